@@ -1,0 +1,55 @@
+namespace Zyr.Widgets;
+
+/// <summary>How the shaper writes digits. <see cref="Context"/> leaves each digit as its author wrote it.</summary>
+public enum NumberFormat { Arabic, Farsi, English, Context }
+
+/// <summary>Turns text in reading order into joined letters in display order, for drawing strictly from left to right.</summary>
+public static class ArabicShaper
+{
+    private static readonly int[] Zeros = [0x0660, 0x06F0, '0'];
+
+    /// <summary>Converts marked-up text, wrapping it when given a line's room. Tags still enclose the same words.</summary>
+    public static string Convert(string text, NumberFormat digits = NumberFormat.Context, bool leftToRight = false, LineRoom? room = null)
+    {
+        var letters = Markup.Parse(text, out var closing);
+        if (!leftToRight)
+            SpreadTrailingTags(letters, closing);
+        var lines = Arrange([.. letters.Select(letter => InDigits(letter, digits))], leftToRight, room);
+        return string.Join('\n', lines.Select(Markup.Write));
+    }
+
+    /// <summary>The lines of a text in display order. Breaks are found in reading order, so lines fill from the right.</summary>
+    public static IEnumerable<List<Letter>> Arrange(List<Letter> letters, bool leftToRight, LineRoom? room)
+    {
+        foreach (var paragraph in LineBreaker.Paragraphs(letters).Select(ArabicJoining.Join))
+        {
+            // Figures and Latin on their own ("12 / 50", "+5%", "Hello!") read as written, even in a right-to-left interface.
+            var levels = Bidi.Levels(paragraph, !leftToRight && paragraph.Exists(letter => Bidi.IsRightToLeft(letter.Code)));
+            foreach (var line in LineBreaker.Lines(paragraph, room))
+                yield return Bidi.Reorder(paragraph[line], levels.AsSpan(line));
+        }
+    }
+
+    /// <summary>
+    /// Tags that open at the very end of a right-to-left text stand at the left edge of the line, so they style all of it.
+    /// Links to shared reports travel through chat in this form.
+    /// </summary>
+    private static void SpreadTrailingTags(List<Letter> letters, TextStyle closing)
+    {
+        var last = letters.FindLast(letter => !letter.IsSpace && letter.Code != '\n').Style;
+        var color = closing.Color == last.Color ? null : closing.Color;
+        var link = closing.Link == last.Link ? null : closing.Link;
+        var underline = closing.Underline && !last.Underline;
+        for (var i = 0; i < letters.Count; i++)
+        {
+            var own = letters[i].Style;
+            letters[i] = letters[i] with { Style = new TextStyle(own.Color ?? color, own.Underline || underline, own.Link ?? link) };
+        }
+    }
+
+    private static Letter InDigits(Letter letter, NumberFormat digits)
+    {
+        var zero = digits == NumberFormat.Context ? 0 : Array.Find(Zeros, zero => letter.Code >= zero && letter.Code <= zero + 9);
+        return zero == 0 ? letter : letter with { Code = Zeros[(int)digits] + letter.Code - zero };
+    }
+}

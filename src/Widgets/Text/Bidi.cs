@@ -1,0 +1,161 @@
+using System.Globalization;
+
+namespace Zyr.Widgets;
+
+/// <summary>The Unicode bidirectional algorithm (UAX #9) for one paragraph, without explicit embeddings.</summary>
+public static class Bidi
+{
+    private const string Opening = "([{";
+    private const string Closing = ")]}";
+    private const string MirrorPairs = "()[]{}<>«»‹›≤≥";
+
+    private enum Kind { Left, Right, ArabicLetter, European, ArabicNumber, Sign, Terminator, Separator, Mark, Neutral }
+
+    public static bool IsRightToLeft(int code) =>
+        code is (>= 0x0590 and <= 0x06FF) or (>= 0x0750 and <= 0x077F) or (>= 0x08A0 and <= 0x08FF)
+            or (>= 0xFB50 and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF);
+
+    public static bool HasRightToLeft(string? text) => text is not null && text.Any(letter => IsRightToLeft(letter));
+
+    internal static bool IsMark(int code) => CharUnicodeInfo.GetUnicodeCategory(code) == UnicodeCategory.NonSpacingMark;
+
+    /// <summary>The embedding level of each letter: odd levels run right to left.</summary>
+    internal static int[] Levels(IReadOnlyList<Letter> letters, bool rightToLeft)
+    {
+        var paragraph = rightToLeft ? Kind.Right : Kind.Left;
+        var kinds = letters.Select(letter => Classify(letter.Code)).ToArray();
+        ResolveWeak(kinds, paragraph);
+        ResolveBrackets(letters, kinds, paragraph);
+        ResolveNeutral(kinds, paragraph);
+        return [.. kinds.Select(kind => kind == Kind.Right ? 1 : kind == Kind.Left && !rightToLeft ? 0 : 2)];
+    }
+
+    /// <summary>One line of a paragraph in display order, with brackets turned round where it runs right to left.</summary>
+    internal static List<Letter> Reorder(List<Letter> line, ReadOnlySpan<int> lineLevels)
+    {
+        var levels = lineLevels.ToArray();
+        var shown = line.Select((letter, i) => levels[i] == 1 ? letter with { Code = Mirror(letter.Code) } : letter).ToList();
+        for (var level = 2; level >= 1; level--)
+        {
+            foreach (var (start, end) in Runs(levels.Length, i => levels[i] >= level))
+                shown.Reverse(start, end - start);
+        }
+        return shown;
+    }
+
+    private static int Mirror(int code) =>
+        code <= char.MaxValue && MirrorPairs.IndexOf((char)code) is >= 0 and var at ? MirrorPairs[at ^ 1] : code;
+
+    private static Kind Classify(int code) => code switch
+    {
+        (>= '0' and <= '9') or (>= 0x06F0 and <= 0x06F9) => Kind.European,
+        (>= 0x0660 and <= 0x0669) or 0x066B or 0x066C => Kind.ArabicNumber,
+        '+' or '-' or '−' => Kind.Sign,
+        '#' or '%' or '°' or '±' or '‰' or '٪' => Kind.Terminator,
+        ',' or '.' or '/' or ':' or '،' or 0x00A0 => Kind.Separator,
+        0x200E => Kind.Left,
+        0x200F => Kind.Right,
+        _ => CharUnicodeInfo.GetUnicodeCategory(code) switch
+        {
+            UnicodeCategory.NonSpacingMark or UnicodeCategory.Format => Kind.Mark,
+            _ when IsRightToLeft(code) => code < 0x0600 ? Kind.Right : Kind.ArabicLetter,
+            UnicodeCategory.CurrencySymbol => Kind.Terminator,
+            <= UnicodeCategory.LetterNumber => Kind.Left,
+            _ => Kind.Neutral,
+        },
+    };
+
+    /// <summary>Rules W1 to W7: marks, numbers and their punctuation take their direction from what stands round them.</summary>
+    private static void ResolveWeak(Kind[] kinds, Kind paragraph)
+    {
+        var strong = paragraph;
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            if (kinds[i] == Kind.Mark)
+                kinds[i] = i == 0 ? paragraph : kinds[i - 1];
+            else if (kinds[i] is Kind.Left or Kind.Right or Kind.ArabicLetter)
+                strong = kinds[i];
+            else if (kinds[i] == Kind.European && strong == Kind.ArabicLetter)
+                kinds[i] = Kind.ArabicNumber;
+        }
+        for (var i = 1; i < kinds.Length - 1; i++)
+        {
+            if (kinds[i - 1] == kinds[i + 1]
+                && (kinds[i], kinds[i - 1]) is (Kind.Sign or Kind.Separator, Kind.European) or (Kind.Separator, Kind.ArabicNumber))
+                kinds[i] = kinds[i - 1];
+        }
+        foreach (var (start, end) in Runs(kinds.Length, i => kinds[i] == Kind.Terminator))
+        {
+            if ((start > 0 && kinds[start - 1] == Kind.European) || (end < kinds.Length && kinds[end] == Kind.European))
+                kinds.AsSpan(start..end).Fill(Kind.European);
+        }
+        strong = paragraph;
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            kinds[i] = kinds[i] switch
+            {
+                Kind.Left => strong = Kind.Left,
+                Kind.Right or Kind.ArabicLetter => strong = Kind.Right,
+                Kind.European when strong == Kind.Left => Kind.Left,
+                Kind.Sign or Kind.Terminator or Kind.Separator => Kind.Neutral,
+                var other => other,
+            };
+        }
+    }
+
+    /// <summary>Rule N0: both brackets of a pair run the same way.</summary>
+    private static void ResolveBrackets(IReadOnlyList<Letter> letters, Kind[] kinds, Kind paragraph)
+    {
+        foreach (var (open, close) in BracketPairs(letters).Order())
+        {
+            var inside = kinds[(open + 1)..close].Where(kind => kind != Kind.Neutral).Select(Direction).ToList();
+            if (inside.Count == 0)
+                continue;
+            var before = Direction(kinds[..open].LastOrDefault(kind => kind != Kind.Neutral, paragraph));
+            kinds[open] = kinds[close] = inside.Contains(paragraph) ? paragraph : before;
+        }
+    }
+
+    private static IEnumerable<(int Open, int Close)> BracketPairs(IReadOnlyList<Letter> letters)
+    {
+        var open = new List<(int Index, char Closer)>();
+        for (var i = 0; i < letters.Count; i++)
+        {
+            var code = letters[i].Code;
+            if (code < 0x80 && Opening.IndexOf((char)code) is >= 0 and var bracket)
+            {
+                open.Add((i, Closing[bracket]));
+            }
+            else if (open.FindLastIndex(entry => entry.Closer == code) is >= 0 and var match)
+            {
+                yield return (open[match].Index, i);
+                open.RemoveRange(match, open.Count - match);
+            }
+        }
+    }
+
+    /// <summary>Rules N1 and N2: neutrals follow their neighbours when those agree, and the paragraph otherwise.</summary>
+    private static void ResolveNeutral(Kind[] kinds, Kind paragraph)
+    {
+        foreach (var (start, end) in Runs(kinds.Length, i => kinds[i] == Kind.Neutral))
+        {
+            var before = start > 0 ? Direction(kinds[start - 1]) : paragraph;
+            var after = end < kinds.Length ? Direction(kinds[end]) : paragraph;
+            kinds.AsSpan(start..end).Fill(before == after ? before : paragraph);
+        }
+    }
+
+    private static Kind Direction(Kind kind) => kind == Kind.Left ? Kind.Left : Kind.Right;
+
+    private static IEnumerable<(int Start, int End)> Runs(int count, Func<int, bool> belongs)
+    {
+        for (var end = 0; end < count; end++)
+        {
+            var start = end;
+            while (end < count && belongs(end))
+                end++;
+            if (end > start)
+                yield return (start, end);
+        }
+    }
+}

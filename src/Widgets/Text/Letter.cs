@@ -1,0 +1,15 @@
+namespace Zyr.Widgets;
+
+/// <summary>One character, or one inline symbol, with the markup in force on it and its place in the source text.</summary>
+public readonly record struct Letter(int Code, TextStyle Style, int Source, string? Symbol = null)
+{
+    /// <summary>The code of a letter that stands for a symbol: the object replacement character, neutral in direction.</summary>
+    public const int SymbolCode = 0xFFFC;
+
+    public bool IsSpace => Code <= char.MaxValue && LineBreaker.IsSpace((char)Code);
+
+    public override string ToString() => Symbol ?? char.ConvertFromUtf32(Code);
+}
+
+/// <summary>What markup says about a letter. The colour is kept as written: six or eight hexadecimal digits.</summary>
+public readonly record struct TextStyle(string? Color = null, bool Underline = false, string? Link = null);

@@ -1,0 +1,46 @@
+namespace Zyr.Widgets;
+
+/// <summary>The room a line has, and how much of it each letter takes.</summary>
+public sealed record LineRoom(float Width, Func<Letter, float> Advance);
+
+/// <summary>Finds where lines end. Words are never split: one that is wider than the line overflows it.</summary>
+public static class LineBreaker
+{
+    /// <summary>The ordinary, thin, hair and zero-width spaces.</summary>
+    public static bool IsSpace(char letter) => letter is ' ' or '\u2009' or '\u200A' or '\u200B';
+
+    /// <summary>The stretches between line feeds, empty ones included.</summary>
+    public static IEnumerable<List<Letter>> Paragraphs(List<Letter> letters)
+    {
+        var start = 0;
+        for (var i = 0; i <= letters.Count; i++)
+        {
+            if (i < letters.Count && letters[i].Code != '\n')
+                continue;
+            yield return letters[start..i];
+            start = i + 1;
+        }
+    }
+
+    /// <summary>The lines of one paragraph; the space at which a line breaks belongs to neither line.</summary>
+    public static IEnumerable<Range> Lines(List<Letter> paragraph, LineRoom? room)
+    {
+        var (start, lastSpace) = (0, -1);
+        var (used, usedToSpace) = (0f, 0f);
+        for (var i = 0; room is not null && i < paragraph.Count; i++)
+        {
+            used += room.Advance(paragraph[i]);
+            if (paragraph[i].IsSpace)
+            {
+                (lastSpace, usedToSpace) = (i, used);
+            }
+            else if (lastSpace > start && MathF.Round(room.Width - used) < 0)
+            {
+                yield return start..lastSpace;
+                start = lastSpace + 1;
+                used -= usedToSpace;
+            }
+        }
+        yield return start..paragraph.Count;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Zyr.Widgets;
+
+/// <summary>
+/// Reads and writes label markup: [RRGGBB], [RRGGBBAA] and [-] (a colour stack), [u], [url=...], and symbols "#000" to "#099".
+/// Tags may be left unclosed; anything else in brackets is plain text.
+/// </summary>
+public static partial class Markup
+{
+    [GeneratedRegex(@"\G\[(?:[0-9a-fA-F]{6}|[0-9a-fA-F]{8}|-|/?u|/url|url=[^\]]*)\]")]
+    private static partial Regex Tag { get; }
+
+    [GeneratedRegex(@"\G#0[0-9]{2}")]
+    private static partial Regex Symbol { get; }
+
+    /// <param name="closing">The style still in force at the end of the text.</param>
+    public static List<Letter> Parse(string text, out TextStyle closing, bool readTags = true)
+    {
+        var letters = new List<Letter>(text.Length);
+        var outerColors = new Stack<string?>();
+        closing = default;
+        for (int at = 0, length; at < text.Length; at += length)
+        {
+            if (readTags && text[at] == '[' && Tag.Match(text, at) is { Success: true } tag)
+            {
+                closing = Apply(tag.Value[1..^1], closing, outerColors);
+                length = tag.Length;
+            }
+            else if (text[at] == '#' && Symbol.Match(text, at) is { Success: true } symbol)
+            {
+                letters.Add(new Letter(Letter.SymbolCode, closing, at, symbol.Value));
+                length = symbol.Length;
+            }
+            else
+            {
+                Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out length);
+                if (rune.Value != '\r')
+                    letters.Add(new Letter(rune.Value, closing, at));
+            }
+        }
+        return letters;
+    }
+
+    /// <summary>Writes letters back with every tag closed, so the result can be set inside other markup.</summary>
+    public static string Write(IEnumerable<Letter> letters)
+    {
+        var text = new StringBuilder();
+        TextStyle open = default;
+        foreach (var letter in letters)
+        {
+            Switch(text, open, letter.Style);
+            open = letter.Style;
+            text.Append(letter.ToString());
+        }
+        Switch(text, open, default);
+        return text.ToString();
+    }
+
+    public static string Strip(string text) => string.Concat(Parse(text, out _));
+
+    private static TextStyle Apply(string tag, TextStyle style, Stack<string?> outerColors)
+    {
+        switch (tag)
+        {
+            case "-": return style with { Color = outerColors.TryPop(out var outer) ? outer : null };
+            case "u" or "/u": return style with { Underline = tag == "u" };
+            case "/url": return style with { Link = null };
+            case ['u', 'r', 'l', '=', .. var link]: return style with { Link = link };
+            default:
+                outerColors.Push(style.Color);
+                return style with { Color = tag };
+        }
+    }
+
+    private static void Switch(StringBuilder text, TextStyle from, TextStyle to)
+    {
+        if (from == to)
+            return;
+        text.Append(from.Color is null ? "" : "[-]").Append(from.Underline ? "[/u]" : "").Append(from.Link is null ? "" : "[/url]");
+        text.Append(to.Link is null ? "" : $"[url={to.Link}]").Append(to.Underline ? "[u]" : "");
+        text.Append(to.Color is null ? "" : $"[{to.Color}]");
+    }
+}

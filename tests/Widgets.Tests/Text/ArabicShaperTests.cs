@@ -1,0 +1,60 @@
+namespace Zyr.Widgets.Tests;
+
+public class ArabicShaperTests
+{
+    private static readonly LineRoom TenLetters = new(10, _ => 1);
+
+    [Theory]
+    [InlineData("قلعة", "FE94 FECC FEE0 FED7")] // initial, medial and final forms
+    [InlineData("ورد", "FEA9 FEAD FEED")] // letters that never join onwards
+    [InlineData("سلام", "FEE1 FEFC FEB3")] // lam-alef after a joining letter
+    [InlineData("الأمير", "FEAE FEF4 FEE3 FEF7 FE8D")] // lam-alef on its own
+    [InlineData("بنّاء", "FE80 FE8E 0651 FEE8 FE91")] // a mark does not break the join; hamza does
+    [InlineData("لّا", "0651 FEFB")] // nor does a mark break the ligature
+    [InlineData("بـ", "0640 FE91")]
+    [InlineData("یک", "FB8F FBFE")]
+    public void Letters_take_their_joined_forms(string word, string codes) =>
+        Assert.Equal(codes, string.Join(' ', ArabicShaper.Convert(word).Select(letter => $"{(int)letter:X4}")));
+
+    // The letters of these lines never join, so each stands for itself and only the order is at stake.
+    [Theory]
+    [InlineData("ر 12 د", "د 12 ر")]
+    [InlineData("ر 1,500.5 02:41:30", "02:41:30 1,500.5 ر")]
+    [InlineData("ر Sir John 3 د", "د Sir John 3 ر")]
+    [InlineData("ر +5%", "%5+ ر")]
+    [InlineData("ر (د) و", "و (د) ر")]
+    [InlineData("ر (VIP) 2", "2 (VIP) ر")]
+    [InlineData("ر K(1)", "K(1) ر")]
+    [InlineData("(ZYR) ر!", "!ر (ZYR)")]
+    [InlineData("ر #007 د", "د #007 ر")]
+    [InlineData("12 / 50", "12 / 50")]
+    [InlineData("Hello!", "Hello!")]
+    [InlineData("ر د\r\n\nو\n", "د ر\n\nو\n")]
+    public void Mixed_lines_come_out_in_display_order(string line, string shown) => Assert.Equal(shown, Unjoined(line));
+
+    [Theory]
+    [InlineData("ر [9D1E0C]د و[-] ز", "ز [9D1E0C]و د[-] ر")]
+    [InlineData("[111111]ر[222222]د[-]و", "[111111]و[-][222222]د[-][111111]ر[-]")]
+    [InlineData("ر [url=1,2][u]د", "[url=1,2][u]د[/u][/url] ر")]
+    [InlineData("ر د [url=7][u][9d1e0c] ", "[url=7][u][9d1e0c]  د ر[-][/u][/url]")]
+    [InlineData("[ZYR] ر", "ر [ZYR]")]
+    public void Tags_still_enclose_the_same_words(string line, string shown) => Assert.Equal(shown, Unjoined(line));
+
+    [Theory]
+    [InlineData("ررر ددد ووو ززز", "ددد ررر\nززز ووو")]
+    [InlineData("ر one two three", "one two ر\nthree")]
+    [InlineData("رررررررررررر د", "رررررررررررر\nد")]
+    [InlineData("ررر [9D1E0C]ددد ووو[-]", "[9D1E0C]ددد[-] ررر\n[9D1E0C]ووو[-]")]
+    public void Lines_fill_in_reading_order(string text, string shown) => Assert.Equal(shown, Unjoined(text, TenLetters));
+
+    [Theory]
+    [InlineData(NumberFormat.English, "112")]
+    [InlineData(NumberFormat.Arabic, "١١٢")]
+    [InlineData(NumberFormat.Farsi, "۱۱۲")]
+    [InlineData(NumberFormat.Context, "1١٢")]
+    public void Digits_follow_the_number_format(NumberFormat digits, string shown) =>
+        Assert.Equal($"[112233]{shown}[-]", ArabicShaper.Convert("[112233]1١٢", digits));
+
+    private static string Unjoined(string text, LineRoom? room = null) => ArabicShaper.Convert(text, room: room)
+        .Replace('\uFEAD', 'ر').Replace('\uFEA9', 'د').Replace('\uFEED', 'و').Replace('\uFEAF', 'ز');
+}
