@@ -1,0 +1,40 @@
+namespace Zyr.MVC;
+
+/// <summary>The controller of one view, registered for as long as the view lives.</summary>
+public interface IMediator
+{
+    string MediatorName { get; }
+    object? ViewComponent { get; set; }
+    Interests ListNotificationInterests();
+    void OnRegister();
+    void OnRemove();
+}
+
+/// <summary>The notifications a mediator listens to: one handler per name, bound in the order listed.</summary>
+public sealed class Interests : Dictionary<string, Action<INotification>>
+{
+    /// <summary>Adds a handler that has no use for the notification itself.</summary>
+    public void Add(string name, Action handler) => Add(name, _ => handler());
+}
+
+/// <summary>Base of all view controllers.</summary>
+public class Mediator(string? mediatorName = null, object? viewComponent = null) : Notifier, IMediator
+{
+    // Not public, so that every subclass can declare its own NAME without hiding this one.
+    private const string NAME = "Mediator";
+
+    public string MediatorName { get; } = mediatorName ?? NAME;
+    public object? ViewComponent { get; set; } = viewComponent;
+
+    public virtual Interests ListNotificationInterests() => [];
+
+    public virtual void OnRegister() { }
+
+    public virtual void OnRemove() { }
+}
+
+/// <summary>A mediator that knows the class of its view.</summary>
+public class Mediator<TView>(string mediatorName, TView view) : Mediator(mediatorName, view) where TView : class
+{
+    public TView View => (TView)ViewComponent!;
+}

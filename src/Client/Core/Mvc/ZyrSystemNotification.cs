@@ -1,0 +1,9 @@
+namespace Zyr.MVC;
+
+/// <summary>Reports that a notification handler or a command threw.</summary>
+public sealed class ZyrSystemNotification(string error) : Notification(SYSTEM_ERROR_MSG)
+{
+    public const string SYSTEM_ERROR_MSG = "SYSTEM_ERROR_MSG";
+
+    public string err { get; } = error;
+}

@@ -1,0 +1,40 @@
+namespace Zyr.MVC;
+
+/// <summary>Keeps the mediator of the view beside it registered for as long as the view's node lives.</summary>
+public sealed class __RegisterMediator : Component
+{
+    /// <summary>Also drops the mediator while the view is disabled; the next enabling makes a fresh one.</summary>
+    public bool IsDestroyOnDisable;
+
+    public IMediator? Mediator { get; private set; }
+
+    protected override void Awake() => RegistTarget();
+
+    protected override void OnEnable() => RegistTarget();
+
+    protected override void OnDisable()
+    {
+        if (IsDestroyOnDisable)
+            OnDestroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Mediator is null)
+            return;
+        Facade.Instance.RemoveMediator(Mediator.MediatorName);
+        Mediator = null;
+    }
+
+    private void RegistTarget()
+    {
+        if (Mediator is not null || RegisterAttribute.Create(FindScriptWithRegisterAttr()) is not { } mediator)
+            return;
+        Mediator = mediator;
+        Facade.Instance.RemoveMediator(mediator.MediatorName);
+        Facade.Instance.RegisterMediator(mediator);
+    }
+
+    private Component? FindScriptWithRegisterAttr() =>
+        Node.Components.LastOrDefault(component => component.GetType().IsDefined(typeof(RegisterAttribute), inherit: true));
+}

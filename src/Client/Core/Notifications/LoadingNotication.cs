@@ -1,0 +1,22 @@
+namespace Zyr.Core;
+
+/// <summary>Moves the loading bar to a percentage or, without one, says that loading is over.</summary>
+public sealed class LoadingNotication : Notification
+{
+    public const string LOADING = "loadingNotification";
+    public const string LOADING_OK = "LOADING_OK";
+
+    public LoadingNotication() : base(LOADING_OK) { }
+
+    public LoadingNotication(int percent) : base(LOADING) => Percent = percent;
+
+    public int Percent { get; }
+}
+
+/// <summary>A line of text for the loading screen.</summary>
+public sealed class LoadingMessageNotication(string message) : Notification(LOADING_MESSAGE)
+{
+    public const string LOADING_MESSAGE = "loadingMessageNotication";
+
+    public string Message { get; } = message;
+}

@@ -1,0 +1,18 @@
+namespace Zyr.Core;
+
+/// <summary>Which build of the client is running.</summary>
+public static class ZyrVersion
+{
+    public const string GAME_VERSION = "3.1.4";
+    public const string BUILD_VERSION = "183";
+
+    /// <summary>Raised by the server whenever the bundle manifest changes.</summary>
+    public static int bundle_version_cachebreaker { get; set; } = 1;
+
+    /// <summary>Selects the development paths, such as the developer login panel. Off unless the "dev" setting is "true".</summary>
+    public static bool IsDev => App.Setting("dev") == "true";
+
+    public static bool IsProdEnv => NetAPI.IsProd;
+
+    public static string BundleCacheId => $"{bundle_version_cachebreaker}_{GAME_VERSION}";
+}
