@@ -1,0 +1,219 @@
+namespace Zyr.Net;
+
+// The login chain, in which each reply starts the next step, and its short form after a reconnect.
+public sealed partial class NetProxy
+{
+    private const int AllChats = -1;
+    private const int CrossKingdomChat = 6;
+
+    private static int DeviceTime => ExtraMethods.ToUnixTime(Time.UtcNow);
+
+    public void ConnectServer(string url)
+    {
+        Enter(LoadingStep.CONNECT_LINESERVER);
+        Open(url, VerifyLineServer);
+    }
+
+    public void VerifyLineServer()
+    {
+        Enter(LoadingStep.VERIFY_LINESERVER);
+        ZyrNet.Instance.Send<ZyrServer.ReceiveVerifyLineServerVO>(NetAPI.LINE_SERVER, Cmd.VerifyLineServer, ZyrPlatform.LineSvrArgs(), reply =>
+        {
+            if (reply is { succ: 0, port: >= 1 })
+                FollowRedirect(reply);
+            else if (reply.maintaince_time > DeviceTime)
+                SendNotification(new NetErrorNotication(NetErrorNotication.SERVER_MAINTANCE, reply.maintaince_time));
+            else if (reply is { succ: 1, userid: not 0 })
+                AcceptLogin(reply);
+        });
+    }
+
+    public void ConnectGameServer()
+    {
+        Enter(LoadingStep.CONNECT_GAMESERVER);
+        ZyrLog.PrintfWarning("Start ConnectGameServer ...");
+        Open(NetAPI.GAME_SERVER, VerifyGameServer);
+    }
+
+    public void VerifyGameServer()
+    {
+        Enter(LoadingStep.VERIFY_GAMESERVER);
+        LogInAndSetClock(VerifyPlayer);
+    }
+
+    public void VerifyPlayer()
+    {
+        Enter(LoadingStep.VERIFY_PLAYER);
+        ZyrLog.Printf("---- #5 check player . ");
+        Send<ZyrServer.ReceiveCheckPlayerVO>(Cmd.VerifyPlayer, [], reply =>
+        {
+            if (reply.succ != 1) return;
+            OnGetKingdomList();
+            StartGame();
+        });
+    }
+
+    public void StartGame()
+    {
+        Enter(LoadingStep.START_GAME_SERVER);
+        ZyrLog.Printf("---- #5 start game . ");
+        Send<ZyrServer.ReceiveStartGameVO>(Cmd.StartGame, AccountProxy.StartGameArgs(), reply =>
+        {
+            ZyrLog.Printf("---- #6 start game receive. ");
+            if (reply.succ == 1)
+            {
+                InitPlayerInfo();
+                ZyrPlatform.TrackLoginGameServerEvent();
+            }
+            else if (DeviceTime < reply.forbid_endtime)
+            {
+                SendNotification(new NetErrorNotication(NetErrorNotication.FORBID_LOGIN, reply.forbid_endtime));
+            }
+        });
+    }
+
+    public void InitPlayerInfo()
+    {
+        Enter(LoadingStep.INIT_PLAYER_INFO);
+        Send<ZyrServer.ReceiveInitPlayerVO>(Cmd.InitPlayer, [], player =>
+        {
+            ZyrLog.Printf("---- #7 init player. ");
+            if (player.player_id <= 0) return;
+            PlayerProxy.Instance.Seed(player);
+            if (player.bundle_version_cachebreaker > 0) ZyrVersion.bundle_version_cachebreaker = player.bundle_version_cachebreaker;
+            SDKTrackerCallbacks.UploadUserData();
+            ZyrPlatform.ChangeSDKLanguage(LanguageManager.currentLanguage);
+            InitAllianceInfo();
+        });
+    }
+
+    public void InitAllianceInfo()
+    {
+        Enter(LoadingStep.INIT_ALLIANCE_INFO);
+        if (PlayerProxy.Instance.allianceID < 1)
+            Continue();
+        else
+            OnGetAllianceInfo(PlayerProxy.Instance.allianceID, Continue);
+
+        void Continue()
+        {
+            InitCityInfo();
+            SDKTrackerCallbacks.UploadUserAllianceData();
+        }
+    }
+
+    public void InitCityInfo()
+    {
+        Enter(LoadingStep.INIT_CITY_INFO);
+        Send<ZyrServer.ReceiveInitCityVO>(Cmd.InitCity, [], city =>
+        {
+            ZyrLog.Printf("---- #8 init city. ");
+            Seed(city);
+            InitTroopInfo();
+        });
+    }
+
+    public void InitTroopInfo()
+    {
+        Enter(LoadingStep.INIT_TROOPS_INFO);
+        ZyrLog.Printf("---- #9 init troop. ");
+        Send<ZyrServer.ApiPlayerTroops>(Cmd.InitTroops, [], reply =>
+        {
+            CityProxy.Instance.SeedTroops(reply.troops);
+            CityProxy.Instance.SeedTraps(reply.traps);
+            HospitalProxy.Instance.SeedHospital(reply.hold_troops);
+            NetConnectOver();
+        });
+    }
+
+    public void NetConnectOver() => Notify("loadGDSNotification");
+
+    public void InitJobInfo(Action? callback) => Send<ZyrServer.ReceiveInitJobListVO>(Cmd.InitJobs, [], reply =>
+    {
+        CityProxy.Instance.SeedWorkers(reply.list);
+        if (reply.alliance_list is not null) CityProxy.Instance.SeedWorkers(reply.alliance_list);
+        callback?.Invoke();
+    });
+
+    public void ReconnectLineServer() => VerifyLineServer();
+
+    public void ReconnectGameServer(Action? callback) => LogInAndSetClock(() =>
+        Send<ZyrServer.ReceiveStartGameVO>(Cmd.StartGame, AccountProxy.StartGameArgs(), reply =>
+        {
+            if (reply.succ != 1) return;
+            Notify("reconnect_game");
+            callback?.Invoke();
+        }));
+
+    /// <summary>Reads again what may have changed while the link was down.</summary>
+    public void SendReconnectProtocol()
+    {
+        InitJobInfo(null);
+        GetCrossServerList(false);
+        Send<ZyrServer.ReceiveInitCityVO>(Cmd.InitCity, [], Seed);
+        Send<ZyrServer.ReceiveInitPlayerVO>(Cmd.InitPlayer, [], PlayerProxy.Instance.Seed);
+        MessageProxy.Instance.RequestMessages();
+        OnGetChatCache(AllChats);
+    }
+
+    public void OnGetChatCache(int type) => Send<ZyrServer.ChatListVO>(
+        Cmd.ChatCache, new() { ["chat_type"] = 0, ["page"] = 0, ["chat_id"] = PlayerProxy.Instance.allianceID }, reply =>
+        {
+            if (type != CrossKingdomChat)
+            {
+                ChatProxy.Instance.SeedKingdomList(reply.world, reply.world_max_count, true);
+                ChatProxy.Instance.SeedAllianceList(reply.alliance, reply.alliance_max_count, true);
+            }
+            ChatProxy.Instance.SeedCrossList(reply.cross_kingdom, reply.cross_kingdom_max_count, true);
+            SendNotification(new ChatNotification("REFRESH_CHAT_MSG"));
+        });
+
+    private static void Enter(LoadingStep step) => StartUpProxy.Instance.LoadingStep = step;
+
+    private static void Open(string url, Action opened, bool isGuest = false) =>
+        ZyrNet.Instance.Open<Dictionary<string, string>>(url, _ => opened(), isGuest);
+
+    private static void LogInAndSetClock(Action loggedIn)
+    {
+        var departure = DeviceTime;
+        Send<ZyrServer.ReceiveVerifyGameServerVO>(Cmd.VerifyGameServer, AccountProxy.GameSvrArgs(ZyrGameVO.kid), reply =>
+        {
+            if (reply.code != 1) return;
+            Settings.ServerTime = reply.server_time + (DeviceTime - departure) / 2;
+            loggedIn();
+        });
+    }
+
+    private void FollowRedirect(ZyrServer.ReceiveVerifyLineServerVO reply)
+    {
+        ZyrNet.Instance.DelayClose(NetAPI.LINE_SERVER, null);
+        NetAPI.LINE_SERVER_IP = reply.ip ?? "";
+        NetAPI.LINE_PORT = reply.port.ToString();
+        NetAPI.LINE_SERVER = NetAPI.SocketUrl(NetAPI.LINE_SERVER_IP, NetAPI.LINE_PORT);
+        ConnectServer(NetAPI.LINE_SERVER);
+    }
+
+    private void AcceptLogin(ZyrServer.ReceiveVerifyLineServerVO reply)
+    {
+        ZyrPrefs.SetNewGameFlag(0);
+        PlayerProxy.Instance.UserId = reply.userid;
+        AccountProxy.UserID = reply.userid;
+        AccountProxy.OrgMobileID = reply.org_mobile_id ?? "";
+        AccountProxy.LOGIN_TOKEN = reply.token ?? "";
+        ZyrNet.Instance.DelayClose(NetAPI.LINE_SERVER, () => SimpleTimerInvokeProxy.Instance.OnDispose());
+
+        NetAPI.GAME_SERVER_IP = reply.ip ?? "";
+        NetAPI.GAME_PORT = NetAPI.WS_PORT(reply.port.ToString());
+        NetAPI.GAME_SERVER = NetAPI.SocketUrl(NetAPI.GAME_SERVER_IP, reply.port.ToString());
+        NetAPI.GDS_SERVER = reply.gds_url ?? "";
+        NetAPI.VERSION_SERVER = NetAPI.BUNDLE_SERVER = reply.bundle_url ?? "";
+        NetAPI.UPGRADE_SERVER = reply.upgrade_url ?? "";
+
+        ZyrGameVO.CurrentKid = reply.current_world;
+        ZyrGameVO.kid = reply.current_world;
+        AccountProxy.newUser = reply.new_user;
+        AppsFlyerProxy.setCustomerUserID(reply.userid.ToString());
+        AppsFlyerProxy.InitAppsFlyer();
+        ConnectGameServer();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Zyr.Net;
+
+/// <summary>
+/// The one place where the client asks the game server for anything: an operation per request, a file per family.
+/// This file holds the steps that the operations share.
+/// </summary>
+public sealed partial class NetProxy() : Proxy(NAME, null)
+{
+    public new const string NAME = "NetProxy";
+
+    private const string ToastIcon = "common_tanhao";
+
+    public static NetProxy Instance => Find<NetProxy>(NAME)!;
+
+    /// <summary>Sends to the own kingdom. An ordinary error ends at <paramref name="onError"/> when given, otherwise in an alert.</summary>
+    private static void Send<T>(
+        int cmd, Dictionary<string, object>? args, Action<T> onReply,
+        NetIndicatorVO? indicator = null, Action<ServerPacket.Error>? onError = null)
+    {
+        NetIndicatorManager.Instance.ShowIndicator(cmd, indicator);
+        ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, args, onReply, onError);
+    }
+
+    /// <summary>Sends to the own kingdom. An error goes to the given actions and then, always, to its alert.</summary>
+    private static void Send1<T>(
+        int cmd, Dictionary<string, object>? args, Action<T> onReply,
+        NetIndicatorVO? indicator = null, Action? onError = null, Action<int>? onErrorNumber = null)
+    {
+        NetIndicatorManager.Instance.ShowIndicator(cmd, indicator);
+        ZyrNet.Instance.Send1(NetAPI.GAME_SERVER, cmd, args, onReply, onError, onErrorNumber);
+    }
+
+    /// <summary>Sends to the foreign kingdom being viewed, over its guest connection.</summary>
+    private static void GuestSend<T>(
+        int cmd, Dictionary<string, object>? args, Action<T> onReply,
+        NetIndicatorVO? indicator = null, Action<ServerPacket.Error>? onError = null)
+    {
+        NetIndicatorManager.Instance.ShowIndicator(cmd, indicator);
+        ZyrNet.Instance.GuestSend(ServerProxy.Instance.GetCurrentServerVO()!.Address, cmd, args, onReply, onError);
+    }
+
+    /// <summary>The check before spending gold; opens the purchase window when the player is short.</summary>
+    private static bool CanPay(long gold) => PlayerProxy.Instance.HasEnoughGold((int)gold, true);
+
+    private static void Notify(string name) => Zyr.MVC.Facade.Instance.SendNotification(new DefaultNotication(name));
+
+    private static void Toast(string key, Dictionary<string, object>? args = null) =>
+        ToasterProxy.Instance.ShowToaster(I18n.T(key, args), ToastIcon, 0);
+
+    // Each of these hands a common section of a reply to the proxy that owns it, and ignores an absent one.
+    private static void Seed(ZyrServer.ApiPlayerConfig? config) => PlayerProxy.Instance.SeedConfig(config);
+
+    private static void Seed(ZyrServer.ApiResourceVO? resources) => PlayerProxy.Instance.SeedResource(resources);
+
+    private static void Seed(ZyrServer.ApiJobVO? job) => CityProxy.Instance.SeedWorker(job, false);
+
+    private static void Seed(ZyrServer.ApiBuildingVO? building) => CityProxy.Instance.SeedBuilding(building, false);
+
+    private static void Seed(ZyrServer.ReceiveInitCityVO? city) => CityProxy.Instance.Seed(city, false);
+
+    private static void SeedItems(Dictionary<string, int>? totals) => ItemProxy.Instance.ChangePlayerItems(totals);
+}
