@@ -14,6 +14,8 @@ public static class JsonUtil
 
     private static readonly JsonSerializerSettings Writing = new() { ContractResolver = Members, Converters = [new StringEnumConverter()] };
 
+    private static readonly JsonSerializerSettings SparseWriting = new(Writing) { NullValueHandling = NullValueHandling.Ignore };
+
     private static readonly JsonSerializerSettings Reading = new()
     {
         ContractResolver = Members,
@@ -26,11 +28,17 @@ public static class JsonUtil
 
     public static string ToJson(object? obj) => JsonConvert.SerializeObject(obj, Writing);
 
+    /// <summary>Leaves null members out, as a server leaves out the sections that did not change.</summary>
+    public static string ToSparseJson(object? obj) => JsonConvert.SerializeObject(obj, SparseWriting);
+
     /// <summary>A key that is missing or null leaves its member at the initial value; an undeclared key is ignored.</summary>
     /// <returns>Null for an empty text and for "null".</returns>
     public static T? ToObject<T>(string json) => JsonConvert.DeserializeObject<T>(json, Reading);
 
     public static object? ToObject(string json, Type type) => JsonConvert.DeserializeObject(json, type, Reading);
+
+    /// <summary>Reads a list written with braces, such as "{{1,6},{2,3}}"; an empty text has no rows.</summary>
+    public static int[][] ToRows(string? list) => ToObject<int[][]>((list ?? "").Replace('{', '[').Replace('}', ']')) ?? [];
 
     /// <summary>Leaves computed properties out: only what a record stores travels.</summary>
     private sealed class StoredMembers : DefaultContractResolver

@@ -1,5 +1,3 @@
-using ZyrClient;
-
 namespace ZyrServer;
 
 /// <summary>A change in the attacks heading for the player.</summary>
@@ -145,7 +143,7 @@ public sealed class WarRallUnlockSlotResponseVO : ZyrServerVO
 }
 
 /// <summary>A rally of the player's alliance: <c>a_</c> is the attacker, <c>d_</c> the defender.</summary>
-public sealed class RallyAttackVO : ZyrClientVO
+public sealed class RallyAttackVO : ZyrServerVO
 {
     public int d_objtype;
     public int d_obj_typeid;
@@ -198,7 +196,7 @@ public sealed class RallyMemberVO : ZyrServerVO
 }
 
 /// <summary>A rally against the player's alliance: <c>a_</c> is the attacker, <c>d_</c> the defender.</summary>
-public sealed class RallyDefendVO : ZyrClientVO
+public sealed class RallyDefendVO : ZyrServerVO
 {
     public int d_objtype;
     public int d_obj_typeid;

@@ -17,7 +17,8 @@ public sealed partial class NetProxy
     public void VerifyLineServer()
     {
         Enter(LoadingStep.VERIFY_LINESERVER);
-        ZyrNet.Instance.Send<ZyrServer.ReceiveVerifyLineServerVO>(NetAPI.LINE_SERVER, Cmd.VerifyLineServer, ZyrPlatform.LineSvrArgs(), reply =>
+        var args = ZyrPlatform.LineSvrArgs();
+        ZyrNet.Instance.Send<ZyrServer.ReceiveVerifyLineServerVO>(NetAPI.LINE_SERVER, Cmd.VerifyLineServer, args, reply =>
         {
             if (reply is { succ: 0, port: >= 1 })
                 FollowRedirect(reply);
@@ -93,7 +94,7 @@ public sealed partial class NetProxy
         if (PlayerProxy.Instance.allianceID < 1)
             Continue();
         else
-            OnGetAllianceInfo(PlayerProxy.Instance.allianceID, Continue);
+            OnGetAllianceInfo(PlayerProxy.Instance.allianceID, _ => Continue());
 
         void Continue()
         {
