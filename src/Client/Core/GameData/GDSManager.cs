@@ -1,0 +1,80 @@
+namespace Zyr.Core;
+
+/// <summary>
+/// Brings the game-data tables into place during login, and is their source from then on:
+/// the tables and lookups themselves are in <see cref="GameTables"/> and <see cref="GameLookups"/>.
+/// </summary>
+public sealed class GDSManager : Proxy, IGameData
+{
+    public const string NAME = "GDSManager";
+
+    // This run's downloads, which stay readable even when the cache cannot be written.
+    private readonly Dictionary<string, string> downloaded = [];
+
+    public GDSManager() : base(NAME) => Cache = new TableCache(GetGDS);
+
+    public static GDSManager Instance => Find<GDSManager>(NAME)!;
+
+    public TableCache Cache { get; }
+
+    /// <summary>Runs the callback once every table is in place and the word filter and the texts are loaded.</summary>
+    public void Load(Action callback) => GDSVersionController.Instance.CheckRemoteVersion(() => DownloadnCacheGDS(callback));
+
+    /// <summary>The text of a table, or null when the server did not name it.</summary>
+    public string? GetGDS(string gds)
+    {
+        if (!GDSVersionController.Instance.GDStatus.TryGetValue(gds, out var status))
+        {
+            ZyrLog.Printf($"GDS: {gds} not find!");
+            return null;
+        }
+        return status.readFromLocalCache
+            ? downloaded.GetValueOrDefault(gds) ?? FileSystem.ReadAllText(GDSVersionController.GetLocalCachePath(gds, status.latestVersion))
+            : Resources.LoadText(GDSVersionController.GetBuildinPath(gds));
+    }
+
+    public void InitWordFilter()
+    {
+        StartUpProxy.Instance?.ProcessDynamicStep();
+        foreach (var word in Cache.ByPosition<WordFilterGDS>(GDS.GDS_filter_char))
+            WordFilterSystem.Ins.AddWord(word.STR_CONTENT);
+    }
+
+    public void InitI18n()
+    {
+        StartUpProxy.Instance?.ProcessDynamicStep();
+        var texts = Cache.ByPosition<LocalizationGDS>(GDSVersionController.GDS_language);
+        I18n.Init(texts.ToDictionary(text => text.S_KEY, text => text.S_CONTENT));
+    }
+
+    private void DownloadnCacheGDS(Action callback)
+    {
+        var versions = GDSVersionController.Instance;
+        if (versions.gds_download_count == 0)
+            CoroutineSystem.Instance.PollingInitGDS(callback);
+        foreach (var (name, status) in versions.GDStatus.Where(table => table.Value.needDownload))
+        {
+            CoroutineSystem.Instance.SyncDownload(
+                GDSVersionController.GetDownloadUrl(name, status.latestVersion),
+                response => OnComplete(response, versions, callback),
+                new DownLoadRequest(name, DownLoadType.TXT));
+        }
+    }
+
+    private void OnComplete(DownLoadResponse response, GDSVersionController versions, Action callback)
+    {
+        // A download that outlived a restart must not count towards the new login.
+        if (versions != GDSVersionController.Instance)
+            return;
+        if (response.data is not string text)
+        {
+            SendNotification(new NetErrorNotication(null, ZyrWebSocketErrors.CONNECT_FAILED, null));
+            return;
+        }
+        downloaded[response.tag] = text;
+        FileSystem.WriteToCacheFile(GDSVersionController.GetLocalCachePath(response.tag, versions.GDStatus[response.tag].latestVersion), text);
+        StartUpProxy.Instance?.ProcessDynamicStep();
+        if (--versions.gds_download_count == 0)
+            CoroutineSystem.Instance.PollingInitGDS(callback);
+    }
+}

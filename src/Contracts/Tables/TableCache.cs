@@ -1,0 +1,32 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Zyr.Contracts;
+
+/// <summary>Keeps each table, and each index over one, from its first use. A read that fails keeps nothing.</summary>
+public sealed class TableCache(Func<string, string?> textOf)
+{
+    private readonly ConcurrentDictionary<string, object> kept = [];
+
+    public List<T> ByHeader<T>(string table) where T : new() => Read(table, CSVRowMap.ByHeader<T>);
+
+    public List<T> ByPosition<T>(string table) where T : new() => Read(table, CSVRowMap.ByPosition<T>);
+
+    /// <summary>Builds a value once; the calling member's name is what it is kept under.</summary>
+    public T Keep<T>(Func<T> build, [CallerMemberName] string key = "") where T : class =>
+        (T)kept.GetOrAdd(key, static (_, make) => make(), build);
+
+    private List<T> Read<T>(string table, Func<CsvTable, List<T>> map) => Keep(
+        () =>
+        {
+            try
+            {
+                return map(CsvTable.Parse(textOf(table) ?? throw new KeyNotFoundException($"There is no table {table}.")));
+            }
+            catch (FormatException malformed)
+            {
+                throw new FormatException($"{table}: {malformed.Message}", malformed);
+            }
+        },
+        table);
+}
