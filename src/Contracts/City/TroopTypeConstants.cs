@@ -11,4 +11,13 @@ public static class TroopTypeConstants
 
     /// <summary>Unit ids are class × 100 + level for troops; traps start here.</summary>
     public const int FIRST_TRAP_ID = 500;
+
+    /// <summary>The bonus that shortens the training of a class; traps only have the general one.</summary>
+    public static PropertyConstants SpeedProperty(int troopType) => OfClass(PropertyConstants.TRAINING_SPEED, troopType);
+
+    /// <summary>The bonus that enlarges a training order of a class.</summary>
+    public static PropertyConstants VolumeProperty(int troopType) => OfClass(PropertyConstants.TRAINING_VOLUME, troopType);
+
+    private static PropertyConstants OfClass(PropertyConstants general, int troopType) =>
+        troopType is >= BARRACKS and <= CHARIOT ? general + 10 * troopType : general;
 }

@@ -1,0 +1,167 @@
+namespace ZyrClient;
+
+/// <summary>One timed job that the server runs. A finished job goes idle, and its record serves the next job of that id and type.</summary>
+public class Worker : ZyrClientVO
+{
+    public WorkerType type;
+    public int sub_type;
+    public int playerId;
+    public long allianceId;
+    public long id;
+    public int forHelp;
+    public int maxHelpCount;
+    public int helpCount;
+    public int start_time;
+    public int end_time;
+
+    /// <summary>The duration as first seen. It outlives a speed-up, so that progress jumps ahead.</summary>
+    public int resDuration;
+
+    /// <summary>For the hired builder: the server time until which he stays.</summary>
+    public int life_time;
+    public int jw_channel;
+
+    public BuildingWorker? buildingWorker;
+    public ResearchWorker? researchWorker;
+    public AllianceResearchWorker? allianceResearchWorker;
+    public TroopWorker? troopWorker;
+    public MarchWorker? marchWorker;
+    public HospitalWorker? hospitalWorker;
+    public EquipWorker? equipWorker;
+
+    public WorkerStatus status
+    {
+        get;
+        set => (previousStatus, field) = (field, value);
+    }
+
+    public WorkerStatus previousStatus { get; private set; }
+
+    public string uid => $"{id}_{type}_{sub_type}";
+
+    public bool IsIdle => status == WorkerStatus.IDLE;
+    public bool isBusy => status == WorkerStatus.BUSY;
+    public bool IsFinish => Settings.ServerTime > end_time && IsIdle;
+    public bool ReachEndTime => end_time >= 1 && Settings.ServerTime > end_time;
+
+    public int duration => end_time - start_time;
+    public int Lefttime => SecondsLeft(start_time, end_time);
+    public int RallyLefttime => marchWorker is null ? 0 : SecondsLeft(marchWorker.rally_start_time, marchWorker.rally_end_time);
+
+    /// <summary>Progress; not clamped, so it passes 1 while a job waits to be collected.</summary>
+    public float percent => IsFinish || resDuration == 0 ? 1 : (float)(resDuration + Settings.ServerTime - end_time) / resDuration;
+
+    /// <summary>The gold that finishes the job now. A builder beyond the free time pays for all the time left.</summary>
+    public float LeftTime2Gold => type == WorkerType.BUILDING && Lefttime <= CityProxy.Instance.getBuildingFreeTime()
+        ? 0
+        : Utils.res2Gold(TimeResGoldGDS.TIME, Lefttime);
+
+    public bool isPayBuildingWorker => jw_channel >= 1 && type == WorkerType.BUILDING;
+    public bool HaveHospitalTroops => hospitalWorker?.troop_list is not null;
+    public bool isTrapWorker => type == WorkerType.TRAP;
+    public bool isTroopWorker => type is >= WorkerType.BARRACKS and <= WorkerType.CHAIOT;
+    public bool IsTrainWorker => isTroopWorker || isTrapWorker;
+    public bool IsBuffWorker => type is >= WorkerType.ITEM_BUFF_MIN and <= WorkerType.ITEM_BUFF_MAX;
+
+    public string workerico => type switch
+    {
+        WorkerType.BUILDING => sub_type == BuilderSubType.UPGRADE ? "ico_upgrading" : "ico_building",
+        WorkerType.RESEARCH => "ico_researching",
+        WorkerType.BARRACKS => "ico_bu_training",
+        WorkerType.RANGE => "ico_gong_training",
+        WorkerType.STABLES => "ico_qi_training",
+        WorkerType.CHAIOT => "ico_che_training",
+        WorkerType.TRAP => "ico_trap_training",
+        WorkerType.HOSPITAL => "ico_healing",
+        WorkerType.EQUIPMENT => "ico_crafting",
+        _ => "",
+    };
+
+    public void Seed(ZyrServer.ApiJobVO job)
+    {
+        type = (WorkerType)job.type;
+        sub_type = job.sub_type;
+        playerId = job.player_id;
+        allianceId = job.alliance_id;
+        id = job.id;
+        start_time = job.start_time;
+        end_time = job.end_time;
+        forHelp = job.for_help;
+        helpCount = job.help_count;
+        maxHelpCount = job.max_help_count;
+        status = (WorkerStatus)job.status;
+        jw_channel = job.jw_channel;
+        life_time = job.life_time;
+        resDuration = IsFinish ? 0 : resDuration == 0 ? duration : resDuration;
+        if (job.content is { Count: > 0 } content)
+        {
+            Parse(content);
+        }
+        else
+        {
+            ClearContent();
+        }
+    }
+
+    public void Idle()
+    {
+        status = WorkerStatus.IDLE;
+        start_time = end_time = resDuration = 0;
+        ClearContent();
+    }
+
+    /// <summary>Drops the kind-specific parts, except the crafting part, which the blacksmith still reads afterwards.</summary>
+    public void ClearContent()
+    {
+        buildingWorker = null;
+        researchWorker = null;
+        allianceResearchWorker = null;
+        troopWorker = null;
+        marchWorker = null;
+        hospitalWorker = null;
+    }
+
+    private static int SecondsLeft(int start, int end) => Math.Max(0, Math.Min(end - start, end - Settings.ServerTime));
+
+    private static T GetContent<T>(object content) => JsonUtil.ToObject<T>(JsonUtil.ToJson(content))!;
+
+    private void Parse(object content)
+    {
+        switch (type)
+        {
+            case WorkerType.BUILDING:
+                buildingWorker = GetContent<BuildingWorker>(content);
+                AddBuildingSite(buildingWorker);
+                break;
+            case WorkerType.RESEARCH:
+                researchWorker = GetContent<ResearchWorker>(content);
+                break;
+            case WorkerType.MARCH:
+                marchWorker = GetContent<MarchWorker>(content);
+                break;
+            case >= WorkerType.BARRACKS and <= WorkerType.TRAP:
+                troopWorker = GetContent<TroopWorker>(content);
+                break;
+            case WorkerType.HOSPITAL:
+                hospitalWorker = GetContent<HospitalWorker>(content);
+                hospitalWorker.troop_list ??= [];
+                break;
+            case WorkerType.EQUIPMENT:
+                equipWorker = GetContent<EquipWorker>(content);
+                break;
+            case WorkerType.ALLIANCE_RESEARCH:
+                allianceResearchWorker = GetContent<AllianceResearchWorker>(content);
+                break;
+        }
+    }
+
+    // A building under construction exists in the city from the moment its job is known.
+    private static void AddBuildingSite(BuildingWorker work)
+    {
+        var city = CityProxy.Instance.City;
+        if (city.FindBuildingBySlot(work.slot) is null)
+        {
+            city.AddBuildings(work.Building);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Zyr.City;
+
+/// <summary>Questions about buildings that the build windows, the wall and the special buildings share.</summary>
+public class BuildingProxy() : Proxy(NAME)
+{
+    public const string NAME = "BuildingProxy";
+
+    public static BuildingProxy Instance => Find<BuildingProxy>(NAME)!;
+
+    /// <summary>The item type of the first resource that the player lacks for a building's cost, or <c>NONE</c>.</summary>
+    public ItemTypeConstants IsEnoughResource(BuildingVO building)
+    {
+        foreach (var (kind, amount) in building.cost)
+        {
+            if (ResourceOf(kind) is var (resource, itemType) && !PlayerProxy.Instance.IsEnoughRes(resource, amount))
+            {
+                return itemType;
+            }
+        }
+
+        return ItemTypeConstants.NONE;
+    }
+
+    public Dictionary<PropertyConstants, int> GetEffectsByBuildingTypeAndLevel(int type, int level) =>
+        GDSManager.Instance.GetBuildingLevelGDS(type, level)!.ParseEffect();
+
+    /// <summary>A property summed over the city's buildings of a type, whether they list it by code or by effect id. No bonuses.</summary>
+    public float GetBuildingsEffects(int type, PropertyConstants property) => CityProxy.Instance.City.FindBuildingsByType(type)
+        .Sum(building => building.effects.FirstOrDefault(e => e.Key == property || Effect.PropertyOf((int)e.Key) == property).Value);
+
+    /// <summary>The next unit that a higher level of the building unlocks.</summary>
+    public UnitsGDS? GetUnLockTroops(BuildingVO building) =>
+        GDSManager.Instance.unitsGDS.Find(unit => unit.REQ_BUILDING == building.type_id && unit.REQ_BUILDING_LV > building.level);
+
+    private static (ResourceConstants, ItemTypeConstants)? ResourceOf(CostConstants kind) => kind switch
+    {
+        CostConstants.COST_FOOD => (ResourceConstants.FOOD, ItemTypeConstants.FOOD),
+        CostConstants.COST_WOOD => (ResourceConstants.WOOD, ItemTypeConstants.WOOD),
+        CostConstants.COST_STONE => (ResourceConstants.STONE, ItemTypeConstants.STONE),
+        CostConstants.COST_ORE => (ResourceConstants.ORE, ItemTypeConstants.ORE),
+        _ => null,
+    };
+}

@@ -1,0 +1,69 @@
+using static Zyr.Contracts.PropertySourceConstants;
+
+namespace Zyr.City;
+
+/// <summary>The hourly income of one gathered resource: what its buildings make, and what each source of bonuses adds to that.</summary>
+public sealed class ResourceIncome(CityVO city, Production kind)
+{
+    private const int ProductionTree = 1;
+    private const int RunningBuff = 1;
+
+    public int BaseIncome { get; } =
+        city.FindBuildingsByType(kind.BuildingType).Sum(building => building.effects.GetValueOrDefault(kind.Income));
+
+    public int ScienceBonus => (int)Sum(RESEARCH, Levels(ResearchProxy.Instance.getResourceResearchs()), kind.Income);
+
+    public int SkillBonus => (int)Sum(SKILL, Levels(SkillProxy.Instance.getPlayerNormalSkills()), kind.Income);
+
+    public int ItemBonus => (int)Sum(BUFF, Buffs(buff => BuffProxy.Instance.isPropertySourceBuff(buff.type)), kind.Income);
+
+    public int AllianceResearchBonus => (int)Sum(
+        ALLIANCE_RESEARCH,
+        AllianceResearchProxy.Instance.getResearchsByType(ProductionTree).Select(research => ((long)research.Key, research.Value.level)),
+        kind.Income);
+
+    public int EquipBonus
+    {
+        get
+        {
+            var equipment = EquipProxy.Instance;
+            var worn = equipment.playerEquips.Where(piece => piece.Value.isEquiped).Select(piece => (piece.Key, 1));
+            return (int)(Sum(EQUITMENT, worn, kind.Income, General)
+                + equipment.getEquipSetAppointBuff(kind.Income, BaseIncome)
+                + equipment.getEquipSetAppointBuff(General, BaseIncome));
+        }
+    }
+
+    /// <summary>Negative under a penalty title.</summary>
+    public int TitleBonus => (int)Sum(TITLE, Buffs(buff => BuffProxy.Instance.isPropertySourceTitle(buff.type)), kind.Income, General);
+
+    public int RuneBonus
+    {
+        get
+        {
+            var runes = RuneProxy.Instance;
+            var active = runes.runeSetList.Where(set => set.id == PlayerProxy.Instance.playerVO.activeRuneID).Take(1);
+            return runes.isPlayerRuneActive() ? (int)Sum(RUNE_SET, active.Select(set => ((long)set.id, set.level)), kind.Income, General) : 0;
+        }
+    }
+
+    public int DragonSkillBonus => DragonProxy.Instance.getDefaultDragon() is { } dragon
+        ? (int)Sum(DRAGON_SKILL, dragon.skillBonusDic.Select(skill => ((long)skill.Key, skill.Value)), kind.Income, General)
+        : 0;
+
+    private PropertyConstants General => Bonus.GeneralOf(kind.Income);
+
+    private static IEnumerable<(long, int)> Levels(IEnumerable<KeyValuePair<string, int>> levels) =>
+        levels.Select(entry => (long.Parse(entry.Key), entry.Value));
+
+    private static IEnumerable<(long, int)> Buffs(Func<BuffVO, bool> isOfSource) => BuffProxy.Instance.getAllPlayerBuffs()
+        .Where(buff => buff.itemId > 0 && buff.status == RunningBuff && isOfSource(buff))
+        .Select(buff => (buff.itemId, 1));
+
+    // Fractions add up across the entries; the callers cut them off only once, at the end.
+    private float Sum(PropertySourceConstants source, IEnumerable<(long Id, int Level)> entries, params PropertyConstants[] properties) =>
+        entries
+            .SelectMany(entry => properties.Select(property =>
+                PropertyProxy.Instance.getSourceAppointBuff(entry.Id, entry.Level, source, property, BaseIncome)))
+            .Aggregate(0f, (sum, bonus) => sum + bonus);
+}
