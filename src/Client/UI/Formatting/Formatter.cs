@@ -1,0 +1,28 @@
+namespace Zyr.UI;
+
+/// <summary>Durations as texts.</summary>
+public static partial class Formatter
+{
+    /// <summary>The clock form, "1d 01:01:01"; with <paramref name="isHours"/> the days count as hours, "25:01:01".</summary>
+    public static string FormatTime(long seconds, bool isHours = false)
+    {
+        if (seconds < 0)
+            return "0S";
+        var hours = seconds / TimeSpan.SecondsPerHour;
+        var days = isHours ? 0 : hours / TimeSpan.HoursPerDay;
+        var clock = $"{hours - days * TimeSpan.HoursPerDay:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+        return days > 0 ? $"{days}d {clock}" : clock;
+    }
+
+    /// <summary>The duration in words, leaving out every unit of which there is none.</summary>
+    public static string FormatTime1(int seconds, bool includeSecond = false)
+    {
+        if (seconds < 0)
+            return "0" + I18n.T(includeSecond ? "common.seconds" : "common.minutes");
+        var span = TimeSpan.FromSeconds(seconds);
+        return Words(span.Days, "common.days", " ") + Words(span.Hours, "common.hours", " ") + Words(span.Minutes, "common.minutes", " ")
+            + Words(includeSecond ? span.Seconds : 0, "common.seconds", "");
+    }
+
+    private static string Words(int amount, string unit, string gap) => amount > 0 ? $"{amount} {I18n.T(unit)}{gap}" : "";
+}

@@ -1,0 +1,92 @@
+namespace Zyr.UI;
+
+public static partial class Utils
+{
+    /// <summary>How far the map types of resource tiles lie above their resource types.</summary>
+    private const int MapResourceOffset = 3;
+
+    public static IReadOnlyList<CostConstants> ResCostOrder => Costs.ResourceOrder;
+
+    public static string getPropertyName(int code) => getPropertyName(PropertyProxy.GetProperyEnum(code));
+
+    public static string getPropertyName(PropertyConstants property) => I18n.T(property.ToString().ToLowerInvariant() switch
+    {
+        var name when name.EndsWith("_debuff") => "effect." + name.Replace("_debuff", ".debuff"),
+        var name when name.EndsWith("_received") => "effect." + name.Replace("_received", ".received"),
+        var name => "effect." + name,
+    });
+
+    public static string getPropertyDesc(int code) => getPropertyDesc(PropertyProxy.GetProperyEnum(code));
+
+    public static string getPropertyDesc(PropertyConstants property) => I18n.T($"effect.{property.ToString().ToLowerInvariant()}.desc");
+
+    public static string getResourceTypeName(int typeID) => getResourceTypeName((ResourceConstants)typeID);
+
+    public static string getResourceTypeName(ResourceConstants type) => I18n.T($"common.{type.ToString().ToLowerInvariant()}.name");
+
+    public static int MapT2ResourceT(int typeID) => typeID - MapResourceOffset;
+
+    public static string getResourceSpriteName(MAPTYPE type) => type switch
+    {
+        MAPTYPE.FOOD => "ico_food",
+        MAPTYPE.WOOD => "ico_wood",
+        MAPTYPE.STONE => "ico_stone",
+        MAPTYPE.ORE => "ico_ore",
+        MAPTYPE.GOLD => "ico_gold",
+        MAPTYPE.ALLIANCE_BUILDING => "ico_alliancecity_defense",
+        _ => "",
+    };
+
+    public static string GetCampsiteName(int level) => $"{I18n.T("common.barbariancamp")} {I18n.T("common.lv")}{level}";
+
+    /// <summary>The name of the set of lights that a building switches on; every level has the same.</summary>
+    public static string getBuildingShowLevel(int buildLevel) => "1";
+
+    public static WorkerType TroopType2WorkerType(int troopType) => troopType switch
+    {
+        TroopTypeConstants.RANGE => WorkerType.RANGE,
+        TroopTypeConstants.STABLES => WorkerType.STABLES,
+        TroopTypeConstants.CHARIOT => WorkerType.CHAIOT,
+        TroopTypeConstants.TRAP => WorkerType.TRAP,
+        _ => WorkerType.BARRACKS,
+    };
+
+    public static int WorkerType2BuildingType(WorkerType workerType) => workerType switch
+    {
+        WorkerType.BARRACKS => BuildingConstants.BARRACKS,
+        WorkerType.RANGE => BuildingConstants.RANGE,
+        WorkerType.STABLES => BuildingConstants.STABLES,
+        WorkerType.CHAIOT => BuildingConstants.CHARIOT,
+        WorkerType.TRAP => BuildingConstants.WALLS,
+        _ => BuildingConstants.NONE,
+    };
+
+    public static int BuildingType2TroopType(int buildingType) => buildingType switch
+    {
+        BuildingConstants.WALLS => TroopTypeConstants.TRAP,
+        BuildingConstants.STABLES => TroopTypeConstants.STABLES,
+        BuildingConstants.RANGE => TroopTypeConstants.RANGE,
+        BuildingConstants.CHARIOT => TroopTypeConstants.CHARIOT,
+        _ => TroopTypeConstants.BARRACKS,
+    };
+
+    /// <inheritdoc cref="GoldPrices.GoldPrice"/>
+    public static float res2Gold(string resType, float count) => GDSManager.Instance.GoldPrice(resType, count);
+
+    /// <inheritdoc cref="GoldPrices.Discounted"/>
+    public static float getDiscountGold(float originalGold) => GDSManager.Instance.Config.Discounted(originalGold);
+
+    /// <inheritdoc cref="GoldPrices.Whole"/>
+    public static int floorToInt(float f) => GoldPrices.Whole(f);
+
+    /// <summary>The fill, 0 to 1, of a bar whose stage marks stand for the ascending thresholds.</summary>
+    public static float calculateStage(IReadOnlyList<long> requirement, long num)
+    {
+        if (num > requirement[^1])
+            return 1;
+        var marks = ACTIVITY_STAGE.GetSegments(requirement.Count);
+        var stage = requirement.TakeWhile(threshold => threshold < num).Count();
+        var (from, fromMark) = stage == 0 ? (0, 0f) : (requirement[stage - 1], marks[stage - 1]);
+        return fromMark + (marks[stage] - fromMark) * (num - from) / (requirement[stage] - from);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zyr.UI;
+
+/// <summary>Small functions that views share, a file per subject. This one: dates, and times on the server's clock.</summary>
+public static partial class Utils
+{
+    private const int Minute = 60;
+    private const int Hour = 60 * Minute;
+    private const int Day = 24 * Hour;
+    private const string DatePattern = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>How long ago a server timestamp was, in words.</summary>
+    public static string FormatTime(long timestamp) => (Settings.ServerTime - timestamp) switch
+    {
+        <= Minute => I18n.T("common.ago.justnow"),
+        <= Hour and var age => Ago("common.ago.minutes", age / Minute),
+        < Day and var age => Ago("common.ago.hours", age / Hour),
+        < 2 * Day => I18n.T("common.ago.yesterday"),
+        < 30 * Day and var age => Ago("common.ago.days", age / Day),
+        < 360 * Day and var age => Ago("common.ago.months", age / Day / 30),
+        var age => Ago("common.ago.years", Math.Max(1, age / Day / 365)),
+    };
+
+    public static string formatterServerTime() => formatterTimestamp(Settings.ServerTime, "MM/dd/yyyy HH:mm:ss") + " (UTC+0)";
+
+    public static string formatterTimestamp(long timestamp, string pattern) => DateTime.UnixEpoch.AddSeconds(timestamp).ToString(pattern);
+
+    public static string formatterTimestampUTC(long timestamp) => formatterTimestamp(timestamp, DatePattern);
+
+    public static string formatterTimestampToLocal(long timestamp) =>
+        DateTime.UnixEpoch.AddSeconds(timestamp).ToLocalTime().ToString(DatePattern);
+
+    public static int formatterDateTimestamp(DateTime dateTime) => (int)(dateTime - DateTime.UnixEpoch).TotalSeconds;
+
+    public static int getToNextMinuteSeconds() => SecondsToNext(Minute);
+
+    public static int getToNextFiveMinutsSeconds() => SecondsToNext(5 * Minute);
+
+    public static int getToNextHourSeconds() => SecondsToNext(Hour);
+
+    public static int getToNextEightHourSeconds() => SecondsToNext(8 * Hour);
+
+    public static int getToNextDaySeconds() => SecondsToNext(Day);
+
+    /// <summary>Exactly on a mark this is the whole period, never 0.</summary>
+    private static int SecondsToNext(int period) => period - Settings.ServerTime % period;
+
+    private static string Ago(string key, long count) => I18n.T(key, ("time", count));
+}
