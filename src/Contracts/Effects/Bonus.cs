@@ -40,6 +40,8 @@ public readonly record struct Bonus(float Percent, float Flat)
         return general == NONE ? total : total + Sum(vip, general) + stored(general);
     }
 
+    public static bool Enhances(PropertyConstants property) => property is >= WEAPONS_PROPERTY and <= EQUIP_PROPERTY;
+
     /// <summary>What the equipment-enhancing properties add to one effect value of a piece of that slot type.</summary>
     public static float EquipmentEnhancement(int slotType, bool timeLimited, float value, Func<PropertyConstants, Bonus> stored)
     {

@@ -17,4 +17,7 @@ public readonly record struct Effect(int Id, float Value)
     public Bonus Bonus => Kind == PercentKind ? new(Value, 0) : new(0, Value);
 
     public static PropertyConstants PropertyOf(int id) => id >= MinId ? (PropertyConstants)(id / 10) : PropertyConstants.NONE;
+
+    /// <summary>The effects of a parsed list cell of [id, value] pairs.</summary>
+    public static IEnumerable<Effect> List(IEnumerable<float[]>? pairs) => (pairs ?? []).Select(pair => new Effect((int)pair[0], pair[1]));
 }

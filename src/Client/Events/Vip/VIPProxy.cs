@@ -1,0 +1,43 @@
+namespace Zyr.Events;
+
+/// <summary>Whether VIP time is running, and what the privileges of a VIP level are worth.</summary>
+public class VIPProxy() : Proxy(NAME)
+{
+    public new const string NAME = "VIPProxy";
+
+    public static VIPProxy Instance => Find<VIPProxy>(NAME)!;
+
+    /// <summary>1 once the server has said that the VIP tutorial is due.</summary>
+    public int sfte_vip_active { get; set; }
+
+    public Worker? VipWorker => CityProxy.Instance.GetVIPWorker();
+
+    /// <summary>The privileges that count at this moment: none unless VIP time is running.</summary>
+    public IReadOnlyList<Effect> ActivePrivileges =>
+        isVipActive() && new VIPVO(PlayerProxy.Instance.VIP).VIPServiceGDS is { } row ? row.Privileges : [];
+
+    public bool isVipActive() => VipWorker is { status: WorkerStatus.BUSY, Lefttime: > 0 };
+
+    public float getVIPPropertyBonus(PropertyConstants property, float baseValue, VIPServiceGDS vipGDS) =>
+        vipGDS.Privileges.Aggregate(0f, (sum, privilege) => sum + getEffectBonus(property, baseValue, privilege.Id, privilege.Value));
+
+    public float getVIPResourceIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
+        getVIPPropertyBonus(PropertyConstants.RESOURCE_INCOME, baseValue, vipGDS);
+
+    public float getVIPWoodIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
+        getVIPPropertyBonus(PropertyConstants.WOOD_INCOME, baseValue, vipGDS);
+
+    public float getVIPFoodIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
+        getVIPPropertyBonus(PropertyConstants.FOOD_INCOME, baseValue, vipGDS);
+
+    public float getVIPStoneIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
+        getVIPPropertyBonus(PropertyConstants.STONE_INCOME, baseValue, vipGDS);
+
+    public float getVIPOreIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
+        getVIPPropertyBonus(PropertyConstants.ORE_INCOME, baseValue, vipGDS);
+
+    public float getEffectBonus(PropertyConstants property, float baseValue, int effectID, float effectNum) =>
+        Effect.PropertyOf(effectID) == property ? PropertyProxy.Instance.getAppointEffectValue(effectID, effectNum, baseValue) : 0;
+
+    public Bonus getVIPPropertyNum(PropertyConstants property, VIPServiceGDS vipGDS) => Bonus.Sum(vipGDS.Privileges, property);
+}

@@ -1,0 +1,33 @@
+namespace Zyr.Items;
+
+/// <summary>The store's catalogue, built from its table, and the one source of an item's price in gold.</summary>
+public class StoreProxy() : Proxy(NAME)
+{
+    public new const string NAME = "StoreProxy";
+    public const int HOT_TAB = (int)StoreTabConstants.HOT;
+
+    public static StoreProxy Instance => Find<StoreProxy>(NAME)!;
+
+    /// <summary>The entries of each tab, in the order in which the tabs are shown.</summary>
+    public OrderedDictionary<int, List<StoreVO>> storeMap { get; } = [];
+
+    public void SeedStore()
+    {
+        var entries = GDSManager.Instance.storeGDS.OrderBy(row => (row.TAB, row.ORDER)).Select(row => new StoreVO(row)).ToList();
+        var hot = entries.Where(entry => entry.hotNum > 0).OrderBy(entry => entry.hotNum).GroupBy(_ => HOT_TAB);
+        storeMap.Clear();
+        foreach (var tab in hot.Concat(entries.GroupBy(entry => entry.storeGds.TAB)))
+        {
+            storeMap[tab.Key] = [.. tab];
+        }
+    }
+
+    /// <summary>0 for an item that is not sold.</summary>
+    public int getStorePrice(int id) => Row(id)?.STORE_PRICE ?? 0;
+
+    public int getHotNum(int id) => Row(id)?.HOT_NUM ?? 0;
+
+    public string getTabName(int tab) => I18n.T($"common.{((StoreTabConstants)tab).ToString().ToLowerInvariant()}");
+
+    private static StoreGDS? Row(int id) => GDSManager.Instance.storeGDS.Find(row => row.ID == id);
+}

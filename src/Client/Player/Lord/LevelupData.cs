@@ -1,0 +1,20 @@
+namespace Zyr.Player;
+
+/// <summary>A level-up pop-up waiting for another to close: the lord's (obj is the level) or a dragon's (obj is the dragon).</summary>
+public sealed record LevelupData(LevelupData.LEVELUP_TYPE type, object obj)
+{
+    public enum LEVELUP_TYPE
+    {
+        Player = 0,
+        Dragon = 1,
+    }
+}
+
+/// <summary>Asks the HUD to show the pop-up of a level, or to check for the next one.</summary>
+public sealed class PlayerLevelupNotication(string name, int to) : Notification(name)
+{
+    public const string PLAYER_LEVELUP = "playerlevelup";
+    public const string CHECK_NEXT_LEVELUP = "playernextlevelup";
+
+    public int to { get; } = to;
+}

@@ -1,0 +1,180 @@
+namespace Zyr.Player;
+
+// Each seed keeps the change it made, so that listeners of its notification can animate the gain.
+public partial class PlayerProxy
+{
+    public long diffFood { get; set; }
+    public long diffWood { get; set; }
+    public long diffStone { get; set; }
+    public long diffOre { get; set; }
+    public long diffPower { get; set; }
+    public long diffExp { get; set; }
+    public int diffGold { get; set; }
+    public int diffSilver { get; set; }
+
+    public void Seed(ZyrServer.ReceiveInitPlayerVO player)
+    {
+        var (stamina, action) = (playerVO.stamina, playerVO.campsite_action);
+        StoreResources(player.food, player.wood, player.stone, player.ore, player.silver, player.gold);
+        StoreConfig(ConfigOf(player));
+        StoreCombatCounters(player);
+        playerVO.dragonPower = player.dragon_power;
+
+        SendNotification(new DefaultNotication("resource_change"));
+        SendNotification(new DefaultNotication("init_player_status"));
+        RestartPoolClocks(stamina, action);
+        banEndtime = player.forbid_chat_endtime;
+    }
+
+    public void SeedConfig(ZyrServer.ApiPlayerConfig? cfg)
+    {
+        if (cfg is null)
+        {
+            return;
+        }
+
+        var (wasMember, vip, stamina, action) = (allianceID > 0, playerVO.vip, playerVO.stamina, playerVO.campsite_action);
+        playerLevelup(cfg.level);
+        diffFood = diffWood = diffStone = diffOre = diffGold = diffSilver = 0;
+        StoreConfig(cfg);
+        SendNotification(new DefaultNotication("player_status_change"));
+
+        if (!wasMember && cfg.alliance_id > 0)
+        {
+            NetProxy.Instance.OnGetAllianceInfo(cfg.alliance_id, null);
+        }
+
+        if (wasMember != cfg.alliance_id > 0)
+        {
+            AnnounceAllianceChange();
+        }
+
+        if (Changed(vip, cfg.vip_level))
+        {
+            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.vip.vip_levelup"), NoticeIcon, 0);
+        }
+
+        RestartPoolClocks(stamina, action);
+    }
+
+    public void SeedResource(ZyrServer.ApiResourceVO? res)
+    {
+        if (res is null)
+        {
+            return;
+        }
+
+        StoreResources(res.food, res.wood, res.stone, res.ore, res.silver, res.gold);
+        diffPower = 0;
+        SendNotification(new DefaultNotication("resource_change"));
+    }
+
+    /// <summary>A routine that lets an animation end before the resource bar changes.</summary>
+    public IEnumerable<Wait> delaySeedResource(ZyrServer.ApiResourceVO? res, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        SeedResource(res);
+    }
+
+    /// <summary>The [resource type, amount] pairs that the last seed raised.</summary>
+    public List<long[]> GetDiffResources()
+    {
+        (ResourceConstants Type, long Amount)[] diffs =
+        [
+            (ResourceConstants.FOOD, diffFood), (ResourceConstants.WOOD, diffWood), (ResourceConstants.STONE, diffStone),
+            (ResourceConstants.ORE, diffOre), (ResourceConstants.GOLD, diffGold),
+        ];
+        return [.. diffs.Where(diff => diff.Amount > 0).Select(diff => new[] { (long)diff.Type, diff.Amount })];
+    }
+
+    /// <summary>A value of 0 was never seeded, so leaving it is no change to announce.</summary>
+    private static bool Changed(int before, int after) => before != 0 && before != after;
+
+    private void RestartPoolClocks(int staminaBefore, int actionBefore)
+    {
+        if (Changed(staminaBefore, playerVO.stamina))
+        {
+            PushNotificationProxy.Instance.AddStaminaFinishedTimerNotification();
+        }
+
+        if (Changed(actionBefore, playerVO.campsite_action))
+        {
+            PushNotificationProxy.Instance.AddActionFinishedTimerNotification();
+        }
+
+        MapFogProxy.Instance.UpdateExploerPoint();
+    }
+
+    private void StoreResources(long food, long wood, long stone, long ore, int silver, int gold)
+    {
+        (diffFood, diffWood, diffStone, diffOre) = (food - Food, wood - Wood, stone - Stone, ore - Ore);
+        (diffSilver, diffGold) = (silver - Silver, gold - Gold);
+        (Food, Wood, Stone, Ore, Silver, Gold) = (food, wood, stone, ore, silver, gold);
+    }
+
+    private void StoreConfig(ZyrServer.ApiPlayerConfig cfg)
+    {
+        var own = playerVO;
+        diffPower = cfg.power - own.power;
+        diffExp = cfg.exp - own.totalExp;
+
+        (own.id, own.name, own.title, own.avatar) = (cfg.id, cfg.name ?? "", cfg.title, cfg.avatar);
+        (own.level, own.totalExp, own.power, own.monsterLevel) = (cfg.level, cfg.exp, cfg.power, cfg.monster_level);
+        (own.status, own.states, own.fte_step) = (cfg.status, cfg.states, cfg.fte_step);
+        (own.createTime, own.levelupTime) = (cfg.create_time, cfg.levelup_time);
+        (own.skillPointNormal, own.skillPointMonster) = (cfg.hero_skill_point, cfg.hero_monster_point);
+        (own.vip, own.vip_exp, own.vip_continu_day) = (cfg.vip_level, cfg.vip_exp, cfg.vip_continu_day);
+        (own.stamina, own.staminaTime) = (cfg.stamina, cfg.stamina_update);
+        (own.currentViewPoint, own.last_view_update_time) = (cfg.view_point, cfg.last_view_update_time);
+        (own.campsite_action, own.campsite_action_time) = (cfg.campsite_action, cfg.campsite_action_time);
+        (own.campsite_atk_level, own.alliance_campsite_attack) = (cfg.campsite_atk_level, cfg.alliance_campsite_attack);
+        (own.equip_max_slot, own.activeRuneID) = (cfg.equip_max_slot, cfg.active_rune_group_id);
+        (own.allianceID, own.alliancePos, own.loyalty) = (cfg.alliance_id, cfg.alliance_pos, cfg.clan_point);
+    }
+
+    private void StoreCombatCounters(ZyrServer.ReceiveInitPlayerVO player)
+    {
+        var own = playerVO;
+        (own.attacks_won, own.attacks_lost) = (player.attacks_won, player.attacks_lost);
+        (own.defenses_won, own.defenses_lost) = (player.defenses_won, player.defenses_lost);
+        (own.troops_killed, own.troops_lost, own.troops_healed) = (player.troops_killed, player.troops_lost, player.troops_healed);
+        (own.traps_detroyed, own.traps_lost) = (player.traps_detroyed, player.traps_lost);
+        (own.scout_count, own.monsters_killed) = (player.scout_count, player.monsters_killed);
+    }
+
+    /// <summary>The part of the full record that later replies send on its own. The full record has no status.</summary>
+    private ZyrServer.ApiPlayerConfig ConfigOf(ZyrServer.ReceiveInitPlayerVO player) => new()
+    {
+        id = player.player_id,
+        name = player.player_name,
+        status = playerVO.status,
+        avatar = player.avatar,
+        title = player.title,
+        exp = player.exp,
+        level = player.level,
+        power = player.power,
+        stamina = player.stamina,
+        stamina_update = player.stamina_update,
+        view_point = player.view_point,
+        last_view_update_time = player.last_view_update_time,
+        vip_level = player.vip_level,
+        vip_exp = player.vip_exp,
+        vip_continu_day = player.vip_continu_day,
+        monster_level = player.monster_level,
+        hero_skill_point = player.hero_skill_point,
+        hero_monster_point = player.hero_monster_point,
+        alliance_id = player.alliance_id,
+        alliance_pos = player.alliance_pos,
+        clan_point = player.clan_point,
+        fte_step = player.fte_step,
+        states = player.states,
+        equip_max_slot = player.equip_max_slot,
+        active_rune_group_id = player.active_rune_group_id,
+        campsite_action = player.campsite_action,
+        campsite_atk_level = player.campsite_atk_level,
+        campsite_action_time = player.campsite_action_time,
+        create_time = player.create_time,
+        levelup_time = player.levelup_time,
+        alliance_campsite_attack = player.alliance_campsite_attack,
+    };
+}
