@@ -30,6 +30,7 @@ internal sealed class Bakery(Workspace workspace, Makers makers)
         new Rules(catalog, pictures.Keys.ToHashSet(), problems).Check();
 
         WriteTables(catalog);
+        WriteSounds();
         new BundlePacker(catalog, problems).Write(pictures, output);
         foreach (var (name, path) in Fonts)
             output.BuiltIn($"Fonts/{name}.ttf", File.ReadAllBytes(workspace.PackageFile($"@expo-google-fonts/{path}")));
@@ -53,6 +54,17 @@ internal sealed class Bakery(Workspace workspace, Makers makers)
         Parallel.ForEach(Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering), work =>
             problems.Guard(work.Artwork.Origin, () => pictures[work.Artwork.Name] = cache.GetOrMake(work.Key, work.Artwork.ToPng)));
         return new(pictures, StringComparer.Ordinal);
+    }
+
+    private void WriteSounds()
+    {
+        var clips =
+            from composer in makers.Composers
+            let code = fingerprints.Of(composer.GetType().Name)
+            from clip in composer.Compose()
+            select (clip.Name, clip.Render, Key: Digest.Of(code, clip.Name));
+        Parallel.ForEach(clips.ToList(), clip => problems.Guard(new(clip.Name), () =>
+            output.BuiltIn($"Sounds/{clip.Name}.wav", cache.GetOrMake(clip.Key, () => clip.Render().ToWav()))));
     }
 
     private void WriteTables(Catalog catalog)
