@@ -3,7 +3,7 @@ namespace Zyr.Core;
 /// <summary>A proxy that ticks on the first frame more than a second after its last tick. Missed ticks are never caught up.</summary>
 public abstract class TickingProxy(string name) : Proxy(name)
 {
-    private float lastTick;
+    private double lastTick;
 
     public override void OnRegister() => Stage.Current.Heartbeat.Subscribe(OnHeartbeatUpdate);
 
@@ -13,7 +13,7 @@ public abstract class TickingProxy(string name) : Proxy(name)
 
     private void OnHeartbeatUpdate()
     {
-        if (MathF.Abs(Time.Now - lastTick) <= 1)
+        if (Time.Now - lastTick <= 1)
             return;
         lastTick = Time.Now;
         Tick();

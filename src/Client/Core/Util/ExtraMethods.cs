@@ -5,12 +5,7 @@ public static class ExtraMethods
 {
     private static readonly (long Size, char Letter)[] Magnitudes = [(1_000_000_000, 'B'), (1_000_000, 'M'), (1_000, 'K')];
 
-    public static void Reset(this Node node)
-    {
-        node.LocalPosition = Vector3.Zero;
-        node.LocalRotation = Quaternion.Identity;
-        node.LocalScale = Vector3.One;
-    }
+    public static void Reset(this Node node) => node.ResetTransform();
 
     public static string FormatWithComma(this int num) => FormatWithComma((long)num);
 

@@ -9,8 +9,8 @@ public static class ZyrVersion
     /// <summary>Raised by the server whenever the bundle manifest changes.</summary>
     public static int bundle_version_cachebreaker { get; set; } = 1;
 
-    /// <summary>Selects the development paths, such as the developer login panel. Off unless the "dev" setting is "true".</summary>
-    public static bool IsDev => App.Setting("dev") == "true";
+    /// <summary>Selects the development paths, such as the developer login panel.</summary>
+    public static bool IsDev => App.IsDev;
 
     public static bool IsProdEnv => NetAPI.IsProd;
 

@@ -2,9 +2,6 @@ namespace Zyr.UI;
 
 public static partial class Utils
 {
-    /// <summary>How far the map types of resource tiles lie above their resource types.</summary>
-    private const int MapResourceOffset = 3;
-
     public static IReadOnlyList<CostConstants> ResCostOrder => Costs.ResourceOrder;
 
     public static string getPropertyName(int code) => getPropertyName(PropertyProxy.GetProperyEnum(code));
@@ -24,16 +21,16 @@ public static partial class Utils
 
     public static string getResourceTypeName(ResourceConstants type) => I18n.T($"common.{type.ToString().ToLowerInvariant()}.name");
 
-    public static int MapT2ResourceT(int typeID) => typeID - MapResourceOffset;
+    public static int MapT2ResourceT(int typeID) => MapTypeConstants.SiteTableId(typeID);
 
-    public static string getResourceSpriteName(MAPTYPE type) => type switch
+    public static string getResourceSpriteName(int type) => type switch
     {
-        MAPTYPE.FOOD => "ico_food",
-        MAPTYPE.WOOD => "ico_wood",
-        MAPTYPE.STONE => "ico_stone",
-        MAPTYPE.ORE => "ico_ore",
-        MAPTYPE.GOLD => "ico_gold",
-        MAPTYPE.ALLIANCE_BUILDING => "ico_alliancecity_defense",
+        MapTypeConstants.FOOD => "ico_food",
+        MapTypeConstants.WOOD => "ico_wood",
+        MapTypeConstants.STONE => "ico_stone",
+        MapTypeConstants.ORE => "ico_ore",
+        MapTypeConstants.GOLD => "ico_gold",
+        MapTypeConstants.ALLIANCE_BUILDING => "ico_alliancecity_defense",
         _ => "",
     };
 

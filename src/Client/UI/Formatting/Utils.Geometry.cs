@@ -1,5 +1,7 @@
 namespace Zyr.UI;
 
+using Hex = Zyr.Hex.Hex;
+
 public static partial class Utils
 {
     /// <summary>The Manhattan distance.</summary>
@@ -9,7 +11,7 @@ public static partial class Utils
 
     /// <summary>Whether the target cell lies within <paramref name="r"/> hexes of the centre cell.</summary>
     public static bool IsInViewPoint(int centerX, int centerY, int targetX, int targetY, int r) =>
-        HEXDISTANCE <= r;
+        new MapCoord(centerX, centerY).Distance(new MapCoord(targetX, targetY)) <= r;
 
     /// <summary>The cells on the straight line between two cells, both included, from the lower end of the longer axis.</summary>
     public static List<MapCoord> Bresenham_Line(int startX, int startY, int endX, int endY)
@@ -32,7 +34,7 @@ public static partial class Utils
     }
 
     /// <summary>Wraps an index into a cycle; the result has the cycle's sign.</summary>
-    public static int NormalizeIndex(int index, int cycle) => (index % cycle + cycle) % cycle;
+    public static int NormalizeIndex(int index, int cycle) => Hex.NormalizeRotationIndex(index, cycle);
 
     public static int NormalizeRotationIndex(int index, int cycle) => NormalizeIndex(index, cycle);
 

@@ -27,7 +27,7 @@ public static partial class Utils
     public static string formatterTimestampUTC(long timestamp) => formatterTimestamp(timestamp, DatePattern);
 
     public static string formatterTimestampToLocal(long timestamp) =>
-        DateTime.UnixEpoch.AddSeconds(timestamp).ToLocalTime().ToString(DatePattern);
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(timestamp), Time.LocalZone).ToString(DatePattern);
 
     public static int formatterDateTimestamp(DateTime dateTime) => (int)(dateTime - DateTime.UnixEpoch).TotalSeconds;
 

@@ -49,8 +49,6 @@ public sealed class ScoutCostGDS
 /// <summary>A monster of the map. Read by column position.</summary>
 public sealed class MonsterGDS
 {
-    private const int ResourceKind = 2;
-
     public int ID;
     public int TYPE;
     public int LEVEL;
@@ -85,7 +83,7 @@ public sealed class MonsterGDS
     {
         var entries = ListCell.Parse<long>(BUILD_COST);
         return Costs.ResourceOrder
-            .SelectMany(type => entries.Where(entry => entry[0] == ResourceKind && entry[1] == (long)type).Take(1))
+            .SelectMany(type => entries.Where(entry => entry[0] == RewardKind.Resource && entry[1] == (long)type).Take(1))
             .ToDictionary(entry => (CostConstants)entry[1], entry => entry[2]);
     }
 }

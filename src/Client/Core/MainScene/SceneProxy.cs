@@ -1,0 +1,26 @@
+namespace Zyr.Core;
+
+/// <summary>What the main scene shows.</summary>
+public enum SceneState { CITY, MAP, WORLD }
+
+/// <summary>Switches between the city and the world map, and answers where the player is.</summary>
+public sealed class SceneProxy() : Proxy(NAME)
+{
+    public const string NAME = "SceneProxy";
+
+    public static SceneProxy Instance => Find<SceneProxy>(NAME)!;
+
+    public bool inCity() => MainGame.state == SceneState.CITY;
+
+    public bool inMap() => MainGame.state == SceneState.MAP;
+
+    public void ChangeScene(SceneState state, bool fromUI = false)
+    {
+        if (state == MainGame.state)
+            return;
+        if (state == SceneState.MAP)
+            SendNotification(new SearchMapNotification(-1, -1, showMenu: true, fromUI));
+        else if (state == SceneState.CITY)
+            SendNotification(DefaultNotication.CITY_COMMAND);
+    }
+}
