@@ -3,7 +3,7 @@ namespace Zyr.Effects;
 /// <summary>The player's timed boosts, one per type. A bonus lasts until the server ends it, not until the client's clock does.</summary>
 public class BuffProxy() : Proxy(NAME)
 {
-    public new const string NAME = "BuffProxy";
+    public const string NAME = "BuffProxy";
 
     private const int TitleType = (int)BuffTypeConstants.TITLE_BUFF;
 

@@ -5,7 +5,7 @@ namespace Zyr.Effects;
 /// <summary>Keeps the bonuses of every source and answers what they add to a base value. VIP bonuses are read live.</summary>
 public class PropertyProxy() : Proxy(NAME)
 {
-    public new const string NAME = "PropertyProxy";
+    public const string NAME = "PropertyProxy";
 
     // One entry per property, source and source id: a later effect of the same source on the same property replaces the earlier.
     private readonly Dictionary<PropertyConstants, Dictionary<Source, Dictionary<long, Effect>>> effectDic = [];

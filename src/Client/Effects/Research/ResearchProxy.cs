@@ -3,7 +3,7 @@ namespace Zyr.Effects;
 /// <summary>The levels of the seven research trees. They only ever come from the server, even when a job's time has passed.</summary>
 public class ResearchProxy() : Proxy(NAME)
 {
-    public new const string NAME = "ResearchProxy";
+    public const string NAME = "ResearchProxy";
 
     public const int RESEARCHTYPE_RESOURCE = 1;
     public const int RESEARCHTYPE_MILITARY = 2;
@@ -42,7 +42,7 @@ public class ResearchProxy() : Proxy(NAME)
             SeedPlayerResearch(id, level, isInit);
         }
 
-        SendNotification(new DefaultNotication("player_research_change"));
+        SendNotification(new DefaultNotication(DefaultNotication.PLAYER_RESEARCH_CHANGE));
     }
 
     public void SeedPlayerResearch(string id, int level, bool isInit)
@@ -62,7 +62,7 @@ public class ResearchProxy() : Proxy(NAME)
 
         if (FindLevel(id, level) is { } row && PropertyProxy.Instance.GetProperyEnum(row.EFFECT_1) == PropertyConstants.CITY_DEFENSE)
         {
-            SendNotification(new DefaultNotication("update_city_defense"));
+            SendNotification(new DefaultNotication(DefaultNotication.UPDATE_CITY_DEFENSE));
         }
     }
 

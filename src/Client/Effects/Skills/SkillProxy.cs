@@ -3,7 +3,7 @@ namespace Zyr.Effects;
 /// <summary>The lord's learned skills in the development and monster trees, kept in step with the property engine.</summary>
 public class SkillProxy() : Proxy(NAME)
 {
-    public new const string NAME = "SkillProxy";
+    public const string NAME = "SkillProxy";
     public const int SKILLTYPE_NORMAL = 1;
     public const int SKILLTYPE_MONSTER = 2;
 

@@ -3,7 +3,7 @@ namespace Zyr.Events;
 /// <summary>Whether VIP time is running, and what the privileges of a VIP level are worth.</summary>
 public class VIPProxy() : Proxy(NAME)
 {
-    public new const string NAME = "VIPProxy";
+    public const string NAME = "VIPProxy";
 
     public static VIPProxy Instance => Find<VIPProxy>(NAME)!;
 

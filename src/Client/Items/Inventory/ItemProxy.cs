@@ -3,7 +3,7 @@ namespace Zyr.Items;
 /// <summary>What the player owns. Replies carry new totals, never differences, and a total of 0 removes the item.</summary>
 public partial class ItemProxy() : Proxy(NAME)
 {
-    public new const string NAME = "ItemProxy";
+    public const string NAME = "ItemProxy";
 
     private const int AnyGemShape = 10;
 

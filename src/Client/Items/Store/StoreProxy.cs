@@ -3,7 +3,7 @@ namespace Zyr.Items;
 /// <summary>The store's catalogue, built from its table, and the one source of an item's price in gold.</summary>
 public class StoreProxy() : Proxy(NAME)
 {
-    public new const string NAME = "StoreProxy";
+    public const string NAME = "StoreProxy";
     public const int HOT_TAB = (int)StoreTabConstants.HOT;
 
     public static StoreProxy Instance => Find<StoreProxy>(NAME)!;

@@ -96,7 +96,7 @@ public partial class ItemProxy
             price = price,
             total = price == 0 ? 0 : gold / price,
             icoSign = "ico_gold",
-            buyHandler = (item, count) => buyItem(item, count),
+            BuyItemHandler = (item, count) => buyItem(item, count),
         });
     }
 
@@ -110,7 +110,7 @@ public partial class ItemProxy
             return null;
         }
 
-        Notice.Show(I18n.T($"alert.notice.up.{resource}.no.building"));
+        NoticeAlert.Show(I18n.T($"alert.notice.up.{resource}.no.building"));
         return state;
     }
 

@@ -19,7 +19,7 @@ internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, boo
         if (Buy && !PlayerProxy.Instance.HasEnoughGold(Gold))
         {
             Callback?.Invoke();
-            Facade.Instance.SendNotification(new DefaultNotication("gold_not_enough"));
+            Facade.Instance.SendNotification(new DefaultNotication(DefaultNotication.GOLD_NOT_ENOUGH));
         }
         else if (Use)
         {
@@ -48,7 +48,7 @@ internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, boo
             ItemTypeConstants.VIP_ACTIVE => () => Net.OnVIPStartItem(Id, Gold, Succeed),
             ItemTypeConstants.LOGIN_CHEST_KEY =>
                 () => ActivityLoginProxy.Instance.UnLockChest(Context as int? ?? DefaultChestType, Id, Succeed, Error),
-            ItemTypeConstants.SPEAKER => () => Net.OnSendChatMessage(Cmd.ChatKingdom, $"{Context}", null, Succeed, Error),
+            ItemTypeConstants.SPEAKER => () => Net.OnSendChatMessage(Push.KingdomChat, $"{Context}", null, Succeed, Error),
             ItemTypeConstants.LUCKY => () => Net.OnGemCombine(As<int[]>()[0], As<int[]>()[1], Id, Gold, null, Succeed, Error),
             ItemTypeConstants.MISSION_REFRESH => RefreshTasks,
             ItemTypeConstants.ROULETTE_SEC_REWARD => OpenSecondJackpot,
@@ -134,7 +134,7 @@ internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, boo
 
     private void RefreshTasks()
     {
-        Facade.Instance.SendNotification(new DefaultNotication("alliance_task_refresh_begin"));
+        Facade.Instance.SendNotification(new DefaultNotication(DefaultNotication.TIME_TASK_REFRESH_BEGIN));
         if (!Buy)
         {
             Net.OnRefreshTimeTaskList(As<int>(), 0, Succeed, Error);
@@ -161,7 +161,7 @@ internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, boo
         {
             Succeed();
             var line = Utils.CreatePushChat(["system.chat.alliance.buildingdefense", $"{building.typeid}"]);
-            Net.OnSendChatMessage(Cmd.ChatAlliance, line, null, null, null);
+            Net.OnSendChatMessage(Push.AllianceChat, line, null, null, null);
         });
     }
 }

@@ -5,7 +5,7 @@ namespace Zyr.Player;
 /// <summary>Which account this device plays, the social accounts bound to it, and the signed arguments that prove it.</summary>
 public class AccountProxy() : Proxy(NAME)
 {
-    public new const string NAME = "AccountProxy";
+    public const string NAME = "AccountProxy";
 
     public enum AccountType
     {

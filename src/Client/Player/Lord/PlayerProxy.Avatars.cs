@@ -25,10 +25,10 @@ public partial class PlayerProxy
         avatarTexture.Node.SetActive(false);
         var parent = avatarTexture.Node.Parent!;
         var name = $"hero_avatar_figure_{avatar}";
-        NetIndicatorManager.ShowIndicator(indictorName, new NetIndicatorVO { trigger = indictor, POS = INDICATOR_POS.CUSTOM, Mask = false });
+        NetIndicatorManager.Instance.ShowIndicator(indictorName, new NetIndicatorVO { trigger = indictor, POS = INDICATOR_POS.CUSTOM, Mask = false });
         Bundles.LoadAsset<Template>(parent, name, template =>
         {
-            NetIndicatorManager.HideIndicator(indictorName);
+            NetIndicatorManager.Instance.HideIndicator(indictorName);
             if (!parent.Exists())
             {
                 return;

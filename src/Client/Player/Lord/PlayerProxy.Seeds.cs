@@ -20,8 +20,8 @@ public partial class PlayerProxy
         StoreCombatCounters(player);
         playerVO.dragonPower = player.dragon_power;
 
-        SendNotification(new DefaultNotication("resource_change"));
-        SendNotification(new DefaultNotication("init_player_status"));
+        SendNotification(new DefaultNotication(DefaultNotication.RESOURCE_CHANGE));
+        SendNotification(new DefaultNotication(DefaultNotication.INIT_PLAYER_STATUS));
         RestartPoolClocks(stamina, action);
         banEndtime = player.forbid_chat_endtime;
     }
@@ -37,7 +37,7 @@ public partial class PlayerProxy
         playerLevelup(cfg.level);
         diffFood = diffWood = diffStone = diffOre = diffGold = diffSilver = 0;
         StoreConfig(cfg);
-        SendNotification(new DefaultNotication("player_status_change"));
+        SendNotification(new DefaultNotication(DefaultNotication.PLAYER_STATUS_CHANGE));
 
         if (!wasMember && cfg.alliance_id > 0)
         {
@@ -66,7 +66,7 @@ public partial class PlayerProxy
 
         StoreResources(res.food, res.wood, res.stone, res.ore, res.silver, res.gold);
         diffPower = 0;
-        SendNotification(new DefaultNotication("resource_change"));
+        SendNotification(new DefaultNotication(DefaultNotication.RESOURCE_CHANGE));
     }
 
     /// <summary>A routine that lets an animation end before the resource bar changes.</summary>

@@ -3,7 +3,7 @@ namespace Zyr.Player;
 /// <summary>The local player: the record that follows the server, and the queries every feature asks of it.</summary>
 public partial class PlayerProxy() : Proxy(NAME)
 {
-    public new const string NAME = "PlayerProxy";
+    public const string NAME = "PlayerProxy";
 
     private const int TutorialFinishedStep = 100;
     private const int VeteranCastleLevel = 6;
@@ -118,7 +118,7 @@ public partial class PlayerProxy() : Proxy(NAME)
             return true;
         }
 
-        Notice.Show(I18n.T(name.Length == 0 ? "alert.notice.input.name.nothing" : "alert.notice.input.name.range"));
+        NoticeAlert.Show(I18n.T(name.Length == 0 ? "alert.notice.input.name.nothing" : "alert.notice.input.name.range"));
         return false;
     }
 
@@ -126,11 +126,11 @@ public partial class PlayerProxy() : Proxy(NAME)
     {
         if (!string.IsNullOrEmpty(playerName))
         {
-            Notice.Show(I18n.T("alert.warning.marchtotarget", ("name", Utils.getDoubleQuotationMarks(playerName))));
+            NoticeAlert.Show(I18n.T("alert.warning.marchtotarget", ("name", Utils.getDoubleQuotationMarks(playerName))));
         }
     }
 
-    public void sendAvatarChangeNotification() => SendNotification(new DefaultNotication("player_avatar_change"));
+    public void sendAvatarChangeNotification() => SendNotification(new DefaultNotication(DefaultNotication.PLAYER_AVATAR_CHANGE));
 
     private void AnnounceAllianceChange() => SendNotification(new RallyStatusNotication("alliance_change_notifaction", "", ""));
 
