@@ -1,7 +1,7 @@
 namespace Zyr.City;
 
 /// <summary>Something happened to one job.</summary>
-public class WorkerNotication(string notiName, Worker? job) : Notification(notiName, null)
+public class WorkerNotication(string notiName, Worker? job) : Notification(notiName)
 {
     /// <summary>Sent every second for a busy job whose end has passed.</summary>
     public const string WORKER_REACH_ENDTIME = "reachendtime";

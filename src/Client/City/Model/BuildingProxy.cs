@@ -22,7 +22,7 @@ public class BuildingProxy() : Proxy(NAME)
     }
 
     public Dictionary<PropertyConstants, int> GetEffectsByBuildingTypeAndLevel(int type, int level) =>
-        GDSManager.Instance.GetBuildingLevelGDS(type, level)!.ParseEffect();
+        GDSManager.Instance.GetBuildingLevelGDS(type, level)!.ParseEffect().ToDictionary(e => (PropertyConstants)e.Key, e => e.Value);
 
     /// <summary>A property summed over the city's buildings of a type, whether they list it by code or by effect id. No bonuses.</summary>
     public float GetBuildingsEffects(int type, PropertyConstants property) => CityProxy.Instance.City.FindBuildingsByType(type)

@@ -80,7 +80,8 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
     public Dictionary<CostConstants, long> cost => _cost ??= levelgds.ParseCost();
     public RequireVO require => _require ??= levelgds.ParseRequire();
     public Dictionary<RewardConstatns, int> reward => _reward ??= levelgds.ParseReward();
-    public Dictionary<PropertyConstants, int> effects => _effects ??= levelgds.ParseEffect();
+    public Dictionary<PropertyConstants, int> effects =>
+        _effects ??= BuildingProxy.Instance.GetEffectsByBuildingTypeAndLevel(type_id, level);
 
     public string type_name => GDSManager.Instance.FindBuildingType(type_id);
     public string Name => I18n.T($"building.{type_name}.name");

@@ -30,7 +30,7 @@ public class CheckUpgradeCommand : SimpleCommand
 }
 
 /// <summary>Shows (<c>reach</c>) or hides the upgrade sign over the listed buildings.</summary>
-public class CheckBuildingUpgradeNotification(List<long> buildings, bool upgradable) : Notification(SHOW_UPGRADE_ICO, null)
+public class CheckBuildingUpgradeNotification(List<long> buildings, bool upgradable) : Notification(SHOW_UPGRADE_ICO)
 {
     public const string SHOW_UPGRADE_ICO = "SHOW_UPGRADE_ICO";
 

@@ -1,7 +1,7 @@
 namespace Zyr.City;
 
 /// <summary>Moves the city camera to a slot.</summary>
-public class MoveSlotNotication(int _slot, float _time, Action? _action = null) : Notification(MOVE_SLOT, null)
+public class MoveSlotNotication(int _slot, float _time, Action? _action = null) : Notification(MOVE_SLOT)
 {
     public const string MOVE_SLOT = "MOVE_SLOT";
 
@@ -11,7 +11,7 @@ public class MoveSlotNotication(int _slot, float _time, Action? _action = null) 
 }
 
 /// <summary>Moves the city camera to a point of the city.</summary>
-public class MovePosNotification(Vector3 _pos, float _time, bool offset, Action? _action = null) : Notification(MOVE_POS, null)
+public class MovePosNotification(Vector3 _pos, float _time, bool offset, Action? _action = null) : Notification(MOVE_POS)
 {
     public const string MOVE_POS = "MOVE_POS";
 
@@ -22,7 +22,7 @@ public class MovePosNotification(Vector3 _pos, float _time, bool offset, Action?
 }
 
 /// <summary>Makes the city act as if the player had tapped a slot.</summary>
-public class GotoSlotNotication(int _slot) : Notification(GOTO_SLOT, null)
+public class GotoSlotNotication(int _slot) : Notification(GOTO_SLOT)
 {
     public const string GOTO_SLOT = "goto_slot";
 
@@ -30,7 +30,7 @@ public class GotoSlotNotication(int _slot) : Notification(GOTO_SLOT, null)
 }
 
 /// <summary>The steps of the switch between city and map behind the clouds.</summary>
-public class CloudNotication(string notiName, Action? done = null) : Notification(notiName, null)
+public class CloudNotication(string notiName, Action? done = null) : Notification(notiName)
 {
     public const string HIDE_MAP = "hideMapNotification";
     public const string HIDE_CITY = "hideCityNotification";

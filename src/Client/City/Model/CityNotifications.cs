@@ -1,7 +1,7 @@
 namespace Zyr.City;
 
 /// <summary>A building was added, changed or removed.</summary>
-public class UpdateBuildingNotication(BuildingVO building) : Notification(UPDATE_BUILDING, null)
+public class UpdateBuildingNotication(BuildingVO building) : Notification(UPDATE_BUILDING)
 {
     public const string UPDATE_BUILDING = "UpdateBuildingNotication";
 
@@ -9,7 +9,7 @@ public class UpdateBuildingNotication(BuildingVO building) : Notification(UPDATE
 }
 
 /// <summary>The city moved to another cell of the map.</summary>
-public class UpdateCityNotification(MapCellVO oldCell, MapCellVO newCell) : Notification(UPDATE_CITY, null)
+public class UpdateCityNotification(MapCellVO oldCell, MapCellVO newCell) : Notification(UPDATE_CITY)
 {
     public const string UPDATE_CITY = "updatecitynotification";
 
@@ -18,7 +18,7 @@ public class UpdateCityNotification(MapCellVO oldCell, MapCellVO newCell) : Noti
 }
 
 /// <summary>Lights the screen's edge for a march on its way to the city, or puts the glow out.</summary>
-public class CityStateNotification(string name, CityStatesConstants state) : Notification(name, null)
+public class CityStateNotification(string name, CityStatesConstants state) : Notification(name)
 {
     public const string SHOW_WATCH_TOWER_GLOW = "show_watch_tower_glow";
     public const string HIDE_WATCH_TOWER_GLOW = "hide_watch_tower_glow";
@@ -27,7 +27,7 @@ public class CityStateNotification(string name, CityStatesConstants state) : Not
 }
 
 /// <summary>The city's own merchant opened, closed or changed.</summary>
-public class UpdateMerchantNotication(MapMerchantVO merchant) : Notification(UPDATE_MERCHANT, null)
+public class UpdateMerchantNotication(MapMerchantVO merchant) : Notification(UPDATE_MERCHANT)
 {
     public const string UPDATE_MERCHANT = "UpdateMerchantNotication";
 
@@ -35,7 +35,7 @@ public class UpdateMerchantNotication(MapMerchantVO merchant) : Notification(UPD
 }
 
 /// <summary>The ids of the resource buildings that should get a collect flag.</summary>
-public class ShowResourceNotification() : Notification(SHOW_RESOURCE, null)
+public class ShowResourceNotification() : Notification(SHOW_RESOURCE)
 {
     public const string SHOW_RESOURCE = "ShowResourceNotification";
 
@@ -43,7 +43,7 @@ public class ShowResourceNotification() : Notification(SHOW_RESOURCE, null)
 }
 
 /// <summary>Asks the city scene to collect from a resource building.</summary>
-public class ResBuildingNotication(string name, BuildingVO? building) : Notification(name, null)
+public class ResBuildingNotication(string name, BuildingVO? building) : Notification(name)
 {
     public const string RES_BUILDING_CHANGE = "RES_BUILDING_CHANGE";
     public const string RES_BUILDING_COLLECT = "RES_BUILDING_COLLECT";
@@ -52,7 +52,7 @@ public class ResBuildingNotication(string name, BuildingVO? building) : Notifica
 }
 
 /// <summary>The seconds left until the wall can be repaired again, or -1 when the wait has just ended.</summary>
-public class WallDefenseNotification(string name, int seconds = 0) : Notification(name, null)
+public class WallDefenseNotification(string name, int seconds = 0) : Notification(name)
 {
     public const string REPAIR_DEFENSE_TIME = "repair_defense_time";
 
@@ -60,7 +60,7 @@ public class WallDefenseNotification(string name, int seconds = 0) : Notificatio
 }
 
 /// <summary>Resources have left for the named ally.</summary>
-public class MarketNotification(string noti, string? playerName) : Notification(noti, null)
+public class MarketNotification(string noti, string? playerName) : Notification(noti)
 {
     public const string RESOURCE_HELP_NOTICE = "RESOURCE_HELP_NOTICE";
 

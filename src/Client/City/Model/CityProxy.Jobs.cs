@@ -46,7 +46,7 @@ public partial class CityProxy
     /// <summary>Whether the lord is on the way to a monster or back from one.</summary>
     public bool IsLordMarching()
     {
-        var hunts = GetMarchWorkers().FindAll(job => job.marchWorker?.target_objtype == (int)MapTypeConstants.MONSTER);
+        var hunts = GetMarchWorkers().FindAll(job => job.marchWorker?.target_objtype == MapTypeConstants.MONSTER);
         var outward = hunts.Find(job => job.sub_type == (int)MarchSubType.ATTACK);
         var homeward = hunts.Find(job =>
             job.sub_type == (int)MarchSubType.BACK && job.marchWorker!.last_march_type == (int)MarchSubType.ATTACK);

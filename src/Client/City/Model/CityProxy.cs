@@ -180,7 +180,7 @@ public partial class CityProxy() : Proxy(NAME)
         newCell.playerId = PlayerProxy.Instance.playerId;
         newCell.isShowTeleportAni = isShowTeleportAni;
         var oldCell = map.GetCell(from.worldx, from.worldy);
-        oldCell.obj_type = MapTypeConstants.EMPTY;
+        oldCell.obj_type = MapTypeConstants.NONE;
         oldCell.playerId = 0;
         SendNotification(new UpdateCityNotification(oldCell, newCell));
         if (city.move_city_reason == MovedByForce)

@@ -9,7 +9,7 @@ public static class GameConfigValues
     {
         /// <summary>Whether the castle has outgrown the level that random offers wait for.</summary>
         public static bool is_random_gift =>
-            (CityProxy.Instance?.City?.Castle?.level ?? 0) > Values.Get(GameConfigGDS.RANDOM_IAP_IS_OPEN, 0);
+            (CityProxy.Instance?.City.CastleLevel ?? 0) > Values.Get(GameConfigGDS.RANDOM_IAP_IS_OPEN, 0);
 
         public static int training_volume => Values.training_volume;
         public static float stamina_recovery => Values.stamina_recovery;

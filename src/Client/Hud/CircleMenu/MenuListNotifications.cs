@@ -1,7 +1,7 @@
 namespace Zyr.Hud;
 
 /// <summary>Opens the circle menu around a point on the ground.</summary>
-public class ShowMenuListNotification(MenuListItemVO menu, Vector3 anchor, object? param) : Notification(SHOW_MENU_LIST, null)
+public class ShowMenuListNotification(MenuListItemVO menu, Vector3 anchor, object? param) : Notification(SHOW_MENU_LIST)
 {
     public const string SHOW_MENU_LIST = "ShowMenuListNotification";
 
@@ -11,7 +11,7 @@ public class ShowMenuListNotification(MenuListItemVO menu, Vector3 anchor, objec
 }
 
 /// <summary>Closes the circle menu of a slot, or any for -1.</summary>
-public class HideMenuListNotification(int slotId) : Notification(HIDE_MENU_LIST, null)
+public class HideMenuListNotification(int slotId) : Notification(HIDE_MENU_LIST)
 {
     public const string HIDE_MENU_LIST = "HideMenuListNotification";
 
@@ -19,7 +19,7 @@ public class HideMenuListNotification(int slotId) : Notification(HIDE_MENU_LIST,
 }
 
 /// <summary>Moves the open circle menu. It is sent every frame while the map follows a march, so its objects are pooled.</summary>
-public class UpdateMenuListPosNotification(Vector3 anchor = default, object? param = null) : Notification(UPDATE_MENU_LIST_POS, null)
+public class UpdateMenuListPosNotification(Vector3 anchor = default, object? param = null) : Notification(UPDATE_MENU_LIST_POS)
 {
     public const string UPDATE_MENU_LIST_POS = "UpdateMenuListPosNotification";
 
@@ -28,7 +28,7 @@ public class UpdateMenuListPosNotification(Vector3 anchor = default, object? par
 }
 
 /// <summary>Rewrites the titles of the open circle menu.</summary>
-public class UpdateMenuListTitleNotification(List<string>? texts) : Notification(UPDATE_MENU_LIST_TITLE, null)
+public class UpdateMenuListTitleNotification(List<string>? texts) : Notification(UPDATE_MENU_LIST_TITLE)
 {
     public const string UPDATE_MENU_LIST_TITLE = "UpdateMenuListTitleNotification";
 

@@ -52,9 +52,9 @@ public sealed partial class NetProxy() : Proxy(NAME, null)
 
     private static void Seed(ZyrServer.ApiResourceVO? resources) => PlayerProxy.Instance.SeedResource(resources);
 
-    private static void Seed(ZyrServer.ApiJobVO? job) => CityProxy.Instance.SeedWorker(job, false);
+    private static void Seed(ZyrServer.ApiJobVO? job) => CityProxy.Instance.SeedWorker(job);
 
-    private static void Seed(ZyrServer.ApiBuildingVO? building) => CityProxy.Instance.SeedBuilding(building, false);
+    private static void Seed(ZyrServer.ApiBuildingVO? building) => CityProxy.Instance.SeedBuilding(building);
 
     private static void Seed(ZyrServer.ReceiveInitCityVO? city) => CityProxy.Instance.Seed(city, false);
 

@@ -1,0 +1,38 @@
+namespace ZyrClient;
+
+/// <summary>One timed quest of the alliance, personal or VIP list. Its clock is the city's job of that list.</summary>
+public class AllianceTaskVO(ZyrServer.ApiAllianceTaskVO record, ZyrServer.GDSAllianceTaskVO? row) : ZyrClientVO
+{
+    private int[][]? _apiRewards;
+
+    public ZyrServer.ApiAllianceTaskVO Api { get; private set; } = record;
+    public ZyrServer.GDSAllianceTaskVO? Gds { get; private set; } = row;
+    public int id => Api.mid;
+    public int pos => Api.pos;
+
+    /// <summary>The player's reward rows, then the alliance's.</summary>
+    public int[][] ApiRewards => _apiRewards ??= [.. ListCell.Parse<int>(Api.reward_list ?? ""), .. ListCell.Parse<int>(Api.alliance_reward ?? "")];
+
+    private Worker? Job => CityProxy.Instance.GetTimeQuestWorker(Gds?.main_type ?? 0);
+
+    public void Seed(ZyrServer.ApiAllianceTaskVO next, ZyrServer.GDSAllianceTaskVO? nextRow)
+    {
+        Api = next;
+        Gds = nextRow ?? Gds;
+        _apiRewards = null;
+    }
+
+    public int leftTime() => Job?.Lefttime ?? 0;
+    public float percent() => Job?.percent ?? 1;
+
+    public bool isTaskToDo() => Api.status == TimedQuestStatus.TO_DO;
+    public bool isTaskStarted() => Api.status == TimedQuestStatus.STARTED;
+    public bool isTaskClaimed() => Api.status == TimedQuestStatus.CLAIMED;
+    public bool isTaskCompleted() => isTaskStarted() && Job is { Lefttime: < 1 };
+    public bool isTaskOngoing() => isTaskStarted() && !isTaskCompleted();
+
+    /// <summary>A special quest may ask the alliance for help.</summary>
+    public bool isSpecialTask() => Gds?.limit_help > 0;
+
+    public bool isNormalTask() => !isSpecialTask();
+}

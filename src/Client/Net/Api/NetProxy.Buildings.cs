@@ -1,0 +1,128 @@
+namespace Zyr.Net;
+
+// Raising, cancelling and demolishing buildings, and collecting what they produce.
+public partial class NetProxy
+{
+    private static readonly string[] CostKeys = ["food", "wood", "stone", "ore", "gold", "item_id", "item_count", "item_id2", "item_count2"];
+
+    /// <summary>Completes the list of what the player lacks and buys with gold: the server expects all nine keys.</summary>
+    public static Dictionary<string, long> WrapResources(ref Dictionary<string, long>? resources)
+    {
+        resources ??= [];
+        foreach (var key in CostKeys)
+        {
+            resources.TryAdd(key, 0);
+        }
+
+        return resources;
+    }
+
+    /// <param name="obj">The building at the level to reach.</param>
+    public void OnBuildingConstruct(long workerId, BuildingVO obj, Dictionary<string, long>? resources)
+    {
+        var bought = WrapResources(ref resources);
+        if (!CanPay(bought["gold"]))
+        {
+            return;
+        }
+
+        Dictionary<string, object> args = new()
+        {
+            ["city_id"] = CityProxy.Instance.City.id,
+            ["building_id"] = obj.id,
+            ["slot_id"] = obj.slot,
+            ["building_type"] = obj.type_id,
+            ["to_level"] = obj.level,
+            ["jw_id"] = workerId,
+            ["resource"] = bought,
+        };
+        Send<ZyrServer.ReceiveBuildingConstructVO>(Cmd.BuildingUpgrade, args, reply =>
+        {
+            Seed(reply.job);
+            Seed(reply.building);
+            Notify(DefaultNotication.WORKER_START);
+            Seed(reply.player_resource);
+            Seed(reply.player_config);
+            SeedItems(reply.inventory);
+        });
+    }
+
+    public void OnBuildingLevelup(long workerId, BuildingVO obj, Dictionary<string, long>? resources) =>
+        OnBuildingConstruct(workerId, obj, resources);
+
+    public void OnBuildingCancelJob(Worker worker) => Send<ZyrServer.ReceiveBuildingConstructVO>(
+        Cmd.BuildingCancel,
+        new()
+        {
+            ["building_id"] = worker.buildingWorker!.b_id,
+            ["jw_id"] = worker.id,
+            ["type"] = worker.type.ToString(),
+            ["sub_type"] = worker.sub_type,
+        },
+        reply =>
+        {
+            Seed(reply.job);
+            Seed(reply.building);
+            Seed(reply.player_resource);
+            Seed(reply.player_config);
+        });
+
+    public void OnBuildingDestruct(long workerId, BuildingVO obj) => Send<ZyrServer.ReceiveBuildingConstructVO>(
+        Cmd.BuildingDemolish,
+        new() { ["city_id"] = CityProxy.Instance.City.id, ["building_id"] = obj.id, ["jw_id"] = workerId },
+        reply =>
+        {
+            Seed(reply.player_resource);
+            Seed(reply.job);
+            Notify(DefaultNotication.WORKER_START);
+            Seed(reply.player_config);
+        });
+
+    public void OnBuildingInstantConstruct(BuildingVO obj, int Gems, Action? callback, NetIndicatorVO? vo)
+    {
+        if (!CanPay(Gems))
+        {
+            return;
+        }
+
+        Dictionary<string, object> args = new()
+        {
+            ["building_id"] = obj.id,
+            ["slot_id"] = obj.slot,
+            ["building_type"] = obj.type_id,
+            ["to_level"] = obj.level,
+            ["gems"] = Gems,
+        };
+        Send1<ZyrServer.ReceiveBuildingInstantConstructVO>(Cmd.BuildingInstant, args, reply =>
+        {
+            Seed(reply.building);
+            Seed(reply.player_resource);
+            Seed(reply.player_config);
+            Seed(reply.city);
+            SeedItems(reply.inventory);
+            Toast("toaster.building.finished", new(args) { ["buildname"] = obj.Name });
+            callback?.Invoke();
+        }, vo);
+    }
+
+    public void OnResourceCollect(BuildingVO obj, Action? callback, Action<ServerPacket.Error>? error) =>
+        Send<ZyrServer.ReceiveResourceCollectVO>(Cmd.BuildingCollect, new() { ["building_id"] = obj.id }, reply =>
+        {
+            Seed(reply.building);
+            Seed(reply.player_resource);
+            callback?.Invoke();
+        }, onError: error);
+
+    public void UnLockSlot(int slotId) => Send<ZyrServer.ApiResourceHelpCheck>(Cmd.FieldUnlock, new() { ["slot_pos"] = slotId }, reply =>
+    {
+        Seed(reply.city);
+        Toast("toaster.unlock.slot");
+        Notify(DefaultNotication.UNLOCK_FIELD);
+    });
+
+    /// <summary>Asks where an ally's city is before resources are sent there. The callback gets x, y, the city's id and its level.</summary>
+    public void RequestCheckMarket(int playerID, Action<int, int, long, int>? callback) => Send<ZyrServer.ApiResourceHelpCheck>(
+        Cmd.MarketCheck,
+        new() { ["target_pid"] = playerID },
+        reply => callback?.Invoke(reply.city!.xCoord, reply.city.yCoord, reply.city.city_id, reply.city.level));
+}

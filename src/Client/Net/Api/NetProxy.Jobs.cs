@@ -1,0 +1,74 @@
+namespace Zyr.Net;
+
+// Hurrying a job of any kind.
+public partial class NetProxy
+{
+    /// <param name="gold">What the items that the player lacks cost.</param>
+    public void OnJobWorkerSpeedupByItems(Worker? jobWorker, int ItemID, int ItemCount, int gold, Action? callback, Action? error)
+    {
+        if (jobWorker is null || !CanPay(gold))
+        {
+            return;
+        }
+
+        Dictionary<string, object> args = new() { ["jw_id"] = jobWorker.id, ["item_id"] = ItemID, ["item_count"] = ItemCount, ["gold"] = gold };
+        Send1<ZyrServer.ReceiveMarchSpeedupByItems>(Cmd.JobSpeedUp, args, reply =>
+        {
+            if (reply.job is { } job && CityProxy.Instance.City.FindWorker(job.id, job.type) is not null)
+            {
+                SeedHurriedJob(job);
+            }
+
+            if (reply.job is { type: (int)WorkerType.DRAGON_STAGE })
+            {
+                AnnounceDragonStageJob(reply.job.id);
+            }
+
+            Seed(reply.player_resource);
+            SeedItems(reply.item);
+            callback?.Invoke();
+        }, onError: error);
+    }
+
+    /// <summary>Finishes a job for gold, or a builder's for nothing within the free time. Too little gold is reported as a null error.</summary>
+    public void OnInstantJob(Worker jobWorker, int time, int gems, Action? callBack, Action<ServerPacket.Error?>? error)
+    {
+        if (!CanPay(gems))
+        {
+            error?.Invoke(null);
+            return;
+        }
+
+        Send<ZyrServer.ReceiveInstantJobVO>(Cmd.JobInstant, new() { ["jw_id"] = jobWorker.id, ["time"] = time, ["gems"] = gems }, reply =>
+        {
+            SeedHurriedJob(reply.job);
+            Seed(reply.building);
+            Seed(reply.city);
+            Seed(reply.player_config);
+            Seed(reply.player_resource);
+            SeedResearch(reply.techs);
+            callBack?.Invoke();
+        }, onError: error);
+    }
+
+    private static void SeedHurriedJob(ZyrServer.ApiJobVO? job)
+    {
+        Seed(job);
+        if ((WorkerType?)job?.type is WorkerType.ALLIANCE_QUEST or WorkerType.PERSONAL_QUEST or WorkerType.VIP_QUEST)
+        {
+            Notify(DefaultNotication.UPDATE_TIME_TASK_LIST);
+        }
+    }
+
+    private void AnnounceDragonStageJob(long jobId)
+    {
+        if (DragonProxy.Instance.getStageJobDragonVO(jobId) is not { } dragon)
+        {
+            Log.Info($"Dont find dragon for stage job:{jobId}");
+            return;
+        }
+
+        SendNotification(new DragonUpgradeNotication(dragon, "update_dragon_status"));
+        PushNotificationProxy.Instance.AddDragonUpgradeNotification(dragon);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Zyr.Net;
+
+// VIP, store purchases and the lists of offers.
+public partial class NetProxy
+{
+    public void OnVIPStartItem(int item_id, int gold, Action? callback)
+    {
+        if (!CanPay(gold))
+        {
+            return;
+        }
+
+        Send<ZyrServer.ReceiveVIPStartVO>(Cmd.VipStart, new() { ["item_id"] = item_id, ["gold"] = gold }, reply =>
+        {
+            Seed(reply.player_resource);
+            if (reply.job is not null)
+            {
+                Seed(reply.job);
+                Notify(DefaultNotication.VIP_WORKER_UPDATE);
+            }
+
+            SeedItems(reply.item);
+            callback?.Invoke();
+        });
+    }
+
+    public void OnVIPPointItem(int item_id, int gold, int count, Action? callback)
+    {
+        if (!CanPay(gold))
+        {
+            return;
+        }
+
+        Send<ZyrServer.ReceiveVIPPointVO>(Cmd.VipAddPoints, new() { ["item_id"] = item_id, ["gold"] = gold, ["item_count"] = count }, reply =>
+        {
+            Seed(reply.player_resource);
+            Seed(reply.player_config);
+            SeedItems(reply.item);
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Hands a store receipt over to be checked and credited. The callback gets the offer that was bought.</summary>
+    public void OnPayment(string receipt_data, int iap_id, string transaction_id, Action<IapGDS?>? callback, Action<int>? errorback) =>
+        Send1<ZyrServer.ReceivePaymentVO>(
+            Cmd.Payment,
+            new() { ["receipt_data"] = receipt_data, ["iap_id"] = iap_id, ["transaction_id"] = transaction_id },
+            reply =>
+            {
+                PaymentProxy.Instance.RefreshPayment(reply, true);
+                callback?.Invoke(reply.iap_cfg?.FirstOrDefault());
+            },
+            onErrorNumber: errorback);
+
+    public void OnIapList(Action? callback, Action? error, int iap_class, int iap_type) =>
+        Send1<ZyrServer.AcceptIAPList>(Cmd.OfferList, new() { ["iap_class"] = iap_class, ["iap_type"] = iap_type }, reply =>
+        {
+            var offers = PaymentProxy.Instance;
+            if (iap_class < 1)
+            {
+                offers.seed(reply.product_ids, reply.extra_gold, reply.bought_count, reply.iap_cfg);
+            }
+            else
+            {
+                offers.seedFunctionIapList(reply.product_ids, reply.extra_gold, reply.bought_count, reply.iap_cfg);
+            }
+
+            offers.seedTimeCardTime(
+                reply.weekly_card_draw_time, reply.weekly_card_end_time, reply.monthly_card_draw_time, reply.monthly_card_end_time,
+                reply.quarterly_card_draw_time, reply.quarterly_card_end_time, reply.yearly_card_draw_time, reply.yearly_card_end_time);
+            Notify(DefaultNotication.PURCHASE_IAP_UPDATED);
+            callback?.Invoke();
+        }, onError: error);
+
+    public void OnIapRandomList(Action? callback, Action? error) => Send<ZyrServer.AcceptIAPRandomList>(Cmd.RandomOfferList, [], reply =>
+    {
+        PaymentProxy.Instance.seedRandom(reply.product_ids, reply.extra_gold, reply.iap_cfg, reply.next_time);
+        Notify(DefaultNotication.PURCHASE_RANDOM_UPDATED);
+        callback?.Invoke();
+    }, onError: _ => error?.Invoke());
+
+    public void OnDailyIapList(Action? callback, Action? error) => Send1<ZyrServer.AcceptDailyIAPList>(Cmd.DailyOfferList, [], reply =>
+    {
+        PaymentProxy.Instance.seedDailyIapList(reply.iap_today_counts, reply.iap_cfg);
+        Notify(DefaultNotication.PURCHASE_DAILY_UPDATED);
+        callback?.Invoke();
+    }, onError: error);
+
+    public void OnDrawGoldByCard(int iap_id, Action? callback, Action? error) =>
+        Send<ZyrServer.ReceivePaymentVO>(Cmd.CardDrawGold, new() { ["iap_id"] = iap_id }, reply =>
+        {
+            PaymentProxy.Instance.RefreshPayment(reply, false);
+            callback?.Invoke();
+        }, onError: _ => error?.Invoke());
+}

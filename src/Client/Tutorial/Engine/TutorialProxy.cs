@@ -1,0 +1,65 @@
+namespace Zyr.Tutorial;
+
+/// <summary>Runs one tutorial task at a time: hands its steps to the overlay and reports those left behind to the server.</summary>
+public class TutorialProxy() : Proxy(NAME)
+{
+    public const string NAME = "Tutorial";
+
+    /// <summary>The intro of the first-time experience has been set up.</summary>
+    public static bool initFTE;
+
+    private int currentStepIndex = -1;
+
+    public static TutorialProxy Instance => Find<TutorialProxy>(NAME)!;
+
+    public TutorialTaskVO? CurrentTask { get; private set; }
+
+    public int GetCurrentStepIndex() => currentStepIndex;
+
+    public override void OnRemove() => initFTE = false;
+
+    /// <summary>Replaces a running task without announcing its end.</summary>
+    public void StartTask(TutorialTaskVO task, bool isTaskAbordable)
+    {
+        CurrentTask = task;
+        currentStepIndex = -1;
+        SendNotification(new StartTutorialNotification(isTaskAbordable));
+        TriggerNextStep(false);
+    }
+
+    public void TriggerNextStep(bool isPrevStepCompletedByNotification)
+    {
+        if (CurrentTask is not { } task)
+        {
+            return;
+        }
+
+        var completedBy = task.ElementAtOrDefault(currentStepIndex++).Notifications.CompleteStepIfReceived;
+        if (isPrevStepCompletedByNotification)
+        {
+            // The notification that would complete these steps has just arrived, so they are passed over unshown.
+            currentStepIndex += task.Skip(currentStepIndex).TakeWhile(next => next.Notifications.CompleteStepIfReceived == completedBy).Count();
+        }
+
+        if (task.ElementAtOrDefault(currentStepIndex - 1).step is > 0 and var passed)
+        {
+            NetProxy.Instance.SaveTutorialStep(passed);
+        }
+
+        if (currentStepIndex < task.Count)
+        {
+            SendNotification(new TriggerTutorialStepNotification(task[currentStepIndex]));
+        }
+        else
+        {
+            StopCurrentTask();
+        }
+    }
+
+    public void StopCurrentTask()
+    {
+        var stopped = CurrentTask;
+        CurrentTask = null;
+        SendNotification(new Notification(TutorialNotificationNames.STOP_TUTORIAL, stopped));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zyr.Tutorial;
+
+/// <summary>A tutorial: its steps in order. Each script is a subclass whose constructor adds them.</summary>
+public class TutorialTaskVO : List<TutorialStepVO>;
+
+/// <summary>One step of a tutorial: what it says, what it points at, what it waits for and what completes it.</summary>
+public record struct TutorialStepVO
+{
+    /// <summary>The speech box's text, already looked up; none for no box.</summary>
+    public string? SpeechText;
+
+    /// <summary>The number reported to the server once the task is past this step; 0 is not reported.</summary>
+    public int step;
+    public List<HighlightVO>? Highlights;
+    public NotificationsVO Notifications;
+
+    /// <param name="TargetID">The id of the markers to point at.</param>
+    /// <param name="Clickable">A click on the target completes the step.</param>
+    /// <param name="PrefabID">The highlight's template; none for the default one.</param>
+    /// <param name="Angle">The highlight's turn on screen, in degrees.</param>
+    /// <param name="UseWidgetBounds">Centre on the target's widgets instead of its collider.</param>
+    /// <param name="IsMeshRenderer">The target belongs to the scene, and the highlight is attached to it instead of the overlay.</param>
+    public record struct HighlightVO(
+        string TargetID,
+        bool Clickable = false,
+        string? PrefabID = null,
+        float Angle = 0,
+        bool UseWidgetBounds = false,
+        bool IsMeshRenderer = false);
+
+    /// <param name="SendOnStepStart">Sent each time the step is triggered.</param>
+    /// <param name="WaitBeforeStepReady">The step is shown only after a notification of this name.</param>
+    /// <param name="CompleteStepIfReceived">A notification of this name completes the step.</param>
+    /// <param name="CompleteStepWorkerType">When above 0, a job notification completes the step only for a job of this type.</param>
+    public record struct NotificationsVO(
+        Notification? SendOnStepStart = null,
+        string? WaitBeforeStepReady = null,
+        string? CompleteStepIfReceived = null,
+        int CompleteStepWorkerType = 0);
+}

@@ -1,0 +1,6 @@
+namespace Zyr.Contracts;
+
+public static partial class Cmd
+{
+    public const int TutorialSaveStep = 13108;
+}
