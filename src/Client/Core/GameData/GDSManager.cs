@@ -51,10 +51,10 @@ public sealed class GDSManager : Proxy, IGameData
     {
         var versions = GDSVersionController.Instance;
         if (versions.gds_download_count == 0)
-            CoroutineSystem.Instance.PollingInitGDS(callback);
+            CoroutineSystem.PollingInitGDS(callback);
         foreach (var (name, status) in versions.GDStatus.Where(table => table.Value.needDownload))
         {
-            CoroutineSystem.Instance.SyncDownload(
+            CoroutineSystem.SyncDownload(
                 GDSVersionController.GetDownloadUrl(name, status.latestVersion),
                 response => OnComplete(response, versions, callback),
                 new DownLoadRequest(name, DownLoadType.TXT));
@@ -75,6 +75,6 @@ public sealed class GDSManager : Proxy, IGameData
         FileSystem.WriteToCacheFile(GDSVersionController.GetLocalCachePath(response.tag, versions.GDStatus[response.tag].latestVersion), text);
         StartUpProxy.Instance?.ProcessDynamicStep();
         if (--versions.gds_download_count == 0)
-            CoroutineSystem.Instance.PollingInitGDS(callback);
+            CoroutineSystem.PollingInitGDS(callback);
     }
 }

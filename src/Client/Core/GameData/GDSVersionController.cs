@@ -42,7 +42,7 @@ public sealed class GDSVersionController
     public static GDSVersionVO BuiltIn() => JsonUtil.ToObject<GDSVersionVO>(Resources.LoadText(BuiltInVersions) ?? "") ?? new();
 
     public void CheckRemoteVersion(Action completeCallback) =>
-        ZyrNet.Send<GDSVersionVO>(NetAPI.GAME_SERVER, Cmd.TableVersions, null, versions =>
+        ZyrNet.Instance.Send<GDSVersionVO>(NetAPI.GAME_SERVER, Cmd.TableVersions, null, versions =>
         {
             Register(versions);
             completeCallback();

@@ -6,7 +6,7 @@ namespace Zyr.Net;
 /// </summary>
 public sealed partial class NetProxy() : Proxy(NAME, null)
 {
-    public new const string NAME = "NetProxy";
+    public const string NAME = "NetProxy";
 
     private const string ToastIcon = "common_tanhao";
 

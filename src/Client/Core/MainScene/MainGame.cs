@@ -1,0 +1,85 @@
+namespace Zyr.Core;
+
+/// <summary>
+/// The root of the main scene: takes over from the loading screen, advances the bundles, turns logged errors into an alert
+/// and notices a long absence. Other code starts its routines on it.
+/// </summary>
+[Register(typeof(MainGameMediator))]
+public sealed partial class MainGame : Component
+{
+    public const string SceneName = "Main";
+
+    private const int DefaultRestartMinutes = 10;
+
+    private static MainGame? _instance;
+
+    public GestureRecognizer touch = null!;
+
+    private DateTime? m_pauseTime;
+
+    public event Action? LoadMainSceneComplete;
+    public event Action? OnRestartGameHandler;
+
+    public static MainGame Instance => _instance!;
+
+    /// <summary>Written by the head-up display when it switches views.</summary>
+    public static SceneState state { get; set; }
+
+    private static TimeSpan restart_time =>
+        TimeSpan.FromMinutes(GDSManager.Instance.Config.Get(GameConfigGDS.RESTART_GAME_TIME, DefaultRestartMinutes));
+
+    /// <summary>Only a developer is shown the details.</summary>
+    public static void ShowFatalError(string details)
+    {
+        if (ZyrVersion.IsDev)
+            ZyrAlert.Show(details, "Fatal Error", ALERT_LEVEL.ERROR, AlertVO.CONFIRM_BIT);
+        else
+            ZyrAlert.Show(I18n.T("alert.client.fatalerror"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+    }
+
+    protected override void Awake() => _instance = this;
+
+    protected override void OnEnable() => Log.Written += HandleLogCallback;
+
+    protected override void OnDisable() => Log.Written -= HandleLogCallback;
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
+    protected override void Start() => Run(TakeOver());
+
+    protected override void Update() => AssetBundleProxy.Instance?.UpdateBundle();
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            m_pauseTime = Time.UtcNow;
+        if (!paused && Time.UtcNow - m_pauseTime > restart_time)
+        {
+            OnRestartGameHandler?.Invoke();
+            return;
+        }
+        ZyrNet.Instance.AppRestore(!paused);
+        ZyrLog.Printf($"paused: {paused}");
+    }
+
+    private IEnumerable<Wait> TakeOver()
+    {
+        while (!Settings.InitDone)
+            yield return Wait.NextFrame;
+        ZyrScreen.initBlurCameras();
+        StartUp.instance?.Node.Destroy();
+        LoadMainSceneComplete?.Invoke();
+        VersionManager.Instance.BackgroundLoad();
+    }
+
+    // The log may be written from any thread.
+    private void HandleLogCallback(LogEntry entry)
+    {
+        if (entry.Level is LogLevel.Error or LogLevel.Exception)
+            Stage.Current.Post(() => ShowFatalError(entry.ToString()));
+    }
+}

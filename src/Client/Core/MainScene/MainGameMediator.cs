@@ -1,0 +1,31 @@
+namespace Zyr.Core;
+
+/// <summary>Starts the game once the main scene has taken over, shows system errors, and asks for a restart after a long absence.</summary>
+public sealed class MainGameMediator(MainGame view) : Mediator<MainGame>(NAME, view)
+{
+    public const string NAME = "MainGameMediator";
+
+    public override Interests ListNotificationInterests() => new() { { ZyrSystemNotification.SYSTEM_ERROR_MSG, ShowSystemMsg } };
+
+    public override void OnRegister()
+    {
+        View.LoadMainSceneComplete += LoadMainSceneComplete;
+        View.OnRestartGameHandler += () => SendNotification(DefaultNotication.RESTART_GAME);
+    }
+
+    private static void ShowSystemMsg(INotification notification)
+    {
+        if (Settings.InitDone)
+            MainGame.ShowFatalError(((ZyrSystemNotification)notification).err);
+    }
+
+    private void LoadMainSceneComplete()
+    {
+        SendNotification(DefaultNotication.MAIN_SCENE_LOADED);
+        SendNotification(DefaultNotication.CITY_COMMAND);
+        if (!PlayerProxy.Instance.FTEComplete)
+            return;
+        NetProxy.Instance.OnIapList(null, null, 0, 0);
+        ThroneBattleProxy.Instance.GetThroneInfo(() => SendNotification(DefaultNotication.THRONE_STATE_CHANGE));
+    }
+}
