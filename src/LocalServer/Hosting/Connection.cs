@@ -1,0 +1,105 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+using Microsoft.AspNetCore.Http;
+
+namespace Zyr.LocalServer;
+
+/// <summary>One client's socket and how far it has logged in. Its state belongs to the world loop.</summary>
+public sealed class Connection
+{
+    public const int MaxRequestBytes = 256 * 1024;
+
+    private const int CompressFromLength = 2048;
+    private const int MaxUnsentFrames = 4096;
+
+    private readonly HttpContext context;
+    private readonly WebSocket socket;
+    private readonly Channel<string> outgoing = Channel.CreateBounded<string>(MaxUnsentFrames);
+    private readonly ArrayBufferWriter<byte> incoming = new();
+    private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
+    private bool finished;
+
+    internal Connection(HttpContext context, WebSocket socket, Access access)
+    {
+        (this.context, this.socket, Access) = (context, socket, access);
+        Count = new LinkCount(context.Connection.RemotePort, context.Connection.LocalPort, 0, 0);
+    }
+
+    public Access Access { get; internal set; }
+
+    internal int PlayerId { get; set; }
+
+    /// <summary>The kingdom named at login, which a guest goes on reading.</summary>
+    internal int KingdomId { get; set; }
+
+    /// <summary>The client is starting up and will read everything anew; a reconnecting one will not.</summary>
+    internal bool IsFreshLogin { get; set; }
+
+    internal bool ListensToPushes { get; set; }
+
+    /// <summary>The account has since started the game on another connection.</summary>
+    internal bool IsReplaced { get; set; }
+
+    internal LinkCount Count { get; private set; }
+
+    internal void CountHandled() => Count = Count with { Handled = Count.Handled + 1 };
+
+    internal void Send(string frame)
+    {
+        if (outgoing.Writer.TryWrite(frame))
+            Count = Count with { Sent = Count.Sent + 1 };
+        else
+            Cut();
+    }
+
+    /// <summary>Drops the connection without a goodbye, as a failing network would.</summary>
+    internal void Cut()
+    {
+        lock (outgoing)
+        {
+            if (!finished) context.Abort();
+        }
+    }
+
+    internal void Finish()
+    {
+        lock (outgoing)
+            finished = outgoing.Writer.TryComplete();
+    }
+
+    /// <summary>The next frame; null when the client closes or sends more than a request can be.</summary>
+    internal async Task<string?> Read()
+    {
+        incoming.ResetWrittenCount();
+        while (incoming.WrittenCount <= MaxRequestBytes)
+        {
+            var part = await socket.ReceiveAsync(incoming.GetMemory(4096), CancellationToken.None);
+            incoming.Advance(part.Count);
+            if (part.MessageType == WebSocketMessageType.Close) return null;
+            if (part.EndOfMessage && incoming.WrittenCount <= MaxRequestBytes) return Encoding.UTF8.GetString(incoming.WrittenSpan);
+        }
+        closeStatus = WebSocketCloseStatus.MessageTooBig;
+        return null;
+    }
+
+    internal async Task WriteAll()
+    {
+        try
+        {
+            await foreach (var frame in outgoing.Reader.ReadAllAsync())
+            {
+                var (bytes, type) = frame.Length < CompressFromLength
+                    ? (Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text)
+                    : (Frames.Compress(frame), WebSocketMessageType.Binary);
+                await socket.SendAsync(bytes, type, true, CancellationToken.None);
+            }
+            await socket.CloseOutputAsync(closeStatus, null, CancellationToken.None);
+        }
+        catch (Exception lost) when (lost is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException)
+        {
+            Cut();
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using System.Security.Cryptography;
+
+namespace Zyr.LocalServer;
+
+/// <summary>The line, game, data and bundle servers of one world, running on loopback inside the calling process.</summary>
+public sealed class ServerHost : IDisposable
+{
+    private const int SigningKeyLength = 8;
+
+    private readonly World world;
+    private readonly WorldLoop loop;
+    private readonly WebFront front;
+
+    private ServerHost(ServerOptions options, Action<Scenario>? arrange)
+    {
+        var content = options.ContentFolder ?? FindContent();
+        var features = new FeatureCatalog(options.MoreFeatures);
+        var signingKey = options.SigningKey ?? RandomNumberGenerator.GetHexString(SigningKeyLength);
+        var chance = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
+
+        world = new World(Tables.In(content), new Store(options.SaveFile), features, chance);
+        loop = new WorldLoop(world, options.Clock, options.OnFault);
+        front = new WebFront(loop, new Dispatcher(loop, features, options), new Downloads(content, world.Conditions));
+        try
+        {
+            Settings = world.Settings = ServerSettings.For(front.Listen(options), signingKey);
+            loop.Change(() => Founding.EnsureFounded(world));
+            if (arrange is not null) Arrange(arrange);
+            front.Open();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Raised, on any thread, when <see cref="Links"/> may have changed.</summary>
+    public event Action? Activity
+    {
+        add => front.Activity += value;
+        remove => front.Activity -= value;
+    }
+
+    /// <summary>What a client needs to reach these servers.</summary>
+    public ServerSettings Settings { get; }
+
+    /// <summary>The open connections, counted at a moment when no request is half handled.</summary>
+    public IReadOnlyList<LinkCount> Links => loop.Observe(() => world.Connections.ConvertAll(connection => connection.Count));
+
+    /// <summary>The paths that were asked of the data and bundle servers, in order.</summary>
+    public IReadOnlyCollection<string> Downloaded => world.Conditions.Downloaded;
+
+    /// <exception cref="IOException">The content is missing, a port is taken, or the save file cannot be used.</exception>
+    public static ServerHost Start(ServerOptions options, Action<Scenario>? arrange = null) => new(options, arrange);
+
+    /// <summary>Changes the running world as one turn: it is saved, and the clients get its pushes.</summary>
+    public void Arrange(Action<Scenario> arrange) => loop.Change(() => arrange(new Scenario(world)));
+
+    public T Read<T>(Func<Scenario, T> read)
+    {
+        T result = default!;
+        Arrange(scenario => result = read(scenario));
+        return result;
+    }
+
+    public void Dispose()
+    {
+        loop.Dispose();
+        front.Dispose();
+    }
+
+    private static string FindContent()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(content, "builtin"))) return content;
+        }
+        throw new DirectoryNotFoundException("No baked content was found; build src/Bake first.");
+    }
+}
+
+/// <summary>How many frames one connection has handled and sent. The client's port and the server's name the connection.</summary>
+public readonly record struct LinkCount(int ClientPort, int ServerPort, int Handled, int Sent);

@@ -1,0 +1,37 @@
+using System.Reflection;
+
+namespace Zyr.LocalServer;
+
+/// <summary>How a <see cref="ServerHost"/> runs. The defaults give a new world, kept in memory, on free ports.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The baked content, with its "builtin" and "cdn" folders. By default the nearest one above the program.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>The SQLite file that keeps the world between runs.</summary>
+    public string? SaveFile { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes chance repeatable.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>By default a new key is drawn for each run.</summary>
+    public string? SigningKey { internal get; init; }
+
+    public int LinePort { get; init; }
+    public int GamePort { get; init; }
+    public int DownloadPort { get; init; }
+
+    /// <summary>Hears, on any thread, of each exception in a handler or a timed event. The change it interrupted is undone.</summary>
+    public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>Hears, on any thread, of each answered request but the pings.</summary>
+    public Action<Exchange>? OnExchange { get; init; }
+
+    /// <summary>Searched for handlers and reactions besides the server itself.</summary>
+    public Assembly? MoreFeatures { get; init; }
+}
+
+/// <summary>One request and its reply, as they travelled but with their secrets masked.</summary>
+public sealed record Exchange(int Cmd, string Request, string Reply, bool Succeeded);

@@ -1,0 +1,59 @@
+namespace Zyr.LocalServer;
+
+/// <summary>The first stop of every client: finds or makes its account and tells it where to play.</summary>
+internal static class LineServer
+{
+    [Handles(Cmd.VerifyLineServer, Access.Line)]
+    private static ReceiveVerifyLineServerVO LogIn(
+        World world, int user_id, string mobile_id, int t, string v, string org_mobile_id = "", int is_new_game = 0)
+    {
+        world.CheckSignature(v, user_id, mobile_id, t);
+        Refusal.Unless(mobile_id != "" && user_id >= 0, ErrorCode.BadRequest, "no identity");
+        if (world.Conditions.MaintenanceUntil > world.Now)
+            return new() { maintaince_time = world.Conditions.MaintenanceUntil };
+
+        if (is_new_game == 1 && user_id == 0)
+            PlayersOf(world, mobile_id).ForEach(earlier => earlier.Account.IsAbandoned = true);
+        var known = user_id == 0 ? PlayersOf(world, mobile_id).FirstOrDefault() : Owned(world, user_id, mobile_id, org_mobile_id);
+        var player = known ?? Register(world, user_id, mobile_id);
+
+        var servers = world.Settings.Prod;
+        return new()
+        {
+            succ = 1,
+            ip = servers.Host,
+            port = servers.GamePort,
+            userid = player.Id,
+            org_mobile_id = player.Account.DeviceId,
+            current_world = player.Kingdom.Id,
+            token = world.TokenOf(player),
+            gds_url = servers.DataUrl,
+            bundle_url = servers.BundleUrl,
+            upgrade_url = "",
+            new_user = known is null ? 1 : 0,
+        };
+    }
+
+    private static List<Player> PlayersOf(World world, string device) =>
+        [.. world.Players.Where(player => player.Peek<Account>() is { IsAbandoned: false } account && account.DeviceId == device)];
+
+    /// <summary>
+    /// The account that a client names, which it must have made or been told the first device of.
+    /// Null for an unused id named by a client with no stored account, as the developer panel does.
+    /// </summary>
+    private static Player? Owned(World world, int userId, string device, string firstDevice)
+    {
+        var player = world.FindPlayer(userId);
+        var allowed = player is null ? firstDevice == "" : player.Account.DeviceId is not "" and var own && (own == device || own == firstDevice);
+        Refusal.Unless(allowed, ErrorCode.UnknownAccount, "no such account");
+        return player;
+    }
+
+    private static Player Register(World world, int userId, string device)
+    {
+        var arranged = world.Players.FirstOrDefault(player => userId == 0 && !player.IsNeighbour && player.Account.DeviceId == "");
+        var player = arranged ?? world.CreatePlayer(world.Kingdoms[0], id: userId == 0 ? null : userId);
+        player.Account.DeviceId = device;
+        return player;
+    }
+}

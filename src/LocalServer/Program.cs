@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Zyr.LocalServer;
+
+/// <summary>Runs the servers on their own, for several clients to share, and writes the settings that reach them.</summary>
+internal static class Program
+{
+    private const string Usage = "Options: [--content FOLDER] [--data FOLDER] [--line-port N] [--game-port N] [--download-port N]";
+    private const string SigningKeyVariable = "ZYR_SIGNING_KEY";
+
+    private static int Main(string[] args)
+    {
+        var data = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Zyr", "server");
+        var options = new ServerOptions { SigningKey = Environment.GetEnvironmentVariable(SigningKeyVariable) };
+        foreach (var option in args.Chunk(2))
+        {
+            switch (option)
+            {
+                case ["--content", var folder]: options = options with { ContentFolder = folder }; break;
+                case ["--data", var folder]: data = folder; break;
+                case ["--line-port", var text] when ushort.TryParse(text, out var port): options = options with { LinePort = port }; break;
+                case ["--game-port", var text] when ushort.TryParse(text, out var port): options = options with { GamePort = port }; break;
+                case ["--download-port", var text] when ushort.TryParse(text, out var port):
+                    options = options with { DownloadPort = port };
+                    break;
+                default:
+                    Console.Error.WriteLine(Usage);
+                    return 2;
+            }
+        }
+
+        try
+        {
+            Serve(options with { SaveFile = Path.Combine(data, "world.db") }, Path.Combine(data, "servers.json"));
+            return 0;
+        }
+        catch (IOException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Serve(ServerOptions options, string settingsFile)
+    {
+        using var server = ServerHost.Start(options with { OnFault = Console.Error.WriteLine });
+        WritePrivately(settingsFile, JsonUtil.ToJson(server.Settings));
+        Console.WriteLine($"Serving at {server.Settings}. Clients find their settings in {settingsFile}. Ctrl+C stops.");
+
+        using var stop = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        stop.Wait();
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Set();
+        }
+    }
+
+    // The settings hold the signing key.
+    private static void WritePrivately(string path, string text)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var writer = new StreamWriter(path, options);
+        writer.Write(text);
+    }
+}

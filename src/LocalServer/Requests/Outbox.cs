@@ -1,0 +1,96 @@
+using System.Reflection;
+
+namespace Zyr.LocalServer;
+
+/// <summary>
+/// The pushes of the running turn. They leave only once the turn is saved, and wait for a client that is
+/// still loading or is reconnecting, which would otherwise lose them.
+/// </summary>
+internal sealed class Outbox(List<Connection> connections)
+{
+    private const int MaxHeldFrames = 1000;
+
+    private static readonly FieldInfo[] Sections = typeof(ServerResponseVO).GetFields();
+    private static readonly ServerResponseVO Nothing = new();
+
+    private readonly List<(int PlayerId, Action<ServerResponseVO> Fill)> changes = [];
+    private readonly List<(int PlayerId, string Frame)> frames = [];
+    private readonly Dictionary<int, Queue<string>> held = [];
+
+    public void Add(int playerId, Action<ServerResponseVO> fill)
+    {
+        if (held.ContainsKey(playerId)) changes.Add((playerId, fill));
+    }
+
+    public void Add(int playerId, int cmd, object body)
+    {
+        if (held.ContainsKey(playerId)) frames.Add((playerId, ServerFrame.Push(cmd, body)));
+    }
+
+    /// <summary>Starts holding pushes for a client that is about to read everything anew, and so needs none from before.</summary>
+    public void StartOver(int playerId) => held[playerId] = [];
+
+    public void Expect(int playerId) => held.TryAdd(playerId, []);
+
+    public void Release(Connection connection)
+    {
+        connection.ListensToPushes = true;
+        while (held[connection.PlayerId].TryDequeue(out var frame))
+            connection.Send(frame);
+    }
+
+    /// <summary>Turns the turn's changes into as few general pushes as can carry them.</summary>
+    public void Seal()
+    {
+        foreach (var player in changes.GroupBy(change => change.PlayerId, change => change.Fill).ToList())
+        {
+            List<ServerResponseVO> pushes = [];
+            foreach (var fill in player)
+            {
+                var push = new ServerResponseVO();
+                fill(push);
+                if (pushes is not [.., var last] || !TryFold(push, last)) pushes.Add(push);
+            }
+            frames.AddRange(pushes.Select(push => (player.Key, ServerFrame.Push(Push.General, push))));
+        }
+        changes.Clear();
+    }
+
+    public void Discard()
+    {
+        changes.Clear();
+        frames.Clear();
+    }
+
+    public void Deliver()
+    {
+        foreach (var (playerId, frame) in frames)
+        {
+            if (connections.Find(link => link is { Access: Access.Playing, ListensToPushes: true } && link.PlayerId == playerId) is { } open)
+                open.Send(frame);
+            else
+                Hold(held[playerId], frame);
+        }
+        frames.Clear();
+    }
+
+    private static void Hold(Queue<string> waiting, string frame)
+    {
+        if (waiting.Count == MaxHeldFrames) waiting.Dequeue();
+        waiting.Enqueue(frame);
+    }
+
+    /// <summary>Moves the sections of one push into another, unless both give a section and differ in it.</summary>
+    private static bool TryFold(ServerResponseVO push, ServerResponseVO into)
+    {
+        var given = Array.FindAll(Sections, section => IsGiven(section, push));
+        if (given.Any(section => IsGiven(section, into) && Text(section, push) != Text(section, into))) return false;
+        foreach (var section in given)
+            section.SetValue(into, section.GetValue(push));
+        return true;
+    }
+
+    private static bool IsGiven(FieldInfo section, ServerResponseVO push) => !Equals(section.GetValue(push), section.GetValue(Nothing));
+
+    private static string Text(FieldInfo section, ServerResponseVO push) => JsonUtil.ToJson(section.GetValue(push));
+}

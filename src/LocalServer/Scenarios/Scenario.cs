@@ -1,0 +1,57 @@
+namespace Zyr.LocalServer;
+
+/// <summary>Arranges the states that a test needs and play would take long to reach. Features add their own steps in partial files.</summary>
+public sealed partial class Scenario(World world)
+{
+    public World World { get; } = world;
+
+    /// <summary>The first person in the world. Asked for before anyone has logged in, it is made and given to the first client.</summary>
+    public PlayerScenario Player => new(World.Players.FirstOrDefault(player => !player.IsNeighbour) ?? World.CreatePlayer(World.Kingdoms[0]));
+
+    public PlayerScenario Neighbour(int index = 0, int kingdom = 1) =>
+        new(World.Kingdom(kingdom).Players.Where(player => player.IsNeighbour).ElementAt(index));
+
+    public Scenario Maintenance(TimeSpan length) => With(conditions => conditions.MaintenanceUntil = World.Now + (int)length.TotalSeconds);
+
+    /// <summary>Cuts every link and turns new ones away, until called with false.</summary>
+    public Scenario Down(bool down = true)
+    {
+        World.Conditions.Down = down;
+        return down ? CutLinks() : this;
+    }
+
+    /// <summary>Drops every connection without a goodbye; clients may connect again at once.</summary>
+    public Scenario CutLinks()
+    {
+        World.CutLinks();
+        return this;
+    }
+
+    /// <summary>Keeps the links open but answers nothing, not even pings, until called with false.</summary>
+    public Scenario Silence(bool silent = true) => With(conditions => conditions.Silent = silent);
+
+    /// <summary>Handles every request, or those of one code, this much later on the server's clock.</summary>
+    public Scenario SlowReplies(TimeSpan delay, int? cmd = null) => With(conditions => conditions.Delay = (delay, cmd));
+
+    /// <summary>Fails each download whose path contains the text; null lets them through again.</summary>
+    public Scenario FailDownloads(string? pathPart = "") => With(conditions => conditions.FailingDownloads = pathPart);
+
+    public Scenario RefuseNext(int cmd, int code = ErrorCode.NotAllowed, int type = ErrorType.Ordinary) =>
+        With(conditions => conditions.ScriptedAnswers[cmd] = () => throw new Refusal(code, "arranged", type));
+
+    /// <summary>Answers the next request of a code with this body instead of handling it: for what only other servers send.</summary>
+    public Scenario AnswerNext(int cmd, object body) => With(conditions => conditions.ScriptedAnswers[cmd] = () => body);
+
+    /// <summary>Publishes an edited table under the next version, for clients to download. The server's own rules keep the old one.</summary>
+    public Scenario ReviseTable(string name, Func<string, string> edit) => With(conditions =>
+    {
+        var (version, text) = conditions.RevisedTables.GetValueOrDefault(name, (World.Tables.Versions[name], World.Tables.Text(name)));
+        conditions.RevisedTables[name] = (version + 1, edit(text));
+    });
+
+    private Scenario With(Action<Conditions> change)
+    {
+        change(World.Conditions);
+        return this;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zyr.LocalServer;
+
+/// <summary>Something that happens at a set time. It is saved, so it holds ids and numbers, never live state.</summary>
+public abstract record TimedEvent
+{
+    public abstract void Fire(World world);
+}
+
+/// <summary>The timed events still to come, by due time and then in the order they were added.</summary>
+internal sealed class Agenda
+{
+    private readonly List<Entry> entries = [];
+
+    public Entry? Next => entries.FirstOrDefault();
+
+    public void Add(Entry entry) => entries.Insert(entries.FindLastIndex(earlier => earlier.At <= entry.At) + 1, entry);
+
+    public Entry? Remove(long id)
+    {
+        var entry = entries.Find(candidate => candidate.Id == id);
+        entries.RemoveAll(candidate => candidate.Id == id);
+        return entry;
+    }
+
+    public sealed record Entry(long Id, int At, TimedEvent Event);
+}

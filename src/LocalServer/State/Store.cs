@@ -1,0 +1,100 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zyr.LocalServer;
+
+/// <summary>
+/// The world's state as sections: one object per owner and type, saved as a row of JSON. A turn works on the live objects;
+/// those it opened are then either written back or thrown away, to be read again as they were last saved.
+/// </summary>
+internal sealed class Store : IDisposable
+{
+    private const string Schema = """
+        PRAGMA locking_mode = EXCLUSIVE;
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS sections (owner TEXT, type TEXT, json TEXT NOT NULL, PRIMARY KEY (owner, type));
+        """;
+
+    private readonly SqliteConnection database;
+    private readonly Dictionary<Key, string> saved = [];
+    private readonly Dictionary<Key, object> live = [];
+    private readonly HashSet<Key> opened = [];
+
+    public Store(string? file)
+    {
+        if (file is not null) Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        var source = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false, DefaultTimeout = 1 };
+        database = new SqliteConnection(source.ToString());
+        try
+        {
+            database.Open();
+            Load();
+        }
+        catch (SqliteException failure)
+        {
+            database.Dispose();
+            throw new IOException($"The saved world {file} is in use by another program, or damaged.", failure);
+        }
+    }
+
+    public T Open<T>(string owner) where T : class, new()
+    {
+        opened.Add(new Key(owner, typeof(T).FullName!));
+        return Peek<T>(owner);
+    }
+
+    public T Peek<T>(string owner) where T : class, new()
+    {
+        var key = new Key(owner, typeof(T).FullName!);
+        if (!live.TryGetValue(key, out var section))
+            live[key] = section = saved.TryGetValue(key, out var json) ? SaveFormat.Read<T>(json) : new T();
+        return (T)section;
+    }
+
+    public void Commit()
+    {
+        var changed = opened
+            .Select(key => (Key: key, Json: SaveFormat.Write(live[key])))
+            .Where(section => section.Json != saved.GetValueOrDefault(section.Key))
+            .ToList();
+        if (changed.Count > 0) Write(changed);
+        changed.ForEach(section => saved[section.Key] = section.Json);
+        opened.Clear();
+    }
+
+    public void Rollback()
+    {
+        foreach (var key in opened)
+            live.Remove(key);
+        opened.Clear();
+    }
+
+    public void Dispose() => database.Dispose();
+
+    private void Load()
+    {
+        using var create = new SqliteCommand(Schema, database);
+        create.ExecuteNonQuery();
+        using var select = new SqliteCommand("SELECT owner, type, json FROM sections", database);
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+            saved[new Key(rows.GetString(0), rows.GetString(1))] = rows.GetString(2);
+    }
+
+    private void Write(List<(Key Key, string Json)> sections)
+    {
+        using var transaction = database.BeginTransaction();
+        using var replace = new SqliteCommand("REPLACE INTO sections VALUES ($owner, $type, $json)", database, transaction);
+        foreach (var (key, json) in sections)
+        {
+            replace.Parameters.Clear();
+            replace.Parameters.AddWithValue("$owner", key.Owner);
+            replace.Parameters.AddWithValue("$type", key.Type);
+            replace.Parameters.AddWithValue("$json", json);
+            replace.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    private readonly record struct Key(string Owner, string Type);
+}

@@ -1,0 +1,116 @@
+namespace Zyr.LocalServer;
+
+/// <summary>Everything the server knows. Features add their shared state in partial files, as sections.</summary>
+public sealed partial class World : SectionOwner
+{
+    private const int SecondsPerDay = 24 * 60 * 60;
+
+    /// <summary>The client reads the new day's state at 23:59:59 on a clock that runs a second ahead.</summary>
+    private const int DayLead = 2;
+
+    private readonly FeatureCatalog features;
+    private readonly Dictionary<int, Player> players = [];
+
+    internal World(Tables tables, Store store, FeatureCatalog features, Random chance) : base(store, "world")
+    {
+        (Tables, this.features, Chance) = (tables, features, chance);
+        Outbox = new Outbox(Connections);
+        Kingdoms = [.. Enumerable.Range(1, Founding.KingdomCount).Select(id => new Kingdom(this, id))];
+    }
+
+    public Tables Tables { get; }
+
+    public Random Chance { get; }
+
+    /// <summary>Unix seconds. It stands still during a turn; in a timed event it is the time the event was due.</summary>
+    public int Now { get; internal set; }
+
+    /// <summary>The number of the server's day, for what is renewed daily.</summary>
+    public int Today => (Now + DayLead) / SecondsPerDay;
+
+    /// <summary>When <see cref="Today"/> next changes.</summary>
+    public int Tomorrow => (Today + 1) * SecondsPerDay - DayLead;
+
+    public IReadOnlyList<Kingdom> Kingdoms { get; }
+
+    /// <summary>People and seeded neighbours alike, in the order they were created.</summary>
+    public IReadOnlyList<Player> Players => Peek<Roster>().Ids.ConvertAll(Handle);
+
+    internal ServerSettings Settings { get; set; } = new();
+    internal Conditions Conditions { get; } = new();
+    internal List<Connection> Connections { get; } = [];
+    internal Outbox Outbox { get; }
+
+    public Player? FindPlayer(int id) => Peek<Roster>().Ids.Contains(id) ? Handle(id) : null;
+
+    public Player Player(int id) => FindPlayer(id) ?? throw new Refusal(ErrorCode.NotFound, $"no player {id}");
+
+    public Kingdom Kingdom(int id) =>
+        Kingdoms.FirstOrDefault(kingdom => kingdom.Id == id) ?? throw new Refusal(ErrorCode.NotFound, $"no kingdom {id}");
+
+    /// <summary>A positive number that nothing else in this world has: for jobs, buildings, marches, mail.</summary>
+    public long NextId() => ++Section<IdCounter>().Last;
+
+    /// <summary>Runs, within this turn, every <see cref="OnAttribute"/> method that takes this type of happening.</summary>
+    public void Raise(object happening) => features.Raise(happening);
+
+    /// <summary>Has the event fire at a Unix time, even if the server is stopped meanwhile.</summary>
+    /// <returns>The id by which to cancel or move it.</returns>
+    public long Schedule(int at, TimedEvent timed)
+    {
+        var id = NextId();
+        Section<Agenda>().Add(new Agenda.Entry(id, Math.Max(at, Now), timed));
+        return id;
+    }
+
+    /// <summary>Does nothing when the event has fired already.</summary>
+    public void Cancel(long eventId) => Section<Agenda>().Remove(eventId);
+
+    public void Reschedule(long eventId, int at)
+    {
+        var agenda = Section<Agenda>();
+        if (agenda.Remove(eventId) is { } entry) agenda.Add(entry with { At = Math.Max(at, Now) });
+    }
+
+    /// <summary>Adds a player and lets every feature give them their starting state.</summary>
+    /// <param name="seniority">0 for a person; for a neighbour, how developed they are (see <see cref="LocalServer.Player.Seniority"/>).</param>
+    public Player CreatePlayer(Kingdom kingdom, string? name = null, int seniority = 0, int? id = null)
+    {
+        var player = Handle(Section<Roster>().Enrol(id));
+        player.Name = name ?? $"أمير{player.Id}";
+        player.Account.HomeKingdomId = player.Account.KingdomId = kingdom.Id;
+        player.Account.Seniority = seniority;
+        player.Account.CreatedAt = Now;
+        Raise(new PlayerCreated(player));
+        return player;
+    }
+
+    internal void CutLinks()
+    {
+        Connections.ForEach(connection => connection.Cut());
+        Connections.Clear();
+    }
+
+    private Player Handle(int id) => players.TryGetValue(id, out var player) ? player : players[id] = new Player(this, id);
+
+    private sealed class IdCounter
+    {
+        public long Last;
+    }
+
+    private sealed class Roster
+    {
+        private int lastId = 1000;
+
+        public List<int> Ids { get; } = [];
+
+        public int Enrol(int? wanted)
+        {
+            var id = wanted ?? ++lastId;
+            while (Ids.Contains(id))
+                id = ++lastId;
+            Ids.Add(id);
+            return id;
+        }
+    }
+}
