@@ -37,9 +37,6 @@ public static class JsonUtil
 
     public static object? ToObject(string json, Type type) => JsonConvert.DeserializeObject(json, type, Reading);
 
-    /// <summary>Reads a list written with braces, such as "{{1,6},{2,3}}"; an empty text has no rows.</summary>
-    public static int[][] ToRows(string? list) => ToObject<int[][]>((list ?? "").Replace('{', '[').Replace('}', ']')) ?? [];
-
     /// <summary>Leaves computed properties out: only what a record stores travels.</summary>
     private sealed class StoredMembers : DefaultContractResolver
     {
@@ -50,7 +47,7 @@ public static class JsonUtil
     }
 
     /// <summary>Reads a value of no declared type as a dictionary, list, text, truth value, int, long or double.</summary>
-    private sealed class PlainValues : JsonConverter
+    public sealed class PlainValues : JsonConverter
     {
         public override bool CanWrite => false;
 

@@ -18,5 +18,5 @@ public class MonsterGameGDS
     public int rewards_end_advanced;
 
     /// <summary>The rewards shown on the board, as triples of type, id and count.</summary>
-    public int[][] ParseRewardsDisplay() => JsonUtil.ToRows(rewards_display);
+    public int[][] ParseRewardsDisplay() => ListCell.Parse<int>(rewards_display);
 }

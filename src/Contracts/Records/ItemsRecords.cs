@@ -69,7 +69,7 @@ public sealed class PeddlerItem : ZyrServerVO
     public string? price;
     public int discount;
 
-    public void ParseItemReward(out int[][] arr) => arr = JsonUtil.ToRows(item_reward);
+    public void ParseItemReward(out int[][] arr) => arr = ListCell.Parse<int>(item_reward ?? "");
 
-    public void ParsePrice(out int[][] arr) => arr = JsonUtil.ToRows(price);
+    public void ParsePrice(out int[][] arr) => arr = ListCell.Parse<int>(price ?? "");
 }

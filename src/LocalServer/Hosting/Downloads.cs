@@ -33,7 +33,7 @@ internal sealed class Downloads(string contentFolder, Conditions conditions)
     {
         foreach (var (name, table) in conditions.RevisedTables)
         {
-            if (path == $"{TableFolder}{name}_v{table.Version}.csv") return Encoding.UTF8.GetBytes(table.Text);
+            if (path == TableFolder + GDS.GetGDSFullName(name, table.Version)) return Encoding.UTF8.GetBytes(table.Text);
         }
         var file = Path.GetFullPath(Path.Combine(root, path));
         return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? await File.ReadAllBytesAsync(file) : null;

@@ -42,11 +42,13 @@ internal static class GameLogin
     private static ReceiveKingDomVO ListKingdoms(World world) => new() { servers = [.. world.Kingdoms.Select(CurrentListing)] };
 
     [Handles(Cmd.TableVersions)]
-    private static object TableVersions(World world) => new
+    private static GDSVersionVO TableVersions(World world)
     {
-        gds = world.Tables.Versions.ToDictionary(
-            table => table.Key, table => world.Conditions.RevisedTables.TryGetValue(table.Key, out var revised) ? revised.Version : table.Value),
-    };
+        var versions = new Dictionary<string, int>(world.Tables.Versions);
+        foreach (var (name, revised) in world.Conditions.RevisedTables)
+            versions[name] = revised.Version;
+        return new() { gds = versions };
+    }
 
     // The link stays open: closing it would cover the other-login alert with one about the connection.
     private static void Replace(Connection earlier)

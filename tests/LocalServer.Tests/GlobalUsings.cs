@@ -1,0 +1,2 @@
+global using Zyr.Contracts;
+global using ZyrServer;

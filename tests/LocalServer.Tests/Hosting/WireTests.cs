@@ -1,0 +1,89 @@
+using System.Net;
+using System.Net.WebSockets;
+
+namespace Zyr.LocalServer.Tests;
+
+public sealed class WireTests : IDisposable
+{
+    private const string Ping = """{"header":{"no":11003,"cmd":11003,"ver":""},"body":null}""";
+    private const string Pong = """{"header":{"no":11003,"cmd":11003,"succ":1},"body":{"server_time":1898856000}}""";
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(Ping, Pong)]
+    [InlineData("""{"header":{"no":7,"cmd":99,"ver":"3.1.4"},"body":{}}""",
+        """{"header":{"no":7,"cmd":99,"succ":0},"body":{"error_no":2,"error_msg":"unknown request 99","error_type":1}}""")]
+    [InlineData("""{"header":{"no":8,"cmd":13000,"ver":"3.1.4"},"body":[1]}""",
+        """{"header":{"no":8,"cmd":13000,"succ":0},"body":{"error_no":4,"error_msg":"not logged in","error_type":1}}""")]
+    public void FramesAreExact(string request, string reply)
+    {
+        var client = server.ConnectToGame();
+        client.Send(request);
+        Assert.Equal(reply, client.Receive());
+    }
+
+    [Fact]
+    public void UnreadableFramesAreSkippedAndAnOversizedOneEndsOnlyItsLink()
+    {
+        var client = server.ConnectToGame();
+        foreach (var frame in (string[])["", "null", "[]", "{}", """{"header":{"no":"x"}}""", Ping[..30], new('[', 10_000), Ping])
+            client.Send(frame);
+        Assert.Equal(Pong, client.Receive());
+
+        client.Send(new string(' ', Connection.MaxRequestBytes + 1));
+        client.Receive();
+        Assert.Equal(WebSocketCloseStatus.MessageTooBig, client.CloseStatus);
+        server.Play().Request(Orchard.Look);
+    }
+
+    [Theory]
+    [InlineData(10, WebSocketMessageType.Text)]
+    [InlineData(50_000, WebSocketMessageType.Binary)]
+    public void LargeRepliesAreCompressed(int length, WebSocketMessageType type)
+    {
+        var client = server.Play();
+        var text = new string('ض', length);
+        Assert.Equal(text, (string?)client.Request(Orchard.Echo, new { text })["text"]);
+        Assert.Equal(type, client.LastFrameType);
+    }
+
+    [Fact]
+    public void MissingOrMistypedArgumentsAreRefused()
+    {
+        var client = server.Play();
+        object[] bodies = [new { }, new { count = "many" }, new { count = long.MaxValue }, new { count = new { } }];
+        Assert.All(bodies, body => Assert.Equal(ErrorCode.BadRequest, client.Refused(Orchard.Sow, body)));
+    }
+
+    [Fact]
+    public void ASlowReplyWaitsForTheClockWhilePingsDoNot()
+    {
+        var client = server.Play();
+        server.Host.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(2)));
+        client.Send("""{"header":{"no":50,"cmd":90002},"body":{}}""");
+        client.Send(Ping);
+        Assert.Equal(Pong, client.Receive());
+        server.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.StartsWith("""{"header":{"no":50,"cmd":90002,"succ":1}""", client.Receive());
+    }
+
+    [Fact]
+    public async Task ARevisedTableIsListedAndServedButNothingOutsideTheContentIs()
+    {
+        var client = server.Play();
+        var before = client.Request<GDSVersionVO>(Cmd.TableVersions).gds[GDS.GDS_gameconfig];
+        server.Host.Arrange(world => world.ReviseTable(GDS.GDS_gameconfig, text => text + "# revised"));
+        Assert.Equal(before + 1, client.Request<GDSVersionVO>(Cmd.TableVersions).gds[GDS.GDS_gameconfig]);
+
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new(server.Host.Settings.Prod.DataUrl) };
+        var original = await http.GetStringAsync(GDS.GetGDSFullName(GDS.GDS_gameconfig, before));
+        Assert.Equal(original + "# revised", await http.GetStringAsync(GDS.GetGDSFullName(GDS.GDS_gameconfig, before + 1)));
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("..%2F..%2Fbuiltin%2FJson%2Fversion.json")).StatusCode);
+
+        server.Host.Arrange(world => world.FailDownloads(GDS.GDS_gameconfig));
+        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetStringAsync(GDS.GetGDSFullName(GDS.GDS_gameconfig, before)));
+    }
+}

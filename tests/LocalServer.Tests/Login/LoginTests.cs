@@ -1,0 +1,75 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class LoginTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void ADeviceKeepsItsAccountUntilItStartsANewGame()
+    {
+        var first = server.FindAccount();
+        Assert.Equal((1, 1, "phone"), (first.succ, first.new_user, first.org_mobile_id));
+        Assert.Equal(first.userid, server.FindAccount().userid);
+        Assert.Equal(first.userid, server.FindAccount("tablet", first.userid, "phone").userid);
+        Assert.Equal(777, server.FindAccount(user: 777).userid);
+
+        var fresh = server.FindAccount(newGame: 1);
+        Assert.Equal(1, fresh.new_user);
+        Assert.Equal(fresh.userid, server.FindAccount().userid);
+    }
+
+    [Fact]
+    public void NobodyGetsIntoAnAccountThatIsNotTheirs()
+    {
+        var account = server.FindAccount();
+        var neighbour = server.Host.Read(world => world.Neighbour().State.Id);
+        Assert.All([(account.userid, ""), (account.userid, "guess"), (neighbour, ""), (424242, "thief")], claim =>
+            Assert.Equal(ErrorCode.UnknownAccount, Assert.Throws<Refusal>(() => server.FindAccount("thief", claim.Item1, claim.Item2)).Code));
+
+        var unsigned = new { user_id = 0, mobile_id = "phone", t = 1, v = "00" };
+        Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(Cmd.VerifyLineServer, unsigned));
+        account.token = server.FindAccount("thief").token;
+        Assert.Equal(ErrorCode.BadSignature, Assert.Throws<Refusal>(() => server.SignIn(account)).Code);
+    }
+
+    [Fact]
+    public void ASecondLoginReplacesTheFirstButAGuestDoesNot()
+    {
+        var first = server.Play();
+        var guest = server.SignIn(server.FindAccount(), kingdom: 2);
+        Assert.Equal(2, (int)guest.Request(Orchard.Echo, new { text = "" })["kingdom"]!);
+        Assert.Equal(ErrorCode.NotLoggedIn, guest.Refused(Orchard.Look));
+        Assert.Empty(first.Pushes<object>(Push.OtherLogin));
+
+        server.Play();
+        Assert.Single(first.Pushes<object>(Push.OtherLogin));
+        Assert.Equal(ErrorCode.OtherLogin, first.Refused(Orchard.Look));
+    }
+
+    [Fact]
+    public void BansAndMaintenanceTellWhenTheyEnd()
+    {
+        server.Host.Arrange(world => world.Maintenance(TimeSpan.FromMinutes(1)).Player.Banned(TimeSpan.FromHours(1)));
+        var (start, closed) = (server.Now, server.FindAccount());
+        Assert.Equal((0, 0, start + 60), (closed.succ, closed.port, closed.maintaince_time));
+
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        var client = server.SignIn(server.FindAccount());
+        var banned = client.Request<ReceiveStartGameVO>(Cmd.StartGame);
+        Assert.Equal((0, start + 3600), (banned.succ, banned.forbid_endtime));
+        Assert.Equal(ErrorCode.NotLoggedIn, client.Refused(Orchard.Look));
+    }
+
+    [Fact]
+    public void KingdomsAbutAndTheTapHidesSecrets()
+    {
+        var kingdoms = server.Play().Request<ReceiveKingDomVO>(Cmd.KingdomList).servers!;
+        Assert.Equal([(1, 0, 799, 0, 799), (2, 800, 1599, 0, 799)], kingdoms.Select(k => (k.world_id, k.x_min, k.x_max, k.y_min, k.y_max)));
+
+        var login = server.Exchanges.First();
+        Assert.Contains("\"v\":\"***\"", login.Request);
+        Assert.Contains("\"token\":\"***\"", login.Reply);
+    }
+}

@@ -1,0 +1,144 @@
+using Newtonsoft.Json;
+
+namespace Zyr.LocalServer.Tests;
+
+public sealed class WorldLoopTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zyr-world");
+    private readonly TestServer server;
+
+    public WorldLoopTests() => server = new TestServer(saveFile: SaveFile);
+
+    private string SaveFile => Path.Combine(folder.FullName, "world.db");
+
+    private Orchard Saved => server.Host.Read(world => world.Player.State.Section<Orchard>());
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Delete(true);
+    }
+
+    [Theory]
+    [InlineData(Orchard.Sow, ErrorCode.NotEnoughItems, 0)]
+    [InlineData(Orchard.Crash, ErrorCode.ServerFault, 1)]
+    public void AFailedRequestLeavesNoChangeEventOrPush(int cmd, int error, int faults)
+    {
+        var client = server.Play();
+        Assert.Equal(error, client.Refused(cmd, new { count = 11 }));
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+
+        Assert.Equal(10, Saved.Dates);
+        Assert.Empty(DatesPushed(client));
+        Assert.Equal(faults, server.Faults.Count);
+        server.Faults.Clear();
+    }
+
+    [Fact]
+    public void EventsFireOnTimeUnlessMovedOrCancelled()
+    {
+        var (client, start) = (server.Play(), server.Now);
+        long[] events = [.. Enumerable.Range(1, 3).Select(count => client.Request<long>(Orchard.Sow, new { count }))];
+        Assert.Equal([9, 7, 4], DatesPushed(client));
+        server.Host.Arrange(world => world.World.Cancel(events[0]));
+        server.Host.Arrange(world => world.World.Reschedule(events[2], start + 30));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(59));
+        Assert.Equal([10], DatesPushed(client));
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal([14], DatesPushed(client));
+    }
+
+    [Fact]
+    public void AfterAShutdownTheWorldIsBackAndEventsCatchUpInOrder()
+    {
+        var (client, start) = (server.Play(), server.Now);
+        client.Request(Orchard.Sow, new { count = 1, seconds = 500 });
+        client.Request(Orchard.Sow, new { count = 2, seconds = 100 });
+        server.Host.Arrange(world => world.World.Schedule(start + 50, new Orchard.Ripened(-1, 1)));
+        var lords = server.Host.Read(world => world.World.Players.Count);
+        Assert.Throws<IOException>(() => ServerHost.Start(new() { SaveFile = SaveFile }));
+
+        server.Restart(TimeSpan.FromHours(1));
+
+        Assert.Equal(0, server.FindAccount().new_user);
+        Assert.Equal(lords, server.Host.Read(world => world.World.Players.Count));
+        Assert.Equal(13, Saved.Dates);
+        Assert.Equal([start + 100, start + 500], Saved.HarvestTimes);
+        Assert.IsType<Refusal>(Assert.Single(server.Faults));
+        server.Faults.Clear();
+    }
+
+    [Fact]
+    public void SectionsKeepEveryKindOfMember()
+    {
+        server.Host.Arrange(world =>
+        {
+            var section = world.World.Section<Mixed>(7);
+            section.Kinds[3] = new Orchard.Ripened(1, 2);
+            section.Job.content = new() { ["troops"] = new Dictionary<string, int> { ["101"] = 5 } };
+            section.Places.Add(new MapCoord(4, 5));
+            section.Defaults.Clear();
+            section.Scratch = 9;
+        });
+        server.Restart(TimeSpan.Zero);
+
+        var saved = server.Host.Read(world => world.World.Section<Mixed>(7));
+        Assert.Equal(new Orchard.Ripened(1, 2), saved.Kinds[3]);
+        Assert.Equal(5, Assert.IsType<Dictionary<string, object>>(saved.Job.content!["troops"])["101"]);
+        Assert.Equal([new MapCoord(4, 5)], saved.Places);
+        Assert.Equal((0, 0), (saved.Defaults.Count, saved.Scratch));
+    }
+
+    [Fact]
+    public void PushesWaitUntilTheClientListensAndOutlastALostLink()
+    {
+        var client = server.Play(listen: false);
+        client.Request(Orchard.Sow, new { count = 1 });
+        Assert.Empty(DatesPushed(client));
+        client.Listen();
+        Assert.Equal([9], DatesPushed(client));
+
+        server.Host.Arrange(world => world.CutLinks());
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        client = server.SignIn(server.FindAccount());
+        client.Request(Cmd.StartGame);
+        client.Listen();
+        Assert.Equal([11], DatesPushed(client));
+
+        client.Request(Orchard.Sow, new { count = 1 });
+        server.Host.Arrange(world => world.CutLinks());
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Empty(DatesPushed(server.Play()));
+    }
+
+    [Fact]
+    public void ATurnsChangesShareAPushUnlessTheyCollide()
+    {
+        var client = server.Play();
+        client.Pushes();
+        server.Host.Arrange(world =>
+        {
+            var (player, gold) = (world.Player.State, 1);
+            player.Push(push => (push.job, push.player_resource) = (new() { id = 1 }, new() { gold = gold }));
+            player.Push(push => push.player_resource = new() { gold = gold });
+            player.Push(push => push.job = new() { id = 2 });
+            gold = 5;
+        });
+        Assert.Equal([(1, 5), (2, null)], client.Pushes().Select(push => ((int)push.job!.id, push.player_resource?.gold)));
+    }
+
+    private static List<int> DatesPushed(WireClient client) =>
+        [.. client.Pushes().Where(push => push.item?.ContainsKey("1") == true).Select(push => push.item!["1"])];
+
+    private sealed class Mixed
+    {
+        public Dictionary<int, TimedEvent> Kinds { get; } = [];
+        public ApiJobVO Job { get; } = new();
+        public HashSet<MapCoord> Places { get; } = [];
+        public List<int> Defaults { get; } = [1, 2];
+
+        [JsonIgnore]
+        public int Scratch { get; set; }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Zyr.LocalServer.Tests;
+
+/// <summary>A seeded world on a virtual clock. Disposing it fails the test if a handler or a timed event threw.</summary>
+public sealed class TestServer : IDisposable
+{
+    private readonly List<WireClient> clients = [];
+    private readonly ServerOptions options;
+
+    public TestServer(Action<Scenario>? arrange = null, string? saveFile = null)
+    {
+        options = new() { Clock = Clock, Seed = 1, SaveFile = saveFile, OnFault = Faults.Enqueue, MoreFeatures = GetType().Assembly };
+        Host = ServerHost.Start(options with { OnExchange = Exchanges.Enqueue }, arrange);
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
+    public ConcurrentQueue<Exception> Faults { get; } = [];
+    public ConcurrentQueue<Exchange> Exchanges { get; } = [];
+    public ServerHost Host { get; private set; }
+
+    public int Now => (int)Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    public WireClient ConnectToLine() => Connect(Host.Settings.Prod.LinePort);
+
+    public WireClient ConnectToGame() => Connect(Host.Settings.Prod.GamePort);
+
+    public ReceiveVerifyLineServerVO FindAccount(string device = "phone", int user = 0, string firstDevice = "", int newGame = 0) =>
+        ConnectToLine().Request<ReceiveVerifyLineServerVO>(Cmd.VerifyLineServer, new
+        {
+            user_id = user,
+            mobile_id = device,
+            org_mobile_id = firstDevice,
+            t = Now,
+            v = Sign(user, device, Now),
+            is_new_game = newGame,
+        });
+
+    public WireClient SignIn(ReceiveVerifyLineServerVO account, int? kingdom = null)
+    {
+        var client = ConnectToGame();
+        var v = Sign(account.userid, Now, account.token!);
+        client.Request(Cmd.VerifyGameServer, new { user_id = account.userid, world_id = kingdom ?? account.current_world, t = Now, v });
+        return client;
+    }
+
+    /// <summary>A client that has gone through the whole login and, unless told otherwise, listens to pushes.</summary>
+    public WireClient Play(string device = "phone", bool listen = true)
+    {
+        var client = SignIn(FindAccount(device));
+        client.Request(Cmd.VerifyPlayer);
+        client.Request(Cmd.StartGame);
+        if (listen) client.Listen();
+        return client;
+    }
+
+    public string Sign(params object[] parts) => Convert.ToHexStringLower(
+        System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(string.Concat(parts) + Host.Settings.SigningKey)));
+
+    public void Restart(TimeSpan downtime)
+    {
+        Host.Dispose();
+        Clock.Advance(downtime);
+        Host = ServerHost.Start(options);
+    }
+
+    public void Dispose()
+    {
+        clients.ForEach(client => client.Dispose());
+        Host.Dispose();
+        if (!Faults.IsEmpty) throw new AggregateException(Faults);
+    }
+
+    private WireClient Connect(int port)
+    {
+        clients.Add(new WireClient(new Uri($"ws://127.0.0.1:{port}{Frames.SocketPath}")));
+        return clients[^1];
+    }
+}

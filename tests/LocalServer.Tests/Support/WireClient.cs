@@ -1,0 +1,82 @@
+using System.Net.WebSockets;
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Zyr.LocalServer.Tests;
+
+/// <summary>A bare, blocking client of the wire protocol. A refusal comes back as the <see cref="Refusal"/> that was thrown.</summary>
+public sealed class WireClient : IDisposable
+{
+    private const int FetchMail = 13131;
+
+    private readonly ClientWebSocket socket = new();
+    private readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(1));
+    private readonly List<(int Cmd, JToken Body)> pushes = [];
+    private int number;
+
+    public WireClient(Uri address) => socket.ConnectAsync(address, patience.Token).GetAwaiter().GetResult();
+
+    public WebSocketMessageType LastFrameType { get; private set; }
+    public WebSocketCloseStatus? CloseStatus => socket.CloseStatus;
+
+    public T Request<T>(int cmd, object? args = null) => JsonUtil.ToObject<T>(Request(cmd, args).ToString())!;
+
+    public JToken Request(int cmd, object? args = null)
+    {
+        var (succeeded, body) = Exchange(cmd, args);
+        return succeeded ? body : throw new Refusal((int)body["error_no"]!, (string)body["error_msg"]!, (int)body["error_type"]!);
+    }
+
+    /// <summary>The error code of a request that must be refused.</summary>
+    public int Refused(int cmd, object? args = null) => Assert.Throws<Refusal>(() => Request(cmd, args)).Code;
+
+    /// <summary>Tells the server that pushes are now heard.</summary>
+    public void Listen() => Exchange(FetchMail, new { });
+
+    /// <summary>Takes the pushes of one code that the server has sent so far.</summary>
+    public List<T> Pushes<T>(int cmd)
+    {
+        Request(Cmd.Ping);
+        var taken = pushes.Where(push => push.Cmd == cmd).Select(push => JsonUtil.ToObject<T>(push.Body.ToString())!).ToList();
+        pushes.RemoveAll(push => push.Cmd == cmd);
+        return taken;
+    }
+
+    public List<ServerResponseVO> Pushes() => Pushes<ServerResponseVO>(Push.General);
+
+    public void Send(string frame) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, patience.Token).GetAwaiter().GetResult();
+
+    public string Receive()
+    {
+        using var frame = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        WebSocketReceiveResult part;
+        do
+        {
+            part = socket.ReceiveAsync(buffer, patience.Token).GetAwaiter().GetResult();
+            frame.Write(buffer, 0, part.Count);
+        }
+        while (!part.EndOfMessage);
+        LastFrameType = part.MessageType;
+        return LastFrameType == WebSocketMessageType.Binary ? Frames.Inflate(frame.ToArray()) : Encoding.UTF8.GetString(frame.ToArray());
+    }
+
+    public void Dispose()
+    {
+        socket.Dispose();
+        patience.Dispose();
+    }
+
+    private (bool Succeeded, JToken Body) Exchange(int cmd, object? args)
+    {
+        Send(JsonUtil.ToJson(new { header = new { no = ++number, cmd, ver = "3.1.4" }, body = args ?? new { } }));
+        while (true)
+        {
+            var frame = JObject.Parse(Receive());
+            var (header, body) = (frame["header"]!, frame["body"]!);
+            if ((int)header["no"]! == number) return ((int)header["succ"]! == 1, body);
+            pushes.Add(((int)header["cmd"]!, body));
+        }
+    }
+}
