@@ -26,6 +26,9 @@ public static class ActivityTypes
     public const int CrossKingdom = 3;
     public const int Information = 4;
     public const int Announcement = 1000;
+
+    /// <summary>The one activity that is known by its id: the top-up rebate.</summary>
+    public const int TopUpEventId = 133001;
 }
 
 /// <summary>The values of the timed free gift's <c>status</c>.</summary>

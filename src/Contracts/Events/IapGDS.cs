@@ -1,9 +1,9 @@
-using Newtonsoft.Json;
+using ZyrClient;
 
 namespace Zyr.Contracts;
 
 /// <summary>The definition of one real-money offer. It travels inside replies; the client has no offer table.</summary>
-public class IapGDS
+public class IapGDS : ZyrClientVO
 {
     public int iap_id;
     public string iap_name = "";
@@ -35,9 +35,9 @@ public class IapGDS
     public int group_id;
     public string iap_reward_choose = "";
 
-    int[][]? giftArray;
-    int[][]? startTimeArray;
-    int[][]? endTimeArray;
+    private int[][]? giftArray;
+    private int[][]? startTimeArray;
+    private int[][]? endTimeArray;
 
     public int[][]? ParseReward() => ParseBracketed(iap_reward);
 
@@ -54,9 +54,9 @@ public class IapGDS
 
     public int[][] ParseExtraRule() => Parse(extra_rule);
 
-    static int[][]? ParseBracketed(string? cell) => cell is ['[', ..] ? Parse(cell) : null;
+    private static int[][]? ParseBracketed(string? cell) => cell is ['[', ..] ? Parse(cell) : null;
 
-    static int[][]? ParseTime(string? cell) => cell is null or "" or "0" ? null : Parse(cell);
+    private static int[][]? ParseTime(string? cell) => cell is null or "" or "0" ? null : Parse(cell);
 
-    static int[][] Parse(string? cell) => JsonConvert.DeserializeObject<int[][]>((cell ?? "").Replace('{', '[').Replace('}', ']')) ?? [];
+    private static int[][] Parse(string? cell) => ListCell.Parse<int>(cell ?? "");
 }

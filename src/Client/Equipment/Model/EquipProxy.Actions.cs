@@ -1,0 +1,29 @@
+namespace Zyr.Equipment;
+
+public partial class EquipProxy
+{
+    private const int StorageMaterialTab = 1;
+
+    /// <summary>A worn piece cannot be broken down, nor can one whose limited time has started.</summary>
+    public void OnBreakEquip(EquipVO piece)
+    {
+        if (piece.isEquiped)
+        {
+            ZyrAlert.Show(I18n.T("alert.warning.break.equipitem"), I18n.T("common.warning"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+        }
+        else if (piece.isSpecialEquipActive || piece.isSpecialEquipExpired)
+        {
+            ZyrAlert.Show(I18n.T("alert.notice.cannot.break"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+        }
+        else
+        {
+            ZyrFrameManager.Instance.Show(WindowID.EQUIP_DISASSEMBLE_DIALOG, ContentID.EQUIP_DISASSEMBLE_CONTENT, piece, WindowStyle.SMALL_DETAIL_WINDOW);
+        }
+    }
+
+    public void switchToMaterialWindow() =>
+        ZyrFrameManager.Instance.Show(WindowID.EQUIP_MATERIALS_DIALOG, ContentID.EQUIP_MATERIALS_CONTENT, StorageMaterialTab, WindowStyle.POP_BIG_WINDOW);
+
+    public void showStorageboxSlotUnlock() =>
+        QuickWindow.Instance?.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData(ItemProxy.Instance.getEquipBagItem()));
+}

@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+
+namespace ZyrClient;
+
+/// <summary>Several runes that give bonuses together. The set can be activated when the player owns one of each.</summary>
+public partial class RuneSet(RuneGDS gds) : ZyrClientVO
+{
+    public readonly RuneGDS gds = gds;
+
+    public int id => gds.RUNE_ID;
+
+    public int level => gds.LEVEL;
+
+    public string name => I18n.T($"runeset.{id}.name");
+
+    public int runePower => gds.RUNE_POWER;
+
+    public List<Rune> runeList => field ??= [.. gds.RUNE_SET.Trim('[', ']').Split(',').Select(part => new Rune(int.Parse(part)))];
+
+    /// <summary>Effect id to value, in the order of the table's cell.</summary>
+    public Dictionary<int, float> buffDic => field ??= ParseBonuses(gds.BUFF);
+
+    public Dictionary<int, float> effectDic => buffDic;
+
+    public bool IsAvaliable => runeList.TrueForAll(rune => rune.count > 0);
+
+    private static Dictionary<int, float> ParseBonuses(string cell)
+    {
+        Dictionary<int, float> bonuses = [];
+        foreach (Match pair in BonusPair().Matches(cell))
+        {
+            bonuses[int.Parse(pair.Groups["effect"].Value)] = float.Parse(pair.Groups["value"].Value);
+        }
+
+        return bonuses;
+    }
+
+    [GeneratedRegex(@"\{(?<effect>\d+),(?<value>-?\d+(\.\d+)?)}")]
+    private static partial Regex BonusPair();
+}

@@ -1,0 +1,86 @@
+namespace Zyr.Events;
+
+public partial class PaymentProxy
+{
+    private const float GlowOpacity = 0.8f;
+
+    private static readonly Dictionary<string, (int Red, int Green, int Blue)> Glows = new()
+    {
+        ["battle_surge"] = (132, 210, 226),
+        ["beginner"] = (229, 102, 205),
+        ["christmas"] = (236, 115, 115),
+        ["craft"] = (129, 139, 241),
+        ["gold"] = (105, 90, 233),
+        ["hero_gift"] = (90, 135, 239),
+        ["kingdom_dev"] = (198, 234, 255),
+        ["labour_day"] = (175, 70, 77),
+        ["max_resource"] = (129, 181, 217),
+        ["resource"] = (133, 163, 230),
+        ["thanksgiving"] = (209, 66, 142),
+        ["valentine"] = (214, 75, 142),
+    };
+
+    public void ShowPaymentView(IAPViewTypeConstants type = IAPViewTypeConstants.ANY, int iapClass = 0)
+    {
+        if (type == IAPViewTypeConstants.ANY)
+        {
+            type = getTopOneFromFirstIcon() is not null ? IAPViewTypeConstants.GIFT
+                : getTopOneFromSecondIcon() is not null ? IAPViewTypeConstants.GIFT_2
+                : IAPViewTypeConstants.NORMAL;
+        }
+
+        ZyrFrameManager.Instance.Show(WindowID.PAYMENT_DIALOG, ContentID.PAYMENT_CONTENT, new[] { (int)type, iapClass }, WindowStyle.POP_BIG_WINDOW);
+        SendNotification(new DefaultNotication(DefaultNotication.SHOW_IAP_VIEW));
+    }
+
+    public void OpenDragonGift(object? data) => ZyrFrameManager.Instance.Show(
+        WindowID.DRAGON_SEVENDAYS_LOGIN_DIALOG, ContentID.DRAGON_SEVENDAYS_LOGIN_CONTENT, data, WindowStyle.POP_WINDOW);
+
+    public void showScreenIndicator() =>
+        SendNotification(new ScreenIndicatorNotification(ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, isCount: true, isNet: false));
+
+    public void hideScreenIndicator() =>
+        SendNotification(new ScreenIndicatorNotification(ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR, isCount: true, isNet: false));
+
+    public Color getIAPEffectColor(string picture) => Glows.TryGetValue(picture, out var glow)
+        ? new Color(glow.Red / 255f, glow.Green / 255f, glow.Blue / 255f, GlowOpacity)
+        : new Color(1f, 0.92f, 0.016f, 1f);
+
+    /// <summary>The large picture takes a while, so a waiting indicator sits on <paramref name="indicator"/> meanwhile.</summary>
+    public void setLargeAssetBundleTexture(Node owner, Node indicator, Picture widget, string picture)
+    {
+        var waiting = new NetIndicatorVO { trigger = indicator, POS = INDICATOR_POS.CUSTOM, Mask = false, isCollider = false };
+        NetIndicatorManager.Instance.ShowIndicator($"{picture}_l", string.IsNullOrEmpty(picture) ? null : waiting);
+        setAssetBundleTexture(owner, widget, picture, "_l");
+    }
+
+    public void setMiddleAssetBundleTexture(Node owner, Picture widget, string picture) => setAssetBundleTexture(owner, widget, picture, "_m");
+
+    public void setSmallAssetBundleTexture(Node owner, Picture widget, string picture)
+    {
+        widget.Texture = Resources.LoadTexture("Textures/localbundle/beginner_s");
+        setAssetBundleTexture(owner, widget, picture, "_s");
+    }
+
+    public void setAssetBundleTexture(Node owner, Picture widget, string picture, string suffix)
+    {
+        if (string.IsNullOrEmpty(picture))
+        {
+            return;
+        }
+
+        var name = picture + suffix;
+        ResourceManager.Instance.getBundleAssets<Texture>(owner, name, texture =>
+        {
+            NetIndicatorManager.Instance.HideIndicator(name);
+            if (texture is null)
+            {
+                Log.Info($"Load asset: {name} failed!");
+            }
+            else
+            {
+                widget.Texture = texture;
+            }
+        });
+    }
+}

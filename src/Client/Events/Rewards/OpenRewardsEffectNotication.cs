@@ -1,0 +1,20 @@
+namespace Zyr.Events;
+
+/// <summary>Makes the icons of gained rewards fly from a point to the bars of the main screen.</summary>
+public class OpenRewardsEffectNotication(Vector3 position, ZyrServer.ApiReceiveRewardsVO rewards, Dictionary<string, int>? itemdiffs)
+    : Notification(PLAY_REWARDS_EFFECT)
+{
+    public const string PLAY_REWARDS_EFFECT = "playRewardsEffect";
+
+    public readonly Vector3 position = position;
+    public readonly ZyrServer.ApiReceiveRewardsVO rewards = rewards;
+
+    /// <summary>Item id to the count gained.</summary>
+    public readonly Dictionary<string, int>? itemdiffs = itemdiffs;
+
+    public OpenRewardsEffectNotication(
+        float x, float y, float z, ZyrServer.ApiReceiveRewardsVO rewards, Dictionary<string, int>? itemdiffs)
+        : this(new Vector3(x, y, z), rewards, itemdiffs)
+    {
+    }
+}

@@ -1,0 +1,158 @@
+namespace Zyr.Net;
+
+public sealed partial class NetProxy
+{
+    /// <summary>Reads one dragon, or all of them for <see cref="DragonTypes.None"/>; the two replies differ in shape.</summary>
+    public void GetDragonInfo(int dragon_type, Action? callback)
+    {
+        Dictionary<string, object> args = new() { ["dragon_type"] = dragon_type };
+        if (dragon_type == DragonTypes.None)
+        {
+            Send<ZyrServer.DragonInfoList>(Cmd.DragonInfo, args, reply =>
+            {
+                DragonProxy.Instance.SeedDragon(reply.player_dragons ?? [], true);
+                callback?.Invoke();
+            });
+        }
+        else
+        {
+            Send<ZyrServer.DragonInfo>(Cmd.DragonInfo, args, reply =>
+            {
+                Seed(reply.player_dragon);
+                callback?.Invoke();
+            });
+        }
+    }
+
+    public void GetDragonGift(int dragon_type) =>
+        Send<ZyrServer.DragonSevenDaysReward>(Cmd.DragonGift, new() { ["dragon_type"] = dragon_type }, reply =>
+        {
+            Seed(reply.player_dragon);
+            DragonProxy.Instance.SeedDragonGift(reply);
+        });
+
+    public void OnClaimDragonSevenDaysItem(int day, int dragon_type, Action<ZyrServer.ApiReceiveRewardsVO?> callback) =>
+        Send<ZyrServer.DragonSevenDaysClaimServerVO>(Cmd.DragonGiftClaim, new() { ["index"] = day + 1, ["dragon_type"] = dragon_type }, reply =>
+        {
+            callback(reply.rewards);
+            Seed(reply.player_dragon);
+            SeedItems(reply.rewards?.inventory);
+        });
+
+    public void OnDragonStageCancel(long workerId, int dragon_type) => Send<ZyrServer.DragonVO>(
+        Cmd.DragonAction,
+        new() { ["action"] = (int)DRAGON_ACTION.UPGRADE_STAGE_CANCEL, ["jw_id"] = workerId, ["dragon_type"] = dragon_type },
+        reply => Seed(reply.player_dragon));
+
+    public void UpgradeDragon(DRAGON_ACTION action, DragonVO dragon, int gold) => Send<ZyrServer.DragonVO>(
+        Cmd.DragonAction,
+        new() { ["action"] = (int)action, ["dragon_id"] = dragon.id, ["gems"] = gold, ["dragon_type"] = dragon.DragonType },
+        reply =>
+        {
+            SeedGrowth(reply);
+            if (gold < 1)
+            {
+                PushNotificationProxy.Instance.AddDragonUpgradeNotification(dragon);
+            }
+            else
+            {
+                DragonProxy.Instance.OpenDragonUpgradeConfirm(dragon);
+            }
+        });
+
+    public void StepDragon(DRAGON_ACTION action, DragonVO dragon) => Send<ZyrServer.DragonVO>(
+        Cmd.DragonAction,
+        new() { ["action"] = (int)action, ["dragon_id"] = dragon.id, ["dragon_type"] = dragon.DragonType },
+        reply =>
+        {
+            SeedGrowth(reply);
+            DragonProxy.Instance.OpenDragonStepConfirm(dragon);
+        });
+
+    public void FeedDragonXP(DRAGON_ACTION action, DragonVO dragon, int gold, int item_type, Action? callback, Action? error) =>
+        Send1<ZyrServer.DragonVO>(
+            Cmd.DragonAction,
+            new()
+            {
+                ["action"] = (int)action,
+                ["dragon_id"] = dragon.id,
+                ["gems"] = gold,
+                ["item_type"] = item_type,
+                ["dragon_type"] = dragon.DragonType,
+            },
+            reply =>
+            {
+                SeedGrowth(reply);
+                callback?.Invoke();
+            },
+            onError: error);
+
+    public void ConfirmUpgrade(DRAGON_ACTION action, long dragonid, int dragon_type) => Send<ZyrServer.DragonVO>(
+        Cmd.DragonAction,
+        new() { ["action"] = (int)action, ["dragon_id"] = dragonid, ["dragon_type"] = dragon_type },
+        reply => Seed(reply.player_dragon));
+
+    public void UpgradeSkillStar(DRAGON_ACTION action, int skillid, long dragonid, int dragon_type) => Send<ZyrServer.DragonVO>(
+        Cmd.DragonAction,
+        new() { ["action"] = (int)action, ["skill_id"] = skillid, ["dragon_id"] = dragonid, ["dragon_type"] = dragon_type },
+        reply =>
+        {
+            SeedItems(reply.item);
+            Seed(reply.player_dragon);
+        });
+
+    public void UseDragonTalent(DRAGON_ACTION action, int talentId, long dragonid, int gold, int dragon_type) => Send<ZyrServer.DragonVO>(
+        Cmd.DragonAction,
+        new() { ["action"] = (int)action, ["gems"] = gold, ["talent_id"] = talentId, ["dragon_id"] = dragonid, ["dragon_type"] = dragon_type },
+        reply =>
+        {
+            Seed(reply.player_dragon);
+            Toast("toaster.usedragontalent.success");
+        });
+
+    /// <summary>
+    /// The general dragon action: only the arguments that are given travel. <paramref name="callback"/> runs before the reply's items
+    /// are applied and <paramref name="itemCallBack"/> after.
+    /// </summary>
+    public void SetDragonInfo(
+        DRAGON_ACTION action, Action<ZyrServer.ApiReceiveRewardsVO?>? callback = null,
+        int itemType = 0, int itemCount = 0, int price = 0, Action? itemCallBack = null,
+        string? dragonName = null, long dragonId = 0, int dragon_type = DragonTypes.None, Action? error = null)
+    {
+        (string Key, object Value, bool Given)[] arguments =
+        [
+            ("action", (int)action, true),
+            ("item_type", itemType, itemType > 0),
+            ("item_count", itemCount, itemType > 0),
+            ("item_gold", price, price > 0),
+            ("dragon_id", dragonId, dragonId > 0),
+            ("dragon_name", dragonName ?? "", !string.IsNullOrEmpty(dragonName)),
+            ("dragon_type", dragon_type, dragon_type >= 0),
+        ];
+        var args = arguments.Where(argument => argument.Given).ToDictionary(argument => argument.Key, argument => argument.Value);
+        Send1<ZyrServer.DragonVO>(Cmd.DragonAction, args, onError: error, onReply: reply =>
+        {
+            Seed(reply.player_dragon);
+            var rewards = action == DRAGON_ACTION.CLAIM_TRAVEL_REWARD ? reply.rewards : null;
+            callback?.Invoke(rewards);
+            SeedItems(rewards?.inventory);
+            SeedItems(reply.item);
+            itemCallBack?.Invoke();
+        });
+    }
+
+    private static void Seed(ZyrServer.DragonInfoApi? dragon)
+    {
+        if (dragon is not null)
+        {
+            DragonProxy.Instance.SeedDragon(dragon, true);
+        }
+    }
+
+    private static void SeedGrowth(ZyrServer.DragonVO reply)
+    {
+        SeedItems(reply.item);
+        Seed(reply.player_dragon);
+        Seed(reply.player_resource);
+    }
+}
