@@ -1,0 +1,32 @@
+namespace Zyr.Engine;
+
+/// <summary>Built-in resources by extension-less path, loaded at once. A missing one is null.</summary>
+public static class Resources
+{
+    private static ContentFolder Content => Stage.Current.Content;
+
+    public static bool Exists(string path) => Content.Find(path) is not null;
+
+    /// <summary>The paths that start with a prefix, in order.</summary>
+    public static IEnumerable<string> List(string prefix) =>
+        Content.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+
+    public static string? LoadText(string path) => Content.Find(path, ".csv", ".json", ".txt") is { } file ? File.ReadAllText(file) : null;
+
+    public static byte[]? LoadBytes(string path) => Content.Find(path) is { } file ? File.ReadAllBytes(file) : null;
+
+    public static Texture? LoadTexture(string path) => Content.Load(path, ".png", Texture.Decode);
+
+    public static Sound? LoadSound(string path) => Content.Load(path, ".wav", Sound.Decode);
+
+    public static Font? LoadFont(string path) => Content.Load(path, ".ttf", Font.Decode);
+
+    /// <summary>A picture that ought to be there: its absence is reported.</summary>
+    public static Texture? RequireTexture(string path)
+    {
+        var texture = LoadTexture(path);
+        if (texture is null)
+            Log.Missing("picture", path);
+        return texture;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Zyr.Engine;
+
+/// <summary>An orthographic view along its node's z axis. Cameras are drawn over one another in the order of their depth.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float Size { get; set; } = Screen.Height / 2f;
+
+    public int Depth { get; set; }
+
+    /// <summary>The mask of the layers it sees.</summary>
+    public int LayerMask { get; set; } = Layers.All;
+
+    /// <summary>Fills the screen before drawing; without it the cameras below show through.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Among equals, draws what is lower on the screen in front, as on a map. Otherwise tree order decides.</summary>
+    public bool LowerInFront { get; set; }
+
+    /// <summary>Switched off, the camera still converts points and picks but draws nothing, as when a still covers it.</summary>
+    public bool Draws { get; set; } = true;
+
+    /// <summary>The running cameras, in the order they were enabled.</summary>
+    public static IReadOnlyList<Camera> All => Stage.Current.Cameras;
+
+    public float PixelsPerUnit => Screen.Height / 2f / Size;
+
+    /// <summary>The topmost running camera that sees a layer.</summary>
+    public static Camera? ForLayer(int layer) => All.Where(camera => camera.Sees(layer)).MaxBy(camera => camera.Depth);
+
+    public bool Sees(int layer) => Layers.Includes(LayerMask, layer);
+
+    /// <summary>Screen pixels in x and y; z is the distance in front of the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var view = ToView(point - Node.Position);
+        return new Vector3(view.AsVector2() * PixelsPerUnit + Screen.Size / 2, view.Z);
+    }
+
+    public Vector3 ScreenToWorld(Vector3 point) =>
+        Node.Position + Vector3.Transform(new Vector3((point.AsVector2() - Screen.Size / 2) / PixelsPerUnit, point.Z), Node.WorldRotation);
+
+    public Vector3 ScreenToWorld(Vector2 point) => ScreenToWorld(new Vector3(point, 0));
+
+    /// <summary>The screen as 0..1 in both directions.</summary>
+    public Vector3 WorldToViewport(Vector3 point) => WorldToScreen(point) / new Vector3(Screen.Size, 1);
+
+    public Vector3 ViewportToWorld(Vector3 point) => ScreenToWorld(point * new Vector3(Screen.Size, 1));
+
+    public bool IsInView(Vector3 point, float margin = 0) => Screen.Bounds.Inflate(margin, margin).Contains(WorldToScreen(point).AsVector2());
+
+    /// <summary>
+    /// How a node's x-y plane lands on the screen. The camera's position is subtracted first, so that a view far from the origin
+    /// keeps its precision.
+    /// </summary>
+    public Matrix3x2 Project(in Matrix4x4 localToWorld)
+    {
+        var x = ProjectVector(localToWorld.X.AsVector3());
+        var y = ProjectVector(localToWorld.Y.AsVector3());
+        var origin = WorldToScreen(localToWorld.Translation);
+        return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
+    }
+
+    public Vector2 ProjectVector(Vector3 worldVector) => ToView(worldVector).AsVector2() * PixelsPerUnit;
+
+    /// <summary>The nearest enabled collider under a screen point, among the layers that both the camera and the mask admit.</summary>
+    public BoxCollider? Pick(Vector2 screenPoint, int layerMask = Layers.All) => PickAll(screenPoint, layerMask).FirstOrDefault();
+
+    /// <summary>All of them, nearest first; at equal distance, the one lower on the screen.</summary>
+    public IEnumerable<BoxCollider> PickAll(Vector2 screenPoint, int layerMask = Layers.All) => Stage.Current.Colliders
+        .Where(collider => Layers.Includes(LayerMask & layerMask, collider.Node.Layer) && collider.Contains(this, screenPoint))
+        .OrderBy(collider => MathF.Round(collider.DistanceFrom(this), 2))
+        .ThenBy(collider => WorldToScreen(collider.WorldCentre).Y);
+
+    protected override void OnEnable() => Stage.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
+
+    private Vector3 ToView(Vector3 worldVector) => Vector3.Transform(worldVector, Quaternion.Conjugate(Node.WorldRotation));
+}

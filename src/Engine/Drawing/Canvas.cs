@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace Zyr.Engine;
+
+/// <summary>What renderers draw on. Coordinates are those of the transform last set, with y up.</summary>
+public sealed partial class Canvas
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly SKPaint paint = new();
+    private readonly ColorFilters filters = new();
+    private SKCanvas target = null!;
+    private GRRecordingContext? context;
+    private Matrix3x2 screenToDevice;
+    private Matrix3x2 localToScreen;
+
+    /// <summary>The camera being drawn.</summary>
+    public Camera Camera { get; internal set; } = null!;
+
+    /// <summary>Draws in a node's x-y plane from now on.</summary>
+    public void SetTransform(in Matrix4x4 localToWorld) => SetScreenTransform(Camera.Project(localToWorld));
+
+    /// <summary>Draws through a transform to screen pixels from now on.</summary>
+    public void SetScreenTransform(in Matrix3x2 toScreen)
+    {
+        localToScreen = toScreen;
+
+        // Pictures and text are stored top down, so the drawing calls negate y and this flip restores it.
+        var m = Matrix3x2.CreateScale(1, -1) * toScreen * screenToDevice;
+        target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>False when nothing of an area could be seen, so that drawing it can be skipped.</summary>
+    public bool IsVisible(Rect area) => !target.QuickReject(Flip(area).Standardized);
+
+    public void DrawPicture(Texture texture, Rect area, Brush brush) => DrawPicture(texture, area, Rect.Unit, brush);
+
+    /// <summary>Draws a window of a picture. A window beyond 0..1 repeats the picture, and a negative size mirrors it.</summary>
+    public void DrawPicture(Texture texture, Rect area, Rect uv, Brush brush)
+    {
+        if (brush.Tint.A <= 0 || uv.Width == 0 || uv.Height == 0 || !IsVisible(area))
+            return;
+        Load(brush);
+        var source = new SKRect(
+            uv.Left * texture.PixelWidth, (1 - uv.Top) * texture.PixelHeight, uv.Right * texture.PixelWidth, (1 - uv.Bottom) * texture.PixelHeight);
+        if (uv is { X: >= 0, Y: >= 0, Width: > 0, Height: > 0, Right: <= 1.0001f, Top: <= 1.0001f })
+        {
+            target.DrawImage(texture.ImageFor(context), source, Flip(area), Smooth, paint);
+            return;
+        }
+        target.Save();
+        target.Translate(area.Left, -area.Top);
+        target.Scale(area.Width / source.Width, area.Height / source.Height);
+        target.Translate(-source.Left, -source.Top);
+        paint.Shader = texture.RepeatingShader(context);
+        target.DrawRect(source.Standardized, paint);
+        target.Restore();
+    }
+
+    /// <summary>Stretches the middle of a picture and keeps its border at its design size.</summary>
+    public void DrawSliced(Texture texture, Rect area, Brush brush)
+    {
+        var (density, border, _) = texture.Info;
+        if (border.IsZero)
+        {
+            DrawPicture(texture, area, brush);
+            return;
+        }
+        if (brush.Tint.A <= 0 || !IsVisible(area))
+            return;
+        Load(brush);
+        var middle = SKRectI.Round(new SKRect(
+            border.Left * density, border.Top * density, texture.PixelWidth - border.Right * density, texture.PixelHeight - border.Bottom * density));
+        target.Save();
+        target.Scale(1 / density);
+        var inPixels = new SKRect(area.Left * density, -area.Top * density, area.Right * density, -area.Bottom * density);
+        target.DrawImageNinePatch(texture.ImageFor(context), middle, inPixels, SKFilterMode.Linear, paint);
+        target.Restore();
+    }
+
+    public void FillRect(Rect area, Color color)
+    {
+        Load(color);
+        target.DrawRect(Flip(area), paint);
+    }
+
+    /// <summary>Draws triangles, three indices each, textured by uvs or coloured by vertex or both.</summary>
+    public void DrawMesh(
+        Texture? texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Color> colors, ushort[] triangles, Brush brush)
+    {
+        var positions = new SKPoint[points.Length];
+        var texels = texture is null ? null : new SKPoint[points.Length];
+        var tints = colors.IsEmpty ? null : new SKColor[points.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            positions[i] = new SKPoint(points[i].X, -points[i].Y);
+            texels?[i] = new SKPoint(uvs[i].X * texture!.PixelWidth, (1 - uvs[i].Y) * texture.PixelHeight);
+            tints?[i] = new SKColor(colors[i].Argb);
+        }
+        Load(brush);
+        paint.Shader = texture?.RepeatingShader(context);
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, tints, triangles);
+        target.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>Fills the glyphs, fading down to a second colour when one is given.</summary>
+    public void DrawGlyphs(GlyphRun run, Vector2 offset, Color color, (Color Bottom, float TopY, float BottomY)? gradient = null)
+    {
+        if (run.Blob is null)
+            return;
+        Load(gradient is null ? color : Color.White);
+        using var shader = gradient is var (bottom, topY, bottomY)
+            ? SKShader.CreateLinearGradient(
+                new SKPoint(0, -topY), new SKPoint(0, -bottomY), [new SKColor(color.Argb), new SKColor(bottom.Argb)], SKShaderTileMode.Clamp)
+            : null;
+        paint.Shader = shader;
+        target.DrawText(run.Blob, offset.X, -offset.Y, paint);
+    }
+
+    /// <summary>Draws the outline that the glyphs are then filled over.</summary>
+    public void OutlineGlyphs(GlyphRun run, Vector2 offset, Color color, float width)
+    {
+        if (run.Blob is null)
+            return;
+        Load(color);
+        (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, width * 2, SKStrokeJoin.Round);
+        target.DrawText(run.Blob, offset.X, -offset.Y, paint);
+    }
+
+    internal void Begin(SKCanvas canvas)
+    {
+        target = canvas;
+        context = canvas.Context;
+        var m = canvas.TotalMatrix;
+        screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        clips.Clear();
+    }
+
+    private static SKRect Flip(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
+
+    private void Load(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = new SKColor(color.Argb);
+    }
+
+    private void Load(Brush brush)
+    {
+        paint.Reset();
+        paint.Color = new SKColor(Color.White.WithAlpha(brush.Tint.A).Argb);
+        paint.ColorFilter = filters.For(brush);
+        paint.BlendMode = brush.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Zyr.Engine;
+
+/// <summary>Draws the scene: camera by camera, and for each the renderers it sees from back to front.</summary>
+internal sealed class Compositor
+{
+    private readonly Canvas canvas = new();
+    private readonly List<Camera> cameras = [];
+    private readonly List<Renderer> renderers = [];
+    private readonly List<Entry> queue = [];
+
+    /// <summary>Draws the logical screen, top left at the origin, through whatever scale the target already has.</summary>
+    public void Draw(SKCanvas target, IEnumerable<Camera> views)
+    {
+        cameras.Clear();
+        cameras.AddRange(views);
+        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        renderers.Clear();
+        Stage.Current.Root.Collect(renderers, includeInactive: false);
+
+        var depth = target.Save();
+        target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        canvas.Begin(target);
+        foreach (var camera in cameras)
+            if (camera.Draws)
+                Draw(target, camera);
+        target.RestoreToCount(depth);
+    }
+
+    private void Draw(SKCanvas target, Camera camera)
+    {
+        if (camera.Background is { } background)
+            target.DrawColor(new SKColor(background.Argb), SKBlendMode.SrcOver);
+        queue.Clear();
+        foreach (var renderer in renderers)
+            if (renderer.IsRunning && camera.Sees(renderer.Node.Layer))
+                queue.Add(EntryFor(renderer, camera));
+        queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+
+        canvas.Camera = camera;
+        foreach (var entry in queue)
+        {
+            var depth = target.SaveCount;
+            canvas.SetTransform(entry.Renderer.Node.LocalToWorld);
+            Log.Guard((entry.Renderer, canvas), static call => call.Renderer.Draw(call.canvas));
+            target.RestoreToCount(depth);
+        }
+    }
+
+    private Entry EntryFor(Renderer renderer, Camera camera)
+    {
+        var place = camera.WorldToScreen(renderer.Node.Position);
+
+        // Rounded, so that objects at one height do not swap places through rounding noise as the camera moves.
+        var nearness = -MathF.Round(place.Z, 2);
+        var lowness = camera.LowerInFront ? -MathF.Round(place.Y) : 0;
+        return new Entry(renderer, (renderer.SortingOrder, renderer.RenderQueue, nearness, lowness, queue.Count));
+    }
+
+    private readonly record struct Entry(Renderer Renderer, (int Order, int Queue, float Nearness, float Lowness, int Index) Key);
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Zyr.Engine;
+
+/// <summary>A typeface. It measures and places single characters; joining and ordering them is the caller's business.</summary>
+public sealed class Font
+{
+    // Measured once at a large size and scaled, so that layout does not depend on the window's resolution.
+    private const float ReferenceSize = 256;
+
+    private readonly SKFont reference;
+    private readonly Dictionary<int, (ushort Id, float Advance)> glyphs = [];
+
+    private Font(string name, SKTypeface typeface)
+    {
+        Name = name;
+        reference = Sized(typeface, ReferenceSize);
+    }
+
+    public string Name { get; }
+
+    public static Font? Decode(string name, byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        return SKTypeface.FromData(data) is { } typeface ? new Font(name, typeface) : null;
+    }
+
+    /// <summary>An installed font that can draw a character, for scripts the game ships no font for.</summary>
+    public static Font? FromSystem(int codePoint) =>
+        SKFontManager.Default.MatchCharacter(codePoint) is { } typeface ? new Font(typeface.FamilyName, typeface) : null;
+
+    public bool HasGlyph(int codePoint) => Glyph(codePoint).Id != 0;
+
+    public float Advance(int codePoint, float size) => Glyph(codePoint).Advance * size;
+
+    public float Ascent(float size) => -reference.Metrics.Ascent * size / ReferenceSize;
+
+    public float Descent(float size) => reference.Metrics.Descent * size / ReferenceSize;
+
+    /// <summary>The box around a character's ink, from its origin on the baseline.</summary>
+    public Rect Ink(int codePoint, float size)
+    {
+        reference.MeasureText([Glyph(codePoint).Id], out var box);
+        var scale = size / ReferenceSize;
+        return new Rect(box.Left * scale, -box.Bottom * scale, box.Width * scale, box.Height * scale);
+    }
+
+    /// <summary>Fixes characters at baseline origins (y up), ready to be drawn many times.</summary>
+    public GlyphRun Place(ReadOnlySpan<int> codePoints, ReadOnlySpan<Vector2> origins, float size)
+    {
+        var ids = new ushort[codePoints.Length];
+        var points = new SKPoint[codePoints.Length];
+        for (var i = 0; i < ids.Length; i++)
+            (ids[i], points[i]) = (Glyph(codePoints[i]).Id, new SKPoint(origins[i].X, -origins[i].Y));
+        using var font = Sized(reference.Typeface, size);
+        using var builder = new SKTextBlobBuilder();
+        if (ids.Length > 0)
+            builder.AddPositionedRun(ids, font, points);
+        return new GlyphRun(builder.Build());
+    }
+
+    private static SKFont Sized(SKTypeface typeface, float size) =>
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    private (ushort Id, float Advance) Glyph(int codePoint)
+    {
+        if (!glyphs.TryGetValue(codePoint, out var glyph))
+        {
+            var id = reference.GetGlyph(codePoint);
+            glyphs[codePoint] = glyph = (id, reference.MeasureText([id]) / ReferenceSize);
+        }
+        return glyph;
+    }
+}
+
+/// <summary>Characters of one font and size at fixed places.</summary>
+public sealed class GlyphRun : IDisposable
+{
+    internal GlyphRun(SKTextBlob? blob) => Blob = blob;
+
+    internal SKTextBlob? Blob { get; }
+
+    public void Dispose() => Blob?.Dispose();
+}

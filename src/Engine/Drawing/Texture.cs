@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Zyr.Engine;
+
+/// <summary>A picture. Its pixels are decoded, or drawn, only when something first shows it.</summary>
+public sealed class Texture
+{
+    private readonly Func<GRRecordingContext?, SKImage> render;
+    private SKImage? image;
+
+    private Texture(string name, int width, int height, PictureInfo info, Func<GRRecordingContext?, SKImage> render) =>
+        (Name, PixelWidth, PixelHeight, Info, this.render) = (name, width, height, info, render);
+
+    public static Texture White { get; } = FromPixels("white", 1, 1, [Color.White]);
+
+    public string Name { get; set; }
+    public int PixelWidth { get; }
+    public int PixelHeight { get; }
+    public PictureInfo Info { get; }
+
+    /// <summary>In design units, whatever density it was painted at.</summary>
+    public int Width => Numbers.RoundToInt(PixelWidth / Info.Density);
+
+    public int Height => Numbers.RoundToInt(PixelHeight / Info.Density);
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Null when the bytes are not a picture.</summary>
+    public static Texture? Decode(string name, byte[] file)
+    {
+        var encoded = file.Length > 0 ? SKImage.FromEncodedData(file) : null;
+        return encoded is null ? null : new Texture(name, encoded.Width, encoded.Height, PictureFile.Read(file), _ => encoded);
+    }
+
+    /// <summary>Rows run from the bottom up.</summary>
+    public static Texture FromPixels(string name, int width, int height, IReadOnlyList<Color> pixels)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        for (var i = 0; i < pixels.Count; i++)
+            bitmap.SetPixel(i % width, height - 1 - i / width, new SKColor(pixels[i].Argb));
+        var copy = SKImage.FromBitmap(bitmap);
+        return new Texture(name, width, height, PictureInfo.Plain, _ => copy);
+    }
+
+    /// <summary>A still of what the cameras see now, optionally blurred, at a fraction of the screen's resolution, or of a part of it.</summary>
+    public static Texture Capture(IEnumerable<Camera> cameras, float blur = 0, float resolution = 1, Rect? region = null)
+    {
+        using var recorder = new SKPictureRecorder();
+        Stage.Current.Compositor.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)), cameras);
+        var recording = recorder.EndRecording();
+        var area = region ?? Screen.Bounds;
+        var size = new SKImageInfo(Numbers.CeilToInt(area.Width * resolution), Numbers.CeilToInt(area.Height * resolution));
+        return new Texture("capture", size.Width, size.Height, PictureInfo.Plain with { Density = resolution }, context =>
+        {
+            using var surface = (context is null ? null : SKSurface.Create(context, true, size)) ?? SKSurface.Create(size);
+            using var filter = blur > 0 ? SKImageFilter.CreateBlur(blur * resolution, blur * resolution, SKShaderTileMode.Clamp) : null;
+            using var paint = new SKPaint { ImageFilter = filter };
+            surface.Canvas.Clear(SKColors.Black);
+            surface.Canvas.SaveLayer(paint);
+            surface.Canvas.Scale(resolution);
+            surface.Canvas.DrawPicture(recording, -area.Left, area.Top - Screen.Height);
+            surface.Canvas.Restore();
+            return surface.Snapshot();
+        });
+    }
+
+    public byte[] EncodePng()
+    {
+        using var data = render(null).Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>The colour of a pixel, counted from the bottom left.</summary>
+    public Color ReadPixel(int x, int y)
+    {
+        using var pixel = new SKBitmap(1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        ImageFor(null).ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, x, PixelHeight - 1 - y);
+        var color = pixel.GetPixel(0, 0);
+        return Color.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
+    }
+
+    internal SKImage ImageFor(GRRecordingContext? context) => image ??= render(context);
+
+    internal SKShader RepeatingShader(GRRecordingContext? context) =>
+        repeating ??= ImageFor(context).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Canvas.Smooth);
+
+    private SKShader? repeating;
+}

@@ -1,0 +1,51 @@
+namespace Zyr.Engine;
+
+public sealed partial class Tween
+{
+    public static Tween Value(Node owner, float from, float to, float seconds, Action<float> apply) =>
+        new(owner, seconds, () => t => apply(float.Lerp(from, to, t)));
+
+    public static Tween Value(Node owner, Color from, Color to, float seconds, Action<Color> apply) =>
+        new(owner, seconds, () => t => apply(t == 1 ? to : Color.Lerp(from, to, t)));
+
+    /// <summary>Moves to a local position.</summary>
+    public static Tween Move(Node node, Vector3 to, float seconds) =>
+        Vector(node, () => node.LocalPosition, to, seconds, value => node.LocalPosition = value);
+
+    public static Tween MoveInWorld(Node node, Vector3 to, float seconds) =>
+        Vector(node, () => node.Position, to, seconds, value => node.Position = value);
+
+    /// <summary>Follows a smooth path through local positions.</summary>
+    public static Tween MoveAlong(Node node, IReadOnlyList<Vector3> path, float seconds) =>
+        new(node, seconds, () => t => node.LocalPosition = t == 1 ? path[^1] : Spline.PointOn(path, t));
+
+    public static Tween Scale(Node node, Vector3 to, float seconds) =>
+        Vector(node, () => node.LocalScale, to, seconds, value => node.LocalScale = value);
+
+    /// <summary>Turns to local angles by the shortest way.</summary>
+    public static Tween Rotate(Node node, Vector3 toAngles, float seconds) => new(node, seconds, () =>
+    {
+        var from = node.LocalRotation;
+        return t => node.LocalRotation = Quaternion.Slerp(from, Rotation.Euler(toAngles), t);
+    });
+
+    /// <summary>Turns by angles, which may be more than a full turn.</summary>
+    public static Tween RotateBy(Node node, Vector3 angles, float seconds) => new(node, seconds, () =>
+    {
+        var from = node.LocalRotation;
+        return t => node.LocalRotation = from * Rotation.Euler(angles * t);
+    });
+
+    /// <summary>Jitters about the present position, dying down, and ends where it began.</summary>
+    public static Tween Shake(Node node, Vector3 reach, float seconds) => new(node, seconds, () =>
+    {
+        var rest = node.LocalPosition;
+        return t => node.LocalPosition = rest + reach * (1 - t) * new Vector3(Chance.Range(-1f, 1), Chance.Range(-1f, 1), Chance.Range(-1f, 1));
+    });
+
+    private static Tween Vector(Node node, Func<Vector3> read, Vector3 to, float seconds, Action<Vector3> write) => new(node, seconds, () =>
+    {
+        var from = read();
+        return t => write(t == 1 ? to : from + (to - from) * t);
+    });
+}

@@ -1,0 +1,62 @@
+using System.Reflection;
+
+namespace Zyr.Engine;
+
+/// <summary>Every method marked with <see cref="TemplateAttribute"/> in the loaded assemblies that use the engine.</summary>
+public static class Templates
+{
+    private const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<string, Template> ById = [];
+    private static readonly HashSet<Assembly> Scanned = [];
+
+    public static IReadOnlyCollection<string> Ids
+    {
+        get
+        {
+            ScanNewAssemblies();
+            return ById.Keys;
+        }
+    }
+
+    public static Template? Find(string id)
+    {
+        if (!ById.ContainsKey(id))
+            ScanNewAssemblies();
+        return ById.GetValueOrDefault(id);
+    }
+
+    public static Template Get(string id) => Find(id) ?? throw new KeyNotFoundException($"There is no template \"{id}\".");
+
+    private static void ScanNewAssemblies()
+    {
+        var engine = typeof(Templates).Assembly.GetName().Name;
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+            if (Scanned.Add(assembly) && !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(name => name.Name == engine))
+                foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods)))
+                    Publish(method);
+    }
+
+    private static void Publish(MethodInfo method)
+    {
+        if (!method.IsDefined(typeof(TemplateAttribute), inherit: false))
+            return;
+        foreach (var id in method.GetCustomAttributes<TemplateAttribute>().Select(attribute => attribute.Id))
+            if (!ById.TryAdd(id, new Template(() => Build(method, id))))
+                throw new InvalidOperationException($"Two templates are called \"{id}\"; one is in {method.DeclaringType}.");
+    }
+
+    private static Node Build(MethodInfo method, string id)
+    {
+        var arguments = method.GetParameters()
+            .Select(parameter => parameter.ParameterType == typeof(string) ? id : Activator.CreateInstance(parameter.ParameterType, true))
+            .ToArray();
+        return arguments.OfType<Component>().FirstOrDefault() is { } view ? Template.Assemble(view, _ => Invoke()) : Invoke();
+
+        Node Invoke()
+        {
+            var result = method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+            return result as Node ?? ((Component)result).Node;
+        }
+    }
+}
