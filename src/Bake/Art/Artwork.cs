@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Zyr.Engine;
 
 namespace Zyr.Bake;
 
@@ -18,13 +19,16 @@ public sealed record Artwork
     /// <summary>Pixels per logical unit.</summary>
     public float Density { get; init; } = 2;
 
+    /// <summary>The margins that do not stretch when the picture is sliced, in logical units.</summary>
+    public Insets Border { get; init; }
+
     /// <summary>The picture's anchor, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
 
     /// <summary>Whatever the drawing takes from the content rather than from code, so that a change to it repaints the picture.</summary>
     public string Recipe { get; init; } = "";
 
-    internal string Key(string code) => Digest.Of(code, Name, Recipe, $"{Width} {Height} {Density} {Pivot}");
+    internal string Key(string code) => Digest.Of(code, Name, Recipe, $"{Width} {Height} {Density} {Border} {Pivot}");
 
     public byte[] ToPng()
     {
@@ -33,7 +37,7 @@ public sealed record Artwork
         Draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 3))!;
-        return png.ToArray();
+        return PictureFile.Stamp(png.ToArray(), new PictureInfo(Density, Border, Pivot));
     }
 
     private int Pixels(int units) => (int)MathF.Round(units * Density);
