@@ -1,0 +1,152 @@
+using System.Numerics;
+using Microsoft.Extensions.Time.Testing;
+using Zyr.Engine;
+
+namespace Zyr.Driver;
+
+/// <summary>A fresh engine without a window: baked content, a virtual clock, an empty data folder and a client that never ran.</summary>
+public class TestStage : IDisposable
+{
+    /// <summary>A weekday morning, far from the daily reset.</summary>
+    public static readonly DateTimeOffset Morning = new(2027, 3, 9, 9, 0, 0, TimeSpan.Zero);
+
+    public static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 30);
+
+    private readonly List<LogEntry> log = [];
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("zyr-test-");
+
+    public TestStage(DateTimeOffset? start = null, IReadOnlyDictionary<string, string>? settings = null)
+    {
+        Clock = new FakeTimeProvider(start ?? Morning);
+        Settings = settings ?? new Dictionary<string, string>();
+        Relaunch();
+    }
+
+    public FakeTimeProvider Clock { get; }
+    public HeadlessHost Host { get; } = new();
+    public Stage Stage { get; private set; } = null!;
+    public string DataFolder => Path.Combine(scratch.FullName, "data");
+
+    /// <summary>Everything logged so far.</summary>
+    public IReadOnlyList<LogEntry> Logged
+    {
+        get
+        {
+            lock (log)
+                return [.. log];
+        }
+    }
+
+    protected string ScratchFolder => scratch.FullName;
+    private IReadOnlyDictionary<string, string> Settings { get; }
+
+    /// <summary>Ends the run and starts another on the same data folder and clock, as closing and reopening the game does.</summary>
+    public void Relaunch()
+    {
+        Stage?.Dispose();
+        StaticState.Reset();
+        Log.Written += Record;
+        Directory.CreateDirectory(DataFolder);
+        Stage = new Stage(new StageOptions(Clock)
+        {
+            ContentFolder = Repository.BuiltIn,
+            DataFolder = DataFolder,
+            Host = Host,
+            Settings = Settings,
+        });
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Step(FrameLength);
+    }
+
+    public void Wait(double seconds) => Wait(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Lets time pass. The middle of a long wait goes by in long frames, so that an hour costs a moment.</summary>
+    public void Wait(TimeSpan time)
+    {
+        var end = Clock.GetUtcNow() + time;
+        var calm = TimeSpan.FromSeconds(3);
+        for (var left = time; left > TimeSpan.Zero; left = end - Clock.GetUtcNow())
+            Step(time - left < calm || left <= calm ? FrameLength : LongFrame(left - calm));
+    }
+
+    /// <summary>Runs frames until something holds, and fails when it never does.</summary>
+    public void Until(Func<bool> condition, double seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var end = Clock.GetUtcNow().AddSeconds(seconds); !condition(); Frames())
+            if (Clock.GetUtcNow() > end)
+                throw new JourneyException($"Still not true after {seconds} s: {what}");
+    }
+
+    /// <summary>Clicks a screen point, whatever is there.</summary>
+    public void Click(Vector2 point)
+    {
+        Stage.Input.Press(point);
+        Stage.Input.Release(point);
+        Frames(3);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10, bool fling = false)
+    {
+        Stage.Input.Press(from);
+        Frames();
+        for (var i = 1; i <= frames; i++)
+        {
+            Stage.Input.Move(Vector2.Lerp(from, to, i / (float)frames));
+            Frames();
+        }
+        Frames(fling ? 0 : 15);
+        Stage.Input.Release(to);
+        Frames(2);
+    }
+
+    public void Scroll(Vector2 point, float notches)
+    {
+        Stage.Input.Move(point);
+        Stage.Input.Scroll(notches);
+        Frames(2);
+    }
+
+    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        Stage.Input.PressKey(key, modifiers);
+        Frames();
+        Stage.Input.ReleaseKey(key);
+        Frames(2);
+    }
+
+    public void Type(string text)
+    {
+        Stage.Input.Type(text);
+        Frames();
+    }
+
+    /// <summary>Leaves the screen as artifacts/screens/NAME.png.</summary>
+    public void Picture(string name) => AtomicFile.Write(Path.Combine(Repository.Screens, name + ".png"), Stage.Screenshot().EncodePng());
+
+    public virtual void Dispose()
+    {
+        Stage.Dispose();
+        Log.Written -= Record;
+        scratch.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Step(TimeSpan length)
+    {
+        Clock.Advance(length);
+        Stage.Step();
+    }
+
+    // Short enough for the sockets' pings to keep the link alive.
+    private static TimeSpan LongFrame(TimeSpan left) => TimeSpan.FromSeconds(Math.Clamp(left.TotalSeconds / 20, FrameLength.TotalSeconds, 15));
+
+    private void Record(LogEntry entry)
+    {
+        lock (log)
+            log.Add(entry);
+    }
+}
