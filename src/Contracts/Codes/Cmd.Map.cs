@@ -16,5 +16,4 @@ public static partial class Cmd
     public const int KingdomReturn = 13522;
     public const int MapBlocks = 15001;
     public const int MapTileInfo = 15005;
-    public const int KingdomState = 15006;
 }

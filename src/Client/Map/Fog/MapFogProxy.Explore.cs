@@ -1,0 +1,48 @@
+namespace Zyr.Map;
+
+// The points that exploring costs: the server books them, and the client adds what has accrued since.
+public sealed partial class MapFogProxy
+{
+    public const string UPDATE_EXPLORE_POINT = "update_mapexplore_point";
+
+    private float _currentPoint;
+    private int last_update_time;
+
+    public int CurrentPoint => Numbers.FloorToInt(_currentPoint) + BookedPoints;
+
+    public int MaxPoint => int.Parse(Config(GameConfigGDS.EXPLORE_POINTS_MAX));
+
+    /// <summary>Seconds until the points are full; negative once they are.</summary>
+    public int LeftTime => last_update_time + Numbers.CeilToInt(Math.Max(MaxPoint - BookedPoints, 0) / PerSecond) - Settings.ServerTime;
+
+    private static int BookedPoints => PlayerProxy.Instance.playerVO.currentViewPoint;
+
+    private static float PerSecond => float.Parse(Config(GameConfigGDS.EXPLORE_POINTS_RECOVERY_PER_SECOND));
+
+    /// <summary>Starts accruing afresh from the server's last booking.</summary>
+    public void UpdateExploerPoint()
+    {
+        var booked = PlayerProxy.Instance.playerVO.last_view_update_time;
+        (_currentPoint, last_update_time) = (0, booked == 0 ? Settings.ServerTime : booked);
+    }
+
+    /// <summary>The one-second tick.</summary>
+    public void UpdatePoint()
+    {
+        if (CurrentPoint >= MaxPoint) return;
+
+        _currentPoint = PerSecond * (Settings.ServerTime - last_update_time);
+        SendNotification(UPDATE_EXPLORE_POINT);
+    }
+
+    public int NeedPoint(int localX, int localY) =>
+        MapProxy.Castle.Distance(new MapCoord(localX, localY)) * int.Parse(Config(GameConfigGDS.EXPLORE_POINTS_COST_PER_TILE));
+
+    public string GetExploreDesc(int localX, int localY) => $"[47FDFF] {CurrentPoint} [FF0000]- {NeedPoint(localX, localY)}";
+
+    public void ProcessIco(Sprite sprite) => sprite.FillAmount = Math.Min((float)CurrentPoint / MaxPoint, 1);
+
+    public void Explore(int localX, int localY) => NetProxy.Instance.Explore(localX, localY);
+
+    private static string Config(int key) => GDSManager.Instance.gameconfigGDS[key];
+}

@@ -1,0 +1,73 @@
+namespace Zyr.Net;
+
+// Alliance research and the donations that pay for it.
+public sealed partial class NetProxy
+{
+    private const string AllianceResearchChange = "alliance_research_change";
+
+    public void AllianceResearchList(Action? callback) => Send<ZyrServer.ApiAllianceResearchListVO>(Cmd.AllianceResearchList, [], reply =>
+    {
+        AllianceResearchProxy.Instance.SeedAllianceResearchs(reply.alliance_research_list);
+        callback?.Invoke();
+    });
+
+    /// <summary>Donates once, or with <paramref name="is_all"/> 1 as often as possible; the callback gets each donation's multiplier.</summary>
+    public void AllianceResearchDonate(int type, int r_type, int to_level, int is_all, Action<List<int>?>? callback, Action? error)
+    {
+        var args = new Dictionary<string, object> { ["type"] = type, ["r_type"] = r_type, ["to_level"] = to_level, ["is_all"] = is_all };
+        Send1<ZyrServer.ApiAllianceResearchDonateVO>(Cmd.AllianceResearchDonate, args, reply =>
+        {
+            if (reply.rewards is { } rewards)
+            {
+                ItemProxy.Instance.SeedPlayerItems(rewards.inventory);
+                Seed(rewards.player_config);
+                Seed(rewards.player_resource);
+                if (rewards.alliance is not null) AllianceProxy.Instance.SeedAllianceVO(rewards.alliance, null, 0, 0);
+            }
+
+            if (reply.rewards?.player_resource is null) Seed(reply.player_resource);
+            SeedAllianceResearch(reply.alliance_research, reply.alliance_research_contribute, alwaysAnnounce: true);
+            callback?.Invoke(reply.contribute_rate_list);
+        }, onError: error);
+    }
+
+    public void AllianceResearchBuyCount(int type, Action? callback, Action? error) =>
+        Send1<ZyrServer.ApiAllianceResearchResetDonateVO>(Cmd.AllianceResearchBuyDonations, new() { ["type"] = type }, reply =>
+        {
+            Seed(reply.player_resource);
+            SeedAllianceResearch(null, reply.alliance_research_contribute);
+            callback?.Invoke();
+        }, onError: error);
+
+    public void AllianceResearchResearching(int r_type, int to_level, Action? callback, Action? error) =>
+        Send1<ZyrServer.ApiAllianceResearchResearchingVO>(
+            Cmd.AllianceResearchStart, new() { ["r_type"] = r_type, ["to_level"] = to_level }, reply =>
+            {
+                Seed(reply.alliance_job);
+                SeedAllianceResearch(reply.alliance_research, null);
+                callback?.Invoke();
+            }, onError: error);
+
+    public void AllianceResearchSetRecommend(int r_type, int r_status, Action? callback, Action? error) =>
+        Send1<ZyrServer.ApiAllianceResearchSetRecommendVO>(
+            Cmd.AllianceResearchRecommend, new() { ["r_type"] = r_type, ["r_status"] = r_status }, reply =>
+            {
+                SeedAllianceResearch(reply.alliance_research, null);
+                callback?.Invoke();
+            }, onError: error);
+
+    public void AllianceResearchGetDonate(Action? callback) =>
+        Send<ZyrServer.ApiAllianceResearchGetDonateVO>(Cmd.AllianceResearchDonations, [], reply =>
+        {
+            SeedAllianceResearch(null, reply.alliance_research_contribute);
+            callback?.Invoke();
+        });
+
+    private static void SeedAllianceResearch(
+        ZyrServer.ApiAllianceResearchVO? research, ZyrServer.ApiallianceResearchContVO? donations, bool alwaysAnnounce = false)
+    {
+        if (research is not null) AllianceResearchProxy.Instance.SeedAllianceResearch(research);
+        if (donations is not null) AllianceResearchProxy.Instance.SeedContribute(donations);
+        if (alwaysAnnounce || research is not null || donations is not null) Notify(AllianceResearchChange);
+    }
+}
