@@ -143,37 +143,10 @@ public sealed class WarRallUnlockSlotResponseVO : ZyrServerVO
 }
 
 /// <summary>A rally of the player's alliance: <c>a_</c> is the attacker, <c>d_</c> the defender.</summary>
-public sealed class RallyAttackVO : ZyrServerVO
+public sealed class RallyAttackVO : RallyVO
 {
-    public int d_objtype;
-    public int d_obj_typeid;
-    public long d_obj_id;
-    public int a_x;
-    public int a_y;
-    public int d_x;
-    public int d_y;
-    public int a_member_count;
-    public int d_member_count;
-    public int a_player_id;
-    public string? a_player_name;
-    public int a_player_icon;
-    public int d_player_id;
-    public string? d_player_name;
-    public long a_alliance_id;
-    public string? a_alliance_tag;
-    public long d_alliance_id;
-    public string? d_alliance_tag;
-    public string? d_alliance_name;
-    public long a_city_id;
-    public long d_city_id;
-    public int d_city_level;
     public int a_hallofwar_capacity;
-    public int a_march_type;
-    public int a_rally_start;
-    public int a_rally_end;
     public int a_slots_num;
-    public int troops_num = -1;
-    public int troops_capacity = -1;
     public Dictionary<string, string>? a_slots_special;
     public List<RallyMemberVO>? rally_members;
     public long d_building_owner_alliance_id;
@@ -196,7 +169,23 @@ public sealed class RallyMemberVO : ZyrServerVO
 }
 
 /// <summary>A rally against the player's alliance: <c>a_</c> is the attacker, <c>d_</c> the defender.</summary>
-public sealed class RallyDefendVO : ZyrServerVO
+public sealed class RallyDefendVO : RallyVO
+{
+    public int d_embassy_capacity;
+    public List<RallyReinforceVO>? reinforce;
+}
+
+/// <summary>The marches that reinforce one target.</summary>
+public sealed class RallyReinforceVO : ZyrServerVO
+{
+    public long city_id;
+    public int objtype;
+    public long obj_id;
+    public List<RallyMemberVO>? reinforce_members;
+}
+
+/// <summary>What both sides know of a war: "a_" is the attacker, "d_" the target.</summary>
+public abstract class RallyVO : ZyrServerVO
 {
     public int d_objtype;
     public int d_obj_typeid;
@@ -220,20 +209,9 @@ public sealed class RallyDefendVO : ZyrServerVO
     public long a_city_id;
     public long d_city_id;
     public int d_city_level;
-    public int d_embassy_capacity;
     public int a_march_type;
     public int a_rally_start;
     public int a_rally_end;
     public int troops_num = -1;
     public int troops_capacity = -1;
-    public List<RallyReinforceVO>? reinforce;
-}
-
-/// <summary>The marches that reinforce one target.</summary>
-public sealed class RallyReinforceVO : ZyrServerVO
-{
-    public long city_id;
-    public int objtype;
-    public long obj_id;
-    public List<RallyMemberVO>? reinforce_members;
 }
