@@ -25,7 +25,7 @@ internal sealed class BuildingLevels : ITableGenerator
 
     public void Generate(Catalog catalog)
     {
-        var table = catalog.Table("GDS_building_levels", string.Join(',', typeof(BuildingLevelGDS).GetFields().Select(field => field.Name)));
+        var table = catalog.Table("GDS_building_levels", RowClass.Header<BuildingLevelGDS>());
         var ids = catalog.Find("GDS_buildings")!.Rows.ToDictionary(row => row["TYPE"], row => row.Int("ID"));
         var effects = catalog.Read("tables/city/building_effects.csv").ToLookup(row => row["TYPE"]);
         foreach (var type in catalog.Read("tables/city/building_costs.csv"))

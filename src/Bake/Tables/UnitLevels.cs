@@ -25,7 +25,7 @@ internal sealed class UnitLevels : ITableGenerator
 
     public void Generate(Catalog catalog)
     {
-        var table = catalog.Table("GDS_units_levels", string.Join(',', typeof(UnitsGDS).GetFields().Select(field => field.Name)));
+        var table = catalog.Table("GDS_units_levels", RowClass.Header<UnitsGDS>());
         foreach (var kind in catalog.Read("tables/army/troop_classes.csv"))
         {
             for (var tier = 1; tier <= PowerOfTier.Length; tier++)
