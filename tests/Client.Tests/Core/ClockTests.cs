@@ -1,0 +1,49 @@
+namespace Zyr.Client.Tests.Core;
+
+public sealed class ClockTests : IDisposable
+{
+    private const int Midnight = 20_000 * 86_400;
+
+    private readonly TestStage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void The_server_clock_runs_on_one_second_ahead()
+    {
+        Settings.ServerTime = 1_000_000;
+        stage.Wait(30);
+
+        Assert.Equal(1_000_031, Settings.ServerTime);
+    }
+
+    [Fact]
+    public void A_countdown_task_runs_on_the_tick_after_its_count()
+    {
+        List<string> ran = [];
+        Facade.Instance.RegisterProxy(new SimpleTimerInvokeProxy());
+        foreach (var (name, ticks) in new[] { ("late", 5), ("first", 0), ("second", 0) })
+            SimpleTimerInvokeProxy.Instance.AddTimerTask(ticks, () => ran.Add(name));
+
+        stage.Wait(5.5f);
+        Assert.Equal(["first", "second"], ran);
+        stage.Wait(1);
+        Assert.Equal(["first", "second", "late"], ran);
+    }
+
+    [Theory]
+    [InlineData(new[] { -2, -1, 0, 1 }, new[] { -1 })]
+    [InlineData(new[] { -2, 0, 1 }, new[] { 0 })]
+    [InlineData(new[] { -1, -2, -1, 86_399 }, new[] { -1, 86_399 })]
+    [InlineData(new[] { 0, 1, 500 }, new int[0])]
+    public void The_daily_refresh_comes_once_a_day_even_when_the_last_second_is_skipped(int[] ticks, int[] refreshes)
+    {
+        var reset = new ResetDataSystem();
+
+        Assert.Equal(refreshes, ticks.Where(second =>
+        {
+            Settings.ServerTime = Midnight + second - 1;
+            return reset.DayEnded();
+        }).ToList());
+    }
+}

@@ -1,0 +1,124 @@
+namespace Zyr.Client.Tests.Core;
+
+public sealed class FacadeTests : IDisposable
+{
+    private readonly TestStage stage = new();
+    private readonly List<string> calls = [];
+
+    private static Facade Facade => Facade.Instance;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_command_keeps_the_place_of_its_first_binding_until_it_is_removed()
+    {
+        Listen("A", "x");
+        Bind("first");
+        Listen("B", "x");
+        Bind("second");
+        Assert.Equal(["A", "second", "B"], Send("x"));
+
+        Facade.RemoveCommand("x");
+        Bind("third");
+        Assert.Equal(["A", "B", "third"], Send("x"));
+    }
+
+    [Fact]
+    public void A_delivery_reaches_the_handlers_that_stood_when_it_began()
+    {
+        Listen("A", "x", _ =>
+        {
+            Facade.RemoveMediator("B");
+            Listen("C", "x");
+        });
+        Listen("B", "x");
+
+        Assert.Equal(["A", "B"], Send("x"));
+        Assert.Equal(["A", "C"], Send("x"));
+    }
+
+    [Fact]
+    public void A_failing_handler_ends_the_delivery_and_is_reported_once_even_when_the_report_fails()
+    {
+        var report = "";
+        Listen("A", "x", _ => throw new InvalidOperationException("broken"));
+        Listen("B", "x");
+        Listen("report", ZyrSystemNotification.SYSTEM_ERROR_MSG, failure =>
+        {
+            report = ((ZyrSystemNotification)failure).err;
+            throw new InvalidOperationException();
+        });
+
+        Assert.Equal(["A", "report"], Send("x"));
+        Assert.Equal(["A", "report"], Send("x"));
+        Assert.Matches("(?s)target:==>.*method:==>.*broken$", report);
+    }
+
+    [Fact]
+    public void A_removed_proxy_stops_but_stays_readable()
+    {
+        var timers = new SimpleTimerInvokeProxy();
+        Facade.RegisterProxy(timers);
+        timers.AddTimerTask(0, () => calls.Add("late"));
+
+        timers.OnDispose();
+        stage.Wait(3);
+
+        Assert.Empty(calls);
+        Assert.Same(timers, SimpleTimerInvokeProxy.Instance);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_view_has_its_mediator_for_as_long_as_it_lives(bool dropWhileDisabled)
+    {
+        var view = Stage.Current.Add(new MediatedView());
+        view.Get<__RegisterMediator>()!.IsDestroyOnDisable = dropWhileDisabled;
+        var first = Facade.RetrieveMediator(ViewMediator.NAME);
+        Assert.Same(view.Get<MediatedView>(), first?.ViewComponent);
+
+        view.SetActive(false);
+        Assert.Equal(!dropWhileDisabled, Facade.HasMediator(ViewMediator.NAME));
+        view.SetActive(true);
+        Assert.Equal(!dropWhileDisabled, first == Facade.RetrieveMediator(ViewMediator.NAME));
+        Assert.True(Facade.HasMediator(ViewMediator.NAME));
+
+        view.DestroyNow();
+        Assert.False(Facade.HasMediator(ViewMediator.NAME));
+    }
+
+    private string[] Send(string name)
+    {
+        calls.Clear();
+        Facade.SendNotification(name);
+        return [.. calls];
+    }
+
+    private void Bind(string label) => Facade.RegisterCommand("x", () => new Call(() => calls.Add(label)));
+
+    private void Listen(string label, string name, Action<INotification>? then = null) =>
+        Facade.RegisterMediator(new Listener(label, name, notification =>
+        {
+            calls.Add(label);
+            then?.Invoke(notification);
+        }));
+
+    private sealed class Call(Action action) : SimpleCommand
+    {
+        public override void Execute(INotification notification) => action();
+    }
+
+    private sealed class Listener(string label, string name, Action<INotification> handler) : Mediator(label)
+    {
+        public override Interests ListNotificationInterests() => new() { [name] = handler };
+    }
+
+    [Register(typeof(ViewMediator))]
+    private sealed class MediatedView : Component;
+
+    private sealed class ViewMediator(MediatedView view) : Mediator<MediatedView>(NAME, view)
+    {
+        public const string NAME = "ViewMediator";
+    }
+}

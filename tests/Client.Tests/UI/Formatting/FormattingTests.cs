@@ -1,0 +1,101 @@
+using System.Text.RegularExpressions;
+
+namespace Zyr.Client.Tests.UI;
+
+public sealed class FormattingTests
+{
+    private const int Day = 86_400;
+
+    [Theory]
+    [InlineData(-1500, "-1500")]
+    [InlineData(1_009, "1 K")]
+    [InlineData(1_010, "1.01 K")]
+    [InlineData(1_999, "1.99 K")]
+    [InlineData(10_050, "10 K")]
+    [InlineData(99_999, "99.9 K")]
+    [InlineData(150_999, "150 K")]
+    [InlineData(1_050_000, "1.05 M")]
+    [InlineData(2_500_000_000, "2.50 B")]
+    public void Short_numbers_are_truncated(long number, string text) => Assert.Equal(text, number.FormatWithSimlify());
+
+    [Theory]
+    [InlineData(-1, false, "0S")]
+    [InlineData(59, false, "00:00:59")]
+    [InlineData(90_061, false, "1d 01:01:01")]
+    [InlineData(360_061, true, "100:01:01")]
+    public void Clocks(long seconds, bool isHours, string text) => Assert.Equal(text, Formatter.FormatTime(seconds, isHours));
+
+    [Theory]
+    [InlineData(0, true, "")]
+    [InlineData(3661, false, "1 hours 1 minutes ")]
+    [InlineData(Day + 5, true, "1 days 5 seconds")]
+    [InlineData(-5, true, "0seconds")]
+    public void Durations_in_words(int seconds, bool includeSecond, string text)
+    {
+        using var stage = new TestStage();
+        I18n.Init("days hours minutes seconds".Split().ToDictionary(unit => "common." + unit));
+
+        Assert.Equal(text, Formatter.FormatTime1(seconds, includeSecond));
+    }
+
+    [Theory]
+    [InlineData(-9, "justnow", "#{time}")]
+    [InlineData(60, "justnow", "#{time}")]
+    [InlineData(3600, "minutes", "60")]
+    [InlineData(Day - 1, "hours", "23")]
+    [InlineData(2 * Day - 1, "yesterday", "#{time}")]
+    [InlineData(2 * Day, "days", "2")]
+    [InlineData(360 * Day - 1, "months", "11")]
+    [InlineData(360 * Day, "years", "1")]
+    public void How_long_ago(int age, string unit, string count)
+    {
+        using var stage = new TestStage();
+        I18n.Init(new Dictionary<string, string> { ["common.ago." + unit] = "#{time}" });
+
+        Assert.Equal(count, Utils.FormatTime(Settings.ServerTime - age));
+    }
+
+    [Theory]
+    [InlineData("1.2.3", "1.10.0", true)]
+    [InlineData("1.2", "1.2.1", false)]
+    [InlineData("2.0.0", "1.9.9", false)]
+    public void Versions_compare_by_number(string own, string wanted, bool lower) => Assert.Equal(lower, Utils.CompareVersion(own, wanted));
+
+    [Theory]
+    [InlineData("a.b+c1@mail.example.org", true)]
+    [InlineData("\"odd name\"@[10.0.0.1]", true)]
+    [InlineData("Upper@example.org", false)]
+    [InlineData("a..b@example.org", false)]
+    [InlineData("a.@example.org", false)]
+    [InlineData("a@example", false)]
+    public void Mail_addresses(string address, bool valid) => Assert.Equal(valid, Utils.IsEMail(address));
+
+    [Fact]
+    public void Coordinates_become_links_and_the_last_is_read_back()
+    {
+        const string Line = "from 1:2 to 300,45!";
+        var linked = Utils.CreateCoordURL(Regex.Matches(Line, @"(\d+)(:|,)(\d+)"), Line);
+
+        Assert.Equal(Line, Regex.Replace(linked, @"\[.*?\]", ""));
+        Assert.Equal(["300", "45"], Utils.GetUrlFromText(linked)!.Split('*')[1..]);
+        Assert.Null(Utils.GetUrlFromText(Line));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 0, 0, "(0,0)(1,0)(2,1)(3,1)")]
+    [InlineData(0, 3, 1, 0, "(1,0)(1,1)(0,2)(0,3)")]
+    [InlineData(2, 2, 2, 2, "(2,2)")]
+    public void Straight_lines(int x0, int y0, int x1, int y1, string cells) =>
+        Assert.Equal(cells, string.Concat(Utils.Bresenham_Line(x0, y0, x1, y1)));
+
+    [Fact]
+    public void A_staged_bar_fills_evenly_between_its_marks()
+    {
+        var marks = ACTIVITY_STAGE.GetSegments(3);
+
+        Assert.Equal(
+            [0, marks[0] / 2, marks[0], (marks[0] + marks[1]) / 2, 1],
+            new[] { 0, 5, 10, 15, 41 }.Select(points => Utils.calculateStage([10, 20, 40], points)),
+            (expected, actual) => MathF.Abs(expected - actual) < 1e-5);
+    }
+}
