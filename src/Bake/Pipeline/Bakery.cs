@@ -31,6 +31,7 @@ internal sealed class Bakery(Workspace workspace, Makers makers)
 
         WriteTables(catalog);
         WriteSounds();
+        output.BuiltIn(Contracts.MapLib.FileName, KingdomTerrain.Generate().ToBytes());
         new BundlePacker(catalog, problems).Write(pictures, output);
         foreach (var (name, path) in Fonts)
             output.BuiltIn($"Fonts/{name}.ttf", File.ReadAllBytes(workspace.PackageFile($"@expo-google-fonts/{path}")));

@@ -37,7 +37,7 @@ public sealed partial class MapProxy
 
     public void OnRallyWar(MapCellVO mapcell)
     {
-        if (CityProxy.Instance.City.FindBuildingByType(BuildingConstants.HALLOFWAR) is null)
+        if (!CityProxy.Instance.City.FindBuildingByType(BuildingConstants.HALLOFWAR))
         {
             Tell("alert.notice.nohallofwar");
         }
@@ -85,7 +85,7 @@ public sealed partial class MapProxy
         _ => "common.blank",
     };
 
-    private static void Tell(string key) => ZyrAlert.Show(I18n.T(key), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+    private static void Tell(string key) => NoticeAlert.Show(I18n.T(key));
 
     private static void Ask(string key, string titleKey, ALERT_LEVEL level, string confirmKey, Action confirm) => ZyrAlert.Show(
         I18n.T(key), I18n.T(titleKey), level, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,

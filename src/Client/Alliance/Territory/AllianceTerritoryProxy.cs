@@ -19,7 +19,7 @@ public sealed class AllianceTerritoryProxy() : Proxy(NAME)
     public MapCellVO? OpenedFrom { get; set; }
 
     /// <summary>The alliance's gift level that the resource tower needs.</summary>
-    public int alliance_tower_limit_level => Config(GameConfigGDS.ALLIANCE_TOWER_LIMIT_LEVEL) is { } level ? int.Parse(level) : 5;
+    public int alliance_tower_limit_level => GDSManager.Instance.Config.Get(GameConfigGDS.ALLIANCE_TOWER_LIMIT_LEVEL, 5);
 
     private static IEnumerable<AllianceBuildingVO> BuildingsOnMap =>
         MapProxy.Instance.MapVO.UpdateTerritory().Values.Select(land => land.vo.building).OfType<AllianceBuildingVO>();
@@ -37,7 +37,8 @@ public sealed class AllianceTerritoryProxy() : Proxy(NAME)
 
     public void GetAllianceBuildingInfo(int type, NetIndicatorVO? indicator) => GetAllianceBuildingInfo([type], indicator);
 
-    public void GetAllianceBuildingInfo(int[] types, NetIndicatorVO? indicator) => NetProxy.Instance.GetAllianceBuildingInfo(types, indicator);
+    public void GetAllianceBuildingInfo(int[] types, NetIndicatorVO? indicator = null) =>
+        NetProxy.Instance.GetAllianceBuildingInfo(types, indicator);
 
     public void GetAllianceBuildingDetails(long objid, Action<ZyrServer.AllianceBuildingResultVO?>? callback, NetIndicatorVO? indicator) =>
         NetProxy.Instance.GetAllianceBuildingDetails(objid, callback, indicator);
@@ -55,7 +56,7 @@ public sealed class AllianceTerritoryProxy() : Proxy(NAME)
     {
         if (!territory.CanPlace)
         {
-            ZyrAlert.Show(I18n.T("alert.notice.server.21011"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+            NoticeAlert.Show(I18n.T("alert.notice.server.21011"));
             return false;
         }
 
@@ -111,10 +112,8 @@ public sealed class AllianceTerritoryProxy() : Proxy(NAME)
         sickle.UvRect = building.IsDamaged ? new Rect(0.8222f, 0, 0.1757f, 0.1777f) : new Rect(0.3105f, 0, 0.187f, 0.1778f);
     }
 
-    private static string? Config(int key) => GDSManager.Instance.gameconfigGDS.GetValueOrDefault(key);
-
     private int[] ForTowerLevel(int key, int fallback) =>
-        JsonUtil.ToObject<int[][]>(Utils.ParseCSVArray(Config(key) ?? "[]")) is { Length: > 0 } rows
+        ListCell.Parse<int>(GDSManager.Instance.Config.Get(key, "")) is { Length: > 0 } rows
             ? rows[Math.Clamp(territory.tower.level, 1, rows.Length) - 1]
             : [.. Enumerable.Repeat(fallback, SiteKinds)];
 }

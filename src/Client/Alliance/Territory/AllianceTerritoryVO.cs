@@ -25,11 +25,8 @@ public sealed class AllianceTerritoryVO
     public bool HaveNotPlaceBuildings => buildings.Exists(building => !building.HavePlace);
     public bool HaveBuildTower => tower is { HavePlace: true, IsFinished: true };
 
-    public static int GetFlagNumberByLevel(int level)
-    {
-        var slotsByLevel = JsonUtil.ToObject<int[][]>(Utils.ParseCSVArray(GameConfigGDS.unlock_flag_num));
-        return slotsByLevel?.FirstOrDefault(pair => pair[0] == Math.Max(level, 1))?[1] ?? DefaultFlagSlots;
-    }
+    public static int GetFlagNumberByLevel(int level) =>
+        ListCell.Parse<int>(GameConfigGDS.unlock_flag_num).FirstOrDefault(pair => pair[0] == Math.Max(level, 1))?[1] ?? DefaultFlagSlots;
 
     /// <summary>Everything but the city itself needs the city to stand first.</summary>
     public bool HaveBuildCity(int typeid) => typeid == AllianceBuildingType.CITY || city is { HavePlace: true, IsFinished: true };

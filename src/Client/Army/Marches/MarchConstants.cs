@@ -19,6 +19,5 @@ public static class MarchConstants
     /// <summary>What a cell that takes <paramref name="seconds"/> elsewhere takes near the throne.</summary>
     public static int GET_THRONE_BASE_PER_TILE(int seconds) => seconds * Read(GameConfigGDS.THRONE_MARCH_SPEED, 5);
 
-    private static int Read(int key, int fallback) =>
-        GDSManager.Instance.gameconfigGDS.TryGetValue(key, out var text) ? int.Parse(text) : fallback;
+    private static int Read(int key, int fallback) => GDSManager.Instance.Config.Get(key, fallback);
 }

@@ -9,7 +9,7 @@ public sealed class WatcherTowerProxy() : Proxy(NAME)
 
     public List<WatchTowerVO> WatchtowerList { get; } = [];
 
-    public int watchtowerLevel => CityProxy.Instance.City.FindBuildingByType(BuildingConstants.WATCHTOWER)?.level ?? 0;
+    public int watchtowerLevel => CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.WATCHTOWER)?.level ?? 0;
 
     public bool Reveals(WatchTowerDetail detail) => watchtowerLevel >= (int)detail;
 

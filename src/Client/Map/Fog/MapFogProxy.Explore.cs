@@ -10,14 +10,16 @@ public sealed partial class MapFogProxy
 
     public int CurrentPoint => Numbers.FloorToInt(_currentPoint) + BookedPoints;
 
-    public int MaxPoint => int.Parse(Config(GameConfigGDS.EXPLORE_POINTS_MAX));
+    public int MaxPoint => Config.Get<int>(GameConfigGDS.EXPLORE_POINTS_MAX);
 
     /// <summary>Seconds until the points are full; negative once they are.</summary>
     public int LeftTime => last_update_time + Numbers.CeilToInt(Math.Max(MaxPoint - BookedPoints, 0) / PerSecond) - Settings.ServerTime;
 
+    private static GameConfig Config => GDSManager.Instance.Config;
+
     private static int BookedPoints => PlayerProxy.Instance.playerVO.currentViewPoint;
 
-    private static float PerSecond => float.Parse(Config(GameConfigGDS.EXPLORE_POINTS_RECOVERY_PER_SECOND));
+    private static float PerSecond => Config.Get<float>(GameConfigGDS.EXPLORE_POINTS_RECOVERY_PER_SECOUND);
 
     /// <summary>Starts accruing afresh from the server's last booking.</summary>
     public void UpdateExploerPoint()
@@ -36,13 +38,11 @@ public sealed partial class MapFogProxy
     }
 
     public int NeedPoint(int localX, int localY) =>
-        MapProxy.Castle.Distance(new MapCoord(localX, localY)) * int.Parse(Config(GameConfigGDS.EXPLORE_POINTS_COST_PER_TILE));
+        MapProxy.Castle.Distance(new MapCoord(localX, localY)) * Config.Get<int>(GameConfigGDS.EXPLORE_POINTS_COST_PER_TILE);
 
     public string GetExploreDesc(int localX, int localY) => $"[47FDFF] {CurrentPoint} [FF0000]- {NeedPoint(localX, localY)}";
 
     public void ProcessIco(Sprite sprite) => sprite.FillAmount = Math.Min((float)CurrentPoint / MaxPoint, 1);
 
     public void Explore(int localX, int localY) => NetProxy.Instance.Explore(localX, localY);
-
-    private static string Config(int key) => GDSManager.Instance.gameconfigGDS[key];
 }

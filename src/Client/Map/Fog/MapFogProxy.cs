@@ -38,7 +38,7 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
     /// <summary>Troops that gather or camp see around themselves until they leave.</summary>
     public void SeedViewPoint(Worker worker)
     {
-        if (worker.marchWorker is not { } march || worker.IsFinish || ViewRadius("Troops", 1) is not { } radius) return;
+        if (worker.marchWorker is not { } march || worker.IsFinish || GDSManager.Instance.ViewOf(ViewKind.Troops)?.VIEW is not { } radius) return;
 
         if (Stays(march.march_type))
         {
@@ -155,9 +155,6 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
 
     private static bool IsOwnCastle(MapViewPoint point) => point is { type: MapViewPointType.CASTLE, isMyself: true };
 
-    private static int? ViewRadius(string type, int level) =>
-        GDSManager.Instance.viewPointsGDS.Find(row => row.TYPE == type && row.LEVEL == level)?.VIEW;
-
     private static MapViewPoint OwnPoint(MapViewPointType type, MapCoord cell, int radius, int endTime = 0) =>
         new() { type = type, x = cell.x, y = cell.y, r = radius, endTime = endTime, playerId = PlayerProxy.Instance.playerId };
 
@@ -169,8 +166,8 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
             if (point.Cell == castle) return;
         }
 
-        var level = CityProxy.Instance.City.getCastleBuilding()?.level ?? 1;
-        viewpoints.Add(OwnPoint(MapViewPointType.CASTLE, castle, PlayerProxy.Instance.FTEComplete ? ViewRadius("Castle", level) ?? 0 : 0));
+        var radius = GDSManager.Instance.ViewOf(ViewKind.Castle, CityProxy.Instance.City.CastleLevel)?.VIEW ?? 0;
+        viewpoints.Add(OwnPoint(MapViewPointType.CASTLE, castle, PlayerProxy.Instance.FTEComplete ? radius : 0));
     }
 
     private void Put(MapViewPoint point)

@@ -11,14 +11,12 @@ public enum MapMerchantBuyType
 /// <summary>One offer of the merchant whose shop is open.</summary>
 public sealed class MapMerchantItemVO
 {
-    private const int ItemGoods = 1;
-
     public MapMerchantItemVO(MerchantGDS gds)
     {
         this.gds = gds;
-        if (Entries(gds.REWARD_ID) is [[ItemGoods, var goodsId, var goodsCount], ..]) item = new ItemVO(goodsId, goodsCount);
+        if (ListCell.Parse<int>(gds.REWARD_ID) is [[RewardKind.Item, var goodsId, var goodsCount], ..]) item = new ItemVO(goodsId, goodsCount);
 
-        var asked = Entries(gds.STORE_PRICE);
+        var asked = ListCell.Parse<int>(gds.STORE_PRICE);
         switch (coinType)
         {
             case MapMerchantCoinType.ITEM: buyItems.AddRange(asked.Select(entry => new ItemVO(entry[1], entry[2]))); break;
@@ -88,6 +86,4 @@ public sealed class MapMerchantItemVO
     {
         if (items?.Find(sold => sold.id == id) is { } sold) (hasSale, HasPurchase) = (sold.c, sold.s == 0);
     }
-
-    private static int[][] Entries(string? cell) => JsonUtil.ToObject<int[][]>(Utils.ParseCSVArray(cell ?? "")) ?? [];
 }

@@ -26,8 +26,7 @@ public sealed partial class MonsterProxy() : Proxy(NAME)
     /// <summary>The monster that belongs to a resource site, or an empty text.</summary>
     public string GetMonsterNameByResourceLevel(int type, int kind, int level)
     {
-        var key = (MapTypeConstants.SiteTableId(type), kind, level);
-        var site = GDSManager.Instance.resourceLevelGDS.Find(row => (row.ID, row.RESOURCE_TYPE, row.LEVEL) == key);
+        var site = GDSManager.Instance.SiteOf(type, kind, level);
         return site is { MONSTER_ID: > 0 } ? getMonster(0, site.MONSTER_ID).name : "";
     }
 

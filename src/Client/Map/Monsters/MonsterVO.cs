@@ -29,11 +29,11 @@ public sealed class MonsterVO : ZyrClientVO
     public int lifeTime => Row.LIFE_TIME;
     public int defense => Row.DEFENSE;
     public int staminaCost => Row.STAMINA_COST;
-    public string? itemDrop => Row.ITEM_DROP;
+    public string itemDrop => Row.ITEM_DROP;
     public int materialID => Row.MATERIAL_ID;
     public string name => MonsterProxy.Instance.getMonsterName(_monstergds);
     public string desc => I18n.T(".desc");
-    public List<long[]> cost => [.. costDic.Select(entry => new[] { (long)entry.Key, entry.Value })];
+    public List<long[]> cost => Row.ParseCostList();
     public IReadOnlyDictionary<CostConstants, long> costDic => Row.ParseCost();
 
     public bool isMonster => _monstergds?.TYPE == MonsterConstants.COMMON_MONSTER;

@@ -9,5 +9,5 @@ public sealed record ThroneGiftVO(int id, int left, int got)
     public ChestGDS? gds => GDSManager.Instance.chestGDS.Find(row => row.CHEST_ID == id);
     public int total => GDSManager.Instance.kingChestGDS.Find(row => row.CHEST_ID == id)?.CHEST_NUM ?? 0;
     public string Title => ItemProxy.Instance.getGdsItemVO(id)?.name ?? "no item id";
-    public List<RewardParseData> items => [.. (gds?.ParseItem() ?? []).Select(Utils.getRewardParseData)];
+    public List<RewardDescription> items => [.. (gds?.ParseItem() ?? []).Select(reward => Utils.getRewardParseData(reward))];
 }

@@ -43,7 +43,7 @@ public sealed partial class NetProxy
 
             Seed(job);
             CityProxy.Instance.SeedTroops(reply.troops);
-            if (job.sub_type == (int)MarchSubType.RESOURCEHELP) SendNotification(new MarketNotification(cell.playerName));
+            if (job.sub_type == (int)MarchSubType.RESOURCEHELP) SendNotification(new MarketNotification(MarketNotification.RESOURCE_HELP_NOTICE, cell.playerName));
             if (job.sub_type == (int)MarchSubType.BUILD_FOG_TOWER) Notify("build_tower_successed");
             callback?.Invoke(job.id, job.type);
         });
