@@ -8,7 +8,7 @@ public partial class DragonProxy
 
     public void GetDragonInfo(int dragon_type) => Server.GetDragonInfo(dragon_type, null);
 
-    public void GetDragonInfo(Action? callback) => Server.GetDragonInfo(DragonTypes.None, callback);
+    public void GetDragonInfo(Action? callback = null) => Server.GetDragonInfo(DragonTypes.None, callback);
 
     public void GetDragonGift(int dragon_type) => Server.GetDragonGift(dragon_type);
 

@@ -37,26 +37,26 @@ public partial class DragonProxy
 
     public Texture? loadTexture(string path) => Resources.LoadTexture(path);
 
-    public void loadDragonIconTexture2D(int dragonType, Action<Texture?>? callback, Node? uobj = null) =>
+    public void loadDragonIconTexture2D(int dragonType, Action<Texture?>? callback, object? uobj = null) =>
         Load(dragonType, getDragonIconPath, getDefaultDragonIconPath(), callback, uobj);
 
-    public void loadEggTexture2D(int dragonType, Action<Texture?>? callback, Node? uobj = null) =>
+    public void loadEggTexture2D(int dragonType, Action<Texture?>? callback, object? uobj = null) =>
         Load(dragonType, getEggPath, getDefaultEggPath(), callback, uobj);
 
-    public void loadDragonSkillTexture2D(int dragonSkillID, Action<Texture?>? callback, Node? uobj = null) =>
+    public void loadDragonSkillTexture2D(int dragonSkillID, Action<Texture?>? callback, object? uobj = null) =>
         Load(dragonSkillID, getDragonSkillIconPath, getDefaultDragonSkillIconPath(), callback, uobj);
 
-    public void loadDragonUITexture2D(int dragonType, Action<Texture?>? callback, Node? uobj = null) =>
+    public void loadDragonUITexture2D(int dragonType, Action<Texture?>? callback, object? uobj = null) =>
         Load(dragonType, getDragonUIPath, getDefaultDragonUIPath(), callback, uobj);
 
     public void loadDragonPrefab(int dragonType, Node obj, Action<Template?> callback) =>
         Bundles.LoadAsset<Template>(obj, getDragonPrefabName(dragonType), model => callback(model ?? Templates.Find(FallbackModel)));
 
-    private static void Load(int id, Func<int, string> pathOf, string placeholder, Action<Texture?>? callback, Node? owner)
+    private void Load(int id, Func<int, string> pathOf, string placeholder, Action<Texture?>? callback, object? owner)
     {
         if (id >= 0)
         {
-            IconLoader.Load(pathOf(id), placeholder, callback, owner);
+            BundledIcon.Load(pathOf(id), placeholder, owner ?? this, callback);
         }
     }
 }

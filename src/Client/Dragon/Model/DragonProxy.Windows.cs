@@ -38,7 +38,7 @@ public partial class DragonProxy
     /// <summary>An open dragon window shows the level-up itself, after its own animation.</summary>
     private void ShowLevelUp(DragonVO dragon)
     {
-        QuickWindow.Instance?.Hide();
+        QuickWindow.instance?.Hide();
         var frame = ZyrFrameManager.Instance?.ZyrFrame;
         if (frame?.HasWindow(WindowID.DRAGON_DIALOG) == true || frame?.HasWindow(WindowID.DRAGON_PROP_DIALOG) == true)
         {

@@ -4,6 +4,7 @@ namespace Zyr.Dragon;
 public partial class DragonProxy() : Proxy(NAME)
 {
     public const string NAME = "DragonProxy";
+    public const string GOTO_DRAGON_POSITION_FTE = "goto_dragon_position_fte";
     public const int DRAGON_STEP_MAX = 5;
 
     private const int GoldPerFeeding = 2;
@@ -132,7 +133,7 @@ public partial class DragonProxy() : Proxy(NAME)
     {
         if (getFTEEggDragon() is { IsNotOpen: true } && PlayerProxy.Instance.FTEComplete)
         {
-            SendNotification(new DefaultNotication(DefaultNotication.GOTO_DRAGON_POSITION_FTE));
+            SendNotification(new DefaultNotication(GOTO_DRAGON_POSITION_FTE));
         }
     }
 

@@ -25,5 +25,5 @@ public partial class EquipProxy
         ZyrFrameManager.Instance.Show(WindowID.EQUIP_MATERIALS_DIALOG, ContentID.EQUIP_MATERIALS_CONTENT, StorageMaterialTab, WindowStyle.POP_BIG_WINDOW);
 
     public void showStorageboxSlotUnlock() =>
-        QuickWindow.Instance?.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData(ItemProxy.Instance.getEquipBagItem()));
+        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData(ItemProxy.Instance.getEquipBagItem()));
 }

@@ -28,32 +28,32 @@ public partial class EquipProxy
         _ => "defaultWeapon",
     }));
 
-    public void loadEquipIconTexture2D(string? iconName, Action<Texture?>? callback, Node? owner = null)
+    public void loadEquipIconTexture2D(string? iconName, Action<Texture?>? callback, object? owner = null)
     {
         if (iconName is not null)
         {
-            IconLoader.Load(getEquipPath(iconName), DefaultIconPath, callback, owner);
+            BundledIcon.Load(getEquipPath(iconName), DefaultIconPath, owner ?? this, callback);
         }
     }
 
-    public void loadEquipIconTexture2D(int equipId, Action<Texture?>? callback, Node? owner = null) =>
+    public void loadEquipIconTexture2D(int equipId, Action<Texture?>? callback, object? owner = null) =>
         loadEquipIconTexture2D(GDSManager.Instance.GetEquipGDS(equipId)?.ICON_NAME, callback, owner);
 
-    public void loadEquipIconTexture2D(EquipVO? piece, Action<Texture?>? callback, Node? owner = null) =>
+    public void loadEquipIconTexture2D(EquipVO? piece, Action<Texture?>? callback, object? owner = null) =>
         loadEquipIconTexture2D(piece?.equipmentGDS is null ? null : piece.equipmentBuffGDS?.ICON_NAME, callback, owner);
 
-    public void loadGemIconTexture2D(string? iconName, Action<Texture?>? callback, Node? owner = null)
+    public void loadGemIconTexture2D(string? iconName, Action<Texture?>? callback, object? owner = null)
     {
         if (iconName is not null)
         {
-            IconLoader.Load(getGemIconPath(iconName), DefaultIconPath, callback, owner);
+            BundledIcon.Load(getGemIconPath(iconName), DefaultIconPath, owner ?? this, callback);
         }
     }
 
-    public void loadGemIconTexture2D(ItemGDS? row, Action<Texture?>? callback, Node? owner = null) =>
+    public void loadGemIconTexture2D(ItemGDS? row, Action<Texture?>? callback, object? owner = null) =>
         loadGemIconTexture2D(row?.ICON_NAME, callback, owner);
 
-    public void loadGemIconTexture2D(int itemId, Action<Texture?>? callback, Node? owner = null) =>
+    public void loadGemIconTexture2D(int itemId, Action<Texture?>? callback, object? owner = null) =>
         loadGemIconTexture2D(GDSManager.Instance.GetItemGDS(itemId), callback, owner);
 
     /// <summary>The holes that a catalogue piece would have, moved to the front.</summary>

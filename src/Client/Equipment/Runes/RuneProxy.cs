@@ -18,7 +18,7 @@ public class RuneProxy() : Proxy(NAME)
 
     public RuneSet? ActiveSet => runeSetList.Find(set => set.id == ActiveId);
 
-    private static int ActiveId => PlayerProxy.Instance.Player.activeRuneID;
+    private static int ActiveId => PlayerProxy.Instance.playerVO.activeRuneID;
 
     public void OnActivePlayerRune(RuneSet set)
     {

@@ -4,9 +4,6 @@ namespace Zyr.Items;
 internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, bool Use, Action? Callback, Action? Error)
 {
     private const int DefaultChestType = 3;
-    private const int DragonCloseAction = 6;
-    private const int DragonExpAction = 9;
-    private const int DragonSoulAction = 10;
 
     private static NetProxy Net => NetProxy.Instance;
 
@@ -39,9 +36,9 @@ internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, boo
             _ when SpeedUps.IsSpeedUp(type) => () => Net.OnJobWorkerSpeedupByItems(Context as Worker, Id, Count, Gold, Succeed, Error),
             ItemTypeConstants.MARCH_RECALL => () => Net.OnMarchCallBack(Context as Worker, Id, Count, Gold, Succeed),
             ItemTypeConstants.SKILL_RESET => () => Net.OnResetSkill(ItemProxy.Instance.getSkillResetItem().IndexOf(Id) + 1, Gold, Succeed),
-            ItemTypeConstants.DRAGON_EXP_ADD => () => GiveDragon(DragonExpAction, As<DragonVO>().id, Error),
-            ItemTypeConstants.DRAGON_SOUL => () => GiveDragon(DragonSoulAction, As<DragonVO>().id, null),
-            ItemTypeConstants.DRAGON_ADD_CLOSE => () => GiveDragon(DragonCloseAction, 0, Error),
+            ItemTypeConstants.DRAGON_EXP_ADD => () => GiveDragon(DRAGON_ACTION.USE_EXP_INVENTORY, As<DragonVO>().id, Error),
+            ItemTypeConstants.DRAGON_SOUL => () => GiveDragon(DRAGON_ACTION.USE_STONE_INVENTORY, As<DragonVO>().id, null),
+            ItemTypeConstants.DRAGON_ADD_CLOSE => () => GiveDragon(DRAGON_ACTION.FEED, 0, Error),
             ItemTypeConstants.EQUIP_BAG => () => Net.OnUnLockEquipmentSlot(Id, 1, Gold, Succeed),
             ItemTypeConstants.RALLY => UnlockRallySlot,
             ItemTypeConstants.VIP_POINT => () => Net.OnVIPPointItem(Id, Gold, Count, Succeed),
@@ -96,7 +93,7 @@ internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, boo
         ToasterProxy.Instance.ShowToaster(text, item.getIcoPath(), 0);
     }
 
-    private void GiveDragon(int action, long dragonId, Action? error) =>
+    private void GiveDragon(DRAGON_ACTION action, long dragonId, Action? error) =>
         Net.SetDragonInfo(action, null, Id, Count, Gold, Succeed, "", dragonId, As<DragonVO>().DragonType, error);
 
     private void Relocate() => Net.OnRelocateCity(CityId, As<int[]>()[0], As<int[]>()[1], Id, 1, Gold, Succeed, As<int[]>()[2]);

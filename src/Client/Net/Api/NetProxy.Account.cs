@@ -40,8 +40,8 @@ public sealed partial class NetProxy
     public void OnUnbindAccount(string type, string id, Action? callback, Action? error)
     {
         var time = Time.UtcNow.ToUnixTime();
-        Dictionary<string, object> args = new() { ["type"] = type, ["t"] = time, ["v"] = Utils.Md5Sum($"{id}{time}{AccountProxy.LOGIN_KEY}") };
-        Send1<ZyrServer.BindIAccountServerVO?>(Cmd.AccountUnbind, args, onError: error, onReply: reply =>
+        Dictionary<string, object> args = new() { ["type"] = type, ["t"] = time, ["v"] = AccountProxy.Sign($"{id}{time}") };
+        Send1<ZyrServer.BindIAccountsServerVO?>(Cmd.AccountUnbind, args, onError: error, onReply: reply =>
         {
             SeedSocialIds(reply?.account);
             callback?.Invoke();
@@ -55,7 +55,7 @@ public sealed partial class NetProxy
             callback?.Invoke();
         });
 
-    private static void SeedSocialIds(ZyrServer.AccountServerVO? account)
+    private static void SeedSocialIds(ZyrServer.AccountsServerVO? account)
     {
         if (account is not null)
         {

@@ -56,7 +56,7 @@ public sealed partial class NetProxy
             if (reply.job is not null)
             {
                 Seed(reply.job);
-                SendNotification(new WorkerNotication(CityProxy.Instance.getEquipCraftWorker(), WorkerNotication.WORKER_CANCEL));
+                SendNotification(new WorkerNotication(WorkerNotication.WORKER_CANCEL, CityProxy.Instance.getEquipCraftWorker()));
             }
         });
 

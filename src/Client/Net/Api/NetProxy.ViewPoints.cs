@@ -3,10 +3,12 @@ namespace Zyr.Net;
 // What the player sees through the fog of war.
 public partial class NetProxy
 {
+    public void InitViewPoints() => Send<ZyrServer.MapViewPointVO>(Cmd.ViewPoints, null, reply => SeedViews(reply.views));
+
     // The server's list leaves out the troops that stand in the field, so their points are added again.
-    public void InitViewPoints() => Send<ZyrServer.MapViewPointVO>(Cmd.ViewPoints, null, reply =>
+    private static void SeedViews(List<ZyrServer.ApiMapViewPoint>? views)
     {
-        MapFogProxy.Instance.SeedViewPoints(reply.views, true);
+        MapFogProxy.Instance.SeedViewPoints(views, true);
         CityProxy.Instance.GetMarchWorkers().ForEach(MapFogProxy.Instance.SeedViewPoint);
-    });
+    }
 }
