@@ -17,7 +17,7 @@ public sealed class SoundManagerTests : IDisposable
         manager.PlayMusic(SoundConstants.CITY);
         manager.PlaySound(SoundConstants.TAP);
         var tap = manager.PlaySound(SoundConstants.TAP)!;
-        stage.Step();
+        stage.Frames();
         Assert.Equal([SoundConstants.CITY, SoundConstants.TAP], Heard);
 
         stage.Wait(5);
@@ -34,7 +34,7 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal([SoundConstants.FIGHTING], Heard);
 
         manager.StopSound(urgent);
-        stage.Step();
+        stage.Frames();
         Assert.Equal([SoundConstants.MARCH], Heard);
     }
 
@@ -46,7 +46,7 @@ public sealed class SoundManagerTests : IDisposable
         manager.PlayMusic(SoundConstants.CITY);
         Prefs.SetInt(off, 0);
         manager.PlaySound(SoundConstants.FIGHTING);
-        stage.Step();
+        stage.Frames();
 
         Assert.Equal([heard], Heard);
     }

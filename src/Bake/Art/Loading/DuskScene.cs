@@ -42,7 +42,7 @@ internal sealed class DuskScene(SKCanvas canvas, GlyphSet glyphs)
             var at = new SKPoint(Between(0, Width), Between(0, 230));
             canvas.Draw(Shapes.Circle(at, Between(0.5f, 1.4f)), SKColors.White.Faded(Between(0.3f, 1) * (1 - at.Y / 230)));
         }
-        canvas.Draw(sky, Brush.Radial(Sun, 560, Glow.Faded(0.85f), Glow.Faded(0.22f), Glow.Faded(0)));
+        canvas.Draw(sky, Brush.Radial(Sun, 480, Glow.Faded(0.9f), Rgb(0xF8865C).Faded(0.36f), Rgb(0xA04C88).Faded(0)));
         canvas.Draw(Shapes.Circle(Sun, 74), Brush.Soft(Rgb(0xFFF0B8), 20), Rgb(0xFFF8DC));
         for (var cloud = 0; cloud < 26; cloud++)
         {

@@ -19,7 +19,7 @@ public sealed class SceneProxy() : Proxy(NAME)
         if (state == MainGame.state)
             return;
         if (state == SceneState.MAP)
-            SendNotification(new SearchMapNotification(-1, -1, showMenu: true, fromUI));
+            SendNotification(new SearchMapNotification(SearchMapNotification.MAP_COMMAND, -1, -1, true, fromUI, null, -1));
         else if (state == SceneState.CITY)
             SendNotification(DefaultNotication.CITY_COMMAND);
     }

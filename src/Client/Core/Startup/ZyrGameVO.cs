@@ -10,7 +10,7 @@ public static class ZyrGameVO
     public static int CurrentKid { get; set; } = 1;
 
     /// <summary>The kingdom that requests name: the one the player came from while travelling.</summary>
-    public static int write_kid => CrossKVKProxy.Instance.isTravelingToAnotherKingdom ? CityProxy.Instance.City.from_world_id : kid;
+    public static int write_kid => CrossKVKProxy.Instance.isTravelingToAnotherKingdom() ? CityProxy.Instance.City.from_world_id : kid;
 
     /// <summary>When the last chat line was sent, and what it said.</summary>
     public static int global_chat_wait_time { get; set; }

@@ -28,8 +28,8 @@ public sealed class ResetDataSystem
     {
         ActivityLoginProxy.Instance.CheckResetTime();
         NetProxy.Instance.OnGetWishInfo();
-        NetProxy.Instance.GetCaveMonsterInfo(0);
-        NetProxy.Instance.OnDailyIapList();
-        DragonProxy.Instance.GetDragonInfo();
+        NetProxy.Instance.GetCaveMonsterInfo(0, null, null);
+        NetProxy.Instance.OnDailyIapList(null, null);
+        DragonProxy.Instance.GetDragonInfo(null);
     }
 }

@@ -4,7 +4,7 @@ public static partial class Utils
 {
     public static IReadOnlyList<CostConstants> ResCostOrder => Costs.ResourceOrder;
 
-    public static string getPropertyName(int code) => getPropertyName(PropertyProxy.GetProperyEnum(code));
+    public static string getPropertyName(int code) => getPropertyName(PropertyProxy.Instance.GetProperyEnum(code));
 
     public static string getPropertyName(PropertyConstants property) => I18n.T(property.ToString().ToLowerInvariant() switch
     {
@@ -13,7 +13,7 @@ public static partial class Utils
         var name => "effect." + name,
     });
 
-    public static string getPropertyDesc(int code) => getPropertyDesc(PropertyProxy.GetProperyEnum(code));
+    public static string getPropertyDesc(int code) => getPropertyDesc(PropertyProxy.Instance.GetProperyEnum(code));
 
     public static string getPropertyDesc(PropertyConstants property) => I18n.T($"effect.{property.ToString().ToLowerInvariant()}.desc");
 

@@ -30,7 +30,7 @@ public static partial class Utils
     };
 
     /// <summary>The callback may run twice: with a default picture, then with the real one. The owner keeps the picture loaded.</summary>
-    public static void LoadRewardTexture(RewardDescription reward, Action<Texture?> callback, object owner)
+    public static void LoadRewardTexture(RewardDescription reward, Action<Texture?> callback, Node? owner)
     {
         if (reward.Type == RewardKind.Equipment)
             EquipProxy.Instance.loadEquipIconTexture2D(reward.Equip, callback, owner);
@@ -39,8 +39,8 @@ public static partial class Utils
     }
 
     private static RewardDescription Describe(ItemVO? item, int count) =>
-        new(RewardKind.Item, count, item?.iconPath, item?.name, item?.desc) { Item = item };
+        new(RewardKind.Item, count, item?.getIcoPath(), item?.name, item?.desc) { Item = item };
 
     private static RewardDescription Describe(EquipVO? equip, int count) =>
-        new(RewardKind.Equipment, count, Name: equip?.name, Description: null) { Equip = equip };
+        new(RewardKind.Equipment, count, Name: equip?.Name, Description: null) { Equip = equip };
 }

@@ -6,19 +6,24 @@ namespace Zyr.UI;
 
 public static partial class Utils
 {
+    private const string EMailPattern = """
+        ^( ".+?(?<!\\)" | [0-9a-z] (\.(?!\.) | [-!\#$%&'*+/=?^`{}|~\w])* (?<=[0-9a-z]) )
+        @( \[(\d{1,3}\.){3}\d{1,3}\] | ([0-9a-z][-0-9a-z]*\.)+ [a-z0-9][-a-z0-9]{0,22}[a-z0-9] )$
+        """;
+
     public static string ParseCSVArray(string src) => ListCell.ToJson(src);
 
     /// <summary>Whether version <paramref name="src"/> is lower than <paramref name="des"/>, compared number by number.</summary>
     public static bool CompareVersion(string src, string des) =>
         src.Split('.').Zip(des.Split('.'), (a, b) => int.Parse(a).CompareTo(int.Parse(b))).FirstOrDefault(order => order != 0) < 0;
 
-    public static bool IsInt(string value) => Digits.IsMatch(value);
+    public static bool IsInt(string value) => Regex.IsMatch(value, @"^\d+$");
 
-    public static bool Is_Alphanumeric(string str) => LatinWord.IsMatch(str);
+    public static bool Is_Alphanumeric(string str) => Regex.IsMatch(str, "^[A-Za-z0-9]+$");
 
-    public static bool Is_Number_Space_Letter(string str) => LatinWords.IsMatch(str);
+    public static bool Is_Number_Space_Letter(string str) => Regex.IsMatch(str, @"^[A-Za-z0-9][A-Za-z0-9\s]*[A-Za-z0-9]$");
 
-    public static bool IsEMail(string? value) => value is not null && EMail.IsMatch(value);
+    public static bool IsEMail(string? value) => value is not null && Regex.IsMatch(value, EMailPattern, RegexOptions.IgnorePatternWhitespace);
 
     public static bool IsNullOrWhiteSpace(string? value) => string.IsNullOrWhiteSpace(value);
 
@@ -50,19 +55,4 @@ public static partial class Utils
 
     public static string GetAllianceFullName(string? tag, string? name) =>
         string.IsNullOrEmpty(tag) || string.IsNullOrEmpty(name) ? "" : $"({tag}){name}";
-
-    [GeneratedRegex(@"^\d+$")]
-    private static partial Regex Digits { get; }
-
-    [GeneratedRegex("^[A-Za-z0-9]+$")]
-    private static partial Regex LatinWord { get; }
-
-    [GeneratedRegex(@"^[A-Za-z0-9][A-Za-z0-9\s]*[A-Za-z0-9]$")]
-    private static partial Regex LatinWords { get; }
-
-    [GeneratedRegex("""
-        ^( ".+?(?<!\\)" | [0-9a-z] (\.(?!\.) | [-!\#$%&'*+/=?^`{}|~\w])* (?<=[0-9a-z]) )
-        @( \[(\d{1,3}\.){3}\d{1,3}\] | ([0-9a-z][-0-9a-z]*\.)+ [a-z0-9][-a-z0-9]{0,22}[a-z0-9] )$
-        """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex EMail { get; }
 }
