@@ -34,7 +34,7 @@ internal sealed class Compositor
             target.DrawColor(new SKColor(background.Argb), SKBlendMode.SrcOver);
         queue.Clear();
         foreach (var renderer in renderers)
-            if (renderer.IsRunning && camera.Sees(renderer.Node.Layer))
+            if (renderer is { IsRunning: true, IsHosted: false } && camera.Sees(renderer.Node.Layer))
                 queue.Add(EntryFor(renderer, camera));
         queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
@@ -50,7 +50,7 @@ internal sealed class Compositor
 
     private Entry EntryFor(Renderer renderer, Camera camera)
     {
-        var place = camera.WorldToScreen(renderer.Node.Position);
+        var place = renderer.SortsByDistance ? camera.WorldToScreen(renderer.Node.Position) : new Vector3(float.MinValue);
 
         // Rounded, so that objects at one height do not swap places through rounding noise as the camera moves.
         var nearness = -MathF.Round(place.Z, 2);

@@ -6,7 +6,13 @@ public abstract class Renderer : Component
     public const int DefaultQueue = 3000;
 
     public int SortingOrder { get; set; }
-    public int RenderQueue { get; set; } = DefaultQueue;
+    public virtual int RenderQueue { get; set; } = DefaultQueue;
+
+    /// <summary>False for renderers whose order must not depend on where they stand.</summary>
+    public virtual bool SortsByDistance => true;
+
+    /// <summary>Drawn by something that holds it, such as a widget, and not by the cameras.</summary>
+    public bool IsHosted { get; set; }
 
     /// <summary>The canvas arrives set to this node's x-y plane.</summary>
     public abstract void Draw(Canvas canvas);

@@ -34,7 +34,7 @@ public static class ArabicShaper
     /// Tags that open at the very end of a right-to-left text stand at the left edge of the line, so they style all of it.
     /// Links to shared reports travel through chat in this form.
     /// </summary>
-    private static void SpreadTrailingTags(List<Letter> letters, TextStyle closing)
+    private static void SpreadTrailingTags(List<Letter> letters, LetterStyle closing)
     {
         var last = letters.FindLast(letter => !letter.IsSpace && letter.Code != '\n').Style;
         var color = closing.Color == last.Color ? null : closing.Color;
@@ -43,7 +43,7 @@ public static class ArabicShaper
         for (var i = 0; i < letters.Count; i++)
         {
             var own = letters[i].Style;
-            letters[i] = letters[i] with { Style = new TextStyle(own.Color ?? color, own.Underline || underline, own.Link ?? link) };
+            letters[i] = letters[i] with { Style = new LetterStyle(own.Color ?? color, own.Underline || underline, own.Link ?? link) };
         }
     }
 

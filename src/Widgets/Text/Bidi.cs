@@ -34,7 +34,7 @@ public static class Bidi
     internal static List<Letter> Reorder(List<Letter> line, ReadOnlySpan<int> lineLevels)
     {
         var levels = lineLevels.ToArray();
-        var shown = line.Select((letter, i) => levels[i] == 1 ? letter with { Code = Mirror(letter.Code) } : letter).ToList();
+        var shown = line.Select((letter, i) => levels[i] == 1 ? Reversed(letter) : letter).ToList();
         for (var level = 2; level >= 1; level--)
         {
             foreach (var (start, end) in Runs(levels.Length, i => levels[i] >= level))
@@ -42,6 +42,8 @@ public static class Bidi
         }
         return shown;
     }
+
+    private static Letter Reversed(Letter letter) => letter with { Code = Mirror(letter.Code), IsReversed = true };
 
     private static int Mirror(int code) =>
         code <= char.MaxValue && MirrorPairs.IndexOf((char)code) is >= 0 and var at ? MirrorPairs[at ^ 1] : code;

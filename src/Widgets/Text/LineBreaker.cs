@@ -43,4 +43,14 @@ public static class LineBreaker
         }
         yield return start..paragraph.Count;
     }
+
+    /// <summary>Wraps a line that is already in display order, starting from the end at which it is read.</summary>
+    internal static IEnumerable<List<Letter>> WrapShown(List<Letter> line, LineRoom room)
+    {
+        var fromRight = line.Exists(letter => letter.IsReversed);
+        var read = Turned(line);
+        return Lines(read, room).Select(range => Turned(read[range]));
+
+        List<Letter> Turned(List<Letter> letters) => fromRight ? [.. Enumerable.Reverse(letters)] : letters;
+    }
 }

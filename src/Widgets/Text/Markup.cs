@@ -16,7 +16,7 @@ public static partial class Markup
     private static partial Regex Symbol { get; }
 
     /// <param name="closing">The style still in force at the end of the text.</param>
-    public static List<Letter> Parse(string text, out TextStyle closing, bool readTags = true)
+    public static List<Letter> Parse(string text, out LetterStyle closing, bool readTags = true)
     {
         var letters = new List<Letter>(text.Length);
         var outerColors = new Stack<string?>();
@@ -47,7 +47,7 @@ public static partial class Markup
     public static string Write(IEnumerable<Letter> letters)
     {
         var text = new StringBuilder();
-        TextStyle open = default;
+        LetterStyle open = default;
         foreach (var letter in letters)
         {
             Switch(text, open, letter.Style);
@@ -60,7 +60,7 @@ public static partial class Markup
 
     public static string Strip(string text) => string.Concat(Parse(text, out _));
 
-    private static TextStyle Apply(string tag, TextStyle style, Stack<string?> outerColors)
+    private static LetterStyle Apply(string tag, LetterStyle style, Stack<string?> outerColors)
     {
         switch (tag)
         {
@@ -74,7 +74,7 @@ public static partial class Markup
         }
     }
 
-    private static void Switch(StringBuilder text, TextStyle from, TextStyle to)
+    private static void Switch(StringBuilder text, LetterStyle from, LetterStyle to)
     {
         if (from == to)
             return;

@@ -1,0 +1,46 @@
+namespace Zyr.Widgets;
+
+/// <summary>A check box or, in a group, one of several choices. It reports its value once when it starts, and every change after.</summary>
+public sealed class Toggle() : ValueControl<bool>(false), IClickHandler
+{
+    private bool isStarted;
+
+    /// <summary>Of the active toggles with the same number other than zero, only one is on. Code may switch them all off.</summary>
+    public int Group { get; set; }
+
+    /// <summary>Shown while the toggle is on.</summary>
+    public Widget? ActiveSprite { get; set { field = value; Show(); } }
+
+    public Label? Caption { get; set; }
+
+    protected override bool Reports => isStarted;
+
+    public void OnClick() => SetByUser(Group != 0 || !Value);
+
+    protected override void Start()
+    {
+        isStarted = true;
+        Report();
+    }
+
+    protected override void Show()
+    {
+        ActiveSprite?.SetActive(Value);
+        if (!Value || Group == 0)
+            return;
+        foreach (var other in Scope().GetAllInChildren<Toggle>(includeInactive: false))
+        {
+            if (other != this && other.Group == Group)
+                other.Value = false;
+        }
+    }
+
+    /// <summary>The whole screen or, for a toggle that is out of sight, the hidden tree it belongs to.</summary>
+    private Node Scope()
+    {
+        var scope = Node;
+        while (scope.Parent is { } parent && parent.ActiveInHierarchy == Node.ActiveInHierarchy)
+            scope = parent;
+        return scope;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zyr.Widgets;
+
+/// <summary>
+/// Brings the world renderers below its node (an animated figure, a flag, particles) into the interface: they are drawn at this
+/// widget's depth and clipped by its panel, so a figure can stand inside a scrolling row.
+/// </summary>
+public sealed class Figure : Widget
+{
+    private readonly List<Renderer> parts = [];
+
+    public Node? Model { get; private set; }
+
+    public Animator? Animator => Node.GetInChildren<Animator>();
+
+    /// <summary>Replaces the model, keeping the new one's local placement.</summary>
+    public void Show(Node? model)
+    {
+        if (model == Model)
+            return;
+        Model?.DestroyNow();
+        Model = model;
+        model?.SetParent(Node);
+        Adopt();
+    }
+
+    public void Play(string clip) => Animator?.Play(clip);
+
+    protected override void OnEnable() => Adopt();
+
+    protected override void LateUpdate() => Adopt();
+
+    protected internal override void Draw(Canvas canvas, Color tint)
+    {
+        foreach (var part in parts.Where(part => part.IsRunning).OrderBy(part => (part.SortingOrder, part.RenderQueue)))
+        {
+            canvas.SetTransform(part.Node.LocalToWorld);
+            part.Draw(canvas);
+        }
+    }
+
+    private void Adopt()
+    {
+        parts.Clear();
+        Node.Collect(parts, includeInactive: true);
+        parts.RemoveAll(part => part is Panel);
+        parts.ForEach(part => part.IsHosted = true);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Zyr.Widgets;
+
+/// <summary>Turns each frame's pointer state into events on nodes. There is one per stage; <see cref="Pointer"/> is its public face.</summary>
+internal sealed class PointerRouter
+{
+    /// <summary>How far the pressed pointer may wander, in pixels, and still click.</summary>
+    private const float DragThreshold = 10;
+
+    private Vector2 lastDragPoint;
+    private ScrollView? scrolled;
+
+    private PointerRouter() => Stage.Current.Heartbeat.Subscribe(Route);
+
+    public static PointerRouter Current => Stage.Current.Service(static () => new PointerRouter());
+
+    public List<PointerCamera> Cameras { get; } = [];
+    public bool Enabled { get; set; } = true;
+    public Node? Hovered { get; private set; }
+    public Node? Pressed { get; private set; }
+    public Node? Selected { get; private set; }
+    public Camera? Camera { get; private set; }
+    public bool IsDragging { get; private set; }
+
+    public (Node? Node, Camera? Camera) Pick(Vector2 point) => Cameras
+        .Where(view => view.Camera.IsRunning)
+        .OrderByDescending(view => view.Camera.Depth)
+        .Select(view => (view.Pick(point)?.Node, (Camera?)view.Camera))
+        .FirstOrDefault(hit => hit.Node is not null);
+
+    public void Select(Node? node)
+    {
+        var before = Selected;
+        if (before == node)
+            return;
+        Selected = node;
+        Send<ISelectHandler>(before, handler => handler.OnSelect(false));
+        Send<ISelectHandler>(node, handler => handler.OnSelect(true));
+    }
+
+    private void Route()
+    {
+        var (under, camera) = Enabled ? Pick(Input.Position) : default;
+        if (Pressed is null)
+            Camera = camera ?? Camera;
+        Hover(under);
+        if (Input.WasPressed && Enabled)
+            Press(under);
+        else if (Pressed is not null)
+            Hold(Pressed);
+        if (Input.Wheel != 0 && Pressed is null)
+            TurnWheel(under);
+    }
+
+    private void Hover(Node? node)
+    {
+        var before = Hovered;
+        if (before == node)
+            return;
+        Hovered = node;
+        Send<IHoverHandler>(before, handler => handler.OnHover(false));
+        Send<IHoverHandler>(node, handler => handler.OnHover(true));
+    }
+
+    private void Press(Node? node)
+    {
+        (Pressed, IsDragging, lastDragPoint) = (node, false, Input.Position);
+        scrolled = node?.Get<IDragHandler>() is null ? node?.GetInParents<ScrollView>() : null;
+        scrolled?.Press(true);
+        Select(node);
+        Send<IPressHandler>(node, handler => handler.OnPress(true));
+    }
+
+    private void Hold(Node node)
+    {
+        var delta = Input.Position - lastDragPoint;
+        IsDragging |= delta.Length() > DragThreshold;
+        if (IsDragging && Enabled && delta != default)
+        {
+            lastDragPoint = Input.Position;
+            if (scrolled.Exists())
+                scrolled.Drag(delta);
+            Send<IDragHandler>(node, handler => handler.OnDrag(delta));
+            Send<PointerListener>(node, listener => listener.OnDrag(delta));
+        }
+        if (!Input.IsDown)
+            Release(node);
+    }
+
+    private void Release(Node node)
+    {
+        if (scrolled.Exists())
+            scrolled.Press(false);
+        Send<IPressHandler>(node, handler => handler.OnPress(false));
+        if (!IsDragging && Enabled && node.ActiveInHierarchy)
+            Send<IClickHandler>(node, handler => handler.OnClick());
+        (Pressed, IsDragging, scrolled) = (null, false, null);
+    }
+
+    private static void TurnWheel(Node? node)
+    {
+        while (node is not null && node.Get<IWheelHandler>() is not Component { Enabled: true })
+            node = node.Parent;
+        Send<IWheelHandler>(node, handler => handler.OnWheel(Input.Wheel));
+    }
+
+    /// <summary>A handler that fails must not leave the pointer stuck, so each is guarded by itself.</summary>
+    private static void Send<T>(Node? node, Action<T> message) where T : class => node?.Send<T>(handler =>
+    {
+        if (handler is Component { Enabled: true })
+            Log.Guard(handler, message);
+    });
+}

@@ -1,0 +1,236 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zyr.Widgets;
+
+/// <summary>What a label does when its text and its rectangle disagree.</summary>
+public enum Overflow
+{
+    /// <summary>The rectangle takes the size of the text, which is not wrapped.</summary>
+    ResizeFreely,
+
+    /// <summary>The text wraps and the height follows.</summary>
+    ResizeHeight,
+
+    /// <summary>The text wraps and its letters get smaller until it fits.</summary>
+    Shrink,
+
+    /// <summary>The text wraps and the lines that do not fit are dropped.</summary>
+    Clamp,
+}
+
+/// <summary>Start and End follow the reading direction, however the label is mirrored. Automatic keeps to the pivot's side.</summary>
+public enum TextAlignment { Automatic, Start, Centre, End }
+
+public enum TextEffect { None, Outline, Shadow }
+
+/// <summary>
+/// Text with <see cref="Markup"/>. It is assigned and read back in reading order; it is converted and wrapped for display whenever
+/// that is needed, and never drawn mirrored. Its size is right as soon as the text is set, active or not.
+/// </summary>
+public class Label : Widget
+{
+    private const int SmallestSize = 9;
+
+    private static ILabelHook? hook;
+
+    private bool isConversionRequested;
+    private int? trialSize;
+    private TextBlock? block;
+    private (TextPicture Picture, Rect Box, Vector2 Alignment)? drawn;
+
+    public Label() => Upright = true;
+
+    public static ILabelHook Hook
+    {
+        get => hook ?? throw new InvalidOperationException("The application has not installed a label hook.");
+        set => hook = value;
+    }
+
+    [AllowNull]
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == (value ?? "") && isConversionRequested == rtlConvert)
+                return;
+            (field, isConversionRequested) = (value ?? "", rtlConvert);
+            Invalidate();
+        }
+    } = "";
+
+    /// <summary>Cleared by a caller that assigns text it has converted itself. It counts at the moment of assignment.</summary>
+    public bool rtlConvert { get; set; } = true;
+
+    public int FontSize { get; set => Change(ref field, value); } = 22;
+    public bool Bold { get; set => Change(ref field, value); }
+    public Overflow Overflow { get; set => Change(ref field, value); }
+
+    /// <summary>Zero for no limit.</summary>
+    public int MaxLines { get; set => Change(ref field, value); }
+
+    public int LetterSpacing { get; set => Change(ref field, value); }
+    public int LineSpacing { get; set => Change(ref field, value); }
+    public TextAlignment Alignment { get; set; }
+    public TextEffect Effect { get; set; }
+    public Color EffectColor { get; set; } = Color.Black;
+
+    /// <summary>What the colour is multiplied by at the foot of the letters; null for a flat colour.</summary>
+    public Color? Gradient { get; set; }
+
+    public override int Width
+    {
+        get
+        {
+            Settle();
+            return base.Width;
+        }
+        set => SetSize(value, base.Height);
+    }
+
+    public override int Height
+    {
+        get
+        {
+            Settle();
+            return base.Height;
+        }
+        set => SetSize(base.Width, value);
+    }
+
+    /// <summary>The room the letters really take, which may be less than the rectangle or, for one long word, more.</summary>
+    public Vector2 PrintedSize => new(Block.Width, Block.Height);
+
+    /// <summary>An empty line after a final break counts.</summary>
+    public int LineCount => Block.Lines.Count;
+
+    public int LineHeight => Block.Type.LineHeight;
+
+    /// <summary>The letters as they are drawn, without markup.</summary>
+    public string DisplayText => string.Join('\n', Block.Lines.Select(line => string.Concat(line)));
+
+    /// <summary>The width of a line and the measure of its letters, for whoever wraps a text for this label.</summary>
+    public LineRoom Room => new(base.Width, Type.Advance);
+
+    internal Typesetter Type => new(trialSize ?? FontSize, Bold, LetterSpacing, LineSpacing);
+
+    internal TextBlock Block => block ?? LayOut();
+
+    public override void SetSize(int newWidth, int newHeight)
+    {
+        if ((newWidth, newHeight) == (base.Width, base.Height))
+            return;
+        block = null;
+        base.SetSize(newWidth, newHeight);
+        Invalidate();
+    }
+
+    /// <summary>The width a text would take on one line of this label.</summary>
+    public float Measure(string text) => new TextBlock(ArabicShaper.Arrange(Markup.Parse(text, out _), true, null), Type).Width;
+
+    /// <summary>The target of the [url] tag under a point of the world, or null.</summary>
+    public string? LinkAt(Vector3 worldPoint)
+    {
+        var point = InReadingSpace(Node.ToLocal(worldPoint).AsVector2());
+        return Block.Place(LocalBounds, AlignmentFraction).Find(placed => placed.Cell.Contains(point)).Letter.Style.Link;
+    }
+
+    /// <summary>The link under the pointer.</summary>
+    public string? LinkUnderPointer() => LinkAt(Node.ToWorld(new Vector3(Pointer.PositionIn(Node), 0)));
+
+    internal Vector2 AlignmentFraction => Pivot.Fraction() with
+    {
+        X = Alignment switch
+        {
+            TextAlignment.Automatic => IsMirrored ? 1 - Pivot.Fraction().X : Pivot.Fraction().X,
+            TextAlignment.Centre => 0.5f,
+            _ => Alignment == TextAlignment.Start == Hook.IsRightToLeft ? 1 : 0,
+        },
+    };
+
+    /// <summary>Letters are placed as they are seen, which is the node's space turned back when that is mirrored.</summary>
+    internal Vector2 InReadingSpace(Vector2 local) => IsMirrored ? local with { X = 2 * LocalBounds.Centre.X - local.X } : local;
+
+    protected internal override void Draw(Canvas canvas, Color tint)
+    {
+        if (Text.Length > 0 && canvas.IsVisible(LocalBounds.Inflate(FontSize, FontSize)))
+            DrawText(canvas, LocalBounds, tint);
+    }
+
+    protected override void OnDestroy() => Forget();
+
+    private protected void DrawText(Canvas canvas, Rect box, Color tint)
+    {
+        var (text, alignment) = (Block, AlignmentFraction);
+        if (drawn is not { } last || last.Box != box || last.Alignment != alignment)
+        {
+            Forget();
+            drawn = (new TextPicture(text.Place(box, alignment), text.Type), box, alignment);
+        }
+        drawn.Value.Picture.Draw(canvas, this, tint);
+    }
+
+    private protected virtual TextBlock Compose()
+    {
+        var text = Set();
+        while (Overflow == Overflow.Shrink && Type.Size > SmallestSize && (text.Lines.Count > LinesAllowed || text.Width > base.Width))
+        {
+            trialSize = Type.Size - 1;
+            text = Set();
+        }
+        text = text.Lines.Count > LinesAllowed ? new TextBlock(text.Lines.Take(LinesAllowed), Type) : text;
+        trialSize = null;
+        return text;
+    }
+
+    private int LinesAllowed => Math.Min(
+        MaxLines > 0 ? MaxLines : int.MaxValue,
+        Overflow is Overflow.Shrink or Overflow.Clamp ? Math.Max(1, base.Height / Type.LineHeight) : int.MaxValue);
+
+    private TextBlock Set()
+    {
+        var shown = Text.Length == 0 ? "" : Hook.Convert(this, Text, isConversionRequested);
+        var lines = LineBreaker.Paragraphs(Markup.Parse(shown, out _)).Select(WithDirections);
+        return new TextBlock(Overflow == Overflow.ResizeFreely ? lines : lines.SelectMany(line => LineBreaker.WrapShown(line, Room)), Type);
+
+        static List<Letter> WithDirections(List<Letter> line) =>
+            line.ConvertAll(letter => letter with { IsReversed = Bidi.IsRightToLeft(letter.Code) });
+    }
+
+    private TextBlock LayOut()
+    {
+        Forget();
+        var text = block = Compose();
+        if (Overflow is Overflow.ResizeFreely or Overflow.ResizeHeight)
+            base.SetSize(Overflow == Overflow.ResizeFreely ? text.Width : base.Width, text.Height);
+        return text;
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        block = null;
+        // Colliders and neighbours that follow the rectangle cannot wait for somebody to read it.
+        if (IsWatched)
+            Settle();
+    }
+
+    private void Settle()
+    {
+        if (block is null && Overflow is Overflow.ResizeFreely or Overflow.ResizeHeight)
+            LayOut();
+    }
+
+    private void Forget()
+    {
+        drawn?.Picture.Dispose();
+        drawn = null;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zyr.Widgets;
+
+/// <summary>A letter and its cell: as wide as its advance and as high as its line.</summary>
+internal readonly record struct PlacedLetter(Letter Letter, Rect Cell, int Line);
+
+/// <summary>Lines of letters in display order, measured and ready to be placed in a rectangle.</summary>
+internal sealed class TextBlock
+{
+    private readonly float[] widths;
+
+    public TextBlock(IEnumerable<List<Letter>> lines, Typesetter type)
+    {
+        (Lines, Type) = ([.. lines], type);
+        widths = [.. Lines.Select(line => line.Sum(type.Advance))];
+    }
+
+    public List<List<Letter>> Lines { get; }
+    public Typesetter Type { get; }
+
+    public int Width => Numbers.CeilToInt(widths.Max());
+    public int Height => Lines.Count * Type.LineHeight;
+
+    /// <param name="alignment">Where the text goes in the room left over: (0, 0) is the bottom left, (1, 1) the top right.</param>
+    public Rect LineCell(int line, Rect box, Vector2 alignment) => new(
+        box.Left + (box.Width - widths[line]) * alignment.X,
+        box.Bottom + (box.Height - Height) * alignment.Y + Height - (line + 1) * Type.LineHeight,
+        widths[line],
+        Type.LineHeight);
+
+    public List<PlacedLetter> Place(Rect box, Vector2 alignment)
+    {
+        var placed = new List<PlacedLetter>();
+        for (var line = 0; line < Lines.Count; line++)
+        {
+            var cell = LineCell(line, box, alignment) with { Width = 0 };
+            foreach (var letter in Lines[line])
+            {
+                cell = cell with { X = cell.Right, Width = Type.Advance(letter) };
+                placed.Add(new PlacedLetter(letter, cell, line));
+            }
+        }
+        return placed;
+    }
+}
