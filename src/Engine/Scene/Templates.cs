@@ -28,14 +28,16 @@ public static class Templates
 
     public static Template Get(string id) => Find(id) ?? throw new KeyNotFoundException($"There is no template \"{id}\".");
 
-    private static void ScanNewAssemblies()
+    /// <summary>Needed only for an assembly that nothing else has caused to load yet.</summary>
+    public static void Include(Assembly assembly)
     {
         var engine = typeof(Templates).Assembly.GetName().Name;
-        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
-            if (Scanned.Add(assembly) && !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(name => name.Name == engine))
-                foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods)))
-                    Publish(method);
+        if (Scanned.Add(assembly) && !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(name => name.Name == engine))
+            foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods)))
+                Publish(method);
     }
+
+    private static void ScanNewAssemblies() => Array.ForEach(AppDomain.CurrentDomain.GetAssemblies(), Include);
 
     private static void Publish(MethodInfo method)
     {

@@ -1,0 +1,34 @@
+namespace Zyr.Desktop;
+
+/// <summary>The folder of everything the game keeps, held by one running copy at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream claim;
+
+    private DataFolder(string path, FileStream claim) => (Path, this.claim) = (path, claim);
+
+    public string Path { get; }
+    public string World => System.IO.Path.Combine(Path, "world.db");
+    public string Log => System.IO.Path.Combine(Path, "game.log");
+
+    public static DataFolder Claim(string path)
+    {
+        path = System.IO.Path.GetFullPath(path);
+        var lockFile = System.IO.Path.Combine(path, "in-use");
+        try
+        {
+            Directory.CreateDirectory(path);
+            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            throw new LaunchException($"Another copy of the game is using {path}; close it, or give this one its own --data-dir.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The game cannot write to {path}; choose another folder with --data-dir.");
+        }
+    }
+
+    public void Dispose() => claim.Dispose();
+}

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Zyr.Desktop;
+
+/// <summary>Where a frame is drawn before the window shows it.</summary>
+internal interface IBackBuffer : IDisposable
+{
+    /// <summary>Null when there is nothing to draw on, as for a window without area.</summary>
+    SKCanvas? Begin(int width, int height);
+
+    void Present();
+}

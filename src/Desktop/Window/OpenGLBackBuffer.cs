@@ -1,0 +1,70 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zyr.Desktop;
+
+/// <summary>Skia drawing straight into the window's OpenGL frame buffer.</summary>
+internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IBackBuffer
+{
+    private const int StencilBits = 8;
+    private const long TextureBudget = 192 << 20;
+
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static OpenGLBackBuffer? Create(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // Under GLX the loader answers for any name at all, and Skia would then call EGL functions that are not there.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(0);
+        context.SetResourceCacheLimit(TextureBudget);
+        return new OpenGLBackBuffer(window, gl, context);
+    }
+
+    public SKCanvas? Begin(int width, int height)
+    {
+        if (target?.Size != new SKSizeI(width, height))
+        {
+            DropSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    private void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,82 @@
+using SDL;
+using Zyr.Engine;
+using static SDL.SDL3;
+
+namespace Zyr.Desktop;
+
+/// <summary>Hands the window's events to the engine: the left button is the finger, Escape is back, minimising is pause.</summary>
+public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
+{
+    // By place on the keyboard, so that copy and paste also work under an Arabic layout.
+    private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
+    {
+        [SDL_Scancode.SDL_SCANCODE_ESCAPE] = Key.Back,
+        [SDL_Scancode.SDL_SCANCODE_RETURN] = Key.Enter,
+        [SDL_Scancode.SDL_SCANCODE_KP_ENTER] = Key.Enter,
+        [SDL_Scancode.SDL_SCANCODE_TAB] = Key.Tab,
+        [SDL_Scancode.SDL_SCANCODE_BACKSPACE] = Key.Backspace,
+        [SDL_Scancode.SDL_SCANCODE_DELETE] = Key.Delete,
+        [SDL_Scancode.SDL_SCANCODE_LEFT] = Key.Left,
+        [SDL_Scancode.SDL_SCANCODE_RIGHT] = Key.Right,
+        [SDL_Scancode.SDL_SCANCODE_UP] = Key.Up,
+        [SDL_Scancode.SDL_SCANCODE_DOWN] = Key.Down,
+        [SDL_Scancode.SDL_SCANCODE_HOME] = Key.Home,
+        [SDL_Scancode.SDL_SCANCODE_END] = Key.End,
+        [SDL_Scancode.SDL_SCANCODE_SPACE] = Key.Space,
+        [SDL_Scancode.SDL_SCANCODE_A] = Key.A,
+        [SDL_Scancode.SDL_SCANCODE_C] = Key.C,
+        [SDL_Scancode.SDL_SCANCODE_V] = Key.V,
+        [SDL_Scancode.SDL_SCANCODE_X] = Key.X,
+    };
+
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Handles the waiting events, sleeping at most so long for the first.</summary>
+    public void Pump(TimeSpan patience)
+    {
+        SDL_Event next;
+        for (var has = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(patience.TotalMilliseconds)); has; has = SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private static KeyModifiers Modifiers(SDL_Keymod held) =>
+        ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0)
+        | ((held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? KeyModifiers.Control : 0);
+
+    private void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                stage.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                stage.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                stage.Input.Move(window.ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.Input.Press(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.Input.Release(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                stage.Input.Scroll(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.scancode, out var key):
+                stage.Input.PressKey(key, Modifiers(e.key.mod));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(e.key.scancode, out var key):
+                stage.Input.ReleaseKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                stage.Input.Type(e.text.GetText() ?? "");
+                break;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Zyr.Engine.Tests;
+
+public sealed class AssetTests : StageTest
+{
+    [Fact]
+    public void Preferences_outlive_the_run_and_a_damaged_file_starts_afresh()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var options = new StageOptions(Clock) { DataFolder = folder.FullName };
+        using (new Stage(options))
+            Prefs.SetInt("volume", 7);
+        using (new Stage(options))
+            Assert.Equal(7, Prefs.GetInt("volume"));
+        File.WriteAllText(Assert.Single(folder.GetFiles()).FullName, "{\"vol");
+        using (new Stage(options))
+            Assert.Equal(3, Prefs.GetInt("volume", 3));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_stamped_picture_still_decodes_and_knows_its_design_size()
+    {
+        var info = new PictureInfo(2, new Insets(1, 2, 3, 4), new Vector2(0.5f, 0.25f));
+        var png = Texture.FromPixels("", 4, 2, [.. Enumerable.Repeat(Color.Red, 8)]).EncodePng();
+        var texture = Texture.Decode("", PictureFile.Stamp(png, info))!;
+        Assert.Equal((info, 2, Color.Red), (texture.Info, texture.Width, texture.ReadPixel(3, 1)));
+        Assert.Null(Texture.Decode("", [1, 2, 3]));
+    }
+
+    [Fact]
+    public void The_mixer_adds_voices_loops_them_and_leaves_out_muted_ones()
+    {
+        byte[] wav = [.. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 0x44, 0xAC, 0, 0, 0, 0, 0, 0, 2, 0, 16, 0, .. "data"u8, 4, 0, 0, 0, 0, 32, 0, 32];
+        var sound = Sound.Decode("", wav);
+        Live(new AudioSource { Sound = sound, Loops = true }).Play();
+        Live(new AudioSource { Sound = sound, Loops = true, Mute = true }).Play();
+        Live(new AudioSource { Sound = sound }).Play();
+        var output = new float[6];
+        Stage.Mixer.Fill(output);
+        Assert.Equal([0.5f, 0.5f, 0.5f, 0.5f, 0.25f, 0.25f], output.Select(sample => MathF.Round(sample, 2)));
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+
+namespace Zyr.Engine.Tests;
+
+public sealed class CameraTests : StageTest
+{
+    private readonly Camera camera;
+
+    public CameraTests()
+    {
+        camera = Live(new Camera { Size = 7.5f, Background = Color.Black });
+        camera.Node.LocalPosition = new Vector3(0, 30, 0);
+        camera.Node.LocalRotation = Rotation.Flat;
+    }
+
+    [Fact]
+    public void Looking_down_puts_x_to_the_right_and_z_up_the_screen()
+    {
+        var screen = camera.WorldToScreen(new Vector3(2, 0, 1));
+        Assert.InRange(Vector3.Distance(new Vector3(767, 425, 30), screen), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(new Vector3(2, 0, 1), camera.ScreenToWorld(screen)), 0, 0.001f);
+    }
+
+    [Fact]
+    public void Order_is_by_sorting_order_then_queue_then_height_then_tree()
+    {
+        var (red, blue) = (Quad(Color.Red), Quad(Color.Blue));
+        Assert.Equal(Color.Blue, ColourAt(667, 375));
+        red.Node.Y = 1;
+        Assert.Equal(Color.Red, ColourAt(667, 375));
+        blue.RenderQueue++;
+        Assert.Equal(Color.Blue, ColourAt(667, 375));
+        red.SortingOrder++;
+        Assert.Equal(Color.Red, ColourAt(667, 375));
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(-1, 0, false)]
+    [InlineData(1, 0.5f, false)]
+    public void Pictures_follow_mirrors_and_repeating_windows(float mirror, float scroll, bool redOnTheLeft)
+    {
+        var quad = Quad(Color.White);
+        quad.Texture = Texture.FromPixels("", 4, 2, [.. Enumerable.Range(0, 8).Select(i => i < 4 ? Color.Green : i < 6 ? Color.Red : Color.Blue)]);
+        quad.Uv = Rect.Unit with { X = scroll };
+        quad.Node.LocalScale *= new Vector3(mirror, 0, 1);
+        var topLeft = ColourAt(667 - 50, 375 + 50);
+        Assert.True((redOnTheLeft ? topLeft.R : topLeft.B) > 0.9f, topLeft.ToString());
+    }
+
+    [Fact]
+    public void The_nearest_enabled_collider_is_picked_even_if_flat_mirrored_and_turned()
+    {
+        var (ground, sign) = (Live(new BoxCollider { Size = new Vector3(10, 0, 10) }), Live(new BoxCollider { Centre = new Vector3(2, 0, 0) }));
+        sign.Node.LocalScale = new Vector3(-1, 1, 0);
+        sign.Node.LocalRotation = Rotation.Flat;
+        sign.Node.Y = 1;
+        Assert.Same(sign, camera.Pick(new Vector2(567, 375)));
+        Assert.Same(ground, camera.Pick(new Vector2(767, 375)));
+        sign.Enabled = false;
+        Assert.Same(ground, camera.Pick(new Vector2(567, 375)));
+        ground.Node.LocalAngles = new Vector3(0, 45, 0);
+        Assert.Null(camera.Pick(new Vector2(667 + 240, 375 + 240)));
+    }
+
+    [Fact]
+    public void A_capture_keeps_the_moment_it_was_taken_and_can_be_blurred()
+    {
+        var quad = Quad(Color.White);
+        var still = Texture.Capture([camera], blur: 8, resolution: 0.5f);
+        quad.Tint = Color.Red;
+        Assert.Equal(Color.White, still.ReadPixel(333, 187));
+        Assert.InRange(still.ReadPixel(333 + 50, 187).G, 0.3f, 0.7f);
+    }
+
+    private GroundQuad Quad(Color tint)
+    {
+        var quad = Live(new GroundQuad { Texture = Texture.White, Tint = tint });
+        quad.Node.LocalScale = new Vector3(4);
+        return quad;
+    }
+
+    private Color ColourAt(int x, int y) => Stage.Screenshot().ReadPixel(x, y);
+}
