@@ -49,6 +49,7 @@ internal sealed class Outbox(List<Connection> connections)
             {
                 var push = new ServerResponseVO();
                 fill(push);
+                if (!Array.Exists(Sections, section => IsGiven(section, push))) continue;
                 if (pushes is not [.., var last] || !TryFold(push, last)) pushes.Add(push);
             }
             frames.AddRange(pushes.Select(push => (player.Key, ServerFrame.Push(Push.General, push))));
