@@ -71,7 +71,7 @@ internal sealed class UnitLevels : ITableGenerator
         return unit;
     }
 
-    // Traps never march or eat, and each is unlocked by a research of its own.
+    // Traps never march or eat, and each level of them is unlocked by a research.
     private static UnitsGDS Trap(Row kind, int level, int index)
     {
         var tier = TierOfTrap(level);
@@ -80,7 +80,7 @@ internal sealed class UnitLevels : ITableGenerator
         unit.ID = TroopTypeConstants.FIRST_TRAP_ID + 1 + index;
         unit.LEVEL = level;
         (unit.REQ_BUILDING, unit.REQ_BUILDING_LV) = (BuildingConstants.WALLS, 1);
-        (unit.REQ_SCIENCE, unit.REQ_SCIENCE_LV) = (FirstTrapResearch + index, 1);
+        (unit.REQ_SCIENCE, unit.REQ_SCIENCE_LV) = (FirstTrapResearch + level - 1, 1);
         unit.ATTACK = Strength.At(tier, percent: 150);
         unit.DEFENSE = unit.HP = Strength.At(tier, percent: 70);
         unit.RANGE = 1;

@@ -1,0 +1,58 @@
+namespace Zyr.LocalServer;
+
+/// <summary>What a new lord starts with, and the full player record.</summary>
+internal static class LordRules
+{
+    private const int AvatarCount = 8;
+
+    private static readonly (ResourceConstants Resource, long Amount)[] StartingStock =
+    [
+        (ResourceConstants.FOOD, 30_000), (ResourceConstants.WOOD, 30_000), (ResourceConstants.STONE, 4_000),
+        (ResourceConstants.ORE, 1_500), (ResourceConstants.SLIVER, 2_000), (ResourceConstants.GOLD, 1_500),
+    ];
+
+    // First of all, since the other features charge, grant and count with it.
+    [On(order: -10)]
+    private static void Enthrone(PlayerCreated created)
+    {
+        var (player, lord, now) = (created.Player, created.Player.Lord, created.Player.World.Now);
+        if (player.IsNeighbour)
+            Age(lord, player.Seniority, player.World.Chance);
+
+        lord.LevelupTime = now;
+        lord.Stamina = new((int)player.LevelRow.STAMINA_MAX, now);
+        lord.Action = new(player.World.Tables.Config.action_total, now);
+        foreach (var (resource, amount) in StartingStock)
+            player.Grant(resource, amount * Math.Max(1, player.Seniority));
+    }
+
+    [Handles(Cmd.InitPlayer)]
+    private static ReceiveInitPlayerVO FullRecord(Player player)
+    {
+        // Apart from the id and name, the full record repeats the keys of these two sections.
+        var record = JsonUtil.ToObject<ReceiveInitPlayerVO>(JsonUtil.ToJson(player.Config()))!;
+        var (stock, combat) = (player.Resources(), player.Lord.Combat);
+        (record.player_id, record.player_name) = (player.Id, player.Name);
+        (record.food, record.wood, record.stone, record.ore) = (stock.food, stock.wood, stock.stone, stock.ore);
+        (record.silver, record.gold) = (stock.silver, stock.gold);
+        (record.dragon_power, record.forbid_chat_endtime) = (player.CountPower().OfDragons, player.Lord.ChatBannedUntil);
+        (record.attacks_won, record.attacks_lost) = (combat.AttacksWon, combat.AttacksLost);
+        (record.defenses_won, record.defenses_lost) = (combat.DefensesWon, combat.DefensesLost);
+        (record.troops_killed, record.troops_lost, record.troops_healed) = (combat.TroopsKilled, combat.TroopsLost, combat.TroopsHealed);
+        (record.traps_detroyed, record.traps_lost) = (combat.TrapsDestroyed, combat.TrapsLost);
+        (record.scout_count, record.monsters_killed) = (combat.Scouts, combat.MonstersKilled);
+        return record;
+    }
+
+    private static void Age(Lord lord, int seniority, Random chance)
+    {
+        int Some(int most) => chance.Next(most * seniority);
+
+        lord.Avatar = 1 + chance.Next(AvatarCount);
+        lord.Level = seniority + seniority / 3;
+        var combat = lord.Combat;
+        (combat.AttacksWon, combat.AttacksLost, combat.DefensesWon, combat.DefensesLost) = (Some(6), Some(3), Some(3), Some(2));
+        (combat.TroopsKilled, combat.TroopsLost) = (combat.AttacksWon * Some(90), combat.AttacksLost * Some(90));
+        (combat.Scouts, combat.MonstersKilled) = (Some(8), Some(10));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zyr.LocalServer;
+
+public sealed partial class PlayerScenario
+{
+    public PlayerScenario Level(int level) => Then(() =>
+    {
+        State.Lord.Level = level;
+        State.PushConfig();
+    });
+
+    public PlayerScenario Has(ResourceConstants resource, long amount) => Then(() => State.SetAmount(resource, amount));
+
+    public PlayerScenario Gold(int amount) => Has(ResourceConstants.GOLD, amount);
+
+    /// <summary>Sets food, wood, stone and ore alike.</summary>
+    public PlayerScenario Resources(long amount) =>
+        Costs.ResourceOrder.Aggregate(this, (scenario, resource) => scenario.Has((ResourceConstants)resource, amount));
+
+    public PlayerScenario Item(int id, int count = 1) => Then(() => State.SetItemCount(id, count));
+
+    public PlayerScenario Research(int id, int level = 1) => Then(() => State.SetResearchLevel(id, level));
+
+    public PlayerScenario Skill(int id, int level = 1) => Then(() => State.Skills.Levels[id] = level);
+
+    public PlayerScenario Buff(int id) => Then(() => State.StartBuff(id));
+
+    private PlayerScenario Then(Action step)
+    {
+        step();
+        return this;
+    }
+}
