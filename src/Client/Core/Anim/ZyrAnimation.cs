@@ -1,7 +1,7 @@
 namespace Zyr.Anim;
 
 /// <summary>A repeating frame animation that can be clicked. Its frame follows the clock, so all copies move in step.</summary>
-public sealed class ZyrAnimation : Component, IClickReceiver
+public sealed class ZyrAnimation : Component, IClickHandler
 {
     public PictureRenderer spriteRender = null!;
     public List<Texture> frames = [];

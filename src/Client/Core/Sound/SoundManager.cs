@@ -133,7 +133,7 @@ public sealed class SoundManager : PersistentComponent<SoundManager>
             return builtIn;
         soundName = SoundNameToOTA(soundName);
         Engine.Sound? bundled = null;
-        Bundles.LoadAsset<Engine.Sound>(SoundLocationRootPath + soundName, clip => bundled = clip, this);
+        Bundles.LoadAsset<Engine.Sound>(this, SoundLocationRootPath + soundName, clip => bundled = clip);
         return bundled;
     }
 
