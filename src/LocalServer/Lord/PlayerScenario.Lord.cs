@@ -24,6 +24,13 @@ public sealed partial class PlayerScenario
 
     public PlayerScenario Buff(int id) => Then(() => State.StartBuff(id));
 
+    public PlayerScenario Vip(int level, TimeSpan length) => Then(() =>
+    {
+        State.Vip.Points = State.World.Tables.vipServiceGDS.First(row => row.VIP_LV == level).VIPLVUP_COUNT;
+        State.ActivateVip((int)length.TotalSeconds);
+        State.PushConfig();
+    });
+
     private PlayerScenario Then(Action step)
     {
         step();

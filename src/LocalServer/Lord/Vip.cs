@@ -6,9 +6,6 @@ public sealed class Vip
     public int Points { get; set; }
     public int LoginDays { get; set; }
     public int LastLoginDay { get; set; }
-
-    /// <summary>The level's privileges count until this time.</summary>
-    public int ActiveUntil { get; set; }
 }
 
 public sealed partial class Player
@@ -17,12 +14,27 @@ public sealed partial class Player
 
     public VIPServiceGDS VipRow => World.Tables.vipServiceGDS.Last(row => row.VIPLVUP_COUNT <= Peek<Vip>().Points);
 
-    public bool IsVipActive => Peek<Vip>().ActiveUntil > World.Now;
+    public bool IsVipActive => Jobs[WorkerType.VIP].IsBusy;
+
+    /// <summary>Starts the VIP time, during which the level's privileges count, or makes it longer.</summary>
+    public Job ActivateVip(int seconds)
+    {
+        var job = Jobs[WorkerType.VIP];
+        if (!job.IsBusy) return Jobs.Run(job, seconds, new VipTime());
+
+        Jobs.SetEnd(job, job.End + seconds);
+        return job;
+    }
 
     public void GainVipPoints(int points)
     {
         Vip.Points = (int)Math.Min((long)Vip.Points + points, World.Tables.vipServiceGDS[^1].VIPLVUP_COUNT_END);
         PushConfig();
+    }
+
+    private sealed record VipTime : JobTask
+    {
+        public override bool CanBeHurried => false;
     }
 }
 

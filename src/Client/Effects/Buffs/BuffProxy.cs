@@ -40,7 +40,11 @@ public class BuffProxy() : Proxy(NAME)
     public List<BuffVO> getAllPlayerBuffs() => buffs;
 
     public PropertySourceConstants getPropertySource(int type) =>
-        type == TitleType ? PropertySourceConstants.TITLE : PropertySourceConstants.BUFF;
+        isPropertySourceTitle(type) ? PropertySourceConstants.TITLE : PropertySourceConstants.BUFF;
+
+    public bool isPropertySourceTitle(int type) => type == TitleType;
+
+    public bool isPropertySourceBuff(int type) => type != TitleType;
 
     public bool isItemBasedBuff(int type) => type < TitleType;
 

@@ -68,6 +68,14 @@ public class ResearchProxy() : Proxy(NAME)
 
     public Dictionary<string, int>? getResearchsByType(int tree) => trees.GetValueOrDefault(tree);
 
+    public Dictionary<string, int> getResourceResearchs() => trees[RESEARCHTYPE_RESOURCE];
+    public Dictionary<string, int> getMilitaryResearchs() => trees[RESEARCHTYPE_MILITARY];
+    public Dictionary<string, int> getCityDevResearchs() => trees[RESEARCHTYPE_CITYDEV];
+    public Dictionary<string, int> getCityDefResearchs() => trees[RESEARCHTYPE_CITYDEF];
+    public Dictionary<string, int> getAbilitiesResearchs() => trees[RESEARCHTYPE_ABILITIES];
+    public Dictionary<string, int> getFogResearchs() => trees[RESEARCHTYPE_FOG];
+    public Dictionary<string, int> getCraftResearchs() => trees[RESEARCHTYPE_CRAFT];
+
     public int getResearchType(string id) => Table.GetValueOrDefault(id)?.TYPE ?? RESEARCHTYPE_RESOURCE;
 
     public int getPlayerResearchLevel(string id) => TreeOf(id)?.GetValueOrDefault(id) ?? 0;
@@ -119,7 +127,7 @@ public class ResearchProxy() : Proxy(NAME)
         _ => ItemTypeConstants.NONE,
     };
 
-    public bool checkMatchAttackMonster(int monsterLevel) => trees[RESEARCHTYPE_ABILITIES].ContainsKey(MonsterResearch(monsterLevel));
+    public bool checkMatchAttackMonster(int monsterLevel) => getAbilitiesResearchs().ContainsKey(MonsterResearch(monsterLevel));
 
     public string getResearchAbilitiesName(int monsterLevel) => getResearchName(MonsterResearch(monsterLevel));
 

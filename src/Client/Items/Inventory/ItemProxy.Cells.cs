@@ -15,20 +15,20 @@ public partial class ItemProxy
     /// <summary>Destroys a grid's cells at once, so that the grid can be refilled in the same frame.</summary>
     public void cacheGridItem(IEnumerable<Node> childList) => childList.ToList().ForEach(cell => cell.DestroyNow());
 
-    public void setPriceTextColor(Label priceLabel, int price)
+    public static void setPriceTextColor(Label priceLabel, int price)
     {
         priceLabel.Text = price.FormatWithComma();
         priceLabel.Color = PlayerProxy.Instance.Gold < price ? Color.Red : ColorConstants.PRICE_COLOR;
     }
 
-    public void setAddTextColor(Label label) => setResourceTextColor(label, isEnough: true);
+    public static void setAddTextColor(Label label) => setResourceTextColor(label, isEnough: true);
 
-    public void setSubTextColor(Label label) => setResourceTextColor(label, isEnough: false);
+    public static void setSubTextColor(Label label) => setResourceTextColor(label, isEnough: false);
 
-    public void setResourceTextColor(Label label, bool isEnough)
+    public static void setResourceTextColor(Label label, bool isEnough)
     {
         label.Color = isEnough ? ColorConstants.COST_GREEN_COLOR_TINT : ColorConstants.COST_RED_COLOR_TINT;
         label.EffectColor = isEnough ? ColorConstants.COST_GREEN_COLOR_OUTLINE : ColorConstants.COST_RED_COLOR_OUTLINE;
-        label.Effect = LabelEffect.Outline;
+        label.Effect = TextEffect.Outline;
     }
 }

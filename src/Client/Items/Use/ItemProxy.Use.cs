@@ -103,9 +103,9 @@ public partial class ItemProxy
     private static bool ReplacesBuff(int id) => GDSManager.Instance.buffGDS.Find(row => row.ID == id) is { } row
         && BuffProxy.Instance.getAllPlayerBuffs().Any(buff => buff.type == row.TYPE && buff.status == BuffVO.ACTIVE);
 
-    private static int? RefuseWithout(BuildingConstants building, string resource, int state)
+    private static int? RefuseWithout(int building, string resource, int state)
     {
-        if (CityProxy.Instance.City.FindBuildingByType((int)building))
+        if (CityProxy.Instance.City.FindBuildingByType(building))
         {
             return null;
         }

@@ -114,7 +114,7 @@ internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, boo
     {
         var slot = As<RallyAttackLockedItem>();
         var rally = slot.rallyVO;
-        if (Id == ItemProxy.ID_RALLY_ALLIANCE_DOMINION && rally.d_objtype == (int)MapTypeConstants.ALLIANCE_BUILDING)
+        if (Id == ItemProxy.ID_RALLY_ALLIANCE_DOMINION && rally.d_objtype == MapTypeConstants.ALLIANCE_BUILDING)
         {
             Net.OnAllianceBuildingUnlockSlot(Id, Count, rally.d_obj_id, 0, Gold, slot.callback, Succeed);
         }

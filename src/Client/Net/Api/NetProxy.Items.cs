@@ -3,9 +3,6 @@ namespace Zyr.Net;
 // Using and buying items, from the store and from the city's peddler.
 public sealed partial class NetProxy
 {
-    /// <summary>Stands for a count of the cave game that a reply leaves as it was.</summary>
-    private const int UnchangedCount = int.MinValue;
-
     public void InitItems() => Send<ZyrServer.ReceiveInitItemVO>(Cmd.InitItems, [], reply => SeedItems(reply.inventory));
 
     /// <param name="index">The chosen entry of a choice box, counted from 1.</param>

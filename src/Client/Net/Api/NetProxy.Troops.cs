@@ -11,7 +11,7 @@ public sealed partial class NetProxy
 
     public void OnTrain(long workerId, int trainNum, TroopVO obj, Dictionary<string, long>? resources, NetIndicatorVO? vo)
     {
-        var bought = WrapResources(resources);
+        var bought = WrapResources(ref resources);
         if (!CanPay(bought["gold"]))
             return;
 
@@ -63,7 +63,7 @@ public sealed partial class NetProxy
 
     public void OnHeal(long workerID, List<HospitalTroopVO>? hospitalTroops, Dictionary<string, long>? resources)
     {
-        var bought = WrapResources(resources);
+        var bought = WrapResources(ref resources);
         if (!CanPay(bought["gold"]) || hospitalTroops is not [_, ..])
             return;
 

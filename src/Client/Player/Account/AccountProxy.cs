@@ -78,7 +78,7 @@ public class AccountProxy() : Proxy(NAME)
     {
         ["device_id"] = MobileID,
         ["lang"] = CultureInfo.InstalledUICulture.EnglishName,
-        ["game_lang"] = LanguageManager.currentLanguage.ToString(),
+        ["game_lang"] = LanguageManager.GetGameLangISOCode(),
         ["device_model"] = "Desktop",
         ["os_ver"] = Environment.OSVersion.ToString(),
     };

@@ -88,11 +88,9 @@ public partial class PlayerProxy() : Proxy(NAME)
         return unitCost != 0 && Stock((ResourceConstants)cost) is { } stock ? stock / unitCost : 0;
     }
 
-    public int GetResWeightByType(int obj_type) => GetResWeightByType((MapTypeConstants)obj_type);
-
-    public int GetResWeightByType(MapTypeConstants type)
+    public int GetResWeightByType(int obj_type)
     {
-        ResourceConstants? resource = type switch
+        ResourceConstants? resource = obj_type switch
         {
             MapTypeConstants.FOOD => ResourceConstants.FOOD,
             MapTypeConstants.WOOD => ResourceConstants.WOOD,
@@ -132,7 +130,7 @@ public partial class PlayerProxy() : Proxy(NAME)
 
     public void sendAvatarChangeNotification() => SendNotification(new DefaultNotication(DefaultNotication.PLAYER_AVATAR_CHANGE));
 
-    private void AnnounceAllianceChange() => SendNotification(new RallyStatusNotication("alliance_change_notifaction", "", ""));
+    private void AnnounceAllianceChange() => SendNotification(new RallyStatusNotication("alliance_change_notifaction", null, null));
 
     private long? Stock(ResourceConstants resource) => resource switch
     {
