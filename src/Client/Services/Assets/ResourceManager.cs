@@ -1,0 +1,79 @@
+namespace Zyr.Services;
+
+/// <summary>The naming rules for resource icons, troop pictures, castle and building art, and building sounds.</summary>
+public sealed class ResourceManager : Singleton<ResourceManager>
+{
+    private static readonly int[] CityBandLevels = [6, 12, 18];
+    private static readonly int[] MapCastleBandLevels = [6, 12, 18, 24, 29, 30];
+
+    public static string GetResourceIco(ResourceConstants type) => type switch
+    {
+        ResourceConstants.FOOD => "ico_food",
+        ResourceConstants.WOOD => "ico_wood",
+        ResourceConstants.STONE => "ico_stone",
+        ResourceConstants.ORE => "ico_ore",
+        ResourceConstants.GOLD => "ico_gold",
+        _ => "",
+    };
+
+    public static string GetMapResourceIco(int type) => GetResourceIco(type switch
+    {
+        MapTypeConstants.FOOD => ResourceConstants.FOOD,
+        MapTypeConstants.WOOD => ResourceConstants.WOOD,
+        MapTypeConstants.STONE => ResourceConstants.STONE,
+        MapTypeConstants.ORE => ResourceConstants.ORE,
+        MapTypeConstants.GOLD => ResourceConstants.GOLD,
+        _ => ResourceConstants.ANY,
+    });
+
+    public static string getTroopIcoPath(int type_id) => $"Textures/troop/ico/troop_ico_{type_id}";
+
+    public static string getTroopAvatarPath(int type_id) => $"Textures/troop/avatar/troop_avatar_{type_id}";
+
+    public static string GetTrapIcon(int id) => getTroopIcoPath(id);
+
+    public static string GetTrapAvataIcon(int id) => getTroopAvatarPath(id);
+
+    public static int GetCityBuildingTextureIndexByLevel(int level) => Band(level, CityBandLevels);
+
+    public static string GetMapCastleTextureByLevel(int level) => $"Textures/Map/map_city/map_city_{Band(level, MapCastleBandLevels)}";
+
+    public static int GetMsgNPCAvatar() => 0;
+
+    public static Texture? GetAllianceGiftIco(int gift_id) => Resources.LoadTexture($"Textures/gift/{gift_id}");
+
+    public static string GetSoundByType(int type_id) => type_id switch
+    {
+        BuildingConstants.CASTLE => SoundConstants.CASTLE,
+        BuildingConstants.WALLS => SoundConstants.WALLS,
+        BuildingConstants.WATCHTOWER => SoundConstants.WATCHTOWER,
+        BuildingConstants.DEPOT => SoundConstants.DEPOT,
+        BuildingConstants.BARRACKS => SoundConstants.BARRACKS,
+        BuildingConstants.STABLES => SoundConstants.STABLES,
+        BuildingConstants.RANGE => SoundConstants.RANGE,
+        BuildingConstants.CHARIOT => SoundConstants.CHARIOT,
+        BuildingConstants.MARKET => SoundConstants.MARKET,
+        BuildingConstants.EMBASSY => SoundConstants.EMBASSY,
+        BuildingConstants.BLACKSMITH => SoundConstants.BLACKSMITH,
+        BuildingConstants.HALLOFWAR => SoundConstants.HALLOFWAR,
+        BuildingConstants.DRILLGROUNDS => SoundConstants.DRILLGROUNDS,
+        BuildingConstants.COLLEGE => SoundConstants.COLLEGE,
+        BuildingConstants.HOSPITAL => SoundConstants.HOSPITAL,
+        BuildingConstants.FARM => SoundConstants.FARM,
+        BuildingConstants.LOGGINGCAMP => SoundConstants.LOGGINGCAMP,
+        BuildingConstants.QUARRY => SoundConstants.QUARRY,
+        BuildingConstants.MINE => SoundConstants.MINE,
+        BuildingConstants.MIRACLE => SoundConstants.MIRACLE,
+        BuildingConstants.MILITARYTENT => SoundConstants.SELECT_TROOP,
+        _ => "",
+    };
+
+    public void getBundleAssets<T>(object? obj, string asset_name, Action<T?>? callBack, string? proxyName = null, bool isProxy = false)
+        where T : class => Bundles.LoadAsset(obj, asset_name, callBack, proxyName, isProxy);
+
+    /// <summary>Tells the castle level at which a resource comes into play.</summary>
+    public void showUnlockToaster(string key, ResourceConstants resource) => ToasterProxy.Instance.ShowToaster(
+        I18n.T(key, ("level", GDSManager.Instance.gatheringResource[resource].UNLOCK_LEVEL)), "common_tanhao", 0);
+
+    private static int Band(int level, int[] firstLevels) => 1 + firstLevels.Count(first => level >= first);
+}

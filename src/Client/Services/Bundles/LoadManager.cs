@@ -1,0 +1,129 @@
+namespace Zyr.AssetBundles;
+
+/// <summary>The download queue: merges requests by bundle, lets foreground loads overtake background ones, retries and fills the cache.</summary>
+public sealed class LoadManager : Singleton<LoadManager>
+{
+    private readonly Queue<LoadAsset> waitingList = [];
+    private readonly List<LoadSet> mergeLoadList = [];
+    private readonly List<LoadProcessor> processorRunningList = [];
+
+    /// <summary>Lower values come first. The last two only fill the disk cache, and the last gives way to any other.</summary>
+    public enum LoadType { StreamingAssets, Load, LoadCache, Cache }
+
+    public enum LoadError { None, Net, Hash, Crc, Length }
+
+    /// <summary>Set once the manifest is indexed; the queue does not move before.</summary>
+    public bool initialized { get; set; }
+
+    /// <summary>Nothing is waiting, pending or downloading.</summary>
+    public bool IsIdle => waitingList.Count + mergeLoadList.Count + processorRunningList.Count == 0;
+
+    public void Load(string assetName, Type type, Action<object?>? callback, LoadType loadType)
+    {
+        if (loadType != LoadType.Cache || VersionManager.Instance.GetBundle(assetName) is { } bundle && !IsCached(bundle))
+            waitingList.Enqueue(new(assetName, type, loadType, callback));
+    }
+
+    public void OnUpdate()
+    {
+        while (waitingList.TryDequeue(out var request))
+            PushLoadAsset(request);
+        StartNext();
+        foreach (var processor in processorRunningList.Where(processor => processor.complete).ToList())
+            Finish(processor);
+    }
+
+    private static bool IsCached(VersionManager.AssetInfo bundle) => CacheManager.Instance.IsCached(bundle.bundleName, bundle.hash);
+
+    private void PushLoadAsset(LoadAsset request)
+    {
+        if (VersionManager.Instance.GetBundle(request.assetName) is not { } bundle)
+        {
+            request.callback?.Invoke(null);
+            return;
+        }
+
+        var set = mergeLoadList.Concat(processorRunningList.Select(processor => processor.set))
+            .FirstOrDefault(other => other.Bundle.cdn_url == bundle.cdn_url);
+        if (set is null)
+            mergeLoadList.Add(set = new LoadSet(bundle));
+        set.AddSet(request);
+    }
+
+    private void StartNext()
+    {
+        mergeLoadList.RemoveAll(set => set.IsCacheOnly && IsCached(set.Bundle));
+        if (mergeLoadList.MinBy(set => set.loadType) is not { } next)
+            return;
+
+        if (processorRunningList.Count >= BundleConfig.MAX_DOWNLOAD_THREAD)
+        {
+            var background = processorRunningList.Find(processor => processor.set.loadType == LoadType.Cache);
+            if (next.loadType == LoadType.Cache || background is null)
+                return;
+            Retire(background);
+            mergeLoadList.Add(background.set);
+        }
+
+        mergeLoadList.Remove(next);
+        processorRunningList.Add(new LoadProcessor(next));
+    }
+
+    private void Finish(LoadProcessor processor)
+    {
+        var (set, bundle) = (processor.set, processor.set.Bundle);
+        if (processor.Bytes is not { } bytes)
+        {
+            Log.Warning($"{processor.error} url: {processor.Address} ---- set url: ---{bundle.cdn_url}--- md5: ---{bundle.hash}");
+            Retry(processor, LoadError.Net);
+        }
+        else if (bytes.Length != bundle.size)
+        {
+            Retry(processor, LoadError.Length);
+        }
+        else
+        {
+            Retire(processor);
+            var isSound = set.IsCacheOnly || PostProcessor.Instance.Process(bytes, set);
+            if (!isSound)
+                CacheManager.Instance.Forget(bundle.bundleName);
+            else if (!IsCached(bundle))
+                CacheManager.Instance.WriteToCache(bundle.bundleName, bundle.hash, bytes);
+        }
+    }
+
+    private void Retry(LoadProcessor processor, LoadError error)
+    {
+        var set = processor.set;
+        if (!processor.remote)
+            CacheManager.Instance.Forget(set.Bundle.bundleName);
+        if (set.retryCount > 0)
+        {
+            set.retryCount--;
+            processor.Download(forceRemote: true);
+            return;
+        }
+
+        Log.Warning($"#Load Error {error} {set.Bundle.cdn_url}");
+        if (set.FromOrigin)
+        {
+            Retire(processor);
+            PostProcessor.ErrorCallBack(set);
+        }
+        else
+        {
+            set.FromOrigin = true;
+            processor.Download(forceRemote: true);
+        }
+
+        // Until the network is given up for good, a failure at the origin earns the set another attempt there.
+        LoadProcessor.CurrentLoadCDNFailCount++;
+        set.FromOrigin &= LoadProcessor.IsCdnGivenUp;
+    }
+
+    private void Retire(LoadProcessor processor)
+    {
+        processorRunningList.Remove(processor);
+        processor.Terminate();
+    }
+}
