@@ -6,12 +6,12 @@ public sealed partial class NetProxy
     private const int AllChats = -1;
     private const int CrossKingdomChat = 6;
 
-    private static int DeviceTime => ExtraMethods.ToUnixTime(Time.UtcNow);
+    private static int DeviceTime => Time.UtcNow.ToUnixTime();
 
     public void ConnectServer(string url)
     {
         Enter(LoadingStep.CONNECT_LINESERVER);
-        Open(url, VerifyLineServer);
+        ZyrNet.Instance.Open(url, VerifyLineServer);
     }
 
     public void VerifyLineServer()
@@ -33,7 +33,7 @@ public sealed partial class NetProxy
     {
         Enter(LoadingStep.CONNECT_GAMESERVER);
         ZyrLog.PrintfWarning("Start ConnectGameServer ...");
-        Open(NetAPI.GAME_SERVER, VerifyGameServer);
+        ZyrNet.Instance.Open(NetAPI.GAME_SERVER, VerifyGameServer);
     }
 
     public void VerifyGameServer()
@@ -127,7 +127,7 @@ public sealed partial class NetProxy
         });
     }
 
-    public void NetConnectOver() => Notify("loadGDSNotification");
+    public void NetConnectOver() => Notify(DefaultNotication.LOADGDS);
 
     public void InitJobInfo(Action? callback) => Send<ZyrServer.ReceiveInitJobListVO>(Cmd.InitJobs, [], reply =>
     {
@@ -142,7 +142,7 @@ public sealed partial class NetProxy
         Send<ZyrServer.ReceiveStartGameVO>(Cmd.StartGame, AccountProxy.StartGameArgs(), reply =>
         {
             if (reply.succ != 1) return;
-            Notify("reconnect_game");
+            Notify(DefaultNotication.RECONNECT_GAME);
             callback?.Invoke();
         }));
 
@@ -171,9 +171,6 @@ public sealed partial class NetProxy
 
     private static void Enter(LoadingStep step) => StartUpProxy.Instance.LoadingStep = step;
 
-    private static void Open(string url, Action opened, bool isGuest = false) =>
-        ZyrNet.Instance.Open<Dictionary<string, string>>(url, _ => opened(), isGuest);
-
     private static void LogInAndSetClock(Action loggedIn)
     {
         var departure = DeviceTime;
@@ -190,7 +187,7 @@ public sealed partial class NetProxy
         ZyrNet.Instance.DelayClose(NetAPI.LINE_SERVER, null);
         NetAPI.LINE_SERVER_IP = reply.ip ?? "";
         NetAPI.LINE_PORT = reply.port.ToString();
-        NetAPI.LINE_SERVER = NetAPI.SocketUrl(NetAPI.LINE_SERVER_IP, NetAPI.LINE_PORT);
+        NetAPI.LINE_SERVER = NetAPI.SocketUrl(reply.ip, reply.port);
         ConnectServer(NetAPI.LINE_SERVER);
     }
 
@@ -205,7 +202,7 @@ public sealed partial class NetProxy
 
         NetAPI.GAME_SERVER_IP = reply.ip ?? "";
         NetAPI.GAME_PORT = NetAPI.WS_PORT(reply.port.ToString());
-        NetAPI.GAME_SERVER = NetAPI.SocketUrl(NetAPI.GAME_SERVER_IP, reply.port.ToString());
+        NetAPI.GAME_SERVER = NetAPI.SocketUrl(reply.ip, reply.port);
         NetAPI.GDS_SERVER = reply.gds_url ?? "";
         NetAPI.VERSION_SERVER = NetAPI.BUNDLE_SERVER = reply.bundle_url ?? "";
         NetAPI.UPGRADE_SERVER = reply.upgrade_url ?? "";

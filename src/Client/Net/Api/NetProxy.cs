@@ -4,7 +4,7 @@ namespace Zyr.Net;
 /// The one place where the client asks the game server for anything: an operation per request, a file per family.
 /// This file holds the steps that the operations share.
 /// </summary>
-public sealed partial class NetProxy() : Proxy(NAME, null)
+public sealed partial class NetProxy() : Proxy(NAME)
 {
     public const string NAME = "NetProxy";
 
@@ -42,7 +42,7 @@ public sealed partial class NetProxy() : Proxy(NAME, null)
     /// <summary>The check before spending gold; opens the purchase window when the player is short.</summary>
     private static bool CanPay(long gold) => PlayerProxy.Instance.HasEnoughGold((int)gold, true);
 
-    private static void Notify(string name) => Zyr.MVC.Facade.Instance.SendNotification(new DefaultNotication(name));
+    private static void Notify(string name) => Facade.SendNotification(name);
 
     private static void Toast(string key, Dictionary<string, object>? args = null) =>
         ToasterProxy.Instance.ShowToaster(I18n.T(key, args), ToastIcon, 0);

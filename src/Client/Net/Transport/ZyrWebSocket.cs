@@ -1,0 +1,230 @@
+namespace Zyr.Net;
+
+/// <summary>
+/// The client's end of the link to one server: it numbers requests, pings, notices a dead link and reconnects.
+/// The object, its counter and its push handlers outlive each connection under it.
+/// </summary>
+public sealed class ZyrWebSocket : IWebSocketListener
+{
+    public const string GuestSuffix = "_Guest";
+
+    private int nextAckId;
+    private DateTime switchStageTime;
+
+    public ZyrWebSocket(Uri uri, bool isGuest, ZyrSocketOptions? options = null)
+    {
+        (Uri, this.isGuest, Options) = (uri, isGuest, options ?? new ZyrSocketOptions());
+        EventCallbacks = new ZyrEventTable(this);
+    }
+
+    public Action? OnOpenHandler { get; set; }
+    public Action<ZyrWebSocketErrors>? OnNetErrorHandler { get; set; }
+    public Action<ZyrWebSocket>? OnDestoryHandler { get; set; }
+    public Action<ZyrPacket>? OnPingHandler { get; set; }
+
+    public Uri Uri { get; }
+    public ZyrSocketOptions Options { get; }
+    public ZyrEventTable EventCallbacks { get; }
+    public WebSocketLink? Implementation { get; private set; }
+    public ZyrWebSocketState state { get; private set; }
+    public bool isGuest { get; internal set; }
+
+    /// <summary>A reconnection has been scheduled at some time, so an opening is not the first.</summary>
+    public bool isReConnect { get; private set; }
+
+    public int ReconnectAttempts { get; private set; }
+    public DateTime ReconnectAt { get; private set; }
+    public DateTime LastHeartbeat { get; private set; }
+    public DateTime LastPongReceived { get; private set; }
+
+    public string Nickname => NicknameOf(Uri.OriginalString, isGuest);
+
+    public static string NicknameOf(string url, bool isGuest) => isGuest ? url + GuestSuffix : url;
+
+    public bool Running() => state == ZyrWebSocketState.Open;
+
+    public void Open()
+    {
+        if (state is ZyrWebSocketState.Connecting or ZyrWebSocketState.Open)
+        {
+            Printf($"Websocket Open State = {state}");
+            return;
+        }
+        state = ZyrWebSocketState.Connecting;
+        ReconnectAt = default;
+        Stage.Current.Heartbeat.Subscribe(OnHeartbeat);
+        Implementation = new WebSocketLink(Uri, this);
+    }
+
+    /// <summary>Does nothing while there is no connection object; the request is neither kept nor retried.</summary>
+    public void Send(int cmd, IDictionary<string, object>? args, ZyrWebSocketCallback callBack, string ver)
+    {
+        if (Implementation is null) return;
+        var packet = new ZyrPacket(++nextAckId, cmd, args, ver);
+        Subscribe(cmd, callBack, onlyOnce: true, packet.id);
+        SendPacket(packet);
+    }
+
+    public void Subscribe(int cmd, ZyrWebSocketCallback callBack, bool onlyOnce, int ackid = 0) =>
+        EventCallbacks.Register(ackid, cmd, callBack, onlyOnce);
+
+    public void Close(bool force)
+    {
+        if (state == ZyrWebSocketState.Closed) return;
+        StopHeartbeat();
+        state = ZyrWebSocketState.Closed;
+        LastHeartbeat = default;
+        if (Implementation is null) return;
+
+        if (force) Implementation.Abort();
+        else Implementation.Close();
+        Implementation = null;
+        Printf("Close 146 Lines");
+    }
+
+    public void TryToReconnect()
+    {
+        if (state is ZyrWebSocketState.Closed or ZyrWebSocketState.Reconnecting)
+        {
+            Printf($"TryToReconnect Current State = {state}");
+            return;
+        }
+        if (!Options.Reconnection)
+        {
+            Destory();
+            return;
+        }
+        ReconnectAttempts++;
+        isReConnect = true;
+        ReconnectAt = Time.UtcNow + Options.DrawReconnectionDelay();
+        Close(force: true);
+        state = ZyrWebSocketState.Reconnecting;
+        Stage.Current.Heartbeat.Subscribe(OnHeartbeat);
+    }
+
+    /// <summary>Gives up on the server.</summary>
+    public void Destory()
+    {
+        Close(force: true);
+        CallNetErrorHandler(ZyrWebSocketErrors.RECONNECT_FAILED);
+        Dispose();
+    }
+
+    public void Dispose()
+    {
+        if (state != ZyrWebSocketState.Closed) CallNetErrorHandler(ZyrWebSocketErrors.SERVER_CLOSED);
+        Implementation?.Listener = null;
+        state = ZyrWebSocketState.Closed;
+        StopHeartbeat();
+        OnDestoryHandler?.Invoke(this);
+    }
+
+    /// <summary>Called with false on leaving the foreground and true on return: the time between is not held against the server.</summary>
+    public void SwitchStage(bool inStage)
+    {
+        if (!inStage) switchStageTime = Time.UtcNow;
+        else if (switchStageTime != default) LastPongReceived += Time.UtcNow - switchStageTime;
+    }
+
+    public void OnOpen(WebSocketLink link)
+    {
+        state = ZyrWebSocketState.Open;
+        LastPongReceived = Time.UtcNow;
+        ReconnectAttempts = 0;
+        OnOpenHandler?.Invoke();
+    }
+
+    public void OnMessage(WebSocketLink link, string text) => Receive(() => ZyrPacket.Parse(text));
+
+    public void OnBinary(WebSocketLink link, byte[] data) => Receive(() => ZyrPacket.Parse(data));
+
+    public void OnError(WebSocketLink link, LinkFailure failure, string message)
+    {
+        Printf(failure switch
+        {
+            LinkFailure.Aborted => "Request Aborted!",
+            LinkFailure.ConnectionTimedOut => "Connection Timed Out!",
+            LinkFailure.TimedOut => "Processing the request Timed Out!",
+            _ => $"An WebSocket error occured: {message}",
+        });
+        if (Implementation is not null && link != Implementation) return;
+
+        if (state == ZyrWebSocketState.Closed)
+            Destory();
+        else if (failure != LinkFailure.Aborted)
+            RetryOrGiveUp();
+    }
+
+    public void OnClosed(WebSocketLink link, int code, string message)
+    {
+        Printf($"websocket close , state code = {code} , url={Uri.OriginalString} , ErrorMsg = {message}");
+        if (Implementation is null || link == Implementation || (!Implementation.IsOpen && !Running())) Dispose();
+    }
+
+    private static void Printf(string msg) => ZyrLog.PrintfWarning(msg);
+
+    private void RetryOrGiveUp()
+    {
+        if (ReconnectAttempts >= Options.ReconnectionAttempts)
+        {
+            Destory();
+            return;
+        }
+        Printf($"Try to reconnect Url = {Uri.OriginalString}");
+        HandleNetException(ZyrWebSocketErrors.CONNECT_FAILED);
+    }
+
+    private void HandleNetException(ZyrWebSocketErrors code)
+    {
+        state = ZyrWebSocketState.WaitReconnect;
+        CallNetErrorHandler(Options.AutoConnect ? ZyrWebSocketErrors.TRY_CONNECT : code);
+        if (Options.AutoConnect) TryToReconnect();
+    }
+
+    private void CallNetErrorHandler(ZyrWebSocketErrors code) => OnNetErrorHandler?.Invoke(code);
+
+    private void SendPacket(ZyrPacket packet)
+    {
+        var text = packet.Encode();
+        ZyrPacket.LogUnlessPing(packet.cmd, text, isSend: true);
+        Implementation?.Send(text);
+    }
+
+    private void Receive(Func<ZyrPacket> parse)
+    {
+        ZyrPacket packet;
+        try
+        {
+            packet = parse();
+        }
+        catch (InvalidDataException malformed)
+        {
+            Printf($"ErrorDesc: {malformed.Message}");
+            return;
+        }
+
+        if (packet.cmd != ZyrPacket.CMD_HEART_BEAT)
+        {
+            EventCallbacks.Call(packet);
+            return;
+        }
+        LastPongReceived = Time.UtcNow;
+        if (LastHeartbeat != default) OnPingHandler?.Invoke(packet);
+    }
+
+    private void OnHeartbeat()
+    {
+        var now = Time.UtcNow;
+        if (state == ZyrWebSocketState.Reconnecting && now >= ReconnectAt) Open();
+        if (!Running()) return;
+
+        if (now - LastHeartbeat > Options.PingInterval)
+        {
+            SendPacket(new ZyrPacket(ZyrPacket.CMD_HEART_BEAT, ZyrPacket.CMD_HEART_BEAT, null));
+            LastHeartbeat = now;
+        }
+        if (now - LastPongReceived > Options.PingTimeout) HandleNetException(ZyrWebSocketErrors.PING_PONG);
+    }
+
+    private void StopHeartbeat() => Stage.Current.Heartbeat.Unsubscribe(OnHeartbeat);
+}
