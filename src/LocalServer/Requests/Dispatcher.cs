@@ -6,9 +6,6 @@ namespace Zyr.LocalServer;
 /// <summary>Gives each request exactly one reply: its handler's answer once that is saved, or an error.</summary>
 internal sealed class Dispatcher(WorldLoop loop, FeatureCatalog features, ServerOptions options)
 {
-    /// <summary>The request for new mail, which is the first that a client sends after subscribing to the pushes.</summary>
-    private const int FirstRequestWhenListening = 13131;
-
     private readonly World world = loop.World;
 
     public void Receive(Connection connection, string frame)
@@ -55,7 +52,9 @@ internal sealed class Dispatcher(WorldLoop loop, FeatureCatalog features, Server
 
         options.OnExchange?.Invoke(new Exchange(header.cmd, Frames.Masked(frame), Frames.Masked(reply), refusal is null));
         connection.Send(reply);
-        if (header.cmd == FirstRequestWhenListening && connection.Access == Access.Playing) world.Outbox.Release(connection);
+
+        // New mail is the first thing a client asks for after subscribing to the pushes.
+        if (header.cmd == Cmd.MailList && connection.Access == Access.Playing) world.Outbox.Release(connection);
     }
 
     private object? Handle(Connection connection, int cmd, JObject? body)

@@ -7,8 +7,6 @@ namespace Zyr.LocalServer.Tests;
 /// <summary>A bare, blocking client of the wire protocol. A refusal comes back as the <see cref="Refusal"/> that was thrown.</summary>
 public sealed class WireClient : IDisposable
 {
-    private const int FetchMail = 13131;
-
     private readonly ClientWebSocket socket = new();
     private readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(1));
     private readonly List<(int Cmd, JToken Body)> pushes = [];
@@ -31,7 +29,7 @@ public sealed class WireClient : IDisposable
     public int Refused(int cmd, object? args = null) => Assert.Throws<Refusal>(() => Request(cmd, args)).Code;
 
     /// <summary>Tells the server that pushes are now heard.</summary>
-    public void Listen() => Exchange(FetchMail, new { });
+    public void Listen() => Exchange(Cmd.MailList, new { });
 
     /// <summary>Takes the pushes of one code that the server has sent so far.</summary>
     public List<T> Pushes<T>(int cmd)

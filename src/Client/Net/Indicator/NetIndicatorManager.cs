@@ -3,7 +3,7 @@ namespace Zyr.Net;
 /// <summary>The waiting indicators, one per key. A request's key is its code, so asking again moves the indicator to the new control.</summary>
 public sealed class NetIndicatorManager : Singleton<NetIndicatorManager>
 {
-    private const int RelocateCity = 13080, StorePointHistory = 16083, StorePurchaseHistory = 16084;
+    private const int StorePointHistory = 16083, StorePurchaseHistory = 16084;
 
     private readonly Dictionary<string, NetIndicator> indicators = [];
 
@@ -11,7 +11,7 @@ public sealed class NetIndicatorManager : Singleton<NetIndicatorManager>
 
     public static string getMutexName(int cmd) => cmd switch
     {
-        RelocateCity => NetIndicatorConstants.FULL_SCREEN,
+        Cmd.CityRelocate => NetIndicatorConstants.FULL_SCREEN,
         StorePointHistory or StorePurchaseHistory => NetIndicatorConstants.ALLIANCE_STORE_HISTORY,
         _ => cmd.ToString(),
     };
