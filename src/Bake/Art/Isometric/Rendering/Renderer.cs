@@ -8,11 +8,11 @@ internal sealed class Renderer
     private const float EdgeWidth = 0.6f;
 
     private static readonly Vector3 ToEye = Vector3.Normalize(Vector3.One);
-    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.2f, 0.64f, 0.74f));
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.2f, 0.7f, 0.68f));
     private static readonly Vector3 Glint = Vector3.Normalize(ToSun + ToEye);
-    private static readonly Vector3 Sunlight = new(0.53f, 0.50f, 0.39f);
-    private static readonly Vector3 Skylight = new(0.61f, 0.61f, 0.67f);
-    private static readonly Vector3 Bounce = new(0.70f, 0.53f, 0.42f);
+    private static readonly Vector3 Sunlight = new(0.57f, 0.57f, 0.45f);
+    private static readonly Vector3 Skylight = new(0.62f, 0.62f, 0.67f);
+    private static readonly Vector3 Bounce = new(0.68f, 0.54f, 0.40f);
     private static readonly SKColor GroundShadow = new(0x3A, 0x22, 0x1C);
 
     /// <summary>Four interleaved sets of points on a disc; the four samples of one finished pixel use one set each.</summary>

@@ -1,0 +1,30 @@
+namespace Zyr.Bake;
+
+/// <summary>Paints each design in the four level bands, as "Textures/Building/type/type_1" to "_4", and as the portrait "type_ui".</summary>
+internal abstract class BuildingPainter : IPainter
+{
+    private const int PortraitSize = 320;
+
+    /// <summary>The city is seen zoomed out most of the time.</summary>
+    private const float CityDensity = 1.5f;
+
+    /// <summary>By the building's type name. A design reads <see cref="Model.Band"/> to grow with its level.</summary>
+    protected abstract Dictionary<string, Action<Model>> Designs { get; }
+
+    public IEnumerable<Artwork> Paint(Studio studio)
+    {
+        foreach (var (type, design) in Designs)
+        {
+            var name = $"Textures/Building/{type}/{type}";
+            foreach (var style in Style.Bands)
+                yield return Iso.Picture($"{name}_{style.Band}", at => design(at.In(style))) with { Density = CityDensity };
+            yield return Portrait($"{name}_ui", design);
+        }
+    }
+
+    public static Artwork Portrait(string name, Action<Model> design) =>
+        new(name, PortraitSize, PortraitSize, canvas => Iso.Fit(canvas, new(14, 8, PortraitSize - 22, PortraitSize - 12), design))
+        {
+            Density = CityDensity,
+        };
+}
