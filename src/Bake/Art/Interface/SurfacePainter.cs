@@ -1,0 +1,125 @@
+using static Zyr.Bake.Colors;
+using static Zyr.Bake.Finish;
+
+namespace Zyr.Bake;
+
+/// <summary>Paints what the interface is laid on: window frames, paper, plates, rows and ornaments.</summary>
+internal sealed class SurfacePainter : IPainter
+{
+    public IEnumerable<Artwork> Paint(Studio studio) =>
+    [
+        Frame("window_frame", Navy),
+        Frame("alert_bg", Navy),
+        Frame("alert_bg_red", Crimson),
+        Sliced("window_paper", 640, 400, 56, Paper),
+        Whole("title_ornament", 150, 36, TitleOrnament),
+        Whole("portrait_bg", 300, 300, PortraitGround),
+        Sliced("portrait_frame", 64, 64, 20, PortraitFrame),
+        Sliced("dark_plate", 64, 64, 16, (canvas, box) => canvas.Rimmed(box, 12, 2, Navy.Over(box))),
+        Sliced("dark_pill", 64, 32, 15, (canvas, box) => Flat(canvas, box, 16, Navy.Dark.Faded(0.88f), Rgb(0x6F8CC0).Faded(0.7f))),
+        Sliced("shade_plate", 40, 40, 12, (canvas, box) => Flat(canvas, box, 10, Rgb(0x0B1222).Faded(0.78f), SKColors.White.Faded(0.16f))),
+        Sliced("plain_fill", 8, 8, 2, (canvas, _) => canvas.Clear(SKColors.White)),
+        Sliced("row_plate", 64, 64, 14, RowPlate),
+        Sliced("ribbon", 320, 40, 12, Ribbon),
+        Whole("divider", 400, 12, Divider),
+        Cell("common_itembg", Plate.Square),
+        Cell("common_itembg_purple", Plate.Named["purple"]!),
+        Sliced("cell_select", 64, 64, 24, CellSelection),
+        Well("common_out_bg", Cream, Bronze),
+        Well("common_blue_bg", Rgb(0xDCEEFB), Blue.Middle),
+        Well("common_in_bg", Rgb(0xE4CC9C), Bronze.Faded(0.8f)),
+        Well("red_trans_bg", Rgb(0xF3C6B2), Red.Middle.Faded(0.7f)),
+        Band("common_table_light", Cream.Faded(0.8f), SKColors.Transparent),
+        Band("common_table_dark", Rgb(0xD9BC84).Faded(0.5f), SKColors.Transparent),
+        Band("common_table_select", Rgb(0xFFE08A), Amber.Dark),
+    ];
+
+    private static Artwork Frame(string name, Tint ground) => Sliced(name, 160, 320, 40, (canvas, box) =>
+    {
+        var face = canvas.Rimmed(box.Inset(2), 18, 4, ground.Over(box));
+        canvas.Sink(face, SKColors.Black.Faded(0.45f), 3);
+        canvas.Draw(Shapes.Rounded(box.Inset(10.5f), 10), Brush.Line(Tint.Gold.Middle.Faded(0.28f), 1));
+        foreach (var corner in Corners(box.Inset(11)))
+            canvas.Stud(corner, 10);
+    });
+
+    private static void Paper(SKCanvas canvas, SKRect box)
+    {
+        var sheet = canvas.Rimmed(box, 10, 1.5f, Parchment.Over(box));
+        using var fibres = SKShader.CreatePerlinNoiseFractalNoise(0.03f, 0.05f, 4, 7);
+        using var stain = new SKPaint
+        {
+            Shader = fibres,
+            ColorFilter = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0.62f, 0, 0, 0, 0, 0.42f, 0, 0, 0, 0, 0.16f, 0.3f, 0, 0, 0, -0.12f]),
+        };
+        canvas.DrawPath(sheet, stain);
+        canvas.Sink(sheet, Rgb(0x9A6A28).Faded(0.38f), 7);
+    }
+
+    private static void TitleOrnament(SKCanvas canvas, SKRect box)
+    {
+        var tail = Shapes.Polygon(new(30, box.MidY - 2.2f), new(box.Right, box.MidY), new(30, box.MidY + 2.2f));
+        canvas.Draw(tail, Brush.Horizontal(box, Tint.Gold.Light, Tint.Gold.Middle, Tint.Gold.Dark.Faded(0.2f)));
+        Icon.Emboss(canvas, Diamond(new(46, box.MidY), 6), Tint.Gold, 0.25f);
+        canvas.Stud(new(18, box.MidY), 14);
+    }
+
+    private static void PortraitGround(SKCanvas canvas, SKRect box)
+    {
+        canvas.Draw(Shapes.Rounded(box, 3), Brush.Radial(new(box.MidX, box.MidY * 0.85f), box.Width * 0.72f, Rgb(0x3F68A6), Navy.Middle, Navy.Dark));
+        for (var ray = 0; ray < 16; ray++)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.RotateDegrees(ray * 22.5f, box.MidX, box.MidY);
+            var beam = Shapes.Polygon(box.Middle(), new(box.MidX - 17, -20), new(box.MidX + 17, -20));
+            canvas.Draw(beam, Brush.Radial(box.Middle(), box.Width * 0.55f, SKColors.White.Faded(0.07f), SKColors.White.Faded(0)));
+        }
+    }
+
+    private static void PortraitFrame(SKCanvas canvas, SKRect box)
+    {
+        var rim = Shapes.Rounded(box.Inset(3), 7);
+        canvas.Draw(rim, Brush.Line(Ink.Faded(0.85f), 5.5f), Tint.Gold.Over(box).Stroked(3));
+    }
+
+    private static void RowPlate(SKCanvas canvas, SKRect box)
+    {
+        canvas.Draw(Shapes.Rounded(new(1.5f, 3, box.Right - 1.5f, box.Bottom - 1), 9), Brush.Soft(Rgb(0x7A5220).Faded(0.35f), 0.8f));
+        var face = new SKRect(1, 1, box.Right - 1, box.Bottom - 2.5f);
+        canvas.Draw(Shapes.Rounded(face, 9), Brush.Vertical(face, Rgb(0xFFFCF2), Rgb(0xFCF2DA)), Brush.Line(Rgb(0xD2B47A), 1));
+    }
+
+    private static void Ribbon(SKCanvas canvas, SKRect box)
+    {
+        var (clear, gold) = (Navy.Middle.Faded(0), Tint.Gold.Middle);
+        canvas.Draw(Shapes.Rounded(box, 0), Brush.Horizontal(box, clear, Navy.Middle, Navy.Light, Navy.Light, Navy.Middle, clear));
+        foreach (var y in new[] { 1, box.Bottom - 1 })
+            canvas.Draw(Shapes.Polyline(new(0, y), new(box.Right, y)), Brush.Horizontal(box, gold.Faded(0), gold, gold, gold.Faded(0)).Stroked(2));
+    }
+
+    private static void Divider(SKCanvas canvas, SKRect box) => canvas.Draw(
+        Shapes.Polygon(new(0, box.MidY), new(box.MidX, box.MidY - 1.4f), new(box.Right, box.MidY), new(box.MidX, box.MidY + 1.4f)), Bronze);
+
+    private static Artwork Cell(string name, Plate plate) => Sliced(name, 100, 100, 18, plate.Draw);
+
+    private static void CellSelection(SKCanvas canvas, SKRect box) => canvas.Draw(
+        Shapes.Rounded(box.Inset(7), 13), Brush.Soft(Rgb(0xFFB020), 2.5f).Stroked(7), Brush.Line(Amber.Dark, 5), Brush.Line(Rgb(0xFFF3B4), 3));
+
+    private static Artwork Well(string name, SKColor ground, SKColor edge) => Sliced(name, 48, 48, 14, (canvas, box) =>
+    {
+        Flat(canvas, box, 9, ground, edge);
+        canvas.Sink(Shapes.Rounded(box.Inset(1), 8), Rgb(0x6A4414).Faded(0.22f), 2);
+    });
+
+    private static Artwork Band(string name, SKColor ground, SKColor edge) =>
+        Sliced(name, 32, 32, 8, (canvas, box) => Flat(canvas, box, 5, ground, edge));
+
+    private static void Flat(SKCanvas canvas, SKRect box, float radius, SKColor ground, SKColor edge) =>
+        canvas.Draw(Shapes.Rounded(box.Inset(0.75f), radius - 0.75f), ground, Brush.Line(edge, 1.5f));
+
+    private static SKPath Diamond(SKPoint at, float reach) =>
+        Shapes.Polygon(new(at.X - reach, at.Y), new(at.X, at.Y - reach), new(at.X + reach, at.Y), new(at.X, at.Y + reach));
+
+    private static SKPoint[] Corners(SKRect box) =>
+        [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)];
+}

@@ -1,0 +1,97 @@
+namespace Zyr.UI;
+
+public static partial class Kit
+{
+    private const int ButtonWidth = 220;
+    private const int ButtonHeight = 62;
+    private const int TwoLineButtonHeight = 80;
+    private const int DetailHeight = 23;
+    private const int SmallRoundSide = 48;
+
+    /// <summary>Green: the main thing to do.</summary>
+    public static Button PrimaryButton(Action? onClick, string text = "") => TextButton("greenbtn", onClick, text);
+
+    /// <summary>Gold: it costs gold, or gets something.</summary>
+    public static Button GoldButton(Action? onClick, string text = "") => TextButton("yellowbtn", onClick, text);
+
+    /// <summary>Red: it destroys, cancels or attacks.</summary>
+    public static Button DangerButton(Action? onClick, string text = "") => TextButton("common_red_btn", onClick, text);
+
+    /// <summary>Blue: any other choice.</summary>
+    public static Button PlainButton(Action? onClick, string text = "") => TextButton("bluebtn", onClick, text);
+
+    /// <summary>The size for a button inside a row.</summary>
+    public static Button Small(this Button button, int width = 130)
+    {
+        button.Caption?.Small();
+        return button.Size(width, 48);
+    }
+
+    public static Button WithCaption(this Button button, out Label caption)
+    {
+        caption = button.Caption!;
+        return button;
+    }
+
+    /// <summary>Adds a second line, such as a duration, and makes the button taller.</summary>
+    public static Button WithDetail(this Button button, out Label detail)
+    {
+        var face = button.Size(button.Target!.Width, TwoLineButtonHeight).Target!;
+        button.Caption!.Fill(face, new Insets(12, 4, 12, 34));
+        detail = Caption().Small().Pin(face, Pivot.Bottom, 0, DetailHeight);
+        return button;
+    }
+
+    /// <summary>Adds a second line with an icon before a figure; the two stay centred together.</summary>
+    public static Button WithPrice(this Button button, out Label price, string icon = "ico_gold")
+    {
+        const int Side = 26;
+        button.WithDetail(out price);
+        price.Pin(button.Target!, Pivot.Bottom, Side / 2f, DetailHeight);
+        button.Icon = Icon(icon, Side).Pin(price, Pivot.Left, -Side / 2f - 5);
+        return button;
+    }
+
+    /// <summary>Puts an icon at the start of the caption's line.</summary>
+    public static Button WithIcon(this Button button, string icon)
+    {
+        button.Icon = Icon(icon, 34).Pin(button.Target!, Pivot.Left, 30, 2);
+        button.Caption!.Fill(button.Target!, new Insets(48, 0, 12, 3));
+        return button;
+    }
+
+    /// <summary>A navy disc with a gold rim and an icon, and a caption across its foot when one is given.</summary>
+    public static Button RoundButton(string icon, Action? onClick, string text = "", int side = 76)
+    {
+        var disc = Sprite("round_btn", side, side);
+        var button = disc.AsButton(onClick);
+        var sign = button.Icon = Icon(icon).Pin(disc, Pivot.Centre);
+        disc.Follow(() => sign.Size(disc.Width * 5 / 8));
+        button.Caption = Caption(text).Small().Pin(disc, Pivot.Bottom);
+        return button;
+    }
+
+    public static Button CloseButton(Action? onClick) => RoundButton("sign_close", onClick, side: 52);
+
+    /// <summary>Points towards the start of the reading direction.</summary>
+    public static Button BackButton(Action? onClick) => ArrowButton("sign_back", onClick);
+
+    public static Button NextButton(Action? onClick) => ArrowButton("sign_next", onClick);
+
+    public static Button HelpButton(Action? onClick) => RoundButton("sign_help", onClick, side: SmallRoundSide);
+
+    public static Button PlusButton(Action? onClick) => RoundButton("sign_plus", onClick, side: SmallRoundSide);
+
+    public static Button MinusButton(Action? onClick) => RoundButton("sign_minus", onClick, side: SmallRoundSide);
+
+    private static Button ArrowButton(string sign, Action? onClick) => RoundButton(sign, onClick, side: 52).Set(it => it.Icon!.Upright = false);
+
+    private static Button TextButton(string sprite, Action? onClick, string text)
+    {
+        var face = Sprite(sprite, ButtonWidth, ButtonHeight);
+        var button = face.AsButton(onClick);
+        button.DisabledSprite = "graybtn";
+        button.Caption = Caption(text).Named("Label").Set(it => it.FontSize = 23).Fit(ButtonWidth).Fill(face, new Insets(12, 0, 12, 3));
+        return button;
+    }
+}

@@ -1,0 +1,149 @@
+namespace Zyr.UI;
+
+public enum BarColor { Green, Gold, Blue, Red, Purple }
+
+public static partial class Kit
+{
+    private const int FieldHeight = 46;
+    private const int TabHeight = 50;
+
+    // Above the small numbers that views give their own groups.
+    private static int lastToggleGroup = 1000;
+
+    /// <summary>A progress bar, with a caption in its middle.</summary>
+    public static Slider Bar(int width, BarColor color = BarColor.Green, int height = 26)
+    {
+        var track = Sprite("bar_track", width, height);
+        var fill = Sprite($"bar_{color.ToString().ToLowerInvariant()}").Fill(track, new Insets(3));
+        return track.Node.Attach(new Slider { Foreground = fill, Caption = Caption().Tiny().Pin(track, Pivot.Centre) });
+    }
+
+    public static Slider WithCaption(this Slider bar, out Label caption)
+    {
+        caption = bar.Caption!;
+        return bar;
+    }
+
+    /// <summary>A bar with a thumb to drag.</summary>
+    public static Slider Slider(int width, Action<float>? onChange = null)
+    {
+        var slider = Bar(width, BarColor.Gold, height: 20);
+        var thumb = Sprite("slider_thumb");
+        slider.Holding(thumb).Thumb = thumb;
+        slider.Changed += onChange;
+
+        // The thumb stands out of the track on every side, and must be grabbed there too.
+        var (track, collider) = (WidgetOf(slider), slider.Node.Attach<BoxCollider>());
+        track.Follow(() => collider.Centre = new Vector3(track.LocalBounds.Centre, 0));
+        track.Follow(() => collider.Size = new Vector3(track.Width + thumb.Width, thumb.Height, 0));
+        return slider;
+    }
+
+    /// <summary>A box with a tick, and a text after it that takes presses too.</summary>
+    public static Toggle CheckBox(string text = "", Action<bool>? onChange = null)
+    {
+        var box = Sprite("check_box").Solid();
+        var caption = Text(text).Leading().Pin(box, Pivot.Right, 8);
+        var toggle = box.Node.Attach(new Toggle { ActiveSprite = Icon("sign_tick", 36).Pin(box, Pivot.Centre), Caption = caption });
+        caption.OnTap(toggle.OnClick);
+        toggle.Changed += onChange;
+        return toggle;
+    }
+
+    /// <summary>One tab; give it a group, or use <see cref="Tabs"/>.</summary>
+    public static Toggle Tab(string text, int width)
+    {
+        var tab = Sprite("tab_dark_1", width, TabHeight).Solid();
+        var chosen = Sprite("tab_light").Fill(tab);
+        return tab.Node.Attach(new Toggle { ActiveSprite = chosen, Caption = Caption(text).Fit(width).Fill(tab, new Insets(10, 4, 10, 0)) });
+    }
+
+    /// <summary>A container of equal tabs on a gold line. The first is chosen, and reported when the strip starts.</summary>
+    public static Widget Tabs(int width, out Toggle[] tabs, Action<int> onSelect, params string[] titles)
+    {
+        var (strip, each, group) = (Area(width, TabHeight), width / titles.Length, NewToggleGroup());
+        tabs = [.. titles.Select((title, index) => Tab(title, each - 4).At((index + 0.5f) * each, -TabHeight / 2f))];
+        foreach (var (index, tab) in tabs.Index())
+        {
+            (tab.Group, tab.Value) = (group, index == 0);
+            tab.Changed += isOn =>
+            {
+                if (isOn)
+                    onSelect(index);
+            };
+            strip.Holding(tab);
+        }
+        return strip.Holding(Sprite("bar_gold").Box(0, 2 - TabHeight, width, 4));
+    }
+
+    /// <summary>A group number that no other toggles use.</summary>
+    public static int NewToggleGroup() => ++lastToggleGroup;
+
+    /// <summary>A text field of one line.</summary>
+    public static TextInput Input(int width, string placeholder = "", int limit = 0)
+    {
+        var field = Sprite("common_out_bg", width, FieldHeight).Solid();
+        var margin = new Insets(14, 6, 14, 6);
+        var label = new InputLabel { FontSize = Theme.NormalSize }.Toned(Tone.Ink).Fill(field, margin);
+        var hint = Note(placeholder).Fit(width).Fill(field, margin).Set(it => (it.Alignment, it.Bold) = (TextAlignment.Start, false));
+        return field.Node.Attach(new TextInput(label) { Hint = hint, CharacterLimit = limit });
+    }
+
+    /// <summary>A field for a count.</summary>
+    public static TextInput NumberInput(int width) =>
+        Input(width).Set(it => (it.IsNumeric, it.Label.Alignment, it.Label.Bold) = (true, TextAlignment.Centre, true));
+
+    /// <summary>A field of several lines.</summary>
+    public static TextInput TextArea(int width, int height, string placeholder = "", int limit = 0)
+    {
+        var input = Input(width, placeholder, limit);
+        (input.IsMultiline, input.Label.Pivot, input.Hint!.Pivot) = (true, Pivot.Top, Pivot.Top);
+        return input.Size(width, height);
+    }
+
+    /// <summary>A field that opens a list of choices.</summary>
+    public static PopupList Popup(int width, params IEnumerable<string> items)
+    {
+        var field = Sprite("common_out_bg", width, FieldHeight).Solid();
+        var popup = new PopupList(new PopupStyle("common_out_bg", "common_table_select", 40, () => Text().Fit(width)))
+        {
+            Label = Text().Fit(width).Fill(field, new Insets(14, 0, 40, 0)),
+        };
+        popup.Items.AddRange(items);
+        Icon("sign_down", 26).Pin(field, Pivot.Right, -24);
+        return field.Node.Attach(popup);
+    }
+
+    /// <summary>A red counter, hidden while its count is zero.</summary>
+    public static CountBadge Badge()
+    {
+        var plate = Sprite("count_badge");
+        var label = Caption().Tiny().Pin(plate, Pivot.Centre);
+        label.Follow(() => plate.Width = Math.Max(plate.Height, label.Width + 16));
+        return plate.Node.Attach(new CountBadge(label)).Hidden();
+    }
+
+    /// <summary>Puts a counter on the part's top leading corner.</summary>
+    public static T WithBadge<T>(this T part, out CountBadge badge) where T : Component
+    {
+        badge = Badge().Pin(WidgetOf(part), Pivot.TopLeft, 10, -10);
+        return part;
+    }
+
+    /// <summary>One requirement: an icon, a name, an amount, and a tick or, while it is not met, a button. It is a container.</summary>
+    public static CostRow CostRow(int width, Action? onGet = null, string getText = "")
+    {
+        const int Height = 66;
+        var plate = RowPlate(width, Height);
+        return plate.Node.Attach(new CostRow
+        {
+            Slot = ItemCell(out var picture, 52).Pin(plate, Pivot.Left, 35, 1).Set(it => it.Node.Get<BoxCollider>()!.Enabled = false),
+            Picture = picture,
+            Icon = Icon("", 40).Pin(plate, Pivot.Left, 35, 1),
+            Name = Text().Leading().Fit(width * 3 / 10 - 20).Pin(plate, Pivot.Left, 74),
+            Amount = Text().Fit(width * 7 / 10 - 200).Pin(plate, Pivot.Left, width * 0.65f - 44),
+            Mark = Icon("sign_tick", 36).Pin(plate, Pivot.Right, -73),
+            Get = onGet is null ? null : GoldButton(onGet, getText).Small().Pin(plate, Pivot.Right, -73).Hidden(),
+        });
+    }
+}
