@@ -13,6 +13,9 @@ public sealed class Tables : IGameData
 
     public TableCache Cache { get; }
 
+    /// <summary>The ground of every kingdom.</summary>
+    public MapLib Terrain => Cache.Keep(() => MapLib.FromBytes(File.ReadAllBytes(FileOf(MapLib.FileName))));
+
     internal Dictionary<string, int> Versions =>
         Cache.Keep(() => JsonUtil.ToObject<GDSVersionVO>(File.ReadAllText(FileOf("Json/version.json")))!.gds);
 

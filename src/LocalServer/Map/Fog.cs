@@ -1,0 +1,56 @@
+namespace Zyr.LocalServer;
+
+/// <summary>The points that a lord has left for exploring.</summary>
+public sealed class Exploration
+{
+    public Pool Points { get; set; }
+}
+
+/// <summary>What a lord can see through the fog of war.</summary>
+internal static class Fog
+{
+    /// <summary>Tells the client how far its castle sees now. The point that the client makes for itself never grows.</summary>
+    public static void PushCastleView(Player player) => player.Push(push =>
+    {
+        var view = CastleView(player);
+        view.op = "upd";
+        push.view_delta = [view];
+    });
+
+    [Handles(Cmd.ViewPoints)]
+    private static MapViewPointVO ListViewPoints(Player player) => new() { views = [CastleView(player)] };
+
+    [On]
+    private static void GrantPoints(PlayerCreated created)
+    {
+        var world = created.Player.World;
+        created.Player.Section<Exploration>().Points = new(world.Tables.Config.Get<int>(GameConfigGDS.EXPLORE_POINTS_MAX), world.Now);
+    }
+
+    [On]
+    private static void ReportPoints(ConfigWanted wanted) =>
+        (wanted.Config.view_point, wanted.Config.last_view_update_time) = wanted.Player.Peek<Exploration>().Points;
+
+    [On]
+    private static void WidenView(BuildingChanged changed)
+    {
+        if (changed.Building.Type == BuildingConstants.CASTLE) PushCastleView(changed.Player);
+    }
+
+    // During the first lessons everything but the castle is fogged, so that there is something to explore.
+    private static ApiMapViewPoint CastleView(Player player)
+    {
+        var radius = player.World.Tables.ViewOf(ViewKind.Castle, player.City.CastleLevel)!.VIEW;
+        var isLearning = player.Peek<Lord>().TutorialStep < Lord.TutorialFinished;
+        return new()
+        {
+            type = (int)MapViewPointType.CASTLE,
+            obj_id = player.Peek<CityState>().Id,
+            x = player.Cell.x,
+            y = player.Cell.y,
+            radius = isLearning ? 0 : (int)player.Bonuses.Apply(PropertyConstants.FOG_CITY_VIEWRANGE, radius),
+            player_id = player.Id,
+            player_name = player.Name,
+        };
+    }
+}

@@ -1,0 +1,61 @@
+namespace Zyr.LocalServer;
+
+public sealed partial class Kingdom
+{
+    public KingdomMap Map => new(this);
+}
+
+/// <summary>
+/// What stands where in one kingdom. It is saved in the blocks that clients ask for, and a block is given its sites,
+/// monsters and camps when it is first looked at, so that the 640,000 cells cost nothing until then.
+/// </summary>
+public sealed class KingdomMap(Kingdom kingdom)
+{
+    public const int BlocksPerSide = MapConstants.CYCLE_X / MapConstants.GRID_LEN;
+
+    /// <summary>The ground of the throne and its towers.</summary>
+    private const int ThroneGrounds = 8;
+
+    private MapLib Terrain => kingdom.World.Tables.Terrain;
+
+    public static bool Contains(MapCoord cell) => cell == cell.Local;
+
+    public static (int Column, int Row) BlockOf(MapCoord cell) => (cell.x / MapConstants.GRID_LEN, cell.y / MapConstants.GRID_LEN);
+
+    /// <summary>The objects of a block; none beyond the kingdom's edge.</summary>
+    public IReadOnlyList<MapObject> InBlock(int column, int row) =>
+        column is >= 0 and < BlocksPerSide && row is >= 0 and < BlocksPerSide ? Open((column, row)).Objects : [];
+
+    public MapObject? At(MapCoord cell) => Contains(cell) ? Open(BlockOf(cell)).Objects.Find(found => found.Cell == cell) : null;
+
+    /// <summary>Whether something new can stand on the cell.</summary>
+    public bool IsFree(MapCoord cell) =>
+        Contains(cell) && !Terrain.IsBlocked(cell) && cell.Distance(MapZones.Throne) > ThroneGrounds && At(cell) is null;
+
+    /// <summary>Puts an object on a cell, giving it an id when it has none. Refused when the cell is not free.</summary>
+    public void Put(MapObject placed, MapCoord cell)
+    {
+        Refusal.Unless(IsFree(cell), ErrorCode.NotAllowed, $"{cell} is not free");
+        placed.Cell = cell;
+        if (placed.Id == 0) placed.Id = kingdom.World.NextId();
+        Open(BlockOf(cell)).Objects.Add(placed);
+    }
+
+    public void Clear(MapCoord cell) => Open(BlockOf(cell)).Objects.RemoveAll(found => found.Cell == cell);
+
+    private Block Open((int Column, int Row) index)
+    {
+        var block = kingdom.Section<Block>(index.Row * BlocksPerSide + index.Column);
+        if (block.IsStocked) return block;
+
+        block.IsStocked = true;
+        new Wilderness(kingdom).Stock(new MapCoord(index.Column * MapConstants.GRID_LEN, index.Row * MapConstants.GRID_LEN));
+        return block;
+    }
+
+    private sealed class Block
+    {
+        public bool IsStocked { get; set; }
+        public List<MapObject> Objects { get; } = [];
+    }
+}

@@ -1,0 +1,82 @@
+namespace Zyr.LocalServer;
+
+/// <summary>Something that stands on a cell of a kingdom. It is saved with its block of the map.</summary>
+public abstract class MapObject
+{
+    public long Id { get; set; }
+
+    /// <summary>Counted from the kingdom's corner, as every coordinate on the wire is.</summary>
+    public MapCoord Cell { get; set; }
+
+    public ApiSceneObj Record(World world)
+    {
+        var record = Describe(world);
+        (record.obj_id, record.x, record.y) = (Id, Cell.x, Cell.y);
+        return record;
+    }
+
+    protected abstract ApiSceneObj Describe(World world);
+}
+
+/// <summary>Raised whenever a castle is described for the map, for the features that own its alliance and skin to fill them in.</summary>
+public sealed record CastleWanted(Player Player, ApiSceneObj Castle);
+
+/// <summary>A lord's castle. It has the id of their city.</summary>
+public sealed class Castle : MapObject
+{
+    public int PlayerId { get; init; }
+
+    protected override ApiSceneObj Describe(World world)
+    {
+        var player = world.Player(PlayerId);
+        var city = player.City.Record();
+        var castle = new ApiSceneObj
+        {
+            obj_type = MapTypeConstants.CITY,
+            level = city.level,
+            city_level = city.level,
+            player_id = player.Id,
+            player_name = player.Name,
+            player_avatar = player.Peek<Lord>().Avatar,
+            states = city.states,
+            from_world_id = city.from_world_id,
+        };
+        world.Raise(new CastleWanted(player, castle));
+        return castle;
+    }
+}
+
+/// <summary>A place where troops gather one resource, until it is used up.</summary>
+public sealed class ResourceSite : MapObject
+{
+    /// <summary>From <see cref="MapTypeConstants.FOOD"/> to <see cref="MapTypeConstants.GOLD"/>.</summary>
+    public int Type { get; init; }
+
+    public int Level { get; init; }
+    public int Amount { get; set; }
+
+    protected override ApiSceneObj Describe(World world) => new() { obj_type = Type, kind = ResourceKindConstants.NORMAL, level = Level };
+}
+
+/// <summary>A monster to hunt.</summary>
+public sealed class Monster : MapObject
+{
+    public int TypeId { get; init; }
+    public int Health { get; set; }
+
+    protected override ApiSceneObj Describe(World world) =>
+        new() { obj_type = MapTypeConstants.MONSTER, obj_typeid = TypeId, level = world.Tables.monsterGDS[TypeId].LEVEL, hp = Health };
+}
+
+/// <summary>A barbarian camp.</summary>
+public sealed class Camp : MapObject
+{
+    public int TypeId { get; init; }
+
+    protected override ApiSceneObj Describe(World world)
+    {
+        var row = world.Tables.campsiteGDS[TypeId];
+        var type = row.isAllianceCampsite() ? MapTypeConstants.ALLIANCE_CAMPSITE : MapTypeConstants.CAMPSITE;
+        return new() { obj_type = type, obj_typeid = TypeId, level = row.LEVEL };
+    }
+}

@@ -1,0 +1,60 @@
+namespace Zyr.LocalServer;
+
+public sealed partial class Player
+{
+    /// <summary>Where the castle stands in its kingdom.</summary>
+    public MapCoord Cell => new(Peek<CityState>().X, Peek<CityState>().Y);
+
+    /// <summary>Stands the castle on a free cell of its kingdom, leaving the one it had.</summary>
+    public void Settle(MapCoord cell)
+    {
+        var city = City.State;
+        if (Kingdom.Map.At(Cell) is Castle old && old.PlayerId == Id) Kingdom.Map.Clear(Cell);
+        Kingdom.Map.Put(new Castle { Id = city.Id, PlayerId = Id }, cell);
+        (city.X, city.Y) = cell;
+    }
+}
+
+/// <summary>Finds each new lord a place. All settle in one district of the outer zone, so that nobody lacks neighbours.</summary>
+internal static class Settlement
+{
+    private const int Elbowroom = 4;
+    private const int FirstFindsRange = 3;
+
+    /// <summary>How far the district reaches when it is empty; each lord widens it by a cell.</summary>
+    private const int FirstReach = 8;
+
+    private static readonly MapCoord Heart = new(56, 396);
+
+    // Straight after the city itself exists.
+    [On(order: -4)]
+    private static void Welcome(PlayerCreated created)
+    {
+        var (player, map) = (created.Player, created.Player.Kingdom.Map);
+        player.Settle(Candidates(player).First(map.IsFree));
+        if (player.IsNeighbour) return;
+
+        foreach (var find in new Wilderness(player.Kingdom).FirstFinds())
+            map.Put(find, Shuffled(player.World, player.Cell.Within(FirstFindsRange)).OrderBy(IsNextDoor).First(map.IsFree));
+
+        bool IsNextDoor(MapCoord cell) => cell.Distance(player.Cell) == 1;
+    }
+
+    /// <summary>People settle as near the heart as they can, and the seeded neighbours around them.</summary>
+    private static IEnumerable<MapCoord> Candidates(Player player)
+    {
+        var castles = player.Kingdom.Players.Where(other => other != player).Select(other => other.Cell).ToList();
+        var district = Heart.Within(FirstReach + castles.Count);
+        var cells = player.IsNeighbour
+            ? Shuffled(player.World, district.Where(cell => cell.Distance(Heart) > Elbowroom))
+            : district.OrderBy(Heart.Distance);
+        return cells.Where(cell => castles.TrueForAll(castle => castle.Distance(cell) >= Elbowroom));
+    }
+
+    private static IEnumerable<MapCoord> Shuffled(World world, IEnumerable<MapCoord> cells)
+    {
+        var all = cells.ToArray();
+        world.Chance.Shuffle(all);
+        return all;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Zyr.LocalServer;
+
+/// <summary>Makes the sites, monsters and camps of a kingdom. The nearer the throne, the richer and the more dangerous they are.</summary>
+internal sealed class Wilderness(Kingdom kingdom)
+{
+    private const int SitesPerBlock = 7;
+    private const int MonstersPerBlock = 4;
+    private const int BlocksPerAllianceCamp = 6;
+
+    /// <summary>One entry is drawn for each site, so food and wood are the commonest.</summary>
+    private static readonly int[] Resources =
+    [
+        .. Enumerable.Repeat(MapTypeConstants.FOOD, 7), .. Enumerable.Repeat(MapTypeConstants.WOOD, 7),
+        .. Enumerable.Repeat(MapTypeConstants.STONE, 3), .. Enumerable.Repeat(MapTypeConstants.ORE, 2), MapTypeConstants.GOLD,
+    ];
+
+    private Tables Tables => kingdom.World.Tables;
+    private Random Chance => kingdom.World.Chance;
+
+    /// <summary>Fills the block with the given corner. What falls on a taken or blocked cell is dropped.</summary>
+    public void Stock(MapCoord corner)
+    {
+        foreach (var newcomer in Draw(MapZones.Level(corner)))
+        {
+            var cell = new MapCoord(corner.x + Chance.Next(MapConstants.GRID_LEN), corner.y + Chance.Next(MapConstants.GRID_LEN));
+            if (kingdom.Map.IsFree(cell)) kingdom.Map.Put(newcomer, cell);
+        }
+    }
+
+    /// <summary>What a new lord should find in sight of the castle: food, wood and the weakest monster.</summary>
+    public MapObject[] FirstFinds() => [Site(MapTypeConstants.FOOD, 1), Site(MapTypeConstants.WOOD, 1), Beast(Monsters[0])];
+
+    private List<MonsterGDS> Monsters =>
+        [.. Tables.monsterGDS.Values.Where(row => row.TYPE == MonsterConstants.COMMON_MONSTER).OrderBy(row => row.LEVEL)];
+
+    private static Monster Beast(MonsterGDS row) => new() { TypeId = row.ID, Health = row.HP_MAX };
+
+    private IEnumerable<MapObject> Draw(int zone)
+    {
+        for (var made = 0; made < SitesPerBlock; made++)
+        {
+            var type = Resources[Chance.Next(Resources.Length)];
+            yield return Site(type, ForZone(zone, SiteLevels(type)));
+        }
+
+        for (var made = 0; made < MonstersPerBlock; made++)
+            yield return Beast(ForZone(zone, Monsters));
+
+        var forAlliance = Chance.Next(BlocksPerAllianceCamp) == 0;
+        var camps = Tables.campsiteGDS.Values.Where(row => row.isAllianceCampsite() == forAlliance).OrderBy(row => row.LEVEL);
+        yield return new Camp { TypeId = ForZone(zone, [.. camps]).ID };
+    }
+
+    private List<int> SiteLevels(int type) =>
+    [
+        .. Tables.resourceLevelGDS
+            .Where(row => row.ID == MapTypeConstants.SiteTableId(type) && row.RESOURCE_TYPE == ResourceKindConstants.NORMAL)
+            .Select(row => row.LEVEL).Order(),
+    ];
+
+    private ResourceSite Site(int type, int level) =>
+        new() { Type = type, Level = level, Amount = Tables.SiteOf(type, ResourceKindConstants.NORMAL, level)!.AMOUNT };
+
+    /// <summary>Each zone draws from its fifth of a rising list, and from the first entry beyond that.</summary>
+    private T ForZone<T>(int zone, List<T> rising)
+    {
+        var first = (zone - 1) * rising.Count / MapZones.TopLevel;
+        var last = Math.Min(zone * rising.Count / MapZones.TopLevel, rising.Count - 1);
+        return rising[Chance.Next(first, last + 1)];
+    }
+}
