@@ -9,7 +9,7 @@ public sealed class LordTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_newcomer_reads_a_whole_record_and_one_idle_boost_of_each_item_type()
+    public void ANewcomerReadsAWholeRecordAndOneIdleBoostOfEachItemType()
     {
         var client = server.Play();
 
@@ -26,7 +26,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void Changes_of_one_turn_arrive_as_one_push_of_totals_with_zero_for_what_is_used_up()
+    public void ChangesOfOneTurnArriveAsOnePushOfTotalsWithZeroForWhatIsUsedUp()
     {
         var client = Listening();
 
@@ -43,7 +43,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void What_cannot_be_paid_is_refused_and_negative_amounts_gain_nothing() => With(player =>
+    public void WhatCannotBePaidIsRefusedAndNegativeAmountsGainNothing() => With(player =>
     {
         (int Code, Action Attempt)[] attempts =
         [
@@ -61,7 +61,7 @@ public sealed class LordTests : IDisposable
     });
 
     [Fact]
-    public void Experience_carries_over_several_levels_and_each_grants_its_rewards_and_skill_points() => With(player =>
+    public void ExperienceCarriesOverSeveralLevelsAndEachGrantsItsRewardsAndSkillPoints() => With(player =>
     {
         var (levels, power) = (player.World.Tables.heroGDS, player.Power);
 
@@ -73,7 +73,7 @@ public sealed class LordTests : IDisposable
     });
 
     [Fact]
-    public void A_replaced_boost_runs_to_its_own_end_which_is_pushed_and_takes_the_bonus_away()
+    public void AReplacedBoostRunsToItsOwnEndWhichIsPushedAndTakesTheBonusAway()
     {
         var client = Listening();
         With(player => player.StartBuff(AttackBoost));
@@ -88,7 +88,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void Vip_privileges_count_only_while_the_vip_time_runs()
+    public void VipPrivilegesCountOnlyWhileTheVipTimeRuns()
     {
         server.Host.Arrange(world => world.Player.Research(1001, 2).Vip(1, TimeSpan.FromHours(1)));
         With(player => Assert.Equal(1110, player.Bonuses.Apply(PropertyConstants.FOOD_INCOME, 1000), 0.01));
@@ -99,7 +99,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void Daily_logins_earn_rising_vip_points_once_a_day_and_a_missed_day_restarts_the_run()
+    public void DailyLoginsEarnRisingVipPointsOnceADayAndAMissedDayRestartsTheRun()
     {
         (int, int) LogInAfter(int days)
         {
@@ -112,7 +112,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void The_lord_is_the_same_after_a_restart_and_the_pools_have_refilled_meanwhile()
+    public void TheLordIsTheSameAfterARestartAndThePoolsHaveRefilledMeanwhile()
     {
         var folder = Directory.CreateTempSubdirectory("zyr-lord-");
         using (var saved = new TestServer(world => world.Player.Level(4).Research(1001).Skill(1001, 2).Buff(Shield).Gold(7), $"{folder}/world.db"))
