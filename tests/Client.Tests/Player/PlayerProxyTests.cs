@@ -1,0 +1,69 @@
+namespace Zyr.Client.Tests.Player;
+
+public sealed class PlayerProxyTests : IDisposable
+{
+    private readonly ModelStage stage = new();
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Each_seed_keeps_its_own_differences()
+    {
+        Lord.Seed(new() { player_id = 1, level = 1, wood = 500, gold = 10, power = 100, exp = 5, monsters_killed = 3 });
+
+        Lord.SeedConfig(new() { id = 1, level = 1, power = 130, exp = 9 });
+        Assert.Equal((30, 4, 0, 500, 3), (Lord.diffPower, Lord.diffExp, Lord.diffWood, Lord.Wood, Lord.playerVO.monsters_killed));
+
+        Lord.SeedResource(new() { wood = 400, gold = 60, silver = 9 });
+        Assert.Equal((0, 4, -100), (Lord.diffPower, Lord.diffExp, Lord.diffWood));
+        Assert.Equal([[6, 50]], Lord.GetDiffResources());
+    }
+
+    [Theory]
+    [InlineData(0, 10, 16)]
+    [InlineData(40, 10, 16)]       // the multiplier is rounded to a whole number
+    [InlineData(50, 10, 23)]
+    [InlineData(150, 10, 23)]      // with halves going to the even one
+    [InlineData(0, 120, 100)]
+    public void Stamina_refills_for_100_seconds(int bonusPercent, int stored, int expected)
+    {
+        GDSManager.Instance.buffGDS.Add(new() { ID = 900, EFFECT_1 = 6010010, EFFECT_1_VALUE = bonusPercent });
+        PropertyProxy.Instance.addUpdateEffect(900, 1, PropertySourceConstants.BUFF);
+        (Lord.playerVO.stamina, Lord.playerVO.staminaTime) = (stored, Settings.ServerTime - 100);
+
+        Assert.Equal(expected, Lord.CurrentStamina);
+    }
+
+    [Theory]
+    [InlineData(500, 505, 1900)]
+    [InlineData(599, 600, -80)]
+    [InlineData(650, 650, -1100)]
+    public void Action_points_refill_for_100_seconds_and_may_stay_above_the_cap(int stored, int expected, int secondsToFull)
+    {
+        (Lord.playerVO.campsite_action, Lord.playerVO.campsite_action_time) = (stored, Settings.ServerTime - 100);
+
+        Assert.Equal((expected, secondsToFull), (Lord.CurrentAction, Lord.ActionLeftTime));
+    }
+
+    [Fact]
+    public void Of_many_levels_gained_only_the_last_three_are_shown_in_turn()
+    {
+        var heard = stage.Hear(PlayerLevelupNotication.PLAYER_LEVELUP);
+        Lord.playerVO.level = 5;
+        Lord.playerLevelup(10);
+        Assert.Equal((0, 5), (heard.Count, Lord.getSavedPlayerLevel()));
+
+        for (Lord.playerLevelup(10); Lord.isLevelUping; Lord.playerLevelup(10))
+            Lord.savePlayerLevel(((PlayerLevelupNotication)heard[^1]).to);
+
+        Assert.Equal([8, 9, 10], heard.Cast<PlayerLevelupNotication>().Select(note => note.to));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 2, 33)]
+    public void The_victory_rate_is_truncated(int won, int lost, int rate) =>
+        Assert.Equal(rate, Lord.getOtherPlayerInfo(new() { attacks_won = won, defenses_lost = lost }).victory_rate);
+}

@@ -1,0 +1,39 @@
+using Zyr.Core;
+using Zyr.MVC;
+
+namespace Zyr.Driver;
+
+/// <summary>A stage with every model registered and the built-in tables and texts in place, but no server and no screens.</summary>
+public class ModelStage : TestStage
+{
+    public ModelStage()
+    {
+        new ModelCommand().Execute(new DefaultNotication(DefaultNotication.START_UP));
+        GDSVersionController.Instance.Register(GDSVersionController.BuiltIn());
+        GDSManager.Instance.InitI18n();
+        Core.Settings.ServerTime = (int)Clock.GetUtcNow().ToUnixTimeSeconds();
+    }
+
+    /// <summary>A list that collects the notifications of these names from now on.</summary>
+    public List<INotification> Hear(params string[] names) => Ear.On(names);
+}
+
+/// <summary>Records notifications for a test.</summary>
+public sealed class Ear(string[] names) : Mediator(Guid.NewGuid().ToString())
+{
+    private readonly List<INotification> heard = [];
+
+    public static List<INotification> On(params string[] names)
+    {
+        var ear = new Ear(names);
+        Facade.RegisterMediator(ear);
+        return ear.heard;
+    }
+
+    public override Interests ListNotificationInterests()
+    {
+        Interests interests = [];
+        Array.ForEach(names, name => interests[name] = heard.Add);
+        return interests;
+    }
+}
