@@ -9,10 +9,10 @@ public sealed partial class MapProxy
     public const string LOAD_MAP_END = "loadMapEnd";
 
     /// <summary>Asks the viewed kingdom for the objects of some blocks, each given as its column and row.</summary>
-    public void OnGetMapData(List<int[]> cells) => ServerProxy.Instance.EnterKingDom(ZyrGameVO.CurrentKid, kingdom =>
+    public void OnGetMapData(List<int[]> cells) => ServerProxy.Instance.EnterKingDom(ZyrGameVO.CurrentKid, _ =>
     {
         if (ZyrGameVO.kid == ZyrGameVO.CurrentKid) NetProxy.Instance.OnGetMapData(cells);
-        else NetProxy.Instance.OnGetOtherKingDomMapData(kingdom.Address, cells);
+        else NetProxy.Instance.OnGetOtherKingDomMapData(cells);
     });
 
     public void SendLoadMapStart() => SendNotification(LOAD_MAP_START);

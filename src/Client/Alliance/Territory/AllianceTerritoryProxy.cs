@@ -109,7 +109,7 @@ public sealed class AllianceTerritoryProxy() : Proxy(NAME)
         sickle.Node.SetActive(building.IsTower);
         if (!building.IsTower) return;
 
-        sickle.UvRect = building.IsDamaged ? new Rect(0.8222f, 0, 0.1757f, 0.1777f) : new Rect(0.3105f, 0, 0.187f, 0.1778f);
+        sickle.Uv = building.IsDamaged ? new Rect(0.8222f, 0, 0.1757f, 0.1777f) : new Rect(0.3105f, 0, 0.187f, 0.1778f);
     }
 
     private int[] ForTowerLevel(int key, int fallback) =>

@@ -10,11 +10,11 @@ public sealed partial class NetProxy
         Send<ZyrServer.ReceiveMapVO>(Cmd.MapBlocks, new() { ["cells"] = cells }, reply => SeedBlocks(reply, ZyrGameVO.kid));
     }
 
-    public void OnGetOtherKingDomMapData(string address, List<int[]> cells)
+    /// <summary>The same for the foreign kingdom being viewed.</summary>
+    public void OnGetOtherKingDomMapData(List<int[]> cells)
     {
         MapProxy.Instance.SendLoadMapStart();
-        ZyrNet.Instance.GuestSend<ZyrServer.ReceiveMapVO>(
-            address, Cmd.GuestMapBlocks, new() { ["cells"] = cells }, reply => SeedBlocks(reply, ZyrGameVO.CurrentKid), null);
+        GuestSend<ZyrServer.ReceiveMapVO>(Cmd.GuestMapBlocks, new() { ["cells"] = cells }, reply => SeedBlocks(reply, ZyrGameVO.CurrentKid));
     }
 
     public void OnGetSceneTileInfo(int x, int y, Action? callBack) =>
