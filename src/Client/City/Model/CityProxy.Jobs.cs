@@ -49,7 +49,7 @@ public partial class CityProxy
         var hunts = GetMarchWorkers().FindAll(job => job.marchWorker?.target_objtype == MapTypeConstants.MONSTER);
         var outward = hunts.Find(job => job.sub_type == (int)MarchSubType.ATTACK);
         var homeward = hunts.Find(job =>
-            job.sub_type == (int)MarchSubType.BACK && job.marchWorker!.last_march_type == (int)MarchSubType.ATTACK);
+            job.sub_type == (int)MarchSubType.BACK && job.marchWorker!.last_march_type == MarchSubType.ATTACK);
         return outward is { IsFinish: false } || homeward is { IsFinish: false };
     }
 

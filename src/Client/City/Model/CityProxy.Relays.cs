@@ -29,7 +29,7 @@ public partial class CityProxy
     {
         job_id = entry.job_id,
         march_id = entry.march_id,
-        march_type = entry.march_type,
+        march_type = (MarchSubType)entry.march_type,
         player_icon = entry.player_icon,
         player_id = entry.player_id,
         player_name = entry.player_name,

@@ -16,7 +16,7 @@ public sealed partial class MonsterProxy
     public void setMonsterTransform(Node obj, Node parent)
     {
         parent.Add(obj);
-        obj.Reset();
+        obj.ResetTransform();
     }
 
     public Texture? loadFogTowerTexture(int level) => Resources.LoadTexture($"{DefaultTower}_{level}") ?? Resources.LoadTexture(DefaultTower);

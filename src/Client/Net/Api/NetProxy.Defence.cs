@@ -5,7 +5,7 @@ public partial class NetProxy
 {
     public void OnGetWaterTowerMarchInfo(Action? callBack) => Send<ZyrServer.ReceiveWatcherTowerVO>(Cmd.WatchtowerList, [], reply =>
     {
-        WatcherTowerProxy.Instance.Seed(reply.march_infos);
+        WatcherTowerProxy.Instapnce.Seed(reply.march_infos);
         callBack?.Invoke();
     });
 

@@ -116,7 +116,7 @@ public sealed partial class NetProxy
         {
             merchant.id = visit.gen_id;
             merchant.coc_id = visit.coc_id;
-            merchant.status = visit.status;
+            merchant.status = (MapMerchantStatus)visit.status;
             merchant.startTime = visit.start_time;
             merchant.endTime = visit.end_time;
             MapMerchantProxy.Instance.SeedMerchantVOInCity(visit);

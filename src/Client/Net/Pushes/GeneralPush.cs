@@ -50,7 +50,7 @@ public static class GeneralPush
         CityProxy.Instance.SeedTraps(push.traps);
         MapProxy.Instance.SeedMap(push.scene_objs, ZyrGameVO.kid);
         ItemProxy.Instance.ChangePlayerItems(push.item);
-        WatcherTowerProxy.Instance.SeedWatchNotify(push.watchtower_notify_attack);
+        WatcherTowerProxy.Instapnce.SeedWatchNotify(push.watchtower_notify_attack);
         CityProxy.Instance.SeedCityStates(push.city_states);
         BuffProxy.Instance.SeedPlayerBuff(push.player_buff);
         CityProxy.Instance.Seed(push.city, false);

@@ -9,7 +9,7 @@ public sealed partial class NetProxy
         On<ZyrServer.ServerResponseMap>(Push.MapObjectAdded, push => MapProxy.Instance.SeedMap([push.scene_obj!], ZyrGameVO.kid));
         On<ZyrServer.ServerResponseMap>(Push.MapObjectRemoved, push => MapProxy.Instance.SeedDeleteObj(push.scene_obj!));
         On<Dictionary<string, object>>(Push.MapObjectChanged, states => MapProxy.Instance.SeedSceneObjStates(states));
-        On<ZyrServer.ServerResponseWatcherTowerObjVO>(Push.IncomingMarch, march => WatcherTowerProxy.Instance.Seed(march));
+        On<ZyrServer.ServerResponseWatcherTowerObjVO>(Push.IncomingMarch, march => WatcherTowerProxy.Instapnce.Seed(march));
         On<object>(Push.OtherLogin, _ => NetRTS.HandleSvrCode(NetRTS.OTHER_LOGIN, ""));
         On<ZyrServer.ChatServerVO>(Push.SystemChat, line => ChatProxy.Instance.SeedSystemMsg(line));
         On<ZyrServer.ChatServerVO>(Push.KingdomChat, line => ChatProxy.Instance.SeedKingdomMsg(line));

@@ -1,0 +1,4 @@
+namespace ZyrView;
+
+/// <summary>Base of the records made to be handed to a window.</summary>
+public class ZyrViewVO;
