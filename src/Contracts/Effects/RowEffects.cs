@@ -25,8 +25,8 @@ public static class RowEffects
     {
         public Effect[] Effects => [new(row.EFFECT_1, row.EFFECT_1_VALUE)];
 
-        public (int Id, int Level)[] Prerequisites =>
-            Named((row.REQ_SCIENCE1, row.REQ_SCIENCE1_LV), (row.REQ_SCIENCE2, row.REQ_SCIENCE2_LV), (row.REQ_SCIENCE3, row.REQ_SCIENCE3_LV));
+        public (int Id, int Level)[] Prerequisites => Named(
+            (row.REQ_SCIENCE1, row.REQ_SCIENCE1_LV), (row.REQ_SCIENCE2, row.REQ_SCIENCE2_LV), (row.REQ_SCIENCE3, row.REQ_SCIENCE3_LV));
     }
 
     extension(SkillLevelGDS row)

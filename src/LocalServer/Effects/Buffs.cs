@@ -53,11 +53,11 @@ internal static class BuffRules
 {
     // The boost window lists only the types it has a record of, so the idle item boosts are sent too.
     [Handles(Cmd.InitBuffs)]
-    private static ReceiveInitBuffVO List(Player player) => new()
+    private static ReceiveInitBuffVO List(Player player)
     {
-        buff_list =
-            [.. Enum.GetValues<BuffTypeConstants>().Where(type => type < BuffTypeConstants.TITLE_BUFF || player.HasBuff(type)).Select(player.BuffRecord)],
-    };
+        var types = Enum.GetValues<BuffTypeConstants>().Where(type => type < BuffTypeConstants.TITLE_BUFF || player.HasBuff(type));
+        return new() { buff_list = [.. types.Select(player.BuffRecord)] };
+    }
 
     [On]
     private static void Contribute(Bonuses bonuses)

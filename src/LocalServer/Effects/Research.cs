@@ -36,7 +36,8 @@ internal static class ResearchRules
         var player = created.Player;
         foreach (var row in player.World.Tables.researchLevelGDS.Values.SelectMany(levels => levels.Values))
         {
-            if (row.REQ_BUILDING1_LV <= player.Seniority / 2 && row.Prerequisites.All(needed => player.ResearchLevel(needed.Id) >= needed.Level))
+            var isOpen = row.Prerequisites.All(needed => player.ResearchLevel(needed.Id) >= needed.Level);
+            if (isOpen && row.REQ_BUILDING1_LV <= player.Seniority / 2)
                 player.Section<Research>().Levels[row.ID] = row.LEVEL;
         }
     }

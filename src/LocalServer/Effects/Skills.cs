@@ -16,7 +16,8 @@ public sealed partial class Player
     /// <summary>What the lord's levels have granted for a tree, less one point for each level learned in it.</summary>
     public int SkillPoints(int tree)
     {
-        var granted = World.Tables.heroGDS.Take(Lord.Level).Sum(row => tree == Skills.MonsterTree ? row.MONSTER_SKILL_POINT : row.SKILL_POINT);
+        var granted = World.Tables.heroGDS.Take(Lord.Level)
+            .Sum(row => tree == Skills.MonsterTree ? row.MONSTER_SKILL_POINT : row.SKILL_POINT);
         var spent = Peek<Skills>().Levels.Where(skill => World.Tables.skillGDS[$"{skill.Key}"].TYPE == tree).Sum(skill => skill.Value);
         return Math.Max(0, granted - spent);
     }

@@ -32,7 +32,7 @@ public sealed partial class Player
         PayGold((long)offer.STORE_PRICE * count);
     }
 
-    /// <summary>A request's "gold" of 0 means to use up the items, and any more to pay for them instead. The store sets the price.</summary>
+    /// <summary>A request's "gold" of 0 means to use up the items, and any more to pay their store price instead.</summary>
     public void SpendItemOrGold(int id, int count, int gold)
     {
         if (gold > 0)

@@ -9,7 +9,8 @@ public sealed partial class Player
 
     public long Power => CountPower().Total;
 
-    public int StaminaCap => LordPools.StaminaCap(LevelRow.STAMINA_MAX, Bonuses.Added(PropertyConstants.HERO_MAX_STAMINA, LevelRow.STAMINA_MAX));
+    public int StaminaCap =>
+        LordPools.StaminaCap(LevelRow.STAMINA_MAX, Bonuses.Added(PropertyConstants.HERO_MAX_STAMINA, LevelRow.STAMINA_MAX));
 
     public int Stamina => LordPools.Stamina(Lord.Stamina.Amount, World.Now - Lord.Stamina.MeasuredAt, StaminaRate, StaminaCap);
 

@@ -29,7 +29,8 @@ public sealed partial class Player
     public void Pay(ResourceConstants resource, long amount)
     {
         Refusal.Unless(amount >= 0, ErrorCode.BadRequest, "negative amount");
-        Refusal.Unless(amount <= Amount(resource), resource == ResourceConstants.GOLD ? ErrorCode.NotEnoughGold : ErrorCode.NotEnoughResources);
+        var shortage = resource == ResourceConstants.GOLD ? ErrorCode.NotEnoughGold : ErrorCode.NotEnoughResources;
+        Refusal.Unless(amount <= Amount(resource), shortage);
         SetAmount(resource, Amount(resource) - amount);
     }
 

@@ -78,7 +78,8 @@ public sealed class TreeTests : IDisposable
     public void Every_node_has_texts_and_the_icon_of_its_first_grade()
     {
         var tables = GDSManager.Instance;
-        var researches = tables.researchGDS.Keys.Select(id => Research.getResearchVO(id, 1)).Select(vo => (vo.name + vo.desc, vo.getIcoPath()));
+        var researches = tables.researchGDS.Keys.Select(id => Research.getResearchVO(id, 1))
+            .Select(vo => (vo.name + vo.desc, vo.getIcoPath()));
         var skills = tables.skillGDS.Keys.Select(id => Skills.getSkillVO(id, 1)).Select(vo => (vo.name + vo.desc, vo.getIcoPath()));
 
         Assert.Equal(1001, Research.getIcoID(1012));
@@ -99,7 +100,7 @@ public sealed class TreeTests : IDisposable
         // The table lists each research after its prerequisites.
         foreach (var row in tables.researchLevelGDS.Values.SelectMany(levels => levels.Values))
         {
-            Assert.True(Research.researchState($"{row.ID}", row.LEVEL - 1) == ResearchProxy.RESEARCHSTATE_NORMAL, $"{row.NAME} {row.LEVEL}");
+            Assert.True(Research.researchState($"{row.ID}", row.LEVEL - 1) == ResearchProxy.RESEARCHSTATE_NORMAL, row.NAME);
             Research.SeedPlayerResearch($"{row.ID}", row.LEVEL, isInit: true);
         }
     }

@@ -66,7 +66,9 @@ public sealed class InventoryTests : IDisposable
     [InlineData(3601, Hour, Hour)]
     public void The_nearest_speed_up_is_picked(int secondsLeft, int fromList, int withoutList)
     {
-        Assert.Equal(fromList, Items.getNearSpeedupItemID(secondsLeft, [new ItemVO(Hour, 0), new ItemVO(Quarter, 0), new ItemVO(FiveMinutes, 0)]));
+        ItemVO[] listed = [new(Hour, 0), new(Quarter, 0), new(FiveMinutes, 0)];
+
+        Assert.Equal(fromList, Items.getNearSpeedupItemID(secondsLeft, listed));
         Assert.Equal(withoutList, Items.getNearSpeedupItemID(secondsLeft, null));
     }
 
@@ -81,7 +83,7 @@ public sealed class InventoryTests : IDisposable
 
         StoreProxy.Instance.SeedStore();
 
-        var tabs = StoreProxy.Instance.storeMap.Select(tab => $"{tab.Key}: {string.Join(' ', tab.Value.Select(entry => entry.storeGds.ID))}");
+        var tabs = StoreProxy.Instance.storeMap.Select(tab => $"{tab.Key}: {string.Join(' ', tab.Value.Select(vo => vo.storeGds.ID))}");
         Assert.Equal(["0: 1 2", "1: 2", "2: 3 1"], tabs);
     }
 

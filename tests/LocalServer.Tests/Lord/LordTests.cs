@@ -115,7 +115,8 @@ public sealed class LordTests : IDisposable
     public void TheLordIsTheSameAfterARestartAndThePoolsHaveRefilledMeanwhile()
     {
         var folder = Directory.CreateTempSubdirectory("zyr-lord-");
-        using (var saved = new TestServer(world => world.Player.Level(4).Research(1001).Skill(1001, 2).Buff(Shield).Gold(7), $"{folder}/world.db"))
+        var file = Path.Combine(folder.FullName, "world.db");
+        using (var saved = new TestServer(world => world.Player.Level(4).Research(1001).Skill(1001, 2).Buff(Shield).Gold(7), file))
         {
             saved.Host.Arrange(world => world.Player.State.ChangeStamina(-90));
             saved.Restart(TimeSpan.FromSeconds(100));

@@ -20,11 +20,13 @@ internal static class EffectSources
             Effect.List(Tables.allianceResearchLevelGDS.Find(row => row.ID == id && row.LEVEL == level)?.ParseEffects()),
         Source.EQUITMENT_SET => OfSet(Tables.equipSetGDS.Find(row => row.EQUIP_SET_ID == id), level),
         Source.GEM => OfGems(id).SelectMany(effects => effects),
-        Source.RUNE_SET => RuneProxy.Instance.runeSetList.Find(set => set.id == id)?.buffDic.Select(pair => new Effect(pair.Key, pair.Value)),
+        Source.RUNE_SET =>
+            RuneProxy.Instance.runeSetList.Find(set => set.id == id)?.buffDic.Select(pair => new Effect(pair.Key, pair.Value)),
         Source.DRAGON_SKILL =>
             DragonProxy.Instance.buffDic(Tables.dragonSkillGDS, (int)id, level - 1).Select(pair => new Effect(pair.Key, pair.Value)),
         Source.DRAGON_STEP => OfDragonStep(id, level / StepsPerStageCode, level % StepsPerStageCode),
-        Source.DRAGON_LEVEL => Effect.List(Tables.dragonGDS.Find(row => row.DRAGON_TYPE == id && row.DRAGON_LEVEL == level)?.ParseEffects()),
+        Source.DRAGON_LEVEL =>
+            Effect.List(Tables.dragonGDS.Find(row => row.DRAGON_TYPE == id && row.DRAGON_LEVEL == level)?.ParseEffects()),
         _ => null,
     } ?? [];
 
@@ -35,7 +37,8 @@ internal static class EffectSources
         return source switch
         {
             Source.BUILDING => Matches(OfBuilding((int)id, level)).FirstOrDefault(),
-            Source.EQUITMENT => Matches(Effect.List(Tables.equipmentBuffGDS.Find(row => row.EQUIP_ID == id)?.ParseMaterialBuff())).FirstOrDefault(),
+            Source.EQUITMENT =>
+                Matches(Effect.List(Tables.equipmentBuffGDS.Find(row => row.EQUIP_ID == id)?.ParseMaterialBuff())).FirstOrDefault(),
             Source.GEM => OfGems(id).Sum(effects => Matches(effects).FirstOrDefault()),
             Source.BUFF or Source.TITLE or Source.ALLIANCE_RESEARCH => Matches(Read(id, level, source)).Sum(),
             _ => Matches(Read(id, level, source)).FirstOrDefault(),

@@ -24,7 +24,7 @@ public class PropertyProxy() : Proxy(NAME)
 
     public List<Effect>? getSourceAllEffects(long id, int level, Source source) => level == 0 ? null : getSourceEffects(id, level, source);
 
-    /// <summary>What a source would give at a level, straight from the tables. Buildings and equipment go by their table ids here.</summary>
+    /// <summary>What a source would give at a level, straight from the tables. Buildings and equipment go by table id.</summary>
     public float getSourceEffectsGDSValue(long id, int level, Source source, PropertyConstants property) =>
         level == 0 || property == PropertyConstants.NONE ? 0 : EffectSources.TableValue(id, level, source, property);
 

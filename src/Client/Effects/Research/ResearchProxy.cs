@@ -131,7 +131,8 @@ public class ResearchProxy() : Proxy(NAME)
 
     public string getResearchAbilitiesName(int monsterLevel) => getResearchName(MonsterResearch(monsterLevel));
 
-    public int getIcoID(int id) => Grades.IconId(id, Table.GetValueOrDefault($"{id}")?.NAME, Table.Values.Select(row => (row.ID, row.NAME)));
+    public int getIcoID(int id) =>
+        Grades.IconId(id, Table.GetValueOrDefault($"{id}")?.NAME, Table.Values.Select(row => (row.ID, row.NAME)));
 
     public string getIcoName(int id) => $"research_ico_{getIcoID(id)}";
 

@@ -27,8 +27,8 @@ public class SkillProxy() : Proxy(NAME)
     }
 
     /// <summary>Sets every held skill to its level in the map, which lists all that remain after a reset.</summary>
-    public void ResetPlayerSkills(Dictionary<string, int> skills) =>
-        SeedAndAnnounce(playerNormalSkills.Keys.Concat(playerMonsterSkills.Keys).ToDictionary(id => id, id => skills.GetValueOrDefault(id)));
+    public void ResetPlayerSkills(Dictionary<string, int> skills) => SeedAndAnnounce(
+        playerNormalSkills.Keys.Concat(playerMonsterSkills.Keys).ToDictionary(id => id, id => skills.GetValueOrDefault(id)));
 
     public void SeedPlayerSkill(string id, int level)
     {
@@ -73,7 +73,8 @@ public class SkillProxy() : Proxy(NAME)
 
     public static int getGrade(string name) => Grades.Of(name);
 
-    public int getIcoID(int id) => Grades.IconId(id, Table.GetValueOrDefault($"{id}")?.NAME, Table.Values.Select(row => (row.ID, row.NAME)));
+    public int getIcoID(int id) =>
+        Grades.IconId(id, Table.GetValueOrDefault($"{id}")?.NAME, Table.Values.Select(row => (row.ID, row.NAME)));
 
     public string getIcoName(int id) => $"skill_ico_{getIcoID(id)}";
 

@@ -1,6 +1,6 @@
 namespace Zyr.Items;
 
-/// <summary>Icons travel in bundles under the last segment of their path; the built-in resource at the whole path is the fallback.</summary>
+/// <summary>Icons travel in bundles under the last segment of their path; the whole path names a built-in fallback.</summary>
 public static class BundledIcon
 {
     /// <summary>Calls back with the placeholder at once, so that the icon's place is never blank, and again with the icon.</summary>

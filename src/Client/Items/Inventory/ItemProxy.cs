@@ -91,14 +91,16 @@ public partial class ItemProxy() : Proxy(NAME)
 
     public List<EquipGemVO> GetPlayerGemList()
     {
-        var gems = owned.Values.Where(item => item.IsGem).OrderBy(item => item.id).Select(item => new EquipGemVO(item.id, item.count)).ToList();
+        var gems = owned.Values.Where(item => item.IsGem).OrderBy(item => item.id)
+            .Select(item => new EquipGemVO(item.id, item.count)).ToList();
         gems.FindAll(gem => gem.gds is null).ForEach(gem => ZyrLog.Printf($"Gem ID: {gem.ID} is not exist!"));
         return gems.FindAll(gem => gem.gds is not null);
     }
 
     public List<EquipGemVO> GetPlayerGemsByType(int gemType) => GetPlayerGemList().FindAll(gem => gem.gds?.GemType == gemType);
 
-    public List<EquipGemVO> GetPlayerGemsByShape(int shape) => GetPlayerGemList().FindAll(gem => shape == AnyGemShape || gem.gds?.SHAPE == shape);
+    public List<EquipGemVO> GetPlayerGemsByShape(int shape) =>
+        GetPlayerGemList().FindAll(gem => shape == AnyGemShape || gem.gds?.SHAPE == shape);
 
     public bool isShowItemPoint() => owned.Values.Any(item => item is { display_attr: 0, isNew: true });
 

@@ -19,13 +19,14 @@ public partial class ItemProxy
     public void useItem(int id, int count, object? obj = null, bool showWarning = true, Action? callback = null, Action? error = null) =>
         netItem(id, count, obj, buy: false, use: true, showWarning, callback, error);
 
-    public void getAndUseItem(int id, int count, object? obj = null, bool showWarning = true, Action? callback = null, Action? error = null) =>
+    public void getAndUseItem(
+        int id, int count, object? obj = null, bool showWarning = true, Action? callback = null, Action? error = null) =>
         netItem(id, count, obj, buy: true, use: true, showWarning, callback, error);
 
     public void buyItem(int id, int count, object? obj = null, bool showWarning = true, Action? callback = null, Action? error = null) =>
         netItem(id, count, obj, buy: true, use: false, showWarning, callback, error);
 
-    /// <summary>The callback also runs when the player cancels or lacks the gold, since callers use it to enable their button again.</summary>
+    /// <summary>The callback also runs when the player cancels or lacks the gold, since callers enable their button in it.</summary>
     public void netItem(int id, int count, object? obj, bool buy, bool use, bool showWarning, Action? callback, Action? error)
     {
         var pending = new ItemUse(id, count, obj, buy, use, callback, error);

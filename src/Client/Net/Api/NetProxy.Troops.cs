@@ -7,7 +7,8 @@ public sealed partial class NetProxy
         Send<ZyrServer.TroopSettingList>(Cmd.TroopPresets, [], reply => callBack?.Invoke(reply), vo);
 
     public void SetTroopSettingsList(int pos, Dictionary<int, int> troops, Action<ZyrServer.TroopSettingList>? callBack) =>
-        Send<ZyrServer.TroopSettingList>(Cmd.TroopPresetSave, new() { ["pos"] = pos, ["troops"] = troops }, reply => callBack?.Invoke(reply));
+        Send<ZyrServer.TroopSettingList>(
+            Cmd.TroopPresetSave, new() { ["pos"] = pos, ["troops"] = troops }, reply => callBack?.Invoke(reply));
 
     public void OnTrain(long workerId, int trainNum, TroopVO obj, Dictionary<string, long>? resources, NetIndicatorVO? vo)
     {
@@ -50,16 +51,17 @@ public sealed partial class NetProxy
         }, vo);
     }
 
-    public void OnTrainCancel(long workerId) => Send<ZyrServer.ReceiveTrainCancelVO>(Cmd.TrainCancel, new() { ["jw_id"] = workerId }, reply =>
-    {
-        if (reply.job is { } job)
-            job.start_time = job.end_time = 0;
-        Seed(reply.job);
-        Seed(reply.player_config);
-        Seed(reply.player_resource);
-        var cancelled = CityProxy.Instance.GetTrainWorkers().FirstOrDefault(worker => worker.id == workerId);
-        SendNotification(new WorkerNotication("cancelWorker", cancelled));
-    });
+    public void OnTrainCancel(long workerId) =>
+        Send<ZyrServer.ReceiveTrainCancelVO>(Cmd.TrainCancel, new() { ["jw_id"] = workerId }, reply =>
+        {
+            if (reply.job is { } job)
+                job.start_time = job.end_time = 0;
+            Seed(reply.job);
+            Seed(reply.player_config);
+            Seed(reply.player_resource);
+            var cancelled = CityProxy.Instance.GetTrainWorkers().FirstOrDefault(worker => worker.id == workerId);
+            SendNotification(new WorkerNotication("cancelWorker", cancelled));
+        });
 
     public void OnHeal(long workerID, List<HospitalTroopVO>? hospitalTroops, Dictionary<string, long>? resources)
     {
@@ -123,7 +125,8 @@ public sealed partial class NetProxy
     }
 
     public void OnDismissTroopWounded(int utype, int ucount) => Send<ZyrServer.ReceiveDismissTroopWoundedVO>(
-        Cmd.DismissWounded, new() { ["utype"] = utype, ["ucount"] = ucount }, reply => HospitalProxy.Instance.SeedHospital(reply.hold_troops));
+        Cmd.DismissWounded, new() { ["utype"] = utype, ["ucount"] = ucount },
+        reply => HospitalProxy.Instance.SeedHospital(reply.hold_troops));
 
     private static Dictionary<string, object> WithBought(Dictionary<string, object> args, Dictionary<string, long> bought) =>
         new(args) { ["resource"] = bought, ["buy_and_use"] = bought["item_count"] > 0 ? 1 : 0 };

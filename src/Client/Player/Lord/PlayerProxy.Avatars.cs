@@ -25,7 +25,7 @@ public partial class PlayerProxy
         avatarTexture.Node.SetActive(false);
         var parent = avatarTexture.Node.Parent!;
         var name = $"hero_avatar_figure_{avatar}";
-        NetIndicatorManager.Instance.ShowIndicator(indictorName, new NetIndicatorVO { trigger = indictor, POS = INDICATOR_POS.CUSTOM, Mask = false });
+        NetIndicatorManager.Instance.ShowIndicator(indictorName, new() { trigger = indictor, POS = INDICATOR_POS.CUSTOM, Mask = false });
         Bundles.LoadAsset<Template>(parent, name, template =>
         {
             NetIndicatorManager.Instance.HideIndicator(indictorName);
@@ -34,7 +34,7 @@ public partial class PlayerProxy
                 return;
             }
 
-            if (template?.Create(parent) is { } figure)
+            if (template?.Instantiate(parent) is { } figure)
             {
                 figure.Name = name;
                 figure.SetLayer(layer);

@@ -63,7 +63,8 @@ public partial class PlayerProxy
 
     public int GetMonsterSkillPointByLevel(int level) => HeroRow(level).MONSTER_SKILL_POINT;
 
-    public List<ItemVO> GetRewardItemsByLevel(int level) => [.. HeroRow(level).Rewards.Select(reward => new ItemVO(reward.Id, reward.Count))];
+    public List<ItemVO> GetRewardItemsByLevel(int level) =>
+        [.. HeroRow(level).Rewards.Select(reward => new ItemVO(reward.Id, reward.Count))];
 
     private HeroGDS HeroRow(int level)
     {
