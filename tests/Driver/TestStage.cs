@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Zyr.Engine;
 
@@ -19,7 +20,7 @@ public class TestStage : IDisposable
     {
         Clock = new FakeTimeProvider(start ?? Morning);
         Settings = settings ?? new Dictionary<string, string>();
-        Relaunch();
+        OpenStage();
     }
 
     public FakeTimeProvider Clock { get; }
@@ -28,33 +29,13 @@ public class TestStage : IDisposable
     public string DataFolder => Path.Combine(scratch.FullName, "data");
 
     /// <summary>Everything logged so far.</summary>
-    public IReadOnlyList<LogEntry> Logged
-    {
-        get
-        {
-            lock (log)
-                return [.. log];
-        }
-    }
+    public IReadOnlyList<LogEntry> Logged => LoggedSince(0);
 
     protected string ScratchFolder => scratch.FullName;
     private IReadOnlyDictionary<string, string> Settings { get; }
 
     /// <summary>Ends the run and starts another on the same data folder and clock, as closing and reopening the game does.</summary>
-    public void Relaunch()
-    {
-        Stage?.Dispose();
-        StaticState.Reset();
-        Log.Written += Record;
-        Directory.CreateDirectory(DataFolder);
-        Stage = new Stage(new StageOptions(Clock)
-        {
-            ContentFolder = Repository.BuiltIn,
-            DataFolder = DataFolder,
-            Host = Host,
-            Settings = Settings,
-        });
-    }
+    public virtual void Relaunch() => OpenStage();
 
     public void Frames(int count = 1)
     {
@@ -74,11 +55,11 @@ public class TestStage : IDisposable
     }
 
     /// <summary>Runs frames until something holds, and fails when it never does.</summary>
-    public void Until(Func<bool> condition, double seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Clock.GetUtcNow().AddSeconds(seconds); !condition(); Frames())
             if (Clock.GetUtcNow() > end)
-                throw new JourneyException($"Still not true after {seconds} s: {what}");
+                throw Failure($"Still not true after {seconds} s: {what}");
     }
 
     /// <summary>Clicks a screen point, whatever is there.</summary>
@@ -125,7 +106,9 @@ public class TestStage : IDisposable
     }
 
     /// <summary>Leaves the screen as artifacts/screens/NAME.png.</summary>
-    public void Picture(string name) => AtomicFile.Write(Path.Combine(Repository.Screens, name + ".png"), Stage.Screenshot().EncodePng());
+    public virtual void Picture(string name) => AtomicFile.Write(Path.Combine(Repository.Screens, name + ".png"), Stage.Screenshot().EncodePng());
+
+    public virtual JourneyException Failure(string problem) => new(problem);
 
     public virtual void Dispose()
     {
@@ -133,6 +116,12 @@ public class TestStage : IDisposable
         Log.Written -= Record;
         scratch.Delete(recursive: true);
         GC.SuppressFinalize(this);
+    }
+
+    protected List<LogEntry> LoggedSince(int line)
+    {
+        lock (log)
+            return log[line..];
     }
 
     protected virtual void Step(TimeSpan length)
@@ -143,6 +132,21 @@ public class TestStage : IDisposable
 
     // Short enough for the sockets' pings to keep the link alive.
     private static TimeSpan LongFrame(TimeSpan left) => TimeSpan.FromSeconds(Math.Clamp(left.TotalSeconds / 20, FrameLength.TotalSeconds, 15));
+
+    private void OpenStage()
+    {
+        Stage?.Dispose();
+        StaticState.Reset();
+        Log.Written += Record;
+        Directory.CreateDirectory(DataFolder);
+        Stage = new Stage(new StageOptions(Clock)
+        {
+            ContentFolder = Repository.BuiltIn,
+            DataFolder = DataFolder,
+            Host = Host,
+            Settings = Settings,
+        });
+    }
 
     private void Record(LogEntry entry)
     {

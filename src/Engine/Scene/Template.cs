@@ -3,6 +3,9 @@ namespace Zyr.Engine;
 /// <summary>A recipe for a tree of nodes. Every copy runs the recipe again, so its references and handlers are its own.</summary>
 public class Template(Func<Node> recipe)
 {
+    /// <summary>The id it is published under, if any.</summary>
+    public string? Id { get; internal init; }
+
     /// <summary>A template with a view: the recipe fills the view's fields and the view ends up on the root it returns.</summary>
     public static Template<TView> Of<TView>(Func<TView, Node> recipe) where TView : Component, new() =>
         new(() => Assemble(new TView(), recipe));

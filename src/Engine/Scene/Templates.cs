@@ -44,7 +44,7 @@ public static class Templates
         if (!method.IsDefined(typeof(TemplateAttribute), inherit: false))
             return;
         foreach (var id in method.GetCustomAttributes<TemplateAttribute>().Select(attribute => attribute.Id))
-            if (!ById.TryAdd(id, new Template(() => Build(method, id))))
+            if (!ById.TryAdd(id, new Template(() => Build(method, id)) { Id = id }))
                 throw new InvalidOperationException($"Two templates are called \"{id}\"; one is in {method.DeclaringType}.");
     }
 

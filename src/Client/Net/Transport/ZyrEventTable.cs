@@ -32,6 +32,7 @@ public sealed class ZyrEventTable(ZyrWebSocket socket)
             }
             catch (Exception failure)
             {
+                Log.Warning($"A handler of reply {packet.cmd} failed: {failure}");
                 Facade.Instance.SendNotification(new ZyrSystemNotification(failure.ToString()));
             }
         }

@@ -1,0 +1,167 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Newtonsoft.Json.Linq;
+using Zyr.LocalServer;
+
+namespace Zyr.Driver;
+
+/// <summary>
+/// The real client against the real local server over loopback, both on one virtual clock. Beyond what every journey watches for,
+/// it fails on a server fault and on a request that is unknown or left unanswered. Features add their own shorthands in partial files.
+/// </summary>
+public sealed partial class Game : Journey
+{
+    private static readonly ConcurrentDictionary<int, bool> Recorded = [];
+
+    private readonly ConcurrentQueue<Exchange> exchanges = [];
+    private readonly ConcurrentQueue<string> serverProblems = [];
+    private readonly bool keepsWorld;
+
+    private Game(Action<Scenario>? arrange, GameOptions options) : base(options.Start, options.Settings)
+    {
+        keepsWorld = options.KeepsWorld;
+        Server = StartServer(arrange);
+        Launch();
+    }
+
+    public ServerHost Server { get; private set; }
+
+    /// <summary>The requests answered so far, pings aside.</summary>
+    public IReadOnlyCollection<Exchange> Exchanges => exchanges;
+
+    public bool IsInMainScene => MainGame.Instance.Exists() && !StartUp.instance.Exists();
+
+    /// <summary>Arranges a new world, starts the game and waits until it is ready for play.</summary>
+    public static Game Start(Action<Scenario>? arrange = null, GameOptions? options = null)
+    {
+        var game = Launch(arrange, options);
+        try
+        {
+            game.AwaitMainScene();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The same without waiting, for journeys through the loading screen.</summary>
+    public static Game Launch(Action<Scenario>? arrange = null, GameOptions? options = null) => new(arrange, options ?? new GameOptions());
+
+    public void AwaitMainScene()
+    {
+        Until(() => IsInMainScene, seconds: 60);
+        Wait(2);
+        Settle();
+    }
+
+    /// <summary>Changes the running world, and lets its pushes arrive.</summary>
+    public void Arrange(Action<Scenario> arrange)
+    {
+        Server.Arrange(arrange);
+        Loopback.WaitUntilQuiet(Server);
+        Settle();
+    }
+
+    public int Requests(int cmd) => exchanges.Count(exchange => exchange.Cmd == cmd);
+
+    /// <summary>Quits, stays away, and comes back to the main scene. A world that is kept on disk is shut down meanwhile.</summary>
+    public void Restart(TimeSpan absence = default)
+    {
+        Stage.Dispose();
+        if (keepsWorld)
+            Server.Dispose();
+        Clock.Advance(absence);
+        if (keepsWorld)
+            Server = StartServer(null);
+        Relaunch();
+        AwaitMainScene();
+    }
+
+    public override void Relaunch()
+    {
+        base.Relaunch();
+        Launch();
+    }
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            Server.Dispose();
+        }
+    }
+
+    protected override void Step(TimeSpan length)
+    {
+        Clock.Advance(length);
+        Loopback.WaitUntilQuiet(Server);
+        Stage.Step();
+        Loopback.WaitUntilQuiet(Server);
+    }
+
+    protected override IEnumerable<string> NewProblems()
+    {
+        var problems = base.NewProblems().ToList();
+        while (serverProblems.TryDequeue(out var problem))
+            problems.Add(problem);
+        return problems;
+    }
+
+    protected override IEnumerable<string> ProblemsAtTheEnd()
+    {
+        var waiting = Unanswered();
+        Frames(waiting.Count > 0 ? 5 : 0);
+        return waiting.Intersect(Unanswered()).Select(cmd => $"Request {cmd} was left unanswered.");
+
+        static List<int> Unanswered() =>
+            [.. ZyrWebSocketManager.Instance.Sockets.Values.Where(socket => socket.Running()).SelectMany(socket => socket.EventCallbacks.Unanswered)];
+    }
+
+    private void Launch()
+    {
+        Stage.Provide(Server.Settings);
+        Scenes.Load(StartUp.SceneName);
+    }
+
+    private ServerHost StartServer(Action<Scenario>? arrange) => ServerHost.Start(
+        new ServerOptions
+        {
+            ContentFolder = Repository.Content,
+            SaveFile = keepsWorld ? Path.Combine(ScratchFolder, "world.db") : null,
+            Clock = Clock,
+            Seed = 1,
+            OnFault = fault => serverProblems.Enqueue($"The server failed: {fault}"),
+            OnExchange = Record,
+        },
+        arrange);
+
+    private void Record(Exchange exchange)
+    {
+        exchanges.Enqueue(exchange);
+        var reply = JObject.Parse(exchange.Reply);
+        if (!exchange.Succeeded && (int?)reply["body"]?["error_no"] == ErrorCode.UnknownRequest)
+            serverProblems.Enqueue($"The server does not know request {exchange.Cmd}.");
+        if (exchange.Succeeded && Recorded.TryAdd(exchange.Cmd, true))
+        {
+            var sample = new JObject { ["request"] = JObject.Parse(exchange.Request), ["reply"] = reply };
+            AtomicFile.Write(Path.Combine(Repository.Wire, $"{exchange.Cmd}.json"), Encoding.UTF8.GetBytes(sample.ToString()));
+        }
+    }
+}
+
+/// <summary>The rarely changed circumstances of a <see cref="Game"/>.</summary>
+public sealed record GameOptions
+{
+    public DateTimeOffset? Start { get; init; }
+    public IReadOnlyDictionary<string, string>? Settings { get; init; }
+
+    /// <summary>Saves the world to a file, so that a restart shuts the server down too.</summary>
+    public bool KeepsWorld { get; init; }
+}

@@ -1,0 +1,77 @@
+namespace Zyr.Driver;
+
+public partial class Journey
+{
+    private const int MostNotches = 60;
+
+    /// <summary>The active views of a kind.</summary>
+    public List<T> All<T>() where T : Component => Stage.Root.GetAllInChildren<T>(includeInactive: false);
+
+    public bool Shows<T>(Func<T, bool>? match = null) where T : Component => All<T>().Any(view => match?.Invoke(view) != false);
+
+    /// <summary>Whether some visible label contains the text.</summary>
+    public bool Reads(string text) => Sight.Labels().Any(label => label.Text.Contains(text));
+
+    /// <summary>The active view of a kind, the newest if there are several. A list is scrolled until it shows the row that matches.</summary>
+    public T Find<T>(Func<T, bool>? match = null) where T : Component
+    {
+        if (All<T>().Select(view => view.Node.GetInParents<ScrollView>()).LastOrDefault(list => list is not null) is { } list)
+            ScrollUntil(list, () => Shows(match));
+        return All<T>().LastOrDefault(view => match?.Invoke(view) != false) ?? throw Failure($"No such {typeof(T).Name} is shown.");
+    }
+
+    /// <summary>Taps the view that matches.</summary>
+    public void Tap<T>(Func<T, bool> match) where T : Component => Tap(Find(match));
+
+    /// <summary>Taps a part of a view.</summary>
+    public void Tap<T>(Func<T, Node> part) where T : Component => Tap(part(Find<T>()));
+
+    /// <summary>Taps the control that bears a text.</summary>
+    public void Tap(string text) =>
+        Tap(Sight.Labels().Where(label => label.Text == text).OrderBy(label => Sight.PointOf(label) is null).FirstOrDefault()
+            ?? throw Failure($"Nothing reads \"{text}\"."));
+
+    /// <summary>Clicks where the node can be reached, scrolling to it if need be, and lets things settle.</summary>
+    public void Tap(Node node)
+    {
+        Click(PointOf(node));
+        Settle();
+    }
+
+    /// <summary>Clicks a text field, replaces what it holds and lets things settle.</summary>
+    public void Fill(TextInput field, string text)
+    {
+        Click(PointOf(field));
+        Press(Key.A, KeyModifiers.Control);
+        Press(Key.Backspace);
+        Type(text);
+        Settle();
+    }
+
+    public void Back()
+    {
+        Press(Key.Back);
+        Settle();
+    }
+
+    /// <summary>A screen point at which a press reaches the node.</summary>
+    public Vector2 PointOf(Node node)
+    {
+        if (node.GetInParents<ScrollView>() is { } list)
+            ScrollUntil(list, () => !node.ActiveInHierarchy || Sight.PointOf(node) is not null);
+        return Sight.PointOf(node) ?? throw Failure($"{node} cannot be tapped: {Sight.Obstacle(node)}.");
+    }
+
+    private void ScrollUntil(ScrollView list, Func<bool> isThere)
+    {
+        foreach (var direction in new[] { -1, 1 })
+            for (var notches = 0; notches < MostNotches && !isThere(); notches++)
+            {
+                var before = list.Node.LocalPosition;
+                Scroll(Sight.CentreOf(list), direction);
+                Frames(SettleFrames);
+                if (list.Node.LocalPosition == before)
+                    break;
+            }
+    }
+}

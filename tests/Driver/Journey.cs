@@ -1,0 +1,77 @@
+namespace Zyr.Driver;
+
+/// <summary>
+/// A stage used as a player uses it, and watched as a tester would. It fails on an error in the log, a failing handler, missing
+/// content, a tap that could not land, and a label that is unreadable or out of place. It photographs each window content it sees.
+/// </summary>
+public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<string, string>? settings = null) : TestStage(start, settings)
+{
+    private const int SettleFrames = 15;
+
+    private static readonly HashSet<string> Photographed = [];
+
+    private readonly List<string> expected = [];
+    private int linesChecked;
+    private bool hasFailed;
+
+    /// <summary>Lets through the problems whose description contains the text, for journeys that cause them on purpose.</summary>
+    public void Expect(string problem) => expected.Add(problem);
+
+    /// <summary>Lets half a second pass, for replies to arrive and windows to open, and looks the result over.</summary>
+    public void Settle()
+    {
+        Frames(SettleFrames);
+        Inspect();
+        foreach (var id in Sight.ContentsOnTop().Where(id => !Photographed.Contains(id)))
+            Picture(id);
+    }
+
+    /// <summary>Also replaces the automatic picture of a content, when a journey has a fuller one to show.</summary>
+    public override void Picture(string name)
+    {
+        Photographed.Add(name);
+        base.Picture(name);
+        Inspect();
+    }
+
+    public void Inspect() => Fail([.. NewProblems(), .. LabelInspector.Problems()]);
+
+    public override void Dispose()
+    {
+        try
+        {
+            if (!hasFailed)
+                Fail([.. NewProblems(), .. ProblemsAtTheEnd()]);
+        }
+        finally
+        {
+            base.Dispose();
+        }
+    }
+
+    protected virtual IEnumerable<string> NewProblems()
+    {
+        var lines = LoggedSince(linesChecked);
+        linesChecked += lines.Count;
+        return lines.Where(line => line.Level >= LogLevel.Missing || line.Message.StartsWith("A handler of")).Select(line => line.ToString());
+    }
+
+    protected virtual IEnumerable<string> ProblemsAtTheEnd() => [];
+
+    /// <summary>Ends the journey with what went wrong before, which is usually the cause, and a picture of how it stood.</summary>
+    public override JourneyException Failure(string problem)
+    {
+        hasFailed = true;
+        base.Picture("failure");
+        var earlier = NewProblems().Where(IsUnexpected).Distinct();
+        return new JourneyException(string.Join('\n', [.. earlier, problem, "(see artifacts/screens/failure.png)"]));
+    }
+
+    private bool IsUnexpected(string problem) => !expected.Exists(problem.Contains);
+
+    private void Fail(List<string> problems)
+    {
+        if (problems.Where(IsUnexpected).Distinct().ToList() is [_, ..] unexpected)
+            throw Failure(string.Join('\n', unexpected));
+    }
+}

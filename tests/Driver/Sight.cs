@@ -1,0 +1,59 @@
+namespace Zyr.Driver;
+
+/// <summary>What a player could see and reach on the current stage.</summary>
+internal static class Sight
+{
+    private static readonly float[] Shares = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
+
+    private static readonly HashSet<string?> ContentIds =
+        [.. typeof(ContentID).GetFields().Where(field => field.IsLiteral).Select(field => field.GetRawConstantValue() as string)];
+
+    private static Node Root => Stage.Current.Root;
+
+    public static IEnumerable<Label> Labels() => Root.GetAllInChildren<Label>(includeInactive: false).Where(label =>
+        label is { IsRunning: true, Text.Length: > 0, Alpha: > 0, Panel: { FinalAlpha: > 0 } panel }
+        && panel.IsVisible(label)
+        && Camera.ForLayer(label.Node.Layer) is not null
+        && label.Node.ScreenBounds().Overlaps(Screen.Bounds));
+
+    /// <summary>The ids of the contents, tab pages included, that the frontmost window shows.</summary>
+    public static List<string> ContentsOnTop()
+    {
+        var shown = Root.Tree(includeInactive: false)
+            .Where(node => node.Origin?.Id is { } id && ContentIds.Contains(id) && node.ScreenBounds().Overlaps(Screen.Bounds))
+            .ToList();
+        var front = shown.Where(node => !shown.Exists(other => other != node && node.IsWithin(other)))
+            .MaxBy(node => node.Parent?.GetInParents<Panel>()?.RenderQueue);
+        return [.. shown.Where(node => node.IsWithin(front!)).Select(node => node.Origin!.Id!)];
+    }
+
+    public static Vector2? PointOf(Node node)
+    {
+        if (ColliderOf(node) is not { IsRunning: true } collider || Camera.ForLayer(collider.Node.Layer) is not { } camera)
+            return null;
+        var box = collider.ScreenBounds(camera);
+        return Shares.SelectMany(y => Shares.Select(x => box.Min + box.Size * new Vector2(x, y)))
+            .Where(point => Screen.Bounds.Contains(point) && Reached(camera, point) == collider.Node)
+            .Select(point => (Vector2?)point)
+            .FirstOrDefault();
+    }
+
+    public static string Obstacle(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            return "it is hidden";
+        if (ColliderOf(node) is not { IsRunning: true } collider || Camera.ForLayer(collider.Node.Layer) is not { } camera)
+            return "it takes no touches";
+        var centre = collider.ScreenBounds(camera).Centre;
+        return !Screen.Bounds.Contains(centre) ? "it is off screen"
+            : Reached(camera, centre) is { } other ? $"it is covered by {other}"
+            : "it is clipped";
+    }
+
+    public static Vector2 CentreOf(ScrollView list) =>
+        Camera.ForLayer(list.Node.Layer)!.WorldToScreen(list.Node.ToWorld(new Vector3(list.Node.Get<Panel>()!.FinalClip.Centre, 0))).AsVector2();
+
+    private static BoxCollider? ColliderOf(Node node) => node.GetInChildren<BoxCollider>(includeInactive: false) ?? node.GetInParents<BoxCollider>();
+
+    private static Node? Reached(Camera camera, Vector2 point) => Pointer.Pick(point) ?? (camera.Sees(Layers.UI) ? null : camera.Pick(point)?.Node);
+}
