@@ -11,6 +11,7 @@ public sealed class GameDataSourceTests : IDisposable
         Facade.Instance.RegisterProxy(new GDSManager());
         Facade.Instance.RegisterProxy(new CityProxy());
         Facade.Instance.RegisterProxy(new CrossKVKProxy());
+        FileSystem.CreateCacheDir(FileSystem.sub_root_gds);
     }
 
     private static GDSVersionController Versions => GDSVersionController.Instance;
@@ -36,6 +37,33 @@ public sealed class GameDataSourceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_download_is_readable_whether_or_not_the_cache_can_be_written(bool writable)
+    {
+        File.WriteAllText(Path.Combine(stage.DataFolder, GDS.GetGDSFullName(Table, 1)), "ID,KEY,CONTENT\n101013,,250");
+        if (!writable)
+            Directory.Delete(FileSystem.sub_root_gds);
+
+        Download(until: () => Versions.gds_download_count == 0);
+
+        Assert.Equal(250, GameConfigGDS.bookmark_max);
+        Assert.Equal(writable, File.Exists(GDSVersionController.GetLocalCachePath(Table, 1)));
+    }
+
+    [Fact]
+    public void A_failed_download_is_a_connection_failure_and_stays_owed()
+    {
+        var failures = new List<ZyrWebSocketErrors>();
+        Facade.Instance.RegisterMediator(new FailureListener(failures));
+
+        Download(until: () => failures.Count > 0);
+
+        Assert.Equal([ZyrWebSocketErrors.CONNECT_FAILED], failures);
+        Assert.Equal(1, Versions.gds_download_count);
+    }
+
+    [Theory]
     [InlineData("GDS_iap")]
     [InlineData("GDS_localization_en")]
     [InlineData("../../preferences")]
@@ -46,5 +74,22 @@ public sealed class GameDataSourceTests : IDisposable
 
         Assert.Empty(Versions.GDStatus);
         Assert.Null(GDSManager.Instance.GetGDS(name));
+    }
+
+    /// <summary>Fetches version 1 of the table, with the data folder standing in for the data server.</summary>
+    private void Download(Func<bool> until)
+    {
+        Stage.Current.Add(new CoroutineSystem());
+        NetAPI.GDS_SERVER = new Uri(stage.DataFolder + "/").AbsoluteUri;
+        Versions.Register(new() { gds = { [Table] = 1 } });
+        GDSManager.Instance.DownloadnCacheGDS(() => { });
+        Assert.True(SpinWait.SpinUntil(() => stage.Stage.HasPosted, TimeSpan.FromSeconds(10)));
+        stage.Until(until);
+    }
+
+    private sealed class FailureListener(List<ZyrWebSocketErrors> failures) : Mediator
+    {
+        public override Interests ListNotificationInterests() =>
+            new() { [NetErrorNotication.NET_ERROR] = failure => failures.Add(((NetErrorNotication)failure).state) };
     }
 }

@@ -16,7 +16,7 @@ internal static class Champion
     private const string Helmet = "M178 154 C174 128 192 122 200 100 C208 122 226 128 222 154 Q200 160 178 154Z";
     private const string Band = "M177 146 Q200 153 223 146 L223 156 Q200 163 177 156Z";
     private const string Blade = "M77 138 C50 100 34 56 44 6 C50 56 68 96 88 131Z";
-    private const string Hilt = "M66 142 L98 123 L102 130 L70 149Z M92 166 a5 5 0 1 0 10 0 a5 5 0 1 0 -10 0Z";
+    private const string Hilt = "M66 142 L98 123 L102 130 L70 149Z";
     private const string Fist = "M76 152 a11 11 0 1 0 22 0 a11 11 0 1 0 -22 0Z";
 
     private static readonly SKColor Sunlight = Rgb(0xFFC66E);

@@ -67,7 +67,7 @@ internal sealed class DuskScene(SKCanvas canvas, GlyphSet glyphs)
             + "C150 76 134 90 108 86 L116 102 L104 98 L94 86 L76 84 L72 96 L66 82 C48 80 40 66 24 64 L8 70 L14 63Z "
             + "M66 66 C52 46 40 34 26 28 L44 24 L62 2 C68 20 80 40 84 66Z";
         var dragon = SKPath.ParseSvgPathData(Outline);
-        dragon.Transform(SKMatrix.CreateScaleTranslation(0.95f, 0.95f, 800, 205));
+        dragon.Transform(SKMatrix.CreateScaleTranslation(0.85f, 0.85f, 730, 205));
         canvas.Draw(dragon, Brush.Line(Glow.Faded(0.55f), 2), Brush.Horizontal(dragon.TightBounds, Rgb(0x4A2444), Rgb(0x2A1A3E)));
     }
 

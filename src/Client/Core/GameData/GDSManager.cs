@@ -18,7 +18,11 @@ public sealed class GDSManager : Proxy, IGameData
     public TableCache Cache { get; }
 
     /// <summary>Runs the callback once every table is in place and the word filter and the texts are loaded.</summary>
-    public void Load(Action callback) => GDSVersionController.Instance.CheckRemoteVersion(() => DownloadnCacheGDS(callback));
+    public void Load(Action callback)
+    {
+        FileSystem.CreateCacheDir(FileSystem.sub_root_gds);
+        GDSVersionController.Instance.CheckRemoteVersion(() => DownloadnCacheGDS(callback));
+    }
 
     /// <summary>The text of a table, or null when the server did not name it.</summary>
     public string? GetGDS(string gds)
@@ -47,7 +51,8 @@ public sealed class GDSManager : Proxy, IGameData
         I18n.Init(texts.ToDictionary(text => text.S_KEY, text => text.S_CONTENT));
     }
 
-    private void DownloadnCacheGDS(Action callback)
+    /// <summary>Starts all the downloads at once; the final steps follow the last of them.</summary>
+    public void DownloadnCacheGDS(Action callback)
     {
         var versions = GDSVersionController.Instance;
         if (versions.gds_download_count == 0)

@@ -4,7 +4,7 @@ namespace Zyr.Core;
 public sealed partial class Alert : Component
 {
     private const int TitleMargins = 225;
-    private const int ButtonOffset = 115;
+    private const int ButtonOffset = 120;
 
     public Label lblTitle = null!;
     public Sprite titleBg = null!;

@@ -18,29 +18,29 @@ public sealed partial class LoadingBG
     public static Template<LoadingBG> Template { get; } = Engine.Template.Of<LoadingBG>(view =>
     {
         var root = new Node("Scenery").Add(
-            Place(new Camera { Depth = -1, LayerMask = Layers.Mask(Layers.Default), Background = Color.Black }, 0, 0),
+            new Camera { Depth = -1, LayerMask = Layers.Mask(Layers.Default), Background = Color.Black },
             Picture(LoadingSheets.Backdrop),
             view.logo1 = Picture(LoadingSheets.LogoSheet));
         view.logo1.Uv = LoadingAnimation.UvOf(LoadingSheets.Logo);
-        root.Add([.. Banners.Select(Banner), Place(Champion(), 420, -20)]);
+        root.Add([.. Banners.Select(Banner), Champion().At(420, -20)]);
         return root.With(new LoadingAnimation { meshRenderers = root.GetAllInChildren<Mesh>() });
     });
 
     private static Node Banner((float X, float Y, float Size) banner, int index)
     {
         var standard = new Node("Banner") { LocalScale = new Vector3(banner.Size) }.Add(
-            Place(Picture(LoadingSheets.Pole), 0, -160),
-            Place(Cloth(TEXTURE_INDEX.war_flag1 + index, new Vector2(62, 190), angle: 84 - index % 3 * 3), 0, -60));
-        return Place(standard, banner.X, banner.Y);
+            Picture(LoadingSheets.Pole).At(0, -160),
+            Cloth(TEXTURE_INDEX.war_flag1 + index, new Vector2(62, 190), angle: 84 - index % 3 * 3).At(0, -60));
+        return standard.At(banner.X, banner.Y);
     }
 
     private static Node Champion() => new Node("Champion").Add(
-        Place(Cloth(TEXTURE_INDEX.red_tape1, new Vector2(13, 96), angle: 72), 66, 78),
-        Place(Cloth(TEXTURE_INDEX.red_tape2, new Vector2(10, 76), angle: 52), 66, 76),
-        Place(Cloth(TEXTURE_INDEX.hero_hair, new Vector2(24, 54), angle: 112), 49, 126),
+        Cloth(TEXTURE_INDEX.red_tape1, new Vector2(13, 96), angle: 72).At(66, 78),
+        Cloth(TEXTURE_INDEX.red_tape2, new Vector2(10, 76), angle: 52).At(66, 76),
+        Cloth(TEXTURE_INDEX.hero_hair, new Vector2(24, 54), angle: 112).At(49, 126),
         Picture(LoadingSheets.Hero),
-        Place(Cloth(TEXTURE_INDEX.red_cloak, new Vector2(160, 232), angle: 9), 50, 48),
-        Place(Cloth(TEXTURE_INDEX.sword_glow, new Vector2(120, 120), angle: 0, sway: 0.004f), -105, 254));
+        Cloth(TEXTURE_INDEX.red_cloak, new Vector2(160, 232), angle: 9).At(50, 48),
+        Cloth(TEXTURE_INDEX.sword_glow, new Vector2(120, 120), angle: 0, sway: 0.004f).At(-105, 254));
 
     /// <summary>A strip that hangs from its node, turned by an angle, with its top row held still.</summary>
     private static Node Cloth(TEXTURE_INDEX piece, Vector2 size, float angle, float sway = 0.016f)
@@ -64,10 +64,4 @@ public sealed partial class LoadingBG
     }
 
     private static WorldSprite Picture(string path) => new() { Texture = Resources.RequireTexture(path) };
-
-    private static Node Place(Node node, float x, float y)
-    {
-        (node.X, node.Y) = (x, y);
-        return node;
-    }
 }
