@@ -83,7 +83,7 @@ public sealed partial class NetProxy
             PlayerProxy.Instance.Seed(player);
             if (player.bundle_version_cachebreaker > 0) ZyrVersion.bundle_version_cachebreaker = player.bundle_version_cachebreaker;
             SDKTrackerCallbacks.UploadUserData();
-            ZyrPlatform.ChangeSDKLanguage(LanguageManager.currentLanguage);
+            ZyrPlatform.ChangeSDKLanguage(LanguageManager.Instance.currentLanguage);
             InitAllianceInfo();
         });
     }

@@ -5,7 +5,7 @@ internal static class NetAlert
 {
     public static Choice Contact => new("common.contact", HelpshiftProxy.showConversation);
 
-    public static void CloseAlerts() => ZyrFrameManager.Hide(WindowID.ALERT);
+    public static void CloseAlerts() => ZyrFrameManager.Instance.Hide(WindowID.ALERT);
 
     public static void InGame(string text, Choice first, Choice? second = null) => ZyrAlert.Show(
         text, I18n.T("common.warning"), ALERT_LEVEL.ERROR, Buttons(second), first.Label, first.Action, second?.Action, second?.Label ?? "");

@@ -6,6 +6,6 @@ public sealed class NetCommand : SimpleCommand
     public override void Execute(INotification notification)
     {
         foreach (var name in (string[])[NetErrorNotication.NET_ERROR, NetErrorNotication.SERVER_MAINTANCE, NetErrorNotication.FORBID_LOGIN])
-            Facade.RegisterCommand(name, () => new NetRTSCommand());
+            Facade.RegisterCommand<NetRTSCommand>(name);
     }
 }

@@ -31,7 +31,7 @@ public static class NetRTS
                 NetAlert.InGame(I18n.T("net.error.connect"), ForgetAccountAnd(RestartGame));
                 break;
             default:
-                var text = I18n.Contain(reason) ? I18n.T(reason) : I18n.T("alert.server.error.message", new() { ["errorcode"] = code });
+                var text = I18n.Contain(reason) ? I18n.T(reason) : I18n.T("alert.server.error.message", ("errorcode", code));
                 ZyrAlert.Show(text, "", ALERT_LEVEL.NOTICE, AlertInfo.CONFIRM_BIT);
                 break;
         }
@@ -62,7 +62,7 @@ public static class NetRTS
         ZyrPlatform.RestartGameHandler();
         ZyrPlatform.ClearPendingIapDic();
         SoundManager.Instance.StopAllSound();
-        GDSVersionController.Instance.Clear();
+        GDSVersionController.Clear();
         WordFilterSystem.Instance.Clear();
         Facade.Instance.RemoveAllMediator();
         Facade.Instance.RemoveAllCommand();

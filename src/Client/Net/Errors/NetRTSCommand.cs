@@ -26,7 +26,7 @@ public sealed class NetRTSCommand : SimpleCommand
                 break;
             case NetErrorNotication { Name: NetErrorNotication.FORBID_LOGIN } ban:
                 var end = Utils.formatterTimestampToLocal(ban.time);
-                NetAlert.WhileLoading(I18n.T("common.ban.msg", new() { ["time"] = end }), NetAlert.Contact);
+                NetAlert.WhileLoading(I18n.T("common.ban.msg", ("time", end)), NetAlert.Contact);
                 break;
         }
     }

@@ -16,7 +16,7 @@ public sealed class CheckPushNoticeCommand : SimpleCommand
             case NoticeType.Toaster:
                 ToasterProxy.Instance.ParseToaster(notice.id, notice.args);
                 break;
-            case NoticeType.Broadcast when PlayerProxy.FTEComplete:
+            case NoticeType.Broadcast when PlayerProxy.Instance.FTEComplete:
                 BroadcastProxy.Instance.ParseBroadcast(notice.id, notice.args);
                 break;
             case NoticeType.Alert:
@@ -35,7 +35,7 @@ public sealed class CheckPushNoticeCommand : SimpleCommand
             case NoticeCode.HelpListChanged: AllianceHelpProxy.Instance.GetAllianceHelpList(null); break;
             case NoticeCode.ReinforcementsChanged: SendNotification(new EmbassyNotification()); break;
             case NoticeCode.CommentsChanged: SendNotification(DefaultNotication.UPDATE_ALLIANCE_COMMENT); break;
-            case NoticeCode.ActivitiesChanged: ActivityProxy.Instance.SetActivityAttr(0); break;
+            case NoticeCode.ActivitiesChanged: ActivityProxy.Instance.SetActivityAttr(allSeen: false); break;
             case NoticeCode.GiftsChanged: SendNotification(DefaultNotication.UPDATE_ALLIANCE_GIFT); break;
             case NoticeCode.ShowNotice or NoticeCode.ShowSecondNotice: SendNotification(new ShowUINoticeNotication(true)); break;
             case NoticeCode.TravelOpened: NetProxy.Instance.GetCrossServerList(true); break;

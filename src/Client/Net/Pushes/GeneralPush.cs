@@ -24,7 +24,7 @@ public static class GeneralPush
 
     private static void SeedJob(ZyrServer.ApiJobVO job)
     {
-        CityProxy.Instance.SeedWorker(job, false);
+        CityProxy.Instance.SeedWorker(job);
         if (job.type == (int)WorkerType.VIP) Send(DefaultNotication.VIP_WORKER_UPDATE);
         if (job.type != (int)WorkerType.DRAGON_STAGE) return;
 
@@ -42,7 +42,7 @@ public static class GeneralPush
     // Each of these ignores an absent section, but for the watchtower, which announces itself on every push.
     private static void SeedCommonSections(ServerResponseVO push)
     {
-        CityProxy.Instance.SeedBuilding(push.building, false);
+        CityProxy.Instance.SeedBuilding(push.building);
         CityProxy.Instance.SeedBuildings(push.list);
         PlayerProxy.Instance.SeedConfig(push.player_config);
         PlayerProxy.Instance.SeedResource(push.player_resource);
@@ -89,11 +89,7 @@ public static class GeneralPush
             VIPProxy.Instance.sfte_vip_active = 1;
             Send("SMALL_FTE_VIP_START");
         }
-        if (push.sfte_level_3_speedup_active == 1)
-        {
-            SpeedupTutorialTask.run = true;
-            Send("SPEEDUP_FTE_START");
-        }
+        if (push.sfte_level_3_speedup_active == 1) Send("SPEEDUP_FTE_START");
     }
 
     private static void SeedStanding(ServerResponseVO push)
@@ -114,7 +110,7 @@ public static class GeneralPush
 
     private static void SeedAllianceResearch(ServerResponseVO push)
     {
-        if (push.alliance_job is { } job) CityProxy.Instance.SeedWorker(job, false);
+        if (push.alliance_job is { } job) CityProxy.Instance.SeedWorker(job);
         if (push.alliance_research is { } research) AllianceResearchProxy.Instance.SeedAllianceResearch(research);
         if (push.alliance_job is not null || push.alliance_research is not null) Send(DefaultNotication.ALLIANCE_RESEARCH_CHANGE);
     }

@@ -8,7 +8,7 @@ public sealed partial class NetProxy
         On<ZyrServer.ServerResponseVO>(Push.General, GeneralPush.Dispatch);
         On<ZyrServer.ServerResponseMap>(Push.MapObjectAdded, push => MapProxy.Instance.SeedMap([push.scene_obj!], ZyrGameVO.kid));
         On<ZyrServer.ServerResponseMap>(Push.MapObjectRemoved, push => MapProxy.Instance.SeedDeleteObj(push.scene_obj!));
-        On<Dictionary<string, object>>(Push.MapObjectChanged, states => MapProxy.Instance.SeedSceneObjStates(states));
+        On<Newtonsoft.Json.Linq.JObject>(Push.MapObjectChanged, states => MapProxy.Instance.SeedSceneObjStates(states));
         On<ZyrServer.ServerResponseWatcherTowerObjVO>(Push.IncomingMarch, march => WatcherTowerProxy.Instapnce.Seed(march));
         On<object>(Push.OtherLogin, _ => NetRTS.HandleSvrCode(NetRTS.OTHER_LOGIN, ""));
         On<ZyrServer.ChatServerVO>(Push.SystemChat, line => ChatProxy.Instance.SeedSystemMsg(line));

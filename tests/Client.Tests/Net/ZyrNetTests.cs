@@ -1,0 +1,173 @@
+using Zyr.Contracts;
+using Zyr.Core;
+using Zyr.Driver;
+using Zyr.MVC;
+using Zyr.Net;
+using static Zyr.Net.ZyrWebSocketErrors;
+
+namespace Zyr.Client.Tests;
+
+/// <summary>The send layer against the real server, with no recovery command: the tests play the socket's owner.</summary>
+public sealed class ZyrNetTests : IDisposable
+{
+    private const int Anything = 90000;
+
+    private readonly ServerStage stage = new();
+    private readonly List<INotification> heard = [];
+    private readonly ZyrWebSocket socket;
+
+    public ZyrNetTests()
+    {
+        Facade.Instance.RegisterCommand(NetErrorNotication.NET_ERROR, () => new Listener(heard));
+        Facade.Instance.RegisterCommand(ZyrSystemNotification.SYSTEM_ERROR_MSG, () => new Listener(heard));
+        socket = Open();
+    }
+
+    private static string Url => NetAPI.GAME_SERVER;
+
+    private ZyrWebSocketErrors[] Reports => [.. heard.OfType<NetErrorNotication>().Select(report => report.state)];
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void RepliesFindTheirOwnHandlerInAnyOrder()
+    {
+        List<string> answers = [];
+        stage.Server.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1)));
+        ZyrNet.Instance.Send<string>(Url, Anything, null, body => answers.Add($"first {body}"));
+        stage.Frames();
+        stage.Server.Arrange(world => world.SlowReplies(TimeSpan.Zero).AnswerNext(Anything, "quick"));
+        ZyrNet.Instance.Send<string>(Url, Anything, null, body => answers.Add($"second {body}"));
+        stage.Frames();
+        stage.Server.Arrange(world => world.AnswerNext(Anything, "slow"));
+        stage.Wait(1);
+
+        Assert.Equal(["second quick", "first slow"], answers);
+        Assert.Empty(socket.EventCallbacks.Unanswered);
+    }
+
+    [Theory]
+    [InlineData("Send", ErrorType.Ordinary, 0, true)]
+    [InlineData("Send with OnError", ErrorType.Ordinary, 1, false)]
+    [InlineData("Send with OnError", ErrorType.ForcedUpgrade, 1, true)]
+    [InlineData("Send1", ErrorType.Ordinary, 2, true)]
+    public void AnErrorGoesToItsCallerOrOnToRecovery(string form, int type, int callbacks, bool reported)
+    {
+        var called = 0;
+        stage.Server.Arrange(world => world.RefuseNext(Anything, type: type));
+        if (form == "Send1")
+            ZyrNet.Instance.Send1<object>(Url, Anything, null, _ => called = -9, () => called++, _ => called++);
+        else
+            ZyrNet.Instance.Send<object>(Url, Anything, null, _ => called = -9, form == "Send" ? null : _ => called++);
+        stage.Frames();
+
+        Assert.Equal(callbacks, called);
+        Assert.Equal(reported ? [ERROR_MSG] : [], Reports);
+    }
+
+    [Fact]
+    public void NeitherABadFrameNorAThrowingHandlerStopsTheNext()
+    {
+        var total = 0;
+        ZyrNet.Instance.Reveive<int>(Url, Anything, _ => throw new InvalidOperationException("broken"));
+        ZyrNet.Instance.Reveive<int>(Url, Anything, number => total += number);
+        socket.OnMessage(socket.Implementation!, "{\"header\":");
+        socket.OnBinary(socket.Implementation!, [1, 2, 3]);
+        socket.OnMessage(socket.Implementation!, """{"header":{"no":0,"cmd":90000,"succ":1},"body":4}""");
+
+        Assert.Equal(4, total);
+        Assert.Contains("broken", Assert.IsType<ZyrSystemNotification>(Assert.Single(heard)).err);
+    }
+
+    [Fact]
+    public void PingsSetTheClockAndOnlyForegroundSilenceLosesTheLink()
+    {
+        stage.Wait(100);
+        Assert.InRange(Settings.ServerTime - stage.Clock.GetUtcNow().ToUnixTimeSeconds(), 0, 2);
+
+        stage.Server.Arrange(world => world.Silence());
+        ZyrNet.Instance.AppRestore(false);
+        stage.Clock.Advance(TimeSpan.FromMinutes(5));
+        ZyrNet.Instance.AppRestore(true);
+        stage.Wait(45);
+        Assert.Empty(Reports);
+        stage.Wait(60);
+        Assert.Equal([PING_PONG], Reports);
+    }
+
+    [Fact]
+    public void AReconnectionKeepsTheCounterAndThePushHandlers()
+    {
+        ZyrNet.Instance.Send1<object>(Url, Anything, null, null);
+        stage.Frames();
+        heard.Clear();
+        var pushes = 0;
+        ZyrNet.Instance.Reveive<object>(Url, Anything, _ => pushes++);
+
+        stage.Server.Arrange(world => world.CutLinks());
+        stage.Frames();
+        socket.TryToReconnect();
+        ZyrNet.Instance.Send<object>(Url, Anything, null, null);
+        stage.Wait(1.4);
+        Assert.Equal([CONNECT_FAILED], Reports);
+        stage.Wait(3.3);
+        Assert.Equal([CONNECT_FAILED, RECONNECT_SUCCESS], Reports);
+
+        ZyrNet.Instance.Send<object>(Url, Anything, null, null);
+        socket.OnMessage(socket.Implementation!, """{"header":{"no":0,"cmd":90000,"succ":1},"body":{}}""");
+        stage.Frames();
+        Assert.Equal(1, pushes);
+        Assert.StartsWith("""{"header":{"no":2,""", stage.Exchanges.Last().Request);
+    }
+
+    [Fact]
+    public void ADeadServerIsTriedThreeTimes()
+    {
+        stage.Server.Arrange(world => world.Down());
+        stage.Until(() =>
+        {
+            if (socket.state == ZyrWebSocketState.WaitReconnect) socket.TryToReconnect();
+            return socket.state == ZyrWebSocketState.Closed;
+        });
+
+        Assert.Equal([CONNECT_FAILED, CONNECT_FAILED, CONNECT_FAILED, RECONNECT_FAILED], Reports);
+        Assert.False(ZyrNet.Instance.SocketActive());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingReportsNothingAndSparesTheGuestSocket(bool abort)
+    {
+        var guest = Open(isGuest: true);
+        ZyrNet.Instance.Close(Url, isGuest: false, abort);
+        ZyrNet.Instance.Send<object>(Url, Anything, null, null);
+        stage.Wait(1);
+
+        Assert.Empty(Reports);
+        Assert.Equal(guest, Assert.Single(ZyrWebSocketManager.Instance.Sockets).Value);
+        Assert.Single(stage.Server.Links);
+    }
+
+    [Fact]
+    public void ALateCloseOfAReplacedSocketLeavesItsSuccessorListed()
+    {
+        var successor = Open();
+        socket.Close(force: false);
+        stage.Frames(2);
+        Assert.Equal(successor, ZyrWebSocketManager.Instance.Sockets[Url]);
+    }
+
+    private ZyrWebSocket Open(bool isGuest = false)
+    {
+        var opened = false;
+        ZyrNet.Instance.Open(Url, () => opened = true, isGuest);
+        stage.Until(() => opened);
+        return ZyrWebSocketManager.Instance.GetSocket(Url, null, isGuest)!;
+    }
+
+    private sealed class Listener(List<INotification> heard) : ICommand
+    {
+        public void Execute(INotification notification) => heard.Add(notification);
+    }
+}
