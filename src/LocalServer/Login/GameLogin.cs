@@ -11,8 +11,9 @@ internal static class GameLogin
         var player = world.FindPlayer(user_id) ?? throw new Refusal(ErrorCode.BadSignature);
         world.CheckSignature(v, user_id, t, world.TokenOf(player));
         connection.KingdomId = world.Kingdom(world_id).Id;
-        connection.PlayerId = player.Id;
-        connection.Access = Access.Guest;
+
+        // A client signs in again whenever any of its links comes back; that must not interrupt its play on this one.
+        if (connection.PlayerId != player.Id) (connection.PlayerId, connection.Access) = (player.Id, Access.Guest);
         return new() { code = 1, server_time = world.Now };
     }
 

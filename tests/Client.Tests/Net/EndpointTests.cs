@@ -1,10 +1,4 @@
-using Zyr.Contracts;
-using Zyr.Core;
-using Zyr.Driver;
-using Zyr.MVC;
-using Zyr.Net;
-
-namespace Zyr.Client.Tests;
+namespace Zyr.Client.Tests.Net;
 
 public sealed class EndpointTests : IDisposable
 {

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Zyr.Driver;
-using Zyr.Engine;
-using Zyr.Net;
-using Zyr.Widgets;
-
-namespace Zyr.Client.Tests;
+namespace Zyr.Client.Tests.Net;
 
 public sealed class NetIndicatorTests : IDisposable
 {
@@ -57,7 +51,6 @@ public sealed class NetIndicatorTests : IDisposable
 
         var view = area.Node.Get<NetIndicator>()!.indicator!;
         Assert.Equal((Vector3.Zero, new Vector3(400, 200, 0), 400), (view.Node.LocalPosition, view.indiCollider.Size, view.mask.Width));
-        var b = AddButton(); b.Node.X = 400; Indicators.ShowIndicator("n", new() { trigger = b, isNet = true }); stage.Wait(1); stage.Picture("tmp-ind"); //PIC
     }
 
     private static bool IsShown(Button button) => button.Node.Get<NetIndicator>()!.indicator!.Node.ActiveInHierarchy;

@@ -1,11 +1,6 @@
-using Zyr.Contracts;
-using Zyr.Core;
-using Zyr.Driver;
-using Zyr.MVC;
-using Zyr.Net;
 using static Zyr.Net.ZyrWebSocketErrors;
 
-namespace Zyr.Client.Tests;
+namespace Zyr.Client.Tests.Net;
 
 /// <summary>The send layer against the real server, with no recovery command: the tests play the socket's owner.</summary>
 public sealed class ZyrNetTests : IDisposable

@@ -1,8 +1,4 @@
-using Zyr.Contracts;
-using Zyr.Driver;
-using Zyr.Net;
-
-namespace Zyr.Client.Tests;
+namespace Zyr.Client.Tests.Net;
 
 public sealed class ZyrPacketTests : IDisposable
 {
