@@ -11,6 +11,7 @@ internal sealed class BuildingLevels : ITableGenerator
     private const int Levels = 40;
     private const int FirstLevelWithSecondRequirement = 3;
     private const int EffectColumns = 4;
+    private const int Blueprint = 40401;
 
     private static readonly Curve Seconds =
         new((1, 20), (2, 45), (3, 120), (4, 270), (5, 420), (6, 600), (10, 2400), (15, 10_800), (20, 32_400), (30, 129_600), (40, 345_600));
@@ -45,6 +46,7 @@ internal sealed class BuildingLevels : ITableGenerator
         // The wonder starts where the castle that unlocks it stands, and catches up with the curves by the last level.
         var first = id == BuildingConstants.MIRACLE ? type.Int("FROM_CASTLE") - 5 : 1;
         var step = first + (level - 1) * (Levels - first) / (Levels - 1);
+        var blueprints = type.Int("BLUEPRINTS_FROM") is > 0 and var from ? Math.Max(0, level - from + 1) : 0;
         return new()
         {
             ID = id,
@@ -55,6 +57,8 @@ internal sealed class BuildingLevels : ITableGenerator
             COST_WOOD = FoodOrWood.At(step, type.Number("WOOD")),
             COST_STONE = Stone.At(step, type.Number("STONE")),
             COST_ORE = Ore.At(step, type.Number("ORE")),
+            COST_ITEM = blueprints > 0 ? Blueprint : 0,
+            COST_ITEM_CNT = blueprints,
             REWARD_XP = Experience.At(step, type.Number("TIME")),
             REWARD_POWER = Power.At(step, type.Number("TIME")) + level,
         };

@@ -16,4 +16,7 @@ public static class Workplaces
         WorkerType.EQUIPMENT => BuildingConstants.BLACKSMITH,
         _ => BuildingConstants.NONE,
     };
+
+    /// <summary>The training job of a troop building, or of the walls.</summary>
+    public static WorkerType TrainingIn(int buildingType) => Enum.GetValues<WorkerType>().First(job => BuildingOf(job) == buildingType);
 }

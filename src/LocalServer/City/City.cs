@@ -40,17 +40,16 @@ public sealed class City(Player player)
 
     public long Power => Finished.Sum(building => (long)RowOf(building).REWARD_POWER);
 
-    /// <summary>The bonuses that the buildings give the whole city.</summary>
-    public IEnumerable<Effect> Effects =>
-        Finished.SelectMany(building => RowOf(building).ParseEffect(), (_, e) => new Effect(e.Key, e.Value)).Where(effect => effect.IsValid);
-
-    public int WallCapacity => Total(BuildingConstants.WALLS, PropertyConstants.CITY_DEFENSE);
+    /// <summary>Only flat bonuses count, as on the client.</summary>
+    public int WallCapacity =>
+        Total(BuildingConstants.WALLS, PropertyConstants.CITY_DEFENSE) + (int)player.Bonuses.Added(PropertyConstants.CITY_DEFENSE, 0);
 
     public int WallDefence => Math.Max(0, WallCapacity - Seen.WallDamage);
 
-    private CityState Seen => player.Peek<CityState>();
+    /// <summary>The buildings that have reached their first level.</summary>
+    public IEnumerable<Building> Finished => Buildings.Where(building => building.Level > 0);
 
-    private IEnumerable<Building> Finished => Buildings.Where(building => building.Level > 0);
+    private CityState Seen => player.Peek<CityState>();
 
     private Tables Tables => player.World.Tables;
 
@@ -64,6 +63,21 @@ public sealed class City(Player player)
         Finished.Where(building => building.Type == type).Sum(building => ValueOf(building, property));
 
     public int ValueOf(Building building, PropertyConstants property) => RowOf(building).ParseEffect().GetValueOrDefault((int)property);
+
+    public IEnumerable<Effect> EffectsOf(Building building) => RowOf(building).ParseEffect().Select(e => new Effect(e.Key, e.Value));
+
+    /// <summary>What a resource building holds now. It stops at its capacity.</summary>
+    public int Produce(Building building)
+    {
+        if (building.Level == 0 || Production.OfBuilding(building.Type) is not { } kind) return 0;
+        var bonuses = player.Bonuses;
+        var perSecond = Production.PerSecond(bonuses.Apply(kind.Income, ValueOf(building, kind.Income)));
+        var capacity = bonuses.Apply(kind.Capacity, ValueOf(building, kind.Capacity));
+        return (int)Math.Min(perSecond * (player.World.Now - building.CountedAt) + building.Stored, capacity);
+    }
+
+    public bool IsUnderWork(Building building) =>
+        player.Jobs.Busy(WorkerType.BUILDING).Any(job => job.Task is BuilderTask task && task.Site.b_id == building.Id);
 
     public Building? At(int slot) => State.Buildings.Find(building => building.Slot == slot);
 
@@ -99,6 +113,7 @@ public sealed class City(Player player)
     public void SetLevel(Building building, int level)
     {
         var from = building.Level;
+        (building.Stored, building.CountedAt) = (Produce(building), player.World.Now);
         building.Level = level;
         if (level == 0) State.Buildings.Remove(building);
         Announce(building);

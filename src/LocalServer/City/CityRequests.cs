@@ -1,14 +1,26 @@
 namespace Zyr.LocalServer;
 
-/// <summary>Reading the city and its buildings, and opening its fields.</summary>
+/// <summary>Reading the city, collecting its produce, opening its fields and mending its wall.</summary>
 internal static class CityRequests
 {
+    private const int WallRepairItem = 40302;
+
     [Handles(Cmd.InitCity)]
     private static ReceiveInitCityVO Read(Player player) => player.City.Record();
 
     [Handles(Cmd.InitBuildings)]
     private static ReceiveInitBuildingVO ListBuildings(Player player) =>
         new() { succ = 1, list = [.. player.City.Buildings.Select(player.City.Record)] };
+
+    [Handles(Cmd.BuildingCollect)]
+    private static ReceiveResourceCollectVO Collect(Player player, long building_id)
+    {
+        var building = player.City.Get(building_id);
+        var kind = Production.OfBuilding(building.Type) ?? throw new Refusal(ErrorCode.NotAllowed, "it produces nothing");
+        player.Grant(kind.Resource, player.City.Produce(building));
+        (building.Stored, building.CountedAt) = (0, player.World.Now);
+        return new() { building = player.City.Record(building), player_resource = player.Resources() };
+    }
 
     [Handles(Cmd.FieldUnlock)]
     private static ApiResourceHelpCheck OpenArea(Player player, int slot_pos)
@@ -18,5 +30,29 @@ internal static class CityRequests
         Refusal.Unless(city.CastleLevel >= CitySlots.UnlockLevelOf(slot_pos), ErrorCode.RequirementNotMet);
         city.State.OpenAreas.Add(slot_pos);
         return new() { city = city.Record() };
+    }
+
+    [Handles(Cmd.WallRepair)]
+    private static ReceiveInitCityVO RepairWall(Player player)
+    {
+        var config = player.World.Tables.Config;
+        var readyAt = player.City.State.WallChangedAt + config.wall_repair_time;
+        Refusal.Unless(readyAt <= player.World.Now + Jobs.ClockSlack, ErrorCode.Busy, "the masons are resting");
+        return Mend(player, config.wall_repair_raise);
+    }
+
+    [Handles(Cmd.WallFillDefense)]
+    private static ReceiveFillUpDefense RestoreWall(Player player, int gold)
+    {
+        player.SpendItemOrGold(WallRepairItem, 1, gold);
+        return new() { city = Mend(player, int.MaxValue), item = player.ChangedItems(), player_resource = player.Resources() };
+    }
+
+    private static ReceiveInitCityVO Mend(Player player, int defence)
+    {
+        var state = player.City.State;
+        Refusal.Unless(state.WallDamage > 0, ErrorCode.NotAllowed, "the wall is whole");
+        (state.WallDamage, state.WallChangedAt) = (Math.Max(0, state.WallDamage - defence), player.World.Now);
+        return player.City.Record();
     }
 }

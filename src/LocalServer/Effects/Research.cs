@@ -21,6 +21,10 @@ public sealed partial class Player
         Section<Research>().Levels[id] = level;
         Push(push => push.techs = new() { [$"{id}"] = level });
         PushConfig();
+        Deeds.Reach(TaskType.RESEARCH, id, level);
+
+        // The wall's defence is told as a total, of which researches are a part.
+        City.Push();
     }
 }
 

@@ -69,6 +69,7 @@ public sealed partial class Player
         }
 
         lord.Exp = Math.Min(lord.Exp, LevelRow.XP_REQUIRED);
+        Deeds.Reach(TaskType.HERO_LEVEL, Deeds.AnyTarget, lord.Level);
         PushConfig();
     }
 

@@ -54,6 +54,7 @@ public sealed class Garrison(Player player)
         var count = counts.GetValueOrDefault(Row(unitId).ID) + by;
         Refusal.Unless(count >= 0, ErrorCode.NotAllowed, $"too few of unit {unitId}");
         counts[unitId] = count;
+        player.PushConfig();
         player.World.Raise(new GarrisonChanged(player));
     }
 

@@ -1,6 +1,6 @@
 namespace Zyr.LocalServer;
 
-/// <summary>The troops that a lord starts with, and the request that reads them.</summary>
+/// <summary>The troops that a lord starts with, their share of the power, and the request that reads them.</summary>
 internal static class GarrisonRules
 {
     private const int FirstInfantry = 101, FirstGuard = 100;
@@ -13,6 +13,9 @@ internal static class GarrisonRules
         traps = player.Garrison.TrapCounts(),
         hold_troops = player.Garrison.WoundedCounts(),
     };
+
+    [On]
+    private static void Count(PowerWanted power) => power.Add(power.Player.Garrison.Power);
 
     // A neighbour keeps the best unit that each of its buildings can train.
     [On]

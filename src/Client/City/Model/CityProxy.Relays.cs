@@ -32,8 +32,8 @@ public partial class CityProxy
         march_type = (MarchSubType)entry.march_type,
         player_icon = entry.player_icon,
         player_id = entry.player_id,
-        player_name = entry.player_name,
-        troops = entry.troops,
+        player_name = entry.player_name ?? "",
+        troops = entry.troops ?? [],
         dragon_type = entry.dragon_type,
         dragon_level = entry.dragon_level,
     };

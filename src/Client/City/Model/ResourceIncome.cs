@@ -11,11 +11,11 @@ public sealed class ResourceIncome(CityVO city, Production kind)
     public int BaseIncome { get; } =
         city.FindBuildingsByType(kind.BuildingType).Sum(building => building.effects.GetValueOrDefault(kind.Income));
 
-    public int ScienceBonus => (int)Sum(RESEARCH, Levels(ResearchProxy.Instance.getResourceResearchs()), kind.Income);
+    public int ScienceBonus => (int)Sum(RESEARCH, Levels(ResourceResearches), kind.Income);
 
     public int SkillBonus => (int)Sum(SKILL, Levels(SkillProxy.Instance.getPlayerNormalSkills()), kind.Income);
 
-    public int ItemBonus => (int)Sum(BUFF, Buffs(buff => BuffProxy.Instance.isPropertySourceBuff(buff.type)), kind.Income);
+    public int ItemBonus => (int)Sum(BUFF, Buffs(BUFF), kind.Income);
 
     public int AllianceResearchBonus => (int)Sum(
         ALLIANCE_RESEARCH,
@@ -35,7 +35,7 @@ public sealed class ResourceIncome(CityVO city, Production kind)
     }
 
     /// <summary>Negative under a penalty title.</summary>
-    public int TitleBonus => (int)Sum(TITLE, Buffs(buff => BuffProxy.Instance.isPropertySourceTitle(buff.type)), kind.Income, General);
+    public int TitleBonus => (int)Sum(TITLE, Buffs(TITLE), kind.Income, General);
 
     public int RuneBonus
     {
@@ -43,7 +43,7 @@ public sealed class ResourceIncome(CityVO city, Production kind)
         {
             var runes = RuneProxy.Instance;
             var active = runes.runeSetList.Where(set => set.id == PlayerProxy.Instance.playerVO.activeRuneID).Take(1);
-            return runes.isPlayerRuneActive() ? (int)Sum(RUNE_SET, active.Select(set => ((long)set.id, set.level)), kind.Income, General) : 0;
+            return runes.isPlayerRuneActive ? (int)Sum(RUNE_SET, active.Select(set => ((long)set.id, set.level)), kind.Income, General) : 0;
         }
     }
 
@@ -51,13 +51,15 @@ public sealed class ResourceIncome(CityVO city, Production kind)
         ? (int)Sum(DRAGON_SKILL, dragon.skillBonusDic.Select(skill => ((long)skill.Key, skill.Value)), kind.Income, General)
         : 0;
 
+    private static Dictionary<string, int> ResourceResearches => ResearchProxy.Instance.getResearchsByType(ResearchProxy.RESEARCHTYPE_RESOURCE)!;
+
     private PropertyConstants General => Bonus.GeneralOf(kind.Income);
 
     private static IEnumerable<(long, int)> Levels(IEnumerable<KeyValuePair<string, int>> levels) =>
         levels.Select(entry => (long.Parse(entry.Key), entry.Value));
 
-    private static IEnumerable<(long, int)> Buffs(Func<BuffVO, bool> isOfSource) => BuffProxy.Instance.getAllPlayerBuffs()
-        .Where(buff => buff.itemId > 0 && buff.status == RunningBuff && isOfSource(buff))
+    private static IEnumerable<(long, int)> Buffs(PropertySourceConstants source) => BuffProxy.Instance.getAllPlayerBuffs()
+        .Where(buff => buff.itemId > 0 && buff.status == RunningBuff && BuffProxy.Instance.getPropertySource(buff.type) == source)
         .Select(buff => (buff.itemId, 1));
 
     // Fractions add up across the entries; the callers cut them off only once, at the end.

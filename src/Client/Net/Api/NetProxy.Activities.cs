@@ -7,7 +7,7 @@ public partial class NetProxy
         Send<ZyrServer.ActivityListServerVO>(Cmd.ActivityList, [], reply =>
         {
             var activities = ActivityProxy.Instance.SeedActivity(reply.list);
-            CallBack?.Invoke(activities);
+            CallBack?.Invoke(activities ?? []);
         }, vo);
 
     public void OnGetActivityInfo(long id, NetIndicatorVO? vo) => Send<ZyrServer.Activity_PaymentDataServerVO>(

@@ -24,7 +24,7 @@ public class HelperProxy() : Proxy(NAME)
     {
         HOSPITAL => HospitalProxy.Instance.hospitalTroops.Count == 0,
         TRAP => CityProxy.Instance.getTotalCityTrap() >= (int)CityProxy.Instance.getTotalTrapCapacity()
-            || !ResearchProxy.Instance.getCityDefResearchs().ContainsKey(FirstTrapResearch),
+            || !ResearchProxy.Instance.isPlayerResearch(FirstTrapResearch),
         _ => false,
     };
 

@@ -1,0 +1,33 @@
+namespace Zyr.Tutorial;
+
+/// <summary>Marks something that a tutorial step can point at by its id, and tells the overlay when it is clicked.</summary>
+public class TutorialHighlightTargetMarker : Component
+{
+    public string ID = "";
+
+    public BoxCollider? Collider => Node.GetInChildren<BoxCollider>() ?? Node.GetInParents<BoxCollider>();
+
+    /// <summary>Listens to the target's clicks. Markers on reused rows also take their id from what the row shows now.</summary>
+    public virtual void Refresh()
+    {
+        if (Collider is { } collider)
+        {
+            var listener = PointerListener.On(collider.Node);
+            listener.Clicked -= OnClicked;
+            listener.Clicked += OnClicked;
+        }
+    }
+
+    public void RaiseTutorialClick(bool isPressClick) =>
+        Facade.Instance.SendNotification(new TutorialTargetClickNotification(this, isPressClick));
+
+    private void OnClicked(Node clicked) => RaiseTutorialClick(false);
+}
+
+/// <summary>A marked target was clicked or, if it is a slot, pressed.</summary>
+public class TutorialTargetClickNotification(TutorialHighlightTargetMarker marker, bool isPressClick)
+    : Notification(TutorialNotificationNames.CLICK_TARGET)
+{
+    public TutorialHighlightTargetMarker Marker { get; } = marker;
+    public bool IsPressClick { get; } = isPressClick;
+}

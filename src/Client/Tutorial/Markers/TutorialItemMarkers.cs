@@ -1,0 +1,36 @@
+namespace Zyr.Tutorial;
+
+/// <summary>A list row or tree node that tells its marker what it shows: a building's type name, a unit id or a research id.</summary>
+public interface ITutorialItem
+{
+    string TutorialKey { get; }
+}
+
+/// <summary>A marker whose id is a prefix and the key of the <see cref="ITutorialItem"/> on its node or above it.</summary>
+public abstract class TutorialItemMarker(string prefix) : TutorialHighlightTargetMarker
+{
+    public override void Refresh()
+    {
+        base.Refresh();
+        ID = prefix + Node.GetInParents<ITutorialItem>()?.TutorialKey;
+    }
+}
+
+/// <summary>Marks a row of the build list.</summary>
+public class TutorialBuildingItemMarker() : TutorialItemMarker("BuildListItem_");
+
+/// <summary>Marks a node of a research tree.</summary>
+public class TutorialResearchItemMarker() : TutorialItemMarker("ResearchItem_");
+
+/// <summary>Marks a row of the troop list.</summary>
+public class TutorialTroopItemMarker() : TutorialItemMarker("TroopItem_");
+
+/// <summary>Marks an entry of the circle menu by the name of its pivot, which is two levels up.</summary>
+public class TutorialCircleMenuItemMarker : TutorialHighlightTargetMarker
+{
+    public override void Refresh()
+    {
+        base.Refresh();
+        ID = $"CircleMenu_{Node.Parent?.Parent?.Name}";
+    }
+}

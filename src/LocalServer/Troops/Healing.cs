@@ -1,0 +1,77 @@
+namespace Zyr.LocalServer;
+
+/// <summary>Healing the wounded, or letting them go. Those in treatment are no longer listed as wounded.</summary>
+internal static class Healing
+{
+    [Handles(Cmd.Heal)]
+    private static ReceiveHealTroopVO Start(Player player, Dictionary<int, int> cure_troops, Dictionary<string, long>? resource = null)
+    {
+        var bill = Admit(player, cure_troops);
+        bill.Pay(player, resource);
+        return new()
+        {
+            job = player.Jobs.Reply(player.Jobs.Start(WorkerType.HOSPITAL, bill.Seconds, new Treatment(cure_troops))),
+            hold_troops = player.Garrison.WoundedCounts(),
+            player_resource = player.Resources(),
+        };
+    }
+
+    [Handles(Cmd.HealInstantly)]
+    private static ReceiveInstantHealTroopVO HealAtOnce(Player player, Dictionary<int, int> cure_troops, int gems)
+    {
+        Admit(player, cure_troops).PayInstantly(player, gems);
+        Discharge(player, cure_troops);
+        return new()
+        {
+            hold_troops = player.Garrison.WoundedCounts(),
+            troops = player.Garrison.TroopCounts(),
+            player_resource = player.Resources(),
+            player_config = player.Config(),
+        };
+    }
+
+    [Handles(Cmd.HealCollect)]
+    private static ReceiveHospitalCollectVO Collect(Player player, long jw_id)
+    {
+        var (job, _) = player.Jobs.Running<Treatment>(jw_id);
+        player.Jobs.Collect(job);
+        return new() { job = player.Jobs.Reply(job), troops = player.Garrison.TroopCounts(), player_config = player.Config() };
+    }
+
+    [Handles(Cmd.DismissWounded)]
+    private static ReceiveDismissTroopWoundedVO Dismiss(Player player, int utype, int ucount)
+    {
+        Refusal.Unless(ucount > 0, ErrorCode.BadRequest, "no count");
+        player.Garrison.AddWounded(utype, -ucount);
+        return new() { hold_troops = player.Garrison.WoundedCounts() };
+    }
+
+    /// <summary>Takes the patients off the list of the wounded and answers what their healing costs.</summary>
+    private static Bill Admit(Player player, Dictionary<int, int> patients)
+    {
+        Refusal.Unless(patients.Values.All(count => count >= 0) && patients.Values.Any(count => count > 0), ErrorCode.BadRequest, "no patients");
+        foreach (var (unitId, count) in patients)
+            player.Garrison.AddWounded(unitId, -count);
+
+        long Sum(Func<UnitsGDS, long> cost) => patients.Sum(units => cost(player.Garrison.Row(units.Key)) * units.Value);
+        return new(
+            Sum(unit => unit.COST_FOOD_HEAL), Sum(unit => unit.COST_WOOD_HEAL), Sum(unit => unit.COST_STONE_HEAL), Sum(unit => unit.COST_ORE_HEAL),
+            (int)player.Bonuses.Apply(PropertyConstants.HEALING_SPEED, Sum(unit => unit.COST_TIME_HEAL)));
+    }
+
+    private static void Discharge(Player player, Dictionary<int, int> patients)
+    {
+        foreach (var (unitId, count) in patients)
+            player.Garrison.Add(unitId, count);
+        player.Lord.Combat.TroopsHealed += patients.Values.Sum();
+    }
+
+    private sealed record Treatment(Dictionary<int, int> Patients) : JobTask
+    {
+        public override bool WaitsToBeCollected => true;
+
+        public override object Content(Player player) => new { troop_list = Patients };
+
+        public override void Finish(Player player, Job job) => Discharge(player, Patients);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Zyr.LocalServer;
+
+/// <summary>Training troops, building traps and sending either away.</summary>
+internal static class Training
+{
+    [Handles(Cmd.Train)]
+    private static ReceiveTrainVO Start(Player player, int troop_type, int troop_count, Dictionary<string, long>? resource = null)
+    {
+        var unit = player.Garrison.Row(troop_type);
+        var bill = Plan(player, unit, troop_count);
+        bill.Pay(player, resource);
+        var job = player.Jobs.Start(Workplaces.TrainingIn(unit.REQ_BUILDING), bill.Seconds, new Order(troop_type, troop_count, bill));
+        return new() { job = player.Jobs.Reply(job), player_resource = player.Resources(), item = player.ChangedItems() };
+    }
+
+    [Handles(Cmd.TrainInstantly)]
+    private static ReceiveInstantTrainVO TrainAtOnce(Player player, int troop_type, int troop_count, int gems)
+    {
+        Plan(player, player.Garrison.Row(troop_type), troop_count).PayInstantly(player, gems);
+        Enlist(player, troop_type, troop_count);
+        player.Deeds.Count(TaskType.IMMEDIATELY_TROOP, troop_type, troop_count);
+        return new()
+        {
+            troops = player.Garrison.TroopCounts(),
+            traps = player.Garrison.TrapCounts(),
+            player_resource = player.Resources(),
+            player_config = player.Config(),
+            item = player.ChangedItems(),
+        };
+    }
+
+    [Handles(Cmd.TrainCollect)]
+    private static ReceiveTrainCollectVO Collect(Player player, long jw_id)
+    {
+        var (job, _) = player.Jobs.Running<Order>(jw_id);
+        player.Jobs.Collect(job);
+        var garrison = player.Garrison;
+        return new() { job = player.Jobs.Reply(job), troops = garrison.TroopCounts(), traps = garrison.TrapCounts(), player_config = player.Config() };
+    }
+
+    [Handles(Cmd.TrainCancel)]
+    private static ReceiveTrainCancelVO Cancel(Player player, long jw_id)
+    {
+        var (job, _) = player.Jobs.Running<Order>(jw_id);
+        player.Jobs.Cancel(job);
+        return new() { job = player.Jobs.Reply(job), player_resource = player.Resources(), player_config = player.Config() };
+    }
+
+    [Handles(Cmd.DismissTroops)]
+    private static ReceiveDismissTroopInCityVO Dismiss(Player player, int utype, int ucount)
+    {
+        Refusal.Unless(ucount > 0, ErrorCode.BadRequest, "no count");
+        var garrison = player.Garrison;
+        garrison.Add(utype, -ucount);
+        return new() { troops = garrison.TroopCounts(), traps = garrison.TrapCounts(), player_resource = player.Resources(), player_config = player.Config() };
+    }
+
+    private static Bill Plan(Player player, UnitsGDS unit, int count)
+    {
+        var bonuses = player.Bonuses;
+        var isTrap = unit.TYPE == TroopTypeConstants.TRAP;
+        var isUnlocked = player.City.LevelOf(unit.REQ_BUILDING) >= unit.REQ_BUILDING_LV && player.ResearchLevel(unit.REQ_SCIENCE) >= unit.REQ_SCIENCE_LV;
+        Refusal.Unless(isUnlocked, ErrorCode.RequirementNotMet);
+        Refusal.Unless(count > 0 && count <= (isTrap ? TrapLimit(player, bonuses) : TroopLimit(player, bonuses, unit)), ErrorCode.LimitReached);
+
+        var speed = isTrap ? PropertyConstants.TRAP_BUILD_SPEED : TroopTypeConstants.SpeedProperty(unit.TYPE);
+        long units = count;
+        return new(unit.COST_FOOD * units, unit.COST_WOOD * units, unit.COST_STONE * units, unit.COST_ORE * units, (int)bonuses.Apply(speed, unit.COST_TIME * units))
+        {
+            Items = (unit.ParseCostTrainingStone() ?? []).ToDictionary(item => item[0], item => item[1] * count),
+        };
+    }
+
+    private static int TroopLimit(Player player, Bonuses bonuses, UnitsGDS unit)
+    {
+        var tents = player.City.Total(BuildingConstants.MILITARYTENT, PropertyConstants.TRAINING_VOLUME);
+        return (int)bonuses.Apply(TroopTypeConstants.VolumeProperty(unit.TYPE), player.World.Tables.Config.training_volume + tents);
+    }
+
+    private static int TrapLimit(Player player, Bonuses bonuses)
+    {
+        var capacity = player.City.Total(BuildingConstants.WALLS, PropertyConstants.TRAP_CAPACITY) + (int)bonuses.Added(PropertyConstants.TRAP_CAPACITY, 0);
+        var taken = player.Garrison.TrapCounts().Values.Sum() + (player.Jobs[WorkerType.TRAP].Task is Order order ? order.Count : 0);
+        return Math.Min(capacity - taken, player.City.Total(BuildingConstants.WALLS, PropertyConstants.TRAP_BUILD_NUMBER));
+    }
+
+    private static void Enlist(Player player, int unitId, int count)
+    {
+        player.Garrison.Add(unitId, count);
+        player.GainExp((long)player.Garrison.Row(unitId).REWARD_XP * count);
+        player.Deeds.Count(TaskType.TROOP, unitId, count);
+    }
+
+    private sealed record Order(int UnitId, int Count, Bill Bill) : JobTask
+    {
+        public override bool WaitsToBeCollected => true;
+
+        public override object Content(Player player) => new { t_type = UnitId, t_count = Count };
+
+        public override void Finish(Player player, Job job) => Enlist(player, UnitId, Count);
+
+        public override void Cancel(Player player, Job job) => Bill.Refund(player);
+    }
+}
