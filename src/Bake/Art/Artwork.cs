@@ -36,7 +36,7 @@ public sealed record Artwork
         surface.Canvas.Scale(Density);
         Draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 3))!;
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Paeth, zLibLevel: 4))!;
         return PictureFile.Stamp(png.ToArray(), new PictureInfo(Density, Border, Pivot));
     }
 

@@ -35,7 +35,7 @@ internal sealed class Garrison : BuildingPainter
         var yard = at.Terrace(126, 122);
         yard.At(0, -34).Turn(-90).Hall(38, 104, 24 + 2 * at.Band).Arcade(20).Roof(14);
         if (at.Band >= 2)
-            yard.At(-34, -28).Hall(40, 52, 36 + 3 * at.Band).Door(17).Rafters().Parapet().Top.Heap(13, Material.Thatch);
+            yard.At(-34, -28).Hall(40, 52, 36 + 3 * at.Band).Door(17).Rafters().Parapet().Top.Sacks();
         yard.At(0, 22).Patch(104, 62, Material.Earth).Fence(new(-52, -28), new(-52, 30), new(52, 30), new(52, -28));
         yard.At(20, 26).Turn(-70).Scale(1.25f).Horse();
         yard.At(-20, 22).Turn(20).Scale(1.25f).Horse(Material.Linen, 0.5f);

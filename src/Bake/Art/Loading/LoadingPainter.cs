@@ -16,7 +16,7 @@ public sealed class LoadingPainter : IPainter
 
     public IEnumerable<Artwork> Paint(Studio studio) =>
     [
-        new(LoadingSheets.Backdrop, DuskScene.Width, DuskScene.Height, canvas => new DuskScene(canvas, studio.Glyphs).Draw()),
+        new(LoadingSheets.Backdrop, DuskScene.Width, DuskScene.Height, canvas => new DuskScene(canvas).Draw()),
         new(LoadingSheets.Hero, Champion.Width, Champion.Height, Champion.Draw),
         new(LoadingSheets.Pole, 16, 320, DrawPole),
         new(LoadingSheets.LogoSheet, SheetSize, SheetSize, canvas => DrawLogo(canvas, studio)) { Density = 1 },

@@ -5,7 +5,7 @@ public sealed class LoadProcessor
 {
     private const int MAX_LOAD_CDN_THRESHOLD = 3;
 
-    private IDisposable? download;
+    private int attempt;
 
     public LoadProcessor(LoadSet set)
     {
@@ -37,14 +37,17 @@ public sealed class LoadProcessor
         remote = forceRemote || set.FromOrigin || cached.Length == 0;
         Address = !remote ? cached : set.FromOrigin ? set.Bundle.server_url : set.Bundle.cdn_url;
         if (remote)
-            download = Http.Get(Address, result => (Bytes, error) = (result.Body, result.Error));
+            Fetch(attempt);
         else if (!FileSystem.Attempt(() => Bytes = File.ReadAllBytes(cached)))
             error = "The cached file cannot be read.";
     }
 
-    public void Terminate()
+    /// <summary>Forgets the outcome, and disowns a download that is still in flight.</summary>
+    public void Terminate() => (attempt, Bytes, error) = (attempt + 1, null, null);
+
+    private void Fetch(int ownAttempt) => Http.Get(Address, result =>
     {
-        download?.Dispose();
-        (download, Bytes, error) = (null, null, null);
-    }
+        if (attempt == ownAttempt)
+            (Bytes, error) = result;
+    });
 }
