@@ -32,6 +32,25 @@ public sealed class ClockTests : IDisposable
     }
 
     [Theory]
+    [InlineData(600, false)]
+    [InlineData(601, true)]
+    public void Only_an_absence_longer_than_the_limit_restarts_the_game(int seconds, bool restarts)
+    {
+        var restarted = false;
+        Facade.Instance.RegisterProxy(new GDSManager());
+        GDSVersionController.Instance.Register(GDSVersionController.BuiltIn());
+        Scenes.Load(MainGame.SceneName);
+        stage.Frames();
+        MainGame.Instance.OnRestartGameHandler += () => restarted = true;
+
+        stage.Stage.SetPaused(true);
+        stage.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        stage.Stage.SetPaused(false);
+
+        Assert.Equal(restarts, restarted);
+    }
+
+    [Theory]
     [InlineData(new[] { -2, -1, 0, 1 }, new[] { -1 })]
     [InlineData(new[] { -2, 0, 1 }, new[] { 0 })]
     [InlineData(new[] { -1, -2, -1, 86_399 }, new[] { -1, 86_399 })]

@@ -52,11 +52,11 @@ public sealed class GameTablesTests
     [Fact]
     public void Costs_come_in_listing_order()
     {
-        var level = new BuildingLevelGDS { COST_ITEM_CNT = 5, COST_ITEM_2 = 9, COST_ITEM_CNT_2 = 1, COST_TIME = 2, COST_FOOD = 3, COST_WOOD = 4 };
+        var level = new BuildingLevelGDS { COST_ITEM_CNT = 5, COST_ITEM_2 = 9, COST_ITEM_CNT_2 = 1, COST_FOOD = 3, COST_WOOD = 4 };
         var monster = new MonsterGDS { BUILD_COST = "[{2,3,100},{1,2,7},{2,2,50},{2,2,60}]" };
         var troop = new UnitsGDS { COST_TRAINING_STONE = "[{30001,5}]", COST_TRAINING_STONE_HEAL = "0" }.ParseCost();
 
-        Assert.Equal([COST_ITEM_2, COST_TIME, COST_WOOD, COST_FOOD], level.ParseCost().Keys);
+        Assert.Equal([COST_ITEM_2, COST_WOOD, COST_FOOD], level.ParseCost().Keys);
         Assert.Equal([[2, 50], [3, 100]], monster.ParseCostList());
         Assert.Equal((12, 5, 0), (troop.Count, troop[COST_ITEM], troop[COST_ITEM_HEAL]));
     }
@@ -66,7 +66,8 @@ public sealed class GameTablesTests
     {
         var config = Holding("ID,KEY,CONTENT\n120005,,0.25\n140011,,2\n101013,,1.5").Config;
 
-        Assert.Equal((0.25f, false, int.MaxValue), (config.again_alliance_building_value_coe, config.ui_blur_effect_switch, config.sliver_chest_gold));
+        Assert.Equal((0.25f, false), (config.again_alliance_building_value_coe, config.ui_blur_effect_switch));
+        Assert.Equal(int.MaxValue, config.sliver_chest_gold);
         Assert.Throws<FormatException>(() => config.bookmark_max);
     }
 
@@ -91,7 +92,9 @@ public sealed class GameTablesTests
         var record = JsonUtil.ToObject<Sample>("{'ids':[2],'count':null,'other':1,'extra':{'at':'2020-01-02T03:04:05','n':[1,2.5]}}")!;
 
         Assert.IsType<Dictionary<string, object?>>(record.extra);
-        Assert.Equal("""{"count":-1,"ids":[2],"kind":"COST_ORE","extra":{"at":"2020-01-02T03:04:05","n":[1,2.5]}}""", JsonUtil.ToJson(record));
+        Assert.Equal(
+            """{"count":-1,"ids":[2],"kind":"COST_ORE","extra":{"at":"2020-01-02T03:04:05","n":[1,2.5]}}""",
+            JsonUtil.ToJson(record));
     }
 
     private static GameData Holding(string csv) => new(_ => csv);

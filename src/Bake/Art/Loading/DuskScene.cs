@@ -53,7 +53,8 @@ internal sealed class DuskScene(SKCanvas canvas)
     {
         var line = Enumerable.Range(0, Width / 4 + 2).Select(step => new SKPoint(step * 4, top(step * 4))).ToArray();
         var highest = line.Min(point => point.Y);
-        canvas.Draw(Shapes.Polygon([.. line, new(Width, Height), new(0, Height)]), Brush.Linear(new(0, highest), new(0, highest + 110), crest, foot));
+        var land = Shapes.Polygon([.. line, new(Width, Height), new(0, Height)]);
+        canvas.Draw(land, Brush.Linear(new(0, highest), new(0, highest + 110), crest, foot));
         canvas.Draw(Shapes.Polyline(line), Brush.Horizontal(Frame, Glow.Faded(0.7f), Glow.Faded(0.15f)).Stroked(1.4f));
     }
 

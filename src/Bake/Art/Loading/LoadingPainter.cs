@@ -23,8 +23,8 @@ public sealed class LoadingPainter : IPainter
         new(LoadingSheets.ClothSheet, SheetSize, SheetSize, DrawCloth) { Density = 1 },
     ];
 
-    private static SKRect BoxOf(LoadingSheets.Window window) =>
-        SKRect.Create(window.X * SheetSize, (1 - window.Y - window.Height) * SheetSize, window.Width * SheetSize, window.Height * SheetSize);
+    private static SKRect BoxOf(LoadingSheets.Window window) => SKRect.Create(
+        window.X * SheetSize, (1 - window.Y - window.Height) * SheetSize, window.Width * SheetSize, window.Height * SheetSize);
 
     private static void DrawLogo(SKCanvas canvas, Studio studio)
     {
@@ -90,8 +90,9 @@ public sealed class LoadingPainter : IPainter
         canvas.Draw(cloak, Brush.Horizontal(box, Rgb(0xF2703C), Crimson, Crimson.Darker(0.4f), Crimson.Darker(0.6f)));
         canvas.Within(cloak, () =>
         {
+            var fold = Brush.Soft(Rgb(0x380A16).Faded(0.6f), 4);
             for (var x = 0.17f; x < 0.9f; x += 0.165f)
-                canvas.Draw(Shapes.Polygon(At(0.3f + 0.4f * x, 0.08f), At(x + 0.05f, 1), At(x - 0.03f, 1)), Brush.Soft(Rgb(0x380A16).Faded(0.6f), 4));
+                canvas.Draw(Shapes.Polygon(At(0.3f + 0.4f * x, 0.08f), At(x + 0.05f, 1), At(x - 0.03f, 1)), fold);
             canvas.Draw(cloak, Brush.Horizontal(box, Tint.Gold.Middle, Tint.Gold.Dark.Darker(0.3f)).Stroked(9));
         });
     }
@@ -108,7 +109,8 @@ public sealed class LoadingPainter : IPainter
     private static void DrawGlint(SKCanvas canvas, SKRect box)
     {
         var (centre, reach, light) = (new SKPoint(box.MidX, box.MidY), box.Height / 2, Rgb(0xFFF6D0));
-        canvas.Draw(Shapes.Circle(centre, reach), Brush.Radial(centre, reach * 0.6f, light.Faded(0.8f), light.Faded(0.15f), light.Faded(0)));
+        var halo = Brush.Radial(centre, reach * 0.6f, light.Faded(0.8f), light.Faded(0.15f), light.Faded(0));
+        canvas.Draw(Shapes.Circle(centre, reach), halo);
         canvas.Draw(Shapes.Oval(centre, reach, 3), Brush.Radial(centre, reach, SKColors.White, light.Faded(0)));
         canvas.Draw(Shapes.Oval(centre, 3, reach), Brush.Radial(centre, reach, SKColors.White, light.Faded(0)));
     }

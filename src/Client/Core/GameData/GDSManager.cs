@@ -77,7 +77,8 @@ public sealed class GDSManager : Proxy, IGameData
             return;
         }
         downloaded[response.tag] = text;
-        FileSystem.WriteToCacheFile(GDSVersionController.GetLocalCachePath(response.tag, versions.GDStatus[response.tag].latestVersion), text);
+        var version = versions.GDStatus[response.tag].latestVersion;
+        FileSystem.WriteToCacheFile(GDSVersionController.GetLocalCachePath(response.tag, version), text);
         StartUpProxy.Instance?.ProcessDynamicStep();
         if (--versions.gds_download_count == 0)
             CoroutineSystem.PollingInitGDS(callback);

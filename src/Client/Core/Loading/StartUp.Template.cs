@@ -3,7 +3,7 @@ namespace Zyr.Core;
 public sealed partial class StartUp
 {
     private const int BarY = -Screen.Height / 2 + 42;
-    private const int TipY = BarY + 40;
+    private const int TipAboveBar = 40;
 
     /// <summary>The services come first, so that they are awake before the start-up begins.</summary>
     [Scene(SceneName)]
@@ -11,13 +11,13 @@ public sealed partial class StartUp
     {
         I18n.lang = LanguageManager.Instance.currentLanguage.ToString();
         view.progress = new ProgressBar { slider = Kit.Bar(860, BarColor.Gold) };
+        view.loadingTip = Kit.Caption().Large().Fit(1100).At(0, TipAboveBar);
         view.Node.Add(
             view.loadingBG = LoadingBG.Template.Build().Get<LoadingBG>()!,
             InterfaceRoot.Create(
                 VersionLabel(),
                 Kit.Mirrored(
-                    view.progress.Holding(view.progress.slider).At(0, BarY),
-                    view.loadingTip = Kit.Caption().Large().Fit(1100).At(0, TipY),
+                    view.progress.Holding(view.progress.slider, view.loadingTip).At(0, BarY),
                     view.devLogin = DevLogin.Template.Build().Get<DevLogin>()!,
                     view.alert = Alert.Template.Build().Get<Alert>()!)));
         return new Node(SceneName).Add(new SoundManager(), new CoroutineSystem(), new BackButtonManager(), view);

@@ -19,7 +19,8 @@ public abstract class InitCommand : SimpleCommand
         Run();
     }
 
-    protected static void Fetch<T>(int cmd, Action<T> onReply) => ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, new Dictionary<string, object>(), onReply);
+    protected static void Fetch<T>(int cmd, Action<T> onReply) =>
+        ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, new Dictionary<string, object>(), onReply);
 
     protected abstract void Run();
 }

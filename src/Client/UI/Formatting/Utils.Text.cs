@@ -23,7 +23,8 @@ public static partial class Utils
 
     public static bool Is_Number_Space_Letter(string str) => Regex.IsMatch(str, @"^[A-Za-z0-9][A-Za-z0-9\s]*[A-Za-z0-9]$");
 
-    public static bool IsEMail(string? value) => value is not null && Regex.IsMatch(value, EMailPattern, RegexOptions.IgnorePatternWhitespace);
+    public static bool IsEMail(string? value) =>
+        value is not null && Regex.IsMatch(value, EMailPattern, RegexOptions.IgnorePatternWhitespace);
 
     public static bool IsNullOrWhiteSpace(string? value) => string.IsNullOrWhiteSpace(value);
 

@@ -1,6 +1,6 @@
 namespace Zyr.UI;
 
-/// <summary>Makes the <see cref="Mesh"/> beside it wave like cloth. A vertex's phase is its position, so small meshes ripple gently.</summary>
+/// <summary>Makes the <see cref="Mesh"/> beside it wave like cloth. A vertex's phase is its position in the mesh.</summary>
 public class FlagFloat : Component
 {
     public float scale = 2;
