@@ -11,9 +11,11 @@ public static class EquipmentLookups
         public EquipClassGDS? GetEquipClassGDS(int equipClass) =>
             data.Cache.Keep(() => ByKey(data.equipmentGDS, row => row.EQUIP_CLASS)).GetValueOrDefault(equipClass);
 
-        public EquipClassGDS? GetDesignOf(int equipId) => data.GetEquipGDS(equipId) is { } row ? data.GetEquipClassGDS(row.EQUIP_CLASS) : null;
+        public EquipClassGDS? GetDesignOf(int equipId) =>
+            data.GetEquipGDS(equipId) is { } row ? data.GetEquipClassGDS(row.EQUIP_CLASS) : null;
 
-        public EquipGemGDS? GetGemGDS(int gemId) => data.Cache.Keep(() => ByKey(data.equipGemGDS, row => row.GEM_ID)).GetValueOrDefault(gemId);
+        public EquipGemGDS? GetGemGDS(int gemId) =>
+            data.Cache.Keep(() => ByKey(data.equipGemGDS, row => row.GEM_ID)).GetValueOrDefault(gemId);
 
         /// <summary>The first set row that lists the piece.</summary>
         public EquipSetGDS? GetSetOf(int equipId) => data.equipSetGDS.Find(row => row.Pieces.Contains(equipId));

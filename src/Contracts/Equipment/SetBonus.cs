@@ -3,6 +3,13 @@ namespace Zyr.Contracts;
 /// <summary>One earned bonus of a set row: the one for wearing 2, 4 or 6 of its pieces.</summary>
 public readonly record struct SetTier(EquipSetGDS Row, int Pieces)
 {
+    public float[][] Effects => Pieces switch
+    {
+        6 => Row.ParseSetBuff6(),
+        4 => Row.ParseSetBuff4(),
+        _ => Row.ParseSetBuff2(),
+    };
+
     public int Power => Pieces switch
     {
         6 => Row.EQUIP_SET_POWER_6,
@@ -11,7 +18,9 @@ public readonly record struct SetTier(EquipSetGDS Row, int Pieces)
     };
 }
 
-/// <summary>Works out which set bonuses worn equipment earns. A set has a row per quality, and each of its tiers counts only once.</summary>
+/// <summary>
+/// Works out which set bonuses worn equipment earns. A set has a row per quality, and each of its tiers counts only once.
+/// </summary>
 public static class SetBonus
 {
     private const int MaxPairs = 3;

@@ -6,7 +6,7 @@ public sealed partial class World : SectionOwner
     private const int SecondsPerDay = 24 * 60 * 60;
 
     /// <summary>The client reads the new day's state at 23:59:59 on a clock that runs a second ahead.</summary>
-    private const int DayLead = 2;
+    internal const int DayLead = 2;
 
     private readonly FeatureCatalog features;
     private readonly Dictionary<int, Player> players = [];

@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using static Zyr.Contracts.DragonTalentID;
 
 namespace Zyr.Dragon;
@@ -28,7 +27,8 @@ public class DragonTalentVO(DragonVO dragon, DragonTalentGDS gds)
 
     public string reqDesc => I18n.T("dragontalent.unlock.stage", ("stage", reqDescSimple));
 
-    public int CoolDownTime => (int)(dragon.talent?.FirstOrDefault(entry => entry[0] == talent_id)?[CoolDownPosition] ?? 0) - Settings.ServerTime;
+    public int CoolDownTime =>
+        (int)(dragon.talent?.FirstOrDefault(entry => entry[0] == talent_id)?[CoolDownPosition] ?? 0) - Settings.ServerTime;
 
     public bool IsCoolDown => CoolDownTime > 0;
 
@@ -73,8 +73,8 @@ public class DragonTalentVO(DragonVO dragon, DragonTalentGDS gds)
             GATHER_RESCUE => "talent_effect_job",
             _ => null,
         };
-        return section is not null && dragon.talentEffects?.GetValueOrDefault($"{talentId}") is JObject sections
-            ? (sections[section] as JObject)?.Value<int?>("end_time") ?? 0
-            : 0;
+        return section is null ? 0 : Convert.ToInt32(Member(Member(Member(dragon.talentEffects, $"{talentId}"), section), "end_time"));
+
+        static object? Member(object? json, string key) => (json as Dictionary<string, object>)?.GetValueOrDefault(key);
     }
 }

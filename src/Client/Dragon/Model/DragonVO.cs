@@ -55,7 +55,7 @@ public partial class DragonVO : ZyrClientVO
     public bool IsPaymentCall { get; private set; }
 
     public bool HasGift =>
-        SummonRewardsStatus?.Any(day => (DragonRewardItemStatus)day is DragonRewardItemStatus.PENDING or DragonRewardItemStatus.WAIT) == true;
+        SummonRewardsStatus?.Any(day => day is (int)DragonRewardItemStatus.PENDING or (int)DragonRewardItemStatus.WAIT) == true;
 
     public bool IsNotOpen => status == DragonStatus.NONE;
 
@@ -93,7 +93,8 @@ public partial class DragonVO : ZyrClientVO
 
     /// <summary>Intimacy is not stored: it is the time left until <see cref="endTime"/>, at a rate that is higher on a travel.</summary>
     public int loveValue => (int)MathF.Round(
-        (IsTravaling ? GameConfigGDS.dragon_traval_love_time : GameConfigGDS.dragon_love_time) * Math.Max(endTime - Settings.ServerTime, 0));
+        (IsTravaling ? GameConfigGDS.dragon_traval_love_time : GameConfigGDS.dragon_love_time)
+        * Math.Max(endTime - Settings.ServerTime, 0));
 
     public int maxLoveValue { get; private set; }
 

@@ -1,6 +1,8 @@
 namespace Zyr.Equipment;
 
-/// <summary>Writes the effect rows of pieces, sets and gems as text. A row is an effect id and a value; an id below 1 is a filler.</summary>
+/// <summary>
+/// Writes the effect rows of pieces, sets and gems as text. A row is an effect id and a value; an id below 1 is a filler.
+/// </summary>
 public static class EffectText
 {
     private const float Tolerance = 0.001f;
@@ -37,7 +39,9 @@ public static class EffectText
         return grid;
     }
 
-    /// <summary>A names column and a column of differences against another piece's rows; effects that only the other has come last.</summary>
+    /// <summary>
+    /// A names column and a column of differences against another piece's rows; effects that only the other has come last.
+    /// </summary>
     public static string[] Compare(float[][] rows, float[][]? others)
     {
         var lost = Shown(others).Where(other => Matching(rows, other) is null).ToArray();

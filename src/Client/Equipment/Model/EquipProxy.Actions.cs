@@ -17,12 +17,14 @@ public partial class EquipProxy
         }
         else
         {
-            ZyrFrameManager.Instance.Show(WindowID.EQUIP_DISASSEMBLE_DIALOG, ContentID.EQUIP_DISASSEMBLE_CONTENT, piece, WindowStyle.SMALL_DETAIL_WINDOW);
+            ZyrFrameManager.Instance.Show(
+                WindowID.EQUIP_DISASSEMBLE_DIALOG, ContentID.EQUIP_DISASSEMBLE_CONTENT, piece, WindowStyle.SMALL_DETAIL_WINDOW);
         }
     }
 
     public void switchToMaterialWindow() =>
-        ZyrFrameManager.Instance.Show(WindowID.EQUIP_MATERIALS_DIALOG, ContentID.EQUIP_MATERIALS_CONTENT, StorageMaterialTab, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(
+            WindowID.EQUIP_MATERIALS_DIALOG, ContentID.EQUIP_MATERIALS_CONTENT, StorageMaterialTab, WindowStyle.POP_BIG_WINDOW);
 
     public void showStorageboxSlotUnlock() =>
         QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData(ItemProxy.Instance.getEquipBagItem()));

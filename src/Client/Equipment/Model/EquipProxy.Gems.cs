@@ -23,7 +23,14 @@ public partial class EquipProxy
         [EffectText.Lines(rows, row => $"{EffectText.Name(row)}: "), EffectText.Lines(rows, EffectText.Value)];
 
     /// <summary>Three columns: the names, a gem's values, and the values of the gem it fuses into.</summary>
-    public string[] diffGemBuffsString(float[][]? current, float[][]? next) => current is null || next is null
-        ? ["", "", ""]
-        : [.. getEquipGemBuffsString(current), EffectText.Lines([.. current.Zip(next, (now, then) => new[] { now[0], then[1] })], EffectText.Value)];
+    public string[] diffGemBuffsString(float[][]? current, float[][]? next)
+    {
+        if (current is null || next is null)
+        {
+            return ["", "", ""];
+        }
+
+        var raised = current.Zip(next, (now, then) => new[] { now[0], then[1] }).ToArray();
+        return [.. getEquipGemBuffsString(current), EffectText.Lines(raised, EffectText.Value)];
+    }
 }

@@ -62,8 +62,10 @@ public partial class EquipProxy
     /// <summary>Draws a piece's holes along the foot of its icon, reusing the overlay that is already there.</summary>
     public void setEquipInlay(EquipMainTypeConstants kind, EquipVO piece, Widget icon, Action? callback = null)
     {
-        var (holes, gems) = kind == EquipMainTypeConstants.PLAYER ? (piece.Holes, piece.Gems) : (getEquipGDSHoles(piece.equipmentBuffGDS!), null);
-        setEquipInlay(icon.Node.Parent?.GetInChildren<EquipInlay>() ?? EquipInlay.CreateOn(icon), holes, gems, callback);
+        var (holes, gems) =
+            kind == EquipMainTypeConstants.PLAYER ? (piece.Holes, piece.Gems) : (getEquipGDSHoles(piece.equipmentBuffGDS!), null);
+        setEquipInlay(
+            icon.Node.Parent?.GetInChildren<EquipInlay>(includeInactive: false) ?? EquipInlay.CreateOn(icon), holes, gems, callback);
     }
 
     public void setEquipInlay(Widget icon, int[]? holes, int[]? gems, Action? callback = null) =>

@@ -24,7 +24,8 @@ public partial class EquipProxy() : Proxy(NAME)
 
     public int getPlayerEquipID(long playerEquipID) => getPlayerEquipVO(playerEquipID)?.ID ?? 0;
 
-    public List<EquipVO> getPlayerEquipsByType(EquipTypeConstants type) => [.. playerEquips.Values.Where(piece => piece.SlotType == (int)type)];
+    public List<EquipVO> getPlayerEquipsByType(EquipTypeConstants type) =>
+        [.. playerEquips.Values.Where(piece => piece.SlotType == (int)type)];
 
     public EquipVO? getPlayerEquiped(EquipTypeConstants type) => getPlayerEquipsByType(type).Find(piece => piece.isEquiped);
 
@@ -125,7 +126,8 @@ public partial class EquipProxy() : Proxy(NAME)
         }
         else if (record.status != GoneStatus)
         {
-            Add(new EquipVO(record.e_type_id, record.id, getEquipInfoHoles(record), getEquipInfoGems(record), record.job_id, record.job_end_time));
+            Add(new EquipVO(
+                record.e_type_id, record.id, getEquipInfoHoles(record), getEquipInfoGems(record), record.job_id, record.job_end_time));
         }
     }
 

@@ -88,7 +88,8 @@ public class EquipVO : ZyrClientVO
 
     /// <summary>Each slot must be filled from one grade of its material; grades are not added together.</summary>
     public bool isCraftMaterialEnough() => EQUIP_MATERIAL is { Length: > 0 } slots && slots.All(slot => slot[1] == 0
-        || GDSManager.Instance.GetMaterialsGDSByType(slot[1]).Exists(row => ItemProxy.Instance.getPlayerItemCount(row.MATERIAL_ID) >= slot[2]));
+        || GDSManager.Instance.GetMaterialsGDSByType(slot[1])
+            .Exists(row => ItemProxy.Instance.getPlayerItemCount(row.MATERIAL_ID) >= slot[2]));
 
     public bool isCraftSubEquipEnough() => equipmentGDS?.ParseSubEquip() is not { Length: > 0 } alternatives
         || EquipProxy.Instance.playerEquips.Values.Any(piece =>

@@ -3,8 +3,10 @@ using System.Text.RegularExpressions;
 namespace ZyrClient;
 
 /// <summary>Several runes that give bonuses together. The set can be activated when the player owns one of each.</summary>
-public partial class RuneSet(RuneGDS gds) : ZyrClientVO
+public class RuneSet(RuneGDS gds) : ZyrClientVO
 {
+    private const string BonusPair = @"\{(?<effect>\d+),(?<value>-?\d+(\.\d+)?)}";
+
     public readonly RuneGDS gds = gds;
 
     public int id => gds.RUNE_ID;
@@ -27,14 +29,11 @@ public partial class RuneSet(RuneGDS gds) : ZyrClientVO
     private static Dictionary<int, float> ParseBonuses(string cell)
     {
         Dictionary<int, float> bonuses = [];
-        foreach (Match pair in BonusPair().Matches(cell))
+        foreach (Match pair in Regex.Matches(cell, BonusPair))
         {
             bonuses[int.Parse(pair.Groups["effect"].Value)] = float.Parse(pair.Groups["value"].Value);
         }
 
         return bonuses;
     }
-
-    [GeneratedRegex(@"\{(?<effect>\d+),(?<value>-?\d+(\.\d+)?)}")]
-    private static partial Regex BonusPair();
 }

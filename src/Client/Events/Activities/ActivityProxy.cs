@@ -77,14 +77,12 @@ public class ActivityProxy() : Proxy(NAME)
     /// <summary>Counts one opened bronze chest and asks for a rating at the configured count, once per game version.</summary>
     public void showHelpshiftRate()
     {
-        if (!ZyrPlatformConsts.isHelpshiftRate
-            || isOpenHelpshiftRate
-            || !GDSManager.Instance.gameconfigGDS.TryGetValue(GameConfigGDS.RATING_POPUP_COUNTER, out var configured))
+        if (!ZyrPlatformConsts.isHelpshiftRate || isOpenHelpshiftRate)
         {
             return;
         }
 
-        var threshold = int.Parse(configured);
+        var threshold = int.Parse(GDSManager.Instance.gameconfigGDS.GetValueOrDefault(GameConfigGDS.RATING_POPUP_COUNTER, "0"));
         if (BronzeChestCount < threshold && ++BronzeChestCount == threshold)
         {
             isOpenHelpshiftRate = true;

@@ -13,7 +13,8 @@ public class Activity_PaymentDataVO(ZyrServer.Activity_PaymentDataServerVO recor
     [
         .. from member in record.alliance_list ?? []
            orderby member.order
-           select new Activity_PaymentAlliancePointVO(member.order, member.player_id, member.player_name ?? "", member.point, member.avatar),
+           select new Activity_PaymentAlliancePointVO(
+               member.order, member.player_id, member.player_name ?? "", member.point, member.avatar),
     ];
 
     public readonly List<Activity_kvkVO> kvklist = (record.world_rank_info ?? []).ConvertAll(kingdom =>
@@ -46,7 +47,8 @@ public class Activity_PaymentDataVO(ZyrServer.Activity_PaymentDataServerVO recor
 
     private static string RangeText(int first, int last) => first == last ? $"{first}" : $"{first}~{last}";
 
-    private static List<T> ParseCells<T>(List<string>? cells) => (cells ?? []).ConvertAll(cell => JsonUtil.ToObject<T>(Utils.ParseCSVArray(cell))!);
+    private static List<T> ParseCells<T>(List<string>? cells) =>
+        (cells ?? []).ConvertAll(cell => JsonUtil.ToObject<T>(Utils.ParseCSVArray(cell))!);
 }
 
 /// <summary>What one member has contributed to an alliance activity.</summary>

@@ -37,7 +37,8 @@ public class Activity_PaymentLogVO(ZyrServer.Activity_PaymentLogServerVO run, in
                 return;
             }
 
-            list.Insert(0, Heading(type is ActivityTypes.Personal or ActivityTypes.CrossKingdom ? "common.top.lord" : "common.top.alliance"));
+            list.Insert(
+                0, Heading(type is ActivityTypes.Personal or ActivityTypes.CrossKingdom ? "common.top.lord" : "common.top.alliance"));
         }
 
         if (world_rank is { Count: > 0 })

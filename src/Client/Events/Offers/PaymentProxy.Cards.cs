@@ -73,12 +73,10 @@ public partial class PaymentProxy
 
     public void OpenMonthCard()
     {
-        ZyrFrameManager.Instance.Show(WindowID.WEEKMONTHCARDVIEW_DIALOG, ContentID.WEEKMONTHCARDVIEW_CONTENT, null, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(
+            WindowID.WEEKMONTHCARDVIEW_DIALOG, ContentID.WEEKMONTHCARDVIEW_CONTENT, null, WindowStyle.POP_BIG_WINDOW);
         Prefs.SetString(getMonthCardPlayerPrefsKey(), today2String());
         TutorialProxy.Instance.StopCurrentTask();
-
-        // A step that may not be left has switched colliders and scroll views off; only clearing the overlay turns them on again.
-        TutorialView.Instance?.Clear();
     }
 
     public string getMonthCardPlayerPrefsKey() => $"TARVO_QELMonthCardShow{PlayerProxy.Instance.playerId}";

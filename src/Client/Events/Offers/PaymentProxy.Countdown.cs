@@ -42,7 +42,8 @@ public partial class PaymentProxy
         return now < start ? end - start : Math.Max(end - now, 0);
     }
 
-    private static int ToUnixSeconds(int[][]? cell) => cell is [[var year, var month, var day, ..], [var hour, var minute, var second, ..], ..]
-        ? (int)new DateTimeOffset(year, month, day, hour, minute, second, TimeSpan.Zero).ToUnixTimeSeconds()
-        : throw new FormatException("An offer's time needs a date and a time of day.");
+    private static int ToUnixSeconds(int[][]? cell) =>
+        cell is [[var year, var month, var day, ..], [var hour, var minute, var second, ..], ..]
+            ? (int)new DateTimeOffset(year, month, day, hour, minute, second, TimeSpan.Zero).ToUnixTimeSeconds()
+            : throw new FormatException("An offer's time needs a date and a time of day.");
 }

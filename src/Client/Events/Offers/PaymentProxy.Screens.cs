@@ -29,7 +29,8 @@ public partial class PaymentProxy
                 : IAPViewTypeConstants.NORMAL;
         }
 
-        ZyrFrameManager.Instance.Show(WindowID.PAYMENT_DIALOG, ContentID.PAYMENT_CONTENT, new[] { (int)type, iapClass }, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(
+            WindowID.PAYMENT_DIALOG, ContentID.PAYMENT_CONTENT, new[] { (int)type, iapClass }, WindowStyle.POP_BIG_WINDOW);
         SendNotification(new DefaultNotication(DefaultNotication.SHOW_IAP_VIEW));
     }
 
@@ -43,8 +44,8 @@ public partial class PaymentProxy
         SendNotification(new ScreenIndicatorNotification(ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR, isCount: true, isNet: false));
 
     public Color getIAPEffectColor(string picture) => Glows.TryGetValue(picture, out var glow)
-        ? new Color(glow.Red / 255f, glow.Green / 255f, glow.Blue / 255f, GlowOpacity)
-        : new Color(1f, 0.92f, 0.016f, 1f);
+        ? Color.FromBytes(glow.Red, glow.Green, glow.Blue).WithAlpha(GlowOpacity)
+        : Color.Yellow;
 
     /// <summary>The large picture takes a while, so a waiting indicator sits on <paramref name="indicator"/> meanwhile.</summary>
     public void setLargeAssetBundleTexture(Node owner, Node indicator, Picture widget, string picture)
@@ -54,7 +55,8 @@ public partial class PaymentProxy
         setAssetBundleTexture(owner, widget, picture, "_l");
     }
 
-    public void setMiddleAssetBundleTexture(Node owner, Picture widget, string picture) => setAssetBundleTexture(owner, widget, picture, "_m");
+    public void setMiddleAssetBundleTexture(Node owner, Picture widget, string picture) =>
+        setAssetBundleTexture(owner, widget, picture, "_m");
 
     public void setSmallAssetBundleTexture(Node owner, Picture widget, string picture)
     {

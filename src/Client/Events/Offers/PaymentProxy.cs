@@ -91,12 +91,15 @@ public partial class PaymentProxy() : Proxy(NAME)
 
     public void BuyProductID(string productID, int iap_id, IapVO iapVO) => ZyrPlatform.Instance.BuyProductID(productID, iap_id, iapVO);
 
-    private List<IapVO> OffersOf(params IAPTypeConstants[] types) => iapList.FindAll(offer => types.Contains((IAPTypeConstants)offer.IapGDS.iap_type));
+    private List<IapVO> OffersOf(params IAPTypeConstants[] types) =>
+        iapList.FindAll(offer => types.Contains((IAPTypeConstants)offer.IapGDS.iap_type));
 
     private List<IapVO> GiftsWithPicture(IAPViewTypeConstants icon) =>
         OffersOf(IAPTypeConstants.SPECIAL).FindAll(offer => !string.IsNullOrEmpty(getIapPic(icon, offer)));
 
-    /// <summary>One offer stands for a whole group, at the place of the group's first row. Rows after the offers' own are the cards.</summary>
+    /// <summary>
+    /// One offer stands for a whole group, at the place of the group's first row. Rows after the offers' own are the cards.
+    /// </summary>
     private void SeedOffers(List<IapVO> offers, List<int>? ids, List<int>? extraGold, List<int>? boughtCounts, List<IapGDS> rows)
     {
         offers.Clear();

@@ -3,7 +3,7 @@ namespace Zyr.Events;
 /// <summary>
 /// Which ranking an open board shows and when it must be fetched. Held lists are trusted until the next full hour of the device's clock.
 /// </summary>
-public class RankSelection(Action<RankStruct> show)
+public class RankSelection(Action<int, NetIndicatorVO?> fetch, Action<RankStruct> show)
 {
     private const int HoursPerDay = 24;
 
@@ -23,7 +23,7 @@ public class RankSelection(Action<RankStruct> show)
         CurrentType = type;
         if (CanRequestServer(type))
         {
-            NetProxy.Instance.OnGetRankList(type, indicator);
+            fetch(type, indicator);
         }
         else
         {
@@ -47,7 +47,7 @@ public class RankSelection(Action<RankStruct> show)
         {
             m_RequestHour = CurrentHour;
             RankProxy.Instance.RankDict.Clear();
-            NetProxy.Instance.OnGetRankList(CurrentType, null);
+            fetch(CurrentType, null);
         }
     }
 

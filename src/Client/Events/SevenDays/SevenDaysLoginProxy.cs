@@ -14,7 +14,8 @@ public class SevenDaysLoginProxy() : Proxy(NAME)
 
     public SevenDaysViewVO Parse(ZyrServer.SevenDaysServerVO record)
     {
-        var rewards = record.itemlist?.ConvertAll(item => new SevenDayItemVO { type = item.type, item_id = item.id, item_count = item.count });
+        var rewards =
+            record.itemlist?.ConvertAll(item => new SevenDayItemVO { type = item.type, item_id = item.id, item_count = item.count });
         setSevenDaysLoginClaimed(record.can_cliam);
         return new SevenDaysViewVO { day = record.day, can_cliam = record.can_cliam, list = rewards ?? [] };
     }

@@ -24,9 +24,11 @@ public sealed partial class NetProxy
             callback?.Invoke();
         });
 
-    public void OnGetOtherGPInfo() => Send<ZyrServer.AccountInfoServerVO>(Cmd.AccountFindByGoogle, AccountProxy.GetGPInfoArgs(), OfferAccountSwitch);
+    public void OnGetOtherGPInfo() =>
+        Send<ZyrServer.AccountInfoServerVO>(Cmd.AccountFindByGoogle, AccountProxy.GetGPInfoArgs(), OfferAccountSwitch);
 
-    public void OnGetOtherWXInfo() => Send<ZyrServer.AccountInfoServerVO>(Cmd.AccountFindByWechat, AccountProxy.GetWXInfoArgs(), OfferAccountSwitch);
+    public void OnGetOtherWXInfo() =>
+        Send<ZyrServer.AccountInfoServerVO>(Cmd.AccountFindByWechat, AccountProxy.GetWXInfoArgs(), OfferAccountSwitch);
 
     public void OnStartNewGame(Action? error) =>
         Send1<ZyrServer.BindIAccountServerVO>(Cmd.AccountNewGame, new() { ["mid"] = AccountProxy.MobileID }, onError: error, onReply: _ =>
@@ -70,7 +72,7 @@ public sealed partial class NetProxy
         var (account, lord) = (reply.account!, reply.player_config!);
         var question = I18n.T(
             "alert.notice.switchaccount.step3", ("kingdom_id", account.current_world), ("name", lord.name), ("level", lord.level));
-        Confirm(question, "common.notice", ALERT_LEVEL.NOTICE, alignment: TextAlignment.Left, confirmed: () =>
+        Confirm(question, "common.notice", ALERT_LEVEL.NOTICE, alignment: TextAlignment.Start, confirmed: () =>
         {
             SeedSocialIds(account);
             AccountProxy.UserID = account.id;
@@ -79,7 +81,8 @@ public sealed partial class NetProxy
         });
     }
 
-    private static void Confirm(string text, string titleKey, ALERT_LEVEL level, Action confirmed, TextAlignment alignment = TextAlignment.Center) =>
+    private static void Confirm(
+        string text, string titleKey, ALERT_LEVEL level, Action confirmed, TextAlignment alignment = TextAlignment.Centre) =>
         ZyrAlert.Show(
             text, I18n.T(titleKey), level, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
             I18n.T("common.confirm"), confirmed, null, I18n.T("common.cancel"), alignment);

@@ -32,12 +32,14 @@ public sealed partial class NetProxy
         });
 
     public void OnClaimDragonSevenDaysItem(int day, int dragon_type, Action<ZyrServer.ApiReceiveRewardsVO?> callback) =>
-        Send<ZyrServer.DragonSevenDaysClaimServerVO>(Cmd.DragonGiftClaim, new() { ["index"] = day + 1, ["dragon_type"] = dragon_type }, reply =>
-        {
-            callback(reply.rewards);
-            Seed(reply.player_dragon);
-            SeedItems(reply.rewards?.inventory);
-        });
+        Send<ZyrServer.DragonSevenDaysClaimServerVO>(
+            Cmd.DragonGiftClaim, new() { ["index"] = day + 1, ["dragon_type"] = dragon_type },
+            reply =>
+            {
+                callback(reply.rewards);
+                Seed(reply.player_dragon);
+                SeedItems(reply.rewards?.inventory);
+            });
 
     public void OnDragonStageCancel(long workerId, int dragon_type) => Send<ZyrServer.DragonVO>(
         Cmd.DragonAction,
@@ -103,7 +105,14 @@ public sealed partial class NetProxy
 
     public void UseDragonTalent(DRAGON_ACTION action, int talentId, long dragonid, int gold, int dragon_type) => Send<ZyrServer.DragonVO>(
         Cmd.DragonAction,
-        new() { ["action"] = (int)action, ["gems"] = gold, ["talent_id"] = talentId, ["dragon_id"] = dragonid, ["dragon_type"] = dragon_type },
+        new()
+        {
+            ["action"] = (int)action,
+            ["gems"] = gold,
+            ["talent_id"] = talentId,
+            ["dragon_id"] = dragonid,
+            ["dragon_type"] = dragon_type,
+        },
         reply =>
         {
             Seed(reply.player_dragon);

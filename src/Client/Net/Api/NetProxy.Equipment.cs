@@ -110,11 +110,13 @@ public sealed partial class NetProxy
     }
 
     public void OnUnEquipItem(long e_id, int e_pos, NetIndicatorVO? vo) =>
-        Send<ZyrServer.ApiEquipmentUnequipVO>(Cmd.EquipTakeOff, new() { ["e_id"] = e_id, ["e_pos"] = e_pos }, indicator: vo, onReply: reply =>
-        {
-            EquipProxy.Instance.SeedEquipedList(reply.equip_on_list);
-            Seed(reply.player_config);
-        });
+        Send<ZyrServer.ApiEquipmentUnequipVO>(
+            Cmd.EquipTakeOff, new() { ["e_id"] = e_id, ["e_pos"] = e_pos }, indicator: vo,
+            onReply: reply =>
+            {
+                EquipProxy.Instance.SeedEquipedList(reply.equip_on_list);
+                Seed(reply.player_config);
+            });
 
     public void OnMaterialCombine(int ItemID, NetIndicatorVO? indicator, bool isAll) =>
         ReworkMaterial(Cmd.MaterialCombine, ItemNotication.MATERIAL_COMBINE_UPDATE, ItemID, indicator, isAll);
@@ -123,14 +125,16 @@ public sealed partial class NetProxy
         ReworkMaterial(Cmd.MaterialDecompose, ItemNotication.MATERIAL_DECOMPOSE_UPADTE, ItemID, indicator, isAll);
 
     public void OnUnLockEquipmentSlot(int ItemID, int ItemCount, int price, Action? callback) =>
-        Send<ZyrServer.ApiUnlockBoxVO>(Cmd.EquipUnlockSlot, new() { ["item_id"] = ItemID, ["item_count"] = ItemCount, ["gold"] = price }, reply =>
-        {
-            callback?.Invoke();
-            Seed(reply.player_config);
-            Seed(reply.player_resource);
-            SeedItems(reply.inventory);
-            SendNotification(new StorageBoxNotification(StorageBoxNotification.UPDATE_EQUIPMENT_SLOT));
-        });
+        Send<ZyrServer.ApiUnlockBoxVO>(
+            Cmd.EquipUnlockSlot, new() { ["item_id"] = ItemID, ["item_count"] = ItemCount, ["gold"] = price },
+            reply =>
+            {
+                callback?.Invoke();
+                Seed(reply.player_config);
+                Seed(reply.player_resource);
+                SeedItems(reply.inventory);
+                SendNotification(new StorageBoxNotification(StorageBoxNotification.UPDATE_EQUIPMENT_SLOT));
+            });
 
     public void OnEquipOpenHole(long equip_id, int hole_pos, int item_type, int price, Action? callback) =>
         Send<ZyrServer.ApiEquipOpenHole>(Cmd.EquipOpenHole, HoleWork(equip_id, hole_pos, item_type, price), reply =>

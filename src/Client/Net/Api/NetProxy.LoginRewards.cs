@@ -19,20 +19,22 @@ public sealed partial class NetProxy
             ActivityLoginProxy.Instance.SeedChests(reply.chest_list);
         });
 
-    public void OnUnlockLoginChest(int chestType, int itemId, Action? callback, Action? errorCallback) => Send<ZyrServer.ReceiveUnLockChestVO>(
-        Cmd.LoginChestUnlock,
-        new() { ["chest_type"] = chestType, ["item_id"] = itemId },
-        reply =>
-        {
-            SeedItems(reply.inventory);
-            ActivityLoginProxy.Instance.SeedChests(reply.chest_list);
-            callback?.Invoke();
-        },
-        onError: _ => errorCallback?.Invoke());
+    public void OnUnlockLoginChest(int chestType, int itemId, Action? callback, Action? errorCallback) =>
+        Send<ZyrServer.ReceiveUnLockChestVO>(
+            Cmd.LoginChestUnlock,
+            new() { ["chest_type"] = chestType, ["item_id"] = itemId },
+            reply =>
+            {
+                SeedItems(reply.inventory);
+                ActivityLoginProxy.Instance.SeedChests(reply.chest_list);
+                callback?.Invoke();
+            },
+            onError: _ => errorCallback?.Invoke());
 
     /// <summary>An ordinary refusal is ignored.</summary>
-    public void OnGetChestRewardsList(int chestId, Action<ZyrServer.ReceiveLoginRewardsVO>? callBack) => Send<ZyrServer.ReceiveLoginRewardsVO>(
-        Cmd.LoginChestRewards, new() { ["chest_id"] = chestId }, reply => callBack?.Invoke(reply), onError: _ => { });
+    public void OnGetChestRewardsList(int chestId, Action<ZyrServer.ReceiveLoginRewardsVO>? callBack) =>
+        Send<ZyrServer.ReceiveLoginRewardsVO>(
+            Cmd.LoginChestRewards, new() { ["chest_id"] = chestId }, reply => callBack?.Invoke(reply), onError: _ => { });
 
     public void OnGetCanClaimSevenDay(Action<SevenDaysViewVO>? callback) =>
         Send<ZyrServer.SevenDaysServerVO>(Cmd.SevenDaysList, [], reply => callback?.Invoke(SevenDaysLoginProxy.Instance.Parse(reply)));
@@ -47,7 +49,8 @@ public sealed partial class NetProxy
             SeedItems(reply.rewards?.inventory);
         });
 
-    public void GetPlayerEvaGift() => Send<ZyrServer.EvaGiftDataVO>(Cmd.FreeGift, [], reply => EvaGiftProxy.Instance.SeedGift(reply.server_gift));
+    public void GetPlayerEvaGift() =>
+        Send<ZyrServer.EvaGiftDataVO>(Cmd.FreeGift, [], reply => EvaGiftProxy.Instance.SeedGift(reply.server_gift));
 
     public void ClaimPlayerEvaGift(Vector3 flyPos, NetIndicatorVO? vo, Action? callback) =>
         Send<ZyrServer.EvaGiftRewardVO>(Cmd.FreeGiftClaim, [], indicator: vo, onReply: reply =>

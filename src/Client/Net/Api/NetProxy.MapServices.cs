@@ -56,11 +56,12 @@ public sealed partial class NetProxy
     public void SaveBookMarkInfo(BookMarkVO vo) => Send<ZyrServer.ReceiveBookmarkVO>(
         Cmd.BookmarkAdd, BookmarkArgs("world_id", vo.kingdomId, vo), reply => BookmarkProxy.Instance.SeedBookmark(reply.bookmark_info));
 
-    public void UpdateBookMarkInfo(BookMarkVO vo) => Send<ZyrServer.ReceiveBookmarkVO>(Cmd.BookmarkUpdate, BookmarkArgs("id", vo.id, vo), reply =>
-    {
-        BookmarkProxy.Instance.SeedBookmark(reply.bookmark_info);
-        Notify(DefaultNotication.UPDATE_BOOKMARKLIST);
-    });
+    public void UpdateBookMarkInfo(BookMarkVO vo) =>
+        Send<ZyrServer.ReceiveBookmarkVO>(Cmd.BookmarkUpdate, BookmarkArgs("id", vo.id, vo), reply =>
+        {
+            BookmarkProxy.Instance.SeedBookmark(reply.bookmark_info);
+            Notify(DefaultNotication.UPDATE_BOOKMARKLIST);
+        });
 
     public void GetBookMarkInfoList(Action? callback) => Send<ZyrServer.ReceiveBookmarkListVO>(Cmd.BookmarkList, [], reply =>
     {

@@ -26,16 +26,17 @@ public sealed partial class NetProxy
             callback?.Invoke(reply.rewards);
         });
 
-    public void SwitchAttackCaveMode(int mode, int type, Action? callback, Action<ServerPacket.Error>? error) => Send<ZyrServer.ReceiveCaveMonster>(
-        Cmd.CaveMonsterSwitchMode,
-        new() { ["to_mode"] = mode, ["type"] = type },
-        reply =>
-        {
-            SmallGameProxy.Instance.SeedMonsterInfo(reply.cave_mon, reply.cfg_monster_game, UnchangedCount, reply.free_attack_count);
-            Notify(DefaultNotication.UPDATE_CAVE_MONSTER_INFO);
-            callback?.Invoke();
-        },
-        onError: error);
+    public void SwitchAttackCaveMode(int mode, int type, Action? callback, Action<ServerPacket.Error>? error) =>
+        Send<ZyrServer.ReceiveCaveMonster>(
+            Cmd.CaveMonsterSwitchMode,
+            new() { ["to_mode"] = mode, ["type"] = type },
+            reply =>
+            {
+                SmallGameProxy.Instance.SeedMonsterInfo(reply.cave_mon, reply.cfg_monster_game, UnchangedCount, reply.free_attack_count);
+                Notify(DefaultNotication.UPDATE_CAVE_MONSTER_INFO);
+                callback?.Invoke();
+            },
+            onError: error);
 
     public void OpenCaveMonstChest(int no, int slot_id, int type, Action? callback, Action<ServerPacket.Error>? error) =>
         Send<ZyrServer.ReceiveCaveMonster>(

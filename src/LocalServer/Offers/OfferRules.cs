@@ -1,0 +1,120 @@
+using static Zyr.Contracts.IAPTypeConstants;
+
+namespace Zyr.LocalServer;
+
+/// <summary>
+/// Lists the offers, credits purchases and pays the membership cards. There is no store to ask, so any receipt is believed.
+/// </summary>
+internal static class OfferRules
+{
+    private const int RandomOfferSeconds = 3600;
+
+    /// <summary>The four card rows follow the offers' own.</summary>
+    [Handles(Cmd.OfferList)]
+    private static AcceptIAPList List(Player player, int iap_class = 0)
+    {
+        var offers = OfferCatalogue.All
+            .Where(offer => iap_class > 0 ? offer.iap_class == iap_class : offer.Type is SPECIAL or ADVANCE or NORMAL)
+            .Where(offer => Bought(player, offer) < offer.iap_limit)
+            .ToList();
+        var list = JsonUtil.ToObject<AcceptIAPList>(JsonUtil.ToJson(CardTimes(player)))!;
+        list.product_ids = offers.ConvertAll(offer => offer.iap_id);
+        list.extra_gold = offers.ConvertAll(offer => ExtraGold(player, offer));
+        list.bought_count = offers.ConvertAll(offer => Bought(player, offer));
+        list.iap_cfg = [.. offers, .. OfferCatalogue.All.Where(offer => offer.IsCard)];
+        return list;
+    }
+
+    /// <summary>The random offers take turns by the hour.</summary>
+    [Handles(Cmd.RandomOfferList)]
+    private static AcceptIAPRandomList RandomList(Player player)
+    {
+        var offers = Array.FindAll(OfferCatalogue.All, offer => offer.Type == RANDOM);
+
+        // The client's clock runs a little ahead; an end that it already sees as past would make it ask again every second.
+        var turn = (player.World.Now + World.DayLead) / RandomOfferSeconds;
+        var offer = offers[(turn + player.Id) % offers.Length];
+        return new() { product_ids = [offer.iap_id], iap_cfg = [offer], next_time = (turn + 1) * RandomOfferSeconds };
+    }
+
+    [Handles(Cmd.DailyOfferList)]
+    private static AcceptDailyIAPList DailyList(Player player)
+    {
+        var offers = OfferCatalogue.All.Where(offer => offer.Type == DAILY).ToList();
+        return new() { iap_cfg = offers, iap_today_counts = offers.ConvertAll(offer => Bought(player, offer)) };
+    }
+
+    /// <summary>A client that lost the reply sends the transaction again; it is then confirmed without being credited twice.</summary>
+    [Handles(Cmd.Payment)]
+    private static ReceivePaymentVO Pay(Player player, string receipt_data, int iap_id, string transaction_id)
+    {
+        Refusal.Unless(receipt_data != "" && transaction_id != "", ErrorCode.BadRequest, "no receipt");
+        var (offer, receipt) = (Find(iap_id), new Receipts.Receipt(player.Id, iap_id));
+        var credited = player.World.Section<Receipts>().ByTransaction;
+        if (credited.TryAdd(transaction_id, receipt))
+            Credit(player, offer);
+        Refusal.Unless(credited[transaction_id] == receipt, ErrorCode.NotAllowed, "the transaction paid for something else");
+        return Result(player, offer);
+    }
+
+    [Handles(Cmd.CardDrawGold)]
+    private static ReceivePaymentVO DrawGold(Player player, int iap_id)
+    {
+        var (offer, cards) = (Find(iap_id), player.Section<Purchases>().Cards);
+        var card = cards.GetValueOrDefault(offer.Type);
+        Refusal.Unless(card.CanClaim(player.World.Now), ErrorCode.NotAllowed, "nothing to draw");
+        cards[offer.Type] = card with { DrawTime = player.World.Now };
+        player.GiveRewards(offer.ParseReward()!);
+        return Result(player, offer);
+    }
+
+    private static void Credit(Player player, IapGDS offer)
+    {
+        var (purchases, bought) = (player.Section<Purchases>(), Bought(player, offer));
+        Refusal.Unless(bought < offer.iap_limit, ErrorCode.LimitReached);
+        player.Grant(ResourceConstants.GOLD, offer.iap_gold + ExtraGold(player, offer));
+        purchases.CountsFor(offer, player.World.Today)[offer.iap_id] = bought + 1;
+        if (offer.IsCard)
+        {
+            var card = purchases.Cards.GetValueOrDefault(offer.Type);
+            var length = MembershipCard.DaysOf(offer.Type) * MembershipCard.SecondsPerDay;
+            purchases.Cards[offer.Type] = card.EndTime > player.World.Now
+                ? card with { EndTime = card.EndTime + length }
+                : new(DrawTime: 0, player.World.Now + length);
+        }
+        else
+        {
+            player.GiveRewards(offer.ParseReward()!);
+        }
+
+        player.Lord.States.Add(FIRST_ATTR.PAYING_USER);
+        player.World.Raise(new OfferBought(player, offer));
+    }
+
+    private static IapGDS Find(int id) =>
+        Array.Find(OfferCatalogue.All, offer => offer.iap_id == id) ?? throw new Refusal(ErrorCode.NotFound, $"no offer {id}");
+
+    private static int Bought(Player player, IapGDS offer) =>
+        player.Section<Purchases>().CountsFor(offer, player.World.Today).GetValueOrDefault(offer.iap_id);
+
+    /// <summary>The first purchase of each plain gold pack counts double.</summary>
+    private static int ExtraGold(Player player, IapGDS offer) => offer.Type == NORMAL && Bought(player, offer) == 0 ? offer.iap_gold : 0;
+
+    private static ReceivePaymentVO Result(Player player, IapGDS offer)
+    {
+        var result = CardTimes(player);
+        (result.player_resource, result.player_config, result.iap_cfg) = (player.Resources(), player.Config(), [offer]);
+        return result;
+    }
+
+    /// <summary>Every reply about offers carries all the card times, since the client takes a missing one for no card.</summary>
+    private static ReceivePaymentVO CardTimes(Player player)
+    {
+        var (cards, times) = (player.Peek<Purchases>().Cards, new ReceivePaymentVO());
+        (times.weekly_card_draw_time, times.weekly_card_end_time) = cards.GetValueOrDefault(WEEK_CARD);
+        (times.monthly_card_draw_time, times.monthly_card_end_time) = cards.GetValueOrDefault(MONTH_CARD);
+        (times.quarterly_card_draw_time, times.quarterly_card_end_time) = cards.GetValueOrDefault(QUARTER_CARD);
+        (times.yearly_card_draw_time, times.yearly_card_end_time) = cards.GetValueOrDefault(YEAR_CARD);
+        return times;
+    }
+}

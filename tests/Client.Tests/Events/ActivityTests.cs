@@ -1,0 +1,132 @@
+namespace Zyr.Client.Tests.Events;
+
+public sealed class ActivityTests : IDisposable
+{
+    private readonly ModelStage stage = new();
+
+    private static ActivityProxy Activities => ActivityProxy.Instance;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void The_main_activity_is_the_first_still_running_and_the_mark_goes_out_once_all_are_seen()
+    {
+        ZyrServer.ActivityServerVO Listed(int id, int secondsLeft) =>
+            new() { event_id = id, end_time = Settings.ServerTime + secondsLeft, ext = new() { key_id = id } };
+
+        var list = Activities.SeedActivity([Listed(140001, 60), Listed(ACTIVITY_STAGE.TOP_UP_ID, 0), Listed(135000, 60)])!;
+        Assert.Equal((135000, ACTIVITY_STAGE.TOP_UP_ID), (Activities.mainActivity!.event_id, Activities.topupActivity!.event_id));
+
+        foreach (var activity in list)
+        {
+            Activities.UpdateActivityState(list);
+            Assert.True(ActivityProxy.AttrActive);
+            Prefs.SetInt($"{activity.id}", 1);
+        }
+
+        Activities.UpdateActivityState(list);
+        Assert.False(ActivityProxy.AttrActive);
+    }
+
+    [Fact]
+    public void A_past_run_lists_its_kingdoms_and_then_its_ten_best()
+    {
+        var heard = stage.Hear(ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG);
+        var board = Enumerable.Range(1, 15)
+            .Select(rank => new ZyrServer.Activity_PaymentPlayerServerVO { name = $"p{rank}", tag = "AB", world = 2 });
+
+        Activities.SeedActivityPaymentLog([new() { world_rank = [2, 1], leaderboard = [.. board] }, new()], ActivityTypes.Alliance, true);
+
+        var runs = ((ActivityNotification)heard.Single()).log!.list;
+        var kingdom = I18n.T("common.kingdom");
+        Assert.Equal(
+            [I18n.T("common.top.kingdom"), $"{kingdom} 2 #2", $"{kingdom} 1 #1", I18n.T("common.top.alliance"), "(AB)p1 #2"],
+            runs[0].list.Take(5).Select(row => row.titleName + row.title_name));
+        Assert.Equal([14, 0], runs.Select(run => run.list.Count));
+    }
+
+    [Fact]
+    public void Reward_rows_pair_each_list_with_its_ranks()
+    {
+        var details = Activities.SeedPaymentData(new()
+        {
+            order_reward_content = ["{{1,40001,5}}", "{{1,40002,1}}"],
+            order_reward_range = ["{1,1}", "{4,10}"],
+        });
+
+        Assert.Equal([("1", 40001), ("4~10", 40002)], details.order_view_rewards.Select(row => (row.notice, row.rewards[0][1])));
+        details.isShowLordReward = true;
+        Assert.Empty(details.order_view_rewards);
+    }
+
+    [Fact]
+    public void The_rating_prompt_comes_with_the_fifth_bronze_chest()
+    {
+        var prompted = Enumerable.Range(1, 6).Select(_ =>
+        {
+            Activities.showHelpshiftRate();
+            return Activities.isOpenHelpshiftRate;
+        });
+
+        Assert.Equal([false, false, false, false, true, true], prompted.ToList());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, true)]
+    [InlineData(9, 1, 1, false)]
+    [InlineData(10, 0, 10, true)]
+    [InlineData(23, 0, 7, false)]
+    public void The_gold_chest_counts_to_its_guarantee_and_locks_at_its_limit(int openings, int wait, int toGuarantee, bool openable)
+    {
+        var (chests, now) = (ActivityLoginProxy.Instance, Settings.ServerTime);
+
+        chests.SeedChests(
+        [
+            new() { chest_type = 1, end_time = now + 60 },
+            new() { chest_type = 2, end_time = now + 60 },
+            new() { chest_type = 3, end_time = now + wait, continu_count = openings, max_count = 20 },
+        ]);
+
+        Assert.Equal((toGuarantee, openable), (chests.GetLoginBoxByType(3)!.LeftMoreTimes, chests.HaveCanOpenChest));
+    }
+
+    [Fact]
+    public void Gains_are_the_totals_of_a_reply_less_what_is_held()
+    {
+        ItemProxy.Instance.SeedPlayerItems(new() { ["40001"] = 5, ["40002"] = 5 });
+        var reply = new ZyrServer.ApiReceiveRewardsVO { inventory = new() { ["40001"] = 7, ["40002"] = 4, ["40003"] = 3 } };
+
+        Assert.Equal([2, -1, 3], GameRewardsProxy.Instance.GetChangeRewards(reply).Values);
+        GameRewardsProxy.Instance.SeedRewards(reply);
+        Assert.Equal([0, 0, 0], GameRewardsProxy.Instance.GetChangeRewards(reply).Values);
+    }
+
+    [Fact]
+    public void A_late_ranking_is_kept_without_filling_another_tab_and_all_are_fetched_again_on_the_hour()
+    {
+        const int power = (int)RankConstants.PLAYER_POWER, kills = (int)RankConstants.PLAYER_KILLCOUNT;
+        List<int> fetched = [], shown = [];
+        var board = new RankSelection((type, _) => fetched.Add(type), ranking => shown.Add(ranking.myRank));
+        void Reply(int type)
+        {
+            RankProxy.Instance.SeedRankList(new() { type = type, my_rank = type });
+            board.OnListUpdated(type);
+        }
+
+        board.Choose(power, null);
+        board.Choose(kills, null);
+        Reply(kills);
+        Reply(power);
+        Assert.Equal([kills], shown);
+
+        board.Choose(power, null);
+        board.HandleCountDown();
+        Assert.Equal([kills, power], shown);
+        Assert.Equal([power, kills], fetched);
+
+        stage.Wait(TimeSpan.FromHours(1));
+        board.HandleCountDown();
+        board.Choose(kills, null);
+        Assert.Equal([power, kills, power, kills], fetched);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class LoginRewardTests : IDisposable
+{
+    private const string GoldKey = "40908", RoyalRunes = "47006";
+
+    private readonly TestServer server = new(world => world.Player.State.Grant(ResourceConstants.GOLD, 10_000));
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void The_bronze_chest_opens_on_its_timer_five_times_a_day()
+    {
+        var (client, bronze) = (server.Play(), new { chest_type = (int)LoginChestType.bronze });
+        for (var opening = 1; opening <= 5; opening++)
+        {
+            var chest = client.Request<ReceiveOpenChestVO>(Cmd.LoginChestOpen, bronze).chest_list![0];
+            Assert.Equal(opening < 5 ? ErrorCode.Busy : ErrorCode.LimitReached, client.Refused(Cmd.LoginChestOpen, bronze));
+            server.Clock.Advance(TimeSpan.FromSeconds(chest.end_time - server.Now));
+        }
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(0, client.Request<ReceiveLoginChestVO>(Cmd.LoginChestList).chest_list![0].continu_count);
+    }
+
+    [Fact]
+    public void The_gold_chest_takes_its_free_opening_then_the_gifted_key_then_gold_and_keeps_its_guarantee()
+    {
+        var client = server.Play();
+        Assert.Equal(1, client.Request<EvaGiftRewardVO>(Cmd.FreeGiftClaim).inventory![GoldKey]);
+        Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.FreeGiftClaim));
+        var gold = client.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer).gold;
+
+        var openings = Enumerable.Range(0, 10)
+            .Select(_ => client.Request<ReceiveOpenChestVO>(Cmd.LoginChestOpen, new { chest_type = (int)LoginChestType.gold }).rewards!)
+            .ToList();
+
+        Assert.Equal([0, 0, 300, 600], openings.Take(4).Select(rewards => gold - rewards.player_resource!.gold));
+        Assert.Equal(0, openings[1].inventory![GoldKey]);
+        Assert.Contains(RoyalRunes, openings[^1].inventory!.Keys);
+    }
+
+    [Fact]
+    public void The_seven_rewards_come_one_a_day_however_far_apart_and_then_end()
+    {
+        var client = server.Play();
+        for (var day = 0; day < 7; day++)
+        {
+            var state = client.Request<SevenDaysServerVO>(Cmd.SevenDaysList);
+            Assert.Equal((day, 1), (state.day, state.can_cliam));
+            Assert.Contains(
+                $"{state.itemlist![day].id}", client.Request<SevenDaysClaimServerVo>(Cmd.SevenDaysClaim, new { day }).rewards!.inventory!);
+            Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.SevenDaysClaim, new { day = day + 1 }));
+            server.Clock.Advance(TimeSpan.FromDays(2));
+        }
+
+        Assert.Equal(0, client.Request<SevenDaysServerVO>(Cmd.SevenDaysList).can_cliam);
+        Assert.Null(client.Request<EvaGiftDataVO>(Cmd.FreeGift).server_gift);
+    }
+
+    [Fact]
+    public void Every_item_that_a_chest_or_an_activity_promises_exists()
+    {
+        var client = server.Play();
+        var ofChests = client.Request<ReceiveLoginChestVO>(Cmd.LoginChestList).chest_list!.Select(chest => chest.reward_data!);
+        var ofActivities = client.Request<ActivityListServerVO>(Cmd.ActivityList).list!.SelectMany(activity =>
+            client.Request<Activity_PaymentDataServerVO>(Cmd.ActivityInfo, new { id = activity.ext!.key_id }).reward_content!);
+        var items = ofChests.Concat(ofActivities).SelectMany(ListCell.Parse<object>)
+            .Where(prize => Convert.ToInt32(prize[0]) == (int)RewardKind.Item)
+            .Select(prize => Convert.ToInt32(prize[1]))
+            .ToList();
+
+        Assert.NotEmpty(items);
+        server.Host.Arrange(world => Assert.All(items, id => Assert.NotNull(world.Player.State.World.Tables.GetItemGDS(id))));
+    }
+}

@@ -1,0 +1,94 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class OfferTests : IDisposable
+{
+    private const int Beginner = 101, SmallGold = 301, WeekCard = 401, Daily = 801;
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_transaction_is_credited_once_and_only_to_its_buyer()
+    {
+        var client = server.Play();
+        var gold = client.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer).gold;
+
+        Assert.Equal(gold + 400, Buy(client, SmallGold, "first").player_resource!.gold);
+        Assert.Equal(gold + 400, Buy(client, SmallGold, "first").player_resource!.gold);
+        Assert.Equal(gold + 600, Buy(client, SmallGold, "second").player_resource!.gold);
+
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.Payment, Receipt(WeekCard, "first")));
+        Assert.Equal(ErrorCode.NotAllowed, server.Play("tablet").Refused(Cmd.Payment, Receipt(SmallGold, "first")));
+        Assert.Equal(ErrorCode.BadRequest, client.Refused(Cmd.Payment, Receipt(SmallGold, "")));
+    }
+
+    [Fact]
+    public void A_limited_offer_sells_out_and_a_daily_one_returns_the_next_day()
+    {
+        var client = server.Play();
+        Buy(client, Beginner, "a");
+        Buy(client, Daily, "b");
+
+        Assert.DoesNotContain(Beginner, client.Request<AcceptIAPList>(Cmd.OfferList).product_ids!);
+        Assert.Equal(ErrorCode.LimitReached, client.Refused(Cmd.Payment, Receipt(Daily, "c")));
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(ErrorCode.LimitReached, client.Refused(Cmd.Payment, Receipt(Beginner, "d")));
+        Assert.Equal(Daily, Buy(client, Daily, "c").iap_cfg![0].iap_id);
+    }
+
+    [Fact]
+    public void A_card_pays_once_a_day_for_its_length_and_shows_in_every_list()
+    {
+        var client = server.Play();
+        var bought = Buy(client, WeekCard, "a");
+        var list = client.Request<AcceptIAPList>(Cmd.OfferList, new { iap_class = 1 });
+        Assert.Equal(
+            (server.Now + 7 * MembershipCard.SecondsPerDay, 4), (list.weekly_card_end_time, list.iap_cfg!.Count - list.product_ids!.Count));
+
+        for (var day = 1; day <= 7; day++)
+        {
+            var drawn = client.Request<ReceivePaymentVO>(Cmd.CardDrawGold, new { iap_id = WeekCard });
+            Assert.Equal(bought.player_resource!.gold + 250 * day, drawn.player_resource!.gold);
+            Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.CardDrawGold, new { iap_id = WeekCard }));
+            server.Clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.CardDrawGold, new { iap_id = WeekCard }));
+    }
+
+    [Fact]
+    public void Every_offer_can_be_credited_and_the_gold_climbs_the_stages_of_the_top_up_activity()
+    {
+        var client = server.Play();
+        var offers = new[] { 0, 1, 3 }.SelectMany(iap_class => client.Request<AcceptIAPList>(Cmd.OfferList, new { iap_class }).iap_cfg!)
+            .Concat(client.Request<AcceptDailyIAPList>(Cmd.DailyOfferList).iap_cfg!).ToList();
+        for (var hour = 0; hour < 3; hour++)
+        {
+            offers.AddRange(client.Request<AcceptIAPRandomList>(Cmd.RandomOfferList).iap_cfg!);
+            server.Clock.Advance(TimeSpan.FromHours(1));
+        }
+
+        foreach (var offer in offers)
+            Buy(client, offer.iap_id, $"{offer.iap_id}");
+
+        ActivityExtServerVO TopUp() =>
+            client.Request<ActivityListServerVO>(Cmd.ActivityList).list!.Single(each => each.event_id == ActivityTypes.TopUpEventId).ext!;
+        var run = TopUp();
+        var details = client.Request<Activity_PaymentDataServerVO>(Cmd.ActivityInfo, new { id = run.key_id });
+        var lastPrize = ListCell.Parse<int>(details.reward_content![^1])[0];
+        Assert.Equal(offers.DistinctBy(offer => offer.iap_id).Sum(offer => offer.iap_gold), run.point);
+        Assert.Equal(lastPrize[2], client.Request<ReceiveInitItemVO>(Cmd.InitItems).inventory![$"{lastPrize[1]}"]);
+
+        server.Clock.Advance(TimeSpan.FromDays(7));
+        Assert.Equal(0, TopUp().point);
+        Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.ActivityInfo, new { id = run.key_id }));
+    }
+
+    private static object Receipt(int offer, string transaction) =>
+        new { receipt_data = "paid", iap_id = offer, transaction_id = transaction };
+
+    private static ReceivePaymentVO Buy(WireClient client, int offer, string transaction) =>
+        client.Request<ReceivePaymentVO>(Cmd.Payment, Receipt(offer, transaction));
+}
