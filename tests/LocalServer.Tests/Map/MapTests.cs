@@ -1,0 +1,86 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class MapTests
+{
+    [Fact]
+    public void A_newcomer_stands_among_neighbours_with_food_wood_and_a_monster_in_sight()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var view = Assert.Single(client.Request<MapViewPointVO>(Cmd.ViewPoints).views!);
+        var home = new MapCoord(view.x, view.y);
+
+        var objects = Look(client, home);
+
+        Assert.Contains(objects, found => Cell(found) == home && found.player_id == view.player_id && found.level == 1);
+        Assert.True(objects.Count(found => found.obj_type == MapTypeConstants.CITY) > 3);
+        var inSight = objects.FindAll(found => Cell(found).Distance(home) <= view.radius && found.level == 1);
+        Assert.All([MapTypeConstants.FOOD, MapTypeConstants.WOOD, MapTypeConstants.MONSTER],
+            type => Assert.Contains(inSight, found => found.obj_type == type));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 3)]
+    [InlineData(399, 399, 9, 10)]
+    public void Blocks_are_stocked_once_on_open_ground_with_the_monsters_of_their_zone(int x, int y, int weakest, int strongest)
+    {
+        var save = Path.Combine(Directory.CreateTempSubdirectory().FullName, "world.db");
+        List<ApiSceneObj> objects;
+        using (var server = new TestServer(saveFile: save))
+        {
+            objects = Look(server.Play(), new(x, y));
+            server.Restart(TimeSpan.Zero);
+            Assert.Equal(JsonUtil.ToJson(objects), JsonUtil.ToJson(Look(server.Play(), new(x, y))));
+            Assert.DoesNotContain(objects.Select(Cell), server.Host.Read(world => world.World.Tables.Terrain).IsBlocked);
+        }
+        Directory.Delete(Path.GetDirectoryName(save)!, recursive: true);
+
+        Assert.Distinct(objects.Select(Cell));
+        Assert.All(objects, found => Assert.True(Cell(found).Distance(MapZones.Throne) > 3 && Math.Abs(found.x - x) < 20));
+        var levels = objects.Where(found => found.obj_type == MapTypeConstants.MONSTER).Select(found => found.level).ToList();
+        Assert.Equal((weakest, strongest), (levels.Min(), levels.Max()));
+    }
+
+    [Fact]
+    public void A_guest_sees_the_castles_of_the_other_kingdom_and_nobody_gets_the_whole_map_at_once()
+    {
+        using var server = new TestServer();
+        var (lord, cell) = server.Host.Read(world => world.Neighbour(kingdom: 2).State is var player ? (player.Id, player.Cell) : default);
+        var guest = server.SignIn(server.FindAccount(), kingdom: 2);
+
+        Assert.Contains(Look(guest, cell, Cmd.GuestMapBlocks), found => found.player_id == lord);
+        Assert.Equal(ErrorCode.BadRequest, guest.Refused(Cmd.GuestMapBlocks, new { cells = Enumerable.Range(0, 10).Select(n => new[] { n, 0 }) }));
+    }
+
+    [Fact]
+    public void A_moved_castle_leaves_its_cell_and_a_higher_one_sees_further()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var before = client.Request<MapViewPointVO>(Cmd.ViewPoints).views![0];
+
+        server.Host.Arrange(world => world.Player.At(80, 400).Castle(12));
+
+        var after = client.Pushes().SelectMany(push => push.view_delta ?? []).Last();
+        Assert.True(after is { op: "upd", x: 80, y: 400 } && after.radius > before.radius);
+        Assert.DoesNotContain(Look(client, new(before.x, before.y)), found => found.player_id == before.player_id);
+    }
+
+    [Fact]
+    public void Each_day_brings_another_merchant_to_the_city()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var today = client.Request<ReceiveMerchantItemListVO>(Cmd.MerchantItems, new { monster_id = -1 }).merchant_status_in_city!;
+
+        server.Clock.Advance(TimeSpan.FromSeconds(today.end_time - server.Now));
+
+        var next = Assert.Single(client.Pushes().Select(push => push.merchant_status_in_city).OfType<ApiMerchantInCityVO>());
+        Assert.True(next.coc_id != today.coc_id && next.start_time == today.end_time);
+    }
+
+    private static MapCoord Cell(ApiSceneObj found) => new(found.x, found.y);
+
+    private static List<ApiSceneObj> Look(WireClient client, MapCoord at, int cmd = Cmd.MapBlocks) =>
+        client.Request<ReceiveMapVO>(cmd, new { cells = new[] { new[] { at.x / 10, at.y / 10 } } }).scene_objs!;
+}
