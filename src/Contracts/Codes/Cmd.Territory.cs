@@ -10,7 +10,7 @@ public static partial class Cmd
     public const int AllianceBuildingUnlockSlot = 13039;
     public const int AllianceFirstOpened = 13109;
     public const int AllianceMemberPositions = 16016;
-    public const int AllianceLeaderPosition = 16105;
+    public const int AllianceLeaderPos = 16105;
     public const int AllianceResearchList = 16106;
     public const int AllianceResearchDonate = 16107;
     public const int AllianceResearchBuyDonations = 16108;

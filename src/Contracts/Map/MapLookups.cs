@@ -18,6 +18,7 @@ public static class MapLookups
 
         /// <summary>The row of a resource site by its map object type, its <see cref="ResourceKindConstants"/> and its level.</summary>
         public ResourcesLevelGDS? SiteOf(int objType, int kind, int level) =>
-            data.resourceLevelGDS.Find(row => (row.ID, row.RESOURCE_TYPE, row.LEVEL) == (MapTypeConstants.SiteTableId(objType), kind, level));
+            data.resourceLevelGDS.Find(row =>
+                (row.ID, row.RESOURCE_TYPE, row.LEVEL) == (MapTypeConstants.SiteTableId(objType), kind, level));
     }
 }

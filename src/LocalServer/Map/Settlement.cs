@@ -24,7 +24,7 @@ internal static class Settlement
     /// <summary>How far the district reaches when it is empty; each lord widens it by a cell.</summary>
     private const int FirstReach = 8;
 
-    private static readonly MapCoord Heart = new(56, 396);
+    private static readonly MapCoord Heart = new(44, 368);
 
     // Straight after the city itself exists.
     [On(order: -4)]

@@ -46,9 +46,9 @@ internal static class TerritoryReading
     [Handles(Cmd.RallyList)]
     private static HallofwarRallyListResponseVO ListWars(World world, Player player)
     {
-        var wanted = new WarsWanted(world, AllianceOf(player), new() { rally_attack = [], rally_defend = [], reinforce = [], war_buildings = [] });
-        world.Raise(wanted);
-        return wanted.Wars;
+        var wars = new HallofwarRallyListResponseVO { rally_attack = [], rally_defend = [], reinforce = [], war_buildings = [] };
+        world.Raise(new WarsWanted(world, AllianceOf(player), wars));
+        return wars;
     }
 
     private static long AllianceOf(Player player) =>

@@ -23,7 +23,8 @@ public sealed class TerritoryTests : IDisposable
     {
         Place(Building(1, 50, alliance, typeId));
 
-        Assert.Equal((true, false), (Territory.IsInTerritoryCoord(Cell(50 + reach, 50)), Territory.IsInTerritoryCoord(Cell(51 + reach, 50))));
+        Assert.True(Territory.IsInTerritoryCoord(Cell(50 + reach, 50)));
+        Assert.False(Territory.IsInTerritoryCoord(Cell(51 + reach, 50)));
     }
 
     [Theory]

@@ -27,7 +27,8 @@ public sealed class MarchTests : IDisposable
         var (foot, horse) = (CityProxy.Instance.TroopOfType(101), CityProxy.Instance.TroopOfType(301));
         var speed = foot.Speed * (target.isCampsite ? GameConfigGDS.attack_campsite_rate : 1);
 
-        Assert.Equal((int)(40 * MarchConstants.SECONDS_BASE_PER_TILE / speed), MarchProxy.Instance.GetTroopMarchTime(target, [horse, foot], ATTACK));
+        Assert.Equal(
+            (int)(40 * MarchConstants.SECONDS_BASE_PER_TILE / speed), MarchProxy.Instance.GetTroopMarchTime(target, [horse, foot], ATTACK));
         Assert.Equal(0, MarchProxy.Instance.GetTroopMarchTime(target, [], ATTACK));
     }
 
@@ -55,7 +56,8 @@ public sealed class MarchTests : IDisposable
     [Fact]
     public void An_own_march_takes_its_dragon_from_its_job()
     {
-        CityProxy.Instance.City.AddWorker(new() { id = 4, type = WorkerType.MARCH, marchWorker = new() { dragon_type = 0, dragon_level = 7 } });
+        CityProxy.Instance.City.AddWorker(
+            new() { id = 4, type = WorkerType.MARCH, marchWorker = new() { dragon_type = 0, dragon_level = 7 } });
         var (own, foreign) = (new MarchLineVO { job_id = 4 }, new MarchLineVO { job_id = 5 });
 
         Assert.Equal((0, 7, -1, 0), (own.dragon_type, own.dragon_level, foreign.dragon_type, foreign.dragon_level));

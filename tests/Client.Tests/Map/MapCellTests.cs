@@ -109,7 +109,8 @@ public sealed class MapCellTests : IDisposable
         Assert.Equal([1L, 3L, null], heard.Select(note => (note as UpdateMarchLineNotication)?.marchLine.obj_id));
         Assert.Equal([2L], MapProxy.Instance.marchLineLib.Keys);
 
-        static ZyrServer.ApiSceneObj Route(long id, int arrival) => new() { obj_type = MARCH_ROUTE, obj_id = id, job_id = id, end_time = arrival };
+        static ZyrServer.ApiSceneObj Route(long id, int arrival) =>
+            new() { obj_type = MARCH_ROUTE, obj_id = id, job_id = id, end_time = arrival };
     }
 
     [Theory]
@@ -130,7 +131,8 @@ public sealed class MapCellTests : IDisposable
     public void A_shop_lists_bought_and_sold_out_offers_last_but_does_not_reorder_after_a_purchase()
     {
         var shop = MapMerchantProxy.Instance;
-        shop.SeedMerchant(new() { coc_id = 1, status = MapMerchantStatus.OPEN }, [new() { id = 101, c = 5 }, new() { id = 103, c = 7, s = 1 }]);
+        shop.SeedMerchant(
+            new() { coc_id = 1, status = MapMerchantStatus.OPEN }, [new() { id = 101, c = 5 }, new() { id = 103, c = 7, s = 1 }]);
         var offers = shop.CurrentMerchant.GetItemsByTypeAndTab(3, 1);
         Assert.Equal([102, 104, 103, 101], offers.Select(offer => offer.id));
         Assert.Equal((0, 0, int.MaxValue), (offers[2].limitCount, offers[3].personlimitCount, offers[3].limitCount));

@@ -49,7 +49,8 @@ public sealed class MapTests
         var guest = server.SignIn(server.FindAccount(), kingdom: 2);
 
         Assert.Contains(Look(guest, cell, Cmd.GuestMapBlocks), found => found.player_id == lord);
-        Assert.Equal(ErrorCode.BadRequest, guest.Refused(Cmd.GuestMapBlocks, new { cells = Enumerable.Range(0, 10).Select(n => new[] { n, 0 }) }));
+        Assert.Equal(
+            ErrorCode.BadRequest, guest.Refused(Cmd.GuestMapBlocks, new { cells = Enumerable.Range(0, 10).Select(n => new[] { n, 0 }) }));
     }
 
     [Fact]

@@ -70,7 +70,8 @@ public sealed partial class AllianceBuildingVO : ZyrClientVO
     public bool IsCity => typeid == AllianceBuildingType.CITY;
     public bool IsFlag => typeid == AllianceBuildingType.FLAG;
     public bool IsTower => typeid == AllianceBuildingType.TOWER;
-    public bool isResourceSite => type == AllianceBuildingType.RESOOURCE_SITE && typeid is >= MapTypeConstants.FOOD and <= MapTypeConstants.ORE;
+    public bool isResourceSite =>
+        type == AllianceBuildingType.RESOOURCE_SITE && typeid is >= MapTypeConstants.FOOD and <= MapTypeConstants.ORE;
     public int r => AllianceBuildingType.Radius(typeid);
     public AllianceBuildingGDS? gds => GDSManager.Instance.allianceBuildingGDS.Find(row => row.ID == typeid);
 

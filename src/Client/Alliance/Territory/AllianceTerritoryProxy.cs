@@ -74,7 +74,7 @@ public sealed class AllianceTerritoryProxy() : Proxy(NAME)
         return new MapCoord(anchor.x, anchor.y);
     }
 
-    /// <summary>Whether an alliance building uncovers the cell: the own alliance's by their whole range, other cities by one ring.</summary>
+    /// <summary>Whether an alliance building uncovers the cell: own ones by their whole range, other cities by one ring.</summary>
     public bool IsInTerritoryCoord(MapCellVO cell) =>
         cell.isAllianceBuilding || cell.isAllianceResourceSite || IsInAllianceCityRange(cell)
         || BuildingsOnMap.Any(b => (b.IsSameAlliance || b.IsOccupyBySameAlliance) && cell.Distance(b.x, b.y) <= b.r);

@@ -45,7 +45,7 @@ public sealed class AllianceTerritoryVO
         new() { alliance_id = PlayerProxy.Instance.allianceID, type = MapTypeConstants.ALLIANCE_BUILDING, typeid = typeid };
 
     private void InitFlag() =>
-        buildings.AddRange(Enumerable.Range(0, GetFlagNumberByLevel(city.level)).Select(_ => Placeholder(AllianceBuildingType.FLAG)).ToList());
+        buildings.AddRange(Enumerable.Range(0, GetFlagNumberByLevel(city.level)).Select(_ => Placeholder(AllianceBuildingType.FLAG)));
 
     private AllianceBuildingVO? Known(ZyrServer.AllianceBuildingResultVO sent) => buildings.Find(building =>
         building.typeid == sent.building_typeid

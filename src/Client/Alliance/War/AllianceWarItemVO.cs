@@ -80,7 +80,9 @@ public abstract class AllianceWarItemVO : ZyrClientVO
         (troops_num, troops_capacity) = (war.troops_num, war.troops_capacity);
     }
 
-    protected static int CountTroops(IEnumerable<ZyrServer.RallyMemberVO> members) => members.Sum(member => member.troops?.Values.Sum() ?? 0);
+    protected static int CountTroops(IEnumerable<ZyrServer.RallyMemberVO> members) =>
+        members.Sum(member => member.troops?.Values.Sum() ?? 0);
 
-    protected AllianceWaryRallyItemVO Joined(ZyrServer.RallyMemberVO member) => new(AllianceWaryRallyItemVO.STATUS_JOINED, isAttack, member);
+    protected AllianceWaryRallyItemVO Joined(ZyrServer.RallyMemberVO member) =>
+        new(AllianceWaryRallyItemVO.STATUS_JOINED, isAttack, member);
 }

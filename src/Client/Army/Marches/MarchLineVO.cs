@@ -56,7 +56,8 @@ public sealed class MarchLineVO : ZyrClientVO
     public bool IsSpyType => Errand == MarchSubType.SPY;
 
     public bool IsAttackType =>
-        Errand is MarchSubType.ATTACK or MarchSubType.RALLY_ATTACK_MASTER or MarchSubType.RALLY_ATTACK_SLAVE or MarchSubType.RALLY_ATTACK_DONE;
+        Errand is MarchSubType.ATTACK or MarchSubType.RALLY_ATTACK_MASTER
+            or MarchSubType.RALLY_ATTACK_SLAVE or MarchSubType.RALLY_ATTACK_DONE;
 
     public int dragon_type => Dragon.Type;
     public int dragon_level => Dragon.Level;

@@ -41,7 +41,8 @@ public sealed partial class MarchProxy() : Proxy(NAME)
     /// <summary>Warns when the march would end the peace shield (then hands on 1) or meet a stranger's at its target.</summary>
     public void CheckProtection(MapCellVO target, Action<int> proceed, bool checkShield = true)
     {
-        if (checkShield && CityProxy.Instance.HaveProtection() && (target.IsByOtherPlayerOccupy || target.isThrone) && !target.IsSameAlliance)
+        var isHostile = (target.IsByOtherPlayerOccupy || target.isThrone) && !target.IsSameAlliance;
+        if (checkShield && isHostile && CityProxy.Instance.HaveProtection())
         {
             Warn("redconfirm.warning.break.protection", () => proceed(1));
         }
@@ -78,7 +79,8 @@ public sealed partial class MarchProxy() : Proxy(NAME)
     {
         if (notices is null) return;
 
-        if (StartUpProxy.Instance is null or { LoadingStep: LoadingStep.LOADING_OK }) notices.ForEach(MessageProxy.Instance.SendRallyNotification);
+        var isReady = StartUpProxy.Instance is null or { LoadingStep: LoadingStep.LOADING_OK };
+        if (isReady) notices.ForEach(MessageProxy.Instance.SendRallyNotification);
         else MessageProxy.Instance.uiNotifies.AddRange(notices);
         AllianceTipProxy.Instance.GetTipList();
     }

@@ -73,7 +73,7 @@ public sealed class WatchTowerVO : ZyrViewVO
     public List<MapTabVO> getAllRallyTroops() => Rows(other_troops.SelectMany(troops => troops));
 
     private static List<MapTabVO> Rows(IEnumerable<KeyValuePair<string, int>> troops) =>
-        [.. troops.GroupBy(entry => int.Parse(entry.Key), entry => entry.Value, (typeId, counts) => MapTabVO.OfTroop(typeId, counts.Sum()))];
+        [.. troops.GroupBy(entry => int.Parse(entry.Key), entry => entry.Value, (id, counts) => MapTabVO.OfTroop(id, counts.Sum()))];
 
     private string Tagged(string name) => string.IsNullOrEmpty(attacker_alliance_tag) ? name : $"({attacker_alliance_tag}){name}";
 }

@@ -5,7 +5,7 @@ public static class MapCoordExtensions
 {
     extension(MapCoord)
     {
-        /// <summary>The cells within <paramref name="radius"/> of a world cell, cut off at its kingdom's border unless told not to.</summary>
+        /// <summary>The cells within <paramref name="radius"/> of a world cell, by default only those of its kingdom.</summary>
         public static List<MapCoord> GetCenterCoord(int x, int y, int radius, bool includeAll = false)
         {
             var kingdoms = ServerProxy.Instance;

@@ -38,7 +38,8 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
     /// <summary>Troops that gather or camp see around themselves until they leave.</summary>
     public void SeedViewPoint(Worker worker)
     {
-        if (worker.marchWorker is not { } march || worker.IsFinish || GDSManager.Instance.ViewOf(ViewKind.Troops)?.VIEW is not { } radius) return;
+        if (worker.marchWorker is not { } march || worker.IsFinish) return;
+        if (GDSManager.Instance.ViewOf(ViewKind.Troops)?.VIEW is not { } radius) return;
 
         if (Stays(march.march_type))
         {
@@ -64,7 +65,8 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
     /// <summary>Removes the points on a cell, those of an object (0 is no object) and any that lie nowhere.</summary>
     public void RemoveViewPoint(int x, int y, long obj_id, bool sendNoti)
     {
-        viewpoints.RemoveAll(point => (point.x, point.y) == (x, y) || (obj_id != 0 && point.obj_id == obj_id) || point is { x: -1 } or { y: -1 });
+        viewpoints.RemoveAll(point =>
+            (point.x, point.y) == (x, y) || (obj_id != 0 && point.obj_id == obj_id) || point is { x: -1 } or { y: -1 });
         if (sendNoti) Announce();
     }
 
@@ -82,7 +84,8 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
         viewpoints.RemoveAll(point => point.type == MapViewPointType.THRONE_TOWER);
         foreach (var tower in ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.kid).towerTypes.SelectMany(group => group.towers))
         {
-            Put(new() { type = MapViewPointType.THRONE_TOWER, x = tower.localX, y = tower.localY, r = tower.view_radius, tag = tower.alliance_tag });
+            var (x, y) = (tower.localX, tower.localY);
+            Put(new() { type = MapViewPointType.THRONE_TOWER, x = x, y = y, r = tower.view_radius, tag = tower.alliance_tag });
             Announce();
         }
     }

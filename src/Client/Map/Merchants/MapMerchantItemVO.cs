@@ -14,7 +14,8 @@ public sealed class MapMerchantItemVO
     public MapMerchantItemVO(MerchantGDS gds)
     {
         this.gds = gds;
-        if (ListCell.Parse<int>(gds.REWARD_ID) is [[RewardKind.Item, var goodsId, var goodsCount], ..]) item = new ItemVO(goodsId, goodsCount);
+        if (ListCell.Parse<int>(gds.REWARD_ID) is [[RewardKind.Item, var goodsId, var goodsCount], ..])
+            item = new ItemVO(goodsId, goodsCount);
 
         var asked = ListCell.Parse<int>(gds.STORE_PRICE);
         switch (coinType)

@@ -19,5 +19,6 @@ public sealed partial class MonsterProxy
         obj.ResetTransform();
     }
 
-    public Texture? loadFogTowerTexture(int level) => Resources.LoadTexture($"{DefaultTower}_{level}") ?? Resources.LoadTexture(DefaultTower);
+    public Texture? loadFogTowerTexture(int level) =>
+        Resources.LoadTexture($"{DefaultTower}_{level}") ?? Resources.LoadTexture(DefaultTower);
 }

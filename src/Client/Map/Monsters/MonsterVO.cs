@@ -54,5 +54,6 @@ public sealed class MonsterVO : ZyrClientVO
 
     public void Seed(long id, int typeId) => (this.id, this.typeId) = (id, typeId);
 
-    public int getLeftTime(int startTime, int endTime) => Math.Max(0, (endTime == 0 ? startTime + lifeTime : endTime) - Settings.ServerTime);
+    public int getLeftTime(int startTime, int endTime) =>
+        Math.Max(0, (endTime == 0 ? startTime + lifeTime : endTime) - Settings.ServerTime);
 }

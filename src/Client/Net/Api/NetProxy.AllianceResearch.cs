@@ -11,7 +11,7 @@ public sealed partial class NetProxy
         callback?.Invoke();
     });
 
-    /// <summary>Donates once, or with <paramref name="is_all"/> 1 as often as possible; the callback gets each donation's multiplier.</summary>
+    /// <summary>Donates once, or with <paramref name="is_all"/> 1 as often as possible; calls back with their multipliers.</summary>
     public void AllianceResearchDonate(int type, int r_type, int to_level, int is_all, Action<List<int>?>? callback, Action? error)
     {
         var args = new Dictionary<string, object> { ["type"] = type, ["r_type"] = r_type, ["to_level"] = to_level, ["is_all"] = is_all };

@@ -14,7 +14,8 @@ public sealed partial class NetProxy
     public void OnGetOtherKingDomMapData(List<int[]> cells)
     {
         MapProxy.Instance.SendLoadMapStart();
-        GuestSend<ZyrServer.ReceiveMapVO>(Cmd.GuestMapBlocks, new() { ["cells"] = cells }, reply => SeedBlocks(reply, ZyrGameVO.CurrentKid));
+        GuestSend<ZyrServer.ReceiveMapVO>(
+            Cmd.GuestMapBlocks, new() { ["cells"] = cells }, reply => SeedBlocks(reply, ZyrGameVO.CurrentKid));
     }
 
     public void OnGetSceneTileInfo(int x, int y, Action? callBack) =>

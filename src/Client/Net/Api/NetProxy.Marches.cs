@@ -43,7 +43,8 @@ public sealed partial class NetProxy
 
             Seed(job);
             CityProxy.Instance.SeedTroops(reply.troops);
-            if (job.sub_type == (int)MarchSubType.RESOURCEHELP) SendNotification(new MarketNotification(MarketNotification.RESOURCE_HELP_NOTICE, cell.playerName));
+            if (job.sub_type == (int)MarchSubType.RESOURCEHELP)
+                SendNotification(new MarketNotification(MarketNotification.RESOURCE_HELP_NOTICE, cell.playerName));
             if (job.sub_type == (int)MarchSubType.BUILD_FOG_TOWER) Notify("build_tower_successed");
             callback?.Invoke(job.id, job.type);
         });
@@ -54,7 +55,8 @@ public sealed partial class NetProxy
     {
         if (worker is null || !CanPay(gold)) return;
 
-        var args = new Dictionary<string, object> { ["jw_id"] = worker.id, ["item_id"] = itemID, ["item_count"] = itemCount, ["gold"] = gold };
+        Dictionary<string, object> args =
+            new() { ["jw_id"] = worker.id, ["item_id"] = itemID, ["item_count"] = itemCount, ["gold"] = gold };
         Send<ZyrServer.ReceiveMarchRecallByItems>(Cmd.MarchRecall, args, reply =>
         {
             if (reply.job is { player_id: not 0 } job && job.player_id != PlayerProxy.Instance.playerId)

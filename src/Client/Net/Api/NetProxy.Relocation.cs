@@ -7,7 +7,8 @@ public sealed partial class NetProxy
     {
         if (!CanPay(gold)) return;
 
-        var args = new Dictionary<string, object> { ["city_id"] = cityid, ["item_id"] = itemID, ["item_count"] = item_count, ["gold"] = gold };
+        Dictionary<string, object> args =
+            new() { ["city_id"] = cityid, ["item_id"] = itemID, ["item_count"] = item_count, ["gold"] = gold };
         Send<ZyrServer.ReceiveRelocateCityVO>(Cmd.CityRelocateRandom, args, reply =>
         {
             SeedRelocation(reply, teleport: false, callback);

@@ -66,7 +66,7 @@ public sealed partial class NetProxy
             ["building_id"] = building_id,
         });
 
-    public void OnGetAllianceLeaderPos(Action? callBack) => Send<ZyrServer.ReceiveAllianceLeaderPOS>(Cmd.AllianceLeaderPosition, [], reply =>
+    public void OnGetAllianceLeaderPos(Action? callBack) => Send<ZyrServer.ReceiveAllianceLeaderPOS>(Cmd.AllianceLeaderPos, [], reply =>
     {
         Seed(reply.player_config);
         var alliance = AllianceProxy.Instance;

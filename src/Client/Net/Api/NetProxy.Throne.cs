@@ -20,7 +20,8 @@ public sealed partial class NetProxy
             (reply, kid) => Thrones.SeedThroneGifts(reply.king_gifts, kid), callBack, vo);
 
     public void OnGetThroneTowers() =>
-        Send<ZyrServer.ReceiveThroneTowerVO>(Cmd.ThroneTowers, [], reply => Thrones.SeedThroneTower(reply.guard_towers, ZyrGameVO.CurrentKid));
+        Send<ZyrServer.ReceiveThroneTowerVO>(
+            Cmd.ThroneTowers, [], reply => Thrones.SeedThroneTower(reply.guard_towers, ZyrGameVO.CurrentKid));
 
     public void OnGetThroneTroopInfo(long objId, int objType, Action<ZyrServer.APiThroneTroopInfo?>? callBack) =>
         Send<ZyrServer.ReceiveThroneTroopInfo>(
