@@ -103,7 +103,7 @@ public sealed partial class AllianceBuildingVO : ZyrClientVO
     public bool isUnlockExtra =>
         !IsTower || HavePlace
         || (AllianceProxy.Instance.Alliance?.gift_level >= Territory.alliance_tower_limit_level
-            && AllianceResearchProxy.Instance.getTotalResearchLevel() >= GameConfigGDS.req_alliance_tower_tech_level);
+            && AllianceResearchProxy.Instance.getTotalLevels() >= GameConfigGDS.req_alliance_tower_tech_level);
 
     /// <summary>The building's bonuses and then its penalties; for the resource tower, the kinds of site it allows.</summary>
     public List<AllianceBuildingBuffVO> Buffs => field ??= IsTower
