@@ -102,7 +102,7 @@ public sealed partial class AllianceBuildingVO : ZyrClientVO
     /// <summary>False only for a resource tower that the alliance has not yet earned.</summary>
     public bool isUnlockExtra =>
         !IsTower || HavePlace
-        || (AllianceProxy.Instance.Alliance?.gift_level >= Territory.alliance_tower_limit_level
+        || (AllianceProxy.Instance.alliance.gift_level >= Territory.alliance_tower_limit_level
             && AllianceResearchProxy.Instance.getTotalLevels() >= GameConfigGDS.req_alliance_tower_tech_level);
 
     /// <summary>The building's bonuses and then its penalties; for the resource tower, the kinds of site it allows.</summary>
