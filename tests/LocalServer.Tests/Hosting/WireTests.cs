@@ -61,7 +61,7 @@ public sealed class WireTests : IDisposable
     [Fact]
     public void ASlowReplyWaitsForTheClockWhilePingsDoNot()
     {
-        var client = server.Play();
+        var client = server.Play(listen: false);
         server.Host.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(2)));
         client.Send("""{"header":{"no":50,"cmd":90002},"body":{}}""");
         client.Send(Ping);
