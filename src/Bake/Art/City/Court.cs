@@ -5,7 +5,7 @@ internal sealed class Court : BuildingPainter
 {
     protected override Dictionary<string, Action<Model>> Designs => new()
     {
-        ["castle"] = Castle,
+        ["castle"] = at => Castle(at.Scale(1.3f)),
         ["embassy"] = Embassy,
         ["college"] = College,
         ["hospital"] = Hospital,

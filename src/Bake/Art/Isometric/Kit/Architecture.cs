@@ -131,6 +131,28 @@ public static class Architecture
         return at.Lathe(dye.Striped(), (radius + 1, eaves), (radius * 0.45f, eaves + radius * 0.35f), (0, eaves + radius * 0.85f));
     }
 
+    /// <summary>A humped stone bridge that runs along x.</summary>
+    public static void Bridge(this Model at, float length, float width)
+    {
+        at.At(0, -width / 2).Slab(width, Material.Paving, Hump(0));
+        foreach (var y in (float[])[-width / 2 - 3, width / 2])
+            at.At(0, y).Slab(3, at.Style.Wall, Hump(6));
+        foreach (var side in (Model[])[at, at.Turn(180)])
+        {
+            foreach (var span in side.At(0, width / 2 + 3).Along(length * 0.6f, 3))
+                span.Scale(length / 110, 1, 1).Arch(14, 11, Material.Water.Toned(-0.6f));
+        }
+
+        foreach (var end in at.Corners(length, width + 3))
+            end.Hall(7, 7, 10).Roof(4);
+
+        (float, float)[] Hump(float rise) =>
+        [
+            (length / 2, 0), (-length / 2, 0),
+            .. Enumerable.Range(-6, 13).Select(i => (length * i / 12, 0.5f + rise + 13 * (1 - i * i / 36f))),
+        ];
+    }
+
     /// <summary>Posts and two rails through the points.</summary>
     public static void Fence(this Model at, params Vector2[] points)
     {

@@ -5,6 +5,9 @@ internal sealed class DepthMap
 {
     public const int Nothing = -1;
 
+    /// <summary>Closes the cracks that rounding leaves between neighbouring triangles.</summary>
+    private const float Slack = -0.0005f;
+
     /// <param name="view">Gives a point's column, row and nearness.</param>
     /// <param name="floor">The nearness of the ground in a row, which hides whatever lies under it.</param>
     public DepthMap(int width, int height, List<Triangle> triangles, Func<Vector3, Vector3> view, Func<int, float> floor)
@@ -36,17 +39,22 @@ internal sealed class DepthMap
 
     private void Fill(int index, Vector3 a, Vector3 b, Vector3 c)
     {
-        // A little slack closes the cracks that rounding leaves between neighbours.
-        const float Slack = -0.0005f;
-        var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        var (top, bottom) = (Math.Min(a.Y, Math.Min(b.Y, c.Y)), Math.Max(a.Y, Math.Max(b.Y, c.Y)));
         var corners = new Vector3(a.Z, b.Z, c.Z);
-        for (var row = Math.Max(0, (int)min.Y); row <= Math.Min(Height - 1, (int)max.Y); row++)
+        for (var row = Math.Max(0, (int)top); row <= Math.Min(Height - 1, (int)bottom); row++)
         {
-            for (var column = Math.Max(0, (int)min.X); column <= Math.Min(Width - 1, (int)max.X); column++)
+            var (left, right) = (float.MaxValue, float.MinValue);
+            foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(a, b), (b, c), (c, a)])
             {
-                var weights = Weights(a, b, c, column, row);
-                var cell = row * Width + column;
-                if (weights is { X: >= Slack, Y: >= Slack, Z: >= Slack } && Vector3.Dot(weights, corners) is var near && near > Nearness[cell])
+                if ((row + 0.5f - from.Y) / (to.Y - from.Y) is >= 0 and <= 1 and var part && float.Lerp(from.X, to.X, part) is var x)
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            }
+
+            for (var column = (int)Math.Clamp(left, 0, Width); column <= Math.Min(Width - 1, right); column++)
+            {
+                var (weights, cell) = (Weights(a, b, c, column, row), row * Width + column);
+                var near = Vector3.Dot(weights, corners);
+                if (weights is { X: >= Slack, Y: >= Slack, Z: >= Slack } && near > Nearness[cell])
                     (Nearness[cell], Hits[cell]) = (near, index);
             }
         }

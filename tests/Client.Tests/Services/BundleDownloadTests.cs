@@ -1,0 +1,151 @@
+using Newtonsoft.Json;
+
+namespace Zyr.Client.Tests.Services;
+
+public sealed class BundleDownloadTests : IDisposable
+{
+    private readonly BundleSite site = new();
+
+    public void Dispose() => site.Dispose();
+
+    [Theory]
+    [InlineData("ui/main", "9f3c0-ui__main")]
+    [InlineData("new-year__2", "9f3c0-new-year__2")]
+    public void A_bundle_is_downloaded_once_for_each_hash(string name, string cachedAs)
+    {
+        var bundle = site.Publish(name, "sword");
+        site.Start();
+        Assert.Equal("sword", site.Fetch("sword")?.Name);
+        Assert.Equal([cachedAs], site.CachedFiles);
+
+        Directory.Delete(site.Cdn, recursive: true);
+        site.Start();
+        Assert.NotNull(site.Fetch("sword"));
+        Assert.Equal(0, site.Warnings(""));
+
+        bundle.hash = "77aa";
+        site.Start();
+        Assert.Empty(site.CachedFiles);
+    }
+
+    [Theory]
+    [InlineData("Net")]
+    [InlineData("Length")]
+    public void A_dead_or_wrong_first_address_falls_back_to_the_origin(string fault)
+    {
+        site.Publish("icons", "sword");
+        if (fault == "Net")
+            File.Delete(BundleSite.FileOf(site.Cdn, "icons"));
+        else
+            File.AppendAllText(BundleSite.FileOf(site.Cdn, "icons"), "x");
+        site.Start();
+
+        Assert.NotNull(site.Fetch("sword"));
+        Assert.Equal(1, site.Warnings($"#Load Error {fault} {BundleConfig.BUNDLE_CDN_PATH}icons"));
+        Assert.Single(site.CachedFiles);
+    }
+
+    [Fact]
+    public void When_every_address_fails_the_owner_gets_nothing_and_later_downloads_start_at_the_origin()
+    {
+        site.Publish("icons", "sword");
+        File.Delete(BundleSite.FileOf(site.Cdn, "icons"));
+        File.Move(BundleSite.FileOf(site.Origin, "icons"), BundleSite.FileOf(site.Origin, "away"));
+        site.Start();
+
+        Assert.Null(site.Fetch("sword"));
+        Assert.Equal(5, LoadProcessor.CurrentLoadCDNFailCount);
+
+        var warnings = site.Warnings("");
+        File.Move(BundleSite.FileOf(site.Origin, "away"), BundleSite.FileOf(site.Origin, "icons"));
+        Assert.NotNull(site.Fetch("sword"));
+        Assert.Equal(warnings, site.Warnings(""));
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void A_damaged_cache_file_is_replaced(int lengthError, bool isMendedAtOnce)
+    {
+        var bundle = site.Publish("icons", "sword");
+        var cached = $"{CacheManager.cacheDir}{bundle.hash}-icons";
+        AtomicFile.Write(cached, new byte[bundle.size + lengthError]);
+        site.Start();
+
+        Assert.Equal(isMendedAtOnce, site.Fetch("sword") is not null);
+        Assert.NotNull(site.Fetch("sword"));
+        Assert.Equal(File.ReadAllBytes(BundleSite.FileOf(site.Cdn, "icons")), File.ReadAllBytes(cached));
+    }
+
+    [Theory]
+    [InlineData("icons", "../escape")]
+    [InlineData(@"..\..\icons", "9f3c")]
+    public void A_manifest_entry_that_leads_out_of_the_cache_is_refused(string name, string hash)
+    {
+        var bundle = site.Publish("icons", "sword");
+        (bundle.name, bundle.hash) = (name, hash);
+        site.Start();
+
+        Assert.Null(site.Fetch("sword"));
+        Assert.Empty(Directory.GetFiles(site.DataFolder, "*icons", SearchOption.AllDirectories));
+        Assert.Contains(site.Logged, entry => entry.Message.StartsWith("[Unsafe bundle name]"));
+    }
+
+    [Fact]
+    public void A_waiting_player_overtakes_background_caching_which_then_resumes()
+    {
+        site.Publish("first", "a");
+        site.Publish("second", "b");
+        site.Publish("third", "c", "d");
+        site.Start();
+        VersionManager.Instance.BackgroundLoad();
+        site.Frames();
+
+        var answers = new List<(string?, int)>();
+        foreach (var asset in (string[])["d", "c"])
+            Bundles.LoadAsset<Texture>(site, asset, texture => answers.Add((texture?.Name, site.CachedFiles.Count())));
+        site.Settle();
+
+        Assert.Equal([("c", 0), ("d", 0)], answers.Order());
+        Assert.Equal(3, site.CachedFiles.Count());
+    }
+
+    [Fact]
+    public void A_variant_bundle_answers_with_its_main_asset_from_the_first_template_request_on()
+    {
+        site.Publish("variant", "main", "b", "c").isVariant = true;
+        site.Start();
+        var answers = new List<string?>();
+
+        foreach (var (asset, type) in new[] { ("b", typeof(Texture)), ("main", typeof(Template)), ("c", typeof(Texture)) })
+            LoadManager.Instance.Load(asset, type, loaded => answers.Add((loaded as Texture)?.Name), LoadManager.LoadType.Load);
+        site.Settle();
+
+        Assert.Equal([null, "main", "main"], answers);
+    }
+
+    [Fact]
+    public void From_cache_breaker_three_the_manifest_is_downloaded_kept_and_replaced_when_damaged()
+    {
+        site.Publish("icons", "served");
+        var json = JsonConvert.SerializeObject(site.Manifest);
+        File.WriteAllText(site.ManifestFile, json);
+        var cached = Path.Combine(site.DataFolder, "Cache", "bundle_version", "3_3.1.4.json");
+
+        Assert.False(KnowsServedAsset(cacheBreaker: 2));
+        AtomicFile.Write(cached, "{\"bundles\":[{"u8);
+        Assert.True(KnowsServedAsset(cacheBreaker: 3));
+        Assert.Equal(json, File.ReadAllText(cached));
+        File.Delete(site.ManifestFile);
+        Assert.True(KnowsServedAsset(cacheBreaker: 3));
+
+        bool KnowsServedAsset(int cacheBreaker)
+        {
+            var (proxy, isInstalled) = (site.Launch(), false);
+            ZyrVersion.bundle_version_cachebreaker = cacheBreaker;
+            proxy.LoadAssetBundle(() => isInstalled = true);
+            site.Until(() => isInstalled);
+            return VersionManager.Instance.IsInVersion("served");
+        }
+    }
+}
