@@ -26,7 +26,7 @@ public static class Loopback
             while (!IsQuiet(network, server))
             {
                 if (!changed.Wait(Patience))
-                    throw new TimeoutException($"The network is stuck: {string.Join(' ', network.Traffic)} / {string.Join(' ', server.Links)}");
+                    throw new TimeoutException($"Never quiet: {string.Join(' ', network.Traffic)} / {string.Join(' ', server.Links)}");
             }
         }
         finally
@@ -42,7 +42,8 @@ public static class Loopback
         if (network.IsBusy) return false;
         var served = server.Links;
         var traffic = network.Traffic;
-        var open = traffic.Where(link => !link.IsEnded).Select(link => new LinkCount(link.LocalPort, link.RemotePort, link.Sent, link.Received));
+        var open = traffic.Where(link => !link.IsEnded)
+            .Select(link => new LinkCount(link.LocalPort, link.RemotePort, link.Sent, link.Received));
         var ours = served.Where(link => traffic.Any(own => (own.LocalPort, own.RemotePort) == (link.ClientPort, link.ServerPort)));
         return open.ToHashSet().SetEquals(ours);
     }

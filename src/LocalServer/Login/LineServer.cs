@@ -44,7 +44,8 @@ internal static class LineServer
     private static Player? Owned(World world, int userId, string device, string firstDevice)
     {
         var player = world.FindPlayer(userId);
-        var allowed = player is null ? firstDevice == "" : player.Account.DeviceId is not "" and var own && (own == device || own == firstDevice);
+        var owner = player?.Account.DeviceId;
+        var allowed = owner is null ? firstDevice == "" : owner != "" && (owner == device || owner == firstDevice);
         Refusal.Unless(allowed, ErrorCode.UnknownAccount, "no such account");
         return player;
     }

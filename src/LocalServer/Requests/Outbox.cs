@@ -67,8 +67,9 @@ internal sealed class Outbox(List<Connection> connections)
     {
         foreach (var (playerId, frame) in frames)
         {
-            if (connections.Find(link => link is { Access: Access.Playing, ListensToPushes: true } && link.PlayerId == playerId) is { } open)
-                open.Send(frame);
+            var listener = connections.Find(link => link is { Access: Access.Playing, ListensToPushes: true } && link.PlayerId == playerId);
+            if (listener is not null)
+                listener.Send(frame);
             else
                 Hold(held[playerId], frame);
         }

@@ -10,5 +10,6 @@ internal static class ServerFrame
 
     public static string Push(int cmd, object? body) => Success(0, cmd, body);
 
-    private static string Write(int no, int cmd, int succ, object body) => JsonUtil.ToSparseJson(new { header = new { no, cmd, succ }, body });
+    private static string Write(int no, int cmd, int succ, object body) =>
+        JsonUtil.ToSparseJson(new { header = new { no, cmd, succ }, body });
 }

@@ -1,6 +1,6 @@
 namespace Zyr.LocalServer;
 
-/// <summary>The steps that arrange one player; each returns the same object, so that they chain. Features add theirs in partial files.</summary>
+/// <summary>The steps that arrange one player; they chain. Features add theirs in partial files.</summary>
 public sealed partial class PlayerScenario(Player player)
 {
     /// <summary>The player being arranged.</summary>

@@ -1,12 +1,13 @@
 namespace Zyr.LocalServer;
 
-/// <summary>Arranges the states that a test needs and play would take long to reach. Features add their own steps in partial files.</summary>
+/// <summary>Arranges for a test the states that play would take long to reach. Features add their steps in partial files.</summary>
 public sealed partial class Scenario(World world)
 {
     public World World { get; } = world;
 
     /// <summary>The first person in the world. Asked for before anyone has logged in, it is made and given to the first client.</summary>
-    public PlayerScenario Player => new(World.Players.FirstOrDefault(player => !player.IsNeighbour) ?? World.CreatePlayer(World.Kingdoms[0]));
+    public PlayerScenario Player =>
+        new(World.Players.FirstOrDefault(player => !player.IsNeighbour) ?? World.CreatePlayer(World.Kingdoms[0]));
 
     public PlayerScenario Neighbour(int index = 0, int kingdom = 1) =>
         new(World.Kingdom(kingdom).Players.Where(player => player.IsNeighbour).ElementAt(index));
@@ -42,7 +43,7 @@ public sealed partial class Scenario(World world)
     /// <summary>Answers the next request of a code with this body instead of handling it: for what only other servers send.</summary>
     public Scenario AnswerNext(int cmd, object body) => With(conditions => conditions.ScriptedAnswers[cmd] = () => body);
 
-    /// <summary>Publishes an edited table under the next version, for clients to download. The server's own rules keep the old one.</summary>
+    /// <summary>Publishes an edited table under its next version, for clients to download. The server's rules keep the old one.</summary>
     public Scenario ReviseTable(string name, Func<string, string> edit) => With(conditions =>
     {
         var (version, text) = conditions.RevisedTables.GetValueOrDefault(name, (World.Tables.Versions[name], World.Tables.Text(name)));

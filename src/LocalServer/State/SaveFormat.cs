@@ -32,8 +32,10 @@ internal static class SaveFormat
                 throw new InvalidOperationException($"A saved section must refer to a {type.Name} by its id.");
 
             var contract = base.CreateContract(type);
-            if (contract is JsonArrayContract list && IsOpenKind(list.CollectionItemType)) list.ItemTypeNameHandling = TypeNameHandling.Auto;
-            if (contract is JsonDictionaryContract map && IsOpenKind(map.DictionaryValueType)) map.ItemTypeNameHandling = TypeNameHandling.Auto;
+            if (contract is JsonArrayContract list && IsOpenKind(list.CollectionItemType))
+                list.ItemTypeNameHandling = TypeNameHandling.Auto;
+            if (contract is JsonDictionaryContract map && IsOpenKind(map.DictionaryValueType))
+                map.ItemTypeNameHandling = TypeNameHandling.Auto;
             return contract;
         }
 
@@ -44,7 +46,8 @@ internal static class SaveFormat
 
         private static bool IsOpenKind(Type? type) => type is { IsAbstract: true } && IsOurs(type);
 
-        private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Own));
+        private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+            type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Own));
 
         // The compiler names the field behind a property or a captured parameter "<Name>...".
         private static string NameOf(FieldInfo field) => field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;

@@ -73,7 +73,7 @@ public sealed partial class World : SectionOwner
     }
 
     /// <summary>Adds a player and lets every feature give them their starting state.</summary>
-    /// <param name="seniority">0 for a person; for a neighbour, how developed they are (see <see cref="LocalServer.Player.Seniority"/>).</param>
+    /// <param name="seniority">0 for a person; for a neighbour, how developed they are.</param>
     public Player CreatePlayer(Kingdom kingdom, string? name = null, int seniority = 0, int? id = null)
     {
         var player = Handle(Section<Roster>().Enrol(id));

@@ -25,7 +25,8 @@ public sealed class ZyrPacketTests : IDisposable
     [InlineData("null")]
     public void TheBodyIsHandedOnAsItCame(string body)
     {
-        var packet = ZyrPacket.Parse("""{"header":{"no":0,"cmd":15002,"succ":1},"notice":{"id":"a.b","type":21,"args":{"n":3}},"body":""" + body + "}");
+        var packet = ZyrPacket.Parse(
+            """{"header":{"no":0,"cmd":15002,"succ":1},"notice":{"id":"a.b","type":21,"args":{"n":3}},"body":""" + body + "}");
         Assert.Equal((0, 15002, body), (packet.id, packet.cmd, (string?)packet.payload));
         Assert.Equal(("a.b", 21, 3), (packet.notice!.id, packet.notice.type, (int)packet.notice.args!["n"]));
     }
@@ -42,7 +43,8 @@ public sealed class ZyrPacketTests : IDisposable
     [Fact]
     public void ABinaryFrameIsAZlibStreamAndAbsentFieldsKeepTheirInitialValues()
     {
-        const string frame = "eJyrVspITUxJLVKyqlbKy1eyMtdRSs5NUbIyNDYwMNRRKi5NTgZyanWUkvJTKkGKCnISK1OL4vMSc1OVrJRuttzsAuJOJR2lCiWraMPY2loAMmgb7w==";
+        const string frame =
+            "eJyrVspITUxJLVKyqlbKy1eyMtdRSs5NUbIyNDYwMNRRKi5NTgZyanWUkvJTKkGKCnISK1OL4vMSc1OVrJRuttzsAuJOJR2lCiWraMPY2loAMmgb7w==";
         var player = ZyrPacket.Parse(Convert.FromBase64String(frame)).Body<ZyrServer.ReceiveInitPlayerVO>();
         Assert.Equal(("ليلى", 1, 0), (player.player_name, player.bundle_version_cachebreaker, player.gold));
     }
@@ -72,7 +74,8 @@ public sealed class ZyrPacketTests : IDisposable
         var packet = ZyrPacket.Parse(head + """{"token":"a\"b","v":"c","receipt_data":"{\"d\":1}","lv":"e"}}""");
         ZyrPacket.Parse("""{"header":{"no":11003,"cmd":11003,"succ":1},"body":{}}""");
 
-        Assert.Equal("--- Receive ---" + head + """{"token":"***","v":"***","receipt_data":"***","lv":"e"}}""", Assert.Single(stage.Logged).Message);
+        var line = Assert.Single(stage.Logged).Message;
+        Assert.Equal("--- Receive ---" + head + """{"token":"***","v":"***","receipt_data":"***","lv":"e"}}""", line);
         Assert.Equal("a\"b", packet.Body<ZyrServer.ReceiveVerifyLineServerVO>().token);
     }
 }

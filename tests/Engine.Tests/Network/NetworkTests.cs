@@ -24,7 +24,8 @@ public sealed class NetworkTests : StageTest, IWebSocketListener
             await peer.SendAsync(Encoding.UTF8.GetBytes("سلام").AsMemory(3..), WebSocketMessageType.Text, true, default);
             await peer.SendAsync(new byte[70_000], WebSocketMessageType.Binary, true, default);
             if (ending == "close") await peer.CloseAsync(WebSocketCloseStatus.EndpointUnavailable, "", default);
-            if (ending == "flood") await peer.SendAsync(new byte[WebSocketLink.MaxFrameBytes + 1], WebSocketMessageType.Binary, true, default);
+            if (ending == "flood")
+                await peer.SendAsync(new byte[WebSocketLink.MaxFrameBytes + 1], WebSocketMessageType.Binary, true, default);
         });
         AwaitTheEnd();
         Expect($"open سلام 70000 {last}");

@@ -78,7 +78,8 @@ public sealed class WireTests : IDisposable
         server.Host.Arrange(world => world.ReviseTable(GDS.GDS_gameconfig, text => text + "# revised"));
         Assert.Equal(before + 1, client.Request<GDSVersionVO>(Cmd.TableVersions).gds[GDS.GDS_gameconfig]);
 
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new(server.Host.Settings.Prod.DataUrl) };
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        http.BaseAddress = new Uri(server.Host.Settings.Prod.DataUrl);
         var original = await http.GetStringAsync(GDS.GetGDSFullName(GDS.GDS_gameconfig, before));
         Assert.Equal(original + "# revised", await http.GetStringAsync(GDS.GetGDSFullName(GDS.GDS_gameconfig, before + 1)));
         Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("..%2F..%2Fbuiltin%2FJson%2Fversion.json")).StatusCode);

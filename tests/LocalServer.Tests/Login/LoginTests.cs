@@ -26,7 +26,10 @@ public sealed class LoginTests : IDisposable
         var account = server.FindAccount();
         var neighbour = server.Host.Read(world => world.Neighbour().State.Id);
         Assert.All([(account.userid, ""), (account.userid, "guess"), (neighbour, ""), (424242, "thief")], claim =>
-            Assert.Equal(ErrorCode.UnknownAccount, Assert.Throws<Refusal>(() => server.FindAccount("thief", claim.Item1, claim.Item2)).Code));
+        {
+            var refusal = Assert.Throws<Refusal>(() => server.FindAccount("thief", claim.Item1, claim.Item2));
+            Assert.Equal(ErrorCode.UnknownAccount, refusal.Code);
+        });
 
         var unsigned = new { user_id = 0, mobile_id = "phone", t = 1, v = "00" };
         Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(Cmd.VerifyLineServer, unsigned));
@@ -35,10 +38,15 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void ASecondLoginReplacesTheFirstButAGuestDoesNot()
+    public void ASecondLoginReplacesTheFirstButAGuestOrARepeatedSignInDoesNot()
     {
         var first = server.Play();
-        var guest = server.SignIn(server.FindAccount(), kingdom: 2);
+        var account = server.FindAccount();
+        var v = server.Sign(account.userid, 1, account.token!);
+        first.Request(Cmd.VerifyGameServer, new { user_id = account.userid, world_id = 1, t = 1, v });
+        first.Request(Orchard.Look);
+
+        var guest = server.SignIn(account, kingdom: 2);
         Assert.Equal(2, (int)guest.Request(Orchard.Echo, new { text = "" })["kingdom"]!);
         Assert.Equal(ErrorCode.NotLoggedIn, guest.Refused(Orchard.Look));
         Assert.Empty(first.Pushes<object>(Push.OtherLogin));

@@ -12,8 +12,9 @@ public sealed partial class NetProxy
         ZyrNet.Instance.Open(address, () => LogInAsGuest(address, kingdomId, callback), isGuest: true);
 
     public void LogInAsGuest(string address, int kingdomId, Action? callback) =>
-        ZyrNet.Instance.GuestSend<ZyrServer.ReceiveVerifyGameServerVO>(address, Cmd.VerifyGameServer, AccountProxy.GameSvrArgs(kingdomId), reply =>
-        {
-            if (reply.code == 1) callback?.Invoke();
-        });
+        ZyrNet.Instance.GuestSend<ZyrServer.ReceiveVerifyGameServerVO>(
+            address, Cmd.VerifyGameServer, AccountProxy.GameSvrArgs(kingdomId), reply =>
+            {
+                if (reply.code == 1) callback?.Invoke();
+            });
 }

@@ -1,6 +1,6 @@
 namespace Zyr.Net;
 
-/// <summary>The warnings about the connection, which are the same in the game and on the loading screen but for where they appear.</summary>
+/// <summary>The warnings about the connection, in the game and on the loading screen.</summary>
 internal static class NetAlert
 {
     public static Choice Contact => new("common.contact", HelpshiftProxy.showConversation);

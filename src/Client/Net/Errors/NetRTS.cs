@@ -25,7 +25,8 @@ public static class NetRTS
             case SECOND_BUILDING_NOT_ENOUGH:
                 ZyrAlert.Show(
                     I18n.T("alert.notice.paybuilding.time.notenough"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE,
-                    AlertInfo.CONFIRM_BIT | AlertInfo.CANCEL_BIT, I18n.T("common.continue"), OfferSecondBuilder, null, I18n.T("common.cancel"));
+                    AlertInfo.CONFIRM_BIT | AlertInfo.CANCEL_BIT,
+                    I18n.T("common.continue"), OfferSecondBuilder, null, I18n.T("common.cancel"));
                 break;
             case CLEAR_USER_INFO:
                 NetAlert.InGame(I18n.T("net.error.connect"), ForgetAccountAnd(RestartGame));

@@ -11,6 +11,8 @@ public sealed class NetRTSCommand : SimpleCommand
     private static string NoConnection => I18n.T("net.error.connect");
     private static string MustUpgrade => I18n.T("alert.warning.forceupgrade");
 
+    private static NetAlert.Choice Restart => new("common.restart", () => Facade.SendNotification(DefaultNotication.RESTART_GAME));
+
     // The address comes from the server; OpenUrl takes nothing but web addresses.
     private static NetAlert.Choice Upgrade => new("common.upgrade", () => App.OpenUrl(NetAPI.UPGRADE_SERVER));
 
@@ -92,7 +94,7 @@ public sealed class NetRTSCommand : SimpleCommand
             case ZyrWebSocketErrors.RECONNECT_FAILED:
                 NetIndicatorManager.Instance.Clear();
                 SocketProxy.Instance.ReStartScreenIndicator(IndicatorBlocked);
-                NetAlert.InGame(NoConnection, NetAlert.Contact, new("common.restart", () => SendNotification(DefaultNotication.RESTART_GAME)));
+                NetAlert.InGame(NoConnection, NetAlert.Contact, Restart);
                 break;
             case ZyrWebSocketErrors.RECONNECT_SUCCESS:
                 NetAlert.CloseAlerts();

@@ -97,6 +97,6 @@ public sealed class NetIndicator : Component
         if (!vo.isNet) Every(SpinDelay, SpinPeriod, LoopAnimation);
     }
 
-    private void LoopAnimation() =>
-        indicator!.circle.Node.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(SpinPeriod * DegreesPerSecond));
+    private void LoopAnimation() => indicator!.circle.Node.LocalRotation *=
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(SpinPeriod * DegreesPerSecond));
 }

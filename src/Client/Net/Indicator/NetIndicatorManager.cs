@@ -1,6 +1,6 @@
 namespace Zyr.Net;
 
-/// <summary>The waiting indicators, one per key. A request's key is its code, so asking again moves the indicator to the new control.</summary>
+/// <summary>The waiting indicators, one per key. A request's key is its code, so asking again moves its indicator.</summary>
 public sealed class NetIndicatorManager : Singleton<NetIndicatorManager>
 {
     private const int StorePointHistory = 16083, StorePurchaseHistory = 16084;

@@ -39,7 +39,8 @@ public sealed class ServerVO
     public string Address => NetAPI.SocketUrl(ip, port);
     public string OpenStatus => I18n.T(open_status == Public ? "worldlist.public" : "worldlist.protected");
 
-    public string kingdomName => HasKing ? king_alliance_name ?? "" : string.IsNullOrEmpty(world_name) ? I18n.T("common.kingdom") : world_name;
+    public string kingdomName =>
+        HasKing ? king_alliance_name ?? "" : string.IsNullOrEmpty(world_name) ? I18n.T("common.kingdom") : world_name;
 
     public string populationStatus => population switch
     {
@@ -76,7 +77,8 @@ public sealed class ServerVO
 
     public bool Holds(int x, int y) => x_min <= x && x <= x_max && y_min <= y && y <= y_max;
 
-    private static string Coloured(string key, string tag) => LanguageManager.isGameLangRTL() ? $"[-]{I18n.T(key)}{tag}" : tag + I18n.T(key);
+    private static string Coloured(string key, string tag) =>
+        LanguageManager.isGameLangRTL() ? $"[-]{I18n.T(key)}{tag}" : tag + I18n.T(key);
 
     private ServerVO Farthest(Func<ServerVO, int> neighbour) =>
         neighbour(this) is > 0 and var id && ServerProxy.Instance.GetServerById(id) is { } next ? next.Farthest(neighbour) : this;

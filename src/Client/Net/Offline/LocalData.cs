@@ -1,6 +1,6 @@
 namespace Zyr.Net;
 
-/// <summary>The canned replies of <see cref="ZyrNonNet"/>: a bare lord and city for the login requests, a plain success for the rest.</summary>
+/// <summary>The canned replies of <see cref="ZyrNonNet"/>: a bare lord and city, and a plain success for the rest.</summary>
 public static class LocalData
 {
     private const int Plenty = 1000;

@@ -1,6 +1,6 @@
 namespace Zyr.Net;
 
-/// <summary>A send API that talks to no server and answers at once with <see cref="LocalData"/>. The game itself never selects it.</summary>
+/// <summary>A send API that talks to no server and answers at once with <see cref="LocalData"/>. The game never selects it.</summary>
 public sealed class ZyrNonNet : Singleton<ZyrNonNet>
 {
     public void Open<T>(string urlWithPort, Action<T> callBack) => callBack(ParsePayLoad<T>("{'ok':'success'}"));

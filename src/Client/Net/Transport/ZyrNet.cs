@@ -22,7 +22,7 @@ public sealed class ZyrNet : Singleton<ZyrNet>
         socket.Open();
     }
 
-    /// <summary>An ordinary error ends at <paramref name="OnError"/> when that is given; every other goes on to the recovery command.</summary>
+    /// <summary>An ordinary error ends at <paramref name="OnError"/> when given; every other goes on to recovery.</summary>
     public void Send<T>(
         string url, int cmd, IDictionary<string, object>? args, Action<T>? onReceive,
         Action<ServerPacket.Error>? OnError = null, bool isGuest = false) =>
@@ -34,7 +34,8 @@ public sealed class ZyrNet : Singleton<ZyrNet>
 
     /// <summary>An error goes to the given actions and then, always, to the recovery command.</summary>
     public void Send1<T>(
-        string url, int cmd, IDictionary<string, object>? args, Action<T>? onReceive, Action? OnError = null, Action<int>? OnError1 = null) =>
+        string url, int cmd, IDictionary<string, object>? args, Action<T>? onReceive,
+        Action? OnError = null, Action<int>? OnError1 = null) =>
         Request(url, isGuest: false, cmd, args, onReceive, error =>
         {
             OnError?.Invoke();
@@ -82,7 +83,8 @@ public sealed class ZyrNet : Singleton<ZyrNet>
     }
 
     private void Request<T>(
-        string url, bool isGuest, int cmd, IDictionary<string, object>? args, Action<T>? onReceive, Func<ServerPacket.Error, bool> handled) =>
+        string url, bool isGuest, int cmd, IDictionary<string, object>? args, Action<T>? onReceive,
+        Func<ServerPacket.Error, bool> handled) =>
         Sockets.GetSocket(url, ErrorCall, isGuest)?.Send(cmd, args, ver: ZyrVersion.GAME_VERSION, callBack: (socket, reply) =>
         {
             NetIndicatorManager.Instance.HideIndicator(cmd);
