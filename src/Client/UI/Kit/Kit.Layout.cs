@@ -72,6 +72,7 @@ public static partial class Kit
     public static Button AsButton(this Widget widget, Action? onClick = null)
     {
         var button = widget.Solid().Node.GetOrAttach<Button>();
+        button.Clicked += PlayTapSound;
         button.Clicked += onClick;
         return button;
     }
@@ -105,6 +106,8 @@ public static partial class Kit
 
     /// <summary>Centres the cells on the grid's position.</summary>
     public static Grid Centred(this Grid grid) => Arranged(grid.Set(it => it.Pivot = Pivot.Centre), []);
+
+    private static void PlayTapSound() => SoundManager.Instance.PlaySound(SoundConstants.TAP);
 
     private static Grid Arranged(Grid grid, ReadOnlySpan<Node> children) => grid.Holding(children).Set(it => it.Reposition());
 

@@ -1,0 +1,113 @@
+namespace Zyr.Client.Tests;
+
+/// <summary>Composes whole windows from the kit under a mirrored root, and leaves their pictures for people to judge.</summary>
+public class KitTests
+{
+    [Fact]
+    public void An_upgrade_window_reads_from_the_right_and_answers_taps()
+    {
+        using var stage = new TestStage();
+        var tapped = new List<string>();
+        CostRow Cost(string icon, string name, string amount, bool isMet = true) =>
+            Kit.CostRow(590, () => tapped.Add(name), "احصل عليه").Show(icon, name, amount, isMet);
+        var stone = Cost("ico_stone", "الحجر", "12.0K / 18.5K", isMet: false);
+        var upgrade = Kit.PrimaryButton(() => tapped.Add("upgrade"), "ترقية").Size(270, 0).WithDetail(out var time);
+
+        Show(stage, "ترقية القلعة إلى المستوى 13", Kit.Paper(
+            Kit.Portrait(out var castle, 360, 412).At(20, -20).Holding(Kit.Caption("المستوى 12").At(180, -386)),
+            Kit.Heading("المتطلبات").Leading().At(398, -42),
+            Kit.Divider(440).At(760, -44),
+            Kit.Column(
+                72,
+                Cost("ico_task_walldefense", "السور", "المستوى 12"),
+                Cost("ico_food", "الطعام", "128.4K / 84.0K"),
+                Cost("ico_wood", "الخشب", "96.1K / 84.0K"),
+                stone,
+                Cost("ico_building", "البنّاء", "متاح")).At(392, -76),
+            upgrade.At(342, -494),
+            Kit.GoldButton(null, "ترقية فورية").Size(270, 0).WithPrice(out var price).At(658, -494)));
+        (castle.Texture, time.Text, price.Text) = (Resources.RequireTexture("Textures/Building/castle/castle_ui"), "02:41:30", "640");
+        stage.Picture("scene-kit-window");
+
+        stage.Click(stone.Get!.Node.ScreenBounds().Centre);
+        stage.Click(upgrade.Node.ScreenBounds().Centre);
+        Assert.Equal(["الحجر", "upgrade"], tapped);
+        Assert.True(stone.Name.Node.ScreenBounds().Left > stone.Amount.Node.ScreenBounds().Centre.X);
+        Assert.DoesNotContain(stage.Logged, entry => entry.Level != LogLevel.Info);
+    }
+
+    [Fact]
+    public void Every_control_has_its_pictures_and_stays_on_the_paper()
+    {
+        using var stage = new TestStage();
+        const string Story = "ابنِ [B4221A]مزرعة[-] ورقِّها إلى المستوى 5 لتحصل على 1,500 من الطعام (VIP 3) #001 ثم "
+            + "[url=1][u][00519D]زُر الموقع[-][/u][/url].";
+        var input = Kit.Input(260, "اكتب اسم التحالف").At(490, -104);
+        var paper = Kit.Paper(
+            Kit.Tabs(960, out _, _ => { }, "الموارد", "التسريع", "الحرب", "أخرى").At(20, -14),
+            Kit.ScrollArea(out _, 310, 460, Kit.Column(98, [.. Enumerable.Range(1, 9).Select(ItemRow)]).At(0, -4)).At(20, -78),
+            input,
+            Kit.Input(200, "ابحث عن أمير").At(730, -104),
+            Kit.Popup(140, "العربية", "English").At(910, -104),
+            Kit.MinusButton(null).At(384, -164),
+            Kit.Slider(260).Set(it => it.Value = 0.6f).At(560, -164),
+            Kit.PlusButton(null).At(736, -164),
+            Kit.NumberInput(100).Set(it => it.Value = "1,250").At(820, -164),
+            Kit.CheckBox("الكل").Set(it => it.Value = true).At(902, -164),
+            Kit.Bar(300).Set(it => (it.Value, it.Caption!.Text) = (0.7f, "00:12:40")).At(510, -218),
+            Kit.Bar(300, BarColor.Blue).Set(it => it.Value = 0.03f).At(830, -218),
+            Kit.Ribbon(620, out _, "المكافآت").At(670, -264),
+            Kit.Inset(390, 106, Kit.Paragraph(366, Story).At(12, -8)).At(360, -294),
+            Kit.DarkPlate(220, 106, Kit.Caption("القوة +120").Toned(Tone.LightGood).At(110, -30), Kit.Pill(170, "ico_gold", out var gold).At(110, -74))
+                .At(760, -294),
+            Kit.Row(
+                76,
+                Kit.RoundButton("ico_research", null, "البحث", 68).WithBadge(out var badge),
+                Kit.BackButton(null),
+                Kit.NextButton(null),
+                Kit.HelpButton(null)).At(398, -440),
+            Kit.TableRow(300, 32, 1, Kit.Note("الهجوم").Leading().At(10, -16), Kit.Text("+5%").Toned(Tone.Good).Trailing().At(290, -16)).At(680, -412),
+            Kit.TableRow(300, 32, 0, Kit.Note("الدفاع").Leading().At(10, -16), Kit.Text("-3%").Toned(Tone.Bad).Trailing().At(290, -16)).At(680, -444),
+            Kit.Row(
+                158,
+                Kit.PlainButton(null, "مشاركة").Small(150),
+                Kit.DangerButton(null, "هجوم").Small(150),
+                Kit.GoldButton(null, "اشترِ واستخدم الآن").Small(150),
+                Kit.PrimaryButton(null, "استلام").Small(150).Set(it => it.IsUsable = false)).At(434, -516));
+        var sheet = Show(stage, "الحقيبة", paper);
+        (badge.Count, gold.Text) = (3, "1,500");
+        stage.Click(input.Node.ScreenBounds().Centre);
+        stage.Type("فرسان الصحراء 7");
+        stage.Press(Key.Right, KeyModifiers.Shift);
+        stage.Picture("scene-kit-controls");
+
+        Assert.Equal(sheet.LocalBounds, sheet.LocalBounds.Union(paper.Bounds(sheet)));
+        Assert.DoesNotContain(stage.Logged, entry => entry.Level != LogLevel.Info);
+    }
+
+    private static Node ItemRow(int index)
+    {
+        var row = Kit.RowPlate(
+            310,
+            94,
+            Kit.ItemCell(out var icon, out var count, 76).WithSelection(out var glow).At(47, -46),
+            Kit.Text("صندوق الطعام").Leading().At(98, -30),
+            Kit.Note($"يمنحك {index},000 من الطعام").Leading().At(98, -62));
+        (icon.Texture, count.Text) = (Resources.RequireTexture("Textures/Item/item_food_5k"), $"x{index * 7}");
+        glow.SetActive(index == 2);
+        return row;
+    }
+
+    private static Picture Show(TestStage stage, string title, Node paper)
+    {
+        var sheet = Kit.Sheet(1000, 556).At(0, -28);
+        var backdrop = new Picture { Texture = Resources.RequireTexture("Textures/_loading/loading_bg") }.Size(Screen.Width, Screen.Height);
+        var root = InterfaceRoot.Create(backdrop);
+        stage.Stage.Add(root);
+        backdrop.Texture = Texture.Capture([root.Camera], blur: 6, resolution: 0.5f);
+        root.Node.Add(Kit.Mirrored(
+            Kit.Dimmer(), Kit.Frame(1044, 656), sheet, Kit.OrnateTitle(title).At(0, 286), Kit.CloseButton(null).At(472, 285), paper.At(-500, 250)));
+        stage.Frames(2);
+        return sheet;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Zyr.Widgets.Tests;
+
+public class LabelTests : InterfaceTest
+{
+    private const string Sentence = "ترقية القلعة تفتح مباني جديدة وتزيد سعة المسيرة";
+
+    [Fact]
+    public void A_label_measures_at_once_even_when_it_is_nowhere_and_tags_take_no_room()
+    {
+        var label = Kit.Text("القلعة").Solid();
+        var width = label.Width;
+
+        label.Text = "[9D1E0C][u]القلعة[/u][-]";
+        Assert.Equal(width, label.Width);
+
+        label.Text = "القلعة القلعة\n";
+        Assert.InRange(label.Node.Get<BoxCollider>()!.Size.X, 2 * width, 2 * width + 10);
+        Assert.Equal((2, 2 * label.LineHeight), (label.LineCount, label.Height));
+    }
+
+    [Fact]
+    public void Wrapped_text_starts_on_the_first_line_and_wraps_again_at_a_new_width()
+    {
+        var label = Kit.Paragraph(200, Sentence);
+        Assert.EndsWith(ArabicShaper.Convert("ترقية"), label.DisplayText.Split('\n')[0]);
+        Assert.Equal((3, Sentence), (label.LineCount, label.Text));
+
+        label.MaxLines = 2;
+        Assert.Equal(2 * label.LineHeight, label.Height);
+
+        label.Width = 900;
+        Assert.Equal(ArabicShaper.Convert(Sentence), label.DisplayText);
+    }
+
+    [Theory]
+    [InlineData(Overflow.Shrink, true)]
+    [InlineData(Overflow.Clamp, false)]
+    public void Fixed_labels_keep_their_text_inside(Overflow overflow, bool keepsEveryWord)
+    {
+        var label = new Label { Overflow = overflow, Text = Sentence, Width = 160, Height = 64 };
+
+        Assert.Equal((160, 64), (label.Width, label.Height));
+        Assert.True(label.PrintedSize is { X: <= 160, Y: <= 64 });
+        Assert.Equal(keepsEveryWord, label.DisplayText.Contains(ArabicShaper.Convert("المسيرة")));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Text_is_converted_exactly_once_whoever_does_it(bool convertedByCaller, bool switchLeftOn)
+    {
+        var label = Kit.Paragraph(200);
+        label.rtlConvert = switchLeftOn;
+        label.Text = convertedByCaller ? ArabicShaper.Convert(Sentence) : Sentence;
+
+        Assert.Equal(Kit.Paragraph(200, Sentence).DisplayText, label.DisplayText);
+    }
+
+    [Fact]
+    public void A_label_looks_the_same_however_often_it_is_mirrored()
+    {
+        var label = Show(Kit.Caption("المستوى 12 (VIP)").Size(400, 40).Set(it => it.Alignment = TextAlignment.Start));
+        var mirrored = Stage.Stage.Screenshot().EncodePng();
+        Assert.Contains(Enumerable.Range(-198, 20), x => Seen(x, -4).R > 0.5f);
+
+        label.Node.LocalScale = new Vector3(-1, 1, 1);
+        Assert.Equal(mirrored, Stage.Stage.Screenshot().EncodePng());
+    }
+
+    [Fact]
+    public void A_link_is_found_on_its_own_words_only()
+    {
+        var label = Show(Kit.Text("[url=7,9]الموقع[/url] يتعرض لهجوم").Leading());
+
+        Assert.Equal("7,9", label.LinkAt(label.Node.ToWorld(new Vector3(10, 0, 0))));
+        Assert.Null(label.LinkAt(label.Node.ToWorld(new Vector3(label.Width - 10, 0, 0))));
+    }
+}
