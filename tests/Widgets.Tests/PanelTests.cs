@@ -53,7 +53,8 @@ public class PanelTests : InterfaceTest
     [InlineData(FillDirection.Radial, true, false, -30, 30)]
     public void A_quarter_fill_starts_at_the_proper_end(FillDirection direction, bool invert, bool upright, float x, float y)
     {
-        Show(new Picture { Texture = Texture.White, FillAmount = 0.25f, FillDirection = direction, InvertFill = invert, Upright = upright });
+        var picture = Show(new Picture { Texture = Texture.White, Upright = upright });
+        (picture.FillAmount, picture.FillDirection, picture.InvertFill) = (0.25f, direction, invert);
 
         Assert.Equal(Color.White, Seen(x, y));
         Assert.Equal(Color.Black, direction == FillDirection.Vertical ? Seen(x, -y) : Seen(-x, y));

@@ -50,6 +50,15 @@ public class PointerTests : InterfaceTest
         Assert.Equal(cover.Node, Pointer.Pick(OnScreen(-280, 180)));
     }
 
+    [Fact]
+    public void An_item_cell_is_no_dead_spot_on_its_row_and_takes_presses_once_it_listens()
+    {
+        var cell = Kit.ItemCell(out _);
+        var row = Show(Block(Color.Red, 300).Holding(cell));
+        Assert.Equal(row.Node, Pointer.Pick(OnScreen(0, 0)));
+        Assert.Equal(Listen(cell).Node, Pointer.Pick(OnScreen(0, 0)));
+    }
+
     private Sprite Listen(Sprite block)
     {
         var listener = PointerListener.On(block);

@@ -13,6 +13,7 @@ internal sealed class Bakery(Workspace workspace, Makers makers)
         ["Regular"] = "noto-naskh-arabic/400Regular/NotoNaskhArabic_400Regular.ttf",
         ["Bold"] = "noto-naskh-arabic/700Bold/NotoNaskhArabic_700Bold.ttf",
         ["Fallback"] = "noto-sans/400Regular/NotoSans_400Regular.ttf",
+        ["FallbackBold"] = "noto-sans/700Bold/NotoSans_700Bold.ttf",
     };
 
     private readonly Problems problems = new();

@@ -2,7 +2,9 @@ namespace Zyr.Widgets;
 
 public enum ButtonState { Normal, Hover, Pressed, Disabled }
 
-/// <summary>Reports clicks on its node's collider and shows its state on a widget. How it looks and whether it is hit are separate.</summary>
+/// <summary>
+/// Reports clicks on its node's collider and shows its state on a widget. How it looks and whether it is hit are separate.
+/// </summary>
 public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHandler
 {
     private const float HoverGlow = 0.06f;
@@ -90,7 +92,7 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
         target.Glow = state switch { ButtonState.Hover => HoverGlow, ButtonState.Pressed => PressedGlow, _ => 0 };
 
         // Written only on a change, so that a tint which other code gave the widget survives hovering.
-        var color = state switch { ButtonState.Disabled => DisabledColor, ButtonState.Normal => NormalColor, _ => HoverColor ?? NormalColor };
+        var color = state == ButtonState.Disabled ? DisabledColor : state == ButtonState.Normal ? NormalColor : HoverColor ?? NormalColor;
         if (color != shownColor)
             target.Color = shownColor = color;
     }

@@ -1,6 +1,8 @@
 namespace Zyr.Widgets;
 
-/// <summary>The label of a <see cref="TextInput"/>: it shows text as typed, with a caret and a selection, and scrolls to the caret.</summary>
+/// <summary>
+/// The label of a <see cref="TextInput"/>: it shows text as typed, with a caret and a selection, and scrolls to the caret.
+/// </summary>
 public sealed class InputLabel : Label
 {
     private const float BlinkSeconds = 1;
@@ -67,7 +69,8 @@ public sealed class InputLabel : Label
     /// <summary>Behind the letter typed before the place, or at the start of the line when there is none.</summary>
     private Vector2 CaretAt(int index, List<PlacedLetter> letters)
     {
-        var before = letters.Where(placed => placed.Letter.Source < index).Cast<PlacedLetter?>().MaxBy(placed => placed!.Value.Letter.Source);
+        var earlier = letters.FindAll(placed => placed.Letter.Source < index);
+        PlacedLetter? before = earlier.Count > 0 ? earlier.MaxBy(placed => placed.Letter.Source) : null;
         var breaks = Text.AsSpan((before?.Letter.Source ?? 0)..index).Count('\n');
         if (before is var (letter, cell, _) && breaks == 0)
             return cell.PointAt(letter.IsReversed ? Pivot.Left : Pivot.Right);

@@ -3,7 +3,9 @@ namespace Zyr.Widgets;
 /// <summary>The look of an open <see cref="PopupList"/>.</summary>
 public sealed record PopupStyle(string Background, string Highlight, int RowHeight, Func<Label> NewLabel);
 
-/// <summary>One text out of a list that opens over everything when its widget is clicked. It reports its value once when it starts.</summary>
+/// <summary>
+/// One text out of a list that opens over everything when its widget is clicked. It reports its value once when it starts.
+/// </summary>
 public sealed class PopupList(PopupStyle style) : ValueControl<string>(""), IClickHandler
 {
     private const int MenuDepth = 10_000;

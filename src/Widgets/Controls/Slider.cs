@@ -1,6 +1,8 @@
 namespace Zyr.Widgets;
 
-/// <summary>A value from 0 to 1 shown as a fill. Without a collider it is a progress bar. It reports its value once when it starts.</summary>
+/// <summary>
+/// A value from 0 to 1 shown as a fill. Without a collider it is a progress bar. It reports its value once when it starts.
+/// </summary>
 public sealed class Slider() : ValueControl<float>(0), IPressHandler, IDragHandler
 {
     /// <summary>The full bar; its rectangle is the track.</summary>

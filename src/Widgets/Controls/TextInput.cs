@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zyr.Widgets;
 
-/// <summary>A text field with a caret, a selection and the clipboard. Its value is in reading order. It edits while it is selected.</summary>
+/// <summary>
+/// A text field with a caret, a selection and the clipboard. Its value is in reading order. It edits while it is selected.
+/// </summary>
 public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISelectHandler, IPressHandler, IDragHandler
 {
     private int caret;

@@ -12,10 +12,12 @@ public sealed class PointerCamera : Component
     public BoxCollider? Pick(Vector2 screenPoint)
     {
         BoxCollider? top = null;
-        foreach (var collider in Camera.PickAll(screenPoint, LayerMask))
+        foreach (var collider in Camera.PickAll(screenPoint, LayerMask).Where(hit => !PassThrough.AppliesTo(hit.Node)))
         {
             var panel = collider.Node.GetInParents<Panel>();
-            if (panel is null ? top is null : panel.IsRunning && panel.Shows(Camera, screenPoint) && IsOver(collider.Node, panel, top?.Node))
+            if (panel is null)
+                top ??= collider;
+            else if (panel.IsRunning && panel.Shows(Camera, screenPoint) && IsOver(collider.Node, panel, top?.Node))
                 top = collider;
         }
         return top;

@@ -1,6 +1,8 @@
 namespace Zyr.Widgets;
 
-/// <summary>Turns each frame's pointer state into events on nodes. There is one per stage; <see cref="Pointer"/> is its public face.</summary>
+/// <summary>
+/// Turns each frame's pointer state into events on nodes. There is one per stage; <see cref="Pointer"/> is its public face.
+/// </summary>
 internal sealed class PointerRouter
 {
     /// <summary>How far the pressed pointer may wander, in pixels, and still click.</summary>

@@ -1,6 +1,8 @@
 namespace Zyr.Widgets;
 
-/// <summary>On the widget of a track: shows how far its <see cref="ScrollView"/> has scrolled, and drags it. Unseen while all fits.</summary>
+/// <summary>
+/// On the widget of a track: shows how far its <see cref="ScrollView"/> has scrolled, and drags it. Unseen while all fits.
+/// </summary>
 public sealed class ScrollBar(Widget thumb) : Component, IPressHandler, IDragHandler
 {
     private const float ShortestThumb = 28;

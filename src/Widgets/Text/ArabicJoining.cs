@@ -61,7 +61,8 @@ internal static class ArabicJoining
         return index;
     }
 
-    private static int? LamAlef(int alef) => alef switch { 0x0622 => 0xFEF5, 0x0623 => 0xFEF7, 0x0625 => 0xFEF9, 0x0627 => 0xFEFB, _ => null };
+    private static int? LamAlef(int alef) =>
+        alef switch { 0x0622 => 0xFEF5, 0x0623 => 0xFEF7, 0x0625 => 0xFEF9, 0x0627 => 0xFEFB, _ => null };
 
     private static Dictionary<int, Forms> BuildForms()
     {

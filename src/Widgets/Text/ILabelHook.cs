@@ -1,6 +1,8 @@
 namespace Zyr.Widgets;
 
-/// <summary>What labels ask of the application about its language: the fonts, the reading direction and the display form of a text.</summary>
+/// <summary>
+/// What labels ask of the application about its language: the fonts, the reading direction and the display form of a text.
+/// </summary>
 public interface ILabelHook
 {
     bool IsRightToLeft { get; }

@@ -4,8 +4,9 @@ namespace Zyr.Widgets;
 internal sealed class TextPicture : IDisposable
 {
     // Fractions of the font size.
-    private const float BaselineBelowMiddle = 0.3f;
+    private const float BaselineBelowMiddle = 0.32f;
     private const float UnderlineDrop = 0.28f;
+    private const float CapHeight = 0.7f;
     private const float MarkGap = 0.07f;
 
     private static readonly Vector2 ShadowOffset = new(0, -1.5f);
@@ -20,7 +21,7 @@ internal sealed class TextPicture : IDisposable
         this.type = type;
         var origins = Origins(letters);
         var glyphs = letters.Index().Where(entry => entry.Item.Letter is { Symbol: null, IsInvisible: false });
-        foreach (var run in glyphs.GroupBy(entry => (Font: type.FontFor(entry.Item.Letter.Code), entry.Item.Letter.Style.Color, entry.Item.Line)))
+        foreach (var run in glyphs.GroupBy(entry => RunOf(entry.Item)))
         {
             int[] codes = [.. run.Select(entry => entry.Item.Letter.Code)];
             Vector2[] points = [.. run.Select(entry => origins[entry.Index])];
@@ -41,14 +42,16 @@ internal sealed class TextPicture : IDisposable
         foreach (var (run, _, _) in runs)
         {
             if (label.Effect == TextEffect.Outline)
-                canvas.OutlineGlyphs(run, ShadowOffset / 3, effect, 0.6f + type.Size / 22f);
+                canvas.OutlineGlyphs(run, ShadowOffset / 3, effect, 0.6f + type.Size / 26f);
             else if (label.Effect == TextEffect.Shadow)
                 canvas.DrawGlyphs(run, ShadowOffset, effect);
         }
         foreach (var (run, color, baseline) in runs)
         {
-            var gradient = color is null && label.Gradient is { } foot ? (Ink(foot * tint), baseline + type.Size * 0.7f, baseline) : default((Color, float, float)?);
-            canvas.DrawGlyphs(run, default, Ink(color), gradient);
+            if (color is null && label.Gradient is { } foot)
+                canvas.DrawGlyphs(run, default, Ink(null), (Ink(foot * tint), baseline + type.Size * CapHeight, baseline));
+            else
+                canvas.DrawGlyphs(run, default, Ink(color));
         }
         foreach (var (area, color) in underlines)
             canvas.FillRect(area.Inflate(0.25f, 0), Ink(color));
@@ -67,6 +70,9 @@ internal sealed class TextPicture : IDisposable
 
     private static Color? Parse(string? hex) => Color.TryParse(hex, out var color) ? color : null;
 
+    private (Font Font, string? Color, int Line) RunOf(PlacedLetter placed) =>
+        (type.FontFor(placed.Letter.Code), placed.Letter.Style.Color, placed.Line);
+
     private float Baseline(Rect cell) => cell.Centre.Y - type.Size * BaselineBelowMiddle;
 
     /// <summary>Letters stand on the baseline. Arabic marks, which come before their letter in display order, stack on its ink.</summary>
@@ -80,14 +86,15 @@ internal sealed class TextPicture : IDisposable
             var bearer = i + 1;
             while (bearer < letters.Count - 1 && IsArabicMark(bearer))
                 bearer++;
-            var (mark, below) = (Ink(i), Ink(bearer).Offset(origins[bearer]));
-            var stack = Enumerable.Range(i + 1, bearer - i).Select(other => Ink(other).Offset(origins[other])).Aggregate((a, b) => a.Union(b));
-            var gap = type.Size * MarkGap;
-            origins[i] = new Vector2(below.Centre.X - mark.Centre.X, mark.Centre.Y > 0 ? stack.Top + gap - mark.Bottom : stack.Bottom - gap - mark.Top);
+            var mark = Ink(i);
+            var taken = Enumerable.Range(i + 1, bearer - i).Select(PlacedInk).Aggregate((a, b) => a.Union(b));
+            var y = mark.Centre.Y > 0 ? taken.Top + type.Size * MarkGap - mark.Bottom : taken.Bottom - type.Size * MarkGap - mark.Top;
+            origins[i] = new Vector2(PlacedInk(bearer).Centre.X - mark.Centre.X, y);
         }
         return origins;
 
         bool IsArabicMark(int index) => letters[index].Letter.IsReversed && Bidi.IsMark(letters[index].Letter.Code);
+        Rect PlacedInk(int index) => Ink(index).Offset(origins[index]);
         Rect Ink(int index) => type.FontFor(letters[index].Letter.Code).Ink(letters[index].Letter.Code, type.Size);
     }
 }

@@ -1,4 +1,4 @@
-namespace Zyr.Client.Tests;
+namespace Zyr.Client.Tests.Services;
 
 public class LocalisationTests
 {

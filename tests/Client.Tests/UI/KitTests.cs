@@ -1,4 +1,4 @@
-namespace Zyr.Client.Tests;
+namespace Zyr.Client.Tests.UI;
 
 /// <summary>Composes whole windows from the kit under a mirrored root, and leaves their pictures for people to judge.</summary>
 public class KitTests
@@ -11,7 +11,7 @@ public class KitTests
         CostRow Cost(string icon, string name, string amount, bool isMet = true) =>
             Kit.CostRow(590, () => tapped.Add(name), "احصل عليه").Show(icon, name, amount, isMet);
         var stone = Cost("ico_stone", "الحجر", "12.0K / 18.5K", isMet: false);
-        var upgrade = Kit.PrimaryButton(() => tapped.Add("upgrade"), "ترقية").Size(270, 0).WithDetail(out var time);
+        var upgrade = Kit.PrimaryButton(() => tapped.Add("upgrade"), "ترقية").Wide(270).WithDetail(out var time);
 
         Show(stage, "ترقية القلعة إلى المستوى 13", Kit.Paper(
             Kit.Portrait(out var castle, 360, 412).At(20, -20).Holding(Kit.Caption("المستوى 12").At(180, -386)),
@@ -25,7 +25,7 @@ public class KitTests
                 stone,
                 Cost("ico_building", "البنّاء", "متاح")).At(392, -76),
             upgrade.At(342, -494),
-            Kit.GoldButton(null, "ترقية فورية").Size(270, 0).WithPrice(out var price).At(658, -494)));
+            Kit.GoldButton(null, "ترقية فورية").Wide(270).WithPrice(out var price).At(658, -494)));
         (castle.Texture, time.Text, price.Text) = (Resources.RequireTexture("Textures/Building/castle/castle_ui"), "02:41:30", "640");
         stage.Picture("scene-kit-window");
 
@@ -58,16 +58,16 @@ public class KitTests
             Kit.Bar(300, BarColor.Blue).Set(it => it.Value = 0.03f).At(830, -218),
             Kit.Ribbon(620, out _, "المكافآت").At(670, -264),
             Kit.Inset(390, 106, Kit.Paragraph(366, Story).At(12, -8)).At(360, -294),
-            Kit.DarkPlate(220, 106, Kit.Caption("القوة +120").Toned(Tone.LightGood).At(110, -30), Kit.Pill(170, "ico_gold", out var gold).At(110, -74))
-                .At(760, -294),
+            Kit.DarkPlate(220, 106, Kit.Caption("القوة +120").Toned(Tone.LightGood).At(110, -30)).At(760, -294),
+            Kit.Pill(170, "ico_gold", out var gold).At(870, -368),
             Kit.Row(
                 76,
                 Kit.RoundButton("ico_research", null, "البحث", 68).WithBadge(out var badge),
                 Kit.BackButton(null),
                 Kit.NextButton(null),
                 Kit.HelpButton(null)).At(398, -440),
-            Kit.TableRow(300, 32, 1, Kit.Note("الهجوم").Leading().At(10, -16), Kit.Text("+5%").Toned(Tone.Good).Trailing().At(290, -16)).At(680, -412),
-            Kit.TableRow(300, 32, 0, Kit.Note("الدفاع").Leading().At(10, -16), Kit.Text("-3%").Toned(Tone.Bad).Trailing().At(290, -16)).At(680, -444),
+            Bonus(1, "الهجوم", "+5%", Tone.Good).At(680, -412),
+            Bonus(0, "الدفاع", "-3%", Tone.Bad).At(680, -444),
             Kit.Row(
                 158,
                 Kit.PlainButton(null, "مشاركة").Small(150),
@@ -85,6 +85,9 @@ public class KitTests
         Assert.DoesNotContain(stage.Logged, entry => entry.Level != LogLevel.Info);
     }
 
+    private static Sprite Bonus(int index, string name, string value, Tone tone) =>
+        Kit.TableRow(300, 32, index, Kit.Note(name).Leading().At(10, -16), Kit.Text(value).Toned(tone).Trailing().At(290, -16));
+
     private static Node ItemRow(int index)
     {
         var row = Kit.RowPlate(
@@ -93,7 +96,7 @@ public class KitTests
             Kit.ItemCell(out var icon, out var count, 76).WithSelection(out var glow).At(47, -46),
             Kit.Text("صندوق الطعام").Leading().At(98, -30),
             Kit.Note($"يمنحك {index},000 من الطعام").Leading().At(98, -62));
-        (icon.Texture, count.Text) = (Resources.RequireTexture("Textures/Item/item_food_5k"), $"x{index * 7}");
+        (icon.Texture, count.Text) = (Sprite.Find("ico_food"), $"x{index * 7}");
         glow.SetActive(index == 2);
         return row;
     }
@@ -106,7 +109,12 @@ public class KitTests
         stage.Stage.Add(root);
         backdrop.Texture = Texture.Capture([root.Camera], blur: 6, resolution: 0.5f);
         root.Node.Add(Kit.Mirrored(
-            Kit.Dimmer(), Kit.Frame(1044, 656), sheet, Kit.OrnateTitle(title).At(0, 286), Kit.CloseButton(null).At(472, 285), paper.At(-500, 250)));
+            Kit.Dimmer(),
+            Kit.Frame(1044, 656),
+            sheet,
+            Kit.OrnateTitle(title).At(0, 286),
+            Kit.CloseButton(null).At(472, 285),
+            paper.At(-500, 250)));
         stage.Frames(2);
         return sheet;
     }

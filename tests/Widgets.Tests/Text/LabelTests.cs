@@ -21,7 +21,7 @@ public class LabelTests : InterfaceTest
     [Fact]
     public void Wrapped_text_starts_on_the_first_line_and_wraps_again_at_a_new_width()
     {
-        var label = Kit.Paragraph(200, Sentence);
+        var label = Kit.Paragraph(170, Sentence);
         Assert.EndsWith(ArabicShaper.Convert("ترقية"), label.DisplayText.Split('\n')[0]);
         Assert.Equal((3, Sentence), (label.LineCount, label.Text));
 

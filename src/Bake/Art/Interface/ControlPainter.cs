@@ -28,7 +28,7 @@ internal sealed class ControlPainter : IPainter
         Whole("check_box", 40, 40, (canvas, box) => canvas.Sink(canvas.Rimmed(box.Inset(2), 8, 2, Cream), Ink.Faded(0.3f), 2)),
         Sliced("count_badge", 30, 28, 13.5f, (canvas, box) => canvas.Gloss(canvas.Rimmed(box, 14, 1.5f, Red.Over(box)), 0.3f)),
         Sliced("scroll_track", 8, 24, 3.5f, (canvas, box) => canvas.Draw(Shapes.Rounded(box, 4), Rgb(0x6A4414).Faded(0.18f))),
-        Sliced("scroll_thumb", 8, 24, 3.5f, (canvas, box) => canvas.Draw(Shapes.Rounded(box, 4), Brush.Horizontal(box, Amber.Middle, Amber.Dark))),
+        Sliced("scroll_thumb", 8, 24, 3.5f, (canvas, box) => canvas.Draw(Shapes.Rounded(box, 4), Amber.Middle.Darker(0.15f))),
         Dot("common_lighton", Amber),
         Dot("common_lightoff", Navy),
     ];
@@ -39,7 +39,8 @@ internal sealed class ControlPainter : IPainter
         var body = new SKRect(1, 0, box.Right - 1, box.Bottom - 3);
         var face = canvas.Rimmed(body, 13, 2, tint.Over(body), metal);
         canvas.Gloss(face, 0.2f);
-        canvas.Draw(Shapes.Rounded(body.Inset(4.5f), 8.5f), Brush.Vertical(body, SKColors.White.Faded(0.5f), SKColors.White.Faded(0.04f)).Stroked(1));
+        var bevel = Brush.Vertical(body, SKColors.White.Faded(0.5f), SKColors.White.Faded(0.04f));
+        canvas.Draw(Shapes.Rounded(body.Inset(4.5f), 8.5f), bevel.Stroked(1));
     });
 
     private static void RoundButton(SKCanvas canvas, SKRect box)
@@ -56,7 +57,8 @@ internal sealed class ControlPainter : IPainter
         canvas.Gloss(canvas.Rimmed(body, 14, 1.5f, tint.Over(body)), 0.14f);
     });
 
-    private static Tint Dimmed(Tint tint, float amount) => new(tint.Light.Darker(amount), tint.Middle.Darker(amount), tint.Dark.Darker(amount));
+    private static Tint Dimmed(Tint tint, float amount) =>
+        new(tint.Light.Darker(amount), tint.Middle.Darker(amount), tint.Dark.Darker(amount));
 
     private static void Track(SKCanvas canvas, SKRect box) =>
         canvas.Sink(canvas.Rimmed(box, 10, 1.2f, Navy.Dark), SKColors.Black.Faded(0.6f), 2);
@@ -68,5 +70,6 @@ internal sealed class ControlPainter : IPainter
         canvas.Gloss(fill, 0.3f);
     });
 
-    private static Artwork Dot(string name, Tint tint) => Whole(name, 18, 18, (canvas, box) => canvas.Rimmed(box.Inset(1), 8, 1, tint.Over(box)));
+    private static Artwork Dot(string name, Tint tint) =>
+        Whole(name, 18, 18, (canvas, box) => canvas.Rimmed(box.Inset(1), 8, 1, tint.Over(box)));
 }

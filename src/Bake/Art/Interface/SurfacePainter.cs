@@ -20,7 +20,7 @@ internal sealed class SurfacePainter : IPainter
         Sliced("shade_plate", 40, 40, 12, (canvas, box) => Flat(canvas, box, 10, Rgb(0x0B1222).Faded(0.78f), SKColors.White.Faded(0.16f))),
         Sliced("plain_fill", 8, 8, 2, (canvas, _) => canvas.Clear(SKColors.White)),
         Sliced("row_plate", 64, 64, 14, RowPlate),
-        Sliced("ribbon", 320, 40, 12, Ribbon),
+        Whole("ribbon", 96, 38, Ribbon) with { Border = new(36, 4, 36, 4) },
         Whole("divider", 400, 12, Divider),
         Cell("common_itembg", Plate.Square),
         Cell("common_itembg_purple", Plate.Named["purple"]!),
@@ -46,12 +46,11 @@ internal sealed class SurfacePainter : IPainter
     private static void Paper(SKCanvas canvas, SKRect box)
     {
         var sheet = canvas.Rimmed(box, 10, 1.5f, Parchment.Over(box));
-        using var fibres = SKShader.CreatePerlinNoiseFractalNoise(0.03f, 0.05f, 4, 7);
-        using var stain = new SKPaint
-        {
-            Shader = fibres,
-            ColorFilter = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0.62f, 0, 0, 0, 0, 0.42f, 0, 0, 0, 0, 0.16f, 0.3f, 0, 0, 0, -0.12f]),
-        };
+        using var fibres = SKShader.CreatePerlinNoiseFractalNoise(0.025f, 0.04f, 5, 7);
+
+        // One brown throughout, whose opacity follows the noise.
+        using var brown = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0.6f, 0, 0, 0, 0, 0.4f, 0, 0, 0, 0, 0.16f, 0.15f, 0, 0, 0, -0.06f]);
+        using var stain = new SKPaint { Shader = fibres, ColorFilter = brown };
         canvas.DrawPath(sheet, stain);
         canvas.Sink(sheet, Rgb(0x9A6A28).Faded(0.38f), 7);
     }
@@ -66,7 +65,8 @@ internal sealed class SurfacePainter : IPainter
 
     private static void PortraitGround(SKCanvas canvas, SKRect box)
     {
-        canvas.Draw(Shapes.Rounded(box, 3), Brush.Radial(new(box.MidX, box.MidY * 0.85f), box.Width * 0.72f, Rgb(0x3F68A6), Navy.Middle, Navy.Dark));
+        var glow = Brush.Radial(new(box.MidX, box.MidY * 0.85f), box.Width * 0.72f, Rgb(0x3F68A6), Navy.Middle, Navy.Dark);
+        canvas.Draw(Shapes.Rounded(box, 3), glow);
         for (var ray = 0; ray < 16; ray++)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
@@ -91,10 +91,12 @@ internal sealed class SurfacePainter : IPainter
 
     private static void Ribbon(SKCanvas canvas, SKRect box)
     {
-        var (clear, gold) = (Navy.Middle.Faded(0), Tint.Gold.Middle);
-        canvas.Draw(Shapes.Rounded(box, 0), Brush.Horizontal(box, clear, Navy.Middle, Navy.Light, Navy.Light, Navy.Middle, clear));
-        foreach (var y in new[] { 1, box.Bottom - 1 })
-            canvas.Draw(Shapes.Polyline(new(0, y), new(box.Right, y)), Brush.Horizontal(box, gold.Faded(0), gold, gold, gold.Faded(0)).Stroked(2));
+        var (left, top, right, bottom) = (4, 2, box.Right - 4, box.Bottom - 2);
+        var band = Shapes.Polygon(
+            new(left, top), new(right, top), new(right - 14, box.MidY), new(right, bottom), new(left, bottom), new(left + 14, box.MidY));
+        canvas.Draw(band, Brush.Line(Ink.Faded(0.8f), 3.5f), Navy.Over(box), Tint.Gold.Over(box).Stroked(1.8f));
+        foreach (var x in new[] { left + 25, right - 25 })
+            canvas.Draw(Diamond(new(x, box.MidY), 4), Tint.Gold.Middle);
     }
 
     private static void Divider(SKCanvas canvas, SKRect box) => canvas.Draw(
@@ -103,7 +105,10 @@ internal sealed class SurfacePainter : IPainter
     private static Artwork Cell(string name, Plate plate) => Sliced(name, 100, 100, 18, plate.Draw);
 
     private static void CellSelection(SKCanvas canvas, SKRect box) => canvas.Draw(
-        Shapes.Rounded(box.Inset(7), 13), Brush.Soft(Rgb(0xFFB020), 2.5f).Stroked(7), Brush.Line(Amber.Dark, 5), Brush.Line(Rgb(0xFFF3B4), 3));
+        Shapes.Rounded(box.Inset(7), 13),
+        Brush.Soft(Rgb(0x1FD6CC), 2.5f).Stroked(7),
+        Brush.Line(Rgb(0x0E6C74), 5),
+        Brush.Line(Rgb(0x8CFFF2), 3));
 
     private static Artwork Well(string name, SKColor ground, SKColor edge) => Sliced(name, 48, 48, 14, (canvas, box) =>
     {

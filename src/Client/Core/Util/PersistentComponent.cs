@@ -7,6 +7,9 @@ public abstract class PersistentComponent<T> : Component where T : PersistentCom
 
     public static T Instance => instance ?? throw new InvalidOperationException("you should put it on gameobject in scene!");
 
+    /// <summary>For callers that can do without it.</summary>
+    public static T? InstanceOrNull => instance;
+
     protected override void Awake()
     {
         if (instance is not null)

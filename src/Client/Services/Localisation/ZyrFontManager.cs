@@ -1,25 +1,26 @@
 namespace Zyr.Services;
 
-/// <summary>The game's fonts, and the choice among them for a character.</summary>
+/// <summary>The game's fonts, each in two weights, and the choice among them for a character.</summary>
 public static class ZyrFontManager
 {
     private static readonly Dictionary<(int Code, bool Bold), Font> Chosen = [];
 
-    /// <summary>Arabic in all its presentation forms, with Latin letters and digits.</summary>
-    public static Font arabicFont => field ??= Load("Regular");
+    /// <summary>Arabic in all its presentation forms.</summary>
+    public static Font arabicFont(bool bold) => Load(bold ? "Bold" : "Regular");
 
-    public static Font boldFont => field ??= Load("Bold");
+    /// <summary>Digits, signs and the European alphabets.</summary>
+    public static Font staticFont(bool bold) => Load(bold ? "FallbackBold" : "Fallback");
 
-    /// <summary>For the signs and scripts that the Arabic font lacks.</summary>
-    public static Font dynamicFont => field ??= Load("Fallback");
+    /// <summary>An installed font, for a script that the game ships none for.</summary>
+    public static Font? dynamicFont(int code) => Font.FromSystem(code);
 
     /// <summary>Chosen per character, so that one foreign letter in a name does not cost the rest of the line its Arabic.</summary>
     public static Font FontFor(int code, bool bold)
     {
         if (Chosen.TryGetValue((code, bold), out var font))
             return font;
-        var own = bold ? boldFont : arabicFont;
-        return Chosen[(code, bold)] = own.HasGlyph(code) ? own : dynamicFont.HasGlyph(code) ? dynamicFont : Font.FromSystem(code) ?? own;
+        Font[] own = Bidi.IsRightToLeft(code) ? [arabicFont(bold)] : [staticFont(bold), arabicFont(bold)];
+        return Chosen[(code, bold)] = Array.Find(own, font => font.HasGlyph(code)) ?? dynamicFont(code) ?? own[0];
     }
 
     private static Font Load(string name) =>

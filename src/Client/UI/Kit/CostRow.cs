@@ -1,6 +1,8 @@
 namespace Zyr.UI;
 
-/// <summary>The pieces of one requirement's row. Its slot shows either a sprite (<see cref="Icon"/>) or a texture (<see cref="Picture"/>).</summary>
+/// <summary>
+/// The pieces of one requirement's row. Its slot shows either a sprite (<see cref="Icon"/>) or a texture (<see cref="Picture"/>).
+/// </summary>
 public sealed class CostRow : Component
 {
     public required Sprite Slot { get; init; }

@@ -23,9 +23,12 @@ public static partial class Kit
     /// <summary>The size for a button inside a row.</summary>
     public static Button Small(this Button button, int width = 130)
     {
-        button.Caption?.Small();
+        button.Caption?.FontSize = Theme.NormalSize;
         return button.Size(width, 48);
     }
+
+    /// <summary>Changes the width alone.</summary>
+    public static Button Wide(this Button button, int width) => button.Size(width, button.Target!.Height);
 
     public static Button WithCaption(this Button button, out Label caption)
     {
@@ -84,14 +87,15 @@ public static partial class Kit
 
     public static Button MinusButton(Action? onClick) => RoundButton("sign_minus", onClick, side: SmallRoundSide);
 
-    private static Button ArrowButton(string sign, Action? onClick) => RoundButton(sign, onClick, side: 52).Set(it => it.Icon!.Upright = false);
+    private static Button ArrowButton(string sign, Action? onClick) =>
+        RoundButton(sign, onClick, side: 52).Set(it => it.Icon!.Upright = false);
 
     private static Button TextButton(string sprite, Action? onClick, string text)
     {
         var face = Sprite(sprite, ButtonWidth, ButtonHeight);
         var button = face.AsButton(onClick);
         button.DisabledSprite = "graybtn";
-        button.Caption = Caption(text).Named("Label").Set(it => it.FontSize = 23).Fit(ButtonWidth).Fill(face, new Insets(12, 0, 12, 3));
+        button.Caption = Caption(text).Named("Label").Large().Fit(ButtonWidth).Fill(face, new Insets(12, 0, 12, 3));
         return button;
     }
 }

@@ -55,7 +55,8 @@ public static partial class Kit
     {
         var tab = Sprite("tab_dark_1", width, TabHeight).Solid();
         var chosen = Sprite("tab_light").Fill(tab);
-        return tab.Node.Attach(new Toggle { ActiveSprite = chosen, Caption = Caption(text).Fit(width).Fill(tab, new Insets(10, 4, 10, 0)) });
+        var caption = Caption(text).Fit(width).Fill(tab, new Insets(10, 4, 10, 0));
+        return tab.Node.Attach(new Toggle { ActiveSprite = chosen, Caption = caption });
     }
 
     /// <summary>A container of equal tabs on a gold line. The first is chosen, and reported when the strip starts.</summary>
@@ -73,7 +74,7 @@ public static partial class Kit
             };
             strip.Holding(tab);
         }
-        return strip.Holding(Sprite("bar_gold").Box(0, 2 - TabHeight, width, 4));
+        return strip.Holding(Sprite("scroll_thumb").Box(0, 2 - TabHeight, width, 4));
     }
 
     /// <summary>A group number that no other toggles use.</summary>
@@ -137,7 +138,7 @@ public static partial class Kit
         var plate = RowPlate(width, Height);
         return plate.Node.Attach(new CostRow
         {
-            Slot = ItemCell(out var picture, 52).Pin(plate, Pivot.Left, 35, 1).Set(it => it.Node.Get<BoxCollider>()!.Enabled = false),
+            Slot = ItemCell(out var picture, 52).Pin(plate, Pivot.Left, 35, 1),
             Picture = picture,
             Icon = Icon("", 40).Pin(plate, Pivot.Left, 35, 1),
             Name = Text().Leading().Fit(width * 3 / 10 - 20).Pin(plate, Pivot.Left, 74),

@@ -92,7 +92,8 @@ public static partial class Kit
         Group(children).Set(node => node.LocalScale = new Vector3(LanguageManager.isGameLangRTL() ? -1 : 1, 1, 1));
 
     /// <summary>An unseen container of a given size.</summary>
-    public static Widget Area(int width, int height, params ReadOnlySpan<Node> children) => Container(new Widget(), width, height, children);
+    public static Widget Area(int width, int height, params ReadOnlySpan<Node> children) =>
+        Container(new Widget(), width, height, children);
 
     /// <summary>Children a step apart along x, the first on the row's position.</summary>
     public static Grid Row(float step, params ReadOnlySpan<Node> children) => Cells(step, 0, 0, children);
@@ -107,7 +108,7 @@ public static partial class Kit
     /// <summary>Centres the cells on the grid's position.</summary>
     public static Grid Centred(this Grid grid) => Arranged(grid.Set(it => it.Pivot = Pivot.Centre), []);
 
-    private static void PlayTapSound() => SoundManager.Instance.PlaySound(SoundConstants.TAP);
+    private static void PlayTapSound() => SoundManager.InstanceOrNull?.PlaySound(SoundConstants.TAP);
 
     private static Grid Arranged(Grid grid, ReadOnlySpan<Node> children) => grid.Holding(children).Set(it => it.Reposition());
 

@@ -8,14 +8,15 @@ public static partial class Kit
     /// <summary>The root of a window's content, whose origin the window puts at the top left of its paper.</summary>
     public static Node Paper(params ReadOnlySpan<Node> children) => Layer(children);
 
-    /// <summary>Children in a panel of their own, over everything in the panel round them (scroll areas included, given a depth).</summary>
+    /// <summary>Children in a panel of their own, over everything in the panel round them.</summary>
     public static Node Layer(params ReadOnlySpan<Node> children) => Group(children).With(new Panel { Depth = 1, StaysAboveParent = true });
 
     /// <summary>The navy and gold frame of a window, centred. It stops presses.</summary>
     public static Sprite Frame(int width, int height) => Sprite("window_frame", width, height).Solid();
 
     /// <summary>The parchment inside a frame, centred.</summary>
-    public static Picture Sheet(int width, int height) => new() { Texture = Widgets.Sprite.Find("window_paper"), Width = width, Height = height };
+    public static Picture Sheet(int width, int height) =>
+        new() { Texture = Widgets.Sprite.Find("window_paper"), Width = width, Height = height };
 
     /// <summary>A window's title between two ornaments that move apart with it.</summary>
     public static Label OrnateTitle(string text = "")
@@ -39,7 +40,8 @@ public static partial class Kit
     public static Sprite Inset(int width, int height, params ReadOnlySpan<Node> children) => Plate("common_in_bg", width, height, children);
 
     /// <summary>A navy plate with a gold rim, for tips and floating panels; write on it with captions.</summary>
-    public static Sprite DarkPlate(int width, int height, params ReadOnlySpan<Node> children) => Plate("dark_plate", width, height, children);
+    public static Sprite DarkPlate(int width, int height, params ReadOnlySpan<Node> children) =>
+        Plate("dark_plate", width, height, children);
 
     /// <summary>A translucent dark plate over pictures and the world.</summary>
     public static Sprite Shade(int width, int height, params ReadOnlySpan<Node> children) => Plate("shade_plate", width, height, children);
@@ -56,7 +58,7 @@ public static partial class Kit
     public static Sprite Ribbon(int width, out Label label, string text = "")
     {
         var ribbon = Sprite("ribbon", width, 38);
-        label = Caption(text).Toned(Tone.Gold).Fit(width).Fill(ribbon, new Insets(24, 0, 24, 0));
+        label = Caption(text).Toned(Tone.Gold).Fit(width).Fill(ribbon, new Insets(38, 0, 38, 0));
         return ribbon;
     }
 
@@ -86,7 +88,7 @@ public static partial class Kit
     /// <summary>An item's icon in its slot. The slot has a collider, which gives grids their cell size.</summary>
     public static Sprite ItemCell(out Picture icon, int side = 88)
     {
-        var cell = Sprite("common_itembg", side, side).Solid();
+        var cell = Sprite("common_itembg", side, side).Solid().With(new PassThrough());
         icon = Picture(side, side).Named("ico").Fill(cell);
         return cell;
     }
@@ -95,7 +97,9 @@ public static partial class Kit
     public static Sprite ItemCell(out Picture icon, out Label count, int side = 88)
     {
         var cell = ItemCell(out icon, side);
-        count = Caption().Small().Trailing().Pin(cell, Pivot.BottomRight, -8, 17);
+        var backing = Sprite("shade_plate").Pivoted(Pivot.BottomRight).Pin(cell, Pivot.BottomRight, -4, 4);
+        var figure = count = Caption().Tiny().Trailing().Pin(cell, Pivot.BottomRight, -10, 15);
+        figure.Follow(() => backing.SetSize(figure.Width > 0 ? figure.Width + 12 : 0, 22));
         return cell;
     }
 

@@ -1,16 +1,18 @@
 namespace Zyr.UI;
 
-/// <summary>What a text is for, which decides its colour. The first six are for paper; the rest are outlined, for any other ground.</summary>
+/// <summary>
+/// What a text is for, which decides its colour. The first six are for paper; the rest are outlined, for any other ground.
+/// </summary>
 public enum Tone { Ink, Soft, Heading, Good, Bad, Link, Light, Gold, LightGood, LightBad }
 
 /// <summary>The colours and type sizes of the interface. The shapes are sprites, painted by the bake.</summary>
 public static class Theme
 {
-    public const int TinySize = 15;
-    public const int SmallSize = 18;
-    public const int NormalSize = 21;
-    public const int LargeSize = 25;
-    public const int TitleSize = 30;
+    public const int TinySize = 16;
+    public const int SmallSize = 19;
+    public const int NormalSize = 22;
+    public const int LargeSize = 26;
+    public const int TitleSize = 32;
 
     public static readonly Color Outline = Color.FromRgb(0x1E1206);
     public static readonly Color GoldFoot = Color.FromRgb(0xFFD070);
