@@ -10,7 +10,7 @@ internal sealed class TextBlock
 
     public TextBlock(IEnumerable<List<Letter>> lines, Typesetter type)
     {
-        (Lines, Type) = ([.. lines], type);
+        (Lines, Type) = ([.. lines.Select(line => line.SelectMany(Drawable).ToList())], type);
         widths = [.. Lines.Select(line => line.Sum(type.Advance))];
     }
 
@@ -41,4 +41,9 @@ internal sealed class TextBlock
         }
         return placed;
     }
+
+    /// <summary>A symbol that the atlas lacks is shown as it was written.</summary>
+    private static IEnumerable<Letter> Drawable(Letter letter) => letter.Symbol is { } code && !Sprite.InAtlas(code)
+        ? code.Select((part, index) => new Letter(part, letter.Style, letter.Source + index))
+        : [letter];
 }
