@@ -27,10 +27,10 @@ public static class QuestLines
     ];
 
     /// <summary>Each line's steps; a step's id is its line, counted from 1, × <see cref="StepsPerLine"/> plus its place.</summary>
-    public static List<TaskGDS[]> In(Tables tables) => tables.Cache.Keep(
+    public static List<TaskGDS[]> In(IGameData tables) => tables.Cache.Keep(
         () => Goals(tables).Select((line, index) => Steps(tables, line, index + 1)).ToList(), nameof(QuestLines));
 
-    private static IEnumerable<IEnumerable<Goal>> Goals(Tables tables) =>
+    private static IEnumerable<IEnumerable<Goal>> Goals(IGameData tables) =>
     [
         Opening.Concat(tables.GetBuildingLevels(CASTLE).Skip(GuidedCastleLevel).SelectMany(TowardsCastle)),
         Levels(tables, LOGGINGCAMP),
@@ -67,18 +67,18 @@ public static class QuestLines
     private static IEnumerable<Goal> TowardsCastle(BuildingLevelGDS castle) =>
         [.. castle.ParseRequire().buildings.Select(needed => new Goal(BUILDING, needed.Key, needed.Value)), new(BUILDING, CASTLE, castle.LEVEL)];
 
-    private static IEnumerable<Goal> Levels(Tables tables, int type) =>
+    private static IEnumerable<Goal> Levels(IGameData tables, int type) =>
         tables.GetBuildingLevels(type).Skip(1).Select(row => new Goal(BUILDING, type, row.LEVEL));
 
     /// <summary>Each step asks for twice as much as the one before.</summary>
     private static IEnumerable<Goal> Rising(TaskType kind, int target, int first, int steps) =>
         Enumerable.Range(0, steps).Select(step => new Goal(kind, target, first << step));
 
-    private static TaskGDS[] Steps(Tables tables, IEnumerable<Goal> goals, int line) =>
+    private static TaskGDS[] Steps(IGameData tables, IEnumerable<Goal> goals, int line) =>
         [.. goals.Select((goal, place) => Rewarded(tables, goal, line, place))];
 
     // A building quest pays back a good part of its level's cost, which keeps the early game moving.
-    private static TaskGDS Rewarded(Tables tables, Goal goal, int line, int place)
+    private static TaskGDS Rewarded(IGameData tables, Goal goal, int line, int place)
     {
         var step = new TaskGDS
         {

@@ -33,10 +33,10 @@ public partial class TaskProxy
             TaskType.CAMP => () => taskGotoCamp(target),
             TaskType.ALLIANCE_CAMP => () => taskGotoAllianceCamp(target),
             TaskType.KILL_ENEMY or TaskType.CASTLE_VICTORY or TaskType.SCOUT_TIMES => ShowMap,
-            TaskType.JOIN_ALLIANCE => () => Utils.PressAllianceButton(false),
+            TaskType.JOIN_ALLIANCE => ShowAlliance,
             TaskType.USE_ITEM when ItemProxy.Instance.getPlayerItemVO(target) is not null => () => ShowItems(storeTab: null),
             TaskType.USE_ITEM or TaskType.BUY_ITEM => () => ShowInStore(target),
-            TaskType.USE_BUFF => () => QuickWindow.instance.Show("player_buff_sub", target),
+            TaskType.USE_BUFF => () => ShowBuff(target),
             TaskType.HERO_LEVEL or TaskType.SPEED_UP_TIME => null,
             _ => ShowNowhereToGo,
         };
@@ -116,6 +116,10 @@ public partial class TaskProxy
     }, kind, level);
 
     private static void ShowMap() => SceneProxy.Instance.ChangeScene(SceneState.MAP, false);
+
+    private static void ShowAlliance() => Utils.PressAllianceButton(false);
+
+    private static void ShowBuff(int type) => QuickWindow.instance.Show("player_buff_sub", type);
 
     private static void ShowItems(int? storeTab) =>
         ZyrFrameManager.Instance.Show(WindowID.ITEM_NAVIGATION_DIALOG, "item_navigation", storeTab, "popbigtabwindow");

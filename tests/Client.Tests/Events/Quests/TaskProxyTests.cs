@@ -1,0 +1,94 @@
+using static Zyr.Contracts.BuildingConstants;
+
+namespace Zyr.Client.Tests.Events;
+
+public sealed class TaskProxyTests : IDisposable
+{
+    private const int Personal = (int)GLOBALTaskType.PERSONAL_QUEST;
+
+    private readonly CityStage stage = new();
+
+    private static TaskProxy Quests => TaskProxy.Instance;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void The_chain_is_overwritten_by_position_skipping_empty_entries()
+    {
+        static List<ZyrServer.ApiTaskVO> Records(params int[] ids) => [.. ids.Select(id => new ZyrServer.ApiTaskVO { id = id })];
+        Quests.initPlayerTasks(Records(1, 2, 3));
+        var second = Quests.getPlayerTasks()[1];
+
+        Quests.updatePlayerTasks(Records(7, 0, 8));
+        Assert.Equal((8, 2), (second.id, Quests.getPlayerTasks().Count));
+
+        Quests.updatePlayerTasks(Records(4, 5, 6, 9));
+        Assert.Equal([4, 5, 6, 9], Quests.getPlayerTasks().Select(quest => quest.id));
+    }
+
+    [Fact]
+    public void Every_quest_of_the_local_server_has_a_whole_text() => Assert.All(
+        LocalServer.QuestLines.In(GDSManager.Instance).SelectMany(line => line),
+        step => Assert.DoesNotMatch("@@|#\\{|error", Quests.getTaskDesc(step)));
+
+    [Fact]
+    public void Timed_quests_keep_their_objects_and_rows_and_sort_started_then_special_first()
+    {
+        static ZyrServer.ApiAllianceTaskVO At(int pos, int status = 0) => new() { pos = pos, status = status };
+        static ZyrServer.GDSAllianceTaskVO Row(int helps) => new() { limit_help = helps, main_type = Personal };
+        var list = Quests.getPlayerPersonalTasks();
+
+        Quests.initPlayerTimeTasks([At(9, TimedQuestStatus.CLAIMED), At(3), At(1), At(2), At(4)], [Row(7), Row(0), Row(0), Row(2), Row(5)], Personal);
+        Assert.Equal([4, 2, 1, 3], list.Select(quest => quest.pos));
+
+        var third = list[3];
+        Quests.updatePlayerTimeTasks([At(8), At(1), At(2, TimedQuestStatus.CLAIMED), At(3, TimedQuestStatus.STARTED), At(4)], null, Personal);
+        Assert.Equal([3, 4, 1], list.Select(quest => quest.pos));
+
+        stage.Job(WorkerType.PERSONAL_QUEST, 10);
+        Assert.True(third.isTaskOngoing());
+        stage.Pass(10);
+        Assert.True(third.isTaskCompleted());
+    }
+
+    [Fact]
+    public void Rewards_follow_the_record_even_when_a_refresh_brings_the_same_definition()
+    {
+        var quest = new AllianceTaskVO(new() { mid = 1, reward_list = "{{2,1,50,1}}", alliance_reward = "{{3,2,9,1}}" }, null);
+        Assert.Equal([50, 9], quest.ApiRewards.Select(row => row[2]));
+
+        quest.Seed(new() { mid = 1, reward_list = "{{2,1,70,1}}" }, null);
+        Assert.Equal([70], quest.ApiRewards.Select(row => row[2]));
+    }
+
+    [Theory]
+    [InlineData(TaskType.BUILDING, CASTLE, "menu 0")]
+    [InlineData(TaskType.BUILDING, DEPOT, "menu 9")]
+    [InlineData(TaskType.BUILDING, COLLEGE, "move 10")]
+    [InlineData(TaskType.BUILDING, MIRACLE, "move 2")]
+    [InlineData(TaskType.BUILD_BUILDING, FARM, "move 101")]
+    [InlineData(TaskType.BUILD_BUILDING, LOGGINGCAMP, "move 110")]
+    [InlineData(TaskType.BUILD_BUILDING, QUARRY, "move 101")]
+    [InlineData(TaskType.BUILD_BUILDING, MEDICALTENT, "move 101")]
+    [InlineData(TaskType.TROOP, 350, "move 12")]
+    [InlineData(TaskType.TROOP, 700, "menu 1")]
+    [InlineData(TaskType.TROOP, 99, "")]
+    [InlineData(TaskType.WALL_DEFENSE, 0, "move 1")]
+    [InlineData(TaskType.RESOURCE_PRODUCTION, (int)ResourceConstants.ORE, "move 100")]
+    public void Go_leads_to_the_building_or_to_an_open_slot_for_it(TaskType kind, int target, string expected)
+    {
+        var heard = stage.Hear(GotoSlotNotication.GOTO_SLOT, MoveSlotNotication.MOVE_SLOT);
+        stage.City.lockSlots = new() { ["1"] = 1, ["2"] = 1, ["3"] = 1, ["4"] = 0 };
+        Array.ForEach([CASTLE, WALLS, FARM], type => stage.Build(type));
+        stage.Builder(60, DEPOT, slot: 9, level: 1);
+
+        Quests.taskGoto((int)kind, target);
+
+        Assert.Equal(expected, heard.SingleOrDefault() switch
+        {
+            GotoSlotNotication tap => $"menu {tap.slot}",
+            MoveSlotNotication move => $"move {move.slot}",
+            _ => "",
+        });
+    }
+}

@@ -1,0 +1,165 @@
+using static Zyr.Contracts.BuildingConstants;
+using static Zyr.Contracts.ResourceConstants;
+
+namespace Zyr.LocalServer.Tests;
+
+public sealed class ConstructionTests
+{
+    private const int Field = 100, FiveMinutes = 40002, TrainingSpeedUp = 40031;
+
+    [Fact]
+    public void ANewCityHasItsThreeBuildingsThreeOpenAreasAndIdleJobsWithoutContent()
+    {
+        using var seat = new Seat();
+
+        var city = seat.Client.Request<ReceiveInitCityVO>(Cmd.InitCity);
+        var buildings = seat.Client.Request<ReceiveInitBuildingVO>(Cmd.InitBuildings).list!;
+        var jobs = seat.Client.Request<ReceiveInitJobListVO>(Cmd.InitJobs).list!;
+
+        Assert.Equal([1, 1, 1, 0, 0, 0], city.lock_slot!.Values);
+        Assert.Equal(seat.Read(player => player.City.WallCapacity), city.defence);
+        Assert.Equal([(CASTLE, 0), (WALLS, 1), (DRILLGROUNDS, 3)], buildings.Select(building => (building.type_id, building.slot)));
+        Assert.All(jobs, job => Assert.True(job is { status: 0, end_time: 0, content: null }));
+        Assert.Distinct(jobs.Select(job => job.id).Concat(buildings.Select(building => building.building_id)));
+    }
+
+    [Fact]
+    public void AJobEndsByItselfInOnePushThatHoldsTheIdleJobItsContentAndTheNewLevel()
+    {
+        using var seat = new Seat();
+        var wood = seat.Amount(WOOD);
+
+        var started = seat.Build(FARM, Field, 1);
+        Assert.True(started is { building.level: 0, job.status: 1 } && started.player_resource!.wood < wood);
+        Assert.DoesNotContain(seat.Client.Pushes(), push => push.job is not null || push.building is not null);
+
+        seat.Wait(started.job!.end_time - started.job.start_time);
+        var push = Assert.Single(seat.Client.Pushes());
+        Assert.True(push is { job: { status: 0, end_time: 0 }, building.level: 1, player_config.exp: > 0 });
+        Assert.Equal(started.building!.building_id, Convert.ToInt64(push.job.content!["b_id"]));
+    }
+
+    [Theory]
+    [InlineData(FARM, 4, 1, ErrorCode.NotAllowed)]
+    [InlineData(FARM, 115, 1, ErrorCode.NotAllowed)]
+    [InlineData(BARRACKS, Field, 1, ErrorCode.NotAllowed)]
+    [InlineData(BARRACKS, 15, 1, ErrorCode.NotAllowed)]
+    [InlineData(BARRACKS, 0, 2, ErrorCode.NotAllowed)]
+    [InlineData(CASTLE, 0, 3, ErrorCode.NotAllowed)]
+    [InlineData(WALLS, 5, 1, ErrorCode.LimitReached)]
+    [InlineData(WALLS, 1, 2, ErrorCode.RequirementNotMet)]
+    [InlineData(99, 5, 1, ErrorCode.NotFound)]
+    public void ARefusedOrderLeavesNoTrace(int type, int slot, int level, int error)
+    {
+        using var seat = new Seat();
+        var before = (seat.Amount(WOOD), seat.Read(player => player.City.Buildings.Count));
+
+        Assert.Equal(error, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(type, slot, level)));
+        Assert.Equal(error, seat.Client.Refused(Cmd.BuildingInstant, Seat.Order(type, slot, level, gold: 100)));
+        Assert.Equal(before, (seat.Amount(WOOD), seat.Read(player => player.City.Buildings.Count)));
+    }
+
+    [Fact]
+    public void TheSecondBuilderTakesOnlyWorkThatHeCanFinish()
+    {
+        using var seat = new Seat();
+        seat.Build(FARM, Field, 1);
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 2)));
+
+        seat.Arrange(player => player.SecondBuilder(TimeSpan.FromSeconds(30)));
+        Assert.Equal(ErrorCode.SecondBuilderTooShort, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 2)));
+        Assert.Equal(1, seat.Build(FARM, Field + 1, 1).job!.jw_channel);
+
+        seat.Wait(30);
+        Assert.DoesNotContain(seat.Client.Request<ReceiveInitJobListVO>(Cmd.InitJobs).list!, job => job.jw_channel == 1);
+    }
+
+    [Fact]
+    public void WhatIsMissingIsBoughtForItsPriceAndNoLess()
+    {
+        using var seat = new Seat(player => player.Castle(9).Building(WALLS, 9).Building(MARKET, 9).Resources(0).Gold(1000));
+
+        Assert.Equal(ErrorCode.NotEnoughResources, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 10)));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 10, gold: 1)));
+
+        // 32,000 each of food and wood at 0.005, and 4,000 stone at 0.015.
+        Assert.Equal(1000 - 380, seat.Build(CASTLE, 0, 10, gold: 900).player_resource!.gold);
+    }
+
+    [Fact]
+    public void ASpeedUpKeepsTheStartAndTheFreeFinishOpensAtFiveMinutesAndIsToldOnce()
+    {
+        using var seat = new Seat(player => player.GrownCity(5).Building(WALLS, 5).Building(DRILLGROUNDS, 5).Item(TrainingSpeedUp));
+        var job = seat.Build(CASTLE, 0, 6).job!;
+        object Use(int item) => new { jw_id = job.id, item_id = item, item_count = 1, gold = 0 };
+
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.JobInstant, new { jw_id = job.id, gems = 0 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.JobSpeedUp, Use(TrainingSpeedUp)));
+        var hurried = seat.Client.Request<ReceiveMarchSpeedupByItems>(Cmd.JobSpeedUp, Use(FiveMinutes)).job!;
+        Assert.Equal((job.start_time, job.end_time - 300), (hurried.start_time, hurried.end_time));
+
+        var gold = seat.Amount(GOLD);
+        Assert.Equal(0, seat.FinishNow(job).job!.status);
+        seat.Wait(600);
+        var pushes = seat.Client.Pushes();
+        Assert.DoesNotContain(pushes, push => push.job is not null);
+        Assert.Equal(6, Assert.Single(pushes, push => push.building is not null).building!.level);
+        Assert.Equal(gold, seat.Amount(GOLD));
+    }
+
+    [Fact]
+    public void ACancelledFoundationAndADemolishedFieldAreReportedAsRemoved()
+    {
+        using var seat = new Seat(player => player.Building(FARM, 1, Field + 1));
+        var wood = seat.Amount(WOOD);
+        var started = seat.Build(FARM, Field, 1);
+
+        var cancelled = seat.Client.Request<ReceiveBuildingConstructVO>(Cmd.BuildingCancel, new { jw_id = started.job!.id });
+        Assert.True(cancelled is { building.status: STATUS_REMOVED, job: { status: 0, content: not null } });
+        Assert.Equal((wood + started.player_resource!.wood) / 2, cancelled.player_resource!.wood);
+
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.BuildingDemolish, new { building_id = IdAt(seat, 0) }));
+        seat.Client.Request(Cmd.BuildingDemolish, new { building_id = IdAt(seat, Field + 1) });
+        seat.Wait(60);
+        Assert.Equal(STATUS_REMOVED, Assert.Single(seat.Client.Pushes(), push => push.building is not null).building!.status);
+        Assert.Equal(0, seat.Read(player => player.City.CountOf(FARM)));
+    }
+
+    [Theory]
+    [InlineData(600, 150)]
+    [InlineData(86_400, 600)]
+    public void AFarmYieldsWhatItMadeUpToItsCapacityAndOnlyOnce(int seconds, int food)
+    {
+        using var seat = new Seat(player => player.Building(FARM, 1, Field).Resources(0));
+        seat.Wait(seconds);
+
+        seat.Client.Request(Cmd.BuildingCollect, new { building_id = IdAt(seat, Field) });
+        var again = seat.Client.Request<ReceiveResourceCollectVO>(Cmd.BuildingCollect, new { building_id = IdAt(seat, Field) });
+
+        Assert.Equal((food, seat.Server.Now, 0), (again.player_resource!.food, again.building!.collect_time, again.building.last_collect_count));
+    }
+
+    [Fact]
+    public void JobsAndGamesOutliveAShutdown()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var seat = new Seat(player => player.Building(BARRACKS), Path.Combine(folder.FullName, "world.db")))
+        {
+            seat.Build(CASTLE, 0, 2);
+            var training = seat.Client.Request<ReceiveTrainVO>(Cmd.Train, new { troop_type = 101, troop_count = 20 }).job!;
+            seat.Client.Request(Cmd.CaveMonsterAttack, new { type = 1 });
+            (int, object?)[] reads = [(Cmd.PeddlerOffers, null), (Cmd.TimedQuestLists, null), (Cmd.CaveMonsterInfo, new { type = 1 })];
+            var before = Array.ConvertAll(reads, read => $"{seat.Client.Request(read.Item1, read.Item2)}");
+
+            seat.Server.Restart(TimeSpan.FromMinutes(10));
+            var client = seat.Server.Play();
+
+            Assert.Equal(2, client.Request<ReceiveInitCityVO>(Cmd.InitCity).level);
+            Assert.Equal(120, client.Request<ReceiveTrainCollectVO>(Cmd.TrainCollect, new { jw_id = training.id }).troops!["101"]);
+            Assert.Equal(before, reads.Select(read => $"{client.Request(read.Item1, read.Item2)}"));
+        }
+        folder.Delete(recursive: true);
+    }
+
+    private static long IdAt(Seat seat, int slot) => seat.Read(player => player.City.At(slot)!.Id);
+}

@@ -1,0 +1,60 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class GarrisonTests : IDisposable
+{
+    private const int Infantry = 101, Trap = 501, Trapcraft = 4101;
+
+    private readonly Seat seat = new(player => player.Building(BuildingConstants.BARRACKS));
+
+    public void Dispose() => seat.Dispose();
+
+    [Fact]
+    public void TrainingStaysBusyPastItsEndUntilItIsCollected()
+    {
+        var job = seat.Client.Request<ReceiveTrainVO>(Cmd.Train, new { troop_type = Infantry, troop_count = 30 }).job!;
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.TrainCollect, new { jw_id = job.id }));
+
+        seat.Wait(3600);
+        Assert.DoesNotContain(seat.Client.Pushes(), push => push.job is not null);
+        var collected = seat.Client.Request<ReceiveTrainCollectVO>(Cmd.TrainCollect, new { jw_id = job.id });
+
+        Assert.Equal((0, 130, 40), (collected.job!.status, collected.troops![$"{Infantry}"], collected.troops.Count));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.TrainCollect, new { jw_id = job.id }));
+    }
+
+    [Theory]
+    [InlineData(Infantry, 31, ErrorCode.LimitReached)]
+    [InlineData(Infantry, -5, ErrorCode.LimitReached)]
+    [InlineData(102, 1, ErrorCode.RequirementNotMet)]
+    [InlineData(201, 1, ErrorCode.RequirementNotMet)]
+    [InlineData(Trap, 1, ErrorCode.RequirementNotMet)]
+    [InlineData(999, 1, ErrorCode.NotFound)]
+    public void AnOrderMustBeUnlockedAndWithinItsLimit(int unit, int count, int error) =>
+        Assert.Equal(error, seat.Client.Refused(Cmd.Train, new { troop_type = unit, troop_count = count }));
+
+    [Fact]
+    public void TrapsOnOrderCountAgainstTheWallsCapacity()
+    {
+        seat.Arrange(player => player.Research(Trapcraft).Troops(Trap, 175));
+        seat.Client.Request(Cmd.Train, new { troop_type = Trap, troop_count = 20 });
+
+        Assert.Equal(ErrorCode.LimitReached, seat.Client.Refused(Cmd.TrainInstantly, new { troop_type = Trap, troop_count = 6, gems = 9 }));
+        var reply = seat.Client.Request<ReceiveInstantTrainVO>(Cmd.TrainInstantly, new { troop_type = Trap, troop_count = 5, gems = 9 });
+        Assert.Equal(180, reply.traps![$"{Trap}"]);
+    }
+
+    [Fact]
+    public void TheHealedLeaveTheWoundedAtOnceAndRejoinTheTroopsWhenCollected()
+    {
+        seat.Arrange(player => player.Wounded(Infantry, 10));
+        static object Cure(int count) => new { cure_troops = new Dictionary<int, int> { [Infantry] = count } };
+
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.Heal, Cure(11)));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cmd.Heal, Cure(-1)));
+        var started = seat.Client.Request<ReceiveHealTroopVO>(Cmd.Heal, Cure(10));
+        Assert.Equal(0, started.hold_troops![$"{Infantry}"]);
+
+        seat.Wait(10);
+        Assert.Equal(110, seat.Client.Request<ReceiveHospitalCollectVO>(Cmd.HealCollect, new { jw_id = started.job!.id }).troops![$"{Infantry}"]);
+    }
+}

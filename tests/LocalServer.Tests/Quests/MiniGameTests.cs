@@ -1,0 +1,90 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class MiniGameTests : IDisposable
+{
+    private static readonly object Wolf = new { type = 1 };
+
+    private readonly Seat seat = new(player => player.Castle(4));
+
+    public void Dispose() => seat.Dispose();
+
+    [Fact]
+    public void WishesAreFreeThenDearerEachTimeAndFreeAgainWhenTheClientAsksBeforeMidnight()
+    {
+        WishTreeResultVO Wish(int gold) => seat.Client.Request<WishTreeResultVO>(Cmd.Wish, new { type = 2, gold });
+        WishTreeVO Tree() => seat.Client.Request<WishTreeResultVO>(Cmd.WishInfo).player_wish!;
+        var (gold, wood) = (seat.Amount(ResourceConstants.GOLD), seat.Amount(ResourceConstants.WOOD));
+
+        var first = Wish(0);
+        Assert.Equal(wood + 2000 * first.reward_rate, first.player_resource!.wood);
+        while (Tree().free_count > 0)
+            Wish(0);
+        Wish(2);
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.Wish, new { type = 2, gold = 2 }));
+        Assert.Equal(gold - 6, Wish(4).player_resource!.gold);
+
+        seat.Wait(12 * 3600 - 2);
+        Assert.True(Tree() is { free_count: > 0, wish_level: 3, wish_content: [_, { g: 0 }, _, _, _] });
+    }
+
+    [Fact]
+    public void ABeatenCaveMonsterYieldsTheOneChestThatIsOpened()
+    {
+        var beaten = Beat();
+        Assert.Equal((0, 10), (beaten.free_attack_count, beaten.swords));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.CaveMonsterClaim, Wolf));
+
+        var won = Open(slot: 3).rewards![0];
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.CaveMonsterOpenChest, new { type = 1, slot_id = 1 }));
+        var owned = seat.Read(player => player.ItemCount(won["item_id"]));
+        var claimed = seat.Client.Request<ReceiveAttackCaveMonster>(Cmd.CaveMonsterClaim, Wolf);
+
+        Assert.Equal(owned + won["item_num"], seat.Read(player => player.ItemCount(won["item_id"])));
+        Assert.Empty(claimed.cave_mon!.rewards!);
+        Assert.Equal(9, seat.Client.Request<ReceiveAttackCaveMonster>(Cmd.CaveMonsterAttack, Wolf).swords);
+    }
+
+    [Fact]
+    public void TheAdvancedModeIsForBuyersAndOpensChestsUpToTheBomb()
+    {
+        var advanced = new { type = 1, to_mode = 1 };
+        Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(Cmd.CaveMonsterSwitchMode, advanced));
+        seat.Arrange(player => player.State.Lord.States.Add(FIRST_ATTR.PAYING_USER));
+        seat.Client.Request(Cmd.CaveMonsterSwitchMode, advanced);
+
+        var monster = Beat().cave_mon!;
+        for (var slot = 1; monster.can_claim == 0; slot++)
+            monster = Open(slot);
+
+        var opened = monster.rewards!.FindAll(chest => chest["slot_id"] > 0);
+        Assert.Equal(CaveMonsters.Bomb, opened[^1]["item_id"]);
+        var winnings = seat.Client.Request<ReceiveAttackCaveMonster>(Cmd.CaveMonsterClaim, Wolf).rewards!;
+        Assert.Equal(opened.SkipLast(1).Sum(chest => chest["item_num"]), winnings.Values.Sum());
+    }
+
+    [Fact]
+    public void ThePeddlerSellsEachOfferToItsLimitAndRenewsForARisingPrice()
+    {
+        var shop = seat.Client.Request<GetPeddlerItemsVO>(Cmd.PeddlerOffers).time_limit_shop!;
+        Assert.True(shop.item_list!.Count == 8 && shop.next_refresh_time > seat.Server.Now);
+        var (offer, gold) = (shop.item_list[0], seat.Amount(ResourceConstants.GOLD));
+
+        for (var bought = 0; bought < offer.limit; bought++)
+            seat.Client.Request(Cmd.PeddlerBuy, new { item_id = offer.iid });
+        Assert.Equal(ErrorCode.LimitReached, seat.Client.Refused(Cmd.PeddlerBuy, new { item_id = offer.iid }));
+        seat.Client.Request(Cmd.PeddlerRefresh);
+        seat.Client.Request(Cmd.PeddlerRefresh);
+
+        Assert.Equal(gold - offer.limit * ListCell.Parse<int>(offer.price!)[0][2] - 25 - 50, seat.Amount(ResourceConstants.GOLD));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.PeddlerBuy, new { item_id = shop.item_list[1].iid }));
+    }
+
+    private ReceiveAttackCaveMonster Beat()
+    {
+        var reply = seat.Client.Request<ReceiveAttackCaveMonster>(Cmd.CaveMonsterAttack, Wolf);
+        return reply.cave_mon!.mon_hp > 0 ? Beat() : reply;
+    }
+
+    private ApiCaveMonsterVO Open(int slot) =>
+        seat.Client.Request<ReceiveCaveMonster>(Cmd.CaveMonsterOpenChest, new { type = 1, slot_id = slot }).cave_mon!;
+}

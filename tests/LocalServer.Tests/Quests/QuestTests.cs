@@ -1,0 +1,130 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class QuestTests : IDisposable
+{
+    private const int Personal = (int)GLOBALTaskType.PERSONAL_QUEST;
+
+    // What a newcomer takes to find a building, read its window and tap.
+    private const int SecondsPerAction = 20;
+
+    private readonly Seat seat = new();
+
+    public void Dispose() => seat.Dispose();
+
+    [Fact]
+    public void FollowingTheRecommendedQuestsReachesTheFifthCastleLevelInAQuarterOfAnHourWithoutGold()
+    {
+        var (start, gold) = (seat.Server.Now, seat.Amount(ResourceConstants.GOLD));
+
+        while (seat.Read(player => player.City.CastleLevel) < 5)
+        {
+            var quest = Chain()[0];
+            if (quest.status == ChainQuestStatus.DONE)
+                seat.Client.Request(Cmd.QuestClaim, new { mission_id = quest.id });
+            else
+                Pursue(quest.current_gds!);
+        }
+
+        Assert.InRange(seat.Server.Now - start, 8 * 60, 16 * 60);
+        Assert.True(seat.Amount(ResourceConstants.GOLD) >= gold);
+    }
+
+    [Fact]
+    public void ProgressPushesTheWholeChainAndAQuestPaysOnce()
+    {
+        var first = Chain()[0];
+        Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(Cmd.QuestClaim, new { mission_id = first.id }));
+
+        Pursue(first.current_gds!);
+        var pushed = seat.Client.Pushes().Last(push => push.mission_list is not null).mission_list!;
+        Assert.Equal((Chain().Count, ChainQuestStatus.DONE), (pushed.Count, pushed[0].status));
+        Assert.Single(pushed, quest => quest.type == (int)TaskClass.RECOMMEND);
+
+        var food = seat.Amount(ResourceConstants.FOOD);
+        var claimed = seat.Client.Request<AcceptTaskVO>(Cmd.QuestClaim, new { mission_id = first.id });
+        Assert.Equal(food + first.current_gds!.reward_food, claimed.player_resource!.food);
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.QuestClaim, new { mission_id = first.id }));
+    }
+
+    [Fact]
+    public void EveryQuestAndHoardNamesRowsThatExist()
+    {
+        var tables = seat.Read(player => player.World.Tables);
+
+        Assert.All(QuestLines.In(tables).SelectMany(line => line), step =>
+        {
+            Assert.True(step is { count: > 0, reward_food: > 0, reward_exp: > 0 } && (step.item_id1 == 0 || tables.GetItemGDS(step.item_id1) is not null));
+            Assert.True((TaskType)step.mission_type switch
+            {
+                TaskType.BUILDING => step.count <= tables.GetBuildingGDS(step.type_target)!.MAX_LEVEL,
+                TaskType.BUILD_BUILDING => step.count <= tables.GetBuildingGDS(step.type_target)!.MAX_AMOUNT,
+                TaskType.TROOP => tables.unitsGDS.Exists(unit => unit.ID == step.type_target),
+                TaskType.RESEARCH => tables.researchLevelGDS[$"{step.type_target}"].ContainsKey(step.count),
+                TaskType.KILL_MONSTER => tables.monsterGDS.Values.Any(monster => monster.LEVEL == step.type_target),
+                _ => true,
+            });
+        });
+        Assert.All(CaveMonsters.Rows, kind =>
+        {
+            Assert.Contains(kind.monster_type, tables.monsterGDS);
+            Assert.All(CaveMonsters.HoardOf(kind.monster_type), item => Assert.NotNull(tables.GetItemGDS(item)));
+        });
+    }
+
+    [Fact]
+    public void AStartedTimedQuestOutlastsTheRenewalAndIsClaimedAfterItsTime()
+    {
+        var offered = TimedList().list!;
+        object At(int index) => new { type = Personal, pos_id = offered[index].pos };
+
+        seat.Client.Request(Cmd.TimedQuestStart, At(0));
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.TimedQuestStart, At(1)));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.TimedQuestClaim, At(0)));
+
+        seat.Wait(TimedList().refresh - seat.Server.Now);
+        var renewed = TimedList();
+        Assert.True(renewed.refresh > seat.Server.Now);
+        Assert.Equal([offered[0].pos], renewed.list!.Select(quest => quest.pos).Intersect(offered.Select(quest => quest.pos)));
+
+        var silver = seat.Amount(ResourceConstants.SLIVER);
+        var claimed = seat.Client.Request<AcceptAllianceTaskVO>(Cmd.TimedQuestClaim, At(0));
+        Assert.True(claimed is { job.status: 0, list.Count: 4 } && claimed.rewards!.player_resource!.silver > silver);
+    }
+
+    [Theory]
+    [InlineData(GLOBALTaskType.ALLIANCE_QUEST)]
+    [InlineData(GLOBALTaskType.VIP_QUEST)]
+    public void TheOtherListsAreForMembers(GLOBALTaskType type) => Assert.Equal(
+        ErrorCode.RequirementNotMet,
+        seat.Client.Refused(Cmd.TimedQuestStart, new { type = (int)type, pos_id = TimedList((int)type).list![0].pos }));
+
+    private List<ApiTaskVO> Chain() => seat.Client.Request<ReceiveInitTaskVO>(Cmd.InitTasks).mission_list!;
+
+    private GetAllianceTaskListVO TimedList(int type = Personal) =>
+        seat.Client.Request<GetAllianceTaskDicVO>(Cmd.TimedQuestLists).mission_dic![$"{type}"];
+
+    private void Pursue(TaskGDS step)
+    {
+        seat.Wait(SecondsPerAction);
+        switch ((TaskType)step.mission_type)
+        {
+            case TaskType.WISH:
+                seat.Client.Request(Cmd.Wish, new { type = 1, gold = 0 });
+                break;
+            case TaskType.TROOP:
+                var training = seat.Client.Request<ReceiveTrainVO>(Cmd.Train, new { troop_type = step.type_target, troop_count = step.count }).job!;
+                seat.Wait(training.end_time - training.start_time);
+                seat.Client.Request(Cmd.TrainCollect, new { jw_id = training.id });
+                break;
+            default:
+                var (slot, level) = seat.Read(player =>
+                    step.mission_type == (int)TaskType.BUILDING && player.City.Buildings.FirstOrDefault(b => b.Type == step.type_target) is { } standing
+                        ? (standing.Slot, standing.Level)
+                        : (CitySlots.Recommended(step.type_target).First(free => player.City.At(free) is null), 0));
+                var job = seat.Build(step.type_target, slot, level + 1).job!;
+                seat.Wait(Math.Max(0, job.end_time - job.start_time - 300));
+                seat.FinishNow(job);
+                break;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zyr.LocalServer.Tests;
+
+/// <summary>A server with one person playing on it, and the requests that most tests of the city need.</summary>
+public sealed class Seat : IDisposable
+{
+    public Seat(Action<PlayerScenario>? arrange = null, string? saveFile = null)
+    {
+        Server = new TestServer(world => arrange?.Invoke(world.Player), saveFile);
+        Client = Server.Play();
+    }
+
+    public TestServer Server { get; }
+    public WireClient Client { get; }
+
+    public T Read<T>(Func<Player, T> read) => Server.Host.Read(world => read(world.Player.State));
+
+    public void Arrange(Action<PlayerScenario> arrange) => Server.Host.Arrange(world => arrange(world.Player));
+
+    public long Amount(ResourceConstants resource) => Read(player => player.Amount(resource));
+
+    public void Wait(int seconds) => Server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+    public static object Order(int type, int slot, int level, int gold = 0) =>
+        new { slot_id = slot, building_type = type, to_level = level, gems = gold, resource = new { gold } };
+
+    public ReceiveBuildingConstructVO Build(int type, int slot, int level, int gold = 0) =>
+        Client.Request<ReceiveBuildingConstructVO>(Cmd.BuildingUpgrade, Order(type, slot, level, gold));
+
+    public ReceiveInstantJobVO FinishNow(ApiJobVO job, int gems = 0) =>
+        Client.Request<ReceiveInstantJobVO>(Cmd.JobInstant, new { jw_id = job.id, gems });
+
+    public void Dispose() => Server.Dispose();
+}
