@@ -6,12 +6,15 @@ namespace Zyr.Driver;
 /// <summary>A stage with every model registered and the built-in tables and texts in place, but no server and no screens.</summary>
 public class ModelStage : TestStage
 {
-    public ModelStage()
+    public ModelStage() => RegisterModels(this);
+
+    /// <summary>Also serves stages that have a server.</summary>
+    public static void RegisterModels(TestStage stage)
     {
         new ModelCommand().Execute(new DefaultNotication(DefaultNotication.START_UP));
         GDSVersionController.Instance.Register(GDSVersionController.BuiltIn());
         GDSManager.Instance.InitI18n();
-        Core.Settings.ServerTime = (int)Clock.GetUtcNow().ToUnixTimeSeconds();
+        Core.Settings.ServerTime = (int)stage.Clock.GetUtcNow().ToUnixTimeSeconds();
     }
 
     /// <summary>A list that collects the notifications of these names from now on.</summary>

@@ -43,7 +43,7 @@ public sealed class OfferTests : IDisposable
     [InlineData(4, "{{2027,13,1},{0,0,0}}", "soon", 0, 0)]
     public void An_offer_counts_down_by_its_time_type(int timeType, string start, string end, int refresh, int seconds)
     {
-        stage.Wait(190 - Settings.ServerTime % 3600 + 0.5);
+        stage.Clock.Advance(TimeSpan.FromSeconds(190 - Settings.ServerTime % 3600));
 
         Assert.Equal(
             seconds, Offers.toNextTime(new() { time_type = timeType, start_time = start, end_time = end, iap_refresh_time = refresh }));

@@ -34,7 +34,7 @@ public sealed partial class NetProxy
         Send1<ZyrServer.BindIAccountServerVO>(Cmd.AccountNewGame, new() { ["mid"] = AccountProxy.MobileID }, onError: error, onReply: _ =>
         {
             AccountProxy.ResetAccountInfo();
-            ZyrPrefs.SetNewGameFlag(true);
+            ZyrPrefs.SetNewGameFlag(1);
             Notify(DefaultNotication.RESTART_GAME);
         });
 
@@ -43,7 +43,7 @@ public sealed partial class NetProxy
     {
         var time = Time.UtcNow.ToUnixTime();
         Dictionary<string, object> args = new() { ["type"] = type, ["t"] = time, ["v"] = AccountProxy.Sign($"{id}{time}") };
-        Send1<ZyrServer.BindIAccountsServerVO?>(Cmd.AccountUnbind, args, onError: error, onReply: reply =>
+        Send1<ZyrServer.BindIAccountServerVO?>(Cmd.AccountUnbind, args, onError: error, onReply: reply =>
         {
             SeedSocialIds(reply?.account);
             callback?.Invoke();
