@@ -1,6 +1,8 @@
 namespace Zyr.Bake;
 
-/// <summary>The sole right to bake into a workspace, since parallel builds may all ask at once, and whether there is anything to do.</summary>
+/// <summary>
+/// The sole right to bake into a workspace, since parallel builds may all ask at once, and whether there is anything to do.
+/// </summary>
 internal sealed class BakeTurn : IDisposable
 {
     private readonly Mutex mutex;

@@ -78,7 +78,8 @@ internal sealed class Bakery(Workspace workspace, Makers makers)
         Write($"GDS_localization_{Language}", ["S_KEY", "S_CONTENT"], texts);
         output.BuiltIn("Json/version.json", JsonSerializer.Serialize(new { gds = versions }));
 
-        var early = texts.Where(row => Path.GetFileName(row.Origin.File) == "loading.csv").ToDictionary(row => row["key"], row => row["text"]);
+        var early = texts.Where(row => Path.GetFileName(row.Origin.File) == "loading.csv")
+            .ToDictionary(row => row["key"], row => row["text"]);
         output.BuiltIn("Json/i18n.json", JsonSerializer.Serialize(new Dictionary<string, object> { [Language] = early }));
 
         void Write(string name, IReadOnlyList<string> columns, IEnumerable<Row> rows)

@@ -4,7 +4,9 @@ using Zyr.Engine;
 
 namespace Zyr.Bake;
 
-/// <summary>Puts each picture among the built-in resources or into a bundle, as content/bundles.csv says, and writes the manifest.</summary>
+/// <summary>
+/// Puts each picture among the built-in resources or into a bundle, as content/bundles.csv says, and writes the manifest.
+/// </summary>
 internal sealed class BundlePacker(Catalog catalog, Problems problems)
 {
     private const string ServedFolder = "assets/v1.0/android";
@@ -27,7 +29,8 @@ internal sealed class BundlePacker(Catalog catalog, Problems problems)
                 bundles[bundle].Add(new(asset, nameof(Texture), png));
         }
 
-        var manifest = JsonSerializer.Serialize(new { bundles = bundles.Select(bundle => Pack(bundle.Key, bundle.Value, output)).ToList() });
+        var manifest =
+            JsonSerializer.Serialize(new { bundles = bundles.Select(bundle => Pack(bundle.Key, bundle.Value, output)).ToList() });
         output.BuiltIn("Json/android/version.json", manifest);
         output.Served($"{ServedFolder}/version.json", manifest);
     }

@@ -42,7 +42,8 @@ internal sealed partial class Fingerprints
     private static partial Regex Comment();
 
     // Top-level types start their line; nested ones cannot be named without their parent.
-    [GeneratedRegex(@"^(\w+ )*(class|record|struct|enum|interface) (?<name>[A-Z]\w*)|\b(?<name>\w+)(<\w+>)?\(\s*this ", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^(\w+ )*(class|record|struct|enum|interface) (?<name>[A-Z]\w*)|\b(?<name>\w+)(<\w+>)?\(\s*this ",
+        RegexOptions.Multiline)]
     private static partial Regex Declaration();
 
     [GeneratedRegex(@"\b[A-Z]\w*")]

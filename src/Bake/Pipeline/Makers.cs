@@ -1,7 +1,8 @@
 namespace Zyr.Bake;
 
 /// <summary>The classes that make content. They are found by their interface, so adding one edits no list.</summary>
-internal sealed record Makers(IReadOnlyList<ITableGenerator> Generators, IReadOnlyList<IPainter> Painters, IReadOnlyList<IComposer> Composers)
+internal sealed record Makers(IReadOnlyList<ITableGenerator> Generators, IReadOnlyList<IPainter> Painters,
+    IReadOnlyList<IComposer> Composers)
 {
     public static Makers Discover() => new(All<ITableGenerator>(), All<IPainter>(), All<IComposer>());
 

@@ -10,7 +10,9 @@ public sealed class Studio(Workspace workspace, Catalog catalog, Problems proble
 
     internal string PackageVersions { get; } = File.ReadAllText(Path.Combine(workspace.Packages, "package.json"));
 
-    /// <summary>The game's bold face, for lettering inside pictures. It does no shaping: give it presentation forms in visual order.</summary>
+    /// <summary>
+    /// The game's bold face, for lettering inside pictures. It does no shaping: give it presentation forms in visual order.
+    /// </summary>
     public SKTypeface Typeface =>
         field ??= SKTypeface.FromFile(workspace.PackageFile("@expo-google-fonts/noto-naskh-arabic/700Bold/NotoNaskhArabic_700Bold.ttf"));
 }

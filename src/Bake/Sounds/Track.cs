@@ -1,6 +1,8 @@
 namespace Zyr.Bake;
 
-/// <summary>A mono mix that notes are placed on. On a looping track whatever runs past the end sounds at the start, so it has no seam.</summary>
+/// <summary>
+/// A mono mix that notes are placed on. On a looping track whatever runs past the end sounds at the start, so it has no seam.
+/// </summary>
 public sealed class Track(double seconds, bool loops = false)
 {
     public const int Rate = 44100;

@@ -30,7 +30,8 @@ public static class Voices
     public static float[] Chime(double pitch) => Ring(1.4, [(pitch, 1, 0.4), (pitch * 2, 0.25, 0.25), (pitch * 4.2, 0.08, 0.08)]);
 
     public static float[] Metal(double pitch, double decay) => Blend(
-        Ring(decay * 5, [(pitch, 1, decay), (pitch * 1.51, 0.6, decay * 0.7), (pitch * 2.76, 0.45, decay * 0.5), (pitch * 3.9, 0.2, decay * 0.3)]),
+        Ring(decay * 5,
+            [(pitch, 1, decay), (pitch * 1.51, 0.6, decay * 0.7), (pitch * 2.76, 0.45, decay * 0.5), (pitch * 3.9, 0.2, decay * 0.3)]),
         Burst(0.03, 4000), 0.3);
 
     public static float[] Coin(int which) => Metal(2100 + which * 370 % 900, 0.06);
@@ -38,7 +39,8 @@ public static class Voices
     public static float[] Wood(double pitch) =>
         Blend(Ring(0.2, [(pitch, 1, 0.035), (pitch * 2.57, 0.45, 0.018), (pitch * 4.6, 0.2, 0.008)]), Burst(0.02, pitch * 4), 0.3);
 
-    public static float[] Stone(double pitch) => Blend(Burst(0.16, pitch * 3), Ring(0.12, [(pitch, 1, 0.02), (pitch * 1.7, 0.8, 0.015)]), 0.9);
+    public static float[] Stone(double pitch) =>
+        Blend(Burst(0.16, pitch * 3), Ring(0.12, [(pitch, 1, 0.02), (pitch * 1.7, 0.8, 0.015)]), 0.9);
 
     public static float[] Step() => Blend(Burst(0.12, 700), Ring(0.15, [(110, 1, 0.03)]), 0.9);
 
@@ -48,7 +50,8 @@ public static class Voices
     public static float[] Chirp(double pitch) => Wave(0.09, t => Sin(Tau * pitch * (t + 2.2 * t * t)) * Sin(PI * t / 0.09));
 
     public static float[] Growl(double length) => Blend(
-        Held(length, attack: 0.08, t => 62 + 34 * Sin(PI * t / length) + 14 * Sin(Tau * 27 * t), [0.6, 0.8, 1, 0.8, 0.7, 0.5, 0.4, 0.25, 0.2]),
+        Held(length, attack: 0.08, t => 62 + 34 * Sin(PI * t / length) + 14 * Sin(Tau * 27 * t),
+            [0.6, 0.8, 1, 0.8, 0.7, 0.5, 0.4, 0.25, 0.2]),
         Wind(length, 600, 300), 0.4);
 
     /// <summary>Noise that swells and fades while its pitch glides: a gust, a rustle, an arrow.</summary>
@@ -57,7 +60,8 @@ public static class Voices
 
     private static float[] Burst(double length, double pitch) => Noise(length, _ => pitch, part => Exp(-part * 6));
 
-    private static IEnumerable<(double Pitch, double Gain, double Decay)> Strings(double pitch, int partials, double rolloff, double decay) =>
+    private static IEnumerable<(double Pitch, double Gain, double Decay)> Strings(double pitch, int partials, double rolloff,
+        double decay) =>
         from n in Enumerable.Range(1, partials)
         from detune in (double[])[0.9988, 1.0012]
         select (pitch * n * detune, Abs(Sin(n * PI * 0.16)) / Pow(n, rolloff), decay / Pow(n, 0.75));

@@ -52,7 +52,8 @@ public sealed class AssetBundle
     }
 
     /// <summary>Null when the bundle has no such asset, or it is of another type.</summary>
-    public object? Load(string name, Type type) => assets.GetValueOrDefault(name)?.Value is var asset && type.IsInstanceOfType(asset) ? asset : null;
+    public object? Load(string name, Type type) =>
+        assets.GetValueOrDefault(name)?.Value is var asset && type.IsInstanceOfType(asset) ? asset : null;
 
     /// <summary>One asset as stored: the name of its type, such as "Texture", and the bytes of its file.</summary>
     public sealed record Entry(string Name, string Kind, byte[] Content)

@@ -4,7 +4,9 @@ using Zyr.Widgets;
 
 namespace Zyr.Bake.Tests;
 
-/// <summary>Composes a town from the terrain painter, the baked buildings and the interface kit, and leaves it for people to judge.</summary>
+/// <summary>
+/// Composes a town from the terrain painter, the baked buildings and the interface kit, and leaves it for people to judge.
+/// </summary>
 public class CitySceneTests
 {
     /// <summary>The city camera's zoom when the game starts.</summary>
@@ -29,7 +31,7 @@ public class CitySceneTests
     [
         (-140, 275), (-30, 275), (40, 320), (-320, 140), (330, 290), (140, 130), (-300, -190), (-250, -300), (60, 450), (120, 480),
         (-230, 460), (-290, 490), (-430, 500), (-400, 790), (-270, 770), (230, 480), (470, 300), (540, 270), (470, -300),
-        (520, -370), (10, -580), (50, -660), (200, -520), (-640, 300), (-700, 260), (800, -120), (260, -620),
+        (520, -370), (10, -580), (50, -660), (190, -600), (-640, 300), (-700, 260), (800, -120), (260, -620),
     ];
 
     [Fact]
@@ -108,7 +110,8 @@ public class CitySceneTests
 
     private static Node Hud(Button lord) => Kit.Mirrored(
         Kit.Sprite("dark_plate", Screen.Width + 40, 68).At(0, 362),
-        Kit.Row(168, Pill("ico_food", "128.4K"), Pill("ico_wood", "96.1K"), Pill("ico_stone", "12.0K"), Pill("ico_ore", "3,250")).At(-360, 352),
+        Kit.Row(168, Pill("ico_food", "128.4K"), Pill("ico_wood", "96.1K"), Pill("ico_stone", "12.0K"), Pill("ico_ore", "3,250"))
+            .At(-360, 352),
         Pill("ico_gold", "1,500").At(540, 352),
         Kit.PlusButton(null).At(624, 352),
         Pill("hud_power", "48,210").At(-484, 306),
@@ -123,7 +126,8 @@ public class CitySceneTests
             Kit.RoundButton("hud_mail", null, "البريد").WithBadge(out var unread).Set(_ => unread.Count = 3),
             Kit.RoundButton("hud_bag", null, "الحقيبة")).At(334, -314),
         Kit.RoundButton("hud_map", null, "العالم", 106).At(-600, -298),
-        Kit.Shade(720, 40, Kit.Icon("hud_chat", 30).At(24, -20), Kit.Caption("سالم: من ينضم إلى الحشد الليلة؟").Small().Leading().At(48, -20))
+        Kit.Shade(720, 40, Kit.Icon("hud_chat", 30).At(24, -20),
+            Kit.Caption("سالم: من ينضم إلى الحشد الليلة؟").Small().Leading().At(48, -20))
             .At(-484, -326));
 
     private static Sprite Pill(string icon, string amount) => Kit.Pill(150, icon, out var label).Set(_ => label.Text = amount);

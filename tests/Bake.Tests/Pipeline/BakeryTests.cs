@@ -13,7 +13,8 @@ public class BakeryTests
         using var kitchen = new Kitchen(
             ("tables/a/GDS_x.csv", "ID,LIST,NOTE\r\n# a comment\r\n\r\n 1 ,\"[{1,2}]\",\"say \"\"hi\"\"\"\r\n"),
             ("tables/b/GDS_x.csv", "ID,LIST,NOTE\n2,,"));
-        kitchen.Generators.Add(new Generator(catalog => catalog.Table("GDS_x", "ID,LIST,NOTE").Add(new { LIST = new[] { (1, 6f), (2, 0.5f) } })));
+        kitchen.Generators.Add(new Generator(catalog => catalog.Table("GDS_x", "ID,LIST,NOTE")
+            .Add(new { LIST = new[] { (1, 6f), (2, 0.5f) } })));
 
         Assert.Empty(kitchen.Bake());
         const string Merged = "ID,LIST,NOTE\n1,\"[{1,2}]\",\"say \"\"hi\"\"\"\n2,,\n0,\"[{1,6},{2,0.5}]\",0\n";
@@ -26,7 +27,8 @@ public class BakeryTests
         Assert.Contains("3,,", File.ReadAllText(ServedFile()));
         Assert.False(File.Exists(first));
 
-        string ServedFile() => kitchen.Output($"cdn/gds/GDS_x_v{JsonNode.Parse(kitchen.Text("builtin/Json/version.json"))!["gds"]!["GDS_x"]}.csv");
+        string ServedFile() => kitchen.Output($"cdn/gds/GDS_x_v{Versions()["GDS_x"]}.csv");
+        JsonNode Versions() => JsonNode.Parse(kitchen.Text("builtin/Json/version.json"))!["gds"]!;
     }
 
     [Fact]
@@ -51,8 +53,10 @@ public class BakeryTests
     [InlineData("tables/z/GDS_items.csv", "ID,NAME", "GDS_items.csv(1) The header must be")]
     [InlineData("tables/z/GDS_items.csv", "ID,NAME,ICON,GIVES\n1,,,", "GDS_items.csv(2) The key '1'")]
     [InlineData("tables/z/GDS_items.csv", "ID,NAME,ICON,GIVES\n2,axe,sword,", "GDS_items.csv(2) GDS_items refers to the text 'axe'")]
-    [InlineData("tables/z/GDS_items.csv", "ID,NAME,ICON,GIVES\n2,sword,axe,", "GDS_items.csv(2) GDS_items refers to the picture 'Item/axe'")]
-    [InlineData("tables/z/GDS_items.csv", "ID,NAME,ICON,GIVES\n2,,0,\"[{1,1},{2,8},{1,9}]\"", "GDS_items.csv(2) GDS_items refers to the GDS_items row '9'")]
+    [InlineData("tables/z/GDS_items.csv", "ID,NAME,ICON,GIVES\n2,sword,axe,",
+        "GDS_items.csv(2) GDS_items refers to the picture 'Item/axe'")]
+    [InlineData("tables/z/GDS_items.csv", "ID,NAME,ICON,GIVES\n2,,0,\"[{1,1},{2,8},{1,9}]\"",
+        "GDS_items.csv(2) GDS_items refers to the GDS_items row '9'")]
     [InlineData("rules/z.csv", "table,value,is,when\nGDS_typo,{ID},unique,", "z.csv(2) There is no table")]
     public void A_fault_is_reported_with_its_file_and_line(string file, string text, string expected)
     {
@@ -88,7 +92,8 @@ public class BakeryTests
         kitchen.Bake();
         Assert.Equal(2, painter.Paintings);
 
-        kitchen.Write("art/plate.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='5' height='5'><rect width='5' height='5' fill='lime'/></svg>");
+        kitchen.Write("art/plate.svg",
+            "<svg xmlns='http://www.w3.org/2000/svg' width='5' height='5'><rect width='5' height='5' fill='lime'/></svg>");
         Assert.Empty(kitchen.Bake());
         var plate = Texture.Decode("plate", File.ReadAllBytes(kitchen.Output("builtin/Atlas/Sprites/plate.png")))!;
         Assert.Equal((20, new Insets(4), new Color(0, 1, 0, 1)), (plate.Width, plate.Info.Border, plate.ReadPixel(38, 1)));
@@ -107,7 +112,8 @@ public class BakeryTests
         ];
         var original = new Fingerprints(sources).Of("Painter");
 
-        var changes = sources.Select(edited => new Fingerprints(sources.Select(text => text == edited ? text + " " : text)).Of("Painter") != original);
+        var changes = sources.Select(edited => new Fingerprints(sources.Select(text => text == edited ? text + " " : text))
+            .Of("Painter") != original);
 
         Assert.Equal([true, true, true, true, false], changes);
     }

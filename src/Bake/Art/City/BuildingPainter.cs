@@ -1,6 +1,8 @@
 namespace Zyr.Bake;
 
-/// <summary>Paints each design in the four level bands, as "Textures/Building/type/type_1" to "_4", and as the portrait "type_ui".</summary>
+/// <summary>
+/// Paints each design in the four level bands, as "Textures/Building/type/type_1" to "_4", and as the portrait "type_ui".
+/// </summary>
 internal abstract class BuildingPainter : IPainter
 {
     private const int PortraitSize = 320;

@@ -99,7 +99,8 @@ internal sealed class Court : BuildingPainter
     {
         var yard = at.Terrace(124, 120);
         var hall = yard.At(0, -14).Hall(84, 72, 34 + 5 * at.Band).Buttress().Banners(28).Door(18).Battlements();
-        hall.Top.Tower(25, 10 + 4 * at.Band, sides: 8).Windows(z: 3, height: 9).Roof(22, Material.Crimson with { Pattern = Pattern.Tiles }).Flag();
+        hall.Top.Tower(25, 10 + 4 * at.Band, sides: 8).Windows(z: 3, height: 9).Roof(22, Material.Crimson with { Pattern = Pattern.Tiles })
+            .Flag();
         foreach (var side in yard.At(0, 24).Along(176, 2))
         {
             var tower = side.Hall(20, 20, 40 + 7 * at.Band).Buttress().Battlements();

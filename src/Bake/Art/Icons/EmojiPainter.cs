@@ -25,7 +25,7 @@ internal sealed class EmojiPainter : IPainter
         .Select((name, number) => new Artwork($"#{number:000}", Size, Size, canvas =>
         {
             using var svg = new SKSvg();
-            canvas.DrawPicture(svg.FromSvg(
-                $"<svg xmlns='http://www.w3.org/2000/svg' width='{Size}' height='{Size}' viewBox='0 0 32 32'>{studio.Emoji.Body(name)}</svg>"));
+            var frame = $"xmlns='http://www.w3.org/2000/svg' width='{Size}' height='{Size}' viewBox='0 0 32 32'";
+            canvas.DrawPicture(svg.FromSvg($"<svg {frame}>{studio.Emoji.Body(name)}</svg>"));
         }));
 }

@@ -19,7 +19,8 @@ internal sealed class IconPainter : IPainter
             else if (!Plate.Named.TryGetValue(row["plate"], out var plate))
                 studio.Problems.Add(row.Origin, $"Unknown plate '{row["plate"]}'.");
             else
-                yield return new(name, size, size, canvas => Icon.Draw(canvas, studio.Glyphs, glyph, SKRect.Create(size, size), tint, plate))
+                yield return new(name, size, size,
+                    canvas => Icon.Draw(canvas, studio.Glyphs, glyph, SKRect.Create(size, size), tint, plate))
                 {
                     Origin = row.Origin,
                     Recipe = string.Join(',', row.Cells),

@@ -38,7 +38,8 @@ public sealed class Model
     public Random Chance() => new((int)(frame.M41 * 73 + frame.M42 * 919 + frame.M43 * 31));
 
     /// <summary>Places spread evenly along x over a length, each in the middle of its share.</summary>
-    public IEnumerable<Model> Along(float length, int count) => Enumerable.Range(0, count).Select(i => At(length * ((i + 0.5f) / count - 0.5f), 0));
+    public IEnumerable<Model> Along(float length, int count) =>
+        Enumerable.Range(0, count).Select(i => At(length * ((i + 0.5f) / count - 0.5f), 0));
 
     /// <summary>Places on a circle, each facing outwards.</summary>
     public IEnumerable<Model> Ring(float radius, int count) => Enumerable.Range(0, count).Select(i => Turn(360f * i / count).At(0, radius));
@@ -93,7 +94,8 @@ public sealed class Model
     /// <summary>An upright convex outline in x and z, given a thickness from the place towards +y.</summary>
     public void Slab(float thickness, Material material, params (float X, float Z)[] outline)
     {
-        Vector3[][] faces = [[.. outline.Select(p => new Vector3(p.X, 0, p.Z))], [.. outline.Select(p => new Vector3(p.X, thickness, p.Z))]];
+        Vector3[][] faces =
+            [[.. outline.Select(p => new Vector3(p.X, 0, p.Z))], [.. outline.Select(p => new Vector3(p.X, thickness, p.Z))]];
         Sheet(material, [.. faces.Select(Closed)]);
         Polygon(material, faces[0]);
         Polygon(material, faces[1]);

@@ -31,7 +31,8 @@ public static class Terrain
             for (var i = 0; i < 3; i++)
             {
                 var from = spot + new SKPoint(i * 7, i * 5.5f);
-                var ripple = Course(from, from + new SKPoint(length * 0.35f, -4), from + new SKPoint(length * 0.7f, 3), from + new SKPoint(length, 0));
+                var ripple = Course(from, from + new SKPoint(length * 0.35f, -4), from + new SKPoint(length * 0.7f, 3),
+                    from + new SKPoint(length, 0));
                 canvas.Draw(ripple, Brush.Line(Rgb(0xA87438).Faded(0.15f), 1.2f));
             }
         });
@@ -52,7 +53,8 @@ public static class Terrain
         Mottle(canvas, box, Rgb(0xC4D068), Rgb(0x4E8C3A), size: 55);
         Scatter(box, spacing: 17, (spot, chance) =>
         {
-            var blades = Shapes.Polyline(spot + new SKPoint(-2, -3), spot, spot + new SKPoint(0.3f, -4), spot, spot + new SKPoint(2.4f, -2.6f));
+            var blades = Shapes.Polyline(spot + new SKPoint(-2, -3), spot, spot + new SKPoint(0.3f, -4), spot,
+                spot + new SKPoint(2.4f, -2.6f));
             canvas.Draw(blades, Brush.Line((chance.Next(3) == 0 ? Rgb(0xD4E084) : Rgb(0x467E32)).Faded(0.4f), 0.9f));
         });
         Scatter(box, spacing: 60, (spot, chance) => Speck(canvas, spot, 1.3f, chance.Next(2) == 0 ? Rgb(0xFFF4D0) : Rgb(0xF0C040)));

@@ -108,7 +108,8 @@ internal sealed class DuskScene(SKCanvas canvas)
         {
             var figure = SKPath.ParseSvgPathData(Spearman);
             var size = scale * chance.Between(0.9f, 1.05f);
-            figure.Transform(SKMatrix.CreateRotationDegrees(chance.Between(-3, 3)).PostConcat(SKMatrix.CreateScaleTranslation(size, size, x, ground(x))));
+            figure.Transform(SKMatrix.CreateRotationDegrees(chance.Between(-3, 3))
+                .PostConcat(SKMatrix.CreateScaleTranslation(size, size, x, ground(x))));
             canvas.Draw(figure, Brush.Line(Glow.Faded(0.4f), 1.2f * scale), color);
         }
         Ridge(ground, color.Mix(Rgb(0xC87446), 0.35f), color);

@@ -54,7 +54,8 @@ public static class FileSystem
             folder.Delete(recursive: true);
     }
 
-    internal static bool DeleteFolder(string folder) => !Directory.Exists(folder) || Attempt(() => Directory.Delete(folder, recursive: true));
+    internal static bool DeleteFolder(string folder) =>
+        !Directory.Exists(folder) || Attempt(() => Directory.Delete(folder, recursive: true));
 
     /// <summary>False when the file operation fails.</summary>
     internal static bool Attempt(Action operation, Action<string>? report = null)

@@ -1,6 +1,8 @@
 namespace Zyr.Services;
 
-/// <summary>Turns a picture picked by the platform into a texture, and posts a texture to the upload server. A desktop has no picker.</summary>
+/// <summary>
+/// Turns a picture picked by the platform into a texture, and posts a texture to the upload server. A desktop has no picker.
+/// </summary>
 public sealed class UploadSystem : PersistentComponent<UploadSystem>
 {
     private const int BlankSize = 4;

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Zyr.Services;
 
-/// <summary>Obtains the bundle manifest at start-up, from the client itself, the disk or the server, and then drives the download queue.</summary>
+/// <summary>
+/// Obtains the bundle manifest at start-up, from the client itself, the disk or the server, and then drives the download queue.
+/// </summary>
 public sealed class AssetBundleProxy() : Proxy(NAME)
 {
     public const string NAME = "AssetBundleProxy";
@@ -49,8 +51,9 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
         LoadManager.Instance.OnUpdate();
     }
 
-    private static BundleVO Parse(string json) =>
-        JsonUtil.ToObject<BundleVO>(json) is { bundles: not null } manifest ? manifest : throw new JsonException("The bundle manifest is empty.");
+    private static BundleVO Parse(string json) => JsonUtil.ToObject<BundleVO>(json) is { bundles: not null } manifest
+        ? manifest
+        : throw new JsonException("The bundle manifest is empty.");
 
     /// <summary>A damaged copy counts as none, so that it is replaced rather than met again at every start.</summary>
     private static BundleVO? ReadCached(string cacheFile)

@@ -15,7 +15,8 @@ public static class Bundles
     /// Takes a hold on an asset for an owner, usually a node or a component. The callback runs once, perhaps before this returns, with
     /// the asset or null; it does not run when the owner is gone by then.
     /// </summary>
-    public static AssetRef? LoadAsset<T>(object? obj, string? assetName, Action<T?>? callBack, string? proxyName = null, bool isProxy = false)
+    public static AssetRef? LoadAsset<T>(object? obj, string? assetName, Action<T?>? callBack, string? proxyName = null,
+        bool isProxy = false)
         where T : class => LoadAsset(obj, assetName, typeof(T), asset => callBack?.Invoke(asset as T), proxyName, isProxy);
 
     /// <param name="proxyName">An asset to stand in until this one arrives.</param>
@@ -50,7 +51,7 @@ public static class Bundles
         if (string.IsNullOrEmpty(assetName))
             return;
         var names = assetCache.Keys.Select(key => key.Name);
-        var name = names.Contains(assetName) ? assetName : names.FirstOrDefault(path => path.EndsWith($"/{assetName}", StringComparison.Ordinal));
+        var name = names.Contains(assetName) ? assetName : names.FirstOrDefault(path => path.EndsWith($"/{assetName}"));
         if (name is null || !assetCache.TryGetValue((name, type), out var handle))
             return;
         if (immediate)
@@ -69,7 +70,8 @@ public static class Bundles
     /// <summary>Forgets the assets that nobody has held for their survival time, which leaves them to the garbage collector.</summary>
     public static void HeartBeat()
     {
-        foreach (var handle in assetCache.Values.Where(handle => handle.status == AssetRef.Status.UnLoading && handle.unloadTime <= Time.Now).ToList())
+        var due = assetCache.Values.Where(handle => handle.status == AssetRef.Status.UnLoading && handle.unloadTime <= Time.Now);
+        foreach (var handle in due.ToList())
         {
             assetCache.Remove((handle.name, handle.type));
             handle.Unload();

@@ -23,8 +23,11 @@ public sealed class CacheManager : Singleton<CacheManager>
             return;
         cacheMap.Clear();
         var unclaimed = Directory.CreateDirectory(cacheDir).GetFiles().Select(file => file.Name).ToHashSet();
-        foreach (var bundle in vo.bundles.Where(bundle => BundleNameToFileName(bundle.name, bundle.hash) is { } file && unclaimed.Remove(file)))
-            cacheMap.TryAdd(bundle.name, bundle.hash);
+        foreach (var bundle in vo.bundles)
+        {
+            if (BundleNameToFileName(bundle.name, bundle.hash) is { } file && unclaimed.Remove(file))
+                cacheMap.TryAdd(bundle.name, bundle.hash);
+        }
 
         var listed = vo.bundles.Select(bundle => BundleNameToFileName(bundle.name, hash: "")).ToHashSet();
         foreach (var file in unclaimed.Where(file => file.IndexOf(SEPARATOR) is >= 0 and var end && listed.Contains(file[end..])))

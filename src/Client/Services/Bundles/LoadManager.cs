@@ -1,6 +1,8 @@
 namespace Zyr.AssetBundles;
 
-/// <summary>The download queue: merges requests by bundle, lets foreground loads overtake background ones, retries and fills the cache.</summary>
+/// <summary>
+/// The download queue: merges requests by bundle, lets foreground loads overtake background ones, retries and fills the cache.
+/// </summary>
 public sealed class LoadManager : Singleton<LoadManager>
 {
     private readonly Queue<LoadAsset> waitingList = [];
@@ -84,8 +86,8 @@ public sealed class LoadManager : Singleton<LoadManager>
         else
         {
             Retire(processor);
-            var isSound = set.IsCacheOnly || PostProcessor.Instance.Process(bytes, set);
-            if (!isSound)
+            var isIntact = set.IsCacheOnly || PostProcessor.Instance.Process(bytes, set);
+            if (!isIntact)
                 CacheManager.Instance.Forget(bundle.bundleName);
             else if (!IsCached(bundle))
                 CacheManager.Instance.WriteToCache(bundle.bundleName, bundle.hash, bytes);

@@ -30,5 +30,6 @@ public sealed class LoadSet(VersionManager.AssetInfo bundle)
             sets.Add(request);
     }
 
-    private static LoadManager.LoadType MoreUrgent(LoadManager.LoadType first, LoadManager.LoadType second) => first < second ? first : second;
+    private static LoadManager.LoadType MoreUrgent(LoadManager.LoadType first, LoadManager.LoadType second) =>
+        first < second ? first : second;
 }

@@ -42,9 +42,12 @@ public static class Architecture
     public static Model Dome(this Model at, float radius, Material? material = null)
     {
         (float Radius, float Z)[] curve =
-            [(0.94f, 0), (1, 0.16f), (1, 0.34f), (0.94f, 0.54f), (0.81f, 0.74f), (0.62f, 0.92f), (0.38f, 1.07f), (0.16f, 1.18f), (0, 1.28f)];
+        [
+            (0.94f, 0), (1, 0.16f), (1, 0.34f), (0.94f, 0.54f), (0.81f, 0.74f), (0.62f, 0.92f), (0.38f, 1.07f), (0.16f, 1.18f), (0, 1.28f),
+        ];
         var drum = radius * 0.25f;
-        return at.Lathe(at.Style.Trim, (radius * 0.96f, 0), (radius * 0.96f, drum - 1.5f), (radius + 1, drum - 1), (radius + 1, drum), (0, drum))
+        return at.Lathe(at.Style.Trim, (radius * 0.96f, 0), (radius * 0.96f, drum - 1.5f), (radius + 1, drum - 1), (radius + 1, drum),
+            (0, drum))
             .Lathe((material ?? at.Style.Roof) with { Pattern = Pattern.Ribs }, [.. curve.Select(p => (p.Radius * radius, p.Z * radius))]);
     }
 
@@ -71,7 +74,8 @@ public static class Architecture
     public static void Awning(this Model at, float width, float reach, float height, Material? cloth = null)
     {
         (float Y, float Z)[] sag = [(0, height), (reach / 2, height * 0.84f), (reach, height * 0.76f), (reach + 0.4f, height * 0.76f - 3)];
-        at.Sheet((cloth ?? at.Style.Cloth).Striped(), [.. sag.Select(p => new Vector3[] { new(-width / 2, p.Y, p.Z), new(width / 2, p.Y, p.Z) })]);
+        at.Sheet((cloth ?? at.Style.Cloth).Striped(),
+            [.. sag.Select(p => new Vector3[] { new(-width / 2, p.Y, p.Z), new(width / 2, p.Y, p.Z) })]);
         foreach (var x in (float[])[1 - width / 2, width / 2 - 1])
             at.At(x, reach - 1).Cylinder(0.9f, height * 0.76f, Material.DarkWood);
     }

@@ -110,7 +110,7 @@ public sealed record Block(Model Foot, float Width, float Depth, float Height, M
         return this;
 
         static (float, float)[] HalfRound(float radius) =>
-            [.. Enumerable.Range(0, 13).Select(i => (radius * MathF.Cos(i * MathF.PI / 12), 0.75f * radius * MathF.Sin(i * MathF.PI / 12)))];
+            [.. Enumerable.Range(0, 13).Select(i => float.SinCosPi(i / 12f)).Select(p => (radius * p.CosPi, 0.75f * radius * p.SinPi))];
     }
 
     internal Block Raise()

@@ -14,7 +14,8 @@ public static class Nature
         at.Polygon(material, [Vector3.UnitZ * 0.3f, .. Enumerable.Range(0, Points + 1).Select(i =>
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Points);
-            var reach = (i % Points == 0 ? 0.5f : chance.Between(0.485f, 0.515f)) / MathF.Pow(MathF.Pow(sin, 6) + MathF.Pow(cos, 6), 1 / 6f);
+            var reach = (i % Points == 0 ? 0.5f : chance.Between(0.485f, 0.515f)) / MathF.Pow(MathF.Pow(sin, 6) + MathF.Pow(cos, 6),
+                1 / 6f);
             return new Vector3(cos * reach * width, sin * reach * depth, 0.3f);
         })]);
         return at.Up(0.3f);
@@ -65,7 +66,8 @@ public static class Nature
         var chance = at.Chance();
         var rings = ((float Reach, float Z)[])[(1, -0.1f), (0.92f, 0.45f), (0.55f, 0.92f), (0, 1.05f)];
         var points = rings.Select(ring => Model.Circle(ring.Reach * radius, ring.Z * radius, Sides).Select(point =>
-            point + ring.Reach * radius * 0.2f * new Vector3(chance.Between(-1, 1), chance.Between(-1, 1), chance.Between(-1, 1))).ToArray())
+            point + ring.Reach * radius * 0.2f * new Vector3(chance.Between(-1, 1), chance.Between(-1, 1), chance.Between(-1, 1)))
+                .ToArray())
             .ToList();
         var turned = at.Turn(chance.Between(0, 360));
         foreach (var (lower, upper) in points.Zip(points.Skip(1)))
@@ -82,7 +84,8 @@ public static class Nature
     public static void Field(this Model at, float width, float depth, Material? crop = null, float height = 7)
     {
         var (soil, chance) = (at.Box(width, depth, 1, Material.Soil), at.Chance());
-        foreach (var plant in soil.Turn(90).Along(depth - 2, (int)(depth / 8)).SelectMany(row => row.Turn(90).Along(width - 4, (int)(width / 3))))
+        var furrows = soil.Turn(90).Along(depth - 2, (int)(depth / 8));
+        foreach (var plant in furrows.SelectMany(row => row.Turn(90).Along(width - 4, (int)(width / 3))))
         {
             var tall = height * chance.Between(0.85f, 1.15f);
             plant.At(0, chance.Between(-0.5f, 0.5f)).Loft((crop ?? Material.Wheat).Toned(chance.Between(-0.1f, 0.14f)),

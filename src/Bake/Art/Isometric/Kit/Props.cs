@@ -158,5 +158,6 @@ public static class Props
     public static void Brazier(this Model at) => at.Lathe(Material.Iron, (3, 0), (1, 2), (1, 7), (4.2f, 10), (0, 10)).Flame(3.2f);
 
     public static void Anvil(this Model at) =>
-        at.Cylinder(4.5f, 5, Material.Wood).Box(4, 3, 2.5f, Material.Iron).At(0, -2).Slab(4, Material.Iron, (-5, 3), (-3, 0), (3, 0), (8, 3));
+        at.Cylinder(4.5f, 5, Material.Wood).Box(4, 3, 2.5f, Material.Iron).At(0, -2)
+            .Slab(4, Material.Iron, (-5, 3), (-3, 0), (3, 0), (8, 3));
 }

@@ -48,7 +48,8 @@ internal sealed class Mesh
         var normal = Unit(corners.Select((corner, i) => Vector3.Cross(corner, corners[(i + 1) % corners.Length])).Aggregate(Vector3.Add));
         var level = Math.Abs(normal.Z) > 0.99f ? Vector3.UnitX : Unit(Vector3.Cross(Vector3.UnitZ, normal));
         var slope = Vector3.Cross(normal, level);
-        var vertices = Array.ConvertAll(corners, point => new Vertex(point, normal, new(Vector3.Dot(point, level), Vector3.Dot(point, slope))));
+        var vertices =
+            Array.ConvertAll(corners, point => new Vertex(point, normal, new(Vector3.Dot(point, level), Vector3.Dot(point, slope))));
         for (var i = 2; i < vertices.Length; i++)
             Triangles.Add(new(vertices[0], vertices[i - 1], vertices[i], material));
     }

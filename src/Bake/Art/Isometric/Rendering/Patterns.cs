@@ -45,7 +45,9 @@ internal static class Patterns
         var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
         var part = at - new Vector2(x, y);
         part *= part * (new Vector2(3) - 2 * part);
-        return float.Lerp(float.Lerp(Scatter(x, y), Scatter(x + 1, y), part.X), float.Lerp(Scatter(x, y + 1), Scatter(x + 1, y + 1), part.X), part.Y);
+        return float.Lerp(Across(y), Across(y + 1), part.Y);
+
+        float Across(int row) => float.Lerp(Scatter(x, row), Scatter(x + 1, row), part.X);
     }
 
     private static float Scatter(int x, int y)

@@ -116,7 +116,8 @@ internal sealed class Renderer
     {
         var step = Math.Max(1, (int)MathF.Round(EdgeWidth * resolution));
         var tone = 1f;
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(column - step, row), (column + step, row), (column, row - step), (column, row + step)])
+        ReadOnlySpan<(int, int)> neighbours = [(column - step, row), (column + step, row), (column, row - step), (column, row + step)];
+        foreach (var (x, y) in neighbours)
         {
             var drop = eye.Contains(x, y) ? Vector3.Dot(point - PointAt(x, y), normal) : 0;
             if (drop > 2.2f)
@@ -128,7 +129,8 @@ internal sealed class Renderer
         return tone;
     }
 
-    private SKPoint PicturePoint(int column, int row) => new(area.Left + (column + 0.5f) / resolution, area.Top + (row + 0.5f) / resolution);
+    private SKPoint PicturePoint(int column, int row) =>
+        new(area.Left + (column + 0.5f) / resolution, area.Top + (row + 0.5f) / resolution);
 
     /// <summary>The eye looks along (1, 1, 1), so what it sees in a cell lies that way from the ground there.</summary>
     private Vector3 PointAt(int column, int row)
