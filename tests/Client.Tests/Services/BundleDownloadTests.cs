@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Zyr.LocalServer;
 
 namespace Zyr.Client.Tests.Services;
 
@@ -7,6 +8,21 @@ public sealed class BundleDownloadTests : IDisposable
     private readonly BundleSite site = new();
 
     public void Dispose() => site.Dispose();
+
+    [Fact]
+    public void The_baked_item_icons_arrive_from_the_local_server()
+    {
+        using var server = ServerHost.Start(new ServerOptions { Clock = site.Clock });
+        var proxy = site.Launch();
+        NetAPI.BUNDLE_SERVER = NetAPI.VERSION_SERVER = server.Settings.Prod.BundleUrl;
+        proxy.LoadAssetBundle(null);
+        var icons = JsonUtil.ToObject<BundleVO>(Resources.LoadText(AssetBundleProxy.LOCAl_PATH_VERSION_PATH)!)!.bundles
+            .Single(bundle => bundle.name == "icons/items").content.Keys;
+
+        Assert.Null(Resources.LoadTexture($"Textures/Item/{icons.Last()}"));
+        Assert.Equal(100, site.Fetch(icons.Last())?.Width);
+        Assert.Equal(0, site.Warnings(""));
+    }
 
     [Theory]
     [InlineData("ui/main", "9f3c0-ui__main")]

@@ -74,7 +74,7 @@ internal sealed class DuskScene(SKCanvas canvas)
     {
         // Tipped back to lower the viewpoint, and lifted so that the shadow on the kit's ground falls outside the clip.
         const float Lift = 400;
-        var foot = new SKPoint(560, 484);
+        var foot = new SKPoint(560, 475);
         using var dusk = new SKPaint { ColorFilter = SKColorFilter.CreateLighting(Rgb(0xF0B486), Rgb(0x0A000E)) };
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(new(0, 0, Width, 560));
