@@ -76,7 +76,10 @@ internal sealed class BuildingLevels : ITableGenerator
         if (row.ID == BuildingConstants.CASTLE)
             (row.REQ_BUILDING1, row.REQ_BUILDING1_LV) = (BuildingConstants.WALLS, row.LEVEL - 1);
         if (type["ALSO_NEEDS"].Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, ..] turns)
-            (row.REQ_BUILDING2, row.REQ_BUILDING2_LV) = (ids[turns[(row.LEVEL - FirstLevelWithSecondRequirement) % turns.Length]], row.LEVEL - 1);
+        {
+            row.REQ_BUILDING2 = ids[turns[(row.LEVEL - FirstLevelWithSecondRequirement) % turns.Length]];
+            row.REQ_BUILDING2_LV = row.LEVEL - 1;
+        }
     }
 
     private static void AddEffects(BuildingLevelGDS row, IEnumerable<Row> definitions)

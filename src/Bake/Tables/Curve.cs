@@ -21,6 +21,7 @@ internal sealed class Curve(params (int Level, double Value)[] anchors)
             return 0;
         var low = anchors.Last(anchor => anchor.Level <= level);
         var high = anchors.FirstOrDefault(anchor => anchor.Level > level, low);
-        return high == low ? low.Value : low.Value * Math.Pow(high.Value / low.Value, (double)(level - low.Level) / (high.Level - low.Level));
+        var along = high == low ? 0 : (double)(level - low.Level) / (high.Level - low.Level);
+        return low.Value * Math.Pow(high.Value / low.Value, along);
     }
 }

@@ -2,7 +2,7 @@ using Zyr.Contracts;
 
 namespace Zyr.Bake;
 
-/// <summary>Ten tiers of each troop class and five of each trap, with their icons. A unit takes its class's share of the tier curves.</summary>
+/// <summary>Ten tiers of each troop class and five of each trap, with their icons. A class takes its share of the tier curves.</summary>
 internal sealed class UnitLevels : ITableGenerator
 {
     private const int TrapTiers = 5;
@@ -44,7 +44,8 @@ internal sealed class UnitLevels : ITableGenerator
             unit.NAME = $"troops.{unit.ID}.name";
             table.Add(unit);
             var tint = tier >= FirstAdvancedTier ? "white" : tier % 2 == 0 ? "gold" : "silver";
-            catalog.Icons.Add(new { name = $"Textures/troop/ico/troop_ico_{unit.ID}", glyph = kind["GLYPH"], tint, plate = PlateOfTier[tier - 1] });
+            var name = $"Textures/troop/ico/troop_ico_{unit.ID}";
+            catalog.Icons.Add(new { name, glyph = kind["GLYPH"], tint, plate = PlateOfTier[tier - 1] });
         }
     }
 

@@ -86,7 +86,8 @@ public sealed class City(Player player)
 
     /// <summary>Whether the slot exists, is open, and takes buildings of the type.</summary>
     public bool Accepts(int slot, int type) => CitySlots.Town.Contains(type)
-        ? slot >= 0 && slot < CitySlots.Town.Count && (type == BuildingConstants.MIRACLE) == (CitySlots.Town[slot] == BuildingConstants.MIRACLE)
+        ? slot >= 0 && slot < CitySlots.Town.Count
+            && (type == BuildingConstants.MIRACLE) == (CitySlots.Town[slot] == BuildingConstants.MIRACLE)
         : CitySlots.Fields.Contains(slot) && Seen.OpenAreas.Contains(CitySlots.AreaOf(slot));
 
     /// <summary>Marks out a new building, at level 0.</summary>
@@ -98,7 +99,7 @@ public sealed class City(Player player)
         return building;
     }
 
-    /// <summary>Puts a building of the type on its usual slot, or on the given one, or raises the one that stands there. Nothing is paid.</summary>
+    /// <summary>Puts a building on its usual or the given slot, or raises the one that stands there. Nothing is paid.</summary>
     public Building Place(int type, int level, int? slot = null)
     {
         var free = CitySlots.Recommended(type).Concat(CitySlots.Fields)

@@ -9,7 +9,8 @@ internal static class Construction
     {
         var (building, bill) = Plan(player, slot_id, building_type, to_level);
         bill.Pay(player, resource);
-        return Reply(player, player.Jobs.Start(WorkerType.BUILDING, bill.Seconds, new Raising(Site.Of(building, to_level), bill)), building);
+        var job = player.Jobs.Start(WorkerType.BUILDING, bill.Seconds, new Raising(Site.Of(building, to_level), bill));
+        return Reply(player, job, building);
     }
 
     [Handles(Cmd.BuildingInstant)]
@@ -72,7 +73,9 @@ internal static class Construction
         row.COST_FOOD, row.COST_WOOD, row.COST_STONE, row.COST_ORE,
         (int)MathF.Round(player.Bonuses.Apply(PropertyConstants.BUILDING_SPEED, row.COST_TIME)))
     {
-        Items = new[] { (row.COST_ITEM, row.COST_ITEM_CNT), (row.COST_ITEM_2, row.COST_ITEM_CNT_2) }.Where(item => item.Item1 > 0).ToDictionary(),
+        Items = new (int Id, int Count)[] { (row.COST_ITEM, row.COST_ITEM_CNT), (row.COST_ITEM_2, row.COST_ITEM_CNT_2) }
+            .Where(item => item.Id > 0)
+            .ToDictionary(),
     };
 
     private static void Raise(Player player, Building building, int level)

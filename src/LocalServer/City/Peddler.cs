@@ -58,9 +58,10 @@ internal sealed class Peddler
             // Resource packs are sold for gold only, or food would buy more food.
             var isPack = (ItemTypeConstants)tables.GetItemGDS(ware.ID)!.TYPE is >= ItemTypeConstants.WOOD and <= ItemTypeConstants.ORE;
             var discount = Discounts[chance.Next(Discounts.Length)];
+            var resource = chance.Next(2) == 0 ? ResourceConstants.FOOD : ResourceConstants.WOOD;
             return isPack || place % 2 == 0
                 ? new Offer(++lastOfferId, ware.ID, ResourceConstants.GOLD, ware.STORE_PRICE, discount, Limit: 2)
-                : new Offer(++lastOfferId, ware.ID, Production.All[chance.Next(2)].Resource, ware.STORE_PRICE * ResourcePerGold, 0, Limit: 1);
+                : new Offer(++lastOfferId, ware.ID, resource, ware.STORE_PRICE * ResourcePerGold, 0, Limit: 1);
         })];
     }
 

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Zyr.LocalServer;
 
-/// <summary>A worker that does one task at a time and keeps its id from one to the next. It is changed through <see cref="Jobs"/>.</summary>
+/// <summary>A worker that does one task at a time and keeps its id throughout. It is changed through <see cref="Jobs"/>.</summary>
 public sealed class Job
 {
     public long Id { get; init; }

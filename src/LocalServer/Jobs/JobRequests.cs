@@ -43,8 +43,9 @@ internal static class JobRequests
         return new() { job = player.Jobs.Reply(job), player_resource = player.Resources(), player_config = player.Config() };
     }
 
-    private static bool Suits(ItemTypeConstants item, WorkerType job) =>
-        job == WorkerType.MARCH ? item == ItemTypeConstants.MARCH_SPEED_UP : item == ItemTypeConstants.SPEEDUP || item == SpeedUps.MadeFor(job);
+    private static bool Suits(ItemTypeConstants item, WorkerType job) => job == WorkerType.MARCH
+        ? item == ItemTypeConstants.MARCH_SPEED_UP
+        : item == ItemTypeConstants.SPEEDUP || item == SpeedUps.MadeFor(job);
 }
 
 /// <summary>A client is reading its jobs: the time to add those of the player's alliance.</summary>

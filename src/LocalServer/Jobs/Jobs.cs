@@ -40,7 +40,7 @@ public sealed class Jobs(Player player)
     public (Job Job, T Task) Running<T>(long id) where T : JobTask =>
         Find(id) is { Task: T task } job ? (job, task) : throw new Refusal(ErrorCode.NotFound, $"job {id} is not running");
 
-    /// <summary>Gives the task to an idle job of the kind. Marches and the like get a new job when all are busy; other kinds refuse.</summary>
+    /// <summary>Gives the task to an idle job of the kind. When all are busy, marches and the like get a new job; others refuse.</summary>
     public Job Start(WorkerType type, int seconds, JobTask task)
     {
         var job = All.FirstOrDefault(candidate => candidate.Type == type && !candidate.IsBusy);

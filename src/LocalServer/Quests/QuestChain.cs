@@ -34,7 +34,8 @@ internal sealed class QuestChain
 
     // The deed is counted in whole minutes, as its quests are.
     [On]
-    private static void CountTimeSaved(JobHurried hurried) => hurried.Player.Deeds.Count(TaskType.SPEED_UP_TIME, amount: hurried.Seconds / 60);
+    private static void CountTimeSaved(JobHurried hurried) =>
+        hurried.Player.Deeds.Count(TaskType.SPEED_UP_TIME, amount: hurried.Seconds / 60);
 
     private static IEnumerable<TaskGDS> CurrentSteps(Player player) => QuestLines.In(player.World.Tables)
         .Select((steps, index) => steps.ElementAtOrDefault(player.Peek<QuestChain>().claimedByLine.GetValueOrDefault(index + 1)))

@@ -49,7 +49,9 @@ public static class QuestLines
         ],
         [
             new(RESEARCH, FirstHunt, 1), new(RESEARCH, Trapcraft, 1),
-            .. Enumerable.Range(1, 5).SelectMany(level => new[] { Architecture, Forestry, Irrigation, Drill }.Select(id => new Goal(RESEARCH, id, level))),
+            .. from level in Enumerable.Range(1, 5)
+               from research in new[] { Architecture, Forestry, Irrigation, Drill }
+               select new Goal(RESEARCH, research, level),
         ],
         Enumerable.Range(1, TopMonsterLevel).SelectMany(level => new Goal[] { new(ATTACK_MONSTER, level, 1), new(KILL_MONSTER, level, 3) }),
         tables.heroGDS.Where(row => row.LEVEL % 3 == 0).Select(row => new Goal(HERO_LEVEL, Any, row.LEVEL)),
@@ -65,7 +67,10 @@ public static class QuestLines
     ];
 
     private static IEnumerable<Goal> TowardsCastle(BuildingLevelGDS castle) =>
-        [.. castle.ParseRequire().buildings.Select(needed => new Goal(BUILDING, needed.Key, needed.Value)), new(BUILDING, CASTLE, castle.LEVEL)];
+    [
+        .. castle.ParseRequire().buildings.Select(needed => new Goal(BUILDING, needed.Key, needed.Value)),
+        new(BUILDING, CASTLE, castle.LEVEL),
+    ];
 
     private static IEnumerable<Goal> Levels(IGameData tables, int type) =>
         tables.GetBuildingLevels(type).Skip(1).Select(row => new Goal(BUILDING, type, row.LEVEL));

@@ -50,7 +50,14 @@ internal sealed class TimedQuests
         var isExperience = quest.Rewards.ToLookup(row => row is [(int)RewardKind.Resource, Experience, ..]);
         player.GainExp(isExperience[true].Sum(row => row[2]));
         var rewards = player.GiveRewards(isExperience[false].Concat(IsInAlliance(player) ? quest.AllianceRewards : []));
-        return new() { refresh = list.renewsAt, list = list.Records(), job = player.Jobs.Reply(job), rewards = rewards, alliance = rewards.alliance };
+        return new()
+        {
+            refresh = list.renewsAt,
+            list = list.Records(),
+            job = player.Jobs.Reply(job),
+            rewards = rewards,
+            alliance = rewards.alliance,
+        };
     }
 
     [Handles(Cmd.TimedQuestRefresh)]
@@ -84,7 +91,8 @@ internal sealed class TimedQuests
     private static int[] Row(RewardKind kind, int id, int amount) => [(int)kind, id, amount, 1];
 
     private Quest At(int pos, int status) =>
-        quests.Find(quest => quest.Pos == pos && quest.Status == status) ?? throw new Refusal(ErrorCode.NotFound, $"no such quest at {pos}");
+        quests.Find(quest => quest.Pos == pos && quest.Status == status)
+        ?? throw new Refusal(ErrorCode.NotFound, $"no such quest at {pos}");
 
     private void Draw(Player player, GLOBALTaskType type)
     {
@@ -100,6 +108,7 @@ internal sealed class TimedQuests
         var isSpecial = type == GLOBALTaskType.ALLIANCE_QUEST && chance.Next(OneSpecialIn) == 0;
         var minutes = MinutesByQuality[quality - 1] * (isSpecial ? 2 : 1);
         var worth = (minutes + 3) * (player.City.CastleLevel + 4);
+        var resource = chance.Next(2) == 0 ? ResourceConstants.FOOD : ResourceConstants.WOOD;
         int[] bonus = type switch
         {
             GLOBALTaskType.ALLIANCE_QUEST => Row(RewardKind.Loyalty, 1, 10 * minutes),
@@ -108,7 +117,7 @@ internal sealed class TimedQuests
         };
         return new(
             ++lastPos, quality, isSpecial, minutes * 60,
-            [Row(RewardKind.Resource, Experience, worth), Row(RewardKind.Resource, (int)Production.All[chance.Next(2)].Resource, 20 * worth), bonus],
+            [Row(RewardKind.Resource, Experience, worth), Row(RewardKind.Resource, (int)resource, 20 * worth), bonus],
             type == GLOBALTaskType.ALLIANCE_QUEST ? [Row(RewardKind.Alliance, Funds, 10 * minutes)] : []);
     }
 
@@ -122,8 +131,13 @@ internal sealed class TimedQuests
         alliance_reward = BraceText.Of(quest.AllianceRewards),
     });
 
-    private List<GDSAllianceTaskVO> Rows(GLOBALTaskType type) => quests.ConvertAll(quest =>
-        new GDSAllianceTaskVO { id = quest.Pos, type = quest.Quality, main_type = (int)type, limit_help = quest.IsSpecial ? SpecialHelps : 0 });
+    private List<GDSAllianceTaskVO> Rows(GLOBALTaskType type) => quests.ConvertAll(quest => new GDSAllianceTaskVO
+    {
+        id = quest.Pos,
+        type = quest.Quality,
+        main_type = (int)type,
+        limit_help = quest.IsSpecial ? SpecialHelps : 0,
+    });
 
     private sealed record Quest(int Pos, int Quality, bool IsSpecial, int Seconds, int[][] Rewards, int[][] AllianceRewards)
     {

@@ -8,7 +8,7 @@ public sealed partial class Player
 /// <summary>The troops, traps or wounded of a city changed in number.</summary>
 public sealed record GarrisonChanged(Player Player);
 
-/// <summary>The troops and traps that are in a player's city, and the wounded in its hospital. Each change is pushed to the client.</summary>
+/// <summary>The troops and traps in a player's city, and the wounded in its hospital. Each change is pushed to the client.</summary>
 public sealed class Garrison(Player player)
 {
     /// <summary>The units in the city by unit id, traps included.</summary>

@@ -49,13 +49,14 @@ internal static class Healing
     /// <summary>Takes the patients off the list of the wounded and answers what their healing costs.</summary>
     private static Bill Admit(Player player, Dictionary<int, int> patients)
     {
-        Refusal.Unless(patients.Values.All(count => count >= 0) && patients.Values.Any(count => count > 0), ErrorCode.BadRequest, "no patients");
+        Refusal.Unless(patients.Count > 0 && patients.Values.Min() >= 0 && patients.Values.Max() > 0, ErrorCode.BadRequest);
         foreach (var (unitId, count) in patients)
             player.Garrison.AddWounded(unitId, -count);
 
         long Sum(Func<UnitsGDS, long> cost) => patients.Sum(units => cost(player.Garrison.Row(units.Key)) * units.Value);
         return new(
-            Sum(unit => unit.COST_FOOD_HEAL), Sum(unit => unit.COST_WOOD_HEAL), Sum(unit => unit.COST_STONE_HEAL), Sum(unit => unit.COST_ORE_HEAL),
+            Sum(unit => unit.COST_FOOD_HEAL), Sum(unit => unit.COST_WOOD_HEAL),
+            Sum(unit => unit.COST_STONE_HEAL), Sum(unit => unit.COST_ORE_HEAL),
             (int)player.Bonuses.Apply(PropertyConstants.HEALING_SPEED, Sum(unit => unit.COST_TIME_HEAL)));
     }
 

@@ -35,7 +35,13 @@ internal static class Training
         var (job, _) = player.Jobs.Running<Order>(jw_id);
         player.Jobs.Collect(job);
         var garrison = player.Garrison;
-        return new() { job = player.Jobs.Reply(job), troops = garrison.TroopCounts(), traps = garrison.TrapCounts(), player_config = player.Config() };
+        return new()
+        {
+            job = player.Jobs.Reply(job),
+            troops = garrison.TroopCounts(),
+            traps = garrison.TrapCounts(),
+            player_config = player.Config(),
+        };
     }
 
     [Handles(Cmd.TrainCancel)]
@@ -52,20 +58,28 @@ internal static class Training
         Refusal.Unless(ucount > 0, ErrorCode.BadRequest, "no count");
         var garrison = player.Garrison;
         garrison.Add(utype, -ucount);
-        return new() { troops = garrison.TroopCounts(), traps = garrison.TrapCounts(), player_resource = player.Resources(), player_config = player.Config() };
+        return new()
+        {
+            troops = garrison.TroopCounts(),
+            traps = garrison.TrapCounts(),
+            player_resource = player.Resources(),
+            player_config = player.Config(),
+        };
     }
 
     private static Bill Plan(Player player, UnitsGDS unit, int count)
     {
         var bonuses = player.Bonuses;
         var isTrap = unit.TYPE == TroopTypeConstants.TRAP;
-        var isUnlocked = player.City.LevelOf(unit.REQ_BUILDING) >= unit.REQ_BUILDING_LV && player.ResearchLevel(unit.REQ_SCIENCE) >= unit.REQ_SCIENCE_LV;
-        Refusal.Unless(isUnlocked, ErrorCode.RequirementNotMet);
-        Refusal.Unless(count > 0 && count <= (isTrap ? TrapLimit(player, bonuses) : TroopLimit(player, bonuses, unit)), ErrorCode.LimitReached);
+        var limit = isTrap ? TrapLimit(player, bonuses) : TroopLimit(player, bonuses, unit);
+        Refusal.Unless(player.City.LevelOf(unit.REQ_BUILDING) >= unit.REQ_BUILDING_LV, ErrorCode.RequirementNotMet);
+        Refusal.Unless(player.ResearchLevel(unit.REQ_SCIENCE) >= unit.REQ_SCIENCE_LV, ErrorCode.RequirementNotMet);
+        Refusal.Unless(count > 0 && count <= limit, ErrorCode.LimitReached);
 
         var speed = isTrap ? PropertyConstants.TRAP_BUILD_SPEED : TroopTypeConstants.SpeedProperty(unit.TYPE);
         long units = count;
-        return new(unit.COST_FOOD * units, unit.COST_WOOD * units, unit.COST_STONE * units, unit.COST_ORE * units, (int)bonuses.Apply(speed, unit.COST_TIME * units))
+        var seconds = (int)bonuses.Apply(speed, unit.COST_TIME * units);
+        return new(unit.COST_FOOD * units, unit.COST_WOOD * units, unit.COST_STONE * units, unit.COST_ORE * units, seconds)
         {
             Items = (unit.ParseCostTrainingStone() ?? []).ToDictionary(item => item[0], item => item[1] * count),
         };
@@ -79,7 +93,8 @@ internal static class Training
 
     private static int TrapLimit(Player player, Bonuses bonuses)
     {
-        var capacity = player.City.Total(BuildingConstants.WALLS, PropertyConstants.TRAP_CAPACITY) + (int)bonuses.Added(PropertyConstants.TRAP_CAPACITY, 0);
+        var capacity = player.City.Total(BuildingConstants.WALLS, PropertyConstants.TRAP_CAPACITY)
+            + (int)bonuses.Added(PropertyConstants.TRAP_CAPACITY, 0);
         var taken = player.Garrison.TrapCounts().Values.Sum() + (player.Jobs[WorkerType.TRAP].Task is Order order ? order.Count : 0);
         return Math.Min(capacity - taken, player.City.Total(BuildingConstants.WALLS, PropertyConstants.TRAP_BUILD_NUMBER));
     }

@@ -80,7 +80,8 @@ public sealed class CityProxyTests : IDisposable
         {
             heard.Clear();
             new CheckUpgradeCommand().Execute(new Notification(""));
-            return string.Join(' ', heard.Cast<CheckBuildingUpgradeNotification>().Select(each => $"{each.reach}:{string.Join(',', each.buildList)}"));
+            var changes = heard.Cast<CheckBuildingUpgradeNotification>();
+            return string.Join(' ', changes.Select(each => $"{each.reach}:{string.Join(',', each.buildList)}"));
         }
 
         stage.Stock(food: 0, wood: 99_999);
@@ -97,7 +98,8 @@ public sealed class CityProxyTests : IDisposable
     {
         var next = stage.Build(CASTLE, 15).NextLevel();
         var time = Utils.res2Gold(TimeResGoldGDS.TIME, next.buildTime);
-        PlayerProxy.Instance.SeedResource(new() { food = next.costFood - 2000, wood = next.costWood, stone = next.costStone, ore = 99_999 });
+        PlayerProxy.Instance.SeedResource(
+            new() { food = next.costFood - 2000, wood = next.costWood, stone = next.costStone, ore = 99_999 });
 
         Assert.Equal((int)(10 + time + StoreProxy.Instance.getStorePrice(next.needItemID)), stage.City.instantBuildingCostGold(next));
         Assert.Equal(ItemTypeConstants.FOOD, BuildingProxy.Instance.IsEnoughResource(next));

@@ -11,7 +11,8 @@ public sealed class TutorialProxyTests : IDisposable
     [InlineData(true, "a d stop")]
     public void Steps_that_wait_for_the_notification_just_heard_are_passed_over(bool byNotification, string expected)
     {
-        static TutorialStepVO Step(string text, string awaited) => new() { SpeechText = text, Notifications = new(CompleteStepIfReceived: awaited) };
+        static TutorialStepVO Step(string text, string awaited) =>
+            new() { SpeechText = text, Notifications = new(CompleteStepIfReceived: awaited) };
         var heard = stage.Hear(TutorialNotificationNames.TRIGGER_STEP, TutorialNotificationNames.STOP_TUTORIAL);
         TutorialTaskVO task = [Step("a", "X"), Step("b", "X"), Step("c", "X"), Step("d", "Y")];
 
@@ -19,7 +20,8 @@ public sealed class TutorialProxyTests : IDisposable
         for (var click = 0; click < 6; click++)
             TutorialProxy.Instance.TriggerNextStep(byNotification);
 
-        Assert.Equal(expected, string.Join(' ', heard.Select(each => (each as TriggerTutorialStepNotification)?.Step.SpeechText ?? "stop")));
+        var shown = heard.Select(each => (each as TriggerTutorialStepNotification)?.Step.SpeechText ?? "stop");
+        Assert.Equal(expected, string.Join(' ', shown));
         Assert.Same(task, heard[^1].Obj);
     }
 

@@ -136,7 +136,8 @@ public sealed class ConstructionTests
         seat.Client.Request(Cmd.BuildingCollect, new { building_id = IdAt(seat, Field) });
         var again = seat.Client.Request<ReceiveResourceCollectVO>(Cmd.BuildingCollect, new { building_id = IdAt(seat, Field) });
 
-        Assert.Equal((food, seat.Server.Now, 0), (again.player_resource!.food, again.building!.collect_time, again.building.last_collect_count));
+        Assert.Equal(food, again.player_resource!.food);
+        Assert.Equal((seat.Server.Now, 0), (again.building!.collect_time, again.building.last_collect_count));
     }
 
     [Fact]

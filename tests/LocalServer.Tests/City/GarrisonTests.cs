@@ -55,6 +55,7 @@ public sealed class GarrisonTests : IDisposable
         Assert.Equal(0, started.hold_troops![$"{Infantry}"]);
 
         seat.Wait(10);
-        Assert.Equal(110, seat.Client.Request<ReceiveHospitalCollectVO>(Cmd.HealCollect, new { jw_id = started.job!.id }).troops![$"{Infantry}"]);
+        var collected = seat.Client.Request<ReceiveHospitalCollectVO>(Cmd.HealCollect, new { jw_id = started.job!.id });
+        Assert.Equal(110, collected.troops![$"{Infantry}"]);
     }
 }

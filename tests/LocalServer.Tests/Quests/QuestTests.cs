@@ -53,7 +53,8 @@ public sealed class QuestTests : IDisposable
 
         Assert.All(QuestLines.In(tables).SelectMany(line => line), step =>
         {
-            Assert.True(step is { count: > 0, reward_food: > 0, reward_exp: > 0 } && (step.item_id1 == 0 || tables.GetItemGDS(step.item_id1) is not null));
+            Assert.True(step is { count: > 0, reward_food: > 0, reward_exp: > 0 });
+            Assert.True(step.item_id1 == 0 || tables.GetItemGDS(step.item_id1) is not null);
             Assert.True((TaskType)step.mission_type switch
             {
                 TaskType.BUILDING => step.count <= tables.GetBuildingGDS(step.type_target)!.MAX_LEVEL,
@@ -112,13 +113,15 @@ public sealed class QuestTests : IDisposable
                 seat.Client.Request(Cmd.Wish, new { type = 1, gold = 0 });
                 break;
             case TaskType.TROOP:
-                var training = seat.Client.Request<ReceiveTrainVO>(Cmd.Train, new { troop_type = step.type_target, troop_count = step.count }).job!;
+                var order = new { troop_type = step.type_target, troop_count = step.count };
+                var training = seat.Client.Request<ReceiveTrainVO>(Cmd.Train, order).job!;
                 seat.Wait(training.end_time - training.start_time);
                 seat.Client.Request(Cmd.TrainCollect, new { jw_id = training.id });
                 break;
             default:
                 var (slot, level) = seat.Read(player =>
-                    step.mission_type == (int)TaskType.BUILDING && player.City.Buildings.FirstOrDefault(b => b.Type == step.type_target) is { } standing
+                    step.mission_type == (int)TaskType.BUILDING
+                    && player.City.Buildings.FirstOrDefault(b => b.Type == step.type_target) is { } standing
                         ? (standing.Slot, standing.Level)
                         : (CitySlots.Recommended(step.type_target).First(free => player.City.At(free) is null), 0));
                 var job = seat.Build(step.type_target, slot, level + 1).job!;

@@ -44,7 +44,8 @@ public class HospitalProxy() : Proxy(NAME)
     {
         if (troopCount >= 1)
         {
-            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.hospital.heal_finished", ("count", troopCount)), MenuItemIcoConstants.HEAL, 0);
+            var text = I18n.T("toaster.hospital.heal_finished", ("count", troopCount));
+            ToasterProxy.Instance.ShowToaster(text, MenuItemIcoConstants.HEAL, 0);
         }
     }
 

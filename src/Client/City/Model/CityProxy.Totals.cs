@@ -45,10 +45,12 @@ public partial class CityProxy
     /// <summary>Whether the castle is high enough for a resource to be shown.</summary>
     public bool IsResDisplay(ResourceConstants type) => IsResDisplay(City.CastleLevel, type);
 
-    public bool IsResDisplay(int cityLevel, ResourceConstants type) => cityLevel >= GDSManager.Instance.gatheringResource[type].UNLOCK_LEVEL;
+    public bool IsResDisplay(int cityLevel, ResourceConstants type) =>
+        cityLevel >= GDSManager.Instance.gatheringResource[type].UNLOCK_LEVEL;
 
     private static float WallsEffect(PropertyConstants property) =>
         BuildingProxy.Instance.GetBuildingsEffects(BuildingConstants.WALLS, property);
 
-    private float DrillGroundsEffect(PropertyConstants property) => City.FindDrillGroundsBuilding()?.effects.GetValueOrDefault(property) ?? 0;
+    private float DrillGroundsEffect(PropertyConstants property) =>
+        City.FindDrillGroundsBuilding()?.effects.GetValueOrDefault(property) ?? 0;
 }

@@ -51,7 +51,8 @@ public sealed class ResourceIncome(CityVO city, Production kind)
         ? (int)Sum(DRAGON_SKILL, dragon.skillBonusDic.Select(skill => ((long)skill.Key, skill.Value)), kind.Income, General)
         : 0;
 
-    private static Dictionary<string, int> ResourceResearches => ResearchProxy.Instance.getResearchsByType(ResearchProxy.RESEARCHTYPE_RESOURCE)!;
+    private static Dictionary<string, int> ResourceResearches =>
+        ResearchProxy.Instance.getResearchsByType(ResearchProxy.RESEARCHTYPE_RESOURCE)!;
 
     private PropertyConstants General => Bonus.GeneralOf(kind.Income);
 

@@ -1,6 +1,6 @@
 namespace Zyr.Events;
 
-/// <summary>The cave-monster game: its monster kinds, the monster being fought, the swords and the free attacks. The rules are the server's.</summary>
+/// <summary>The cave-monster game: its kinds, the monster being fought, the swords and the free attacks.</summary>
 public class SmallGameProxy() : Proxy(NAME)
 {
     public const string NAME = "SmallGameProxy";
@@ -20,7 +20,8 @@ public class SmallGameProxy() : Proxy(NAME)
     /// <summary>The kinds in the order they first arrived; a kind keeps its first row.</summary>
     public List<MonsterGameGDS> GameGdsList { get; } = [];
 
-    public void SeedMonsterInfo(ZyrServer.ApiCaveMonsterVO? caveInfo, List<MonsterGameGDS>? cfg_monster_game, int swords, int free_attack_count)
+    public void SeedMonsterInfo(
+        ZyrServer.ApiCaveMonsterVO? caveInfo, List<MonsterGameGDS>? cfg_monster_game, int swords, int free_attack_count)
     {
         var known = GameGdsList.ConvertAll(row => row.monster_type);
         GameGdsList.AddRange(cfg_monster_game?.ExceptBy(known, row => row.monster_type) ?? []);
@@ -60,7 +61,8 @@ public class SmallGameProxy() : Proxy(NAME)
 
     public bool isCanClaim() => CaveInfo.api?.can_claim == 1;
 
-    public int getMonsterAvatar(int monster_type) => GDSManager.Instance.monsterGDS.GetValueOrDefault(monster_type)?.AVATAR ?? DefaultAvatar;
+    public int getMonsterAvatar(int monster_type) =>
+        GDSManager.Instance.monsterGDS.GetValueOrDefault(monster_type)?.AVATAR ?? DefaultAvatar;
 
     public string GameBoardItemName(int monsterType) => I18n.T($"dungeon.monster.{monsterType}.name");
 }

@@ -11,7 +11,8 @@ public class AllianceTaskVO(ZyrServer.ApiAllianceTaskVO record, ZyrServer.GDSAll
     public int pos => Api.pos;
 
     /// <summary>The player's reward rows, then the alliance's.</summary>
-    public int[][] ApiRewards => _apiRewards ??= [.. ListCell.Parse<int>(Api.reward_list ?? ""), .. ListCell.Parse<int>(Api.alliance_reward ?? "")];
+    public int[][] ApiRewards =>
+        _apiRewards ??= [.. ListCell.Parse<int>(Api.reward_list ?? ""), .. ListCell.Parse<int>(Api.alliance_reward ?? "")];
 
     private Worker? Job => CityProxy.Instance.GetTimeQuestWorker(Gds?.main_type ?? 0);
 

@@ -26,7 +26,8 @@ public partial class TaskProxy
             TaskType.TROOP or TaskType.IMMEDIATELY_TROOP => () => GotoTrainer(target),
             TaskType.RESEARCH or TaskType.IMMEDIATELY_RESEARCH => () => GotoFirst(BuildingConstants.COLLEGE, showMenu: true),
             TaskType.WALL_DEFENSE => () => GotoFirst(BuildingConstants.WALLS, showMenu: false),
-            TaskType.RESOURCE_PRODUCTION => () => gotoSlot(GetBuildingVObyResrouceType((ResourceConstants)target)?.slot ?? CitySlots.FirstField),
+            TaskType.RESOURCE_PRODUCTION =>
+                () => gotoSlot(GetBuildingVObyResrouceType((ResourceConstants)target)?.slot ?? CitySlots.FirstField),
             TaskType.WISH => () => SendNotification(new WishingTreeNotifaction(WishingTreeNotifaction.MOVE_TO_WISHTREE)),
             TaskType.KILL_MONSTER or TaskType.ATTACK_MONSTER => () => taskGotoMonster(target),
             TaskType.RESOURCE_COLLECT => () => taskGotoResource(target),
@@ -135,7 +136,8 @@ public partial class TaskProxy
     private static void ShowNowhereToGo() =>
         ZyrAlert.Show(I18n.T("alert.notice.task.no.type"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
 
-    private void GotoFirst(int buildingType, bool showMenu) => gotoBuilding(City.FindOneBuildingByType(buildingType), buildingType, showMenu);
+    private void GotoFirst(int buildingType, bool showMenu) =>
+        gotoBuilding(City.FindOneBuildingByType(buildingType), buildingType, showMenu);
 
     private void GotoUpgrade(int buildingType)
     {

@@ -3,7 +3,8 @@ namespace Zyr.Net;
 // Raising, cancelling and demolishing buildings, and collecting what they produce.
 public partial class NetProxy
 {
-    private static readonly string[] CostKeys = ["food", "wood", "stone", "ore", "gold", "item_id", "item_count", "item_id2", "item_count2"];
+    private static readonly string[] CostKeys =
+        ["food", "wood", "stone", "ore", "gold", "item_id", "item_count", "item_id2", "item_count2"];
 
     /// <summary>Completes the list of what the player lacks and buys with gold: the server expects all nine keys.</summary>
     public static Dictionary<string, long> WrapResources(ref Dictionary<string, long>? resources)
@@ -120,7 +121,7 @@ public partial class NetProxy
         Notify(DefaultNotication.UNLOCK_FIELD);
     });
 
-    /// <summary>Asks where an ally's city is before resources are sent there. The callback gets x, y, the city's id and its level.</summary>
+    /// <summary>Asks where an ally's city is before sending resources. The callback gets its x, y, id and level.</summary>
     public void RequestCheckMarket(int playerID, Action<int, int, long, int>? callback) => Send<ZyrServer.ApiResourceHelpCheck>(
         Cmd.MarketCheck,
         new() { ["target_pid"] = playerID },

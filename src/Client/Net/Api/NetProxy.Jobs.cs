@@ -11,7 +11,8 @@ public partial class NetProxy
             return;
         }
 
-        Dictionary<string, object> args = new() { ["jw_id"] = jobWorker.id, ["item_id"] = ItemID, ["item_count"] = ItemCount, ["gold"] = gold };
+        Dictionary<string, object> args =
+            new() { ["jw_id"] = jobWorker.id, ["item_id"] = ItemID, ["item_count"] = ItemCount, ["gold"] = gold };
         Send1<ZyrServer.ReceiveMarchSpeedupByItems>(Cmd.JobSpeedUp, args, reply =>
         {
             if (reply.job is { } job && CityProxy.Instance.City.FindWorker(job.id, job.type) is not null)
@@ -30,7 +31,7 @@ public partial class NetProxy
         }, onError: error);
     }
 
-    /// <summary>Finishes a job for gold, or a builder's for nothing within the free time. Too little gold is reported as a null error.</summary>
+    /// <summary>Finishes a job for gold, or a builder's within the free time. Too little gold is reported as a null error.</summary>
     public void OnInstantJob(Worker jobWorker, int time, int gems, Action? callBack, Action<ServerPacket.Error?>? error)
     {
         if (!CanPay(gems))

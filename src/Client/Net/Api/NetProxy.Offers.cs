@@ -31,7 +31,8 @@ public partial class NetProxy
             return;
         }
 
-        Send<ZyrServer.ReceiveVIPPointVO>(Cmd.VipAddPoints, new() { ["item_id"] = item_id, ["gold"] = gold, ["item_count"] = count }, reply =>
+        Dictionary<string, object> args = new() { ["item_id"] = item_id, ["gold"] = gold, ["item_count"] = count };
+        Send<ZyrServer.ReceiveVIPPointVO>(Cmd.VipAddPoints, args, reply =>
         {
             Seed(reply.player_resource);
             Seed(reply.player_config);

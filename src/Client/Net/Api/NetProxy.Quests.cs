@@ -41,7 +41,8 @@ public partial class NetProxy
         }, onError: _ => error?.Invoke());
 
     public void OnAcceptTimeTask(int type, int pos, long workerID, Action? callBack, Action<ServerPacket.Error>? error) =>
-        Send<ZyrServer.AcceptAllianceTaskVO>(Cmd.TimedQuestClaim, new() { ["type"] = type, ["pos_id"] = pos, ["jw_id"] = workerID }, reply =>
+        Send<ZyrServer.AcceptAllianceTaskVO>(Cmd.TimedQuestClaim, new() { ["type"] = type, ["pos_id"] = pos, ["jw_id"] = workerID },
+        reply =>
         {
             callBack?.Invoke();
             Seed(reply.job);

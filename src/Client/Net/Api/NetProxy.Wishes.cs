@@ -20,5 +20,6 @@ public partial class NetProxy
         }, indicator);
     }
 
-    private static void SeedWishes(ZyrServer.WishTreeResultVO reply) => WishingTreeProxy.Instance.Seed(reply.player_wish!, reply.reward_rate);
+    private static void SeedWishes(ZyrServer.WishTreeResultVO reply) =>
+        WishingTreeProxy.Instance.Seed(reply.player_wish!, reply.reward_rate);
 }

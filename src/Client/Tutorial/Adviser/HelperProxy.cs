@@ -108,7 +108,8 @@ public class HelperProxy() : Proxy(NAME)
         _ => false,
     };
 
-    private static List<BuildingVO> BuildingsFor(HelperConstants kind) => City.Buildings.FindAll(building => Houses(building.type_id, kind));
+    private static List<BuildingVO> BuildingsFor(HelperConstants kind) =>
+        City.Buildings.FindAll(building => Houses(building.type_id, kind));
 
     private static void OpenMenuOf(BuildingVO? building)
     {

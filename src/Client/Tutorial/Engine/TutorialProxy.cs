@@ -38,7 +38,8 @@ public class TutorialProxy() : Proxy(NAME)
         if (isPrevStepCompletedByNotification)
         {
             // The notification that would complete these steps has just arrived, so they are passed over unshown.
-            currentStepIndex += task.Skip(currentStepIndex).TakeWhile(next => next.Notifications.CompleteStepIfReceived == completedBy).Count();
+            var ahead = task.Skip(currentStepIndex);
+            currentStepIndex += ahead.TakeWhile(next => next.Notifications.CompleteStepIfReceived == completedBy).Count();
         }
 
         if (task.ElementAtOrDefault(currentStepIndex - 1).step is > 0 and var passed)

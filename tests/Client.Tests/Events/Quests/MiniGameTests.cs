@@ -15,7 +15,8 @@ public sealed class MiniGameTests : IDisposable
         ResourceConstants type, int free, int fromItems, int goldWishes, int price, int amount)
     {
         WishingTreeProxy.Instance.Seed(
-            new() { wish_level = 1, free_count = free, item_count = fromItems, wish_content = [new() { t = (int)type, g = goldWishes }] }, 0);
+            new() { wish_level = 1, free_count = free, item_count = fromItems, wish_content = [new() { t = (int)type, g = goldWishes }] },
+            rate: 0);
 
         var resource = WishingTreeProxy.Instance.wishVO.resource_list.Single(each => each.type == (int)type);
         Assert.Equal((price, amount), (resource.self_glod_count, resource.self_resource_count));

@@ -38,11 +38,13 @@ public sealed class TaskProxyTests : IDisposable
         static ZyrServer.GDSAllianceTaskVO Row(int helps) => new() { limit_help = helps, main_type = Personal };
         var list = Quests.getPlayerPersonalTasks();
 
-        Quests.initPlayerTimeTasks([At(9, TimedQuestStatus.CLAIMED), At(3), At(1), At(2), At(4)], [Row(7), Row(0), Row(0), Row(2), Row(5)], Personal);
+        Quests.initPlayerTimeTasks(
+            [At(9, TimedQuestStatus.CLAIMED), At(3), At(1), At(2), At(4)], [Row(7), Row(0), Row(0), Row(2), Row(5)], Personal);
         Assert.Equal([4, 2, 1, 3], list.Select(quest => quest.pos));
 
         var third = list[3];
-        Quests.updatePlayerTimeTasks([At(8), At(1), At(2, TimedQuestStatus.CLAIMED), At(3, TimedQuestStatus.STARTED), At(4)], null, Personal);
+        Quests.updatePlayerTimeTasks(
+            [At(8), At(1), At(2, TimedQuestStatus.CLAIMED), At(3, TimedQuestStatus.STARTED), At(4)], null, Personal);
         Assert.Equal([3, 4, 1], list.Select(quest => quest.pos));
 
         stage.Job(WorkerType.PERSONAL_QUEST, 10);
