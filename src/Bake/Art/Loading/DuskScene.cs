@@ -21,7 +21,7 @@ internal sealed class DuskScene(SKCanvas canvas)
         Ridge(x => 452 - 34 * MathF.Abs(MathF.Sin(x / 130)) - 16 * MathF.Abs(MathF.Sin(x / 47 + 1)), Rgb(0xC4706A), Rgb(0xF0A468));
         Dragon();
         Citadel();
-        Ridge(x => 526 - 32 * MathF.Exp(-MathF.Pow((x - 560) / 400, 6)) + 5 * MathF.Sin(x / 60), Rgb(0xE69A56), Rgb(0xA05648));
+        Ridge(x => 526 - 48 * Hump(x, 545, 420, 8) + 21 * Hump(x, 585, 190, 2), Rgb(0xE69A56), Rgb(0xA05648));
         Palms((196, 524, 1.1f), (228, 518, 0.8f), (872, 518, 0.95f), (904, 526, 1.25f), (944, 528, 0.8f));
         Ridge(x => 566 + 20 * MathF.Sin(x / 170 + 2.4f), Rgb(0xC87446), Rgb(0x6E3640));
         Host(x => 596 + 9 * MathF.Sin(x / 210), 0.62f, Rgb(0x562A38));
@@ -29,6 +29,9 @@ internal sealed class DuskScene(SKCanvas canvas)
         Ridge(x => 716 - 104 / (1 + MathF.Exp((905 - x) / 36)) + 4 * MathF.Sin(x / 23), Rgb(0x2C1626), Night);
         canvas.Draw(Shapes.Rounded(Frame, 0), Brush.Linear(new(0, 610), new(0, Height), Night.Faded(0), Night.Faded(0.85f)));
     }
+
+    /// <summary>1 at the centre, falling to 0 beyond the reach; the higher the steepness, the flatter its top.</summary>
+    private static float Hump(float x, float centre, float reach, int steepness) => MathF.Exp(-MathF.Pow((x - centre) / reach, steepness));
 
     private void Sky()
     {
