@@ -61,6 +61,25 @@ public sealed class PlayerProxyTests : IDisposable
         Assert.Equal([8, 9, 10], heard.Cast<PlayerLevelupNotication>().Select(note => note.to));
     }
 
+    [Fact]
+    public void A_missing_figure_still_ends_the_wait_and_calls_back()
+    {
+        var root = InterfaceRoot.Create().Node;
+        var flat = new Node("flat").Attach<Picture>();
+        root.Add(flat.Node);
+        stage.Stage.Add(root);
+        var done = false;
+
+        Lord.LoadHeroAvatarFigure(99, root, flat, Vector3.Zero, Vector3.One, () => done = true, "figure", "UI");
+        stage.Until(() =>
+        {
+            Bundles.OnUpdate();
+            return done;
+        });
+
+        Assert.Empty(NetIndicatorManager.Instance.IndicatorList);
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 2, 33)]
