@@ -55,12 +55,13 @@ public sealed class ItemUseTests : IDisposable
     public void A_bought_task_refresh_is_purchased_first_and_only_the_refresh_answers_the_caller()
     {
         stage.Answer(Cmd.ItemBuy, new { item = new Dictionary<int, int> { [TaskRefresh] = 1 } });
+        stage.Answer(Cmd.TimedQuestRefresh, new { });
 
         Items.getAndUseItem(TaskRefresh, 1, 81, callback: Done, error: Failed);
         stage.Frames(4);
 
         Assert.Equal(["13040 {'item_id':41103,'item_count':1}", "16093 {'type':81,'gold':60}"], stage.Sent());
-        Assert.Equal(["failed"], calls);
+        Assert.Equal(["done"], calls);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed class TroopRequestTests : IDisposable
     public void Healing_names_only_the_chosen_wounded_and_nothing_is_sent_without_any()
     {
         NetProxy.Instance.OnHeal(5, [], null);
-        NetProxy.Instance.OnHeal(5, [new(101, 9) { cure_count = 4 }, new(201, 9) { cure_count = 0 }], null);
+        NetProxy.Instance.OnHeal(5, [new() { type_id = 101, cure_count = 4 }, new() { type_id = 201, cure_count = 0 }], null);
 
         var sent = Assert.Single(stage.Sent());
         Assert.StartsWith($"13071 {{'jw_id':5,'cure_troops':{{'101':4}},'resource':{{{NothingBought}", sent);
@@ -25,7 +25,7 @@ public sealed class TroopRequestTests : IDisposable
         var heard = Ear.On(DefaultNotication.WORKER_START);
         stage.Answer(Cmd.Train, new ZyrServer.ReceiveTrainVO { player_resource = new() { food = 70 } });
 
-        NetProxy.Instance.OnTrain(5, 30, new(101, 0), new() { ["item_count"] = 3 }, null);
+        NetProxy.Instance.OnTrain(5, 30, new() { type_id = 101 }, new() { ["item_count"] = 3 }, null);
 
         Assert.EndsWith("'buy_and_use':1}", Assert.Single(stage.Sent()));
         Assert.Equal((70, 1), (PlayerProxy.Instance.Food, heard.Count));

@@ -18,10 +18,13 @@ internal sealed class GemHolePainter : IPainter
 
         // Grey, so that views can tint it with the colour of a quality.
         var box = SKRect.Create(100, 100);
-        yield return new("Textures/Equip/equip_icon_bg", 100, 100, canvas => canvas.Draw(
-            Shapes.Rounded(SKRect.Inflate(box, -2, -2), 10),
-            Brush.Radial(new(50, 42), 70, Rgb(0xC8C8C8), Rgb(0x3A3A3A)),
-            Brush.Line(SKColors.White, 3)));
+        foreach (var name in (string[])["Textures/Equip/equip_icon_bg", "Textures/Item/material_icon_bg"])
+        {
+            yield return new(name, 100, 100, canvas => canvas.Draw(
+                Shapes.Rounded(SKRect.Inflate(box, -2, -2), 10),
+                Brush.Radial(new(50, 42), 70, Rgb(0xC8C8C8), Rgb(0x3A3A3A)),
+                Brush.Line(SKColors.White, 3)));
+        }
     }
 
     private static Artwork Socket(string name, int corners, float radius, Tint rim) => new(name, Size, Size, canvas =>
