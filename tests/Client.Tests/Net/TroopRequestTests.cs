@@ -12,7 +12,7 @@ public sealed class TroopRequestTests : IDisposable
     public void Healing_names_only_the_chosen_wounded_and_nothing_is_sent_without_any()
     {
         NetProxy.Instance.OnHeal(5, [], null);
-        NetProxy.Instance.OnHeal(5, [new() { type_id = 101, cure_count = 4 }, new() { type_id = 201, cure_count = 0 }], null);
+        NetProxy.Instance.OnHeal(5, [Wounded(101, toCure: 4), Wounded(201, toCure: 0)], null);
 
         var sent = Assert.Single(stage.Sent());
         Assert.StartsWith($"13071 {{'jw_id':5,'cure_troops':{{'101':4}},'resource':{{{NothingBought}", sent);
@@ -30,4 +30,6 @@ public sealed class TroopRequestTests : IDisposable
         Assert.EndsWith("'buy_and_use':1}", Assert.Single(stage.Sent()));
         Assert.Equal((70, 1), (PlayerProxy.Instance.Food, heard.Count));
     }
+
+    private static HospitalTroopVO Wounded(int type, int toCure) => new() { troopVO = new() { type_id = type }, cure_count = toCure };
 }
