@@ -1,0 +1,48 @@
+namespace Zyr.Alliance;
+
+/// <summary>The player has left the alliance at their own request.</summary>
+public sealed class ExitAllianceNotication(int playerId) : Notification(EXIT_ALLIANCE)
+{
+    public const string EXIT_ALLIANCE = "exitAllianceNotication";
+
+    public int playerId { get; } = playerId;
+}
+
+/// <summary>The player has edited the alliance's announcement.</summary>
+public sealed class AllianceNoticeNotification(long allianceid, string notice) : Notification(CHANGE_ALLIANCE_NOTICE)
+{
+    public const string CHANGE_ALLIANCE_NOTICE = "change_alliance_notice";
+
+    public long allianceid { get; } = allianceid;
+    public string notice { get; } = notice;
+}
+
+/// <summary>The player has edited the alliance's description.</summary>
+public sealed class AllianceDescNotification(long allianceid, string desc) : Notification(CHANGE_ALLIANCE_DESC)
+{
+    public const string CHANGE_ALLIANCE_DESC = "AllianceDescNotification";
+
+    public long allianceid { get; } = allianceid;
+    public string desc { get; } = desc;
+}
+
+/// <summary>The donation ranking has arrived.</summary>
+public sealed class AllianceDonateRankNotication(List<ZyrServer.AllianceDonateRankServerVO>? arrs) : Notification(UPDATE_DONATE_RANK_LIST)
+{
+    public const string UPDATE_DONATE_RANK_LIST = "UPDATE_DONATE_RANK_LIST";
+
+    public List<ZyrServer.AllianceDonateRankServerVO> arrs { get; } = arrs ?? [];
+}
+
+/// <summary>A page of a comment wall, or one changed comment, has arrived.</summary>
+public sealed class AllianceCommentNotification(string name, List<AllianceComment> comment_list, int commentTotal) : Notification(name)
+{
+    public const string ALLIANCE_COMMENT_LIST = "alliance_comment_list";
+    public const string ALLIANCE_CHANGE_COMMENT = "alliance_change_comment";
+
+    public AllianceCommentNotification(string name, AllianceComment comment) : this(name, [], 0) => allianceComment = comment;
+
+    public List<AllianceComment> comment_list { get; } = comment_list;
+    public int commentTotal { get; } = commentTotal;
+    public AllianceComment? allianceComment { get; }
+}
