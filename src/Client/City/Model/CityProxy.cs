@@ -209,11 +209,11 @@ public partial class CityProxy() : Proxy(NAME)
     {
         if (level == TrackedCastleLevel && IsTrackCastleLevel6 == 0)
         {
-            ZyrPlatform.TrackCastleLevel6Event(level, PlayerProxy.Instance.CurrentExp);
+            ZyrPlatform.Instance.TrackCastleLevel6Event(level, PlayerProxy.Instance.CurrentExp);
             IsTrackCastleLevel6 = 1;
         }
 
-        ZyrPlatform.TrackCastleLevelEvent(level);
+        ZyrPlatform.Instance.TrackCastleLevelEvent(level);
     }
 
     private void SeedUnits(List<TroopVO> units, Dictionary<string, int>? counts, string notification)

@@ -20,7 +20,10 @@ public sealed partial class StartUp
                     view.progress.Holding(view.progress.slider, view.loadingTip).At(0, BarY),
                     view.devLogin = DevLogin.Template.Build().Get<DevLogin>()!,
                     view.alert = Alert.Template.Build().Get<Alert>()!)));
-        return new Node(SceneName).Add(new SoundManager(), new CoroutineSystem(), new BackButtonManager(), view);
+        return new Node(SceneName)
+            .Add(new SoundManager(), new CoroutineSystem(), new BackButtonManager())
+            .Add(SDKTrackerCallbacks.WithCompanions())
+            .Add(view);
     }
 
     private static Node VersionLabel() =>

@@ -17,7 +17,7 @@ public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
 
     protected override void Update()
     {
-        if (Input.WasKeyReleased(Key.Back))
+        if (Input.WasKeyReleased(Key.Back) && !StorePrompt.Dismiss())
         {
             if (Settings.InitDone)
                 Facade.Instance.SendNotification(new BackButtonNotication(updateBackAgainQuit));

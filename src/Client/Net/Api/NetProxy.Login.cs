@@ -17,7 +17,7 @@ public sealed partial class NetProxy
     public void VerifyLineServer()
     {
         Enter(LoadingStep.VERIFY_LINESERVER);
-        var args = ZyrPlatform.LineSvrArgs();
+        var args = ZyrPlatform.Instance.LineSvrArgs();
         ZyrNet.Instance.Send<ZyrServer.ReceiveVerifyLineServerVO>(NetAPI.LINE_SERVER, Cmd.VerifyLineServer, args, reply =>
         {
             if (reply is { succ: 0, port: >= 1 })
@@ -64,7 +64,7 @@ public sealed partial class NetProxy
             if (reply.succ == 1)
             {
                 InitPlayerInfo();
-                ZyrPlatform.TrackLoginGameServerEvent();
+                ZyrPlatform.Instance.TrackLoginGameServerEvent();
             }
             else if (DeviceTime < reply.forbid_endtime)
             {
@@ -82,8 +82,8 @@ public sealed partial class NetProxy
             if (player.player_id <= 0) return;
             PlayerProxy.Instance.Seed(player);
             if (player.bundle_version_cachebreaker > 0) ZyrVersion.bundle_version_cachebreaker = player.bundle_version_cachebreaker;
-            SDKTrackerCallbacks.UploadUserData();
-            ZyrPlatform.ChangeSDKLanguage(LanguageManager.Instance.currentLanguage);
+            SDKTrackerCallbacks.Instance.UploadUserData();
+            ZyrPlatform.Instance.ChangeSDKLanguage((int)LanguageManager.Instance.currentLanguage);
             InitAllianceInfo();
         });
     }
@@ -92,15 +92,9 @@ public sealed partial class NetProxy
     {
         Enter(LoadingStep.INIT_ALLIANCE_INFO);
         if (PlayerProxy.Instance.allianceID < 1)
-            Continue();
-        else
-            OnGetAllianceInfo(PlayerProxy.Instance.allianceID, _ => Continue());
-
-        void Continue()
-        {
             InitCityInfo();
-            SDKTrackerCallbacks.UploadUserAllianceData();
-        }
+        else
+            OnGetAllianceInfo(PlayerProxy.Instance.allianceID, _ => InitCityInfo());
     }
 
     public void InitCityInfo()
@@ -210,8 +204,8 @@ public sealed partial class NetProxy
         ZyrGameVO.CurrentKid = reply.current_world;
         ZyrGameVO.kid = reply.current_world;
         AccountProxy.newUser = reply.new_user;
-        AppsFlyerProxy.setCustomerUserID(reply.userid.ToString());
-        AppsFlyerProxy.InitAppsFlyer();
+        AppsFlyerProxy.Instance.setCustomerUserID(reply.userid.ToString());
+        AppsFlyerProxy.Instance.InitAppsFlyer();
         ConnectGameServer();
     }
 }

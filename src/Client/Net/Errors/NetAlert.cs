@@ -3,7 +3,7 @@ namespace Zyr.Net;
 /// <summary>The warnings about the connection, in the game and on the loading screen.</summary>
 internal static class NetAlert
 {
-    public static Choice Contact => new("common.contact", HelpshiftProxy.showConversation);
+    public static Choice Contact => new("common.contact", HelpshiftProxy.Instance.showConversation);
 
     public static void CloseAlerts() => ZyrFrameManager.Instance.Hide(WindowID.ALERT);
 

@@ -60,8 +60,8 @@ public static class NetRTS
         Scenes.Load("Loading");
         Settings.InitDone = false;
         ZyrNet.Instance.CloseAll();
-        ZyrPlatform.RestartGameHandler();
-        ZyrPlatform.ClearPendingIapDic();
+        ZyrPlatform.Instance.RestartGameHandler();
+        ZyrPlatform.Instance.ClearPendingIapDic();
         SoundManager.Instance.StopAllSound();
         GDSVersionController.Clear();
         WordFilterSystem.Instance.Clear();

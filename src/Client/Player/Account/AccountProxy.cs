@@ -70,7 +70,7 @@ public class AccountProxy() : Proxy(NAME)
             ["world_id"] = SvrID,
             ["t"] = now,
             ["v"] = Sign($"{user}{now}{LOGIN_TOKEN}"),
-            ["os_type"] = ZyrPlatform.Instance.OS,
+            ["os_type"] = ZyrPlatform.Instance.OS(),
         };
     }
 

@@ -1,0 +1,22 @@
+namespace Zyr.Services;
+
+/// <summary>The kinds of reminder.</summary>
+public enum TimerNotificationType
+{
+    TIME_QUEST,
+    CONSTRUCTION_FINISHED,
+    HEAL_FINISHED,
+    TRAP_BUILD_FINISHED,
+    TROOP_TRAIN_FINISHED,
+    RESEARCH_FINISHED,
+    STAMINA_RECOVER_FINISHED,
+    ACTION_RECOVER_FINISHED,
+    LOGIN_CHEST,
+    EQUIPMENT_FINISHED,
+    COLLECT_RES,
+    SOLO_ALLIANCE_EVENT,
+    BONUS_FINISHED,
+    BONUS_WILL_FINISH,
+    DRAGON_BORN = 15,
+    DRAGON_STAGE,
+}

@@ -1,0 +1,25 @@
+namespace Zyr.Services;
+
+/// <summary>Google Play Games, as the account pages use it. Its achievements and leaderboard are off in this edition.</summary>
+public static class ZyrGoogle
+{
+    public const bool isEnableAchievements = false;
+    public const bool isEnableLeaderboard = false;
+
+    private static SocialProfile? Profile => ISignInProvider.Current.ProfileOn(SocialNetwork.Google);
+
+    public static void Authenticate(Action<bool>? callback) => ISignInProvider.Current.SignIn(SocialNetwork.Google, success =>
+    {
+        if (!success)
+            ZyrLog.Printf("GooglePlayGames => Failed");
+        callback?.Invoke(success);
+    });
+
+    public static bool IsAuthenticated() => Profile is not null;
+
+    public static string getSocialID() => Profile?.Id ?? "";
+
+    public static void SignOut() => ISignInProvider.Current.SignOut(SocialNetwork.Google);
+
+    public static void ShowGoogleAchievements() => ZyrLog.Printf("GooglePlayGames => Achievements are off");
+}

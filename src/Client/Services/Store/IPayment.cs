@@ -1,0 +1,144 @@
+namespace Zyr.Services;
+
+/// <summary>A purchase has been credited.</summary>
+public sealed class IAPCompletedNotication(string name, IapGDS iapGDS) : Notification(name)
+{
+    public const string PURCHASE_COMPLETE = "PURCHASE_COMPLETE";
+
+    public IapGDS iapGDS { get; } = iapGDS;
+}
+
+/// <summary>
+/// Listens to the store and has the game server verify what it reports. A transaction is finished only on the server's answer,
+/// so one that is cut short is verified at the next start.
+/// </summary>
+public abstract class IPayment
+{
+    private const string ProductType = "Consumable";
+    private const string FailureIcon = "common_tanhao";
+    private const string Dollar = "$";
+    private const int FirstDefaultOffer = 94000001;
+    private const float InitFailureDelay = 2;
+
+    private static readonly string[] PriceTiers = ["0.99", "4.99", "9.99", "19.99", "49.99", "99.99"];
+
+    /// <summary>The offer each product is being bought for. The preferences hold a copy under the product's id.</summary>
+    private readonly Dictionary<string, int> pendingIapDic = [];
+    private bool isIAPiniting;
+
+    public abstract string ProductPrefix { get; }
+
+    public List<string> MirraProductID => [.. PriceTiers.Select(price => ProductPrefix + price)];
+
+    protected IStore? controller { get; private set; }
+
+    public abstract void BuyProductID(string productID, int iap_id, IapVO? iapVO);
+
+    public void InitIAPForLogic()
+    {
+        if (isIAPiniting)
+            return;
+        isIAPiniting = true;
+        var products = MirraProductID.Select(PaymentProxy.Instance.getPrefabProductID).Distinct();
+        Stage.Current.Service<IStore>(() => new LocalStore()).Connect(this, [.. products]);
+    }
+
+    public bool isIAPInitialized() => controller is not null;
+
+    public StoreProduct? getProduct(string productID) => controller?.Find(productID);
+
+    public string localizedPriceString(string productID) => getProduct(productID)?.PriceText ?? productID.Replace(ProductPrefix, Dollar);
+
+    /// <summary>The price that an offer worth <paramref name="percent"/> (a fraction) more than it costs is shown to replace.</summary>
+    public string originalPriceString(string productID, float percent)
+    {
+        var (symbol, price) = getProduct(productID) is { } product
+            ? (Utils.getCurrency(product.CurrencyCode), (float)product.Price)
+            : (Dollar, float.Parse(productID.Replace(ProductPrefix, "")));
+        return $"{symbol}{price * (1 + percent):F2}";
+    }
+
+    public void ClearPendingIapDic() => pendingIapDic.Clear();
+
+    public void OnInitialized(IStore store)
+    {
+        ZyrLog.Printf("$$$ IAP OnInitialized");
+        (controller, isIAPiniting) = (store, false);
+        Facade.Instance.SendNotification(DefaultNotication.IAP_INITIALIZED);
+    }
+
+    public void OnInitializeFailed(StoreFailure reason)
+    {
+        ZyrLog.Printf("$$$ IAP OnInitializeFailed");
+        (controller, isIAPiniting) = (null, false);
+        ToasterProxy.Instance.ShowToaster(reason.ToString(), FailureIcon, InitFailureDelay);
+    }
+
+    public void ProcessPurchase(StoreProduct product, StoreTransaction transaction)
+    {
+        ZyrLog.Printf("$$$ IAP ProcessPurchase begin");
+        var offerId = GetIAPIDFromPendingProduct(product.Id);
+        ZyrLog.Printf($"$$$ IAP ProcessPurchase ProductID: {product.Id}, iapID: {offerId}");
+        VerifyPurchaseReceiptFromGameServer(product, transaction, offerId);
+    }
+
+    public void OnPurchaseFailed(StoreProduct? product, StoreFailure reason)
+    {
+        if (product is not null)
+        {
+            ZyrLog.Printf($"$$$ IAP OnPurchaseFailed productID: {product.Id}");
+            RemovePending(product.Id);
+            ToasterProxy.Instance.ShowToaster($"Purchase {product.Title} Failed. PurchaseFailureReason: {reason}", FailureIcon, 0);
+        }
+        PaymentProxy.Instance.hideScreenIndicator();
+    }
+
+    protected bool IsPending(string productID) => pendingIapDic.ContainsKey(productID);
+
+    protected void AddPending(string productID, int offerId)
+    {
+        pendingIapDic[productID] = offerId;
+        Prefs.SetInt(productID, offerId);
+    }
+
+    private void RemovePending(string productID)
+    {
+        pendingIapDic.Remove(productID);
+        Prefs.Delete(productID);
+    }
+
+    private int GetIAPIDFromPendingProduct(string productID)
+    {
+        var tier = MirraProductID.IndexOf(productID);
+        pendingIapDic.TryAdd(productID, Prefs.GetInt(productID, tier < 0 ? 0 : FirstDefaultOffer + tier));
+        return pendingIapDic[productID];
+    }
+
+    private void VerifyPurchaseReceiptFromGameServer(StoreProduct product, StoreTransaction transaction, int offerId)
+    {
+        ZyrLog.Printf($"$$$ IAP verify receipt transactionID: {transaction.Id}");
+        NetProxy.Instance.OnPayment(transaction.Receipt, offerId, transaction.Id, Accepted, Refused);
+
+        void Accepted(IapGDS? offer)
+        {
+            ZyrPlatform.Instance.TrackPurchaseEvent(product.Id, ProductType, $"{product.Price}", product.CurrencyCode);
+            ZyrLog.Printf($"$$$ IAP verify success productID: {product.Id}, iapID:{offer?.iap_id}");
+            Complete(transaction);
+            if (offer is not null)
+                Facade.Instance.SendNotification(new IAPCompletedNotication(IAPCompletedNotication.PURCHASE_COMPLETE, offer));
+        }
+
+        void Refused(int error)
+        {
+            ZyrLog.Printf($"$$$ IAP verify failed productID: {product.Id}, iapID:{offerId}, error_no:{error}");
+            Complete(transaction);
+        }
+    }
+
+    private void Complete(StoreTransaction transaction)
+    {
+        controller?.ConfirmPendingPurchase(transaction);
+        RemovePending(transaction.ProductId);
+        PaymentProxy.Instance.hideScreenIndicator();
+    }
+}

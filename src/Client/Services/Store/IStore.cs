@@ -1,0 +1,20 @@
+namespace Zyr.Services;
+
+/// <summary>A store of consumable products. A transaction stays open, and is reported at every connection, until it is confirmed.</summary>
+public interface IStore
+{
+    void Connect(IPayment listener, IReadOnlyList<string> productIds);
+
+    StoreProduct? Find(string productId);
+
+    void InitiatePurchase(StoreProduct product);
+
+    void ConfirmPendingPurchase(StoreTransaction transaction);
+}
+
+public sealed record StoreProduct(string Id, string Title, decimal Price, string PriceText, string CurrencyCode, bool IsAvailable = true);
+
+/// <summary>A purchase that has been paid for.</summary>
+public sealed record StoreTransaction(string Id, string ProductId, string Receipt);
+
+public enum StoreFailure { PurchasingUnavailable, UserCancelled }

@@ -1,0 +1,78 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Zyr.Services;
+
+/// <summary>A store that takes no money. It asks before it sells, makes its receipts up, and keeps open transactions on disk.</summary>
+public sealed class LocalStore : IStore
+{
+    private const string Currency = "USD";
+
+    private readonly string ledger = Path.Combine(App.DataFolder, "store", "open-transactions.json");
+    private Dictionary<string, StoreProduct> products = [];
+    private IPayment listener = null!;
+
+    public IReadOnlyList<StoreTransaction> OpenTransactions
+    {
+        get
+        {
+            try
+            {
+                return File.Exists(ledger) ? JsonUtil.ToObject<List<StoreTransaction>>(File.ReadAllText(ledger)) ?? [] : [];
+            }
+            catch (Exception failure) when (failure is JsonException or IOException)
+            {
+                Log.Warning($"The store's open transactions cannot be read: {failure.Message}");
+                return [];
+            }
+        }
+    }
+
+    public void Connect(IPayment listener, IReadOnlyList<string> productIds) => Stage.Current.Post(() =>
+    {
+        this.listener = listener;
+        products = productIds.ToDictionary(id => id, id => Product(id, decimal.Parse(id[listener.ProductPrefix.Length..])));
+        listener.OnInitialized(this);
+        foreach (var transaction in OpenTransactions.Where(open => products.ContainsKey(open.ProductId)))
+            listener.ProcessPurchase(products[transaction.ProductId], transaction);
+    });
+
+    public StoreProduct? Find(string productId) => products.GetValueOrDefault(productId);
+
+    public void InitiatePurchase(StoreProduct product) =>
+        StorePrompt.Ask(product, () => Sell(product), () => listener.OnPurchaseFailed(product, StoreFailure.UserCancelled));
+
+    public void ConfirmPendingPurchase(StoreTransaction transaction) => TrySave(OpenTransactions.Where(open => open.Id != transaction.Id));
+
+    private static StoreProduct Product(string id, decimal price)
+    {
+        var priceText = $"{Utils.getCurrency(Currency)}{price}";
+        return new StoreProduct(id, I18n.T($"store.product.{price}"), price, priceText, Currency);
+    }
+
+    /// <summary>The sale is on disk before the game hears of it.</summary>
+    private void Sell(StoreProduct product)
+    {
+        var id = $"local-{Guid.NewGuid():N}";
+        var receipt = JsonUtil.ToJson(new { store = "local", product = product.Id, transaction = id });
+        var transaction = new StoreTransaction(id, product.Id, receipt);
+        if (TrySave(OpenTransactions.Append(transaction)))
+            listener.ProcessPurchase(product, transaction);
+        else
+            listener.OnPurchaseFailed(product, StoreFailure.PurchasingUnavailable);
+    }
+
+    private bool TrySave(IEnumerable<StoreTransaction> open)
+    {
+        try
+        {
+            AtomicFile.Write(ledger, Encoding.UTF8.GetBytes(JsonUtil.ToJson(open.ToList())));
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The store's open transactions cannot be written: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zyr.Services;
+
+/// <summary>The local store's question before a sale.</summary>
+public sealed partial class StorePrompt : Component
+{
+    public Label lblProduct = null!;
+    public Label lblPrice = null!;
+    public Button btnBuy = null!;
+    public Button btnCancel = null!;
+
+    private Action onBuy = null!;
+    private Action onCancel = null!;
+
+    public static void Ask(StoreProduct product, Action onBuy, Action onCancel)
+    {
+        var prompt = SystemOverlay.Show(Template);
+        (prompt.lblProduct.Text, prompt.lblPrice.Text) = (product.Title, product.PriceText);
+        (prompt.onBuy, prompt.onCancel) = (onBuy, onCancel);
+    }
+
+    /// <summary>Cancels the open prompt; false when there is none.</summary>
+    public static bool Dismiss()
+    {
+        var prompt = SystemOverlay.Find<StorePrompt>();
+        prompt?.Cancel();
+        return prompt is not null;
+    }
+
+    private void Buy() => Answer(onBuy);
+
+    private void Cancel() => Answer(onCancel);
+
+    private void Answer(Action answer)
+    {
+        Node.SetActive(false);
+        Node.Destroy();
+        answer();
+    }
+}
