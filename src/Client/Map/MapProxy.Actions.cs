@@ -11,7 +11,7 @@ public sealed partial class MapProxy
     /// <summary>Closes every window and shows a cell. Coming from the city, its menu never opens.</summary>
     public void GoToMap(int localX, int localY, int kid = OwnKingdom, bool isShowMenu = false, Action? callback = null, bool fromUI = false)
     {
-        ZyrFrame.Instance.CloseAllWindow();
+        ZyrFrameManager.Instance.ZyrFrame.CloseAllWindow();
         SendNotification("SHOW_HIDE_BOTTOM_CHAT");
         SendNotification(MainGame.state == SceneState.CITY
             ? new SearchMapNotification(SearchMapNotification.MAP_COMMAND, localX, localY, false, fromUI, callback, kid)

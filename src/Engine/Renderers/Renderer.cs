@@ -5,7 +5,7 @@ public abstract class Renderer : Component
 {
     public const int DefaultQueue = 3000;
 
-    public int SortingOrder { get; set; }
+    public virtual int SortingOrder { get; set; }
     public virtual int RenderQueue { get; set; } = DefaultQueue;
 
     /// <summary>False for renderers whose order must not depend on where they stand.</summary>

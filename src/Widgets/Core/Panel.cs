@@ -6,6 +6,10 @@ public sealed class Panel : Renderer
     /// <summary>The render queues of one depth; those after the panel's own are free for models and particles.</summary>
     public const int QueuesPerDepth = 4;
 
+    /// <summary>A panel of the flat interface that stands at this z, or under a node that does, is over all that do not.</summary>
+    public const float FrontZ = 5800;
+
+    private const int FrontOrder = 1000;
     private const float Invisible = 0.001f;
 
     private readonly List<(Widget Widget, float Alpha, int Index)> drawn = [];
@@ -44,6 +48,10 @@ public sealed class Panel : Renderer
         }
         set => fixedQueue = value;
     }
+
+    public bool IsInFront => Node.Position.Z > FrontZ * InterfaceRoot.Scale / 2 && Node.Layer == Layers.UI;
+
+    public override int SortingOrder { get => field + (IsInFront ? FrontOrder : 0); set; }
 
     public override bool SortsByDistance => false;
 

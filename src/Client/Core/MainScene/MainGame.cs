@@ -14,6 +14,7 @@ public sealed partial class MainGame : Component
     private static MainGame? _instance;
 
     public GestureRecognizer touch = null!;
+    public ZyrFrame frame = null!;
 
     private DateTime? m_pauseTime;
 
@@ -70,7 +71,6 @@ public sealed partial class MainGame : Component
     {
         while (!Settings.InitDone)
             yield return Wait.NextFrame;
-        ZyrScreen.initBlurCameras();
         StartUp.instance?.Node.Destroy();
         LoadMainSceneComplete?.Invoke();
         VersionManager.Instance.BackgroundLoad();

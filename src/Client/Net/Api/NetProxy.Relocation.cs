@@ -55,7 +55,7 @@ public sealed partial class NetProxy
     public void CrossToServer(int price, int worldid, Action? callback) =>
         Send<ZyrServer.kvkCrossServerVO>(Cmd.KingdomTravel, new() { ["gold"] = price, ["world_id"] = worldid }, reply =>
         {
-            ZyrFrameManager.Instance.Hide(WindowID.ITEMNAVIGATIONDIALOG);
+            ZyrFrameManager.Instance.Hide(WindowID.ITEM_NAVIGATION_DIALOG);
             SeedTravel(reply);
             SettleIn(CityProxy.Instance.City.to_world_id);
             ShowCity(reply.city!, MapFogProxy.Instance.Clear);

@@ -17,6 +17,7 @@ public static class Theme
     public static readonly Color Outline = Color.FromRgb(0x1E1206);
     public static readonly Color GoldFoot = Color.FromRgb(0xFFD070);
     public static readonly Color Dimming = Color.FromRgb(0x050A16, 0.6f);
+    public static readonly Color Blurred = Color.FromRgb(0xA4A8B8);
 
     public static Color ColorOf(Tone tone) => Color.FromRgb(tone switch
     {

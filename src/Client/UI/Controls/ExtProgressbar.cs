@@ -1,0 +1,34 @@
+namespace Zyr.UI;
+
+/// <summary>A bar that shows a value against a fixed part, under a title and the two figures. It is a container.</summary>
+public sealed class ExtProgressbar : Component
+{
+    public required Slider fixSlider { get; init; }
+    public required Slider slider { get; init; }
+    public required Label lblTitle { get; init; }
+    public required Label lblFixValue { get; init; }
+    public required Label lblValue { get; init; }
+
+    public static ExtProgressbar Create(int width)
+    {
+        const int LineY = -16, BarY = -46;
+        var bar = new ExtProgressbar
+        {
+            slider = Kit.Bar(width).At(width / 2f, BarY),
+            fixSlider = Kit.Bar(width, BarColor.Gold).At(width / 2f, BarY).Set(it => it.Node.Get<Sprite>()!.SpriteName = ""),
+            lblTitle = Kit.Text().Leading().At(0, LineY),
+            lblFixValue = Kit.Text().Leading().At(0, LineY),
+            lblValue = Kit.Text().Toned(Tone.Good).Trailing().At(width, LineY),
+        };
+        return bar.Holding(bar.slider, bar.fixSlider, bar.lblTitle, bar.lblFixValue, bar.lblValue);
+    }
+
+    public void SetValue(string title, float fixPercent, float percent, string fixValue, string value, bool isRed = false)
+    {
+        (lblTitle.Text, lblFixValue.Text, lblValue.Text) = (title, fixValue, value);
+        (fixSlider.Value, slider.Value) = (fixPercent, percent);
+        if (isRed)
+            lblValue.Color = ColorConstants.COST_RED_COLOR_TINT;
+        Utils.ConnectLabel(lblTitle, lblFixValue, 0);
+    }
+}

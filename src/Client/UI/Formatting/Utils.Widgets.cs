@@ -1,0 +1,109 @@
+namespace Zyr.UI;
+
+public static partial class Utils
+{
+    private const int TabBarHeight = 50, TabBarWidth = 135, PaperOverTabs = 10;
+
+    public static int GetUILabelScreenWidth(Label? label) => label?.Width ?? 0;
+
+    /// <summary>Puts one label after another, whatever their pivots, and optionally centres the two in a width that starts at x 0.</summary>
+    public static void ConnectLabel(Label leftLabel, Label rightLabel, int space, bool isCenter = false, int centerWidth = 0)
+    {
+        var width = leftLabel.Width + rightLabel.Width;
+        if (isCenter && width < centerWidth)
+            StartAt(leftLabel, (centerWidth - width - space) / 2f);
+        StartAt(rightLabel, leftLabel.Node.X + (int)leftLabel.LocalBounds.Right + space);
+    }
+
+    /// <summary>Centres an icon and the label after it on their parent's origin.</summary>
+    public static void ConnectLabelAndIco(Widget sprite, Label label, int space)
+    {
+        var x = -(label.Width + sprite.Width) / 2f;
+        StartAt(sprite, x);
+        StartAt(label, x + sprite.Width + space);
+    }
+
+    public static void disabledButton(Button? button) => disabledButton(button, new Color(0.5f, 0.5f, 0.5f, 1));
+
+    public static void disabledButton(Button? button, Color disabledColor)
+    {
+        button?.DisabledColor = button.DisabledSprite is null ? disabledColor : Color.White;
+        button?.IsUsable = false;
+    }
+
+    public static void enabledButton(Button? button) => button?.IsUsable = true;
+
+    /// <summary>Advances the dots after the text of a pending action, keeping its start in place.</summary>
+    public static void updateDoingText(Label label)
+    {
+        var (text, width) = (label.Text, label.Width);
+        label.Text = text.EndsWith("...") ? text[..^2] : text + (text.EndsWith('.') ? "." : "...");
+        if (label.Pivot is Pivot.Top or Pivot.Centre or Pivot.Bottom)
+            label.Node.X += (label.Width - width) / 2f;
+    }
+
+    public static void resetDoingText(Label label, string text, float resLocalPosX) => (label.Text, label.Node.X) = (text, resLocalPosX);
+
+    /// <summary>Makes room for a row of tabs above a window's paper.</summary>
+    public static void setHNavigationWindowPaper(ZyrWindow window) => CutPaperTop(window, TabBarHeight, PaperOverTabs);
+
+    public static void resumeHNavigationWindowPaper(ZyrWindow window) => CutPaperTop(window, 0, 0);
+
+    /// <summary>Makes room for a column of tabs before a window's paper.</summary>
+    public static void setVNavigationWindowPaper(ZyrWindow window) => CutPaperSide(window, TabBarWidth, PaperOverTabs);
+
+    public static void resumeVNavigationWindowPaper(ZyrWindow window) => CutPaperSide(window, 0, 0);
+
+    public static void ShowWindowPaper(ZyrWindow window) => window.bg.paper?.Node.SetActive(true);
+
+    public static void HideWindowPaper(ZyrWindow window) => window.bg.paper?.Node.SetActive(false);
+
+    /// <summary>Whether both the top and the bottom edge of a widget reach into its panel's clip.</summary>
+    public static bool IsInPanelClipVisible(Widget widget)
+    {
+        if (widget.Panel is not { Clips: true } panel)
+            return true;
+        var (box, clip) = (widget.LocalBounds.Transform(widget.Node.PlaneIn(panel)), panel.FinalClip);
+        return box.Right >= clip.Left && box.Left <= clip.Right && box.Top <= clip.Top && box.Bottom >= clip.Bottom;
+    }
+
+    public static void UpdateUIScrollViewBounds(ScrollView scrollView, float width, float height)
+    {
+        var size = Vector2.Max(new Vector2(width, height), scrollView.Panel.FinalClip.Size);
+        scrollView.ContentBounds = new Rect(0, -size.Y, size.X, size.Y);
+        scrollView.RestrictWithinBounds();
+    }
+
+    /// <summary>Floats a gain upwards in green, or a loss downwards in red.</summary>
+    public static void ShowHud(FloatingText text, long diff)
+    {
+        const float Drift = 40, StaySeconds = 0.3f;
+        (text.FontSize, text.Effect) = (24, TextEffect.Outline);
+        if (diff == 0)
+            return;
+        var keys = text.OffsetCurve.Keys;
+        keys[^1] = (keys[^1].Time, Math.Sign(diff) * Drift);
+        text.EffectColor = diff > 0 ? ColorConstants.COST_GREEN_COLOR_OUTLINE : ColorConstants.COST_RED_COLOR_OUTLINE;
+        text.Add($"{diff:+0;-0}", diff > 0 ? ColorConstants.COST_GREEN_COLOR_TINT : ColorConstants.COST_RED_COLOR_TINT, StaySeconds);
+    }
+
+    private static void StartAt(Widget widget, float x) => widget.Node.X = x - (int)widget.LocalBounds.Left;
+
+    private static void CutPaperTop(ZyrWindow window, int cut, int depth)
+    {
+        if (window.bg.paper is not { } paper)
+            return;
+        paper.Depth = depth;
+        if (paper.Width is ReportLayout.UsualWidth or ReportLayout.BigWidth)
+            paper.Height = (paper.Width == ReportLayout.BigWidth ? ReportLayout.BigHeight : ReportLayout.UsualHeight) - cut;
+    }
+
+    private static void CutPaperSide(ZyrWindow window, int cut, int depth)
+    {
+        if (window.bg.paper is not { } paper)
+            return;
+        paper.Depth = depth;
+        if (paper.Height is ReportLayout.UsualHeight or ReportLayout.BigHeight)
+            paper.Width = (paper.Height == ReportLayout.BigHeight ? ReportLayout.BigWidth : ReportLayout.UsualWidth) - cut;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zyr.UI;
+
+/// <summary>Shows, hides or resets the indicator that blocks the whole screen.</summary>
+public sealed class ScreenIndicatorNotification(string name, bool isCount, bool isNet) : Notification(name)
+{
+    public const string SHOW_SCREEN_INDICATOR = "show_screen_indicator";
+    public const string HIDE_SCREEN_INDICATOR = "hide_screen_indicator";
+    public const string RESTART_SCREEN_INDICATOR = "restart_screen_indicator";
+
+    public ScreenIndicatorNotification(string name, int count) : this(name, false, false) => cur_count = count;
+
+    /// <summary>Counted shows nest: the indicator stays until each has had its hide.</summary>
+    public bool isCount { get; } = isCount;
+
+    /// <summary>It is shown because the network is lost.</summary>
+    public bool isNet { get; } = isNet;
+
+    public int cur_count { get; }
+}
+
+/// <summary>Something of the alliance wants the player's attention, or no longer does.</summary>
+public sealed class ShowUINoticeNotication(bool show) : Notification(SHOW_UI_NOTICE)
+{
+    public const string SHOW_UI_NOTICE = "ShowUINoticeNotication";
+
+    public bool show { get; } = show;
+}

@@ -1,0 +1,115 @@
+namespace Zyr.UI;
+
+/// <summary>
+/// What is drawn over the whole screen: the mask and the blurred still behind windows, the waiting indicator, toasters and the fade.
+/// While the still is up it hides everything but the clear layer, to which the windows and whatever must stay sharp are moved.
+/// </summary>
+[Register(typeof(ZyrScreenMediator))]
+public sealed partial class ZyrScreen : Component
+{
+    public const float ClearCameraZ = Panel.FrontZ;
+
+    private const float LightMask = 0.2f, HeavyMask = 0.8f;
+    private const float BlurRadius = 7, BlurResolution = 0.25f;
+
+    public Panel mask = null!;
+    public Sprite imgMask = null!;
+    public Panel blurPanel = null!;
+    public Picture blurMask = null!;
+    public FloatingText hud = null!;
+    public Node indicatorMask = null!;
+    public TransferImage transfer = null!;
+    public AlphaTween transTween = null!;
+    public ToasterFactory toaster_factory = null!;
+
+    private bool isStillDue;
+
+    /// <summary>The mask was pressed; once for each press, however long it is held.</summary>
+    public event Action? MaskPressed;
+
+    public static ZyrScreen Instance { get; private set; } = null!;
+
+    public static bool isBlurWindow { get; private set; } = true;
+
+    public bool isShowFullIndicator => indicatorMask.ActiveSelf;
+
+    /// <summary>The local z at which something is seen at this moment, whether or not a window has blurred the screen.</summary>
+    public float SharpZ => isBlur() ? ClearCameraZ : 0;
+
+    public bool isBlur() => isBlurWindow && (blurPanel.Node.ActiveSelf || isStillDue);
+
+    public float getWindowTweenPositionZ() => isBlurWindow ? ClearCameraZ : 0;
+
+    public void showClear(Node node) => node.Z = getWindowTweenPositionZ();
+
+    public void hideClear(Node node) => node.Z = 0;
+
+    public void showClear(PositionTween tween) => SetZ(tween, getWindowTweenPositionZ());
+
+    public void hideClear(PositionTween tween) => SetZ(tween, 0);
+
+    public void showQuickWindowdBlur(PositionTween tween) => SetZ(tween, SharpZ);
+
+    /// <summary>Brings a window into the clear, and takes the still anew before this frame is drawn.</summary>
+    public void showWindowBlur(ZyrWindow window)
+    {
+        isStillDue = isBlurWindow;
+        showClear(window);
+        if (window is { styleId: WindowStyle.POP_WINDOW, frame: { } frame })
+            frame.Strips.ToList().ForEach(strip => showClear(strip));
+    }
+
+    public void ShowMask(int topDepth, int bottomDepth, string styleID)
+    {
+        mask.Depth = topDepth;
+        mask.Node.SetActive(true);
+        if (!isBlurWindow)
+            return;
+        blurPanel.Depth = bottomDepth;
+        blurPanel.Node.SetActive(true);
+        imgMask.Alpha = styleID is WindowStyle.TRANSFORM_WINDOW or WindowStyle.TRANSFORM_BIG_WINDOW ? HeavyMask : LightMask;
+        mask.Node.Z = blurPanel.Node.Z = ClearCameraZ;
+        isStillDue |= blurMask.Texture is null;
+    }
+
+    public void HideMask()
+    {
+        mask.Node.SetActive(false);
+        blurPanel.Node.SetActive(false);
+        mask.Node.Z = blurPanel.Node.Z = 0;
+        (isStillDue, blurMask.Texture) = (false, null);
+    }
+
+    public void SetIndicatorVisible() => showClear(indicatorMask);
+
+    public void ShowTrans() => transTween.PlayForward();
+
+    public void HideTrans() => transTween.PlayReverse();
+
+    public void setTransToEnd() => transTween.Progress = 1;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        isBlurWindow = GDSManager.Instance.Config.ui_blur_effect_switch;
+        HideMask();
+        ArabicFlip.Mirror(Node);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (isStillDue)
+            TakeStill();
+    }
+
+    private static void SetZ(PositionTween tween, float z) => (tween.From, tween.To) = (tween.From with { Z = z }, tween.To with { Z = z });
+
+    private void TakeStill()
+    {
+        var sharp = Stage.Current.Root.GetAllInChildren<Panel>(includeInactive: false).FindAll(panel => panel is { Enabled: true, IsInFront: true });
+        sharp.ForEach(panel => panel.Enabled = false);
+        blurMask.Texture = Texture.Capture(Camera.All, BlurRadius, BlurResolution);
+        sharp.ForEach(panel => panel.Enabled = true);
+        isStillDue = false;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Zyr.UI;
+
+/// <summary>Lets the rest of the game reach the screen overlay, and counts the reasons for its waiting indicator.</summary>
+public sealed class ZyrScreenMediator(ZyrScreen view) : Mediator<ZyrScreen>(NAME, view)
+{
+    public const string NAME = "ZyrScreenMediator";
+
+    private const int Suspended = -999;
+    private const int IndicatorDepth = 999;
+    private const float HudStaySeconds = 0.3f;
+
+    private SoundManager.Sound? sound;
+    private int screenIndicatorCount;
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { HUDNotification.HUD, note => View.hud.Add(((HUDNotification)note).Message, Color.FromRgb(0xFF0000), HudStaySeconds) },
+        { CloudNotication.SHOW_CLOUD, ShowCloud },
+        { CloudNotication.HIDE_CLOUD, HideCloud },
+        { ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, note => ShowIndicator((ScreenIndicatorNotification)note) },
+        { ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR, note => HideIndicator((ScreenIndicatorNotification)note) },
+        { ScreenIndicatorNotification.RESTART_SCREEN_INDICATOR, note => RestartIndicator(((ScreenIndicatorNotification)note).cur_count) },
+        { TransferIconNotification.SHOW_TRANSFER_ICON, note => View.transfer.Show(((TransferIconNotification)note).tips) },
+        { TransferIconNotification.HIDE_TRANSFER_ICON, View.transfer.Hide },
+        { ShowBroadcastNotication.BROAD_CAST, note => View.toaster_factory.AddBroadcast(((ShowBroadcastNotication)note).broadCast) },
+        { ToasterNotification.SHOW_TOASTER, note => ShowToaster((ToasterNotification)note) },
+    };
+
+    private void ShowCloud() => sound ??= SoundManager.Instance.PlaySound(SoundConstants.SWITCH, SoundChannel.SWITCH, loop: true);
+
+    private void HideCloud()
+    {
+        SoundManager.Instance.StopSound(sound);
+        sound = null;
+    }
+
+    private void ShowToaster(ToasterNotification toaster)
+    {
+        if (toaster.delayTime > 0)
+            View.After(toaster.delayTime, Add);
+        else
+            Add();
+
+        void Add() => View.toaster_factory.AddToaster(toaster.strMsg, toaster.strIcon);
+    }
+
+    private void ShowIndicator(ScreenIndicatorNotification request)
+    {
+        if (screenIndicatorCount == Suspended)
+            return;
+        if (request.isCount)
+            screenIndicatorCount++;
+        else if (request.isNet)
+            screenIndicatorCount = 0;
+
+        var isWanted = request.isCount ? screenIndicatorCount > 0 : screenIndicatorCount == 0;
+        if (!isWanted || (View.isShowFullIndicator && !request.isNet))
+            return;
+        View.SetIndicatorVisible();
+        NetIndicatorManager.Instance.ShowIndicator(
+            NetIndicatorConstants.FULL_SCREEN,
+            new NetIndicatorVO { trigger = View.indicatorMask, POS = INDICATOR_POS.SCREEN, Depth = IndicatorDepth, delay = 0, isNet = request.isNet });
+    }
+
+    private void HideIndicator(ScreenIndicatorNotification request)
+    {
+        if (request.isCount)
+            screenIndicatorCount = Math.Max(screenIndicatorCount - 1, 0);
+        if (screenIndicatorCount == 0)
+            RestartIndicator(0);
+    }
+
+    private void RestartIndicator(int count)
+    {
+        screenIndicatorCount = count;
+        if (View.isShowFullIndicator)
+            NetIndicatorManager.Instance.HideIndicator(NetIndicatorConstants.FULL_SCREEN);
+    }
+}

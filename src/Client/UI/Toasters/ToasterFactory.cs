@@ -1,0 +1,41 @@
+namespace Zyr.UI;
+
+/// <summary>Shows one toaster at a time, and runs the lane in which broadcasts scroll two at a time, in the order they came.</summary>
+public sealed class ToasterFactory(Grid grid) : Component
+{
+    private const int VisibleBroadcasts = 2;
+
+    private readonly Queue<BroadCastVO> broadcast_queue = [];
+    private ToasterView? running;
+    private int increment;
+
+    public void AddToaster(string msg, string icon)
+    {
+        running?.Delete();
+        running = ToasterView.Template.Create(Node);
+        running.Show(msg, icon);
+    }
+
+    public void AddBroadcast(BroadCastVO vo)
+    {
+        if (grid.Node.Children.Count >= VisibleBroadcasts)
+        {
+            broadcast_queue.Enqueue(vo);
+            return;
+        }
+        var line = ZyrBroadcast.Template.Create(grid).Named($"{++increment}");
+        line.OnRemove += RemoveBoradcast;
+        line.Show(vo);
+        grid.Reposition();
+    }
+
+    public void RemoveBoradcast(string name)
+    {
+        if (grid.Node.Find(name) is not { } line)
+            return;
+        grid.RemoveChild(line);
+        line.Destroy();
+        if (broadcast_queue.TryDequeue(out var next))
+            AddBroadcast(next);
+    }
+}

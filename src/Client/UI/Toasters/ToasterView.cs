@@ -1,0 +1,39 @@
+namespace Zyr.UI;
+
+/// <summary>A short message that slides in from the top of the screen, rests and fades. It takes no presses.</summary>
+public sealed class ToasterView : Component
+{
+    private const string ItemIcons = "Textures/Item/";
+    private const int Width = 660, Height = 84, Depth = 900;
+    private const int StartY = Screen.Height / 2 + Height, RestingY = 295;
+    private const float MoveSeconds = 0.5f, RestSeconds = 1, FadeSeconds = 0.5f;
+
+    public Label lblMsg = null!;
+    public Picture icon_t = null!;
+    public Sprite icon_s = null!;
+    public Panel panel = null!;
+
+    public static Template<ToasterView> Template { get; } = Engine.Template.Of<ToasterView>(view => Kit.Group(
+        Kit.Sprite("toaster_bg_1", Width, Height),
+        view.icon_s = Kit.Icon("", 58).At(52 - Width / 2, 0),
+        view.icon_t = Kit.Picture(62, 62).At(52 - Width / 2, 0),
+        view.lblMsg = Kit.Caption().Large().Size(Width - 130, Height - 14).At(36, 0))
+        .With(view.panel = new Panel { Depth = Depth }).At(0, StartY));
+
+    public void Show(string msg, string icon)
+    {
+        lblMsg.Text = msg;
+        if (icon.Contains(ItemIcons))
+            ItemProxy.Instance.loadItemIconTexture2D(icon, texture => icon_t.Texture = texture ?? icon_t.Texture, this);
+        else
+            icon_s.SpriteName = icon;
+        Tween.Value(Node, StartY, RestingY, MoveSeconds, y => Node.Y = y).Eased(Ease.CircularInOut).OnEnd(Fade);
+    }
+
+    public void Delete() => Node.Destroy();
+
+    // A window may open or close while the toaster is up.
+    protected override void LateUpdate() => Node.Z = ZyrScreen.Instance.SharpZ;
+
+    private void Fade() => Tween.Value(Node, 1, 0.5f, FadeSeconds, alpha => panel.Alpha = alpha).Delayed(RestSeconds).OnEnd(Delete);
+}

@@ -1,0 +1,117 @@
+namespace Zyr.UI;
+
+/// <summary>The one permanent window that slides in with a small content, over whatever is open. Every showing makes a fresh content.</summary>
+public class QuickWindow : ZyrWindow
+{
+    private const float SlideSeconds = 0.25f;
+
+    public Sprite mask = null!;
+    public PositionTween rightTween = null!;
+
+    private UIWindow numbering = null!;
+    private Action? hideCallBack;
+    private bool allowClose = true;
+
+    public static QuickWindow instance { get; private set; } = null!;
+
+    public ZyrContent? subContent { get; private set; }
+    public bool IsShowUI { get; private set; }
+
+    public override int ContentCount => 1;
+
+    private static ZyrFrame Stack => ZyrFrameManager.Instance.ZyrFrame;
+
+    public static Node Create() => Build(new QuickWindow(), from: new Vector2(-Screen.Width, -30), to: new Vector2(0, -30));
+
+    public override ZyrContent? getCurrentContent() => subContent;
+
+    public override void Show(string contentId, object? data)
+    {
+        if (IsShowUI)
+            return;
+        rightTween.Node.SetActive(true);
+        if ((subContent = CreateContent(contentId)) is not { } shown)
+        {
+            rightTween.Node.SetActive(rightTween.Enabled);
+            return;
+        }
+        IsShowUI = true;
+        numbering.addWindow();
+        Stack.AddQuickWindow(this);
+        mask.Node.SetActive(true);
+        showTween(true);
+        head!.title = "";
+        Present(shown, data, isBack: false);
+        UpdateWindowDepth(shown, this);
+        Stack.ShowMask();
+    }
+
+    /// <summary>The callback and the permission apply even when another content is open already and stays.</summary>
+    public void Show(string contentId, object? data, Action? hideCallBack, bool allowClose = true)
+    {
+        Show(contentId, data);
+        this.hideCallBack = hideCallBack;
+        AllowClose(allowClose);
+    }
+
+    public override void Hide()
+    {
+        if (IsShowUI)
+            OnClose();
+    }
+
+    public void forceHide()
+    {
+        AllowClose(true);
+        OnClose();
+    }
+
+    public override void OnClose()
+    {
+        if (!allowClose)
+            return;
+        IsShowUI = false;
+        showTween(false);
+        content.Remove(subContent);
+        subContent = null;
+        mask.Node.SetActive(false);
+        numbering.removeWindow();
+        Stack.RemoveQuickWindow(id);
+
+        // Last, so that the callback may show the next content.
+        (var callback, hideCallBack) = (hideCallBack, null);
+        callback?.Invoke();
+    }
+
+    protected static Node Build(QuickWindow window, Vector2 from, Vector2 to)
+    {
+        var sheet = Kit.Layer(WindowLooks.Card(window, (720, 400), out _)).At(from.X, from.Y).Hidden();
+        window.rightTween = sheet.Attach(new PositionTween
+        {
+            From = new Vector3(from, 0),
+            To = new Vector3(to, 0),
+            Duration = SlideSeconds,
+            Easing = Ease.CubicOut,
+        });
+        window.rightTween.Finished += () => sheet.SetActive(window.IsShowUI);
+        window.mask = Kit.Dimmer().OnTap(window.Hide).Set(it => it.Alpha = 0.45f).Hidden();
+        window.numbering = new UIWindow { JoinsByItself = false };
+        return new Node(window.GetType().Name).With(window.panel = new Panel(), window.numbering, window).Add(window.mask, sheet);
+    }
+
+    protected virtual void init() => (instance, id) = (this, WindowID.QUICK_WINDOW);
+
+    protected override void Awake()
+    {
+        init();
+        ArabicFlip.Mirror(Node);
+    }
+
+    private void AllowClose(bool allowed) => head!.closeButton!.Node.SetActive(allowClose = allowed);
+
+    private void showTween(bool forward)
+    {
+        Stack.screen.showClear(rightTween);
+        rightTween.Play(forward);
+    }
+}

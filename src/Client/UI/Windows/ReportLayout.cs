@@ -1,0 +1,11 @@
+namespace Zyr.UI;
+
+/// <summary>On a content's root: the size that it is laid out for.</summary>
+public sealed class ReportLayout : Component
+{
+    public const int UsualWidth = 1000, UsualHeight = 556;
+    public const int BigWidth = 1100, BigHeight = 612;
+
+    public int width = UsualWidth;
+    public int height = UsualHeight;
+}

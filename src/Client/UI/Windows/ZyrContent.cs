@@ -1,0 +1,50 @@
+namespace Zyr.UI;
+
+/// <summary>Base of every feature's view in a window. It remembers its data and the contents from which the player came to it.</summary>
+public class ZyrContent : ZyrUI
+{
+    public ZyrWindow window = null!;
+
+    private readonly Stack<string> stack = [];
+
+    /// <summary>The content is shown anew.</summary>
+    public event Action<object?>? OnCreate;
+
+    /// <summary>The player has come back to the content.</summary>
+    public event Action<object?>? OnBack;
+
+    public object? Data { get; private set; }
+
+    public virtual void Show(object? data, bool isBack = false)
+    {
+        Data = data;
+        Node.SetActive(true);
+        (isBack ? OnBack : OnCreate)?.Invoke(data);
+        ResizeWindow();
+        AfterResizeWindow();
+    }
+
+    public virtual void Hide() => Node.SetActive(false);
+
+    public virtual void AfterResizeWindow() { }
+
+    /// <summary>Lets a content with an inner page or panel answer the back key that would close its window. Null lets it close.</summary>
+    public virtual BackResult? OnBackKey() => null;
+
+    public void ResizeWindow()
+    {
+        if (Node.Get<ReportLayout>() is { } layout && window.Exists())
+            window.SetSize(layout.width, layout.height);
+    }
+
+    /// <summary>Moves the origin to the top left corner of a block of that size that is centred on the parent.</summary>
+    public void SetSize(int width, int height) => Node.At(-width / 2f, height / 2f);
+
+    public void Push(string contentId) => stack.Push(contentId);
+
+    public string Pop() => stack.TryPop(out var contentId) ? contentId : "";
+
+    public int Count() => stack.Count;
+
+    public bool IsOnCreate() => OnCreate is not null;
+}

@@ -1,0 +1,20 @@
+namespace Zyr.UI;
+
+/// <summary>Where features ask for windows. A request made before the main scene exists is lost.</summary>
+public sealed class ZyrFrameManager() : Proxy(NAME)
+{
+    public const string NAME = "ZyrFrameManager";
+
+    public static ZyrFrameManager Instance => Find<ZyrFrameManager>(NAME)!;
+
+    /// <summary>Null until the main scene exists.</summary>
+    public ZyrFrame ZyrFrame => (Facade.RetrieveMediator(ZyrFrameMediator.NAME)?.ViewComponent as ZyrFrame)!;
+
+    public bool HaveOpenWindow => ZyrFrame is { HaveOpenWindows: true };
+
+    /// <summary>Opens the window within the call. One that is already open stays as it is.</summary>
+    public void Show(string id, string contentId, object? data = null, string styleId = WindowStyle.POP_WINDOW) =>
+        SendNotification(new ShowFrameNotication(id, contentId, data, styleId));
+
+    public void Hide(string id) => SendNotification(new HideFrameNotication(id));
+}

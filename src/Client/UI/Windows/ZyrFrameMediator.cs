@@ -1,0 +1,40 @@
+namespace Zyr.UI;
+
+/// <summary>Carries window requests and the back key to the window stack, and announces what becomes of the windows.</summary>
+public sealed class ZyrFrameMediator(ZyrFrame view) : Mediator<ZyrFrame>(NAME, view)
+{
+    public const string NAME = "ZyrFrameMediator";
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { ShowFrameNotication.SHOW, note => ShowWindow((ShowFrameNotication)note) },
+        { HideFrameNotication.HIDE, note => View.CloseWindow(((HideFrameNotication)note).ID) },
+        { DefaultNotication.UPDATE_CHROME_DEPTH, View.UpdateChrome },
+        { BackButtonNotication.ANDROID_KEY_BACK, note => OnBack((BackButtonNotication)note) },
+    };
+
+    public override void OnRegister()
+    {
+        View.updateWindowDepthHandler += () => SendNotification(DefaultNotication.UPDATE_WINDOW_DEPTH);
+        View.onCloseWindowHandler += id => SendNotification(new CloseWindowNotication(id));
+        View.OnZyrWindowTransitionComplete += () => SendNotification(DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE);
+    }
+
+    private void ShowWindow(ShowFrameNotication request)
+    {
+        var contentId = request.ContentId ?? "";
+        if (!View.HasWindow(request.ID) && PrefabManager.Instance.GetContentPath(contentId).Length == 0)
+            return;
+        View.OpenWindow(request.ID, request.StyleID ?? WindowStyle.POP_WINDOW).Show(contentId, request.Data);
+
+        // A content may close its window while it is being filled.
+        if (View.getOpenWindow(request.ID) is { } window)
+            View.screen.showWindowBlur(window);
+    }
+
+    private void OnBack(BackButtonNotication key)
+    {
+        if (View.OnBack() == BackResult.Unused)
+            key.action();
+    }
+}
