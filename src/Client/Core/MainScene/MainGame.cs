@@ -16,6 +16,9 @@ public sealed partial class MainGame : Component
     public GestureRecognizer touch = null!;
     public ZyrFrame frame = null!;
 
+    /// <summary>The circle menu of the scene that is shown.</summary>
+    public MenuList? currentMenuList;
+
     private DateTime? m_pauseTime;
 
     public event Action? LoadMainSceneComplete;

@@ -5,7 +5,13 @@ public sealed class MainGameMediator(MainGame view) : Mediator<MainGame>(NAME, v
 {
     public const string NAME = "MainGameMediator";
 
-    public override Interests ListNotificationInterests() => new() { { ZyrSystemNotification.SYSTEM_ERROR_MSG, ShowSystemMsg } };
+    public override Interests ListNotificationInterests() => new()
+    {
+        { ZyrSystemNotification.SYSTEM_ERROR_MSG, ShowSystemMsg },
+        { ShowMenuListNotification.SHOW_MENU_LIST, ShowMenuList },
+        { UpdateMenuListPosNotification.UPDATE_MENU_LIST_POS, UpdateMenuListPos },
+        { HideMenuListNotification.HIDE_MENU_LIST, HideMenuList },
+    };
 
     public override void OnRegister()
     {
@@ -18,6 +24,21 @@ public sealed class MainGameMediator(MainGame view) : Mediator<MainGame>(NAME, v
         if (Settings.InitDone)
             MainGame.ShowFatalError(((ZyrSystemNotification)notification).err);
     }
+
+    private void ShowMenuList(INotification notification)
+    {
+        var request = (ShowMenuListNotification)notification;
+        View.currentMenuList?.ShowMenu(request.itemVO, request.pos, request.obj);
+    }
+
+    private void UpdateMenuListPos(INotification notification)
+    {
+        var move = (UpdateMenuListPosNotification)notification;
+        View.currentMenuList?.UpdateMenuListPos(move.pos, move.obj);
+        MapProxy.Instance.addToUmlpnPool(move);
+    }
+
+    private void HideMenuList(INotification notification) => View.currentMenuList?.HideMenu(((HideMenuListNotification)notification).slot);
 
     private void LoadMainSceneComplete()
     {
