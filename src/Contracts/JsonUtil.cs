@@ -26,6 +26,11 @@ public static class JsonUtil
         ObjectCreationHandling = ObjectCreationHandling.Replace,
     };
 
+    private static readonly JsonSerializerSettings LooseReading = new(Reading)
+    {
+        Converters = [new PlainValues(), new LooseCollections()],
+    };
+
     public static string ToJson(object? obj) => JsonConvert.SerializeObject(obj, Writing);
 
     /// <summary>Leaves null members out, as a server leaves out the sections that did not change.</summary>
@@ -36,6 +41,9 @@ public static class JsonUtil
     public static T? ToObject<T>(string json) => JsonConvert.DeserializeObject<T>(json, Reading);
 
     public static object? ToObject(string json, Type type) => JsonConvert.DeserializeObject(json, type, Reading);
+
+    /// <summary>Like <see cref="ToObject{T}"/>, but an empty map may be written as "[]" and an empty list as "{}".</summary>
+    public static T? ToObjectLoosely<T>(string json) => JsonConvert.DeserializeObject<T>(json, LooseReading);
 
     /// <summary>Leaves computed properties out: only what a record stores travels.</summary>
     private sealed class StoredMembers : DefaultContractResolver

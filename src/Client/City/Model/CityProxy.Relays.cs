@@ -16,7 +16,7 @@ public partial class CityProxy
         SendNotification(new AllianceCommentNotification("alliance_change_comment", ToComment(comment)));
 
     public void SeedAllianceBlackList(ZyrServer.ApiBlackListAlliance reply) =>
-        SendNotification(new BlackListNotification("GET_ALLIANCE_BLACK_LIST", reply.player, reply.alliance));
+        SendNotification(new BlackListNotification(BlackListNotification.GET_ALLIANCE_BLACK_LIST, reply.player, reply.alliance));
 
     public void SeedEmbassyReinforceList(ZyrServer.ApiEmbassyReinforceList reply) =>
         SendNotification(new EmbassyNotification("UPDATE_REINFORCE_LIST", reply.list?.ConvertAll(ToReinforcement) ?? []));

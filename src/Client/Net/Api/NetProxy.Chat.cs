@@ -33,7 +33,7 @@ public sealed partial class NetProxy
         Send<ZyrServer.TranslationServerVO>(Cmd.Translate, args, reply =>
         {
             callback?.Invoke(reply);
-            SendNotification(new ChatNotification("UPDATE_TRANSLATION_MSG", reply.msg ?? "", reply.type, reply.tag ?? ""));
+            SendNotification(new ChatNotification(ChatNotification.UPDATE_TRANSLATION_MSG, reply.msg ?? "", reply.type, reply.tag ?? ""));
         });
     }
 }

@@ -160,7 +160,7 @@ public sealed partial class NetProxy
                 ChatProxy.Instance.SeedAllianceList(reply.alliance, reply.alliance_max_count, true);
             }
             ChatProxy.Instance.SeedCrossList(reply.cross_kingdom, reply.cross_kingdom_max_count, true);
-            SendNotification(new ChatNotification("REFRESH_CHAT_MSG"));
+            SendNotification(new ChatNotification(ChatNotification.REFRESH_CHAT_MSG));
         });
 
     private static void Enter(LoadingStep step) => StartUpProxy.Instance.LoadingStep = step;

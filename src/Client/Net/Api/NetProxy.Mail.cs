@@ -22,7 +22,7 @@ public sealed partial class NetProxy
     {
         // The alliance record outlives quitting, so membership is read from the player.
         if (PlayerProxy.Instance.allianceID > 0 && AllianceProxy.Instance.alliance is { } alliance)
-            content += "{#&tag&#}" + alliance.tag;
+            content += ChatConstants.CHAT_ALLIANCE_FLAG + alliance.tag;
 
         Send<ZyrServer.ReceiveSendMessageVO>(Cmd.MailSend, new() { ["to_id"] = playerid, ["title"] = "o", ["content"] = content }, reply =>
         {

@@ -64,7 +64,7 @@ public static class NetRTS
         ZyrPlatform.Instance.ClearPendingIapDic();
         SoundManager.Instance.StopAllSound();
         GDSVersionController.Clear();
-        WordFilterSystem.Instance.Clear();
+        WordFilterSystem.Ins.Clear();
         Facade.Instance.RemoveAllMediator();
         Facade.Instance.RemoveAllCommand();
         Facade.Instance.RemoveAllProxy();
