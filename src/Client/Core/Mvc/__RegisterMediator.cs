@@ -22,7 +22,10 @@ public sealed class __RegisterMediator : Component
     {
         if (Mediator is null)
             return;
-        Facade.Instance.RemoveMediator(Mediator.MediatorName);
+
+        // A newer view of the same kind may have taken the name over, as when a window is closed and reopened in one frame.
+        if (Facade.Instance.RetrieveMediator(Mediator.MediatorName) == Mediator)
+            Facade.Instance.RemoveMediator(Mediator.MediatorName);
         Mediator = null;
     }
 

@@ -27,6 +27,12 @@ public static partial class Utils
         return linked.Append(content[copied..]).ToString();
     }
 
+    /// <summary>The place that a link made by <see cref="CreateCoordURL"/> leads to; null for any other link.</summary>
+    public static (int X, int Y)? ParseCoordURL(string? url) =>
+        url?.Split('*') is [CoordLinkPrefix, var first, var second] && int.TryParse(first, out var x) && int.TryParse(second, out var y)
+            ? (x, y)
+            : null;
+
     /// <summary>The target of the last link in the text.</summary>
     public static string? GetUrlFromText(string text)
     {

@@ -1,0 +1,60 @@
+namespace Zyr.Client.Tests.UI;
+
+public sealed class SmallWidgetTests : IDisposable
+{
+    private readonly WindowStage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void PendingDotsCycleWithoutSpoilingArabic()
+    {
+        var label = Kit.Text("جارٍ البحث");
+        var start = label.LocalBounds.Left;
+        foreach (var dots in new[] { "...", ".", "..", "..." })
+        {
+            Utils.updateDoingText(label);
+            Assert.Equal(Kit.Text("جارٍ البحث" + dots).DisplayText, label.DisplayText);
+            Assert.Equal(start, label.Node.X + label.LocalBounds.Left);
+        }
+    }
+
+    [Theory]
+    [InlineData(Pivot.Centre, 85)]
+    [InlineData(Pivot.Left, 111)]
+    public void ALabelFollowsAnother(Pivot pivot, float x)
+    {
+        var second = Kit.Text().Size(50, 30).Pivoted(pivot);
+        Utils.ConnectLabel(Kit.Text().Size(101, 30).Pivoted(pivot), second, 10);
+        Assert.Equal(x, second.Node.X);
+    }
+
+    [Fact]
+    public void ACountEndsOnceAndExactlyEvenWhenRestarted()
+    {
+        var (counter, steps, ends) = (new TweenNumber(), 0, 0);
+        stage.Stage.Root.Add(counter);
+        counter.onChange += () => steps++;
+        counter.onFinish += () => ends++;
+        counter.set(0, 16_777_217, 1);
+        counter.play();
+        counter.play();
+
+        stage.Wait(2);
+
+        Assert.Equal((16_777_217, 31, 1), (counter.Value, steps, ends));
+    }
+
+    [Fact]
+    public void AMarqueeComesRoundFromItsTail()
+    {
+        var label = Kit.Text().Size(600, 30).Leading();
+        var marquee = new LoopText(label) { tail = 600 };
+        marquee.Play();
+        Assert.Equal(10, marquee.duration);
+
+        stage.Until(() => label.Node.X > 0);
+
+        Assert.Equal((605, 1205 / 60f), (label.Node.X, marquee.duration));
+    }
+}

@@ -1,0 +1,120 @@
+using static Zyr.UI.ScreenIndicatorNotification;
+
+namespace Zyr.Client.Tests.UI;
+
+public sealed class OverlayTests : IDisposable
+{
+    private readonly WindowStage stage = SamplePage.Stage();
+
+    private static ToasterProxy Toasters => ToasterProxy.Instance;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void AToasterReplacesTheLastShowsOverWindowsAndFades()
+    {
+        stage.Open(SamplePage.WindowA, SamplePage.Front);
+        Toasters.ShowToaster("رسالة سابقة");
+        ZyrAlert.Ask("هل تريد إنهاء التدريب الآن؟", () => Toasters.ShowToaster("اكتمل تدريب 120 من الجنود", ToasterIconConstants.TRAIN));
+        stage.Settle();
+        stage.Tap<ZyrAlert>(alert => alert.btnOk);
+        Broadcast("اعتلى الأمير سيف الدين عرش المملكة عند 600:600، فليحيَ الملك!");
+        stage.Wait(0.5);
+        stage.Picture("scene-toaster");
+
+        var toaster = Assert.Single(stage.All<ToasterView>());
+        Assert.Equal((295, true), (toaster.Node.Y, toaster.panel.IsInFront));
+        stage.Wait(1.2);
+        Assert.True(toaster.IsDestroyed);
+    }
+
+    [Fact]
+    public void ToastersWaitOutTheirDelayAndTheTutorial()
+    {
+        Toasters.ShowToaster("بعد حين", delayTime: 1);
+        FTECommand.SkipFTE = false;
+        Toasters.ShowToaster("أثناء التعليم");
+        Assert.False(stage.Shows<ToasterView>());
+
+        stage.Wait(1.2);
+        Assert.Equal("بعد حين", stage.Find<ToasterView>().lblMsg.Text);
+    }
+
+    [Fact]
+    public void AServerNoticeNamesTheThingsWhoseIdsItCarries()
+    {
+        var itemId = ItemProxy.Instance.getEquipBagItem()[0];
+        var heard = Ear.On(ToasterNotification.SHOW_TOASTER);
+        I18n.Init(new Dictionary<string, string>
+        {
+            ["toaster.train.done"] = "#{a_item_id}|#{building_id}|#{tech_id}|#{count}",
+            ["building.farm.name"] = "المزرعة",
+            [GDSManager.Instance.itemGDS.First(row => row.ID == itemId).NAME] = "حقيبة",
+        });
+
+        Toasters.ParseToaster("undotted", null);
+        Toasters.ParseToaster("toaster.train.done", new Dictionary<string, object>
+        {
+            ["a_item_id"] = (long)itemId,
+            ["building_id"] = (long)BuildingConstants.FARM,
+            ["tech_id"] = "unknown",
+            ["count"] = 7L,
+        });
+
+        var toaster = (ToasterNotification)Assert.Single(heard);
+        Assert.Equal(("حقيبة|المزرعة||7", ToasterIconConstants.TRAIN), (toaster.strMsg, toaster.strIcon));
+    }
+
+    [Fact]
+    public void BroadcastsTakeTurnsTwoAtATime()
+    {
+        string[] lines = ["أ", "سطر ثانٍ أطول من الأول بكثير فيبقى بعده مدة", "ج"];
+        Array.ForEach(lines, Broadcast);
+        Assert.Equal(["1", "2"], Lane());
+
+        stage.Until(() => !Lane().Contains("1"));
+        Assert.Equal(["2", "3"], Lane());
+        stage.Until(() => Lane().Count == 0, seconds: 90);
+
+        List<string> Lane() => stage.All<ZyrBroadcast>().ConvertAll(line => line.Node.Name);
+    }
+
+    /// <summary>Steps: + and - are counted, n is a lost network, s and h are uncounted, ! suspends and 0 restarts.</summary>
+    [Theory]
+    [InlineData("++-", true)]
+    [InlineData("++--", false)]
+    [InlineData("+h", true)]
+    [InlineData("++nh", false)]
+    [InlineData("--+", true)]
+    [InlineData("+!+ns", false)]
+    [InlineData("!0s", true)]
+    public void TheWaitingIndicatorCountsItsReasons(string steps, bool blocks)
+    {
+        var button = stage.Open(SamplePage.WindowA, SamplePage.Front).head!.closeButton!.Node;
+        foreach (var step in steps)
+        {
+            Facade.Instance.SendNotification(step is '!' or '0'
+                ? new ScreenIndicatorNotification(RESTART_SCREEN_INDICATOR, step == '!' ? -999 : 0)
+                : new ScreenIndicatorNotification(step is '-' or 'h' ? HIDE_SCREEN_INDICATOR : SHOW_SCREEN_INDICATOR, step is '+' or '-', step == 'n'));
+            stage.Frames(2);
+        }
+
+        Assert.Equal((blocks, blocks), (ZyrScreen.Instance.isShowFullIndicator, Pointer.Pick(button.ScreenBounds().Centre) != button));
+    }
+
+    [Fact]
+    public void TheBannerStaysTwoSecondsAfterItsLastText()
+    {
+        foreach (var place in new[] { "المملكة الأولى", "مملكة الواحات" })
+        {
+            Facade.Instance.SendNotification(new TransferIconNotification(TransferIconNotification.SHOW_TRANSFER_ICON, place));
+            stage.Wait(1.5);
+        }
+        stage.Picture("scene-transfer");
+        Assert.True(stage.Reads("مملكة الواحات"));
+        stage.Wait(0.6);
+        Assert.False(stage.Shows<TransferImage>());
+    }
+
+    private static void Broadcast(string text) => Facade.Instance.SendNotification(new ShowBroadcastNotication(new BroadCastVO { content = text }));
+}

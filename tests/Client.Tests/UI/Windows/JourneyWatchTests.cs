@@ -1,0 +1,55 @@
+using static Zyr.Client.Tests.UI.SamplePage;
+
+namespace Zyr.Client.Tests.UI;
+
+/// <summary>A journey that passes proves something only if each of the driver's own checks can fail.</summary>
+public sealed class JourneyWatchTests
+{
+    private static readonly Dictionary<string, Action<WindowStage, SamplePage>> Faults = new()
+    {
+        ["[Error] broken"] = (_, _) => Log.Error("broken"),
+        ["[Exception] thrown in a tap"] = (stage, page) =>
+            stage.Tap(page.btnNext.Set(it => it.Clicked += () => throw new InvalidOperationException("thrown in a tap"))),
+        ["A handler of"] = (_, _) => Facade.Instance.SendNotification(new Notification(HideFrameNotication.HIDE)),
+        ["no_such_sprite"] = (_, page) => page.cell.SpriteName = "no_such_sprite",
+        ["no_such_sound"] = (_, _) => SoundManager.Instance.PlaySound("no_such_sound"),
+        ["no.such.text"] = (_, page) => page.btnNext.Caption!.Text = I18n.T("no.such.text"),
+        ["unfilled placeholder"] = (_, page) => page.btnNext.Caption!.Text = "#{count}",
+        ["is mirrored"] = (_, page) => page.btnNext.Caption!.Upright = false,
+        ["spills out of its window"] = (_, page) => page.btnNext.At(1040, -300),
+        ["it is hidden"] = (stage, page) => stage.Tap(page.btnNext.Hidden()),
+        ["it takes no touches"] = (stage, page) => stage.Tap(page.btnNext.Set(Utils.disabledButton)),
+        ["it is off screen"] = (stage, page) => stage.Tap(page.btnNext.At(3000, 0)),
+        ["it is covered by"] = (stage, page) =>
+        {
+            stage.Open(WindowB, Small);
+            stage.Tap(page.btnNext);
+        },
+    };
+
+    public static TheoryData<string> Complaints => [.. Faults.Keys];
+
+    [Theory, MemberData(nameof(Complaints))]
+    public void AJourneyFailsOn(string complaint)
+    {
+        using var stage = Stage();
+        var page = (SamplePage)stage.Open(WindowA, Front).getCurrentContent()!;
+
+        var failure = Assert.Throws<JourneyException>(() =>
+        {
+            Faults[complaint](stage, page);
+            stage.Settle();
+        });
+
+        Assert.Contains(complaint, failure.Message);
+    }
+
+    [Fact]
+    public void AProblemAfterTheLastStepStillFailsTheJourney()
+    {
+        var stage = Stage();
+        Log.Error("at the very end");
+
+        Assert.Contains("at the very end", Assert.Throws<JourneyException>(stage.Dispose).Message);
+    }
+}

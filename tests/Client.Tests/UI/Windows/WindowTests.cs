@@ -1,0 +1,203 @@
+using static Zyr.Client.Tests.UI.SamplePage;
+
+namespace Zyr.Client.Tests.UI;
+
+public sealed class WindowTests : IDisposable
+{
+    private static readonly Vector2 Beside = new(20, 375);
+
+    private readonly WindowStage stage = Stage();
+
+    public static TheoryData<string> Styles => [.. typeof(WindowStyle).GetFields().Select(style => (string)style.GetValue(null)!)];
+
+    private static ZyrScreen Overlay => ZyrScreen.Instance;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory, MemberData(nameof(Styles))]
+    public void EveryStyleOpensOnScreenAndCloses(string style)
+    {
+        var heard = Ear.On(DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE, CloseWindowNotication.CLOSE);
+        var window = stage.Open(WindowA, style == WindowStyle.NPC_WINDOW ? Small : Front, style: style);
+        stage.Picture($"style-{style}");
+        var frame = window.bg.Node.ScreenBounds();
+        Assert.True(Screen.Bounds.Contains(frame.Min) && Screen.Bounds.Contains(frame.Max));
+
+        if (window.head!.closeButton is { } close)
+            stage.Tap(close);
+        else
+            stage.Back();
+
+        Assert.True(window.IsDestroyed);
+        Assert.Equal([DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE, CloseWindowNotication.CLOSE], heard.Select(note => note.Name));
+        Assert.False(Overlay.mask.IsRunning || Overlay.isBlur());
+    }
+
+    [Fact]
+    public void TheBackKeyRetracesPagesThenCloses()
+    {
+        var window = stage.Open(WindowA, Front, "first");
+        var front = stage.Find<SamplePage>();
+        Assert.False(window.head!.backButton.IsRunning);
+
+        stage.Tap(front.btnNext);
+        stage.Tap(stage.Find<SamplePage>().btnNext);
+        Assert.Equal(["create on", "create on"], Assert.Single(stage.All<SamplePage>()).Calls);
+        Assert.True(window.head.backButton.IsRunning);
+
+        stage.Back();
+        Assert.Equal("first", Assert.Single(stage.All<SamplePage>()).Data);
+        Assert.False(window.head.backButton.IsRunning);
+
+        stage.Back();
+        Assert.False(stage.Frame.HaveOpenWindows);
+    }
+
+    [Fact]
+    public void OnePressOnTheMaskClosesOneWindowHoweverLongItIsHeld()
+    {
+        stage.Open(WindowA, Front);
+        stage.Open(WindowB, Small, style: WindowStyle.POP_SMALL_WINDOW);
+        stage.Picture("scene-stacked-windows");
+        Assert.Equal((18, 8), (Overlay.mask.Depth, Overlay.blurPanel.Depth));
+
+        stage.Stage.Input.Press(Beside);
+        stage.Wait(1);
+        stage.Stage.Input.Release(Beside);
+        stage.Settle();
+
+        Assert.Equal(WindowA, stage.Frame.CurrentWindow?.id);
+        Assert.Equal((8, 7), (Overlay.mask.Depth, Overlay.blurPanel.Depth));
+    }
+
+    [Fact]
+    public void LaterPagesMoveDownWithTheirWindow()
+    {
+        stage.Open(WindowA, Front);
+        var second = stage.Open(WindowB, Front);
+        second.ShowContent(Second);
+        ZyrFrameManager.Instance.Hide(WindowA);
+        stage.Settle();
+        var third = stage.Open(WindowC, Small);
+
+        Assert.Equal((10, 11, 20), (second.panel.Depth, second.getCurrentContent()!.Node.Get<Panel>()!.Depth, third.panel.Depth));
+    }
+
+    [Fact]
+    public void TheHudLiesInTheStillExceptItsStripsBesideAPopUp()
+    {
+        var button = Kit.PrimaryButton(null).At(0, 345);
+        stage.Frame.Node.Parent!.Add(stage.Frame.top = new Panel { Depth = 30 }.Holding(button));
+        bool IsSharp() => Pointer.Pick(button.Node.ScreenBounds().Centre) == button.Node;
+
+        stage.Open(WindowA, Front);
+        Assert.True(IsSharp());
+        Assert.Equal(9, stage.Frame.top.Depth);
+        stage.Frame.CloseAllWindow();
+
+        stage.Open(WindowB, Front, style: WindowStyle.TRANSFORM_WINDOW);
+        Assert.False(IsSharp());
+        Assert.Equal((30, 0.8f), (stage.Frame.top.Depth, Overlay.imgMask.Alpha));
+    }
+
+    [Fact]
+    public void AContentWithoutATemplateLeavesNothingBehind()
+    {
+        stage.Expect("sample_without_template");
+        ZyrFrameManager.Instance.Show(WindowA, "sample_without_template");
+        QuickWindow.instance.Show("sample_without_template", null);
+        Assert.False(stage.Frame.HaveOpenWindows);
+
+        var window = stage.Open(WindowA, Front);
+        window.ShowContent("sample_without_template");
+        Assert.True(window.getCurrentContent()!.IsRunning);
+        Assert.Equal(3, stage.Logged.Count(line => line.Level == LogLevel.Missing));
+    }
+
+    [Fact]
+    public void AWindowReopenedInTheFrameOfItsClosingKeepsItsMediator()
+    {
+        stage.Open(WindowA, Front).CloseWindow();
+        var page = stage.Open(WindowA, Front).getCurrentContent();
+
+        Assert.Same(page, Facade.Instance.RetrieveMediator(nameof(SamplePageMediator))?.ViewComponent);
+    }
+
+    [Fact]
+    public void TheBookmarksHaveAWindow() => Assert.Equal([ContentID.BOOKMARK_NAVIGATION], WindowMapping.windows[WindowID.BOOKMARK_DIALOG]);
+
+    [Fact]
+    public void TheQuickWindowSlidesOverAWindowAndUnderItsOwnAlert()
+    {
+        stage.Open(WindowA, Front);
+        QuickWindow.instance.Show(Small, null);
+        stage.Settle();
+        stage.Picture("scene-quick-window");
+
+        stage.Tap("شراء واستخدام");
+        stage.Tap<ZyrAlert>(alert => alert.btnOk);
+        stage.Back();
+
+        Assert.False(QuickWindow.instance.IsShowUI);
+        Assert.Equal(WindowA, stage.Frame.CurrentWindow?.id);
+        stage.Tap("التفاصيل");
+    }
+
+    [Fact]
+    public void AQuickWindowThatMayNotCloseWaitsToBeForced()
+    {
+        var closings = 0;
+        QuickWindow.instance.Show(Small, null, () => closings++, allowClose: false);
+        stage.Settle();
+        Assert.False(Overlay.mask.IsRunning);
+
+        stage.Back();
+        stage.Click(Beside);
+        Assert.True(QuickWindow.instance.IsShowUI);
+
+        QuickWindow.instance.forceHide();
+        QuickWindow.instance.forceHide();
+        Assert.Equal((1, false), (closings, stage.Frame.HaveOpenWindows));
+    }
+
+    [Fact]
+    public void ClosingEverythingKeepsThePermanentWindows()
+    {
+        QuickWindow.instance.Show(Small, null);
+        TopWindow.instance.Show(Small, null);
+        stage.Frame.CloseAllWindow();
+        stage.Settle();
+        Assert.Empty(stage.All<SamplePage>());
+
+        TopWindow.instance.Show(Small, null);
+        stage.Settle();
+        stage.Picture("scene-top-window");
+        stage.Tap(TopWindow.instance.head!.closeButton!);
+        Assert.False(stage.Frame.HaveOpenWindows);
+    }
+
+    [Fact]
+    public void ATipStaysInsideItsWindowUntilThePointerMovesOn()
+    {
+        var window = stage.Open(WindowA, Front);
+        stage.Tap<SamplePage>(page => page.cell);
+        stage.Picture("scene-tip");
+        Assert.Equal(window.bg.paper!.Node.ScreenBounds().Right, stage.Find<UIItemTip>().background.Node.ScreenBounds().Right, 1f);
+
+        stage.Stage.Input.Move(Beside);
+        stage.Frames(2);
+        Assert.False(stage.Shows<UIItemTip>());
+    }
+
+    [Fact]
+    public void ATapBesideTheHelpDismissesItAndNotItsWindow()
+    {
+        stage.Open(WindowA, Front);
+        stage.Tap<Button>(button => button.Icon?.SpriteName == "sign_help");
+        stage.Picture("scene-help");
+
+        stage.Click(Beside);
+
+        Assert.Equal((false, true), (stage.Shows<UIHelpContent>(), stage.Frame.HaveOpenWindows));
+    }
+}

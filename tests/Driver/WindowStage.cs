@@ -1,0 +1,28 @@
+namespace Zyr.Driver;
+
+/// <summary>A journey through windows alone: every model, the built-in tables and the window system over a picture, but no server.</summary>
+public class WindowStage : Journey
+{
+    public WindowStage(Action? beforeWindows = null)
+    {
+        ModelStage.RegisterModels(this);
+        Facade.Instance.RegisterProxy(new PrefabManager());
+        Facade.Instance.RegisterProxy(new ZyrFrameManager());
+        (FTECommand.SkipFTE, Core.Settings.InitDone) = (true, true);
+        beforeWindows?.Invoke();
+        LoadingBG.Template.Instantiate();
+        Stage.Root.Add(new SoundManager(), new BackButtonManager(), InterfaceRoot.Create(WindowSystem.Create(out var frame)));
+        Frame = frame;
+        Frames();
+    }
+
+    public ZyrFrame Frame { get; }
+
+    /// <summary>Asks for a window and lets it open.</summary>
+    public ZyrWindow Open(string id, string contentId, object? data = null, string style = WindowStyle.POP_WINDOW)
+    {
+        ZyrFrameManager.Instance.Show(id, contentId, data, style);
+        Settle();
+        return Frame.getOpenWindow(id) ?? throw Failure($"The window \"{id}\" did not open.");
+    }
+}
