@@ -6,7 +6,7 @@ namespace Zyr.Driver;
 /// <summary>A <see cref="TestStage"/> with a local server on the same clock. Each frame gets all that the one before it set off.</summary>
 public class ServerStage : TestStage
 {
-    public ServerStage(Action<Scenario>? arrange = null)
+    public ServerStage(Action<Scenario>? arrange = null, IReadOnlyDictionary<string, string>? settings = null) : base(settings: settings)
     {
         var options = new ServerOptions { Clock = Clock, Seed = 1, OnFault = Faults.Enqueue, OnExchange = Exchanges.Enqueue };
         Server = ServerHost.Start(options, arrange);

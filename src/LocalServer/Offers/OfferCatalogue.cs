@@ -7,6 +7,9 @@ internal static class OfferCatalogue
 {
     private const int Unlimited = 9999;
 
+    /// <summary>A client that has lost its record of a purchase claims the plain gold pack of that price, by these ids.</summary>
+    private const int FirstGoldPack = 94000001;
+
     /// <summary>The prices of the store's six products, and the gold that each is worth.</summary>
     private static readonly (string Price, int Gold)[] Tiers =
         [("0.99", 200), ("4.99", 1100), ("9.99", 2300), ("19.99", 4800), ("49.99", 12_500), ("99.99", 26_000)];
@@ -20,7 +23,7 @@ internal static class OfferCatalogue
         SecondIcon(Pack(105, SPECIAL, tier: 2, "hero_gift", limit: 3, bonus: 300, (20602, 8), (20701, 30), (20801, 20), (41302, 5))),
         Pack(201, ADVANCE, tier: 2, "resource", Unlimited, bonus: 150, (10104, 4), (10004, 4), (10203, 5), (10303, 5)),
         Pack(202, ADVANCE, tier: 4, "max_resource", Unlimited, bonus: 200, (10105, 5), (10005, 5), (10205, 2), (10305, 2)),
-        .. Tiers.Select((_, tier) => Pack(301 + tier, NORMAL, tier, "gold", Unlimited, bonus: 0)),
+        .. Tiers.Select((_, tier) => Pack(FirstGoldPack + tier, NORMAL, tier, "gold", Unlimited, bonus: 0)),
         Card(401, WEEK_CARD, tier: 1, dailyGold: 250),
         Card(402, MONTH_CARD, tier: 2, dailyGold: 250),
         Card(403, QUARTER_CARD, tier: 4, dailyGold: 400),

@@ -9,6 +9,7 @@ public sealed class LoginChainTests : IDisposable
     public LoginChainTests()
     {
         var startUp = new DefaultNotication(DefaultNotication.START_UP);
+        stage.Stage.Add(new SDKTrackerCallbacks());
         new ModelCommand().Execute(startUp);
         new NetCommand().Execute(startUp);
         outcomes = Ear.On(DefaultNotication.LOADGDS, NetErrorNotication.START_UP_NET_ERROR, ZyrSystemNotification.SYSTEM_ERROR_MSG);

@@ -2,7 +2,7 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed class OfferTests : IDisposable
 {
-    private const int Beginner = 101, SmallGold = 301, WeekCard = 401, Daily = 801;
+    private const int Beginner = 101, SmallGold = 94000001, WeekCard = 401, Daily = 801;
 
     private readonly TestServer server = new();
 

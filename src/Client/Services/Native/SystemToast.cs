@@ -1,6 +1,6 @@
 namespace Zyr.Services;
 
-/// <summary>A line of text near the bottom of the screen that fades away by itself. It needs no scene, so it also works while loading.</summary>
+/// <summary>A line near the bottom of the screen that fades by itself. It needs no scene, so it also works while loading.</summary>
 public sealed class SystemToast : Component
 {
     private const int Height = 58;
@@ -15,7 +15,7 @@ public sealed class SystemToast : Component
     private double hideTime;
 
     private static Template<SystemToast> Template { get; } = Engine.Template.Of<SystemToast>(view => Kit
-        .Group(view.plate = Kit.Sprite("shade_plate", Margins, Height), view.label = Kit.Caption().Large())
+        .Group(view.plate = Kit.Sprite("dark_plate", Margins, Height), view.label = Kit.Caption().Large())
         .With(view.panel)
         .At(0, Y));
 

@@ -1,6 +1,6 @@
 namespace Zyr.Services;
 
-/// <summary>Registers the device for remote notifications, and asks for its endpoint once the game server has accepted the player.</summary>
+/// <summary>Registers the device for remote notifications, and asks for its endpoint once the player has been accepted.</summary>
 public sealed class AmazonSNSManager : PersistentComponent<AmazonSNSManager>
 {
     private const float RegisterDelay = 0.52f;

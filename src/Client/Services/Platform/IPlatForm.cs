@@ -11,16 +11,13 @@ public abstract class IPlatForm
     public abstract Dictionary<string, object> ILineSvrArgs();
     public virtual int IGetOS() => m_os;
     public virtual void ILoginPlatForm() { }
-    public virtual void ILoginPlatFormCallBack(string UserInfo) { }
     public virtual void ISwitchUser(Action? callback) { }
     public virtual void IUploadUserData() { }
     public virtual void IChangeLanguage(int lang) { }
-    public virtual void IEntranceSceneHandler() { }
     public virtual void IRestartGameHandler() { }
 
     public virtual void ITrackCastleLevelEvent(int level) { }
     public virtual void ITrackCastleLevel6Event(int level, long exp) { }
-    public virtual void ITrackHeroLevelEvent(int level) { }
     public virtual void ITrackLoginGameServerEvent() { }
     public virtual void ITrackPurchaseEvent(string contentID, string contentType, string revenue, string currency) { }
     public virtual void ITrackTutorialCompletionEvent(string af_success, string af_content_id) { }
@@ -31,8 +28,6 @@ public abstract class IPlatForm
     public abstract string IlocalizedPriceString(string productID);
     public abstract string IoriginalPriceString(string productID, float percent);
     public abstract void IBuyProductID(string productID, int iap_id, IapVO? iapVO);
-    public virtual void IReceivePaymentRefresh() { }
     public virtual void INotifyPaymentSuccess(IapGDS iapGDS) { }
-    public virtual void IPaymentCallBack(string result) { }
     public virtual void IClearPendingIapDic() { }
 }

@@ -11,9 +11,5 @@ public sealed class SDKTrackerCallbacks : PersistentComponent<SDKTrackerCallback
 
     public void UploadUserData() => ZyrPlatform.Instance.UploadUserData();
 
-    public void reloadGameWithUserInfo(string userInfo) => ZyrPlatform.Instance.LoginCallBack(userInfo);
-
-    public void onPaymentResult(string info) => ZyrPlatform.Instance.PaymentCallBack(info);
-
     public void getWXUserInfo(string respose) => ZyrWX.ReadAnswer(respose);
 }

@@ -12,15 +12,12 @@ public sealed class ZyrPlatform : Singleton<ZyrPlatform>
     public int OS() => m_platformIns.IGetOS();
     public void SwitchUser(Action? callback) => m_platformIns.ISwitchUser(callback);
     public Dictionary<string, object> LineSvrArgs() => m_platformIns.ILineSvrArgs();
-    public void LoginCallBack(string Userinfo) => m_platformIns.ILoginPlatFormCallBack(Userinfo);
     public void UploadUserData() => m_platformIns.IUploadUserData();
     public void ChangeSDKLanguage(int lang) => m_platformIns.IChangeLanguage(lang);
-    public void EntranceSceneHandler() => m_platformIns.IEntranceSceneHandler();
     public void RestartGameHandler() => m_platformIns.IRestartGameHandler();
 
     public void TrackCastleLevelEvent(int level) => m_platformIns.ITrackCastleLevelEvent(level);
     public void TrackCastleLevel6Event(int level, long exp) => m_platformIns.ITrackCastleLevel6Event(level, exp);
-    public void TrackHeroleLevelEvent(int level) => m_platformIns.ITrackHeroLevelEvent(level);
     public void TrackLoginGameServerEvent() => m_platformIns.ITrackLoginGameServerEvent();
 
     public void TrackPurchaseEvent(string contentID, string contentType, string revenue, string currency) =>
@@ -35,8 +32,6 @@ public sealed class ZyrPlatform : Singleton<ZyrPlatform>
     public string localizedPriceString(string productID) => m_platformIns.IlocalizedPriceString(productID);
     public string originalPriceString(string productID, float percent) => m_platformIns.IoriginalPriceString(productID, percent);
     public void BuyProductID(string productID, int iap_id, IapVO? iapVO) => m_platformIns.IBuyProductID(productID, iap_id, iapVO);
-    public void ReceivePaymentRefresh() => m_platformIns.IReceivePaymentRefresh();
     public void NotifyPaymentSuccess(IapGDS iapGDS) => m_platformIns.INotifyPaymentSuccess(iapGDS);
-    public void PaymentCallBack(string result) => m_platformIns.IPaymentCallBack(result);
     public void ClearPendingIapDic() => m_platformIns.IClearPendingIapDic();
 }

@@ -3,8 +3,6 @@ namespace Zyr.Services;
 /// <summary>What identifies this deployment to outside services. The texts come from the settings file and are empty without it.</summary>
 public static class ZyrPlatformConsts
 {
-    public const string ANDROID_NOTIFICATION_ICON = "notify_icon_large";
-
     /// <summary>The sender of remote notifications. Without one the device is not registered for them.</summary>
     public static string GOOGLE_CONSOLE_PROJECT_ID => Setting("push.sender");
 

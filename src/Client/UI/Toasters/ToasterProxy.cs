@@ -25,7 +25,7 @@ public sealed class ToasterProxy() : Proxy(NAME)
         if (!PlayerProxy.Instance.FTEComplete)
             return;
         SendNotification(new ToasterNotification(msg, icon ?? DEFAULT, delayTime));
-        SoundManager.Instance?.PlaySound(SoundConstants.TOASTER);
+        SoundManager.InstanceOrNull?.PlaySound(SoundConstants.TOASTER);
     }
 
     public void ParseToaster(string? key, IReadOnlyDictionary<string, object>? args)

@@ -1,0 +1,87 @@
+namespace Zyr.Client.Tests.Services;
+
+public sealed class PlatformTests
+{
+    [Fact]
+    public void TheLoginIsSignedWithTheConfiguredKeyWhichIsNeverLogged()
+    {
+        using var stage = new OnlineStage();
+        var (args, key) = (ZyrPlatform.Instance.LineSvrArgs(), stage.Server.Settings.SigningKey);
+
+        Assert.Equal(Utils.Md5Sum($"{args["user_id"]}{args["mobile_id"]}{args["t"]}{key}"), args["v"]);
+        Assert.DoesNotContain(stage.Logged, line => line.Message.Contains(key));
+
+        ZyrPlatform.Instance.Login();
+        stage.Wait(1);
+        Assert.Single(stage.Exchanges, exchange => exchange.Cmd == Cmd.VerifyLineServer);
+    }
+
+    [Fact]
+    public void ASwitchKeepsItsValueOnTheServerAndTheOthersStayOn()
+    {
+        using var stage = new OnlineStage();
+        NetProxy.Instance.OnSNSSettings("", -1, -1, -1, -1, -1, events: 0, -1, null);
+        stage.Wait(1);
+        stage.Relaunch();
+        PushNotificationProxy.Instance.initNotificationsSettings();
+        stage.Wait(1);
+
+        Assert.Equal([1, 1, 1, 1, 1, 0, 1], PushNotificationProxy.Instance.snsSwitch);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("12345", 1)]
+    public void AnEndpointIsReportedOnceAndOnlyWithASender(string sender, int reports)
+    {
+        using var stage = new OnlineStage(new() { ["push.sender"] = sender });
+        Facade.Instance.RemoveProxy(StartUpProxy.NAME);
+        Settings.InitDone = true;
+        stage.Wait(5);
+
+        Assert.Equal(reports, stage.Exchanges.Count(sent => sent.Cmd == Cmd.PushSettings && sent.Request.Contains("end_point")));
+    }
+
+    [Theory]
+    [InlineData(false, "", false)]
+    [InlineData(true, "off", false)]
+    [InlineData(true, "", true)]
+    public void AttributionHearsOnlyOfProduction(bool production, string setting, bool tracked)
+    {
+        using var stage = new TestStage(settings: new Dictionary<string, string> { ["attribution"] = setting });
+        stage.Stage.Provide(new ServerSettings { ProductionHosts = production ? ["live"] : [] });
+        NetAPI.GAME_SERVER_IP = "live.example";
+        ZyrPlatform.Instance.TrackCastleLevel6Event(6, 900);
+
+        Assert.Equal(tracked, stage.Logged.Any(line => line.Message.EndsWith("af_level_achieved af_level=6 af_score=900")));
+    }
+
+    [Fact]
+    public void ToastAndStorePromptLieOverAnyScene()
+    {
+        using var game = new Journey(settings: new Dictionary<string, string> { ["dev"] = "true" });
+        Scenes.Load(StartUp.SceneName);
+        game.Wait(1);
+        game.Back();
+        Assert.True(game.Reads(I18n.T("common.back.again.quit")));
+        HelpshiftProxy.Instance.showConversation();
+        game.Frames();
+        Assert.Single(game.All<SystemToast>());
+        game.Picture("scene-system-toast");
+        game.Wait(4);
+        Assert.False(game.Shows<SystemToast>());
+
+        new ModelCommand().Execute(new DefaultNotication(DefaultNotication.START_UP));
+        GDSVersionController.Instance.Register(GDSVersionController.BuiltIn());
+        GDSManager.Instance.InitI18n();
+        var store = new LocalStore();
+        store.Connect(ZyrPayment.Instance, ZyrPayment.Instance.MirraProductID);
+        game.Frames();
+        var answers = new List<string>();
+        StorePrompt.Ask(store.Find("com.mirra.nyx.4.99")!, () => answers.Add("buy"), () => answers.Add("cancel"));
+        game.Settle();
+        game.Picture("scene-store-prompt");
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        Assert.Equal(["buy"], answers);
+    }
+}

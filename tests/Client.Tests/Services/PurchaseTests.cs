@@ -1,0 +1,146 @@
+using Newtonsoft.Json.Linq;
+
+namespace Zyr.Client.Tests.Services;
+
+public sealed class PurchaseTests : IDisposable
+{
+    private const string Product = "com.mirra.nyx.4.99";
+    private const int Offer = 102;
+    private const int OfferGold = 1100;
+
+    private readonly OnlineStage stage = new();
+    private readonly int goldAtFirst = PlayerProxy.Instance.Gold;
+
+    private static StorePrompt? Prompt => SystemOverlay.Find<StorePrompt>();
+
+    private int Gained => PlayerProxy.Instance.Gold - goldAtFirst;
+
+    private List<int> VerifiedOffers => [.. stage.Exchanges
+        .Where(exchange => exchange.Cmd == Cmd.Payment)
+        .Select(exchange => (int)JObject.Parse(exchange.Request).SelectToken("..iap_id")!)];
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void ABoughtOfferIsCreditedAnnouncedAndFinished()
+    {
+        var completed = Ear.On(IAPCompletedNotication.PURCHASE_COMPLETE);
+        StartBuying();
+        ZyrPlatform.Instance.BuyProductID(Product, Offer + 1, null);
+        Press(Prompt!.btnBuy);
+        stage.Wait(1);
+
+        Assert.Null(Prompt);
+        Assert.Equal(OfferGold, Gained);
+        Assert.Equal(Offer, ((IAPCompletedNotication)Assert.Single(completed)).iapGDS.iap_id);
+        AssertNothingOpen();
+    }
+
+    [Theory]
+    [InlineData("button")]
+    [InlineData("back key")]
+    [InlineData("refusal")]
+    public void AFailedPurchaseGivesNothingAndCanBeTriedAgain(string ending)
+    {
+        stage.Stage.Add(new BackButtonManager());
+        string[] indicator = [ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR];
+        var (heard, toasters) = (Ear.On(indicator), Ear.On(ToasterNotification.SHOW_TOASTER));
+        StartBuying();
+        if (ending == "refusal") stage.Server.Arrange(world => world.RefuseNext(Cmd.Payment));
+        if (ending == "back key") stage.Press(Key.Back);
+        else Press(ending == "button" ? Prompt!.btnCancel : Prompt!.btnBuy);
+        stage.Wait(1);
+
+        Assert.Null(Prompt);
+        Assert.Null(SystemOverlay.Find<SystemToast>());
+        Assert.Equal(0, Gained);
+        Assert.Equal(ending != "refusal", toasters.Exists(shown => ((ToasterNotification)shown).strMsg.EndsWith("UserCancelled")));
+        Assert.Equal(indicator, heard.Select(notification => notification.Name));
+        AssertNothingOpen();
+        StartBuying();
+        Assert.NotNull(Prompt);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseCutShortIsCreditedOnceAtTheNextStart(bool onlyTheReplyWasLost)
+    {
+        var open = BuyUnheard();
+        if (onlyTheReplyWasLost)
+        {
+            NetProxy.Instance.OnPayment(open.Receipt, Offer, open.Id, null, null);
+            stage.Wait(1);
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            stage.Relaunch();
+            OpenStore();
+        }
+
+        Assert.Equal(OfferGold, Gained);
+        Assert.Equal(Enumerable.Repeat(Offer, onlyTheReplyWasLost ? 2 : 1), VerifiedOffers);
+        AssertNothingOpen();
+    }
+
+    [Fact]
+    public void APurchaseWhoseOfferIsForgottenBuysTheGoldPackOfItsPrice()
+    {
+        BuyUnheard();
+        Prefs.Delete(Product);
+        stage.Frames();
+        stage.Relaunch();
+        OpenStore();
+
+        Assert.Equal([94000002], VerifiedOffers);
+        Assert.Equal(2 * OfferGold, Gained);
+    }
+
+    [Fact]
+    public void PricesReadTheSameBeforeAndAfterTheStoreAnswers()
+    {
+        var ready = Ear.On(DefaultNotication.IAP_INITIALIZED);
+        Assert.Equal(("$19.99", "$19.98"), Prices());
+        ZyrPlatform.Instance.InitIAPForLogic();
+        OpenStore();
+
+        Assert.Single(ready);
+        Assert.Equal(("$19.99", "$19.98"), Prices());
+
+        static (string, string) Prices() => (
+            ZyrPlatform.Instance.localizedPriceString("com.mirra.nyx.19.99"),
+            ZyrPlatform.Instance.originalPriceString("com.mirra.nyx.9.99", 1));
+    }
+
+    private static void AssertNothingOpen()
+    {
+        Assert.Empty(new LocalStore().OpenTransactions);
+        Assert.False(Prefs.Has(Product));
+    }
+
+    private void OpenStore()
+    {
+        ZyrPlatform.Instance.InitIAPForLogic();
+        stage.Wait(1);
+    }
+
+    private void StartBuying()
+    {
+        OpenStore();
+        ZyrPlatform.Instance.BuyProductID(Product, Offer, null);
+        stage.Frames();
+    }
+
+    private StoreTransaction BuyUnheard()
+    {
+        StartBuying();
+        stage.Server.Arrange(world => world.Silence());
+        Press(Prompt!.btnBuy);
+        stage.Wait(1);
+        stage.Server.Arrange(world => world.Silence(false));
+        return Assert.Single(new LocalStore().OpenTransactions);
+    }
+
+    private void Press(Button button) => stage.Click(button.Node.ScreenBounds().Centre);
+}
