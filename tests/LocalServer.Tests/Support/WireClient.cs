@@ -1,6 +1,7 @@
 using System.Net.WebSockets;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using ZyrServer;
 
 namespace Zyr.LocalServer.Tests;
 

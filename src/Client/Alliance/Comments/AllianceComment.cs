@@ -42,7 +42,7 @@ public sealed class AllianceComment : ITranslator
     public float itemheight { get; set; }
     public float itemtranslationheight { get; set; }
 
-    public string translation_msg
+    public string? translation_msg
     {
         get;
         set => (field, isShowTranslation, isTranslating) = (value, true, false);

@@ -45,7 +45,7 @@ public sealed partial class NetProxy
         }
 
         if (reply.chip_balance > 0)
-            SendNotification(new ChipBalanceNotification("update_chip_balance", reply.chip_balance));
+            SendNotification(new ChipBalanceNotification(reply.chip_balance));
     }
 
     public void GetPeddlerItems(Action<ZyrServer.GetPeddlerItemsVO>? callback, Action? error, NetIndicatorVO? vo) =>

@@ -20,7 +20,7 @@ public partial class PlayerProxy
     /// <summary>Shows the animated figure in place of the flat picture. The callback runs even when there is no such figure.</summary>
     public void LoadHeroAvatarFigure(
         int avatar, Node indictor, Picture avatarTexture, Vector3 localPosition, Vector3 localScale, Action? callback,
-        string indictorName, string layer)
+        string indictorName, int layer)
     {
         avatarTexture.Node.SetActive(false);
         var parent = avatarTexture.Node.Parent!;
@@ -37,7 +37,7 @@ public partial class PlayerProxy
             if (template?.Instantiate(parent) is { } figure)
             {
                 figure.Name = name;
-                figure.SetLayer(layer);
+                figure.Layer = layer;
                 figure.Reset();
                 figure.LocalPosition = localPosition;
                 figure.LocalScale = localScale;

@@ -1,0 +1,176 @@
+using Zyr.LocalServer;
+using Zyr.LocalServer.Tests;
+
+namespace Zyr.Client.Tests.Journeys;
+
+public sealed class StartUpJourneys
+{
+    private const string ConfigTable = "GDS_gameconfig";
+
+    [Fact]
+    public void The_game_loads_settles_down_and_knows_the_player_next_time()
+    {
+        using var game = Game.Launch(options: new GameOptions { KeepsWorld = true });
+        game.Frames(12);
+        Assert.NotEmpty(StartUp.instance!.loadingTip.Text);
+        Assert.NotEmpty(game.Stage.Mixer.Audible);
+        game.Picture("scene-loading");
+
+        game.AwaitMainScene();
+        Assert.All(game.Exchanges, exchange => Assert.True(exchange.Succeeded, exchange.Reply));
+        var (player, requests) = (PlayerProxy.Instance.playerId, game.Exchanges.Count);
+        game.Wait(60);
+        Assert.Empty(game.Exchanges.Skip(requests).Select(exchange => exchange.Cmd));
+
+        game.Restart(TimeSpan.FromDays(2));
+        Assert.Equal(player, PlayerProxy.Instance.playerId);
+    }
+
+    [Fact]
+    public void A_revised_table_is_downloaded_once_after_a_failed_attempt()
+    {
+        var row = $"{GameConfigGDS.RESTART_GAME_TIME},";
+        using var game = Game.Launch(world => world.ReviseTable(ConfigTable, text => text.Replace(row + "10", row + "77")).FailDownloads(ConfigTable));
+        AwaitLoadingAlert(game, I18n.T("net.error.connect"));
+        game.Server.Arrange(world => world.FailDownloads(null));
+        var attempts = Downloads();
+        game.Tap(I18n.T("common.try.again"));
+        game.AwaitMainScene();
+        Assert.Equal(77, RestartMinutes());
+
+        game.Restart();
+        Assert.Equal((77, attempts + 1), (RestartMinutes(), Downloads()));
+
+        int Downloads() => game.Server.Downloaded.Count(path => path.Contains(ConfigTable));
+
+        static int RestartMinutes() => GDSManager.Instance.Config.Get(GameConfigGDS.RESTART_GAME_TIME, 0);
+    }
+
+    [Theory]
+    [InlineData("net.error.connect")]
+    [InlineData("common.svr.close")]
+    [InlineData("common.ban.msg")]
+    public void Each_reason_not_to_get_in_has_its_own_alert(string key)
+    {
+        var day = TimeSpan.FromDays(1);
+        using var game = Game.Launch(world => _ = key switch
+        {
+            "net.error.connect" => world.Down(),
+            "common.svr.close" => world.Maintenance(day),
+            _ => (object)world.Player.Banned(day),
+        });
+        game.Frames(2);
+        var end = Utils.formatterTimestampToLocal((int)(TestStage.Morning + day).ToUnixTimeSeconds());
+        AwaitLoadingAlert(game, I18n.T(key, ("time", end)));
+        Assert.False(game.IsInMainScene);
+    }
+
+    [Fact]
+    public void The_developer_panel_logs_in_as_whoever_is_typed()
+    {
+        using var game = Game.Launch(options: new GameOptions { Settings = new Dictionary<string, string> { ["dev"] = "true" } });
+        var first = LogIn("");
+        game.Relaunch();
+        Assert.NotEqual(first, LogIn("another-device"));
+
+        long LogIn(string device)
+        {
+            game.Settle();
+            var panel = game.Find<DevLogin>();
+            game.Tap(panel.popServer);
+            game.Tap(DevLogin.STAGE);
+            game.Fill(panel.lblName, device);
+            game.Picture("scene-dev-login");
+            game.Tap(panel.btnLogin);
+            game.AwaitMainScene();
+            return PlayerProxy.Instance.playerId;
+        }
+    }
+
+    [Fact]
+    public void Back_closes_a_window_then_warns_then_quits()
+    {
+        using var game = Game.Start();
+        ZyrAlert.Show(I18n.T("common.notice"));
+        game.Settle();
+        game.Back();
+        Assert.False(game.Shows<ZyrAlert>());
+
+        game.Back();
+        Assert.True(game.Reads(I18n.T("common.back.again.quit")));
+        game.Wait(3);
+        game.Back();
+        Assert.False(game.Stage.IsQuitRequested);
+        game.Back();
+        Assert.True(game.Stage.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(11, 2)]
+    public void A_long_absence_starts_afresh_and_a_short_one_resumes(int minutes, int logins)
+    {
+        using var game = Game.Start();
+        game.Stage.SetPaused(true);
+        game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        game.Stage.SetPaused(false);
+        game.Frames(2);
+        game.AwaitMainScene();
+        Assert.Equal(logins, game.Requests(Cmd.VerifyLineServer));
+        Assert.False(game.Shows<ZyrAlert>());
+    }
+
+    [Fact]
+    public void A_cut_link_mends_itself_and_one_that_stays_cut_offers_a_restart()
+    {
+        using var game = Game.Start();
+        game.Server.Arrange(world => world.CutLinks());
+        game.Until(() => game.Shows<Indicator>());
+        game.Until(() => !game.Shows<Indicator>());
+        Assert.Equal((1, 2), (game.Requests(Cmd.VerifyLineServer), game.Requests(Cmd.VerifyGameServer)));
+
+        game.Arrange(world => world.Down());
+        game.Until(() => game.Shows<ZyrAlert>(), seconds: 120);
+        game.Arrange(world => world.Down(false));
+        Restart(game, "net.error.connect");
+    }
+
+    [Fact]
+    public void A_login_elsewhere_ends_this_one_until_it_restarts()
+    {
+        using var game = Game.Start();
+        using var elsewhere = new WireClient(new Uri($"ws://127.0.0.1:{game.Server.Settings.Prod.GamePort}{Frames.SocketPath}"));
+        elsewhere.Request(Cmd.VerifyGameServer, AccountProxy.GameSvrArgs(ZyrGameVO.kid));
+        elsewhere.Request(Cmd.VerifyPlayer);
+        elsewhere.Request(Cmd.StartGame);
+        game.Wait(10);
+        Restart(game, "another.login.warning");
+    }
+
+    [Theory]
+    [InlineData(ErrorCode.NotAllowed)]
+    [InlineData(987654)]
+    public void A_refusal_shows_its_own_text_or_its_number(int code)
+    {
+        using var game = Game.Start();
+        game.Arrange(world => world.RefuseNext(Cmd.ActivityList, code));
+        NetProxy.Instance.OnGetActivityList(null, null);
+        game.Settle();
+        Assert.True(game.Reads(code == ErrorCode.NotAllowed ? I18n.T($"alert.notice.server.{code}") : $"{code}"));
+    }
+
+    private static void AwaitLoadingAlert(Game game, string text)
+    {
+        game.Until(() => game.Shows<Alert>(), seconds: 120);
+        game.Settle();
+        Assert.Equal(text, game.Find<Alert>().lblContent.Text);
+    }
+
+    private static void Restart(Game game, string reasonKey)
+    {
+        Assert.Equal(I18n.T(reasonKey), game.Find<ZyrAlert>().lblContent.Text);
+        game.Tap(I18n.T("common.restart"));
+        game.AwaitMainScene();
+        Assert.Equal(2, game.Requests(Cmd.VerifyLineServer));
+    }
+}
