@@ -70,7 +70,7 @@ public sealed class PlayerProxyTests : IDisposable
         stage.Stage.Add(root);
         var done = false;
 
-        Lord.LoadHeroAvatarFigure(99, root, flat, Vector3.Zero, Vector3.One, () => done = true, "figure", "UI");
+        Lord.LoadHeroAvatarFigure(99, root, flat, Vector3.Zero, Vector3.One, () => done = true, "figure", Layers.UI);
         stage.Until(() =>
         {
             Bundles.OnUpdate();
