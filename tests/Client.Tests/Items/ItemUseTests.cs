@@ -3,7 +3,7 @@ namespace Zyr.Client.Tests.Items;
 /// <summary>Unless a test arranges an answer, the server refuses each request, since nobody has logged in.</summary>
 public sealed class ItemUseTests : IDisposable
 {
-    private const int Food = 10101, Wood = 10001, Stamina50 = 20302, AttackBoost = 30301, TaskRefresh = 41103;
+    private const int Food = 10101, Wood = 10001, Stamina50 = 20302, AttackBoost = 30301, FoodBoost = 31101, TaskRefresh = 41103;
 
     private readonly RequestStage stage = new();
     private readonly List<string> calls = [];
@@ -78,6 +78,29 @@ public sealed class ItemUseTests : IDisposable
         BuffProxy.Instance.SeedPlayerBuff(new() { type = (int)BuffTypeConstants.ATTACK, buff_id = AttackBoost, status = 1 });
 
         Assert.Equal(state, Items.getUseItemConfirmationStatus(id, 1, null));
+    }
+
+    [Fact]
+    public void A_confirmed_use_that_the_server_refuses_runs_the_error_action()
+    {
+        var alerts = Ear.On(ShowFrameNotication.SHOW);
+        BuffProxy.Instance.SeedPlayerBuff(new() { type = (int)BuffTypeConstants.ATTACK, buff_id = AttackBoost, status = 1 });
+        Items.useItem(AttackBoost, 1, callback: Done, error: Failed);
+        Assert.Empty(stage.Sent());
+
+        Assert.IsType<AlertVO>(((ShowFrameNotication)Assert.Single(alerts)).Data).confirmCallBack!();
+
+        Assert.Single(stage.Sent());
+        Assert.Equal(["failed"], calls);
+    }
+
+    [Fact]
+    public void A_production_boost_without_its_building_is_refused_before_sending()
+    {
+        Items.useItem(FoodBoost, 1, callback: Done, error: Failed);
+
+        Assert.Empty(stage.Sent());
+        Assert.Equal(["failed"], calls);
     }
 
     [Fact]

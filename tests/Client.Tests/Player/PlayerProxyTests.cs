@@ -21,6 +21,32 @@ public sealed class PlayerProxyTests : IDisposable
         Assert.Equal([[6, 50]], Lord.GetDiffResources());
     }
 
+    [Fact]
+    public void Only_joining_or_leaving_is_an_alliance_change()
+    {
+        Lord.playerVO.allianceID = 25;
+        var heard = stage.Hear("alliance_change_notifaction");
+
+        Lord.SeedConfig(new() { alliance_id = 30 });
+        Assert.Empty(heard);
+
+        Lord.SeedConfig(new() { alliance_id = 0 });
+        Lord.SeedConfig(new() { alliance_id = -1 });
+        Assert.Single(heard);
+    }
+
+    [Theory]
+    [InlineData("ab", false)]
+    [InlineData("a😀", true)]       // counted in UTF-16 units
+    [InlineData("1234567890123456", true)]
+    [InlineData("12345678901234567", false)]
+    public void A_name_of_the_wrong_length_is_refused_with_an_alert(string name, bool passes)
+    {
+        var alerts = stage.Hear(ShowFrameNotication.SHOW);
+
+        Assert.Equal((passes, passes ? 0 : 1), (Lord.VerifyPlayerName(name), alerts.Count));
+    }
+
     [Theory]
     [InlineData(0, 10, 16)]
     [InlineData(40, 10, 16)]       // the multiplier is rounded to a whole number

@@ -90,7 +90,7 @@ public partial class ItemProxy
     public void showBuyItemWindow(int id)
     {
         var (gold, price) = (PlayerProxy.Instance.Gold, StoreProxy.Instance.getStorePrice(id));
-        QuickWindow.instance.Show("buyitem_window_content", new BuyItemVO
+        QuickWindow.instance.Show(ContentID.BUYITEM_WINDOW_CONTENT, new BuyItemVO
         {
             itemId = id,
             totalCoin = gold,

@@ -105,8 +105,8 @@ internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, boo
         var territory = AllianceTerritoryProxy.Instance;
         if (territory.PlaceBuilding(territory.territory.city))
         {
-            ZyrFrameManager.Instance.Hide("alliance_dialog");
-            ZyrFrameManager.Instance.Hide("alliance_territory_dialog");
+            ZyrFrameManager.Instance.Hide(WindowID.ALLIANCE_DIALOG);
+            ZyrFrameManager.Instance.Hide(WindowID.ALLIANCE_TERRITORY_DIALOG);
         }
     }
 

@@ -21,8 +21,8 @@ public sealed partial class NetProxy
     public void OnSendMessage(int playerid, string content, bool hasToaster, NetIndicatorVO? vo)
     {
         // The alliance record outlives quitting, so membership is read from the player.
-        if (PlayerProxy.Instance.allianceID > 0 && AllianceProxy.Instance.alliance is { } alliance)
-            content += ChatConstants.CHAT_ALLIANCE_FLAG + alliance.tag;
+        if (PlayerProxy.Instance.allianceID > 0)
+            content += ChatConstants.CHAT_ALLIANCE_FLAG + AllianceProxy.Instance.alliance.tag;
 
         Send<ZyrServer.ReceiveSendMessageVO>(Cmd.MailSend, new() { ["to_id"] = playerid, ["title"] = "o", ["content"] = content }, reply =>
         {

@@ -4,7 +4,6 @@ namespace Zyr.Player;
 public partial class PlayerProxy
 {
     private const int MostPopupsInARow = 3;
-    private const string DragonPopup = "dragon_upgrade_success_dialog";
 
     public bool isLevelUping { get; set; }
 
@@ -18,7 +17,7 @@ public partial class PlayerProxy
 
     public void playerLevelup(int desLevel)
     {
-        if (ZyrFrameManager.Instance?.ZyrFrame?.HasWindow(DragonPopup) == true)
+        if (ZyrFrameManager.Instance?.ZyrFrame?.HasWindow(WindowID.DRAGON_UPGRADE_SUCCESS_DIALOG) == true)
         {
             levelups.Add(new(LevelupData.LEVELUP_TYPE.Player, desLevel));
             return;
