@@ -1,5 +1,6 @@
 using Zyr.Core;
 using Zyr.MVC;
+using Zyr.UI;
 
 namespace Zyr.Driver;
 
@@ -12,6 +13,7 @@ public class ModelStage : TestStage
     public static void RegisterModels(TestStage stage)
     {
         new ModelCommand().Execute(new DefaultNotication(DefaultNotication.START_UP));
+        Facade.Instance.RegisterProxy(new ZyrFrameManager());
         GDSVersionController.Instance.Register(GDSVersionController.BuiltIn());
         GDSManager.Instance.InitI18n();
         Core.Settings.ServerTime = (int)stage.Clock.GetUtcNow().ToUnixTimeSeconds();

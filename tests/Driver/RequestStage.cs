@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Zyr.Core;
 using Zyr.LocalServer;
 using Zyr.Net;
 
@@ -10,6 +11,7 @@ public sealed class RequestStage : ServerStage
     public RequestStage()
     {
         ModelStage.RegisterModels(this);
+        Stage.Root.Add(new SoundManager());
         var opened = false;
         ZyrNet.Instance.Open(NetAPI.GAME_SERVER, () => opened = true, false);
         Until(() => opened);

@@ -7,7 +7,6 @@ public class WindowStage : Journey
     {
         ModelStage.RegisterModels(this);
         Facade.Instance.RegisterProxy(new PrefabManager());
-        Facade.Instance.RegisterProxy(new ZyrFrameManager());
         (FTECommand.SkipFTE, Core.Settings.InitDone) = (true, true);
         beforeWindows?.Invoke();
         LoadingBG.Template.Instantiate();
