@@ -10,4 +10,7 @@ public static class RewardKind
     public const int Alliance = 3;
     public const int Loyalty = 4;
     public const int Equipment = 6;
+
+    /// <summary>The id that makes an <see cref="Alliance"/> reward funds.</summary>
+    public const int AllianceFunds = 2;
 }

@@ -13,8 +13,6 @@ public sealed record RewardDescription(int Type, int Count, string? Icon = null,
 
 public static partial class Utils
 {
-    private const int AllianceFundsId = 2;
-
     /// <param name="values">Type, id and count.</param>
     public static RewardDescription getRewardParseData(IReadOnlyList<int> values) => getRewardParseData(values[0], values[1], values[2]);
 
@@ -22,7 +20,7 @@ public static partial class Utils
     {
         RewardKind.Item => Describe(ItemProxy.Instance.getGdsItemVO(id), num),
         RewardKind.Resource => new(type, num, ResourceManager.GetResourceIco((ResourceConstants)id), getResourceTypeName(id)),
-        RewardKind.Alliance when id == AllianceFundsId => new(type, num, "common_gold", I18n.T("common.alliancefunds")),
+        RewardKind.Alliance when id == RewardKind.AllianceFunds => new(type, num, "common_gold", I18n.T("common.alliancefunds")),
         RewardKind.Alliance => new(type, num, "common_giftpoint", I18n.T("common.giftpoint")),
         RewardKind.Loyalty => new(type, num, "common_sliver", I18n.T("common.loyalty")),
         RewardKind.Equipment => Describe(EquipProxy.Instance.getNewEquipVO(id), num),
