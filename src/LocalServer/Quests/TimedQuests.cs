@@ -71,7 +71,7 @@ internal sealed class TimedQuests
 
     private static WorkerType JobOf(GLOBALTaskType type) => WorkerType.ALLIANCE_QUEST + (type - GLOBALTaskType.ALLIANCE_QUEST);
 
-    private static bool IsInAlliance(Player player) => player.Config().alliance_id > 0;
+    private static bool IsInAlliance(Player player) => player.AllianceId > 0;
 
     private static TimedQuests Of(Player player, GLOBALTaskType type) =>
         Enum.IsDefined(type) ? player.Section<TimedQuests>((int)type) : throw new Refusal(ErrorCode.BadRequest, "no such list");

@@ -52,16 +52,16 @@ internal static class TerritoryReading
     }
 
     private static long AllianceOf(Player player) =>
-        player.Config().alliance_id is >= 1 and var id ? id : throw new Refusal(ErrorCode.NotAllowed, "in no alliance");
+        player.Alliance?.Id ?? throw new Refusal(ErrorCode.NotAllowed, "in no alliance");
 
     private static bool MayHoldLand(World world, long allianceId)
     {
-        var members = world.Players.Select(player => player.Config()).Where(lord => lord.alliance_id == allianceId).ToList();
+        var members = world.Alliance(allianceId).Members.ToList();
         var research = new ResearchLevelsWanted(world, allianceId);
         world.Raise(research);
 
         var rules = world.Tables.Config;
-        return members.Count >= rules.req_alliance_member_count && members.Sum(lord => lord.power) >= rules.req_alliance_power
+        return members.Count >= rules.req_alliance_member_count && members.Sum(lord => lord.Power) >= rules.req_alliance_power
             && research.Total >= rules.req_alliance_tech_level;
     }
 }

@@ -28,7 +28,7 @@ public sealed class AllianceRequestTests : IDisposable
     public void The_store_lists_unlocked_stock_after_its_staples_and_the_catalogue_counts_it()
     {
         const int Shield = 30001, SoldOut = 30002, Locked = 30601;
-        CityProxy.Instance.SeedBuilding(new() { id = 1, type_id = BuildingConstants.CASTLE, level = 3 });
+        CityProxy.Instance.SeedBuilding(new() { building_id = 1, type_id = BuildingConstants.CASTLE, level = 3 });
         List<ZyrServer.ApiShopItemVO> stock =
             [new() { item_id = Locked, count = 1 }, new() { item_id = SoldOut }, new() { item_id = Shield, count = 2 }];
         List<AllianceStoreVO>? store = null;

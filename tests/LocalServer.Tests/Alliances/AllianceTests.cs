@@ -31,7 +31,8 @@ public sealed class AllianceTests
 
         var lord = client.Pushes().Last(push => push.player_config is not null).player_config!;
         var info = client.Request<AllianceInfoResponseVO>(Cmd.AllianceInfo, new { lord.alliance_id });
-        Assert.Equal((5, lord.id, 8, 55), (lord.alliance_pos, info.alliance!.leader_id, info.alliance.member_count, info.alliance.max_member_count));
+        Assert.Equal((5, lord.id), (lord.alliance_pos, info.alliance!.leader_id));
+        Assert.Equal((8, 55), (info.alliance.member_count, info.alliance.max_member_count));
         Assert.Equal([true, false, false, false], info.title_list!.Select(title => title.pid != 0));
         var members = client.Request<AllianceMemberListMapPosVO>(Cmd.AllianceMemberPositions).member_pos_list!;
         Assert.Equal([1, 1, 1, 2, 3, 4, 4, 5], members.Select(member => member.alliance_pos).Order());

@@ -46,7 +46,7 @@ public sealed class AllianceComment : ITranslator
     {
         get;
         set => (field, isShowTranslation, isTranslating) = (value, true, false);
-    } = "";
+    }
 
     public bool hasTranslation => !string.IsNullOrEmpty(translation_msg);
     public bool canTranslation => from_lang != LanguageManager.GetGameLangISOCode();

@@ -12,7 +12,7 @@ public sealed class AllianceGiftProxy() : Proxy(NAME)
     public void GetAllianceGift(Action<List<GiftItem>> callback) =>
         NetProxy.Instance.OnGetAllianceGiftList(gifts => callback(gifts?.ConvertAll(gift => new GiftItem(gift)) ?? []));
 
-    /// <summary>The items fly from the gift's icon. If that is gone by the time of the reply, they arrive without a show or a callback.</summary>
+    /// <summary>The items fly from the gift's icon. If that is gone by then, they arrive without a show or a callback.</summary>
     public void OpenAllianceGift(GiftItem gift, Component icon, Action<GiftItem> callback, Action<List<long[]>>? resourceBack) =>
         NetProxy.Instance.OnOpenAllianceGift(gift.id, reply =>
         {

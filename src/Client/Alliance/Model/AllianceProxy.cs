@@ -127,9 +127,11 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
         var isCity = mapCell.obj_type is not (MapTypeConstants.THRONE or MapTypeConstants.ALLIANCE_BUILDING);
         Requests.GetReinforceCapacity(isCity ? mapCell.playerId : mapCell.obj_id, isCity ? 0 : mapCell.obj_type, room =>
         {
-            var target = isCity ? room : new(
-                room.totalCapacity, room.usedCapacity, mapCell.localX, mapCell.localY, mapCell.obj_id, mapCell.obj_type, mapCell.obj_typeid);
-            ZyrFrameManager.Instance.Show("reinforce_confirm", "reinforce_confirm", target, "popsmallwindow");
+            var (x, y) = (mapCell.localX, mapCell.localY);
+            var target = isCity
+                ? room
+                : new(room.totalCapacity, room.usedCapacity, x, y, mapCell.obj_id, mapCell.obj_type, mapCell.obj_typeid);
+            ZyrFrameManager.Instance.Show(WindowID.REINFORCE_CONFIRM, ContentID.REINFORCE_CONFIRM, target, WindowStyle.POP_SMALL_WINDOW);
         });
     }
 
@@ -138,7 +140,8 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
         Requests.RequestCheckMarket(PlayerID, (x, y, cityId, level) =>
         {
             var target = new MarketHelpInfo(PlayerID, PlayerName, x, y, cityId, level);
-            if (!isChild) ZyrFrameManager.Instance.Show("market_dialog", "market_content", target, "popbigwindow");
+            if (!isChild)
+                ZyrFrameManager.Instance.Show(WindowID.MARKET_DIALOG, ContentID.MARKET_CONTENT, target, WindowStyle.POP_BIG_WINDOW);
             callback?.Invoke(target);
         });
 
@@ -151,5 +154,5 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
         return complaint is null;
     }
 
-    private static void Explain(string key) => ZyrAlert.Show(I18n.T(key), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+    private static void Explain(string key) => ZyrAlert.Show(I18n.T(key));
 }

@@ -2,7 +2,7 @@ using static Zyr.Contracts.AllianceTipConstants;
 
 namespace Zyr.Alliance;
 
-/// <summary>The counters behind the alliance's red dots. The server counts all comments, so those already read are taken off here.</summary>
+/// <summary>The counters behind the alliance's red dots. The server counts all comments, so those read are taken off here.</summary>
 public sealed class AllianceTipProxy() : Proxy(NAME)
 {
     public const string NAME = "AllianceTipProxy";

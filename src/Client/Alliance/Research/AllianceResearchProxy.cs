@@ -104,7 +104,7 @@ public sealed class AllianceResearchProxy() : Proxy(NAME)
     public int getDonateCountdown() => contribute?.unlock_time ?? Unknown;
 
     public float getAllianceResearchEffectValue(PropertyConstants effectID, float baseValue) => Researched.Aggregate(
-        0f, (sum, research) => sum + PropertyProxy.Instance.getSourceAppointBuff(research.type, research.level, Source, effectID, baseValue));
+        0f, (sum, one) => sum + PropertyProxy.Instance.getSourceAppointBuff(one.type, one.level, Source, effectID, baseValue));
 
     public float getAllianceTroopMarchSpeedValue(float baseValue) =>
         getAllianceResearchEffectValue(PropertyConstants.TROOP_MARCH_SPEED, baseValue);
