@@ -3,12 +3,11 @@ namespace Zyr.Driver;
 /// <summary>A journey through windows alone: every model, the built-in tables and the window system over a picture, but no server.</summary>
 public class WindowStage : Journey
 {
-    public WindowStage(Action? beforeWindows = null)
+    public WindowStage()
     {
         ModelStage.RegisterModels(this);
         Facade.Instance.RegisterProxy(new PrefabManager());
         (FTECommand.SkipFTE, Core.Settings.InitDone) = (true, true);
-        beforeWindows?.Invoke();
         LoadingBG.Template.Instantiate();
         Stage.Root.Add(new SoundManager(), new BackButtonManager(), InterfaceRoot.Create(WindowSystem.Create(out var frame)));
         Frame = frame;

@@ -134,6 +134,8 @@ public sealed class SoundManager : PersistentComponent<SoundManager>
         soundName = SoundNameToOTA(soundName);
         Engine.Sound? bundled = null;
         Bundles.LoadAsset<Engine.Sound>(this, SoundLocationRootPath + soundName, clip => bundled = clip);
+        if (bundled is null && !VersionManager.Instance.IsInVersion(SoundLocationRootPath + soundName))
+            Log.Missing("sound", soundName);
         return bundled;
     }
 

@@ -11,7 +11,8 @@ public sealed partial class ZyrAlert
 
     [Template(ContentID.ALERT)]
     private static Node Template(ZyrAlert view) => Kit.Paper(PaperWidth, 0,
-        view.messageArea = Kit.ScrollArea(out view.scroll, TextWidth, ShortTextHeight, view.lblContent = Kit.Paragraph(TextWidth))
+        view.messageArea = Kit.ScrollArea(out view.scroll, TextWidth, ShortTextHeight,
+                view.lblContent = Kit.Text().Wrap(TextWidth).Pivoted(Pivot.TopLeft))
             .At((PaperWidth - TextWidth) / 2, -Margin),
         view.btnOk = WithIconRoom(Kit.PrimaryButton(view.OnOK)),
         view.btnCanel = WithIconRoom(Kit.PlainButton(view.OnCancel)));

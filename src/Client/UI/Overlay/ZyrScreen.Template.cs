@@ -3,7 +3,7 @@ namespace Zyr.UI;
 public sealed partial class ZyrScreen
 {
     private const int BannerDepth = 40, FadeDepth = 700, LaneDepth = 800, TextDepth = 950;
-    private const int LaneY = 222, LaneStep = 42;
+    private const int LaneY = 214, LaneStep = 42;
 
     public static Template<ZyrScreen> Template { get; } = Engine.Template.Of<ZyrScreen>(view =>
     {

@@ -50,6 +50,10 @@ public sealed partial class ZyrScreen : Component
 
     public void showQuickWindowdBlur(PositionTween tween) => SetZ(tween, SharpZ);
 
+    public void hideQuickWindowdBlur(PositionTween tween) => hideClear(tween);
+
+    public void hideQuickWindowdBlur(Node node) => hideClear(node);
+
     /// <summary>Brings a window into the clear, and takes the still anew before this frame is drawn.</summary>
     public void showWindowBlur(ZyrWindow window)
     {
@@ -106,7 +110,8 @@ public sealed partial class ZyrScreen : Component
 
     private void TakeStill()
     {
-        var sharp = Stage.Current.Root.GetAllInChildren<Panel>(includeInactive: false).FindAll(panel => panel is { Enabled: true, IsInFront: true });
+        var sharp = Stage.Current.Root.GetAllInChildren<Panel>(includeInactive: false)
+            .FindAll(panel => panel is { Enabled: true, IsInFront: true });
         sharp.ForEach(panel => panel.Enabled = false);
         blurMask.Texture = Texture.Capture(Camera.All, BlurRadius, BlurResolution);
         sharp.ForEach(panel => panel.Enabled = true);

@@ -57,9 +57,14 @@ public sealed class ZyrScreenMediator(ZyrScreen view) : Mediator<ZyrScreen>(NAME
         if (!isWanted || (View.isShowFullIndicator && !request.isNet))
             return;
         View.SetIndicatorVisible();
-        NetIndicatorManager.Instance.ShowIndicator(
-            NetIndicatorConstants.FULL_SCREEN,
-            new NetIndicatorVO { trigger = View.indicatorMask, POS = INDICATOR_POS.SCREEN, Depth = IndicatorDepth, delay = 0, isNet = request.isNet });
+        NetIndicatorManager.Instance.ShowIndicator(NetIndicatorConstants.FULL_SCREEN, new NetIndicatorVO
+        {
+            trigger = View.indicatorMask,
+            POS = INDICATOR_POS.SCREEN,
+            Depth = IndicatorDepth,
+            delay = 0,
+            isNet = request.isNet,
+        });
     }
 
     private void HideIndicator(ScreenIndicatorNotification request)

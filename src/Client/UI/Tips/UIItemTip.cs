@@ -3,7 +3,7 @@ namespace Zyr.UI;
 /// <summary>The one box that names and describes a pressed icon, until the pointer moves on. It lives on the screen overlay.</summary>
 public sealed class UIItemTip : Component
 {
-    private const int TitleMargins = 222, Padding = 16, TitleHeight = 54, Gap = 10, Depth = 850;
+    private const int TitleMargins = 222, Padding = 22, TitleHeight = 58, Gap = 10, Depth = 850;
 
     private static UIItemTip? mInstance;
 
@@ -17,8 +17,8 @@ public sealed class UIItemTip : Component
 
     public static Template<UIItemTip> Template { get; } = Engine.Template.Of<UIItemTip>(view => Kit.Group(
         view.background = Kit.Sprite("toaster_bg_1").Pivoted(Pivot.Top),
-        view.titleBg = Kit.Sprite("ribbon", 0, 36).At(0, -29),
-        view.lbltitle = Kit.Caption().Toned(Tone.Gold).At(0, -29),
+        view.titleBg = Kit.Sprite("ribbon", 0, 36).At(0, -33),
+        view.lbltitle = Kit.Caption().Toned(Tone.Gold).At(0, -33),
         view.lblDesc = Kit.Caption().Small().Wrap(300).Pivoted(Pivot.Top).At(0, -TitleHeight).Set(it => it.Alignment = TextAlignment.Start))
         .With(new Panel { Depth = Depth }));
 

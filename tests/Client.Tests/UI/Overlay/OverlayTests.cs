@@ -18,13 +18,16 @@ public sealed class OverlayTests : IDisposable
         ZyrAlert.Ask("هل تريد إنهاء التدريب الآن؟", () => Toasters.ShowToaster("اكتمل تدريب 120 من الجنود", ToasterIconConstants.TRAIN));
         stage.Settle();
         stage.Tap<ZyrAlert>(alert => alert.btnOk);
-        Broadcast("اعتلى الأمير سيف الدين عرش المملكة عند 600:600، فليحيَ الملك!");
-        stage.Wait(0.5);
-        stage.Picture("scene-toaster");
+        stage.Wait(0.3);
 
         var toaster = Assert.Single(stage.All<ToasterView>());
         Assert.Equal((295, true), (toaster.Node.Y, toaster.panel.IsInFront));
-        stage.Wait(1.2);
+
+        stage.Frame.CloseAllWindow();
+        Broadcast("اعتلى الأمير سيف الدين العرش عند 600:600");
+        stage.Frames(2);
+        stage.Picture("scene-toaster");
+        stage.Wait(1.4);
         Assert.True(toaster.IsDestroyed);
     }
 
@@ -95,7 +98,8 @@ public sealed class OverlayTests : IDisposable
         {
             Facade.Instance.SendNotification(step is '!' or '0'
                 ? new ScreenIndicatorNotification(RESTART_SCREEN_INDICATOR, step == '!' ? -999 : 0)
-                : new ScreenIndicatorNotification(step is '-' or 'h' ? HIDE_SCREEN_INDICATOR : SHOW_SCREEN_INDICATOR, step is '+' or '-', step == 'n'));
+                : new ScreenIndicatorNotification(
+                    step is '-' or 'h' ? HIDE_SCREEN_INDICATOR : SHOW_SCREEN_INDICATOR, step is '+' or '-', step == 'n'));
             stage.Frames(2);
         }
 

@@ -19,15 +19,18 @@ public sealed class SamplePage : ZyrContent
 
     public List<string> Calls { get; } = [];
 
-    public static WindowStage Stage(Action? beforeWindows = null) => new(beforeWindows);
+    /// <summary>A stage on which the sample windows are in the window table.</summary>
+    public static WindowStage Stage() => new();
 
     [Template(Front), Template(Second)]
     private static Node Page(SamplePage view) => Kit.Paper(
         Kit.Heading("المتطلبات").Leading().At(24, -78),
         Kit.CostRow(560).Show("ico_food", "الطعام", "128.4K / 84.0K", true).At(20, -104),
         Kit.CostRow(560).Show("ico_stone", "الحجر", "12.0K / 18.5K", false).At(20, -176),
-        view.cell = Kit.ItemCell(out _).At(66, -300).Holding(Kit.Icon("ico_wood", 64)).WithTip(() => ("الخشب", "يُقطع في المناشر، ولا يقوم بناء ولا يُصنع قوس من دونه.")),
-        Kit.HelpButton(() => view.help.Show("قواعد الترقية", string.Concat(Enumerable.Repeat("لا يعلو مبنى على مستوى القلعة. ", 40)))).At(160, -300),
+        view.cell = Kit.ItemCell(out _).At(66, -300).Holding(Kit.Icon("ico_wood", 64))
+            .WithTip(() => ("الخشب", "يُقطع في المناشر، ولا يقوم بناء ولا يُصنع قوس من دونه.")),
+        Kit.HelpButton(() => view.help.Show("قواعد الترقية", string.Concat(Enumerable.Repeat("لا يعلو مبنى على مستوى القلعة. ", 40))))
+            .At(160, -300),
         view.btnNext = Kit.PrimaryButton(() => view.window.ShowContent(Second, "on"), "التفاصيل").At(300, -395),
         view.help = Kit.HelpPopup().At(500, -278));
 

@@ -1,0 +1,46 @@
+namespace Zyr.Client.Tests.UI;
+
+/// <summary>The checks that the driver adds when there is a server, and the window system in the real main scene.</summary>
+public sealed class GameWatchTests
+{
+    [Theory]
+    [InlineData("does not know request 99999")]
+    [InlineData("was left unanswered")]
+    [InlineData("The server failed")]
+    public void AGameFailsOn(string complaint)
+    {
+        var failure = Assert.Throws<JourneyException>(() =>
+        {
+            using var game = Game.Start();
+            if (complaint == "was left unanswered")
+                game.Arrange(world => world.SlowReplies(TimeSpan.FromMinutes(1), Cmd.CaveMonsterInfo));
+            if (complaint == "The server failed")
+                game.Arrange(world => world.AnswerNext(Cmd.CaveMonsterInfo, new Unwritable()));
+
+            var cmd = complaint.StartsWith("does not know") ? 99999 : Cmd.CaveMonsterInfo;
+            ZyrNet.Instance.Send1<object>(NetAPI.GAME_SERVER, cmd, new Dictionary<string, object> { ["type"] = 0 }, _ => { });
+            game.Settle();
+        });
+
+        Assert.Contains(complaint, failure.Message);
+    }
+
+    [Fact]
+    public void WithTheBlurSwitchedOffWindowsStillDimTheScreen()
+    {
+        using var game = Game.Start(world =>
+            world.ReviseTable(GDS.GDS_gameconfig, rows => rows.Replace("BLUR_EFFECT_SWITCH,1", "BLUR_EFFECT_SWITCH,0")));
+        ZyrAlert.Show("رسالة");
+        game.Settle();
+        Assert.Equal((false, true), (ZyrScreen.Instance.isBlur(), ZyrScreen.Instance.mask.IsRunning));
+
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
+        Assert.False(MainGame.Instance.frame.HaveOpenWindows);
+    }
+
+    private sealed class Unwritable
+    {
+        public int Value => throw new InvalidOperationException("This reply cannot be written.");
+    }
+}
