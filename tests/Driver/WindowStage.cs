@@ -1,6 +1,6 @@
 namespace Zyr.Driver;
 
-/// <summary>A journey through windows alone: every model, the built-in tables and the window system over a picture, but no server.</summary>
+/// <summary>A journey through windows alone: every model, the tables and the window system over a picture, but no server.</summary>
 public class WindowStage : Journey
 {
     public WindowStage()

@@ -19,7 +19,8 @@ internal sealed class WindowPainter : IPainter
 
     private static void Crest(SKCanvas canvas, SKRect box)
     {
-        using var arch = SKPath.ParseSvgPathData("M4 27C50 26 62 20 76 14 90 9 102 9 110 2 118 9 130 9 144 14 158 20 170 26 216 27L110 31Z");
+        using var arch = SKPath.ParseSvgPathData(
+            "M4 27C50 26 62 20 76 14 90 9 102 9 110 2 118 9 130 9 144 14 158 20 170 26 216 27L110 31Z");
         Icon.Emboss(canvas, arch, Tint.Gold, 0.4f);
         canvas.Stud(new(box.MidX, 20), 13);
     }
@@ -31,7 +32,8 @@ internal sealed class WindowPainter : IPainter
         {
             var (inner, notch) = (edge + 50 * inwards, edge + 16 * inwards);
             var tail = Shapes.Polygon(new(edge, 16), new(inner, 16), new(inner, 54), new(edge, 54), new(notch, 35));
-            canvas.Draw(tail, Brush.Vertical(box, cloth.Middle, cloth.Dark), Brush.Line(Ink.Faded(0.85f), 3.5f), Tint.Gold.Over(box).Stroked(1.5f));
+            canvas.Draw(tail, Brush.Vertical(box, cloth.Middle, cloth.Dark),
+                Brush.Line(Ink.Faded(0.85f), 3.5f), Tint.Gold.Over(box).Stroked(1.5f));
         }
         var band = new SKRect(34, 1, box.Right - 34, 49);
         canvas.Gloss(canvas.Rimmed(band, 8, 2, cloth.Over(band)), 0.16f);

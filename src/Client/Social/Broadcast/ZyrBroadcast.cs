@@ -20,7 +20,8 @@ public sealed class ZyrBroadcast : Component
     {
         view.lblContent = Kit.Caption().Leading().At(FirstPassLead, 0).OnTap(view.OnClick);
         view.looptext = view.lblContent.Node.Attach(new LoopText(view.lblContent) { tail = TextWidth });
-        var lane = new Panel { StaysAboveParent = true, ClipRegion = new Rect(0, -Height / 2, TextWidth, Height), ClipSoftness = new(14, 0) };
+        var clip = new Rect(0, -Height / 2, TextWidth, Height);
+        var lane = new Panel { StaysAboveParent = true, ClipRegion = clip, ClipSoftness = new(14, 0) };
         return Kit.Layer(
             Kit.Sprite("dark_pill", Width, Height),
             Kit.Icon("ico_broadcast", 40).At(26 - Width / 2, 0),

@@ -45,7 +45,8 @@ public sealed partial class ZyrAlert : ZyrContent
 
     /// <summary>The usual question, with "confirm" and "cancel".</summary>
     public static void Ask(string content, Action confirmed, ALERT_LEVEL level = ALERT_LEVEL.NOTICE, string title = "") => Show(
-        content, title, level, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT, I18n.T("common.confirm"), confirmed, null, I18n.T("common.cancel"));
+        content, title, level, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
+        I18n.T("common.confirm"), confirmed, null, I18n.T("common.cancel"));
 
     public void SetData(AlertVO alert)
     {

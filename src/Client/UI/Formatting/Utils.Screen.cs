@@ -27,7 +27,8 @@ public static partial class Utils
             windows.Show(WindowID.ALLIANCE_TUTORIAL_DIALOG, ContentID.ALLIANCE_TUTORIAL_CONTENT, null, WindowStyle.POP_ALLIANCE_WINDOW);
             return;
         }
-        var data = new Dictionary<string, object> { ["id"] = (long)PlayerProxy.Instance.allianceID, ["from"] = 1, ["isUI"] = isChromeButton };
+        long allianceId = PlayerProxy.Instance.allianceID;
+        var data = new Dictionary<string, object> { ["id"] = allianceId, ["from"] = 1, ["isUI"] = isChromeButton };
         windows.Show(WindowID.ALLIANCE_DIALOG, ContentID.ALLIANCE_DIALOG, data, WindowStyle.POP_BIG_WINDOW);
     }
 

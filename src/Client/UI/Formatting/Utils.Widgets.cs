@@ -6,7 +6,7 @@ public static partial class Utils
 
     public static int GetUILabelScreenWidth(Label? label) => label?.Width ?? 0;
 
-    /// <summary>Puts one label after another, whatever their pivots, and optionally centres the two in a width that starts at x 0.</summary>
+    /// <summary>Puts one label after another, whatever their pivots, and may centre the two in a width that starts at x 0.</summary>
     public static void ConnectLabel(Label leftLabel, Label rightLabel, int space, bool isCenter = false, int centerWidth = 0)
     {
         var width = leftLabel.Width + rightLabel.Width;

@@ -1,6 +1,6 @@
 namespace Zyr.UI;
 
-/// <summary>The one permanent window that slides in with a small content, over whatever is open. Every showing makes a fresh content.</summary>
+/// <summary>The permanent window that slides in with a small content, over whatever is open. Each showing makes a fresh content.</summary>
 public class QuickWindow : ZyrWindow
 {
     private const float SlideSeconds = 0.25f;

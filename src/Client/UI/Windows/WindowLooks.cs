@@ -36,10 +36,10 @@ internal static class WindowLooks
     private static Node PopSmall(ZyrWindow window) => Opening(window, Framed(window, (720, 440), fitsContent: true));
 
     [Template(WindowStyle.TAB_WINDOW)]
-    private static Node Tabbed(ZyrWindow window) => Opening(window, Framed(window, Usual)).Set(_ => Utils.setHNavigationWindowPaper(window));
+    private static Node Tabbed(ZyrWindow window) => WithTabs(window, Usual);
 
     [Template(WindowStyle.BIG_TAB_WINDOW)]
-    private static Node TabbedBig(ZyrWindow window) => Opening(window, Framed(window, Big)).Set(_ => Utils.setHNavigationWindowPaper(window));
+    private static Node TabbedBig(ZyrWindow window) => WithTabs(window, Big);
 
     [Template(WindowStyle.POP_WISH_WINDOW)]
     private static Node Wish(ZyrWindow window) => Opening(window, Framed(window, Usual, "window_frame_teal"));
@@ -67,6 +67,9 @@ internal static class WindowLooks
         (window.titleLabel, body.LocalScale) = (window.head!.lblTitle, new Vector3(1.2f, 1.2f, 1));
         return Opening(window, body);
     }
+
+    private static Node WithTabs(ZyrWindow window, (int, int) room) =>
+        Opening(window, Framed(window, room)).Set(_ => Utils.setHNavigationWindowPaper(window));
 
     private static Node Framed(ZyrWindow window, (int, int) room, string sprite = "window_frame", bool fitsContent = false)
     {

@@ -38,7 +38,8 @@ public sealed class AlertTests : IDisposable
     public void ALongMessageGetsATallerDialog()
     {
         ZyrAlert.Ask(Question, () => ZyrAlert.ShowStyle(
-            string.Join(' ', Enumerable.Repeat(Question, 6)), "تحذير", ALERT_LEVEL.WARNING, BothButtons, "640", null, "ico_gold", null, "إلغاء"));
+            string.Join(' ', Enumerable.Repeat(Question, 6)), "تحذير", ALERT_LEVEL.WARNING, BothButtons,
+            "640", null, "ico_gold", null, "إلغاء"));
         stage.Settle();
         stage.Picture("alert");
         var height = stage.Frame.CurrentWindow!.bg.bg.Height;

@@ -120,5 +120,6 @@ public sealed class OverlayTests : IDisposable
         Assert.False(stage.Shows<TransferImage>());
     }
 
-    private static void Broadcast(string text) => Facade.Instance.SendNotification(new ShowBroadcastNotication(new BroadCastVO { content = text }));
+    private static void Broadcast(string text) =>
+        Facade.Instance.SendNotification(new ShowBroadcastNotication(new BroadCastVO { content = text }));
 }

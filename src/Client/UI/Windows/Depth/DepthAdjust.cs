@@ -1,6 +1,6 @@
 namespace Zyr.UI;
 
-/// <summary>Holds the renderer beside it at a place in the drawing order. Inside the interface, a <see cref="Figure"/> does this better.</summary>
+/// <summary>Holds the renderer beside it at a place in the drawing order. In a window, prefer a <see cref="Figure"/>.</summary>
 public sealed class DepthAdjust : Component
 {
     public bool isupdate = true;
