@@ -47,7 +47,9 @@ public sealed class LocalStore : IStore
     private static StoreProduct Product(string id, decimal price)
     {
         var priceText = $"{Utils.getCurrency(Currency)}{price}";
-        return new StoreProduct(id, I18n.T($"store.product.{price}"), price, priceText, Currency);
+
+        // The title is quoted in an English sentence, whose word order an Arabic one would turn round.
+        return new StoreProduct(id, $"Zyr {priceText}", price, priceText, Currency);
     }
 
     /// <summary>The sale is on disk before the game hears of it.</summary>

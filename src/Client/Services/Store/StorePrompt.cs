@@ -14,7 +14,7 @@ public sealed partial class StorePrompt : Component
     public static void Ask(StoreProduct product, Action onBuy, Action onCancel)
     {
         var prompt = SystemOverlay.Show(Template);
-        (prompt.lblProduct.Text, prompt.lblPrice.Text) = (product.Title, product.PriceText);
+        (prompt.lblProduct.Text, prompt.lblPrice.Text) = (I18n.T($"store.product.{product.Price}"), product.PriceText);
         (prompt.onBuy, prompt.onCancel) = (onBuy, onCancel);
     }
 
