@@ -1,0 +1,119 @@
+namespace Zyr.UI;
+
+// Lists are containers: they hang from their top-left corner, and so do their rows.
+public static partial class Kit
+{
+    private const int RowGap = 4;
+    private const int ShadowDepth = 18;
+
+    /// <summary>A row, cell or cover that is never shown itself: lists copy it. The recipe's root carries the view.</summary>
+    public static T Prototype<T>(Func<T, Node> recipe) where T : Component, new() => Template.Of(recipe).Build().GetInChildren<T>()!;
+
+    /// <summary>The root of a row: a plate that leaves a gap to the next row, and a collider of the whole cell.</summary>
+    public static Widget ListRow(int width, int height, params ReadOnlySpan<Node> children)
+    {
+        var row = Area(width, height).Solid();
+        Sprite("row_plate").Named("bg").Fill(row, new Insets(0, 0, 0, RowGap));
+        return row.Holding(children);
+    }
+
+    /// <summary>A list with edge shadows and a scroll bar, for an owner that binds it itself. A row's collider gives the cell size.</summary>
+    public static ZyrListView ListView(int width, int height, ViewListItem? row = null, Movement movement = Movement.Vertical)
+    {
+        var list = BareList(width, height, movement, row?.Node.Get<BoxCollider>()?.Size);
+        WidgetOf(list).WithEdgeShadows(out list.shadow);
+        return list;
+    }
+
+    /// <summary>The list of a list content, with the notice it shows while it is empty.</summary>
+    public static ZyrListView ListView(
+        BaseListView view, int width, int height, ViewListItem row, string emptyText = "", Movement movement = Movement.Vertical)
+    {
+        (view.listItem, view.listView) = (row, ListView(width, height, row, movement));
+        if (view is SimpleListView paged)
+            paged.ItemMoreTemplate = MoreRow(width, (int)view.listView.cellHeight);
+        view.emptyWarning = EmptyNotice(view.listView, emptyText, out view.lblEmptyWarning);
+        return view.listView;
+    }
+
+    /// <summary>A horizontal list that snaps to its pages, which are as large as the view unless a page's collider says otherwise.</summary>
+    public static ZyrListView Carousel(int width, int height, ViewListItem? page = null) =>
+        BareList(width, height, Movement.Horizontal, page?.Node.Get<BoxCollider>()?.Size ?? new Vector3(width, height, 0))
+            .Set(it => it.focusItem = true);
+
+    public static ZyrListView Carousel(BaseListView view, int width, int height, ViewListItem page)
+    {
+        (view.listItem, view.isFocusItem) = (page, true);
+        return view.listView = Carousel(width, height, page);
+    }
+
+    /// <summary>The list of a grid content. It has as many columns as its width is cells, gaps included, to the nearest.</summary>
+    public static ZyrListView GridList<TRow>(
+        GridItemListView view, int width, int height, GridItem cell, string emptyText = "", Movement movement = Movement.Vertical)
+        where TRow : ListGridItem, new()
+    {
+        (view.listGridItem, view.listView) = (GridRow<TRow>(cell), ListView(width, height, movement: movement));
+        view.emptyWarning = EmptyNotice(view.listView, emptyText, out view.lblEmptyWarning);
+        return view.listView;
+    }
+
+    /// <summary>The prototype of a row of cells.</summary>
+    public static TRow GridRow<TRow>(GridItem cell) where TRow : ListGridItem, new() =>
+        Prototype<TRow>(row => Group(row.Set(it => it.item = cell).uigrid = new Grid()));
+
+    /// <summary>The prototype of a row that loads more when it is tapped.</summary>
+    public static ListViewItemMore MoreRow(int width, int height) => Prototype<ListViewItemMore>(row => Area(
+        width,
+        height,
+        PlainButton(row.ClickItem, I18n.T("common.loadmore")).Small(260).WithCaption(out row.loadMoreLabel).At(width / 2f, -height / 2f)));
+
+    /// <summary>The prototype of a row that loads more when it comes into view. It needs a height of 70 or more.</summary>
+    public static ListViewItemMoreLoading LoadingRow(int width) => Prototype<ListViewItemMoreLoading>(row =>
+    {
+        row.loading = Group(row.icoLoad = Icon("list_spinner", 44).At(0, 27));
+        row.SetLoadingPositionX(width / 2f);
+        return Group(row.loading);
+    });
+
+    /// <summary>Gives a scroll area shadows on the edges beyond which content lies.</summary>
+    public static Widget WithEdgeShadows(this Widget area, out ZyrListViewShadow shadow)
+    {
+        var edges = shadow = Layer().Attach(new ZyrListViewShadow());
+        (edges.topshadow, edges.bottomshadow) = (Edge("edge_shadow_top", Pivot.Top), Edge("edge_shadow_bottom", Pivot.Bottom));
+        (edges.leftshadow, edges.rightshadow) = (Edge("edge_shadow_left", Pivot.Left), Edge("edge_shadow_right", Pivot.Right));
+        return area.Holding(edges);
+
+        Sprite Edge(string name, Pivot side)
+        {
+            var (edge, isAcross) = (Sprite(name).Pivoted(side).Pin(area, side).Hidden(), side is Pivot.Top or Pivot.Bottom);
+            area.Follow(() => edge.SetSize(isAcross ? area.Width : ShadowDepth, isAcross ? ShadowDepth : area.Height));
+            edges.Node.Add(edge);
+            return edge;
+        }
+    }
+
+    /// <summary>A row of covers a step apart, cut off at the table's sides. Covers are centred and take no presses of their own.</summary>
+    public static CoverTable CoverTable(int width, int height, float step, CoverItem cover)
+    {
+        var covers = Row(step).At(width / 2, -height / 2f);
+        var window = Layer(covers);
+        var table = Area(width, height, window).Solid();
+        window.Get<Panel>()!.Set(it => (it.ClipRegion, it.ClipSoftness) = (table.LocalBounds, new Vector2(ShadowDepth, 0)));
+        return table.Node.Attach(new CoverTable(covers, cover));
+    }
+
+    private static ZyrListView BareList(int width, int height, Movement movement, Vector3? cell)
+    {
+        var list = ScrollArea(out var scroll, width, height, movement).Named("ListView").Node.Attach(new ZyrListView(scroll));
+        list.panel.ClipSoftness = default;
+        list.SetCellSize(cell?.X ?? (movement == Movement.Vertical ? width : list.cellWidth), cell?.Y ?? list.cellHeight);
+        return list;
+    }
+
+    private static Node EmptyNotice(ZyrListView list, string text, out Label label)
+    {
+        var area = WidgetOf(list);
+        label = Text(text).Toned(Tone.Soft).Wrap(area.Width * 4 / 5).Centred();
+        return Area(0, 0, Icon("list_empty", 84).At(0, 44), label.Pivoted(Pivot.Top).At(0, -8)).Pin(area, Pivot.Centre).Hidden();
+    }
+}

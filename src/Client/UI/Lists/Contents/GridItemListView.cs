@@ -1,0 +1,106 @@
+namespace Zyr.UI;
+
+/// <summary>A window content that shows records as a scrolling grid, with as many cells in a row as the list has room for.</summary>
+public class GridItemListView : ZyrContent
+{
+    private const long NoItem = -1;
+
+    public ZyrListView listView = null!;
+    public ListGridItem listGridItem = null!;
+    public Node? emptyWarning;
+    public Label? lblEmptyWarning;
+
+    /// <summary>Which of a window's pages this is.</summary>
+    public int tab;
+
+    public bool isBlankHorizontal = true;
+    public bool isBlankVertical = true;
+    public bool isFocusItem;
+
+    /// <summary>The records, cut into rows.</summary>
+    public List<List<ZyrClientVO>> datas = [];
+
+    public int itemCount;
+
+    /// <summary>The id of the selected item.</summary>
+    public long currItem = NoItem;
+
+    private bool isInitListView;
+
+    public void initData(IEnumerable<ZyrClientVO> voList)
+    {
+        initListView();
+        formatDatas([.. voList]);
+        currItem = NoItem;
+        setEmptyWarning();
+        listView.ReloadData();
+    }
+
+    public virtual void initListView()
+    {
+        if (isInitListView)
+            return;
+        isInitListView = true;
+        if (listGridItem.item.Node.Get<BoxCollider>() is not { } cell)
+        {
+            Log.Error("-----Collider of item is not exist!!");
+            return;
+        }
+
+        var room = listView.Node.Get<BoxCollider>()!.Size;
+        var step = cell.Size + listGridItem.blank * new Vector3(isBlankHorizontal ? 1 : 0, isBlankVertical ? 1 : 0, 0);
+        var isHorizontal = listView.movement == Movement.Horizontal;
+        itemCount = Numbers.RoundToInt(isHorizontal ? room.Y / step.Y : room.X / step.X);
+        listView.SetCellSize(isHorizontal ? step.X : room.X, isHorizontal ? room.Y : step.Y);
+        listView.focusItem = isFocusItem;
+    }
+
+    public virtual void formatDatas(List<ZyrClientVO> voList) =>
+        datas = [.. voList.Chunk(itemCount > 0 ? itemCount : int.MaxValue).Select(row => row.ToList())];
+
+    /// <summary>An empty row, reused or new.</summary>
+    public ListGridItem initListViewCell(ZyrListView list)
+    {
+        var row = list.ReuseOrCreate(listGridItem, made => made.initUI(itemCount, isBlankHorizontal, isBlankVertical));
+        row.removeGridItems();
+        return row;
+    }
+
+    public virtual ListGridItem ItemForRowAtIndexPath(ZyrListView list, int index)
+    {
+        var row = initListViewCell(list);
+        row.addItemIntoGrid(datas[index]);
+        return row;
+    }
+
+    public int GetTotalNum(ZyrListView list) => datas.Count;
+
+    public void setEmptyWarning()
+    {
+        emptyWarning?.SetActive(datas.Count == 0);
+        lblEmptyWarning?.SetActive(datas.Count == 0);
+    }
+
+    public void clearData()
+    {
+        datas.Clear();
+        listView.RemoveAll();
+    }
+
+    /// <summary>Cells send this, and <see cref="clickItemDesc"/>, up the tree with their id.</summary>
+    public virtual void clickItem(string id) => currItem = long.Parse(id);
+
+    public virtual void clickItemDesc(string id) => currItem = long.Parse(id);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        (listView.numOfRows, listView.itemForRowAtIndexPath) = (GetTotalNum, ItemForRowAtIndexPath);
+    }
+
+    protected override void OnDestroy()
+    {
+        clearData();
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zyr.UI;
+
+/// <summary>The base of the mediators of paged lists: it hears taps on items and requests for the next page.</summary>
+public class SimpleListViewMediator(string mediatorName, SimpleListView view) : ZyrContentMediator(mediatorName, view)
+{
+    public SimpleListView ListView { get; } = view;
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        ListView.OnClickListItem += OnClickListItem;
+        ListView.OnLoadMore += OnLoadMore;
+    }
+
+    public override void OnRemove()
+    {
+        base.OnRemove();
+        ListView.OnClickListItem -= OnClickListItem;
+        ListView.OnLoadMore -= OnLoadMore;
+    }
+
+    /// <summary>Pages count from 1, so the one to ask for is <paramref name="numLoadedPages"/> + 1.</summary>
+    protected virtual void OnLoadMore(int numLoadedPages) { }
+
+    protected virtual void OnClickListItem(object? itemData) { }
+}

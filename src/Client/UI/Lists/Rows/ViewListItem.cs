@@ -1,0 +1,40 @@
+namespace Zyr.UI;
+
+/// <summary>The base of list rows. A row object is reused, so it must refill every part of itself each time it is handed out.</summary>
+public class ViewListItem : Component, IListItem
+{
+    public ListContent? listContent { get; set; }
+    public ZyrListView? ListView { get; set; }
+
+    /// <summary>The class's name, unless one class serves several templates of a list.</summary>
+    public virtual string Type => GetType().Name;
+
+    public virtual object? Data { get; set; }
+    public virtual int ItemIndex { get; set; }
+    public virtual Vector3 Position { get => Node.LocalPosition; set => Node.LocalPosition = value; }
+    public virtual bool Visible { get => Node.ActiveInHierarchy; set => Node.SetActive(value); }
+    public virtual float Width => Node.Bounds(includeInactive: true).Width;
+    public virtual float Height => Node.Bounds(includeInactive: true).Height;
+
+    /// <summary>Whether a <see cref="ZyrDraggableListItem"/> on the row may turn a drag into a swipe.</summary>
+    public virtual bool UseSwipeMenu => false;
+
+    /// <summary>The one-time set-up of a new row.</summary>
+    public virtual void initUI() { }
+
+    public virtual void UpdateContent() { }
+
+    public virtual void EnterEditMod(bool needAnimation) { }
+
+    public virtual void QuitEditMod(bool needAnimation) { }
+
+    /// <summary>A swipe across the row moved by so many screen pixels.</summary>
+    public virtual void DragSwipMenu(Vector2 delta) { }
+
+    /// <summary>What a row's event is about.</summary>
+    public sealed class ItemEventArgs(object? body, int quantity) : EventArgs
+    {
+        public object? body { get; } = body;
+        public int quantity { get; } = quantity;
+    }
+}

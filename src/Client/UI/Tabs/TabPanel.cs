@@ -1,0 +1,61 @@
+namespace Zyr.UI;
+
+/// <summary>A tab bar over a swap page, kept in step: one call adds a page and its tab, and a tap on a tab opens its page.</summary>
+public class TabPanel : ZyrPageViewContainer
+{
+    public TabPanel(TabNavigation tab, SwapPage page)
+    {
+        (this.tab, this.page) = (tab, page);
+        tab.ToggleSelected += Tab_ToggleSelected;
+    }
+
+    /// <summary>Raised whenever a page is opened, also when it was open already.</summary>
+    public event Action<int>? TabPageOpenHandler;
+
+    public TabNavigation tab { get; }
+    public SwapPage page { get; }
+
+    public override void AddPageAt(int index, string id, string? title, Node? content, object? data)
+    {
+        ArgumentNullException.ThrowIfNull(title);
+        ArgumentNullException.ThrowIfNull(content);
+        base.AddPageAt(index, id, title, content, null);
+        tab.AddPageAt(index, id, title, null, null);
+        page.AddPageAt(index, id, null, content, data);
+        if (NumPages == 1)
+            OpenPageAt(0, null);
+    }
+
+    public override void RemovePageAt(int index)
+    {
+        base.RemovePageAt(index);
+        tab.RemovePageAt(index);
+        page.RemovePageAt(index);
+    }
+
+    public override void OpenPageAt(int index, object? data)
+    {
+        base.OpenPageAt(index, data);
+        tab.OpenPageAt(index, data);
+        page.OpenPageAt(index, data);
+        TabPageOpenHandler?.Invoke(index);
+    }
+
+    public void DrawLayout() => tab.DrawLayout();
+
+    public void setTitle(string id, string title)
+    {
+        GetPageByID(id).title = title;
+        tab.GetTabById(id)!.Title = title;
+    }
+
+    public void Tab_ToggleSelected(int index, string id) => OpenPageAt(index, null);
+
+    /// <summary>Has taps on the tabs go to a handler that opens the page itself, or refuses. Calling it again adds nothing.</summary>
+    public void HandleTaps(Action<int, string> handler)
+    {
+        tab.ToggleSelected -= Tab_ToggleSelected;
+        tab.ToggleSelected -= handler;
+        tab.ToggleSelected += handler;
+    }
+}
