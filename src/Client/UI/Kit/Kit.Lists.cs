@@ -70,7 +70,7 @@ public static partial class Kit
     /// <summary>The prototype of a row that loads more when it comes into view. It needs a height of 70 or more.</summary>
     public static ListViewItemMoreLoading LoadingRow(int width) => Prototype<ListViewItemMoreLoading>(row =>
     {
-        row.loading = Group(row.icoLoad = Icon("list_spinner", 44).At(0, 27));
+        row.loading = Group(row.icoLoad = Icon("indicator_circle", 44).At(0, 27));
         row.SetLoadingPositionX(width / 2f);
         return Group(row.loading);
     });

@@ -20,7 +20,7 @@ public class SimpleListViewMediator(string mediatorName, SimpleListView view) : 
     }
 
     /// <summary>Pages count from 1, so the one to ask for is <paramref name="numLoadedPages"/> + 1.</summary>
-    protected virtual void OnLoadMore(int numLoadedPages) { }
+    public virtual void OnLoadMore(int numLoadedPages) { }
 
-    protected virtual void OnClickListItem(object? itemData) { }
+    public virtual void OnClickListItem(object? itemData) { }
 }
