@@ -1,0 +1,92 @@
+namespace Zyr.Hud;
+
+// Laid out from left to right and shown mirrored: what is called left here is seen on the right.
+public sealed partial class Chrome
+{
+    private const float HalfWidth = Screen.Width / 2f;
+    private const float HalfHeight = Screen.Height / 2f;
+    private const float BarMiddle = HalfHeight - 23;
+    private const float RowY = 58;
+    private const int ShortcutSide = 68;
+
+    private static readonly Vector2 FogArrowReach = new(290, 190);
+
+    /// <summary>Hidden until the game is ready, so that it first wakes with everything there to show.</summary>
+    internal static Chrome Build()
+    {
+        var view = new Chrome { leftLayout = new LeftButtonList(), left = new Left(), bottom = new Bottom() };
+        view.Named("Chrome").With(new Panel { Depth = 1 }).Hidden().Holding(
+            view.topMask = Kit.Sprite("hud_top_shade", Screen.Width, 90).Pivoted(Pivot.Top).At(0, HalfHeight - 46).Hidden(),
+            Kit.Sprite("hud_top_bar", Screen.Width, 56).Pivoted(Pivot.Top).At(0, HalfHeight),
+            Kit.Area(Screen.Width, 48).Solid().At(-HalfWidth, HalfHeight),
+            Kit.HelpButton(ZyrSwitch.onGameHelp).Size(38).At(412, BarMiddle),
+            view.lblWorldListTitle = Kit.OrnateTitle(I18n.T("worldlist.title")).At(0, 280).Hidden(),
+            view.topLeft = Kit.Group(view.avatar = ZyrAvatar.Build()).At(-HalfWidth, HalfHeight),
+            view.top = Strip(view.resource = ZyrResource.Build()).At(-252, BarMiddle),
+            view.topRight = Strip(view.gold = ZyrGold.Build()).At(HalfWidth - 10, BarMiddle),
+            view.fogArrowContent = view.FogArrows(),
+            view.MapShortcuts().At(-HalfWidth, 0),
+            view.right = Right.Build(view.onClickWokerBarNumber).At(HalfWidth, 0),
+            view.rightLayout = RightButtonList.Build().At(HalfWidth, 0),
+            view.bottomLeft = Kit.Group(view.sceneSwitch = ZyrSwitch.Build(), view.leftLayout).At(-HalfWidth, -HalfHeight),
+            view.MapBar().At(0, -HalfHeight),
+            view.bottomRight = view.MainButtons().At(HalfWidth, -HalfHeight));
+        view.left.quest = view.leftLayout.AddQuestBar().At(176, 50);
+        view.leftLayout.AddBuffSweep(view.avatar.btnBuff);
+        return view;
+    }
+
+    private static Panel Strip(Node content) => new Panel { Depth = 2 }.Holding(content);
+
+    private static Button MainButton(int place, string icon, Action onTap, string caption) =>
+        Kit.RoundButton(icon, onTap, I18n.T(caption)).At(-56 - 90 * place, RowY);
+
+    private static Button Shortcut(int place, string icon, Action? onTap, string caption) =>
+        Kit.RoundButton(icon, onTap, I18n.T(caption), ShortcutSide).At(50, 178 - 88 * place);
+
+    private Node MainButtons()
+    {
+        var store = MainButton(0, "hud_bag", ShowStore, "common.items").Named("Store");
+        var alliance = MainButton(2, "hud_alliance", leftLayout.OnAlliance, "common.alliance");
+        store.Holding(leftLayout.itemPoint = HudKit.Dot().Named("tipico").At(-27, 27));
+        alliance.Holding(allianceTipIco = HudKit.Dot().At(-27, 27));
+        return Kit.Group(
+            leftLayout.WarAlarm(alliance),
+            store,
+            MainButton(1, "hud_mail", leftLayout.OnMail, "common.mail").WithBadge(out left.tipIco),
+            alliance,
+            MainButton(3, "hud_chat", bottom.OnChat, "hud.chat"),
+            btnTask = MainButton(4, "hud_quests", leftLayout.OnQuest, "common.mission").Marked("QuestHUDPortrait"),
+            btnSettings = MainButton(5, "hud_settings", ShowSettings, "common.settings"),
+            btnAllianceHelp = Kit.RoundButton("hud_help", OnAllianceHelpClick, side: 60)
+                .WithBadge(out allianceHelpNumber).At(alliance.Node.X, RowY + 78));
+    }
+
+    /// <summary>On the map, these stand in for the buildings that open the same windows in the city.</summary>
+    private Left MapShortcuts() => left.Holding(
+        Shortcut(0, "hud_troops", ShowTroopInfo, "common.troops"),
+        Shortcut(1, "hud_income", ShowCityRss, "common.resource"),
+        Shortcut(2, "hud_hospital", ShowHospital, "hud.hospital"));
+
+    private Bottom MapBar() => bottom.Holding(
+        bottom.arrowGroup = Kit.Group(
+            Kit.RoundButton("hud_city", bottom.OnArrow, side: 64).WithCaption(out bottom.lblDistance),
+            Kit.Group(bottom.arrow = Kit.Group(Kit.Sprite("hud_arrow", 34, 34).At(50, 0)))).At(0, 150),
+        bottom.bookmark = Kit.Group(
+            Kit.Sprite("hud_gold_pill", 280, 46).OnTap(OnSearch).Named("btnSearch"),
+            bottom.lblCoord = Kit.Caption().Fit(210).At(22, 0),
+            mapSearch = Kit.Icon("hud_search", 34).At(-110, 0),
+            loading = Kit.Icon("hud_spinner", 38).At(-110, 0).Hidden()).At(0, 46));
+
+    private Node FogArrows()
+    {
+        fogArrows = new Sprite[Compass.Length];
+        foreach (var (sector, index) in Compass.Index())
+        {
+            var (sin, cos) = MathF.SinCos(sector * SectorDegrees * Numbers.DegreesToRadians);
+            var arrow = fogArrows[index] = Kit.Sprite("hud_arrow", 76, 76).OnTap(GotoFogViewPoint).With(HudKit.Pulse(1.2f)).Hidden();
+            arrow.At(cos * FogArrowReach.X, sin * FogArrowReach.Y + 40).Node.LocalAngles = new Vector3(0, 0, sector * SectorDegrees);
+        }
+        return Kit.Group([.. fogArrows]);
+    }
+}

@@ -1,0 +1,213 @@
+using static Zyr.Core.DefaultNotication;
+
+namespace Zyr.Hud;
+
+// How the HUD follows the rest of the game.
+public sealed partial class ChromeMediator
+{
+    private const float LevelUpPause = 1;
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { SHOW_CITY, () => SwitchChromeView(SceneState.CITY) },
+        { SearchMapNotification.SHOW_MAP, () => SwitchChromeView(SceneState.MAP) },
+        { WorldNotication.ENTER_WORLD, ShowWorldList },
+        { WorldNotication.EXIT_WORLD, HideWorldList },
+        { ENTER_MINI_MAP, ShowMiniMap },
+        { EXIT_MINI_MAP, HideMiniMap },
+
+        { RESOURCE_CHANGE, ChangeResource },
+        { INIT_PLAYER_STATUS, SetPlayerStatus },
+        { PLAYER_STATUS_CHANGE, UpdatePlayerStatus },
+        { PlayerLevelupNotication.CHECK_NEXT_LEVELUP, On<PlayerLevelupNotication>(CheckNextLevelup) },
+        { CloseWindowNotication.CLOSE, On<CloseWindowNotication>(OnCloseWindow) },
+        { VIP_WORKER_UPDATE, VipWorkerUpdate },
+        { PLAY_SMALL_FTE_VIP_ANIMATION, () => View.avatar.bomb_animation.SetActive(true) },
+        { COLLECT_XP_EFFECT, () => Replay(View.avatar.collectXPEffects) },
+        { COLLECT_POWER_EFFECT, () => Replay(View.resource.collectPowerEffects) },
+        { BuffNotication.BUFF_ITEM_CHANGE, On<BuffNotication>(BuffChanged) },
+        { ItemNotication.PLAYER_ITEM_CHANGE, On<ItemNotication>(ChangePlayerItem) },
+        { ItemNotication.PLAYER_ITEM_NEW_POINT_CHANGE, View.leftLayout.updateItemPoint },
+
+        { WORKER_DOING, DoingWork },
+        { WorkerNotication.WORKER_FINISH, On<WorkerNotication>(FinishWork) },
+        { WorkerNotication.WORKER_PAY, On<WorkerNotication>(OnActivePayBuilder) },
+        { UpdateBuildingNotication.UPDATE_BUILDING, On<UpdateBuildingNotication>(UpdateBuilding) },
+        { UPDATE_CITY_PEDDLER_FLAG, () => Town.CheckPeddlerFlag() },
+
+        { UPDATE_TASK_LIST, UpdateKingdomTask },
+        { UPDATE_TIME_TASK_LIST, View.leftLayout.setQuestPoint },
+        { FINISH_FTE, FinishFTE },
+        { MESSAGE_DOWNLOAD, UpdateMessageTipIco },
+        { MESSAGE_READ, UpdateMessageTipIco },
+        { MESSAGE_DELETE, UpdateMessageTipIco },
+
+        { RallyStatusNotication.RALLY_ATTACK_NOTIFICATION, updateRallyStatus },
+        { RallyStatusNotication.RALLY_DEFEND_NOTIFICATION, updateRallyStatus },
+        { RallyStatusNotication.RALLY_ATTACK_START_NOTIFICATION, updateRallyStatus },
+        { RallyStatusNotication.RALLY_DEFEND_START_NOTIFICATION, updateRallyStatus },
+        { RallyStatusNotication.RALLY_ATTACK_CANCEL_NOTIFICATION, updateRallyStatus },
+        { RallyStatusNotication.RALLY_DEFEND_CANCEL_NOTIFICATION, updateRallyStatus },
+        { RallyStatusNotication.FIGHT_ICE_FALIED_NOTIFACTION, updateRallyStatus },
+        { RallyStatusNotication.UPDATE_RALLY_NOTIFACTION, updateRallyStatus },
+        { RallyStatusNotication.ALLIANCE_CHANGE_NOTIFACTION, UpdateAllianceChange },
+        { UPDATE_NOTICE_TIP, UpdateAllianceIco },
+        { WatchTowerNotification.UPDATE_WATCH_TOWER, On<WatchTowerNotification>(updateWatchTowerNotification) },
+        { THRONE_STATE_CHANGE, UpdateThroneStateChange },
+        { "update_dragon_status", UpdateDragonTraval },
+
+        { IAPCompletedNotication.PURCHASE_COMPLETE, On<IAPCompletedNotication>(PurchaseComplete) },
+        { UPDATE_CAVE_MONSTER_INFO, Switch.CheckSmallGame },
+    };
+
+    private static Action<INotification> On<T>(Action<T> handler) where T : INotification => notice => handler((T)notice);
+
+    private static void Replay(ColorTween[] tweens) => Array.ForEach(tweens, tween => tween.Restart());
+
+    private static void Toast(string text) => ToasterProxy.Instance.ShowToaster(text);
+
+    private static void updateWatchTowerNotification(WatchTowerNotification notice)
+    {
+        if (notice.watchtower_notify_attack is { attack_phase: "start", attack_type: (int)MarchSubType.RALLY_JOIN } march)
+            Toast(string.Format(I18n.T("toaster.war.rally.march.join"), march.attacker_name));
+    }
+
+    /// <summary>The lord's pop-ups wait while a dragon's is open.</summary>
+    private static void OnCloseWindow(CloseWindowNotication notice)
+    {
+        while (notice.ID == WindowID.DRAGON_UPGRADE_SUCCESS_DIALOG && Player.levelups is [var waiting, ..])
+        {
+            Player.levelups.RemoveAt(0);
+            if (waiting.type != LevelupData.LEVELUP_TYPE.Player)
+                continue;
+            Player.playerLevelup((int)waiting.obj);
+            return;
+        }
+    }
+
+    private void ChangeResource() => UpdateTopRight();
+
+    private void UpdateTopRight()
+    {
+        View.resource.SetFood(Player.GetFood(), Player.diffFood);
+        View.resource.SetWood(Player.GetWood(), Player.diffWood);
+        View.resource.SetStone(Player.GetStone(), Player.diffStone);
+        View.resource.SetOre(Player.GetOre(), Player.diffOre);
+        View.gold.SetGold(Player.GetGold(), Player.diffGold);
+        View.resource.UpdateRes();
+    }
+
+    private void SetPlayerStatus()
+    {
+        var avatar = View.avatar;
+        avatar.SetAvatar(Player.Avatar);
+        avatar.SetExp(Player.CurrentExp, Player.TotalExp);
+        avatar.SetLevel(Player.Level);
+        avatar.SetStamina(Player.CurrentStamina, Player.TotalStamina);
+        avatar.SetAction(Player.CurrentAction, Player.TotalAction);
+        avatar.SetVIP(Player.GetVip());
+        avatar.SetSkillStatus();
+        avatar.SetAshStatus();
+        View.resource.SetPower(Player.GetPower(), Player.diffPower);
+    }
+
+    private void UpdatePlayerStatus() => SetPlayerStatus();
+
+    private void CheckNextLevelup(PlayerLevelupNotication notice) => View.After(LevelUpPause, () => Player.playerLevelup(notice.to));
+
+    private void VipWorkerUpdate()
+    {
+        View.avatar.updateVIPActive();
+        View.UpdateWorkerBarTable();
+        View.leftLayout.setQuestPoint();
+    }
+
+    private void BuffChanged(BuffNotication notice)
+    {
+        View.leftLayout.UpdateBuffButtonEffect();
+        View.avatar.SetBuffEffect();
+        PushNotificationProxy.Instance.AddBonusTimerNotification(notice);
+    }
+
+    private void ChangePlayerItem(ItemNotication notice) => View.leftLayout.updateItemPoint();
+
+    private void UpdateBuilding(UpdateBuildingNotication notice)
+    {
+        View.resource.UpdateRes();
+        if (notice.BuildingVO is not { type_id: BuildingConstants.CASTLE, status: 1, IsLevelChange: true })
+            return;
+        if (PlayerProxy.CastleLevel == HelperProxy.GetOpenLevel())
+            Switch.ShowHideHelperEffect(true);
+        Switch.CheckHelper();
+    }
+
+    private void FinishFTE()
+    {
+        Column.SetChestButtonVisible(SceneProxy.Instance.inCity());
+        Column.SetIapButtonVisible(true);
+        Column.SetEIapButtonVisible(true);
+        Column.SetIapRandomButtonVisible(true);
+        Column.SetDailyIapButtonVisible(true);
+        Switch.CheckSmallGame();
+        View.left.SetQuestVisible(true);
+        View.leftLayout.setQuestTips(justCompleteFte: true);
+        Column.timeRefreshIapList();
+        Column.timeRefreshIapRandomList();
+        ThroneBattleProxy.Instance.GetThroneInfo(() => SendNotification(THRONE_STATE_CHANGE));
+    }
+
+    private void UpdateMessageTipIco() => View.left.tipIco.Count = MessageProxy.Instance.GetAllUnReadMessageCount();
+
+    private void updateRallyStatus(INotification notification)
+    {
+        var notice = (RallyStatusNotication)notification;
+        if (notice.Name == RallyStatusNotication.UPDATE_RALLY_NOTIFACTION)
+            View.leftLayout.UpdateAllianceWar();
+        else if (notice.Name == RallyStatusNotication.FIGHT_ICE_FALIED_NOTIFACTION)
+            ZyrAlert.Show(I18n.T("alert.server.fight.failure.ice"), I18n.T("common.confirm"));
+        else
+            Server.OnGetHallofwarRallyList();
+
+        if (notice is { Name: RallyStatusNotication.RALLY_DEFEND_START_NOTIFICATION, text: [_, var tag, var name, ..] })
+            Toast(string.Format(I18n.T("toaster.war.defence.begun"), tag.Length > 0 ? $"({tag}){name}" : name));
+        if (notice.resString is { } text)
+            Server.ClearNotify(text);
+    }
+
+    private void UpdateAllianceChange()
+    {
+        Server.OnGetHallofwarRallyList();
+        AllianceResearchProxy.Instance.refreshAllianceResearch();
+        View.leftLayout.setQuestPoint();
+    }
+
+    private void UpdateAllianceIco()
+    {
+        View.allianceTipIco.SetActive(AllianceTipProxy.Instance.HaveTips);
+        View.SetAllianceHelpNumber(AllianceTipProxy.Instance.GetTipCountByType(Player.allianceID, AllianceTipConstants.HELP));
+    }
+
+    private void UpdateThroneStateChange() => Column.SetThroneWarButtonVisible(
+        ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.kid) is { IsPeace: false, IsNotOpen: false });
+
+    private void UpdateDragonTraval() => Column.SetDragonTravalButtonVisible(DragonProxy.Instance.getTravalDragon() is not null);
+
+    private void PurchaseComplete(IAPCompletedNotication notice)
+    {
+        if (notice.iapGDS is not { } row)
+            return;
+        Toast(I18n.T("toaster.purchase.successfully", ("name", I18n.T(row.iap_name))));
+        Action? refetch = (IAPTypeConstants)row.iap_type switch
+        {
+            IAPTypeConstants.SPECIAL or IAPTypeConstants.ADVANCE or IAPTypeConstants.FUNCTION => Column.timeRefreshIapList,
+            IAPTypeConstants.DAILY => RightButtonList.timeRefreshDailyList,
+            IAPTypeConstants.RANDOM => Column.timeRefreshIapRandomList,
+            _ => null,
+        };
+        if (refetch is null)
+            return;
+        var bought = new IapVO(row.iap_id, 0, 0, row) { isShowComplete = true };
+        Open(WindowID.IAPREWARDVIEW_DIALOG, ContentID.IAPREWARDVIEW_CONTENT, WindowStyle.TRANSFORM_BIG_WINDOW, bought);
+        refetch();
+    }
+}

@@ -1,0 +1,146 @@
+namespace Zyr.Hud;
+
+/// <summary>Keeps the HUD current, acts on its buttons, and decides which of them each scene shows.</summary>
+public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME, view)
+{
+    public const string NAME = "ChromeMediator";
+
+    private Action? unbind;
+
+    private static PlayerProxy Player => PlayerProxy.Instance;
+
+    private static CityProxy Town => CityProxy.Instance;
+
+    private static NetProxy Server => NetProxy.Instance;
+
+    private RightButtonList Column => View.rightLayout;
+
+    private ZyrSwitch Switch => View.sceneSwitch;
+
+    private bool IsWorldListShown => View.lblWorldListTitle.Node.ActiveSelf;
+
+    public override void OnRegister()
+    {
+        BindButtons();
+        BindOffers();
+        InitChrome();
+    }
+
+    public override void OnRemove() => unbind?.Invoke();
+
+    public void SwitchChromeView(SceneState state)
+    {
+        MainGame.state = state;
+        if (state != SceneState.WORLD)
+            ShowButtons(inCity: state == SceneState.CITY);
+        if (state == SceneState.CITY)
+            EnterCity();
+        else if (state == SceneState.MAP)
+            EnterMap();
+        Player.playerLevelup(Player.Level);
+    }
+
+    private static void UseMenu(MenuList.IN_WHERE where) =>
+        MainGame.Instance.currentMenuList = MainGame.Instance.Node.GetAllInChildren<MenuList>().Find(menu => menu.inWhere == where);
+
+    private void InitChrome()
+    {
+        SetPlayerStatus();
+        VipWorkerUpdate();
+        UpdateKingdomTask();
+        UpdateTopRight();
+        ShowButtons(inCity: true);
+        Column.SetIapButtonVisible(true);
+        Column.SetEIapButtonVisible(true);
+        Town.UpdateCityState();
+        View.SetAllianceHelpNumber(0);
+        UpdateMessageTipIco();
+    }
+
+    private void ShowButtons(bool inCity)
+    {
+        Component[] ofCity = [View.btnSettings, View.btnTask, Switch.btnCity, Column.freeBuildingWorker, Column.payBuildingWorker];
+        Component[] ofMap = [View.left, Switch.btnMap, Switch.btnGpsList, Switch.btnWorldList];
+        Array.ForEach(ofCity, part => part.SetActive(inCity));
+        Array.ForEach(ofMap, part => part.SetActive(!inCity));
+        View.topMask.SetActive(!inCity);
+        View.arrowVisible = false;
+        View.bottom.SetBookMark(!inCity);
+        View.SetWorkerBar(!inCity);
+        View.left.SetQuestVisible(inCity && Player.FTEComplete);
+
+        Column.SetChestButtonVisible(inCity);
+        Column.SetIapRandomButtonVisible(inCity);
+        Column.SetEventButtonVisible(inCity);
+        Column.SetDailyIapButtonVisible(inCity);
+        Column.SetTopUpButtonVisible(true);
+        Column.SetDragonTravalButtonVisible(!inCity);
+    }
+
+    private void EnterCity()
+    {
+        UpdateThroneStateChange();
+        Switch.CheckHelper();
+        Switch.CheckSmallGame();
+        Switch.ShowHelper();
+        Switch.tip.SetActive(false);
+        MessageProxy.Instance.NotifyRallyInfo();
+        View.HideFogArrowList();
+        View.HideFogArrow();
+        View.leftLayout.updateItemPoint();
+        UseMenu(MenuList.IN_WHERE.IN_CITY);
+    }
+
+    private void EnterMap()
+    {
+        Column.SetThroneWarButtonVisible(false);
+        Column.SetKVKBbuttonVisible();
+        Switch.btnHelper.SetActive(false);
+        Switch.btnSmallGame.SetActive(false);
+        Switch.HideHelper();
+        Switch.CheckTipState();
+        View.ShowFogArrow();
+        UseMenu(MenuList.IN_WHERE.IN_MAP);
+    }
+
+    private void SwitchSceneHandler(SceneState state)
+    {
+        if (IsWorldListShown)
+            SendNotification(new WorldNotication(WorldNotication.EXIT_WORLD));
+        else if (state == SceneState.WORLD)
+            SendNotification(new WorldNotication(WorldNotication.ENTER_WORLD));
+        if (state != SceneState.WORLD)
+            SceneProxy.Instance.ChangeScene(state, fromUI: true);
+    }
+
+    private void ShowWorldList()
+    {
+        View.bottom.SetBookMark(false);
+        View.lblWorldListTitle.SetActive(true);
+        Column.SetThroneWarButtonVisible(false);
+        Column.SetDragonTravalButtonVisible(false);
+        View.SetWorkerBar(false);
+        View.HideFogArrow();
+    }
+
+    private void HideWorldList()
+    {
+        HideMiniMap();
+        UpdateThroneStateChange();
+        UpdateDragonTraval();
+        View.SetWorkerBar(true);
+        View.ShowFogArrow();
+    }
+
+    private void ShowMiniMap()
+    {
+        View.bottom.SetBookMark(false);
+        View.lblWorldListTitle.SetActive(false);
+    }
+
+    private void HideMiniMap()
+    {
+        View.bottom.SetBookMark(true);
+        View.lblWorldListTitle.SetActive(false);
+    }
+}
