@@ -2,7 +2,7 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed class TerritoryTests
 {
-    private const long AllianceId = 900_000;
+    private const int FirstFreeNeighbour = 17, Granaries = 7101;
 
     [Theory]
     [InlineData(1, 9, 0)]
@@ -17,29 +17,14 @@ public sealed class TerritoryTests
 
         server.Host.Arrange(world =>
         {
-            var band = world.World.Section<Band>();
-            band.Members = [world.Player.State.Id, .. Enumerable.Range(0, allies).Select(index => world.Neighbour(index).State.Id)];
-            band.ResearchLevels = research;
+            var alliance = world.Player.FoundsAlliance().State.Alliance!;
+            foreach (var index in Enumerable.Range(FirstFreeNeighbour, allies))
+                alliance.Admit(world.Neighbour(index).State);
+            alliance.Research.ById[Granaries] = new(research);
         });
 
         var reply = client.Request<AllianceBuildingResponseVO>(Cmd.AllianceBuildingList, sites);
         Assert.Equal(unlocked, reply.unlocked);
         Assert.Equal([4, 5, 6, 7], reply.buildings!.Select(site => site.building_typeid));
-    }
-
-    /// <summary>An alliance reduced to what a territory asks about.</summary>
-    private sealed class Band
-    {
-        public List<int> Members { get; set; } = [];
-        public int ResearchLevels { get; set; }
-
-        [On(order: 1)]
-        private static void Enlist(ConfigWanted wanted)
-        {
-            if (wanted.Player.World.Peek<Band>().Members.Contains(wanted.Player.Id)) wanted.Config.alliance_id = AllianceId;
-        }
-
-        [On]
-        private static void AddResearch(ResearchLevelsWanted wanted) => wanted.Total += wanted.World.Peek<Band>().ResearchLevels;
     }
 }
