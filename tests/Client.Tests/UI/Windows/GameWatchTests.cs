@@ -22,7 +22,7 @@ public sealed class GameWatchTests
             game.Settle();
         });
 
-        Assert.Contains(complaint, failure.Message);
+        Assert.True(failure.Message.Contains(complaint), failure.Message);
     }
 
     [Fact]
