@@ -15,7 +15,7 @@ public sealed class GameWatchTests
             if (complaint == "was left unanswered")
                 game.Arrange(world => world.SlowReplies(TimeSpan.FromMinutes(1), Cmd.CaveMonsterInfo));
             if (complaint == "The server failed")
-                game.Arrange(world => world.AnswerNext(Cmd.CaveMonsterInfo, new Unwritable()));
+                game.Arrange(world => world.World.Conditions.ScriptedAnswers[Cmd.CaveMonsterInfo] = () => throw new IOException());
 
             var cmd = complaint.StartsWith("does not know") ? 99999 : Cmd.CaveMonsterInfo;
             ZyrNet.Instance.Send1<object>(NetAPI.GAME_SERVER, cmd, new Dictionary<string, object> { ["type"] = 0 }, _ => { });
@@ -37,10 +37,5 @@ public sealed class GameWatchTests
         game.Tap<ZyrAlert>(alert => alert.btnOk);
 
         Assert.False(MainGame.Instance.frame.HaveOpenWindows);
-    }
-
-    private sealed class Unwritable
-    {
-        public int Value => throw new InvalidOperationException("This reply cannot be written.");
     }
 }
