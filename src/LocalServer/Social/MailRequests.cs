@@ -1,0 +1,72 @@
+namespace Zyr.LocalServer;
+
+/// <summary>Fetching, writing, marking and collecting mail.</summary>
+internal static class MailRequests
+{
+    private const int MailsPerReply = 20;
+    private const int MaxLength = 2000;
+    private const int FoodPack = 10102;
+    private const int FiveMinuteSpeedUp = 40002;
+
+    [On(order: 100)]
+    private static void Welcome(PlayerCreated created) =>
+        created.Player.SendNews("mail.welcome.title", "mail.welcome.body", new() { [FoodPack] = 1, [FiveMinuteSpeedUp] = 3 });
+
+    [Handles(Cmd.MailList)]
+    private static ReceiveMessageVO List(Player player, long message_id = 0) =>
+        new() { list = [.. player.Letters.Where(letter => letter.Mail.id > message_id).Take(MailsPerReply).Select(OnWire)] };
+
+    /// <summary>Besides the player's own mail, the battles and scouts of allies, which they share in the chat.</summary>
+    [Handles(Cmd.MailSingle)]
+    private static SingleMessageVO Single(Player player, long message_id)
+    {
+        var shared = player.World.Players
+            .Where(other => player.Alliance is { } alliance && other.Alliance?.Id == alliance.Id)
+            .SelectMany(ally => ally.Letters)
+            .Where(letter => letter.Mail.type is MessageContentType.PVP_REPORT or MessageContentType.PVE_REPORT or MessageContentType.SCOUT);
+        return new() { message = OnWire(Find(player.Letters.Concat(shared), message_id)) };
+    }
+
+    [Handles(Cmd.MailSend)]
+    private static void Send(Player player, int to_id, string content)
+    {
+        Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
+        Refusal.Unless(to_id != player.Id && !string.IsNullOrWhiteSpace(content) && content.Length <= MaxLength, ErrorCode.BadRequest);
+        player.WriteTo(player.World.Player(to_id), content);
+    }
+
+    [Handles(Cmd.MailMark)]
+    private static void Mark(Player player, List<long> message_list, List<long> group, int set_status)
+    {
+        Refusal.Unless(set_status is MailStatus.Read or MailStatus.Deleted, ErrorCode.BadRequest);
+        var letters = player.Section<Mailbox>().Letters;
+        if (set_status == MailStatus.Deleted)
+            letters.RemoveAll(IsMeant);
+        else
+            letters.FindAll(IsMeant).ForEach(letter => letter.Mail.status = MailStatus.Read);
+
+        bool IsMeant(Letter letter) => message_list.Contains(letter.Mail.id) || group.Contains(letter.Mail.type);
+    }
+
+    [Handles(Cmd.MailCollect)]
+    private static ReceiveInitItemVO Collect(Player player, long message_id)
+    {
+        var letter = Find(player.Section<Mailbox>().Letters, message_id);
+        Refusal.Unless(letter.HasItemsWaiting(player.World.Now), ErrorCode.NotAllowed, "nothing to collect");
+        letter.Mail.reward_time = player.World.Now;
+        foreach (var (item, count) in letter.Items)
+            player.GiveItem(item, count);
+        return new() { inventory = player.ChangedItems() };
+    }
+
+    private static Letter Find(IEnumerable<Letter> letters, long id) =>
+        letters.FirstOrDefault(letter => letter.Mail.id == id) ?? throw new Refusal(ErrorCode.NotFound, $"no mail {id}");
+
+    /// <summary>A copy, as the untyped reward list is no part of the saved state.</summary>
+    private static ApiMessageVO OnWire(Letter letter)
+    {
+        var mail = JsonUtil.ToObject<ApiMessageVO>(JsonUtil.ToJson(letter.Mail))!;
+        mail.reward_list = letter.Items.Count > 0 ? letter.Items : null;
+        return mail;
+    }
+}

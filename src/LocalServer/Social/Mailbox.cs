@@ -1,0 +1,84 @@
+using System.Text;
+
+namespace Zyr.LocalServer;
+
+/// <summary>A player's mail, oldest first.</summary>
+internal sealed class Mailbox
+{
+    public List<Letter> Letters { get; } = [];
+}
+
+/// <summary>A mail as it travels, and the items attached to it.</summary>
+public sealed record Letter(ApiMessageVO Mail, Dictionary<int, int> Items)
+{
+    public bool HasItemsWaiting(int now) => Items.Count > 0 && Mail.reward_time == 0 && now <= Mail.life_time;
+}
+
+// How features write to a player. Neighbours read no mail, so theirs is not kept.
+public sealed partial class Player
+{
+    private const int MailboxSize = 300;
+    private const int RewardLifetime = 30 * 24 * 60 * 60;
+
+    /// <summary>Oldest first, for reading only.</summary>
+    public IReadOnlyList<Letter> Letters => Peek<Mailbox>().Letters;
+
+    /// <param name="from">The player who acted, where the text names the mail's sender: an alliance's notices.</param>
+    public void SendReport(IReportJson report, Player? from = null) => Deliver(report.Kind, "", JsonUtil.ToSparseJson(report), from);
+
+    /// <summary>Title and body are each a plain text, a text key, or "key#name:value:name:value".</summary>
+    public void SendNews(string title, string body, Dictionary<int, int>? items = null) =>
+        Deliver(MessageContentType.SYSTEM, title, body, items: items);
+
+    /// <summary>This member's copy of a mail to the whole alliance.</summary>
+    public void SendCircular(Player from, string text) => Deliver(MessageContentType.ALLIANCE_TOALL, "", text + Chat.Language, from);
+
+    /// <summary>Writes to another player; both keep a copy, under a kind that is theirs alone.</summary>
+    public void WriteTo(Player to, string text)
+    {
+        var conversation = MessageContentType.MIN_PM_RELATION_ID + ((long)Math.Min(Id, to.Id) << 32) + Math.Max(Id, to.Id);
+        Deliver(conversation, "", text + Chat.Language, this, to);
+        to.Deliver(conversation, "", text + Chat.Language, this);
+    }
+
+    /// <summary>Stores the answer to an invitation, so that a client that fetches the mail anew shows no buttons.</summary>
+    public void MarkAnswered(long mailId, int answer) =>
+        Section<Mailbox>().Letters.Find(letter => letter.Mail is { type: MessageContentType.ALLIANCE_REPORT } mail && mail.id == mailId)
+            ?.Mail.reward_time = answer;
+
+    private void Deliver(long type, string title, string content, Player? from = null, Player? to = null, Dictionary<int, int>? items = null)
+    {
+        if (IsNeighbour) return;
+        to ??= this;
+        var mail = new ApiMessageVO
+        {
+            id = World.Section<MailCounter>().Next(World.Now),
+            type = type,
+            title = title,
+            content = Convert.ToBase64String(Encoding.UTF8.GetBytes(content)),
+            from_id = from?.Id ?? 0,
+            from_name = from?.Name ?? "",
+            from_icon = from?.Peek<Lord>().Avatar ?? 0,
+            to_id = to.Id,
+            to_name = to.Name,
+            to_icon = to.Peek<Lord>().Avatar,
+            send_time = World.Now,
+            life_time = items is { Count: > 0 } ? World.Now + RewardLifetime : 0,
+            status = from == this ? MailStatus.Read : MailStatus.New,
+        };
+
+        var letters = Section<Mailbox>().Letters;
+        if (letters.Count >= MailboxSize && letters.FindIndex(letter => !letter.HasItemsWaiting(World.Now)) is >= 0 and var oldest)
+            letters.RemoveAt(oldest);
+        letters.Add(new Letter(mail, items ?? []));
+        Push(push => push.update_message = new ApiUpdateMessage());
+    }
+
+    /// <summary>A client only asks above the highest id it has stored, so ids follow the clock and outgrow a discarded world's.</summary>
+    private sealed class MailCounter
+    {
+        private long last;
+
+        public long Next(int now) => last = Math.Max(last + 1, now * 1000L);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Zyr.LocalServer;
+
+public sealed partial class PlayerScenario
+{
+    public PlayerScenario Reports(params IEnumerable<IReportJson> reports)
+    {
+        foreach (var report in reports)
+            State.SendReport(report);
+        return this;
+    }
+
+    /// <summary>A mail of every kind that has a screen, all of them concerning the first neighbour.</summary>
+    public PlayerScenario MailOfEveryKind()
+    {
+        var rival = State.World.Players.First(player => player.IsNeighbour);
+        foreach (var report in new SampleReports(State, rival).All())
+            State.SendReport(report, rival);
+        State.SendCircular(rival, "نجتمع عند الغروب، فجهّزوا جيوشكم.");
+        rival.WriteTo(State, "سلام عليك يا جار. هل نعقد هدنة؟");
+        return this;
+    }
+}

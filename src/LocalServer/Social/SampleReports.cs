@@ -1,0 +1,74 @@
+namespace Zyr.LocalServer;
+
+/// <summary>A plausible report of each kind, for scenarios that fill a mailbox without fighting a war.</summary>
+internal sealed class SampleReports(Player reader, Player rival)
+{
+    private const int X = 120, Y = 240;
+    private const int AllianceCity = 1, Flag = 2;
+    private const string Tag = "SQR", AllianceName = "صقور الواحة";
+
+    private readonly int now = reader.World.Now;
+    private readonly Dictionary<string, int> loot = new() { ["10101"] = 2, ["40001"] = 1 };
+    private readonly Dictionary<string, float> bonus = new() { [$"{(int)PropertyConstants.TROOP_ATTACK}0"] = 12 };
+
+    public IReportJson[] All() =>
+    [
+        new GatheringJson
+        {
+            x = X, y = Y, resource_kind = ResourceKindConstants.NORMAL, resource_type = MapTypeConstants.WOOD, resource_level = 2,
+            gathered_amount = 4800, items = loot,
+        },
+        new MonsterJson
+        {
+            x = X, y = Y, typeid = reader.World.Tables.monsterGDS.Keys.First(), monster_level = 1, monster_hp_max = 1000,
+            monster_hp_delta = 250, monster_hp_current = 500, normal_hits = 4, streak_level = 1, exp = 40, looted_items = loot,
+        },
+        new BeScoutJson { succ = ScoutJson.Succeeded, player_name = rival.Name, player_avatar = 1, target_objtype = MapTypeConstants.CITY },
+        Scout(),
+        new ResideJson { x = X, y = Y, troops_total = 300, troops = Troops(100) },
+        Battle(MapTypeConstants.CITY),
+        Battle(MapTypeConstants.CAMPSITE),
+        new AllianceReportJson { message_type = AllianceReportJson.REJECT_TYPE, alliance_tag = Tag, alliance_name = AllianceName },
+        new TransportJson
+        {
+            sender_id = rival.Id, s_name = rival.Name, receiver_id = reader.Id, r_name = reader.Name, food = 5000, wood = 2500, done_time = now,
+        },
+        new RallyDismissJson { player_name = rival.Name, alliance_name = AllianceName, target_player_name = "جساس" },
+        new MapAttackedTowerJson { x = X, y = Y, def_player_name = rival.Name, stamina = 10, destroyed = 1, food = 300, wood = 200 },
+        new MapDestroyedTowerJson { x = X, y = Y, att_player_id = rival.Id, att_player_level = 9, att_player_name = rival.Name, view_radius = 5 },
+        new ReportTroopCapacityJson { target_obj_type = MapTypeConstants.THRONE, troops_total = 1200 },
+        new ReportHealingJson { healed = 1500, died = 40 },
+        new ReportBuildingUnlockJson { building_type = AllianceCity },
+        new ReportBuildingDestroyJson { building_typeid = Flag, alliance_tag = Tag, alliance_name = AllianceName, x = X, y = Y },
+        new MerchantStationJson { x = X, y = Y, rewards = loot, start_time = now - 7200, end_time = now },
+        new ReportAppointJson { op_type = ReportAppointJson.Appointed, title_type = (int)AllianceTitle.diplomat },
+    ];
+
+    /// <summary>This many of each of three troop types.</summary>
+    private Dictionary<string, int> Troops(int each) => reader.World.Tables.unitsGDS.Take(3).ToDictionary(unit => $"{unit.ID}", _ => each);
+
+    private ScoutJson Scout() => new()
+    {
+        succ = ScoutJson.Succeeded, x = X, y = Y,
+        info = new()
+        {
+            self_watch_tower_level = 30, target_objtype = MapTypeConstants.CITY, player_name = rival.Name, player_avatar = 1, player_level = 9,
+            last_logout_time = now - 3600, food = 82000, wood = 64000, food_nc = 900, city_defense = 4200, city_defense_total = 5000,
+            defense_troops = Troops(420), defense_troops_rough_num = 1300, troops_bonus = bonus, reinforce_troops_rough_num = 150,
+            reinforce_players = [new() { reinforce_player = new() { player_id = rival.Id + 1, player_level = 4, player_name = "ليلى" } }],
+            reinforce_troops_list = [Troops(50)],
+        },
+    };
+
+    private PvpReportJson Battle(int target) => new()
+    {
+        succ = PvpReportJson.Fought, winner = PvpReportJson.AttackersWon, target_objtype = target, x = X, y = Y, done_time = now,
+        a_player_id = [reader.Id], a_player_name = [reader.Name], a_player_avatar = [1], a_power_delta = 60, a_troop_bonus = bonus,
+        a_troops_before = Troops(500), a_troops_after = Troops(460), a_troops_wounded = Troops(30),
+        a_detail_troops_rest = [Troops(460)], a_detail_troops_wounded = [Troops(30)], a_detail_troops_dead = [Troops(10)],
+        d_player_id = [rival.Id], d_player_name = [rival.Name], d_player_avatar = [2], d_power_delta = 300, d_city_x = X, d_city_y = Y,
+        d_troops_before = Troops(200), d_troops_after = Troops(50), d_troops_wounded = Troops(100),
+        d_detail_troops_rest = [Troops(50)], d_detail_troops_wounded = [Troops(100)], d_detail_troops_dead = [Troops(50)],
+        d_level = 3, looted_items = loot, food_looted = [12000], wood_looted = [9000],
+    };
+}

@@ -1,0 +1,65 @@
+using Zyr.Contracts;
+using Zyr.Driver;
+using Zyr.Social;
+using ZyrView;
+
+namespace Zyr.Client.Tests.Social;
+
+public sealed class ChatTests : IDisposable
+{
+    private readonly ModelStage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData("bad cow", "bcow bad", "b*** ***")]
+    [InlineData("bad", "Bad Day, bad", "*** Day, ***")]
+    [InlineData("ab abc", "abc", "**c")]
+    [InlineData("Bad", "Bad", "Bad")]
+    public void Words_are_masked(string table, string text, string shown)
+    {
+        Array.ForEach(table.Split(' '), WordFilterSystem.Ins.AddWord);
+        Assert.Equal(shown, WordFilterSystem.Ins.replaceSensitive(text, 0));
+    }
+
+    [Theory]
+    [InlineData(CHAT_TYPE.KINGDOM, "{#&vip&#}{#&bc&#}hi&lang=x&lang=en", "hi&lang=x", "en")]
+    [InlineData(CHAT_TYPE.ALLIANCE, "{#&bc&#}hi", "{#&bc&#}hi", "")]
+    [InlineData(CHAT_TYPE.CROSS, "hi&svr=12&lang=ar", "hi", "ar")]
+    [InlineData(CHAT_TYPE.CROSS, "hi&svr=no", "hi", "")]
+    [InlineData(CHAT_TYPE.ALLIANCE, "{#&i18&#}system.chat.place.alliance.rss@4", "system.chat.place.alliance.rss@4", "")]
+    [InlineData(CHAT_TYPE.ALLIANCE, "{#&i18&#}system.chat.request.alliance.item@x", "أرجو توفير  في متجر التحالف.", "")]
+    public void Markers_are_read_by_channel_and_malformed_ones_do_no_harm(CHAT_TYPE channel, string raw, string shown, string language)
+    {
+        var line = new ChatVO(7, "Ali", raw, 1, 3, 0, (int)channel, "TAG");
+        Assert.Equal((shown, language), (line.chatMSG, line.from_lang));
+        Assert.Equal(raw.Contains("vip") ? "[FFF843]VIP3[-] (TAG) Ali" : "(TAG) Ali", line.chatTitle);
+    }
+
+    [Fact]
+    public void Every_alliance_event_has_a_filled_text()
+    {
+        Assert.All(Enum.GetValues<AllianceEvent>(), type =>
+        {
+            var text = ChatTexts.OfEvent($"{(int)type},Ali,2,100,200");
+            Assert.Contains("Ali", text);
+            Assert.DoesNotMatch("@@|[{}]", text);
+        });
+        Assert.Equal(["", ""], new[] { "12,Ali", "nonsense" }.Select(ChatTexts.OfEvent));
+    }
+
+    [Fact]
+    public void The_cache_keeps_the_newest_twenty_and_a_broadcast_reaches_the_marquee_first()
+    {
+        for (var i = 0; i < 20; i++)
+            ChatProxy.Instance.SeedKingdomMsg(new() { msg = $"{i}" });
+        var heard = stage.Hear(ShowBroadcastNotication.BROAD_CAST, ChatNotification.ADD_CHAT_MSG);
+
+        ChatProxy.Instance.SeedKingdomMsg(new() { player_name = "Ali", msg = "{#&bc&#}news" });
+
+        var lines = ChatProxy.Instance.GetChatCacheList(ChatProxy.kingdom);
+        Assert.Equal((20, "news", "1", 21), (lines.Count, lines[0].chatMSG, lines[^1].chatMSG, ChatProxy.Instance.GetMsgCount(1)));
+        Assert.Equal("Ali: news", Assert.IsType<ShowBroadcastNotication>(heard[0]).broadCast.content);
+        Assert.Equal(2, heard.Count);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class SocialTests
+{
+    [Fact]
+    public void HistoryIsPagedFromTheOldestLineWithoutGapsOrRepeats()
+    {
+        using var seat = new Seat(player => player.InAlliance());
+        for (var i = 0; i < 35; i++)
+            seat.Client.Request(Push.CrossKingdomChat, new { msg = $"{i}" });
+
+        var pages = Array.ConvertAll([0, 2, 1], page => seat.Client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = 6, page }));
+
+        Assert.Equal([35, 0, 35], pages.Select(page => page.cross_kingdom_max_count));
+        Assert.Equal(
+            Enumerable.Range(0, 35).Reverse().Select(i => $"{i}&svr=1&lang=ar"),
+            pages.SelectMany(page => page.cross_kingdom!).Select(line => line.msg));
+    }
+
+    [Fact]
+    public void AnAllianceLineReachesItsWriterAndNoOutsider()
+    {
+        using var seat = new Seat(player => player.InAlliance());
+        var outsider = seat.Server.Play("other");
+
+        seat.Client.Request(Push.AllianceChat, new { msg = "hi" });
+
+        Assert.Equal("hi&lang=ar", Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.AllianceChat)).msg);
+        Assert.Empty(outsider.Pushes<ChatServerVO>(Push.AllianceChat));
+        Assert.Empty(outsider.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = 0, page = 0, chat_id = seat.Read(p => p.AllianceId) }).alliance!);
+        Assert.Equal(ErrorCode.NotAllowed, outsider.Refused(Push.AllianceChat, new { msg = "hi" }));
+        Assert.Equal(ErrorCode.NotAllowed, outsider.Refused(Push.KingdomChat, new { msg = "{#&b{#&vip&#}c&#}free" }));
+    }
+
+    [Fact]
+    public void PrivateMailIsAnnouncedAndReadOnlyByItsTwoParties()
+    {
+        using var seat = new Seat();
+        var (writer, stranger) = (seat.Server.Play("writer"), seat.Server.Play("stranger"));
+
+        writer.Request(Cmd.MailSend, new { to_id = seat.Read(player => player.Id), content = "peace" });
+
+        Assert.Contains(seat.Client.Pushes(), push => push.update_message is not null);
+        var (received, sent) = (Mail(seat.Client)[^1], Mail(writer)[^1]);
+        Assert.True(MessageContentType.IsConversation(received.type));
+        Assert.Equal((received.type, MailStatus.New, MailStatus.Read), (sent.type, received.status, sent.status));
+        Assert.Equal(ErrorCode.NotFound, stranger.Refused(Cmd.MailSingle, new { message_id = $"{received.id}" }));
+    }
+
+    [Fact]
+    public void AttachedItemsAreCollectedOnce()
+    {
+        using var seat = new Seat(player => player.State.SendNews("gift", "", new() { [10104] = 2 }));
+        var (claim, before) = (new { message_id = Mail(seat.Client)[^1].id }, seat.Read(player => player.ItemCount(10104)));
+
+        Assert.Equal(before + 2, seat.Client.Request<ReceiveInitItemVO>(Cmd.MailCollect, claim).inventory!["10104"]);
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.MailCollect, claim));
+    }
+
+    [Fact]
+    public void TheBlockListFollowsItsChanges()
+    {
+        using var seat = new Seat();
+        var neighbours = seat.Read(player => player.World.Players.Take(2).Select(other => (other.Id, other.Name)).ToList());
+        neighbours.ForEach(other => seat.Client.Request(Cmd.BlockAdd, new { blockid = other.Id, channel = 1 }));
+        seat.Client.Request(Cmd.BlockRemove, new { blockid = neighbours[0].Id, channel = 1 });
+
+        Assert.Equal(neighbours[1].Name, Assert.Single(seat.Client.Request<ApiBlackListAlliance>(Cmd.BlockOwnList).player!).player_name);
+    }
+
+    private static List<ApiMessageVO> Mail(WireClient client) => client.Request<ReceiveMessageVO>(Cmd.MailList, new { message_id = 0 }).list!;
+}
