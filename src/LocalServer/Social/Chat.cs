@@ -74,7 +74,8 @@ public static class Chat
     [Handles(Push.KingdomChat)]
     private static void SayInKingdom(Player player, string msg)
     {
-        Refusal.Unless(!msg.Replace(ChatConstants.CHAT_VIP_FLAG, "").Contains(ChatConstants.PUSH_BROADCAST), ErrorCode.NotAllowed, "unpaid");
+        // Any other marker could be, or hide, a broadcast that was not paid for.
+        Refusal.Unless(!msg.Replace(ChatConstants.CHAT_VIP_FLAG, "").Contains("{#&"), ErrorCode.NotAllowed, "marker");
         player.Say(CHAT_TYPE.KINGDOM, msg);
     }
 

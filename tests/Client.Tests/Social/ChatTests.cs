@@ -1,8 +1,3 @@
-using Zyr.Contracts;
-using Zyr.Driver;
-using Zyr.Social;
-using ZyrView;
-
 namespace Zyr.Client.Tests.Social;
 
 public sealed class ChatTests : IDisposable

@@ -1,9 +1,3 @@
-using Zyr.Contracts;
-using Zyr.Core;
-using Zyr.Driver;
-using Zyr.Services;
-using Zyr.Social;
-using ZyrClient;
 using static Zyr.Contracts.MessageContentType;
 
 namespace Zyr.Client.Tests.Social;

@@ -1,8 +1,3 @@
-using Zyr.Driver;
-using Zyr.I18N;
-using Zyr.Player;
-using Zyr.Social;
-using ZyrClient;
 using static Zyr.Social.PvPReportTypeConstants;
 
 namespace Zyr.Client.Tests.Social;
