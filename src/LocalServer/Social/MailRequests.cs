@@ -23,7 +23,8 @@ internal static class MailRequests
         var shared = player.World.Players
             .Where(other => player.Alliance is { } alliance && other.Alliance?.Id == alliance.Id)
             .SelectMany(ally => ally.Letters)
-            .Where(letter => letter.Mail.type is MessageContentType.PVP_REPORT or MessageContentType.PVE_REPORT or MessageContentType.SCOUT);
+            .Where(letter => letter.Mail.type
+                is MessageContentType.PVP_REPORT or MessageContentType.PVE_REPORT or MessageContentType.SCOUT);
         return new() { message = OnWire(Find(player.Letters.Concat(shared), message_id)) };
     }
 

@@ -46,7 +46,8 @@ public sealed partial class Player
         Section<Mailbox>().Letters.Find(letter => letter.Mail is { type: MessageContentType.ALLIANCE_REPORT } mail && mail.id == mailId)
             ?.Mail.reward_time = answer;
 
-    private void Deliver(long type, string title, string content, Player? from = null, Player? to = null, Dictionary<int, int>? items = null)
+    private void Deliver(
+        long type, string title, string content, Player? from = null, Player? to = null, Dictionary<int, int>? items = null)
     {
         if (IsNeighbour) return;
         to ??= this;

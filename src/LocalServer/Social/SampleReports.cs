@@ -31,11 +31,15 @@ internal sealed class SampleReports(Player reader, Player rival)
         new AllianceReportJson { message_type = AllianceReportJson.REJECT_TYPE, alliance_tag = Tag, alliance_name = AllianceName },
         new TransportJson
         {
-            sender_id = rival.Id, s_name = rival.Name, receiver_id = reader.Id, r_name = reader.Name, food = 5000, wood = 2500, done_time = now,
+            sender_id = rival.Id, s_name = rival.Name, receiver_id = reader.Id, r_name = reader.Name,
+            food = 5000, wood = 2500, done_time = now,
         },
         new RallyDismissJson { player_name = rival.Name, alliance_name = AllianceName, target_player_name = "جساس" },
         new MapAttackedTowerJson { x = X, y = Y, def_player_name = rival.Name, stamina = 10, destroyed = 1, food = 300, wood = 200 },
-        new MapDestroyedTowerJson { x = X, y = Y, att_player_id = rival.Id, att_player_level = 9, att_player_name = rival.Name, view_radius = 5 },
+        new MapDestroyedTowerJson
+        {
+            x = X, y = Y, att_player_id = rival.Id, att_player_level = 9, att_player_name = rival.Name, view_radius = 5,
+        },
         new ReportTroopCapacityJson { target_obj_type = MapTypeConstants.THRONE, troops_total = 1200 },
         new ReportHealingJson { healed = 1500, died = 40 },
         new ReportBuildingUnlockJson { building_type = AllianceCity },
@@ -52,7 +56,8 @@ internal sealed class SampleReports(Player reader, Player rival)
         succ = ScoutJson.Succeeded, x = X, y = Y,
         info = new()
         {
-            self_watch_tower_level = 30, target_objtype = MapTypeConstants.CITY, player_name = rival.Name, player_avatar = 1, player_level = 9,
+            self_watch_tower_level = 30, target_objtype = MapTypeConstants.CITY,
+            player_name = rival.Name, player_avatar = 1, player_level = 9,
             last_logout_time = now - 3600, food = 82000, wood = 64000, food_nc = 900, city_defense = 4200, city_defense_total = 5000,
             defense_troops = Troops(420), defense_troops_rough_num = 1300, troops_bonus = bonus, reinforce_troops_rough_num = 150,
             reinforce_players = [new() { reinforce_player = new() { player_id = rival.Id + 1, player_level = 4, player_name = "ليلى" } }],

@@ -11,7 +11,8 @@ public sealed class ReportTests : IDisposable
     [Theory]
     [InlineData(true, "succ:1,winner:0,target_objtype:2", ATTACK_SUCCEED, "msg_5")]
     [InlineData(true, "succ:0,target_objtype:4", PROTECTION_FAILED, "msg_8")]
-    [InlineData(true, "succ:1,winner:1,target_objtype:2,a_troops_before:{'1':199},a_troops_after:{'0':5}", ATTACK_FAILED_COMPLETELY, "msg_8")]
+    [InlineData(true, "succ:1,winner:1,target_objtype:2,a_troops_before:{'1':199},a_troops_after:{'0':5}",
+        ATTACK_FAILED_COMPLETELY, "msg_8")]
     [InlineData(true, "succ:1,winner:1,target_objtype:4,a_troops_before:{'1':200}", ATTACK_FAILED, "msg_12")]
     [InlineData(true, "succ:1,winner:1,target_objtype:14,a_troops_before:{'1':5}", ATTACK_FAILED, "msg_14")]
     [InlineData(true, "succ:1,done_time:-1,target_objtype:14", CAMPSITE_DISAPPEAR, "msg_14")]
@@ -60,7 +61,8 @@ public sealed class ReportTests : IDisposable
     [InlineData("")]
     public void A_damaged_report_of_any_kind_can_still_be_listed(string content)
     {
-        var reports = Enumerable.Range(0, 30).Select(type => MessageContentFactory.Create(type)).Where(mail => mail is not (null or ITranslator));
+        var reports = Enumerable.Range(0, 30).Select(type => MessageContentFactory.Create(type))
+            .Where(mail => mail is not (null or ITranslator));
         Assert.All(reports, report =>
         {
             report!.content = content;

@@ -27,7 +27,8 @@ public sealed class SocialTests
 
         Assert.Equal("hi&lang=ar", Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.AllianceChat)).msg);
         Assert.Empty(outsider.Pushes<ChatServerVO>(Push.AllianceChat));
-        Assert.Empty(outsider.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = 0, page = 0, chat_id = seat.Read(p => p.AllianceId) }).alliance!);
+        var peek = new { chat_type = 0, page = 0, chat_id = seat.Read(player => player.AllianceId) };
+        Assert.Empty(outsider.Request<ChatListVO>(Cmd.ChatCache, peek).alliance!);
         Assert.Equal(ErrorCode.NotAllowed, outsider.Refused(Push.AllianceChat, new { msg = "hi" }));
         Assert.Equal(ErrorCode.NotAllowed, outsider.Refused(Push.KingdomChat, new { msg = "{#&b{#&vip&#}c&#}free" }));
     }
@@ -68,5 +69,6 @@ public sealed class SocialTests
         Assert.Equal(neighbours[1].Name, Assert.Single(seat.Client.Request<ApiBlackListAlliance>(Cmd.BlockOwnList).player!).player_name);
     }
 
-    private static List<ApiMessageVO> Mail(WireClient client) => client.Request<ReceiveMessageVO>(Cmd.MailList, new { message_id = 0 }).list!;
+    private static List<ApiMessageVO> Mail(WireClient client) =>
+        client.Request<ReceiveMessageVO>(Cmd.MailList, new { message_id = 0 }).list!;
 }

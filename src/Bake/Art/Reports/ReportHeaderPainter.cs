@@ -1,6 +1,6 @@
 namespace Zyr.Bake;
 
-/// <summary>The banners at the head of mail reports: a medallion between two silhouettes, over dunes at the hour that fits the news.</summary>
+/// <summary>The banners at the head of mail reports: a medallion between two silhouettes, over dunes by day or night.</summary>
 internal sealed class ReportHeaderPainter : IPainter
 {
     private const int Width = 1000, Height = 183;

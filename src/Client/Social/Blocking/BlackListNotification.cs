@@ -11,7 +11,8 @@ public sealed class BlackListNotification(string name) : Notification(name)
     public readonly List<ZyrServer.ApiBlackList_alliance> alliancelist = [];
     public readonly ZyrServer.ApiAddOrDeleteBlackResponse? BlackInfo;
 
-    public BlackListNotification(string name, List<ZyrServer.ApiBlackList_player>? players, List<ZyrServer.ApiBlackList_alliance>? alliances)
+    public BlackListNotification(
+        string name, List<ZyrServer.ApiBlackList_player>? players, List<ZyrServer.ApiBlackList_alliance>? alliances)
         : this(name) => (playerlist, alliancelist) = (players ?? [], alliances ?? []);
 
     public BlackListNotification(string name, ZyrServer.ApiAddOrDeleteBlackResponse change) : this(name) => BlackInfo = change;

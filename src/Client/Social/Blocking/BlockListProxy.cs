@@ -30,7 +30,8 @@ public sealed class BlockListProxy() : Proxy(NAME)
     public void OnGetBlackList(int channel, int subchannel, int PkID, Action? onComplete) =>
         Send<ZyrServer.ApiBlackListAlliance>(Cmd.BlockOwnList, ListAddress(PkID, channel, subchannel), reply =>
         {
-            playerBlockList = (reply.player ?? []).ConvertAll(row => Entry(row.blockid, row.player_name, row.player_power, row.player_icon));
+            playerBlockList = (reply.player ?? [])
+                .ConvertAll(row => Entry(row.blockid, row.player_name, row.player_power, row.player_icon));
             onComplete?.Invoke();
         });
 
@@ -41,7 +42,8 @@ public sealed class BlockListProxy() : Proxy(NAME)
             Cmd.BlockListOfAlliance, new() { ["allianceid"] = allianceid }, CityProxy.Instance.SeedAllianceBlackList);
     }
 
-    public void OnAddBlackList(long BlockID, int channel, int subchannel, long PkID, NetIndicatorVO? vo = null, string? toasterMessage = null) =>
+    public void OnAddBlackList(
+        long BlockID, int channel, int subchannel, long PkID, NetIndicatorVO? vo = null, string? toasterMessage = null) =>
         Change(Cmd.BlockAdd, BlockID, channel, subchannel, PkID, toasterMessage,
             reply => playerBlockList.Add(Entry((int)reply.blockid, reply.player_name, reply.player_power, reply.player_icon)));
 

@@ -29,5 +29,6 @@ public sealed class ChatNotification(string name) : Notification(name)
 
     public ChatNotification(string name, List<ChatVO> list, int total) : this(name) => (chatList, maxCount) = (list, total);
 
-    public ChatNotification(string name, string msg, int type, string tag) : this(name) => (this.msg, this.type, this.tag) = (msg, type, tag);
+    public ChatNotification(string name, string msg, int type, string tag) : this(name) =>
+        (this.msg, this.type, this.tag) = (msg, type, tag);
 }

@@ -21,7 +21,8 @@ public static class ChatTexts
         var (type, player, subject) = (Number(fields[0]), fields[1], fields[2]);
         return (AllianceEvent)type switch
         {
-            >= AllianceEvent.Joined and <= AllianceEvent.Promoted => string.Format(I18n.T($"alliance.dynamic{type}"), player, subject, fields[3]),
+            >= AllianceEvent.Joined and <= AllianceEvent.Promoted =>
+                string.Format(I18n.T($"alliance.dynamic{type}"), player, subject, fields[3]),
             AllianceEvent.Demoted => I18n.T("alliance.dynamic5", ("name", player), ("targetname", subject), ("level", fields[3])),
             AllianceEvent.Appointed => OfOfficer("system.chat.appoint"),
             AllianceEvent.Deposed => OfOfficer("system.chat.depose"),

@@ -77,8 +77,8 @@ public sealed class ReportAllianceBuildingDestroyContent : NoticeContent<ReportB
     public override string msgIco => "ico_mail_territory";
     public override string SummaryTitle => Text("territorydestroyreport.summarytitle");
 
-    public override string title =>
-        Text("territorydestroyreport.summary", Building(details.building_typeid), ("x", details.x), ("y", details.y), ("player", PlayerName));
+    public override string title => Text(
+        "territorydestroyreport.summary", Building(details.building_typeid), ("x", details.x), ("y", details.y), ("player", PlayerName));
 
     public override string desc => Text("territorydestroyreport.content", Building(details.building_typeid), ("player", PlayerName));
 

@@ -26,7 +26,8 @@ public sealed class MessageSummaryVO : ZyrClientVO
 
     private MessageContentVO First => contentList[0];
 
-    public void SetContent(List<MessageContentVO> contents) => (contentList, newMessageCount) = (contents, contents.Count(mail => mail.isNew));
+    public void SetContent(List<MessageContentVO> contents) =>
+        (contentList, newMessageCount) = (contents, contents.Count(mail => mail.isNew));
 
     public string formatTime() => First.formatTime();
 

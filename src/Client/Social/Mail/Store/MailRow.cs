@@ -6,7 +6,8 @@ namespace Zyr.Social;
 /// <summary>A mail as the columns of the store: the step between the wire or the database and a typed record.</summary>
 internal sealed record MailRow(Dictionary<string, object> Cells)
 {
-    public static MailRow Of(DbDataReader reader) => new(Enumerable.Range(0, reader.FieldCount).ToDictionary(reader.GetName, reader.GetValue));
+    public static MailRow Of(DbDataReader reader) =>
+        new(Enumerable.Range(0, reader.FieldCount).ToDictionary(reader.GetName, reader.GetValue));
 
     public static MailRow Of(ZyrServer.ApiMessageVO mail) => new(new Dictionary<string, object>
     {

@@ -78,7 +78,7 @@ public sealed partial class MessageProxy
     public List<MessageContentVO> GetGroupedMessageListByType(long type, int page) => GetMessageListByQuery(Select($"type = {type}"), page);
 
     public void OrderList(List<MessageSummaryVO> list) =>
-        list.Sort((a, b) => (b.contentList[0].created_at, b.contentList[0].id).CompareTo((a.contentList[0].created_at, a.contentList[0].id)));
+        list.Sort((a, b) => Order(b.contentList[0]).CompareTo(Order(a.contentList[0])));
 
     /// <summary>The record of a mail that is not stored, such as a shared report. Null for an unknown kind.</summary>
     public MessageContentVO? GenerateData(ZyrServer.ApiMessageVO message) => MailRow.Of(message).ToContent();
@@ -125,6 +125,8 @@ public sealed partial class MessageProxy
         using var reader = database.ExecuteQuery(query);
         return read(reader);
     });
+
+    private static (int, long) Order(MessageContentVO mail) => (mail.created_at, mail.id);
 
     private static string Select(string condition) => $"SELECT * FROM {messageTableName} WHERE {condition}";
 

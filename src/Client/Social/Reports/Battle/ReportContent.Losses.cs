@@ -68,7 +68,8 @@ public sealed partial class ReportContent
             wounded = wounded.GetValueOrDefault(troop),
         });
 
-        Dictionary<int, int> Counts(List<Dictionary<string, int>> side) => ReportReading.ById(side.ElementAtOrDefault(position)).ToDictionary();
+        Dictionary<int, int> Counts(List<Dictionary<string, int>> side) =>
+            ReportReading.ById(side.ElementAtOrDefault(position)).ToDictionary();
     }
 
     private IEnumerable<ReportTroop> TrapRows() => details.d_traps_after is not { } remaining ? [] :

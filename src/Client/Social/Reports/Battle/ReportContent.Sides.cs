@@ -46,7 +46,8 @@ public sealed partial class ReportContent
         ? details.a_player_name.ConvertAll(name => Utils.AddBrackets(details.a_alliance_tag, name))
         : details.d_player_name.ConvertAll(name => Utils.AddBrackets(details.d_alliance_tag, name));
 
-    public List<ReportBonus> GetReportBonus(bool isAttacker) => ReportBonus.ListOf(isAttacker ? details.a_troop_bonus : details.d_troop_bonus);
+    public List<ReportBonus> GetReportBonus(bool isAttacker) =>
+        ReportBonus.ListOf(isAttacker ? details.a_troop_bonus : details.d_troop_bonus);
 
     public void dragonAttackTalents(Dictionary<string, Texture?> icoDic) => LoadTalentIcons(details.a_dragon_talents, icoDic);
 

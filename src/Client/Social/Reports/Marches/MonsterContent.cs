@@ -39,7 +39,8 @@ public sealed class MonsterContent : JsonContent<MonsterJson>
         : Utils.AddBrackets(PlayerProxy.Instance.allianceID > 0 ? AllianceProxy.Instance.alliance?.tag : null, PlayerProxy.Instance.Name);
 
     private MonsterGDS? Row =>
-        GDSManager.Instance.monsterGDS.GetValueOrDefault(details.typeid) ?? GDSManager.Instance.monsterGDS.GetValueOrDefault(DefaultMonster);
+        GDSManager.Instance.monsterGDS.GetValueOrDefault(details.typeid)
+        ?? GDSManager.Instance.monsterGDS.GetValueOrDefault(DefaultMonster);
 
     private float ShareOfHealth(int points) => details.monster_hp_max > 0 ? (float)points / details.monster_hp_max : 0;
 }

@@ -11,7 +11,8 @@ public sealed class ScoutContent : JsonContent<ScoutJson>
         ScoutJson.Succeeded => I18n.T("common.scoutsuccess", ("player", playerName)),
         ScoutJson.BuildingFailed when isThrone => I18n.T("dialogs.message.scoutthronefailed.summarytitle"),
         ScoutJson.BuildingFailed when isAllianceBuilding => I18n.T(
-            "dialogs.message.scoutalliancebuildingfailed.summarytitle", ("typename", BuildingName), ("x", x), ("y", y), ("player", playerName)),
+            "dialogs.message.scoutalliancebuildingfailed.summarytitle",
+            ("typename", BuildingName), ("x", x), ("y", y), ("player", playerName)),
         ScoutJson.BuildingFailed => "",
         _ => I18n.T("common.socutfail", ("player", playerName)),
     };
@@ -82,7 +83,8 @@ public sealed class ScoutContent : JsonContent<ScoutJson>
             new ReinforcePlayer(index, lord.player_id, Utils.AddBrackets(Info.alliance_name, lord.player_name), lord.player_level)),
     ];
 
-    public List<TroopVO> GetReinforceTroopsByPlayerId(int index) => ReportReading.Troops(Info.reinforce_troops_list.ElementAtOrDefault(index));
+    public List<TroopVO> GetReinforceTroopsByPlayerId(int index) =>
+        ReportReading.Troops(Info.reinforce_troops_list.ElementAtOrDefault(index));
 
     private static string Total(Dictionary<string, int> counts) => counts.Values.Sum().FormatWithComma();
 
