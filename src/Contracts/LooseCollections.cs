@@ -3,7 +3,10 @@ using Newtonsoft.Json.Linq;
 
 namespace Zyr.Contracts;
 
-/// <summary>Reads "[]" and "{}" alike as an empty map or list, for writers that cannot tell the two apart.</summary>
+/// <summary>
+/// Reads "[]" and "{}" alike as an empty map or list, for writers that cannot tell the two apart.
+/// In a list of records or maps, an entry that is no object counts as an empty one, so that positions still match.
+/// </summary>
 internal sealed class LooseCollections : JsonConverter
 {
     public override bool CanWrite => false;
@@ -14,6 +17,8 @@ internal sealed class LooseCollections : JsonConverter
     public override object? ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer)
     {
         var token = JToken.ReadFrom(reader);
+        if (token is JArray entries && type.GenericTypeArguments is [{ IsClass: true } entry] && entry != typeof(string))
+            token = new JArray(entries.Select(value => value as JObject ?? []));
         var collection = Activator.CreateInstance(type)!;
         if (token is not (JContainer { Count: 0 } or { Type: JTokenType.Null }))
             serializer.Populate(token.CreateReader(), collection);

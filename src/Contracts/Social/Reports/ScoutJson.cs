@@ -51,12 +51,10 @@ public sealed class ScoutJsonInfo
     public Counts rallied_troops = [];
     public Dictionary<string, float> troops_bonus = [];
 
-    [JsonProperty(ItemConverterType = typeof(ObjectOrNothing))]
-    public List<ReinforcementJson?> reinforce_players = [];
+    public List<ReinforcementJson> reinforce_players = [];
 
     /// <summary>Pairs with <see cref="reinforce_players"/> by position.</summary>
-    [JsonProperty(ItemConverterType = typeof(ObjectOrNothing))]
-    public List<Counts?> reinforce_troops_list = [];
+    public List<Counts> reinforce_troops_list = [];
 }
 
 /// <summary>One entry of a scout's list of reinforcements.</summary>

@@ -79,7 +79,7 @@ public sealed class ScoutContent : JsonContent<ScoutJson>
     /// <summary>Only allies reinforce, so each is shown with the target's alliance.</summary>
     public List<ReinforcePlayer> GetReinforcePlayers() =>
     [
-        .. Info.reinforce_players.Select(entry => entry?.reinforce_player ?? new()).Select((lord, index) =>
+        .. Info.reinforce_players.Select(entry => entry.reinforce_player ?? new()).Select((lord, index) =>
             new ReinforcePlayer(index, lord.player_id, Utils.AddBrackets(Info.alliance_name, lord.player_name), lord.player_level)),
     ];
 
