@@ -45,7 +45,7 @@ internal sealed class SampleReports(Player reader, Player rival)
         new ReportBuildingUnlockJson { building_type = AllianceCity },
         new ReportBuildingDestroyJson { building_typeid = Flag, alliance_tag = Tag, alliance_name = AllianceName, x = X, y = Y },
         new MerchantStationJson { x = X, y = Y, rewards = loot, start_time = now - 7200, end_time = now },
-        new ReportAppointJson { op_type = ReportAppointJson.Appointed, title_type = (int)AllianceTitle.diplomat },
+        new ReportAppointJson { op_type = ReportAppointJson.Appointed, title_type = (int)ZyrClient.AllianceTitle.diplomat },
     ];
 
     /// <summary>This many of each of three troop types.</summary>
