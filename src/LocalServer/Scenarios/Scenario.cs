@@ -43,6 +43,10 @@ public sealed partial class Scenario(World world)
     /// <summary>Answers the next request of a code with this body instead of handling it: for what only other servers send.</summary>
     public Scenario AnswerNext(int cmd, object body) => With(conditions => conditions.ScriptedAnswers[cmd] = () => body);
 
+    /// <summary>The next request with that code meets a fault of the server itself.</summary>
+    public Scenario FailNext(int cmd) =>
+        With(conditions => conditions.ScriptedAnswers[cmd] = () => throw new InvalidOperationException("A scripted fault."));
+
     /// <summary>Publishes an edited table under its next version, for clients to download. The server's rules keep the old one.</summary>
     public Scenario ReviseTable(string name, Func<string, string> edit) => With(conditions =>
     {

@@ -15,7 +15,7 @@ public sealed class GameWatchTests
             if (complaint == "was left unanswered")
                 game.Arrange(world => world.SlowReplies(TimeSpan.FromMinutes(1), Cmd.CaveMonsterInfo));
             if (complaint == "The server failed")
-                game.Arrange(world => world.World.Conditions.ScriptedAnswers[Cmd.CaveMonsterInfo] = () => throw new IOException());
+                game.Arrange(world => world.FailNext(Cmd.CaveMonsterInfo));
 
             var cmd = complaint.StartsWith("does not know") ? 99999 : Cmd.CaveMonsterInfo;
             ZyrNet.Instance.Send1<object>(NetAPI.GAME_SERVER, cmd, new Dictionary<string, object> { ["type"] = 0 }, _ => { });
