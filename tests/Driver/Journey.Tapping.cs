@@ -2,7 +2,7 @@ namespace Zyr.Driver;
 
 public partial class Journey
 {
-    private const int MostNotches = 60;
+    private const int MostNotches = 200;
 
     /// <summary>The active views of a kind.</summary>
     public List<T> All<T>() where T : Component => Stage.Root.GetAllInChildren<T>(includeInactive: false);
@@ -15,7 +15,9 @@ public partial class Journey
     /// <summary>The active view of a kind, the newest if there are several. A list is scrolled until it shows the row that matches.</summary>
     public T Find<T>(Func<T, bool>? match = null) where T : Component
     {
-        if (All<T>().Select(view => view.Node.GetInParents<ScrollView>()).LastOrDefault(list => list is not null) is { } list)
+        // A kind of row that is not laid yet can only be further along the newest list.
+        var holders = Shows<T>() ? All<T>().Select(view => view.Node.GetInParents<ScrollView>()) : All<ZyrListView>().Select(it => it.dragPanel);
+        if (holders.LastOrDefault(list => list is not null && Screen.Bounds.Contains(Sight.CentreOf(list))) is { } list)
             ScrollUntil(list, () => Shows(match));
         return All<T>().LastOrDefault(view => match?.Invoke(view) != false) ?? throw Failure($"No such {typeof(T).Name} is shown.");
     }
@@ -57,14 +59,21 @@ public partial class Journey
     /// <summary>A screen point at which a press reaches the node.</summary>
     public Vector2 PointOf(Node node)
     {
+        // Towards the node first: scrolled away from, a list's row would be reused for another.
         if (node.GetInParents<ScrollView>() is { } list)
-            ScrollUntil(list, () => !node.ActiveInHierarchy || Sight.PointOf(node) is not null);
+            ScrollUntil(list, () => !node.ActiveInHierarchy || Sight.PointOf(node) is not null, LiesBefore(node, list) ? 1 : -1);
         return Sight.PointOf(node) ?? throw Failure($"{node} cannot be tapped: {Sight.Obstacle(node)}.");
     }
 
-    private void ScrollUntil(ScrollView list, Func<bool> isThere)
+    private static bool LiesBefore(Node node, ScrollView list)
     {
-        foreach (var direction in new[] { -1, 1 })
+        var offset = node.Bounds(list).Centre - list.Panel.FinalClip.Centre;
+        return list.Movement == Movement.Horizontal ? offset.X < 0 : offset.Y > 0;
+    }
+
+    private void ScrollUntil(ScrollView list, Func<bool> isThere, int firstDirection = -1)
+    {
+        foreach (var direction in new[] { firstDirection, -firstDirection })
             for (var notches = 0; notches < MostNotches && !isThere(); notches++)
             {
                 var before = list.Node.LocalPosition;

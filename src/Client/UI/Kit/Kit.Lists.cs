@@ -92,16 +92,6 @@ public static partial class Kit
         }
     }
 
-    /// <summary>A row of covers a step apart, cut off at the table's sides. Covers are centred and take no presses of their own.</summary>
-    public static CoverTable CoverTable(int width, int height, float step, CoverItem cover)
-    {
-        var covers = Row(step).At(width / 2, -height / 2f);
-        var window = Layer(covers);
-        var table = Area(width, height, window).Solid();
-        window.Get<Panel>()!.Set(it => (it.ClipRegion, it.ClipSoftness) = (table.LocalBounds, new Vector2(ShadowDepth, 0)));
-        return table.Node.Attach(new CoverTable(covers, cover));
-    }
-
     private static ZyrListView BareList(int width, int height, Movement movement, Vector3? cell)
     {
         var list = ScrollArea(out var scroll, width, height, movement).Named("ListView").Node.Attach(new ZyrListView(scroll));

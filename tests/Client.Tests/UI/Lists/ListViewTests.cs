@@ -1,0 +1,173 @@
+namespace Zyr.Client.Tests.UI;
+
+public class ListViewTests
+{
+    [Theory]
+    [InlineData(Movement.Vertical, false)]
+    [InlineData(Movement.Vertical, true)]
+    [InlineData(Movement.Horizontal, false)]
+    public void Any_sequence_of_scrolls_jumps_and_reloads_shows_the_rows_that_lie_in_view(Movement movement, bool isUneven)
+    {
+        using var stage = new PaperStage();
+        var (random, count, isVertical) = (new Random(7), 100, movement == Movement.Vertical);
+        float Length(int index) => isUneven ? 50 + index % 4 * 50 : 100;
+        var list = Kit.ListView(400, 400, PaperStage.Row(100, 100), movement);
+        list.heightForRowAtIndexPath = isUneven ? (_, index) => Length(index) : null;
+        stage.Show(list, () => count);
+        Action[] moves =
+        [
+            () => Move(random.Next(-6, 7) * 50),
+            () => Move(random.Next(-90, 91)),
+            () => Move(random.Next(-3000, 3000)),
+            () => list.Focus(random.Next(-1, count + 1), 0, instant: true),
+            () => list.Set(_ => count = random.Next(4) == 0 ? random.Next(6) : random.Next(200)).ReloadData(),
+        ];
+
+        for (var step = 0; step < 2000; step++)
+        {
+            moves[random.Next(moves.Length)]();
+            list.dragPanel.RestrictWithinBounds();
+
+            var offset = isVertical ? list.dragPanel.Node.Y : -list.dragPanel.Node.X;
+            var expected = Enumerable.Range(0, count)
+                .Select(index => (Index: index, Start: Enumerable.Range(0, index).Sum(Length)))
+                .Where(row => row.Start + Length(row.Index) > offset && row.Start < offset + 400);
+            Assert.Equal(expected, list.VisibleItems.Select(row => ((int)row.Data!, isVertical ? -row.Position.Y : row.Position.X)));
+            Assert.Equal(list.NumItems, stage.All<NumberRow>().Count);
+        }
+        Assert.InRange(list.dragPanel.Node.Children.Count, 5, 8);
+
+        void Move(float by) => list.MoveRelative(isVertical ? new Vector2(0, by) : new Vector2(-by, 0));
+    }
+
+    [Fact]
+    public void Scrolling_deep_in_ten_thousand_rows_asks_no_more_of_the_owner_than_in_a_hundred()
+    {
+        using var stage = new PaperStage();
+        Assert.Equal(HeightsAsked(100), HeightsAsked(10_000));
+
+        int HeightsAsked(int count)
+        {
+            var asked = 0;
+            var list = stage.Show(Kit.ListView(400, 400).Set(it => it.heightForRowAtIndexPath = (_, _) => ++asked > 0 ? 80 : 0), () => count);
+            list.Focus(count - 50, 0, instant: true);
+            asked = 0;
+            for (var step = 0; step < 100; step++)
+                list.MoveRelative(new Vector2(0, 30));
+            return asked;
+        }
+    }
+
+    [Fact]
+    public void A_reload_keeps_the_place_and_gives_each_row_its_object_back()
+    {
+        using var stage = new PaperStage();
+        var count = 100;
+        var list = stage.Show(Kit.ListView(400, 400), () => count);
+        Assert.Equal((false, true), Shadows());
+
+        list.Focus(40, 0, instant: true);
+        var before = list.ItemList;
+        list.ReloadData();
+        Assert.Equal(before, list.ItemList);
+        Assert.Equal((40, (true, true)), (list.Index, Shadows()));
+
+        count = 10;
+        list.ReloadData();
+        Assert.Equal((6, (true, false)), (list.Index, Shadows()));
+
+        count = 0;
+        list.ReloadData();
+        Assert.Equal((-1, (false, false)), (list.Index, Shadows()));
+
+        (bool, bool) Shadows() => (list.shadow!.topshadow!.Node.ActiveSelf, list.shadow.bottomshadow!.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(-140, 0, 3)]
+    [InlineData(140, 0, 1)]
+    [InlineData(-60, 0, 2)]
+    [InlineData(0, -1, 3)]
+    [InlineData(0, 1, 1)]
+    public void A_carousel_turns_a_page_for_a_third_of_its_width_or_a_notch(float pull, float notches, int page)
+    {
+        using var stage = new PaperStage();
+        var list = stage.Show(Kit.Carousel(420, 200), () => 5);
+        var events = new List<string>();
+        list.onMoveFinished = () => events.Add("moved");
+        list.onListViewDragFinished = () => events.Add($"page {list.FocusedItemIndex}");
+        list.onFinished = () => events.Add("rested");
+        list.Focus(2, 0.5f, instant: false);
+        list.Focus(4, 0.5f, instant: false);
+        stage.Wait(1);
+
+        if (notches == 0)
+            stage.Pull(list, pull, 0);
+        else
+            stage.Scroll(list.Node.ScreenBounds().Centre, notches);
+        stage.Wait(2);
+
+        Assert.Equal(["moved", $"page {page}", "rested"], events);
+        Assert.Equal(page, Assert.Single(list.VisibleItems).Data);
+    }
+
+    [Fact]
+    public void The_loading_row_asks_once_it_has_been_in_view_a_moment_unless_it_is_reset()
+    {
+        using var stage = new PaperStage();
+        var asked = 0;
+        var list = stage.Show(Kit.ListView(400, 400), () => 9);
+        var (plain, more) = (list.itemForRowAtIndexPath!, Kit.LoadingRow(400));
+        list.itemForRowAtIndexPath = (_, index) => index < 8 ? plain(list, index)
+            : list.ReuseOrCreate(more, row => row.clickItemHandler += (_, _) => asked++).Set(row => row.state = default);
+
+        list.Focus(8, 0, instant: true);
+        stage.Wait(0.4);
+        list.ReloadData();
+        stage.Wait(0.4);
+        Assert.Equal(0, asked);
+        stage.Wait(2);
+        Assert.Equal(1, asked);
+    }
+
+    [Theory]
+    [InlineData(120, 20, true)]
+    [InlineData(80, 80, false)]
+    public void A_flat_drag_swipes_a_row_and_a_steep_one_scrolls(float x, float y, bool isSwipe)
+    {
+        using var stage = new PaperStage();
+        var row = Kit.Prototype<SwipeRow>(it => Kit.ListRow(400, 90).With(new ZyrDraggableListItem { item = it }));
+        var list = stage.Show(Kit.ListView(400, 400, row));
+        (list.numOfRows, list.itemForRowAtIndexPath) = (_ => 20, (_, _) => list.ReuseOrCreate(row));
+        list.ReloadData();
+
+        stage.Pull(list, x, y);
+
+        Assert.Equal((isSwipe, isSwipe), (stage.Shows<SwipeRow>(it => it.WasSwiped), list.dragPanel.Node.Y == 0));
+    }
+
+    [Fact]
+    public void The_advance_list_covers_a_thousand_rows_with_eleven_items()
+    {
+        using var stage = new PaperStage();
+        var list = Kit.Layer().Attach<AdvanceList>().Set(it => it.Panel.ClipRegion = new Rect(0, -500, 400, 500));
+        var content = stage.Show(list).content.Set(it => it.item = Kit.Prototype<BaseListItem>(_ => Kit.ListRow(400, 100)));
+        content.setData([.. Enumerable.Range(0, 1000).Cast<object>()]);
+
+        foreach (var (wanted, first) in new[] { (4, 4), (700, 700), (2000, 995), (0, 0) })
+        {
+            content.index = wanted;
+            var rows = content.getItemList().Where(item => item.Node.Y == -100 * item.itemIndex).Select(item => item.itemIndex).ToHashSet();
+            Assert.Equal((first, 11), (content.index, rows.Count));
+            Assert.Subset(rows, Enumerable.Range(first, 5).ToHashSet());
+        }
+    }
+
+    private sealed class SwipeRow : ViewListItem
+    {
+        public bool WasSwiped { get; private set; }
+        public override bool UseSwipeMenu => true;
+
+        public override void DragSwipMenu(Vector2 delta) => WasSwiped = true;
+    }
+}
