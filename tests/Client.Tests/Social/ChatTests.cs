@@ -31,6 +31,14 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(raw.Contains("vip") ? "[FFF843]VIP3[-] (TAG) Ali" : "(TAG) Ali", line.chatTitle);
     }
 
+    [Theory]
+    [InlineData("*12*345", true)]
+    [InlineData("*12", false)]
+    [InlineData("*x*1", false)]
+    [InlineData("*1*99999999999", false)]
+    public void Only_a_well_formed_link_leads_to_a_cell(string tail, bool leads) =>
+        Assert.Equal(leads ? (12, 345) : null, Utils.ParseCoordURL($"https://zyr.example/map{tail}"));
+
     [Fact]
     public void Every_alliance_event_has_a_filled_text()
     {

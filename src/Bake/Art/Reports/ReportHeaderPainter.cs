@@ -12,13 +12,13 @@ internal sealed class ReportHeaderPainter : IPainter
 
     private static readonly (int Number, Sky Sky, string Emblem, string Left, string Right)[] Headers =
     [
-        (0, Night, "spyglass", "castle", "palm-tree"),
+        (0, Night, "spyglass", "medieval-gate", "palm-tree"),
         (2, Day, "wheat", "camel", "palm-tree"),
         (3, Dawn, "wolf-head", "cavalry", "scorpion"),
         (4, Night, "flying-flag", "camping-tent", "barracks-tent"),
         (5, Dawn, "laurels-trophy", "catapult", "castle-ruins"),
-        (8, Fire, "shattered-sword", "catapult", "castle"),
-        (9, Day, "checked-shield", "watchtower", "castle"),
+        (8, Fire, "shattered-sword", "catapult", "medieval-gate"),
+        (9, Day, "checked-shield", "watchtower", "medieval-gate"),
         (10, Fire, "broken-shield", "catapult", "castle-ruins"),
         (11, Dawn, "crossed-sabres", "cavalry", "flying-flag"),
         (12, Fire, "shattered-sword", "cavalry", "dead-wood"),
