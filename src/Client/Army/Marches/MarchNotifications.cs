@@ -29,3 +29,11 @@ public sealed class RallyStatusNotication(string name, string[]? text, string? r
     /// <summary>The notice as it came, which is handed back to the server to clear it.</summary>
     public string? resString { get; } = resString;
 }
+
+/// <summary>Asks the map to follow a march and open its menu.</summary>
+public sealed class ClickMarchLineNotication(Worker? job) : Notification(CLICK_MARCHLINE)
+{
+    public const string CLICK_MARCHLINE = "click_marchline_notification";
+
+    public Worker? worker { get; } = job;
+}

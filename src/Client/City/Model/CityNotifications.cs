@@ -66,3 +66,11 @@ public class MarketNotification(string noti, string? playerName) : Notification(
 
     public string? name { get; } = playerName;
 }
+
+/// <summary>Opens the list of the items that add a resource.</summary>
+public class ResQuickGetNotication(ItemTypeConstants type) : Notification(RES_QUICK_GET)
+{
+    public const string RES_QUICK_GET = "res_quick_get";
+
+    public ItemTypeConstants itemType { get; } = type;
+}

@@ -54,7 +54,13 @@ public partial class CityProxy
     }
 
     /// <summary>Finishes a builder's job that is within the free time.</summary>
-    public void PressFreeJob(Worker job) => NetProxy.Instance.OnInstantJob(job, job.Lefttime, 0, null, null);
+    public void PressFreeJob(Worker job)
+    {
+        MainGame.Instance.chrome.RemoveBuilderWorker(job);
+        NetProxy.Instance.OnInstantJob(job, job.Lefttime, 0, null, null);
+    }
+
+    public void RemoveFreeJob(Worker job) => MainGame.Instance.chrome.RemoveBuilderWorker(job);
 
     public void UnLockSlot(int slotId) => NetProxy.Instance.UnLockSlot(slotId);
 

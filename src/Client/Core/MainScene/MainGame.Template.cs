@@ -10,5 +10,6 @@ public sealed partial class MainGame
     private static Node Template(MainGame view) => new Node(SceneName).Add(
         view.touch = new GestureRecognizer(),
         InterfaceRoot.Create(
+            view.chrome = Chrome.Build(),
             WindowSystem.Create(out view.frame)));
 }

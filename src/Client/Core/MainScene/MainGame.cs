@@ -15,6 +15,7 @@ public sealed partial class MainGame : Component
 
     public GestureRecognizer touch = null!;
     public ZyrFrame frame = null!;
+    public Chrome chrome = null!;
 
     /// <summary>The circle menu of the scene that is shown.</summary>
     public MenuList? currentMenuList;
@@ -39,6 +40,12 @@ public sealed partial class MainGame : Component
             ZyrAlert.Show(details, "Fatal Error", ALERT_LEVEL.ERROR, AlertVO.CONFIRM_BIT);
         else
             ZyrAlert.Show(I18n.T("alert.client.fatalerror"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+    }
+
+    public void ShowChrome()
+    {
+        (frame.top, frame.topright) = (chrome.top, chrome.topRight);
+        chrome.SetActive(true);
     }
 
     protected override void Awake() => _instance = this;

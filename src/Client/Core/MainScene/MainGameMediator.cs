@@ -5,6 +5,8 @@ public sealed class MainGameMediator(MainGame view) : Mediator<MainGame>(NAME, v
 {
     public const string NAME = "MainGameMediator";
 
+    private const float GreetingDelay = 0.5f;
+
     public override Interests ListNotificationInterests() => new()
     {
         { ZyrSystemNotification.SYSTEM_ERROR_MSG, ShowSystemMsg },
@@ -42,11 +44,18 @@ public sealed class MainGameMediator(MainGame view) : Mediator<MainGame>(NAME, v
 
     private void LoadMainSceneComplete()
     {
+        View.ShowChrome();
         SendNotification(DefaultNotication.MAIN_SCENE_LOADED);
         SendNotification(DefaultNotication.CITY_COMMAND);
         if (!PlayerProxy.Instance.FTEComplete)
             return;
-        NetProxy.Instance.OnIapList(null, null, 0, 0);
+        NetProxy.Instance.OnIapList(ShowOffers, null, 0, 0);
         ThroneBattleProxy.Instance.GetThroneInfo(() => SendNotification(DefaultNotication.THRONE_STATE_CHANGE));
+    }
+
+    private void ShowOffers()
+    {
+        View.chrome.rightLayout.OnIapChange();
+        View.After(GreetingDelay, Chrome.ShowLoginDialog);
     }
 }

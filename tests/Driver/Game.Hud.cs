@@ -1,0 +1,32 @@
+using Zyr.Hud;
+
+namespace Zyr.Driver;
+
+public sealed partial class Game
+{
+    public Chrome Hud => MainGame.Instance.chrome;
+
+    /// <summary>The circle menu of the scene that is shown.</summary>
+    public MenuList Menu => MainGame.Instance.currentMenuList ?? throw Failure("The scene has no circle menu.");
+
+    /// <summary>The icons of the open circle menu's entries, from the top; none while it is closed.</summary>
+    public List<string> MenuEntries => Menu.Visible ? Menu.itemVO.menuList.ConvertAll(entry => entry.spriteName) : [];
+
+    /// <summary>Waits for the circle menu to open and taps the entry with an icon of <see cref="MenuItemIcoConstants"/>.</summary>
+    public void Choose(string icon)
+    {
+        Until(() => Menu is { Visible: true, content.ActiveSelf: true }, seconds: 5);
+        Tap(Menu.items.Find(item => item.Node.ActiveSelf && item.s_name == icon)
+            ?? throw Failure($"The circle menu offers {string.Join(", ", MenuEntries)}, but not {icon}."));
+    }
+
+    /// <summary>Taps the switch between city and map, and waits for the other scene.</summary>
+    public void SwitchScene()
+    {
+        var from = MainGame.state;
+        Tap(from == SceneState.CITY ? Hud.sceneSwitch.btnCity : Hud.sceneSwitch.btnMap);
+        Until(() => MainGame.state != from, seconds: 10);
+        Wait(2);
+        Settle();
+    }
+}
