@@ -4,6 +4,9 @@ namespace Zyr.Driver;
 
 public sealed partial class Game
 {
+    /// <summary>Every start asks for one of these windows. Take each off the list when it gets its template.</summary>
+    private static readonly string[] UnbuiltGreetings = [ContentID.SEVENDAYS_LOGIN_CONTENT, ContentID.WEEKMONTHCARDVIEW_CONTENT, ContentID.PAYMENT_CONTENT];
+
     public Chrome Hud => MainGame.Instance.chrome;
 
     /// <summary>The circle menu of the scene that is shown.</summary>
@@ -11,6 +14,9 @@ public sealed partial class Game
 
     /// <summary>The icons of the open circle menu's entries, from the top; none while it is closed.</summary>
     public List<string> MenuEntries => Menu.Visible ? Menu.itemVO.menuList.ConvertAll(entry => entry.spriteName) : [];
+
+    /// <summary>Lets a journey ask for window contents that have no template yet.</summary>
+    public void ExpectUnbuilt(params string[] contents) => Array.ForEach(contents, content => Expect($"No template \"{content}\""));
 
     /// <summary>Waits for the circle menu to open and taps the entry with an icon of <see cref="MenuItemIcoConstants"/>.</summary>
     public void Choose(string icon)

@@ -20,6 +20,7 @@ public sealed partial class Game : Journey
     private Game(Action<Scenario>? arrange, GameOptions options) : base(options.Start, options.Settings)
     {
         keepsWorld = options.KeepsWorld;
+        ExpectUnbuilt(UnbuiltGreetings);
         Server = StartServer(arrange);
         Launch();
     }
