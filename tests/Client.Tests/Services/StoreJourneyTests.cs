@@ -6,6 +6,7 @@ public sealed class StoreJourneyTests
     public void ThePromptTakesTapsOverTheWaitingIndicatorAndTheGoldArrives()
     {
         using var game = Game.Start();
+        game.ExpectUnbuilt(ContentID.IAPREWARDVIEW_CONTENT);
         var gold = PlayerProxy.Instance.Gold;
         var offer = PaymentProxy.Instance.getIapNormalList()[0];
 
