@@ -16,7 +16,9 @@ public partial class Journey
     public T Find<T>(Func<T, bool>? match = null) where T : Component
     {
         // A kind of row that is not laid yet can only be further along the newest list.
-        var holders = Shows<T>() ? All<T>().Select(view => view.Node.GetInParents<ScrollView>()) : All<ZyrListView>().Select(it => it.dragPanel);
+        var holders = Shows<T>()
+            ? All<T>().Select(view => view.Node.GetInParents<ScrollView>())
+            : All<ZyrListView>().Select(it => it.dragPanel);
         if (holders.LastOrDefault(list => list is not null && Screen.Bounds.Contains(Sight.CentreOf(list))) is { } list)
             ScrollUntil(list, () => Shows(match));
         return All<T>().LastOrDefault(view => match?.Invoke(view) != false) ?? throw Failure($"No such {typeof(T).Name} is shown.");

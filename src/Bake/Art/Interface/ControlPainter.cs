@@ -17,7 +17,7 @@ internal sealed class ControlPainter : IPainter
         Button("graybtn", Slate, Tint.Parse("silver")),
         Whole("round_btn", 96, 96, RoundButton),
         Tab("tab_light", Amber),
-        .. Enumerable.Range(1, DarkTabShades).Select(shade => Tab($"tab_dark_{shade}", Dimmed(Navy, (shade - 1) * 0.07f))),
+        .. Enumerable.Range(1, DarkTabShades).Select(shade => Tab($"tab_dark_{shade}", Dimmed(Navy, 0.2f + shade * 0.06f))),
         Sliced("bar_track", 48, 24, 10, Track),
         Bar("bar_green", Green),
         Bar("bar_gold", Amber),
@@ -56,9 +56,6 @@ internal sealed class ControlPainter : IPainter
         var body = new SKRect(1, 0, box.Right - 1, box.Bottom + 16);
         canvas.Gloss(canvas.Rimmed(body, 14, 1.5f, tint.Over(body)), 0.14f);
     });
-
-    private static Tint Dimmed(Tint tint, float amount) =>
-        new(tint.Light.Darker(amount), tint.Middle.Darker(amount), tint.Dark.Darker(amount));
 
     private static void Track(SKCanvas canvas, SKRect box) =>
         canvas.Sink(canvas.Rimmed(box, 10, 1.2f, Navy.Dark), SKColors.Black.Faded(0.6f), 2);

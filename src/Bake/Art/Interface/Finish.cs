@@ -26,6 +26,9 @@ internal static class Finish
     public static Artwork Whole(string name, int width, int height, Action<SKCanvas, SKRect> draw) =>
         new(name, width, height, canvas => draw(canvas, SKRect.Create(width, height)));
 
+    public static Tint Dimmed(Tint tint, float amount) =>
+        new(tint.Light.Darker(amount), tint.Middle.Darker(amount), tint.Dark.Darker(amount));
+
     public static SKRect Inset(this SKRect box, float by) => SKRect.Inflate(box, -by, -by);
 
     public static SKPoint Middle(this SKRect box) => new(box.MidX, box.MidY);

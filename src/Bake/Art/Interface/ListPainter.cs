@@ -15,7 +15,7 @@ internal sealed class ListPainter : IPainter
         Shadow("edge_shadow_left", new(0, 0), new(Side, 0)),
         Shadow("edge_shadow_right", new(Side, 0), new(0, 0)),
         SideTab("tab_side_light", Amber),
-        SideTab("tab_side_dark", Navy),
+        SideTab("tab_side_dark", Dimmed(Navy, 0.26f)),
         Sliced("tab_warning", 96, 52, 20, (canvas, box) => canvas.Sink(Shapes.Rounded(box.Inset(3), 11), Red.Light, 4)),
     ];
 

@@ -17,7 +17,7 @@ public static partial class Kit
         return row.Holding(children);
     }
 
-    /// <summary>A list with edge shadows and a scroll bar, for an owner that binds it itself. A row's collider gives the cell size.</summary>
+    /// <summary>A list with edge shadows and a scroll bar, for an owner to bind. A row's collider gives the cell size.</summary>
     public static ZyrListView ListView(int width, int height, ViewListItem? row = null, Movement movement = Movement.Vertical)
     {
         var list = BareList(width, height, movement, row?.Node.Get<BoxCollider>()?.Size);
@@ -36,7 +36,7 @@ public static partial class Kit
         return view.listView;
     }
 
-    /// <summary>A horizontal list that snaps to its pages, which are as large as the view unless a page's collider says otherwise.</summary>
+    /// <summary>A horizontal list that snaps to its pages, which fill the view unless a page's collider says otherwise.</summary>
     public static ZyrListView Carousel(int width, int height, ViewListItem? page = null) =>
         BareList(width, height, Movement.Horizontal, page?.Node.Get<BoxCollider>()?.Size ?? new Vector3(width, height, 0))
             .Set(it => it.focusItem = true);

@@ -9,7 +9,8 @@ public static partial class Kit
     public static DataPickerList BadgePicker(int height = 300)
     {
         const int Step = WheelWidth + 8;
-        var entry = Prototype<BadgeItem>(item => BadgeItem.Template(item).With(new BoxCollider { Size = new(WheelWidth, WheelEntryHeight, 0) }));
+        var size = new Vector3(WheelWidth, WheelEntryHeight, 0);
+        var entry = Prototype<BadgeItem>(item => BadgeItem.Template(item).With(new BoxCollider { Size = size }));
         var (left, mid, right) = (Wheel(entry, height), Wheel(entry, height).At(Step, 0), Wheel(entry, height).At(2 * Step, 0));
         return Area(2 * Step + WheelWidth, height, left, mid, right).Node.Attach(new DataPickerList(left, mid, right));
     }

@@ -34,7 +34,9 @@ public sealed class AdvanceListContent : Component
         }
     }
 
-    private ScrollView View => field ??= Follow(Node.Parent?.Get<ScrollView>() ?? throw new InvalidOperationException($"{Node} does not scroll."));
+    private ScrollView View =>
+        field ??= Follow(Node.Parent?.Get<ScrollView>() ?? throw new InvalidOperationException($"{Node} is not in a scroll view."));
+
     private bool IsVertical => View.Movement != Movement.Horizontal;
     private float CellLength => IsVertical ? cellHeight : cellWidth;
     private float Scrolled => IsVertical ? -View.Panel.ClipOffset.Y : View.Panel.ClipOffset.X;

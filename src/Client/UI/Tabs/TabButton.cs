@@ -52,8 +52,11 @@ public class TabButton : Component
     }
 
     /// <summary>Just before the title in a row; on the far corner in a column.</summary>
-    public void setFlagPosition() =>
-        ext.At(isHorizontal ? lblTitle.Node.X - (ext.Node.Get<Widget>()!.Width + lblTitle.PrintedSize.X) / 2 : Width - FlagInset, -FlagInset);
+    public void setFlagPosition()
+    {
+        var beforeTitle = lblTitle.Node.X - (ext.Node.Get<Widget>()!.Width + lblTitle.PrintedSize.X) / 2;
+        ext.At(isHorizontal ? beforeTitle : Width - FlagInset, -FlagInset);
+    }
 
     public void setDepth(int depth)
     {

@@ -63,7 +63,8 @@ public class ZyrPageViewContainer : Component
     public ZyrPageView GetPageAt(int index) =>
         pages.ElementAtOrDefault(index) ?? throw new ArgumentOutOfRangeException(nameof(index), "out of range");
 
-    public ZyrPageView GetPageByID(string id) => pages.Find(page => page.id == id) ?? throw new ArgumentException("id not found", nameof(id));
+    public ZyrPageView GetPageByID(string id) =>
+        pages.Find(page => page.id == id) ?? throw new ArgumentException("id not found", nameof(id));
 
     public int GetPageIndex(string id) =>
         pages.FindIndex(page => page.id == id) is >= 0 and var index ? index : throw new ArgumentException("page not found", nameof(id));

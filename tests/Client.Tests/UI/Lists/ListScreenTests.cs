@@ -23,6 +23,7 @@ public class ListScreenTests
         stage.Tap(stage.Find<ListViewItemMore>());
         foreach (var number in new[] { 22, 9, 8 })
             stage.Tap(stage.Find<GiftRow>(row => Equals(row.Data, number)).btnClaim);
+        list.listView.MoveRelative(new Vector2(0, -100));
         stage.Picture("scene-list");
 
         Assert.Equal([22, 9, 8], claimed);
@@ -49,6 +50,7 @@ public class ListScreenTests
         stage.Tap("الموارد");
         stage.Tap("الخشب");
         grid.initData(Enumerable.Range(0, 59).Select(_ => new ZyrClientVO()));
+        stage.Frames();
         stage.Picture("scene-tabs");
         stage.Tap<GoodsCell>(cell => cell.Id == 58);
 

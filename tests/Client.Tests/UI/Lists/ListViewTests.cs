@@ -49,7 +49,13 @@ public class ListViewTests
         int HeightsAsked(int count)
         {
             var asked = 0;
-            var list = stage.Show(Kit.ListView(400, 400).Set(it => it.heightForRowAtIndexPath = (_, _) => ++asked > 0 ? 80 : 0), () => count);
+            var list = Kit.ListView(400, 400);
+            list.heightForRowAtIndexPath = (_, _) =>
+            {
+                asked++;
+                return 80;
+            };
+            stage.Show(list, () => count);
             list.Focus(count - 50, 0, instant: true);
             asked = 0;
             for (var step = 0; step < 100; step++)
