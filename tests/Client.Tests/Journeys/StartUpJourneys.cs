@@ -29,9 +29,9 @@ public sealed class StartUpJourneys
     [Fact]
     public void A_revised_table_is_downloaded_once_after_a_failed_attempt()
     {
-        var row = $"{GameConfigGDS.RESTART_GAME_TIME},";
+        const string row = "RESTART_GAME_TIME,";
         using var game = Game.Launch(world => world.ReviseTable(ConfigTable, text => text.Replace(row + "10", row + "77")).FailDownloads(ConfigTable));
-        AwaitLoadingAlert(game, I18n.T("net.error.connect"));
+        AwaitLoadingAlert(game, "net.error.connect");
         game.Server.Arrange(world => world.FailDownloads(null));
         var attempts = Downloads();
         game.Tap(I18n.T("common.try.again"));
@@ -59,9 +59,7 @@ public sealed class StartUpJourneys
             "common.svr.close" => world.Maintenance(day),
             _ => (object)world.Player.Banned(day),
         });
-        game.Frames(2);
-        var end = Utils.formatterTimestampToLocal((int)(TestStage.Morning + day).ToUnixTimeSeconds());
-        AwaitLoadingAlert(game, I18n.T(key, ("time", end)));
+        AwaitLoadingAlert(game, key, Utils.formatterTimestampToLocal((int)(TestStage.Morning + day).ToUnixTimeSeconds()));
         Assert.False(game.IsInMainScene);
     }
 
@@ -126,8 +124,10 @@ public sealed class StartUpJourneys
         using var game = Game.Start();
         game.Server.Arrange(world => world.CutLinks());
         game.Until(() => game.Shows<Indicator>());
-        game.Until(() => !game.Shows<Indicator>());
-        Assert.Equal((1, 2), (game.Requests(Cmd.VerifyLineServer), game.Requests(Cmd.VerifyGameServer)));
+        game.Until(() => game.Requests(Cmd.StartGame) == 2);
+        game.Settle();
+        Assert.False(game.Shows<Indicator>());
+        Assert.Equal(1, game.Requests(Cmd.VerifyLineServer));
 
         game.Arrange(world => world.Down());
         game.Until(() => game.Shows<ZyrAlert>(), seconds: 120);
@@ -159,11 +159,11 @@ public sealed class StartUpJourneys
         Assert.True(game.Reads(code == ErrorCode.NotAllowed ? I18n.T($"alert.notice.server.{code}") : $"{code}"));
     }
 
-    private static void AwaitLoadingAlert(Game game, string text)
+    private static void AwaitLoadingAlert(Game game, string key, string time = "")
     {
         game.Until(() => game.Shows<Alert>(), seconds: 120);
         game.Settle();
-        Assert.Equal(text, game.Find<Alert>().lblContent.Text);
+        Assert.Equal(I18n.T(key, ("time", time)), game.Find<Alert>().lblContent.Text);
     }
 
     private static void Restart(Game game, string reasonKey)

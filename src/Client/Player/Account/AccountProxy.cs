@@ -31,7 +31,7 @@ public class AccountProxy() : Proxy(NAME)
         set => Prefs.SetInt("user_id", value);
     }
 
-    public static string MobileID => ZyrVersion.IsDev && Settings.testMobileId is { } testId ? testId : UDIDManager.UDID();
+    public static string MobileID => ZyrVersion.IsDev && Settings.testMobileId is { Length: > 0 } testId ? testId : UDIDManager.UDID();
 
     public static string OrgMobileID { get => Prefs.GetString("org_mobile_id"); set => Prefs.SetString("org_mobile_id", value); }
     public static string FacebookID { get => Prefs.GetString("facebook_id"); set => Prefs.SetString("facebook_id", value); }

@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Zyr.Desktop.Tests;
+
+/// <summary>The real program in its own process, and what it prints.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly BlockingCollection<string> unread = [];
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly Process process;
+
+    public RunningGame(string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(LaunchOptions).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = "x11" },
+        };
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => unread.Add(line.Data ?? "");
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string Errors => string.Join('\n', errors).Trim();
+
+    /// <summary>Does something again and again until a line with the text is printed, as the game may not be ready for it yet.</summary>
+    public void Until(string text, Action? action = null)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience && !process.HasExited; action?.Invoke())
+            while (unread.TryTake(out var line, TimeSpan.FromSeconds(0.5)))
+                if (line.Contains(text))
+                    return;
+        Assert.Fail($"The game never printed {text}. {Errors}");
+    }
+
+    /// <summary>Asks the program to end, which SDL reports as it does the window's close button.</summary>
+    public void Close() => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+
+    public int ExitCode()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Zyr.Desktop.Tests;
+
+/// <summary>An X server without a screen, and a hand to click on it.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+
+    public VirtualDisplay()
+    {
+        var isInstalled = new[] { "Xvfb", "xdotool" }.All(IsOnPath);
+        Assert.SkipWhen(!isInstalled && Environment.GetEnvironmentVariable("CI") != "true", "Xvfb and xdotool are not installed.");
+
+        // Given a descriptor, the server picks a free display and writes its number there once it is ready.
+        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp") { RedirectStandardOutput = true })!;
+        Name = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string Name { get; }
+
+    public void Do(string command)
+    {
+        using var hand = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
+        Assert.True(hand.WaitForExit(TimeSpan.FromMinutes(1)) && hand.ExitCode == 0, $"xdotool {command} failed.");
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.Dispose();
+    }
+
+    private static bool IsOnPath(string program) =>
+        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+}

@@ -1,0 +1,44 @@
+using Zyr.Contracts;
+
+namespace Zyr.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("zyr-test-");
+
+    /// <summary>The second case draws without OpenGL in a window of another shape, so that the click crosses a letterbox.</summary>
+    [Theory]
+    [InlineData(new string[0], "1334 750", "667 601")]
+    [InlineData(new[] { "--no-opengl" }, "800 800", "400 535")]
+    public void A_real_click_on_the_login_button_logs_in_and_closing_exits_cleanly(string[] options, string size, string loginButton)
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display.Name, ["--dev", "--data-dir", data.FullName, .. options]);
+        const string window = "search --sync --onlyvisible --name ^Zyr$";
+        game.Until($"\"cmd\":{Cmd.VerifyLineServer}", () => display.Do($"{window} windowsize %1 {size} mousemove --window %1 {loginButton} click 1"));
+        game.Until($"\"cmd\":{Cmd.ActivityList}");
+
+        using (var second = new RunningGame(display.Name, "--data-dir", data.FullName))
+            Assert.Equal((1, true), (second.ExitCode(), second.Errors.StartsWith("Another copy")));
+
+        game.Close();
+        Assert.Equal(0, game.ExitCode());
+        Assert.DoesNotContain("[Exception]", game.Errors);
+        Assert.Contains("user_id", File.ReadAllText(Path.Combine(data.FullName, "preferences.json")));
+    }
+
+    [Theory]
+    [InlineData("There is no display")]
+    [InlineData("--fast is not an option", "--fast")]
+    [InlineData("--settings needs a path", "--settings")]
+    [InlineData("The settings in absent.json cannot be read", "--settings", "absent.json")]
+    public void What_stops_the_game_from_starting_is_said_in_one_line(string expected, params string[] options)
+    {
+        using var game = new RunningGame(display: null, ["--data-dir", data.FullName, .. options]);
+        Assert.Equal(1, game.ExitCode());
+        Assert.StartsWith(expected, game.Errors);
+        Assert.DoesNotContain('\n', game.Errors);
+    }
+
+    public void Dispose() => data.Delete(recursive: true);
+}
