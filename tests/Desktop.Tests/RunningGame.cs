@@ -39,7 +39,7 @@ internal sealed class RunningGame : IDisposable
         Assert.Fail($"The game never printed {text}. {Errors}");
     }
 
-    /// <summary>Asks the program to end, which SDL reports as it does the window's close button.</summary>
+    /// <summary>Asks the program to end, which it takes as it does the window's close button.</summary>
     public void Close() => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
 
     public int ExitCode()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Zyr.Engine;
 
 namespace Zyr.Desktop;
@@ -10,6 +11,8 @@ internal sealed class FrameLoop(Stage stage, GameWindow window)
     public void Run()
     {
         using var speaker = new Speaker(stage.Mixer);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, WindowEvents.CloseOn);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, WindowEvents.CloseOn);
         var events = new WindowEvents(stage, window);
         var start = clock.GetTimestamp();
         var nextFrame = TimeSpan.Zero;

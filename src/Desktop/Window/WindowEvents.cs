@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Zyr.Engine;
 using static SDL.SDL3;
@@ -30,6 +31,14 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
     };
 
     public bool IsClosed { get; private set; }
+
+    /// <summary>Ends the game as the window's close button does, so that Ctrl+C saves too.</summary>
+    public static void CloseOn(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
 
     /// <summary>Handles the waiting events, sleeping at most so long for the first.</summary>
     public void Pump(TimeSpan patience)
