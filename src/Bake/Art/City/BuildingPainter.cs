@@ -1,7 +1,8 @@
 namespace Zyr.Bake;
 
 /// <summary>
-/// Paints each design in the four level bands, as "Textures/Building/type/type_1" to "_4", and as the portrait "type_ui".
+/// Paints each design in the four level bands, as "Textures/Building/type/type_1" to "_4", with its lit windows as
+/// "type_lights_1" to "_4", and as the portrait "type_ui".
 /// </summary>
 internal abstract class BuildingPainter : IPainter
 {
@@ -19,7 +20,10 @@ internal abstract class BuildingPainter : IPainter
         {
             var name = $"Textures/Building/{type}/{type}";
             foreach (var style in Style.Bands)
+            {
                 yield return Iso.Picture($"{name}_{style.Band}", at => design(at.In(style))) with { Density = CityDensity };
+                yield return WindowLight.Picture($"{name}_lights_{style.Band}", at => design(at.In(style)));
+            }
             yield return Portrait($"{name}_ui", design);
         }
     }

@@ -32,6 +32,15 @@ public class BuildingProxy() : Proxy(NAME)
     public UnitsGDS? GetUnLockTroops(BuildingVO building) =>
         GDSManager.Instance.unitsGDS.Find(unit => unit.REQ_BUILDING == building.type_id && unit.REQ_BUILDING_LV > building.level);
 
+    /// <summary>Closes any circle menu, lights a landmark and moves the camera so that a menu around it would fit the screen.</summary>
+    public void ClickSpecialSlot(Node landmark, Action? callback, Action? hitEffect = null)
+    {
+        CircleMenuProxy.Instance.HideMenu();
+        hitEffect?.Invoke();
+        var city = MainGame.Instance.city;
+        city.MoveCameraByPos(city.getCameraPositionForMenu(landmark, 0), 0.3f, callback, isOffset: false);
+    }
+
     private static (ResourceConstants, ItemTypeConstants)? ResourceOf(CostConstants kind) => kind switch
     {
         CostConstants.COST_FOOD => (ResourceConstants.FOOD, ItemTypeConstants.FOOD),

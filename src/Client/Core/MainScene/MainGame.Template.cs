@@ -1,5 +1,7 @@
 namespace Zyr.Core;
 
+using City = Zyr.City.City;
+
 public sealed partial class MainGame
 {
     /// <summary>
@@ -8,7 +10,9 @@ public sealed partial class MainGame
     /// </summary>
     [Scene(SceneName)]
     private static Node Template(MainGame view) => new Node(SceneName).Add(
-        view.touch = new GestureRecognizer(),
+        view.touch = new GestureRecognizer { IsCovered = Pointer.IsOverInterface },
+        view.city = City.Template.Build().Get<City>()!,
+        view.hitEffect = CityKit.Spray("tap", new() { Burst = 1, Life = 0.35f, Growth = 1.5f, HideWhenDone = true }).Hidden(),
         InterfaceRoot.Create(
             view.chrome = Chrome.Build(),
             WindowSystem.Create(out view.frame)));

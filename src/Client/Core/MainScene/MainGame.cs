@@ -1,5 +1,7 @@
 namespace Zyr.Core;
 
+using City = Zyr.City.City;
+
 /// <summary>
 /// The root of the main scene: takes over from the loading screen, advances the bundles, turns logged errors into an alert
 /// and notices a long absence. Other code starts its routines on it.
@@ -16,6 +18,8 @@ public sealed partial class MainGame : Component
     public GestureRecognizer touch = null!;
     public ZyrFrame frame = null!;
     public Chrome chrome = null!;
+    public City city = null!;
+    public Particles hitEffect = null!;
 
     /// <summary>The circle menu of the scene that is shown.</summary>
     public MenuList? currentMenuList;
@@ -46,9 +50,15 @@ public sealed partial class MainGame : Component
     {
         (frame.top, frame.topright) = (chrome.top, chrome.topRight);
         chrome.SetActive(true);
+        city.SetActive(true);
     }
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake()
+    {
+        _instance = this;
+        city.Node.SetActive(false);
+        touch.Tap += On_SimpleTap;
+    }
 
     protected override void OnEnable() => Log.Written += HandleLogCallback;
 
@@ -84,6 +94,16 @@ public sealed partial class MainGame : Component
         StartUp.instance?.Node.Destroy();
         LoadMainSceneComplete?.Invoke();
         VersionManager.Instance.BackgroundLoad();
+    }
+
+    private void On_SimpleTap(Gesture tap)
+    {
+        if (touch.Cameras.Find(camera => camera.IsRunning) is not { } camera)
+            return;
+        hitEffect.StartSize = city.Node.ActiveSelf ? 2 : 80;
+        hitEffect.Node.Position = camera.ScreenToWorld(tap.Position) with { Y = 1 };
+        hitEffect.Node.SetActive(true);
+        hitEffect.Play();
     }
 
     // The log may be written from any thread.

@@ -29,6 +29,7 @@ public sealed class MainSceneLoadedCommand : SimpleCommand
         () => Server.GetPeddlerItems(null, null, null),
         () => MapMerchantProxy.Instance.GetMerchantItemListInCity(true),
         () => DragonProxy.Instance.GetDragonInfo(null),
+        () => MainGame.Instance.city.DelayAddCollectResourceNotification(),
         () => RuneProxy.Instance.AddEffect(),
     ];
 

@@ -20,6 +20,7 @@ public sealed class MainGameCommand : SimpleCommand
     private static void RegisterCommands()
     {
         Facade.RegisterCommand<MainSceneLoadedCommand>(DefaultNotication.MAIN_SCENE_LOADED);
+        Facade.RegisterCommand<CityCommand>(DefaultNotication.CITY_COMMAND);
         Facade.RegisterCommand<MapCommand>(SearchMapNotification.MAP_COMMAND);
         Facade.RegisterCommand<CheckUpgradeCommand>(DefaultNotication.CHECK_UPGRADE_COMMAND);
         Facade.RegisterCommand<CheckUpgradeCommand>(DefaultNotication.WORKER_START);

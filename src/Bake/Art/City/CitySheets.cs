@@ -1,0 +1,77 @@
+using Zyr.Contracts;
+using static Zyr.Bake.Colors;
+
+namespace Zyr.Bake;
+
+/// <summary>The sheet of the empty plots and the wheel of fortune, and the sheet that holds the merchant's camp.</summary>
+internal sealed class CitySheets : IPainter
+{
+    public IEnumerable<Artwork> Paint(Studio studio) =>
+    [
+        new(CityClips.Path, CityClips.Side, CityClips.Side, canvas =>
+        {
+            Stand(canvas, CityClips.TownGround, height: 0.5f, at => TownPlot(at.In(Style.Bands[1])));
+            Stand(canvas, CityClips.FieldGround, height: 0.5f, FieldPlot);
+            Stand(canvas, CityClips.WheelBooth, height: 0.33f, Landmarks.WheelBooth);
+            Wheel(canvas, BoxOf(CityClips.Wheel));
+        }) { Density = 1.25f },
+        new(CityClips.MapSheetPath, CityClips.Side, CityClips.Side, MerchantStall) { Density = 1.25f },
+    ];
+
+    public static void MerchantStall(SKCanvas canvas) => Stand(canvas, CityClips.MerchantStall, height: 0.36f, Landmarks.MerchantCamp);
+
+    private static SKRect BoxOf(SheetWindow window) => SKRect.Create(
+        window.X * CityClips.Side, (1 - window.Y - window.Height) * CityClips.Side, window.Width * CityClips.Side, window.Height * CityClips.Side);
+
+    /// <param name="height">Of the model's origin, as a share of the window.</param>
+    private static void Stand(SKCanvas canvas, SheetWindow window, float height, Action<Model> design)
+    {
+        var box = BoxOf(window);
+        canvas.Within(Shapes.Rounded(box, 0), () => Iso.Draw(canvas, new(box.MidX, box.Bottom - height * box.Height), design));
+    }
+
+    /// <summary>Foundations waiting for their walls.</summary>
+    private static void TownPlot(Model at)
+    {
+        var earth = at.Patch(122, 122, Material.Earth.Toned(0.12f));
+        new Block(earth, 94, 94, 0, Material.Sandstone).Moulding(Material.Limestone, (3, 0), (3, 3), (-3, 3), (-3, 0));
+        earth.Box(90, 90, 0.4f, Material.Earth.Toned(-0.05f));
+        foreach (var corner in earth.Corners(94, 94))
+            corner.Box(10, 10, 5.5f, Material.Limestone);
+        Marker(earth.Up(0.4f), Material.Earth.Toned(0.45f));
+        earth.At(-26, -30).Scale(0.8f).Stack(2, Material.Limestone);
+    }
+
+    private static void FieldPlot(Model at)
+    {
+        var earth = at.Patch(106, 106, Material.Earth);
+        foreach (var corner in earth.Corners(84, 84))
+            corner.Cylinder(1.4f, 9, Material.DarkWood);
+        new Block(earth, 84, 84, 0, Material.Linen).Moulding(Material.Linen, (0, 5.5f), (0, 6.5f));
+        Marker(earth, Material.Earth.Toned(0.4f));
+    }
+
+    /// <summary>A ringed plus in chalk, which says that something can be added here.</summary>
+    private static void Marker(Model at, Material chalk)
+    {
+        at.Lathe(chalk, (24, 0.3f), (21, 0.3f));
+        at.Turn(45).Box(28, 7, 0.4f, chalk).Up(-0.4f).Box(7, 28, 0.4f, chalk);
+    }
+
+    private static void Wheel(SKCanvas canvas, SKRect box)
+    {
+        var (centre, radius) = (new SKPoint(box.MidX, box.MidY), box.Width / 2 - 4);
+        uint[] colours = [0xC8352E, 0xFBF0D8, 0x27ADB0, 0xFFC034, 0x7A3C9C];
+        canvas.Within(Shapes.Circle(centre, radius), () =>
+        {
+            for (var i = 0; i < 10; i++)
+                canvas.Draw(Shapes.Polygon(centre, Rim(i, 2), Rim(i + 1, 2)), Rgb(colours[i % 5]), Brush.Line(Rgb(0x7A4A14), 1));
+        });
+        canvas.Draw(Shapes.Circle(centre, radius), Brush.Line(Rgb(0x7A4A14), 6.5f), Brush.Line(Rgb(0xFFC94A), 4));
+        for (var i = 0; i < 10; i++)
+            canvas.Draw(Shapes.Circle(Rim(i, 1), 2), SKColors.White);
+        canvas.Draw(Shapes.Circle(centre, 7), Rgb(0xFFC94A), Brush.Line(Rgb(0x7A4A14), 1.4f));
+
+        SKPoint Rim(int tenth, float reach) => centre + new SKPoint(reach * radius * float.CosPi(tenth / 5f), reach * radius * float.SinPi(tenth / 5f));
+    }
+}

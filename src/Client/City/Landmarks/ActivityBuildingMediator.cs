@@ -1,0 +1,22 @@
+namespace Zyr.City;
+
+/// <summary>Opens the events from the event centre, and keeps its mark up to date.</summary>
+public sealed class ActivityBuildingMediator(ActivityBuilding view) : Mediator<ActivityBuilding>(NAME, view)
+{
+    public const string NAME = "ActivityBuildingMediator";
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { DefaultNotication.CLOSE_ACTIVITY_VIEW, View.highlight.RemoveHightLight },
+        { DefaultNotication.UPDATE_ACTIVITY_STATE, View.CheckState },
+        { DefaultNotication.CLICK_ACTIVITY_TIP, () => SendNotification(new MovePosNotification(View.Node.LocalPosition, 1, offset: true)) },
+        { DefaultNotication.SHOW_CITY, View.CheckState },
+    };
+
+    public override void OnRegister() => View.ClickActivityBuildingHandler += OnClick;
+
+    public override void OnRemove() => View.ClickActivityBuildingHandler -= OnClick;
+
+    private void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(
+        View, Landmark.Opens(WindowID.ACTIVITY_DIALOG, ContentID.ACTIVITY_CONTENT, WindowStyle.POP_BIG_WINDOW), View.highlight.AddHitEffect);
+}

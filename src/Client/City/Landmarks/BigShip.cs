@@ -1,0 +1,52 @@
+using static Zyr.City.CityKit;
+
+namespace Zyr.City;
+
+/// <summary>The trading ship in the harbour, which brings the seven days' gifts, the cards and the growth fund.</summary>
+[Register(typeof(BigShipMediator))]
+public sealed class BigShip : BaseBuilding, ILandmark
+{
+    public LandmarkHighlight highlight = null!;
+    public Node effectGO = null!;
+
+    public static BigShip Create()
+    {
+        var view = new BigShip();
+        var swell = new PositionTween { To = Pixels(0, 3), Duration = 2.2f, Style = TweenStyle.PingPong, Enabled = true };
+        return view.Holding(
+            view.highlight = Landmark.Body(130, rise: 150, Picture($"{rootPath}bigShip/bigShip").With(swell)),
+            Lights(null, new(-84, -24), new(40, -20)),
+            view.effectGO = Landmark.Sparkles(width: 3).Placed(Pixels(0, 40)).Hidden());
+    }
+
+    public void OnClick() => Landmark.ShowMenu(
+        this, BuildingLayer.BIGSHIP_SLOT, highlight,
+        Landmark.Entry("common.seven_days", "ico_sevendays",
+            Landmark.Opens(WindowID.SEVENDAYS_LOGIN_DIALOG, ContentID.SEVENDAYS_LOGIN_CONTENT, WindowStyle.POP_WINDOW)),
+        Landmark.Entry("ship.income.name", "ico_monthcard",
+            Landmark.Opens(WindowID.WEEKMONTHCARDVIEW_DIALOG, ContentID.WEEKMONTHCARDVIEW_CONTENT, WindowStyle.POP_BIG_WINDOW)),
+        Landmark.Entry("iap.name.growthfund", "ico_castle_rewards", Landmark.Opens(
+            WindowID.CASTLELEVELACHIEVEMENTVIEW_DIALOG, ContentID.CASTLELEVELACHIEVEMENTVIEW_CONTENT, WindowStyle.POP_BIG_WINDOW)));
+
+    public void UpdateClaimEffect() => After(1, ShowBigShipEffect);
+
+    private void ShowBigShipEffect()
+    {
+        if (PaymentProxy.Instance is null)
+            return;
+        var show = SevenDaysLoginProxy.Instance.isSevenDaysLoginClaimed || PaymentProxy.Instance.isTimeCardClaim();
+        effectGO.SetActive(show);
+    }
+}
+
+/// <summary>Makes the ship sparkle while it has something to claim, and ends its highlight with its menu.</summary>
+public sealed class BigShipMediator(BigShip view) : Mediator<BigShip>(NAME, view)
+{
+    public const string NAME = "BigShipMediator";
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { HideMenuListNotification.HIDE_MENU_LIST, note => View.highlight.hideMenu(note, BuildingLayer.BIGSHIP_SLOT) },
+        { DefaultNotication.UPDATE_BIGSHIP_CLAIMED_STATUS, View.UpdateClaimEffect },
+    };
+}

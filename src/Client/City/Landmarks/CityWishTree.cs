@@ -1,0 +1,40 @@
+using static Zyr.City.CityKit;
+
+namespace Zyr.City;
+
+/// <summary>The wishing tree in the square. Its sign tells its level, or shakes while wishes are free.</summary>
+[Register(typeof(CityWishMediator))]
+public sealed class CityWishTree : Component, ILandmark
+{
+    public LandmarkHighlight highlight = null!;
+    public Label lblLevel = null!;
+
+    private WishingTreeVO? vo;
+
+    public event Action? OnClickWishTree;
+
+    public static CityWishTree Create(out PictureRenderer tree)
+    {
+        var view = new CityWishTree();
+        tree = Scenery("wishing_tree");
+        var sign = Kit.Sprite("dark_pill", 84, 26).Holding(view.lblLevel = Kit.Caption().Tiny().Toned(Tone.Gold));
+        return view.Holding(view.highlight = Landmark.Body(96, rise: 100, tree), Labels(sign.At(0, -28)))
+            .With(new TutorialHighlightTargetMarker { ID = "WishTree" });
+    }
+
+    public void OnClick()
+    {
+        Node.Get<TutorialHighlightTargetMarker>()!.RaiseTutorialClick(isPressClick: false);
+        if (Landmark.Admits(WishingTreeProxy.UnlockLevel(), "alert.warning.wishtree.limitlevel", I18n.T("common.warning")))
+            OnClickWishTree?.Invoke();
+    }
+
+    public void UpdateWishTree(WishingTreeVO wishes)
+    {
+        vo = wishes;
+        lblLevel.Text = vo.total_free_count > 0 ? I18n.T("common.free") : $"{I18n.T("common.lv")}{vo.wish_level}";
+        PlayShake();
+    }
+
+    public void PlayShake() => lblLevel.Node.SetShaking(vo?.total_free_count > 0);
+}

@@ -1,0 +1,90 @@
+namespace Zyr.City;
+
+// The moves of the camera that code asks for. The player's own are the touch camera's.
+public sealed partial class City
+{
+    private const float FlightSeconds = 2;
+    private const float SlotOffset = 2.56f;
+    private const float CastleMenuOffset = 40;
+
+    private static readonly Vector3 Home = new(-16.13327f, 30, 8.04f);
+    private static readonly Vector3 FlightStart = new(-9.86568f, 30, -0.9390844f);
+
+    /// <summary>The margins in screen pixels that a circle menu must keep.</summary>
+    private static readonly Insets SCREEN_BLANK = new(Left: 90, Top: 70, Right: 130, Bottom: 126);
+
+    /// <summary>Where the edges of a circle menu lie from its building, in the menu's own units.</summary>
+    private static readonly Insets MENU_BOUND_POINTS = new(Left: 0, Top: 188.5f, Right: 312, Bottom: -155.5f);
+
+    public event Action? OnAdjustCameraComplete;
+    public event Action? MoveCameraToSlotComplete;
+
+    private TouchCamera Touch => cityCamera.Touch;
+
+    private float MenuScale => CityKit.LabelScale;
+
+    public void MoveCameraToSlot(int slotId, float time, Action? callBack) =>
+        MoveCameraByPos(buildings.FindSlot(slotId)!.Node.LocalPosition, time, callBack, isOffset: true);
+
+    public void MoveCameraByPos(Vector3 pos, float time, Action? callBack, bool isOffset)
+    {
+        var from = cityCamera.Node.LocalPosition;
+        var offset = isOffset ? SlotOffset : 0;
+        var target = new Vector3(pos.X - offset, from.Y, pos.Z - offset);
+        if (!PlayerProxy.Instance.FTEComplete)
+            time = Numbers.Clamp(MathF.Abs(target.X - from.X) * 0.3f * 0.25f, 0.3f, 2);
+
+        TweenCamera(from, target, time, () =>
+        {
+            MoveCameraToSlotComplete?.Invoke();
+            callBack?.Invoke();
+        });
+    }
+
+    public Vector3 getCameraPositionForMenu(int slotId)
+    {
+        var slot = buildings.FindSlot(slotId)!;
+        return getCameraPositionForMenu(slot, slot.Building?.type_id == BuildingConstants.CASTLE ? CastleMenuOffset : 0);
+    }
+
+    /// <summary>The nearest position of the camera from which a circle menu around the object keeps inside the screen's margins.</summary>
+    public Vector3 getCameraPositionForMenu(Node target, float castleOffset)
+    {
+        var (camera, bounds) = (cityCamera.Camera, MENU_BOUND_POINTS);
+        var (low, high) = (Corner(bounds.Left, bounds.Bottom), Corner(bounds.Right, bounds.Top));
+        var shift = new Vector3(
+            ShiftInto(low.X, high.X, SCREEN_BLANK.Left, Screen.Width - SCREEN_BLANK.Right),
+            0,
+            ShiftInto(low.Y, high.Y, SCREEN_BLANK.Bottom, Screen.Height - SCREEN_BLANK.Top));
+        return cityCamera.Node.LocalPosition - shift / camera.PixelsPerUnit;
+
+        Vector3 Corner(float x, float z) => camera.WorldToScreen(target.Position + MenuScale * new Vector3(x + castleOffset, 0, z + castleOffset));
+
+        static float ShiftInto(float low, float high, float min, float max) => low < min ? min - low : high > max ? max - high : 0;
+    }
+
+    private void AdjustCamera()
+    {
+        if (isFirstLoad || !PlayerProxy.Instance.FTEComplete)
+        {
+            TweenCamera(FlightStart, Home, FlightSeconds, () => OnAdjustCameraComplete?.Invoke());
+            isFirstLoad = false;
+            return;
+        }
+
+        Touch.StopLoop();
+        cityCamera.Node.LocalPosition = Home;
+    }
+
+    private void TweenCamera(Vector3 from, Vector3 to, float time, Action callBack)
+    {
+        Touch.StopLoop();
+        cityCamera.Node.LocalPosition = from;
+        Tween.Move(cityCamera, to, time).OnEnd(() =>
+        {
+            // The tutorial switches the pointer off while the camera travels.
+            Pointer.Enabled = true;
+            callBack();
+        });
+    }
+}

@@ -1,0 +1,87 @@
+using static Zyr.City.CityKit;
+
+namespace Zyr.City;
+
+public partial class BuildingElement
+{
+    protected const string Folder = PrefabManager.BuildingFolder;
+    protected const float TownPlot = 124;
+
+    private const float FieldPlot = 106;
+
+    /// <summary>Its children are seen upright on a board that stands along the plot's front left edge.</summary>
+    private static readonly Vector3 SignAngles = new(36, -55, -41);
+
+    /// <param name="side">The side of the plot.</param>
+    /// <param name="rise">How far above the plot a tap still means this building.</param>
+    protected Node Assemble(string id, float side, float rise, params ReadOnlySpan<Node> extras)
+    {
+        var path = $"{rootPath}{id[Folder.Length..]}/{id[Folder.Length..]}_";
+        var (body, windows) = (Picture(), Picture());
+        atlasSlot = new BaseSlot((body, path), (windows, path + "lights_"));
+        return Kit.Group(
+            new Node("Slot").With(atlasSlot).Add(body).Tappable(side, rise),
+            Lights(windows, new Vector2(-0.1f, 0.5f) * side, new Vector2(0.5f, 0.1f) * side),
+            Signs(Step(new Vector2(0.3f, 0.5f) * side))).Add(extras);
+    }
+
+    protected Panel Signs(Vector3 levelSign)
+    {
+        // Large letters drawn small, so that their tight spacing only draws the digits together.
+        lblLevel = Kit.Caption().Set(it => (it.FontSize, it.LetterSpacing) = (64, -6));
+        (lblLevel.Node.LocalAngles, lblLevel.Node.LocalScale) = (SignAngles, new Vector3(0.42f));
+        var sign = Kit.Group(badge = Kit.Sprite("ico_buildlevelbg").Named("Sprite"), lblLevel, upgradeIco = Kit.Sprite("ico_can_upgrade").At(26, -2));
+        return Labels(sign.At(levelSign.X / LabelScale, levelSign.Z / LabelScale + 8), bgBuildName = NamePlate(out lblBuildName).At(0, 14));
+    }
+
+    protected static Node Pennants(params Vector2[] places) =>
+        new Node("flags").Add(new Node(Utils.getBuildingShowLevel(1)).Add([.. places.Select(place => Looping("pennant").Placed(Step(place)).Node)]));
+
+    [Template(Folder + "market"), Template(Folder + "embassy"), Template(Folder + "college"), Template(Folder + "chariot")]
+    [Template(Folder + "hallofwar"), Template(Folder + "miracle")]
+    private static Node Town(BuildingElement view, string id) => view.Assemble(id, TownPlot, rise: 70);
+
+    [Template(Folder + "farm"), Template(Folder + "militarytent"), Template(Folder + "medicaltent")]
+    private static Node Field(BuildingElement view, string id) => view.Assemble(id, FieldPlot, rise: 24);
+
+    [Template(Folder + "loggingcamp"), Template(Folder + "quarry"), Template(Folder + "mine")]
+    private static Node Works(BuildingElement view, string id) =>
+        view.Assemble(id, FieldPlot, rise: 30, view.Labourer(id.EndsWith("loggingcamp") ? FarmAnim.AnimState.cutting : FarmAnim.AnimState.mining));
+
+    [Template(Folder + "castle")]
+    private static Node Castle(BuildingElement view, string id) => view.Assemble(id, 250, rise: 170, Pennants(new(-52, 140), new(52, 140)));
+
+    [Template(Folder + "watchtower")]
+    private static Node Watchtower(BuildingElement view, string id) => view.Assemble(id, 80, rise: 170);
+
+    [Template(Folder + "drillgrounds")]
+    private static Node DrillGrounds(BuildingElement view, string id) => view.Assemble(id, 138, rise: 24);
+
+    [Template(Folder + "blacksmith")]
+    private static Node Smithy(BuildingElement view, string id) => view.Assemble(id, TownPlot, rise: 50, Spray("puff", new()
+    {
+        Rate = 2, Duration = float.PositiveInfinity, Life = 3, StartSize = 0.35f, Growth = 3, Speed = 1.6f, Direction = 75, Spread = 14,
+        Tint = Color.FromRgb(0x8A8480, 0.55f),
+    }).Placed(Pixels(47, 72)));
+
+    [Template(Folder + "hospital")]
+    private static Node Hospital(BuildingElement view, string id)
+    {
+        var healing = Glow("heal").Placed(Pixels(4, 6)).With(new MerchantEffect { isFlash = true });
+        var root = view.Assemble(id, TownPlot, rise: 60, new Node("heal_lights").Add(new Node(Utils.getBuildingShowLevel(1)).Add(healing)));
+        root.Find("lights")!.Children[0].Add(Glow("light_ball_blue").Placed(Pixels(-80, 26)), Glow("light_ball_blue").Placed(Pixels(72, 22)));
+        return root;
+    }
+
+    private Node Labourer(FarmAnim.AnimState work)
+    {
+        var animator = new Animator(Clip(FarmAnim.AnimState.idle, frames: 1), Clip(work, frames: 6));
+        return bystanders.Add(Picture().Placed(Step(new(44, 40))).With(animator, new FarmAnim(animator, work)));
+
+        static Clip Clip(FarmAnim.AnimState state, int frames) => new($"{state}", 0.9f)
+        {
+            Loops = true,
+            Frames = [.. Enumerable.Range(1, frames).Select(frame => Resources.RequireTexture($"Textures/City/Animation/labourer_{state}{frame}")!)],
+        };
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zyr.City;
+
+/// <summary>The monsters' cave outside the walls, which is clicked like an empty slot.</summary>
+public sealed class HoleSlot : Slot
+{
+    public PictureRenderer picture = null!;
+
+    public override int Id => BuildingLayer.HOLE_SLOT;
+
+    public override bool isGround => true;
+
+    public static HoleSlot Create() => new HoleSlot()
+        .Set(view => view.Holding(Kit.Group(view.picture = CityKit.Scenery("cave")).Tappable(120, rise: 60)))
+        .Named("hole");
+}
