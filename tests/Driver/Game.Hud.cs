@@ -5,7 +5,8 @@ namespace Zyr.Driver;
 public sealed partial class Game
 {
     /// <summary>Every start asks for one of these windows. Take each off the list when it gets its template.</summary>
-    private static readonly string[] UnbuiltGreetings = [ContentID.SEVENDAYS_LOGIN_CONTENT, ContentID.WEEKMONTHCARDVIEW_CONTENT, ContentID.PAYMENT_CONTENT];
+    private static readonly string[] UnbuiltGreetings =
+        [ContentID.SEVENDAYS_LOGIN_CONTENT, ContentID.WEEKMONTHCARDVIEW_CONTENT, ContentID.PAYMENT_CONTENT];
 
     public Chrome Hud => MainGame.Instance.chrome;
 

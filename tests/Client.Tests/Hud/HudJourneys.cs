@@ -1,12 +1,166 @@
+using Zyr.LocalServer;
+
 namespace Zyr.Client.Tests.Hud;
 
-public class HudJourneys
+public sealed class HudJourneys
 {
+    private const int SecondBuilderItem = 42001;
+
     [Fact]
-    public void The_city_shows_the_lords_standing()
+    public void The_counters_follow_the_server_and_a_locked_resource_says_when_it_opens()
     {
-        using var game = Game.Start(world => world.Player.Castle(5));
-        game.Wait(3);
+        using var game = Game.Start(world => world.Player.Resources(2000).Gold(5));
+        var bar = game.Hud.resource;
+        Assert.Equal(("2 K", "--", " 5 "), (bar.lblFood.Text, bar.lblStone.Text, game.Hud.gold.lblGold.Text));
+        Assert.False(game.Hud.sceneSwitch.btnHelper.Node.ActiveSelf);
+
+        var asked = Ear.On(ResQuickGetNotication.RES_QUICK_GET);
+        game.Tap(bar.lblStone);
+        Assert.True(game.Reads(I18n.T("toaster.unlock.stone").Split('#')[0]));
+        Assert.Empty(asked);
+
+        game.Arrange(world => world.Player.Castle(5).Has(ResourceConstants.FOOD, 2500).Gold(1505));
+        Assert.True(game.Reads("+500"));
+        Assert.InRange(int.Parse(game.Hud.gold.lblGold.Text.Replace(",", "")), 6, 1504);
+        game.Wait(4);
+        Assert.Equal(("2 K", "1,505"), (bar.lblStone.Text, game.Hud.gold.lblGold.Text));
+
+        game.Tap(bar.lblStone);
+        Assert.Equal(ItemTypeConstants.STONE, ((ResQuickGetNotication)Assert.Single(asked)).itemType);
+    }
+
+    [Fact]
+    public void Each_city_button_asks_for_its_window()
+    {
+        using var game = Game.Start(world => world.Player.Castle(5).Item(SecondBuilderItem, 0));
+        var (hud, column) = (game.Hud, game.Hud.rightLayout);
+        (Node Button, string Content)[] buttons =
+        [
+            (hud.avatar.avatarIco.Node.Parent!, ContentID.PLAYER_INFO_VIEW),
+            (hud.avatar.lblVIP, ContentID.VIPVIEW_CONTENT),
+            (hud.avatar.btnBuff, ContentID.PLAYER_BUFF),
+            (hud.gold, ContentID.PAYMENT_CONTENT),
+            (hud.bottomRight.Find("Store")!, ContentID.ITEM_NAVIGATION),
+            (hud.left.tipIco, ContentID.MESSAGE_LIST),
+            (hud.allianceTipIco.Node.Parent!, ContentID.ALLIANCE_TUTORIAL_CONTENT),
+            (hud.btnTask, ContentID.TASKVIEW_CONTENT),
+            (hud.btnSettings, ContentID.SETTINGS_CONTENT),
+            (hud.sceneSwitch.btnHelper, ContentID.HELPER_CONTENT),
+            (column.payBuildingWorker, ContentID.PAYMENT_CONTENT),
+            (column.eIapTimeLabel, ContentID.PAYMENT_CONTENT),
+            (column.lblEvent, ContentID.ACTIVITY_CONTENT),
+            (column.lblTopUp, ContentID.ACTIVITY_TOPUP_CONTENT),
+            (column.lblEvaGift, ContentID.EVAGIFT_CONTENT),
+            (column.lblDailyIapTime, ContentID.DAILY_IAP_CONTENT),
+        ];
+        var asked = Ear.On(ShowFrameNotication.SHOW);
+
+        foreach (var (button, content) in buttons)
+        {
+            game.ExpectUnbuilt(content);
+            game.Tap(button);
+            MainGame.Instance.frame.CloseAllWindow();
+            game.Settle();
+        }
+
+        Assert.Equal(buttons.Select(button => button.Content), asked.Select(request => ((ShowFrameNotication)request).ContentId));
+    }
+
+    [Fact]
+    public void The_chest_takes_over_from_an_expired_gift_and_a_builders_hire_runs_out()
+    {
+        using var game = Game.Start(world => world.Player.SecondBuilder(TimeSpan.FromHours(2)));
+        var (column, hired) = (game.Hud.rightLayout, game.Hud.rightLayout.payBuildingWorker);
+        var place = column.lblEvaGift.Node.LocalPosition;
+        Assert.False(column.lblChestTime.Node.ActiveSelf);
+        Assert.True(hired is { sleepingAnimation.ActiveSelf: true, activie_effect.ActiveSelf: false });
+
+        game.Wait(EvaGiftProxy.Instance.giftVO!.leftTime + 2);
+
+        Assert.False(column.lblEvaGift.Node.ActiveSelf);
+        Assert.Equal((true, place), (column.lblChestTime.Node.ActiveSelf, column.lblChestTime.Node.LocalPosition));
+        Assert.True(hired is { worker: null, sleepingAnimation.ActiveSelf: false, activie_effect.ActiveSelf: true });
+        Assert.Null(CityProxy.Instance.GetPayBuildingWorker());
+    }
+
+    [Fact]
+    public void A_builder_finishes_for_free_and_the_quest_bar_claims_the_reward()
+    {
+        using var game = Game.Start();
+        var (builder, quests) = (game.Hud.rightLayout.freeBuildingWorker, game.Hud.leftLayout);
+        var firstQuest = quests.lblQuestTitle.Text;
+        var camp = new BuildingVO { slot = 101, type_id = BuildingConstants.LOGGINGCAMP, level = 1 };
+        NetProxy.Instance.OnBuildingConstruct(0, camp, null);
+        game.Until(() => builder.free.Node.ActiveSelf, seconds: 3);
+
+        game.Tap(builder);
+        game.Wait(2);
+        Assert.Equal(1, CityProxy.Instance.City.FindBuildingBySlot(101)!.level);
+        Assert.True(builder is { worker: null, lblTime.Text: "", sleepingAnimation.ActiveSelf: true });
+        Assert.True(game.Reads(I18n.T("common.claim_rewards")));
+
+        game.Arrange(world => world.RefuseNext(Cmd.QuestClaim));
+        game.Tap(quests.transQuestTitle);
+        game.Tap(I18n.T("common.ok"));
+        Assert.Equal(firstQuest, quests.lblQuestTitle.Text);
+
+        game.Tap(quests.transQuestTitle);
+        game.Wait(1);
+        Assert.NotEqual(firstQuest, quests.lblQuestTitle.Text);
+        Assert.Equal(TaskProxy.Instance.getTaskDesc(TaskProxy.Instance.getPlayerRecommendedTask()!), quests.lblQuestTitle.Text);
+    }
+
+    [Fact]
+    public void A_thriving_lord_sees_his_rank_and_a_builder_at_work()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(12).Building(BuildingConstants.WALLS, 10).Level(12)
+            .Resources(480_000).InAlliance().Vip(4, TimeSpan.FromDays(1)).SecondBuilder(TimeSpan.FromDays(2)));
+        var builder = game.Hud.rightLayout.freeBuildingWorker;
+        NetProxy.Instance.OnBuildingLevelup(0, CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.WALLS)!.NextLevel(), null);
+        game.Wait(4);
         game.Picture("scene-hud");
+
+        Assert.True(builder is { animator.Node.ActiveSelf: true, free.Node.ActiveSelf: false, lblTime.Text.Length: > 0 });
+        Assert.True(game.Hud.avatar is { lblLevel.Text: "12", lblVIPNumber.Text: "4", objVIPFlag.ActiveSelf: true });
+        var sent = Ear.On(GotoSlotNotication.GOTO_SLOT);
+        game.Tap(builder);
+        Assert.Single(sent);
+    }
+
+    [Fact]
+    public void Two_wars_take_turns_in_one_place_and_damaged_walls_smoke()
+    {
+        using var game = Game.Start(world => world.Player.WallDamage(100));
+        var (throne, kingdoms) = (game.Hud.rightLayout.lblThroneWarTip, game.Hud.rightLayout.lblKVKTime);
+        Assert.True(MainGame.Instance.city.wallsSmokeEffect.ActiveSelf);
+
+        ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.kid).state = ThroneState.Battle;
+        Facade.Instance.SendNotification(DefaultNotication.THRONE_STATE_CHANGE);
+        CrossKVKProxy.Instance.SeedCrossServer(
+            new() { is_open = 1, cross_world_list = [ZyrGameVO.kid], end_time = Settings.ServerTime + 25 }, isFirst: false);
+
+        foreach (var (seconds, throneAlpha) in new[] { (3, 1f), (7, 0f), (7, 1f) })
+        {
+            game.Wait(seconds);
+            Assert.Equal((throneAlpha, 1 - throneAlpha), (throne.Alpha, kingdoms.Alpha));
+        }
+        game.Wait(10);
+        Assert.Equal((1, false), (throne.Alpha, kingdoms.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_rally_notice_is_repeated_until_it_has_been_acknowledged()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance());
+        var before = game.Requests(Cmd.RallyList);
+
+        game.Arrange(world => world.RefuseNext(Cmd.ClearNotify).Player.WarnedOfRally("RAM", "Tariq"));
+        Assert.True(game.Reads("(RAM)Tariq"));
+        Assert.Equal((before + 1, 1), (game.Requests(Cmd.RallyList), game.Requests(Cmd.ClearNotify)));
+
+        game.Restart();
+        Assert.Equal(2, game.Requests(Cmd.ClearNotify));
+        game.Restart();
+        Assert.Equal(2, game.Requests(Cmd.ClearNotify));
     }
 }

@@ -37,7 +37,7 @@ internal sealed class HudPainter : IPainter
     private static void MenuRing(SKCanvas canvas, SKRect box)
     {
         const float Band = 34;
-        canvas.Draw(Shapes.Circle(box.Middle(), MenuRadius), Fading(box, Navy.Dark.Faded(0.6f)).Stroked(Band));
+        canvas.Draw(Shapes.Circle(box.Middle(), MenuRadius), Fading(box, Navy.Middle.Faded(0.85f)).Stroked(Band));
         foreach (var edge in new[] { MenuRadius - Band / 2, MenuRadius + Band / 2 })
             canvas.Draw(Shapes.Circle(box.Middle(), edge), Fading(box, Tint.Gold.Middle).Stroked(2));
     }
@@ -55,7 +55,7 @@ internal sealed class HudPainter : IPainter
     private static void Gauge(SKCanvas canvas, SKRect box, float radius, float width, Tint tint) =>
         canvas.Draw(Shapes.Circle(box.Middle(), radius), Brush.Vertical(box, tint.Light, tint.Middle).Stroked(width));
 
-    /// <summary>Two gold rims with a groove between them for the experience. It is wide enough to hide a square portrait's corners.</summary>
+    /// <summary>Two gold rims round a groove for the experience, wide enough to hide a square portrait's corners.</summary>
     private static void AvatarFrame(SKCanvas canvas, SKRect box)
     {
         void Band(float radius, float width, Brush brush) => canvas.Draw(Shapes.Circle(box.Middle(), radius), brush.Stroked(width));

@@ -66,7 +66,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
         var shop = PaymentProxy.Instance;
         var holdsCard = !shop.isCanBuy();
         if (days.canClaim)
-            ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, ContentID.SEVENDAYS_LOGIN_CONTENT, days, WindowStyle.POP_WINDOW);
+            ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, ContentID.SEVENDAYS_LOGIN_CONTENT, days);
         else if (holdsCard ? shop.isTimeCardClaim() : !shop.isMonthCardOpenedToday())
             shop.OpenMonthCard();
         else

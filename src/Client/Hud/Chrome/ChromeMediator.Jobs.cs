@@ -31,7 +31,9 @@ public sealed partial class ChromeMediator
     private static void Recall(WorkerBar bar)
     {
         Utils.disabledButton(bar.btn);
-        Server.OnMarchCallBack(bar.worker, 0, 0, 0, () => Utils.enabledButton(bar.btn));
+        Server.OnMarchCallBack(bar.worker, 0, 0, 0, Release, Release);
+
+        void Release() => Utils.enabledButton(bar.btn);
     }
 
     private static void OpenRally(Predicate<ZyrServer.RallyAttackVO> isAtTarget, int start, int end)

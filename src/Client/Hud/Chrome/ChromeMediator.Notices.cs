@@ -33,6 +33,7 @@ public sealed partial class ChromeMediator
         { WorkerNotication.WORKER_FINISH, On<WorkerNotication>(FinishWork) },
         { WorkerNotication.WORKER_PAY, On<WorkerNotication>(OnActivePayBuilder) },
         { UpdateBuildingNotication.UPDATE_BUILDING, On<UpdateBuildingNotication>(UpdateBuilding) },
+        { UPDATE_CITY_DEFENSE, UpdateCityDefense },
         { UPDATE_CITY_PEDDLER_FLAG, () => Town.CheckPeddlerFlag() },
 
         { UPDATE_TASK_LIST, UpdateKingdomTask },
@@ -65,6 +66,9 @@ public sealed partial class ChromeMediator
     private static void Replay(ColorTween[] tweens) => Array.ForEach(tweens, tween => tween.Restart());
 
     private static void Toast(string text) => ToasterProxy.Instance.ShowToaster(text);
+
+    private static void UpdateCityDefense() =>
+        MainGame.Instance.city.wallsSmokeEffect.SetActive(Town.getTotalCityDefenseCapacity() > Town.City.defence);
 
     private static void updateWatchTowerNotification(WatchTowerNotification notice)
     {
@@ -133,7 +137,8 @@ public sealed partial class ChromeMediator
 
     private void UpdateBuilding(UpdateBuildingNotication notice)
     {
-        View.resource.UpdateRes();
+        // A resource that has just been unlocked shows its amount at once.
+        UpdateTopRight();
         if (notice.BuildingVO is not { type_id: BuildingConstants.CASTLE, status: 1, IsLevelChange: true })
             return;
         if (PlayerProxy.CastleLevel == HelperProxy.GetOpenLevel())

@@ -33,8 +33,9 @@ public sealed partial class LeftButtonList
         return allianceWarEffect = HudKit.Rays(140).Set(rays => rays.Color = red).At(alliance.Node.X, alliance.Node.Y).Hidden();
     }
 
-    private Sprite Caption() => Kit.Sprite("dark_plate", CaptionWidth, 58).Pivoted(Pivot.Left).OnTap(OnQuestLabel).Marked("QuestHUDLabel").Holding(
-        lblQuestTitle = Kit.Caption().Small().Leading().Fit(CaptionWidth - 64).Named("lblQuest").At(48, 0),
-        lblClaimQuest = Kit.Caption(I18n.T("common.claim_rewards")).Tiny().Toned(Tone.LightGood).Leading().At(48, -12),
-        lblTaskTips = Kit.Caption(I18n.T("common.tips")).Tiny().Toned(Tone.Gold).Leading().At(48, 29));
+    private Sprite Caption() => Kit.Sprite("dark_plate", CaptionWidth, 58).Pivoted(Pivot.Left)
+        .OnTap(OnQuestLabel).Marked("QuestHUDLabel").Holding(
+            lblQuestTitle = Kit.Caption().Small().Leading().Fit(CaptionWidth - 64).Named("lblQuest").At(48, 0),
+            lblClaimQuest = Kit.Caption(I18n.T("common.claim_rewards")).Tiny().Toned(Tone.LightGood).Leading().At(48, -12),
+            lblTaskTips = Kit.Caption(I18n.T("common.tips")).Tiny().Toned(Tone.Gold).Leading().At(48, 29));
 }

@@ -32,7 +32,8 @@ public sealed partial class BuildingWorkerBar
     {
         const float Lift = 0.75f, Swing = 50;
         var hammer = Kit.Icon("hud_builder", HammerSide);
-        void Pose(float time) => hammer.Node.LocalAngles = new Vector3(0, 0, Swing * (Math.Min(time / Lift, (1 - time) / (1 - Lift)) - 0.5f));
+        void Pose(float time) =>
+            hammer.Node.LocalAngles = new Vector3(0, 0, Swing * (Math.Min(time / Lift, (1 - time) / (1 - Lift)) - 0.5f));
         return new Animator(new Clip("work", 0.9f) { Loops = true, Pose = Pose }).Holding(hammer);
     }
 }

@@ -139,7 +139,7 @@ public sealed partial class WorkerBar : Component
 
     private readonly record struct Progress(float Share, float PerSecond, int SecondsLeft)
     {
-        /// <summary>Something that stood at <paramref name="done"/> at the start and grows steadily. With no total it is complete.</summary>
+        /// <summary>Work that was partly done at the start and grows steadily. With no total it is complete.</summary>
         public static Progress Of(int done, float rate, int start, int total, int left) =>
             total > 0 ? new((done + rate * (Now - start)) / total, rate / total, left) : new(1, 0, left);
     }

@@ -51,13 +51,13 @@ public sealed partial class NetProxy
     }
 
     /// <summary>Recalls a march, cancels a rally or sends another lord's reinforcement home.</summary>
-    public void OnMarchCallBack(Worker? worker, int itemID, int itemCount, int gold, Action? callback)
+    public void OnMarchCallBack(Worker? worker, int itemID, int itemCount, int gold, Action? callback, Action? error = null)
     {
         if (worker is null || !CanPay(gold)) return;
 
         Dictionary<string, object> args =
             new() { ["jw_id"] = worker.id, ["item_id"] = itemID, ["item_count"] = itemCount, ["gold"] = gold };
-        Send<ZyrServer.ReceiveMarchRecallByItems>(Cmd.MarchRecall, args, reply =>
+        Send1<ZyrServer.ReceiveMarchRecallByItems>(Cmd.MarchRecall, args, reply =>
         {
             if (reply.job is { player_id: not 0 } job && job.player_id != PlayerProxy.Instance.playerId)
             {
@@ -71,7 +71,7 @@ public sealed partial class NetProxy
             }
 
             callback?.Invoke();
-        });
+        }, onError: error);
     }
 
     public void GetReinforceCapacity(long playerId, int target_obj_type, Action<EmbassyCapacityVO>? callBack) =>

@@ -1,0 +1,122 @@
+using static Zyr.Hud.MenuItemIcoConstants;
+
+namespace Zyr.Client.Tests.Hud;
+
+public sealed class CircleMenuTests : IDisposable
+{
+    private readonly CityStage stage = new();
+    private readonly List<string> chosen = [];
+    private readonly Camera camera = new();
+    private MenuList menu = null!;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f, 0f, -45f)]
+    [InlineData(60f, 20f, -20f, -60f)]
+    [InlineData(64f, 32f, 0f, -32f, -64f)]
+    public void Entries_fan_out_upright_on_an_arc(params float[] degrees)
+    {
+        Place(MenuList.IN_WHERE.IN_MAP);
+        Open(Menu([.. Enumerable.Repeat(ATTACK, 8)]));
+        Open(Menu([.. degrees.Select(_ => UPGRADE)]));
+
+        var shown = menu.items.FindAll(item => item.Node.ActiveInHierarchy);
+        var bearings = shown.Select(item => MathF.Atan2(item.Node.Position.Y, item.Node.Position.X) * Numbers.RadiansToDegrees);
+        Assert.Equal(degrees, bearings.Select(bearing => MathF.Round(bearing)));
+        Assert.All(shown, item => Assert.Equal(1, item.Node.ToWorldVector(Vector3.UnitY).Y, 0.001));
+    }
+
+    [Theory]
+    [InlineData(MapTypeConstants.WOOD, 2, new[] { BOOKMARK_FAV, ATTACK, SPY }, 0, 1, 24, "ico_wood")]
+    [InlineData(MapTypeConstants.FOOD, 0, new[] { BOOKMARK, TROOP_BACK, TROOP_INFO }, 0, 1, 24, "ico_food")]
+    [InlineData(MapTypeConstants.ORE, 1, new[] { BOOKMARK, TROOP_BACK, USER_INFO }, 0, 2, 48, "ico_ore")]
+    [InlineData(MapTypeConstants.CITY, 0, new[] { BOOKMARK, ENTER_CITY, CASTLE_SKIN }, 1, 2, 24, "")]
+    [InlineData(MapTypeConstants.ALLIANCE_BUILDING, 1, new[] { REPAIR_ALLIANCE_CITY, RESIDE_ALLIANCE_CITY, BOOKMARK }, 2, 1, 24,
+        ALLIANCE_CITY_DEFENSE)]
+    public void Map_titles_stand_beside_the_entries_they_explain(
+        int type, int relation, string[] icons, int first, int second, int secondRise, string secondIcon)
+    {
+        Place(MenuList.IN_WHERE.IN_MAP);
+        Open(Menu(icons).Set(it => (it.obj, it.titles) = (type, ["X:1 Y:2", "500", ""])), relation);
+
+        Assert.Equal((55, 24), Offset(0, first));
+        Assert.Equal((79, secondRise), Offset(1, second));
+        Assert.Equal(secondIcon, menu.titleList[1].Node.Find("ico")!.Get<Sprite>()!.SpriteName ?? "");
+        Assert.Equal([true, true, false], menu.titleList.Select(title => title.Node.ActiveSelf));
+
+        (int, int) Offset(int title, int entry)
+        {
+            var offset = menu.titleList[title].Node.Position - menu.items[entry].Node.Position;
+            return (Numbers.RoundToInt(offset.X), Numbers.RoundToInt(offset.Y));
+        }
+    }
+
+    [Fact]
+    public void An_entry_acts_once_and_only_an_enabled_one_closes_the_menu()
+    {
+        Place(MenuList.IN_WHERE.IN_MAP);
+        var closings = stage.Hear(HideMenuListNotification.HIDE_MENU_LIST);
+        Open(Menu(UPGRADE).Set(it => it.Add(new("", null, TRAIN, () => chosen.Add(TRAIN), enable: false))));
+
+        Click(menu.items[1]);
+        Click(menu.items[1]);
+        Assert.True(menu is { Visible: true, items: [{ ico.Grey: false }, { ico.Grey: true }, ..] });
+
+        Click(menu.items[0]);
+        Assert.Equal([TRAIN, UPGRADE], chosen);
+        Assert.False(menu.Visible);
+        Assert.Single(closings);
+    }
+
+    [Fact]
+    public void A_city_menu_closes_for_its_own_slot_only_and_survives_being_reopened_at_once()
+    {
+        var castle = stage.Build(BuildingConstants.CASTLE).slot;
+        Place(MenuList.IN_WHERE.IN_CITY);
+        Open(Menu(BUILDING_INFO), 7);
+        menu.HideMenu(12);
+        Assert.Equal((true, 0, 0.5f), (menu.Visible, menu.Node.X, menu.Node.Y));
+
+        menu.HideMenu(7);
+        Assert.False(menu.Visible);
+        stage.Frames(2);
+        Open(Menu(BUILDING_INFO), castle);
+        Assert.Equal((true, 1.42f, 1.7f), (menu.content.ActiveSelf, menu.Node.X, menu.Node.Y));
+    }
+
+    [Theory]
+    [InlineData("bg_sand", true, false)]
+    [InlineData("bg_sand", false, true)]
+    [InlineData("farm", true, true)]
+    public void A_tap_on_the_ground_closes_the_menu_once_the_tutorial_is_over(string tapped, bool isTutorialOver, bool staysOpen)
+    {
+        FTECommand.SkipFTE = isTutorialOver;
+        Place(MenuList.IN_WHERE.IN_MAP);
+        var ground = new BoxCollider { Size = new Vector3(100, 100, 1) }.Named(tapped).At(-400, 0);
+        stage.Stage.Root.Add(ground);
+        Open(Menu(UPGRADE));
+
+        Click(ground);
+
+        Assert.Equal(staysOpen, menu.Visible);
+    }
+
+    private MenuListItemVO Menu(params string[] icons) =>
+        new() { menuList = [.. icons.Select(icon => new MenuItemVO("", null, icon, () => chosen.Add(icon)))] };
+
+    private void Place(MenuList.IN_WHERE where)
+    {
+        camera.With(new PointerCamera()).Node.Z = -10;
+        stage.Stage.Root.Add(camera, menu = MenuList.Build(where));
+    }
+
+    private void Open(MenuListItemVO entries, object? param = null)
+    {
+        menu.ShowMenu(entries, Vector3.Zero, param);
+        stage.Wait(0.4);
+    }
+
+    private void Click(Node target) => stage.Click(camera.WorldToScreen(target.Position).AsVector2());
+}
