@@ -41,8 +41,8 @@ public static class CityPlan
     public static readonly Vector2 WishingTree = new(48, 66);
     public static readonly Vector2 EventCentre = new(232, 220);
     public static readonly Vector2 Windmill = new(610, -450);
-    public static readonly Vector2 RuneSpire = new(-660, -100);
-    public static readonly Vector2 Cave = new(-690, 200);
+    public static readonly Vector2 RuneSpire = new(-640, -150);
+    public static readonly Vector2 Cave = new(-640, 96);
     public static readonly Vector2 WheelGame = new(1330, -560);
     public static readonly Vector2 Merchant = Under(2064, 235);
     public static readonly Vector2 Ship = Under(1353, -95);
@@ -50,15 +50,17 @@ public static class CityPlan
 
     private static readonly Vector2[] TownPlots =
     [
-        new(Avenue, -210), MainGate, new(385, -365), new(-100, 368), new(-335, 372), new(-335, 220), new(-105, 215), new(232, 66),
-        new(48, 215), new(382, 66), new(232, -148), new(382, -148), new(-335, 66), new(38, -148), new(232, -335), new(38, -345),
+        new(Avenue, -210), MainGate, new(385, -365), new(-100, 368), new(56, 368), new(-335, 220), new(-105, 215), new(232, 66),
+        new(48, 215), new(382, 66), new(232, -148), new(378, -190), new(-335, 66), new(38, -148), new(232, -335), new(38, -345),
     ];
 
     /// <summary>Each area is three plots by two. The sixth is taken by a well.</summary>
-    private static readonly Vector2[] AreaCorners = [new(640, 75), new(640, -285), new(640, 400), new(1150, 75), new(1150, -285), new(1150, 400)];
+    private static readonly Vector2[] AreaCorners =
+        [new(640, 75), new(640, -285), new(640, 400), new(1150, 75), new(1150, -285), new(1150, 400)];
 
     public static Vector2 PlotOf(int slot) =>
-        CitySlots.IsField(slot) ? FieldPlot(CitySlots.AreaOf(slot), (slot - CitySlots.FirstField) % CitySlots.FieldsPerArea) : TownPlots[slot];
+        CitySlots.IsField(slot)
+            ? FieldPlot(CitySlots.AreaOf(slot), (slot - CitySlots.FirstField) % CitySlots.FieldsPerArea) : TownPlots[slot];
 
     public static Vector2 FieldPlot(int area, int index) => AreaCorners[area - 1] + FieldPitch * new Vector2(index / 2, index % 2);
 

@@ -5,8 +5,13 @@ namespace Zyr.Engine;
 /// <summary>A picture. Its pixels are decoded, or drawn, only when something first shows it.</summary>
 public sealed class Texture
 {
+    private const long DecodedBudget = 256L << 20;
+
     private readonly Func<GRRecordingContext?, SKImage> render;
     private SKImage? image;
+
+    // Without a graphics card Skia keeps decoded pictures in a cache too small for one scene, and decodes them every frame.
+    static Texture() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
 
     private Texture(string name, int width, int height, PictureInfo info, Func<GRRecordingContext?, SKImage> render) =>
         (Name, PixelWidth, PixelHeight, Info, this.render) = (name, width, height, info, render);
@@ -41,7 +46,9 @@ public sealed class Texture
         return new Texture(name, width, height, PictureInfo.Plain, _ => copy);
     }
 
-    /// <summary>A still of what the cameras see now, optionally blurred, at a fraction of the screen's resolution, or of a part of it.</summary>
+    /// <summary>
+    /// A still of what the cameras see now, optionally blurred, at a fraction of the screen's resolution, or of a part of it.
+    /// </summary>
     public static Texture Capture(IEnumerable<Camera> cameras, float blur = 0, float resolution = 1, Rect? region = null)
     {
         using var recorder = new SKPictureRecorder();

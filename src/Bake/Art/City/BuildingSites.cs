@@ -49,8 +49,9 @@ internal sealed class BuildingSites : IPainter
         {
             var offset = CityPlan.FieldPlot(area, index) - CityPlan.CentreOf(area);
             var plot = at.At(offset.X, offset.Y).Patch(128, 128, Material.Earth with { Color = Colors.Rgb(0xB4A462) });
-            foreach (var spot in plot.Turn(chance.Between(0, 90)).Ring(36, 6).Append(plot).Select(place => place.At(chance.Between(-10, 10), chance.Between(-10, 10))))
+            foreach (var place in plot.Turn(chance.Between(0, 90)).Ring(36, 6).Append(plot))
             {
+                var spot = place.At(chance.Between(-10, 10), chance.Between(-10, 10));
                 switch (chance.Next(5))
                 {
                     case 0: spot.Boulder(chance.Between(10, 19)); break;

@@ -19,16 +19,19 @@ internal sealed class CityEffects : IPainter
         Spot(Folder + "light_ball_red", 64, White, Rgb(0xFF4830).Faded(0.6f), Rgb(0xFF2010).Faded(0.2f), Rgb(0xFF2010).Faded(0)),
         Spot(Folder + "heal", 90, Rgb(0xB0FFB0).Faded(0.7f), Rgb(0x40D060).Faded(0.3f), Rgb(0x40D060).Faded(0)),
         Spot("rune_halo", 56, Rgb(0xE0F6FF), Rgb(0x48B4FF).Faded(0.7f), Rgb(0x48B4FF).Faded(0)),
-        new(Folder + "tap", 64, 64, canvas => canvas.Draw(Shapes.Oval(new(32, 32), 20, 12), Brush.Soft(Gold, 2).Stroked(3), Brush.Line(Paper, 1.2f))),
+        new(Folder + "tap", 64, 64, canvas =>
+            canvas.Draw(Shapes.Oval(new(32, 32), 20, 12), Brush.Soft(Gold, 2).Stroked(3), Brush.Line(Paper, 1.2f))),
         new(Folder + "lantern", 140, 96, Lantern) { Density = 1, Pivot = new(0.5f, 0.375f) },
         new(Folder + "sparkle", 32, 32, canvas => canvas.Draw(Star(new(16, 16), 14), Brush.Soft(Gold, 2), Paper)),
-        new(Folder + "ripple", 40, 40, canvas => canvas.Draw(Terrain.Course(new(4, 19), new(12, 24), new(20, 16), new(28, 23), new(36, 19)), Brush.Line(White, 1.6f))),
+        new(Folder + "ripple", 40, 40, canvas =>
+            canvas.Draw(Terrain.Course(new(4, 19), new(12, 24), new(20, 16), new(28, 23), new(36, 19)), Brush.Line(White, 1.6f))),
         new(Folder + "bolt", 96, 96, canvas => canvas.Draw(
             Shapes.Polyline(new(48, 48), new(40, 38), new(42, 30), new(28, 26), new(26, 15), new(10, 9)),
             Brush.Soft(Rgb(0x48A0FF), 3).Stroked(6), Brush.Line(White, 1.8f))),
         new(Folder + "falling_water", 48, 112, FallingWater) { Density = 1 },
         new(Folder + "cloud", 340, 90, Cloud) { Density = 0.5f },
-        new(Folder + "ring", 340, 200, canvas => canvas.Draw(Shapes.Oval(new(170, 100), 160, 92), Brush.Soft(Gold.Faded(0.5f), 3).Stroked(5))) { Density = 0.5f },
+        new(Folder + "ring", 340, 200, canvas =>
+            canvas.Draw(Shapes.Oval(new(170, 100), 160, 92), Brush.Soft(Gold.Faded(0.5f), 3).Stroked(5))) { Density = 0.5f },
         new(Folder + "shield", 230, 200, Shield) { Density = 1, Pivot = new(0.5f, 0.34f) },
         new(Folder + "area_outline", 620, 370, AreaOutline) { Density = 0.5f },
         new("ico_buildlevelbg", 34, 32, canvas => Sign(canvas, 32, Rgb(0x22406E), slope: 1)) { Density = 3 },
@@ -37,7 +40,8 @@ internal sealed class CityEffects : IPainter
             Shapes.Polygon(new(11, 2), new(20, 13), new(15, 13), new(15, 23), new(7, 23), new(7, 13), new(2, 13)),
             Brush.Line(Rgb(0x10380C), 3), Brush.Vertical(SKRect.Create(22, 26), Rgb(0xC8FF80), Rgb(0x38B028)))),
         new("ico_attention", 40, 40, Attention),
-        new("speech_bubble", 40, 40, canvas => canvas.Draw(Shapes.Rounded(new(1, 1, 39, 39), 12), Paper, Brush.Line(Ink, 1.5f))) { Border = new(14) },
+        new("speech_bubble", 40, 40, canvas =>
+            canvas.Draw(Shapes.Rounded(new(1, 1, 39, 39), 12), Paper, Brush.Line(Ink, 1.5f))) { Border = new(14) },
         new("speech_tail", 30, 36, canvas => canvas.Draw(Shapes.Polygon(new(2, 8), new(26, 8), new(22, 34)), Paper, Brush.Line(Ink, 1.5f))),
     ];
 
@@ -86,7 +90,8 @@ internal sealed class CityEffects : IPainter
         var blue = Rgb(0x50B8FF);
         var dome = Shapes.Oval(new(115, 132), 108, 126).Op(Shapes.Rounded(new(0, 0, 230, 132), 0), SKPathOp.Intersect)
             .Op(Shapes.Oval(new(115, 132), 108, 62), SKPathOp.Union);
-        canvas.Draw(dome, Brush.Radial(new(115, 116), 116, blue.Faded(0), blue.Faded(0.08f), blue.Faded(0.45f)), Brush.Soft(blue, 1.5f).Stroked(2));
+        canvas.Draw(dome, Brush.Radial(new(115, 116), 116, blue.Faded(0), blue.Faded(0.08f), blue.Faded(0.45f)),
+            Brush.Soft(blue, 1.5f).Stroked(2));
     }
 
     private static void AreaOutline(SKCanvas canvas)
@@ -109,7 +114,8 @@ internal sealed class CityEffects : IPainter
 
     private static void Attention(SKCanvas canvas)
     {
-        canvas.Draw(Shapes.Circle(new(20, 20), 16), Brush.Line(Ink, 6), Brush.Vertical(SKRect.Create(40, 40), Rgb(0xF0584A), Rgb(0xA81C14)), Brush.Line(Gold, 2.5f));
+        canvas.Draw(Shapes.Circle(new(20, 20), 16), Brush.Line(Ink, 6), Brush.Vertical(SKRect.Create(40, 40), Rgb(0xF0584A), Rgb(0xA81C14)),
+            Brush.Line(Gold, 2.5f));
         canvas.Draw(Shapes.Polyline(new(20, 11), new(20, 21)), Brush.Line(Paper, 5));
         canvas.Draw(Shapes.Circle(new(20, 28.5f), 2.8f), Paper);
     }

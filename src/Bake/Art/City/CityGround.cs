@@ -21,12 +21,14 @@ internal sealed class CityGround : IPainter
             for (var column = 0; column < PictureWidth / TileSide; column++)
             {
                 var corner = new SKPoint(-column * TileSide, -row * TileSide);
-                yield return new($"{Folder}ground_{row}_{column}", TileSide, TileSide, canvas => canvas.DrawPicture(oasis.Value, corner)) { Density = 1 };
+                yield return new($"{Folder}ground_{row}_{column}", TileSide, TileSide, canvas =>
+                    canvas.DrawPicture(oasis.Value, corner)) { Density = 1 };
             }
         }
 
         yield return new(Folder + "ridge_far", RidgeWidth, 170, FarRidge) { Density = 0.5f, Pivot = new(0.5f, 1) };
-        yield return new(Folder + "ridge_near", RidgeWidth, 230, canvas => NearRidge(canvas, wilds.Value)) { Density = 0.75f, Pivot = new(0.5f, 1) };
+        yield return new(Folder + "ridge_near", RidgeWidth, 230, canvas =>
+            NearRidge(canvas, wilds.Value)) { Density = 0.75f, Pivot = new(0.5f, 1) };
     }
 
     private static SKPicture Record(Wilds wilds)
@@ -45,7 +47,8 @@ internal sealed class CityGround : IPainter
         var chance = new Random(5);
         foreach (var (top, color) in ((float, uint)[])[(22, 0xB8A8B8), (52, 0xCCA490)])
         {
-            SKPoint[] peaks = [.. Enumerable.Range(0, RidgeWidth / 55 + 2).Select(i => new SKPoint(i * 55, top + chance.Between(0, 22) + i % 3 * 11))];
+            SKPoint[] peaks =
+                [.. Enumerable.Range(0, RidgeWidth / 55 + 2).Select(i => new SKPoint(i * 55, top + chance.Between(0, 22) + i % 3 * 11))];
             canvas.Draw(
                 Shapes.Polygon([.. peaks, new(RidgeWidth, 170), new(0, 170)]),
                 Brush.Vertical(sky with { Top = top }, Rgb(color), haze, haze.Faded(0)));
@@ -57,7 +60,8 @@ internal sealed class CityGround : IPainter
         var chance = new Random(8);
         foreach (var (foot, haze) in ((float, float)[])[(132, 0.45f), (164, 0.16f)])
         {
-            using var distance = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Rgb(0xEBCB9C).Faded(haze), SKBlendMode.SrcATop) };
+            using var distance =
+                new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Rgb(0xEBCB9C).Faded(haze), SKBlendMode.SrcATop) };
             for (var x = 0f; x < RidgeWidth; x += chance.Between(110, 300))
                 wilds.Crags[chance.Next(wilds.Crags.Length)].Draw(canvas, new(x, foot + chance.Between(-10, 6)), distance);
         }

@@ -30,7 +30,8 @@ internal sealed class CityMotion : IPainter
         .. Frames(Folder + "sails", 8, Landmarks.Sails).Select(frame => frame with { Density = 1.5f }),
         .. Frames(Folder + "pennant", 8, Pennant),
         .. Frames(Folder + "fountain", 8, Fountain).Select(frame => frame with { Density = 1.5f }),
-        .. Enumerable.Range(0, 16).Select(heading => Iso.Picture($"{Folder}boat{heading}", at => Boat(at, heading / 8f)) with { Density = 1.5f }),
+        .. Enumerable.Range(0, 16)
+            .Select(heading => Iso.Picture($"{Folder}boat{heading}", at => Boat(at, heading / 8f)) with { Density = 1.5f }),
     ];
 
     private static IEnumerable<Artwork> Frames(string name, int count, Action<Model, float> pose) =>

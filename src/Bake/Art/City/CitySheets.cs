@@ -21,7 +21,8 @@ internal sealed class CitySheets : IPainter
     public static void MerchantStall(SKCanvas canvas) => Stand(canvas, CityClips.MerchantStall, height: 0.36f, Landmarks.MerchantCamp);
 
     private static SKRect BoxOf(SheetWindow window) => SKRect.Create(
-        window.X * CityClips.Side, (1 - window.Y - window.Height) * CityClips.Side, window.Width * CityClips.Side, window.Height * CityClips.Side);
+        window.X * CityClips.Side, (1 - window.Y - window.Height) * CityClips.Side, window.Width * CityClips.Side,
+        window.Height * CityClips.Side);
 
     /// <param name="height">Of the model's origin, as a share of the window.</param>
     private static void Stand(SKCanvas canvas, SheetWindow window, float height, Action<Model> design)
@@ -35,11 +36,12 @@ internal sealed class CitySheets : IPainter
     {
         var earth = at.Patch(122, 122, Material.Earth.Toned(0.12f));
         new Block(earth, 94, 94, 0, Material.Sandstone).Moulding(Material.Limestone, (3, 0), (3, 3), (-3, 3), (-3, 0));
-        earth.Box(90, 90, 0.4f, Material.Earth.Toned(-0.05f));
+        earth.Box(90, 90, 0.4f, Material.Earth.Toned(-0.03f)).At(-12, -12).Box(64, 64, 0.6f, Material.Paving).At(-12, -12)
+            .Stack(2, Material.Limestone);
         foreach (var corner in earth.Corners(94, 94))
             corner.Box(10, 10, 5.5f, Material.Limestone);
-        Marker(earth.Up(0.4f), Material.Earth.Toned(0.45f));
-        earth.At(-26, -30).Scale(0.8f).Stack(2, Material.Limestone);
+        earth.At(31, -12).Scale(0.8f).LogPile(2, 34);
+        earth.At(-16, 31).Heap(7, Material.Earth.Toned(0.4f));
     }
 
     private static void FieldPlot(Model at)
@@ -48,14 +50,8 @@ internal sealed class CitySheets : IPainter
         foreach (var corner in earth.Corners(84, 84))
             corner.Cylinder(1.4f, 9, Material.DarkWood);
         new Block(earth, 84, 84, 0, Material.Linen).Moulding(Material.Linen, (0, 5.5f), (0, 6.5f));
-        Marker(earth, Material.Earth.Toned(0.4f));
-    }
-
-    /// <summary>A ringed plus in chalk, which says that something can be added here.</summary>
-    private static void Marker(Model at, Material chalk)
-    {
-        at.Lathe(chalk, (24, 0.3f), (21, 0.3f));
-        at.Turn(45).Box(28, 7, 0.4f, chalk).Up(-0.4f).Box(7, 28, 0.4f, chalk);
+        foreach (var furrow in earth.Along(70, 7))
+            furrow.Beam(new(0, -33, -0.6f), new(0, 33, -0.6f), 2.2f, Material.Earth.Toned(-0.08f));
     }
 
     private static void Wheel(SKCanvas canvas, SKRect box)
@@ -72,6 +68,7 @@ internal sealed class CitySheets : IPainter
             canvas.Draw(Shapes.Circle(Rim(i, 1), 2), SKColors.White);
         canvas.Draw(Shapes.Circle(centre, 7), Rgb(0xFFC94A), Brush.Line(Rgb(0x7A4A14), 1.4f));
 
-        SKPoint Rim(int tenth, float reach) => centre + new SKPoint(reach * radius * float.CosPi(tenth / 5f), reach * radius * float.SinPi(tenth / 5f));
+        SKPoint Rim(int tenth, float reach) =>
+            centre + new SKPoint(reach * radius * float.CosPi(tenth / 5f), reach * radius * float.SinPi(tenth / 5f));
     }
 }

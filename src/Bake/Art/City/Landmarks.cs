@@ -1,11 +1,14 @@
 namespace Zyr.Bake;
 
-/// <summary>The buildings of the city that are not the player's to build: the doors to other features, and the townsfolk's houses.</summary>
+/// <summary>
+/// The buildings of the city that are not the player's to build: the doors to other features, and the townsfolk's houses.
+/// </summary>
 internal sealed class Landmarks : IPainter
 {
     private const string Folder = "Textures/City/Scenery/";
 
     private static readonly Style Plain = Style.Bands[1], Fine = Style.Bands[2];
+    private static readonly Material Petals = Material.Leaf with { Color = Colors.Rgb(0xF48CB4) };
     private static readonly Material Crystal = Material.Of(0x58C8FF) with { Shine = 0.9f };
 
     public IEnumerable<Artwork> Paint(Studio studio) => new Dictionary<string, Action<Model>>
@@ -37,7 +40,8 @@ internal sealed class Landmarks : IPainter
     /// <summary>A lateen-rigged trader that sails along x.</summary>
     public static void Ship(Model at, Material stripe)
     {
-        (float X, float Beam, float Sheer)[] ribs = [(-70, 13, 27), (-52, 19, 21), (-20, 23, 16), (20, 22, 16), (52, 13, 21), (82, 0.5f, 33)];
+        (float X, float Beam, float Sheer)[] ribs =
+            [(-70, 13, 27), (-52, 19, 21), (-20, 23, 16), (20, 22, 16), (52, 13, 21), (82, 0.5f, 33)];
         foreach (var side in (float[])[-1, 1])
         {
             at.Sheet(Material.DarkWood, Strake(side, 0.7f, _ => 0, 0.82f), Strake(side, 0.97f, sheer => sheer - 6, 0.97f));
@@ -157,7 +161,7 @@ internal sealed class Landmarks : IPainter
             for (var i = 0; i < 26; i++)
             {
                 crown.Turn(i * 137.5f).Tip(110 - i * 4.2f).Up(radius * 0.7f)
-                    .Ball(radius * chance.Between(0.26f, 0.4f), (Material.Leaf with { Color = Colors.Rgb(0xF48CB4) }).Toned(chance.Between(-0.08f, 0.4f)));
+                    .Ball(radius * chance.Between(0.26f, 0.4f), Petals.Toned(chance.Between(-0.08f, 0.4f)));
             }
         }
     }
@@ -194,11 +198,12 @@ internal sealed class Landmarks : IPainter
     /// <summary>It faces the viewer squarely, with a flat face in the middle for the water to fall down.</summary>
     private static void Cliff(Model at)
     {
+        (float, float, float, float)[] shoulders = [(48, -24, 40, 3.1f), (96, -26, 44, 1.9f), (140, -16, 32, 1.2f), (40, 8, 17, 1.6f)];
         var face = at.Turn(-45);
         face.At(0, -22).Box(46, 40, 110, Wilds.Cliff.Toned(-0.3f)).Box(38, 40, 1, Material.Water);
         foreach (var side in (float[])[-1, 1])
         {
-            foreach (var (x, y, radius, rise) in ((float, float, float, float)[])[(48, -24, 40, 3.1f), (96, -26, 44, 1.9f), (140, -16, 32, 1.2f), (40, 8, 17, 1.6f)])
+            foreach (var (x, y, radius, rise) in shoulders)
                 face.At(side * x, y).Scale(1, 1, rise).Boulder(radius, Wilds.Cliff);
             face.At(side * 82, 16).Bush(13);
             face.At(side * 120, 20).Palm(54 + side * 6);

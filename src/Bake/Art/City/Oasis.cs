@@ -4,7 +4,9 @@ using static Zyr.Contracts.CityPlan;
 
 namespace Zyr.Bake;
 
-/// <summary>The land that the city stands on: desert, river and lake, streets, tracks and groves. The origin is the middle of the town.</summary>
+/// <summary>
+/// The land that the city stands on: desert, river and lake, streets, tracks and groves. The origin is the middle of the town.
+/// </summary>
 internal sealed class Oasis(SKCanvas canvas, Wilds wilds)
 {
     private const float Inside = WallReach - 30;
@@ -13,7 +15,8 @@ internal sealed class Oasis(SKCanvas canvas, Wilds wilds)
     private readonly SKPath farmland = Block(new(560, -370), new(1510, 620));
 
     private readonly SKPath river = Terrain.Course(
-        At(-1100, 560), At(-780, 690), At(-400, 690), At(0, 690), At(380, 700), At(760, 860), At(1100, 1130), At(1500, 1150), At(2000, 1300));
+        At(-1100, 560), At(-780, 690), At(-400, 690), At(0, 690), At(380, 700), At(760, 860), At(1100, 1130), At(1500, 1150),
+        At(2000, 1300));
 
     private readonly SKPath lake = Pond(
         new(690, -330), new(900, -440), new(1250, -400), new(1500, -450), new(1800, -460), new(2130, -340), new(2000, -120), new(1680, -40),
@@ -27,8 +30,8 @@ internal sealed class Oasis(SKCanvas canvas, Wilds wilds)
         (Terrain.Course(At(FieldGate), At(1000, HighStreet), At(1650, HighStreet), At(2050, -250), At(2500, -300), At(3000, -100)), 36),
         (Shapes.Polyline(At(FieldTrack, 640), At(FieldTrack, -860), At(1400, -860)), 30),
         (Shapes.Polyline(At(Avenue, 565), At(-460, 565)), 20),
-        (Terrain.Course(At(-460, 565), At(-640, 520), At(-670, 260)), 20),
-        (Terrain.Course(At(-650, 330), At(-560, 160), At(-620, -60)), 16),
+        (Terrain.Course(At(-460, 565), At(-640, 540), At(-620, 150)), 20),
+        (Terrain.Course(At(-620, 280), At(-520, 130), At(-545, -20), At(-610, -120)), 16),
         (Shapes.Polyline(At(530, 520), At(530, -400), At(580, -420)), 22),
         (Shapes.Polyline(At(530, 305), At(1500, 305)), 22),
         (Shapes.Polyline(At(FieldTrack, -480), At(1300, -480)), 22),
@@ -105,7 +108,8 @@ internal sealed class Oasis(SKCanvas canvas, Wilds wilds)
             path.CubicTo(Point(1.4f, -0.3f), Point(0.2f, -0.75f), Point(-1.3f, -0.3f));
         });
         canvas.Draw(crest, Brush.Soft(Rgb(0xFFEBBC).Faded(0.55f), 9).Stroked(22));
-        canvas.Draw(lee, Brush.Linear(Point(0, 0), Point(0.3f, -0.5f), Rgb(0xB47C40).Faded(0.5f), Rgb(0xB47C40).Faded(0)) with { Blur = 1.5f });
+        canvas.Draw(lee,
+            Brush.Linear(Point(0, 0), Point(0.3f, -0.5f), Rgb(0xB47C40).Faded(0.5f), Rgb(0xB47C40).Faded(0)) with { Blur = 1.5f });
     }
 
     /// <summary>What people have built out here and nobody can tap.</summary>
@@ -113,11 +117,20 @@ internal sealed class Oasis(SKCanvas canvas, Wilds wilds)
     {
         Build(At(Bridge), at => at.Turn(90).Bridge(170, 46));
         Build(At(850, -730), Pier);
+        Build(At(PlotOf(CitySlots.Town.Count - 1)), Parterre);
         Build(new(-760, 900), Ruins);
         Build(new(2560, 790), Herders);
         Build(new(-420, 1130), Herders);
 
         void Build(SKPoint place, Action<Model> design) => Iso.Draw(canvas, place, at => design(at.In(Style.Bands[1])));
+    }
+
+    /// <summary>It marks the place of the miracle, and is low enough to vanish under its plot.</summary>
+    private static void Parterre(Model at)
+    {
+        at.Box(100, 100, 0.5f, Material.Paving).Pool(40, 40);
+        foreach (var bed in at.Ring(36, 8))
+            bed.Bush(7, Material.Of(0xF06A9A));
     }
 
     private static void Pier(Model at)
@@ -165,7 +178,11 @@ internal sealed class Oasis(SKCanvas canvas, Wilds wilds)
                 plants.Add((spot, kind[chance.Next(kind.Length)]));
         });
 
-        SKPoint[] crags = [new(-1130, -380), new(-1000, -440), new(2480, -330), new(2680, -210), new(2760, 160), new(-1150, 620), new(-1040, 1240), new(1560, 1280), new(2740, 1290)];
+        SKPoint[] crags =
+        [
+            new(-1130, -380), new(-1000, -440), new(2480, -330), new(2680, -210), new(2760, 160), new(-1150, 620), new(-1040, 1240),
+            new(1560, 1280), new(2740, 1290),
+        ];
         plants.AddRange(crags.Select((spot, i) => (spot, wilds.Crags[i % wilds.Crags.Length])));
         foreach (var (spot, stamp) in plants.OrderBy(plant => plant.Spot.Y))
             stamp.Draw(canvas, spot);
@@ -175,7 +192,8 @@ internal sealed class Oasis(SKCanvas canvas, Wilds wilds)
     [
         Square(default, WallReach + 55), Terrain.Widen(river, 124), lake, Terrain.Widen(lake, 24), waterhole,
         .. tracks.Select(track => Terrain.Widen(track.Course, track.Width + 26)),
-        .. Enumerable.Range(1, CitySlots.AreaCount).Select(area => Block(CentreOf(area) - new Vector2(215, 150), CentreOf(area) + new Vector2(215, 150))),
+        .. Enumerable.Range(1, CitySlots.AreaCount)
+            .Select(area => Block(CentreOf(area) - new Vector2(215, 150), CentreOf(area) + new Vector2(215, 150))),
         .. new[] { Windmill, RuneSpire, Cave, WheelGame, Merchant, Bridge, Under(2560, 810), Under(-760, 900), Under(-420, 1150) }
             .Select(place => Square(place, 105)),
     ]);

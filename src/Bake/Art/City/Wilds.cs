@@ -9,7 +9,8 @@ internal sealed class Wilds
 
     public Stamp[] Trees { get; } = Variants(3, (at, i) => at.Tree(34 + 5 * i, i == 0 ? Material.Of(0xF59A28) : null));
 
-    public Stamp[] Bushes { get; } = Variants(4, (at, i) => at.Bush(7 + 1.5f * i, i % 2 == 0 ? null : Material.Of(i == 1 ? 0xF06A9Au : 0xFFE9A0u)));
+    public Stamp[] Bushes { get; } =
+        Variants(4, (at, i) => at.Bush(7 + 1.5f * i, i % 2 == 0 ? null : Material.Of(i == 1 ? 0xF06A9Au : 0xFFE9A0u)));
 
     public Stamp[] Rocks { get; } = Variants(5, (at, i) => Outcrop(at, 7 + 4 * i, 1, Material.Rock with { Color = Colors.Rgb(0xD0AC80) }));
 

@@ -22,7 +22,8 @@ internal static class WindowLight
         var seen = new DepthMap((int)(size.Width * Resolution), (int)(size.Height * Resolution), triangles, View, _ => float.MinValue);
         using var openings = new SKBitmap(seen.Width, seen.Height)
         {
-            Pixels = Array.ConvertAll(seen.Hits, hit => hit != DepthMap.Nothing && IsLit(triangles[hit].Material) ? Lamplight : SKColors.Empty),
+            Pixels = Array.ConvertAll(seen.Hits, hit =>
+                hit != DepthMap.Nothing && IsLit(triangles[hit].Material) ? Lamplight : SKColors.Empty),
         };
         using var image = SKImage.FromBitmap(openings);
         using var bloom = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 0, 4, 4, Rgb(0xFF9428)) };

@@ -29,12 +29,12 @@ public sealed class ActivityBuilding : BaseBuilding, ILandmark
         view.tipObj = new Widget().Holding(
             view.arrow = Kit.Sprite("speech_tail").Pivoted(Pivot.Top),
             view.tipBG = Kit.Sprite("speech_bubble"),
-            view.lblTips = Kit.Text().Small()).With(view.tipScale, view.tipAlpha).At(0, 104).Hidden();
+            view.lblTips = Kit.Text().Small()).With(view.tipScale, view.tipAlpha).At(0, 96).Hidden();
         return view.Holding(
             view.highlight = Landmark.Body(124, rise: 70, Scenery("event_centre")),
             Lights(Scenery("event_centre_lights"), new(-30, 56), new(30, 56)),
             view.effect = Landmark.Sparkles(width: 2.6f).Placed(Pixels(0, 30)),
-            Labels(NamePlate(out view.lblName).At(0, -40), view.tip = Kit.Sprite("ico_attention").At(0, 92), view.tipObj));
+            Labels(NamePlate(out view.lblName).At(0, -40), view.tip = Kit.Sprite("ico_attention", 30, 30).At(0, 58), view.tipObj));
     }
 
     public void OnClick() => ClickActivityBuildingHandler?.Invoke();

@@ -18,5 +18,6 @@ public sealed class ActivityBuildingMediator(ActivityBuilding view) : Mediator<A
     public override void OnRemove() => View.ClickActivityBuildingHandler -= OnClick;
 
     private void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(
-        View, Landmark.Opens(WindowID.ACTIVITY_DIALOG, ContentID.ACTIVITY_CONTENT, WindowStyle.POP_BIG_WINDOW), View.highlight.AddHitEffect);
+        View, Landmark.Opens(WindowID.ACTIVITY_DIALOG, ContentID.ACTIVITY_CONTENT, WindowStyle.POP_BIG_WINDOW),
+        View.highlight.AddHitEffect);
 }

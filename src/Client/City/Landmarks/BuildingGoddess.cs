@@ -45,7 +45,8 @@ public sealed class BuildingGoddess : Component, ILandmark
 
     public void OnClick()
     {
-        if (highlight.isHitted || !Landmark.Admits(GameConfigGDS.rune_unlock_level, "alert.warning.rune.limitlevel", I18n.T("common.warning")))
+        if (highlight.isHitted
+            || !Landmark.Admits(GameConfigGDS.rune_unlock_level, "alert.warning.rune.limitlevel", I18n.T("common.warning")))
             return;
         Landmark.ShowMenu(
             this, BuildingLayer.GODDESS_SLOT, highlight,

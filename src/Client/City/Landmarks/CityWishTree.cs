@@ -18,7 +18,7 @@ public sealed class CityWishTree : Component, ILandmark
         var view = new CityWishTree();
         tree = Scenery("wishing_tree");
         var sign = Kit.Sprite("dark_pill", 84, 26).Holding(view.lblLevel = Kit.Caption().Tiny().Toned(Tone.Gold));
-        return view.Holding(view.highlight = Landmark.Body(96, rise: 100, tree), Labels(sign.At(0, -28)))
+        return view.Holding(view.highlight = Landmark.Body(96, rise: 100, tree), Labels(sign.At(0, -20)))
             .With(new TutorialHighlightTargetMarker { ID = "WishTree" });
     }
 

@@ -9,9 +9,11 @@ internal static class Landmark
     public static LandmarkHighlight Body(float side, float rise, params ReadOnlySpan<Node> pictures) =>
         new Node("Slot").Add(pictures).Tappable(side, rise).Attach<LandmarkHighlight>();
 
-    public static Action Opens(string window, string content, string style) => () => ZyrFrameManager.Instance.Show(window, content, null, style);
+    public static Action Opens(string window, string content, string style) => () =>
+        ZyrFrameManager.Instance.Show(window, content, null, style);
 
-    public static MenuItemVO Entry(string titleKey, string sprite, Action action) => new(I18n.T(titleKey), "", sprite, action, color: MenuColor);
+    public static MenuItemVO Entry(string titleKey, string sprite, Action action) =>
+        new(I18n.T(titleKey), "", sprite, action, color: MenuColor);
 
     public static void ShowMenu(Node landmark, int slot, LandmarkHighlight highlight, params MenuItemVO[] entries) =>
         BuildingProxy.Instance.ClickSpecialSlot(

@@ -19,8 +19,10 @@ public sealed class MerchantBuilding : BaseBuilding, ILandmark
         view.monsterNameBg = NamePlate(out view.monsterName, I18n.T("monster.name.merchant")).Holding(
             view.merchantStatus = Kit.Icon("mapopen", 30).At(78, 0),
             view.monsterCountDown = Kit.Caption().Tiny().At(0, -26));
-        var ring = Kit.Group(Glow("ring").Set(it => it.SortingOrder = CityOrder.Plots)).With(new MerchantEffect { isFlash = true, isScale = true });
-        return view.Holding(Landmark.Body(150, rise: 60, stall), ring, Lights(null, new(0, 60), new(60, 0)), Labels(view.monsterNameBg.At(0, -58)));
+        var ring = Kit.Group(Glow("ring").Set(it => it.SortingOrder = CityOrder.Plots))
+            .With(new MerchantEffect { isFlash = true, isScale = true });
+        return view.Holding(Landmark.Body(150, rise: 60, stall), ring, Lights(null, new(0, 60), new(60, 0)),
+            Labels(view.monsterNameBg.At(0, -58)));
     }
 
     public void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(
@@ -45,7 +47,8 @@ public sealed class MerchantBuilding : BaseBuilding, ILandmark
     protected override void Awake()
     {
         base.Awake();
-        (monsterCountDown.Color, monsterCountDown.EffectColor) = (ColorConstants.COST_WHITE_COLOR_TINT, ColorConstants.COST_WHITE_COLOR_OUTLINE);
+        (monsterCountDown.Color, monsterCountDown.EffectColor) =
+            (ColorConstants.COST_WHITE_COLOR_TINT, ColorConstants.COST_WHITE_COLOR_OUTLINE);
     }
 
     private void updatetime() => monsterCountDown.Text = vo!.LeftTime < 1 ? "" : Formatter.FormatTime(vo.LeftTime);

@@ -58,7 +58,8 @@ public sealed partial class City
             ShiftInto(low.Y, high.Y, SCREEN_BLANK.Bottom, Screen.Height - SCREEN_BLANK.Top));
         return cityCamera.Node.LocalPosition - shift / camera.PixelsPerUnit;
 
-        Vector3 Corner(float x, float z) => camera.WorldToScreen(target.Position + MenuScale * new Vector3(x + castleOffset, 0, z + castleOffset));
+        Vector3 Corner(float x, float z) =>
+            camera.WorldToScreen(target.Position + MenuScale * new Vector3(x + castleOffset, 0, z + castleOffset));
 
         static float ShiftInto(float low, float high, float min, float max) => low < min ? min - low : high > max ? max - high : 0;
     }

@@ -5,14 +5,16 @@ namespace Zyr.City;
 
 public sealed partial class City
 {
-    private static readonly Dictionary<int, string> TutorialSlots = new() { [6] = "BarracksSlot", [101] = "LoggingcampSlot", [102] = "FarmSlot" };
+    private static readonly Dictionary<int,
+    string> TutorialSlots = new() { [6] = "BarracksSlot", [101] = "LoggingcampSlot", [102] = "FarmSlot" };
 
     public static Template<City> Template { get; } = Engine.Template.Of<City>(view =>
     {
         view.cityCamera = CityCamera.Create().Placed(FlightStart);
         view.bg = BGLayer.Create(view.Touch);
         view.sky = SkyLayer.Create();
-        view.blockAreas = [.. Enumerable.Range(1, CitySlots.AreaCount).Where(area => CitySlots.UnlockLevelOf(area) > 0).Select(CityBlockArea.Create)];
+        view.blockAreas =
+            [.. Enumerable.Range(1, CitySlots.AreaCount).Where(area => CitySlots.UnlockLevelOf(area) > 0).Select(CityBlockArea.Create)];
         var (scenery, landmarks) = (CityScenery.Create(out view.streetLamps), CreateLandmarks(view));
         view.decoration.AddRange(
         [

@@ -117,9 +117,11 @@ public sealed partial class City : Component, ISlotListener
 
     private List<BaseBuilding> ShownBuildings() => [.. Slots.Select(slot => slot.Building).OfType<BaseBuilding>()];
 
-    private bool IsBeingBuilt(BuildingVO building) => city?.workers.Exists(job => job.buildingWorker?.b_id == building.id && job.isBusy) == true;
+    private bool IsBeingBuilt(BuildingVO building) =>
+        city?.workers.Exists(job => job.buildingWorker?.b_id == building.id && job.isBusy) == true;
 
-    private void Zoom(float from, float to, Action done) => Tween.Value(Node, from, to, ZoomSeconds, Touch.Scale).Named(CameraScale).OnEnd(done);
+    private void Zoom(float from, float to, Action done) =>
+        Tween.Value(Node, from, to, ZoomSeconds, Touch.Scale).Named(CameraScale).OnEnd(done);
 
     private void tweenShowFinished()
     {

@@ -41,11 +41,14 @@ public static class CityKit
         SortingOrder = order,
     });
 
-    /// <summary>Leaves a picture where it is seen, but draws it as if it stood some pixels lower, in front of what stands between.</summary>
+    /// <summary>
+    /// Leaves a picture where it is seen, but draws it as if it stood some pixels lower, in front of what stands between.
+    /// </summary>
     public static WorldSprite SortedNearer(this WorldSprite picture, float pixels)
     {
         picture.Node.LocalPosition -= Pixels(0, pixels);
-        picture.Pivot = (picture.Pivot ?? picture.Texture?.Info.Pivot) - new Vector2(0, pixels / picture.LocalBounds.Height * UnitsPerPixel);
+        picture.Pivot =
+            (picture.Pivot ?? picture.Texture?.Info.Pivot) - new Vector2(0, pixels / picture.LocalBounds.Height * UnitsPerPixel);
         return picture;
     }
 
@@ -53,7 +56,8 @@ public static class CityKit
 
     public static WorldSprite Scenery(string name) => Picture($"Textures/City/Scenery/{name}");
 
-    public static WorldSprite Glow(string name) => Picture($"Textures/City/Effects/{name}", CityOrder.Standing + 1).Set(it => it.Additive = true);
+    public static WorldSprite Glow(string name) =>
+        Picture($"Textures/City/Effects/{name}", CityOrder.Standing + 1).Set(it => it.Additive = true);
 
     /// <summary>Particles in world units, over the buildings.</summary>
     public static Particles Spray(string picture, Particles spray) => Flat(spray).Set(it =>
@@ -99,5 +103,6 @@ public static class CityKit
 
     public static Rect ToRect(this SheetWindow window) => new(window.X, window.Y, window.Width, window.Height);
 
-    public static void Tint(this Node tree, Color color) => tree.GetAllInChildren<PictureRenderer>().ForEach(picture => picture.Tint = color);
+    public static void Tint(this Node tree, Color color) =>
+        tree.GetAllInChildren<PictureRenderer>().ForEach(picture => picture.Tint = color);
 }

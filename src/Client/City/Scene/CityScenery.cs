@@ -3,12 +3,14 @@ using static Zyr.Contracts.CityPlan;
 
 namespace Zyr.City;
 
-/// <summary>The ground, and the houses, trees and lamps that people walk between. What stands farther off is painted into the ground.</summary>
+/// <summary>
+/// The ground, and the houses, trees and lamps that people walk between. What stands farther off is painted into the ground.
+/// </summary>
 internal static class CityScenery
 {
     private static readonly (string Picture, Vector2 Place)[] Houses =
     [
-        ("houses_1", new(382, 222)), ("houses_2", new(232, 375)), ("houses_3", new(62, 372)), ("houses_3", new(-408, -140)),
+        ("houses_1", new(382, 222)), ("houses_2", new(232, 375)), ("houses_3", new(-345, 372)), ("houses_3", new(-408, -140)),
         ("houses_2", new(-140, -410)),
     ];
 
@@ -16,12 +18,12 @@ internal static class CityScenery
     [
         ("garden", [new(380, 378)]),
         ("well", [.. Enumerable.Range(1, CitySlots.AreaCount).Select(area => FieldPlot(area, CitySlots.FieldsPerArea))]),
-        ("palm_1", [new(-425, 145), new(-25, 140), new(308, -240), new(-290, 545), new(545, 20), new(100, -250), new(-400, -300)]),
-        ("palm_2", [new(-255, 142), new(308, 146), new(-130, 540), new(545, -110), new(-300, -400), new(425, -250), new(180, 560)]),
-        ("palm_3", [new(-425, 298), new(108, 140), new(-415, -410), new(310, 300), new(550, 300), new(-20, -255), new(380, 555)]),
+        ("palm_1", [new(-425, 145), new(-25, 140), new(300, -275), new(-290, 545), new(545, 20), new(100, -250), new(-400, -300)]),
+        ("palm_2", [new(-255, 142), new(308, 146), new(-130, 540), new(545, -110), new(-300, -400), new(430, -100), new(180, 560)]),
+        ("palm_3", [new(-425, 298), new(108, 140), new(-415, -410), new(550, 300), new(-20, -255), new(380, 555)]),
         ("tree_1", [new(-425, -90), new(195, -245), new(305, -425)]),
         ("bush_2", [new(-168, 140), new(-168, 292), new(-252, 296), new(112, 292), new(172, 142), new(172, 298), new(40, -250)]),
-        ("bush_1", [new(-30, 292), new(425, 146), new(255, -245), new(365, -245), new(-60, -430)]),
+        ("bush_1", [new(-30, 292), new(425, 146), new(255, -245), new(-60, -430)]),
     ];
 
     private static readonly Vector2[] Lamps =

@@ -86,7 +86,9 @@ public partial class BaseBuilding
                 (isRise, lerpTime) = (!isRise, 0);
         }
 
-        /// <summary>Otherwise the next night would take the dimmed alpha for the full one, and the lights would fade night by night.</summary>
+        /// <summary>
+        /// Otherwise the next night would take the dimmed alpha for the full one, and the lights would fade night by night.
+        /// </summary>
         public void Restore() => light.Tint = light.Tint.WithAlpha(topAlpha);
     }
 }

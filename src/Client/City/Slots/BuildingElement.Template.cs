@@ -22,20 +22,22 @@ public partial class BuildingElement
         return Kit.Group(
             new Node("Slot").With(atlasSlot).Add(body).Tappable(side, rise),
             Lights(windows, new Vector2(-0.1f, 0.5f) * side, new Vector2(0.5f, 0.1f) * side),
-            Signs(Step(new Vector2(0.3f, 0.5f) * side))).Add(extras);
+            Signs(Step(new Vector2(0.36f, 0.46f) * side))).Add(extras);
     }
 
     protected Panel Signs(Vector3 levelSign)
     {
         // Large letters drawn small, so that their tight spacing only draws the digits together.
         lblLevel = Kit.Caption().Set(it => (it.FontSize, it.LetterSpacing) = (64, -6));
-        (lblLevel.Node.LocalAngles, lblLevel.Node.LocalScale) = (SignAngles, new Vector3(0.42f));
-        var sign = Kit.Group(badge = Kit.Sprite("ico_buildlevelbg").Named("Sprite"), lblLevel, upgradeIco = Kit.Sprite("ico_can_upgrade").At(26, -2));
+        (lblLevel.Node.LocalAngles, lblLevel.Node.LocalScale) = (SignAngles, new Vector3(0.38f));
+        (badge, upgradeIco) = (Kit.Sprite("ico_buildlevelbg").Named("Sprite"), Kit.Sprite("ico_can_upgrade").At(27, -2));
+        var sign = Kit.Group(badge, lblLevel, upgradeIco).Set(it => it.LocalScale = new Vector3(0.82f));
         return Labels(sign.At(levelSign.X / LabelScale, levelSign.Z / LabelScale + 8), bgBuildName = NamePlate(out lblBuildName).At(0, 14));
     }
 
     protected static Node Pennants(params Vector2[] places) =>
-        new Node("flags").Add(new Node(Utils.getBuildingShowLevel(1)).Add([.. places.Select(place => Looping("pennant").Placed(Step(place)).Node)]));
+        new Node("flags")
+            .Add(new Node(Utils.getBuildingShowLevel(1)).Add([.. places.Select(place => Looping("pennant").Placed(Step(place)).Node)]));
 
     [Template(Folder + "market"), Template(Folder + "embassy"), Template(Folder + "college"), Template(Folder + "chariot")]
     [Template(Folder + "hallofwar"), Template(Folder + "miracle")]
@@ -46,7 +48,8 @@ public partial class BuildingElement
 
     [Template(Folder + "loggingcamp"), Template(Folder + "quarry"), Template(Folder + "mine")]
     private static Node Works(BuildingElement view, string id) =>
-        view.Assemble(id, FieldPlot, rise: 30, view.Labourer(id.EndsWith("loggingcamp") ? FarmAnim.AnimState.cutting : FarmAnim.AnimState.mining));
+        view.Assemble(id, FieldPlot, rise: 30,
+            view.Labourer(id.EndsWith("loggingcamp") ? FarmAnim.AnimState.cutting : FarmAnim.AnimState.mining));
 
     [Template(Folder + "castle")]
     private static Node Castle(BuildingElement view, string id) => view.Assemble(id, 250, rise: 170, Pennants(new(-52, 140), new(52, 140)));
@@ -69,7 +72,8 @@ public partial class BuildingElement
     {
         var healing = Glow("heal").Placed(Pixels(4, 6)).With(new MerchantEffect { isFlash = true });
         var root = view.Assemble(id, TownPlot, rise: 60, new Node("heal_lights").Add(new Node(Utils.getBuildingShowLevel(1)).Add(healing)));
-        root.Find("lights")!.Children[0].Add(Glow("light_ball_blue").Placed(Pixels(-80, 26)), Glow("light_ball_blue").Placed(Pixels(72, 22)));
+        root.Find("lights")!.Children[0].Add(Glow("light_ball_blue").Placed(Pixels(-80, 26)),
+            Glow("light_ball_blue").Placed(Pixels(72, 22)));
         return root;
     }
 
@@ -81,7 +85,8 @@ public partial class BuildingElement
         static Clip Clip(FarmAnim.AnimState state, int frames) => new($"{state}", 0.9f)
         {
             Loops = true,
-            Frames = [.. Enumerable.Range(1, frames).Select(frame => Resources.RequireTexture($"Textures/City/Animation/labourer_{state}{frame}")!)],
+            Frames = [.. Enumerable.Range(1, frames)
+                .Select(frame => Resources.RequireTexture($"Textures/City/Animation/labourer_{state}{frame}")!)],
         };
     }
 }

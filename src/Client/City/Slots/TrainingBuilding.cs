@@ -11,5 +11,6 @@ public sealed class TrainingBuilding : BuildingElement
 
     [Template(Folder + "barracks"), Template(Folder + "stables"), Template(Folder + "range")]
     private static Node Template(TrainingBuilding view, string id) => view.Assemble(
-        id, TownPlot, rise: 55, view.bystanders.Add(view.trainAnimator = CityKit.Looping("sparring").Placed(CityKit.Step(new(-16, 72))).Hidden()));
+        id, TownPlot, rise: 55,
+        view.bystanders.Add(view.trainAnimator = CityKit.Looping("sparring").Placed(CityKit.Step(new(-16, 72))).Hidden()));
 }

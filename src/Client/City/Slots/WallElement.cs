@@ -4,7 +4,8 @@ using static Zyr.Contracts.CityPlan;
 namespace Zyr.City;
 
 /// <summary>
-/// The town wall. Its slot lies at the main gate, and the ring is put together from short pieces, so that each hides only what stands behind it.
+/// The town wall. Its slot lies at the main gate, and the ring is put together from short pieces, so that each hides only what stands
+/// behind it.
 /// </summary>
 public sealed class WallElement : BuildingElement
 {
@@ -36,7 +37,8 @@ public sealed class WallElement : BuildingElement
                 var middle = place(from + WallSpan / 2);
                 Piece($"span_{axis}", middle, nearer: 0);
                 var box = new BoxCollider { Size = Pixels(WallSpan, ParapetHeight) };
-                colliders.Add(box.Placed(Step(middle - MainGate) + Pixels(0, ParapetHeight / 2)).Set(it => it.Node.LocalAngles = new(0, slant, 0)));
+                colliders.Add(box.Placed(Step(middle - MainGate) + Pixels(0, ParapetHeight / 2))
+                    .Set(it => it.Node.LocalAngles = new(0, slant, 0)));
                 if (from > -WallReach && Math.Min(Vector2.Distance(place(from), MainGate), Vector2.Distance(place(from), FieldGate)) > 70)
                     Piece("turret", place(from), nearer: 44);
             }

@@ -31,7 +31,8 @@ public sealed class BGLayer : Component
     protected override void Start() => touchCamera.onCameraMoveHandler += Follow;
 
     private static Node Ridge(string name, int queue) =>
-        Picture($"Textures/City/Ground/ridge_{name}", CityOrder.Horizon).Placed(Pixels(0, PictureHeight / 2f)).Set(it => it.RenderQueue = queue);
+        Picture($"Textures/City/Ground/ridge_{name}", CityOrder.Horizon).Placed(Pixels(0, PictureHeight / 2f))
+            .Set(it => it.RenderQueue = queue);
 
     private static Node DriftingCloud(int index)
     {
@@ -46,7 +47,8 @@ public sealed class BGLayer : Component
 
     private static Node Ripples(Vector2 place, Vector2 size, float angle, float rate) => Spray("ripple", new()
     {
-        Rate = rate, Duration = float.PositiveInfinity, Life = 2.6f, StartSize = 0.6f, Growth = 1.5f, Speed = 0.6f, Direction = 0, Spread = 0,
+        Rate = rate, Duration = float.PositiveInfinity, Life = 2.6f, StartSize = 0.6f, Growth = 1.5f, Speed = 0.6f, Direction = 0,
+        Spread = 0,
         Area = size * UnitsPerPixel, Tint = Color.White.WithAlpha(0.7f),
     }).Placed(World(place)).Set(it => (it.SortingOrder, it.Node.LocalAngles) = (CityOrder.Water, new Vector3(90, -angle, 0)));
 

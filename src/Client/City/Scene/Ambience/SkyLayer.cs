@@ -27,7 +27,8 @@ public sealed class SkyLayer : Component
             Kit.Group([.. view.electricityBolts.Select(Hinged)]).Placed(World(CityPlan.RuneSpire) + Pixels(0, 128)),
             Kit.Group([.. view.electricityMeshs.Select(Hinged)]).Placed(World(CityPlan.Under(1000, -610))));
 
-        static Particles Flash(string picture, float life) => Spray(picture, new() { Burst = 1, Life = life, Additive = true, HideWhenDone = true });
+        static Particles Flash(string picture, float life) =>
+            Spray(picture, new() { Burst = 1, Life = life, Additive = true, HideWhenDone = true });
 
         // The hinge is what gets turned and moved, so that the effect itself stays flat.
         static Node Hinged(Particles effect) => Kit.Group(effect.Hidden());

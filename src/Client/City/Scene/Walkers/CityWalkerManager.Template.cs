@@ -45,7 +45,8 @@ public sealed partial class CityWalkerManager
         Clip Walk(string name, string side) => new(name, 0.8f)
         {
             Loops = true,
-            Frames = [.. Enumerable.Range(1, WalkFrames).Select(frame => Resources.RequireTexture($"Textures/City/Walkers/{figure}_{side}{frame}")!)],
+            Frames = [.. Enumerable.Range(1, WalkFrames)
+                .Select(frame => Resources.RequireTexture($"Textures/City/Walkers/{figure}_{side}{frame}")!)],
         };
     }
 

@@ -14,6 +14,7 @@ public sealed class PathMoving2D : PathMoving3D
     {
         var quarter = (int)(MathF.Round(desRotate.ToEuler().Y, 2) / 90) % 4;
         animator.Play(quarter is 1 or 2 ? Towards : Away);
-        animator.Node.LocalScale = animator.Node.LocalScale with { X = MathF.CopySign(animator.Node.LocalScale.X, quarter % 2 == 1 ? -1 : 1) };
+        animator.Node.LocalScale =
+            animator.Node.LocalScale with { X = MathF.CopySign(animator.Node.LocalScale.X, quarter % 2 == 1 ? -1 : 1) };
     }
 }

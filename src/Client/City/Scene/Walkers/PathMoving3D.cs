@@ -79,7 +79,8 @@ public class PathMoving3D : Component
     /// <summary>The seconds that the present leg takes.</summary>
     public float toTargetTime() => REPEAT_DELTATIME / moveSpeed;
 
-    public float getRotateAngle() => 2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(resRotate, desRotate)))) * Numbers.RadiansToDegrees;
+    public float getRotateAngle() =>
+        2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(resRotate, desRotate)))) * Numbers.RadiansToDegrees;
 
     public bool isAnticlockwise() => Utils.isPointsAnticlockwise(OnGround(1), OnGround(2), OnGround(3));
 
