@@ -30,6 +30,7 @@ internal sealed class CityEffects : IPainter
             Brush.Soft(Rgb(0x48A0FF), 3).Stroked(6), Brush.Line(White, 1.8f))),
         new(Folder + "falling_water", 48, 112, FallingWater) { Density = 1 },
         new(Folder + "cloud", 340, 90, Cloud) { Density = 0.5f },
+        new("cloud_bank", 160, 90, canvas => canvas.Draw(Shapes.Rounded(new(14, 9, 146, 81), 18), Brush.Soft(White, 3.5f))),
         new(Folder + "ring", 340, 200, canvas =>
             canvas.Draw(Shapes.Oval(new(170, 100), 160, 92), Brush.Soft(Gold.Faded(0.5f), 3).Stroked(5))) { Density = 0.5f },
         new(Folder + "shield", 230, 200, Shield) { Density = 1, Pivot = new(0.5f, 0.34f) },

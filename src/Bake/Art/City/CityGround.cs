@@ -27,7 +27,7 @@ internal sealed class CityGround : IPainter
         }
 
         yield return new(Folder + "ridge_far", RidgeWidth, 170, FarRidge) { Density = 0.5f, Pivot = new(0.5f, 1) };
-        yield return new(Folder + "ridge_near", RidgeWidth, 230, canvas =>
+        yield return new(Folder + "ridge_near", RidgeWidth, 264, canvas =>
             NearRidge(canvas, wilds.Value)) { Density = 0.75f, Pivot = new(0.5f, 1) };
     }
 

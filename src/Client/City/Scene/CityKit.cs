@@ -72,7 +72,7 @@ public static class CityKit
         Flat(new Panel { SortingOrder = CityOrder.Labels }).Holding(children).Set(it => it.Node.LocalScale = new Vector3(LabelScale));
 
     public static Sprite NamePlate(out Label label, string text = "") =>
-        Kit.Sprite("dark_pill", 132, 28).Holding(label = Kit.Caption(text).Tiny().Fit(116));
+        Kit.Sprite("dark_pill", 116, 26).Holding(label = Kit.Caption(text).Tiny().Fit(104));
 
     /// <summary>
     /// Makes a square plot and what rises from it tappable. Three boxes follow the diamond closely enough not to catch its neighbours.

@@ -80,7 +80,7 @@ public partial class BuildingElement
     private Node Labourer(FarmAnim.AnimState work)
     {
         var animator = new Animator(Clip(FarmAnim.AnimState.idle, frames: 1), Clip(work, frames: 6));
-        return bystanders.Add(Picture().Placed(Step(new(44, 40))).With(animator, new FarmAnim(animator, work)));
+        return bystanders.Add(Picture().Placed(Step(new(-8, 50))).With(animator, new FarmAnim(animator, work)));
 
         static Clip Clip(FarmAnim.AnimState state, int frames) => new($"{state}", 0.9f)
         {

@@ -19,7 +19,7 @@ public sealed partial class ZyrScreen
             view.blurPanel = new Panel().Named("blur").Holding(view.blurMask),
             view.mask = new Panel().Named("mask").Holding(view.imgMask),
             new Panel { Depth = BannerDepth }.Holding(view.transfer = TransferImage.Template.Build().Get<TransferImage>()!),
-            new Panel { Depth = FadeDepth }.Holding(view.transTween = Fade()),
+            new Panel { Depth = FadeDepth }.Holding(view.cloud = Cloud.Create(), view.transTween = Fade()),
             new Panel { Depth = LaneDepth }.Holding(view.toaster_factory = new ToasterFactory(lane).Holding(lane)),
             new Panel { Depth = TextDepth }.Holding(view.hud = new FloatingText()).Set(it => it.Node.Z = ClearCameraZ),
             UIItemTip.Template.Build(),

@@ -19,6 +19,7 @@ public sealed partial class ZyrScreen : Component
     public FloatingText hud = null!;
     public Node indicatorMask = null!;
     public TransferImage transfer = null!;
+    public Cloud cloud = null!;
     public AlphaTween transTween = null!;
     public ToasterFactory toaster_factory = null!;
 

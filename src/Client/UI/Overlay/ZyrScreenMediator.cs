@@ -30,6 +30,7 @@ public sealed class ZyrScreenMediator(ZyrScreen view) : Mediator<ZyrScreen>(NAME
 
     private void HideCloud()
     {
+        View.cloud.Hide();
         SoundManager.Instance.StopSound(sound);
         sound = null;
     }
