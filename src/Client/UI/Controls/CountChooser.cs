@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Zyr.UI;
+
+/// <summary>A count from 1 to a total, set with a slider, a minus and a plus button, or by typing. It is a container.</summary>
+public sealed class CountChooser : Component
+{
+    private CountChooser() { }
+
+    public event Action<int>? Changed;
+
+    public Slider Slider { get; private set; } = null!;
+    public TextInput Input { get; private set; } = null!;
+    public Button Minus { get; private set; } = null!;
+    public Button Plus { get; private set; } = null!;
+
+    public int Count { get; private set; } = 1;
+    public int Total { get; private set; } = 1;
+
+    /// <summary>The slider between its buttons, with the field centred under it.</summary>
+    public static CountChooser Create(int width)
+    {
+        const int Height = 104, Line = -26, End = 24;
+        var it = new CountChooser();
+        var area = Kit.Area(
+            width,
+            Height,
+            it.Minus = Kit.MinusButton(() => it.Choose(it.Count - 1L)).At(End, Line),
+            it.Slider = Kit.Slider(width - 140).At(width / 2f, Line),
+            it.Plus = Kit.PlusButton(() => it.Choose(it.Count + 1L)).At(width - End, Line),
+            it.Input = Kit.NumberInput(140).At(width / 2f, -78));
+        it.Slider.ChangedByUser += share => it.Choose((long)Math.Round((double)share * it.Total));
+        it.Input.Submitted += _ => it.ReadTyped();
+        it.Input.FocusChanged += isFocused =>
+        {
+            if (!isFocused)
+                it.ReadTyped();
+        };
+        return area.Node.Attach(it);
+    }
+
+    /// <summary>The whole number in a text, in Western or Arabic digits, with or without thousands separators; else null.</summary>
+    public static long? Parse(string text)
+    {
+        var digits = string.Concat(text.Where(sign => sign is not (',' or '٬')).Select(WesternDigit));
+        return BigInteger.TryParse(digits, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? long.CreateSaturating(number)
+            : null;
+
+        static char WesternDigit(char sign) => char.IsDigit(sign) ? (char)('0' + char.GetNumericValue(sign)) : sign;
+    }
+
+    /// <summary>Starts again at 1. One unit can always be chosen, whatever the total.</summary>
+    public void Offer(int total)
+    {
+        Total = Math.Max(1, total);
+        Choose(1);
+    }
+
+    private void ReadTyped() => Choose(Parse(Input.Value) ?? Count);
+
+    private void Choose(long count)
+    {
+        Count = (int)Math.Clamp(count, 1, Total);
+        Slider.SetSilently((float)Count / Total);
+        Input.SetSilently(Count.FormatWithComma());
+        Changed?.Invoke(Count);
+    }
+}
