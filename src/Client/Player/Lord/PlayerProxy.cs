@@ -132,7 +132,7 @@ public partial class PlayerProxy() : Proxy(NAME)
 
     private void AnnounceAllianceChange() => SendNotification(new RallyStatusNotication("alliance_change_notifaction", null, null));
 
-    private long? Stock(ResourceConstants resource) => resource switch
+    public long? Stock(ResourceConstants resource) => resource switch
     {
         ResourceConstants.FOOD => Food,
         ResourceConstants.WOOD => Wood,

@@ -1,0 +1,23 @@
+namespace Zyr.City;
+
+public sealed partial class CityBlackMarket
+{
+    private const int ListWidth = 1056;
+
+    [Template(ContentID.CITY_BLACK_MARKET_CONTENT)]
+    private static Node Template(CityBlackMarket view) => Kit.Paper(
+        Kit.Note(I18n.T("common.eliteshop.shopdesc")).Leading().Fit(640).At(28, -24),
+        view.slider = Kit.Bar(380, BarColor.Gold, 30).WithCaption(out view.lblBusinessTime).At(886, -24),
+        view.listView = Kit.ListView(ListWidth, 468, view.itemTemplate = Kit.Prototype<CityBlackMarketItem>(Row)).At(20, -56),
+        view.empty = Kit.Group(view.lblEmpty = Kit.Heading(I18n.T("alert.notice.eliteshop.none"))).At(550, -280));
+
+    private static Node Row(CityBlackMarketItem row) => Kit.ListRow(ListWidth, 118,
+        row.resItem1 = MarketGoods.Create(92).At(170, -56),
+        row.resItem2 = MarketGoods.Create(92).At(66, -56),
+        Kit.Sprite("sign_next", 44, 44).At(268, -56),
+        row.desItem = MarketGoods.Create(92).At(366, -56),
+        row.lblName = Kit.Heading().Leading().Fit(390).At(430, -36),
+        row.lblDesc = Kit.Note().Small().Leading().Fit(390).At(430, -76),
+        row.lblLeftCount = Kit.Note().Small().At(940, -26),
+        row.btnExchange = Kit.PrimaryButton(row.OnClickExchange).Small(180).WithCaption(out row.lblStatus).At(940, -72));
+}

@@ -1,0 +1,84 @@
+namespace Zyr.Client.Tests.Journeys;
+
+public sealed class MarketJourneys
+{
+    private const int TradeToken = 46101, RareTradeToken = 46102;
+
+    [Fact]
+    public void The_peddler_sells_out_renews_for_gold_and_restocks_by_himself()
+    {
+        using var game = Game.Start(world => world.Player.Castle(5).Gold(2000));
+        var page = OpenMarket(game).whiteMarket;
+        var slot = page.itmes[0];
+        slot.vo.ParsePrice(out var price);
+        slot.vo.ParseItemReward(out var goods);
+        var (owned, limit) = (ItemProxy.Instance.getPlayerItemCount(goods[0][1]), slot.vo.limit);
+
+        game.Arrange(world => world.RefuseNext(Cmd.PeddlerBuy));
+        game.Tap(slot.btnExchange);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        for (var bought = 0; bought < limit; bought++)
+            game.Tap(slot.btnExchange);
+        Assert.True(slot.goSold.Node.ActiveSelf && slot.goods.icoItem.Grey && !slot.btnExchange.IsUsable);
+        Assert.Equal((owned + limit, 2000 - limit * price[0][2]), (ItemProxy.Instance.getPlayerItemCount(goods[0][1]), PlayerProxy.Instance.Gold));
+        game.Wait(3);
+        game.Picture(ContentID.CITY_WHITE_MARKET_CONTENT);
+
+        var before = Offers();
+        game.Tap(page.refreshButton);
+        Assert.Empty(before.Intersect(Offers()));
+        Assert.Equal("50", page.lblRefreshGold.Text);
+        game.Wait(TimeSpan.FromHours(8));
+        Assert.Equal("25", page.lblRefreshGold.Text);
+
+        List<int> Offers() => [.. page.itmes.Select(each => each.vo.iid)];
+    }
+
+    [Fact]
+    public void The_elite_shop_takes_items_until_an_offer_is_sold_out()
+    {
+        using var game = Game.Start(world => world.Player.Item(TradeToken, 200).Item(RareTradeToken, 1));
+        OpenMarket(game);
+        game.Tap(I18n.T("common.eliteshop"));
+        var row = game.All<CityBlackMarketItem>().First(each => each.btnExchange.IsUsable);
+        var (offer, owned, limit) = (row.vo, ItemProxy.Instance.getPlayerItemCount(row.vo.itemId), row.vo.personlimitCount);
+        for (var bought = 0; bought < limit; bought++)
+            game.Tap(row.btnExchange);
+
+        Assert.Equal((false, I18n.T("common.eliteshop.soldout")), (row.btnExchange.IsUsable, row.lblStatus.Text));
+        Assert.Equal(200 - limit * offer.exchangeItemCount, ItemProxy.Instance.getPlayerItemCount(TradeToken));
+        Assert.Equal(owned + limit * offer.count, ItemProxy.Instance.getPlayerItemCount(offer.itemId));
+        game.Wait(20);
+        game.Picture(ContentID.CITY_BLACK_MARKET_CONTENT);
+        Assert.False(game.Find<CityBlackMarketItem>(each => each.vo.buyItems[0].id == RareTradeToken).btnExchange.IsUsable);
+    }
+
+    [Fact]
+    public void A_caravan_is_loaded_within_its_capacity_and_leaves_the_window_empty()
+    {
+        using var game = Game.Start(world => world.Player.Castle(12).Building(BuildingConstants.MARKET, 5).Resources(5_000_000).InAlliance());
+        var ally = game.Server.Read(world => world.Player.State.Alliance!.Members.First(member => member.IsNeighbour));
+        AllianceProxy.Instance.OpenMarket(ally.Id, game.Server.Read(_ => ally.Name));
+        game.Settle();
+        var view = game.Find<MarketView>();
+        var (food, wood) = (view.itemList[0], view.itemList[1]);
+        Assert.False(view.btnSend.IsUsable);
+
+        game.Fill(food.txtNum, "100");
+        game.Type("0");
+        game.Type("5");
+        Assert.Equal(10_005, food.CurrentCount);
+        var start = game.PointOf(wood.slider);
+        game.Drag(start, start with { X = 0 });
+        Assert.Equal((MarketView.total - food.Load) / wood.Weight, wood.CurrentCount);
+        game.Picture(ContentID.MARKET_CONTENT);
+    }
+
+    private static CityMarket OpenMarket(Game game)
+    {
+        game.Tap(game.City.Reveal(game.Find<MerchantBuilding>()));
+        game.Until(() => game.Shows<CityMarket>());
+        game.Settle();
+        return game.Find<CityMarket>();
+    }
+}
