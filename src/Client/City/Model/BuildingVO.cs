@@ -42,7 +42,6 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
     public bool IsLevelChange { get; set; }
     public BuildingState State { get; set; }
     public bool CanBuild { get; set; }
-    public string BuildTip { get; set; } = "";
 
     public int type_id
     {
@@ -154,9 +153,24 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
         }
 
         var next = NextLevel();
-        return next.require.buildings.All(needed => city.FindHighLevelBuildingByType(needed.Key)?.level >= needed.Value)
-            && BuildingProxy.Instance.IsEnoughResource(next) == ItemTypeConstants.NONE;
+        return next.UnmetRequirement() is null && BuildingProxy.Instance.IsEnoughResource(next) == ItemTypeConstants.NONE;
     }
+
+    /// <summary>The first building that this level needs and the city lacks.</summary>
+    public (int Type, int Level)? UnmetRequirement()
+    {
+        foreach (var (type, needed) in require.buildings)
+        {
+            if (!(city.FindHighLevelBuildingByType(type)?.level >= needed))
+            {
+                return (type, needed);
+            }
+        }
+
+        return null;
+    }
+
+    public string NameAt(int shownLevel) => $"{Name} {I18n.T("common.lv")} {shownLevel}";
 
     public void Produce()
     {

@@ -11,11 +11,11 @@ public sealed class ExtProgressbar : Component
 
     public static ExtProgressbar Create(int width)
     {
-        const int LineY = -16, BarY = -46;
+        const int LineY = -16, BarY = -40, BarHeight = 16;
         var bar = new ExtProgressbar
         {
-            slider = Kit.Bar(width).At(width / 2f, BarY),
-            fixSlider = Kit.Bar(width, BarColor.Gold).At(width / 2f, BarY).Set(it => it.Node.Get<Sprite>()!.SpriteName = ""),
+            slider = Kit.Bar(width, BarColor.Green, BarHeight).At(width / 2f, BarY),
+            fixSlider = Kit.Bar(width, BarColor.Gold, BarHeight).At(width / 2f, BarY).Set(it => it.Node.Get<Sprite>()!.SpriteName = ""),
             lblTitle = Kit.Text().Leading().At(0, LineY),
             lblFixValue = Kit.Text().Leading().At(0, LineY),
             lblValue = Kit.Text().Toned(Tone.Good).Trailing().At(width, LineY),
@@ -27,8 +27,7 @@ public sealed class ExtProgressbar : Component
     {
         (lblTitle.Text, lblFixValue.Text, lblValue.Text) = (title, fixValue, value);
         (fixSlider.Value, slider.Value) = (fixPercent, percent);
-        if (isRed)
-            lblValue.Color = ColorConstants.COST_RED_COLOR_TINT;
-        Utils.ConnectLabel(lblTitle, lblFixValue, 0);
+        lblValue.Toned(isRed ? Tone.Bad : Tone.Good);
+        Utils.ConnectLabel(lblTitle, lblFixValue, 8);
     }
 }

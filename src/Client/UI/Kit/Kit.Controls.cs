@@ -132,18 +132,17 @@ public static partial class Kit
     }
 
     /// <summary>One requirement: an icon, a name, an amount, and a tick or, while it is not met, a button. It is a container.</summary>
-    public static CostRow CostRow(int width, Action? onGet = null, string getText = "")
+    public static CostRow CostRow(int width, Action? onGet = null, string getText = "", int height = 66)
     {
-        const int Height = 66;
-        var plate = RowPlate(width, Height);
+        var plate = RowPlate(width, height);
         return plate.Node.Attach(new CostRow
         {
-            Slot = ItemCell(out var picture, 52).Pin(plate, Pivot.Left, 35, 1),
+            Slot = ItemCell(out var picture, height * 4 / 5).Pin(plate, Pivot.Left, 35, 1),
             Picture = picture,
-            Icon = Icon("", 40).Pin(plate, Pivot.Left, 35, 1),
+            Icon = Icon("", height * 5 / 8).Pin(plate, Pivot.Left, 35, 1),
             Name = Text().Leading().Fit(width * 3 / 10 - 20).Pin(plate, Pivot.Left, 74),
             Amount = Text().Fit(width * 7 / 10 - 200).Pin(plate, Pivot.Left, width * 0.65f - 44),
-            Mark = Icon("sign_tick", 36).Pin(plate, Pivot.Right, -73),
+            Mark = Icon("sign_tick", 36).Pin(plate, Pivot.Right, onGet is null ? -36 : -73),
             Get = onGet is null ? null : GoldButton(onGet, getText).Small().Pin(plate, Pivot.Right, -73).Hidden(),
         });
     }

@@ -1,0 +1,61 @@
+namespace Zyr.City;
+
+/// <summary>What an action costs: a row for each item and resource, marked by whether the player has enough. It is a container.</summary>
+public sealed class BuildCost : Component
+{
+    private const int RowStep = 50, HeadHeight = 50, Margin = 10, EmptyHeight = 90;
+
+    private static readonly CostConstants[] ItemKeys = [CostConstants.COST_ITEM, CostConstants.COST_ITEM_2];
+
+    public required Sprite bg { get; init; }
+    public required Grid grid { get; init; }
+
+    /// <summary>The rows from top to bottom. The unused ones are hidden.</summary>
+    public required CostRow[] Rows { get; init; }
+
+    public static BuildCost Create(int width)
+    {
+        var rowCount = ItemKeys.Length + Costs.ResourceOrder.Count;
+        CostRow[] rows = [.. Enumerable.Range(0, rowCount).Select(_ => Kit.CostRow(width - 2 * Margin, height: RowStep - 2).Hidden())];
+        var view = new BuildCost { Rows = rows, grid = Kit.Column(RowStep, [.. rows]), bg = Kit.Inset(width, EmptyHeight) };
+        return view.Holding(
+            view.bg,
+            Kit.Ribbon(240, out _, I18n.T("common.costs")).At(width / 2f, -HeadHeight / 2f - 1),
+            view.grid.At(Margin, -HeadHeight));
+    }
+
+    /// <summary>Shows a cost and answers the panel's height.</summary>
+    /// <param name="itemIds">The ids behind the cost's two item counts, 0 for none; with <paramref name="isRevert"/> the second is first.</param>
+    public int SetData(IReadOnlyDictionary<CostConstants, long>? cost, IReadOnlyList<int>? itemIds = null, bool isRevert = false)
+    {
+        if (cost is null)
+            return 0;
+
+        var used = 0;
+        foreach (var (id, key) in (itemIds ?? []).Zip(isRevert ? Enumerable.Reverse(ItemKeys) : ItemKeys))
+        {
+            if (id > 0 && cost.TryGetValue(key, out var needed))
+                ShowItem(Rows[used++], ItemProxy.Instance.getGdsItemVO(id)!, needed);
+        }
+        foreach (var (key, needed) in cost.Where(entry => Costs.ResourceOrder.Contains(entry.Key)))
+            ShowResource(Rows[used++], (ResourceConstants)key, needed);
+
+        foreach (var (place, row) in Rows.Index())
+            row.SetActive(place < used);
+        grid.Reposition();
+        return bg.Height = Math.Max(HeadHeight + used * RowStep + Margin, EmptyHeight);
+    }
+
+    private static void ShowResource(CostRow row, ResourceConstants resource, long needed)
+    {
+        var isEnough = PlayerProxy.Instance.IsEnoughRes(resource, needed);
+        row.Show(resource.IconName, Utils.getResourceTypeName(resource), needed.FormatWithComma(), isEnough).Picture.SetActive(false);
+    }
+
+    private static void ShowItem(CostRow row, ItemVO item, long needed)
+    {
+        var owned = ItemProxy.Instance.getPlayerItemCount(item.id);
+        row.Show("", item.name, $"{owned}/{needed}", owned >= needed).Picture.SetActive(true);
+        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath() + "_s", icon => row.Picture.Texture = icon, row);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zyr.City;
+
+public sealed partial class BuildDetail
+{
+    private const int ColumnX = 392, ColumnWidth = 584, ButtonWidth = 280, ButtonY = -498;
+
+    [Template(ContentID.BUILDING_DETAIL)]
+    private static Node Template(BuildDetail view) => Kit.Paper(
+        Kit.Portrait(out view.ico, 352, 412).At(20, -20).Holding(
+            Kit.Ribbon(200, out view.lblLevel).At(176, -34),
+            view.lblOriginalTime = Kit.Caption().Small().At(176, -386)),
+        view.reward = BuildReward.Create(352).At(20, -467),
+        Kit.ScrollArea(
+            out _,
+            ColumnWidth,
+            412,
+            view.effect = new BuildEffect(ColumnWidth - 16).At(8, 0),
+            view.infoEffect = BuildInfoEffect.Create(ColumnWidth).At(0, -6),
+            view.lblEffect = Kit.Paragraph(ColumnWidth - 16, I18n.T("building.watchtower.tips")).At(8, -4),
+            view.cost = BuildCost.Create(ColumnWidth)).WithEdgeShadows(out view.shadow).At(ColumnX, -20),
+        view.group = Kit.Group(
+            view.labelbusy = Kit.Note(I18n.T("building.builder_busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -444),
+            view.btnBuild = Kit.PrimaryButton(view.OnBuild).Wide(ButtonWidth).WithPrice(out view.lblBuildTime, "ico_time")
+                .Marked("BuildButton").At(ButtonWidth / 2f, ButtonY),
+            view.btnBuildNow = Kit.GoldButton(view.OnBuildNow).Wide(ButtonWidth).WithPrice(out view.lblBuildGold)
+                .At(ColumnWidth - ButtonWidth / 2f, ButtonY)).At(ColumnX, 0),
+        view.noBuildGroup = Kit.RowPlate(
+            ColumnWidth,
+            80,
+            Kit.Icon("ico_requirement", 44).At(38, -39),
+            view.lblNote = Kit.Text().Toned(Tone.Bad).Leading().Fit(350).At(72, -39),
+            view.btnGoTo = Kit.PlainButton(view.OnGoto, I18n.T("common.goto")).Small(140).At(ColumnWidth - 84, -39))
+            .At(ColumnX, ButtonY + 40));
+}

@@ -1,0 +1,62 @@
+namespace Zyr.City;
+
+/// <summary>A card of the build list. It is grey while its building cannot be built, and turns over to show the description.</summary>
+public sealed class BuildListItem : ViewListItem, ITutorialItem
+{
+    public const int CardHeight = 464;
+
+    private const int CardWidth = 264, Gap = 10, Rim = 10, FaceWidth = CardWidth - 2 * Rim, FaceHeight = 340;
+
+    public Label lblName = null!, lblCount = null!, lblDesc = null!;
+    public Picture imgIco = null!;
+    public Button btnInfo = null!;
+
+    /// <summary>The two faces of the card.</summary>
+    public Node group = null!, descGroup = null!;
+
+    private TutorialBuildingItemMarker marker = null!;
+
+    public BuildingVO buildingVO { get; private set; } = null!;
+
+    public string TutorialKey => buildingVO.type_name;
+
+    public static BuildListItem Prototype() => Kit.Prototype<BuildListItem>(card => Kit.Area(
+        CardWidth + Gap,
+        CardHeight,
+        Kit.Plate("row_plate", CardWidth, CardHeight).At(Gap / 2f, 0).Holding(
+            card.group = Kit.Portrait(out card.imgIco, FaceWidth, FaceHeight).At(Rim, -Rim),
+            card.descGroup = Kit.Inset(
+                FaceWidth,
+                FaceHeight,
+                card.lblDesc = Kit.Text().Wrap(FaceWidth - 36).Centred().At(FaceWidth / 2f, -FaceHeight / 2f)).At(Rim, -Rim),
+            Kit.Ribbon(FaceWidth, out card.lblName).At(CardWidth / 2f, -378),
+            card.lblCount = Kit.Text().Leading().At(22, -428),
+            card.btnInfo = Kit.HelpButton(card.OnInfo).At(CardWidth - 38, -428)))
+        .OnTap(card.OnBuild)
+        .With(card.marker = new TutorialBuildingItemMarker()));
+
+    public void SetData(BuildingVO building)
+    {
+        buildingVO = building;
+        building.CanBuild = !building.ReachMaxCount && building.UnmetRequirement() is null;
+        (lblName.Text, lblDesc.Text) = (building.Name, building.Desc);
+        lblCount.Text = $"{I18n.T("common.built")}: {building.count}{(building.maxCount >= 1 ? $"/{building.maxCount}" : "")}";
+        (imgIco.Texture, imgIco.Grey) = (Resources.RequireTexture(building.picPath), !building.CanBuild);
+        marker.Refresh();
+        ShowFace();
+    }
+
+    private void OnBuild() => Node.SendUp<BuildList>(list => list.OnBuildClick(buildingVO));
+
+    private void OnInfo()
+    {
+        buildingVO.IsInfoStatus = !buildingVO.IsInfoStatus;
+        ShowFace();
+    }
+
+    private void ShowFace()
+    {
+        group.SetActive(!buildingVO.IsInfoStatus);
+        descGroup.SetActive(buildingVO.IsInfoStatus);
+    }
+}

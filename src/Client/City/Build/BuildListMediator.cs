@@ -1,0 +1,50 @@
+namespace Zyr.City;
+
+/// <summary>Works out what may be built on a slot, and passes the player's choice on to the build window.</summary>
+public sealed class BuildListMediator(BuildList view) : ZyrContentMediator<BuildList, int>(view)
+{
+    private const int InTown = 0, InFields = 1;
+
+    private List<BuildingVO> buildList = [];
+
+    /// <summary>A level-0 record of each type that the slot can take, in the order of the list.</summary>
+    public static List<BuildingVO> OffersFor(int slotId)
+    {
+        var city = CityProxy.Instance.City;
+        var isField = slotId >= CitySlots.FirstField;
+        var isMiracleSite = !isField && CitySlots.Town.ElementAtOrDefault(slotId) == BuildingConstants.MIRACLE;
+        return [.. GDSManager.Instance.buildingGDS
+            .Where(type => type.LOCATION == (isField ? InFields : InTown) && (type.ID == BuildingConstants.MIRACLE) == isMiracleSite)
+            .Where(type => isField || !(city.FindBuildingByType(type.ID) || IsUnderWay(type.ID)))
+            .OrderBy(type => type.ORDER)
+            .Select(type => new BuildingVO(city) { slot = slotId, type_id = type.ID })];
+
+        static bool IsUnderWay(int type) => CityProxy.Instance.GetBusyBuildWorkers().Exists(job => job.buildingWorker?.b_type == type);
+    }
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnBuildHandler += building => Window.ShowContent(ContentID.BUILDING_DETAIL, building);
+        View.list.numOfRows = _ => buildList.Count;
+        View.list.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(View.itemTemplate).Set(row => row.SetData(buildList[index]));
+    }
+
+    public override Interests ListNotificationInterests() => new() { { UpdateBuildingNotication.UPDATE_BUILDING, UpdateBuildingList } };
+
+    public override void OnBack(object? data) => ShowTitle();
+
+    protected override void OnCreate(int slotId)
+    {
+        ShowTitle();
+        UpdateBuildingList();
+    }
+
+    private void ShowTitle() => SetTitle(I18n.T("dialogs.buildinglist.title"));
+
+    private void UpdateBuildingList()
+    {
+        buildList = OffersFor(Data);
+        View.list.ReloadData();
+    }
+}

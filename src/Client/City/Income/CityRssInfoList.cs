@@ -1,0 +1,84 @@
+namespace Zyr.City;
+
+/// <summary>Where the hourly income of one resource comes from, beside the buildings that produce it.</summary>
+[Register(typeof(CityRssInfoListMediator))]
+public sealed partial class CityRssInfoList : BaseListView
+{
+    /// <summary>The sources from this one on are listed only while they add or take something.</summary>
+    private const int FirstOptionalSource = 4;
+
+    private static readonly (string Caption, Func<ResourceIncome, int> Bonus)[] Sources =
+    [
+        ("common.vipbonus", income => income.VipBonus),
+        ("common.sciencebonus", income => income.ScienceBonus),
+        ("common.skillbonus", income => income.SkillBonus),
+        ("common.itembonus", income => income.ItemBonus),
+        ("common.equipment_bonus", income => income.EquipBonus),
+        ("common.titlebonus", income => income.TitleBonus),
+        ("common.alliance_research", income => income.AllianceResearchBonus),
+        ("common.runebonus", income => income.RuneBonus),
+        ("common.dragonskill_bonus", income => income.DragonSkillBonus),
+    ];
+
+    public ItemTypeConstants tab = ItemTypeConstants.WOOD;
+    public Sprite ico = null!;
+    public Label incomeValue = null!, youOwnValue = null!, upkeepValue = null!, baseIncomeValue = null!, totalBonusValue = null!;
+    public Label[] bonusValues = new Label[Sources.Length];
+
+    private ItemTypeConstants preTab;
+    private Grid summary = null!;
+    private ScrollView scrollView = null!;
+    private ZyrListViewShadow shadow = null!;
+
+    public void setDatas()
+    {
+        var resource = tab.AddedResource!.Value;
+        ShowSummary(resource);
+        datas = [.. CityProxy.Instance.City.FindBuildingsByType(Production.OfResource(resource)!.BuildingType)];
+        setEmptyWarning();
+        listView.ReloadData();
+        if (tab != preTab)
+        {
+            preTab = tab;
+            listView.ResetPosition();
+            scrollView.ResetPosition();
+        }
+        shadow.UpdateShadow();
+    }
+
+    public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index)
+    {
+        var (row, building) = ((CityRssInfoItem)base.ItemForRowAtIndexPath(list, index), (BuildingVO)datas[index]);
+        row.initData(building.level, PerHour((int)building.Output), building.picPath);
+        return row;
+    }
+
+    private static string PerHour(int amount) => $"{amount.FormatWithComma()}/h";
+
+    private void ShowSummary(ResourceConstants resource)
+    {
+        var income = CityProxy.Instance.IncomeOf(resource);
+        var bonus = Array.ConvertAll(Sources, source => source.Bonus(income));
+        ico.SpriteName = resource.IconName;
+        youOwnValue.Text = PlayerProxy.Instance.Stock(resource)!.Value.FormatWithComma();
+        incomeValue.Text = PerHour(income.BaseIncome + bonus.Sum());
+        baseIncomeValue.Text = PerHour(income.BaseIncome);
+        totalBonusValue.Text = PerHour(bonus.Sum());
+        upkeepValue.Text = $"{CityProxy.Instance.getTotalUpKeep():f2}/h";
+        upkeepValue.Node.Parent!.SetActive(resource == ResourceConstants.FOOD);
+        foreach (var (source, value) in bonusValues.Index())
+        {
+            value.Toned(bonus[source] < 0 ? Tone.Bad : Tone.Good).Text = bonus[source].FormatWithComma();
+            value.Node.Parent!.SetActive(source < FirstOptionalSource || bonus[source] != 0);
+        }
+        summary.Reposition();
+    }
+}
+
+/// <summary>Refills the list whenever a page shows it or the stock changes.</summary>
+public sealed class CityRssInfoListMediator(CityRssInfoList view) : ZyrContentMediator<CityRssInfoList>(view)
+{
+    public override Interests ListNotificationInterests() => new() { { DefaultNotication.RESOURCE_CHANGE, View.setDatas } };
+
+    public override void OnCreate(object? data) => View.setDatas();
+}

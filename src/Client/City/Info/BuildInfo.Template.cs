@@ -1,0 +1,26 @@
+namespace Zyr.City;
+
+public sealed partial class BuildInfo
+{
+    private const int ColumnX = 420, ColumnWidth = 560, Gap = 14, ButtonY = -504;
+
+    [Template(ContentID.BUILDING_INFO)]
+    private static Node Template(BuildInfo view) => Kit.Paper(
+        Kit.Portrait(out view.ico, 380, 436).At(20, -20),
+        Kit.Note(I18n.T("common.level")).At(210, -480),
+        view.slider = Kit.Bar(380, BarColor.Gold, height: 30).WithCaption(out view.lblLevel).At(210, -516),
+        view.descPlate = Kit.Plate("row_plate", ColumnWidth, WorkerSpeedAndCancelBar.Height).At(ColumnX, -20).Holding(
+            view.lblDesc = Kit.Text().Wrap(ColumnWidth - 40).Centred().At(ColumnWidth / 2f, -WorkerSpeedAndCancelBar.Height / 2f)),
+        view.workerBar = WorkerSpeedAndCancelBar.Create(ColumnWidth).At(ColumnX, -20),
+        Kit.Ribbon(260, out _, I18n.T("building.effects")).At(ColumnX + ColumnWidth / 2f, -156),
+        view.effect = BuildInfoEffect.Create(ColumnWidth).At(ColumnX, -184),
+        view.tipsPlate = Kit.Inset(
+            ColumnWidth,
+            96,
+            Kit.Icon("ico_tip", 44).At(36, -48),
+            Kit.Text(I18n.T("common.tips") + ":").Toned(Tone.Heading).Leading().At(70, -28),
+            view.lblTips = Kit.Note().Leading().Fit(ColumnWidth - 86).At(70, -64)).At(ColumnX, 0),
+        view.labelbusy = Kit.Note(I18n.T("building.builder_busy")).Toned(Tone.Bad).At(ColumnX + ColumnWidth / 2f, -456),
+        view.btnDestory = Kit.DangerButton(view.OnDestoryBuild, I18n.T("common.destory")).At(ColumnX + 110, ButtonY),
+        view.btnMore = Kit.PlainButton(view.OnInfo, I18n.T("building.all_levels")).At(ColumnX + ColumnWidth - 110, ButtonY));
+}

@@ -1,0 +1,42 @@
+namespace Zyr.City;
+
+/// <summary>A table of all the levels of a building or a research, with the present one lit.</summary>
+[Register(typeof(BuildInfoDetailsMediator))]
+public sealed class BuildInfoDetails : ZyrContent
+{
+    public ZyrListView listView = null!;
+    public BuildInfoDetailsItem header = null!, itemTemplate = null!;
+
+    public void SetData(LevelTable table)
+    {
+        header.ShowHead(table);
+        listView.numOfRows = _ => table.Rows.Count;
+        listView.heightForRowAtIndexPath = (_, index) => itemTemplate.GetHeight(table, index);
+        listView.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(itemTemplate).Set(row => row.SetData(table, index));
+        listView.ReloadData();
+        listView.ResetPosition();
+    }
+
+    [Template(ContentID.BUILDING_INFO_DETAILS)]
+    private static Node Template(BuildInfoDetails view) => Kit.Paper(
+        view.header = BuildInfoDetailsItem.Create().At(20, -16),
+        view.listView = Kit.ListView(BuildInfoDetailsItem.TableWidth, 474, view.itemTemplate = BuildInfoDetailsItem.Create()).At(20, -64));
+}
+
+/// <summary>Makes the table for whichever of the two the content is opened with.</summary>
+public sealed class BuildInfoDetailsMediator(BuildInfoDetails view) : ZyrContentMediator<BuildInfoDetails>(view)
+{
+    public override void OnCreate(object? data)
+    {
+        if (data is BuildingVO building)
+            Show(building.NameAt(building.level), LevelTable.Of(building));
+        else if (data is IResearchLevel research)
+            Show(research.Title, LevelTable.Of(research));
+    }
+
+    private void Show(string title, LevelTable table)
+    {
+        SetTitle(title);
+        View.SetData(table);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Zyr.City;
+
+public sealed partial class BuildInfoEffect
+{
+    private const int MostRows = 4, RowHeight = 36, BonusGap = 11, TroopHeight = 132;
+
+    public static BuildInfoEffect Create(int width)
+    {
+        var view = new BuildInfoEffect { rows = [.. Enumerable.Range(0, MostRows).Select(place => CreateRow(width, place))] };
+        return view.Holding([.. view.rows.Select(row => row.Plate)]).Holding(
+            view.troopPart = Kit.Plate("row_plate", width, TroopHeight).Holding(
+                Kit.ItemCell(out view.troopico, out view.lblTroopLevel, 108).At(68, -TroopHeight / 2f),
+                view.lblTitle = Kit.Note().Leading().Fit(width - 156).At(140, -42),
+                view.lblTroopName = Kit.Heading().Leading().At(140, -84)).Hidden());
+    }
+
+    private static Row CreateRow(int width, int place)
+    {
+        var (title, bonus) = (Kit.Text().Leading().At(14, -RowHeight / 2f), Kit.Text().Leading().At(14, -RowHeight / 2f));
+        return new Row(Kit.TableRow(width, RowHeight, place, title, bonus).At(0, -RowHeight * place).Hidden(), title, bonus);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Zyr.City;
+
+/// <summary>Fills a building's information window, and demolishes the building on request.</summary>
+public sealed class BuildInfoMediator(BuildInfo view) : ZyrContentMediator<BuildInfo, BuildingVO>(view)
+{
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnInfoHandler += () => Window.ShowContent(ContentID.BUILDING_INFO_DETAILS, Data);
+        View.OnDestoryHandler += OnDestoryBuild;
+    }
+
+    public override Interests ListNotificationInterests() => new() { { DefaultNotication.RESOURCE_CHANGE, ChangeResource } };
+
+    protected override void OnCreate(BuildingVO building)
+    {
+        SetTitle(building.NameAt(building.level));
+        View.SetData(building);
+    }
+
+    private void ChangeResource()
+    {
+        if (View.Node.ActiveSelf)
+            View.SetData(Data);
+    }
+
+    private void OnDestoryBuild() => ZyrAlert.AskYesOrNo(I18n.T("confirm.notice.building.destory"), () =>
+    {
+        if (CityProxy.Instance.GetBusyBuildWorker() is { } job)
+        {
+            QuickWindow.instance.Show(ContentID.QUICK_SHOP, new QuickShopVO(job));
+            return;
+        }
+        NetProxy.Instance.OnBuildingDestruct(0, Data);
+        Window.CloseWindow();
+    });
+}

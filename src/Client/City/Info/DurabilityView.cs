@@ -1,0 +1,59 @@
+namespace Zyr.City;
+
+/// <summary>Explains the city's durability beside a picture of the castle, and offers the item that restores it.</summary>
+[Register(typeof(DurabilityViewMediator))]
+public sealed class DurabilityView : ZyrContent
+{
+    private const float CaptureDelay = 0.3f;
+
+    public Picture cityCapture = null!;
+    public Slider durabilityProgress = null!;
+    public Label durabilityLabel = null!;
+    public Button fillupButton = null!;
+
+    public void initData()
+    {
+        setDurability();
+        CancelAll();
+        After(CaptureDelay, setCityCapture);
+    }
+
+    public void setDurability()
+    {
+        var (defence, capacity) = (CityProxy.Instance.City.defence, (int)CityProxy.Instance.getTotalCityDefenseCapacity());
+        durabilityProgress.Value = defence / (float)capacity;
+        durabilityLabel.Text = $"{defence.FormatWithComma()}/{capacity.FormatWithComma()}";
+    }
+
+    [Template(ContentID.DURABILITYVIEW_CONTENT)]
+    private static Node Template(DurabilityView view) => Kit.Paper(
+        Kit.Portrait(out view.cityCapture, 516, 516).At(20, -20).Set(frame => view.cityCapture.Fill(frame, new Insets(3)))
+            .Holding(Kit.Sprite("portrait_frame").Box(0, 0, 516, 516)),
+        Kit.Inset(424, 220, Kit.Text(I18n.T("durability.introductions")).Wrap(380).Centred().At(212, -110)).At(556, -20),
+        Kit.Ribbon(260, out _, I18n.T("common.durability")).At(768, -300),
+        view.durabilityProgress = Kit.Bar(424, height: 34).WithCaption(out view.durabilityLabel).At(768, -358),
+        view.fillupButton = Kit.PrimaryButton(onFillUp, I18n.T("common.fillup")).Wide(280).At(768, -490));
+
+    private static void onFillUp() =>
+        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData([ItemProxy.ID_DURABLE_ASH]));
+
+    private void setCityCapture()
+    {
+        var city = MainGame.Instance.city;
+        var (camera, castle) = (city.cityCamera.Camera, city.buildings.FindSlot(CityProxy.Instance.City.getCastleBuilding()!.slot)!);
+        var view = Rect.Around(camera.WorldToScreen(castle.Node.Position).AsVector2(), cityCapture.Node.ScreenBounds().Size);
+        cityCapture.Texture = Utils.CaptureCameraTexture(camera, view);
+    }
+}
+
+/// <summary>Titles the durability window and keeps its bar current.</summary>
+public sealed class DurabilityViewMediator(DurabilityView view) : ZyrContentMediator<DurabilityView>(view)
+{
+    public override Interests ListNotificationInterests() => new() { { DefaultNotication.UPDATE_CITY_DEFENSE, View.setDurability } };
+
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("common.durability"));
+        View.initData();
+    }
+}

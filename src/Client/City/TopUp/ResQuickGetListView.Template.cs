@@ -1,0 +1,55 @@
+namespace Zyr.City;
+
+public sealed partial class ResQuickGetListView
+{
+    private const int SheetWidth = 900, SheetHeight = 296, ListWidth = 5 * ResQuickGetItem.CellWidth, ListX = 204;
+    private const int FlagColumns = 6, FlagRows = 10;
+    private const float OpenY = Screen.Height / 2f - 62, ClosedY = Screen.Height / 2f + SheetHeight, FlagX = 108;
+
+    /// <summary>Closed, and placed from the middle of the screen.</summary>
+    internal static ResQuickGetListView Build()
+    {
+        var view = new ResQuickGetListView();
+        var sheet = Kit.Layer(view.Sheet()).At(-SheetWidth / 2f, ClosedY);
+        view.tweenPos = sheet.Attach(new PositionTween
+        {
+            From = sheet.LocalPosition,
+            To = sheet.LocalPosition with { Y = OpenY },
+            Duration = 0.25f,
+            Easing = Ease.CubicOut,
+        });
+        view.tweenPos.Finished += view.OnTweenFinish;
+        view.zyrwindow = new FloatingWindow(view) { id = WindowID.RES_QUICKGET_WINDOW, content = view, panel = new Panel() };
+        view.mask = Kit.Dimmer().OnTap(view.clickClose).Set(it => it.Alpha = 0.35f).Hidden();
+        return view.With(view.zyrwindow.panel, new UIWindow(), view.zyrwindow).Holding(view.mask, sheet).Hidden();
+    }
+
+    private static Figure Flag()
+    {
+        var cloth = Mesh.Sheet(new Vector2(150, 250), FlagColumns, FlagRows);
+        cloth.Texture = Sprite.Find("topup_flag");
+        var waving = new FlagFloat
+        {
+            direction = FlagFloat.FloatDirection.Vertical,
+            cols = FlagColumns + 1,
+            notMoveEndVerticesCount = FlagColumns + 1,
+            useOreginal = true,
+            isStop = false,
+            scale = 4,
+            increaseRate = -1f / FlagRows,
+        };
+        return new Figure().Holding(cloth.With(waving));
+    }
+
+    private Sprite Sheet() => Kit.DarkPlate(
+        SheetWidth,
+        SheetHeight,
+        Flag().At(FlagX, -128),
+        ico = Kit.Icon("", 84).At(FlagX, -70),
+        you_own = Kit.Caption().Small().Wrap(130).Centred().At(FlagX, -152),
+        Kit.ListView(this, ListWidth, ResQuickGetItem.CellHeight, ResQuickGetItem.Prototype(), movement: Movement.Horizontal).At(ListX, -20),
+        useButton = Kit.PrimaryButton(onClickItemUse, I18n.T("common.use")).Wide(280).At(ListX + ListWidth / 2f, -238),
+        getuseButton = Kit.GoldButton(onClickItemGetUse, I18n.T("common.buyanduse")).Wide(280).WithPrice(out price)
+            .At(ListX + ListWidth / 2f, -238),
+        Kit.CloseButton(clickClose).At(SheetWidth - 42, 42 - SheetHeight)).Solid();
+}
