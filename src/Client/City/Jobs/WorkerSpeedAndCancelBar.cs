@@ -93,13 +93,9 @@ public sealed class WorkerSpeedAndCancelBar : Component
 
     private void OnSpeedUp()
     {
-        if (!CanAskForHelp)
-        {
+        if (CanAskForHelp)
+            AllianceHelpProxy.Instance.SendAllianceHelp(worker.id, null, null);
+        else
             WorkerProxy.Instance.SpeedUp(worker);
-            return;
-        }
-        var (city, jobId) = (CityProxy.Instance, worker.id);
-        city.RemoveHelpJob(jobId);
-        AllianceHelpProxy.Instance.SendAllianceHelp(jobId, () => city.RemoveHelpJobFinal(jobId), () => city.ShowHelpJobFinal(jobId));
     }
 }
