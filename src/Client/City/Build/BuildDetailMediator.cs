@@ -84,7 +84,7 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
             next.needItemID2, (int)next.cost.GetValueOrDefault(CostConstants.COST_ITEM_2));
         if (CityProxy.Instance.GetBusyBuildWorker() is { } job)
             QuickWindow.instance.Show(ContentID.QUICK_SHOP, new QuickShopVO(job));
-        else if (bill.DiffItemCount > 0 || bill.DiffItemCount2 > 0)
+        else if (bill.IsAnythingMissing)
             QuickWindow.instance.Show(ContentID.QUICK_SHOP, bill);
         else
             Build(next, null);

@@ -11,6 +11,10 @@ public sealed class ResourceIncome(CityVO city, Production kind)
     public int BaseIncome { get; } =
         city.FindBuildingsByType(kind.BuildingType).Sum(building => building.effects.GetValueOrDefault(kind.Income));
 
+    public int VipBonus => Vip.isVipActive() && GDSManager.Instance.vipServiceGDS.Find(IsOwnLevel) is { } level
+        ? (int)(Vip.getVIPResourceIncomeBonus(BaseIncome, level) + Vip.getVIPPropertyBonus(kind.Income, BaseIncome, level))
+        : 0;
+
     public int ScienceBonus => (int)Sum(RESEARCH, Levels(ResourceResearches), kind.Income);
 
     public int SkillBonus => (int)Sum(SKILL, Levels(SkillProxy.Instance.getPlayerNormalSkills()), kind.Income);
@@ -54,7 +58,11 @@ public sealed class ResourceIncome(CityVO city, Production kind)
     private static Dictionary<string, int> ResourceResearches =>
         ResearchProxy.Instance.getResearchsByType(ResearchProxy.RESEARCHTYPE_RESOURCE)!;
 
+    private static VIPProxy Vip => VIPProxy.Instance;
+
     private PropertyConstants General => Bonus.GeneralOf(kind.Income);
+
+    private static bool IsOwnLevel(VIPServiceGDS row) => row.VIP_LV == PlayerProxy.Instance.VIP;
 
     private static IEnumerable<(long, int)> Levels(IEnumerable<KeyValuePair<string, int>> levels) =>
         levels.Select(entry => (long.Parse(entry.Key), entry.Value));

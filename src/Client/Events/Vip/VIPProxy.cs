@@ -24,18 +24,6 @@ public class VIPProxy() : Proxy(NAME)
     public float getVIPResourceIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
         getVIPPropertyBonus(PropertyConstants.RESOURCE_INCOME, baseValue, vipGDS);
 
-    public float getVIPWoodIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
-        getVIPPropertyBonus(PropertyConstants.WOOD_INCOME, baseValue, vipGDS);
-
-    public float getVIPFoodIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
-        getVIPPropertyBonus(PropertyConstants.FOOD_INCOME, baseValue, vipGDS);
-
-    public float getVIPStoneIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
-        getVIPPropertyBonus(PropertyConstants.STONE_INCOME, baseValue, vipGDS);
-
-    public float getVIPOreIncomeBonus(float baseValue, VIPServiceGDS vipGDS) =>
-        getVIPPropertyBonus(PropertyConstants.ORE_INCOME, baseValue, vipGDS);
-
     public float getEffectBonus(PropertyConstants property, float baseValue, int effectID, float effectNum) =>
         Effect.PropertyOf(effectID) == property ? PropertyProxy.Instance.getAppointEffectValue(effectID, effectNum, baseValue) : 0;
 

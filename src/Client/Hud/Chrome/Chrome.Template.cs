@@ -30,7 +30,8 @@ public sealed partial class Chrome
             view.rightLayout = RightButtonList.Build().At(HalfWidth, 0),
             view.bottomLeft = Kit.Group(view.sceneSwitch = ZyrSwitch.Build(), view.leftLayout).At(-HalfWidth, -HalfHeight),
             view.MapBar().At(0, -HalfHeight),
-            view.bottomRight = view.MainButtons().At(HalfWidth, -HalfHeight));
+            view.bottomRight = view.MainButtons().At(HalfWidth, -HalfHeight),
+            view.resQuickGet = ResQuickGetListView.Build());
         view.left.quest = view.leftLayout.AddQuestBar().At(176, 50);
         view.leftLayout.AddBuffSweep(view.avatar.btnBuff);
         return view;

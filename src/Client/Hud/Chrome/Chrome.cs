@@ -13,6 +13,8 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public LeftButtonList leftLayout = null!;
     public RightButtonList rightLayout = null!;
 
+    public ResQuickGetListView resQuickGet = null!;
+
     public Left left = null!;
     public Right right = null!;
     public Bottom bottom = null!;
@@ -39,7 +41,12 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
 
     public void OnWorkerBarButtonClick(WorkerBar bar) => OnWorkerBarButtonClickHandler?.Invoke(bar);
 
-    public void windowdepthupdate() => updateWindowDepthHandler?.Invoke();
+    public void windowdepthupdate()
+    {
+        if (resQuickGet.isShow())
+            resource.setPanelDepth(resQuickGet.Depth + ResQuickGetListView.PANEL_MAX);
+        updateWindowDepthHandler?.Invoke();
+    }
 
     public void levelupViewFinishCheck() => levelupFinishCheckHandler?.Invoke();
 
@@ -48,7 +55,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public void subFlagRenderQueue(string type)
     {
         if (type == "resget")
-            resource.subPanelDepth(4);
+            resource.subPanelDepth(ResQuickGetListView.PANEL_MAX);
         UpdateChromeDepthHandler?.Invoke();
     }
 

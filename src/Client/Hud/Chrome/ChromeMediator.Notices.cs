@@ -17,6 +17,8 @@ public sealed partial class ChromeMediator
         { EXIT_MINI_MAP, HideMiniMap },
 
         { RESOURCE_CHANGE, ChangeResource },
+        { ResQuickGetNotication.RES_QUICK_GET, On<ResQuickGetNotication>(notice => View.resQuickGet.show(notice.itemType)) },
+        { GOLD_NOT_ENOUGH, GoldNotEnough },
         { INIT_PLAYER_STATUS, SetPlayerStatus },
         { PLAYER_STATUS_CHANGE, UpdatePlayerStatus },
         { PlayerLevelupNotication.CHECK_NEXT_LEVELUP, On<PlayerLevelupNotication>(CheckNextLevelup) },
@@ -89,7 +91,17 @@ public sealed partial class ChromeMediator
         }
     }
 
-    private void ChangeResource() => UpdateTopRight();
+    private void ChangeResource()
+    {
+        UpdateTopRight();
+        View.resQuickGet.updateOwn();
+    }
+
+    private void GoldNotEnough()
+    {
+        if (View.resQuickGet.isShow())
+            View.resQuickGet.closeImmediately();
+    }
 
     private void UpdateTopRight()
     {
@@ -133,7 +145,12 @@ public sealed partial class ChromeMediator
         PushNotificationProxy.Instance.AddBonusTimerNotification(notice);
     }
 
-    private void ChangePlayerItem(ItemNotication notice) => View.leftLayout.updateItemPoint();
+    private void ChangePlayerItem(ItemNotication notice)
+    {
+        if (View.resQuickGet.isShow() && notice.item is { } item)
+            View.resQuickGet.setChangedItem(item);
+        View.leftLayout.updateItemPoint();
+    }
 
     private void UpdateBuilding(UpdateBuildingNotication notice)
     {
@@ -141,6 +158,7 @@ public sealed partial class ChromeMediator
         UpdateTopRight();
         if (notice.BuildingVO is not { type_id: BuildingConstants.CASTLE, status: 1, IsLevelChange: true })
             return;
+        View.resQuickGet.show();
         if (PlayerProxy.CastleLevel == HelperProxy.GetOpenLevel())
             Switch.ShowHideHelperEffect(true);
         Switch.CheckHelper();

@@ -30,4 +30,18 @@ public sealed class QuickShopVO(
 
     public float CostResGold => Utils.res2Gold(TimeResGoldGDS.FOOD, DiffFood) + Utils.res2Gold(TimeResGoldGDS.WOOD, DiffWood)
         + Utils.res2Gold(TimeResGoldGDS.STONE, DiffStore) + Utils.res2Gold(TimeResGoldGDS.ORE, DiffOre);
+
+    /// <summary>All that is missing and its price, as the "resource" argument of a request.</summary>
+    public Dictionary<string, long> Purchase(int gold) => new()
+    {
+        ["food"] = DiffFood,
+        ["wood"] = DiffWood,
+        ["stone"] = DiffStore,
+        ["ore"] = DiffOre,
+        ["gold"] = gold,
+        ["item_id"] = itemId,
+        ["item_count"] = DiffItemCount,
+        ["item_id2"] = itemId2,
+        ["item_count2"] = DiffItemCount2,
+    };
 }

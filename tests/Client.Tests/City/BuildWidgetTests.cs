@@ -1,0 +1,87 @@
+using static Zyr.Contracts.BuildingConstants;
+using static Zyr.Contracts.CostConstants;
+
+namespace Zyr.Client.Tests.City;
+
+public class BuildWidgetTests
+{
+    private const int Blueprint = 40401, Mortar = 40301;
+
+    [Fact]
+    public void A_slot_offers_only_what_can_stand_on_it()
+    {
+        using var stage = new CityStage();
+        stage.Build(CASTLE);
+        stage.Build(FARM, slot: 100);
+        stage.Builder(60, BARRACKS, slot: 6, level: 1);
+        static List<int> Offers(int slot) => BuildListMediator.OffersFor(slot).ConvertAll(offer => offer.type_id);
+
+        Assert.Equal([LOGGINGCAMP, FARM, MILITARYTENT, MEDICALTENT, QUARRY, MINE], Offers(101));
+        Assert.Equal([MIRACLE], Offers(15));
+        Assert.Contains(DEPOT, Offers(9));
+        Assert.Empty(Offers(9).Intersect([CASTLE, BARRACKS, MIRACLE, FARM]));
+        stage.Build(MIRACLE, slot: 15);
+        Assert.Empty(Offers(15));
+    }
+
+    [Theory]
+    [InlineData(Blueprint, Mortar, false, "0/3 0/7 1,500")]
+    [InlineData(Blueprint, Mortar, true, "0/7 0/3 1,500")]
+    [InlineData(0, Mortar, false, "0/7 1,500")]
+    [InlineData(0, 0, false, "1,500")]
+    public void A_cost_pairs_each_item_with_its_own_count(int first, int second, bool isRevert, string amounts)
+    {
+        using var stage = new CityStage();
+        var panel = BuildCost.Create(500);
+        stage.Stock(food: 1500, wood: 0);
+        panel.SetData(new Dictionary<CostConstants, long> { [COST_WOOD] = 1, [COST_STONE] = 1, [COST_ORE] = 1, [COST_FOOD] = 1 });
+        Dictionary<CostConstants, long> cost = new() { [COST_TIME] = 9, [COST_FOOD] = 1500, [COST_ITEM] = 3, [COST_ITEM_2] = 7 };
+
+        var height = panel.SetData(cost, [first, second], isRevert);
+
+        var shown = panel.Rows.Where(row => row.Node.ActiveSelf).ToList();
+        Assert.Equal(amounts, string.Join(' ', shown.Select(row => row.Amount.Text)));
+        Assert.Equal(shown.Select(row => row == shown[^1]), shown.Select(row => row.Mark.SpriteName == "sign_tick"));
+        Assert.Equal(50 * shown.Count + 60, height);
+    }
+
+    [Fact]
+    public void Every_building_fills_its_windows_at_the_first_and_last_levels()
+    {
+        using var stage = new WindowStage();
+        foreach (var type in GDSManager.Instance.buildingGDS)
+        {
+            foreach (var level in new[] { 1, type.MAX_LEVEL - 1 })
+            {
+                var building = new BuildingVO { type_id = type.ID, level = level };
+                Visit(WindowID.UPGRADE_BUILDING, ContentID.BUILDING_DETAIL, building);
+                Visit(WindowID.BUILDING_INFO, ContentID.BUILDING_INFO, building);
+                var table = LevelTable.Of(building);
+                Assert.Equal(table.Head.Distinct(), table.Head);
+                Assert.All(table.Rows, row => Assert.Equal(table.Head.Length, row.Length));
+            }
+        }
+
+        void Visit(string window, string content, BuildingVO building)
+        {
+            ZyrFrameManager.Instance.Show(window, content, building);
+            stage.Frames();
+            stage.Inspect();
+            Assert.True(stage.Frame.HasWindow(window));
+            ZyrFrameManager.Instance.Hide(window);
+        }
+    }
+
+    [Fact]
+    public void A_ring_follows_its_job_and_hides_at_the_end()
+    {
+        using var stage = new CityStage();
+        var ring = WorkerCircle.Create(100).Set(it => it.isRevert = true);
+        stage.Stage.Add(ring);
+
+        ring.SetWorker(stage.Job(WorkerType.RESEARCH, secondsLeft: 3, elapsed: 9));
+        Assert.Equal((0.25f, "00:00:03"), (ring.circle.FillAmount, ring.lblTime.Text));
+        stage.Wait(4.5);
+        Assert.False(ring.Node.ActiveSelf);
+    }
+}

@@ -1,0 +1,130 @@
+using static Zyr.Contracts.BuildingConstants;
+
+namespace Zyr.Client.Tests.Journeys;
+
+/// <summary>Raising buildings through the build list and the build window.</summary>
+public class BuildJourneys
+{
+    private const int CastleSlot = 0, WallsSlot = 1, BarracksSlot = 6, Field = 101;
+    private const int Wood1k = 10001, Blueprint = 40401;
+
+    private static CityVO Town => CityProxy.Instance.City;
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    [Fact]
+    public void A_farm_is_picked_from_the_list_and_built()
+    {
+        using var game = Game.Start();
+        game.OpenBuildList(Field);
+        game.Tap(Card(game, MILITARYTENT).btnInfo);
+        Assert.True(game.Reads(I18n.T("building.militarytent.desc")));
+        game.Tap(Card(game, MILITARYTENT).btnInfo);
+        Assert.False(game.Reads(I18n.T("building.militarytent.desc")));
+
+        // A grey card still opens the window, which says what is missing.
+        Assert.True(Card(game, QUARRY).imgIco.Grey);
+        game.Tap(Card(game, QUARRY));
+        Assert.True(game.Reads(I18n.T("building.levelrequire", ("name", Town.getCastleBuilding()!.Name), ("level", 6))));
+        game.Picture("scene-build-requirement");
+        game.Back();
+        Assert.True(game.Reads(I18n.T("dialogs.buildinglist.title")));
+
+        var wood = Lord.Wood;
+        game.Tap(Card(game, FARM));
+        game.Picture("scene-build-new");
+        game.Tap<BuildDetail>(view => view.btnBuild);
+        var farm = Town.FindBuildingBySlot(Field)!;
+        Assert.Equal((FARM, 0, wood - farm.costWood), (farm.type_id, farm.level, Lord.Wood));
+        Assert.False(game.Shows<BuildDetail>());
+        game.Wait(farm.buildTime + 2);
+        Assert.Equal(1, farm.level);
+    }
+
+    [Fact]
+    public void Missing_wood_is_topped_up_without_leaving_the_window()
+    {
+        using var game = Game.Start(world => world.Player.Castle(2).Has(ResourceConstants.WOOD, 0).Item(Wood1k, 1));
+        var window = game.OpenUpgrade(WallsSlot);
+        var woodRow = window.cost.Rows[0];
+        Assert.Equal(("ico_wood", "sign_cross"), (woodRow.Icon.SpriteName, woodRow.Mark.SpriteName));
+
+        game.Tap(window.btnBuild);
+        Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
+        game.Picture("scene-build-top-up");
+        game.Tap<ResQuickGetListView>(list => list.useButton);
+        Assert.Equal("sign_tick", woodRow.Mark.SpriteName);
+
+        game.Back();
+        game.Tap(window.btnBuild);
+        Assert.Equal(1, game.Requests(Cmd.BuildingUpgrade));
+        Assert.NotNull(CityProxy.Instance.GetBusyBuildWorkerByBuilding(Town.getWallsBuilding()!));
+    }
+
+    [Fact]
+    public void Missing_blueprints_are_bought_and_a_busy_builder_is_offered_for_gold()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(16).Building(WALLS, 16).Building(MARKET, 16).Building(EMBASSY, 16)
+            .Building(WATCHTOWER, 16).Resources(5_000_000).Gold(50_000));
+        game.Arrange(world => world.Player.Item(Blueprint, 0));
+        var window = game.OpenUpgrade(CastleSlot);
+        game.Picture("scene-build-items");
+        game.Tap(window.btnBuild);
+        game.Tap<QuickShop>(shop => shop.btnBuy);
+        var needed = Town.getCastleBuilding()!.NextLevel().cost[CostConstants.COST_ITEM];
+        Assert.Equal(50_000 - needed * StoreProxy.Instance.getStorePrice(Blueprint), Lord.Gold);
+
+        window = game.OpenUpgrade(BarracksSlot);
+        game.Picture("scene-build-troops");
+        Assert.True(window.labelbusy.Node.ActiveInHierarchy);
+        game.Tap(window.btnBuild);
+        Assert.True(game.Shows<QuickShop>());
+        Assert.Equal(1, game.Requests(Cmd.BuildingUpgrade));
+    }
+
+    [Fact]
+    public void An_instant_castle_upgrade_is_confirmed_and_the_window_moves_on()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(5).Building(WALLS, 5).Building(DRILLGROUNDS, 5).Gold(5000));
+        var window = game.OpenUpgrade(CastleSlot);
+        game.Picture(ContentID.BUILDING_DETAIL);
+        var price = window.instantBuildingGold;
+        game.Arrange(world => world.RefuseNext(Cmd.BuildingInstant));
+        ConfirmInstantUpgrade();
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal((5, 5000), (Town.CastleLevel, Lord.Gold));
+
+        ConfirmInstantUpgrade();
+        Assert.Equal((6, 5000 - price), (Town.CastleLevel, Lord.Gold));
+        Assert.True(game.Reads(I18n.T("dialogs.building.upgrade.title", ("build", Town.getCastleBuilding()!.Name), ("level", 7))));
+
+        // Level 7 needs higher walls, and the note leads there.
+        var moves = Ear.On(GotoSlotNotication.GOTO_SLOT);
+        game.Tap(window.btnGoTo);
+        Assert.Equal(WallsSlot, Assert.IsType<GotoSlotNotication>(Assert.Single(moves)).slot);
+        Assert.False(game.Shows<BuildDetail>());
+
+        void ConfirmInstantUpgrade()
+        {
+            game.Tap(window.btnBuildNow);
+            Assert.True(game.Reads(I18n.T("alert.warning.newplayer.upgrade.castle")));
+            game.Tap<ZyrAlert>(alert => alert.btnOk);
+        }
+    }
+
+    [Fact]
+    public void The_price_of_the_last_level_follows_the_stock_and_the_window_then_closes()
+    {
+        using var game = Game.Start(world => world.Player.Castle(40).Building(FARM, 39, Field).Resources(0).Gold(1_000_000));
+        var window = game.OpenUpgrade(Field);
+        var priceWithoutStock = window.instantBuildingGold;
+        game.Arrange(world => world.Player.Resources(100_000_000));
+        Assert.InRange(window.instantBuildingGold, 1, priceWithoutStock - 1);
+
+        game.Tap(window.btnBuildNow);
+        Assert.Equal(40, Town.FindBuildingBySlot(Field)!.level);
+        Assert.False(ZyrFrameManager.Instance.HaveOpenWindow);
+    }
+
+    private static BuildListItem Card(Game game, int type) => game.Find<BuildListItem>(card => card.buildingVO.type_id == type);
+}

@@ -1,0 +1,115 @@
+using static Zyr.Contracts.BuildingConstants;
+
+namespace Zyr.Client.Tests.Journeys;
+
+/// <summary>The windows that tell about buildings and resources, and what can be done from them.</summary>
+public class BuildingInfoJourneys
+{
+    private const int WatchtowerSlot = 2, Field = 101;
+    private const int Food1k = 10101, Food5k = 10102, Mortar = 40301;
+
+    private static CityVO Town => CityProxy.Instance.City;
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    [Fact]
+    public void A_farm_is_looked_over_and_demolished()
+    {
+        using var game = Game.Start(world => world.Player.Castle(8).Building(FARM, 7, Field).Building(WATCHTOWER, 4).Vip(3, TimeSpan.FromDays(1)));
+        var info = game.OpenInfo(Field);
+        game.Tap(info.btnMore);
+        var lit = Assert.Single(game.All<BuildInfoDetailsItem>(), row => row.bg.SpriteName == BuildInfoDetailsItem.SELECT);
+        Assert.Equal(6, lit.ItemIndex);
+
+        game.Back();
+        game.Tap(info.btnDestory);
+        game.Tap(I18n.T("common.yes"));
+        game.Until(() => Town.FindBuildingBySlot(Field) is null, seconds: 600);
+
+        info = game.OpenInfo(WatchtowerSlot);
+        Assert.False(info.btnDestory.Node.ActiveSelf);
+        game.Tap(info.btnMore);
+        game.Picture("scene-watchtower-levels");
+    }
+
+    [Fact]
+    public void Work_on_a_building_is_followed_and_cancelled_in_its_information_window()
+    {
+        using var game = Game.Start(world => world.Player.Castle(20).Building(MILITARYTENT, 14, Field).Resources(1_000_000));
+        game.Tap(game.OpenUpgrade(Field).btnBuild);
+        var info = game.OpenInfo(Field);
+        game.Wait(200);
+        game.Picture("scene-building-job");
+        Assert.Equal(Town.FindBuildingBySlot(Field)!.NameAt(15), info.workerBar.lblDesc.Text);
+        Assert.InRange(info.workerBar.progressBar.Value, 0.001f, 0.999f);
+        Assert.False(info.btnDestory.Node.ActiveSelf);
+
+        game.Tap(info.workerBar.btnCancel);
+        game.Tap(I18n.T("common.yes"));
+        game.Wait(1.5);
+        Assert.Null(CityProxy.Instance.GetBusyBuildWorker());
+        Assert.Equal(14, Town.FindBuildingBySlot(Field)!.level);
+    }
+
+    [Fact]
+    public void The_windmill_shows_each_unlocked_resource()
+    {
+        using var game = Game.Start(world => world.Player.Castle(5).Vip(3, TimeSpan.FromDays(1)).Troops(101, 400)
+            .Building(LOGGINGCAMP, 5, 100).Building(LOGGINGCAMP, 3, 101).Building(LOGGINGCAMP, 4, 103).Building(FARM, 4, 102));
+        game.Tap(game.City.Reveal(game.City.Scene.windmillBuilding));
+        game.Wait(1);
+        game.Settle();
+        var page = game.Find<CityRssInfoList>();
+        Assert.Equal(3, game.All<CityRssInfoItem>().Count);
+        Assert.False(page.upkeepValue.Node.ActiveInHierarchy);
+        Assert.Equal($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/h", page.incomeValue.Text);
+
+        game.Tap(I18n.T("common.food.name"));
+        game.Picture(ContentID.CITYRSS_INFO_LIST);
+        Assert.True(page.upkeepValue.Node.ActiveInHierarchy);
+        game.Arrange(world => world.Player.Has(ResourceConstants.FOOD, 12_345));
+        Assert.Equal("12,345", page.youOwnValue.Text);
+
+        game.Tap(I18n.T("common.stone.name"));
+        Assert.True(game.Reads(I18n.T("toaster.unlock.stone", ("level", 6))));
+        Assert.Equal((ItemTypeConstants.FOOD, 1), (page.tab, game.Find<CityRssNavigation>().tabPage.tab.currentId));
+    }
+
+    [Fact]
+    public void The_resource_bar_opens_a_list_in_which_items_are_used_and_bought()
+    {
+        using var game = Game.Start(world => world.Player.Has(ResourceConstants.FOOD, 0).Gold(30).Item(Food1k, 1).Item(Food5k, 0));
+        var list = game.Hud.resQuickGet;
+        game.Tap(game.Hud.resource.lblWood);
+        game.Tap(game.Hud.resource.lblFood);
+        Assert.Equal((ItemTypeConstants.FOOD, Food1k), (list.tab, list.currItemID));
+        game.Picture("scene-top-up");
+
+        game.Tap(list.useButton);
+        Assert.True(list.getuseButton.Node.ActiveSelf);
+        game.Tap<ResQuickGetItem>(row => row.Id == Food5k);
+        game.Tap(list.getuseButton);
+        Assert.Equal((6000, 5), (Lord.Food, Lord.Gold));
+        Assert.EndsWith("6,000", list.you_own.Text);
+
+        game.Tap(list.getuseButton);
+        Assert.False(list.isShow());
+        Assert.True(list.getuseButton.IsUsable);
+    }
+
+    // Nothing in the game sets the castle on fire, which is what would offer this window.
+    [Fact]
+    public void The_durability_window_pictures_the_castle_and_offers_mortar()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).WallDamage(1200));
+        game.City.Slot(0);
+        ZyrFrameManager.Instance.Show(WindowID.DURABILITYVIEW_DIALOG, ContentID.DURABILITYVIEW_CONTENT);
+        game.Settle();
+        var window = game.Find<DurabilityView>();
+        Assert.NotNull(window.cityCapture.Texture);
+        Assert.InRange(window.durabilityProgress.Value, 0.1f, 0.9f);
+
+        game.Tap(window.fillupButton);
+        Assert.Equal([Mortar], Assert.IsType<GetAndUseItemData>(QuickWindow.instance.subContent!.Data).ids);
+    }
+}
