@@ -30,6 +30,7 @@ public static class BuildingConstants
 
     /// <summary>The status of a building record that tells the client to forget the building.</summary>
     public const int STATUS_REMOVED = -1;
+    public const int STATUS_STANDING = 1;
 
     public static bool IsTroopBuilding(int type) => type is >= BARRACKS and <= CHARIOT;
 

@@ -163,7 +163,7 @@ public sealed class City(Player player)
         slot = building.Slot,
         collect_time = building.CountedAt,
         last_collect_count = building.Stored,
-        status = Buildings.Contains(building) ? 0 : BuildingConstants.STATUS_REMOVED,
+        status = Buildings.Contains(building) ? BuildingConstants.STATUS_STANDING : BuildingConstants.STATUS_REMOVED,
     };
 
     /// <summary>The record for a reply that has just changed the building. It takes the place of the push.</summary>

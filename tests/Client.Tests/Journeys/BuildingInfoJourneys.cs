@@ -70,8 +70,9 @@ public class BuildingInfoJourneys
         game.Arrange(world => world.Player.Has(ResourceConstants.FOOD, 12_345));
         Assert.Equal("12,345", page.youOwnValue.Text);
 
+        var stone = GDSManager.Instance.gatheringResource[ResourceConstants.STONE];
         game.Tap(I18n.T("common.stone.name"));
-        Assert.True(game.Reads(I18n.T("toaster.unlock.stone", ("level", 6))));
+        Assert.True(game.Reads(I18n.T("toaster.unlock.stone", ("level", stone.UNLOCK_LEVEL))));
         Assert.Equal((ItemTypeConstants.FOOD, 1), (page.tab, game.Find<CityRssNavigation>().tabPage.tab.currentId));
     }
 

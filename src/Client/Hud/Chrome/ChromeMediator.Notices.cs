@@ -156,7 +156,7 @@ public sealed partial class ChromeMediator
     {
         // A resource that has just been unlocked shows its amount at once.
         UpdateTopRight();
-        if (notice.BuildingVO is not { type_id: BuildingConstants.CASTLE, status: 1, IsLevelChange: true })
+        if (notice.BuildingVO is not { type_id: BuildingConstants.CASTLE, status: BuildingConstants.STATUS_STANDING, IsLevelChange: true })
             return;
         View.resQuickGet.show();
         if (PlayerProxy.CastleLevel == HelperProxy.GetOpenLevel())
