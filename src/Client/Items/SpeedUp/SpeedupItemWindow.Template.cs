@@ -10,7 +10,7 @@ public sealed partial class SpeedupItemWindow
         880,
         420,
         Kit.DarkPlate(840, 124).At(20, -22),
-        view.countdown = Templates.Get(ContentID.SPEED_UP).Build().At(20, -22).Get<SpeedUp>()!,
+        view.countdown = Kit.Nested<SpeedUp>(ContentID.SPEED_UP).At(20, -22),
         view.instantFinish = Kit.BuyButton(view.onClickInstantFinish, I18n.T("common.instant_finish"), out view.instantFinishGold)
             .At(732, -84),
         view.free = Kit.PrimaryButton(view.onClickFree, I18n.T("common.free")).At(732, -84),

@@ -6,6 +6,9 @@ public static partial class Kit
     public static Node Paper(int width, int height, params ReadOnlySpan<Node> children) =>
         Paper(children).With(new ReportLayout { width = width, height = height });
 
+    /// <summary>Another content as a part of this one, such as the page of a tab.</summary>
+    public static T Nested<T>(string contentId) where T : ZyrContent => Templates.Get(contentId).Build().Get<T>()!;
+
     /// <summary>A hidden help pop-up, centred on its position. Put it last, in the middle of the paper.</summary>
     public static UIHelpContent HelpPopup() => UIHelpContent.Template.Build().Get<UIHelpContent>()!;
 

@@ -1,0 +1,41 @@
+namespace Zyr.Items;
+
+/// <summary>Keeps the open bag in step with the inventory and the castle's level.</summary>
+public sealed class PlayerItemListMediator(PlayerItemListView view) : ZyrContentMediator<PlayerItemListView>(NAME, view)
+{
+    public const string NAME = "PlayerItemListMediator";
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { ItemNotication.PLAYER_ITEM_CHANGE, Refresh },
+        { UpdateBuildingNotication.UPDATE_BUILDING, UpdateBuilding },
+        { CloseWindowNotication.CLOSE, updateButton },
+    };
+
+    public override void OnCreate(object? data)
+    {
+        View.clearData();
+        if (data is not null)
+            SetTitle(I18n.T("player.item.title"));
+        View.initData(data as PlayerItemData);
+    }
+
+    private void Refresh()
+    {
+        if (View.Node.ActiveInHierarchy)
+            View.resetListView();
+    }
+
+    private void UpdateBuilding(INotification notice)
+    {
+        if (notice is UpdateBuildingNotication { BuildingVO.type_id: BuildingConstants.CASTLE })
+            Refresh();
+    }
+
+    // A use that ends in an alert does not always call back.
+    private void updateButton(INotification notice)
+    {
+        if (notice is CloseWindowNotication { ID: WindowID.ALERT })
+            View.updateButton();
+    }
+}

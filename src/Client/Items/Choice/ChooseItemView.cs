@@ -1,0 +1,85 @@
+namespace Zyr.Items;
+
+/// <summary>Lets the player pick what a choice box gives. Its window grows as it opens and shrinks away as it closes.</summary>
+[Register(typeof(ChooseItemViewMediator))]
+public sealed class ChooseItemView : ZyrContent
+{
+    private const float PopSeconds = 0.15f, SmallestScale = 0.25f;
+
+    public ZyrListView listView = null!;
+    public Button btnConfirm = null!;
+
+    private ChooseItem itemTemplate = null!;
+    private ZyrView.ChooseItemVO chooseItemVO = null!;
+    private ScaleTween pop = null!;
+
+    public int selectedIndex { get; private set; }
+
+    public void InitUI(ZyrView.ChooseItemVO boxes)
+    {
+        var rewards = boxes.item.valueReward ?? [];
+        (chooseItemVO, selectedIndex) = (boxes, 0);
+        listView.numOfRows = _ => rewards.Length;
+        listView.itemForRowAtIndexPath = (list, index) =>
+            list.ReuseOrCreate(itemTemplate).Set(row => row.SetData(rewards[index], boxes.count, index, selectedIndex));
+        listView.ReloadData();
+        PlayAnimation();
+    }
+
+    public void OnSelect(int index)
+    {
+        selectedIndex = index;
+        foreach (var row in listView.VisibleItems.Cast<ChooseItem>())
+            row.selected.SetActive(row.index == index);
+    }
+
+    public void OnConfirm()
+    {
+        // A second press before the reply would open more boxes than were chosen.
+        Utils.disabledButton(btnConfirm);
+        ItemProxy.Instance.useItem(chooseItemVO.item.id, chooseItemVO.count, selectedIndex + 1, true, OnClose, OnClose);
+    }
+
+    /// <summary>Ignored while the window is still growing, or shrinking already.</summary>
+    public void OnClose()
+    {
+        if (!this.Exists() || pop.Enabled)
+            return;
+        pop.PlayReverse();
+        chooseItemVO.callback?.Invoke();
+    }
+
+    private void PlayAnimation()
+    {
+        var full = window.Node.LocalScale;
+        pop = window.Node.Attach(new ScaleTween { From = full * SmallestScale, To = full, Duration = PopSeconds });
+        pop.Finished += OnFinish;
+        pop.Restart();
+    }
+
+    private void OnFinish()
+    {
+        if (!pop.IsForward)
+            window.CloseWindow();
+    }
+
+    [Template(ContentID.CHOOSE_ITEM_CONTENT)]
+    private static Node Template(ChooseItemView view) => Kit.Paper(
+        Kit.Frame(636, 540).At(500, -272),
+        Kit.Sheet(600, 504).At(500, -272),
+        Kit.Heading(I18n.T("choice.ask")).At(500, -52),
+        view.listView = Kit.ListView(
+            ChooseItem.RowWidth, 4 * ChooseItem.RowHeight, view.itemTemplate = Kit.Prototype<ChooseItem>(ChooseItem.Template)).At(220, -82),
+        view.btnConfirm = Kit.PrimaryButton(view.OnConfirm, I18n.T("common.confirm")).At(500, -478));
+}
+
+/// <summary>Fills the choice, and lets the window's own close control shrink it away too.</summary>
+public sealed class ChooseItemViewMediator(ChooseItemView view) : ZyrContentMediator<ChooseItemView, ZyrView.ChooseItemVO>(view)
+{
+    protected override void OnCreate(ZyrView.ChooseItemVO boxes)
+    {
+        SetTitle(I18n.T("common.reward"));
+        View.InitUI(boxes);
+        Window.OnCustomCloseHandler = View.OnClose;
+    }
+}

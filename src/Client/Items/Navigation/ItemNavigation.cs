@@ -1,0 +1,42 @@
+namespace Zyr.Items;
+
+/// <summary>The bag and the store, on two tabs of one window.</summary>
+[Register(typeof(ItemNavigationMediator))]
+public sealed class ItemNavigation : ZyrContent
+{
+    public const string BagPage = "0", StorePage = "1";
+
+    public TabPanel tabPage = null!;
+    public PlayerItemListView playerItemListView = null!;
+    public StoreNavigation storNavigation = null!;
+
+    public void initData()
+    {
+        if (tabPage.NumPages > 0)
+            return;
+        playerItemListView.window = storNavigation.window = window;
+        tabPage.AddPage(BagPage, I18n.T("player.item.title"), playerItemListView);
+        tabPage.AddPage(StorePage, I18n.T("store.item.title"), storNavigation);
+    }
+
+    public void jumpStoreTargetPoint(object target) => tabPage.OpenPage(StorePage, target);
+
+    [Template(ContentID.ITEM_NAVIGATION)]
+    private static Node Template(ItemNavigation view) => Kit.Paper(
+        view.tabPage = Kit.TabPanel(ReportLayout.BigWidth).At(0, 16)
+            .Set(it => (it.tab.isOverlay, it.tab.isScale, it.tab.isCenter, it.tab.colorType) = (false, false, true, 2)),
+        view.playerItemListView = Kit.Nested<PlayerItemListView>(ContentID.PLAYER_ITEM).Hidden(),
+        view.storNavigation = Kit.Nested<StoreNavigation>(ContentID.STORE_NAVIGATION).Hidden());
+}
+
+/// <summary>Opens on the bag or, when it is given a store tab, in the store.</summary>
+public sealed class ItemNavigationMediator(ItemNavigation view) : ZyrContentMediator<ItemNavigation>(view)
+{
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("common.items"));
+        View.initData();
+        if (data is not null)
+            View.jumpStoreTargetPoint(data);
+    }
+}
