@@ -3,6 +3,28 @@ namespace Zyr.Driver;
 public sealed partial class Game
 {
     public CityView City => new(this);
+
+    /// <summary>Taps the building on a slot and waits for its circle menu.</summary>
+    public void OpenMenu(int slot)
+    {
+        Tap(City.Slot(slot));
+        Until(() => Menu is { Visible: true, content.ActiveSelf: true }, seconds: 5);
+    }
+
+    /// <summary>Taps the building on a slot, then the entry of its menu with an icon of <see cref="MenuItemIcoConstants"/>.</summary>
+    public void ChooseFromMenu(int slot, string icon)
+    {
+        OpenMenu(slot);
+        Choose(icon);
+    }
+
+    /// <summary>Waits for a flag over a slot, whether to collect, to ask for help or to finish for free, and taps it.</summary>
+    public void TapFlag(int slot)
+    {
+        Until(() => City.Flag(slot) is not null, seconds: 5);
+        Click(City.PointOf(City.Reveal(City.Flag(slot)!).body));
+        Settle();
+    }
 }
 
 /// <summary>The city as a player gets about in it: by dragging the ground until what he wants is in the clear.</summary>
@@ -23,6 +45,10 @@ public sealed class CityView(Game game)
     /// <summary>The view on a slot, without moving the camera.</summary>
     public BaseBuilding? Building(int slotId) => Scene.buildings.FindBuilding(slotId);
 
+    /// <summary>The flag that is seen over a slot.</summary>
+    public CollectionFlag? Flag(int slotId) => game.All<CollectionFlag>().Find(flag =>
+        (flag.buildVO?.slot ?? (flag.worker is { } job ? SlotOf(job) : null)) == slotId);
+
     /// <summary>Drags the city until one of its parts is near the middle of the screen, or as near as the edges allow.</summary>
     public T Reveal<T>(T part) where T : Component
     {
@@ -41,6 +67,9 @@ public sealed class CityView(Game game)
     }
 
     public Vector2 PointOf(Node node) => Camera.WorldToScreen(node.Position).AsVector2();
+
+    private static int? SlotOf(Worker job) =>
+        job.buildingWorker?.slot ?? CityProxy.Instance.City.FindOneBuildingByType(Workplaces.BuildingOf(job.type))?.slot;
 
     // A finger that goes down on a flag or a menu does not drag.
     private Vector2 FreeGroundNear(Vector2 point) => Enumerable.Range(0, 25)

@@ -3,6 +3,8 @@ namespace Zyr.Engine;
 /// <summary>The pointer and the keyboard during this frame.</summary>
 public static class Input
 {
+    private static readonly Vector3 Jolt = new(3, 0, 0);
+
     /// <summary>In screen pixels, from the bottom left.</summary>
     public static Vector2 Position => Device.Position;
 
@@ -17,6 +19,9 @@ public static class Input
     public static IReadOnlyList<Touch> Touches => Device.Touches;
 
     public static IReadOnlyList<Keystroke> Keystrokes => Device.Keystrokes;
+
+    /// <summary>In units of gravity. A desktop stands still, except that the space bar gives it a jolt for one frame.</summary>
+    public static Vector3 Acceleration => Device.Keystrokes.Count > 0 && WasKeyPressed(Key.Space) && !IsTyping ? Jolt : Vector3.Zero;
 
     /// <summary>Set by the text field that has the caret.</summary>
     public static bool IsTyping

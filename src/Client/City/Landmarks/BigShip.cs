@@ -36,6 +36,7 @@ public sealed class BigShip : BaseBuilding, ILandmark
             return;
         var show = SevenDaysLoginProxy.Instance.isSevenDaysLoginClaimed || PaymentProxy.Instance.isTimeCardClaim();
         effectGO.SetActive(show);
+        CityProxy.Instance.CheckBigshipPeddlerFlag(show);
     }
 }
 

@@ -53,15 +53,6 @@ public partial class CityProxy
         return outward is { IsFinish: false } || homeward is { IsFinish: false };
     }
 
-    /// <summary>Finishes a builder's job that is within the free time.</summary>
-    public void PressFreeJob(Worker job)
-    {
-        MainGame.Instance.chrome.RemoveBuilderWorker(job);
-        NetProxy.Instance.OnInstantJob(job, job.Lefttime, 0, null, null);
-    }
-
-    public void RemoveFreeJob(Worker job) => MainGame.Instance.chrome.RemoveBuilderWorker(job);
-
     public void UnLockSlot(int slotId) => NetProxy.Instance.UnLockSlot(slotId);
 
     private Worker? FirstOf(WorkerType type) => City.workers.Find(job => job.type == type);

@@ -9,16 +9,18 @@ public partial class CityProxy
 
     private bool isTouchedPeddlerFlag;
 
-    /// <summary>Whether the flag belongs over the merchant now.</summary>
-    public bool CheckPeddlerFlag()
+    /// <summary>Raises the flag over the merchant, or takes it down.</summary>
+    public void CheckPeddlerFlag()
     {
         if (peddlerRefreshCount > 0)
         {
             ReadyShowPeddlerFlag();
         }
 
-        return peddlerRefreshCount == 0 && !isTouchedPeddlerFlag;
+        Overlay?.ShowPeddlerFlag(peddlerRefreshCount == 0 && !isTouchedPeddlerFlag);
     }
+
+    public void CheckBigshipPeddlerFlag(bool isShow) => Overlay?.ShowBigshipPeddlerFlag(isShow);
 
     public void ReadyHidePeddlerFlag() => isTouchedPeddlerFlag = true;
 

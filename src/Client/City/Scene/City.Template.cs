@@ -15,6 +15,7 @@ public sealed partial class City
         view.sky = SkyLayer.Create();
         view.blockAreas =
             [.. Enumerable.Range(1, CitySlots.AreaCount).Where(area => CitySlots.UnlockLevelOf(area) > 0).Select(CityBlockArea.Create)];
+        view.unlockFlags = view.blockAreas.ConvertAll(area => UnlockFlag.Create(area.blockIndex));
         var (scenery, landmarks) = (CityScenery.Create(out view.streetLamps), CreateLandmarks(view));
         view.decoration.AddRange(
         [
@@ -27,7 +28,8 @@ public sealed partial class City
             view.walkers = new CityWalkerManager(),
             view.wallsSmokeEffect = Fires(MainGate, new(-90, -10), new(80, -10), new(230, -10)),
             view.castleSmokeEffect = Fires(PlotOf(0), new(-70, 50), new(40, -70)),
-            view.sky);
+            view.sky,
+            view.cityUI = InCityUI.Create().Holding([.. view.unlockFlags])).With(new DetectShake());
     });
 
     private static BuildingLayer CreateSlots(City view)

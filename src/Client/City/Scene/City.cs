@@ -1,13 +1,16 @@
 namespace Zyr.City;
 
 /// <summary>The root of the city's picture: shows the player's buildings and fields, and relays taps on their slots.</summary>
-public sealed partial class City : Component, ISlotListener
+[Register(typeof(CityMediator))]
+public sealed partial class City : Component, ISlotListener, IMenuListListener
 {
     private const string CameraScale = "CameraScale";
     private const float ZoomSeconds = 0.3f;
 
     public CityCamera cityCamera = null!;
     public BuildingLayer buildings = null!;
+    public InCityUI cityUI = null!;
+    public List<UnlockFlag> unlockFlags = [];
     public BGLayer bg = null!;
     public SkyLayer sky = null!;
     public WindmillBuilding windmillBuilding = null!;
@@ -82,9 +85,11 @@ public sealed partial class City : Component, ISlotListener
 
     public void UpdateFieldAreaUnlockTipEffect(int castleLevel, Dictionary<string, int> lockSlots)
     {
-        foreach (var area in blockAreas)
+        foreach (var (area, flag) in blockAreas.Zip(unlockFlags))
         {
-            if (castleLevel >= CitySlots.UnlockLevelOf(area.blockIndex) && lockSlots[$"{area.blockIndex}"] == 0)
+            var canUnlock = castleLevel >= CitySlots.UnlockLevelOf(area.blockIndex) && lockSlots[$"{area.blockIndex}"] == 0;
+            flag.Node.SetActive(canUnlock);
+            if (canUnlock)
                 area.ShowEffect();
         }
     }
@@ -135,12 +140,17 @@ public sealed partial class City : Component, ISlotListener
         // Each band of the walls is a template of its own, so they are always built anew.
         if (slot.Building is not { } building || building.type_id != type_id || type_id == BuildingConstants.WALLS)
         {
+            cityUI.RemoveBuildingSleepAni(slot.Building?.type_id ?? BuildingConstants.NONE);
+            cityUI.RemoveResourceUpAni(slot.Id);
             slot.RemoveBuilding();
             building = BuildingFacatory.CreateBuilding(type_id, level);
             building.type_id = type_id;
             slot.AddBuilding(building, resetPosition: true);
+            cityUI.ShowBuildingSleepAni(type_id, slot.Node.Position);
         }
 
+        if (ProductionBoost.IsOn(type_id))
+            cityUI.ShowResourceUpAni(slot.Id, slot.Node.Position, type_id);
         building.UpdateStatus(level, state);
         building.ShowUpgrade(showUpgradeIco);
         Dress(building);

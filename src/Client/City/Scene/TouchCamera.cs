@@ -22,6 +22,9 @@ public sealed class TouchCamera : Component
     private bool hasZoomed, isRepeat;
     private double wheelHeldUntil;
 
+    /// <summary>The flag last touched by a finger that went down on one. Such a finger collects instead of panning.</summary>
+    private CollectionFlag? hitCollection;
+
     /// <summary>The player has dragged the city.</summary>
     public static event Action? OnDrag;
 
@@ -58,10 +61,10 @@ public sealed class TouchCamera : Component
 
         if (fingers == 0)
             Rest();
-        else if (fingers == 1)
-            Pan(touches[0].Position);
-        else
+        else if (fingers > 1)
             Pinch(touches[0].Position, touches[1].Position);
+        else if (!Collect(touches[0]))
+            Pan(touches[0].Position);
         ZoomBack(isDue: fingers == 0 && hasZoomed && Time.Now >= wheelHeldUntil);
     }
 
@@ -87,6 +90,25 @@ public sealed class TouchCamera : Component
             return;
         speed *= friction;
         UpdateCameraPosition(speed);
+    }
+
+    private bool Collect(Touch finger)
+    {
+        var isNew = finger.Phase == TouchPhase.Began;
+        if (isNew)
+            hitCollection = null;
+        if ((!isNew && hitCollection is null) || !PlayerProxy.Instance.FTEComplete)
+            return false;
+
+        // A finger at rest must not go on to whatever lay under the flag it has just taken.
+        if ((isNew || finger.Phase == TouchPhase.Moved) && CollectionFlag.At(Camera, finger.Position) is { } flag && flag != hitCollection)
+        {
+            StopLoop();
+            hitCollection = flag;
+            flag.OnCollection();
+        }
+
+        return hitCollection is not null;
     }
 
     private void Pan(Vector2 finger)

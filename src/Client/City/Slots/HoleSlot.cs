@@ -12,4 +12,8 @@ public sealed class HoleSlot : Slot
     public static HoleSlot Create() => new HoleSlot()
         .Set(view => view.Holding(Kit.Group(view.picture = CityKit.Scenery("cave")).Tappable(120, rise: 60)))
         .Named("hole");
+
+    /// <summary>Brings the cave into view and opens the fight with its monster.</summary>
+    public void OpenBoard() => BuildingProxy.Instance.ClickSpecialSlot(
+        this, Landmark.Opens(WindowID.SMALL_GAME_BOARD_DIALOG, ContentID.SMALL_GAME_BOARD_CONTENT, WindowStyle.POP_BIG_WINDOW));
 }

@@ -26,6 +26,7 @@ public sealed class MainGameCommand : SimpleCommand
         Facade.RegisterCommand<CheckUpgradeCommand>(DefaultNotication.WORKER_START);
         Facade.RegisterCommand<CheckUpgradeCommand>(UpdateBuildingNotication.UPDATE_BUILDING);
         Facade.RegisterCommand<CheckUpgradeCommand>(DefaultNotication.RESOURCE_CHANGE);
+        Facade.RegisterCommand<CollectRewardsEffectCommand>(OpenRewardsEffectNotication.PLAY_REWARDS_EFFECT);
         Facade.RegisterCommand<CheckPushNoticeCommand>(PushNoticeNotication.PUSH_NOTICE);
         Facade.RegisterCommand<RecoveryCommand>(DefaultNotication.RESTART_GAME);
         Facade.RegisterCommand<RecoveryCommand>(DefaultNotication.RECONNECT_GAME);

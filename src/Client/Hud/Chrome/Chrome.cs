@@ -14,6 +14,9 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public RightButtonList rightLayout = null!;
 
     public ResQuickGetListView resQuickGet = null!;
+    public LevelUpCollectEffect collectItemEffect = new();
+    public CollectionEffect collectionEffect = new();
+    public ScreenCenterFlyEffect expPowerFly = new();
 
     public Left left = null!;
     public Right right = null!;

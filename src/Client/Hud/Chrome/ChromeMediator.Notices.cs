@@ -127,7 +127,11 @@ public sealed partial class ChromeMediator
         View.resource.SetPower(Player.GetPower(), Player.diffPower);
     }
 
-    private void UpdatePlayerStatus() => SetPlayerStatus();
+    private void UpdatePlayerStatus()
+    {
+        SetPlayerStatus();
+        View.expPowerFly.expPowerFly(Player.diffExp, Player.diffPower);
+    }
 
     private void CheckNextLevelup(PlayerLevelupNotication notice) => View.After(LevelUpPause, () => Player.playerLevelup(notice.to));
 

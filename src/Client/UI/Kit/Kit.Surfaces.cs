@@ -103,6 +103,14 @@ public static partial class Kit
         return cell;
     }
 
+    /// <summary>A picture behind the cell's icon, for the ground that tells a thing's quality.</summary>
+    public static Sprite WithQuality(this Sprite cell, out Picture ground)
+    {
+        ground = Picture(cell.Width, cell.Height).Fill(cell);
+        ground.Node.SetSiblingIndex(0);
+        return cell;
+    }
+
     /// <summary>The glow round a chosen cell, hidden until code shows it.</summary>
     public static T WithSelection<T>(this T cell, out Sprite glow) where T : Widget
     {

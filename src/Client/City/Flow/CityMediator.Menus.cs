@@ -1,0 +1,55 @@
+namespace Zyr.City;
+
+// What a tap on a slot opens.
+public sealed partial class CityMediator
+{
+    private const float CameraSeconds = 0.3f;
+
+    private void OnClickSlotCenter(int slotId) => OnClickSlot(slotId, isCenter: true);
+
+    private void OnClickSlot(int slotId, bool isCenter)
+    {
+        if (slotId == BuildingLayer.HOLE_SLOT)
+        {
+            View.holeSlot.OpenBoard();
+        }
+        else if (SlotOf(slotId) is { isGround: true } ground)
+        {
+            currentslot = ground;
+            CircleMenuProxy.Instance.HideMenu();
+            Approach(slotId, isCenter, () => ZyrFrameManager.Instance.Show(WindowID.CREATE_BUILDING, ContentID.BUILDING_LIST, slotId));
+        }
+        else if (SlotOf(slotId) is { } slot && slot != currentslot)
+        {
+            CircleMenuProxy.Instance.HideMenu();
+            if (Record.FindBuildingBySlot(slotId) is { } building)
+                OpenMenu(new Site(building, slot), isCenter);
+        }
+    }
+
+    private void OpenMenu(Site site, bool isCenter)
+    {
+        var (building, slot) = site;
+        var job = CityProxy.GetBusyWorkerByBuilding(building);
+        if ((Overlay.HaveCollectFlag(building) || Overlay.HaveHelpFlag(job)) && !Overlay.HaveFreeFlag(building))
+        {
+            // The flag is to be tapped first.
+            View.MoveCameraToSlot(slot.Id, CameraSeconds, null);
+            return;
+        }
+
+        currentslot = slot;
+        var menu = new BuildingMenu(building, job, OnCollectHandler, () => RemoveHighLight()).Build();
+        Approach(slot.Id, isCenter, () => CircleMenuProxy.Instance.ShowMenu(menu, site.Position, slot.Id));
+        if (ResourceManager.GetSoundByType(building.type_id) is { Length: > 0 } sound)
+            SoundManager.Instance.PlaySound(sound);
+    }
+
+    private void Approach(int slotId, bool isCenter, Action arrived)
+    {
+        if (isCenter)
+            View.MoveCameraToSlot(slotId, CameraSeconds, arrived);
+        else
+            View.MoveCameraByPos(View.getCameraPositionForMenu(slotId), CameraSeconds, arrived, isOffset: false);
+    }
+}

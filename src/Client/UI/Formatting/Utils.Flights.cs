@@ -1,0 +1,27 @@
+namespace Zyr.UI;
+
+// Shorthands for the rewards that fly to the main screen. Positions are in the interface's world.
+public static partial class Utils
+{
+    private const float FlightCameraSize = 7;
+
+    private static LevelUpCollectEffect ItemFlights => MainGame.Instance.chrome.collectItemEffect;
+
+    public static void collectionItems(Picture ico, int itemCount) => ItemFlights.collectionItems(ico, itemCount, FlightCameraSize);
+
+    public static void collectionItems(Vector3 position, Texture? texture, int itemCount) =>
+        ItemFlights.collectionItems(position, texture, itemCount, FlightCameraSize);
+
+    public static void collectionItems(Vector3 position, Vector3 target, Texture? texture, int itemCount, float size = FlightCameraSize) =>
+        ItemFlights.collectionItems(position, target, texture, itemCount, size);
+
+    public static void collectionItems(Vector3 position, Vector3 target, string spriteName, int itemCount) =>
+        ItemFlights.collectionItems(position, target, spriteName, itemCount, FlightCameraSize);
+
+    public static void collectionEquipment(Picture ico, int quality) => ItemFlights.collectionEquipment(ico, quality, FlightCameraSize);
+
+    public static void collectionBookMarkIco(Sprite ico) => ItemFlights.collectionBookMarkIco(ico, FlightCameraSize);
+
+    public static void collectionLove(Vector3 position, Vector3 target, string spriteName) =>
+        MainGame.Instance.chrome.collectionEffect.collectionLove(position, target, spriteName);
+}
