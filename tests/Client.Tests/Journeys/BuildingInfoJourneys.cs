@@ -54,7 +54,7 @@ public class BuildingInfoJourneys
     [Fact]
     public void The_windmill_shows_each_unlocked_resource()
     {
-        using var game = Game.Start(world => world.Player.Castle(5).Vip(3, TimeSpan.FromDays(1)).Troops(101, 400)
+        using var game = Game.Start(world => world.Player.Castle(4).Vip(3, TimeSpan.FromDays(1)).Troops(101, 400)
             .Building(LOGGINGCAMP, 5, 100).Building(LOGGINGCAMP, 3, 101).Building(LOGGINGCAMP, 4, 103).Building(FARM, 4, 102));
         game.Tap(game.City.Reveal(game.City.Scene.windmillBuilding));
         game.Wait(1);

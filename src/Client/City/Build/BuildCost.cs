@@ -25,7 +25,7 @@ public sealed class BuildCost : Component
     }
 
     /// <summary>Shows a cost and answers the panel's height.</summary>
-    /// <param name="itemIds">The ids behind the cost's two item counts, 0 for none; with <paramref name="isRevert"/> the second is first.</param>
+    /// <param name="itemIds">The ids behind the cost's two item counts, 0 for none; reverted, the second comes first.</param>
     public int SetData(IReadOnlyDictionary<CostConstants, long>? cost, IReadOnlyList<int>? itemIds = null, bool isRevert = false)
     {
         if (cost is null)

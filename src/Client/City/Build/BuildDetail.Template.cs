@@ -2,24 +2,28 @@ namespace Zyr.City;
 
 public sealed partial class BuildDetail
 {
-    private const int ColumnX = 392, ColumnWidth = 584, ButtonWidth = 280, ButtonY = -498;
+    private const int ColumnX = 392, ColumnWidth = 584, ColumnHeight = 412, Gap = 14;
+    private const int ButtonWidth = 280, ButtonY = -500;
 
     [Template(ContentID.BUILDING_DETAIL)]
     private static Node Template(BuildDetail view) => Kit.Paper(
-        Kit.Portrait(out view.ico, 352, 412).At(20, -20).Holding(
+        Kit.Portrait(out view.ico, 352, ColumnHeight).At(20, -20).Holding(
             Kit.Ribbon(200, out view.lblLevel).At(176, -34),
             view.lblOriginalTime = Kit.Caption().Small().At(176, -386)),
-        view.reward = BuildReward.Create(352).At(20, -467),
+        view.reward = BuildReward.Create(352).At(20, -469),
         Kit.ScrollArea(
             out _,
             ColumnWidth,
-            412,
+            ColumnHeight,
             view.effect = new BuildEffect(ColumnWidth - 16).At(8, 0),
             view.infoEffect = BuildInfoEffect.Create(ColumnWidth).At(0, -6),
             view.lblEffect = Kit.Paragraph(ColumnWidth - 16, I18n.T("building.watchtower.tips")).At(8, -4),
-            view.cost = BuildCost.Create(ColumnWidth)).WithEdgeShadows(out view.shadow).At(ColumnX, -20),
+            view.cost = BuildCost.Create(ColumnWidth),
+            view.descPlate = Kit.Inset(ColumnWidth, 0)
+                .Set(plate => view.lblDesc = Kit.Note().Wrap(ColumnWidth - 60).Centred().Pin(plate, Pivot.Centre)))
+            .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.group = Kit.Group(
-            view.labelbusy = Kit.Note(I18n.T("building.builder_busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -444),
+            view.labelbusy = Kit.Note(I18n.T("building.builder_busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -445),
             view.btnBuild = Kit.PrimaryButton(view.OnBuild).Wide(ButtonWidth).WithPrice(out view.lblBuildTime, "ico_time")
                 .Marked("BuildButton").At(ButtonWidth / 2f, ButtonY),
             view.btnBuildNow = Kit.GoldButton(view.OnBuildNow).Wide(ButtonWidth).WithPrice(out view.lblBuildGold)

@@ -6,7 +6,6 @@ public sealed partial class BuildDetail : ZyrContent
 {
     /// <summary>Above this level the rarer, second item is listed first.</summary>
     private const int LastLevelOfFirstItem = 30;
-    private const int CostGap = 14;
 
     public Picture ico = null!;
     public Label lblLevel = null!, lblOriginalTime = null!;
@@ -16,6 +15,8 @@ public sealed partial class BuildDetail : ZyrContent
     public BuildInfoEffect infoEffect = null!;
     public Label lblEffect = null!;
     public BuildCost cost = null!;
+    public Sprite descPlate = null!;
+    public Label lblDesc = null!;
     public ZyrListViewShadow shadow = null!;
 
     /// <summary>The two buttons, and the note that stands in their place while a requirement is not met.</summary>
@@ -36,11 +37,11 @@ public sealed partial class BuildDetail : ZyrContent
     {
         nextBuildVO = next;
         ico.Texture = Resources.RequireTexture(next.picPath);
-        lblLevel.Text = I18n.T("common.level") + $" {Math.Max(buildVO.level, 1)}";
+        lblLevel.Text = $"{I18n.T("common.level")} {Math.Max(buildVO.level, 1)}";
         reward.SetData(buildVO, next);
         ShowTimeAndPrice(isNew: buildVO.level < 1);
-        ShowCost();
-        cost.Node.Y = -ShowEffects(buildVO) - CostGap;
+        cost.Node.Y = -ShowEffects(buildVO) - Gap;
+        ShowDescription(buildVO, taken: ShowCost() - (int)cost.Node.Y + Gap);
         shadow.UpdateShadow();
         CheckRequiremnts(buildVO);
     }
@@ -62,11 +63,19 @@ public sealed partial class BuildDetail : ZyrContent
         lblBuildGold.Text = instantBuildingGold.FormatWithComma();
     }
 
-    private void ShowCost()
+    private int ShowCost()
     {
         var (first, second) = (nextBuildVO.needItemID, nextBuildVO.needItemID2);
         var isRevert = nextBuildVO.level > LastLevelOfFirstItem;
-        cost.SetData(nextBuildVO.cost, isRevert ? [second, first] : [first, second], isRevert);
+        return cost.SetData(nextBuildVO.cost, isRevert ? [second, first] : [first, second], isRevert);
+    }
+
+    /// <summary>The description takes whatever room the effects and the cost leave, and never makes the column scroll.</summary>
+    private void ShowDescription(BuildingVO building, int taken)
+    {
+        lblDesc.Text = building.Desc;
+        descPlate.At(0, -taken).SetActive(ColumnHeight - taken >= lblDesc.Height + Gap);
+        descPlate.Height = Math.Max(ColumnHeight - taken, 0);
     }
 
     /// <summary>Shows the one part that suits the building, and answers its height.</summary>

@@ -12,7 +12,7 @@ public sealed partial class BuildInfo
         view.descPlate = Kit.Plate("row_plate", ColumnWidth, WorkerSpeedAndCancelBar.Height).At(ColumnX, -20).Holding(
             view.lblDesc = Kit.Text().Wrap(ColumnWidth - 40).Centred().At(ColumnWidth / 2f, -WorkerSpeedAndCancelBar.Height / 2f)),
         view.workerBar = WorkerSpeedAndCancelBar.Create(ColumnWidth).At(ColumnX, -20),
-        Kit.Ribbon(260, out _, I18n.T("building.effects")).At(ColumnX + ColumnWidth / 2f, -156),
+        view.effectsHeading = Kit.Ribbon(260, out _, I18n.T("building.effects")).At(ColumnX + ColumnWidth / 2f, -156),
         view.effect = BuildInfoEffect.Create(ColumnWidth).At(ColumnX, -184),
         view.tipsPlate = Kit.Inset(
             ColumnWidth,
@@ -21,6 +21,6 @@ public sealed partial class BuildInfo
             Kit.Text(I18n.T("common.tips") + ":").Toned(Tone.Heading).Leading().At(70, -28),
             view.lblTips = Kit.Note().Leading().Fit(ColumnWidth - 86).At(70, -64)).At(ColumnX, 0),
         view.labelbusy = Kit.Note(I18n.T("building.builder_busy")).Toned(Tone.Bad).At(ColumnX + ColumnWidth / 2f, -456),
-        view.btnDestory = Kit.DangerButton(view.OnDestoryBuild, I18n.T("common.destory")).At(ColumnX + 110, ButtonY),
+        view.btnDestory = Kit.DangerButton(view.OnDestoryBuild, I18n.T("common.demolish")).At(ColumnX + 110, ButtonY),
         view.btnMore = Kit.PlainButton(view.OnInfo, I18n.T("building.all_levels")).At(ColumnX + ColumnWidth - 110, ButtonY));
 }

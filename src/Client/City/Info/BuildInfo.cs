@@ -9,7 +9,7 @@ public sealed partial class BuildInfo : ZyrContent
     public Picture ico = null!;
     public Slider slider = null!;
     public Label lblLevel = null!, lblDesc = null!, lblTips = null!, labelbusy = null!;
-    public Node descPlate = null!, tipsPlate = null!;
+    public Node descPlate = null!, effectsHeading = null!, tipsPlate = null!;
     public BuildInfoEffect effect = null!;
     public WorkerSpeedAndCancelBar workerBar = null!;
     public Button btnMore = null!, btnDestory = null!;
@@ -21,7 +21,9 @@ public sealed partial class BuildInfo : ZyrContent
         ico.Texture = Resources.RequireTexture(building.picPath);
         (lblDesc.Text, lblTips.Text) = (building.Desc, building.Tips);
         tipsPlate.SetActive(building.Tips.Length > 0);
-        tipsPlate.Y = effect.Node.Y - effect.SetData(building) - Gap;
+        var effectHeight = effect.SetData(building);
+        effectsHeading.SetActive(effectHeight > 0);
+        tipsPlate.Y = (effectHeight > 0 ? effect.Node.Y - effectHeight : descPlate.Y - WorkerSpeedAndCancelBar.Height) - Gap;
         slider.Value = building.level / (float)building.maxLevel;
         lblLevel.Text = building.level < building.maxLevel ? $"{building.level}/{building.maxLevel}" : I18n.T("common.maxlevel");
 

@@ -25,7 +25,7 @@ public sealed class BuildInfoDetailsItem : ViewListItem
     public void SetData(LevelTable table, int index)
     {
         var isCurrent = index + 1 == table.CurrentLevel;
-        var tone = isCurrent ? Tone.Light : Tone.Ink;
+        var tone = isCurrent ? Tone.Link : Tone.Ink;
         (bg.SpriteName, bg.Height) = (isCurrent ? SELECT : index % 2 == 0 ? LIGHT : DARK, GetHeight(table, index));
         sentence.Toned(tone).At(TableWidth - SentenceWidth, -bg.Height / 2f);
         ShowCells(table.IsSpecial ? table.Rows[index][..^1] : table.Rows[index], table, tone);

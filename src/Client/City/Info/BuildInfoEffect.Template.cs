@@ -2,7 +2,7 @@ namespace Zyr.City;
 
 public sealed partial class BuildInfoEffect
 {
-    private const int MostRows = 4, RowHeight = 36, BonusGap = 11, TroopHeight = 132;
+    private const int MostRows = 4, RowHeight = 36, Gap = 11, TroopHeight = 132;
 
     public static BuildInfoEffect Create(int width)
     {
@@ -16,7 +16,10 @@ public sealed partial class BuildInfoEffect
 
     private static Row CreateRow(int width, int place)
     {
-        var (title, bonus) = (Kit.Text().Leading().At(14, -RowHeight / 2f), Kit.Text().Leading().At(14, -RowHeight / 2f));
-        return new Row(Kit.TableRow(width, RowHeight, place, title, bonus).At(0, -RowHeight * place).Hidden(), title, bonus);
+        var (title, amount, bonus) = (Piece(), Piece(), Piece());
+        var plate = Kit.TableRow(width, RowHeight, place, title, amount, bonus).At(0, -RowHeight * place).Hidden();
+        return new Row(plate, title, amount, bonus);
+
+        static Label Piece() => Kit.Text().Leading().At(14, -RowHeight / 2f);
     }
 }

@@ -3,7 +3,7 @@ using static Zyr.Contracts.PropertyConstants;
 
 namespace Zyr.City;
 
-/// <summary>What a building does at its present level, with the player's bonuses, or the next troop it unlocks. It is a container.</summary>
+/// <summary>What a building does now, with the player's bonuses, or the next troop that it unlocks. It is a container.</summary>
 public sealed partial class BuildInfoEffect : Component
 {
     private const string PerHour = "/h", Percent = "%";
@@ -66,8 +66,11 @@ public sealed partial class BuildInfoEffect : Component
     private static Line Own(BuildingVO building, PropertyConstants property, string unit = "") =>
         Bare(building, property, unit) with { Bonus = Bonuses.GetBuff1(property, ValueOf(building, property)) };
 
-    private static Line Tax(BuildingVO market) =>
-        Bare(market, TRADE_TAX_RATE, Percent) with { Bonus = -Bonuses.GetAbsBuff(TRADE_TAX_RATE, ValueOf(market, TRADE_TAX_RATE)), Unit = Percent };
+    private static Line Tax(BuildingVO market) => Bare(market, TRADE_TAX_RATE, Percent) with
+    {
+        Bonus = -Bonuses.GetAbsBuff(TRADE_TAX_RATE, ValueOf(market, TRADE_TAX_RATE)),
+        Unit = Percent,
+    };
 
     /// <summary>The sum over all the city's buildings of this type.</summary>
     private static Line Total(BuildingVO building, PropertyConstants property, int baseValue = 0) => new(
@@ -90,10 +93,11 @@ public sealed partial class BuildInfoEffect : Component
             row.Plate.SetActive(place < lines.Length);
         foreach (var (row, line) in rows.Zip(lines))
         {
-            row.Title.Text = $"{line.Name}: {line.Amount}";
+            (row.Title.Text, row.Amount.Text) = ($"{line.Name}:", line.Amount);
             Utils.FormatBuffText((int)line.Bonus, row.Bonus, line.Unit);
             row.Bonus.Toned(line.Bonus < 0 ? Tone.Bad : Tone.Good);
-            Utils.ConnectLabel(row.Title, row.Bonus, BonusGap);
+            Utils.ConnectLabel(row.Title, row.Amount, Gap);
+            Utils.ConnectLabel(row.Amount, row.Bonus, Gap);
         }
         return lines.Length * RowHeight;
     }
@@ -113,5 +117,5 @@ public sealed partial class BuildInfoEffect : Component
 
     private sealed record Line(string Name, string Amount, float Bonus = 0, string Unit = "");
 
-    private sealed record Row(Sprite Plate, Label Title, Label Bonus);
+    private sealed record Row(Sprite Plate, Label Title, Label Amount, Label Bonus);
 }

@@ -27,8 +27,7 @@ public sealed class DurabilityView : ZyrContent
 
     [Template(ContentID.DURABILITYVIEW_CONTENT)]
     private static Node Template(DurabilityView view) => Kit.Paper(
-        Kit.Portrait(out view.cityCapture, 516, 516).At(20, -20).Set(frame => view.cityCapture.Fill(frame, new Insets(3)))
-            .Holding(Kit.Sprite("portrait_frame").Box(0, 0, 516, 516)),
+        Kit.Portrait(out view.cityCapture, 516, 516).At(20, -20),
         Kit.Inset(424, 220, Kit.Text(I18n.T("durability.introductions")).Wrap(380).Centred().At(212, -110)).At(556, -20),
         Kit.Ribbon(260, out _, I18n.T("common.durability")).At(768, -300),
         view.durabilityProgress = Kit.Bar(424, height: 34).WithCaption(out view.durabilityLabel).At(768, -358),
@@ -41,8 +40,11 @@ public sealed class DurabilityView : ZyrContent
     {
         var city = MainGame.Instance.city;
         var (camera, castle) = (city.cityCamera.Camera, city.buildings.FindSlot(CityProxy.Instance.City.getCastleBuilding()!.slot)!);
-        var view = Rect.Around(camera.WorldToScreen(castle.Node.Position).AsVector2(), cityCapture.Node.ScreenBounds().Size);
-        cityCapture.Texture = Utils.CaptureCameraTexture(camera, view);
+        var size = cityCapture.Node.ScreenBounds().Size;
+
+        // The camera draws nothing beyond the screen's edge.
+        var centre = Vector2.Clamp(camera.WorldToScreen(castle.Node.Position).AsVector2(), size / 2, Screen.Size - size / 2);
+        cityCapture.Texture = Utils.CaptureCameraTexture(camera, Rect.Around(centre, size));
     }
 }
 

@@ -17,11 +17,13 @@ public sealed class WorkerSpeedAndCancelBar : Component
 
     private static NetProxy Server => NetProxy.Instance;
 
-    private bool CanAskForHelp => worker.type is WorkerType.RESEARCH or WorkerType.HOSPITAL && !AllianceHelpProxy.Instance.HaveSendHelp(worker);
+    private bool CanAskForHelp =>
+        worker.type is WorkerType.RESEARCH or WorkerType.HOSPITAL && !AllianceHelpProxy.Instance.HaveSendHelp(worker);
 
     public static WorkerSpeedAndCancelBar Create(int width)
     {
-        var (view, barWidth, buttonX) = (new WorkerSpeedAndCancelBar(), width - ButtonWidth - 3 * Margin, width - Margin - ButtonWidth / 2f);
+        var view = new WorkerSpeedAndCancelBar();
+        var (barWidth, buttonX) = (width - ButtonWidth - 3 * Margin, width - Margin - ButtonWidth / 2f);
         return view.Holding(Kit.Plate("row_plate", width, Height).Holding(
             view.lblDesc = Kit.Text().Leading().Fit(barWidth).At(Margin, -30),
             view.progressBar = Kit.Bar(barWidth, height: 30).WithCaption(out view.lblTime).At(Margin + barWidth / 2f, -70),

@@ -2,9 +2,9 @@ namespace Zyr.City;
 
 public sealed partial class ResQuickGetListView
 {
-    private const int SheetWidth = 900, SheetHeight = 296, ListWidth = 5 * ResQuickGetItem.CellWidth, ListX = 204;
+    private const int SheetWidth = 900, SheetHeight = 346, ListWidth = 5 * ResQuickGetItem.CellWidth, ListX = 204;
     private const int FlagColumns = 6, FlagRows = 10;
-    private const float OpenY = Screen.Height / 2f - 62, ClosedY = Screen.Height / 2f + SheetHeight, FlagX = 108;
+    private const float OpenY = Screen.Height / 2f - 62, ClosedY = Screen.Height / 2f + SheetHeight, FlagX = 108, ButtonY = -290;
 
     /// <summary>Closed, and placed from the middle of the screen.</summary>
     internal static ResQuickGetListView Build()
@@ -26,7 +26,7 @@ public sealed partial class ResQuickGetListView
 
     private static Figure Flag()
     {
-        var cloth = Mesh.Sheet(new Vector2(150, 250), FlagColumns, FlagRows);
+        var cloth = Mesh.Sheet(new Vector2(160, 280), FlagColumns, FlagRows);
         cloth.Texture = Sprite.Find("topup_flag");
         var waving = new FlagFloat
         {
@@ -44,12 +44,14 @@ public sealed partial class ResQuickGetListView
     private Sprite Sheet() => Kit.DarkPlate(
         SheetWidth,
         SheetHeight,
-        Flag().At(FlagX, -128),
-        ico = Kit.Icon("", 84).At(FlagX, -70),
-        you_own = Kit.Caption().Small().Wrap(130).Centred().At(FlagX, -152),
-        Kit.ListView(this, ListWidth, ResQuickGetItem.CellHeight, ResQuickGetItem.Prototype(), movement: Movement.Horizontal).At(ListX, -20),
-        useButton = Kit.PrimaryButton(onClickItemUse, I18n.T("common.use")).Wide(280).At(ListX + ListWidth / 2f, -238),
+        Flag().At(FlagX, -143),
+        ico = Kit.Icon("", 84).At(FlagX, -80),
+        you_own = Kit.Caption().Wrap(140).Centred().At(FlagX, -170),
+        lblTitle = Kit.Title().Large().At(ListX + ListWidth / 2f, -40),
+        Kit.ListView(this, ListWidth, ResQuickGetItem.CellHeight, ResQuickGetItem.Prototype(), movement: Movement.Horizontal)
+            .At(ListX, -74),
+        useButton = Kit.PrimaryButton(onClickItemUse, I18n.T("common.use")).Wide(280).At(ListX + ListWidth / 2f, ButtonY),
         getuseButton = Kit.GoldButton(onClickItemGetUse, I18n.T("common.buyanduse")).Wide(280).WithPrice(out price)
-            .At(ListX + ListWidth / 2f, -238),
-        Kit.CloseButton(clickClose).At(SheetWidth - 42, 42 - SheetHeight)).Solid();
+            .At(ListX + ListWidth / 2f, ButtonY),
+        Kit.CloseButton(clickClose).At(SheetWidth - 40, -40)).Solid();
 }

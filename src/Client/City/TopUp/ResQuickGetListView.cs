@@ -6,7 +6,7 @@ public sealed partial class ResQuickGetListView : BaseListView
     /// <summary>How far the HUD keeps its resource bar above the list, so that the player can change the resource.</summary>
     public const int PANEL_MAX = 4;
 
-    public Label you_own = null!, price = null!;
+    public Label lblTitle = null!, you_own = null!, price = null!;
     public Button useButton = null!, getuseButton = null!;
 
     private Sprite mask = null!, ico = null!;
@@ -53,7 +53,7 @@ public sealed partial class ResQuickGetListView : BaseListView
     {
         if (tab.AddedResource is not { } resource)
             return;
-        ico.SpriteName = resource.IconName;
+        (ico.SpriteName, lblTitle.Text) = (resource.IconName, I18n.T("city.rss.top_up", ("name", Utils.getResourceTypeName(resource))));
         you_own.Text = $"{I18n.T("common.youown")}: \n{PlayerProxy.Instance.Stock(resource)!.Value.FormatWithComma()}";
     }
 

@@ -134,12 +134,12 @@ public static partial class Kit
     /// <summary>One requirement: an icon, a name, an amount, and a tick or, while it is not met, a button. It is a container.</summary>
     public static CostRow CostRow(int width, Action? onGet = null, string getText = "", int height = 66)
     {
-        var plate = RowPlate(width, height);
+        var (plate, side) = (RowPlate(width, height), Math.Min(height - 6, 52));
         return plate.Node.Attach(new CostRow
         {
-            Slot = ItemCell(out var picture, height * 4 / 5).Pin(plate, Pivot.Left, 35, 1),
+            Slot = ItemCell(out var picture, side).Pin(plate, Pivot.Left, 35, 1),
             Picture = picture,
-            Icon = Icon("", height * 5 / 8).Pin(plate, Pivot.Left, 35, 1),
+            Icon = Icon("", side * 4 / 5).Pin(plate, Pivot.Left, 35, 1),
             Name = Text().Leading().Fit(width * 3 / 10 - 20).Pin(plate, Pivot.Left, 74),
             Amount = Text().Fit(width * 7 / 10 - 200).Pin(plate, Pivot.Left, width * 0.65f - 44),
             Mark = Icon("sign_tick", 36).Pin(plate, Pivot.Right, onGet is null ? -36 : -73),
