@@ -21,7 +21,7 @@ internal sealed class LogFile : IDisposable
         file.Dispose();
     }
 
-    private void Write(LogEntry entry)
+    public void Write(LogEntry entry)
     {
         file.WriteLine(entry);
         if (entry.Level >= LogLevel.Error)

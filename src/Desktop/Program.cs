@@ -45,6 +45,15 @@ internal static class Program
 
         Templates.Include(typeof(MVC.Facade).Assembly);
         Scenes.Load(FirstScene);
+        stage.Settled.Subscribe(NoteReadiness);
         new FrameLoop(stage, window).Run();
+
+        void NoteReadiness()
+        {
+            if (!Core.Settings.InitDone)
+                return;
+            log.Write(new LogEntry(LogLevel.Info, $"Ready for play after {Time.RealSeconds:0.0} s."));
+            stage.Settled.Unsubscribe(NoteReadiness);
+        }
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class Game : Journey
     {
         Clock.Advance(length);
         Loopback.WaitUntilQuiet(Server);
-        Stage.Step();
+        RunFrame(Stage);
         Loopback.WaitUntilQuiet(Server);
     }
 

@@ -28,6 +28,6 @@ public class ServerStage : TestStage
         Loopback.WaitUntilQuiet(Server);
         Clock.Advance(length);
         Loopback.WaitUntilQuiet(Server);
-        Stage.Step();
+        RunFrame(Stage);
     }
 }

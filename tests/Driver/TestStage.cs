@@ -28,6 +28,9 @@ public class TestStage : IDisposable
     public Stage Stage { get; private set; } = null!;
     public string DataFolder => Path.Combine(scratch.FullName, "data");
 
+    /// <summary>What is done with each frame; benchmarks also draw and time it.</summary>
+    public Action<Stage> RunFrame { get; set; } = stage => stage.Step();
+
     /// <summary>Everything logged so far.</summary>
     public IReadOnlyList<LogEntry> Logged => LoggedSince(0);
 
@@ -127,7 +130,7 @@ public class TestStage : IDisposable
     protected virtual void Step(TimeSpan length)
     {
         Clock.Advance(length);
-        Stage.Step();
+        RunFrame(Stage);
     }
 
     // Short enough for the sockets' pings to keep the link alive.

@@ -8,7 +8,7 @@ public sealed partial class CityBlackMarket
     private static Node Template(CityBlackMarket view) => Kit.Paper(
         Kit.Note(I18n.T("common.eliteshop.shopdesc")).Leading().Fit(640).At(28, -24),
         view.slider = Kit.Bar(380, BarColor.Gold, 30).WithCaption(out view.lblBusinessTime).At(886, -24),
-        view.listView = Kit.ListView(ListWidth, 468, view.itemTemplate = Kit.Prototype<CityBlackMarketItem>(Row)).At(20, -56),
+        view.listView = Kit.ListView(ListWidth, 482, view.itemTemplate = Kit.Prototype<CityBlackMarketItem>(Row)).At(20, -56),
         view.empty = Kit.Group(view.lblEmpty = Kit.Heading(I18n.T("alert.notice.eliteshop.none"))).At(550, -280));
 
     private static Node Row(CityBlackMarketItem row) => Kit.ListRow(ListWidth, 118,

@@ -24,7 +24,7 @@ public sealed class CityMarket : ZyrContent
     }
 
     [Template(ContentID.CITY_MARKET_CONTENT)]
-    private static Node Template(CityMarket view) => Kit.Paper(PaperWidth, 612, view.tabPage = Kit.TabPanel(PaperWidth));
+    private static Node Template(CityMarket view) => Kit.Paper(PaperWidth, 612, view.tabPage = Kit.TabPanel(PaperWidth).At(0, 16));
 
     private void Tab_ToggleSelected(int index, string id)
     {

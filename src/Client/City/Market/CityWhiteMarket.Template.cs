@@ -7,11 +7,11 @@ public sealed partial class CityWhiteMarket
     {
         view.itmes = [.. Enumerable.Range(0, SlotCount).Select(index => Kit.Prototype<CityWhiteMarketItem>(Slot).Named($"{index}"))];
         return Kit.Paper(
-            view.grid = Kit.Cells(266, 228, perLine: 4, [.. view.itmes.Select(slot => slot.Node)]).At(151, -106),
+            view.grid = Kit.Cells(266, 228, perLine: 4, [.. view.itmes.Select(slot => slot.Node)]).At(151, -116),
             view.empty = Kit.Group().At(550, -240),
-            Kit.Icon("ico_speedup", 34).At(44, -490),
-            view.lblBusinessTime = Kit.Heading().Leading().At(70, -490),
-            view.refreshButton = Kit.GoldButton(view.OnClickRefreshButton, I18n.T("common.refresh_now")).WithPrice(out view.lblRefreshGold).At(950, -492));
+            Kit.Icon("ico_speedup", 34).At(44, -504),
+            view.lblBusinessTime = Kit.Heading().Leading().At(70, -504),
+            view.refreshButton = Kit.GoldButton(view.OnClickRefreshButton, I18n.T("common.refresh_now")).WithPrice(out view.lblRefreshGold).At(950, -504));
     }
 
     private static Node Slot(CityWhiteMarketItem slot) => Kit.Group(

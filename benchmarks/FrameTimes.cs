@@ -1,0 +1,44 @@
+namespace Zyr.Benchmarks;
+
+/// <summary>Draws every frame of a stage in the window, and keeps how long update and drawing took together.</summary>
+internal sealed class FrameTimes
+{
+    private readonly List<double> milliseconds = new(capacity: 4096);
+
+    public double Slowest => milliseconds.Max();
+
+    public double Percentile95 => milliseconds.Order().ElementAt((int)(milliseconds.Count * 0.95));
+
+    /// <summary>What the main thread allocated in the frames themselves.</summary>
+    public long Allocated { get; private set; }
+
+    public int Count => milliseconds.Count;
+
+    public static FrameTimes Of(TestStage stage, GameWindow window, Action play)
+    {
+        var (times, undrawn) = (new FrameTimes(), stage.RunFrame);
+        stage.RunFrame = engine => times.Time((engine, window), static frame =>
+        {
+            frame.engine.Step();
+            frame.window.Draw(frame.engine);
+        });
+        play();
+        stage.RunFrame = undrawn;
+        return times;
+    }
+
+    /// <summary>Plays twice and keeps the second, when the code is compiled and the pictures are on the graphics card.</summary>
+    public static FrameTimes Warm(TestStage stage, GameWindow window, Action play)
+    {
+        Of(stage, window, play);
+        return Of(stage, window, play);
+    }
+
+    public void Time<T>(T state, Action<T> frame)
+    {
+        var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        frame(state);
+        Allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+}
