@@ -1,0 +1,105 @@
+namespace Zyr.Map;
+
+/// <summary>Reads the touches of each frame as taps, drags and pinches. The wheel stands in for a pinch.</summary>
+public abstract class ZyrGesture
+{
+    /// <summary>How far a finger may wander, in pixels, before it drags.</summary>
+    private const float Slack = 5;
+
+    private const float ZoomPerNotch = 1.1f;
+
+    private bool m_moved, m_moveValid, m_hitValid, m_beginDragInUI;
+    private Vector2 m_lastPos, m_oriTouchPos;
+
+    public void Update()
+    {
+        if (Input.Wheel != 0 && !IsOverUI(Input.Position))
+            OnScale(MathF.Pow(ZoomPerNotch, -Input.Wheel));
+        UpdateTouch(Input.Touches);
+    }
+
+    public void UpdateTouch(IReadOnlyList<Touch> touches)
+    {
+        if (touches.Count == 0 || IsOverUI(touches[0].Position))
+            Interrupt(touches.Count == 1);
+        else if (touches.Count == 1)
+            Follow(touches[0]);
+        else
+            Pinch(touches[0], touches[1]);
+    }
+
+    protected abstract void OnHit(Vector2 point);
+
+    protected abstract void OnMoveBegin();
+
+    /// <summary>False when the view did not move.</summary>
+    protected abstract bool OnMove(Vector2 currPos, Vector2 lastPos);
+
+    protected abstract void OnMoveEnd();
+
+    /// <summary>A factor below 1 brings the view closer.</summary>
+    protected abstract void OnScale(float factor);
+
+    private static bool IsOverUI(Vector2 point) => Pointer.Pick(point) is not null;
+
+    private void Interrupt(bool isOnWidget)
+    {
+        if (m_moveValid)
+            OnMoveEnd();
+        m_beginDragInUI |= isOnWidget;
+        m_hitValid = m_moved = m_moveValid = false;
+    }
+
+    private void Follow(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began)
+        {
+            (m_moved, m_hitValid, m_beginDragInUI) = (false, true, false);
+            m_oriTouchPos = m_lastPos = touch.Position;
+        }
+        else if (touch.Phase == TouchPhase.Ended)
+        {
+            Lift(touch.Position);
+        }
+        else if (!m_beginDragInUI && (touch.Phase == TouchPhase.Moved || m_moved))
+        {
+            // A finger that rests in the middle of a drag is a step of nothing, so that the map does not glide off when it lifts.
+            Slide(touch.Position);
+        }
+    }
+
+    private void Slide(Vector2 position)
+    {
+        if (!m_moveValid)
+        {
+            m_moveValid = Vector2.Distance(position, m_oriTouchPos) > Slack;
+            return;
+        }
+        if (!m_moved)
+            OnMoveBegin();
+        (m_moved, m_lastPos, m_hitValid) = (OnMove(position, m_lastPos), position, false);
+    }
+
+    private void Lift(Vector2 position)
+    {
+        if (!m_moved && m_hitValid)
+            OnHit(position);
+        else if (m_moveValid)
+            OnMoveEnd();
+        m_beginDragInUI = m_hitValid = m_moveValid = false;
+    }
+
+    private void Pinch(Touch first, Touch second)
+    {
+        (m_moveValid, m_hitValid) = (true, false);
+        if (first.Phase != TouchPhase.Moved && second.Phase != TouchPhase.Moved)
+            return;
+        var (firstBefore, secondBefore) = (first.Position - first.Delta, second.Position - second.Delta);
+        if (!m_moved)
+            OnMoveBegin();
+        OnMove((first.Position + second.Position) / 2, (firstBefore + secondBefore) / 2);
+        if (first.Position != second.Position)
+            OnScale(Vector2.Distance(firstBefore, secondBefore) / Vector2.Distance(first.Position, second.Position));
+        m_moved = true;
+    }
+}

@@ -1,0 +1,125 @@
+namespace Zyr.Map;
+
+// Where the camera stands, and the work that follows from its moving.
+public sealed partial class HexLayer
+{
+    public const float ScaleMin = 1, ScaleMax = 1.5f;
+
+    /// <summary>Tells the tutorial that the map stands where it was sent.</summary>
+    public const string SWITCH_WORLD_OK = "SWITCH_WORLD_OK";
+
+    private const float cameraHeight = Screen.Height / 2f;
+    private const string PanTween = "Pan";
+
+    private static readonly Vector3 Above = new(0, cameraHeight, 0);
+
+    /// <summary>The resource zone that was announced last.</summary>
+    private int? currentLevel;
+
+    /// <summary>The centre, and the seconds passed, since map data was last wanted.</summary>
+    private MapCoord moveCenter;
+
+    private float timer;
+
+    /// <summary>The zoom: at 1 a unit of the map is a pixel, and more shows more.</summary>
+    public float scale
+    {
+        get => curCamera.Size / cameraHeight;
+        private set => curCamera.Size = cameraHeight * value;
+    }
+
+    /// <summary>Whether the camera keeps to a march.</summary>
+    public bool isFollowingLine { get; private set; }
+
+    private Vector3 Focus
+    {
+        get => curCamera.Node.LocalPosition - Above;
+        set => curCamera.Node.LocalPosition = value with { Y = cameraHeight };
+    }
+
+    /// <summary>Zooms by a factor, within the limits.</summary>
+    public void Scale(float acscale)
+    {
+        scale = Math.Clamp(scale * acscale, ScaleMin, ScaleMax);
+        DisplayHex();
+    }
+
+    /// <summary>Sets any zoom, for the way into the map and out of it.</summary>
+    public void TweenScale(float value) => scale = value;
+
+    public void RecenterMap(int worldX, int worldY, bool isTween, float tweenTime)
+    {
+        var target = PositionOf(new MapCoord(worldX, worldY));
+        StopMoving();
+        if (isTween)
+        {
+            Tween.Move(curCamera.Node, target + Above, tweenTime).Named(PanTween).OnStep(initPosition).OnEnd(doRequestMapDataHandler);
+            return;
+        }
+
+        Focus = target;
+        initPosition();
+        doRequestMapDataHandler();
+        if (!PlayerProxy.Instance.FTEComplete)
+            Facade.Instance.SendNotification(SWITCH_WORLD_OK);
+    }
+
+    /// <summary>Puts the camera over a point of the ground.</summary>
+    public void MoveCameraPos(Vector3 pos)
+    {
+        Focus = pos;
+        Center();
+        SyncTilesPosition();
+        doRequestMapDataHandler();
+    }
+
+    /// <summary>The map is left. The next showing starts from no cells and takes its resource zone silently.</summary>
+    public void Hide()
+    {
+        currentLevel = null;
+        StopMoving();
+        displayList.ForEach(addDisplayPool);
+        displayList.Clear();
+    }
+
+    private static void Announce(string place) =>
+        Facade.Instance.SendNotification(new TransferIconNotification(TransferIconNotification.SHOW_TRANSFER_ICON, place));
+
+    private void initPosition()
+    {
+        Center();
+        SyncTilesPosition();
+        (moveCenter, timer) = (center, 0);
+    }
+
+    private void doRequestMapDataHandler() => requestMapDataHandler?.Invoke(new UpdateMapEvent(center));
+
+    /// <summary>Finds the cell under the camera, and the kingdom that it belongs to.</summary>
+    private void Center()
+    {
+        var (x, y) = Layout.PixelToMapCoord(Focus);
+        var land = ServerProxy.Instance.GetCurrentServerVO()!;
+        center = new MapCoord(Math.Clamp(x, land.minX, land.maxX), Math.Clamp(y, land.minY, land.maxY));
+
+        var kid = ServerProxy.Instance.GetKingDomByWorldCoord1(center.x, center.y);
+        if (kid != ZyrGameVO.CurrentKid)
+            Announce(I18n.T("common.kingdom.name", ("number", kid)));
+        ZyrGameVO.CurrentKid = kid;
+    }
+
+    /// <summary>Keeps the camera over the land.</summary>
+    private void LimitedCamera()
+    {
+        var land = ServerProxy.Instance.GetCurrentServerVO()!;
+        var (topLeft, bottomRight) = (PositionOf(new MapCoord(land.minX, land.minY)), PositionOf(new MapCoord(land.maxX, land.maxY)));
+        Focus = Vector3.Clamp(Focus, Vector3.Min(topLeft, bottomRight), Vector3.Max(topLeft, bottomRight));
+    }
+
+    private void ShowResourceBound()
+    {
+        var level = MapProxy.Instance.GetResourceBound(center.Local.x, center.Local.y);
+        if (currentLevel is { } announced && announced != level)
+            Announce(I18n.T("resource.zone.level.value", ("level", level)));
+        currentLevel = level;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Zyr.Map;
+
+// What the finger does to the map: drags, the glide after them, and taps.
+public sealed partial class HexLayer
+{
+    /// <summary>How many cells a drag, or a glide that has ended, must have covered before map data is wanted again.</summary>
+    private const int REQUEST_MAPDATA_DISTANCE = 9, RestingDistance = 6;
+
+    private const float WAIT_TIME = 0.8f;
+
+    /// <summary>Per frame, as are the speeds.</summary>
+    private const float friction = 0.85f;
+
+    private const float SlowestGlide = 0.1f;
+
+    /// <summary>The throne's castle spreads over its neighbours, and takes their taps.</summary>
+    private const string ThroneObject = "king";
+
+    private Vector2 speed;
+    private bool isDragged, loop;
+
+    /// <summary>The direction of the last drag, in degrees.</summary>
+    public float touchAngle { get; private set; }
+
+    private MapViewGesture gesture => field ??= new MapViewGesture(this);
+
+    public void SetGestureEnabled(bool isEnabled) => gesture.IsEnabled = isEnabled;
+
+    public void OnMoveBegin()
+    {
+        selectCell.Show(null);
+        StopMoving();
+    }
+
+    /// <summary>One step of a drag, between two points of the screen.</summary>
+    public void Move(Vector2 currPos, Vector2 lastPos)
+    {
+        (speed, isDragged) = (currPos - lastPos, true);
+        touchAngle = MathF.Atan2(speed.Y, speed.X) * Numbers.RadiansToDegrees;
+    }
+
+    public void OnMoveEnd() => loop = true;
+
+    public void Hit(Vector2 position)
+    {
+        if (Utils.IsPointOutOfScreen(position) || !Pointer.Enabled || CellAt(position) is not { } cell)
+            return;
+        cell.Node.Send<ISlotListener>(marker => marker.ClickSlot(0));
+        var record = MapProxy.Instance.MapVO.GetCell(cell.worldx, cell.worldy);
+        if (record.LocalCoord == MapVO.MIDDLE)
+            record.obj_type = MapTypeConstants.THRONE;
+        SelectCell(currentSelectCell = cell);
+        clickTerrainHandler?.Invoke(new UpdateMapEvent(cell.WorldCoord, record, cell.worldPos));
+    }
+
+    protected override void Update()
+    {
+        PlayPendingAnimation();
+        isDragged = false;
+        gesture.Update();
+        if (isDragged)
+            Drag();
+        else if (loop)
+            Glide();
+        timer += Time.Delta;
+    }
+
+    private HexCell? CellAt(Vector2 position) =>
+        curCamera.Pick(position, Layers.Mask(MapKit.TerrainLayer))?.Node.Parent?.Name == ThroneObject
+            ? FindCell(MapVO.MIDDLE.x, MapVO.MIDDLE.y)
+            : displayDic.GetValueOrDefault(Layout.PixelToMapCoord(curCamera.ScreenToWorld(position)));
+
+    private void Drag()
+    {
+        MoveCamera();
+        ShowResourceBound();
+        if (timer > WAIT_TIME)
+            RequestBeyond(REQUEST_MAPDATA_DISTANCE);
+    }
+
+    private void Glide()
+    {
+        loop = Math.Abs(speed.X) >= SlowestGlide || Math.Abs(speed.Y) >= SlowestGlide;
+        speed *= friction;
+        if (loop)
+            MoveCamera();
+        else
+            RequestBeyond(RestingDistance);
+    }
+
+    private void MoveCamera()
+    {
+        Focus -= new Vector3(speed.X, 0, speed.Y);
+        LimitedCamera();
+        Center();
+        SyncTilesPosition();
+    }
+
+    private void RequestBeyond(int distance)
+    {
+        var (dx, dy) = (center.x - moveCenter.x, center.y - moveCenter.y);
+        if (dx * dx + dy * dy <= distance * distance)
+            return;
+        (moveCenter, timer) = (center, 0);
+        doRequestMapDataHandler();
+    }
+
+    private void StopMoving()
+    {
+        (loop, speed) = (false, Vector2.Zero);
+        Tween.StopAll(curCamera.Node, PanTween);
+    }
+}

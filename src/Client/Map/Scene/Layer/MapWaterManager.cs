@@ -1,0 +1,25 @@
+namespace Zyr.Map;
+
+/// <summary>The sea around the kingdoms: a few equal tiles that keep up with the camera a whole tile at a time, and so seem to lie still.</summary>
+public sealed class MapWaterManager : Component
+{
+    private const int TileSize = 800;
+    private const float Height = -8;
+
+    public void updateWaterPosition(Vector3 camera) => Node.LocalPosition = (Vector3.Round(camera / TileSize) * TileSize) with { Y = Height };
+
+    internal static MapWaterManager Build(float widestZoom)
+    {
+        var (columns, rows) = (TilesOver(Screen.Width), TilesOver(Screen.Height));
+        var sea = new MapWaterManager();
+        for (var index = 0; index < columns * rows; index++)
+        {
+            var (column, row) = (index % columns - (columns - 1) / 2f, index / columns - (rows - 1) / 2f);
+            var tile = MapKit.Quad(MapQueues.Sea, "Textures/Map/sea").Placed(column * TileSize, 0, row * TileSize);
+            sea.Holding(tile.Set(quad => quad.Size = new Vector2(TileSize)));
+        }
+        return sea;
+
+        int TilesOver(int pixels) => Numbers.CeilToInt(pixels * widestZoom / TileSize) + 1;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zyr.Map;
+
+/// <summary>The pieces that the map's templates share. On the map x runs right, z runs up the screen and y only sorts.</summary>
+public static class MapKit
+{
+    /// <summary>Colliders on this layer are pressed like widgets, and keep the finger from the ground.</summary>
+    public const int PressableLayer = 10;
+
+    /// <summary>The layer of the cells and all they hold; its colliders answer the map's own tap test.</summary>
+    public const int TerrainLayer = 11;
+
+    public static readonly Vector2 CellSize = new(173.2f, 200);
+
+    /// <summary>A picture lying on the ground, one unit square: its node's x and z scale are its size.</summary>
+    public static GroundQuad Quad(int queue = MapQueues.Objects, string? picture = null) =>
+        new() { RenderQueue = queue, Texture = picture is null ? null : Resources.RequireTexture(picture) };
+
+    /// <summary>A picture lying on the ground at the size it was painted.</summary>
+    public static GroundQuad Decal(string picture, int queue) => Quad(queue, picture).Set(quad => quad.Size = quad.Texture?.Size ?? default);
+
+    /// <summary>Lets widgets lie on the ground, laid out in x and y as on any screen, above the objects and the fog.</summary>
+    public static Node Marks(params ReadOnlySpan<Node> widgets) =>
+        Kit.Group(widgets).With(new Panel { RenderQueue = MapQueues.Marks }).Set(node => node.LocalRotation = Rotation.Flat);
+
+    /// <summary>The medallion of a <see cref="MapDataObj"/>; it goes inside <see cref="Marks"/>.</summary>
+    public static Node LevelBadge(out Label level) => Kit.Group(Kit.Sprite("map_level_badge").Named("Sprite"), level = Kit.Caption());
+
+    public static T Placed<T>(this T part, float x, float y, float z) where T : Component =>
+        part.Set(it => it.Node.LocalPosition = new Vector3(x, y, z));
+}
+
+/// <summary>The order in which the map is drawn. Within a queue, what is higher or lower on the screen is in front.</summary>
+public static class MapQueues
+{
+    public const int Sea = 2950;
+    public const int Terrain = 2990;
+    public const int Edges = 3001;
+    public const int Selection = 3005;
+    public const int Decorations = 3010;
+    public const int Objects = 3020;
+    public const int Fog = 3100;
+    public const int Marks = 3200;
+    public const int Effects = 3300;
+}

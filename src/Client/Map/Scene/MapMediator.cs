@@ -1,0 +1,188 @@
+namespace Zyr.Map;
+
+/// <summary>The controller of the world map: shows it where it is asked for and passes the game's news on to it.</summary>
+public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
+{
+    public const string NAME = "MapMediator";
+
+    private const float RevealDelay = 1;
+
+    /// <summary>The cell whose menu is open.</summary>
+    private MapCoord currentCoord = MapCoord.Empty;
+
+    /// <summary>The cell to select once its data is there.</summary>
+    private MapCoord? currentSearch;
+
+    private bool isShowMenu = true;
+
+    private static Chrome Hud => MainGame.Instance.chrome;
+
+    private HexLayer Layer => View.hexLayer;
+
+    private HexCell? CastleCell => Layer.FindCell(MapProxy.Castle.x, MapProxy.Castle.y);
+
+    private bool IsShown => MainGame.state == SceneState.MAP && View.Node.ActiveSelf;
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { SearchMapNotification.SHOW_MAP, note => ShowMap((SearchMapNotification)note) },
+        { SearchMapNotification.SEARCH_MAP, note => SearchMap((SearchMapNotification)note) },
+        { UpdateMapNotication.UPDATE_MAP_DATA, note => UpdateMapData(((UpdateMapNotication)note).updateList) },
+        { CloudNotication.HIDE_MAP, note => View.HideMap(((CloudNotication)note).callback) },
+        { MapProxy.LOAD_MAP_START, () => ShowLoading(true) },
+        { MapProxy.LOAD_MAP_END, () => ShowLoading(false) },
+        { UpdateCityNotification.UPDATE_CITY, note => UpdateCityInMap((UpdateCityNotification)note) },
+        { UpdateMapNotication.UPDATE_MAP_MONSTER, Layer.UpdateMapMonster },
+        { HideMenuListNotification.HIDE_MENU_LIST, HideMenuList },
+        { RelocateCityNotication.RELOCATE_CITY, note => RelocateCity(((RelocateCityNotication)note).isJump) },
+        { MapFogProxy.UPDATE_VIEW_POINT, UpdateViewPoint },
+        { ExploreMapFogNotification.EXPLORE_MAP_FOG, note => ExploreMapFog((ExploreMapFogNotification)note) },
+        { DefaultNotication.FORCE_REFRESH_MAP, () => LoadNewMap(Layer.center.Local) },
+        { MapDropNotication.MAP_DROP, note => MapDrop(((MapDropNotication)note).drops) },
+        { PlaceBuildingNotication.PLAY_INVOKE_ANIMATION, note => PlayInvokeBuildingAnimation((PlaceBuildingNotication)note) },
+        { AllianceNotication.EXIT_ALLIANCE, UpdateViewPoint },
+        { DefaultNotication.KICKED_FROM_ALLIANCE, UpdateViewPoint },
+        { DefaultNotication.UPDATE_ALLIANCE_INFO, UpdateViewPoint },
+        { DefaultNotication.PREVIEW_CASTLE_SKIN, note => CastleCell?.dataLayer.PriviewSkin((int)note.Body!) },
+        { DefaultNotication.CANCEL_PREVIEW_CASTLE_SKIN, () => CastleCell?.dataLayer.CancelPreviewSkin() },
+    };
+
+    public override void OnRegister()
+    {
+        Layer.moveHandler += MoveHandler;
+        Layer.requestMapDataHandler += RequestMapDataHandler;
+        Layer.clickTerrainHandler += ClickTerrainHandler;
+        View.OnMenuListCompleteShow += () => SendNotification(DefaultNotication.MENU_LIST_SHOW_COMPLETE);
+    }
+
+    public override void OnRemove()
+    {
+        Layer.moveHandler -= MoveHandler;
+        Layer.requestMapDataHandler -= RequestMapDataHandler;
+        Layer.clickTerrainHandler -= ClickTerrainHandler;
+    }
+
+    /// <summary>Opens a cell's circle menu, for a tap or because the map went there.</summary>
+    partial void ShowMapMenu(MapCellVO vo, Vector3 worldPos, bool isClick);
+
+    private void ShowMap(SearchMapNotification request)
+    {
+        var target = request is { localX: -1, localY: -1 } ? MapProxy.Castle : new MapCoord(request.localX, request.localY);
+        StartAfresh();
+        View.ShowMap(target.x, target.y, request.kid, isScale: true, isTween: false);
+        request.callback?.Invoke();
+        currentSearch = TargetOf(request);
+        JumpShowMenu(request.isShowMenu);
+        MapFogProxy.Instance.UpdateMerchantViewPoint();
+    }
+
+    private void SearchMap(SearchMapNotification request)
+    {
+        (currentSearch, isShowMenu) = (TargetOf(request), request.isShowMenu);
+        StartAfresh();
+        View.ShowMap(request.localX, request.localY, request.kid, isScale: false, request.isTween);
+        request.callback?.Invoke();
+    }
+
+    private static MapCoord? TargetOf(SearchMapNotification request) =>
+        request is { localX: -1 } or { localY: -1 } ? null : new MapCoord(request.localX, request.localY);
+
+    /// <summary>Selects the awaited cell. It gets one attempt.</summary>
+    private void JumpShowMenu(bool opensMenu)
+    {
+        if (currentSearch is not var (x, y))
+            return;
+        var record = MapProxy.Instance.MapVO.GetLocalCell(x, y, ZyrGameVO.CurrentKid);
+        currentSearch = null;
+        if (Layer.FindCell(x, y) is not { } cell)
+            return;
+        Layer.SelectCell(cell);
+        if (opensMenu)
+            ShowMapMenu(record, cell.worldPos, isClick: false);
+    }
+
+    private void UpdateMapData(List<MapCellVO> updateList)
+    {
+        if (!IsShown)
+            return;
+        View.UpdateMapData(updateList);
+        if (updateList is [var only])
+            FollowDetails(only);
+        if (currentSearch is null)
+            return;
+        JumpShowMenu(isShowMenu);
+        isShowMenu = true;
+    }
+
+    private void FollowDetails(MapCellVO cell)
+    {
+        if (cell.isResource && cell.LocalCoord == currentCoord)
+            View.UpdateResourcesCount(cell);
+        else if (cell.isAllianceBuilding && cell.LocalCoord == currentCoord)
+            View.UpdateAllianceBuildingValue(cell);
+        else if (cell.isMonster)
+            MapProxy.Instance.beAttackMonsterMapCellVO = cell;
+    }
+
+    private void ClickTerrainHandler(HexLayer.UpdateMapEvent e)
+    {
+        StopCounters();
+        ShowMapMenu(e.vo!, e.worldPos, isClick: true);
+    }
+
+    private void HideMenuList()
+    {
+        currentCoord = MapCoord.Empty;
+        StopCounters();
+        MapProxy.Instance.HideMapMenu();
+    }
+
+    private void StopCounters()
+    {
+        View.StopUpdateResourceCount();
+        View.StopUpdateCastleSkinLeftTime();
+    }
+
+    private void ShowLoading(bool isLoading)
+    {
+        Layer.isMapLoading = isLoading;
+        Hud.ShowMapLoading(isLoading);
+    }
+
+    private void UpdateCityInMap(UpdateCityNotification move) => View.UpdateMapData([move.oldCityCell, move.newCityCell]);
+
+    private void RelocateCity(bool isJump)
+    {
+        if (isJump)
+        {
+            Layer.resumeLastCenter();
+            View.ShowMap(MapProxy.Castle.x, MapProxy.Castle.y, ZyrGameVO.kid, isScale: false, isTween: false);
+        }
+        else
+        {
+            CastleCell?.dataLayer.PlayTeleportAnim();
+        }
+        Hud.arrowVisible = false;
+    }
+
+    private void UpdateViewPoint()
+    {
+        if (IsShown)
+            View.Refresh();
+    }
+
+    private void ExploreMapFog(ExploreMapFogNotification found)
+    {
+        if (Layer.FindCell(found.x, found.y) is { } cell)
+            cell.dataLayer.Play(cell, found.rewards);
+        View.Explore(found.x, found.y, found.r, () => SendNotification(DefaultNotication.EXPLORE_MAP_FOG_OK), RevealDelay);
+    }
+
+    private void MapDrop(int[][]? drops)
+    {
+        if (View.Node.ActiveSelf && drops is not null)
+            View.collectDropItems(drops);
+    }
+
+    private void PlayInvokeBuildingAnimation(PlaceBuildingNotication site) => Layer.PlayInvokeBuildingAnimation(site.localX, site.localY);
+}
