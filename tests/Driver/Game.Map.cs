@@ -1,3 +1,6 @@
+using Zyr.Contracts;
+using Zyr.Map;
+
 namespace Zyr.Driver;
 
 public sealed partial class Game

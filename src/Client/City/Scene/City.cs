@@ -54,6 +54,7 @@ public sealed partial class City : Component, ISlotListener, IMenuListListener
         Zoom(cityCamera.Camera.Size, Touch.MaxZoom, () =>
         {
             Node.SetActive(false);
+            MainGame.Instance.map.SetActive(true);
             callback();
         });
         ZyrScreen.Instance.ShowTrans();

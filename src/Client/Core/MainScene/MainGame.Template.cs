@@ -1,6 +1,7 @@
 namespace Zyr.Core;
 
 using City = Zyr.City.City;
+using Map = Zyr.Map.Map;
 
 public sealed partial class MainGame
 {
@@ -12,6 +13,7 @@ public sealed partial class MainGame
     private static Node Template(MainGame view) => new Node(SceneName).Add(
         view.touch = new GestureRecognizer { IsCovered = Pointer.IsOverInterface },
         view.city = City.Template.Build().Get<City>()!,
+        view.map = Map.Build(),
         view.hitEffect = CityKit.Spray("tap", new() { Burst = 1, Life = 0.35f, Growth = 1.5f, HideWhenDone = true }).Hidden(),
         InterfaceRoot.Create(
             view.chrome = Chrome.Build(),

@@ -1,6 +1,7 @@
 namespace Zyr.Core;
 
 using City = Zyr.City.City;
+using Map = Zyr.Map.Map;
 
 /// <summary>
 /// The root of the main scene: takes over from the loading screen, advances the bundles, turns logged errors into an alert
@@ -19,6 +20,7 @@ public sealed partial class MainGame : Component
     public ZyrFrame frame = null!;
     public Chrome chrome = null!;
     public City city = null!;
+    public Map map = null!;
     public Particles hitEffect = null!;
 
     /// <summary>The circle menu of the scene that is shown.</summary>
@@ -57,6 +59,7 @@ public sealed partial class MainGame : Component
     {
         _instance = this;
         city.Node.SetActive(false);
+        touch.Cameras.Add(map.mapCamera);
         touch.Tap += On_SimpleTap;
     }
 

@@ -29,6 +29,7 @@ public sealed partial class Chrome
             view.right = Right.Build(view.onClickWokerBarNumber).At(HalfWidth, 0),
             view.rightLayout = RightButtonList.Build().At(HalfWidth, 0),
             view.bottomLeft = Kit.Group(view.sceneSwitch = ZyrSwitch.Build(), view.leftLayout).At(-HalfWidth, -HalfHeight),
+            view.mapExploreEffect = new MapFlyEffect(),
             view.MapBar().At(0, -HalfHeight),
             view.bottomRight = view.MainButtons().At(HalfWidth, -HalfHeight),
             view.resQuickGet = ResQuickGetListView.Build());

@@ -21,6 +21,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public Left left = null!;
     public Right right = null!;
     public Bottom bottom = null!;
+    public MapFlyEffect mapExploreEffect = null!;
     public Node topLeft = null!, bottomLeft = null!, bottomRight = null!;
 
     /// <summary>The strips of the resources and of the gold, which the window stack lifts beside a pop-up window.</summary>

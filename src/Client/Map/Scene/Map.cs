@@ -82,6 +82,7 @@ public sealed partial class Map : Component, IMenuListListener
         hexLayer.Hide();
         hexLayer.TweenScale(1);
         Node.SetActive(false);
+        MainGame.Instance.city.SetActive(true);
         MapProxy.Instance.MapVO.Clear();
         callBack?.Invoke();
     }

@@ -40,10 +40,10 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { DefaultNotication.FORCE_REFRESH_MAP, () => LoadNewMap(Layer.center.Local) },
         { MapDropNotication.MAP_DROP, note => MapDrop(((MapDropNotication)note).drops) },
         { PlaceBuildingNotication.PLAY_INVOKE_ANIMATION, note => PlayInvokeBuildingAnimation((PlaceBuildingNotication)note) },
-        { AllianceNotication.EXIT_ALLIANCE, UpdateViewPoint },
+        { ExitAllianceNotication.EXIT_ALLIANCE, UpdateViewPoint },
         { DefaultNotication.KICKED_FROM_ALLIANCE, UpdateViewPoint },
         { DefaultNotication.UPDATE_ALLIANCE_INFO, UpdateViewPoint },
-        { DefaultNotication.PREVIEW_CASTLE_SKIN, note => CastleCell?.dataLayer.PriviewSkin((int)note.Body!) },
+        { DefaultNotication.PREVIEW_CASTLE_SKIN, note => CastleCell?.dataLayer.PriviewSkin((int)note.Obj!) },
         { DefaultNotication.CANCEL_PREVIEW_CASTLE_SKIN, () => CastleCell?.dataLayer.CancelPreviewSkin() },
     };
 

@@ -21,6 +21,9 @@ public sealed partial class HexLayer
 
     private float timer;
 
+    /// <summary>The march that the camera keeps to, and where it is now.</summary>
+    private (object Line, Func<Vector3> Position)? followed;
+
     /// <summary>The zoom: at 1 a unit of the map is a pixel, and more shows more.</summary>
     public float scale
     {
@@ -29,7 +32,7 @@ public sealed partial class HexLayer
     }
 
     /// <summary>Whether the camera keeps to a march.</summary>
-    public bool isFollowingLine { get; private set; }
+    public bool isFollowingLine => followed is not null;
 
     private Vector3 Focus
     {
@@ -73,6 +76,16 @@ public sealed partial class HexLayer
         doRequestMapDataHandler();
     }
 
+    /// <summary>Keeps the camera and the open menu on a march, until the map is dragged or sent elsewhere.</summary>
+    public void StartMarchLine(object line, Func<Vector3> position)
+    {
+        StopMoving();
+        followed = (line, position);
+        FollowMarchLine();
+    }
+
+    public void StopFollowMarchLine() => followed = null;
+
     /// <summary>The map is left. The next showing starts from no cells and takes its resource zone silently.</summary>
     public void Hide()
     {
@@ -84,6 +97,16 @@ public sealed partial class HexLayer
 
     private static void Announce(string place) =>
         Facade.Instance.SendNotification(new TransferIconNotification(TransferIconNotification.SHOW_TRANSFER_ICON, place));
+
+    private void FollowMarchLine()
+    {
+        if (followed is not var (line, position))
+            return;
+        var move = MapProxy.Instance.getFromUmlpnPool() ?? new UpdateMenuListPosNotification();
+        (move.pos, move.obj) = (position(), line);
+        Facade.Instance.SendNotification(move);
+        MoveCameraPos(position());
+    }
 
     private void initPosition()
     {

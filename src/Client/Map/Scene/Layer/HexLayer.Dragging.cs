@@ -58,6 +58,7 @@ public sealed partial class HexLayer
         PlayPendingAnimation();
         isDragged = false;
         gesture.Update();
+        FollowMarchLine();
         if (isDragged)
             Drag();
         else if (loop)
@@ -108,6 +109,7 @@ public sealed partial class HexLayer
     private void StopMoving()
     {
         (loop, speed) = (false, Vector2.Zero);
+        StopFollowMarchLine();
         Tween.StopAll(curCamera.Node, PanTween);
     }
 }

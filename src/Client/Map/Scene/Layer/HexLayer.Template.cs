@@ -21,7 +21,7 @@ public sealed partial class HexLayer
         {
             Size = cameraHeight,
             Depth = CameraDepth,
-            LayerMask = Layers.Mask(MapKit.PressableLayer, MapKit.TerrainLayer),
+            LayerMask = Layers.Mask(Layers.Default, MapKit.PressableLayer, MapKit.TerrainLayer),
             LowerInFront = true,
         };
         (camera.Node.LocalPosition, camera.Node.LocalRotation) = (Above, Rotation.Flat);
