@@ -84,4 +84,37 @@ public class BuildWidgetTests
         stage.Wait(4.5);
         Assert.False(ring.Node.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(WorkerType.RESEARCH, 7, 0, "common.alliancehelp", true)]
+    [InlineData(WorkerType.HOSPITAL, 7, 0, "common.alliancehelp", false)]
+    [InlineData(WorkerType.RESEARCH, 7, 1, "common.speedup", true)]
+    [InlineData(WorkerType.RESEARCH, 0, 0, "common.speedup", true)]
+    [InlineData(WorkerType.BUILDING, 7, 0, "common.speedup", true)]
+    public void A_job_bar_offers_what_its_job_allows(WorkerType type, int allianceId, int forHelp, string caption, bool isCancellable)
+    {
+        using var stage = new CityStage();
+        PlayerProxy.Instance.playerVO.allianceID = allianceId;
+        var bar = WorkerSpeedAndCancelBar.Create(560);
+
+        bar.UpdateWorker(stage.Job(type, secondsLeft: 60).Set(job => job.forHelp = forHelp), new ZyrWindow(), isAutoClose: false);
+
+        Assert.Equal((I18n.T(caption), isCancellable), (bar.btnSpeedup.Caption!.Text, bar.btnCancel.Node.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(0, "%")]
+    [InlineData(1, "")]
+    public void A_research_table_words_percentages_and_amounts(int effectKind, string unit)
+    {
+        using var stage = new CityStage();
+        var (id, levels) = GDSManager.Instance.researchLevelGDS.First(research => research.Value[1].EFFECT_1 % 2 == effectKind);
+
+        var table = LevelTable.Of(new Research(id, 1, ""));
+
+        Assert.Equal(levels.Count, table.Rows.Count);
+        Assert.Equal($"{levels[1].EFFECT_1_VALUE:#,0.##}{unit}", table.Rows[0][1]);
+    }
+
+    private sealed record Research(string ID, int Level, string Title) : IResearchLevel;
 }

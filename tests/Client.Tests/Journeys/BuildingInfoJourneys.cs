@@ -15,7 +15,8 @@ public class BuildingInfoJourneys
     [Fact]
     public void A_farm_is_looked_over_and_demolished()
     {
-        using var game = Game.Start(world => world.Player.Castle(8).Building(FARM, 7, Field).Building(WATCHTOWER, 4).Vip(3, TimeSpan.FromDays(1)));
+        using var game = Game.Start(world => world.Player.Castle(8).Building(FARM, 7, Field).Building(WATCHTOWER, 4)
+            .Vip(3, TimeSpan.FromDays(1)));
         var info = game.OpenInfo(Field);
         game.Tap(info.btnMore);
         var lit = Assert.Single(game.All<BuildInfoDetailsItem>(), row => row.bg.SpriteName == BuildInfoDetailsItem.SELECT);
@@ -48,6 +49,7 @@ public class BuildingInfoJourneys
         game.Tap(I18n.T("common.yes"));
         game.Wait(1.5);
         Assert.Null(CityProxy.Instance.GetBusyBuildWorker());
+        Assert.False(info.Exists() && info.workerBar.Node.ActiveSelf);
         Assert.Equal(14, Town.FindBuildingBySlot(Field)!.level);
     }
 

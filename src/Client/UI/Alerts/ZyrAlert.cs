@@ -49,7 +49,8 @@ public sealed partial class ZyrAlert : ZyrContent
         I18n.T("common.confirm"), confirmed, null, I18n.T("common.cancel"));
 
     public static void AskYesOrNo(string question, Action confirmed) => Show(
-        question, "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT, I18n.T("common.yes"), confirmed, null, I18n.T("common.no"));
+        question, "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
+        I18n.T("common.yes"), confirmed, null, I18n.T("common.no"));
 
     public void SetData(AlertVO alert)
     {
