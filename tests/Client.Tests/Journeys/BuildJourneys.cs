@@ -99,10 +99,9 @@ public class BuildJourneys
         Assert.True(game.Reads(I18n.T("dialogs.building.upgrade.title", ("build", Town.getCastleBuilding()!.Name), ("level", 7))));
 
         // Level 7 needs higher walls, and the note leads there.
-        var moves = Ear.On(GotoSlotNotication.GOTO_SLOT);
         game.Tap(window.btnGoTo);
-        Assert.Equal(WallsSlot, Assert.IsType<GotoSlotNotication>(Assert.Single(moves)).slot);
-        Assert.False(game.Shows<BuildDetail>());
+        game.Choose(MenuItemIcoConstants.UPGRADE);
+        Assert.True(game.Reads(I18n.T("dialogs.building.upgrade.title", ("build", Town.getWallsBuilding()!.Name), ("level", 6))));
 
         void ConfirmInstantUpgrade()
         {

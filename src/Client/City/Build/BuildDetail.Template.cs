@@ -20,7 +20,7 @@ public sealed partial class BuildDetail
             view.lblEffect = Kit.Paragraph(ColumnWidth - 16, I18n.T("building.watchtower.tips")).At(8, -4),
             view.cost = BuildCost.Create(ColumnWidth),
             view.descPlate = Kit.Inset(ColumnWidth, 0)
-                .Set(plate => view.lblDesc = Kit.Note().Wrap(ColumnWidth - 60).Centred().Pin(plate, Pivot.Centre)))
+                .Set(plate => view.lblDesc = Kit.Text().Toned(Tone.Soft).Wrap(ColumnWidth - 60).Centred().Pin(plate, Pivot.Centre)))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.group = Kit.Group(
             view.labelbusy = Kit.Note(I18n.T("building.builder_busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -445),

@@ -74,8 +74,8 @@ public sealed partial class BuildDetail : ZyrContent
     private void ShowDescription(BuildingVO building, int taken)
     {
         lblDesc.Text = building.Desc;
-        descPlate.At(0, -taken).SetActive(ColumnHeight - taken >= lblDesc.Height + Gap);
-        descPlate.Height = Math.Max(ColumnHeight - taken, 0);
+        descPlate.Height = Math.Max(ColumnHeight - taken - Gap / 2, 0);
+        descPlate.At(0, -taken).SetActive(descPlate.Height >= lblDesc.Height + Gap);
     }
 
     /// <summary>Shows the one part that suits the building, and answers its height.</summary>

@@ -95,9 +95,13 @@ public sealed class WorkerSpeedAndCancelBar : Component
 
     private void OnSpeedUp()
     {
-        if (CanAskForHelp)
-            AllianceHelpProxy.Instance.SendAllianceHelp(worker.id, null, null);
-        else
+        if (!CanAskForHelp)
+        {
             WorkerProxy.Instance.SpeedUp(worker);
+            return;
+        }
+        var (city, jobId) = (CityProxy.Instance, worker.id);
+        city.RemoveHelpJob(jobId);
+        AllianceHelpProxy.Instance.SendAllianceHelp(jobId, () => city.RemoveHelpJobFinal(jobId), () => city.ShowHelpJobFinal(jobId));
     }
 }
