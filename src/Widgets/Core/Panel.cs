@@ -67,15 +67,18 @@ public sealed class Panel : Renderer
         }
     }
 
-    /// <summary>Whether any of a widget lies inside this panel's clip and those round it.</summary>
-    public bool IsVisible(Widget widget) => Clipping().All(panel => panel.FinalClip.Overlaps(panel.InOwnSpace(widget)));
+    private Panel? NearestClipping => Clips ? this : Outer?.NearestClipping;
 
-    public bool IsVisible(Vector3 worldPoint) =>
-        Clipping().All(panel => panel.FinalClip.Contains(panel.Node.ToLocal(worldPoint).AsVector2()));
+    /// <summary>Whether any of a widget lies inside this panel's clip and those round it.</summary>
+    public bool IsVisible(Widget widget) =>
+        NearestClipping is not { } panel || (panel.FinalClip.Overlaps(panel.InOwnSpace(widget)) && panel.Outer?.IsVisible(widget) != false);
+
+    public bool IsVisible(Vector3 worldPoint) => NearestClipping is not { } panel
+        || (panel.FinalClip.Contains(panel.Node.ToLocal(worldPoint).AsVector2()) && panel.Outer?.IsVisible(worldPoint) != false);
 
     /// <summary>Whether something of this panel could be seen at a point of the screen.</summary>
     public bool Shows(Camera camera, Vector2 screenPoint) =>
-        FinalAlpha > Invisible && Clipping().All(panel => panel.FinalClip.Contains(panel.Node.PointUnder(camera, screenPoint)));
+        FinalAlpha > Invisible && ClipsAdmit(camera, screenPoint);
 
     public override void Draw(Canvas canvas)
     {
@@ -86,7 +89,7 @@ public sealed class Panel : Renderer
         drawn.Sort(static (a, b) => (a.Widget.Depth, a.Index).CompareTo((b.Widget.Depth, b.Index)));
 
         var clips = 0;
-        foreach (var panel in Clipping())
+        for (var panel = NearestClipping; panel is not null; panel = panel.Outer?.NearestClipping)
         {
             canvas.SetTransform(panel.Node.LocalToWorld);
             canvas.PushClip(panel.FinalClip, panel.ClipSoftness);
@@ -125,12 +128,6 @@ public sealed class Panel : Renderer
 
     private Rect InOwnSpace(Widget widget) => widget.LocalBounds.Transform(widget.Node.PlaneIn(Node));
 
-    private IEnumerable<Panel> Clipping()
-    {
-        for (var panel = this; panel is not null; panel = panel.Outer)
-        {
-            if (panel.Clips)
-                yield return panel;
-        }
-    }
+    private bool ClipsAdmit(Camera camera, Vector2 screenPoint) => NearestClipping is not { } panel
+        || (panel.FinalClip.Contains(panel.Node.PointUnder(camera, screenPoint)) && panel.Outer?.ClipsAdmit(camera, screenPoint) != false);
 }

@@ -8,6 +8,9 @@ internal sealed class PointerRouter
     /// <summary>How far the pressed pointer may wander, in pixels, and still click.</summary>
     private const float DragThreshold = 10;
 
+    private const int RestingFrames = 8;
+
+    private Vector2 lastPosition;
     private Vector2 lastDragPoint;
     private ScrollView? scrolled;
 
@@ -41,6 +44,8 @@ internal sealed class PointerRouter
 
     private void Route()
     {
+        if (IsAtRest())
+            return;
         var (under, camera) = Enabled ? Pick(Input.Position) : default;
         if (Pressed is null)
             Camera = camera ?? Camera;
@@ -51,6 +56,14 @@ internal sealed class PointerRouter
             Hold(Pressed);
         if (Input.Wheel != 0 && Pressed is null)
             TurnWheel(under);
+    }
+
+    /// <summary>Under a pointer that does nothing, things seldom change: it is enough to look a few times a second.</summary>
+    private bool IsAtRest()
+    {
+        var rests = Pressed is null && !Input.WasPressed && Input.Wheel == 0 && Input.Position == lastPosition;
+        lastPosition = Input.Position;
+        return rests && Time.Frame % RestingFrames != 0;
     }
 
     private void Hover(Node? node)
