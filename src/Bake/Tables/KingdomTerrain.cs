@@ -3,9 +3,8 @@ using Zyr.Contracts;
 namespace Zyr.Bake;
 
 /// <summary>
-/// Lays out the terrain that every kingdom shares: meadows with woods, rocks and lakes, snow in the north and dunes in the south.
-/// The last three digits of a snow, sand or lake cell have bit d set when its neighbour in direction d is of the same kind,
-/// so that each shore gets the picture that joins it to the next.
+/// Lays out the terrain that every kingdom shares: meadows with woods, rocks and lakes, snow in the north, dunes and lava fields
+/// in the south, and ice around the throne.
 /// </summary>
 internal static class KingdomTerrain
 {
@@ -14,100 +13,104 @@ internal static class KingdomTerrain
     /// <summary>The edge of each pattern stays meadow, so that any two patterns meet without a seam.</summary>
     private const int Margin = 4;
 
-    /// <summary>The throne and its towers stand on open grass.</summary>
-    private const int ThroneLawn = 9;
-
-    private const int FirstPlainDecoration = 58, PlainDecorations = 12;
-
-    private static readonly Pattern[] Patterns =
-    [
-        new(Corner: new(0, 0), Seed: 11, MapConstants.SnowFamily, Cover: 0.66f),
-        new(Corner: new(0, 320), Seed: 23, MapConstants.SandFamily, Cover: 0.64f),
-        new(Corner: new(360, 360), Seed: 37, MapConstants.SandFamily, Cover: 0.7f),
-        new(Corner: new(0, 480), Seed: 41, MapConstants.SandFamily, Cover: 0.52f),
-    ];
+    /// <summary>Nothing stands in the way of the throne and its towers.</summary>
+    private const int ThroneCourt = 9;
 
     public static MapLib Generate()
     {
+        Pattern[] patterns =
+        [
+            new(corner: new(0, 0), seed: 11, Land.Snow, cover: 0.52f),
+            new(corner: new(0, 320), seed: 23, Land.Sand, cover: 0.64f),
+            new(corner: new(360, 360), seed: 37, Land.Snow, cover: 0.66f),
+            new(corner: new(0, 480), seed: 41, Land.Sand, cover: 0.52f, burns: true),
+        ];
         var map = new MapLib(new int[MapLib.Size], new int[MapLib.Size]);
-        foreach (var pattern in Patterns)
+        foreach (var pattern in patterns)
         {
-            for (var index = 0; index < MapLib.BlockSize; index++)
-            {
-                var cell = new MapCoord(pattern.Corner.x + index % Span, pattern.Corner.y + index / Span);
-                map.rawData[MapLib.IndexOf(cell)] = pattern.Terrain(cell);
-                map.rawDecData[MapLib.IndexOf(cell)] = pattern.Decoration(cell);
-            }
+            foreach (var cell in pattern.Cells)
+                (map.rawData[MapLib.IndexOf(cell)], map.rawDecData[MapLib.IndexOf(cell)]) = (pattern.Terrain(cell), pattern.Decoration(cell));
         }
-
         return map;
     }
 
-    /// <summary>A number from 0 up to 1 that depends on nothing but its arguments.</summary>
-    private static float Scatter(int x, int y, int seed)
+    /// <summary>One of the four patterns.</summary>
+    private sealed class Pattern
     {
-        var bits = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041);
-        bits = (bits ^ (bits >> 13)) * 1274126177;
-        return ((bits ^ (bits >> 16)) & 0xFFFF) / 65536f;
-    }
+        private readonly Dictionary<MapCoord, Land> lands = [];
+        private readonly MapCoord corner;
+        private readonly int seed;
+        private readonly Land climate;
 
-    /// <summary>Smooth hills and hollows between 0 and 1, about <paramref name="size"/> cells across.</summary>
-    private static float Relief(MapCoord cell, float size, int seed)
-    {
-        var (x, y) = ((cell.x + 0.5f * (cell.y & 1)) / size, cell.y * 0.866f / size);
-        var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        return float.Lerp(Across(top), Across(top + 1), Ease(y - top));
+        /// <param name="climate">Covers the land whose relief is above <paramref name="cover"/>.</param>
+        public Pattern(MapCoord corner, int seed, Land climate, float cover, bool burns = false)
+        {
+            (this.corner, this.seed, this.climate) = (corner, seed, climate);
+            Spread(Land.Ice, MapZones.IsNearThrone);
+            Spread(Land.Water, cell => Inland(cell) * Relief(cell, 5, 7) > 0.84f);
+            Spread(Land.Fire, cell => burns && Inland(cell) * Relief(cell, 7, 8) > 0.8f);
+            Spread(climate, cell => Inland(cell) * (0.8f * Relief(cell, 11, 0) + 0.2f * Relief(cell, 3, 6)) > cover);
+        }
 
-        float Across(int row) => float.Lerp(Scatter(left, row, seed), Scatter(left + 1, row, seed), Ease(x - left));
-        static float Ease(float t) => t * t * (3 - 2 * t);
-    }
-
-    /// <summary>One of the four patterns. Its <paramref name="Family"/> covers the land whose relief is above the cover line.</summary>
-    private sealed record Pattern(MapCoord Corner, int Seed, int Family, float Cover)
-    {
-        private const int Grass = 0;
+        public IEnumerable<MapCoord> Cells =>
+            Enumerable.Range(0, MapLib.BlockSize).Select(index => new MapCoord(corner.x + index % Span, corner.y + index / Span));
 
         public int Terrain(MapCoord cell)
         {
-            var family = FamilyAt(cell);
-            if (family == Grass) return Pick(MapConstants.grassTypes, cell);
+            if (lands.TryGetValue(cell, out var land))
+                return Pick([.. land.TypesByShape[ShapeOf(cell)]], cell);
 
-            var alike = Enumerable.Range(0, 6).Where(side => FamilyAt(cell.Neighbor(side)) == family).Sum(side => 1 << side);
-            return family * MapConstants.FamilySize + alike;
+            // The meadows dry out and green again over many cells, and are middling wherever they meet other ground.
+            var freedom = Inland(cell) * (cell.Within(1).Any(lands.ContainsKey) ? 0.2f : cell.Within(2).Any(lands.ContainsKey) ? 0.6f : 1);
+            var dryness = 0.5f + freedom * (Relief(cell, 6, 9) - 0.5f) + 0.24f * (Luck(cell, 5) - 0.5f);
+            return MapConstants.grassTypes[Math.Clamp((int)(dryness * MapConstants.grassTypes.Length), 0, MapConstants.grassTypes.Length - 1)];
         }
 
-        public int Decoration(MapCoord cell)
+        public int Decoration(MapCoord cell) => DecorationOn(cell) is { } wilds ? Pick([.. Enumerable.Range(wilds.First, wilds.Count)], cell) : 0;
+
+        private MapDecoration? DecorationOn(MapCoord cell)
         {
-            if (FamilyAt(cell) == MapConstants.WaterFamily || cell.Distance(MapZones.Throne) <= ThroneLawn) return 0;
-
-            var luck = Scatter(cell.x, cell.y, Seed + 1);
-            if (Relief(cell, 3, Seed + 2) > 0.86f && luck < 0.6f) return Pick(MapConstants.stonetypes, cell);
-
-            var woods = FamilyAt(cell) == Grass && Relief(cell, 4, Seed + 3) > 0.66f ? 0.7f : 0.05f;
-            if (luck < woods) return Pick(MapConstants.treeTypes, cell);
-            return luck > 0.88f ? FirstPlainDecoration + (int)(Scatter(cell.x, cell.y, Seed + 4) * PlainDecorations) : 0;
+            var land = lands.GetValueOrDefault(cell);
+            if (land == Land.Water || land == Land.Fire || cell.Distance(MapZones.Throne) <= ThroneCourt)
+                return null;
+            var (rocks, trees, litter) = land == Land.Sand ? (MapDecoration.Mesas, MapDecoration.Palms, MapDecoration.Ruins)
+                : land == Land.Snow ? (MapDecoration.Peaks, MapDecoration.SnowyPines, MapDecoration.Icicles)
+                : land == Land.Ice ? (MapDecoration.Peaks, MapDecoration.Icicles, MapDecoration.Icicles)
+                : (MapDecoration.Crags, MeadowTrees(cell), MapDecoration.Shrubs);
+            var luck = Luck(cell, 1);
+            var woods = land != Land.Sand && land != Land.Ice && Relief(cell, 4, 3) > 0.64f ? 0.75f : 0.1f;
+            return Relief(cell, 3, 2) > 0.86f && luck < 0.6f ? rocks : luck < woods ? trees : luck > 0.8f ? litter : null;
         }
 
-        private int Pick(int[] choices, MapCoord cell) => choices[(int)(Scatter(cell.x, cell.y, Seed + 5) * choices.Length)];
+        private MapDecoration MeadowTrees(MapCoord cell) =>
+            climate == Land.Snow ? MapDecoration.Pines : cell.Within(1).Any(lands.ContainsKey) ? MapDecoration.Palms : MapDecoration.Groves;
 
-        private int FamilyAt(MapCoord cell)
+        /// <summary>Lays a land a cell clear of those before it, so that no picture has to show three kinds of ground.</summary>
+        private void Spread(Land land, Func<MapCoord, bool> covers)
         {
-            if (IsLake(cell)) return MapConstants.WaterFamily;
+            var cells = Cells.Where(cell => covers(cell) && !cell.Within(1).Any(lands.ContainsKey)).ToList();
+            cells.ForEach(cell => lands[cell] = land);
 
-            // A lake keeps a green shore, so that no picture has to show three kinds of ground.
-            return Inland(cell) * (0.8f * Relief(cell, 11, Seed) + 0.2f * Relief(cell, 3, Seed + 6)) > Cover && !cell.Within(1).Any(IsLake)
-                ? Family
-                : Grass;
+            // A cell whose shape has no picture stays meadow, which changes the shapes of its neighbours.
+            for (var isSettled = false; !isSettled;)
+                isSettled = cells.RemoveAll(cell => !land.TypesByShape.Contains(ShapeOf(cell)) && lands.Remove(cell)) == 0;
         }
 
-        private bool IsLake(MapCoord cell) => Inland(cell) * Relief(cell, 5, Seed + 7) > 0.84f;
+        private int ShapeOf(MapCoord cell) => Enumerable.Range(0, 6).Sum(side => lands.ContainsKey(cell.Neighbor(side)) ? 1 << side : 0);
 
-        /// <summary>0 on the pattern's edge and on the throne's lawn, rising to 1 away from them.</summary>
+        private float Luck(MapCoord cell, int draw) => Noise.At(cell.x, cell.y, seed + draw);
+
+        private int Pick(int[] choices, MapCoord cell) => choices[(int)(Luck(cell, 4) * choices.Length)];
+
+        /// <summary>Smooth hills and hollows between 0 and 1, about <paramref name="size"/> cells across.</summary>
+        private float Relief(MapCoord cell, float size, int draw) =>
+            Noise.Smooth((cell.x + 0.5f * (cell.y & 1)) / size, cell.y * 0.866f / size, seed + draw);
+
+        /// <summary>0 on the pattern's edge, rising to 1 away from it.</summary>
         private float Inland(MapCoord cell)
         {
-            var (x, y) = (cell.x - Corner.x, cell.y - Corner.y);
-            var toEdge = Math.Min(Math.Min(x, Span - 1 - x), Math.Min(y, Span - 1 - y));
-            return Math.Clamp(Math.Min(toEdge, cell.Distance(MapZones.Throne) - ThroneLawn) / (float)Margin, 0, 1);
+            var (x, y) = (cell.x - corner.x, cell.y - corner.y);
+            return Math.Min(Math.Min(Math.Min(x, Span - 1 - x), Math.Min(y, Span - 1 - y)) / (float)Margin, 1);
         }
     }
 }

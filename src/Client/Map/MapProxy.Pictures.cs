@@ -3,30 +3,13 @@ namespace Zyr.Map;
 // The pictures of map objects that windows show too.
 public sealed partial class MapProxy
 {
-    public const string MapResPath = "Textures/Map/map_reses";
-    public const string MapAllianceResPath = "Textures/Map/map_resource";
+    public const string MapResPath = MapSheets.SitesPath;
+    public const string MapAllianceResPath = MapSheets.AllianceSitesPath;
     public const string MapCampPath = "Textures/Map/map_camp";
     public const string MapAllianceCampPath = "Textures/Map/map_alliance_camp";
 
-    private const float SiteWidth = 0.33203f, SiteHeight = 0.27734f;
-
-    private static readonly Sheet Sites = new(MapResPath, new()
-    {
-        [MapTypeConstants.FOOD] = new(0, 0.72266f, SiteWidth, SiteHeight),
-        [MapTypeConstants.WOOD] = new(0.33398f, 0.72266f, SiteWidth, SiteHeight),
-        [MapTypeConstants.STONE] = new(0.66797f, 0.72266f, SiteWidth, SiteHeight),
-        [MapTypeConstants.ORE] = new(0, 0.44531f, SiteWidth, SiteHeight),
-        [MapTypeConstants.GOLD] = new(0, 0.16797f, SiteWidth, SiteHeight),
-        [MapTypeConstants.RESIDE] = new(0.33398f, 0.44531f, SiteWidth, SiteHeight),
-    });
-
-    private static readonly Sheet AllianceSites = new(MapAllianceResPath, new()
-    {
-        [MapTypeConstants.FOOD] = new(0, 0.53515f, 0.49414f, 0.4082f),
-        [MapTypeConstants.WOOD] = new(0.5f, 0.5f, 0.5f, 0.5f),
-        [MapTypeConstants.STONE] = new(0, 0, 0.48632f, 0.44335f),
-        [MapTypeConstants.ORE] = new(0.49218f, 0, 0.5f, 0.5f),
-    });
+    private static readonly Sheet Sites = new(MapResPath, MapSheets.Sites);
+    private static readonly Sheet AllianceSites = new(MapAllianceResPath, MapSheets.AllianceSites);
 
     /// <summary>In the order in which a picture's path is searched for them.</summary>
     private static readonly int[] TypesInPaths =
@@ -53,9 +36,9 @@ public sealed partial class MapProxy
         TypesInPaths.FirstOrDefault(type => tilePath.Contains("map_" + MapTypeConstants.NameOf(type)), MapTypeConstants.NONE);
 
     /// <summary>One picture holding a cell for each of several object types. Any other type gets an empty cell.</summary>
-    private sealed record Sheet(string Path, Dictionary<int, Rect> Cells)
+    private sealed record Sheet(string Path, IReadOnlyDictionary<int, SheetWindow> Cells)
     {
         public (Texture?, Rect) Cut(int type, Texture? shown) =>
-            (type == MapTypeConstants.CITY ? shown : Resources.LoadTexture(Path), Cells.GetValueOrDefault(type));
+            (type == MapTypeConstants.CITY ? shown : Resources.LoadTexture(Path), Cells.GetValueOrDefault(type).ToRect());
     }
 }

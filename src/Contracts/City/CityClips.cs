@@ -7,7 +7,6 @@ public readonly record struct SheetWindow(float X, float Y, float Width, float H
 public static class CityClips
 {
     public const string Path = "Textures/City/city_clips";
-    public const string MapSheetPath = "Textures/Map/map_reses";
     public const int Side = 1024;
 
     public static readonly SheetWindow TownGround = new(0.46289f, 0.725586f, 0.25f, 0.138672f);

@@ -37,6 +37,10 @@ public static class MapConstants
     public static readonly IReadOnlyDictionary<int, string> dirDic =
         new Dictionary<int, string> { [SnowFamily] = "snow", [SandFamily] = "sand", [WaterFamily] = "water" };
 
+    /// <summary>The name of a terrain's picture within the folder of the tiles.</summary>
+    public static string PictureOf(int type) =>
+        dirDic.TryGetValue(type / FamilySize, out var family) ? $"{family}/{type % FamilySize:D3}" : $"{type}";
+
     public static bool IsGrass(int type) => grassTypes.Contains(type);
 
     public static bool IsIce(int type) => iceTypes.Contains(type);

@@ -3,7 +3,7 @@ using static Zyr.Bake.Colors;
 
 namespace Zyr.Bake;
 
-/// <summary>The sheet of the empty plots and the wheel of fortune, and the sheet that holds the merchant's camp.</summary>
+/// <summary>The sheet of the empty plots and the wheel of fortune, and the merchant's camp on the map's sheet.</summary>
 internal sealed class CitySheets : IPainter
 {
     public IEnumerable<Artwork> Paint(Studio studio) =>
@@ -15,7 +15,6 @@ internal sealed class CitySheets : IPainter
             Stand(canvas, CityClips.WheelBooth, height: 0.33f, Landmarks.WheelBooth);
             Wheel(canvas, BoxOf(CityClips.Wheel));
         }) { Density = 1.25f },
-        new(CityClips.MapSheetPath, CityClips.Side, CityClips.Side, MerchantStall) { Density = 1.25f },
     ];
 
     public static void MerchantStall(SKCanvas canvas) => Stand(canvas, CityClips.MerchantStall, height: 0.36f, Landmarks.MerchantCamp);

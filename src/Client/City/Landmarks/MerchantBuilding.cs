@@ -15,7 +15,7 @@ public sealed class MerchantBuilding : BaseBuilding, ILandmark
     public static MerchantBuilding Create()
     {
         var view = new MerchantBuilding();
-        var stall = Picture(CityClips.MapSheetPath).Set(it => (it.Uv, it.Pivot) = (CityClips.MerchantStall.ToRect(), new(0.5f, 0.36f)));
+        var stall = Picture(MapSheets.SitesPath).Set(it => (it.Uv, it.Pivot) = (CityClips.MerchantStall.ToRect(), new(0.5f, 0.36f)));
         view.monsterNameBg = NamePlate(out view.monsterName, I18n.T("monster.name.merchant")).Holding(
             view.merchantStatus = Kit.Icon("mapopen", 30).At(68, 0),
             view.monsterCountDown = Kit.Caption().Tiny().At(0, -26));

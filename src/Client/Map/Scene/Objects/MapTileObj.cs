@@ -11,10 +11,6 @@ public sealed class MapTileObj : MapRenderObj
     /// <summary>Made when first needed, since few cells lie on the rim.</summary>
     private readonly GroundQuad?[] sides = new GroundQuad?[SideCount];
 
-    public static string PictureOf(int terrain) => MapConstants.dirDic.TryGetValue(terrain / MapConstants.FamilySize, out var family)
-        ? $"{Folder}{family}/{terrain % MapConstants.FamilySize:D3}"
-        : Folder + terrain;
-
     /// <summary>Whether a side of a cell faces out of its kingdom. The sides count anticlockwise from the south-west.</summary>
     public static bool FacesOut(MapCoord local, int side)
     {
@@ -31,14 +27,15 @@ public sealed class MapTileObj : MapRenderObj
         };
     }
 
-    protected override void DisplayPath() => tilePath = PictureOf(vo.type);
+    protected override void DisplayPath() => tilePath = Folder + MapConstants.PictureOf(vo.type);
 
     protected override void DisplayTexture()
     {
         ShowWholePicture();
 
-        // A picture is larger than its cell, and fades out over its neighbours.
+        // A picture is larger than its cell, and fades out over its neighbours. No meadow may do so over a shore.
         tile.Size = tile.Texture?.Size ?? default;
+        tile.RenderQueue = MapQueues.Terrain + (vo.IsGrass ? 0 : 1);
         for (var side = 0; side < SideCount; side++)
         {
             if (FacesOut(vo.LocalCoord, side))
