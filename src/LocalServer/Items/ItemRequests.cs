@@ -48,7 +48,10 @@ internal static class ItemRequests
         Refusal.Unless(to_player != player.Id && item_id != GiftSeal, ErrorCode.NotAllowed);
         player.TakeItem(GiftSeal);
         player.TakeItem(item_id, item_count);
-        player.World.Player(to_player).SendNews("mail.gift.title", $"mail.gift.body#name:{player.Name}", new() { [item_id] = item_count });
+
+        // These two signs separate the arguments of a news text.
+        var sender = player.Name.Replace('#', ' ').Replace(':', ' ');
+        player.World.Player(to_player).SendNews("mail.gift.title", $"mail.gift.body#name:{sender}", new() { [item_id] = item_count });
         return new() { inventory = player.ChangedItems() };
     }
 

@@ -20,7 +20,7 @@ public sealed partial class PlayerItemListView
         Kit.Ribbon(PanelWidth - 24, out view.label_name).At(Middle, -34),
         view.slot = ItemSlot.Create(124).At(Middle, -128),
         Kit.Divider(280).At(Middle, -206),
-        view.label_desc = Kit.Paragraph(316).Centred().Box(20, -218, 316, 104).Set(it => it.Overflow = Overflow.Shrink),
+        view.label_desc = Kit.Text().Centred().Pivoted(Pivot.Top).Box(20, -218, 316, 104),
         view.count = CountChooser.Create(324).Holding(view.label_useCount = Kit.Text().Leading().Fit(86).At(238, -78)).At(16, -328),
         view.btn_use = Kit.PrimaryButton(view.clickItemUse).At(Middle, -480));
 }

@@ -4,6 +4,8 @@ namespace Zyr.Items;
 [Register(typeof(ChooseItemViewMediator))]
 public sealed class ChooseItemView : ZyrContent
 {
+    public const int CardWidth = 636;
+
     private const float PopSeconds = 0.15f, SmallestScale = 0.25f;
 
     public ZyrListView listView = null!;
@@ -65,8 +67,8 @@ public sealed class ChooseItemView : ZyrContent
 
     [Template(ContentID.CHOOSE_ITEM_CONTENT)]
     private static Node Template(ChooseItemView view) => Kit.Paper(
-        Kit.Frame(636, 540).At(500, -272),
-        Kit.Sheet(600, 504).At(500, -272),
+        Kit.Frame(CardWidth, 540).At(500, -272),
+        Kit.Sheet(CardWidth - 36, 504).At(500, -272),
         Kit.Heading(I18n.T("choice.ask")).At(500, -52),
         view.listView = Kit.ListView(
             ChooseItem.RowWidth, 4 * ChooseItem.RowHeight, view.itemTemplate = Kit.Prototype<ChooseItem>(ChooseItem.Template)).At(220, -82),
@@ -80,6 +82,7 @@ public sealed class ChooseItemViewMediator(ChooseItemView view) : ZyrContentMedi
     {
         SetTitle(I18n.T("common.reward"));
         View.InitUI(boxes);
+        Window.AdjustSize(ChooseItemView.CardWidth + 60, Window.bg.bg.Height);
         Window.OnCustomCloseHandler = View.OnClose;
     }
 }

@@ -14,7 +14,7 @@ public partial class GetAndUseItemWindow
         Kit.ListView(view, 3 * GetAndUseItem.Side + Glimpse, GetAndUseItem.Side, GetAndUseItem.Prototype(), movement: Movement.Horizontal)
             .At(16, -34),
         view.emptyWarning = Kit.Note(I18n.T("item.offer.empty")).Large().At(StripWidth / 2f, ButtonY).Hidden(),
-        view.titleText = Kit.Paragraph(558).Size(558, 118).Set(it => (it.Overflow, it.Pivot) = (Overflow.Shrink, Pivot.Left)),
+        view.titleText = Kit.Text().Leading().Box(153, TitleY, 558, 118),
         Buttons(view, ButtonX, ButtonY));
 
     protected static Node Buttons(GetAndUseItemWindow view, float x, float y) => Kit.Group(

@@ -17,7 +17,9 @@ public sealed class ItemSlot : Component
     public static ItemSlot Create(int side)
     {
         var cell = Kit.ItemCell(out var icon, out var number, side).WithSelection(out var glow);
+        var backing = Kit.Sprite("shade_plate").Pin(cell, Pivot.Top, 0, -15);
         var tag = Kit.Caption().Tiny().Toned(Tone.Gold).Pin(cell, Pivot.Top, 0, -15);
+        tag.Follow(() => backing.SetSize(tag.Width > 0 ? tag.Width + 16 : 0, 22));
         return cell.Node.Attach(new ItemSlot { Icon = icon, Number = number, tag = tag, glow = glow });
     }
 

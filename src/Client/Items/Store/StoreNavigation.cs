@@ -38,7 +38,7 @@ public sealed class StoreNavigation : ZyrContent
     private static Node Template(StoreNavigation view) => Kit.Paper(
         Kit.DarkPlate(206, 528).At(12, -12),
         view.tabPage = Kit.SideTabPanel().At(20, -26),
-        view.hotSale = Kit.Layer(Kit.Sprite("count_badge", 58, 28), Kit.Caption(I18n.T("common.hot_sale")).Tiny()).At(48, -30),
+        view.hotSale = Kit.Layer(Kit.Sprite("count_badge", 58, 28), Kit.Caption(I18n.T("common.hot_sale")).Tiny()).At(46, -24),
         view.storeItems = Kit.Nested<StoreItemListView>(ContentID.STORE).Hidden());
 }
 

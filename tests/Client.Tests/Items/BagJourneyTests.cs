@@ -1,0 +1,153 @@
+namespace Zyr.Client.Tests.Items;
+
+public sealed class BagJourneyTests
+{
+    private const int Food5K = 10102, Wood5K = 10002, Stone2K = 10202, ResourceBox = 13001, Shield = 30001, BuildSpeedUp = 40011;
+    private const int AntiScout = 30601, SlotItem = 40501;
+
+    private static ItemProxy Items => ItemProxy.Instance;
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    [Fact]
+    public void APurchaseCostsGoldAndIsNewInTheBagUntilItHasBeenSeen()
+    {
+        using var game = Game.Start(world => world.Player.Gold(1000));
+        game.OpenBag();
+        game.Picture(ContentID.ITEM_NAVIGATION);
+        game.Tap(I18n.T("store.item.title"));
+        game.Picture(ContentID.STORE_NAVIGATION);
+
+        game.Tap(I18n.T("common.buff"));
+        Assert.DoesNotContain(AntiScout, Shelf(game));
+        game.Arrange(world => world.Player.Castle(4));
+        Assert.Contains(AntiScout, Shelf(game));
+
+        game.Tap(I18n.T("common.resource"));
+        game.Picture(ContentID.STORE);
+        game.Tap<StoreItem>(cell => cell.Id == Stone2K);
+        var window = game.Find<BuyItemWindow>();
+        foreach (var (typed, shown) in new[] { ("99999999999999999999999", "33"), ("0", "1"), ("٢", "2"), ("", "2") })
+        {
+            game.Fill(window.count.Input, typed);
+            game.Press(Key.Enter);
+            Assert.Equal(shown, window.count.Input.Value);
+        }
+
+        game.Tap(window.count.Plus);
+        Assert.Equal("90", window.priceText.Text);
+        game.Picture(ContentID.BUYITEM_WINDOW_CONTENT);
+        game.Tap(window.btnBuy);
+        Assert.Equal((910, 3), (Lord.Gold, Items.getPlayerItemCount(Stone2K)));
+        Assert.True(game.Reads(Items.getItemName(Stone2K)));
+
+        game.Tap(I18n.T("player.item.title"));
+        Assert.Equal(Stone2K, Assert.Single(game.All<PlayerItem>(), cell => cell.newItem.ActiveSelf).Id);
+        game.Back();
+        Assert.False(game.Hud.leftLayout.itemPoint.ActiveSelf);
+
+        ZyrFrameManager.Instance.Show(
+            WindowID.ITEM_NAVIGATION_DIALOG, ContentID.ITEM_NAVIGATION, (int)StoreTabConstants.OTHER, WindowStyle.BIG_TAB_WINDOW);
+        game.Settle();
+        Assert.Contains(SlotItem, Shelf(game));
+    }
+
+    [Fact]
+    public void TheBagUsesPacksBoxesAndBoostsAndSurvivesARefusal()
+    {
+        using var game = Game.Start(world => world.Player.Item(Food5K, 7).Item(ResourceBox, 3));
+        var (bag, food, wood) = (game.OpenBag(), Lord.Food, Lord.Wood);
+
+        game.Tap<PlayerItem>(cell => cell.Id == Food5K);
+        game.Drag(game.PointOf(bag.count.Slider), game.PointOf(bag.count.Plus));
+        Assert.Equal(7, bag.count.Count);
+        game.Tap(bag.btn_use);
+        Assert.Equal(food + 35_000, Lord.Food);
+        Assert.False(game.Shows<PlayerItem>(cell => cell.Id == Food5K));
+        Assert.Equal(Wood5K, Assert.Single(game.All<PlayerItem>(), cell => cell.slot.IsSelected).Id);
+
+        game.Tap<PlayerItem>(cell => cell.Id == ResourceBox);
+        game.Tap(bag.count.Plus);
+        game.Tap(bag.btn_use);
+        game.Tap<ChooseItem>(row => row.index == 1);
+        game.Picture(ContentID.CHOOSE_ITEM_CONTENT);
+        game.Tap<ChooseItemView>(view => view.btnConfirm);
+        Assert.Equal((wood + 20_000, 1), (Lord.Wood, Items.getPlayerItemCount(ResourceBox)));
+        Assert.False(game.Shows<ChooseItemView>());
+
+        game.Tap<PlayerItem>(cell => cell.Id == BuildSpeedUp);
+        Assert.False(bag.btn_use.Node.ActiveSelf || bag.count.Node.ActiveSelf);
+
+        game.Tap<PlayerItem>(cell => cell.Id == Shield);
+        game.Arrange(world => world.RefuseNext(Cmd.ItemUse));
+        game.Tap(bag.btn_use);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Tap(bag.btn_use);
+        Assert.Contains(BuffProxy.Instance.getAllPlayerBuffs(), buff => buff is { type: 1, status: BuffVO.ACTIVE });
+    }
+
+    [Fact]
+    public void AGiftLeavesTheBagWithItsSeal()
+    {
+        var friend = 0;
+        using var game = Game.Start(world =>
+        {
+            world.Player.Item(ItemProxy.ID_SENDGIFT);
+            friend = world.Neighbour().State.Id;
+        });
+        var gift = new PlayerItemData { hideItems = [ItemProxy.ID_SENDGIFT], obj = new[] { $"{friend}", "سيف الدولة" } };
+        ZyrFrameManager.Instance.Show(WindowID.PLAYER_ITEM_DIALOG, ContentID.PLAYER_ITEM, gift, WindowStyle.POP_BIG_WINDOW);
+        game.Settle();
+
+        Assert.False(game.Shows<PlayerItem>(cell => cell.Id == ItemProxy.ID_SENDGIFT));
+        game.Tap<PlayerItem>(cell => cell.Id == BuildSpeedUp);
+        game.Picture(ContentID.PLAYER_ITEM);
+        game.Tap(I18n.T("common.send"));
+
+        Assert.Equal((4, 0), (Items.getPlayerItemCount(BuildSpeedUp), Items.getPlayerItemCount(ItemProxy.ID_SENDGIFT)));
+        Assert.False(game.Shows<PlayerItemListView>());
+    }
+
+    [Fact]
+    public void TheStorageBoxGainsASlotAndDimsWhatIsNotOwned()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH)
+            .Wearing(10113, 10122).Owning(10411, 10424, 10435, 10446)
+            .Item(SlotItem).Item(50111, 3).Item(50112, 4).Item(50116, 4).Item(60101, 2).Item(60106).Item(60203));
+        game.ChooseFromMenu(
+            CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.BLACKSMITH)!.slot, MenuItemIcoConstants.STORAGE_BOX);
+        Assert.Equal((12, 4), Places());
+
+        game.Tap<StorageBoxItem>(cell => cell.isLocked);
+        game.TakeOffer();
+        Assert.Equal((13, 4), Places());
+
+        game.Tap(I18n.T("storagebox.tab.material"));
+        game.Picture("scene-storage-materials");
+        var materials = game.All<StorageBoxItem>().FindAll(cell => cell.Id is >= 50111 and <= 50116);
+        Assert.Equal(6, materials.Count);
+        Assert.Equal([50111, 50112, 50116], materials.Where(cell => cell._ico!.Color == Color.White).Select(cell => cell.Id).Order());
+        Assert.Equal(50112, Assert.Single(materials, cell => cell.mark_m.Node.ActiveSelf).Id);
+
+        game.Tap(I18n.T("storagebox.tab.gem"));
+        game.Picture("scene-storage-gems");
+        game.Tap<StorageBoxItem>(cell => cell.Id == 60106);
+        game.Until(() => game.Reads(I18n.T("toaster.material.combine.maxquality")), seconds: 10);
+
+        (int Empty, int Locked) Places() =>
+            (game.All<StorageBoxItem>().Count(cell => cell.isEmpty), game.All<StorageBoxItem>().Count(cell => cell.isLocked));
+    }
+
+    [Theory]
+    [InlineData("1,250", 1250L)]
+    [InlineData("١٬٢5۰", 1250L)]
+    [InlineData("-3", -3L)]
+    [InlineData("99999999999999999999999", long.MaxValue)]
+    [InlineData("", null)]
+    [InlineData("1.5", null)]
+    [InlineData("3 قطع", null)]
+    public void TypedCountsAreReadInEitherScript(string text, long? count) => Assert.Equal(count, CountChooser.Parse(text));
+
+    private static List<int> Shelf(Game game) =>
+        [.. game.Find<StoreItemListView>().datas.SelectMany(row => row).Select(entry => ((ZyrClient.StoreVO)entry).storeGds.ID)];
+}

@@ -1,0 +1,141 @@
+namespace Zyr.Client.Tests.Items;
+
+public sealed class OfferJourneyTests
+{
+    private const int WallsSlot = 1, BarracksSlot = 6;
+    private const int BuildSpeedUp = 40011, Stamina10 = 20301, Blueprint = 40401, VipPoints10 = 40701, VipPoints500 = 40703;
+
+    private static ItemProxy Items => ItemProxy.Instance;
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    private static Worker Builder => CityProxy.Instance.City.workers.First(job => job.type == WorkerType.BUILDING);
+
+    private static int WallsLevel => CityProxy.Instance.City.getWallsBuilding()!.level;
+
+    [Theory]
+    [InlineData(3700, 1800, 9, 3)]
+    [InlineData(3600, 1800, 9, 2)]
+    [InlineData(10, 1800, 9, 1)]
+    [InlineData(3700, 1800, 2, 2)]
+    [InlineData(0, 1800, 9, 0)]
+    public void TheOptimalCountWastesNoItem(int secondsLeft, int itemSeconds, int owned, int count) =>
+        Assert.Equal(count, SpeedupItemWindow.OptimalCount(secondsLeft, itemSeconds, owned));
+
+    [Fact]
+    public void ABuildingIsSpedUpIntoItsFreeTimeAndTheNextIsBoughtFromTheQuickShop()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(13).Building(BuildingConstants.WALLS, 10)
+            .Building(BuildingConstants.BARRACKS, 2).Resources(5_000_000).Gold(5000).Item(BuildSpeedUp, 3));
+        UpgradeWalls(game, 1700);
+        game.ChooseFromMenu(WallsSlot, MenuItemIcoConstants.SPEED_UP);
+        var window = game.Find<SpeedupItemWindow>();
+
+        game.TakeOffer();
+        Assert.InRange(Builder.Lefttime, 1380, 1400);
+        Assert.Equal("2", window.lblOptimizeUse.Text);
+        game.Picture(ContentID.SPEEDUP_ITEM_CONTENT);
+        game.Picture(ContentID.SPEED_UP);
+        game.Tap(window.btnOptimizeUse);
+        Assert.False(window.btnOptimizeUse.Node.ActiveSelf || window.free.Node.ActiveSelf);
+
+        game.TakeOffer();
+        game.TakeOffer();
+        game.Wait(1);
+        game.Tap(window.free);
+        Assert.Equal((11, 5000 - 2 * StoreProxy.Instance.getStorePrice(BuildSpeedUp)), (WallsLevel, Lord.Gold));
+
+        UpgradeWalls(game, 3000);
+        game.Tap(game.OpenUpgrade(BarracksSlot).btnBuild);
+        Assert.True(game.Reads(I18n.T("building.walls.name")));
+        game.Wait(4);
+        game.Picture("scene-quick-shop-job");
+        var left = Lord.Gold - int.Parse(game.Find<QuickShop>().lblGold.Text);
+        game.Tap<QuickShop>(shop => shop.btnBuy);
+        Assert.Equal(12, WallsLevel);
+        Assert.InRange(Lord.Gold, left, left + 1);
+    }
+
+    [Fact]
+    public void TheQuickShopPricesOnlyWhatIsStillMissing()
+    {
+        using var game = Game.Start(world => world.Player.Resources(1000).Item(Blueprint));
+        var paid = 0;
+        Offer(game, ContentID.QUICK_SHOP, new ZyrView.QuickShopVO(null, 21_000, 9000, 3500, 500, (_, gold) => paid = gold, Blueprint, 3));
+        var shop = game.Find<QuickShop>();
+        Assert.Equal(("20,000", "2", false), (shop.food.Amount.Text, shop.item.Amount.Text, shop.ore.Card.ActiveSelf));
+        game.Picture(ContentID.QUICK_SHOP);
+
+        game.Arrange(world => world.Player.Resources(21_000));
+        Assert.False(shop.food.Card.ActiveSelf);
+        game.Tap(shop.btnBuy);
+        Assert.Equal(2 * StoreProxy.Instance.getStorePrice(Blueprint), paid);
+    }
+
+    [Fact]
+    public void AnOfferStaysUsableAfterARefusalAndClosesWhenTheGoldIsShort()
+    {
+        using var game = Game.Start(world => world.Player.Gold(100).Item(VipPoints10));
+        Offer(game, ContentID.GETANDUSE_ITEM_CONTENT, Items.getAddVIPPointItemData());
+        var window = game.Find<GetAndUseItemWindow>();
+
+        game.Arrange(world => world.RefuseNext(Cmd.VipAddPoints));
+        game.TakeOffer();
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.TakeOffer();
+        Assert.False(Items.isPlayerItem(VipPoints10) || window.use.Node.ActiveSelf);
+        game.Picture(ContentID.GETANDUSE_ITEM_CONTENT);
+
+        game.Tap<GetAndUseItem>(row => row.ID == VipPoints500);
+        game.TakeOffer();
+        game.Settle();
+        Assert.False(game.Shows<GetAndUseItemWindow>());
+        Assert.Equal((100, 2), (Lord.Gold, game.Requests(Cmd.VipAddPoints)));
+    }
+
+    [Fact]
+    public void TheSecondBuilderIsHiredFromHisButton()
+    {
+        using var game = Game.Start();
+        game.Tap(game.Hud.Node.GetInChildren<RightButtonList>()!.payBuildingWorker);
+        game.Picture("scene-offer-of-one");
+        game.TakeOffer();
+
+        Assert.NotNull(CityProxy.Instance.GetPayBuildingWorker());
+        Assert.False(game.Shows<GetAndUseItemWindow>());
+    }
+
+    [Fact]
+    public void StaminaThatWouldSpillIsAskedAboutAndAFullPoolClosesTheWindow()
+    {
+        using var game = Game.Start(world => world.Player.State.ChangeStamina(-15));
+        Offer(game, ContentID.FAST_USE_ITEM_WINDOW, Items.getAddStaminaItem());
+        var window = game.Find<FastUseItemWindow>();
+        game.Tap(window.use);
+
+        game.Tap(window.use);
+        game.Tap<ZyrAlert>(alert => alert.btnCanel);
+        Assert.Equal(1, Items.getPlayerItemCount(Stamina10));
+
+        game.Tap(window.use);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Until(() => !game.Shows<FastUseItemWindow>(), seconds: 2);
+        Assert.Equal((Lord.TotalStamina, 0), (Lord.CurrentStamina, Items.getPlayerItemCount(Stamina10)));
+    }
+
+    private static void Offer(Game game, string content, object data)
+    {
+        QuickWindow.instance.Show(content, data);
+        game.Settle();
+    }
+
+    private static void UpgradeWalls(Game game, int seconds)
+    {
+        game.Tap(game.OpenUpgrade(WallsSlot).btnBuild);
+        game.Arrange(world =>
+        {
+            var jobs = world.Player.State.Jobs;
+            jobs.SetEnd(jobs[WorkerType.BUILDING], world.World.Now + seconds);
+        });
+    }
+}

@@ -1,0 +1,93 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class ItemTests
+{
+    private const int Food500K = 10105, ResourceBox = 13001, Shield = 30001, AntiScout = 30601, SpeedUp = 40002, Seal = 45001;
+    private const int HourSpeedUp = 40005;
+    private const int MaterialChest = 47001, KingsChest = 46003, BeginnerTeleport = 20003, Builder = 42001, VipDay = 40802;
+
+    [Fact]
+    public void EveryUsableItemOnSaleTakesEffectUnlessItHasARequestOfItsOwn()
+    {
+        ItemTypeConstants[] elsewhere =
+        [
+            ItemTypeConstants.TELEPORT, ItemTypeConstants.SKILL_RESET, ItemTypeConstants.CHANGE_INFO, ItemTypeConstants.EQUIP_BAG,
+            ItemTypeConstants.VIP_POINT, ItemTypeConstants.VIP_ACTIVE, (ItemTypeConstants)403,
+        ];
+        using var seat = new Seat(player => player.Castle(30).Gold(1_000_000));
+        var tables = seat.Read(player => player.World.Tables);
+        var items = tables.storeGDS.Where(row => row.TAB > 0).Select(row => tables.GetItemGDS(row.ID)!)
+            .Where(item => item.USEABLE == 1 && !elsewhere.Contains((ItemTypeConstants)item.TYPE)).ToList();
+
+        Assert.All(items, item => seat.Client.Request(Cmd.ItemBuyAndUse, new { item_id = item.ID, item_count = 1, index = 1 }));
+
+        Assert.Equal(1_000_000 - items.Sum(item => int.Parse(item.STORE_PRICE)), seat.Amount(ResourceConstants.GOLD));
+        Assert.True(seat.Read(player => player.HasBuff(BuffTypeConstants.PEACE_SHIELD) && player.Jobs.All.Any(job => job.HiredUntil > 0)));
+    }
+
+    [Theory]
+    [InlineData(Cmd.ItemBuy, Shield, 0, ErrorCode.BadRequest)]
+    [InlineData(Cmd.ItemBuy, Shield, -2, ErrorCode.BadRequest)]
+    [InlineData(Cmd.ItemBuy, Food500K, int.MaxValue, ErrorCode.NotEnoughGold)]
+    [InlineData(Cmd.ItemBuy, BeginnerTeleport, 1, ErrorCode.NotFound)]
+    [InlineData(Cmd.ItemBuy, AntiScout, 1, ErrorCode.RequirementNotMet)]
+    [InlineData(Cmd.ItemUse, Food500K, 9000, ErrorCode.LimitReached)]
+    [InlineData(Cmd.ItemUse, ResourceBox, 2, ErrorCode.NotEnoughItems)]
+    [InlineData(Cmd.ItemUse, ResourceBox, 1, ErrorCode.BadRequest)]
+    [InlineData(Cmd.ItemUse, SpeedUp, 1, ErrorCode.NotAllowed)]
+    [InlineData(Cmd.ItemBuyAndUse, SpeedUp, 1, ErrorCode.NotAllowed)]
+    [InlineData(Cmd.ItemBuyAndUse, Shield, 2, ErrorCode.BadRequest)]
+    [InlineData(Cmd.VipStart, Builder, 1, ErrorCode.NotAllowed)]
+    public void ARefusalSpendsNothing(int cmd, int item_id, int item_count, int error)
+    {
+        using var seat = new Seat(player => player.Item(Food500K, 9000));
+        var before = Holdings();
+
+        Assert.Equal(error, seat.Client.Refused(cmd, new { item_id, item_count, gold = 0 }));
+        Assert.Equal(before, Holdings());
+
+        (long, int) Holdings() => seat.Read(player => (player.Amount(ResourceConstants.GOLD), player.ItemCount(item_id)));
+    }
+
+    [Fact]
+    public void AChestGivesOneDrawEachOrAllItHoldsAndListsOnlyWinnings()
+    {
+        using var seat = new Seat(player => player.Item(MaterialChest, 3).Item(KingsChest).Gold(0));
+        var before = seat.Client.Request<ReceiveInitItemVO>(Cmd.InitItems).inventory!;
+
+        var drawn = seat.Client.Request<ReceiveUseItemVO>(Cmd.ItemUse, new { item_id = MaterialChest, item_count = 3 });
+        Assert.Equal(0, drawn.item![$"{MaterialChest}"]);
+        Assert.Equal(12, drawn.rewards!.inventory!.Sum(won => won.Value - before.GetValueOrDefault(won.Key)));
+        Assert.DoesNotContain($"{MaterialChest}", drawn.rewards.inventory!.Keys);
+
+        var all = seat.Client.Request<ReceiveUseItemVO>(Cmd.ItemUse, new { item_id = KingsChest, item_count = 1 });
+        Assert.Equal((3, 150), (all.rewards!.inventory![$"{HourSpeedUp}"], all.player_resource!.gold));
+    }
+
+    [Fact]
+    public void VipTimeAddsUp()
+    {
+        using var seat = new Seat(player => player.Gold(200));
+
+        seat.Client.Request(Cmd.VipStart, new { item_id = VipDay, gold = 0 });
+        var bought = seat.Client.Request<ReceiveVIPStartVO>(Cmd.VipStart, new { item_id = VipDay, gold = 1 });
+
+        Assert.Equal((seat.Server.Now + 2 * 86_400, 0), (bought.job!.end_time, bought.player_resource!.gold));
+    }
+
+    [Fact]
+    public void AGiftNeedsASealAndArrivesByMail()
+    {
+        using var seat = new Seat();
+        var friend = seat.Server.Play("another phone");
+        var gift = new { to_player = friend.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer).player_id, item_id = Shield, item_count = 1 };
+        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(Cmd.MailSendGift, gift));
+
+        seat.Arrange(player => player.Item(Seal));
+        seat.Client.Request(Cmd.MailSendGift, gift);
+
+        var mail = friend.Request<ReceiveMessageVO>(Cmd.MailList, new { }).list!.MaxBy(letter => letter.id)!;
+        var collected = friend.Request<ReceiveInitItemVO>(Cmd.MailCollect, new { message_id = mail.id });
+        Assert.Equal(2, collected.inventory![$"{Shield}"]);
+    }
+}
