@@ -27,9 +27,12 @@ public sealed class StorageBoxListViewMediator(StorageBoxListView view) : ZyrCon
 
     private void OnClickItem(ZyrClientVO record)
     {
-        if (record is EquipVO piece)
-            Window.ShowContent(ContentID.EQUIP_INLAY_DETAIL_CONTENT, new EquipInlayData(piece, isShowDismiss: true));
-        else
-            Window.ShowContent(record is ItemVO ? ContentID.EQUIP_MATERIALS_TAB_CONTENT : ContentID.EQUIP_MATERIALS_COMBINE_CONTENT, record);
+        var (content, data) = record switch
+        {
+            EquipVO piece => (ContentID.EQUIP_INLAY_DETAIL_CONTENT, new EquipInlayData(piece, isShowDismiss: true)),
+            ItemVO => (ContentID.EQUIP_MATERIALS_TAB_CONTENT, record),
+            _ => (ContentID.EQUIP_MATERIALS_COMBINE_CONTENT, (object)record),
+        };
+        Window.ShowContent(content, data);
     }
 }
