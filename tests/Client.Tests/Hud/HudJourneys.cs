@@ -104,7 +104,9 @@ public sealed class HudJourneys
         game.Tap(I18n.T("common.ok"));
         Assert.Equal(firstQuest, quests.lblQuestTitle.Text);
 
+        game.Wait(3);
         game.Tap(quests.transQuestTitle);
+        Assert.Contains(game.All<FlyIcon>(), icon => icon.sprite?.SpriteName == "ico_wood");
         game.Wait(1);
         Assert.NotEqual(firstQuest, quests.lblQuestTitle.Text);
         Assert.Equal(TaskProxy.Instance.getTaskDesc(TaskProxy.Instance.getPlayerRecommendedTask()!), quests.lblQuestTitle.Text);

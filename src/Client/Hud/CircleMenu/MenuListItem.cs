@@ -24,7 +24,7 @@ public sealed class MenuListItem : Component
         view.disc = Kit.Sprite("round_btn", DiscSide, DiscSide).OnTap(view.OnClick).With(new TutorialCircleMenuItemMarker()),
         view.icoMask = Kit.Sprite("hud_gauge", DiscSide, DiscSide).Set(gauge => gauge.FillDirection = FillDirection.Radial),
         view.ico = Kit.Icon("", IconSide).At(0, 3),
-        view.label = Kit.Caption().Small().At(0, -37).AtDepth(2),
+        view.label = Backed(Kit.Caption().Small().At(0, -38).AtDepth(2)),
         view.lblDesc = Kit.Caption().Small().Leading().At(50, -6).AtDepth(2)));
 
     public void SetData(MenuItemVO entry)
@@ -50,4 +50,8 @@ public sealed class MenuListItem : Component
             Node.GetInParents<MenuList>()!.Close();
         action();
     }
+
+    /// <summary>The world behind a menu is too busy for bare letters.</summary>
+    private static Label Backed(Label caption) =>
+        caption.Set(it => Kit.Sprite("shade_plate").Fill(it, new Insets(-8, 1, -8, 1)).AtDepth(1));
 }

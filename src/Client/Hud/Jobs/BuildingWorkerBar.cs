@@ -64,7 +64,8 @@ public sealed partial class BuildingWorkerBar : Component
     private void refreshBuildingWork()
     {
         var city = CityProxy.Instance;
-        var isFree = worker is { Lefttime: > 0 and var left } && left <= city.getBuildingFreeTime();
+        var isFree = worker is { Lefttime: > 0 and var left } && left <= city.getBuildingFreeTime()
+            && !city.isRemoveCollectContains(worker.id);
         free.SetActive(isFree);
         animator.SetActive(!isFree);
     }
