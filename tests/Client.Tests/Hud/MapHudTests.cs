@@ -21,7 +21,7 @@ public sealed class MapHudTests : IDisposable
 
         foreach (var inCity in new[] { false, true })
         {
-            Switch();
+            game.SwitchScene();
             Assert.All(ofCity, part => Assert.Equal(inCity, part.ActiveInHierarchy));
             Assert.All(ofMap, part => Assert.Equal(!inCity, part.ActiveInHierarchy));
         }
@@ -30,7 +30,7 @@ public sealed class MapHudTests : IDisposable
     [Fact]
     public void March_bars_say_what_each_march_does_and_how_far_it_is()
     {
-        Switch();
+        game.SwitchScene();
         var building = MapTypeConstants.ALLIANCE_BUILDING;
         (MarchSubType Errand, object March, string Status, string Button, float Share)[] marches =
         [
@@ -68,7 +68,7 @@ public sealed class MapHudTests : IDisposable
     [Fact]
     public void The_table_folds_when_it_is_very_long_and_slides_away_when_it_is_empty()
     {
-        Switch();
+        game.SwitchScene();
         var (table, fold, back) = (Hud.right.workerBarTabel, Hud.right.hideWorkerButton, Hud.right.workerBarTabelBg);
         for (var id = 0; id <= WorkerBar.HIDE_BAR_NUMBER; id++)
             Seed(id, BACK, new { });
@@ -136,10 +136,4 @@ public sealed class MapHudTests : IDisposable
             end_time = status == WorkerStatus.BUSY ? Now + 3000 : 0,
             content = JsonUtil.ToObject<Dictionary<string, object>>(JsonUtil.ToJson(march)),
         });
-
-    private void Switch()
-    {
-        Facade.Instance.SendNotification(MainGame.state == SceneState.CITY ? SearchMapNotification.SHOW_MAP : DefaultNotication.SHOW_CITY);
-        game.Wait(2);
-    }
 }

@@ -65,7 +65,9 @@ public sealed partial class ChromeMediator
     {
         if (reward.Kind is FOOD or WOOD or STONE or ORE)
         {
-            View.collectionEffect.collectionExplore(from, [(long)reward.Kind, reward.Count], RewardCameraSize);
+            long[] gain = [(long)reward.Kind, reward.Count];
+            View.collectionEffect.collectionExplore(from, gain, RewardCameraSize);
+            View.mapExploreEffect.PlayCollectResAnim(from, gain);
         }
         else if (reward.Kind != ITEM)
         {

@@ -88,6 +88,7 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
         View.HideFogArrowList();
         View.HideFogArrow();
         View.leftLayout.updateItemPoint();
+        MainGame.Instance.map.hexLayer.StopFollowMarchLine();
         UseMenu(MenuList.IN_WHERE.IN_CITY);
     }
 
