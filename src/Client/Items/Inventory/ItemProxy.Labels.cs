@@ -1,20 +1,8 @@
 namespace Zyr.Items;
 
-// What the item grids and cost displays of many windows share.
+// The colours of prices and costs, which many windows share.
 public partial class ItemProxy
 {
-    /// <summary>A new cell of a grid, ready to be filled.</summary>
-    public T getGridItem<T>(Node parent, T template)
-        where T : GridItem
-    {
-        var cell = template.Node.Clone(parent).Get<T>()!;
-        cell.initUI(parent);
-        return cell;
-    }
-
-    /// <summary>Destroys a grid's cells at once, so that the grid can be refilled in the same frame.</summary>
-    public void cacheGridItem(IEnumerable<Node> childList) => childList.ToList().ForEach(cell => cell.DestroyNow());
-
     public static void setPriceTextColor(Label priceLabel, int price)
     {
         priceLabel.Text = price.FormatWithComma();
