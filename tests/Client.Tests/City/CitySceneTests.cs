@@ -1,0 +1,220 @@
+using Zyr.LocalServer;
+using static Zyr.Contracts.BuildingConstants;
+
+namespace Zyr.Client.Tests.City;
+
+public class CitySceneTests
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    [Fact]
+    public void A_new_city_shows_its_first_buildings_among_empty_plots_and_keeps_the_rest_locked()
+    {
+        using var game = StartAt(hour: 12);
+        var scene = game.City.Scene;
+        game.Wait(6);
+        game.Picture("scene-city-new");
+
+        Assert.Equal(new Vector3(-16.13327f, 30, 8.04f), scene.cityCamera.Node.LocalPosition);
+        Assert.Equal([.. Enumerable.Range(0, 15), .. Enumerable.Range(100, 15)], scene.Slots.Select(slot => slot.Id));
+        Assert.Equal([CASTLE, WALLS, DRILLGROUNDS], scene.Slots.Where(slot => !slot.isGround).Select(slot => slot.Building!.type_id));
+
+        game.Tap(game.City.Reveal(scene.blockAreas[2]));
+        Assert.True(game.Reads(I18n.T("alert.notice.unlock", ("level", 10))));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
+        foreach (var (landmark, refusal) in new (Component, string)[]
+        {
+            (scene.wheelGameBuilding, I18n.T("alert.warning.wheelgame.limitlevel", ("level", GameConfigGDS.wheelgame_unlock_level))),
+            (game.Find<CityWishTree>(), I18n.T("alert.warning.wishtree.limitlevel", ("level", WishingTreeProxy.UnlockLevel()))),
+            (game.Find<BuildingGoddess>(), I18n.T("alert.warning.rune.limitlevel", ("level", GameConfigGDS.rune_unlock_level))),
+        })
+        {
+            game.Tap(game.City.Reveal(landmark));
+            Assert.True(game.Reads(refusal));
+            Assert.False(IsLit(landmark));
+            game.Tap<ZyrAlert>(alert => alert.btnOk);
+        }
+    }
+
+    [Fact]
+    public void In_a_grown_city_every_slot_can_be_reached_and_answers_the_tap_on_its_middle()
+    {
+        using var game = StartAt(hour: 12, world => world.Player.GrownCity(20));
+        game.Wait(6);
+        game.Wait(6);
+        game.Picture("scene-city-grown");
+
+        foreach (var slot in game.City.Scene.Slots)
+        {
+            var picked = game.City.Camera.Pick(game.City.PointOf(game.City.Reveal(slot)));
+            Assert.Same(slot, picked?.Node.GetInParents<Slot>());
+        }
+
+        var clicked = new List<int>();
+        game.City.Scene.OnClickSlot += (id, _) => clicked.Add(id);
+        game.Tap(game.City.Slot(BuildingLayer.WALLS_SLOT));
+        Assert.Equal([BuildingLayer.WALLS_SLOT], clicked);
+        Assert.All(game.City.Building(BuildingLayer.WALLS_SLOT)!.renderSlot.GetAllInChildren<WorldSprite>(), piece =>
+            Assert.True(piece.Glow > 0));
+    }
+
+    [Fact]
+    public void Night_falls_slowly_over_everything_and_then_the_windows_light_up()
+    {
+        using var game = StartAt(hour: 22, world => world.Player.GrownCity(14).Wounded(101, 5));
+        var (scene, lamps) = (game.City.Scene, game.City.Scene.windmillBuilding.Node.Find("lights")!);
+        Assert.InRange(scene.currColor.R, Daylight.COLOR_NIGHT.R + 0.001f, 0.99f);
+        Assert.False(lamps.ActiveSelf);
+
+        game.Until(() => lamps.ActiveSelf, seconds: 20);
+        game.Wait(6);
+        game.Picture("scene-city-night");
+
+        Node[] tinted = [game.City.Building(0)!.renderSlot, game.City.Building(1)!.renderSlot, scene.walkers, scene.wishTreeRender];
+        Assert.All(tinted.SelectMany(node => node.GetAllInChildren<WorldSprite>()), picture =>
+            Assert.Equal(Daylight.COLOR_NIGHT, picture.Tint));
+        var hospital = scene.Slots.Single(slot => slot.Building!.type_id == HOSPITAL)
+            .Node.GetAllInChildren<WorldSprite>(includeInactive: false);
+        Assert.Contains(hospital, light => light.Texture == Resources.LoadTexture(BaseBuilding.AlarmLight));
+
+        var castleLights = game.City.Building(0)!.Node.Find("lights")!.GetAllInChildren<WorldSprite>();
+        for (var night = 0; night < 8; night++)
+        {
+            game.City.Building(0)!.showLights();
+            game.City.Building(0)!.hideLights();
+        }
+
+        Assert.All(castleLights, light => Assert.Equal(1, light.Tint.A));
+    }
+
+    [Fact]
+    public void Dragging_shows_the_names_and_glides_to_the_edge_and_a_full_zoom_eases_back()
+    {
+        using var game = StartAt(hour: 12);
+        var (camera, castle) = (game.City.Camera, I18n.T("building.castle.name"));
+        var clicks = 0;
+        game.City.Scene.OnClickSlot += (_, _) => clicks++;
+
+        var onCastle = game.City.PointOf(game.City.Slot(0));
+        game.Stage.Input.Press(onCastle);
+        game.Frames();
+        game.Stage.Input.Move(onCastle + new Vector2(0, 25));
+        game.Frames();
+        Assert.True(game.Reads(castle));
+        game.Frames();
+        game.Stage.Input.Release(onCastle + new Vector2(0, 25));
+        game.Settle();
+        Assert.False(game.Reads(castle));
+        Assert.Equal(0, clicks);
+
+        game.Drag(Middle, Middle + new Vector2(100, 0), frames: 4, fling: true);
+        var released = camera.Node.X;
+        game.Wait(3);
+        Assert.True(camera.Node.X < released - 1);
+        Assert.Equal(-CityPlan.PictureWidth * 0.01f, camera.ScreenToWorld(Vector2.Zero).X, 0.01f);
+
+        var spot = new Vector2(900, 300);
+        var under = camera.ScreenToWorld(spot);
+        game.Scroll(spot, 1);
+        Assert.True(camera.Size < 11.25f && Vector3.Distance(under, camera.ScreenToWorld(spot)) < 0.01f);
+
+        game.Scroll(Middle, -20);
+        Assert.Equal(15, camera.Size);
+        game.Wait(1);
+        Assert.Equal(15 * 0.85f, camera.Size, 0.001f);
+    }
+
+    [Fact]
+    public void A_slot_keeps_its_view_while_the_type_stays_and_the_view_follows_level_and_state()
+    {
+        using var game = StartAt(hour: 12);
+        var scene = game.City.Scene;
+        BuildingElement Show(int slot, int type, int level, BuildingState state)
+        {
+            scene.UpdateSlot(slot, type, level, state, showUpgradeIco: false);
+            return (BuildingElement)game.City.Building(slot)!;
+        }
+
+        var farm = Show(101, FARM, 5, BuildingState.Building);
+        var scaffold = farm.Anim!;
+        Assert.Same(scaffold, Show(101, FARM, 5, BuildingState.Idle).Anim);
+        Assert.Same(farm, Show(101, FARM, 31, BuildingState.NORMAL));
+        game.Frames();
+        Assert.True(scaffold.IsDestroyed);
+        Assert.Same(Resources.LoadTexture("Textures/Building/farm/farm_4"), farm.renderSlot.GetInChildren<WorldSprite>()!.Texture);
+        Assert.Equal(("31", "ico_maplevelbg2"), (farm.lblLevel.Text, farm.Node.FindDeep("Sprite")!.Get<Sprite>()!.SpriteName));
+
+        Assert.NotSame(game.City.Building(1), Show(1, WALLS, 12, BuildingState.Building));
+        Assert.EndsWith("walls_3", game.City.Building(1)!.Node.Origin!.Id);
+        foreach (var type in GDSManager.Instance.buildingGDS.Select(row => row.ID).Where(type => type != WALLS))
+            Show(6, type, 18, BuildingState.Building).ShowName();
+    }
+
+    [Fact]
+    public void The_landmarks_of_a_grown_city_light_up_and_open_their_menus()
+    {
+        using var game = StartAt(hour: 12, world => world.Player.GrownCity(20));
+        var (scene, spire) = (game.City.Scene, game.Find<BuildingGoddess>());
+
+        game.Tap(game.City.Reveal(scene.bigShip));
+        game.Settle();
+        Assert.Equal(["ico_sevendays", "ico_monthcard", "ico_castle_rewards"], game.MenuEntries);
+        CircleMenuProxy.Instance.HideMenu(BuildingLayer.MIRACLE_SLOT);
+        Assert.True(IsLit(scene.bigShip));
+
+        game.Tap(game.City.Reveal(spire));
+        game.Settle();
+        Assert.Equal(["ico_rune_box", "ico_rune_spell"], game.MenuEntries);
+        Assert.Equal((false, true), (IsLit(scene.bigShip), IsLit(spire)));
+    }
+
+    [Fact]
+    public void The_days_weather_is_drawn_once_and_kept()
+    {
+        using var stage = new TestStage();
+        var sky = SkyLayer.Create();
+        stage.Stage.Add(sky);
+        var days = Enumerable.Range(0, 12).Select(_ =>
+        {
+            stage.Clock.Advance(TimeSpan.FromDays(1));
+            return Enumerable.Range(0, 4).Select(_ => Snows()).Distinct().Single();
+        });
+        Assert.Equal(2, days.Distinct().Count());
+
+        bool Snows()
+        {
+            sky.playWeather();
+            return sky.snow.IsRunning;
+        }
+    }
+
+    [Theory]
+    [InlineData(7, 5, 0.4902f, true)]
+    [InlineData(7, 6, 0.6601f, true)]
+    [InlineData(7, 8, 1, true)]
+    [InlineData(5, 9, 1, false)]
+    [InlineData(9, 18, 1, false)]
+    [InlineData(9, 19, 0.8301f, true)]
+    [InlineData(4, 10, 1, true)]
+    [InlineData(10, 18, 0.7451f, true)]
+    [InlineData(1, 17, 1, false)]
+    [InlineData(1, 23, 0.4902f, true)]
+    public void The_hour_and_the_season_give_the_tint_and_the_lights(int month, int hour, float red, bool lights)
+    {
+        Assert.Equal(red, Daylight.In(month).getCityColor(hour).R, 0.0001f);
+        Assert.Equal(lights, Daylight.In(month).isShowLights(hour));
+    }
+
+    private static bool IsLit(Node landmark) => landmark.GetInChildren<LandmarkHighlight>()!.isHitted;
+
+    /// <summary>Starts on a day without snow.</summary>
+    private static Game StartAt(int hour, Action<Scenario>? arrange = null)
+    {
+        var start = TestStage.Morning.AddHours(hour - TestStage.Morning.Hour);
+        var game = Game.Start(arrange, new() { Start = start });
+        Prefs.SetInt(SkyLayer.WEATHER_PREFS_KEY, start.Day);
+        Prefs.SetInt(SkyLayer.WEATHER_PREFS_KEY + start.Day, SkyLayer.Clear);
+        return game;
+    }
+}
