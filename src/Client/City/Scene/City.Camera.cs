@@ -21,7 +21,7 @@ public sealed partial class City
 
     private TouchCamera Touch => cityCamera.Touch;
 
-    private float MenuScale => CityKit.LabelScale;
+    private float MenuScale => cityUI.circleMenu.Node.LocalScale.X;
 
     public void MoveCameraToSlot(int slotId, float time, Action? callBack) =>
         MoveCameraByPos(buildings.FindSlot(slotId)!.Node.LocalPosition, time, callBack, isOffset: true);

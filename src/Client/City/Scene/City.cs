@@ -51,6 +51,7 @@ public sealed partial class City : Component, ISlotListener, IMenuListListener
 
     public void Leave(Action callback)
     {
+        MainGame.Instance.map.SetActive(false);
         Zoom(cityCamera.Camera.Size, Touch.MaxZoom, () =>
         {
             Node.SetActive(false);

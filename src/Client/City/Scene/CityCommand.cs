@@ -7,7 +7,7 @@ public sealed class CityCommand : SimpleCommand
 
     public override void Execute(INotification notification)
     {
-        if (MainGame.Instance.city.Node.ActiveInHierarchy)
+        if (!MainGame.Instance.map.Node.ActiveInHierarchy)
         {
             SendNotification(DefaultNotication.SHOW_CITY);
             SendNotification(DefaultNotication.START_FTE);
