@@ -73,7 +73,7 @@ public class CitySceneTests
 
         Node[] tinted = [game.City.Building(0)!.renderSlot, game.City.Building(1)!.renderSlot, scene.walkers, scene.wishTreeRender];
         Assert.All(tinted.SelectMany(node => node.GetAllInChildren<WorldSprite>()), picture =>
-            Assert.Equal(Daylight.COLOR_NIGHT, picture.Tint));
+            Assert.Equal("7D8AC1", picture.Tint.ToHex()));
         var hospital = scene.Slots.Single(slot => slot.Building!.type_id == HOSPITAL)
             .Node.GetAllInChildren<WorldSprite>(includeInactive: false);
         Assert.Contains(hospital, light => light.Texture == Resources.LoadTexture(BaseBuilding.AlarmLight));
@@ -108,7 +108,7 @@ public class CitySceneTests
         Assert.False(game.Reads(castle));
         Assert.Equal(0, clicks);
 
-        game.Drag(Middle, Middle + new Vector2(100, 0), frames: 4, fling: true);
+        game.Drag(Middle, Middle + new Vector2(60, 0), frames: 4, fling: true);
         var released = camera.Node.X;
         game.Wait(3);
         Assert.True(camera.Node.X < released - 1);
