@@ -44,7 +44,7 @@ public sealed class City(Player player)
     public int WallCapacity =>
         Total(BuildingConstants.WALLS, PropertyConstants.CITY_DEFENSE) + (int)player.Bonuses.Added(PropertyConstants.CITY_DEFENSE, 0);
 
-    public int WallDefence => Math.Max(0, WallCapacity - Seen.WallDamage);
+    public int WallDefence => Math.Max(0, WallCapacity - Seen.WallDamage - WallFire.Burnt(player));
 
     /// <summary>The buildings that have reached their first level.</summary>
     public IEnumerable<Building> Finished => Buildings.Where(building => building.Level > 0);
@@ -132,9 +132,12 @@ public sealed class City(Player player)
             State.States.Add((int)state);
         else
             State.States.Remove((int)state);
-        player.Push(push => push.city_states = new() { city_id = Seen.Id, states = [.. Seen.States], filtered_states = ShownStates() });
+        PushStates();
         player.World.Raise(new CityStatesChanged(player));
     }
+
+    public void PushStates() =>
+        player.Push(push => push.city_states = new() { city_id = Seen.Id, states = [.. Seen.States], filtered_states = ShownStates() });
 
     /// <summary>Tells the client the whole city record, after a change made through <see cref="State"/>.</summary>
     public void Push() => player.Push(push => push.city = Record());

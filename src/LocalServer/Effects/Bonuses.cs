@@ -25,6 +25,11 @@ public sealed class Bonuses(Player player)
     /// <summary>The base value with its bonuses.</summary>
     public float Apply(PropertyConstants property, float baseValue) => baseValue + Added(property, baseValue);
 
+    /// <summary>What the bonuses of one source add to a base value.</summary>
+    public float AddedBy(PropertySourceConstants source, PropertyConstants property, float baseValue) =>
+        Bonus.Sum(entries.Where(entry => entry.Key.Source == source).Select(entry => entry.Value.Enhanced), property)
+            .On(property, baseValue);
+
     private void Add(PropertySourceConstants source, long id, IEnumerable<Effect> effects, Func<float, float> enhancement)
     {
         foreach (var effect in effects.Where(effect => effect.IsValid && effect.Value != 0))

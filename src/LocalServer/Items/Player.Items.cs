@@ -17,6 +17,15 @@ public sealed partial class Player
         SetItemCount(id, (int)Math.Min((long)ItemCount(id) + count, int.MaxValue));
     }
 
+    /// <returns>What was given, as a report lists it.</returns>
+    public Dictionary<string, int> GiveItems(IEnumerable<KeyValuePair<int, int>> items)
+    {
+        var given = items.Summed();
+        foreach (var (id, count) in given)
+            GiveItem(id, count);
+        return given.ForWire();
+    }
+
     public void TakeItem(int id, int count = 1)
     {
         Refusal.Unless(count > 0, ErrorCode.BadRequest, "no count");

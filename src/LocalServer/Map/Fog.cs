@@ -6,6 +6,9 @@ public sealed class Exploration
     public Pool Points { get; set; }
 }
 
+/// <summary>Raised when a client reads its view points, for troops, towers and the like to add theirs.</summary>
+public sealed record ViewsWanted(Player Player, List<ApiMapViewPoint> Views);
+
 /// <summary>What a lord can see through the fog of war.</summary>
 internal static class Fog
 {
@@ -17,8 +20,23 @@ internal static class Fog
         push.view_delta = [view];
     });
 
+    public static void Lift(Player player, ApiMapViewPoint view) => PushView(player, view, "add");
+
+    public static void Close(Player player, ApiMapViewPoint view) => PushView(player, view, "del");
+
+    private static void PushView(Player player, ApiMapViewPoint view, string op)
+    {
+        view.op = op;
+        player.Push(push => push.view_delta = [view]);
+    }
+
     [Handles(Cmd.ViewPoints)]
-    private static MapViewPointVO ListViewPoints(Player player) => new() { views = [CastleView(player)] };
+    private static MapViewPointVO ListViewPoints(Player player)
+    {
+        var wanted = new ViewsWanted(player, [CastleView(player)]);
+        player.World.Raise(wanted);
+        return new() { views = wanted.Views };
+    }
 
     [On]
     private static void GrantPoints(PlayerCreated created)

@@ -43,6 +43,13 @@ public sealed class KingdomMap(Kingdom kingdom)
 
     public void Clear(MapCoord cell) => Open(BlockOf(cell)).Objects.RemoveAll(found => found.Cell == cell);
 
+    /// <summary>Takes an object off the map before the eyes of those who look at it.</summary>
+    public void Remove(MapObject gone)
+    {
+        kingdom.News.Removed(gone);
+        Clear(gone.Cell);
+    }
+
     private Block Open((int Column, int Row) index)
     {
         var block = kingdom.Section<Block>(index.Row * BlocksPerSide + index.Column);

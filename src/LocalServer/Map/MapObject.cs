@@ -15,6 +15,9 @@ public abstract class MapObject
         return record;
     }
 
+    /// <summary>Adds what a lord learns only by tapping the cell.</summary>
+    public virtual void Describe(ServerResponseTileInfo tile, Player viewer) { }
+
     protected abstract ApiSceneObj Describe(World world);
 }
 
@@ -47,7 +50,7 @@ public sealed class Castle : MapObject
 }
 
 /// <summary>A place where troops gather one resource, until it is used up.</summary>
-public sealed class ResourceSite : MapObject
+public sealed class ResourceSite : Holding
 {
     /// <summary>From <see cref="MapTypeConstants.FOOD"/> to <see cref="MapTypeConstants.GOLD"/>.</summary>
     public int Type { get; init; }
@@ -55,18 +58,46 @@ public sealed class ResourceSite : MapObject
     public int Level { get; init; }
     public int Amount { get; set; }
 
-    protected override ApiSceneObj Describe(World world) => new() { obj_type = Type, kind = ResourceKindConstants.NORMAL, level = Level };
+    public override void Describe(ServerResponseTileInfo tile, Player viewer)
+    {
+        base.Describe(tile, viewer);
+        tile.total = Amount;
+    }
+
+    protected override ApiSceneObj Describe(World world) =>
+        Signed(world, new() { obj_type = Type, kind = ResourceKindConstants.NORMAL, level = Level });
+
+    protected override void Vacated(Kingdom kingdom)
+    {
+        if (Amount > 0)
+            kingdom.News.Shown(this);
+        else
+            new Wilderness(kingdom).Exhaust(this);
+    }
 }
 
 /// <summary>A monster to hunt.</summary>
 public sealed class Monster : MapObject
 {
+    private const int StreakLasts = 3600;
+
     public int TypeId { get; init; }
     public int Health { get; set; }
+
+    /// <summary>By hunter.</summary>
+    public Dictionary<int, Streak> Streaks { get; } = [];
+
+    public Streak StreakOf(Player hunter) =>
+        Streaks.TryGetValue(hunter.Id, out var streak) && hunter.World.Now < streak.StruckAt + StreakLasts ? streak : default;
+
+    public override void Describe(ServerResponseTileInfo tile, Player viewer) => (tile.streak_level, tile.attack_time) = StreakOf(viewer);
 
     protected override ApiSceneObj Describe(World world) =>
         new() { obj_type = MapTypeConstants.MONSTER, obj_typeid = TypeId, level = world.Tables.monsterGDS[TypeId].LEVEL, hp = Health };
 }
+
+/// <summary>How many blows in a row a hunter has dealt one monster, and when the last fell.</summary>
+public readonly record struct Streak(int Level, int StruckAt);
 
 /// <summary>A barbarian camp.</summary>
 public sealed class Camp : MapObject

@@ -8,14 +8,31 @@ internal static class MapReading
 
     [Handles(Cmd.MapBlocks)]
     [Handles(Cmd.GuestMapBlocks, Access.Guest)]
-    private static ReceiveMapVO ReadBlocks(Kingdom kingdom, List<int[]> cells)
+    private static ReceiveMapVO ReadBlocks(Connection connection, Kingdom kingdom, List<int[]> cells)
     {
         Refusal.Unless(cells.Count <= MostBlocks && cells.TrueForAll(block => block is [_, _]), ErrorCode.BadRequest, "bad cells");
 
         // A single block is the centre of a fresh view; several are the strip that a moving view has uncovered.
-        var blocks = cells is [var centre] ? Around(centre[0], centre[1]) : cells.Select(block => (Column: block[0], Row: block[1]));
-        var objects = blocks.Distinct().SelectMany(block => kingdom.Map.InBlock(block.Column, block.Row));
-        return new() { scene_objs = [.. objects.Select(found => found.Record(kingdom.World))] };
+        List<(int Column, int Row)> blocks =
+            [.. cells is [var centre] ? Around(centre[0], centre[1]) : cells.Select(block => (block[0], block[1])).Distinct()];
+        if (connection.Access == Access.Playing) MapNews.Follow(kingdom.World.Player(connection.PlayerId), blocks);
+
+        var objects = blocks.SelectMany(block => kingdom.Map.InBlock(block.Column, block.Row)).Select(found => found.Record(kingdom.World));
+        var routes = kingdom.Marches<MovingMarch>().Select(sortie => sortie.March.Record(sortie.Lord, sortie.Job));
+        return new() { scene_objs = [.. objects, .. routes] };
+    }
+
+    [Handles(Cmd.MapTileInfo)]
+    private static ServerResponseTileInfo ReadTile(Player player, int x, int y)
+    {
+        var tile = new ServerResponseTileInfo { x = x, y = y, obj_type = MapTypeConstants.NONE };
+        if (player.Kingdom.Map.At(new(x, y)) is not { } found) return tile;
+
+        var record = found.Record(player.World);
+        (tile.obj_id, tile.obj_type, tile.states, tile.hp) = (record.obj_id, record.obj_type, record.states, record.hp);
+        (tile.player_id, tile.player_name) = (record.player_id, record.player_name);
+        found.Describe(tile, player);
+        return tile;
     }
 
     private static IEnumerable<(int Column, int Row)> Around(int column, int row) =>

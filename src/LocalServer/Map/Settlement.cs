@@ -9,9 +9,10 @@ public sealed partial class Player
     public void Settle(MapCoord cell)
     {
         var city = City.State;
-        if (Kingdom.Map.At(Cell) is Castle old && old.PlayerId == Id) Kingdom.Map.Clear(Cell);
+        if (Kingdom.Map.At(Cell) is Castle old && old.PlayerId == Id) Kingdom.Map.Remove(old);
         Kingdom.Map.Put(new Castle { Id = city.Id, PlayerId = Id }, cell);
         (city.X, city.Y) = cell;
+        Kingdom.News.CastleChanged(this);
     }
 }
 

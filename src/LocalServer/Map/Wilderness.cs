@@ -6,6 +6,7 @@ internal sealed class Wilderness(Kingdom kingdom)
     private const int SitesPerBlock = 7;
     private const int MonstersPerBlock = 4;
     private const int BlocksPerAllianceCamp = 6;
+    private const int RegrowthSeconds = 15 * 60, RegrowthRange = 3;
 
     /// <summary>One entry is drawn for each site, so food and wood are the commonest.</summary>
     private static readonly int[] Resources =
@@ -29,6 +30,19 @@ internal sealed class Wilderness(Kingdom kingdom)
 
     /// <summary>What a new lord should find in sight of the castle: food, wood and the weakest monster.</summary>
     public MapObject[] FirstFinds() => [Site(MapTypeConstants.FOOD, 1), Site(MapTypeConstants.WOOD, 1), Beast(Monsters[0])];
+
+    /// <summary>Takes a used-up site, a slain monster or a beaten camp off the map. Another like it turns up nearby later.</summary>
+    public void Exhaust(MapObject spent)
+    {
+        kingdom.Map.Remove(spent);
+        MapObject heir = spent switch
+        {
+            ResourceSite site => Site(site.Type, site.Level),
+            Monster monster => Beast(Tables.monsterGDS[monster.TypeId]),
+            _ => new Camp { TypeId = ((Camp)spent).TypeId },
+        };
+        kingdom.World.Schedule(kingdom.World.Now + RegrowthSeconds, new Regrowth(kingdom.Id, spent.Cell, heir));
+    }
 
     private List<MonsterGDS> Monsters =>
         [.. Tables.monsterGDS.Values.Where(row => row.TYPE == MonsterConstants.COMMON_MONSTER).OrderBy(row => row.LEVEL)];
@@ -67,5 +81,18 @@ internal sealed class Wilderness(Kingdom kingdom)
         var first = (zone - 1) * rising.Count / MapZones.TopLevel;
         var last = Math.Min(zone * rising.Count / MapZones.TopLevel, rising.Count - 1);
         return rising[Chance.Next(first, last + 1)];
+    }
+
+    private sealed record Regrowth(int KingdomId, MapCoord Near, MapObject Heir) : TimedEvent
+    {
+        public override void Fire(World world)
+        {
+            var kingdom = world.Kingdom(KingdomId);
+            var free = Near.Within(RegrowthRange).Where(kingdom.Map.IsFree).ToList();
+            if (free.Count == 0) return;
+
+            kingdom.Map.Put(Heir, free[world.Chance.Next(free.Count)]);
+            kingdom.News.Shown(Heir);
+        }
     }
 }
