@@ -1,15 +1,67 @@
+using static Zyr.Contracts.BuildingConstants;
 using static Zyr.Hud.MenuItemIcoConstants;
 
 namespace Zyr.Client.Tests.City;
 
-public class BuildingMenuTests
+public sealed class BuildingMenuTests
 {
+    private const int Castle = 0, Barracks = 6, Market = 7, Depot = 9;
+
+    private static readonly (int Slot, string[] Entries)[] Menus =
+    [
+        (Castle, []), (1, [DEFENSE, TRAP]), (2, [WATCH]), (3, [CITY_TROOP_INFO]), (5, [TRAIN]), (Market, [RESOURCE_HELP]),
+        (8, [CRAFT, STORAGE_BOX]), (Depot, []), (10, [RESEARCH]), (11, [HEAL]), (13, [REINFORCE]), (14, [DECLARE_WAR]),
+        (100, [FOOD_MENU_COLLECT]), (Barracks, [TRAIN]),
+    ];
+
+    private static CityVO Town => CityProxy.Instance.City;
+
     [Fact]
-    public void EachBuildingOffersItsOwnEntries()
+    public void EachBuildingOffersItsOwnEntriesAndOnlyABuilderShutsThem()
     {
-        using var game = Game.Start(world => world.Player.GrownCity(10));
-        game.OpenMenu(6);
+        using var game = Game.Start(world => world.Player.GrownCity(10).Resources(1_000_000));
+        foreach (var (slot, entries) in Menus)
+        {
+            CircleMenuProxy.Instance.HideMenu();
+            game.Settle();
+            game.OpenMenu(slot);
+            Assert.Equal([MenuItemIcoConstants.BUILDING_INFO, UPGRADE, .. entries], game.MenuEntries);
+            Assert.Equal(Town.FindBuildingBySlot(slot)!.Name, game.Menu.itemVO.titles[0]);
+        }
+
         game.Picture("scene-circle-menu");
-        Assert.Equal([BUILDING_INFO, UPGRADE, TRAIN], game.MenuEntries);
+        game.OpenMenu(5);
+        Assert.Equal((false, true), (game.City.Slot(Barracks).isHitted, game.City.Slot(5).isHitted));
+
+        NetProxy.Instance.OnTrain(0, 50, CityProxy.Instance.TroopOfType(101), null, null);
+        game.Settle();
+        game.OpenMenu(Barracks);
+        Assert.Equal([MenuItemIcoConstants.BUILDING_INFO, SPEED_UP, TRAIN], game.MenuEntries);
+
+        NetProxy.Instance.OnBuildingLevelup(0, Town.FindBuildingBySlot(5)!.NextLevel(), null);
+        CircleMenuProxy.Instance.HideMenu();
+        game.Settle();
+        game.OpenMenu(5);
+        Assert.Equal([MenuItemIcoConstants.BUILDING_INFO, SPEED_UP], game.MenuEntries);
+    }
+
+    [Fact]
+    public void EntriesThatCannotServeSayWhy()
+    {
+        using var game = Game.Start(world =>
+            world.Player.Castle(25).Building(DEPOT, 40).Building(BuildingConstants.MARKET).Building(BARRACKS));
+        game.ChooseFromMenu(Depot, UPGRADE);
+        Assert.True(game.Menu.Visible);
+        game.Until(() => game.Reads(I18n.T("common.maxlevel")));
+
+        game.OpenMenu(Barracks);
+        Assert.Contains(TRAIN_ADVANCE, game.MenuEntries);
+
+        CircleMenuProxy.Instance.HideMenu();
+        game.Settle();
+        game.ExpectUnbuilt(ContentID.ALLIANCE_TUTORIAL_CONTENT);
+        game.ChooseFromMenu(Market, RESOURCE_HELP);
+        Assert.Contains(game.Logged, line => line.Message.Contains(ContentID.ALLIANCE_TUTORIAL_CONTENT));
+        Assert.False(game.City.Slot(Market).isHitted);
     }
 }

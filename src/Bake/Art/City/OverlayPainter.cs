@@ -29,8 +29,9 @@ internal sealed class OverlayPainter : IPainter
             Brush.Line(Ink.Faded(0.7f), 3.5f), White)),
         Whole("city_swirl", 170, 170, Swirl),
         Whole("gain_band", 380, 46, GainBand),
-        Whole("Textures/Effects/mote", 48, 48, (canvas, box) =>
-            canvas.Draw(Shapes.Circle(box.Middle(), 24), Brush.Radial(box.Middle(), 24, White, White.Faded(0.6f), White.Faded(0)))),
+        Whole("gain_halo", 48, 48, (canvas, box) =>
+            canvas.Draw(Shapes.Circle(box.Middle(), 15), Brush.Soft(Amber.Light.Lighter(0.5f), 3.5f))),
+        Whole("Textures/Effects/mote", 48, 48, (canvas, box) => canvas.Draw(Rosette(box.Middle(), 13), Brush.Soft(White, 4), White)),
         Whole(Effects + "levelup_ring", 192, 192, (canvas, box) =>
             canvas.Draw(Shapes.Oval(box.Middle(), 82, 47), Brush.Soft(Glow, 5).Stroked(9), Brush.Soft(Cream, 1).Stroked(2.5f))),
         Whole(Effects + "levelup_rays", 192, 192, Rays),
@@ -54,7 +55,8 @@ internal sealed class OverlayPainter : IPainter
 
     private static void Point(SKCanvas canvas, SKRect plate)
     {
-        var point = Shapes.Polygon(new(plate.MidX - 12, plate.Bottom - 5), new(plate.MidX + 12, plate.Bottom - 5), new(plate.MidX, plate.Bottom + 12));
+        var (x, y) = (plate.MidX, plate.Bottom);
+        var point = Shapes.Polygon(new(x - 12, y - 5), new(x + 12, y - 5), new(x, y + 12));
         canvas.Draw(point, Brush.Line(Ink.Faded(0.85f), 2), Tint.Gold.Over(point.Bounds));
     }
 
@@ -67,7 +69,8 @@ internal sealed class OverlayPainter : IPainter
         {
             var (sin, cos) = MathF.SinCos(bead * MathF.Tau / Beads);
             var strength = (bead % PerComet + 1f) / PerComet;
-            canvas.Draw(Shapes.Circle(box.Middle() + new SKPoint(74 * cos, 74 * sin), 2 + 5 * strength), Brush.Soft(White.Faded(strength), 1));
+            var centre = box.Middle() + new SKPoint(74 * cos, 74 * sin);
+            canvas.Draw(Shapes.Circle(centre, 2 + 5 * strength), Brush.Soft(White.Faded(strength), 1));
         }
     }
 

@@ -29,7 +29,8 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
     private static MenuItemVO Entry(string titleKey, string sprite, Action action, bool isEnabled = true) =>
         new(I18n.T(titleKey), "", sprite, action, isEnabled, color: DescriptionColor);
 
-    private static Action Opens(string window, string content, object? data = null) => () => ZyrFrameManager.Instance.Show(window, content, data);
+    private static Action Opens(string window, string content, object? data = null) =>
+        () => ZyrFrameManager.Instance.Show(window, content, data);
 
     private static Action OpensBig(string window, string content, object? data = null) =>
         () => ZyrFrameManager.Instance.Show(window, content, data, WindowStyle.POP_BIG_WINDOW);
@@ -61,7 +62,8 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
                 WindowID.ALLIANCEMEMBERSVIEW_DIALOG, ContentID.ALLIANCEMEMBERSVIEW_CONTENT,
                 new object[] { PlayerProxy.Instance.allianceID, ResourceHelpList })),
         ],
-        BuildingConstants.EMBASSY => [ForAllies("common.reinforcements", REINFORCE, OpensBig(WindowID.EMBASSY_DIALOG, ContentID.EMBASSY_CONTENT))],
+        BuildingConstants.EMBASSY =>
+            [ForAllies("common.reinforcements", REINFORCE, OpensBig(WindowID.EMBASSY_DIALOG, ContentID.EMBASSY_CONTENT))],
         BuildingConstants.BLACKSMITH =>
         [
             Work("common.craft", CRAFT, OpensBig(WindowID.EQUIP_TYPE_BOARD_DIALOG, ContentID.EQUIP_TYPE_BOARD_CONTENT)),
@@ -89,8 +91,8 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
 
     private MenuItemVO? Collect(string sprite) => Work("common.collect", sprite, () => collect(building));
 
-    private Action Trains(int optype) =>
-        Opens(WindowID.TRAIN_TROOPS, ContentID.TROOP_LIST, new Dictionary<string, int> { ["type_id"] = building.type_id, ["optype"] = optype });
+    private Action Trains(int optype) => Opens(
+        WindowID.TRAIN_TROOPS, ContentID.TROOP_LIST, new Dictionary<string, int> { ["type_id"] = building.type_id, ["optype"] = optype });
 
     private MenuItemVO ForAllies(string titleKey, string sprite, Action action) => Entry(titleKey, sprite, () =>
     {

@@ -127,10 +127,11 @@ public sealed partial class CityMediator
         RemoveBar(site, sleeps: true);
     }
 
-    private void ShowBar(Worker job, int buildingType, long buildingId, Slot slot) =>
-        Overlay.ShowProgressBar(buildingType, job.percent, Formatter.FormatTime(job.Lefttime), job.workerico, slot.Node.Position, buildingId);
+    private void ShowBar(Worker job, int buildingType, long buildingId, Slot slot) => Overlay.ShowProgressBar(
+        buildingType, job.percent, Formatter.FormatTime(job.Lefttime), job.workerico, slot.Node.Position, buildingId);
 
-    private void RemoveBar(Site site, bool sleeps) => Overlay.RemoveProgressBar(site.Building.type_id, site.Position, site.Building.id, sleeps);
+    private void RemoveBar(Site site, bool sleeps) =>
+        Overlay.RemoveProgressBar(site.Building.type_id, site.Position, site.Building.id, sleeps);
 
     private void ShowAllianceHelp(Worker job, Vector3 position)
     {

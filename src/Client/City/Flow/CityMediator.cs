@@ -1,6 +1,6 @@
 namespace Zyr.City;
 
-/// <summary>Controls the city scene: keeps its slots and its overlay in step with the city's record, and answers the player's taps.</summary>
+/// <summary>Controls the city scene: keeps its slots and its overlay in step with the city's record, and answers taps.</summary>
 public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
 {
     public const string NAME = "CityMediator";
@@ -76,7 +76,8 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
     /// <summary>Null for a slot that is still locked.</summary>
     private Slot? SlotOf(int slotId) => View.buildings.FindSlot(slotId) is { Node.ActiveSelf: true } slot ? slot : null;
 
-    private Site? SiteOf(BuildingVO? building) => building is not null && SlotOf(building.slot) is { } slot ? new Site(building, slot) : null;
+    private Site? SiteOf(BuildingVO? building) =>
+        building is not null && SlotOf(building.slot) is { } slot ? new Site(building, slot) : null;
 
     private void SetSmoke(bool isBurning, string logLine)
     {

@@ -26,7 +26,7 @@ public sealed class ActivityBuilding : BaseBuilding, ILandmark
     {
         var view = new ActivityBuilding();
         view.tipScale.Finished += view.TweenComplete;
-        view.tipObj = new Widget().Holding(
+        view.tipObj = new Panel { SortingOrder = CityOrder.Labels + 1 }.Holding(
             view.arrow = Kit.Sprite("speech_tail").Pivoted(Pivot.Top),
             view.tipBG = Kit.Sprite("speech_bubble"),
             view.lblTips = Kit.Text().Small()).With(view.tipScale, view.tipAlpha).At(0, 96).Hidden();

@@ -9,6 +9,5 @@ public sealed class CityWorkerBar : Component
 
     public static Template<CityWorkerBar> Template { get; } = Engine.Template.Of<CityWorkerBar>(view => Kit.Group(Kit.Mirrored(
         view.slider = Kit.Bar(116, height: 22).WithCaption(out view.lblTime).At(12, 0),
-        Kit.Sprite("round_btn", 38, 38).At(-56, 0),
-        view.ico = Kit.Icon("", 26).At(-56, 1)).At(0, 14)));
+        view.ico = Kit.Icon("", 40).At(-56, 0)).At(0, 14)));
 }

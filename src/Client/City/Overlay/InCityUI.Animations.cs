@@ -33,7 +33,7 @@ public sealed partial class InCityUI
         RemoveBuildingSleepAni(buildingType);
         TrainingGround(buildingType)?.showTrainAnimator();
         if (buildingType == BuildingConstants.BLACKSMITH && IsCrafting)
-            blacksmithWorkingAni ??= Play(BlacksmithWorkingAni(), position);
+            blacksmithWorkingAni ??= PlayBehind(BlacksmithWorkingAni(), position);
     }
 
     public void RemoveProgressBar(int buildingType, Vector3 position, long buildid, bool isShowBuildingSleep)
@@ -57,7 +57,7 @@ public sealed partial class InCityUI
     {
         var sleeps = BuildingConstants.IsTroopBuilding(buildingType) || buildingType == BuildingConstants.COLLEGE;
         if (sleeps && !buildingSleepAniDic.ContainsKey(buildingType))
-            buildingSleepAniDic[buildingType] = Play(BuildingSleepAni(), position);
+            buildingSleepAniDic[buildingType] = PlayBehind(BuildingSleepAni(), position);
     }
 
     public void RemoveBuildingSleepAni(int buildingType)
@@ -69,7 +69,7 @@ public sealed partial class InCityUI
     public void ShowResourceUpAni(int slotID, Vector3 position, int buildingType)
     {
         if (!resourceUpAniDic.ContainsKey(slotID))
-            resourceUpAniDic[slotID] = Play(ResourceUpAni(BoostTint(buildingType)), position);
+            resourceUpAniDic[slotID] = PlayBehind(ResourceUpAni(BoostTint(buildingType)), position);
     }
 
     public void RemoveResourceUpAni(int slotID)
@@ -120,15 +120,19 @@ public sealed partial class InCityUI
         _ => Color.White,
     };
 
-    private TrainingBuilding? TrainingGround(int buildingType) => CityProxy.Instance.City.FindOneBuildingByType(buildingType) is { } building
-        ? Node.GetInParents<City>()!.buildings.FindBuilding(building.slot) as TrainingBuilding
-        : null;
+    private TrainingBuilding? TrainingGround(int buildingType) =>
+        CityProxy.Instance.City.FindOneBuildingByType(buildingType) is { } building
+            ? Node.GetInParents<City>()!.buildings.FindBuilding(building.slot) as TrainingBuilding
+            : null;
 
     private Node Play(Node animation, Vector3 position)
     {
         Node.Add(animation);
         return Place(animation, position, CityKit.UnitsPerPixel);
     }
+
+    /// <summary>What goes on for long must not hide the flags and bars.</summary>
+    private Node PlayBehind(Node animation, Vector3 position) => Play(animation, position).Set(it => it.SetSiblingIndex(0));
 
     private Node AddLight(string name, float size)
     {

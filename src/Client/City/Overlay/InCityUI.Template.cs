@@ -21,32 +21,39 @@ public sealed partial class InCityUI
     private static T Looped<T>(T tween, float seconds, float progress = 0, TweenStyle style = TweenStyle.Loop) where T : TweenPlayer =>
         tween.Set(it => (it.Duration, it.Style, it.Enabled, it.Delay) = (seconds, style, true, progress * seconds));
 
+    private static float InAndOut(float amount) => Math.Min(1, 2 * MathF.Sin(amount * MathF.PI));
+
     /// <summary>Three pictures that drift up one after the other and fade on their way.</summary>
     private static Node Drift(Func<int, Sprite> picture, Func<int, Vector3> from, Vector3 by, float seconds) => Kit.Group(
     [
         .. Enumerable.Range(0, 3).Select(index => picture(index).Set(it => it.Alpha = 0).With(
             Looped(new PositionTween { From = from(index), To = from(index) + by }, seconds, index / 3f),
             Looped(new ScaleTween { From = new(0.55f), To = new(1.15f) }, seconds, index / 3f),
-            Looped(new AlphaTween { Easing = amount => amount >= 0.99f ? 0 : Math.Min(1, 2 * MathF.Sin(amount * MathF.PI)) }, seconds, index / 3f)).Node),
+            Looped(new AlphaTween { Easing = InAndOut }, seconds, index / 3f)).Node),
     ]);
 
-    private static Node BuildingSleepAni() => Drift(_ => Kit.Sprite("city_sleep"), _ => new(8, 56, 0), new(44, 74, 0), seconds: 3).Named("sleep");
+    private static Node BuildingSleepAni() =>
+        Drift(_ => Kit.Sprite("city_sleep"), _ => new(8, 56, 0), new(44, 74, 0), seconds: 3).Named("sleep");
 
     private static Node ResourceUpAni(Color tint)
     {
-        var swirl = Kit.Sprite("city_swirl").Set(it => it.Color = tint).With(Looped(new RotationTween { To = new(0, 0, -360) }, seconds: 4));
+        var swirl = Tinted("city_swirl").With(Looped(new RotationTween { To = new(0, 0, -360) }, seconds: 4));
         var onGround = new Node("rotation") { LocalScale = new Vector3(1, 0.58f, 1) }.Add(swirl);
-        var arrows = Drift(_ => Kit.Sprite("city_boost").Set(it => it.Color = tint), index => new(index * 44 - 44, 4, 0), new(0, 70, 0), 1.8f);
+        var arrows = Drift(_ => Tinted("city_boost"), index => new(index * 44 - 44, 4, 0), new(0, 70, 0), 1.8f);
         return new Node("boost").Add(onGround, arrows);
+
+        Sprite Tinted(string name) => Kit.Sprite(name).Set(it => it.Color = tint);
     }
 
     private static Node BlacksmithWorkingAni()
     {
+        var blow = new RotationTween { From = new(0, 0, -35), To = new(0, 0, 38), Easing = Ease.CubicIn };
         var hammer = Kit.Group(Kit.Sprite("city_hammer", 52, 52).At(-14, 16)).At(30, 8)
-            .With(Looped(new RotationTween { From = new(0, 0, -35), To = new(0, 0, 38), Easing = amount => amount * amount * amount }, 0.4f, 0, TweenStyle.PingPong));
+            .With(Looped(blow, seconds: 0.4f, style: TweenStyle.PingPong));
         var sparks = Light("sparkle", new()
         {
-            Rate = 9, Duration = float.PositiveInfinity, Life = 0.6f, StartSize = 22, Growth = 0.3f, Speed = 6, Spread = 130, Gravity = new(0, -12),
+            Rate = 9, Duration = float.PositiveInfinity, Life = 0.6f, StartSize = 22, Growth = 0.3f, Speed = 6, Spread = 130,
+            Gravity = new(0, -12),
         });
         return new Node("forging").Add(Kit.Group(Kit.Sprite("city_anvil", 52, 52).At(0, -14), hammer, sparks).At(-10, 96));
     }
@@ -56,12 +63,17 @@ public sealed partial class InCityUI
         {
             Burst = 1, Rate = 5, Duration = 0.3f, Life = 0.7f, StartSize = 2 * size, Growth = 3.4f,
         })),
-        CityKit.Flat(Light("levelup_rays", new() { Burst = 2, Life = 0.95f, StartSize = 5.5f * size, Growth = 1.5f })).Named(Spikes),
+        CityKit.Flat(Light("levelup_rays", new() { Burst = 1, Life = 0.95f, StartSize = 5.5f * size, Growth = 1.5f })).Named(Spikes),
         CityKit.Flat(Light("sparkle", new()
         {
-            Burst = 26, Life = 0.95f, StartSize = 0.6f * size, Growth = 0.4f, Speed = 7, Spread = 30, Spin = 180, Area = new Vector2(2.4f, 1) * size,
+            Burst = 26, Life = 0.95f, StartSize = 0.6f * size, Growth = 0.4f, Speed = 7, Spread = 30, Spin = 180,
+            Area = new Vector2(2.4f, 1) * size,
         })));
 
-    private static Particles Light(string picture, Particles spray) => spray.Set(it =>
-        (it.Texture, it.SortingOrder, it.Additive) = (Resources.RequireTexture($"Textures/City/Effects/{picture}"), CityOrder.Overlay + 1, true));
+    private static Particles Light(string picture, Particles spray)
+    {
+        spray.Texture = Resources.RequireTexture($"Textures/City/Effects/{picture}");
+        (spray.SortingOrder, spray.Additive) = (CityOrder.Overlay + 1, true);
+        return spray;
+    }
 }

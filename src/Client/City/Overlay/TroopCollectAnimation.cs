@@ -12,14 +12,16 @@ public sealed class TroopCollectAnimation : Component
     {
         var view = new TroopCollectAnimation();
         var rise = new PositionTween { From = new(0, 50, 0), To = new(0, 230, 0), Duration = Seconds, Delay = delay, Enabled = true };
-        var fade = new AlphaTween { Easing = amount => Math.Min(1, Math.Min(amount * 12, (0.97f - amount) * 4)), Duration = Seconds, Delay = delay };
+        var fade = new AlphaTween { Easing = Glimpse, Duration = Seconds, Delay = delay, Enabled = true };
         view.Holding(Kit.Area(0, 0,
-                Kit.ItemCell(out view.troopTex, 92).At(0, 66),
-                view.troopCount = Kit.Title($"{troop.name} x {gained.FormatWithComma()}").Toned(Tone.LightGood))
+                Kit.ItemCell(out view.troopTex, 92).At(0, 78),
+                Kit.Sprite("gain_band", 440, 54),
+                view.troopCount = Kit.Title($"{troop.name} x {gained.FormatWithComma()}"))
             .Set(card => card.Alpha = 0).With(rise, fade));
         view.troopTex.Texture = CityProxy.Instance.loadTroopIcoTexture(troop);
-        fade.Enabled = true;
         rise.Finished += view.Node.Destroy;
         return view;
     }
+
+    private static float Glimpse(float amount) => Math.Min(1, Math.Min(amount * 12, (0.97f - amount) * 4));
 }

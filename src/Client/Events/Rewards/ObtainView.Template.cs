@@ -23,7 +23,8 @@ public sealed partial class ObtainView
         view.sheet = Kit.Sheet(ListWidth + 12, 0).Pivoted(Pivot.Top).At(0, 6),
         view.spTitleBG = Kit.Sprite("ribbon", 0, 64).At(0, Above - 14),
         view.lblTitle = Kit.Title().At(0, Above - 12),
-        view.listView = Kit.ListView(ListWidth, ObtainItem.RowHeight, view.itemTemplate = ObtainItem.Prototype(ListWidth)).At(-ListWidth / 2f, 0),
+        view.listView = Kit.ListView(ListWidth, ObtainItem.RowHeight, view.itemTemplate = ObtainItem.Prototype(ListWidth))
+            .At(-ListWidth / 2f, 0),
         view.goJackpot = Kit.Group(
             Kit.Icon("ico_gold", 104).At(0, -64),
             view.lblJackpotValue = Kit.Title().Set(label => label.FontSize = 44).At(0, -146)),

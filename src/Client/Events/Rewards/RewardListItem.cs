@@ -16,7 +16,7 @@ public sealed class RewardListItem : ViewListItem
     {
         var cell = Kit.ItemCell(out view.ico_item, out view.lblNumber, side).WithQuality(out view.qualityTexture);
         view.configReward = Kit.Icon("", side * 3 / 4).Pin(cell, Pivot.Centre).Set(icon => icon.Node.SetSiblingIndex(1));
-        view.gem_level = Kit.Caption().Tiny().Toned(Tone.Gold).Trailing().Named("gem_level").Pin(cell, Pivot.TopRight, -8, -14);
+        view.gem_level = Kit.Caption().Tiny().Toned(Tone.Gold).Leading().Named("gem_level").Pin(cell, Pivot.BottomLeft, 8, 15);
         view.firstreward = Kit.Sprite("hud_vip", side - 16, 22).Pin(cell, Pivot.Top, 0, -5)
             .Holding(view.lblFirstblood = Kit.Caption(I18n.T("common.firstblood")).Tiny().Fit(side - 24));
         var pitch = side + 2 * Margin;

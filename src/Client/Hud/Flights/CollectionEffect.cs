@@ -24,11 +24,15 @@ public sealed class CollectionEffect() : FlyEffect(FlyIcon.Plain)
     }
 
     /// <summary>The same as the other form, for the camera through which the world is seen now.</summary>
-    public void collectionExplore(Vector3 res, long[] resources) => collectionExplore(res, resources, Camera.ForLayer(Layers.Default)!.Size);
+    public void collectionExplore(Vector3 res, long[] resources) =>
+        collectionExplore(res, resources, Camera.ForLayer(Layers.Default)!.Size);
 
     /// <param name="resources">The resource's type and its amount.</param>
-    public void collectionExplore(Vector3 res, long[] resources, float orthographicSize) =>
-        Burst((ResourceConstants)resources[0], (int)Math.Clamp(resources[1] / AmountPerIcon, 1, MostExploreIcons), () => res, orthographicSize);
+    public void collectionExplore(Vector3 res, long[] resources, float orthographicSize)
+    {
+        var count = (int)Math.Clamp(resources[1] / AmountPerIcon, 1, MostExploreIcons);
+        Burst((ResourceConstants)resources[0], count, () => res, orthographicSize);
+    }
 
     public void collectionLove(Vector3 resPos, Vector3 desPos, string spriteName) =>
         collectResTween(new Flight(resPos, desPos, getDuration(resPos, desPos)) { SpriteName = spriteName, Swings = true });

@@ -6,8 +6,8 @@ public class FlyIcon : Component
     private const int FrameSide = 68;
 
     public Panel panel = new();
-    public PositionTween tweenPositionMain = new() { InWorld = true, Easing = amount => amount * amount };
-    public PositionTween tweenPositionPerpendicular = new() { Style = TweenStyle.PingPong, Easing = amount => MathF.Sin(amount * MathF.PI / 2) };
+    public PositionTween tweenPositionMain = new() { InWorld = true, Easing = Ease.QuadIn };
+    public PositionTween tweenPositionPerpendicular = new() { Style = TweenStyle.PingPong, Easing = Ease.SineOut };
     public Sprite? sprite;
     public Picture? texture;
 
@@ -17,8 +17,9 @@ public class FlyIcon : Component
     private Picture? equip_quality;
     private Label? number;
 
-    /// <summary>A bare sprite.</summary>
-    public static Template<FlyIcon> Plain { get; } = Template.Of<FlyIcon>(view => view.Assemble(view.sprite = Kit.Icon("", 40)));
+    /// <summary>A sprite on a patch of light, which sets it off against any ground.</summary>
+    public static Template<FlyIcon> Plain { get; } = Template.Of<FlyIcon>(view => view.Assemble(
+        Kit.Sprite("gain_halo", 72, 72), view.sprite = Kit.Icon("", 46)));
 
     /// <summary>A sprite or a picture in a frame, with an amount.</summary>
     public static Template<FlyIcon> Framed { get; } = Template.Of<FlyIcon>(view => view.Assemble(

@@ -33,6 +33,9 @@ public sealed class LevelUpCollectEffect() : FlyEffect(FlyIcon.Framed)
     {
         var duration = getDuration(from, to) * Leisure;
         After(SoundAt * duration, playSound);
-        return collectResTween(new Flight(from, to, duration, orthographicSize) { SpriteName = spriteName, Texture = texture, Delay = LaunchDelay });
+        return collectResTween(new Flight(from, to, duration, orthographicSize)
+        {
+            SpriteName = spriteName, Texture = texture, Delay = LaunchDelay,
+        });
     }
 }

@@ -28,10 +28,11 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
         icon.Fade.Duration = duration;
         icon.Fade.PlayForward();
 
+        var comets = 0;
         if (diffPower > 0)
-            SendComet(0, icon.power.Icon.Node.Position, Hud.resource.lblPower, PowerColor, DefaultNotication.COLLECT_POWER_EFFECT);
+            SendComet(comets++, icon.power.Icon.Node.Position, Hud.resource.lblPower, PowerColor, DefaultNotication.COLLECT_POWER_EFFECT);
         if (diffExp > 0)
-            SendComet(diffPower > 0 ? 1 : 0, icon.exp.Icon.Node.Position, Hud.avatar.avatarIco, ExpColor, DefaultNotication.COLLECT_XP_EFFECT);
+            SendComet(comets, icon.exp.Icon.Node.Position, Hud.avatar.avatarIco, ExpColor, DefaultNotication.COLLECT_XP_EFFECT);
     }
 
     private void SendComet(int index, Vector3 from, Node target, Color color, string arrival) => After(1 + 0.1f * index, () =>
@@ -44,9 +45,9 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
         };
         var comet = new Node(arrival).With(way, new Particles
         {
-            Texture = Resources.RequireTexture("Textures/Effects/mote"), Tint = color, SortingOrder = OverTheWindows,
-            Burst = 6, Rate = 70, Duration = float.PositiveInfinity, Life = 0.45f, StartSize = 46, Growth = 0.2f,
-            Speed = 7, Spread = 34, Direction = MathF.Atan2(tail.Y, tail.X) / Numbers.DegreesToRadians,
+            Texture = Resources.RequireTexture("Textures/Effects/mote"), Tint = color, Additive = true, SortingOrder = OverTheWindows,
+            Burst = 4, Rate = 60, Duration = float.PositiveInfinity, Life = 0.5f, StartSize = 30, Growth = 0.3f, Area = new(18), Spin = 200,
+            Speed = 11, Spread = 28, Direction = MathF.Atan2(tail.Y, tail.X) / Numbers.DegreesToRadians,
         });
         Hud.Node.Add(comet);
         way.Finished += () =>

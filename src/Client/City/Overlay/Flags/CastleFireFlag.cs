@@ -11,7 +11,8 @@ public sealed class CastleFireFlag : CollectionFlag
     private int[] sizes = [];
     private int preCount = -1;
 
-    public static void OnClickCastleFire() => ZyrFrameManager.Instance.Show(WindowID.DURABILITYVIEW_DIALOG, ContentID.DURABILITYVIEW_CONTENT);
+    public static void OnClickCastleFire() =>
+        ZyrFrameManager.Instance.Show(WindowID.DURABILITYVIEW_DIALOG, ContentID.DURABILITYVIEW_CONTENT);
 
     public override void SetPrecent(float percent)
     {

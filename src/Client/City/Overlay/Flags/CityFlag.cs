@@ -12,7 +12,8 @@ public sealed class CityFlag
     public readonly Template<CollectionFlag> troopFlag = Flag<CollectionFlag>(
         _ => Bubble("flag_blue", Kit.Icon("flag_troops", IconSide)), marker: "CollectTroopsButton");
 
-    public readonly Template<CollectionFlag> equipFlag = Flag<CollectionFlag>(view => Bubble("flag_blue", view.texture = Kit.Picture(42, 42)));
+    public readonly Template<CollectionFlag> equipFlag = Flag<CollectionFlag>(
+        view => Bubble("flag_blue", view.texture = Kit.Picture(42, 42)));
 
     public readonly Template<CollectionFlag> helpFlag = Flag<CollectionFlag>(view =>
     {
@@ -26,7 +27,8 @@ public sealed class CityFlag
     public readonly Template<CollectionFlag> castleFireFlag = Flag<CastleFireFlag>(view =>
     {
         PointerListener.On(view).Clicked += _ => CastleFireFlag.OnClickCastleFire();
-        return Kit.Group(view.fire = Kit.Area(0, 0, [.. Enumerable.Range(0, CastleFireFlag.FIRE_COUNT).Select(Flame)]), Gauge(view, "flag_fire"));
+        view.fire = Kit.Area(0, 0, [.. Enumerable.Range(0, CastleFireFlag.FIRE_COUNT).Select(Flame)]);
+        return Kit.Group(view.fire, Gauge(view, "flag_fire"));
     });
 
     public readonly Template<CollectionFlag> peddlerFlag = Flag<CollectionFlag>(view =>
@@ -58,7 +60,7 @@ public sealed class CityFlag
 
     internal static Node Bobbing(Node look) => Kit.Group(look.With(new PositionTween
     {
-        To = new Vector3(0, 6, 0), Duration = 0.9f, Easing = amount => amount * amount * (3 - 2 * amount), Style = TweenStyle.PingPong, Enabled = true,
+        To = new Vector3(0, 6, 0), Duration = 0.9f, Easing = Ease.SineInOut, Style = TweenStyle.PingPong, Enabled = true,
     }));
 
     private static Template<CollectionFlag> Store(string icon) => Flag<CollectionFlag>(view => Gauge(view, icon));

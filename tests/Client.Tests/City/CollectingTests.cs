@@ -1,0 +1,122 @@
+using static Zyr.Contracts.BuildingConstants;
+
+namespace Zyr.Client.Tests.City;
+
+public sealed class CollectingTests
+{
+    private const int Farm = 101, Camp = 102, Barracks = 6, Smithy = 8, Hospital = 11;
+    private const int Swordsman = 101, Sword = 10111;
+
+    private static readonly TimeSpan Harvest = TimeSpan.FromHours(2);
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    private static int Swordsmen => CityProxy.Instance.TroopOfType(Swordsman).count;
+
+    [Fact]
+    public void ASwipeCollectsEveryFlagItCrossesAndARefusedOneComesBack()
+    {
+        using var game = StartWithRipeFields();
+        game.City.Slot(Farm);
+        var (food, wood, view) = (Lord.Food, Lord.Wood, game.City.Camera.Node.Position);
+        game.Drag(game.City.PointOf(game.City.Flag(Farm)!.body), game.City.PointOf(game.City.Flag(Camp)!.body));
+        game.Settle();
+        game.Picture("scene-city-collecting");
+
+        Assert.Equal(view, game.City.Camera.Node.Position);
+        Assert.True(Lord.Food > food && Lord.Wood > wood);
+        Assert.Equal(["ico_food", "ico_wood"], game.All<FlyIcon>().Select(icon => icon.sprite!.SpriteName).Distinct().Order());
+        game.Wait(6);
+        Assert.Empty(game.All<FlyIcon>());
+        Assert.Null(game.City.Flag(Farm) ?? game.City.Flag(Camp));
+        Assert.Equal(2, game.Requests(Cmd.BuildingCollect));
+
+        game.Wait(Harvest);
+        game.Arrange(world => world.RefuseNext(Cmd.BuildingCollect));
+        food = Lord.Food;
+        game.TapFlag(Farm);
+        Assert.Equal(food, Lord.Food);
+        game.TapFlag(Farm);
+        Assert.True(Lord.Food > food);
+    }
+
+    [Fact]
+    public void AJoltCollectsEverythingButOnlyOnceInHalfAnHour()
+    {
+        using var game = StartWithRipeFields();
+        Assert.Equal(2, CollectedAfterAJolt());
+
+        // A jolt just before the flags return finds nothing, and yet starts the wait.
+        var farm = CityProxy.Instance.City.FindBuildingBySlot(Farm)!;
+        game.Wait(TimeSpan.FromHours(farm.minCollectNum() / farm.Output) - TimeSpan.FromMinutes(10));
+        Assert.Equal(2, CollectedAfterAJolt());
+        game.Wait(TimeSpan.FromMinutes(29));
+        Assert.NotNull(game.City.Flag(Farm));
+        Assert.Equal(2, CollectedAfterAJolt());
+        game.Wait(TimeSpan.FromMinutes(1));
+        Assert.Equal(4, CollectedAfterAJolt());
+
+        int CollectedAfterAJolt()
+        {
+            game.Press(Key.Space);
+            game.Settle();
+            return game.Requests(Cmd.BuildingCollect);
+        }
+    }
+
+    [Fact]
+    public void TrainedAndHealedTroopsWaitUnderAFlagAndRiseWhenFetched()
+    {
+        using var game = Game.Start(world => world.Player.Building(BARRACKS).Building(HOSPITAL).Wounded(Swordsman, 7));
+        var (before, swordsman) = (Swordsmen, CityProxy.Instance.TroopOfType(Swordsman));
+        Assert.NotNull(Overlay(game).Find("sleep"));
+        NetProxy.Instance.OnTrain(0, 12, swordsman, null, null);
+        game.Until(() => game.Shows<CityWorkerBar>());
+        Assert.Null(Overlay(game).Find("sleep"));
+
+        game.Until(() => game.City.Flag(Barracks) is not null, seconds: 120);
+        game.Wait(3);
+        Assert.False(game.Shows<CityWorkerBar>());
+        Assert.Equal(before, Swordsmen);
+        game.TapFlag(Barracks);
+        game.Picture("scene-troops-collected");
+        Assert.True(game.Reads($"{swordsman.name} x 12"));
+        Assert.Equal(before + 12, Swordsmen);
+        Assert.NotNull(Overlay(game).Find("sleep"));
+
+        NetProxy.Instance.OnHeal(0, [new() { troopVO = swordsman, type_id = Swordsman, cure_count = 7 }], null);
+        game.Until(() => game.City.Flag(Hospital) is not null, seconds: 120);
+        game.TapFlag(Hospital);
+        Assert.True(game.Reads($"{swordsman.name} x 7"));
+        game.Wait(4);
+        Assert.False(game.Shows<TroopCollectAnimation>());
+        Assert.Null(game.City.Flag(Barracks) ?? game.City.Flag(Hospital));
+    }
+
+    [Fact]
+    public void TheBlacksmithStopsWhenCancelledAndHandsOverWhatHeFinishes()
+    {
+        using var game = Game.Start(world => world.Player.Building(BLACKSMITH).Crafting(Sword, TimeSpan.FromHours(1)));
+        Assert.NotNull(Overlay(game).Find("forging"));
+        game.Arrange(world => world.Player.State.Jobs.Cancel(world.Player.State.Jobs[WorkerType.EQUIPMENT]));
+        game.Wait(1);
+        Assert.Null(Overlay(game).Find("forging"));
+        Assert.False(game.Shows<CityWorkerBar>());
+
+        game.Arrange(world => world.Player.Crafting(Sword, TimeSpan.FromSeconds(2)));
+        game.ExpectUnbuilt(ContentID.EQUIP_DETAIL_CONTENT);
+        game.TapFlag(Smithy);
+        Assert.Equal(Sword, Assert.Single(EquipProxy.Instance.playerEquips.Values).ID);
+        Assert.Contains(game.Logged, line => line.Message.Contains(ContentID.EQUIP_DETAIL_CONTENT));
+    }
+
+    private static Node Overlay(Game game) => game.City.Scene.cityUI;
+
+    private static Game StartWithRipeFields()
+    {
+        var game = Game.Start(world => world.Player.Building(FARM, 1, Farm).Building(LOGGINGCAMP, 1, Camp));
+        game.Wait(Harvest);
+        game.Until(() => game.City.Flag(Farm) is not null && game.City.Flag(Camp) is not null, seconds: 5);
+        return game;
+    }
+}

@@ -1,0 +1,104 @@
+namespace Zyr.Client.Tests.Events;
+
+public sealed class RewardDisplayTests
+{
+    private const int Food = 10101, Boost = 31101, Gem = 60103, Material = 50012;
+
+    [Fact]
+    public void TheWindowListsTheGainsOrShowsAJackpot()
+    {
+        using var game = Game.Start();
+        GameRewardsProxy.Instance.NotifyChestObtainView(new() { inventory = Counts((Gem, 2), (Material, 5), (Boost, 1), (10103, 12)) });
+        game.Frames(1);
+        game.Find<ObtainView>().OnClose();
+        game.Wait(2);
+        game.Picture(ContentID.OBTAIN_CONTENT);
+        Assert.Equal(["2  x", "5  x", "1  x", "12  x"], game.All<ObtainItem>().Select(row => row.lblNum.Text));
+        game.Tap<ObtainView>(view => view.btnConfirm);
+        Assert.False(game.Shows<ObtainView>());
+
+        var confirmed = 0;
+        var jackpot = new ObtainViewVO([new(ObtainView.JackpotId, 1_250_000), new(Food, 1)], playAnim: false, callBack: () => confirmed++);
+        ZyrFrameManager.Instance.Show(WindowID.OBTAIN_DIALOG, ContentID.OBTAIN_CONTENT, jackpot, WindowStyle.TRANSFORM_WINDOW);
+        game.Settle();
+        game.Picture("scene-jackpot");
+        Assert.True(game.Reads("1,250,000") && !game.Shows<ObtainItem>());
+        game.Tap<ObtainView>(view => view.btnConfirm);
+        Assert.Equal((1, false), (confirmed, game.Shows<ObtainView>()));
+    }
+
+    [Fact]
+    public void AReusedCellKeepsNothingOfItsLastReward()
+    {
+        using var game = Game.Start();
+        var cell = RewardListItem.Create();
+        game.Hud.Node.Add(cell);
+        cell.SetData(RewardVO.OfItem(Gem, 0).Set(reward => reward.isFirst = true));
+        Assert.Equal(("+3", "0", true), (cell.gem_level.Text, cell.lblNumber.Text, cell.firstreward.Node.ActiveSelf));
+
+        cell.SetData(RewardVO.OfSprite("ico_wood", "", RewardVO.NoCount));
+        Assert.Equal(("", "", false), (cell.gem_level.Text, cell.lblNumber.Text, cell.firstreward.Node.ActiveSelf));
+        Assert.False(cell.ico_item.Node.ActiveSelf);
+
+        cell.SetData(RewardVO.OfItem(Boost, 1));
+        game.Tap(cell);
+        Assert.True(game.Reads(cell.vo!.itemDesc));
+    }
+
+    [Fact]
+    public void GainsFlyToTheirOwnCounters()
+    {
+        using var game = Game.Start();
+        var counters = game.Hud.resource;
+        (ResourceConstants Type, long Amount, int Icons, string Sprite, Label Counter)[] finds =
+        [
+            (ResourceConstants.FOOD, 599, 1, "ico_food", counters.lblFood),
+            (ResourceConstants.STONE, 600, 2, "ico_stone", counters.lblStone),
+            (ResourceConstants.ORE, 90_000, 10, "ico_ore", counters.lblOre),
+        ];
+        foreach (var (type, amount, icons, sprite, counter) in finds)
+        {
+            game.Hud.collectionEffect.collectionExplore(Vector3.Zero, [(long)type, amount]);
+            var flown = Watch(game, seconds: 3);
+            Assert.Equal(icons, flown.Count);
+            Assert.All(flown, icon => Assert.Equal(sprite, icon.sprite!.SpriteName));
+            Assert.All(flown, icon => Assert.Equal(counter.Node.Parent!.Find("ico")!.Position, icon.tweenPositionMain.To));
+        }
+
+        // The middle item did not change: it keeps its place in the row, but does not fly.
+        var totals = new ZyrServer.ApiReceiveRewardsVO { inventory = Counts((Food, 9), (Boost, 9), (Gem, 9)) };
+        Facade.Instance.SendNotification(new OpenRewardsEffectNotication(new Vector3(0, -0.3f, 0), totals, Counts((Food, 4), (Gem, 1))));
+        game.Frames(6);
+        game.Picture("scene-rewards-flying");
+        Assert.True(game.Reads("x4") && game.Reads("x1"));
+        var starts = Watch(game, seconds: 2).Select(icon => icon.tweenPositionMain.From.X / InterfaceRoot.Scale);
+        Assert.Equal([-139, 139], starts.Select(Numbers.RoundToInt));
+    }
+
+    [Fact]
+    public void AChangeOfPowerAndExperienceIsAnnouncedAndOnlyAGainReachesItsCounter()
+    {
+        using var game = Game.Start();
+        game.Hud.expPowerFly.expPowerFly(diffExp: 120, diffPower: -35);
+        game.Wait(3.45);
+        game.Picture("scene-gains");
+        Assert.True(game.Reads("+120") && game.Reads("-35"));
+        Assert.Null(game.Hud.Node.Find(DefaultNotication.COLLECT_POWER_EFFECT));
+        game.Until(() => game.Hud.avatar.collectXPEffects[0].Enabled, seconds: 2);
+    }
+
+    private static Dictionary<string, int> Counts(params (int Id, int Count)[] items) =>
+        items.ToDictionary(item => $"{item.Id}", item => item.Count);
+
+    private static List<FlyIcon> Watch(Game game, int seconds)
+    {
+        List<FlyIcon> seen = [];
+        for (var frame = 0; frame < 30 * seconds; frame++)
+        {
+            seen.AddRange(game.All<FlyIcon>().Except(seen).ToList());
+            game.Frames(1);
+        }
+
+        return seen;
+    }
+}
