@@ -15,6 +15,7 @@ internal static class Program
         Console.WriteLine($"The reference frame takes {reference:0.0} ms {(window.UsesOpenGL ? "with" : "without")} OpenGL.");
 
         report.Measure("city_frame_ratio", 1.5, () => CityBenchmarks.Panning(window) / reference);
+        report.Measure("map_frame_ratio", 1.5, () => MapBenchmarks.Dragging(window) / reference);
         report.Measure("idle_bytes_per_frame", 2048, () => CityBenchmarks.IdleAllocation(window));
         report.Write();
         return 0;

@@ -16,6 +16,12 @@ internal static class KingdomTerrain
     /// <summary>Nothing stands in the way of the throne and its towers.</summary>
     private const int ThroneCourt = 9;
 
+    /// <summary>The first thing a new lord sees of the world: a pool to the west of the settlers' district and dunes to its east.</summary>
+    private static readonly MapCoord[] Oasis =
+        [new(40, 369), new(40, 370), new(41, 370), new(42, 370), new(39, 371), new(40, 371), new(41, 371), new(42, 371), new(40, 372)];
+
+    private static readonly MapCoord FirstDunes = new(47, 372);
+
     public static MapLib Generate()
     {
         Pattern[] patterns =
@@ -47,9 +53,10 @@ internal static class KingdomTerrain
         {
             (this.corner, this.seed, this.climate) = (corner, seed, climate);
             Spread(Land.Ice, MapZones.IsNearThrone);
-            Spread(Land.Water, cell => Inland(cell) * Relief(cell, 5, 7) > 0.84f);
+            Spread(Land.Water, cell => Inland(cell) * Relief(cell, 5, 7) > 0.84f || Oasis.Contains(cell));
             Spread(Land.Fire, cell => burns && Inland(cell) * Relief(cell, 7, 8) > 0.8f);
-            Spread(climate, cell => Inland(cell) * (0.8f * Relief(cell, 11, 0) + 0.2f * Relief(cell, 3, 6)) > cover);
+            Spread(climate, cell => cell.Distance(FirstDunes) <= 1.8f + 2.2f * Relief(cell, 1.6f, 10)
+                || Inland(cell) * (0.8f * Relief(cell, 11, 0) + 0.2f * Relief(cell, 3, 6)) > cover);
         }
 
         public IEnumerable<MapCoord> Cells =>

@@ -1,143 +1,119 @@
-using Newtonsoft.Json.Linq;
-using static Zyr.Client.Tests.MapStage;
-using static Zyr.Contracts.MapTypeConstants;
-
 namespace Zyr.Client.Tests.Map;
 
-public sealed class MapCellTests : IDisposable
+public sealed class MapCellTests
 {
-    private const int Wolf = 1, Merchant = 20001;
-
-    private readonly MapStage stage = new();
-
-    public void Dispose() => stage.Dispose();
+    [Theory]
+    [InlineData(3, 4, 4, 4, "4,4 5,3 5,4 5,5")]
+    [InlineData(3, 4, 3, 3, "3,3 2,2 3,2 4,2")]
+    [InlineData(1, 0, 0, 0, "0,0 0,0 0,0 0,1")]
+    [InlineData(3, 4, 4, 5, "4,5")]
+    [InlineData(3, 4, 5, 4, "5,4")]
+    [InlineData(3, 4, 3, 4, "3,4")]
+    public void Only_a_straight_step_asks_for_a_strip_of_blocks(int fromX, int fromY, int toX, int toY, string blocks) => Assert.Equal(
+        blocks, string.Join(' ', MapMediator.BlocksFor(new(fromX, fromY), new(toX, toY)).Select(block => string.Join(',', block))));
 
     [Theory]
-    [InlineData(445, 1, 445)]
-    [InlineData(1215, 2, 415)]
-    public void A_cache_slot_forgets_its_object_when_another_place_takes_it(int worldX, int kingdom, int localX)
-    {
-        Place(Thing(CITY, 415, 400));
-        var castle = Cell(415, 400);
-        Assert.True(castle.isCity);
+    [InlineData(0, 0, "0345")]
+    [InlineData(0, 1, "5")]
+    [InlineData(799, 1, "123")]
+    [InlineData(799, 799, "0123")]
+    [InlineData(400, 400, "")]
+    public void The_rim_is_closed_on_the_sides_that_face_out(int x, int y, string sides) =>
+        Assert.Equal(sides, string.Concat(Enumerable.Range(0, 6).Where(side => MapTileObj.FacesOut(new(x, y), side))));
 
-        Assert.Same(castle, Cell(worldX, 400));
-        Assert.Equal((true, kingdom, localX, worldX), (castle.IsEmpty, castle.kid, castle.localX, castle.worldx));
+    [Fact]
+    public void A_cell_follows_what_stands_on_it()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        var (x, y) = MapProxy.Castle;
+
+        // A fresh view that is first given a dead monster still shows what comes after it.
+        var layer = HexCell.Recipe.Create(game.Land.Node).dataLayer;
+        layer.Show(new MapCellVO(x, y, ZyrGameVO.kid) { obj_type = MapTypeConstants.MONSTER, obj_typeid = 1 }, Color.White);
+        layer.Show(Site(MapTypeConstants.WOOD, ResourceKindConstants.ALLIANCE), Color.White);
+        var site = Assert.IsType<MapResObj>(layer.dataObj);
+        Assert.True(site.alliance_site.IsRunning && site.alliace_tag.ActiveSelf);
+
+        layer.Show(Site(MapTypeConstants.GOLD, ResourceKindConstants.NORMAL), Color.White);
+        Assert.False(site.alliance_site.IsRunning || site.alliace_tag.ActiveSelf);
+        Assert.Equal((Rect.Unit, "3"), (site.tile.Uv, site.lblLevel.Text));
+
+        layer.Show(new MapCellVO(x, y, ZyrGameVO.kid), Color.White);
+        Assert.False(site.IsRunning);
+
+        MapCellVO Site(int type, int kind) => new(x, y, ZyrGameVO.kid) { obj_type = type, kind = kind, level = 3 };
     }
 
     [Fact]
-    public void A_kingdom_without_a_contest_shows_a_closed_throne()
+    public void Sites_show_their_kind_their_gatherer_and_their_shield()
     {
-        Assert.True(Cell(399, 399) is { isThrone: true, throne.IsNotOpen: true });
+        using var game = Game.Start();
+        game.OpenMap();
+        var (x, y, me) = (MapProxy.Castle.x - 2, MapProxy.Castle.y, PlayerProxy.Instance.playerId);
+        List<ZyrServer.ApiSceneObj> objects =
+        [
+            .. Enumerable.Range(0, 5).Select(index => Site(x + index, y - 1, MapTypeConstants.FOOD + index, ResourceKindConstants.NORMAL)),
+            .. Enumerable.Range(0, 4).Select(index => Site(x + index, y + 1, MapTypeConstants.FOOD + index, ResourceKindConstants.ALLIANCE)),
+            Site(x, y, MapTypeConstants.RESIDE, 0), Site(x + 4, y, MapTypeConstants.WOOD, ResourceKindConstants.MON_DROP),
+        ];
+        (objects[0].player_id, objects[1].player_id, objects[1].states) = (me, me + 1000, [2]);
+        MapProxy.Instance.SeedMap(objects, ZyrGameVO.kid);
+        game.AwaitMap();
 
-        MapProxy.Instance.MapVO.Clear();
-        ServerProxy.Instance.GetSelfServerVO()!.hasKing = 1;
-        Assert.True(Cell(399, 399).IsEmpty);
-    }
+        Assert.Equal(
+            [("ico_gather_tip2", false), ("ico_gather_tip3", true), (null, false)],
+            objects.Take(3).Select(obj => (MapResObj)game.Cell(new MapCoord(obj.x, obj.y)).dataLayer.dataObj!)
+                .Select(site => (site.flagSprite.IsRunning ? site.flagSprite.SpriteName : null, site.safeMask.IsRunning)));
+        game.Picture("scene-map-sites");
 
-    [Theory]
-    [InlineData(new[] { 6, 9, 30 }, 3)]
-    [InlineData(new[] { 3, 23 }, 17)]
-    [InlineData(new[] { 3, 24 }, -1)]
-    public void The_last_title_among_the_states_counts(int[] states, int title) =>
-        Assert.Equal(title, new MapCellVO { states = [.. states] }.titleType);
-
-    [Fact]
-    public void A_copy_keeps_its_object_when_the_cache_moves_on()
-    {
-        var wolf = Thing(MONSTER, 10, 20, typeId: Wolf);
-        wolf.hp = 150;
-        Place(wolf);
-        var copy = new MapCellVO();
-        copy.Seed(Cell(10, 20));
-        Assert.True(copy.Equals1(Cell(10, 20)));
-
-        Place(Thing(MONSTER, 40, 20, id: 2, typeId: Wolf));
-        Assert.Equal((10, 1L, 150), (copy.localX, copy.obj_id, copy.extraInfo.hp));
+        static ZyrServer.ApiSceneObj Site(int x, int y, int type, int kind) =>
+            new() { obj_id = 1000 * x + y, x = x, y = y, obj_type = type, kind = kind, level = type };
     }
 
     [Fact]
-    public void A_reply_announces_merchants_first_and_keeps_routes_out_of_the_cells()
+    public void A_flight_ends_where_the_picture_stood_also_when_it_is_cut_short()
     {
-        var heard = stage.Hear("update_map_data", "update_merchant_status");
-        var route = Thing(MARCH_ROUTE, 0, 0, id: 3);
-        route.job_id = 9;
+        using var stage = new ModelStage();
+        var home = new Vector3(3, 18, 0);
+        var flight = new CityTeleportAnimation().Placed(home.X, home.Y, home.Z);
+        stage.Stage.Add(Kit.Group(flight).Set(upright => upright.LocalRotation = Rotation.Flat));
 
-        Place(route, Thing(MONSTER, 5, 5, typeId: Merchant), Thing(MARCH_ROUTE, 0, 0, id: 4));
+        flight.play();
+        stage.Wait(0.2);
+        Assert.True(flight.Node.Position.Z > 200);
+        flight.reset();
+        Assert.Equal((home, false), (flight.Node.LocalPosition, flight.isPlaying));
 
-        Assert.Equal(["update_merchant_status", "update_map_data"], heard.Select(note => note.Name));
-        Assert.Equal(int.MaxValue, Assert.Single(((UpdateMapNotication)heard[1]).updateList).extraInfo.hp);
-        Assert.Equal([3L], MapProxy.Instance.marchLineLib.Keys);
-    }
+        flight.play();
+        stage.Wait(1);
+        Assert.Equal((home, true), (flight.Node.LocalPosition, flight.isPlaying));
+        stage.Wait(1);
+        Assert.False(flight.isPlaying);
 
-    [Theory]
-    [InlineData(CAMPSITE, CAMPSITE, 4)]
-    [InlineData(MONSTER, NONE, -1)]
-    public void A_removal_empties_any_cell_but_a_camp(int type, int left, int level)
-    {
-        Place(Thing(type, 5, 5, typeId: Wolf));
-
-        MapProxy.Instance.SeedDeleteObj(new() { obj_type = type, x = 5, y = 5, level = 4 });
-
-        Assert.Equal((left, level), (Cell(5, 5).obj_type, Cell(5, 5).level));
-    }
-
-    [Theory]
-    [InlineData("'obj_id':1,'obj_type':3,'hp':50,'states':[3]", 50, 1)]
-    [InlineData("'obj_id':1,'hp':50,'obj_type':3,'states':[3]", 0, 1)]
-    [InlineData("'obj_id':2,'obj_type':3,'hp':50,'states':[3]", 0, 0)]
-    public void A_partial_update_applies_in_order_and_only_to_its_own_object(string keys, int health, int changed)
-    {
-        Place(Thing(CITY, 10, 20));
-        var heard = stage.Hear("update_map_data");
-
-        MapProxy.Instance.SeedSceneObjStates(JObject.Parse($"{{'x':10,'y':20,{keys}}}"));
-
-        Assert.Equal((health, changed), (Cell(10, 20).extraInfo.hp, Cell(10, 20).states?.Count ?? 0));
-        Assert.Equal(changed, ((UpdateMapNotication)Assert.Single(heard)).updateList.Count);
+        flight.AlliedCityPlay();
+        stage.Wait(1.2);
+        Assert.Equal((home, false), (flight.Node.LocalPosition, flight.Node.ActiveSelf));
     }
 
     [Fact]
-    public void The_tick_drops_the_marches_that_have_arrived_or_were_removed()
+    public void A_gathered_site_counts_down_in_the_menu_and_drops_fly_five_seconds_after_the_kill()
     {
-        Place(Route(1, Now - 1), Route(2, Now), Route(3, Now + 60));
-        MapProxy.Instance.SeedDeleteObj(Route(3, 0));
-        var heard = stage.Hear("finish_march_line", "update_march_line");
+        using var game = Game.Start();
+        game.OpenMap();
+        var site = game.Cell(cell => cell.isResource);
+        site.VO.extraInfo = new() { total = 5000, speed = 36_000, start_time = Settings.ServerTime, troops = new() { ["1"] = 10 } };
+        CircleMenuProxy.Instance.ShowMenu(new MenuListItemVO(), site.worldPos, null);
+        MainGame.Instance.map.UpdateResourcesCount(site.VO);
+        game.Wait(5);
+        Assert.InRange(int.Parse(game.Menu.titleList[1].Text.Replace(",", "")), 4950, 4970);
+        CircleMenuProxy.Instance.HideMenu();
 
-        MapProxy.Instance.UpdateMarchLines();
-
-        Assert.Equal([1L, 3L, null], heard.Select(note => (note as UpdateMarchLineNotication)?.marchLine.obj_id));
-        Assert.Equal([2L], MapProxy.Instance.marchLineLib.Keys);
-
-        static ZyrServer.ApiSceneObj Route(long id, int arrival) =>
-            new() { obj_type = MARCH_ROUTE, obj_id = id, job_id = id, end_time = arrival };
-    }
-
-    [Theory]
-    [InlineData(1, MapMerchantStatus.CLOSE)]
-    [InlineData(2, MapMerchantStatus.OPEN)]
-    public void Only_the_open_shops_own_merchant_changes_its_hours(long seen, MapMerchantStatus status)
-    {
-        MapMerchantProxy.Instance.SeedMerchant(new() { obj_id = 1, coc_id = 1, status = MapMerchantStatus.OPEN }, null);
-        var merchant = Thing(MONSTER, 5, 5, seen, Merchant);
-        merchant.status = (int)MapMerchantStatus.CLOSE;
-
-        Place(merchant);
-
-        Assert.Equal(status, MapMerchantProxy.Instance.CurrentMerchant.status);
-    }
-
-    [Fact]
-    public void A_shop_lists_bought_and_sold_out_offers_last_but_does_not_reorder_after_a_purchase()
-    {
-        var shop = MapMerchantProxy.Instance;
-        shop.SeedMerchant(
-            new() { coc_id = 1, status = MapMerchantStatus.OPEN }, [new() { id = 101, c = 5 }, new() { id = 103, c = 7, s = 1 }]);
-        var offers = shop.CurrentMerchant.GetItemsByTypeAndTab(3, 1);
-        Assert.Equal([102, 104, 103, 101], offers.Select(offer => offer.id));
-        Assert.Equal((0, 0, int.MaxValue), (offers[2].limitCount, offers[3].personlimitCount, offers[3].limitCount));
-
-        shop.SeedMerchantItems([new() { id = 102, c = 1 }], sendNoti: true);
-        Assert.True(offers[0] is { id: 102, HasPurchase: true, price: > 0, count: 1 });
+        MapProxy.Instance.beAttackMonsterMapCellVO = game.Cell(cell => cell.isMonster).VO;
+        Facade.Instance.SendNotification(new MapDropNotication([[MapProxy.RelocationItem, 7]]));
+        game.Wait(4.5);
+        Assert.NotNull(MapProxy.Instance.beAttackMonsterMapCellVO);
+        game.Until(() => game.Reads(ItemProxy.Instance.getItemName(MapProxy.RelocationItem)), seconds: 2);
+        Assert.Null(MapProxy.Instance.beAttackMonsterMapCellVO);
     }
 }

@@ -1,18 +1,129 @@
 namespace Zyr.Client.Tests.Map;
 
-public sealed class MapSceneTests
+/// <summary>Moving over the world map, against the local server.</summary>
+public sealed class MapSceneTests : IDisposable
 {
+    private static readonly Vector2 Middle = Screen.Size / 2, West = new(300, 375), East = new(1100, 375);
+
+    private readonly Game game = Game.Start();
+
+    public MapSceneTests() => game.OpenMap();
+
+    private HexLayer Land => game.Land;
+
+    private Vector3 Camera => Land.curCamera.Node.Position;
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
-    public void Each_land_is_painted()
+    public void The_map_opens_at_the_castle_glides_zooms_and_leads_back_home()
     {
-        using var game = Game.Start();
-        game.OpenMap();
+        Assert.Equal((MapProxy.Castle, 1f, false), (Land.center, Land.scale, game.Hud.arrowVisible));
         game.Picture("scene-map-home");
-        game.Drag(new(900, 400), new(300, 300));
+
+        var site = game.Cell(cell => cell.isResource);
+        var picture = ((MapResObj)site.dataLayer.dataObj!).tile.Node;
+        game.TapCell(site.VO.LocalCoord);
+        Assert.Equal((site, 10.2f), (Land.selectCell.Current, picture.Z));
+
+        var start = Camera.X;
+        game.Drag(East, West, frames: 20);
         game.AwaitMap();
+        Assert.Equal(start + 800, Camera.X, 0.1f);
+        Assert.Null(Land.selectCell.Current);
+        Assert.Equal(0.2f, picture.Z, 0.001f);
         game.Picture("scene-map-fog");
 
+        // The last step of 80 goes on at 0.85, 0.85 squared, and so on.
+        game.Drag(East, West, frames: 10, fling: true);
+        game.Wait(2);
+        Assert.Equal(start + 1600 + 80 * 0.85f / 0.15f, Camera.X, 1f);
+        Assert.True(game.Reads($"{Land.center.Distance(MapProxy.Castle)}km") && game.Reads($"X:{Land.center.x}"));
+
+        game.Scroll(Middle, -20);
+        Assert.Equal(1.5f, Land.scale);
+        game.Tap(game.Hud.bottom.arrowGroup.GetInChildren<Button>()!);
+        game.AwaitMap();
+        Assert.Equal((MapProxy.Castle, 1.5f, false), (Land.center, Land.scale, game.Hud.arrowVisible));
+        game.Picture("scene-map-wide");
+        game.Scroll(Middle, 20);
+        Assert.Equal(1, Land.scale);
+
+        game.SwitchScene();
+        Assert.True(MainGame.Instance.city.Node.ActiveSelf && !MainGame.Instance.map.Node.ActiveSelf);
+        game.OpenMap();
+        AssertTrueToTheServer();
+    }
+
+    [Fact]
+    public void Dragging_across_the_kingdom_leaves_no_cell_stale_or_empty_and_ends_in_the_next()
+    {
+        game.Scroll(Middle, -20);
+        var (chance, announced) = (new Random(4), new List<string>());
+        for (var stop = 0; Land.center.x < MapConstants.MAX_X - 40; stop++)
+        {
+            // Long flings eastwards, with short steps in any direction between them.
+            var way = stop % 3 == 0 ? new Vector2(-440, chance.Next(-60, 60)) : new Vector2(chance.Next(-440, 440), chance.Next(-220, 220));
+            game.Drag(Middle - way, Middle + way, frames: stop % 3 == 0 ? 2 : 6, fling: true);
+            announced.AddRange(game.Find<ZyrScreen>().transfer.Node.GetAllInChildren<Label>().Select(label => label.Text));
+            game.Wait(2);
+            game.Until(() => !Land.IsRedrawing);
+            AssertTrueToTheServer();
+        }
+        Assert.InRange(Land.Node.GetAllInChildren<HexCell>().Count, 1, HexLayer.cacheMax);
+        Assert.Contains(I18n.T("resource.zone.level.value", ("level", 5)), announced);
+
+        game.GoTo(new MapCoord(798, 368));
+        game.Drag(East, West);
+        game.AwaitMap();
+        Assert.True(game.Reads(I18n.T("common.kingdom.name", ("number", 2))) && game.Reads("K:2"));
+        Assert.Equal(1, game.Requests(Cmd.GuestMapBlocks));
+        game.Picture("scene-map-border");
+    }
+
+    [Fact]
+    public void The_camera_stops_at_the_edge_of_the_world()
+    {
+        game.GoTo(Reveal(new MapCoord(1, 1)));
+        game.Drag(new(300, 600), new(1000, 200), fling: true);
+        game.Wait(2);
+        Assert.Equal((MapCoord.zero, 0f, 0f), (Land.center, Camera.X, Camera.Z));
+        Assert.All(Land.displayList, cell => Assert.True(cell.worldx >= 0 && cell.worldy >= 0));
+        game.Picture("scene-map-coast");
+    }
+
+    [Fact]
+    public void Exploring_opens_the_fog_in_rings_and_shows_the_finds()
+    {
+        var spot = new MapCoord(MapProxy.Castle.x + 20, MapProxy.Castle.y);
+        var (near, far) = (spot with { x = spot.x + 1 }, spot with { x = spot.x + 3 });
+        game.GoTo(spot);
+        Assert.All(Land.displayList, cell => Assert.True(cell.fogLayer.isShow));
+
+        MapFogProxy.Instance.SeedViewPoint(ViewPoint(spot, 3), sendNoti: false);
+        Facade.Instance.SendNotification(new ExploreMapFogNotification(spot.x, spot.y, 3, null));
+        game.Until(() => !game.Cell(near).fogLayer.isShow, seconds: 2);
+        Assert.True(game.Cell(far).fogLayer.isShow);
+        game.Wait(2);
+        Assert.All(Land.displayList, cell => Assert.Equal(cell.WorldCoord.Distance(spot) > 3, cell.fogLayer.isShow));
+
+        game.Hud.mapExploreEffect.PlayExploreAnim(default, null, [[1, 900], [2, 600]], []);
+        game.Wait(0.3);
+        Assert.True(game.Reads("+900") && !game.Reads("+600"));
+        game.Wait(0.4);
+        Assert.True(game.Reads("+600"));
+        game.Picture("scene-map-explored");
+        game.Wait(2);
+        Assert.False(game.Shows<MapFlyText>());
+    }
+
+    [Fact]
+    public void Each_land_has_its_pictures()
+    {
         var terrain = MapLib.FromBytes(Resources.LoadBytes(MapLib.ResourceName));
+        Assert.All(terrain.rawData.Distinct(), type => Assert.True(Resources.Exists(MapTileObj.Folder + MapConstants.PictureOf(type))));
+        Assert.All(terrain.rawDecData.Distinct().Except([0]), number => Assert.True(Resources.Exists($"{MapTileObj.Folder}deco/{number}")));
+
         (string Name, Func<int, bool> Is, int Row)[] lands =
         [
             ("snow", MapConstants.IsSnow, 80), ("lake", MapConstants.IsLake, 320), ("sand", MapConstants.IsSand, 560),
@@ -20,11 +131,36 @@ public sealed class MapSceneTests
         ];
         foreach (var (name, isLand, row) in lands)
         {
-            var shore = Enumerable.Range(0, 6400).Select(index => new MapCoord(360 + index % 80, row + index / 80))
-                .First(cell => isLand(terrain.Terrain(cell)) && cell.Within(2).Count(near => isLand(terrain.Terrain(near))) >= 15);
-            MapFogProxy.Instance.SeedViewPoint(new() { type = (int)MapViewPointType.EXPLORE, x = shore.x, y = shore.y, radius = 9 }, true);
-            game.GoTo(shore);
+            var inland = Enumerable.Range(0, MapLib.BlockSize).Select(index => new MapCoord(360 + index % 80, row + index / 80))
+                .First(cell => cell.Within(2).Count(near => isLand(terrain.Terrain(near))) >= 15);
+            game.GoTo(Reveal(inland));
+            Land.selectCell.Show(null);
             game.Picture("scene-map-" + name);
+        }
+    }
+
+    private static ZyrServer.ApiMapViewPoint ViewPoint(MapCoord cell, int radius) =>
+        new() { type = (int)MapViewPointType.EXPLORE, x = cell.x, y = cell.y, radius = radius };
+
+    private static MapCoord Reveal(MapCoord cell)
+    {
+        MapFogProxy.Instance.SeedViewPoint(ViewPoint(cell, 9), sendNoti: true);
+        return cell;
+    }
+
+    /// <summary>Every corner of the screen has a cell, and every cell shows its own terrain and what the server has on it.</summary>
+    private void AssertTrueToTheServer()
+    {
+        foreach (var corner in new[] { Vector2.Zero, Screen.Size, Screen.Size with { X = 0 }, Screen.Size with { Y = 0 } })
+            game.Cell(Land.Layout.PixelToMapCoord(Land.curCamera.ScreenToWorld(corner)));
+
+        var truths = game.Server.Read(world => Land.displayList.ConvertAll(cell =>
+            (Object: world.Player.State.Kingdom.Map.At(cell.WorldCoord), Terrain: world.World.Tables.Terrain.Terrain(cell.WorldCoord))));
+        foreach (var (cell, truth) in Land.displayList.Zip(truths))
+        {
+            Assert.Equal((cell.WorldCoord, truth.Object?.Id ?? 0), (cell.VO.LocalCoord, cell.VO.isThrone ? 0 : cell.VO.obj_id));
+            Assert.Same(Resources.LoadTexture(MapTileObj.Folder + MapConstants.PictureOf(truth.Terrain)), cell.baseLayer.tile.tile.Texture);
+            Assert.Equal(truth.Object is LocalServer.ResourceSite, cell.dataLayer.Node.GetInChildren<MapResObj>(false)?.IsRunning == true);
         }
     }
 }

@@ -45,7 +45,7 @@ internal static class Grounds
 
     public static Vector3 Ice(HexTile tile, Vector2 point, float depth, Vector3 meadow)
     {
-        var crack = Cracks(Flattened(tile, point, 70), tile.Seed);
+        var crack = tile.Cracks(point, 3);
         var ice = Of(0xB2DCEA).Toward(0x86C2E0, 0.55f * Step(-0.3f, 0.8f, tile.Patches(point, 66, 4)))
             .Toward(0x7AB4D8, 0.3f * Step(0.14f, 0, crack)).Toward(0xF4FCFF, 0.75f * Step(0.035f, 0.005f, crack))
             .Toward(0xEAF4FA, 0.7f * Step(0.2f, 0.65f, tile.Patches(point, 48, 6)));
@@ -54,8 +54,8 @@ internal static class Grounds
 
     public static Vector3 Fire(HexTile tile, Vector2 point, float depth, Vector3 meadow)
     {
-        var heat = Step(0.25f, 0.8f, depth) * (0.75f + 0.6f * tile.Patches(point, 56, 4));
-        var crack = Cracks(Flattened(tile, point, 46), tile.Seed);
+        var heat = Step(0.25f, 0.8f, depth) * (0.62f + 0.9f * tile.Patches(point, 90, 4));
+        var crack = tile.Cracks(point, 4);
         var crust = (Of(0x463836).Toward(0x2A2024, Step(0.3f, 0, crack)) * (1 + 0.14f * tile.Patches(point, 7, 6)))
             .Toward(0xA8321A, 0.8f * Step(0.3f, 0, crack) * heat)
             .Toward(0xFF7A1C, Step(0, 0.04f, 0.14f * heat - crack)).Toward(0xFFD860, Step(0, 0.05f, 0.075f * heat - crack));
@@ -76,7 +76,4 @@ internal static class Grounds
         var relief = slope < 0.6f ? Step(0, 0.6f, slope) : float.Lerp(1, -Step(1, 0.62f, slope), Step(0.6f, 0.65f, slope));
         return relief * Step(-0.55f, 0.6f, tile.Patches(point, 130, 3));
     }
-
-    private static Vector2 Flattened(HexTile tile, Vector2 point, float size) =>
-        new Vector2(point.X + 4 * tile.Patches(point, 16, 3), 1.5f * point.Y) / size;
 }

@@ -31,6 +31,24 @@ internal readonly record struct HexTile(int Shape, int Seed)
     /// <summary>Between -1 and 1, this picture's own, and dying away towards the neighbours that it must match.</summary>
     public float Own(Vector2 point, float size, int seed = 0) => Noise.Step(0, -45, Beyond(point, Shape)) * Patches(point, size, seed);
 
+    /// <summary>How far a point lies from the nearest crack of a crazed surface, in plates. The cracks run on into the neighbours.</summary>
+    public float Cracks(Vector2 point, int platesPerCell)
+    {
+        point += 26 * new Vector2(Own(point, 70, 1), Own(point, 70, 2)) + new Vector2(2.5f * Shared(point, 14, 4));
+        var row = point.Y / RowPitch * platesPerCell;
+        var place = new Vector2(point.X / Pitch * platesPerCell - row / 2, row);
+        var (nearest, next) = (9f, 9f);
+        for (var index = 0; index < 16; index++)
+        {
+            var (x, y) = ((int)MathF.Round(place.X) + index % 4 - 2, (int)MathF.Round(place.Y) + index / 4 - 2);
+            var (column, line) = ((x + 64 * platesPerCell) % platesPerCell, (y + 64 * platesPerCell) % platesPerCell);
+            var way = new Vector2(x + 0.15f + 0.7f * Noise.At(column, line, 5), y + 0.15f + 0.7f * Noise.At(column, line, 6)) - place;
+            var distance = new Vector2(way.X + way.Y / 2, way.Y).Length();
+            (nearest, next) = (Math.Min(nearest, distance), Math.Min(next, Math.Max(nearest, distance)));
+        }
+        return next - nearest;
+    }
+
     public float Patches(Vector2 point, float size, int seed = 0) => Noise.Patches(point, size, Seed * 16 + 2 * seed);
 
     /// <summary>Below 0 in the meadow, 0 where the land begins, and 1 far from any shore.</summary>

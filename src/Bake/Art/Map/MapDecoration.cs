@@ -6,15 +6,16 @@ internal sealed record MapDecoration(int First, int Count, Action<Model, int> De
     private static readonly Material Frost = Material.Of(0xF6FAFF), Slate = Material.Of(0x9AA2B0), Needles = Material.Of(0x357A48);
     private static readonly Material Redstone = Material.Of(0xD89458) with { Pattern = Pattern.Rough };
 
-    /// <summary>Where things stand in a cell, as seen in the picture, so that even their shadows stay inside it.</summary>
-    private static readonly SKPoint[] Spots = [new(-8, 18), new(-42, -4), new(26, -8), new(-38, 48), new(18, 56), new(-10, -26), new(36, 26)];
+    /// <summary>Where things stand in a cell, as seen in the picture.</summary>
+    private static readonly SKPoint[] Spots =
+        [new(0, 16), new(-56, 6), new(54, 4), new(-32, 52), new(30, 56), new(-26, -26), new(26, -28), new(62, 40), new(-4, 76)];
 
-    public static readonly MapDecoration Groves = new(31, 10, (at, variant) => Strew(at, variant, 3 + variant % 5, Broadleaf));
+    public static readonly MapDecoration Groves = new(31, 10, (at, variant) => Strew(at, variant, 4 + variant % 6, Broadleaf));
     public static readonly MapDecoration Palms = new(41, 5, (at, variant) => Strew(at, variant, 2 + variant % 3, Palm));
-    public static readonly MapDecoration Pines = new(46, 3, (at, variant) => Strew(at, variant, 5 + variant, (spot, chance) => Pine(spot, chance, Needles.Toned(0.12f))));
-    public static readonly MapDecoration SnowyPines = new(49, 3, (at, variant) => Strew(at, variant, 3 + 2 * variant, (spot, chance) => Pine(spot, chance, Frost)));
+    public static readonly MapDecoration Pines = new(46, 3, (at, variant) => Strew(at, variant, 7 + variant, (spot, chance) => Pine(spot, chance, Needles.Toned(0.12f))));
+    public static readonly MapDecoration SnowyPines = new(49, 3, (at, variant) => Strew(at, variant, 4 + 2 * variant, (spot, chance) => Pine(spot, chance, Frost)));
     public static readonly MapDecoration Shrubs = new(58, 6, (at, variant) => Strew(at, variant, 2 + variant % 3, Shrub));
-    public static readonly MapDecoration Ruins = new(64, 3, (at, variant) => Strew(at, variant, 2 + variant, Ruin));
+    public static readonly MapDecoration Ruins = new(64, 3, (at, variant) => Strew(at, variant, 2 + variant % 2, Ruin));
     public static readonly MapDecoration Icicles = new(67, 3, (at, variant) => Strew(at, variant, 1 + variant, Crystals));
     public static readonly MapDecoration Crags = new(70, 3, (at, variant) => Range(at, variant, Material.Rock, Material.Rock.Toned(0.35f), Broadleaf));
     public static readonly MapDecoration Mesas = new(73, 3, (at, variant) => Range(at, variant, Redstone, Redstone.Toned(0.4f), null));
@@ -65,10 +66,19 @@ internal sealed record MapDecoration(int First, int Count, Action<Model, int> De
 
     private static void Ruin(Model at, Random chance)
     {
-        if (chance.Next(2) == 0)
-            at.Box(12, 12, 3, Material.Sandstone).Scale(1.6f, 1.6f, 1).Column(chance.Between(10, 28), Material.Limestone);
+        if (chance.Next(3) == 0)
+        {
+            var wall = at.Turn(chance.Next(2) * -90);
+            wall.At(-4, 0).Hall(24, 7, 30, Material.Sandstone).Left.Arch(11, 20, Material.Earth.Toned(-0.35f));
+            wall.At(14, 0).Box(12, 7, 19, Material.Sandstone);
+            wall.At(24, 0).Box(8, 7, 8, Material.Sandstone);
+            wall.At(-8, 0, 30).Box(14, 7, 6, Material.Sandstone);
+        }
         else
-            at.Boulder(chance.Between(7, 12), Redstone);
+        {
+            at.Boulder(chance.Between(8, 14), Redstone);
+            at.At(-4, 13).Bush(5);
+        }
         at.At(12, 6).Boulder(4, Redstone.Toned(0.2f));
     }
 
@@ -120,22 +130,5 @@ internal sealed record MapDecoration(int First, int Count, Action<Model, int> De
             if (corners[1] != corners[2])
                 at.Polygon(share > 0.5f ? cap : rock.Toned(0.4f * share - 0.16f), corners);
         }
-    }
-}
-
-/// <summary>Paints the decorations. A picture fills its cell; that of a rock reaches two cells to the right and one up.</summary>
-internal sealed class DecorationPainter : IPainter
-{
-    private const int FirstRock = 70;
-
-    public IEnumerable<Artwork> Paint(Studio studio) =>
-        from wilds in MapDecoration.All
-        from variant in Enumerable.Range(0, wilds.Count)
-        select Picture(wilds.First + variant, at => wilds.Design(at, variant));
-
-    private static Artwork Picture(int number, Action<Model> design)
-    {
-        var (width, height, ground) = number >= FirstRock ? (519, 400, 250) : (173, 200, 100);
-        return new($"{TilePainter.Folder}deco/{number}", width, height, canvas => Iso.Draw(canvas, new(86.5f, ground), design)) { Density = 1.25f };
     }
 }

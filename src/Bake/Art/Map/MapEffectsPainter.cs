@@ -13,6 +13,7 @@ internal sealed class MapEffectsPainter : IPainter
     public IEnumerable<Artwork> Paint(Studio studio) =>
     [
         new(TilePainter.Folder + "fog/fog_-1", VeilSide, VeilSide, canvas => Raster.Paint(canvas, VeilSide, VeilSide, Veil)) { Density = 1 },
+        .. Enumerable.Range(0, 3).Select(Mist),
         new(TilePainter.Folder + "fog/sides", 240, 140, Edge) { Density = 1 },
         new("Textures/Map/ground", 4, 4, canvas => canvas.Clear(Rgb(0x8CB050))),
         new("Textures/Map/sea", SeaSide, SeaSide, Sea) { Density = 1.5f },
@@ -37,6 +38,14 @@ internal sealed class MapEffectsPainter : IPainter
         static float Claim(Vector2 offset) =>
             MathF.Pow(Math.Max(1 - offset.Length() / (VeilSide / 2f), 0), 1.3f) * (1 + 0.6f * Noise.Patches(offset, 46, 5));
     }
+
+    private static Artwork Mist(int variant) => new($"{TilePainter.Folder}fog/mist_{variant}", 400, 220, canvas =>
+        Raster.Paint(canvas, 400, 220, point =>
+        {
+            var body = Noise.Step(1, 0.1f, (point / new Vector2(200, 110)).Length());
+            var billows = 0.55f + 0.5f * Noise.Patches(point, 120, variant * 4) + 0.2f * Noise.Patches(point, 40, variant * 4 + 2);
+            return new(Grounds.Of(0xCCDCEE), 0.5f * body * Noise.Step(0.05f, 1, billows));
+        })) { Density = 0.5f };
 
     /// <summary>Rocks and surf along the east side of a cell, whose centre is the picture's.</summary>
     private static void Edge(SKCanvas canvas)

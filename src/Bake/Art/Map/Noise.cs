@@ -29,19 +29,6 @@ internal static class Noise
         return 1.4f * Smooth(x, y, seed) + 0.6f * Smooth(2.7f * x, 2.7f * y, seed + 1) - 1;
     }
 
-    /// <summary>How far a point lies from the nearest crack of a crazed surface, in plates.</summary>
-    public static float Cracks(Vector2 point, int seed)
-    {
-        var (nearest, next) = (9f, 9f);
-        for (var index = 0; index < 9; index++)
-        {
-            var (x, y) = ((int)MathF.Floor(point.X) + index % 3 - 1, (int)MathF.Floor(point.Y) + index / 3 - 1);
-            var distance = Vector2.Distance(point, new(x + At(x, y, seed), y + At(x, y, seed + 1)));
-            (nearest, next) = (Math.Min(nearest, distance), Math.Min(next, Math.Max(nearest, distance)));
-        }
-        return next - nearest;
-    }
-
     /// <summary>0 at <paramref name="from"/> and 1 at <paramref name="to"/>, with a soft start and end.</summary>
     public static float Step(float from, float to, float value)
     {

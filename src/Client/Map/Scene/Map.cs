@@ -69,6 +69,7 @@ public sealed partial class Map : Component, IMenuListListener
         yield return Wait.Seconds(DropDelay);
         var text = I18n.T("toaster.drop.dropped", ("items", ItemProxy.Instance.getItemName(drops[0][0])), ("num", drops[0][1]));
         ToasterProxy.Instance.ShowToaster(text, "ico_drop_item");
+        MapProxy.Instance.collectDropItems(drops);
     }
 
     private void Zoom(float to, Action done)

@@ -103,5 +103,13 @@ public sealed class ServerProxy() : Proxy(NAME)
     private static bool HasGuestSocket(ServerVO kingdom) =>
         ZyrWebSocketManager.Instance.Sockets.ContainsKey(ZyrWebSocket.NicknameOf(kingdom.Address, isGuest: true));
 
-    private int? KingdomAt(int x, int y) => servers.Find(kingdom => kingdom.Holds(x, y))?.world_id;
+    // Asked for every cell of every layout of the map, hence without a closure.
+    private int? KingdomAt(int x, int y)
+    {
+        foreach (var kingdom in servers)
+        {
+            if (kingdom.Holds(x, y)) return kingdom.world_id;
+        }
+        return null;
+    }
 }

@@ -3,7 +3,9 @@ namespace Zyr.Map;
 /// <summary>Lives in the HUD, and shows gains rising from where they were made.</summary>
 public sealed class MapFlyEffect : Component
 {
-    private const float TextInterval = 0.5f;
+    private const float TextInterval = 0.5f, FlightDelay = 0.3f;
+
+    private static CollectionEffect Flights => MainGame.Instance.chrome.collectionEffect;
 
     /// <param name="m_diffs">The resources gained, each as its type and amount.</param>
     public void PlayExploreAnim(
@@ -12,7 +14,10 @@ public sealed class MapFlyEffect : Component
         if (rewards?.inventory is not null)
             Facade.Instance.SendNotification(new OpenRewardsEffectNotication(pos, rewards, m_diffItems));
         foreach (var (index, gain) in m_diffs.Index())
+        {
+            Flights.collectionExplore(pos, gain);
             PlayFlyText(pos, gain, index);
+        }
     }
 
     /// <summary>The gains of one event rise one after another, by their index.</summary>
@@ -23,7 +28,11 @@ public sealed class MapFlyEffect : Component
         rising.Play(text[1], IconOf(text[0]));
     });
 
-    public void PlayCollectResAnim(Vector3 pos, long[] m_diff) => PlayFlyText(pos, m_diff, 0);
+    public void PlayCollectResAnim(Vector3 pos, long[] m_diff, float orthographicSize)
+    {
+        PlayFlyText(pos, m_diff, 0);
+        After(FlightDelay, () => Flights.collectionExplore(pos, m_diff, orthographicSize));
+    }
 
     private static string IconOf(long resource) =>
         resource switch { 1 => "ico_food", 2 => "ico_wood", 3 => "ico_stone", 4 => "ico_ore", 6 => "ico_gold", _ => "" };

@@ -25,7 +25,7 @@ public sealed class SelectCell : Component
 
     internal static SelectCell Build() => new SelectCell().Hidden().Holding(
         MapKit.Decal(Outline, MapQueues.Selection),
-        MapKit.Decal(Outline, MapQueues.Fog + 1).With(new MapSelectAnim { time = 0.9f }));
+        MapKit.Decal(Outline, MapQueues.Marks - 1).With(new MapSelectAnim { time = 0.9f }));
 }
 
 /// <summary>Swells and fades the picture beside it, over and over.</summary>

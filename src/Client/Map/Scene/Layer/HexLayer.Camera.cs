@@ -60,9 +60,7 @@ public sealed partial class HexLayer
             return;
         }
 
-        Focus = target;
-        initPosition();
-        doRequestMapDataHandler();
+        MoveCameraPos(target);
         if (!PlayerProxy.Instance.FTEComplete)
             Facade.Instance.SendNotification(SWITCH_WORLD_OK);
     }
@@ -71,8 +69,7 @@ public sealed partial class HexLayer
     public void MoveCameraPos(Vector3 pos)
     {
         Focus = pos;
-        Center();
-        SyncTilesPosition();
+        initPosition();
         doRequestMapDataHandler();
     }
 
@@ -112,10 +109,13 @@ public sealed partial class HexLayer
     {
         Center();
         SyncTilesPosition();
-        (moveCenter, timer) = (center, 0);
     }
 
-    private void doRequestMapDataHandler() => requestMapDataHandler?.Invoke(new UpdateMapEvent(center));
+    private void doRequestMapDataHandler()
+    {
+        (moveCenter, timer) = (center, 0);
+        requestMapDataHandler?.Invoke(new UpdateMapEvent(center));
+    }
 
     /// <summary>Finds the cell under the camera, and the kingdom that it belongs to.</summary>
     private void Center()

@@ -95,15 +95,27 @@ public sealed partial class HexLayer
         LimitedCamera();
         Center();
         SyncTilesPosition();
+        RequestIfOutrun();
     }
 
     private void RequestBeyond(int distance)
     {
         var (dx, dy) = (center.x - moveCenter.x, center.y - moveCenter.y);
-        if (dx * dx + dy * dy <= distance * distance)
-            return;
-        (moveCenter, timer) = (center, 0);
-        doRequestMapDataHandler();
+        if (dx * dx + dy * dy > distance * distance)
+            doRequestMapDataHandler();
+    }
+
+    /// <summary>
+    /// The data covers the block of the last request and those around it. A cell laid out beyond them would stay bare,
+    /// and would take the place in the cache of one on the far side.
+    /// </summary>
+    private void RequestIfOutrun()
+    {
+        const int block = MapConstants.GRID_LEN;
+        if (Outruns(center.x, moveCenter.x, radiusX) || Outruns(center.y, moveCenter.y, radiusY))
+            doRequestMapDataHandler();
+
+        static bool Outruns(int now, int then, int radius) => now + radius >= (then / block + 2) * block || now - radius < (then / block - 1) * block;
     }
 
     private void StopMoving()

@@ -7,7 +7,7 @@ public sealed class MapDecoObj : MapRenderObj
 
     protected override void Layout() => (tile.Node.LocalPosition, tile.Node.LocalScale) = MapConstants.IsStone(Decoration)
         ? (new Vector3(173, 0, 50), new Vector3(519, 1, 400))
-        : (Vector3.Zero, new Vector3(173, 1, 200));
+        : (Vector3.Zero, new Vector3(260, 1, 200));
 
     protected override void Display()
     {
