@@ -35,7 +35,10 @@ internal static class KingdomTerrain
         foreach (var pattern in patterns)
         {
             foreach (var cell in pattern.Cells)
-                (map.rawData[MapLib.IndexOf(cell)], map.rawDecData[MapLib.IndexOf(cell)]) = (pattern.Terrain(cell), pattern.Decoration(cell));
+            {
+                map.rawData[MapLib.IndexOf(cell)] = pattern.Terrain(cell);
+                map.rawDecData[MapLib.IndexOf(cell)] = pattern.Decoration(cell);
+            }
         }
         return map;
     }
@@ -70,10 +73,12 @@ internal static class KingdomTerrain
             // The meadows dry out and green again over many cells, and are middling wherever they meet other ground.
             var freedom = Inland(cell) * (cell.Within(1).Any(lands.ContainsKey) ? 0.2f : cell.Within(2).Any(lands.ContainsKey) ? 0.6f : 1);
             var dryness = 0.5f + freedom * (Relief(cell, 6, 9) - 0.5f) + 0.24f * (Luck(cell, 5) - 0.5f);
-            return MapConstants.grassTypes[Math.Clamp((int)(dryness * MapConstants.grassTypes.Length), 0, MapConstants.grassTypes.Length - 1)];
+            var tones = MapConstants.grassTypes;
+            return tones[Math.Clamp((int)(dryness * tones.Length), 0, tones.Length - 1)];
         }
 
-        public int Decoration(MapCoord cell) => DecorationOn(cell) is { } wilds ? Pick([.. Enumerable.Range(wilds.First, wilds.Count)], cell) : 0;
+        public int Decoration(MapCoord cell) =>
+            DecorationOn(cell) is { } kind ? Pick([.. Enumerable.Range(kind.First, kind.Count)], cell) : 0;
 
         private MapDecoration? DecorationOn(MapCoord cell)
         {

@@ -54,7 +54,7 @@ public sealed class MapCellTests
         List<ZyrServer.ApiSceneObj> objects =
         [
             .. Enumerable.Range(0, 5).Select(index => Site(x + index, y - 1, MapTypeConstants.FOOD + index, ResourceKindConstants.NORMAL)),
-            .. Enumerable.Range(0, 4).Select(index => Site(x + index, y + 1, MapTypeConstants.FOOD + index, ResourceKindConstants.ALLIANCE)),
+            .. Enumerable.Range(0, 4).Select(step => Site(x + step, y + 1, MapTypeConstants.FOOD + step, ResourceKindConstants.ALLIANCE)),
             Site(x, y, MapTypeConstants.RESIDE, 0), Site(x + 4, y, MapTypeConstants.WOOD, ResourceKindConstants.MON_DROP),
         ];
         (objects[0].player_id, objects[1].player_id, objects[1].states) = (me, me + 1000, [2]);

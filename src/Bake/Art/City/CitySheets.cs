@@ -19,7 +19,7 @@ internal sealed class CitySheets : IPainter
 
     public static void MerchantStall(SKCanvas canvas) => Stand(canvas, CityClips.MerchantStall, height: 0.36f, Landmarks.MerchantCamp);
 
-    private static SKRect BoxOf(SheetWindow window) => SKRect.Create(
+    public static SKRect BoxOf(SheetWindow window) => SKRect.Create(
         window.X * CityClips.Side, (1 - window.Y - window.Height) * CityClips.Side, window.Width * CityClips.Side,
         window.Height * CityClips.Side);
 

@@ -1,6 +1,6 @@
 namespace Zyr.Bake;
 
-/// <summary>Paints the decorations around their cell's centre, with room for shadows; a rock's picture reaches two cells to the right.</summary>
+/// <summary>Paints the decorations around their cell's centre, with room for shadows; a rock's picture is three cells wide.</summary>
 internal sealed class DecorationPainter : IPainter
 {
     private const int FirstRock = 70;

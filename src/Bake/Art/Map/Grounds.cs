@@ -17,8 +17,10 @@ internal static class Grounds
     public static Vector3 Sand(HexTile tile, Vector2 point, float depth, Vector3 meadow)
     {
         var dune = Drift(tile, point) * Step(0.3f, 0.9f, depth);
-        var ripple = MathF.Sin(0.9f * point.Y + 0.3f * point.X + 7 * tile.Patches(point, 44, 4)) * Step(0, 0.6f, tile.Patches(point, 60, 5));
-        var sand = Of(0xE5BF7E).Toward(0xF8DFA6, 0.75f * dune).Toward(0xC48F52, -0.6f * dune) * (1 + 0.022f * ripple + 0.018f * tile.Patches(point, 3, 6));
+        var ripple = MathF.Sin(0.9f * point.Y + 0.3f * point.X + 7 * tile.Patches(point, 44, 4))
+            * Step(0, 0.6f, tile.Patches(point, 60, 5));
+        var sand = Of(0xE5BF7E).Toward(0xF8DFA6, 0.75f * dune).Toward(0xC48F52, -0.6f * dune)
+            * (1 + 0.022f * ripple + 0.018f * tile.Patches(point, 3, 6));
         var frayed = depth + 0.13f * tile.Patches(point, 13, 5);
         return Vector3.Lerp(meadow.Toward(0xC3BB66, 0.8f * Step(-0.4f, 0.2f, frayed)), sand, Step(0.1f, 0.34f, frayed));
     }
@@ -28,14 +30,16 @@ internal static class Grounds
         var drift = 0.6f * Drift(tile, point) * Step(0.3f, 0.9f, depth) + 0.3f * tile.Patches(point, 40, 4);
         var snow = Of(0xE8F0F6).Toward(0xFFFFFF, drift).Toward(0xB4CAE4, -0.75f * drift) * (1 + 0.008f * tile.Patches(point, 3, 6));
         var frayed = depth + 0.16f * tile.Patches(point, 15, 5);
-        return Vector3.Lerp(meadow.Toward(0x9FB490, 0.8f * Step(-0.4f, 0.15f, frayed)), snow.Toward(0xBFD2E2, Step(0.3f, 0.14f, frayed)), Step(0.12f, 0.19f, frayed));
+        var frosted = meadow.Toward(0x9FB490, 0.8f * Step(-0.4f, 0.15f, frayed));
+        return Vector3.Lerp(frosted, snow.Toward(0xBFD2E2, Step(0.3f, 0.14f, frayed)), Step(0.12f, 0.19f, frayed));
     }
 
     public static Vector3 Water(HexTile tile, Vector2 point, float depth, Vector3 meadow)
     {
         const float Waterline = 0.2f;
         var beach = meadow.Toward(0x5E9A42, 0.6f * Step(-0.35f, -0.05f, depth))
-            .Toward(0xEBD7A2, Step(-0.03f, 0.05f, depth + 0.05f * tile.Patches(point, 9, 5))).Toward(0xBFA06A, Step(0.11f, Waterline, depth));
+            .Toward(0xEBD7A2, Step(-0.03f, 0.05f, depth + 0.05f * tile.Patches(point, 9, 5)))
+            .Toward(0xBFA06A, Step(0.11f, Waterline, depth));
         var water = Of(0x7FDCCB).Toward(0x3DB6C4, Step(Waterline, 0.6f, depth)).Toward(0x2492B6, Step(0.55f, 1.05f, depth))
             .Toward(0x4CC0D0, 0.16f * Step(0, 0.7f, tile.Patches(point, 36, 4)))
             .Toward(0xFFFFFF, 0.8f * Step(0.05f, 0.015f, depth - Waterline))
@@ -49,7 +53,8 @@ internal static class Grounds
         var ice = Of(0xB2DCEA).Toward(0x86C2E0, 0.55f * Step(-0.3f, 0.8f, tile.Patches(point, 66, 4)))
             .Toward(0x7AB4D8, 0.3f * Step(0.14f, 0, crack)).Toward(0xF4FCFF, 0.75f * Step(0.035f, 0.005f, crack))
             .Toward(0xEAF4FA, 0.7f * Step(0.2f, 0.65f, tile.Patches(point, 48, 6)));
-        return Vector3.Lerp(Snow(tile, point, Math.Min(depth, 0.45f), meadow), ice, Step(0.55f, 0.66f, depth + 0.1f * tile.Patches(point, 20, 5)));
+        var bank = Snow(tile, point, Math.Min(depth, 0.45f), meadow);
+        return Vector3.Lerp(bank, ice, Step(0.55f, 0.66f, depth + 0.1f * tile.Patches(point, 20, 5)));
     }
 
     public static Vector3 Fire(HexTile tile, Vector2 point, float depth, Vector3 meadow)

@@ -31,7 +31,7 @@ internal readonly record struct HexTile(int Shape, int Seed)
     /// <summary>Between -1 and 1, this picture's own, and dying away towards the neighbours that it must match.</summary>
     public float Own(Vector2 point, float size, int seed = 0) => Noise.Step(0, -45, Beyond(point, Shape)) * Patches(point, size, seed);
 
-    /// <summary>How far a point lies from the nearest crack of a crazed surface, in plates. The cracks run on into the neighbours.</summary>
+    /// <summary>How far a point lies from the nearest crack of a crazed surface, in plates. Cracks run on from cell to cell.</summary>
     public float Cracks(Vector2 point, int platesPerCell)
     {
         point += 26 * new Vector2(Own(point, 70, 1), Own(point, 70, 2)) + new Vector2(2.5f * Shared(point, 14, 4));

@@ -12,14 +12,18 @@ internal sealed record MapDecoration(int First, int Count, Action<Model, int> De
 
     public static readonly MapDecoration Groves = new(31, 10, (at, variant) => Strew(at, variant, 4 + variant % 6, Broadleaf));
     public static readonly MapDecoration Palms = new(41, 5, (at, variant) => Strew(at, variant, 2 + variant % 3, Palm));
-    public static readonly MapDecoration Pines = new(46, 3, (at, variant) => Strew(at, variant, 7 + variant, (spot, chance) => Pine(spot, chance, Needles.Toned(0.12f))));
-    public static readonly MapDecoration SnowyPines = new(49, 3, (at, variant) => Strew(at, variant, 4 + 2 * variant, (spot, chance) => Pine(spot, chance, Frost)));
+    public static readonly MapDecoration Pines =
+        new(46, 3, (at, variant) => Strew(at, variant, 7 + variant, (spot, chance) => Pine(spot, chance, Needles.Toned(0.12f))));
+    public static readonly MapDecoration SnowyPines =
+        new(49, 3, (at, variant) => Strew(at, variant, 4 + 2 * variant, (spot, chance) => Pine(spot, chance, Frost)));
     public static readonly MapDecoration Shrubs = new(58, 6, (at, variant) => Strew(at, variant, 2 + variant % 3, Shrub));
     public static readonly MapDecoration Ruins = new(64, 3, (at, variant) => Strew(at, variant, 2 + variant % 2, Ruin));
     public static readonly MapDecoration Icicles = new(67, 3, (at, variant) => Strew(at, variant, 1 + variant, Crystals));
-    public static readonly MapDecoration Crags = new(70, 3, (at, variant) => Range(at, variant, Material.Rock, Material.Rock.Toned(0.35f), Broadleaf));
+    public static readonly MapDecoration Crags =
+        new(70, 3, (at, variant) => Range(at, variant, Material.Rock, Material.Rock.Toned(0.35f), Broadleaf));
     public static readonly MapDecoration Mesas = new(73, 3, (at, variant) => Range(at, variant, Redstone, Redstone.Toned(0.4f), null));
-    public static readonly MapDecoration Peaks = new(76, 2, (at, variant) => Range(at, variant, Slate, Frost, (spot, chance) => Pine(spot, chance, Frost)));
+    public static readonly MapDecoration Peaks =
+        new(76, 2, (at, variant) => Range(at, variant, Slate, Frost, (spot, chance) => Pine(spot, chance, Frost)));
 
     public static readonly MapDecoration[] All = [Groves, Palms, Pines, SnowyPines, Shrubs, Ruins, Icicles, Crags, Mesas, Peaks];
 
@@ -88,7 +92,8 @@ internal sealed record MapDecoration(int First, int Count, Action<Model, int> De
         {
             var length = chance.Between(14, 34);
             foot.Tip(chance.Between(4, 32)).Loft(
-                Material.Of(0xB4E6F8) with { Shine = 0.7f }, (radius, z) => Model.Circle(radius, z, 4), (4, 0), (5, 0.7f * length), (0, length));
+                Material.Of(0xB4E6F8) with { Shine = 0.7f },
+                (radius, z) => Model.Circle(radius, z, 4), (4, 0), (5, 0.7f * length), (0, length));
         }
     }
 

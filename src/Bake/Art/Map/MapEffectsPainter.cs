@@ -12,7 +12,8 @@ internal sealed class MapEffectsPainter : IPainter
 
     public IEnumerable<Artwork> Paint(Studio studio) =>
     [
-        new(TilePainter.Folder + "fog/fog_-1", VeilSide, VeilSide, canvas => Raster.Paint(canvas, VeilSide, VeilSide, Veil)) { Density = 1 },
+        new(TilePainter.Folder + "fog/fog_-1", VeilSide, VeilSide, canvas =>
+            Raster.Paint(canvas, VeilSide, VeilSide, Veil)) { Density = 1 },
         .. Enumerable.Range(0, 3).Select(Mist),
         new(TilePainter.Folder + "fog/sides", 240, 140, Edge) { Density = 1 },
         new("Textures/Map/ground", 4, 4, canvas => canvas.Clear(Rgb(0x8CB050))),
@@ -21,7 +22,8 @@ internal sealed class MapEffectsPainter : IPainter
         new("Textures/Map/map_resourcesite_safety", 220, 220, Shield) { Density = 1.5f },
         new("Textures/Map/teleport_trail", 130, 420, Trail) { Density = 1 },
         new("Textures/Map/dust", 64, 64, canvas =>
-            canvas.Draw(Shapes.Circle(new(32, 32), 32), Brush.Radial(new(32, 32), 32, Rgb(0xF6E8C8), Rgb(0xE4D0A8).Faded(0.7f), Rgb(0xE4D0A8).Faded(0)))),
+            canvas.Draw(Shapes.Circle(new(32, 32), 32),
+                Brush.Radial(new(32, 32), 32, Rgb(0xF6E8C8), Rgb(0xE4D0A8).Faded(0.7f), Rgb(0xE4D0A8).Faded(0)))),
         new("map_level_badge", 40, 40, canvas => Plate.Round.Draw(canvas, SKRect.Create(2, 2, 36, 36))),
     ];
 
@@ -76,10 +78,12 @@ internal sealed class MapEffectsPainter : IPainter
 
     private static void Selection(SKCanvas canvas)
     {
-        var corners = Enumerable.Range(0, 6).Select(corner => new SKPoint(100 + 94 * float.SinPi(corner / 3f), 112 + 94 * float.CosPi(corner / 3f)));
+        var corners = Enumerable.Range(0, 6)
+            .Select(corner => new SKPoint(100 + 94 * float.SinPi(corner / 3f), 112 + 94 * float.CosPi(corner / 3f)));
         canvas.Draw(
             Shapes.Polygon([.. corners]),
-            Rgb(0xFFF3B4).Faded(0.14f), Brush.Soft(Rgb(0xFFC034), 4).Stroked(7), Brush.Line(Rgb(0x7A4A14).Faded(0.6f), 5), Brush.Line(Rgb(0xFFF3B4), 3));
+            Rgb(0xFFF3B4).Faded(0.14f), Brush.Soft(Rgb(0xFFC034), 4).Stroked(7),
+            Brush.Line(Rgb(0x7A4A14).Faded(0.6f), 5), Brush.Line(Rgb(0xFFF3B4), 3));
     }
 
     private static void Shield(SKCanvas canvas)
@@ -95,6 +99,7 @@ internal sealed class MapEffectsPainter : IPainter
     private static void Trail(SKCanvas canvas) => Raster.Paint(canvas, 130, 420, point =>
     {
         var rays = 0.6f + 0.4f * Noise.Smooth(point.X / 5, 0, 1);
-        return new(Grounds.Of(0xFFE9A0), rays * Noise.Step(65, 15, Math.Abs(point.X)) * Noise.Step(-210, 160, point.Y) * Noise.Step(210, 170, point.Y));
+        var length = Noise.Step(-210, 160, point.Y) * Noise.Step(210, 170, point.Y);
+        return new(Grounds.Of(0xFFE9A0), rays * length * Noise.Step(65, 15, Math.Abs(point.X)));
     });
 }

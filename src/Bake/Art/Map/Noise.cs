@@ -16,9 +16,9 @@ internal static class Noise
     {
         var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (across, down) = (Step(0, 1, x - left), Step(0, 1, y - top));
-        var (x0, x1, y0, y1) = (Wrap(left), Wrap(left + 1), Wrap(top), Wrap(top + 1));
-        return float.Lerp(float.Lerp(At(x0, y0, seed), At(x1, y0, seed), across), float.Lerp(At(x0, y1, seed), At(x1, y1, seed), across), down);
+        return float.Lerp(Row(top), Row(top + 1), down);
 
+        float Row(int row) => float.Lerp(At(Wrap(left), Wrap(row), seed), At(Wrap(left + 1), Wrap(row), seed), across);
         int Wrap(int index) => (index % period + period) % period;
     }
 

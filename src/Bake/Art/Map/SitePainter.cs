@@ -5,7 +5,7 @@ namespace Zyr.Bake;
 /// <summary>The resource sites and the tents of the world map, each about as wide as a cell.</summary>
 internal sealed class SitePainter : IPainter
 {
-    private const int SheetSide = 1024;
+    private const int SheetSide = CityClips.Side;
     private const float SiteWidth = 191, AllianceSiteWidth = 180;
     private const float Plot = 98;
 
@@ -35,18 +35,22 @@ internal sealed class SitePainter : IPainter
         },
         Alone("map_gold", 256, 256, Designs[MapTypeConstants.GOLD]),
         Alone("mon_res", 191, 160, Hoard),
-        .. Designs.Keys.Where(MapTypeConstants.IsResource).Select(type => Alone("alliance_site/" + MapTypeConstants.NameOf(type), 140, 170, at => Lodge(at, type))),
+        .. Designs.Keys.Where(MapTypeConstants.IsResource)
+            .Select(type => Alone("alliance_site/" + MapTypeConstants.NameOf(type), 140, 170, at => Lodge(at, type))),
     ];
 
     private static Artwork Alone(string name, int width, int height, Action<Model> design) =>
-        new("Textures/Map/" + name, width, height, canvas => Iso.Draw(canvas, new(width / 2f, height / 2f + 14), design)) { Density = 1.5f };
+        new("Textures/Map/" + name, width, height, canvas => Iso.Draw(canvas, new(width / 2f, height / 2f + 14), design))
+        {
+            Density = 1.5f,
+        };
 
     /// <param name="width">What a window's width is drawn at on the map.</param>
     private static void Fill(SKCanvas canvas, IReadOnlyDictionary<int, SheetWindow> windows, float width, Action<Model, int> add)
     {
         foreach (var (type, window) in windows)
         {
-            var box = SKRect.Create(window.X * SheetSide, (1 - window.Y - window.Height) * SheetSide, window.Width * SheetSide, window.Height * SheetSide);
+            var box = CitySheets.BoxOf(window);
             canvas.Within(Shapes.Rounded(SKRect.Inflate(box, -3, -3), 0), () =>
             {
                 canvas.Translate(box.MidX, box.MidY);

@@ -16,7 +16,8 @@ internal sealed class TilePainter : IPainter
 
     private static readonly (Land Land, Grounds.Cover Cover)[] Covers =
     [
-        (Land.Snow, Grounds.Snow), (Land.Sand, Grounds.Sand), (Land.Water, Grounds.Water), (Land.Ice, Grounds.Ice), (Land.Fire, Grounds.Fire),
+        (Land.Snow, Grounds.Snow), (Land.Sand, Grounds.Sand), (Land.Water, Grounds.Water),
+        (Land.Ice, Grounds.Ice), (Land.Fire, Grounds.Fire),
     ];
 
     public IEnumerable<Artwork> Paint(Studio studio) =>
@@ -78,6 +79,7 @@ internal sealed class TilePainter : IPainter
     public static void Wave(SKCanvas canvas, SKPoint spot, Random chance)
     {
         var half = new SKPoint(chance.Between(4, 11), 0);
-        canvas.Draw(Terrain.Course(spot - half, spot + new SKPoint(0, 3), spot + half), Brush.Line(SKColors.White.Faded(chance.Between(0.12f, 0.4f)), 1.2f));
+        var crest = Brush.Line(SKColors.White.Faded(chance.Between(0.12f, 0.4f)), 1.2f);
+        canvas.Draw(Terrain.Course(spot - half, spot + new SKPoint(0, 3), spot + half), crest);
     }
 }

@@ -65,9 +65,7 @@ public sealed partial class ChromeMediator
     {
         if (reward.Kind is FOOD or WOOD or STONE or ORE)
         {
-            long[] gain = [(long)reward.Kind, reward.Count];
-            View.collectionEffect.collectionExplore(from, gain, RewardCameraSize);
-            View.mapExploreEffect.PlayCollectResAnim(from, gain);
+            View.mapExploreEffect.PlayCollectResAnim(from, [(long)reward.Kind, reward.Count], RewardCameraSize);
         }
         else if (reward.Kind != ITEM)
         {

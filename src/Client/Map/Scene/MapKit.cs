@@ -16,7 +16,8 @@ public static class MapKit
         new() { RenderQueue = queue, Texture = picture is null ? null : Resources.RequireTexture(picture) };
 
     /// <summary>A picture lying on the ground at the size it was painted.</summary>
-    public static GroundQuad Decal(string picture, int queue) => Quad(queue, picture).Set(quad => quad.Size = quad.Texture?.Size ?? default);
+    public static GroundQuad Decal(string picture, int queue) =>
+        Quad(queue, picture).Set(quad => quad.Size = quad.Texture?.Size ?? default);
 
     /// <summary>Lets widgets lie on the ground, laid out in x and y as on any screen, above the objects and the fog.</summary>
     public static Node Marks(params ReadOnlySpan<Node> widgets) =>

@@ -6,9 +6,6 @@ public sealed class MapExploreEffect : Component
     private const int PointCount = 8;
     private const float StepSeconds = 0.08f, FlyDelay = 1, Radius = 22;
 
-    private static readonly Vector2[] watpoints =
-        [.. Enumerable.Range(0, PointCount).Select(point => float.SinCos(MathF.Tau * point / PointCount)).Select(at => new Vector2(at.Sin, at.Cos))];
-
     private Node exploreEffect = null!;
     private int loop_tag;
 
@@ -38,6 +35,7 @@ public sealed class MapExploreEffect : Component
     private void LoopAnimation()
     {
         loop_tag = (loop_tag + 1) % PointCount;
-        exploreEffect.LocalPosition = new Vector3(watpoints[loop_tag] * Radius, 0);
+        var (sin, cos) = float.SinCos(MathF.Tau * loop_tag / PointCount);
+        exploreEffect.At(Radius * sin, Radius * cos);
     }
 }

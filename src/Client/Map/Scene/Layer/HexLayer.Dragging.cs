@@ -115,7 +115,8 @@ public sealed partial class HexLayer
         if (Outruns(center.x, moveCenter.x, radiusX) || Outruns(center.y, moveCenter.y, radiusY))
             doRequestMapDataHandler();
 
-        static bool Outruns(int now, int then, int radius) => now + radius >= (then / block + 2) * block || now - radius < (then / block - 1) * block;
+        static bool Outruns(int now, int then, int radius) =>
+            now + radius >= (then / block + 2) * block || now - radius < (then / block - 1) * block;
     }
 
     private void StopMoving()

@@ -1,12 +1,13 @@
 namespace Zyr.Map;
 
-/// <summary>The sea around the kingdoms: a few equal tiles that keep up with the camera a whole tile at a time, and so seem to lie still.</summary>
+/// <summary>The sea around the kingdoms: equal tiles that follow the camera a whole tile at a time, and so seem to lie still.</summary>
 public sealed class MapWaterManager : Component
 {
     private const int TileSize = 800;
     private const float Height = -8;
 
-    public void updateWaterPosition(Vector3 camera) => Node.LocalPosition = (Vector3.Round(camera / TileSize) * TileSize) with { Y = Height };
+    public void updateWaterPosition(Vector3 camera) =>
+        Node.LocalPosition = (Vector3.Round(camera / TileSize) * TileSize) with { Y = Height };
 
     internal static MapWaterManager Build(float widestZoom)
     {

@@ -1,6 +1,6 @@
 namespace Zyr.Map;
 
-/// <summary>The veil over one cell. It thins out beyond the cell just as its neighbours thicken, so that a bank of fog has no seams.</summary>
+/// <summary>The veil over one cell. It thins out just as its neighbours thicken, so that a bank of fog has no seams.</summary>
 public sealed class MapFogObj : MapRenderObj
 {
     private const string Veil = MapTileObj.Folder + "fog/fog_-1", Mist = MapTileObj.Folder + "fog/mist_";

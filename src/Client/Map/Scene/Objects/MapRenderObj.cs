@@ -26,7 +26,8 @@ public abstract class MapRenderObj : Component, IMapBaseObj, IMoveObj
 
     public virtual void Hide() => Node.SetActive(false);
 
-    public virtual void Move(int state, float time, float height) => tile.Node.Z += state switch { Lifted => height, Resting => -height, _ => 0 };
+    public virtual void Move(int state, float time, float height) =>
+        tile.Node.Z += state switch { Lifted => height, Resting => -height, _ => 0 };
 
     protected virtual void Layout()
     {
