@@ -74,25 +74,25 @@ public sealed class MapCellTests
     [Fact]
     public void A_flight_ends_where_the_picture_stood_also_when_it_is_cut_short()
     {
-        using var stage = new ModelStage();
+        using var game = Game.Start();
         var home = new Vector3(3, 18, 0);
         var flight = new CityTeleportAnimation().Placed(home.X, home.Y, home.Z);
-        stage.Stage.Add(Kit.Group(flight).Set(upright => upright.LocalRotation = Rotation.Flat));
+        game.Stage.Add(Kit.Group(flight).Set(upright => upright.LocalRotation = Rotation.Flat));
 
         flight.play();
-        stage.Wait(0.2);
+        game.Wait(0.2);
         Assert.True(flight.Node.Position.Z > 200);
         flight.reset();
         Assert.Equal((home, false), (flight.Node.LocalPosition, flight.isPlaying));
 
         flight.play();
-        stage.Wait(1);
+        game.Wait(1);
         Assert.Equal((home, true), (flight.Node.LocalPosition, flight.isPlaying));
-        stage.Wait(1);
+        game.Wait(1);
         Assert.False(flight.isPlaying);
 
         flight.AlliedCityPlay();
-        stage.Wait(1.2);
+        game.Wait(1.2);
         Assert.Equal((home, false), (flight.Node.LocalPosition, flight.Node.ActiveSelf));
     }
 
