@@ -56,7 +56,8 @@ public sealed class MarchTests
     public void A_speed_up_keeps_the_march_in_its_place_and_a_recall_turns_it_round_there()
     {
         using var seat = new Seat(player => player.Item(HalvingItem).Item(RecallItem));
-        var far = seat.Read(player => player.Cell.Within(16).First(cell => cell.Distance(player.Cell) == 16 && player.Kingdom.Map.IsFree(cell)));
+        var far = seat.Read(player =>
+            player.Cell.Within(16).First(cell => cell.Distance(player.Cell) == 16 && player.Kingdom.Map.IsFree(cell)));
         var job = seat.March(ATTACK, far, Hundred);
         seat.Wait(40);
 
@@ -133,7 +134,8 @@ public sealed class MarchTests
         using var seat = new Seat(player => player.InAlliance().Building(BuildingConstants.MARKET, 1).Resources(20000));
         var ally = seat.Find(player => player.Allies[0]);
         var (cell, had) = seat.Read(_ => (ally.Cell, ally.Amount(WOOD)));
-        ApiJobVO Send(int wood) => seat.March(RESOURCEHELP, cell, more: new { resources = new Dictionary<int, int> { [2] = wood, [5] = 0 } });
+        ApiJobVO Send(int wood) =>
+            seat.March(RESOURCEHELP, cell, more: new { resources = new Dictionary<int, int> { [2] = wood, [5] = 0 } });
 
         Assert.Equal(ErrorCode.LimitReached, Assert.Throws<Refusal>(() => Send(7100)).Code);
         seat.Next(seat.Next(Send(700)));

@@ -61,7 +61,8 @@ public sealed class WarTests
     {
         using var seat = new Seat(player => player.IncomingAttack(Minute).Shielded(Minute * 60));
         seat.Wait(60);
-        Assert.Equal((PvpReportJson.Shielded, 100), (seat.Report<PvpReportJson>(MessageContentType.PVP_REPORT).succ, seat.Troops(Infantry)));
+        Assert.Equal(PvpReportJson.Shielded, seat.Report<PvpReportJson>(MessageContentType.PVP_REPORT).succ);
+        Assert.Equal(100, seat.Troops(Infantry));
 
         var (cell, food) = (seat.Find(player => player.Rivals[0].Cell), seat.Amount(FOOD));
         Assert.Equal(ErrorCode.OwnShieldIsUp, Assert.Throws<Refusal>(() => seat.March(SPY, cell)).Code);
@@ -112,7 +113,8 @@ public sealed class WarTests
     public void Gatherers_who_are_driven_off_keep_what_they_had_gathered()
     {
         using var seat = new Seat(player => player.Troops(Cavalry, 1000));
-        var (site, rival) = seat.Find(player => (player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.WOOD), player.Rivals[0]));
+        var site = seat.Find(player => player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.WOOD));
+        var rival = seat.Find(player => player.Rivals[0]);
         seat.Arrange(_ => new PlayerScenario(rival).Occupies(site.Cell, troops: new() { [Infantry] = 100 }));
         long Wood() => seat.Read(player => player.Amount(WOOD) + rival.Amount(WOOD));
         var (wood, stock, theirs) = (Wood(), site.Amount, seat.Read(_ => rival.Amount(WOOD)));

@@ -1,0 +1,64 @@
+namespace Zyr.Army;
+
+/// <summary>Shows where a scout would go, what it costs and how long it takes.</summary>
+[Register(typeof(ScoutViewMediator))]
+public sealed class ScoutView : ZyrContent
+{
+    public Label lblPosition = null!, lblPositionNum = null!, lblCost = null!, lblCostNum = null!;
+    public Label lblTime = null!, lblBtnScout = null!, lblDesc = null!;
+    public Button btnScout = null!;
+
+    public event Action? OnScoutHandler;
+
+    public void UpdateData(int x, int y, int food, int seconds) =>
+        (lblPositionNum.Text, lblCostNum.Text, lblTime.Text) =
+            (CoordUtils.FormatCoord2D(x, y), food.FormatWithComma(), Formatter.FormatTime(seconds));
+
+    public void OnScout() => OnScoutHandler?.Invoke();
+
+    [Template(ContentID.SCOUT_VIEW)]
+    private static Node Template(ScoutView view) => Kit.Paper(
+        720, 380,
+        Kit.Portrait(out _, 220, 236).Holding(Kit.Icon("march_scout_emblem", 160).At(110, -118)).At(24, -24),
+        Kit.RowPlate(
+            432, 62,
+            view.lblPosition = Kit.Text(I18n.T("common.position") + ": ").Leading().At(20, -31),
+            view.lblPositionNum = Kit.Heading().Trailing().At(412, -31)).At(264, -24),
+        Kit.RowPlate(
+            432, 62,
+            view.lblCost = Kit.Text(I18n.T("common.scoutcost") + ": ").Leading().At(20, -31),
+            view.lblCostNum = Kit.Heading().Trailing().At(364, -31),
+            Kit.Icon("ico_food").At(392, -31)).At(264, -96),
+        view.lblDesc = Kit.Paragraph(420, I18n.T("building.watchtower.tips2")).Small().At(270, -174),
+        view.btnScout = Kit.PrimaryButton(view.OnScout, I18n.T("common.spy")).Wide(260).WithCaption(out view.lblBtnScout)
+            .WithPrice(out view.lblTime, "ico_time").At(360, -320));
+}
+
+/// <summary>Prices the scouting of a cell, and sends the scout.</summary>
+public sealed class ScoutViewMediator(ScoutView view) : ZyrContentMediator<ScoutView, MapCellVO>(view)
+{
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnScoutHandler += Scout;
+    }
+
+    public override void OnRemove()
+    {
+        View.OnScoutHandler -= Scout;
+        base.OnRemove();
+    }
+
+    protected override void OnCreate(MapCellVO mapCell)
+    {
+        SetTitle(I18n.T("common.spy"));
+        View.UpdateData(
+            mapCell.localX, mapCell.localY, MapProxy.Instance.GetScoutCost(mapCell.soutLevel), MarchProxy.Instance.GetScoutTime(mapCell));
+    }
+
+    private void Scout() => MarchProxy.Instance.CheckProtection(Data, breaksShield =>
+    {
+        MarchProxy.Instance.CreateMarch(Data, MarchSubType.SPY, [], do_break_peaceshield: breaksShield);
+        Window.CloseWindow();
+    });
+}

@@ -1,0 +1,187 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Army;
+
+/// <summary>Choosing troops, scouting and reinforcing, from the map to the server and home again.</summary>
+public sealed class SendingJourneys
+{
+    private const int Infantry = 101, Archers = 201, Cavalry = 301, Chariots = 401, Swordsmen = 103;
+
+    [Fact]
+    public void Troops_are_chosen_gather_and_come_home_loaded()
+    {
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 1500).Troops(Archers, 300).Troops(Cavalry, 200)
+            .Troops(Chariots, 60).Troops(Swordsmen, 120));
+        var site = game.Server.Read(world => world.Player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
+        var food = PlayerProxy.Instance.Food;
+        var view = Occupy(game, site);
+
+        // 8,000 food: 120 swordsmen carry their load, and just enough infantry the rest.
+        Assert.InRange(int.Parse(view.lblPowerNum.Text.Replace(",", "")), 8000, 8021);
+        Assert.Equal((120, 0), (Row(game, Swordsmen).currentCount, Row(game, Archers).currentCount));
+        game.Tap(view.btnQuickSelect);
+        Assert.False(view.btnMarch.IsUsable);
+
+        game.Fill(Row(game, Infantry).txtNum, "1,0005");
+        game.Fill(Row(game, Archers).txtNum, "10");
+        Assert.Equal((1000, 0), (Row(game, Infantry).currentCount, Row(game, Archers).currentCount));
+        game.Fill(Row(game, Infantry).txtNum, "100");
+        game.Tap(view.btnLocks[1]);
+        Assert.True(game.Reads("15"));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Tap(view.btnDragon);
+        Assert.True(game.Reads(I18n.T("toaster.dragon.none")));
+
+        var promised = view.lblTime.Text;
+        game.Tap(view.btnMarch);
+        Assert.Equal(promised, Formatter.FormatTime(March.duration));
+        Assert.Contains(MapProxy.Instance.marchLineLib.Values, line => line.self && line.job_id == March.id);
+        game.Wait(60);
+        Assert.Equal((int)MarchSubType.GATHER, March.sub_type);
+        game.Wait(TimeSpan.FromMinutes(5));
+        Assert.Equal((food + 2200, 1500), (PlayerProxy.Instance.Food, InCity(Infantry)));
+    }
+
+    [Fact]
+    public void A_preset_is_saved_and_stays_unusable_while_it_names_too_many()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Troops(Infantry, 900).Troops(Archers, 20_000).Dragon(0, level: 5));
+        var open = game.Server.Read(world => world.Player.State.Cell.Within(2).First(world.Player.State.Kingdom.Map.IsFree));
+        var view = Occupy(game, open);
+        var capacity = view.maxCapacity;
+        view.Deploy(0);
+        Assert.True(view.maxCapacity > capacity && view.selectTotal == view.maxCapacity);
+        game.Tap(view.goUndeploy);
+        Assert.Equal(capacity, view.maxCapacity);
+
+        game.Tap(view.modes[0]);
+        game.Fill(Row(game, Infantry).txtNum, "800");
+        Assert.Equal(I18n.T("common.save"), view.lblMarch.Text);
+        game.Picture("scene-march-preset");
+        game.Tap(view.btnMarch);
+        Assert.True(game.Reads(I18n.T("toaster.setingformation.success")));
+        game.Fill(Row(game, Infantry).txtNum, "5");
+        game.Tap(view.btnQuickSelect);
+        Assert.Equal(800, view.selectTotal);
+
+        game.Back();
+        game.Arrange(world => world.Player.Troops(Infantry, 500));
+        view = Occupy(game, open);
+        game.Tap(view.modes[0]);
+        Assert.True(game.Reads(I18n.T("warning.troopsetting.notenough")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        view.Deploy(0);
+        game.Arrange(world => world.Player.Buff(30201));
+        Assert.False(view.btnMarch.IsUsable);
+    }
+
+    [Fact]
+    public void Scouting_and_attacking_from_under_a_shield_ask_first()
+    {
+        using var game = Game.Start(world => world.Player.Shielded(TimeSpan.FromHours(1)));
+        var rival = game.Server.Read(world => world.Player.Rivals.First(lord => lord.Seniority >= 8).Cell);
+        var view = Attack(game, rival);
+        game.Tap(view.btnMarch);
+        Assert.True(game.Reads(I18n.T("redconfirm.warning.power.disparity")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(game.Reads(I18n.T("redconfirm.warning.break.protection")));
+        game.Tap<ZyrAlert>(alert => alert.btnCanel);
+        Assert.Equal(0, game.Requests(Cmd.MarchCreate));
+        game.Back();
+
+        var (scout, food) = (Scout(game, rival), PlayerProxy.Instance.Food);
+        var (cost, promised) = (scout.lblCostNum.Text, scout.lblTime.Text);
+        game.Tap(scout.btnScout);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal((cost, promised), ((food - PlayerProxy.Instance.Food).FormatWithComma(), Formatter.FormatTime(March.duration)));
+        Assert.False(CityProxy.Instance.HaveProtection() || game.Shows<ScoutView>());
+    }
+
+    [Fact]
+    public void A_reinforcement_is_held_to_the_room_in_the_embassy()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(15).InAlliance().Troops(Infantry, 30_000));
+        var ally = game.Server.Read(world => world.Player.Allies.First(lord => lord.Seniority == 8));
+        game.Arrange(_ => new PlayerScenario(ally).Reinforced(new() { [Archers] = 2500 }));
+        var confirm = Reinforce(game, game.Server.Read(_ => ally.Cell));
+        var total = int.Parse(confirm.lblCapacityNumber.Text.Split('/')[1].Replace(",", ""));
+        game.Tap(confirm.btnReinforce);
+
+        var view = game.Find<SelectTroopList>();
+        Assert.Equal(total - 2500, view.selectTotal);
+        game.Tap(view.btnMarch);
+        game.Wait(March.duration + 2);
+        Assert.Equal(((int)MarchSubType.REINFORCE_RESIDE, 32_500 - total), (March.sub_type, InCity(Infantry)));
+    }
+
+    [Fact]
+    public void A_rally_is_announced_once_with_a_link_that_the_hall_of_war_knows()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(12).InAlliance());
+        var rival = game.Server.Read(world => world.Player.Rivals[0].Cell);
+        game.GoTo(rival);
+        var view = Choose(game, new MarchVO(MarchSubType.RALLY_STARTUP, game.Cell(rival).VO, rallyTime: 5));
+        Assert.True(view.lblRallyObj.ActiveSelf);
+        game.Picture("scene-march-rally");
+        game.Tap(view.btnMarch);
+        game.Settle();
+
+        var war = Assert.Single(AllianceProxy.Instance.RallyListResponse!.rally_attack!);
+        var invitation = Assert.Single(game.Exchanges, exchange => exchange.Cmd == Push.AllianceChat);
+        Assert.Contains($"[url={war.d_obj_id}|{war.a_rally_start}|{war.a_rally_end}*99999]", invitation.Request);
+    }
+
+    [Fact]
+    public void A_row_of_a_force_can_be_reused_from_a_dragon_for_troops_of_unknown_number()
+    {
+        using var game = Game.Start();
+        var row = MapInfoItem.Prototype(600);
+        row.Data = new MapTabVO(DragonProxy.Instance.getDragonIconPath(1), "تنين", 1, 7);
+        Assert.Equal((true, false), (row.lblDragonLevel.Text.Contains('7'), row.lblNumber.Node.Parent!.ActiveSelf));
+
+        row.Data = MapTabVO.OfTroop(Swordsmen, 0);
+        game.Settle();
+        Assert.Equal(("", "III"), (row.lblNumber.Text, row.lblLevel.Text));
+        Assert.Equal((false, true), (row.lblDragonLevel.Node.ActiveSelf, row.lblNumber.Node.Parent!.ActiveSelf));
+        Assert.Same(CityProxy.Instance.loadTroopIcoTexture(Swordsmen), row.ico.Texture);
+    }
+
+    private static Worker March => CityProxy.Instance.GetWorkers(WorkerType.MARCH).Single(job => job.isBusy);
+
+    private static int InCity(int unitId) => CityProxy.Instance.City.FindPlayerTroops().Single(troop => troop.type_id == unitId).count;
+
+    private static SelectTroopListItem Row(Game game, int unitId) => game.Find<SelectTroopListItem>(row => row.troop.type_id == unitId);
+
+    private static MapCellVO Inspect(Game game, MapCoord cell)
+    {
+        game.GoTo(cell);
+        NetProxy.Instance.OnGetSceneTileInfo(cell.x, cell.y, null);
+        game.Settle();
+        return MapProxy.Instance.MapVO.GetLocalCell(cell.x, cell.y, ZyrGameVO.kid);
+    }
+
+    private static SelectTroopList Occupy(Game game, MapCoord cell) => Choose(game, new MarchVO(MarchSubType.ATTACK, Inspect(game, cell)));
+
+    private static SelectTroopList Attack(Game game, MapCoord cell) => Occupy(game, cell);
+
+    private static ScoutView Scout(Game game, MapCoord cell)
+    {
+        ZyrFrameManager.Instance.Show(WindowID.SCOUT_VIEW_DIALOG, ContentID.SCOUT_VIEW, Inspect(game, cell), WindowStyle.POP_SMALL_WINDOW);
+        game.Settle();
+        return game.Find<ScoutView>();
+    }
+
+    private static ReinforceConfirm Reinforce(Game game, MapCoord cell)
+    {
+        AllianceProxy.Instance.ReinforcePlayer(Inspect(game, cell));
+        game.Settle();
+        return game.Find<ReinforceConfirm>();
+    }
+
+    private static SelectTroopList Choose(Game game, MarchVO march)
+    {
+        ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, ContentID.SELECT_TROOP_LIST, march, WindowStyle.POP_BIG_WINDOW);
+        game.Settle();
+        return game.Find<SelectTroopList>();
+    }
+}
