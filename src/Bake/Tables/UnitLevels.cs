@@ -2,7 +2,7 @@ using Zyr.Contracts;
 
 namespace Zyr.Bake;
 
-/// <summary>Ten tiers of each troop class and five of each trap, with their icons. A class takes its share of the tier curves.</summary>
+/// <summary>Ten tiers of each troop class and five of each trap. A class takes its share of the tier curves.</summary>
 internal sealed class UnitLevels : ITableGenerator
 {
     private const int TrapTiers = 5;
@@ -14,7 +14,6 @@ internal sealed class UnitLevels : ITableGenerator
 
     private static readonly int[] BuildingLevelOfTier = [1, 4, 7, 10, 13, 16, 19, 22, 26, 30];
     private static readonly int[] PowerOfTier = [2, 4, 7, 11, 16, 22, 30, 40, 52, 66];
-    private static readonly string[] PlateOfTier = ["grey", "grey", "green", "green", "blue", "blue", "purple", "purple", "orange", "gold"];
 
     private static readonly Curve Seconds = new((1, 1), (2, 2), (5, 7), (10, 32));
     private static readonly Curve Strength = new((1, 10), (2, 16), (5, 45), (10, 150));
@@ -29,23 +28,20 @@ internal sealed class UnitLevels : ITableGenerator
         foreach (var kind in catalog.Read("tables/army/troop_classes.csv"))
         {
             for (var tier = 1; tier <= PowerOfTier.Length; tier++)
-                Add(Troop(kind, tier), kind, tier);
+                Add(Troop(kind, tier));
         }
 
         var trapKinds = catalog.Read("tables/army/trap_kinds.csv");
         for (var index = 0; index < TrapTiers * trapKinds.Count; index++)
         {
             var (kind, level) = (trapKinds[index % trapKinds.Count], index / trapKinds.Count + 1);
-            Add(Trap(kind, level, index), kind, TierOfTrap(level));
+            Add(Trap(kind, level, index));
         }
 
-        void Add(UnitsGDS unit, Row kind, int tier)
+        void Add(UnitsGDS unit)
         {
             unit.NAME = $"troops.{unit.ID}.name";
             table.Add(unit);
-            var tint = tier >= FirstAdvancedTier ? "white" : tier % 2 == 0 ? "gold" : "silver";
-            var name = $"Textures/troop/ico/troop_ico_{unit.ID}";
-            catalog.Icons.Add(new { name, glyph = kind["GLYPH"], tint, plate = PlateOfTier[tier - 1] });
         }
     }
 

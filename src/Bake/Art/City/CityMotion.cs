@@ -2,30 +2,14 @@ using Zyr.Contracts;
 
 namespace Zyr.Bake;
 
-/// <summary>The frames of whatever moves in the city: its walkers and labourers, sails, pennants, the fountain and the boats.</summary>
+/// <summary>The frames of whatever moves in the city: sparring soldiers, sails, pennants, the fountain and the boats.</summary>
 internal sealed class CityMotion : IPainter
 {
     private const string Folder = "Textures/City/Animation/";
     private const float FigureScale = 1.45f;
 
-    private static readonly Dictionary<string, Action<Model, float>> Walkers = new()
-    {
-        ["merchant"] = (at, stride) => at.Person(Material.Of(0x7A3C9C), stride).Up(0.6f).Scale(1, 1, 0.7f).Ball(2.7f, Material.Gold),
-        ["maiden"] = (at, stride) => at.Person(Material.Teal.Smooth(), stride).Scale(0.55f).Jar(),
-        ["porter"] = (at, stride) => at.Person(Material.Of(0xD8782C), stride).At(0, -3.6f, -5).Ball(3.6f, Material.Of(0xE6CB98)),
-        ["elder"] = (at, stride) => at.Person(Material.Navy, stride).At(-4, 2 + stride, -16.5f).Cylinder(0.5f, 18, Material.DarkWood),
-        ["guard"] = (at, stride) => at.Soldier(stride: stride),
-        ["camel"] = (at, stride) => at.Camel(stride).Up(-6).Scale(0.85f).Person(Material.Linen),
-    };
-
     public IEnumerable<Artwork> Paint(Studio studio) =>
     [
-        .. Walkers.SelectMany(walker => new[] { (Side: "front", Turn: 0), (Side: "back", Turn: 180) }, (walker, view) => Frames(
-            $"Textures/City/Walkers/{walker.Key}_{view.Side}", 6,
-            (at, phase) => walker.Value(at.Turn(view.Turn).Scale(FigureScale), Swing(phase)))).SelectMany(frames => frames),
-        .. Frames(Folder + "labourer_idle", 1, (at, _) => Labourer(at, Material.Iron, raised: -30)),
-        .. Frames(Folder + "labourer_mining", 6, (at, phase) => Labourer(at, Material.Iron, 45 + 60 * Swing(phase))),
-        .. Frames(Folder + "labourer_cutting", 6, (at, phase) => Labourer(at, Material.Steel, 35 + 50 * Swing(phase))),
         .. Frames(Folder + "sparring", 8, Sparring),
         .. Frames(Folder + "sails", 8, Landmarks.Sails).Select(frame => frame with { Density = 1.5f }),
         .. Frames(Folder + "pennant", 8, Pennant),
@@ -38,13 +22,6 @@ internal sealed class CityMotion : IPainter
         Enumerable.Range(0, count).Select(frame => Iso.Picture($"{name}{frame + 1}", at => pose(at, (float)frame / count)));
 
     private static float Swing(float phase) => float.SinPi(2 * phase + 1 / 6f);
-
-    private static void Labourer(Model at, Material blade, float raised)
-    {
-        var figure = at.Turn(70).Scale(FigureScale);
-        figure.Person(Material.Of(0xB8562C));
-        figure.At(0, 2, 9).Tip(90 - raised).Cylinder(0.5f, 11, Material.DarkWood).Box(1, 5, 1.8f, blade);
-    }
 
     private static void Sparring(Model at, float phase)
     {

@@ -54,6 +54,8 @@ public static class CityKit
 
     public static T Flat<T>(T part) where T : Component => part.Set(it => it.Node.LocalRotation = Rotation.Flat);
 
+    public static Puppet Person(string figure) => Puppet.OnGround(figure, 0.75f * UnitsPerPixel);
+
     public static WorldSprite Scenery(string name) => Picture($"Textures/City/Scenery/{name}");
 
     public static WorldSprite Glow(string name) =>

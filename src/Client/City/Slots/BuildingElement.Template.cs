@@ -79,14 +79,7 @@ public partial class BuildingElement
 
     private Node Labourer(FarmAnim.AnimState work)
     {
-        var animator = new Animator(Clip(FarmAnim.AnimState.idle, frames: 1), Clip(work, frames: 6));
-        return bystanders.Add(Picture().Placed(Step(new(-8, 50))).With(animator, new FarmAnim(animator, work)));
-
-        static Clip Clip(FarmAnim.AnimState state, int frames) => new($"{state}", 0.9f)
-        {
-            Loops = true,
-            Frames = [.. Enumerable.Range(1, frames)
-                .Select(frame => Resources.RequireTexture($"Textures/City/Animation/labourer_{state}{frame}")!)],
-        };
+        var puppet = Person(work == FarmAnim.AnimState.mining ? "miner" : "woodcutter").Alias($"{work}", FigureSheet.Attacking);
+        return bystanders.Add(puppet.Placed(Step(new(-8, 50))).With(new FarmAnim(puppet.Animator, work)));
     }
 }

@@ -8,6 +8,9 @@ namespace Zyr.UI;
 /// </summary>
 public sealed class Puppet : Component
 {
+    /// <summary>The size of figures in a march, where a man on foot takes up a length of 1.</summary>
+    public const float MarchUnitsPerPixel = 1 / 32f;
+
     private static readonly (string Motion, float Seconds)[] Motions = [(Idle, 1.8f), (Walking, 0.8f), (Attacking, 0.9f)];
 
     private Puppet(float unitsPerPixel) => Sprite = new() { UnitsPerPixel = unitsPerPixel };

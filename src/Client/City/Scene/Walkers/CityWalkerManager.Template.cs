@@ -6,7 +6,6 @@ namespace Zyr.City;
 // Who walks where. The routes follow the streets of the plan and never meet a wall except at a gate.
 public sealed partial class CityWalkerManager
 {
-    private const int WalkFrames = 6;
     private const float Stroll = 0.42f, March = 0.55f;
 
     private static IEnumerable<PathMoving3D> Boats()
@@ -22,9 +21,9 @@ public sealed partial class CityWalkerManager
         yield return Walker("porter", Stroll, new(420, -52), new(-420, -52));
         yield return Walker("elder", Stroll * 0.8f, new(Lane + 6, -90), new(Lane + 6, -420));
         yield return Walker("maiden", Stroll, new(Lane + 8, 400), new(Lane + 8, -50), new(-150, -50));
-        yield return Walker("camel", March, new(Avenue, 520), new(Avenue, 600), new(Avenue - 13, 677), new(Avenue, 780), new(Avenue, 1150));
+        yield return Walker("trader", March, new(Avenue, 520), new(Avenue, 600), new(Avenue - 13, 677), new(Avenue, 780), new(Avenue, 1150));
         yield return Walker("porter", Stroll, new(540, -34), new(FieldTrack - 6, -34), new(FieldTrack - 6, 600));
-        yield return Walker("camel", March, new(FieldTrack + 6, -60), new(FieldTrack + 6, -860), new(1330, -860));
+        yield return Walker("trader", March, new(FieldTrack + 6, -60), new(FieldTrack + 6, -860), new(1330, -860));
         yield return Walker("merchant", Stroll, new(1480, -46), new(540, -46));
     }
 
@@ -39,21 +38,16 @@ public sealed partial class CityWalkerManager
 
     private static PathMoving2D Walker(string figure, float speed, params Vector2[] route)
     {
-        var animator = new Animator(Walk(PathMoving2D.Towards, "front"), Walk(PathMoving2D.Away, "back"));
-        return Route(new PathMoving2D { animator = animator, speed = speed, moveType = PathMoveType.PINGPANG }, route, animator);
-
-        Clip Walk(string name, string side) => new(name, 0.8f)
-        {
-            Loops = true,
-            Frames = [.. Enumerable.Range(1, WalkFrames)
-                .Select(frame => Resources.RequireTexture($"Textures/City/Walkers/{figure}_{side}{frame}")!)],
-        };
+        var puppet = CityKit.Person(figure)
+            .Alias(PathMoving2D.Towards, FigureSheet.Walking, heading: 230)
+            .Alias(PathMoving2D.Away, FigureSheet.Walking, heading: 50);
+        return Route(new PathMoving2D { animator = puppet.Animator, speed = speed, moveType = PathMoveType.PINGPANG }, route, puppet.Node);
     }
 
     private static PathMoving3D Boat(params Vector2[] route) =>
-        Route(new PathMoving3D { speed = 0.25f, lookAngle = 0 }, [.. route, route[0]], new TurningPicture("boat"));
+        Route(new PathMoving3D { speed = 0.25f, lookAngle = 0 }, [.. route, route[0]], CityKit.Picture().With(new TurningPicture("boat")));
 
-    private static T Route<T>(T mover, Vector2[] route, Component motion) where T : PathMoving3D => mover.Holding(
+    private static T Route<T>(T mover, Vector2[] route, Node figure) where T : PathMoving3D => mover.Holding(
         mover.path = Kit.Group([.. route.Select(place => new Node().Placed(CityKit.World(place)))]),
-        mover.moveObject = Kit.Group(CityKit.Picture().With(motion)));
+        mover.moveObject = Kit.Group(figure));
 }

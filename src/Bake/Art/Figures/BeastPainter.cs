@@ -1,0 +1,65 @@
+using Zyr.Bake.Sculpting;
+using static Zyr.Bake.Sculpting.Stuff;
+
+namespace Zyr.Bake;
+
+/// <summary>The monsters and merchants of the map, in motion and as stills, and the dragons that fly with marches.</summary>
+internal sealed class BeastPainter : IPainter
+{
+    private const int Merchant = 21, Station = 22, StillSide = 256;
+
+    public IEnumerable<Artwork> Paint(Studio studio) =>
+    [
+        .. Bestiary.Monsters.SelectMany((monster, index) => Monster(index + 1, monster)),
+        .. Trading(Merchant, Pedlar),
+        .. Trading(Station, Stall),
+        .. Enumerable.Range(0, Bestiary.Dragons.Length).SelectMany(Dragon),
+    ];
+
+    private static Artwork[] Monster(int avatar, Action<Rig, Gait> build) =>
+    [
+        Sheet(avatar).Idle((at, phase) => build(at, Gait.Still(phase)), views: 1),
+        (Sheet(avatar) with { Cell = 200, Density = 1 })
+            .Attacking((at, phase) => build(at.At(0, 0, 12 * Stance.Blow(phase) - 6), Gait.Pouncing(phase))),
+        Still(avatar, at => build(at, Gait.Still() with { Jaws = 0.6f })),
+    ];
+
+    private static Artwork[] Trading(int avatar, Action<Rig, float> build) =>
+        [Sheet(avatar).Idle(build, views: 1), Still(avatar, at => build(at, 0))];
+
+    private static Artwork[] Dragon(int type)
+    {
+        var sheet = new MotionSheet($"dragon_{type}", 160, Scale: 0.66f, Density: 1);
+        return
+        [
+            sheet.Walking((at, phase) => Bestiary.Dragon(at, type, phase, isBreathing: false)),
+            sheet.Attacking((at, phase) => Bestiary.Dragon(at, type, phase, isBreathing: true), views: 2),
+        ];
+    }
+
+    private static MotionSheet Sheet(int avatar) => new($"monster_{avatar}", 160, Scale: 0.8f);
+
+    private static Artwork Still(int avatar, Action<Rig> build) => new($"Textures/Monsters/monster_{avatar}", StillSide, StillSide,
+        canvas => new Statue(build, turn: 36, elevation: 14).DrawInto(canvas, new(6, 6, StillSide - 6, StillSide - 18))) { Density = 1.5f };
+
+    private static void Pedlar(Rig at, float phase)
+    {
+        Mounts.Laden(Mounts.Camel(at.At(18, 0, -16).Yaw(25).Sized(0.85f), Gait.Still(phase), Dyed(0xC43430)));
+        Hawker(at.At(-34, 0, 20), phase);
+    }
+
+    private static void Stall(Rig at, float phase)
+    {
+        var canvas = Cotton.Woven(Weave.Banded, 2.4f).Accented(0x179CA0).Hemmed(4);
+        var tent = at.At(12, 0, -22).Draped(Cotton, 1.4f, 38, (40, 56), (43, 0)).Orb(Gilt, 0, 96, 0, 4);
+        tent.Draped(canvas, 1.2f, 0, (0, 94), (16, 74), (45, 57), (46, 48)).Orb(Dyed(0x7A2430), 0, 0, 8, 40, 1, 46);
+        Armoury.Jar(at.At(34, 0, 34).Sized(1.7f), Dyed(0xC86838));
+        Armoury.Sack(at.Slab(Timber, 10, 10, 42, 22, 20, 20).Orb(Gilt, 10, 20, 42, 9, 5, 8).At(-44, 11, -8).Sized(1.3f));
+        Hawker(at.At(-26, 0, 32), phase);
+    }
+
+    private static void Hawker(Rig at, float phase) => Human.Sculpt(
+        at.Yaw(-35).Sized(0.8f),
+        new(Cotton) { Coat = Dyed(0x7434A0), IsRobed = true, Sash = Dyed(0xC43430), Jewel = Ruby, Plume = Dyed(0x179CA0), HeadSize = 1.3f },
+        Stance.Resting(phase) with { Right = new(-27 + 4 * float.SinPi(4 * phase), 40, 9), Left = new(13, 7, 6) });
+}
