@@ -26,6 +26,9 @@ public sealed class BookMarkVO(
     /// <summary>Ticked for deletion in the list.</summary>
     public bool showDelete;
 
+    /// <summary>A copy for the dialog to edit, as only the server changes the stored ones.</summary>
+    public BookMarkVO Draft() => new(id, kingdomId, x, y, name, type, isNew: true);
+
     public void Seed(ZyrServer.ApiReceiveBookMarkVO vo) =>
         (id, kingdomId, x, y, name, type) = (vo.id, vo.world_id, vo.x, vo.y, vo.name ?? "", (BookMarkType)vo.type);
 }

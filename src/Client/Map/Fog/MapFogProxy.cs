@@ -10,9 +10,6 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
     /// <summary>The distance from the castle at which the fog shows a red ring.</summary>
     private const int RingDistance = 20;
 
-    /// <summary>The tab of the position finder that lists fog towers.</summary>
-    private const int TowerListType = 3;
-
     private readonly List<MapViewPoint> viewpoints = [];
 
     public static MapFogProxy Instance => Find<MapFogProxy>(NAME)!;
@@ -154,7 +151,7 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
     public int MaxTowerCount() => (int)PropertyProxy.Instance.GetBuff1(PropertyConstants.FOG_TOWER_NUMBER, 0);
 
     public void OpenTowerList() => ZyrFrameManager.Instance.Show(WindowID.MAPTOWER_NAVIGATION_DIALOG, ContentID.MAPTOWER_NAVIGATION,
-        new Dictionary<string, object> { ["mainType"] = TowerListType }, WindowStyle.POP_WINDOW);
+        GpsQuery.For(GpsFindType.OUTPOST), WindowStyle.POP_WINDOW);
 
     private static bool IsOwnCastle(MapViewPoint point) => point is { type: MapViewPointType.CASTLE, isMyself: true };
 

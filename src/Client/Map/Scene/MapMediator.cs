@@ -62,9 +62,6 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         Layer.clickTerrainHandler -= ClickTerrainHandler;
     }
 
-    /// <summary>Opens a cell's circle menu, for a tap or because the map went there.</summary>
-    partial void ShowMapMenu(MapCellVO vo, Vector3 worldPos, bool isClick);
-
     private void ShowMap(SearchMapNotification request)
     {
         var target = request is { localX: -1, localY: -1 } ? MapProxy.Castle : new MapCoord(request.localX, request.localY);

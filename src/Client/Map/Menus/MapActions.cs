@@ -1,0 +1,182 @@
+namespace Zyr.Map;
+
+/// <summary>What the entries of the map's menus do: check, then open a window, send a request or say why not.</summary>
+internal static class MapActions
+{
+    // The pages of the territory window and of the king's titles.
+    private const int BuildingsPage = 0, FlagsPage = 2;
+    private const int TitlePage = 0, GiftPage = 1;
+
+    private static ZyrFrameManager Windows => ZyrFrameManager.Instance;
+
+    public static void ShowBig(string window, string content, object? data = null) =>
+        Windows.Show(window, content, data, WindowStyle.POP_BIG_WINDOW);
+
+    public static void Offer(GetAndUseItemData items) => QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, items);
+
+    public static void Explain(MapCellVO cell)
+    {
+        if (cell is { IsView: true, isMonsterDropRes: true })
+            Windows.Show(WindowID.FTE_MONSTER_RES_DIALOG, ContentID.FTE_MONSTER_RES_ALERT, cell, WindowStyle.POP_SMALL_WINDOW);
+        else
+            Windows.Show(WindowID.FTE_MAP_ALERT_DIALOG, ContentID.FTE_MAP_ALERT, cell, WindowStyle.DETAIL_WINDOW);
+    }
+
+    public static void ShowOwnProfile() =>
+        ShowBig(WindowID.PLAYER_INFO_VIEW_DIALOG, ContentID.PLAYER_INFO_VIEW, PlayerProxy.Instance.getApiPlayerInfoVO());
+
+    public static void OfferSkins()
+    {
+        if (!ItemProxy.Instance.hasPlayerItemByType(ItemTypeConstants.CASTLE_SKIN))
+        {
+            PaymentProxy.Instance.ShowPaymentView();
+            return;
+        }
+
+        var skins = ItemProxy.Instance.getCastleSkinData(
+            id => Facade.Instance.SendNotification(new Notification(DefaultNotication.PREVIEW_CASTLE_SKIN, id)));
+        QuickWindow.instance.Show(
+            ContentID.GETANDUSE_ITEM_CONTENT, skins, () => Facade.Instance.SendNotification(DefaultNotication.CANCEL_PREVIEW_CASTLE_SKIN));
+    }
+
+    /// <summary>A lord who holds a title already is offered a gift instead.</summary>
+    public static void GrantTitle(MapCellVO castle)
+    {
+        var grant = new Dictionary<string, object>
+        {
+            ["index"] = PlayerProxy.Instance.HaveTitle(castle.titleType) ? GiftPage : TitlePage,
+            ["type"] = 1,
+            ["playerId"] = new PlayerVO { id = castle.playerId, title = castle.titleType },
+        };
+        ThroneBattleProxy.Instance.GetThroneTitles(() => ShowTitles(grant), null);
+    }
+
+    public static void ShowTitles(object data) => ShowBig(WindowID.THRONE_TITLE_INFO_DIALOG, ContentID.THRONE_TITLE_INFO_CONTENT, data);
+
+    public static void SendResources(MapCellVO castle)
+    {
+        if (CityProxy.Instance.City.FindBuildingByType(BuildingConstants.MARKET))
+            AllianceProxy.Instance.OpenMarket(castle.playerId, castle.playerName);
+        else
+            ZyrAlert.Show(I18n.T("alert.warning.no.market"), I18n.T("common.warning"));
+    }
+
+    public static void OnSpy(MapCellVO mapCell) =>
+        Windows.Show(WindowID.SCOUT_VIEW_DIALOG, ContentID.SCOUT_VIEW, mapCell, WindowStyle.POP_SMALL_WINDOW);
+
+    public static void MarchToResOrReside(MapCellVO mapcell) =>
+        ShowBig(WindowID.SELECT_TROOPS, ContentID.SELECT_TROOP_LIST, new MarchVO(MarchSubType.ATTACK, mapcell));
+
+    /// <summary>Says which castle level is needed when the site's resource is still locked.</summary>
+    public static bool CanGathering(MapCellVO mapcell)
+    {
+        ResourceConstants? kind = mapcell.obj_type switch
+        {
+            MapTypeConstants.STONE => ResourceConstants.STONE,
+            MapTypeConstants.ORE => ResourceConstants.ORE,
+            MapTypeConstants.GOLD => ResourceConstants.GOLD,
+            _ => null,
+        };
+        if (kind is not { } resource || CityProxy.Instance.IsResDisplay(resource))
+            return true;
+        ZyrAlert.Show(I18n.T("alert.notice.mapres.unlock", ("level", GDSManager.Instance.gatheringResource[resource].UNLOCK_LEVEL)));
+        return false;
+    }
+
+    public static void Encamp(MapCellVO cell)
+    {
+        if (cell.IsBlock || cell.IsIce || cell.IsInAllianceCityRange)
+            Refuse("alert.notice.not.occupy");
+        else
+            MarchToResOrReside(cell);
+    }
+
+    public static void ShowGathering(MapCellVO site)
+    {
+        if (site.extraInfo.troops is not null)
+            Windows.Show(WindowID.MAP_GAHTER_INFO, ContentID.MAP_GATHER_INFO, site, WindowStyle.POP_WINDOW);
+        else
+            NetProxy.Instance.OnGetSceneTileInfo(site.localX, site.localY, () => Explain(site));
+    }
+
+    /// <summary>A cell that stands nowhere, to carry a march's troops to their window.</summary>
+    public static MapCellVO TroopCell(string lord, Dictionary<string, int>? troops, int dragonType, int dragonLevel) =>
+        new() { playerName = lord, extraInfo = { troops = troops, dragon_type = dragonType, dragon_level = dragonLevel } };
+
+    /// <param name="troops">A cell, or the throne's garrison.</param>
+    public static void ShowTroops(object? troops) =>
+        Windows.Show(WindowID.MAP_RESIZE_INFO, ContentID.MAP_RESIZE_INFO, troops, WindowStyle.POP_WINDOW);
+
+    public static Worker? FindMarchWorkerByMapCell(MapCellVO mapcell) => CityProxy.Instance.GetWorkers(WorkerType.MARCH)
+        .Find(job => job.marchWorker is { } march && new MapCoord(march.end_x, march.end_y) == mapcell.LocalCoord);
+
+    public static void Recall(Worker? job) => NetProxy.Instance.OnMarchCallBack(job, 0, 0, 0, null);
+
+    public static void PlaceAllianceCity(MapCellVO cell) => ShowBig(
+        WindowID.ALLIANCE_TERRITORY_DIALOG,
+        ContentID.ALLIANCE_TERRITORY_CONTENT,
+        new object[] { cell, cell.IsInAllianceCityRange ? BuildingsPage : FlagsPage });
+
+    public static void PlanTower(MapCellVO cell, int maxCount)
+    {
+        int[] place = [cell.localX, cell.localY];
+        if (maxCount < 1)
+            Refuse("toaster.fogtower.unlock");
+        else if (cell.IsIce || cell.IsFire || cell.IsInAllianceCityRange)
+            Refuse("alert.notice.not.occupy");
+        else
+            Windows.Show(WindowID.BUILD_FOG_TOWER_DIALOG, ContentID.BUILD_FOG_TOWER_CONTENT, place, WindowStyle.POP_WINDOW);
+    }
+
+    public static void Explore(MapCellVO cell)
+    {
+        if (PlayerProxy.Instance.FTEComplete)
+            Windows.Show(WindowID.EXPLORE_VIEW_DIALOG, ContentID.EXPLORE_VIEW, cell, WindowStyle.POP_SMALL_WINDOW);
+        else
+            MapFogProxy.Instance.Explore(cell.localX, cell.localY);
+    }
+
+    public static void EditBookmark(BookMarkVO draft) =>
+        Windows.Show(WindowID.ADD_BOOK_MARK_DIALOG, ContentID.ADD_BOOKMARK, draft, WindowStyle.POP_SMALL_WINDOW);
+
+    public static void OpenShop(MapCellVO cell)
+    {
+        if (IsTrading(cell))
+            MapMerchantProxy.Instance.GetMerchantItemList(cell, Open, null, init: false, null);
+
+        static void Open() => Windows.Show(WindowID.MAP_MARKET_DIALOG, ContentID.MAP_MARKET_CONTENT, null, WindowStyle.BIG_TAB_WINDOW);
+    }
+
+    public static void ShowStationIncome(MapCellVO cell)
+    {
+        if (IsTrading(cell))
+            ShowBig(WindowID.MAP_MERCHANT_STATION_INCOME_DIALOG, ContentID.MAP_MERCHANT_STATION_INCOME_CONTENT, cell);
+    }
+
+    public static void Hunt(MapCellVO cell) => ShowBig(WindowID.ATTACKMONSTERVIEW_DIALOG, ContentID.ATTACKMONSTERVIEW_CONTENT, cell);
+
+    public static void ShowCamp(MapCellVO cell) => ShowBig(WindowID.MAP_BARBARIAN_CAMP_DIALOG, ContentID.MAP_BARBARIAN_CAMP_CONTENT, cell);
+
+    public static void Scan(MapCellVO tower) => Windows.Show(
+        WindowID.GPS_FIND_LIST_DIALOG, ContentID.GPS_FIND_LIST, GpsQuery.CastlesNear(tower.obj_id, tower.playerName), WindowStyle.POP_WINDOW);
+
+    public static void OfferCrossing() => Offer(new([ItemProxy.ID_CROSS_TELEPORT], showWarning: false));
+
+    public static void JoinKingdom(MapCellVO cell)
+    {
+        if (ItemProxy.Instance.getPlayerItemVO(ItemProxy.ID_BEGINNER_TELEPORT_CITY) is null)
+            Refuse("alert.notice.server.24025");
+        else
+            Offer(new([ItemProxy.ID_BEGINNER_TELEPORT_CITY], new[] { cell.localX, cell.localY, ZyrGameVO.CurrentKid }));
+    }
+
+    private static bool IsTrading(MapCellVO cell)
+    {
+        var isClosed = cell.merchant?.status == MapMerchantStatus.CLOSE;
+        if (isClosed)
+            Refuse("common.merchant.hasClosed");
+        return !isClosed;
+    }
+
+    private static void Refuse(string key) => ZyrAlert.Show(I18n.T(key));
+}

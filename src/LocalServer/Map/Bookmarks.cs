@@ -1,0 +1,38 @@
+namespace Zyr.LocalServer;
+
+/// <summary>The cells that a lord has named, in any kingdom.</summary>
+internal sealed class Bookmarks
+{
+    private const int LongestName = 60;
+    private const int Kinds = 3;
+
+    public List<ApiReceiveBookMarkVO> Saved { get; } = [];
+
+    [Handles(Cmd.BookmarkList)]
+    private static ReceiveBookmarkListVO List(Player player) => new() { bookmark_list = player.Peek<Bookmarks>().Saved };
+
+    [Handles(Cmd.BookmarkAdd)]
+    private static ReceiveBookmarkVO Add(Player player, int world_id, int x, int y, string name, int type)
+    {
+        var saved = player.Section<Bookmarks>().Saved;
+        Refusal.Unless(world_id is >= 1 and <= Founding.KingdomCount, ErrorCode.NotFound, $"no kingdom {world_id}");
+        Refusal.Unless(saved.Count < player.World.Tables.Config.bookmark_max, ErrorCode.LimitReached);
+        saved.Add(new() { id = player.World.NextId(), world_id = world_id });
+        return Write(saved[^1], x, y, name, type);
+    }
+
+    [Handles(Cmd.BookmarkUpdate)]
+    private static ReceiveBookmarkVO Update(Player player, long id, int x, int y, string name, int type) =>
+        Write(player.Section<Bookmarks>().Saved.Find(mark => mark.id == id) ?? throw new Refusal(ErrorCode.NotFound), x, y, name, type);
+
+    [Handles(Cmd.BookmarkDelete)]
+    private static void Delete(Player player, List<long> id) => player.Section<Bookmarks>().Saved.RemoveAll(mark => id.Contains(mark.id));
+
+    private static ReceiveBookmarkVO Write(ApiReceiveBookMarkVO mark, int x, int y, string name, int type)
+    {
+        var isSound = KingdomMap.Contains(new(x, y)) && name.Length is > 0 and <= LongestName && type is >= 0 and < Kinds;
+        Refusal.Unless(isSound, ErrorCode.BadRequest, "bad bookmark");
+        (mark.x, mark.y, mark.name, mark.type) = (x, y, name, type);
+        return new() { bookmark_info = mark };
+    }
+}
