@@ -7,10 +7,10 @@ namespace Zyr.Bake;
 /// <param name="Shape">Which neighbours are of the same <see cref="Land"/>.</param>
 internal readonly record struct HexTile(int Shape, int Seed)
 {
-    public const int Width = 228, Height = 260;
+    public const int Width = 212, Height = 240;
     public const float Pitch = 173.205f, RowPitch = 150;
 
-    private const float Feather = 26;
+    private const float Feather = 19;
 
     /// <summary>How far a meadow pushes the shore back. It ends short of any cell that is not a neighbour.</summary>
     private const float Reach = 196;

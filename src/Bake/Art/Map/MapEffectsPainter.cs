@@ -5,7 +5,7 @@ namespace Zyr.Bake;
 /// <summary>What lies under and over the world map's terrain: the sea, the fog, the selection and the marks of sites.</summary>
 internal sealed class MapEffectsPainter : IPainter
 {
-    private const int VeilSide = 264, SeaSide = 400;
+    private const int VeilSide = 240, SeaSide = 400;
 
     /// <summary>The opacity that the game draws the veil with.</summary>
     private const float VeilOpacity = 0.58f;

@@ -57,7 +57,7 @@ internal sealed class TilePainter : IPainter
             Raster.Paint(canvas, HexTile.Width, HexTile.Height, point => HexTile.Opacity(point) > 0 ? new(color(point), 1) : default);
             var (centre, chance) = (new SKPoint(HexTile.Width / 2f, HexTile.Height / 2f), new Random(type));
             canvas.Translate(centre);
-            for (var count = 0; count < 170; count++)
+            for (var count = 0; count < 150; count++)
                 detail(canvas, new(chance.Between(-centre.X, centre.X), chance.Between(-centre.Y, centre.Y)), chance);
             using var fade = new SKPaint { BlendMode = SKBlendMode.DstIn };
             canvas.DrawImage(Outline.Value, -centre.X, -centre.Y, default(SKSamplingOptions), fade);

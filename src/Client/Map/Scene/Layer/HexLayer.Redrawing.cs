@@ -81,6 +81,9 @@ public sealed partial class HexLayer
             cell.ShowBaseFogLayer();
             updateQueue1.Add(cell);
         }
+
+        // Once every cell has its terrain, nothing of the ground can be seen.
+        ground.SetActive(updateQueue.Count > 0);
     }
 
     private void Redraw(HexCell cell)

@@ -6,7 +6,7 @@ public sealed class MapFogObj : MapRenderObj
     private const string Veil = MapTileObj.Folder + "fog/fog_-1", Mist = MapTileObj.Folder + "fog/mist_";
 
     /// <summary>One cell in so many carries a wisp of mist.</summary>
-    private const int MistSpacing = 3, MistVariants = 3;
+    private const int MistSpacing = 4, MistVariants = 3;
 
     private GroundQuad mist = null!;
 
