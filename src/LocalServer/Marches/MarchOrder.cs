@@ -58,12 +58,13 @@ internal sealed record MarchOrder(Player Lord, Target Target)
     {
         Refusal.Unless(Owner is not null && !Lord.IsFriendOf(Owner), ErrorCode.FriendlyTarget);
         Refusal.Unless(Found is not Castle || !Owner.IsShielded, ErrorCode.TargetShielded);
-        Refusal.Unless(BreaksShield || !Lord.IsShielded, ErrorCode.OwnShieldIsUp);
         GiveUpShield();
     }
 
+    /// <summary>Refused when the lord has a shield and has not agreed to lose it.</summary>
     public void GiveUpShield()
     {
+        Refusal.Unless(BreaksShield || !Lord.IsShielded, ErrorCode.OwnShieldIsUp);
         Lord.EndBuff(BuffTypeConstants.PEACE_SHIELD);
         Lord.City.Set(CityStatesConstants.PROTECT, false);
     }

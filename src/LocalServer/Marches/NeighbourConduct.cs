@@ -51,7 +51,7 @@ internal static class NeighbourConduct
     private static void Answer(RallyCalled called)
     {
         var (leader, job, rally) = called;
-        foreach (var ally in Allies(leader).Take(RallyHelpers).ToList())
+        foreach (var ally in Allies(leader).Where(ally => !ally.IsShielded).Take(RallyHelpers).ToList())
         {
             if (Levy(ally, HelpDivisor, rally.Room(leader, job)) is { Count: > 0 } troops)
                 ally.Marches.Send(RallyJoin.Prepare(Order(ally, leader, troops), job.Id));

@@ -37,19 +37,44 @@ public sealed class MarchTests
     }
 
     [Fact]
-    public void A_march_runs_its_whole_course_while_the_server_is_down()
+    public void Marches_in_every_stage_outlast_a_restart()
     {
-        var save = Path.Combine(Directory.CreateTempSubdirectory().FullName, "world.db");
-        long food, stock;
-        using (var before = new Seat(player => player.Troops(Infantry, 1000), save))
+        var folder = Directory.CreateTempSubdirectory();
+        var (save, hour) = (Path.Combine(folder.FullName, "world.db"), TimeSpan.FromHours(1));
+        long food;
+        using (var before = new Seat(player => player.GrownCity(12).Reinforced().IncomingRally(hour).Shielded(hour * 2).Burning(), save))
         {
-            (food, stock) = (before.Amount(FOOD), FoodSite(before).Amount);
-            before.March(ATTACK, FoodSite(before).Cell, new() { [Infantry] = 1000 });
+            var site = FoodSite(before);
+            food = before.Amount(FOOD) + site.Amount + 5000;
+            before.Arrange(player => player.Occupies(site.Cell, troops: new() { [Infantry] = 900 }).IncomingCaravan(food: 5000, by: 1));
+            before.Arrange(player => player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.WOOD).Amount = 1);
+            before.Arrange(player => player.Occupies(player.Nearest<ResourceSite>(found => found.Amount == 1).Cell, troops: Hundred));
+            before.Wait(1);
         }
 
-        using var after = new Seat(saveFile: save);
-        after.Wait(3600);
-        Assert.Equal((1000, food + stock), (after.Troops(Infantry), after.Amount(FOOD)));
+        using (var after = new Seat(saveFile: save))
+        {
+            after.Wait(3 * 3600);
+            Assert.Equal((1100, food), (after.Troops(Infantry), after.Amount(FOOD)));
+            Assert.Equal(3, after.Report<PvpReportJson>(MessageContentType.PVP_REPORT).a_player_id.Count);
+            Assert.IsType<Stationed>(after.Read(player => player.Kingdom.Marches<March>()).Single().March);
+            Assert.Empty(after.Read(player => player.City.Record().states!));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Map_news_reaches_only_a_client_that_holds_the_block()
+    {
+        using var seat = new Seat();
+        var (column, row) = KingdomMap.BlockOf(seat.Read(player => player.Cell));
+        void Slay() => seat.Arrange(player => player.State.Kingdom.Map.Remove(player.Nearest<Monster>()));
+        seat.Look();
+        Slay();
+        seat.Client.Request(Cmd.MapBlocks, new { cells = (int[][])[[column + 3, row]] });
+        Slay();
+        Assert.Single(seat.MapPushes(Push.MapObjectRemoved));
     }
 
     [Fact]
