@@ -72,7 +72,7 @@ internal static class SiegeTrain
 
     private static void Ballista(Rig deck, Stuff cloth, Stuff metal)
     {
-        var stock = deck.Slab(DarkTimber, 0, 13, 0, 12, 28, 14).At(0, 30, 0).Pitch(-16).Slab(Timber, 0, 0, 0, 10, 6, 88)
+        var stock = deck.Slab(DarkTimber, 0, 13, 0, 12, 28, 14).At(0, 30, 0).Yaw(-22).Pitch(-4).Slab(Timber, 0, 0, 0, 10, 6, 88)
             .Slab(cloth, 0, 1, 26, 30, 14, 6);
         foreach (var side in stock.Pair)
         {

@@ -107,8 +107,9 @@ internal sealed class Visage(uint skin, uint hair, uint eyes, float beard = 0, b
             canvas.Draw(Shapes.Oval(new(0.75f, 3.65f), 0.42f, 0.17f), Brush.Soft(tone.Darker(0.55f), 0.08f));
             PaintEye(canvas);
             var (inner, thick) = (-2.35f + frown, isWoman ? 0.42f : 0.85f);
-            canvas.Draw(Trace($"M1.1 {inner} Q3 {-2.9f + frown / 2} 4.2 -2.7 Q5.1 -2.4 5.7 -1.6 Q4.6 {-2.6f + thick * 0.7f} 3.9 {-2.7f + thick} "
-                + $"Q2.6 {-2.65f + thick + frown / 2} 1.1 {inner + thick}Z"), Rgb(hair).Darker(0.25f));
+            canvas.Draw(Trace($"M1.1 {inner} Q3 {-2.9f + frown / 2} 4.2 -2.7 Q5.1 -2.4 5.7 -1.6 "
+                + $"Q4.6 {-2.6f + thick * 0.7f} 3.9 {-2.7f + thick} Q2.6 {-2.65f + thick + frown / 2} 1.1 {inner + thick}Z"), Rgb(hair)
+                    .Darker(0.25f));
             canvas.Scale(-1, 1);
         }
 
