@@ -78,9 +78,10 @@ public sealed class SendingJourneys
     [Fact]
     public void Scouting_and_attacking_from_under_a_shield_ask_first()
     {
-        using var game = Game.Start(world => world.Player.Shielded(TimeSpan.FromHours(1)));
-        var rival = game.Server.Read(world => world.Player.Rivals.First(lord => lord.Seniority >= 8).Cell);
-        var view = Attack(game, rival);
+        var rival = MapCoord.zero;
+        using var game = Game.Start(world =>
+            rival = SettleBeside(world, world.Player.Shielded(TimeSpan.FromHours(1)).Rivals.First(lord => lord.Seniority >= 8)));
+        var view = Open<SelectTroopList>(game, rival, MenuItemIcoConstants.ATTACK);
         game.Tap(view.btnMarch);
         Assert.True(game.Reads(I18n.T("redconfirm.warning.power.disparity")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
@@ -89,7 +90,7 @@ public sealed class SendingJourneys
         Assert.Equal(0, game.Requests(Cmd.MarchCreate));
         game.Back();
 
-        var (scout, food) = (Scout(game, rival), PlayerProxy.Instance.Food);
+        var (scout, food) = (Open<ScoutView>(game, rival, MenuItemIcoConstants.SPY), PlayerProxy.Instance.Food);
         var (cost, promised) = (scout.lblCostNum.Text, scout.lblTime.Text);
         game.Tap(scout.btnScout);
         game.Tap<ZyrAlert>(alert => alert.btnOk);
@@ -100,10 +101,14 @@ public sealed class SendingJourneys
     [Fact]
     public void A_reinforcement_is_held_to_the_room_in_the_embassy()
     {
-        using var game = Game.Start(world => world.Player.GrownCity(15).InAlliance().Troops(Infantry, 30_000));
-        var ally = game.Server.Read(world => world.Player.Allies.First(lord => lord.Seniority == 8));
-        game.Arrange(_ => new PlayerScenario(ally).Reinforced(new() { [Archers] = 2500 }));
-        var confirm = Reinforce(game, game.Server.Read(_ => ally.Cell));
+        var cell = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var ally = world.Player.GrownCity(15).Troops(Infantry, 30_000).Allies.First(lord => lord.Seniority == 8);
+            new PlayerScenario(ally).Reinforced(new() { [Archers] = 2500 });
+            cell = SettleBeside(world, ally);
+        });
+        var confirm = Open<ReinforceConfirm>(game, cell, MenuItemIcoConstants.REINFORCE);
         var total = int.Parse(confirm.lblCapacityNumber.Text.Split('/')[1].Replace(",", ""));
         game.Tap(confirm.btnReinforce);
 
@@ -120,7 +125,10 @@ public sealed class SendingJourneys
         using var game = Game.Start(world => world.Player.GrownCity(12).InAlliance());
         var rival = game.Server.Read(world => world.Player.Rivals[0].Cell);
         game.GoTo(rival);
-        var view = Choose(game, new MarchVO(MarchSubType.RALLY_STARTUP, game.Cell(rival).VO, rallyTime: 5));
+        var rally = new MarchVO(MarchSubType.RALLY_STARTUP, game.Cell(rival).VO, rallyTime: 5);
+        ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, ContentID.SELECT_TROOP_LIST, rally, WindowStyle.POP_BIG_WINDOW);
+        game.Settle();
+        var view = game.Find<SelectTroopList>();
         Assert.True(view.lblRallyObj.ActiveSelf);
         game.Picture("scene-march-rally");
         game.Tap(view.btnMarch);
@@ -152,36 +160,19 @@ public sealed class SendingJourneys
 
     private static SelectTroopListItem Row(Game game, int unitId) => game.Find<SelectTroopListItem>(row => row.troop.type_id == unitId);
 
-    private static MapCellVO Inspect(Game game, MapCoord cell)
+    /// <summary>Moves the player's castle to where the lord's is out of the fog, and answers the lord's cell.</summary>
+    private static MapCoord SettleBeside(Scenario world, Zyr.LocalServer.Player lord)
     {
-        game.GoTo(cell);
-        NetProxy.Instance.OnGetSceneTileInfo(cell.x, cell.y, null);
-        game.Settle();
-        return MapProxy.Instance.MapVO.GetLocalCell(cell.x, cell.y, ZyrGameVO.kid);
+        var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
+        world.Player.At(x, y);
+        return lord.Cell;
     }
 
-    private static SelectTroopList Occupy(Game game, MapCoord cell) => Choose(game, new MarchVO(MarchSubType.ATTACK, Inspect(game, cell)));
+    private static SelectTroopList Occupy(Game game, MapCoord cell) => Open<SelectTroopList>(game, cell, MenuItemIcoConstants.OCCUPY);
 
-    private static SelectTroopList Attack(Game game, MapCoord cell) => Occupy(game, cell);
-
-    private static ScoutView Scout(Game game, MapCoord cell)
+    private static T Open<T>(Game game, MapCoord cell, string entry) where T : ZyrContent
     {
-        ZyrFrameManager.Instance.Show(WindowID.SCOUT_VIEW_DIALOG, ContentID.SCOUT_VIEW, Inspect(game, cell), WindowStyle.POP_SMALL_WINDOW);
-        game.Settle();
-        return game.Find<ScoutView>();
-    }
-
-    private static ReinforceConfirm Reinforce(Game game, MapCoord cell)
-    {
-        AllianceProxy.Instance.ReinforcePlayer(Inspect(game, cell));
-        game.Settle();
-        return game.Find<ReinforceConfirm>();
-    }
-
-    private static SelectTroopList Choose(Game game, MarchVO march)
-    {
-        ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, ContentID.SELECT_TROOP_LIST, march, WindowStyle.POP_BIG_WINDOW);
-        game.Settle();
-        return game.Find<SelectTroopList>();
+        game.Choose(cell, entry);
+        return game.Find<T>();
     }
 }
