@@ -23,7 +23,7 @@ public sealed class MapSceneTests : IDisposable
 
         var site = game.Cell(cell => cell.isResource);
         var picture = ((MapResObj)site.dataLayer.dataObj!).tile.Node;
-        game.TapCell(site.VO.LocalCoord);
+        game.OpenCellMenu(site.VO.LocalCoord);
         Assert.Equal((site, 10.2f), (Land.selectCell.Current, picture.Z));
 
         var start = Camera.X;
