@@ -12,4 +12,11 @@ public sealed partial class PlayerScenario
         Fog.PushCastleView(State);
         return this;
     }
+
+    /// <summary>Raises a fog tower of this lord on each free cell given, as if its builders had just arrived.</summary>
+    public PlayerScenario Towers(params MapCoord[] cells) => Then(() =>
+    {
+        var tower = State.World.Tables.monsterGDS.Values.First(row => row.TYPE == MonsterConstants.TOWER_MONSTER);
+        foreach (var cell in cells) FogTower.Raise(State, tower.ID, cell);
+    });
 }

@@ -22,13 +22,15 @@ internal sealed class CityGround : IPainter
             {
                 var corner = new SKPoint(-column * TileSide, -row * TileSide);
                 yield return new($"{Folder}ground_{row}_{column}", TileSide, TileSide, canvas =>
-                    canvas.DrawPicture(oasis.Value, corner)) { Density = 1 };
+                    canvas.DrawPicture(oasis.Value, corner))
+                { Density = 1 };
             }
         }
 
         yield return new(Folder + "ridge_far", RidgeWidth, 170, FarRidge) { Density = 0.5f, Pivot = new(0.5f, 1) };
         yield return new(Folder + "ridge_near", RidgeWidth, 264, canvas =>
-            NearRidge(canvas, wilds.Value)) { Density = 0.75f, Pivot = new(0.5f, 1) };
+            NearRidge(canvas, wilds.Value))
+        { Density = 0.75f, Pivot = new(0.5f, 1) };
     }
 
     private static SKPicture Record(Wilds wilds)

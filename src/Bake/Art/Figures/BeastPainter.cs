@@ -40,7 +40,8 @@ internal sealed class BeastPainter : IPainter
     private static MotionSheet Sheet(int avatar) => new($"monster_{avatar}", 160, Scale: 0.8f);
 
     private static Artwork Still(int avatar, Action<Rig> build) => new($"Textures/Monsters/monster_{avatar}", StillSide, StillSide,
-        canvas => new Statue(build, turn: 36, elevation: 14).DrawInto(canvas, new(6, 6, StillSide - 6, StillSide - 18))) { Density = 1.5f };
+        canvas => new Statue(build, turn: 36, elevation: 14).DrawInto(canvas, new(6, 6, StillSide - 6, StillSide - 18)))
+    { Density = 1.5f };
 
     private static void Pedlar(Rig at, float phase)
     {

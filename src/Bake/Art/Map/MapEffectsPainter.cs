@@ -47,7 +47,8 @@ internal sealed class MapEffectsPainter : IPainter
             var body = Noise.Step(1, 0.1f, (point / new Vector2(200, 110)).Length());
             var billows = 0.55f + 0.5f * Noise.Patches(point, 120, variant * 4) + 0.2f * Noise.Patches(point, 40, variant * 4 + 2);
             return new(Grounds.Of(0xCCDCEE), 0.5f * body * Noise.Step(0.05f, 1, billows));
-        })) { Density = 0.5f };
+        }))
+    { Density = 0.5f };
 
     /// <summary>Rocks and surf along the east side of a cell, whose centre is the picture's.</summary>
     private static void Edge(SKCanvas canvas)

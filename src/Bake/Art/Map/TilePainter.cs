@@ -61,7 +61,8 @@ internal sealed class TilePainter : IPainter
                 detail(canvas, new(chance.Between(-centre.X, centre.X), chance.Between(-centre.Y, centre.Y)), chance);
             using var fade = new SKPaint { BlendMode = SKBlendMode.DstIn };
             canvas.DrawImage(Outline.Value, -centre.X, -centre.Y, default(SKSamplingOptions), fade);
-        }) { Density = 1 };
+        })
+        { Density = 1 };
 
     private static void Grass(SKCanvas canvas, SKPoint spot, Random chance)
     {

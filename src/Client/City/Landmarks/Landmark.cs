@@ -42,7 +42,15 @@ internal static class Landmark
     /// <summary>Sparks that rise from a landmark with something to offer.</summary>
     public static Particles Sparkles(float width) => CityKit.Spray("sparkle", new()
     {
-        Rate = 7, Duration = float.PositiveInfinity, Life = 1.6f, StartSize = 0.45f, Growth = 0.4f, Speed = 1.8f, Spread = 30, Spin = 90,
-        Area = new(width, width / 2), Additive = true,
+        Rate = 7,
+        Duration = float.PositiveInfinity,
+        Life = 1.6f,
+        StartSize = 0.45f,
+        Growth = 0.4f,
+        Speed = 1.8f,
+        Spread = 30,
+        Spin = 90,
+        Area = new(width, width / 2),
+        Additive = true,
     });
 }

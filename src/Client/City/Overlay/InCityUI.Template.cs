@@ -52,7 +52,13 @@ public sealed partial class InCityUI
             .With(Looped(blow, seconds: 0.4f, style: TweenStyle.PingPong));
         var sparks = Light("sparkle", new()
         {
-            Rate = 9, Duration = float.PositiveInfinity, Life = 0.6f, StartSize = 22, Growth = 0.3f, Speed = 6, Spread = 130,
+            Rate = 9,
+            Duration = float.PositiveInfinity,
+            Life = 0.6f,
+            StartSize = 22,
+            Growth = 0.3f,
+            Speed = 6,
+            Spread = 130,
             Gravity = new(0, -12),
         });
         return new Node("forging").Add(Kit.Group(Kit.Sprite("city_anvil", 52, 52).At(0, -14), hammer, sparks).At(-10, 96));
@@ -60,13 +66,24 @@ public sealed partial class InCityUI
 
     /// <summary>In world units: a ring that spreads over the ground, a sheaf of rays and a shower of sparks.</summary>
     private static Node UpgradeEffect(float size) => Kit.Group(CityKit.Flat(Light("levelup_ring", new()
-        {
-            Burst = 1, Rate = 5, Duration = 0.3f, Life = 0.7f, StartSize = 2 * size, Growth = 3.4f,
-        })),
+    {
+        Burst = 1,
+        Rate = 5,
+        Duration = 0.3f,
+        Life = 0.7f,
+        StartSize = 2 * size,
+        Growth = 3.4f,
+    })),
         CityKit.Flat(Light("levelup_rays", new() { Burst = 1, Life = 0.95f, StartSize = 5.5f * size, Growth = 1.5f })).Named(Spikes),
         CityKit.Flat(Light("sparkle", new()
         {
-            Burst = 26, Life = 0.95f, StartSize = 0.6f * size, Growth = 0.4f, Speed = 7, Spread = 30, Spin = 180,
+            Burst = 26,
+            Life = 0.95f,
+            StartSize = 0.6f * size,
+            Growth = 0.4f,
+            Speed = 7,
+            Spread = 30,
+            Spin = 180,
             Area = new Vector2(2.4f, 1) * size,
         })));
 

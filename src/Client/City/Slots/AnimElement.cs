@@ -36,8 +36,15 @@ public sealed class AnimElement : Component
         Scenery($"scaffold_{size}").SortedNearer(nearer),
         Spray("puff", new()
         {
-            Rate = width * 1.5f, Duration = float.PositiveInfinity, Life = 1.8f, StartSize = 0.6f, Growth = 2.2f, Speed = 0.8f,
+            Rate = width * 1.5f,
+            Duration = float.PositiveInfinity,
+            Life = 1.8f,
+            StartSize = 0.6f,
+            Growth = 2.2f,
+            Speed = 0.8f,
             Spread = 100,
-            Area = new(width, 0.4f), Spin = 40, Tint = Color.FromRgb(0xF0DDB8, 0.6f),
+            Area = new(width, 0.4f),
+            Spin = 40,
+            Tint = Color.FromRgb(0xF0DDB8, 0.6f),
         }).Placed(new Vector3(0, 0, -width / 4)));
 }

@@ -63,7 +63,14 @@ public partial class BuildingElement
     [Template(Folder + "blacksmith")]
     private static Node Smithy(BuildingElement view, string id) => view.Assemble(id, TownPlot, rise: 50, Spray("puff", new()
     {
-        Rate = 2, Duration = float.PositiveInfinity, Life = 3, StartSize = 0.35f, Growth = 3, Speed = 1.6f, Direction = 75, Spread = 14,
+        Rate = 2,
+        Duration = float.PositiveInfinity,
+        Life = 3,
+        StartSize = 0.35f,
+        Growth = 3,
+        Speed = 1.6f,
+        Direction = 75,
+        Spread = 14,
         Tint = Color.FromRgb(0x8A8480, 0.55f),
     }).Placed(Pixels(47, 72)));
 

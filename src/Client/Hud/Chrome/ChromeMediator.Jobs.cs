@@ -22,7 +22,7 @@ public sealed partial class ChromeMediator
             case (RALLY_ATTACK_SLAVE, { } march):
                 OfferSpeedUps(new Worker { id = march.rally_job_id });
                 break;
-            case (>= ATTACK and <= BUILD_FOG_TOWER and not (RALLY_STARTUP or RALLY_RESIDE), _):
+            case ( >= ATTACK and <= BUILD_FOG_TOWER and not (RALLY_STARTUP or RALLY_RESIDE), _):
                 OfferSpeedUps(job);
                 break;
         }

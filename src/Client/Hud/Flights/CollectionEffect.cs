@@ -47,7 +47,9 @@ public sealed class CollectionEffect() : FlyEffect(FlyIcon.Plain)
 
         var flight = new Flight(start(), counter.Position, getDuration(start(), counter.Position), orthographicSize)
         {
-            SpriteName = ResourceManager.GetResourceIco(resource), Spins = true, Swings = true,
+            SpriteName = ResourceManager.GetResourceIco(resource),
+            Spins = true,
+            Swings = true,
         };
         foreach (var index in Enumerable.Range(0, count))
             After(flight.Duration * index * Spacing, () => collectResTween(flight with { From = start(), Index = index }));

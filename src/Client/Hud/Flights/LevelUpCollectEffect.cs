@@ -35,7 +35,9 @@ public sealed class LevelUpCollectEffect() : FlyEffect(FlyIcon.Framed)
         After(SoundAt * duration, playSound);
         return collectResTween(new Flight(from, to, duration, orthographicSize)
         {
-            SpriteName = spriteName, Texture = texture, Delay = LaunchDelay,
+            SpriteName = spriteName,
+            Texture = texture,
+            Delay = LaunchDelay,
         });
     }
 }

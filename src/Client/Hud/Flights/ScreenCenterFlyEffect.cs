@@ -41,13 +41,29 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
         var tail = Hud.Node.ToLocalVector(from - to);
         var way = new PositionTween
         {
-            InWorld = true, From = from, To = to, Duration = Vector3.Distance(from, to) * SecondsPerUnit, Easing = SlowStart.Evaluate,
+            InWorld = true,
+            From = from,
+            To = to,
+            Duration = Vector3.Distance(from, to) * SecondsPerUnit,
+            Easing = SlowStart.Evaluate,
         };
         var comet = new Node(arrival).With(way, new Particles
         {
-            Texture = Resources.RequireTexture("Textures/Effects/mote"), Tint = color, Additive = true, SortingOrder = OverTheWindows,
-            Burst = 4, Rate = 60, Duration = float.PositiveInfinity, Life = 0.5f, StartSize = 30, Growth = 0.3f, Area = new(18), Spin = 200,
-            Speed = 11, Spread = 28, Direction = MathF.Atan2(tail.Y, tail.X) / Numbers.DegreesToRadians,
+            Texture = Resources.RequireTexture("Textures/Effects/mote"),
+            Tint = color,
+            Additive = true,
+            SortingOrder = OverTheWindows,
+            Burst = 4,
+            Rate = 60,
+            Duration = float.PositiveInfinity,
+            Life = 0.5f,
+            StartSize = 30,
+            Growth = 0.3f,
+            Area = new(18),
+            Spin = 200,
+            Speed = 11,
+            Spread = 28,
+            Direction = MathF.Atan2(tail.Y, tail.X) / Numbers.DegreesToRadians,
         });
         Hud.Node.Add(comet);
         way.Finished += () =>

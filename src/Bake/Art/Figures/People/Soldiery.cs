@@ -48,16 +48,24 @@ internal static class Soldiery
 
     public static void Archer(Rig ground, int tier) => Human.Sculpt(ground.Yaw(DrawsBow(tier) ? 45 : 0), Bowman(tier), tier switch
     {
-        1 or 3 => new() { Right = new(-25, 40, 4), RightGrip = new(tier == 3 ? 55 : 0, 40, 0), Left = new(20, 16, 18),
-            LeftFoot = new(12, 0, 9) },
+        1 or 3 => new()
+        {
+            Right = new(-25, 40, 4),
+            RightGrip = new(tier == 3 ? 55 : 0, 40, 0),
+            Left = new(20, 16, 18),
+            LeftFoot = new(12, 0, 9)
+        },
         5 or 8 => new() { Right = new(-7, 14, 15), RightGrip = new(0, 55, 0), Left = new(10, 19, 22) },
         _ => Stance.Shooting(0.5f) with { Gaze = 25 },
     });
 
     public static void Cavalry(Rig ground, int tier)
     {
-        var rider = Footman(tier) with { RightHand = tier is 1 or 4 or 7 or 10 ? Armoury.Spear(tier > 1 ? Livery(tier) : null)
-            : Armoury.Scimitar };
+        var rider = Footman(tier) with
+        {
+            RightHand = tier is 1 or 4 or 7 or 10 ? Armoury.Spear(tier > 1 ? Livery(tier) : null)
+            : Armoury.Scimitar
+        };
         var saddle = tier == 3 ? Mounts.Camel(ground.Yaw(25), Gait.Still(), Livery(tier))
             : Mounts.Horse(ground.Yaw(25), Gait.Prancing, CoatOfTier[tier - 1], Livery(tier), tier >= 5 ? rider.Metal : null, rider.Plume);
         Mounts.Seat(saddle, rider with { LeftHand = tier > 3 ? rider.LeftHand : null },

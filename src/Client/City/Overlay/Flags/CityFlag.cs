@@ -60,7 +60,11 @@ public sealed class CityFlag
 
     internal static Node Bobbing(Node look) => Kit.Group(look.With(new PositionTween
     {
-        To = new Vector3(0, 6, 0), Duration = 0.9f, Easing = Ease.SineInOut, Style = TweenStyle.PingPong, Enabled = true,
+        To = new Vector3(0, 6, 0),
+        Duration = 0.9f,
+        Easing = Ease.SineInOut,
+        Style = TweenStyle.PingPong,
+        Enabled = true,
     }));
 
     private static Template<CollectionFlag> Store(string icon) => Flag<CollectionFlag>(view => Gauge(view, icon));

@@ -39,7 +39,11 @@ public sealed class BGLayer : Component
         var from = Pixels(index * 590 - PictureWidth / 2f + 100, PictureHeight / 2f - 36 - index % 3 * 22);
         var drift = new PositionTween
         {
-            From = from, To = from + Vector3.UnitX * CloudDrift, Duration = 40 + 7 * index, Style = TweenStyle.PingPong, Enabled = true,
+            From = from,
+            To = from + Vector3.UnitX * CloudDrift,
+            Duration = 40 + 7 * index,
+            Style = TweenStyle.PingPong,
+            Enabled = true,
         };
         return Picture("Textures/City/Effects/cloud", CityOrder.Horizon).Placed(from).With(drift)
             .Set(cloud => (cloud.RenderQueue, cloud.Tint) = (Renderer.DefaultQueue + 1, Color.White.WithAlpha(0.6f + 0.12f * (index % 3))));
@@ -47,9 +51,16 @@ public sealed class BGLayer : Component
 
     private static Node Ripples(Vector2 place, Vector2 size, float angle, float rate) => Spray("ripple", new()
     {
-        Rate = rate, Duration = float.PositiveInfinity, Life = 2.6f, StartSize = 0.6f, Growth = 1.5f, Speed = 0.6f, Direction = 0,
+        Rate = rate,
+        Duration = float.PositiveInfinity,
+        Life = 2.6f,
+        StartSize = 0.6f,
+        Growth = 1.5f,
+        Speed = 0.6f,
+        Direction = 0,
         Spread = 0,
-        Area = size * UnitsPerPixel, Tint = Color.White.WithAlpha(0.7f),
+        Area = size * UnitsPerPixel,
+        Tint = Color.White.WithAlpha(0.7f),
     }).Placed(World(place)).Set(it => (it.SortingOrder, it.Node.LocalAngles) = (CityOrder.Water, new Vector3(90, -angle, 0)));
 
     private void Follow(Vector2 speed)

@@ -19,8 +19,16 @@ public sealed class SkyLayer : Component
         view.electricityMeshs.AddRange(Enumerable.Range(0, 3).Select(_ => Flash("flash", life: 0.3f).Set(it => it.StartSize = 4)));
         view.snow = Spray("flake", new()
         {
-            Burst = 150, Rate = 70, Duration = float.PositiveInfinity, Life = 5, StartSize = 0.2f, Speed = 7, Direction = 255, Spread = 25,
-            Area = new Vector2(CityPlan.PictureWidth, CityPlan.PictureHeight) * UnitsPerPixel, Tint = Color.White.WithAlpha(0.85f),
+            Burst = 150,
+            Rate = 70,
+            Duration = float.PositiveInfinity,
+            Life = 5,
+            StartSize = 0.2f,
+            Speed = 7,
+            Direction = 255,
+            Spread = 25,
+            Area = new Vector2(CityPlan.PictureWidth, CityPlan.PictureHeight) * UnitsPerPixel,
+            Tint = Color.White.WithAlpha(0.85f),
         }).Set(it => it.SortingOrder = CityOrder.Sky);
         return view.Holding(
             view.snow.Hidden(),

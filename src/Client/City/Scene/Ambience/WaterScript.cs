@@ -13,7 +13,13 @@ public sealed class WaterScript(PictureRenderer first, PictureRenderer second) :
         var (back, front) = (Sheet(width: 46), Sheet(width: 34));
         var foam = Spray("puff", new()
         {
-            Rate = 9, Duration = float.PositiveInfinity, Life = 1.3f, StartSize = 0.5f, Growth = 2, Speed = 0.7f, Area = new(0.9f, 0.1f),
+            Rate = 9,
+            Duration = float.PositiveInfinity,
+            Life = 1.3f,
+            StartSize = 0.5f,
+            Growth = 2,
+            Speed = 0.7f,
+            Area = new(0.9f, 0.1f),
             Tint = Color.White.WithAlpha(0.75f),
         });
         return new WaterScript(back, front) { scrollSpeed1 = new(0, 0.7f), scrollSpeed2 = new(0.03f, 1.15f) }
