@@ -56,3 +56,69 @@ internal static class ResearchRules
             bonuses.Add(PropertySourceConstants.RESEARCH, row.ID, row.Effects);
     }
 }
+
+internal static class ResearchStudies
+{
+    [Handles(Cmd.ResearchStart)]
+    private static ReceiveStudyResearchVO Study(
+        Player player, long work_id, long tech_id, int to_level, Dictionary<string, long>? resource = null)
+    {
+        var job = player.Jobs[WorkerType.RESEARCH];
+        Refusal.Unless(job.Id == work_id, ErrorCode.NotFound, $"job {work_id} is not the college's");
+        var (row, bill) = Plan(player, tech_id, to_level);
+        bill.Pay(player, resource);
+        player.Jobs.Start(WorkerType.RESEARCH, bill.Seconds, new Studying(row.ID, to_level, bill));
+        return new() { job = player.Jobs.Reply(job), player_resource = player.Resources() };
+    }
+
+    [Handles(Cmd.ResearchInstant)]
+    private static ReceiveInstantStudyResearchVO StudyAtOnce(Player player, long tech_id, int to_level, int gold)
+    {
+        var (row, bill) = Plan(player, tech_id, to_level);
+        bill.PayInstantly(player, gold);
+        Conclude(player, row.ID, to_level);
+        return new() { player_config = player.Config(), player_resource = player.Resources(), techs = new() { [$"{row.ID}"] = to_level } };
+    }
+
+    [Handles(Cmd.ResearchCancel)]
+    private static ReceiveCancelResearchVO Cancel(Player player, long work_id)
+    {
+        var (job, _) = player.Jobs.Running<Studying>(work_id);
+        player.Jobs.Cancel(job);
+        return new() { player_config = player.Config(), player_resource = player.Resources(), job = player.Jobs.Reply(job) };
+    }
+
+    /// <summary>Checks that the research may rise to the level now, and what that costs after the research bonuses.</summary>
+    private static (ResearchLevelGDS Row, Bill Bill) Plan(Player player, long id, int level)
+    {
+        var tables = player.World.Tables;
+        var research = tables.researchGDS.GetValueOrDefault($"{id}") ?? throw new Refusal(ErrorCode.NotFound, $"no research {id}");
+        Refusal.Unless(level == player.ResearchLevel(research.ID) + 1, ErrorCode.NotAllowed, "not the next level");
+        Refusal.Unless(level <= research.MAX_LEVEL, ErrorCode.LimitReached);
+        Refusal.Unless(!player.Jobs.Busy(WorkerType.RESEARCH).Any(), ErrorCode.Busy);
+        var row = tables.researchLevelGDS[$"{id}"][level];
+
+        // Whichever building a row names, the college is the one that teaches.
+        var isTaught = row.REQ_BUILDING1 == 0 || player.City.LevelOf(BuildingConstants.COLLEGE) >= row.REQ_BUILDING1_LV;
+        Refusal.Unless(isTaught, ErrorCode.RequirementNotMet, "the college is too low");
+        Refusal.Unless(row.Prerequisites.All(needed => player.ResearchLevel(needed.Id) >= needed.Level), ErrorCode.RequirementNotMet);
+        var seconds = (int)MathF.Round(player.Bonuses.Apply(PropertyConstants.RESEARCH_SPEED, row.COST_TIME));
+        return (row, new(row.COST_FOOD, row.COST_WOOD, row.COST_STONE, row.COST_ORE, Math.Max(seconds, 1)));
+    }
+
+    private static void Conclude(Player player, int id, int level)
+    {
+        player.SetResearchLevel(id, level);
+        player.GainExp(player.World.Tables.researchLevelGDS[$"{id}"][level].REWARD_XP);
+    }
+
+    /// <summary>The college at work, under the names the job's content gives it.</summary>
+    private sealed record Studying(int t_id, int to_level, Bill Bill) : JobTask
+    {
+        public override object Content(Player player) => new { t_id, to_level };
+
+        public override void Finish(Player player, Job job) => Conclude(player, t_id, to_level);
+
+        public override void Cancel(Player player, Job job) => Bill.Refund(player);
+    }
+}

@@ -40,7 +40,13 @@ internal static class JobRequests
             Bill.ChargeGold(player, player.World.Tables.GoldPrice(TimeResGoldGDS.TIME, left), gems);
 
         player.Jobs.SpeedUp(job, left);
-        return new() { job = player.Jobs.Reply(job), player_resource = player.Resources(), player_config = player.Config() };
+        return new()
+        {
+            job = player.Jobs.Reply(job),
+            player_resource = player.Resources(),
+            player_config = player.Config(),
+            techs = job.Type == WorkerType.RESEARCH ? player.Peek<Research>().Levels.ByText() : null,
+        };
     }
 
     private static bool Suits(ItemTypeConstants item, WorkerType job) => job == WorkerType.MARCH
