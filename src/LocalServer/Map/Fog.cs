@@ -4,6 +4,8 @@ namespace Zyr.LocalServer;
 public sealed class Exploration
 {
     public Pool Points { get; set; }
+
+    public List<ExploredSpot> Spots { get; set; } = [];
 }
 
 /// <summary>Raised when a client reads its view points, for troops, towers and the like to add theirs.</summary>

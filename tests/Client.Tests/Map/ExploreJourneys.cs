@@ -1,0 +1,56 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Map;
+
+/// <summary>Opening the fog with explore points, from a fogged cell's menu.</summary>
+public sealed class ExploreJourneys
+{
+    [Fact]
+    public void Exploring_a_fogged_cell_spends_its_price_and_opens_the_fog_there()
+    {
+        using var game = Game.Start();
+        var (castle, fogged) = game.Server.Read(world => (world.Player.State.Cell, FoggedCell(world.Player.State, 4)));
+        var cost = castle.Distance(fogged) * GDSManager.Instance.Config.Get<int>(GameConfigGDS.EXPLORE_POINTS_COST_PER_TILE);
+        game.GoTo(fogged);
+        Assert.False(game.Cell(fogged).VO.IsView);
+
+        game.Choose(fogged, MenuItemIcoConstants.MAP_EXPLORE);
+        var view = game.Find<ExploreView>();
+        Assert.Contains($"-{cost}", view.lblCost.Text);
+        Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);
+        var before = MapFogProxy.Instance.CurrentPoint;
+        game.Tap(view.btnExplore);
+        game.Settle();
+
+        Assert.False(game.Shows<ExploreView>());
+        Assert.Equal(before - cost, MapFogProxy.Instance.CurrentPoint);
+        Assert.True(game.Cell(fogged).VO.IsView);
+        Assert.Equal(before - cost, game.Server.Read(world => Exploring.PointsNow(world.Player.State)));
+    }
+
+    [Fact]
+    public void Too_few_points_send_nothing_and_the_server_refuses_a_far_cell()
+    {
+        using var game = Game.Start();
+        var far = game.Server.Read(world => FoggedCell(world.Player.State, 60));
+        game.GoTo(far);
+        game.Choose(far, MenuItemIcoConstants.MAP_EXPLORE);
+        var view = game.Find<ExploreView>();
+        game.Tap(view.btnExplore);
+        Assert.True(game.Shows<ExploreView>());
+        Assert.Equal(0, game.Requests(Cmd.MapExplore));
+
+        // Another client could have spent them: the server checks again.
+        view.btnAddPoint.Node.SetActive(false);
+        game.Tap(view.btnExplore);
+        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.NotEnoughItems}")));
+        Assert.False(game.Cell(far).VO.IsView);
+    }
+
+    /// <summary>A free cell out of the castle's sight, the given number of cells past its edge.</summary>
+    private static MapCoord FoggedCell(Zyr.LocalServer.Player lord, int beyond)
+    {
+        var sight = lord.World.Tables.ViewOf(ViewKind.Castle, lord.City.CastleLevel)!.VIEW;
+        return lord.Cell.Within(sight + beyond).First(cell => cell.Distance(lord.Cell) == sight + beyond && lord.Kingdom.Map.IsFree(cell));
+    }
+}
