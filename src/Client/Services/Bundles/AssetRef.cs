@@ -105,7 +105,7 @@ public sealed class AssetRef(string assetName, Type assetType, AssetRef? placeho
         status = Status.Loading;
         location = VersionManager.Instance.IsInVersion(name) ? Location.Remote : Location.Local;
         if (asset is not null || location == Location.Local)
-            Succeed(asset ?? LoadBuiltIn(name.Contains('/') ? name : $"Textures/localbundle/{name}"));
+            Succeed(asset ?? LoadBuiltIn(name.Contains('/') ? name : $"Textures/localbundle/{name}") ?? BuiltInTemplate(name));
         else
             LoadManager.Instance.Load(name, type, OnDownloaded, LoadManager.LoadType.Load);
     }
@@ -115,6 +115,9 @@ public sealed class AssetRef(string assetName, Type assetType, AssetRef? placeho
         var found = Resources.LoadTexture(path) ?? Resources.LoadSound(path) ?? (object?)Templates.Find(path);
         return type.IsInstanceOfType(found) ? found : null;
     }
+
+    /// <summary>Figures are made by code, so a template that travels in no bundle is built in under its own name.</summary>
+    private object? BuiltInTemplate(string path) => type == typeof(Template) ? Templates.Find(path) : null;
 
     private void OnDownloaded(object? loaded)
     {

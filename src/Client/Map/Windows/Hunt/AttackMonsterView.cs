@@ -1,0 +1,143 @@
+namespace Zyr.Map;
+
+/// <summary>The lord against a monster or a fog tower: its health, what it may drop, the stamina and streak, and the two attacks.</summary>
+[Register(typeof(AttackMonsterViewMediator))]
+public sealed partial class AttackMonsterView : ZyrContent
+{
+    private const int MostRewards = 5, ItemRows = 4;
+    private const string AnyItem = "Textures/Item/any";
+
+    public MapCellVO cell = null!;
+    public ZyrListView listView = null!;
+    public RewardListItem rewardCell = null!;
+    public List<RewardVO> rewards = [];
+    public MonsterVO monster = null!;
+    public int avatar;
+    public int staminaCost;
+    public bool cantAttackonce, cantMaxattack;
+
+    public Picture heroAvatar = null!, fogTower = null!;
+    public Label lblHeroName = null!, lblHeroLevel = null!, lblMonsterName = null!, lblMonsterLevel = null!, lblHp = null!;
+    public Label lblDrop = null!, lblStamina = null!, lblMarchTime = null!, lblBoost = null!, lblBoostValue = null!;
+    public Label lblAttackOnce = null!, lblMaxAttack = null!, lblOnceCost = null!, lblMaxCost = null!, lblError = null!;
+    public Label[] lblStreaks = null!;
+    public Slider barHp = null!, barStamina = null!;
+    public Figure monsterAnchor = null!;
+    public Node heroAnchor = null!, attackGroup = null!, errorGroup = null!, streakGroup = null!;
+    public Button btnAttackOnce = null!, btnMaxAttack = null!, btnAddStamina = null!, btnResearch = null!;
+    public ButtonPulse addPulse = null!;
+
+    private int preStaminaTime;
+
+    private static PlayerProxy Me => PlayerProxy.Instance;
+
+    public void initData(MapCellVO target, MonsterVO row)
+    {
+        (cell, monster, avatar) = (target, row, Me.Avatar);
+        LoadHero();
+        (lblHeroName.Text, lblHeroLevel.Text) = (Me.Name, Level(Me.Level));
+        LoadMonster();
+        (lblMonsterName.Text, lblMonsterLevel.Text) = (monster.name, Level(monster.level));
+        barHp.Value = monster.maxHP > 0 ? (float)cell.extraInfo.hp / monster.maxHP : 0;
+        lblHp.Text = $"{barHp.Value * 100:N1}%";
+        rewards = [.. Rewards()];
+        ShowMarchTime();
+        staminaCost = MonsterProxy.Instance.getStaminaCost(monster.staminaCost);
+        lblOnceCost.Text = staminaCost.FormatWithComma();
+        setAttackMonsterInfo();
+        listView.ReloadData();
+        if (!IsPending(setTimeChanged))
+            Every(0, 1, setTimeChanged);
+    }
+
+    public void setAttackMonsterInfo()
+    {
+        var (isBusy, mayAttack) = (CityProxy.Instance.IsLordMarching(), monster.isFogTower || ResearchProxy.Instance.checkMatchAttackMonster(monster.level));
+        errorGroup.SetActive(isBusy || !mayAttack);
+        attackGroup.SetActive(!isBusy && mayAttack);
+        btnResearch.SetActive(!isBusy);
+        lblError.Text = isBusy
+            ? I18n.T("attack.monster.onlyone")
+            : string.Format(
+                I18n.T("attack.monster.level.notenough"), Utils.getDoubleQuotationMarks(ResearchProxy.Instance.getResearchAbilitiesName(monster.level)));
+    }
+
+    public void setTimeChanged()
+    {
+        var (current, total, refill) = (Me.CurrentStamina, Me.TotalStamina, Me.StaminaLeftTime);
+        barStamina.Value = total > 0 ? (float)current / total : 0;
+        lblStamina.Text = $"{I18n.T("common.stamina")} {current.FormatWithComma()}/{total.FormatWithComma()}"
+            + (refill > 0 ? "  " + Formatter.FormatTime(refill) : "");
+        if (refill <= 0 && refill != preStaminaTime)
+            Facade.Instance.SendNotification(DefaultNotication.STAMINA_FULL);
+        preStaminaTime = refill;
+        btnAddStamina.SetActive(current < total);
+
+        var streaks = MonsterProxy.Instance;
+        var (left, bonus) = (streaks.getHeroAttackStreakLeftTime(cell.extraInfo.attackTime), streaks.getHeroAttackStreakValue(cell.extraInfo.streakLevel));
+        streakGroup.SetActive(true);
+        lblStreaks[0].Text = I18n.T("attack.monster.streak_level", ("level", cell.extraInfo.streakLevel)) + " ";
+        lblStreaks[1].Text = $"{bonus}%";
+        lblStreaks[2].Text = I18n.T("attack.monster.streak_ending") + " ";
+        lblStreaks[3].Text = Formatter.FormatTime(left);
+        LineUp(lblStreaks);
+
+        var possible = staminaCost == 0 ? 0 : current / staminaCost;
+        lblMaxCost.Text = (staminaCost * Math.Max(possible, 2)).FormatWithComma();
+        (cantAttackonce, cantMaxattack) = (current < staminaCost, current < 2 * staminaCost);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        listView.numOfRows = _ => rewards.Count;
+        listView.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(rewardCell).Set(row => row.SetData(rewards[index]));
+    }
+
+    protected override void OnDestroy()
+    {
+        CancelAll();
+        base.OnDestroy();
+    }
+
+    private static string Level(int level) => string.Format(I18n.T("common.level.value"), level);
+
+    /// <summary>A tower costs its builder resources; a monster drops items, the fifth place kept for its material.</summary>
+    private IEnumerable<RewardVO> Rewards()
+    {
+        if (monster.isFogTower)
+        {
+            return monster.cost.Select(entry =>
+                RewardVO.OfSprite(Utils.getRewardParseData(RewardKind.Resource, (int)entry[0], 0).Icon ?? "", "", (int)entry[1]));
+        }
+
+        var items = ListCell.ParseFlat<int>(monster.itemDrop).Select(ItemProxy.Instance.getGdsItemVO).OfType<ItemVO>().Take(MostRewards).ToList();
+        return items.Select((item, index) => index < ItemRows ? OfItem(item) : Material(item));
+
+        RewardVO Material(ItemVO item) => ItemProxy.Instance.getGdsItemVO(monster.materialID) is { } material
+            ? OfItem(material)
+            : OfItem(item).Set(reward => reward.item_ico = AnyItem);
+    }
+
+    private static RewardVO OfItem(ItemVO item) =>
+        new() { item = item, itemName = item.name, itemDesc = item.desc, item_ico = item.getIcoPath() };
+
+    private void ShowMarchTime()
+    {
+        lblMarchTime.Text = Formatter.FormatTime(MarchProxy.Instance.GetAttackMonsterTime(cell));
+        var boost = Me.HeroMarchSpeedBuff * 100 / Me.getGDSHeroMarchSpeed();
+        (lblBoost.Text, lblBoostValue.Text) = boost > 0 ? ($"{I18n.T("common.boost")}: ", $"+{boost:N2}%") : ("", "");
+    }
+
+    /// <summary>Sets the four parts of the streak on one line, from the first one's place.</summary>
+    private static void LineUp(Label[] parts)
+    {
+        const int Gap = 8;
+        var x = parts[0].Node.X + parts[0].Width / 2f;
+        foreach (var part in parts.Skip(1))
+        {
+            part.Node.X = x + Gap + part.Width / 2f;
+            x += Gap + part.Width;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Zyr.LocalServer;
+using Monster = Zyr.LocalServer.Monster;
+
+namespace Zyr.Client.Tests.Map;
+
+/// <summary>The lord rides out alone against a monster, paying in stamina.</summary>
+public sealed class HuntJourneys
+{
+    private const int FirstHuntResearch = 5101;
+
+    [Fact]
+    public void One_attack_costs_its_stamina_and_wounds_the_monster()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance().Research(FirstHuntResearch));
+        var (prey, typeId) = game.Server.Read(world => Prey(world.Player) is var found ? (found.Cell, found.TypeId) : default);
+        var row = GDSManager.Instance.monsterGDS[typeId];
+
+        var view = Open(game, prey);
+        var stamina = PlayerProxy.Instance.CurrentStamina;
+        var cost = MonsterProxy.Instance.getStaminaCost(row.STAMINA_COST);
+        Assert.Equal((true, false), (view.attackGroup.ActiveSelf, view.errorGroup.ActiveSelf));
+        Assert.Equal(("100.0%", cost.FormatWithComma()), (view.lblHp.Text, view.lblOnceCost.Text));
+        Assert.Equal((cost * Math.Max(stamina / cost, 2)).FormatWithComma(), view.lblMaxCost.Text);
+        Assert.Equal($"monster{row.AVATAR}", view.monsterAnchor.Node.GetInChildren<Puppet>()!.Node.Name.Replace("_", ""));
+        Assert.NotNull(view.heroAnchor.Parent!.GetInChildren<LordFigure>());
+        game.Wait(1);
+        game.Picture(ContentID.ATTACKMONSTERVIEW_CONTENT);
+
+        game.Tap(view.btnAttackOnce);
+        Assert.False(game.Shows<AttackMonsterView>());
+        Assert.Equal(stamina - cost, PlayerProxy.Instance.CurrentStamina);
+        Assert.True(CityProxy.Instance.IsLordMarching());
+
+        game.Wait(MarchProxy.Instance.GetAttackMonsterTime(game.Cell(prey).VO) + 2);
+        Assert.InRange(game.Server.Read(world => ((Monster)world.Player.State.Kingdom.Map.At(prey)!).Health), 0, row.HP_MAX - 1);
+    }
+
+    [Fact]
+    public void Without_the_research_or_an_alliance_the_lord_does_not_ride()
+    {
+        using var game = Game.Start();
+        var prey = game.Server.Read(world => Prey(world.Player).Cell);
+        var view = Open(game, prey);
+        Assert.Equal((false, true), (view.attackGroup.ActiveSelf, view.errorGroup.ActiveSelf));
+        Assert.Contains(ResearchProxy.Instance.getResearchAbilitiesName(view.monster.level), view.lblError.Text);
+        game.Back();
+
+        game.Arrange(world => world.Player.Research(FirstHuntResearch));
+        view = Open(game, prey);
+        game.ExpectUnbuilt(ContentID.ALLIANCE_TUTORIAL_CONTENT);
+        game.Tap(view.btnAttackOnce);
+        Assert.False(game.Shows<AttackMonsterView>());
+        Assert.Equal(0, game.Requests(Cmd.MarchCreate));
+    }
+
+    private static Monster Prey(PlayerScenario lord) =>
+        lord.Nearest<Monster>(found => lord.State.World.Tables.monsterGDS[found.TypeId] is { TYPE: MonsterConstants.COMMON_MONSTER, LEVEL: 1 });
+
+    private static AttackMonsterView Open(Game game, MapCoord prey)
+    {
+        game.Choose(prey, MenuItemIcoConstants.ATTACK);
+        return game.Find<AttackMonsterView>();
+    }
+}
