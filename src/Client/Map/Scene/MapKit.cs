@@ -11,6 +11,9 @@ public static class MapKit
 
     public static readonly Vector2 CellSize = new(173.2f, 200);
 
+    private static readonly Color OwnText = Color.FromRgb(0xD38D12), OwnOutline = Color.FromRgb(0x061B12);
+    private static readonly Color OtherText = Color.FromRgb(0x8FAFC1), OtherOutline = Color.FromRgb(0x071B27);
+
     /// <summary>A picture lying on the ground, one unit square: its node's x and z scale are its size.</summary>
     public static GroundQuad Quad(int queue = MapQueues.Objects, string? picture = null) =>
         new() { RenderQueue = queue, Texture = picture is null ? null : Resources.RequireTexture(picture) };
@@ -25,6 +28,20 @@ public static class MapKit
 
     /// <summary>The medallion of a <see cref="MapDataObj"/>; it goes inside <see cref="Marks"/>.</summary>
     public static Node LevelBadge(out Label level) => Kit.Group(Kit.Sprite("map_level_badge").Named("Sprite"), level = Kit.Caption());
+
+    /// <summary>A name line over the map, in the colours of its owner's relation to the player.</summary>
+    public static Label NameLine() => Kit.Caption().Set(line => line.Effect = TextEffect.Outline);
+
+    /// <summary>Colours a name line: the player's own in gold, anyone else's in grey-blue.</summary>
+    public static void Paint(Label line, bool isOwn) =>
+        (line.Color, line.EffectColor) = isOwn ? (OwnText, OwnOutline) : (OtherText, OtherOutline);
+
+    /// <summary>The dot beside a name: own, same alliance, or anyone else.</summary>
+    public static string RelationDot(bool isOwn, bool isSameAlliance) =>
+        isOwn ? "common_green_p" : isSameAlliance ? "common_blue_point" : "common_red_point";
+
+    /// <summary>An alliance's badge of three layered pictures; it goes inside <see cref="Marks"/>.</summary>
+    public static MapBadge Badge(int side = 44) => MapBadge.Build(side);
 
     public static T Placed<T>(this T part, float x, float y, float z) where T : Component =>
         part.Set(it => it.Node.LocalPosition = new Vector3(x, y, z));

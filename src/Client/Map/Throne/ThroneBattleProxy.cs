@@ -21,6 +21,9 @@ public sealed class ThroneBattleProxy() : Proxy(NAME)
 
     public void GetThroneInfo(Action? callback) => Requests.OnGetThroneDetails(callback);
 
+    /// <summary>A countdown to the battle has run out: the server says what the throne has become.</summary>
+    public void StartThroneBattle() => GetThroneInfo(null);
+
     public void GetTowerList() => Requests.OnGetThroneTowers();
 
     public void GetKingList(Action? callback, NetIndicatorVO? indicator) => Requests.OnGetThroneKingList(callback, indicator);

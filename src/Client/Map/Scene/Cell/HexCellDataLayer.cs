@@ -10,7 +10,7 @@ public sealed class HexCellDataLayer : Component
 
     private static readonly Kind Decoration = new("decTile", OnTheGround);
     private static readonly Kind Site = new("resTile", OnTheGround);
-    private static readonly Kind Castle = new("Castle", new Vector3(0, 1, 18), LiesFlat: true);
+    private static readonly Kind Castle = new("Castle", new Vector3(0, 1, 18));
     private static readonly Kind Reside = new("resideTile", OnTheGround);
     private static readonly Kind Throne = new("king", OnTheGround);
     private static readonly Kind Monster = new("monster", MonsterPlace);
