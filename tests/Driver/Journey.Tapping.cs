@@ -52,6 +52,19 @@ public partial class Journey
         Settle();
     }
 
+    /// <summary>Drags a slider's thumb, as a finger would, to a share of its track.</summary>
+    public void Slide(Slider slider, float share)
+    {
+        var value = slider.Value;
+        slider.SetSilently(0);
+        var start = PointOf(slider.Thumb!);
+        slider.SetSilently(1);
+        var end = PointOf(slider.Thumb!);
+        slider.SetSilently(value);
+        Drag(PointOf(slider.Thumb!), Vector2.Lerp(start, end, share));
+        Settle();
+    }
+
     public void Back()
     {
         Press(Key.Back);

@@ -43,6 +43,9 @@ public sealed class PopupList(PopupStyle style) : ValueControl<string>(""), ICli
         menu = new Node("PopupMenu").With(new Panel { Depth = MenuDepth }).Add(backdrop, sheet);
         sheet.Node.LocalPosition = new Vector3(PlaceBeside(box.LocalBounds.Transform(Node.PlaneIn(root)), sheet.Height), 0);
         root.Add(menu);
+
+        // As near the viewer as the control, or a window in front would cover it.
+        menu.Position = menu.Position with { Z = Node.Position.Z };
     }
 
     public void Close()

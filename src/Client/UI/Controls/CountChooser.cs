@@ -17,6 +17,9 @@ public sealed class CountChooser : Component
     public int Count { get; private set; } = 1;
     public int Total { get; private set; } = 1;
 
+    /// <summary>What an empty or unreadable field stands for; without it the count stays as it was.</summary>
+    public int? Unreadable { get; set; }
+
     /// <summary>The slider between its buttons, with the field centred under it.</summary>
     public static CountChooser Create(int width)
     {
@@ -50,16 +53,19 @@ public sealed class CountChooser : Component
         static char WesternDigit(char sign) => char.IsDigit(sign) ? (char)('0' + char.GetNumericValue(sign)) : sign;
     }
 
+    private void ReadTyped() => Choose(Parse(Input.Value) ?? Unreadable ?? Count);
+
     /// <summary>Starts again at 1. One unit can always be chosen, whatever the total.</summary>
-    public void Offer(int total)
+    public void Offer(int total) => Offer(total, 1);
+
+    /// <summary>Offers a total and proposes a count of it.</summary>
+    public void Offer(int total, int count)
     {
         Total = Math.Max(1, total);
-        Choose(1);
+        Choose(count);
     }
 
-    private void ReadTyped() => Choose(Parse(Input.Value) ?? Count);
-
-    private void Choose(long count)
+    public void Choose(long count)
     {
         Count = (int)Math.Clamp(count, 1, Total);
         Slider.SetSilently((float)Count / Total);

@@ -1,0 +1,68 @@
+namespace Zyr.Army;
+
+/// <summary>The traps at the wall: how many there are, how many the wall holds, and each kind with a button to demolish some.</summary>
+[Register(typeof(CityTrapInfoViewMediator))]
+public sealed class CityTrapInfoView : BaseListView
+{
+    private const int SummaryWidth = 420, LineHeight = 44, ListX = 464, ListHeight = 420;
+
+    public int tab;
+    public Label lblTotal = null!, lblCapacity = null!;
+
+    public void initData() => setDatas();
+
+    public void setDatas()
+    {
+        var city = CityProxy.Instance;
+        datas = [.. city.City.FIndPalyerTraps()];
+        lblTotal.Text = city.getTotalCityTrap().FormatWithComma();
+        lblCapacity.Text = ((int)MathF.Round(city.getTotalTrapCapacity())).FormatWithComma();
+        setEmptyWarning();
+        listView.ReloadData();
+    }
+
+    public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index)
+    {
+        var row = (CityTroopInfoItem)base.ItemForRowAtIndexPath(list, index);
+        row.initData((TroopVO)datas[index], isDismiss: true);
+        return row;
+    }
+
+    [Template(ContentID.CITY_TRAP_INFO_VIEW)]
+    private static Node Template(CityTrapInfoView view) => Kit.Paper(
+        Kit.Ribbon(280, out _, I18n.T("common.overview")).At(20 + SummaryWidth / 2f, -32),
+        Kit.Column(
+            LineHeight,
+            Line("ico_trap_training", "common.totaltraps", 0, out view.lblTotal),
+            Line("ico_defense", "effect.trap_capacity", 1, out view.lblCapacity)).At(20, -60),
+        Kit.Ribbon(280, out _, I18n.T("common.mytrap")).At(ListX + CityTroopInfoItem.RowWidth / 2f, -32),
+        Kit.ListView(view, CityTroopInfoItem.RowWidth, ListHeight, CityTroopInfoItem.Prototype(), I18n.T("dialog.empty.traps")).At(ListX, -60));
+
+    private static Sprite Line(string icon, string captionKey, int index, out Label value) => Kit.TableRow(
+        SummaryWidth,
+        LineHeight - 4,
+        index,
+        Kit.Icon(icon, 32).At(26, -(LineHeight - 4) / 2f),
+        Kit.Text(I18n.T(captionKey)).Leading().Fit(220).At(50, -(LineHeight - 4) / 2f),
+        value = Kit.Text().Trailing().At(SummaryWidth - 14, -(LineHeight - 4) / 2f));
+}
+
+/// <summary>Refills the page when it opens and when the traps change.</summary>
+public sealed class CityTrapInfoViewMediator(CityTrapInfoView view) : ZyrContentMediator<CityTrapInfoView>(view)
+{
+    public override Interests ListNotificationInterests() => new() { { DefaultNotication.UPDATE_TRAPS, Refresh } };
+
+    public override void OnCreate(object? data)
+    {
+        if (Window is { } window && window.id == WindowID.CITY_TRAP_INFO_VIEW_DIALOG)
+            SetTitle(I18n.T("common.trap"));
+        View.clearData();
+        View.initData();
+    }
+
+    private void Refresh()
+    {
+        if (View.Exists() && View.Node.ActiveInHierarchy)
+            View.setDatas();
+    }
+}

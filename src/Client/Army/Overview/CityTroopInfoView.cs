@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Zyr.Army;
+
+/// <summary>The army at a glance, beside the units in the city, away on marches or wounded, as the chooser says.</summary>
+[Register(typeof(CityTroopInfoViewMediator))]
+public sealed class CityTroopInfoView : BaseListView
+{
+    public enum TROOP_STATUS { IN_CITY = 0, OUT_CITY = 1, WOUNDED = 2 }
+
+    private const int SummaryWidth = 420, LineHeight = 44, ListX = 464, ListHeight = 388;
+
+    private static readonly string[] Statuses = ["in.the.city", "common.outside", "common.wounded"];
+
+    public int tab;
+    public Label lblTotal = null!, lblMarches = null!, lblPerMarch = null!, lblUpkeep = null!, lblWounded = null!, lblCapacity = null!;
+    public PopupList status = null!;
+
+    public TROOP_STATUS Status => (TROOP_STATUS)Math.Max(status.SelectedIndex, 0);
+
+    public void initData() => setOverview();
+
+    public void setOverview()
+    {
+        var city = CityProxy.Instance;
+        lblTotal.Text = (city.getTotalCityTroop() + city.getTotalMarchTroop()).FormatWithComma();
+        var marching = city.GetMarchWorkers().Count(job => job.isBusy);
+        var slots = city.getMarchSlotBase();
+        lblMarches.Text = MarchesLine(marching, slots, city.getMarchSlotBuff(slots));
+        var perMarch = city.getMaxTroopsPerMarchBase();
+        var perMarchBonus = city.getMaxTroopsPerMarchBuff(perMarch);
+        lblPerMarch.Text = perMarchBonus > 0
+            ? $"[242217]{Plain(perMarch)}[2A5E2F] +{Plain(perMarchBonus)}"
+            : $"[242217]{((int)MathF.Round(perMarch)).FormatWithComma()}";
+        lblUpkeep.Text = UpkeepLine(city.getTotalUpKeep());
+        lblWounded.Text = HospitalProxy.Instance.getWoundedTroopCount().FormatWithComma();
+        lblCapacity.Text = city.City.woundedCapacity().FormatWithComma();
+    }
+
+    /// <summary>Marches out of those allowed, and in green what bonuses add.</summary>
+    public static string MarchesLine(int marching, float slots, float bonus) => bonus > 0
+        ? $"[242217]{marching.FormatWithComma()}/{Plain(slots)}[2A5E2F] +{Plain(bonus)}"
+        : $"[242217]{marching.FormatWithComma()}/{Plain(slots)}";
+
+    public static string UpkeepLine(float perHour) => string.Create(CultureInfo.InvariantCulture, $"{perHour:f2}/h");
+
+    public void setDatas()
+    {
+        List<TroopVO> shown = Status switch
+        {
+            TROOP_STATUS.OUT_CITY => TroopProxy.Instance.GetOutSideTroops(),
+            TROOP_STATUS.WOUNDED => HospitalProxy.Instance.getWoundedTroopVOList(),
+            _ => CityProxy.Instance.City.FindPlayerTroops(),
+        };
+        datas = [.. shown];
+        listView.ResetPosition();
+        listView.ReloadData();
+        setEmptyWarning();
+    }
+
+    public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index)
+    {
+        var row = (CityTroopInfoItem)base.ItemForRowAtIndexPath(list, index);
+        row.initData((TroopVO)datas[index], Status != TROOP_STATUS.OUT_CITY);
+        return row;
+    }
+
+    private static string Plain(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    [Template(ContentID.CITY_TROOP_INFO_VIEW)]
+    private static Node Template(CityTroopInfoView view) => Kit.Paper(
+        Kit.Ribbon(280, out _, I18n.T("common.overview")).At(20 + SummaryWidth / 2f, -32),
+        Kit.Column(
+            LineHeight,
+            Line("hud_troops", "common.totaltroops", 0, out view.lblTotal),
+            Line("ico_marching", "common.total.marching", 1, out view.lblMarches),
+            Line("ico_troop_info", "effect.march_capacity", 0, out view.lblPerMarch),
+            Line("ico_food", "common.total.upkeep", 1, out view.lblUpkeep),
+            Line("hud_hospital", "common.wounded", 0, out view.lblWounded),
+            Line("ico_healing", "effect.hospital_volume", 1, out view.lblCapacity)).At(20, -60),
+        Kit.Text(I18n.T("troop.status") + ": ").Trailing().At(ListX + 250, -32),
+        view.status = Kit.Popup(250, Statuses.Select(key => I18n.T(key))).At(ListX + 392, -32)
+            .Set(popup => popup.Changed += _ => view.setDatas()),
+        Kit.ListView(view, CityTroopInfoItem.RowWidth, ListHeight, CityTroopInfoItem.Prototype()).At(ListX, -66))
+        .Set(_ => view.status.Value = view.status.Items[0]);
+
+    private static Sprite Line(string icon, string captionKey, int index, out Label value) => Kit.TableRow(
+        SummaryWidth,
+        LineHeight - 4,
+        index,
+        Kit.Icon(icon, 32).At(26, -(LineHeight - 4) / 2f),
+        Kit.Text(I18n.T(captionKey)).Leading().Fit(220).At(50, -(LineHeight - 4) / 2f),
+        value = Kit.Text().Trailing().At(SummaryWidth - 14, -(LineHeight - 4) / 2f));
+}
+
+/// <summary>Refills the page when it opens and when the troops change.</summary>
+public sealed class CityTroopInfoViewMediator(CityTroopInfoView view) : ZyrContentMediator<CityTroopInfoView>(view)
+{
+    public override Interests ListNotificationInterests() => new() { { DefaultNotication.UPDATE_TROOPS, Refresh } };
+
+    public override void OnCreate(object? data)
+    {
+        if (Window is { } window && window.id == WindowID.CITY_TROOP_INFO_VIEW_DIALOG)
+            SetTitle(I18n.T("common.troopinfo"));
+        View.initData();
+        View.setDatas();
+    }
+
+    private void Refresh()
+    {
+        if (!View.Exists() || !View.Node.ActiveInHierarchy)
+            return;
+        View.setDatas();
+        View.setOverview();
+    }
+}

@@ -1,0 +1,84 @@
+namespace Zyr.Army;
+
+/// <summary>The units of a class one page at a time: the unit's picture, its story and its figures. Arrows and dots turn the pages.</summary>
+[Register(typeof(TroopInfoMediator))]
+public sealed class TroopInfo : ZyrContent
+{
+    private const int PictureWidth = 440, PictureHeight = 470, ColumnX = 480, ColumnWidth = 500, MostDots = 10, DotStep = 26;
+
+    public Picture picture = null!;
+    public Label lblDesc = null!, lblLevel = null!;
+    public TroopInfoPage page = null!;
+    public Button btnLeft = null!, btnRight = null!;
+    public Sprite[] dots = new Sprite[MostDots];
+
+    public List<TroopVO> troops = [];
+    public int currentIndex;
+
+    public TroopVO Shown => troops[currentIndex];
+
+    public void SetData(List<TroopVO> records, int index)
+    {
+        (troops, currentIndex) = (records, Math.Clamp(index, 0, Math.Max(records.Count - 1, 0)));
+        foreach (var (position, dot) in dots.Index())
+            dot.SetActive(position < troops.Count);
+        dots[0].Node.Parent!.Get<Grid>()!.Reposition();
+        UpdateData(true);
+    }
+
+    /// <summary>Shows the page at <see cref="currentIndex"/>, with the window's title, the lit dot and the arrows that lead on.</summary>
+    public void UpdateData(bool instant)
+    {
+        if (troops.Count == 0)
+            return;
+        var troop = Shown;
+        window?.head?.title = troop.name;
+        picture.Texture = CityProxy.Instance.loadTroopAvatarTexture(troop);
+        lblLevel.Text = $"{I18n.T("common.level")} {troop.Level}";
+        lblDesc.Text = troop.desc;
+        page.SetData(troop);
+        foreach (var (position, dot) in dots.Index())
+            dot.SpriteName = position == currentIndex ? "common_lighton" : "common_lightoff";
+        btnLeft.SetActive(currentIndex != 0);
+        btnRight.SetActive(currentIndex + 1 != troops.Count);
+    }
+
+    public void OnLeft() => Turn(currentIndex - 1);
+
+    public void OnRight() => Turn(currentIndex + 1);
+
+    public void OnClickPagePoint(int dot) => Turn(dot);
+
+    private void Turn(int index)
+    {
+        var next = Math.Clamp(index, 0, troops.Count - 1);
+        if (next == currentIndex)
+            return;
+        currentIndex = next;
+        UpdateData(false);
+    }
+
+    [Template(ContentID.TROOP_INFO)]
+    private static Node Template(TroopInfo view) => Kit.Paper(
+        Kit.Portrait(out view.picture, PictureWidth, PictureHeight).At(20, -20).Holding(
+            Kit.Ribbon(200, out view.lblLevel).At(PictureWidth / 2f, -36),
+            view.btnLeft = Kit.BackButton(view.OnLeft).At(40, -PictureHeight / 2f),
+            view.btnRight = Kit.NextButton(view.OnRight).At(PictureWidth - 40, -PictureHeight / 2f)),
+        Kit.Row(DotStep, [.. Enumerable.Range(0, MostDots).Select(dot => Dot(view, dot))]).Centred().At(20 + PictureWidth / 2f, -516),
+        Kit.Inset(ColumnWidth, 190, view.lblDesc = Kit.Paragraph(ColumnWidth - 32).At(16, -16)).At(ColumnX, -20),
+        Kit.Ribbon(280, out _, I18n.T("troops.figures")).At(ColumnX + ColumnWidth / 2f, -240),
+        view.page = TroopInfoPage.Create(ColumnWidth, lineHeight: 34).At(ColumnX, -272));
+
+    private static Node Dot(TroopInfo view, int dot) =>
+        (view.dots[dot] = Kit.Sprite("common_lightoff").OnTap(() => view.OnClickPagePoint(dot)).Named($"{dot}")).Node;
+}
+
+/// <summary>Opens the pages on the unit whose card was tapped.</summary>
+public sealed class TroopInfoMediator(TroopInfo view) : ZyrContentMediator<TroopInfo>(view)
+{
+    public override void OnCreate(object? data)
+    {
+        if (data is Dictionary<string, object> { } pages && pages.GetValueOrDefault("troops") is List<TroopVO> troops)
+            View.SetData(troops, pages.GetValueOrDefault("index") as int? ?? 0);
+    }
+}

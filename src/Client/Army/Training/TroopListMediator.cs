@@ -1,0 +1,111 @@
+namespace Zyr.Army;
+
+/// <summary>Fills the training window of one building and sends its orders, or leads the player to what they lack.</summary>
+public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<TroopList>(view)
+{
+    public int troopType;
+    public int typeid;
+    public int optype;
+
+    /// <summary>The item type of the top-up list of each resource, in the order in which a shortfall is reported.</summary>
+    private static readonly (ResourceConstants Resource, ItemTypeConstants TopUp)[] Shortfalls =
+    [
+        (ResourceConstants.WOOD, ItemTypeConstants.WOOD), (ResourceConstants.FOOD, ItemTypeConstants.FOOD),
+        (ResourceConstants.STONE, ItemTypeConstants.STONE), (ResourceConstants.ORE, ItemTypeConstants.ORE),
+    ];
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnInfoHandler += ShowInfo;
+        View.OnTrainHandler += Train;
+        View.OnTrainNowHandler += TrainNow;
+    }
+
+    public override void OnRemove()
+    {
+        View.OnInfoHandler -= ShowInfo;
+        View.OnTrainHandler -= Train;
+        View.OnTrainNowHandler -= TrainNow;
+        base.OnRemove();
+    }
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { DefaultNotication.WORKER_START, () => UpdateTroopList(false) },
+        { WorkerNotication.WORKER_FINISH, () => UpdateTroopList(false) },
+        { DefaultNotication.UPDATE_TROOPS, () => UpdateTroopList(false) },
+        { DefaultNotication.RESOURCE_CHANGE, Reprice },
+        { ItemNotication.PLAYER_ITEM_CHANGE, Reprice },
+    };
+
+    public override void OnCreate(object? data)
+    {
+        if (data is not Dictionary<string, int> order)
+            return;
+        (typeid, optype) = (order.GetValueOrDefault("type_id"), order.GetValueOrDefault("optype"));
+        SetTitle(I18n.T($"building.{GDSManager.Instance.FindBuildingType(typeid)}.name"));
+        troopType = Utils.BuildingType2TroopType(typeid);
+        UpdateTroopList(true);
+    }
+
+    public override void OnBack(object? data) => SetTitle(I18n.T($"building.{GDSManager.Instance.FindBuildingType(typeid)}.name"));
+
+    private void UpdateTroopList(bool isInit)
+    {
+        if (View.Exists() && troopType > 0)
+            View.SetData(troopType, TroopProxy.Instance.FindTroopListByType(troopType), optype, isInit);
+    }
+
+    private void Reprice()
+    {
+        if (View.Exists() && View.Node.ActiveInHierarchy && View.trainGroup.ActiveSelf)
+            View.Reprice();
+    }
+
+    private void ShowInfo(List<TroopVO> troops, int index) =>
+        Window.ShowContent(ContentID.TROOP_INFO, new Dictionary<string, object> { ["troops"] = troops, ["index"] = index });
+
+    private void Train(TroopVO troop, int count)
+    {
+        var jobId = CityProxy.Instance.GetTrainWorker(troopType)?.id ?? 0;
+        if (View.IsResourceEnough)
+        {
+            NetProxy.Instance.OnTrain(jobId, count, troop, null, new NetIndicatorVO { trigger = View.btnTrain.Node });
+        }
+        else if (FirstShortfall() is { } topUp)
+        {
+            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"), "common_tanhao", 0);
+            SendNotification(new ResQuickGetNotication(topUp));
+            return;
+        }
+        else
+        {
+            QuickWindow.instance.Show(ContentID.QUICK_SHOP, new QuickShopVO(
+                null, View.needFood, View.needWood, View.needStone, View.needOre, (shop, gold) =>
+                {
+                    if (PlayerProxy.Instance.HasEnoughGold(gold, true))
+                        NetProxy.Instance.OnTrain(jobId, count, troop, shop.Purchase(gold), null);
+                },
+                ItemProxy.ID_TRAINING_STONE, View.needItem));
+        }
+
+        if (!PlayerProxy.Instance.FTEComplete)
+            ZyrFrameManager.Instance.Hide(WindowID.TRAIN_TROOPS);
+    }
+
+    private ItemTypeConstants? FirstShortfall()
+    {
+        var needs = new Dictionary<ResourceConstants, bool>
+        {
+            [ResourceConstants.FOOD] = View.isFoodEnough,
+            [ResourceConstants.WOOD] = View.isWoodEnough,
+            [ResourceConstants.STONE] = View.isStoneEnough,
+            [ResourceConstants.ORE] = View.isOreEnough,
+        };
+        return Shortfalls.Where(each => !needs[each.Resource]).Select(each => (ItemTypeConstants?)each.TopUp).FirstOrDefault();
+    }
+
+    private void TrainNow(TroopVO troop, int count) => NetProxy.Instance.OnInstantTrain(
+        count, troop, View.instantTrainGold, new NetIndicatorVO { trigger = View.btnTrainNow.Node });
+}

@@ -1,0 +1,78 @@
+using static Zyr.Contracts.BuildingConstants;
+
+namespace Zyr.Client.Tests.Army;
+
+/// <summary>The drill ground's overview of troops and traps, and letting some of them go.</summary>
+public sealed class OverviewJourneys
+{
+    private const int DrillGroundSlot = 3, Infantry = 101, Archers = 201, Rocks = 501;
+
+    private static CityProxy City => CityProxy.Instance;
+
+    [Fact]
+    public void Troops_are_counted_by_where_they_are_and_some_are_dismissed()
+    {
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 400).Troops(Archers, 25).Wounded(Infantry, 30).Troops(Rocks, 12));
+        game.ChooseFromMenu(DrillGroundSlot, MenuItemIcoConstants.CITY_TROOP_INFO);
+        var page = game.Find<CityTroopInfoView>();
+        Assert.Equal("425", page.lblTotal.Text);
+        // Within a level, infantry comes before archers.
+        Assert.Equal([Infantry, Archers], Rows(game).ConvertAll(row => row.record.type_id));
+        Assert.Equal("30", page.lblWounded.Text);
+        game.Picture(ContentID.CITY_TROOP_NAVIGATION);
+
+        game.Tap(page.status);
+        game.Tap(page.status.Rows[(int)CityTroopInfoView.TROOP_STATUS.WOUNDED].Node);
+        Assert.Equal([(Infantry, 30)], Rows(game).ConvertAll(row => (row.record.type_id, row.record.count)));
+        game.Tap(Rows(game)[0].btnDismiss);
+        var dismissal = game.Find<DismissTroopWindow>();
+        Assert.True(dismissal.isWounded);
+        game.Fill(dismissal.count.Input, "12");
+        game.Press(Key.Enter);
+        game.Tap(dismissal.btnConfirm);
+        Assert.Equal(18, HospitalProxy.Instance.getWoundedTroopCount());
+        Assert.Equal(1, game.Requests(Cmd.DismissWounded));
+
+        game.Tap(page.status);
+        game.Tap(page.status.Rows[(int)CityTroopInfoView.TROOP_STATUS.IN_CITY].Node);
+        game.Tap(Rows(game).Find(row => row.record.type_id == Infantry)!.btnDismiss);
+        dismissal = game.Find<DismissTroopWindow>();
+        game.Fill(dismissal.count.Input, "");
+        game.Press(Key.Enter);
+        Assert.Equal(1, dismissal.currCount);
+        game.Fill(dismissal.count.Input, "5,000");
+        game.Press(Key.Enter);
+        Assert.Equal(400, dismissal.currCount);
+        game.Tap(dismissal.count.Minus);
+        game.Picture(ContentID.DISMISSTROOP_CONTENT);
+        game.Tap(dismissal.btnConfirm);
+        Assert.True(game.Reads(I18n.T("toaster.troop.dismiss", ("playername", PlayerProxy.Instance.Name), ("num", 399),
+            ("troopname", I18n.T($"troops.{Infantry}.name")))));
+        Assert.Equal(("26", 1), (page.lblTotal.Text, City.City.FindTroopById(Infantry)!.count));
+
+        game.Tap(I18n.T("common.mytrap"));
+        var traps = game.Find<CityTrapInfoView>();
+        Assert.Equal("12", traps.lblTotal.Text);
+        game.Picture(ContentID.CITY_TRAP_INFO_VIEW);
+        game.Tap(game.Find<CityTroopInfoItem>(row => row.record.type_id == Rocks).btnDismiss);
+        Assert.Equal(I18n.T("common.demolish"), game.Find<DismissTroopWindow>().lblAction.Text);
+        game.Tap<DismissTroopWindow>(window => window.btnConfirm);
+        Assert.Equal(11, City.getTotalCityTrap());
+    }
+
+    [Fact]
+    public void The_troop_button_of_the_screen_opens_the_troop_page_alone()
+    {
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 40).Building(DRILLGROUNDS, 5, DrillGroundSlot));
+        game.SwitchScene();
+        game.Tap(game.Find<Button>(button => button.Icon?.SpriteName == "hud_troops").Node);
+        var page = game.Find<CityTroopInfoView>();
+        Assert.StartsWith("[242217]0/", page.lblMarches.Text);
+        Assert.Equal("0.00/h", CityTroopInfoView.UpkeepLine(0));
+        Assert.Equal("[242217]1/2[2A5E2F] +1", CityTroopInfoView.MarchesLine(1, 2, 1));
+        game.Picture(ContentID.CITY_TROOP_INFO_VIEW);
+    }
+
+    private static List<CityTroopInfoItem> Rows(Game game) =>
+        game.All<CityTroopInfoItem>().Where(row => row.Node.ActiveInHierarchy).OrderBy(row => -row.Node.Y).ToList();
+}

@@ -1,0 +1,109 @@
+using static Zyr.Contracts.BuildingConstants;
+
+namespace Zyr.Client.Tests.Army;
+
+/// <summary>Training troops in their buildings, paging through the units and letting them go.</summary>
+public sealed class TrainingJourneys
+{
+    private const int BarracksSlot = 6, Infantry = 101, Swordsmen = 102, Pikemen = 103;
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    private static TroopVO InCity(int unitId) => CityProxy.Instance.City.FindTroopById(unitId)!;
+
+    [Fact]
+    public void Troops_are_trained_collected_and_join_the_drill_ground()
+    {
+        using var game = Game.Start(world => world.Player.Building(BARRACKS, 4, BarracksSlot).Resources(100_000).Troops(Infantry, 10));
+        var view = OpenTraining(game);
+        Assert.Equal((Swordsmen, true), (view.currentTroopVO!.type_id, view.btnTrain.IsUsable));
+        Assert.Equal(view.MaxTrainNum, view.trainNum);
+
+        game.Tap(Card(game, Infantry));
+        game.Slide(view.count.Slider, 0.5f);
+        var ordered = view.trainNum;
+        Assert.InRange(ordered, 2, view.MaxTrainNum - 1);
+        var food = Lord.Food;
+        game.Tap(view.btnTrain);
+        Assert.Equal(food - ordered * InCity(Infantry).cost[CostConstants.COST_FOOD], Lord.Food);
+        Assert.True(Card(game, Infantry).ring.Node.ActiveInHierarchy);
+        Assert.True(view.jobGroup.ActiveInHierarchy);
+        game.Picture(ContentID.TROOP_LIST);
+
+        game.Tap(Card(game, Swordsmen));
+        Assert.False(view.btnTrain.IsUsable);
+        Assert.True(view.labelbusy.Node.ActiveInHierarchy);
+
+        // The job ends in the window's sight, which closes; the troops wait on their flag.
+        game.Wait(view.needTime + 3);
+        Assert.False(game.Shows<TroopList>());
+        Assert.Equal(10, InCity(Infantry).count);
+        game.TapFlag(BarracksSlot);
+        Assert.Equal(10 + ordered, InCity(Infantry).count);
+    }
+
+    [Fact]
+    public void Typed_counts_stay_within_an_order_and_plus_goes_on_from_them()
+    {
+        using var game = Game.Start(world => world.Player.Building(BARRACKS, 4, BarracksSlot).Resources(100_000));
+        var view = OpenTraining(game);
+        var most = view.MaxTrainNum;
+        game.Picture("scene-train-order");
+        // The field takes no minus sign.
+        (string Typed, int Count)[] cases = [("3", 3), ("99999999999", most), ("-4", 4), ("", 1), ("abc", 1), ("1,000", most), ("1,0", 10)];
+        foreach (var (typed, count) in cases)
+        {
+            game.Fill(view.count.Input, typed);
+            game.Press(Key.Enter);
+            Assert.Equal((typed, count), (typed, view.trainNum));
+        }
+
+        game.Fill(view.count.Input, "4");
+        game.Press(Key.Enter);
+        game.Tap(view.count.Plus);
+        Assert.Equal(5, view.trainNum);
+        Assert.Equal(5 * view.currentTroopVO!.cost[CostConstants.COST_FOOD], view.needFood);
+    }
+
+    [Fact]
+    public void The_info_pages_turn_with_arrows_and_dots_and_carry_the_title_along()
+    {
+        using var game = Game.Start(world => world.Player.Building(BARRACKS, 4, BarracksSlot));
+        OpenTraining(game);
+        game.Tap(Card(game, Swordsmen).btnInfo);
+        var info = game.Find<TroopInfo>();
+        Assert.Equal((1, Title()), (info.currentIndex, info.Shown.name));
+        var stars = info.page.stars[0].Count(star => star.Node.ActiveSelf);
+
+        game.Tap(info.btnRight);
+        Assert.Equal((Pikemen, Title()), (info.Shown.type_id, info.Shown.name));
+        game.Tap(info.dots[7]);
+        Assert.Equal((7, Title()), (info.currentIndex, info.Shown.name));
+        Assert.True(info.page.stars[0].Count(star => star.Node.ActiveSelf) > stars);
+        Assert.False(info.btnRight.Node.ActiveSelf);
+        game.Tap(info.dots[0]);
+        Assert.False(info.btnLeft.Node.ActiveSelf);
+        game.Picture(ContentID.TROOP_INFO);
+
+        game.Back();
+        Assert.True(game.Shows<TroopList>());
+        Assert.Equal(I18n.T("building.barracks.name"), Title());
+
+        string Title() => ZyrFrameManager.Instance.ZyrFrame.getOpenWindow(WindowID.TRAIN_TROOPS)!.head!.title;
+    }
+
+    [Theory]
+    [InlineData(10, 5, false)]
+    [InlineData(9, 4, true)]
+    [InlineData(1, 0, true)]
+    public void Star_ratings_fill_whole_and_half_stars(int rating, int whole, bool half) =>
+        Assert.Equal((whole, half), TroopInfoPage.StarsOf(rating));
+
+    private static TroopList OpenTraining(Game game)
+    {
+        game.ChooseFromMenu(BarracksSlot, MenuItemIcoConstants.TRAIN);
+        return game.Find<TroopList>();
+    }
+
+    private static TroopListItem Card(Game game, int unitId) => game.Find<TroopListItem>(card => card.data.type_id == unitId);
+}
