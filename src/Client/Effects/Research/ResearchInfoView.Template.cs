@@ -1,0 +1,50 @@
+namespace Zyr.Effects;
+
+public sealed partial class ResearchInfoView
+{
+    private const int SideWidth = 300, ColumnX = 336, ColumnWidth = 644, ColumnHeight = 412, ButtonWidth = 290, ButtonY = -494;
+
+    [Template(ContentID.RESEARCHINFOVIEW_CONTENT)]
+    private static Node Template(ResearchInfoView view) => Kit.Paper(
+        Kit.Portrait(out _, SideWidth, 300).At(20, -20).Holding(
+            (view.mainResearch = ResearchNode.Create("", withName: false).Get<ResearchNode>()!).Node.At(SideWidth / 2f, -128)
+                .Set(node => node.LocalScale = new Vector3(1.5f, 1.5f, 1)),
+            view.detailButton = Kit.PlainButton(view.OnClickResearchInfo, I18n.T("common.details")).Small(150).At(SideWidth / 2f, -262)),
+        view.nextsGO = Kit.RowPlate(
+            SideWidth,
+            112,
+            Kit.Icon("ico_xp", 40).At(36, -32),
+            view.nextExpLabel = Kit.Text($"{I18n.T("common.xp")}: ").Leading().At(64, -32),
+            view.nextExpNumberLabel = Kit.Text().Leading().At(180, -32),
+            Kit.Icon("hud_power", 40).At(36, -80),
+            view.nextPowerLabel = Kit.Text($"{I18n.T("common.power")}: ").Leading().At(64, -80),
+            view.nextPowerNumberLabel = Kit.Text().Leading().At(180, -80)).At(20, -332),
+        Kit.ScrollArea(
+            out view.scrollView,
+            ColumnWidth,
+            ColumnHeight,
+            view.researchDescLabel = Kit.Paragraph(ColumnWidth - 24).At(12, -6),
+            Kit.Inset(ColumnWidth - 8, 150,
+                view.thisRankLabel = Kit.Text().Leading().Fit(ColumnWidth - 60).At(24, -26),
+                view.thisRankProgress = Kit.Bar(ColumnWidth - 48, BarColor.Gold, 20).At(ColumnWidth / 2f - 4, -56),
+                view.next_rank = Kit.Group(
+                    view.nextRankLabel = Kit.Text().Leading().Fit(ColumnWidth - 60).At(24, -96),
+                    view.nextRankProgress = Kit.Bar(ColumnWidth - 48, BarColor.Green, 20).At(ColumnWidth / 2f - 4, -126))).At(4, -78),
+            (view.cost = BuildCost.Create(ColumnWidth - 8)).Node.At(4, -240))
+            .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
+        view.busyObject = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnX + ColumnWidth / 2f, -446),
+        view.buttonsGO = Kit.Group(
+            view.btnResearch = Kit.PrimaryButton(view.OnClickResearch, I18n.T("common.research")).Wide(ButtonWidth)
+                .WithPrice(out view.researchTimeLabel, "ico_time").Marked("DoResearch").At(ButtonWidth / 2f, ButtonY),
+            view.btnInstant = Kit.GoldButton(view.OnClickInstantResearch, I18n.T("common.instant.research")).Wide(ButtonWidth)
+                .WithPrice(out view.instantResearchGoldLabel).At(ColumnWidth - ButtonWidth / 2f, ButtonY),
+            view.lblOriginalTime = Kit.Note().At(ButtonWidth / 2f, ButtonY - 48)).At(ColumnX, 0),
+        view.requirementGO = Kit.DarkPlate(
+            ColumnWidth,
+            88,
+            view.icoLock = Kit.Icon("ico_requirement", 48).At(44, -44),
+            view.icoMax = Kit.Icon("research_max", 52).At(44, -44),
+            view.requirementLabel = Kit.Caption().Leading().Wrap(ColumnWidth - 110, maxLines: 2).At(80, -44)).At(ColumnX, -452),
+        view.workerGroup = Kit.Group(
+            (view.workerBar = WorkerSpeedAndCancelBar.Create(ColumnWidth)).Node).At(ColumnX, -440));
+}

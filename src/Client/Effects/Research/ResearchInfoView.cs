@@ -1,0 +1,171 @@
+namespace Zyr.Effects;
+
+/// <summary>
+/// One research: what it gives now and at its next level, what that level costs and waits for, and the ways to study it. While it
+/// is being studied its job takes the place of the buttons.
+/// </summary>
+[Register(typeof(ResearchInfoViewMediator))]
+public sealed partial class ResearchInfoView : ZyrContent
+{
+    private const string Unmet = "[ce8100]", Met = "[c5b5b3]";
+
+    public ResearchNode mainResearch = null!;
+    public Label researchDescLabel = null!, thisRankLabel = null!, nextRankLabel = null!;
+    public Label nextExpLabel = null!, nextExpNumberLabel = null!, nextPowerLabel = null!, nextPowerNumberLabel = null!;
+    public Label requirementLabel = null!, researchTimeLabel = null!, lblOriginalTime = null!, instantResearchGoldLabel = null!, busyObject = null!;
+    public Slider thisRankProgress = null!, nextRankProgress = null!;
+    public Sprite icoLock = null!, icoMax = null!;
+    public Node buttonsGO = null!, requirementGO = null!, nextsGO = null!, next_rank = null!, workerGroup = null!;
+    public Button detailButton = null!, btnResearch = null!, btnInstant = null!;
+    public ScrollView scrollView = null!;
+    public ZyrListViewShadow shadow = null!;
+    public BuildCost cost = null!;
+    public WorkerSpeedAndCancelBar workerBar = null!;
+
+    public ResearchVO? nextResearchVO;
+    public int instantResearchGold;
+
+    private ResearchNode node = null!;
+
+    public event Action<ResearchNode>? OnResearchHandler, OnInstantHandler;
+
+    private static ResearchProxy Research => ResearchProxy.Instance;
+
+    public static string unitType(int effectID) => effectID % 10 == 0 ? "%" : "";
+
+    public void initData(ResearchNode research)
+    {
+        node = research;
+        scrollView.ResetPosition();
+        (requirementLabel.Text, nextResearchVO) = ("", null);
+        icoMax.SetActive(false);
+        icoLock.SetActive(true);
+
+        var (level, max, state) = (research.Level, research.maxLevel, research.researchState);
+        mainResearch.set(research.ID, level, research.Type, false, false);
+        researchDescLabel.Text = Research.getResearchDesc(research.ID);
+        var current = Research.getResearchVO(research.ID, level);
+        detailButton.SetActive(current.maxLevel > 1);
+        var canLevel = level < max;
+        ShowValues(current, level, canLevel);
+        ShowActions(state, canLevel);
+        ShowJob();
+        shadow.UpdateShadow();
+    }
+
+    private void ShowValues(ResearchVO current, int level, bool canLevel)
+    {
+        int effect;
+        float now, next;
+        long xp, power;
+        if (level > 0)
+        {
+            (effect, now) = (current.reqEffect1, Math.Abs(current.reqEffect1Value));
+            nextResearchVO = canLevel ? Research.getResearchVO(current.id, level + 1) : null;
+            (next, xp, power) = nextResearchVO is { } upper
+                ? (Math.Abs(upper.reqEffect1Value), upper.rewardXP, upper.rewardPower - current.rewardPower)
+                : (0, 0, 0);
+        }
+        else
+        {
+            nextResearchVO = current;
+            (effect, now, next, xp, power) = (current.reqEffect1, 0, Math.Abs(current.reqEffect1Value), current.rewardXP, current.rewardPower);
+        }
+
+        var unit = unitType(effect);
+        var property = Utils.getPropertyName(effect);
+        thisRankLabel.Text = $"{I18n.T("this.rank")}: {property} {Utils.rankValue(unit, now)}{unit}";
+        thisRankProgress.Value = unit == "%" ? now / 100 : 0;
+        nextsGO.SetActive(canLevel);
+        next_rank.SetActive(canLevel);
+        cost.Node.SetActive(canLevel);
+        if (!canLevel)
+            return;
+
+        nextRankLabel.Text = $"{I18n.T("next.rank")}: {property} {Utils.rankValue(unit, next)}{unit}";
+        nextRankProgress.Value = unit == "%" ? next / 100 : 0;
+        nextExpNumberLabel.Text = $"+{xp.FormatWithComma()}";
+        nextPowerNumberLabel.Text = $"+{power.FormatWithComma()}";
+        ItemProxy.setAddTextColor(nextExpNumberLabel);
+        ItemProxy.setAddTextColor(nextPowerNumberLabel);
+        cost.SetData(nextResearchVO?.cost.Where(entry => entry.Key != CostConstants.COST_TIME).ToDictionary());
+    }
+
+    private void ShowActions(int state, bool canLevel)
+    {
+        var isHeldBack = state is ResearchProxy.RESEARCHSTATE_LOCK or ResearchProxy.RESEARCHSTATE_BLOCK;
+        buttonsGO.SetActive(!isHeldBack && canLevel);
+        requirementGO.SetActive(isHeldBack || !canLevel);
+        if (isHeldBack)
+        {
+            requirementLabel.Text = Requirements(nextResearchVO!.ResearchLevelGDS);
+            requirementLabel.Toned(Tone.Light);
+        }
+        else if (!canLevel)
+        {
+            (requirementLabel.Text, requirementLabel.Color) = (I18n.T("common.maxlevel"), Color.FromRgb(0xFF5900));
+            icoMax.SetActive(true);
+            icoLock.SetActive(false);
+        }
+        else if (nextResearchVO is { } upper)
+        {
+            ShowPrices(upper);
+        }
+    }
+
+    private void ShowPrices(ResearchVO upper)
+    {
+        var seconds = PropertyProxy.Instance.GetProperty1(PropertyConstants.RESEARCH_SPEED, upper.costTime);
+        var player = PlayerProxy.Instance;
+        lblOriginalTime.Text = $"{I18n.T("common.cost_time")}: {Formatter.FormatTime((int)upper.cost.GetValueOrDefault(CostConstants.COST_TIME))}";
+        researchTimeLabel.Text = Formatter.FormatTime(Numbers.FloorToInt(seconds));
+        var price = Utils.res2Gold(TimeResGoldGDS.FOOD, Math.Max(upper.costFood - player.Food, 0))
+            + Utils.res2Gold(TimeResGoldGDS.WOOD, Math.Max(upper.costWood - player.Wood, 0))
+            + Utils.res2Gold(TimeResGoldGDS.STONE, Math.Max(upper.costStone - player.Stone, 0))
+            + Utils.res2Gold(TimeResGoldGDS.ORE, Math.Max(upper.costOre - player.Ore, 0))
+            + Utils.res2Gold(TimeResGoldGDS.TIME, MathF.Round(seconds, MidpointRounding.ToEven));
+        instantResearchGold = Utils.floorToInt(price);
+        instantResearchGoldLabel.Text = instantResearchGold.FormatWithComma();
+    }
+
+    /// <summary>The college's level and every prerequisite, each coloured by whether it is met.</summary>
+    private string Requirements(ResearchLevelGDS row)
+    {
+        string Tone(bool isLocked) => isLocked ? Unmet : Met;
+        var and = I18n.T("common.and");
+        var prerequisites = new[]
+        {
+            (row.REQ_SCIENCE1, row.REQ_SCIENCE1_LV, Research.isScience1Lock(row)), (row.REQ_SCIENCE2, row.REQ_SCIENCE2_LV, Research.isScience2Lock(row)),
+            (row.REQ_SCIENCE3, row.REQ_SCIENCE3_LV, Research.isScience3Lock(row)),
+        };
+        var techs = prerequisites.Where(needed => needed.Item1 != 0).Select(needed =>
+            $" {Met}{and}{Tone(needed.Item3)}{I18n.T("college.requirement.tech", ("name", Research.getResearchName($"{needed.Item1}")), ("level", needed.Item2))}");
+        var college = Tone(Research.isBuildingLock(row)) + string.Format(I18n.T("college.requirement.collegelevel"), row.REQ_BUILDING1_LV);
+        return $"{Met}{I18n.T("common.requirement")}: {college}{string.Concat(techs)}";
+    }
+
+    /// <summary>This research's job replaces the buttons; another one's leaves a note that the college is busy.</summary>
+    private void ShowJob()
+    {
+        busyObject.SetActive(false);
+        if (CityProxy.Instance.GetResearchWorker() is { isBusy: true } job)
+        {
+            if ($"{job.researchWorker?.t_id}" == node.ID)
+            {
+                requirementGO.SetActive(false);
+                buttonsGO.SetActive(false);
+                workerGroup.SetActive(true);
+                workerBar.UpdateWorker(job, window, false);
+                return;
+            }
+            busyObject.SetActive(true);
+        }
+        workerGroup.SetActive(false);
+    }
+
+    private void OnClickResearch() => OnResearchHandler?.Invoke(node);
+
+    private void OnClickInstantResearch() => OnInstantHandler?.Invoke(node);
+
+    private void OnClickResearchInfo() => window.ShowContent(ContentID.BUILDING_INFO_DETAILS, mainResearch);
+}

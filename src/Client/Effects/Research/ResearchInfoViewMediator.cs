@@ -1,0 +1,74 @@
+namespace Zyr.Effects;
+
+/// <summary>Sends the study and instant requests of the research window, or leads the player to what stands in their way.</summary>
+public sealed class ResearchInfoViewMediator(ResearchInfoView view) : ZyrContentMediator<ResearchInfoView, ResearchNode>(view)
+{
+    private ResearchNode researchNode = null!;
+
+    private static ResearchProxy Research => ResearchProxy.Instance;
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnResearchHandler += OnResearch;
+        View.OnInstantHandler += OnInstant;
+    }
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { DefaultNotication.RESOURCE_CHANGE, Redraw },
+        { WorkerNotication.WORKER_FINISH, Redraw },
+        { DefaultNotication.PLAYER_RESEARCH_CHANGE, LevelChanged },
+    };
+
+    protected override void OnCreate(ResearchNode node)
+    {
+        researchNode = node;
+        SetTitle(Research.getResearchName(node.ID));
+        View.initData(node);
+    }
+
+    private void Redraw()
+    {
+        if (View.Exists() && View.Node.ActiveInHierarchy)
+            View.initData(researchNode);
+    }
+
+    private void LevelChanged()
+    {
+        if (!View.Exists() || View.window is not { CurrentContentId: ContentID.RESEARCHINFOVIEW_CONTENT })
+            return;
+        var level = Research.getResearchsByType(researchNode.Type)?.GetValueOrDefault(researchNode.ID) ?? 0;
+        researchNode.set(researchNode.ID, level, researchNode.Type, false, true);
+        View.initData(researchNode);
+    }
+
+    private void OnResearch(ResearchNode node)
+    {
+        if (View.nextResearchVO is not { } next)
+            return;
+        var lacking = Research.isEnoughResource(next);
+        if (lacking != ItemTypeConstants.NONE)
+        {
+            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"));
+            SendNotification(new ResQuickGetNotication(lacking));
+            return;
+        }
+
+        var job = CityProxy.Instance.GetResearchWorker();
+        if (job is { isBusy: true })
+        {
+            QuickWindow.instance.Show(ContentID.QUICK_SHOP, new QuickShopVO(job));
+            return;
+        }
+
+        if (job is null)
+            return;
+        NetProxy.Instance.OnStudyResearch(node.ID, View.mainResearch.Level, job.id, null, new NetIndicatorVO { trigger = View.btnResearch });
+        if (!PlayerProxy.Instance.FTEComplete)
+            ZyrFrameManager.Instance.Hide(WindowID.RESEARCHBOARDVIEW_DIALOG);
+    }
+
+    private void OnInstant(ResearchNode node) => NetProxy.Instance.OnInstantStudyResearch(
+        node.ID, View.mainResearch.Level, View.instantResearchGold, new NetIndicatorVO { trigger = View.btnInstant });
+}

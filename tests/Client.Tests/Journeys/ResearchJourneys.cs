@@ -1,0 +1,152 @@
+using static Zyr.Contracts.BuildingConstants;
+
+namespace Zyr.Client.Tests.Journeys;
+
+/// <summary>Studying at the college: the board, the seven trees and the window of one research.</summary>
+public class ResearchJourneys
+{
+    private const string Irrigation = "1001", Forestry = "1002", Harvesting = "1003", Caravans = "1005", FirstHunt = "5101";
+
+    private static CityVO Town => CityProxy.Instance.City;
+
+    private static ResearchProxy Research => ResearchProxy.Instance;
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    [Fact]
+    public void A_research_is_studied_from_its_tree_and_ends_with_a_toaster_and_a_level()
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Building(COLLEGE, 3).Resources(100_000).Research(1002, 2));
+        OpenBoard(game);
+        game.Picture("scene-research-board-idle");
+        game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
+        game.Picture(ContentID.RESEARCHRESVIEW_CONTENT);
+        game.Tap(Node(game, Irrigation).icoBG!);
+        game.Picture(ContentID.RESEARCHINFOVIEW_CONTENT);
+        var food = Lord.Food;
+        game.Tap<ResearchInfoView>(info => info.btnResearch);
+        Assert.Equal(food - Research.getResearchVO(Irrigation, 1).costFood, Lord.Food);
+        Assert.True(game.Find<ResearchInfoView>().workerGroup.ActiveSelf);
+        game.Picture("scene-research-running");
+
+        game.Back();
+        Assert.True(Node(game, Irrigation).workerCircle is { Node.ActiveInHierarchy: true });
+        game.Back();
+        var board = game.Find<ResearchBoardView>();
+        Assert.True(board.workerGroup.ActiveSelf);
+        Assert.Equal(Research.getResearchName(Irrigation), board.lblDesc.Text);
+        game.Picture(ContentID.RESEARCHBOARDVIEW_CONTENT);
+
+        var job = CityProxy.Instance.GetResearchWorker()!;
+        game.Wait(job.Lefttime + 1);
+        game.Until(() => game.Reads(I18n.T("toaster.research.research_finished", ("research_name", Research.getResearchName(Irrigation)))));
+        Assert.Equal(1, Research.getPlayerResearchLevel(Irrigation));
+        game.Until(() => !board.workerGroup.ActiveSelf, seconds: 3);
+    }
+
+    [Fact]
+    public void A_grey_node_names_what_it_waits_for_and_a_finished_one_says_it_is_done()
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Building(COLLEGE, 2).Resources(100_000).Research(1002, 5).Research(1004, 2));
+        OpenBoard(game);
+        game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
+        var caravans = Node(game, Caravans);
+        Assert.True(caravans is { isLock: true, ico.Grey: true, grade.SpriteName: "level1_gray" });
+
+        game.Tap(caravans.icoBG!);
+        var info = game.Find<ResearchInfoView>();
+        Assert.False(info.buttonsGO.ActiveSelf);
+        Assert.True(info.requirementGO.ActiveSelf);
+        var text = info.requirementLabel.Text;
+        Assert.Contains("[ce8100]" + I18n.T("college.requirement.tech", ("name", Research.getResearchName(Harvesting)), ("level", 2)), text);
+        Assert.Contains("[c5b5b3]" + I18n.T("college.requirement.tech", ("name", Research.getResearchName("1004")), ("level", 2)), text);
+        Assert.Contains("[ce8100]" + string.Format(I18n.T("college.requirement.collegelevel"), 3), text);
+        game.Picture("scene-research-locked");
+
+        game.Back();
+        Assert.True(Node(game, Forestry) is { isMaxlevel: true, level.Text: "5/5" });
+        game.Tap(Node(game, Forestry).icoBG!);
+        Assert.True(info.icoMax.Node.ActiveSelf && info.requirementLabel.Text == I18n.T("common.maxlevel"));
+        Assert.False(info.cost.Node.ActiveSelf || info.buttonsGO.ActiveSelf);
+        game.Picture("scene-research-finished");
+    }
+
+    [Fact]
+    public void Missing_wood_leads_to_the_top_up_and_a_busy_college_to_the_quick_shop()
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Building(COLLEGE, 3).Resources(100_000).Has(ResourceConstants.WOOD, 0).Gold(5_000));
+        OpenBoard(game);
+        game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
+        game.Tap(Node(game, Irrigation).icoBG!);
+        game.Tap<ResearchInfoView>(info => info.btnResearch);
+        Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
+        Assert.True(game.Shows<ResQuickGetListView>());
+        Assert.Equal(0, game.Requests(Cmd.ResearchStart));
+
+        game.Arrange(world => world.Player.Resources(100_000));
+        game.Back();
+        game.Tap<ResearchInfoView>(info => info.btnResearch);
+        Assert.Equal(1, game.Requests(Cmd.ResearchStart));
+        game.Back();
+        game.Tap(Node(game, Forestry).icoBG!);
+        var info = game.Find<ResearchInfoView>();
+        Assert.True(info.busyObject.Node.ActiveSelf);
+        game.Tap(info.btnResearch);
+        Assert.Equal(1, game.Requests(Cmd.ResearchStart));
+        var gold = Lord.Gold;
+        game.Tap<QuickShop>(shop => shop.btnBuy);
+        Assert.True(Lord.Gold < gold);
+        game.Until(() => Research.getPlayerResearchLevel(Irrigation) == 1, seconds: 5);
+    }
+
+    [Fact]
+    public void An_instant_research_costs_gold_and_a_cancelled_one_gives_the_buttons_back()
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Building(COLLEGE, 3).Resources(100_000).Gold(5_000));
+        OpenBoard(game);
+        game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
+        game.Tap(Node(game, Irrigation).icoBG!);
+        var info = game.Find<ResearchInfoView>();
+        var price = info.instantResearchGold;
+        game.Arrange(world => world.RefuseNext(Cmd.ResearchInstant));
+        game.Tap(info.btnInstant);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal((0, 5_000), (Research.getPlayerResearchLevel(Irrigation), Lord.Gold));
+
+        game.Tap(info.btnInstant);
+        Assert.Equal((1, 5_000 - price), (Research.getPlayerResearchLevel(Irrigation), Lord.Gold));
+        Assert.Equal("1/5", info.mainResearch.level!.Text);
+
+        game.Tap(info.btnResearch);
+        Assert.True(info.workerGroup.ActiveSelf);
+        game.Tap(info.workerBar.btnCancel);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(info.buttonsGO.ActiveSelf && !info.workerGroup.ActiveSelf);
+        Assert.Equal(1, Research.getPlayerResearchLevel(Irrigation));
+    }
+
+    [Fact]
+    public void Every_tree_shows_each_of_its_researches_with_its_level()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(12).Building(COLLEGE, 12).Resources(1_000_000)
+            .Research(1001, 5).Research(1003, 3).Research(2001, 5).Research(2002, 3).Research(3001, 4).Research(4101).Research(4001, 5)
+            .Research(5101).Research(5102).Research(5001, 2).Research(6001, 3).Research(6011).Research(7001, 2));
+        OpenBoard(game);
+        foreach (var (card, (tree, content, _)) in ResearchBoardView.Trees.Index())
+        {
+            game.Tap<ResearchBoardView>(board => board.treeButtons[card]);
+            var view = game.Find<ResearchView>(view => view.type == tree);
+            var ids = GDSManager.Instance.researchGDS.Values.Where(row => row.TYPE == tree).Select(row => $"{row.ID}");
+            Assert.Equal(ids.Order(), view.researchNodes.Select(node => node.ID).Order());
+            Assert.All(view.researchNodes, node => Assert.Equal(Research.getPlayerResearchLevel(node.ID), node.Level));
+            game.Picture(content);
+            game.Back();
+        }
+        Assert.True(Research.checkMatchAttackMonster(1));
+    }
+
+    private static void OpenBoard(Game game) =>
+        game.ChooseFromMenu(Town.FindOneBuildingByType(COLLEGE)!.slot, MenuItemIcoConstants.RESEARCH);
+
+    private static ResearchNode Node(Game game, string id) => game.Find<ResearchNode>(node => node.ID == id);
+}
