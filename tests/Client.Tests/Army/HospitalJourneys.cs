@@ -1,0 +1,71 @@
+namespace Zyr.Client.Tests.Army;
+
+/// <summary>Healing the wounded in the hospital, and what it asks when nothing is chosen.</summary>
+public sealed class HospitalJourneys
+{
+    private const int Infantry = 101, Archers = 201, Cavalry = 302;
+
+    private static HospitalProxy Hospital => HospitalProxy.Instance;
+
+    [Fact]
+    public void The_wounded_are_healed_and_the_window_closes_on_the_hospital()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Resources(200_000)
+            .Wounded(Infantry, 120).Wounded(Archers, 40).Wounded(Cavalry, 25).Troops(Infantry, 10));
+        var view = OpenHospital(game);
+
+        // A new window chooses all that the stock pays for.
+        Assert.Equal(185, view.selectedWounded);
+        game.Picture(ContentID.HOSPITALLISTVIEW_CONTENT);
+        var cell = game.Find<HospitalItem>(item => item.troopVo?.type_id == Infantry);
+        (string Typed, int Count)[] typed = [("5,000", 120), ("0", 1), ("7", 7)];
+        foreach (var (text, count) in typed)
+        {
+            game.Fill(cell.countInput, text);
+            game.Press(Key.Enter);
+            Assert.Equal((text, count), (text, cell.troopVo!.cure_count));
+        }
+        game.Tap(cell.btnSub);
+        Assert.Equal(6 + 40 + 25, view.selectedWounded);
+
+        var food = PlayerProxy.Instance.Food;
+        game.Tap(view.btnHeal);
+        Assert.True(food > PlayerProxy.Instance.Food);
+        Assert.True(view.jobGroup.ActiveInHierarchy);
+        Assert.True(game.Find<HospitalItem>(item => item.troopVo?.type_id == Infantry).disableMask.ActiveInHierarchy);
+        Assert.Equal((114, 6, 120), (Hospital.getWoundedTroopCount(), Healing(Infantry).cure_count, Healing(Infantry).hold_count));
+        game.Picture("scene-hospital-healing");
+
+        game.Wait(view.worker!.Lefttime + 2);
+        Assert.False(game.Shows<HospitalListView>());
+        var hospital = CityProxy.Instance.City.FindHospitalBuilding()!;
+        game.Until(() => game.City.PointOf(game.City.Building(hospital.slot)!.Node).Y is > 200 and < 550);
+
+        HospitalTroopVO Healing(int unitId) => view.dataList.Find(troop => troop.type_id == unitId)!;
+    }
+
+    [Fact]
+    public void Healing_nothing_is_refused_before_it_reaches_the_server()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Resources(0).Wounded(Infantry, 30));
+        var view = OpenHospital(game);
+        Assert.Equal(0, view.selectedWounded);
+        game.Tap(view.btnHeal);
+        Assert.True(game.Reads(I18n.T("alert.notice.not.select.troop")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal(0, game.Requests(Cmd.Heal));
+
+        // Choosing by the room instead: the stock does not cover it, so the quick shop asks for gold.
+        game.Tap(view.selectButton);
+        Assert.Equal(30, view.selectedWounded);
+        game.Tap(view.btnHeal);
+        Assert.True(game.Shows<QuickShop>());
+    }
+
+    private static HospitalListView OpenHospital(Game game)
+    {
+        var slot = CityProxy.Instance.City.FindHospitalBuilding()!.slot;
+        game.ChooseFromMenu(slot, MenuItemIcoConstants.HEAL);
+        return game.Find<HospitalListView>();
+    }
+}
