@@ -65,6 +65,21 @@ public sealed partial class PlayerScenario
         if (arrivesIn is null) State.Jobs.Finish(job);
     });
 
+    /// <summary>Sends this lord's troops against a lord's castle.</summary>
+    public PlayerScenario Attacks(Player lord, TimeSpan? arrivesIn = null, Dictionary<int, int>? troops = null) => Then(() =>
+    {
+        var order = new MarchOrder(State, Target.At(State.Kingdom, lord.Cell));
+        State.Marches.Send(new Assault(Raise(order, troops), order.Target), (int?)arrivesIn?.TotalSeconds);
+    });
+
+    /// <summary>Sends the lord alone against the nearest monster.</summary>
+    public PlayerScenario Hunts(TimeSpan? arrivesIn = null) => Then(() =>
+    {
+        var target = Target.At(State.Kingdom, Nearest<Monster>().Cell);
+        var speed = State.Bonuses.Apply(PropertyConstants.HERO_MARCH_SPEED, State.LevelRow.MARCH_SPEED);
+        State.Marches.Send(new Hunt(new Party { Speed = speed }, target with { PlayerId = 0 }, Cost: 0, Repeats: false), (int?)arrivesIn?.TotalSeconds);
+    });
+
     public PlayerScenario Burning() => Then(() => WallFire.Light(State));
 
     public PlayerScenario Shielded(TimeSpan length) => Then(() =>

@@ -30,10 +30,16 @@ public sealed class RallyStatusNotication(string name, string[]? text, string? r
     public string? resString { get; } = resString;
 }
 
-/// <summary>Asks the map to follow a march and open its menu.</summary>
-public sealed class ClickMarchLineNotication(Worker? job) : Notification(CLICK_MARCHLINE)
+/// <summary>Asks the map to follow a march and open its menu: a line that was tapped, or the job of one.</summary>
+public sealed class ClickMarchLineNotication : Notification
 {
     public const string CLICK_MARCHLINE = "click_marchline_notification";
 
-    public Worker? worker { get; } = job;
+    public ClickMarchLineNotication(MarchLine line) : base(CLICK_MARCHLINE) => marchLine = line;
+
+    public ClickMarchLineNotication(Worker? job) : base(CLICK_MARCHLINE) => worker = job;
+
+    public MarchLine? marchLine { get; }
+
+    public Worker? worker { get; }
 }

@@ -8,6 +8,9 @@ public sealed partial class MenuList
     private const int OverTheWorld = 1000;
     private const float CityScale = 0.03f;
 
+    /// <summary>A march's words stand on the side of the ring that its entries leave free.</summary>
+    private static readonly Vector3 MarchPanelPlace = new(-250, 0, 0);
+
     /// <summary>
     /// A menu with a panel of its own, sized for the city's or the map's camera. It goes under a root that lies flat on the ground
     /// and is not scaled, on a layer that the camera's <see cref="PointerCamera"/> takes.
@@ -17,7 +20,9 @@ public sealed partial class MenuList
         var view = new MenuList { inWhere = where };
         view.slots = [.. Enumerable.Range(0, SlotCount).Select(index => new Node($"slot{index}"))];
         view.titleList = [.. Enumerable.Range(0, TitleCount).Select(_ => TitleLabel())];
-        view.content = new Node("content").Add(view.slots).Add([.. view.titleList]);
+        view.marchLineMenu = MarchLineMenu.Build();
+        view.marchLineMenu.Node.LocalPosition = MarchPanelPlace;
+        view.content = new Node("content").Add(view.slots).Add([.. view.titleList]).Add(view.marchLineMenu.Node);
         view.Node.LocalScale = new Vector3(where == IN_WHERE.IN_CITY ? CityScale : 1);
         return view.Named("CircleMenu")
             .With(new Panel { Depth = PanelDepth, SortingOrder = OverTheWorld })

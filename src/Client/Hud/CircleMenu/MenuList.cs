@@ -25,6 +25,7 @@ public sealed partial class MenuList : Component
     public Label[] titleList = [];
     public Node[] slots = [];
     public Sprite circle = null!, circle1 = null!;
+    public MarchLineMenu marchLineMenu = null!;
     public IN_WHERE inWhere;
 
     private readonly Template<MenuListItem> itemPrefab = MenuListItem.Recipe;
@@ -118,6 +119,10 @@ public sealed partial class MenuList : Component
             items[index].SetData(entry);
         }
         PlaceTitles();
+        if (itemVO is { obj: MapTypeConstants.MARCH_ROUTE, marchLine: { } march })
+            marchLineMenu.UpdateData(march);
+        else
+            marchLineMenu.Node.SetActive(false);
     }
 
     private void ShowItem(bool show)

@@ -119,7 +119,7 @@ public sealed partial class WorkerBar : Component
             RALLY_STARTUP or RALLY_RESIDE => Status("common.rallying", time),
             REINFORCE_RESIDE when IsAllianceBuildingWorker => BuildingStatus(left, time, place),
             REINFORCE_RESIDE => Status("common.reinforcing", place),
-            _ => $"To {place}\n{time}",
+            _ => $"{I18n.T("common.marching.to", ("place", place))}\n{time}",
         };
     }
 

@@ -57,6 +57,9 @@ public static class MapQueues
     public const int Decorations = 3010;
     public const int Objects = 3020;
     public const int Fog = 3100;
+
+    /// <summary>Marches are seen through the fog; their figures are drawn one queue above their lines.</summary>
+    public const int MarchLines = 3150;
     public const int Marks = 3200;
     public const int Effects = 3300;
 }

@@ -45,6 +45,9 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { DefaultNotication.UPDATE_ALLIANCE_INFO, UpdateViewPoint },
         { DefaultNotication.PREVIEW_CASTLE_SKIN, note => CastleCell?.dataLayer.PriviewSkin((int)note.Obj!) },
         { DefaultNotication.CANCEL_PREVIEW_CASTLE_SKIN, () => CastleCell?.dataLayer.CancelPreviewSkin() },
+        { MapProxy.UPDATE_MARCH_LINE, UpdateMarchLine },
+        { UpdateMarchLineNotication.FINISH_MARCH_LINE, note => EndMarchLine((UpdateMarchLineNotication)note) },
+        { ClickMarchLineNotication.CLICK_MARCHLINE, note => ClickMarchLine((ClickMarchLineNotication)note) },
     };
 
     public override void OnRegister()
@@ -53,6 +56,7 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         Layer.requestMapDataHandler += RequestMapDataHandler;
         Layer.clickTerrainHandler += ClickTerrainHandler;
         View.OnMenuListCompleteShow += () => SendNotification(DefaultNotication.MENU_LIST_SHOW_COMPLETE);
+        Marches.AttackMonsterHandler += AttackMonsterHandler;
     }
 
     public override void OnRemove()
@@ -60,6 +64,7 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         Layer.moveHandler -= MoveHandler;
         Layer.requestMapDataHandler -= RequestMapDataHandler;
         Layer.clickTerrainHandler -= ClickTerrainHandler;
+        Marches.AttackMonsterHandler -= AttackMonsterHandler;
     }
 
     private void ShowMap(SearchMapNotification request)

@@ -81,7 +81,21 @@ public sealed partial class HexLayer
         FollowMarchLine();
     }
 
-    public void StopFollowMarchLine() => followed = null;
+    public void StartMarchLine(MarchLine line)
+    {
+        StartMarchLine(line, () => line.currentPos);
+        marchLineContainer.currentMarchLine = line;
+    }
+
+    public void StopFollowMarchLine()
+    {
+        followed = null;
+        marchLineContainer.currentMarchLine = null;
+    }
+
+    public void UpdateMarch(IReadOnlyList<MarchLineVO> records) => marchLineContainer.UpdateMarchLine(records, Layout);
+
+    public void RemoveMarch(MarchLineVO record) => marchLineContainer.RemoveMarch(record.obj_id);
 
     /// <summary>The map is left. The next showing starts from no cells and takes its resource zone silently.</summary>
     public void Hide()

@@ -12,7 +12,8 @@ public sealed partial class HexLayer
             view.ground = MapGround.Build(),
             view.waterManager = MapWaterManager.Build(ScaleMax),
             view.cells = new Node("Cells") { Layer = MapKit.TerrainLayer },
-            view.selectCell = Zyr.Map.SelectCell.Build());
+            view.selectCell = Zyr.Map.SelectCell.Build(),
+            view.marchLineContainer = new MarchLineContainer().Named("MarchLines"));
     }
 
     private static Camera BuildCamera()

@@ -29,6 +29,7 @@ public sealed partial class HexLayer : Component
     public MapGround ground = null!;
     public MapWaterManager waterManager = null!;
     public Camera curCamera = null!;
+    public MarchLineContainer marchLineContainer = null!;
 
     private readonly Queue<HexCell> displayPool = new();
     private readonly Dictionary<MapCoord, HexCell> displayDic = [];

@@ -1,0 +1,105 @@
+using static Zyr.Contracts.MarchSubType;
+
+namespace Zyr.Army;
+
+/// <summary>
+/// The words in a march's circle menu: whose it is, what it does and where, and when it arrives, counted down each second. On the
+/// player's own march the target is a link to the cell it goes to.
+/// </summary>
+public sealed class MarchLineMenu : Component
+{
+    public const string LinkColor = "00519D";
+    private const string TextColor = "8FAFC1";
+    private const string CoordLink = "coord";
+    private const int Width = 300;
+
+    public Label lblDesc = null!;
+    public MarchLineVO? vo;
+    public string title = "", to = "", time = "";
+
+    public static MarchLineMenu Build()
+    {
+        var view = new MarchLineMenu();
+        var plate = Kit.Sprite("shade_plate", Width + 28, 112).Named("MarchLineMenu");
+        view.lblDesc = Kit.Caption().Small().Wrap(Width).OnTap(view.OnTapText);
+        return view.Holding(plate.Holding(view.lblDesc)).Set(menu => menu.Node.SetActive(false));
+    }
+
+    public void UpdateData(MarchLineVO record)
+    {
+        vo = record;
+        if (!Node.ActiveSelf)
+            Node.SetActive(true);
+        title = Utils.AddBrackets(record.alliance_tag, record.player_name);
+        to = Activity(record);
+        UpdateTime();
+        Cancel(UpdateTime);
+        Every(0, 1, UpdateTime);
+    }
+
+    public void UpdateTime()
+    {
+        if (vo is null)
+            return;
+        var left = Formatter.FormatTime(Math.Max(0, vo.Lefttime - 1), false);
+        var arrival = $"{I18n.T("common.arrivingin")}: {left}";
+        lblDesc.Text = $"[{TextColor}] " + string.Format("{0}\n{1}\n{2}", title, to, arrival);
+    }
+
+    public void OnClickCoord()
+    {
+        if (vo is { self: true } own)
+            MapProxy.Instance.GoToMap(own.endX, own.endY, -1, true, null, false);
+    }
+
+    public static string GetMonsterName(int typeId)
+    {
+        var monster = MonsterProxy.Instance.getMonster(0, typeId);
+        return $"{string.Format(I18n.T("common.level.value"), monster.level)} {monster.name}";
+    }
+
+    public static bool IsAllianceCampsite(int campId) =>
+        GDSManager.Instance.campsiteGDS.TryGetValue(campId, out var camp) && camp.isAllianceCampsite();
+
+    protected override void OnDisable() => Cancel(UpdateTime);
+
+    /// <summary>The second line: what the march is doing, and at whom or where.</summary>
+    private string Activity(MarchLineVO record)
+    {
+        var (target, cell) = (Utils.AddBrackets(record.target_alliance_tag, record.target_player_name), CoordUtils.FormatCoord2D(record.endX, record.endY));
+        return record.march_type switch
+        {
+            ATTACK => record.target_objtype switch
+            {
+                MapTypeConstants.MONSTER => Part("common.attacking", GetMonsterName(record.target_objtypeid)),
+                MapTypeConstants.NONE or (>= MapTypeConstants.FOOD and <= MapTypeConstants.GOLD) => Part("common.occupying", cell),
+                MapTypeConstants.CAMPSITE => Part("common.attacking", CampName(record.target_objtypeid)),
+                _ => Part("common.attacking", target),
+            },
+            BACK => I18n.T("common.returning"),
+            REINFORCE => Part("common.reinforcing", target),
+            RESOURCEHELP => Part("common.tradingto", target),
+            SPY => Part("common.scouting", target),
+            RALLY_JOIN => Part("common.rally_join", target),
+            RALLY_ATTACK_MASTER or RALLY_ATTACK_SLAVE or RALLY_ATTACK_DONE =>
+                Part("common.rally_attack_master", IsAllianceCampsite(record.target_objtypeid) ? CampName(record.target_objtypeid) : target),
+            BUILD_FOG_TOWER => Part("common.buildfogtower", cell),
+            _ => "",
+        };
+
+        string Part(string key, string part) => $"{I18n.T(key)}: {GetCoord(part)}";
+    }
+
+    /// <summary>On the player's own march the target is a link.</summary>
+    private string GetCoord(string part) => vo is { self: true } ? $"[url={CoordLink}][u][{LinkColor}]{part}[-][/u][/url]" : part;
+
+    private static string CampName(int campId) => GDSManager.Instance.campsiteGDS.TryGetValue(campId, out var camp)
+        ? Utils.GetCampsiteName(camp.LEVEL)
+        : "";
+
+    private void OnTapText()
+    {
+        if (lblDesc.LinkUnderPointer() == CoordLink)
+            OnClickCoord();
+    }
+}

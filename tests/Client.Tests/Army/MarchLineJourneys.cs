@@ -1,0 +1,102 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Army;
+
+/// <summary>Marches as the map shows them: lines that walk, fight at their end, and answer a tap.</summary>
+public sealed class MarchLineJourneys
+{
+    private static readonly Dictionary<int, int> Army = new() { [101] = 25_000, [201] = 3000, [301] = 800, [401] = 200 };
+
+    [Fact]
+    public void Each_kind_of_march_walks_its_line_as_its_own_figure()
+    {
+        using var game = Game.Start(world =>
+        {
+            var me = world.Player.InAlliance();
+            me.Occupies(me.Nearest<ResourceSite>().Cell, TimeSpan.FromMinutes(4))
+                .Hunts(TimeSpan.FromMinutes(5))
+                .IncomingAttack(TimeSpan.FromMinutes(5))
+                .IncomingScout(TimeSpan.FromMinutes(4))
+                .IncomingCaravan(TimeSpan.FromMinutes(5));
+        });
+        game.GoTo(MapProxy.Castle);
+        game.Wait(TimeSpan.FromMinutes(3.5));
+        game.GoTo(MapProxy.Castle);
+
+        var figures = Lines(game).Values.Select(line => line.FiguresFor(line.marchline.march_type, line.marchline.last_march_type));
+        Assert.Equivalent(new[] { MarchFigures.Gatherer, MarchFigures.Hero, MarchFigures.Soldiers, MarchFigures.Scout, MarchFigures.Trader }, figures);
+        var attack = Lines(game).Values.Single(line => line.marchline.attackSelf && !line.marchline.IsSpyType);
+        Assert.Equal((LineColors.Hostile, true), (attack.line.Tint, attack.soldierWalkingGroup.ActiveSelf));
+        Assert.All(Lines(game).Values.Where(line => line.marchline.self), line => Assert.Equal(LineColors.Own, line.line.Tint));
+        game.Picture("scene-march");
+    }
+
+    [Fact]
+    public void An_attack_fights_at_the_castle_for_four_seconds_before_it_turns_home()
+    {
+        var rival = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var lord = world.Player.Rivals.First(other => other.Seniority >= 4);
+            rival = SettleBeside(world, lord);
+            world.Player.Attacks(lord, TimeSpan.FromSeconds(40), Army);
+        });
+        game.GoTo(rival);
+        var line = Lines(game).Values.Single();
+        Assert.Equal(5, line.soldiers.Count);
+        game.Until(() => line.IsFighting, seconds: 60);
+        game.Wait(1);
+        Assert.Equal([new(line.marchline.endWorldX, line.marchline.endWorldY)], game.Land.marchLineContainer.fightingMarch);
+        Assert.True(line.attackArmy.ActiveSelf && !line.line.Node.ActiveSelf);
+        game.Picture("scene-fight");
+
+        game.Wait(MarchLine.ATTACK_TIME);
+        Assert.True(line.Node.IsDestroyed);
+        var home = Lines(game).Values.Single();
+        Assert.Equal((MarchSubType.BACK, true), (home.marchline.march_type, home.Node.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void An_own_march_is_followed_when_tapped_hurries_without_a_jump_and_turns_home_when_recalled()
+    {
+        var site = MapCoord.zero;
+        using var game = Game.Start(world => site = world.Player.Gold(5000).Troops(101, 2000).Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
+        game.Choose(site, MenuItemIcoConstants.OCCUPY);
+        game.Tap<SelectTroopList>(view => view.btnMarch);
+        game.GoTo(MapProxy.Castle);
+        game.Wait(10);
+        var line = Lines(game).Values.Single();
+        game.Tap(line.obj3d);
+        var panel = game.Menu.marchLineMenu;
+        Assert.True(game.Land.isFollowingLine);
+        Assert.True(panel.Node.ActiveInHierarchy);
+        Assert.Contains(I18n.T("common.occupying"), panel.lblDesc.Text);
+        Assert.Contains($"[u][{MarchLineMenu.LinkColor}]", panel.lblDesc.Text);
+
+        var (arrival, before) = (line.marchline.end_time, line.currentPos);
+        game.Choose(MenuItemIcoConstants.MARCH_SPEED_UP);
+        game.TakeOffer();
+        game.Frames(2);
+        Assert.True(line.marchline.end_time < arrival);
+        Assert.InRange(Vector3.Distance(line.start, line.currentPos) - Vector3.Distance(line.start, before), 0, 60);
+        Assert.True(line.speed > 1);
+        game.Back();
+
+        game.Tap(line.obj3d);
+        game.Choose(MenuItemIcoConstants.RECALL);
+        game.TakeOffer();
+        game.Wait(2);
+        var home = Lines(game).Values.Single();
+        Assert.Equal(MarchSubType.BACK, home.marchline.march_type);
+    }
+
+    private static IReadOnlyDictionary<long, MarchLine> Lines(Game game) => game.Land.marchLineContainer.marchLineDic;
+
+    /// <summary>Moves the player's castle beside the lord's and answers the lord's cell.</summary>
+    private static MapCoord SettleBeside(Scenario world, Zyr.LocalServer.Player lord)
+    {
+        var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
+        world.Player.At(x, y);
+        return lord.Cell;
+    }
+}
