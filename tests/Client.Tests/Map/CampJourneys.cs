@@ -1,0 +1,74 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Map;
+
+/// <summary>Barbarian camps: the window that prices an attack in action points, and the way to one within reach.</summary>
+public sealed class CampJourneys
+{
+    private const int Infantry = 101;
+
+    [Fact]
+    public void An_attack_on_a_camp_chooses_troops_and_spends_action_points()
+    {
+        using var game = Game.Start(world =>
+        {
+            world.Player.Troops(Infantry, 3000);
+            Beside(world, level => level == 1);
+        });
+        var (camp, typeId) = game.Server.Read(world => world.Player.Nearest<Camp>(found => Row(world, found) is { LEVEL: 1, CLASS: 0 }) is var c
+            ? (c.Cell, c.TypeId) : default);
+        var row = GDSManager.Instance.campsiteGDS[typeId];
+
+        var view = Open(game, camp);
+        Assert.Equal(($"{I18n.T("common.level")}: {row.LEVEL}", (row.ParseTroops().Length + 1) / 2), (view.lblLevel.Text, view.troopList.numOfRows!(view.troopList)));
+        Assert.Equal((true, false, ""), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf, view.lblUnlock.Text));
+        Assert.Equal(row.ParseTroops().Sum(pair => pair[1]).FormatWithComma(), view.lblTroopTotal.Text);
+        var points = PlayerProxy.Instance.CurrentAction;
+        Assert.StartsWith($"{points.FormatWithComma()}/", view.lblAction.Text);
+
+        game.Tap(view.btnAttack);
+        var troops = game.Find<SelectTroopList>();
+        Assert.False(game.Shows<MapBarbarianCampView>());
+        game.Tap(troops.btnMarch);
+        Assert.Equal(points - view.ActionCost, PlayerProxy.Instance.CurrentAction);
+        Assert.Equal(points - view.ActionCost, game.Server.Read(world => world.Player.State.ActionPoints));
+    }
+
+    [Fact]
+    public void A_camp_beyond_reach_leads_to_the_nearest_that_is_not_or_says_there_is_none()
+    {
+        using var game = Game.Start(world => Beside(world, level => level >= 3));
+        var (strong, weak) = game.Server.Read(world => (
+            world.Player.Nearest<Camp>(found => Row(world, found) is { LEVEL: >= 3, CLASS: 0 }).Cell,
+            world.Player.Nearest<Camp>(found => Row(world, found) is { LEVEL: 1, CLASS: 0 }).Cell));
+
+        var view = Open(game, strong);
+        Assert.Equal((false, true), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf));
+        Assert.Equal(I18n.T("common.barbariancamp.unlock", ("level", 1)), view.lblUnlock.Text);
+        game.Server.Arrange(world => world.AnswerNext(Cmd.MapSearch, new ZyrServer.FindCellVO { fte_pos = new() { x = -999, y = -999 } }));
+        game.Tap(view.btnGoTo);
+        Assert.True(game.Reads(I18n.T("dialog.empty.barbariancamp")) && view.btnGoTo.IsUsable);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
+        game.Tap(view.btnGoTo);
+        game.AwaitMap();
+        Assert.False(game.Shows<MapBarbarianCampView>());
+        Assert.Equal(weak, game.Cell(_ => true).VO.LocalCoord);
+    }
+
+    /// <summary>Moves the castle beside the nearest camp of a level, out of the fog.</summary>
+    private static void Beside(Scenario world, Func<int, bool> level)
+    {
+        var camp = world.Player.Nearest<Camp>(found => Row(world, found) is { CLASS: 0 } row && level(row.LEVEL)).Cell;
+        var (x, y) = camp.Within(2).First(cell => cell != camp && world.Player.State.Kingdom.Map.IsFree(cell));
+        world.Player.At(x, y);
+    }
+
+    private static CampsiteGDS Row(Scenario world, Camp camp) => world.Player.State.World.Tables.campsiteGDS[camp.TypeId];
+
+    private static MapBarbarianCampView Open(Game game, MapCoord camp)
+    {
+        game.Choose(camp, MenuItemIcoConstants.ATTACK);
+        return game.Find<MapBarbarianCampView>();
+    }
+}
