@@ -34,6 +34,8 @@ internal sealed class MapBuildingPainter : IPainter
         yield return Alone(Map + "map_camp", 240, 200, at => Camp(at, alliance: false));
         yield return Alone(Map + "map_alliance_camp", 240, 200, at => Camp(at, alliance: true));
         yield return Alone("Textures/Building/mapfog/fogtower", 160, 220, FogTower);
+        foreach (var (name, colour) in ((string, uint)[])[("lines_white", 0xFFFFFF), ("lines_cyan", 0x5FE6F0), ("lines_yellow", 0xF2C14E)])
+            yield return new(Map + name, 64, 32, canvas => Border(canvas, Colors.Rgb(colour))) { Density = 1 };
         yield return new("ico_maplevelbg", 34, 40, canvas => Plate.Round.Draw(canvas, SKRect.Create(1, 4, 32, 32))) { Density = 3 };
         yield return new(SickleSheet, SheetSide, SheetSide, canvas => Sickles(canvas, studio)) { Density = 1 };
         foreach (var (item, design) in Skins)
@@ -223,6 +225,14 @@ internal sealed class MapBuildingPainter : IPainter
             canvas.Draw(flame, Brush.Linear(new(x, y), new(x, y - size * 1.9f), Colors.Rgb(0xD2341C), Colors.Rgb(0xF5A623), Colors.Rgb(0xFFF2A0)));
         }
         canvas.Draw(Shapes.Oval(new(60, 109), 46, 13), Brush.Radial(new(60, 109), 46, Colors.Rgb(0x301C10).Faded(0.5f), Colors.Rgb(0x301C10).Faded(0)));
+    }
+
+    /// <summary>One repeat of a territory's border: a soft band with a bright dash along its middle.</summary>
+    private static void Border(SKCanvas canvas, SKColor colour)
+    {
+        canvas.Draw(Shapes.Rounded(SKRect.Create(0, 8, 64, 16), 0), Brush.Vertical(SKRect.Create(0, 8, 64, 16),
+            colour.Faded(0), colour.Faded(0.45f), colour.Faded(0)));
+        canvas.Draw(Shapes.Rounded(SKRect.Create(6, 13, 40, 6), 3), Brush.Soft(colour.Faded(0.95f), 1));
     }
 
     private static void Ring(SKCanvas canvas, int side, SKColor colour)

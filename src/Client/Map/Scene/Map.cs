@@ -14,6 +14,8 @@ public sealed partial class Map : Component, IMenuListListener
 
     public HexLayer hexLayer = null!;
     public InMapUI mapUI = null!;
+    public MapDrawLayer drawLayer = null!;
+    public MapDragLayer dragLayer = null!;
 
     public event Action? OnMenuListCompleteShow;
 
@@ -41,9 +43,17 @@ public sealed partial class Map : Component, IMenuListListener
         ZyrScreen.Instance.ShowTrans();
     }
 
-    public void UpdateMapData(List<MapCellVO> updataList) => hexLayer.UpdateMapData(updataList);
+    public void UpdateMapData(List<MapCellVO> updataList)
+    {
+        hexLayer.UpdateMapData(updataList);
+        drawLayer.DrawData();
+    }
 
-    public void Refresh() => hexLayer.Refresh();
+    public void Refresh()
+    {
+        hexLayer.Refresh();
+        drawLayer.DrawData();
+    }
 
     public void Explore(int x, int y, int r, Action callback, float delay) => hexLayer.Explore(x, y, r, callback, delay);
 

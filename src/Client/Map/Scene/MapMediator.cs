@@ -39,6 +39,8 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { ExploreMapFogNotification.EXPLORE_MAP_FOG, note => ExploreMapFog((ExploreMapFogNotification)note) },
         { DefaultNotication.FORCE_REFRESH_MAP, () => LoadNewMap(Layer.center.Local) },
         { MapDropNotication.MAP_DROP, note => MapDrop(((MapDropNotication)note).drops) },
+        { PlaceBuildingNotication.ENTER_PLACE_MODE, note => PlaceMode((PlaceBuildingNotication)note, isOn: true) },
+        { PlaceBuildingNotication.EXIT_PLACE_MODE, note => PlaceMode((PlaceBuildingNotication)note, isOn: false) },
         { PlaceBuildingNotication.PLAY_INVOKE_ANIMATION, note => PlayInvokeBuildingAnimation((PlaceBuildingNotication)note) },
         { ExitAllianceNotication.EXIT_ALLIANCE, UpdateViewPoint },
         { DefaultNotication.KICKED_FROM_ALLIANCE, UpdateViewPoint },
@@ -184,6 +186,14 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
     {
         if (View.Node.ActiveSelf && drops is not null)
             View.collectDropItems(drops);
+    }
+
+    private void PlaceMode(PlaceBuildingNotication place, bool isOn)
+    {
+        if (isOn)
+            View.dragLayer.EnterPlace(place.building, place.localX, place.localY);
+        else
+            View.dragLayer.ExitPlace();
     }
 
     private void PlayInvokeBuildingAnimation(PlaceBuildingNotication site) => Layer.PlayInvokeBuildingAnimation(site.localX, site.localY);

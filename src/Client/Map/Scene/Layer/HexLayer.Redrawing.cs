@@ -42,6 +42,17 @@ public sealed partial class HexLayer
         updateQueueCount = updateQueue.Count / 2;
     }
 
+    /// <summary>Lifts the fog from the cells that a building being placed would uncover, and lays it back on the others.</summary>
+    public void PreviewFog(Func<MapCoord, bool> isUncovered)
+    {
+        foreach (var cell in displayList)
+        {
+            cell.Seed(MapProxy.Instance.MapVO.GetCell(cell.worldx, cell.worldy), isUncovered(cell.WorldCoord));
+            Redraw(cell);
+        }
+        updateQueueCount = updateQueue.Count / 2;
+    }
+
     public void UpdateMapMonster()
     {
         foreach (var cell in displayList)

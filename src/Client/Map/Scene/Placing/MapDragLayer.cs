@@ -1,0 +1,342 @@
+namespace Zyr.Map;
+
+/// <summary>
+/// Placement mode: an alliance building hangs over the map, snaps to the cell under the finger, tells by its frames whether it may
+/// stand there, scrolls the map when the finger rests at the screen's edge, and is placed or moved with OK.
+/// </summary>
+public sealed class MapDragLayer : Component
+{
+    public const int FOOTPRINT_BIG = 3, FOOTPRINT_SMALL = 1;
+
+    /// <summary>The order that moves an alliance city; without one, its store price is paid in gold.</summary>
+    public const int MoveOrder = 20006;
+
+    public static readonly Color Allowed = Color.FromRgb(0x0BDE8A), Refused = Color.FromRgb(0xED6E23);
+
+    public int speed = 200;
+    public int Boundary = 50;
+
+    public HexLayer hexLayer = null!;
+    public Node circle = null!;
+    public Node cell = null!;
+    public GroundQuad buildTex = null!;
+    public Button btnok = null!;
+    public GroundQuad[] innerBounds = [];
+    public DrawLine drawLine = null!;
+    public Label lblSiteCount = null!;
+    public Node buttonObj = null!;
+
+    private readonly Dictionary<BoxCollider, bool> colliderEnabledFlags = [];
+
+    public bool isPlaceMode { get; private set; }
+    public bool isEdgeMode { get; private set; }
+    public MapCoord placeCoord { get; private set; }
+    public AllianceBuildingVO? vo { get; private set; }
+    public int aleadysiteCount { get; private set; }
+    public bool IsAllowed { get; private set; }
+
+    private Vector2 curPos;
+
+    private bool IsSite => vo?.type == AllianceBuildingType.RESOOURCE_SITE;
+    private bool IsBig => vo is { IsCity: true } or { IsTower: true };
+    private int Radius => IsBig ? FOOTPRINT_BIG : FOOTPRINT_SMALL;
+    private static MapVO Cells => MapProxy.Instance.MapVO;
+
+    public void EnterPlace(AllianceBuildingVO building, int localX, int localY)
+    {
+        Node.SetActive(true);
+        disableCollider();
+        vo = building;
+        if (!isPlaceMode)
+        {
+            DrawLine(IsSite ? 0 : Radius);
+            isPlaceMode = true;
+        }
+
+        for (var i = 0; i < innerBounds.Length; i++)
+            innerBounds[i].SetActive(building.IsCity || (IsSite ? i == innerBounds.Length - 1 : i == 0));
+        var side = building.IsCity ? 400 : IsSite ? 180 : 300;
+        if (IsSite)
+        {
+            MapProxy.Instance.SetMapAllianceResMaterial(buildTex, building.typeid);
+            lblSiteCount.SetActive(true);
+            lblSiteCount.Text = building.apply_resource_site_count.ToString();
+            buttonObj.LocalPosition = new Vector3(0, 0, -30);
+        }
+        else
+        {
+            (buildTex.Texture, buildTex.Uv) = (Resources.RequireTexture(AllianceTerritoryProxy.Instance.GetBuildingIco(building.typeid)), Rect.Unit);
+            lblSiteCount.SetActive(false);
+            buttonObj.LocalPosition = new Vector3(0, 0, -60);
+        }
+        buildTex.Size = new Vector2(side);
+
+        var home = ServerProxy.Instance.GetOffsetCoordByKid(ZyrGameVO.kid);
+        placeCoord = new MapCoord(localX + home.x, localY + home.y);
+        cell.LocalPosition = circle.LocalPosition = MapProxy.Instance.Layout.MapCoordToPixel1(placeCoord.x, placeCoord.y);
+        CheckPosition();
+    }
+
+    public void ExitPlace()
+    {
+        isPlaceMode = isEdgeMode = false;
+        Node.SetActive(false);
+        foreach (var (collider, wasEnabled) in colliderEnabledFlags)
+        {
+            if (!collider.Node.IsDestroyed)
+                collider.Enabled = wasEnabled;
+        }
+        colliderEnabledFlags.Clear();
+    }
+
+    public void OnPlace()
+    {
+        if (vo is not { } building || !IsAllowed)
+            return;
+        var (x, y) = placeCoord.Local;
+        var territory = AllianceTerritoryProxy.Instance;
+        if (building.IsCity && building.HavePlace)
+        {
+            ZyrAlert.Show(
+                I18n.T("alert.notice.relocate.alliancecity"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
+                I18n.T("common.confirm"), () =>
+                {
+                    var gold = ItemProxy.Instance.getPlayerItemCount(MoveOrder) > 0 ? 0 : StoreProxy.Instance.getStorePrice(MoveOrder);
+                    MapProxy.Instance.ExitPlaceMode(building, x, y);
+                    NetProxy.Instance.RePlaceAllianceBuilding(building, building.id, MoveOrder, 1, gold, x, y, () => Arrive(x, y));
+                }, null, I18n.T("common.cancel"));
+            return;
+        }
+
+        if (IsSite)
+        {
+            territory.PlaceAllianceBuilding(x, y, 0, 0, () => SitePlaced(building, x, y), scene_obj_type: building.typeid);
+            MapProxy.Instance.ExitPlaceMode(building, x, y);
+            return;
+        }
+
+        MapProxy.Instance.ExitPlaceMode(building, x, y);
+        territory.PlaceAllianceBuilding(x, y, building.typeid, building.id, () => Arrive(x, y));
+    }
+
+    public void OnCancel()
+    {
+        if (vo is not { } building)
+            return;
+        var (x, y) = placeCoord.Local;
+        MapProxy.Instance.ExitPlaceMode(building, x, y);
+        if (!IsSite)
+            HideFog();
+        aleadysiteCount = 0;
+    }
+
+    public void OnDrag(Vector2 delta)
+    {
+        var finger = Pointer.Position;
+        if (isInScreen(finger))
+        {
+            isEdgeMode = false;
+            SetCellPosition(hexLayer.curCamera.ScreenToWorld(finger));
+        }
+        else if (!isEdgeMode)
+        {
+            (isEdgeMode, curPos) = (true, finger);
+        }
+    }
+
+    public bool isInScreen(Vector2 position) =>
+        position.X > Boundary && position.X < Screen.Size.X - Boundary && position.Y > Boundary && position.Y < Screen.Size.Y - Boundary;
+
+    public void SetCellPosition(Vector3 pos)
+    {
+        placeCoord = MapProxy.Instance.Layout.PixelToMapCoord(pos);
+        cell.LocalPosition = new Vector3(pos.X, 0, pos.Z);
+        circle.LocalPosition = MapProxy.Instance.Layout.MapCoordToPixel1(placeCoord.x, placeCoord.y);
+        cell.LocalPosition = circle.LocalPosition;
+        CheckPosition();
+        if (!IsSite)
+            OpenFog(placeCoord);
+    }
+
+    /// <summary>Whether the building may stand on <see cref="placeCoord"/>; the OK button and the frames follow.</summary>
+    public bool CheckPosition()
+    {
+        var allowed = Judge();
+        SetEnabled(allowed);
+        return allowed;
+    }
+
+    public void SetEnabled(bool isEnabled)
+    {
+        IsAllowed = isEnabled;
+        btnok.IsUsable = isEnabled;
+        foreach (var frame in innerBounds)
+            frame.Tint = isEnabled ? Allowed : Refused;
+    }
+
+    public void OpenFog(MapCoord coord)
+    {
+        var footprint = MapCoord.GetCenterCoord(coord.x, coord.y, Radius).ToHashSet();
+        hexLayer.PreviewFog(footprint.Contains);
+    }
+
+    public void HideFog() => hexLayer.PreviewFog(_ => false);
+
+    /// <summary>Whether a cell is one of the six around another, both in world coordinates.</summary>
+    public static bool IsInAllianceCitySide(int targetX, int targetY, int worldX, int worldY) =>
+        new MapCoord(targetX, targetY).Distance(new MapCoord(worldX, worldY)) == 1;
+
+    protected override void Update()
+    {
+        if (!isPlaceMode || !isEdgeMode)
+            return;
+        if (!Pointer.IsDragging)
+        {
+            isEdgeMode = false;
+            return;
+        }
+
+        SetCellPosition(hexLayer.curCamera.ScreenToWorld(curPos));
+        var (finger, step) = (Pointer.Position, Time.Delta * speed);
+        var move = new Vector3(
+            finger.X > Screen.Size.X - Boundary ? step : finger.X < Boundary ? -step : 0,
+            0,
+            finger.Y > Screen.Size.Y - Boundary ? step : finger.Y < Boundary ? -step : 0);
+        hexLayer.MoveCameraPos(hexLayer.curCamera.Node.Position with { Y = 0 } + move);
+    }
+
+    private bool Judge()
+    {
+        if (vo is not { } building)
+            return false;
+        if (ServerProxy.Instance.GetKingDomByWorldCoord(placeCoord.x, placeCoord.y) != ZyrGameVO.kid)
+            return false;
+        if (MapCoord.GetCenterCoord(placeCoord.x, placeCoord.y, Radius).Any(near => Cells.GetCell(near.x, near.y) is { IsIce: true } or { IsFire: true }))
+            return false;
+
+        List<MapCoord> tested = building.IsCity ? [placeCoord, .. Enumerable.Range(0, 6).Select(placeCoord.Neighbor)] : [placeCoord];
+        var city = AllianceTerritoryProxy.Instance.territory.city;
+        if (building.IsCity && building.HavePlace && tested.Exists(spot => IsInAllianceCitySide(spot.Local.x, spot.Local.y, city.x, city.y)))
+            return false;
+
+        return tested.TrueForAll(spot => Cells.GetCell(spot.x, spot.y) is { } found
+            && (found.IsEmpty || found.obj_id == building.id && found.isAllianceBuilding) && !found.IsBlock && !found.IsIce && !found.IsFire
+            && !IsInOtherBuilding(found));
+    }
+
+    /// <summary>True when the cell is taken: by another alliance's land, or, for a flag, out of reach of the player's own.</summary>
+    public bool IsInOtherBuilding(MapCellVO spot)
+    {
+        var territory = Cells.GetCurrentTerritory();
+        var at = new MapCoord(spot.worldx, spot.worldy);
+        if (IsSite)
+        {
+            var tower = AllianceTerritoryProxy.Instance.territory.tower;
+            var city = AllianceTerritoryProxy.Instance.territory.city;
+            return new MapCoord(tower.x, tower.y).Distance(spot.LocalCoord) > tower.r || IsInAllianceCitySide(spot.localX, spot.localY, city.x, city.y);
+        }
+
+        foreach (var land in territory.Values)
+        {
+            if (land.vo is { building: not null, IsSameAlliance: false } && land.mergeList.Contains(at))
+                return true;
+        }
+        if (vo is { IsCity: true } or { IsTower: true })
+            return false;
+
+        var reach = MapCoord.GetCenterCoord(at.x, at.y, Radius + 1).ToHashSet();
+        foreach (var land in territory.Values.Where(land => land.vo is { building: not null, IsSameAlliance: true }))
+        {
+            if (!land.mergeList.Exists(reach.Contains))
+                continue;
+            if (land.vo.building!.IsCity && IsInAllianceCitySide(at.x, at.y, land.vo.worldx, land.vo.worldy))
+                continue;
+            return false;
+        }
+        return true;
+    }
+
+    private void SitePlaced(AllianceBuildingVO building, int x, int y)
+    {
+        hexLayer.PlayBuildingAnimation(x, y);
+        aleadysiteCount++;
+        ToasterProxy.Instance.ShowToaster(I18n.T("toaster.place.resourcesite.success", ("count", aleadysiteCount)), "common_tanhao");
+        NetProxy.Instance.OnSendChatMessage(
+            Push.AllianceChat, Utils.CreatePushChat("system.chat.place.alliance.rss", $"{building.typeid}", $"{x}", $"{y}"));
+        building.apply_resource_site_count--;
+        var room = building.site_upper - building.resource_site_count;
+        if (building.apply_resource_site_count >= 1 && room > 0)
+        {
+            building.apply_resource_site_count = Math.Min(building.apply_resource_site_count, room);
+            EnterPlace(building, x, y);
+            return;
+        }
+
+        // The run is over however it ended, so the next one counts from nothing.
+        aleadysiteCount = 0;
+    }
+
+    private void Arrive(int x, int y)
+    {
+        hexLayer.PlayBuildingAnimation(x, y);
+        aleadysiteCount = 0;
+    }
+
+    private void DrawLine(int r)
+    {
+        drawLine.SetActive(r > 0);
+        if (r <= 0)
+            return;
+        var centre = new MapCellVO(0, 0, ZyrGameVO.kid) { alliance_id = PlayerProxy.Instance.allianceID };
+        drawLine.Draw(new DrawLineVO(centre, MapCoord.GetCenterCoord(0, 0, r, includeAll: true)));
+    }
+
+    private void disableCollider()
+    {
+        foreach (var collider in MainGame.Instance.map.Node.GetAllInChildren<BoxCollider>())
+        {
+            if (IsMine(collider.Node) || colliderEnabledFlags.ContainsKey(collider))
+                continue;
+            colliderEnabledFlags[collider] = collider.Enabled;
+            collider.Enabled = false;
+        }
+    }
+
+    private bool IsMine(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == Node)
+                return true;
+        }
+        return false;
+    }
+
+    internal static MapDragLayer Build(HexLayer hexLayer)
+    {
+        var view = new MapDragLayer { hexLayer = hexLayer };
+        view.innerBounds = [.. Enumerable.Range(0, 8).Select(_ => MapKit.Decal("Textures/Map/select", MapQueues.Selection))];
+        var frames = Kit.Group([.. view.innerBounds.Select(frame => frame.Node)]);
+        foreach (var (i, frame) in view.innerBounds[1..7].Index())
+            frame.Node.LocalPosition = MapProxy.Instance.Layout.MapCoordToPixel1(MapCoord.zero.Neighbor(i).x, MapCoord.zero.Neighbor(i).y);
+        view.circle = new Node("circle");
+        view.cell = Kit.Group(
+            frames,
+            view.buildTex = MapKit.Quad(MapQueues.Objects + 5).Placed(0, 2, 20),
+            view.drawLine = Zyr.Map.DrawLine.Build(),
+            MapKit.Marks(
+                Kit.Sprite("shade_plate", 300, 300).Set(handle => handle.Alpha = 0.01f).Solid().With(new DragHandle(view)),
+                view.lblSiteCount = Kit.Caption().At(0, 120).Hidden(),
+                view.buttonObj = Kit.Group(
+                    view.btnok = Kit.PrimaryButton(view.OnPlace, I18n.T("common.ok")).Small().At(80, -150),
+                    Kit.PlainButton(view.OnCancel, I18n.T("common.cancel")).Small().At(-80, -150))));
+        view.Node.Add(view.circle, view.cell);
+        return view.Hidden();
+    }
+
+    /// <summary>Hands the drags of the building to the layer, which follows the finger itself.</summary>
+    private sealed class DragHandle(MapDragLayer layer) : Component, IDragHandler
+    {
+        public void OnDrag(Vector2 delta) => layer.OnDrag(delta);
+    }
+}

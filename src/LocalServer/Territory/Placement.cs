@@ -1,0 +1,207 @@
+using ZyrClient;
+
+namespace Zyr.LocalServer;
+
+/// <summary>An alliance's city, flag or resource tower where it stands on the map. Its record in the territory has the same id.</summary>
+public sealed class AllianceBuilding : MapObject
+{
+    public long AllianceId { get; init; }
+    public int TypeId { get; init; }
+
+    protected override ApiSceneObj Describe(World world)
+    {
+        var charter = world.Alliance(AllianceId).Charter;
+        var record = world.Peek<Territory>(AllianceId).Buildings.Find(building => building.building_id == Id);
+        return new()
+        {
+            obj_type = MapTypeConstants.ALLIANCE_BUILDING,
+            obj_typeid = TypeId,
+            level = 1,
+            alliance_id = AllianceId,
+            alliance_name = charter.Name,
+            alliance_tag = charter.Tag,
+            alliance_icon = charter.Badge,
+            building_value = record?.building_value ?? 0,
+            place_time = record?.place_time ?? 0,
+            done_time = record?.create_done_time ?? 0,
+            states = record?.states,
+        };
+    }
+}
+
+/// <summary>Places and moves an alliance's buildings by the rules that the client's placement mode shows beforehand.</summary>
+internal static class Placement
+{
+    /// <summary>The move order that a relocation of the alliance city uses up.</summary>
+    public const int MoveOrder = 20006;
+
+    private const int BuilderRank = (int)AlliancePosition.R4;
+
+    /// <summary>Only a building's own rings count as its neighbours' land; a flag must join the land within one more ring.</summary>
+    private const int FlagReach = 1;
+
+    [Handles(Cmd.AllianceBuildingPlace)]
+    private static AllianceBuildingResponseVO Place(
+        World world, Player player, int x, int y, int building_typeid, long building_objid, int use_gold = 0, int scene_obj_type = 0)
+    {
+        var alliance = Builder(player);
+        Refusal.Unless(scene_obj_type == 0, ErrorCode.NotAllowed, "resource sites are raised from the tower");
+        Refusal.Unless(building_typeid is AllianceBuildingType.CITY or AllianceBuildingType.FLAG or AllianceBuildingType.TOWER,
+            ErrorCode.BadRequest, $"no building type {building_typeid}");
+        var territory = world.Section<Territory>(alliance.Id);
+        var cell = new MapCoord(x, y);
+        Refusal.Unless(!territory.Buildings.Exists(b => b.building_typeid == building_typeid && b.place_time > 0 && b.building_typeid != AllianceBuildingType.FLAG),
+            ErrorCode.LimitReached, "already placed");
+        Refusal.Unless(building_typeid != AllianceBuildingType.FLAG || Flags(territory) < FlagSlots(world), ErrorCode.LimitReached, "no flag left");
+        CheckSpot(world, player.Kingdom, alliance.Id, building_typeid, cell, movingId: 0);
+
+        if (building_typeid == AllianceBuildingType.FLAG)
+        {
+            var cost = world.Tables.allianceFlagCostGDS.Find(row => row.ALLIANCE_FLAG_NUM == Flags(territory) + 1);
+            var charter = world.Section<Charter>(alliance.Id);
+            Refusal.Unless(cost is null || charter.Funds >= cost.COST_ALLIANCE_LOYALTY, ErrorCode.NotEnoughResources, "funds");
+            charter.Funds -= cost?.COST_ALLIANCE_LOYALTY ?? 0;
+        }
+
+        var building = new AllianceBuilding { AllianceId = alliance.Id, TypeId = building_typeid };
+        player.Kingdom.Map.Put(building, cell);
+        var row = world.Tables.allianceBuildingGDS.Find(gds => gds.ID == building_typeid);
+        var record = new AllianceBuildingResultVO
+        {
+            building_id = building.Id,
+            alliance_id = alliance.Id,
+            building_type = MapTypeConstants.ALLIANCE_BUILDING,
+            building_typeid = building_typeid,
+            x = x,
+            y = y,
+            level = 1,
+            place_time = world.Now,
+
+            // A flag stands at once; a city or a tower waits for the members to build it.
+            create_done_time = building_typeid == AllianceBuildingType.FLAG ? world.Now : 0,
+            building_value = building_typeid == AllianceBuildingType.FLAG ? row?.BUILDING_VALUE ?? 0 : 0,
+        };
+        territory.Buildings.Add(record);
+        player.Kingdom.News.Shown(building);
+        return new() { unlocked = 1, buildings = [record], player_resource = player.Resources() };
+    }
+
+    [Handles(Cmd.AllianceBuildingMove)]
+    private static AddAllianceBuildingValueVO Move(
+        World world, Player player, int x, int y, long building_objid, int item_id = MoveOrder, int item_count = 1, int gold = 0)
+    {
+        var alliance = Builder(player);
+        Refusal.Unless(item_id == MoveOrder && item_count == 1, ErrorCode.BadRequest, "the move order moves the city");
+        var territory = world.Section<Territory>(alliance.Id);
+        var record = territory.Buildings.Find(b => b.building_id == building_objid && b.place_time > 0)
+            ?? throw new Refusal(ErrorCode.NotFound, $"no placed building {building_objid}");
+        Refusal.Unless(record.building_typeid == AllianceBuildingType.CITY, ErrorCode.NotAllowed, "only the city moves");
+        var (from, to) = (new MapCoord(record.x, record.y), new MapCoord(x, y));
+
+        // Nowhere on or beside the ring around where it stands now.
+        Refusal.Unless(to.Within(1).All(cell => cell.Distance(from) > 1), ErrorCode.NotAllowed, "too near its old place");
+        CheckSpot(world, player.Kingdom, alliance.Id, record.building_typeid, to, movingId: record.building_id);
+        player.SpendItemOrGold(item_id, item_count, gold);
+
+        var map = player.Kingdom.Map;
+        var building = (AllianceBuilding)map.At(from)!;
+        map.Remove(building);
+        map.Put(building, to);
+        (record.x, record.y) = to;
+        player.Kingdom.News.Shown(building);
+        return new() { player_resource = player.Resources(), item = player.ChangedItems(), detail = record };
+    }
+
+    /// <summary>Refuses a spot that the client's placement mode would not have let through.</summary>
+    private static void CheckSpot(World world, Kingdom kingdom, long allianceId, int typeId, MapCoord cell, long movingId)
+    {
+        var (terrain, map) = (world.Tables.Terrain, kingdom.Map);
+        var radius = AllianceBuildingType.Radius(typeId);
+        Refusal.Unless(KingdomMap.Contains(cell), ErrorCode.NotAllowed, "outside the kingdom");
+        Refusal.Unless(cell.Within(radius).Where(KingdomMap.Contains).All(near =>
+            !MapConstants.IsIce(terrain.Terrain(near)) && !MapConstants.IsFire(terrain.Terrain(near))), ErrorCode.NotAllowed, "ice or fire");
+
+        var footprint = typeId == AllianceBuildingType.CITY ? cell.Within(1) : [cell];
+        foreach (var spot in footprint)
+        {
+            Refusal.Unless(map.IsFree(spot) || map.At(spot) is AllianceBuilding { Id: var id } && id == movingId, ErrorCode.NotAllowed, $"{spot} is taken");
+            Refusal.Unless(!Lands(world, kingdom).Any(land => land.AllianceId != allianceId && land.Cells.Contains(spot)),
+                ErrorCode.NotAllowed, $"{spot} is another alliance's land");
+        }
+
+        if (typeId == AllianceBuildingType.FLAG)
+        {
+            var own = Lands(world, kingdom).Where(land => land.AllianceId == allianceId).ToList();
+            var reach = cell.Within(radius + FlagReach);
+            Refusal.Unless(own.Exists(land => land.Cells.Overlaps(reach) && !(land.TypeId == AllianceBuildingType.CITY && land.Centre.Distance(cell) <= 1)),
+                ErrorCode.NotAllowed, "a flag must join the alliance's land");
+        }
+    }
+
+    private static IEnumerable<(long AllianceId, int TypeId, MapCoord Centre, HashSet<MapCoord> Cells)> Lands(World world, Kingdom kingdom) =>
+        world.Alliances.SelectMany(alliance => world.Peek<Territory>(alliance.Id).Buildings
+            .Where(b => b.place_time > 0 && b.x >= 0 && world.Kingdom(kingdom.Id).Map.At(new MapCoord(b.x, b.y)) is AllianceBuilding)
+            .Select(b => (alliance.Id, b.building_typeid, new MapCoord(b.x, b.y),
+                new MapCoord(b.x, b.y).Within(AllianceBuildingType.Radius(b.building_typeid)).ToHashSet())));
+
+    private static Alliance Builder(Player player)
+    {
+        var alliance = player.Alliance ?? throw new Refusal(ErrorCode.NotAllowed, "in no alliance");
+        Refusal.Unless((int)player.Rank >= BuilderRank, ErrorCode.NotAllowed, "rank too low to build");
+        return alliance;
+    }
+
+    private static int Flags(Territory territory) =>
+        territory.Buildings.Count(b => b.building_typeid == AllianceBuildingType.FLAG && b.place_time > 0);
+
+    private static int FlagSlots(World world) => world.Tables.allianceFlagCostGDS.Count;
+
+    /// <summary>Every seeded alliance of the first kingdom holds a city near its leader and a flag beside it.</summary>
+    [On(order: 20)]
+    private static void Claim(WorldPopulated populated)
+    {
+        var world = populated.World;
+        foreach (var alliance in world.Alliances.Where(a => a.Leader.Kingdom.Id == 1))
+        {
+            var (kingdom, home) = (alliance.Leader.Kingdom, alliance.Leader.Cell);
+            var spot = home.Within(12).Where(cell => cell.Distance(home) >= 6).OrderBy(home.Distance).FirstOrDefault(cell => Fits(world, kingdom, alliance.Id, AllianceBuildingType.CITY, cell));
+            if (spot == default) continue;
+            Raise(world, kingdom, alliance, AllianceBuildingType.CITY, spot);
+            var flag = spot.Within(5).Where(cell => cell.Distance(spot) == 4).FirstOrDefault(cell => Fits(world, kingdom, alliance.Id, AllianceBuildingType.FLAG, cell));
+            if (flag != default) Raise(world, kingdom, alliance, AllianceBuildingType.FLAG, flag);
+        }
+    }
+
+    private static bool Fits(World world, Kingdom kingdom, long allianceId, int typeId, MapCoord cell)
+    {
+        try
+        {
+            CheckSpot(world, kingdom, allianceId, typeId, cell, movingId: 0);
+            return true;
+        }
+        catch (Refusal)
+        {
+            return false;
+        }
+    }
+
+    private static void Raise(World world, Kingdom kingdom, Alliance alliance, int typeId, MapCoord cell)
+    {
+        var building = new AllianceBuilding { AllianceId = alliance.Id, TypeId = typeId };
+        kingdom.Map.Put(building, cell);
+        var value = world.Tables.allianceBuildingGDS.Find(gds => gds.ID == typeId)?.BUILDING_VALUE ?? 0;
+        world.Section<Territory>(alliance.Id).Buildings.Add(new()
+        {
+            building_id = building.Id,
+            alliance_id = alliance.Id,
+            building_type = MapTypeConstants.ALLIANCE_BUILDING,
+            building_typeid = typeId,
+            x = cell.x,
+            y = cell.y,
+            level = 1,
+            place_time = world.Now,
+            create_done_time = world.Now,
+            building_value = value,
+        });
+    }
+}
