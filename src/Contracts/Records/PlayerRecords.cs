@@ -108,7 +108,9 @@ public sealed class ApiSearchPlayerVO : ZyrServerVO
     public int id;
     public string? na;
     public int ic;
-    public int po;
+
+    /// <summary>Power is counted in 64 bits, like everywhere else.</summary>
+    public long po;
 }
 
 /// <summary>The reply to 13107.</summary>
