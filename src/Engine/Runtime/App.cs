@@ -26,10 +26,13 @@ public static class App
 
     public static void Quit() => Stage.Current.IsQuitRequested = true;
 
-    /// <summary>Opens a web page. Anything else is refused, because a desktop shell would run whatever it is given.</summary>
+    /// <summary>
+    /// Opens a web page, or a new mail in the mail program. Anything else is refused, because a desktop shell would run whatever it
+    /// is given.
+    /// </summary>
     public static void OpenUrl(string? url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
             Options.Host.OpenUrl(address);
         else
             Log.Warning($"Not a web address: {url}");

@@ -50,6 +50,18 @@ public static partial class Kit
         return toggle;
     }
 
+    /// <summary>
+    /// A switch that is lit while on, with a caption for each state; the owner shows the one that holds. A tap anywhere on it flips it.
+    /// </summary>
+    public static Toggle Switch(out Label onCaption, out Label offCaption, int width = 140)
+    {
+        var track = Sprite("bar_track", width, FieldHeight).Solid();
+        var lit = Sprite("bar_green").Fill(track, new Insets(4));
+        onCaption = Caption().Fit(width - 20).Pin(track, Pivot.Centre);
+        offCaption = Caption().Fit(width - 20).Pin(track, Pivot.Centre);
+        return track.Node.Attach(new Toggle { ActiveSprite = lit });
+    }
+
     /// <summary>One tab; give it a group, or use <see cref="Tabs"/>.</summary>
     public static Toggle Tab(string text, int width)
     {

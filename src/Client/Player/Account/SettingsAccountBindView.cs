@@ -1,0 +1,226 @@
+namespace Zyr.Player;
+
+/// <summary>A row for each social login: bind it to this game account, or, while it is bound, undo that.</summary>
+[Register(typeof(SettingsAccountBindViewMediator))]
+public sealed class SettingsAccountBindView : ZyrContent
+{
+    public const string INDICATOR = "ACCOUNTBIND_INDICATOR";
+
+    private const string StateName = "state";
+
+    public Label lblGameCenter = null!, lblGoogle = null!, lblFacebook = null!, lblWechat = null!;
+    public Button btnGameCenter = null!, btnGoogle = null!, btnFacebook = null!, btnWechat = null!;
+    public Sprite bindGameCenterTick = null!, bindGoodleTick = null!, bindFacebookTick = null!, bindWechatTick = null!;
+    public Label lblUnbindGameCenter = null!, lblUnbindGoogle = null!, lblUnbindFacebook = null!, lblUnbindWechat = null!;
+    public Button btnUnbindGameCenter = null!, btnUnbindGoogle = null!, btnUnbindFacebook = null!, btnUnbindWechat = null!;
+    public Node indicator = null!;
+    public Label lblTips = null!;
+
+    public event Action? BindFacebookHandler, BindGoogleHandler, BindWechatHandler;
+
+    public void OnClickGameCenter() { }
+    public void OnClickFacebook() => BindFacebookHandler?.Invoke();
+    public void OnClickGoogle() => BindGoogleHandler?.Invoke();
+    public void OnClickWechat() => BindWechatHandler?.Invoke();
+
+    /// <summary>Game Center belongs to another edition of the game.</summary>
+    public void InitUI() => lblGameCenter.Node.Parent!.Parent!.SetActive(false);
+
+    public void UpdateUI()
+    {
+        lblGoogle.Text = I18n.T("settings.account.bind.google");
+        ShowRow(AccountProxy.isBindGP(), btnGoogle, bindGoodleTick, btnUnbindGoogle);
+        lblFacebook.Text = I18n.T("settings.account.bind.facebook");
+        ShowRow(AccountProxy.isBindFB(), btnFacebook, bindFacebookTick, btnUnbindFacebook);
+
+        // WeChat is offered only in the Chinese editions.
+        var hasWechat = LanguageManager.isGameLangChinese();
+        lblWechat.Node.Parent!.Parent!.SetActive(hasWechat);
+        if (!hasWechat)
+            return;
+        lblWechat.Text = "绑定微信";
+        ShowRow(AccountProxy.isBindWX(), btnWechat, bindWechatTick, btnUnbindWechat);
+    }
+
+    public void ShowDialogIndicator() => NetIndicatorManager.Instance.ShowIndicator(
+        INDICATOR, new NetIndicatorVO { trigger = indicator, POS = INDICATOR_POS.CUSTOM, delay = 0 });
+
+    public void HideDialogIndicator() => NetIndicatorManager.Instance.HideIndicator(INDICATOR);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        var googleName = I18n.T("common.googleplus");
+        lblTips.Text = I18n.T("settings.account.tips.variable", ("Account_name", googleName));
+        foreach (var caption in new[] { lblUnbindGameCenter, lblUnbindGoogle, lblUnbindFacebook, lblUnbindWechat })
+            caption.Text = I18n.T("settings.account.unbind.all", ("Account_name", googleName));
+    }
+
+    private static void ShowRow(bool isBound, Button bind, Sprite tick, Button unbind)
+    {
+        var state = tick.Node.Parent!.GetAllInChildren<Label>(includeInactive: true).Find(label => label.Node.Name == StateName)!;
+        state.Text = isBound ? I18n.T("settings.account.bound").InTone(Tone.Good) : I18n.T("settings.account.notbound");
+        if (isBound)
+            Utils.disabledButton(bind);
+        else
+            Utils.enabledButton(bind);
+        tick.Node.SetActive(isBound);
+        unbind.Node.SetActive(isBound);
+    }
+
+    [Template(ContentID.SETTINGS_ACCOUNT_BIND)]
+    private static Node Template(SettingsAccountBindView view) => Kit.Paper(
+        Kit.Column(
+            SettingsRows.AccountStep,
+            Row("google_games_controller", "common.googleplus", view.OnClickGoogle, out view.btnGoogle, out view.lblGoogle,
+                out view.bindGoodleTick, out view.btnUnbindGoogle, out view.lblUnbindGoogle),
+            Row("facebook_logo", "common.facebook", view.OnClickFacebook, out view.btnFacebook, out view.lblFacebook,
+                out view.bindFacebookTick, out view.btnUnbindFacebook, out view.lblUnbindFacebook),
+            Row("wechat_logo", "common.wechat", view.OnClickWechat, out view.btnWechat, out view.lblWechat,
+                out view.bindWechatTick, out view.btnUnbindWechat, out view.lblUnbindWechat),
+            Row("settings_account", "common.gamecenter", view.OnClickGameCenter, out view.btnGameCenter, out view.lblGameCenter,
+                out view.bindGameCenterTick, out view.btnUnbindGameCenter, out view.lblUnbindGameCenter)).At(SettingsRows.Margin, -24),
+        Kit.Inset(SettingsRows.Width, 110, view.lblTips = Kit.Paragraph(SettingsRows.Width - 60).At(30, -36)).At(SettingsRows.Margin, -416),
+        view.indicator = Kit.Area(120, 120).At(ReportLayout.BigWidth / 2f, -300).Node);
+
+    /// <summary>The bind button, and while bound a tick and the button that undoes it; both reach the row's one handler.</summary>
+    private static Node Row(
+        string logo, string nameKey, Action onClick, out Button bind, out Label bindCaption, out Sprite tick, out Button unbind,
+        out Label unbindCaption)
+    {
+        const float middle = -SettingsRows.AccountHeight / 2f;
+        bind = Kit.PrimaryButton(onClick).Wide(280).WithCaption(out bindCaption).At(SettingsRows.Width - 170, middle);
+        unbind = Kit.DangerButton(onClick).Small(170).WithCaption(out unbindCaption).At(SettingsRows.Width - 420, middle);
+        tick = Kit.Icon("sign_tick", 48).At(SettingsRows.Width - 540, middle);
+        var row = SettingsRows.Account(logo, nameKey, out var state, tick.Node, unbind.Node, bind.Node);
+        state.Node.Name = StateName;
+        return row.Node;
+    }
+}
+
+/// <summary>Signs in to the network, then binds it with a signed request; a bound one is unbound once the player confirms.</summary>
+public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view)
+    : ZyrContentMediator<SettingsAccountBindView>("SettingsAccountBindViewMediator", view)
+{
+    private static readonly string[] FacebookPermissions = ["public_profile", "email"];
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.BindGoogleHandler += BindGoogle;
+        View.BindFacebookHandler += BindFacebook;
+        View.BindWechatHandler += BindWX;
+    }
+
+    public override void OnRemove()
+    {
+        base.OnRemove();
+        View.BindGoogleHandler -= BindGoogle;
+        View.BindFacebookHandler -= BindFacebook;
+        View.BindWechatHandler -= BindWX;
+    }
+
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("settings.account.bindaccount"));
+        View.InitUI();
+        View.UpdateUI();
+        NetProxy.Instance.OnGetAccountInfo(UpdateUI);
+    }
+
+    public void BindGameCenter() { }
+
+    public void BindFacebook()
+    {
+        if (AccountProxy.isBindFB())
+        {
+            Unbind("fb_id", AccountProxy.FacebookID, "facebook_logo");
+            return;
+        }
+        ShowDialogIndicator();
+        ZyrFB.LogInWithReadPermissions(FacebookPermissions, _ =>
+        {
+            HideDialogIndicator();
+            if (!ZyrFB.IsLoggedIn)
+            {
+                Toast("toaster.account.login.failed", "facebook_logo");
+                return;
+            }
+            AccountProxy.getFBInfo(args =>
+            {
+                // Signed out at once, so that a later switch signs in afresh.
+                ZyrFB.LogOut();
+                NetProxy.Instance.OnBindFacebook(args, () => Bound("facebook_logo"));
+            });
+        });
+    }
+
+    public void BindGoogle()
+    {
+        if (AccountProxy.isBindGP())
+        {
+            Unbind("gg_id", AccountProxy.GooglePlusID, "google_games_controller");
+            return;
+        }
+        ShowDialogIndicator();
+        ZyrGoogle.Authenticate(success =>
+        {
+            HideDialogIndicator();
+            if (success)
+                NetProxy.Instance.OnBindGoogle(() => Bound("google_games_controller"));
+            else
+                Toast("toaster.account.login.failed", "google_games_controller");
+        });
+    }
+
+    public void BindWX()
+    {
+        if (AccountProxy.isBindWX())
+        {
+            Unbind("wx_id", AccountProxy.WechatID, "wechat_logo");
+            return;
+        }
+        ZyrWX.Authenticate(success =>
+        {
+            if (success)
+                NetProxy.Instance.OnBindWX(() => Bound("wechat_logo"));
+            else
+                Toast("toaster.account.login.failed", "wechat_logo");
+        });
+    }
+
+    public void ShowDialogIndicator()
+    {
+        if (View.Exists())
+            View.ShowDialogIndicator();
+    }
+
+    public void HideDialogIndicator()
+    {
+        if (View.Exists())
+            View.HideDialogIndicator();
+    }
+
+    private static void Toast(string key, string icon) => ToasterProxy.Instance.ShowToaster(I18n.T(key), icon);
+
+    private void Unbind(string type, string id, string icon) => ZyrAlert.Ask(
+        I18n.T("alert.notice.settings.unbind"),
+        () => NetProxy.Instance.OnUnbindAccount(type, id, () =>
+        {
+            Toast("toaster.account.unbind.success", icon);
+            UpdateUI();
+        }, null),
+        title: I18n.T("common.notice"));
+
+    private void Bound(string icon)
+    {
+        Toast("toaster.account.bind.success", icon);
+        UpdateUI();
+    }
+
+    private void UpdateUI()
+    {
+        if (View.Exists())
+            View.UpdateUI();
+    }
+}

@@ -1,0 +1,106 @@
+namespace Zyr.Player;
+
+/// <summary>A name to search for, and the lords found, two to a row, a page at a time.</summary>
+[Register(typeof(SettingsSearchPlayerViewMediator))]
+public sealed class SettingsSearchPlayerView : SimpleListView
+{
+    /// <summary>What a pasted text is cut to; anything beyond the longest name is refused anyway.</summary>
+    public const int InputLimit = 64;
+
+    public TextInput InputLabel = null!;
+    public Label lblSearch = null!;
+    public Button btnSearch = null!;
+
+    public event Action<string>? OnClickSearch;
+
+    public void onClickSearch()
+    {
+        if (InputLabel.Value.Length > 0)
+            OnClickSearch?.Invoke(InputLabel.Value);
+    }
+
+    protected override void Awake()
+    {
+        NumColumns = 2;
+        base.Awake();
+        InputLabel.Hint!.Text = I18n.T("alliance.invites.tip");
+        lblSearch.Text = I18n.T("common.search");
+        InputLabel.Submitted += _ => onClickSearch();
+    }
+
+    [Template(ContentID.SETTINGS_SEARCH_PLAYER_CONTENT)]
+    private static Node Template(SettingsSearchPlayerView view) => Kit.Paper(
+        view.InputLabel = Kit.Input(800, "", InputLimit).At(32 + 400, -36),
+        view.btnSearch = Kit.PrimaryButton(view.onClickSearch).Small(220).WithIcon("settings_search").WithCaption(out view.lblSearch)
+            .At(SettingsSearchPlayerListRow.RowWidth + 32 - 110, -36),
+        Kit.ListView(
+                view,
+                SettingsSearchPlayerListRow.RowWidth,
+                456,
+                Kit.Prototype<SettingsSearchPlayerListRow>(SettingsSearchPlayerListRow.Template),
+                I18n.T("settings.search.empty"))
+            .At(32, -82));
+}
+
+/// <summary>Sends the trimmed name, asks for further pages of the same name, and opens a found lord's profile.</summary>
+public sealed class SettingsSearchPlayerViewMediator(SettingsSearchPlayerView view) : SimpleListViewMediator("SettingsSearchPlayer", view)
+{
+    public string currentSearchPlayerName = "";
+
+    private SettingsSearchPlayerView View => (SettingsSearchPlayerView)ListView;
+
+    /// <summary>The name as it is sent: without white space around it or emoji.</summary>
+    public static string Clean(string playerName) => Utils.FilterEmoji(playerName.Trim()).Trim();
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnClickSearch += OnClickSearch;
+    }
+
+    public override void OnRemove()
+    {
+        base.OnRemove();
+        View.OnClickSearch -= OnClickSearch;
+    }
+
+    public override Interests ListNotificationInterests() =>
+        new() { { SearchPlayerResultNotification.NOTE_NAME, OnSearchResultReceived } };
+
+    public void OnClickSearch(string playerName)
+    {
+        var name = Clean(playerName);
+        if (PlayerProxy.Instance.VerifyPlayerName(name))
+            SearchPlayer(name, 0);
+    }
+
+    public void SearchPlayer(string playerName, int page)
+    {
+        currentSearchPlayerName = playerName;
+        PlayerProxy.Instance.SearchPlayer(playerName, page + 1);
+    }
+
+    public void SearchPlayer(int page) => SearchPlayer(currentSearchPlayerName, page);
+
+    public override void OnLoadMore(int numLoadedPages) => SearchPlayer(numLoadedPages);
+
+    public override void OnClickListItem(object? itemData)
+    {
+        if (itemData is PlayerVO player)
+            NetProxy.Instance.OnGetOtherPlayerInfo(player.id, () => { });
+    }
+
+    private void OnSearchResultReceived(INotification notification)
+    {
+        if (notification is not SearchPlayerResultNotification found)
+            return;
+        if (found.NumSearchTotalResult == 0)
+        {
+            ZyrAlert.Show(I18n.T("alert.notice.search.nothing"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+            return;
+        }
+        if (!found.isLoadMoare)
+            View.ClearList();
+        View.AddItemsPage(found.Players, found.NumSearchTotalResult);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Zyr.Player;
+
+/// <summary>The players blocked in chat and mail, counted in the header, each with a button that lifts the block.</summary>
+[Register(typeof(SettingsBlockedPlayersMediator))]
+public sealed class SettingsBlockedPlayersView : SimpleListView
+{
+    public Label HeaderLabel = null!;
+
+    public event Action<PlayerVO>? OnClickUnblock;
+
+    public override void AddItemsPage(IEnumerable<object> items, int totalNumItemsOnServer)
+    {
+        base.AddItemsPage(items, totalNumItemsOnServer);
+        HeaderLabel.Text = $"{I18n.T("alliance.block.players")} ({ListData.Count})";
+    }
+
+    public void OnClickUnblockMessage(PlayerVO player) => OnClickUnblock?.Invoke(player);
+
+    [Template(ContentID.SETTINGS_BLOCKED_USERS)]
+    private static Node Template(SettingsBlockedPlayersView view) => Kit.Paper(
+        Kit.Ribbon(520, out view.HeaderLabel).At(ReportLayout.BigWidth / 2f, -36),
+        Kit.ListView(
+                view,
+                SettingsRows.Width,
+                480,
+                Kit.Prototype<SettingsBlockedPlayersViewListItem>(SettingsBlockedPlayersViewListItem.Template),
+                I18n.T("settings.blocklist.empty"))
+            .At(SettingsRows.Margin, -74));
+}
+
+/// <summary>A blocked player, with the button that lifts the block.</summary>
+public sealed class SettingsBlockedPlayersViewListItem : SettingsSearchPlayerListItem
+{
+    public Button btnUnblock = null!;
+
+    public static Node Template(SettingsBlockedPlayersViewListItem row) => Kit.ListRow(
+        SettingsRows.Width,
+        CellHeight + 4,
+        [
+            .. Parts(row, SettingsRows.Width - 260),
+            row.btnUnblock = Kit.PlainButton(row.OnClickUnBlock, I18n.T("settings.blocklist.unblock")).Small(180)
+                .At(SettingsRows.Width - 110, -CellHeight / 2f),
+        ]);
+
+    public void OnClickUnBlock() => Node.SendUp<SettingsBlockedPlayersView>(list => list.OnClickUnblockMessage(Player));
+}
+
+/// <summary>Shows a copy of the block list, again whenever it changes, and asks for a block to be lifted.</summary>
+public sealed class SettingsBlockedPlayersMediator(SettingsBlockedPlayersView view) : SimpleListViewMediator("SettingsBlockedPlayers", view)
+{
+    private SettingsBlockedPlayersView View => (SettingsBlockedPlayersView)ListView;
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnClickUnblock += HandleOnClickUnblock;
+        ReloadList();
+    }
+
+    public override void OnRemove()
+    {
+        base.OnRemove();
+        View.OnClickUnblock -= HandleOnClickUnblock;
+    }
+
+    public override Interests ListNotificationInterests() =>
+        new() { { BlackListNotification.REFRESH_MESSAGE_BLACK_LIST, _ => ReloadList() } };
+
+    public override void OnCreate(object? data) => SetTitle(I18n.T("common.manage.block.list"));
+
+    public void ReloadList()
+    {
+        View.ClearList();
+        View.AddItemsPage(BlockListProxy.Instance.PlayerBlockList);
+    }
+
+    private static void HandleOnClickUnblock(PlayerVO player) => BlockListProxy.Instance.UnBlockPlayer(player.id, player.name);
+}

@@ -1,0 +1,158 @@
+using System.Globalization;
+
+namespace Zyr.Player;
+
+/// <summary>The home page of the settings window: an entry for each page, and who the player is, the server's clock and support.</summary>
+[Register(typeof(SettingsDialogMediator))]
+public sealed partial class SettingsDialog : ZyrContent
+{
+    /// <summary>The name of the game centre entry, which is the same in every language.</summary>
+    public const string AchievementName = "مركز الألعاب";
+
+    private const float ClockPeriod = 1;
+    private const char LeftToRightMark = '\u200E';
+
+    public Label lblAccount = null!, lblOption = null!, lblSearch = null!, lblBlockUser = null!, lblHowtoPlay = null!;
+    public Label lblLeaderBoard = null!, lblNotifications = null!, lblLanguage = null!, lblAchievement = null!;
+    public Label lblUserID = null!, lblServerTime = null!, lblSupportEmail = null!;
+    public Sprite language_icon = null!;
+    public Grid entries = null!;
+
+    public string serverTime = "";
+
+    public event Action? OnClickAccountHandler, OnClickOptionsHandler, OnClickSearchHandler, OnClickBlockedUsersHandler;
+    public event Action? OnClickHowToPlayHandler, OnClickLeaderboardHandler, OnClickNotificationsHandler, OnClickLanguageHandler;
+    public event Action? OnClickAchievementHandler;
+
+    /// <summary>Where the player writes to for help: a setting of the deployment.</summary>
+    public static string SupportAddress => ZyrPlatformConsts.SUPPORT_EMAIL;
+
+    /// <summary>The leaderboards are a window of their own, offered once the game has one.</summary>
+    public static bool HasLeaderboards => Templates.Find(ContentID.SETTINGS_RANK) is not null;
+
+    /// <summary>A mail to support that says who is writing.</summary>
+    public static string SupportMailLink(string name, int userId)
+    {
+        var subject = $"Hello Support, this is {name} [ID: {userId}]";
+        return $"mailto:{SupportAddress}?subject={Uri.EscapeDataString(subject)}&body=";
+    }
+
+    public void initData()
+    {
+        if (!IsPending(updateServerTime))
+            Every(0, ClockPeriod, updateServerTime);
+    }
+
+    /// <summary>The mark after the clock keeps its closing bracket with it in a right-to-left line.</summary>
+    public void updateServerTime() => lblServerTime.Text = string.Format(serverTime, Utils.formatterServerTime() + LeftToRightMark);
+
+    public void OnClickAccount() => OnClickAccountHandler?.Invoke();
+    public void OnClickOptions() => OnClickOptionsHandler?.Invoke();
+    public void OnClickSearch() => OnClickSearchHandler?.Invoke();
+    public void OnClickBlockedUsers() => OnClickBlockedUsersHandler?.Invoke();
+    public void OnClickHowToPlay() => OnClickHowToPlayHandler?.Invoke();
+    public void OnClickLeaderboard() => OnClickLeaderboardHandler?.Invoke();
+    public void OnClickNotifications() => OnClickNotificationsHandler?.Invoke();
+    public void OnClickLanguage() => OnClickLanguageHandler?.Invoke();
+    public void OnClickAchievement() => OnClickAchievementHandler?.Invoke();
+
+    public void OnClickSupportEmail() => App.OpenUrl(SupportMailLink(PlayerProxy.Instance.Name, PlayerProxy.Instance.UserId));
+
+    protected override void Awake()
+    {
+        base.Awake();
+        lblAccount.Text = I18n.T("settings.ui.account");
+        lblOption.Text = I18n.T("settings.ui.option");
+        lblSearch.Text = I18n.T("settings.ui.search");
+        lblBlockUser.Text = I18n.T("settings.ui.block.user");
+        lblHowtoPlay.Text = I18n.T("settings.ui.howtoplay");
+        lblLeaderBoard.Text = I18n.T("settings.ui.leader.board");
+        lblNotifications.Text = I18n.T("settings.ui.notifications");
+        lblLanguage.Text = I18n.T("common.language");
+        lblAchievement.Text = AchievementName;
+        lblAchievement.Node.Parent!.SetActive(true);
+        lblLeaderBoard.Node.Parent!.SetActive(HasLeaderboards);
+        entries.Reposition();
+
+        lblUserID.Text = $"{I18n.T("common.userid")}: {PlayerProxy.Instance.UserId.ToString(CultureInfo.InvariantCulture)}";
+        lblSupportEmail.Text = $"{I18n.T("common.support.email")}: " + $"[u]{SupportAddress}[/u]".InTone(Tone.Link);
+        // The game speaks one language, so its flag is not shown.
+        language_icon.Node.SetActive(false);
+        serverTime = I18n.T("common.server_time") + ": {0}";
+    }
+
+    protected override void OnDestroy()
+    {
+        CancelAll();
+        base.OnDestroy();
+    }
+}
+
+/// <summary>Opens the page of each entry inside the settings window, so that its back button returns here.</summary>
+public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMediator<SettingsDialog>("SettingsDialogMediator", view)
+{
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnClickAccountHandler += ClickAccount;
+        View.OnClickOptionsHandler += ClickOptions;
+        View.OnClickSearchHandler += ClickSearch;
+        View.OnClickBlockedUsersHandler += ClickBlockedUsers;
+        View.OnClickHowToPlayHandler += ClickHowToPlay;
+        View.OnClickLeaderboardHandler += ClickLeaderboard;
+        View.OnClickNotificationsHandler += ClickNotifications;
+        View.OnClickLanguageHandler += ClickLanguage;
+        View.OnClickAchievementHandler += ClickAchievement;
+    }
+
+    public override void OnRemove()
+    {
+        base.OnRemove();
+        View.OnClickAccountHandler -= ClickAccount;
+        View.OnClickOptionsHandler -= ClickOptions;
+        View.OnClickSearchHandler -= ClickSearch;
+        View.OnClickBlockedUsersHandler -= ClickBlockedUsers;
+        View.OnClickHowToPlayHandler -= ClickHowToPlay;
+        View.OnClickLeaderboardHandler -= ClickLeaderboard;
+        View.OnClickNotificationsHandler -= ClickNotifications;
+        View.OnClickLanguageHandler -= ClickLanguage;
+        View.OnClickAchievementHandler -= ClickAchievement;
+    }
+
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("common.settings"));
+        View.initData();
+    }
+
+    public override void OnBack(object? data) => SetTitle(I18n.T("common.settings"));
+
+    /// <summary>Shut to whoever has not reached the castle level of table key 104010.</summary>
+    public static bool IsLeaderboardLocked(out int level)
+    {
+        level = GDSManager.Instance.gameconfigGDS.TryGetValue(GameConfigGDS.LEADER_BORDER_LIMIT_LEVEL, out var limit)
+            && int.TryParse(limit, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+        return PlayerProxy.CastleLevel < level;
+    }
+
+    private void Show(string contentId) => Window.ShowContent(contentId);
+
+    private void ClickAccount() => ZyrPlatform.Instance.SwitchUser(() => Show(ContentID.SETTINGS_ACCOUNT));
+    private void ClickOptions() => Show(ContentID.SETTINGS_OPTIONS_CONTENT);
+    private void ClickSearch() => Show(ContentID.SETTINGS_SEARCH_CONTENT);
+    private void ClickBlockedUsers() => Show(ContentID.SETTINGS_BLOCKED_USERS);
+    private void ClickHowToPlay() => HelpshiftProxy.Instance.showFAQs();
+    private void ClickNotifications() => Show(ContentID.SETTINGS_NOTIFICATIONS);
+    private void ClickLanguage() => Show(ContentID.SETTINGS_LANGUAGE);
+    private void ClickAchievement() => ZyrGoogle.ShowGoogleAchievements();
+
+    private void ClickLeaderboard()
+    {
+        if (IsLeaderboardLocked(out _))
+        {
+            ZyrAlert.Show(I18n.T("alert.warning.rank.limitlevel"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT, "", null, null, "");
+            return;
+        }
+        Show(ContentID.SETTINGS_RANK);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zyr.Player;
+
+/// <summary>The rows shared by the pages of the settings window: an icon, a title, a line that explains it, and a control.</summary>
+internal static class SettingsRows
+{
+    public const int Width = 1036, Height = 108, Step = Height + 12, Margin = 32, IconX = 58, TextX = 112;
+
+    /// <summary>A row with a switch at its far end, whose captions say whether it is on.</summary>
+    public static Sprite Switch(string icon, out Label title, out Label desc, out Toggle toggle, out Label on, out Label off) =>
+        Row(icon, out title, out desc, toggle = Kit.Switch(out on, out off).At(Width - 100, -Height / 2f));
+
+    /// <summary>A row that ends in any control, placed by the caller.</summary>
+    public static Sprite Row(string icon, out Label title, out Label desc, Component control) => Kit.RowPlate(
+        Width,
+        Height,
+        Kit.Icon(icon, 70).At(IconX, -Height / 2f),
+        title = Kit.Heading().Leading().Fit(Width - 360).At(TextX, -34),
+        desc = Kit.Note().Leading().Fit(Width - 320).At(TextX, -74),
+        control.Node);
+
+    public const int AccountHeight = 170, AccountStep = AccountHeight + 16;
+
+    /// <summary>A social login: its sign, its name, and a line under the name that says how it stands.</summary>
+    public static Sprite Account(string logo, string nameKey, out Label state, params ReadOnlySpan<Node> controls) => Kit.RowPlate(
+        Width,
+        AccountHeight,
+        [
+            Kit.Icon(logo, 100).At(IconX + 18, -AccountHeight / 2f),
+            Kit.Heading(I18n.T(nameKey)).Large().Leading().At(TextX + 40, -62),
+            state = Kit.Note().Leading().Fit(420).At(TextX + 40, -110),
+            .. controls,
+        ]);
+
+    /// <summary>Shows the caption of the state that holds.</summary>
+    public static void ShowState(Toggle toggle, Label on, Label off)
+    {
+        on.Node.SetActive(toggle.Value);
+        off.Node.SetActive(!toggle.Value);
+    }
+}

@@ -1,0 +1,102 @@
+using static Zyr.Client.Tests.Journeys.SettingsJourneys;
+
+namespace Zyr.Client.Tests.Journeys;
+
+/// <summary>Binding the game account to a social login, starting over, and coming back to it by switching.</summary>
+public class AccountJourneys
+{
+    [Fact]
+    public void An_unbound_account_is_bound_before_a_new_game_and_switching_comes_back_to_it()
+    {
+        using var game = Game.Start();
+        var (first, name, level) = (PlayerProxy.Instance.UserId, PlayerProxy.Instance.Name, PlayerProxy.Instance.Level);
+        OpenPage(game, "settings.ui.account");
+        var account = game.Find<SettingsAccountView>();
+        Assert.Equal(I18n.T("settings.account.unbind").InTone(Tone.Bad), account.lblState.Text);
+
+        game.Tap(account.btnNewGame.Node);
+        Assert.False(account.btnNewGame.IsUsable);
+        Assert.True(game.Reads(I18n.T("settings.account.newgame.unbind.notice")));
+        game.Tap(I18n.T("settings.account.bindaccount"));
+        var bind = game.Find<SettingsAccountBindView>();
+        Assert.True(account.btnNewGame.IsUsable);
+        Assert.False(bind.btnWechat.Node.ActiveInHierarchy || bind.lblGameCenter.Node.ActiveInHierarchy);
+        Assert.Equal(0, game.Requests(Cmd.AccountNewGame));
+
+        game.Tap(bind.btnGoogle.Node);
+        Assert.True(game.Reads(I18n.T("toaster.account.bind.success")));
+        Assert.True(AccountProxy.isBindGP());
+        Assert.True(bind.bindGoodleTick.Node.ActiveInHierarchy && bind.btnUnbindGoogle.Node.ActiveInHierarchy);
+        Assert.False(bind.btnGoogle.IsUsable);
+        game.Wait(4);
+        game.Picture(ContentID.SETTINGS_ACCOUNT_BIND);
+
+        game.Back();
+        Assert.Equal(I18n.T("settings.account.bind.success").InTone(Tone.Good), account.lblState.Text);
+        game.Picture(ContentID.SETTINGS_ACCOUNT);
+        game.Tap(account.btnNewGame.Node);
+        game.Tap(I18n.T("common.restart"));
+        game.AwaitMainScene();
+        var second = PlayerProxy.Instance.UserId;
+        Assert.NotEqual(first, second);
+        Assert.False(AccountProxy.isBindGP());
+
+        OpenPage(game, "settings.ui.account");
+        game.Tap(game.Find<SettingsAccountView>().btnSwitchAccount.Node);
+        game.Picture(ContentID.SETTINGS_ACCOUNT_SWITCH);
+        game.Tap<SettingsAccountSwitchView>(page => page.lblGoogle.Node.Parent!);
+        Assert.True(game.Reads(I18n.T("alert.notice.switchaccount.step1")));
+        game.Tap(I18n.T("common.confirm"));
+        game.Wait(1);
+        Assert.Equal(1, game.Requests(Cmd.AccountFindByGoogle));
+        Assert.True(game.Reads(I18n.T("alert.notice.switchaccount.step3", ("kingdom_id", 1), ("name", name), ("level", level))));
+        game.Picture("scene-account-switch");
+        game.Tap(I18n.T("common.confirm"));
+        game.AwaitMainScene();
+        Assert.Equal(first, PlayerProxy.Instance.UserId);
+        Assert.True(AccountProxy.isBindGP());
+    }
+
+    [Fact]
+    public void Facebook_is_bound_signed_out_and_unbound_only_once_confirmed()
+    {
+        using var game = Game.Start();
+        OpenPage(game, "settings.ui.account");
+        game.Tap(game.Find<SettingsAccountView>().btnBindAccount.Node);
+        var bind = game.Find<SettingsAccountBindView>();
+
+        game.Tap(bind.btnFacebook.Node);
+        Assert.True(AccountProxy.isBindFB());
+        Assert.False(ZyrFB.IsLoggedIn);
+
+        game.Tap(bind.btnUnbindFacebook.Node);
+        game.Tap(I18n.T("common.cancel"));
+        Assert.Equal(0, game.Requests(Cmd.AccountUnbind));
+        game.Tap(bind.btnUnbindFacebook.Node);
+        game.Tap(I18n.T("common.confirm"));
+        Assert.True(game.Reads(I18n.T("toaster.account.unbind.success")));
+        Assert.False(AccountProxy.isBindFB());
+        Assert.True(bind.btnFacebook.IsUsable);
+        Assert.False(bind.btnUnbindFacebook.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_refused_sign_in_sends_nothing_and_a_login_bound_elsewhere_is_refused()
+    {
+        using var game = Game.Start(options: new GameOptions { Settings = new Dictionary<string, string> { ["signin.google"] = "refuse" } });
+        OpenPage(game, "settings.ui.account");
+        game.Tap(game.Find<SettingsAccountView>().btnBindAccount.Node);
+        var bind = game.Find<SettingsAccountBindView>();
+        game.Tap(bind.btnGoogle.Node);
+        Assert.True(game.Reads(I18n.T("toaster.account.login.failed")));
+        Assert.Equal(0, game.Requests(Cmd.AccountBindGoogle));
+        Assert.True(bind.btnGoogle.IsUsable);
+
+        game.Arrange(world => world.RefuseNext(Cmd.AccountBindFacebook));
+        game.Tap(bind.btnFacebook.Node);
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.False(AccountProxy.isBindFB());
+        Assert.True(bind.btnFacebook.IsUsable);
+        Assert.False(game.Reads(I18n.T("toaster.account.bind.success")));
+    }
+}

@@ -1,0 +1,95 @@
+using static Zyr.Client.Tests.Journeys.SettingsJourneys;
+
+namespace Zyr.Client.Tests.Journeys;
+
+/// <summary>Finding lords by name from the settings, and the list of those the player has blocked.</summary>
+public class PlayerSearchJourneys
+{
+    private static readonly string[] Epithets =
+    [
+        "الصحراء", "الليل", "النخيل", "الوادي", "الجبال", "البحر", "الشرق", "الرمال", "القمر", "الفجر", "النجوم", "الواحة", "السيف",
+    ];
+
+    [Fact]
+    public void A_name_is_found_page_by_page_and_a_row_opens_that_lord()
+    {
+        using var game = Game.Start(world =>
+        {
+            foreach (var (index, epithet) in Epithets.Index())
+                world.Neighbour(index).Named($"فارس {epithet}");
+        });
+        game.ExpectUnbuilt(ContentID.PLAYER_INFO_VIEW);
+        OpenPage(game, "settings.ui.search");
+        var search = game.Find<SettingsSearchPlayerView>();
+
+        game.Fill(search.InputLabel, "فا");
+        game.Tap(search.btnSearch.Node);
+        Assert.True(game.Reads(I18n.T("alert.notice.input.name.range")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal(0, game.Requests(Cmd.SearchPlayer));
+
+        game.Fill(search.InputLabel, "  فارس 😀 ");
+        game.Tap(search.btnSearch.Node);
+        Assert.Equal((10, 13, 1), (search.ListData.Count, search.TotalNumItemsOnServer, search.NumLoadedPages));
+        Assert.Equal(6, search.listView.DataCount);
+        game.Picture(ContentID.SETTINGS_SEARCH_CONTENT);
+        game.Picture(ContentID.SETTINGS_SEARCH_PLAYER_CONTENT);
+        game.Tap(game.Find<ListViewItemMore>().Node);
+        Assert.Equal((13, 2, 7), (search.ListData.Count, search.NumLoadedPages, search.listView.DataCount));
+        Assert.Equal(13, search.ListData.Cast<PlayerVO>().DistinctBy(player => player.id).Count());
+        Assert.All(search.ListData.Cast<PlayerVO>(), player => Assert.StartsWith("فارس ", player.name));
+
+        var strongest = (PlayerVO)search.ListData[0];
+        game.Tap<SettingsSearchPlayerListItem>(row => row.Player.id == strongest.id);
+        Assert.Equal(1, game.Requests(Cmd.OtherPlayerInfo));
+    }
+
+    [Fact]
+    public void An_unknown_name_says_nothing_was_found_and_keeps_the_list()
+    {
+        using var game = Game.Start();
+        OpenPage(game, "settings.ui.search");
+        var search = game.Find<SettingsSearchPlayerView>();
+        game.Fill(search.InputLabel, "صقر");
+        game.Tap(search.btnSearch.Node);
+        Assert.Single(search.ListData);
+
+        foreach (var text in new[] { "<b>[ff0000]</b>", "%' OR 1=1 --", "Zenobia الزباء" })
+        {
+            game.Fill(search.InputLabel, text);
+            game.Tap(search.btnSearch.Node);
+            Assert.True(game.Reads(I18n.T("alert.notice.search.nothing")), text);
+            game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+            Assert.Equal("صقر الصحراء", Assert.IsType<PlayerVO>(Assert.Single(search.ListData)).name);
+        }
+
+        game.Fill(search.InputLabel, new string('ن', SettingsSearchPlayerView.InputLimit + 20));
+        Assert.Equal(SettingsSearchPlayerView.InputLimit, search.InputLabel.Value.Length);
+        game.Tap(search.btnSearch.Node);
+        Assert.True(game.Reads(I18n.T("alert.notice.input.name.range")));
+        Assert.Equal(4, game.Requests(Cmd.SearchPlayer));
+    }
+
+    [Fact]
+    public void Unblocking_a_player_takes_the_row_away_after_the_reply_and_counts_one_less()
+    {
+        using var game = Game.Start(world => world.Player.Blocks(
+            [.. new[] { 0, 3, 5, 8, 11 }.Select(index => world.Neighbour(index).State)]));
+        OpenPage(game, "settings.ui.block.user");
+        var page = game.Find<SettingsBlockedPlayersView>();
+        Assert.Equal($"{I18n.T("alliance.block.players")} (5)", page.HeaderLabel.Text);
+        game.Picture(ContentID.SETTINGS_BLOCKED_USERS);
+
+        var first = game.Find<SettingsBlockedPlayersViewListItem>();
+        var (id, name) = (first.Player.id, first.Player.name);
+        game.Tap(first.btnUnblock.Node);
+        Assert.True(game.Reads(I18n.T("toaster.settings.blocklist.player-unblocked", ("player-name", name))));
+        Assert.Equal($"{I18n.T("alliance.block.players")} (4)", page.HeaderLabel.Text);
+        Assert.DoesNotContain(page.ListData.Cast<PlayerVO>(), player => player.name == name);
+        Assert.False(BlockListProxy.Instance.IsPlayerBlocked(id));
+
+        game.Restart();
+        OpenPage(game, "settings.ui.block.user");
+        Assert.Equal(4, game.Find<SettingsBlockedPlayersView>().ListData.Count);
+    }
+}
