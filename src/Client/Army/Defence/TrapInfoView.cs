@@ -1,0 +1,135 @@
+namespace Zyr.Army;
+
+/// <summary>
+/// One kind of trap with its figures, and how many to build within the wall's room; or the research that still locks it, the word
+/// that the room is full, or the job that is building it.
+/// </summary>
+[Register(typeof(TrapInfoViewMediator))]
+public sealed partial class TrapInfoView : ZyrContent
+{
+    private static readonly (CostConstants Cost, ResourceConstants Resource)[] Resources =
+    [
+        (CostConstants.COST_FOOD, ResourceConstants.FOOD), (CostConstants.COST_WOOD, ResourceConstants.WOOD),
+        (CostConstants.COST_STONE, ResourceConstants.STONE), (CostConstants.COST_ORE, ResourceConstants.ORE),
+    ];
+
+    public TroopVO? troopVO;
+    public int currentTrapsTotalCount;
+    public Worker? worker;
+    public bool isTrain;
+
+    public event Action<TroopVO, int>? OnTrainHandler, OnTrainNowHandler;
+
+    public int currentCount => count.Count;
+    public int trainNum => Math.Clamp(count.Count, 1, Math.Max(MaxTrainNum, 1));
+    public int needFood { get; private set; }
+    public int needWood { get; private set; }
+    public int needStone { get; private set; }
+    public int needOre { get; private set; }
+    public int needTime { get; private set; }
+    public bool isFoodEnough { get; private set; }
+    public bool isWoodEnough { get; private set; }
+    public bool isStoneEnough { get; private set; }
+    public bool isOreEnough { get; private set; }
+    public int instantTrainGold { get; private set; }
+
+    public bool IsCanTrain => isFoodEnough && isWoodEnough && isStoneEnough && isOreEnough;
+
+    /// <summary>What the wall has room for, and no more than one order may hold. It may be 0 or less.</summary>
+    public int MaxTrainNum => Math.Min(
+        (int)CityProxy.Instance.getTotalTrapCapacity() - currentTrapsTotalCount, (int)CityProxy.Instance.getBuildTrapNumber());
+
+    public void SetData(TroopVO trap)
+    {
+        troopVO = trap;
+        window?.head?.title = $"{trap.name} {I18n.T("common.lv")} {trap.Level}";
+        picture.Texture = CityProxy.Instance.loadTroopAvatarTexture(trap);
+        lblDesc.Text = trap.desc;
+        stats.SetData(trap.Set(it => it.totalCount = it.count));
+        currentTrapsTotalCount = CityProxy.Instance.getTotalCityTrap();
+        worker = CityProxy.Instance.GetWorkers(WorkerType.TRAP).Find(job => job.isBusy);
+        isTrain = worker?.troopWorker?.t_type == trap.type_id;
+        checkTrapTrain();
+    }
+
+    public void checkTrapTrain()
+    {
+        var trap = troopVO!;
+        jobGroup.SetActive(isTrain);
+        if (isTrain)
+        {
+            orderGroup.SetActive(false);
+            warningGroup.SetActive(false);
+            jobBar.UpdateWorker(worker!, window, isAutoClose: true);
+            return;
+        }
+        var isLocked = !trap.CanTrain;
+        var isFull = !isLocked && MaxTrainNum < 1;
+        orderGroup.SetActive(!isLocked && !isFull);
+        warningGroup.SetActive(isLocked || isFull);
+        btnResearch.SetActive(isLocked);
+        lblWarning.Text = isLocked ? I18n.T("train.trap.unlock", ("name", trap.name)) : isFull ? I18n.T("train.trap.max") : "";
+        if (!isLocked && !isFull)
+            updateCostData();
+        btnTrain.IsUsable = worker is null;
+        labelbusy.SetActive(worker is not null);
+    }
+
+    /// <summary>Proposes as many as the room and every stock allow, but at least one.</summary>
+    public void updateCostData()
+    {
+        if (troopVO is not { } trap || !orderGroup.ActiveSelf)
+            return;
+        long proposed = MaxTrainNum;
+        foreach (var (cost, _) in Resources)
+        {
+            if (trap.cost.GetValueOrDefault(cost) >= 1)
+                proposed = Math.Min(proposed, PlayerProxy.Instance.GetTrainNum(trap, cost));
+        }
+        count.Offer(Math.Max(MaxTrainNum, 1), (int)Math.Clamp(proposed, 1, Math.Max(MaxTrainNum, 1)));
+    }
+
+    public void SetTrapTrainNum(int wanted)
+    {
+        if (troopVO is not { } trap)
+            return;
+        var n = trainNum;
+        int Need(CostConstants cost) => n * trap.cost.GetValueOrDefault(cost);
+        (needFood, needWood, needStone, needOre) =
+            (Need(CostConstants.COST_FOOD), Need(CostConstants.COST_WOOD), Need(CostConstants.COST_STONE), Need(CostConstants.COST_ORE));
+        needTime = (int)MathF.Floor(PropertyProxy.Instance.GetProperty1(PropertyConstants.TRAP_BUILD_SPEED, Need(CostConstants.COST_TIME)));
+        var lord = PlayerProxy.Instance;
+        isFoodEnough = Show(lblFood, needFood, ResourceConstants.FOOD);
+        isWoodEnough = Show(lblWood, needWood, ResourceConstants.WOOD);
+        isStoneEnough = Show(lblStone, needStone, ResourceConstants.STONE);
+        isOreEnough = Show(lblOre, needOre, ResourceConstants.ORE);
+        lblTime.Text = Formatter.FormatTime(needTime);
+        float Missing(string resource, long need, long stock) => Utils.res2Gold(resource, Math.Max(need - stock, 0));
+        instantTrainGold = Utils.floorToInt(Missing(TimeResGoldGDS.FOOD, needFood, lord.Food) + Missing(TimeResGoldGDS.WOOD, needWood, lord.Wood)
+            + Missing(TimeResGoldGDS.STONE, needStone, lord.Stone) + Missing(TimeResGoldGDS.ORE, needOre, lord.Ore)
+            + Utils.res2Gold(TimeResGoldGDS.TIME, needTime));
+        lblGold.Text = instantTrainGold.FormatWithComma();
+    }
+
+    private static bool Show(Label label, int need, ResourceConstants resource)
+    {
+        var isEnough = PlayerProxy.Instance.IsEnoughRes(resource, need);
+        label.Text = need.FormatWithComma();
+        label.Toned(isEnough ? Tone.Ink : Tone.Bad);
+        return isEnough;
+    }
+
+    private void Train()
+    {
+        if (troopVO is { } trap)
+            OnTrainHandler?.Invoke(trap, trainNum);
+    }
+
+    private void TrainNow()
+    {
+        if (troopVO is { } trap)
+            OnTrainNowHandler?.Invoke(trap, trainNum);
+    }
+
+    private void OnResearch() => window.ShowContent(ContentID.RESEARCHCITYDEFVIEW_CONTENT);
+}

@@ -1,0 +1,76 @@
+namespace Zyr.Army;
+
+/// <summary>Builds traps, or leads the player to the resource that is short.</summary>
+public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator<TrapInfoView>(view)
+{
+    private static readonly (ResourceConstants Resource, ItemTypeConstants TopUp)[] Shortfalls =
+    [
+        (ResourceConstants.WOOD, ItemTypeConstants.WOOD), (ResourceConstants.FOOD, ItemTypeConstants.FOOD),
+        (ResourceConstants.STONE, ItemTypeConstants.STONE), (ResourceConstants.ORE, ItemTypeConstants.ORE),
+    ];
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnTrainHandler += Train;
+        View.OnTrainNowHandler += TrainNow;
+    }
+
+    public override void OnRemove()
+    {
+        View.OnTrainHandler -= Train;
+        View.OnTrainNowHandler -= TrainNow;
+        base.OnRemove();
+    }
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { DefaultNotication.WORKER_START, Refresh },
+        { WorkerNotication.WORKER_FINISH, Refresh },
+        { DefaultNotication.UPDATE_TRAPS, Refresh },
+        { DefaultNotication.RESOURCE_CHANGE, () => View.updateCostData() },
+    };
+
+    public override void OnCreate(object? data)
+    {
+        if (data is TroopVO trap)
+            View.SetData(trap);
+    }
+
+    /// <summary>Back from the research, the lock is looked at again.</summary>
+    public override void OnBack(object? data)
+    {
+        if (data is not TroopVO trap)
+            return;
+        trap.CanTrain = TrapView.IsResearched(trap);
+        View.SetData(trap);
+    }
+
+    private void Refresh()
+    {
+        if (View.Exists() && View.troopVO is { } shown && CityProxy.Instance.City.FindTrapById(shown.type_id) is { } trap)
+            View.SetData(trap);
+    }
+
+    private void Train(TroopVO trap, int count)
+    {
+        if (View.IsCanTrain)
+        {
+            var jobId = CityProxy.Instance.GetTrainWorker(TroopTypeConstants.TRAP)?.id ?? 0;
+            NetProxy.Instance.OnTrain(jobId, count, trap, null, new NetIndicatorVO { trigger = View.btnTrain.Node });
+            return;
+        }
+        var stocks = new Dictionary<ResourceConstants, bool>
+        {
+            [ResourceConstants.FOOD] = View.isFoodEnough,
+            [ResourceConstants.WOOD] = View.isWoodEnough,
+            [ResourceConstants.STONE] = View.isStoneEnough,
+            [ResourceConstants.ORE] = View.isOreEnough,
+        };
+        ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"), "common_tanhao", 0);
+        SendNotification(new ResQuickGetNotication(Shortfalls.First(each => !stocks[each.Resource]).TopUp));
+    }
+
+    private void TrainNow(TroopVO trap, int count) => NetProxy.Instance.OnInstantTrain(
+        count, trap, View.instantTrainGold, new NetIndicatorVO { trigger = View.btnTrainNow.Node });
+}

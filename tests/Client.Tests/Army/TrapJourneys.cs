@@ -1,0 +1,79 @@
+namespace Zyr.Client.Tests.Army;
+
+/// <summary>Building traps at the wall, within what research has opened and what the wall has room for.</summary>
+public sealed class TrapJourneys
+{
+    private const int WallsSlot = 1, Rocks = 501, Fire = 502, Embers = 504, FirstTrapResearch = 4101;
+
+    private static CityProxy City => CityProxy.Instance;
+
+    [Fact]
+    public void A_locked_trap_asks_for_research_and_an_open_one_fills_the_wall()
+    {
+        using var game = Game.Start(world => world.Player.Research(FirstTrapResearch).Resources(1_000_000).Gold(50_000));
+        var room = (int)City.getTotalTrapCapacity();
+        game.Arrange(world => world.Player.Troops(Rocks, room - 10));
+        var traps = OpenTraps(game);
+        Assert.Equal(I18n.T("trap.trapcount.value", ("count", (room - 10).FormatWithComma()), ("capacity", room.FormatWithComma())),
+            traps.lblCount.Text);
+        Assert.True(Cell(game, Embers).icon.Grey);
+        Assert.Equal("common_itembg_purple", Cell(game, Embers).bg.SpriteName);
+
+        game.Tap(Cell(game, Embers));
+        var info = game.Find<TrapInfoView>();
+        Assert.True(game.Reads(I18n.T("train.trap.unlock", ("name", info.troopVO!.name))));
+        Assert.True(info.btnResearch.Node.ActiveInHierarchy);
+        game.Picture("scene-trap-locked");
+        game.Back();
+
+        game.Tap(Cell(game, Fire));
+        Assert.Equal(Math.Min(10, (int)City.getBuildTrapNumber()), info.MaxTrainNum);
+        game.Fill(info.count.Input, "99999");
+        game.Press(Key.Enter);
+        Assert.Equal(info.MaxTrainNum, info.trainNum);
+        game.Picture(ContentID.TRAP_INFO_CONTENT);
+        var gold = PlayerProxy.Instance.Gold;
+        game.Tap(info.btnTrainNow);
+        Assert.Equal(gold - info.instantTrainGold, PlayerProxy.Instance.Gold);
+        Assert.True(game.Reads(I18n.T("train.trap.max")));
+        Assert.False(info.btnResearch.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Traps_are_built_over_time_and_collected_at_the_wall()
+    {
+        using var game = Game.Start(world => world.Player.Research(FirstTrapResearch).Resources(1_000_000));
+        OpenTraps(game);
+        game.Tap(Cell(game, Rocks));
+        var info = game.Find<TrapInfoView>();
+        game.Fill(info.count.Input, "99999");
+        game.Press(Key.Enter);
+        var (wood, built) = (PlayerProxy.Instance.Wood, info.trainNum);
+        game.Tap(info.btnTrain);
+        Assert.Equal(wood - built * info.troopVO!.cost[CostConstants.COST_WOOD], PlayerProxy.Instance.Wood);
+        Assert.True(info.jobGroup.ActiveInHierarchy);
+        game.Back();
+        Assert.True(Cell(game, Rocks).ring.Node.ActiveInHierarchy);
+        game.Picture(ContentID.DEFENSE_TRAP_CONTENT);
+        game.Tap(Cell(game, Fire));
+        Assert.False(info.btnTrain.IsUsable);
+        Assert.True(info.labelbusy.Node.ActiveInHierarchy);
+
+        // The traps wait at the wall until they are collected.
+        game.Wait(info.worker!.Lefttime + 3);
+        Assert.Equal(0, City.getTotalCityTrap());
+        game.Back();
+        game.Back();
+        Assert.False(game.Shows<TrapView>());
+        game.TapFlag(WallsSlot);
+        Assert.Equal(built, City.City.FindTrapById(Rocks)!.count);
+    }
+
+    private static TrapView OpenTraps(Game game)
+    {
+        game.ChooseFromMenu(WallsSlot, MenuItemIcoConstants.TRAP);
+        return game.Find<TrapView>();
+    }
+
+    private static TrapCellItem Cell(Game game, int trapId) => game.Find<TrapCellItem>(cell => cell.record.type_id == trapId);
+}
