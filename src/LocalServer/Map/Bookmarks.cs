@@ -1,7 +1,7 @@
 namespace Zyr.LocalServer;
 
 /// <summary>The cells that a lord has named, in any kingdom.</summary>
-internal sealed class Bookmarks
+public sealed class Bookmarks
 {
     private const int LongestName = 60;
     private const int Kinds = 3;

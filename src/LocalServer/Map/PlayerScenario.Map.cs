@@ -19,4 +19,8 @@ public sealed partial class PlayerScenario
         var tower = State.World.Tables.monsterGDS.Values.First(row => row.TYPE == MonsterConstants.TOWER_MONSTER);
         foreach (var cell in cells) FogTower.Raise(State, tower.ID, cell);
     });
+
+    /// <summary>Saves a bookmark of a cell of this lord's kingdom.</summary>
+    public PlayerScenario Bookmark(string name, MapCoord cell, int type = 0) => Then(() => State.Section<Bookmarks>().Saved.Add(
+        new() { id = State.World.NextId(), world_id = State.Kingdom.Id, x = cell.x, y = cell.y, name = name, type = type }));
 }

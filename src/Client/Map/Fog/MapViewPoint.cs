@@ -20,6 +20,9 @@ public sealed class MapViewPoint
     public int city_count;
     public string? tag;
 
+    /// <summary>For a castle in a tower's sight: whether it is an ally's.</summary>
+    public bool processExpired;
+
     public MapViewPoint() { }
 
     public MapViewPoint(ZyrServer.ApiMapViewPoint view)

@@ -1,0 +1,134 @@
+namespace Zyr.Map;
+
+/// <summary>Names a map position and gives it a kind, for a new bookmark or one already saved.</summary>
+[Register(typeof(AddBookMarkMediator))]
+public sealed class AddBookMark : ZyrContent
+{
+    /// <summary>What the server keeps of a name.</summary>
+    public const int LongestName = 60;
+
+    private const int TypeWidth = 208, TypeStep = 222;
+
+    public Label lblCoord = null!, lblType = null!, lblSave = null!;
+    public TextInput txtName = null!;
+    public Toggle[] toggles = [];
+    public Sprite[] icons = [];
+    public Label[] labels = [];
+    public Button btnSave = null!;
+    public BookMarkVO? record;
+    public int currentIndex = -1;
+    public bool isChange;
+
+    public event Action<BookMarkVO, bool, int>? OnSave;
+
+    public void SetData(BookMarkVO bookmark)
+    {
+        record = bookmark;
+        lblCoord.Text = CoordUtils.FormatCoord3D(bookmark.kingdomId, bookmark.x, bookmark.y);
+        txtName.Value = bookmark.name;
+        currentIndex = -1;
+        foreach (var (index, toggle) in toggles.Index())
+        {
+            toggle.SetSilently(index == (int)bookmark.type);
+            if (toggle.Value)
+                currentIndex = index;
+        }
+        lblSave.Text = I18n.T("common.save");
+        UpdateChange();
+    }
+
+    public void OnTypeChanged()
+    {
+        currentIndex = Array.FindIndex(toggles, toggle => toggle.Value);
+        UpdateChange();
+    }
+
+    public void UpdateChange()
+    {
+        if (record is null)
+            return;
+        var name = txtName.Value;
+        isChange = currentIndex != -1 && name.Length > 0
+            && ((BookMarkType)currentIndex != record.type || name != record.name || record.id == 0);
+    }
+
+    public void OnClickSave()
+    {
+        if (record is null)
+            return;
+        if (currentIndex != -1)
+            record.type = (BookMarkType)currentIndex;
+        if (txtName.Value.Length > 0)
+            record.name = txtName.Value;
+        OnSave?.Invoke(record, isChange, currentIndex);
+    }
+
+    [Template(ContentID.ADD_BOOKMARK)]
+    private static Node Template(AddBookMark view)
+    {
+        var group = Kit.NewToggleGroup();
+        var types = new[] { BookMarkType.FAVORITE, BookMarkType.FRIEND, BookMarkType.ENEMIES };
+        view.toggles = new Toggle[types.Length];
+        view.icons = new Sprite[types.Length];
+        view.labels = new Label[types.Length];
+        var cards = types.Select((type, index) => TypeCard(view, type, index, group)).ToArray();
+        return Kit.Paper(
+            720,
+            420,
+            Kit.DarkPlate(672, 64, Kit.Icon("gps_bookmark", 44).At(40, -32), view.lblCoord = Kit.Title().At(336, -32)).At(24, -20),
+            Kit.Text(I18n.T("bookmark.name")).Toned(Tone.Heading).Leading().At(28, -124),
+            view.txtName = Kit.Input(560, I18n.T("bookmark.name.hint"), LongestName).At(414, -124)
+                .Set(input => input.ChangedByUser += _ => view.UpdateChange()),
+            view.lblType = Kit.Text(I18n.T("common.selectbookmarktype")).Toned(Tone.Heading).At(360, -180),
+            Kit.Group(cards),
+            view.btnSave = Kit.PrimaryButton(view.OnClickSave).Wide(260).WithCaption(out view.lblSave).Marked("BookmarkSave").At(360, -364));
+    }
+
+    private static Node TypeCard(AddBookMark view, BookMarkType type, int index, int group)
+    {
+        var card = Kit.RowPlate(TypeWidth, 108);
+        var toggle = view.toggles[index] = Kit.CheckBox().At(34, -54).Set(it => it.Group = group);
+        toggle.ChangedByUser += _ => view.OnTypeChanged();
+        card.OnTap(toggle.OnClick).Holding(
+            toggle,
+            view.icons[index] = Kit.Icon(BookMarkListItem.IconOf(type), 56).At(96, -54),
+            view.labels[index] = Kit.Text(I18n.T($"common.{type.ToString().ToLowerInvariant()}")).Leading().Fit(80).At(130, -54));
+        return card.At(27 + index * TypeStep, -206);
+    }
+}
+
+/// <summary>Saves the bookmark when something changed, flies its icon to the HUD, and closes.</summary>
+public sealed class AddBookMarkMediator(AddBookMark view) : ZyrContentMediator<AddBookMark>(view)
+{
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnSave += Save;
+    }
+
+    public override void OnRemove()
+    {
+        View.OnSave -= Save;
+        base.OnRemove();
+    }
+
+    public override void OnCreate(object? data)
+    {
+        if (data is not BookMarkVO bookmark)
+            return;
+        SetTitle(I18n.T(bookmark.id != 0 ? "common.updatebookmark" : "common.bookmark"));
+        View.SetData(bookmark);
+    }
+
+    private void Save(BookMarkVO bookmark, bool isChange, int chosen)
+    {
+        var held = BookmarkProxy.Instance.BookMarkList.Count;
+        if (isChange)
+            BookmarkProxy.Instance.Save(bookmark);
+
+        // An emptied name saves nothing, so nothing flies either.
+        if (View.txtName.Value.Length > 0 && held < GameConfigGDS.bookmark_max && chosen != -1)
+            Utils.collectionBookMarkIco(View.icons[chosen]);
+        ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.ADD_BOOK_MARK_DIALOG);
+    }
+}

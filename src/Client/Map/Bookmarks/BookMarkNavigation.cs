@@ -1,0 +1,67 @@
+namespace Zyr.Map;
+
+/// <summary>The bookmarks in four tabs, all of them and one for each kind, sharing one list.</summary>
+[Register(typeof(BookMarkNavigationMediator))]
+public sealed class BookMarkNavigation : ZyrContent
+{
+    private static readonly BookMarkType[] Tabs = [BookMarkType.ALL, BookMarkType.FAVORITE, BookMarkType.FRIEND, BookMarkType.ENEMIES];
+
+    public TabPanel tabPage = null!;
+    public BookMarkInfoList? list;
+    public int currentIndex;
+
+    public void initData()
+    {
+        if (list is not null)
+            return;
+        list = BookMarkInfoList.Create();
+        (list.tab, list.window) = (BookMarkType.ALL, window);
+        list.ResetView();
+        foreach (var tab in Tabs)
+            tabPage.AddPage($"{tab}", I18n.T($"common.{tab.ToString().ToLowerInvariant()}"), list);
+        list.Node.ResetTransform();
+        tabPage.tab.colorType = 0;
+        tabPage.DrawLayout();
+        tabPage.HandleTaps(Tab_ToggleSelected);
+        ZyrFrameManager.Instance.ZyrFrame.UpdateWindowDepth();
+        currentIndex = 0;
+    }
+
+    public void Tab_ToggleSelected(int index, string id)
+    {
+        if (index == currentIndex || list is null)
+            return;
+        currentIndex = index;
+        list.tab = Enum.Parse<BookMarkType>(id);
+        tabPage.OpenPageAt(index, null);
+    }
+
+    /// <summary>The board's other contents have no tabs.</summary>
+    protected override void OnDisable()
+    {
+        if (window.Exists())
+            Utils.resumeHNavigationWindowPaper(window);
+        base.OnDisable();
+    }
+
+    [Template(ContentID.BOOKMARK_NAVIGATION)]
+    private static Node Template(BookMarkNavigation view) => Kit.Paper(view.tabPage = Kit.TabPanel().At(0, 16));
+}
+
+/// <summary>Fetches the bookmarks anew each time, then builds the tabs.</summary>
+public sealed class BookMarkNavigationMediator(BookMarkNavigation view) : ZyrContentMediator<BookMarkNavigation>(view)
+{
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("common.bookmark"));
+        BookmarkProxy.Instance.GetBookMarkList(Build, allRequest: true);
+    }
+
+    private void Build()
+    {
+        if (!View.Exists())
+            return;
+        View.initData();
+        Utils.setHNavigationWindowPaper(Window);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Zyr.Map;
+
+/// <summary>What a map tower on a cell would see, hold out and cost, how many the player has, and the march that builds it.</summary>
+[Register(typeof(BuildFogTowerMediator))]
+public sealed class BuildFogTower : ZyrContent
+{
+    private const int ColumnX = 392, ColumnWidth = 584, ColumnHeight = 412, Gap = 14, ButtonY = -500, ButtonWidth = 280;
+
+    public Picture ico = null!;
+    public Sprite emblem = null!;
+    public Label lblCount = null!, lblMaxCount = null!, lblTime = null!, lblTowerList = null!, lblMarch = null!, lblPlace = null!, lblDesc = null!;
+    public Button btnMarch = null!, btnTowerList = null!;
+    public BuildCost cost = null!;
+    public BuildInfoEffect infoEffect = null!;
+    public ZyrListViewShadow shadow = null!;
+    public MapTowerVO? VO;
+
+    /// <summary>The space that the panels take below the top of the column.</summary>
+    public float height;
+
+    public event Action<MapTowerVO>? OnTowerList, OnMarch;
+
+    public void SetData(MapTowerVO record)
+    {
+        VO = record;
+        MapTowerItem.ShowTower(ico, emblem);
+        var isRoom = record.count < record.maxCount;
+        btnMarch.IsUsable = isRoom;
+        lblMaxCount.Text = isRoom ? I18n.T("fogtower.room", ("count", record.maxCount - record.count)) : "";
+        lblCount.Text = $"{I18n.T("common.youown")}: {record.count}/{record.maxCount}";
+        lblPlace.Text = CoordUtils.FormatCoord2D(record.pos[0], record.pos[1]);
+        lblTime.Text = Formatter.FormatTime(MarchProxy.Instance.GetBuildFogMarchTime(record.pos[0], record.pos[1]));
+        cost.Node.Y = -infoEffect.SetData(record.towerRange, record.hp, record.lifeTime) - Gap;
+        ShowCost();
+    }
+
+    public void ShowCost()
+    {
+        if (VO is null)
+            return;
+        height = cost.SetData(VO.cost) - cost.Node.Y;
+        lblDesc.Node.Y = -height - Gap;
+        shadow.UpdateShadow();
+    }
+
+    public void OnClickTowerList() => OnTowerList?.Invoke(VO!);
+
+    public void OnClickMarch() => OnMarch?.Invoke(VO!);
+
+    [Template(ContentID.BUILD_FOG_TOWER_CONTENT)]
+    private static Node Template(BuildFogTower view) => Kit.Paper(
+        Kit.Portrait(out view.ico, 352, ColumnHeight).At(20, -20).Holding(
+            view.emblem = Kit.Icon("ico_maptower", 200).At(176, -170),
+            Kit.Ribbon(220, out view.lblPlace).At(176, -34),
+            Kit.DarkPlate(312, 80,
+                view.lblCount = Kit.Caption().At(156, -26),
+                view.lblMaxCount = Kit.Caption().Small().At(156, -58)).At(20, -316)),
+        Kit.ScrollArea(
+            out _,
+            ColumnWidth,
+            ColumnHeight,
+            view.infoEffect = BuildInfoEffect.Create(ColumnWidth).At(0, -6),
+            view.cost = BuildCost.Create(ColumnWidth),
+            view.lblDesc = Kit.Paragraph(ColumnWidth - 16, I18n.T("mapres.tower.detail")).Toned(Tone.Soft).At(8, 0))
+            .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
+        view.btnTowerList = Kit.PlainButton(view.OnClickTowerList, I18n.T("common.towerlist")).Wide(ButtonWidth)
+            .WithCaption(out view.lblTowerList).At(196, ButtonY),
+        view.btnMarch = Kit.PrimaryButton(view.OnClickMarch, I18n.T("common.march")).Wide(ButtonWidth).WithCaption(out view.lblMarch)
+            .WithPrice(out view.lblTime, "ico_time").Marked("FogTowerMarch").At(ColumnX + ColumnWidth - ButtonWidth / 2f, ButtonY));
+}
+
+/// <summary>Opens the tower list or sends the builders, and closes once the server has taken the march.</summary>
+public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediator<BuildFogTower>(view)
+{
+    public const string BUILD_TOWER_SUCCESSED = "build_tower_successed";
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { BUILD_TOWER_SUCCESSED, () => ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.BUILD_FOG_TOWER_DIALOG) },
+        { DefaultNotication.RESOURCE_CHANGE, () => View.ShowCost() },
+    };
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnTowerList += OpenTowerList;
+        View.OnMarch += March;
+    }
+
+    public override void OnRemove()
+    {
+        View.OnTowerList -= OpenTowerList;
+        View.OnMarch -= March;
+        base.OnRemove();
+    }
+
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("dialogs.createmaptower.title"));
+        var place = data as int[] ?? [0, 0];
+        View.SetData(new MapTowerVO { pos = place, listTower = MapFogProxy.Instance.GetSelfTowerList() });
+    }
+
+    private static void OpenTowerList(MapTowerVO record)
+    {
+        MapFogProxy.Instance.OpenTowerList();
+        ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.BUILD_FOG_TOWER_DIALOG);
+    }
+
+    private static void March(MapTowerVO record)
+    {
+        var cell = new MapCellVO(record.pos[0], record.pos[1], ZyrGameVO.kid);
+        var resources = new Dictionary<int, long>
+        {
+            [1] = record.GetResource(CostConstants.COST_FOOD),
+            [2] = record.GetResource(CostConstants.COST_WOOD),
+            [3] = record.GetResource(CostConstants.COST_STONE),
+            [4] = record.GetResource(CostConstants.COST_ORE),
+        };
+        MarchProxy.Instance.CreateMarch(cell, MarchSubType.BUILD_FOG_TOWER, [], resources: resources, towerID: record.id);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Zyr.Map;
+
+/// <summary>Places of one kind on the map, each with its link and a flag that says how it stands. A null entry is the hint row.</summary>
+[Register(typeof(MapTowerListMediator))]
+public class MapTowerList : BaseListView
+{
+    public const int Width = 952, Height = 460, RowHeight = 112;
+
+    public GpsFindType mainType;
+    public MapTowerType tab;
+    public List<MapViewPoint?> entries = [];
+
+    public void SetData(List<MapViewPoint?> list)
+    {
+        entries = list;
+        listView.ResetPosition();
+        listView.ReloadData();
+        emptyWarning?.SetActive(entries.Count == 0);
+        if (lblEmptyWarning is null)
+            return;
+        if (EmptyKey(mainType) is { } key)
+            lblEmptyWarning.Text = I18n.T(key);
+        var warns = mainType is GpsFindType.RESOURCE or GpsFindType.MONSTER or GpsFindType.CAMPSITE
+            || (mainType == GpsFindType.OUTPOST && tab == MapTowerType.ALLIES);
+        lblEmptyWarning.SetActive(entries.Count == 0 && warns);
+    }
+
+    public void ClearData()
+    {
+        if (entries.Count > 0)
+            entries = [];
+        listView.ReloadData();
+    }
+
+    public void openCastleGpsList(object args) => window.ShowContent(ContentID.GPS_FIND_LIST, args);
+
+    public void SendMessageUpwardsHideParentWindow() => window.CloseWindow();
+
+    public override int GetTotalNum(ZyrListView list) => entries.Count;
+
+    public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index)
+    {
+        var row = (MapTowerItem)base.ItemForRowAtIndexPath(list, index);
+        row.SetData(entries[index], index, mainType);
+        return row;
+    }
+
+    private static string? EmptyKey(GpsFindType kind) => kind switch
+    {
+        GpsFindType.RESOURCE => "dialog.empty.resource",
+        GpsFindType.MONSTER => "dialog.empty.monster",
+        GpsFindType.OUTPOST => "dialog.empty.allianceoutposts",
+        GpsFindType.CAMPSITE => "dialog.empty.barbariancamp",
+        _ => null,
+    };
+
+    [Template(ContentID.MAP_TOWER_LIST)]
+    private static Node Template(MapTowerList view) => Body(view, Height);
+
+    /// <summary>The list as both the tower tabs and the finder lay it out.</summary>
+    protected static Node Body(MapTowerList view, int height, params ReadOnlySpan<Node> more) => Kit.Paper(
+        Kit.Group(Kit.ListView(view, Width, height, Kit.Prototype<MapTowerItem>(MapTowerItem.Template)).At(24, -14)).Add(more));
+}
+
+/// <summary>The two tabs of the tower list.</summary>
+public enum MapTowerType
+{
+    MINE,
+    ALLIES,
+}
+
+/// <summary>Fills the tower tabs from the view points held: the player's own, or the allies' grouped by owner, nearest first.</summary>
+public sealed class MapTowerListMediator(MapTowerList view) : ZyrContentMediator<MapTowerList>(view)
+{
+    public override void OnCreate(object? data)
+    {
+        if (View.mainType == GpsFindType.OUTPOST)
+            View.SetData(View.tab == MapTowerType.MINE ? Mine() : Allies());
+    }
+
+    public static List<MapViewPoint?> Mine()
+    {
+        var own = Towers().Where(point => point.isMyself).ToList<MapViewPoint?>();
+        return own.Count > 0 ? own : [null];
+    }
+
+    /// <summary>Each owner's towers together, the owners in the order of their first tower, each group nearest first.</summary>
+    public static List<MapViewPoint?> Allies()
+    {
+        if (PlayerProxy.Instance.allianceID < 1)
+            return [];
+        var castle = MapProxy.Castle;
+        return
+        [
+            .. Towers().Where(point => !point.isMyself).GroupBy(point => point.playerId)
+                .SelectMany(group => group.OrderBy(point => Square(point.x - castle.x) + Square(point.y - castle.y))),
+        ];
+    }
+
+    private static IEnumerable<MapViewPoint> Towers() => MapFogProxy.Instance.GetViewPointByType(MapViewPointType.TOWER);
+
+    private static int Square(int value) => value * value;
+}

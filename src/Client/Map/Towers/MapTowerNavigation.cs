@@ -1,0 +1,82 @@
+namespace Zyr.Map;
+
+/// <summary>The map towers in two tabs, the player's own and the allies', both shown in one list.</summary>
+[Register(typeof(MapTowerNavigationMediator))]
+public sealed class MapTowerNavigation : ZyrContent
+{
+    public TabPanel tabPage = null!;
+    public MapTowerList? towerList;
+    public Node indicator = null!;
+    public int currentIndex;
+
+    public void initData(GpsFindType mainType)
+    {
+        if (towerList is not null)
+            return;
+        towerList = Templates.Get(ContentID.MAP_TOWER_LIST).Build().Get<MapTowerList>()!;
+        (towerList.mainType, towerList.tab, towerList.window) = (mainType, MapTowerType.MINE, window);
+        foreach (var tab in Enum.GetValues<MapTowerType>())
+            tabPage.AddPage($"{tab}", I18n.T($"common.{tab.ToString().ToLowerInvariant()}"), towerList);
+        towerList.Node.ResetTransform();
+        tabPage.tab.colorType = 0;
+        tabPage.DrawLayout();
+        tabPage.HandleTaps(Tab_ToggleSelected);
+        ZyrFrameManager.Instance.ZyrFrame.UpdateWindowDepth();
+        currentIndex = 0;
+    }
+
+    public void Tab_ToggleSelected(int index, string id)
+    {
+        if (index == currentIndex)
+            return;
+        if (Enum.Parse<MapTowerType>(id) == MapTowerType.ALLIES && PlayerProxy.Instance.allianceID < 1)
+        {
+            tabPage.tab.Refuse();
+            Utils.PressAllianceButton(false);
+            return;
+        }
+        currentIndex = index;
+        towerList!.tab = Enum.Parse<MapTowerType>(id);
+        tabPage.OpenPageAt(index, null);
+    }
+
+    /// <summary>The window's other contents have no tabs.</summary>
+    protected override void OnDisable()
+    {
+        if (window.Exists())
+            Utils.resumeHNavigationWindowPaper(window);
+        base.OnDisable();
+    }
+
+    [Template(ContentID.MAPTOWER_NAVIGATION)]
+    private static Node Template(MapTowerNavigation view) => Kit.Paper(
+        view.tabPage = Kit.TabPanel().At(0, 16),
+        view.indicator = Kit.Area(120, 120).At(500, -290).Node);
+}
+
+/// <summary>Fetches the towers of the player and the allies, then builds the tabs, also when the fetch fails.</summary>
+public sealed class MapTowerNavigationMediator(MapTowerNavigation view) : ZyrContentMediator<MapTowerNavigation>(view)
+{
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("common.fogtower"));
+        Utils.setHNavigationWindowPaper(Window);
+        var mainType = data is Dictionary<string, object> query ? GpsQuery.KindOf(query) : GpsFindType.OUTPOST;
+        var waiting = new NetIndicatorVO { trigger = View.indicator, POS = INDICATOR_POS.CUSTOM, delay = 0 };
+        NetIndicatorManager.Instance.ShowIndicator(NetIndicatorConstants.MAPTOWER_INDICATOR, waiting);
+        NetProxy.Instance.FindGPSList((int)mainType, 0, 0, _ => Build(mainType), () => Build(mainType));
+    }
+
+    public override void OnRemove()
+    {
+        NetIndicatorManager.Instance.HideIndicator(NetIndicatorConstants.MAPTOWER_INDICATOR);
+        base.OnRemove();
+    }
+
+    private void Build(GpsFindType mainType)
+    {
+        NetIndicatorManager.Instance.HideIndicator(NetIndicatorConstants.MAPTOWER_INDICATOR);
+        if (View.Exists())
+            View.initData(mainType);
+    }
+}

@@ -1,0 +1,96 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Map;
+
+/// <summary>Finding places from the map: the coordinate search, the position finder's board and its lists.</summary>
+public sealed class FinderJourneys
+{
+    [Fact]
+    public void The_search_holds_coordinates_to_the_map_and_jumps_with_the_menu()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        var view = OpenSearch(game);
+        var home = MapProxy.Castle;
+        Assert.Equal(($"{ZyrGameVO.kid}", $"{home.x}", $"{home.y}"), (view.txtKingdom.Value, view.txtX.Value, view.txtY.Value));
+
+        foreach (var (typed, held) in new[] { ("1200", "799"), ("-5", "0"), ("abc", "0"), ("99999999999999", "799"), ("12", "12") })
+        {
+            game.Fill(view.txtX, typed);
+            Assert.Equal(held, view.txtX.Value);
+        }
+        game.Fill(view.txtY, "");
+        game.Fill(view.txtX, "1200");
+        Assert.Equal("1200", view.txtX.Value);
+        game.Tap(view.btnGo);
+        Assert.True(game.Shows<SearchMap>());
+
+        game.Fill(view.txtX, "405");
+        game.Fill(view.txtY, "212");
+        game.Fill(view.txtKingdom, "عشرة");
+        game.Tap(view.btnGo);
+        Assert.True(game.Shows<SearchMap>());
+        game.Fill(view.txtKingdom, "77");
+        game.Tap(view.btnGo);
+        Assert.True(game.Reads(I18n.T("search.kingdom.unknown", ("kid", 77))));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
+        game.Fill(view.txtKingdom, $"{ZyrGameVO.kid}");
+        game.ExpectUnbuilt(ContentID.FTE_MAP_ALERT);
+        game.Tap(view.btnGo);
+        game.AwaitMap();
+        Assert.False(game.Shows<SearchMap>());
+        Assert.Equal(game.Cell(new MapCoord(405, 212)).WorldCoord, game.Land.center);
+        Assert.True(ZyrPrefs.GetOpenBookMarkFlag());
+    }
+
+    [Fact]
+    public void The_board_lists_sites_monsters_and_camps_nearest_first_and_goes_to_one()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        var board = OpenBoard(game);
+        game.Picture(ContentID.GPS_BOARD_VIEW);
+
+        game.Tap(board.cardResource);
+        var list = game.Find<FindGpsList>();
+        Assert.Equal(I18n.T("common.resource"), game.Find<ZyrWindow>(window => window.id == WindowID.GPS_BOARD_VIEW_DIALOG).head!.title);
+        var sites = list.entries.ConvertAll(entry => entry!);
+        Assert.NotEmpty(sites);
+        Assert.Equal(sites.ConvertAll(Distance).Order(), sites.ConvertAll(Distance));
+        var truth = game.Server.Read(world => sites.ConvertAll(site => world.Player.State.Kingdom.Map.At(site.Cell) as ResourceSite));
+        Assert.All(truth.Zip(sites), pair => Assert.Equal((pair.First!.Type, pair.First.Level), (pair.Second.typeid, pair.Second.hp)));
+        var first = game.Find<MapTowerItem>(row => row.entry == sites[0]);
+        Assert.Equal(sites[0].playerId > 0 ? MapTowerItem.RedFlag : MapTowerItem.GreenFlag, first.flag.SpriteName);
+        game.Picture(ContentID.GPS_FIND_LIST);
+
+        game.Back();
+        var asked = game.Requests(Cmd.MapSearch);
+        game.Tap(board.cardCampsite);
+        var camps = game.Find<FindGpsList>().entries;
+        Assert.Equal(asked + 2, game.Requests(Cmd.MapSearch));
+        Assert.All(camps, camp => Assert.Contains(camp!.typeid, GDSManager.Instance.campsiteGDS.Keys));
+
+        game.Back();
+        game.Tap(board.cardMonster);
+        var monster = game.Find<FindGpsList>().entries[0]!;
+        game.Tap(game.Find<MapTowerItem>(row => row.entry == monster).btnGoto);
+        game.AwaitMap();
+        Assert.Equal(game.Cell(monster.Cell).WorldCoord, game.Land.center);
+        Assert.False(ZyrFrameManager.Instance.HaveOpenWindow);
+    }
+
+    private static int Distance(MapViewPoint place) => MapProxy.Castle.Distance(place.Cell);
+
+    private static SearchMap OpenSearch(Game game)
+    {
+        game.Tap(game.Hud.bottom.bookmark.FindDeep("btnSearch")!);
+        return game.Find<SearchMap>();
+    }
+
+    private static GpsBoardView OpenBoard(Game game)
+    {
+        game.Tap(game.Hud.sceneSwitch.btnGpsList);
+        return game.Find<GpsBoardView>();
+    }
+}

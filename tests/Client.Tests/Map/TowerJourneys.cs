@@ -1,0 +1,114 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Map;
+
+/// <summary>Building map towers from an empty tile, and following the player's and the allies' towers in their list.</summary>
+public sealed class TowerJourneys
+{
+    private const string TowersResearch = "6011";
+
+    [Fact]
+    public void A_tower_is_priced_with_bonuses_marched_to_its_tile_and_listed_as_mine()
+    {
+        var cell = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var player = world.Player.Research(int.Parse(TowersResearch)).Resources(10_000);
+            cell = player.State.Cell.Within(3).Last(player.State.Kingdom.Map.IsFree);
+        });
+        game.OpenMap();
+        game.Choose(cell, MenuItemIcoConstants.MAP_TOWER);
+        var view = game.Find<BuildFogTower>();
+        var record = view.VO!;
+        Assert.Equal((0, 1, 19001), (record.count, record.maxCount, record.id));
+        Assert.Equal((7, 3000, 28800), (record.towerRange, record.hp, record.lifeTime));
+        Assert.True(view.btnMarch.IsUsable);
+        Assert.Equal(Formatter.FormatTime(MarchProxy.Instance.GetBuildFogMarchTime(cell.x, cell.y)), view.lblTime.Text);
+        var wood = PlayerProxy.Instance.Wood;
+
+        game.Tap(view.btnMarch);
+        Assert.False(game.Shows<BuildFogTower>());
+        Assert.Equal(wood - record.GetResource(CostConstants.COST_WOOD), PlayerProxy.Instance.Wood);
+        game.Wait(TimeSpan.FromMinutes(10));
+        var tower = Assert.Single(MapFogProxy.Instance.GetSelfTowerList());
+        Assert.Equal(cell, tower.Cell);
+
+        game.Tap(game.Hud.sceneSwitch.btnGpsList);
+        game.Tap(game.Find<GpsBoardView>().cardOutposts);
+        var row = game.Find<MapTowerItem>();
+        Assert.Equal((tower.Cell, MapTowerItem.GreenFlag), (row.entry!.Cell, row.flag.SpriteName));
+        Assert.Equal(tower.enymy_count > 0 || tower.alliance_count > 0, row.btnDetail.Node.ActiveSelf);
+        game.Picture(ContentID.MAPTOWER_NAVIGATION);
+
+        var other = game.Server.Read(world => world.Player.State.Cell.Within(4).First(world.Player.State.Kingdom.Map.IsFree));
+        game.Back();
+        game.Back();
+        game.Choose(other, MenuItemIcoConstants.MAP_TOWER);
+        Assert.False(game.Find<BuildFogTower>().btnMarch.IsUsable);
+        Assert.Equal("", game.Find<BuildFogTower>().lblMaxCount.Text);
+        game.Tap(game.Find<BuildFogTower>().btnTowerList);
+        Assert.True(game.Shows<MapTowerNavigation>() && !game.Shows<BuildFogTower>());
+    }
+
+    [Fact]
+    public void Allied_towers_are_grouped_by_owner_nearest_first_and_name_the_castles_in_sight()
+    {
+        using var game = Game.Start(world =>
+        {
+            var player = world.Player.InAlliance();
+            var allies = world.Player.Allies.Take(2).ToList();
+            foreach (var ally in allies)
+            {
+                var free = ally.Cell.Within(3).Where(ally.Kingdom.Map.IsFree).ToList();
+                new PlayerScenario(ally).Towers(free[0], free[^1]);
+            }
+        });
+        game.OpenMap();
+        game.Tap(game.Hud.sceneSwitch.btnGpsList);
+        game.Tap(game.Find<GpsBoardView>().cardOutposts);
+        var navigation = game.Find<MapTowerNavigation>();
+        var hint = game.Find<MapTowerItem>();
+        Assert.Null(hint.entry);
+        Assert.Equal(I18n.T("common.notechtowerdesc"), hint.lblDesc.Text);
+        Assert.True(hint.btnGoto.Node.ActiveSelf);
+
+        game.Tap(navigation.tabPage.tab.GetTabById(nameof(MapTowerType.ALLIES))!.Node);
+        var towers = navigation.towerList!.entries.ConvertAll(entry => entry!);
+        Assert.Equal(4, towers.Count);
+        Assert.Equal(towers.Select(tower => tower.playerId).Distinct().Count(), towers.Chunk(2).Count(pair => pair[0].playerId == pair[1].playerId));
+        foreach (var pair in towers.Chunk(2))
+            Assert.True(Square(pair[0]) <= Square(pair[1]));
+        game.Picture(ContentID.MAP_TOWER_LIST);
+
+        var scanned = game.Find<MapTowerItem>(row => row.btnDetail.Node.ActiveSelf);
+        game.Tap(scanned.btnDetail);
+        var cities = game.Find<FindGpsList>();
+        Assert.Equal(GpsFindType.CASTLE_INSIDE_TOWER, cities.mainType);
+        Assert.Equal(scanned.entry!.enymy_count + scanned.entry.alliance_count, cities.entries.Count);
+        Assert.Equal(Markup.Strip(scanned.lblName.Text), game.Find<ZyrWindow>(window => window.id == WindowID.GPS_BOARD_VIEW_DIALOG).head!.title);
+    }
+
+    [Fact]
+    public void Without_the_research_or_a_college_the_hint_leads_nowhere_and_allies_need_an_alliance()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        game.Tap(game.Hud.sceneSwitch.btnGpsList);
+        game.Tap(game.Find<GpsBoardView>().cardOutposts);
+        var navigation = game.Find<MapTowerNavigation>();
+        game.Tap(game.Find<MapTowerItem>().btnGoto);
+        Assert.True(game.Reads(I18n.T("attack.research.level")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
+        game.ExpectUnbuilt(ContentID.ALLIANCE_TUTORIAL_CONTENT);
+        game.Tap(navigation.tabPage.tab.GetTabById(nameof(MapTowerType.ALLIES))!.Node);
+        Assert.Equal((0, MapTowerType.MINE), (navigation.currentIndex, navigation.towerList!.tab));
+        Assert.Equal(0, navigation.tabPage.tab.CurrentPageIndex);
+    }
+
+    private static int Square(MapViewPoint tower)
+    {
+        var castle = MapProxy.Castle;
+        return ((tower.x - castle.x) * (tower.x - castle.x)) + ((tower.y - castle.y) * (tower.y - castle.y));
+    }
+}
