@@ -10,13 +10,15 @@ public sealed class TowerJourneys
     [Fact]
     public void A_tower_is_priced_with_bonuses_marched_to_its_tile_and_listed_as_mine()
     {
-        var cell = MapCoord.zero;
+        var free = new List<MapCoord>();
         using var game = Game.Start(world =>
         {
             var player = world.Player.Research(int.Parse(TowersResearch)).Resources(10_000);
-            cell = player.State.Cell.Within(3).Last(player.State.Kingdom.Map.IsFree);
+            free = [.. player.State.Cell.Within(4).Where(player.State.Kingdom.Map.IsFree)];
         });
         game.OpenMap();
+        var open = free.FindAll(place => game.Cell(place).VO is { IsInAllianceCityRange: false, IsIce: false, IsFire: false });
+        var (cell, other) = (open[0], open[^1]);
         game.Choose(cell, MenuItemIcoConstants.MAP_TOWER);
         var view = game.Find<BuildFogTower>();
         var record = view.VO!;
@@ -40,7 +42,6 @@ public sealed class TowerJourneys
         Assert.Equal(tower.enymy_count > 0 || tower.alliance_count > 0, row.btnDetail.Node.ActiveSelf);
         game.Picture(ContentID.MAPTOWER_NAVIGATION);
 
-        var other = game.Server.Read(world => world.Player.State.Cell.Within(4).First(world.Player.State.Kingdom.Map.IsFree));
         game.Back();
         game.Back();
         game.Choose(other, MenuItemIcoConstants.MAP_TOWER);
