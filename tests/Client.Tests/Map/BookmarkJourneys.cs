@@ -11,7 +11,8 @@ public sealed class BookmarkJourneys
         var cell = MapCoord.zero;
         using var game = Game.Start(world =>
         {
-            var player = world.Player.Bookmark("واحة النخيل", new(300, 310)).Bookmark("سوق القوافل", new(512, 90), type: 1);
+            var player = world.Player.Bookmark("بئر الرعاة", new(120, 455)).Bookmark("حصن المهلهل", new(60, 390), type: 2)
+                .Bookmark("واحة النخيل", new(300, 310)).Bookmark("سوق القوافل", new(512, 90), type: 1);
             cell = player.State.Cell.Within(2).First(player.State.Kingdom.Map.IsFree);
         });
         game.OpenMap();
@@ -42,7 +43,7 @@ public sealed class BookmarkJourneys
         game.Tap(game.Find<SearchMap>().btnBookmark);
         Assert.False(game.Shows<SearchMap>());
         var list = game.Find<BookMarkInfoList>();
-        Assert.Equal(["معسكر الأعداء [2]", "سوق القوافل", "واحة النخيل"], list.shown.ConvertAll(bookmark => bookmark.name));
+        Assert.Equal(["معسكر الأعداء [2]", "سوق القوافل", "واحة النخيل", "حصن المهلهل", "بئر الرعاة"], list.shown.ConvertAll(bookmark => bookmark.name));
         game.Picture(ContentID.BOOKMARK_NAVIGATION);
 
         var navigation = game.Find<BookMarkNavigation>();

@@ -42,10 +42,10 @@ public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<F
         switch (kind)
         {
             case GpsFindType.RESOURCE or GpsFindType.MONSTER:
-                Find(kind, null);
+                findGPSList(kind, null);
                 break;
             case GpsFindType.CAMPSITE:
-                Find(kind, () => Find(GpsFindType.ALLIANCE_CAMPSITE, null));
+                findGPSList(kind, () => findGPSList(GpsFindType.ALLIANCE_CAMPSITE, null));
                 break;
             case GpsFindType.CASTLE_INSIDE_TOWER:
                 FindCastles(GpsQuery.TowerOf(query).Id);
@@ -62,7 +62,7 @@ public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<F
         base.OnRemove();
     }
 
-    private void Find(GpsFindType kind, Action? next)
+    private void findGPSList(GpsFindType kind, Action? next)
     {
         var fetching = entries;
         NetProxy.Instance.FindGPSList((int)kind, 0, 0, reply =>
