@@ -1,0 +1,59 @@
+namespace Zyr.Army;
+
+public sealed partial class WallDefenseView
+{
+    private const int PictureWidth = 420, PictureHeight = 516, ColumnX = 460, ColumnWidth = 520, Flames = 7;
+
+    public Picture picture = null!;
+    public Node fireEffect = null!, fireBody = null!, burningGroup = null!;
+    public Label lblDefense = null!, lblRepairTime = null!, lblCountdown = null!, lblBurningSpeed = null!, lblRepairSpeed = null!;
+    public Label lblTips = null!, lblOutFireGold = null!;
+    public Slider slider = null!;
+    public AlphaTween blink = null!;
+    public Button btnRepair = null!, btnInstantRepair = null!, btnOutFire = null!, btnHelp = null!;
+    public UIHelpContent help = null!;
+
+    [Template(ContentID.WALL_DEFENSE)]
+    private static Node Template(WallDefenseView view) => Kit.Paper(
+        Kit.Portrait(out view.picture, PictureWidth, PictureHeight).At(20, -20).Holding(
+            view.fireEffect = Kit.Group([.. Enumerable.Range(0, Flames).Select(Flame)]).At(PictureWidth / 2f, -PictureHeight / 2f - 40)),
+        Kit.Ribbon(300, out _, I18n.T("common.defense")).At(ColumnX + ColumnWidth / 2f, -34),
+        view.btnHelp = Kit.HelpButton(view.OnHelp).At(ColumnX + ColumnWidth - 24, -34),
+        view.lblDefense = Kit.Heading().At(ColumnX + ColumnWidth / 2f, -84),
+        view.slider = Kit.Bar(ColumnWidth, BarColor.Blue, height: 30).At(ColumnX + ColumnWidth / 2f, -124)
+            .Set(bar => view.blink = bar.Foreground!.Node.Attach(new AlphaTween { From = 1, To = 0.6f, Duration = 0.8f })),
+        view.lblRepairTime = Kit.Text().Toned(Tone.Soft).At(ColumnX + ColumnWidth / 2f, -166),
+        view.btnRepair = Kit.PrimaryButton(view.OnRepair, I18n.T("common.repair")).Wide(240).At(ColumnX + ColumnWidth - 124, -222),
+        view.btnInstantRepair = Kit.GoldButton(view.OnInstantRepair, I18n.T("common.instant.repair")).Wide(240).At(ColumnX + 124, -222),
+        view.fireBody = Kit.RowPlate(
+            ColumnWidth,
+            236,
+            Line("wall.burning.speed", out view.lblBurningSpeed, "ico_onfire").At(0, -10),
+            Line("wall.repair.speed", out view.lblRepairSpeed, "ico_worker_repair").At(0, -60),
+            view.burningGroup = Kit.Group(
+                Line("wall.burning.countdown", out view.lblCountdown, "ico_time").At(0, -110),
+                view.btnOutFire = Kit.DangerButton(view.OnOutFire, I18n.T("common.extinguish")).Wide(240).WithPrice(out view.lblOutFireGold)
+                    .At(ColumnWidth / 2f, -190))).At(ColumnX, -272).Node,
+        view.lblTips = Kit.Paragraph(ColumnWidth - 20, I18n.T("wall.intact.tips")).At(ColumnX + 10, -200).Hidden(),
+        Kit.Layer((view.help = Kit.HelpPopup()).Node).At(500, -278))
+        .Set(_ => view.lblOutFireGold.Text = GameConfigGDS.wall_out_fire_gold);
+
+    private static Node Line(string captionKey, out Label value, string icon) => Kit.Group(
+        Kit.Icon(icon, 32).At(30, -22),
+        Kit.Text(I18n.T(captionKey) + ": ").Leading().At(54, -22),
+        value = Kit.Text().Toned(Tone.Heading).Trailing().At(ColumnWidth - 16, -22));
+
+    private static Node Flame(int index)
+    {
+        var rank = (index + 1) / 2;
+        var flame = Kit.Icon("flag_fire", 96 - 12 * rank).At((index % 2 == 0 ? 48 : -48) * rank, 10 * rank);
+        flame.Node.Attach(new ScaleTween
+        {
+            From = new Vector3(0.9f),
+            To = new Vector3(1.1f),
+            Duration = 0.5f + 0.1f * index,
+            Style = TweenStyle.PingPong,
+        }).PlayForward();
+        return flame.Node;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Zyr.Army;
+
+/// <summary>Titles the wall window, repairs the wall and puts out its fire, and follows the repair wait and the city's state.</summary>
+public sealed class WallDefenseViewMediator(WallDefenseView view) : ZyrContentMediator<WallDefenseView>(view)
+{
+    private const int RepairItem = 40302;
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        View.OnRepairHandler += RepairWall;
+        View.OnOutFireHandler += OutFire;
+        View.OnInstantRepairHandler += InstantRepair;
+    }
+
+    public override void OnRemove()
+    {
+        View.OnRepairHandler -= RepairWall;
+        View.OnOutFireHandler -= OutFire;
+        View.OnInstantRepairHandler -= InstantRepair;
+        base.OnRemove();
+    }
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { WallDefenseNotification.REPAIR_DEFENSE_TIME, note => View.onTime(((WallDefenseNotification)note).s_Time) },
+        { DefaultNotication.CITY_STATE_UPDATE, UpdateCityFireState },
+        { DefaultNotication.UPDATE_CITY_DEFENSE, WallChanged },
+    };
+
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("common.defense"));
+        if (CityProxy.Instance.City.getWallsBuilding() is { } walls)
+            View.picture.Texture = Resources.RequireTexture(walls.picPath);
+        View.Init();
+        UpdateCityFireState();
+    }
+
+    private static bool IsBurning => CityProxy.Instance.City.HasState(CityStatesConstants.BURNING);
+
+    private void UpdateCityFireState()
+    {
+        if (View.Exists())
+            View.RefreshFireState(IsBurning, CityProxy.Instance.GetWallFireWorker());
+    }
+
+    private void WallChanged()
+    {
+        if (View.Exists() && CityProxy.Instance.getTotalCityDefenseCapacity() <= CityProxy.Instance.City.defence)
+            View.onTime(-1);
+    }
+
+    private void RepairWall()
+    {
+        View.addDefense();
+        NetProxy.Instance.OnRepairWall(CityProxy.Instance.City.id, () =>
+        {
+            if (View.Exists())
+                View.delayUpdateDefense();
+        });
+    }
+
+    private void OutFire() => NetProxy.Instance.OnOutFire(CityProxy.Instance.City.id, UpdateCityFireState);
+
+    private static void InstantRepair() =>
+        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData([RepairItem], showWarning: true));
+}

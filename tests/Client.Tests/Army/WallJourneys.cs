@@ -1,0 +1,57 @@
+namespace Zyr.Client.Tests.Army;
+
+/// <summary>The wall's defence: its fire put out, its repair and the wait that follows.</summary>
+public sealed class WallJourneys
+{
+    private const int WallsSlot = 1;
+
+    private static CityVO Town => CityProxy.Instance.City;
+
+    [Fact]
+    public void A_burning_wall_is_put_out_and_repaired()
+    {
+        using var game = Game.Start(world => world.Player.Burning());
+        var view = OpenWall(game);
+        Assert.True(view.burningGroup.ActiveInHierarchy && view.fireEffect.ActiveInHierarchy);
+        var countdown = view.lblCountdown.Text;
+        game.Wait(2);
+        Assert.NotEqual(countdown, view.lblCountdown.Text);
+        Assert.Equal(GameConfigGDS.wall_out_fire_gold, view.lblOutFireGold.Text);
+        game.Picture(ContentID.WALL_DEFENSE);
+
+        var gold = PlayerProxy.Instance.Gold;
+        game.Tap(view.btnOutFire);
+        Assert.Equal(gold - int.Parse(GameConfigGDS.wall_out_fire_gold), PlayerProxy.Instance.Gold);
+        Assert.False(view.burningGroup.ActiveInHierarchy || view.fireEffect.ActiveInHierarchy);
+        Assert.Equal(I18n.T("wall.burning.none"), view.lblBurningSpeed.Text);
+
+        var defence = Town.defence;
+        var share = view.slider.Value;
+        game.Tap(view.btnRepair);
+        game.Wait(1.5);
+        Assert.Equal(defence + GameConfigGDS.wall_repair_raise, Town.defence);
+        Assert.True(view.slider.Value > share);
+        Assert.False(view.btnRepair.IsUsable);
+        Assert.Equal(Formatter.FormatTime(GameConfigGDS.wall_repair_time - 2), view.lblRepairTime.Text);
+
+        game.Wait(GameConfigGDS.wall_repair_time);
+        Assert.Equal(I18n.T("wall.defense.repair"), view.lblRepairTime.Text);
+        Assert.True(view.btnRepair.IsUsable);
+    }
+
+    [Fact]
+    public void A_whole_wall_shows_its_tips_and_no_repair()
+    {
+        using var game = Game.Start();
+        var view = OpenWall(game);
+        Assert.True(view.lblTips.Node.ActiveInHierarchy);
+        Assert.False(view.fireBody.ActiveInHierarchy || view.btnRepair.Node.ActiveInHierarchy || view.btnInstantRepair.Node.ActiveInHierarchy);
+        game.Picture("scene-wall-whole");
+    }
+
+    private static WallDefenseView OpenWall(Game game)
+    {
+        game.ChooseFromMenu(WallsSlot, MenuItemIcoConstants.DEFENSE);
+        return game.Find<WallDefenseView>();
+    }
+}
