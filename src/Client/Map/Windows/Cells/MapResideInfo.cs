@@ -1,0 +1,63 @@
+namespace Zyr.Map;
+
+/// <summary>The troops stationed in a place, one lord at a time: on a tile, in an ally's castle, or on the throne.</summary>
+[Register(typeof(MapResideInfoMediator))]
+public sealed class MapResideInfo : ZyrContent
+{
+    private const int ListWidth = 320, PanelX = ListWidth + 40;
+
+    public ZyrListView list = null!;
+    public MapResideInfoItem rowTemplate = null!;
+    public Node playersPanel = null!;
+    public MapTroopInfoContent troopInfo = null!;
+
+    public MapResideVO? record { get; private set; }
+    public List<ResideRow> rows { get; private set; } = [];
+    public bool isThrone { get; private set; }
+
+    public void UpdateData(MapResideVO reside, bool throne)
+    {
+        (record, isThrone) = (reside, throne);
+        rows = [.. reside.players.Select(lord => new ResideRow(lord.id, lord.name, lord.avatar))];
+        list.ReloadData();
+        if (reside.players.Count > 0)
+            UpdateTroopInfo(reside.players[0].id);
+        playersPanel.LocalPosition = new(20, throne ? -20 : -38, 0);
+    }
+
+    /// <summary>Marks the lord's row alone and shows his troops.</summary>
+    public void OnSelect(int playerId)
+    {
+        rows.ForEach(row => row.isSelected = row.id == playerId);
+        list.Node.GetAllInChildren<MapResideInfoItem>(includeInactive: false).ForEach(item => item.Redraw());
+        UpdateTroopInfo(playerId);
+    }
+
+    public void UpdateTroopInfo(int playerId)
+    {
+        if (record?.GetTroopInfoByPlayerId(playerId) is not { } info)
+            return;
+        var dragon = record.GetDragonByPlayerId(playerId);
+        var (type, level) = dragon is null ? (-1, 0) : (int.Parse(dragon[0]), int.Parse(dragon[1]));
+        var name = dragon is null ? ""
+            : playerId == PlayerProxy.Instance.playerId ? DragonProxy.Instance.getDragonVOByType(type)?.name ?? ""
+            : dragon[2];
+        troopInfo.setData(
+            info.troops, $"{I18n.T("common.lord")}: {info.loadname}", $"{I18n.T("common.totaltroops")}: {info.totalTroops.FormatWithComma()}",
+            type, level, name);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        list.numOfRows = _ => rows.Count;
+        list.itemForRowAtIndexPath = (view, index) => view.ReuseOrCreate(rowTemplate).Set(item => item.SetData(rows[index], index, isThrone));
+    }
+
+    [Template(ContentID.MAP_RESIZE_INFO)]
+    private static Node Template(MapResideInfo view) => Kit.Paper(
+        view.playersPanel = Kit.Group(
+            Kit.Inset(ListWidth, 498),
+            view.list = Kit.ListView(ListWidth - 16, 482, view.rowTemplate = MapResideInfoItem.Prototype(ListWidth - 16)).At(8, -8)).At(20, -38),
+        view.troopInfo = MapTroopInfoContent.Create(1000 - PanelX - 20, 516).At(PanelX, -20));
+}

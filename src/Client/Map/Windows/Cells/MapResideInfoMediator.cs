@@ -1,0 +1,27 @@
+namespace Zyr.Map;
+
+/// <summary>Fills the residence window from a cell or from the throne's garrison, and refills it when that cell's troops change.</summary>
+public sealed class MapResideInfoMediator(MapResideInfo view) : ZyrContentMediator<MapResideInfo>(view)
+{
+    private MapCellVO? cell;
+
+    public override Interests ListNotificationInterests() => new() { { UpdateMapNotication.UPDATE_MAP_DATA, Refresh } };
+
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("dialogs.reside.title"));
+        cell = data as MapCellVO;
+        if (cell is not null)
+            View.UpdateData(MapResideVO.Of(cell), throne: false);
+        else if (data is ZyrServer.APiThroneTroopInfo throne)
+            View.UpdateData(MapResideVO.Of(throne), throne: true);
+    }
+
+    // Only the cell the window was opened on may refill it, and only while troops stand there.
+    private void Refresh(INotification notification)
+    {
+        var cells = ((UpdateMapNotication)notification).updateList;
+        if (cell is not null && cells.Find(changed => changed.LocalCoord == cell.LocalCoord) is { extraInfo.troops.Count: > 0 } same)
+            View.UpdateData(MapResideVO.Of(same), throne: false);
+    }
+}

@@ -1,0 +1,106 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Map;
+
+/// <summary>The windows that tell what stands on a cell: a site being gathered, troops stationed on a tile, a bare coordinate.</summary>
+public sealed class CellWindowJourneys
+{
+    private const int Infantry = 101, Archers = 201;
+
+    private static readonly Dictionary<int, int> Force = new() { [Infantry] = 400, [Archers] = 150 };
+
+    [Fact]
+    public void The_gathering_window_counts_the_haul_and_closes_when_the_march_is_done()
+    {
+        var site = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            site = world.Player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell;
+            world.Player.Occupies(site, troops: Force);
+        });
+
+        game.Choose(site, MenuItemIcoConstants.TILE_DETAILS);
+        var view = game.Find<MapGatherInfo>();
+        var cell = game.Cell(site).VO;
+        Assert.Equal(550.FormatWithComma(), view.troopInfo.lblDesc.Text);
+        Assert.Equal([I18n.T("troops.101.name"), I18n.T("troops.201.name")], view.troopInfo.rows.Select(row => row.name).Order());
+        Assert.EndsWith($"/{cell.extraInfo.total.FormatWithComma()}", view.lblLoadValue.Text);
+        Assert.Equal($"{cell.extraInfo.speed_base.FormatWithComma()}/{I18n.T("common.hours")}", view.lblSpeedValue.Text);
+        Assert.Contains(cell.objTypeName, view.window.head!.title);
+
+        game.Wait(60);
+        // Rewritten each second in plain digits, from the base speed.
+        var shown = view.lblProgressValue.Text.Split('/');
+        Assert.Equal($"{view.record!.res_amount_total}", shown[1]);
+        Assert.InRange(int.Parse(shown[0]), view.record.haveGethed - view.record.speed / 3600 - 1, view.record.haveGethed);
+        game.Tap(view.btnHelp);
+        Assert.True(view.help.Node.ActiveSelf && !view.btnHelp.Node.ActiveSelf);
+        game.Tap(view.help.mask);
+        Assert.True(!view.help.Node.ActiveSelf && view.btnHelp.Node.ActiveSelf);
+
+        game.Wait(view.record.leftTime + 1);
+        Assert.False(game.Shows<MapGatherInfo>());
+    }
+
+    [Fact]
+    public void A_change_to_another_cell_leaves_the_shown_troops_alone()
+    {
+        var tile = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            tile = world.Player.State.Cell.Within(3).First(cell => cell.Distance(world.Player.State.Cell) == 3
+                && world.Player.State.Kingdom.Map.IsFree(cell));
+            world.Player.Occupies(tile, troops: Force);
+        });
+
+        game.Choose(tile, MenuItemIcoConstants.TROOP_INFO);
+        var view = game.Find<MapResideInfo>();
+        Assert.Equal($"{I18n.T("common.totaltroops")}: {550.FormatWithComma()}", view.troopInfo.lblDesc.Text);
+        Assert.Equal((1, ""), (view.rows.Count, view.list.Node.GetInChildren<MapResideInfoItem>()!.lblIndex.Text));
+
+        var other = new MapCellVO { localX = tile.x + 1, localY = tile.y, extraInfo = { troops = new() { [$"{Infantry}"] = 9 } } };
+        var same = game.Cell(tile).VO;
+        Facade.Instance.SendNotification(new UpdateMapNotication(UpdateMapNotication.UPDATE_MAP_DATA, [other, same]));
+        Assert.Equal($"{I18n.T("common.totaltroops")}: {550.FormatWithComma()}", view.troopInfo.lblDesc.Text);
+
+        same.extraInfo.troops = new() { [$"{Infantry}"] = 300 };
+        Facade.Instance.SendNotification(new UpdateMapNotication(UpdateMapNotication.UPDATE_MAP_DATA, [other, same]));
+        Assert.Equal($"{I18n.T("common.totaltroops")}: 300", view.troopInfo.lblDesc.Text);
+    }
+
+    [Fact]
+    public void The_throne_garrison_numbers_its_lords_and_gives_the_dragon_to_the_first()
+    {
+        using var game = Game.Start();
+        var garrison = new ZyrServer.APiThroneTroopInfo
+        {
+            player_ids = [7, 8, 9],
+            player_names = ["زيد", "عمرو", "خالد"],
+            player_avatars = [1, 2, 3],
+            troops = [new() { [$"{Infantry}"] = 10 }, new() { [$"{Archers}"] = 20 }, new() { [$"{Infantry}"] = 30, [$"{Archers}"] = 5 }],
+            dragon_type = 1,
+            dragon_level = 4,
+        };
+        ZyrFrameManager.Instance.Show(WindowID.MAP_RESIZE_INFO, ContentID.MAP_RESIZE_INFO, garrison, WindowStyle.POP_WINDOW);
+        game.Settle();
+        var view = game.Find<MapResideInfo>();
+        Assert.Equal(["#1", "#2", "#3"], game.All<MapResideInfoItem>().OrderBy(row => row.Node.Y * -1).Select(row => row.lblIndex.Text));
+        Assert.Equal((2, DragonProxy.Instance.getDragonTypeName(1)), (view.troopInfo.rows.Count, view.troopInfo.rows[0].name));
+        Assert.DoesNotContain(game.All<MapResideInfoItem>(), row => row.border.Node.ActiveSelf);
+
+        game.Tap(game.All<MapResideInfoItem>().Single(row => row.row!.id == 9));
+        Assert.Equal(($"{I18n.T("common.lord")}: خالد", 2), (view.troopInfo.lblTitle.Text, view.troopInfo.rows.Count));
+        Assert.Equal([9], game.All<MapResideInfoItem>().Where(row => row.border.Node.ActiveSelf).Select(row => row.row!.id));
+    }
+
+    [Fact]
+    public void The_coordinate_dialog_names_its_cell()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        var cell = game.Cell(found => found.IsEmpty).VO;
+        ZyrFrameManager.Instance.Show(WindowID.MAP_DIALOG, ContentID.MAP_DIALOG, cell, WindowStyle.POP_SMALL_WINDOW);
+        game.Settle();
+        Assert.Equal($"X: {cell.localX} Y: {cell.localY}", game.Find<MapDialog>().lblCoord.Text);
+    }
+}
