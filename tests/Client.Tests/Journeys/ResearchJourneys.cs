@@ -37,6 +37,12 @@ public class ResearchJourneys
         Assert.Equal(Research.getResearchName(Irrigation), board.lblDesc.Text);
         game.Picture(ContentID.RESEARCHBOARDVIEW_CONTENT);
 
+        // The details of the running research open on the level it has now, with the job in place of the buttons.
+        game.Tap(board.btnDetails);
+        var info = game.Find<ResearchInfoView>();
+        Assert.True(info is { mainResearch.Level: 0, workerGroup.ActiveSelf: true });
+        game.Back();
+
         var job = CityProxy.Instance.GetResearchWorker()!;
         game.Wait(job.Lefttime + 1);
         game.Until(() => game.Reads(I18n.T("toaster.research.research_finished", ("research_name", Research.getResearchName(Irrigation)))));
@@ -61,7 +67,11 @@ public class ResearchJourneys
         Assert.Contains("[ce8100]" + I18n.T("college.requirement.tech", ("name", Research.getResearchName(Harvesting)), ("level", 2)), text);
         Assert.Contains("[c5b5b3]" + I18n.T("college.requirement.tech", ("name", Research.getResearchName("1004")), ("level", 2)), text);
         Assert.Contains("[ce8100]" + string.Format(I18n.T("college.requirement.collegelevel"), 3), text);
+        Assert.False(info.mainResearch.ico!.Grey);
         game.Picture("scene-research-locked");
+        game.Tap(info.detailButton);
+        Assert.True(game.Shows<BuildInfoDetails>());
+        game.Back();
 
         game.Back();
         Assert.True(Node(game, Forestry) is { isMaxlevel: true, level.Text: "5/5" });

@@ -84,7 +84,14 @@ public sealed class BuffItem : GridItem
 
     protected override void Update()
     {
-        if (!isPercent() || blueTime is null)
+        if (isPercent())
+            updateBlueTime();
+    }
+
+    /// <summary>The light under the bar sweeps across, and back from the other side.</summary>
+    public void updateBlueTime()
+    {
+        if (blueTime is null)
             return;
         blueTime.FillAmount = fillAmount;
         fillAmount += Sweep;

@@ -29,7 +29,7 @@ public sealed partial class ResearchBoardView
                 Kit.Icon("ico_researching", 60).At(44, -44),
                 view.lblDesc = Kit.Text().Leading().Fit(300).At(86, -44),
                 view.progressBar = Kit.Bar(380, BarColor.Blue, 32).WithCaption(out view.lblTime).At(596, -44),
-                Kit.PlainButton(view.onDetailsClick, I18n.T("common.details")).WithCaption(out view.lblDetails).Small(150).At(870, -44))
+                view.btnDetails = Kit.PlainButton(view.onDetailsClick, I18n.T("common.details")).WithCaption(out view.lblDetails).Small(150).At(870, -44))
                 .At(24, BarY).Hidden(),
             view.idleGroup = Kit.Inset(
                 BarWidth,

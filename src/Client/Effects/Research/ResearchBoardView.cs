@@ -19,6 +19,7 @@ public sealed partial class ResearchBoardView : ZyrContent
     public Label resource = null!, cityDev = null!, military = null!, cityDef = null!, abilities = null!, fog = null!, craft = null!;
     public Label lblDetails = null!, lblDesc = null!, lblTime = null!;
     public Button[] treeButtons = null!;
+    public Button btnDetails = null!;
     public Node workerGroup = null!, idleGroup = null!, effects = null!;
     public Slider progressBar = null!;
     public ResearchView? researchView;
