@@ -93,6 +93,24 @@ public sealed class CellWindowJourneys
         Assert.Equal([9], game.All<MapResideInfoItem>().Where(row => row.border.Node.ActiveSelf).Select(row => row.row!.id));
     }
 
+    /// <summary>The throne's guard towers are not yet placed on the map by the server, so their details are opened as their entry does.</summary>
+    [Theory]
+    [InlineData(1, "common.attacktower.desc")]
+    [InlineData(2, "common.defensetower.desc")]
+    [InlineData(3, "common.lifetower.desc")]
+    public void A_guard_tower_of_the_throne_names_the_bonus_it_gives(int typeId, string key)
+    {
+        using var game = Game.Start();
+        game.GoTo(MapVO.MIDDLE);
+        var tower = new MapCellVO { localX = MapVO.MIDDLE.x + 3, localY = MapVO.MIDDLE.y, obj_type = MapTypeConstants.THRONE_TOWER, obj_typeid = typeId };
+        ZyrFrameManager.Instance.Show(WindowID.MAP_RESOURCE_INFO, ContentID.MAP_RESOURCE_INFO, tower, WindowStyle.DETAIL_WINDOW);
+        game.Settle();
+        var view = game.Find<MapResourceInfo>();
+        var bonus = GDSManager.Instance.fieldBuildingGDS[typeId].EFFECT_1_VALUE;
+        Assert.Equal(I18n.T(key, ("value", $"{bonus}%")), view.lblDesc.Text);
+        Assert.Equal(I18n.T("dialogs.thronetowerdetails.title"), view.window.head!.title);
+    }
+
     [Fact]
     public void The_coordinate_dialog_names_its_cell()
     {

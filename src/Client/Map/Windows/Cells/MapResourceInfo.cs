@@ -4,8 +4,8 @@ namespace Zyr.Map;
 [Register(typeof(MapResourceInfoMediator))]
 public sealed class MapResourceInfo : ZyrContent
 {
-    private const int Width = 820, Height = 300, Side = 260;
-    private const string TowerPicture = "Textures/Map/thronetower";
+    private const int Width = 720, Height = 232, Side = 200;
+    private const string TowerPictures = "Textures/Map/thronetower/";
 
     public Picture picture = null!;
     public Label lblDesc = null!;
@@ -45,6 +45,11 @@ public sealed class MapResourceInfo : ZyrContent
         return key is null ? "" : I18n.T(key, ("value", row.EFFECT_1_VALUE + "%"));
     }
 
+    private static string TowerKind(int typeId) =>
+        GDSManager.Instance.fieldBuildingGDS.TryGetValue(typeId, out var row) && PropertyProxy.Instance.GetProperyEnum(row.EFFECT_1) is var kind
+            ? kind switch { PropertyConstants.TROOP_DEFENSE => "defense", PropertyConstants.TROOP_HP => "life", _ => "attack" }
+            : "attack";
+
     private void ShowPicture(MapCellVO cell)
     {
         var map = MapProxy.Instance;
@@ -55,7 +60,8 @@ public sealed class MapResourceInfo : ZyrContent
             picture.Texture = cell switch
             {
                 { IsView: false } => Resources.LoadTexture("Textures/Map/tile/fog/fog_-1"),
-                { isThroneTower: true } => Resources.LoadTexture(TowerPicture),
+                { isThroneTower: true } => Resources.LoadTexture(TowerPictures + TowerKind(cell.obj_typeid) + "_tower")
+                    ?? Resources.LoadTexture(TowerPictures + "attack_tower"),
                 { IsFogTower: true } => MonsterProxy.Instance.loadFogTowerTexture(0),
                 _ => map.MapMonsterIco,
             };
@@ -65,5 +71,7 @@ public sealed class MapResourceInfo : ZyrContent
     private static Node Template(MapResourceInfo view) => Kit.Paper(
         Width, Height,
         Kit.Portrait(out view.picture, Side, Side).At(10, -20),
-        view.lblDesc = Kit.Paragraph(Width - Side - 50).At(Side + 40, -30));
+        Kit.Inset(
+            Width - Side - 40, Side,
+            view.lblDesc = Kit.Paragraph(Width - Side - 80).At(20, -20)).At(Side + 30, -20));
 }
