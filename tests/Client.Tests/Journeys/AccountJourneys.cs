@@ -35,6 +35,10 @@ public class AccountJourneys
         Assert.Equal(I18n.T("settings.account.bind.success").InTone(Tone.Good), account.lblState.Text);
         game.Picture(ContentID.SETTINGS_ACCOUNT);
         game.Tap(account.btnNewGame.Node);
+        game.Tap(I18n.T("common.cancel"));
+        Assert.True(account.btnNewGame.IsUsable);
+        game.Tap(account.btnNewGame.Node);
+        Assert.True(game.Reads(I18n.T("settings.account.newgame.bind.notice")));
         game.Tap(I18n.T("common.restart"));
         game.AwaitMainScene();
         var second = PlayerProxy.Instance.UserId;

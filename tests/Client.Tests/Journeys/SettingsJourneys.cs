@@ -76,6 +76,12 @@ public class SettingsJourneys
         options = game.Find<SettingsOptionsView>();
         Assert.Equal((false, true), (options.music.Value, options.sound.Value));
         Assert.True(SoundManager.Instance.GetChannelMuteStatus(SoundChannel.BGM));
+
+        var logins = game.Requests(Cmd.VerifyLineServer);
+        game.Tap(options.btnReset.Node);
+        game.AwaitMainScene();
+        Assert.Equal(logins + 1, game.Requests(Cmd.VerifyLineServer));
+        Assert.False(Prefs.GetInt(SoundManager.MusicSwitch, 1) == 1);
     }
 
     [Fact]
