@@ -24,6 +24,10 @@ internal sealed class ControlPainter : IPainter
         Bar("bar_blue", Blue),
         Bar("bar_red", Red),
         Bar("bar_purple", Purple),
+
+        // The watchtower's bars of enemies and of scouts; the HUD's march bars give those of trade and troops.
+        Bar("hongtiao", Red),
+        Bar("zitiao", Purple),
         Whole("slider_thumb", 44, 44, (canvas, box) => canvas.Stud(box.Middle(), 19)),
         Whole("check_box", 40, 40, (canvas, box) => canvas.Sink(canvas.Rimmed(box.Inset(2), 8, 2, Cream), Ink.Faded(0.3f), 2)),
         Sliced("count_badge", 30, 28, 13.5f, (canvas, box) => canvas.Gloss(canvas.Rimmed(box, 14, 1.5f, Red.Over(box)), 0.3f)),

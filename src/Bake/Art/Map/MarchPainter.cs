@@ -16,7 +16,18 @@ internal sealed class MarchPainter : IPainter
             var centre = new SKPoint(48, 48);
             canvas.Draw(Shapes.Circle(centre, 46), Brush.Radial(centre, 46, Rgb(0xFFE48A).Faded(0.75f), Rgb(0xFFC23A).Faded(0.35f), Rgb(0xFFC23A).Faded(0)));
         }),
+        Glow("Textures/Glow_red", Rgb(0xFF3A24)),
+        Glow("Textures/Glow_blue", Rgb(0x3A8CFF)),
+        Glow("Textures/Glow_green", Rgb(0x48E060)),
     ];
+
+    /// <summary>The halo that the HUD's watchtower button pulses with while marches come.</summary>
+    private static Artwork Glow(string name, SKColor colour) => new(name, 150, 150, canvas =>
+    {
+        var centre = new SKPoint(75, 75);
+        canvas.Draw(Shapes.Circle(centre, 74), Brush.Radial(centre, 74, colour.Faded(0), colour.Faded(0.05f), colour.Faded(0.85f), colour.Faded(0)));
+        canvas.Draw(Shapes.Circle(centre, 48), Brush.Soft(colour.Lighter(0.4f), 4).Stroked(5));
+    });
 
     /// <summary>A band of chevrons pointing along +x: white, so that a tint colours it, on a dark edge that keeps it legible on sand.</summary>
     private static void Line(SKCanvas canvas)

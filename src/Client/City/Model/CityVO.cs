@@ -57,6 +57,10 @@ public class CityVO : ZyrClientVO
 
     public int MaxMarchCapacity => (int)(FindDrillGroundsBuilding()?.Boosted(PropertyConstants.MARCH_CAPACITY) ?? 0);
 
+    /// <summary>How many allied troops the embassies hold, with the player's bonuses.</summary>
+    public int EmbassyCapacity => (int)PropertyProxy.Instance.GetProperty1(PropertyConstants.REINFORCE_TOTAL,
+        FindBuildingsByType(BuildingConstants.EMBASSY).Sum(embassy => embassy.effects.GetValueOrDefault(PropertyConstants.REINFORCE_TOTAL)));
+
     public bool HasState(CityStatesConstants state) => states.Contains((int)state);
 
     public void AddBuildings(BuildingVO building)

@@ -8,6 +8,10 @@ public sealed partial class Chrome
     private const float BarMiddle = HalfHeight - 23;
     private const float RowY = 58;
     private const int ShortcutSide = 68;
+    private const float GlowY = 90;
+
+    /// <summary>The edge of the screen on which the offers' column stands.</summary>
+    public const float EdgeX = HalfWidth;
 
     private static readonly Vector2 FogArrowReach = new(290, 190);
 
@@ -28,6 +32,7 @@ public sealed partial class Chrome
             view.MapShortcuts().At(-HalfWidth, 0),
             view.right = Right.Build(view.onClickWokerBarNumber).At(HalfWidth, 0),
             view.rightLayout = RightButtonList.Build().At(HalfWidth, 0),
+            view.watchTowerGlow = WatchTowerGlow.Build(view.rightLayout).At(EdgeX + WatchTowerGlow.Near, GlowY),
             view.bottomLeft = Kit.Group(view.sceneSwitch = ZyrSwitch.Build(), view.leftLayout).At(-HalfWidth, -HalfHeight),
             view.mapExploreEffect = new MapFlyEffect(),
             view.MapBar().At(0, -HalfHeight),

@@ -12,6 +12,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public ZyrSwitch sceneSwitch = null!;
     public LeftButtonList leftLayout = null!;
     public RightButtonList rightLayout = null!;
+    public WatchTowerGlow watchTowerGlow = null!;
 
     public ResQuickGetListView resQuickGet = null!;
     public LevelUpCollectEffect collectItemEffect = new();
@@ -42,6 +43,9 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public Camera chromeCamera => Node.GetInParents<InterfaceRoot>()!.Camera;
 
     public void OnWorkerBarClick(Worker worker) => OnWorkerBarClickHandler?.Invoke(worker);
+
+    /// <summary>The glow of the watchtower was tapped.</summary>
+    public void OnWatchTowerClick() => WatcherTowerProxy.Instapnce.ShowWatchTower();
 
     public void OnWorkerBarButtonClick(WorkerBar bar) => OnWorkerBarButtonClickHandler?.Invoke(bar);
 

@@ -56,6 +56,8 @@ public sealed partial class ChromeMediator
         { RallyStatusNotication.ALLIANCE_CHANGE_NOTIFACTION, UpdateAllianceChange },
         { UPDATE_NOTICE_TIP, UpdateAllianceIco },
         { WatchTowerNotification.UPDATE_WATCH_TOWER, On<WatchTowerNotification>(updateWatchTowerNotification) },
+        { CityStateNotification.SHOW_WATCH_TOWER_GLOW, On<CityStateNotification>(notice => View.watchTowerGlow.Play(notice.cityState)) },
+        { CityStateNotification.HIDE_WATCH_TOWER_GLOW, () => View.watchTowerGlow.Stop() },
         { THRONE_STATE_CHANGE, UpdateThroneStateChange },
         { "update_dragon_status", UpdateDragonTraval },
 

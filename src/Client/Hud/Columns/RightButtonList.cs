@@ -27,6 +27,9 @@ public sealed partial class RightButtonList : Component
     public event Action? OnOpenEventHandler, OnEvaGiftHandler, OnOpenChestHandler, OnOpenDragonHandler;
     public event Action? OnThroneWarHandler, OnClickKVKHandler;
 
+    /// <summary>The column has been laid out, and whatever stands beside it may move.</summary>
+    public event Action? LaidOut;
+
     private static bool IsPlaying => PlayerProxy.Instance.FTEComplete;
 
     private static bool InCity => SceneProxy.Instance.inCity();
@@ -175,6 +178,7 @@ public sealed partial class RightButtonList : Component
             row -= Place(entry, MainColumn, row) ? RowStep : 0;
         Place(lblThroneWarTip, lblThroneWarTip.Node.X, WarRow);
         Place(lblKVKTime, lblKVKTime.Node.X, WarRow);
+        LaidOut?.Invoke();
     }
 
     private static bool Place(Label entry, float x, float y)

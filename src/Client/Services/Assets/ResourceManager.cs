@@ -4,7 +4,6 @@ namespace Zyr.Services;
 public sealed class ResourceManager : Singleton<ResourceManager>
 {
     private static readonly int[] CityBandLevels = [6, 12, 18];
-    private static readonly int[] MapCastleBandLevels = [6, 12, 18, 24, 29, 30];
 
     public static string GetResourceIco(ResourceConstants type) => type switch
     {
@@ -36,7 +35,9 @@ public sealed class ResourceManager : Singleton<ResourceManager>
 
     public static int GetCityBuildingTextureIndexByLevel(int level) => Band(level, CityBandLevels);
 
-    public static string GetMapCastleTextureByLevel(int level) => $"Textures/Map/map_city/map_city_{Band(level, MapCastleBandLevels)}";
+    /// <summary>The main piece of a castle of that level as the map draws it.</summary>
+    public static string GetMapCastleTextureByLevel(int level) =>
+        $"Textures/{MapCastleStages.SheetOf(level)}/{MapCastleStages.Of(Math.Clamp(level, 1, MapCastleStages.MaxLevel)).Piece}";
 
     public static int GetMsgNPCAvatar() => 0;
 

@@ -1,0 +1,34 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Army;
+
+/// <summary>The embassy: the allies' troops in the city, opened one by one, and sent back home.</summary>
+public sealed class EmbassyJourneys
+{
+    [Fact]
+    public void An_entry_opens_on_its_troops_and_sending_it_back_lowers_the_total()
+    {
+        using var game = Game.Start(world => world.Player.Building(BuildingConstants.EMBASSY, 5)
+            .Reinforced(new() { [201] = 2500 })
+            .Reinforced(new() { [101] = 1200, [301] = 300, [401] = 40 }, by: 1));
+        game.ChooseFromMenu(CityProxy.Instance.City.FindEmbassyBuilding()!.slot, MenuItemIcoConstants.REINFORCE);
+        var view = game.Find<EmbassyView>();
+        Assert.Equal(2, view.itemList.Count);
+        Assert.StartsWith($"{I18n.T("effect.reinforce_total")}: 4,040/", view.lblTroopDesc.Text);
+
+        var three = view.itemList.Single(item => item.embassyVo.troops.Count == 3);
+        var (below, height) = (view.itemList.Count > 2 ? view.itemList[2] : null, three.LayoutHeight);
+        game.Tap(three.lblName);
+        Assert.True(three.isOpen && three.extendGroup.ActiveSelf && three.LayoutHeight > height);
+        Assert.Equal(4, three.grid.Children.Count);
+        Assert.Equal(1, three.grid.GetAllInChildren<EmbassyVIewLittleItem>().Count(cell => !cell.lblNum.Node.ActiveSelf));
+        game.Picture(ContentID.EMBASSY_CONTENT);
+
+        game.Tap(three.recallBtn);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal(1, game.Requests(Cmd.MarchRecall));
+        Assert.Single(view.itemList);
+        Assert.StartsWith($"{I18n.T("effect.reinforce_total")}: 2,500/", view.lblTroopDesc.Text);
+        Assert.Null(below);
+    }
+}

@@ -1,0 +1,66 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Army;
+
+/// <summary>The watchtower: its glow while marches come, their list, and what its level lets the player see of each.</summary>
+public sealed class WatchtowerJourneys
+{
+    [Fact]
+    public void The_glow_leads_to_the_incoming_marches_whose_details_follow_the_tower_and_ignoring_puts_it_out()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance().Building(BuildingConstants.WATCHTOWER, 26)
+            .IncomingRally(TimeSpan.FromMinutes(12))
+            .IncomingAttack(TimeSpan.FromMinutes(10))
+            .IncomingReinforcement(TimeSpan.FromMinutes(8)));
+        var glow = game.Hud.watchTowerGlow;
+        Assert.True(glow.Node.ActiveInHierarchy);
+        Assert.Same(Resources.RequireTexture("Textures/Glow_red"), glow.glow.Texture);
+        game.Picture("scene-watchtower-glow");
+
+        game.Tap(glow.btnWatchTower);
+        var list = game.Find<WatchtowerList>();
+        Assert.Equal(3, list.list.Count);
+        Assert.False(game.Find<DoubleWatchtowerItem>(row => row.leftItem.vo == list.list[2]).rightItem.Node.ActiveSelf);
+        Assert.True(list.btnIgnore.IsUsable);
+
+        game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.RALLY_ATTACK_MASTER);
+        var details = game.Find<WatchtowerDetails>();
+        Assert.True(details.linkCoord.Node.ActiveSelf && details.Bonus.Node.ActiveSelf && details.troopsListView.Node.ActiveSelf);
+        Assert.Equal(details.vo.troopsTotalPower.FormatWithComma(), details.lblTroopsPower.Text);
+        Assert.Contains(game.All<MapInfoItem>(), row => row.lblNumber.Text.Length > 0);
+
+        game.Tap(details.rallyOpen);
+        Assert.True(details.rallyListView.Node.ActiveSelf && !details.topGroup.ActiveSelf);
+        var second = details.vo.rally_playerlist[1];
+        game.Tap<WatchTowerRallyItem>(row => row.playervo == second);
+        Assert.Equal((second.name, details.vo.other_troopsPower[1].FormatWithComma()), (details.lblTitleName.Text, details.lblTroopsPower.Text));
+        game.Tap(details.rallyClose);
+        game.Tap(details.rallyOpen);
+        Assert.Equal(1, details.lastSelectIndex);
+        game.Tap(details.Bonus);
+        Assert.True(details.BonusView.Node.ActiveInHierarchy && !details.Bonus.Node.ActiveSelf);
+        game.Picture("scene-watchtower-bonus");
+        game.Tap(details.BonusView.lblTitle.Node.Parent!.Find("Button") ?? details.BonusView.Node);
+
+        game.Back();
+        game.Tap(list.btnIgnore);
+        Assert.False(glow.Node.ActiveInHierarchy || list.btnIgnore.IsUsable);
+    }
+
+    [Theory]
+    [InlineData(2, false, false, false)]
+    [InlineData(5, true, true, false)]
+    [InlineData(12, true, true, false)]
+    [InlineData(13, true, true, true)]
+    public void A_low_tower_hides_the_origin_the_arrival_and_the_numbers(int level, bool hasOrigin, bool hasArrival, bool hasCounts)
+    {
+        using var game = Game.Start(world => world.Player.Building(BuildingConstants.WATCHTOWER, level).IncomingAttack(TimeSpan.FromMinutes(10)));
+        WatcherTowerProxy.Instapnce.ShowWatchTower();
+        game.Settle();
+        game.Tap<WatchtowerItem>(row => row.vo is not null);
+        var details = game.Find<WatchtowerDetails>();
+        Assert.Equal((hasOrigin, hasArrival), (details.linkCoord.Node.ActiveSelf, details.lblProgress.Node.ActiveSelf));
+        Assert.Equal(level >= 11, details.troopsListView.Node.ActiveSelf);
+        Assert.Equal(hasCounts, game.All<MapInfoItem>().Any(row => row.lblNumber.Text.Length > 0));
+    }
+}
