@@ -21,7 +21,7 @@ public sealed class EmbassyJourneys
         game.Tap(three.lblName);
         Assert.True(three.isOpen && three.extendGroup.ActiveSelf && three.LayoutHeight > height);
         Assert.Equal(4, three.grid.Children.Count);
-        Assert.Equal(1, three.grid.GetAllInChildren<EmbassyVIewLittleItem>().Count(cell => !cell.lblNum.Node.ActiveSelf));
+        Assert.Equal(1, three.grid.GetAllInChildren<EmbassyVIewLittleItem>().Count(cell => !cell.body.ActiveSelf));
         game.Picture(ContentID.EMBASSY_CONTENT);
 
         game.Tap(three.recallBtn);

@@ -76,7 +76,12 @@ public sealed class EmbassyViewItem : ViewListItem
         var troops = embassyVo.troops.ToList();
         var count = troops.Count + troops.Count % 2;
         while (cells.Count < count)
-            cells.Add(EmbassyVIewLittleItem.Recipe.Create(grid));
+        {
+            var cell = EmbassyVIewLittleItem.Create(TroopCellWidth, TroopCellHeight);
+            cell.Node.SetParent(grid);
+            cells.Add(cell);
+        }
+
         foreach (var surplus in cells.Skip(count).ToList())
         {
             surplus.Node.Destroy();
@@ -88,9 +93,9 @@ public sealed class EmbassyViewItem : ViewListItem
             cells[i].Node.Name = $"{i}";
             cells[i].Node.At(Margin + i % 2 * (TroopCellWidth + Margin), -Margin - i / 2 * (TroopCellHeight + 8));
             if (i < troops.Count)
-                cells[i].setData(troops[i].Key, troops[i].Value, reset: false);
+                cells[i].setData(troops[i].Key, troops[i].Value, resetPosition: false);
             else
-                cells[i].setData("", 0, reset: false);
+                cells[i].setData("", 0, resetPosition: false);
         }
 
         var rows = (troops.Count + 1) / 2;
@@ -125,34 +130,5 @@ public sealed class EmbassyViewItem : ViewListItem
             row.level = Kit.Text().Leading().At(44, 0)).Attach(row);
         item.dragon = row;
         return node.Node;
-    }
-}
-
-/// <summary>One kind of troop in a reinforcement, or a blank cell that fills the last row.</summary>
-public sealed class EmbassyVIewLittleItem : Component
-{
-    public static readonly Template<EmbassyVIewLittleItem> Recipe = Template.Of<EmbassyVIewLittleItem>(cell => Kit.RowPlate(
-        240, 96,
-        Kit.ItemCell(out cell.ico, 76).At(48, -48),
-        cell.lblNum = Kit.Heading().Leading().At(98, -34),
-        cell.lblLevel = Kit.Note().Leading().At(98, -68)).Pivoted(Pivot.TopLeft));
-
-    public Picture ico = null!;
-    public Label lblNum = null!, lblLevel = null!;
-
-    public void setData(string troopID, int troopNum, bool reset)
-    {
-        if (reset)
-            (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
-        var isBlank = troopNum == 0 || troopID.Length == 0;
-        ico.Node.Parent!.SetActive(!isBlank);
-        lblNum.SetActive(!isBlank);
-        lblLevel.SetActive(!isBlank);
-        if (isBlank)
-            return;
-        var typeId = int.Parse(troopID);
-        lblNum.Text = troopNum.FormatWithComma();
-        lblLevel.Text = string.Format(I18n.T("common.level.value"), typeId % 100);
-        ico.Texture = Resources.RequireTexture(ResourceManager.getTroopIcoPath(typeId));
     }
 }
