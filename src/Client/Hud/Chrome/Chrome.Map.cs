@@ -16,6 +16,7 @@ public sealed partial class Chrome
         [FOG_RIGHT, FOG_TOP_RIGHT, FOG_TOP, FOG_TOP_LEFT, FOG_LEFT, FOG_BOTTOM_LEFT, FOG_BOTTOM, FOG_BOTTOM_RIGHT];
 
     public Node loading = null!, mapSearch = null!, fogArrowContent = null!;
+    public MiniMapView miniMap = null!;
     public Sprite[] fogArrows = [];
 
     private Vector3 searchMapPos;

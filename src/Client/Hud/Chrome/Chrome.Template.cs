@@ -36,6 +36,7 @@ public sealed partial class Chrome
             view.bottomLeft = Kit.Group(view.sceneSwitch = ZyrSwitch.Build(), view.leftLayout).At(-HalfWidth, -HalfHeight),
             view.mapExploreEffect = new MapFlyEffect(),
             view.MapBar().At(0, -HalfHeight),
+            view.miniMap = MiniMapView.Build(),
             view.bottomRight = view.MainButtons().At(HalfWidth, -HalfHeight),
             view.resQuickGet = ResQuickGetListView.Build());
         view.left.quest = view.leftLayout.AddQuestBar().At(176, 50);

@@ -14,6 +14,8 @@ public sealed partial class ChromeMediator
         { WorldNotication.ENTER_WORLD, ShowWorldList },
         { WorldNotication.EXIT_WORLD, HideWorldList },
         { ENTER_MINI_MAP, ShowMiniMap },
+        { MapFogProxy.UPDATE_VIEW_POINT, RefreshMiniMap },
+        { ThroneBattleProxy.THRONE_TOWER_CHANGE, RefreshMiniMap },
         { EXIT_MINI_MAP, HideMiniMap },
 
         { RESOURCE_CHANGE, ChangeResource },

@@ -89,6 +89,7 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
         View.HideFogArrow();
         View.leftLayout.updateItemPoint();
         MainGame.Instance.map.hexLayer.StopFollowMarchLine();
+        View.miniMap.hideData();
         UseMenu(MenuList.IN_WHERE.IN_CITY);
     }
 
@@ -101,6 +102,7 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
         Switch.HideHelper();
         Switch.CheckTipState();
         View.ShowFogArrow();
+        View.miniMap.initData();
         UseMenu(MenuList.IN_WHERE.IN_MAP);
     }
 
@@ -122,6 +124,7 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
         Column.SetDragonTravalButtonVisible(false);
         View.SetWorkerBar(false);
         View.HideFogArrow();
+        View.miniMap.hideData();
     }
 
     private void HideWorldList()
@@ -131,6 +134,14 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
         UpdateDragonTraval();
         View.SetWorkerBar(true);
         View.ShowFogArrow();
+        if (MainGame.state == SceneState.MAP)
+            View.miniMap.initData();
+    }
+
+    private void RefreshMiniMap()
+    {
+        if (View.miniMap.isShow() && View.miniMap.isExtend)
+            View.miniMap.setData();
     }
 
     private void ShowMiniMap()

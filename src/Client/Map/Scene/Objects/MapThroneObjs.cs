@@ -162,14 +162,14 @@ public sealed class MapKingCastleObj : MapThroneBaseObj
             view.safeMask = MapKit.Quad(MapQueues.Objects - 1).Hidden(),
             view.safetyEffect = MapKit.Decal("Textures/Map/map_king_safety", MapQueues.Objects - 2)
                 .Set(ring => ring.Size = new Vector2(760)).With(new SafetyScroller()).Hidden(),
-            view.tile = MapKit.Quad().Placed(0, 1, 40).Hidden(),
+            view.tile = MapKit.Quad().Placed(0, 1, 90).Hidden(),
             MapKit.Marks(
                 view.peace = Kit.Group(),
-                view.lblKingName = MapKit.NameLine().At(0, -150),
-                view.badge = MapKit.Badge(52).At(0, -100).Hidden(),
-                view.tip = Kit.Sprite("shade_plate", 300, 64).At(0, -210),
-                view.lblDesc = Kit.Caption().At(0, -196),
-                view.lblTime = Kit.Caption().Small().At(0, -224)));
+                view.lblKingName = MapKit.NameLine().At(0, -96),
+                view.badge = MapKit.Badge(52).At(-120, -96).Hidden(),
+                view.tip = Kit.Sprite("shade_plate", 300, 64).At(0, -150),
+                view.lblDesc = Kit.Caption().At(0, -138),
+                view.lblTime = Kit.Caption().Small().At(0, -164)));
         return node;
     }
 }

@@ -1,0 +1,340 @@
+using Zyr.Map;
+
+namespace Zyr.Hud;
+
+/// <summary>
+/// The kingdom being viewed, seen whole: collapsed it is a small map under the kingdom's name and king; opened it shows where the
+/// view is, the castle, the alliance's members, merchants and cities and the throne's towers, and a tap takes the map there.
+/// </summary>
+public sealed class MiniMapView : Component
+{
+    public const int SIDE_BLANK = 20;
+    public const int PanelSide = 545;
+
+    /// <summary>How small the collapsed map is, and where it stands then and when opened.</summary>
+    private const float CollapsedScale = 0.2f, TweenSeconds = 0.25f;
+
+    private const int NearestMembers = 20, LeaderRank = 5;
+
+    private static readonly Vector3 CollapsedPlace = new(-612, -75, 0), ExtendedPlace = new(-PanelSide / 2f, PanelSide / 2f - 40, 0);
+
+    public Node panel = null!;
+    public Sprite mapCollider = null!;
+    public Node markers = null!;
+    public Node viewPostionTrans = null!;
+    public Node playerPostionBtn = null!;
+    public Node allianceLeaderPostionBtn = null!;
+    public Node[] towers = [];
+    public Node showResourceBtn = null!, resourceObject = null!, closeBtn = null!;
+    public Label[] resLevelLabels = [];
+    public Label kingdomNameLabel = null!;
+    public Sprite flag = null!;
+
+    public List<Node> memberPosList { get; } = [];
+    public List<Node> merchantPosList { get; } = [];
+    public List<Node> buildingPosList { get; } = [];
+
+    public bool isShowResource { get; private set; }
+    public bool isExtend { get; private set; }
+    public Vector2 cellSize { get; private set; }
+    public Vector2 halfCellSize { get; private set; }
+
+    private bool isInitUI;
+    private int preKid = -1;
+    private MapCoord preCenter = MapCoord.Empty, prePlayer = MapCoord.Empty;
+    private Tween? tween;
+
+    private static bool IsOwnKingdom => ZyrGameVO.kid == ZyrGameVO.CurrentKid;
+
+    public bool isShow() => Node.ActiveSelf;
+
+    public void initData()
+    {
+        Node.SetActive(true);
+        if (!isInitUI)
+        {
+            isInitUI = true;
+            for (var level = 0; level < resLevelLabels.Length; level++)
+                resLevelLabels[level].Text = I18n.T("resource.zone.level.value", ("level", level + 1));
+        }
+        if (!isExtend)
+            Place(collapsed: true);
+        setResourceView();
+    }
+
+    public void hideData() => Node.SetActive(false);
+
+    public void setData()
+    {
+        Clear();
+        NetProxy.Instance.GetAllianceMemberListMapPos(GetAllianceMemberMapPosComplete);
+        setResourceView();
+        setThroneTower();
+    }
+
+    public void Clear()
+    {
+        foreach (var marker in memberPosList.Concat(merchantPosList).Concat(buildingPosList))
+            marker.Destroy();
+        memberPosList.Clear();
+        merchantPosList.Clear();
+        buildingPosList.Clear();
+        allianceLeaderPostionBtn.SetActive(false);
+    }
+
+    /// <summary>The place on the panel of a local cell.</summary>
+    public Vector3 MapCoordToViewPos(int x, int y) =>
+        new(halfCellSize.X + cellSize.X * x + SIDE_BLANK, -SIDE_BLANK - cellSize.Y * y - halfCellSize.Y, 0);
+
+    /// <summary>The cell under a place on the panel. It leaves out the blank border, as the markers' places do not.</summary>
+    public static MapCoord getCellPositionbyViewPos(Vector2 place)
+    {
+        var step = PanelSide / (float)MapConstants.MAX_X;
+        return new MapCoord(
+            (int)Math.Round(Math.Clamp(place.X / step, 0, MapConstants.MAX_X), MidpointRounding.ToEven),
+            (int)Math.Round(Math.Clamp(-place.Y / step, 0, MapConstants.MAX_Y), MidpointRounding.ToEven));
+    }
+
+    /// <summary>Keeps only the members at least 20 cells from one already kept; the player and the higher ranks come first.</summary>
+    public static List<ZyrServer.AllianceMemberMapPosVO> Thin(List<ZyrServer.AllianceMemberMapPosVO> members, int playerId)
+    {
+        var sorted = members.OrderByDescending(member => member.alliance_pos).ToList();
+        if (sorted.FindIndex(member => member.id == playerId) is > 0 and var own)
+        {
+            var me = sorted[own];
+            sorted.RemoveAt(own);
+            sorted.Insert(0, me);
+        }
+        var kept = new List<ZyrServer.AllianceMemberMapPosVO>();
+        foreach (var member in sorted)
+        {
+            if (kept.TrueForAll(other => Math.Abs(other.x - member.x) + Math.Abs(other.y - member.y) >= NearestMembers))
+                kept.Add(member);
+        }
+        return kept;
+    }
+
+    public void setResourceView() => resourceObject.SetActive(isShowResource);
+
+    public void OnClickShowResource()
+    {
+        isShowResource = !isShowResource;
+        setResourceView();
+    }
+
+    public void OnClickExtend()
+    {
+        if (tween is not null)
+            return;
+        var opening = !isExtend;
+        var (from, to) = opening ? (0f, 1f) : (1f, 0f);
+        tween = Tween.Value(Node, from, to, TweenSeconds, Blend).OnEnd(() => OnTweenFinish(opening));
+        if (opening)
+            setData();
+    }
+
+    /// <summary>Moves the map to the cell under the pointer, once the panel is open; a tap on the small map opens it.</summary>
+    public void OnClickMiniMap()
+    {
+        if (!isExtend)
+        {
+            OnClickExtend();
+            return;
+        }
+        Hit(Pointer.Position);
+    }
+
+    public void Hit(Vector2 position)
+    {
+        if (Pointer.Camera is not { } camera)
+            return;
+        var local = markers.ToLocal(camera.ScreenToWorld(position));
+        viewPostionTrans.LocalPosition = local with { Z = viewPostionTrans.LocalPosition.Z };
+        var cell = getCellPositionbyViewPos(new Vector2(local.X, local.Y));
+        GoTo(cell, showMenu: false);
+        setViewPositionbyCell(cell.x, cell.y);
+    }
+
+    public void OnClickPlayerPosition() => GoTo(new MapCoord(City.xCoord, City.yCoord), showMenu: false);
+
+    public void OnClickThrone() => GoTo(MapVO.MIDDLE, showMenu: true);
+
+    public void setViewPositionbyCell(int x, int y)
+    {
+        viewPostionTrans.LocalPosition = MapCoordToViewPos(x, y) with { Z = viewPostionTrans.LocalPosition.Z };
+        Tween.StopAll(viewPostionTrans);
+        viewPostionTrans.LocalScale = new Vector3(1.3f);
+        Tween.Scale(viewPostionTrans, Vector3.One, TweenSeconds);
+    }
+
+    public void setThroneTower()
+    {
+        var throne = ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.CurrentKid);
+        for (var i = 0; i < towers.Length; i++)
+        {
+            var type = throne.towerTypes.ElementAtOrDefault(i / 2);
+            if (type?.towers.ElementAtOrDefault(i % 2) is not { } tower)
+                continue;
+            towers[i].LocalPosition = MapCoordToViewPos(tower.localX, tower.localY);
+            towers[i].SetActive(true);
+        }
+    }
+
+    protected override void Awake()
+    {
+        cellSize = new Vector2((PanelSide - 2f * SIDE_BLANK) / MapConstants.MAX_X);
+        halfCellSize = cellSize * 0.5f;
+        showResourceBtn.SetActive(false);
+        closeBtn.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        playerPostionBtn.SetActive(IsOwnKingdom);
+        if (ServerProxy.Instance.GetCurrentServerVO() is { } kingdom && preKid != ZyrGameVO.CurrentKid)
+        {
+            preKid = ZyrGameVO.CurrentKid;
+            var caption = $"{kingdom.kingdomName}#{kingdom.world_id}";
+            kingdomNameLabel.Text = kingdom.HasKing ? $"{caption}\n{kingdom.king_player_name}" : caption;
+            flag.SetActive(kingdom.HasKing);
+            if (kingdom.HasKing)
+                flag.SpriteName = "flag_" + (FlagConstants)kingdom.KingFlag;
+        }
+        if (!isExtend)
+            return;
+
+        var centre = MainGame.Instance.map.hexLayer.center.Local;
+        if (centre != preCenter)
+        {
+            preCenter = centre;
+            setViewPositionbyCell(centre.x, centre.y);
+        }
+        var home = new MapCoord(City.xCoord, City.yCoord);
+        if (home != prePlayer)
+        {
+            prePlayer = home;
+            playerPostionBtn.LocalPosition = MapCoordToViewPos(home.x, home.y);
+        }
+    }
+
+    private static CityVO City => CityProxy.Instance.City;
+
+    /// <summary>Takes the map to a cell, and folds the panel away so that the cell can be seen.</summary>
+    private void GoTo(MapCoord cell, bool showMenu)
+    {
+        MapProxy.Instance.GoToMap(cell.x, cell.y, ZyrGameVO.CurrentKid, showMenu);
+        if (isExtend)
+            OnClickExtend();
+    }
+
+    private void GetAllianceMemberMapPosComplete(List<ZyrServer.AllianceMemberMapPosVO>? list, List<ZyrServer.ApiMapViewPoint>? merchants)
+    {
+        if (!IsOwnKingdom)
+            return;
+        var me = PlayerProxy.Instance.playerVO.id;
+        foreach (var member in Thin(list ?? [], me).Where(member => member.id != me))
+        {
+            if (member.alliance_pos == LeaderRank)
+            {
+                allianceLeaderPostionBtn.SetActive(true);
+                allianceLeaderPostionBtn.LocalPosition = MapCoordToViewPos(member.x, member.y);
+            }
+            else
+            {
+                memberPosList.Add(Marker("common_blue_point", 16, new MapCoord(member.x, member.y)));
+            }
+        }
+
+        foreach (var merchant in merchants ?? [])
+        {
+            var isStation = MonsterProxy.Instance.isMapMerchantStation(merchant.type_id);
+            merchantPosList.Add(Marker(isStation ? "mapopen" : "mapclose", 26, new MapCoord(merchant.x, merchant.y)));
+        }
+
+        var cities = MapFogProxy.Instance.GetViewPointByType(MapViewPointType.ALLIANCE_BUILDING)
+            .Where(point => point is { x: >= 0, y: >= 0, typeid: AllianceBuildingType.CITY });
+        foreach (var city in cities)
+            buildingPosList.Add(Marker("map_alliance_site_tag", 28, new MapCoord(city.x, city.y)));
+    }
+
+    private Node Marker(string sprite, int side, MapCoord cell)
+    {
+        var marker = Kit.Icon(sprite, side).OnTap(() => TapMarker(cell)).Node;
+        markers.Add(marker);
+        marker.LocalPosition = MapCoordToViewPos(cell.x, cell.y);
+        return marker;
+    }
+
+    private void TapMarker(MapCoord cell)
+    {
+        if (isExtend)
+            GoTo(cell, showMenu: false);
+        else
+            OnClickExtend();
+    }
+
+    private void TapTower(int index)
+    {
+        if (!isExtend)
+        {
+            OnClickExtend();
+            return;
+        }
+        var throne = ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.CurrentKid);
+        if (throne.towerTypes.ElementAtOrDefault(index / 2)?.towers.ElementAtOrDefault(index % 2) is { } tower)
+        {
+            towers[index].LocalPosition = MapCoordToViewPos(tower.localX, tower.localY);
+            GoTo(new MapCoord(tower.localX, tower.localY), showMenu: true);
+        }
+    }
+
+    private void OnTweenFinish(bool forward)
+    {
+        tween = null;
+        isExtend = forward;
+        showResourceBtn.SetActive(isExtend);
+        closeBtn.SetActive(isExtend);
+    }
+
+    private void Place(bool collapsed) => Blend(collapsed ? 0 : 1);
+
+    private void Blend(float share)
+    {
+        panel.LocalPosition = Vector3.Lerp(CollapsedPlace, ExtendedPlace, share);
+        panel.LocalScale = new Vector3(CollapsedScale + (1 - CollapsedScale) * share);
+    }
+
+    internal static MiniMapView Build()
+    {
+        var view = new MiniMapView();
+        view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Small())];
+        view.towers = [.. Enumerable.Range(0, 6).Select(i => Kit.Icon("map_throne_tower", 30).OnTap(() => view.TapTower(i)).Hidden().Node)];
+        const float side = PanelSide;
+
+        // The map lies the right way round in the mirrored HUD: east stays on the right.
+        view.markers = Kit.Group(
+            view.mapCollider = Kit.DarkPlate(PanelSide + 16, PanelSide + 16).At(-8, 8),
+            Kit.Picture(PanelSide - 2 * SIDE_BLANK, PanelSide - 2 * SIDE_BLANK)
+                .Set(map => map.Texture = Resources.RequireTexture("Textures/Map/minimap/kingdom")).OnTap(view.OnClickMiniMap).At(side / 2, -side / 2),
+            view.resourceObject = Kit.Group(
+                Kit.Picture(PanelSide - 2 * SIDE_BLANK, PanelSide - 2 * SIDE_BLANK)
+                    .Set(zones => zones.Texture = Resources.RequireTexture("Textures/Map/minimap/zones")).At(side / 2, -side / 2),
+                Kit.Group([.. view.resLevelLabels.Select((label, level) => label.At(side / 2, -SIDE_BLANK - 20 - 40 * level * side / 400f).Node)])).Hidden(),
+            Kit.Icon("title_gw", 34).OnTap(view.OnClickThrone).At(side / 2, -side / 2),
+            Kit.Group([.. view.towers]),
+            view.allianceLeaderPostionBtn = Kit.Icon("common_green_p", 22).Hidden(),
+            view.playerPostionBtn = Kit.Icon("hud_city", 34).OnTap(view.OnClickPlayerPosition).Node,
+            view.viewPostionTrans = Kit.Sprite("shade_plate", 60, 44).Set(frame => frame.Alpha = 0.6f).Node);
+        view.markers.LocalScale = new Vector3(-1, 1, 1);
+        view.markers.LocalPosition = new Vector3(side, 0, 0);
+
+        view.panel = Kit.Group(
+            view.markers,
+            view.kingdomNameLabel = Kit.Title().At(side / 2, 30),
+            view.flag = Kit.Icon("", 36).At(side / 2 + 160, 30).Hidden(),
+            view.closeBtn = Kit.CloseButton(view.OnClickExtend).At(-10, 10).Node,
+            view.showResourceBtn = Kit.RoundButton("hud_income", view.OnClickShowResource, side: 60).At(-20, -side + 40).Node);
+        view.Place(collapsed: true);
+        return view.Holding(view.panel).Hidden();
+    }
+}

@@ -1,0 +1,62 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Hud;
+
+/// <summary>The kingdom seen whole from the map's HUD, against the local server.</summary>
+public sealed class MiniMapTests
+{
+    [Fact]
+    public void The_mini_map_opens_from_the_hud_shows_the_kingdom_and_leads_to_the_throne()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance());
+        game.OpenMap();
+        var mini = game.Hud.miniMap;
+        Assert.True(mini.isShow() && !mini.isExtend);
+        var asked = game.Requests(Cmd.AllianceMemberPositions);
+
+        game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
+        game.Wait(1);
+        Assert.True(mini.isExtend);
+        Assert.Equal(asked + 1, game.Requests(Cmd.AllianceMemberPositions));
+        Assert.Equal(mini.MapCoordToViewPos(MapProxy.Castle.x, MapProxy.Castle.y).X, mini.playerPostionBtn.LocalPosition.X, 0.01f);
+        Assert.True(game.Reads(I18n.T("common.kingdom")) || game.Reads("#1"));
+        game.Picture("scene-mini-map");
+        game.Tap(mini.closeBtn);
+        game.Wait(1);
+        Assert.False(mini.isExtend);
+
+        // Open again, and the throne: the panel folds away and the map shows it, closed to battle as yet.
+        game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
+        game.Wait(1);
+        game.Tap(mini.markers.GetAllInChildren<Sprite>().First(icon => icon.SpriteName == "title_gw").Node);
+        game.Wait(1);
+        game.AwaitMap();
+        Assert.Equal(MapVO.MIDDLE, game.Land.center.Local);
+        var throne = Assert.IsType<MapKingCastleObj>(game.Cell(MapVO.MIDDLE).dataLayer.dataObj);
+        Assert.Equal(I18n.T("common.comingsoon"), throne.lblDesc.Text);
+        Assert.False(throne.IsPending(throne.UpdateTime));
+        Assert.False(mini.isExtend);
+        game.Picture("scene-map-throne");
+
+        game.SwitchScene();
+        Assert.False(mini.isShow());
+    }
+
+    [Theory]
+    [InlineData(-5, 5, 0, 0)]
+    [InlineData(545, -545, 799, 799)]
+    [InlineData(20.34f, -20.34f, 30, 30)]
+    [InlineData(272.5f, -136.25f, 400, 200)]
+    public void A_place_on_the_panel_is_read_without_its_blank_border(float x, float y, int column, int row) =>
+        Assert.Equal(new MapCoord(column, row), MiniMapView.getCellPositionbyViewPos(new Vector2(x, y)));
+
+    [Fact]
+    public void Members_close_to_one_kept_already_are_left_off_and_the_player_and_higher_ranks_win()
+    {
+        ZyrServer.AllianceMemberMapPosVO Member(int id, int rank, int x, int y) => new() { id = id, alliance_pos = rank, x = x, y = y };
+        List<ZyrServer.AllianceMemberMapPosVO> members =
+            [Member(1, 1, 100, 100), Member(2, 5, 110, 109), Member(3, 3, 120, 100), Member(7, 1, 300, 300), Member(4, 2, 100, 139)];
+        var kept = MiniMapView.Thin(members, playerId: 7);
+        Assert.Equal([7, 2, 4], kept.Select(member => member.id));
+    }
+}
