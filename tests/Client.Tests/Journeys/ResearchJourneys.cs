@@ -31,6 +31,7 @@ public class ResearchJourneys
 
         game.Back();
         Assert.True(Node(game, Irrigation).workerCircle is { Node.ActiveInHierarchy: true });
+        game.Picture("scene-research-tree-running");
         game.Back();
         var board = game.Find<ResearchBoardView>();
         Assert.True(board.workerGroup.ActiveSelf);

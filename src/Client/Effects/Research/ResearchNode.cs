@@ -134,8 +134,10 @@ public sealed class ResearchNode : Component, IResearchLevel
             workerCircle = WorkerCircle.Create(IconSide);
             workerCircle.Node.SetParent(Node);
             workerCircle.Node.At(0, 0);
-            foreach (var part in new[] { "in", "out" })
-                workerCircle.Node.Find(part)?.SetActive(false);
+
+            // Over the icon and under the badge and the level; the dark disc keeps the time legible on any icon.
+            workerCircle.Node.SetSiblingIndex(1);
+            workerCircle.Node.Find("out")?.SetActive(false);
             workerCircle.isRevert = true;
         }
 
