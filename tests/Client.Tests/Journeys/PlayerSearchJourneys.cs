@@ -50,6 +50,14 @@ public class PlayerSearchJourneys
         using var game = Game.Start();
         OpenPage(game, "settings.ui.search");
         var search = game.Find<SettingsSearchPlayerView>();
+        game.Tap(search.btnSearch.Node);
+        Assert.False(game.Shows<ZyrAlert>());
+        game.Fill(search.InputLabel, "   ");
+        game.Tap(search.btnSearch.Node);
+        Assert.True(game.Reads(I18n.T("alert.notice.input.name.nothing")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal(0, game.Requests(Cmd.SearchPlayer));
+
         game.Fill(search.InputLabel, "صقر");
         game.Tap(search.btnSearch.Node);
         Assert.Single(search.ListData);
