@@ -22,7 +22,10 @@ public sealed partial class MapProxy() : Proxy(NAME)
     public static MapCoord Castle => new(CityProxy.Instance.City.xCoord, CityProxy.Instance.City.yCoord);
 
     public MapVO MapVO { get; } = new();
-    public MapLayout Layout { get; } = new(new Vector2(TileSize), Vector2.Zero, TileBorder);
+    /// <summary>The one layout of the map's cells; templates read it before the proxy is registered.</summary>
+    public static readonly MapLayout Grid = new(new Vector2(TileSize), Vector2.Zero, TileBorder);
+
+    public MapLayout Layout => Grid;
     public bool IsPlaceMode { get; private set; }
 
     public void ShowMapMenu(int x, int y) => (menuCell, menuMarchLineId) = (new MapCoord(x, y), null);

@@ -318,7 +318,7 @@ public sealed class MapDragLayer : Component
         view.innerBounds = [.. Enumerable.Range(0, 8).Select(_ => MapKit.Decal("Textures/Map/select", MapQueues.Selection))];
         var frames = Kit.Group([.. view.innerBounds.Select(frame => frame.Node)]);
         foreach (var (i, frame) in view.innerBounds[1..7].Index())
-            frame.Node.LocalPosition = MapProxy.Instance.Layout.MapCoordToPixel1(MapCoord.zero.Neighbor(i).x, MapCoord.zero.Neighbor(i).y);
+            frame.Node.LocalPosition = MapProxy.Grid.MapCoordToPixel1(MapCoord.zero.Neighbor(i).x, MapCoord.zero.Neighbor(i).y);
         view.circle = new Node("circle");
         view.cell = Kit.Group(
             frames,
