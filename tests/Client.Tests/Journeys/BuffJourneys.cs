@@ -61,5 +61,18 @@ public class BuffJourneys
         Assert.True(BuffProxy.Instance.isBuffActive(BuffTypeConstants.ATTACK));
     }
 
+    [Fact]
+    public void Boosts_whose_items_the_castle_has_not_unlocked_appear_when_it_rises()
+    {
+        using var game = Game.Start(world => world.Player.Castle(3));
+        game.Tap(game.Hud.avatar.btnBuff);
+        Assert.False(game.Shows<BuffItem>(cell => cell.Id == (int)BuffTypeConstants.ANTI_SCOUT));
+        Assert.True(game.Shows<BuffItem>(cell => cell.Id == (int)BuffTypeConstants.PEACE_SHIELD));
+
+        game.Arrange(world => world.Player.Castle(4));
+        game.Settle();
+        Assert.True(game.Shows<BuffItem>(cell => cell.Id == (int)BuffTypeConstants.ANTI_SCOUT));
+    }
+
     private static BuffItem Cell(Game game, BuffTypeConstants type) => game.Find<BuffItem>(cell => cell.Id == (int)type);
 }
