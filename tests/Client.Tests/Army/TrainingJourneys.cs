@@ -14,7 +14,7 @@ public sealed class TrainingJourneys
     [Fact]
     public void Troops_are_trained_collected_and_join_the_drill_ground()
     {
-        using var game = Game.Start(world => world.Player.Building(BARRACKS, 4, BarracksSlot).Resources(100_000).Troops(Infantry, 10));
+        using var game = Game.Start(world => world.Player.Building(BARRACKS, 4, BarracksSlot).Resources(100_000).Troops(Infantry, 190));
         var view = OpenTraining(game);
         Assert.Equal((Swordsmen, true), (view.currentTroopVO!.type_id, view.btnTrain.IsUsable));
         Assert.Equal(view.MaxTrainNum, view.trainNum);
@@ -37,9 +37,12 @@ public sealed class TrainingJourneys
         // The job ends in the window's sight, which closes; the troops wait on their flag.
         game.Wait(view.needTime + 3);
         Assert.False(game.Shows<TroopList>());
-        Assert.Equal(10, InCity(Infantry).count);
+        Assert.Equal(190, InCity(Infantry).count);
+        var squad = game.City.Scene.drillGround.armoredGroup;
+        Assert.Equal(3, squad.Children.Count);
         game.TapFlag(BarracksSlot);
-        Assert.Equal(10 + ordered, InCity(Infantry).count);
+        Assert.Equal(190 + ordered, InCity(Infantry).count);
+        game.Until(() => squad.Children.Count == 6, seconds: 3);
     }
 
     [Fact]
@@ -98,6 +101,43 @@ public sealed class TrainingJourneys
     [InlineData(1, 0, true)]
     public void Star_ratings_fill_whole_and_half_stars(int rating, int whole, bool half) =>
         Assert.Equal((whole, half), TroopInfoPage.StarsOf(rating));
+
+    [Fact]
+    public void The_drill_ground_shows_a_squad_of_each_class_by_its_units_in_the_city()
+    {
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 1000).Troops(201, 1600).Troops(301, 450).Troops(401, 900));
+        var drill = game.City.Scene.drillGround;
+        game.Until(() => drill.chariotGroup.Children.Count == 3, seconds: 10);
+        Assert.Equal((18, 27, 9), (drill.armoredGroup.Children.Count, drill.archerGroup.Children.Count, drill.cavalryGroup.Children.Count));
+        game.City.Reveal(drill);
+        game.Wait(3);
+        var camera = game.City.Camera;
+        (camera.Size, camera.Node.Position) = (4, drill.Node.Position with { Y = camera.Node.Position.Y });
+        game.Frames(2);
+        game.Picture("scene-drill-ground");
+
+        // Fewer archers take the last ranks away; those who stay keep their places.
+        var first = drill.archerGroup.Children[0];
+        game.Arrange(world => world.Player.Troops(201, 150));
+        game.Until(() => drill.archerGroup.Children.Count == 3, seconds: 5);
+        Assert.Same(first, drill.archerGroup.Children[0]);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 3, 1)]
+    [InlineData(199, 3, 1)]
+    [InlineData(200, 6, 2)]
+    [InlineData(1000, 18, 3)]
+    [InlineData(1600, 27, 3)]
+    public void Each_200_units_of_a_class_add_a_rank_up_to_its_limit(int units, int footOrArchers, int chariots)
+    {
+        var (foot, archers) = (DrillgroundsTroops.FiguresFor(units, DrillgroundsTroops.ARMORED_ROW_MAX, 3),
+            DrillgroundsTroops.FiguresFor(units, DrillgroundsTroops.ARCHER_ROW_MAX, 3));
+        Assert.Equal(footOrArchers, units >= 1200 ? archers : foot);
+        Assert.Equal(Math.Min(foot, 18), foot);
+        Assert.Equal(chariots, DrillgroundsTroops.FiguresFor(units, DrillgroundsTroops.CHARIOT_ROW_MAX, 1));
+    }
 
     private static TroopList OpenTraining(Game game)
     {

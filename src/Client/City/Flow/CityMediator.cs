@@ -36,6 +36,7 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
         { BuffNotication.BUFF_ITEM_CHANGE, note => BuffChanged(((BuffNotication)note).item) },
         { ResBuildingNotication.RES_BUILDING_COLLECT, note => OnCollectHandler(((ResBuildingNotication)note).build!) },
         { DefaultNotication.UPDATE_HOSPITAL_TROOPS, View.updateHospitalLights },
+        { DefaultNotication.UPDATE_TROOPS, View.drillGround.delayUpdateTroops },
         { DefaultNotication.UNLOCK_FIELD, FieldAreaUnlocked },
         { DefaultNotication.UPDATE_CAVE_MONSTER_INFO, UpdateCaveMonsterInfo },
         { UpdateMerchantNotication.UPDATE_MERCHANT, note => UpdateMerchant(((UpdateMerchantNotication)note).MapMerchantVO) },

@@ -26,6 +26,7 @@ public sealed partial class City
             view.cityCamera, view.bg, scenery, view.streetLamps, view.buildings = CreateSlots(view), landmarks,
             Kit.Group([.. view.blockAreas.Select(area => area.Node)]),
             view.walkers = new CityWalkerManager(),
+            view.drillGround = DrillgroundsTroops.Create().Placed(World(PlotOf(CitySlots.Recommended(BuildingConstants.DRILLGROUNDS).First()))),
             view.wallsSmokeEffect = Fires(MainGate, new(-90, -10), new(80, -10), new(230, -10)),
             view.castleSmokeEffect = Fires(PlotOf(0), new(-70, 50), new(40, -70)),
             view.sky,

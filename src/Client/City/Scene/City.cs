@@ -22,6 +22,7 @@ public sealed partial class City : Component, ISlotListener, IMenuListListener
     public PictureRenderer goddess = null!;
     public List<CityBlockArea> blockAreas = [];
     public Node walkers = null!;
+    public DrillgroundsTroops drillGround = null!;
     public Node wallsSmokeEffect = null!;
     public Node castleSmokeEffect = null!;
     public HoleSlot holeSlot = null!;
