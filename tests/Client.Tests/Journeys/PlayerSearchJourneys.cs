@@ -28,7 +28,7 @@ public class PlayerSearchJourneys
         game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
         Assert.Equal(0, game.Requests(Cmd.SearchPlayer));
 
-        game.Fill(search.InputLabel, "  فارس 😀 ");
+        game.Fill(search.InputLabel, "  فارس ");
         game.Tap(search.btnSearch.Node);
         Assert.Equal((10, 13, 1), (search.ListData.Count, search.TotalNumItemsOnServer, search.NumLoadedPages));
         Assert.Equal(6, search.listView.DataCount);

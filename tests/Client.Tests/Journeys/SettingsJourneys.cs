@@ -35,6 +35,12 @@ public class SettingsJourneys
             Assert.False(HasBackButton);
         }
 
+        game.Tap(SettingsDialog.AchievementName);
+        Assert.True(game.Reads(I18n.T("settings.achievements.unavailable")));
+        game.Tap(I18n.T("settings.ui.howtoplay"));
+        Assert.True(game.Reads(I18n.T("support.unavailable")));
+        Assert.False(HasBackButton);
+
         game.Back();
         Assert.False(game.Shows<SettingsDialog>());
     }

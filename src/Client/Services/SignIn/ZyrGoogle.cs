@@ -21,5 +21,10 @@ public static class ZyrGoogle
 
     public static void SignOut() => ISignInProvider.Current.SignOut(SocialNetwork.Google);
 
-    public static void ShowGoogleAchievements() => ZyrLog.Printf("GooglePlayGames => Achievements are off");
+    /// <summary>Achievements are off, and the player who asks for them is told so.</summary>
+    public static void ShowGoogleAchievements()
+    {
+        ZyrLog.Printf("GooglePlayGames => Achievements are off");
+        NativeInvoke.NativeShowToast(I18n.T("settings.achievements.unavailable"), NativeInvoke.LongToast);
+    }
 }
