@@ -88,5 +88,28 @@ public sealed class BookmarkJourneys
         Assert.Equal("المرعى", game.Find<AddBookMark>().txtName.Value);
     }
 
+    [Fact]
+    public void With_a_hundred_held_the_server_refuses_the_next_and_nothing_flies()
+    {
+        var cell = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            foreach (var n in Enumerable.Range(0, 100))
+                world.Player.Bookmark($"علامة {n}", new(n, 700));
+            cell = world.Player.State.Cell.Within(2).First(world.Player.State.Kingdom.Map.IsFree);
+        });
+        game.OpenMap();
+        game.Choose(cell, MenuItemIcoConstants.BOOKMARK);
+        var dialog = game.Find<AddBookMark>();
+        game.Fill(dialog.txtName, new string('ن', 70));
+        Assert.Equal(AddBookMark.LongestName, dialog.txtName.Value.Length);
+        game.Tap(dialog.btnSave);
+        Assert.True(game.Reads(I18n.T("alert.notice.server.13")));
+        Assert.False(game.Shows<FlyIcon>(icon => icon.sprite?.SpriteName == "bm_favorite"));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal(100, BookmarkProxy.Instance.BookMarkList.Count);
+        Assert.Equal(1, game.Requests(Cmd.BookmarkAdd));
+    }
+
     private static ZyrWindow WindowOf(Game game, string id) => game.Find<ZyrWindow>(window => window.id == id);
 }

@@ -69,7 +69,16 @@ public sealed class FinderJourneys
         game.Tap(board.cardCampsite);
         var camps = game.Find<FindGpsList>().entries;
         Assert.Equal(asked + 2, game.Requests(Cmd.MapSearch));
+        Assert.NotEmpty(camps);
         Assert.All(camps, camp => Assert.Contains(camp!.typeid, GDSManager.Instance.campsiteGDS.Keys));
+
+        // The barbarians' camps are asked for first; when that fails, the alliance camps still come.
+        game.Back();
+        game.Arrange(world => world.RefuseNext(Cmd.MapSearch));
+        game.Tap(board.cardCampsite);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal(asked + 4, game.Requests(Cmd.MapSearch));
+        Assert.All(game.Find<FindGpsList>().entries, camp => Assert.True(GDSManager.Instance.campsiteGDS[camp!.typeid].isAllianceCampsite()));
 
         game.Back();
         game.Tap(board.cardMonster);

@@ -87,6 +87,16 @@ public sealed class TowerJourneys
         Assert.Equal(GpsFindType.CASTLE_INSIDE_TOWER, cities.mainType);
         Assert.Equal(scanned.entry!.enymy_count + scanned.entry.alliance_count, cities.entries.Count);
         Assert.Equal(Markup.Strip(scanned.lblName.Text), game.Find<ZyrWindow>(window => window.id == WindowID.GPS_BOARD_VIEW_DIALOG).head!.title);
+        game.Picture(ContentID.GPS_FIND_LIST + "-castles");
+
+        // The circle menu of an allied tower lists the same castles, under the name of the tower's lord.
+        game.Back();
+        game.Back();
+        game.Back();
+        game.Choose(scanned.entry.Cell, MenuItemIcoConstants.SCAN_MAPTOWER);
+        var window = game.Find<ZyrWindow>(found => found.id == WindowID.GPS_FIND_LIST_DIALOG);
+        Assert.Equal(game.Cell(scanned.entry.Cell).VO.playerName, window.head!.title);
+        Assert.Equal(cities.entries.Count, game.Find<FindGpsList>().entries.Count);
     }
 
     [Fact]
