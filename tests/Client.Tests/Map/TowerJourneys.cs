@@ -13,7 +13,7 @@ public sealed class TowerJourneys
         var free = new List<MapCoord>();
         using var game = Game.Start(world =>
         {
-            var player = world.Player.Research(int.Parse(TowersResearch)).Resources(10_000);
+            var player = world.Player.Research(int.Parse(TowersResearch)).Resources(3000);
             free = [.. player.State.Cell.Within(4).Where(player.State.Kingdom.Map.IsFree)];
         });
         game.OpenMap();
@@ -26,6 +26,10 @@ public sealed class TowerJourneys
         Assert.Equal((7, 3000, 28800), (record.towerRange, record.hp, record.lifeTime));
         Assert.True(view.btnMarch.IsUsable);
         Assert.Equal(Formatter.FormatTime(MarchProxy.Instance.GetBuildFogMarchTime(cell.x, cell.y)), view.lblTime.Text);
+        Assert.Equal(["sign_cross", "sign_tick"], Marks(view));
+        game.Arrange(world => world.Player.Resources(10_000));
+        game.Settle();
+        Assert.Equal(["sign_tick", "sign_tick"], Marks(view));
         var wood = PlayerProxy.Instance.Wood;
 
         game.Tap(view.btnMarch);
@@ -105,8 +109,11 @@ public sealed class TowerJourneys
         using var game = Game.Start();
         game.OpenMap();
         game.Tap(game.Hud.sceneSwitch.btnGpsList);
+        game.Arrange(world => world.RefuseNext(Cmd.MapSearch));
         game.Tap(game.Find<GpsBoardView>().cardOutposts);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
         var navigation = game.Find<MapTowerNavigation>();
+        Assert.Equal(2, navigation.tabPage.NumPages);
         game.Tap(game.Find<MapTowerItem>().btnGoto);
         Assert.True(game.Reads(I18n.T("attack.research.level")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
@@ -116,6 +123,18 @@ public sealed class TowerJourneys
         Assert.Equal((0, MapTowerType.MINE), (navigation.currentIndex, navigation.towerList!.tab));
         Assert.Equal(0, navigation.tabPage.tab.CurrentPageIndex);
     }
+
+    [Fact]
+    public void A_tower_about_to_fall_flies_a_red_flag()
+    {
+        using var game = Game.Start();
+        var cases = new[] { (599, 3000, MapTowerItem.RedFlag), (600, 99, MapTowerItem.RedFlag), (600, 100, MapTowerItem.GreenFlag) };
+        foreach (var (left, hp, flag) in cases)
+            Assert.Equal(flag, MapTowerItem.TowerFlag(new MapViewPoint { endTime = Settings.ServerTime + left, hp = hp }));
+    }
+
+    private static List<string?> Marks(BuildFogTower view) =>
+        view.cost.Rows.Where(row => row.Node.ActiveSelf).Select(row => row.Mark.SpriteName).ToList();
 
     private static int Square(MapViewPoint tower)
     {
