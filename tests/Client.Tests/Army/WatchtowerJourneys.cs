@@ -12,6 +12,7 @@ public sealed class WatchtowerJourneys
             .IncomingRally(TimeSpan.FromMinutes(12))
             .IncomingAttack(TimeSpan.FromMinutes(10))
             .IncomingReinforcement(TimeSpan.FromMinutes(8)));
+        game.Wait(TimeSpan.FromMinutes(4));
         var glow = game.Hud.watchTowerGlow;
         Assert.True(glow.Node.ActiveInHierarchy);
         Assert.Same(Resources.RequireTexture("Textures/Glow_red"), glow.glow.Texture);
@@ -45,6 +46,12 @@ public sealed class WatchtowerJourneys
         game.Back();
         game.Tap(list.btnIgnore);
         Assert.False(glow.Node.ActiveInHierarchy || list.btnIgnore.IsUsable);
+        game.Wait(2);
+        Assert.All(list.list, entry => Assert.NotEqual(0, entry.ignore));
+
+        game.Arrange(world => world.Player.IncomingScout(TimeSpan.FromMinutes(5), by: 1));
+        game.Wait(1);
+        Assert.True(glow.Node.ActiveInHierarchy && list.btnIgnore.IsUsable);
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public sealed class MarchLineMenu : Component
     {
         if (vo is null)
             return;
-        var left = Formatter.FormatTime(Math.Max(0, vo.Lefttime - 1), false);
+        var left = Formatter.FormatTime(vo.Lefttime - 1, false);
         var arrival = $"{I18n.T("common.arrivingin")}: {left}";
         lblDesc.Text = $"[{TextColor}] " + string.Format("{0}\n{1}\n{2}", title, to, arrival);
     }
