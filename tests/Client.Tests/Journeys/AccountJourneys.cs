@@ -82,6 +82,14 @@ public class AccountJourneys
         Assert.False(AccountProxy.isBindFB());
         Assert.True(bind.btnFacebook.IsUsable);
         Assert.False(bind.btnUnbindFacebook.Node.ActiveInHierarchy);
+
+        // The back key retraces the way in, page by page, and only then closes the window.
+        game.Back();
+        Assert.True(game.Shows<SettingsAccountView>());
+        game.Back();
+        Assert.True(game.Shows<SettingsDialog>());
+        game.Back();
+        Assert.False(game.Shows<SettingsDialog>() || game.Shows<SettingsAccountView>());
     }
 
     [Fact]
