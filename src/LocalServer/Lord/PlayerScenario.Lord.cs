@@ -8,6 +8,15 @@ public sealed partial class PlayerScenario
         State.PushConfig();
     });
 
+    /// <summary>Gains experience as a quest or a battle would give it, with the rewards of every level reached.</summary>
+    public PlayerScenario Exp(long amount) => Then(() => State.GainExp(amount));
+
+    public PlayerScenario Stamina(int amount) => Then(() =>
+    {
+        State.Lord.Stamina = new(amount, State.World.Now);
+        State.PushConfig();
+    });
+
     public PlayerScenario Has(ResourceConstants resource, long amount) => Then(() => State.SetAmount(resource, amount));
 
     public PlayerScenario Gold(int amount) => Has(ResourceConstants.GOLD, amount);

@@ -23,6 +23,7 @@ public sealed partial class ChromeMediator
         { GOLD_NOT_ENOUGH, GoldNotEnough },
         { INIT_PLAYER_STATUS, SetPlayerStatus },
         { PLAYER_STATUS_CHANGE, UpdatePlayerStatus },
+        { PlayerLevelupNotication.PLAYER_LEVELUP, On<PlayerLevelupNotication>(ShowLevelup) },
         { PlayerLevelupNotication.CHECK_NEXT_LEVELUP, On<PlayerLevelupNotication>(CheckNextLevelup) },
         { CloseWindowNotication.CLOSE, On<CloseWindowNotication>(OnCloseWindow) },
         { VIP_WORKER_UPDATE, VipWorkerUpdate },
@@ -136,6 +137,9 @@ public sealed partial class ChromeMediator
         SetPlayerStatus();
         View.expPowerFly.expPowerFly(Player.diffExp, Player.diffPower);
     }
+
+    private void ShowLevelup(PlayerLevelupNotication notice) => View.After(LevelUpPause, () => ZyrFrameManager.Instance.Show(
+        WindowID.PLAYERLEVELUPVIEW_DIALOG, ContentID.PLAYERLEVELUPVIEW_CONTENT, notice.to, WindowStyle.TRANSFORM_WINDOW));
 
     private void CheckNextLevelup(PlayerLevelupNotication notice) => View.After(LevelUpPause, () => Player.playerLevelup(notice.to));
 

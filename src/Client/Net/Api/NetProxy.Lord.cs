@@ -48,13 +48,16 @@ public sealed partial class NetProxy
         Send<ZyrServer.ReceiveInitSkillVO>(Cmd.InitSkills, [], reply => SkillProxy.Instance.SeedPlayerSkills(reply.skills));
 
     /// <param name="level">The skill's present level.</param>
-    public void OnLevelUpSkill(string id, int level, Action? callback) =>
-        Send<ZyrServer.ReceiveLevelUpSkillVO>(Cmd.SkillLevelUp, new() { ["skill_id"] = long.Parse(id), ["to_level"] = level + 1 }, reply =>
+    public void OnLevelUpSkill(string id, int level, Action? callback, Action? error = null) => Send1<ZyrServer.ReceiveLevelUpSkillVO>(
+        Cmd.SkillLevelUp,
+        new() { ["skill_id"] = long.Parse(id), ["to_level"] = level + 1 },
+        reply =>
         {
             Seed(reply.player_config);
             SkillProxy.Instance.SeedPlayerSkills(reply.skills);
             callback?.Invoke();
-        });
+        },
+        onError: error);
 
     public void OnResetSkill(int type, int gold, Action? callback)
     {

@@ -3,7 +3,8 @@ namespace Zyr.Player;
 /// <summary>A lord at full length, standing on the node's origin: breathing, blinking, the cape stirring.</summary>
 public sealed class LordFigure : Component
 {
-    private const string Prefix = "hero_avatar_figure_";
+    /// <summary>Figures are built in, where a bare name asked of the bundles is looked for.</summary>
+    private const string Prefix = "Textures/localbundle/hero_avatar_figure_";
 
     /// <summary>Windows show the figure at a scale of 100.</summary>
     private const float UnitsPerPixel = 0.01f;
@@ -22,7 +23,7 @@ public sealed class LordFigure : Component
 
         Node Layer(string name, int order) => new WorldSprite
         {
-            Texture = Resources.RequireTexture($"Textures/hero/figure/{id[Prefix.Length..]}/{name}"),
+            Texture = Resources.RequireTexture($"Textures/hero/figure/{id[(id.LastIndexOf('_') + 1)..]}/{name}"),
             UnitsPerPixel = UnitsPerPixel,
             SortingOrder = order,
         }.Node;

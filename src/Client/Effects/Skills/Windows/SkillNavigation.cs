@@ -1,0 +1,174 @@
+namespace Zyr.Effects;
+
+/// <summary>The lord's two skill trees on tabs, with the points left to spend in the open one and a reset for it.</summary>
+[Register(typeof(SkillNavigationMediator))]
+public sealed class SkillNavigation : ZyrContent
+{
+    public const string DEVELOP_PAGE = "1", MONSTER_PAGE = "2";
+
+    private const int FooterY = -TabNavigation.TOTAL_HEIGHT + 6;
+
+    public TabPanel tabPage = null!;
+    public Label skillPointLabel = null!, resetLabel = null!;
+    public Button resetButton = null!;
+    public SkillTreeViewDevelop? developSkillView;
+    public SkillTreeViewMonster? attackSkillView;
+    public Node? developMorePoints, monsterMorePoints;
+
+    private bool isInit;
+
+    public int currentIndex { get; private set; }
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    private SkillTreeView CurrentTree => currentIndex == 0 ? developSkillView! : attackSkillView!;
+
+    private Dictionary<string, int> CurrentSkills => currentIndex == 0
+        ? SkillProxy.Instance.getPlayerNormalSkills()
+        : SkillProxy.Instance.getPlayerMonsterSkills();
+
+    public void initData()
+    {
+        if (isInit)
+            return;
+        isInit = true;
+        resetLabel.Text = I18n.T("common.reset");
+        developSkillView = Kit.Nested<SkillTreeViewDevelop>(ContentID.SKILLTREEVIEWDEVELOP_CONTENT);
+        tabPage.AddPage(DEVELOP_PAGE, I18n.T("common.development"), developSkillView);
+        developMorePoints = Mark(DEVELOP_PAGE);
+        setDevelopSkillTitle();
+        attackSkillView = Kit.Nested<SkillTreeViewMonster>(ContentID.SKILLTREEVIEWMONSTER_CONTENT);
+        tabPage.AddPage(MONSTER_PAGE, I18n.T("attack.monster"), attackSkillView);
+        attackSkillView.SetActive(false);
+        monsterMorePoints = Mark(MONSTER_PAGE);
+        setMonsterSkillTitle();
+        tabPage.HandleTaps(Tab_ToggleSelected);
+        currentIndex = 0;
+        setPageTitle();
+        setSkillPoints();
+    }
+
+    public void setSkillPoints()
+    {
+        skillPointLabel.Text = currentIndex == 0
+            ? I18n.T("skill.points.value", ("0", Lord.skillPointNormal.FormatWithComma()))
+            : I18n.T("monster.skill.points.value", ("0", Lord.skillPointMonster.FormatWithComma()));
+        resetButton.IsUsable = CurrentSkills.Count > 0;
+    }
+
+    public void setPageTitle()
+    {
+        if (currentIndex == 0)
+            setDevelopSkillTitle();
+        else
+            setMonsterSkillTitle();
+        setSkillMorePoints();
+    }
+
+    public void setDevelopSkillTitle()
+    {
+        tabPage.setTitle(DEVELOP_PAGE, I18n.T("common.development"));
+        developMorePoints?.SetActive(Lord.skillPointNormal > 0);
+    }
+
+    public void setMonsterSkillTitle()
+    {
+        tabPage.setTitle(MONSTER_PAGE, I18n.T("attack.monster"));
+        monsterMorePoints?.SetActive(Lord.skillPointMonster > 0);
+    }
+
+    /// <summary>A mark sits near the end of its tab, a little higher on the open tab, which stands taller.</summary>
+    public void setSkillMorePoints()
+    {
+        Place(developMorePoints, DEVELOP_PAGE, 0);
+        Place(monsterMorePoints, MONSTER_PAGE, 1);
+
+        void Place(Node? mark, string page, int index)
+        {
+            if (mark is not { ActiveSelf: true } || tabPage.tab.GetTabById(page) is not { } tab)
+                return;
+            var check = tab.checkSprite;
+            mark.LocalPosition = new(check.Node.X + check.Width - 45, index == currentIndex ? -12 : -19, mark.LocalPosition.Z);
+        }
+    }
+
+    public void Tab_ToggleSelected(int index, string id)
+    {
+        if (index == currentIndex)
+            return;
+        currentIndex = index;
+        tabPage.OpenPageAt(index, null);
+        setSkillPoints();
+        setPageTitle();
+    }
+
+    public void onClickReset()
+    {
+        if (CurrentSkills.Count > 0)
+            showResetSkillPointWindow();
+    }
+
+    /// <summary>The first reset item forgets the development tree, the second the monster tree.</summary>
+    public void showResetSkillPointWindow()
+    {
+        var item = ItemProxy.Instance.getSkillResetItem()[currentIndex];
+        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData([item]));
+    }
+
+    public void playerSkillChange()
+    {
+        setSkillPoints();
+        setPageTitle();
+        CurrentTree.playerSkillChange(CurrentSkills);
+    }
+
+    protected override void OnDestroy()
+    {
+        developSkillView?.Node.DestroyNow();
+        attackSkillView?.Node.DestroyNow();
+        isInit = false;
+    }
+
+    private Node? Mark(string page)
+    {
+        if (tabPage.tab.GetTabById(page) is not { } tab)
+            return null;
+        var mark = Kit.Icon("common_tanhao", 30).AtDepth(tab.checkSprite.Depth + 2).Named("more_points").Node;
+        mark.SetParent(tab.Node);
+        return mark;
+    }
+
+    [Template(ContentID.SKILL_NAVIGATION_CONTENT)]
+    private static Node Template(SkillNavigation view) => Kit.Paper(
+        view.tabPage = Kit.TabPanel(ReportLayout.BigWidth),
+        Kit.Icon("hud_skill", 40).At(46, FooterY),
+        view.skillPointLabel = Kit.Heading().Leading().At(76, FooterY),
+        view.resetButton = Kit.DangerButton(view.onClickReset).WithCaption(out view.resetLabel).Small(170)
+            .At(ReportLayout.BigWidth - 110, FooterY));
+}
+
+/// <summary>Titles the skills and keeps both trees in step with the server.</summary>
+public sealed class SkillNavigationMediator(SkillNavigation view) : ZyrContentMediator<SkillNavigation>(view)
+{
+    public override Interests ListNotificationInterests() => new() { { DefaultNotication.PLAYER_SKILL_CHANGE, SkillChanged } };
+
+    public override void OnCreate(object? data)
+    {
+        SetTitle(I18n.T("common.skills"));
+        View.initData();
+        Utils.setHNavigationWindowPaper(Window);
+    }
+
+    public override void OnRemove()
+    {
+        base.OnRemove();
+        if (View.Exists() && View.window is { } window)
+            Utils.resumeHNavigationWindowPaper(window);
+    }
+
+    private void SkillChanged()
+    {
+        if (View.Exists() && View.Node.ActiveInHierarchy)
+            View.playerSkillChange();
+    }
+}

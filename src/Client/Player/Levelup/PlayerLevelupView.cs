@@ -1,0 +1,132 @@
+namespace Zyr.Player;
+
+/// <summary>Congratulates the lord on one new level: what it adds, the skill points of both trees and the level's rewards.</summary>
+[Register(typeof(PlayerLevelupViewMediator))]
+public sealed class PlayerLevelupView : ZyrContent
+{
+    private const int CardWidth = 640, CardHeight = 620, RowY = -442, ItemsLeft = (CardWidth - 456) / 2;
+    private const int ClaimPadding = 26, ClaimNarrowest = 110;
+
+    /// <summary>The x of each reward by how many there are.</summary>
+    private static readonly int[][] RowPlaces = [[228], [128, 328], [78, 228, 378], [78, 178, 278, 378]];
+
+    public Picture icoTexture = null!;
+    public Label levelLabel = null!, levelStringLabel = null!, powerLabel = null!, skillPointLabel = null!, monsterSkillPointLabel = null!;
+    public Label powerValueLabel = null!, skillPointValueLabel = null!, monsterSkillPointValueLabel = null!, rewardTitleLabel = null!;
+    public Label lblClaim = null!;
+    public Button btnClaim = null!;
+    public Node itemPanel = null!;
+    public PlayerLevelupItem itemTemplate = null!;
+    public List<PlayerLevelupItem> items = [];
+
+    private bool isInitUI;
+
+    public int to { get; set; }
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    public bool isShow() => Node.ActiveInHierarchy;
+
+    public void initData(int level)
+    {
+        clearData();
+        to = level;
+        setDatas(level);
+    }
+
+    public void setDatas(int level)
+    {
+        levelLabel.Text = level.FormatWithComma();
+        if (!isInitUI)
+        {
+            isInitUI = true;
+            levelStringLabel.Text = I18n.T("common.levelup") + "!!!";
+            powerLabel.Text = I18n.T("common.power");
+            skillPointLabel.Text = I18n.T("skill.points");
+            monsterSkillPointLabel.Text = I18n.T("monster.skill.points");
+            rewardTitleLabel.Text = I18n.T("common.reward");
+            lblClaim.Text = I18n.T("common.claim");
+            btnClaim.Wide(Math.Max(lblClaim.Width + ClaimPadding, ClaimNarrowest));
+        }
+
+        var power = level > 1 ? Lord.GetPowerByLevel(level) - Lord.GetPowerByLevel(level - 1) : 0;
+        powerValueLabel.Text = $"+{power.FormatWithComma()}";
+        skillPointValueLabel.Text = $"+{Lord.GetSkillPointByLevel(level).FormatWithComma()}";
+        monsterSkillPointValueLabel.Text = $"+{Lord.GetMonsterSkillPointByLevel(level).FormatWithComma()}";
+        var rewards = Lord.GetRewardItemsByLevel(level);
+        foreach (var (reward, index) in rewards.Select((reward, index) => (reward, index)))
+        {
+            var row = itemTemplate.Node.Clone(itemPanel).Get<PlayerLevelupItem>()!;
+            row.SetActive(true);
+            row.initUI();
+            row.initData(reward);
+            setItemPosition(row, index, rewards.Count);
+            items.Add(row);
+        }
+
+        Lord.loadIconTexture(Lord.Avatar, icoTexture, texture => icoTexture.Texture = texture);
+    }
+
+    /// <summary>Rows beyond the fourth keep the template's place.</summary>
+    public void setItemPosition(PlayerLevelupItem item, int index, int length)
+    {
+        if (length is >= 1 and <= 4)
+            item.Node.At(ItemsLeft + RowPlaces[length - 1][index], RowY);
+    }
+
+    public void clearData()
+    {
+        items.ForEach(row => row.Node.DestroyNow());
+        items.Clear();
+    }
+
+    /// <summary>The rewards fly to the bag; the server has granted them already.</summary>
+    public void clickClose()
+    {
+        foreach (var row in items)
+            Utils.collectionItems(row.ico, row.Count);
+        window.CloseWindow();
+    }
+
+    [Template(ContentID.PLAYERLEVELUPVIEW_CONTENT)]
+    private static Node Template(PlayerLevelupView view) => Kit.Paper(
+        CardWidth,
+        CardHeight,
+        HudKit.Rays(520).Set(rays => rays.Alpha = 0.5f).At(CardWidth / 2f, -120),
+        Kit.Frame(CardWidth, CardHeight - 40).Pivoted(Pivot.Top).At(CardWidth / 2f, -40),
+        Kit.Sheet(CardWidth - 36, CardHeight - 76).Pivoted(Pivot.Top).At(CardWidth / 2f, -58),
+        Kit.Portrait(out view.icoTexture, 150, 150).At(CardWidth / 2f - 75, -10),
+        Kit.Sprite("ribbon", 380, 64).At(CardWidth / 2f, -180),
+        view.levelStringLabel = Kit.Title().At(CardWidth / 2f, -176),
+        Kit.Text(I18n.T("common.lv")).Toned(Tone.Soft).Trailing().At(CardWidth / 2f - 8, -226),
+        view.levelLabel = Kit.Heading().Large().Leading().At(CardWidth / 2f + 8, -226),
+        Gain(out view.powerLabel, out view.powerValueLabel, "hud_power").At(40, -250),
+        Gain(out view.skillPointLabel, out view.skillPointValueLabel, "hud_skill").At(40, -294),
+        Gain(out view.monsterSkillPointLabel, out view.monsterSkillPointValueLabel, "ico_attack").At(40, -338),
+        Kit.Divider(CardWidth - 120).At(CardWidth / 2f, -388),
+        view.rewardTitleLabel = Kit.Heading().At(CardWidth / 2f, -372),
+        view.itemPanel = Kit.Group(view.itemTemplate = PlayerLevelupItem.Prototype()),
+        view.btnClaim = Kit.PrimaryButton(view.clickClose).WithCaption(out view.lblClaim).At(CardWidth / 2f, -556));
+
+    private static Sprite Gain(out Label caption, out Label value, string icon) => Kit.RowPlate(
+        CardWidth - 80,
+        40,
+        Kit.Icon(icon, 32).At(30, -20),
+        caption = Kit.Text().Leading().At(60, -20),
+        value = Kit.Text().Toned(Tone.Good).Trailing().At(CardWidth - 100, -20));
+}
+
+/// <summary>Opens the pop-up for its level, and when it goes, remembers that level and asks the HUD about the next.</summary>
+public sealed class PlayerLevelupViewMediator(PlayerLevelupView view) : ZyrContentMediator<PlayerLevelupView, int>(view)
+{
+    protected override void OnCreate(int level) => View.initData(level);
+
+    public override void OnRemove()
+    {
+        base.OnRemove();
+        if (View.to <= 0)
+            return;
+        PlayerProxy.Instance.savePlayerLevel(View.to);
+        SendNotification(new PlayerLevelupNotication(PlayerLevelupNotication.CHECK_NEXT_LEVELUP, PlayerProxy.Instance.Level));
+    }
+}

@@ -1,0 +1,72 @@
+namespace Zyr.Player;
+
+/// <summary>The offer of a rename item with a field for the new name, for the lord or for a dragon.</summary>
+[Register(typeof(ChangePlayerNameWindowMediator))]
+public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
+{
+    private const int InputWidth = 560, InputY = -226;
+
+    public TextInput input = null!;
+    public Label inputText = null!;
+
+    private int RenameItem => itemData.ids is [var first, ..] ? first : 0;
+
+    /// <summary>Spaces round the name and emoji in it are dropped.</summary>
+    public string TypedName => Utils.FilterEmoji(input.Value.Trim()).Trim();
+
+    public override void initData(GetAndUseItemData offer)
+    {
+        base.initData(offer);
+        inputText.Text = I18n.T("input.name.notice");
+    }
+
+    public override void onClickUse()
+    {
+        var name = TypedName;
+        if (!PlayerProxy.Instance.VerifyPlayerName(name))
+            return;
+        switch (RenameItem)
+        {
+            case ItemProxy.ID_CHANGE_DRAGON_NAME when RenamedDragon() is { } dragonType:
+                DragonProxy.Instance.ChangeDragonName(name, dragonType);
+                break;
+            case ItemProxy.ID_CHANGE_NAME:
+                NetProxy.Instance.OnChangePlayerName(name, 0);
+                break;
+            default:
+                return;
+        }
+
+        QuickWindow.instance.Hide();
+    }
+
+    public override void onClickGetUse()
+    {
+        var name = TypedName;
+        if (!PlayerProxy.Instance.VerifyPlayerName(name))
+            return;
+        if (RenameItem == ItemProxy.ID_CHANGE_DRAGON_NAME && RenamedDragon() is { } dragonType)
+            DragonProxy.Instance.ChangeDragonName(name, dragonType);
+        else if (RenameItem == ItemProxy.ID_CHANGE_NAME)
+            NetProxy.Instance.OnChangePlayerName(name, int.Parse(goldNumber.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture));
+        QuickWindow.instance.Hide();
+    }
+
+    public void onInputSubmit() { }
+
+    /// <summary>The dragon window names its dragon; from the bag, the rename goes to the lord's first dragon.</summary>
+    private int? RenamedDragon() => obj is int type ? type : DragonProxy.Instance.getDefaultDragon()?.DragonType;
+
+    [Template(ContentID.PLAYER_CHANGENAME_CONTENT)]
+    private static Node Template(ChangePlayerNameWindow view) => Kit.Paper(
+        StripWidth,
+        StripHeight + 84,
+        Strip(view),
+        Kit.Divider(StripWidth - 40).At(StripWidth / 2f, -StripHeight + 4),
+        Kit.Text(I18n.T("player.rename.new")).Trailing().At(StripWidth / 2f - InputWidth / 2f - 20, InputY),
+        view.input = Kit.Input(InputWidth, "", LordNames.Longest * 2).Set(field => view.inputText = field.Hint!)
+            .Set(field => field.Submitted += _ => view.onInputSubmit()).At(StripWidth / 2f + 60, InputY));
+}
+
+/// <summary>Fills the rename offer; the inventory and the gold are followed as in every offer.</summary>
+public sealed class ChangePlayerNameWindowMediator(ChangePlayerNameWindow view) : ItemOfferMediator<ChangePlayerNameWindow>(view);

@@ -1,0 +1,33 @@
+namespace Zyr.LocalServer;
+
+/// <summary>A new name or a new look for the lord, paid with its item or, when "gold" is above 0, with the item's store price.</summary>
+internal static class Renaming
+{
+    private const int RenameItem = 40101, AvatarItem = 40102;
+    private const int AvatarCount = 8;
+
+    [Handles(Cmd.ChangeName)]
+    private static ReceiveChangePlayerConfigVO Rename(Player player, string name, int gold = 0)
+    {
+        name = name.Trim();
+        Refusal.Unless(LordNames.HasFittingLength(name), ErrorCode.NameLength, "name too short or too long");
+        Refusal.Unless(LordNames.IsClean(name), ErrorCode.NameCharacters, "name has signs that are not allowed");
+        Refusal.Unless(!player.World.Players.Any(lord => LordNames.Same(lord.Name, name)), ErrorCode.NameTaken, "name taken");
+        player.SpendItemOrGold(RenameItem, 1, gold);
+        player.Name = name;
+        return Reply(player);
+    }
+
+    [Handles(Cmd.ChangeAvatar)]
+    private static ReceiveChangePlayerConfigVO ChangeAvatar(Player player, int avatar, int gold = 0)
+    {
+        Refusal.Unless(avatar is >= 1 and <= AvatarCount, ErrorCode.NotFound, $"no avatar {avatar}");
+        Refusal.Unless(avatar != player.Lord.Avatar, ErrorCode.SameAvatar, "the lord looks so already");
+        player.SpendItemOrGold(AvatarItem, 1, gold);
+        player.Lord.Avatar = avatar;
+        return Reply(player);
+    }
+
+    private static ReceiveChangePlayerConfigVO Reply(Player player) =>
+        new() { player_config = player.Config(), player_resource = player.Resources(), item = player.ChangedItems() };
+}

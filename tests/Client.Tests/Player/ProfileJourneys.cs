@@ -1,0 +1,139 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Player;
+
+public sealed class ProfileJourneys
+{
+    private const int RenameItem = 40101, AvatarItem = 40102;
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    private static PlayerInfoView OpenProfile(Game game)
+    {
+        game.Tap(game.Hud.avatar.avatarIco.Node.Parent!);
+        return game.Find<PlayerInfoView>();
+    }
+
+    [Fact]
+    public void TheOwnProfileShowsTheLordHisPowerAndSlotsAndCountsStaminaUp()
+    {
+        using var game = Game.Start(world => world.Player.Named("سيف الدين").Level(4).Stamina(30));
+        var profile = OpenProfile(game);
+        game.Wait(2);
+        game.Inspect();
+
+        Assert.True(profile.avatarView.Avatar_stamina_row.ActiveSelf && !profile.btnSendGift.Node.ActiveSelf);
+        Assert.NotNull(profile.avatarView.Avatar_avatar.Node.Parent!.Find("hero_avatar_figure_1"));
+        Assert.Equal(Lord.GetPower(), profile.Info_power_value.Text);
+        Assert.Equal(PlayerInfoView.SLOTS, profile.equipSlots.Count(slot => slot.ActiveInHierarchy));
+        Assert.True(profile.specialEquipLock1.ActiveSelf && profile.specialEquipLock2.ActiveSelf);
+        var stamina = profile.avatarView.Avatar_stamina_label.Text;
+        game.Picture(ContentID.PLAYER_INFO_VIEW);
+
+        game.Wait(TimeSpan.FromMinutes(12));
+        Assert.NotEqual(stamina, profile.avatarView.Avatar_stamina_label.Text);
+
+        game.Tap(profile.equipSlots[7]);
+        Assert.True(game.Reads(I18n.T("alert.notice.equipslot.limitlevel", ("level", GameConfigGDS.special_equip_lord_level_2))));
+    }
+
+    [Fact]
+    public void ARenameIsCheckedHereAndOnTheServerAndOnlyAnAcceptedOneCostsTheItem()
+    {
+        using var game = Game.Start(world => world.Player.Named("سيف الدين").Item(RenameItem, 1).Gold(0));
+        var profile = OpenProfile(game);
+        var taken = game.Server.Read(world => world.World.Players.First(lord => lord.IsNeighbour).Name);
+
+        game.Tap(profile.Title_changename_btn);
+        var window = game.Find<ChangePlayerNameWindow>();
+        game.Picture(ContentID.PLAYER_CHANGENAME_CONTENT);
+        foreach (var (typed, alert) in new[] { ("أ😀ب", "alert.notice.input.name.range"), ("   ", "alert.notice.input.name.nothing") })
+        {
+            game.Fill(window.input, typed);
+            game.Tap(window.use);
+            Assert.True(game.Reads(I18n.T(alert)));
+            game.Tap<ZyrAlert>(alert => alert.btnOk);
+            Assert.True(game.Shows<ChangePlayerNameWindow>());
+        }
+
+        foreach (var refused in new[] { taken, "[ff0000]أمير" })
+        {
+            game.Fill(window.input, refused);
+            game.Tap(window.use);
+            Assert.True(game.Reads(I18n.T($"alert.notice.server.{(refused == taken ? ErrorCode.NameTaken : ErrorCode.NameCharacters)}")));
+            game.Tap<ZyrAlert>(alert => alert.btnOk);
+            Assert.Equal(("سيف الدين", 1), (Lord.Name, ItemProxy.Instance.getPlayerItemCount(RenameItem)));
+            game.Tap(profile.Title_changename_btn);
+            window = game.Find<ChangePlayerNameWindow>();
+        }
+
+        game.Fill(window.input, "  قمر الزمان ");
+        game.Tap(window.use);
+        Assert.Equal(("قمر الزمان", 0), (Lord.Name, ItemProxy.Instance.getPlayerItemCount(RenameItem)));
+        Assert.Equal("قمر الزمان", MainGame.Instance.frame.CurrentWindow!.head!.title);
+    }
+
+    [Fact]
+    public void ANewLookIsChosenBoughtAndShownInTheProfileAndTheHud()
+    {
+        using var game = Game.Start(world => world.Player.Item(AvatarItem, 0).Gold(1000));
+        var profile = OpenProfile(game);
+        var list = profile.changeAvatarView;
+
+        game.Tap(profile.avatarView.Avatar_changeavatar_btn);
+        Assert.True(list.isShow() && !list.okButton.Node.ActiveSelf);
+        game.Tap(list.icos.Find("5")!);
+        game.Wait(1);
+        Assert.True(list.okButton.Node.ActiveSelf);
+        Assert.NotNull(list.avatarTexture.Node.Parent!.Find("hero_avatar_figure_5"));
+        game.Picture("scene-profile-avatars");
+        game.Tap(list.okButton);
+        game.TakeOffer();
+        game.Wait(1);
+
+        Assert.Equal(5, Lord.Avatar);
+        Assert.True(!list.isShow() && profile.avatarView.Node.ActiveSelf);
+        Assert.NotNull(profile.avatarView.Avatar_avatar.Node.Parent!.Find("hero_avatar_figure_5"));
+        Assert.Equal(1000 - StoreProxy.Instance.getStorePrice(AvatarItem), Lord.Gold);
+    }
+
+    [Fact]
+    public void ALookWhosePreviewCannotBeLoadedLeavesTheIconsUsable()
+    {
+        using var game = Game.Start();
+        var profile = OpenProfile(game);
+        var list = profile.changeAvatarView;
+        game.Tap(profile.avatarView.Avatar_changeavatar_btn);
+
+        list.selectIco(99);
+        game.Wait(1);
+
+        Assert.All(list.icos.GetAllInChildren<Button>(), button => Assert.True(button.IsUsable));
+    }
+
+    [Fact]
+    public void TwoLevelsAtOnceShowTwoPopupsInTurnAndNeitherAgainAfterARestart()
+    {
+        using var game = Game.Start(world => world.Player.Level(3), new GameOptions { KeepsWorld = true });
+        var needed = game.Server.Read(world => world.World.Tables.heroGDS.Skip(2).Take(2).Sum(row => row.XP_REQUIRED));
+        var shown = new List<int>();
+
+        game.Arrange(world => world.Player.Exp(needed));
+        for (var popup = 0; popup < 2; popup++)
+        {
+            game.Wait(2.5);
+            var view = game.Find<PlayerLevelupView>();
+            shown.Add(view.to);
+            Assert.NotEmpty(view.items);
+            game.Picture(ContentID.PLAYERLEVELUPVIEW_CONTENT);
+            game.Tap(view.btnClaim);
+        }
+
+        Assert.Equal([4, 5], shown);
+        game.Wait(2);
+        Assert.False(game.Shows<PlayerLevelupView>());
+        game.Restart();
+        game.Wait(3);
+        Assert.False(game.Shows<PlayerLevelupView>());
+    }
+}

@@ -1,0 +1,57 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class RenamingTests
+{
+    private const int RenameItem = 40101, AvatarItem = 40102;
+
+    [Theory]
+    [InlineData("  قمر الزمان  ", 0, "قمر الزمان")]
+    [InlineData("Saif_الدين 2", 0, "Saif_الدين 2")]
+    [InlineData("فارس", 1, "فارس")]
+    public void ANameIsTrimmedAndPaidWithTheItemOrItsStorePrice(string typed, int gold, string kept)
+    {
+        using var seat = new Seat(player => player.Item(RenameItem, 1).Gold(500));
+        var reply = seat.Client.Request<ReceiveChangePlayerConfigVO>(Cmd.ChangeName, new { name = typed, gold });
+
+        Assert.Equal(kept, reply.player_config!.name);
+        var price = seat.Read(player => player.World.Tables.storeGDS.First(row => row.ID == RenameItem).STORE_PRICE);
+        Assert.Equal((gold == 0 ? 0 : 1, gold == 0 ? 500 : 500 - price), seat.Read(player => (player.ItemCount(RenameItem), (int)player.Amount(ResourceConstants.GOLD))));
+        Assert.Equal(kept, seat.Read(player => player.Name));
+    }
+
+    [Theory]
+    [InlineData("", 0, ErrorCode.NameLength)]
+    [InlineData("    ", 0, ErrorCode.NameLength)]
+    [InlineData("أب", 0, ErrorCode.NameLength)]
+    [InlineData("اسم طويل جدا جدا جدا", 0, ErrorCode.NameLength)]
+    [InlineData("[ff0000]أمير", 0, ErrorCode.NameCharacters)]
+    [InlineData("أمير\u202Eزيد", 0, ErrorCode.NameCharacters)]
+    [InlineData("<b>أمير</b>", 0, ErrorCode.NameCharacters)]
+    [InlineData("taken", 0, ErrorCode.NameTaken)]
+    [InlineData("فارس", 0, ErrorCode.NotEnoughItems)]
+    [InlineData("فارس", 1, ErrorCode.NotEnoughGold)]
+    public void ARefusedNameSpendsNothing(string name, int gold, int error)
+    {
+        using var seat = new Seat(player => player.Item(RenameItem, error == ErrorCode.NotEnoughItems ? 0 : 1).Gold(error == ErrorCode.NotEnoughGold ? 0 : 500));
+        var other = seat.Read(player => player.World.Players.First(lord => lord.IsNeighbour).Name);
+        var before = Holdings();
+
+        Assert.Equal(error, seat.Client.Refused(Cmd.ChangeName, new { name = name == "taken" ? $" {other.ToUpperInvariant()} " : name, gold }));
+        Assert.Equal(before, Holdings());
+
+        (string, long, int) Holdings() => seat.Read(player => (player.Name, player.Amount(ResourceConstants.GOLD), player.ItemCount(RenameItem)));
+    }
+
+    [Fact]
+    public void ANewLookCostsItsItemAndTheSameLookOrAnUnknownOneIsRefused()
+    {
+        using var seat = new Seat(player => player.Item(AvatarItem, 1));
+
+        Assert.Equal(ErrorCode.SameAvatar, seat.Client.Refused(Cmd.ChangeAvatar, new { avatar = 1, gold = 0 }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.ChangeAvatar, new { avatar = 9, gold = 0 }));
+        var reply = seat.Client.Request<ReceiveChangePlayerConfigVO>(Cmd.ChangeAvatar, new { avatar = 5, gold = 0 });
+
+        Assert.Equal((5, 0), (reply.player_config!.avatar, reply.item![$"{AvatarItem}"]));
+        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(Cmd.ChangeAvatar, new { avatar = 6, gold = 0 }));
+    }
+}
