@@ -36,4 +36,12 @@ public sealed partial class Game
         Wait(2);
         Settle();
     }
+
+    /// <summary>Lets the lord's level-up pop-ups come, each a second after the last, and claims them all.</summary>
+    public void ClaimLevelups()
+    {
+        const double PopupPause = 2.5;
+        for (Wait(PopupPause); Shows<PlayerLevelupView>(); Wait(PopupPause))
+            Tap(Find<PlayerLevelupView>().btnClaim);
+    }
 }

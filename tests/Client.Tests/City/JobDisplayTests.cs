@@ -52,6 +52,7 @@ public sealed class JobDisplayTests
         var pastMiracle = GameConfigGDS.UnlockMiracleLevel + 1;
         game.Arrange(world => world.Player.Castle(pastMiracle).State.Jobs.Finish(world.Player.State.Jobs.Find(finished.id)!));
         game.Wait(1);
+        game.ClaimLevelups();
         game.SwitchScene();
 
         Assert.Null(game.City.Flag(Depot));

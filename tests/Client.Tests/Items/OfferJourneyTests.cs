@@ -44,6 +44,7 @@ public sealed class OfferJourneyTests
         game.Wait(1);
         game.Tap(window.free);
         Assert.Equal((11, 5000 - 2 * StoreProxy.Instance.getStorePrice(BuildSpeedUp)), (WallsLevel, Lord.Gold));
+        game.ClaimLevelups();
 
         UpgradeWalls(game, 3000);
         game.Tap(game.OpenUpgrade(BarracksSlot).btnBuild);

@@ -99,6 +99,7 @@ public class BuildJourneys
         Assert.True(game.Reads(I18n.T("dialogs.building.upgrade.title", ("build", Town.getCastleBuilding()!.Name), ("level", 7))));
 
         // Level 7 needs higher walls, and the note leads there.
+        game.ClaimLevelups();
         game.Tap(window.btnGoTo);
         game.Choose(MenuItemIcoConstants.UPGRADE);
         Assert.True(game.Reads(I18n.T("dialogs.building.upgrade.title", ("build", Town.getWallsBuilding()!.Name), ("level", 6))));

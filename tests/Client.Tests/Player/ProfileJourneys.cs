@@ -136,4 +136,34 @@ public sealed class ProfileJourneys
         game.Wait(3);
         Assert.False(game.Shows<PlayerLevelupView>());
     }
+
+    [Fact]
+    public void AnotherLordsProfileShowsHisRecordAndWornPiecesAndOffersAGiftOnlyWithASeal()
+    {
+        var rival = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var lord = world.Player.Rivals.First(other => other.Seniority >= 8);
+            var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
+            world.Player.At(x, y).Item(ItemProxy.ID_SENDGIFT, 0);
+            rival = lord.Cell;
+        });
+        game.Choose(rival, MenuItemIcoConstants.USER_INFO);
+        var profile = game.Find<PlayerInfoView>();
+        var worn = game.Server.Read(world => world.World.Players.First(lord => lord.Cell == rival).Peek<Armoury>().Worn.Count());
+
+        Assert.False(profile.IsOwn || profile.Title_changename_btn.Node.ActiveSelf || profile.descView.Desc_power_panel.ActiveSelf);
+        Assert.False(profile.avatarView.Avatar_stamina_row.ActiveSelf || profile.btnSendGift.Node.ActiveSelf);
+        Assert.Equal(profile.descView.Desc_power_panel.LocalPosition, profile.descView.Desc_combat_panel.LocalPosition);
+        Assert.Equal(worn, profile.equipLevels.Count(level => level.Node.ActiveSelf));
+        game.Picture("scene-profile-other");
+
+        game.Arrange(world => world.Player.Item(ItemProxy.ID_SENDGIFT, 1));
+        Assert.True(profile.btnSendGift.Node.ActiveSelf);
+        if (profile.equipLevels.FirstOrDefault(level => level.Node.ActiveSelf) is { } piece)
+        {
+            game.Tap(piece.Node.Parent!);
+            Assert.True(game.Shows<UIItemTip>());
+        }
+    }
 }

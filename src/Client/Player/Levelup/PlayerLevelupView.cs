@@ -98,22 +98,21 @@ public sealed class PlayerLevelupView : ZyrContent
         Kit.Portrait(out view.icoTexture, 150, 150).At(CardWidth / 2f - 75, -10),
         Kit.Sprite("ribbon", 380, 64).At(CardWidth / 2f, -180),
         view.levelStringLabel = Kit.Title().At(CardWidth / 2f, -176),
-        Kit.Text(I18n.T("common.lv")).Toned(Tone.Soft).Trailing().At(CardWidth / 2f - 8, -226),
-        view.levelLabel = Kit.Heading().Large().Leading().At(CardWidth / 2f + 8, -226),
-        Gain(out view.powerLabel, out view.powerValueLabel, "hud_power").At(40, -250),
-        Gain(out view.skillPointLabel, out view.skillPointValueLabel, "hud_skill").At(40, -294),
-        Gain(out view.monsterSkillPointLabel, out view.monsterSkillPointValueLabel, "ico_attack").At(40, -338),
-        Kit.Divider(CardWidth - 120).At(CardWidth / 2f, -388),
-        view.rewardTitleLabel = Kit.Heading().At(CardWidth / 2f, -372),
+        Kit.Text(I18n.T("common.lv")).Toned(Tone.Soft).Trailing().At(CardWidth / 2f - 8, -220),
+        view.levelLabel = Kit.Heading().Large().Leading().At(CardWidth / 2f + 8, -220),
+        Gain(out view.powerLabel, out view.powerValueLabel, "hud_power").At(40, -240),
+        Gain(out view.skillPointLabel, out view.skillPointValueLabel, "hud_skill").At(40, -279),
+        Gain(out view.monsterSkillPointLabel, out view.monsterSkillPointValueLabel, "ico_attack").At(40, -318),
+        view.rewardTitleLabel = Kit.Heading().At(CardWidth / 2f, -378),
         view.itemPanel = Kit.Group(view.itemTemplate = PlayerLevelupItem.Prototype()),
         view.btnClaim = Kit.PrimaryButton(view.clickClose).WithCaption(out view.lblClaim).At(CardWidth / 2f, -556));
 
     private static Sprite Gain(out Label caption, out Label value, string icon) => Kit.RowPlate(
         CardWidth - 80,
-        40,
-        Kit.Icon(icon, 32).At(30, -20),
-        caption = Kit.Text().Leading().At(60, -20),
-        value = Kit.Text().Toned(Tone.Good).Trailing().At(CardWidth - 100, -20));
+        36,
+        Kit.Icon(icon, 30).At(30, -18),
+        caption = Kit.Text().Leading().At(60, -18),
+        value = Kit.Text().Toned(Tone.Good).Trailing().At(CardWidth - 100, -18));
 }
 
 /// <summary>Opens the pop-up for its level, and when it goes, remembers that level and asks the HUD about the next.</summary>

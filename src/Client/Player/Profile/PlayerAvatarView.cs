@@ -9,7 +9,7 @@ public sealed class PlayerAvatarView : Component
 
     public Slider Avatar_EXP_progress = null!, Avatar_stamina_progress = null!, Avatar_action_progress = null!;
     public Label Avatar_EXP_label = null!, Avatar_stamina_label = null!, Avatar_action_label = null!, Avatar_Level = null!;
-    public Label Avatar_skills_label = null!, Avatar_sendgift_label = null!;
+    public Label Avatar_skills_label = null!, Avatar_sendgift_label = null!, Avatar_sendgift_note = null!;
     public Picture Avatar_avatar = null!;
     public Node Avatar_more_points = null!, Avatar_stamina_row = null!, Avatar_action_row = null!, indictor = null!;
     public Button Avatar_changeavatar_btn = null!, Avatar_addstamina_btn = null!, Avatar_addaction_btn = null!;
@@ -50,7 +50,12 @@ public sealed class PlayerAvatarView : Component
     }
 
     /// <summary>A gift needs a seal, and goes only to another lord.</summary>
-    public void setSendGift() => Avatar_sendgift_btn.SetActive(!isOwn && ItemProxy.Instance.isPlayerItem(ItemProxy.ID_SENDGIFT));
+    public void setSendGift()
+    {
+        var hasSeal = ItemProxy.Instance.isPlayerItem(ItemProxy.ID_SENDGIFT);
+        Avatar_sendgift_btn.SetActive(!isOwn && hasSeal);
+        Avatar_sendgift_note.SetActive(!isOwn && !hasSeal);
+    }
 
     public void initData(ZyrServer.ApiPlayerInfoVO record)
     {

@@ -20,7 +20,9 @@ public sealed partial class PlayerInfoView
         view.bottomLine = Kit.Group(
             Kit.Divider(ColumnWidth).At(ColumnWidth / 2f, -6),
             view.btnSendGift = view.avatarView.Avatar_sendgift_btn = Kit.PrimaryButton(view.onClickSendgift)
-                .WithCaption(out view.avatarView.Avatar_sendgift_label).WithIcon("hud_gift").At(ColumnWidth / 2f, -40)).At(ColumnX, -148),
+                .WithCaption(out view.avatarView.Avatar_sendgift_label).WithIcon("hud_gift").At(ColumnWidth / 2f, -40),
+            view.avatarView.Avatar_sendgift_note = Kit.Note(I18n.T("player.gift.needseal")).Fit(ColumnWidth - 40).At(ColumnWidth / 2f, -40))
+            .At(ColumnX, -148),
         Desc(view.descView).At(ColumnX, DescTop),
         view.Title_changename_btn = Kit.RoundButton("ico_rename", view.onClickChangeName, side: 50).Named("RenameButton"));
 

@@ -147,7 +147,8 @@ public sealed class SkillInfoWindow : ZyrContent
                 .At(Width - 140, -270)),
         view.requirementGO = Kit.Group(
             view.requirementLabel = Kit.Heading().Leading().At(TextX, -128),
-            view.reqParent = Kit.Group(SkillNode.Create(view.reqSkillTemplate = new SkillNode(), named: false).At((TextX + Width) / 2f, ReqY))));
+            view.reqParent = Kit.Group(
+                (view.reqSkillTemplate = Kit.Prototype<SkillNode>(node => SkillNode.Create(node, named: false))).Node.At((TextX + Width) / 2f, ReqY))));
 }
 
 /// <summary>Fills the window for the node that was tapped, and again after each level learned.</summary>

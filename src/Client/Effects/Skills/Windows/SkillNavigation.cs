@@ -77,19 +77,10 @@ public sealed class SkillNavigation : ZyrContent
         monsterMorePoints?.SetActive(Lord.skillPointMonster > 0);
     }
 
-    /// <summary>A mark sits near the end of its tab, a little higher on the open tab, which stands taller.</summary>
     public void setSkillMorePoints()
     {
-        Place(developMorePoints, DEVELOP_PAGE, 0);
-        Place(monsterMorePoints, MONSTER_PAGE, 1);
-
-        void Place(Node? mark, string page, int index)
-        {
-            if (mark is not { ActiveSelf: true } || tabPage.tab.GetTabById(page) is not { } tab)
-                return;
-            var check = tab.checkSprite;
-            mark.LocalPosition = new(check.Node.X + check.Width - 45, index == currentIndex ? -12 : -19, mark.LocalPosition.Z);
-        }
+        developMorePoints?.SetActive(Lord.skillPointNormal > 0);
+        monsterMorePoints?.SetActive(Lord.skillPointMonster > 0);
     }
 
     public void Tab_ToggleSelected(int index, string id)
@@ -133,9 +124,7 @@ public sealed class SkillNavigation : ZyrContent
     {
         if (tabPage.tab.GetTabById(page) is not { } tab)
             return null;
-        var mark = Kit.Icon("common_tanhao", 30).AtDepth(tab.checkSprite.Depth + 2).Named("more_points").Node;
-        mark.SetParent(tab.Node);
-        return mark;
+        return Kit.Icon("common_tanhao", 28).Pin(tab.lblTitle, Pivot.Right, 26, 0).Named("more_points").Node;
     }
 
     [Template(ContentID.SKILL_NAVIGATION_CONTENT)]

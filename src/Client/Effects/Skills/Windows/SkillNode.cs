@@ -31,7 +31,7 @@ public sealed class SkillNode : Component
         node.lockMark = Kit.Icon("hud_lock", 30).Pin(cell, Pivot.TopRight, -6, -6).Hidden().Node;
         if (named)
         {
-            node.skillName = Kit.Text().Small().Fit(150).At(0, -Side / 2f - 26);
+            node.skillName = Kit.Caption().Small().Fit(150).At(0, -Side / 2f - 24);
             cell.OnTap(node.OnSkillClick);
         }
         return Kit.Group(cell.At(0, 0).Node, node.skillName?.Node ?? new Node()).With(node);

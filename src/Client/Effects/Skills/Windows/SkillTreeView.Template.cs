@@ -4,9 +4,9 @@ namespace Zyr.Effects;
 // and the last stretch into a skill ("own") is lit once the skills before it are learned far enough.
 public abstract partial class SkillTreeView
 {
-    public const int AreaWidth = 1068, AreaHeight = 452;
+    public const int AreaWidth = 1068, AreaHeight = 420;
 
-    private const int ColumnStep = 168, FirstColumn = 90, Middle = -206, RowStep = 112, Thickness = 10;
+    private const int ColumnStep = 168, FirstColumn = 90, Middle = -194, RowStep = 110, Thickness = 10;
 
     protected static Node Tree(SkillTreeView view, (int Id, int Column, int Row)[] layout)
     {

@@ -1,0 +1,63 @@
+namespace Zyr.Client.Tests.Effects;
+
+public sealed class SkillJourneys
+{
+    private const int Builder = 1001, Farmer = 1002, Woodsman = 1003, Scholar = 1004, Hunter = 2001, Rider = 2002;
+    private const int DevelopmentReset = 20401;
+
+    private static PlayerProxy Lord => PlayerProxy.Instance;
+
+    private static SkillNavigation OpenSkills(Game game)
+    {
+        game.Tap(game.Hud.avatar.avatarIco.Node.Parent!);
+        game.Tap<PlayerInfoView>(view => view.avatarView.Avatar_skills_btn);
+        return game.Find<SkillNavigation>();
+    }
+
+    private static SkillNode Node(Game game, int id) => game.Find<SkillNode>(node => node.ID == $"{id}" && node.skillName is not null);
+
+    [Fact]
+    public void LearningSpendsAPointAndOpensTheNextSkillAndAResetForgetsOnlyItsTree()
+    {
+        using var game = Game.Start(world => world.Player.Level(6).Skill(Hunter, 2).Skill(Rider, 1).Item(DevelopmentReset));
+        var skills = OpenSkills(game);
+        var points = Lord.skillPointNormal;
+        Assert.True(Node(game, Farmer).isSkillLock && !Node(game, Builder).isSkillLock);
+        game.Picture(ContentID.SKILLTREEVIEWDEVELOP_CONTENT);
+        game.Picture(ContentID.SKILL_NAVIGATION_CONTENT);
+        Assert.False(skills.resetButton.IsUsable);
+
+        game.Tap(Node(game, Builder).icoBG);
+        var info = game.Find<SkillInfoWindow>();
+        Assert.Equal((false, true), (info.requirementGO.ActiveSelf, info.researchButton.Node.ActiveSelf));
+        game.Tap(info.researchButton);
+        Assert.Equal(points - 1, Lord.skillPointNormal);
+        Assert.Equal("1/5", Node(game, Builder).level.Text);
+        Assert.False(Node(game, Farmer).isSkillLock);
+        Assert.True(Node(game, Farmer).lines.Find(line => line.Name == SkillNode.OWN_LINE)!.ActiveSelf);
+        game.Picture(ContentID.SKILLINFO_WINDOW_CONTENT);
+        game.Back();
+
+        game.Tap(Node(game, Scholar).icoBG);
+        info = game.Find<SkillInfoWindow>();
+        Assert.Equal((true, 2), (info.requirementGO.ActiveSelf, info.reqSkills.Count));
+        Assert.Equal([-60f, 60f], info.reqSkills.Select(node => node.Node.X - info.reqSkillTemplate.Node.X));
+        game.Picture("scene-skill-requirements");
+        game.Back();
+
+        game.Tap(skills.resetButton);
+        game.TakeOffer();
+        Assert.Equal((points, 0), (Lord.skillPointNormal, SkillProxy.Instance.getPlayerNormalSkills().Count));
+        Assert.Equal(new() { [$"{Hunter}"] = 2, [$"{Rider}"] = 1 }, SkillProxy.Instance.getPlayerMonsterSkills());
+        Assert.Equal("0/5", Node(game, Builder).level.Text);
+
+        game.Tap(I18n.T("attack.monster"));
+        Assert.Equal("2/5", Node(game, Hunter).level.Text);
+        game.Picture(ContentID.SKILLTREEVIEWMONSTER_CONTENT);
+    }
+
+    [Theory]
+    [InlineData(3011000 * 10, "%")]
+    [InlineData(3011000 * 10 + 1, "")]
+    public void OnlyAShareShowsAPercentSign(int effect, string unit) => Assert.Equal(unit, SkillInfoWindow.unitType(effect));
+}
