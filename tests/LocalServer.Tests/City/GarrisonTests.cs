@@ -58,4 +58,49 @@ public sealed class GarrisonTests : IDisposable
         var collected = seat.Client.Request<ReceiveHospitalCollectVO>(Cmd.HealCollect, new { jw_id = started.job!.id });
         Assert.Equal(110, collected.troops![$"{Infantry}"]);
     }
+
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(-30L)]
+    [InlineData(31L)]
+    [InlineData(99_999_999_999L)]
+    public void ARefusedOrderSpendsNothing(long count)
+    {
+        var food = seat.Amount(ResourceConstants.FOOD);
+        Assert.NotEqual(0, seat.Client.Refused(Cmd.Train, new { troop_type = Infantry, troop_count = count }));
+        Assert.NotEqual(0, seat.Client.Refused(Cmd.TrainInstantly, new { troop_type = Infantry, troop_count = count, gems = 500 }));
+        Assert.Equal(food, seat.Amount(ResourceConstants.FOOD));
+        Assert.Equal(1500, seat.Amount(ResourceConstants.GOLD));
+    }
+
+    [Fact]
+    public void OnlyWhatTheCityHoldsCanBeDismissed()
+    {
+        seat.Arrange(player => player.Troops(Trap, 12).Wounded(Infantry, 8));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.DismissTroops, new { utype = Infantry, ucount = 101 }));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cmd.DismissTroops, new { utype = Infantry, ucount = 0 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.DismissWounded, new { utype = Infantry, ucount = 9 }));
+
+        var troops = seat.Client.Request<ReceiveDismissTroopInCityVO>(Cmd.DismissTroops, new { utype = Infantry, ucount = 100 });
+        var traps = seat.Client.Request<ReceiveDismissTroopInCityVO>(Cmd.DismissTroops, new { utype = Trap, ucount = 5 });
+        var wounded = seat.Client.Request<ReceiveDismissTroopWoundedVO>(Cmd.DismissWounded, new { utype = Infantry, ucount = 8 });
+        Assert.Equal((0, 7, 0), (troops.troops![$"{Infantry}"], traps.traps![$"{Trap}"], wounded.hold_troops![$"{Infantry}"]));
+    }
+
+    [Fact]
+    public void TheWallIsMendedOncePerWaitAndOnlyAFireIsPutOut()
+    {
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.WallPutOutFire, new { city_id = 0 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.WallRepair, new { city_id = 0 }));
+        seat.Arrange(player => player.Burning());
+        var gold = seat.Amount(ResourceConstants.GOLD);
+        var put = seat.Client.Request<WallOutFireVO>(Cmd.WallPutOutFire, new { city_id = 0 });
+        Assert.Equal(gold - 50, seat.Amount(ResourceConstants.GOLD));
+        Assert.Equal(0, put.job!.status);
+
+        var mended = seat.Client.Request<ReceiveInitCityVO>(Cmd.WallRepair, new { city_id = 0 });
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.WallRepair, new { city_id = 0 }));
+        seat.Wait(300);
+        Assert.True(seat.Client.Request<ReceiveInitCityVO>(Cmd.WallRepair, new { city_id = 0 }).defence > mended.defence);
+    }
 }
