@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Army;
 /// <summary>Training troops in their buildings, paging through the units and letting them go.</summary>
 public sealed class TrainingJourneys
 {
-    private const int BarracksSlot = 6, Infantry = 101, Swordsmen = 102, Pikemen = 103;
+    private const int BarracksSlot = 6, Infantry = 101, Swordsmen = 102, Pikemen = 103, AdvancedTrainingCastle = 25;
 
     private static PlayerProxy Lord => PlayerProxy.Instance;
 
@@ -66,6 +66,51 @@ public sealed class TrainingJourneys
         game.Tap(view.count.Plus);
         Assert.Equal(5, view.trainNum);
         Assert.Equal(5 * view.currentTroopVO!.cost[CostConstants.COST_FOOD], view.needFood);
+    }
+
+    [Fact]
+    public void A_shortfall_offers_the_top_up_and_gold_trains_at_once()
+    {
+        using var game = Game.Start(world => world.Player.Building(BARRACKS, 4, BarracksSlot).Has(ResourceConstants.WOOD, 100));
+        var view = OpenTraining(game);
+
+        // A unit that the barracks cannot train yet says why.
+        game.Tap(Card(game, 103));
+        Assert.True(Card(game, 103).ico.Grey);
+        Assert.True(game.Reads(I18n.T("train.buildingreuire", ("build", I18n.T("building.barracks.name")), ("level", 7))));
+
+        game.Tap(Card(game, Swordsmen));
+        game.Fill(view.count.Input, "20");
+        game.Press(Key.Enter);
+        Assert.False(view.isWoodEnough);
+        game.Tap(view.btnTrain);
+        Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
+        Assert.True(game.Shows<ResQuickGetListView>());
+        Assert.Equal(0, game.Requests(Cmd.Train));
+        game.Back();
+
+        var (gold, price) = (Lord.Gold, view.instantTrainGold);
+        Assert.True(price > 0);
+        game.Tap(view.btnTrainNow);
+        Assert.Equal((gold - price, 20), (Lord.Gold, InCity(Swordsmen).count));
+        Assert.True(game.Reads(I18n.T("toaster.troop.finished", ("playername", Lord.Name), ("num", 20), ("troopname", InCity(Swordsmen).name))));
+    }
+
+    [Fact]
+    public void Advanced_training_shows_the_last_two_levels_with_their_figures()
+    {
+        using var game = Game.Start(world => world.Player.Castle(AdvancedTrainingCastle).Building(BARRACKS, 30, BarracksSlot)
+            .Resources(10_000_000).Item(ItemProxy.ID_TRAINING_STONE, 3));
+        game.ChooseFromMenu(BarracksSlot, MenuItemIcoConstants.TRAIN_ADVANCE);
+        var view = game.Find<TroopList>();
+        Assert.Equal([109, 110], view.troopList.ConvertAll(troop => troop.type_id));
+        Assert.True(view.itemCell.ActiveInHierarchy);
+
+        // The highest level takes two stones a unit, so three pay for one.
+        Assert.Equal((110, 1), (view.currentTroopVO!.type_id, view.trainNum));
+        game.Tap(game.Find<TroopAdvanceListItem>(card => card.data.type_id == 109).btnInfo);
+        Assert.True(game.Find<TroopAdvanceListItem>(card => card.data.type_id == 109).isOpen);
+        game.Picture("scene-train-advanced");
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Zyr.Army;
 /// <summary>The figures of one unit type: attack, defence and health with their stars, then power, speed, load, upkeep and units owned.</summary>
 public sealed class TroopInfoPage : ViewListItem
 {
-    private const int Stars = 5, StarSide = 24;
+    private const int Stars = 5;
 
     private static readonly string[] Captions =
         ["common.attack", "common.defense", "common.hp", "common.power", "common.speed", "common.load", "common.upkeep", "troops.owned"];
@@ -23,7 +23,7 @@ public sealed class TroopInfoPage : ViewListItem
             line,
             Kit.Text(I18n.T(key)).Small().Leading().At(12, -lineHeight / 2f + 1),
             page.lblValues[line] = Kit.Text().Small().Trailing().At(width - 12, -lineHeight / 2f + 1),
-            line < page.stars.Length ? StarRow(page.stars[line]).At(width * 0.42f, -lineHeight / 2f + 1) : new Node()).Node);
+            line < page.stars.Length ? StarRow(page.stars[line], lineHeight - 10).At(width * 0.5f, -lineHeight / 2f + 1) : new Node()).Node);
         return page.Holding(Kit.Column(lineHeight, [.. lines]).Node);
     }
 
@@ -57,15 +57,15 @@ public sealed class TroopInfoPage : ViewListItem
     }
 
     /// <summary>Five dim stars, each under a bright one that the rating fills.</summary>
-    private static Node StarRow(Sprite[] row)
+    private static Node StarRow(Sprite[] row, int side)
     {
         var places = new Node[row.Length];
         for (var index = 0; index < row.Length; index++)
         {
-            var back = Kit.Icon("troop_star", StarSide).Set(star => star.Color = Theme.Dimming);
-            row[index] = Kit.Icon("troop_star", StarSide).Set(star => star.FillDirection = FillDirection.Horizontal);
+            var back = Kit.Icon("troop_star", side).Set(star => star.Color = Theme.Dimming);
+            row[index] = Kit.Icon("troop_star", side).Set(star => star.FillDirection = FillDirection.Horizontal);
             places[index] = Kit.Group(back.Node, row[index].Node);
         }
-        return Kit.Row(StarSide + 2, places).Node;
+        return Kit.Row(side + 2, places).Centred().Node;
     }
 }

@@ -91,7 +91,7 @@ public sealed class TroopAdvanceListItem : TroopListItem
 {
     public new const int Width = 286, Height = 528;
 
-    private const int PictureHeight = 236;
+    private const int PictureHeight = 200;
 
     public TroopInfoPage stats = null!;
     public Sprite descPanel = null!;
@@ -111,7 +111,7 @@ public sealed class TroopAdvanceListItem : TroopListItem
             PictureHeight + 10,
             item.descPanel = Kit.Shade(Width - 40, PictureHeight - 30).At(20, -24).Holding(
                 item.lblDesc = Kit.Caption().Small().Wrap(Width - 64).Pivoted(Pivot.TopLeft).At(12, -12)).Hidden(),
-            TroopInfoPage.Create(Width - 20, lineHeight: 30).Set(page => item.stats = page).At(10, -PictureHeight - 84));
+            TroopInfoPage.Create(Width - 20, lineHeight: 30).Set(page => item.stats = page).At(10, -PictureHeight - 80));
     }
 
     public override void OnSetItemData(int position, TroopVO record)
