@@ -21,7 +21,7 @@ public sealed partial class AttackMonsterView
         view.btnAddStamina = Kit.PlusButton(view.onClickAddStamina).At(HeroX + Side - 20, BarY),
         view.barHp = Kit.Bar(Side, BarColor.Red, 32).WithCaption(out view.lblHp).At(MonsterX + Side / 2f, BarY),
         view.lblDrop = Kit.Heading(I18n.T("chance.drop")).At(Middle, -196),
-        view.listView = Kit.ListView(MostRewards * RewardPitch, RewardPitch, view.rewardCell = RewardListItem.Create(RewardSide), Movement.Horizontal)
+        view.listView = Kit.ListView(MostRewards * RewardPitch, RewardPitch, view.rewardCell = AttackMonsterItem.Create(RewardSide), Movement.Horizontal)
             .At(Middle - MostRewards * RewardPitch / 2f, -224),
         view.streakGroup = Kit.Group([.. (view.lblStreaks = [Streak(Tone.Ink), Streak(Tone.Good), Streak(Tone.Ink), Streak(Tone.Link)])]).At(Middle - 150, -342),
         view.attackGroup = Kit.Group(

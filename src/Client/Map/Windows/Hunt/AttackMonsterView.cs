@@ -9,8 +9,8 @@ public sealed partial class AttackMonsterView : ZyrContent
 
     public MapCellVO cell = null!;
     public ZyrListView listView = null!;
-    public RewardListItem rewardCell = null!;
-    public List<RewardVO> rewards = [];
+    public AttackMonsterItem rewardCell = null!;
+    public List<AttackMonsterItemVo> rewards = [];
     public MonsterVO monster = null!;
     public int avatar;
     public int staminaCost;
@@ -45,7 +45,7 @@ public sealed partial class AttackMonsterView : ZyrContent
         staminaCost = MonsterProxy.Instance.getStaminaCost(monster.staminaCost);
         lblOnceCost.Text = staminaCost.FormatWithComma();
         setAttackMonsterInfo();
-        listView.ReloadData();
+        ShapeRewardList();
         if (!IsPending(setTimeChanged))
             Every(0, 1, setTimeChanged);
     }
@@ -91,7 +91,7 @@ public sealed partial class AttackMonsterView : ZyrContent
     {
         base.Awake();
         listView.numOfRows = _ => rewards.Count;
-        listView.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(rewardCell).Set(row => row.SetData(rewards[index]));
+        listView.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(rewardCell).Set(row => row.initData(rewards[index], false, false));
     }
 
     protected override void OnDestroy()
@@ -103,24 +103,34 @@ public sealed partial class AttackMonsterView : ZyrContent
     private static string Level(int level) => string.Format(I18n.T("common.level.value"), level);
 
     /// <summary>A tower costs its builder resources; a monster drops items, the fifth place kept for its material.</summary>
-    private IEnumerable<RewardVO> Rewards()
+    private IEnumerable<AttackMonsterItemVo> Rewards()
     {
         if (monster.isFogTower)
         {
-            return monster.cost.Select(entry =>
-                RewardVO.OfSprite(Utils.getRewardParseData(RewardKind.Resource, (int)entry[0], 0).Icon ?? "", "", (int)entry[1]));
+            return monster.cost.Select(entry => new AttackMonsterItemVo
+            {
+                type = RewardTypeConstants.RESOURCE,
+                ico = Utils.getRewardParseData(RewardKind.Resource, (int)entry[0], 0).Icon ?? "",
+                count = (int)entry[1],
+            });
         }
 
-        var items = ListCell.ParseFlat<int>(monster.itemDrop).Select(ItemProxy.Instance.getGdsItemVO).OfType<ItemVO>().Take(MostRewards).ToList();
-        return items.Select((item, index) => index < ItemRows ? OfItem(item) : Material(item));
-
-        RewardVO Material(ItemVO item) => ItemProxy.Instance.getGdsItemVO(monster.materialID) is { } material
-            ? OfItem(material)
-            : OfItem(item).Set(reward => reward.item_ico = AnyItem);
+        var items = ListCell.ParseFlat<int>(monster.itemDrop).Select(ItemProxy.Instance.getGdsItemVO).OfType<ItemVO>().Take(MostRewards);
+        return items.Select((item, index) => new AttackMonsterItemVo
+        {
+            type = RewardTypeConstants.ITEM,
+            item = item,
+            ico = index < ItemRows ? item.getIcoPath() : ItemProxy.Instance.getGdsItemVO(monster.materialID)?.getIcoPath() ?? AnyItem,
+        });
     }
 
-    private static RewardVO OfItem(ItemVO item) =>
-        new() { item = item, itemName = item.name, itemDesc = item.desc, item_ico = item.getIcoPath() };
+    /// <summary>A short list is narrowed to its rows and centred; a full one takes the whole width.</summary>
+    private void ShapeRewardList()
+    {
+        var width = (rewards.Count is > 0 and <= ItemRows ? rewards.Count : MostRewards) * RewardPitch;
+        listView.Node.X = Middle - width / 2f;
+        listView.ResetClipRange(width / 2f, -RewardPitch / 2f, width, RewardPitch);
+    }
 
     private void ShowMarchTime()
     {

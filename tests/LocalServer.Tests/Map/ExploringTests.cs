@@ -1,0 +1,43 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class ExploringTests
+{
+    private const int ExplorePoints20 = 41001;
+
+    [Fact]
+    public void An_explored_spot_is_listed_until_it_lapses_and_then_closes_in_the_fog()
+    {
+        using var seat = new Seat();
+        var cell = At(seat, 6);
+        var reply = seat.Client.Request<ExploreInfoVO>(Cmd.MapExplore, new { cell.x, cell.y });
+        var spot = reply.explore_info!;
+        Assert.Equal(((int)MapViewPointType.EXPLORE, cell.x, cell.y), (spot.type, spot.x, spot.y));
+        Assert.Equal(100 - 6 * 2, reply.player_config!.view_point);
+        Assert.Contains(Views(seat), view => view.obj_id == spot.obj_id);
+
+        seat.Wait(spot.end_time - seat.Read(player => player.World.Now) + 1);
+        Assert.Contains(seat.Client.Pushes(), push => push.view_delta?.Exists(view => view.op == "del" && view.obj_id == spot.obj_id) == true);
+        Assert.DoesNotContain(Views(seat), view => view.obj_id == spot.obj_id);
+    }
+
+    [Fact]
+    public void Points_accrue_to_the_most_items_add_beyond_it_and_a_far_cell_is_refused()
+    {
+        using var seat = new Seat(player => player.Item(ExplorePoints20, 2));
+        var far = At(seat, 60);
+        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(Cmd.MapExplore, new { far.x, far.y }));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cmd.MapExplore, new { x = 800, y = 5 }));
+
+        seat.Client.Request(Cmd.ItemUse, new { item_id = ExplorePoints20, item_count = 2 });
+        Assert.Equal(140, seat.Read(Exploring.PointsNow));
+        var near = At(seat, 30);
+        seat.Client.Request(Cmd.MapExplore, new { near.x, near.y });
+        seat.Wait(10_000);
+        Assert.Equal(100, seat.Read(Exploring.PointsNow));
+    }
+
+    private static MapCoord At(Seat seat, int distance) => seat.Read(player => player.Cell.Within(distance)
+        .First(found => found.Distance(player.Cell) == distance && found.x is >= 0 and < 800 && found.y is >= 0 and < 800));
+
+    private static List<ApiMapViewPoint> Views(Seat seat) => seat.Client.Request<MapViewPointVO>(Cmd.ViewPoints).views!;
+}
