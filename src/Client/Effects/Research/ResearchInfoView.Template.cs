@@ -19,18 +19,28 @@ public sealed partial class ResearchInfoView
             Kit.Icon("hud_power", 40).At(36, -80),
             view.nextPowerLabel = Kit.Text($"{I18n.T("common.power")}: ").Leading().At(64, -80),
             view.nextPowerNumberLabel = Kit.Text().Leading().At(180, -80)).At(20, -332),
+        view.totalGO = Kit.RowPlate(
+            SideWidth,
+            64,
+            Kit.Icon("hud_power", 40).At(36, -32),
+            view.totalPowerLabel = Kit.Text().Leading().Fit(SideWidth - 80).At(64, -32)).At(20, -332),
         Kit.ScrollArea(
             out view.scrollView,
             ColumnWidth,
             ColumnHeight,
             view.researchDescLabel = Kit.Paragraph(ColumnWidth - 24).At(12, -6),
-            Kit.Inset(ColumnWidth - 8, 150,
+            view.rankPlate = Kit.Inset(ColumnWidth - 8, 150,
                 view.thisRankLabel = Kit.Text().Leading().Fit(ColumnWidth - 60).At(24, -26),
                 view.thisRankProgress = Kit.Bar(ColumnWidth - 48, BarColor.Gold, 20).At(ColumnWidth / 2f - 4, -56),
                 view.next_rank = Kit.Group(
                     view.nextRankLabel = Kit.Text().Leading().Fit(ColumnWidth - 60).At(24, -96),
                     view.nextRankProgress = Kit.Bar(ColumnWidth - 48, BarColor.Green, 20).At(ColumnWidth / 2f - 4, -126))).At(4, -78),
-            (view.cost = BuildCost.Create(ColumnWidth - 8)).Node.At(4, -240))
+            (view.cost = BuildCost.Create(ColumnWidth - 8)).Node.At(4, -240),
+            view.donePlate = Kit.Inset(
+                ColumnWidth - 8,
+                112,
+                Kit.Icon("research_max", 72).At(60, -56),
+                Kit.Text(I18n.T("research.done")).Toned(Tone.Soft).Leading().Wrap(ColumnWidth - 140).At(112, -56)).At(4, -176))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.busyObject = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnX + ColumnWidth / 2f, -446),
         view.buttonsGO = Kit.Group(

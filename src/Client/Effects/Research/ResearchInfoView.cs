@@ -15,6 +15,8 @@ public sealed partial class ResearchInfoView : ZyrContent
     public Label requirementLabel = null!, researchTimeLabel = null!, lblOriginalTime = null!, instantResearchGoldLabel = null!, busyObject = null!;
     public Slider thisRankProgress = null!, nextRankProgress = null!;
     public Sprite icoLock = null!, icoMax = null!;
+    public Sprite rankPlate = null!, donePlate = null!, totalGO = null!;
+    public Label totalPowerLabel = null!;
     public Node buttonsGO = null!, requirementGO = null!, nextsGO = null!, next_rank = null!, workerGroup = null!;
     public Button detailButton = null!, btnResearch = null!, btnInstant = null!;
     public ScrollView scrollView = null!;
@@ -79,6 +81,10 @@ public sealed partial class ResearchInfoView : ZyrContent
         nextsGO.SetActive(canLevel);
         next_rank.SetActive(canLevel);
         cost.Node.SetActive(canLevel);
+        donePlate.SetActive(!canLevel);
+        totalGO.SetActive(!canLevel);
+        totalPowerLabel.Text = $"{I18n.T("common.power")}: {current.rewardPower.FormatWithComma()}";
+        rankPlate.Height = canLevel ? 150 : 86;
         if (!canLevel)
             return;
 
