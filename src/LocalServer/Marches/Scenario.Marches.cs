@@ -58,18 +58,20 @@ public sealed partial class PlayerScenario
     });
 
     /// <summary>Sends this lord's troops to gather or camp on a cell; with no time given they are there already.</summary>
-    public PlayerScenario Occupies(MapCoord cell, TimeSpan? arrivesIn = null, Dictionary<int, int>? troops = null) => Then(() =>
+    /// <param name="dragon">The type of one of this lord's dragons that goes along.</param>
+    public PlayerScenario Occupies(MapCoord cell, TimeSpan? arrivesIn = null, Dictionary<int, int>? troops = null, int? dragon = null) => Then(() =>
     {
         var order = new MarchOrder(State, Target.At(State.Kingdom, cell));
-        var job = State.Marches.Send(new Occupation(Raise(order, troops), order.Target), (int?)arrivesIn?.TotalSeconds ?? 0);
+        var party = WithDragon(Raise(order, troops), dragon);
+        var job = State.Marches.Send(new Occupation(party, order.Target), (int?)arrivesIn?.TotalSeconds ?? 0);
         if (arrivesIn is null) State.Jobs.Finish(job);
     });
 
     /// <summary>Sends this lord's troops against a lord's castle.</summary>
-    public PlayerScenario Attacks(Player lord, TimeSpan? arrivesIn = null, Dictionary<int, int>? troops = null) => Then(() =>
+    public PlayerScenario Attacks(Player lord, TimeSpan? arrivesIn = null, Dictionary<int, int>? troops = null, int? dragon = null) => Then(() =>
     {
         var order = new MarchOrder(State, Target.At(State.Kingdom, lord.Cell));
-        State.Marches.Send(new Assault(Raise(order, troops), order.Target), (int?)arrivesIn?.TotalSeconds);
+        State.Marches.Send(new Assault(WithDragon(Raise(order, troops), dragon), order.Target), (int?)arrivesIn?.TotalSeconds);
     });
 
     /// <summary>Sends the lord alone against the nearest monster.</summary>
@@ -99,6 +101,9 @@ public sealed partial class PlayerScenario
             order.Lord.Garrison.Add(unitId, count);
         return new() { Troops = troops.Summed(), Speed = order.Pace(troops) };
     }
+
+    private Party WithDragon(Party party, int? dragon) =>
+        dragon is { } type ? party with { DragonType = type, DragonLevel = State.Dragons[type].Level } : party;
 
     private PlayerScenario Coming(Player from, TimeSpan? arrivesIn, Func<MarchOrder, Outward> prepare) =>
         Then(() => from.Marches.Send(prepare(NeighbourConduct.Order(from, State)), (int?)arrivesIn?.TotalSeconds));

@@ -12,8 +12,8 @@ public sealed class MarchLineJourneys
     {
         using var game = Game.Start(world =>
         {
-            var me = world.Player.InAlliance();
-            me.Occupies(me.Nearest<ResourceSite>().Cell, TimeSpan.FromMinutes(4))
+            var me = world.Player.InAlliance().Dragon(1, level: 10);
+            me.Occupies(me.Nearest<ResourceSite>().Cell, TimeSpan.FromMinutes(4), dragon: 1)
                 .Hunts(TimeSpan.FromMinutes(5))
                 .IncomingAttack(TimeSpan.FromMinutes(5))
                 .IncomingScout(TimeSpan.FromMinutes(4))
@@ -28,6 +28,7 @@ public sealed class MarchLineJourneys
         var attack = Lines(game).Values.Single(line => line.marchline.attackSelf && !line.marchline.IsSpyType);
         Assert.Equal((LineColors.Hostile, true), (attack.line.Tint, attack.soldierWalkingGroup.ActiveSelf));
         Assert.All(Lines(game).Values.Where(line => line.marchline.self), line => Assert.Equal(LineColors.Own, line.line.Tint));
+        Assert.True(Lines(game).Values.Single(line => line.isShowDragon).dragonWalkingGroup.ActiveSelf);
         game.Picture("scene-march");
     }
 
@@ -39,7 +40,7 @@ public sealed class MarchLineJourneys
         {
             var lord = world.Player.Rivals.First(other => other.Seniority >= 4);
             rival = SettleBeside(world, lord);
-            world.Player.Attacks(lord, TimeSpan.FromSeconds(40), Army);
+            world.Player.Dragon(2, level: 12).Attacks(lord, TimeSpan.FromSeconds(40), Army, dragon: 2);
         });
         game.GoTo(rival);
         var line = Lines(game).Values.Single();
@@ -47,10 +48,13 @@ public sealed class MarchLineJourneys
         game.Until(() => line.IsFighting, seconds: 60);
         game.Wait(1);
         Assert.Equal([new(line.marchline.endWorldX, line.marchline.endWorldY)], game.Land.marchLineContainer.fightingMarch);
-        Assert.True(line.attackArmy.ActiveSelf && !line.line.Node.ActiveSelf);
+        Assert.True(line.attackArmy.ActiveSelf && !line.line.Node.ActiveSelf && line.dragonAttackingGroup.ActiveSelf);
         game.Picture("scene-fight");
+        game.Wait(1.5);
+        var waiting = Lines(game).Values.Single();
+        Assert.Equal((MarchSubType.BACK, false), (waiting.marchline.march_type, waiting.Node.ActiveSelf));
 
-        game.Wait(MarchLine.ATTACK_TIME);
+        game.Wait(MarchLine.ATTACK_TIME - 2);
         Assert.True(line.Node.IsDestroyed);
         var home = Lines(game).Values.Single();
         Assert.Equal((MarchSubType.BACK, true), (home.marchline.march_type, home.Node.ActiveInHierarchy));

@@ -16,6 +16,7 @@ public sealed class WatchtowerJourneys
         var glow = game.Hud.watchTowerGlow;
         Assert.True(glow.Node.ActiveInHierarchy);
         Assert.Same(Resources.RequireTexture("Textures/Glow_red"), glow.glow.Texture);
+        game.Until(() => glow.glow.Alpha > 0.9f, seconds: 3);
         game.Picture("scene-watchtower-glow");
 
         game.Tap(glow.btnWatchTower);

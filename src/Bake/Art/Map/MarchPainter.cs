@@ -25,7 +25,7 @@ internal sealed class MarchPainter : IPainter
     private static Artwork Glow(string name, SKColor colour) => new(name, 150, 150, canvas =>
     {
         var centre = new SKPoint(75, 75);
-        canvas.Draw(Shapes.Circle(centre, 74), Brush.Radial(centre, 74, colour.Faded(0), colour.Faded(0.05f), colour.Faded(0.85f), colour.Faded(0)));
+        canvas.Draw(Shapes.Circle(centre, 74), Brush.Radial(centre, 74, colour.Faded(0.35f), colour.Faded(0.6f), colour.Faded(0.95f), colour.Faded(0)));
         canvas.Draw(Shapes.Circle(centre, 48), Brush.Soft(colour.Lighter(0.4f), 4).Stroked(5));
     });
 

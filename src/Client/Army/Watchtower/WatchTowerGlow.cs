@@ -8,7 +8,7 @@ public sealed class WatchTowerGlow : Component
     /// <summary>From the HUD's edge, beside its column of offers, or farther in when that column is wide.</summary>
     public const float Near = -140, Far = -290;
 
-    private const int Side = 150;
+    private const int Side = 180;
 
     public Picture glow = null!;
     public Button btnWatchTower = null!;

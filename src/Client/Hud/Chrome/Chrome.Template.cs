@@ -8,7 +8,7 @@ public sealed partial class Chrome
     private const float BarMiddle = HalfHeight - 23;
     private const float RowY = 58;
     private const int ShortcutSide = 68;
-    private const float GlowY = 90;
+    private const float GlowY = 275;
 
     /// <summary>The edge of the screen on which the offers' column stands.</summary>
     public const float EdgeX = HalfWidth;
