@@ -56,6 +56,28 @@ public sealed class CampJourneys
         Assert.Equal(weak, game.Cell(_ => true).VO.LocalCoord);
     }
 
+    [Fact]
+    public void An_alliance_camp_counts_the_attacks_left_and_sends_a_lord_without_an_alliance_to_find_one()
+    {
+        var camp = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            camp = world.Player.Nearest<Camp>(found => Row(world, found) is { CLASS: 1 }).Cell;
+            var (x, y) = camp.Within(2).First(cell => cell != camp && world.Player.State.Kingdom.Map.IsFree(cell));
+            world.Player.At(x, y);
+        });
+        game.Choose(camp, MenuItemIcoConstants.DECLARE_WAR);
+        var view = game.Find<MapBarbarianCampView>();
+        var most = GDSManager.Instance.Config.alliance_campsite_attack_max;
+        Assert.Equal((I18n.T("common.declarewar"), I18n.T("common.remaining.times", ("num", most))), (view.lblAttack.Text, view.lblRemaining.Text));
+        Assert.True(view.btnAttack.IsUsable && !view.btnGoTo.Node.ActiveSelf);
+
+        game.ExpectUnbuilt(ContentID.ALLIANCE_TUTORIAL_CONTENT);
+        game.Tap(view.btnAttack);
+        Assert.False(game.Shows<MapBarbarianCampView>());
+        Assert.Equal(0, game.Requests(Cmd.MarchCreate));
+    }
+
     /// <summary>Moves the castle beside the nearest camp of a level, out of the fog.</summary>
     private static void Beside(Scenario world, Func<int, bool> level)
     {

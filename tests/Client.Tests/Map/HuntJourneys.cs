@@ -53,6 +53,30 @@ public sealed class HuntJourneys
         Assert.Equal(0, game.Requests(Cmd.MarchCreate));
     }
 
+    [Fact]
+    public void A_rival_tower_is_battered_without_an_alliance_and_shows_what_it_cost()
+    {
+        var tower = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var lord = world.Player.State;
+            tower = lord.Cell.Within(3).First(cell => cell.Distance(lord.Cell) == 3 && lord.Kingdom.Map.IsFree(cell));
+            new PlayerScenario(world.Player.Rivals[0]).Towers(tower);
+        });
+        var view = Open(game, tower);
+        Assert.Equal(I18n.T("attack.tower.title"), view.window.head!.title);
+        Assert.Equal(view.monster.cost.Select(entry => (int)entry[1]), view.rewards.Select(row => row.count));
+        Assert.All(view.rewards, row => Assert.Equal(RewardTypeConstants.RESOURCE, row.type));
+        Assert.True(view.attackGroup.ActiveSelf && view.fogTower.Node.ActiveSelf);
+        game.Picture("scene-hunt-tower");
+
+        var stamina = PlayerProxy.Instance.CurrentStamina;
+        game.Tap(view.btnAttackOnce);
+        Assert.Equal(stamina - view.staminaCost, PlayerProxy.Instance.CurrentStamina);
+        game.Wait(MarchProxy.Instance.GetAttackMonsterTime(game.Cell(tower).VO) + 2);
+        Assert.True(game.Server.Read(world => ((FogTower)world.Player.State.Kingdom.Map.At(tower)!).Health) < view.monster.maxHP);
+    }
+
     private static Monster Prey(PlayerScenario lord) =>
         lord.Nearest<Monster>(found => lord.State.World.Tables.monsterGDS[found.TypeId] is { TYPE: MonsterConstants.COMMON_MONSTER, LEVEL: 1 });
 
