@@ -65,6 +65,7 @@ internal static class ResearchStudies
     {
         var job = player.Jobs[WorkerType.RESEARCH];
         Refusal.Unless(job.Id == work_id, ErrorCode.NotFound, $"job {work_id} is not the college's");
+        Refusal.Unless(!job.IsBusy, ErrorCode.Busy);
         var (row, bill) = Plan(player, tech_id, to_level);
         bill.Pay(player, resource);
         player.Jobs.Start(WorkerType.RESEARCH, bill.Seconds, new Studying(row.ID, to_level, bill));
@@ -95,7 +96,9 @@ internal static class ResearchStudies
         var research = tables.researchGDS.GetValueOrDefault($"{id}") ?? throw new Refusal(ErrorCode.NotFound, $"no research {id}");
         Refusal.Unless(level == player.ResearchLevel(research.ID) + 1, ErrorCode.NotAllowed, "not the next level");
         Refusal.Unless(level <= research.MAX_LEVEL, ErrorCode.LimitReached);
-        Refusal.Unless(!player.Jobs.Busy(WorkerType.RESEARCH).Any(), ErrorCode.Busy);
+
+        // Gold finishes a research at once even while the college studies another, but never the one it studies.
+        Refusal.Unless(player.Jobs[WorkerType.RESEARCH].Task is not Studying { t_id: var studied } || studied != research.ID, ErrorCode.Busy);
         var row = tables.researchLevelGDS[$"{id}"][level];
 
         // Whichever building a row names, the college is the one that teaches.

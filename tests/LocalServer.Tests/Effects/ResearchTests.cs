@@ -83,7 +83,9 @@ public sealed class ResearchTests
         var job = ResearchJob(seat);
         seat.Client.Request<ReceiveStudyResearchVO>(Cmd.ResearchStart, Study(job, Irrigation, 1));
         Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.ResearchStart, Study(job, Irrigation + 1, 1)));
-        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.ResearchInstant, new { tech_id = Irrigation + 1, to_level = 1, gold = 1_000 }));
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.ResearchInstant, new { tech_id = Irrigation, to_level = 1, gold = 1_000 }));
+        var other = seat.Client.Request<ReceiveInstantStudyResearchVO>(Cmd.ResearchInstant, new { tech_id = Irrigation + 1, to_level = 1, gold = 1_000 });
+        Assert.Equal(1, other.techs![$"{Irrigation + 1}"]);
 
         seat.Client.Request<ReceiveCancelResearchVO>(Cmd.ResearchCancel, new { work_id = job.id });
         seat.Arrange(player => player.Has(WOOD, 0));
