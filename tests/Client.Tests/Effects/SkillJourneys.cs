@@ -53,6 +53,7 @@ public sealed class SkillJourneys
 
         game.Tap(I18n.T("attack.monster"));
         Assert.Equal("2/5", Node(game, Hunter).level.Text);
+        game.Wait(4);
         game.Picture(ContentID.SKILLTREEVIEWMONSTER_CONTENT);
     }
 

@@ -68,19 +68,20 @@ public sealed class SkillNavigation : ZyrContent
     public void setDevelopSkillTitle()
     {
         tabPage.setTitle(DEVELOP_PAGE, I18n.T("common.development"));
-        developMorePoints?.SetActive(Lord.skillPointNormal > 0);
+        ShowPoints(DEVELOP_PAGE, Lord.skillPointNormal);
     }
 
     public void setMonsterSkillTitle()
     {
         tabPage.setTitle(MONSTER_PAGE, I18n.T("attack.monster"));
-        monsterMorePoints?.SetActive(Lord.skillPointMonster > 0);
+        ShowPoints(MONSTER_PAGE, Lord.skillPointMonster);
     }
 
+    /// <summary>Each tab's badge counts the points that are free in its tree.</summary>
     public void setSkillMorePoints()
     {
-        developMorePoints?.SetActive(Lord.skillPointNormal > 0);
-        monsterMorePoints?.SetActive(Lord.skillPointMonster > 0);
+        ShowPoints(DEVELOP_PAGE, Lord.skillPointNormal);
+        ShowPoints(MONSTER_PAGE, Lord.skillPointMonster);
     }
 
     public void Tab_ToggleSelected(int index, string id)
@@ -120,12 +121,9 @@ public sealed class SkillNavigation : ZyrContent
         isInit = false;
     }
 
-    private Node? Mark(string page)
-    {
-        if (tabPage.tab.GetTabById(page) is not { } tab)
-            return null;
-        return Kit.Icon("common_tanhao", 28).Pin(tab.lblTitle, Pivot.Right, 26, 0).Named("more_points").Node;
-    }
+    private Node? Mark(string page) => tabPage.tab.GetTabById(page)?.ext.Node.Named("more_points");
+
+    private void ShowPoints(string page, int points) => tabPage.tab.GetTabById(page)?.SetFlag(Math.Max(points, 0));
 
     [Template(ContentID.SKILL_NAVIGATION_CONTENT)]
     private static Node Template(SkillNavigation view) => Kit.Paper(
