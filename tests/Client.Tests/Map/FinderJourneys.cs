@@ -70,6 +70,7 @@ public sealed class FinderJourneys
         var camps = game.Find<FindGpsList>().entries;
         Assert.Equal(asked + 2, game.Requests(Cmd.MapSearch));
         Assert.NotEmpty(camps);
+        game.Picture("scene-gps-camps");
         Assert.All(camps, camp => Assert.Contains(camp!.typeid, GDSManager.Instance.campsiteGDS.Keys));
 
         // The barbarians' camps are asked for first; when that fails, the alliance camps still come.
@@ -83,6 +84,7 @@ public sealed class FinderJourneys
         game.Back();
         game.Tap(board.cardMonster);
         var monster = game.Find<FindGpsList>().entries[0]!;
+        game.Picture("scene-gps-monsters");
         game.Tap(game.Find<MapTowerItem>(row => row.entry == monster).btnGoto);
         game.AwaitMap();
         Assert.Equal(game.Cell(monster.Cell).WorldCoord, game.Land.center);

@@ -125,6 +125,26 @@ public sealed class TowerJourneys
     }
 
     [Fact]
+    public void The_hint_leads_to_the_towers_research_in_the_college_until_it_is_done()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8));
+        game.OpenMap();
+        game.Tap(game.Hud.sceneSwitch.btnGpsList);
+        game.Tap(game.Find<GpsBoardView>().cardOutposts);
+        game.Tap(game.Find<MapTowerItem>().btnGoto);
+        game.Until(() => game.Shows<ResearchFogView>(), seconds: 10);
+        Assert.Equal(SceneState.CITY, MainGame.state);
+
+        game.Arrange(world => world.Player.Research(int.Parse(TowersResearch)));
+        game.Back();
+        game.OpenMap();
+        game.Tap(game.Hud.sceneSwitch.btnGpsList);
+        game.Tap(game.Find<GpsBoardView>().cardOutposts);
+        var hint = game.Find<MapTowerItem>();
+        Assert.Equal((I18n.T("common.nobuildtowerdesc"), false), (hint.lblDesc.Text, hint.btnGoto.Node.ActiveSelf));
+    }
+
+    [Fact]
     public void A_tower_about_to_fall_flies_a_red_flag()
     {
         using var game = Game.Start();

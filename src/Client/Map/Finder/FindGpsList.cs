@@ -30,7 +30,7 @@ public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<F
         SetTitle(kind switch
         {
             GpsFindType.RESOURCE => I18n.T("common.resource"),
-            GpsFindType.MONSTER => I18n.T("common.abilities"),
+            GpsFindType.MONSTER => I18n.T("gps.monster"),
             GpsFindType.CASTLE_INSIDE_TOWER => GpsQuery.TowerOf(query).Title,
             GpsFindType.CAMPSITE => I18n.T("common.barbariancamp"),
             _ => "",

@@ -34,7 +34,7 @@ public static partial class Utils
         _ => "",
     };
 
-    public static string GetCampsiteName(int level) => $"{I18n.T("common.barbariancamp")} {I18n.T("common.lv")}{level}";
+    public static string GetCampsiteName(int level) => $"{I18n.T("common.barbariancamp")} {I18n.T("common.lv")} {level}";
 
     /// <summary>The name of the set of lights that a building switches on; every level has the same.</summary>
     public static string getBuildingShowLevel(int buildLevel) => "1";
