@@ -5,6 +5,8 @@ namespace Zyr.Client.Tests.Map;
 /// <summary>Opening the fog with explore points, from a fogged cell's menu.</summary>
 public sealed class ExploreJourneys
 {
+    private const int ExplorePoints20 = 41001;
+
     [Fact]
     public void Exploring_a_fogged_cell_spends_its_price_and_opens_the_fog_there()
     {
@@ -29,9 +31,9 @@ public sealed class ExploreJourneys
     }
 
     [Fact]
-    public void Too_few_points_send_nothing_and_the_server_refuses_a_far_cell()
+    public void Too_few_points_send_nothing_an_item_adds_some_and_the_server_refuses_a_far_cell()
     {
-        using var game = Game.Start();
+        using var game = Game.Start(world => world.Player.Item(ExplorePoints20));
         var far = game.Server.Read(world => FoggedCell(world.Player.State, 60));
         game.GoTo(far);
         game.Choose(far, MenuItemIcoConstants.MAP_EXPLORE);
@@ -39,6 +41,12 @@ public sealed class ExploreJourneys
         game.Tap(view.btnExplore);
         Assert.True(game.Shows<ExploreView>());
         Assert.Equal(0, game.Requests(Cmd.MapExplore));
+        game.Tap(view.btnAddPoint);
+        game.TakeOffer();
+        game.Settle();
+        Assert.StartsWith($"{I18n.T("common.expoint")}: {MapFogProxy.Instance.MaxPoint + 20}/", view.lblPoints.Text);
+        if (game.Shows<GetAndUseItemWindow>())
+            game.Back();
 
         // Another client could have spent them: the server checks again.
         view.btnAddPoint.Node.SetActive(false);

@@ -30,6 +30,9 @@ public sealed class HuntJourneys
         Assert.False(game.Shows<AttackMonsterView>());
         Assert.Equal(stamina - cost, PlayerProxy.Instance.CurrentStamina);
         Assert.True(CityProxy.Instance.IsLordMarching());
+        view = Open(game, prey);
+        Assert.Equal((I18n.T("attack.monster.onlyone"), false, false), (view.lblError.Text, view.attackGroup.ActiveSelf, view.btnResearch.Node.ActiveSelf));
+        game.Back();
 
         game.Wait(MarchProxy.Instance.GetAttackMonsterTime(game.Cell(prey).VO) + 2);
         Assert.InRange(game.Server.Read(world => ((Monster)world.Player.State.Kingdom.Map.At(prey)!).Health), 0, row.HP_MAX - 1);
