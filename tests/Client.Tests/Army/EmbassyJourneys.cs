@@ -30,5 +30,11 @@ public sealed class EmbassyJourneys
         Assert.Single(view.itemList);
         Assert.StartsWith($"{I18n.T("effect.reinforce_total")}: 2,500/", view.lblTroopDesc.Text);
         Assert.Null(below);
+
+        game.Tap(view.sendBack);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal(2, game.Requests(Cmd.MarchRecall));
+        Assert.Empty(view.itemList);
+        Assert.True(view.lblEmptyWarning.Node.ActiveSelf && !view.sendBack.Node.ActiveSelf);
     }
 }

@@ -86,7 +86,8 @@ public sealed class MarchLineJourneys
         Assert.True(line.speed > 1);
         game.Back();
 
-        game.Tap(line.obj3d);
+        game.Tap(game.Hud.workerbarDic.Values.Single(bar => bar.Node.ActiveInHierarchy).icoType);
+        Assert.True(game.Land.isFollowingLine);
         game.Choose(MenuItemIcoConstants.RECALL);
         game.TakeOffer();
         game.Wait(2);

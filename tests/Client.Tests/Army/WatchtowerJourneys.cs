@@ -71,4 +71,26 @@ public sealed class WatchtowerJourneys
         Assert.Equal(level >= 11, details.troopsListView.Node.ActiveSelf);
         Assert.Equal(hasCounts, game.All<MapInfoItem>().Any(row => row.lblNumber.Text.Length > 0));
     }
+
+    [Fact]
+    public void Goods_show_what_they_carry_at_any_level_and_a_scout_shows_no_troops()
+    {
+        using var game = Game.Start(world => world.Player.Building(BuildingConstants.WATCHTOWER, 1)
+            .IncomingCaravan(TimeSpan.FromMinutes(6), food: 5000, wood: 3000)
+            .IncomingScout(TimeSpan.FromMinutes(9)));
+        // The goods were announced first, so their warning leads.
+        Assert.Same(Resources.RequireTexture("Textures/Glow_green"), game.Hud.watchTowerGlow.glow.Texture);
+        WatcherTowerProxy.Instapnce.ShowWatchTower();
+        game.Settle();
+
+        game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.RESOURCEHELP);
+        var details = game.Find<WatchtowerDetails>();
+        Assert.True(details.resGroup.ActiveInHierarchy && details.lblTitleObj.ActiveSelf);
+        Assert.Equal(("5,000", "3,000", "0"), (details.lblFoodNum.Text, details.lblWoodNum.Text, details.lblOreNum.Text));
+        game.Back();
+
+        game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.SPY);
+        Assert.False(details.bottomGroup.ActiveSelf);
+        Assert.True(details.topGroup.ActiveSelf);
+    }
 }

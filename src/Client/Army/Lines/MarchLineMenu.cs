@@ -71,23 +71,23 @@ public sealed class MarchLineMenu : Component
         {
             ATTACK => record.target_objtype switch
             {
-                MapTypeConstants.MONSTER => Part("common.attacking", GetMonsterName(record.target_objtypeid)),
-                MapTypeConstants.NONE or (>= MapTypeConstants.FOOD and <= MapTypeConstants.GOLD) => Part("common.occupying", cell),
-                MapTypeConstants.CAMPSITE => Part("common.attacking", CampName(record.target_objtypeid)),
-                _ => Part("common.attacking", target),
+                MapTypeConstants.MONSTER => Saying("common.attacking", GetMonsterName(record.target_objtypeid)),
+                MapTypeConstants.NONE or (>= MapTypeConstants.FOOD and <= MapTypeConstants.GOLD) => Saying("common.occupying", cell),
+                MapTypeConstants.CAMPSITE => Saying("common.attacking", CampName(record.target_objtypeid)),
+                _ => Saying("common.attacking", target),
             },
             BACK => I18n.T("common.returning"),
-            REINFORCE => Part("common.reinforcing", target),
-            RESOURCEHELP => Part("common.tradingto", target),
-            SPY => Part("common.scouting", target),
-            RALLY_JOIN => Part("common.rally_join", target),
+            REINFORCE => Saying("common.reinforcing", target),
+            RESOURCEHELP => Saying("common.tradingto", target),
+            SPY => Saying("common.scouting", target),
+            RALLY_JOIN => Saying("common.rally_join", target),
             RALLY_ATTACK_MASTER or RALLY_ATTACK_SLAVE or RALLY_ATTACK_DONE =>
-                Part("common.rally_attack_master", IsAllianceCampsite(record.target_objtypeid) ? CampName(record.target_objtypeid) : target),
-            BUILD_FOG_TOWER => Part("common.buildfogtower", cell),
+                Saying("common.rally_attack_master", IsAllianceCampsite(record.target_objtypeid) ? CampName(record.target_objtypeid) : target),
+            BUILD_FOG_TOWER => Saying("common.buildfogtower", cell),
             _ => "",
         };
 
-        string Part(string key, string part) => $"{I18n.T(key)}: {GetCoord(part)}";
+        string Saying(string key, string part) => $"{I18n.T(key)}: {GetCoord(part)}";
     }
 
     /// <summary>On the player's own march the target is a link.</summary>
