@@ -43,4 +43,13 @@ public static class MapCastleStages
     }
 
     public static string PathOf(MapCastleStage stage) => $"Textures/{SheetOf(stage.FirstLevel)}/{stage.Piece}";
+
+    /// <summary>The first levels of the seven portraits that windows show of a castle on the map; the first starts at level 1.</summary>
+    public static readonly IReadOnlyList<int> PortraitFirstLevels = [1, 6, 12, 18, 24, 29, 30];
+
+    /// <summary>The portrait of a castle's level: below 6 the first, from 30 on the seventh.</summary>
+    public static string PortraitOf(int level) =>
+        PortraitPath(PortraitFirstLevels.Count(first => level >= first) is var band and > 0 ? band : 1);
+
+    public static string PortraitPath(int band) => $"Textures/Map/map_city/map_city_{band}";
 }

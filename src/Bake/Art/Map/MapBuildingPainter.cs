@@ -14,6 +14,8 @@ internal sealed class MapBuildingPainter : IPainter
     {
         foreach (var stage in MapCastleStages.All)
             yield return Alone(MapCastleStages.PathOf(stage), 300, 280, at => Castle(at, stage));
+        foreach (var (band, first) in MapCastleStages.PortraitFirstLevels.Index())
+            yield return Alone(MapCastleStages.PortraitPath(band + 1), 300, 280, at => Castle(at, MapCastleStages.Of(first)));
         yield return Alone(Map + "map_city/deco/pennants", 150, 110, at => Pennants(at, 2));
         yield return Alone(Map + "map_city/deco/banners", 190, 130, at => Pennants(at, 4));
         yield return Alone(Map + "map_city/deco/water", 300, 180, Moat);

@@ -36,8 +36,7 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     public static int GetCityBuildingTextureIndexByLevel(int level) => Band(level, CityBandLevels);
 
     /// <summary>The main piece of a castle of that level as the map draws it.</summary>
-    public static string GetMapCastleTextureByLevel(int level) =>
-        $"Textures/{MapCastleStages.SheetOf(level)}/{MapCastleStages.Of(Math.Clamp(level, 1, MapCastleStages.MaxLevel)).Piece}";
+    public static string GetMapCastleTextureByLevel(int level) => MapCastleStages.PortraitOf(level);
 
     public static int GetMsgNPCAvatar() => 0;
 
