@@ -44,11 +44,17 @@ public class ResearchJourneys
         Assert.True(info is { mainResearch.Level: 0, workerGroup.ActiveSelf: true });
         game.Back();
 
+        // The college carries the job's bar in the city, and says when the research is done.
+        game.Back();
+        Assert.False(ZyrFrameManager.Instance.HaveOpenWindow);
+        game.Picture("scene-research-college");
+
         var job = CityProxy.Instance.GetResearchWorker()!;
         game.Wait(job.Lefttime + 1);
         game.Until(() => game.Reads(I18n.T("toaster.research.research_finished", ("research_name", Research.getResearchName(Irrigation)))));
         Assert.Equal(1, Research.getPlayerResearchLevel(Irrigation));
-        game.Until(() => !board.workerGroup.ActiveSelf, seconds: 3);
+        OpenBoard(game);
+        Assert.False(game.Find<ResearchBoardView>().workerGroup.ActiveSelf);
     }
 
     [Fact]
