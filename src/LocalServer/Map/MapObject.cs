@@ -58,6 +58,9 @@ public sealed class ResourceSite : Holding
     public int Level { get; init; }
     public int Amount { get; set; }
 
+    /// <summary>An alliance's own site, raised beside its resource tower, or an ordinary one.</summary>
+    public int Kind { get; init; } = ResourceKindConstants.NORMAL;
+
     public override void Describe(ServerResponseTileInfo tile, Player viewer)
     {
         base.Describe(tile, viewer);
@@ -65,7 +68,7 @@ public sealed class ResourceSite : Holding
     }
 
     protected override ApiSceneObj Describe(World world) =>
-        Signed(world, new() { obj_type = Type, kind = ResourceKindConstants.NORMAL, level = Level });
+        Signed(world, new() { obj_type = Type, kind = Kind, level = Level });
 
     protected override void Vacated(Kingdom kingdom)
     {

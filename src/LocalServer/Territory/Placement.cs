@@ -45,7 +45,8 @@ internal static class Placement
         World world, Player player, int x, int y, int building_typeid, long building_objid, int use_gold = 0, int scene_obj_type = 0)
     {
         var alliance = Builder(player);
-        Refusal.Unless(scene_obj_type == 0, ErrorCode.NotAllowed, "resource sites are raised from the tower");
+        if (scene_obj_type != 0)
+            return PlaceSite(world, player, alliance, new MapCoord(x, y), scene_obj_type);
         Refusal.Unless(building_typeid is AllianceBuildingType.CITY or AllianceBuildingType.FLAG or AllianceBuildingType.TOWER,
             ErrorCode.BadRequest, $"no building type {building_typeid}");
         var territory = world.Section<Territory>(alliance.Id);
@@ -110,6 +111,43 @@ internal static class Placement
         (record.x, record.y) = to;
         player.Kingdom.News.Shown(building);
         return new() { player_resource = player.Resources(), item = player.ChangedItems(), detail = record };
+    }
+
+    /// <summary>A site of the alliance's own, within reach of its finished resource tower and not beside its city.</summary>
+    private static AllianceBuildingResponseVO PlaceSite(World world, Player player, Alliance alliance, MapCoord cell, int type)
+    {
+        Refusal.Unless(type is >= MapTypeConstants.FOOD and <= MapTypeConstants.ORE, ErrorCode.BadRequest, $"no site of type {type}");
+        var territory = world.Section<Territory>(alliance.Id);
+        var tower = territory.Buildings.Find(b => b is { building_typeid: AllianceBuildingType.TOWER, place_time: > 0, create_done_time: > 0 })
+            ?? throw new Refusal(ErrorCode.RequirementNotMet, "no resource tower");
+        var city = territory.Buildings.Find(b => b is { building_typeid: AllianceBuildingType.CITY, place_time: > 0 });
+        Refusal.Unless(cell.Distance(new MapCoord(tower.x, tower.y)) <= AllianceBuildingType.Radius(AllianceBuildingType.TOWER),
+            ErrorCode.NotAllowed, "out of the tower's reach");
+        Refusal.Unless(city is null || cell.Distance(new MapCoord(city.x, city.y)) > 1, ErrorCode.NotAllowed, "beside the city");
+        Refusal.Unless(player.Kingdom.Map.IsFree(cell), ErrorCode.NotAllowed, $"{cell} is taken");
+
+        var kind = type - MapTypeConstants.FOOD;
+        var config = world.Tables.Config;
+        var limit = ListCell.Parse<int>(config.Get(GameConfigGDS.ALLIANCE_RESOURCE_UPPER_LIMIT, "[]")).FirstOrDefault()?.ElementAtOrDefault(kind) ?? 0;
+        var price = ListCell.Parse<int>(config.Get(GameConfigGDS.ALLIANCE_RESOURCE_LOYALTY, "[]")).FirstOrDefault()?.ElementAtOrDefault(kind) ?? 0;
+        Refusal.Unless(territory.Sites.GetValueOrDefault(type) < limit, ErrorCode.LimitReached, "no more sites of this kind");
+        var charter = world.Section<Charter>(alliance.Id);
+        Refusal.Unless(charter.Funds >= price, ErrorCode.NotEnoughResources, "funds");
+        charter.Funds -= price;
+
+        var row = world.Tables.SiteOf(type, ResourceKindConstants.ALLIANCE, 1) ?? throw new Refusal(ErrorCode.NotFound, "no alliance site row");
+        var site = new ResourceSite { Type = type, Level = 1, Amount = row.AMOUNT, Kind = ResourceKindConstants.ALLIANCE };
+        player.Kingdom.Map.Put(site, cell);
+        territory.Sites[type] = territory.Sites.GetValueOrDefault(type) + 1;
+        player.Kingdom.News.Shown(site);
+        var count = new AllianceBuildingResultVO
+        {
+            building_type = AllianceBuildingType.RESOOURCE_SITE,
+            building_typeid = type,
+            alliance_id = alliance.Id,
+            resource_site_count = territory.Sites[type],
+        };
+        return new() { unlocked = 1, buildings = [count], player_resource = player.Resources() };
     }
 
     /// <summary>Refuses a spot that the client's placement mode would not have let through.</summary>
@@ -185,7 +223,7 @@ internal static class Placement
         }
     }
 
-    private static void Raise(World world, Kingdom kingdom, Alliance alliance, int typeId, MapCoord cell)
+    internal static void Raise(World world, Kingdom kingdom, Alliance alliance, int typeId, MapCoord cell)
     {
         var building = new AllianceBuilding { AllianceId = alliance.Id, TypeId = typeId };
         kingdom.Map.Put(building, cell);
@@ -204,4 +242,16 @@ internal static class Placement
             building_value = value,
         });
     }
+}
+
+public sealed partial class PlayerScenario
+{
+    /// <summary>Gives the player's alliance a finished building of a type on a cell, and funds enough to build on.</summary>
+    public PlayerScenario AllianceHolds(int typeId, MapCoord cell, int funds = 20_000) => Then(() =>
+    {
+        var alliance = State.Alliance ?? throw new InvalidOperationException("in no alliance");
+        State.World.Kingdom(State.Kingdom.Id).Map.Clear(cell);
+        Placement.Raise(State.World, State.Kingdom, alliance, typeId, cell);
+        State.World.Section<Charter>(alliance.Id).Funds = funds;
+    });
 }

@@ -84,3 +84,64 @@ public sealed class PlacementTests : IDisposable
         game.Settle();
     }
 }
+
+/// <summary>Raising an alliance's resource sites beside its tower, one run after another.</summary>
+public sealed class SitePlacementTests
+{
+    [Fact]
+    public void Sites_are_raised_one_after_another_and_each_run_counts_its_own()
+    {
+        using var builder = Game.Start(world => world.Player.InAlliance(AlliancePosition.R4).AllianceHolds(AllianceBuildingType.TOWER, Tower(world.Player.State)));
+        builder.OpenMap();
+        var territory = AllianceTerritoryProxy.Instance;
+        territory.GetAllianceBuildingInfo(AllianceBuildingType.RESOOURCE_SITE, null);
+        builder.Settle();
+        var tower = new MapCoord(territory.territory.tower.x, territory.territory.tower.y);
+        var farms = territory.territory.resource_sites.Single(site => site.typeid == MapTypeConstants.FOOD);
+        var spots = tower.Within(3).Where(cell => cell.Distance(tower) >= 2 && Free(cell)).Take(3).ToList();
+
+        // Two farms in one run, then one more in the next: its message counts one, not three.
+        Assert.Equal([1, 2], Run(builder, farms, 2, spots[..2]));
+        Assert.Equal(0, MainGame.Instance.map.dragLayer.aleadysiteCount);
+        Assert.Equal([1], Run(builder, farms, 1, spots[2..]));
+        Assert.Equal(3, builder.Server.Read(world => spots.Count(spot => world.Player.State.Kingdom.Map.At(spot) is LocalServer.ResourceSite)));
+        Assert.Equal(3, farms.resource_site_count);
+    }
+
+    private static MapCoord Tower(LocalServer.Player player) => new(player.Cell.x + 1, player.Cell.y + 7);
+
+    private static List<int> Run(Game builder, AllianceBuildingVO farms, int count, List<MapCoord> spots)
+    {
+        var layer = MainGame.Instance.map.dragLayer;
+        farms.apply_resource_site_count = count;
+        Assert.True(AllianceTerritoryProxy.Instance.PlaceBuilding(farms));
+        builder.AwaitMap();
+        var counted = new List<int>();
+        foreach (var spot in spots)
+        {
+            Assert.True(layer.isPlaceMode);
+            Drag(builder, layer, spot);
+            Assert.True(layer.IsAllowed, $"{spot} should take a farm");
+            builder.Land.MoveCameraPos(layer.cell.Position);
+            builder.AwaitMap();
+            builder.Tap(layer.btnok);
+            builder.Wait(1);
+            counted.Add(Enumerable.Range(1, 3).Single(n => builder.Reads(I18n.T("toaster.place.resourcesite.success", ("count", n)))));
+            builder.Wait(4);
+        }
+        Assert.False(layer.isPlaceMode);
+        return counted;
+    }
+
+    private static void Drag(Game builder, MapDragLayer layer, MapCoord target)
+    {
+        builder.Land.MoveCameraPos(layer.cell.Position);
+        builder.AwaitMap();
+        var from = builder.Land.curCamera.WorldToScreen(layer.cell.Position).AsVector2();
+        var to = builder.Land.curCamera.WorldToScreen(MapProxy.Instance.Layout.MapCoordToPixel1(target.x, target.y)).AsVector2();
+        builder.Drag(from, to, frames: 8);
+        builder.Settle();
+    }
+
+    private static bool Free(MapCoord cell) => MapStage.Cell(cell.x, cell.y) is { IsEmpty: true, IsBlock: false, IsIce: false, IsFire: false };
+}

@@ -138,7 +138,7 @@ public sealed class DrawLine : Component
         : owner.IsMapMerchantStation ? (Resources.RequireTexture("Textures/Map/lines_cyan"), true)
         : (Resources.RequireTexture("Textures/Map/lines_yellow"), false);
 
-    internal static DrawLine Build()
+    public static DrawLine Build()
     {
         var view = new DrawLine();
         return view.Holding(view.line = new LineStrip { RenderQueue = RenderQueue });

@@ -75,7 +75,7 @@ public class MapMonsterObj : Component, IMonsterObj, IMoveObj
         }
 
         Fetches++;
-        Monsters.loadAvatarAnimator(monster.avatar, this, figure =>
+        FetchFigure(monster.avatar, figure =>
         {
             if (figure is null || Node.IsDestroyed)
                 return;
@@ -91,6 +91,9 @@ public class MapMonsterObj : Component, IMonsterObj, IMoveObj
             visibleMonster(monster);
         });
     }
+
+    /// <summary>Asks the monster proxy for a figure, which may come in a later frame when it must be downloaded.</summary>
+    protected virtual void FetchFigure(int avatar, Action<Template?> answer) => Monsters.loadAvatarAnimator(avatar, this, answer);
 
     public void visibleMonster(MonsterVO monster)
     {
@@ -168,15 +171,18 @@ public class MapMonsterObj : Component, IMonsterObj, IMoveObj
     public void showMonsterProgress()
     {
         monsterHP.Node.Parent!.SetActive(true);
-        foreach (var part in (Component[])[monsterHP, monsterName, monsterCountDown, lblMonsterLevel])
-            part.SetActive(true);
+        foreach (var part in Plates)
+            part?.SetActive(true);
     }
 
+    /// <summary>The plate's backgrounds go with its texts, or an empty plate would hang over a monster in the fog.</summary>
     public void hideMonsterProgress()
     {
-        foreach (var part in (Component[])[monsterHP, monsterName, monsterCountDown, lblMonsterLevel])
-            part.SetActive(false);
+        foreach (var part in Plates)
+            part?.SetActive(false);
     }
+
+    private Component?[] Plates => [monsterHP, monsterHPBg, monsterNameBg, monsterName, monsterCountDown, lblMonsterLevel];
 
     public virtual void RemoveMoster(bool isForce)
     {

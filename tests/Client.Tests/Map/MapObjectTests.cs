@@ -1,0 +1,289 @@
+namespace Zyr.Client.Tests.Map;
+
+/// <summary>The objects that stand on the map's cells: castles, alliance buildings, the throne, monsters, and the lines of lands.</summary>
+public sealed class MapObjectTests : IDisposable
+{
+    private readonly Game game = Game.Start();
+
+    public MapObjectTests()
+    {
+        game.OpenMap();
+        var sight = new ZyrServer.ApiMapViewPoint { type = (int)MapViewPointType.EXPLORE, x = Spot.x, y = Spot.y, radius = 2 };
+        MapFogProxy.Instance.SeedViewPoint(sight, sendNoti: false);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static MapCoord Spot => new(MapProxy.Castle.x + 3, MapProxy.Castle.y + 3);
+
+    [Theory]
+    [InlineData(12, 17.5f, 128.9f)]
+    [InlineData(13, 16.6f, 115.8f)]
+    [InlineData(30, 4.5f, 154.2f)]
+    [InlineData(1, 6.1f, 103.6f)]
+    public void A_title_sits_on_the_castle_by_its_height(int level, float x, float z) =>
+        Assert.Equal((x, z), MapCastleObj.TitlePlace(level));
+
+    [Fact]
+    public void A_castle_wears_its_level_shield_title_and_skin()
+    {
+        var castle = Make<MapCastleObj>("Castle");
+        castle.Show(City(level: 12, states: [3, 8]), MapRenderObj.NotSelected);
+        Assert.True(castle.safeMask.IsRunning && castle.titleGroup.ActiveSelf);
+        Assert.Equal(GDSManager.Instance.GetTitleGDS(2)!.ICON_NAME, castle.title.SpriteName);
+        Assert.Equal(new Vector3(17.5f, 128.9f, 0), castle.titleGroup.LocalPosition);
+        var keep = castle.castle.rendererList.Single(piece => piece.IsRunning);
+        Assert.Equal(Resources.LoadTexture("Textures/Map/map_city/6-18/" + MapCastleStages.Of(12).Piece), keep.Texture);
+
+        castle.Show(City(level: 30, states: []), MapRenderObj.NotSelected);
+        Assert.False(castle.safeMask.IsRunning || castle.titleGroup.ActiveSelf || castle.fire.ActiveSelf);
+        Assert.Equal(("ico_maplevelbg", 48, new Vector3(-30.3f, -52.8f, 0)), (castle.levelBG.SpriteName, castle.levelBG.Height, castle.lblGroup.LocalPosition));
+        castle.Show(City(level: 31, states: [2]), MapRenderObj.NotSelected);
+        Assert.Equal(("ico_maplevelbg2", 51, new Vector3(-48.1f, -58.7f, 0)), (castle.levelBG.SpriteName, castle.levelBG.Height, castle.lblGroup.LocalPosition));
+        Assert.True(castle.fire.ActiveSelf);
+
+        var skinned = City(level: 20, states: []);
+        skinned.skin = 12001;
+        castle.Show(skinned, MapRenderObj.NotSelected);
+        Assert.Equal(("ico_maplevelbg", new Vector3(-48.1f, -58.7f, 0)), (castle.levelBG.SpriteName, castle.lblGroup.LocalPosition));
+        game.Until(() => castle.skin.Texture is not null, seconds: 5);
+        Assert.True(castle.skin.IsRunning);
+        Assert.DoesNotContain(castle.castle.rendererList, piece => piece.IsRunning);
+
+        castle.CancelPreviewSkin();
+        castle.PriviewSkin(12002);
+        Assert.True(castle.skin.IsRunning);
+        castle.Show(City(level: 20, states: []), MapRenderObj.NotSelected);
+        Assert.False(castle.skin.IsRunning);
+        Assert.Single(castle.castle.rendererList, piece => piece.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(9, "1-9")]
+    [InlineData(10, "10-40")]
+    [InlineData(41, null)]
+    public void A_decoration_serves_the_levels_its_name_gives(int level, string? shown)
+    {
+        var members = new[] { "1-9", "10-40", "flag" }.Select(name => new Marker().Named(name)).ToList();
+        MapCastleObj.Decorate(members, level);
+        Assert.Equal(shown, members.SingleOrDefault(member => member.Node.ActiveSelf)?.Node.Name);
+    }
+
+    [Theory]
+    [InlineData(2, 1, 1, true)]
+    [InlineData(2, 2, 1, false)]
+    [InlineData(1, 2, 1, true)]
+    [InlineData(3, 2, 1, false)]
+    public void Only_a_castle_of_another_kingdom_wears_the_foreign_tag(int fromWorld, int viewing, int home, bool isHome)
+    {
+        CityProxy.Instance.City.from_world_id = home;
+        ZyrGameVO.CurrentKid = viewing;
+        Assert.Equal(isHome, MapCastleObj.IsOfPlayersKingdom(new MapCellVO { from_world_id = fromWorld, playerId = 4242 }));
+        ZyrGameVO.CurrentKid = ZyrGameVO.kid;
+    }
+
+    [Fact]
+    public void A_stormed_alliance_city_shows_its_ruins_and_the_attack()
+    {
+        var building = Make<MapBuildingObj>("buildingTile");
+        var cell = new MapCellVO(Spot.x, Spot.y, ZyrGameVO.kid);
+        cell.Seed(new ZyrServer.ApiSceneObj
+        {
+            obj_type = MapTypeConstants.ALLIANCE_BUILDING,
+            obj_typeid = AllianceBuildingType.CITY,
+            obj_id = 77,
+            x = Spot.x,
+            y = Spot.y,
+            alliance_id = 999,
+            alliance_tag = "ENM",
+            done_time = 1,
+            building_value = 5,
+            occupier_player_id = 3,
+        }, ZyrGameVO.kid);
+        building.Show(cell, MapRenderObj.NotSelected);
+        Assert.True(building.animRepairing.Node.ActiveSelf && !building.animBuilding.Node.ActiveSelf);
+        Assert.True(building.animRepairing.Node.Children.Single(child => child.ActiveSelf).Name == MapAnimElement.Big);
+        Assert.False(building.flags.ActiveSelf || building.sideEffect.ActiveSelf);
+        Assert.Same(Resources.LoadTexture("Textures/alliancecity/alliance_city_destroy"), building.tile.Texture);
+        Assert.Equal(new Vector3(400, 1, 400), building.tile.Node.LocalScale);
+    }
+
+    [Fact]
+    public void The_throne_counts_down_to_battle_and_then_to_the_end_of_its_siege()
+    {
+        var king = Make<MapKingCastleObj>("king");
+        var cell = new MapCellVO(MapVO.MIDDLE.x, MapVO.MIDDLE.y, ZyrGameVO.kid) { obj_type = MapTypeConstants.THRONE };
+        cell.throne = new ThroneVO { state = ThroneState.NotOpen };
+        king.Show(cell, MapRenderObj.NotSelected);
+        Assert.Equal((I18n.T("common.comingsoon"), "", false), (king.lblDesc.Text, king.lblTime.Text, king.IsPending(king.UpdateTime)));
+
+        cell.throne = new ThroneVO { state = 0, time = Settings.ServerTime + 90 };
+        king.Show(cell, MapRenderObj.NotSelected);
+        game.Wait(1.1);
+        Assert.Equal(I18n.T("common.throneclosestate"), king.lblDesc.Text);
+        Assert.Equal(Formatter.FormatTime(cell.throne.nextBattleTime), king.lblTime.Text);
+        game.Wait(90);
+        Assert.Equal(I18n.T("common.throneopenstate"), king.lblDesc.Text);
+        Assert.False(king.IsPending(king.UpdateTime));
+
+        cell.throne = new ThroneVO { state = ThroneState.Battle, occupyEndTime = Settings.ServerTime + 600 };
+        king.Show(cell, MapRenderObj.NotSelected);
+        game.Wait(1.1);
+        Assert.Equal(I18n.T("common.nokingoccupy"), king.lblTime.Text);
+        Assert.False(king.safeMask.IsRunning);
+        king.Hide();
+        Assert.False(king.IsPending(king.UpdateOccupyTime));
+
+        var tower = Make<MapThroneTowerObj>("thronetower");
+        var post = new MapCellVO(MapVO.MIDDLE.x + 4, MapVO.MIDDLE.y, ZyrGameVO.kid) { obj_type = MapTypeConstants.THRONE_TOWER };
+        post.throne = new ThroneVO { state = 0, time = Settings.ServerTime + 90 };
+        tower.Show(post, MapRenderObj.NotSelected);
+        Assert.Equal(I18n.T("common.throneclosestate") + "\n" + Formatter.FormatTime(post.throne.nextBattleTime), tower.lblTime.Text);
+        post.throne = new ThroneVO { state = ThroneState.Battle, occupyEndTime = Settings.ServerTime + 600 };
+        tower.Show(post, MapRenderObj.NotSelected);
+        Assert.Equal(
+            I18n.T("common.throneopenstate") + "\n" + I18n.T("common.occupythronetime") + ": " + Formatter.FormatTime(post.throne.occupyTime),
+            tower.lblTime.Text);
+        Assert.Equal(0.14f, SafetyScroller.Step(0.99f, 1), 0.0001f);
+    }
+
+    [Fact]
+    public void A_monster_keeps_its_figure_while_it_lives_and_a_slain_one_stays_for_its_last_blow()
+    {
+        var (first, other) = Avatars();
+        var monster = Make<MapMonsterObj>("monster");
+        var cell = Beast(first.ID, 1);
+        monster.Show(cell, MapRenderObj.NotSelected);
+        var figure = monster.monsterOBJ;
+        monster.Show(cell, MapRenderObj.NotSelected);
+        Assert.Same(figure, monster.monsterOBJ);
+
+        var pooled = Pooled(first.AVATAR);
+        monster.Show(Beast(other.ID, 2), MapRenderObj.NotSelected);
+        Assert.Equal(pooled + 1, Pooled(first.AVATAR));
+
+        var slain = Beast(other.ID, 2);
+        monster.Hide();
+        slain.extraInfo.hp = 0;
+        monster.Show(slain, MapRenderObj.NotSelected);
+        monster.Hide(false);
+        Assert.True(monster.isDelayRemoveMonster && !monster.isMonsterNull());
+        game.Wait(3);
+        Assert.False(monster.isMonsterNull());
+        game.Wait(0.5);
+        Assert.True(monster.isMonsterNull());
+    }
+
+    [Fact]
+    public void A_figure_asked_for_twice_before_it_came_is_attached_once_and_the_other_waits_in_the_pool()
+    {
+        var (first, _) = Avatars();
+        var monster = SlowMonster.Make();
+        game.Land.Node.Add(monster.Node);
+        var cell = Beast(first.ID, 1);
+        monster.Show(cell, MapRenderObj.NotSelected);
+        monster.Show(cell, MapRenderObj.NotSelected);
+        Assert.Equal(2, monster.answers.Count);
+
+        var pooled = Pooled(first.AVATAR);
+        var figure = Templates.Find($"monster_level_{first.AVATAR}");
+        monster.answers.ForEach(answer => answer(figure));
+        Assert.Single(monster.Node.GetAllInChildren<Monster>(includeInactive: true));
+        Assert.Equal(pooled + 1, Pooled(first.AVATAR));
+    }
+
+    [Fact]
+    public void One_cell_is_ringed_by_its_six_corners_and_lands_that_touch_are_told_apart_from_those_that_do_not()
+    {
+        var line = DrawLine.Build();
+        game.Land.Node.Add(line.Node);
+        var owner = new MapCellVO(5, 5, ZyrGameVO.kid) { alliance_id = PlayerProxy.Instance.allianceID + 1 };
+        line.Draw(new DrawLineVO(owner, [new MapCoord(5, 5)]));
+        Assert.Equal([0, 5, 4, 3, 2, 1], line.drawPoints.Where(point => point.isDraw).Select(point => point.corner));
+        Assert.Equal(8, line.line.Points.Count);
+
+        line.Draw(new DrawLineVO(owner, new MapCoord(5, 5).Within(1).ToList()));
+        var strip = Assert.Single(line.Strips);
+        Assert.Equal(18, line.drawPoints.Count(point => point.isDraw));
+        Assert.Equal((20, strip.Points[0]), (strip.Points.Count, strip.Points[^2]));
+
+        Assert.False(MapDrawLayer.IsIntersect([new(5, 5)], [new(5, 5)]));
+        Assert.True(MapDrawLayer.IsIntersect([new(5, 5)], [new(6, 5)]));
+    }
+
+    [Fact]
+    public void A_castle_gives_its_menu_and_locked_gold_names_the_level_it_needs()
+    {
+        var neighbour = game.Cell(cell => cell.isCity && !cell.IsBySelfOccupy && cell.IsView).VO.LocalCoord;
+        game.OpenCellMenu(neighbour);
+        Assert.True(game.Menu.Visible);
+        Assert.IsType<MapCastleObj>(game.Cell(neighbour).dataLayer.dataObj);
+        game.Picture("scene-map-menu");
+        game.TapCell(neighbour);
+        Assert.False(game.Menu.Visible);
+
+        var gold = game.Cell(cell => cell.IsEmpty && !cell.IsBlock && cell.IsView && cell.Distance(neighbour.x, neighbour.y) > 2).VO.LocalCoord;
+        MapProxy.Instance.SeedMap(
+            [new() { obj_type = MapTypeConstants.GOLD, obj_id = 9191, x = gold.x, y = gold.y, kind = ResourceKindConstants.NORMAL, level = 1 }],
+            ZyrGameVO.kid);
+        game.AwaitMap();
+        game.Choose(gold, Zyr.Hud.MenuItemIcoConstants.OCCUPY);
+        var level = GDSManager.Instance.gatheringResource[ResourceConstants.GOLD].UNLOCK_LEVEL;
+        Assert.True(game.Reads(I18n.T("alert.notice.mapres.unlock", ("level", level))));
+    }
+
+    [Theory]
+    [InlineData(10, 10, 11, 10, true)]
+    [InlineData(10, 10, 10, 10, false)]
+    [InlineData(10, 10, 12, 10, false)]
+    [InlineData(10, 11, 11, 12, true)]
+    public void A_cell_beside_an_alliance_city_is_one_of_its_six(int x, int y, int cityX, int cityY, bool beside) =>
+        Assert.Equal(beside, MapDragLayer.IsInAllianceCitySide(x, y, cityX, cityY));
+
+    private static (MonsterGDS First, MonsterGDS Other) Avatars()
+    {
+        var common = GDSManager.Instance.monsterGDS.Values.Where(row => row.TYPE == MonsterConstants.COMMON_MONSTER).ToList();
+        return (common[0], common.First(row => row.AVATAR != common[0].AVATAR));
+    }
+
+    private static int Pooled(int avatar) => MonsterProxy.Instance.monsterDic.GetValueOrDefault(avatar)?.Count ?? 0;
+
+    private static MapCellVO Beast(int typeId, long id)
+    {
+        var cell = new MapCellVO(Spot.x, Spot.y, ZyrGameVO.kid) { obj_type = MapTypeConstants.MONSTER, obj_typeid = typeId, obj_id = id };
+        cell.extraInfo.hp = 100;
+        return cell;
+    }
+
+    private static MapCellVO City(int level, List<int> states) => new(Spot.x, Spot.y, ZyrGameVO.kid)
+    {
+        obj_type = MapTypeConstants.CITY,
+        level = level,
+        states = states,
+        playerId = 4242,
+        playerName = "Salim",
+    };
+
+    private T Make<T>(string template) where T : Component
+    {
+        var node = Templates.Find(MapCache.Folder + template)!.Build();
+        game.Land.Node.Add(node);
+        return node.Get<T>()!;
+    }
+
+    private sealed class Marker : Component;
+
+    private sealed class SlowMonster : MapMonsterObj
+    {
+        public readonly List<Action<Template?>> answers = [];
+
+        public static SlowMonster Make()
+        {
+            var view = new SlowMonster();
+            view.Node.Add(Plate(view, -56));
+            return view;
+        }
+
+        protected override void FetchFigure(int avatar, Action<Template?> answer) => answers.Add(answer);
+    }
+}
