@@ -115,7 +115,8 @@ public sealed class BookMarkInfoList : BaseListView
         var bar = Kit.DarkPlate(
             Width,
             70,
-            view.toggleAll = Kit.CheckBox(I18n.T("common.all")).Set(it => it.ChangedByUser += view.OnToggleAll).At(44, -35),
+            view.toggleAll = Kit.CheckBox(I18n.T("common.all")).Set(it => it.ChangedByUser += view.OnToggleAll)
+                .Set(it => it.Caption!.Toned(Tone.Light)).At(44, -35),
             view.btnCancel = Kit.PlainButton(view.OnClickCancel, I18n.T("common.cancel")).Small(180).At(Width - 330, -35),
             view.btnDelete = Kit.DangerButton(view.OnClickDelete).Small(200).WithCaption(out view.lblDelete).At(Width - 120, -35));
         view.editBar = bar.At(24, -410).Node.Hidden();
