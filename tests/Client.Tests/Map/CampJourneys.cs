@@ -26,6 +26,11 @@ public sealed class CampJourneys
         var points = PlayerProxy.Instance.CurrentAction;
         Assert.StartsWith($"{points.FormatWithComma()}/", view.lblAction.Text);
 
+        game.Arrange(world => world.Player.State.ChangeActionPoints(-points));
+        game.Tap(view.btnAttack);
+        Assert.True(game.Shows<MapBarbarianCampView>() && !game.Shows<SelectTroopList>());
+        game.Arrange(world => world.Player.State.ChangeActionPoints(points));
+
         game.Tap(view.btnAttack);
         var troops = game.Find<SelectTroopList>();
         Assert.False(game.Shows<MapBarbarianCampView>());
