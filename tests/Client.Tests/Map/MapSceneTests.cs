@@ -161,6 +161,24 @@ public sealed class MapSceneTests : IDisposable
             Assert.Equal((cell.WorldCoord, truth.Object?.Id ?? 0), (cell.VO.LocalCoord, cell.VO.isThrone ? 0 : cell.VO.obj_id));
             Assert.Same(Resources.LoadTexture(MapTileObj.Folder + MapConstants.PictureOf(truth.Terrain)), cell.baseLayer.tile.tile.Texture);
             Assert.Equal(truth.Object is LocalServer.ResourceSite, cell.dataLayer.Node.GetInChildren<MapResObj>(false)?.IsRunning == true);
+
+            // Each cell shows the one object of its kind, or only its ground.
+            var shown = cell.dataLayer.Node.Children.Where(child => child.ActiveSelf && child.Get<Component>() is IMapBaseObj).ToList();
+            Assert.True(shown.Count <= 1, $"{cell.WorldCoord} shows {shown.Count} objects");
+            var expected = truth.Object switch
+            {
+                LocalServer.Castle => typeof(MapCastleObj),
+                LocalServer.ResourceSite => typeof(MapResObj),
+                LocalServer.Monster => typeof(MapMonsterObj),
+                LocalServer.Camp => typeof(MapCampsiteObj),
+                LocalServer.AllianceBuilding => typeof(MapBuildingObj),
+                _ => null,
+            };
+            if (expected is not null && !cell.VO.isThrone)
+                Assert.IsAssignableFrom(expected, cell.dataLayer.dataObj);
         }
+
+        // However far the map has gone, the figures of monsters are the pooled few.
+        Assert.InRange(Land.Node.Parent!.GetAllInChildren<Monster>(includeInactive: true).Count, 0, 2 * HexLayer.cacheMax);
     }
 }
