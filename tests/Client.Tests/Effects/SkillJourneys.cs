@@ -30,6 +30,10 @@ public sealed class SkillJourneys
         game.Tap(Node(game, Builder).icoBG);
         var info = game.Find<SkillInfoWindow>();
         Assert.Equal((false, true), (info.requirementGO.ActiveSelf, info.researchButton.Node.ActiveSelf));
+        game.Arrange(world => world.RefuseNext(Cmd.SkillLevelUp));
+        game.Tap(info.researchButton);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(info.researchButton.IsUsable && Lord.skillPointNormal == points);
         game.Tap(info.researchButton);
         Assert.Equal(points - 1, Lord.skillPointNormal);
         Assert.Equal("1/5", Node(game, Builder).level.Text);

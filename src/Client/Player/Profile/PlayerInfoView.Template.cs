@@ -41,7 +41,7 @@ public sealed partial class PlayerInfoView
                     .Marked("AvatarButton").At(44, -40),
                 avatar.Avatar_skills_btn = Kit.RoundButton("hud_skill", view.onClickSkills, side: 60)
                     .WithCaption(out avatar.Avatar_skills_label).Marked("SkillButton").At(PortraitWidth - 44, -40),
-                avatar.Avatar_more_points = Kit.Icon("common_tanhao", 26).At(PortraitWidth - 20, -16).Node,
+                avatar.Avatar_more_points = Kit.Icon("common_tanhao", 26).At(PortraitWidth - 66, -18).Node,
                 Slots(view),
                 avatar.Avatar_EXP_progress = Kit.Bar(PortraitWidth - 50, BarColor.Blue).WithCaption(out avatar.Avatar_EXP_label)
                     .At(PortraitWidth / 2f, -PortraitHeight + 32)).Node.With(avatar);
