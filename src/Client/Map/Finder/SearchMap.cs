@@ -40,16 +40,15 @@ public sealed class SearchMap : ZyrContent
         lblCurrent.Text = CoordUtils.FormatCoord3D(kid, x, y);
     }
 
-    /// <summary>A whole number, however long, is held to the map's edges; anything else is 0.</summary>
+    /// <summary>A whole number, however long, is held to the map's edges; anything else is 0, as is a number below the map.</summary>
     public static int Clamp(string typed)
     {
+        const int edge = MapConstants.CYCLE_X - 1, longest = 4;
         var text = typed.Trim();
-        var digits = text.StartsWith('-') ? text[1..] : text;
-        if (digits.Length == 0 || !digits.All(char.IsAsciiDigit))
+        if (text.Length == 0 || !text.All(char.IsAsciiDigit))
             return 0;
-        if (text.StartsWith('-'))
-            return 0;
-        return digits.TrimStart('0').Length > 4 ? MapConstants.CYCLE_X - 1 : Math.Clamp(int.Parse(digits), 0, MapConstants.CYCLE_X - 1);
+        var digits = text.TrimStart('0');
+        return digits.Length > longest ? edge : Math.Min(digits.Length == 0 ? 0 : int.Parse(digits), edge);
     }
 
     [Template(ContentID.SEARCH_MAP)]
