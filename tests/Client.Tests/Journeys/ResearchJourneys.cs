@@ -157,9 +157,23 @@ public class ResearchJourneys
             Assert.Equal(ids.Order(), view.researchNodes.Select(node => node.ID).Order());
             Assert.All(view.researchNodes, node => Assert.Equal(Research.getPlayerResearchLevel(node.ID), node.Level));
             game.Picture(content);
+            if (tree == ResearchProxy.RESEARCHTYPE_RESOURCE)
+                ReachTheLastNode(game, view);
             game.Back();
         }
         Assert.True(Research.checkMatchAttackMonster(1));
+    }
+
+    /// <summary>The tree grows away from its roots; dragging it brings the far end into view, where a node opens as any other.</summary>
+    private static void ReachTheLastNode(Game game, ResearchView tree)
+    {
+        var last = tree.researchNodes.MaxBy(node => node.Node.LocalPosition.X)!;
+        game.Drag(new(300, 400), new(1000, 400));
+        game.Drag(new(300, 400), new(1000, 400));
+        game.Settle();
+        game.Tap(last.icoBG!);
+        Assert.Equal(last.ID, game.Find<ResearchInfoView>().mainResearch.ID);
+        game.Back();
     }
 
     private static void OpenBoard(Game game) =>
