@@ -118,6 +118,13 @@ public sealed class DrillgroundsTroops : Component
             squad.Group.Add(NewFigure(squad, index));
         while (squad.Group.Children.Count > wanted)
             squad.Group.Children[^1].DestroyNow();
+
+        // When the squad grew, those who stood there already blink in with the newcomers.
+        if (wanted >= standing)
+        {
+            foreach (var figure in squad.Group.Children.Take(standing))
+                figure.GetInChildren<FadeIn>()?.Restart();
+        }
     }
 
     private Node NewFigure(Squad squad, int index)
@@ -132,6 +139,7 @@ public sealed class DrillgroundsTroops : Component
         march.Finished += () => onPositionTweenFinished(trail.Node, puppet);
         puppet.Play(FigureSheet.Walking);
         march.Restart();
+        marcher.Attach(new FadeIn { Duration = MarchSeconds / 2 }).Restart();
         After(TrailDelay, () => trail.Node.SetActive(Node.ActiveInHierarchy && !march.Node.IsDestroyed));
         return Kit.Group(marcher).Placed(Pixels(place.X, place.Y)).Named($"{squad.Figure}{index}");
     }
@@ -143,6 +151,17 @@ public sealed class DrillgroundsTroops : Component
             return;
         After(TrailEnd, () => trail.SetActive(false));
         puppet.Play(FigureSheet.Attacking);
+    }
+
+    /// <summary>Fades a figure in, its dust apart.</summary>
+    private sealed class FadeIn() : TweenPlayer<float>(0, 1)
+    {
+        protected override void Apply(float amount)
+        {
+            var alpha = From + (To - From) * amount;
+            foreach (var picture in Node.GetAllInChildren<PictureRenderer>().Where(picture => picture.Node.Name != "trail"))
+                picture.Tint = picture.Tint with { A = alpha };
+        }
     }
 
     private sealed class Squad(int troopClass, string figure, Vector2[] places, int rowMax, int perRank)

@@ -15,6 +15,8 @@ public sealed class TroopInfo : ZyrContent
     public List<TroopVO> troops = [];
     public int currentIndex;
 
+    private AlphaTween fade = null!;
+
     public TroopVO Shown => troops[currentIndex];
 
     public void SetData(List<TroopVO> records, int index)
@@ -33,7 +35,10 @@ public sealed class TroopInfo : ZyrContent
             return;
         var troop = Shown;
         window?.head?.title = troop.name;
-        picture.Texture = CityProxy.Instance.loadTroopAvatarTexture(troop);
+        if (instant || picture.Texture is null)
+            picture.Texture = CityProxy.Instance.loadTroopAvatarTexture(troop);
+        else
+            fade.PlayForward();
         lblLevel.Text = $"{I18n.T("common.level")} {troop.Level}";
         lblDesc.Text = troop.desc;
         page.SetData(troop);
@@ -48,6 +53,22 @@ public sealed class TroopInfo : ZyrContent
     public void OnRight() => Turn(currentIndex + 1);
 
     public void OnClickPagePoint(int dot) => Turn(dot);
+
+    /// <summary>The old picture has faded out: the new one fades in.</summary>
+    public void EndSetTroopTexture()
+    {
+        if (!fade.IsForward || troops.Count == 0)
+            return;
+        picture.Texture = CityProxy.Instance.loadTroopAvatarTexture(Shown);
+        fade.PlayReverse();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        fade = picture.Node.Attach(new AlphaTween { From = 1, To = 0, Duration = 0.15f });
+        fade.Finished += EndSetTroopTexture;
+    }
 
     private void Turn(int index)
     {
