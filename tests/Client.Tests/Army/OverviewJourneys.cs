@@ -13,13 +13,25 @@ public sealed class OverviewJourneys
     public void Troops_are_counted_by_where_they_are_and_some_are_dismissed()
     {
         using var game = Game.Start(world => world.Player.Troops(Infantry, 400).Troops(Archers, 25).Wounded(Infantry, 30).Troops(Rocks, 12));
+        var sites = game.Server.Read(world => world.Player.State.Cell.Within(3).Where(world.Player.State.Kingdom.Map.IsFree).Take(2).ToList());
+        game.Arrange(world => world.Player
+            .Occupies(sites[0], TimeSpan.FromHours(1), new() { [Infantry] = 50 })
+            .Occupies(sites[1], TimeSpan.FromHours(1), new() { [Infantry] = 30 }));
         game.ChooseFromMenu(DrillGroundSlot, MenuItemIcoConstants.CITY_TROOP_INFO);
         var page = game.Find<CityTroopInfoView>();
-        Assert.Equal("425", page.lblTotal.Text);
+        // The army counts its units away on the two marches too.
+        Assert.Equal("505", page.lblTotal.Text);
+        Assert.StartsWith("[242217]2/", page.lblMarches.Text);
         // Within a level, infantry comes before archers.
         Assert.Equal([Infantry, Archers], Rows(game).ConvertAll(row => row.record.type_id));
         Assert.Equal("30", page.lblWounded.Text);
         game.Picture(ContentID.CITY_TROOP_NAVIGATION);
+
+        // A unit away on two marches has a row for each, and none can be dismissed from here.
+        game.Tap(page.status);
+        game.Tap(page.status.Rows[(int)CityTroopInfoView.TROOP_STATUS.OUT_CITY].Node);
+        Assert.Equal([50, 30], Rows(game).ConvertAll(row => row.record.count).Order().Reverse());
+        Assert.DoesNotContain(Rows(game), row => row.btnDismiss.Node.ActiveSelf);
 
         game.Tap(page.status);
         game.Tap(page.status.Rows[(int)CityTroopInfoView.TROOP_STATUS.WOUNDED].Node);
@@ -48,7 +60,7 @@ public sealed class OverviewJourneys
         game.Tap(dismissal.btnConfirm);
         Assert.True(game.Reads(I18n.T("toaster.troop.dismiss", ("playername", PlayerProxy.Instance.Name), ("num", 399),
             ("troopname", I18n.T($"troops.{Infantry}.name")))));
-        Assert.Equal(("26", 1), (page.lblTotal.Text, City.City.FindTroopById(Infantry)!.count));
+        Assert.Equal(("106", 1), (page.lblTotal.Text, City.City.FindTroopById(Infantry)!.count));
 
         game.Tap(I18n.T("common.mytrap"));
         var traps = game.Find<CityTrapInfoView>();
