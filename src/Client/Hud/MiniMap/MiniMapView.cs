@@ -301,7 +301,13 @@ public sealed class MiniMapView : Component
     private void Blend(float share)
     {
         panel.LocalPosition = Vector3.Lerp(CollapsedPlace, ExtendedPlace, share);
-        panel.LocalScale = new Vector3(CollapsedScale + (1 - CollapsedScale) * share);
+        var scale = CollapsedScale + (1 - CollapsedScale) * share;
+        panel.LocalScale = new Vector3(scale);
+
+        // The caption keeps its size: under the small map, over the open one.
+        var below = CollapsedPlace + new Vector3(PanelSide * CollapsedScale / 2, -PanelSide * CollapsedScale - 22, 0);
+        var above = ExtendedPlace + new Vector3(PanelSide / 2f, 30, 0);
+        kingdomNameLabel.Node.LocalPosition = Vector3.Lerp(below, above, share);
     }
 
     internal static MiniMapView Build()
@@ -330,11 +336,11 @@ public sealed class MiniMapView : Component
 
         view.panel = Kit.Group(
             view.markers,
-            view.kingdomNameLabel = Kit.Title().At(side / 2, 30),
             view.flag = Kit.Icon("", 36).At(side / 2 + 160, 30).Hidden(),
             view.closeBtn = Kit.CloseButton(view.OnClickExtend).At(-10, 10).Node,
             view.showResourceBtn = Kit.RoundButton("hud_income", view.OnClickShowResource, side: 60).At(-20, -side + 40).Node);
+        view.kingdomNameLabel = Kit.Caption().Fit(240);
         view.Place(collapsed: true);
-        return view.Holding(view.panel).Hidden();
+        return view.Holding(view.panel, view.kingdomNameLabel).Hidden();
     }
 }
