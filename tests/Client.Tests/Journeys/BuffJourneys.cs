@@ -69,6 +69,14 @@ public class BuffJourneys
         Assert.False(game.Shows<BuffItem>(cell => cell.Id == (int)BuffTypeConstants.ANTI_SCOUT));
         Assert.True(game.Shows<BuffItem>(cell => cell.Id == (int)BuffTypeConstants.PEACE_SHIELD));
 
+        // The sign on a cell turns it over to the boost's description, and a tap turns it back without opening the items.
+        var shield = Cell(game, BuffTypeConstants.PEACE_SHIELD);
+        game.Tap(shield.btnDesc);
+        Assert.True(shield.isDescShowed() && game.Reads(BuffProxy.Instance.getBuffDesc((int)BuffTypeConstants.PEACE_SHIELD)));
+        game.Picture("scene-buff-description");
+        game.Tap(shield.desc!);
+        Assert.False(shield.isDescShowed() || game.Shows<BuffSubItemListView>());
+
         game.Arrange(world => world.Player.Castle(4));
         game.Settle();
         Assert.True(game.Shows<BuffItem>(cell => cell.Id == (int)BuffTypeConstants.ANTI_SCOUT));

@@ -11,6 +11,7 @@ public sealed class BuffItem : GridItem
     /// <summary>Stands where the bar would, while the boost is not running.</summary>
     public Node? idle;
     public Slider? percent;
+    public Button btnDesc = null!;
     public Sprite? blueTime;
 
     public float fillAmount;
@@ -108,7 +109,7 @@ public sealed class BuffItem : GridItem
         212,
         cell.body = Kit.Group(
             Kit.Picture(92, 92).Named("ico").At(Width / 2f, -62),
-            Kit.HelpButton(cell.onItemDesc).Size(34).At(Width - 20, -20),
+            cell.btnDesc = Kit.HelpButton(cell.onItemDesc).Size(34).At(Width - 20, -20),
             Kit.Text().Small().Fit(Width - 8).Named("name").At(Width / 2f, -128),
             Kit.Note(I18n.T("buff.idle")).Named("idle").At(Width / 2f, -176),
             Kit.Bar(Width - 12, BarColor.Blue, 28).Named("percent").At(Width / 2f, -176).Holding(
