@@ -58,6 +58,37 @@ public sealed class PlacementTests : IDisposable
     }
 
     [Fact]
+    public void Holding_the_building_at_the_screen_edge_scrolls_the_map_until_it_is_let_go()
+    {
+        game.OpenMap();
+        AllianceTerritoryProxy.Instance.GetAllianceBuildingInfo(AllianceBuildingType.FLAG, null);
+        game.Settle();
+        Assert.True(AllianceTerritoryProxy.Instance.PlaceBuilding(AllianceTerritoryProxy.Instance.territory.flags.First(flag => !flag.HavePlace)));
+        game.AwaitMap();
+
+        var camera = game.Land.curCamera.Node;
+        var start = game.Land.curCamera.WorldToScreen(Layer.cell.Position).AsVector2();
+        var edge = new Vector2(Screen.Size.X - Layer.Boundary / 2f, start.Y);
+        game.Stage.Input.Press(start);
+        game.Frames();
+        game.Stage.Input.Move(edge);
+        game.Frames();
+        Assert.True(Layer.isEdgeMode);
+        var before = camera.Position.X;
+        game.Wait(1);
+        Assert.InRange(camera.Position.X - before, 0.8f * Layer.speed, 1.2f * Layer.speed);
+
+        game.Stage.Input.Release(edge);
+        game.Frames(2);
+        var stopped = camera.Position.X;
+        game.Wait(0.5);
+        Assert.False(Layer.isEdgeMode);
+        Assert.Equal(stopped, camera.Position.X, 1f);
+        game.Tap(Layer.Node.GetAllInChildren<Button>().First(button => button != Layer.btnok));
+        Assert.False(Layer.isPlaceMode);
+    }
+
+    [Fact]
     public void The_server_refuses_a_flag_far_from_the_land_and_changes_nothing()
     {
         game.OpenMap();
