@@ -12,35 +12,39 @@ public sealed partial class TrapInfoView
     public CountChooser count = null!;
     public Button btnTrain = null!, btnTrainNow = null!, btnResearch = null!;
     public WorkerSpeedAndCancelBar jobBar = null!;
+    public ScaleTween turn = null!;
 
     [Template(ContentID.TRAP_INFO_CONTENT)]
     private static Node Template(TrapInfoView view) => Kit.Paper(
         Kit.Portrait(out view.picture, LeftWidth, 250).At(20, -16),
         view.stats = TroopInfoPage.Create(LeftWidth, lineHeight: 33).At(20, -276),
         Kit.Inset(ColumnWidth, 104, view.lblDesc = Kit.Paragraph(ColumnWidth - 32).At(16, -14)).At(ColumnX, -16),
-        view.orderGroup = Kit.Group(
-            Cost(out view.lblFood, "ico_food").At(0, -138),
-            Cost(out view.lblWood, "ico_wood").At(ColumnWidth / 2f + 4, -138),
-            Cost(out view.lblStone, "ico_stone").At(0, -194),
-            Cost(out view.lblOre, "ico_ore").At(ColumnWidth / 2f + 4, -194),
-            view.count = CountChooser.Create(ColumnWidth).At(0, -262).Set(chooser =>
-            {
-                chooser.Unreadable = 0;
-                chooser.Changed += view.SetTrapTrainNum;
-            }),
-            view.labelbusy = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -396),
-            view.btnTrain = Kit.PrimaryButton(view.Train, I18n.T("common.build")).Wide(250).WithPrice(out view.lblTime, "ico_time")
-                .At(ColumnWidth / 2f + 140, ButtonY),
-            view.btnTrainNow = Kit.GoldButton(view.TrainNow, I18n.T("common.buildnow")).Wide(250).WithPrice(out view.lblGold)
-                .At(ColumnWidth / 2f - 140, ButtonY)).At(ColumnX, 0),
-        view.warningGroup = Kit.RowPlate(
-            ColumnWidth,
-            150,
-            Kit.Icon("ico_requirement", 48).At(40, -50),
-            view.lblWarning = Kit.Text().Toned(Tone.Bad).Wrap(ColumnWidth - 100).Pivoted(Pivot.Left).At(76, -50),
-            view.btnResearch = Kit.PlainButton(view.OnResearch, I18n.T("common.research")).Small(180).At(ColumnWidth / 2f, -114))
-            .At(ColumnX, -138).Node,
-        view.jobGroup = Kit.Group(view.jobBar = WorkerSpeedAndCancelBar.Create(ColumnWidth)).At(ColumnX, -138).Hidden());
+        Kit.Group(
+            view.orderGroup = Kit.Group(
+                Cost(out view.lblFood, "ico_food").At(0, -138),
+                Cost(out view.lblWood, "ico_wood").At(ColumnWidth / 2f + 4, -138),
+                Cost(out view.lblStone, "ico_stone").At(0, -194),
+                Cost(out view.lblOre, "ico_ore").At(ColumnWidth / 2f + 4, -194),
+                view.count = CountChooser.Create(ColumnWidth).At(0, -262).Set(chooser =>
+                {
+                    chooser.Unreadable = 0;
+                    chooser.Changed += view.SetTrapTrainNum;
+                }),
+                view.labelbusy = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -396),
+                view.btnTrain = Kit.PrimaryButton(view.Train, I18n.T("common.build")).Wide(250).WithPrice(out view.lblTime, "ico_time")
+                    .At(ColumnWidth / 2f + 140, ButtonY),
+                view.btnTrainNow = Kit.GoldButton(view.TrainNow, I18n.T("common.buildnow")).Wide(250).WithPrice(out view.lblGold)
+                    .At(ColumnWidth / 2f - 140, ButtonY)).At(-ColumnWidth / 2f, 0),
+            view.warningGroup = Kit.RowPlate(
+                ColumnWidth,
+                150,
+                Kit.Icon("ico_requirement", 48).At(40, -50),
+                view.lblWarning = Kit.Text().Toned(Tone.Bad).Wrap(ColumnWidth - 100).Pivoted(Pivot.Left).At(76, -50),
+                view.btnResearch = Kit.PlainButton(view.OnResearch, I18n.T("common.research")).Small(180).At(ColumnWidth / 2f, -114))
+                .At(-ColumnWidth / 2f, -138).Node,
+            view.jobGroup = Kit.Group(view.jobBar = WorkerSpeedAndCancelBar.Create(ColumnWidth)).At(-ColumnWidth / 2f, -138).Hidden())
+            .At(ColumnX + ColumnWidth / 2f, 0)
+            .Set(group => view.turn = group.Attach(new ScaleTween { To = new Vector3(0, 1, 1), Duration = 0.12f })));
 
     private static Sprite Cost(out Label amount, string icon) => Kit.RowPlate(
         ColumnWidth / 2 - 4,

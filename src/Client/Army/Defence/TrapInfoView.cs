@@ -39,7 +39,10 @@ public sealed partial class TrapInfoView : ZyrContent
     public int MaxTrainNum => Math.Min(
         (int)CityProxy.Instance.getTotalTrapCapacity() - currentTrapsTotalCount, (int)CityProxy.Instance.getBuildTrapNumber());
 
-    public void SetData(TroopVO trap)
+    public bool isTweenRotationPlay;
+
+    /// <summary>Shows a kind of trap; a change while the window is open turns the panel over, unless another kind is being built.</summary>
+    public void SetData(TroopVO trap, bool isFirst = true)
     {
         troopVO = trap;
         window?.head?.title = $"{trap.name} {I18n.T("common.lv")} {trap.Level}";
@@ -49,7 +52,32 @@ public sealed partial class TrapInfoView : ZyrContent
         currentTrapsTotalCount = CityProxy.Instance.getTotalCityTrap();
         worker = CityProxy.Instance.GetWorkers(WorkerType.TRAP).Find(job => job.isBusy);
         isTrain = worker?.troopWorker?.t_type == trap.type_id;
-        checkTrapTrain();
+        if (isFirst || (worker is not null && !isTrain))
+        {
+            checkTrapTrain();
+        }
+        else if (!isTweenRotationPlay)
+        {
+            isTweenRotationPlay = true;
+            turn.PlayForward();
+        }
+    }
+
+    public void OnGroupTweenFinished()
+    {
+        if (turn.IsForward)
+        {
+            checkTrapTrain();
+            turn.PlayReverse();
+            return;
+        }
+        isTweenRotationPlay = false;
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        turn.Finished += OnGroupTweenFinished;
     }
 
     public void checkTrapTrain()

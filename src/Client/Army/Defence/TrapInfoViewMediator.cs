@@ -49,7 +49,7 @@ public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator
     private void Refresh()
     {
         if (View.Exists() && View.troopVO is { } shown && CityProxy.Instance.City.FindTrapById(shown.type_id) is { } trap)
-            View.SetData(trap);
+            View.SetData(trap, isFirst: false);
     }
 
     private void Train(TroopVO trap, int count)

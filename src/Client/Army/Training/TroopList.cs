@@ -30,6 +30,7 @@ public sealed partial class TroopList : ZyrContent
     public int isTraningIndex = -1;
     public Worker? worker;
     public TroopVO? currentTroopVO;
+    public bool isTweenRotationPlay;
 
     public event Action<List<TroopVO>, int>? OnInfoHandler;
     public event Action<TroopVO, int>? OnTrainHandler, OnTrainNowHandler;
@@ -53,6 +54,12 @@ public sealed partial class TroopList : ZyrContent
     public bool IsResourceEnough => isFoodEnough && isWoodEnough && isStoneEnough && isOreEnough && isItemEnough;
 
     private static ItemProxy Items => ItemProxy.Instance;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        turn.Finished += OnGroupTweenFinished;
+    }
 
     public void SetData(int troopType, List<TroopVO> classList, int mode, bool isInit)
     {
@@ -164,10 +171,29 @@ public sealed partial class TroopList : ZyrContent
     /// <summary>Prices the present count again, after the stock changed.</summary>
     public void Reprice() => SetTroopTrainNum(count.Count);
 
+    /// <summary>The panel turns away, and comes back showing the unit chosen meanwhile.</summary>
     public void OnClickTroopItem(int index)
     {
-        if (index != preSelectIndex)
-            OnTroopTrainClick(index);
+        if (index == preSelectIndex)
+            return;
+        preSelectIndex = index;
+        items.ForEach(item => item.Select(item.index == index));
+        if (!isTweenRotationPlay)
+        {
+            isTweenRotationPlay = true;
+            turn.PlayForward();
+        }
+    }
+
+    public void OnGroupTweenFinished()
+    {
+        if (turn.IsForward)
+        {
+            OnTroopTrainClick(preSelectIndex);
+            turn.PlayReverse();
+            return;
+        }
+        isTweenRotationPlay = false;
     }
 
     public void OnTroopInfoClick(int index) => OnInfoHandler?.Invoke(troopList, index);
