@@ -154,6 +154,22 @@ public sealed class MarchTests
     }
 
     [Fact]
+    public void The_lords_streak_skill_raises_the_bonus_of_each_blow_in_a_row()
+    {
+        const int Relentless = 2006;
+        using var seat = new Seat(player => player.InAlliance().Research(5101).Skill(Relentless, 5));
+        var wolf = seat.Find(player => player.Nearest<Monster>(monster => monster.TypeId == 1));
+        seat.Look();
+
+        seat.Next(seat.March(ATTACK, wolf.Cell, more: new { is_loop = 1 }));
+        var report = seat.Report<MonsterJson>(MessageContentType.MONSTER);
+        var rate = seat.Read(player => player.World.Tables.heroAttackStreakGDS.FindLast(step => step.ATTACK_STREAK_LEVEL <= report.streak_level))!;
+
+        Assert.True(report.streak_level >= 1, "the hunt ended in one blow");
+        Assert.Equal(rate.ATTACK_BONUS_RATE * 3 / 2, report.attack_bonus);
+    }
+
+    [Fact]
     public void A_caravan_pays_its_tax_at_the_gate_and_delivers_the_rest()
     {
         using var seat = new Seat(player => player.InAlliance().Building(BuildingConstants.MARKET, 1).Resources(20000));

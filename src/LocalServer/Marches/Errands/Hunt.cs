@@ -92,8 +92,9 @@ public sealed record Hunt(Party Party, Target Target, int Cost, bool Repeats) : 
     private static void Strike(Player player, Monster monster, MonsterGDS row, MonsterJson report)
     {
         var (world, bonuses, streak) = (player.World, player.Bonuses, monster.StreakOf(player).Level);
-        (report.streak_level, report.attack_bonus) =
-            (streak, world.Tables.heroAttackStreakGDS.FindLast(step => step.ATTACK_STREAK_LEVEL <= streak)?.ATTACK_BONUS_RATE ?? 0);
+        // The lord's skills raise a streak's bonus as the client shows it.
+        var rate = world.Tables.heroAttackStreakGDS.FindLast(step => step.ATTACK_STREAK_LEVEL <= streak)?.ATTACK_BONUS_RATE ?? 0;
+        (report.streak_level, report.attack_bonus) = (streak, streak < 1 ? 0 : (int)bonuses.Apply(PropertyConstants.HERO_ATTACK_STREAK, rate));
         var isCritical = world.Chance.Next(100) < bonuses.Apply(PropertyConstants.HERO_CRITICAL_CHANCE, player.LevelRow.CRITICAL_CHANCE);
         var armour = Math.Max(0, bonuses.Apply(PropertyConstants.MONSTER_DEFENSE, row.DEFENSE));
         var blow = Strength(player) * (100 + report.attack_bonus) / (100 + armour) * (isCritical ? player.LevelRow.CRITICAL_MULTIPLIER : 1);
