@@ -108,6 +108,7 @@ public class ResearchJourneys
         game.Tap(Node(game, Forestry).icoBG!);
         var info = game.Find<ResearchInfoView>();
         Assert.True(info.busyObject.Node.ActiveSelf);
+        game.Picture("scene-research-busy");
         game.Tap(info.btnResearch);
         Assert.Equal(1, game.Requests(Cmd.ResearchStart));
         var gold = Lord.Gold;

@@ -42,7 +42,7 @@ public sealed partial class ResearchInfoView
                 Kit.Icon("research_max", 72).At(60, -56),
                 Kit.Text(I18n.T("research.done")).Toned(Tone.Soft).Leading().Wrap(ColumnWidth - 140).At(112, -56)).At(4, -176))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
-        view.busyObject = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnX + ColumnWidth / 2f, -446),
+        view.busyObject = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnX + ButtonWidth / 2f, -437),
         view.buttonsGO = Kit.Group(
             view.btnResearch = Kit.PrimaryButton(view.OnClickResearch, I18n.T("common.research")).Wide(ButtonWidth)
                 .WithPrice(out view.researchTimeLabel, "ico_time").Marked("DoResearch").At(ButtonWidth / 2f, ButtonY),
