@@ -2,7 +2,7 @@ namespace Zyr.Client.Tests.Effects;
 
 public sealed class SkillJourneys
 {
-    private const int Builder = 1001, Farmer = 1002, Woodsman = 1003, Scholar = 1004, Hunter = 2001, Rider = 2002;
+    private const int Builder = 1001, Farmer = 1002, Woodsman = 1003, Scholar = 1004, Hunter = 2001, Rider = 2002, SecondWind = 2008;
     private const int DevelopmentReset = 20401;
 
     private static PlayerProxy Lord => PlayerProxy.Instance;
@@ -19,7 +19,7 @@ public sealed class SkillJourneys
     [Fact]
     public void LearningSpendsAPointAndOpensTheNextSkillAndAResetForgetsOnlyItsTree()
     {
-        using var game = Game.Start(world => world.Player.Level(6).Skill(Hunter, 2).Skill(Rider, 1).Item(DevelopmentReset));
+        using var game = Game.Start(world => world.Player.Level(6).Skill(Hunter, 2).Skill(Rider, 1).Skill(SecondWind, 1).Item(DevelopmentReset));
         var skills = OpenSkills(game);
         var points = Lord.skillPointNormal;
         Assert.True(Node(game, Farmer).isSkillLock && !Node(game, Builder).isSkillLock);
@@ -30,6 +30,7 @@ public sealed class SkillJourneys
         game.Tap(Node(game, Builder).icoBG);
         var info = game.Find<SkillInfoWindow>();
         Assert.Equal((false, true), (info.requirementGO.ActiveSelf, info.researchButton.Node.ActiveSelf));
+        Assert.Equal((I18n.T("this.rank") + ": 0%", I18n.T("next.rank") + ": 2%"), (info.thisRankLabel.Text, info.nextRankLabel.Text));
         game.Arrange(world => world.RefuseNext(Cmd.SkillLevelUp));
         game.Tap(info.researchButton);
         game.Tap<ZyrAlert>(alert => alert.btnOk);
@@ -52,13 +53,17 @@ public sealed class SkillJourneys
         game.Tap(skills.resetButton);
         game.TakeOffer();
         Assert.Equal((points, 0), (Lord.skillPointNormal, SkillProxy.Instance.getPlayerNormalSkills().Count));
-        Assert.Equal(new() { [$"{Hunter}"] = 2, [$"{Rider}"] = 1 }, SkillProxy.Instance.getPlayerMonsterSkills());
+        Assert.Equal(new() { [$"{Hunter}"] = 2, [$"{Rider}"] = 1, [$"{SecondWind}"] = 1 }, SkillProxy.Instance.getPlayerMonsterSkills());
         Assert.Equal("0/5", Node(game, Builder).level.Text);
 
         game.Tap(I18n.T("attack.monster"));
         Assert.Equal("2/5", Node(game, Hunter).level.Text);
         game.Wait(4);
         game.Picture(ContentID.SKILLTREEVIEWMONSTER_CONTENT);
+
+        game.Tap(Node(game, SecondWind).icoBG);
+        info = game.Find<SkillInfoWindow>();
+        Assert.Equal((true, false, false), (info.maxlevelLabel.Node.ActiveSelf, info.researchButton.Node.ActiveSelf, info.nextRankLabel.Node.ActiveSelf));
     }
 
     [Theory]

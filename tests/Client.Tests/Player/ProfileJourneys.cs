@@ -51,7 +51,11 @@ public sealed class ProfileJourneys
         game.Tap(profile.Title_changename_btn);
         var window = game.Find<ChangePlayerNameWindow>();
         game.Picture(ContentID.PLAYER_CHANGENAME_CONTENT);
-        foreach (var (typed, alert) in new[] { ("أ😀ب", "alert.notice.input.name.range"), ("   ", "alert.notice.input.name.nothing") })
+        foreach (var (typed, alert) in new[]
+        {
+            ("أ😀ب", "alert.notice.input.name.range"), ("   ", "alert.notice.input.name.nothing"),
+            (new string('ب', 40), "alert.notice.input.name.range"),
+        })
         {
             game.Fill(window.input, typed);
             game.Tap(window.use);
