@@ -131,6 +131,13 @@ public sealed class TrainingJourneys
         Assert.False(info.btnRight.Node.ActiveSelf);
         game.Tap(info.dots[0]);
         Assert.False(info.btnLeft.Node.ActiveSelf);
+
+        // A swipe towards the reading direction's end brings the next unit in.
+        var middle = game.PointOf(info.picture.Node);
+        game.Drag(middle, middle + new Vector2(LanguageManager.isGameLangRTL() ? 200 : -200, 0));
+        game.Settle();
+        Assert.Equal((1, Title()), (info.currentIndex, info.Shown.name));
+        game.Tap(info.dots[0]);
         game.Picture(ContentID.TROOP_INFO);
 
         game.Back();

@@ -15,7 +15,10 @@ public sealed class TroopInfo : ZyrContent
     public List<TroopVO> troops = [];
     public int currentIndex;
 
+    private const float SwipeLength = 60;
+
     private AlphaTween fade = null!;
+    private float swiped;
 
     public TroopVO Shown => troops[currentIndex];
 
@@ -44,8 +47,7 @@ public sealed class TroopInfo : ZyrContent
         page.SetData(troop);
         foreach (var (position, dot) in dots.Index())
             dot.SpriteName = position == currentIndex ? "common_lighton" : "common_lightoff";
-        btnLeft.SetActive(currentIndex != 0);
-        btnRight.SetActive(currentIndex + 1 != troops.Count);
+        ShowButtons();
     }
 
     public void OnLeft() => Turn(currentIndex - 1);
@@ -68,6 +70,30 @@ public sealed class TroopInfo : ZyrContent
         base.Awake();
         fade = picture.Node.Attach(new AlphaTween { From = 1, To = 0, Duration = 0.15f });
         fade.Finished += EndSetTroopTexture;
+        var swipe = PointerListener.On(picture.Node.Parent!);
+        swipe.DragStarted += _ =>
+        {
+            swiped = 0;
+            btnLeft.SetActive(false);
+            btnRight.SetActive(false);
+        };
+        swipe.Dragged += (_, delta) => swiped += delta.X;
+        swipe.DragEnded += _ => EndSwipe();
+    }
+
+    /// <summary>A swipe brings in the page from the side it came from: the next one lies in the reading direction.</summary>
+    private void EndSwipe()
+    {
+        var towardsReading = LanguageManager.isGameLangRTL() ? swiped > 0 : swiped < 0;
+        if (Math.Abs(swiped) >= SwipeLength)
+            Turn(currentIndex + (towardsReading ? 1 : -1));
+        ShowButtons();
+    }
+
+    private void ShowButtons()
+    {
+        btnLeft.SetActive(currentIndex != 0);
+        btnRight.SetActive(currentIndex + 1 != troops.Count);
     }
 
     private void Turn(int index)
@@ -81,7 +107,7 @@ public sealed class TroopInfo : ZyrContent
 
     [Template(ContentID.TROOP_INFO)]
     private static Node Template(TroopInfo view) => Kit.Paper(
-        Kit.Portrait(out view.picture, PictureWidth, PictureHeight).At(20, -20).Holding(
+        Kit.Portrait(out view.picture, PictureWidth, PictureHeight).Solid().At(20, -20).Holding(
             Kit.Ribbon(200, out view.lblLevel).At(PictureWidth / 2f, -36),
             view.btnLeft = Kit.BackButton(view.OnLeft).At(40, -PictureHeight / 2f),
             view.btnRight = Kit.NextButton(view.OnRight).At(PictureWidth - 40, -PictureHeight / 2f)),
