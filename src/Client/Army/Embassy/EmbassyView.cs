@@ -14,6 +14,7 @@ public sealed class EmbassyView : ZyrContent
     public Label lblEmptyWarning = null!, lblRecalltext = null!, lblTroopDesc = null!;
     public Button sendBack = null!;
     public ScrollView scrollView = null!;
+    public ZyrListViewShadow shadow = null!;
     public Node scrollArea = null!;
     public List<EmbassyReinforceVO> reinforceList = [];
     public List<EmbassyViewItem> itemList = [];
@@ -90,6 +91,8 @@ public sealed class EmbassyView : ZyrContent
             itemList[i].Node.At(column * CELL_WIDTH, -columns[column]);
             columns[column] += itemList[i].LayoutHeight;
         }
+
+        shadow.UpdateShadow();
     }
 
     public void UpdateTip()
@@ -117,7 +120,7 @@ public sealed class EmbassyView : ZyrContent
         Kit.Inset(ListWidth + 12, ListHeight + 12).At(12, -90),
         view.lblTips = Kit.Icon("ico_reinforce", 120).At(550, -280).Node,
         view.lblEmptyWarning = Kit.Paragraph(760).Centred().At(170, -370),
-        view.scrollArea = Kit.ScrollArea(out view.scrollView, ListWidth, ListHeight).At(18, -96).Node);
+        view.scrollArea = Kit.ScrollArea(out view.scrollView, ListWidth, ListHeight).WithEdgeShadows(out view.shadow).At(18, -96).Node);
 }
 
 /// <summary>Fetches the reinforcements when the embassy opens and whenever they change, and sends them back on request.</summary>
