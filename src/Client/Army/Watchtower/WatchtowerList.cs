@@ -135,15 +135,15 @@ public sealed class WatchtowerItem : ViewListItem
         HalfWidth, HalfHeight,
         Kit.ItemCell(out item.lordIco, 96).At(62, -62),
         item.lblLordName = Kit.Heading().Leading().Fit(220).At(124, -34),
-        item.lblMarchType = Kit.Text().Leading().Fit(220).At(124, -74),
+        item.lblMarchType = Kit.Text().Leading().Fit(220).At(124, -70),
         Kit.Inset(112, 112).At(352, -10),
         item.slot = Kit.Picture(104, 96).At(408, -64),
         item.resIco = Kit.Picture(96, 86).At(408, -64),
         item.throneIco = Kit.Picture(104, 96).At(408, -64).Set(throne => throne.Texture = Resources.RequireTexture(ThronePicture)),
         item.towerpart = Kit.Icon("ico_watchtower", 36).At(446, -98),
         item.lblResType = Kit.Note().At(408, -112),
-        item.marchProgress = Kit.Bar(320, BarColor.Red, 22).At(178, -126),
-        item.lblArrive = Kit.Caption().Small().At(178, -126))
+        item.lblArrive = Kit.Caption().Small().Leading().At(124, -106),
+        item.marchProgress = Kit.Bar(320, BarColor.Red, 18).At(178, -138))
         .OnTap(item.OnClickItem);
 
     public const string ThronePicture = "Textures/Map/king";
