@@ -65,6 +65,7 @@ public sealed class OverviewJourneys
         game.Tap(I18n.T("common.mytrap"));
         var traps = game.Find<CityTrapInfoView>();
         Assert.Equal("12", traps.lblTotal.Text);
+        game.Wait(4);
         game.Picture(ContentID.CITY_TRAP_INFO_VIEW);
         game.Tap(game.Find<CityTroopInfoItem>(row => row.record.type_id == Rocks).btnDismiss);
         Assert.Equal(I18n.T("common.demolish"), game.Find<DismissTroopWindow>().lblAction.Text);

@@ -4,10 +4,10 @@ namespace Zyr.Army;
 [Register(typeof(CityTrapInfoViewMediator))]
 public sealed class CityTrapInfoView : BaseListView
 {
-    private const int SummaryWidth = 420, LineHeight = 44, ListX = 464, ListHeight = 420;
+    private const int SummaryWidth = 420, LineHeight = 52, ListX = 464, ListHeight = 420;
 
     public int tab;
-    public Label lblTotal = null!, lblCapacity = null!;
+    public Label lblTotal = null!, lblCapacity = null!, lblPerOrder = null!, lblPower = null!, lblWall = null!;
 
     public void initData() => setDatas();
 
@@ -17,6 +17,9 @@ public sealed class CityTrapInfoView : BaseListView
         datas = [.. city.City.FIndPalyerTraps()];
         lblTotal.Text = city.getTotalCityTrap().FormatWithComma();
         lblCapacity.Text = ((int)MathF.Round(city.getTotalTrapCapacity())).FormatWithComma();
+        lblPerOrder.Text = ((int)city.getBuildTrapNumber()).FormatWithComma();
+        lblPower.Text = city.City.trapPower().FormatWithComma();
+        lblWall.Text = $"{city.City.defence.FormatWithComma()}/{((int)city.getTotalCityDefenseCapacity()).FormatWithComma()}";
         setEmptyWarning();
         listView.ReloadData();
     }
@@ -34,7 +37,10 @@ public sealed class CityTrapInfoView : BaseListView
         Kit.Column(
             LineHeight,
             Line("ico_trap_training", "common.totaltraps", 0, out view.lblTotal),
-            Line("ico_defense", "effect.trap_capacity", 1, out view.lblCapacity)).At(20, -60),
+            Line("ico_defense", "effect.trap_capacity", 1, out view.lblCapacity),
+            Line("ico_trap_collect", "effect.trap_build_number", 0, out view.lblPerOrder),
+            Line("hud_power", "common.power", 1, out view.lblPower),
+            Line("ico_task_walldefense", "effect.city_defense", 0, out view.lblWall)).At(20, -60),
         Kit.Ribbon(280, out _, I18n.T("common.mytrap")).At(ListX + CityTroopInfoItem.RowWidth / 2f, -32),
         Kit.ListView(view, CityTroopInfoItem.RowWidth, ListHeight, CityTroopInfoItem.Prototype(), I18n.T("dialog.empty.traps")).At(ListX, -60));
 

@@ -8,12 +8,12 @@ public sealed class CityTroopInfoView : BaseListView
 {
     public enum TROOP_STATUS { IN_CITY = 0, OUT_CITY = 1, WOUNDED = 2 }
 
-    private const int SummaryWidth = 420, LineHeight = 44, ListX = 464, ListHeight = 388;
+    private const int SummaryWidth = 420, LineHeight = 52, ListX = 464, ListHeight = 388;
 
     private static readonly string[] Statuses = ["in.the.city", "common.outside", "common.wounded"];
 
     public int tab;
-    public Label lblTotal = null!, lblMarches = null!, lblPerMarch = null!, lblUpkeep = null!, lblWounded = null!, lblCapacity = null!;
+    public Label lblTotal = null!, lblPower = null!, lblMarches = null!, lblPerMarch = null!, lblUpkeep = null!, lblWounded = null!, lblCapacity = null!;
     public PopupList status = null!;
 
     public TROOP_STATUS Status => (TROOP_STATUS)Math.Max(status.SelectedIndex, 0);
@@ -24,6 +24,7 @@ public sealed class CityTroopInfoView : BaseListView
     {
         var city = CityProxy.Instance;
         lblTotal.Text = (city.getTotalCityTroop() + city.getTotalMarchTroop()).FormatWithComma();
+        lblPower.Text = city.City.troopPower().FormatWithComma();
         var marching = city.GetMarchWorkers().Count(job => job.isBusy);
         var slots = city.getMarchSlotBase();
         lblMarches.Text = MarchesLine(marching, slots, city.getMarchSlotBuff(slots));
@@ -73,11 +74,12 @@ public sealed class CityTroopInfoView : BaseListView
         Kit.Column(
             LineHeight,
             Line("hud_troops", "common.totaltroops", 0, out view.lblTotal),
-            Line("ico_marching", "common.total.marching", 1, out view.lblMarches),
-            Line("ico_troop_info", "effect.march_capacity", 0, out view.lblPerMarch),
-            Line("ico_food", "common.total.upkeep", 1, out view.lblUpkeep),
-            Line("hud_hospital", "common.wounded", 0, out view.lblWounded),
-            Line("ico_healing", "effect.hospital_volume", 1, out view.lblCapacity)).At(20, -60),
+            Line("hud_power", "common.power", 1, out view.lblPower),
+            Line("ico_marching", "common.total.marching", 0, out view.lblMarches),
+            Line("ico_troop_info", "effect.march_capacity", 1, out view.lblPerMarch),
+            Line("ico_food", "common.total.upkeep", 0, out view.lblUpkeep),
+            Line("hud_hospital", "common.wounded", 1, out view.lblWounded),
+            Line("ico_healing", "effect.hospital_volume", 0, out view.lblCapacity)).At(20, -60),
         Kit.Text(I18n.T("troop.status") + ": ").Trailing().At(ListX + 250, -32),
         view.status = Kit.Popup(250, Statuses.Select(key => I18n.T(key))).At(ListX + 392, -32)
             .Set(popup => popup.Changed += _ => view.setDatas()),
