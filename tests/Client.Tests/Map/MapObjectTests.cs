@@ -212,6 +212,51 @@ public sealed class MapObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_station_wears_its_alliance_and_a_travelling_merchant_its_ring()
+    {
+        var merchant = Make<MapMerchantObj>("merchant");
+        var station = new MapCellVO(Spot.x, Spot.y, ZyrGameVO.kid);
+        station.Seed(new ZyrServer.ApiSceneObj
+        {
+            obj_type = MapTypeConstants.MONSTER, obj_typeid = 21001, obj_id = 31, x = Spot.x, y = Spot.y, status = (int)MapMerchantStatus.OPEN,
+            alliance_id = 12, alliance_tag = "SLK", alliance_name = "Silk Caravan", alliance_icon = "072115",
+        }, ZyrGameVO.kid);
+        merchant.Show(station, MapRenderObj.NotSelected);
+        Assert.Equal(Utils.AddBrackets("SLK", "Silk Caravan"), merchant.lblAllianceName!.Text);
+        Assert.True(merchant.lblAllianceName.Node.ActiveSelf && merchant.badge.Node.ActiveSelf && !merchant.circle.IsRunning);
+        Assert.Equal("mapopen", merchant.merchantStatus.SpriteName);
+
+        var travelling = new MapCellVO(Spot.x, Spot.y, ZyrGameVO.kid);
+        travelling.Seed(new ZyrServer.ApiSceneObj
+        {
+            obj_type = MapTypeConstants.MONSTER, obj_typeid = 20001, obj_id = 32, x = Spot.x, y = Spot.y, status = (int)MapMerchantStatus.CLOSE,
+        }, ZyrGameVO.kid);
+        merchant.Show(travelling, MapRenderObj.NotSelected);
+        Assert.True(merchant.circle.IsRunning && !merchant.lblAllianceName.Node.ActiveSelf && !merchant.badge.Node.ActiveSelf);
+        Assert.Equal("mapclose", merchant.merchantStatus.SpriteName);
+        Assert.False(merchant.isMonsterNull());
+    }
+
+    [Fact]
+    public void A_stormed_camp_goes_after_the_last_blow_and_a_living_one_at_once()
+    {
+        var camp = Make<MapCampsiteObj>("campsite");
+        var cell = new MapCellVO(Spot.x, Spot.y, ZyrGameVO.kid) { obj_type = MapTypeConstants.CAMPSITE, obj_typeid = 1, level = 2 };
+        camp.Show(cell, MapRenderObj.NotSelected);
+        Assert.Same(Resources.LoadTexture(MapProxy.MapCampPath), camp.tile.Texture);
+        camp.Hide();
+        Assert.False(camp.Node.ActiveSelf);
+
+        camp.Show(cell, MapRenderObj.NotSelected);
+        cell.level = -1;
+        camp.Hide();
+        game.Wait(3);
+        Assert.True(camp.Node.ActiveSelf);
+        game.Wait(0.5);
+        Assert.False(camp.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_castle_gives_its_menu_and_locked_gold_names_the_level_it_needs()
     {
         var neighbour = game.Cell(cell => cell.isCity && !cell.IsBySelfOccupy && cell.IsView).VO.LocalCoord;
