@@ -33,19 +33,29 @@ public sealed class MarchLineJourneys
     }
 
     [Fact]
-    public void An_attack_fights_at_the_castle_for_four_seconds_before_it_turns_home()
+    public void An_attack_on_a_stronger_castle_asks_twice_then_fights_there_for_four_seconds_before_it_turns_home()
     {
         var rival = MapCoord.zero;
         using var game = Game.Start(world =>
         {
-            var lord = world.Player.Rivals.First(other => other.Seniority >= 4);
-            rival = SettleBeside(world, lord);
-            world.Player.Dragon(2, level: 12).Attacks(lord, TimeSpan.FromSeconds(40), Army, dragon: 2);
+            var me = world.Player.Shielded(TimeSpan.FromHours(1)).Dragon(2, level: 12)
+                .Troops(101, 500).Troops(201, 200).Troops(301, 150).Troops(401, 60);
+            rival = SettleBeside(world, me.Rivals.MaxBy(lord => lord.Seniority)!);
         });
+        game.Choose(rival, MenuItemIcoConstants.ATTACK);
+        var view = game.Find<SelectTroopList>();
+        view.Deploy(2);
+        game.Tap(view.btnMarch);
+        Assert.True(game.Reads(I18n.T("redconfirm.warning.power.disparity")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(game.Reads(I18n.T("redconfirm.warning.break.protection")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
         game.GoTo(rival);
         var line = Lines(game).Values.Single();
-        Assert.Equal(5, line.soldiers.Count);
-        game.Until(() => line.IsFighting, seconds: 60);
+        Assert.Equal("1,2,3,4", string.Join(",", line.soldiers.Select(soldier => soldier.Name)));
+        Assert.True(line.dragonWalkingGroup.ActiveSelf);
+        game.Until(() => line.IsFighting, seconds: 600);
         game.Wait(1);
         Assert.Equal([new(line.marchline.endWorldX, line.marchline.endWorldY)], game.Land.marchLineContainer.fightingMarch);
         Assert.True(line.attackArmy.ActiveSelf && !line.line.Node.ActiveSelf && line.dragonAttackingGroup.ActiveSelf);
