@@ -173,5 +173,8 @@ public sealed class ProfileJourneys
             game.Tap(piece.Node.Parent!);
             Assert.True(game.Shows<UIItemTip>());
         }
+
+        game.Tap(profile.btnSendGift);
+        Assert.True(game.Shows<PlayerItemListView>());
     }
 }
