@@ -207,6 +207,11 @@ public sealed class MapObjectTests : IDisposable
         Assert.Equal(18, line.drawPoints.Count(point => point.isDraw));
         Assert.Equal((20, strip.Points[0]), (strip.Points.Count, strip.Points[^2]));
 
+        // A city's land is ringed whole, in one strip.
+        line.Draw(new DrawLineVO(owner, [.. new MapCoord(40, 40).Within(3)]));
+        Assert.Equal(42, line.drawPoints.Count(point => point.isDraw));
+        Assert.Single(line.Strips);
+
         Assert.False(MapDrawLayer.IsIntersect([new(5, 5)], [new(5, 5)]));
         Assert.True(MapDrawLayer.IsIntersect([new(5, 5)], [new(6, 5)]));
     }

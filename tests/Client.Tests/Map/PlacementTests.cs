@@ -24,7 +24,11 @@ public sealed class PlacementTests : IDisposable
         var drawn = MainGame.Instance.map.drawLayer.drawLineDic;
         Assert.Contains(City.id, drawn.Keys);
         Assert.IsType<MapBuildingObj>(game.Cell(city).dataLayer.dataObj);
+        game.Scroll(Screen.Size / 2, -20);
+        game.AwaitMap();
         game.Picture("scene-map-territory");
+        game.Scroll(Screen.Size / 2, 20);
+        game.AwaitMap();
 
         AllianceTerritoryProxy.Instance.GetAllianceBuildingInfo(AllianceBuildingType.FLAG, null);
         game.Settle();

@@ -229,11 +229,13 @@ internal sealed class MapBuildingPainter : IPainter
         canvas.Draw(Shapes.Oval(new(60, 109), 46, 13), Brush.Radial(new(60, 109), 46, Colors.Rgb(0x301C10).Faded(0.5f), Colors.Rgb(0x301C10).Faded(0)));
     }
 
-    /// <summary>One repeat of a territory's border: a soft band with a bright dash along its middle.</summary>
+    /// <summary>One repeat of a territory's border: a dark edge, so that it shows on sand and snow too, and a bright dash on it.</summary>
     private static void Border(SKCanvas canvas, SKColor colour)
     {
-        canvas.Draw(Shapes.Rounded(SKRect.Create(0, 8, 64, 16), 0), Brush.Vertical(SKRect.Create(0, 8, 64, 16),
-            colour.Faded(0), colour.Faded(0.45f), colour.Faded(0)));
+        var band = SKRect.Create(0, 6, 64, 20);
+        canvas.Draw(Shapes.Rounded(band, 0), Brush.Vertical(band, Colors.Rgb(0x10202C).Faded(0), Colors.Rgb(0x10202C).Faded(0.55f), Colors.Rgb(0x10202C).Faded(0)));
+        canvas.Draw(Shapes.Rounded(SKRect.Create(0, 11, 64, 10), 0), Brush.Vertical(SKRect.Create(0, 11, 64, 10),
+            colour.Faded(0.2f), colour.Faded(0.7f), colour.Faded(0.2f)));
         canvas.Draw(Shapes.Rounded(SKRect.Create(6, 13, 40, 6), 3), Brush.Soft(colour.Faded(0.95f), 1));
     }
 
