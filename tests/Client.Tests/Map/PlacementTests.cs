@@ -120,6 +120,49 @@ public sealed class PlacementTests : IDisposable
     }
 }
 
+/// <summary>Moving an alliance's city with a move order.</summary>
+public sealed class RelocationTests
+{
+    [Fact]
+    public void The_alliance_city_moves_with_a_move_order_but_never_beside_where_it_stood()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R4).Item(MapDragLayer.MoveOrder));
+        game.OpenMap();
+        var territory = AllianceTerritoryProxy.Instance;
+        var city = territory.territory.city;
+        var old = new MapCoord(city.x, city.y);
+
+        // The server refuses a spot beside the old one, whatever the client let through, and nothing moves.
+        var beside = old.Within(2).First(cell => cell.Distance(old) == 2);
+        game.Expect("alert");
+        NetProxy.Instance.RePlaceAllianceBuilding(city, city.id, MapDragLayer.MoveOrder, 1, 0, beside.x, beside.y, null);
+        game.Settle();
+        Assert.True(game.Shows<ZyrAlert>());
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal((old, 1), (new MapCoord(city.x, city.y), ItemProxy.Instance.getPlayerItemCount(MapDragLayer.MoveOrder)));
+
+        var layer = MainGame.Instance.map.dragLayer;
+        Assert.True(territory.PlaceBuilding(city));
+        game.AwaitMap();
+        var target = MapProxy.Castle.Within(9).Where(cell => cell.Distance(old) > 8 && cell.Distance(MapProxy.Castle) >= 6)
+            .First(cell => cell.Within(1).All(near => MapStage.Cell(near.x, near.y) is { IsEmpty: true, IsBlock: false, IsIce: false, IsFire: false }));
+        game.Land.MoveCameraPos(layer.cell.Position);
+        game.AwaitMap();
+        layer.SetCellPosition(MapProxy.Instance.Layout.MapCoordToPixel1(target.x, target.y));
+        Assert.True(layer.IsAllowed);
+        game.Land.MoveCameraPos(layer.cell.Position);
+        game.AwaitMap();
+        game.Tap(layer.btnok);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Wait(2);
+        game.AwaitMap();
+
+        Assert.Equal((target, 0), (new MapCoord(city.x, city.y), ItemProxy.Instance.getPlayerItemCount(MapDragLayer.MoveOrder)));
+        Assert.True(game.Server.Read(world => world.Player.State.Kingdom.Map.At(target) is AllianceBuilding && world.Player.State.Kingdom.Map.At(old) is null));
+        Assert.True(game.Cell(target).VO.isAllianceBuilding);
+    }
+}
+
 /// <summary>Raising an alliance's resource sites beside its tower, one run after another.</summary>
 public sealed class SitePlacementTests
 {
