@@ -17,6 +17,10 @@ public sealed class TrapJourneys
         Assert.Equal(I18n.T("trap.trapcount.value", ("count", (room - 10).FormatWithComma()), ("capacity", room.FormatWithComma())),
             traps.lblCount.Text);
         Assert.True(Cell(game, Embers).icon.Grey);
+        game.Tap(traps.btnHelp);
+        Assert.True(game.Reads(I18n.T("trap.desc")[..20]));
+        game.Tap(traps.help.mask);
+        Assert.True(traps.btnHelp.Node.ActiveInHierarchy);
         Assert.Equal("common_itembg_purple", Cell(game, Embers).bg.SpriteName);
 
         game.Tap(Cell(game, Embers));

@@ -37,6 +37,10 @@ public sealed class WallJourneys
         game.Wait(GameConfigGDS.wall_repair_time);
         Assert.Equal(I18n.T("wall.defense.repair"), view.lblRepairTime.Text);
         Assert.True(view.btnRepair.IsUsable);
+
+        // The mason's item mends it at once.
+        game.Tap(view.btnInstantRepair);
+        Assert.True(game.Shows<GetAndUseItemWindow>());
     }
 
     [Fact]
