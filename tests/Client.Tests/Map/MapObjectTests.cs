@@ -223,8 +223,16 @@ public sealed class MapObjectTests : IDisposable
         var station = new MapCellVO(Spot.x, Spot.y, ZyrGameVO.kid);
         station.Seed(new ZyrServer.ApiSceneObj
         {
-            obj_type = MapTypeConstants.MONSTER, obj_typeid = 21001, obj_id = 31, x = Spot.x, y = Spot.y, status = (int)MapMerchantStatus.OPEN,
-            alliance_id = 12, alliance_tag = "SLK", alliance_name = "Silk Caravan", alliance_icon = "072115",
+            obj_type = MapTypeConstants.MONSTER,
+            obj_typeid = 21001,
+            obj_id = 31,
+            x = Spot.x,
+            y = Spot.y,
+            status = (int)MapMerchantStatus.OPEN,
+            alliance_id = 12,
+            alliance_tag = "SLK",
+            alliance_name = "Silk Caravan",
+            alliance_icon = "072115",
         }, ZyrGameVO.kid);
         merchant.Show(station, MapRenderObj.NotSelected);
         Assert.Equal(Utils.AddBrackets("SLK", "Silk Caravan"), merchant.lblAllianceName!.Text);
@@ -234,7 +242,12 @@ public sealed class MapObjectTests : IDisposable
         var travelling = new MapCellVO(Spot.x, Spot.y, ZyrGameVO.kid);
         travelling.Seed(new ZyrServer.ApiSceneObj
         {
-            obj_type = MapTypeConstants.MONSTER, obj_typeid = 20001, obj_id = 32, x = Spot.x, y = Spot.y, status = (int)MapMerchantStatus.CLOSE,
+            obj_type = MapTypeConstants.MONSTER,
+            obj_typeid = 20001,
+            obj_id = 32,
+            x = Spot.x,
+            y = Spot.y,
+            status = (int)MapMerchantStatus.CLOSE,
         }, ZyrGameVO.kid);
         merchant.Show(travelling, MapRenderObj.NotSelected);
         Assert.True(merchant.circle.IsRunning && !merchant.lblAllianceName.Node.ActiveSelf && !merchant.badge.Node.ActiveSelf);

@@ -24,10 +24,15 @@ internal sealed class MapBuildingPainter : IPainter
                 Colors.Rgb(0xFFE9A0).Faded(0.55f), Colors.Rgb(0xFFD060).Faded(0.25f), Colors.Rgb(0xFFD060).Faded(0))));
         yield return new(Map + "fire", 120, 140, Fire);
 
-        foreach (var (name, design) in AllianceDesigns)
+        foreach (var (name, design, ruin) in AllianceDesigns)
         {
             yield return Alone("Textures/alliancecity/" + name, 260, 240, design);
-            yield return Alone("Textures/alliancecity/" + name + "_destroy", 260, 240, at => Ruined(at, design));
+            yield return new("Textures/alliancecity/" + name + "_destroy", 260, 240, canvas =>
+            {
+                Iso.Draw(canvas, new(130, 240 * 0.62f), ruin);
+                Smoke(canvas);
+            })
+            { Density = 1.5f };
         }
 
         yield return Alone(Map + "king", 620, 520, Throne) with { Density = 1.25f };
@@ -76,9 +81,9 @@ internal sealed class MapBuildingPainter : IPainter
         }
     }
 
-    private static readonly (string Name, Action<Model> Design)[] AllianceDesigns =
+    private static readonly (string Name, Action<Model> Design, Action<Model> Ruin)[] AllianceDesigns =
     [
-        ("alliance_city", AllianceCity), ("alliance_city_flag", AllianceFlag), ("alliance_resource_tower", ResourceTower),
+        ("alliance_city", AllianceCity, CityRuin), ("alliance_city_flag", AllianceFlag, FlagRuin), ("alliance_resource_tower", ResourceTower, TowerRuin),
     ];
 
     private static Artwork Alone(string name, int width, int height, Action<Model> design) =>
@@ -145,16 +150,53 @@ internal sealed class MapBuildingPainter : IPainter
         yard.At(32, -30).Turn(30).Cart();
     }
 
-    /// <summary>What is left when a building has been stormed: its broken lower half among rubble.</summary>
-    private static void Ruined(Model at, Action<Model> design)
+    /// <summary>A stormed city: its walls and towers broken down to stumps, its hall open to the sky, rubble and fire in the court.</summary>
+    private static void CityRuin(Model at)
     {
-        at.Patch(160, 160, Material.Soil.Toned(-0.2f));
-        design(at.Scale(1, 1, 0.45f));
-        var chance = new Random(7);
-        for (var i = 0; i < 14; i++)
-            at.At(chance.Between(-70, 70), chance.Between(-70, 70)).Boulder(chance.Between(5, 11), Material.Sandstone.Toned(-0.25f));
-        at.At(10, 40).Flame(6);
-        at.At(-40, -10).Flame(5);
+        var court = at.In(Style.Bands[2]).Terrace(150, 150);
+        Vector2[] corners = [new(-60, -60), new(60, -60), new(60, 60), new(-60, 60)];
+        foreach (var (i, corner) in corners.Index())
+        {
+            court.Rampart(corner, corners[(i + 1) % 4], 6 + 5 * (i % 2), thickness: 9);
+            court.At(corner.X, corner.Y).Tower(13, 12 + 9 * ((i + 1) % 2));
+        }
+        court.At(-6, -10).Hall(66, 60, 18);
+        Rubble(court, 7, 50);
+    }
+
+    private static void FlagRuin(Model at)
+    {
+        var plinth = at.Patch(80, 80, Material.Soil.Toned(-0.2f));
+        plinth.Box(40, 40, 6, Material.Sandstone.Toned(-0.15f));
+        plinth.At(10, 26, 4).Turn(30).Tip(78).Flag(40, Material.Navy);
+        Rubble(plinth, 3, 30);
+    }
+
+    private static void TowerRuin(Model at)
+    {
+        var yard = at.In(Style.Bands[2]).Patch(110, 110, Material.Soil.Toned(-0.2f));
+        yard.Tower(22, 30).Slits(18);
+        Rubble(yard, 5, 44);
+    }
+
+    /// <summary>Stones of the walls strewn about, with fires among them.</summary>
+    private static void Rubble(Model at, int seed, float reach)
+    {
+        var chance = new Random(seed);
+        for (var i = 0; i < 12; i++)
+            at.At(chance.Between(-reach, reach), chance.Between(-reach, reach)).Boulder(chance.Between(4, 9), Material.Sandstone.Toned(-0.2f));
+        at.At(reach * 0.3f, reach * 0.5f).Flame(7);
+        at.At(-reach * 0.5f, -reach * 0.1f).Flame(6);
+    }
+
+    /// <summary>Smoke rising from a stormed building, drifting with the wind.</summary>
+    private static void Smoke(SKCanvas canvas)
+    {
+        foreach (var (x, y, radius, shade) in ((float, float, float, float)[])[(120, 118, 26, 0.5f), (138, 88, 30, 0.42f), (162, 58, 34, 0.32f), (100, 96, 18, 0.4f)])
+        {
+            var centre = new SKPoint(x, y);
+            canvas.Draw(Shapes.Circle(centre, radius), Brush.Radial(centre, radius, Colors.Rgb(0x3A3430).Faded(shade), Colors.Rgb(0x3A3430).Faded(0)));
+        }
     }
 
     /// <summary>The palace on the throne's hill, ringed by walls and gardens.</summary>
