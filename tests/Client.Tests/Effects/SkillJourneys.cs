@@ -64,6 +64,10 @@ public sealed class SkillJourneys
         game.Tap(Node(game, SecondWind).icoBG);
         info = game.Find<SkillInfoWindow>();
         Assert.Equal((true, false, false), (info.maxlevelLabel.Node.ActiveSelf, info.researchButton.Node.ActiveSelf, info.nextRankLabel.Node.ActiveSelf));
+        game.Back();
+        game.Back();
+        Assert.True(game.Find<PlayerInfoView>().Node.ActiveInHierarchy);
+        Assert.Equal(ReportLayout.BigHeight, MainGame.Instance.frame.CurrentWindow!.bg.paper!.Height);
     }
 
     [Theory]

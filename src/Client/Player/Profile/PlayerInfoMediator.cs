@@ -40,6 +40,7 @@ public sealed class PlayerInfoMediator(PlayerInfoView view) : ZyrContentMediator
     protected override void OnCreate(ZyrServer.ApiPlayerInfoVO data)
     {
         apiv = data;
+        Utils.resumeHNavigationWindowPaper(Window);
         setPlayerInfoTitle(data.name ?? "", data.level);
         View.initUI(apiv);
         View.initData(apiv);
