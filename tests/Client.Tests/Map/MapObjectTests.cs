@@ -295,6 +295,17 @@ public sealed class MapObjectTests : IDisposable
         Assert.True(game.Reads(I18n.T("alert.notice.mapres.unlock", ("level", level))));
     }
 
+    [Fact]
+    public void The_sea_is_four_tiles_by_three_that_keep_up_with_the_camera()
+    {
+        var sea = game.Land.waterManager;
+        Assert.Equal(4 * 3, sea.Node.GetAllInChildren<GroundQuad>(includeInactive: true).Count);
+        game.GoTo(new MapCoord(2, 2));
+        var (camera, centre) = (game.Land.curCamera.Node.Position, sea.Node.Position);
+        Assert.True(MathF.Abs(camera.X - centre.X) <= 400 && MathF.Abs(camera.Z - centre.Z) <= 400);
+        Assert.Equal(-8, centre.Y);
+    }
+
     [Theory]
     [InlineData(10, 10, 11, 10, true)]
     [InlineData(10, 10, 10, 10, false)]
