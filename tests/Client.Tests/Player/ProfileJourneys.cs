@@ -90,6 +90,9 @@ public sealed class ProfileJourneys
 
         game.Tap(profile.avatarView.Avatar_changeavatar_btn);
         Assert.True(list.isShow() && !list.okButton.Node.ActiveSelf);
+        game.Back();
+        Assert.True(!list.isShow() && profile.avatarView.Node.ActiveSelf && profile.Node.ActiveInHierarchy);
+        game.Tap(profile.avatarView.Avatar_changeavatar_btn);
         game.Tap(list.icos.Find("5")!);
         game.Wait(1);
         Assert.True(list.okButton.Node.ActiveSelf);
