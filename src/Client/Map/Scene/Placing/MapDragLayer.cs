@@ -149,10 +149,9 @@ public sealed class MapDragLayer : Component
 
     public void SetCellPosition(Vector3 pos)
     {
+        // The building snaps to the cell under the finger, so that its frames show the very cells it would take.
         placeCoord = MapProxy.Instance.Layout.PixelToMapCoord(pos);
-        cell.LocalPosition = new Vector3(pos.X, 0, pos.Z);
-        circle.LocalPosition = MapProxy.Instance.Layout.MapCoordToPixel1(placeCoord.x, placeCoord.y);
-        cell.LocalPosition = circle.LocalPosition;
+        cell.LocalPosition = circle.LocalPosition = MapProxy.Instance.Layout.MapCoordToPixel1(placeCoord.x, placeCoord.y);
         CheckPosition();
         if (!IsSite)
             OpenFog(placeCoord);
