@@ -78,6 +78,10 @@ public sealed class EmbassyViewItem : ViewListItem
         while (cells.Count < count)
         {
             var cell = EmbassyVIewLittleItem.Create(TroopCellWidth, TroopCellHeight);
+
+            // Half an entry has no room for names: the picture says which troop it is, and the count takes the name's line.
+            cell.lblName.SetActive(false);
+            cell.lblCount.Leading().At(TroopCellHeight + 4, -TroopCellHeight / 2f + 13);
             cell.Node.SetParent(grid);
             cells.Add(cell);
         }
