@@ -16,6 +16,10 @@ public sealed partial class Game
     /// <summary>The icons of the open circle menu's entries, from the top; none while it is closed.</summary>
     public List<string> MenuEntries => Menu.Visible ? Menu.itemVO.menuList.ConvertAll(entry => entry.spriteName) : [];
 
+    /// <summary>The sounds that have begun and not yet ended, music first.</summary>
+    public List<string> Heard => [.. SoundManager.Instance.Sounds.Where(sound => !sound.Complete)
+        .OrderBy(sound => sound.ChannelName != SoundChannel.BGM).Select(sound => sound.SoundName)];
+
     /// <summary>Lets a journey ask for window contents that have no template yet.</summary>
     public void ExpectUnbuilt(params string[] contents) => Array.ForEach(contents, content => Expect($"No template \"{content}\""));
 

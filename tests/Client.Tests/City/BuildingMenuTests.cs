@@ -46,6 +46,30 @@ public sealed class BuildingMenuTests
     }
 
     [Fact]
+    public void ABuildingNearTheEdgeDrawsTheCameraUntilItsMenuFitsAndTheNextTapMovesTheMenu()
+    {
+        using var game = Game.Start(world => world.Player.Building(BARRACKS, 1, Barracks));
+        var (scene, camera) = (game.City.Scene, game.City.Camera.Node);
+        var middle = Screen.Size / 2;
+        var barracks = game.City.Slot(Barracks);
+        game.Drag(middle, middle + new Vector2(0, 150 - game.City.PointOf(barracks.Node).Y));
+        game.Settle();
+        var dragged = camera.LocalPosition;
+
+        game.Click(game.City.PointOf(barracks.Node));
+        game.Until(() => game.Menu is { Visible: true, content.ActiveSelf: true }, seconds: 5);
+        Assert.True(barracks.isHitted);
+        Assert.Contains(SoundConstants.BARRACKS, game.Heard);
+        Assert.True(Vector3.Distance(camera.LocalPosition, dragged) > 0.5f);
+        Assert.True(Vector3.Distance(camera.LocalPosition, scene.getCameraPositionForMenu(Barracks)) < 0.05f);
+
+        game.OpenMenu(3);
+        Assert.Equal(Town.FindBuildingBySlot(3)!.Name, game.Menu.itemVO.titles[0]);
+        Assert.False(barracks.isHitted);
+        Assert.True(game.City.Slot(3).isHitted);
+    }
+
+    [Fact]
     public void EntriesThatCannotServeSayWhy()
     {
         using var game = Game.Start(world =>

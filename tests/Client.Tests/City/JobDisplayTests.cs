@@ -49,12 +49,14 @@ public sealed class JobDisplayTests
         Assert.True(game.City.Scene.cityUI.HaveHelpFlag(finished));
 
         game.SwitchScene();
+        Assert.Equal(SoundConstants.MAP, game.Heard[0]);
         var pastMiracle = GameConfigGDS.UnlockMiracleLevel + 1;
         game.Arrange(world => world.Player.Castle(pastMiracle).State.Jobs.Finish(world.Player.State.Jobs.Find(finished.id)!));
         game.Wait(1);
         game.ClaimLevelups();
         game.SwitchScene();
 
+        Assert.Equal(SoundConstants.CITY, game.Heard[0]);
         Assert.Null(game.City.Flag(Depot));
         Assert.Equal(16, game.City.Building(Depot)!.level);
         Assert.Equal(running.workerico, Assert.Single(game.All<CityWorkerBar>()).ico.SpriteName);

@@ -113,6 +113,25 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void A_gathering_march_is_called_home_from_its_bar()
+    {
+        using var game = Game.Start(world =>
+        {
+            var player = world.Player.Troops(101, 500);
+            player.Occupies(player.Nearest<ResourceSite>(site => site.Type == MapTypeConstants.FOOD).Cell);
+        });
+        game.SwitchScene();
+        WorkerBar Bar() => game.Hud.workerbarDic.Values.Single(bar => bar.Node.ActiveInHierarchy);
+        Assert.Equal((I18n.T("common.gathering"), I18n.T("common.return")), (Bar().lblProgress.Text.Split('\n')[0], Bar().lblBtn.Text));
+
+        game.Tap(Bar().btn);
+        game.Tap(I18n.T("common.confirm"));
+        game.Wait(2);
+        Assert.Equal(1, game.Requests(Cmd.MarchRecall));
+        Assert.StartsWith(I18n.T("common.returning"), Bar().lblProgress.Text);
+    }
+
+    [Fact]
     public void A_thriving_lord_sees_his_rank_and_a_builder_at_work()
     {
         using var game = Game.Start(world => world.Player.GrownCity(12).Building(BuildingConstants.WALLS, 10).Level(12)

@@ -37,8 +37,16 @@ public class BuildJourneys
         var farm = Town.FindBuildingBySlot(Field)!;
         Assert.Equal((FARM, 0, wood - farm.costWood), (farm.type_id, farm.level, Lord.Wood));
         Assert.False(game.Shows<BuildDetail>());
-        game.Wait(farm.buildTime + 2);
+        game.Until(() => game.Shows<CityWorkerBar>());
+        Assert.NotNull(game.City.Building(Field)!.Anim);
+
+        game.TapFlag(Field);
         Assert.Equal(1, farm.level);
+        Assert.True(game.Reads(I18n.T("toaster.building.finished", ("buildname", farm.Name))));
+        Assert.NotNull(game.City.Scene.cityUI.Node.Find("Building_ResurrectionLight_Circle"));
+        Assert.Contains(SoundConstants.BUILDING_LEVELUP, game.Heard);
+        game.Wait(1);
+        Assert.False(game.Shows<CityWorkerBar>() || game.City.Building(Field)!.Anim is not null);
     }
 
     [Fact]
