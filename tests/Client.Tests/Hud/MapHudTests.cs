@@ -17,13 +17,14 @@ public sealed class MapHudTests : IDisposable
     {
         Node[] ofCity =
             [Hud.btnTask, Hud.left.quest, Hud.rightLayout.freeBuildingWorker, Hud.rightLayout.lblEvent, Hud.sceneSwitch.btnHelper];
-        Node[] ofMap = [Hud.bottom.bookmark, Hud.right.workerBarTabel, Hud.sceneSwitch.btnGpsList, Hud.left];
+        Node[] ofMap = [Hud.bottom.bookmark, Hud.right.workerBarTabel, Hud.sceneSwitch.btnGpsList, Hud.left, Hud.miniMap.Node];
 
         foreach (var inCity in new[] { false, true })
         {
             game.SwitchScene();
             Assert.All(ofCity, part => Assert.Equal(inCity, part.ActiveInHierarchy));
             Assert.All(ofMap, part => Assert.Equal(!inCity, part.ActiveInHierarchy));
+            Assert.True(inCity || game.Land.center == MapProxy.Castle);
         }
     }
 

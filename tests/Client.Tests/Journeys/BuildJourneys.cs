@@ -134,5 +134,31 @@ public class BuildJourneys
         Assert.False(ZyrFrameManager.Instance.HaveOpenWindow);
     }
 
+    [Fact]
+    public void Every_part_that_the_first_steps_point_at_carries_its_mark()
+    {
+        using var game = Game.Start();
+        Assert.Empty(Missing(game, ["LoggingcampSlot", "BarracksSlot", "FarmSlot", "SwitchToWorldButton", "SwitchToCityButton",
+            "QuestHUDLabel", "QuestHUDPortrait", "VipButton", "AvatarButton", "WishTree"]));
+
+        game.OpenBuildList(Field);
+        Assert.Empty(Missing(game, ["BuildListItem_loggingcamp", "BuildListItem_farm"]));
+        game.Tap(Card(game, FARM));
+        Assert.Empty(Missing(game, ["BuildButton"]));
+        game.Tap<BuildDetail>(view => view.btnBuild);
+        game.Until(() => game.City.Flag(Field) is not null);
+        Assert.Empty(Missing(game, ["FreeBuild"]));
+
+        game.OpenMenu(CastleSlot);
+        Assert.Empty(Missing(game, ["CircleMenu_slot0", "CircleMenu_slot1"]));
+    }
+
+    /// <summary>The ids among these that no mark carries now, counting only marks that have something to be tapped.</summary>
+    private static IEnumerable<string> Missing(Game game, string[] ids) => ids.Except(game.Stage.Root
+        .GetAllInChildren<TutorialHighlightTargetMarker>()
+        .Select(mark => mark.Set(it => it.Refresh()))
+        .Where(mark => mark.Collider is not null)
+        .Select(mark => mark.ID));
+
     private static BuildListItem Card(Game game, int type) => game.Find<BuildListItem>(card => card.buildingVO.type_id == type);
 }
