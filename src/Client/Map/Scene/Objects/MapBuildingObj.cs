@@ -51,7 +51,7 @@ public sealed class MapBuildingObj : MapRenderObj
         lblName.Text = Utils.AddBrackets(vo.alliance_tag, Building.buildingName);
         lblStatusName.Text = Building.statusDesc;
         lblStatusName.Node.X = (lblStatusName.Width - lblName.Width) * 0.5f;
-        lblName.Node.Y = -(Building.IsCity ? CityNameZ : OtherNameZ);
+        lblName.Node.Y = Building.IsCity ? CityNameZ : OtherNameZ;
         lblStatusName.Node.Y = lblName.Node.Y - 30;
         badge.SetBadge(new AllianceBadgeVO(vo.alliance_icon));
         badge.Node.X = -lblName.Width / 2 - 30;
@@ -62,7 +62,7 @@ public sealed class MapBuildingObj : MapRenderObj
     public override void Hide()
     {
         base.Hide();
-        lblName.Node.Y = -NameZ;
+        lblName.Node.Y = NameZ;
         lblName.SetActive(false);
         lblStatusName.Text = "";
         sideEffect.SetActive(false);
@@ -100,8 +100,8 @@ public sealed class MapBuildingObj : MapRenderObj
         MapKit.Marks(
             view.animBuilding = MapAnimElement.Build("alliance_building").At(0, 40).Hidden(),
             view.animRepairing = MapAnimElement.Build("alliance_destory").At(0, 40).Hidden(),
-            view.lblName = MapKit.NameLine().At(0, -NameZ).Hidden(),
-            view.lblStatusName = MapKit.NameLine().Small().At(0, -NameZ - 30),
+            view.lblName = MapKit.NameLine().At(0, NameZ).Hidden(),
+            view.lblStatusName = MapKit.NameLine().Small().At(0, NameZ - 30),
             view.icoFlag = Kit.Icon("common_red_point", 18).Hidden(),
             view.badge = MapKit.Badge(40).Hidden(),
             view.flagSprite = Kit.Icon("map_alliance_site_tag", 36).At(70, 40).Hidden(),
