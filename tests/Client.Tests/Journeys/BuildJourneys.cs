@@ -50,6 +50,16 @@ public class BuildJourneys
     }
 
     [Fact]
+    public void The_first_quest_leads_to_an_empty_plot_and_opens_its_build_list()
+    {
+        using var game = Game.Start();
+        game.Tap(game.Hud.leftLayout.transQuestTitle);
+        game.Wait(2);
+        Assert.True(game.Reads(I18n.T("dialogs.buildinglist.title")));
+        Assert.Equal(TaskProxy.Instance.GetTargetSlot(LOGGINGCAMP, upgrade: false), Card(game, LOGGINGCAMP).buildingVO.slot);
+    }
+
+    [Fact]
     public void Missing_wood_is_topped_up_without_leaving_the_window()
     {
         using var game = Game.Start(world => world.Player.Castle(2).Has(ResourceConstants.WOOD, 0).Item(Wood1k, 1));

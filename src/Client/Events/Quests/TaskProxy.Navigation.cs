@@ -53,7 +53,8 @@ public partial class TaskProxy
         }
         else if (GetTargetSlot(buildingType, upgrade: false) is { } slot)
         {
-            gotoSlot(slot);
+            // The camera alone leaves a newcomer among a dozen alike plots: the chosen one is tapped for them once it is in view.
+            SendNotification(new MoveSlotNotication(slot, CameraSeconds, () => SendNotification(new GotoSlotNotication(slot))));
         }
     }
 
