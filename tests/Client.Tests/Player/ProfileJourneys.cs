@@ -106,6 +106,8 @@ public sealed class ProfileJourneys
         Assert.True(!list.isShow() && profile.avatarView.Node.ActiveSelf);
         Assert.NotNull(profile.avatarView.Avatar_avatar.Node.Parent!.Find("hero_avatar_figure_5"));
         Assert.Equal(1000 - StoreProxy.Instance.getStorePrice(AvatarItem), Lord.Gold);
+        game.Wait(2);
+        Assert.EndsWith("hero_ico_5", game.Hud.avatar.avatarIco.Texture!.Name);
     }
 
     [Fact]
