@@ -36,6 +36,8 @@ public sealed class ProfileJourneys
         game.Tap(profile.equipSlots[7]);
         Assert.True(game.Reads(I18n.T("alert.notice.equipslot.limitlevel", ("level", GameConfigGDS.special_equip_lord_level_2))));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Tap(profile.equipSlots[0]);
+        Assert.True(game.Reads(I18n.T("toaster.unlock.forge")));
 
         game.Tap(profile.avatarView.Avatar_addstamina_btn);
         Assert.True(game.Shows<FastUseItemWindow>());
