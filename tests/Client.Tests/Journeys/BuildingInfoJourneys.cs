@@ -26,6 +26,9 @@ public class BuildingInfoJourneys
         game.Tap(info.btnDestory);
         game.Tap(I18n.T("common.yes"));
         game.Until(() => Town.FindBuildingBySlot(Field) is null, seconds: 600);
+        game.Wait(1);
+        Assert.Equal(GROUND, game.City.Building(Field)!.type_id);
+        Assert.True(game.Reads(I18n.T("toaster.building.destory", ("building_name", I18n.T("building.farm.name")))));
 
         info = game.OpenInfo(WatchtowerSlot);
         Assert.False(info.btnDestory.Node.ActiveSelf);
