@@ -2,19 +2,14 @@ namespace Zyr.Player;
 
 /// <summary>A row for each social login: bind it to this game account, or, while it is bound, undo that.</summary>
 [Register(typeof(SettingsAccountBindViewMediator))]
-public sealed class SettingsAccountBindView : ZyrContent
+public sealed class SettingsAccountBindView : SettingsAccountPage
 {
-    public const string INDICATOR = "ACCOUNTBIND_INDICATOR";
-
     private const string StateName = "state";
 
-    public Label lblGameCenter = null!, lblGoogle = null!, lblFacebook = null!, lblWechat = null!;
     public Button btnGameCenter = null!, btnGoogle = null!, btnFacebook = null!, btnWechat = null!;
     public Sprite bindGameCenterTick = null!, bindGoodleTick = null!, bindFacebookTick = null!, bindWechatTick = null!;
     public Label lblUnbindGameCenter = null!, lblUnbindGoogle = null!, lblUnbindFacebook = null!, lblUnbindWechat = null!;
     public Button btnUnbindGameCenter = null!, btnUnbindGoogle = null!, btnUnbindFacebook = null!, btnUnbindWechat = null!;
-    public Node indicator = null!;
-    public Label lblTips = null!;
 
     public event Action? BindFacebookHandler, BindGoogleHandler, BindWechatHandler;
 
@@ -22,9 +17,6 @@ public sealed class SettingsAccountBindView : ZyrContent
     public void OnClickFacebook() => BindFacebookHandler?.Invoke();
     public void OnClickGoogle() => BindGoogleHandler?.Invoke();
     public void OnClickWechat() => BindWechatHandler?.Invoke();
-
-    /// <summary>Game Center belongs to another edition of the game.</summary>
-    public void InitUI() => lblGameCenter.Node.Parent!.Parent!.SetActive(false);
 
     public void UpdateUI()
     {
@@ -42,10 +34,7 @@ public sealed class SettingsAccountBindView : ZyrContent
         ShowRow(AccountProxy.isBindWX(), btnWechat, bindWechatTick, btnUnbindWechat);
     }
 
-    public void ShowDialogIndicator() => NetIndicatorManager.Instance.ShowIndicator(
-        INDICATOR, new NetIndicatorVO { trigger = indicator, POS = INDICATOR_POS.CUSTOM, delay = 0 });
-
-    public void HideDialogIndicator() => NetIndicatorManager.Instance.HideIndicator(INDICATOR);
+    protected override string IndicatorName => NetIndicatorConstants.ACCOUNTBIND_INDICATOR;
 
     protected override void Awake()
     {
@@ -69,19 +58,16 @@ public sealed class SettingsAccountBindView : ZyrContent
     }
 
     [Template(ContentID.SETTINGS_ACCOUNT_BIND)]
-    private static Node Template(SettingsAccountBindView view) => Kit.Paper(
-        Kit.Column(
-            SettingsRows.AccountStep,
-            Row("google_games_controller", "common.googleplus", view.OnClickGoogle, out view.btnGoogle, out view.lblGoogle,
-                out view.bindGoodleTick, out view.btnUnbindGoogle, out view.lblUnbindGoogle),
-            Row("facebook_logo", "common.facebook", view.OnClickFacebook, out view.btnFacebook, out view.lblFacebook,
-                out view.bindFacebookTick, out view.btnUnbindFacebook, out view.lblUnbindFacebook),
-            Row("wechat_logo", "common.wechat", view.OnClickWechat, out view.btnWechat, out view.lblWechat,
-                out view.bindWechatTick, out view.btnUnbindWechat, out view.lblUnbindWechat),
-            Row("settings_account", "common.gamecenter", view.OnClickGameCenter, out view.btnGameCenter, out view.lblGameCenter,
-                out view.bindGameCenterTick, out view.btnUnbindGameCenter, out view.lblUnbindGameCenter)).At(SettingsRows.Margin, -24),
-        Kit.Inset(SettingsRows.Width, 110, view.lblTips = Kit.Paragraph(SettingsRows.Width - 60).At(30, -36)).At(SettingsRows.Margin, -416),
-        view.indicator = Kit.Area(120, 120).At(ReportLayout.BigWidth / 2f, -300).Node);
+    private static Node Template(SettingsAccountBindView view) => Page(
+        view,
+        Row("google_games_controller", "common.googleplus", view.OnClickGoogle, out view.btnGoogle, out view.lblGoogle,
+            out view.bindGoodleTick, out view.btnUnbindGoogle, out view.lblUnbindGoogle),
+        Row("facebook_logo", "common.facebook", view.OnClickFacebook, out view.btnFacebook, out view.lblFacebook,
+            out view.bindFacebookTick, out view.btnUnbindFacebook, out view.lblUnbindFacebook),
+        Row("wechat_logo", "common.wechat", view.OnClickWechat, out view.btnWechat, out view.lblWechat,
+            out view.bindWechatTick, out view.btnUnbindWechat, out view.lblUnbindWechat),
+        Row("settings_account", "common.gamecenter", view.OnClickGameCenter, out view.btnGameCenter, out view.lblGameCenter,
+            out view.bindGameCenterTick, out view.btnUnbindGameCenter, out view.lblUnbindGameCenter));
 
     /// <summary>The bind button, and while bound a tick and the button that undoes it; both reach the row's one handler.</summary>
     private static Node Row(
@@ -100,10 +86,8 @@ public sealed class SettingsAccountBindView : ZyrContent
 
 /// <summary>Signs in to the network, then binds it with a signed request; a bound one is unbound once the player confirms.</summary>
 public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view)
-    : ZyrContentMediator<SettingsAccountBindView>("SettingsAccountBindViewMediator", view)
+    : SettingsAccountPageMediator<SettingsAccountBindView>("SettingsAccountBindViewMediator", view)
 {
-    private static readonly string[] FacebookPermissions = ["public_profile", "email"];
-
     public override void OnRegister()
     {
         base.OnRegister();
@@ -188,20 +172,6 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
                 Toast("toaster.account.login.failed", "wechat_logo");
         });
     }
-
-    public void ShowDialogIndicator()
-    {
-        if (View.Exists())
-            View.ShowDialogIndicator();
-    }
-
-    public void HideDialogIndicator()
-    {
-        if (View.Exists())
-            View.HideDialogIndicator();
-    }
-
-    private static void Toast(string key, string icon) => ToasterProxy.Instance.ShowToaster(I18n.T(key), icon);
 
     private void Unbind(string type, string id, string icon) => ZyrAlert.Ask(
         I18n.T("alert.notice.settings.unbind"),

@@ -2,14 +2,10 @@ namespace Zyr.Player;
 
 /// <summary>Signs in to a social login and offers to continue with the game account bound to it.</summary>
 [Register(typeof(SettingsAccountSwitchViewMediator))]
-public sealed class SettingsAccountSwitchView : ZyrContent
+public sealed class SettingsAccountSwitchView : SettingsAccountPage
 {
-    public const string INDICATOR = "ACCOUNTSWITCH_INDICATOR";
-
     private const float IndicatorSeconds = 2, SignOutSettleSeconds = 0.5f;
 
-    public Label lblGameCenter = null!, lblGoogle = null!, lblFacebook = null!, lblWechat = null!, lblTips = null!;
-    public Node indicator = null!;
     public Button btnWechat = null!, btnFacebook = null!;
 
     public event Action? SwitchFacebookHandler, SwitchGoogleHandler, SwitchWechatHandler;
@@ -21,8 +17,6 @@ public sealed class SettingsAccountSwitchView : ZyrContent
     public void OnClickFacebook() => SwitchFacebookHandler?.Invoke();
     public void OnClickWechat() => SwitchWechatHandler?.Invoke();
 
-    public void InitUI() => lblGameCenter.Node.Parent!.Parent!.SetActive(false);
-
     public void UpdateUI()
     {
         lblGoogle.Text = I18n.T("settings.account.switch.google");
@@ -33,10 +27,7 @@ public sealed class SettingsAccountSwitchView : ZyrContent
             lblWechat.Text = "微信账号";
     }
 
-    public void ShowDialogIndicator() => NetIndicatorManager.Instance.ShowIndicator(
-        INDICATOR, new NetIndicatorVO { trigger = indicator, POS = INDICATOR_POS.CUSTOM, delay = 0 });
-
-    public void HideDialogIndicator() => NetIndicatorManager.Instance.HideIndicator(INDICATOR);
+    protected override string IndicatorName => NetIndicatorConstants.ACCOUNTSWITCH_INDICATOR;
 
     /// <summary>The indicator never outlasts two seconds, whether or not the network answers.</summary>
     public void DelayHideDialogIndicator() => After(IndicatorSeconds, HideDialogIndicator);
@@ -69,15 +60,12 @@ public sealed class SettingsAccountSwitchView : ZyrContent
     }
 
     [Template(ContentID.SETTINGS_ACCOUNT_SWITCH)]
-    private static Node Template(SettingsAccountSwitchView view) => Kit.Paper(
-        Kit.Column(
-            SettingsRows.AccountStep,
-            Row("google_games_controller", "common.googleplus", view.OnClickGoogle, out view.lblGoogle, out _),
-            Row("facebook_logo", "common.facebook", view.OnClickFacebook, out view.lblFacebook, out view.btnFacebook),
-            Row("wechat_logo", "common.wechat", view.OnClickWechat, out view.lblWechat, out view.btnWechat),
-            Row("settings_account", "common.gamecenter", view.OnClickGameCenter, out view.lblGameCenter, out _)).At(SettingsRows.Margin, -24),
-        Kit.Inset(SettingsRows.Width, 110, view.lblTips = Kit.Paragraph(SettingsRows.Width - 60).At(30, -36)).At(SettingsRows.Margin, -416),
-        view.indicator = Kit.Area(120, 120).At(ReportLayout.BigWidth / 2f, -300).Node);
+    private static Node Template(SettingsAccountSwitchView view) => Page(
+        view,
+        Row("google_games_controller", "common.googleplus", view.OnClickGoogle, out view.lblGoogle, out _),
+        Row("facebook_logo", "common.facebook", view.OnClickFacebook, out view.lblFacebook, out view.btnFacebook),
+        Row("wechat_logo", "common.wechat", view.OnClickWechat, out view.lblWechat, out view.btnWechat),
+        Row("settings_account", "common.gamecenter", view.OnClickGameCenter, out view.lblGameCenter, out _));
 
     private static Node Row(string logo, string nameKey, Action onClick, out Label caption, out Button button)
     {
@@ -93,10 +81,8 @@ public sealed class SettingsAccountSwitchView : ZyrContent
 /// which game account belongs to that login.
 /// </summary>
 public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView view)
-    : ZyrContentMediator<SettingsAccountSwitchView>("SettingsAccountSwitchViewMediator", view)
+    : SettingsAccountPageMediator<SettingsAccountSwitchView>("SettingsAccountSwitchViewMediator", view)
 {
-    private static readonly string[] FacebookPermissions = ["public_profile", "email"];
-
     public override void OnRegister()
     {
         base.OnRegister();
@@ -131,7 +117,7 @@ public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView 
             if (ZyrFB.IsLoggedIn)
                 NetProxy.Instance.OnGetOtherFBInfo(ZyrFB.LogOut);
             else
-                ToasterProxy.Instance.ShowToaster(I18n.T("toaster.account.login.failed"), "facebook_logo");
+                Toast("toaster.account.login.failed", "facebook_logo");
         });
     });
 
@@ -155,20 +141,8 @@ public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView 
         if (success)
             NetProxy.Instance.OnGetOtherWXInfo();
         else
-            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.account.login.failed"), "wechat_logo");
+            Toast("toaster.account.login.failed", "wechat_logo");
     }));
-
-    public void ShowDialogIndicator()
-    {
-        if (View.Exists())
-            View.ShowDialogIndicator();
-    }
-
-    public void HideDialogIndicator()
-    {
-        if (View.Exists())
-            View.HideDialogIndicator();
-    }
 
     public void DelayHideDialogIndicator()
     {
