@@ -16,6 +16,18 @@ public sealed class MapSceneTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_first_tap_on_each_kind_of_cell_opens_its_menu()
+    {
+        Assert.True(PlayerProxy.Instance.FTEComplete);
+        foreach (var kind in new Func<MapCellVO, bool>[] { cell => cell.isResource, cell => cell.isMonster })
+        {
+            game.TapCell(kind);
+            Assert.True(game.Menu.Visible);
+            game.Back();
+        }
+    }
+
+    [Fact]
     public void The_map_opens_at_the_castle_glides_zooms_and_leads_back_home()
     {
         Assert.Equal((MapProxy.Castle, 1f, false), (Land.center, Land.scale, game.Hud.arrowVisible));

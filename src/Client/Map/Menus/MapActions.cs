@@ -16,11 +16,17 @@ internal static class MapActions
 
     public static void Explain(MapCellVO cell)
     {
-        if (cell is { IsView: true, isMonsterDropRes: true })
+        if (IsDroppedTreasure(cell))
             Windows.Show(WindowID.FTE_MONSTER_RES_DIALOG, ContentID.FTE_MONSTER_RES_ALERT, cell, WindowStyle.POP_SMALL_WINDOW);
         else
             Windows.Show(WindowID.FTE_MAP_ALERT_DIALOG, ContentID.FTE_MAP_ALERT, cell, WindowStyle.DETAIL_WINDOW);
     }
+
+    /// <summary>Whether the window that explains such a cell can be shown at all.</summary>
+    public static bool CanExplain(MapCellVO cell) =>
+        Templates.Find(IsDroppedTreasure(cell) ? ContentID.FTE_MONSTER_RES_ALERT : ContentID.FTE_MAP_ALERT) is not null;
+
+    private static bool IsDroppedTreasure(MapCellVO cell) => cell is { IsView: true, isMonsterDropRes: true };
 
     public static void ShowOwnProfile() =>
         ShowBig(WindowID.PLAYER_INFO_VIEW_DIALOG, ContentID.PLAYER_INFO_VIEW, PlayerProxy.Instance.getApiPlayerInfoVO());

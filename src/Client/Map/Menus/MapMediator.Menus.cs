@@ -42,7 +42,8 @@ public sealed partial class MapMediator
     private static bool ExplainsFirst(MapCellVO cell)
     {
         var me = PlayerProxy.Instance;
-        if (!me.FTEComplete || LessonOf(cell) is not { } lesson || Prefs.Has(me.playerId + lesson))
+        // Without its window the lesson would swallow the first tap on each kind of cell, and be marked as learnt unseen.
+        if (!me.FTEComplete || LessonOf(cell) is not { } lesson || Prefs.Has(me.playerId + lesson) || !MapActions.CanExplain(cell))
             return false;
         Prefs.SetString(me.playerId + lesson, "1");
         MapActions.Explain(cell);
