@@ -27,9 +27,11 @@ internal static class Sight
         return [.. shown.Where(node => node.IsWithin(front!)).Select(node => node.Origin!.Id!)];
     }
 
-    public static Vector2? PointOf(Node node)
+    public static Vector2? PointOf(Node node) => ColliderOf(node) is { } collider ? PointOf(collider) : null;
+
+    public static Vector2? PointOf(BoxCollider collider)
     {
-        if (ColliderOf(node) is not { IsRunning: true } collider || Camera.ForLayer(collider.Node.Layer) is not { } camera)
+        if (!collider.IsRunning || Camera.ForLayer(collider.Node.Layer) is not { } camera)
             return null;
         var box = collider.ScreenBounds(camera);
         return Shares.SelectMany(y => Shares.Select(x => box.Min + box.Size * new Vector2(x, y)))

@@ -37,6 +37,13 @@ internal sealed class Dispatcher(WorldLoop loop, FeatureCatalog features, Server
 
     private void Answer(Connection connection, Header header, JObject? body, string frame)
     {
+        var cut = world.Conditions.CutsAt.Remove(header.cmd, out var afterSaving);
+        if (cut && !afterSaving)
+        {
+            world.CutLinks();
+            return;
+        }
+
         var reply = "";
         Refusal? refusal = null;
         try
@@ -51,6 +58,11 @@ internal sealed class Dispatcher(WorldLoop loop, FeatureCatalog features, Server
         }
 
         options.OnExchange?.Invoke(new Exchange(header.cmd, Frames.Masked(frame), Frames.Masked(reply), refusal is null));
+        if (cut)
+        {
+            world.CutLinks();
+            return;
+        }
         connection.Send(reply);
 
         // New mail is the first thing a client asks for after subscribing to the pushes.

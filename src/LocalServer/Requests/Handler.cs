@@ -35,7 +35,9 @@ internal sealed class Handler(MethodInfo method, Access access)
             return parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(ErrorCode.BadRequest, $"no {parameter.Name}");
         try
         {
-            return JsonUtil.ToObject(value.ToString(Formatting.None), parameter.ParameterType);
+            // An empty text reads as no list or record at all, which counts as leaving the argument out.
+            return JsonUtil.ToObject(value.ToString(Formatting.None), parameter.ParameterType)
+                ?? (parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(ErrorCode.BadRequest, $"no {parameter.Name}"));
         }
         catch (JsonException)
         {

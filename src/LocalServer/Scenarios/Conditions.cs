@@ -19,6 +19,9 @@ internal sealed class Conditions
     public (TimeSpan Length, int? OnlyCmd) Delay { get; set; }
     public Dictionary<int, Func<object?>> ScriptedAnswers { get; } = [];
 
+    /// <summary>The codes whose next request drops the links, with whether it is handled and saved first.</summary>
+    public Dictionary<int, bool> CutsAt { get; } = [];
+
     public TimeSpan DelayOf(int cmd) => (Delay.OnlyCmd ?? cmd) == cmd ? Delay.Length : TimeSpan.Zero;
 
     public void NoteDownload(string path)

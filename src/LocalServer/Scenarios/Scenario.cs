@@ -28,6 +28,12 @@ public sealed partial class Scenario(World world)
         return this;
     }
 
+    /// <summary>
+    /// Drops every link when the next request of the code arrives: before it is handled, or once it is handled and saved, so that
+    /// only its reply is lost on the way.
+    /// </summary>
+    public Scenario CutAt(int cmd, bool afterSaving = false) => With(conditions => conditions.CutsAt[cmd] = afterSaving);
+
     /// <summary>Keeps the links open but answers nothing, not even pings, until called with false.</summary>
     public Scenario Silence(bool silent = true) => With(conditions => conditions.Silent = silent);
 

@@ -39,6 +39,42 @@ public sealed class WireTests : IDisposable
         server.Play().Request(Orchard.Look);
     }
 
+    /// <summary>Each handler is given its own arguments with values at their edges, of the wrong type or missing, in a grown city.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NonsenseArgumentsForEveryRequestAreRefusedWithoutAFault(int seed)
+    {
+        using var grown = new TestServer(world => world.Player.GrownCity(castleLevel: 12).Resources(1_000_000).Gold(100_000).Troops(101, 5_000).Item(40011, 20));
+        var (client, garbler, faults) = (grown.Play(), new Garbler(seed), new List<string>());
+        foreach (var (cmd, arguments) in Garbler.Handlers())
+            for (var round = 0; round < 8; round++)
+            {
+                var body = garbler.Body(arguments);
+                try
+                {
+                    client.Request(cmd, body);
+                }
+                catch (Refusal refusal) when (refusal.Code == ErrorCode.ServerFault)
+                {
+                    var text = body.ToString(Newtonsoft.Json.Formatting.None);
+                    faults.Add($"{cmd} {text[..Math.Min(300, text.Length)]}: {(grown.Faults.TryDequeue(out var fault) ? fault.GetType().Name + " " + fault.Message + fault.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zyr.LocalServer")) : "")}");
+                }
+                catch (Refusal)
+                {
+                }
+                catch (Exception failure)
+                {
+                    faults.Add($"{cmd} went unanswered: {failure.Message}");
+                    client = grown.Play();
+                }
+            }
+        while (grown.Faults.TryDequeue(out var unanswered))
+            faults.Add($"after the replies: {unanswered}");
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData(10, WebSocketMessageType.Text)]
     [InlineData(50_000, WebSocketMessageType.Binary)]

@@ -16,6 +16,13 @@ public sealed class ZyrEventTable(ZyrWebSocket socket)
         table[(cmd, ackid)].Add(new ZyrEventDescriptor(onlyOnce, callback));
     }
 
+    /// <summary>Drops the handlers of replies that a closed connection can no longer bring; the pushes' handlers stay.</summary>
+    public void ForgetReplies()
+    {
+        foreach (var key in table.Keys.Where(key => key.AckId != 0).ToList())
+            table.Remove(key);
+    }
+
     /// <summary>Calls the handlers that were registered when the packet came; a packet that has none is dropped.</summary>
     public void Call(ZyrPacket packet)
     {

@@ -74,6 +74,9 @@ public sealed class ZyrWebSocket : IWebSocketListener
         StopHeartbeat();
         state = ZyrWebSocketState.Closed;
         LastHeartbeat = default;
+
+        // No request is sent again, and a reply never comes over another connection.
+        EventCallbacks.ForgetReplies();
         if (Implementation is null) return;
 
         if (force) Implementation.Abort();
@@ -115,6 +118,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
         if (state != ZyrWebSocketState.Closed) CallNetErrorHandler(ZyrWebSocketErrors.SERVER_CLOSED);
         Implementation?.Listener = null;
         state = ZyrWebSocketState.Closed;
+        EventCallbacks.ForgetReplies();
         StopHeartbeat();
         OnDestoryHandler?.Invoke(this);
     }

@@ -1,0 +1,97 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Robustness;
+
+/// <summary>
+/// The link drops at each step of the login and in the middle of a build, a purchase and a march, either before the server has
+/// handled the request or after, when only its reply is lost. The game must come back by itself or by the loading alert's button,
+/// and the server must have charged at most once for what the client now shows.
+/// </summary>
+public sealed class ConnectionCutJourneys
+{
+    private const int Field = 101, Stone2K = 10202, FirstUnit = 101;
+
+    public static TheoryData<int, bool> LoginSteps => [.. new[]
+    {
+        Cmd.VerifyLineServer, Cmd.VerifyGameServer, Cmd.VerifyPlayer, Cmd.KingdomList, Cmd.StartGame, Cmd.InitPlayer, Cmd.InitCity, Cmd.InitTroops,
+    }.SelectMany(cmd => new[] { (cmd, false), (cmd, true) })];
+
+    [Theory]
+    [MemberData(nameof(LoginSteps))]
+    public void A_cut_at_any_step_of_the_login_ends_in_the_city_of_the_one_player(int cmd, bool afterSaving)
+    {
+        using var game = Game.Launch(world => world.CutAt(cmd, afterSaving));
+        game.Until(() => game.IsInMainScene || game.Shows<Alert>(), seconds: 120);
+        if (!game.IsInMainScene)
+        {
+            game.Settle();
+            game.Tap(game.Reads(I18n.T("common.try.again")) ? I18n.T("common.try.again") : I18n.T("common.restart"));
+        }
+        game.AwaitMainScene();
+
+        Assert.Equal(1, game.Server.Read(world => world.World.Players.Count(player => !player.IsNeighbour)));
+        Assert.Empty(game.Disagreements());
+    }
+
+    [Theory]
+    [InlineData("build", false)]
+    [InlineData("build", true)]
+    [InlineData("purchase", false)]
+    [InlineData("purchase", true)]
+    [InlineData("march", false)]
+    [InlineData("march", true)]
+    public void A_cut_in_the_middle_of_an_action_charges_it_at_most_once_and_leaves_the_game_playable(string action, bool afterSaving)
+    {
+        var site = MapCoord.zero;
+        using var game = Game.Start(world => site = world.Player.Gold(1000).Troops(FirstUnit, 2000)
+            .Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
+        var (wood, gold, stonesBefore) = (PlayerProxy.Instance.Wood, PlayerProxy.Instance.Gold, ItemProxy.Instance.getPlayerItemCount(Stone2K));
+        var cmd = action switch { "build" => Cmd.BuildingUpgrade, "purchase" => Cmd.ItemBuy, _ => Cmd.MarchCreate };
+        game.Arrange(world => world.CutAt(cmd, afterSaving));
+
+        switch (action)
+        {
+            case "build":
+                game.OpenBuildList(Field);
+                game.Tap<BuildListItem>(card => card.buildingVO.type_id == BuildingConstants.FARM);
+                game.Tap<BuildDetail>(view => view.btnBuild);
+                break;
+            case "purchase":
+                game.OpenBag();
+                game.Tap(I18n.T("store.item.title"));
+                game.Tap(I18n.T("common.resource"));
+                game.Tap<StoreItem>(cell => cell.Id == Stone2K);
+                game.Tap(game.Find<BuyItemWindow>().btnBuy);
+                break;
+            default:
+                game.Choose(site, MenuItemIcoConstants.OCCUPY);
+                game.Tap<SelectTroopList>(view => view.btnMarch);
+                break;
+        }
+        game.Until(() => game.Requests(Cmd.StartGame) == 2, seconds: 60);
+        game.Wait(5);
+        game.Settle();
+
+        Assert.False(game.Shows<Indicator>());
+        Assert.Empty(game.Disagreements());
+        var (woodNow, goldNow, stones, marches, farms) = game.Server.Read(world => (
+            world.Player.State.Amount(ResourceConstants.WOOD),
+            (int)world.Player.State.Amount(ResourceConstants.GOLD),
+            world.Player.State.ItemCount(Stone2K),
+            world.Player.State.Marches.In<March>().Count,
+            world.Player.State.City.Buildings.Count(building => building.Slot == Field)));
+        var charged = afterSaving ? 1 : 0;
+        switch (action)
+        {
+            case "build":
+                Assert.Equal((charged, afterSaving), (farms, woodNow < wood));
+                break;
+            case "purchase":
+                Assert.Equal((charged, gold - charged * StoreProxy.Instance.getStorePrice(Stone2K)), (stones - stonesBefore, goldNow));
+                break;
+            default:
+                Assert.Equal(charged, marches);
+                break;
+        }
+    }
+}

@@ -1,0 +1,180 @@
+using System.Numerics;
+namespace Zyr.Driver;
+
+/// <summary>
+/// A player who knows nothing of the game: taps whatever can be tapped, drags, turns the wheel, types into fields, presses back
+/// and leaves the game alone for seconds to days, all drawn from one seed. The game's own watch (the log, handlers, content,
+/// labels) runs after every action; at the end nothing may wait forever, and the client must hold what the server holds.
+/// </summary>
+public sealed class RandomPlayer
+{
+    // Beyond this the client starts the login afresh, as it would on a phone put away for a while.
+    private static readonly TimeSpan LongestWatchedWait = TimeSpan.FromMinutes(8);
+
+    private static readonly string[] Typed = ["قصر", "Zyr", "12345", "الحمراء ١٢", "<b>[u]x[-]", "😀🏰", new('ض', 40), " ", "-1", "0"];
+
+    private readonly Game game;
+    private readonly int seed;
+    private readonly Random chance;
+
+    /// <summary>Windows that are not built yet are passed over: opening one logs its absence and shows nothing.</summary>
+    public RandomPlayer(Game game, int seed)
+    {
+        (this.game, this.seed, chance) = (game, seed, new Random(seed));
+        game.Expect("No template \"");
+    }
+
+    /// <summary>What was done, newest last, to say how a failure was reached.</summary>
+    public List<string> Diary { get; } = [];
+
+    public void Play(int actions)
+    {
+        for (var i = 0; i < actions; i++)
+        {
+            try
+            {
+                Act();
+                game.Inspect();
+            }
+            catch (Exception failure)
+            {
+                throw new JourneyException($"Seed {seed}, action {i + 1}, after: {string.Join("; ", Diary.TakeLast(12))}\n{(failure is JourneyException ? failure.Message : failure)}");
+            }
+        }
+        Finish();
+    }
+
+    private void Act()
+    {
+        if (game.Stage.IsQuitRequested)
+        {
+            Note("start again");
+            game.Restart(TimeSpan.FromMinutes(chance.Next(1, 30)));
+            return;
+        }
+        if (!game.IsInMainScene)
+        {
+            Note("wait for the city");
+            game.AwaitMainScene();
+            return;
+        }
+
+        var roll = chance.Next(100);
+        if (roll < 55) Tap();
+        else if (roll < 65) Drag();
+        else if (roll < 70) Wheel();
+        else if (roll < 76) TypeSomething();
+        else if (roll < 82) Back();
+        else Wait();
+    }
+
+    private void Tap()
+    {
+        // Most taps go to controls, which lead further than the ground and the frames.
+        var control = chance.Next(3) > 0 ? Reachable(collider => collider.Node.Get<Button>() is not null) : null;
+        if ((control ?? Reachable()) is not var (collider, point))
+        {
+            Wait();
+            return;
+        }
+        Note($"tap {collider.Node}");
+        game.Click(point);
+        game.Settle();
+    }
+
+    private void Drag()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        Note($"drag {from} to {to}");
+        game.Drag(from, to, frames: chance.Next(2, 12), fling: chance.Next(3) == 0);
+        game.Settle();
+    }
+
+    private void Wheel()
+    {
+        var (point, notches) = (AnyPoint(), chance.Next(-3, 4));
+        Note($"wheel {notches} at {point}");
+        game.Scroll(point, notches);
+        game.Settle();
+    }
+
+    private void TypeSomething()
+    {
+        var fields = game.All<TextInput>().Where(field => Sight.PointOf(field.Node) is not null).ToList();
+        if (fields.Count == 0)
+        {
+            Tap();
+            return;
+        }
+        var (field, text) = (fields[chance.Next(fields.Count)], Typed[chance.Next(Typed.Length)]);
+        Note($"type \"{text}\" into {field.Node}");
+        game.Fill(field, text);
+        if (chance.Next(2) == 0) game.Press(Key.Enter);
+        game.Settle();
+    }
+
+    private void Back()
+    {
+        Note("back");
+        game.Back();
+    }
+
+    private void Wait()
+    {
+        var seconds = chance.Next(10) switch
+        {
+            < 6 => chance.Next(1, 10),
+            < 8 => chance.Next(10, 120),
+            < 9 => chance.Next(120, (int)LongestWatchedWait.TotalSeconds),
+            _ => chance.Next(600, 3 * 86400),
+        };
+        var time = TimeSpan.FromSeconds(seconds);
+        if (time <= LongestWatchedWait)
+        {
+            Note($"watch {time}");
+            game.Wait(time);
+            game.Settle();
+            return;
+        }
+        Note($"put away for {time}");
+        game.Stage.SetPaused(true);
+        game.Clock.Advance(time);
+        game.Stage.SetPaused(false);
+        game.Frames(2);
+        game.AwaitMainScene();
+    }
+
+    /// <summary>No request may be left waiting, no indicator spinning and no screen closed to touches; then the stock is compared.</summary>
+    private void Finish()
+    {
+        if (game.Stage.IsQuitRequested) game.Restart();
+        game.AwaitMainScene();
+        game.Wait(30);
+        game.Settle();
+        if (game.Shows<Indicator>())
+            throw game.Failure($"Seed {seed}: a waiting indicator is still shown after {string.Join("; ", Diary.TakeLast(12))}.");
+        if (Reachable() is null)
+            throw game.Failure($"Seed {seed}: nothing on the screen takes a touch after {string.Join("; ", Diary.TakeLast(12))}.");
+        if (game.Disagreements() is [_, ..] mismatches)
+            throw game.Failure($"Seed {seed}: the client and the server disagree:\n{string.Join('\n', mismatches)}");
+    }
+
+    /// <summary>A collider that a press would reach, drawn at random among those on the screen.</summary>
+    private (BoxCollider, Vector2)? Reachable(Func<BoxCollider, bool>? kind = null)
+    {
+        var colliders = BoxCollider.All.Where(kind ?? (_ => true)).ToList();
+        for (var left = colliders.Count; left > 0; left--)
+        {
+            var pick = chance.Next(left);
+            var collider = colliders[pick];
+            colliders[pick] = colliders[left - 1];
+            if (Sight.PointOf(collider) is { } point)
+                return (collider, point);
+        }
+        return null;
+    }
+
+    private Vector2 AnyPoint() => new(chance.NextSingle() * Screen.Size.X, chance.NextSingle() * Screen.Size.Y);
+
+    private void Note(string action) => Diary.Add(action);
+}
