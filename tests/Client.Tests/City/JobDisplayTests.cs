@@ -45,19 +45,27 @@ public sealed class JobDisplayTests
     {
         using var game = Game.Start(world => world.Player.Castle(20).Building(DEPOT, 15).Building(COLLEGE, 15)
             .Resources(9_000_000).InAlliance().SecondBuilder(TimeSpan.FromDays(1)));
-        var (finished, running) = (Upgrade(game, Depot), Upgrade(game, College));
-        Assert.True(game.City.Scene.cityUI.HaveHelpFlag(finished));
+        NetProxy.Instance.OnStudyResearch("1001", 0, CityProxy.Instance.GetResearchWorker()!.id, null, null);
+        game.Settle();
+        var (study, finished, running) = (CityProxy.Instance.GetResearchWorker()!, Upgrade(game, Depot), Upgrade(game, College));
+        Assert.True(game.City.Scene.cityUI.HaveHelpFlag(finished) && game.City.Scene.cityUI.HaveHelpFlag(study));
 
         game.SwitchScene();
         Assert.Equal(SoundConstants.MAP, game.Heard[0]);
         var pastMiracle = GameConfigGDS.UnlockMiracleLevel + 1;
-        game.Arrange(world => world.Player.Castle(pastMiracle).State.Jobs.Finish(world.Player.State.Jobs.Find(finished.id)!));
+        game.Arrange(world =>
+        {
+            var jobs = world.Player.Castle(pastMiracle).State.Jobs;
+            jobs.Finish(jobs.Find(finished.id)!);
+            jobs.Finish(jobs.Find(study.id)!);
+        });
         game.Wait(1);
         game.ClaimLevelups();
         game.SwitchScene();
 
         Assert.Equal(SoundConstants.CITY, game.Heard[0]);
         Assert.Null(game.City.Flag(Depot));
+        Assert.False(game.City.Scene.cityUI.HaveHelpFlag(study));
         Assert.Equal(16, game.City.Building(Depot)!.level);
         Assert.Equal(running.workerico, Assert.Single(game.All<CityWorkerBar>()).ico.SpriteName);
         Assert.NotNull(game.City.Building(College)!.Anim);
