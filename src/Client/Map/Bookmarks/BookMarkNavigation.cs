@@ -17,12 +17,7 @@ public sealed class BookMarkNavigation : ZyrContent
         list = BookMarkInfoList.Create();
         (list.tab, list.window) = (BookMarkType.ALL, window);
         list.ResetView();
-        foreach (var tab in Tabs)
-            tabPage.AddPage($"{tab}", I18n.T($"common.{tab.ToString().ToLowerInvariant()}"), list);
-        list.Node.ResetTransform();
-        tabPage.tab.colorType = 0;
-        tabPage.DrawLayout();
-        tabPage.HandleTaps(Tab_ToggleSelected);
+        tabPage.AddSharedPages(Tabs, list, Tab_ToggleSelected);
         ZyrFrameManager.Instance.ZyrFrame.UpdateWindowDepth();
         currentIndex = 0;
     }

@@ -15,12 +15,7 @@ public sealed class MapTowerNavigation : ZyrContent
             return;
         towerList = Templates.Get(ContentID.MAP_TOWER_LIST).Build().Get<MapTowerList>()!;
         (towerList.mainType, towerList.tab, towerList.window) = (mainType, MapTowerType.MINE, window);
-        foreach (var tab in Enum.GetValues<MapTowerType>())
-            tabPage.AddPage($"{tab}", I18n.T($"common.{tab.ToString().ToLowerInvariant()}"), towerList);
-        towerList.Node.ResetTransform();
-        tabPage.tab.colorType = 0;
-        tabPage.DrawLayout();
-        tabPage.HandleTaps(Tab_ToggleSelected);
+        tabPage.AddSharedPages(Enum.GetValues<MapTowerType>(), towerList, Tab_ToggleSelected);
         ZyrFrameManager.Instance.ZyrFrame.UpdateWindowDepth();
         currentIndex = 0;
     }

@@ -43,6 +43,20 @@ public class TabPanel : ZyrPageViewContainer
 
     public void DrawLayout() => tab.DrawLayout();
 
+    /// <summary>
+    /// A tab for each kind, named by the common text of the kind, all showing the one list, which the handler of the taps refills
+    /// for the kind of the tab.
+    /// </summary>
+    public void AddSharedPages<TKind>(IEnumerable<TKind> kinds, Component list, Action<int, string> handler) where TKind : struct, Enum
+    {
+        foreach (var kind in kinds)
+            AddPage($"{kind}", I18n.T($"common.{kind.ToString().ToLowerInvariant()}"), list);
+        list.Node.ResetTransform();
+        tab.colorType = 0;
+        DrawLayout();
+        HandleTaps(handler);
+    }
+
     public void setTitle(string id, string title)
     {
         GetPageByID(id).title = title;
