@@ -72,6 +72,13 @@ public sealed class MarketJourneys
         game.Drag(start, start with { X = 0 });
         Assert.Equal((MarketView.total - food.Load) / wood.Weight, wood.CurrentCount);
         game.Picture(ContentID.MARKET_CONTENT);
+
+        var (stock, sent) = (PlayerProxy.Instance.Wood, wood.CurrentCount);
+        game.Tap(view.btnSend);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(game.Reads(I18n.T("toaster.market.trade.success").Replace("#{name}", game.Server.Read(_ => ally.Name))));
+        Assert.InRange(PlayerProxy.Instance.Wood, stock - sent, stock - 1);
+        Assert.True(food.CurrentCount == 0 && wood.CurrentCount == 0 && !view.btnSend.IsUsable);
     }
 
     private static CityMarket OpenMarket(Game game)
