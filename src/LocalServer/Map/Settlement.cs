@@ -32,6 +32,9 @@ internal static class Settlement
     private static void Welcome(PlayerCreated created)
     {
         var (player, map) = (created.Player, created.Player.Kingdom.Map);
+
+        // A lord belongs to the kingdom of birth wherever the castle may travel later.
+        player.City.State.FromKingdom = player.Kingdom.Id;
         player.Settle(Candidates(player).First(map.IsFree));
         if (player.IsNeighbour) return;
 

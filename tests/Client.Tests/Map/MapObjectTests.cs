@@ -58,6 +58,32 @@ public sealed class MapObjectTests : IDisposable
         Assert.Single(castle.castle.rendererList, piece => piece.IsRunning);
     }
 
+    [Fact]
+    public void Castles_grow_through_their_levels()
+    {
+        var centre = new MapCoord(MapProxy.Castle.x + 10, MapProxy.Castle.y);
+        var sight = new ZyrServer.ApiMapViewPoint { type = (int)MapViewPointType.EXPLORE, x = centre.x, y = centre.y, radius = 6 };
+        MapFogProxy.Instance.SeedViewPoint(sight, sendNoti: false);
+        (int Level, int Skin, List<int> States)[] castles = [(3, 0, []), (9, 0, [3]), (16, 0, []), (24, 0, [2]), (35, 0, [8]), (20, 12002, [])];
+        var cells = new[] { new MapCoord(-3, -2), new(0, -2), new(3, -2), new(-3, 2), new(0, 2), new(3, 2) };
+        game.GoTo(centre);
+        game.Scroll(Screen.Size / 2, -20);
+        game.AwaitMap();
+        MapProxy.Instance.SeedMap([.. castles.Zip(cells, (castle, at) => new ZyrServer.ApiSceneObj
+        {
+            obj_type = MapTypeConstants.CITY, obj_id = 5000 + castle.Level, x = centre.x + at.x, y = centre.y + at.y, level = castle.Level,
+            skin = castle.Skin, states = castle.States, player_id = 9000 + castle.Level, player_name = "Hind", from_world_id = 1,
+        })], ZyrGameVO.kid);
+        game.AwaitMap();
+        game.Wait(1);
+        foreach (var (castle, at) in castles.Zip(cells))
+        {
+            var shown = Assert.IsType<MapCastleObj>(game.Cell(new MapCoord(centre.x + at.x, centre.y + at.y)).dataLayer.dataObj);
+            Assert.Equal(castle.Skin > 0, shown.skin.IsRunning);
+        }
+        game.Picture("scene-map-castles");
+    }
+
     [Theory]
     [InlineData(9, "1-9")]
     [InlineData(10, "10-40")]
