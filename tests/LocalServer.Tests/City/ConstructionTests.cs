@@ -87,6 +87,47 @@ public sealed class ConstructionTests
     }
 
     [Fact]
+    public void ANewcomerWhoFollowsOnlyTheRequirementsReachesTheFifthCastleLevelInAQuarterOfAnHourWithTheGiftsHeHas()
+    {
+        const int secondsPerAction = 20;
+        using var seat = new Seat();
+        var (tables, start, gold) = (seat.Read(player => player.World.Tables), seat.Server.Now, seat.Amount(GOLD));
+
+        Raise(CASTLE, 5);
+
+        Assert.InRange(seat.Server.Now - start, 1, 15 * 60);
+        Assert.Equal(gold, seat.Amount(GOLD));
+
+        // Each level first asks for what its row requires; a job beyond the free finish takes the gifted speed-ups.
+        void Raise(int type, int level)
+        {
+            for (var next = LevelOf(type) + 1; next <= level; next = LevelOf(type) + 1)
+            {
+                var row = tables.GetBuildingLevelGDS(type, next)!;
+                if (row.REQ_BUILDING1 > 0) Raise(row.REQ_BUILDING1, row.REQ_BUILDING1_LV);
+                if (row.REQ_BUILDING2 > 0) Raise(row.REQ_BUILDING2, row.REQ_BUILDING2_LV);
+
+                seat.Wait(secondsPerAction);
+                var job = seat.Build(type, SlotOf(type), next).job!;
+                var end = job.end_time;
+                while (end - seat.Server.Now > 300)
+                {
+                    var order = new { jw_id = job.id, item_id = FiveMinutes, item_count = 1, gold = 0 };
+                    end = seat.Client.Request<ReceiveMarchSpeedupByItems>(Cmd.JobSpeedUp, order).job!.end_time;
+                }
+
+                seat.FinishNow(job);
+                Assert.Equal(next, LevelOf(type));
+            }
+        }
+
+        int LevelOf(int type) => seat.Read(player => player.City.Buildings.FirstOrDefault(b => b.Type == type)?.Level ?? 0);
+
+        int SlotOf(int type) => seat.Read(player => player.City.Buildings.FirstOrDefault(b => b.Type == type)?.Slot
+            ?? CitySlots.Recommended(type).First(free => player.City.At(free) is null));
+    }
+
+    [Fact]
     public void ASpeedUpKeepsTheStartAndTheFreeFinishOpensAtFiveMinutesAndIsToldOnce()
     {
         using var seat = new Seat(player => player.GrownCity(5).Building(WALLS, 5).Building(DRILLGROUNDS, 5).Item(TrainingSpeedUp));
