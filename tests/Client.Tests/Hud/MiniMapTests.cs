@@ -20,7 +20,12 @@ public sealed class MiniMapTests
         Assert.Equal(asked + 1, game.Requests(Cmd.AllianceMemberPositions));
         Assert.Equal(mini.MapCoordToViewPos(MapProxy.Castle.x, MapProxy.Castle.y).X, mini.playerPostionBtn.LocalPosition.X, 0.01f);
         Assert.True(game.Reads(I18n.T("common.kingdom")) || game.Reads("#1"));
+        game.Tap(mini.showResourceBtn);
+        Assert.True(mini.isShowResource && mini.resourceObject.ActiveInHierarchy);
+        Assert.True(game.Reads(I18n.T("resource.zone.level.value", ("level", 5))));
         game.Picture("scene-mini-map");
+        game.Tap(mini.showResourceBtn);
+        Assert.False(mini.resourceObject.ActiveInHierarchy);
         game.Tap(mini.closeBtn);
         game.Wait(1);
         Assert.False(mini.isExtend);

@@ -339,7 +339,7 @@ public sealed class MiniMapView : Component
             view.flag = Kit.Icon("", 36).At(side / 2 + 160, 30).Hidden(),
             view.closeBtn = Kit.CloseButton(view.OnClickExtend).At(-10, 10).Node,
             view.showResourceBtn = Kit.RoundButton("hud_income", view.OnClickShowResource, side: 60).At(-20, -side + 40).Node);
-        view.kingdomNameLabel = Kit.Caption().Fit(240);
+        view.kingdomNameLabel = Kit.Caption().Fit(240).Set(caption => (caption.Effect, caption.EffectColor) = (TextEffect.Outline, Color.Black));
         view.Place(collapsed: true);
         return view.Holding(view.panel, view.kingdomNameLabel).Hidden();
     }
