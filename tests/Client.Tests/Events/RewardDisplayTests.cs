@@ -59,6 +59,7 @@ public sealed class RewardDisplayTests
         foreach (var (type, amount, icons, sprite, counter) in finds)
         {
             game.Hud.collectionEffect.collectionExplore(Vector3.Zero, [(long)type, amount]);
+            Assert.Contains($"sfx_{type.ToString().ToLowerInvariant()}", game.Heard);
             var flown = Watch(game, seconds: 3);
             Assert.Equal(icons, flown.Count);
             Assert.All(flown, icon => Assert.Equal(sprite, icon.sprite!.SpriteName));
