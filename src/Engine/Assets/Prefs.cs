@@ -11,13 +11,9 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => int.TryParse(File[key], out var value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => float.TryParse(File[key], out var value) ? value : fallback;
-
     public static void SetString(string key, string? value) => File[key] = value ?? "";
 
     public static void SetInt(string key, int value) => File[key] = value.ToString();
-
-    public static void SetFloat(string key, float value) => File[key] = value.ToString();
 
     public static void Delete(string key) => File[key] = null;
 

@@ -6,8 +6,6 @@ public sealed class Curve(params IEnumerable<(float Time, float Value)> keys)
     /// <summary>In order of time. Code may edit them.</summary>
     public List<(float Time, float Value)> Keys { get; } = [.. keys];
 
-    public void AddKey(float time, float value) => Keys.Insert(Keys.FindLastIndex(key => key.Time <= time) + 1, (time, value));
-
     public float Evaluate(float time)
     {
         var next = 0;

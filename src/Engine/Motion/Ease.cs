@@ -12,16 +12,12 @@ public static class Ease
     public static readonly Easing SineInOut = InOut(SineIn);
     public static readonly Easing QuadIn = t => t * t;
     public static readonly Easing QuadOut = Out(QuadIn);
-    public static readonly Easing QuadInOut = InOut(QuadIn);
     public static readonly Easing CubicIn = t => t * t * t;
     public static readonly Easing CubicOut = Out(CubicIn);
-    public static readonly Easing CubicInOut = InOut(CubicIn);
     public static readonly Easing CircularIn = t => 1 - MathF.Sqrt(1 - t * t);
     public static readonly Easing CircularOut = Out(CircularIn);
     public static readonly Easing CircularInOut = InOut(CircularIn);
-    public static readonly Easing ExponentialOut = t => 1 - MathF.Pow(2, -10 * t);
     public static readonly Easing BackIn = t => t * t * (2.70158f * t - 1.70158f);
-    public static readonly Easing BackOut = Out(BackIn);
 
     private static Easing Out(Easing easeIn) => t => 1 - easeIn(1 - t);
 

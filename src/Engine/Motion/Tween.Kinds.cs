@@ -12,22 +12,8 @@ public sealed partial class Tween
     public static Tween Move(Node node, Vector3 to, float seconds) =>
         Vector(node, () => node.LocalPosition, to, seconds, value => node.LocalPosition = value);
 
-    public static Tween MoveInWorld(Node node, Vector3 to, float seconds) =>
-        Vector(node, () => node.Position, to, seconds, value => node.Position = value);
-
-    /// <summary>Follows a smooth path through local positions.</summary>
-    public static Tween MoveAlong(Node node, IReadOnlyList<Vector3> path, float seconds) =>
-        new(node, seconds, () => t => node.LocalPosition = t == 1 ? path[^1] : Spline.PointOn(path, t));
-
     public static Tween Scale(Node node, Vector3 to, float seconds) =>
         Vector(node, () => node.LocalScale, to, seconds, value => node.LocalScale = value);
-
-    /// <summary>Turns to local angles by the shortest way.</summary>
-    public static Tween Rotate(Node node, Vector3 toAngles, float seconds) => new(node, seconds, () =>
-    {
-        var from = node.LocalRotation;
-        return t => node.LocalRotation = Quaternion.Slerp(from, Rotation.Euler(toAngles), t);
-    });
 
     /// <summary>Turns by angles, which may be more than a full turn.</summary>
     public static Tween RotateBy(Node node, Vector3 angles, float seconds) => new(node, seconds, () =>

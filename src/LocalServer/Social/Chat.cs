@@ -41,13 +41,6 @@ public static class Chat
     public static void Broadcast(this Player player, string text) =>
         player.Say(CHAT_TYPE.KINGDOM, ChatConstants.PUSH_BROADCAST + text.Replace(ChatConstants.PUSH_BROADCAST, ""));
 
-    /// <summary>Runs the text of a key on the marquee of everyone in the kingdom.</summary>
-    public static void Proclaim(this Kingdom kingdom, string key, Dictionary<string, object>? args = null)
-    {
-        foreach (var player in kingdom.Players)
-            player.Notify(NoticeType.Broadcast, key, args);
-    }
-
     /// <summary>Writes a line in an alliance's event feed and in its chat.</summary>
     public static void Chronicle(this Alliance alliance, AllianceEvent type, params object[] args)
     {

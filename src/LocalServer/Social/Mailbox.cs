@@ -41,11 +41,6 @@ public sealed partial class Player
         to.Deliver(conversation, "", text + Chat.Language, this);
     }
 
-    /// <summary>Stores the answer to an invitation, so that a client that fetches the mail anew shows no buttons.</summary>
-    public void MarkAnswered(long mailId, int answer) =>
-        Section<Mailbox>().Letters.Find(letter => letter.Mail is { type: MessageContentType.ALLIANCE_REPORT } mail && mail.id == mailId)
-            ?.Mail.reward_time = answer;
-
     private void Deliver(
         long type, string title, string content, Player? from = null, Player? to = null, Dictionary<int, int>? items = null)
     {

@@ -21,12 +21,6 @@ public sealed class ColorTween() : TweenPlayer<Color>(Color.White, Color.White)
     protected override void Apply(float amount) => Node.GetInChildren<Widget>()?.Color = amount == 1 ? To : Color.Lerp(From, To, amount);
 }
 
-/// <summary>Changes the width of the node's widget.</summary>
-public sealed class WidthTween() : TweenPlayer<int>(0, 100)
-{
-    protected override void Apply(float amount) => Node.Get<Widget>()?.Width = Numbers.RoundToInt(From * (1 - amount) + To * amount);
-}
-
 /// <summary>Moves the node, in its parent's space unless told otherwise.</summary>
 public sealed class PositionTween() : TweenPlayer<Vector3>(default, default)
 {

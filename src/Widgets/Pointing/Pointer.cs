@@ -3,9 +3,6 @@ namespace Zyr.Widgets;
 /// <summary>What the pointer is doing to the interface, for code that polls.</summary>
 public static class Pointer
 {
-    /// <summary>The touch id of the mouse.</summary>
-    public const int MouseId = -1;
-
     /// <summary>Switched off, no node gets any event; the raw <see cref="Input"/> stays readable.</summary>
     public static bool Enabled { get => Router.Enabled; set => Router.Enabled = value; }
 

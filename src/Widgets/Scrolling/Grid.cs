@@ -34,12 +34,6 @@ public sealed class Grid : Component
         }
     }
 
-    public void AddChild(Node child)
-    {
-        child.SetParent(Node);
-        Reposition();
-    }
-
     /// <summary>Takes a child out at once, without destroying it.</summary>
     public void RemoveChild(Node child)
     {
@@ -60,9 +54,6 @@ public sealed class Grid : Component
         foreach (var (index, item) in items.Index())
             item.LocalPosition = new Vector3(Cell(index % perLine, index / perLine) - origin, item.Z);
     }
-
-    /// <summary>Repositions before the next picture is drawn, once the caller has finished changing things.</summary>
-    public void RepositionSoon() => After(0, Reposition);
 
     protected override void Start() => Reposition();
 
