@@ -2,33 +2,6 @@ using ZyrClient;
 
 namespace Zyr.LocalServer;
 
-/// <summary>An alliance's city, flag or resource tower where it stands on the map. Its record in the territory has the same id.</summary>
-public sealed class AllianceBuilding : MapObject
-{
-    public long AllianceId { get; init; }
-    public int TypeId { get; init; }
-
-    protected override ApiSceneObj Describe(World world)
-    {
-        var charter = world.Alliance(AllianceId).Charter;
-        var record = world.Peek<Territory>(AllianceId).Buildings.Find(building => building.building_id == Id);
-        return new()
-        {
-            obj_type = MapTypeConstants.ALLIANCE_BUILDING,
-            obj_typeid = TypeId,
-            level = 1,
-            alliance_id = AllianceId,
-            alliance_name = charter.Name,
-            alliance_tag = charter.Tag,
-            alliance_icon = charter.Badge,
-            building_value = record?.building_value ?? 0,
-            place_time = record?.place_time ?? 0,
-            done_time = record?.create_done_time ?? 0,
-            states = record?.states,
-        };
-    }
-}
-
 /// <summary>Places and moves an alliance's buildings by the rules that the client's placement mode shows beforehand.</summary>
 internal static class Placement
 {
