@@ -12,15 +12,18 @@ public sealed partial class Game
             ItemProxy.Instance.getAllPlayerItems().Values.Where(item => item.count > 0).ToDictionary(item => item.id, item => item.count),
             city.troops.Concat(city.traps).Where(unit => unit.count > 0).ToDictionary(unit => unit.type_id, unit => unit.count),
             city.Buildings.Select(building => (building.slot, building.type_id, building.level)));
-        var server = Server.Read(world => world.World.Player(id) is var player
+        var server = ServerHoldings(id);
+        return [.. client.Except(server).Select(line => "client: " + line), .. server.Except(client).Select(line => "server: " + line)];
+    }
+
+    /// <summary>What the server holds for a player, line by line.</summary>
+    public List<string> ServerHoldings(int id) => Server.Read(world => world.World.Player(id) is var player
             ? Holdings(
                 [.. new[] { ResourceConstants.FOOD, ResourceConstants.WOOD, ResourceConstants.STONE, ResourceConstants.ORE, ResourceConstants.SLIVER, ResourceConstants.GOLD }.Select(player.Amount)],
                 world.World.Tables.itemGDS.Where(row => player.ItemCount(row.ID) > 0).ToDictionary(row => row.ID, row => player.ItemCount(row.ID)),
                 player.Garrison.Units.Where(units => units.Value > 0).ToDictionary(),
                 player.City.Buildings.Select(building => (building.Slot, building.Type, building.Level)))
             : []);
-        return [.. client.Except(server).Select(line => "client: " + line), .. server.Except(client).Select(line => "server: " + line)];
-    }
 
     private static List<string> Holdings(long[] stock, Dictionary<int, int> items, Dictionary<int, int> units, IEnumerable<(int Slot, int Type, int Level)> buildings) =>
     [

@@ -81,6 +81,33 @@ public sealed partial class Game : Journey
         AwaitMainScene();
     }
 
+    /// <summary>
+    /// Ends client and server at this moment as a killed process would: whatever they write from here on is thrown away, and both
+    /// start again on the data folder and save file as they were. The client is left loading.
+    /// </summary>
+    public void Crash(TimeSpan absence = default)
+    {
+        if (!keepsWorld)
+            throw new InvalidOperationException("Only a world that is kept on disk outlives a crash.");
+        Loopback.WaitUntilQuiet(Server);
+        var left = Directory.CreateTempSubdirectory("zyr-crash-");
+        try
+        {
+            CopyFolder(ScratchFolder, left.FullName);
+            Stage.Dispose();
+            Server.Dispose();
+            Directory.Delete(ScratchFolder, recursive: true);
+            CopyFolder(left.FullName, ScratchFolder);
+        }
+        finally
+        {
+            left.Delete(recursive: true);
+        }
+        Clock.Advance(absence);
+        Server = StartServer(null);
+        Relaunch();
+    }
+
     public override void Relaunch()
     {
         base.Relaunch();
@@ -123,6 +150,16 @@ public sealed partial class Game : Journey
 
         static List<int> Unanswered() =>
             [.. ZyrWebSocketManager.Instance.Sockets.Values.Where(socket => socket.Running()).SelectMany(socket => socket.EventCallbacks.Unanswered)];
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
     }
 
     private void Launch()

@@ -29,11 +29,18 @@ public sealed class RandomPlayer
 
     public void Play(int actions)
     {
+        Act(actions);
+        Finish();
+    }
+
+    /// <summary>Plays on without the closing checks.</summary>
+    public void Act(int actions)
+    {
         for (var i = 0; i < actions; i++)
         {
             try
             {
-                Act();
+                Step();
                 game.Inspect();
             }
             catch (Exception failure)
@@ -41,10 +48,20 @@ public sealed class RandomPlayer
                 throw new JourneyException($"Seed {seed}, action {i + 1}, after: {string.Join("; ", Diary.TakeLast(12))}\n{(failure is JourneyException ? failure.Message : failure)}");
             }
         }
-        Finish();
     }
 
-    private void Act()
+    /// <summary>Taps a control and lets a frame or two pass, so that its request may be anywhere on its way.</summary>
+    public void Interrupt()
+    {
+        if (!game.IsInMainScene || Reachable(collider => collider.Node.Get<Button>() is not null) is not var (collider, point))
+            return;
+        Note($"tap {collider.Node} and stop");
+        game.Stage.Input.Press(point);
+        game.Stage.Input.Release(point);
+        game.Frames(chance.Next(1, 4));
+    }
+
+    private void Step()
     {
         if (game.Stage.IsQuitRequested)
         {

@@ -2,10 +2,13 @@ using System.Text.Json;
 
 namespace Zyr.Engine;
 
-/// <summary>The preferences of one data folder, as a JSON object of texts.</summary>
+/// <summary>
+/// The preferences of one data folder, as a JSON object of texts. They hold the device's identity, so a copy is kept beside them
+/// and read when the file itself is damaged.
+/// </summary>
 internal sealed class PreferenceFile(string? path)
 {
-    private readonly Dictionary<string, string> values = Read(path);
+    private readonly Dictionary<string, string> values = Read(path) ?? Read(CopyOf(path)) ?? [];
     private bool isChanged;
 
     public string? this[string key]
@@ -34,7 +37,9 @@ internal sealed class PreferenceFile(string? path)
         isChanged = false;
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values));
+            var json = JsonSerializer.SerializeToUtf8Bytes(values);
+            AtomicFile.Write(path, json);
+            AtomicFile.Write(CopyOf(path)!, json);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -42,16 +47,19 @@ internal sealed class PreferenceFile(string? path)
         }
     }
 
-    private static Dictionary<string, string> Read(string? path)
+    private static string? CopyOf(string? path) => path is null ? null : Path.ChangeExtension(path, ".copy.json");
+
+    /// <summary>Null when the file is missing or damaged.</summary>
+    private static Dictionary<string, string>? Read(string? path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [] : [];
+            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [] : null;
         }
         catch (JsonException)
         {
-            Log.Warning("The preferences are damaged and start afresh.");
-            return [];
+            Log.Warning($"The preferences in {path} are damaged.");
+            return null;
         }
     }
 }

@@ -16,6 +16,8 @@ internal sealed class Store : IDisposable
         """;
 
     private readonly SqliteConnection database;
+    private const int SQLITE_BUSY = 5, SQLITE_LOCKED = 6;
+
     private readonly Dictionary<Key, string> saved = [];
     private readonly Dictionary<Key, object> live = [];
     private readonly HashSet<Key> opened = [];
@@ -33,7 +35,13 @@ internal sealed class Store : IDisposable
         catch (SqliteException failure)
         {
             database.Dispose();
-            throw new IOException($"The saved world {file} is in use by another program, or damaged.", failure);
+            throw new IOException(
+                failure.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED ? $"The saved world {file} is in use by another program." : Damaged(file), failure);
+        }
+        catch (InvalidDataException failure)
+        {
+            database.Dispose();
+            throw new IOException(Damaged(file), failure);
         }
     }
 
@@ -71,14 +79,20 @@ internal sealed class Store : IDisposable
 
     public void Dispose() => database.Dispose();
 
+    private static string Damaged(string? file) => $"The saved world {file} is damaged; move it elsewhere to begin a new world.";
+
     private void Load()
     {
         using var create = new SqliteCommand(Schema, database);
         create.ExecuteNonQuery();
-        using var select = new SqliteCommand("SELECT owner, type, json FROM sections", database);
+        using var select = new SqliteCommand("SELECT owner, type, json, json_valid(json) FROM sections", database);
         using var rows = select.ExecuteReader();
         while (rows.Read())
+        {
+            // A section is read only when first needed, so one that cannot be read at all must stop the start.
+            if (rows.GetInt32(3) == 0) throw new InvalidDataException($"The section {rows.GetString(1)} of {rows.GetString(0)} is not JSON.");
             saved[new Key(rows.GetString(0), rows.GetString(1))] = rows.GetString(2);
+        }
     }
 
     private void Write(List<(Key Key, string Json)> sections)

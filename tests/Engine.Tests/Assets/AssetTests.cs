@@ -5,15 +5,20 @@ namespace Zyr.Engine.Tests;
 public sealed class AssetTests : StageTest
 {
     [Fact]
-    public void Preferences_outlive_the_run_and_a_damaged_file_starts_afresh()
+    public void Preferences_outlive_the_run_a_damaged_file_is_read_from_its_copy_and_two_start_afresh()
     {
         var folder = Directory.CreateTempSubdirectory();
-        var options = new StageOptions(Clock) { DataFolder = folder.FullName };
+        var (options, file, copy) = (new StageOptions(Clock) { DataFolder = folder.FullName }, Path.Combine(folder.FullName, "preferences.json"),
+            Path.Combine(folder.FullName, "preferences.copy.json"));
         using (new Stage(options))
             Prefs.SetInt("volume", 7);
         using (new Stage(options))
             Assert.Equal(7, Prefs.GetInt("volume"));
-        File.WriteAllText(Assert.Single(folder.GetFiles()).FullName, "{\"vol");
+        File.WriteAllText(file, "{\"vol");
+        using (new Stage(options))
+            Assert.Equal(7, Prefs.GetInt("volume"));
+        File.WriteAllText(file, "{\"vol");
+        File.WriteAllText(copy, "[");
         using (new Stage(options))
             Assert.Equal(3, Prefs.GetInt("volume", 3));
         folder.Delete(recursive: true);

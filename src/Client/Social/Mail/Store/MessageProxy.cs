@@ -138,6 +138,13 @@ public sealed partial class MessageProxy() : Proxy(NAME)
         if (!PlayerProxy.Instance.FTEComplete)
             CleanMessageDB();
         CreateDirectory();
+        if (WithDatabase(database => database.ExecuteNonQuery("PRAGMA quick_check")) == 0)
+        {
+            // The store only copies the server's mail, which the next reading fetches again.
+            Log.Warning("The stored mail is damaged and is fetched afresh.");
+            CleanMessageDB();
+            CreateDirectory();
+        }
         CreateMessageTable();
         return this;
     }

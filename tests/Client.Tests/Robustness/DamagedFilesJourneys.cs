@@ -1,0 +1,31 @@
+namespace Zyr.Client.Tests.Robustness;
+
+/// <summary>The client's own files, spoiled between two runs: the game starts all the same, as the same player, and writes them afresh.</summary>
+public sealed class DamagedFilesJourneys
+{
+    private const string Copy = "preferences.copy.json";
+
+    [Fact]
+    public void Damaged_preferences_bundles_and_stored_mail_are_rebuilt()
+    {
+        using var game = Game.Start(world => world.Player.MailOfEveryKind());
+        game.OpenBag();
+        var id = PlayerProxy.Instance.playerId;
+        game.Stage.Dispose();
+        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
+        foreach (var (file, bytes) in files.Where(file => !file.Key.EndsWith(Copy)))
+            File.WriteAllBytes(file, [.. bytes.Take(bytes.Length / 3).Select(b => (byte)(b ^ 0x5A))]);
+
+        game.Expect("damaged");
+        game.Relaunch();
+        game.AwaitMainScene();
+        game.OpenBag();
+        Assert.Equal(id, PlayerProxy.Instance.playerId);
+        Assert.True(MessageProxy.Instance.GetAllUnReadMessageCount() > 0);
+        game.Stage.Dispose();
+
+        // Bundles that this run did not open stay as they are until they are wanted.
+        var rebuilt = files.Keys.Where(file => !file.Contains("WWWCache") || file.Contains("items")).ToList();
+        Assert.All(rebuilt, file => Assert.True(File.Exists(file) && (file.Contains("kingdom_") || File.ReadAllBytes(file).SequenceEqual(files[file])), file));
+    }
+}

@@ -1,0 +1,72 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zyr.Desktop.Tests;
+
+/// <summary>What stops a start before the window matters: the folder and the saved world. Each is said in a sentence and left as it was.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("zyr-test-");
+
+    public void Dispose()
+    {
+        File.SetUnixFileMode(data.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_has_ended()
+    {
+        using (DataFolder.Claim(data.FullName))
+            Assert.StartsWith("Another copy of the game is using", Assert.Throws<LaunchException>(() => DataFolder.Claim(data.FullName)).Message);
+        DataFolder.Claim(data.FullName).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_named()
+    {
+        // The superuser may write anywhere but in the kernel's own folders.
+        var folder = Environment.UserName == "root" ? "/sys" : data.FullName;
+        File.SetUnixFileMode(data.FullName, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Assert.Equal($"The game cannot write to {folder}; choose another folder with --data-dir.",
+            Assert.Throws<LaunchException>(() => DataFolder.Claim(folder)).Message);
+    }
+
+    [Theory]
+    [InlineData("noise")]
+    [InlineData("cut short")]
+    [InlineData("a broken section")]
+    public void A_damaged_save_stops_the_start_with_its_name_and_is_not_touched(string damage)
+    {
+        var world = Path.Combine(data.FullName, "world.db");
+        var settings = SettingsFile.Read(null);
+        settings.StartLocalServer(BakedContent.Find(), world).Dispose();
+        Damage(world, damage);
+        var before = File.ReadAllBytes(world);
+
+        var failure = Assert.Throws<IOException>(() => settings.StartLocalServer(BakedContent.Find(), world));
+        Assert.Equal($"The saved world {world} is damaged; move it elsewhere to begin a new world.", failure.Message);
+        Assert.Equal(before, File.ReadAllBytes(world));
+        Assert.Equal(["world.db"], data.GetFiles().Select(file => file.Name));
+    }
+
+    private static void Damage(string world, string damage)
+    {
+        switch (damage)
+        {
+            case "noise":
+                File.WriteAllBytes(world, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 31 % 251))]);
+                break;
+            case "cut short":
+                File.WriteAllBytes(world, File.ReadAllBytes(world)[..6000]);
+                break;
+            default:
+                using (var database = new SqliteConnection($"Data Source={world};Pooling=False"))
+                {
+                    database.Open();
+                    using var spoil = new SqliteCommand("UPDATE sections SET json = '{\"Ids\":[1,' WHERE rowid = (SELECT max(rowid) FROM sections)", database);
+                    Assert.Equal(1, spoil.ExecuteNonQuery());
+                }
+                break;
+        }
+    }
+}
