@@ -4,7 +4,7 @@ namespace Zyr.Army;
 [Register(typeof(CityTrapInfoViewMediator))]
 public sealed class CityTrapInfoView : BaseListView
 {
-    private const int SummaryWidth = 420, LineHeight = 52, ListX = 464, ListHeight = 420;
+    private const int ListX = OverviewSummary.ListX, ListHeight = 420;
 
     public int tab;
     public Label lblTotal = null!, lblCapacity = null!, lblPerOrder = null!, lblPower = null!, lblWall = null!;
@@ -33,24 +33,14 @@ public sealed class CityTrapInfoView : BaseListView
 
     [Template(ContentID.CITY_TRAP_INFO_VIEW)]
     private static Node Template(CityTrapInfoView view) => Kit.Paper(
-        Kit.Ribbon(280, out _, I18n.T("common.overview")).At(20 + SummaryWidth / 2f, -32),
-        Kit.Column(
-            LineHeight,
-            Line("ico_trap_training", "common.totaltraps", 0, out view.lblTotal),
-            Line("ico_defense", "effect.trap_capacity", 1, out view.lblCapacity),
-            Line("ico_trap_collect", "effect.trap_build_number", 0, out view.lblPerOrder),
-            Line("hud_power", "common.power", 1, out view.lblPower),
-            Line("ico_task_walldefense", "effect.city_defense", 0, out view.lblWall)).At(20, -60),
+        OverviewSummary.Of(
+            OverviewSummary.Line("ico_trap_training", "common.totaltraps", 0, out view.lblTotal),
+            OverviewSummary.Line("ico_defense", "effect.trap_capacity", 1, out view.lblCapacity),
+            OverviewSummary.Line("ico_trap_collect", "effect.trap_build_number", 0, out view.lblPerOrder),
+            OverviewSummary.Line("hud_power", "common.power", 1, out view.lblPower),
+            OverviewSummary.Line("ico_task_walldefense", "effect.city_defense", 0, out view.lblWall)),
         Kit.Ribbon(280, out _, I18n.T("common.mytrap")).At(ListX + CityTroopInfoItem.RowWidth / 2f, -32),
         Kit.ListView(view, CityTroopInfoItem.RowWidth, ListHeight, CityTroopInfoItem.Prototype(), I18n.T("dialog.empty.traps")).At(ListX, -60));
-
-    private static Sprite Line(string icon, string captionKey, int index, out Label value) => Kit.TableRow(
-        SummaryWidth,
-        LineHeight - 4,
-        index,
-        Kit.Icon(icon, 32).At(26, -(LineHeight - 4) / 2f),
-        Kit.Text(I18n.T(captionKey)).Leading().Fit(220).At(50, -(LineHeight - 4) / 2f),
-        value = Kit.Text().Trailing().At(SummaryWidth - 14, -(LineHeight - 4) / 2f));
 }
 
 /// <summary>Refills the page when it opens and when the traps change.</summary>

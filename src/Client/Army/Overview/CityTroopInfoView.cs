@@ -8,7 +8,7 @@ public sealed class CityTroopInfoView : BaseListView
 {
     public enum TROOP_STATUS { IN_CITY = 0, OUT_CITY = 1, WOUNDED = 2 }
 
-    private const int SummaryWidth = 420, LineHeight = 52, ListX = 464, ListHeight = 388;
+    private const int ListX = OverviewSummary.ListX, ListHeight = 388;
 
     private static readonly string[] Statuses = ["in.the.city", "common.outside", "common.wounded"];
 
@@ -70,29 +70,19 @@ public sealed class CityTroopInfoView : BaseListView
 
     [Template(ContentID.CITY_TROOP_INFO_VIEW)]
     private static Node Template(CityTroopInfoView view) => Kit.Paper(
-        Kit.Ribbon(280, out _, I18n.T("common.overview")).At(20 + SummaryWidth / 2f, -32),
-        Kit.Column(
-            LineHeight,
-            Line("hud_troops", "common.totaltroops", 0, out view.lblTotal),
-            Line("hud_power", "common.power", 1, out view.lblPower),
-            Line("ico_marching", "common.total.marching", 0, out view.lblMarches),
-            Line("ico_troop_info", "effect.march_capacity", 1, out view.lblPerMarch),
-            Line("ico_food", "common.total.upkeep", 0, out view.lblUpkeep),
-            Line("hud_hospital", "common.wounded", 1, out view.lblWounded),
-            Line("ico_healing", "effect.hospital_volume", 0, out view.lblCapacity)).At(20, -60),
+        OverviewSummary.Of(
+            OverviewSummary.Line("hud_troops", "common.totaltroops", 0, out view.lblTotal),
+            OverviewSummary.Line("hud_power", "common.power", 1, out view.lblPower),
+            OverviewSummary.Line("ico_marching", "common.total.marching", 0, out view.lblMarches),
+            OverviewSummary.Line("ico_troop_info", "effect.march_capacity", 1, out view.lblPerMarch),
+            OverviewSummary.Line("ico_food", "common.total.upkeep", 0, out view.lblUpkeep),
+            OverviewSummary.Line("hud_hospital", "common.wounded", 1, out view.lblWounded),
+            OverviewSummary.Line("ico_healing", "effect.hospital_volume", 0, out view.lblCapacity)),
         Kit.Text(I18n.T("troop.status") + ": ").Trailing().At(ListX + 250, -32),
         view.status = Kit.Popup(250, Statuses.Select(key => I18n.T(key))).At(ListX + 392, -32)
             .Set(popup => popup.Changed += _ => view.setDatas()),
         Kit.ListView(view, CityTroopInfoItem.RowWidth, ListHeight, CityTroopInfoItem.Prototype()).At(ListX, -66))
         .Set(_ => view.status.Value = view.status.Items[0]);
-
-    private static Sprite Line(string icon, string captionKey, int index, out Label value) => Kit.TableRow(
-        SummaryWidth,
-        LineHeight - 4,
-        index,
-        Kit.Icon(icon, 32).At(26, -(LineHeight - 4) / 2f),
-        Kit.Text(I18n.T(captionKey)).Leading().Fit(220).At(50, -(LineHeight - 4) / 2f),
-        value = Kit.Text().Trailing().At(SummaryWidth - 14, -(LineHeight - 4) / 2f));
 }
 
 /// <summary>Refills the page when it opens and when the troops change.</summary>
