@@ -35,13 +35,17 @@ internal static class Settlement
 
         // A lord belongs to the kingdom of birth wherever the castle may travel later.
         player.City.State.FromKingdom = player.Kingdom.Id;
-        player.Settle(Candidates(player).First(map.IsFree));
+        player.Settle(Candidates(player).First(IsOpen));
         if (player.IsNeighbour) return;
 
         foreach (var find in new Wilderness(player.Kingdom).FirstFinds())
-            map.Put(find, Shuffled(player.World, player.Cell.Within(FirstFindsRange)).OrderBy(IsNextDoor).First(map.IsFree));
+            map.Put(find, Shuffled(player.World, player.Cell.Within(FirstFindsRange)).OrderBy(IsNextDoor).First(IsOpen));
 
         bool IsNextDoor(MapCoord cell) => cell.Distance(player.Cell) == 1;
+
+        // An alliance city holds the ring around its centre too, though only the centre is on the map.
+        bool IsOpen(MapCoord cell) =>
+            map.IsFree(cell) && cell.Within(1).All(near => map.At(near) is not AllianceBuilding { TypeId: AllianceBuildingType.CITY });
     }
 
     /// <summary>People settle as near the heart as they can, and the seeded neighbours around them.</summary>

@@ -19,6 +19,27 @@ public sealed class MapTests
             type => Assert.Contains(inSight, found => found.obj_type == type));
     }
 
+    [Fact]
+    public void A_newcomer_never_settles_in_the_ring_of_an_alliance_city()
+    {
+        MapCoord Home(Action<Scenario>? arrange)
+        {
+            using var server = new TestServer(arrange);
+            var view = Assert.Single(server.Play().Request<MapViewPointVO>(Cmd.ViewPoints).views!);
+            return new MapCoord(view.x, view.y);
+        }
+
+        var usual = Home(null);
+        var fortress = default(MapCoord);
+        var home = Home(scenario =>
+        {
+            var map = scenario.World.Kingdoms[0].Map;
+            fortress = usual.Within(1).First(cell => cell != usual && map.IsFree(cell));
+            map.Put(new AllianceBuilding { TypeId = AllianceBuildingType.CITY }, fortress);
+        });
+        Assert.True(home.Distance(fortress) > 1);
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 3)]
     [InlineData(399, 399, 9, 10)]
