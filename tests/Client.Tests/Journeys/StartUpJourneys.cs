@@ -86,13 +86,19 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
-    public void Back_closes_a_window_then_warns_then_quits()
+    public void Back_closes_a_window_then_the_circle_menu_then_warns_then_quits()
     {
         using var game = Game.Start();
+        game.OpenMenu(BuildingLayer.WALLS_SLOT);
         ZyrAlert.Show(I18n.T("common.notice"));
         game.Settle();
         game.Back();
         Assert.False(game.Shows<ZyrAlert>());
+        Assert.True(game.Menu.Visible);
+
+        game.Back();
+        Assert.False(game.Menu.Visible);
+        Assert.False(game.Reads(I18n.T("common.back.again.quit")));
 
         game.Back();
         Assert.True(game.Reads(I18n.T("common.back.again.quit")));
