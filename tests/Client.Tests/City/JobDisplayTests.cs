@@ -61,7 +61,9 @@ public sealed class JobDisplayTests
         });
         game.Wait(1);
         game.ClaimLevelups();
-        game.SwitchScene();
+        game.Tap(game.Hud.sceneSwitch.btnMap);
+        game.Until(() => MainGame.state == SceneState.CITY, seconds: 10);
+        game.Wait(1);
 
         Assert.Equal(SoundConstants.CITY, game.Heard[0]);
         Assert.Null(game.City.Flag(Depot));
