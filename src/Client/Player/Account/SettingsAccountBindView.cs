@@ -86,7 +86,7 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
 
 /// <summary>Signs in to the network, then binds it with a signed request; a bound one is unbound once the player confirms.</summary>
 public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view)
-    : SettingsAccountPageMediator<SettingsAccountBindView>("SettingsAccountBindViewMediator", view)
+    : SettingsAccountPageMediator<SettingsAccountBindView>(view)
 {
     public override void OnRegister()
     {

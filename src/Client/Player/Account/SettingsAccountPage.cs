@@ -27,7 +27,7 @@ public abstract class SettingsAccountPage : ZyrContent
 }
 
 /// <summary>What the mediators of the account pages share: the sign-in permissions and the wait, kept only while the page lives.</summary>
-public abstract class SettingsAccountPageMediator<TView>(string name, TView view) : ZyrContentMediator<TView>(name, view)
+public abstract class SettingsAccountPageMediator<TView>(TView view) : ZyrContentMediator<TView>(view)
     where TView : SettingsAccountPage
 {
     protected static readonly string[] FacebookPermissions = ["public_profile", "email"];

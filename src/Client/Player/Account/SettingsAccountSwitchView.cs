@@ -81,7 +81,7 @@ public sealed class SettingsAccountSwitchView : SettingsAccountPage
 /// which game account belongs to that login.
 /// </summary>
 public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView view)
-    : SettingsAccountPageMediator<SettingsAccountSwitchView>("SettingsAccountSwitchViewMediator", view)
+    : SettingsAccountPageMediator<SettingsAccountSwitchView>(view)
 {
     public override void OnRegister()
     {

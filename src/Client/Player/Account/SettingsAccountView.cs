@@ -67,7 +67,7 @@ public sealed class SettingsAccountView : ZyrContent
 /// Reads the bindings from the server each time the page is shown, opens the binding and switching pages, and starts a new game
 /// only from a bound account: an unbound one is sent to be bound first.
 /// </summary>
-public sealed class SettingsAccountViewMediator(SettingsAccountView view) : ZyrContentMediator<SettingsAccountView>("SettingsAccountViewMediator", view)
+public sealed class SettingsAccountViewMediator(SettingsAccountView view) : ZyrContentMediator<SettingsAccountView>(view)
 {
     private bool isBind, isStarting;
     private Button? newGameBtn;

@@ -89,7 +89,7 @@ public sealed partial class SettingsDialog : ZyrContent
 }
 
 /// <summary>Opens the page of each entry inside the settings window, so that its back button returns here.</summary>
-public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMediator<SettingsDialog>("SettingsDialogMediator", view)
+public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMediator<SettingsDialog>(view)
 {
     public override void OnRegister()
     {

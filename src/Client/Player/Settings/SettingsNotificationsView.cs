@@ -105,8 +105,7 @@ public sealed class SettingsNotificationsView : ZyrContent
 }
 
 /// <summary>Keeps the timer switch on the device and asks the server to change one topic at a time.</summary>
-public sealed class SettingsNotificationsViewMediator(SettingsNotificationsView view)
-    : ZyrContentMediator<SettingsNotificationsView>("SettingsNotificationsViewMediator", view)
+public sealed class SettingsNotificationsViewMediator(SettingsNotificationsView view) : ZyrContentMediator<SettingsNotificationsView>(view)
 {
     public override void OnRegister()
     {

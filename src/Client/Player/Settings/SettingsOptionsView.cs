@@ -83,8 +83,7 @@ public sealed class SettingsOptionsView : ZyrContent
 }
 
 /// <summary>Keeps each choice in the preferences, where the sound manager reads it again at every sound.</summary>
-public sealed class SettingsOptionsViewMediator(SettingsOptionsView view)
-    : ZyrContentMediator<SettingsOptionsView>("SettingsOptionsViewMediator", view)
+public sealed class SettingsOptionsViewMediator(SettingsOptionsView view) : ZyrContentMediator<SettingsOptionsView>(view)
 {
     public const string AdviserSwitch = "adviser_toggle";
 
