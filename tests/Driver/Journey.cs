@@ -22,8 +22,15 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
     {
         Frames(SettleFrames);
         Inspect();
+        var covered = IsSomethingPassing();
         foreach (var id in Sight.ContentsOnTop().Where(id => !Photographed.Contains(id)))
-            Picture(id);
+        {
+            // A toaster or a spent amount passing over a window hides what its picture is for: the picture is still left,
+            // but a later settling, of this journey or another, takes it again once they have gone.
+            base.Picture(id);
+            if (!covered)
+                Photographed.Add(id);
+        }
     }
 
     /// <summary>Also replaces the automatic picture of a content, when a journey has a fuller one to show.</summary>
@@ -33,6 +40,11 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
         base.Picture(name);
         Inspect();
     }
+
+    private bool IsSomethingPassing() => All<ToasterView>().Count > 0 || All<FloatingText>().Exists(text => text.Entries.Any());
+
+    /// <summary>Waits for the toasters and floating amounts on screen to fade, before a picture of what they pass over.</summary>
+    public void LetNoticesPass() => Until(() => !IsSomethingPassing(), seconds: 10);
 
     public void Inspect() => Fail([.. NewProblems(), .. LabelInspector.Problems()]);
 

@@ -19,6 +19,7 @@ public sealed class SendingJourneys
         // 8,000 food: 120 swordsmen carry their load, and just enough infantry the rest.
         Assert.InRange(int.Parse(view.lblPowerNum.Text.Replace(",", "")), 8000, 8021);
         Assert.Equal((120, 0), (Row(game, Swordsmen).currentCount, Row(game, Archers).currentCount));
+        game.Picture(ContentID.SELECT_TROOP_LIST);
         game.Tap(view.btnQuickSelect);
         Assert.False(view.btnMarch.IsUsable);
 

@@ -28,6 +28,7 @@ public sealed class TrainingJourneys
         Assert.Equal(food - ordered * InCity(Infantry).cost[CostConstants.COST_FOOD], Lord.Food);
         Assert.True(Card(game, Infantry).ring.Node.ActiveInHierarchy);
         Assert.True(view.jobGroup.ActiveInHierarchy);
+        game.LetNoticesPass();
         game.Picture(ContentID.TROOP_LIST);
 
         game.Tap(Card(game, Swordsmen));

@@ -24,6 +24,7 @@ public sealed class BagJourneyTests
         Assert.Contains(AntiScout, Shelf(game));
 
         game.Tap(I18n.T("common.resource"));
+        game.LetNoticesPass();
         game.Picture(ContentID.STORE);
         game.Tap<StoreItem>(cell => cell.Id == Stone2K);
         var window = game.Find<BuyItemWindow>();
@@ -123,6 +124,7 @@ public sealed class BagJourneyTests
         Assert.Equal((13, 4), Places());
 
         game.Tap(I18n.T("storagebox.tab.material"));
+        game.LetNoticesPass();
         game.Picture("scene-storage-materials");
         var materials = game.All<StorageBoxItem>().FindAll(cell => cell.Id is >= 50111 and <= 50116);
         Assert.Equal(6, materials.Count);
@@ -130,6 +132,7 @@ public sealed class BagJourneyTests
         Assert.Equal(50112, Assert.Single(materials, cell => cell.mark_m.Node.ActiveSelf).Id);
 
         game.Tap(I18n.T("storagebox.tab.gem"));
+        game.LetNoticesPass();
         game.Picture("scene-storage-gems");
         game.Tap<StorageBoxItem>(cell => cell.Id == 60106);
         game.Until(() => game.Reads(I18n.T("toaster.material.combine.maxquality")), seconds: 10);

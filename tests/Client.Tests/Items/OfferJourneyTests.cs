@@ -34,6 +34,7 @@ public sealed class OfferJourneyTests
         game.TakeOffer();
         Assert.InRange(Builder.Lefttime, 1380, 1400);
         Assert.Equal("2", window.lblOptimizeUse.Text);
+        game.LetNoticesPass();
         game.Picture(ContentID.SPEEDUP_ITEM_CONTENT);
         game.Picture(ContentID.SPEED_UP);
         game.Tap(window.btnOptimizeUse);
@@ -85,6 +86,7 @@ public sealed class OfferJourneyTests
         game.Tap<ZyrAlert>(alert => alert.btnOk);
         game.TakeOffer();
         Assert.False(Items.isPlayerItem(VipPoints10) || window.use.Node.ActiveSelf);
+        game.LetNoticesPass();
         game.Picture(ContentID.GETANDUSE_ITEM_CONTENT);
 
         game.Tap<GetAndUseItem>(row => row.ID == VipPoints500);

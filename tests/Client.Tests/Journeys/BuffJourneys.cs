@@ -28,6 +28,7 @@ public class BuffJourneys
         Assert.True(BuffProxy.Instance.isBuffActive(BuffTypeConstants.PEACE_SHIELD));
         game.Wait(1);
         Assert.True(sub.percentGroup.ActiveSelf);
+        game.LetNoticesPass();
         game.Picture(ContentID.PLAYER_BUFF_SUB);
 
         game.Tap(sub.getVisibleItem(ShieldForADay)!);
@@ -40,6 +41,7 @@ public class BuffJourneys
         game.Back();
         var cell = Cell(game, BuffTypeConstants.PEACE_SHIELD);
         Assert.True(cell.isPercent());
+        game.LetNoticesPass();
         game.Picture("scene-buff-running");
         game.Wait(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(2));
         Assert.False(cell.isPercent());

@@ -69,6 +69,7 @@ public class BuildJourneys
 
         game.Tap(window.btnBuild);
         Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
+        game.LetNoticesPass();
         game.Picture("scene-build-top-up");
         game.Tap<ResQuickGetListView>(list => list.useButton);
         Assert.Equal("sign_tick", woodRow.Mark.SpriteName);

@@ -23,7 +23,7 @@ public sealed partial class AttackMonsterView
         view.lblDrop = Kit.Heading(I18n.T("chance.drop")).At(Middle, -196),
         view.listView = Kit.ListView(MostRewards * RewardPitch, RewardPitch, view.rewardCell = AttackMonsterItem.Create(RewardSide), Movement.Horizontal)
             .At(Middle - MostRewards * RewardPitch / 2f, -224),
-        view.streakGroup = Kit.Group([.. (view.lblStreaks = [Streak(Tone.Ink), Streak(Tone.Good), Streak(Tone.Ink), Streak(Tone.Link)])]).At(Middle - 150, -342),
+        view.streakGroup = Kit.Group([.. (view.lblStreaks = [Streak(Tone.Ink), Streak(Tone.Good), Streak(Tone.Ink), Streak(Tone.Link)])]).At(Middle, -342),
         view.attackGroup = Kit.Group(
             Kit.Icon("ico_time", 30).At(Middle - 60, -426),
             view.lblMarchTime = Kit.Heading().Leading().At(Middle - 38, -426),

@@ -80,6 +80,9 @@ public sealed partial class AttackMonsterView : ZyrContent
         lblStreaks[1].Text = $"{bonus}%";
         lblStreaks[2].Text = I18n.T("attack.monster.streak_ending") + " ";
         lblStreaks[3].Text = Formatter.FormatTime(left);
+        // With no streak running there is nothing to end.
+        lblStreaks[2].SetActive(left > 0);
+        lblStreaks[3].SetActive(left > 0);
         LineUp(lblStreaks);
 
         var possible = staminaCost == 0 ? 0 : current / staminaCost;
@@ -139,14 +142,15 @@ public sealed partial class AttackMonsterView : ZyrContent
         (lblBoost.Text, lblBoostValue.Text) = boost > 0 ? ($"{I18n.T("common.boost")}: ", $"+{boost:N2}%") : ("", "");
     }
 
-    /// <summary>Sets the four parts of the streak on one line, from the first one's place.</summary>
+    /// <summary>Sets the parts of the streak that are shown on one line, centred on their group.</summary>
     private static void LineUp(Label[] parts)
     {
         const int Gap = 8;
-        var x = parts[0].Node.X + parts[0].Width / 2f;
-        foreach (var part in parts.Skip(1))
+        var shown = parts.Where(part => part.Node.ActiveSelf).ToList();
+        var x = -(shown.Sum(part => part.Width) + Gap * (shown.Count - 1)) / 2f;
+        foreach (var part in shown)
         {
-            part.Node.X = x + Gap + part.Width / 2f;
+            part.Node.X = x + part.Width / 2f;
             x += Gap + part.Width;
         }
     }
