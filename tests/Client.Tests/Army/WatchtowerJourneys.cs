@@ -24,12 +24,14 @@ public sealed class WatchtowerJourneys
         Assert.Equal(3, list.list.Count);
         Assert.False(game.Find<DoubleWatchtowerItem>(row => row.leftItem.vo == list.list[2]).rightItem.Node.ActiveSelf);
         Assert.True(list.btnIgnore.IsUsable);
+        game.Picture(ContentID.WATCH_TOWER_LIST);
 
         game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.RALLY_ATTACK_MASTER);
         var details = game.Find<WatchtowerDetails>();
         Assert.True(details.linkCoord.Node.ActiveSelf && details.Bonus.Node.ActiveSelf && details.troopsListView.Node.ActiveSelf);
         Assert.Equal(details.vo.troopsTotalPower.FormatWithComma(), details.lblTroopsPower.Text);
         Assert.Contains(game.All<MapInfoItem>(), row => row.lblNumber.Text.Length > 0);
+        game.Picture(ContentID.WATCH_TOWER_DETAILS);
 
         game.Tap(details.rallyOpen);
         Assert.True(details.rallyListView.Node.ActiveSelf && !details.topGroup.ActiveSelf);

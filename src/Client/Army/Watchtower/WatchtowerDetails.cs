@@ -114,7 +114,7 @@ public sealed partial class WatchtowerDetails : ZyrContent
         if (!Reveals(WatchTowerDetail.LordLevel))
             return;
         lblLevel.SetActive(true);
-        lblLevel.Text = I18n.T("common.lv") + vo.attacker_level;
+        lblLevel.Text = $"{I18n.T("common.lv")} {vo.attacker_level}";
 
         if (!Reveals(WatchTowerDetail.TroopTypes))
             return;
