@@ -56,6 +56,7 @@ public sealed class CellWindowJourneys
         game.Choose(tile, MenuItemIcoConstants.TROOP_INFO);
         var view = game.Find<MapResideInfo>();
         Assert.Equal($"{I18n.T("common.totaltroops")}: {550.FormatWithComma()}", view.troopInfo.lblDesc.Text);
+        Assert.Equal($"{I18n.T("common.lord")}: {PlayerProxy.Instance.Name}", view.troopInfo.lblTitle.Text);
         Assert.Equal((1, ""), (view.rows.Count, view.list.Node.GetInChildren<MapResideInfoItem>()!.lblIndex.Text));
 
         var other = new MapCellVO { localX = tile.x + 1, localY = tile.y, extraInfo = { troops = new() { [$"{Infantry}"] = 9 } } };

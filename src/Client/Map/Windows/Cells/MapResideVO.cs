@@ -16,7 +16,9 @@ public sealed class MapResideVO : ZyrViewVO
     public static MapResideVO Of(MapCellVO cell)
     {
         var record = new MapResideVO();
-        var lord = new PlayerVO { id = cell.playerId, name = cell.playerName, avatar = PlayerProxy.Instance.Avatar };
+        // The map calls one's own cells "my castle"; here the lord is named.
+        var me = PlayerProxy.Instance;
+        var lord = new PlayerVO { id = cell.playerId, name = cell.playerId == me.playerId ? me.Name : cell.playerName, avatar = me.Avatar };
         record.Add(lord, cell.extraInfo.troops ?? []);
         if (cell.extraInfo.dragon_type >= 0)
             record.dragonDic[lord.id] = [$"{cell.extraInfo.dragon_type}", $"{cell.extraInfo.dragon_level}", ""];
