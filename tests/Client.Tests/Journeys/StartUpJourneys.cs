@@ -90,7 +90,7 @@ public sealed class StartUpJourneys
     {
         using var game = Game.Start();
         game.OpenMenu(BuildingLayer.WALLS_SLOT);
-        ZyrAlert.Show(I18n.T("common.notice"));
+        ZyrAlert.Show(I18n.T("alert.notice.task.no.type"), I18n.T("common.notice"));
         game.Settle();
         game.Back();
         Assert.False(game.Shows<ZyrAlert>());
