@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Map;
 /// <summary>The windows that tell what stands on a cell: a site being gathered, troops stationed on a tile, a bare coordinate.</summary>
 public sealed class CellWindowJourneys
 {
-    private const int Infantry = 101, Archers = 201;
+    private const int Infantry = 101, Archers = 201, Cavalry = 301, Swordsmen = 103;
 
     private static readonly Dictionary<int, int> Force = new() { [Infantry] = 400, [Archers] = 150 };
 
@@ -78,7 +78,12 @@ public sealed class CellWindowJourneys
             player_ids = [7, 8, 9],
             player_names = ["زيد", "عمرو", "خالد"],
             player_avatars = [1, 2, 3],
-            troops = [new() { [$"{Infantry}"] = 10 }, new() { [$"{Archers}"] = 20 }, new() { [$"{Infantry}"] = 30, [$"{Archers}"] = 5 }],
+            troops =
+            [
+                new() { [$"{Infantry}"] = 1200, [$"{Swordsmen}"] = 450, [$"{Archers}"] = 800, [$"{Cavalry}"] = 300 },
+                new() { [$"{Archers}"] = 20 },
+                new() { [$"{Infantry}"] = 30, [$"{Archers}"] = 5 },
+            ],
             dragon_type = 1,
             dragon_level = 4,
         };
@@ -86,7 +91,7 @@ public sealed class CellWindowJourneys
         game.Settle();
         var view = game.Find<MapResideInfo>();
         Assert.Equal(["#1", "#2", "#3"], game.All<MapResideInfoItem>().OrderBy(row => row.Node.Y * -1).Select(row => row.lblIndex.Text));
-        Assert.Equal((2, DragonProxy.Instance.getDragonTypeName(1)), (view.troopInfo.rows.Count, view.troopInfo.rows[0].name));
+        Assert.Equal((5, DragonProxy.Instance.getDragonTypeName(1)), (view.troopInfo.rows.Count, view.troopInfo.rows[0].name));
         Assert.DoesNotContain(game.All<MapResideInfoItem>(), row => row.border.Node.ActiveSelf);
 
         game.Tap(game.All<MapResideInfoItem>().Single(row => row.row!.id == 9));
