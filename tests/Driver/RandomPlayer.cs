@@ -71,8 +71,8 @@ public sealed class RandomPlayer
         }
         if (!game.IsInMainScene)
         {
-            Note("wait for the city");
-            game.AwaitMainScene();
+            AwaitCityOrAlert();
+            if (!game.IsInMainScene) Tap();
             return;
         }
 
@@ -158,13 +158,27 @@ public sealed class RandomPlayer
         game.Clock.Advance(time);
         game.Stage.SetPaused(false);
         game.Frames(2);
-        game.AwaitMainScene();
+        AwaitCityOrAlert();
+    }
+
+    /// <summary>A loading alert is for the player to answer, like anything else on the screen.</summary>
+    private void AwaitCityOrAlert()
+    {
+        Note("wait for the city");
+        game.Until(() => game.IsInMainScene || game.Shows<Alert>(), seconds: 180);
+        if (game.IsInMainScene) game.AwaitMainScene();
+        else game.Settle();
     }
 
     /// <summary>No request may be left waiting, no indicator spinning and no screen closed to touches; then the stock is compared.</summary>
     private void Finish()
     {
         if (game.Stage.IsQuitRequested) game.Restart();
+        for (var answers = 0; !game.IsInMainScene && answers < 20; answers++)
+        {
+            AwaitCityOrAlert();
+            if (!game.IsInMainScene) Tap();
+        }
         game.AwaitMainScene();
         game.Wait(30);
         game.Settle();

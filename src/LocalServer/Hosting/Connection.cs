@@ -21,9 +21,11 @@ public sealed class Connection
     private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
     private bool finished;
 
-    internal Connection(HttpContext context, WebSocket socket, Access access)
+    private readonly Conditions conditions;
+
+    internal Connection(HttpContext context, WebSocket socket, Access access, Conditions conditions)
     {
-        (this.context, this.socket, Access) = (context, socket, access);
+        (this.context, this.socket, Access, this.conditions) = (context, socket, access, conditions);
         Count = new LinkCount(context.Connection.RemotePort, context.Connection.LocalPort, 0, 0);
     }
 
@@ -48,6 +50,7 @@ public sealed class Connection
 
     internal void Send(string frame)
     {
+        if (conditions.Garbler is { } garbler && ListensToPushes) frame = garbler.Garble(frame);
         if (outgoing.Writer.TryWrite(frame))
             Count = Count with { Sent = Count.Sent + 1 };
         else

@@ -72,7 +72,7 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
     private async Task Converse(HttpContext context)
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var connection = new Connection(context, socket, context.Connection.LocalPort == linePort ? Access.Line : Access.Anonymous);
+        var connection = new Connection(context, socket, context.Connection.LocalPort == linePort ? Access.Line : Access.Anonymous, loop.World.Conditions);
         var writing = connection.WriteAll();
         try
         {

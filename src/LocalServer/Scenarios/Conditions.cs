@@ -19,6 +19,8 @@ internal sealed class Conditions
     public (TimeSpan Length, int? OnlyCmd) Delay { get; set; }
     public Dictionary<int, Func<object?>> ScriptedAnswers { get; } = [];
 
+    public FrameGarbler? Garbler { get; set; }
+
     /// <summary>The codes whose next request drops the links, with whether it is handled and saved first.</summary>
     public Dictionary<int, bool> CutsAt { get; } = [];
 

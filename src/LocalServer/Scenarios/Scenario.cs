@@ -34,6 +34,12 @@ public sealed partial class Scenario(World world)
     /// </summary>
     public Scenario CutAt(int cmd, bool afterSaving = false) => With(conditions => conditions.CutsAt[cmd] = afterSaving);
 
+    /// <summary>
+    /// Spoils this share of the frames sent from now on to clients in play, from the seed; a share of 0 stops it. The login is left
+    /// alone: while loading, the client takes any fault for the server's and leaves the player only the way to support.
+    /// </summary>
+    public Scenario Garble(int seed, double share = 0.2) => With(conditions => conditions.Garbler = share > 0 ? new FrameGarbler(seed, share) : null);
+
     /// <summary>Keeps the links open but answers nothing, not even pings, until called with false.</summary>
     public Scenario Silence(bool silent = true) => With(conditions => conditions.Silent = silent);
 

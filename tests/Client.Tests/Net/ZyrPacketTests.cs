@@ -59,6 +59,19 @@ public sealed class ZyrPacketTests : IDisposable
     [InlineData("""{"header":{"no":7,"cmd":1,"succ":0},"body":null}""")]
     public void MalformedTextIsRejected(string text) => Assert.Throws<InvalidDataException>(() => ZyrPacket.Parse(text));
 
+    [Theory]
+    [InlineData("""{"header":{"no":7,"cmd":13002,"succ":1}}""", 7, 13002)]
+    [InlineData("""{"header":{"no":9,"cmd":13040,"succ":1},"body":{"item":{"1":""", 9, 13040)]
+    [InlineData("""{"header":{"no":0,"cmd":15002,"succ":1}}""", 0, 0)]
+    [InlineData("{\"header\":{\"no\":", 0, 0)]
+    [InlineData("", 0, 0)]
+    public void AnUnreadableReplyThatStillNamesItsRequestFailsItAsAServerFault(string text, int no, int cmd)
+    {
+        var failure = ZyrPacket.FailureOfUnreadable(text);
+        (int, int, int)? expected = no == 0 ? null : (no, cmd, ErrorCode.ServerFault);
+        Assert.Equal(expected, failure is null ? null : (failure.id, failure.cmd, failure.error!.error_no));
+    }
+
     [Fact]
     public void TruncatedForeignAndExplodingFramesAreRejected()
     {

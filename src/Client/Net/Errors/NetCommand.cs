@@ -5,7 +5,9 @@ public sealed class NetCommand : SimpleCommand
 {
     public override void Execute(INotification notification)
     {
-        foreach (var name in (string[])[NetErrorNotication.NET_ERROR, NetErrorNotication.SERVER_MAINTANCE, NetErrorNotication.FORBID_LOGIN])
+        string[] names =
+            [NetErrorNotication.NET_ERROR, NetErrorNotication.SERVER_MAINTANCE, NetErrorNotication.FORBID_LOGIN, ZyrSystemNotification.SYSTEM_ERROR_MSG];
+        foreach (var name in names)
             Facade.RegisterCommand<NetRTSCommand>(name);
     }
 }

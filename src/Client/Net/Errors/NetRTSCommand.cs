@@ -30,6 +30,11 @@ public sealed class NetRTSCommand : SimpleCommand
                 var end = Utils.formatterTimestampToLocal(ban.time);
                 NetAlert.WhileLoading(I18n.T("common.ban.msg", ("time", end)), NetAlert.Contact);
                 break;
+
+            // A reply that could not be taken in would leave the loading waiting for good; in the game the main scene shows it.
+            case { Name: ZyrSystemNotification.SYSTEM_ERROR_MSG } when !InGame:
+                NetAlert.WhileLoading(I18n.T($"alert.notice.server.{ErrorCode.ServerFault}"), NetAlert.Contact, new("common.try.again", NetAlert.RestartLoading));
+                break;
         }
     }
 

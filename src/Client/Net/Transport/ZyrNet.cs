@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Zyr.Net;
 
 /// <summary>The game's one entry to the network: connections by address, typed requests and replies, and push subscriptions.</summary>
@@ -79,7 +81,15 @@ public sealed class ZyrNet : Singleton<ZyrNet>
 
     private static void SetServerTime(ZyrPacket pong)
     {
-        if (!pong.errorResponse && pong.Body<ZyrServer.TimeSycVO?>() is { } time) Settings.ServerTime = time.server_time;
+        try
+        {
+            if (!pong.errorResponse && pong.Body<ZyrServer.TimeSycVO?>() is { } time) Settings.ServerTime = time.server_time;
+        }
+        catch (JsonException)
+        {
+            // The clock stays as it was until the next answer can be read.
+            ZyrLog.PrintfWarning($"A ping's answer cannot be read: {pong.payload}");
+        }
     }
 
     private void Request<T>(

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Zyr.Net;
 
 /// <summary>One message in either direction. Outgoing, its payload is the arguments; incoming, the body's unparsed text.</summary>
-public sealed class ZyrPacket(int id, int cmd, object? payload, string ver = "")
+public sealed partial class ZyrPacket(int id, int cmd, object? payload, string ver = "")
 {
     public const int CMD_HEART_BEAT = Cmd.Ping;
 
@@ -39,6 +41,19 @@ public sealed class ZyrPacket(int id, int cmd, object? payload, string ver = "")
         return new ZyrPacket(header.no, header.cmd, null) { error = error };
     }
 
+    /// <summary>
+    /// A fault of the server in place of a reply that cannot be read but whose header still names its request, so that the request
+    /// does not wait for good; null for anything else.
+    /// </summary>
+    public static ZyrPacket? FailureOfUnreadable(string message) =>
+        ReplyHeader().Match(message) is { Success: true } header && int.TryParse(header.Groups[1].Value, out var no) && no != 0
+            && int.TryParse(header.Groups[2].Value, out var cmd)
+            ? new ZyrPacket(no, cmd, null)
+            {
+                error = new() { error_no = ErrorCode.ServerFault, error_type = ErrorType.Ordinary, error_msg = "The reply cannot be read." },
+            }
+            : null;
+
     /// <summary>Reads a binary frame, which is the same text as a zlib stream.</summary>
     public static ZyrPacket Parse(byte[] data) => Parse(Frames.Inflate(data));
 
@@ -63,4 +78,7 @@ public sealed class ZyrPacket(int id, int cmd, object? payload, string ver = "")
             throw new InvalidDataException(malformed.Message, malformed);
         }
     }
+
+    [GeneratedRegex("""^\{"header":\{"no":(\d+),"cmd":(\d+)""")]
+    private static partial Regex ReplyHeader();
 }

@@ -138,9 +138,9 @@ public sealed class ZyrWebSocket : IWebSocketListener
         OnOpenHandler?.Invoke();
     }
 
-    public void OnMessage(WebSocketLink link, string text) => Receive(() => ZyrPacket.Parse(text));
+    public void OnMessage(WebSocketLink link, string text) => Receive(() => text);
 
-    public void OnBinary(WebSocketLink link, byte[] data) => Receive(() => ZyrPacket.Parse(data));
+    public void OnBinary(WebSocketLink link, byte[] data) => Receive(() => Frames.Inflate(data));
 
     public void OnError(WebSocketLink link, LinkFailure failure, string message)
     {
@@ -194,17 +194,20 @@ public sealed class ZyrWebSocket : IWebSocketListener
         Implementation?.Send(text);
     }
 
-    private void Receive(Func<ZyrPacket> parse)
+    private void Receive(Func<string> read)
     {
+        var text = "";
         ZyrPacket packet;
         try
         {
-            packet = parse();
+            text = read();
+            packet = ZyrPacket.Parse(text);
         }
         catch (InvalidDataException malformed)
         {
             Printf($"ErrorDesc: {malformed.Message}");
-            return;
+            if (ZyrPacket.FailureOfUnreadable(text) is not { } failure) return;
+            packet = failure;
         }
 
         if (packet.cmd != ZyrPacket.CMD_HEART_BEAT)
