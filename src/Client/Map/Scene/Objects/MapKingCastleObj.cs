@@ -1,0 +1,106 @@
+namespace Zyr.Map;
+
+/// <summary>The king's castle on the throne: the status of the throne and the time to its next battle or to the end of its siege.</summary>
+public sealed class MapKingCastleObj : MapThroneBaseObj
+{
+    public Node tip = null!;
+    public Label lblDesc = null!;
+    public GroundQuad safetyEffect = null!;
+
+    public override void Show(MapCellVO vo, int moveState)
+    {
+        base.Show(vo, moveState);
+        tip.SetActive(true);
+        if (Throne is { IsPeace: true } throne)
+        {
+            peace.SetActive(true);
+            safeMask.SetActive(true);
+            if (throne.IsNotOpen)
+            {
+                tip.SetActive(false);
+                (lblDesc.Text, lblTime.Text) = (I18n.T("common.comingsoon"), "");
+                Cancel(UpdateTime);
+            }
+            else
+            {
+                Repeat(UpdateTime);
+            }
+        }
+        else
+        {
+            UpdateBattleStatus();
+        }
+
+        ShowKing();
+        safetyEffect.SetActive(true);
+    }
+
+    public override void UpdateBattleStatus()
+    {
+        peace.SetActive(true);
+        safeMask.SetActive(Throne is { IsPeace: true });
+        Repeat(UpdateOccupyTime);
+    }
+
+    public override void UpdateTime()
+    {
+        if (Throne is { nextBattleTime: > 0 } throne)
+        {
+            lblDesc.Text = I18n.T(throne.IsPrepare ? "common.thronepreparestate" : "common.throneclosestate");
+            lblTime.Text = Formatter.FormatTime(throne.nextBattleTime);
+            return;
+        }
+
+        lblTime.Text = "";
+        UpdateBattleStatus();
+        ThroneBattleProxy.Instance.StartThroneBattle();
+        Cancel(UpdateTime);
+    }
+
+    public override void UpdateOccupyTime()
+    {
+        lblDesc.Text = I18n.T("common.throneopenstate");
+        if (Throne is { occupyTime: > 0 } throne)
+        {
+            lblTime.Text = throne.king is { playerId: > 0 } || vo.IsOccupy
+                ? Formatter.FormatTime(throne.occupyTime)
+                : I18n.T("common.nokingoccupy");
+            return;
+        }
+
+        lblTime.Text = "";
+        Cancel(UpdateOccupyTime);
+    }
+
+    protected override void Layout() => Ring("Textures/Map/map_king_safety", new Vector3(-20, 2, 42), 700);
+
+    protected override void DisplayName()
+    {
+        base.DisplayName();
+        Node.Name = "king";
+    }
+
+    protected override void DisplayTexture()
+    {
+        (tile.Texture, tile.Uv) = (Resources.RequireTexture("Textures/Map/king"), Rect.Unit);
+        tile.Size = tile.Texture?.Size ?? default;
+    }
+
+    [Template(MapCache.Folder + "king")]
+    private static Node Template(MapKingCastleObj view)
+    {
+        var node = Kit.Group(
+            view.safeMask = MapKit.Quad(MapQueues.Objects - 1).Hidden(),
+            view.safetyEffect = MapKit.Decal("Textures/Map/map_king_safety", MapQueues.Objects - 2)
+                .Set(ring => ring.Size = new Vector2(760)).With(new SafetyScroller()).Hidden(),
+            view.tile = MapKit.Quad().Placed(0, 1, 90).Hidden(),
+            MapKit.Marks(
+                view.peace = Kit.Group(),
+                view.lblKingName = MapKit.NameLine().At(0, -96),
+                view.badge = MapKit.Badge(52).At(-120, -96).Hidden(),
+                view.tip = Kit.Sprite("shade_plate", 300, 64).At(0, -150),
+                view.lblDesc = Kit.Caption().At(0, -138),
+                view.lblTime = Kit.Caption().Small().At(0, -164)));
+        return node;
+    }
+}
