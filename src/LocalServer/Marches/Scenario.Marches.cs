@@ -90,9 +90,10 @@ public sealed partial class PlayerScenario
         State.StartBuff(shield.ID, (int)length.TotalSeconds);
     });
 
-    /// <summary>The nearest object of a type that matches, for a test to aim at.</summary>
-    public T Nearest<T>(Func<T, bool>? matches = null) where T : MapObject => State.Cell.Within(MapConstants.GRID_LEN * 2)
-        .OrderBy(State.Cell.Distance).Select(State.Kingdom.Map.At).OfType<T>().First(matches ?? (_ => true));
+    /// <summary>The nearest object of a type that matches, for a test to aim at; ties go as the map's searches take them.</summary>
+    public T Nearest<T>(Func<T, bool>? matches = null, int reach = MapConstants.GRID_LEN * 2) where T : MapObject =>
+        State.Cell.Within(reach).OrderBy(State.Cell.Distance).ThenBy(cell => cell.y).ThenBy(cell => cell.x)
+            .Select(State.Kingdom.Map.At).OfType<T>().First(matches ?? (_ => true));
 
     private static Party Raise(MarchOrder order, Dictionary<int, int>? troops)
     {

@@ -45,7 +45,7 @@ public sealed class CampJourneys
         using var game = Game.Start(world => Beside(world, level => level >= 3));
         var (strong, weak) = game.Server.Read(world => (
             world.Player.Nearest<Camp>(found => Row(world, found) is { LEVEL: >= 3, CLASS: 0 }).Cell,
-            world.Player.Nearest<Camp>(found => Row(world, found) is { LEVEL: 1, CLASS: 0 }).Cell));
+            world.Player.Nearest<Camp>(found => Row(world, found) is { LEVEL: 1, CLASS: 0 }, MapSearch.Reach).Cell));
 
         var view = Open(game, strong);
         Assert.Equal((false, true), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf));
