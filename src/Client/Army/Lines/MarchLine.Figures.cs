@@ -2,8 +2,8 @@ using static Zyr.Contracts.MarchSubType;
 
 namespace Zyr.Army;
 
-// Who walks the line, and the fight at its end: a column of soldiers, the lord alone for a hunt, a scout, a gatherer or a trader,
-// with the march's dragon beside soldiers and gatherers.
+// Who walks the line: a column of soldiers, the lord alone for a hunt, a scout, a gatherer or a trader, with the march's dragon
+// beside soldiers and gatherers.
 public sealed partial class MarchLine
 {
     public const string TROOP_NAME_ARMOREDS = "1", TROOP_NAME_HORSE = "2", TROOP_NAME_ARCHERS = "3", TROOP_NAME_CHARIOT = "4";
@@ -159,16 +159,6 @@ public sealed partial class MarchLine
         LayOutColumn(length);
     }
 
-    /// <summary>The fight at the end: soldiers with their dragon, or the lord alone against a monster.</summary>
-    public void ShowAttack(Action completion, bool withSoldiers)
-    {
-        StopSound();
-        currentSound = SoundManager.Instance.PlaySound(SoundConstants.FIGHTING, null, 0, loop: true);
-        foreach (var animator in obj3d.GetAllInChildren<Animator>())
-            animator.Speed = 1;
-        Run(Attack(completion, withSoldiers));
-    }
-
     public void setWalkingAnimation(bool withSoldiers)
     {
         if (withSoldiers)
@@ -201,94 +191,6 @@ public sealed partial class MarchLine
             animationCallback = null;
             pending();
         }
-    }
-
-    private IEnumerable<Wait> Attack(Action completion, bool withSoldiers)
-    {
-        animationCallback = completion;
-        UpdateTroopPosition(PERCENT_MULTIPLER);
-        Tween.StopAll(imageGroup, MoveTween);
-        line.Node.SetActive(false);
-        if (withSoldiers)
-        {
-            addAttackingDragon();
-            FormUp();
-        }
-        else
-        {
-            HeroFights();
-        }
-
-        (isInited, isCompleted) = isShowAttack ? (true, true) : (false, false);
-        if (withSoldiers)
-            StrikeSparks();
-        yield return Wait.Seconds(ATTACK_TIME);
-        if (animationCallback is not { } pending)
-            yield break;
-        animationCallback = null;
-        pending();
-        StopSound();
-    }
-
-    private void HeroFights()
-    {
-        heroWalkingGroup.SetParent(heroAttackingGroup);
-        heroWalkingGroup.LocalPosition = Vector3.Zero;
-        Fire(heroWalkingGroup, Attacking);
-        (army.ActiveSelf ? army : attackArmy).SetActive(false);
-        attackArmy.SetActive(true);
-    }
-
-    /// <summary>The walkers of each kind give way to as many fighters of it as its rank has places.</summary>
-    private void FormUp()
-    {
-        foreach (var rank in soldierAttackingGroup.Children)
-        {
-            var walkers = soldiers.FindAll(soldier => soldier.Name == rank.Name);
-            soldiers.RemoveAll(walkers.Contains);
-            if (walkers is not [var first, ..] || first.Children is not [var model, ..])
-                continue;
-            foreach (var place in rank.Children)
-            {
-                place.DestroyChildrenNow();
-                var fighter = model.Clone(place);
-                fighter.LocalPosition = Vector3.Zero;
-                fighter.SetActive(true);
-                Fire(fighter, Attacking);
-                soldiers.Add(fighter);
-            }
-        }
-
-        SetDrawOrder(attackArmy);
-        army.SetActive(false);
-        attackArmy.SetActive(true);
-    }
-
-    private void addAttackingDragon()
-    {
-        if (!dragonWalkingGroup.ActiveSelf)
-            return;
-        if (DragonModel is { } model)
-        {
-            Fire(model, DragonFigure.Breathing);
-        }
-        else
-        {
-            isDragonWalking = false;
-            if (preDragonType != marchline.dragon_type)
-                LoadDragon();
-        }
-
-        dragonAttackingGroup.SetActive(true);
-        dragon.SetParent(dragonAttackingGroup);
-        dragon.LocalPosition = Vector3.Zero;
-    }
-
-    private void StrikeSparks()
-    {
-        attackEffect = MarchEffects.Clash();
-        attackEffect.SetParent(Node);
-        attackEffect.LocalPosition = end with { Y = GroupHeight };
     }
 
     private void showDragon()
