@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Army;
 /// <summary>The drill ground's overview of troops and traps, and letting some of them go.</summary>
 public sealed class OverviewJourneys
 {
-    private const int DrillGroundSlot = 3, Infantry = 101, Archers = 201, Rocks = 501;
+    private const int DrillGroundSlot = 3, Infantry = 101, Swordsmen = 103, Archers = 201, Cavalry = 301, Rocks = 501;
 
     private static CityProxy City => CityProxy.Instance;
 
@@ -76,7 +76,8 @@ public sealed class OverviewJourneys
     [Fact]
     public void The_troop_button_of_the_screen_opens_the_troop_page_alone()
     {
-        using var game = Game.Start(world => world.Player.Troops(Infantry, 40).Building(DRILLGROUNDS, 5, DrillGroundSlot));
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 40).Troops(Archers, 650).Troops(Swordsmen, 180).Troops(Cavalry, 220)
+            .Building(DRILLGROUNDS, 5, DrillGroundSlot));
         game.SwitchScene();
         game.Tap(game.Find<Button>(button => button.Icon?.SpriteName == "hud_troops").Node);
         var page = game.Find<CityTroopInfoView>();
