@@ -112,9 +112,9 @@ public sealed class TroopInfo : ZyrContent
             view.btnLeft = Kit.BackButton(view.OnLeft).At(40, -PictureHeight / 2f),
             view.btnRight = Kit.NextButton(view.OnRight).At(PictureWidth - 40, -PictureHeight / 2f)),
         Kit.Row(DotStep, [.. Enumerable.Range(0, MostDots).Select(dot => Dot(view, dot))]).Centred().At(20 + PictureWidth / 2f, -516),
-        Kit.Inset(ColumnWidth, 190, view.lblDesc = Kit.Paragraph(ColumnWidth - 32).At(16, -16)).At(ColumnX, -20),
-        Kit.Ribbon(280, out _, I18n.T("troops.figures")).At(ColumnX + ColumnWidth / 2f, -240),
-        view.page = TroopInfoPage.Create(ColumnWidth, lineHeight: 34).At(ColumnX, -272));
+        Kit.Inset(ColumnWidth, 120, view.lblDesc = Kit.Paragraph(ColumnWidth - 32).At(16, -16)).At(ColumnX, -20),
+        Kit.Ribbon(280, out _, I18n.T("troops.figures")).At(ColumnX + ColumnWidth / 2f, -172),
+        view.page = TroopInfoPage.Create(ColumnWidth, lineHeight: 40).At(ColumnX, -204));
 
     private static Node Dot(TroopInfo view, int dot) =>
         (view.dots[dot] = Kit.Sprite("common_lightoff").OnTap(() => view.OnClickPagePoint(dot)).Named($"{dot}")).Node;
