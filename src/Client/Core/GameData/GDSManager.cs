@@ -76,9 +76,18 @@ public sealed class GDSManager : Proxy, IGameData
             SendNotification(new NetErrorNotication(null, ZyrWebSocketErrors.CONNECT_FAILED, null));
             return;
         }
-        downloaded[response.tag] = text;
-        var version = versions.GDStatus[response.tag].latestVersion;
-        FileSystem.WriteToCacheFile(GDSVersionController.GetLocalCachePath(response.tag, version), text);
+        var status = versions.GDStatus[response.tag];
+        if (Resources.LoadText(GDSVersionController.GetBuildinPath(response.tag)) is { } builtIn && TableShape.Misfit(builtIn, text) is { } misfit)
+        {
+            // A table that would fail wherever it is read is left unused, and this run keeps the one it came with.
+            Log.Warning($"The downloaded table {response.tag} is damaged and the built-in one is kept: {misfit}");
+            versions.GDStatus[response.tag] = status with { readFromLocalCache = false };
+        }
+        else
+        {
+            downloaded[response.tag] = text;
+            FileSystem.WriteToCacheFile(GDSVersionController.GetLocalCachePath(response.tag, status.latestVersion), text);
+        }
         StartUpProxy.Instance?.ProcessDynamicStep();
         if (--versions.gds_download_count == 0)
             CoroutineSystem.PollingInitGDS(callback);

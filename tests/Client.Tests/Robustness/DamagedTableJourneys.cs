@@ -1,0 +1,27 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Robustness;
+
+/// <summary>Tables revised on the server but spoiled on the way: the game still starts, on the tables it came with.</summary>
+public sealed class DamagedTableJourneys
+{
+    [Theory]
+    [InlineData("GDS_gameconfig", "cut short")]
+    [InlineData("GDS_items", "cut short")]
+    [InlineData("GDS_items", "noise")]
+    [InlineData("GDS_buildings", "numbers spoiled")]
+    [InlineData("GDS_gameconfig", "empty")]
+    public void A_damaged_table_from_the_server_neither_crashes_nor_stops_the_game(string table, string damage)
+    {
+        using var game = Game.Launch(world => world.ReviseTable(table, text => damage switch
+        {
+            "cut short" => text[..(text.Length / 2)],
+            "noise" => new string([.. text.Select((c, i) => (char)(c ^ (i % 7)))]),
+            "numbers spoiled" => string.Concat(text.Select(c => char.IsDigit(c) ? 'x' : c)),
+            _ => "",
+        }));
+        game.AwaitMainScene();
+        Assert.Equal(Resources.LoadText(GDSVersionController.GetBuildinPath(table)), GDSManager.Instance.GetGDS(table));
+        Assert.Contains(game.Logged, line => line.Message.StartsWith($"The downloaded table {table} is damaged"));
+    }
+}
