@@ -10,15 +10,19 @@ public class PlayerSearchJourneys
         "الصحراء", "الليل", "النخيل", "الوادي", "الجبال", "البحر", "الشرق", "الرمال", "القمر", "الفجر", "النجوم", "الواحة", "السيف",
     ];
 
+    private const int BuildSpeedUp = 40011;
+
+    private static ItemProxy Items => ItemProxy.Instance;
+
     [Fact]
-    public void A_name_is_found_page_by_page_and_a_row_opens_that_lord()
+    public void A_name_is_found_page_by_page_and_a_row_opens_that_lord_who_can_be_sent_a_gift()
     {
         using var game = Game.Start(world =>
         {
             foreach (var (index, epithet) in Epithets.Index())
                 world.Neighbour(index).Named($"فارس {epithet}");
+            world.Player.Item(ItemProxy.ID_SENDGIFT).Item(BuildSpeedUp, 5);
         });
-        game.ExpectUnbuilt(ContentID.PLAYER_INFO_VIEW);
         OpenPage(game, "settings.ui.search");
         var search = game.Find<SettingsSearchPlayerView>();
 
@@ -42,6 +46,23 @@ public class PlayerSearchJourneys
         var strongest = (PlayerVO)search.ListData[0];
         game.Tap<SettingsSearchPlayerListItem>(row => row.Player.id == strongest.id);
         Assert.Equal(1, game.Requests(Cmd.OtherPlayerInfo));
+        var profile = game.Find<PlayerInfoView>();
+        Assert.Equal((strongest.id, strongest.name, false), (profile.apivo.id, profile.apivo.name, profile.IsOwn));
+        Assert.True(game.Reads(strongest.name));
+
+        // The seal lets a gift go to the lord on show; it leaves with the gift and takes the button with it.
+        game.Tap(profile.btnSendGift);
+        Assert.False(game.Shows<PlayerItem>(cell => cell.Id == ItemProxy.ID_SENDGIFT));
+        game.Tap<PlayerItem>(cell => cell.Id == BuildSpeedUp);
+        game.Tap(I18n.T("common.send"));
+        var seal = Items.getGdsItemVO(ItemProxy.ID_SENDGIFT)!;
+        Assert.True(game.Reads(string.Format(I18n.T("toaster.item.apply.successfully"), seal.name, 1)));
+        Assert.Equal(1, game.Requests(Cmd.MailSendGift));
+        Assert.Equal((4, 0), (Items.getPlayerItemCount(BuildSpeedUp), Items.getPlayerItemCount(ItemProxy.ID_SENDGIFT)));
+        Assert.Equal((4, 0), game.Server.Read(world => (world.Player.State.ItemCount(BuildSpeedUp), world.Player.State.ItemCount(ItemProxy.ID_SENDGIFT))));
+        Assert.False(game.Shows<PlayerItemListView>());
+        Assert.True(game.Shows<PlayerInfoView>());
+        Assert.False(profile.btnSendGift.Node.ActiveSelf);
     }
 
     [Fact]
