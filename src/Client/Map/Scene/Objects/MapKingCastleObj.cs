@@ -74,17 +74,7 @@ public sealed class MapKingCastleObj : MapThroneBaseObj
 
     protected override void Layout() => Ring("Textures/Map/map_king_safety", new Vector3(-20, 2, 42), 700);
 
-    protected override void DisplayName()
-    {
-        base.DisplayName();
-        Node.Name = "king";
-    }
-
-    protected override void DisplayTexture()
-    {
-        (tile.Texture, tile.Uv) = (Resources.RequireTexture("Textures/Map/king"), Rect.Unit);
-        tile.Size = tile.Texture?.Size ?? default;
-    }
+    protected override (string Name, string Picture) Look => ("king", "Textures/Map/king");
 
     [Template(MapCache.Folder + "king")]
     private static Node Template(MapKingCastleObj view)

@@ -60,7 +60,22 @@ public abstract class MapThroneBaseObj : MapRenderObj
             Every(0, Second, tick);
     }
 
+    /// <summary>The name of the object's node, and the one picture it shows.</summary>
+    protected abstract (string Name, string Picture) Look { get; }
+
     protected override void DisplayPath() { }
+
+    protected override void DisplayName()
+    {
+        base.DisplayName();
+        Node.Name = Look.Name;
+    }
+
+    protected override void DisplayTexture()
+    {
+        (tile.Texture, tile.Uv) = (Resources.RequireTexture(Look.Picture), Rect.Unit);
+        tile.Size = tile.Texture?.Size ?? default;
+    }
 
     protected void Ring(string picture, Vector3 place, float side)
     {

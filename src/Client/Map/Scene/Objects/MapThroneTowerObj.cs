@@ -65,17 +65,7 @@ public sealed class MapThroneTowerObj : MapThroneBaseObj
 
     protected override void Layout() => Ring("Textures/Map/map_resourcesite_safety", new Vector3(4.4f, 2, 70), 256);
 
-    protected override void DisplayName()
-    {
-        base.DisplayName();
-        Node.Name = "thronetower";
-    }
-
-    protected override void DisplayTexture()
-    {
-        (tile.Texture, tile.Uv) = (Resources.RequireTexture("Textures/Map/thronetower/attack_tower"), Rect.Unit);
-        tile.Size = tile.Texture?.Size ?? default;
-    }
+    protected override (string Name, string Picture) Look => ("thronetower", "Textures/Map/thronetower/attack_tower");
 
     [Template(MapCache.Folder + "thronetower")]
     private static Node Template(MapThroneTowerObj view) => Kit.Group(
