@@ -123,7 +123,8 @@ public sealed class SendingJourneys
     [Fact]
     public void A_rally_is_announced_once_with_a_link_that_the_hall_of_war_knows()
     {
-        using var game = Game.Start(world => world.Player.GrownCity(12).InAlliance());
+        using var game = Game.Start(world => world.Player.GrownCity(12).InAlliance()
+            .Troops(Infantry, 1200).Troops(Swordsmen, 300).Troops(Archers, 900).Troops(Cavalry, 400));
         var rival = game.Server.Read(world => world.Player.Rivals[0].Cell);
         game.GoTo(rival);
         var rally = new MarchVO(MarchSubType.RALLY_STARTUP, game.Cell(rival).VO, rallyTime: 5);
