@@ -118,6 +118,29 @@ public class ResearchJourneys
     }
 
     [Fact]
+    public void On_a_slow_server_the_research_button_waits_greyed_with_a_late_spinner_until_the_reply()
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Building(COLLEGE, 3).Resources(100_000));
+        OpenBoard(game);
+        game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
+        game.Tap(Node(game, Irrigation).icoBG!);
+        var info = game.Find<ResearchInfoView>();
+        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(2), Cmd.ResearchStart));
+
+        // A bare click, so that the clock is not carried past the spinner's delay by the settling of a tap.
+        game.Click(game.PointOf(info.btnResearch.Node));
+        game.Wait(0.4);
+        Assert.Equal((false, false, false), (info.btnResearch.IsUsable, Spins(info.btnResearch), info.workerGroup.ActiveSelf));
+        game.Wait(0.2);
+        Assert.Equal((false, true), (info.btnResearch.IsUsable, Spins(info.btnResearch)));
+        game.Picture("scene-research-waiting");
+
+        game.Wait(1.5);
+        Assert.Equal((true, false, true), (info.btnResearch.IsUsable, Spins(info.btnResearch), info.workerGroup.ActiveSelf));
+        Assert.Equal(1, game.Requests(Cmd.ResearchStart));
+    }
+
+    [Fact]
     public void An_instant_research_costs_gold_and_a_cancelled_one_gives_the_buttons_back()
     {
         using var game = Game.Start(world => world.Player.Castle(4).Building(COLLEGE, 3).Resources(100_000).Gold(5_000));
@@ -176,6 +199,8 @@ public class ResearchJourneys
         Assert.Equal(last.ID, game.Find<ResearchInfoView>().mainResearch.ID);
         game.Back();
     }
+
+    private static bool Spins(Button button) => button.Node.Get<NetIndicator>()?.indicator is { Node.ActiveInHierarchy: true };
 
     private static void OpenBoard(Game game) =>
         game.ChooseFromMenu(Town.FindOneBuildingByType(COLLEGE)!.slot, MenuItemIcoConstants.RESEARCH);
