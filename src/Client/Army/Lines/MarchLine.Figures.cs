@@ -289,8 +289,9 @@ public sealed partial class MarchLine
 
     private void StopSound()
     {
+        // A line may go out with the scene after the sound has already gone.
         if (currentSound is not null)
-            SoundManager.Instance.StopSound(currentSound);
+            SoundManager.InstanceOrNull?.StopSound(currentSound);
         currentSound = null;
     }
 
