@@ -50,6 +50,10 @@ public sealed partial class MapBarbarianCampView : ZyrContent
 
         lblAttack.Text = I18n.T(IsAllianceCamp ? "common.declarewar" : "common.attack");
         troopList.ReloadData();
+        // A few drops stand in the middle of their strip rather than at its start.
+        var strip = Math.Clamp(drops.Count * DropPitch, DropPitch, ColumnWidth);
+        dropList.Size(strip, DropPitch);
+        dropList.Node.X = ColumnX + (ColumnWidth - strip) / 2f;
         dropList.ReloadData();
         if (!IsPending(RefreshAction))
             Every(0, 1, RefreshAction);
