@@ -1,12 +1,14 @@
 namespace Zyr.Benchmarks;
 
-/// <summary>The world map under the HUD.</summary>
+/// <summary>The world map under the HUD, crowded with neighbours' marches.</summary>
 internal static class MapBenchmarks
 {
+    private const int Marches = 50;
+
     /// <summary>From the castle into the fog and back.</summary>
     public static double Dragging(GameWindow window)
     {
-        using var game = Game.Start();
+        using var game = Game.Start(world => world.MarchesOnMap(Marches, TimeSpan.FromHours(2)));
         game.OpenMap();
         var (left, right) = (new Vector2(250, 300), new Vector2(1150, 450));
         return FrameTimes.Warm(game, window, () =>

@@ -1,0 +1,75 @@
+namespace Zyr.Benchmarks;
+
+/// <summary>What the game holds, in one process with its local server, as it is played about.</summary>
+internal static class MemoryBenchmarks
+{
+    private const int FewRounds = 20, ManyRounds = 200;
+
+    /// <summary>The most resident memory, in megabytes, while the city, the map and every window are seen.</summary>
+    public static double PeakResident(GameWindow window)
+    {
+        Collect();
+        ResidentPeak.Reset();
+        using (var game = CityBenchmarks.Start())
+        {
+            FrameTimes.Of(game, window, () =>
+            {
+                game.Drag(new Vector2(950, 420), new Vector2(400, 330), frames: 60);
+                game.SwitchScene();
+                game.Drag(new Vector2(1150, 450), new Vector2(250, 300), frames: 60);
+                game.SwitchScene();
+            });
+            _ = new WindowTour(game, (_, open) => FrameTimes.Of(game, window, open));
+        }
+
+        return ResidentPeak.Megabytes;
+    }
+
+    /// <summary>The managed heap after many rounds of city, map and windows, over the heap after a few.</summary>
+    public static double Growth()
+    {
+        using var game = CityBenchmarks.Start();
+        var tour = new WindowTour(game);
+        var (round, afterFew) = (0, 0L);
+        for (; round < FewRounds; round++)
+            Round(game, tour, round);
+        afterFew = Collect();
+        for (; round < ManyRounds; round++)
+            Round(game, tour, round);
+        return Collect() / (double)afterFew;
+    }
+
+    // Each round sees both scenes and a few windows, so that every window has been opened by the twentieth.
+    private static void Round(Game game, WindowTour tour, int round)
+    {
+        game.Drag(new Vector2(950, 420), new Vector2(400, 330), frames: 10);
+        game.SwitchScene();
+        game.Drag(round % 2 == 0 ? new Vector2(1150, 450) : new Vector2(250, 300), new Vector2(700, 375), frames: 10);
+        game.SwitchScene();
+        var windows = (tour.Count + FewRounds - 1) / FewRounds;
+        for (var i = 0; i < windows; i++)
+            tour.Visit(round * windows + i);
+    }
+
+    private static long Collect()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    /// <summary>The high-water mark of the process's resident memory, which Linux lets a process set back to what it holds now.</summary>
+    private static class ResidentPeak
+    {
+        public static void Reset()
+        {
+            if (OperatingSystem.IsLinux())
+                File.WriteAllText("/proc/self/clear_refs", "5");
+        }
+
+        public static double Megabytes => OperatingSystem.IsLinux()
+            ? long.Parse(File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:"))[6..].Trim().Split(' ')[0]) / 1024.0
+            : Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+    }
+}
