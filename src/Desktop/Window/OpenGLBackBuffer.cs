@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Zyr.Engine;
 using static SDL.SDL3;
 
 namespace Zyr.Desktop;
@@ -8,7 +9,7 @@ namespace Zyr.Desktop;
 internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IBackBuffer
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 192 << 20;
+    private const long TextureBudget = 128 << 20, DecodedBudget = 32 << 20;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -34,6 +35,7 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
         }
         SDL_GL_SetSwapInterval(0);
         context.SetResourceCacheLimit(TextureBudget);
+        Texture.KeepsOnGraphicsCard(DecodedBudget);
         return new OpenGLBackBuffer(window, gl, context);
     }
 

@@ -18,6 +18,12 @@ public sealed class Texture
 
     public static Texture White { get; } = FromPixels("white", 1, 1, [Color.White]);
 
+    /// <summary>
+    /// Where a graphics card keeps the pictures it was given, their decoded copies are needed only on the way there, and a small
+    /// cache for them saves the memory of a second copy of every picture seen.
+    /// </summary>
+    internal static void KeepsOnGraphicsCard(long decodedBudget) => SKGraphics.SetResourceCacheTotalByteLimit(decodedBudget);
+
     public string Name { get; set; }
     public int PixelWidth { get; }
     public int PixelHeight { get; }
