@@ -10,8 +10,13 @@ internal sealed class TextBlock
 
     public TextBlock(IEnumerable<List<Letter>> lines, Typesetter type)
     {
-        (Lines, Type) = ([.. lines.Select(line => line.SelectMany(Drawable).ToList())], type);
-        widths = [.. Lines.Select(line => line.Sum(type.Advance))];
+        (Lines, Type) = ([.. lines.Select(Drawable)], type);
+        widths = new float[Lines.Count];
+        for (var line = 0; line < Lines.Count; line++)
+        {
+            foreach (var letter in Lines[line])
+                widths[line] += type.Advance(letter);
+        }
     }
 
     public List<List<Letter>> Lines { get; }
@@ -43,7 +48,21 @@ internal sealed class TextBlock
     }
 
     /// <summary>A symbol that the atlas lacks is shown as it was written.</summary>
-    private static IEnumerable<Letter> Drawable(Letter letter) => letter.Symbol is { } code && !Sprite.InAtlas(code)
-        ? code.Select((part, index) => new Letter(part, letter.Style, letter.Source + index))
-        : [letter];
+    private static List<Letter> Drawable(List<Letter> line)
+    {
+        var drawable = new List<Letter>(line.Count);
+        foreach (var letter in line)
+        {
+            if (letter.Symbol is { } code && !Sprite.InAtlas(code))
+            {
+                for (var index = 0; index < code.Length; index++)
+                    drawable.Add(new Letter(code[index], letter.Style, letter.Source + index));
+            }
+            else
+            {
+                drawable.Add(letter);
+            }
+        }
+        return drawable;
+    }
 }

@@ -46,4 +46,19 @@ public class LocalisationTests
 
         Assert.Equal(ZyrRTL.Convert("القلعة\nالمسيرة"), ZyrRTL.MultilineConvert(label, "القلعة المسيرة التحالف"));
     }
+
+    [Theory]
+    [InlineData("00:59:47")]
+    [InlineData("1d 14:59:48")]
+    [InlineData("Lv. 12 (+5%) 1,200/3,000 -> 4")]
+    [InlineData("<a> {b} 'c' \"d\" x_y=z; w! ~? @&*|")]
+    [InlineData("القلعة 12")]
+    [InlineData("(5) القلعة: 1d 14:59")]
+    public void A_label_shows_its_line_as_the_shaper_arranges_it_whether_or_not_it_holds_right_to_left_letters(string text)
+    {
+        using var stage = new TestStage();
+        var label = Kit.Text(text);
+
+        Assert.Equal((ZyrRTL.Convert(text), 1), (label.DisplayText, label.LineCount));
+    }
 }

@@ -17,7 +17,21 @@ internal sealed class ZyrLabelHook : ILabelHook
     {
         if (!IsRightToLeft || !NeedsConversion(text, requested))
             return text;
-        return label.Overflow == Overflow.ResizeFreely ? ZyrRTL.Convert(text) : ZyrRTL.MultilineConvert(label, text);
+        if (label.Overflow == Overflow.ResizeFreely)
+            return ReadsAsWritten(text) ? text : ZyrRTL.Convert(text);
+        return ZyrRTL.MultilineConvert(label, text);
+    }
+
+    /// <summary>
+    /// A line of plain Latin, figures and punctuation, without markup, keeps its order in a right-to-left interface, so that the
+    /// countdowns that change every second are not converted for nothing.
+    /// </summary>
+    internal static bool ReadsAsWritten(string text)
+    {
+        foreach (var letter in text)
+            if (letter is < ' ' or > '~' or '[' or ']' or '#')
+                return false;
+        return true;
     }
 
     /// <summary>
