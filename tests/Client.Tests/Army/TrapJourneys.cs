@@ -44,6 +44,36 @@ public sealed class TrapJourneys
     }
 
     [Fact]
+    public void A_locked_trap_leads_to_its_research_in_the_defence_tree_and_opens_once_it_is_studied()
+    {
+        using var game = Game.Start(world => world.Player.Level(10).Castle(6).Building(BuildingConstants.COLLEGE, 6).Resources(1_000_000).Gold(50_000)
+            .Research(FirstTrapResearch).Research(4001, 2).Research(4002, 2).Research(4003, 2));
+        OpenTraps(game);
+        game.Tap(Cell(game, Embers));
+        var info = game.Find<TrapInfoView>();
+        var research = $"{info.troopVO!.unitGDS!.REQ_SCIENCE}";
+
+        game.Tap(info.btnResearch);
+        var tree = game.Find<ResearchCityDefView>();
+        Assert.False(game.Shows<TrapInfoView>());
+        var node = game.Find<ResearchNode>(node => node.ID == research);
+        Assert.False(node.isLock);
+        game.Picture(ContentID.RESEARCHCITYDEFVIEW_CONTENT);
+        game.Tap(node.icoBG!);
+        game.Tap<ResearchInfoView>(view => view.btnInstant);
+        Assert.Equal(1, ResearchProxy.Instance.getPlayerResearchLevel(research));
+
+        game.Back();
+        Assert.True(tree.Exists());
+        game.Back();
+        Assert.True(game.Shows<TrapInfoView>());
+        Assert.Equal((Embers, false), (info.troopVO!.type_id, info.btnResearch.Node.ActiveInHierarchy));
+        Assert.True(info.btnTrain.Node.ActiveInHierarchy && info.btnTrain.IsUsable);
+        game.Back();
+        Assert.NotEqual("common_itembg_purple", Cell(game, Embers).bg.SpriteName);
+    }
+
+    [Fact]
     public void Traps_are_built_over_time_and_collected_at_the_wall()
     {
         using var game = Game.Start(world => world.Player.Research(FirstTrapResearch).Resources(1_000_000));
