@@ -4,7 +4,7 @@ namespace Zyr.Map;
 [Register(typeof(MapResourceInfoMediator))]
 public sealed class MapResourceInfo : ZyrContent
 {
-    private const int Width = 720, Height = 232, Side = 200;
+    private const int Width = 720, Height = 232, Side = 200, Margin = 20;
     private const string TowerPictures = "Textures/Map/thronetower/";
 
     public Picture picture = null!;
@@ -14,6 +14,8 @@ public sealed class MapResourceInfo : ZyrContent
     {
         if (DetailOf(cell) is { } text)
             lblDesc.Text = text;
+        // A short explanation stands in the middle of its plate, level with the picture's centre.
+        lblDesc.Node.Y = -Math.Max(Margin, (Side - lblDesc.Height) / 2f);
         ShowPicture(cell);
     }
 
@@ -73,5 +75,5 @@ public sealed class MapResourceInfo : ZyrContent
         Kit.Portrait(out view.picture, Side, Side).At(10, -20),
         Kit.Inset(
             Width - Side - 40, Side,
-            view.lblDesc = Kit.Paragraph(Width - Side - 80).At(20, -20)).At(Side + 30, -20));
+            view.lblDesc = Kit.Paragraph(Width - Side - 80).At(Margin, -Margin)).At(Side + 30, -20));
 }
