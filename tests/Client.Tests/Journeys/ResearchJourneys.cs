@@ -27,6 +27,7 @@ public class ResearchJourneys
         game.Tap<ResearchInfoView>(info => info.btnResearch);
         Assert.Equal(food - Research.getResearchVO(Irrigation, 1).costFood, Lord.Food);
         Assert.True(game.Find<ResearchInfoView>().workerGroup.ActiveSelf);
+        game.LetNoticesPass();
         game.Picture("scene-research-running");
 
         game.Back();
