@@ -57,6 +57,36 @@ public sealed class HuntJourneys
     }
 
     [Fact]
+    public void The_research_button_sends_the_lord_to_the_college_and_its_hunting_research()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance().Resources(100_000));
+        var prey = game.Server.Read(world => Prey(world.Player).Cell);
+        var view = Open(game, prey);
+        Assert.True(view.btnResearch.Node.ActiveInHierarchy);
+        game.Tap(view.btnResearch);
+        Assert.True(game.Reads(I18n.T("attack.research.level")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(view.btnResearch.IsUsable);
+        game.Back();
+
+        game.Arrange(world => world.Player.Building(BuildingConstants.COLLEGE));
+        game.Restart();
+        view = Open(game, prey);
+        game.Tap(view.btnResearch);
+        game.Until(() => game.Shows<ResearchAbilitiesView>(), seconds: 5);
+        game.Settle();
+        Assert.Equal(SceneState.CITY, MainGame.state);
+        Assert.False(game.Shows<AttackMonsterView>());
+        game.Picture(ContentID.RESEARCHABILITIESVIEW_CONTENT);
+
+        game.Tap(game.Find<ResearchNode>(node => node.ID == $"{FirstHuntResearch}").icoBG!);
+        game.Tap<ResearchInfoView>(info => info.btnResearch);
+        game.Wait(CityProxy.Instance.GetResearchWorker()!.Lefttime);
+        game.Until(() => ResearchProxy.Instance.getPlayerResearchLevel($"{FirstHuntResearch}") == 1, seconds: 5);
+        Assert.True(ResearchProxy.Instance.checkMatchAttackMonster(1));
+    }
+
+    [Fact]
     public void A_rival_tower_is_battered_without_an_alliance_and_shows_what_it_cost()
     {
         var tower = MapCoord.zero;
