@@ -27,6 +27,14 @@ public sealed class HudJourneys
 
         game.Tap(bar.lblStone);
         Assert.Equal(ItemTypeConstants.STONE, ((ResQuickGetNotication)Assert.Single(asked)).itemType);
+        var list = game.Find<ResQuickGetListView>();
+        Assert.Equal(ItemTypeConstants.STONE, list.tab);
+        game.Back();
+        Assert.False(game.Shows<ResQuickGetListView>());
+
+        game.Tap(bar.lblFood);
+        Assert.Equal(ItemTypeConstants.FOOD, game.Find<ResQuickGetListView>().tab);
+        Assert.Equal(2, asked.Count);
     }
 
     [Fact]
