@@ -81,6 +81,35 @@ public sealed class MarketJourneys
         Assert.True(food.CurrentCount == 0 && wood.CurrentCount == 0 && !view.btnSend.IsUsable);
     }
 
+    [Fact]
+    public void An_allys_castle_offers_resource_help_that_loads_a_caravan_for_him_once_there_is_a_market()
+    {
+        var (ally, name) = (MapCoord.zero, "");
+        using var game = Game.Start(world =>
+        {
+            var lord = world.Player.Castle(12).Resources(100_000).Allies.First(other => other.Seniority >= 8);
+            var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
+            world.Player.At(x, y);
+            (ally, name) = (lord.Cell, lord.Name);
+        });
+        game.Choose(ally, MenuItemIcoConstants.RESOURCE_HELP);
+        Assert.True(game.Reads(I18n.T("alert.warning.no.market")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.False(game.Shows<MarketView>());
+
+        game.Arrange(world => world.Player.Building(BuildingConstants.MARKET, 5));
+        game.Restart();
+        game.Choose(ally, MenuItemIcoConstants.RESOURCE_HELP);
+        var view = game.Find<MarketView>();
+        Assert.Equal(name, view.lblTarget.Text);
+        Assert.Equal(game.Cell(ally).VO.playerId, view.helpInfo.PlayerID);
+        game.Fill(view.itemList[1].txtNum, "1000");
+        game.Tap(view.btnSend);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(game.Reads(I18n.T("toaster.market.trade.success").Replace("#{name}", name)));
+        Assert.True(PlayerProxy.Instance.Wood <= 99_000);
+    }
+
     private static CityMarket OpenMarket(Game game)
     {
         game.Tap(game.City.Reveal(game.Find<MerchantBuilding>()));
