@@ -5,7 +5,7 @@ internal static class CityBenchmarks
 {
     private const int CastleLevel = 25, IdleFrames = 300;
 
-    public static Game Start() => Game.Start(world => world.Player.GrownCity(CastleLevel));
+    public static Game Start() => Games.Start(world => world.Player.GrownCity(CastleLevel));
 
     public static double Panning(GameWindow window)
     {

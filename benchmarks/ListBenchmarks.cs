@@ -8,7 +8,7 @@ internal static class ListBenchmarks
     /// <summary>How much slower a frame of a list of ten thousand rows is than one of a hundred.</summary>
     public static double LongOverShort(GameWindow window)
     {
-        using var game = Game.Start();
+        using var game = Games.Start();
         game.OpenBag();
         game.Tap(I18n.T("store.item.title"));
         game.Tap(I18n.T("common.resource"));

@@ -8,7 +8,7 @@ internal static class MapBenchmarks
     /// <summary>From the castle into the fog and back.</summary>
     public static double Dragging(GameWindow window)
     {
-        using var game = Game.Start(world => world.MarchesOnMap(Marches, TimeSpan.FromHours(2)));
+        using var game = Games.Start(world => world.MarchesOnMap(Marches, TimeSpan.FromHours(2)));
         game.OpenMap();
         var (left, right) = (new Vector2(250, 300), new Vector2(1150, 450));
         return FrameTimes.Warm(game, window, () =>

@@ -8,13 +8,16 @@ public sealed class Texture
     private const long DecodedBudget = 256L << 20;
 
     private readonly Func<GRRecordingContext?, SKImage> render;
+    private readonly IDisposable? source;
     private SKImage? image;
+    private bool isReleased;
 
     // Without a graphics card Skia keeps decoded pictures in a cache too small for one scene, and decodes them every frame.
     static Texture() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
 
-    private Texture(string name, int width, int height, PictureInfo info, Func<GRRecordingContext?, SKImage> render) =>
-        (Name, PixelWidth, PixelHeight, Info, this.render) = (name, width, height, info, render);
+    private Texture(
+        string name, int width, int height, PictureInfo info, Func<GRRecordingContext?, SKImage> render, IDisposable? source = null) =>
+        (Name, PixelWidth, PixelHeight, Info, this.render, this.source) = (name, width, height, info, render, source);
 
     public static Texture White { get; } = FromPixels("white", 1, 1, [Color.White]);
 
@@ -62,7 +65,9 @@ public sealed class Texture
         var recording = recorder.EndRecording();
         var area = region ?? Screen.Bounds;
         var size = new SKImageInfo(Numbers.CeilToInt(area.Width * resolution), Numbers.CeilToInt(area.Height * resolution));
-        return new Texture("capture", size.Width, size.Height, PictureInfo.Plain with { Density = resolution }, context =>
+        return new Texture("capture", size.Width, size.Height, PictureInfo.Plain with { Density = resolution }, Render, recording);
+
+        SKImage Render(GRRecordingContext? context)
         {
             using var surface = (context is null ? null : SKSurface.Create(context, true, size)) ?? SKSurface.Create(size);
             using var filter = blur > 0 ? SKImageFilter.CreateBlur(blur * resolution, blur * resolution, SKShaderTileMode.Clamp) : null;
@@ -73,11 +78,25 @@ public sealed class Texture
             surface.Canvas.DrawPicture(recording, -area.Left, area.Top - Screen.Height);
             surface.Canvas.Restore();
             return surface.Snapshot();
-        });
+        }
+    }
+
+    /// <summary>
+    /// Frees at once the pixels and the recording of a picture that its owner made for itself, such as a capture, instead of
+    /// leaving them to the collector, which does not see how large they are. Nothing may show it afterwards.
+    /// </summary>
+    public void Release()
+    {
+        isReleased = true;
+        repeating?.Dispose();
+        image?.Dispose();
+        source?.Dispose();
+        (repeating, image) = (null, null);
     }
 
     public byte[] EncodePng()
     {
+        ObjectDisposedException.ThrowIf(isReleased, this);
         using var data = render(null).Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
@@ -91,7 +110,7 @@ public sealed class Texture
         return Color.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
     }
 
-    internal SKImage ImageFor(GRRecordingContext? context) => image ??= render(context);
+    internal SKImage ImageFor(GRRecordingContext? context) => isReleased ? White.ImageFor(context) : image ??= render(context);
 
     internal SKShader RepeatingShader(GRRecordingContext? context) =>
         repeating ??= ImageFor(context).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Canvas.Smooth);

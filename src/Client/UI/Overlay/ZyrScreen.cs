@@ -82,7 +82,8 @@ public sealed partial class ZyrScreen : Component
         mask.Node.SetActive(false);
         blurPanel.Node.SetActive(false);
         mask.Node.Z = blurPanel.Node.Z = 0;
-        (isStillDue, blurMask.Texture) = (false, null);
+        isStillDue = false;
+        ReleaseStill();
     }
 
     public void SetIndicatorVisible() => showClear(indicatorMask);
@@ -107,6 +108,13 @@ public sealed partial class ZyrScreen : Component
             TakeStill();
     }
 
+    // A still holds a picture of the whole screen and a recording of all that was on it, both outside the managed heap.
+    private void ReleaseStill()
+    {
+        blurMask.Texture?.Release();
+        blurMask.Texture = null;
+    }
+
     private static void SetZ(PositionTween tween, float z) => (tween.From, tween.To) = (tween.From with { Z = z }, tween.To with { Z = z });
 
     private void TakeStill()
@@ -114,7 +122,9 @@ public sealed partial class ZyrScreen : Component
         var sharp = Stage.Current.Root.GetAllInChildren<Panel>(includeInactive: false)
             .FindAll(panel => panel is { Enabled: true, IsInFront: true });
         sharp.ForEach(panel => panel.Enabled = false);
-        blurMask.Texture = Texture.Capture(Camera.All, BlurRadius, BlurResolution);
+        var still = Texture.Capture(Camera.All, BlurRadius, BlurResolution);
+        ReleaseStill();
+        blurMask.Texture = still;
         sharp.ForEach(panel => panel.Enabled = true);
         isStillDue = false;
     }

@@ -101,6 +101,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void EachStillBehindTheWindowsIsFreedWhenAnotherReplacesItOrTheLastWindowCloses()
+    {
+        stage.Open(WindowA, Front);
+        var first = Overlay.blurMask.Texture!;
+        stage.Open(WindowB, Front, style: WindowStyle.TRANSFORM_WINDOW);
+        var second = Overlay.blurMask.Texture!;
+        stage.Frame.CloseAllWindow();
+        stage.Settle();
+
+        Assert.NotSame(first, second);
+        Assert.Null(Overlay.blurMask.Texture);
+        Assert.All([first, second], still => Assert.Throws<ObjectDisposedException>(still.EncodePng));
+    }
+
+    [Fact]
     public void AContentWithoutATemplateLeavesNothingBehind()
     {
         stage.Expect("sample_without_template");
