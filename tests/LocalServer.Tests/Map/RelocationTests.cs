@@ -1,0 +1,58 @@
+namespace Zyr.LocalServer.Tests;
+
+public sealed class RelocationTests
+{
+    private const int Relocation = 20002, RandomRelocation = 20001;
+
+    [Fact]
+    public void The_castle_moves_to_a_free_cell_for_the_item_and_is_found_there_after_a_restart()
+    {
+        var save = Path.Combine(Directory.CreateTempSubdirectory().FullName, "world.db");
+        using (var seat = new Seat(player => player.Item(Relocation), save))
+        {
+            var (home, target) = seat.Read(player => (player.Cell, Free(player)));
+
+            var reply = Move(seat, target, Relocation);
+            Assert.Equal((target.x, target.y, 0), (reply.city!.xCoord, reply.city.yCoord, reply.item![$"{Relocation}"]));
+            Assert.True(seat.Read(player => player.Kingdom.Map.At(target) is Castle castle && castle.PlayerId == player.Id));
+            Assert.Null(seat.Read(player => player.Kingdom.Map.At(home)));
+
+            seat.Server.Restart(TimeSpan.Zero);
+            Assert.Equal(target, seat.Read(player => player.Cell));
+            Assert.True(seat.Read(player => player.Kingdom.Map.At(target) is Castle castle && castle.PlayerId == player.Id));
+            Assert.Null(seat.Read(player => player.Kingdom.Map.At(home)));
+        }
+        Directory.Delete(Path.GetDirectoryName(save)!, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("taken", Relocation, ErrorCode.NotAllowed)]
+    [InlineData("blocked", Relocation, ErrorCode.NotAllowed)]
+    [InlineData("off the map", Relocation, ErrorCode.NotAllowed)]
+    [InlineData("abroad", Relocation, ErrorCode.NotAllowed)]
+    [InlineData("free", RandomRelocation, ErrorCode.NotAllowed)]
+    [InlineData("free", 40011, ErrorCode.NotAllowed)]
+    [InlineData("without the item", Relocation, ErrorCode.NotEnoughItems)]
+    public void A_move_onto_ground_that_is_not_free_abroad_or_unpaid_changes_nothing(string where, int item, int error)
+    {
+        using var seat = new Seat(player => player.Item(Relocation, where == "without the item" ? 0 : 1).Gold(0));
+        var home = seat.Read(player => player.Cell);
+        var cell = where switch
+        {
+            "taken" => seat.Read(player => player.Kingdom.Players.First(other => other != player).Cell),
+            "blocked" => seat.Read(player => player.Cell.Within(20).First(found =>
+                KingdomMap.Contains(found) && player.World.Tables.Terrain.IsBlocked(found))),
+            "off the map" => new MapCoord(800, 5),
+            _ => seat.Read(Free),
+        };
+
+        var args = new { city_id = 0, to_x = cell.x, to_y = cell.y, item_id = item, item_count = 1, gold = 0, to_world = where == "abroad" ? 2 : 0 };
+        Assert.Equal(error, seat.Client.Refused(Cmd.CityRelocate, args));
+        Assert.Equal((home, where == "without the item" ? 0 : 1), seat.Read(player => (player.Cell, player.ItemCount(Relocation))));
+    }
+
+    private static MapCoord Free(Player player) => player.Cell.Within(5).First(cell => cell.Distance(player.Cell) >= 3 && player.Kingdom.Map.IsFree(cell));
+
+    private static ReceiveRelocateCityVO Move(Seat seat, MapCoord cell, int item) => seat.Client.Request<ReceiveRelocateCityVO>(
+        Cmd.CityRelocate, new { city_id = 0, to_x = cell.x, to_y = cell.y, item_id = item, item_count = 1, gold = 0, to_world = 0 });
+}
