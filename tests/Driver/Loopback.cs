@@ -8,6 +8,9 @@ public static class Loopback
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // A look between signals too: a link may stop being busy on a thread that raises nothing.
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
+
     /// <summary>
     /// Returns when the server has handled all that the current stage sent, and all it sent in return has been posted to the stage.
     /// Only a frame or a move of the clock can start more, so the quiet lasts.
@@ -23,9 +26,10 @@ public static class Loopback
         server.Activity += signal;
         try
         {
-            while (!IsQuiet(network, server))
+            for (var idle = TimeSpan.Zero; !IsQuiet(network, server);)
             {
-                if (!changed.Wait(Patience))
+                idle = changed.Wait(Poll) ? TimeSpan.Zero : idle + Poll;
+                if (idle >= Patience)
                     throw new TimeoutException($"Never quiet: {string.Join(' ', network.Traffic)} / {string.Join(' ', server.Links)}");
             }
         }
