@@ -47,6 +47,41 @@ public sealed class MiniMapTests
         Assert.False(mini.isShow());
     }
 
+    [Fact]
+    public void The_chart_paints_each_land_where_the_terrain_lays_it_and_the_sea_beyond_the_edge()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        var mini = game.Hud.miniMap;
+        var chart = Assert.IsType<Texture>(Resources.LoadTexture("Textures/Map/minimap/kingdom"));
+        var terrain = MapLib.FromBytes(Resources.LoadBytes(MapLib.ResourceName) ?? []);
+        Vector3 At(Vector3 place)
+        {
+            var scale = chart.PixelWidth / (float)MiniMapView.PanelSide;
+            var colour = chart.ReadPixel((int)(place.X * scale), chart.PixelHeight - 1 - (int)(-place.Y * scale));
+            return new(colour.R, colour.G, colour.B);
+        }
+
+        // The mean colour of the cells of each land, sampled off the 80-cell pattern so that every part of it counts.
+        var cells = from x in Enumerable.Range(0, 115) from y in Enumerable.Range(0, 115) select new MapCoord(7 * x + 3, 7 * y + 3);
+        var bare = cells.Where(cell => terrain.Decoration(cell) == 0).ToList();
+        Vector3 Mean(Func<int, bool> land) =>
+            bare.Where(cell => land(terrain.Terrain(cell)))
+                .Aggregate(Vector3.Zero, (sum, cell) => sum + At(mini.MapCoordToViewPos(cell.x, cell.y)))
+            / bare.Count(cell => land(terrain.Terrain(cell)));
+        var (snow, sand, meadow) = (Mean(MapConstants.IsSnow), Mean(MapConstants.IsSand), Mean(MapConstants.IsGrass));
+        Assert.True(snow.X > meadow.X + 0.1f && snow.Z > meadow.Z + 0.2f, $"snow {snow} against meadow {meadow}");
+        Assert.True(sand.X - sand.Z > meadow.X - meadow.Z + 0.1f, $"sand {sand} against meadow {meadow}");
+        Assert.True(meadow.Y > meadow.X && meadow.Y > meadow.Z, $"meadow {meadow}");
+
+        // Beyond the kingdom's edge lies the sea, on every side.
+        foreach (var (x, y) in new[] { (10f, -272f), (535f, -272f), (272f, -10f), (272f, -535f) })
+        {
+            var sea = At(new Vector3(x, y, 0));
+            Assert.True(sea.Z > sea.X + 0.2f, $"sea at ({x}, {y}) is {sea}");
+        }
+    }
+
     [Theory]
     [InlineData(-5, 5, 0, 0)]
     [InlineData(545, -545, 799, 799)]

@@ -313,14 +313,15 @@ public sealed class MiniMapView : Component
     internal static MiniMapView Build()
     {
         var view = new MiniMapView();
-        view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Small())];
+        view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Small()
+            .Set(caption => (caption.Effect, caption.EffectColor) = (TextEffect.Outline, Color.Black)))];
         view.towers = [.. Enumerable.Range(0, 6).Select(i => Kit.Icon("map_throne_tower", 30).OnTap(() => view.TapTower(i)).Hidden().Node)];
         const float side = PanelSide;
 
         // The map lies the right way round in the mirrored HUD: east stays on the right.
         view.markers = Kit.Group(
             view.mapCollider = Kit.DarkPlate(PanelSide + 16, PanelSide + 16).At(-8, 8),
-            Kit.Picture(PanelSide - 2 * SIDE_BLANK, PanelSide - 2 * SIDE_BLANK)
+            Kit.Picture(PanelSide, PanelSide)
                 .Set(map => map.Texture = Resources.RequireTexture("Textures/Map/minimap/kingdom")).OnTap(view.OnClickMiniMap).At(side / 2, -side / 2),
             view.resourceObject = Kit.Group(
                 Kit.Picture(PanelSide - 2 * SIDE_BLANK, PanelSide - 2 * SIDE_BLANK)
