@@ -128,7 +128,7 @@ public sealed class MarchLineTests : IDisposable
         Assert.Equal(doing.Length == 0 ? "" : I18n.T(doing), lines[1].Split(':')[0]);
         Assert.Equal(type == BACK, lines[1] == I18n.T("common.returning"));
         Assert.Equal(isLink, lines[1].Contains($"[{MarchLineMenu.LinkColor}]"));
-        Assert.EndsWith("0S", lines[2]);
+        Assert.EndsWith("00:00:00", lines[2]);
     }
 
     [Fact]

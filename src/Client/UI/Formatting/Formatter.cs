@@ -3,15 +3,17 @@ namespace Zyr.UI;
 /// <summary>Durations as texts.</summary>
 public static partial class Formatter
 {
-    /// <summary>The clock form, "1d 01:01:01"; with <paramref name="isHours"/> the days count as hours, "25:01:01".</summary>
+    /// <summary>
+    /// The clock form, "01:01:01" after the count of days when there are any; with <paramref name="isHours"/> the days count as hours,
+    /// "25:01:01". A moment already past reads as a clock run out.
+    /// </summary>
     public static string FormatTime(long seconds, bool isHours = false)
     {
-        if (seconds < 0)
-            return "0S";
+        seconds = Math.Max(seconds, 0);
         var hours = seconds / TimeSpan.SecondsPerHour;
         var days = isHours ? 0 : hours / TimeSpan.HoursPerDay;
         var clock = $"{hours - days * TimeSpan.HoursPerDay:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
-        return days > 0 ? $"{days}d {clock}" : clock;
+        return days > 0 ? $"{I18n.T("common.clock.days", ("num", days))} {clock}" : clock;
     }
 
     /// <summary>The duration in words, leaving out every unit of which there is none.</summary>

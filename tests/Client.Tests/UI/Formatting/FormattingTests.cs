@@ -19,11 +19,17 @@ public sealed class FormattingTests
     public void Short_numbers_are_truncated(long number, string text) => Assert.Equal(text, number.FormatWithSimlify());
 
     [Theory]
-    [InlineData(-1, false, "0S")]
+    [InlineData(-1, false, "00:00:00")]
     [InlineData(59, false, "00:00:59")]
-    [InlineData(90_061, false, "1d 01:01:01")]
+    [InlineData(90_061, false, "1 ي 01:01:01")]
     [InlineData(360_061, true, "100:01:01")]
-    public void Clocks(long seconds, bool isHours, string text) => Assert.Equal(text, Formatter.FormatTime(seconds, isHours));
+    public void Clocks(long seconds, bool isHours, string text)
+    {
+        using var stage = new TestStage();
+        I18n.Init(new Dictionary<string, string> { ["common.clock.days"] = "#{num} ي" });
+
+        Assert.Equal(text, Formatter.FormatTime(seconds, isHours));
+    }
 
     [Theory]
     [InlineData(0, true, "")]
