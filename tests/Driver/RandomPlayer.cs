@@ -30,7 +30,14 @@ public sealed class RandomPlayer
     public void Play(int actions)
     {
         Act(actions);
-        Finish();
+        try
+        {
+            Finish();
+        }
+        catch (Exception failure) when (failure is not JourneyException { Message: ['S', 'e', 'e', 'd', ..] })
+        {
+            throw new JourneyException($"Seed {seed}, at the end, after: {string.Join("; ", Diary.TakeLast(12))}\n{(failure is JourneyException ? failure.Message : failure)}");
+        }
     }
 
     /// <summary>Plays on without the closing checks.</summary>
