@@ -3,7 +3,7 @@ namespace Zyr.Player;
 /// <summary>One reward of a level: the item in its quality frame, its name and how many.</summary>
 public sealed class PlayerLevelupItem : ViewListItem
 {
-    private const int Side = 80;
+    private const int Side = 80, NameWidth = 112;
 
     public Picture ico = null!, quality = null!;
     public Label name = null!, number = null!;
@@ -12,7 +12,7 @@ public sealed class PlayerLevelupItem : ViewListItem
 
     public static PlayerLevelupItem Prototype() => Kit.Prototype<PlayerLevelupItem>(row => Kit.Group(
         Kit.ItemCell(out row.ico, out row.number, Side).WithQuality(out row.quality),
-        row.name = Kit.Note().Tiny().Fit(96).At(0, -Side / 2f - 16))).Set(row => row.SetActive(false));
+        row.name = Kit.Note().Tiny().Fit(NameWidth).At(0, -Side / 2f - 16))).Set(row => row.SetActive(false));
 
     public override void initUI() => Node.Reset();
 

@@ -8,7 +8,7 @@ public sealed class PlayerLevelupView : ZyrContent
     private const int ClaimPadding = 26, ClaimNarrowest = 110;
 
     /// <summary>The x of each reward by how many there are.</summary>
-    private static readonly int[][] RowPlaces = [[228], [128, 328], [78, 228, 378], [78, 178, 278, 378]];
+    private static readonly int[][] RowPlaces = [[228], [168, 288], [108, 228, 348], [48, 168, 288, 408]];
 
     public Picture icoTexture = null!;
     public Label levelLabel = null!, levelStringLabel = null!, powerLabel = null!, skillPointLabel = null!, monsterSkillPointLabel = null!;
