@@ -50,7 +50,7 @@ public sealed class MapSceneTests : IDisposable
         game.Drag(East, West, frames: 10, fling: true);
         game.Wait(2);
         Assert.Equal(start + 1600 + 80 * 0.85f / 0.15f, Camera.X, 1f);
-        Assert.True(game.Reads($"{Land.center.Distance(MapProxy.Castle)}km") && game.Reads($"X:{Land.center.x}"));
+        Assert.True(game.Reads(I18n.T("hud.castle.distance", ("km", Land.center.Distance(MapProxy.Castle)))) && game.Reads($"X:{Land.center.x}"));
 
         game.Scroll(Middle, -20);
         Assert.Equal(1.5f, Land.scale);

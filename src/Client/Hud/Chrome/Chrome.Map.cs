@@ -52,7 +52,7 @@ public sealed partial class Chrome
     public void UpdateArrow(float angle, int length)
     {
         bottom.arrow.LocalAngles = new Vector3(0, 0, angle);
-        bottom.lblDistance.Text = $"{length}km";
+        bottom.lblDistance.Text = I18n.T("hud.castle.distance", ("km", length));
     }
 
     public void SetWorldXY(int kid, int x, int y)

@@ -37,5 +37,5 @@ public sealed partial class LeftButtonList
         .OnTap(OnQuestLabel).Marked("QuestHUDLabel").Holding(
             lblQuestTitle = Kit.Caption().Small().Leading().Fit(CaptionWidth - 64).Named("lblQuest").At(48, 0),
             lblClaimQuest = Kit.Caption(I18n.T("common.claim_rewards")).Tiny().Toned(Tone.LightGood).Leading().At(48, -12),
-            lblTaskTips = Kit.Caption(I18n.T("common.tips")).Tiny().Toned(Tone.Gold).Leading().At(48, 29));
+            lblTaskTips = Kit.Caption(I18n.T("common.tips")).Tiny().Toned(Tone.Gold).Leading().At(48, TipY));
 }

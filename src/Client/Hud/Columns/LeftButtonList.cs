@@ -4,6 +4,9 @@ namespace Zyr.Hud;
 public sealed partial class LeftButtonList : Component
 {
     private const float RaisedTitle = 11.7f;
+
+    // A quest still running wears its "tip" tag inside the plate, over a title lowered to make room.
+    private const float TipY = 15, LoweredTitle = -8;
     private const float SweepPeriod = 0.033f;
     private const float SweepStep = 0.01f;
 
@@ -62,7 +65,7 @@ public sealed partial class LeftButtonList : Component
         textClaimpoint.SetActive(isDone);
         lblClaimQuest.SetActive(isDone);
         lblTaskTips.SetActive(!isDone);
-        (lblQuestTitle.Color, lblQuestTitle.Node.Y) = (TASK_TEXT_COLOR_NORMAL, isDone ? RaisedTitle : 0);
+        (lblQuestTitle.Color, lblQuestTitle.Node.Y) = (TASK_TEXT_COLOR_NORMAL, isDone ? RaisedTitle : LoweredTitle);
         if (questTitleStr != lblQuestTitle.Text)
             FlipCaption(justCompleteFte);
     }
