@@ -32,7 +32,7 @@ public sealed class CityWishTree : Component, ILandmark
     public void UpdateWishTree(WishingTreeVO wishes)
     {
         vo = wishes;
-        lblLevel.Text = vo.total_free_count > 0 ? I18n.T("common.free") : $"{I18n.T("common.lv")}{vo.wish_level}";
+        lblLevel.Text = vo.total_free_count > 0 ? I18n.T("common.free") : $"{I18n.T("common.lv")} {vo.wish_level}";
         PlayShake();
     }
 
