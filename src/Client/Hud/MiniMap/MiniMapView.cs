@@ -6,7 +6,7 @@ namespace Zyr.Hud;
 /// The kingdom being viewed, seen whole: collapsed it is a small map under the kingdom's name and king; opened it shows where the
 /// view is, the castle, the alliance's members, merchants and cities and the throne's towers, and a tap takes the map there.
 /// </summary>
-public sealed class MiniMapView : Component
+public sealed partial class MiniMapView : Component
 {
     public const int SIDE_BLANK = 20;
     public const int PanelSide = 545;
@@ -95,25 +95,6 @@ public sealed class MiniMapView : Component
             (int)Math.Round(Math.Clamp(-place.Y / step, 0, MapConstants.MAX_Y), MidpointRounding.ToEven));
     }
 
-    /// <summary>Keeps only the members at least 20 cells from one already kept; the player and the higher ranks come first.</summary>
-    public static List<ZyrServer.AllianceMemberMapPosVO> Thin(List<ZyrServer.AllianceMemberMapPosVO> members, int playerId)
-    {
-        var sorted = members.OrderByDescending(member => member.alliance_pos).ToList();
-        if (sorted.FindIndex(member => member.id == playerId) is > 0 and var own)
-        {
-            var me = sorted[own];
-            sorted.RemoveAt(own);
-            sorted.Insert(0, me);
-        }
-        var kept = new List<ZyrServer.AllianceMemberMapPosVO>();
-        foreach (var member in sorted)
-        {
-            if (kept.TrueForAll(other => Math.Abs(other.x - member.x) + Math.Abs(other.y - member.y) >= NearestMembers))
-                kept.Add(member);
-        }
-        return kept;
-    }
-
     public void setResourceView() => resourceObject.SetActive(isShowResource);
 
     public void OnClickShowResource()
@@ -167,19 +148,6 @@ public sealed class MiniMapView : Component
         Tween.Scale(viewPostionTrans, Vector3.One, TweenSeconds);
     }
 
-    public void setThroneTower()
-    {
-        var throne = ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.CurrentKid);
-        for (var i = 0; i < towers.Length; i++)
-        {
-            var type = throne.towerTypes.ElementAtOrDefault(i / 2);
-            if (type?.towers.ElementAtOrDefault(i % 2) is not { } tower)
-                continue;
-            towers[i].LocalPosition = MapCoordToViewPos(tower.localX, tower.localY);
-            towers[i].SetActive(true);
-        }
-    }
-
     protected override void Awake()
     {
         cellSize = new Vector2((PanelSide - 2f * SIDE_BLANK) / MapConstants.MAX_X);
@@ -227,67 +195,6 @@ public sealed class MiniMapView : Component
             OnClickExtend();
     }
 
-    private void GetAllianceMemberMapPosComplete(List<ZyrServer.AllianceMemberMapPosVO>? list, List<ZyrServer.ApiMapViewPoint>? merchants)
-    {
-        if (!IsOwnKingdom)
-            return;
-        var me = PlayerProxy.Instance.playerVO.id;
-        foreach (var member in Thin(list ?? [], me).Where(member => member.id != me))
-        {
-            if (member.alliance_pos == LeaderRank)
-            {
-                allianceLeaderPostionBtn.SetActive(true);
-                allianceLeaderPostionBtn.LocalPosition = MapCoordToViewPos(member.x, member.y);
-            }
-            else
-            {
-                memberPosList.Add(Marker("common_blue_point", 16, new MapCoord(member.x, member.y)));
-            }
-        }
-
-        foreach (var merchant in merchants ?? [])
-        {
-            var isStation = MonsterProxy.Instance.isMapMerchantStation(merchant.type_id);
-            merchantPosList.Add(Marker(isStation ? "mapopen" : "mapclose", 26, new MapCoord(merchant.x, merchant.y)));
-        }
-
-        var cities = MapFogProxy.Instance.GetViewPointByType(MapViewPointType.ALLIANCE_BUILDING)
-            .Where(point => point is { x: >= 0, y: >= 0, typeid: AllianceBuildingType.CITY });
-        foreach (var city in cities)
-            buildingPosList.Add(Marker("map_alliance_site_tag", 28, new MapCoord(city.x, city.y)));
-    }
-
-    private Node Marker(string sprite, int side, MapCoord cell)
-    {
-        var marker = Kit.Icon(sprite, side).OnTap(() => TapMarker(cell)).Node;
-        markers.Add(marker);
-        marker.LocalPosition = MapCoordToViewPos(cell.x, cell.y);
-        return marker;
-    }
-
-    private void TapMarker(MapCoord cell)
-    {
-        if (isExtend)
-            GoTo(cell, showMenu: false);
-        else
-            OnClickExtend();
-    }
-
-    private void TapTower(int index)
-    {
-        if (!isExtend)
-        {
-            OnClickExtend();
-            return;
-        }
-        var throne = ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.CurrentKid);
-        if (throne.towerTypes.ElementAtOrDefault(index / 2)?.towers.ElementAtOrDefault(index % 2) is { } tower)
-        {
-            towers[index].LocalPosition = MapCoordToViewPos(tower.localX, tower.localY);
-            GoTo(new MapCoord(tower.localX, tower.localY), showMenu: true);
-        }
-    }
-
     private void OnTweenFinish(bool forward)
     {
         tween = null;
@@ -308,40 +215,5 @@ public sealed class MiniMapView : Component
         var below = CollapsedPlace + new Vector3(PanelSide * CollapsedScale / 2, -PanelSide * CollapsedScale - 22, 0);
         var above = ExtendedPlace + new Vector3(PanelSide / 2f, 30, 0);
         kingdomNameLabel.Node.LocalPosition = Vector3.Lerp(below, above, share);
-    }
-
-    internal static MiniMapView Build()
-    {
-        var view = new MiniMapView();
-        view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Small()
-            .Set(caption => (caption.Effect, caption.EffectColor) = (TextEffect.Outline, Color.Black)))];
-        view.towers = [.. Enumerable.Range(0, 6).Select(i => Kit.Icon("map_throne_tower", 30).OnTap(() => view.TapTower(i)).Hidden().Node)];
-        const float side = PanelSide;
-
-        // The map lies the right way round in the mirrored HUD: east stays on the right.
-        view.markers = Kit.Group(
-            view.mapCollider = Kit.DarkPlate(PanelSide + 16, PanelSide + 16).At(-8, 8),
-            Kit.Picture(PanelSide, PanelSide)
-                .Set(map => map.Texture = Resources.RequireTexture("Textures/Map/minimap/kingdom")).OnTap(view.OnClickMiniMap).At(side / 2, -side / 2),
-            view.resourceObject = Kit.Group(
-                Kit.Picture(PanelSide - 2 * SIDE_BLANK, PanelSide - 2 * SIDE_BLANK)
-                    .Set(zones => zones.Texture = Resources.RequireTexture("Textures/Map/minimap/zones")).At(side / 2, -side / 2),
-                Kit.Group([.. view.resLevelLabels.Select((label, level) => label.At(side / 2, -SIDE_BLANK - 20 - 40 * level * side / 400f).Node)])).Hidden(),
-            Kit.Icon("title_gw", 34).OnTap(view.OnClickThrone).At(side / 2, -side / 2),
-            Kit.Group([.. view.towers]),
-            view.allianceLeaderPostionBtn = Kit.Icon("common_green_p", 22).Hidden(),
-            view.playerPostionBtn = Kit.Icon("hud_city", 34).OnTap(view.OnClickPlayerPosition).Node,
-            view.viewPostionTrans = Kit.Sprite("shade_plate", 60, 44).Set(frame => frame.Alpha = 0.6f).Node);
-        view.markers.LocalScale = new Vector3(-1, 1, 1);
-        view.markers.LocalPosition = new Vector3(side, 0, 0);
-
-        view.panel = Kit.Group(
-            view.markers,
-            view.flag = Kit.Icon("", 36).At(side / 2 + 160, 30).Hidden(),
-            view.closeBtn = Kit.CloseButton(view.OnClickExtend).At(-10, 10).Node,
-            view.showResourceBtn = Kit.RoundButton("hud_income", view.OnClickShowResource, side: 60).At(-20, -side + 40).Node);
-        view.kingdomNameLabel = Kit.Caption().Fit(240).Set(caption => (caption.Effect, caption.EffectColor) = (TextEffect.Outline, Color.Black));
-        view.Place(collapsed: true);
-        return view.Holding(view.panel, view.kingdomNameLabel).Hidden();
     }
 }

@@ -1,0 +1,100 @@
+using Zyr.Map;
+
+namespace Zyr.Hud;
+
+// The marks on the opened map: the alliance's members and cities, the merchants and the throne's towers, each a way to go there.
+public sealed partial class MiniMapView
+{
+    /// <summary>Keeps only the members at least 20 cells from one already kept; the player and the higher ranks come first.</summary>
+    public static List<ZyrServer.AllianceMemberMapPosVO> Thin(List<ZyrServer.AllianceMemberMapPosVO> members, int playerId)
+    {
+        var sorted = members.OrderByDescending(member => member.alliance_pos).ToList();
+        if (sorted.FindIndex(member => member.id == playerId) is > 0 and var own)
+        {
+            var me = sorted[own];
+            sorted.RemoveAt(own);
+            sorted.Insert(0, me);
+        }
+        var kept = new List<ZyrServer.AllianceMemberMapPosVO>();
+        foreach (var member in sorted)
+        {
+            if (kept.TrueForAll(other => Math.Abs(other.x - member.x) + Math.Abs(other.y - member.y) >= NearestMembers))
+                kept.Add(member);
+        }
+        return kept;
+    }
+
+    public void setThroneTower()
+    {
+        var throne = ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.CurrentKid);
+        for (var i = 0; i < towers.Length; i++)
+        {
+            var type = throne.towerTypes.ElementAtOrDefault(i / 2);
+            if (type?.towers.ElementAtOrDefault(i % 2) is not { } tower)
+                continue;
+            towers[i].LocalPosition = MapCoordToViewPos(tower.localX, tower.localY);
+            towers[i].SetActive(true);
+        }
+    }
+
+    private void GetAllianceMemberMapPosComplete(List<ZyrServer.AllianceMemberMapPosVO>? list, List<ZyrServer.ApiMapViewPoint>? merchants)
+    {
+        if (!IsOwnKingdom)
+            return;
+        var me = PlayerProxy.Instance.playerVO.id;
+        foreach (var member in Thin(list ?? [], me).Where(member => member.id != me))
+        {
+            if (member.alliance_pos == LeaderRank)
+            {
+                allianceLeaderPostionBtn.SetActive(true);
+                allianceLeaderPostionBtn.LocalPosition = MapCoordToViewPos(member.x, member.y);
+            }
+            else
+            {
+                memberPosList.Add(Marker("common_blue_point", 16, new MapCoord(member.x, member.y)));
+            }
+        }
+
+        foreach (var merchant in merchants ?? [])
+        {
+            var isStation = MonsterProxy.Instance.isMapMerchantStation(merchant.type_id);
+            merchantPosList.Add(Marker(isStation ? "mapopen" : "mapclose", 26, new MapCoord(merchant.x, merchant.y)));
+        }
+
+        var cities = MapFogProxy.Instance.GetViewPointByType(MapViewPointType.ALLIANCE_BUILDING)
+            .Where(point => point is { x: >= 0, y: >= 0, typeid: AllianceBuildingType.CITY });
+        foreach (var city in cities)
+            buildingPosList.Add(Marker("map_alliance_site_tag", 28, new MapCoord(city.x, city.y)));
+    }
+
+    private Node Marker(string sprite, int side, MapCoord cell)
+    {
+        var marker = Kit.Icon(sprite, side).OnTap(() => TapMarker(cell)).Node;
+        markers.Add(marker);
+        marker.LocalPosition = MapCoordToViewPos(cell.x, cell.y);
+        return marker;
+    }
+
+    private void TapMarker(MapCoord cell)
+    {
+        if (isExtend)
+            GoTo(cell, showMenu: false);
+        else
+            OnClickExtend();
+    }
+
+    private void TapTower(int index)
+    {
+        if (!isExtend)
+        {
+            OnClickExtend();
+            return;
+        }
+        var throne = ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.CurrentKid);
+        if (throne.towerTypes.ElementAtOrDefault(index / 2)?.towers.ElementAtOrDefault(index % 2) is { } tower)
+        {
+            towers[index].LocalPosition = MapCoordToViewPos(tower.localX, tower.localY);
+            GoTo(new MapCoord(tower.localX, tower.localY), showMenu: true);
+        }
+    }
+}

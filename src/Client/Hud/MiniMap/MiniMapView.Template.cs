@@ -1,0 +1,39 @@
+namespace Zyr.Hud;
+
+public sealed partial class MiniMapView
+{
+    internal static MiniMapView Build()
+    {
+        var view = new MiniMapView();
+        view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Small()
+            .Set(caption => (caption.Effect, caption.EffectColor) = (TextEffect.Outline, Color.Black)))];
+        view.towers = [.. Enumerable.Range(0, 6).Select(i => Kit.Icon("map_throne_tower", 30).OnTap(() => view.TapTower(i)).Hidden().Node)];
+        const float side = PanelSide;
+
+        // The map lies the right way round in the mirrored HUD: east stays on the right.
+        view.markers = Kit.Group(
+            view.mapCollider = Kit.DarkPlate(PanelSide + 16, PanelSide + 16).At(-8, 8),
+            Kit.Picture(PanelSide, PanelSide)
+                .Set(map => map.Texture = Resources.RequireTexture("Textures/Map/minimap/kingdom")).OnTap(view.OnClickMiniMap).At(side / 2, -side / 2),
+            view.resourceObject = Kit.Group(
+                Kit.Picture(PanelSide - 2 * SIDE_BLANK, PanelSide - 2 * SIDE_BLANK)
+                    .Set(zones => zones.Texture = Resources.RequireTexture("Textures/Map/minimap/zones")).At(side / 2, -side / 2),
+                Kit.Group([.. view.resLevelLabels.Select((label, level) => label.At(side / 2, -SIDE_BLANK - 20 - 40 * level * side / 400f).Node)])).Hidden(),
+            Kit.Icon("title_gw", 34).OnTap(view.OnClickThrone).At(side / 2, -side / 2),
+            Kit.Group([.. view.towers]),
+            view.allianceLeaderPostionBtn = Kit.Icon("common_green_p", 22).Hidden(),
+            view.playerPostionBtn = Kit.Icon("hud_city", 34).OnTap(view.OnClickPlayerPosition).Node,
+            view.viewPostionTrans = Kit.Sprite("shade_plate", 60, 44).Set(frame => frame.Alpha = 0.6f).Node);
+        view.markers.LocalScale = new Vector3(-1, 1, 1);
+        view.markers.LocalPosition = new Vector3(side, 0, 0);
+
+        view.panel = Kit.Group(
+            view.markers,
+            view.flag = Kit.Icon("", 36).At(side / 2 + 160, 30).Hidden(),
+            view.closeBtn = Kit.CloseButton(view.OnClickExtend).At(-10, 10).Node,
+            view.showResourceBtn = Kit.RoundButton("hud_income", view.OnClickShowResource, side: 60).At(-20, -side + 40).Node);
+        view.kingdomNameLabel = Kit.Caption().Fit(240).Set(caption => (caption.Effect, caption.EffectColor) = (TextEffect.Outline, Color.Black));
+        view.Place(collapsed: true);
+        return view.Holding(view.panel, view.kingdomNameLabel).Hidden();
+    }
+}
