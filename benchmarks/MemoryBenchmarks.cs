@@ -5,11 +5,9 @@ internal static class MemoryBenchmarks
 {
     private const int FewRounds = 20, ManyRounds = 200;
 
-    /// <summary>The most resident memory, in megabytes, while the city, the map and every window are seen.</summary>
+    /// <summary>The most resident memory of the process, in megabytes, once the city, the map and every window have been seen.</summary>
     public static double PeakResident(GameWindow window)
     {
-        Collect();
-        ResidentPeak.Reset();
         using (var game = CityBenchmarks.Start())
         {
             FrameTimes.Of(game, window, () =>
@@ -22,7 +20,7 @@ internal static class MemoryBenchmarks
             _ = new WindowTour(game, (_, open) => FrameTimes.Of(game, window, open));
         }
 
-        return ResidentPeak.Megabytes;
+        return PeakMegabytes;
     }
 
     /// <summary>The managed heap after many rounds of city, map and windows, over the heap after a few.</summary>
@@ -59,17 +57,7 @@ internal static class MemoryBenchmarks
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 
-    /// <summary>The high-water mark of the process's resident memory, which Linux lets a process set back to what it holds now.</summary>
-    private static class ResidentPeak
-    {
-        public static void Reset()
-        {
-            if (OperatingSystem.IsLinux())
-                File.WriteAllText("/proc/self/clear_refs", "5");
-        }
-
-        public static double Megabytes => OperatingSystem.IsLinux()
-            ? long.Parse(File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:"))[6..].Trim().Split(' ')[0]) / 1024.0
-            : Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
-    }
+    private static double PeakMegabytes => OperatingSystem.IsLinux()
+        ? long.Parse(File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:"))[6..].Trim().Split(' ')[0]) / 1024.0
+        : Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
 }

@@ -1,40 +1,79 @@
+using System.Globalization;
+
 namespace Zyr.Benchmarks;
 
-/// <summary>Measures the game in its real window and writes the figures to artifacts/bench.json. Arguments pick some of the keys.</summary>
+/// <summary>
+/// Measures the game in its real window and writes the figures to artifacts/bench.json. Arguments pick some of the keys. Each
+/// figure is taken in a process of its own, as a player's session is, so that none inherits the memory, caches or faults of another.
+/// </summary>
 internal static class Program
 {
-    private static int Main(string[] keys)
-    {
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "")
-            return RunUnderVirtualDisplay(keys);
+    private const string FigureSwitch = "--figure-to";
 
-        var report = new Report(keys);
-        report.Measure("launch_to_city_seconds", 5, Launch.SecondsToCity);
-        using var window = new GameWindow(useOpenGL: true);
-        Console.WriteLine($"The reference frame takes {ReferenceFrame.Measure(window):0.0} ms {(window.UsesOpenGL ? "with" : "without")} OpenGL.");
-
-        // First, while little else has passed through the process.
-        report.Measure("peak_memory_mb", 500, () => MemoryBenchmarks.PeakResident(window));
-        report.Measure("city_frame_ratio", 1.5, () => AgainstReference(window, () => CityBenchmarks.Panning(window)));
-        report.Measure("map_frame_ratio", 1.5, () => AgainstReference(window, () => MapBenchmarks.Dragging(window)));
-        report.Measure("list_scroll_ratio", 1.5, () => ListBenchmarks.LongOverShort(window));
-        report.Measure("window_open_ratio", 5, () => AgainstReference(window, () =>
+    private static readonly (string Key, double AtMost, Func<GameWindow, double> Measure)[] Figures =
+    [
+        ("launch_to_city_seconds", 5, _ => Launch.SecondsToCity()),
+        ("city_frame_ratio", 1.5, window => AgainstReference(window, () => CityBenchmarks.Panning(window))),
+        ("map_frame_ratio", 1.5, window => AgainstReference(window, () => MapBenchmarks.Dragging(window))),
+        ("list_scroll_ratio", 1.5, ListBenchmarks.LongOverShort),
+        ("window_open_ratio", 5, window => AgainstReference(window, () =>
         {
             var (milliseconds, slowest, windows) = WindowBenchmarks.SlowestOpening(window);
-            Console.WriteLine($"Of {windows} windows, {slowest} opens slowest, in {milliseconds:0.0} ms.");
+            Console.WriteLine($"  (of {windows} windows, {slowest} opens slowest, in {milliseconds:0.0} ms)");
             return milliseconds;
-        }));
-        report.Measure("idle_bytes_per_frame", 2048, () => CityBenchmarks.IdleAllocation(window));
-        report.Measure("memory_growth_ratio", 1.1, MemoryBenchmarks.Growth);
+        })),
+        ("idle_bytes_per_frame", 2048, CityBenchmarks.IdleAllocation),
+        ("peak_memory_mb", 500, MemoryBenchmarks.PeakResident),
+        ("memory_growth_ratio", 1.1, _ => MemoryBenchmarks.Growth()),
+    ];
+
+    private static int Main(string[] arguments)
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+            return RunUnderVirtualDisplay(arguments);
+        if (arguments is [var wanted, FigureSwitch, var file])
+            return MeasureHere(wanted, file);
+
+        var report = new Report();
+        foreach (var (key, atMost, _) in Figures.Where(figure => arguments.Length == 0 || arguments.Contains(figure.Key)))
+        {
+            if (MeasureApart(key) is { } figure)
+                report.Add(key, atMost, figure);
+            else
+                Console.WriteLine($"{key,-26}{"failed",10}");
+        }
         report.Write();
         return 0;
     }
 
-    private static double Reference(GameWindow window)
+    /// <summary>A figure from a process of its own, tried once more if that process fails.</summary>
+    private static double? MeasureApart(string key)
     {
-        var reference = ReferenceFrame.Measure(window);
-        Console.WriteLine($"  (reference frame {reference:0.0} ms)");
-        return reference;
+        var file = Path.GetTempFileName();
+        try
+        {
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                using var apart = Process.Start(Environment.ProcessPath!, [key, FigureSwitch, file]);
+                apart.WaitForExit();
+                if (apart.ExitCode == 0 && double.TryParse(File.ReadAllText(file), CultureInfo.InvariantCulture, out var figure))
+                    return figure;
+                Console.WriteLine($"  (measuring {key} failed with exit code {apart.ExitCode})");
+            }
+            return null;
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    private static int MeasureHere(string key, string file)
+    {
+        var measure = Figures.Single(figure => figure.Key == key).Measure;
+        using var window = new GameWindow(useOpenGL: true);
+        File.WriteAllText(file, measure(window).ToString("R", CultureInfo.InvariantCulture));
+        return 0;
     }
 
     /// <summary>
@@ -43,14 +82,16 @@ internal static class Program
     /// </summary>
     private static double AgainstReference(GameWindow window, Func<double> milliseconds)
     {
-        var before = Reference(window);
+        var before = ReferenceFrame.Measure(window);
         var figure = milliseconds();
-        return figure / ((before + Reference(window)) / 2);
+        var after = ReferenceFrame.Measure(window);
+        Console.WriteLine($"  (the reference frame took {before:0.0} ms before and {after:0.0} ms after, {(window.UsesOpenGL ? "with" : "without")} OpenGL)");
+        return figure / ((before + after) / 2);
     }
 
-    private static int RunUnderVirtualDisplay(string[] keys)
+    private static int RunUnderVirtualDisplay(string[] arguments)
     {
-        using var again = Process.Start("xvfb-run", ["--auto-servernum", "--server-args=-screen 0 1600x900x24", Environment.ProcessPath!, .. keys]);
+        using var again = Process.Start("xvfb-run", ["--auto-servernum", "--server-args=-screen 0 1600x900x24", Environment.ProcessPath!, .. arguments]);
         again.WaitForExit();
         return again.ExitCode;
     }

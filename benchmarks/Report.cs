@@ -3,15 +3,13 @@ using System.Text.Json;
 namespace Zyr.Benchmarks;
 
 /// <summary>The figures of one run, each beside its limit.</summary>
-internal sealed class Report(string[] wanted)
+internal sealed class Report
 {
     private readonly Dictionary<string, double> figures = [];
 
-    public void Measure(string key, double atMost, Func<double> measure)
+    public void Add(string key, double atMost, double measured)
     {
-        if (wanted.Length > 0 && !wanted.Contains(key))
-            return;
-        var figure = figures[key] = Math.Round(measure(), 2);
+        var figure = figures[key] = Math.Round(measured, 2);
         Console.WriteLine($"{key,-26}{figure,10}   at most {atMost,-6}{(figure <= atMost ? "ok" : "MISSED")}");
     }
 

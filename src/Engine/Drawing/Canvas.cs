@@ -9,6 +9,7 @@ public sealed partial class Canvas
 
     private readonly SKPaint paint = new();
     private readonly ColorFilters filters = new();
+    private readonly Gradients gradients = new();
     private SKCanvas target = null!;
     private GRRecordingContext? context;
     private Matrix3x2 screenToDevice;
@@ -109,11 +110,7 @@ public sealed partial class Canvas
         if (run.Blob is null)
             return;
         Load(gradient is null ? color : Color.White);
-        using var shader = gradient is var (bottom, topY, bottomY)
-            ? SKShader.CreateLinearGradient(
-                new SKPoint(0, -topY), new SKPoint(0, -bottomY), [new SKColor(color.Argb), new SKColor(bottom.Argb)], SKShaderTileMode.Clamp)
-            : null;
-        paint.Shader = shader;
+        paint.Shader = gradient is var (bottom, topY, bottomY) ? gradients.For(color, bottom, topY, bottomY) : null;
         target.DrawText(run.Blob, offset.X, -offset.Y, paint);
     }
 

@@ -37,3 +37,26 @@ internal sealed class ColorFilters
         return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, glow, g.X, g.Y, g.Z, 0, glow, b.X, b.Y, b.Z, 0, glow, 0, 0, 0, 1, 0]);
     }
 }
+
+/// <summary>The vertical gradients of recent texts, which would otherwise be made again for every label in every frame.</summary>
+internal sealed class Gradients
+{
+    private const int Capacity = 256;
+
+    private readonly Dictionary<(Color Top, Color Bottom, float TopY, float BottomY), SKShader> known = [];
+
+    public SKShader For(Color top, Color bottom, float topY, float bottomY)
+    {
+        var key = (top, bottom, topY, bottomY);
+        if (known.TryGetValue(key, out var shader))
+            return shader;
+        if (known.Count == Capacity)
+        {
+            foreach (var old in known.Values)
+                old.Dispose();
+            known.Clear();
+        }
+        return known[key] = SKShader.CreateLinearGradient(
+            new SKPoint(0, -topY), new SKPoint(0, -bottomY), [new SKColor(top.Argb), new SKColor(bottom.Argb)], SKShaderTileMode.Clamp);
+    }
+}
