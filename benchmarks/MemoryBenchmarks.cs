@@ -23,7 +23,7 @@ internal static class MemoryBenchmarks
         return PeakMegabytes;
     }
 
-    /// <summary>The managed heap after many rounds of city, map and windows, over the heap after a few.</summary>
+    /// <summary>The game's managed heap after many rounds of city, map and windows, over its heap after a few.</summary>
     public static double Growth()
     {
         using var game = CityBenchmarks.Start();
@@ -32,9 +32,15 @@ internal static class MemoryBenchmarks
         for (; round < FewRounds; round++)
             Round(game, tour, round);
         afterFew = Collect();
+        var kept = Kept(game);
         for (; round < ManyRounds; round++)
             Round(game, tour, round);
-        return Collect() / (double)afterFew;
+        var (afterMany, keptMany) = (Collect(), Kept(game));
+        Console.WriteLine($"  (heap {afterFew >> 20} MB after {FewRounds} rounds and {afterMany >> 20} MB after {ManyRounds}, of which the driver's"
+            + $" own record of exchanges and log lines takes {kept >> 20} MB and {keptMany >> 20} MB)");
+
+        // What the driver keeps for its checks is no part of the game, and grows with every request.
+        return (afterMany - keptMany) / (double)(afterFew - kept);
     }
 
     // Each round sees both scenes and a few windows, so that every window has been opened by the twentieth.
@@ -48,6 +54,10 @@ internal static class MemoryBenchmarks
         for (var i = 0; i < windows; i++)
             tour.Visit(round * windows + i);
     }
+
+    // Two bytes a character, as the strings are held.
+    private static long Kept(Game game) =>
+        2L * (game.Exchanges.Sum(exchange => (long)exchange.Request.Length + exchange.Reply.Length) + game.Logged.Sum(line => (long)line.ToString().Length));
 
     private static long Collect()
     {

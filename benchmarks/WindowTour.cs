@@ -29,11 +29,11 @@ internal sealed class WindowTour
         game.Expect("No template");
         foreach (var slot in CityProxy.Instance.City.Buildings.DistinctBy(building => building.type_id).Select(building => building.slot).ToList())
         {
-            game.OpenMenu(slot);
+            OpenMenu(slot);
             var entries = game.MenuEntries.Where(entry => !Actions.Contains(entry)).ToList();
             CloseAll();
             foreach (var entry in entries)
-                Keep($"{slot}:{entry}", () => game.OpenMenu(slot), () => game.Choose(entry));
+                Keep($"{slot}:{entry}", () => OpenMenu(slot), () => game.Choose(entry));
         }
 
         foreach (var caption in HudCaptions)
@@ -73,6 +73,14 @@ internal sealed class WindowTour
         }
 
         CloseAll();
+    }
+
+    // Time passes as the tour goes round, and harvests that are ready hang flags over the buildings, which a player taps first.
+    private void OpenMenu(int slot)
+    {
+        foreach (var ready in game.All<CollectionFlag>().Select(flag => flag.buildVO?.slot).OfType<int>().Distinct().ToList())
+            game.TapFlag(ready);
+        game.OpenMenu(slot);
     }
 
     private void CloseAll()
