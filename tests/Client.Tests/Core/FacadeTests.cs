@@ -88,6 +88,29 @@ public sealed class FacadeTests : IDisposable
         Assert.False(Facade.HasMediator(ViewMediator.NAME));
     }
 
+    [Fact]
+    public void A_removed_mediator_no_longer_hears_the_events_it_listed()
+    {
+        var bell = new Bell();
+        var first = new Ringer("A", bell, calls);
+        Facade.RegisterMediator(first);
+        Facade.RegisterMediator(new Ringer("B", bell, calls));
+        bell.Ring();
+        Assert.Equal(["A:ding", "B:ding", "A:dong", "B:dong"], calls);
+
+        calls.Clear();
+        Facade.RemoveMediator("A");
+        bell.Ring();
+        Assert.Equal(["B:ding", "B:dong"], calls);
+
+        // Registered again, it hears each event once, not once for every time it was registered.
+        calls.Clear();
+        Facade.RegisterMediator(first);
+        Facade.RemoveMediator("B");
+        bell.Ring();
+        Assert.Equal(["A:ding", "A:dong"], calls);
+    }
+
     private string[] Send(string name)
     {
         calls.Clear();
@@ -112,6 +135,31 @@ public sealed class FacadeTests : IDisposable
     private sealed class Listener(string label, string name, Action<INotification> handler) : Mediator(label)
     {
         public override Interests ListNotificationInterests() => new() { [name] = handler };
+    }
+
+    private sealed class Bell
+    {
+        public event Action? Ding;
+        public event Action<string>? Dong;
+
+        public void Ring()
+        {
+            Ding?.Invoke();
+            Dong?.Invoke("dong");
+        }
+    }
+
+    private sealed class Ringer(string name, Bell bell, List<string> heard) : Mediator(name)
+    {
+        public override Subscriptions ListSubscriptions() => new()
+        {
+            { () => bell.Ding += OnDing, () => bell.Ding -= OnDing },
+            { () => bell.Dong += OnDong, () => bell.Dong -= OnDong },
+        };
+
+        private void OnDing() => heard.Add($"{MediatorName}:ding");
+
+        private void OnDong(string sound) => heard.Add($"{MediatorName}:{sound}");
     }
 
     [Register(typeof(ViewMediator))]

@@ -9,19 +9,11 @@ public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator
         (ResourceConstants.STONE, ItemTypeConstants.STONE), (ResourceConstants.ORE, ItemTypeConstants.ORE),
     ];
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnTrainHandler += Train;
-        View.OnTrainNowHandler += TrainNow;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnTrainHandler -= Train;
-        View.OnTrainNowHandler -= TrainNow;
-        base.OnRemove();
-    }
+        { () => View.OnTrainHandler += Train, () => View.OnTrainHandler -= Train },
+        { () => View.OnTrainNowHandler += TrainNow, () => View.OnTrainNowHandler -= TrainNow },
+    };
 
     public override Interests ListNotificationInterests() => new()
     {

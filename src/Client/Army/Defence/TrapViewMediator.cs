@@ -9,17 +9,15 @@ public sealed class TrapViewMediator(TrapView view) : ZyrContentMediator<TrapVie
     /// <summary>The trap job that was busy when the window opened.</summary>
     public Worker? worker;
 
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnClickTrapHandler += ClickTrap, () => View.OnClickTrapHandler -= ClickTrap },
+    };
+
     public override void OnRegister()
     {
         base.OnRegister();
         verifyData();
-        View.OnClickTrapHandler += ClickTrap;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnClickTrapHandler -= ClickTrap;
-        base.OnRemove();
     }
 
     public override Interests ListNotificationInterests() => new()

@@ -5,21 +5,12 @@ public sealed class WallDefenseViewMediator(WallDefenseView view) : ZyrContentMe
 {
     private const int RepairItem = 40302;
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnRepairHandler += RepairWall;
-        View.OnOutFireHandler += OutFire;
-        View.OnInstantRepairHandler += InstantRepair;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnRepairHandler -= RepairWall;
-        View.OnOutFireHandler -= OutFire;
-        View.OnInstantRepairHandler -= InstantRepair;
-        base.OnRemove();
-    }
+        { () => View.OnRepairHandler += RepairWall, () => View.OnRepairHandler -= RepairWall },
+        { () => View.OnOutFireHandler += OutFire, () => View.OnOutFireHandler -= OutFire },
+        { () => View.OnInstantRepairHandler += InstantRepair, () => View.OnInstantRepairHandler -= InstantRepair },
+    };
 
     public override Interests ListNotificationInterests() => new()
     {

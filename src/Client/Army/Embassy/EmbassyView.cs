@@ -133,17 +133,10 @@ public sealed class EmbassyViewMediator(EmbassyView view) : ZyrContentMediator<E
         { EmbassyNotification.REQUEST_REINFORCE_LIST, () => NetProxy.Instance.RequestGetReinforceList() },
     };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnRecallAllHandle += SendBack;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnRecallAllHandle -= SendBack;
-        base.OnRemove();
-    }
+        { () => View.OnRecallAllHandle += SendBack, () => View.OnRecallAllHandle -= SendBack },
+    };
 
     public override void OnCreate(object? data)
     {

@@ -7,19 +7,11 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
 
     private static readonly int HealItem = ItemProxy.ID_TRAINING_STONE;
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnHealHandler += Heal;
-        View.OnInstantHealHandler += InstantHeal;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnHealHandler -= Heal;
-        View.OnInstantHealHandler -= InstantHeal;
-        base.OnRemove();
-    }
+        { () => View.OnHealHandler += Heal, () => View.OnHealHandler -= Heal },
+        { () => View.OnInstantHealHandler += InstantHeal, () => View.OnInstantHealHandler -= InstantHeal },
+    };
 
     public override Interests ListNotificationInterests() => new()
     {

@@ -37,17 +37,10 @@ public sealed class ScoutView : ZyrContent
 /// <summary>Prices the scouting of a cell, and sends the scout.</summary>
 public sealed class ScoutViewMediator(ScoutView view) : ZyrContentMediator<ScoutView, MapCellVO>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnScoutHandler += Scout;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnScoutHandler -= Scout;
-        base.OnRemove();
-    }
+        { () => View.OnScoutHandler += Scout, () => View.OnScoutHandler -= Scout },
+    };
 
     protected override void OnCreate(MapCellVO mapCell)
     {

@@ -14,21 +14,12 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
         (ResourceConstants.STONE, ItemTypeConstants.STONE), (ResourceConstants.ORE, ItemTypeConstants.ORE),
     ];
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnInfoHandler += ShowInfo;
-        View.OnTrainHandler += Train;
-        View.OnTrainNowHandler += TrainNow;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnInfoHandler -= ShowInfo;
-        View.OnTrainHandler -= Train;
-        View.OnTrainNowHandler -= TrainNow;
-        base.OnRemove();
-    }
+        { () => View.OnInfoHandler += ShowInfo, () => View.OnInfoHandler -= ShowInfo },
+        { () => View.OnTrainHandler += Train, () => View.OnTrainHandler -= Train },
+        { () => View.OnTrainNowHandler += TrainNow, () => View.OnTrainNowHandler -= TrainNow },
+    };
 
     public override Interests ListNotificationInterests() => new()
     {

@@ -43,29 +43,20 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
         { DefaultNotication.CITY_STATE_UPDATE, () => View.Slots.ForEach(slot => slot.Building?.UpdateCityState()) },
     };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        View.OnClickSlot += OnClickSlot;
-        View.OnClickSlotCenter += OnClickSlotCenter;
-        Overlay.OnCollect += OnCollectHandler;
-        Overlay.OnAllianceHelp += OnAllianceHelpHandler;
-        View.OnMenuListCompleteShow += OnMenuListCompleteShow;
-        View.MoveCameraToSlotComplete += OnMoveToSlotComplete;
-        View.OnAdjustCameraComplete += OnAdjustCameraComplete;
-        InitCity();
-    }
+        { () => View.OnClickSlot += OnClickSlot, () => View.OnClickSlot -= OnClickSlot },
+        { () => View.OnClickSlotCenter += OnClickSlotCenter, () => View.OnClickSlotCenter -= OnClickSlotCenter },
+        { () => Overlay.OnCollect += OnCollectHandler, () => Overlay.OnCollect -= OnCollectHandler },
+        { () => Overlay.OnAllianceHelp += OnAllianceHelpHandler, () => Overlay.OnAllianceHelp -= OnAllianceHelpHandler },
+        { () => View.OnMenuListCompleteShow += OnMenuListCompleteShow, () => View.OnMenuListCompleteShow -= OnMenuListCompleteShow },
+        { () => View.MoveCameraToSlotComplete += OnMoveToSlotComplete, () => View.MoveCameraToSlotComplete -= OnMoveToSlotComplete },
+        { () => View.OnAdjustCameraComplete += OnAdjustCameraComplete, () => View.OnAdjustCameraComplete -= OnAdjustCameraComplete },
+    };
 
-    public override void OnRemove()
-    {
-        View.OnClickSlot -= OnClickSlot;
-        View.OnClickSlotCenter -= OnClickSlotCenter;
-        Overlay.OnCollect -= OnCollectHandler;
-        Overlay.OnAllianceHelp -= OnAllianceHelpHandler;
-        View.OnMenuListCompleteShow -= OnMenuListCompleteShow;
-        View.MoveCameraToSlotComplete -= OnMoveToSlotComplete;
-        View.OnAdjustCameraComplete -= OnAdjustCameraComplete;
-        View.CancelAll();
-    }
+    public override void OnRegister() => InitCity();
+
+    public override void OnRemove() => View.CancelAll();
 
     /// <summary>Sets the walls and the castle on fire, as the tutorial's opening tells it.</summary>
     public void ShowSmoke() => SetSmoke(true, "showSmoke");

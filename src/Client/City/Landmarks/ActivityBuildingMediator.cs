@@ -13,9 +13,10 @@ public sealed class ActivityBuildingMediator(ActivityBuilding view) : Mediator<A
         { DefaultNotication.SHOW_CITY, View.CheckState },
     };
 
-    public override void OnRegister() => View.ClickActivityBuildingHandler += OnClick;
-
-    public override void OnRemove() => View.ClickActivityBuildingHandler -= OnClick;
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.ClickActivityBuildingHandler += OnClick, () => View.ClickActivityBuildingHandler -= OnClick },
+    };
 
     private void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(
         View, Landmark.Opens(WindowID.ACTIVITY_DIALOG, ContentID.ACTIVITY_CONTENT, WindowStyle.POP_BIG_WINDOW),

@@ -13,13 +13,12 @@ public sealed class CityWishMediator(CityWishTree view) : Mediator<CityWishTree>
         { DefaultNotication.SHOW_CITY, View.PlayShake },
     };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        View.OnClickWishTree += OnClickTree;
-        NetProxy.Instance.OnGetWishInfo();
-    }
+        { () => View.OnClickWishTree += OnClickTree, () => View.OnClickWishTree -= OnClickTree },
+    };
 
-    public override void OnRemove() => View.OnClickWishTree -= OnClickTree;
+    public override void OnRegister() => NetProxy.Instance.OnGetWishInfo();
 
     private void OnClickTree()
     {

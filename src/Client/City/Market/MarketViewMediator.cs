@@ -5,17 +5,10 @@ public sealed class MarketViewMediator(MarketView view) : ZyrContentMediator<Mar
 {
     public override Interests ListNotificationInterests() => new() { { MarketNotification.RESOURCE_HELP_NOTICE, ResuceHelpNotice } };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnResHelpHandler += OnResourceHelp;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.OnResHelpHandler -= OnResourceHelp;
-    }
+        { () => View.OnResHelpHandler += OnResourceHelp, () => View.OnResHelpHandler -= OnResourceHelp },
+    };
 
     protected override void OnCreate(MarketHelpInfo target)
     {

@@ -6,6 +6,7 @@ public interface IMediator
     string MediatorName { get; }
     object? ViewComponent { get; set; }
     Interests ListNotificationInterests();
+    Subscriptions ListSubscriptions();
     void OnRegister();
     void OnRemove();
 }
@@ -15,6 +16,20 @@ public sealed class Interests : Dictionary<string, Action<INotification>>
 {
     /// <summary>Adds a handler that has no use for the notification itself.</summary>
     public void Add(string name, Action handler) => Add(name, _ => handler());
+}
+
+/// <summary>
+/// The events of its views that a mediator handles, each as the pair that subscribes and unsubscribes it: all are
+/// subscribed, in the order listed, when the mediator is registered, and all unsubscribed when it is removed.
+/// </summary>
+public sealed class Subscriptions : List<(Action Subscribe, Action Unsubscribe)>
+{
+    public Subscriptions() { }
+
+    /// <summary>Begins with what a base class lists, for a subclass that handles more.</summary>
+    public Subscriptions(Subscriptions inherited) : base(inherited) { }
+
+    public void Add(Action subscribe, Action unsubscribe) => Add((subscribe, unsubscribe));
 }
 
 /// <summary>Base of all view controllers.</summary>
@@ -27,6 +42,8 @@ public class Mediator(string? mediatorName = null, object? viewComponent = null)
     public object? ViewComponent { get; set; } = viewComponent;
 
     public virtual Interests ListNotificationInterests() => [];
+
+    public virtual Subscriptions ListSubscriptions() => [];
 
     public virtual void OnRegister() { }
 

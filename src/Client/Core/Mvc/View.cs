@@ -5,6 +5,9 @@ internal sealed class View
 {
     private readonly OrderedDictionary<string, IMediator> mediatorMap = [];
     private readonly Dictionary<string, Signal> observerMap = [];
+
+    // The very pairs that were subscribed, so that removal undoes them whatever the mediator would list by then.
+    private readonly Dictionary<string, Subscriptions> subscriptionMap = [];
     private bool reportingFailure;
 
     public void RegisterMediator(IMediator mediator)
@@ -13,6 +16,11 @@ internal sealed class View
             return;
         foreach (var (name, handler) in mediator.ListNotificationInterests())
             RegisterObserver(name, new Observer(handler, mediator));
+        var subscriptions = mediator.ListSubscriptions();
+        foreach (var (subscribe, _) in subscriptions)
+            subscribe();
+        if (subscriptions.Count > 0)
+            subscriptionMap[mediator.MediatorName] = subscriptions;
         mediator.OnRegister();
     }
 
@@ -24,6 +32,9 @@ internal sealed class View
             return null;
         foreach (var interest in mediator.ListNotificationInterests().Keys)
             RemoveObserver(interest, mediator);
+        if (subscriptionMap.Remove(name, out var subscriptions))
+            foreach (var (_, unsubscribe) in subscriptions)
+                unsubscribe();
         mediator.OnRemove();
         return mediator;
     }

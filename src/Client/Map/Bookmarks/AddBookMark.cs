@@ -100,17 +100,10 @@ public sealed class AddBookMark : ZyrContent
 /// <summary>Saves the bookmark when something changed, flies its icon to the HUD, and closes.</summary>
 public sealed class AddBookMarkMediator(AddBookMark view) : ZyrContentMediator<AddBookMark>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnSave += Save;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnSave -= Save;
-        base.OnRemove();
-    }
+        { () => View.OnSave += Save, () => View.OnSave -= Save },
+    };
 
     public override void OnCreate(object? data)
     {

@@ -141,17 +141,10 @@ public sealed class BookMarkInfoListMediator(BookMarkInfoList view) : ZyrContent
     public override Interests ListNotificationInterests() =>
         new() { { DefaultNotication.UPDATE_BOOKMARKLIST, () => UpdateData(byNotification: true) } };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnDelete += Delete;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnDelete -= Delete;
-        base.OnRemove();
-    }
+        { () => View.OnDelete += Delete, () => View.OnDelete -= Delete },
+    };
 
     public override void OnCreate(object? data) => UpdateData(byNotification: false);
 

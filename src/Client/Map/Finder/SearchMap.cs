@@ -77,19 +77,11 @@ public sealed class SearchMap : ZyrContent
 /// <summary>Fills the search with the cell that the HUD shows, and carries out the jump or the switch to the bookmarks.</summary>
 public sealed class SearchMapMediator(SearchMap view) : ZyrContentMediator<SearchMap>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnSearch += Search;
-        View.OnBookmark += OpenBookmarks;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnSearch -= Search;
-        View.OnBookmark -= OpenBookmarks;
-        base.OnRemove();
-    }
+        { () => View.OnSearch += Search, () => View.OnSearch -= Search },
+        { () => View.OnBookmark += OpenBookmarks, () => View.OnBookmark -= OpenBookmarks },
+    };
 
     public override void OnCreate(object? data)
     {

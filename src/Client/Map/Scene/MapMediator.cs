@@ -52,22 +52,16 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { ClickMarchLineNotication.CLICK_MARCHLINE, note => ClickMarchLine((ClickMarchLineNotication)note) },
     };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        Layer.moveHandler += MoveHandler;
-        Layer.requestMapDataHandler += RequestMapDataHandler;
-        Layer.clickTerrainHandler += ClickTerrainHandler;
-        View.OnMenuListCompleteShow += () => SendNotification(DefaultNotication.MENU_LIST_SHOW_COMPLETE);
-        Marches.AttackMonsterHandler += AttackMonsterHandler;
-    }
+        { () => Layer.moveHandler += MoveHandler, () => Layer.moveHandler -= MoveHandler },
+        { () => Layer.requestMapDataHandler += RequestMapDataHandler, () => Layer.requestMapDataHandler -= RequestMapDataHandler },
+        { () => Layer.clickTerrainHandler += ClickTerrainHandler, () => Layer.clickTerrainHandler -= ClickTerrainHandler },
+        { () => View.OnMenuListCompleteShow += OnMenuListCompleteShow, () => View.OnMenuListCompleteShow -= OnMenuListCompleteShow },
+        { () => Marches.AttackMonsterHandler += AttackMonsterHandler, () => Marches.AttackMonsterHandler -= AttackMonsterHandler },
+    };
 
-    public override void OnRemove()
-    {
-        Layer.moveHandler -= MoveHandler;
-        Layer.requestMapDataHandler -= RequestMapDataHandler;
-        Layer.clickTerrainHandler -= ClickTerrainHandler;
-        Marches.AttackMonsterHandler -= AttackMonsterHandler;
-    }
+    private void OnMenuListCompleteShow() => SendNotification(DefaultNotication.MENU_LIST_SHOW_COMPLETE);
 
     private void ShowMap(SearchMapNotification request)
     {

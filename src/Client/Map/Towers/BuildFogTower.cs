@@ -80,19 +80,11 @@ public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediat
         { DefaultNotication.RESOURCE_CHANGE, () => View.ShowCost() },
     };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnTowerList += OpenTowerList;
-        View.OnMarch += March;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnTowerList -= OpenTowerList;
-        View.OnMarch -= March;
-        base.OnRemove();
-    }
+        { () => View.OnTowerList += OpenTowerList, () => View.OnTowerList -= OpenTowerList },
+        { () => View.OnMarch += March, () => View.OnMarch -= March },
+    };
 
     public override void OnCreate(object? data)
     {

@@ -88,21 +88,12 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
 public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view)
     : SettingsAccountPageMediator<SettingsAccountBindView>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.BindGoogleHandler += BindGoogle;
-        View.BindFacebookHandler += BindFacebook;
-        View.BindWechatHandler += BindWX;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.BindGoogleHandler -= BindGoogle;
-        View.BindFacebookHandler -= BindFacebook;
-        View.BindWechatHandler -= BindWX;
-    }
+        { () => View.BindGoogleHandler += BindGoogle, () => View.BindGoogleHandler -= BindGoogle },
+        { () => View.BindFacebookHandler += BindFacebook, () => View.BindFacebookHandler -= BindFacebook },
+        { () => View.BindWechatHandler += BindWX, () => View.BindWechatHandler -= BindWX },
+    };
 
     public override void OnCreate(object? data)
     {

@@ -83,21 +83,12 @@ public sealed class SettingsAccountSwitchView : SettingsAccountPage
 public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView view)
     : SettingsAccountPageMediator<SettingsAccountSwitchView>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.SwitchGoogleHandler += SwitchGoogle;
-        View.SwitchFacebookHandler += SwitchFacebook;
-        View.SwitchWechatHandler += SwitchWX;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.SwitchGoogleHandler -= SwitchGoogle;
-        View.SwitchFacebookHandler -= SwitchFacebook;
-        View.SwitchWechatHandler -= SwitchWX;
-    }
+        { () => View.SwitchGoogleHandler += SwitchGoogle, () => View.SwitchGoogleHandler -= SwitchGoogle },
+        { () => View.SwitchFacebookHandler += SwitchFacebook, () => View.SwitchFacebookHandler -= SwitchFacebook },
+        { () => View.SwitchWechatHandler += SwitchWX, () => View.SwitchWechatHandler -= SwitchWX },
+    };
 
     public override void OnCreate(object? data)
     {

@@ -72,21 +72,12 @@ public sealed class SettingsAccountViewMediator(SettingsAccountView view) : ZyrC
     private bool isBind, isStarting;
     private Button? newGameBtn;
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.BindAccountHandler += BindAccount;
-        View.NewGameHandler += NewGame;
-        View.SwitchAccountHandler += SwitchAccount;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.BindAccountHandler -= BindAccount;
-        View.NewGameHandler -= NewGame;
-        View.SwitchAccountHandler -= SwitchAccount;
-    }
+        { () => View.BindAccountHandler += BindAccount, () => View.BindAccountHandler -= BindAccount },
+        { () => View.NewGameHandler += NewGame, () => View.NewGameHandler -= NewGame },
+        { () => View.SwitchAccountHandler += SwitchAccount, () => View.SwitchAccountHandler -= SwitchAccount },
+    };
 
     public override Interests ListNotificationInterests() => new() { { CloseWindowNotication.CLOSE, CloseWin } };
 

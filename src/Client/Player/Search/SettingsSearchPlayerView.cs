@@ -52,17 +52,10 @@ public sealed class SettingsSearchPlayerViewMediator(SettingsSearchPlayerView vi
     /// <summary>The name as it is sent: without white space around it or emoji.</summary>
     public static string Clean(string playerName) => Utils.FilterEmoji(playerName.Trim()).Trim();
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new(base.ListSubscriptions())
     {
-        base.OnRegister();
-        View.OnClickSearch += OnClickSearch;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.OnClickSearch -= OnClickSearch;
-    }
+        { () => View.OnClickSearch += OnClickSearch, () => View.OnClickSearch -= OnClickSearch },
+    };
 
     public override Interests ListNotificationInterests() =>
         new() { { SearchPlayerResultNotification.NOTE_NAME, OnSearchResultReceived } };

@@ -50,17 +50,15 @@ public sealed class SettingsBlockedPlayersMediator(SettingsBlockedPlayersView vi
 {
     private SettingsBlockedPlayersView View => (SettingsBlockedPlayersView)ListView;
 
+    public override Subscriptions ListSubscriptions() => new(base.ListSubscriptions())
+    {
+        { () => View.OnClickUnblock += HandleOnClickUnblock, () => View.OnClickUnblock -= HandleOnClickUnblock },
+    };
+
     public override void OnRegister()
     {
         base.OnRegister();
-        View.OnClickUnblock += HandleOnClickUnblock;
         ReloadList();
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.OnClickUnblock -= HandleOnClickUnblock;
     }
 
     public override Interests ListNotificationInterests() =>

@@ -91,33 +91,18 @@ public sealed partial class SettingsDialog : ZyrContent
 /// <summary>Opens the page of each entry inside the settings window, so that its back button returns here.</summary>
 public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMediator<SettingsDialog>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnClickAccountHandler += ClickAccount;
-        View.OnClickOptionsHandler += ClickOptions;
-        View.OnClickSearchHandler += ClickSearch;
-        View.OnClickBlockedUsersHandler += ClickBlockedUsers;
-        View.OnClickHowToPlayHandler += ClickHowToPlay;
-        View.OnClickLeaderboardHandler += ClickLeaderboard;
-        View.OnClickNotificationsHandler += ClickNotifications;
-        View.OnClickLanguageHandler += ClickLanguage;
-        View.OnClickAchievementHandler += ClickAchievement;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.OnClickAccountHandler -= ClickAccount;
-        View.OnClickOptionsHandler -= ClickOptions;
-        View.OnClickSearchHandler -= ClickSearch;
-        View.OnClickBlockedUsersHandler -= ClickBlockedUsers;
-        View.OnClickHowToPlayHandler -= ClickHowToPlay;
-        View.OnClickLeaderboardHandler -= ClickLeaderboard;
-        View.OnClickNotificationsHandler -= ClickNotifications;
-        View.OnClickLanguageHandler -= ClickLanguage;
-        View.OnClickAchievementHandler -= ClickAchievement;
-    }
+        { () => View.OnClickAccountHandler += ClickAccount, () => View.OnClickAccountHandler -= ClickAccount },
+        { () => View.OnClickOptionsHandler += ClickOptions, () => View.OnClickOptionsHandler -= ClickOptions },
+        { () => View.OnClickSearchHandler += ClickSearch, () => View.OnClickSearchHandler -= ClickSearch },
+        { () => View.OnClickBlockedUsersHandler += ClickBlockedUsers, () => View.OnClickBlockedUsersHandler -= ClickBlockedUsers },
+        { () => View.OnClickHowToPlayHandler += ClickHowToPlay, () => View.OnClickHowToPlayHandler -= ClickHowToPlay },
+        { () => View.OnClickLeaderboardHandler += ClickLeaderboard, () => View.OnClickLeaderboardHandler -= ClickLeaderboard },
+        { () => View.OnClickNotificationsHandler += ClickNotifications, () => View.OnClickNotificationsHandler -= ClickNotifications },
+        { () => View.OnClickLanguageHandler += ClickLanguage, () => View.OnClickLanguageHandler -= ClickLanguage },
+        { () => View.OnClickAchievementHandler += ClickAchievement, () => View.OnClickAchievementHandler -= ClickAchievement },
+    };
 
     public override void OnCreate(object? data)
     {

@@ -109,17 +109,10 @@ public sealed class SettingsLanguageView : ZyrContent
 public sealed class SettingsLanguageViewMediatoer(SettingsLanguageView view)
     : ZyrContentMediator<SettingsLanguageView>("SettingsLanguageViewMediatoer", view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnSwitchLanguageHandler += OnSwitchLanguage;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.OnSwitchLanguageHandler -= OnSwitchLanguage;
-    }
+        { () => View.OnSwitchLanguageHandler += OnSwitchLanguage, () => View.OnSwitchLanguageHandler -= OnSwitchLanguage },
+    };
 
     public override void OnCreate(object? data)
     {

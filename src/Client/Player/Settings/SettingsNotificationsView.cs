@@ -107,19 +107,11 @@ public sealed class SettingsNotificationsView : ZyrContent
 /// <summary>Keeps the timer switch on the device and asks the server to change one topic at a time.</summary>
 public sealed class SettingsNotificationsViewMediator(SettingsNotificationsView view) : ZyrContentMediator<SettingsNotificationsView>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnChangeTimer += ChangeTimer;
-        View.OnChangeTopic += ChangeTopic;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.OnChangeTimer -= ChangeTimer;
-        View.OnChangeTopic -= ChangeTopic;
-    }
+        { () => View.OnChangeTimer += ChangeTimer, () => View.OnChangeTimer -= ChangeTimer },
+        { () => View.OnChangeTopic += ChangeTopic, () => View.OnChangeTopic -= ChangeTopic },
+    };
 
     public override void OnCreate(object? data)
     {

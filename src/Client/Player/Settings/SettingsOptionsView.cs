@@ -87,23 +87,13 @@ public sealed class SettingsOptionsViewMediator(SettingsOptionsView view) : ZyrC
 {
     public const string AdviserSwitch = "adviser_toggle";
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnChangeMusicHandler += ChangeMusic;
-        View.OnChnageSoundHandler += ChangeSound;
-        View.OnChangeAdviserHandler += ChangeAdviser;
-        View.OnResetHandler += ResetHandler;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        View.OnChangeMusicHandler -= ChangeMusic;
-        View.OnChnageSoundHandler -= ChangeSound;
-        View.OnChangeAdviserHandler -= ChangeAdviser;
-        View.OnResetHandler -= ResetHandler;
-    }
+        { () => View.OnChangeMusicHandler += ChangeMusic, () => View.OnChangeMusicHandler -= ChangeMusic },
+        { () => View.OnChnageSoundHandler += ChangeSound, () => View.OnChnageSoundHandler -= ChangeSound },
+        { () => View.OnChangeAdviserHandler += ChangeAdviser, () => View.OnChangeAdviserHandler -= ChangeAdviser },
+        { () => View.OnResetHandler += ResetHandler, () => View.OnResetHandler -= ResetHandler },
+    };
 
     /// <summary>A switch that was never set is on.</summary>
     public static bool IsOn(string key) => Prefs.GetInt(key, 1) != 0;

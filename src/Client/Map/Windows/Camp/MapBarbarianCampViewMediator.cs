@@ -3,17 +3,10 @@ namespace Zyr.Map;
 /// <summary>Reads the camp's row for the tapped cell, and sends troops against an ordinary camp.</summary>
 public sealed class MapBarbarianCampViewMediator(MapBarbarianCampView view) : ZyrContentMediator<MapBarbarianCampView, MapCellVO>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnAttackHandler += Attack;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnAttackHandler -= Attack;
-        base.OnRemove();
-    }
+        { () => View.OnAttackHandler += Attack, () => View.OnAttackHandler -= Attack },
+    };
 
     protected override void OnCreate(MapCellVO cell)
     {

@@ -3,17 +3,10 @@ namespace Zyr.Map;
 /// <summary>Closes the coordinate dialog when a march is free to set out.</summary>
 public sealed class MapDialogMediator(MapDialog view) : ZyrContentMediator<MapDialog, MapCellVO>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnAttackHandler += Attack;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnAttackHandler -= Attack;
-        base.OnRemove();
-    }
+        { () => View.OnAttackHandler += Attack, () => View.OnAttackHandler -= Attack },
+    };
 
     protected override void OnCreate(MapCellVO cell)
     {

@@ -3,17 +3,10 @@ namespace Zyr.Map;
 /// <summary>Explores the cell once the player has agreed to the price; the map and the rewards show the outcome.</summary>
 public sealed class ExploreViewMediator(ExploreView view) : ZyrContentMediator<ExploreView, MapCellVO>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnExploreHandler += Explore;
-    }
-
-    public override void OnRemove()
-    {
-        View.OnExploreHandler -= Explore;
-        base.OnRemove();
-    }
+        { () => View.OnExploreHandler += Explore, () => View.OnExploreHandler -= Explore },
+    };
 
     protected override void OnCreate(MapCellVO cell)
     {

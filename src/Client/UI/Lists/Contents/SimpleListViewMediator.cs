@@ -5,19 +5,11 @@ public class SimpleListViewMediator(string mediatorName, SimpleListView view) : 
 {
     public SimpleListView ListView { get; } = view;
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        ListView.OnClickListItem += OnClickListItem;
-        ListView.OnLoadMore += OnLoadMore;
-    }
-
-    public override void OnRemove()
-    {
-        base.OnRemove();
-        ListView.OnClickListItem -= OnClickListItem;
-        ListView.OnLoadMore -= OnLoadMore;
-    }
+        { () => ListView.OnClickListItem += OnClickListItem, () => ListView.OnClickListItem -= OnClickListItem },
+        { () => ListView.OnLoadMore += OnLoadMore, () => ListView.OnLoadMore -= OnLoadMore },
+    };
 
     /// <summary>Pages count from 1, so the one to ask for is <paramref name="numLoadedPages"/> + 1.</summary>
     public virtual void OnLoadMore(int numLoadedPages) { }
