@@ -132,9 +132,7 @@ public sealed partial class TrapInfoView : ZyrContent
         isStoneEnough = Show(lblStone, needStone, ResourceConstants.STONE);
         isOreEnough = Show(lblOre, needOre, ResourceConstants.ORE);
         lblTime.Text = Formatter.FormatTime(needTime);
-        float Missing(string resource, long need, long stock) => Utils.res2Gold(resource, Math.Max(need - stock, 0));
-        instantTrainGold = Utils.floorToInt(Missing(TimeResGoldGDS.FOOD, needFood, lord.Food) + Missing(TimeResGoldGDS.WOOD, needWood, lord.Wood)
-            + Missing(TimeResGoldGDS.STONE, needStone, lord.Stone) + Missing(TimeResGoldGDS.ORE, needOre, lord.Ore)
+        instantTrainGold = Utils.floorToInt(lord.ShortfallGold(needFood, needWood, needStone, needOre)
             + Utils.res2Gold(TimeResGoldGDS.TIME, needTime));
         lblGold.Text = instantTrainGold.FormatWithComma();
     }

@@ -119,9 +119,7 @@ public sealed partial class HospitalListView : BaseListView
         var seconds = PropertyProxy.Instance.GetProperty1(
             PropertyConstants.HEALING_SPEED, selectedWoundedTroops.Sum(troop => (float)troop.cost_time_heal * troop.cure_count));
         costTime = (int)MathF.Floor(seconds);
-        float Missing(string resource, long cost, long stock) => Utils.res2Gold(resource, Math.Max(cost - stock, 0));
-        var gold = Missing(TimeResGoldGDS.FOOD, costFood, Lord.Food) + Missing(TimeResGoldGDS.WOOD, costWood, Lord.Wood)
-            + Missing(TimeResGoldGDS.STONE, costStone, Lord.Stone) + Missing(TimeResGoldGDS.ORE, costOre, Lord.Ore)
+        var gold = Lord.ShortfallGold(costFood, costWood, costStone, costOre)
             + (float)Math.Max(costItem - getPlayerItemCount(), 0) * StoreProxy.Instance.getStorePrice(HealItem)
             + Utils.res2Gold(TimeResGoldGDS.TIME, MathF.Round(seconds, MidpointRounding.ToEven));
         costGold = Utils.floorToInt(gold);

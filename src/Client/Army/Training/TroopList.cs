@@ -159,9 +159,7 @@ public sealed partial class TroopList : ZyrContent
         btnTrain.Caption!.Text = I18n.T("common.train");
         btnTrainNow.Caption!.Text = I18n.T("common.trainnow");
         lblTime.Text = Formatter.FormatTime(needTime);
-        float Missing(string resource, long need, long stock) => Utils.res2Gold(resource, Math.Max(need - stock, 0));
-        var gold = Missing(TimeResGoldGDS.FOOD, needFood, lord.Food) + Missing(TimeResGoldGDS.WOOD, needWood, lord.Wood)
-            + Missing(TimeResGoldGDS.STONE, needStone, lord.Stone) + Missing(TimeResGoldGDS.ORE, needOre, lord.Ore)
+        var gold = lord.ShortfallGold(needFood, needWood, needStone, needOre)
             + Utils.res2Gold(TimeResGoldGDS.TIME, needTime)
             + (float)Math.Max(needItem - owned, 0) * StoreProxy.Instance.getStorePrice(ItemProxy.ID_TRAINING_STONE);
         instantTrainGold = Utils.floorToInt(gold);

@@ -174,10 +174,7 @@ public class CityVO : ZyrClientVO
         var player = PlayerProxy.Instance;
         var seconds = Numbers.RoundToInt(PropertyProxy.Instance.GetProperty1(PropertyConstants.BUILDING_SPEED, next.buildTime));
         return Utils.floorToInt(
-            Utils.res2Gold(TimeResGoldGDS.FOOD, Math.Max(next.costFood - player.Food, 0))
-            + Utils.res2Gold(TimeResGoldGDS.WOOD, Math.Max(next.costWood - player.Wood, 0))
-            + Utils.res2Gold(TimeResGoldGDS.STONE, Math.Max(next.costStone - player.Stone, 0))
-            + Utils.res2Gold(TimeResGoldGDS.ORE, Math.Max(next.costOre - player.Ore, 0))
+            player.ShortfallGold(next.costFood, next.costWood, next.costStone, next.costOre)
             + Utils.res2Gold(TimeResGoldGDS.TIME, seconds)
             + PriceOfMissing(next.needItemID, next.cost.GetValueOrDefault(CostConstants.COST_ITEM))
             + PriceOfMissing(next.needItemID2, next.cost.GetValueOrDefault(CostConstants.COST_ITEM_2)));

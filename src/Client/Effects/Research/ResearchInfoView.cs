@@ -125,10 +125,7 @@ public sealed partial class ResearchInfoView : ZyrContent
         var player = PlayerProxy.Instance;
         lblOriginalTime.Text = $"{I18n.T("common.cost_time")}: {Formatter.FormatTime((int)upper.cost.GetValueOrDefault(CostConstants.COST_TIME))}";
         researchTimeLabel.Text = Formatter.FormatTime(Numbers.FloorToInt(seconds));
-        var price = Utils.res2Gold(TimeResGoldGDS.FOOD, Math.Max(upper.costFood - player.Food, 0))
-            + Utils.res2Gold(TimeResGoldGDS.WOOD, Math.Max(upper.costWood - player.Wood, 0))
-            + Utils.res2Gold(TimeResGoldGDS.STONE, Math.Max(upper.costStone - player.Stone, 0))
-            + Utils.res2Gold(TimeResGoldGDS.ORE, Math.Max(upper.costOre - player.Ore, 0))
+        var price = player.ShortfallGold(upper.costFood, upper.costWood, upper.costStone, upper.costOre)
             + Utils.res2Gold(TimeResGoldGDS.TIME, MathF.Round(seconds, MidpointRounding.ToEven));
         instantResearchGold = Utils.floorToInt(price);
         instantResearchGoldLabel.Text = instantResearchGold.FormatWithComma();

@@ -28,8 +28,7 @@ public sealed class QuickShopVO(
     public float CostItemGold =>
         (long)StoreProxy.Instance.getStorePrice(itemId) * DiffItemCount + (long)StoreProxy.Instance.getStorePrice(itemId2) * DiffItemCount2;
 
-    public float CostResGold => Utils.res2Gold(TimeResGoldGDS.FOOD, DiffFood) + Utils.res2Gold(TimeResGoldGDS.WOOD, DiffWood)
-        + Utils.res2Gold(TimeResGoldGDS.STONE, DiffStore) + Utils.res2Gold(TimeResGoldGDS.ORE, DiffOre);
+    public float CostResGold => PlayerProxy.Instance.ShortfallGold(needFood, needWood, needStone, needOre);
 
     /// <summary>All that is missing and its price, as the "resource" argument of a request.</summary>
     public Dictionary<string, long> Purchase(int gold) => new()
