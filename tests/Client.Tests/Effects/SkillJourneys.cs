@@ -23,6 +23,7 @@ public sealed class SkillJourneys
         var skills = OpenSkills(game);
         var points = Lord.skillPointNormal;
         Assert.True(Node(game, Farmer).isSkillLock && !Node(game, Builder).isSkillLock);
+        AssertNoSkillCutByTheEdge(game.Find<SkillTreeViewDevelop>());
         game.Picture(ContentID.SKILLTREEVIEWDEVELOP_CONTENT);
         game.Picture(ContentID.SKILL_NAVIGATION_CONTENT);
         Assert.False(skills.resetButton.IsUsable);
@@ -59,6 +60,7 @@ public sealed class SkillJourneys
         game.Tap(I18n.T("attack.monster"));
         Assert.Equal("2/5", Node(game, Hunter).level.Text);
         game.Wait(4);
+        AssertNoSkillCutByTheEdge(game.Find<SkillTreeViewMonster>());
         game.Picture(ContentID.SKILLTREEVIEWMONSTER_CONTENT);
 
         game.Tap(Node(game, SecondWind).icoBG);
@@ -68,6 +70,17 @@ public sealed class SkillJourneys
         game.Back();
         Assert.True(game.Find<PlayerInfoView>().Node.ActiveInHierarchy);
         Assert.Equal(ReportLayout.BigHeight, MainGame.Instance.frame.CurrentWindow!.bg.paper!.Height);
+    }
+
+    /// <summary>The first page of a tree shows each skill, with its name, whole or not at all.</summary>
+    private static void AssertNoSkillCutByTheEdge(SkillTreeView tree)
+    {
+        var page = tree.scroll.Node.Parent!.ScreenBounds();
+        var skills = tree.treeRoot.GetAllInChildren<SkillNode>().Select(node => node.Node.ScreenBounds()).ToList();
+        Assert.Contains(skills, skill => skill.Left >= page.Left && skill.Right <= page.Right);
+        Assert.All(skills, skill => Assert.True(
+            skill.Right <= page.Left || skill.Left >= page.Right || (skill.Left >= page.Left && skill.Right <= page.Right),
+            $"a skill spans {skill.Left:0}..{skill.Right:0} across the page's edge at {page.Left:0}..{page.Right:0}"));
     }
 
     [Theory]

@@ -29,20 +29,20 @@ public sealed class CircleMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MapTypeConstants.WOOD, 2, new[] { BOOKMARK_FAV, ATTACK, SPY }, 0, 1, 24, "ico_wood")]
-    [InlineData(MapTypeConstants.FOOD, 0, new[] { BOOKMARK, TROOP_BACK, TROOP_INFO }, 0, 1, 24, "ico_food")]
-    [InlineData(MapTypeConstants.ORE, 1, new[] { BOOKMARK, TROOP_BACK, USER_INFO }, 0, 2, 48, "ico_ore")]
-    [InlineData(MapTypeConstants.CITY, 0, new[] { BOOKMARK, ENTER_CITY, CASTLE_SKIN }, 1, 2, 24, "")]
-    [InlineData(MapTypeConstants.ALLIANCE_BUILDING, 1, new[] { REPAIR_ALLIANCE_CITY, RESIDE_ALLIANCE_CITY, BOOKMARK }, 2, 1, 24,
+    [InlineData(MapTypeConstants.WOOD, 2, new[] { BOOKMARK_FAV, ATTACK, SPY }, 0, 1, 0, "ico_wood")]
+    [InlineData(MapTypeConstants.FOOD, 0, new[] { BOOKMARK, TROOP_BACK, TROOP_INFO }, 0, 1, 0, "ico_food")]
+    [InlineData(MapTypeConstants.ORE, 1, new[] { BOOKMARK, TROOP_BACK, USER_INFO }, 0, 2, -24, "ico_ore")]
+    [InlineData(MapTypeConstants.CITY, 0, new[] { BOOKMARK, ENTER_CITY, CASTLE_SKIN }, 1, 2, 0, "")]
+    [InlineData(MapTypeConstants.ALLIANCE_BUILDING, 1, new[] { REPAIR_ALLIANCE_CITY, RESIDE_ALLIANCE_CITY, BOOKMARK }, 2, 1, 0,
         ALLIANCE_CITY_DEFENSE)]
     public void Map_titles_stand_beside_the_entries_they_explain(
-        int type, int relation, string[] icons, int first, int second, int secondRise, string secondIcon)
+        int type, int relation, string[] icons, int first, int second, int secondHeight, string secondIcon)
     {
         Place(MenuList.IN_WHERE.IN_MAP);
         Open(Menu(icons).Set(it => (it.obj, it.titles) = (type, ["X:1 Y:2", "500", ""])), relation);
 
-        Assert.Equal((55, 24), Offset(0, first));
-        Assert.Equal((79, secondRise), Offset(1, second));
+        Assert.Equal((55, 0), Offset(0, first));
+        Assert.Equal((79, secondHeight), Offset(1, second));
         Assert.Equal(secondIcon, menu.titleList[1].Node.Find("ico")!.Get<Sprite>()!.SpriteName ?? "");
         Assert.Equal([true, true, false], menu.titleList.Select(title => title.Node.ActiveSelf));
 

@@ -18,7 +18,7 @@ public sealed class ExploreJourneys
 
         game.Choose(fogged, MenuItemIcoConstants.MAP_EXPLORE);
         var view = game.Find<ExploreView>();
-        Assert.Contains($"-{cost}", view.lblCost.Text);
+        Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);
         var before = MapFogProxy.Instance.CurrentPoint;
         game.Tap(view.btnExplore);

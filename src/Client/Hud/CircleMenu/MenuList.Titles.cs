@@ -3,6 +3,7 @@ using static Zyr.Hud.MenuItemIcoConstants;
 namespace Zyr.Hud;
 
 // Each title stands beside the entry that it explains: a cell's place by the bookmark, a site's stock by the order to gather it.
+// A first line sits level with its entry and a second one below it, clear of the label under the entry above.
 public sealed partial class MenuList
 {
     private const int TitleGap = 55;
@@ -71,7 +72,7 @@ public sealed partial class MenuList
         if (entry is null)
             return false;
         var beside = entry.Node.Parent!.LocalRotation;
-        var offset = new Vector3(TitleGap, TitleLine * (line + 1), 0);
+        var offset = new Vector3(TitleGap, -TitleLine * line, 0);
         titleList[title].Node.LocalPosition = Vector3.Transform(entry.Node.LocalPosition, beside) + offset;
         return true;
     }

@@ -1,12 +1,13 @@
 namespace Zyr.Effects;
 
 // A tree is drawn from its root on the reading side. Each link runs from a prerequisite to a bend halfway to the next column,
-// and the last stretch into a skill ("own") is lit once the skills before it are learned far enough.
+// and the last stretch into a skill ("own") is lit once the skills before it are learned far enough. The columns are spaced so
+// that the first page ends on a bend, between two columns, and never cuts a skill or its name in half.
 public abstract partial class SkillTreeView
 {
     public const int AreaWidth = 1068, AreaHeight = 420;
 
-    private const int ColumnStep = 168, FirstColumn = 90, Middle = -194, RowStep = 110, Thickness = 10;
+    private const int ColumnStep = 178, FirstColumn = 90, Middle = -194, RowStep = 110, Thickness = 10;
 
     protected static Node Tree(SkillTreeView view, (int Id, int Column, int Row)[] layout)
     {

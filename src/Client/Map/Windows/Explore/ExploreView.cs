@@ -24,7 +24,8 @@ public sealed class ExploreView : ZyrContent
     {
         cell = target;
         needPoint = Fog.NeedPoint(target.localX, target.localY);
-        lblCost.Text = $"{I18n.T("common.expoint.cost")}: {$"-{needPoint}".InTone(Tone.Bad)}";
+        // The caption already says it is a cost: a minus sign before the figure would read as a debt of a negative amount.
+        lblCost.Text = $"{I18n.T("common.expoint.cost")}: {$"{needPoint}".InTone(Tone.Bad)}";
         var lasts = (int)PropertyProxy.Instance.GetProperty1(PropertyConstants.EXPLORE_DURATION, GDSManager.Instance.ViewOf(ViewKind.Explore)?.ENDING ?? 0);
         lblDuration.Text = $"{I18n.T("common.duration")}: {Formatter.FormatTime(lasts).InTone(Tone.Link)}";
         if (!IsPending(UpdatePoints))
