@@ -13,7 +13,14 @@ public sealed record Production(int BuildingType, ResourceConstants Resource, Pr
         new(BuildingConstants.MINE, ResourceConstants.ORE, PropertyConstants.ORE_INCOME, PropertyConstants.ORE_CAPACITY),
     ];
 
-    public static Production? OfBuilding(int buildingType) => All.FirstOrDefault(kind => kind.BuildingType == buildingType);
+    // Asked for every resource building each second, so it walks the list without a query.
+    public static Production? OfBuilding(int buildingType)
+    {
+        for (var i = 0; i < All.Count; i++)
+            if (All[i].BuildingType == buildingType)
+                return All[i];
+        return null;
+    }
 
     public static Production? OfResource(ResourceConstants resource) => All.FirstOrDefault(kind => kind.Resource == resource);
 

@@ -10,6 +10,16 @@ public readonly record struct Bonus(float Percent, float Flat)
     public static Bonus Sum(IEnumerable<Effect> effects, PropertyConstants property) =>
         effects.Where(effect => effect.IsValid && effect.Property == property).Aggregate(default(Bonus), (sum, e) => sum + e.Bonus);
 
+    // The same as Sum, for the totals that every building's output asks for each second.
+    private static Bonus SumOf(IReadOnlyList<Effect> effects, PropertyConstants property)
+    {
+        var sum = default(Bonus);
+        for (var i = 0; i < effects.Count; i++)
+            if (effects[i].IsValid && effects[i].Property == property)
+                sum += effects[i].Bonus;
+        return sum;
+    }
+
     /// <summary>What this adds to a base value; negative for the speeds, which shorten a duration.</summary>
     public float On(PropertyConstants property, float baseValue) => Shortens(property)
         ? baseValue / (Percent * 0.01f + 1) - baseValue - Flat
@@ -36,8 +46,8 @@ public readonly record struct Bonus(float Percent, float Flat)
     public static Bonus Total(PropertyConstants property, Func<PropertyConstants, Bonus> stored, IReadOnlyList<Effect> vip)
     {
         var general = GeneralOf(property);
-        var total = stored(property) + Sum(vip, property);
-        return general == NONE ? total : total + Sum(vip, general) + stored(general);
+        var total = stored(property) + SumOf(vip, property);
+        return general == NONE ? total : total + SumOf(vip, general) + stored(general);
     }
 
     public static bool Enhances(PropertyConstants property) => property is >= WEAPONS_PROPERTY and <= EQUIP_PROPERTY;

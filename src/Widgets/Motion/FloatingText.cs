@@ -28,15 +28,19 @@ public sealed class FloatingText : Component
 
         // From the newest on, each entry keeps the older ones a line further along.
         var nearest = 0f;
-        foreach (var entry in Enumerable.Reverse(entries).ToArray())
+        for (var i = entries.Count - 1; i >= 0; i--)
         {
+            var entry = entries[i];
             var age = (float)(Time.Now - entry.LeavesAt);
             var distance = Math.Max(nearest, OffsetCurve.Evaluate(age) * direction);
             nearest = distance + FontSize;
             entry.Label.Node.Y = distance * direction;
             entry.Label.Alpha = Numbers.InverseLerp(lifetime, lifetime / 2, age);
-            if (age >= lifetime && entries.Remove(entry))
+            if (age >= lifetime)
+            {
+                entries.RemoveAt(i);
                 entry.Label.Node.DestroyNow();
+            }
         }
     }
 }

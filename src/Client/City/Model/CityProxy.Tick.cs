@@ -6,13 +6,15 @@ public partial class CityProxy
     private readonly ShowResourceNotification resourceNotification = new();
     private readonly DefaultNotication doingWorkerNoti = new(DefaultNotication.WORKER_DOING);
     private readonly WallDefenseNotification wallNoti = new(WallDefenseNotification.REPAIR_DEFENSE_TIME);
+    private readonly List<long> readyProducers = [];
 
     public void CheckResources()
     {
-        List<long> ready = [.. City.CheckFoods(), .. City.CheckWoods(), .. City.CheckStores(), .. City.CheckOres()];
-        if (ready.Count > 0)
+        readyProducers.Clear();
+        City.CheckProducers(readyProducers);
+        if (readyProducers.Count > 0)
         {
-            resourceNotification.buildList = ready;
+            resourceNotification.buildList = [.. readyProducers];
             SendNotification(resourceNotification);
         }
     }

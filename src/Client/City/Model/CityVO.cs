@@ -134,10 +134,20 @@ public class CityVO : ZyrClientVO
         from entry in job.marchWorker!.troops!
         select new TroopVO { city = this, type_id = int.Parse(entry.Key), count = entry.Value };
 
-    /// <summary>Brings the buildings' production up to date and answers those that now deserve a collect flag.</summary>
-    public static List<long> CheckResources(IEnumerable<BuildingVO> producers)
+    /// <summary>
+    /// Brings the production of farms, camps, quarries and mines up to date, in that order, and adds those that now deserve a
+    /// collect flag to <paramref name="ready"/>.
+    /// </summary>
+    public void CheckProducers(List<long> ready)
     {
-        List<long> ready = [];
+        CheckResources(Farms, ready);
+        CheckResources(Woods, ready);
+        CheckResources(Stones, ready);
+        CheckResources(Ores, ready);
+    }
+
+    private static void CheckResources(List<BuildingVO> producers, List<long> ready)
+    {
         foreach (var building in producers)
         {
             building.Produce();
@@ -146,14 +156,7 @@ public class CityVO : ZyrClientVO
                 ready.Add(building.id);
             }
         }
-
-        return ready;
     }
-
-    public List<long> CheckFoods() => CheckResources(Farms);
-    public List<long> CheckWoods() => CheckResources(Woods);
-    public List<long> CheckStores() => CheckResources(Stones);
-    public List<long> CheckOres() => CheckResources(Ores);
 
     public int buildingPower() => Buildings.Sum(building => building.rewardPower);
     public int troopPower() => PowerOf(troops.Concat(MarchingTroops()));

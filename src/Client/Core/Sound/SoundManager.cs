@@ -14,6 +14,7 @@ public sealed class SoundManager : PersistentComponent<SoundManager>
     private const float ResumeQuietSeconds = 1;
 
     private readonly List<Sound> sounds = [];
+    private readonly List<Sound> advancing = [];
     private readonly Dictionary<string, bool> channelMuteStatus = [];
     private Sound? currentBGMSoundInstance;
     private bool resumingFromPause;
@@ -80,8 +81,17 @@ public sealed class SoundManager : PersistentComponent<SoundManager>
 
     protected override void Update()
     {
-        if (sounds.Count > 0)
-            sounds.ToList().ForEach(Advance);
+        // A sound that ends may start or stop others, so the frame goes through the sounds as they stood at its start.
+        advancing.AddRange(sounds);
+        try
+        {
+            foreach (var sound in advancing)
+                Advance(sound);
+        }
+        finally
+        {
+            advancing.Clear();
+        }
     }
 
     protected override void OnPause(bool paused)

@@ -10,6 +10,9 @@ public class PropertyProxy() : Proxy(NAME)
     // One entry per property, source and source id: a later effect of the same source on the same property replaces the earlier.
     private readonly Dictionary<PropertyConstants, Dictionary<Source, Dictionary<long, Effect>>> effectDic = [];
 
+    // Made once: every building's output asks for totals each second.
+    private Func<PropertyConstants, Bonus>? total;
+
     public static PropertyProxy Instance => Find<PropertyProxy>(NAME)!;
 
     public override void OnRemove() => effectDic.Clear();
@@ -29,7 +32,7 @@ public class PropertyProxy() : Proxy(NAME)
         level == 0 || property == PropertyConstants.NONE ? 0 : EffectSources.TableValue(id, level, source, property);
 
     public float GetBuff1(PropertyConstants property, float baseValue) =>
-        Bonus.Total(property, Total, VIPProxy.Instance.ActivePrivileges).On(property, baseValue);
+        Bonus.Total(property, total ??= Total, VIPProxy.Instance.ActivePrivileges).On(property, baseValue);
 
     public float GetProperty1(PropertyConstants property, float baseValue) => baseValue + GetBuff1(property, baseValue);
 
@@ -110,16 +113,21 @@ public class PropertyProxy() : Proxy(NAME)
 
     private Bonus Total(PropertyConstants property)
     {
-        var total = default(Bonus);
-        foreach (var (source, entries) in effectDic.GetValueOrDefault(property) ?? [])
+        var sum = default(Bonus);
+        if (!effectDic.TryGetValue(property, out var sources))
+        {
+            return sum;
+        }
+
+        foreach (var (source, entries) in sources)
         {
             foreach (var (id, effect) in entries)
             {
-                total += Worth(id, source, effect);
+                sum += Worth(id, source, effect);
             }
         }
 
-        return total;
+        return sum;
     }
 
     private Bonus Stored(long id, Source source, PropertyConstants property) =>

@@ -31,6 +31,8 @@ public sealed class LoadManager : Singleton<LoadManager>
         while (waitingList.TryDequeue(out var request))
             PushLoadAsset(request);
         StartNext();
+        if (!processorRunningList.Exists(static processor => processor.complete))
+            return;
         foreach (var processor in processorRunningList.Where(processor => processor.complete).ToList())
             Finish(processor);
     }
@@ -54,6 +56,8 @@ public sealed class LoadManager : Singleton<LoadManager>
 
     private void StartNext()
     {
+        if (mergeLoadList.Count == 0)
+            return;
         mergeLoadList.RemoveAll(set => set.IsCacheOnly && IsCached(set.Bundle));
         if (mergeLoadList.MinBy(set => set.loadType) is not { } next)
             return;
