@@ -27,6 +27,17 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("user_id", File.ReadAllText(Path.Combine(data.FullName, "preferences.json")));
     }
 
+    /// <summary>On a desktop smaller than the logical screen the window opens whole, in the game's shape, inside the free area.</summary>
+    [Theory]
+    [InlineData(1600, 900, 1334, 750)]
+    [InlineData(1334, 750, 1334, 750)]
+    [InlineData(1280, 720, 1152, 647)]
+    [InlineData(1024, 768, 921, 518)]
+    [InlineData(1920, 600, 960, 540)]
+    [InlineData(0, 0, 1334, 750)]
+    public void The_window_opens_inside_a_small_desktop(int freeWidth, int freeHeight, int width, int height) =>
+        Assert.Equal((width, height), GameWindow.OpeningSize(freeWidth, freeHeight));
+
     [Theory]
     [InlineData("There is no display")]
     [InlineData("--fast is not an option", "--fast")]

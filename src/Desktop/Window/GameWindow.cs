@@ -10,6 +10,9 @@ namespace Zyr.Desktop;
 public sealed unsafe class GameWindow : IHost, IDisposable
 {
     private const string Title = "Zyr";
+
+    /// <summary>What a window on a small desktop leaves free round it, so that its frame and the panels stay in sight.</summary>
+    private const float DesktopShare = 0.9f;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly IBackBuffer backBuffer;
@@ -74,6 +77,21 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_Quit();
     }
 
+    /// <summary>The logical screen's size where it fits the desktop's free area, or the largest of its shape that fits.</summary>
+    public static (int Width, int Height) OpeningSize(int freeWidth, int freeHeight)
+    {
+        if (freeWidth <= 0 || freeHeight <= 0 || (freeWidth >= Screen.Width && freeHeight >= Screen.Height))
+            return (Screen.Width, Screen.Height);
+        var scale = Math.Min(freeWidth / (float)Screen.Width, freeHeight / (float)Screen.Height) * DesktopShare;
+        return ((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+    }
+
+    private static (int Width, int Height) OpeningSize()
+    {
+        SDL_Rect free;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) ? OpeningSize(free.w, free.h) : (Screen.Width, Screen.Height);
+    }
+
     private static (float Scale, Vector2 Margin) Fit(int width, int height)
     {
         var scale = Math.Min(width / (float)Screen.Width, height / (float)Screen.Height);
@@ -83,7 +101,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private OpenGLBackBuffer? OpenWithOpenGL()
     {
         OpenGLBackBuffer.RequestFormat();
-        handle = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var (width, height) = OpeningSize();
+        handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is not null && OpenGLBackBuffer.Create(handle) is { } created)
             return created;
         Log.Warning($"OpenGL is not available, so the processor draws: {SDL_GetError()}");
@@ -94,7 +113,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     private IBackBuffer OpenPlain()
     {
-        handle = SDL_CreateWindow(Title, Screen.Width, Screen.Height, Flags);
+        var (width, height) = OpeningSize();
+        handle = SDL_CreateWindow(Title, width, height, Flags);
         return handle is null ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}") : new SoftwareBackBuffer(handle);
     }
 }
