@@ -12,11 +12,12 @@ public static class Loopback
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
 
     /// <summary>
-    /// Returns when the server has handled all that the current stage sent, and all it sent in return has been posted to the stage.
-    /// Only a frame or a move of the clock can start more, so the quiet lasts.
+    /// Returns when the server has done what the clock has reached and handled all that the current stage sent, and all it sent in
+    /// return has been posted to the stage. Only a frame or a move of the clock can start more, so the quiet lasts.
     /// </summary>
     public static void WaitUntilQuiet(ServerHost server)
     {
+        server.CatchUp();
         var network = NetworkDevice.Current;
         if (IsQuiet(network, server)) return;
 

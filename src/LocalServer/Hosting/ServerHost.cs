@@ -57,6 +57,12 @@ public sealed class ServerHost : IDisposable
     /// <summary>Changes the running world as one turn: it is saved, and the clients get its pushes.</summary>
     public void Arrange(Action<Scenario> arrange) => loop.Change(() => arrange(new Scenario(world)));
 
+    /// <summary>
+    /// Does, on the calling thread, the timed events and delayed replies that the clock has reached. On a virtual clock, call it
+    /// after moving the clock: that clock may otherwise leave them to another thread, for a moment or until it moves again.
+    /// </summary>
+    public void CatchUp() => loop.CatchUpWithClock();
+
     public T Read<T>(Func<Scenario, T> read)
     {
         T result = default!;

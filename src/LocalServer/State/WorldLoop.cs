@@ -2,7 +2,7 @@ namespace Zyr.LocalServer;
 
 /// <summary>
 /// The one owner of the world. Requests, timed events and scenarios take turns, on the thread that brings them,
-/// and no turn starts before the events due by then have fired.
+/// and no turn starts before the events and delayed work due by then have been done.
 /// </summary>
 internal sealed class WorldLoop : IDisposable
 {
@@ -12,6 +12,10 @@ internal sealed class WorldLoop : IDisposable
     private readonly TimeProvider clock;
     private readonly Action<Exception>? onFault;
     private readonly ITimer alarm;
+
+    // Work put off to a moment, in the order it falls due; the same moment keeps the order it was put off in.
+    private readonly PriorityQueue<Action, (DateTimeOffset At, long Order)> delayed = new();
+    private long delays;
     private bool stopped;
 
     public WorldLoop(World world, TimeProvider clock, Action<Exception>? onFault)
@@ -35,7 +39,14 @@ internal sealed class WorldLoop : IDisposable
         }
     }
 
-    public void RunAfter(TimeSpan delay, Action work) => clock.CreateTimer(_ => RunUnattended(work), null, delay, Timeout.InfiniteTimeSpan);
+    /// <summary>Within a turn: does the work in a later one, once the delay has passed. It is not saved.</summary>
+    public void RunAfter(TimeSpan delay, Action work) => delayed.Enqueue(work, (clock.GetUtcNow() + delay, ++delays));
+
+    /// <summary>
+    /// Does what has fallen due, on the calling thread. The alarm would do it too, but a virtual clock may leave the alarm
+    /// to whichever thread happens to be setting a timer at the moment it is moved.
+    /// </summary>
+    public void CatchUpWithClock() => Run(() => { });
 
     public void Change(Action change) => Run(() => Transact(change));
 
@@ -89,14 +100,40 @@ internal sealed class WorldLoop : IDisposable
 
     private void CatchUp()
     {
-        var now = (int)clock.GetUtcNow().ToUnixTimeSeconds();
-        while (World.Peek<Agenda>().Next is { } due && due.At <= now)
+        var now = clock.GetUtcNow();
+        while (NextDue() is { } due && due <= now)
         {
-            World.Now = due.At;
-            Fire(due);
+            if (World.Peek<Agenda>().Next is { } next && DateTimeOffset.FromUnixTimeSeconds(next.At) == due)
+            {
+                World.Now = next.At;
+                Fire(next);
+            }
+            else
+            {
+                World.Now = (int)due.ToUnixTimeSeconds();
+                Attempt(delayed.Dequeue());
+            }
             World.Outbox.Deliver();
         }
-        World.Now = now;
+        World.Now = (int)now.ToUnixTimeSeconds();
+    }
+
+    private DateTimeOffset? NextDue()
+    {
+        DateTimeOffset? next = World.Peek<Agenda>().Next is { } entry ? DateTimeOffset.FromUnixTimeSeconds(entry.At) : null;
+        return delayed.TryPeek(out _, out var later) && (next is null || later.At < next) ? later.At : next;
+    }
+
+    private void Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception failure)
+        {
+            onFault?.Invoke(failure);
+        }
     }
 
     private void Fire(Agenda.Entry due)
@@ -119,7 +156,7 @@ internal sealed class WorldLoop : IDisposable
 
     private void SetAlarm()
     {
-        var wait = World.Peek<Agenda>().Next is { } next ? DateTimeOffset.FromUnixTimeSeconds(next.At) - clock.GetUtcNow() : LongestWait;
+        var wait = NextDue() is { } next ? next - clock.GetUtcNow() : LongestWait;
         alarm.Change(TimeSpan.FromTicks(Math.Clamp(wait.Ticks, ShortestWait.Ticks, LongestWait.Ticks)), Timeout.InfiniteTimeSpan);
     }
 }

@@ -128,6 +128,42 @@ public sealed class WorldLoopTests : IDisposable
         Assert.Equal([(1, 5), (2, null)], client.Pushes().Select(push => ((int)push.job!.id, push.player_resource?.gold)));
     }
 
+    /// <summary>
+    /// A virtual clock may leave its due timers to whichever thread is setting one at that moment; here a busy thread keeps setting
+    /// the world's alarm while the clock is moved, and catching up must still find the slow reply sent.
+    /// </summary>
+    [Fact]
+    public void WhatFallsDueIsDoneOnCatchingUpWhileOtherTurnsGoOn()
+    {
+        var client = server.Play(listen: false);
+        server.Host.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(2), Orchard.Look));
+        var handled = server.Host.Links.Sum(link => link.Handled);
+        using var stop = new CancellationTokenSource();
+        var busy = new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested) server.Host.Arrange(_ => { });
+        });
+        busy.Start();
+        try
+        {
+            for (var round = 1; round <= 300; round++)
+            {
+                client.Send($$$"""{"header":{"no":{{{round}}},"cmd":{{{Orchard.Look}}}},"body":{}}""");
+                while (server.Host.Links.Sum(link => link.Handled) < handled + round) Thread.Yield();
+                var sent = server.Host.Links.Sum(link => link.Sent);
+                server.Clock.Advance(TimeSpan.FromSeconds(2));
+                server.Host.CatchUp();
+                Assert.Equal((round, sent + 1), (round, server.Host.Links.Sum(link => link.Sent)));
+                client.Receive();
+            }
+        }
+        finally
+        {
+            stop.Cancel();
+            busy.Join();
+        }
+    }
+
     private static List<int> DatesPushed(WireClient client) =>
         [.. client.Pushes().Where(push => push.item?.ContainsKey("1") == true).Select(push => push.item!["1"])];
 
