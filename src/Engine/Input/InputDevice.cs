@@ -9,8 +9,6 @@ public sealed class InputDevice
     private readonly Queue<(Vector2 Position, bool? IsDown)> pointerEvents = new();
     private readonly Queue<Action> otherEvents = new();
 
-    public bool HasPending => pointerEvents.Count + otherEvents.Count > 0;
-
     internal Vector2 Position { get; private set; } = new(-1);
     internal bool IsDown { get; private set; }
     internal bool WasPressed { get; private set; }

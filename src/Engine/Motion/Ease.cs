@@ -17,7 +17,6 @@ public static class Ease
     public static readonly Easing CircularIn = t => 1 - MathF.Sqrt(1 - t * t);
     public static readonly Easing CircularOut = Out(CircularIn);
     public static readonly Easing CircularInOut = InOut(CircularIn);
-    public static readonly Easing BackIn = t => t * t * (2.70158f * t - 1.70158f);
 
     private static Easing Out(Easing easeIn) => t => 1 - easeIn(1 - t);
 

@@ -22,13 +22,6 @@ public sealed partial class Tween
         return t => node.LocalRotation = from * Rotation.Euler(angles * t);
     });
 
-    /// <summary>Jitters about the present position, dying down, and ends where it began.</summary>
-    public static Tween Shake(Node node, Vector3 reach, float seconds) => new(node, seconds, () =>
-    {
-        var rest = node.LocalPosition;
-        return t => node.LocalPosition = rest + reach * (1 - t) * new Vector3(Chance.Range(-1f, 1), Chance.Range(-1f, 1), Chance.Range(-1f, 1));
-    });
-
     private static Tween Vector(Node node, Func<Vector3> read, Vector3 to, float seconds, Action<Vector3> write) => new(node, seconds, () =>
     {
         var from = read();

@@ -31,9 +31,6 @@ internal static class SevenDays
         return new() { rewards = player.GiveRewards([[(int)RewardKind.Item, Rewards[day].Item, Rewards[day].Count]]) };
     }
 
-    /// <summary>Keeps the reward window from opening by itself when a test starts.</summary>
-    public static void Skip(Player player) => player.Section<Progress>().LastClaimDay = player.World.Today;
-
     private static bool CanClaim(Player player) =>
         player.Peek<Progress>() is var progress && progress.Claimed < Rewards.Length && progress.LastClaimDay < player.World.Today;
 
@@ -41,14 +38,5 @@ internal static class SevenDays
     {
         public int Claimed { get; set; }
         public int LastClaimDay { get; set; }
-    }
-}
-
-public sealed partial class PlayerScenario
-{
-    public PlayerScenario NoLoginRewardToday()
-    {
-        SevenDays.Skip(State);
-        return this;
     }
 }

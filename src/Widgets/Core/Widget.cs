@@ -38,9 +38,6 @@ public class Widget : Component
 
     public Vector3 WorldCentre => WorldPoint(Pivot.Centre);
 
-    /// <summary>Bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] WorldCorners => [.. new[] { Pivot.BottomLeft, Pivot.TopLeft, Pivot.TopRight, Pivot.BottomRight }.Select(WorldPoint)];
-
     public bool IsMirrored => Node.WorldScale is var scale && scale.X * scale.Y < 0;
 
     protected bool IsWatched => Resized is not null;

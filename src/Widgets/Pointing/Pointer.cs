@@ -9,9 +9,6 @@ public static class Pointer
     /// <summary>In screen pixels, from the bottom left.</summary>
     public static Vector2 Position => Input.Position;
 
-    /// <summary>The same point in the world of <see cref="Camera"/>.</summary>
-    public static Vector3 WorldPosition => Camera?.ScreenToWorld(Position) ?? default;
-
     /// <summary>The camera through which the pointer last met a node.</summary>
     public static Camera? Camera => Router.Camera;
 

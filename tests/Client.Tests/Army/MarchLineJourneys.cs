@@ -5,8 +5,6 @@ namespace Zyr.Client.Tests.Army;
 /// <summary>Marches as the map shows them: lines that walk, fight at their end, and answer a tap.</summary>
 public sealed class MarchLineJourneys
 {
-    private static readonly Dictionary<int, int> Army = new() { [101] = 25_000, [201] = 3000, [301] = 800, [401] = 200 };
-
     [Fact]
     public void Each_kind_of_march_walks_its_line_as_its_own_figure()
     {

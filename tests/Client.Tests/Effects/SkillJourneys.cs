@@ -2,7 +2,7 @@ namespace Zyr.Client.Tests.Effects;
 
 public sealed class SkillJourneys
 {
-    private const int Builder = 1001, Farmer = 1002, Woodsman = 1003, Scholar = 1004, Hunter = 2001, Rider = 2002, SecondWind = 2008;
+    private const int Builder = 1001, Farmer = 1002, Scholar = 1004, Hunter = 2001, Rider = 2002, SecondWind = 2008;
     private const int DevelopmentReset = 20401;
 
     private static PlayerProxy Lord => PlayerProxy.Instance;

@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Journeys;
 /// <summary>Studying at the college: the board, the seven trees and the window of one research.</summary>
 public class ResearchJourneys
 {
-    private const string Irrigation = "1001", Forestry = "1002", Harvesting = "1003", Caravans = "1005", FirstHunt = "5101";
+    private const string Irrigation = "1001", Forestry = "1002", Harvesting = "1003", Caravans = "1005";
 
     private static CityVO Town => CityProxy.Instance.City;
 

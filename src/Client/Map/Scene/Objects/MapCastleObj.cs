@@ -30,8 +30,6 @@ public sealed class MapCastleObj : MapDataObj, ICastleObj
     public Sprite levelBG = null!;
     public GroundQuad[] flagAnis = [], waterAnis = [], effets = [];
 
-    private int previewing;
-
     public bool HasSkin => vo.skin > 0;
 
     public override void Show(MapCellVO vo, int moveState)
@@ -140,7 +138,7 @@ public sealed class MapCastleObj : MapDataObj, ICastleObj
         base.Hide();
         HideFlag();
         fire.SetActive(false);
-        (skin.Texture, previewing) = (null, 0);
+        skin.Texture = null;
         kvkTag.SetActive(false);
     }
 
@@ -172,7 +170,6 @@ public sealed class MapCastleObj : MapDataObj, ICastleObj
         foreach (var member in flagAnis.Concat(waterAnis).Concat(effets))
             member.SetActive(false);
         skin.SetActive(true);
-        previewing = itemId;
         Bundles.LoadAsset<Texture>(this, SkinPrefix + itemId, picture =>
         {
             if (picture is null)
