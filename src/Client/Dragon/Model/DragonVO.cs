@@ -32,7 +32,6 @@ public partial class DragonVO : ZyrClientVO
     public int march_status;
 
     private string? givenName;
-    private bool growthBonusesRegistered;
 
     public long id => dragon_id;
 
@@ -122,9 +121,6 @@ public partial class DragonVO : ZyrClientVO
             .OrderBy(each => each.LockLevel),
     ];
 
-    /// <summary>Skill id to the level at which the property engine knows it.</summary>
-    public Dictionary<int, int> skillBonusDic => (skill ?? []).ToDictionary(pair => pair[0], pair => pair[1] + 1);
-
     public List<DragonTalentVO> TalentList =>
     [
         .. from stageRow in nextStepList
@@ -141,22 +137,7 @@ public partial class DragonVO : ZyrClientVO
     {
         var (oldLevel, oldStage, oldStep, wasGarrison) = (level, stage, stage_step, IsGarrison);
         Copy(info);
-
-        // A dragon can leave its egg with the level and step it had inside, so hatching counts as a change of both.
-        var justHatched = IsDragon && !growthBonusesRegistered;
-        growthBonusesRegistered |= IsDragon;
-
-        if (IsDragon && (justHatched || level != oldLevel))
-        {
-            MoveBonus(PropertySourceConstants.DRAGON_LEVEL, oldLevel >= 1 ? oldLevel : null, level >= 1 ? level : null);
-        }
-
-        UpdateSkillBonuses(wasGarrison);
-
-        if (IsDragon && (justHatched || stage_step != oldStep))
-        {
-            MoveBonus(PropertySourceConstants.DRAGON_STEP, StepBonusLevel(oldStage, oldStep), StepBonusLevel(stage, stage_step));
-        }
+        MoveBonuses(oldLevel, oldStage, oldStep, wasGarrison);
     }
 
     /// <summary>The one change of status that the client makes by itself: the egg's hatch time has been reached.</summary>
@@ -172,37 +153,6 @@ public partial class DragonVO : ZyrClientVO
         var dragons = DragonProxy.Instance;
         dragons.SendNotification(
             new DragonUpgradeNotication(dragons.getDragonGiftVOByType(dragon_type), DragonUpgradeNotication.UPDATE_DRAGON_GIFT));
-    }
-
-    private static int? StepBonusLevel(int stage, int step) => step >= 0 ? stage * 10 + step : null;
-
-    private void MoveBonus(PropertySourceConstants source, int? fromLevel, int? toLevel)
-    {
-        if (fromLevel is { } from)
-        {
-            PropertyProxy.Instance.removeEffect(dragon_type, from, source);
-        }
-
-        if (toLevel is { } to)
-        {
-            PropertyProxy.Instance.addUpdateEffect(dragon_type, to, source);
-        }
-    }
-
-    /// <summary>Skills count only while the dragon guards the city.</summary>
-    private void UpdateSkillBonuses(bool wasGarrison)
-    {
-        foreach (var (skillId, skillLevel) in skillBonusDic)
-        {
-            if (IsGarrison)
-            {
-                PropertyProxy.Instance.addUpdateEffect(skillId, skillLevel, PropertySourceConstants.DRAGON_SKILL);
-            }
-            else if (wasGarrison)
-            {
-                PropertyProxy.Instance.removeEffect(skillId, skillLevel, PropertySourceConstants.DRAGON_SKILL);
-            }
-        }
     }
 
     private int[][]? PossibleTravelRewards() => ListCell.Parse<int>(dragon_type switch
