@@ -75,6 +75,33 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void Clocks_of_days_and_hours_in_the_side_column_keep_clear_of_each_other_and_the_edge()
+    {
+        const float Gap = 20, Edge = 8;
+        using var game = Game.Start();
+        game.Wait(2);
+        var clocks = game.Hud.rightLayout.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Where(label => label.Text.Length > 0 && label.Node.Parent?.Name != "ico")
+            .Select(label => (label.Text, Box: Printed(label)))
+            .ToList();
+        Assert.Contains(clocks, clock => clock.Text.Contains(I18n.T("common.clock.days", ("num", 1)).Split(' ')[^1]));
+        Assert.All(clocks, clock => Assert.True(Screen.Bounds.Inflate(-Edge, -Edge).Contains(clock.Box.Min), $"\"{clock.Text}\" touches the edge"));
+        foreach (var (text, box) in clocks)
+            Assert.All(clocks.Where(other => other.Text != text || other.Box != box), other => Assert.False(
+                box.Inflate(Gap / 2, 0).Overlaps(other.Box.Inflate(Gap / 2, 0)), $"\"{text}\" at {box} runs into \"{other.Text}\" at {other.Box}"));
+
+        static Rect Printed(Label label)
+        {
+            var (box, camera) = (label.LocalBounds, Camera.ForLayer(label.Node.Layer)!);
+            var printed = Rect.Around(box.Centre, new Vector2(Math.Min(box.Width, label.PrintedSize.X), box.Height));
+            var (from, to) = (Corner(printed.Min), Corner(printed.Max));
+            return new Rect(Math.Min(from.X, to.X), Math.Min(from.Y, to.Y), Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
+
+            Vector2 Corner(Vector2 point) => camera.WorldToScreen(label.Node.ToWorld(new Vector3(point, 0))).AsVector2();
+        }
+    }
+
+    [Fact]
     public void The_chest_takes_over_from_an_expired_gift_and_a_builders_hire_runs_out()
     {
         using var game = Game.Start(world => world.Player.SecondBuilder(TimeSpan.FromHours(2)));

@@ -35,10 +35,13 @@ public sealed partial class RightButtonList
             view.payBuildingWorker = BuildingWorkerBar.Build().At(BuildersX, 78));
     }
 
+    /// <summary>A clock of days and hours shrinks to the room between two columns rather than run into its neighbour's.</summary>
+    private const int EntryRoom = 136;
+
     /// <param name="handler">Read at the tap, as nobody has subscribed yet.</param>
     private static Label Entry(Node sign, Func<Action?> handler)
     {
-        var entry = Kit.Caption().Large().AtDepth(1).Hidden();
+        var entry = Kit.Caption().Large().Fit(EntryRoom).AtDepth(1).Hidden();
         entry.Node.LocalScale = new Vector3(EntryScale, EntryScale, 1);
         return entry.Holding(Kit.Sprite("round_btn", DiscSide, DiscSide).OnTap(() => handler()?.Invoke()).At(0, DiscHeight).Holding(sign));
     }
