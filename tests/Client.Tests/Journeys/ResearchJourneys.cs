@@ -136,7 +136,7 @@ public class ResearchJourneys
         Assert.Equal((false, true), (info.btnResearch.IsUsable, Spins(info.btnResearch)));
         game.Picture("scene-research-waiting");
 
-        game.Wait(2.5);
+        game.Wait(1.5);
         Assert.Equal((true, false, true), (info.btnResearch.IsUsable, Spins(info.btnResearch), info.workerGroup.ActiveSelf));
         Assert.Equal(1, game.Requests(Cmd.ResearchStart));
     }

@@ -29,7 +29,13 @@ public sealed class WireTests : IDisposable
     public void UnreadableFramesAreSkippedAndAnOversizedOneEndsOnlyItsLink()
     {
         var client = server.ConnectToGame();
-        foreach (var frame in (string[])["", "null", "[]", "{}", """{"header":{"no":"x"}}""", Ping[..30], new('[', 10_000), Ping])
+        string[] frames =
+        [
+            "", "null", "[]", "{}", """{"header":{"no":"x"}}""", """{"header":[1,2]}""", """{"header":{"no":1e300,"cmd":11003}}""",
+            """{"header":{"no":99999999999,"cmd":11003}}""", """{"header":{"no":1,"cmd":-99999999999}}""", """{"header":{"no":true,"cmd":{}}}""",
+            Ping[..30], new('[', 10_000), string.Concat(Enumerable.Repeat("""{"a":""", 10_000)), "\uD800\uDFFF\uFFFF", Ping,
+        ];
+        foreach (var frame in frames)
             client.Send(frame);
         Assert.Equal(Pong, client.Receive());
 
@@ -39,40 +45,60 @@ public sealed class WireTests : IDisposable
         server.Play().Request(Orchard.Look);
     }
 
-    /// <summary>Each handler is given its own arguments with values at their edges, of the wrong type or missing, in a grown city.</summary>
+    /// <summary>The seeds of the nonsense below; ZYR_WIRE_SEEDS (a comma-separated list) runs others.</summary>
+    public static TheoryData<int> Seeds => [.. (Environment.GetEnvironmentVariable("ZYR_WIRE_SEEDS") ?? "1,2,3").Split(',').Select(int.Parse)];
+
+    /// <summary>
+    /// Each handler is given its own arguments with values at their edges, of the wrong type or missing, in a grown city. None may
+    /// fail, and what they leave must be whole: no amount below zero, and the same again once the world has been reopened from its file.
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void NonsenseArgumentsForEveryRequestAreRefusedWithoutAFault(int seed)
+    [MemberData(nameof(Seeds))]
+    public void NonsenseArgumentsForEveryRequestAreRefusedWithoutAFaultOrDamage(int seed)
     {
-        using var grown = new TestServer(world => world.Player.GrownCity(castleLevel: 12).Resources(1_000_000).Gold(100_000).Troops(101, 5_000).Item(40011, 20));
-        var (client, garbler, faults) = (grown.Play(), new Garbler(seed), new List<string>());
-        foreach (var (cmd, arguments) in Garbler.Handlers())
-            for (var round = 0; round < 8; round++)
-            {
-                var body = garbler.Body(arguments);
-                try
+        var folder = Directory.CreateTempSubdirectory("zyr-wire");
+        try
+        {
+            using var grown = new TestServer(
+                world => world.Player.GrownCity(castleLevel: 12).Resources(1_000_000).Gold(100_000).Troops(101, 5_000).Item(40011, 20),
+                Path.Combine(folder.FullName, "world.db"));
+            var (client, line, garbler, faults) = (grown.Play(), grown.ConnectToLine(), new Garbler(seed), new List<string>());
+            var id = grown.Host.Read(world => world.Player.State.Id);
+            foreach (var (cmd, onLine, arguments) in Garbler.Handlers())
+                for (var round = 0; round < 8; round++)
                 {
-                    client.Request(cmd, body);
+                    var body = garbler.Body(arguments);
+                    try
+                    {
+                        (onLine ? line : client).Request(cmd, body);
+                    }
+                    catch (Refusal refusal) when (refusal.Code == ErrorCode.ServerFault)
+                    {
+                        var text = body.ToString(Newtonsoft.Json.Formatting.None);
+                        faults.Add($"{cmd} {text[..Math.Min(300, text.Length)]}: {(grown.Faults.TryDequeue(out var fault) ? fault.GetType().Name + " " + fault.Message + fault.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zyr.LocalServer")) : "")}");
+                    }
+                    catch (Refusal)
+                    {
+                    }
+                    catch (Exception failure)
+                    {
+                        faults.Add($"{cmd} went unanswered: {failure.Message}");
+                        (client, line) = (grown.Play(), grown.ConnectToLine());
+                    }
                 }
-                catch (Refusal refusal) when (refusal.Code == ErrorCode.ServerFault)
-                {
-                    var text = body.ToString(Newtonsoft.Json.Formatting.None);
-                    faults.Add($"{cmd} {text[..Math.Min(300, text.Length)]}: {(grown.Faults.TryDequeue(out var fault) ? fault.GetType().Name + " " + fault.Message + fault.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zyr.LocalServer")) : "")}");
-                }
-                catch (Refusal)
-                {
-                }
-                catch (Exception failure)
-                {
-                    faults.Add($"{cmd} went unanswered: {failure.Message}");
-                    client = grown.Play();
-                }
-            }
-        while (grown.Faults.TryDequeue(out var unanswered))
-            faults.Add($"after the replies: {unanswered}");
-        Assert.Empty(faults);
+            while (grown.Faults.TryDequeue(out var unanswered))
+                faults.Add($"after the replies: {unanswered}");
+            Assert.Empty(faults);
+
+            var held = Holdings(grown, id);
+            Assert.DoesNotContain(held, entry => entry.Contains('-'));
+            grown.Restart(TimeSpan.Zero);
+            Assert.Equal(held, Holdings(grown, id));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Theory]
@@ -105,6 +131,17 @@ public sealed class WireTests : IDisposable
         server.Clock.Advance(TimeSpan.FromSeconds(2));
         Assert.StartsWith("""{"header":{"no":50,"cmd":90002,"succ":1}""", client.Receive());
     }
+
+    private static List<string> Holdings(TestServer server, int id) => server.Host.Read<List<string>>(world => world.World.Player(id) is var player
+        ?
+        [
+            .. Enum.GetValues<ResourceConstants>().Select(resource => $"{resource} {player.Amount(resource)}"),
+            .. world.World.Tables.itemGDS.Where(row => player.ItemCount(row.ID) != 0).Select(row => $"item {row.ID} x{player.ItemCount(row.ID)}"),
+            .. player.Garrison.Units.Select(units => $"unit {units.Key} x{units.Value}"),
+            .. player.City.Buildings.Select(building => $"building {building.Type} on {building.Slot} at {building.Level}"),
+            .. player.Jobs.All.Where(job => job.IsBusy).Select(job => $"{job.Type} job {job.Id} from {job.Start} to {job.End}"),
+        ]
+        : []);
 
     [Fact]
     public async Task ARevisedTableIsListedAndServedButNothingOutsideTheContentIs()

@@ -15,14 +15,13 @@ internal sealed class Garbler(int seed)
 
     private readonly Random chance = new(seed);
 
-    /// <summary>Every request code that something answers, with the parameters that come from the request's body.</summary>
-    public static List<(int Cmd, ParameterInfo[] Arguments)> Handlers() =>
+    /// <summary>Every request code that something answers, on the line or the game server, with the parameters that come from the request's body.</summary>
+    public static List<(int Cmd, bool OnLine, ParameterInfo[] Arguments)> Handlers() =>
     [
         .. typeof(ServerHost).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .SelectMany(method => method.GetCustomAttributes<HandlesAttribute>().Select(handles => (handles, method)))
-            .Where(pair => pair.handles.Access != Access.Line)
-            .Select(pair => (pair.handles.Cmd, pair.method.GetParameters().Where(IsArgument).ToArray()))
+            .Select(pair => (pair.handles.Cmd, pair.handles.Access == Access.Line, pair.method.GetParameters().Where(IsArgument).ToArray()))
             .OrderBy(handler => handler.Cmd),
     ];
 
