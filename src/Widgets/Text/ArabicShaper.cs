@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zyr.Widgets;
 
 /// <summary>How the shaper writes digits. <see cref="Context"/> leaves each digit as its author wrote it.</summary>
@@ -14,8 +16,20 @@ public static class ArabicShaper
         var letters = Markup.Parse(text, out var closing);
         if (!leftToRight)
             SpreadTrailingTags(letters, closing);
-        var lines = Arrange([.. letters.Select(letter => InDigits(letter, digits))], leftToRight, room);
-        return string.Join('\n', lines.Select(Markup.Write));
+        if (digits != NumberFormat.Context)
+        {
+            for (var i = 0; i < letters.Count; i++)
+                letters[i] = InDigits(letters[i], digits);
+        }
+        var (shown, first) = (new StringBuilder(text.Length), true);
+        foreach (var line in Arrange(letters, leftToRight, room))
+        {
+            if (!first)
+                shown.Append('\n');
+            Markup.Write(shown, line);
+            first = false;
+        }
+        return shown.ToString();
     }
 
     /// <summary>The lines of a text in display order. Breaks are found in reading order, so lines fill from the right.</summary>
@@ -26,7 +40,7 @@ public static class ArabicShaper
             // Figures and Latin on their own ("12 / 50", "+5%", "Hello!") read as written, even in a right-to-left interface.
             var levels = Bidi.Levels(paragraph, !leftToRight && paragraph.Exists(letter => Bidi.IsRightToLeft(letter.Code)));
             foreach (var line in LineBreaker.Lines(paragraph, room))
-                yield return Bidi.Reorder(paragraph[line], levels.AsSpan(line));
+                yield return Bidi.Reorder(paragraph, line, levels.AsSpan(line));
         }
     }
 

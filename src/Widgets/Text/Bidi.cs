@@ -23,22 +23,38 @@ public static class Bidi
     internal static int[] Levels(IReadOnlyList<Letter> letters, bool rightToLeft)
     {
         var paragraph = rightToLeft ? Kind.Right : Kind.Left;
-        var kinds = letters.Select(letter => Classify(letter.Code)).ToArray();
+        var kinds = new Kind[letters.Count];
+        for (var i = 0; i < kinds.Length; i++)
+            kinds[i] = Classify(letters[i].Code);
         ResolveWeak(kinds, paragraph);
         ResolveBrackets(letters, kinds, paragraph);
         ResolveNeutral(kinds, paragraph);
-        return [.. kinds.Select(kind => kind == Kind.Right ? 1 : kind == Kind.Left && !rightToLeft ? 0 : 2)];
+        var levels = new int[kinds.Length];
+        for (var i = 0; i < kinds.Length; i++)
+            levels[i] = kinds[i] == Kind.Right ? 1 : kinds[i] == Kind.Left && !rightToLeft ? 0 : 2;
+        return levels;
     }
 
     /// <summary>One line of a paragraph in display order, with brackets turned round where it runs right to left.</summary>
-    internal static List<Letter> Reorder(List<Letter> line, ReadOnlySpan<int> lineLevels)
+    internal static List<Letter> Reorder(List<Letter> line, ReadOnlySpan<int> lineLevels) => Reorder(line, .., lineLevels);
+
+    /// <summary>The letters of a range of a paragraph, and the levels of that range, as <see cref="Reorder(List{Letter}, ReadOnlySpan{int})"/>.</summary>
+    internal static List<Letter> Reorder(List<Letter> paragraph, Range range, ReadOnlySpan<int> levels)
     {
-        var levels = lineLevels.ToArray();
-        var shown = line.Select((letter, i) => levels[i] == 1 ? Reversed(letter) : letter).ToList();
+        var (offset, length) = range.GetOffsetAndLength(paragraph.Count);
+        var shown = new List<Letter>(length);
+        for (var i = 0; i < length; i++)
+            shown.Add(levels[i] == 1 ? Reversed(paragraph[offset + i]) : paragraph[offset + i]);
         for (var level = 2; level >= 1; level--)
         {
-            foreach (var (start, end) in Runs(levels.Length, i => levels[i] >= level))
-                shown.Reverse(start, end - start);
+            for (var end = 0; end < levels.Length; end++)
+            {
+                var start = end;
+                while (end < levels.Length && levels[end] >= level)
+                    end++;
+                if (end > start)
+                    shown.Reverse(start, end - start);
+            }
         }
         return shown;
     }
@@ -86,9 +102,12 @@ public static class Bidi
                 && (kinds[i], kinds[i - 1]) is (Kind.Sign or Kind.Separator, Kind.European) or (Kind.Separator, Kind.ArabicNumber))
                 kinds[i] = kinds[i - 1];
         }
-        foreach (var (start, end) in Runs(kinds.Length, i => kinds[i] == Kind.Terminator))
+        for (var end = 0; end < kinds.Length; end++)
         {
-            if ((start > 0 && kinds[start - 1] == Kind.European) || (end < kinds.Length && kinds[end] == Kind.European))
+            var start = end;
+            while (end < kinds.Length && kinds[end] == Kind.Terminator)
+                end++;
+            if (end > start && ((start > 0 && kinds[start - 1] == Kind.European) || (end < kinds.Length && kinds[end] == Kind.European)))
                 kinds.AsSpan(start..end).Fill(Kind.European);
         }
         strong = paragraph;
@@ -108,6 +127,8 @@ public static class Bidi
     /// <summary>Rule N0: both brackets of a pair run the same way.</summary>
     private static void ResolveBrackets(IReadOnlyList<Letter> letters, Kind[] kinds, Kind paragraph)
     {
+        if (!HasOpening(letters))
+            return;
         foreach (var (open, close) in BracketPairs(letters).Order())
         {
             var inside = kinds[(open + 1)..close].Where(kind => kind != Kind.Neutral).Select(Direction).ToList();
@@ -116,6 +137,14 @@ public static class Bidi
             var before = Direction(kinds[..open].LastOrDefault(kind => kind != Kind.Neutral, paragraph));
             kinds[open] = kinds[close] = inside.Contains(paragraph) ? paragraph : before;
         }
+    }
+
+    private static bool HasOpening(IReadOnlyList<Letter> letters)
+    {
+        for (var i = 0; i < letters.Count; i++)
+            if (letters[i].Code < 0x80 && Opening.Contains((char)letters[i].Code))
+                return true;
+        return false;
     }
 
     private static IEnumerable<(int Open, int Close)> BracketPairs(IReadOnlyList<Letter> letters)
@@ -139,8 +168,13 @@ public static class Bidi
     /// <summary>Rules N1 and N2: neutrals follow their neighbours when those agree, and the paragraph otherwise.</summary>
     private static void ResolveNeutral(Kind[] kinds, Kind paragraph)
     {
-        foreach (var (start, end) in Runs(kinds.Length, i => kinds[i] == Kind.Neutral))
+        for (var end = 0; end < kinds.Length; end++)
         {
+            var start = end;
+            while (end < kinds.Length && kinds[end] == Kind.Neutral)
+                end++;
+            if (end == start)
+                continue;
             var before = start > 0 ? Direction(kinds[start - 1]) : paragraph;
             var after = end < kinds.Length ? Direction(kinds[end]) : paragraph;
             kinds.AsSpan(start..end).Fill(before == after ? before : paragraph);
@@ -148,16 +182,4 @@ public static class Bidi
     }
 
     private static Kind Direction(Kind kind) => kind == Kind.Left ? Kind.Left : Kind.Right;
-
-    private static IEnumerable<(int Start, int End)> Runs(int count, Func<int, bool> belongs)
-    {
-        for (var end = 0; end < count; end++)
-        {
-            var start = end;
-            while (end < count && belongs(end))
-                end++;
-            if (end > start)
-                yield return (start, end);
-        }
-    }
 }

@@ -33,6 +33,10 @@ public class Label : Widget
 
     private static ILabelHook? hook;
 
+    // The letters of a picture being made, kept between pictures; they are made on the main thread.
+    [ThreadStatic]
+    private static List<PlacedLetter>? placing;
+
     private bool isConversionRequested;
     private int? trialSize;
     private TextBlock? block;
@@ -165,7 +169,16 @@ public class Label : Widget
         if (drawn is not { } last || last.Box != box || last.Alignment != alignment)
         {
             Forget();
-            drawn = (new TextPicture(text.Place(box, alignment), text.Type), box, alignment);
+            var letters = placing ??= [];
+            try
+            {
+                text.Place(box, alignment, letters);
+                drawn = (new TextPicture(letters, text.Type), box, alignment);
+            }
+            finally
+            {
+                letters.Clear();
+            }
         }
         drawn.Value.Picture.Draw(canvas, this, tint);
     }
@@ -190,11 +203,18 @@ public class Label : Widget
     private TextBlock Set()
     {
         var shown = Text.Length == 0 ? "" : Hook.Convert(this, Text, isConversionRequested);
-        var lines = LineBreaker.Paragraphs(Markup.Parse(shown, out _)).Select(WithDirections);
-        return new TextBlock(Overflow == Overflow.ResizeFreely ? lines : lines.SelectMany(line => LineBreaker.WrapShown(line, Room)), Type);
-
-        static List<Letter> WithDirections(List<Letter> line) =>
-            line.ConvertAll(letter => letter with { IsReversed = Bidi.IsRightToLeft(letter.Code) });
+        var lines = new List<List<Letter>>(1);
+        foreach (var line in LineBreaker.Paragraphs(Markup.Parse(shown, out _)))
+        {
+            // The letters are freshly read, so they take their directions in place.
+            for (var i = 0; i < line.Count; i++)
+                line[i] = line[i] with { IsReversed = Bidi.IsRightToLeft(line[i].Code) };
+            if (Overflow == Overflow.ResizeFreely)
+                lines.Add(line);
+            else
+                lines.AddRange(LineBreaker.WrapShown(line, Room));
+        }
+        return new TextBlock(lines, Type);
     }
 
     private TextBlock LayOut()

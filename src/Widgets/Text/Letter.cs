@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Zyr.Widgets;
 
@@ -17,6 +18,17 @@ public readonly record struct Letter(int Code, LetterStyle Style, int Source, st
     public bool IsSpace => Code <= char.MaxValue && LineBreaker.IsSpace((char)Code);
 
     public override string ToString() => Symbol ?? char.ConvertFromUtf32(Code);
+
+    /// <summary>Writes what <see cref="ToString"/> gives, without making a string of it.</summary>
+    public void AppendTo(StringBuilder text)
+    {
+        if (Symbol is not null)
+            text.Append(Symbol);
+        else if (Code <= char.MaxValue && !char.IsSurrogate((char)Code))
+            text.Append((char)Code);
+        else
+            text.Append(ToString());
+    }
 }
 
 /// <summary>What markup says about a letter. The colour is kept as written: six or eight hexadecimal digits.</summary>

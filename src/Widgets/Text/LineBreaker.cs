@@ -9,9 +9,14 @@ public static class LineBreaker
     /// <summary>The ordinary, thin, hair and zero-width spaces.</summary>
     public static bool IsSpace(char letter) => letter is ' ' or '\u2009' or '\u200A' or '\u200B';
 
-    /// <summary>The stretches between line feeds, empty ones included.</summary>
+    /// <summary>The stretches between line feeds, empty ones included. A text without a line feed is its own one stretch.</summary>
     public static IEnumerable<List<Letter>> Paragraphs(List<Letter> letters)
     {
+        if (!letters.Exists(static letter => letter.Code == '\n'))
+        {
+            yield return letters;
+            yield break;
+        }
         var start = 0;
         for (var i = 0; i <= letters.Count; i++)
         {

@@ -19,13 +19,13 @@ public static partial class Markup
     public static List<Letter> Parse(string text, out LetterStyle closing, bool readTags = true)
     {
         var letters = new List<Letter>(text.Length);
-        var outerColors = new Stack<string?>();
+        Stack<string?>? outerColors = null;
         closing = default;
         for (int at = 0, length; at < text.Length; at += length)
         {
             if (readTags && text[at] == '[' && Tag.Match(text, at) is { Success: true } tag)
             {
-                closing = Apply(tag.Value[1..^1], closing, outerColors);
+                closing = Apply(tag.Value[1..^1], closing, outerColors ??= new Stack<string?>());
                 length = tag.Length;
             }
             else if (text[at] == '#' && Symbol.Match(text, at) is { Success: true } symbol)
@@ -47,15 +47,21 @@ public static partial class Markup
     public static string Write(IEnumerable<Letter> letters)
     {
         var text = new StringBuilder();
+        Write(text, letters);
+        return text.ToString();
+    }
+
+    /// <summary>Writes letters, as <see cref="Write(IEnumerable{Letter})"/> does, at the end of a text being built.</summary>
+    public static void Write(StringBuilder text, IEnumerable<Letter> letters)
+    {
         LetterStyle open = default;
         foreach (var letter in letters)
         {
             Switch(text, open, letter.Style);
             open = letter.Style;
-            text.Append(letter.ToString());
+            letter.AppendTo(text);
         }
         Switch(text, open, default);
-        return text.ToString();
     }
 
     public static string Strip(string text) => string.Concat(Parse(text, out _));

@@ -10,7 +10,10 @@ internal sealed class TextBlock
 
     public TextBlock(IEnumerable<List<Letter>> lines, Typesetter type)
     {
-        (Lines, Type) = ([.. lines.Select(Drawable)], type);
+        Type = type;
+        Lines = lines.TryGetNonEnumeratedCount(out var count) ? new List<List<Letter>>(count) : [];
+        foreach (var line in lines)
+            Lines.Add(Drawable(line));
         widths = new float[Lines.Count];
         for (var line = 0; line < Lines.Count; line++)
         {
@@ -35,6 +38,13 @@ internal sealed class TextBlock
     public List<PlacedLetter> Place(Rect box, Vector2 alignment)
     {
         var placed = new List<PlacedLetter>();
+        Place(box, alignment, placed);
+        return placed;
+    }
+
+    /// <summary>Adds the placed letters to a list, which may be one kept for the purpose.</summary>
+    public void Place(Rect box, Vector2 alignment, List<PlacedLetter> placed)
+    {
         for (var line = 0; line < Lines.Count; line++)
         {
             var cell = LineCell(line, box, alignment) with { Width = 0 };
@@ -44,12 +54,13 @@ internal sealed class TextBlock
                 placed.Add(new PlacedLetter(letter, cell, line));
             }
         }
-        return placed;
     }
 
-    /// <summary>A symbol that the atlas lacks is shown as it was written.</summary>
+    /// <summary>A symbol that the atlas lacks is shown as it was written. A line without one is kept as it is.</summary>
     private static List<Letter> Drawable(List<Letter> line)
     {
+        if (!line.Exists(static letter => letter.Symbol is { } code && !Sprite.InAtlas(code)))
+            return line;
         var drawable = new List<Letter>(line.Count);
         foreach (var letter in line)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zyr.Widgets;
 
 /// <summary>Placed letters turned into glyph runs, underlines and symbols, so that drawing a label again costs little.</summary>
@@ -11,28 +13,36 @@ internal sealed class TextPicture : IDisposable
 
     private static readonly Vector2 ShadowOffset = new(0, -1.5f);
 
-    private readonly List<(GlyphRun Run, Color? Color, float Baseline)> runs = [];
-    private readonly List<(Rect Area, Color? Color)> underlines = [];
-    private readonly List<(Rect Area, Texture Texture)> symbols = [];
+    private static readonly (GlyphRun, Color?, float)[] NoRuns = [];
+
+    // Pictures are made on the main thread as labels change, so the working lists are kept rather than made each time.
+    [ThreadStatic]
+    private static Scratch? scratch;
+
     private readonly Typesetter type;
+    private readonly List<(Rect Area, Color? Color)>? underlines;
+    private readonly List<(Rect Area, Texture Texture)>? symbols;
+    private (GlyphRun Run, Color? Color, float Baseline)[] runs = NoRuns;
 
     public TextPicture(List<PlacedLetter> letters, Typesetter type)
     {
         this.type = type;
-        var origins = Origins(letters);
-        var glyphs = letters.Index().Where(entry => entry.Item.Letter is { Symbol: null, IsInvisible: false });
-        foreach (var run in glyphs.GroupBy(entry => RunOf(entry.Item)))
+        var work = scratch ??= new Scratch();
+        try
         {
-            int[] codes = [.. run.Select(entry => entry.Item.Letter.Code)];
-            Vector2[] points = [.. run.Select(entry => origins[entry.Index])];
-            runs.Add((run.Key.Font.Place(codes, points, type.Size), Parse(run.Key.Color), Baseline(run.First().Item.Cell)));
+            Origins(letters, work.Origins);
+            AddRuns(letters, work);
+        }
+        finally
+        {
+            work.Clear();
         }
         foreach (var (letter, cell, _) in letters)
         {
             if (letter.Style.Underline)
-                underlines.Add((cell with { Y = Baseline(cell) - type.Size * UnderlineDrop, Height = 1.5f }, Parse(letter.Style.Color)));
+                (underlines ??= []).Add((cell with { Y = Baseline(cell) - type.Size * UnderlineDrop, Height = 1.5f }, Parse(letter.Style.Color)));
             if (letter.Symbol is not null && Sprite.Find(letter.Symbol) is { } texture)
-                symbols.Add((Rect.Around(cell.Centre, new Vector2(type.SymbolSide)), texture));
+                (symbols ??= []).Add((Rect.Around(cell.Centre, new Vector2(type.SymbolSide)), texture));
         }
     }
 
@@ -53,10 +63,16 @@ internal sealed class TextPicture : IDisposable
             else
                 canvas.DrawGlyphs(run, default, Ink(color));
         }
-        foreach (var (area, color) in underlines)
-            canvas.FillRect(area.Inflate(0.25f, 0), Ink(color));
-        foreach (var (area, texture) in symbols)
-            canvas.DrawPicture(texture, area, Color.White.WithAlpha(tint.A));
+        if (underlines is not null)
+        {
+            foreach (var (area, color) in underlines)
+                canvas.FillRect(area.Inflate(0.25f, 0), Ink(color));
+        }
+        if (symbols is not null)
+        {
+            foreach (var (area, texture) in symbols)
+                canvas.DrawPicture(texture, area, Color.White.WithAlpha(tint.A));
+        }
 
         Color Ink(Color? markup)
         {
@@ -66,7 +82,53 @@ internal sealed class TextPicture : IDisposable
         }
     }
 
-    public void Dispose() => runs.ForEach(run => run.Run.Dispose());
+    public void Dispose()
+    {
+        foreach (var (run, _, _) in runs)
+            run.Dispose();
+    }
+
+    /// <summary>
+    /// One glyph run for each font, colour and line, in the order in which each first appears, with its letters in their order.
+    /// Symbols and letters that steer the text but are not drawn have none.
+    /// </summary>
+    private void AddRuns(List<PlacedLetter> letters, Scratch work)
+    {
+        for (var i = 0; i < letters.Count; i++)
+        {
+            var run = -1;
+            if (letters[i].Letter is { Symbol: null, IsInvisible: false })
+            {
+                var key = RunOf(letters[i]);
+                run = work.Keys.IndexOf(key);
+                if (run < 0)
+                {
+                    run = work.Keys.Count;
+                    work.Keys.Add(key);
+                    work.Firsts.Add(i);
+                }
+            }
+            work.RunOfLetter.Add(run);
+        }
+        if (work.Keys.Count == 0)
+            return;
+        runs = new (GlyphRun, Color?, float)[work.Keys.Count];
+        for (var run = 0; run < work.Keys.Count; run++)
+        {
+            work.Codes.Clear();
+            work.Points.Clear();
+            for (var i = 0; i < letters.Count; i++)
+            {
+                if (work.RunOfLetter[i] != run)
+                    continue;
+                work.Codes.Add(letters[i].Letter.Code);
+                work.Points.Add(work.Origins[i]);
+            }
+            var (font, color, _) = work.Keys[run];
+            var glyphs = font.Place(CollectionsMarshal.AsSpan(work.Codes), CollectionsMarshal.AsSpan(work.Points), type.Size);
+            runs[run] = (glyphs, Parse(color), Baseline(letters[work.Firsts[run]].Cell));
+        }
+    }
 
     private static Color? Parse(string? hex) => Color.TryParse(hex, out var color) ? color : null;
 
@@ -76,25 +138,47 @@ internal sealed class TextPicture : IDisposable
     private float Baseline(Rect cell) => cell.Centre.Y - type.Size * BaselineBelowMiddle;
 
     /// <summary>Letters stand on the baseline. Arabic marks, which come before their letter in display order, stack on its ink.</summary>
-    private Vector2[] Origins(List<PlacedLetter> letters)
+    private void Origins(List<PlacedLetter> letters, List<Vector2> origins)
     {
-        var origins = letters.Select(placed => new Vector2(placed.Cell.Left, Baseline(placed.Cell))).ToArray();
+        foreach (var placed in letters)
+            origins.Add(new Vector2(placed.Cell.Left, Baseline(placed.Cell)));
         for (var i = letters.Count - 2; i >= 0; i--)
         {
-            if (!IsArabicMark(i))
+            if (!IsArabicMark(letters[i]))
                 continue;
             var bearer = i + 1;
-            while (bearer < letters.Count - 1 && IsArabicMark(bearer))
+            while (bearer < letters.Count - 1 && IsArabicMark(letters[bearer]))
                 bearer++;
-            var mark = Ink(i);
-            var taken = Enumerable.Range(i + 1, bearer - i).Select(PlacedInk).Aggregate((a, b) => a.Union(b));
+            var mark = Ink(letters[i]);
+            var taken = Ink(letters[i + 1]).Offset(origins[i + 1]);
+            for (var next = i + 2; next <= bearer; next++)
+                taken = taken.Union(Ink(letters[next]).Offset(origins[next]));
             var y = mark.Centre.Y > 0 ? taken.Top + type.Size * MarkGap - mark.Bottom : taken.Bottom - type.Size * MarkGap - mark.Top;
-            origins[i] = new Vector2(PlacedInk(bearer).Centre.X - mark.Centre.X, y);
+            origins[i] = new Vector2(Ink(letters[bearer]).Offset(origins[bearer]).Centre.X - mark.Centre.X, y);
         }
-        return origins;
+    }
 
-        bool IsArabicMark(int index) => letters[index].Letter.IsReversed && Bidi.IsMark(letters[index].Letter.Code);
-        Rect PlacedInk(int index) => Ink(index).Offset(origins[index]);
-        Rect Ink(int index) => type.FontFor(letters[index].Letter.Code).Ink(letters[index].Letter.Code, type.Size);
+    private static bool IsArabicMark(PlacedLetter placed) => placed.Letter.IsReversed && Bidi.IsMark(placed.Letter.Code);
+
+    private Rect Ink(PlacedLetter placed) => type.FontFor(placed.Letter.Code).Ink(placed.Letter.Code, type.Size);
+
+    private sealed class Scratch
+    {
+        public List<Vector2> Origins { get; } = [];
+        public List<(Font Font, string? Color, int Line)> Keys { get; } = [];
+        public List<int> Firsts { get; } = [];
+        public List<int> RunOfLetter { get; } = [];
+        public List<int> Codes { get; } = [];
+        public List<Vector2> Points { get; } = [];
+
+        public void Clear()
+        {
+            Origins.Clear();
+            Keys.Clear();
+            Firsts.Clear();
+            RunOfLetter.Clear();
+            Codes.Clear();
+            Points.Clear();
+        }
     }
 }

@@ -69,6 +69,24 @@ public class LabelTests : InterfaceTest
     }
 
     [Fact]
+    public void A_countdown_that_changes_draws_its_new_value_as_a_label_made_with_it_would()
+    {
+        // Two lines, two colours, an underline and Arabic among the figures: several runs in one picture, which the day that
+        // runs out changes.
+        const string Before = "[9D1E0C]1 ي[-] [u]00:00:00[/u]\n00:59:45 (VIP)", After = "[u]23:59:59[/u]\n[9D1E0C]00:59:44[-] (VIP)";
+        var label = Show(Kit.Caption(Before).Size(400, 90));
+        var before = Stage.Stage.Screenshot().EncodePng();
+
+        label.Text = After;
+        var after = Stage.Stage.Screenshot().EncodePng();
+        label.Node.DestroyNow();
+        Show(Kit.Caption(After).Size(400, 90));
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(Stage.Stage.Screenshot().EncodePng(), after);
+    }
+
+    [Fact]
     public void A_link_is_found_on_its_own_words_only()
     {
         var label = Show(Kit.Text("[url=7,9]الموقع[/url] يتعرض لهجوم").Leading());
