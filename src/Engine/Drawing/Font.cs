@@ -33,10 +33,6 @@ public sealed class Font
 
     public float Advance(int codePoint, float size) => Glyph(codePoint).Advance * size;
 
-    public float Ascent(float size) => -reference.Metrics.Ascent * size / ReferenceSize;
-
-    public float Descent(float size) => reference.Metrics.Descent * size / ReferenceSize;
-
     /// <summary>The box around a character's ink, from its origin on the baseline.</summary>
     public Rect Ink(int codePoint, float size)
     {

@@ -13,7 +13,6 @@ public sealed class GestureRecognizer : Component
     public event Action<Gesture>? TouchDown, TouchUp, Tap, DragStart, Drag, DragEnd;
 
     public List<Camera> Cameras { get; } = [];
-    public int PickableLayers { get; set; } = Layers.All;
 
     /// <summary>How far a finger may wander, in pixels, and still tap.</summary>
     public float DragThreshold { get; set; } = 24;
@@ -24,7 +23,7 @@ public sealed class GestureRecognizer : Component
     public Node? Pick(Vector2 point) => Cameras
         .Where(camera => camera.IsRunning)
         .OrderByDescending(camera => camera.Depth)
-        .Select(camera => camera.Pick(point, PickableLayers)?.Node)
+        .Select(camera => camera.Pick(point)?.Node)
         .FirstOrDefault(node => node is not null);
 
     protected override void OnDisable() => gesture = null;

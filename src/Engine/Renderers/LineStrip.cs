@@ -4,7 +4,6 @@ namespace Zyr.Engine;
 public sealed class LineStrip : PictureRenderer
 {
     public List<Vector3> Points { get; } = [];
-    public bool InWorldSpace { get; set; }
 
     /// <summary>In world units.</summary>
     public float Width { get; set; } = 1;
@@ -31,5 +30,5 @@ public sealed class LineStrip : PictureRenderer
         }
     }
 
-    private Vector2 OnScreen(Camera camera, Vector3 point) => camera.WorldToScreen(InWorldSpace ? point : Node.ToWorld(point)).AsVector2();
+    private Vector2 OnScreen(Camera camera, Vector3 point) => camera.WorldToScreen(Node.ToWorld(point)).AsVector2();
 }

@@ -26,9 +26,6 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
 
     public Color NormalColor { get; set { field = value; Show(); } } = Color.White;
 
-    /// <summary>Null for the normal colour.</summary>
-    public Color? HoverColor { get; set { field = value; Show(); } }
-
     public Color DisabledColor { get; set { field = value; Show(); } } = Color.White;
 
     /// <summary>Without one, a disabled button is drawn in grey.</summary>
@@ -92,7 +89,7 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
         target.Glow = state switch { ButtonState.Hover => HoverGlow, ButtonState.Pressed => PressedGlow, _ => 0 };
 
         // Written only on a change, so that a tint which other code gave the widget survives hovering.
-        var color = state == ButtonState.Disabled ? DisabledColor : state == ButtonState.Normal ? NormalColor : HoverColor ?? NormalColor;
+        var color = state == ButtonState.Disabled ? DisabledColor : NormalColor;
         if (color != shownColor)
             target.Color = shownColor = color;
     }

@@ -15,7 +15,7 @@ public class Widget : Component
     public virtual int Width { get => width; set => Resize(value, height); }
     public virtual int Height { get => height; set => Resize(width, value); }
 
-    /// <summary>The point that stands on the node's position. Changing it shifts the rectangle; see <see cref="MovePivot"/>.</summary>
+    /// <summary>The point that stands on the node's position. Changing it shifts the rectangle.</summary>
     public Pivot Pivot { get; set { field = value; Resized?.Invoke(); } } = Pivot.Centre;
 
     public int Depth { get; set; }
@@ -45,13 +45,6 @@ public class Widget : Component
     public Vector3 WorldPoint(Pivot point) => Node.ToWorld(new Vector3(LocalBounds.PointAt(point), 0));
 
     public virtual void SetSize(int newWidth, int newHeight) => Resize(newWidth, newHeight);
-
-    /// <summary>Changes the pivot and moves the node, so that the rectangle stays where it is.</summary>
-    public void MovePivot(Pivot pivot)
-    {
-        Node.Position = WorldPoint(pivot);
-        Pivot = pivot;
-    }
 
     /// <summary>Gives the node a collider that follows this rectangle.</summary>
     public BoxCollider AddCollider()

@@ -18,18 +18,15 @@ public sealed class Grid : Component
     /// <summary>Which of the cells' positions lies on the grid's origin: the first, the middle one, the last.</summary>
     public Pivot Pivot { get; set; } = Pivot.TopLeft;
 
-    /// <summary>Gives no cell to inactive children.</summary>
-    public bool SkipsHidden { get; set; } = true;
-
     /// <summary>Orders by name, with "2" before "10", instead of by place in the tree.</summary>
     public bool SortsByName { get; set; }
 
-    /// <summary>The children that take a cell, in order. Those waiting to be destroyed take none.</summary>
+    /// <summary>The children that take a cell, in order. Inactive ones and those waiting to be destroyed take none.</summary>
     public List<Node> Items
     {
         get
         {
-            var items = Node.Children.Where(child => !child.IsDoomed && (child.ActiveSelf || !SkipsHidden));
+            var items = Node.Children.Where(child => !child.IsDoomed && child.ActiveSelf);
             return [.. SortsByName ? items.OrderBy(child => child.Name.Length).ThenBy(child => child.Name, StringComparer.Ordinal) : items];
         }
     }
