@@ -8,6 +8,14 @@ public class UpdateBuildingNotication(BuildingVO building) : Notification(UPDATE
     public BuildingVO BuildingVO { get; } = building;
 }
 
+/// <summary>The building on a slot has reached a new level.</summary>
+public class BuildingUpgradeEffectNotication(Slot upgraded) : Notification(BUILDING_UPGRADE_EFFECT)
+{
+    public const string BUILDING_UPGRADE_EFFECT = "BuildingUpgradeEffectNotication";
+
+    public Slot slot { get; } = upgraded;
+}
+
 /// <summary>The city moved to another cell of the map.</summary>
 public class UpdateCityNotification(MapCellVO oldCell, MapCellVO newCell) : Notification(UPDATE_CITY)
 {

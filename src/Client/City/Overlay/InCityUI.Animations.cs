@@ -149,11 +149,3 @@ public sealed partial class InCityUI
         castleLight = buildingLight = null;
     }
 }
-
-/// <summary>The building on a slot has reached a new level.</summary>
-public class BuildingUpgradeEffectNotication(Slot upgraded) : Notification(BUILDING_UPGRADE_EFFECT)
-{
-    public const string BUILDING_UPGRADE_EFFECT = "BuildingUpgradeEffectNotication";
-
-    public Slot slot { get; } = upgraded;
-}
