@@ -49,7 +49,7 @@ public class CitySceneTests
             .Add([Placed(Paint(Ground), default), .. behindFrontWalls, Placed(Paint(FrontWalls), default), .. beforeThem]));
         town.Y = Screen.Height / 2f - Centre.Y * Zoom;
         stage.Stage.Add(new Camera { Depth = -1, LayerMask = Layers.Mask(Layers.Default) });
-        var lord = Kit.RoundButton("hud_lord", null, side: 100).At(-612, 320);
+        var lord = Kit.RoundButton("hud_settings", null, side: 100).At(-612, 320);
         stage.Stage.Add(InterfaceRoot.Create(Hud(lord)));
 
         stage.Frames(2);
