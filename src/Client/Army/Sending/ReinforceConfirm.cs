@@ -41,12 +41,11 @@ public sealed class ReinforceConfirm : ZyrContent
 /// <summary>Passes on to the troop selection, with the room that is left as its limit.</summary>
 public sealed class ReinforceConfirmMediator(ReinforceConfirm view) : ZyrContentMediator<ReinforceConfirm, EmbassyCapacityVO>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.cancelHandler += Close;
-        View.reinforceHandler += ChooseTroops;
-    }
+        { () => View.cancelHandler += Close, () => View.cancelHandler -= Close },
+        { () => View.reinforceHandler += ChooseTroops, () => View.reinforceHandler -= ChooseTroops },
+    };
 
     protected override void OnCreate(EmbassyCapacityVO room)
     {

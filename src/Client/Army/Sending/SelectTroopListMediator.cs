@@ -15,14 +15,13 @@ public sealed class SelectTroopListMediator(SelectTroopList view) : ZyrContentMe
 
     private MarchVO march => Data;
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.onMarchHandler += OnMarchHandler;
-        View.OnSwitchMarchModeHandler += OnSwitchModeHandler;
-        View.OnSaveTroopSettingHandler += OnSaveTroopSettingHandler;
-        View.OnDeployDragonHandler += OnDeployDragonHandler;
-    }
+        { () => View.onMarchHandler += OnMarchHandler, () => View.onMarchHandler -= OnMarchHandler },
+        { () => View.OnSwitchMarchModeHandler += OnSwitchModeHandler, () => View.OnSwitchMarchModeHandler -= OnSwitchModeHandler },
+        { () => View.OnSaveTroopSettingHandler += OnSaveTroopSettingHandler, () => View.OnSaveTroopSettingHandler -= OnSaveTroopSettingHandler },
+        { () => View.OnDeployDragonHandler += OnDeployDragonHandler, () => View.OnDeployDragonHandler -= OnDeployDragonHandler },
+    };
 
     public override Interests ListNotificationInterests() => new() { { EffectUpdateNotication.EFFECT_UPDATE, Reconsider } };
 

@@ -88,12 +88,11 @@ public sealed class WatchtowerListMediator(WatchtowerList view) : ZyrContentMedi
         { CityStateNotification.HIDE_WATCH_TOWER_GLOW, () => View.btnIgnore.IsUsable = false },
     };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.ClickItemHandler += ShowDetails;
-        View.ClickIngoreHandler += IgnoreAll;
-    }
+        { () => View.ClickItemHandler += ShowDetails, () => View.ClickItemHandler -= ShowDetails },
+        { () => View.ClickIngoreHandler += IgnoreAll, () => View.ClickIngoreHandler -= IgnoreAll },
+    };
 
     public override void OnCreate(object? data)
     {

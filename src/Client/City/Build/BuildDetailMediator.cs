@@ -14,13 +14,12 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
 
     private static CityVO Town => CityProxy.Instance.City;
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnBuildHandler += OnBuildHandler;
-        View.OnBuildNowHandler += OnBuildNowHandler;
-        View.OnGotoHandler += OnGotoHandler;
-    }
+        { () => View.OnBuildHandler += OnBuildHandler, () => View.OnBuildHandler -= OnBuildHandler },
+        { () => View.OnBuildNowHandler += OnBuildNowHandler, () => View.OnBuildNowHandler -= OnBuildNowHandler },
+        { () => View.OnGotoHandler += OnGotoHandler, () => View.OnGotoHandler -= OnGotoHandler },
+    };
 
     public override Interests ListNotificationInterests() => new() { { DefaultNotication.RESOURCE_CHANGE, ChangeResource } };
 

@@ -22,15 +22,21 @@ public sealed class BuildListMediator(BuildList view) : ZyrContentMediator<Build
         static bool IsUnderWay(int type) => CityProxy.Instance.GetBusyBuildWorkers().Exists(job => job.buildingWorker?.b_type == type);
     }
 
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnBuildHandler += OpenDetail, () => View.OnBuildHandler -= OpenDetail },
+    };
+
     public override void OnRegister()
     {
         base.OnRegister();
-        View.OnBuildHandler += building => Window.ShowContent(ContentID.BUILDING_DETAIL, building);
         View.list.numOfRows = _ => buildList.Count;
         View.list.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(View.itemTemplate).Set(row => row.SetData(buildList[index]));
     }
 
     public override Interests ListNotificationInterests() => new() { { UpdateBuildingNotication.UPDATE_BUILDING, UpdateBuildingList } };
+
+    private void OpenDetail(BuildingVO building) => Window.ShowContent(ContentID.BUILDING_DETAIL, building);
 
     public override void OnBack(object? data) => ShowTitle();
 

@@ -3,12 +3,11 @@ namespace Zyr.City;
 /// <summary>Fills a building's information window, and demolishes the building on request.</summary>
 public sealed class BuildInfoMediator(BuildInfo view) : ZyrContentMediator<BuildInfo, BuildingVO>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnInfoHandler += () => Window.ShowContent(ContentID.BUILDING_INFO_DETAILS, Data);
-        View.OnDestoryHandler += OnDestoryBuild;
-    }
+        { () => View.OnInfoHandler += ShowDetails, () => View.OnInfoHandler -= ShowDetails },
+        { () => View.OnDestoryHandler += OnDestoryBuild, () => View.OnDestoryHandler -= OnDestoryBuild },
+    };
 
     public override Interests ListNotificationInterests() => new() { { DefaultNotication.RESOURCE_CHANGE, ChangeResource } };
 
@@ -23,6 +22,8 @@ public sealed class BuildInfoMediator(BuildInfo view) : ZyrContentMediator<Build
         if (View.Node.ActiveSelf)
             View.SetData(Data);
     }
+
+    private void ShowDetails() => Window.ShowContent(ContentID.BUILDING_INFO_DETAILS, Data);
 
     private void OnDestoryBuild() => ZyrAlert.AskYesOrNo(I18n.T("confirm.notice.building.destory"), () =>
     {

@@ -7,12 +7,11 @@ public sealed class ResearchInfoViewMediator(ResearchInfoView view) : ZyrContent
 
     private static ResearchProxy Research => ResearchProxy.Instance;
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnResearchHandler += OnResearch;
-        View.OnInstantHandler += OnInstant;
-    }
+        { () => View.OnResearchHandler += OnResearch, () => View.OnResearchHandler -= OnResearch },
+        { () => View.OnInstantHandler += OnInstant, () => View.OnInstantHandler -= OnInstant },
+    };
 
     public override Interests ListNotificationInterests() => new()
     {

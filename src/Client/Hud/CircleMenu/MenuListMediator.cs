@@ -11,7 +11,10 @@ public sealed class MenuListMediator(MenuList view) : Mediator<MenuList>(NAME, v
         { DefaultNotication.UPDATE_MAPEXPLORE_POINT, UpdateExplorePoint },
     };
 
-    public override void OnRegister() => View.closeHandler += CloseHandler;
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.closeHandler += CloseHandler, () => View.closeHandler -= CloseHandler },
+    };
 
     private static void CloseHandler() => CircleMenuProxy.Instance.HideMenu();
 

@@ -3,11 +3,10 @@ namespace Zyr.Items;
 /// <summary>Prices a blocked action as the stock and the clock move, and on consent finishes the job or has the action repeated.</summary>
 public sealed class QuickShopMediator(QuickShop view) : ZyrContentMediator<QuickShop, ZyrView.QuickShopVO>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.BuyHandler += Buy;
-    }
+        { () => View.BuyHandler += Buy, () => View.BuyHandler -= Buy },
+    };
 
     public override Interests ListNotificationInterests() => new()
     {

@@ -3,12 +3,11 @@ namespace Zyr.Items;
 /// <summary>Opens the page of a touched cell, offers more slots for a locked one, and follows changes of the equipment.</summary>
 public sealed class StorageBoxListViewMediator(StorageBoxListView view) : ZyrContentMediator<StorageBoxListView>(view)
 {
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        base.OnRegister();
-        View.OnClickItemHandler += OnClickItem;
-        View.OnClickLockHandler += OnClickLock;
-    }
+        { () => View.OnClickItemHandler += OnClickItem, () => View.OnClickItemHandler -= OnClickItem },
+        { () => View.OnClickLockHandler += OnClickLock, () => View.OnClickLockHandler -= OnClickLock },
+    };
 
     public override Interests ListNotificationInterests() => new()
     {
