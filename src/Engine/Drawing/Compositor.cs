@@ -9,6 +9,7 @@ internal sealed class Compositor
     private readonly List<Camera> cameras = [];
     private readonly List<Renderer> renderers = [];
     private readonly List<Entry> queue = [];
+    private readonly List<Renderer> covers = [];
 
     /// <summary>Draws the logical screen, top left at the origin, through whatever scale the target already has.</summary>
     public void Draw(SKCanvas target, IEnumerable<Camera> views)
@@ -22,25 +23,50 @@ internal sealed class Compositor
         var depth = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Begin(target);
-        foreach (var camera in cameras)
-            if (camera.Draws)
-                Draw(target, camera);
+        var covered = CoveredCameras();
+        for (var index = covered; index < cameras.Count; index++)
+            if (cameras[index].Draws)
+                Draw(target, cameras[index], isCovered: index == covered && covers.Count > 0);
         target.RestoreToCount(depth);
     }
 
-    private void Draw(SKCanvas target, Camera camera)
+    /// <summary>
+    /// The first camera to draw: the last that shows a renderer covering the screen, since all before it are hidden, else the first.
+    /// </summary>
+    private int CoveredCameras()
     {
-        if (camera.Background is { } background)
-            target.DrawColor(new SKColor(background.Argb), SKBlendMode.SrcOver);
+        covers.Clear();
+        foreach (var renderer in renderers)
+            if (renderer is { CoversScreen: true, IsRunning: true, IsHosted: false })
+                covers.Add(renderer);
+        for (var index = cameras.Count - 1; index >= 0 && covers.Count > 0; index--)
+        {
+            if (!cameras[index].Draws)
+                continue;
+            foreach (var cover in covers)
+                if (cameras[index].Sees(cover.Node.Layer))
+                    return index;
+        }
+        covers.Clear();
+        return 0;
+    }
+
+    /// <param name="isCovered">Whether the camera shows a renderer that covers the screen, before which it draws nothing.</param>
+    private void Draw(SKCanvas target, Camera camera, bool isCovered)
+    {
         queue.Clear();
         foreach (var renderer in renderers)
             if (renderer is { IsRunning: true, IsHosted: false } && camera.Sees(renderer.Node.Layer))
                 queue.Add(EntryFor(renderer, camera));
         queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        var first = isCovered ? Math.Max(0, queue.FindLastIndex(static entry => entry.Renderer.CoversScreen)) : 0;
+        if (first == 0 && camera.Background is { } background)
+            target.DrawColor(new SKColor(background.Argb), SKBlendMode.SrcOver);
 
         canvas.Camera = camera;
-        foreach (var entry in queue)
+        for (var index = first; index < queue.Count; index++)
         {
+            var entry = queue[index];
             var depth = target.SaveCount;
             canvas.SetTransform(entry.Renderer.Node.LocalToWorld);
             Log.Guard((entry.Renderer, canvas), static call => call.Renderer.Draw(call.canvas));

@@ -14,6 +14,12 @@ public abstract class Renderer : Component
     /// <summary>Drawn by something that holds it, such as a widget, and not by the cameras.</summary>
     public bool IsHosted { get; set; }
 
+    /// <summary>
+    /// Set by an owner whose renderer paints the whole screen opaque, such as a still behind windows: nothing that would be drawn
+    /// before it is drawn.
+    /// </summary>
+    public bool CoversScreen { get; set; }
+
     /// <summary>The canvas arrives set to this node's x-y plane.</summary>
     public abstract void Draw(Canvas canvas);
 }

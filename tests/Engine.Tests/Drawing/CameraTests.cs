@@ -73,6 +73,30 @@ public sealed class CameraTests : StageTest
         Assert.InRange(still.ReadPixel(333 + 50, 187).G, 0.3f, 0.7f);
     }
 
+    [Fact]
+    public void What_would_be_drawn_before_a_renderer_that_covers_the_screen_is_not_drawn_in_any_camera()
+    {
+        var (behind, cover) = (Quad(Color.Red), Quad(Color.Blue));
+        cover.Node.Y = 1;
+        cover.Node.LocalScale = new Vector3(2);
+        var over = Live(new Camera { Size = 7.5f, Depth = 1, LayerMask = Layers.Mask(3) });
+        (over.Node.LocalPosition, over.Node.LocalRotation) = (camera.Node.LocalPosition, Rotation.Flat);
+        var front = Quad(Color.Green);
+        (front.Node.Layer, front.Node.X, front.Node.Y, front.Node.LocalScale) = (3, 3, 2, new Vector3(1));
+        var (besideTheCover, inFront) = (new Vector2(667 + 70, 375), new Vector2(667 + 150, 375));
+        Assert.Equal((Color.Red, Color.Green), (ColourAt(besideTheCover), ColourAt(inFront)));
+
+        cover.CoversScreen = true;
+        Assert.Equal((Color.Black, Color.Blue, Color.Green), (ColourAt(besideTheCover), ColourAt(667, 375), ColourAt(inFront)));
+
+        // A cover that a later camera shows hides the whole of an earlier one, and one that is off hides nothing.
+        cover.Node.Layer = front.Node.Layer;
+        cover.Node.X = 1;
+        Assert.Equal((Color.Black, Color.Green), (ColourAt(667 - 70, 375), ColourAt(inFront)));
+        cover.Enabled = false;
+        Assert.Equal(Color.Red, ColourAt(667 - 70, 375));
+    }
+
     private GroundQuad Quad(Color tint)
     {
         var quad = Live(new GroundQuad { Texture = Texture.White, Tint = tint });
@@ -81,4 +105,6 @@ public sealed class CameraTests : StageTest
     }
 
     private Color ColourAt(int x, int y) => Stage.Screenshot().ReadPixel(x, y);
+
+    private Color ColourAt(Vector2 point) => ColourAt((int)point.X, (int)point.Y);
 }

@@ -113,6 +113,7 @@ public sealed partial class ZyrScreen : Component
     {
         blurMask.Texture?.Release();
         blurMask.Texture = null;
+        blurPanel.CoversScreen = false;
     }
 
     private static void SetZ(PositionTween tween, float z) => (tween.From, tween.To) = (tween.From with { Z = z }, tween.To with { Z = z });
@@ -125,6 +126,9 @@ public sealed partial class ZyrScreen : Component
         var still = Texture.Capture(Camera.All, BlurRadius, BlurResolution);
         ReleaseStill();
         blurMask.Texture = still;
+
+        // The still is opaque over the whole screen, so the scene and the interface under it need not be drawn until it goes.
+        blurPanel.CoversScreen = true;
         sharp.ForEach(panel => panel.Enabled = true);
         isStillDue = false;
     }
