@@ -6,7 +6,7 @@ namespace Zyr.Driver;
 /// </summary>
 public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<string, string>? settings = null) : TestStage(start, settings)
 {
-    private const int SettleFrames = 15;
+    private const int SettleFrames = 15, LastWarnings = 12;
 
     private static readonly HashSet<string> Photographed = [];
 
@@ -70,13 +70,17 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
 
     protected virtual IEnumerable<string> ProblemsAtTheEnd() => [];
 
-    /// <summary>Ends the journey with what went wrong before, which is usually the cause, and a picture of how it stood.</summary>
+    /// <summary>
+    /// Ends the journey with what went wrong before, which is usually the cause, the last warnings, which often say why, and a
+    /// picture of how it stood.
+    /// </summary>
     public override JourneyException Failure(string problem)
     {
         hasFailed = true;
         base.Picture("failure");
         var earlier = NewProblems().Where(IsUnexpected).Distinct();
-        return new JourneyException(string.Join('\n', [.. earlier, problem, "(see artifacts/screens/failure.png)"]));
+        var warnings = Logged.Where(line => line.Level == LogLevel.Warning).TakeLast(LastWarnings).Select(line => "  " + line.Message);
+        return new JourneyException(string.Join('\n', [.. earlier, problem, "The last warnings:", .. warnings, "(see artifacts/screens/failure.png)"]));
     }
 
     private bool IsUnexpected(string problem) => !expected.Exists(problem.Contains);

@@ -27,6 +27,20 @@ public sealed class CityProxyTests : IDisposable
         Assert.Equal(title, PlayerProxy.Instance.playerVO.title);
     }
 
+    [Theory]
+    [InlineData(12345, 1)]
+    [InlineData(FARM, -1)]
+    [InlineData(FARM, 10_000)]
+    public void A_building_record_beyond_the_tables_is_left_out(int type, int level)
+    {
+        var farm = stage.Build(FARM, 3);
+        Proxy.SeedBuilding(new() { building_id = farm.id, type_id = type, level = level, slot = farm.slot });
+        Proxy.SeedBuilding(new() { building_id = 77, type_id = type, level = level, slot = 120 });
+
+        Assert.Equal((FARM, 3, null), (farm.type_id, farm.level, stage.City.FindBuildingById(77)));
+        Assert.All(stage.City.Buildings, building => _ = building.CheckRequirements());
+    }
+
     [Fact]
     public void A_buildings_bonus_follows_its_level_and_leaves_with_it()
     {

@@ -58,6 +58,20 @@ public sealed class MapObjectTests : IDisposable
         Assert.Single(castle.castle.rendererList, piece => piece.IsRunning);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-3, 1)]
+    [InlineData(41, 40)]
+    [InlineData(int.MaxValue, 40)]
+    public void A_castle_of_a_level_beyond_the_tables_wears_the_nearest_keep(int level, int nearest)
+    {
+        var castle = Make<MapCastleObj>("Castle");
+        castle.Show(City(level, states: []), MapRenderObj.NotSelected);
+        var keep = castle.castle.rendererList.Single(piece => piece.IsRunning);
+        Assert.Equal(Resources.LoadTexture(MapCastleStages.PathOf(MapCastleStages.Of(nearest))), keep.Texture);
+        game.Inspect();
+    }
+
     [Fact]
     public void Castles_grow_through_their_levels()
     {

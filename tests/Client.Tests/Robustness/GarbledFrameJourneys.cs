@@ -1,14 +1,19 @@
 namespace Zyr.Client.Tests.Robustness;
 
-/// <summary>Replies and pushes spoiled on their way while a random player plays: the client must not fall over, and a restart mends all.</summary>
+/// <summary>
+/// Replies and pushes spoiled on their way while a random player plays: the client must not fall over, and a restart mends all.
+/// The long form sets ZYR_GARBLE_ACTIONS (say 2000) and, if wanted, ZYR_GARBLE_SEEDS (a comma-separated list).
+/// </summary>
 public sealed class GarbledFrameJourneys
 {
-    private const int FirstUnit = 101;
+    private const int ShortRun = 80, FirstUnit = 101;
+
+    private static readonly int Actions = int.TryParse(Environment.GetEnvironmentVariable("ZYR_GARBLE_ACTIONS"), out var actions) ? actions : ShortRun;
+
+    public static TheoryData<int> Seeds => [.. (Environment.GetEnvironmentVariable("ZYR_GARBLE_SEEDS") ?? "1,2,3").Split(',').Select(int.Parse)];
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Seeds))]
     public void Garbled_frames_neither_crash_nor_hang_the_client(int seed)
     {
         using var game = Game.Start(world => world.Player.GrownCity(castleLevel: 8).Resources(500_000).Gold(5_000).Troops(FirstUnit, 2_000));
@@ -17,7 +22,7 @@ public sealed class GarbledFrameJourneys
         // A reply that cannot be read is a failure of its handler, which the game survives and logs.
         game.Expect("A handler of reply");
         game.Arrange(world => world.Garble(seed));
-        player.Act(80);
+        player.Act(Actions);
 
         game.Arrange(world => world.Garble(seed, share: 0));
         game.Restart();

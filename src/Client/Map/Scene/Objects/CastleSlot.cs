@@ -15,8 +15,10 @@ public sealed class CastleSlot : Component
     {
         if (dic.Count == 0)
             return;
-        var pieces = dic[Math.Clamp(level, 1, MapCastleStages.MaxLevel)];
-        var path = "Textures/" + GetPathByLevel(level);
+        // A level beyond the tables, as a damaged record may carry, wears the nearest one's keep.
+        var shown = Math.Clamp(level, 1, MapCastleStages.MaxLevel);
+        var pieces = dic[shown];
+        var path = "Textures/" + GetPathByLevel(shown);
         foreach (var renderer in rendererList)
         {
             var isPiece = pieces.Contains(renderer.Node.Name);
