@@ -3,8 +3,11 @@ using System.Runtime.CompilerServices;
 
 namespace Zyr.Contracts;
 
-/// <summary>Keeps each table, and each index over one, from its first use. A read that fails keeps nothing.</summary>
-public sealed class TableCache(Func<string, string?> textOf)
+/// <summary>
+/// Keeps each table, and each index over one, from its first use. A read that fails keeps nothing. A table whose text will not read
+/// as its rows is read from the fallback instead, when there is one, and the failure is reported.
+/// </summary>
+public sealed class TableCache(Func<string, string?> textOf, Func<string, string?>? fallbackOf = null, Action<string, FormatException>? onFallback = null)
 {
     private readonly ConcurrentDictionary<string, object> kept = [];
 
@@ -19,13 +22,17 @@ public sealed class TableCache(Func<string, string?> textOf)
     private List<T> Read<T>(string table, Func<CsvTable, List<T>> map) => Keep(
         () =>
         {
+            var text = textOf(table) ?? throw new KeyNotFoundException($"There is no table {table}.");
             try
             {
-                return map(CsvTable.Parse(textOf(table) ?? throw new KeyNotFoundException($"There is no table {table}.")));
+                return map(CsvTable.Parse(text));
             }
             catch (FormatException malformed)
             {
-                throw new FormatException($"{table}: {malformed.Message}", malformed);
+                if (fallbackOf?.Invoke(table) is not { } fallback || fallback == text)
+                    throw new FormatException($"{table}: {malformed.Message}", malformed);
+                onFallback?.Invoke(table, malformed);
+                return map(CsvTable.Parse(fallback));
             }
         },
         table);

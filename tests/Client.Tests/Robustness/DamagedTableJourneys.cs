@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zyr.LocalServer;
 
 namespace Zyr.Client.Tests.Robustness;
@@ -11,6 +12,9 @@ public sealed class DamagedTableJourneys
     [InlineData("GDS_items", "noise")]
     [InlineData("GDS_buildings", "numbers spoiled")]
     [InlineData("GDS_gameconfig", "empty")]
+    [InlineData("GDS_buildings", "numbers enormous")]
+    [InlineData("GDS_items", "numbers enormous")]
+    [InlineData("GDS_building_levels", "numbers fractional")]
     public void A_damaged_table_from_the_server_neither_crashes_nor_stops_the_game(string table, string damage)
     {
         using var game = Game.Launch(world => world.ReviseTable(table, text => damage switch
@@ -18,6 +22,8 @@ public sealed class DamagedTableJourneys
             "cut short" => text[..(text.Length / 2)],
             "noise" => new string([.. text.Select((c, i) => (char)(c ^ (i % 7)))]),
             "numbers spoiled" => string.Concat(text.Select(c => char.IsDigit(c) ? 'x' : c)),
+            "numbers enormous" => Regex.Replace(text, "(?<=,)[0-9]+(?=,|\r?$)", "99999999999999999999", RegexOptions.Multiline),
+            "numbers fractional" => Regex.Replace(text, "(?<=,)[0-9]+(?=,|\r?$)", "$0.5", RegexOptions.Multiline),
             _ => "",
         }));
         game.AwaitMainScene();

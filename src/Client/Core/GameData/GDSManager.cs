@@ -11,7 +11,7 @@ public sealed class GDSManager : Proxy, IGameData
     // This run's downloads, which stay readable even when the cache cannot be written.
     private readonly Dictionary<string, string> downloaded = [];
 
-    public GDSManager() : base(NAME) => Cache = new TableCache(GetGDS);
+    public GDSManager() : base(NAME) => Cache = new TableCache(GetGDS, BuiltIn, KeepBuiltIn);
 
     public static GDSManager Instance => Find<GDSManager>(NAME)!;
 
@@ -34,7 +34,17 @@ public sealed class GDSManager : Proxy, IGameData
         }
         return status.readFromLocalCache
             ? downloaded.GetValueOrDefault(gds) ?? FileSystem.ReadAllText(GDSVersionController.GetLocalCachePath(gds, status.latestVersion))
-            : Resources.LoadText(GDSVersionController.GetBuildinPath(gds));
+            : BuiltIn(gds);
+    }
+
+    private static string? BuiltIn(string gds) => Resources.LoadText(GDSVersionController.GetBuildinPath(gds));
+
+    // A downloaded table can have the right shape and still hold what its rows cannot, such as a number too large for its column.
+    private static void KeepBuiltIn(string gds, FormatException misfit)
+    {
+        Log.Warning($"The downloaded table {gds} is damaged and the built-in one is kept: {misfit.Message}");
+        if (GDSVersionController.Instance.GDStatus.TryGetValue(gds, out var status))
+            GDSVersionController.Instance.GDStatus[gds] = status with { readFromLocalCache = false };
     }
 
     public void InitWordFilter()
@@ -77,7 +87,7 @@ public sealed class GDSManager : Proxy, IGameData
             return;
         }
         var status = versions.GDStatus[response.tag];
-        if (Resources.LoadText(GDSVersionController.GetBuildinPath(response.tag)) is { } builtIn && TableShape.Misfit(builtIn, text) is { } misfit)
+        if (BuiltIn(response.tag) is { } builtIn && TableShape.Misfit(builtIn, text) is { } misfit)
         {
             // A table that would fail wherever it is read is left unused, and this run keeps the one it came with.
             Log.Warning($"The downloaded table {response.tag} is damaged and the built-in one is kept: {misfit}");
