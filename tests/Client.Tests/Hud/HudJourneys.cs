@@ -205,6 +205,15 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void A_reply_about_the_war_between_kingdoms_that_reads_as_nothing_leaves_the_column_counting()
+    {
+        using var game = Game.Start();
+        CrossKVKProxy.Instance.SeedCrossServer(null, isFirst: false);
+        game.Wait(3);
+        Assert.False(CrossKVKProxy.Instance.IsKvKongoing() || game.Hud.rightLayout.lblKVKTime.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_rally_notice_is_repeated_until_it_has_been_acknowledged()
     {
         using var game = Game.Start(world => world.Player.InAlliance());

@@ -16,9 +16,10 @@ public sealed class CrossKVKProxy() : Proxy(NAME)
 
     public override void OnRemove() => crossData = new();
 
-    public void SeedCrossServer(ZyrServer.kvkCrossDataVO record, bool isFirst)
+    /// <summary>A reply without a record says that no war is announced.</summary>
+    public void SeedCrossServer(ZyrServer.kvkCrossDataVO? record, bool isFirst)
     {
-        crossData = record;
+        crossData = record ?? new();
         SendNotification(new ChatNotification(ChatNotification.ACTIVE_CROSS_CHANNEL, isFirst));
     }
 
