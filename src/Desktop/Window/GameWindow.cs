@@ -50,6 +50,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
+        Texture.FreeForsaken();
         if (backBuffer.Begin(width, height) is not { } canvas)
             return;
         var (scale, margin) = Fit(width, height);

@@ -58,6 +58,7 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
 
     public void Dispose()
     {
+        Texture.FreeForsaken();
         DropSurface();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Zyr.Engine;
@@ -7,17 +8,36 @@ public sealed class Texture
 {
     private const long DecodedBudget = 256L << 20;
 
+    // The pictures, shaders and recordings of captures that the collector found unreachable without their being released.
+    private static readonly ConcurrentQueue<SKObject> Forsaken = new();
+
     private readonly Func<GRRecordingContext?, SKImage> render;
-    private readonly IDisposable? source;
+    private readonly SKObject? source;
     private SKImage? image;
+    private SKShader? repeating;
     private bool isReleased;
 
     // Without a graphics card Skia keeps decoded pictures in a cache too small for one scene, and decodes them every frame.
     static Texture() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
 
     private Texture(
-        string name, int width, int height, PictureInfo info, Func<GRRecordingContext?, SKImage> render, IDisposable? source = null) =>
+        string name, int width, int height, PictureInfo info, Func<GRRecordingContext?, SKImage> render, SKObject? source = null)
+    {
         (Name, PixelWidth, PixelHeight, Info, this.render, this.source) = (name, width, height, info, render, source);
+        if (source is not null)
+            GC.SuppressFinalize(source);
+        else
+            GC.SuppressFinalize(this);
+    }
+
+    // A capture is drawn on the graphics card, and what it holds there belongs to the card's context, which only the drawing thread
+    // may touch, while the collector frees what it finds on a thread of its own. So a capture dropped unreleased leaves its pictures
+    // to be freed by the next frame or capture. Decoded pictures live on the processor, and the collector may free them anywhere.
+    ~Texture()
+    {
+        if (!isReleased)
+            Forsake(repeating, image, source);
+    }
 
     public static Texture White { get; } = FromPixels("white", 1, 1, [Color.White]);
 
@@ -60,6 +80,7 @@ public sealed class Texture
     /// </summary>
     public static Texture Capture(IEnumerable<Camera> cameras, float blur = 0, float resolution = 1, Rect? region = null)
     {
+        FreeForsaken();
         using var recorder = new SKPictureRecorder();
         Stage.Current.Compositor.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)), cameras);
         var recording = recorder.EndRecording();
@@ -87,11 +108,21 @@ public sealed class Texture
     /// </summary>
     public void Release()
     {
+        if (isReleased)
+            return;
         isReleased = true;
         repeating?.Dispose();
         image?.Dispose();
         source?.Dispose();
         (repeating, image) = (null, null);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Frees, on the drawing thread, what textures dropped without being released held on the graphics card.</summary>
+    internal static void FreeForsaken()
+    {
+        while (Forsaken.TryDequeue(out var forsaken))
+            forsaken.Dispose();
     }
 
     public byte[] EncodePng()
@@ -110,10 +141,23 @@ public sealed class Texture
         return Color.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
     }
 
-    internal SKImage ImageFor(GRRecordingContext? context) => isReleased ? White.ImageFor(context) : image ??= render(context);
+    internal SKImage ImageFor(GRRecordingContext? context) => isReleased ? White.ImageFor(context) : image ??= Own(render(context));
 
     internal SKShader RepeatingShader(GRRecordingContext? context) =>
-        repeating ??= ImageFor(context).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Canvas.Smooth);
+        isReleased ? White.RepeatingShader(context) : repeating ??= Own(ImageFor(context).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Canvas.Smooth));
 
-    private SKShader? repeating;
+    private static void Forsake(params ReadOnlySpan<SKObject?> held)
+    {
+        foreach (var one in held)
+            if (one is not null)
+                Forsaken.Enqueue(one);
+    }
+
+    // A capture's picture and shader are freed through the capture, on the drawing thread, never by the collector on its own.
+    private T Own<T>(T made) where T : SKObject
+    {
+        if (source is not null)
+            GC.SuppressFinalize(made);
+        return made;
+    }
 }

@@ -44,6 +44,7 @@ public sealed class DurabilityView : ZyrContent
 
         // The camera draws nothing beyond the screen's edge.
         var centre = Vector2.Clamp(camera.WorldToScreen(castle.Node.Position).AsVector2(), size / 2, Screen.Size - size / 2);
+        cityCapture.Texture?.Release();
         cityCapture.Texture = Utils.CaptureCameraTexture(camera, Rect.Around(centre, size));
     }
 }
