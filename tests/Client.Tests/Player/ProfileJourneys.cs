@@ -140,6 +140,8 @@ public sealed class ProfileJourneys
             var view = game.Find<PlayerLevelupView>();
             shown.Add(view.to);
             Assert.NotEmpty(view.items);
+            var close = view.window.head!.closeButton!.Node.ScreenBounds().Centre;
+            Assert.True(view.Node.ScreenBounds().Inflate(40, 40).Contains(close), $"the close button at {close} stands away from the card");
             game.Picture(ContentID.PLAYERLEVELUPVIEW_CONTENT);
             game.Tap(view.btnClaim);
         }

@@ -80,12 +80,16 @@ internal static class WindowLooks
         return Headed(window, body, title, new Vector2(ButtonInset + 6, 38));
     }
 
-    /// <summary>Only a title over the darkened screen; the content brings its own plates, and a press beside them closes it.</summary>
+    /// <summary>
+    /// Only a title over the darkened screen; the content brings its own plates, and a press beside them closes it. The unseen frame
+    /// follows the content, so that the title and the close button stay at its corner rather than at that of a larger window.
+    /// </summary>
     private static Node Bare(ZyrWindow window, (int, int) room)
     {
-        var body = Body(window, "", room, new Insets(Border, Band, Border, Border), fitsContent: false);
+        var body = Body(window, "", room, new Insets(Border, Band, Border, Border), fitsContent: true);
         var (frame, title) = (window.bg.bg, Kit.OrnateTitle());
-        return Headed(window, body, title.At(0, frame.Height / 2f - 34), new Vector2(ButtonInset + 6, 34));
+        frame.Follow(() => title.At(0, frame.Height / 2f - 34));
+        return Headed(window, body, title, new Vector2(ButtonInset + 6, 34));
     }
 
     private static Node Body(ZyrWindow window, string sprite, (int Width, int Height) room, Insets margin, bool fitsContent)
