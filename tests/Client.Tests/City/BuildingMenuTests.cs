@@ -17,6 +17,37 @@ public sealed class BuildingMenuTests
     private static CityVO Town => CityProxy.Instance.City;
 
     [Fact]
+    public void No_name_plate_of_the_city_lies_across_an_open_menu_and_all_come_back_once_it_closes()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10));
+        game.OpenMenu(Barracks);
+        var entries = game.Menu.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Where(label => label.Text.Length > 0).Select(label => label.Node.ScreenBounds()).ToList();
+        Assert.NotEmpty(entries);
+        var across = Plates().Where(plate => entries.Exists(entry => entry.Overlaps(plate.Node.ScreenBounds())));
+        Assert.True(!across.Any(), string.Join(", ", across.Select(plate => $"{plate.Text} at {plate.Node}")));
+
+        var hidden = game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false).Count(label => label.Text.Length > 0 && !Shown(label));
+        CircleMenuProxy.Instance.HideMenu();
+        game.Settle();
+        Assert.True(hidden > 0 && game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false).All(label => label.Text.Length == 0 || Shown(label)));
+
+        IEnumerable<Label> Plates() => game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Where(label => label.Text.Length > 0 && label.Node.Parent?.Name == CityKit.NamePlateName && Shown(label));
+
+        // Drawn at all: neither the label nor a widget between it and its panel is transparent.
+        static bool Shown(Label label)
+        {
+            for (var node = label.Node; node is not null && node.Get<Panel>() is null; node = node.Parent)
+            {
+                if (node.Get<Widget>() is { Alpha: <= 0 })
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    [Fact]
     public void EachBuildingOffersItsOwnEntriesAndOnlyABuilderShutsThem()
     {
         using var game = Game.Start(world => world.Player.GrownCity(10).Resources(1_000_000));

@@ -73,8 +73,11 @@ public static class CityKit
     public static Panel Labels(params ReadOnlySpan<Node> children) =>
         Flat(new Panel { SortingOrder = CityOrder.Labels }).Holding(children).Set(it => it.Node.LocalScale = new Vector3(LabelScale));
 
+    /// <summary>What every name plate over the city is called, so that an open circle menu can set them back.</summary>
+    public const string NamePlateName = "namePlate";
+
     public static Sprite NamePlate(out Label label, string text = "") =>
-        Kit.Sprite("dark_pill", 116, 26).Holding(label = Kit.Caption(text).Tiny().Fit(104));
+        Kit.Sprite("dark_pill", 116, 26).Named(NamePlateName).Holding(label = Kit.Caption(text).Tiny().Fit(104));
 
     /// <summary>
     /// Makes a square plot and what rises from it tappable. Three boxes follow the diamond closely enough not to catch its neighbours.

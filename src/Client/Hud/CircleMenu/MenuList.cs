@@ -45,6 +45,7 @@ public sealed partial class MenuList : Component
     public void ShowMenu(MenuListItemVO menu, Vector3 anchor, object? param)
     {
         (itemVO, pos, obj, Visible) = (menu, anchor, param, true);
+        FadeNamePlates(isMenuOpen: true);
         UpdateTitle(menu.titles);
         ShowMenuListItem();
         TweenMenus(circle, circle1, from: 0, FinishOpening);
@@ -57,7 +58,20 @@ public sealed partial class MenuList : Component
         if (!Visible || (slot >= 0 && obj is int owner && owner != slot))
             return;
         Visible = false;
+        FadeNamePlates(isMenuOpen: false);
         TweenMenus(circle1, circle, from: 1, () => Node.Y = OutOfView);
+    }
+
+    /// <summary>In the city the buildings' name plates step back while a menu is open, so that none lies across its entries.</summary>
+    private void FadeNamePlates(bool isMenuOpen)
+    {
+        if (inWhere != IN_WHERE.IN_CITY || Node.GetInParents<Zyr.City.City>() is not { } city)
+            return;
+        foreach (var plate in city.Node.GetAllInChildren<Sprite>())
+        {
+            if (plate.Node.Name == CityKit.NamePlateName)
+                plate.Alpha = isMenuOpen ? 0 : 1;
+        }
     }
 
     public void Close()
