@@ -19,7 +19,8 @@ public sealed class TableCache(Func<string, string?> textOf, Func<string, string
     public T Keep<T>(Func<T> build, [CallerMemberName] string key = "") where T : class =>
         (T)kept.GetOrAdd(key, static (_, make) => make(), build);
 
-    private List<T> Read<T>(string table, Func<CsvTable, List<T>> map) => Keep(
+    // Tables are read on every frame by whatever shows them, so one already kept is found without making a reader for it.
+    private List<T> Read<T>(string table, Func<CsvTable, List<T>> map) => kept.TryGetValue(table, out var found) ? (List<T>)found : Keep(
         () =>
         {
             var text = textOf(table) ?? throw new KeyNotFoundException($"There is no table {table}.");

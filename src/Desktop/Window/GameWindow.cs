@@ -43,10 +43,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
-    public void Draw(Stage stage) => Draw(canvas => stage.Compositor.Draw(canvas, stage.Cameras));
+    public void Draw(Stage stage) => Draw(stage, static (canvas, stage) => stage.Compositor.Draw(canvas, stage.Cameras));
 
     /// <summary>Shows one frame, painted in logical pixels from the top left.</summary>
-    public void Draw(Action<SKCanvas> paint)
+    public void Draw(Action<SKCanvas> paint) => Draw(paint, static (canvas, paint) => paint(canvas));
+
+    /// <summary>Shows one frame, painted with some state by a painter that need not capture it, as each frame's is.</summary>
+    private void Draw<T>(T state, Action<SKCanvas, T> paint)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
@@ -58,7 +61,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Translate(margin.X, margin.Y);
         canvas.Scale(scale);
-        paint(canvas);
+        paint(canvas, state);
         backBuffer.Present();
     }
 

@@ -10,9 +10,43 @@ public static class ArabicShaper
 {
     private static readonly int[] Zeros = [0x0660, 0x06F0, '0'];
 
+    // The joined paragraphs of the last text converted. A label that shrinks converts one text at size after size, and only the
+    // breaks between lines differ from one size to the next. Texts are converted on the main thread.
+    [ThreadStatic]
+    private static (string Text, NumberFormat Digits, bool LeftToRight, List<Paragraph> Paragraphs)? lastPrepared;
+
     /// <summary>Converts marked-up text, wrapping it when given a line's room. Tags still enclose the same words.</summary>
     public static string Convert(string text, NumberFormat digits = NumberFormat.Context, bool leftToRight = false, LineRoom? room = null)
     {
+        var (shown, first) = (new StringBuilder(text.Length), true);
+        foreach (var paragraph in Prepared(text, digits, leftToRight))
+        {
+            foreach (var line in LineBreaker.Lines(paragraph.Letters, room))
+            {
+                if (!first)
+                    shown.Append('\n');
+                Markup.Write(shown, Bidi.Reorder(paragraph.Letters, line, paragraph.Levels.AsSpan(line)));
+                first = false;
+            }
+        }
+        return shown.ToString();
+    }
+
+    /// <summary>The lines of a text in display order. Breaks are found in reading order, so lines fill from the right.</summary>
+    public static IEnumerable<List<Letter>> Arrange(List<Letter> letters, bool leftToRight, LineRoom? room)
+    {
+        foreach (var paragraph in LineBreaker.Paragraphs(letters))
+        {
+            var (joined, levels) = Prepare(paragraph, leftToRight);
+            foreach (var line in LineBreaker.Lines(joined, room))
+                yield return Bidi.Reorder(joined, line, levels.AsSpan(line));
+        }
+    }
+
+    private static List<Paragraph> Prepared(string text, NumberFormat digits, bool leftToRight)
+    {
+        if (lastPrepared is { } last && last.Text == text && last.Digits == digits && last.LeftToRight == leftToRight)
+            return last.Paragraphs;
         var letters = Markup.Parse(text, out var closing);
         if (!leftToRight)
             SpreadTrailingTags(letters, closing);
@@ -21,27 +55,20 @@ public static class ArabicShaper
             for (var i = 0; i < letters.Count; i++)
                 letters[i] = InDigits(letters[i], digits);
         }
-        var (shown, first) = (new StringBuilder(text.Length), true);
-        foreach (var line in Arrange(letters, leftToRight, room))
-        {
-            if (!first)
-                shown.Append('\n');
-            Markup.Write(shown, line);
-            first = false;
-        }
-        return shown.ToString();
+        var paragraphs = new List<Paragraph>(1);
+        foreach (var paragraph in LineBreaker.Paragraphs(letters))
+            paragraphs.Add(Prepare(paragraph, leftToRight));
+        lastPrepared = (text, digits, leftToRight, paragraphs);
+        return paragraphs;
     }
 
-    /// <summary>The lines of a text in display order. Breaks are found in reading order, so lines fill from the right.</summary>
-    public static IEnumerable<List<Letter>> Arrange(List<Letter> letters, bool leftToRight, LineRoom? room)
+    /// <summary>A paragraph's letters joined, still in reading order, and the direction in which each runs.</summary>
+    private static Paragraph Prepare(List<Letter> paragraph, bool leftToRight)
     {
-        foreach (var paragraph in LineBreaker.Paragraphs(letters).Select(ArabicJoining.Join))
-        {
-            // Figures and Latin on their own ("12 / 50", "+5%", "Hello!") read as written, even in a right-to-left interface.
-            var levels = Bidi.Levels(paragraph, !leftToRight && paragraph.Exists(letter => Bidi.IsRightToLeft(letter.Code)));
-            foreach (var line in LineBreaker.Lines(paragraph, room))
-                yield return Bidi.Reorder(paragraph, line, levels.AsSpan(line));
-        }
+        var joined = ArabicJoining.Join(paragraph);
+        // Figures and Latin on their own ("12 / 50", "+5%", "Hello!") read as written, even in a right-to-left interface.
+        var levels = Bidi.Levels(joined, !leftToRight && joined.Exists(static letter => Bidi.IsRightToLeft(letter.Code)));
+        return new Paragraph(joined, levels);
     }
 
     /// <summary>
@@ -60,6 +87,8 @@ public static class ArabicShaper
             letters[i] = letters[i] with { Style = new LetterStyle(own.Color ?? color, own.Underline || underline, own.Link ?? link) };
         }
     }
+
+    private readonly record struct Paragraph(List<Letter> Letters, int[] Levels);
 
     private static Letter InDigits(Letter letter, NumberFormat digits)
     {

@@ -40,6 +40,7 @@ public class Label : Widget
     private bool isConversionRequested;
     private int? trialSize;
     private TextBlock? block;
+    private (int Width, Typesetter Type, LineRoom Room)? room;
     private (TextPicture Picture, Rect Box, Vector2 Alignment)? drawn;
 
     public Label() => Upright = true;
@@ -114,7 +115,16 @@ public class Label : Widget
     public string DisplayText => string.Join('\n', Block.Lines.Select(line => string.Concat(line)));
 
     /// <summary>The width of a line and the measure of its letters, for whoever wraps a text for this label.</summary>
-    public LineRoom Room => new(base.Width, Type.Advance);
+    public LineRoom Room
+    {
+        get
+        {
+            var type = Type;
+            if (room is not { } kept || kept.Width != base.Width || kept.Type != type)
+                room = kept = (base.Width, type, new LineRoom(base.Width, type.Advance));
+            return kept.Room;
+        }
+    }
 
     internal Typesetter Type => new(trialSize ?? FontSize, Bold, LetterSpacing, LineSpacing);
 

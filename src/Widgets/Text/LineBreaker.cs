@@ -28,7 +28,7 @@ public static class LineBreaker
     }
 
     /// <summary>The lines of one paragraph; the space at which a line breaks belongs to neither line.</summary>
-    public static IEnumerable<Range> Lines(List<Letter> paragraph, LineRoom? room)
+    public static IEnumerable<Range> Lines(IReadOnlyList<Letter> paragraph, LineRoom? room)
     {
         var (start, lastSpace) = (0, -1);
         var (used, usedToSpace) = (0f, 0f);
@@ -52,10 +52,30 @@ public static class LineBreaker
     /// <summary>Wraps a line that is already in display order, starting from the end at which it is read.</summary>
     internal static IEnumerable<List<Letter>> WrapShown(List<Letter> line, LineRoom room)
     {
-        var fromRight = line.Exists(letter => letter.IsReversed);
-        var read = Turned(line);
-        return Lines(read, room).Select(range => Turned(read[range]));
+        var fromRight = line.Exists(static letter => letter.IsReversed);
+        foreach (var range in Lines(fromRight ? new Backwards(line) : line, room))
+        {
+            var (offset, length) = range.GetOffsetAndLength(line.Count);
+            if (length == line.Count)
+                yield return line;
+            else
+                yield return line.GetRange(fromRight ? line.Count - offset - length : offset, length);
+        }
+    }
 
-        List<Letter> Turned(List<Letter> letters) => fromRight ? [.. Enumerable.Reverse(letters)] : letters;
+    /// <summary>A line read from its end, without a copy.</summary>
+    private sealed class Backwards(List<Letter> line) : IReadOnlyList<Letter>
+    {
+        public int Count => line.Count;
+
+        public Letter this[int index] => line[line.Count - 1 - index];
+
+        public IEnumerator<Letter> GetEnumerator()
+        {
+            for (var i = 0; i < Count; i++)
+                yield return this[i];
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

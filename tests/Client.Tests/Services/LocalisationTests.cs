@@ -61,4 +61,17 @@ public class LocalisationTests
 
         Assert.Equal((ZyrRTL.Convert(text), 1), (label.DisplayText, label.LineCount));
     }
+
+    [Theory]
+    [InlineData("1d 14:59:48")]
+    [InlineData("Lv. 12 (+5%) 1,200/3,000 -> 4")]
+    [InlineData("(5) القلعة: 1d 14:59")]
+    public void A_label_that_wraps_breaks_its_text_where_the_shaper_does(string text)
+    {
+        using var stage = new TestStage();
+        var label = Kit.Text(text).Wrap(60);
+
+        Assert.Equal(ZyrRTL.MultilineConvert(label, text), label.DisplayText);
+        Assert.True(label.LineCount > 1);
+    }
 }

@@ -55,6 +55,24 @@ public class ArabicShaperTests
     public void Digits_follow_the_number_format(NumberFormat digits, string shown) =>
         Assert.Equal($"[112233]{shown}[-]", ArabicShaper.Convert("[112233]1١٢", digits));
 
-    private static string Unjoined(string text, LineRoom? room = null) => ArabicShaper.Convert(text, room: room)
+    [Fact]
+    public void A_text_converted_again_follows_the_new_digits_direction_and_room()
+    {
+        // A label that shrinks converts one text over and over; what it learnt of the text must not outlive what was asked.
+        const string Text = "ررر 112 ددد ووو";
+        Assert.Contains("112", ArabicShaper.Convert(Text, NumberFormat.English));
+        Assert.Contains("١١٢", ArabicShaper.Convert(Text, NumberFormat.Arabic));
+        Assert.Equal("ووو ددد 112 ررر", Unjoined(Text));
+        Assert.Equal("112 ررر\nووو ددد", Unjoined(Text, TenLetters));
+        Assert.Equal("ووو ددد 112 ررر", Unjoined(Text));
+
+        const string Named = "ررر Sir ددد";
+        Assert.Equal("ددد Sir ررر", Unjoined(Named));
+        Assert.Equal("ررر Sir ددد", Unjoined(Named, leftToRight: true));
+        Assert.Equal("ددد Sir ررر", Unjoined(Named));
+    }
+
+    private static string Unjoined(string text, LineRoom? room = null, bool leftToRight = false) =>
+        ArabicShaper.Convert(text, leftToRight: leftToRight, room: room)
         .Replace('\uFEAD', 'ر').Replace('\uFEA9', 'د').Replace('\uFEED', 'و').Replace('\uFEAF', 'ز');
 }

@@ -55,5 +55,17 @@ public partial class CityProxy
 
     public void UnLockSlot(int slotId) => NetProxy.Instance.UnLockSlot(slotId);
 
-    private Worker? FirstOf(WorkerType type) => City.workers.Find(job => job.type == type);
+    // Asked for by the one-second checks, so it walks the list without a query.
+    private Worker? FirstOf(WorkerType type)
+    {
+        foreach (var job in City.workers)
+        {
+            if (job.type == type)
+            {
+                return job;
+            }
+        }
+
+        return null;
+    }
 }

@@ -68,7 +68,13 @@ public partial class PlayerProxy
 
     private HeroGDS HeroRow(int level)
     {
+        // Read by the one-second checks of the lord's pools, so it walks the table without a query.
         var known = Numbers.Clamp(level, 1, getPlayerMaxLevel());
-        return GDSManager.Instance.heroGDS.First(row => row.LEVEL == known);
+        foreach (var row in GDSManager.Instance.heroGDS)
+        {
+            if (row.LEVEL == known)
+                return row;
+        }
+        throw new InvalidOperationException($"The lord's table has no level {known}.");
     }
 }

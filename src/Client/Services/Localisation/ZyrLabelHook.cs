@@ -15,16 +15,16 @@ internal sealed class ZyrLabelHook : ILabelHook
 
     public string Convert(Label label, string text, bool requested)
     {
-        if (!IsRightToLeft || !NeedsConversion(text, requested))
+        if (!IsRightToLeft || !NeedsConversion(text, requested) || ReadsAsWritten(text))
             return text;
         if (label.Overflow == Overflow.ResizeFreely)
-            return ReadsAsWritten(text) ? text : ZyrRTL.Convert(text);
+            return ZyrRTL.Convert(text);
         return ZyrRTL.MultilineConvert(label, text);
     }
 
     /// <summary>
     /// A line of plain Latin, figures and punctuation, without markup, keeps its order in a right-to-left interface, so that the
-    /// countdowns that change every second are not converted for nothing.
+    /// countdowns that change every second are not converted for nothing. A label that wraps breaks it where the shaper would.
     /// </summary>
     internal static bool ReadsAsWritten(string text)
     {
