@@ -3,8 +3,6 @@ namespace Zyr.Map;
 // What windows and menus ask the map to do.
 public sealed partial class MapProxy
 {
-    public const int RelocationItem = 20002;
-
     /// <summary>A lone lord below this level cannot be the target of a rally.</summary>
     private const int LowestRallyTarget = 15;
 
@@ -32,7 +30,7 @@ public sealed partial class MapProxy
         }
 
         void Offer() => QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData(
-            [itemID == -1 ? RelocationItem : itemID], new[] { mapcell.localX, mapcell.localY, 0 }, showWarning: showWarning));
+            [itemID == -1 ? ItemProxy.ID_ADVANCED_TELEPORT_CITY : itemID], new[] { mapcell.localX, mapcell.localY, 0 }, showWarning: showWarning));
     }
 
     public void OnRallyWar(MapCellVO mapcell)

@@ -110,10 +110,10 @@ public sealed class MapCellTests
         CircleMenuProxy.Instance.HideMenu();
 
         MapProxy.Instance.beAttackMonsterMapCellVO = game.Cell(cell => cell.isMonster).VO;
-        Facade.Instance.SendNotification(new MapDropNotication([[MapProxy.RelocationItem, 7]]));
+        Facade.Instance.SendNotification(new MapDropNotication([[ItemProxy.ID_ADVANCED_TELEPORT_CITY, 7]]));
         game.Wait(4.5);
         Assert.NotNull(MapProxy.Instance.beAttackMonsterMapCellVO);
-        game.Until(() => game.Reads(ItemProxy.Instance.getItemName(MapProxy.RelocationItem)), seconds: 2);
+        game.Until(() => game.Reads(ItemProxy.Instance.getItemName(ItemProxy.ID_ADVANCED_TELEPORT_CITY)), seconds: 2);
         Assert.Null(MapProxy.Instance.beAttackMonsterMapCellVO);
     }
 }

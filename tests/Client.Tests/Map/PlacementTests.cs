@@ -126,7 +126,7 @@ public sealed class RelocationTests
     [Fact]
     public void The_alliance_city_moves_with_a_move_order_but_never_beside_where_it_stood()
     {
-        using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R4).Item(MapDragLayer.MoveOrder));
+        using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R4).Item(ItemProxy.ID_ALLIANCE_CITY_TELEPORT));
         game.OpenMap();
         var territory = AllianceTerritoryProxy.Instance;
         var city = territory.territory.city;
@@ -135,11 +135,11 @@ public sealed class RelocationTests
         // The server refuses a spot beside the old one, whatever the client let through, and nothing moves.
         var beside = old.Within(2).First(cell => cell.Distance(old) == 2);
         game.Expect("alert");
-        NetProxy.Instance.RePlaceAllianceBuilding(city, city.id, MapDragLayer.MoveOrder, 1, 0, beside.x, beside.y, null);
+        NetProxy.Instance.RePlaceAllianceBuilding(city, city.id, ItemProxy.ID_ALLIANCE_CITY_TELEPORT, 1, 0, beside.x, beside.y, null);
         game.Settle();
         Assert.True(game.Shows<ZyrAlert>());
         game.Tap<ZyrAlert>(alert => alert.btnOk);
-        Assert.Equal((old, 1), (new MapCoord(city.x, city.y), ItemProxy.Instance.getPlayerItemCount(MapDragLayer.MoveOrder)));
+        Assert.Equal((old, 1), (new MapCoord(city.x, city.y), ItemProxy.Instance.getPlayerItemCount(ItemProxy.ID_ALLIANCE_CITY_TELEPORT)));
 
         var layer = MainGame.Instance.map.dragLayer;
         Assert.True(territory.PlaceBuilding(city));
@@ -157,7 +157,7 @@ public sealed class RelocationTests
         game.Wait(2);
         game.AwaitMap();
 
-        Assert.Equal((target, 0), (new MapCoord(city.x, city.y), ItemProxy.Instance.getPlayerItemCount(MapDragLayer.MoveOrder)));
+        Assert.Equal((target, 0), (new MapCoord(city.x, city.y), ItemProxy.Instance.getPlayerItemCount(ItemProxy.ID_ALLIANCE_CITY_TELEPORT)));
         Assert.True(game.Server.Read(world => world.Player.State.Kingdom.Map.At(target) is AllianceBuilding && world.Player.State.Kingdom.Map.At(old) is null));
         Assert.True(game.Cell(target).VO.isAllianceBuilding);
     }

@@ -3,8 +3,6 @@ namespace Zyr.Army;
 /// <summary>Titles the wall window, repairs the wall and puts out its fire, and follows the repair wait and the city's state.</summary>
 public sealed class WallDefenseViewMediator(WallDefenseView view) : ZyrContentMediator<WallDefenseView>(view)
 {
-    private const int RepairItem = 40302;
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnRepairHandler += RepairWall, () => View.OnRepairHandler -= RepairWall },
@@ -55,5 +53,5 @@ public sealed class WallDefenseViewMediator(WallDefenseView view) : ZyrContentMe
     private void OutFire() => NetProxy.Instance.OnOutFire(CityProxy.Instance.City.id, UpdateCityFireState);
 
     private static void InstantRepair() =>
-        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData([RepairItem], showWarning: true));
+        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData([ItemProxy.ID_CITY_DEFENSE], showWarning: true));
 }

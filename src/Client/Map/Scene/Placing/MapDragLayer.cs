@@ -8,9 +8,6 @@ public sealed partial class MapDragLayer : Component
 {
     public const int FOOTPRINT_BIG = 3, FOOTPRINT_SMALL = 1;
 
-    /// <summary>The order that moves an alliance city; without one, its store price is paid in gold.</summary>
-    public const int MoveOrder = 20006;
-
     public static readonly Color Allowed = Color.FromRgb(0x0BDE8A), Refused = Color.FromRgb(0xED6E23);
 
     public int speed = 200;
@@ -101,6 +98,8 @@ public sealed partial class MapDragLayer : Component
                 I18n.T("alert.notice.relocate.alliancecity"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
                 I18n.T("common.confirm"), () =>
                 {
+                    // The order that moves an alliance city; without one, its store price is paid in gold.
+                    const int MoveOrder = ItemProxy.ID_ALLIANCE_CITY_TELEPORT;
                     var gold = ItemProxy.Instance.getPlayerItemCount(MoveOrder) > 0 ? 0 : StoreProxy.Instance.getStorePrice(MoveOrder);
                     MapProxy.Instance.ExitPlaceMode(building, x, y);
                     NetProxy.Instance.RePlaceAllianceBuilding(building, building.id, MoveOrder, 1, gold, x, y, () => Arrive(x, y));
