@@ -46,7 +46,7 @@ public sealed partial class Canvas
             uv.Left * texture.PixelWidth, (1 - uv.Top) * texture.PixelHeight, uv.Right * texture.PixelWidth, (1 - uv.Bottom) * texture.PixelHeight);
         if (uv is { X: >= 0, Y: >= 0, Width: > 0, Height: > 0, Right: <= 1.0001f, Top: <= 1.0001f })
         {
-            target.DrawImage(texture.ImageFor(context), source, Flip(area), Smooth, paint);
+            DrawShowing(texture, source, Flip(area));
             return;
         }
         target.Save();
@@ -122,6 +122,69 @@ public sealed partial class Canvas
         Load(color);
         (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, width * 2, SKStrokeJoin.Round);
         target.DrawText(run.Blob, offset.X, -offset.Y, paint);
+    }
+
+    /// <summary>
+    /// Has the graphics driver fill only the bands of a window on a picture where something shows, or smoothing blends something
+    /// in. The pixels left out would have been filled with clear ones. The processor draws the window whole, since it would sample
+    /// a part of a picture from its full size instead of its smaller copies, and so change the look.
+    /// </summary>
+    private void DrawShowing(Texture texture, SKRect source, SKRect destination)
+    {
+        var image = texture.ImageFor(context);
+        if (context is null || destination.Width <= 0 || destination.Height <= 0 || Margin(source, destination) is not var (margin, turned))
+        {
+            target.DrawImage(image, source, destination, Smooth, paint);
+            return;
+        }
+        var outline = texture.Outline;
+        if (outline.Bounds.IsEmpty)
+            return;
+        var (x, y) = (destination.Width / source.Width, destination.Height / source.Height);
+        var bands = outline.For(margin);
+        if (turned || source != SKRect.Create(texture.PixelWidth, texture.PixelHeight) || bands.Windows.Length == 1)
+        {
+            // A window on a sheet of pictures is narrowed to what shows of the whole sheet. So is a turned picture, since the
+            // edges between its bands would no longer run along rows of pixels, and some pixels would be filled twice or never.
+            var kept = SKRect.Intersect(source, bands.Windows.Length == 1 ? bands.Windows[0] : Inflate(outline.Bounds, margin));
+            if (kept.IsEmpty)
+                return;
+            var placed = new SKRect(
+                destination.Left + (kept.Left - source.Left) * x, destination.Top + (kept.Top - source.Top) * y,
+                destination.Right - (source.Right - kept.Right) * x, destination.Bottom - (source.Bottom - kept.Bottom) * y);
+            target.DrawImage(image, kept, placed, Smooth, paint);
+            return;
+        }
+        if (bands.Windows.Length == 0)
+            return;
+        target.Save();
+        target.Concat(new SKMatrix(x, 0, destination.Left, 0, y, destination.Top, 0, 0, 1));
+        target.DrawAtlas(image, bands.Windows, bands.Places, Smooth, paint);
+        target.Restore();
+    }
+
+    private static SKRect Inflate(SKRectI area, int margin) => new(area.Left - margin, area.Top - margin, area.Right + margin, area.Bottom + margin);
+
+    /// <summary>
+    /// How far around a texel that shows smoothing may still blend it in, in texels: at level L of the picture's smaller copies,
+    /// which a shrunk picture is sampled from, one texel of the copy covers 2^L of the picture, and smoothing reaches one further.
+    /// Null when the picture is drawn flat.
+    /// </summary>
+    private (int Margin, bool Turned)? Margin(SKRect source, SKRect destination)
+    {
+        // How many texels a screen pixel spans at most: the larger singular value of the device-to-texel mapping.
+        var (x, y, m) = (destination.Width / source.Width, destination.Height / source.Height, target.TotalMatrix);
+        var (a, b, c, d) = (m.ScaleX * x, m.SkewX * y, m.SkewY * x, m.ScaleY * y);
+        var determinant = MathF.Abs(a * d - b * c);
+        var square = (a * a + b * b + c * c + d * d) / (determinant * determinant);
+        var spread = MathF.Sqrt((square + MathF.Sqrt(Math.Max(square * square - 4 / (determinant * determinant), 0))) / 2);
+        if (!float.IsFinite(spread) || spread > 1 << 12)
+            return null;
+
+        // The level is the nearest to log2 of the spread. A turned picture may have its spread overestimated by up to a half level.
+        var turned = b != 0 || c != 0;
+        var level = MathF.Log2(Math.Max(spread, 1)) + (turned ? 1 : 0.75f);
+        return (2 * (1 << (int)level) + 2, turned);
     }
 
     internal void Begin(SKCanvas canvas)

@@ -15,6 +15,7 @@ public sealed class Texture
     private readonly SKObject? source;
     private SKImage? image;
     private SKShader? repeating;
+    private Outline? outline;
     private bool isReleased;
 
     // Without a graphics card Skia keeps decoded pictures in a cache too small for one scene, and decodes them every frame.
@@ -86,7 +87,11 @@ public sealed class Texture
         var recording = recorder.EndRecording();
         var area = region ?? Screen.Bounds;
         var size = new SKImageInfo(Numbers.CeilToInt(area.Width * resolution), Numbers.CeilToInt(area.Height * resolution));
-        return new Texture("capture", size.Width, size.Height, PictureInfo.Plain with { Density = resolution }, Render, recording);
+        var still = new Texture("capture", size.Width, size.Height, PictureInfo.Plain with { Density = resolution }, Render, recording);
+
+        // It is cleared to black first, so every pixel shows.
+        still.outline = Outline.Whole(size.Width, size.Height);
+        return still;
 
         SKImage Render(GRRecordingContext? context)
         {
@@ -142,6 +147,9 @@ public sealed class Texture
     }
 
     internal SKImage ImageFor(GRRecordingContext? context) => isReleased ? White.ImageFor(context) : image ??= Own(render(context));
+
+    /// <summary>Where the picture is not clear, found when it is first drawn.</summary>
+    internal Outline Outline => outline ??= isReleased ? Outline.Whole(PixelWidth, PixelHeight) : Outline.Of(ImageFor(null));
 
     internal SKShader RepeatingShader(GRRecordingContext? context) =>
         isReleased ? White.RepeatingShader(context) : repeating ??= Own(ImageFor(context).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Canvas.Smooth));
