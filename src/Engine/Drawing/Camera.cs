@@ -3,6 +3,8 @@ namespace Zyr.Engine;
 /// <summary>An orthographic view along its node's z axis. Cameras are drawn over one another in the order of their depth.</summary>
 public sealed class Camera : Component
 {
+    private List<(BoxCollider Collider, float Distance, float Height, int Index)>? picking;
+
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = Screen.Height / 2f;
 
@@ -71,6 +73,22 @@ public sealed class Camera : Component
         .Where(collider => Layers.Includes(LayerMask & layerMask, collider.Node.Layer) && collider.Contains(this, screenPoint))
         .OrderBy(collider => MathF.Round(collider.DistanceFrom(this), 2))
         .ThenBy(collider => WorldToScreen(collider.WorldCentre).Y);
+
+    /// <summary>Adds them to a list in the order of <see cref="PickAll(Vector2, int)"/>, for a caller that picks on many frames.</summary>
+    public void PickAll(Vector2 screenPoint, int layerMask, List<BoxCollider> into)
+    {
+        var hits = picking ??= [];
+        hits.Clear();
+        foreach (var collider in Stage.Current.Colliders)
+        {
+            if (Layers.Includes(LayerMask & layerMask, collider.Node.Layer) && collider.Contains(this, screenPoint))
+                hits.Add((collider, MathF.Round(collider.DistanceFrom(this), 2), WorldToScreen(collider.WorldCentre).Y, hits.Count));
+        }
+        hits.Sort(static (a, b) => (a.Distance, a.Height, a.Index).CompareTo((b.Distance, b.Height, b.Index)));
+        foreach (var hit in hits)
+            into.Add(hit.Collider);
+        hits.Clear();
+    }
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 

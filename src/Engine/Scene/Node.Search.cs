@@ -42,6 +42,14 @@ public sealed partial class Node
 
     public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
 
+    /// <summary>Adds the components of a type to a list, for a caller that asks often.</summary>
+    public void GetAll<T>(List<T> into) where T : class
+    {
+        foreach (var component in components)
+            if (component is T match)
+                into.Add(match);
+    }
+
     /// <summary>The nearest component on this node or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 

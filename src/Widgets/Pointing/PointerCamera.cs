@@ -6,14 +6,21 @@ public sealed class PointerCamera : Component
     /// <summary>The mask of the layers that take events.</summary>
     public int LayerMask { get; set; } = Layers.All;
 
+    // The router picks a few times a second even under a pointer at rest, so the colliders under it go in a kept list.
+    private readonly List<BoxCollider> picked = [];
+
     public Camera Camera => field ??= Node.Get<Camera>()!;
 
     /// <summary>The collider that is drawn on top at a point. Anything in a panel is over anything that is not.</summary>
     public BoxCollider? Pick(Vector2 screenPoint)
     {
         BoxCollider? top = null;
-        foreach (var collider in Camera.PickAll(screenPoint, LayerMask).Where(hit => !PassThrough.AppliesTo(hit.Node)))
+        picked.Clear();
+        Camera.PickAll(screenPoint, LayerMask, picked);
+        foreach (var collider in picked)
         {
+            if (PassThrough.AppliesTo(collider.Node))
+                continue;
             var panel = collider.Node.GetInParents<Panel>();
             if (panel is null)
                 top ??= collider;

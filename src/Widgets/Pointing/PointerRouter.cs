@@ -13,6 +13,7 @@ internal sealed class PointerRouter
     private Vector2 lastPosition;
     private Vector2 lastDragPoint;
     private ScrollView? scrolled;
+    private readonly List<PointerCamera> ordered = [];
 
     private PointerRouter() => Stage.Current.Heartbeat.Subscribe(Route);
 
@@ -26,11 +27,26 @@ internal sealed class PointerRouter
     public Camera? Camera { get; private set; }
     public bool IsDragging { get; private set; }
 
-    public (Node? Node, Camera? Camera) Pick(Vector2 point) => Cameras
-        .Where(view => view.Camera.IsRunning)
-        .OrderByDescending(view => view.Camera.Depth)
-        .Select(view => (view.Pick(point)?.Node, (Camera?)view.Camera))
-        .FirstOrDefault(hit => hit.Node is not null);
+    /// <summary>What the topmost camera has under a point; cameras of one depth are asked in the order they were enabled.</summary>
+    public (Node? Node, Camera? Camera) Pick(Vector2 point)
+    {
+        ordered.Clear();
+        foreach (var view in Cameras)
+        {
+            if (!view.Camera.IsRunning)
+                continue;
+            var at = ordered.Count;
+            while (at > 0 && ordered[at - 1].Camera.Depth < view.Camera.Depth)
+                at--;
+            ordered.Insert(at, view);
+        }
+        foreach (var view in ordered)
+        {
+            if (view.Pick(point)?.Node is { } node)
+                return (node, view.Camera);
+        }
+        return default;
+    }
 
     public void Select(Node? node)
     {

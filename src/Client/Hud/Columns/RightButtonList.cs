@@ -22,6 +22,10 @@ public sealed partial class RightButtonList : Component
 
     private Sprite btnEvaGift = null!, btnDragonEye = null!;
     private bool isDragonAway;
+    private string? chestShown;
+
+    // The refresh runs every second for the whole game, so it finds the wobbling tweens with a kept list.
+    private readonly List<TweenPlayer> wobbles = [];
 
     public event Action? OnIapHandler, OnEIapHandler, OnIapRandomHandler, OnClickDailyIapHandler, OnOpenTopupHandler;
     public event Action? OnOpenEventHandler, OnEvaGiftHandler, OnOpenChestHandler, OnOpenDragonHandler;
@@ -70,10 +74,12 @@ public sealed partial class RightButtonList : Component
     private static string Clock(int seconds) => Formatter.FormatTime(seconds, false);
 
     /// <summary>A picture that can be opened wobbles; one that cannot stands still and dull.</summary>
-    private static void Animate(Graphic picture, bool isOn)
+    private void Animate(Graphic picture, bool isOn)
     {
         var holder = picture.Node.Parent!;
-        foreach (var tween in holder.GetAll<TweenPlayer>())
+        wobbles.Clear();
+        holder.GetAll(wobbles);
+        foreach (var tween in wobbles)
             tween.Enabled = isOn;
         if (!isOn)
             (holder.LocalRotation, holder.LocalScale) = (Quaternion.Identity, Vector3.One);
@@ -107,7 +113,8 @@ public sealed partial class RightButtonList : Component
         var chests = ActivityLoginProxy.Instance;
         LoginChestVO? Chest(LoginChestType type) => chests.GetLoginBoxByType((int)type);
 
-        var free = new[] { Chest(LoginChestType.gold), Chest(LoginChestType.silver) }.FirstOrDefault(chest => chest?.IsFreeOpen == true);
+        var (gold, silver) = (Chest(LoginChestType.gold), Chest(LoginChestType.silver));
+        var free = gold?.IsFreeOpen == true ? gold : silver?.IsFreeOpen == true ? silver : null;
         var shown = EvaGiftProxy.Instance.CanShowGift ? null : free ?? Chest(LoginChestType.bronze);
         lblChestTime.SetActive(shown is not null && InCity);
         (lblChestTime.Text, var canOpen) = shown switch
@@ -119,8 +126,8 @@ public sealed partial class RightButtonList : Component
             _ => (Clock(shown.LeftTime), false),
         };
         Animate(btnChest, canOpen);
-        if (shown is not null)
-            btnChest.Texture = Resources.LoadTexture($"Textures/LoginChest/{shown.ChestName}chest");
+        if (shown is not null && shown.ChestName != chestShown)
+            (btnChest.Texture, chestShown) = (Resources.LoadTexture($"Textures/LoginChest/{shown.ChestName}chest"), shown.ChestName);
     }
 
     private void RefreshGift()

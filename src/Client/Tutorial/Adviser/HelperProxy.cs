@@ -9,6 +9,8 @@ public class HelperProxy() : Proxy(NAME)
 
     private const string FirstTrapResearch = "4101";
 
+    private static readonly HelperConstants[] Kinds = Enum.GetValues<HelperConstants>();
+
     public static HelperProxy Instance => Find<HelperProxy>(NAME)!;
 
     private static CityVO City => CityProxy.Instance.City;
@@ -56,7 +58,18 @@ public class HelperProxy() : Proxy(NAME)
 
     public List<HelperVO> GetFreeHelperWorkers() => GetHelperWorkers().FindAll(work => !work.isLock && !work.isLimit);
 
-    public int GetAvaliableCount() => GetHelperWorkers().Sum(work => work.totalCount - work.busyCount);
+    /// <summary>The free slots of every kind of work that <see cref="GetHelperWorkers"/> lists; the HUD's badge asks every second.</summary>
+    public int GetAvaliableCount()
+    {
+        var busy = City.workers.FindAll(static job => job.isBusy);
+        var free = 0;
+        foreach (var kind in Kinds)
+        {
+            if (kind is not (NONE or MAX) && !IsFilterHelper(kind))
+                free += GetWorkerCount(kind) - GetWorkerBusyCount(kind, busy);
+        }
+        return free;
+    }
 
     /// <summary>A building that is being built or upgraded counts as a slot in use for the work that is done in it.</summary>
     public int GetWorkerBusyCount(HelperConstants kind, List<Worker> busyJobs)
