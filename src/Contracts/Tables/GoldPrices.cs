@@ -17,6 +17,18 @@ public static class GoldPrices
         return MathF.Max(config.gold_formula_percent_limit, MathF.Min(percent, 100)) * gold * 0.01f;
     }
 
+    /// <summary>
+    /// The gold for the part of each amount that is not held, unrounded so that a price can add its time and items first. Both ends
+    /// add in the order given, so that the client shows to the gold what the server charges.
+    /// </summary>
+    public static float ShortfallPrice(this IGameData data, params ReadOnlySpan<(string Kind, long Wanted, long Held)> costs)
+    {
+        var price = 0f;
+        foreach (var (kind, wanted, held) in costs)
+            price += data.GoldPrice(kind, Math.Max(0, wanted - held));
+        return price;
+    }
+
     /// <summary>The price of so many units or seconds; <paramref name="kind"/> is a constant of <see cref="TimeResGoldGDS"/>.</summary>
     public static float GoldPrice(this IGameData data, string kind, float count)
     {

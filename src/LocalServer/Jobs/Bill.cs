@@ -49,7 +49,7 @@ public sealed record Bill(long Food, long Wood, long Stone, long Ore, int Second
     private float PriceOfMissing(Player player)
     {
         var tables = player.World.Tables;
-        return Resources.Sum(cost => tables.GoldPrice(cost.PriceName, Math.Max(0, cost.Amount - player.Amount(cost.Kind))))
+        return tables.ShortfallPrice([.. Resources.Select(cost => (cost.PriceName, cost.Amount, player.Amount(cost.Kind)))])
             + Items.Sum(cost => Math.Max(0L, cost.Value - player.ItemCount(cost.Key)) * StorePrice(cost.Key));
 
         int StorePrice(int item) => tables.storeGDS.First(row => row.ID == item).STORE_PRICE;

@@ -86,6 +86,19 @@ public sealed class GameTablesTests
         Assert.Equal(gold, GoldPrices.Whole(data.GoldPrice(kind, count)));
     }
 
+    [Theory]
+    [InlineData(500, 200, 3)]
+    [InlineData(200, 200, 0)]
+    [InlineData(100, 900, 0)]
+    public void Only_what_is_lacking_is_priced_and_a_surplus_earns_nothing(long wanted, long held, int gold)
+    {
+        var data = new GameData(table => table == GDS.GDS_gameconfig ? "ID,KEY,CONTENT" : "NAME,BEGOLD\nFood,0.01\nWood,0.02");
+
+        // The surplus of food must not pay for the wood that is short.
+        Assert.Equal(gold, GoldPrices.Whole(data.ShortfallPrice(("Food", wanted, held), ("Wood", 100, 100))));
+        Assert.Equal(gold + 2, GoldPrices.Whole(data.ShortfallPrice(("Food", wanted, held), ("Wood", 200, 100))));
+    }
+
     [Fact]
     public void Json_keeps_initial_values_and_writes_untyped_values_back_as_they_came()
     {

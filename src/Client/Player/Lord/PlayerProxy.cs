@@ -70,9 +70,8 @@ public partial class PlayerProxy() : Proxy(NAME)
     public bool IsEnoughRes(ResourceConstants resType, long needRes) => Stock(resType) >= needRes;
 
     /// <summary>The gold for what the lord lacks of these amounts, unrounded: a price adds its time and items before it rounds.</summary>
-    public float ShortfallGold(long food, long wood, long stone, long ore) =>
-        Utils.res2Gold(TimeResGoldGDS.FOOD, Math.Max(food - Food, 0)) + Utils.res2Gold(TimeResGoldGDS.WOOD, Math.Max(wood - Wood, 0))
-        + Utils.res2Gold(TimeResGoldGDS.STONE, Math.Max(stone - Stone, 0)) + Utils.res2Gold(TimeResGoldGDS.ORE, Math.Max(ore - Ore, 0));
+    public float ShortfallGold(long food, long wood, long stone, long ore) => GDSManager.Instance.ShortfallPrice(
+        (TimeResGoldGDS.FOOD, food, Food), (TimeResGoldGDS.WOOD, wood, Wood), (TimeResGoldGDS.STONE, stone, Stone), (TimeResGoldGDS.ORE, ore, Ore));
 
     public bool HasEnoughGold(int needGold, bool openPayment = true)
     {
