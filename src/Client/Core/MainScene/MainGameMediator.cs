@@ -15,11 +15,13 @@ public sealed class MainGameMediator(MainGame view) : Mediator<MainGame>(NAME, v
         { HideMenuListNotification.HIDE_MENU_LIST, HideMenuList },
     };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        View.LoadMainSceneComplete += LoadMainSceneComplete;
-        View.OnRestartGameHandler += () => SendNotification(DefaultNotication.RESTART_GAME);
-    }
+        { () => View.LoadMainSceneComplete += LoadMainSceneComplete, () => View.LoadMainSceneComplete -= LoadMainSceneComplete },
+        { () => View.OnRestartGameHandler += AskRestart, () => View.OnRestartGameHandler -= AskRestart },
+    };
+
+    private void AskRestart() => SendNotification(DefaultNotication.RESTART_GAME);
 
     private static void ShowSystemMsg(INotification notification)
     {

@@ -13,12 +13,18 @@ public sealed class ZyrFrameMediator(ZyrFrame view) : Mediator<ZyrFrame>(NAME, v
         { BackButtonNotication.ANDROID_KEY_BACK, note => OnBack((BackButtonNotication)note) },
     };
 
-    public override void OnRegister()
+    public override Subscriptions ListSubscriptions() => new()
     {
-        View.updateWindowDepthHandler += () => SendNotification(DefaultNotication.UPDATE_WINDOW_DEPTH);
-        View.onCloseWindowHandler += id => SendNotification(new CloseWindowNotication(id));
-        View.OnZyrWindowTransitionComplete += () => SendNotification(DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE);
-    }
+        { () => View.updateWindowDepthHandler += DepthChanged, () => View.updateWindowDepthHandler -= DepthChanged },
+        { () => View.onCloseWindowHandler += Closed, () => View.onCloseWindowHandler -= Closed },
+        { () => View.OnZyrWindowTransitionComplete += TransitionEnded, () => View.OnZyrWindowTransitionComplete -= TransitionEnded },
+    };
+
+    private void DepthChanged() => SendNotification(DefaultNotication.UPDATE_WINDOW_DEPTH);
+
+    private void Closed(string id) => SendNotification(new CloseWindowNotication(id));
+
+    private void TransitionEnded() => SendNotification(DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE);
 
     private void ShowWindow(ShowFrameNotication request)
     {
