@@ -9,7 +9,7 @@ namespace Zyr.Desktop;
 internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IBackBuffer
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 128 << 20, DecodedBudget = 32 << 20;
+    private const long TextureBudget = 128 << 20, DecodedBudget = 8 << 20;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
