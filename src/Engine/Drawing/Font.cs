@@ -10,6 +10,8 @@ public sealed class Font
 
     private readonly SKFont reference;
     private readonly Dictionary<int, (ushort Id, float Advance)> glyphs = [];
+    private readonly Dictionary<float, SKFont> sized = [];
+    private SKTextBlobBuilder? builder;
 
     private Font(string name, SKTypeface typeface)
     {
@@ -42,17 +44,26 @@ public sealed class Font
     }
 
     /// <summary>Fixes characters at baseline origins (y up), ready to be drawn many times.</summary>
+    /// <remarks>Labels that change place their letters again, so the sized fonts and the builder are kept for the next time.</remarks>
     public GlyphRun Place(ReadOnlySpan<int> codePoints, ReadOnlySpan<Vector2> origins, float size)
     {
-        var ids = new ushort[codePoints.Length];
-        var points = new SKPoint[codePoints.Length];
-        for (var i = 0; i < ids.Length; i++)
+        const int OnStack = 128;
+        var count = codePoints.Length;
+        Span<ushort> ids = count <= OnStack ? stackalloc ushort[count] : new ushort[count];
+        Span<SKPoint> points = count <= OnStack ? stackalloc SKPoint[count] : new SKPoint[count];
+        for (var i = 0; i < count; i++)
             (ids[i], points[i]) = (Glyph(codePoints[i]).Id, new SKPoint(origins[i].X, -origins[i].Y));
-        using var font = Sized(reference.Typeface, size);
-        using var builder = new SKTextBlobBuilder();
-        if (ids.Length > 0)
-            builder.AddPositionedRun(ids, font, points);
+        builder ??= new SKTextBlobBuilder();
+        if (count > 0)
+            builder.AddPositionedRun(ids, SizedFont(size), points);
         return new GlyphRun(builder.Build());
+    }
+
+    private SKFont SizedFont(float size)
+    {
+        if (!sized.TryGetValue(size, out var font))
+            sized[size] = font = Sized(reference.Typeface, size);
+        return font;
     }
 
     private static SKFont Sized(SKTypeface typeface, float size) =>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -27,7 +28,8 @@ internal sealed class Outline
     public static Outline Of(SKImage picture)
     {
         var (width, height) = (picture.Width, picture.Height);
-        var alpha = new byte[width * height];
+        // Pictures are first drawn at any time, an idle city's too, so the alpha they are read into is borrowed.
+        var alpha = ArrayPool<byte>.Shared.Rent(width * height);
         var pinned = GCHandle.Alloc(alpha, GCHandleType.Pinned);
         try
         {
@@ -51,6 +53,7 @@ internal sealed class Outline
         finally
         {
             pinned.Free();
+            ArrayPool<byte>.Shared.Return(alpha);
         }
     }
 
