@@ -22,6 +22,35 @@ public sealed class MapCellTests
         Assert.Equal(sides, string.Concat(Enumerable.Range(0, 6).Where(side => MapTileObj.FacesOut(new(x, y), side))));
 
     [Fact]
+    public void A_menu_opened_by_the_screens_edge_slides_the_map_until_its_entries_and_titles_are_clear_of_the_hud()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        var camera = game.Land.curCamera;
+        var site = game.Cell(cell => cell is { IsFog: false, isResource: true });
+        var byTheEdge = new Vector2(Screen.Width - 260, Screen.Height / 2f);
+        game.Land.MoveCameraPos(site.worldPos - (camera.ScreenToWorld(byTheEdge) - camera.ScreenToWorld(Screen.Size / 2)));
+        game.AwaitMap();
+        Assert.InRange(camera.WorldToScreen(site.worldPos).X, byTheEdge.X - 1, byTheEdge.X + 1);
+
+        game.OpenCellMenu(site.VO.LocalCoord);
+        game.Wait(1);
+        var menu = game.Menu;
+        Assert.True(HexLayer.MenuRoom.Inflate(2, 2).Contains(camera.WorldToScreen(menu.Node.Position).AsVector2()));
+        List<Widget> shown =
+        [
+            .. menu.Node.GetAllInChildren<Label>(includeInactive: false).Where(label => label.Text.Length > 0),
+            .. menu.items.Where(item => item.Node.ActiveInHierarchy).Select(item => (Widget)item.ico),
+        ];
+        Assert.NotEmpty(shown);
+        Assert.All(shown, part =>
+        {
+            var centre = part.Node.ScreenBounds().Centre;
+            Assert.True(Screen.Bounds.Contains(centre) && (Pointer.Pick(centre) is not { } hit || hit.IsWithin(menu.Node)), $"{part.Node} at {centre} is off screen or under the HUD");
+        });
+    }
+
+    [Fact]
     public void A_cell_follows_what_stands_on_it()
     {
         using var game = Game.Start();

@@ -79,6 +79,9 @@ public sealed partial class MapMediator
             ShowOtherMapMenu(vo, worldPos);
         else if (!ExplainsFirst(vo))
             ShowLocalMapMenu(vo, worldPos, isClick);
+        // The first lessons point at the entries where they opened, so the map keeps still for them.
+        if (isClick && PlayerProxy.Instance.FTEComplete && MainGame.Instance.currentMenuList is { Visible: true })
+            Layer.BringMenuIntoView(worldPos);
     }
 
     private void ShowLocalMapMenu(MapCellVO vo, Vector3 worldPos, bool isClick)

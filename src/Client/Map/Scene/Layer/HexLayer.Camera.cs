@@ -65,6 +65,27 @@ public sealed partial class HexLayer
             Facade.Instance.SendNotification(SWITCH_WORLD_OK);
     }
 
+    /// <summary>
+    /// Where on the screen a circle menu's centre may stand so that its entries and the titles beside them stay clear of the HUD's
+    /// bars and columns and of the mini map; a menu opened nearer an edge brings its cell there.
+    /// </summary>
+    public static readonly Rect MenuRoom = new(300, 300, 470, 180);
+
+    private const float MenuPanSeconds = 0.25f;
+
+    /// <summary>Slides the camera just enough for a menu round this point of the ground to be seen whole.</summary>
+    public void BringMenuIntoView(Vector3 point)
+    {
+        var now = curCamera.WorldToScreen(point).AsVector2();
+        var wanted = Vector2.Clamp(now, MenuRoom.Min, MenuRoom.Max);
+        if (wanted == now)
+            return;
+        var shift = curCamera.ScreenToWorld(now) - curCamera.ScreenToWorld(wanted);
+        StopMoving();
+        Tween.Move(curCamera.Node, curCamera.Node.LocalPosition + (shift with { Y = 0 }), MenuPanSeconds)
+            .Named(PanTween).OnStep(initPosition).OnEnd(doRequestMapDataHandler);
+    }
+
     /// <summary>Puts the camera over a point of the ground.</summary>
     public void MoveCameraPos(Vector3 pos)
     {
