@@ -137,15 +137,21 @@ public sealed class FacadeTests : IDisposable
         public override Interests ListNotificationInterests() => new() { [name] = handler };
     }
 
+    /// <summary>One event of each kind that views offer: a plain event, and one reached through a pair of methods.</summary>
     private sealed class Bell
     {
+        private Action<string>? dong;
+
         public event Action? Ding;
-        public event Action<string>? Dong;
+
+        public void ListenForDong(Action<string> handler) => dong += handler;
+
+        public void StopListeningForDong(Action<string> handler) => dong -= handler;
 
         public void Ring()
         {
             Ding?.Invoke();
-            Dong?.Invoke("dong");
+            dong?.Invoke("dong");
         }
     }
 
@@ -154,7 +160,7 @@ public sealed class FacadeTests : IDisposable
         public override Subscriptions ListSubscriptions() => new()
         {
             { () => bell.Ding += OnDing, () => bell.Ding -= OnDing },
-            { () => bell.Dong += OnDong, () => bell.Dong -= OnDong },
+            Subscriptions.Of<Action<string>>(bell.ListenForDong, bell.StopListeningForDong, OnDong),
         };
 
         private void OnDing() => heard.Add($"{MediatorName}:ding");

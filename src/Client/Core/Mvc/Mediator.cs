@@ -30,6 +30,13 @@ public sealed class Subscriptions : List<(Action Subscribe, Action Unsubscribe)>
     public Subscriptions(Subscriptions inherited) : base(inherited) { }
 
     public void Add(Action subscribe, Action unsubscribe) => Add((subscribe, unsubscribe));
+
+    /// <summary>For a view that takes a handler through a pair of methods, or an event given as two lambdas.</summary>
+    public void Add(Action<Action> subscribe, Action<Action> unsubscribe, Action handler) => Add(Of(subscribe, unsubscribe, handler));
+
+    /// <summary>The pair for a handler of any type, which the caller must name: <c>Subscriptions.Of&lt;Action&lt;int&gt;&gt;(...)</c>.</summary>
+    public static (Action, Action) Of<THandler>(Action<THandler> subscribe, Action<THandler> unsubscribe, THandler handler) =>
+        (() => subscribe(handler), () => unsubscribe(handler));
 }
 
 /// <summary>Base of all view controllers.</summary>

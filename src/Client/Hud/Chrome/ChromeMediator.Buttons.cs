@@ -8,56 +8,45 @@ public sealed partial class ChromeMediator
     private static void Open(string window, string content, string style = POP_BIG_WINDOW, object? data = null) =>
         ZyrFrameManager.Instance.Show(window, content, data, style);
 
-    private void Bind(Action<Action> register, Action<Action> unregister, Action handler) => Bind<Action>(register, unregister, handler);
-
-    private void Bind<THandler>(Action<THandler> register, Action<THandler> unregister, THandler handler)
+    public override Subscriptions ListSubscriptions() => new()
     {
-        register(handler);
-        unbind += () => unregister(handler);
-    }
-
-    private void BindButtons()
-    {
-        Bind(View.RegisterAvatarEvent, View.UnRegisterAvatarEvent, ClickAvatarHandler);
-        Bind<Action<ItemTypeConstants>>(View.RegisterResourceEvent, View.UnRegisterResourceEvent, ShowResQuickGetHandler);
-        Bind(View.RegisterQuestEvent, View.UnRegisterQuestEvent, ClickQuestHandler);
-        Bind(View.RegisterQuestLabelEvent, View.UnRegisterQuestLabelEvent, ClickQuestLabelHandler);
-        Bind(View.RegisterItemEvent, View.UnRegisterItemEvent, ClickItemHandler);
-        Bind(View.RegisterEmailEvent, View.UnRegisterEmailEvent, ClickEmailHandler);
-        Bind(View.RegisterAllianceEvent, View.UnRegisterAllianceEvent, ClickAllianceHandler);
-        Bind<Action<WorkerBar>>(View.RegisterUpdateWorkerEvent, View.UnRegisterUpdateWorkerEvent, OnWorkerBarButtonClickHandler);
-        Bind<Action<Worker>>(View.RegisterJumpFromWorkerEvent, View.UnRegisterJumpFromWorkerEvent, OnWorkerBarClickHandler);
-        Bind<Action<Worker?>>(View.RegisterFreeBuilderWorker, View.UnRegisterFreeBuilderWorker, OnFreeBuilderWorkerHandler);
-        Bind<Action<Worker?>>(View.RegisterPayBuilderWorker, View.UnRegisterPayBuilderWorker, OnPayBuilderWorkerHandler);
-        Bind<Action<SceneState>>(View.RegisterSwitchSceneEvent, View.UnRegisterSwitchSceneEvent, SwitchSceneHandler);
-        Bind(View.RegisterGuidepostEvent, View.UnRegisterGuidepostEvent, OnArrowClickHandler);
-        Bind(View.RegisterChatEvent, View.UnRegisterChatEvent, ClickChatHandler);
-        Bind(View.RegisterSearchMapEvent, View.UnRegisterSearchMapEvent, OnSearchMapHandler);
-        Bind(View.RegisterUpdateWindowDepthHandler, View.UnRegisterUpdateWindowDepthHandler, UpdateWindowDepthHandler);
-        Bind(on => View.ShowSettingsHandler += on, off => View.ShowSettingsHandler -= off, ShowSettingsHandler);
-        Bind(on => View.ShowTroopInfoHandler += on, off => View.ShowTroopInfoHandler -= off, ShowTroopInfoHandler);
-        Bind(on => View.ShowCityRssHandler += on, off => View.ShowCityRssHandler -= off, ShowCityRssHandler);
-        Bind(on => View.ShowHospitalHandler += on, off => View.ShowHospitalHandler -= off, ShowHospitalHandler);
-        Bind(on => View.levelupFinishCheckHandler += on, off => View.levelupFinishCheckHandler -= off, levelupViewFinishCheck);
-        Bind(on => View.UpdateChromeDepthHandler += on, off => View.UpdateChromeDepthHandler -= off, UpdateChromeDepth);
-        Bind(on => View.OnHelpAllianceHandler += on, off => View.OnHelpAllianceHandler -= off, OnHelpAllianceHandler);
-    }
-
-    private void BindOffers()
-    {
-        Bind(View.RegisterGoldEvent, View.UnregisterGoldEvent, () => PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.NORMAL));
-        Bind(View.RegisterIapEvent, View.UnRegisterIapEvent, () => PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.GIFT));
-        Bind(View.RegisterEIapEvent, View.UnRegisterEIapEvent, () => PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.GIFT_2));
-        Bind(View.RegisterThroneWarEvent, View.UnRegisterThroneWarEvent, ClickThroneWarHandler);
-        Bind(View.RegisterChestEvent, View.UnRegisterChestEvent, ClickChestHandler);
-        Bind(View.RegisterIapRandomEvent, View.UnRegisterIapRandomEvent, ClickIapRandomHandler);
-        Bind(View.RegisterEvaGiftEvent, View.UnRegisterEvaGiftEvent, ClickEvaGiftHandler);
-        Bind(View.RegisterActivityEvent, View.UnRegisterActivityEvent, ClickActivityEventHandler);
-        Bind(View.RegisterDragonTraval, View.UnRegisterDragonTraval, ClickDragonTraval);
-        Bind(View.RegisterTopUpEvent, View.UnRegisterTopUpEvent, ClickTopUpHandler);
-        Bind(View.RegisterDailyIapEvent, View.UnRegisterDailyIapEvent, ClickDailyIapHandler);
-        Bind(View.RegisterKVKEvent, View.UnRegisterKVKEvent, ClickKVKHandler);
-    }
+        { View.RegisterAvatarEvent, View.UnRegisterAvatarEvent, ClickAvatarHandler },
+        Subscriptions.Of<Action<ItemTypeConstants>>(View.RegisterResourceEvent, View.UnRegisterResourceEvent, ShowResQuickGetHandler),
+        { View.RegisterQuestEvent, View.UnRegisterQuestEvent, ClickQuestHandler },
+        { View.RegisterQuestLabelEvent, View.UnRegisterQuestLabelEvent, ClickQuestLabelHandler },
+        { View.RegisterItemEvent, View.UnRegisterItemEvent, ClickItemHandler },
+        { View.RegisterEmailEvent, View.UnRegisterEmailEvent, ClickEmailHandler },
+        { View.RegisterAllianceEvent, View.UnRegisterAllianceEvent, ClickAllianceHandler },
+        Subscriptions.Of<Action<WorkerBar>>(
+            View.RegisterUpdateWorkerEvent, View.UnRegisterUpdateWorkerEvent, OnWorkerBarButtonClickHandler),
+        Subscriptions.Of<Action<Worker>>(View.RegisterJumpFromWorkerEvent, View.UnRegisterJumpFromWorkerEvent, OnWorkerBarClickHandler),
+        Subscriptions.Of<Action<Worker?>>(View.RegisterFreeBuilderWorker, View.UnRegisterFreeBuilderWorker, OnFreeBuilderWorkerHandler),
+        Subscriptions.Of<Action<Worker?>>(View.RegisterPayBuilderWorker, View.UnRegisterPayBuilderWorker, OnPayBuilderWorkerHandler),
+        Subscriptions.Of<Action<SceneState>>(View.RegisterSwitchSceneEvent, View.UnRegisterSwitchSceneEvent, SwitchSceneHandler),
+        { View.RegisterGuidepostEvent, View.UnRegisterGuidepostEvent, OnArrowClickHandler },
+        { View.RegisterChatEvent, View.UnRegisterChatEvent, ClickChatHandler },
+        { View.RegisterSearchMapEvent, View.UnRegisterSearchMapEvent, OnSearchMapHandler },
+        { View.RegisterUpdateWindowDepthHandler, View.UnRegisterUpdateWindowDepthHandler, UpdateWindowDepthHandler },
+        { on => View.ShowSettingsHandler += on, off => View.ShowSettingsHandler -= off, ShowSettingsHandler },
+        { on => View.ShowTroopInfoHandler += on, off => View.ShowTroopInfoHandler -= off, ShowTroopInfoHandler },
+        { on => View.ShowCityRssHandler += on, off => View.ShowCityRssHandler -= off, ShowCityRssHandler },
+        { on => View.ShowHospitalHandler += on, off => View.ShowHospitalHandler -= off, ShowHospitalHandler },
+        { on => View.levelupFinishCheckHandler += on, off => View.levelupFinishCheckHandler -= off, levelupViewFinishCheck },
+        { on => View.UpdateChromeDepthHandler += on, off => View.UpdateChromeDepthHandler -= off, UpdateChromeDepth },
+        { on => View.OnHelpAllianceHandler += on, off => View.OnHelpAllianceHandler -= off, OnHelpAllianceHandler },
+        { View.RegisterGoldEvent, View.UnregisterGoldEvent, () => PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.NORMAL) },
+        { View.RegisterIapEvent, View.UnRegisterIapEvent, () => PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.GIFT) },
+        { View.RegisterEIapEvent, View.UnRegisterEIapEvent, () => PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.GIFT_2) },
+        { View.RegisterThroneWarEvent, View.UnRegisterThroneWarEvent, ClickThroneWarHandler },
+        { View.RegisterChestEvent, View.UnRegisterChestEvent, ClickChestHandler },
+        { View.RegisterIapRandomEvent, View.UnRegisterIapRandomEvent, ClickIapRandomHandler },
+        { View.RegisterEvaGiftEvent, View.UnRegisterEvaGiftEvent, ClickEvaGiftHandler },
+        { View.RegisterActivityEvent, View.UnRegisterActivityEvent, ClickActivityEventHandler },
+        { View.RegisterDragonTraval, View.UnRegisterDragonTraval, ClickDragonTraval },
+        { View.RegisterTopUpEvent, View.UnRegisterTopUpEvent, ClickTopUpHandler },
+        { View.RegisterDailyIapEvent, View.UnRegisterDailyIapEvent, ClickDailyIapHandler },
+        { View.RegisterKVKEvent, View.UnRegisterKVKEvent, ClickKVKHandler },
+    };
 
     private static void ClickAvatarHandler() =>
         Open(WindowID.PLAYER_INFO_VIEW_DIALOG, ContentID.PLAYER_INFO_VIEW, data: Player.getApiPlayerInfoVO());

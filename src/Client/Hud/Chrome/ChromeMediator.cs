@@ -5,8 +5,6 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
 {
     public const string NAME = "ChromeMediator";
 
-    private Action? unbind;
-
     private static PlayerProxy Player => PlayerProxy.Instance;
 
     private static CityProxy Town => CityProxy.Instance;
@@ -19,14 +17,7 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
 
     private bool IsWorldListShown => View.lblWorldListTitle.Node.ActiveSelf;
 
-    public override void OnRegister()
-    {
-        BindButtons();
-        BindOffers();
-        InitChrome();
-    }
-
-    public override void OnRemove() => unbind?.Invoke();
+    public override void OnRegister() => InitChrome();
 
     public void SwitchChromeView(SceneState state)
     {
