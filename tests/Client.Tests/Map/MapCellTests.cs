@@ -33,9 +33,13 @@ public sealed class MapCellTests
         game.AwaitMap();
         Assert.InRange(camera.WorldToScreen(site.worldPos).X, byTheEdge.X - 1, byTheEdge.X + 1);
 
-        game.OpenCellMenu(site.VO.LocalCoord);
+        // A hand lifts a few frames after it touches, and the map starts to slide in between.
+        game.Stage.Input.Press(byTheEdge);
+        game.Frames(2);
+        game.Stage.Input.Release(byTheEdge);
         game.Wait(1);
         var menu = game.Menu;
+        Assert.True(menu.Visible, "the menu closed as the map slid");
         Assert.True(HexLayer.MenuRoom.Inflate(2, 2).Contains(camera.WorldToScreen(menu.Node.Position).AsVector2()));
         List<Widget> shown =
         [

@@ -48,7 +48,7 @@ public sealed partial class MapMediator
         PointToCastle(e.World);
         if (PlayerProxy.Instance.FTEComplete)
             ShowFogArrow(e.World);
-        if (!Layer.isFollowingLine)
+        if (!Layer.isFollowingLine && !Layer.isBringingMenu)
             CircleMenuProxy.Instance.HideMenu();
     }
 

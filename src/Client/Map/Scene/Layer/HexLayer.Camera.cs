@@ -34,6 +34,9 @@ public sealed partial class HexLayer
     /// <summary>Whether the camera keeps to a march.</summary>
     public bool isFollowingLine => followed is not null;
 
+    /// <summary>Whether the camera is sliding to show a menu that has just opened, which its moving must not close.</summary>
+    public bool isBringingMenu { get; private set; }
+
     private Vector3 Focus
     {
         get => curCamera.Node.LocalPosition - Above;
@@ -82,8 +85,13 @@ public sealed partial class HexLayer
             return;
         var shift = curCamera.ScreenToWorld(now) - curCamera.ScreenToWorld(wanted);
         StopMoving();
+        isBringingMenu = true;
         Tween.Move(curCamera.Node, curCamera.Node.LocalPosition + (shift with { Y = 0 }), MenuPanSeconds)
-            .Named(PanTween).OnStep(initPosition).OnEnd(doRequestMapDataHandler);
+            .Named(PanTween).OnStep(initPosition).OnEnd(() =>
+            {
+                isBringingMenu = false;
+                doRequestMapDataHandler();
+            });
     }
 
     /// <summary>Puts the camera over a point of the ground.</summary>

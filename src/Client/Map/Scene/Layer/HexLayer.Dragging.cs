@@ -121,7 +121,7 @@ public sealed partial class HexLayer
 
     private void StopMoving()
     {
-        (loop, speed) = (false, Vector2.Zero);
+        (loop, speed, isBringingMenu) = (false, Vector2.Zero, false);
         StopFollowMarchLine();
         Tween.StopAll(curCamera.Node, PanTween);
     }
