@@ -35,7 +35,7 @@ public sealed class MapHudTests : IDisposable
         var building = MapTypeConstants.ALLIANCE_BUILDING;
         (MarchSubType Errand, object March, string Status, string Button, float Share)[] marches =
         [
-            (ATTACK, new { end_x = 52, end_y = 371 }, I18n.T("common.marching.to", ("place", "x:52 y:371")), "common.speedup", 0.25f),
+            (ATTACK, new { end_x = 52, end_y = 371 }, I18n.T("common.marching.to", ("place", "Y:371 X:52")), "common.speedup", 0.25f),
             (GATHER, new { march_type = 6, res_amount = 400, res_amount_got = 400 }, I18n.T("common.gathering"), "common.return", 0.625f),
             (RALLY_RESIDE, new { march_type = 12, rally_start_time = Now - 900, rally_end_time = Now + 100 },
                 I18n.T("common.rallying"), "common.view", 0.9f),

@@ -104,7 +104,7 @@ public sealed partial class WorkerBar : Component
     private void ProcessMarchWorker(int left)
     {
         var time = Formatter.FormatTime(left, false);
-        var place = worker.marchWorker is { } march ? $"x:{march.end_x} y:{march.end_y}" : "";
+        var place = worker.marchWorker is { } march ? CoordUtils.FormatCoord2D(march.end_x, march.end_y) : "";
         lblBtn.Text = I18n.T(Errand switch
         {
             GATHER or RESIDE or REINFORCE_RESIDE => "common.return",
