@@ -70,6 +70,30 @@ public sealed class TrainingJourneys
     }
 
     [Fact]
+    public void A_count_being_typed_reprices_the_order_before_it_is_confirmed()
+    {
+        using var game = Game.Start(world => world.Player.Building(BARRACKS, 4, BarracksSlot).Resources(100_000));
+        var view = OpenTraining(game);
+        var (most, troop) = (view.MaxTrainNum, view.currentTroopVO!);
+        var food = troop.cost[CostConstants.COST_FOOD];
+
+        // The field keeps what is typed until the typing ends, while the slider, the costs, the power and the time follow it.
+        foreach (var (typed, count) in new[] { ("3", 3), ("99999", most) })
+        {
+            game.Fill(view.count.Input, typed);
+            Assert.Equal((typed, count, count * food), (view.count.Input.Value, view.trainNum, view.needFood));
+            Assert.Equal((float)count / most, view.count.Slider.Value, 3);
+            Assert.Equal((Formatter.FormatTime(troop.GetTrainTime(count)), $"+{((long)count * troop.Power).FormatWithComma()}"),
+                (view.lblTime.Text, view.lblPower.Text));
+        }
+
+        game.Fill(view.count.Input, "3");
+        var before = Lord.Food;
+        game.Tap(view.btnTrain);
+        Assert.Equal(before - 3 * food, Lord.Food);
+    }
+
+    [Fact]
     public void A_shortfall_offers_the_top_up_and_gold_trains_at_once()
     {
         using var game = Game.Start(world => world.Player.Building(BARRACKS, 4, BarracksSlot).Has(ResourceConstants.WOOD, 100));

@@ -33,6 +33,7 @@ public sealed class CountChooser : Component
             it.Plus = Kit.PlusButton(() => it.Choose(it.Count + 1L)).At(width - End, Line),
             it.Input = Kit.NumberInput(140).At(width / 2f, -78));
         it.Slider.ChangedByUser += share => it.Choose((long)Math.Round((double)share * it.Total));
+        it.Input.ChangedByUser += _ => it.FollowTyping();
         it.Input.Submitted += _ => it.ReadTyped();
         it.Input.FocusChanged += isFocused =>
         {
@@ -54,6 +55,19 @@ public sealed class CountChooser : Component
     }
 
     private void ReadTyped() => Choose(Parse(Input.Value) ?? Unreadable ?? Count);
+
+    /// <summary>
+    /// Each digit typed moves the slider and reprices at once, so what the window shows is what a tap on its button orders;
+    /// the field itself is tidied only when the typing ends, so that it never rewrites a number still being typed.
+    /// </summary>
+    private void FollowTyping()
+    {
+        if (Parse(Input.Value) is not { } typed)
+            return;
+        Count = (int)Math.Clamp(typed, 1, Total);
+        Slider.SetSilently((float)Count / Total);
+        Changed?.Invoke(Count);
+    }
 
     /// <summary>Starts again at 1. One unit can always be chosen, whatever the total.</summary>
     public void Offer(int total) => Offer(total, 1);
