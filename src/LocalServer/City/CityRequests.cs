@@ -3,7 +3,7 @@ namespace Zyr.LocalServer;
 /// <summary>Reading the city, collecting its produce, opening its fields and mending its wall.</summary>
 internal static class CityRequests
 {
-    private const int WallRepairItem = 40302;
+    private const int WallRepairItem = 40302, WallDurabilityItem = 40301;
 
     [Handles(Cmd.InitCity)]
     private static ReceiveInitCityVO Read(Player player) => player.City.Record();
@@ -46,6 +46,13 @@ internal static class CityRequests
     {
         player.SpendItemOrGold(WallRepairItem, 1, gold);
         return new() { city = Mend(player, int.MaxValue), item = player.ChangedItems(), player_resource = player.Resources() };
+    }
+
+    [Handles(Cmd.WallFillDurability)]
+    private static ReceiveFillUpDurability RefillWall(Player player, int gold)
+    {
+        player.SpendItemOrGold(WallDurabilityItem, 1, gold);
+        return new() { city = Mend(player, int.MaxValue), item = player.ChangedItems() };
     }
 
     private static ReceiveInitCityVO Mend(Player player, int defence)

@@ -103,4 +103,22 @@ public sealed class GarrisonTests : IDisposable
         seat.Wait(300);
         Assert.True(seat.Client.Request<ReceiveInitCityVO>(Cmd.WallRepair, new { city_id = 0 }).defence > mended.defence);
     }
+
+    [Theory]
+    [InlineData(Cmd.WallFillDurability, 40301)]
+    [InlineData(Cmd.WallFillDefense, 40302)]
+    public void AWallItemRestoresTheWholeWallAndIsKeptWhileTheWallIsWhole(int command, int item)
+    {
+        seat.Arrange(player => player.Item(item, 2));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(command, new { city_id = 0, gold = 0 }));
+        Assert.Equal(2, seat.Read(player => player.ItemCount(item)));
+
+        seat.Arrange(player => player.Burning());
+        var whole = seat.Client.Request<ReceiveInitCityVO>(Cmd.InitCity, new { }).defence;
+        seat.Client.Request(Cmd.WallPutOutFire, new { city_id = 0 });
+        seat.Client.Request(command, new { city_id = 0, gold = 0 });
+
+        Assert.Equal(1, seat.Read(player => player.ItemCount(item)));
+        Assert.True(seat.Client.Request<ReceiveInitCityVO>(Cmd.InitCity, new { }).defence > whole);
+    }
 }
