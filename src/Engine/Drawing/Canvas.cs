@@ -10,6 +10,7 @@ public sealed partial class Canvas
     private readonly SKPaint paint = new();
     private readonly ColorFilters filters = new();
     private readonly Gradients gradients = new();
+    private readonly CopyArrays copyArrays = new();
     private SKCanvas target = null!;
     private GRRecordingContext? context;
     private Matrix3x2 screenToDevice;
@@ -56,6 +57,56 @@ public sealed partial class Canvas
         paint.Shader = texture.RepeatingShader(context);
         target.DrawRect(source.Standardized, paint);
         target.Restore();
+    }
+
+    /// <summary>
+    /// Draws copies of a square picture, in order, as <see cref="DrawPicture(Texture, Rect, Brush)"/> would one by one, each turned
+    /// about its centre in the current plane and with an opacity of its own in place of the brush's. The graphics driver is handed
+    /// them all at once, which saves it a draw for every copy.
+    /// </summary>
+    public void DrawCopies(Texture texture, ReadOnlySpan<PictureCopy> copies, Brush brush)
+    {
+        if (context is null || texture.PixelWidth != texture.PixelHeight)
+        {
+            var plane = localToScreen;
+            foreach (var copy in copies)
+            {
+                SetScreenTransform(Matrix3x2.CreateRotation(copy.Angle) * Matrix3x2.CreateTranslation(copy.Centre) * plane);
+                DrawPicture(texture, Rect.Around(Vector2.Zero, new Vector2(copy.Side)), brush with { Tint = brush.Tint.WithAlpha(copy.Alpha) });
+            }
+            SetScreenTransform(plane);
+            return;
+        }
+        var count = 0;
+        foreach (var copy in copies)
+            count += copy.Alpha > 0 ? 1 : 0;
+        if (count == 0)
+            return;
+        var (windows, places, opacities) = copyArrays.For(count);
+        var i = 0;
+        foreach (var copy in copies)
+        {
+            if (copy.Alpha <= 0)
+                continue;
+            windows[i] = SKRect.Create(texture.PixelWidth, texture.PixelHeight);
+            places[i] = Place(copy, texture.PixelWidth);
+            opacities[i++] = new SKColor(Color.White.WithAlpha(copy.Alpha).Argb);
+        }
+        Load(brush with { Tint = brush.Tint.WithAlpha(1) });
+        target.DrawAtlas(texture.ImageFor(context), windows, places, opacities, SKBlendMode.Modulate, Smooth, paint);
+    }
+
+    /// <summary>
+    /// Where a copy's texels land in the canvas's coordinates, whose y runs down: there its turn runs the other way, and its
+    /// corner at the top left of the picture lies half a side left of its centre and half a side above it.
+    /// </summary>
+    internal static SKRotationScaleMatrix Place(PictureCopy copy, int texels)
+    {
+        var (sin, cos) = MathF.SinCos(copy.Angle);
+        var scale = copy.Side / texels;
+        var corner = new Vector2(-copy.Side / 2);
+        var turned = new Vector2(corner.X * cos + corner.Y * sin, -corner.X * sin + corner.Y * cos);
+        return new SKRotationScaleMatrix(scale * cos, -scale * sin, turned.X + copy.Centre.X, turned.Y - copy.Centre.Y);
     }
 
     /// <summary>Stretches the middle of a picture and keeps its border at its design size.</summary>

@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Zyr.Engine;
 
 /// <summary>A spray of small pictures in the node's x-y plane. It plays from the start whenever it is enabled.</summary>
 public sealed class Particles : PictureRenderer
 {
     private readonly List<Particle> alive = [];
+    private readonly List<PictureCopy> drawn = [];
     private float age;
     private float owed;
     private bool isEmitting;
@@ -55,7 +58,8 @@ public sealed class Particles : PictureRenderer
 
     public override void Draw(Canvas canvas)
     {
-        var toScreen = canvas.Camera.Project(Node.LocalToWorld);
+        var copies = drawn;
+        copies.Clear();
         foreach (var particle in alive)
         {
             var time = age - particle.Born;
@@ -63,9 +67,18 @@ public sealed class Particles : PictureRenderer
             var position = particle.Origin + (particle.Velocity + Gravity * time / 2) * time * StartSize;
             var opacity = Math.Min(1, Math.Min(progress * 10 + 0.3f, (1 - progress) * 2));
             var size = StartSize * particle.Scale * Numbers.Lerp(1, Growth, progress);
-            canvas.SetScreenTransform(Matrix3x2.CreateRotation(particle.Spin * time) * Matrix3x2.CreateTranslation(position) * toScreen);
-            var brush = Brush with { Tint = Tint.WithAlpha(Tint.A * opacity) };
-            canvas.DrawPicture(Texture ?? Texture.White, Rect.Around(Vector2.Zero, new Vector2(size)), Uv, brush);
+            copies.Add(new PictureCopy(position, size, particle.Spin * time, Tint.A * opacity));
+        }
+        if (Uv == Rect.Unit)
+        {
+            canvas.DrawCopies(Texture ?? Texture.White, CollectionsMarshal.AsSpan(copies), Brush);
+            return;
+        }
+        var toScreen = canvas.Camera.Project(Node.LocalToWorld);
+        foreach (var copy in copies)
+        {
+            canvas.SetScreenTransform(Matrix3x2.CreateRotation(copy.Angle) * Matrix3x2.CreateTranslation(copy.Centre) * toScreen);
+            canvas.DrawPicture(Texture ?? Texture.White, Rect.Around(Vector2.Zero, new Vector2(copy.Side)), Uv, Brush with { Tint = Tint.WithAlpha(copy.Alpha) });
         }
     }
 
