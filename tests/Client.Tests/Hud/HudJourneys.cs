@@ -19,8 +19,8 @@ public sealed class HudJourneys
         Assert.True(game.Reads(I18n.T("toaster.unlock.stone").Split('#')[0]));
         Assert.Empty(asked);
 
-        game.Arrange(world => world.Player.Castle(5).Has(ResourceConstants.FOOD, 2500).Gold(1505));
-        Assert.True(game.Reads("+500"));
+        game.Arrange(world => world.Player.Castle(5).Has(ResourceConstants.FOOD, 14_000).Gold(1505));
+        Assert.True(game.Reads("+12,000"));
         Assert.InRange(int.Parse(game.Hud.gold.lblGold.Text.Replace(",", "")), 6, 1504);
         game.Wait(4);
         Assert.Equal(("2 K", "1,505"), (bar.lblStone.Text, game.Hud.gold.lblGold.Text));

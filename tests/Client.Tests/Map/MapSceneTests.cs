@@ -119,9 +119,9 @@ public sealed class MapSceneTests : IDisposable
         game.Wait(2);
         Assert.All(Land.displayList, cell => Assert.Equal(cell.WorldCoord.Distance(spot) > 3, cell.fogLayer.isShow));
 
-        game.Hud.mapExploreEffect.PlayExploreAnim(default, null, [[1, 900], [2, 600]], []);
+        game.Hud.mapExploreEffect.PlayExploreAnim(default, null, [[1, 1900], [2, 600]], []);
         game.Wait(0.3);
-        Assert.True(game.Reads("+900") && !game.Reads("+600"));
+        Assert.True(game.Reads("+1,900") && !game.Reads("+600"));
         game.Wait(0.4);
         Assert.True(game.Reads("+600"));
         game.Picture("scene-map-explored");

@@ -33,7 +33,7 @@ public sealed class ExpPowerFlyIcon : FlyIcon
         public void Show(long change, Vector3 place)
         {
             Root.SetActive(true);
-            (Root.LocalPosition, Value.Text) = (place, change > 0 ? $"+{change}" : $"{change}");
+            (Root.LocalPosition, Value.Text) = (place, change > 0 ? $"+{change.FormatWithComma()}" : change.FormatWithComma());
             ItemProxy.setResourceTextColor(Value, isEnough: change > 0);
             Value.Node.X = caption.Node.X + caption.Width / 2 + Value.Width / 2 + Gap;
         }

@@ -84,7 +84,7 @@ public static partial class Utils
         var keys = text.OffsetCurve.Keys;
         keys[^1] = (keys[^1].Time, Math.Sign(diff) * Drift);
         text.EffectColor = diff > 0 ? ColorConstants.COST_GREEN_COLOR_OUTLINE : ColorConstants.COST_RED_COLOR_OUTLINE;
-        text.Add($"{diff:+0;-0}", diff > 0 ? ColorConstants.COST_GREEN_COLOR_TINT : ColorConstants.COST_RED_COLOR_TINT, StaySeconds);
+        text.Add($"{diff:+#,0;-#,0}", diff > 0 ? ColorConstants.COST_GREEN_COLOR_TINT : ColorConstants.COST_RED_COLOR_TINT, StaySeconds);
     }
 
     private static void StartAt(Widget widget, float x) => widget.Node.X = x - (int)widget.LocalBounds.Left;
