@@ -27,6 +27,17 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void The_loading_screen_never_shows_the_developer_panel_to_a_player()
+    {
+        using var game = Game.Launch();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Frames(1);
+            Assert.False(StartUp.instance?.devLogin.Node.ActiveInHierarchy ?? false, $"frame {frame}");
+        }
+    }
+
+    [Fact]
     public void A_revised_table_is_downloaded_once_after_a_failed_attempt()
     {
         const string row = "RESTART_GAME_TIME,";

@@ -29,6 +29,9 @@ public sealed partial class StartUp : Component, IProgressReceiver
     {
         instance = this;
         alert.Node.SetActive(false);
+
+        // The scene is drawn once before it starts, and a player must not see the developer's panel even for that frame.
+        devLogin.Hide();
     }
 
     protected override void Start()
