@@ -47,6 +47,19 @@ public sealed class BuildingMenuTests
         }
     }
 
+    /// <summary>The map has a circle menu of its own, which takes the menus' name over while the player is there.</summary>
+    [Fact]
+    public void Back_from_the_map_a_building_menu_opens_again_after_a_window_from_it_closes()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10));
+        game.SwitchScene();
+        game.SwitchScene();
+        game.ChooseFromMenu(Castle, BUILDING_INFO);
+        game.Back();
+        Assert.False(ZyrFrameManager.Instance.HaveOpenWindow);
+        game.OpenMenu(Castle);
+    }
+
     [Fact]
     public void EachBuildingOffersItsOwnEntriesAndOnlyABuilderShutsThem()
     {

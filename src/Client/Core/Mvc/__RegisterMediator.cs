@@ -29,9 +29,12 @@ public sealed class __RegisterMediator : Component
         Mediator = null;
     }
 
+    // A view that wakes again takes its name back from a view of its kind that took the name over meanwhile, as the city's circle
+    // menu does from the map's when the player comes home.
     private void RegistTarget()
     {
-        if (Mediator is not null || RegisterAttribute.Create(FindScriptWithRegisterAttr()) is not { } mediator)
+        if ((Mediator is not null && Facade.Instance.RetrieveMediator(Mediator.MediatorName) == Mediator)
+            || RegisterAttribute.Create(FindScriptWithRegisterAttr()) is not { } mediator)
             return;
         Mediator = mediator;
         Facade.Instance.RemoveMediator(mediator.MediatorName);
