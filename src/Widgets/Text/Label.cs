@@ -195,11 +195,12 @@ public class Label : Widget
 
     private protected virtual TextBlock Compose()
     {
-        var text = Set();
+        (string Shown, List<List<Letter>> Paragraphs)? read = null;
+        var text = Set(ref read);
         while (Overflow == Overflow.Shrink && Type.Size > SmallestSize && (text.Lines.Count > LinesAllowed || text.Width > base.Width))
         {
             trialSize = Type.Size - 1;
-            text = Set();
+            text = Set(ref read);
         }
         text = text.Lines.Count > LinesAllowed ? new TextBlock(text.Lines.Take(LinesAllowed), Type) : text;
         trialSize = null;
@@ -210,21 +211,37 @@ public class Label : Widget
         MaxLines > 0 ? MaxLines : int.MaxValue,
         Overflow is Overflow.Shrink or Overflow.Clamp ? Math.Max(1, base.Height / Type.LineHeight) : int.MaxValue);
 
-    private TextBlock Set()
+    /// <param name="read">
+    /// The paragraphs of the text last shown at an earlier trial size, which a shrinking label often shows again as it was. Blocks
+    /// never change their lines, so they may share them.
+    /// </param>
+    private TextBlock Set(ref (string Shown, List<List<Letter>> Paragraphs)? read)
     {
         var shown = Text.Length == 0 ? "" : Hook.Convert(this, Text, isConversionRequested);
-        var lines = new List<List<Letter>>(1);
-        foreach (var line in LineBreaker.Paragraphs(Markup.Parse(shown, out _)))
+        if (read is not { } known || known.Shown != shown)
+            read = known = (shown, Paragraphs(shown));
+        var lines = new List<List<Letter>>(known.Paragraphs.Count);
+        foreach (var line in known.Paragraphs)
         {
-            // The letters are freshly read, so they take their directions in place.
-            for (var i = 0; i < line.Count; i++)
-                line[i] = line[i] with { IsReversed = Bidi.IsRightToLeft(line[i].Code) };
             if (Overflow == Overflow.ResizeFreely)
                 lines.Add(line);
             else
                 lines.AddRange(LineBreaker.WrapShown(line, Room));
         }
         return new TextBlock(lines, Type);
+
+        static List<List<Letter>> Paragraphs(string shown)
+        {
+            var paragraphs = new List<List<Letter>>(1);
+            foreach (var line in LineBreaker.Paragraphs(Markup.Parse(shown, out _)))
+            {
+                // The letters are freshly read, so they take their directions in place.
+                for (var i = 0; i < line.Count; i++)
+                    line[i] = line[i] with { IsReversed = Bidi.IsRightToLeft(line[i].Code) };
+                paragraphs.Add(line);
+            }
+            return paragraphs;
+        }
     }
 
     private TextBlock LayOut()
