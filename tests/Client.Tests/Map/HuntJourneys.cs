@@ -65,8 +65,16 @@ public sealed class HuntJourneys
         Assert.True(view.btnResearch.Node.ActiveInHierarchy);
         game.Tap(view.btnResearch);
         Assert.True(game.Reads(I18n.T("attack.research.level")));
-        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Tap<ZyrAlert>(alert => alert.btnCanel);
         Assert.True(view.btnResearch.IsUsable);
+
+        // Without a college the alert offers to build one, and leads to a free plot's build list with the college on it.
+        game.Tap(view.btnResearch);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Until(() => game.Shows<BuildList>(), seconds: 5);
+        Assert.Equal(SceneState.CITY, MainGame.state);
+        Assert.False(game.Shows<AttackMonsterView>());
+        Assert.NotNull(game.Find<BuildListItem>(card => card.buildingVO.type_id == BuildingConstants.COLLEGE));
         game.Back();
 
         game.Arrange(world => world.Player.Building(BuildingConstants.COLLEGE));

@@ -14,12 +14,17 @@ public sealed partial class AttackMonsterView
 
     public void onClickAddStamina() => QuickWindow.instance.Show(ContentID.FAST_USE_ITEM_WINDOW, ItemProxy.Instance.getAddStaminaItem());
 
-    /// <summary>Takes the player to the college, whose research opens the monster's level; without one, says to build it.</summary>
+    /// <summary>
+    /// Takes the player to the college, whose research opens the monster's level; without one, offers to go and build it,
+    /// and the build list of a free plot opens in the city.
+    /// </summary>
     public void onClickResearch()
     {
         if (CityProxy.Instance.City.FindCollegeBuilding() is not { } college)
         {
-            ZyrAlert.Show(I18n.T("attack.research.level"));
+            ZyrAlert.Show(
+                I18n.T("attack.research.level"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT, I18n.T("common.build"),
+                GoBuildCollege, null, I18n.T("common.cancel"));
             return;
         }
 
@@ -27,6 +32,13 @@ public sealed partial class AttackMonsterView
         SceneProxy.Instance.ChangeScene(SceneState.CITY);
         Facade.Instance.SendNotification(new MoveSlotNotication(college.slot, 1, () => ZyrFrameManager.Instance.Show(
             WindowID.RESEARCHABILITIESVIEW_DIALOG, ContentID.RESEARCHABILITIESVIEW_CONTENT, null, WindowStyle.POP_WINDOW)));
+    }
+
+    private static void GoBuildCollege()
+    {
+        ZyrFrameManager.Instance.Hide(WindowID.ATTACKMONSTERVIEW_DIALOG);
+        SceneProxy.Instance.ChangeScene(SceneState.CITY);
+        TaskProxy.Instance.gotoBuilding(null, BuildingConstants.COLLEGE, showMenu: false);
     }
 
     /// <summary>Only members of an alliance hunt monsters; anyone may batter a tower.</summary>
