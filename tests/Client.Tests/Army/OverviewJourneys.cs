@@ -5,14 +5,15 @@ namespace Zyr.Client.Tests.Army;
 /// <summary>The drill ground's overview of troops and traps, and letting some of them go.</summary>
 public sealed class OverviewJourneys
 {
-    private const int DrillGroundSlot = 3, Infantry = 101, Swordsmen = 103, Archers = 201, Cavalry = 301, Rocks = 501;
+    private const int DrillGroundSlot = 3, Infantry = 101, Swordsmen = 103, Archers = 201, Cavalry = 301, Rocks = 501, Fire = 502, Embers = 504;
 
     private static CityProxy City => CityProxy.Instance;
 
     [Fact]
     public void Troops_are_counted_by_where_they_are_and_some_are_dismissed()
     {
-        using var game = Game.Start(world => world.Player.Troops(Infantry, 400).Troops(Archers, 25).Wounded(Infantry, 30).Troops(Rocks, 12));
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 400).Troops(Archers, 25).Wounded(Infantry, 30)
+            .Troops(Rocks, 12).Troops(Fire, 30).Troops(Embers, 6));
         var sites = game.Server.Read(world => world.Player.State.Cell.Within(3).Where(world.Player.State.Kingdom.Map.IsFree).Take(2).ToList());
         game.Arrange(world => world.Player
             .Occupies(sites[0], TimeSpan.FromHours(1), new() { [Infantry] = 50 })
@@ -64,13 +65,13 @@ public sealed class OverviewJourneys
 
         game.Tap(I18n.T("common.mytrap"));
         var traps = game.Find<CityTrapInfoView>();
-        Assert.Equal("12", traps.lblTotal.Text);
+        Assert.Equal("48", traps.lblTotal.Text);
         game.Wait(4);
         game.Picture(ContentID.CITY_TRAP_INFO_VIEW);
         game.Tap(game.Find<CityTroopInfoItem>(row => row.record.type_id == Rocks).btnDismiss);
         Assert.Equal(I18n.T("common.demolish"), game.Find<DismissTroopWindow>().lblAction.Text);
         game.Tap<DismissTroopWindow>(window => window.btnConfirm);
-        Assert.Equal(11, City.getTotalCityTrap());
+        Assert.Equal(47, City.getTotalCityTrap());
     }
 
     [Fact]
