@@ -38,6 +38,17 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void A_returning_lord_finds_his_gold_and_power_at_once_rather_than_counting_up_from_nothing()
+    {
+        using var game = Game.Launch(world => world.Player.Gold(1500));
+        game.Until(() => game.IsInMainScene, seconds: 60);
+        game.Until(() => game.Hud.gold.lblGold.Text.Length > 0 && game.Hud.resource.lblPower.Text.Length > 0, seconds: 5);
+        Assert.Equal(("1,500", PlayerProxy.Instance.Power.FormatWithComma()), (game.Hud.gold.lblGold.Text, game.Hud.resource.lblPower.Text));
+        game.Wait(1);
+        Assert.Equal(("1,500", PlayerProxy.Instance.Power.FormatWithComma()), (game.Hud.gold.lblGold.Text, game.Hud.resource.lblPower.Text));
+    }
+
+    [Fact]
     public void Each_city_button_asks_for_its_window()
     {
         using var game = Game.Start(world => world.Player.Castle(5).Item(SecondBuilderItem, 0));

@@ -11,6 +11,7 @@ public sealed class ZyrGold : Component
     private Sprite plus = null!, bg = null!;
     private TweenNumber goldTweenNumber = null!;
     private int goldFontSize;
+    private bool hasShown;
 
     public event Action? onGoldHandler;
 
@@ -19,7 +20,11 @@ public sealed class ZyrGold : Component
         if (lblGold.Text.Trim() == text)
             return;
         UpdateGoldText(text);
-        goldTweenNumber.CountTo(PlayerProxy.Instance.Gold, diff);
+
+        // The first figure is the purse found at login, not a gain: counting it up from nothing looked like gold lost.
+        if (hasShown)
+            goldTweenNumber.CountTo(PlayerProxy.Instance.Gold, diff);
+        hasShown = true;
     }
 
     internal static ZyrGold Build()

@@ -38,9 +38,13 @@ public sealed partial class ZyrResource : Component
     {
         if (prePower == Player.Power)
             return;
+        var hasShown = prePower >= 0;
         prePower = Player.Power;
         SetPowerText(text);
-        powerTweenNumber.CountTo(prePower, diff);
+
+        // As with gold, the power found at login is shown as it is; only later changes count.
+        if (hasShown)
+            powerTweenNumber.CountTo(prePower, diff);
     }
 
     public void UpdateRes()
