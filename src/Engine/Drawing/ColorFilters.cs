@@ -5,24 +5,12 @@ namespace Zyr.Engine;
 /// <summary>The colour filters of recent brushes. Plain brushes get none, since filters are slow without a graphics card.</summary>
 internal sealed class ColorFilters
 {
-    private const int Capacity = 512;
-
-    private readonly Dictionary<Brush, SKColorFilter> known = [];
+    private readonly RecentObjects<Brush, SKColorFilter> known = new(capacity: 512);
 
     public SKColorFilter? For(Brush brush)
     {
         var key = brush with { Tint = brush.Tint.WithAlpha(1), Additive = false };
-        if (key == Brush.Plain)
-            return null;
-        if (known.TryGetValue(key, out var filter))
-            return filter;
-        if (known.Count == Capacity)
-        {
-            foreach (var old in known.Values)
-                old.Dispose();
-            known.Clear();
-        }
-        return known[key] = Create(key);
+        return key == Brush.Plain ? null : known.For(key, Create);
     }
 
     private static SKColorFilter Create(Brush brush)
@@ -41,22 +29,29 @@ internal sealed class ColorFilters
 /// <summary>The vertical gradients of recent texts, which would otherwise be made again for every label in every frame.</summary>
 internal sealed class Gradients
 {
-    private const int Capacity = 256;
+    private readonly RecentObjects<(Color Top, Color Bottom, float TopY, float BottomY), SKShader> known = new(capacity: 256);
 
-    private readonly Dictionary<(Color Top, Color Bottom, float TopY, float BottomY), SKShader> known = [];
+    public SKShader For(Color top, Color bottom, float topY, float bottomY) =>
+        known.For((top, bottom, topY, bottomY), static key => SKShader.CreateLinearGradient(
+            new SKPoint(0, -key.TopY), new SKPoint(0, -key.BottomY), [new SKColor(key.Top.Argb), new SKColor(key.Bottom.Argb)],
+            SKShaderTileMode.Clamp));
+}
 
-    public SKShader For(Color top, Color bottom, float topY, float bottomY)
+/// <summary>Drawing objects made for recent keys. When it is full it frees them all and starts again.</summary>
+internal sealed class RecentObjects<TKey, TValue>(int capacity) where TKey : notnull where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, TValue> known = [];
+
+    public TValue For(TKey key, Func<TKey, TValue> create)
     {
-        var key = (top, bottom, topY, bottomY);
-        if (known.TryGetValue(key, out var shader))
-            return shader;
-        if (known.Count == Capacity)
+        if (known.TryGetValue(key, out var value))
+            return value;
+        if (known.Count == capacity)
         {
             foreach (var old in known.Values)
                 old.Dispose();
             known.Clear();
         }
-        return known[key] = SKShader.CreateLinearGradient(
-            new SKPoint(0, -topY), new SKPoint(0, -bottomY), [new SKColor(top.Argb), new SKColor(bottom.Argb)], SKShaderTileMode.Clamp);
+        return known[key] = create(key);
     }
 }
