@@ -19,14 +19,14 @@ internal static class LabelInspector
         return Spills(label) ? "spills out of its window" : null;
     }
 
-    // What scrolls is cut off by its own panel; the rest must lie on the window's background.
+    // What scrolls is cut off by its own panel, and a field's text by the field; the rest must lie on the window's background.
     private static bool Spills(Label label)
     {
         if (label.Panel!.Clips || label.Node.GetInParents<ZyrWindow>()?.bg is not { } background || !background.Node.ActiveInHierarchy)
             return false;
         var window = background.Node.Bounds(background.Node.Parent);
         var box = label.LocalBounds;
-        var printed = (label.PrintedSize.X > box.Width ? Rect.Around(box.Centre, label.PrintedSize) : box).Transform(label.Node.PlaneIn(background.Node.Parent!));
+        var printed = (label is not InputLabel && label.PrintedSize.X > box.Width ? Rect.Around(box.Centre, label.PrintedSize) : box).Transform(label.Node.PlaneIn(background.Node.Parent!));
         var room = window.Inflate(Slack, Slack);
         return window.Width > 0 && !(room.Contains(printed.Min) && room.Contains(printed.Max));
     }

@@ -55,6 +55,22 @@ public sealed class BookmarkJourneys
     }
 
     [Fact]
+    public void A_name_longer_than_its_field_scrolls_inside_it_and_is_cut_to_what_the_server_keeps()
+    {
+        var cell = MapCoord.zero;
+        using var game = Game.Start(world => cell = world.Player.State.Cell.Within(2).First(world.Player.State.Kingdom.Map.IsFree));
+        game.OpenMap();
+        game.Choose(cell, MenuItemIcoConstants.BOOKMARK);
+        var dialog = game.Find<AddBookMark>();
+        var name = string.Concat(Enumerable.Repeat("شمس ", 20));
+
+        game.Fill(dialog.txtName, name);
+        Assert.Equal(name[..AddBookMark.LongestName], dialog.txtName.Value);
+        game.Tap(dialog.btnSave);
+        Assert.Equal(name[..AddBookMark.LongestName], game.Server.Read(world => world.Player.State.Peek<Bookmarks>().Saved[^1].name));
+    }
+
+    [Fact]
     public void Rows_ticked_one_by_one_tick_all_and_are_deleted_in_one_request()
     {
         using var game = Game.Start(world => world.Player.Bookmark("البئر", new(40, 40)).Bookmark("الحصن", new(41, 41), type: 2)
