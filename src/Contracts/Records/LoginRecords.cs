@@ -46,7 +46,7 @@ public sealed class ReceiveStartGameVO : ZyrServerVO
 }
 
 /// <summary>The reply to 13001.</summary>
-public sealed class ReceiveInitPlayerVO : ZyrServerVO
+public sealed class ReceiveInitPlayerVO : LordCountersVO
 {
     public int player_id;
     public string? player_name;
@@ -75,17 +75,6 @@ public sealed class ReceiveInitPlayerVO : ZyrServerVO
     public int hero_monster_point;
     public int player_hero_status;
     public int monster_level;
-    public int attacks_won;
-    public int attacks_lost;
-    public int defenses_won;
-    public int defenses_lost;
-    public int scout_count;
-    public int troops_killed;
-    public int troops_lost;
-    public int troops_healed;
-    public int traps_detroyed;
-    public int traps_lost;
-    public int monsters_killed;
     public List<int>? states;
     public int equip_max_slot;
     public int active_rune_group_id;

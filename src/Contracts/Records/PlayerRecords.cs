@@ -1,7 +1,38 @@
 namespace ZyrServer;
 
+/// <summary>The lifetime counters of a lord's profile, which the full record, another's profile and the shown profile all carry.</summary>
+public class LordCountersVO : ZyrServerVO
+{
+    public int attacks_won;
+    public int attacks_lost;
+    public int defenses_won;
+    public int defenses_lost;
+    public int scout_count;
+    public int troops_killed;
+    public int troops_lost;
+    public int troops_healed;
+    public int traps_detroyed;
+    public int traps_lost;
+    public int monsters_killed;
+
+    public void CopyCounters(LordCountersVO from)
+    {
+        attacks_won = from.attacks_won;
+        attacks_lost = from.attacks_lost;
+        defenses_won = from.defenses_won;
+        defenses_lost = from.defenses_lost;
+        scout_count = from.scout_count;
+        troops_killed = from.troops_killed;
+        troops_lost = from.troops_lost;
+        troops_healed = from.troops_healed;
+        traps_detroyed = from.traps_detroyed;
+        traps_lost = from.traps_lost;
+        monsters_killed = from.monsters_killed;
+    }
+}
+
 /// <summary>A lord's profile as the client shows it.</summary>
-public sealed class ApiPlayerInfoVO : ZyrServerVO
+public sealed class ApiPlayerInfoVO : LordCountersVO
 {
     public int id;
     public string? name;
@@ -27,18 +58,7 @@ public sealed class ApiPlayerInfoVO : ZyrServerVO
     public long DragonPower;
     public int battles_won;
     public int battles_lost;
-    public int attacks_won;
-    public int attacks_lost;
-    public int defenses_won;
-    public int defenses_lost;
     public int victory_rate;
-    public int scout_count;
-    public int troops_killed;
-    public int troops_lost;
-    public int traps_detroyed;
-    public int traps_lost;
-    public int troops_healed;
-    public int monsters_killed;
     public int campsite_atk_level;
     public List<PlayerEqupment>? equip_list;
 }
@@ -52,7 +72,7 @@ public sealed class ReceiveChangePlayerConfigVO : ZyrServerVO
 }
 
 /// <summary>The reply to 13102.</summary>
-public sealed class ServerResponseOtherPlayerInfo : ZyrServerVO
+public sealed class ServerResponseOtherPlayerInfo : LordCountersVO
 {
     public int player_id;
     public long alliance_id;
@@ -74,17 +94,6 @@ public sealed class ServerResponseOtherPlayerInfo : ZyrServerVO
     public int monster_level;
     public int clan_point;
     public int title;
-    public int attacks_won;
-    public int attacks_lost;
-    public int defenses_won;
-    public int defenses_lost;
-    public int scout_count;
-    public int troops_killed;
-    public int troops_lost;
-    public int troops_healed;
-    public int traps_detroyed;
-    public int traps_lost;
-    public int monsters_killed;
     public int campsite_atk_level;
     public Dictionary<string, int>? equip_player_list;
 }

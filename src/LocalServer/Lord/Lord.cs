@@ -44,6 +44,16 @@ public sealed class CombatRecord
     public int TrapsDestroyed { get; set; }
     public int TrapsLost { get; set; }
     public int MonstersKilled { get; set; }
+
+    /// <summary>Puts the counters into a record, under the names the client reads.</summary>
+    public void WriteTo(LordCountersVO record)
+    {
+        (record.attacks_won, record.attacks_lost) = (AttacksWon, AttacksLost);
+        (record.defenses_won, record.defenses_lost) = (DefensesWon, DefensesLost);
+        (record.troops_killed, record.troops_lost, record.troops_healed) = (TroopsKilled, TroopsLost, TroopsHealed);
+        (record.traps_detroyed, record.traps_lost) = (TrapsDestroyed, TrapsLost);
+        (record.scout_count, record.monsters_killed) = (Scouts, MonstersKilled);
+    }
 }
 
 /// <summary>Raised whenever "player_config" is made, for the features that own some of its fields to fill them in.</summary>

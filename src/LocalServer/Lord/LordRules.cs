@@ -36,11 +36,7 @@ internal static class LordRules
         (record.food, record.wood, record.stone, record.ore) = (stock.food, stock.wood, stock.stone, stock.ore);
         (record.silver, record.gold) = (stock.silver, stock.gold);
         (record.dragon_power, record.forbid_chat_endtime) = (player.CountPower().OfDragons, player.Lord.ChatBannedUntil);
-        (record.attacks_won, record.attacks_lost) = (combat.AttacksWon, combat.AttacksLost);
-        (record.defenses_won, record.defenses_lost) = (combat.DefensesWon, combat.DefensesLost);
-        (record.troops_killed, record.troops_lost, record.troops_healed) = (combat.TroopsKilled, combat.TroopsLost, combat.TroopsHealed);
-        (record.traps_detroyed, record.traps_lost) = (combat.TrapsDestroyed, combat.TrapsLost);
-        (record.scout_count, record.monsters_killed) = (combat.Scouts, combat.MonstersKilled);
+        combat.WriteTo(record);
         return record;
     }
 

@@ -8,7 +8,7 @@ internal static class Profiles
     {
         var other = world.Player(player_id);
         var (config, combat) = (other.Config(), other.Peek<Lord>().Combat);
-        return new()
+        var profile = new ServerResponseOtherPlayerInfo
         {
             player_id = other.Id,
             player_name = other.Name,
@@ -23,19 +23,10 @@ internal static class Profiles
             clan_point = config.clan_point,
             monster_level = config.monster_level,
             campsite_atk_level = config.campsite_atk_level,
-            attacks_won = combat.AttacksWon,
-            attacks_lost = combat.AttacksLost,
-            defenses_won = combat.DefensesWon,
-            defenses_lost = combat.DefensesLost,
-            scout_count = combat.Scouts,
-            troops_killed = combat.TroopsKilled,
-            troops_lost = combat.TroopsLost,
-            troops_healed = combat.TroopsHealed,
-            traps_detroyed = combat.TrapsDestroyed,
-            traps_lost = combat.TrapsLost,
-            monsters_killed = combat.MonstersKilled,
             equip_player_list = other.Peek<Armoury>().WornMap().ToDictionary(slot => slot.Key, slot => (int)slot.Value),
         };
+        combat.WriteTo(profile);
+        return profile;
     }
 
     [Handles(Cmd.OtherPlayerEquipment)]

@@ -14,7 +14,7 @@ public sealed class PlayerProxyTests : IDisposable
         Lord.Seed(new() { player_id = 1, level = 1, wood = 500, gold = 10, power = 100, exp = 5, monsters_killed = 3 });
 
         Lord.SeedConfig(new() { id = 1, level = 1, power = 130, exp = 9 });
-        Assert.Equal((30, 4, 0, 500, 3), (Lord.diffPower, Lord.diffExp, Lord.diffWood, Lord.Wood, Lord.playerVO.monsters_killed));
+        Assert.Equal((30, 4, 0, 500, 3), (Lord.diffPower, Lord.diffExp, Lord.diffWood, Lord.Wood, Lord.playerVO.counters.monsters_killed));
 
         Lord.SeedResource(new() { wood = 400, gold = 60, silver = 9 });
         Assert.Equal((0, 4, -100), (Lord.diffPower, Lord.diffExp, Lord.diffWood));

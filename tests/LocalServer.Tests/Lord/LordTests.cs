@@ -26,6 +26,30 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
+    public void TheFullRecordAndAnotherLordsProfileCarryEveryLifetimeCounterUnderItsOwnName()
+    {
+        var client = server.Play();
+        var id = 0;
+        With(player =>
+        {
+            var combat = player.Lord.Combat;
+            (id, combat.AttacksWon, combat.AttacksLost, combat.DefensesWon, combat.DefensesLost) = (player.Id, 1, 2, 3, 4);
+            (combat.Scouts, combat.TroopsKilled, combat.TroopsLost, combat.TroopsHealed) = (5, 6, 7, 8);
+            (combat.TrapsDestroyed, combat.TrapsLost, combat.MonstersKilled) = (9, 10, 11);
+        });
+
+        LordCountersVO[] records =
+        [
+            client.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer),
+            client.Request<ServerResponseOtherPlayerInfo>(Cmd.OtherPlayerInfo, new { player_id = id }),
+        ];
+        Assert.All(records, record => Assert.Equal(
+            (1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11),
+            (record.attacks_won, record.attacks_lost, record.defenses_won, record.defenses_lost, record.scout_count, record.troops_killed,
+                record.troops_lost, record.troops_healed, record.traps_detroyed, record.traps_lost, record.monsters_killed)));
+    }
+
+    [Fact]
     public void ChangesOfOneTurnArriveAsOnePushOfTotalsWithZeroForWhatIsUsedUp()
     {
         var client = Listening();

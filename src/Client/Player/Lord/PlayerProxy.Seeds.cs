@@ -17,7 +17,7 @@ public partial class PlayerProxy
         var (stamina, action) = (playerVO.stamina, playerVO.campsite_action);
         StoreResources(player.food, player.wood, player.stone, player.ore, player.silver, player.gold);
         StoreConfig(ConfigOf(player));
-        StoreCombatCounters(player);
+        playerVO.counters.CopyCounters(player);
         playerVO.dragonPower = player.dragon_power;
 
         SendNotification(new DefaultNotication(DefaultNotication.RESOURCE_CHANGE));
@@ -130,16 +130,6 @@ public partial class PlayerProxy
         (own.campsite_atk_level, own.alliance_campsite_attack) = (cfg.campsite_atk_level, cfg.alliance_campsite_attack);
         (own.equip_max_slot, own.activeRuneID) = (cfg.equip_max_slot, cfg.active_rune_group_id);
         (own.allianceID, own.alliancePos, own.loyalty) = (cfg.alliance_id, cfg.alliance_pos, cfg.clan_point);
-    }
-
-    private void StoreCombatCounters(ZyrServer.ReceiveInitPlayerVO player)
-    {
-        var own = playerVO;
-        (own.attacks_won, own.attacks_lost) = (player.attacks_won, player.attacks_lost);
-        (own.defenses_won, own.defenses_lost) = (player.defenses_won, player.defenses_lost);
-        (own.troops_killed, own.troops_lost, own.troops_healed) = (player.troops_killed, player.troops_lost, player.troops_healed);
-        (own.traps_detroyed, own.traps_lost) = (player.traps_detroyed, player.traps_lost);
-        (own.scout_count, own.monsters_killed) = (player.scout_count, player.monsters_killed);
     }
 
     /// <summary>The part of the full record that later replies send on its own. The full record has no status.</summary>

@@ -50,17 +50,8 @@ public class PlayerVO : ZyrClientVO
     public int loyalty;
     public bool haveInvite;
 
-    public int attacks_won;
-    public int attacks_lost;
-    public int defenses_won;
-    public int defenses_lost;
-    public int scout_count;
-    public int troops_killed;
-    public int troops_lost;
-    public int troops_healed;
-    public int traps_detroyed;
-    public int traps_lost;
-    public int monsters_killed;
+    /// <summary>Battles, scouting, kills and losses over the lord's life, as the full record last brought them.</summary>
+    public readonly ZyrServer.LordCountersVO counters = new();
 
     /// <summary>Below 1 without an alliance. Joining or leaving during play reloads the alliance's tips.</summary>
     public long allianceID
