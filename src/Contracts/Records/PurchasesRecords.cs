@@ -2,11 +2,9 @@ using Zyr.Contracts;
 
 namespace ZyrServer;
 
-/// <summary>The reply to 13200 and 13202.</summary>
-public sealed class ReceivePaymentVO : ZyrServerVO
+/// <summary>A reply that carries when each membership card was last drawn on and when it ends; 0 for a card not held.</summary>
+public abstract class CardTimesVO : ZyrServerVO
 {
-    public ApiResourceVO? player_resource;
-    public ApiPlayerConfig? player_config;
     public int weekly_card_draw_time;
     public int weekly_card_end_time;
     public int monthly_card_draw_time;
@@ -15,21 +13,20 @@ public sealed class ReceivePaymentVO : ZyrServerVO
     public int quarterly_card_end_time;
     public int yearly_card_draw_time;
     public int yearly_card_end_time;
+}
+
+/// <summary>The reply to 13200 and 13202.</summary>
+public sealed class ReceivePaymentVO : CardTimesVO
+{
+    public ApiResourceVO? player_resource;
+    public ApiPlayerConfig? player_config;
     public List<IapGDS>? iap_cfg;
 }
 
 /// <summary>The reply to 13201.</summary>
-public sealed class AcceptIAPList : ZyrServerVO
+public sealed class AcceptIAPList : CardTimesVO
 {
     public List<int>? product_ids;
-    public int weekly_card_draw_time;
-    public int weekly_card_end_time;
-    public int monthly_card_draw_time;
-    public int monthly_card_end_time;
-    public int quarterly_card_draw_time;
-    public int quarterly_card_end_time;
-    public int yearly_card_draw_time;
-    public int yearly_card_end_time;
     public List<int>? extra_gold;
     public List<int>? bought_count;
     public List<IapGDS>? iap_cfg;

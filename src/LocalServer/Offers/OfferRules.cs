@@ -17,7 +17,7 @@ internal static class OfferRules
             .Where(offer => iap_class > 0 ? offer.iap_class == iap_class : offer.Type is SPECIAL or ADVANCE or NORMAL)
             .Where(offer => Bought(player, offer) < offer.iap_limit)
             .ToList();
-        var list = JsonUtil.ToObject<AcceptIAPList>(JsonUtil.ToJson(CardTimes(player)))!;
+        var list = CardTimes(player, new AcceptIAPList());
         list.product_ids = offers.ConvertAll(offer => offer.iap_id);
         list.extra_gold = offers.ConvertAll(offer => ExtraGold(player, offer));
         list.bought_count = offers.ConvertAll(offer => Bought(player, offer));
@@ -102,15 +102,15 @@ internal static class OfferRules
 
     private static ReceivePaymentVO Result(Player player, IapGDS offer)
     {
-        var result = CardTimes(player);
+        var result = CardTimes(player, new ReceivePaymentVO());
         (result.player_resource, result.player_config, result.iap_cfg) = (player.Resources(), player.Config(), [offer]);
         return result;
     }
 
     /// <summary>Every reply about offers carries all the card times, since the client takes a missing one for no card.</summary>
-    private static ReceivePaymentVO CardTimes(Player player)
+    private static T CardTimes<T>(Player player, T times) where T : CardTimesVO
     {
-        var (cards, times) = (player.Peek<Purchases>().Cards, new ReceivePaymentVO());
+        var cards = player.Peek<Purchases>().Cards;
         (times.weekly_card_draw_time, times.weekly_card_end_time) = cards.GetValueOrDefault(WEEK_CARD);
         (times.monthly_card_draw_time, times.monthly_card_end_time) = cards.GetValueOrDefault(MONTH_CARD);
         (times.quarterly_card_draw_time, times.quarterly_card_end_time) = cards.GetValueOrDefault(QUARTER_CARD);

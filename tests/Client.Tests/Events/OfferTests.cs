@@ -59,7 +59,8 @@ public sealed class OfferTests : IDisposable
     {
         var now = Settings.ServerTime;
 
-        Offers.seedTimeCardTime(0, 0, now - drawnAgo ?? 0, now + secondsLeft, 0, 0, 0, 0);
+        Offers.seedTimeCardTime(
+            new ZyrServer.ReceivePaymentVO { monthly_card_draw_time = now - drawnAgo ?? 0, monthly_card_end_time = now + secondsLeft });
 
         Assert.Equal((claimable, daysLeft, secondsLeft == 0), (Offers.isTimeCardClaim(), Offers.getRemainMonthTime(), Offers.isCanBuy()));
     }

@@ -19,13 +19,12 @@ public partial class PaymentProxy
 
     private MembershipCard[] Cards => [week, month, quarter, year];
 
-    public void seedTimeCardTime(
-        int weekDraw, int weekEnd, int monthDraw, int monthEnd, int quarterDraw, int quarterEnd, int yearDraw, int yearEnd)
+    public void seedTimeCardTime(ZyrServer.CardTimesVO times)
     {
-        week = new(weekDraw, weekEnd);
-        month = new(monthDraw, monthEnd);
-        quarter = new(quarterDraw, quarterEnd);
-        year = new(yearDraw, yearEnd);
+        week = new(times.weekly_card_draw_time, times.weekly_card_end_time);
+        month = new(times.monthly_card_draw_time, times.monthly_card_end_time);
+        quarter = new(times.quarterly_card_draw_time, times.quarterly_card_end_time);
+        year = new(times.yearly_card_draw_time, times.yearly_card_end_time);
         SendNotification(new DefaultNotication(DefaultNotication.UPDATE_BIGSHIP_CLAIMED_STATUS));
     }
 

@@ -39,11 +39,7 @@ public partial class PaymentProxy() : Proxy(NAME)
     {
         PlayerProxy.Instance.SeedResource(receive.player_resource);
         PlayerProxy.Instance.SeedConfig(receive.player_config);
-        seedTimeCardTime(
-            receive.weekly_card_draw_time, receive.weekly_card_end_time,
-            receive.monthly_card_draw_time, receive.monthly_card_end_time,
-            receive.quarterly_card_draw_time, receive.quarterly_card_end_time,
-            receive.yearly_card_draw_time, receive.yearly_card_end_time);
+        seedTimeCardTime(receive);
         if (isNotify && receive.iap_cfg is [var bought, ..])
         {
             ZyrPlatform.Instance.NotifyPaymentSuccess(bought);

@@ -66,9 +66,7 @@ public partial class NetProxy
                 offers.seedFunctionIapList(reply.product_ids, reply.extra_gold, reply.bought_count, reply.iap_cfg);
             }
 
-            offers.seedTimeCardTime(
-                reply.weekly_card_draw_time, reply.weekly_card_end_time, reply.monthly_card_draw_time, reply.monthly_card_end_time,
-                reply.quarterly_card_draw_time, reply.quarterly_card_end_time, reply.yearly_card_draw_time, reply.yearly_card_end_time);
+            offers.seedTimeCardTime(reply);
             Notify(DefaultNotication.PURCHASE_IAP_UPDATED);
             callback?.Invoke();
         }, onError: error);
