@@ -1,3 +1,5 @@
+using Zyr.Contracts;
+
 namespace ZyrServer;
 
 /// <summary>The reply to 13004.</summary>
@@ -88,6 +90,22 @@ public sealed class ReceiveInitPlayerVO : LordCountersVO
     public int bundle_version_cachebreaker = 1;
     public int forbid_chat_endtime;
     public int fte_step;
+
+    /// <summary>A full record with the whole configuration, whose keys it repeats but for the id and name.</summary>
+    public static ReceiveInitPlayerVO Repeating(ApiPlayerConfig config)
+    {
+        var record = JsonUtil.ToObject<ReceiveInitPlayerVO>(JsonUtil.ToJson(config))!;
+        (record.player_id, record.player_name) = (config.id, config.name);
+        return record;
+    }
+
+    /// <summary>The configuration that the record repeats. The full record has no status, which is left 0.</summary>
+    public ApiPlayerConfig Config()
+    {
+        var config = JsonUtil.ToObject<ApiPlayerConfig>(JsonUtil.ToJson(this))!;
+        (config.id, config.name) = (player_id, player_name);
+        return config;
+    }
 }
 
 /// <summary>The reply to 13002 and 13082.</summary>

@@ -29,10 +29,8 @@ internal static class LordRules
     [Handles(Cmd.InitPlayer)]
     private static ReceiveInitPlayerVO FullRecord(Player player)
     {
-        // Apart from the id and name, the full record repeats the keys of these two sections.
-        var record = JsonUtil.ToObject<ReceiveInitPlayerVO>(JsonUtil.ToJson(player.Config()))!;
+        var record = ReceiveInitPlayerVO.Repeating(player.Config());
         var (stock, combat) = (player.Resources(), player.Lord.Combat);
-        (record.player_id, record.player_name) = (player.Id, player.Name);
         (record.food, record.wood, record.stone, record.ore) = (stock.food, stock.wood, stock.stone, stock.ore);
         (record.silver, record.gold) = (stock.silver, stock.gold);
         (record.dragon_power, record.forbid_chat_endtime) = (player.CountPower().OfDragons, player.Lord.ChatBannedUntil);

@@ -50,6 +50,24 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
+    public void TheFullRecordRepeatsEveryKeyOfTheConfigurationButTheStatus()
+    {
+        var (config, next) = (new ApiPlayerConfig(), 0);
+        foreach (var field in typeof(ApiPlayerConfig).GetFields())
+        {
+            ++next;
+            object value = field.FieldType == typeof(int) ? next : field.FieldType == typeof(long) ? (long)next : $"{next}";
+            field.SetValue(config, field.FieldType == typeof(List<int>) ? new List<int> { next } : value);
+        }
+
+        var repeated = ReceiveInitPlayerVO.Repeating(config).Config();
+
+        Assert.Equal(0, repeated.status);
+        repeated.status = config.status;
+        Assert.Equal(JsonUtil.ToJson(config), JsonUtil.ToJson(repeated));
+    }
+
+    [Fact]
     public void ChangesOfOneTurnArriveAsOnePushOfTotalsWithZeroForWhatIsUsedUp()
     {
         var client = Listening();

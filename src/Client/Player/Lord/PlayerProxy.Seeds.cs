@@ -16,7 +16,9 @@ public partial class PlayerProxy
     {
         var (stamina, action) = (playerVO.stamina, playerVO.campsite_action);
         StoreResources(player.food, player.wood, player.stone, player.ore, player.silver, player.gold);
-        StoreConfig(ConfigOf(player));
+        var config = player.Config();
+        config.status = playerVO.status;
+        StoreConfig(config);
         playerVO.counters.CopyCounters(player);
         playerVO.dragonPower = player.dragon_power;
 
@@ -131,40 +133,4 @@ public partial class PlayerProxy
         (own.equip_max_slot, own.activeRuneID) = (cfg.equip_max_slot, cfg.active_rune_group_id);
         (own.allianceID, own.alliancePos, own.loyalty) = (cfg.alliance_id, cfg.alliance_pos, cfg.clan_point);
     }
-
-    /// <summary>The part of the full record that later replies send on its own. The full record has no status.</summary>
-    private ZyrServer.ApiPlayerConfig ConfigOf(ZyrServer.ReceiveInitPlayerVO player) => new()
-    {
-        id = player.player_id,
-        name = player.player_name,
-        status = playerVO.status,
-        avatar = player.avatar,
-        title = player.title,
-        exp = player.exp,
-        level = player.level,
-        power = player.power,
-        stamina = player.stamina,
-        stamina_update = player.stamina_update,
-        view_point = player.view_point,
-        last_view_update_time = player.last_view_update_time,
-        vip_level = player.vip_level,
-        vip_exp = player.vip_exp,
-        vip_continu_day = player.vip_continu_day,
-        monster_level = player.monster_level,
-        hero_skill_point = player.hero_skill_point,
-        hero_monster_point = player.hero_monster_point,
-        alliance_id = player.alliance_id,
-        alliance_pos = player.alliance_pos,
-        clan_point = player.clan_point,
-        fte_step = player.fte_step,
-        states = player.states,
-        equip_max_slot = player.equip_max_slot,
-        active_rune_group_id = player.active_rune_group_id,
-        campsite_action = player.campsite_action,
-        campsite_atk_level = player.campsite_atk_level,
-        campsite_action_time = player.campsite_action_time,
-        create_time = player.create_time,
-        levelup_time = player.levelup_time,
-        alliance_campsite_attack = player.alliance_campsite_attack,
-    };
 }
