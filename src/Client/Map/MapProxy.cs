@@ -60,25 +60,10 @@ public sealed partial class MapProxy() : Proxy(NAME)
 
     public int GetResourceBound(int localX, int localY) => MapZones.Level(new MapCoord(localX, localY));
 
-    public bool is_high_level_zone(int localX, int localY) => GetResourceBound(localX, localY) == MapZones.TopLevel;
-
     /// <summary>The block in which a cell is requested from the server.</summary>
     public VectorInt2 GetGridIndex(int x, int y) => new(x / MapConstants.GRID_LEN, y / MapConstants.GRID_LEN);
 
     public int GetScoutCost(int level) => GDSManager.Instance.scoutCostList.Find(row => row.LEVEL == level)?.FOOD ?? 0;
-
-    /// <summary>How much of a resource is gathered per second before bonuses.</summary>
-    public float GetGatheringSpeed(ResourceConstants resourceType) =>
-        GDSManager.Instance.gatheringResource[resourceType].BASE_HOURLY_GETHERING_SPEED / 3600f;
-
-    /// <summary>Puts the points nearest to the player's castle first.</summary>
-    public void sortMapViewList(List<MapViewPoint> list)
-    {
-        var (x, y) = Castle;
-        list.Sort((a, b) => SquaredDistance(a).CompareTo(SquaredDistance(b)));
-
-        int SquaredDistance(MapViewPoint point) => (point.x - x) * (point.x - x) + (point.y - y) * (point.y - y);
-    }
 
     public readonly record struct VectorInt2(int x, int y)
     {

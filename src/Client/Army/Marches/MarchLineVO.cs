@@ -39,12 +39,8 @@ public sealed class MarchLineVO : ZyrClientVO
 
     public int startWorldX => startX + offsetCoord.x;
     public int startWorldY => startY + offsetCoord.y;
-    public int cornerWorldX => cornerX + offsetCoord.x;
-    public int cornerWorldY => cornerY + offsetCoord.y;
     public int endWorldX => endX + offsetCoord.x;
     public int endWorldY => endY + offsetCoord.y;
-    public float speedWorldX => speed_x + offsetCoord.x;
-    public float speedWorldY => speed_y + offsetCoord.y;
     public int duration => end_time - start_time;
     public int Lefttime => Math.Max(0, Math.Min(duration, end_time - Settings.ServerTime));
 
@@ -73,8 +69,6 @@ public sealed class MarchLineVO : ZyrClientVO
 
     private MarchWorker? OwnMarch => CityProxy.Instance.GetWorkers(WorkerType.MARCH)
         .Find(job => job.marchWorker is not null && WorkerProxy.Instance.getWorkerID(job) == job_id)?.marchWorker;
-
-    public static int MarchTime(int length, int secondsPerTile, float speed) => MarchFormulas.Seconds(length, secondsPerTile, speed);
 
     /// <summary>The route that a new march of the player takes from the castle to a cell.</summary>
     public static MarchLineVO RouteTo(MapCellVO target)

@@ -34,7 +34,6 @@ public class TroopVO : ZyrClientVO
     public float Upkeep => Row.UPKEEP;
     public int Range => Row.RANGE;
     public int Power => Row.REWARD_POWER;
-    public int instantTrain => Row.INSTANT_TRAIN;
 
     public Dictionary<CostConstants, int> cost => field ??= Row.ParseCost();
     public RequireVO require => field ??= Row.ParseRequire();

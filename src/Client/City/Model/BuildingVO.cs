@@ -11,7 +11,6 @@ public enum BuildingState
 /// <summary>One building of the city, with its table rows, its costs and, for the resource buildings, its production.</summary>
 public class BuildingVO(CityVO? city = null) : ZyrClientVO
 {
-    private const int TopArtLevel = 30;
     private const float CollectFlagShare = 0.1f;
 
     /// <summary>The server time from which production is counted, and what had been produced by then.</summary>
@@ -72,8 +71,6 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
         }
     }
 
-    public int clampLevel => Math.Clamp(level, 1, TopArtLevel);
-
     public BuildingGDS typegds => _typegds ??= GDSManager.Instance.GetBuildingGDS(type_id)!;
     public BuildingLevelGDS levelgds => _levelgds ??= GDSManager.Instance.GetBuildingLevelGDS(type_id, level)!;
     public Dictionary<CostConstants, long> cost => _cost ??= levelgds.ParseCost();
@@ -103,7 +100,6 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
     public int count => city.FindBuildingsByType(type_id).Count;
     public bool ReachMaxCount => maxCount >= 1 && count >= maxCount;
 
-    public int instantCost => levelgds.INSTANT_BUILD;
     public int rewardXp => levelgds.REWARD_XP;
     public int rewardPower => levelgds.REWARD_POWER;
     public int buildTime => (int)cost.GetValueOrDefault(CostConstants.COST_TIME);
@@ -124,7 +120,6 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
         Output > 0 ? collect_time + Numbers.CeilToInt((Capacity - last_collect_count) / Production.PerSecond(Output)) : collect_time;
 
     public bool NeedShowProduce => currentProduceNum > minCollectNum() && !haveCollectResource;
-    public bool RearchMaxCapacity => currentProduceNum >= totalCapacity;
     public float resourcePercent => currentProduceNum / totalCapacity;
 
     public void Seed(ZyrServer.ApiBuildingVO building)

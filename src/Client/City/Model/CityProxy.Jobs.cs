@@ -7,7 +7,6 @@ public partial class CityProxy
     public List<Worker> GetBusyBuildWorkers() => City.workers.FindAll(job => job is { type: WorkerType.BUILDING, isBusy: true });
     public List<Worker> GetTrainWorkers() => City.workers.FindAll(job => job.IsTrainWorker);
     public List<Worker> GetMarchWorkers() => GetWorkers(WorkerType.MARCH);
-    public List<Worker> GetBuffWorkers() => City.workers.FindAll(job => job.IsBuffWorker);
 
     public Worker? GetResearchWorker() => FirstOf(WorkerType.RESEARCH);
     public Worker? getHospitalWorker() => FirstOf(WorkerType.HOSPITAL);

@@ -12,9 +12,6 @@ public partial class CityProxy
         }
     }
 
-    public void SeedAllianceComment(ZyrServer.AllianceCommentVO comment) =>
-        SendNotification(new AllianceCommentNotification("alliance_change_comment", ToComment(comment)));
-
     public void SeedAllianceBlackList(ZyrServer.ApiBlackListAlliance reply) =>
         SendNotification(new BlackListNotification(BlackListNotification.GET_ALLIANCE_BLACK_LIST, reply.player, reply.alliance));
 

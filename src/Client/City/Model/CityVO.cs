@@ -91,24 +91,17 @@ public class CityVO : ZyrClientVO
 
     public BuildingVO? getCastleBuilding() => FindOneBuildingByType(BuildingConstants.CASTLE);
     public BuildingVO? getWallsBuilding() => FindOneBuildingByType(BuildingConstants.WALLS);
-    public BuildingVO? FindBarracksBuilding() => FindOneBuildingByType(BuildingConstants.BARRACKS);
-    public BuildingVO? FindStablesBuilding() => FindOneBuildingByType(BuildingConstants.STABLES);
-    public BuildingVO? FindRangeBuilding() => FindOneBuildingByType(BuildingConstants.RANGE);
-    public BuildingVO? FindChariotBuilding() => FindOneBuildingByType(BuildingConstants.CHARIOT);
     public BuildingVO? FindEmbassyBuilding() => FindOneBuildingByType(BuildingConstants.EMBASSY);
     public BuildingVO? FindBlackSmithBuilding() => FindOneBuildingByType(BuildingConstants.BLACKSMITH);
-    public BuildingVO? FindHallofwarBuilding() => FindOneBuildingByType(BuildingConstants.HALLOFWAR);
     public BuildingVO? FindDrillGroundsBuilding() => FindOneBuildingByType(BuildingConstants.DRILLGROUNDS);
     public BuildingVO? FindCollegeBuilding() => FindOneBuildingByType(BuildingConstants.COLLEGE);
     public BuildingVO? FindHospitalBuilding() => FindOneBuildingByType(BuildingConstants.HOSPITAL);
-    public BuildingVO? FindMiracleBuilding() => FindOneBuildingByType(BuildingConstants.MIRACLE);
 
     /// <summary>The slots that the player can use now, in id order: the town and the open field areas.</summary>
     public IEnumerable<int> OpenSlots() => Enumerable.Range(0, CitySlots.Town.Count)
         .Where(slot => CitySlots.Town[slot] != BuildingConstants.MIRACLE || CastleLevel >= GameConfigGDS.UnlockMiracleLevel)
         .Concat(CitySlots.Fields.Where(slot => lockSlots.GetValueOrDefault(CitySlots.AreaOf(slot).ToString()) == 1));
 
-    public void AddTroops(TroopVO troop) => troops.Add(troop);
     public void AddTraps(TroopVO trap) => traps.Add(trap);
     public TroopVO? FindTroopById(int typeId) => troops.Find(troop => troop.type_id == typeId);
     public TroopVO? FindTrapById(int typeId) => traps.Find(trap => trap.type_id == typeId);

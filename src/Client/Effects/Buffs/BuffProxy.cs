@@ -44,8 +44,6 @@ public class BuffProxy() : Proxy(NAME)
 
     public bool isPropertySourceTitle(int type) => type == TitleType;
 
-    public bool isPropertySourceBuff(int type) => type != TitleType;
-
     public bool isItemBasedBuff(int type) => type < TitleType;
 
     public string getBuffKey(int type) => $"buff.{((BuffTypeConstants)type).ToString().ToLowerInvariant()}";

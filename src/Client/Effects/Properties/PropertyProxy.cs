@@ -25,8 +25,6 @@ public class PropertyProxy() : Proxy(NAME)
     public List<Effect> getSourceEffects(long id, int level, Source source) =>
         [.. EffectSources.Read(id, level, source).Where(effect => effect.IsValid && effect.Value != 0)];
 
-    public List<Effect>? getSourceAllEffects(long id, int level, Source source) => level == 0 ? null : getSourceEffects(id, level, source);
-
     /// <summary>What a source would give at a level, straight from the tables. Buildings and equipment go by table id.</summary>
     public float getSourceEffectsGDSValue(long id, int level, Source source, PropertyConstants property) =>
         level == 0 || property == PropertyConstants.NONE ? 0 : EffectSources.TableValue(id, level, source, property);
@@ -47,12 +45,6 @@ public class PropertyProxy() : Proxy(NAME)
         getTroopMarchSpeedProperty(baseValue) + AllianceResearchProxy.Instance.getAllianceSourceHelpSpeedValue(baseValue);
 
     public float getEffectTotalValue(PropertyConstants property, int kind) => OfKind(Total(property), kind);
-
-    public float getSourceEffectsValue(long id, int level, Source source, PropertyConstants property, int kind) =>
-        OfKind(Stored(id, source, property), kind);
-
-    public float getEffectValue(long id, int level, Source source, int effectId) =>
-        level == 0 ? 0 : getSourceEffectsValue(id, level, source, getEffectID(effectId), getPercent(effectId));
 
     /// <summary>The bonus that one stored source gives a property; a piece of equipment counts with its gems.</summary>
     public float getSourceAppointBuff(long id, int level, Source source, PropertyConstants property, float baseValue)
@@ -75,19 +67,10 @@ public class PropertyProxy() : Proxy(NAME)
     public float getEquipEffectValue(EquipVO? piece, float value) =>
         Bonus.EquipmentEnhancement(piece?.equipmentGDS?.EQUIP_TYPE ?? 0, piece?.isSpecialEquip ?? false, value, Total);
 
-    public float getPropertyValue(PropertyConstants property, float baseValue, float percent, float flat) =>
-        new Bonus(percent, flat).On(property, baseValue);
-
-    public PropertyConstants getEffectID(int effectId) => Effect.PropertyOf(effectId);
-
     public PropertyConstants GetProperyEnum(int effectIdOrCode) =>
         (PropertyConstants)(effectIdOrCode >= Effect.MinId ? effectIdOrCode / 10 : effectIdOrCode);
 
     public int getPercent(int effectId) => new Effect(effectId, 0).Kind;
-
-    public PropertyConstants getRelevantProperty(PropertyConstants property) => Bonus.GeneralOf(property);
-
-    public bool IsReductionProperty(PropertyConstants property) => Bonus.Shortens(property);
 
     public string GetIcoPath(int effectIdOrCode, Source source) =>
         $"Textures/Property/{source.ToString().ToLowerInvariant()}/{(int)GetProperyEnum(effectIdOrCode)}";

@@ -68,13 +68,7 @@ public class ResearchProxy() : Proxy(NAME)
 
     public Dictionary<string, int>? getResearchsByType(int tree) => trees.GetValueOrDefault(tree);
 
-    public Dictionary<string, int> getResourceResearchs() => trees[RESEARCHTYPE_RESOURCE];
-    public Dictionary<string, int> getMilitaryResearchs() => trees[RESEARCHTYPE_MILITARY];
-    public Dictionary<string, int> getCityDevResearchs() => trees[RESEARCHTYPE_CITYDEV];
-    public Dictionary<string, int> getCityDefResearchs() => trees[RESEARCHTYPE_CITYDEF];
     public Dictionary<string, int> getAbilitiesResearchs() => trees[RESEARCHTYPE_ABILITIES];
-    public Dictionary<string, int> getFogResearchs() => trees[RESEARCHTYPE_FOG];
-    public Dictionary<string, int> getCraftResearchs() => trees[RESEARCHTYPE_CRAFT];
 
     public int getResearchType(string id) => Table.GetValueOrDefault(id)?.TYPE ?? RESEARCHTYPE_RESOURCE;
 
@@ -91,8 +85,6 @@ public class ResearchProxy() : Proxy(NAME)
     public string getResearchName(string id) => Table.TryGetValue(id, out var row) ? I18n.T(row.NAME) : "";
 
     public string getResearchDesc(string id) => Table.TryGetValue(id, out var row) ? I18n.T($"{row.NAME}.desc") : "";
-
-    public float getResearchValue(string id) => FindLevel(id, getPlayerResearchLevel(id))?.EFFECT_1_VALUE ?? 0;
 
     public int researchPower() => trees.Values.SelectMany(tree => tree).Sum(held => FindLevel(held.Key, held.Value)?.REWARD_POWER ?? 0);
 

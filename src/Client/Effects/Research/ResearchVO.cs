@@ -8,13 +8,11 @@ public class ResearchVO(string id, int level) : ZyrClientVO
     public ResearchGDS ResearchGDS { get; } = GDSManager.Instance.researchGDS[id];
     public ResearchLevelGDS ResearchLevelGDS { get; } = ResearchProxy.Instance.getResearchLevelGDS(id, level);
 
-    public int researchType => ResearchGDS.TYPE;
     public int maxLevel => ResearchGDS.MAX_LEVEL;
     public string name => I18n.T(ResearchGDS.NAME);
     public string desc => I18n.T($"{ResearchGDS.NAME}.desc");
 
     public Dictionary<CostConstants, long> cost => ResearchLevelGDS.ParseCost();
-    public int instantBuild => ResearchLevelGDS.INSTANT_BUILD;
     public int costTime => ResearchLevelGDS.COST_TIME;
     public long costFood => ResearchLevelGDS.COST_FOOD;
     public long costWood => ResearchLevelGDS.COST_WOOD;
@@ -23,14 +21,6 @@ public class ResearchVO(string id, int level) : ZyrClientVO
     public int rewardXP => ResearchLevelGDS.REWARD_XP;
     public int rewardPower => ResearchLevelGDS.REWARD_POWER;
 
-    public int reqBuilding1 => ResearchLevelGDS.REQ_BUILDING1;
-    public int reqBuilding1LV => ResearchLevelGDS.REQ_BUILDING1_LV;
-    public int reqScience1 => ResearchLevelGDS.REQ_SCIENCE1;
-    public int reqScience1LV => ResearchLevelGDS.REQ_SCIENCE1_LV;
-    public int reqScience2 => ResearchLevelGDS.REQ_SCIENCE2;
-    public int reqScience2LV => ResearchLevelGDS.REQ_SCIENCE2_LV;
-    public int reqScience3 => ResearchLevelGDS.REQ_SCIENCE3;
-    public int reqScience3LV => ResearchLevelGDS.REQ_SCIENCE3_LV;
     public int reqEffect1 => ResearchLevelGDS.EFFECT_1;
     public float reqEffect1Value => ResearchLevelGDS.EFFECT_1_VALUE;
 

@@ -52,10 +52,6 @@ public class SkillProxy() : Proxy(NAME)
 
     public Dictionary<string, int> getPlayerNormalSkills() => playerNormalSkills;
     public Dictionary<string, int> getPlayerMonsterSkills() => playerMonsterSkills;
-    public bool isPlayerNormalSkill(string id) => playerNormalSkills.ContainsKey(id);
-    public bool isPlayerMonsterSkill(string id) => playerMonsterSkills.ContainsKey(id);
-    public int getPlayerNormalSkillLevel(string id) => playerNormalSkills.GetValueOrDefault(id);
-    public int getPlayerMonsterSkillLevel(string id) => playerMonsterSkills.GetValueOrDefault(id);
 
     public int getPlayerSkillLevel(string id) => TreeOf(id)?.GetValueOrDefault(id) ?? 0;
 

@@ -9,7 +9,6 @@ public class SkillVO(string id, int level) : ZyrClientVO
     public int level { get; } = level;
     public SkillGDS SkillGDS { get; } = GDSManager.Instance.skillGDS[id];
 
-    public int skillType => SkillGDS.TYPE;
     public int maxLevel => SkillGDS.MAX_LEVEL;
     public string name => I18n.T(SkillGDS.NAME);
     public string desc => I18n.T($"{SkillGDS.NAME}.desc");

@@ -5,8 +5,6 @@ public partial class ItemProxy() : Proxy(NAME)
 {
     public const string NAME = "ItemProxy";
 
-    private const int AnyGemShape = 10;
-
     private readonly Dictionary<int, ItemVO> owned = [];
 
     public static ItemProxy Instance => Find<ItemProxy>(NAME)!;
@@ -86,9 +84,6 @@ public partial class ItemProxy() : Proxy(NAME)
 
     public List<ItemVO> GetMaterialsList() => [.. owned.Values.Where(item => item.IsMaterial).OrderByDescending(item => item.id)];
 
-    public Dictionary<int, ItemVO> GetMaterilasByType(int type) =>
-        owned.Where(entry => entry.Value.IsMaterial && entry.Value.materialType == type).ToDictionary();
-
     public List<EquipGemVO> GetPlayerGemList()
     {
         var gems = owned.Values.Where(item => item.IsGem).OrderBy(item => item.id)
@@ -96,11 +91,6 @@ public partial class ItemProxy() : Proxy(NAME)
         gems.FindAll(gem => gem.gds is null).ForEach(gem => ZyrLog.Printf($"Gem ID: {gem.ID} is not exist!"));
         return gems.FindAll(gem => gem.gds is not null);
     }
-
-    public List<EquipGemVO> GetPlayerGemsByType(int gemType) => GetPlayerGemList().FindAll(gem => gem.gds?.GemType == gemType);
-
-    public List<EquipGemVO> GetPlayerGemsByShape(int shape) =>
-        GetPlayerGemList().FindAll(gem => shape == AnyGemShape || gem.gds?.SHAPE == shape);
 
     public bool isShowItemPoint() => owned.Values.Any(item => item is { display_attr: 0, isNew: true });
 

@@ -34,9 +34,6 @@ public class ItemVO : ZyrClientVO
     public int quality => IsGem ? EquipProxy.Instance.getGemLevel(id) : material?.MATERIAL_QUALITY ?? 0;
 
     public int materialType => material?.MATERIAL_TYPE ?? 0;
-    public int ComposeID => material?.COMPOSE_TO_ID ?? 0;
-    public int DecomposeID => material?.MATERIAL_ID - 1 ?? 0;
-    public string MaterialTypeName => I18n.T($"material.{materialType}");
 
     public void Seed(int id, int count)
     {
@@ -46,10 +43,4 @@ public class ItemVO : ZyrClientVO
     }
 
     public string getIcoPath() => ItemProxy.Instance.getItemIconPath(IconName);
-
-    public int GetComposeItemQuality() => MaterialQuality(ComposeID);
-
-    public int GetDecomposeItemQuality() => MaterialQuality(DecomposeID);
-
-    private static int MaterialQuality(int id) => GDSManager.Instance.GetMaterialGDS(id)?.MATERIAL_QUALITY ?? 0;
 }

@@ -25,8 +25,6 @@ public class StoreProxy() : Proxy(NAME)
     /// <summary>0 for an item that is not sold.</summary>
     public int getStorePrice(int id) => Row(id)?.STORE_PRICE ?? 0;
 
-    public int getHotNum(int id) => Row(id)?.HOT_NUM ?? 0;
-
     public string getTabName(int tab) => I18n.T($"common.{((StoreTabConstants)tab).ToString().ToLowerInvariant()}");
 
     private static StoreGDS? Row(int id) => GDSManager.Instance.storeGDS.Find(row => row.ID == id);

@@ -7,19 +7,10 @@ public partial class ItemProxy
 {
     public int[] getSpeedupItem() => ByValue(SPEEDUP);
     public int[] getAddActionItem() => ByValue(CAMPSITE_ACTION);
-    public int[] getSpeedupBuildingItem() => getItemIDByType(SPEEDUP_BUILDING);
-    public int[] getSpeedupTechItem() => getItemIDByType(SPEEDUP_TECH);
-    public int[] getSpeedupTrainItem() => getItemIDByType(SPEEDUP_TRAIN);
-    public int[] getSpeedupCureItem() => getItemIDByType(SPEEDUP_CURE);
-    public int[] getSpeedupForgeItem() => getItemIDByType(SPEEDUP_FORGE);
     public int[] getAddStaminaItem() => getItemIDByType(STAMINA_ADD);
     public int[] getMarchSpeedUpItem() => getItemIDByType(MARCH_SPEED_UP);
     public int[] getMarchRecallItem() => getItemIDByType(MARCH_RECALL);
     public int[] getMaxMarchItem() => getItemIDByType(MAX_MARCH);
-    public int[] getSpeakerItem() => getItemIDByType(SPEAKER);
-    public int[] getRouletteSecRewardItem() => getItemIDByType(ROULETTE_SEC_REWARD);
-    public int[] getRemoveItem() => getItemIDByType(REMOVE);
-    public int[] getDragonFreeFeedItem() => getItemIDByType(DRAGON_FREE_FEED);
     public int[] getEquipBagItem() => getItemIDByType(EQUIP_BAG);
     public int[] getSkillResetItem() => getItemIDByType(SKILL_RESET);
 
@@ -44,25 +35,8 @@ public partial class ItemProxy
     public GetAndUseItemData getSpeedupItem(Worker worker) => new(getSpeedUpItemArray(worker.type), worker);
     public GetAndUseItemData getCastleSkinData(Action<int>? selectItem) => new(getItemIDByType(CASTLE_SKIN), selectItem: selectItem);
     public GetAndUseItemData getAddExplorePointItemData(Action? callBack = null) => Offer(HERO_EXPLORE_POINT, null, callBack);
-    public GetAndUseItemData getAddDragonLoveData(DragonVO dragon, Action? callBack = null) => Offer(DRAGON_ADD_CLOSE, dragon, callBack);
-    public GetAndUseItemData getAddDragonXPData(DragonVO dragon, Action? callBack = null) => Offer(DRAGON_EXP_ADD, dragon, callBack);
-    public GetAndUseItemData GetDragonSoulStoneData(DragonVO dragon) => new(dragon.NextStepNeedItem is { } item ? [item.id] : [], dragon);
     public GetAndUseItemData getAddVIPPointItemData() => Offer(VIP_POINT);
-    public GetAndUseItemData getActiveVIPItemData() => Offer(VIP_ACTIVE);
-    public GetAndUseItemData getAddSwordItemData() => Offer(MONSTER_SWORD_ADD);
-    public GetAndUseItemData getAddBalanceItemData() => Offer(ROULETTE);
     public GetAndUseItemData getSecondBuildingJobItemData() => Offer(SECOND_QUEUE);
-    public GetAndUseItemData getEquipOpenHoleItemData(object data) => Offer(SOCKET, data);
-
-    public GetAndUseItemData getAddAllianceTerritoryDefenseData(AllianceBuildingVO building, Action? callBack = null) =>
-        Offer(ALLIANCE_BUILDING_VALUE, building, callBack);
-
-    /// <summary>The tools strong enough to take out a gem of this level; the table lists the weakest first.</summary>
-    public GetAndUseItemData getUninlayItemData(object data, int level)
-    {
-        var tools = getRemoveItem();
-        return new([.. level switch { < 3 => tools, < 5 => tools.Skip(1), _ => tools.TakeLast(1) }], data);
-    }
 
     private GetAndUseItemData Offer(ItemTypeConstants type, object? context = null, Action? callback = null) =>
         new(getItemIDByType(type), context, callback: callback);

@@ -57,10 +57,6 @@ public partial class ItemProxy
         }
     }
 
-    /// <summary>Sends the use or purchase without asking anything.</summary>
-    public void setItem(int id, int count, object? obj, bool buy, bool use, Action? callback, Action? error) =>
-        new ItemUse(id, count, obj, buy, use, callback, error).Send();
-
     /// <summary>One of the USE_STATE codes. A production boost without its building is refused here, with an alert.</summary>
     public int getUseItemConfirmationStatus(int id, int count, object? obj) => id switch
     {

@@ -46,6 +46,4 @@ public sealed class BookmarkProxy() : Proxy(NAME)
 
     public BookMarkVO? GetBookMarkByXY(int kid, int localX, int localY) =>
         BookMarkList.Find(bookmark => (bookmark.kingdomId, bookmark.x, bookmark.y) == (kid, localX, localY));
-
-    public void ResetDeleteFlag() => BookMarkList.ForEach(bookmark => bookmark.showDelete = false);
 }

@@ -25,24 +25,20 @@ public sealed partial class MapCellVO
     public bool isKing => isCity && states?.Contains(TitleStateBase + (int)ThroneTitleType.GW) == true;
 
     public bool IsOccupy => playerId != 0;
-    public bool OccupyPlayer => playerId > 0;
     public bool isOccupyTile => (isReside || IsEmpty) && IsOccupy;
     public bool IsBySelfOccupy => IsOccupy && playerId == Me.playerId;
     public bool IsByOtherPlayerOccupy => (IsOccupy && playerId != Me.playerId) || (HaveAlliance && alliance_id != Me.allianceID);
     public bool HaveAlliance => alliance_id > 0;
     public bool IsSameAlliance => AllianceSummary.IsOwn(alliance_id);
-    public bool IsSelfCity => kid == ZyrGameVO.kid && LocalCoord == MapProxy.Castle;
 
     public bool IsView =>
         MapFogProxy.Instance.IsView(this) || isKing || Me.playerVO.title == (int)ThroneTitleType.GW
         || AllianceTerritoryProxy.Instance.IsInTerritoryCoord(this) || CrossKVKProxy.Instance.isViewTravelingKingdom();
 
     public bool IsFog => !IsView;
-    public Color FogColor => MapFogProxy.Instance.GetFogColor(localX, localY);
     public bool HaveDragonView => DragonProxy.Instance.getTravalDragon() is not null;
     public bool IsInAllianceCityRange => AllianceTerritoryProxy.Instance.IsInAllianceCityRange(this);
 
-    public bool isTile => IsEmpty && type is (1 or 3);
     public bool IsLake => MapConstants.IsLake(type);
     public bool IsSnow => MapConstants.IsSnow(type);
     public bool IsSand => MapConstants.IsSand(type);

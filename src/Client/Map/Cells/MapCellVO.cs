@@ -128,12 +128,6 @@ public sealed partial class MapCellVO : ZyrClientVO
     // A cell changes all the time, so only its identity gives a stable hash.
     public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
 
-    /// <summary>Whether a view that shows one of the two need not be redrawn for the other.</summary>
-    public bool Equals1(object? obj) =>
-        obj is MapCellVO other && HasSameObject(other) && ReferenceEquals(states, other.states) && extraInfo.Equals(other.extraInfo)
-        && (worldx, worldy, obj_typeid, playerName, playerId, skin)
-        == (other.worldx, other.worldy, other.obj_typeid, other.playerName, other.playerId, other.skin);
-
     private bool HasSameObject(MapCellVO other) =>
         (type, obj_id, obj_type, level) == (other.type, other.obj_id, other.obj_type, other.level);
 }

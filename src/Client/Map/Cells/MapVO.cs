@@ -20,11 +20,7 @@ public sealed class MapVO
 
     private IEnumerable<MapCellVO> Cells => cellPools.OfType<MapCellVO>();
 
-    public static List<MapCoord> GetDrawLineList(MapCoord start, MapCoord end) => start.LineTo(end);
-
     public static List<MapCoord> GetThroneSides(MapCoord start, MapCoord end) => MapZones.ThroneSides(start, end);
-
-    public static int GetThroneSidePointLength(MapCoord start, MapCoord end) => MapZones.ThroneSteps(start, end);
 
     /// <summary>A march's route as start, corner and end; the zero coordinate for a corner means "straight".</summary>
     public static List<MapCoord> FindPath(MapCoord start, MapCoord end)

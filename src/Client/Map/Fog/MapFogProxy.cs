@@ -7,9 +7,6 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
     public const string UPDATE_VIEW_POINT = "update_view_point";
     public const string OP_ADD = "add", OP_DEL = "del", OP_UPD = "upd";
 
-    /// <summary>The distance from the castle at which the fog shows a red ring.</summary>
-    private const int RingDistance = 20;
-
     private readonly List<MapViewPoint> viewpoints = [];
 
     public static MapFogProxy Instance => Find<MapFogProxy>(NAME)!;
@@ -73,9 +70,6 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
         Announce();
     }
 
-    public void UpdateCityViewPointRadius(int r) =>
-        viewpoints.Find(point => point.type == MapViewPointType.CASTLE && point.Cell == MapProxy.Castle)?.r = r;
-
     public void SeedThroneTowerViewPoint()
     {
         viewpoints.RemoveAll(point => point.type == MapViewPointType.THRONE_TOWER);
@@ -136,13 +130,6 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
     public bool IsSameServer(int worldX, int worldY) => ServerProxy.Instance.GetKingDomByWorldCoord1(worldX, worldY) == ZyrGameVO.kid;
 
     public bool IsLevel5ResBound(int localX, int localY) => MapZones.IsNearThrone(new MapCoord(localX, localY));
-
-    /// <summary>The fog thickens with the distance from the castle.</summary>
-    public Color GetFogColor(int localX, int localY) => MapProxy.Castle.Distance(new MapCoord(localX, localY)) switch
-    {
-        RingDistance => new Color(1, 0, 0, 1),
-        var distance => new Color(1, 1, 1, distance switch { <= 5 => 0, <= 10 => 0.85f, < RingDistance => 0.95f, _ => 1 }),
-    };
 
     public List<MapViewPoint> GetViewPointByType(MapViewPointType type) => viewpoints.FindAll(point => point.type == type);
 

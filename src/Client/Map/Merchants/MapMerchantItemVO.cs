@@ -48,27 +48,21 @@ public sealed class MapMerchantItemVO
 
     public int id => gds.PID;
     public int order => gds.ORDER;
-    public MapMerchantBuyType buyType => (MapMerchantBuyType)gds.PIC;
     public MapMerchantCoinType coinType => (MapMerchantCoinType)gds.EXCHANGE_TYPE;
     public int itemId => item?.id ?? 0;
     public int count => item?.count ?? 0;
     public string itemName => item?.name ?? "";
     public string desc => item?.desc ?? "";
     public string itemIco => item?.getIcoPath() ?? "";
-    public int oriPrice => gds.OLD_PRICE;
-    public string ResName => ResourceManager.GetResourceIco(resType);
-    public string exchangeIco => buyItems.FirstOrDefault()?.getIcoPath() ?? "";
     public int exchangeItemCount => buyItems.FirstOrDefault()?.count ?? 0;
 
     /// <summary>All buyers share one stock; otherwise each has a limit of their own.</summary>
     public bool HasLimit => gds.LIMIT > 0;
 
-    public bool HasPersonLimit => !HasLimit;
     public int limitCount => HasLimit ? Math.Max(0, gds.LIMIT - hasSale) : int.MaxValue;
     public int personTotalLimit => gds.PERSON_LIMIT;
     public int personlimitCount => HasLimit ? int.MaxValue : Math.Max(0, personTotalLimit - hasSale);
     public int startSaleTime => Merchant.startTime;
-    public int endSaleTime => Merchant.endTime;
 
     /// <summary>Seconds until the offer goes on sale.</summary>
     public int LeftTime => startSaleTime + gds.START_DATE_VIEW + gds.START_DATE_SALE - Settings.ServerTime;

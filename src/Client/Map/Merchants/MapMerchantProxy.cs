@@ -61,8 +61,4 @@ public sealed class MapMerchantProxy() : Proxy(NAME)
 
     public bool HasEnoughBuyItems(MapMerchantItemVO vo) =>
         vo.buyItems.All(asked => ItemProxy.Instance.getPlayerItemVO(asked.id)?.count >= asked.count);
-
-    public bool HasEnoughRes(MapMerchantItemVO vo) => PlayerProxy.Instance.IsEnoughRes(vo.resType, vo.resCount);
-
-    public string GetTabNames(int type, int tab) => I18n.T($"merchant.type{type}.tab{tab}.title");
 }

@@ -52,8 +52,6 @@ public sealed class MapMerchantVO
 
     public Dictionary<int, List<MapMerchantItemVO>>? GetItemTabsByType(int type) => itemDic.GetValueOrDefault(type);
 
-    public List<MapMerchantItemVO> GetItemsByTypeAndTab(int type, int tab) => GetItemTabsByType(type)?.GetValueOrDefault(tab) ?? [];
-
     private MapMerchantItemVO Offer(MerchantGDS row)
     {
         itemDic.TryAdd(row.TYPE, []);

@@ -21,8 +21,6 @@ public sealed partial class MonsterProxy() : Proxy(NAME)
 
     public string getMonsterName(MonsterGDS? row) => row is null ? "" : I18n.T("monster.name." + row.NAME);
 
-    public string getMonsterDesc(MonsterVO? monster) => monster?.desc ?? "None";
-
     /// <summary>The monster that belongs to a resource site, or an empty text.</summary>
     public string GetMonsterNameByResourceLevel(int type, int kind, int level)
     {

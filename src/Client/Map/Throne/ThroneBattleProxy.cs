@@ -17,30 +17,12 @@ public sealed class ThroneBattleProxy() : Proxy(NAME)
 
     public ThroneVO GetThroneInfoByKid(int kid) => throneLib.GetValueOrDefault(kid) ?? (throneLib[kid] = new ThroneVO());
 
-    public string GetThroneIco() => "Textures/world/k_0";
-
     public void GetThroneInfo(Action? callback) => Requests.OnGetThroneDetails(callback);
 
     /// <summary>A countdown to the battle has run out: the server says what the throne has become.</summary>
     public void StartThroneBattle() => GetThroneInfo(null);
 
-    public void GetTowerList() => Requests.OnGetThroneTowers();
-
-    public void GetKingList(Action? callback, NetIndicatorVO? indicator) => Requests.OnGetThroneKingList(callback, indicator);
-
     public void GetThroneTitles(Action? callback, NetIndicatorVO? indicator) => Requests.OnGetThroneTitles(callback, indicator);
-
-    public void GetThroneGift(int playerId, Action? callback, NetIndicatorVO? indicator) =>
-        Requests.OnGetThroneGiftsByPlayer(playerId, callback, indicator);
-
-    public void GetThroneTitleInfo(int playerId, Action<ZyrServer.ApiThroneTitleInfo?>? callback) =>
-        Requests.GetThronePlayerTitleInfo(playerId, callback);
-
-    public void GrantTitleToPlayer(int playerId, ThroneTitleType title, Action? callback) =>
-        Requests.GrantPlayerThroneTitle(playerId, (int)title, callback);
-
-    public void SendThroneGiftToPlayer(int playerId, int chestId, Action? callback) =>
-        Requests.GrantPlayerThroneGift(playerId, chestId, callback);
 
     public void ChooseKingFlag(FlagConstants flag) => Requests.ChooseKingFlag((int)flag);
 

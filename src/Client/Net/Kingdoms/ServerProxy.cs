@@ -38,10 +38,6 @@ public sealed class ServerProxy() : Proxy(NAME)
         SendNotification(DefaultNotication.UPDATE_SERVER_FLAG);
     }
 
-    public List<ServerVO> GetAllServers() => servers;
-
-    public List<ServerVO> getOtherServers(int selfKid) => servers.FindAll(kingdom => kingdom.world_id != selfKid);
-
     public bool HasKingDom(int kid) => GetServerById(kid) is not null;
 
     public ServerVO? GetServerById(int id) => servers.Find(kingdom => kingdom.world_id == id);
@@ -49,8 +45,6 @@ public sealed class ServerProxy() : Proxy(NAME)
     public ServerVO? GetSelfServerVO() => GetServerById(ZyrGameVO.kid);
 
     public ServerVO? GetCurrentServerVO() => GetServerById(ZyrGameVO.CurrentKid) ?? GetSelfServerVO();
-
-    public string GetAddressByKid(int id) => GetServerById(id)!.Address;
 
     public MapCoord GetOffsetCoordByKid(int kid) => GetServerById(kid) is { } kingdom ? new(kingdom.x_min, kingdom.y_min) : MapCoord.zero;
 

@@ -3,8 +3,6 @@ namespace ZyrClient;
 /// <summary>One kingdom: its game server, its rectangle of the world (bounds inclusive), its load and its king.</summary>
 public sealed class ServerVO
 {
-    private const int Public = 1;
-
     public int world_id;
     public string? world_name;
     public int open_status;
@@ -35,21 +33,10 @@ public sealed class ServerVO
     public bool IsInit => hasKing == 1;
     public bool HasKing => IsInit && !string.IsNullOrEmpty(king_player_name);
     public int KingFlag => Math.Max(king_flag, 0);
-    public string FormatAge => age.ToString();
     public string Address => NetAPI.SocketUrl(ip, port);
-    public string OpenStatus => I18n.T(open_status == Public ? "worldlist.public" : "worldlist.protected");
 
     public string kingdomName =>
         HasKing ? king_alliance_name ?? "" : string.IsNullOrEmpty(world_name) ? I18n.T("common.kingdom") : world_name;
-
-    public string populationStatus => population switch
-    {
-        0 => Coloured("worldlist.low", "[66ff71]"),
-        1 => Coloured("worldlist.medium", "[fff843]"),
-        2 => Coloured("worldlist.high", "[ff6815]"),
-        3 => Coloured("worldlist.veryhigh", "[ff6815]"),
-        _ => I18n.T("worldlist.low"),
-    };
 
     public static ServerVO From(ZyrServer.ApiKingdomVO listing) => new()
     {
@@ -76,9 +63,6 @@ public sealed class ServerVO
     };
 
     public bool Holds(int x, int y) => x_min <= x && x <= x_max && y_min <= y && y <= y_max;
-
-    private static string Coloured(string key, string tag) =>
-        LanguageManager.isGameLangRTL() ? $"[-]{I18n.T(key)}{tag}" : tag + I18n.T(key);
 
     private ServerVO Farthest(Func<ServerVO, int> neighbour) =>
         neighbour(this) is > 0 and var id && ServerProxy.Instance.GetServerById(id) is { } next ? next.Farthest(neighbour) : this;

@@ -30,17 +30,5 @@ public partial class PlayerProxy
 
     public void ShowSilence() => ToasterProxy.Instance.ShowToaster(BanText("toaster.silence.msg"), NoticeIcon, 0);
 
-    /// <summary>Whether the player is silenced, telling them so when they are.</summary>
-    public bool CheckIsSilence()
-    {
-        var silenced = Time.UtcNow.ToUnixTime() < banEndtime;
-        if (silenced)
-        {
-            ShowSilence();
-        }
-
-        return silenced;
-    }
-
     private string BanText(string key) => I18n.T(key, ("time", Utils.formatterTimestampToLocal(banEndtime)));
 }

@@ -47,8 +47,6 @@ public partial class PlayerProxy
 
     public float getBaseStaminaRecovery() => GameConfigGDS.stamina_recovery;
 
-    public string GetStamina() => CurrentStamina.FormatWithSimlify();
-
     public int getPlayerMaxLevel() => GDSManager.Instance.heroGDS[^1].LEVEL;
 
     public int getGDSHeroMarchSpeed() => GDSManager.Instance.heroGDS.Find(row => row.LEVEL == Level)?.MARCH_SPEED ?? FallbackMarchSpeed;

@@ -6,7 +6,6 @@ public partial class PlayerProxy() : Proxy(NAME)
     public const string NAME = "PlayerProxy";
 
     private const int TutorialFinishedStep = 100;
-    private const int VeteranCastleLevel = 6;
     private const int ShortestName = 3;
     private const int LongestName = 16;
 
@@ -47,8 +46,6 @@ public partial class PlayerProxy() : Proxy(NAME)
 
     public bool FTEComplete => FTECommand.SkipFTE || FTEStep == TutorialFinishedStep;
 
-    public bool isNewPlayer => CastleLevel < VeteranCastleLevel;
-
     /// <summary>0 until the city's buildings have arrived.</summary>
     public static int CastleLevel => CityProxy.Instance.City.getCastleBuilding()?.level ?? 0;
 
@@ -59,7 +56,6 @@ public partial class PlayerProxy() : Proxy(NAME)
     public string GetStone() => Stone.FormatWithSimlify();
     public string GetOre() => Ore.FormatWithSimlify();
     public string GetGold() => Gold.FormatWithComma();
-    public string GetSilver() => Silver.FormatWithComma();
     public string GetVip() => VIP.FormatWithComma();
     public string GetPower() => Power.FormatWithComma();
 

@@ -70,7 +70,5 @@ public class PlayerVO : ZyrClientVO
 
     public bool IsKing => title == KingTitle;
 
-    public bool HasTitle => IsTitle(title);
-
     public static bool IsTitle(int title) => title is >= KingTitle and <= LastTitle;
 }

@@ -27,8 +27,6 @@ public sealed class MapGatherVO : ZyrViewVO
 
     public int haveGethed => res_amount_got + MarchProxy.Instance.GetGethed(speed, start_time);
 
-    public int totalRes => total;
-
     /// <summary>Null when the cell does not say which troops hold it.</summary>
     public static MapGatherVO? Of(MapCellVO cell)
     {
