@@ -23,6 +23,7 @@ public sealed class HuntJourneys
         Assert.Equal((cost * Math.Max(stamina / cost, 2)).FormatWithComma(), view.lblMaxCost.Text);
         Assert.Equal($"monster{row.AVATAR}", view.monsterAnchor.Node.GetInChildren<Puppet>()!.Node.Name.Replace("_", ""));
         Assert.NotNull(view.heroAnchor.Parent!.GetInChildren<LordFigure>());
+        Assert.Equal([I18n.T("attack.monster.streak_none")], ShownStreak(view));
         game.Wait(1);
         game.Picture(ContentID.ATTACKMONSTERVIEW_CONTENT);
 
@@ -36,6 +37,15 @@ public sealed class HuntJourneys
 
         game.Wait(MarchProxy.Instance.GetAttackMonsterTime(game.Cell(prey).VO) + 2);
         Assert.InRange(game.Server.Read(world => ((Monster)world.Player.State.Kingdom.Map.At(prey)!).Health), 0, row.HP_MAX - 1);
+
+        // The blow began a streak: the line now gives its level, its bonus and the time it has left.
+        view = Open(game, prey);
+        var bonus = MonsterProxy.Instance.getHeroAttackStreakValue(1);
+        var shown = ShownStreak(view);
+        Assert.Equal(
+            [I18n.T("attack.monster.streak_level", ("level", 1)) + " ", $"+{bonus}%", I18n.T("attack.monster.streak_ending") + " "],
+            shown.Take(3));
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", shown[3]);
     }
 
     [Fact]
@@ -117,6 +127,9 @@ public sealed class HuntJourneys
         game.Wait(MarchProxy.Instance.GetAttackMonsterTime(game.Cell(tower).VO) + 2);
         Assert.True(game.Server.Read(world => ((FogTower)world.Player.State.Kingdom.Map.At(tower)!).Health) < view.monster.maxHP);
     }
+
+    private static List<string> ShownStreak(AttackMonsterView view) =>
+        [.. view.lblStreaks.Where(part => part.Node.ActiveSelf).Select(part => part.Text)];
 
     private static Monster Prey(PlayerScenario lord) =>
         lord.Nearest<Monster>(found => lord.State.World.Tables.monsterGDS[found.TypeId] is { TYPE: MonsterConstants.COMMON_MONSTER, LEVEL: 1 });

@@ -76,14 +76,7 @@ public sealed partial class AttackMonsterView : ZyrContent
         var streaks = MonsterProxy.Instance;
         var (left, bonus) = (streaks.getHeroAttackStreakLeftTime(cell.extraInfo.attackTime), streaks.getHeroAttackStreakValue(cell.extraInfo.streakLevel));
         streakGroup.SetActive(true);
-        lblStreaks[0].Text = I18n.T("attack.monster.streak_level", ("level", cell.extraInfo.streakLevel)) + " ";
-        lblStreaks[1].Text = $"{bonus}%";
-        lblStreaks[2].Text = I18n.T("attack.monster.streak_ending") + " ";
-        lblStreaks[3].Text = Formatter.FormatTime(left);
-        // With no streak running there is nothing to end.
-        lblStreaks[2].SetActive(left > 0);
-        lblStreaks[3].SetActive(left > 0);
-        LineUp(lblStreaks);
+        ShowStreak(cell.extraInfo.streakLevel, bonus, left);
 
         var possible = staminaCost == 0 ? 0 : current / staminaCost;
         lblMaxCost.Text = (staminaCost * Math.Max(possible, 2)).FormatWithComma();
@@ -140,6 +133,26 @@ public sealed partial class AttackMonsterView : ZyrContent
         lblMarchTime.Text = Formatter.FormatTime(MarchProxy.Instance.GetAttackMonsterTime(cell));
         var boost = Me.HeroMarchSpeedBuff * 100 / Me.getGDSHeroMarchSpeed();
         (lblBoost.Text, lblBoostValue.Text) = boost > 0 ? ($"{I18n.T("common.boost")}: ", $"+{boost:N2}%") : ("", "");
+    }
+
+    /// <summary>
+    /// A running streak shows its level, its bonus and the time it has left. Before the first blow there is no figure to show,
+    /// so the line says how a streak is begun instead of reading "0 0%".
+    /// </summary>
+    private void ShowStreak(int level, int bonus, int left)
+    {
+        var isRunning = level > 0;
+        lblStreaks[0].Text = isRunning
+            ? I18n.T("attack.monster.streak_level", ("level", level)) + " "
+            : I18n.T("attack.monster.streak_none");
+        lblStreaks[1].Text = $"+{bonus}%";
+        lblStreaks[2].Text = I18n.T("attack.monster.streak_ending") + " ";
+        lblStreaks[3].Text = Formatter.FormatTime(left);
+        lblStreaks[1].SetActive(isRunning);
+        // With no streak running there is nothing to end.
+        lblStreaks[2].SetActive(isRunning && left > 0);
+        lblStreaks[3].SetActive(isRunning && left > 0);
+        LineUp(lblStreaks);
     }
 
     /// <summary>Sets the parts of the streak that are shown on one line, centred on their group.</summary>
