@@ -6,7 +6,10 @@ public sealed class ToasterView : Component
     private const string ItemIcons = "Textures/Item/";
     private const int Width = 660, Height = 84, Depth = 900;
     private const int StartY = Screen.Height / 2 + Height, RestingY = 295;
-    private const float MoveSeconds = 0.5f, RestSeconds = 1, FadeSeconds = 0.5f;
+    private const float MoveSeconds = 0.5f, RestSeconds = 1, FadeSeconds = 0.5f, TitleGap = 12;
+
+    /// <summary>How far the toaster has come down, from 0 above the screen to 1 at rest.</summary>
+    private float slid;
 
     public Label lblMsg = null!;
     public Picture icon_t = null!;
@@ -27,13 +30,36 @@ public sealed class ToasterView : Component
             ItemProxy.Instance.loadItemIconTexture2D(icon, texture => icon_t.Texture = texture ?? icon_t.Texture, this);
         else
             icon_s.SpriteName = icon;
-        Tween.Value(Node, StartY, RestingY, MoveSeconds, y => Node.Y = y).Eased(Ease.CircularInOut).OnEnd(Fade);
+        Tween.Value(Node, 0, 1, MoveSeconds, share => Slide(share)).Eased(Ease.CircularInOut).OnEnd(Fade);
     }
 
     public void Delete() => Node.Destroy();
 
+    /// <summary>
+    /// Where the toaster rests: near the top of the screen, or, while a window is open, just under that window's title, which it
+    /// would otherwise hide.
+    /// </summary>
+    public float RestingPlace()
+    {
+        if (ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow?.head?.lblTitle is not { Node.ActiveInHierarchy: true } title
+            || title.Text.Length == 0 || Node.Parent is not { } parent)
+            return RestingY;
+        var under = parent.ToLocal(title.Node.ToWorld(new Vector3(0, -title.Height / 2f, 0))).Y;
+        return Math.Min(RestingY, under - TitleGap - Height / 2f);
+    }
+
     // A window may open or close while the toaster is up.
-    protected override void LateUpdate() => Node.Z = ZyrScreen.Instance.SharpZ;
+    protected override void LateUpdate()
+    {
+        Node.Z = ZyrScreen.Instance.SharpZ;
+        Slide(slid);
+    }
+
+    private void Slide(float share)
+    {
+        slid = share;
+        Node.Y = StartY + (RestingPlace() - StartY) * share;
+    }
 
     private void Fade() => Tween.Value(Node, 1, 0.5f, FadeSeconds, alpha => panel.Alpha = alpha).Delayed(RestSeconds).OnEnd(Delete);
 }

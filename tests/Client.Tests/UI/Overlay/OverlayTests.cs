@@ -21,11 +21,16 @@ public sealed class OverlayTests : IDisposable
         stage.Wait(0.3);
 
         var toaster = Assert.Single(stage.All<ToasterView>());
-        Assert.Equal((295, true), (toaster.Node.Y, toaster.panel.IsInFront));
+        var title = stage.Frame.CurrentWindow!.head!.lblTitle.Node.ScreenBounds();
+        Assert.True(toaster.panel.IsInFront);
+        Assert.False(toaster.Node.ScreenBounds().Overlaps(title), "The toaster covers the window's title.");
+        Assert.True(toaster.Node.Y < 295);
 
+        // With the window gone it rises to its usual place.
         stage.Frame.CloseAllWindow();
         Broadcast("اعتلى الأمير سيف الدين العرش عند 600:600");
         stage.Frames(2);
+        Assert.Equal(295, toaster.Node.Y);
         stage.Picture("scene-toaster");
         stage.Wait(1.4);
         Assert.True(toaster.IsDestroyed);
