@@ -19,6 +19,7 @@ public sealed class SendingJourneys
         // 8,000 food: 120 swordsmen carry their load, and just enough infantry the rest.
         Assert.InRange(int.Parse(view.lblPowerNum.Text.Replace(",", "")), 8000, 8021);
         Assert.Equal((120, 0), (Row(game, Swordsmen).currentCount, Row(game, Archers).currentCount));
+        Assert.False(view.destination.ActiveSelf);
         game.Picture(ContentID.SELECT_TROOP_LIST);
         game.Tap(view.btnQuickSelect);
         Assert.False(view.btnMarch.IsUsable);
@@ -41,6 +42,39 @@ public sealed class SendingJourneys
         Assert.Equal((int)MarchSubType.GATHER, March.sub_type);
         game.Wait(TimeSpan.FromMinutes(5));
         Assert.Equal((food + 2200, 1500), (PlayerProxy.Instance.Food, InCity(Infantry)));
+    }
+
+    [Fact]
+    public void A_city_with_one_kind_of_troops_is_shown_where_its_march_goes()
+    {
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 130));
+        var site = game.Server.Read(world => world.Player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.WOOD).Cell);
+        var view = Occupy(game, site);
+        var cell = game.Cell(site).VO;
+
+        Assert.True(view.destination.ActiveSelf);
+        Assert.Equal((cell.objTypeName, CoordUtils.FormatCoord2D(site.x, site.y)), (view.lblDestinationName.Text, view.lblDestinationPlace.Text));
+        Assert.True(cell.extraInfo.leftRes > 0);
+        Assert.Equal(I18n.T("march.destination.stock", ("count", cell.extraInfo.leftRes.FormatWithComma())), view.lblDestinationLevel.Text);
+        Assert.Equal(I18n.T("hud.castle.distance", ("km", MapProxy.Castle.Distance(site))), view.lblDestinationDistance.Text);
+        Assert.NotNull(view.picDestination.Texture);
+        game.Picture("scene-march-one-kind");
+
+        // The time beside the destination is the time on the button, and follows the troops chosen.
+        Assert.Equal(view.lblTime.Text, view.lblDestinationTime.Text);
+        game.Tap(view.btnQuickSelect);
+        Assert.Equal((view.lblTime.Text, false), (view.lblDestinationTime.Text, view.btnMarch.IsUsable));
+        game.Fill(Row(game, Infantry).txtNum, "40");
+        game.Tap(view.btnMarch);
+        Assert.Equal((90, true), (InCity(Infantry), March.isBusy));
+
+        // Two kinds fill the row, and the destination shares the room below it with its facts.
+        game.Arrange(world => world.Player.Troops(Archers, 50));
+        var other = game.Server.Read(world => world.Player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
+        view = Occupy(game, other);
+        Assert.True(view.destination.ActiveSelf);
+        Assert.Equal(game.Cell(other).VO.objTypeName, view.lblDestinationName.Text);
+        game.Picture("scene-march-two-kinds");
     }
 
     [Fact]

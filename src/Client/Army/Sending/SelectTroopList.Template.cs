@@ -25,6 +25,7 @@ public sealed partial class SelectTroopList
         view.list = Kit.ListView(ListWidth, ListHeight, view.rowTemplate = Kit.Prototype<DoubleSelectTroopListItem>(Row)).At(20, -102)
             .Set(list => list.numOfRows = _ => (view.troops.Count + 1) / 2)
             .Set(list => list.itemForRowAtIndexPath = (_, index) => view.RowAt(index)),
+        view.destination = Destination(view),
         DragonSlot(view).At(20, FootY),
         Kit.Row(70, [.. MarchPresets.CastleLevels.Select((level, index) => Preset(view, index, level))]).At(392, FootY),
         view.btnQuickSelect = Kit.PlainButton(view.OnQuickSelect).Wide(210).WithCaption(out view.lblQuickSelect).At(700, FootY),

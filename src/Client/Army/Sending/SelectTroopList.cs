@@ -88,6 +88,7 @@ public sealed partial class SelectTroopList : ZyrContent
 
         emptyWarning.SetActive(troops.Count == 0);
         list.Visible = btnQuickSelect.IsUsable = troops.Count > 0;
+        ShowDestination();
         ShowOpenPresets();
     }
 
@@ -106,7 +107,7 @@ public sealed partial class SelectTroopList : ZyrContent
         var boosted = BuffProxy.Instance.isBuffActive(BuffTypeConstants.MARCH_SIZE) ? "[66ff71]" : "";
         lblTroopNum.Text = $"{overfull}{selectTotal.FormatWithComma()}[-]/{boosted}{maxCapacity.FormatWithComma()}";
         lblPowerNum.Text = GetMarchLoad().FormatWithComma();
-        lblTime.Text = Formatter.FormatTime(GetMarchTime());
+        lblTime.Text = lblDestinationTime.Text = Formatter.FormatTime(GetMarchTime());
         Utils.ConnectLabelAndIco(icoTime, lblTime, 5);
         EnableMarch();
     }
