@@ -50,10 +50,6 @@ public class IapGDS : ZyrClientVO
 
     public int[][]? ParseEndTime() => endTimeArray ??= ParseTime(end_time);
 
-    public int[][] ParseAudience() => Parse(audience);
-
-    public int[][] ParseExtraRule() => Parse(extra_rule);
-
     private static int[][]? ParseBracketed(string? cell) => cell is ['[', ..] ? Parse(cell) : null;
 
     private static int[][]? ParseTime(string? cell) => cell is null or "" or "0" ? null : Parse(cell);

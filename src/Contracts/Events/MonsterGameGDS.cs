@@ -16,7 +16,4 @@ public class MonsterGameGDS
     public int rewards_advanced;
     public int rewards_end_junior;
     public int rewards_end_advanced;
-
-    /// <summary>The rewards shown on the board, as triples of type, id and count.</summary>
-    public int[][] ParseRewardsDisplay() => ListCell.Parse<int>(rewards_display);
 }

@@ -9,7 +9,6 @@ public readonly record struct Hex(int q, int r, int s)
 
     // East first, then counter-clockwise.
     private static readonly Hex[] directions = [new(1, 0), new(1, -1), new(0, -1), new(-1, 0), new(-1, 1), new(0, 1)];
-    private static readonly Hex[] diagonals = [new(2, -1), new(1, -2), new(-1, -1), new(-2, 1), new(-1, 2), new(1, 1)];
 
     public Hex(int q, int r) : this(q, r, -q - r) { }
 
@@ -46,12 +45,6 @@ public readonly record struct Hex(int q, int r, int s)
     public Hex Scale(int k) => new(q * k, r * k, s * k);
 
     public Hex Neighbor(int d) => this + Direction(d);
-
-    public Hex DiagonalNeighbor(int d) => this + diagonals[d];
-
-    public Hex RotateLeft() => new(-r, -s, -q);
-
-    public Hex RotateRight() => new(-s, -q, -r);
 
     public int Distance(Hex h) => (this - h).Length;
 

@@ -23,15 +23,12 @@ public static class GameTables
         public List<EquipSetGDS> equipSetGDS => data.Cache.ByHeader<EquipSetGDS>(GDS.GDS_equip_set);
         public List<EquipGemGDS> equipGemGDS => data.Cache.ByHeader<EquipGemGDS>(GDS.GDS_equip_gem);
         public List<MerchantGDS> merchantGDS => data.Cache.ByHeader<MerchantGDS>(GDS.GDS_merchant);
-        public List<AdviserGDS> adviserGDS => data.Cache.ByHeader<AdviserGDS>(GDS.GDS_adviser);
         public List<ChestGDS> chestGDS => data.Cache.ByHeader<ChestGDS>(GDS.GDS_chest);
         public List<KingChestGDS> kingChestGDS => data.Cache.ByHeader<KingChestGDS>(GDS.GDS_king_chest);
         public List<AllianceBuildingGDS> allianceBuildingGDS => data.Cache.ByHeader<AllianceBuildingGDS>(GDS.GDS_alliance_building);
         public List<AllianceFlagCost> allianceFlagCostGDS => data.Cache.ByHeader<AllianceFlagCost>(GDS.GDS_alliance_flag_cost);
         public List<ResearchGDS> allianceResearchGDS => data.Cache.ByHeader<ResearchGDS>(GDS.GDS_alliance_research);
         public List<LevelAchievementGDS> levelAchievementGDS => data.Cache.ByHeader<LevelAchievementGDS>(GDS.GDS_level_achievement);
-        public List<MerchantStationRewardGDS> merchantStationRewardGDS =>
-            data.Cache.ByHeader<MerchantStationRewardGDS>(GDS.GDS_guard_reward);
         public List<DragonGDS> dragonGDS => data.Cache.ByHeader<DragonGDS>(GDS.GDS_dragon);
         public List<RuneGDS> runeGDS => data.Cache.ByHeader<RuneGDS>(GDS.GDS_rune);
         public List<DragonTalentGDS> dragonTalentGDS => data.Cache.ByHeader<DragonTalentGDS>(GDS.GDS_dragon_talent);

@@ -43,8 +43,6 @@ public sealed class EquipGDS
     public int HOLE_4;
 
     public float[][] ParseMaterialBuff() => ListCell.Parse<float>(EQUIP_BUFF);
-
-    public int[][] ParseDecompose() => ListCell.Parse<int>(EQUIP_DECOMPOSE_REWARD);
 }
 
 /// <summary>A set of equipment, and the bonuses for wearing two, four and six of its pieces.</summary>

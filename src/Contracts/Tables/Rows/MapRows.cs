@@ -126,8 +126,4 @@ public sealed class MerchantStationRewardGDS
     public int REWARD_TIME;
     public string FIX_REWARD = "";
     public string RANDOM_REWARD = "";
-
-    public int[][] ParseFixReward() => ListCell.Parse<int>(FIX_REWARD);
-
-    public int[][] ParseRandomReward() => ListCell.Parse<int>(RANDOM_REWARD);
 }
