@@ -24,7 +24,7 @@ public sealed class ServerHost : IDisposable
         try
         {
             Settings = world.Settings = ServerSettings.For(front.Listen(options), signingKey);
-            loop.Change(() => Founding.EnsureFounded(world));
+            Found(content);
             if (arrange is not null) Arrange(arrange);
             front.Open();
         }
@@ -74,6 +74,20 @@ public sealed class ServerHost : IDisposable
     {
         loop.Dispose();
         front.Dispose();
+    }
+
+    // Tables that read but lack rows that founding needs stop the start too, rather than leave a world without its neighbours.
+    private void Found(string content)
+    {
+        try
+        {
+            loop.Change(() => Founding.EnsureFounded(world));
+        }
+        catch (Exception failure) when (failure is not IOException)
+        {
+            Tables.Forget(content);
+            throw new IOException($"No world can be founded on the game's tables in {content} ({failure.Message}); build the game again to restore them.", failure);
+        }
     }
 
     private static string FindContent()

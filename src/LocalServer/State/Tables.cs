@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Zyr.LocalServer;
 
@@ -7,7 +9,11 @@ public sealed class Tables : IGameData
 {
     private static readonly ConcurrentDictionary<string, Tables> ByFolder = [];
 
+    private static readonly MethodInfo[] EveryTable = [.. typeof(GameTables).GetMethods(BindingFlags.Public | BindingFlags.Static)
+        .Where(method => method.Name.StartsWith("get_") && method.GetParameters() is [{ ParameterType: var type }] && type == typeof(IGameData))];
+
     private readonly string builtIn;
+    private volatile bool isWhole;
 
     private Tables(string contentFolder) => (builtIn, Cache) = (Path.Combine(contentFolder, "builtin"), new TableCache(Text));
 
@@ -22,7 +28,46 @@ public sealed class Tables : IGameData
     /// <summary>The path of a built-in resource.</summary>
     public string FileOf(string resource) => Path.Combine(builtIn, resource);
 
-    internal static Tables In(string contentFolder) => ByFolder.GetOrAdd(contentFolder, folder => new Tables(folder));
+    /// <exception cref="IOException">A table, the ground or the list of versions is missing or will not read.</exception>
+    internal static Tables In(string contentFolder)
+    {
+        var tables = ByFolder.GetOrAdd(contentFolder, folder => new Tables(folder));
+        try
+        {
+            tables.Check();
+            return tables;
+        }
+        catch (IOException)
+        {
+            Forget(contentFolder);
+            throw;
+        }
+    }
+
+    /// <summary>Drops what was read of a folder, so that the next start reads it afresh.</summary>
+    internal static void Forget(string contentFolder) => ByFolder.TryRemove(contentFolder, out _);
 
     internal string Text(string table) => File.ReadAllText(FileOf($"GDS/{table}.csv"));
+
+    // Every rule reads its tables when first asked, so a damaged one would otherwise fail one request in every few, and a new
+    // world only half founded. No table of the game is empty.
+    private void Check()
+    {
+        if (isWhole) return;
+        try
+        {
+            foreach (var table in EveryTable)
+            {
+                if (table.Invoke(null, [this]) is ICollection { Count: 0 })
+                    throw new InvalidDataException($"The table {table.Name["get_".Length..]} has no rows.");
+            }
+            _ = (Terrain, Versions ?? throw new InvalidDataException("The list of table versions is empty."));
+        }
+        catch (Exception failure)
+        {
+            var reason = failure is TargetInvocationException { InnerException: { } inner } ? inner : failure;
+            throw new IOException($"The game's tables in {builtIn} are damaged ({reason.Message}); build the game again to restore them.", reason);
+        }
+        isWhole = true;
+    }
 }
