@@ -3,7 +3,6 @@ namespace Zyr.Contracts;
 /// <summary>The names of the game-data tables.</summary>
 public static class GDS
 {
-    public const string GDS_adviser = "GDS_adviser";
     public const string GDS_alliance_building = "GDS_alliance_building";
     public const string GDS_alliance_flag_cost = "GDS_alliance_flag_cost";
     public const string GDS_alliance_gift_level = "GDS_alliance_gift_level";
@@ -27,7 +26,6 @@ public static class GDS
     public const string GDS_field_building = "GDS_field_building";
     public const string GDS_filter_char = "GDS_filter_char";
     public const string GDS_gameconfig = "GDS_gameconfig";
-    public const string GDS_guard_reward = "GDS_guard_reward";
     public const string GDS_hero = "GDS_hero";
     public const string GDS_hero_attack_streak = "GDS_hero_attack_streak";
     public const string GDS_items = "GDS_items";

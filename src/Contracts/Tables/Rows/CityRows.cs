@@ -105,17 +105,3 @@ public sealed class WishingTreeGDS
     public int WISH_ORE;
     public int WISH_SILVER;
 }
-
-/// <summary>Something the adviser may suggest to an idle player.</summary>
-public sealed class AdviserGDS
-{
-    public int ID;
-    public int LEVEL_BEGIN;
-    public int LEVEL_OVER;
-    public int TYPE;
-    public int BUILDING_TYPE;
-    public int PRIORITY;
-    public int TIME;
-    public string KEY = "";
-    public int HELPER_VO_TYPE;
-}

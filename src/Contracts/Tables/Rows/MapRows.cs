@@ -118,12 +118,3 @@ public sealed class ViewConfigGDS
     public int ENDING;
     public int STRENGTH;
 }
-
-/// <summary>What guarding a merchant station earns.</summary>
-public sealed class MerchantStationRewardGDS
-{
-    public int ID;
-    public int REWARD_TIME;
-    public string FIX_REWARD = "";
-    public string RANDOM_REWARD = "";
-}
