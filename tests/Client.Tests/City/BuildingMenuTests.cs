@@ -82,7 +82,7 @@ public sealed class BuildingMenuTests
         game.OpenMenu(Barracks);
         Assert.Equal([MenuItemIcoConstants.BUILDING_INFO, SPEED_UP, TRAIN], game.MenuEntries);
 
-        NetProxy.Instance.OnBuildingLevelup(0, Town.FindBuildingBySlot(5)!.NextLevel(), null);
+        NetProxy.Instance.OnBuildingConstruct(0, Town.FindBuildingBySlot(5)!.NextLevel(), null);
         CircleMenuProxy.Instance.HideMenu();
         game.Settle();
         game.OpenMenu(5);

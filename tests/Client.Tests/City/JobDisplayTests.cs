@@ -142,7 +142,7 @@ public sealed class JobDisplayTests
     private static Worker Upgrade(Game game, int slot)
     {
         var building = Town.FindBuildingBySlot(slot)!;
-        NetProxy.Instance.OnBuildingLevelup(0, building.NextLevel(), null);
+        NetProxy.Instance.OnBuildingConstruct(0, building.NextLevel(), null);
         game.Settle();
         return CityProxy.Instance.GetBusyBuildWorkerByBuilding(building)!;
     }

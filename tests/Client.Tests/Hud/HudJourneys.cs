@@ -183,7 +183,7 @@ public sealed class HudJourneys
         using var game = Game.Start(world => world.Player.GrownCity(12).Building(BuildingConstants.WALLS, 10).Level(12)
             .Resources(480_000).InAlliance().Vip(4, TimeSpan.FromDays(1)).SecondBuilder(TimeSpan.FromDays(2)));
         var builder = game.Hud.rightLayout.freeBuildingWorker;
-        NetProxy.Instance.OnBuildingLevelup(0, CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.WALLS)!.NextLevel(), null);
+        NetProxy.Instance.OnBuildingConstruct(0, CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.WALLS)!.NextLevel(), null);
         game.Wait(4);
         game.Picture("scene-hud");
 

@@ -91,10 +91,7 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
 
     private void Build(BuildingVO next, Dictionary<string, long>? bought)
     {
-        if (next.level == 1)
-            NetProxy.Instance.OnBuildingConstruct(AnyBuilder, next, bought);
-        else
-            NetProxy.Instance.OnBuildingLevelup(AnyBuilder, next, bought);
+        NetProxy.Instance.OnBuildingConstruct(AnyBuilder, next, bought);
         Window.CloseWindow();
     }
 

@@ -48,9 +48,6 @@ public partial class NetProxy
         });
     }
 
-    public void OnBuildingLevelup(long workerId, BuildingVO obj, Dictionary<string, long>? resources) =>
-        OnBuildingConstruct(workerId, obj, resources);
-
     public void OnBuildingCancelJob(Worker worker) => Send<ZyrServer.ReceiveBuildingConstructVO>(
         Cmd.BuildingCancel,
         new()
