@@ -31,6 +31,28 @@ public sealed class MarchLineJourneys
     }
 
     [Fact]
+    public void A_march_to_a_cell_by_the_edge_moves_the_map_until_the_table_of_marches_leaves_that_cell_in_sight()
+    {
+        using var game = Game.Start(world => world.Player.Troops(101, 300));
+        game.OpenMap();
+        var camera = game.Land.curCamera;
+        var site = game.Cell(cell => cell is { IsFog: false, IsOccupy: false, obj_type: MapTypeConstants.WOOD or MapTypeConstants.FOOD });
+        var byTheEdge = new Vector2(160, Screen.Height / 2f - 40);
+        game.Land.MoveCameraPos(site.worldPos - (camera.ScreenToWorld(byTheEdge) - camera.ScreenToWorld(Screen.Size / 2)));
+        game.AwaitMap();
+
+        game.Choose(site.VO.LocalCoord, MenuItemIcoConstants.OCCUPY);
+        var sentFrom = Tile(game, site);
+        game.Tap(game.Find<SelectTroopList>().btnMarch);
+        game.Wait(1);
+        var cover = game.Hud.MarchTableCover;
+        Assert.True(sentFrom.Overlaps(cover), $"the table at {cover} never covered the cell at {sentFrom}");
+        Assert.False(Tile(game, site).Overlaps(cover), $"the table at {cover} covers the cell at {Tile(game, site)}");
+        Assert.True(Screen.Bounds.Contains(Tile(game, site).Centre));
+        game.Picture("scene-march-sent-by-the-edge");
+    }
+
+    [Fact]
     public void An_attack_on_a_stronger_castle_asks_twice_then_fights_there_for_four_seconds_before_it_turns_home()
     {
         var rival = MapCoord.zero;
@@ -104,6 +126,14 @@ public sealed class MarchLineJourneys
     }
 
     private static IReadOnlyDictionary<long, MarchLine> Lines(Game game) => game.Land.marchLineContainer.marchLineDic;
+
+    /// <summary>The rectangle of the screen round a cell, as wide and tall as the hexagon's own extent.</summary>
+    private static Rect Tile(Game game, HexCell cell)
+    {
+        var (camera, size) = (game.Land.curCamera, game.Land.Layout.layout.size);
+        var centre = camera.WorldToScreen(cell.worldPos).AsVector2();
+        return Rect.Around(centre, 2 * Vector2.Abs(camera.WorldToScreen(cell.worldPos + new Vector3(size.X, 0, size.Y)).AsVector2() - centre));
+    }
 
     /// <summary>Moves the player's castle beside the lord's and answers the lord's cell.</summary>
     private static MapCoord SettleBeside(Scenario world, Zyr.LocalServer.Player lord)

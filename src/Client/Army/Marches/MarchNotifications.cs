@@ -43,3 +43,17 @@ public sealed class ClickMarchLineNotication : Notification
 
     public Worker? worker { get; }
 }
+
+/// <summary>A march's row has joined the HUD's table of marches, which covers a part of the screen once it has slid in.</summary>
+public sealed class MarchTableNotification(Worker job, Func<Rect> cover) : Notification(MARCH_ROW_ADDED)
+{
+    public const string MARCH_ROW_ADDED = "march_row_added";
+
+    /// <summary>How long the table takes to slide in, after which the cover is where it stays.</summary>
+    public const float SlideSeconds = 0.3f;
+
+    public Worker job { get; } = job;
+
+    /// <summary>The table's rectangle on the screen, in pixels, read when asked.</summary>
+    public Rect Cover() => cover();
+}

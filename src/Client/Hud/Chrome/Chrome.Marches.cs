@@ -12,21 +12,30 @@ public sealed partial class Chrome
 
     public void RemoveBuilderWorker(Worker job) => BuilderOf(job).RemoveWorker(job);
 
-    public void UpdateMarch(List<Worker> jobs)
+    /// <summary>The rectangle of the screen, in pixels, that the table of marches covers.</summary>
+    public Rect MarchTableCover => right.workerBarTabelBg.Node.ScreenBounds();
+
+    /// <summary>Keeps a row for each running march, and answers the marches that have just been given one.</summary>
+    public List<Worker> UpdateMarch(List<Worker> jobs)
     {
         var before = workerbarDic.Count;
         var running = jobs.FindAll(job => !job.IsFinish);
+        var added = new List<Worker>();
         foreach (var job in running)
         {
             if (workerbarDic.TryGetValue(job.uid, out var bar))
+            {
                 bar.worker = job;
-            else
-                AddWorkerBar(job);
+                continue;
+            }
+            AddWorkerBar(job);
+            added.Add(job);
         }
         foreach (var key in workerbarDic.Keys.Except(running.Select(job => job.uid)).ToList())
             RemoveMarch(key);
         if (workerbarDic.Count != before)
             UpdateWorkerBarTable();
+        return added;
     }
 
     public void RemoveMarch(string key)

@@ -82,7 +82,8 @@ public sealed partial class ChromeMediator
 
     private void DoingWork()
     {
-        View.UpdateMarch(Town.GetMarchWorkers());
+        foreach (var job in View.UpdateMarch(Town.GetMarchWorkers()))
+            SendNotification(new MarchTableNotification(job, () => View.MarchTableCover));
         Town.GetBusyBuildWorkers().ForEach(View.UpdateBuildingWorker);
     }
 

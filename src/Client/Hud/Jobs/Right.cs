@@ -18,7 +18,7 @@ public sealed class Right : Component
     {
         var view = new Right();
         var (hidden, shown) = (new Vector3(0, TableTop, 0), new Vector3(-TableWidth, TableTop, 0));
-        view.workerBarTabel = new PositionTween { From = hidden, To = shown, Duration = 0.3f, Easing = Ease.CubicOut };
+        view.workerBarTabel = new PositionTween { From = hidden, To = shown, Duration = MarchTableNotification.SlideSeconds, Easing = Ease.CubicOut };
         return view.Holding(
             view.workerBarTabel.At(hidden.X, hidden.Y).Holding(
                 Kit.DarkPlate(108, EmptyHeight).OnTap(onCount).At(-96, HeaderHeight).Holding(

@@ -3,6 +3,11 @@ namespace Zyr.Map;
 // The marches drawn on the map: kept in step each second, removed when they end, followed and given a menu when tapped.
 public sealed partial class MapMediator
 {
+    /// <summary>The seconds within which a march counts as just sent, rather than found running at login.</summary>
+    private const int JustSetOut = 2;
+
+    private const float Frame = 0.05f;
+
     private MarchLineContainer Marches => Layer.marchLineContainer;
 
     private void UpdateMarchLine()
@@ -28,6 +33,21 @@ public sealed partial class MapMediator
             return;
         Layer.StartMarchLine(line);
         ShowMarchLineMenu(line.marchline, line.currentPos);
+    }
+
+    /// <summary>
+    /// A march that has just set out opens a row in the HUD's table of marches. Once the table has slid in, the map moves aside if
+    /// the table hides the cell that the march is going to.
+    /// </summary>
+    private void KeepDestinationInSight(MarchTableNotification row)
+    {
+        if (!IsShown || row.job.marchWorker is not { } march || Settings.ServerTime - row.job.start_time > JustSetOut)
+            return;
+        View.After(MarchTableNotification.SlideSeconds + Frame, () =>
+        {
+            if (IsShown && !Layer.isFollowingLine && Layer.FindCell(march.end_x, march.end_y) is { } target)
+                Layer.BringCellClearOf(target.worldPos, row.Cover());
+        });
     }
 
     private void AttackMonsterHandler(int startX, int startY, int x, int y, int state)

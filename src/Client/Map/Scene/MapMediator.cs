@@ -50,6 +50,7 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { MapProxy.UPDATE_MARCH_LINE, UpdateMarchLine },
         { UpdateMarchLineNotication.FINISH_MARCH_LINE, note => EndMarchLine((UpdateMarchLineNotication)note) },
         { ClickMarchLineNotication.CLICK_MARCHLINE, note => ClickMarchLine((ClickMarchLineNotication)note) },
+        { MarchTableNotification.MARCH_ROW_ADDED, note => KeepDestinationInSight((MarchTableNotification)note) },
     };
 
     public override Subscriptions ListSubscriptions() => new()

@@ -76,13 +76,35 @@ public sealed partial class HexLayer
 
     private const float MenuPanSeconds = 0.25f;
 
+    /// <summary>The room, in pixels, left between a cell brought clear of a cover and that cover.</summary>
+    private const float ClearGap = 12;
+
     /// <summary>Slides the camera just enough for a menu round this point of the ground to be seen whole.</summary>
     public void BringMenuIntoView(Vector3 point)
     {
         var now = curCamera.WorldToScreen(point).AsVector2();
         var wanted = Vector2.Clamp(now, MenuRoom.Min, MenuRoom.Max);
-        if (wanted == now)
+        if (wanted != now)
+            Slide(now, wanted);
+    }
+
+    /// <summary>
+    /// Slides the camera sideways, towards the middle of the screen, just enough for the cell round this point of the ground to
+    /// clear a part of the screen that has just been covered, such as the table of marches that a new march opens.
+    /// </summary>
+    public void BringCellClearOf(Vector3 point, Rect cover)
+    {
+        var now = curCamera.WorldToScreen(point).AsVector2();
+        var half = Vector2.Abs(curCamera.WorldToScreen(point + new Vector3(Layout.layout.size.X, 0, Layout.layout.size.Y)).AsVector2() - now);
+        if (!Rect.Around(now, 2 * half).Overlaps(cover))
             return;
+        var x = cover.Centre.X < Screen.Bounds.Centre.X ? cover.Right + half.X + ClearGap : cover.Left - half.X - ClearGap;
+        Slide(now, now with { X = x });
+    }
+
+    /// <summary>Moves the camera so that the ground seen at one point of the screen comes to another.</summary>
+    private void Slide(Vector2 now, Vector2 wanted)
+    {
         var shift = curCamera.ScreenToWorld(now) - curCamera.ScreenToWorld(wanted);
         StopMoving();
         isBringingMenu = true;
