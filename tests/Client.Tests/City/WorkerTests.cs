@@ -85,6 +85,18 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
+    public void A_job_whose_content_will_not_read_leaves_no_half_made_job_and_an_earlier_one_as_it_was()
+    {
+        var spoiled = new { b_id = new[] { 1 }, slot = 100 };
+        Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => stage.Job(WorkerType.BUILDING, 60, spoiled, id: 1));
+        Assert.Empty(stage.City.workers);
+
+        var job = stage.Builder(60, FARM, slot: 100, level: 1, id: 2);
+        Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => stage.Job(WorkerType.BUILDING, 600, spoiled, id: 2));
+        Assert.Equal((60, 100), (job.Lefttime, job.buildingWorker!.slot));
+    }
+
+    [Fact]
     public void Jobs_of_other_players_and_alliances_are_dropped()
     {
         Proxy.SeedWorkers([new() { id = 1, player_id = 77 }, new() { id = 2, alliance_id = 5 }, new() { id = 3 }]);

@@ -77,8 +77,10 @@ public class Worker : ZyrClientVO
         _ => "",
     };
 
+    /// <summary>Takes a record whole. One whose content will not read changes nothing: it throws before any field is set.</summary>
     public void Seed(ZyrServer.ApiJobVO job)
     {
+        var content = job.content is { Count: > 0 } raw ? Read((WorkerType)job.type, raw) : null;
         type = (WorkerType)job.type;
         sub_type = job.sub_type;
         playerId = job.player_id;
@@ -93,9 +95,9 @@ public class Worker : ZyrClientVO
         jw_channel = job.jw_channel;
         life_time = job.life_time;
         resDuration = IsFinish ? 0 : resDuration == 0 ? duration : resDuration;
-        if (job.content is { Count: > 0 } content)
+        if (job.content is { Count: > 0 })
         {
-            Parse(content);
+            Take(content);
         }
         else
         {
@@ -125,32 +127,44 @@ public class Worker : ZyrClientVO
 
     private static T GetContent<T>(object content) => JsonUtil.ToObject<T>(JsonUtil.ToJson(content))!;
 
-    private void Parse(object content)
+    private static object? Read(WorkerType kind, object content) => kind switch
     {
-        switch (type)
+        WorkerType.BUILDING => GetContent<BuildingWorker>(content),
+        WorkerType.RESEARCH => GetContent<ResearchWorker>(content),
+        WorkerType.MARCH => GetContent<MarchWorker>(content),
+        >= WorkerType.BARRACKS and <= WorkerType.TRAP => GetContent<TroopWorker>(content),
+        WorkerType.HOSPITAL => GetContent<HospitalWorker>(content),
+        WorkerType.EQUIPMENT => GetContent<EquipWorker>(content),
+        WorkerType.ALLIANCE_RESEARCH => GetContent<AllianceResearchWorker>(content),
+        _ => null,
+    };
+
+    private void Take(object? content)
+    {
+        switch (content)
         {
-            case WorkerType.BUILDING:
-                buildingWorker = GetContent<BuildingWorker>(content);
-                AddBuildingSite(buildingWorker);
+            case BuildingWorker building:
+                buildingWorker = building;
+                AddBuildingSite(building);
                 break;
-            case WorkerType.RESEARCH:
-                researchWorker = GetContent<ResearchWorker>(content);
+            case ResearchWorker research:
+                researchWorker = research;
                 break;
-            case WorkerType.MARCH:
-                marchWorker = GetContent<MarchWorker>(content);
+            case MarchWorker march:
+                marchWorker = march;
                 break;
-            case >= WorkerType.BARRACKS and <= WorkerType.TRAP:
-                troopWorker = GetContent<TroopWorker>(content);
+            case TroopWorker troops:
+                troopWorker = troops;
                 break;
-            case WorkerType.HOSPITAL:
-                hospitalWorker = GetContent<HospitalWorker>(content);
+            case HospitalWorker hospital:
+                hospitalWorker = hospital;
                 hospitalWorker.troop_list ??= [];
                 break;
-            case WorkerType.EQUIPMENT:
-                equipWorker = GetContent<EquipWorker>(content);
+            case EquipWorker equipment:
+                equipWorker = equipment;
                 break;
-            case WorkerType.ALLIANCE_RESEARCH:
-                allianceResearchWorker = GetContent<AllianceResearchWorker>(content);
+            case AllianceResearchWorker allianceResearch:
+                allianceResearchWorker = allianceResearch;
                 break;
         }
     }

@@ -133,13 +133,18 @@ public partial class CityProxy() : Proxy(NAME)
             return;
         }
 
-        if (City.FindWorker(record.id, record.type) is not { } job)
+        // A record that will not read leaves the city without a half-made job.
+        if (City.FindWorker(record.id, record.type) is { } job)
+        {
+            job.Seed(record);
+        }
+        else
         {
             job = new Worker();
+            job.Seed(record);
             City.AddWorker(job);
         }
 
-        job.Seed(record);
         PushNotificationProxy.Instance.AddWorkerTimerNotification(job);
         MapFogProxy.Instance.SeedViewPoint(job);
         if (job.isPayBuildingWorker)
