@@ -54,7 +54,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Null(Prompt);
         Assert.Null(SystemOverlay.Find<SystemToast>());
         Assert.Equal(0, Gained);
-        Assert.Equal(ending != "refusal", toasters.Exists(shown => ((ToasterNotification)shown).strMsg.EndsWith("UserCancelled")));
+        Assert.Equal(ending != "refusal", toasters.Exists(shown => ((ToasterNotification)shown).strMsg == I18n.T("store.failure.UserCancelled")));
         Assert.Equal(indicator, heard.Select(notification => notification.Name));
         AssertNothingOpen();
         StartBuying();

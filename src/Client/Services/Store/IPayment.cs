@@ -71,7 +71,7 @@ public abstract class IPayment
     {
         ZyrLog.Printf("$$$ IAP OnInitializeFailed");
         (controller, isIAPiniting) = (null, false);
-        ToasterProxy.Instance.ShowToaster(reason.ToString(), FailureIcon, InitFailureDelay);
+        ToasterProxy.Instance.ShowToaster(FailureText(reason), FailureIcon, InitFailureDelay);
     }
 
     public void ProcessPurchase(StoreProduct product, StoreTransaction transaction)
@@ -88,10 +88,13 @@ public abstract class IPayment
         {
             ZyrLog.Printf($"$$$ IAP OnPurchaseFailed productID: {product.Id}");
             RemovePending(product.Id);
-            ToasterProxy.Instance.ShowToaster($"Purchase {product.Title} Failed. PurchaseFailureReason: {reason}", FailureIcon, 0);
+            ToasterProxy.Instance.ShowToaster(FailureText(reason), FailureIcon, 0);
         }
         PaymentProxy.Instance.hideScreenIndicator();
     }
+
+    /// <summary>What the player reads when the store could not sell: in the game's language, not the store's own words.</summary>
+    public static string FailureText(StoreFailure reason) => I18n.T($"store.failure.{reason}");
 
     protected bool IsPending(string productID) => pendingIapDic.ContainsKey(productID);
 

@@ -48,7 +48,7 @@ public sealed class LocalStore : IStore
     {
         var priceText = $"{Utils.getCurrency(Currency)}{price}";
 
-        // The title is quoted in an English sentence, whose word order an Arabic one would turn round.
+        // The store's own name for the product, as a platform store would give it; the game shows texts of its own.
         return new StoreProduct(id, $"Zyr {priceText}", price, priceText, Currency);
     }
 
