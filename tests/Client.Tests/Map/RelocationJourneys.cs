@@ -1,6 +1,6 @@
 namespace Zyr.Client.Tests.Map;
 
-/// <summary>Moving the castle to a chosen cell of the map.</summary>
+/// <summary>Moving the castle to a chosen cell of the map, or to one the kingdom draws.</summary>
 public sealed class RelocationJourneys
 {
     private const int Relocation = 20002;
@@ -38,5 +38,22 @@ public sealed class RelocationJourneys
         Assert.True(game.Cell(target).VO is { isCity: true, IsBySelfOccupy: true });
         Assert.False(game.Cell(home).VO.isCity);
         Assert.Equal(1, game.Requests(Cmd.CityRelocate));
+    }
+
+    [Fact]
+    public void The_random_relocation_from_the_bag_asks_first_and_lands_the_castle_where_the_server_put_it()
+    {
+        var home = MapCoord.zero;
+        using var game = Game.Start(world => home = world.Player.Item(ItemProxy.ID_RANDOM_TELEPORT_CITY).State.Cell);
+        game.OpenBag();
+        game.Tap<PlayerItem>(cell => cell.Id == ItemProxy.ID_RANDOM_TELEPORT_CITY);
+        game.Tap(game.Find<PlayerItemListView>().btn_use);
+        Assert.Equal(0, game.Requests(Cmd.CityRelocateRandom));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
+        var cell = game.Server.Read(world => world.Player.State.Cell);
+        Assert.NotEqual(home, cell);
+        Assert.Equal(cell, new MapCoord(CityProxy.Instance.City.xCoord, CityProxy.Instance.City.yCoord));
+        Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(ItemProxy.ID_RANDOM_TELEPORT_CITY));
     }
 }

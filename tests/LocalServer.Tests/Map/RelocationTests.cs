@@ -26,6 +26,28 @@ public sealed class RelocationTests
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void The_random_relocation_takes_the_castle_to_a_free_cell_for_the_item_or_its_price(int items, int gold)
+    {
+        using var seat = new Seat(player => player.Item(RandomRelocation, items).Gold(1_000));
+        var home = seat.Read(player => player.Cell);
+
+        var reply = seat.Client.Request<ReceiveRelocateCityVO>(
+            Cmd.CityRelocateRandom, new { city_id = 0, item_id = RandomRelocation, item_count = 1, gold });
+        var cell = new MapCoord(reply.city!.xCoord, reply.city.yCoord);
+        Assert.NotEqual(home, cell);
+        Assert.True(seat.Read(player => player.Cell == cell && player.Kingdom.Map.At(cell) is Castle castle && castle.PlayerId == player.Id));
+        Assert.Null(seat.Read(player => player.Kingdom.Map.At(home)));
+        Assert.Equal((0, gold > 0), seat.Read(player => (player.ItemCount(RandomRelocation), player.Amount(ResourceConstants.GOLD) < 1_000)));
+
+        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(
+            Cmd.CityRelocateRandom, new { city_id = 0, item_id = RandomRelocation, item_count = 1, gold = 0 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.CityRelocateRandom, new { city_id = 0, item_id = Relocation, item_count = 1, gold }));
+        Assert.Equal(cell, seat.Read(player => player.Cell));
+    }
+
+    [Theory]
     [InlineData("taken", Relocation, ErrorCode.NotAllowed)]
     [InlineData("blocked", Relocation, ErrorCode.NotAllowed)]
     [InlineData("off the map", Relocation, ErrorCode.NotAllowed)]
