@@ -27,13 +27,11 @@ public class LocalAssetTests
     }
 
     [Fact]
-    public void A_write_into_a_missing_folder_and_a_pick_that_is_no_picture_are_reported()
+    public void A_write_into_a_missing_folder_is_reported()
     {
         using var stage = new TestStage();
 
         Assert.False(FileSystem.WriteToCacheFile($"{FileSystem.root}/missing/table.csv", "ID"));
-        Assert.Equal(4, UploadSystem.Base64StringToTexture2D("not a picture").Width);
-        Assert.Equal(1, UploadSystem.Base64StringToTexture2D(Convert.ToBase64String(Texture.White.EncodePng())).Width);
-        Assert.Equal(2, stage.Logged.Count(entry => entry.Level == LogLevel.Error));
+        Assert.Equal(1, stage.Logged.Count(entry => entry.Level == LogLevel.Error));
     }
 }

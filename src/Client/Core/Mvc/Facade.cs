@@ -27,8 +27,6 @@ public sealed class Facade : INotifier
 
     public IProxy? RetrieveProxy(string name) => model.RetrieveProxy(name);
 
-    public bool HasProxy(string name) => RetrieveProxy(name) is not null;
-
     /// <summary>Runs the removal hook only: the proxy stays readable until another of its name is registered.</summary>
     public IProxy? RemoveProxy(string name) => model.RemoveProxy(name);
 

@@ -31,6 +31,4 @@ public static class ExtraMethods
 
     /// <summary>The nearest whole second since 1970, whatever the date's time zone.</summary>
     public static int ToUnixTime(this DateTime date) => Convert.ToInt32((date - DateTime.UnixEpoch).TotalSeconds);
-
-    public static DateTime ToDateTime(this int seconds) => DateTime.UnixEpoch.AddSeconds(seconds);
 }

@@ -25,8 +25,6 @@ public static class FileSystem
         return dirPath;
     }
 
-    public static bool IsExistDirectory(string dirPath) => Directory.Exists(dirPath);
-
     public static bool IsFileExists(string filePath) => File.Exists(filePath);
 
     public static string ReadAllText(string filePath) => File.ReadAllText(filePath);

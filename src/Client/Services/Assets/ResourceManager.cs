@@ -29,18 +29,10 @@ public sealed class ResourceManager : Singleton<ResourceManager>
 
     public static string getTroopAvatarPath(int type_id) => $"Textures/troop/avatar/troop_avatar_{type_id}";
 
-    public static string GetTrapIcon(int id) => getTroopIcoPath(id);
-
-    public static string GetTrapAvataIcon(int id) => getTroopAvatarPath(id);
-
     public static int GetCityBuildingTextureIndexByLevel(int level) => Band(level, CityBandLevels);
 
     /// <summary>The main piece of a castle of that level as the map draws it.</summary>
     public static string GetMapCastleTextureByLevel(int level) => MapCastleStages.PortraitOf(level);
-
-    public static int GetMsgNPCAvatar() => 0;
-
-    public static Texture? GetAllianceGiftIco(int gift_id) => Resources.LoadTexture($"Textures/gift/{gift_id}");
 
     public static string GetSoundByType(int type_id) => type_id switch
     {

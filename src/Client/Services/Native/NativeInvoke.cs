@@ -13,18 +13,10 @@ public static class NativeInvoke
     public static void NativeShowToast(string str, int duration = ShortToast) =>
         SystemToast.Show(str, duration == ShortToast ? ShortSeconds : LongSeconds);
 
-    public static void CopyTextToClipboard(string text) => App.Clipboard = text;
-
     public static void NativeWXLogin() => ISignInProvider.Current.SignIn(SocialNetwork.WeChat, success =>
     {
         var id = ISignInProvider.Current.ProfileOn(SocialNetwork.WeChat)?.Id;
         object answer = success ? new { openid = id, unionid = id } : new { errcode = WeChatDenied };
         SDKTrackerCallbacks.Instance.getWXUserInfo(JsonUtil.ToJson(answer));
     });
-}
-
-/// <summary>Copies chat lines and comments.</summary>
-public static class ClipboardManager
-{
-    public static void CopyToClipboard(string input) => NativeInvoke.CopyTextToClipboard(input);
 }

@@ -20,7 +20,6 @@ public abstract class IPlatForm
     public virtual void ITrackCastleLevel6Event(int level, long exp) { }
     public virtual void ITrackLoginGameServerEvent() { }
     public virtual void ITrackPurchaseEvent(string contentID, string contentType, string revenue, string currency) { }
-    public virtual void ITrackTutorialCompletionEvent(string af_success, string af_content_id) { }
 
     public abstract void IInitIAPForLogic();
     public abstract bool IisIAPInitialized();

@@ -35,9 +35,6 @@ public sealed class MIRRAPlatformCaller : IPlatForm
     public override void ITrackPurchaseEvent(string contentID, string contentType, string revenue, string currency) =>
         AppsFlyer.trackPurchaseEvent(contentID, contentType, revenue, currency);
 
-    public override void ITrackTutorialCompletionEvent(string af_success, string af_content_id) =>
-        AppsFlyer.trackTutorialCompletionEvent(af_success, af_content_id);
-
     public override void IInitIAPForLogic() => Payment.InitIAPForLogic();
     public override bool IisIAPInitialized() => Payment.isIAPInitialized();
     public override string IGetProductID(string OriginID) => OriginID;

@@ -23,9 +23,6 @@ public sealed class ZyrPlatform : Singleton<ZyrPlatform>
     public void TrackPurchaseEvent(string contentID, string contentType, string revenue, string currency) =>
         m_platformIns.ITrackPurchaseEvent(contentID, contentType, revenue, currency);
 
-    public void TrackTutorialCompletionEvent(string af_success, string af_content_id) =>
-        m_platformIns.ITrackTutorialCompletionEvent(af_success, af_content_id);
-
     public void InitIAPForLogic() => m_platformIns.IInitIAPForLogic();
     public bool isIAPInitialized() => m_platformIns.IisIAPInitialized();
     public string GetProductID(string OriginID) => m_platformIns.IGetProductID(OriginID);

@@ -18,7 +18,4 @@ public static class AppsFlyer
                 ("af_content_id", af_content_id), ("af_content_type", af_content_type),
                 ("af_revenue", af_revenue), ("af_currency", af_currency),
             ]);
-
-    public static void trackTutorialCompletionEvent(string af_success, string af_content_id) =>
-        Service?.Track("af_tutorial_completion", [("af_success", af_success), ("af_content_id", af_content_id)]);
 }

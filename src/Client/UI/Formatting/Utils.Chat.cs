@@ -49,18 +49,4 @@ public static partial class Utils
         (var after, content) = (content[(at + tag.Length)..], content[..at]);
         return after;
     }
-
-    /// <summary>Whether the same line is being sent again too soon, which the player is then told.</summary>
-    public static bool CheckChatFrequency(string inputStr)
-    {
-        var waited = Settings.ServerTime - ZyrGameVO.global_chat_wait_time;
-        if (inputStr == ZyrGameVO.global_chat_history && waited <= GameConfigGDS.chat_wait_time)
-        {
-            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.chat.cd"), "common_tanhao");
-            return true;
-        }
-        ZyrGameVO.global_chat_history = inputStr;
-        ZyrGameVO.global_chat_wait_time = Settings.ServerTime;
-        return false;
-    }
 }

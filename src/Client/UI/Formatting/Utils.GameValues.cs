@@ -2,8 +2,6 @@ namespace Zyr.UI;
 
 public static partial class Utils
 {
-    public static IReadOnlyList<CostConstants> ResCostOrder => Costs.ResourceOrder;
-
     public static string getPropertyName(int code) => getPropertyName(PropertyProxy.Instance.GetProperyEnum(code));
 
     public static string getPropertyName(PropertyConstants property) => I18n.T(property.ToString().ToLowerInvariant() switch
@@ -20,8 +18,6 @@ public static partial class Utils
     public static string getResourceTypeName(int typeID) => getResourceTypeName((ResourceConstants)typeID);
 
     public static string getResourceTypeName(ResourceConstants type) => I18n.T($"common.{type.ToString().ToLowerInvariant()}.name");
-
-    public static int MapT2ResourceT(int typeID) => MapTypeConstants.SiteTableId(typeID);
 
     public static string getResourceSpriteName(int type) => type switch
     {
@@ -48,16 +44,6 @@ public static partial class Utils
         _ => WorkerType.BARRACKS,
     };
 
-    public static int WorkerType2BuildingType(WorkerType workerType) => workerType switch
-    {
-        WorkerType.BARRACKS => BuildingConstants.BARRACKS,
-        WorkerType.RANGE => BuildingConstants.RANGE,
-        WorkerType.STABLES => BuildingConstants.STABLES,
-        WorkerType.CHAIOT => BuildingConstants.CHARIOT,
-        WorkerType.TRAP => BuildingConstants.WALLS,
-        _ => BuildingConstants.NONE,
-    };
-
     public static int BuildingType2TroopType(int buildingType) => buildingType switch
     {
         BuildingConstants.WALLS => TroopTypeConstants.TRAP,
@@ -69,9 +55,6 @@ public static partial class Utils
 
     /// <inheritdoc cref="GoldPrices.GoldPrice"/>
     public static float res2Gold(string resType, float count) => GDSManager.Instance.GoldPrice(resType, count);
-
-    /// <inheritdoc cref="GoldPrices.Discounted"/>
-    public static float getDiscountGold(float originalGold) => GDSManager.Instance.Config.Discounted(originalGold);
 
     /// <inheritdoc cref="GoldPrices.Whole"/>
     public static int floorToInt(float f) => GoldPrices.Whole(f);

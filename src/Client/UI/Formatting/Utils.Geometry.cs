@@ -4,9 +4,6 @@ using Hex = Zyr.Hex.Hex;
 
 public static partial class Utils
 {
-    /// <summary>The Manhattan distance.</summary>
-    public static float GetGeneralDistance(Vector2 a, Vector2 b) => MathF.Abs(b.X - a.X) + MathF.Abs(b.Y - a.Y);
-
     public static bool isPointsAnticlockwise(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) > 0;
 
     /// <summary>Whether the target cell lies within <paramref name="r"/> hexes of the centre cell.</summary>
@@ -37,6 +34,4 @@ public static partial class Utils
     public static int NormalizeIndex(int index, int cycle) => Hex.NormalizeRotationIndex(index, cycle);
 
     public static int NormalizeRotationIndex(int index, int cycle) => NormalizeIndex(index, cycle);
-
-    public static void SwapInt(ref int a, ref int b) => (a, b) = (b, a);
 }

@@ -34,7 +34,4 @@ public static partial class Utils
     }
 
     public static string getTroopLevel(int level) => intToRoman(level is >= 1 and <= HighestTroopTier ? level : 1);
-
-    /// <summary>What a badge shows for a count above 99.</summary>
-    public static string OverString() => "99+";
 }

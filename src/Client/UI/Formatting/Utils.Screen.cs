@@ -2,10 +2,6 @@ namespace Zyr.UI;
 
 public static partial class Utils
 {
-    public static int screenWidth => InterfaceRoot.ManualWidth;
-
-    public static int screenHeight => InterfaceRoot.ActiveHeight;
-
     public static float getChromeUIRootScale() => InterfaceRoot.Scale;
 
     public static bool IsPointOutOfScreen(Vector2 screenPoint) => !Screen.Bounds.Contains(screenPoint);
@@ -15,8 +11,6 @@ public static partial class Utils
         Camera.ForLayer(Layers.UI)!.ScreenToWorld(camera.WorldToScreen(resPos).AsVector2());
 
     public static Texture CaptureCameraTexture(Camera camera, Rect rect, float blur = 0) => Texture.Capture([camera], blur, region: rect);
-
-    public static float GetClipLength(Animator? animator, string? clip) => animator?.LengthOf(clip ?? "") ?? 0;
 
     /// <summary>Opens the player's alliance, or the invitation to join one.</summary>
     public static void PressAllianceButton(bool isChromeButton)
@@ -30,11 +24,5 @@ public static partial class Utils
         long allianceId = PlayerProxy.Instance.allianceID;
         var data = new Dictionary<string, object> { ["id"] = allianceId, ["from"] = 1, ["isUI"] = isChromeButton };
         windows.Show(WindowID.ALLIANCE_DIALOG, ContentID.ALLIANCE_DIALOG, data, WindowStyle.POP_BIG_WINDOW);
-    }
-
-    public static void showServerErrorAlert(ServerPacket.Error? error)
-    {
-        if (error is not null)
-            Facade.Instance.SendNotification(new NetErrorNotication(null, ZyrWebSocketErrors.ERROR_MSG, error));
     }
 }

@@ -17,8 +17,6 @@ public static partial class Utils
     public static bool CompareVersion(string src, string des) =>
         src.Split('.').Zip(des.Split('.'), (a, b) => int.Parse(a).CompareTo(int.Parse(b))).FirstOrDefault(order => order != 0) < 0;
 
-    public static bool IsInt(string value) => Regex.IsMatch(value, @"^\d+$");
-
     public static bool Is_Alphanumeric(string str) => Regex.IsMatch(str, "^[A-Za-z0-9]+$");
 
     public static bool Is_Number_Space_Letter(string str) => Regex.IsMatch(str, @"^[A-Za-z0-9][A-Za-z0-9\s]*[A-Za-z0-9]$");
@@ -28,32 +26,18 @@ public static partial class Utils
 
     public static bool IsNullOrWhiteSpace(string? value) => string.IsNullOrWhiteSpace(value);
 
-    public static bool HasChinese(string str) => str.AsSpan().ContainsAnyInRange('\u4e00', '\u9fa5');
-
     /// <summary>The text without any character from outside the basic plane.</summary>
     public static string FilterEmoji(string source) => string.Concat(source.Where(unit => !char.IsSurrogate(unit)));
 
     public static int GetLength(string src) => src.Length;
 
-    /// <summary>The display length: an ASCII character counts 1, any other 2.</summary>
-    public static int GetByteLength(string src) => src.Sum(unit => char.IsAscii(unit) ? 1 : 2);
-
     public static string Base64ToString(string base64str) => Encoding.UTF8.GetString(Convert.FromBase64String(base64str));
 
-    public static string StringToBase64(string str) => Convert.ToBase64String(Encoding.UTF8.GetBytes(str));
-
     public static string Md5Sum(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
-
-    public static string String2MD5Hash(string input) => Md5Sum(input);
-
-    public static string asciiToString(string ascii) => Encoding.ASCII.GetString([byte.Parse(ascii)]);
 
     public static string getDoubleQuotationMarks(string src) => $"\"{src}\"";
 
     /// <summary>Puts an alliance tag, when there is one, before a name.</summary>
     public static string AddBrackets(string? first, string? second) =>
         string.IsNullOrEmpty(first) ? second ?? "" : LanguageManager.isGameLangRTL() ? $" ({first}) {second}" : $"({first}){second}";
-
-    public static string GetAllianceFullName(string? tag, string? name) =>
-        string.IsNullOrEmpty(tag) || string.IsNullOrEmpty(name) ? "" : $"({tag}){name}";
 }

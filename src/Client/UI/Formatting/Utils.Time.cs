@@ -29,15 +29,7 @@ public static partial class Utils
     public static string formatterTimestampToLocal(long timestamp) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(timestamp), Time.LocalZone).ToString(DatePattern);
 
-    public static int formatterDateTimestamp(DateTime dateTime) => (int)(dateTime - DateTime.UnixEpoch).TotalSeconds;
-
-    public static int getToNextMinuteSeconds() => SecondsToNext(Minute);
-
-    public static int getToNextFiveMinutsSeconds() => SecondsToNext(5 * Minute);
-
     public static int getToNextHourSeconds() => SecondsToNext(Hour);
-
-    public static int getToNextEightHourSeconds() => SecondsToNext(8 * Hour);
 
     public static int getToNextDaySeconds() => SecondsToNext(Day);
 

@@ -2,9 +2,7 @@ namespace Zyr.UI;
 
 public static partial class Utils
 {
-    private const int TabBarHeight = 50, TabBarWidth = 135, PaperOverTabs = 10;
-
-    public static int GetUILabelScreenWidth(Label? label) => label?.Width ?? 0;
+    private const int TabBarHeight = 50, PaperOverTabs = 10;
 
     /// <summary>Puts one label after another, whatever their pivots, and may centre the two in a width that starts at x 0.</summary>
     public static void ConnectLabel(Label leftLabel, Label rightLabel, int space, bool isCenter = false, int centerWidth = 0)
@@ -42,37 +40,10 @@ public static partial class Utils
             label.Node.X += (label.Width - width) / 2f;
     }
 
-    public static void resetDoingText(Label label, string text, float resLocalPosX) => (label.Text, label.Node.X) = (text, resLocalPosX);
-
     /// <summary>Makes room for a row of tabs above a window's paper.</summary>
     public static void setHNavigationWindowPaper(ZyrWindow window) => CutPaperTop(window, TabBarHeight, PaperOverTabs);
 
     public static void resumeHNavigationWindowPaper(ZyrWindow window) => CutPaperTop(window, 0, 0);
-
-    /// <summary>Makes room for a column of tabs before a window's paper.</summary>
-    public static void setVNavigationWindowPaper(ZyrWindow window) => CutPaperSide(window, TabBarWidth, PaperOverTabs);
-
-    public static void resumeVNavigationWindowPaper(ZyrWindow window) => CutPaperSide(window, 0, 0);
-
-    public static void ShowWindowPaper(ZyrWindow window) => window.bg.paper?.Node.SetActive(true);
-
-    public static void HideWindowPaper(ZyrWindow window) => window.bg.paper?.Node.SetActive(false);
-
-    /// <summary>Whether both the top and the bottom edge of a widget reach into its panel's clip.</summary>
-    public static bool IsInPanelClipVisible(Widget widget)
-    {
-        if (widget.Panel is not { Clips: true } panel)
-            return true;
-        var (box, clip) = (widget.LocalBounds.Transform(widget.Node.PlaneIn(panel)), panel.FinalClip);
-        return box.Right >= clip.Left && box.Left <= clip.Right && box.Top <= clip.Top && box.Bottom >= clip.Bottom;
-    }
-
-    public static void UpdateUIScrollViewBounds(ScrollView scrollView, float width, float height)
-    {
-        var size = Vector2.Max(new Vector2(width, height), scrollView.Panel.FinalClip.Size);
-        scrollView.ContentBounds = new Rect(0, -size.Y, size.X, size.Y);
-        scrollView.RestrictWithinBounds();
-    }
 
     /// <summary>Floats a gain upwards in green, or a loss downwards in red.</summary>
     public static void ShowHud(FloatingText text, long diff)
@@ -96,14 +67,5 @@ public static partial class Utils
         paper.Depth = depth;
         if (paper.Width is ReportLayout.UsualWidth or ReportLayout.BigWidth)
             paper.Height = (paper.Width == ReportLayout.BigWidth ? ReportLayout.BigHeight : ReportLayout.UsualHeight) - cut;
-    }
-
-    private static void CutPaperSide(ZyrWindow window, int cut, int depth)
-    {
-        if (window.bg.paper is not { } paper)
-            return;
-        paper.Depth = depth;
-        if (paper.Height is ReportLayout.UsualHeight or ReportLayout.BigHeight)
-            paper.Width = (paper.Height == ReportLayout.BigHeight ? ReportLayout.BigWidth : ReportLayout.UsualWidth) - cut;
     }
 }
