@@ -28,6 +28,17 @@ public static class MapTypeConstants
 
     public static bool IsResource(int type) => type is >= FOOD and <= GOLD;
 
+    /// <summary>What a site of the kind yields; none for a kind that is no site.</summary>
+    public static ResourceConstants? ResourceOf(int type) => type switch
+    {
+        FOOD => ResourceConstants.FOOD,
+        WOOD => ResourceConstants.WOOD,
+        STONE => ResourceConstants.STONE,
+        ORE => ResourceConstants.ORE,
+        GOLD => ResourceConstants.GOLD,
+        _ => null,
+    };
+
     /// <summary>The id under which the resource-level table lists the sites of this kind.</summary>
     public static int SiteTableId(int type) => type - FOOD + 1;
 }

@@ -11,6 +11,14 @@ public class LocalAssetTests
         Assert.Equal("1122334444444", string.Concat(levels.Select(ResourceManager.GetCityBuildingTextureIndexByLevel)));
     }
 
+    [Theory]
+    [InlineData(MapTypeConstants.FOOD, "ico_food", "ico_food")]
+    [InlineData(MapTypeConstants.GOLD, "ico_gold", "ico_gold")]
+    [InlineData(MapTypeConstants.ALLIANCE_BUILDING, "", "ico_alliancecity_defense")]
+    [InlineData(MapTypeConstants.CITY, "", "")]
+    public void A_site_is_shown_by_the_icon_of_what_it_yields(int type, string icon, string menuIcon) =>
+        Assert.Equal((icon, menuIcon), (ResourceManager.GetMapResourceIco(type), Utils.getResourceSpriteName(type)));
+
     [Fact]
     public void Deleting_the_mail_folders_spares_the_caches_even_in_a_data_folder_named_like_a_kingdom()
     {

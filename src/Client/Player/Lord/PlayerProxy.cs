@@ -88,19 +88,8 @@ public partial class PlayerProxy() : Proxy(NAME)
         return unitCost != 0 && Stock((ResourceConstants)cost) is { } stock ? stock / unitCost : 0;
     }
 
-    public int GetResWeightByType(int obj_type)
-    {
-        ResourceConstants? resource = obj_type switch
-        {
-            MapTypeConstants.FOOD => ResourceConstants.FOOD,
-            MapTypeConstants.WOOD => ResourceConstants.WOOD,
-            MapTypeConstants.STONE => ResourceConstants.STONE,
-            MapTypeConstants.ORE => ResourceConstants.ORE,
-            MapTypeConstants.GOLD => ResourceConstants.GOLD,
-            _ => null,
-        };
-        return resource is { } known ? GDSManager.Instance.gatheringResource[known].WEIGHT : 1;
-    }
+    public int GetResWeightByType(int obj_type) =>
+        MapTypeConstants.ResourceOf(obj_type) is { } known ? GDSManager.Instance.gatheringResource[known].WEIGHT : 1;
 
     public void QuitAlliance()
     {

@@ -15,15 +15,7 @@ public sealed class ResourceManager : Singleton<ResourceManager>
         _ => "",
     };
 
-    public static string GetMapResourceIco(int type) => GetResourceIco(type switch
-    {
-        MapTypeConstants.FOOD => ResourceConstants.FOOD,
-        MapTypeConstants.WOOD => ResourceConstants.WOOD,
-        MapTypeConstants.STONE => ResourceConstants.STONE,
-        MapTypeConstants.ORE => ResourceConstants.ORE,
-        MapTypeConstants.GOLD => ResourceConstants.GOLD,
-        _ => ResourceConstants.ANY,
-    });
+    public static string GetMapResourceIco(int type) => GetResourceIco(MapTypeConstants.ResourceOf(type) ?? ResourceConstants.ANY);
 
     public static string getTroopIcoPath(int type_id) => $"Textures/troop/ico/troop_ico_{type_id}";
 

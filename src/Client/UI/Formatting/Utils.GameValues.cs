@@ -19,16 +19,8 @@ public static partial class Utils
 
     public static string getResourceTypeName(ResourceConstants type) => I18n.T($"common.{type.ToString().ToLowerInvariant()}.name");
 
-    public static string getResourceSpriteName(int type) => type switch
-    {
-        MapTypeConstants.FOOD => "ico_food",
-        MapTypeConstants.WOOD => "ico_wood",
-        MapTypeConstants.STONE => "ico_stone",
-        MapTypeConstants.ORE => "ico_ore",
-        MapTypeConstants.GOLD => "ico_gold",
-        MapTypeConstants.ALLIANCE_BUILDING => "ico_alliancecity_defense",
-        _ => "",
-    };
+    public static string getResourceSpriteName(int type) =>
+        type == MapTypeConstants.ALLIANCE_BUILDING ? "ico_alliancecity_defense" : ResourceManager.GetMapResourceIco(type);
 
     public static string GetCampsiteName(int level) => $"{I18n.T("common.barbariancamp")} {I18n.T("common.lv")} {level}";
 
