@@ -72,9 +72,19 @@ public sealed class SendingJourneys
         game.Arrange(world => world.Player.Troops(Archers, 50));
         var other = game.Server.Read(world => world.Player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
         view = Occupy(game, other);
-        Assert.True(view.destination.ActiveSelf);
+        Assert.True(view.destination.ActiveSelf && view.destinationRibbon.Node.ActiveSelf);
         Assert.Equal(game.Cell(other).VO.objTypeName, view.lblDestinationName.Text);
         game.Picture("scene-march-two-kinds");
+        game.Back();
+
+        // Three kinds take two rows, and the facts stand in a row of cards beside the destination.
+        game.Arrange(world => world.Player.Troops(Cavalry, 20));
+        view = Occupy(game, other);
+        Assert.True(view.destination.ActiveSelf);
+        Assert.All(view.destinationFacts, fact => Assert.Equal(view.destinationPortrait.Height, fact.Height));
+        Assert.Equal((true, false), (view.destinationNameCard.Node.ActiveSelf, view.destinationRibbon.Node.ActiveSelf));
+        Assert.Equal(game.Cell(other).VO.objTypeName, view.lblCardName.Text);
+        game.Picture("scene-march-three-kinds");
     }
 
     [Fact]

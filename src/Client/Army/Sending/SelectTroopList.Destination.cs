@@ -1,13 +1,15 @@
 namespace Zyr.Army;
 
-// Where the march goes. A city with one or two kinds of troops fills a single row of the list, so the room beneath it shows the
-// destination, as the map draws it, with its place, its distance and the time the march takes to get there. With one kind the row
-// is half empty, and the facts stand beside the troops instead, each as tall as a row.
+// Where the march goes. A city with up to four kinds of troops leaves room under their rows, which shows the destination, as the
+// map draws it, with its place, its distance and the time the march takes to get there. With one kind the single row is half empty,
+// and the facts stand beside the troops instead, each as tall as a row; with three or four they stand in a row of cards.
 public sealed partial class SelectTroopList
 {
-    private const int DestinationTop = -102, DestinationBelowRow = RowHeight + 2, DestinationHeight = ListHeight - DestinationBelowRow;
-    private const int PairSide = 300, FactGap = 8, HalfWidth = ListWidth / 2 - 4, HalfX = ListWidth / 2 + 4;
-    private const int MostTypesBesideDestination = 2, FactCount = 3;
+    private const int DestinationTop = -102, PairSide = 300, FactGap = 8, HalfWidth = ListWidth / 2 - 4, HalfX = ListWidth / 2 + 4;
+    private const int MostTypesBesideDestination = 4, FactCount = 3, LineIcon = 44, CardIcon = 40;
+
+    /// <summary>The cards share what the square picture of a low room leaves: (1060 - 130 - 16 - 3 gaps) / 4.</summary>
+    private const int CardWidth = 222;
 
     public Node destination = null!;
     public Widget destinationPortrait = null!;
@@ -16,37 +18,77 @@ public sealed partial class SelectTroopList
     public Label lblDestinationTime = null!;
     public Sprite[] destinationFacts = new Sprite[FactCount];
 
+    /// <summary>With three or four kinds the room is low: the picture stands alone, and its name and detail take a card of their own.</summary>
+    public Sprite destinationRibbon = null!, destinationNameCard = null!;
+    public Label lblCardName = null!, lblCardDetail = null!;
+
+    private readonly Sprite[] factIcons = new Sprite[FactCount];
+    private readonly Label[] factNames = new Label[FactCount], factValues = new Label[FactCount];
+
     private static Node Destination(SelectTroopList view)
     {
-        var portrait = view.destinationPortrait = Kit.Portrait(out view.picDestination, PairSide, DestinationHeight);
-        var ribbon = Kit.Ribbon(PairSide - 40, out view.lblDestinationName).Pin(portrait, Pivot.Top, 0, -30);
+        var portrait = view.destinationPortrait = Kit.Portrait(out view.picDestination, PairSide, ListHeight);
+        var ribbon = view.destinationRibbon = Kit.Ribbon(PairSide - 40, out view.lblDestinationName).Pin(portrait, Pivot.Top, 0, -30);
         view.lblDestinationLevel = Kit.Caption().Fit(PairSide - 40).Pin(portrait, Pivot.Bottom, 0, 30);
         portrait.Follow(() => ribbon.Width = Math.Min(portrait.Width - 40, 420));
         return Kit.Layer(
             portrait,
-            view.destinationFacts[0] = Fact("hud_gps", "march.destination.place", out view.lblDestinationPlace),
-            view.destinationFacts[1] = Fact(MenuItemIcoConstants.MARCH_MARCHING, "march.destination.distance", out view.lblDestinationDistance),
-            view.destinationFacts[2] = Fact("ico_time", "market.march.time", out view.lblDestinationTime)).At(20, DestinationTop).Hidden();
+            view.destinationNameCard = Kit.RowPlate(
+                CardWidth, 80,
+                view.lblCardName = Kit.Heading().Fit(CardWidth - 24),
+                view.lblCardDetail = Kit.Note().Fit(CardWidth - 24)),
+            Fact(view, 0, "hud_gps", "march.destination.place", out view.lblDestinationPlace),
+            Fact(view, 1, MenuItemIcoConstants.MARCH_MARCHING, "march.destination.distance", out view.lblDestinationDistance),
+            Fact(view, 2, "ico_time", "market.march.time", out view.lblDestinationTime)).At(20, DestinationTop).Hidden();
     }
 
-    private static Sprite Fact(string icon, string key, out Label value)
-    {
-        var plate = Kit.RowPlate(ListWidth, 80);
-        Kit.Icon(icon, 44).Pin(plate, Pivot.Left, 40);
-        Kit.Text(I18n.T(key)).Leading().Pin(plate, Pivot.Left, 76);
-        value = Kit.Heading().Trailing().Fit(HalfWidth / 2).Pin(plate, Pivot.Right, -24);
-        return plate;
-    }
+    private static Sprite Fact(SelectTroopList view, int index, string icon, string key, out Label value) =>
+        view.destinationFacts[index] = Kit.RowPlate(
+            ListWidth, 80,
+            view.factIcons[index] = Kit.Icon(icon, LineIcon),
+            view.factNames[index] = Kit.Text(I18n.T(key)),
+            value = view.factValues[index] = Kit.Heading().Fit(HalfWidth / 2));
 
-    /// <summary>Two kinds fill the row, and the destination and its facts share the room below it; one kind leaves half the row to the facts.</summary>
+    /// <summary>Lays the destination out in the room that the rows of troops leave.</summary>
     private void ArrangeDestination()
     {
-        var isAlone = troops.Count == 1;
-        var (side, factX, factWidth) = isAlone ? (HalfWidth, HalfX, HalfWidth) : (PairSide, PairSide + 16, ListWidth - PairSide - 16);
-        var (factTop, factHeight) = isAlone ? (0, RowHeight - FactGap) : (DestinationBelowRow, (DestinationHeight - 2 * FactGap) / FactCount);
-        destinationPortrait.Box(0, -DestinationBelowRow, side, DestinationHeight);
-        foreach (var (index, fact) in destinationFacts.Index())
-            fact.Box(factX, -factTop - index * (factHeight + FactGap), factWidth, factHeight);
+        var rows = (troops.Count + 1) / 2;
+        var (below, isLow) = (rows * RowHeight + 2, rows > 1);
+        var height = ListHeight - below;
+        var side = troops.Count == 1 ? HalfWidth : isLow ? height : PairSide;
+        destinationPortrait.Box(0, -below, side, height);
+        destinationRibbon.SetActive(!isLow);
+        lblDestinationLevel.SetActive(!isLow);
+        destinationNameCard.SetActive(isLow);
+        if (isLow)
+            Card(destinationNameCard, 0, below, height, null, lblCardName, lblCardDetail);
+        for (var index = 0; index < FactCount; index++)
+        {
+            if (troops.Count == 1)
+                Line(index, HalfX, -index * RowHeight, HalfWidth, RowHeight - FactGap);
+            else if (!isLow)
+                Line(index, PairSide + 16, -below - index * (height / FactCount), ListWidth - PairSide - 16, height / FactCount - FactGap);
+            else
+                Card(destinationFacts[index], index + 1, below, height, factIcons[index], factNames[index], factValues[index]);
+        }
+    }
+
+    /// <summary>A fact on one line: its icon and name at the start, its value at the end.</summary>
+    private void Line(int index, int x, int y, int width, int height)
+    {
+        destinationFacts[index].Box(x, y, width, height);
+        factIcons[index].Size(LineIcon).At(40, -height / 2f);
+        factNames[index].Leading().At(76, -height / 2f);
+        factValues[index].Trailing().At(width - 24, -height / 2f);
+    }
+
+    /// <summary>One of a row of four cards beside the picture: an icon over a name, over a value.</summary>
+    private static void Card(Sprite card, int place, int below, int height, Sprite? icon, Label name, Label value)
+    {
+        card.Box(height + 16 + place * (CardWidth + FactGap), -below, CardWidth, height);
+        icon?.Size(CardIcon).At(CardWidth / 2f, -height * 0.24f);
+        name.Pivoted(Pivot.Centre).At(CardWidth / 2f, -height * (icon is null ? 0.36f : 0.52f));
+        value.Pivoted(Pivot.Centre).At(CardWidth / 2f, -height * (icon is null ? 0.68f : 0.78f));
     }
 
     private void ShowDestination()
@@ -56,8 +98,8 @@ public sealed partial class SelectTroopList
             return;
         ArrangeDestination();
         var cell = mapCell;
-        lblDestinationName.Text = DestinationName(cell);
-        lblDestinationLevel.Text = DestinationDetail(cell);
+        lblDestinationName.Text = lblCardName.Text = DestinationName(cell);
+        lblDestinationLevel.Text = lblCardDetail.Text = DestinationDetail(cell);
         lblDestinationPlace.Text = CoordUtils.FormatCoord2D(cell.localX, cell.localY);
         lblDestinationDistance.Text = I18n.T("hud.castle.distance", ("km", MapProxy.Castle.Distance(cell.LocalCoord)));
         ShowDestinationPicture(cell);
