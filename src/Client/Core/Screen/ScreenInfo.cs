@@ -11,9 +11,7 @@ public static class ScreenInfo
     private static readonly WideLayout? Current = Measure(Screen.Width, Screen.Height);
 
     public static bool IsFullScreen => Current is not null;
-    public static int notchHeight => Current?.Notch ?? 0;
     public static int currDesignWidth => Current?.Width ?? DESIGN_WIDHT;
-    public static int currDesignHeight => Current?.Height ?? DESIGN_HEIGHT;
 
     /// <summary>The layout for a screen of that many pixels; null when it is not wide enough to need one.</summary>
     public static WideLayout? Measure(int width, int height)

@@ -69,8 +69,6 @@ public sealed class SoundManager : PersistentComponent<SoundManager>
     public void ClearDuplicatedSounds(string soundName, string channelName) =>
         sounds.FindAll(sound => sound.SoundName == soundName && sound.ChannelName == channelName).ForEach(StopSound);
 
-    public bool HasChannel(string channelName) => channelMuteStatus.ContainsKey(channelName);
-
     public bool GetChannelMuteStatus(string channelName) => channelMuteStatus.GetValueOrDefault(channelName);
 
     public void SetChannelMuteStatus(string channelName, bool muted)

@@ -29,9 +29,4 @@ public static partial class Utils
         }
         return cells;
     }
-
-    /// <summary>Wraps an index into a cycle; the result has the cycle's sign.</summary>
-    public static int NormalizeIndex(int index, int cycle) => Hex.NormalizeRotationIndex(index, cycle);
-
-    public static int NormalizeRotationIndex(int index, int cycle) => NormalizeIndex(index, cycle);
 }

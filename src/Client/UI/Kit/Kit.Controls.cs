@@ -106,14 +106,6 @@ public static partial class Kit
     public static TextInput NumberInput(int width) =>
         Input(width).Set(it => (it.IsNumeric, it.Label.Alignment, it.Label.Bold) = (true, TextAlignment.Centre, true));
 
-    /// <summary>A field of several lines.</summary>
-    public static TextInput TextArea(int width, int height, string placeholder = "", int limit = 0)
-    {
-        var input = Input(width, placeholder, limit);
-        (input.IsMultiline, input.Label.Pivot, input.Hint!.Pivot) = (true, Pivot.Top, Pivot.Top);
-        return input.Size(width, height);
-    }
-
     /// <summary>A field that opens a list of choices.</summary>
     public static PopupList Popup(int width, params IEnumerable<string> items)
     {

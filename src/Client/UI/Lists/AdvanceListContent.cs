@@ -71,8 +71,6 @@ public sealed class AdvanceListContent : Component
 
     public BaseListItem[] getItemList() => [.. items];
 
-    public int GetDataLength() => dataList.Count;
-
     public void allItemStoped() => items.ForEach(each => each.OnStopedList());
 
     public void itemClear()

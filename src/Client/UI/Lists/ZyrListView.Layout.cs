@@ -13,9 +13,6 @@ public sealed partial class ZyrListView
     private bool isLoaded;
     private bool isLayingOut;
 
-    /// <summary>Whether the content is short enough to stay laid whole while it is pulled about.</summary>
-    public bool IsOnePage => HasOwnHeights ? getTotalHeight() <= ViewLength / 2 : FitsInCells(DataCount);
-
     private bool HasOwnHeights => IsVertical && heightForRowAtIndexPath is not null;
     private float CellLength => IsVertical ? cellHeight : cellWidth;
     private float ViewLength => IsVertical ? panel.FinalClip.Height : panel.FinalClip.Width;

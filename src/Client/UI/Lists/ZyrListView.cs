@@ -78,8 +78,6 @@ public sealed partial class ZyrListView : Component
 
     private bool IsVertical => movement != Movement.Horizontal;
 
-    public IListItem? CellForRowAtIndexPath(int index) => itemList.Find(row => row.ItemIndex == index);
-
     /// <summary>What a row factory starts with: a waiting row of the template's kind, or else a new one that is set up once.</summary>
     public T ReuseOrCreate<T>(T template, Action<T>? setUp = null) where T : IListItem
     {

@@ -92,8 +92,6 @@ public sealed partial class ZyrScreen : Component
 
     public void HideTrans() => transTween.PlayReverse();
 
-    public void setTransToEnd() => transTween.Progress = 1;
-
     protected override void Awake()
     {
         Instance = this;

@@ -40,8 +40,6 @@ public class SwapPage : ZyrPageViewContainer
         OpenCurrentPage(data);
     }
 
-    public void OpenPreviousPage() => OpenPageAt(previousPageIndex, null);
-
     public void OpenCurrentPage(object? data)
     {
         if (currentContent is not { } content)

@@ -99,12 +99,6 @@ public class TabNavigation(TabButton template) : ZyrPageViewContainer
 
     public TabButton? GetTabById(string id) => ContainsPage(id) ? tabs[GetPageIndex(id)] : null;
 
-    public void setButtonToggleValue(int index, bool value) => tabs[index].value = value;
-
-    public void setTabButtonWidth(int width) => template.Width = width;
-
-    public void setTabButtonHeight(int height) => template.Height = height;
-
     /// <summary>For a handler that refuses a tap: the tab of the open page is the selected one again.</summary>
     public void Refuse() => OpenPageAt(CurrentPageIndex, null);
 

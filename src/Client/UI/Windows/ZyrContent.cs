@@ -45,6 +45,4 @@ public class ZyrContent : ZyrUI
     public string Pop() => stack.TryPop(out var contentId) ? contentId : "";
 
     public int Count() => stack.Count;
-
-    public bool IsOnCreate() => OnCreate is not null;
 }

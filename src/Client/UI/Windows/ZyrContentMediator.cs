@@ -27,8 +27,6 @@ public class ZyrContentMediator(string name, ZyrContent view) : Mediator(name, v
     public void SetTitle(string title) => Window?.head?.title = title;
 
     public Label getTitleLabel() => Window.head!.lblTitle;
-
-    public void HideHeader() => Window?.head?.Hide();
 }
 
 /// <summary>A content mediator that knows the class of its view, and is named after it unless told otherwise.</summary>

@@ -154,8 +154,6 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
 
     public void ZyrWindowTransitionComplete() => OnZyrWindowTransitionComplete?.Invoke();
 
-    public bool isDepthBigerWindow(int depth) => windowLib.Values.All(window => window.panel.Depth <= depth);
-
     protected override void Awake()
     {
         ArabicFlip.Mirror(Node);

@@ -11,8 +11,6 @@ public sealed class ZyrHead : ZyrUI
 
     public string title { get => lblTitle.Text; set => lblTitle.Text = value; }
 
-    public void ShowBackButton() => backButton.Node.SetActive(true);
-
     public void HideBackButton() => backButton.Node.SetActive(false);
 
     public void SetSize(int width, int height) =>

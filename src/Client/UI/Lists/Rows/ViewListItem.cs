@@ -22,8 +22,6 @@ public class ViewListItem : Component, IListItem
     /// <summary>The one-time set-up of a new row.</summary>
     public virtual void initUI() { }
 
-    public virtual void UpdateContent() { }
-
     public virtual void EnterEditMod(bool needAnimation) { }
 
     public virtual void QuitEditMod(bool needAnimation) { }
