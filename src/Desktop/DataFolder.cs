@@ -22,11 +22,12 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(lockFile))
         {
-            throw new LaunchException($"Another copy of the game is using {path}; close it, or give this one its own --data-dir.");
+            throw new LaunchException(
+                $"Another copy of the game is using {path}; close it, or give this one its own --data-dir.", "launch.data.in.use", path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The game cannot write to {path}; choose another folder with --data-dir.");
+            throw new LaunchException($"The game cannot write to {path}; choose another folder with --data-dir.", "launch.data.read.only", path, failure);
         }
     }
 

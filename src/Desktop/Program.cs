@@ -1,4 +1,6 @@
+using Zyr.Core;
 using Zyr.Engine;
+using Zyr.LocalServer;
 
 namespace Zyr.Desktop;
 
@@ -12,10 +14,9 @@ internal static class Program
         try
         {
             var options = LaunchOptions.Parse(args);
-            if (options.ShowHelp)
-                Console.WriteLine(LaunchOptions.Usage);
-            else
-                Play(options);
+            if (!options.ShowHelp)
+                return Play(options);
+            Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
         catch (Exception failure) when (failure is LaunchException or IOException or UnauthorizedAccessException)
@@ -25,14 +26,34 @@ internal static class Program
         }
     }
 
-    private static void Play(LaunchOptions options)
+    private static int Play(LaunchOptions options)
     {
         var settings = SettingsFile.Read(options.SettingsFile);
         var content = BakedContent.Find();
-        using var data = DataFolder.Claim(options.DataFolder);
+        DataFolder claimed;
+        try
+        {
+            claimed = DataFolder.Claim(options.DataFolder);
+        }
+        catch (LaunchException failure) when (failure.Notice is not null)
+        {
+            return Tell(failure, options, content);
+        }
+
+        using var data = claimed;
         using var log = new LogFile(data.Log, echo: options.IsDev);
         using var window = new GameWindow(options.UseOpenGL);
-        using var server = settings.NamesServers ? null : settings.StartLocalServer(content, data.World);
+        ServerHost? server;
+        try
+        {
+            server = settings.NamesServers ? null : settings.StartLocalServer(content, data.World);
+        }
+        catch (StartFailure failure)
+        {
+            return Tell(Explain(failure), options, content, window);
+        }
+
+        using var host = server;
         using var stage = new Stage(new StageOptions(TimeProvider.System)
         {
             Seed = Guid.NewGuid().GetHashCode(),
@@ -47,6 +68,7 @@ internal static class Program
         Scenes.Load(FirstScene);
         stage.Settled.Subscribe(NoteReadiness);
         new FrameLoop(stage, window).Run();
+        return 0;
 
         void NoteReadiness()
         {
@@ -55,5 +77,44 @@ internal static class Program
             log.Write(new LogEntry(LogLevel.Info, $"Ready for play after {Time.RealSeconds:0.0} s."));
             stage.Settled.Unsubscribe(NoteReadiness);
         }
+    }
+
+    private static LaunchException Explain(StartFailure failure) => new(failure.Message, failure.Reason switch
+    {
+        StartFailure.Cause.SaveInUse => "launch.world.in.use",
+        StartFailure.Cause.SaveDamaged => "launch.world.damaged",
+        _ => "launch.content.damaged",
+    }, failure.File, failure);
+
+    // A player who started the game from a menu sees no console, so the loading screen says it too, and waits to be closed. It
+    // runs on a folder of its own, as the one it names must not be written to.
+    private static int Tell(LaunchException failure, LaunchOptions options, string content, GameWindow? window = null)
+    {
+        Console.Error.WriteLine(failure.Message);
+        var scratch = Directory.CreateTempSubdirectory("zyr-notice-");
+        try
+        {
+            using var opened = window is null ? new GameWindow(options.UseOpenGL) : null;
+            using var stage = new Stage(new StageOptions(TimeProvider.System)
+            {
+                Seed = Guid.NewGuid().GetHashCode(),
+                ContentFolder = Path.Combine(content, "builtin"),
+                DataFolder = scratch.FullName,
+                Host = window ?? opened!,
+                Settings = new Dictionary<string, string> { [StartUp.NoticeSetting] = failure.Notice!, [StartUp.SubjectSetting] = failure.Subject ?? "" },
+            });
+            Templates.Include(typeof(MVC.Facade).Assembly);
+            Scenes.Load(FirstScene);
+            new FrameLoop(stage, window ?? opened!).Run();
+        }
+        catch (LaunchException)
+        {
+            // Without a display the console line is all there is.
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+        return 1;
     }
 }

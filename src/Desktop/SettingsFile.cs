@@ -23,6 +23,7 @@ public sealed record SettingsFile(ServerSettings Servers, bool NamesServers, Dic
         }
     }
 
+    /// <exception cref="StartFailure">The saved world or the game's tables are damaged, or the save is held by another program.</exception>
     public ServerHost StartLocalServer(string contentFolder, string saveFile) => ServerHost.Start(new ServerOptions
     {
         ContentFolder = contentFolder,

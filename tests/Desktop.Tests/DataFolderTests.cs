@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Zyr.LocalServer;
 
 namespace Zyr.Desktop.Tests;
 
@@ -43,8 +44,9 @@ public sealed class DataFolderTests : IDisposable
         Damage(world, damage);
         var before = File.ReadAllBytes(world);
 
-        var failure = Assert.Throws<IOException>(() => settings.StartLocalServer(BakedContent.Find(), world));
+        var failure = Assert.Throws<StartFailure>(() => settings.StartLocalServer(BakedContent.Find(), world));
         Assert.Equal($"The saved world {world} is damaged; move it elsewhere to begin a new world.", failure.Message);
+        Assert.Equal((StartFailure.Cause.SaveDamaged, world), (failure.Reason, failure.File));
         Assert.Equal(before, File.ReadAllBytes(world));
         Assert.Equal(["world.db"], data.GetFiles().Select(file => file.Name));
     }

@@ -29,6 +29,11 @@ internal sealed class RunningGame : IDisposable
 
     public string Errors => string.Join('\n', errors).Trim();
 
+    public int Id => process.Id;
+
+    /// <summary>Whether the program has ended, or ends within the time.</summary>
+    public bool Ends(TimeSpan within) => process.WaitForExit(within);
+
     /// <summary>Does something again and again until a line with the text is printed, as the game may not be ready for it yet.</summary>
     public void Until(string text, Action? action = null)
     {

@@ -19,10 +19,14 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    public void Do(string command)
+    public void Do(string command) => Assert.True(Try(command, out _), $"xdotool {command} failed.");
+
+    /// <summary>Whether the command did all it was asked, for one that may find nothing to act on, and what it printed.</summary>
+    public bool Try(string command, out string printed)
     {
         using var hand = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
-        Assert.True(hand.WaitForExit(TimeSpan.FromMinutes(1)) && hand.ExitCode == 0, $"xdotool {command} failed.");
+        printed = hand.StandardOutput.ReadToEnd().Trim();
+        return hand.WaitForExit(TimeSpan.FromMinutes(1)) && hand.ExitCode == 0;
     }
 
     public void Dispose()

@@ -18,8 +18,17 @@ public sealed class WindowTests : IDisposable
         game.Until($"\"cmd\":{Cmd.VerifyLineServer}", () => display.Do($"{window} windowsize %1 {size} mousemove --window %1 {loginButton} click 1"));
         game.Until($"\"cmd\":{Cmd.ActivityList}");
 
+        // The second copy says so on the console and in a window of its own, whose button closes it.
         using (var second = new RunningGame(display.Name, "--data-dir", data.FullName))
-            Assert.Equal((1, true), (second.ExitCode(), second.Errors.StartsWith("Another copy")));
+        {
+            var shown = false;
+            for (var tries = 0; tries < 240 && !second.Ends(TimeSpan.FromSeconds(0.5)); tries++)
+            {
+                if (display.Try($"search --onlyvisible --pid {second.Id} --name ^Zyr$", out var found) && found.Length > 0)
+                    shown = display.Try($"windowsize {found} 1334 750 mousemove --window {found} 667 488 click 1", out _) || shown;
+            }
+            Assert.Equal((1, true, true), (second.ExitCode(), shown, second.Errors.StartsWith("Another copy")));
+        }
 
         game.Close();
         Assert.Equal(0, game.ExitCode());

@@ -51,7 +51,7 @@ public sealed class ServerHost : IDisposable
     /// <summary>The paths that were asked of the data and bundle servers, in order.</summary>
     public IReadOnlyCollection<string> Downloaded => world.Conditions.Downloaded;
 
-    /// <exception cref="IOException">The content is missing, a port is taken, or the save file cannot be used.</exception>
+    /// <exception cref="IOException">The content is missing or a port is taken; a <see cref="StartFailure"/> names a damaged or held file.</exception>
     public static ServerHost Start(ServerOptions options, Action<Scenario>? arrange = null) => new(options, arrange);
 
     /// <summary>Changes the running world as one turn: it is saved, and the clients get its pushes.</summary>
@@ -86,7 +86,8 @@ public sealed class ServerHost : IDisposable
         catch (Exception failure) when (failure is not IOException)
         {
             Tables.Forget(content);
-            throw new IOException($"No world can be founded on the game's tables in {content} ({failure.Message}); build the game again to restore them.", failure);
+            throw new StartFailure(
+                StartFailure.Cause.ContentDamaged, content, $"No world can be founded on the game's tables in {content} ({failure.Message}); build the game again to restore them.", failure);
         }
     }
 

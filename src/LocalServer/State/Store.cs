@@ -32,16 +32,15 @@ internal sealed class Store : IDisposable
             database.Open();
             Load();
         }
-        catch (SqliteException failure)
+        catch (SqliteException failure) when (failure.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
         {
             database.Dispose();
-            throw new IOException(
-                failure.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED ? $"The saved world {file} is in use by another program." : Damaged(file), failure);
+            throw new StartFailure(StartFailure.Cause.SaveInUse, file ?? "", $"The saved world {file} is in use by another program.", failure);
         }
-        catch (InvalidDataException failure)
+        catch (Exception failure) when (failure is SqliteException or InvalidDataException)
         {
             database.Dispose();
-            throw new IOException(Damaged(file), failure);
+            throw new StartFailure(StartFailure.Cause.SaveDamaged, file ?? "", $"The saved world {file} is damaged; move it elsewhere to begin a new world.", failure);
         }
     }
 
@@ -78,8 +77,6 @@ internal sealed class Store : IDisposable
     }
 
     public void Dispose() => database.Dispose();
-
-    private static string Damaged(string? file) => $"The saved world {file} is damaged; move it elsewhere to begin a new world.";
 
     private void Load()
     {

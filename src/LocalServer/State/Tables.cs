@@ -66,7 +66,8 @@ public sealed class Tables : IGameData
         catch (Exception failure)
         {
             var reason = failure is TargetInvocationException { InnerException: { } inner } ? inner : failure;
-            throw new IOException($"The game's tables in {builtIn} are damaged ({reason.Message}); build the game again to restore them.", reason);
+            throw new StartFailure(
+                StartFailure.Cause.ContentDamaged, builtIn, $"The game's tables in {builtIn} are damaged ({reason.Message}); build the game again to restore them.", reason);
         }
         isWhole = true;
     }

@@ -176,6 +176,27 @@ public sealed class StartUpJourneys
         Assert.True(game.Reads(code == ErrorCode.NotAllowed ? I18n.T($"alert.notice.server.{code}") : $"{code}"));
     }
 
+    [Theory]
+    [InlineData("launch.data.in.use", "/home/player/.local/share/Zyr")]
+    [InlineData("launch.world.damaged", "/home/player/.local/share/Zyr/world.db")]
+    public void A_start_that_cannot_go_on_says_why_and_where_in_the_window_and_closes_at_a_tap(string notice, string subject)
+    {
+        using var game = Game.Launch(options: new GameOptions { Settings = new Dictionary<string, string> { ["dev"] = "true", [StartUp.NoticeSetting] = notice, [StartUp.SubjectSetting] = subject } });
+        game.Until(() => game.Shows<Alert>(), seconds: 10);
+        game.Wait(5);
+        var alert = game.Find<Alert>();
+        Assert.Equal(HardCodeSystem.instance.GetTranslation("launch.title"), alert.lblTitle.Text);
+        Assert.Equal(3, alert.lblContent.Text.Split('\n').Length);
+        Assert.Contains("\n" + subject + "\n", alert.lblContent.Text);
+        Assert.DoesNotContain("#{", alert.lblContent.Text);
+        Assert.False(game.Shows<DevLogin>() || StartUp.instance!.progress.Node.ActiveInHierarchy);
+        Assert.Empty(game.Exchanges);
+        game.Picture($"scene-{notice.Replace('.', '-')}");
+
+        game.Tap(alert.btnOk);
+        Assert.True(game.Stage.IsQuitRequested);
+    }
+
     private static void AwaitLoadingAlert(Game game, string key, string time = "")
     {
         game.Until(() => game.Shows<Alert>(), seconds: 120);

@@ -55,9 +55,11 @@ public sealed class DamagedContentTests : IDisposable
         });
 
         var watch = Stopwatch.StartNew();
-        var refusal = Assert.Throws<IOException>(() => ServerHost.Start(new ServerOptions { ContentFolder = content.FullName, Seed = 1 }).Dispose());
+        var refusal = Assert.Throws<StartFailure>(() => ServerHost.Start(new ServerOptions { ContentFolder = content.FullName, Seed = 1 }).Dispose());
         Assert.InRange(watch.Elapsed.TotalSeconds, 0, 10);
-        Assert.Contains(content.FullName, refusal.Message);
+        Assert.Equal(StartFailure.Cause.ContentDamaged, refusal.Reason);
+        Assert.StartsWith(content.FullName, refusal.File);
+        Assert.Contains(refusal.File, refusal.Message);
         Assert.Contains("build the game again", refusal.Message);
 
         // Nothing of the failed read is kept: once the file is whole again, the same process starts on it.

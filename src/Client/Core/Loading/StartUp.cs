@@ -6,6 +6,9 @@ public sealed partial class StartUp : Component, IProgressReceiver
 {
     public const string SceneName = "Loading";
 
+    /// <summary>The settings of a start that cannot go on: the key of the text that says why, and the file or folder it names.</summary>
+    public const string NoticeSetting = "launch.notice", SubjectSetting = "launch.subject";
+
     private const int TipCount = 9;
 
     public LoadingBG loadingBG = null!;
@@ -20,6 +23,9 @@ public sealed partial class StartUp : Component, IProgressReceiver
     public static StartUp? instance { get; private set; }
 
     public SoundManager.Sound? LoadingSound { get; private set; }
+
+    /// <summary>Why this start must end here, if it must.</summary>
+    public static string? Notice => App.Setting(NoticeSetting);
 
     public void LoadMainScene() => Scenes.LoadAdditive(MainGame.SceneName);
 
@@ -37,7 +43,9 @@ public sealed partial class StartUp : Component, IProgressReceiver
     protected override void Start()
     {
         IntervalShowTips();
-        progress.Node.SetActive(!ZyrVersion.IsDev);
+        progress.Node.SetActive(!ZyrVersion.IsDev && Notice is null);
+        if (Notice is not null)
+            return;
         if (ZyrVersion.IsDev)
             devLogin.Show(LogIn);
         else

@@ -15,6 +15,11 @@ public sealed class StartUpMediator(StartUp view) : Mediator<StartUp>(NAME, view
 
     public override void OnRegister()
     {
+        if (StartUp.Notice is { } notice)
+        {
+            Tell(notice, App.Setting(StartUp.SubjectSetting) ?? "");
+            return;
+        }
         View.ProgressCompleteHandler += ProgressCompleteHandler;
         if (ZyrVersion.IsDev)
             View.OnLoginHandler += InitializeController;
@@ -29,6 +34,18 @@ public sealed class StartUpMediator(StartUp view) : Mediator<StartUp>(NAME, view
         Facade.RegisterCommand<StartUpCommand>(DefaultNotication.START_UP);
         SendNotification(DefaultNotication.START_UP);
         View.progress.StartDummyPercent();
+    }
+
+    // Nothing is started: the game only says what keeps it from starting, and where, and closes when told.
+    private void Tell(string notice, string subject)
+    {
+        var texts = HardCodeSystem.instance;
+        View.alert.Node.SetActive(true);
+        View.alert.red.Node.SetActive(true);
+        View.alert.normal.Node.SetActive(false);
+        View.alert.setData(new AlertInfo(
+            texts.GetTranslation("launch.title"), texts.GetTranslation(notice).Replace("\\n", "\n").Replace("#{path}", subject), AlertInfo.CONFIRM_BIT,
+            texts.GetTranslation("launch.quit"), App.Quit, null, null));
     }
 
     private void LoadingProgress(INotification notification) => View.progress.SetProgress(((LoadingNotication)notification).Percent);
