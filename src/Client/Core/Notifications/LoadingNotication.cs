@@ -12,11 +12,3 @@ public sealed class LoadingNotication : Notification
 
     public int Percent { get; }
 }
-
-/// <summary>A line of text for the loading screen.</summary>
-public sealed class LoadingMessageNotication(string message) : Notification(LOADING_MESSAGE)
-{
-    public const string LOADING_MESSAGE = "loadingMessageNotication";
-
-    public string Message { get; } = message;
-}
