@@ -21,17 +21,25 @@ public sealed class MapCellTests
     public void The_rim_is_closed_on_the_sides_that_face_out(int x, int y, string sides) =>
         Assert.Equal(sides, string.Concat(Enumerable.Range(0, 6).Where(side => MapTileObj.FacesOut(new(x, y), side))));
 
-    [Fact]
-    public void A_menu_opened_by_the_screens_edge_slides_the_map_until_its_entries_and_titles_are_clear_of_the_hud()
+    // By the right edge the HUD's column is in the way; by the left, while a march is out, its table.
+    [Theory]
+    [InlineData(false, 260f)]
+    [InlineData(true, 1134f)]
+    public void A_menu_opened_by_the_screens_edge_slides_the_map_until_its_entries_and_titles_are_clear_of_the_hud(bool marching, float fromRight)
     {
-        using var game = Game.Start();
+        using var game = Game.Start(world =>
+        {
+            if (marching)
+                world.Player.Occupies(world.Player.Nearest<Zyr.LocalServer.ResourceSite>().Cell, TimeSpan.FromMinutes(4));
+        });
         game.OpenMap();
         var camera = game.Land.curCamera;
-        var site = game.Cell(cell => cell is { IsFog: false, isResource: true });
-        var byTheEdge = new Vector2(Screen.Width - 260, Screen.Height / 2f);
+        var site = game.Cell(cell => cell is { IsFog: false, isResource: true, IsOccupy: false });
+        var byTheEdge = new Vector2(Screen.Width - fromRight, Screen.Height / 2f - (marching ? 130 : 0));
         game.Land.MoveCameraPos(site.worldPos - (camera.ScreenToWorld(byTheEdge) - camera.ScreenToWorld(Screen.Size / 2)));
         game.AwaitMap();
         Assert.InRange(camera.WorldToScreen(site.worldPos).X, byTheEdge.X - 1, byTheEdge.X + 1);
+        Assert.Equal(marching, game.Hud.OpenMarchTable is not null);
 
         // A hand lifts a few frames after it touches, and the map starts to slide in between.
         game.Stage.Input.Press(byTheEdge);
@@ -40,7 +48,8 @@ public sealed class MapCellTests
         game.Wait(1);
         var menu = game.Menu;
         Assert.True(menu.Visible, "the menu closed as the map slid");
-        Assert.True(HexLayer.MenuRoom.Inflate(2, 2).Contains(camera.WorldToScreen(menu.Node.Position).AsVector2()));
+        if (!marching)
+            Assert.True(HexLayer.MenuRoom.Inflate(2, 2).Contains(camera.WorldToScreen(menu.Node.Position).AsVector2()));
         List<Widget> shown =
         [
             .. menu.Node.GetAllInChildren<Label>(includeInactive: false).Where(label => label.Text.Length > 0),
@@ -49,9 +58,12 @@ public sealed class MapCellTests
         Assert.NotEmpty(shown);
         Assert.All(shown, part =>
         {
-            var centre = part.Node.ScreenBounds().Centre;
-            Assert.True(Screen.Bounds.Contains(centre) && (Pointer.Pick(centre) is not { } hit || hit.IsWithin(menu.Node)), $"{part.Node} at {centre} is off screen or under the HUD");
+            var bounds = part.Node.ScreenBounds();
+            Assert.True(Screen.Bounds.Contains(bounds.Centre) && (Pointer.Pick(bounds.Centre) is not { } hit || hit.IsWithin(menu.Node)), $"{part.Node} at {bounds.Centre} is off screen or under the HUD");
+            Assert.False(game.Hud.OpenMarchTable is { } table && table.Overlaps(bounds), $"{part.Node} at {bounds} is under the table of marches");
         });
+        if (marching)
+            game.Picture("scene-map-menu-beside-marches");
     }
 
     [Fact]

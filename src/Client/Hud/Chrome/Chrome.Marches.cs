@@ -12,8 +12,11 @@ public sealed partial class Chrome
 
     public void RemoveBuilderWorker(Worker job) => BuilderOf(job).RemoveWorker(job);
 
-    /// <summary>The rectangle of the screen, in pixels, that the table of marches covers.</summary>
-    public Rect MarchTableCover => right.workerBarTabelBg.Node.ScreenBounds();
+    /// <summary>The rectangle of the screen, in pixels, that the table of marches covers, with its count.</summary>
+    public Rect MarchTableCover => Table.Node.ScreenBounds();
+
+    /// <summary>The same while the table shows any march, for what must stay clear of it.</summary>
+    public Rect? OpenMarchTable => workerbarDic.Count > 0 && Table.Node.ActiveInHierarchy ? MarchTableCover : null;
 
     /// <summary>Keeps a row for each running march, and answers the marches that have just been given one.</summary>
     public List<Worker> UpdateMarch(List<Worker> jobs)

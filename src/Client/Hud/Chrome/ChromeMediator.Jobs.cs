@@ -82,16 +82,22 @@ public sealed partial class ChromeMediator
 
     private void DoingWork()
     {
+        UpdateMarches();
+        Town.GetBusyBuildWorkers().ForEach(View.UpdateBuildingWorker);
+    }
+
+    /// <summary>Keeps the table of marches in step, and tells of each march that has just been given a row in it.</summary>
+    private void UpdateMarches()
+    {
         foreach (var job in View.UpdateMarch(Town.GetMarchWorkers()))
             SendNotification(new MarchTableNotification(job, () => View.MarchTableCover));
-        Town.GetBusyBuildWorkers().ForEach(View.UpdateBuildingWorker);
     }
 
     private void FinishWork(WorkerNotication notice)
     {
         if (notice.worker is { type: WorkerType.MARCH } march)
         {
-            View.UpdateMarch(Town.GetMarchWorkers());
+            UpdateMarches();
             View.RemoveMarch(march.uid);
         }
         else if (notice.worker is { type: WorkerType.BUILDING } job)

@@ -81,7 +81,7 @@ public sealed partial class MapMediator
             ShowLocalMapMenu(vo, worldPos, isClick);
         // The first lessons point at the entries where they opened, so the map keeps still for them.
         if (isClick && PlayerProxy.Instance.FTEComplete && MainGame.Instance.currentMenuList is { Visible: true })
-            Layer.BringMenuIntoView(worldPos);
+            Layer.BringMenuIntoView(worldPos, MainGame.Instance.chrome.OpenMarchTable);
     }
 
     private void ShowLocalMapMenu(MapCellVO vo, Vector3 worldPos, bool isClick)

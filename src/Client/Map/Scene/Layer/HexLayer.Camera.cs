@@ -79,11 +79,20 @@ public sealed partial class HexLayer
     /// <summary>The room, in pixels, left between a cell brought clear of a cover and that cover.</summary>
     private const float ClearGap = 12;
 
-    /// <summary>Slides the camera just enough for a menu round this point of the ground to be seen whole.</summary>
-    public void BringMenuIntoView(Vector3 point)
+    /// <summary>
+    /// Slides the camera just enough for a menu round this point of the ground to be seen whole, beside the table of marches too
+    /// while that is open by the edge.
+    /// </summary>
+    public void BringMenuIntoView(Vector3 point, Rect? table = null)
     {
         var now = curCamera.WorldToScreen(point).AsVector2();
-        var wanted = Vector2.Clamp(now, MenuRoom.Min, MenuRoom.Max);
+        var room = MenuRoom;
+        if (table is { Width: > 0 } cover)
+        {
+            var left = Math.Clamp(cover.Right + HalfCell(point).X + ClearGap, room.Left, room.Right);
+            room = new Rect(left, room.Y, room.Right - left, room.Height);
+        }
+        var wanted = Vector2.Clamp(now, room.Min, room.Max);
         if (wanted != now)
             Slide(now, wanted);
     }
@@ -94,13 +103,17 @@ public sealed partial class HexLayer
     /// </summary>
     public void BringCellClearOf(Vector3 point, Rect cover)
     {
-        var now = curCamera.WorldToScreen(point).AsVector2();
-        var half = Vector2.Abs(curCamera.WorldToScreen(point + new Vector3(Layout.layout.size.X, 0, Layout.layout.size.Y)).AsVector2() - now);
+        var (now, half) = (curCamera.WorldToScreen(point).AsVector2(), HalfCell(point));
         if (!Rect.Around(now, 2 * half).Overlaps(cover))
             return;
         var x = cover.Centre.X < Screen.Bounds.Centre.X ? cover.Right + half.X + ClearGap : cover.Left - half.X - ClearGap;
         Slide(now, now with { X = x });
     }
+
+    /// <summary>Half the width and height, in pixels, of the cell round a point of the ground.</summary>
+    private Vector2 HalfCell(Vector3 point) => Vector2.Abs(
+        curCamera.WorldToScreen(point + new Vector3(Layout.layout.size.X, 0, Layout.layout.size.Y)).AsVector2()
+        - curCamera.WorldToScreen(point).AsVector2());
 
     /// <summary>Moves the camera so that the ground seen at one point of the screen comes to another.</summary>
     private void Slide(Vector2 now, Vector2 wanted)
