@@ -24,6 +24,8 @@ public sealed class SendingJourneys
         game.Tap(view.btnQuickSelect);
         Assert.False(view.btnMarch.IsUsable);
 
+        game.Fill(Row(game, Infantry).txtNum, "99999999999999999999");
+        Assert.Equal(1000, Row(game, Infantry).currentCount);
         game.Fill(Row(game, Infantry).txtNum, "1,0005");
         game.Fill(Row(game, Archers).txtNum, "10");
         Assert.Equal((1000, 0), (Row(game, Infantry).currentCount, Row(game, Archers).currentCount));

@@ -103,6 +103,10 @@ public sealed class MarketJourneys
         var view = game.Find<MarketView>();
         Assert.Equal(name, view.lblTarget.Text);
         Assert.Equal(game.Cell(ally).VO.playerId, view.helpInfo.PlayerID);
+        game.Fill(view.itemList[1].txtNum, "999999999");
+        var most = view.itemList[1].CurrentCount;
+        game.Fill(view.itemList[1].txtNum, "99999999999999999999");
+        Assert.Equal(most, view.itemList[1].CurrentCount);
         game.Fill(view.itemList[1].txtNum, "1000");
         game.Tap(view.btnSend);
         game.Tap<ZyrAlert>(alert => alert.btnOk);

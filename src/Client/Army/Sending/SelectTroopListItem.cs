@@ -34,9 +34,8 @@ public sealed class SelectTroopListItem : ViewListItem
 
     public void OnSlider(float share) => Choose((int)MathF.Ceiling(share * troop.count));
 
-    /// <summary>The field shows thousands separators, so it must read them back too.</summary>
-    public void OnInputChangeValue(string text) =>
-        Choose(long.TryParse(text.Replace(",", ""), out var typed) ? (int)Math.Clamp(typed, 0, troop.count) : 0);
+    /// <summary>The field shows thousands separators, so it must read them back too; more than there are is all of them.</summary>
+    public void OnInputChangeValue(string text) => Choose((int)Math.Clamp(CountChooser.Parse(text) ?? 0, 0, troop.count));
 
     private void Choose(int wanted) => SetTroopCount(UpdateSelectTotal(troop.type_id, wanted, troop.count));
 

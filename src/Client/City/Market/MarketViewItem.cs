@@ -30,8 +30,8 @@ public sealed class MarketViewItem : Component
 
     public void OnSlider(float share) => Choose((long)MathF.Ceiling(share * TotalCount));
 
-    /// <summary>The field shows thousands separators, so it must read them back too.</summary>
-    public void OnInputChangeValue(string text) => Choose(long.TryParse(text.Replace(",", ""), out var amount) ? amount : 0);
+    /// <summary>The field shows thousands separators, so it must read them back too; more than it can hold is the most it can.</summary>
+    public void OnInputChangeValue(string text) => Choose(CountChooser.Parse(text) ?? 0);
 
     private void Choose(long amount)
     {
