@@ -13,6 +13,26 @@ public class BuildJourneys
     private static PlayerProxy Lord => PlayerProxy.Instance;
 
     [Fact]
+    public void A_quest_to_build_leads_to_a_free_plot_whose_list_marks_the_building_it_asks_for()
+    {
+        using var game = Game.Start();
+        var asked = TaskProxy.Instance.getPlayerRecommendedTask()!.TaskGDS!.type_target;
+        game.Tap(game.Hud.leftLayout.transQuestTitle);
+        game.Until(() => game.Shows<BuildList>(), seconds: 5);
+        game.Settle();
+        Assert.Equal([asked], Marked(game));
+        game.Picture("scene-build-quest");
+        game.Back();
+
+        // Opened by hand, the same list marks nothing.
+        game.OpenBuildList(Field);
+        Assert.Empty(Marked(game));
+    }
+
+    private static IEnumerable<int> Marked(Game game) =>
+        game.All<BuildListItem>().Where(card => card.glow.Node.ActiveSelf).Select(card => card.buildingVO.type_id);
+
+    [Fact]
     public void A_farm_is_picked_from_the_list_and_built()
     {
         using var game = Game.Start();

@@ -11,6 +11,9 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
     public Picture imgIco = null!;
     public Button btnInfo = null!;
 
+    /// <summary>Marks the building that a quest asked for.</summary>
+    public Sprite glow = null!;
+
     /// <summary>The two faces of the card.</summary>
     public Node group = null!, descGroup = null!;
 
@@ -23,7 +26,7 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
     public static BuildListItem Prototype() => Kit.Prototype<BuildListItem>(card => Kit.Area(
         CardWidth + Gap,
         CardHeight,
-        Kit.Plate("row_plate", CardWidth, CardHeight).At(Gap / 2f, 0).Holding(
+        Kit.Plate("row_plate", CardWidth, CardHeight).WithSelection(out card.glow).At(Gap / 2f, 0).Holding(
             card.group = Kit.Portrait(out card.imgIco, FaceWidth, FaceHeight).At(Rim, -Rim),
             card.descGroup = Kit.Inset(
                 FaceWidth,
@@ -35,9 +38,10 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
         .OnTap(card.OnBuild)
         .With(card.marker = new TutorialBuildingItemMarker()));
 
-    public void SetData(BuildingVO building)
+    public void SetData(BuildingVO building, bool isWanted = false)
     {
         buildingVO = building;
+        glow.SetActive(isWanted);
         building.CanBuild = !building.ReachMaxCount && building.UnmetRequirement() is null;
         (lblName.Text, lblDesc.Text) = (building.Name, building.Desc);
         lblCount.Text = $"{I18n.T("common.built")}: {building.count}{(building.maxCount >= 1 ? $"/{building.maxCount}" : "")}";

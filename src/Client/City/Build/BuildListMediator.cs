@@ -5,7 +5,12 @@ public sealed class BuildListMediator(BuildList view) : ZyrContentMediator<Build
 {
     private const int InTown = 0, InFields = 1;
 
+    private const int VisibleCards = 3;
+
     private List<BuildingVO> buildList = [];
+
+    /// <summary>The building that a quest led here for, if any.</summary>
+    private int? wanted;
 
     /// <summary>A level-0 record of each type that the slot can take, in the order of the list.</summary>
     public static List<BuildingVO> OffersFor(int slotId)
@@ -31,7 +36,8 @@ public sealed class BuildListMediator(BuildList view) : ZyrContentMediator<Build
     {
         base.OnRegister();
         View.list.numOfRows = _ => buildList.Count;
-        View.list.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(View.itemTemplate).Set(row => row.SetData(buildList[index]));
+        View.list.itemForRowAtIndexPath = (list, index) =>
+            list.ReuseOrCreate(View.itemTemplate).Set(row => row.SetData(buildList[index], buildList[index].type_id == wanted));
     }
 
     public override Interests ListNotificationInterests() => new() { { UpdateBuildingNotication.UPDATE_BUILDING, UpdateBuildingList } };
@@ -43,7 +49,11 @@ public sealed class BuildListMediator(BuildList view) : ZyrContentMediator<Build
     protected override void OnCreate(int slotId)
     {
         ShowTitle();
+        wanted = TaskProxy.Instance.TakeWantedBuilding();
         UpdateBuildingList();
+        // A card beyond the first page is brought into sight.
+        if (buildList.FindIndex(building => building.type_id == wanted) is var index and >= VisibleCards)
+            View.list.Focus(index, 0, instant: true);
     }
 
     private void ShowTitle() => SetTitle(I18n.T("dialogs.buildinglist.title"));

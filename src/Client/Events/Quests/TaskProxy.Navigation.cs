@@ -6,6 +6,8 @@ public partial class TaskProxy
     private const float CameraSeconds = 1;
     private const int NoCell = -999;
 
+    private int? wantedBuilding;
+
     private static CityVO City => CityProxy.Instance.City;
 
     public void taskGoto(TaskVO task)
@@ -53,9 +55,19 @@ public partial class TaskProxy
         }
         else if (GetTargetSlot(buildingType, upgrade: false) is { } slot)
         {
-            // The camera alone leaves a newcomer among a dozen alike plots: the chosen one is tapped for them once it is in view.
+            // The camera alone leaves a newcomer among a dozen alike plots: the chosen one is tapped for them once it is in view,
+            // and the list it opens marks the building that was asked for.
+            wantedBuilding = buildingType;
             SendNotification(new MoveSlotNotication(slot, CameraSeconds, () => SendNotification(new GotoSlotNotication(slot))));
         }
+    }
+
+    /// <summary>The building type that the last "go" led to a free plot for, which the next build list marks; asking forgets it.</summary>
+    public int? TakeWantedBuilding()
+    {
+        var wanted = wantedBuilding;
+        wantedBuilding = null;
+        return wanted;
     }
 
     public void taskGotoBuilding(int slot, bool showMenu) =>
