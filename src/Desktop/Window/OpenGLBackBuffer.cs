@@ -11,6 +11,9 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
     private const int StencilBits = 8;
     private const long TextureBudget = 128 << 20, DecodedBudget = 8 << 20;
 
+    /// <summary>What the pictures held on the card may take of the card's budget; the rest is for stills, layers and glyphs.</summary>
+    private const long PictureBudget = 96 << 20;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -53,12 +56,14 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
     public void Present()
     {
         context.Flush();
+        Texture.EndFrameOnCard(PictureBudget);
         SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
         Texture.FreeForsaken();
+        Texture.LeaveGraphicsCard();
         DropSurface();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

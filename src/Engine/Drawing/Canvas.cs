@@ -16,6 +16,11 @@ public sealed partial class Canvas
     private Matrix3x2 screenToDevice;
     private Matrix3x2 localToScreen;
 
+    /// <summary>
+    /// The graphics card that what is drawn on a recording will be replayed on, so that it is recorded with the pictures held there.
+    /// </summary>
+    internal static GRRecordingContext? RecordingFor { get; set; }
+
     /// <summary>The camera being drawn.</summary>
     public Camera Camera { get; internal set; } = null!;
 
@@ -182,15 +187,16 @@ public sealed partial class Canvas
     /// </summary>
     private void DrawShowing(Texture texture, SKRect source, SKRect destination)
     {
-        var image = texture.ImageFor(context);
-        if (context is null || destination.Width <= 0 || destination.Height <= 0 || Margin(source, destination) is not var (margin, turned))
+        if (context is null || destination.Width <= 0 || destination.Height <= 0 || Spread(source, destination) is not var (spread, turned))
         {
-            target.DrawImage(image, source, destination, Smooth, paint);
+            target.DrawImage(texture.ImageFor(context), source, destination, Smooth, paint);
             return;
         }
+        var (image, scale) = texture.OnGraphicsCard(context, spread);
         var outline = texture.Outline;
         if (outline.Bounds.IsEmpty)
             return;
+        var margin = Margin(spread, turned);
         var (x, y) = (destination.Width / source.Width, destination.Height / source.Height);
         var bands = outline.For(margin);
         if (turned || source != SKRect.Create(texture.PixelWidth, texture.PixelHeight) || bands.Windows.Length == 1)
@@ -203,45 +209,51 @@ public sealed partial class Canvas
             var placed = new SKRect(
                 destination.Left + (kept.Left - source.Left) * x, destination.Top + (kept.Top - source.Top) * y,
                 destination.Right - (source.Right - kept.Right) * x, destination.Bottom - (source.Bottom - kept.Bottom) * y);
-            target.DrawImage(image, kept, placed, Smooth, paint);
+            target.DrawImage(image, new SKRect(kept.Left * scale, kept.Top * scale, kept.Right * scale, kept.Bottom * scale), placed, Smooth, paint);
             return;
         }
         if (bands.Windows.Length == 0)
             return;
+
+        // The bands of a halved picture are halved too, and the canvas stretches them back.
+        var shown = bands.Scaled(scale);
         target.Save();
-        target.Concat(new SKMatrix(x, 0, destination.Left, 0, y, destination.Top, 0, 0, 1));
-        target.DrawAtlas(image, bands.Windows, bands.Places, Smooth, paint);
+        target.Concat(new SKMatrix(x / scale, 0, destination.Left, 0, y / scale, destination.Top, 0, 0, 1));
+        target.DrawAtlas(image, shown.Windows, shown.Places, Smooth, paint);
         target.Restore();
     }
 
     private static SKRect Inflate(SKRectI area, int margin) => new(area.Left - margin, area.Top - margin, area.Right + margin, area.Bottom + margin);
 
     /// <summary>
-    /// How far around a texel that shows smoothing may still blend it in, in texels: at level L of the picture's smaller copies,
-    /// which a shrunk picture is sampled from, one texel of the copy covers 2^L of the picture, and smoothing reaches one further.
-    /// Null when the picture is drawn flat.
+    /// How many texels a screen pixel spans at most, the larger singular value of the device-to-texel mapping, and whether the
+    /// picture is turned. Null when the picture is drawn flat.
     /// </summary>
-    private (int Margin, bool Turned)? Margin(SKRect source, SKRect destination)
+    private (float Spread, bool Turned)? Spread(SKRect source, SKRect destination)
     {
-        // How many texels a screen pixel spans at most: the larger singular value of the device-to-texel mapping.
         var (x, y, m) = (destination.Width / source.Width, destination.Height / source.Height, target.TotalMatrix);
         var (a, b, c, d) = (m.ScaleX * x, m.SkewX * y, m.SkewY * x, m.ScaleY * y);
         var determinant = MathF.Abs(a * d - b * c);
         var square = (a * a + b * b + c * c + d * d) / (determinant * determinant);
         var spread = MathF.Sqrt((square + MathF.Sqrt(Math.Max(square * square - 4 / (determinant * determinant), 0))) / 2);
-        if (!float.IsFinite(spread) || spread > 1 << 12)
-            return null;
+        return !float.IsFinite(spread) || spread > 1 << 12 ? null : (spread, b != 0 || c != 0);
+    }
 
+    /// <summary>
+    /// How far around a texel that shows smoothing may still blend it in, in texels: at level L of the picture's smaller copies,
+    /// which a shrunk picture is sampled from, one texel of the copy covers 2^L of the picture, and smoothing reaches one further.
+    /// </summary>
+    private static int Margin(float spread, bool turned)
+    {
         // The level is the nearest to log2 of the spread. A turned picture may have its spread overestimated by up to a half level.
-        var turned = b != 0 || c != 0;
         var level = MathF.Log2(Math.Max(spread, 1)) + (turned ? 1 : 0.75f);
-        return (2 * (1 << (int)level) + 2, turned);
+        return 2 * (1 << (int)level) + 2;
     }
 
     internal void Begin(SKCanvas canvas)
     {
         target = canvas;
-        context = canvas.Context;
+        context = canvas.Context ?? RecordingFor;
         var m = canvas.TotalMatrix;
         screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
         clips.Clear();

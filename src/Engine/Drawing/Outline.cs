@@ -94,6 +94,8 @@ internal sealed class Outline
 /// <summary>Windows on a picture, each drawn where it lies in the picture.</summary>
 internal sealed class Bands
 {
+    private Bands? scaled;
+
     public Bands(SKRect[] windows)
     {
         Windows = windows;
@@ -102,4 +104,13 @@ internal sealed class Bands
 
     public SKRect[] Windows { get; }
     public SKRotationScaleMatrix[] Places { get; }
+
+    private float Scale { get; init; } = 1;
+
+    /// <summary>The same windows on a copy of the picture whose sides are scaled, such as a halved one on the graphics card.</summary>
+    public Bands Scaled(float scale) => scale == Scale ? this : scaled is { } known && known.Scale == scale ? known :
+        scaled = new Bands([.. Windows.Select(window => new SKRect(window.Left * scale, window.Top * scale, window.Right * scale, window.Bottom * scale))])
+        {
+            Scale = scale,
+        };
 }

@@ -8,6 +8,21 @@ public sealed class Texture
 {
     private const long DecodedBudget = 256L << 20;
 
+    /// <summary>
+    /// How often at most a picture sent to the graphics card is halved on each side, and the shortest side it halves. A city seen from
+    /// afar as it opens would have its pictures quartered, only to send them again halved as it comes near.
+    /// </summary>
+    private const int MostHalvings = 1, LeastHalvedSide = 64;
+
+    /// <summary>The graphics card's context that pictures were last sent to, on which a capture's recording is replayed.</summary>
+    internal static GRContext? CardContext { get; private set; }
+
+    // Pictures held on the graphics card, what they take there, and the frame being drawn.
+    private static readonly List<Texture> OnCard = [];
+    private static readonly Comparison<Texture> ByLastDrawn = static (a, b) => a.lastDrawn.CompareTo(b.lastDrawn);
+    private static long onCardBytes;
+    private static long frame;
+
     // The pictures, shaders and recordings of captures that the collector found unreachable without their being released.
     private static readonly ConcurrentQueue<SKObject> Forsaken = new();
 
@@ -17,6 +32,12 @@ public sealed class Texture
     private SKShader? repeating;
     private Outline? outline;
     private bool isReleased;
+
+    // The picture on the graphics card, made for one context, with its sides halved some times, and the frame it was last drawn in.
+    private SKImage? card;
+    private GRContext? cardContext;
+    private int cardHalvings;
+    private long cardBytes, lastDrawn;
 
     // Without a graphics card Skia keeps decoded pictures in a cache too small for one scene, and decodes them every frame.
     static Texture() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
@@ -39,6 +60,9 @@ public sealed class Texture
         if (!isReleased)
             Forsake(repeating, image, source);
     }
+
+    /// <summary>A picture as the graphics card holds it, and how many of its texels make one of the picture's.</summary>
+    internal readonly record struct Shown(SKImage Image, float Scale);
 
     public static Texture White { get; } = FromPixels("white", 1, 1, [Color.White]);
 
@@ -83,8 +107,19 @@ public sealed class Texture
     {
         FreeForsaken();
         using var recorder = new SKPictureRecorder();
-        Stage.Current.Compositor.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)), cameras);
+
+        // The still is drawn on the card whose pictures the window has, so it is recorded with those.
+        Canvas.RecordingFor = CardContext;
+        try
+        {
+            Stage.Current.Compositor.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)), cameras);
+        }
+        finally
+        {
+            Canvas.RecordingFor = null;
+        }
         var recording = recorder.EndRecording();
+        var onCard = CardContext is not null;
         var area = region ?? Screen.Bounds;
         var size = new SKImageInfo(Numbers.CeilToInt(area.Width * resolution), Numbers.CeilToInt(area.Height * resolution));
         var still = new Texture("capture", size.Width, size.Height, PictureInfo.Plain with { Density = resolution }, Render, recording);
@@ -93,8 +128,10 @@ public sealed class Texture
         still.outline = Outline.Whole(size.Width, size.Height);
         return still;
 
+        // A still recorded with the card's pictures is drawn there even when asked for on the processor, to read or save it.
         SKImage Render(GRRecordingContext? context)
         {
+            context ??= onCard ? CardContext : null;
             using var surface = (context is null ? null : SKSurface.Create(context, true, size)) ?? SKSurface.Create(size);
             using var filter = blur > 0 ? SKImageFilter.CreateBlur(blur * resolution, blur * resolution, SKShaderTileMode.Clamp) : null;
             using var paint = new SKPaint { ImageFilter = filter };
@@ -116,6 +153,7 @@ public sealed class Texture
         if (isReleased)
             return;
         isReleased = true;
+        DropCard();
         repeating?.Dispose();
         image?.Dispose();
         source?.Dispose();
@@ -146,6 +184,58 @@ public sealed class Texture
         return Color.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
     }
 
+    /// <summary>
+    /// The picture on the graphics card, as detailed as a draw needs that spreads some texels of the picture over a screen pixel.
+    /// The card samples a shrunk picture from a smaller copy, so where every draw of a picture spreads two texels or more over a
+    /// pixel it is sent with its sides halved, which looks the same and takes a quarter of the card's memory. It is sent again,
+    /// more detailed, when a draw needs that. Pictures drawn straight on the card, such as captures, are shown whole.
+    /// </summary>
+    internal Shown OnGraphicsCard(GRRecordingContext? context, float spread)
+    {
+        if (isReleased)
+            return White.OnGraphicsCard(context, spread);
+        if (context is not GRContext direct || source is not null)
+            return new Shown(ImageFor(context), 1);
+        var halvings = HalvingsFor(spread);
+        if (card is null || cardContext != direct || halvings < cardHalvings)
+            SendToCard(direct, card is not null && cardContext == direct ? Math.Min(halvings, cardHalvings) : halvings);
+        if (card is null)
+            return new Shown(ImageFor(context), 1);
+        lastDrawn = frame;
+        return new Shown(card, 1f / (1 << cardHalvings));
+    }
+
+    /// <summary>
+    /// Ends a frame on the graphics card: frees the pictures drawn longest ago, beyond a budget, keeping those the frame drew.
+    /// Called on the drawing thread once the frame is handed to the card.
+    /// </summary>
+    internal static void EndFrameOnCard(long budget)
+    {
+        if (onCardBytes > budget)
+        {
+            OnCard.Sort(ByLastDrawn);
+            foreach (var texture in OnCard)
+            {
+                if (onCardBytes <= budget || texture.lastDrawn >= frame)
+                    break;
+                texture.DropCard(keepListed: true);
+            }
+            OnCard.RemoveAll(static texture => texture.card is null);
+        }
+        frame++;
+    }
+
+    /// <summary>Frees every picture on the graphics card, before its context goes.</summary>
+    internal static void LeaveGraphicsCard()
+    {
+        foreach (var texture in OnCard)
+            texture.DropCard(keepListed: true);
+        OnCard.Clear();
+        CardContext = null;
+    }
+
+    internal static long BytesOnGraphicsCard => onCardBytes;
+
     internal SKImage ImageFor(GRRecordingContext? context) => isReleased ? White.ImageFor(context) : image ??= Own(render(context));
 
     /// <summary>Where the picture is not clear, found when it is first drawn.</summary>
@@ -153,6 +243,55 @@ public sealed class Texture
 
     internal SKShader RepeatingShader(GRRecordingContext? context) =>
         isReleased ? White.RepeatingShader(context) : repeating ??= Own(ImageFor(context).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Canvas.Smooth));
+
+    // The card samples a picture from its copy of level log2(spread), rounded, and the copy of level 1 has its sides halved.
+    private int HalvingsFor(float spread) => Math.Min(PixelWidth, PixelHeight) < LeastHalvedSide || !(spread > 1)
+        ? 0
+        : Math.Min(MostHalvings, (int)MathF.Round(MathF.Log2(spread), MidpointRounding.AwayFromZero));
+
+    /// <summary>
+    /// Decodes the picture, finds its outline on the way if that is not known yet, halves its sides, and sends it to the card. A side
+    /// of odd length is rounded up, its last texel half covered, so that every texel of the copy stands for the same square of texels.
+    /// </summary>
+    private void SendToCard(GRContext context, int halvings)
+    {
+        DropCard();
+        var whole = render(null);
+        using var decoded = whole.IsLazyGenerated ? whole.ToRasterImage(ensurePixelData: true) : null;
+        var pixels = decoded ?? whole;
+        outline ??= Outline.Of(pixels);
+        using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
+        if ((halved ?? pixels).ToTextureImage(context, mipmapped: true, budgeted: true) is not { } sent)
+            return;
+        (card, cardContext, cardHalvings, CardContext) = (sent, context, halvings, context);
+
+        // Its smaller copies take a third more.
+        cardBytes = (long)sent.Width * sent.Height * 4 * 4 / 3;
+        onCardBytes += cardBytes;
+        OnCard.Add(this);
+    }
+
+    private static SKImage Halve(SKImage pixels, int halvings)
+    {
+        var (side, step) = (1 << halvings, 1f / (1 << halvings));
+        var info = new SKImageInfo((pixels.Width + side - 1) / side, (pixels.Height + side - 1) / side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(step);
+        surface.Canvas.DrawImage(pixels, 0, 0, Canvas.Smooth);
+        return surface.Snapshot();
+    }
+
+    private void DropCard(bool keepListed = false)
+    {
+        if (card is null)
+            return;
+        card.Dispose();
+        onCardBytes -= cardBytes;
+        (card, cardContext, cardBytes) = (null, null, 0);
+        if (!keepListed)
+            OnCard.Remove(this);
+    }
 
     private static void Forsake(params ReadOnlySpan<SKObject?> held)
     {
