@@ -13,6 +13,14 @@ public sealed partial class PlayerScenario
         return this;
     }
 
+    /// <summary>Moves the castle onto a free cell within two of another lord's, and answers that lord's cell.</summary>
+    public MapCoord Beside(Player lord)
+    {
+        var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
+        At(x, y);
+        return lord.Cell;
+    }
+
     /// <summary>Raises a fog tower of this lord on each free cell given, as if its builders had just arrived.</summary>
     public PlayerScenario Towers(params MapCoord[] cells) => Then(() =>
     {

@@ -60,7 +60,7 @@ public sealed class MarchLineJourneys
         {
             var me = world.Player.Shielded(TimeSpan.FromHours(1)).Dragon(2, level: 12)
                 .Troops(101, 500).Troops(201, 200).Troops(301, 150).Troops(401, 60);
-            rival = SettleBeside(world, me.Rivals.MaxBy(lord => lord.Seniority)!);
+            rival = world.Player.Beside(me.Rivals.MaxBy(lord => lord.Seniority)!);
         });
         game.Choose(rival, MenuItemIcoConstants.ATTACK);
         var view = game.Find<SelectTroopList>();
@@ -133,13 +133,5 @@ public sealed class MarchLineJourneys
         var (camera, size) = (game.Land.curCamera, game.Land.Layout.layout.size);
         var centre = camera.WorldToScreen(cell.worldPos).AsVector2();
         return Rect.Around(centre, 2 * Vector2.Abs(camera.WorldToScreen(cell.worldPos + new Vector3(size.X, 0, size.Y)).AsVector2() - centre));
-    }
-
-    /// <summary>Moves the player's castle beside the lord's and answers the lord's cell.</summary>
-    private static MapCoord SettleBeside(Scenario world, Zyr.LocalServer.Player lord)
-    {
-        var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
-        world.Player.At(x, y);
-        return lord.Cell;
     }
 }

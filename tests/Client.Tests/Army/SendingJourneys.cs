@@ -133,7 +133,7 @@ public sealed class SendingJourneys
     {
         var rival = MapCoord.zero;
         using var game = Game.Start(world =>
-            rival = SettleBeside(world, world.Player.Shielded(TimeSpan.FromHours(1)).Rivals.First(lord => lord.Seniority >= 8)));
+            rival = world.Player.Beside(world.Player.Shielded(TimeSpan.FromHours(1)).Rivals.First(lord => lord.Seniority >= 8)));
         var view = Open<SelectTroopList>(game, rival, MenuItemIcoConstants.ATTACK);
         game.Tap(view.btnMarch);
         Assert.True(game.Reads(I18n.T("redconfirm.warning.power.disparity")));
@@ -159,7 +159,7 @@ public sealed class SendingJourneys
         {
             var ally = world.Player.GrownCity(15).Troops(Infantry, 30_000).Allies.First(lord => lord.Seniority == 8);
             new PlayerScenario(ally).Reinforced(new() { [Archers] = 2500 });
-            cell = SettleBeside(world, ally);
+            cell = world.Player.Beside(ally);
         });
         var confirm = Open<ReinforceConfirm>(game, cell, MenuItemIcoConstants.REINFORCE);
         var total = int.Parse(confirm.lblCapacityNumber.Text.Split('/')[1].Replace(",", ""));
@@ -213,14 +213,6 @@ public sealed class SendingJourneys
     private static int InCity(int unitId) => CityProxy.Instance.City.FindPlayerTroops().Single(troop => troop.type_id == unitId).count;
 
     private static SelectTroopListItem Row(Game game, int unitId) => game.Find<SelectTroopListItem>(row => row.troop.type_id == unitId);
-
-    /// <summary>Moves the player's castle to where the lord's is out of the fog, and answers the lord's cell.</summary>
-    private static MapCoord SettleBeside(Scenario world, Zyr.LocalServer.Player lord)
-    {
-        var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
-        world.Player.At(x, y);
-        return lord.Cell;
-    }
 
     private static SelectTroopList Occupy(Game game, MapCoord cell) => Open<SelectTroopList>(game, cell, MenuItemIcoConstants.OCCUPY);
 

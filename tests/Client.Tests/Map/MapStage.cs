@@ -19,6 +19,9 @@ public sealed class MapStage : ModelStage
 
     public static MapCellVO Cell(int x, int y) => MapProxy.Instance.MapVO.GetCell(x, y);
 
+    /// <summary>Whether a castle or a building may stand on the cell: nothing is there and its ground allows it.</summary>
+    public static bool IsFree(MapCoord cell) => Cell(cell.x, cell.y) is { IsEmpty: true, IsBlock: false, IsIce: false, IsFire: false };
+
     public static void Place(params ZyrServer.ApiSceneObj[] objects) => MapProxy.Instance.SeedMap([.. objects], 1);
 
     public static ZyrServer.ApiSceneObj Thing(int type, int x, int y, long id = 1, int typeId = 0) =>

@@ -41,7 +41,7 @@ public sealed class PlacementTests : IDisposable
         // On the city itself the frames are orange and OK cannot be pressed; a few cells out, beside the land, they turn green.
         Assert.False(Layer.IsAllowed);
         Assert.Equal(MapDragLayer.Refused, Layer.innerBounds[0].Tint);
-        var spot = city.Within(5).Where(cell => cell.Distance(city) == 4).First(cell => Free(cell));
+        var spot = city.Within(5).Where(cell => cell.Distance(city) == 4).First(MapStage.IsFree);
         DragTo(spot);
         Assert.Equal(spot, Layer.placeCoord.Local);
         Assert.True(Layer.IsAllowed);
@@ -109,8 +109,6 @@ public sealed class PlacementTests : IDisposable
         Assert.False(flag.HavePlace);
     }
 
-    private static bool Free(MapCoord cell) => MapStage.Cell(cell.x, cell.y) is { IsEmpty: true, IsBlock: false, IsIce: false, IsFire: false };
-
     private void DragTo(MapCoord target)
     {
         var from = game.Land.curCamera.WorldToScreen(Layer.cell.Position).AsVector2();
@@ -145,7 +143,7 @@ public sealed class RelocationTests
         Assert.True(territory.PlaceBuilding(city));
         game.AwaitMap();
         var target = MapProxy.Castle.Within(9).Where(cell => cell.Distance(old) > 8 && cell.Distance(MapProxy.Castle) >= 6)
-            .First(cell => cell.Within(1).All(near => MapStage.Cell(near.x, near.y) is { IsEmpty: true, IsBlock: false, IsIce: false, IsFire: false }));
+            .First(cell => cell.Within(1).All(MapStage.IsFree));
         game.Land.MoveCameraPos(layer.cell.Position);
         game.AwaitMap();
         layer.SetCellPosition(MapProxy.Instance.Layout.MapCoordToPixel1(target.x, target.y));
@@ -176,7 +174,7 @@ public sealed class SitePlacementTests
         builder.Settle();
         var tower = new MapCoord(territory.territory.tower.x, territory.territory.tower.y);
         var farms = territory.territory.resource_sites.Single(site => site.typeid == MapTypeConstants.FOOD);
-        var spots = tower.Within(3).Where(cell => cell.Distance(tower) >= 2 && Free(cell)).Take(3).ToList();
+        var spots = tower.Within(3).Where(cell => cell.Distance(tower) >= 2 && MapStage.IsFree(cell)).Take(3).ToList();
 
         // Two farms in one run, then one more in the next: its message counts one, not three.
         Assert.Equal([1, 2], Run(builder, farms, 2, spots[..2]));
@@ -220,6 +218,4 @@ public sealed class SitePlacementTests
         builder.Drag(from, to, frames: 8);
         builder.Settle();
     }
-
-    private static bool Free(MapCoord cell) => MapStage.Cell(cell.x, cell.y) is { IsEmpty: true, IsBlock: false, IsIce: false, IsFire: false };
 }
