@@ -27,6 +27,7 @@ public sealed class TrapJourneys
         var info = game.Find<TrapInfoView>();
         Assert.True(game.Reads(I18n.T("train.trap.unlock", ("name", info.troopVO!.name))));
         Assert.True(info.btnResearch.Node.ActiveInHierarchy);
+        game.LetNoticesPass();
         game.Picture("scene-trap-locked");
         game.Back();
 

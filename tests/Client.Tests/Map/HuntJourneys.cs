@@ -102,6 +102,10 @@ public sealed class HuntJourneys
         game.Wait(CityProxy.Instance.GetResearchWorker()!.Lefttime);
         game.Until(() => ResearchProxy.Instance.getPlayerResearchLevel($"{FirstHuntResearch}") == 1, seconds: 5);
         Assert.True(ResearchProxy.Instance.checkMatchAttackMonster(1));
+
+        // Its only level reached, the bar of the monsters' level is full, not left empty for a figure that is no share.
+        game.Tap(game.Find<ResearchNode>(node => node.ID == $"{FirstHuntResearch}").icoBG!);
+        Assert.Equal(1, game.Find<ResearchInfoView>().thisRankProgress.Value);
     }
 
     [Fact]

@@ -76,8 +76,11 @@ public sealed partial class ResearchInfoView : ZyrContent
 
         var unit = unitType(effect);
         var property = Utils.getPropertyName(effect);
+        // A share fills its bar out of a hundred; any other figure out of what the top level gives.
+        var top = Math.Abs(Research.getResearchVO(current.id, current.maxLevel)?.reqEffect1Value ?? 0);
+        float Fill(float value) => unit == "%" ? value / 100 : top > 0 ? Math.Min(1, value / top) : 0;
         thisRankLabel.Text = $"{I18n.T("this.rank")}: {property} {Utils.rankValue(unit, now)}{unit}";
-        thisRankProgress.Value = unit == "%" ? now / 100 : 0;
+        thisRankProgress.Value = Fill(now);
         nextsGO.SetActive(canLevel);
         next_rank.SetActive(canLevel);
         cost.Node.SetActive(canLevel);
@@ -89,7 +92,7 @@ public sealed partial class ResearchInfoView : ZyrContent
             return;
 
         nextRankLabel.Text = $"{I18n.T("next.rank")}: {property} {Utils.rankValue(unit, next)}{unit}";
-        nextRankProgress.Value = unit == "%" ? next / 100 : 0;
+        nextRankProgress.Value = Fill(next);
         nextExpNumberLabel.Text = $"+{xp.FormatWithComma()}";
         nextPowerNumberLabel.Text = $"+{power.FormatWithComma()}";
         ItemProxy.setAddTextColor(nextExpNumberLabel);
