@@ -37,25 +37,9 @@ internal static class Placement
             charter.Funds -= cost?.COST_ALLIANCE_LOYALTY ?? 0;
         }
 
-        var building = new AllianceBuilding { AllianceId = alliance.Id, TypeId = building_typeid };
-        player.Kingdom.Map.Put(building, cell);
-        var row = world.Tables.allianceBuildingGDS.Find(gds => gds.ID == building_typeid);
-        var record = new AllianceBuildingResultVO
-        {
-            building_id = building.Id,
-            alliance_id = alliance.Id,
-            building_type = MapTypeConstants.ALLIANCE_BUILDING,
-            building_typeid = building_typeid,
-            x = x,
-            y = y,
-            level = 1,
-            place_time = world.Now,
-
-            // A flag stands at once; a city or a tower waits for the members to build it.
-            create_done_time = building_typeid == AllianceBuildingType.FLAG ? world.Now : 0,
-            building_value = building_typeid == AllianceBuildingType.FLAG ? row?.BUILDING_VALUE ?? 0 : 0,
-        };
-        territory.Buildings.Add(record);
+        // A flag stands at once; a city or a tower waits for the members to build it.
+        var (building, record) =
+            Erect(world, player.Kingdom, alliance, building_typeid, cell, finished: building_typeid == AllianceBuildingType.FLAG);
         player.Kingdom.News.Shown(building);
         return new() { unlocked = 1, buildings = [record], player_resource = player.Resources() };
     }
@@ -196,12 +180,17 @@ internal static class Placement
         }
     }
 
-    internal static void Raise(World world, Kingdom kingdom, Alliance alliance, int typeId, MapCoord cell)
+    internal static void Raise(World world, Kingdom kingdom, Alliance alliance, int typeId, MapCoord cell) =>
+        Erect(world, kingdom, alliance, typeId, cell, finished: building_typeid == AllianceBuildingType.FLAG);
+
+    /// <summary>Puts an alliance's building on a cell and lists it in the territory. An unfinished one counts for nothing yet.</summary>
+    private static (AllianceBuilding Building, AllianceBuildingResultVO Record) Erect(
+        World world, Kingdom kingdom, Alliance alliance, int typeId, MapCoord cell, bool finished)
     {
         var building = new AllianceBuilding { AllianceId = alliance.Id, TypeId = typeId };
         kingdom.Map.Put(building, cell);
         var value = world.Tables.allianceBuildingGDS.Find(gds => gds.ID == typeId)?.BUILDING_VALUE ?? 0;
-        world.Section<Territory>(alliance.Id).Buildings.Add(new()
+        var record = new AllianceBuildingResultVO
         {
             building_id = building.Id,
             alliance_id = alliance.Id,
@@ -211,9 +200,11 @@ internal static class Placement
             y = cell.y,
             level = 1,
             place_time = world.Now,
-            create_done_time = world.Now,
-            building_value = value,
-        });
+            create_done_time = finished ? world.Now : 0,
+            building_value = finished ? value : 0,
+        };
+        world.Section<Territory>(alliance.Id).Buildings.Add(record);
+        return (building, record);
     }
 }
 

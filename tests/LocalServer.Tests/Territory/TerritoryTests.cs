@@ -1,3 +1,5 @@
+using ZyrClient;
+
 namespace Zyr.LocalServer.Tests;
 
 public sealed class TerritoryTests
@@ -26,5 +28,42 @@ public sealed class TerritoryTests
         var reply = client.Request<AllianceBuildingResponseVO>(Cmd.AllianceBuildingList, sites);
         Assert.Equal(unlocked, reply.unlocked);
         Assert.Equal([4, 5, 6, 7], reply.buildings!.Select(site => site.building_typeid));
+    }
+
+    [Fact]
+    public void A_placed_flag_stands_at_once_with_its_value_and_a_placed_tower_waits_for_its_builders()
+    {
+        using var server = new TestServer(world => world.Player.InAlliance(AlliancePosition.R4));
+        var client = server.Play();
+        var city = server.Host.Read(world =>
+        {
+            var own = world.World.Peek<Territory>(world.Player.State.AllianceId).Buildings;
+            return own.Where(b => b.building_typeid == AllianceBuildingType.CITY).Select(b => new MapCoord(b.x, b.y)).Single();
+        });
+
+        var flag = Place(AllianceBuildingType.FLAG, city.Within(5).Where(cell => cell.Distance(city) == 4));
+        var tower = Place(AllianceBuildingType.TOWER, city.Within(12).Where(cell => cell.Distance(city) >= 8));
+
+        Assert.Equal((server.Now, 6000), (flag.create_done_time, flag.building_value));
+        Assert.Equal((server.Now, 0, 0), (tower.place_time, tower.create_done_time, tower.building_value));
+
+        // The local server offers no list of free cells, so each candidate is tried until one is taken.
+        AllianceBuildingResultVO Place(int type, IEnumerable<MapCoord> candidates)
+        {
+            foreach (var cell in candidates)
+            {
+                try
+                {
+                    var reply = client.Request<AllianceBuildingResponseVO>(
+                        Cmd.AllianceBuildingPlace, new { cell.x, cell.y, building_typeid = type, building_objid = 0L });
+                    return reply.buildings!.Single();
+                }
+                catch (Refusal)
+                {
+                }
+            }
+
+            throw new InvalidOperationException($"no cell takes a building of type {type}");
+        }
     }
 }
