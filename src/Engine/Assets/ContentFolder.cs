@@ -13,13 +13,22 @@ internal sealed class ContentFolder(string? root)
     public string? Find(string path, params string[] extensions) =>
         Files[path].FirstOrDefault(file => extensions.Length == 0 || extensions.Contains(Path.GetExtension(file)));
 
-    public T? Load<T>(string path, string extension, Func<string, byte[], T?> decode) where T : class
+    /// <summary>
+    /// Loads an asset once. One that <paramref name="keep"/> turns down is held only for as long as something else holds it, and
+    /// read again when it is asked for after that.
+    /// </summary>
+    public T? Load<T>(string path, string extension, Func<string, byte[], T?> decode, Func<T, bool>? keep = null) where T : class
     {
-        if (!loaded.TryGetValue((typeof(T), path), out var asset))
+        if (loaded.TryGetValue((typeof(T), path), out var held))
         {
-            var name = path[(path.LastIndexOf('/') + 1)..];
-            loaded[(typeof(T), path)] = asset = Find(path, extension) is { } file ? decode(name, File.ReadAllBytes(file)) : null;
+            if (held is not WeakReference<T> weak)
+                return (T?)held;
+            if (weak.TryGetTarget(out var alive))
+                return alive;
         }
-        return (T?)asset;
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        var asset = Find(path, extension) is { } file ? decode(name, File.ReadAllBytes(file)) : null;
+        loaded[(typeof(T), path)] = asset is not null && keep?.Invoke(asset) == false ? new WeakReference<T>(asset) : asset;
+        return asset;
     }
 }

@@ -3,6 +3,8 @@ namespace Zyr.Engine;
 /// <summary>Built-in resources by extension-less path, loaded at once. A missing one is null.</summary>
 public static class Resources
 {
+    private const float LongClipSeconds = 5;
+
     private static ContentFolder Content => Stage.Current.Content;
 
     public static bool Exists(string path) => Content.Find(path) is not null;
@@ -17,7 +19,11 @@ public static class Resources
 
     public static Texture? LoadTexture(string path) => Content.Load(path, ".png", Texture.Decode);
 
-    public static Sound? LoadSound(string path) => Content.Load(path, ".wav", Sound.Decode);
+    /// <summary>
+    /// A long clip, such as a scene's music, is let go when nothing plays it any more: the three pieces of music would otherwise
+    /// hold some fifteen megabytes for good, where one is heard at a time.
+    /// </summary>
+    public static Sound? LoadSound(string path) => Content.Load(path, ".wav", Sound.Decode, keep: sound => sound.Length < LongClipSeconds);
 
     public static Font? LoadFont(string path) => Content.Load(path, ".ttf", Font.Decode);
 

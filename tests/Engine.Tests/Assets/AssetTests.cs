@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zyr.Engine.Tests;
 
@@ -35,6 +36,31 @@ public sealed class AssetTests : StageTest
     }
 
     [Fact]
+    public void A_long_clip_that_nothing_plays_is_let_go_and_read_again_while_short_ones_stay_loaded()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllBytes(Path.Combine(folder.FullName, "music.wav"), Wav(frames: 600));
+        File.WriteAllBytes(Path.Combine(folder.FullName, "click.wav"), Wav(frames: 10));
+        using (new Stage(new StageOptions(Clock) { ContentFolder = folder.FullName }))
+        {
+            var (music, click) = PlayedOnce();
+            GC.Collect();
+            Assert.Equal((false, true), (music.IsAlive, click.IsAlive));
+            Assert.Equal(600, Resources.LoadSound("music")!.FrameCount);
+        }
+        folder.Delete(recursive: true);
+
+        // Here, so that nothing on the test's own stack frame keeps the clips.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static (WeakReference Music, WeakReference Click) PlayedOnce()
+        {
+            var playing = new AudioSource { Sound = Resources.LoadSound("music") };
+            Assert.Same(playing.Sound, Resources.LoadSound("music"));
+            return (new(playing.Sound), new(Resources.LoadSound("click")));
+        }
+    }
+
+    [Fact]
     public void The_mixer_adds_voices_loops_them_and_leaves_out_muted_ones()
     {
         byte[] wav = [.. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 0x44, 0xAC, 0, 0, 0, 0, 0, 0, 2, 0, 16, 0, .. "data"u8, 4, 0, 0, 0, 0, 32, 0, 32];
@@ -46,4 +72,9 @@ public sealed class AssetTests : StageTest
         Stage.Mixer.Fill(output);
         Assert.Equal([0.5f, 0.5f, 0.5f, 0.5f, 0.25f, 0.25f], output.Select(sample => MathF.Round(sample, 2)));
     }
+
+    // A mono clip of silence at a hundred frames a second.
+    private static byte[] Wav(int frames) =>
+        [.. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 100, 0, 0, 0, 200, 0, 0, 0, 2, 0, 16, 0, .. "data"u8,
+            .. BitConverter.GetBytes(frames * 2), .. new byte[frames * 2]];
 }
