@@ -181,7 +181,7 @@ internal static class Placement
     }
 
     internal static void Raise(World world, Kingdom kingdom, Alliance alliance, int typeId, MapCoord cell) =>
-        Erect(world, kingdom, alliance, typeId, cell, finished: building_typeid == AllianceBuildingType.FLAG);
+        Erect(world, kingdom, alliance, typeId, cell, finished: true);
 
     /// <summary>Puts an alliance's building on a cell and lists it in the territory. An unfinished one counts for nothing yet.</summary>
     private static (AllianceBuilding Building, AllianceBuildingResultVO Record) Erect(
