@@ -58,11 +58,14 @@ public sealed class HuntJourneys
         Assert.Contains(ResearchProxy.Instance.getResearchAbilitiesName(view.monster.level), view.lblError.Text);
         game.Back();
 
+        // Researched, the lord still hunts only with an alliance, which the window says instead of offering attacks that go nowhere.
         game.Arrange(world => world.Player.Research(FirstHuntResearch));
         view = Open(game, prey);
-        game.ExpectUnbuilt(ContentID.ALLIANCE_TUTORIAL_CONTENT);
-        game.Tap(view.btnAttackOnce);
-        Assert.False(game.Shows<AttackMonsterView>());
+        Assert.Equal((false, true, false), (view.attackGroup.ActiveSelf, view.errorGroup.ActiveSelf, view.btnResearch.Node.ActiveSelf));
+        Assert.Equal(I18n.T("attack.monster.alliance"), view.lblError.Text);
+        game.LetNoticesPass();
+        game.Picture("scene-hunt-alliance");
+        game.Back();
         Assert.Equal(0, game.Requests(Cmd.MarchCreate));
     }
 

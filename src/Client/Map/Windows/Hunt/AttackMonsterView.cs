@@ -50,16 +50,23 @@ public sealed partial class AttackMonsterView : ZyrContent
             Every(0, 1, setTimeChanged);
     }
 
+    /// <summary>
+    /// Either the attacks, or what stands in their way: the lord out already, the research that the monster's level asks for,
+    /// or, for a monster rather than a tower, an alliance to hunt with.
+    /// </summary>
     public void setAttackMonsterInfo()
     {
-        var (isBusy, mayAttack) = (CityProxy.Instance.IsLordMarching(), monster.isFogTower || ResearchProxy.Instance.checkMatchAttackMonster(monster.level));
-        errorGroup.SetActive(isBusy || !mayAttack);
-        attackGroup.SetActive(!isBusy && mayAttack);
-        btnResearch.SetActive(!isBusy);
-        lblError.Text = isBusy
-            ? I18n.T("attack.monster.onlyone")
-            : string.Format(
-                I18n.T("attack.monster.level.notenough"), Utils.getDoubleQuotationMarks(ResearchProxy.Instance.getResearchAbilitiesName(monster.level)));
+        var isBusy = CityProxy.Instance.IsLordMarching();
+        var isResearched = monster.isFogTower || ResearchProxy.Instance.checkMatchAttackMonster(monster.level);
+        var isAllied = monster.isFogTower || AllianceProxy.Instance.HasAlliance;
+        var mayAttack = !isBusy && isResearched && isAllied;
+        errorGroup.SetActive(!mayAttack);
+        attackGroup.SetActive(mayAttack);
+        btnResearch.SetActive(!isBusy && !isResearched);
+        lblError.Text = isBusy ? I18n.T("attack.monster.onlyone")
+            : !isResearched ? string.Format(
+                I18n.T("attack.monster.level.notenough"), Utils.getDoubleQuotationMarks(ResearchProxy.Instance.getResearchAbilitiesName(monster.level)))
+            : I18n.T("attack.monster.alliance");
     }
 
     public void setTimeChanged()
