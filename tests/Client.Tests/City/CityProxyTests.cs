@@ -27,6 +27,15 @@ public sealed class CityProxyTests : IDisposable
         Assert.Equal(title, PlayerProxy.Instance.playerVO.title);
     }
 
+    [Fact]
+    public void Troops_and_traps_at_their_largest_counts_add_up_beyond_what_one_count_holds()
+    {
+        Proxy.SeedTroops(new() { ["101"] = int.MaxValue, ["201"] = int.MaxValue });
+        Proxy.SeedTraps(new() { ["501"] = int.MaxValue, ["502"] = int.MaxValue });
+
+        Assert.Equal((2L * int.MaxValue, 2L * int.MaxValue), (Proxy.getTotalCityTroop(), Proxy.getTotalCityTrap()));
+    }
+
     [Theory]
     [InlineData(12345, 1)]
     [InlineData(FARM, -1)]

@@ -14,7 +14,7 @@ public sealed partial class TrapInfoView : ZyrContent
     ];
 
     public TroopVO? troopVO;
-    public int currentTrapsTotalCount;
+    public long currentTrapsTotalCount;
     public Worker? worker;
     public bool isTrain;
 
@@ -36,8 +36,8 @@ public sealed partial class TrapInfoView : ZyrContent
     public bool IsCanTrain => isFoodEnough && isWoodEnough && isStoneEnough && isOreEnough;
 
     /// <summary>What the wall has room for, and no more than one order may hold. It may be 0 or less.</summary>
-    public int MaxTrainNum => Math.Min(
-        (int)CityProxy.Instance.getTotalTrapCapacity() - currentTrapsTotalCount, (int)CityProxy.Instance.getBuildTrapNumber());
+    public int MaxTrainNum => (int)Math.Min(
+        (long)CityProxy.Instance.getTotalTrapCapacity() - currentTrapsTotalCount, (long)CityProxy.Instance.getBuildTrapNumber());
 
     public bool isTweenRotationPlay;
 

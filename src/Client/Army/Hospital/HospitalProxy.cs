@@ -40,7 +40,7 @@ public class HospitalProxy() : Proxy(NAME)
     public List<TroopVO> getWoundedTroopVOList() => hospitalTroops.ConvertAll(wounded =>
         new TroopVO { city = CityProxy.Instance.City, type_id = wounded.type_id, status = TroopVO.WOUNDED, count = wounded.hold_count });
 
-    public void showHospitalFinishToaster(int troopCount)
+    public void showHospitalFinishToaster(long troopCount)
     {
         if (troopCount >= 1)
         {

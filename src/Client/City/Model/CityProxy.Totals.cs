@@ -19,9 +19,10 @@ public partial class CityProxy
         return Bonuses.GetProperty1(TROOP_UPKEEP, units.Aggregate(0f, (sum, unit) => sum + unit.Upkeep * unit.count));
     }
 
-    public int getTotalCityTroop() => City.troops.Sum(troop => troop.count);
-    public int getTotalCityTrap() => City.traps.Sum(trap => trap.count);
-    public int getTotalMarchTroop() => City.MarchingTroops().Sum(troop => troop.count);
+    // Each count fits an int, but several together need not.
+    public long getTotalCityTroop() => City.troops.Sum(troop => (long)troop.count);
+    public long getTotalCityTrap() => City.traps.Sum(trap => (long)trap.count);
+    public long getTotalMarchTroop() => City.MarchingTroops().Sum(troop => (long)troop.count);
 
     public Dictionary<int, int> getAllTroops() => City.troops.ToDictionary(troop => troop.type_id, troop => troop.count);
     public Dictionary<int, int> getAllTraps() => City.traps.ToDictionary(trap => trap.type_id, trap => trap.count);
