@@ -140,6 +140,35 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal([null, "main", "main"], answers);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"bundles\":[{")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"bundles\":[null]}")]
+    [InlineData("{\"bundles\":[{\"name\":null,\"hash\":\"9f3c0\",\"content\":{}}]}")]
+    [InlineData("{\"bundles\":[{\"name\":\"icons\",\"hash\":\"9f3c0\",\"content\":{\"served\":null}}]}")]
+    [InlineData("{\"bundles\":[{\"name\":\"icons\",\"size\":99999999999999999999}]}")]
+    public void A_damaged_served_manifest_is_neither_installed_nor_kept_and_the_next_start_asks_again(string served)
+    {
+        site.Publish("icons", "served");
+        File.WriteAllText(site.ManifestFile, served);
+        Assert.False(KnowsServedAsset());
+        Assert.Equal(1, site.Warnings("The downloaded bundle manifest is damaged"));
+        Assert.DoesNotContain(site.Logged, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
+
+        File.WriteAllText(site.ManifestFile, JsonConvert.SerializeObject(site.Manifest));
+        Assert.True(KnowsServedAsset());
+
+        bool KnowsServedAsset()
+        {
+            var proxy = site.Launch();
+            ZyrVersion.bundle_version_cachebreaker = 3;
+            proxy.LoadAssetBundle(null);
+            site.Wait(5);
+            return VersionManager.Instance.IsInVersion("served");
+        }
+    }
+
     [Fact]
     public void From_cache_breaker_three_the_manifest_is_downloaded_kept_and_replaced_when_damaged()
     {

@@ -51,9 +51,12 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
         LoadManager.Instance.OnUpdate();
     }
 
-    private static BundleVO Parse(string json) => JsonUtil.ToObject<BundleVO>(json) is { bundles: not null } manifest
-        ? manifest
+    private static BundleVO Parse(string json) => JsonUtil.ToObject<BundleVO>(json) is { bundles: { } bundles } manifest
+        ? bundles.TrueForAll(IsWhole) ? manifest : throw new JsonException("The bundle manifest lists a bundle without its name, hash or assets.")
         : throw new JsonException("The bundle manifest is empty.");
+
+    private static bool IsWhole(BundleVO.Bundle? bundle) =>
+        bundle is { name.Length: > 0, hash: not null, content: { } content } && content.Values.All(asset => asset is { type: not null });
 
     /// <summary>A damaged copy counts as none, so that it is replaced rather than met again at every start.</summary>
     private static BundleVO? ReadCached(string cacheFile)
@@ -68,11 +71,22 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
         }
     }
 
+    // A manifest that will not read is as good as none: it is neither installed nor kept, and the next start asks again.
     private void Download(string cacheFile) => CoroutineSystem.SyncDownload($"{versionUrl}?r={Time.LocalNow.Ticks}", response =>
     {
         if (response.data is not string json)
             return;
-        InitBundleData(json);
+        BundleVO manifest;
+        try
+        {
+            manifest = Parse(json);
+        }
+        catch (JsonException damaged)
+        {
+            Log.Warning($"The downloaded bundle manifest is damaged, so only built-in art is shown: {damaged.Message}");
+            return;
+        }
+        Install(manifest);
         FileSystem.WriteToCacheFile(cacheFile, json);
     }, new DownLoadRequest(NAME, DownLoadType.TXT));
 
