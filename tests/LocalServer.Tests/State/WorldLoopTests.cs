@@ -57,7 +57,7 @@ public sealed class WorldLoopTests : IDisposable
         client.Request(Orchard.Sow, new { count = 2, seconds = 100 });
         server.Host.Arrange(world => world.World.Schedule(start + 50, new Orchard.Ripened(-1, 1)));
         var lords = server.Host.Read(world => world.World.Players.Count);
-        Assert.Throws<IOException>(() => ServerHost.Start(new() { SaveFile = SaveFile }));
+        Assert.Equal(StartFailure.Cause.SaveInUse, Assert.Throws<StartFailure>(() => ServerHost.Start(new() { SaveFile = SaveFile })).Reason);
 
         server.Restart(TimeSpan.FromHours(1));
 
