@@ -16,7 +16,11 @@ public sealed class ExploreJourneys
         game.GoTo(fogged);
         Assert.False(game.Cell(fogged).VO.IsView);
 
-        game.Choose(fogged, MenuItemIcoConstants.MAP_EXPLORE);
+        // The menu gives the price out of the points the player has, in reading order.
+        game.OpenCellMenu(fogged);
+        Assert.Equal(I18n.T("common.expoint.of", ("cost", $"[FF0000]{cost}[-]"), ("have", $"[47FDFF]{MapFogProxy.Instance.CurrentPoint}[-]")),
+            game.Menu.items.Single(entry => entry.Node.ActiveInHierarchy && entry.lblDesc.Text.Length > 0 && entry.lblDesc.Text.Contains("FF0000")).lblDesc.Text);
+        game.Choose(MenuItemIcoConstants.MAP_EXPLORE);
         var view = game.Find<ExploreView>();
         Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);

@@ -40,7 +40,12 @@ public sealed partial class MapFogProxy
     public int NeedPoint(int localX, int localY) =>
         MapProxy.Castle.Distance(new MapCoord(localX, localY)) * Config.Get<int>(GameConfigGDS.EXPLORE_POINTS_COST_PER_TILE);
 
-    public string GetExploreDesc(int localX, int localY) => $"[47FDFF] {CurrentPoint} [FF0000]- {NeedPoint(localX, localY)}";
+    /// <summary>
+    /// The price in words, read from its start whichever way the menu is mirrored: "12 of 100" rather than "100 - 12", which
+    /// right to left read as the wrong subtraction.
+    /// </summary>
+    public string GetExploreDesc(int localX, int localY) =>
+        I18n.T("common.expoint.of", ("cost", $"[FF0000]{NeedPoint(localX, localY)}[-]"), ("have", $"[47FDFF]{CurrentPoint}[-]"));
 
     public void ProcessIco(Sprite sprite) => sprite.FillAmount = Math.Min((float)CurrentPoint / MaxPoint, 1);
 
