@@ -196,6 +196,23 @@ public sealed class MapObjectTests : MapObjectStage
     }
 
     [Fact]
+    public void A_camp_in_sight_shows_its_plate_and_one_in_the_fog_none_of_it()
+    {
+        var camp = Make<MapCampsiteObj>("campsite");
+        var seen = new List<bool>();
+        foreach (var (x, y) in new[] { (Spot.x, Spot.y), (0, 0) })
+        {
+            var cell = new MapCellVO(x, y, ZyrGameVO.kid) { obj_type = MapTypeConstants.CAMPSITE, obj_typeid = 1, level = 2 };
+            camp.Show(cell, MapRenderObj.NotSelected);
+            var isSeen = cell.IsView || cell.HaveDragonView;
+            seen.Add(isSeen);
+            Assert.All(new Component[] { camp.name, camp.level, camp.monsterNameBg, camp.flag }, part => Assert.Equal(isSeen, part.Node.ActiveSelf));
+            camp.Hide();
+        }
+        Assert.Equal([true, false], seen);
+    }
+
+    [Fact]
     public void A_castle_gives_its_menu_and_locked_gold_names_the_level_it_needs()
     {
         var neighbour = game.Cell(cell => cell.isCity && !cell.IsBySelfOccupy && cell.IsView).VO.LocalCoord;

@@ -118,10 +118,13 @@ public sealed class MapCampsiteObj : MapRenderObj
         setViewFlag(vo.IsView || vo.HaveDragonView);
     }
 
+    /// <summary>In the fog the whole plate goes, or its ground and dot would hang over the camp with nothing on them.</summary>
     public void setViewFlag(bool isView)
     {
         name.SetActive(isView);
         level.SetActive(isView);
+        monsterNameBg.SetActive(isView);
+        flag.SetActive(isView);
     }
 
     public override void Hide()
