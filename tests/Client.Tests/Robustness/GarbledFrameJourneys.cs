@@ -19,8 +19,10 @@ public sealed class GarbledFrameJourneys
         using var game = Game.Start(world => world.Player.GrownCity(castleLevel: 8).Resources(500_000).Gold(5_000).Troops(FirstUnit, 2_000));
         var player = new RandomPlayer(game, seed);
 
-        // A reply that cannot be read is a failure of its handler, which the game survives and logs.
+        // A reply that cannot be read is a failure of its handler, which the game survives and logs; so is a monster of a type that
+        // the tables lack, which wears the default face.
         game.Expect("A handler of reply");
+        game.Expect("GDS not found!");
         game.Arrange(world => world.Garble(seed));
         player.Act(Actions);
 
