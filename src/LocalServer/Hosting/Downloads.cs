@@ -18,10 +18,16 @@ internal sealed class Downloads(string contentFolder, Conditions conditions)
         {
             context.Response.StatusCode = StatusCodes.Status500InternalServerError;
         }
-        else if (await Find(path) is { } bytes)
+        else if (RevisedTable(path) is { } table)
         {
-            context.Response.ContentLength = bytes.Length;
-            await context.Response.Body.WriteAsync(bytes);
+            context.Response.ContentLength = table.Length;
+            await context.Response.Body.WriteAsync(table);
+        }
+        else if (FileOf(path) is { } file)
+        {
+            // Sent from the file a piece at a time: a bundle of several megabytes read whole would be garbage as soon as it left.
+            context.Response.ContentLength = file.Length;
+            await context.Response.SendFileAsync(file.FullName);
         }
         else
         {
@@ -29,13 +35,18 @@ internal sealed class Downloads(string contentFolder, Conditions conditions)
         }
     }
 
-    private async Task<byte[]?> Find(string path)
+    private byte[]? RevisedTable(string path)
     {
         foreach (var (name, table) in conditions.RevisedTables)
         {
             if (path == TableFolder + GDS.GetGDSFullName(name, table.Version)) return Encoding.UTF8.GetBytes(table.Text);
         }
-        var file = Path.GetFullPath(Path.Combine(root, path));
-        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? await File.ReadAllBytesAsync(file) : null;
+        return null;
+    }
+
+    private FileInfo? FileOf(string path)
+    {
+        var file = new FileInfo(Path.GetFullPath(Path.Combine(root, path)));
+        return file.FullName.StartsWith(root, StringComparison.Ordinal) && file.Exists ? file : null;
     }
 }
