@@ -28,6 +28,8 @@ public sealed class AssetBundle
     }
 
     /// <summary>Null when the bytes are not a whole bundle.</summary>
+    /// <remarks>An asset's bytes are taken out of the file only when it is first loaded, so that opening a bundle of several
+    /// megabytes does not copy it whole at once.</remarks>
     public static AssetBundle? Open(byte[] file)
     {
         using var reader = new BinaryReader(new MemoryStream(file));
@@ -39,9 +41,11 @@ public sealed class AssetBundle
             for (var left = reader.ReadInt32(); left > 0; left--)
             {
                 var (name, kind, length) = (reader.ReadString(), reader.ReadString(), reader.ReadInt32());
-                if (length < 0 || length > file.Length - reader.BaseStream.Position)
+                var start = (int)reader.BaseStream.Position;
+                if (length < 0 || length > file.Length - start)
                     return null;
-                bundle.assets[name] = new(new Entry(name, kind, reader.ReadBytes(length)).Decode);
+                reader.BaseStream.Position += length;
+                bundle.assets[name] = new(() => new Entry(name, kind, file[start..(start + length)]).Decode());
             }
             return bundle;
         }
