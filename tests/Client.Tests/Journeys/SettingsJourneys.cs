@@ -91,6 +91,34 @@ public class SettingsJourneys
     }
 
     [Fact]
+    public void The_adviser_switch_takes_the_advisers_button_off_the_city_and_keeps_it_off_across_a_restart()
+    {
+        using var game = Game.Start(world => world.Player.Castle(5));
+        var helper = game.Hud.sceneSwitch.btnHelper.Node;
+        Assert.True(helper.ActiveInHierarchy);
+
+        OpenPage(game, "settings.ui.option");
+        game.Tap(game.Find<SettingsOptionsView>().adviser.Node);
+        game.Back();
+        game.Back();
+        Assert.False(game.Shows<SettingsDialog>());
+        Assert.False(helper.ActiveInHierarchy);
+        game.Tap(game.Hud.sceneSwitch.btnCity.Node);
+        game.Tap(game.Hud.sceneSwitch.btnMap.Node);
+        Assert.False(helper.ActiveInHierarchy);
+
+        game.Restart();
+        Assert.False(game.Hud.sceneSwitch.btnHelper.Node.ActiveInHierarchy);
+        OpenPage(game, "settings.ui.option");
+        var options = game.Find<SettingsOptionsView>();
+        Assert.False(options.adviser.Value);
+        game.Tap(options.adviser.Node);
+        game.Back();
+        game.Back();
+        Assert.True(game.Hud.sceneSwitch.btnHelper.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_current_language_keeps_save_off_and_another_restarts_the_game()
     {
         using var game = Game.Start();

@@ -17,6 +17,7 @@ public sealed partial class ChromeMediator
         { MapFogProxy.UPDATE_VIEW_POINT, RefreshMiniMap },
         { ThroneBattleProxy.THRONE_TOWER_CHANGE, RefreshMiniMap },
         { EXIT_MINI_MAP, HideMiniMap },
+        { HelperProxy.SWITCH_CHANGED, Switch.CheckHelper },
 
         { RESOURCE_CHANGE, ChangeResource },
         { ResQuickGetNotication.RES_QUICK_GET, On<ResQuickGetNotication>(notice => View.resQuickGet.show(notice.itemType)) },

@@ -26,7 +26,7 @@ public sealed class ZyrSwitch : Component
 
     public void HideHelper() => Cancel(CheckHelperCount);
 
-    public void CheckHelper() => btnHelper.SetActive(PlayerProxy.CastleLevel >= HelperProxy.GetOpenLevel());
+    public void CheckHelper() => btnHelper.SetActive(HelperProxy.IsOffered && SceneProxy.Instance.inCity());
 
     public void ShowHideHelperEffect(bool visible) => helpRotation.SetActive(visible);
 

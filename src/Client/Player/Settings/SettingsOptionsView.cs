@@ -85,8 +85,6 @@ public sealed class SettingsOptionsView : ZyrContent
 /// <summary>Keeps each choice in the preferences, where the sound manager reads it again at every sound.</summary>
 public sealed class SettingsOptionsViewMediator(SettingsOptionsView view) : ZyrContentMediator<SettingsOptionsView>(view)
 {
-    public const string AdviserSwitch = "adviser_toggle";
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnChangeMusicHandler += ChangeMusic, () => View.OnChangeMusicHandler -= ChangeMusic },
@@ -99,7 +97,7 @@ public sealed class SettingsOptionsViewMediator(SettingsOptionsView view) : ZyrC
     public static bool IsOn(string key) => Prefs.GetInt(key, 1) != 0;
 
     public override void OnCreate(object? data) =>
-        View.initData(IsOn(SoundManager.MusicSwitch), IsOn(SoundManager.EffectsSwitch), IsOn(AdviserSwitch));
+        View.initData(IsOn(SoundManager.MusicSwitch), IsOn(SoundManager.EffectsSwitch), IsOn(HelperProxy.SWITCH));
 
     private static void ChangeMusic(bool on)
     {
@@ -113,7 +111,11 @@ public sealed class SettingsOptionsViewMediator(SettingsOptionsView view) : ZyrC
         SoundManager.InstanceOrNull?.SetChannelMuteStatus(SoundChannel.SWITCH, !on);
     }
 
-    private static void ChangeAdviser(bool on) => Prefs.SetInt(AdviserSwitch, on ? 1 : 0);
+    private void ChangeAdviser(bool on)
+    {
+        Prefs.SetInt(HelperProxy.SWITCH, on ? 1 : 0);
+        SendNotification(HelperProxy.SWITCH_CHANGED);
+    }
 
     private void ResetHandler() => cleanMessageDBRestartGame();
 

@@ -7,6 +7,12 @@ public class HelperProxy() : Proxy(NAME)
 {
     public const string NAME = "HelperProxy";
 
+    /// <summary>The preference kept by the settings' adviser switch; a switch that was never set is on.</summary>
+    public const string SWITCH = "adviser_toggle";
+
+    /// <summary>Sent when the player turns the adviser on or off.</summary>
+    public const string SWITCH_CHANGED = "adviser_switch_changed";
+
     private const string FirstTrapResearch = "4101";
 
     private static readonly HelperConstants[] Kinds = Enum.GetValues<HelperConstants>();
@@ -17,6 +23,9 @@ public class HelperProxy() : Proxy(NAME)
 
     /// <summary>The castle level from which the adviser is offered.</summary>
     public static int GetOpenLevel() => GDSManager.Instance.Config.Get(GameConfigGDS.OPEN_HELPER_LEVEL, 3);
+
+    /// <summary>The adviser's button stands in the city once the castle is high enough, unless the player has turned it off.</summary>
+    public static bool IsOffered => Prefs.GetInt(SWITCH, 1) != 0 && PlayerProxy.CastleLevel >= GetOpenLevel();
 
     /// <summary>Seconds between two tips.</summary>
     public static int GetAdviserTime() => GDSManager.Instance.Config.Get(GameConfigGDS.ADVISER_TIME, 120);
