@@ -1,0 +1,40 @@
+namespace Zyr.Client.Tests.Events;
+
+/// <summary>The quest window that the HUD's quest button opens: the chain's quests, what each pays, and where each leads.</summary>
+public sealed class QuestListJourneys
+{
+    [Fact]
+    public void The_quest_button_lists_the_chain_and_a_quest_leads_to_its_target_or_pays_when_done()
+    {
+        using var game = Game.Start();
+        var tasks = TaskProxy.Instance;
+        game.Tap(game.Hud.btnTask);
+        var view = game.Find<QuestList>();
+        Assert.Equal(tasks.getPlayerTasks().Count, view.quests.Count);
+        Assert.NotEmpty(view.quests);
+        var first = game.Find<QuestListItem>(row => row.quest == tasks.getPlayerRecommendedTask());
+        Assert.Equal((tasks.getTaskDesc(first.quest), I18n.T("common.goto")), (first.lblDesc.Text, first.lblButton.Text));
+        var paid = QuestListItem.Rewards(first.quest.TaskGDS!).Take(first.rewardCounts.Length).Select(reward => reward.Count.FormatWithComma());
+        Assert.Equal(paid, first.rewardCounts.Where(count => count.Node.ActiveInHierarchy).Select(count => count.Text));
+        game.Picture(ContentID.TASKVIEW_CONTENT);
+
+        // "Go" closes the window and leads to the plot on which the quest's building is to stand.
+        game.Tap(first.btnAction);
+        Assert.False(game.Shows<QuestList>());
+        game.Until(() => game.Shows<BuildList>(), seconds: 5);
+        game.Tap(game.Find<BuildListItem>(card => card.glow.Node.ActiveSelf));
+        game.Tap<BuildDetail>(detail => detail.btnBuild);
+        game.Wait(TimeSpan.FromMinutes(1));
+
+        // Done, the quest's button claims its reward, and the chain moves on.
+        game.Tap(game.Hud.btnTask);
+        var done = game.Find<QuestListItem>(row => row.quest.isTaskCompleted());
+        Assert.Equal(I18n.T("common.claim"), done.lblButton.Text);
+        var (id, wood) = (done.quest.id, PlayerProxy.Instance.Wood);
+        game.Tap(done.btnAction);
+        game.Wait(1);
+        Assert.Equal(1, game.Requests(Cmd.QuestClaim));
+        Assert.DoesNotContain(game.Find<QuestList>().quests, quest => quest.id == id && quest.isTaskCompleted());
+        Assert.True(PlayerProxy.Instance.Wood >= wood);
+    }
+}
