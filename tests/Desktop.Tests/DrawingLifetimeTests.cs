@@ -50,9 +50,9 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
-    /// A picture drawn shrunk goes to the card with its sides halved, and is sent again whole once it is drawn larger. Whichever
-    /// copy the card holds, the picture shows as the processor draws it: whole, where only bands of it are filled, or a window on it.
-    /// Each case draws the picture at some sizes in turn, in design units of 50 pixels, and compares the last.
+    /// A picture drawn shrunk goes to the card with its sides halved, and is read from its file again and sent whole once it is drawn
+    /// larger. Whichever copy the card holds, the picture shows as the processor draws it: whole, where only bands of it are filled,
+    /// or a window on it. Each case draws the picture at some sizes in turn, in design units of 50 pixels, and compares the last.
     /// </summary>
     [Theory]
     [InlineData(new[] { 2f }, 0f, 1f)]
@@ -63,7 +63,7 @@ public sealed partial class DrawingLifetimeTests
     public void Pictures_on_the_card_show_as_the_processor_draws_them(float[] sides, float from, float width)
     {
         var uv = new Rect(from, from, width, width);
-        var expected = Drawn(null, sides[^1], uv);
+        var expected = Drawn(null, [sides[^1]], uv);
 
         using var display = new VirtualDisplay();
         _ = setenv("DISPLAY", display.Name, 1);
@@ -77,16 +77,16 @@ public sealed partial class DrawingLifetimeTests
         Assert.True(unlike <= expected.Length / 400, $"{unlike} of {expected.Length} pixels differ.");
     }
 
-    private static Color[] Drawn(GameWindow? window, float side, Rect uv) => Drawn(window, [side], uv);
-
     /// <summary>The pixels around the middle of the screen, where a picture is drawn at each size in turn, and what lies around it.</summary>
     private static Color[] Drawn(GameWindow? window, float[] sides, Rect uv)
     {
-        using var stage = window is null ? new Stage(new StageOptions(TimeProvider.System)) : new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        var options = new StageOptions(TimeProvider.System);
+        using var stage = new Stage(window is null ? options : options with { Host = window });
         var camera = new Camera { Size = 7.5f, Background = Color.Black };
         stage.Add(camera.Node);
         camera.Node.LocalPosition = new Vector3(0, 0, 10);
-        var picture = Staircase();
+        var file = Path.GetTempFileName();
+        var picture = Staircase(file);
         var sprite = new WorldSprite { Texture = picture, Uv = uv, Pivot = new Vector2(0.5f) };
         stage.Add(sprite.Node);
         foreach (var side in sides)
@@ -98,14 +98,15 @@ public sealed partial class DrawingLifetimeTests
         var still = Texture.Capture([camera], region: Rect.Around(new Vector2(667, 375), new Vector2(pixels)));
         var copy = Texture.Decode("copy", still.EncodePng())!;
         still.Release();
+        File.Delete(file);
         return [.. Enumerable.Range(0, copy.PixelWidth * copy.PixelHeight).Select(i => copy.ReadPixel(i % copy.PixelWidth, i / copy.PixelWidth))];
     }
 
     /// <summary>
     /// Cells of strongly unlike colours, some clear, so that the rows of the picture that show differ in width. The rest are not
-    /// opaque either, so a texel filled twice shows.
+    /// opaque either, so a texel filled twice shows. It is opened from a file, as built-in pictures are.
     /// </summary>
-    private static Texture Staircase()
+    private static Texture Staircase(string file)
     {
         const int Side = 256, Cells = 4, Cell = Side / Cells;
         var pixels = new Color[Side * Side];
@@ -116,7 +117,8 @@ public sealed partial class DrawingLifetimeTests
                 : (column + row) % 2 == 0 ? Color.FromBytes(240, 200 - 40 * row, 40 * column, 160)
                 : Color.FromBytes(20, 40 * row, 250 - 40 * column, 200);
         }
-        return Texture.FromPixels("staircase", Side, Side, pixels);
+        File.WriteAllBytes(file, Texture.FromPixels("staircase", Side, Side, pixels).EncodePng());
+        return Texture.Open("staircase", file)!;
     }
 
     private static float Distance(Color a, Color b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(MathF.Abs);

@@ -17,7 +17,11 @@ internal sealed class ContentFolder(string? root)
     /// Loads an asset once. One that <paramref name="keep"/> turns down is held only for as long as something else holds it, and
     /// read again when it is asked for after that.
     /// </summary>
-    public T? Load<T>(string path, string extension, Func<string, byte[], T?> decode, Func<T, bool>? keep = null) where T : class
+    public T? Load<T>(string path, string extension, Func<string, byte[], T?> decode, Func<T, bool>? keep = null) where T : class =>
+        Open(path, extension, (name, file) => decode(name, File.ReadAllBytes(file)), keep);
+
+    /// <summary>Opens an asset once, as <see cref="Load"/> does, given its name and its file rather than the file's bytes.</summary>
+    public T? Open<T>(string path, string extension, Func<string, string, T?> open, Func<T, bool>? keep = null) where T : class
     {
         if (loaded.TryGetValue((typeof(T), path), out var held))
         {
@@ -27,7 +31,7 @@ internal sealed class ContentFolder(string? root)
                 return alive;
         }
         var name = path[(path.LastIndexOf('/') + 1)..];
-        var asset = Find(path, extension) is { } file ? decode(name, File.ReadAllBytes(file)) : null;
+        var asset = Find(path, extension) is { } file ? open(name, file) : null;
         loaded[(typeof(T), path)] = asset is not null && keep?.Invoke(asset) == false ? new WeakReference<T>(asset) : asset;
         return asset;
     }

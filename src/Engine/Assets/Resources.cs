@@ -17,7 +17,7 @@ public static class Resources
 
     public static byte[]? LoadBytes(string path) => Content.Find(path) is { } file ? File.ReadAllBytes(file) : null;
 
-    public static Texture? LoadTexture(string path) => Content.Load(path, ".png", Texture.Decode);
+    public static Texture? LoadTexture(string path) => Content.Open(path, ".png", Texture.Open);
 
     /// <summary>
     /// A long clip, such as a scene's music, is let go when nothing plays it any more: the three pieces of music would otherwise

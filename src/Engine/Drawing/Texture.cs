@@ -28,6 +28,9 @@ public sealed class Texture
 
     private readonly Func<GRRecordingContext?, SKImage> render;
     private readonly SKObject? source;
+
+    // The picture is read from its file again whenever it is made, so its encoded bytes need not be kept.
+    private readonly bool isReread;
     private SKImage? image;
     private SKShader? repeating;
     private Outline? outline;
@@ -43,9 +46,9 @@ public sealed class Texture
     static Texture() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
 
     private Texture(
-        string name, int width, int height, PictureInfo info, Func<GRRecordingContext?, SKImage> render, SKObject? source = null)
+        string name, int width, int height, PictureInfo info, Func<GRRecordingContext?, SKImage> render, SKObject? source = null, bool isReread = false)
     {
-        (Name, PixelWidth, PixelHeight, Info, this.render, this.source) = (name, width, height, info, render, source);
+        (Name, PixelWidth, PixelHeight, Info, this.render, this.source, this.isReread) = (name, width, height, info, render, source, isReread);
         if (source is not null)
             GC.SuppressFinalize(source);
         else
@@ -88,6 +91,20 @@ public sealed class Texture
     {
         var encoded = file.Length > 0 ? SKImage.FromEncodedData(file) : null;
         return encoded is null ? null : new Texture(name, encoded.Width, encoded.Height, PictureFile.Read(file), _ => encoded);
+    }
+
+    /// <summary>
+    /// A picture file that stays where it is. Its bytes are not kept: they are read again whenever the picture must be decoded, which
+    /// for one drawn only on the graphics card is when it is sent there. Null when the file is not a picture.
+    /// </summary>
+    public static Texture? Open(string name, string path)
+    {
+        var file = File.ReadAllBytes(path);
+        using var encoded = file.Length > 0 ? SKImage.FromEncodedData(file) : null;
+        if (encoded is null)
+            return null;
+        var (width, height) = (encoded.Width, encoded.Height);
+        return new Texture(name, width, height, PictureFile.Read(file), _ => Reread(path, width, height), isReread: true);
     }
 
     /// <summary>Rows run from the bottom up.</summary>
@@ -171,8 +188,17 @@ public sealed class Texture
     public byte[] EncodePng()
     {
         ObjectDisposedException.ThrowIf(isReleased, this);
-        using var data = render(null).Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        var picture = render(null);
+        try
+        {
+            using var data = picture.Encode(SKEncodedImageFormat.Png, 100);
+            return data.ToArray();
+        }
+        finally
+        {
+            if (isReread)
+                picture.Dispose();
+        }
     }
 
     /// <summary>The colour of a pixel, counted from the bottom left.</summary>
@@ -256,7 +282,10 @@ public sealed class Texture
     private void SendToCard(GRContext context, int halvings)
     {
         DropCard();
-        var whole = render(null);
+
+        // A picture read again for this is let go at once, unless something draws it otherwise too and holds it already.
+        var whole = image ?? render(null);
+        using var read = isReread && whole != image ? whole : null;
         using var decoded = whole.IsLazyGenerated ? whole.ToRasterImage(ensurePixelData: true) : null;
         var pixels = decoded ?? whole;
         outline ??= Outline.Of(pixels);
@@ -269,6 +298,22 @@ public sealed class Texture
         cardBytes = (long)sent.Width * sent.Height * 4 * 4 / 3;
         onCardBytes += cardBytes;
         OnCard.Add(this);
+    }
+
+    // A file spoiled or taken away under the running game leaves its picture clear.
+    private static SKImage Reread(string path, int width, int height)
+    {
+        try
+        {
+            if (SKImage.FromEncodedData(File.ReadAllBytes(path)) is { } read && (read.Width, read.Height) == (width, height))
+                return read;
+        }
+        catch (IOException)
+        {
+        }
+        using var clear = new SKBitmap(width, height);
+        clear.Erase(SKColors.Transparent);
+        return SKImage.FromBitmap(clear);
     }
 
     private static SKImage Halve(SKImage pixels, int halvings)

@@ -25,14 +25,24 @@ public sealed class AssetTests : StageTest
         folder.Delete(recursive: true);
     }
 
+    /// <summary>A picture opened from its file reads the file again when it is needed, and is clear once the file is taken away.</summary>
     [Fact]
-    public void A_stamped_picture_still_decodes_and_knows_its_design_size()
+    public void A_stamped_picture_still_decodes_from_its_bytes_or_its_file_and_knows_its_design_size()
     {
         var info = new PictureInfo(2, new Insets(1, 2, 3, 4), new Vector2(0.5f, 0.25f));
-        var png = Texture.FromPixels("", 4, 2, [.. Enumerable.Repeat(Color.Red, 8)]).EncodePng();
-        var texture = Texture.Decode("", PictureFile.Stamp(png, info))!;
-        Assert.Equal((info, 2, Color.Red), (texture.Info, texture.Width, texture.ReadPixel(3, 1)));
+        var png = PictureFile.Stamp(Texture.FromPixels("", 4, 2, [.. Enumerable.Repeat(Color.Red, 8)]).EncodePng(), info);
+        var file = Path.GetTempFileName();
+        File.WriteAllBytes(file, png);
+        var (decoded, opened, gone) = (Texture.Decode("", png)!, Texture.Open("", file)!, Texture.Open("", file)!);
+        foreach (var texture in new[] { decoded, opened })
+            Assert.Equal((info, 2, Color.Red), (texture.Info, texture.Width, texture.ReadPixel(3, 1)));
+
+        File.Delete(file);
+        Assert.Equal((info, Color.Clear), (gone.Info, gone.ReadPixel(3, 1)));
         Assert.Null(Texture.Decode("", [1, 2, 3]));
+        File.WriteAllBytes(file, [1, 2, 3]);
+        Assert.Null(Texture.Open("", file));
+        File.Delete(file);
     }
 
     [Fact]
