@@ -29,6 +29,25 @@ public sealed class MapHudTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_leaves_the_list_of_kingdoms_for_the_map_before_it_offers_to_quit()
+    {
+        var quit = I18n.T("common.back.again.quit");
+        game.SwitchScene();
+        game.Tap(Hud.sceneSwitch.btnWorldList.Node);
+        Assert.True(Hud.lblWorldListTitle.Node.ActiveInHierarchy);
+        Assert.False(Hud.bottom.bookmark.ActiveInHierarchy);
+
+        game.Back();
+        Assert.False(Hud.lblWorldListTitle.Node.ActiveInHierarchy);
+        Assert.True(Hud.bottom.bookmark.ActiveInHierarchy && Hud.right.workerBarTabel.Node.ActiveInHierarchy);
+        Assert.True(SceneProxy.Instance.inMap());
+        Assert.False(game.Reads(quit));
+
+        game.Back();
+        Assert.True(game.Reads(quit));
+    }
+
+    [Fact]
     public void March_bars_say_what_each_march_does_and_how_far_it_is()
     {
         game.SwitchScene();

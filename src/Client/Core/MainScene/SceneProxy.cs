@@ -14,6 +14,9 @@ public sealed class SceneProxy() : Proxy(NAME)
 
     public bool inMap() => MainGame.state == SceneState.MAP;
 
+    /// <summary>The list of kingdoms lies over the map; the back key leaves it before it offers to quit.</summary>
+    public bool InWorldList { get; set; }
+
     public void ChangeScene(SceneState state, bool fromUI = false)
     {
         if (state == MainGame.state)

@@ -17,6 +17,15 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
 
     private bool IsWorldListShown => View.lblWorldListTitle.Node.ActiveSelf;
 
+    private bool WorldListShown
+    {
+        set
+        {
+            View.lblWorldListTitle.SetActive(value);
+            SceneProxy.Instance.InWorldList = value;
+        }
+    }
+
     public override void OnRegister() => InitChrome();
 
     public void SwitchChromeView(SceneState state)
@@ -110,7 +119,7 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
     private void ShowWorldList()
     {
         View.bottom.SetBookMark(false);
-        View.lblWorldListTitle.SetActive(true);
+        WorldListShown = true;
         Column.SetThroneWarButtonVisible(false);
         Column.SetDragonTravalButtonVisible(false);
         View.SetWorkerBar(false);
@@ -138,12 +147,12 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
     private void ShowMiniMap()
     {
         View.bottom.SetBookMark(false);
-        View.lblWorldListTitle.SetActive(false);
+        WorldListShown = false;
     }
 
     private void HideMiniMap()
     {
         View.bottom.SetBookMark(true);
-        View.lblWorldListTitle.SetActive(false);
+        WorldListShown = false;
     }
 }

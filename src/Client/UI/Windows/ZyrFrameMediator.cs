@@ -38,13 +38,15 @@ public sealed class ZyrFrameMediator(ZyrFrame view) : Mediator<ZyrFrame>(NAME, v
             View.screen.showWindowBlur(window);
     }
 
-    /// <summary>The back key closes the top window, else the circle menu of the city or map, and only then offers to quit.</summary>
+    /// <summary>The back key closes the top window, else the circle menu of the city or map, else the list of kingdoms, and only then offers to quit.</summary>
     private void OnBack(BackButtonNotication key)
     {
         if (View.OnBack() != BackResult.Unused)
             return;
         if (MainGame.Instance?.currentMenuList is { Visible: true })
             CircleMenuProxy.Instance.HideMenu();
+        else if (SceneProxy.Instance.InWorldList)
+            SendNotification(new WorldNotication(WorldNotication.EXIT_WORLD));
         else
             key.action();
     }
