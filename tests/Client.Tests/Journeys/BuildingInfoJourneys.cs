@@ -67,7 +67,7 @@ public class BuildingInfoJourneys
         var page = game.Find<CityRssInfoList>();
         Assert.Equal(3, game.All<CityRssInfoItem>().Count);
         Assert.False(page.upkeepValue.Node.ActiveInHierarchy);
-        Assert.Equal($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/h", page.incomeValue.Text);
+        Assert.Equal($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", page.incomeValue.Text);
 
         game.Tap(I18n.T("common.food.name"));
         game.Picture(ContentID.CITYRSS_INFO_LIST);

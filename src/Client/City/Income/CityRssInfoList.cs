@@ -53,7 +53,7 @@ public sealed partial class CityRssInfoList : BaseListView
         return row;
     }
 
-    private static string PerHour(int amount) => $"{amount.FormatWithComma()}/h";
+    private static string PerHour(int amount) => Formatter.PerHour(amount.FormatWithComma());
 
     private void ShowSummary(ResourceConstants resource)
     {
@@ -64,7 +64,7 @@ public sealed partial class CityRssInfoList : BaseListView
         incomeValue.Text = PerHour(income.BaseIncome + bonus.Sum());
         baseIncomeValue.Text = PerHour(income.BaseIncome);
         totalBonusValue.Text = PerHour(bonus.Sum());
-        upkeepValue.Text = $"{CityProxy.Instance.getTotalUpKeep():f2}/h";
+        upkeepValue.Text = CityTroopInfoView.UpkeepLine(CityProxy.Instance.getTotalUpKeep());
         upkeepValue.Node.Parent!.SetActive(resource == ResourceConstants.FOOD);
         foreach (var (source, value) in bonusValues.Index())
         {

@@ -6,7 +6,7 @@ namespace Zyr.City;
 /// <summary>What a building does now, with the player's bonuses, or the next troop that it unlocks. It is a container.</summary>
 public sealed partial class BuildInfoEffect : Component
 {
-    private const string PerHour = "/h", Percent = "%";
+    private const string Percent = "%";
 
     public Node troopPart = null!;
     public Label lblTitle = null!, lblTroopName = null!, lblTroopLevel = null!;
@@ -52,7 +52,7 @@ public sealed partial class BuildInfoEffect : Component
             TotalSpeed(it, TRAINING_SPEED) with { Name = I18n.T("effect.totaltraning.speed") },
         ],
         MEDICALTENT => [Bare(it, HOSPITAL_VOLUME), Total(it, HOSPITAL_VOLUME)],
-        _ => Production.OfBuilding(it.type_id) is { } kind ? [Own(it, kind.Income, PerHour), Own(it, kind.Capacity)] : [],
+        _ => Production.OfBuilding(it.type_id) is { } kind ? [Own(it, kind.Income, Formatter.PerHourUnit), Own(it, kind.Capacity)] : [],
     };
 
     private static int ValueOf(BuildingVO building, PropertyConstants property) =>

@@ -26,5 +26,11 @@ public static partial class Formatter
             + Words(includeSecond ? span.Seconds : 0, "common.seconds", "");
     }
 
+    /// <summary>What follows an amount that comes in every hour.</summary>
+    public static string PerHourUnit => I18n.T("common.per.hour");
+
+    /// <summary>An amount that comes in every hour, as "900/ساعة".</summary>
+    public static string PerHour(string amount) => amount + PerHourUnit;
+
     private static string Words(int amount, string unit, string gap) => amount > 0 ? $"{amount} {I18n.T(unit)}{gap}" : "";
 }
