@@ -176,6 +176,18 @@ public sealed class StartUpJourneys
         Assert.True(game.Reads(code == ErrorCode.NotAllowed ? I18n.T($"alert.notice.server.{code}") : $"{code}"));
     }
 
+    [Fact]
+    public void The_main_scene_still_finds_its_tables_in_the_rest_of_the_frame_that_restarts_the_game()
+    {
+        using var game = Game.Start();
+        NetRTS.RestartGame();
+        Assert.NotEmpty(GDSManager.Instance.allianceBuildingGDS);
+        Assert.NotNull(CityProxy.Instance);
+
+        game.AwaitMainScene();
+        Assert.Equal(2, game.Requests(Cmd.VerifyLineServer));
+    }
+
     [Theory]
     [InlineData("launch.data.in.use", "/home/player/.local/share/Zyr")]
     [InlineData("launch.world.damaged", "/home/player/.local/share/Zyr/world.db")]

@@ -53,21 +53,26 @@ public static class NetRTS
         Facade.Instance.SendNotification(new NetErrorNotication(info, 0));
     }
 
-    /// <summary>Goes back to the loading scene with a clean state. The scene changes only after this frame, when all is cleared.</summary>
+    /// <summary>Goes back to the loading scene with a clean state. The scene changes at the end of this frame, once all is cleared.</summary>
     public static void RestartGame()
     {
         if (ZyrHuawei.restartGame()) return;
+
+        // The main scene runs to the end of this frame, so what it reads is cleared only then, just before it goes.
+        Stage.Current.AtFrameEnd(() =>
+        {
+            GDSVersionController.Clear();
+            WordFilterSystem.Ins.Clear();
+            Facade.Instance.RemoveAllMediator();
+            Facade.Instance.RemoveAllCommand();
+            Facade.Instance.RemoveAllProxy();
+        });
         Scenes.Load("Loading");
         Settings.InitDone = false;
         ZyrNet.Instance.CloseAll();
         ZyrPlatform.Instance.RestartGameHandler();
         ZyrPlatform.Instance.ClearPendingIapDic();
         SoundManager.Instance.StopAllSound();
-        GDSVersionController.Clear();
-        WordFilterSystem.Ins.Clear();
-        Facade.Instance.RemoveAllMediator();
-        Facade.Instance.RemoveAllCommand();
-        Facade.Instance.RemoveAllProxy();
     }
 
     private static NetAlert.Choice ForgetAccountAnd(Action restart) => new("common.try.again", AccountProxy.ResetAccountInfo + restart);
