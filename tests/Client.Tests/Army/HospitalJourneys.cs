@@ -62,6 +62,21 @@ public sealed class HospitalJourneys
         Assert.True(game.Shows<QuickShop>());
     }
 
+    [Fact]
+    public void An_empty_hospital_says_so_and_offers_no_healing_until_a_fight_brings_the_wounded()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Resources(200_000));
+        var view = OpenHospital(game);
+        Assert.True(view.lblEmptyWarning!.Node.ActiveInHierarchy);
+        Assert.All([view.btnHeal.Node, view.btnInstantHeal.Node, view.selectButton.Node], button => Assert.False(button.ActiveInHierarchy));
+        game.Picture("scene-hospital-empty");
+
+        game.Arrange(world => world.Player.Wounded(Infantry, 30));
+        Assert.False(view.lblEmptyWarning.Node.ActiveInHierarchy);
+        Assert.True(view.btnHeal.Node.ActiveInHierarchy && view.selectButton.Node.ActiveInHierarchy);
+        Assert.Equal(30, view.selectedWounded);
+    }
+
     private static HospitalListView OpenHospital(Game game)
     {
         var slot = CityProxy.Instance.City.FindHospitalBuilding()!.slot;

@@ -25,6 +25,9 @@ public sealed partial class HospitalListView : BaseListView
 
     private static PlayerProxy Lord => PlayerProxy.Instance;
 
+    /// <summary>With nobody to heal the window says so, and offers neither a choice nor a price.</summary>
+    private static bool AnyWounded => HospitalProxy.Instance.hospitalTroops.Count > 0;
+
     public override void clearData()
     {
         selectedWoundedTroops.Clear();
@@ -40,7 +43,7 @@ public sealed partial class HospitalListView : BaseListView
         worker = CityProxy.Instance.GetWorkers(WorkerType.HOSPITAL).Find(job => job.isBusy);
         jobGroup.SetActive(worker is not null);
         optionGroup.SetActive(worker is null);
-        selectButton.SetActive(worker is null);
+        selectButton.SetActive(worker is null && AnyWounded);
         lblHealing.SetActive(worker is not null);
         if (worker is { } job)
         {
@@ -131,7 +134,7 @@ public sealed partial class HospitalListView : BaseListView
         if (worker is not null)
             return;
         TroopToBeCureResourceNeeded();
-        optionGroup.SetActive(true);
+        optionGroup.SetActive(AnyWounded);
         ShowCost(lblFood, costFood, Lord.Food);
         ShowCost(lblWood, costWood, Lord.Wood);
         ShowCost(lblStone, costStone, Lord.Stone);
