@@ -7,6 +7,9 @@ public sealed partial class Canvas
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    /// <summary>For a picture on the graphics card that is never drawn small enough to be sampled from a smaller copy.</summary>
+    internal static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
     private readonly SKPaint paint = new();
     private readonly ColorFilters filters = new();
     private readonly Gradients gradients = new();
@@ -192,7 +195,7 @@ public sealed partial class Canvas
             target.DrawImage(texture.ImageFor(context), source, destination, Smooth, paint);
             return;
         }
-        var (image, scale) = texture.OnGraphicsCard(context, spread);
+        var (image, scale, sampling) = texture.OnGraphicsCard(context, spread);
         var outline = texture.Outline;
         if (outline.Bounds.IsEmpty)
             return;
@@ -209,7 +212,7 @@ public sealed partial class Canvas
             var placed = new SKRect(
                 destination.Left + (kept.Left - source.Left) * x, destination.Top + (kept.Top - source.Top) * y,
                 destination.Right - (source.Right - kept.Right) * x, destination.Bottom - (source.Bottom - kept.Bottom) * y);
-            target.DrawImage(image, new SKRect(kept.Left * scale, kept.Top * scale, kept.Right * scale, kept.Bottom * scale), placed, Smooth, paint);
+            target.DrawImage(image, new SKRect(kept.Left * scale, kept.Top * scale, kept.Right * scale, kept.Bottom * scale), placed, sampling, paint);
             return;
         }
         if (bands.Windows.Length == 0)
@@ -219,7 +222,7 @@ public sealed partial class Canvas
         var shown = bands.Scaled(scale);
         target.Save();
         target.Concat(new SKMatrix(x / scale, 0, destination.Left, 0, y / scale, destination.Top, 0, 0, 1));
-        target.DrawAtlas(image, shown.Windows, shown.Places, Smooth, paint);
+        target.DrawAtlas(image, shown.Windows, shown.Places, sampling, paint);
         target.Restore();
     }
 

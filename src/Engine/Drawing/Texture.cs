@@ -14,6 +14,9 @@ public sealed class Texture
     /// </summary>
     private const int MostHalvings = 1, LeastHalvedSide = 64;
 
+    // Where a draw spreads more texels than this over a screen pixel, the card samples a smaller copy of what it holds.
+    private const float SmallerCopyAt = 1.41421356f;
+
     /// <summary>The graphics card's context that pictures were last sent to, on which a capture's recording is replayed.</summary>
     internal static GRContext? CardContext { get; private set; }
 
@@ -40,6 +43,7 @@ public sealed class Texture
     private SKImage? card;
     private GRContext? cardContext;
     private int cardHalvings;
+    private bool cardHasSmallerCopies;
     private long cardBytes, lastDrawn;
 
     // Without a graphics card Skia keeps decoded pictures in a cache too small for one scene, and decodes them every frame.
@@ -64,8 +68,8 @@ public sealed class Texture
             Forsake(repeating, image, source);
     }
 
-    /// <summary>A picture as the graphics card holds it, and how many of its texels make one of the picture's.</summary>
-    internal readonly record struct Shown(SKImage Image, float Scale);
+    /// <summary>A picture as the graphics card holds it, how many of its texels make one of the picture's, and how to sample it.</summary>
+    internal readonly record struct Shown(SKImage Image, float Scale, SKSamplingOptions Sampling);
 
     public static Texture White { get; } = FromPixels("white", 1, 1, [Color.White]);
 
@@ -213,22 +217,25 @@ public sealed class Texture
     /// <summary>
     /// The picture on the graphics card, as detailed as a draw needs that spreads some texels of the picture over a screen pixel.
     /// The card samples a shrunk picture from a smaller copy, so where every draw of a picture spreads two texels or more over a
-    /// pixel it is sent with its sides halved, which looks the same and takes a quarter of the card's memory. It is sent again,
-    /// more detailed, when a draw needs that. Pictures drawn straight on the card, such as captures, are shown whole.
+    /// pixel it is sent with its sides halved, which looks the same and takes a quarter of the card's memory. Its own smaller copies
+    /// are made only once a draw would sample them. It is sent again when a draw needs more detail or those copies. Pictures drawn
+    /// straight on the card, such as captures, are shown whole.
     /// </summary>
     internal Shown OnGraphicsCard(GRRecordingContext? context, float spread)
     {
         if (isReleased)
             return White.OnGraphicsCard(context, spread);
         if (context is not GRContext direct || source is not null)
-            return new Shown(ImageFor(context), 1);
-        var halvings = HalvingsFor(spread);
-        if (card is null || cardContext != direct || halvings < cardHalvings)
-            SendToCard(direct, card is not null && cardContext == direct ? Math.Min(halvings, cardHalvings) : halvings);
+            return new Shown(ImageFor(context), 1, Canvas.Smooth);
+        var isHeld = card is not null && cardContext == direct;
+        var halvings = isHeld ? Math.Min(HalvingsFor(spread), cardHalvings) : HalvingsFor(spread);
+        var smallerCopies = spread > SmallerCopyAt * (1 << halvings) || (isHeld && cardHasSmallerCopies);
+        if (!isHeld || halvings < cardHalvings || smallerCopies != cardHasSmallerCopies)
+            SendToCard(direct, halvings, smallerCopies);
         if (card is null)
-            return new Shown(ImageFor(context), 1);
+            return new Shown(ImageFor(context), 1, Canvas.Smooth);
         lastDrawn = frame;
-        return new Shown(card, 1f / (1 << cardHalvings));
+        return new Shown(card, 1f / (1 << cardHalvings), cardHasSmallerCopies ? Canvas.Smooth : Canvas.Linear);
     }
 
     /// <summary>
@@ -279,7 +286,7 @@ public sealed class Texture
     /// Decodes the picture, finds its outline on the way if that is not known yet, halves its sides, and sends it to the card. A side
     /// of odd length is rounded up, its last texel half covered, so that every texel of the copy stands for the same square of texels.
     /// </summary>
-    private void SendToCard(GRContext context, int halvings)
+    private void SendToCard(GRContext context, int halvings, bool smallerCopies)
     {
         DropCard();
 
@@ -290,12 +297,12 @@ public sealed class Texture
         var pixels = decoded ?? whole;
         outline ??= Outline.Of(pixels);
         using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
-        if ((halved ?? pixels).ToTextureImage(context, mipmapped: true, budgeted: true) is not { } sent)
+        if ((halved ?? pixels).ToTextureImage(context, smallerCopies, budgeted: true) is not { } sent)
             return;
-        (card, cardContext, cardHalvings, CardContext) = (sent, context, halvings, context);
+        (card, cardContext, cardHalvings, cardHasSmallerCopies, CardContext) = (sent, context, halvings, smallerCopies, context);
 
-        // Its smaller copies take a third more.
-        cardBytes = (long)sent.Width * sent.Height * 4 * 4 / 3;
+        // Smaller copies take a third more.
+        cardBytes = (long)sent.Width * sent.Height * 4 * (smallerCopies ? 4 : 3) / 3;
         onCardBytes += cardBytes;
         OnCard.Add(this);
     }
