@@ -35,6 +35,20 @@ public sealed class MarketJourneys
     }
 
     [Fact]
+    public void An_offer_whose_goods_will_not_read_leaves_its_slot_empty_and_the_others_as_sent()
+    {
+        using var game = Game.Start(world => world.Player.Castle(5).Gold(2000));
+        var page = OpenMarket(game).whiteMarket;
+        var whole = page.itmes[1].vo;
+        game.Expect("The peddler's offer");
+
+        page.RefreshPeddlerItemList(new() { item_list = [new() { iid = 1, item_reward = "ض", price = whole.price }, new() { iid = 2, item_reward = "[]" }, whole] });
+        Assert.Equal([false, false, true], page.itmes.Take(3).Select(slot => slot.Node.ActiveSelf));
+        Assert.Same(whole, page.itmes[2].vo);
+        Assert.All(page.itmes.Skip(3), slot => Assert.False(slot.Node.ActiveSelf));
+    }
+
+    [Fact]
     public void The_elite_shop_takes_items_until_an_offer_is_sold_out()
     {
         using var game = Game.Start(world => world.Player.Item(TradeToken, 200).Item(RareTradeToken, 1));

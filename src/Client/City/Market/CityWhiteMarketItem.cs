@@ -18,15 +18,15 @@ public sealed class CityWhiteMarketItem : Component
 
     public ZyrServer.PeddlerItem vo { get; private set; } = null!;
 
-    /// <summary>A slot without an offer is left empty.</summary>
+    /// <summary>A slot without an offer, or with one whose goods or price will not read, is left empty.</summary>
     public void SetData(ZyrServer.PeddlerItem? offer)
     {
-        Node.SetActive(offer is not null);
-        if (offer is null)
+        var wares = offer is null ? null : GoodsOf(offer);
+        Node.SetActive(wares is not null);
+        if (offer is null || wares is not var (id, count))
             return;
         vo = offer;
-        offer.ParseItemReward(out var rewardArr);
-        var itemVO = new ItemVO(rewardArr[0][1], rewardArr[0][2]);
+        var itemVO = new ItemVO(id, count);
         lblName.Text = itemVO.name;
         goods.Show(itemVO, itemVO.count > 1 ? itemVO.count.FormatWithComma() : "");
         promo.SetActive(offer.discount > 0);
@@ -47,6 +47,21 @@ public sealed class CityWhiteMarketItem : Component
         btnExchange.IsUsable = false;
         NetProxy.Instance.BuyPeddlerItem(
             vo.iid, goods.Position, reply => Node.SendUp<CityWhiteMarket>(page => page.RefreshPeddlerItemList(reply.time_limit_shop)), setExchange);
+    }
+
+    private static (int Id, int Count)? GoodsOf(ZyrServer.PeddlerItem offer)
+    {
+        try
+        {
+            offer.ParsePrice(out _);
+            offer.ParseItemReward(out var reward);
+            return reward is [[_, var id, var count, ..], ..] ? (id, count) : throw new Newtonsoft.Json.JsonException("no goods");
+        }
+        catch (Newtonsoft.Json.JsonException spoiled)
+        {
+            Log.Warning($"The peddler's offer {offer.iid} cannot be read: {spoiled.Message}");
+            return null;
+        }
     }
 
     private void SetBuyInfo()
