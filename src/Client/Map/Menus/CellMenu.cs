@@ -228,7 +228,12 @@ internal sealed partial class CellMenu(MapCellVO cell) : MapMenu
         }
     }
 
-    private void AddExplanation() => Add("common.details", TILE_DETAILS, () => Explain(cell));
+    // Offered only where the explanation can be shown, so that no entry of the ring does nothing.
+    private void AddExplanation()
+    {
+        if (CanExplain(cell))
+            Add("common.details", TILE_DETAILS, () => Explain(cell));
+    }
 
     private void AddPlayerInfo() => Add("common.userinfo", USER_INFO, () => NetProxy.Instance.OnGetOtherPlayerInfo(cell.playerId));
 
