@@ -21,10 +21,14 @@ internal sealed class TroopPainter : IPainter
         (SiegeTrain.Sculpt, SKRect.Empty),
     ];
 
+    /// <summary>Kinds whose icon must show more than their class's close-up to be told apart: the slinger's whirling stone.</summary>
+    private static readonly Dictionary<int, SKRect> CloseupOfKind = new() { [201] = SKRect.Create(-50, -128, 90, 90) };
+
     public IEnumerable<Artwork> Paint(Studio studio) =>
     [
         .. Classes.SelectMany((kind, index) => Enumerable.Range(1, PlateOfTier.Length).SelectMany(tier =>
-            Unit((index + 1) * 100 + tier, tier, () => new(at => kind.Build(at, tier), 24, kind.Closeup.IsEmpty ? 16 : 7), kind.Closeup))),
+            Unit((index + 1) * 100 + tier, tier, () => new(at => kind.Build(at, tier), 24, kind.Closeup.IsEmpty ? 16 : 7),
+                CloseupOfKind.GetValueOrDefault((index + 1) * 100 + tier, kind.Closeup)))),
         .. Snares.All.SelectMany((trap, index) =>
             Unit(TroopTypeConstants.FIRST_TRAP_ID + 1 + index, index / TrapKinds * 2 + 1, () => new(trap, 36, 20), SKRect.Empty)),
     ];

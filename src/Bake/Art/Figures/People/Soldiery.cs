@@ -34,9 +34,10 @@ internal static class Soldiery
 
     public static Costume Bowman(int tier) => Uniform(tier) with
     {
-        Headwear = tier switch { 1 => Headwear.Headband, 2 or 3 => Headwear.Turban, 4 or 6 or 8 => Headwear.Hood, _ => Headwear.Helmet },
+        Headwear = tier switch { 1 => Headwear.Headcloth, 2 or 3 => Headwear.Turban, 4 or 6 or 8 => Headwear.Hood, _ => Headwear.Helmet },
         Wrap = tier > 3 ? Livery(tier) : Cotton,
         Plates = (tier - 3) / 3,
+        Vest = tier == 1 ? null : Uniform(tier).Vest,
         HasQuiver = tier > 1,
         RightHand = tier switch { 1 => Armoury.Sling, 3 => Armoury.Spear(length: 34), 5 or 8 => Armoury.Crossbow, _ => null },
         LeftHand = DrawsBow(tier) ? Armoury.Bow(tier >= 7 ? Gilt : DarkTimber, tier == 2 ? 28 : 38, isAlight: tier is 6 or 10) : null,
@@ -48,10 +49,17 @@ internal static class Soldiery
 
     public static void Archer(Rig ground, int tier) => Human.Sculpt(ground.Yaw(DrawsBow(tier) ? 45 : 0), Bowman(tier), tier switch
     {
-        1 or 3 => new()
+        1 => new()
+        {
+            Right = new(-16, 60, 2),
+            RightGrip = new(0, 0, 100),
+            Left = new(20, 16, 18),
+            LeftFoot = new(12, 0, 9)
+        },
+        3 => new()
         {
             Right = new(-25, 40, 4),
-            RightGrip = new(tier == 3 ? 55 : 0, 40, 0),
+            RightGrip = new(55, 40, 0),
             Left = new(20, 16, 18),
             LeftFoot = new(12, 0, 9)
         },
