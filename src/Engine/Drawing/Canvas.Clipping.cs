@@ -9,6 +9,7 @@ public sealed partial class Canvas
     /// <summary>Confines drawing to an area until <see cref="PopClip"/>, fading out over the given distance from its edges.</summary>
     public void PushClip(Rect area, Vector2 softness = default)
     {
+        DrawBatch();
         clips.Push((area, softness, localToScreen));
         target.Save();
         target.ClipRect(Flip(area).Standardized);
@@ -19,6 +20,7 @@ public sealed partial class Canvas
     /// <summary>Confines drawing to a polygon until <see cref="PopClip"/>.</summary>
     public void PushClip(ReadOnlySpan<Vector2> polygon)
     {
+        DrawBatch();
         clips.Push((default, default, localToScreen));
         using var outline = new SKPathBuilder();
         outline.MoveTo(polygon[0].X, -polygon[0].Y);
@@ -33,6 +35,7 @@ public sealed partial class Canvas
     /// <summary>Ends the latest clip and returns to the transform it was pushed under.</summary>
     public void PopClip()
     {
+        DrawBatch();
         var (area, softness, transform) = clips.Pop();
         SetScreenTransform(transform);
         if (softness != default)

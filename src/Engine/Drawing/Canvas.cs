@@ -11,6 +11,8 @@ public sealed partial class Canvas
     internal static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint batchPaint = new();
+    private readonly PictureBatch batch = new();
     private readonly ColorFilters filters = new();
     private readonly Gradients gradients = new();
     private readonly CopyArrays copyArrays = new();
@@ -50,14 +52,14 @@ public sealed partial class Canvas
     {
         if (brush.Tint.A <= 0 || uv.Width == 0 || uv.Height == 0 || !IsVisible(area))
             return;
-        Load(brush);
         var source = new SKRect(
             uv.Left * texture.PixelWidth, (1 - uv.Top) * texture.PixelHeight, uv.Right * texture.PixelWidth, (1 - uv.Bottom) * texture.PixelHeight);
         if (uv is { X: >= 0, Y: >= 0, Width: > 0, Height: > 0, Right: <= 1.0001f, Top: <= 1.0001f })
         {
-            DrawShowing(texture, source, Flip(area));
+            DrawShowing(texture, source, Flip(area), brush);
             return;
         }
+        Load(brush);
         target.Save();
         target.Translate(area.Left, -area.Top);
         target.Scale(area.Width / source.Width, area.Height / source.Height);
@@ -188,13 +190,16 @@ public sealed partial class Canvas
     /// in. The pixels left out would have been filled with clear ones. The processor draws the window whole, since it would sample
     /// a part of a picture from its full size instead of its smaller copies, and so change the look.
     /// </summary>
-    private void DrawShowing(Texture texture, SKRect source, SKRect destination)
+    private void DrawShowing(Texture texture, SKRect source, SKRect destination, Brush brush)
     {
         if (context is null || destination.Width <= 0 || destination.Height <= 0 || Spread(source, destination) is not var (spread, turned))
         {
+            Load(brush);
             target.DrawImage(texture.ImageFor(context), source, destination, Smooth, paint);
             return;
         }
+        if (batch.MayLose(spread))
+            DrawBatch();
         var (image, scale, sampling) = texture.OnGraphicsCard(context, spread);
         var outline = texture.Outline;
         if (outline.Bounds.IsEmpty)
@@ -212,6 +217,9 @@ public sealed partial class Canvas
             var placed = new SKRect(
                 destination.Left + (kept.Left - source.Left) * x, destination.Top + (kept.Top - source.Top) * y,
                 destination.Right - (source.Right - kept.Right) * x, destination.Bottom - (source.Bottom - kept.Bottom) * y);
+
+            // One window is drawn as a plain picture, whose draws the graphics library already joins whatever their transforms.
+            Load(brush);
             target.DrawImage(image, new SKRect(kept.Left * scale, kept.Top * scale, kept.Right * scale, kept.Bottom * scale), placed, sampling, paint);
             return;
         }
@@ -220,10 +228,40 @@ public sealed partial class Canvas
 
         // The bands of a halved picture are halved too, and the canvas stretches them back.
         var shown = bands.Scaled(scale);
+        var bandsToTarget = new SKMatrix(x / scale, 0, destination.Left, 0, y / scale, destination.Top, 0, 0, 1);
+        if (Gather(image, shown.Windows, brush, (sampling, spread), target.TotalMatrix.PreConcat(bandsToTarget)))
+            return;
+        Load(brush);
         target.Save();
-        target.Concat(new SKMatrix(x / scale, 0, destination.Left, 0, y / scale, destination.Top, 0, 0, 1));
+        target.Concat(bandsToTarget);
         target.DrawAtlas(image, shown.Windows, shown.Places, sampling, paint);
         target.Restore();
+    }
+
+    /// <summary>
+    /// Adds the bands of a picture to the draw being gathered, when its texels land on the target only turned and evenly scaled.
+    /// False when they do not, and must be drawn on their own.
+    /// </summary>
+    private bool Gather(SKImage image, SKRect[] windows, Brush brush, (SKSamplingOptions Sampling, float Spread) shown, in SKMatrix texelsToTarget)
+    {
+        if (PictureBatch.Turn(texelsToTarget) is not { } turn)
+            return false;
+        foreach (var window in windows)
+        {
+            if (!batch.Admits(image, brush, shown.Sampling))
+                DrawBatch();
+            batch.Add(image, brush, shown.Sampling, shown.Spread, window, turn, texelsToTarget.MapPoint(window.Left, window.Top));
+        }
+        return true;
+    }
+
+    /// <summary>Draws the windows gathered so far. Whatever else draws, or changes the clip, calls this first to keep the order.</summary>
+    internal void DrawBatch()
+    {
+        if (batch.Count == 0)
+            return;
+        Load(batchPaint, batch.Brush);
+        batch.Draw(target, batchPaint);
     }
 
     private static SKRect Inflate(SKRectI area, int margin) => new(area.Left - margin, area.Top - margin, area.Right + margin, area.Bottom + margin);
@@ -255,6 +293,7 @@ public sealed partial class Canvas
 
     internal void Begin(SKCanvas canvas)
     {
+        batch.Clear();
         target = canvas;
         context = canvas.Context ?? RecordingFor;
         var m = canvas.TotalMatrix;
@@ -266,16 +305,24 @@ public sealed partial class Canvas
 
     private void Load(Color color)
     {
+        DrawBatch();
         paint.Reset();
         paint.IsAntialias = true;
         paint.Color = new SKColor(color.Argb);
     }
 
+    /// <summary>Readies the paint for a draw of its own, after those gathered before it.</summary>
     private void Load(Brush brush)
     {
-        paint.Reset();
-        paint.Color = new SKColor(Color.White.WithAlpha(brush.Tint.A).Argb);
-        paint.ColorFilter = filters.For(brush);
-        paint.BlendMode = brush.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        DrawBatch();
+        Load(paint, brush);
+    }
+
+    private void Load(SKPaint into, Brush brush)
+    {
+        into.Reset();
+        into.Color = new SKColor(Color.White.WithAlpha(brush.Tint.A).Argb);
+        into.ColorFilter = filters.For(brush);
+        into.BlendMode = brush.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 }

@@ -27,6 +27,7 @@ internal sealed class Compositor
         for (var index = covered; index < cameras.Count; index++)
             if (cameras[index].Draws)
                 Draw(target, cameras[index], isCovered: index == covered && covers.Count > 0);
+        canvas.DrawBatch();
         target.RestoreToCount(depth);
     }
 
@@ -61,7 +62,10 @@ internal sealed class Compositor
         queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         var first = isCovered ? Math.Max(0, queue.FindLastIndex(static entry => entry.Renderer.CoversScreen)) : 0;
         if (first == 0 && camera.Background is { } background)
+        {
+            canvas.DrawBatch();
             target.DrawColor(new SKColor(background.Argb), SKBlendMode.SrcOver);
+        }
 
         canvas.Camera = camera;
         for (var index = first; index < queue.Count; index++)
@@ -70,6 +74,10 @@ internal sealed class Compositor
             var depth = target.SaveCount;
             canvas.SetTransform(entry.Renderer.Node.LocalToWorld);
             Log.Guard((entry.Renderer, canvas), static call => call.Renderer.Draw(call.canvas));
+
+            // A renderer that failed halfway may have left a clip, which what it gathered must still be drawn inside.
+            if (target.SaveCount != depth)
+                canvas.DrawBatch();
             target.RestoreToCount(depth);
         }
     }
