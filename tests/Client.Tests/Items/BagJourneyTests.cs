@@ -78,8 +78,12 @@ public sealed class BagJourneyTests
 
         game.Tap<PlayerItem>(cell => cell.Id == BuildSpeedUp);
         Assert.False(bag.btn_use.Node.ActiveSelf || bag.count.Node.ActiveSelf);
+        // In place of the button, a word on where such an item is used.
+        Assert.True(game.Reads(I18n.T("bag.use.elsewhere")));
+        game.Picture("scene-bag-used-elsewhere");
 
         game.Tap<PlayerItem>(cell => cell.Id == Shield);
+        Assert.False(bag.label_elsewhere.Node.ActiveSelf);
         game.Arrange(world => world.RefuseNext(Cmd.ItemUse));
         game.Tap(bag.btn_use);
         game.Tap<ZyrAlert>(alert => alert.btnOk);

@@ -6,6 +6,9 @@ public sealed partial class PlayerItemListView : GridItemListView
 {
     public ItemSlot slot = null!;
     public Label label_name = null!, label_desc = null!, label_useCount = null!, label_type_desc = null!;
+
+    /// <summary>Where an item that the bag cannot use is offered instead, in the room of the use button.</summary>
+    public Label label_elsewhere = null!;
     public CountChooser count = null!;
     public Button btn_use = null!;
 
@@ -114,6 +117,8 @@ public sealed partial class PlayerItemListView : GridItemListView
 
         var isUsable = Items.isShowUseInPlayerItem(item);
         btn_use.SetActive(playerItemData is not null || isUsable);
+        label_elsewhere.Text = I18n.T("bag.use.elsewhere");
+        label_elsewhere.SetActive(!btn_use.Node.ActiveSelf);
         count.SetActive((playerItemData?.isMultiUse ?? isUsable) && item.multipleUse == 1);
     }
 
