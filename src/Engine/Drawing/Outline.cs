@@ -108,8 +108,11 @@ internal sealed class Bands
     private float Scale { get; init; } = 1;
 
     /// <summary>The same windows on a copy of the picture whose sides are scaled, such as a halved one on the graphics card.</summary>
-    public Bands Scaled(float scale) => scale == Scale ? this : scaled is { } known && known.Scale == scale ? known :
-        scaled = new Bands([.. Windows.Select(window => new SKRect(window.Left * scale, window.Top * scale, window.Right * scale, window.Bottom * scale))])
+    public Bands Scaled(float scale) => scale == Scale ? this : scaled is { } known && known.Scale == scale ? known : scaled = Copy(scale);
+
+    // Apart, since the windows are drawn every frame and the lambda's closure would be made on every call of the method it is in.
+    private Bands Copy(float scale) =>
+        new([.. Windows.Select(window => new SKRect(window.Left * scale, window.Top * scale, window.Right * scale, window.Bottom * scale))])
         {
             Scale = scale,
         };

@@ -307,16 +307,18 @@ public sealed class Texture
         OnCard.Add(this);
     }
 
-    // A file spoiled or taken away under the running game leaves its picture clear.
+    // Read straight into native memory, since a picture may first be drawn in any frame, an idle city's too. A file spoiled or taken
+    // away under the running game leaves its picture clear.
     private static SKImage Reread(string path, int width, int height)
     {
-        try
+        using (var file = SKData.Create(path))
         {
-            if (SKImage.FromEncodedData(File.ReadAllBytes(path)) is { } read && (read.Width, read.Height) == (width, height))
-                return read;
-        }
-        catch (IOException)
-        {
+            if (file is not null && SKImage.FromEncodedData(file) is { } read)
+            {
+                if ((read.Width, read.Height) == (width, height))
+                    return read;
+                read.Dispose();
+            }
         }
         using var clear = new SKBitmap(width, height);
         clear.Erase(SKColors.Transparent);
