@@ -50,9 +50,10 @@ public partial class TaskProxy() : Proxy(NAME)
         TaskType.TROOP or TaskType.IMMEDIATELY_TROOP => I18n.T(
             target < TroopTypeConstants.FIRST_TRAP_ID ? "task.desc.troop" : "task.desc.trap",
             ("count", count),
-            ("unitname", I18n.T($"troops.{target}.name"))),
-        TaskType.RESEARCH or TaskType.IMMEDIATELY_RESEARCH =>
-            I18n.T("task.desc.research", ("research", ResearchName(target)), ("level", count)),
+            ("unitname", NameOr($"troops.{target}.name", target < TroopTypeConstants.FIRST_TRAP_ID ? "common.troops" : "common.trap"))),
+        TaskType.RESEARCH or TaskType.IMMEDIATELY_RESEARCH => ResearchName(target) is { } research
+            ? I18n.T("task.desc.research", ("research", research), ("level", count))
+            : I18n.T("task.desc.research.any", ("level", count)),
         TaskType.KILL_MONSTER => I18n.T("task.desc.kill_monster", ("level", target), ("count", count)),
         TaskType.HERO_LEVEL => I18n.T("task.desc.hero_level", ("level", count)),
         TaskType.KILL_ENEMY => I18n.T("task.desc.kill_enemy", ("count", count)),
@@ -68,7 +69,7 @@ public partial class TaskProxy() : Proxy(NAME)
         TaskType.SPEED_UP_TIME => I18n.T("task.desc.speed_up", ("minute", count)),
         TaskType.BUILD_BUILDING => I18n.T("task.desc.build_building", ("building", BuildingName(target)), ("count", count)),
         TaskType.BUY_ITEM => I18n.T("task.desc.buy_item", ("count", count), ("item", ItemName(target))),
-        TaskType.USE_BUFF => I18n.T("task.desc.open_buff", ("buff", BuffProxy.Instance.getBuffName(target))),
+        TaskType.USE_BUFF => I18n.T("task.desc.open_buff", ("buff", NameOr(BuffProxy.Instance.getBuffKey(target), "settings.notifications.bonus.title"))),
         TaskType.WISH => I18n.T("task.desc.wish", ("count", count)),
         TaskType.USE_ITEM => I18n.T("task.desc.use_item", ("count", count), ("item", ItemName(target))),
         TaskType.CAMP => I18n.T("task.desc.camp", ("level", target), ("count", count)),
@@ -116,7 +117,12 @@ public partial class TaskProxy() : Proxy(NAME)
 
     private static string BuildingName(int type) => I18n.T($"building.{GDSManager.Instance.FindBuildingType(type)}.name");
 
-    private static string ResearchName(int id) => I18n.T(GDSManager.Instance.researchGDS.GetValueOrDefault(id.ToString())?.NAME);
+    /// <summary>The research's name; null for one that the tables lack or whose name has no text.</summary>
+    private static string? ResearchName(int id) =>
+        GDSManager.Instance.researchGDS.GetValueOrDefault(id.ToString())?.NAME is { } key && I18n.Contain(key) ? I18n.T(key) : null;
 
-    private static string ItemName(int id) => ItemProxy.Instance.getGdsItemVO(id)?.name ?? "";
+    private static string ItemName(int id) => ItemProxy.Instance.getGdsItemVO(id)?.name is { Length: > 0 } name ? name : I18n.T("common.items");
+
+    /// <summary>A thing that a frame names but the tables lack is called by the word for its kind.</summary>
+    private static string NameOr(string key, string kind) => I18n.T(I18n.Contain(key) ? key : kind);
 }

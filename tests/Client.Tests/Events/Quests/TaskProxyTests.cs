@@ -31,6 +31,19 @@ public sealed class TaskProxyTests : IDisposable
         LocalServer.QuestLines.In(GDSManager.Instance).SelectMany(line => line),
         step => Assert.DoesNotMatch("@@|#\\{|error", Quests.getTaskDesc(step)));
 
+    // A spoiled or newer frame can name a thing that these tables lack; the quest still reads as a sentence.
+    [Theory]
+    [InlineData(TaskType.BUILDING)]
+    [InlineData(TaskType.BUILD_BUILDING)]
+    [InlineData(TaskType.TROOP)]
+    [InlineData(TaskType.RESEARCH)]
+    [InlineData(TaskType.IMMEDIATELY_RESEARCH)]
+    [InlineData(TaskType.BUY_ITEM)]
+    [InlineData(TaskType.USE_ITEM)]
+    [InlineData(TaskType.USE_BUFF)]
+    public void A_quest_naming_something_the_tables_lack_still_has_a_whole_text(TaskType kind) =>
+        Assert.DoesNotMatch("@@|#\\{|error", Quests.getTaskDesc((int)kind, 987_654, 1));
+
     [Fact]
     public void Timed_quests_keep_their_objects_and_rows_and_sort_started_then_special_first()
     {
