@@ -145,6 +145,24 @@ public sealed class BagJourneyTests
             (game.All<StorageBoxItem>().Count(cell => cell.isEmpty), game.All<StorageBoxItem>().Count(cell => cell.isLocked));
     }
 
+    [Fact]
+    public void TheLargestCountFitsBesideTheNewBadgeAndInTheCountChooser()
+    {
+        using var game = Game.Start(world => world.Player.Item(Food5K, int.MaxValue));
+        var bag = game.OpenBag();
+        var cell = game.Find<PlayerItem>(cell => cell.Id == Food5K);
+        game.Tap<PlayerItem>(cell => cell.Id == Food5K);
+        game.Picture("scene-bag-largest-count");
+
+        var count = cell.slot.Number;
+        Assert.True(cell.newItem.ActiveSelf);
+        Assert.False(count.Node.Bounds(cell.Node).Overlaps(cell.newItem.Bounds(cell.Node)), $"{count.Text} covers the badge");
+
+        // The total beside the chooser is written at its full size, not shrunk into its room.
+        var total = bag.label_useCount;
+        Assert.True(total.Measure(total.Text) <= total.Width, $"{total.Text} is shrunk");
+    }
+
     [Theory]
     [InlineData("1,250", 1250L)]
     [InlineData("١٬٢5۰", 1250L)]

@@ -29,6 +29,9 @@ public static class ExtraMethods
         return $"{whole}{fraction} {letter}";
     }
 
+    /// <summary>A count for a narrow place: whole below the limit, else the short form without its space, as "2.14B".</summary>
+    public static string FormatCount(this long num, long limit) => num < limit ? num.FormatWithComma() : num.FormatWithSimlify().Replace(" ", "");
+
     /// <summary>The nearest whole second since 1970, whatever the date's time zone.</summary>
     public static int ToUnixTime(this DateTime date) => Convert.ToInt32((date - DateTime.UnixEpoch).TotalSeconds);
 }

@@ -4,6 +4,9 @@ namespace Zyr.Items;
 [Register(typeof(PlayerItemListMediator))]
 public sealed partial class PlayerItemListView : GridItemListView
 {
+    // The total beside the count chooser is written whole up to a million, which its narrow room holds.
+    private const long ShortTotalFrom = 1_000_000;
+
     public ItemSlot slot = null!;
     public Label label_name = null!, label_desc = null!, label_useCount = null!, label_type_desc = null!;
 
@@ -112,7 +115,7 @@ public sealed partial class PlayerItemListView : GridItemListView
     {
         slot.Show(item.id);
         (label_name.Text, label_desc.Text) = (item.name, item.desc);
-        label_useCount.Text = $"{item.count.FormatWithComma()}/";
+        label_useCount.Text = $"{((long)item.count).FormatCount(ShortTotalFrom)}/";
         count.Offer(item.count);
 
         var isUsable = Items.isShowUseInPlayerItem(item);

@@ -3,6 +3,8 @@ namespace Zyr.Items;
 /// <summary>An item in its slot: the icon, a tag that tells it from the stronger and weaker items of its kind, and a count.</summary>
 public sealed class ItemSlot : Component
 {
+    private const long ShortCountFrom = 10_000;
+
     private Label tag = null!;
     private Sprite glow = null!;
     private int shownId;
@@ -23,10 +25,10 @@ public sealed class ItemSlot : Component
         return cell.Node.Attach(new ItemSlot { Icon = icon, Number = number, tag = tag, glow = glow });
     }
 
-    /// <summary>A count of 0 is not written.</summary>
+    /// <summary>A count of 0 is not written; one of five digits or more is shortened, to leave room for a badge beside it.</summary>
     public void Show(int id, long count = 0)
     {
-        Number.Text = count > 0 ? count.FormatWithComma() : "";
+        Number.Text = count > 0 ? count.FormatCount(ShortCountFrom) : "";
         if (id == shownId || ItemProxy.Instance.getGdsItemVO(id) is not { } item)
             return;
         (shownId, tag.Text) = (id, StrengthOf(item));
