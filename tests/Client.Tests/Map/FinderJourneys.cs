@@ -52,6 +52,10 @@ public sealed class FinderJourneys
         var board = OpenBoard(game);
         game.Picture(ContentID.GPS_BOARD_VIEW);
 
+        // The cards show the map's own pictures, as the resource card does, not the medallions of the toasts.
+        Assert.Same(Resources.LoadTexture(MapProxy.MapCampPath), board.icoCampsite.Texture);
+        Assert.Same(Resources.LoadTexture("Textures/Monsters/monster_1"), board.icoMonster.Texture);
+
         game.Tap(board.cardResource);
         var list = game.Find<FindGpsList>();
         Assert.Equal(I18n.T("common.resource"), game.Find<ZyrWindow>(window => window.id == WindowID.GPS_BOARD_VIEW_DIALOG).head!.title);
@@ -72,6 +76,7 @@ public sealed class FinderJourneys
         Assert.NotEmpty(camps);
         game.Picture("scene-gps-camps");
         Assert.All(camps, camp => Assert.Contains(camp!.typeid, GDSManager.Instance.campsiteGDS.Keys));
+        Assert.All(game.All<MapTowerItem>().Where(row => row.entry is not null), row => Assert.Same(Resources.LoadTexture(MapProxy.MapCampPath), row.ico.Texture));
 
         // The barbarians' camps are asked for first; when that fails, the alliance camps still come.
         game.Back();
@@ -80,6 +85,7 @@ public sealed class FinderJourneys
         game.Tap<ZyrAlert>(alert => alert.btnOk);
         Assert.Equal(asked + 4, game.Requests(Cmd.MapSearch));
         Assert.All(game.Find<FindGpsList>().entries, camp => Assert.True(GDSManager.Instance.campsiteGDS[camp!.typeid].isAllianceCampsite()));
+        Assert.All(game.All<MapTowerItem>().Where(row => row.entry is not null), row => Assert.Same(Resources.LoadTexture(MapProxy.MapAllianceCampPath), row.ico.Texture));
 
         game.Back();
         game.Tap(board.cardMonster);

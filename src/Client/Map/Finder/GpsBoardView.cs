@@ -24,10 +24,14 @@ public sealed class GpsBoardView : ZyrContent
     public void ShowPictures()
     {
         MapTowerItem.ShowTower(icoOutposts, towerEmblem);
-        icoMonster.Texture = MapProxy.Instance.MapMonsterIco;
+        MapTowerItem.ShowMonster(icoMonster, FirstMonster);
         MapProxy.Instance.setMapResMaterial(icoResource, MapTypeConstants.FOOD);
-        icoCampsite.Texture = MapProxy.Instance.MapCampsiteIco;
+        MapTowerItem.ShowCamp(icoCampsite, isAlliance: false);
     }
+
+    /// <summary>The monster of the lowest level, the first that a new lord meets on the map.</summary>
+    private static int FirstMonster => GDSManager.Instance.monsterGDS.Values
+        .Where(row => row.TYPE == MonsterConstants.COMMON_MONSTER).MinBy(row => row.LEVEL)?.ID ?? 0;
 
     private void Open(string content, object? data) => window.ShowContent(content, data);
 

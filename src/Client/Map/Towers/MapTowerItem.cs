@@ -68,6 +68,18 @@ public sealed class MapTowerItem : ViewListItem
         emblem.SetActive(picture.Texture is null);
     }
 
+    /// <summary>Shows a monster as the map shows it, or the monsters' medallion while its picture is not to be had.</summary>
+    public static void ShowMonster(Picture picture, int typeId) => (picture.Texture, picture.Uv) =
+        (Resources.LoadTexture($"Textures/Monsters/monster_{new MonsterVO(0, typeId).avatar}") ?? MapProxy.Instance.MapMonsterIco, Rect.Unit);
+
+    /// <summary>Shows a camp as the map shows it, or its medallion while the picture is not to be had.</summary>
+    public static void ShowCamp(Picture picture, bool isAlliance)
+    {
+        var map = MapProxy.Instance;
+        var painted = Resources.LoadTexture(isAlliance ? MapProxy.MapAllianceCampPath : MapProxy.MapCampPath);
+        (picture.Texture, picture.Uv) = (painted ?? (isAlliance ? map.MapAllianceCampsiteIco : map.MapCampsiteIco), Rect.Unit);
+    }
+
     public static string TowerFlag(MapViewPoint tower) =>
         tower.endTime - Settings.ServerTime < FallingSeconds || tower.hp < FallingHealth ? RedFlag : GreenFlag;
 
@@ -96,9 +108,8 @@ public sealed class MapTowerItem : ViewListItem
 
     private void ShowMonster(MapViewPoint monster)
     {
-        var vo = new MonsterVO(0, monster.typeid);
-        lblName.Text = $"{vo.name} {I18n.T("common.lv")} {monster.hp}";
-        ico.Texture = Resources.LoadTexture($"Textures/Monsters/monster_{vo.avatar}") ?? MapProxy.Instance.MapMonsterIco;
+        lblName.Text = $"{new MonsterVO(0, monster.typeid).name} {I18n.T("common.lv")} {monster.hp}";
+        ShowMonster(ico, monster.typeid);
         flag.SpriteName = ResearchProxy.Instance.checkMatchAttackMonster(monster.hp) ? GreenFlag : RedFlag;
     }
 
@@ -128,7 +139,7 @@ public sealed class MapTowerItem : ViewListItem
         var row = GDSManager.Instance.campsiteGDS[camp.typeid];
         var isAlliance = row.isAllianceCampsite();
         lblName.Text = Utils.GetCampsiteName(row.LEVEL);
-        ico.Texture = isAlliance ? MapProxy.Instance.MapAllianceCampsiteIco : MapProxy.Instance.MapCampsiteIco;
+        ShowCamp(ico, isAlliance);
         var me = PlayerProxy.Instance;
         var canAttack = me.campsiteAction >= row.ACTION && me.campsiteAttackedLv >= row.LEVEL - 1;
         flag.SpriteName = !canAttack ? RedFlag : isAlliance ? BlueFlag : GreenFlag;
