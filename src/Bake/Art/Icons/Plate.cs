@@ -20,6 +20,9 @@ public sealed record Plate(SKColor Glow, SKColor Deep, Tint Rim, bool IsRound = 
         ["purple"] = Quality(0x8648BE, 0x260F44, "purple"),
         ["orange"] = Quality(0xCC6A20, 0x451806, "orange"),
         ["gold"] = Quality(0xC89A28, 0x4A2A06, "gold"),
+
+        // What weakens a foe: the glyph keeps the tint of the strength it takes away, on a ground of its own.
+        ["purple-round"] = Quality(0x8648BE, 0x260F44, "gold") with { IsRound = true },
     };
 
     public void Draw(SKCanvas canvas, SKRect box)
