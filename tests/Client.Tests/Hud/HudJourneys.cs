@@ -38,6 +38,17 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void Stocks_of_trillions_keep_to_one_line_in_the_short_form()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(12).Level(12).Has(ResourceConstants.FOOD, 2_140_000_000_000)
+            .Has(ResourceConstants.WOOD, 21_400_000_000_000).Has(ResourceConstants.STONE, 999_999_999_999_999).Has(ResourceConstants.ORE, 999_999_999_999));
+        var bar = game.Hud.resource;
+        Assert.Equal(("2.14 T", "21.4 T", "999 T", "999 B"), (bar.lblFood.Text, bar.lblWood.Text, bar.lblStone.Text, bar.lblOre.Text));
+        Assert.All(new[] { bar.lblFood, bar.lblWood, bar.lblStone, bar.lblOre }, label => Assert.True(label is { LineCount: 1 } && label.PrintedSize.X <= label.Width));
+        game.Picture("scene-hud-trillions");
+    }
+
+    [Fact]
     public void A_returning_lord_finds_his_gold_and_power_at_once_rather_than_counting_up_from_nothing()
     {
         using var game = Game.Launch(world => world.Player.Gold(1500));

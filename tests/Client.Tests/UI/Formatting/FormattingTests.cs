@@ -16,6 +16,9 @@ public sealed class FormattingTests
     [InlineData(150_999, "150 K")]
     [InlineData(1_050_000, "1.05 M")]
     [InlineData(2_500_000_000, "2.50 B")]
+    [InlineData(999_999_999_999, "999 B")]
+    [InlineData(2_140_000_000_000, "2.14 T")]
+    [InlineData(long.MaxValue, "9223372 T")]
     public void Short_numbers_are_truncated(long number, string text) => Assert.Equal(text, number.FormatWithSimlify());
 
     [Theory]
