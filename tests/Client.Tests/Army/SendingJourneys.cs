@@ -20,6 +20,8 @@ public sealed class SendingJourneys
         Assert.InRange(int.Parse(view.lblPowerNum.Text.Replace(",", "")), 8000, 8021);
         Assert.Equal((120, 0), (Row(game, Swordsmen).currentCount, Row(game, Archers).currentCount));
         Assert.False(view.destination.ActiveSelf);
+        AssertRowsFull(game, view);
+        Assert.True(game.Reads(game.Cell(site).VO.objTypeName) && game.Reads(CoordUtils.FormatCoord2D(site.x, site.y)));
         game.Picture(ContentID.SELECT_TROOP_LIST);
         game.Tap(view.btnQuickSelect);
         Assert.False(view.btnMarch.IsUsable);
@@ -79,13 +81,17 @@ public sealed class SendingJourneys
         game.Picture("scene-march-two-kinds");
         game.Back();
 
-        // Three kinds take two rows, and the facts stand in a row of cards beside the destination.
+        // Three kinds take two rows: the destination takes the free half of the second, and its facts the whole width under it.
         game.Arrange(world => world.Player.Troops(Cavalry, 20));
         view = Occupy(game, other);
         Assert.True(view.destination.ActiveSelf);
-        Assert.All(view.destinationFacts, fact => Assert.Equal(view.destinationPortrait.Height, fact.Height));
-        Assert.Equal((true, false), (view.destinationNameCard.Node.ActiveSelf, view.destinationRibbon.Node.ActiveSelf));
-        Assert.Equal(game.Cell(other).VO.objTypeName, view.lblCardName.Text);
+        Assert.False(view.destinationPortrait.Node.ActiveSelf || view.destinationNameCard.Node.ActiveSelf);
+        var half = AssertRowsFull(game, view);
+        Assert.Equal((game.Cell(other).VO.objTypeName, false), (half.lblName.Text, half.whereLine.ActiveSelf));
+        var (row, facts) = (half.Node.ScreenBounds(), view.destinationFacts.Select(fact => fact.Node.ScreenBounds()).ToList());
+        Assert.InRange(facts.Min(fact => fact.Left) - row.Left, -2, 2);
+        Assert.InRange(facts.Max(fact => fact.Right) - row.Right, -2, 2);
+        Assert.All(facts, fact => Assert.InRange(row.Bottom - fact.Top, 0, 12));
         game.Picture("scene-march-three-kinds");
     }
 
@@ -206,6 +212,17 @@ public sealed class SendingJourneys
         Assert.Equal(("", "III"), (row.lblNumber.Text, row.lblLevel.Text));
         Assert.Equal((false, true), (row.lblDragonLevel.Node.ActiveSelf, row.lblNumber.Node.Parent!.ActiveSelf));
         Assert.Same(CityProxy.Instance.loadTroopIcoTexture(Swordsmen), row.ico.Texture);
+    }
+
+    /// <summary>Every row of troops holds two kinds, or a kind and the destination; answers the destination's half, if shown.</summary>
+    private static DoubleSelectTroopListItem AssertRowsFull(Game game, SelectTroopList view)
+    {
+        var rows = game.All<DoubleSelectTroopListItem>().Where(row => row.Node.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.True(row.leftItem.Node.ActiveSelf && (row.rightItem.Node.ActiveSelf ^ row.destination.Node.ActiveSelf)));
+        var half = Assert.Single(rows, row => row.destination.Node.ActiveSelf);
+        Assert.NotNull(half.picDestination.Texture);
+        return half;
     }
 
     private static Worker March => CityProxy.Instance.GetWorkers(WorkerType.MARCH).Single(job => job.isBusy);

@@ -2,11 +2,17 @@ namespace Zyr.Army;
 
 // Where the march goes. A city with up to four kinds of troops leaves room under their rows, which shows the destination, as the
 // map draws it, with its place, its distance and the time the march takes to get there. With one kind the single row is half empty,
-// and the facts stand beside the troops instead, each as tall as a row; with three or four they stand in a row of cards.
+// and the facts stand beside the troops instead, each as tall as a row; with four they stand in a row of cards beside the picture.
+// Any other odd number of kinds leaves half of the last row free, and that half shows the destination's picture and name: with three
+// the facts then take the whole width under the rows, and from five on, when there is no room under the rows, the place and the
+// distance join the name.
 public sealed partial class SelectTroopList
 {
     private const int DestinationTop = -102, PairSide = 300, FactGap = 8, HalfWidth = ListWidth / 2 - 4, HalfX = ListWidth / 2 + 4;
-    private const int MostTypesBesideDestination = 4, FactCount = 3, LineIcon = 44, CardIcon = 40;
+    private const int MostTypesBesideDestination = 4, FactCount = 3, LineIcon = 44, CardIcon = 40, HalfPicture = 108;
+
+    /// <summary>Three cards across the whole list.</summary>
+    private const int WideCardWidth = (ListWidth - 2 * FactGap) / FactCount;
 
     /// <summary>The cards share what the square picture of a low room leaves: (1060 - 130 - 16 - 3 gaps) / 4.</summary>
     private const int CardWidth = 222;
@@ -49,29 +55,37 @@ public sealed partial class SelectTroopList
             view.factNames[index] = Kit.Text(I18n.T(key)),
             value = view.factValues[index] = Kit.Heading().Fit(HalfWidth / 2));
 
+    /// <summary>With an odd number of kinds beyond one, the last row's free half holds the destination.</summary>
+    private bool HasDestinationHalf => troops.Count > 1 && troops.Count % 2 == 1;
+
     /// <summary>Lays the destination out in the room that the rows of troops leave.</summary>
     private void ArrangeDestination()
     {
         var rows = (troops.Count + 1) / 2;
-        var (below, isLow) = (rows * RowHeight + 2, rows > 1);
+        var (below, isLow, inHalf) = (rows * RowHeight + 2, rows > 1, HasDestinationHalf);
         var height = ListHeight - below;
         var side = troops.Count == 1 ? HalfWidth : isLow ? height : PairSide;
-        destinationPortrait.Box(0, -below, side, height);
+        destinationPortrait.Box(0, -below, side, height).Node.SetActive(!inHalf);
         destinationRibbon.SetActive(!isLow);
         lblDestinationLevel.SetActive(!isLow);
-        destinationNameCard.SetActive(isLow);
-        if (isLow)
-            Card(destinationNameCard, 0, below, height, null, lblCardName, lblCardDetail);
+        destinationNameCard.SetActive(isLow && !inHalf);
+        if (isLow && !inHalf)
+            Card(destinationNameCard, height + 16, below, CardWidth, height, null, lblCardName, lblCardDetail);
         for (var index = 0; index < FactCount; index++)
         {
             if (troops.Count == 1)
                 Line(index, HalfX, -index * RowHeight, HalfWidth, RowHeight - FactGap);
             else if (!isLow)
                 Line(index, PairSide + 16, -below - index * (height / FactCount), ListWidth - PairSide - 16, height / FactCount - FactGap);
+            else if (inHalf)
+                FactCard(index, index * (WideCardWidth + FactGap), below, WideCardWidth, height);
             else
-                Card(destinationFacts[index], index + 1, below, height, factIcons[index], factNames[index], factValues[index]);
+                FactCard(index, height + 16 + (index + 1) * (CardWidth + FactGap), below, CardWidth, height);
         }
     }
+
+    private void FactCard(int index, int x, int below, int width, int height) =>
+        Card(destinationFacts[index], x, below, width, height, factIcons[index], factNames[index], factValues[index]);
 
     /// <summary>A fact on one line: its icon and name at the start, its value at the end.</summary>
     private void Line(int index, int x, int y, int width, int height)
@@ -82,14 +96,41 @@ public sealed partial class SelectTroopList
         factValues[index].Trailing().At(width - 24, -height / 2f);
     }
 
-    /// <summary>One of a row of four cards beside the picture: an icon over a name, over a value.</summary>
-    private static void Card(Sprite card, int place, int below, int height, Sprite? icon, Label name, Label value)
+    /// <summary>A card under the rows: an icon over a name, over a value.</summary>
+    private static void Card(Sprite card, int x, int below, int width, int height, Sprite? icon, Label name, Label value)
     {
-        card.Box(height + 16 + place * (CardWidth + FactGap), -below, CardWidth, height);
-        icon?.Size(CardIcon).At(CardWidth / 2f, -height * 0.24f);
-        name.Pivoted(Pivot.Centre).At(CardWidth / 2f, -height * (icon is null ? 0.36f : 0.52f));
-        value.Pivoted(Pivot.Centre).At(CardWidth / 2f, -height * (icon is null ? 0.68f : 0.78f));
+        card.Box(x, -below, width, height);
+        icon?.Size(CardIcon).At(width / 2f, -height * 0.24f);
+        name.Pivoted(Pivot.Centre).At(width / 2f, -height * (icon is null ? 0.36f : 0.52f));
+        value.Pivoted(Pivot.Centre).At(width / 2f, -height * (icon is null ? 0.68f : 0.78f));
     }
+
+    /// <summary>The destination in the free half of the last row: its picture beside its name and detail, over its place.</summary>
+    private static Sprite DestinationHalf(DoubleSelectTroopListItem row) => row.destination = Kit.RowPlate(
+        HalfWidth, RowHeight - 8,
+        Kit.Portrait(out row.picDestination, HalfPicture, HalfPicture).At(8, -8),
+        row.lblName = Kit.Heading().Leading().Fit(HalfWidth - 160).At(136, -30),
+        row.lblDetail = Kit.Note().Leading().Fit(HalfWidth - 160).At(136, -62),
+        row.whereLine = Kit.Group(
+            Kit.Icon("hud_gps", 30).At(152, -96),
+            row.lblPlace = Kit.Text().Leading().Fit(150).At(174, -96),
+            Kit.Icon(MenuItemIcoConstants.MARCH_MARCHING, 30).At(350, -96),
+            row.lblDistance = Kit.Text().Leading().Fit(140).At(372, -96))).Hidden();
+
+    private void FillDestinationHalf(DoubleSelectTroopListItem row)
+    {
+        var cell = mapCell;
+        (row.lblName.Text, row.lblDetail.Text) = (DestinationName(cell), DestinationDetail(cell));
+        var withPlace = troops.Count > MostTypesBesideDestination;
+        row.whereLine.SetActive(withPlace);
+        row.lblName.Node.Y = withPlace ? -30 : -44;
+        row.lblDetail.Node.Y = withPlace ? -62 : -80;
+        row.lblPlace.Text = CoordUtils.FormatCoord2D(cell.localX, cell.localY);
+        row.lblDistance.Text = DistanceText(cell);
+        PaintDestination(row.picDestination, cell);
+    }
+
+    private static string DistanceText(MapCellVO cell) => I18n.T("hud.castle.distance", ("km", MapProxy.Castle.Distance(cell.LocalCoord)));
 
     private void ShowDestination()
     {
@@ -101,8 +142,8 @@ public sealed partial class SelectTroopList
         lblDestinationName.Text = lblCardName.Text = DestinationName(cell);
         lblDestinationLevel.Text = lblCardDetail.Text = DestinationDetail(cell);
         lblDestinationPlace.Text = CoordUtils.FormatCoord2D(cell.localX, cell.localY);
-        lblDestinationDistance.Text = I18n.T("hud.castle.distance", ("km", MapProxy.Castle.Distance(cell.LocalCoord)));
-        ShowDestinationPicture(cell);
+        lblDestinationDistance.Text = DistanceText(cell);
+        PaintDestination(picDestination, cell);
     }
 
     private static string DestinationName(MapCellVO cell) => cell switch
@@ -127,9 +168,9 @@ public sealed partial class SelectTroopList
         return level > 0 ? string.Format(I18n.T("common.level.value"), level) : "";
     }
 
-    private void ShowDestinationPicture(MapCellVO cell)
+    private static void PaintDestination(Picture picture, MapCellVO cell)
     {
-        var (map, picture) = (MapProxy.Instance, picDestination);
+        var map = MapProxy.Instance;
         (picture.Texture, picture.Uv) = (null, new(0, 0, 1, 1));
         if (cell.isAllianceResourceSite)
             map.SetMapAllianceResMaterial(picture, cell.obj_type);

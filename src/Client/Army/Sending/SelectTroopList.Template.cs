@@ -55,7 +55,8 @@ public sealed partial class SelectTroopList
     private static Node Row(DoubleSelectTroopListItem row) => Kit.Area(
         ListWidth, RowHeight,
         row.leftItem = Kit.Prototype<SelectTroopListItem>(Half),
-        row.rightItem = Kit.Prototype<SelectTroopListItem>(Half).At(ListWidth / 2 + 4, 0)).Solid();
+        row.rightItem = Kit.Prototype<SelectTroopListItem>(Half).At(ListWidth / 2 + 4, 0),
+        DestinationHalf(row).At(ListWidth / 2 + 4, 0)).Solid();
 
     private static Node Half(SelectTroopListItem half) => Kit.RowPlate(
         ListWidth / 2 - 4, RowHeight - 8,

@@ -129,6 +129,9 @@ public sealed partial class SelectTroopList : ZyrContent
         var row = list.ReuseOrCreate(rowTemplate, made => Array.ForEach([made.leftItem, made.rightItem], Connect));
         Fill(row.leftItem, 2 * index);
         Fill(row.rightItem, 2 * index + 1);
+        var showsDestination = HasDestinationHalf && 2 * index + 1 == troops.Count;
+        row.destination.SetActive(showsDestination);
+        if (showsDestination) FillDestinationHalf(row);
         return row;
 
         void Connect(SelectTroopListItem half) => (half.UpdateSelectTotal, half.enterEditModeHandler) = (UpdateSelectTotal, EnterEditMode);
