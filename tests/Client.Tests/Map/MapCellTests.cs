@@ -91,6 +91,33 @@ public sealed class MapCellTests
     }
 
     [Fact]
+    public void A_cell_keeps_only_what_it_shows_and_the_next_cell_of_that_kind_takes_the_rest()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        var (x, y) = MapProxy.Castle;
+        var (first, second) = (HexCell.Recipe.Create(game.Land.Node).dataLayer, HexCell.Recipe.Create(game.Land.Node).dataLayer);
+
+        first.Show(Cell(MapTypeConstants.CITY), Color.White);
+        var castle = Assert.IsType<MapCastleObj>(first.dataObj);
+        first.Show(Cell(MapTypeConstants.WOOD), Color.White);
+        var site = Assert.IsType<MapResObj>(first.dataObj);
+        first.Show(Cell(MapTypeConstants.NONE), Color.White);
+        Assert.Equal([first.dataObj], Objects(first));
+
+        // The spares are built again by nobody: a castle and a site come back as they were, shown on the new cell.
+        second.Show(Cell(MapTypeConstants.CITY), Color.White);
+        Assert.Same(castle, second.dataObj);
+        second.Show(Cell(MapTypeConstants.WOOD), Color.White);
+        Assert.Same(site, second.dataObj);
+        Assert.Equal([(IMapBaseObj)site], Objects(second));
+        Assert.True(site.IsRunning && !castle.Node.ActiveInHierarchy);
+
+        MapCellVO Cell(int type) => new(x, y, ZyrGameVO.kid) { obj_type = type, obj_id = 7, level = 3 };
+        static List<IMapBaseObj> Objects(HexCellDataLayer layer) => [.. layer.Node.Children.Select(child => child.Get<Component>()).OfType<IMapBaseObj>()];
+    }
+
+    [Fact]
     public void Sites_show_their_kind_their_gatherer_and_their_shield()
     {
         using var game = Game.Start();

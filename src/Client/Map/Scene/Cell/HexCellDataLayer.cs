@@ -1,6 +1,9 @@
 namespace Zyr.Map;
 
-/// <summary>Shows what stands on a cell. It keeps one object of each kind that it has needed, and swaps them as the cell changes.</summary>
+/// <summary>
+/// Shows what stands on a cell. It holds the one object of the kind it shows, and gives it back to the map's spares when the cell
+/// comes to show another kind.
+/// </summary>
 public sealed class HexCellDataLayer : Component
 {
     private const float MonsterExitDelay = 0.1f;
@@ -20,15 +23,17 @@ public sealed class HexCellDataLayer : Component
     private static readonly Kind AllianceBuilding = new("buildingTile", OnTheGround);
     private static readonly Kind Camp = new("campsite", OnTheGround);
 
-    private readonly Dictionary<Kind, IMapBaseObj?> held = [];
     private MapCellVO? vo;
+    private Kind? shownKind;
     private MapExploreEffect? _effect;
     private int currentMoveState = MapRenderObj.NotSelected;
 
     /// <summary>The object that stands for the cell now.</summary>
     public IMapBaseObj? dataObj { get; private set; }
 
-    public bool ShowsAllianceBuilding => Node.ActiveSelf && dataObj is not null && dataObj == held.GetValueOrDefault(AllianceBuilding);
+    public bool ShowsAllianceBuilding => Node.ActiveSelf && dataObj is not null && shownKind == AllianceBuilding;
+
+    private MapObjectSpares Spares => field ??= Node.GetInParents<HexLayer>()?.spares ?? new MapObjectSpares();
 
     private CityTeleportAnimation? Flight => dataObj is ICastleObj || ShowsAllianceBuilding
         ? ((Component)dataObj!).Node.GetInChildren<CityTeleportAnimation>()
@@ -102,24 +107,18 @@ public sealed class HexCellDataLayer : Component
         _ => null,
     };
 
-    private IMapBaseObj? CreateDataObj(MapCellVO cell)
-    {
-        if (KindOf(cell) is not { } kind)
-            return null;
-        if (!held.TryGetValue(kind, out var obj))
-            held[kind] = obj = MapCache.Spawn<IMapBaseObj>(kind.Name, Node, kind.Position, kind.LiesFlat);
-        return obj;
-    }
-
     /// <param name="isForce">Removes a monster without letting it fall.</param>
     private void Swap(MapCellVO record, bool isForce)
     {
-        var wanted = CreateDataObj(record);
+        var kind = KindOf(record);
+        var wanted = kind == shownKind && dataObj is not null ? dataObj : kind is null ? null : Spares.Take(kind.Name, Node, kind.Position, kind.LiesFlat);
         if (dataObj is IMonsterObj monster && (wanted != dataObj || !isForce))
             monster.Hide(isForce);
         else if (wanted != dataObj)
             dataObj?.Hide();
-        dataObj = wanted;
+        if (wanted != dataObj)
+            GiveBack();
+        (dataObj, shownKind) = (wanted, kind);
         dataObj?.Show(record, currentMoveState);
     }
 
@@ -135,7 +134,14 @@ public sealed class HexCellDataLayer : Component
     {
         dataObj?.Hide();
         record.ToNormalTile();
-        dataObj = null;
+        GiveBack();
+        (dataObj, shownKind) = (null, null);
+    }
+
+    private void GiveBack()
+    {
+        if (dataObj is not null && shownKind is not null)
+            Spares.Give(shownKind.Name, dataObj);
     }
 
     private void AnnounceArrival(MapCellVO record)

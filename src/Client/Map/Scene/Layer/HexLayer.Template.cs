@@ -12,6 +12,7 @@ public sealed partial class HexLayer
             view.ground = MapGround.Build(),
             view.waterManager = MapWaterManager.Build(ScaleMax),
             view.cells = new Node("Cells") { Layer = MapKit.TerrainLayer },
+            view.spares = new MapObjectSpares(),
             view.selectCell = Zyr.Map.SelectCell.Build(),
             view.marchLineContainer = new MarchLineContainer().Named("MarchLines"));
     }

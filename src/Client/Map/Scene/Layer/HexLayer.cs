@@ -31,6 +31,9 @@ public sealed partial class HexLayer : Component
     public Camera curCamera = null!;
     public MarchLineContainer marchLineContainer = null!;
 
+    /// <summary>What stood on cells and waits for the next cell of its kind.</summary>
+    public MapObjectSpares spares = null!;
+
     private readonly Queue<HexCell> displayPool = new();
     private readonly Dictionary<MapCoord, HexCell> displayDic = [];
     private readonly List<MapCoord> screenDic = [], outScreenDic = [];

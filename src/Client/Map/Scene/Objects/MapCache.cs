@@ -1,6 +1,6 @@
 namespace Zyr.Map;
 
-/// <summary>Makes the map's objects from their templates. Each stays for good with the pooled cell that asked for it.</summary>
+/// <summary>Makes the map's objects from their templates.</summary>
 public static class MapCache
 {
     /// <summary>What the id of every map object's template starts with.</summary>
