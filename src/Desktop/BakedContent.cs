@@ -1,3 +1,5 @@
+using Zyr.I18N;
+
 namespace Zyr.Desktop;
 
 /// <summary>Finds what the build baked: the nearest "content" folder at or above the program.</summary>
@@ -9,5 +11,25 @@ public static class BakedContent
             if (Directory.Exists(Path.Combine(folder.FullName, "content", "builtin")))
                 return Path.Combine(folder.FullName, "content");
         throw new LaunchException("The game's content is missing; \"dotnet run --project src/Desktop\" bakes it.");
+    }
+
+    /// <summary>
+    /// Stops a start on damaged built-in texts before anything is written, as the server does on damaged tables. The loading screen
+    /// says it all the same, in the program's own copy of its texts.
+    /// </summary>
+    public static void CheckTexts(string content)
+    {
+        var file = Path.Combine(content, "builtin", HardCodeSystem.FilePath);
+        string? text;
+        try
+        {
+            text = File.ReadAllText(file);
+        }
+        catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
+        {
+            text = null;
+        }
+        if (HardCodeSystem.Problem(text) is { } problem)
+            throw new LaunchException($"The game's built-in texts in {file} are damaged ({problem}); build the game again to restore them.", "launch.content.damaged", file);
     }
 }

@@ -33,6 +33,7 @@ internal static class Program
         DataFolder claimed;
         try
         {
+            BakedContent.CheckTexts(content);
             claimed = DataFolder.Claim(options.DataFolder);
         }
         catch (LaunchException failure) when (failure.Notice is not null)

@@ -13,8 +13,14 @@ internal sealed class RunningGame : IDisposable
     private readonly Process process;
 
     public RunningGame(string? display, params string[] arguments)
+        : this(display, arguments, typeof(LaunchOptions).Assembly.Location)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(LaunchOptions).Assembly.Location, .. arguments])
+    }
+
+    /// <param name="program">The program's file, for a copy installed elsewhere.</param>
+    public RunningGame(string? display, string[] arguments, string program)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

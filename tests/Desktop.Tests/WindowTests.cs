@@ -36,6 +36,36 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("user_id", File.ReadAllText(Path.Combine(data.FullName, "preferences.json")));
     }
 
+    /// <summary>
+    /// A copy of the program installed beside content whose built-in texts are spoiled. Those texts are what the loading screen speaks
+    /// with, so the window says what is wrong in the program's own copy of them; nothing is written, and its button ends the run.
+    /// </summary>
+    [Fact]
+    public void Damaged_built_in_texts_are_named_in_a_window_that_closes_at_a_tap_and_nothing_is_written()
+    {
+        using var display = new VirtualDisplay();
+        var install = Directory.CreateTempSubdirectory("zyr-install-");
+        try
+        {
+            var (program, texts) = InstallWithSpoiledTexts(install.FullName);
+            using var game = new RunningGame(display.Name, ["--data-dir", data.FullName], program);
+            var shown = false;
+            for (var tries = 0; tries < 240 && !game.Ends(TimeSpan.FromSeconds(0.5)); tries++)
+            {
+                if (display.Try($"search --onlyvisible --pid {game.Id} --name ^Zyr$", out var found) && found.Length > 0)
+                    shown = display.Try($"windowsize {found} 1334 750 mousemove --window {found} 667 488 click 1", out _) || shown;
+            }
+            Assert.Equal((1, true), (game.ExitCode(), shown));
+            Assert.StartsWith($"The game's built-in texts in {texts} are damaged (", game.Errors);
+            Assert.DoesNotContain("[Exception]", game.Errors);
+            Assert.Empty(data.GetFileSystemInfos());
+        }
+        finally
+        {
+            install.Delete(recursive: true);
+        }
+    }
+
     /// <summary>On a desktop smaller than the logical screen the window opens whole, in the game's shape, inside the free area.</summary>
     [Theory]
     [InlineData(1600, 900, 1334, 750)]
@@ -61,4 +91,35 @@ public sealed class WindowTests : IDisposable
     }
 
     public void Dispose() => data.Delete(recursive: true);
+
+    /// <summary>Copies the program into a folder and lays a content folder beside it that links to the real one, but for the texts.</summary>
+    private static (string Program, string Texts) InstallWithSpoiledTexts(string folder)
+    {
+        var built = Path.GetDirectoryName(typeof(LaunchOptions).Assembly.Location)!;
+        foreach (var file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, "bin", Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var content = BakedContent.Find();
+        var texts = Path.Combine(folder, "content", "builtin", I18N.HardCodeSystem.FilePath);
+        LinkAllBut(content, Path.Combine(folder, "content"), Path.Combine(content, "builtin", I18N.HardCodeSystem.FilePath));
+        File.WriteAllText(texts, File.ReadAllText(Path.Combine(content, "builtin", I18N.HardCodeSystem.FilePath))[..300]);
+        return (Path.Combine(folder, "bin", Path.GetFileName(typeof(LaunchOptions).Assembly.Location)), texts);
+
+        // Links every entry of a folder into another, except those on the way to the file left out.
+        static void LinkAllBut(string from, string to, string left)
+        {
+            Directory.CreateDirectory(to);
+            foreach (var entry in Directory.GetFileSystemEntries(from))
+            {
+                var link = Path.Combine(to, Path.GetFileName(entry));
+                if (left.StartsWith(entry + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+                    LinkAllBut(entry, link, left);
+                else if (entry != left)
+                    File.CreateSymbolicLink(link, entry);
+            }
+        }
+    }
 }

@@ -17,6 +17,39 @@ public class LocalisationTests
         Assert.Equal(("@@" + Tip, "", true), (I18n.T(Tip), I18n.T("blank", ("a", 1)), I18n.Contain("blank")));
     }
 
+    /// <summary>The loading screen speaks from these texts, so even when their file is spoiled it must be able to say so.</summary>
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("not JSON")]
+    [InlineData("empty")]
+    [InlineData("another language")]
+    [InlineData("a text left out")]
+    [InlineData("a text blanked")]
+    [InlineData("missing")]
+    public void Damaged_built_in_texts_are_found_out_and_the_programs_own_copy_answers(string damage)
+    {
+        using var stage = new TestStage();
+        var intact = Resources.LoadText("Json/i18n")!;
+        var damaged = damage switch
+        {
+            "cut short" => intact[..(intact.Length / 2)],
+            "not JSON" => "\u0000 ملفات",
+            "empty" => "",
+            "another language" => intact.Replace("\"ar\":", "\"fa\":"),
+            "a text left out" => intact.Replace("\"launch.quit\":", "\"launch.leave\":"),
+            "a text blanked" => System.Text.RegularExpressions.Regex.Replace(intact, "(\"launch.title\":\")[^\"]*", "$1 "),
+            _ => null,
+        };
+
+        Assert.Null(HardCodeSystem.Problem(intact));
+        Assert.NotNull(HardCodeSystem.Problem(damaged));
+        var (good, spoiled) = (HardCodeSystem.Read(intact), HardCodeSystem.Read(damaged));
+        Assert.All(
+            new[] { "launch.title", "launch.quit", "launch.content.damaged", "net.error.connect", "loading.tips.9" },
+            key => Assert.Equal(good.GetTranslation(HardCodeSystem.Language, key), spoiled.GetTranslation(HardCodeSystem.Language, key)));
+        Assert.Contains(stage.Logged, line => line.Level == LogLevel.Warning && line.Message.StartsWith("The built-in texts in Json/i18n.json are damaged"));
+    }
+
     [Fact]
     public void Placeholders_are_filled_in_the_order_given()
     {
