@@ -113,11 +113,11 @@ public sealed class SendingJourneys
         game.Picture("scene-march-preset");
         game.Tap(view.btnMarch);
         Assert.True(game.Reads(I18n.T("toaster.setingformation.success")));
-        // The notice comes to rest under the window's title, not over it.
+        // The notice comes to rest over the window's title, and leaves the count of troops under it in sight.
         game.Wait(0.7);
         var toaster = Assert.Single(game.All<ToasterView>()).Node.ScreenBounds();
-        var title = view.window.head!.lblTitle.Node.ScreenBounds();
-        Assert.False(toaster.Overlaps(title), $"{toaster} covers the title at {title}");
+        var count = view.lblTroopNum.Node.ScreenBounds();
+        Assert.False(toaster.Overlaps(count), $"{toaster} covers the count of troops at {count}");
         game.Picture("scene-march-preset-saved");
         game.Fill(Row(game, Infantry).txtNum, "5");
         game.Tap(view.btnQuickSelect);

@@ -5,8 +5,8 @@ public sealed class ToasterView : Component
 {
     private const string ItemIcons = "Textures/Item/";
     private const int Width = 660, Height = 84, Depth = 900;
-    private const int StartY = Screen.Height / 2 + Height, RestingY = 295;
-    private const float MoveSeconds = 0.5f, RestSeconds = 1, FadeSeconds = 0.5f, TitleGap = 12;
+    private const int StartY = Screen.Height / 2 + Height, RestingY = 295, HighestY = (Screen.Height - Height) / 2;
+    private const float MoveSeconds = 0.5f, RestSeconds = 1, FadeSeconds = 0.5f;
 
     /// <summary>How far the toaster has come down, from 0 above the screen to 1 at rest.</summary>
     private float slid;
@@ -36,16 +36,20 @@ public sealed class ToasterView : Component
     public void Delete() => Node.Destroy();
 
     /// <summary>
-    /// Where the toaster rests: near the top of the screen, or, while a window is open, just under that window's title, which it
-    /// would otherwise hide.
+    /// Where the toaster rests: near the top of the screen, unless an open window reaches up to it. Then it covers the window's
+    /// title, which tells nothing that the player needs while the notice is read, and rises further if it would still hide the top
+    /// of the window's content. It never leaves the screen.
     /// </summary>
     public float RestingPlace()
     {
-        if (ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow?.head?.lblTitle is not { Node.ActiveInHierarchy: true } title
-            || title.Text.Length == 0 || Node.Parent is not { } parent)
+        if (ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow is not { content.Node.ActiveInHierarchy: true } window
+            || Node.Parent is not { } parent || window.bg.Node.Bounds(parent).Top < RestingY - Height / 2f)
             return RestingY;
-        var under = parent.ToLocal(title.Node.ToWorld(new Vector3(0, -title.Height / 2f, 0))).Y;
-        return Math.Min(RestingY, under - TitleGap - Height / 2f);
+        var clear = window.content.Node.Bounds(parent).Top + Height / 2f;
+        var title = window.head?.lblTitle is { Node.ActiveInHierarchy: true, Text.Length: > 0 } label
+            ? label.Node.Bounds(parent).Centre.Y
+            : clear;
+        return Math.Min(Math.Max(title, clear), HighestY);
     }
 
     // A window may open or close while the toaster is up.

@@ -20,11 +20,14 @@ public sealed class OverlayTests : IDisposable
         stage.Tap<ZyrAlert>(alert => alert.btnOk);
         stage.Wait(0.3);
 
+        // It rises over the window's title band, clear of the content, and stays on the screen.
         var toaster = Assert.Single(stage.All<ToasterView>());
-        var title = stage.Frame.CurrentWindow!.head!.lblTitle.Node.ScreenBounds();
+        var (over, content) = (toaster.Node.ScreenBounds(), stage.Frame.CurrentWindow!.content.Node.ScreenBounds());
         Assert.True(toaster.panel.IsInFront);
-        Assert.False(toaster.Node.ScreenBounds().Overlaps(title), "The toaster covers the window's title.");
-        Assert.True(toaster.Node.Y < 295);
+        Assert.False(over.Overlaps(content), $"The toaster at {over} covers the window's content at {content}.");
+        Assert.True(over.Overlaps(stage.Frame.CurrentWindow.head!.lblTitle.Node.ScreenBounds()));
+        Assert.True(Screen.Bounds.Contains(new(over.Left, over.Top)) && Screen.Bounds.Contains(new(over.Right, over.Bottom)));
+        stage.Picture("scene-toaster-over-window");
 
         // With the window gone it rises to its usual place.
         stage.Frame.CloseAllWindow();
