@@ -12,6 +12,7 @@ public sealed class MiniMapTests
         game.OpenMap();
         var mini = game.Hud.miniMap;
         Assert.True(mini.isShow() && !mini.isExtend);
+        AssertNameOnItsPlate(mini, mini.mapCollider.Node.ScreenBounds().Bottom);
         var asked = game.Requests(Cmd.AllianceMemberPositions);
 
         game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
@@ -20,6 +21,7 @@ public sealed class MiniMapTests
         Assert.Equal(asked + 1, game.Requests(Cmd.AllianceMemberPositions));
         Assert.Equal(mini.MapCoordToViewPos(MapProxy.Castle.x, MapProxy.Castle.y).X, mini.playerPostionBtn.LocalPosition.X, 0.01f);
         Assert.True(game.Reads(I18n.T("common.kingdom")) || game.Reads("#1"));
+        AssertNameOnItsPlate(mini, mini.mapCollider.Node.ScreenBounds().Top);
         game.Tap(mini.showResourceBtn);
         Assert.True(mini.isShowResource && mini.resourceObject.ActiveInHierarchy);
         Assert.True(game.Reads(I18n.T("resource.zone.level.value", ("level", 5))));
@@ -45,6 +47,15 @@ public sealed class MiniMapTests
 
         game.SwitchScene();
         Assert.False(mini.isShow());
+    }
+
+    /// <summary>The kingdom's name lies on its own plate, which meets the edge of the map's frame.</summary>
+    private static void AssertNameOnItsPlate(MiniMapView mini, float edge)
+    {
+        var (name, plate) = (mini.kingdomNameLabel.Node.ScreenBounds(), mini.kingdomNamePlate.Node.ScreenBounds());
+        Assert.True(name.Width > 0 && plate.Left < name.Left && plate.Right > name.Right, $"{name} spills out of {plate}");
+        Assert.True(plate.Top > name.Top && plate.Bottom < name.Bottom, $"{name} spills out of {plate}");
+        Assert.InRange(edge, plate.Bottom - 6, plate.Top + 6);
     }
 
     [Fact]

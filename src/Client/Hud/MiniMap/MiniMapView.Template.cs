@@ -32,8 +32,11 @@ public sealed partial class MiniMapView
             view.flag = Kit.Icon("", 36).At(side / 2 + 160, 30).Hidden(),
             view.closeBtn = Kit.CloseButton(view.OnClickExtend).At(-10, 10).Node,
             view.showResourceBtn = Kit.RoundButton("hud_income", view.OnClickShowResource, side: 60).At(-20, -side + 40).Node);
-        view.kingdomNameLabel = Kit.Caption().Fit(240).Set(caption => (caption.Effect, caption.EffectColor) = (TextEffect.Outline, Color.Black));
+        // The name stands on a plate of its own, which keeps it apart from the names that the map writes under it.
+        var name = view.kingdomNameLabel = Kit.Caption();
+        var plate = view.kingdomNamePlate = Kit.Sprite("dark_plate", 0, 0).Holding(name);
+        name.Follow(() => plate.SetSize((int)name.Width + 2 * NamePadding, (int)name.Height + NamePadding));
         view.Place(collapsed: true);
-        return view.Holding(view.panel, view.kingdomNameLabel).Hidden();
+        return view.Holding(view.panel, plate).Hidden();
     }
 }

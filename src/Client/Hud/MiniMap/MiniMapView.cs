@@ -14,7 +14,7 @@ public sealed partial class MiniMapView : Component
     /// <summary>How small the collapsed map is, and where it stands then and when opened.</summary>
     private const float CollapsedScale = 0.2f, TweenSeconds = 0.25f;
 
-    private const int NearestMembers = 20, LeaderRank = 5;
+    private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14;
 
     private static readonly Vector3 CollapsedPlace = new(-612, -75, 0), ExtendedPlace = new(-PanelSide / 2f, PanelSide / 2f - 40, 0);
 
@@ -28,6 +28,7 @@ public sealed partial class MiniMapView : Component
     public Node showResourceBtn = null!, resourceObject = null!, closeBtn = null!;
     public Label[] resLevelLabels = [];
     public Label kingdomNameLabel = null!;
+    public Sprite kingdomNamePlate = null!;
     public Sprite flag = null!;
 
     public List<Node> memberPosList { get; } = [];
@@ -167,6 +168,8 @@ public sealed partial class MiniMapView : Component
             flag.SetActive(kingdom.HasKing);
             if (kingdom.HasKing)
                 flag.SpriteName = "flag_" + (FlagConstants)kingdom.KingFlag;
+            if (tween is null)
+                Place(collapsed: !isExtend);
         }
         if (!isExtend)
             return;
@@ -211,9 +214,10 @@ public sealed partial class MiniMapView : Component
         var scale = CollapsedScale + (1 - CollapsedScale) * share;
         panel.LocalScale = new Vector3(scale);
 
-        // The caption keeps its size: under the small map, over the open one.
-        var below = CollapsedPlace + new Vector3(PanelSide * CollapsedScale / 2, -PanelSide * CollapsedScale - 22, 0);
-        var above = ExtendedPlace + new Vector3(PanelSide / 2f, 30, 0);
-        kingdomNameLabel.Node.LocalPosition = Vector3.Lerp(below, above, share);
+        // The name keeps its size: it hangs under the small map's frame, and straddles the top of the open one's as a title does.
+        var half = (kingdomNameLabel.Height + NamePadding) / 2f;
+        var below = CollapsedPlace + new Vector3(PanelSide * CollapsedScale / 2, -(PanelSide + 8) * CollapsedScale - half - 2, 0);
+        var above = ExtendedPlace + new Vector3(PanelSide / 2f, 8, 0);
+        kingdomNamePlate.Node.LocalPosition = Vector3.Lerp(below, above, share);
     }
 }
