@@ -7,12 +7,16 @@ public static partial class Kit
     private const int TwoLineButtonHeight = 80;
     private const int DetailHeight = 23;
     private const int SmallRoundSide = 48;
+    private const string PrimaryFace = "greenbtn", GoldFace = "yellowbtn";
 
     /// <summary>Green: the main thing to do.</summary>
-    public static Button PrimaryButton(Action? onClick, string text = "") => TextButton("greenbtn", onClick, text);
+    public static Button PrimaryButton(Action? onClick, string text = "") => TextButton(PrimaryFace, onClick, text);
 
     /// <summary>Gold: it costs gold, or gets something.</summary>
-    public static Button GoldButton(Action? onClick, string text = "") => TextButton("yellowbtn", onClick, text);
+    public static Button GoldButton(Action? onClick, string text = "") => TextButton(GoldFace, onClick, text);
+
+    /// <summary>Makes a row's main button gold while it gets something, and green again when it only leads somewhere.</summary>
+    public static void ShowGain(this Button button, bool isGain) => button.NormalSprite = isGain ? GoldFace : PrimaryFace;
 
     /// <summary>Red: it destroys, cancels or attacks.</summary>
     public static Button DangerButton(Action? onClick, string text = "") => TextButton("common_red_btn", onClick, text);

@@ -30,6 +30,8 @@ public sealed class QuestListJourneys
         game.Tap(game.Hud.btnTask);
         var done = game.Find<QuestListItem>(row => row.quest.isTaskCompleted());
         Assert.Equal(I18n.T("common.claim"), done.lblButton.Text);
+        Assert.NotEqual(game.Find<QuestListItem>(row => !row.quest.isTaskCompleted()).btnAction.NormalSprite, done.btnAction.NormalSprite);
+        game.Picture("scene-quest-done");
         var (id, wood) = (done.quest.id, PlayerProxy.Instance.Wood);
         game.Tap(done.btnAction);
         game.Wait(1);

@@ -29,6 +29,7 @@ public sealed class QuestListItem : ViewListItem
         icoQuest.SpriteName = tasks.getTaskIcoSpriteName(quest);
         lblDesc.Text = tasks.getTaskDesc(quest);
         lblButton.Text = I18n.T(quest.isTaskCompleted() ? "common.claim" : "common.goto");
+        btnAction.ShowGain(quest.isTaskCompleted());
         var rewards = quest.TaskGDS is { } row ? Rewards(row).Take(MostRewards).ToList() : [];
         for (var index = 0; index < MostRewards; index++)
         {
