@@ -14,8 +14,12 @@ public sealed class HospitalJourneys
             .Wounded(Infantry, 120).Wounded(Archers, 40).Wounded(Cavalry, 25).Troops(Infantry, 10));
         var view = OpenHospital(game);
 
-        // A new window chooses all that the stock pays for.
+        // A new window chooses all that the stock pays for. Each kind has a row across the list, and three are seen at once.
         Assert.Equal(185, view.selectedWounded);
+        var list = view.listView.Node.ScreenBounds();
+        var rows = game.All<HospitalItem>().Where(item => item.Node.ActiveInHierarchy).Select(item => item.Node.ScreenBounds()).ToList();
+        Assert.Equal(3, rows.Count);
+        Assert.All(rows, row => Assert.True(row.Width > list.Width - 20 && row.Top <= list.Top && row.Bottom >= list.Bottom, $"{row} in {list}"));
         game.Picture(ContentID.HOSPITALLISTVIEW_CONTENT);
         var cell = game.Find<HospitalItem>(item => item.troopVo?.type_id == Infantry);
         (string Typed, int Count)[] typed = [("5,000", 120), ("0", 1), ("7", 7)];

@@ -3,7 +3,7 @@ namespace Zyr.Army;
 /// <summary>One wounded unit type: how many of its wounded are chosen for healing, by slider, buttons or typing.</summary>
 public sealed class HospitalItem : Component
 {
-    public const int Width = 524, Height = 124;
+    public const int Width = 1060, Height = 102;
 
     public Picture ico = null!;
     public Label lbTroopName = null!, lbCureCount = null!, lblLevel = null!;
@@ -13,20 +13,22 @@ public sealed class HospitalItem : Component
     public Node disableMask = null!;
     public HospitalTroopVO? troopVo;
 
+    /// <summary>A row across the whole list, on one line: the troop, then the slider between its buttons, then the count.</summary>
     public static HospitalItem Create(Node parent)
     {
+        const float middle = -Height / 2f;
         var cell = new HospitalItem();
         var plate = Kit.RowPlate(
             Width,
             Height,
-            Kit.ItemCell(out cell.ico, 96).At(58, -Height / 2f),
-            cell.lblLevel = Kit.Caption().Toned(Tone.Gold).At(28, -Height / 2f - 32),
-            cell.lbTroopName = Kit.Heading().Leading().Fit(180).At(118, -32),
-            cell.countInput = Kit.NumberInput(120).At(380, -32).Set(input => input.Submitted += _ => cell.onInputReturn()),
-            cell.lbCureCount = Kit.Note().Leading().Fit(80).At(446, -32),
-            cell.btnSub = Kit.MinusButton(cell.onClickSub).At(140, -88),
-            cell.sliderTroopCountSelect = Kit.Slider(250).At(310, -88).Set(slider => slider.ChangedByUser += _ => cell.SliderChange()),
-            cell.btnAdd = Kit.PlusButton(cell.onClickAdd).At(480, -88),
+            Kit.ItemCell(out cell.ico, 86).At(54, middle),
+            cell.lblLevel = Kit.Caption().Toned(Tone.Gold).At(26, middle - 30),
+            cell.lbTroopName = Kit.Heading().Leading().Fit(230).At(112, middle),
+            cell.btnSub = Kit.MinusButton(cell.onClickSub).At(384, middle),
+            cell.sliderTroopCountSelect = Kit.Slider(330).At(578, middle).Set(slider => slider.ChangedByUser += _ => cell.SliderChange()),
+            cell.btnAdd = Kit.PlusButton(cell.onClickAdd).At(772, middle),
+            cell.countInput = Kit.NumberInput(120).At(872, middle).Set(input => input.Submitted += _ => cell.onInputReturn()),
+            cell.lbCureCount = Kit.Note().Leading().Fit(100).At(938, middle),
             cell.disableMask = Kit.Shade(Width, Height).Solid().Hidden().Node);
         cell.Node.Add(plate.Node);
         parent.Add(cell.Node);
@@ -86,17 +88,17 @@ public sealed class HospitalItem : Component
     }
 }
 
-/// <summary>A row of the hospital list, holding the cells of two wounded types.</summary>
+/// <summary>A row of the hospital list, holding the cell of one wounded type.</summary>
 public sealed class HospitalListGridItem : ViewListItem
 {
-    public const int PerRow = 2;
+    public const int PerRow = 1;
 
     public readonly Dictionary<int, HospitalItem> items = [];
     public HospitalItem[] cells = new HospitalItem[PerRow];
 
     public static HospitalListGridItem Prototype() => Kit.Prototype<HospitalListGridItem>(row =>
     {
-        var area = Kit.Area(2 * HospitalItem.Width + 12, HospitalItem.Height + 8).Solid();
+        var area = Kit.Area(PerRow * (HospitalItem.Width + 12) - 12, HospitalItem.Height + 8).Solid();
         for (var index = 0; index < PerRow; index++)
         {
             var holder = Kit.Group().At(index * (HospitalItem.Width + 12), 0);
