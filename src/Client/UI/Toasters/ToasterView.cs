@@ -42,10 +42,15 @@ public sealed class ToasterView : Component
     /// </summary>
     public float RestingPlace()
     {
+        // A window of the chrome's own may have no frame, and then its content is all that it shows.
         if (ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow is not { content.Node.ActiveInHierarchy: true } window
-            || Node.Parent is not { } parent || window.bg.Node.Bounds(parent).Top < RestingY - Height / 2f)
+            || Node.Parent is not { } parent)
             return RestingY;
-        var clear = window.content.Node.Bounds(parent).Top + Height / 2f;
+        var content = window.content.Node.Bounds(parent).Top;
+        var frame = window.bg is { } bg ? bg.Node.Bounds(parent).Top : content;
+        if (frame < RestingY - Height / 2f)
+            return RestingY;
+        var clear = content + Height / 2f;
         var title = window.head?.lblTitle is { Node.ActiveInHierarchy: true, Text.Length: > 0 } label
             ? label.Node.Bounds(parent).Centre.Y
             : clear;
