@@ -4,7 +4,7 @@ namespace Zyr.Client.Tests.Hud;
 
 public sealed class HudJourneys
 {
-    private const int SecondBuilderItem = 42001;
+    private const int SecondBuilderItem = 42001, FirstUnit = 101;
 
     [Fact]
     public void The_counters_follow_the_server_and_a_locked_resource_says_when_it_opens()
@@ -37,15 +37,23 @@ public sealed class HudJourneys
         Assert.Equal(2, asked.Count);
     }
 
+    /// <summary>Great figures take the short form before they outgrow their places: one line in each pill, and no pill over another.</summary>
     [Fact]
-    public void Stocks_of_trillions_keep_to_one_line_in_the_short_form()
+    public void Trillions_in_stock_billions_of_gold_and_a_vast_army_keep_to_their_places_in_the_short_form()
     {
         using var game = Game.Start(world => world.Player.GrownCity(12).Level(12).Has(ResourceConstants.FOOD, 2_140_000_000_000)
-            .Has(ResourceConstants.WOOD, 21_400_000_000_000).Has(ResourceConstants.STONE, 999_999_999_999_999).Has(ResourceConstants.ORE, 999_999_999_999));
-        var bar = game.Hud.resource;
+            .Has(ResourceConstants.WOOD, 21_400_000_000_000).Has(ResourceConstants.STONE, 999_999_999_999_999).Has(ResourceConstants.ORE, 999_999_999_999)
+            .Gold(2_140_000_000).Troops(FirstUnit, 1_070_000_000));
+        var (bar, gold) = (game.Hud.resource, game.Hud.gold);
         Assert.Equal(("2.14 T", "21.4 T", "999 T", "999 B"), (bar.lblFood.Text, bar.lblWood.Text, bar.lblStone.Text, bar.lblOre.Text));
         Assert.All(new[] { bar.lblFood, bar.lblWood, bar.lblStone, bar.lblOre }, label => Assert.True(label is { LineCount: 1 } && label.PrintedSize.X <= label.Width));
-        game.Picture("scene-hud-trillions");
+        Assert.Equal(("2.14B", "2.14B"), (gold.lblGold.Text, bar.lblPower.Text));
+
+        var help = game.Hud.Node.GetAllInChildren<Button>().Single(button => button.Icon?.SpriteName == "sign_help").Node.ScreenBounds();
+        var food = bar.lblFood.Node.Parent!.ScreenBounds();
+        Assert.False(gold.Node.ScreenBounds().Overlaps(help));
+        Assert.False(bar.lblPower.Node.Parent!.ScreenBounds().Overlaps(food));
+        game.Picture("scene-hud-great-figures");
     }
 
     [Fact]

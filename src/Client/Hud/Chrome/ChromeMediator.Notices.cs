@@ -115,7 +115,7 @@ public sealed partial class ChromeMediator
         View.resource.SetWood(Player.GetWood(), Player.diffWood);
         View.resource.SetStone(Player.GetStone(), Player.diffStone);
         View.resource.SetOre(Player.GetOre(), Player.diffOre);
-        View.gold.SetGold(Player.GetGold(), Player.diffGold);
+        View.gold.SetGold(Player.Gold, Player.diffGold);
         View.resource.UpdateRes();
     }
 
@@ -130,7 +130,7 @@ public sealed partial class ChromeMediator
         avatar.SetVIP(Player.GetVip());
         avatar.SetSkillStatus();
         avatar.SetAshStatus();
-        View.resource.SetPower(Player.GetPower(), Player.diffPower);
+        View.resource.SetPower(Player.Power, Player.diffPower);
     }
 
     private void UpdatePlayerStatus()

@@ -5,6 +5,9 @@ public sealed class ZyrGold : Component
 {
     private const int Gap = 5;
 
+    /// <summary>From a million the purse is written short, as "2.14B", or it would grow over the help button beside it.</summary>
+    private const long ShortFrom = 1_000_000;
+
     public Sprite goldico = null!;
     public Label lblGold = null!;
 
@@ -15,8 +18,9 @@ public sealed class ZyrGold : Component
 
     public event Action? onGoldHandler;
 
-    public void SetGold(string text, int diff)
+    public void SetGold(long gold, int diff)
     {
+        var text = gold.FormatCount(ShortFrom);
         if (lblGold.Text.Trim() == text)
             return;
         UpdateGoldText(text);
@@ -53,7 +57,7 @@ public sealed class ZyrGold : Component
     private void ShowCountedGold(float pulse)
     {
         lblGold.FontSize = Numbers.RoundToInt(goldFontSize * pulse);
-        UpdateGoldText(goldTweenNumber.Value.FormatWithComma());
+        UpdateGoldText(goldTweenNumber.Value.FormatCount(ShortFrom));
     }
 
     private void UpdateGoldText(string text)

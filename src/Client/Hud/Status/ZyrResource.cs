@@ -6,6 +6,9 @@ public sealed partial class ZyrResource : Component
     private const int LockedFontSize = 28;
     private const int AmountFontSize = 24;
 
+    /// <summary>From a hundred million the power is written short, as "214M", or it would grow into the food's counter.</summary>
+    private const long ShortPowerFrom = 100_000_000;
+
     public Label lblPower = null!;
     public ColorTween[] collectPowerEffects = [];
 
@@ -34,13 +37,13 @@ public sealed partial class ZyrResource : Component
 
     public void SetOre(string text, long diff) => ShowUnlessLocked(ore, ResourceConstants.ORE, Player.Ore, text, diff);
 
-    public void SetPower(string text, long diff)
+    public void SetPower(long power, long diff)
     {
-        if (prePower == Player.Power)
+        if (prePower == power)
             return;
         var hasShown = prePower >= 0;
-        prePower = Player.Power;
-        SetPowerText(text);
+        prePower = power;
+        SetPowerText(power.FormatCount(ShortPowerFrom));
 
         // As with gold, the power found at login is shown as it is; only later changes count.
         if (hasShown)
@@ -110,7 +113,7 @@ public sealed partial class ZyrResource : Component
     private void ShowCountedPower(float pulse)
     {
         lblPower.FontSize = Numbers.RoundToInt(powerFontSize * pulse);
-        SetPowerText(powerTweenNumber.Value.FormatWithComma());
+        SetPowerText(powerTweenNumber.Value.FormatCount(ShortPowerFrom));
     }
 
     private void SetPowerText(string text)

@@ -55,7 +55,6 @@ public partial class PlayerProxy() : Proxy(NAME)
     public string GetWood() => Wood.FormatWithSimlify();
     public string GetStone() => Stone.FormatWithSimlify();
     public string GetOre() => Ore.FormatWithSimlify();
-    public string GetGold() => Gold.FormatWithComma();
     public string GetVip() => VIP.FormatWithComma();
     public string GetPower() => Power.FormatWithComma();
 
