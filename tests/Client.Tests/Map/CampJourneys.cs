@@ -23,6 +23,9 @@ public sealed class CampJourneys
         Assert.Equal(($"{I18n.T("common.level")}: {row.LEVEL}", (row.ParseTroops().Length + 1) / 2), (view.lblLevel.Text, view.troopList.numOfRows!(view.troopList)));
         Assert.Equal((true, false, ""), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf, view.lblUnlock.Text));
         Assert.Equal(row.ParseTroops().Sum(pair => pair[1]).FormatWithComma(), view.lblTroopTotal.Text);
+        var painted = Resources.LoadTexture(MapProxy.MapCampPath);
+        Assert.True(painted is not null && view.picture.Texture == painted, "The camp is shown by its medallion, not as the map paints it.");
+        AssertRowsFull(game);
         var points = PlayerProxy.Instance.CurrentAction;
         Assert.StartsWith($"{points.FormatWithComma()}/", view.lblAction.Text);
 
@@ -34,6 +37,7 @@ public sealed class CampJourneys
         game.Tap(view.btnAttack);
         var troops = game.Find<SelectTroopList>();
         Assert.False(game.Shows<MapBarbarianCampView>());
+        Assert.Same(painted, troops.picDestination.Texture);
         game.Tap(troops.btnMarch);
         Assert.Equal(points - view.ActionCost, PlayerProxy.Instance.CurrentAction);
         Assert.Equal(points - view.ActionCost, game.Server.Read(world => world.Player.State.ActionPoints));
@@ -49,6 +53,7 @@ public sealed class CampJourneys
 
         var view = Open(game, strong);
         Assert.Equal((false, true), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf));
+        AssertRowsFull(game);
         Assert.Equal(I18n.T("common.barbariancamp.unlock", ("level", 1)), view.lblUnlock.Text);
         game.Server.Arrange(world => world.AnswerNext(Cmd.MapSearch, new ZyrServer.FindCellVO { fte_pos = new() { x = -999, y = -999 } }));
         game.Tap(view.btnGoTo);
@@ -90,6 +95,11 @@ public sealed class CampJourneys
         var (x, y) = camp.Within(2).First(cell => cell != camp && world.Player.State.Kingdom.Map.IsFree(cell));
         world.Player.At(x, y);
     }
+
+    /// <summary>Each row of defenders holds two kinds, or one across the whole row.</summary>
+    private static void AssertRowsFull(Game game) => Assert.All(
+        game.All<MapBarbarianCampViewItem>().Where(row => row.Node.ActiveInHierarchy),
+        row => Assert.True(row.whole.Node.ActiveSelf ^ (row.left.Node.ActiveSelf && row.right.Node.ActiveSelf)));
 
     private static CampsiteGDS Row(Scenario world, Camp camp) => world.Player.State.World.Tables.campsiteGDS[camp.TypeId];
 

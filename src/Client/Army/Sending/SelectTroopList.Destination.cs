@@ -176,14 +176,15 @@ public sealed partial class SelectTroopList
             map.SetMapAllianceResMaterial(picture, cell.obj_type);
         else if (cell.isResource)
             map.setMapResMaterial(picture, cell.obj_type);
+        else if (cell.isMonster)
+            MapTowerItem.ShowMonster(picture, cell.obj_typeid);
+        else if (cell.isCampsite || cell.isAllianceCampsite)
+            MapTowerItem.ShowCamp(picture, cell.isAllianceCampsite);
         else
             picture.Texture = cell switch
             {
                 { isCity: true } => Resources.LoadTexture(ResourceManager.GetMapCastleTextureByLevel(cell.city_level)),
                 { IsFogTower: true } => MonsterProxy.Instance.loadFogTowerTexture(0),
-                { isMonster: true } => map.MapMonsterIco,
-                { isCampsite: true } => map.MapCampsiteIco,
-                { isAllianceCampsite: true } => map.MapAllianceCampsiteIco,
                 _ => null,
             };
         // Open ground and a camp on it are drawn as the map draws a camp.

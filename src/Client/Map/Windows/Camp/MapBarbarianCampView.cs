@@ -33,7 +33,7 @@ public sealed partial class MapBarbarianCampView : ZyrContent
         lblLevel.Text = $"{I18n.T("common.level")}: {row.LEVEL}";
         lblCost.Text = ActionCost.FormatWithComma();
         lblTroopTotal.Text = troopTotal.FormatWithComma();
-        picture.Texture = IsAllianceCamp ? MapProxy.Instance.MapAllianceCampsiteIco : MapProxy.Instance.MapCampsiteIco;
+        MapTowerItem.ShowCamp(picture, IsAllianceCamp);
         lblUnlock.Text = canAttack ? "" : I18n.T("common.barbariancamp.unlock", ("level", Me.campsiteAttackedLv + 1));
         btnAttack.SetActive(canAttack);
         btnGoTo.SetActive(!canAttack);
