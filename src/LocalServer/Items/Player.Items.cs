@@ -59,6 +59,9 @@ public sealed partial class Player
         else
             counts.Remove(id);
 
+        // Gathered until the turn ends, then forgotten: otherwise what changed while the player was away, or in a turn
+        // that was undone, would be reported again by every later reply as a change of none.
+        if (unpushedItems.Count == 0) World.Outbox.AtTurnEnd(unpushedItems.Clear);
         unpushedItems.Add(id);
         Push(push =>
         {

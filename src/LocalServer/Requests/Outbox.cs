@@ -16,6 +16,7 @@ internal sealed class Outbox(List<Connection> connections)
     private readonly List<(int PlayerId, Action<ServerResponseVO> Fill)> changes = [];
     private readonly List<(int PlayerId, string Frame)> frames = [];
     private readonly Dictionary<int, Queue<string>> held = [];
+    private readonly List<Action> turnEnds = [];
 
     public void Add(int playerId, Action<ServerResponseVO> fill)
     {
@@ -26,6 +27,12 @@ internal sealed class Outbox(List<Connection> connections)
     {
         if (held.ContainsKey(playerId)) frames.Add((playerId, ServerFrame.Push(cmd, body)));
     }
+
+    /// <summary>
+    /// Runs once the turn is over, whether it was saved or undone and whether or not the player was there to be pushed to:
+    /// a push's own filling is skipped for a player who is away and for a turn that is undone.
+    /// </summary>
+    public void AtTurnEnd(Action action) => turnEnds.Add(action);
 
     /// <summary>Starts holding pushes for a client that is about to read everything anew, and so needs none from before.</summary>
     public void StartOver(int playerId) => held[playerId] = [];
@@ -55,12 +62,14 @@ internal sealed class Outbox(List<Connection> connections)
             frames.AddRange(pushes.Select(push => (player.Key, ServerFrame.Push(Push.General, push))));
         }
         changes.Clear();
+        EndTurn();
     }
 
     public void Discard()
     {
         changes.Clear();
         frames.Clear();
+        EndTurn();
     }
 
     public void Deliver()
@@ -74,6 +83,13 @@ internal sealed class Outbox(List<Connection> connections)
                 Hold(held[playerId], frame);
         }
         frames.Clear();
+    }
+
+    private void EndTurn()
+    {
+        foreach (var action in turnEnds)
+            action();
+        turnEnds.Clear();
     }
 
     private static void Hold(Queue<string> waiting, string frame)

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Zyr.LocalServer;
 
 namespace Zyr.Client.Tests.Map;
@@ -59,6 +60,23 @@ public sealed class ExploreJourneys
         game.Tap(view.btnExplore);
         Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.NotEnoughItems}")));
         Assert.False(game.Cell(far).VO.IsView);
+    }
+
+    [Fact]
+    public void What_the_bag_gained_while_the_game_was_closed_does_not_fly_again_as_a_find()
+    {
+        // Given before the client signs in, as a reward of a job that ended while the game was closed is.
+        using var game = Game.Start(world => world.Player.Item(ExplorePoints20, 3));
+        var fogged = game.Server.Read(world => FoggedCell(world.Player.State, 4));
+        game.GoTo(fogged);
+        game.Choose(fogged, MenuItemIcoConstants.MAP_EXPLORE);
+        game.Tap(game.Find<ExploreView>().btnExplore);
+        game.Settle();
+
+        var reply = JObject.Parse(game.Exchanges.Last(exchange => exchange.Cmd == Cmd.MapExplore).Reply);
+        Assert.True(game.Cell(fogged).VO.IsView);
+        Assert.Empty((JObject)reply["body"]!["rewards"]!["inventory"]!);
+        Assert.Equal(3, ItemProxy.Instance.getPlayerItemCount(ExplorePoints20));
     }
 
     /// <summary>A free cell out of the castle's sight, the given number of cells past its edge.</summary>
