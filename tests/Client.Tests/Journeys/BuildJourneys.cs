@@ -152,6 +152,29 @@ public class BuildJourneys
     }
 
     [Fact]
+    public void A_building_under_scaffold_shows_the_level_it_is_raised_to_after_the_map_and_after_a_restart()
+    {
+        using var game = Game.Start();
+        game.Tap(game.OpenUpgrade(CastleSlot).btnBuild);
+        game.Settle();
+        Assert.Equal((BuildingState.Building, "2"), Sign());
+
+        game.SwitchScene();
+        game.SwitchScene();
+        Assert.Equal((BuildingState.Building, "2"), Sign());
+
+        game.Restart(TimeSpan.FromSeconds(5));
+        Assert.Equal((BuildingState.Building, "2"), Sign());
+
+        game.Wait(TimeSpan.FromHours(1));
+        Assert.Equal((BuildingState.NORMAL, "2"), Sign());
+
+        (BuildingState, string) Sign() => game.City.Building(CastleSlot) is BuildingElement { Anim: var scaffold } castle
+            ? (scaffold is null ? BuildingState.NORMAL : BuildingState.Building, castle.lblLevel.Text)
+            : throw game.Failure("The castle has no sign.");
+    }
+
+    [Fact]
     public void The_price_of_the_last_level_follows_the_stock_and_the_window_then_closes()
     {
         using var game = Game.Start(world => world.Player.Castle(40).Building(FARM, 39, Field).Resources(0).Gold(1_000_000));

@@ -16,13 +16,18 @@ public sealed partial class CityMediator
 
     private void StartWork()
     {
+        ShowScaffolds();
+        DoingWork();
+    }
+
+    /// <summary>A building under construction is shown at the level it is being raised to.</summary>
+    private void ShowScaffolds()
+    {
         foreach (var job in CityProxy.GetBusyBuildWorkers())
         {
             if (IsShown && job.buildingWorker is { } work && SlotOf(work.slot) is not null)
                 View.UpdateSlot(work.slot, work.b_type, work.to_level, BuildingState.Building, showUpgradeIco: false);
         }
-
-        DoingWork();
     }
 
     private void DoingWork()

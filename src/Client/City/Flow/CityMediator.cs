@@ -98,6 +98,8 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
         // The castle may have grown while the map was shown.
         InitCity();
         View.Enter(Record);
+        // The records give the level reached, which is not what the scaffold showed before the city was left.
+        ShowScaffolds();
         SendNotification(DefaultNotication.CHECK_UPGRADE_COMMAND);
         SendNotification(DefaultNotication.UPDATE_TROOPS);
         SendNotification(DefaultNotication.CITY_STATE_UPDATE);
