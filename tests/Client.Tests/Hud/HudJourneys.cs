@@ -29,6 +29,7 @@ public sealed class HudJourneys
         Assert.Equal(ItemTypeConstants.STONE, ((ResQuickGetNotication)Assert.Single(asked)).itemType);
         var list = game.Find<ResQuickGetListView>();
         Assert.Equal(ItemTypeConstants.STONE, list.tab);
+        game.Picture("scene-hud-resource-items");
         game.Back();
         Assert.False(game.Shows<ResQuickGetListView>());
 
