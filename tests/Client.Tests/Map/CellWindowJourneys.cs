@@ -26,13 +26,13 @@ public sealed class CellWindowJourneys
         Assert.Equal([I18n.T("troops.101.name"), I18n.T("troops.201.name")], view.troopInfo.rows.Select(row => row.name).Order());
         Assert.EndsWith($"/{cell.extraInfo.total.FormatWithComma()}", view.lblLoadValue.Text);
         Assert.Equal($"{cell.extraInfo.speed_base.FormatWithComma()}/{I18n.T("common.hours")}", view.lblSpeedValue.Text);
-        Assert.Contains(cell.objTypeName, view.window.head!.title);
+        Assert.EndsWith($"{cell.objTypeName} {I18n.T("common.lv")} {cell.level}، {CoordUtils.FormatCoord2D(site.x, site.y)}", view.window.head!.title);
 
         game.Wait(60);
-        // Rewritten each second in plain digits, from the base speed.
+        // Rewritten each second from the base speed, with the same separators as when it opened.
         var shown = view.lblProgressValue.Text.Split('/');
-        Assert.Equal($"{view.record!.res_amount_total}", shown[1]);
-        Assert.InRange(int.Parse(shown[0]), view.record.haveGethed - view.record.speed / 3600 - 1, view.record.haveGethed);
+        Assert.Equal(view.record!.res_amount_total.FormatWithComma(), shown[1]);
+        Assert.InRange(int.Parse(shown[0].Replace(",", "")), view.record.haveGethed - view.record.speed / 3600 - 1, view.record.haveGethed);
         game.Tap(view.btnHelp);
         Assert.True(view.help.Node.ActiveSelf && !view.btnHelp.Node.ActiveSelf);
         game.Tap(view.help.mask);

@@ -18,7 +18,7 @@ public sealed class MapGatherInfo : ZyrContent
 
     public MapGatherVO? record { get; private set; }
 
-    public void UpdateData(MapGatherVO gathering, string title, int playerId)
+    public void UpdateData(MapGatherVO gathering, string title, string place, int playerId)
     {
         record = gathering;
         lblLoad.Text = I18n.T("common.loadtotal") + ": ";
@@ -28,7 +28,7 @@ public sealed class MapGatherInfo : ZyrContent
         lblSpeedValue.Text = $"{gathering.speed.FormatWithComma()}/{I18n.T("common.hours")}";
         Utils.FormatBuffText(gathering.buff, lblBuff);
         lblProgress.Text = I18n.T("common.progress") + ": ";
-        lblProgressValue.Text = $"{gathering.haveGethed.FormatWithComma()}/{gathering.res_amount_total.FormatWithComma()}";
+        ShowProgress(gathering);
         lblTime.Text = Formatter.FormatTime(gathering.leftTime);
         barProgress.Value = gathering.load >= 1 ? Share(gathering) : 0;
         Utils.ConnectLabel(lblSpeed, lblSpeedValue, 0);
@@ -41,7 +41,7 @@ public sealed class MapGatherInfo : ZyrContent
         Cancel(Tick);
         Every(0, 1, Tick);
         help.SetAttr(title, I18n.T("common.gathering.tip"), OnCloseHelp);
-        lblSite.Text = title;
+        lblSite.Text = $"{title}\n{place}";
     }
 
     /// <summary>The site as the map draws it.</summary>
@@ -65,7 +65,7 @@ public sealed class MapGatherInfo : ZyrContent
             return;
         }
 
-        lblProgressValue.Text = $"{gathering.haveGethed}/{gathering.res_amount_total}";
+        ShowProgress(gathering);
         lblTime.Text = Formatter.FormatTime(gathering.leftTime);
         barProgress.Value = gathering.total >= 1 ? Share(gathering) : 0;
     }
@@ -75,6 +75,9 @@ public sealed class MapGatherInfo : ZyrContent
         CancelAll();
         base.OnDestroy();
     }
+
+    private void ShowProgress(MapGatherVO gathering) =>
+        lblProgressValue.Text = $"{gathering.haveGethed.FormatWithComma()}/{gathering.res_amount_total.FormatWithComma()}";
 
     private static float Share(MapGatherVO gathering) =>
         gathering.res_amount_total == 0 ? 0 : (float)gathering.haveGethed / gathering.res_amount_total;

@@ -10,20 +10,22 @@ public sealed class MapGatherInfoMediator(MapGatherInfo view) : ZyrContentMediat
     protected override void OnCreate(MapCellVO cell)
     {
         title = TitleOf(cell);
-        SetTitle(title);
+        SetTitle($"{title}، {CoordUtils.FormatCoord2D(cell.localX, cell.localY)}");
         Fill(cell);
         View.help.Hide();
     }
 
-    /// <summary>The title names the site, its level and place; an ordinary one also its guardian monster.</summary>
+    /// <summary>
+    /// The site's name and level, as the finder's lists write them; an ordinary one also names its guardian monster. The window's title
+    /// adds the place as the map writes it, since two numbers with a comma between them read as one number.
+    /// </summary>
     public static string TitleOf(MapCellVO cell)
     {
         var name = cell.objTypeName;
-        var place = $" ({cell.localX},{cell.localY})";
         if (cell.isAllianceResourceSite)
-            return $"{I18n.T("common.alliance")} {name}{place}";
+            return $"{I18n.T("common.alliance")} {name}";
         var guardian = MonsterProxy.Instance.GetMonsterNameByResourceLevel(cell.obj_type, cell.kind, cell.level);
-        return $"{guardian} {I18n.T("common.lv")} {cell.level} {name}{place}".Trim();
+        return $"{guardian} {name} {I18n.T("common.lv")} {cell.level}".Trim();
     }
 
     // Only the cell the window was opened on may refill it: the list can hold any other tile that changed.
@@ -38,7 +40,7 @@ public sealed class MapGatherInfoMediator(MapGatherInfo view) : ZyrContentMediat
     {
         if (MapGatherVO.Of(cell) is not { } record)
             return;
-        View.UpdateData(record, title, cell.playerId);
+        View.UpdateData(record, title, CoordUtils.FormatCoord2D(cell.localX, cell.localY), cell.playerId);
         View.ShowSite(cell);
     }
 }
