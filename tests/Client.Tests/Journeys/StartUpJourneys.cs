@@ -27,6 +27,22 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void The_loading_screen_has_its_cloths_and_its_name_in_place_from_its_first_frame()
+    {
+        using var game = Game.Launch();
+        for (var frame = 0; frame < 30 && !StartUp.instance.Exists(); frame++)
+            game.Frames(1);
+
+        var scenery = StartUp.instance!.loadingBG;
+        var cloths = scenery.Node.GetAllInChildren<Mesh>();
+        Assert.NotEmpty(cloths);
+        Assert.All(cloths, cloth =>
+            Assert.Equal(LoadingAnimation.UvOf(LoadingSheets.TEXTURES_POS[Enum.Parse<TEXTURE_INDEX>(cloth.Node.Name)]), cloth.Uv));
+        Assert.InRange(scenery.logo1.Node.Y, Screen.Height / 4f, Screen.Height / 2f);
+        game.Picture("scene-loading-first-frame");
+    }
+
+    [Fact]
     public void The_loading_screen_never_shows_the_developer_panel_to_a_player()
     {
         using var game = Game.Launch();

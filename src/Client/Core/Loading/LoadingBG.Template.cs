@@ -49,6 +49,8 @@ public sealed partial class LoadingBG
         var mesh = Mesh.Sheet(size / unit, 1, ClothRows);
         mesh.Vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex with { Y = vertex.Y - ClothLength / 2 });
         mesh.Texture = Resources.RequireTexture(LoadingSheets.ClothSheet);
+        // Given here rather than when the view starts: the screen's first frame is drawn before that.
+        mesh.Uv = LoadingAnimation.UvOf(LoadingSheets.TEXTURES_POS[piece]);
         var wave = new FlagFloat
         {
             useOreginal = true,

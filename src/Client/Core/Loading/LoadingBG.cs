@@ -10,7 +10,8 @@ public sealed partial class LoadingBG : Component
 
     public WorldSprite logo1 = null!;
 
-    protected override void Start() => AdjustPosition();
+    // On waking, so that the first frame, which is drawn before the view starts, has the name in its place.
+    protected override void Awake() => AdjustPosition();
 
     private void AdjustPosition()
     {
@@ -20,7 +21,7 @@ public sealed partial class LoadingBG : Component
     }
 }
 
-/// <summary>Gives each cloth of the loading screen its part of the sheet, by its node's name, and sets them waving one by one.</summary>
+/// <summary>Sets the cloths of the loading screen waving one by one.</summary>
 public sealed class LoadingAnimation : Component
 {
     private const float Stagger = 0.03f;
@@ -32,9 +33,6 @@ public sealed class LoadingAnimation : Component
     protected override void Start()
     {
         foreach (var (index, cloth) in meshRenderers.Index())
-        {
-            cloth.Uv = UvOf(LoadingSheets.TEXTURES_POS[Enum.Parse<TEXTURE_INDEX>(cloth.Node.Name)]);
             After((index + 1) * Stagger, () => cloth.Node.Get<FlagFloat>()?.isStop = false);
-        }
     }
 }
