@@ -22,7 +22,10 @@ public sealed class WatchtowerJourneys
         game.Tap(glow.btnWatchTower);
         var list = game.Find<WatchtowerList>();
         Assert.Equal(3, list.list.Count);
-        Assert.False(game.Find<DoubleWatchtowerItem>(row => row.leftItem.vo == list.list[2]).rightItem.Node.ActiveSelf);
+        // One to a row across the list, all three in sight at once.
+        var (inset, rows) = (list.listView.Node.ScreenBounds(), game.All<WatchtowerItem>().ConvertAll(row => row.Node.ScreenBounds()));
+        Assert.Equal(3, rows.Count);
+        Assert.All(rows, row => Assert.True(row.Width > inset.Width - 20 && row.Top <= inset.Top && row.Bottom >= inset.Bottom, $"{row} in {inset}"));
         Assert.True(list.btnIgnore.IsUsable);
         game.Picture(ContentID.WATCH_TOWER_LIST);
 

@@ -1,15 +1,12 @@
 namespace Zyr.Army;
 
-/// <summary>A row of the watchtower's list, holding two marches.</summary>
-public sealed class DoubleWatchtowerItem : ViewListItem
-{
-    public WatchtowerItem leftItem = null!, rightItem = null!;
-}
-
-/// <summary>One incoming march: who sends it, what it is, what it is aimed at, and how far it has come.</summary>
+/// <summary>
+/// One incoming march, in a row across the list: who sends it and what it is, how far it has come and when it arrives, and what it
+/// is aimed at.
+/// </summary>
 public sealed class WatchtowerItem : ViewListItem
 {
-    public const int HalfWidth = 478, HalfHeight = 160;
+    public const int RowWidth = 964, RowHeight = 124, Gap = 8;
 
     public Picture lordIco = null!, resIco = null!, slot = null!, throneIco = null!;
     public Label lblLordName = null!, lblMarchType = null!, lblResType = null!, lblArrive = null!;
@@ -52,20 +49,23 @@ public sealed class WatchtowerItem : ViewListItem
 
     public void OnClickItem() => OnClickItemHandler?.Invoke(vo);
 
-    internal static Node Half(WatchtowerItem item) => Kit.RowPlate(
-        HalfWidth, HalfHeight,
-        Kit.ItemCell(out item.lordIco, 96).At(62, -62),
-        item.lblLordName = Kit.Heading().Leading().Fit(220).At(124, -34),
-        item.lblMarchType = Kit.Text().Leading().Fit(220).At(124, -70),
-        Kit.Inset(112, 112).At(352, -10),
-        item.slot = Kit.Picture(104, 96).At(408, -64),
-        item.resIco = Kit.Picture(96, 86).At(408, -64),
-        item.throneIco = Kit.Picture(104, 96).At(408, -64).Set(throne => throne.Texture = Resources.RequireTexture(ThronePicture)),
-        item.towerpart = Kit.Icon("ico_watchtower", 36).At(446, -98),
-        item.lblResType = Kit.Note().At(408, -112),
-        item.lblArrive = Kit.Caption().Small().Leading().At(124, -106),
-        item.marchProgress = Kit.Bar(320, BarColor.Red, 18).At(178, -138))
-        .OnTap(item.OnClickItem);
+    // The whole cell takes the tap, the gap under its plate too.
+    internal static Node Row(WatchtowerItem item) => Kit.Area(
+        RowWidth, RowHeight + Gap,
+        Kit.Plate(
+            "row_plate", RowWidth, RowHeight,
+            Kit.ItemCell(out item.lordIco, 96).At(62, -RowHeight / 2f),
+            item.lblLordName = Kit.Heading().Leading().Fit(300).At(124, -40),
+            item.lblMarchType = Kit.Text().Leading().Fit(300).At(124, -82),
+            item.lblArrive = Kit.Caption().Leading().At(450, -40),
+            item.marchProgress = Kit.Bar(360, BarColor.Red, 22).At(630, -82),
+            Kit.Inset(112, 112).At(RowWidth - 124, -6),
+            item.slot = Kit.Picture(104, 96).At(RowWidth - 68, -RowHeight / 2f),
+            item.resIco = Kit.Picture(96, 86).At(RowWidth - 68, -RowHeight / 2f),
+            item.throneIco = Kit.Picture(104, 96).At(RowWidth - 68, -RowHeight / 2f)
+                .Set(throne => throne.Texture = Resources.RequireTexture(ThronePicture)),
+            item.towerpart = Kit.Icon("ico_watchtower", 36).At(RowWidth - 30, -RowHeight + 30),
+            item.lblResType = Kit.Note().At(RowWidth - 68, -RowHeight + 14))).OnTap(item.OnClickItem);
 
     public const string ThronePicture = "Textures/Map/king";
 }

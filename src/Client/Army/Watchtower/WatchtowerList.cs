@@ -1,13 +1,13 @@
 namespace Zyr.Army;
 
-/// <summary>The marches on their way to the player, two to a row, each counting down to its arrival.</summary>
+/// <summary>The marches on their way to the player, one to a row, each counting down to its arrival.</summary>
 [Register(typeof(WatchtowerListMediator))]
 public sealed class WatchtowerList : ZyrContent
 {
-    private const int ListWidth = 964, ListHeight = 420, RowHeight = 168;
+    private const int ListWidth = WatchtowerItem.RowWidth, ListHeight = 420;
 
     public ZyrListView listView = null!;
-    public DoubleWatchtowerItem doubleWatchItem = null!;
+    public WatchtowerItem rowTemplate = null!;
     public Node emptyWarning = null!;
     public Label lblEmptyWarning = null!, lblIgnore = null!;
     public UIHelpContent helpContent = null!;
@@ -35,17 +35,8 @@ public sealed class WatchtowerList : ZyrContent
 
     public void OnClickItemHandler(WatchTowerVO entry) => ClickItemHandler?.Invoke(entry);
 
-    private ViewListItem RowAt(ZyrListView view, int index) => view.ReuseOrCreate(doubleWatchItem, row =>
-    {
-        row.leftItem.OnClickItemHandler += OnClickItemHandler;
-        row.rightItem.OnClickItemHandler += OnClickItemHandler;
-    }).Set(row =>
-    {
-        row.leftItem.Data = list[2 * index];
-        row.rightItem.SetActive(2 * index + 1 < list.Count);
-        if (2 * index + 1 < list.Count)
-            row.rightItem.Data = list[2 * index + 1];
-    });
+    private ViewListItem RowAt(ZyrListView view, int index) =>
+        view.ReuseOrCreate(rowTemplate, row => row.OnClickItemHandler += OnClickItemHandler).Set(row => row.Data = list[index]);
 
     private void HideHelp()
     {
@@ -64,19 +55,14 @@ public sealed class WatchtowerList : ZyrContent
                 ListWidth, ListHeight,
                 Kit.Icon("ico_watchtower", 120).At(ListWidth / 2, -150),
                 view.lblEmptyWarning = Kit.Heading(I18n.T("dialog.empty.watchtower")).At(ListWidth / 2, -250)).At(18, -18).Node.Hidden(),
-            view.listView = Kit.ListView(ListWidth, ListHeight, view.doubleWatchItem = Kit.Prototype<DoubleWatchtowerItem>(Row)).At(18, -18)
-                .Set(list => list.numOfRows = _ => (view.list.Count + 1) / 2)
+            view.listView = Kit.ListView(ListWidth, ListHeight, view.rowTemplate = Kit.Prototype<WatchtowerItem>(WatchtowerItem.Row)).At(18, -18)
+                .Set(list => list.numOfRows = _ => view.list.Count)
                 .Set(list => list.itemForRowAtIndexPath = view.RowAt),
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(48, -480),
             view.btnIgnore = Kit.PlainButton(view.OnClickIgnore).Wide(230).WithCaption(out view.lblIgnore).At(850, -480)
                 .Set(button => (button.IsUsable, view.lblIgnore.Text) = (false, I18n.T("common.ignoreall"))),
             Kit.Layer(view.helpContent.Node.At(500, -270)));
     }
-
-    private static Node Row(DoubleWatchtowerItem row) => Kit.Area(
-        ListWidth, RowHeight,
-        row.leftItem = Kit.Prototype<WatchtowerItem>(WatchtowerItem.Half),
-        row.rightItem = Kit.Prototype<WatchtowerItem>(WatchtowerItem.Half).At(ListWidth / 2 + 4, 0)).Solid();
 }
 
 /// <summary>Fetches the incoming marches whenever the window opens or the server pushes anything, and dismisses their warnings.</summary>
