@@ -20,8 +20,10 @@ public sealed class EmbassyJourneys
         var (below, height) = (view.itemList.Count > 2 ? view.itemList[2] : null, three.LayoutHeight);
         game.Tap(three.lblName);
         Assert.True(three.isOpen && three.extendGroup.ActiveSelf && three.LayoutHeight > height);
-        Assert.Equal(4, three.grid.Children.Count);
-        Assert.Equal(1, three.grid.GetAllInChildren<EmbassyVIewLittleItem>().Count(cell => !cell.body.ActiveSelf));
+        // Two to a row, and the third across the whole row.
+        var cells = three.grid.GetAllInChildren<EmbassyVIewLittleItem>().ConvertAll(cell => cell.Node.ScreenBounds());
+        Assert.Equal(3, cells.Count);
+        Assert.Equal((Math.Min(cells[0].Left, cells[1].Left), Math.Max(cells[0].Right, cells[1].Right)), (cells[2].Left, cells[2].Right));
         game.Picture(ContentID.EMBASSY_CONTENT);
 
         game.Tap(three.recallBtn);

@@ -70,12 +70,11 @@ public sealed class EmbassyViewItem : ViewListItem
         closeSprite.SetActive(!isOpen);
     }
 
-    /// <summary>Two troop cells to a row; an odd count leaves one blank cell at the end.</summary>
+    /// <summary>Two troop cells to a row; the last of an odd number takes the whole row.</summary>
     private void RebuildGrid()
     {
         var troops = embassyVo.troops.ToList();
-        var count = troops.Count + troops.Count % 2;
-        while (cells.Count < count)
+        while (cells.Count < troops.Count)
         {
             var cell = EmbassyVIewLittleItem.Create(TroopCellWidth, TroopCellHeight);
 
@@ -86,7 +85,7 @@ public sealed class EmbassyViewItem : ViewListItem
             cells.Add(cell);
         }
 
-        foreach (var surplus in cells.Skip(count).ToList())
+        foreach (var surplus in cells.Skip(troops.Count).ToList())
         {
             surplus.Node.Destroy();
             cells.Remove(surplus);
@@ -94,12 +93,11 @@ public sealed class EmbassyViewItem : ViewListItem
 
         for (var i = 0; i < cells.Count; i++)
         {
+            var alone = i == cells.Count - 1 && i % 2 == 0;
             cells[i].Node.Name = $"{i}";
+            cells[i].Node.Get<Sprite>()!.Size(alone ? 2 * TroopCellWidth + Margin : TroopCellWidth, TroopCellHeight);
             cells[i].Node.At(Margin + i % 2 * (TroopCellWidth + Margin), -Margin - i / 2 * (TroopCellHeight + 8));
-            if (i < troops.Count)
-                cells[i].setData(troops[i].Key, troops[i].Value, resetPosition: false);
-            else
-                cells[i].setData("", 0, resetPosition: false);
+            cells[i].setData(troops[i].Key, troops[i].Value, resetPosition: false);
         }
 
         var rows = (troops.Count + 1) / 2;
