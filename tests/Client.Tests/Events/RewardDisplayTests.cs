@@ -13,7 +13,7 @@ public sealed class RewardDisplayTests
         game.Find<ObtainView>().OnClose();
         game.Wait(2);
         game.Picture(ContentID.OBTAIN_CONTENT);
-        Assert.Equal(["2  x", "5  x", "1  x", "12  x"], game.All<ObtainItem>().Select(row => row.lblNum.Text));
+        Assert.Equal(["2×", "5×", "1×", "12×"], game.All<ObtainItem>().Select(row => row.lblNum.Text));
         game.Tap<ObtainView>(view => view.btnConfirm);
         Assert.False(game.Shows<ObtainView>());
 
@@ -71,7 +71,7 @@ public sealed class RewardDisplayTests
         Facade.Instance.SendNotification(new OpenRewardsEffectNotication(new Vector3(0, -0.3f, 0), totals, Counts((Food, 4), (Gem, 1))));
         game.Frames(6);
         game.Picture("scene-rewards-flying");
-        Assert.True(game.Reads("x4") && game.Reads("x1"));
+        Assert.True(game.Reads("4×") && game.Reads("1×"));
         var starts = Watch(game, seconds: 2).Select(icon => icon.tweenPositionMain.From.X / InterfaceRoot.Scale);
         Assert.Equal([-139, 139], starts.Select(Numbers.RoundToInt));
     }
