@@ -46,6 +46,11 @@ public sealed class WatchtowerJourneys
         Assert.Equal(1, details.lastSelectIndex);
         game.Tap(details.Bonus);
         Assert.True(details.BonusView.Node.ActiveInHierarchy && !details.Bonus.Node.ActiveSelf);
+        // The card is as tall as its rows, and leaves no empty paper under them.
+        var bonuses = game.All<WatchTowerBonusItem>().Where(row => row.Node.ActiveInHierarchy).Select(row => row.Node.ScreenBounds()).ToList();
+        var extent = bonuses.Max(row => Math.Max(row.Top, row.Bottom)) - bonuses.Min(row => Math.Min(row.Top, row.Bottom));
+        Assert.InRange(details.BonusView.frame.Node.ScreenBounds().Height - extent, 90, 120);
+        Assert.All(game.All<WatchTowerBonusItem>(), row => Assert.StartsWith("+", row.lblValue.Text));
         game.Picture("scene-watchtower-bonus");
         game.Tap(details.BonusView.lblTitle.Node.Parent!.Find("Button") ?? details.BonusView.Node);
 

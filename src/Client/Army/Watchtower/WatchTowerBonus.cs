@@ -26,16 +26,20 @@ public sealed class WatchTowerRallyItem : ViewListItem
     public void OnClick() => Node.SendUp<WatchtowerDetails>(details => details.OnClickRallyAvatar(playervo.tag));
 }
 
-/// <summary>The bonuses that an incoming march brings, on a card over the details.</summary>
+/// <summary>The bonuses that an incoming march brings, on a card over the details that is as tall as its rows need.</summary>
 public sealed class WatchTowerBonus : Component
 {
-    private const int Width = 640, Height = 420, ListWidth = 580, ListHeight = 316;
+    private const int Width = 640, ListWidth = 580, RowPitch = 56, FewestRows = 2, MostRows = 6, Rim = 104;
 
     public Label lblTitle = null!;
     public ZyrListView listView = null!;
     public WatchTowerBonusItem lblTemplate = null!;
     public List<ReportBonus> bonus = [];
+    public Sprite frame = null!;
 
+    private Sprite ribbon = null!;
+    private Picture sheet = null!;
+    private Button close = null!;
     private Action? callback;
 
     public static WatchTowerBonus Build(Action onClose)
@@ -43,13 +47,12 @@ public sealed class WatchTowerBonus : Component
         var view = new WatchTowerBonus { callback = onClose };
         Kit.Group(
             Kit.Dimmer().Size(2 * Screen.Width, 2 * Screen.Height).OnTap(view.OnClickMask),
-            Kit.Frame(Width, Height),
-            Kit.Sheet(Width - 36, Height - 52).At(0, -8),
-            Kit.Sprite("title_ribbon").At(0, Height / 2 - 2),
-            view.lblTitle = Kit.Title(I18n.T("dialogs.report.bonusdetails.title")).Large().At(0, Height / 2 + 2),
-            Kit.CloseButton(view.OnClickMask).At(Width / 2 - 12, Height / 2 - 12),
-            view.listView = Kit.ListView(ListWidth, ListHeight, view.lblTemplate = WatchTowerBonusItem.Prototype(ListWidth))
-                .At(-ListWidth / 2, Height / 2 - 60)
+            view.frame = Kit.Frame(Width, Rim),
+            view.sheet = Kit.Sheet(Width - 36, Rim - 52),
+            view.ribbon = Kit.Sprite("title_ribbon"),
+            view.lblTitle = Kit.Title(I18n.T("dialogs.report.bonusdetails.title")).Large(),
+            view.close = Kit.CloseButton(view.OnClickMask),
+            view.listView = Kit.ListView(ListWidth, RowPitch, view.lblTemplate = WatchTowerBonusItem.Prototype(ListWidth))
                 .Set(list => list.numOfRows = _ => view.bonus.Count)
                 .Set(list => list.itemForRowAtIndexPath = (list, index) =>
                     list.ReuseOrCreate(view.lblTemplate).Set(row => row.SetData(view.bonus[index]))))
@@ -62,7 +65,20 @@ public sealed class WatchTowerBonus : Component
     {
         Node.SetActive(true);
         bonus = rows;
+        LayOut(Math.Clamp(rows.Count, FewestRows, MostRows) * RowPitch);
         listView.ReloadData();
+    }
+
+    /// <summary>Sizes the card round a list of the given height, keeping it centred.</summary>
+    private void LayOut(int listHeight)
+    {
+        var height = listHeight + Rim;
+        frame.Size(Width, height);
+        sheet.Size(Width - 36, height - 52).At(0, -8);
+        ribbon.At(0, height / 2f - 2);
+        lblTitle.At(0, height / 2f + 2);
+        close.At(Width / 2f - 12, height / 2f - 12);
+        listView.Size(ListWidth, listHeight).At(-ListWidth / 2f, height / 2f - 60);
     }
 
     public void Hide() => Node.SetActive(false);
@@ -89,6 +105,6 @@ public sealed class WatchTowerBonusItem : ViewListItem
     public void SetData(ReportBonus bonus)
     {
         lblContent.Text = bonus.BonusName;
-        lblValue.Text = bonus.bonusValue > 0 ? $"+ {bonus.bonusValue.ToString("G", System.Globalization.CultureInfo.InvariantCulture)}{(bonus.isValue ? "" : "%")}" : "";
+        lblValue.Text = bonus.bonusValue > 0 ? $"+{bonus.bonusValue.ToString("G", System.Globalization.CultureInfo.InvariantCulture)}{(bonus.isValue ? "" : "%")}" : "";
     }
 }
