@@ -170,6 +170,26 @@ public class CitySceneTests
     }
 
     [Fact]
+    public void The_wishing_tree_offers_its_free_wishes_once_the_castle_has_reached_it()
+    {
+        using var game = StartAt(hour: 12, world => world.Player.GrownCity(3).Building(WALLS, 3).Building(DEPOT, 3).Gold(5000));
+        var tree = game.Find<CityWishTree>();
+        Assert.True(WishingTreeProxy.Instance.wishVO.total_free_count > 0);
+        Assert.Equal((false, $"{I18n.T("common.lv")} {WishingTreeProxy.Instance.wishVO.wish_level}"), Sign());
+
+        game.Tap(game.City.Reveal(tree.highlight));
+        Assert.True(game.Reads(I18n.T("alert.warning.wishtree.limitlevel", ("level", WishingTreeProxy.UnlockLevel()))));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
+        game.Tap(game.OpenUpgrade(0).btnBuildNow);
+        game.ClaimLevelups();
+        Assert.Equal(WishingTreeProxy.UnlockLevel(), CityProxy.Instance.City.CastleLevel);
+        Assert.Equal((true, I18n.T("common.free")), Sign());
+
+        (bool Shakes, string Text) Sign() => (tree.lblLevel.Node.Get<TweenShake>() is not null, tree.lblLevel.Text);
+    }
+
+    [Fact]
     public void The_days_weather_is_drawn_once_and_kept()
     {
         using var stage = new TestStage();

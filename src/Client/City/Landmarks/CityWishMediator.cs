@@ -11,6 +11,7 @@ public sealed class CityWishMediator(CityWishTree view) : Mediator<CityWishTree>
         { WishingTreeNotifaction.CLOSE_WISH_VIEW, View.highlight.RemoveHightLight },
         { WishingTreeNotifaction.MOVE_TO_WISHTREE, OnClickTree },
         { DefaultNotication.SHOW_CITY, View.PlayShake },
+        { UpdateBuildingNotication.UPDATE_BUILDING, View.PlayShake },
     };
 
     public override Subscriptions ListSubscriptions() => new()

@@ -2,7 +2,7 @@ using static Zyr.City.CityKit;
 
 namespace Zyr.City;
 
-/// <summary>The wishing tree in the square. Its sign tells its level, or shakes while wishes are free.</summary>
+/// <summary>The wishing tree in the square. Its sign tells its level, or shakes while wishes are free and the castle has reached it.</summary>
 [Register(typeof(CityWishMediator))]
 public sealed class CityWishTree : Component, ILandmark
 {
@@ -29,12 +29,24 @@ public sealed class CityWishTree : Component, ILandmark
             OnClickWishTree?.Invoke();
     }
 
+    /// <summary>
+    /// Free wishes wait from the start, but a tree that the castle has not reached only tells when it opens: until then
+    /// a sign that offered them would lead a new player to a refusal.
+    /// </summary>
+    private bool OffersFreeWishes => vo?.total_free_count > 0 && CityProxy.Instance.City.CastleLevel >= WishingTreeProxy.UnlockLevel();
+
     public void UpdateWishTree(WishingTreeVO wishes)
     {
         vo = wishes;
-        lblLevel.Text = vo.total_free_count > 0 ? I18n.T("common.free") : $"{I18n.T("common.lv")} {vo.wish_level}";
         PlayShake();
     }
 
-    public void PlayShake() => lblLevel.Node.SetShaking(vo?.total_free_count > 0);
+    /// <summary>Brings the sign up to date with the wishes and the castle, and shakes it while it offers free wishes.</summary>
+    public void PlayShake()
+    {
+        if (vo is null)
+            return;
+        lblLevel.Text = OffersFreeWishes ? I18n.T("common.free") : $"{I18n.T("common.lv")} {vo.wish_level}";
+        lblLevel.Node.SetShaking(OffersFreeWishes);
+    }
 }
