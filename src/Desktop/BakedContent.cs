@@ -20,16 +20,16 @@ public static class BakedContent
     public static void CheckTexts(string content)
     {
         var file = Path.Combine(content, "builtin", HardCodeSystem.FilePath);
-        string? text;
+        string? problem;
         try
         {
-            text = File.ReadAllText(file);
+            problem = HardCodeSystem.Problem(File.ReadAllText(file));
         }
         catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
         {
-            text = null;
+            problem = unread.Message;
         }
-        if (HardCodeSystem.Problem(text) is { } problem)
+        if (problem is not null)
             throw new LaunchException($"The game's built-in texts in {file} are damaged ({problem}); build the game again to restore them.", "launch.content.damaged", file);
     }
 }

@@ -21,12 +21,7 @@ public sealed class WindowTests : IDisposable
         // The second copy says so on the console and in a window of its own, whose button closes it.
         using (var second = new RunningGame(display.Name, "--data-dir", data.FullName))
         {
-            var shown = false;
-            for (var tries = 0; tries < 240 && !second.Ends(TimeSpan.FromSeconds(0.5)); tries++)
-            {
-                if (display.Try($"search --onlyvisible --pid {second.Id} --name ^Zyr$", out var found) && found.Length > 0)
-                    shown = display.Try($"windowsize {found} 1334 750 mousemove --window {found} 667 488 click 1", out _) || shown;
-            }
+            var shown = PressTheNoticesButton(display, second);
             Assert.Equal((1, true, true), (second.ExitCode(), shown, second.Errors.StartsWith("Another copy")));
         }
 
@@ -40,21 +35,18 @@ public sealed class WindowTests : IDisposable
     /// A copy of the program installed beside content whose built-in texts are spoiled. Those texts are what the loading screen speaks
     /// with, so the window says what is wrong in the program's own copy of them; nothing is written, and its button ends the run.
     /// </summary>
-    [Fact]
-    public void Damaged_built_in_texts_are_named_in_a_window_that_closes_at_a_tap_and_nothing_is_written()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Damaged_built_in_texts_are_named_in_a_window_that_closes_at_a_tap_and_nothing_is_written(bool isThere)
     {
         using var display = new VirtualDisplay();
         var install = Directory.CreateTempSubdirectory("zyr-install-");
         try
         {
-            var (program, texts) = InstallWithSpoiledTexts(install.FullName);
+            var (program, texts) = InstallWithSpoiledTexts(install.FullName, isThere);
             using var game = new RunningGame(display.Name, ["--data-dir", data.FullName], program);
-            var shown = false;
-            for (var tries = 0; tries < 240 && !game.Ends(TimeSpan.FromSeconds(0.5)); tries++)
-            {
-                if (display.Try($"search --onlyvisible --pid {game.Id} --name ^Zyr$", out var found) && found.Length > 0)
-                    shown = display.Try($"windowsize {found} 1334 750 mousemove --window {found} 667 488 click 1", out _) || shown;
-            }
+            var shown = PressTheNoticesButton(display, game);
             Assert.Equal((1, true), (game.ExitCode(), shown));
             Assert.StartsWith($"The game's built-in texts in {texts} are damaged (", game.Errors);
             Assert.DoesNotContain("[Exception]", game.Errors);
@@ -92,8 +84,21 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
+    /// <summary>Presses the button of the notice that a start which cannot go on shows, until the program ends; whether it showed.</summary>
+    private static bool PressTheNoticesButton(VirtualDisplay display, RunningGame game)
+    {
+        var shown = false;
+        for (var tries = 0; tries < 240 && !game.Ends(TimeSpan.FromSeconds(0.5)); tries++)
+        {
+            if (display.Try($"search --onlyvisible --pid {game.Id} --name ^Zyr$", out var found) && found.Length > 0)
+                shown = display.Try($"windowsize {found} 1334 750 mousemove --window {found} 667 488 click 1", out _) || shown;
+        }
+        return shown;
+    }
+
     /// <summary>Copies the program into a folder and lays a content folder beside it that links to the real one, but for the texts.</summary>
-    private static (string Program, string Texts) InstallWithSpoiledTexts(string folder)
+    /// <param name="isThere">Whether the texts are there, cut short, or left out.</param>
+    private static (string Program, string Texts) InstallWithSpoiledTexts(string folder, bool isThere)
     {
         var built = Path.GetDirectoryName(typeof(LaunchOptions).Assembly.Location)!;
         foreach (var file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
@@ -105,7 +110,8 @@ public sealed class WindowTests : IDisposable
         var content = BakedContent.Find();
         var texts = Path.Combine(folder, "content", "builtin", I18N.HardCodeSystem.FilePath);
         LinkAllBut(content, Path.Combine(folder, "content"), Path.Combine(content, "builtin", I18N.HardCodeSystem.FilePath));
-        File.WriteAllText(texts, File.ReadAllText(Path.Combine(content, "builtin", I18N.HardCodeSystem.FilePath))[..300]);
+        if (isThere)
+            File.WriteAllText(texts, File.ReadAllText(Path.Combine(content, "builtin", I18N.HardCodeSystem.FilePath))[..300]);
         return (Path.Combine(folder, "bin", Path.GetFileName(typeof(LaunchOptions).Assembly.Location)), texts);
 
         // Links every entry of a folder into another, except those on the way to the file left out.
