@@ -52,7 +52,7 @@ public sealed partial class DrawingLifetimeTests
     /// <summary>
     /// A picture drawn shrunk goes to the card with its sides halved, and is read from its file again and sent whole once it is drawn
     /// larger. Whichever copy the card holds, the picture shows as the processor draws it: whole, where only bands of it are filled,
-    /// or a window on it. Each case draws the picture at some sizes in turn, in design units of 50 pixels, and compares the last.
+    /// a window on it, or repeated. Each case draws the picture at some sizes in turn, in design units of 50 pixels, and compares the last.
     /// </summary>
     [Theory]
     [InlineData(new[] { 2f }, 0f, 1f)]
@@ -60,6 +60,8 @@ public sealed partial class DrawingLifetimeTests
     [InlineData(new[] { 2f, 6f }, 0f, 1f)]
     [InlineData(new[] { 2f, 6f }, 0.5f, 0.5f)]
     [InlineData(new[] { 6f, 2f }, 0f, 1f)]
+    [InlineData(new[] { 2f }, -0.5f, 2f)]
+    [InlineData(new[] { 6f, 1f, 6f }, -0.25f, 1.5f)]
     public void Pictures_on_the_card_show_as_the_processor_draws_them(float[] sides, float from, float width)
     {
         var uv = new Rect(from, from, width, width);

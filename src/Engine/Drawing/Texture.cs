@@ -36,6 +36,7 @@ public sealed class Texture
     private readonly bool isReread;
     private SKImage? image;
     private SKShader? repeating;
+    private SKImage? repeated;
     private Outline? outline;
     private bool isReleased;
 
@@ -178,7 +179,7 @@ public sealed class Texture
         repeating?.Dispose();
         image?.Dispose();
         source?.Dispose();
-        (repeating, image) = (null, null);
+        (repeating, repeated, image) = (null, null, null);
         GC.SuppressFinalize(this);
     }
 
@@ -269,13 +270,44 @@ public sealed class Texture
 
     internal static long BytesOnGraphicsCard => onCardBytes;
 
-    internal SKImage ImageFor(GRRecordingContext? context) => isReleased ? White.ImageFor(context) : image ??= Own(render(context));
+    /// <summary>
+    /// The whole picture as a draw on this context samples it. On the graphics card that is the picture sent there whole, with its
+    /// smaller copies, rather than one decoded on demand, which would keep its file's decoder and a second copy on the card for good.
+    /// </summary>
+    internal SKImage ImageFor(GRRecordingContext? context)
+    {
+        if (isReleased)
+            return White.ImageFor(context);
+        if (context is GRContext direct && source is null && WholeOnCard(direct) is { } sent)
+            return sent;
+        return image ??= Own(render(context));
+    }
 
     /// <summary>Where the picture is not clear, found when it is first drawn.</summary>
     internal Outline Outline => outline ??= isReleased ? Outline.Whole(PixelWidth, PixelHeight) : Outline.Of(ImageFor(null));
 
-    internal SKShader RepeatingShader(GRRecordingContext? context) =>
-        isReleased ? White.RepeatingShader(context) : repeating ??= Own(ImageFor(context).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Canvas.Smooth));
+    /// <summary>The picture repeated, made again whenever the picture it repeats is sent to the card anew.</summary>
+    internal SKShader RepeatingShader(GRRecordingContext? context)
+    {
+        if (isReleased)
+            return White.RepeatingShader(context);
+        var shown = ImageFor(context);
+        if (repeating is null || repeated != shown)
+        {
+            repeating?.Dispose();
+            (repeating, repeated) = (Own(shown.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Canvas.Smooth)), shown);
+        }
+        return repeating;
+    }
+
+    private SKImage? WholeOnCard(GRContext context)
+    {
+        if (card is null || cardContext != context || cardHalvings > 0 || !cardHasSmallerCopies)
+            SendToCard(context, halvings: 0, smallerCopies: true);
+        if (card is not null)
+            lastDrawn = frame;
+        return card;
+    }
 
     // The card samples a picture from its copy of level log2(spread), rounded, and the copy of level 1 has its sides halved.
     private int HalvingsFor(float spread) => Math.Min(PixelWidth, PixelHeight) < LeastHalvedSide || !(spread > 1)
@@ -340,6 +372,11 @@ public sealed class Texture
     {
         if (card is null)
             return;
+        if (repeated == card)
+        {
+            repeating?.Dispose();
+            (repeating, repeated) = (null, null);
+        }
         card.Dispose();
         onCardBytes -= cardBytes;
         (card, cardContext, cardBytes) = (null, null, 0);
