@@ -126,6 +126,9 @@ public sealed class HuntJourneys
         Assert.Equal(view.monster.cost.Select(entry => (int)entry[1]), view.rewards.Select(row => row.count));
         Assert.All(view.rewards, row => Assert.Equal(RewardTypeConstants.RESOURCE, row.type));
         Assert.True(view.attackGroup.ActiveSelf && view.fogTower.Node.ActiveSelf);
+        var owner = game.Server.Read(world => world.Player.Rivals[0].Name);
+        Assert.Equal(0, view.monster.level);
+        Assert.EndsWith(owner, view.lblMonsterLevel.Text);
         game.Picture("scene-hunt-tower");
 
         var stamina = PlayerProxy.Instance.CurrentStamina;

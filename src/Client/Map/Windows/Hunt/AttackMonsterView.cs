@@ -37,7 +37,8 @@ public sealed partial class AttackMonsterView : ZyrContent
         LoadHero();
         (lblHeroName.Text, lblHeroLevel.Text) = (Me.Name, Level(Me.Level));
         LoadMonster();
-        (lblMonsterName.Text, lblMonsterLevel.Text) = (monster.name, Level(monster.level));
+        // A tower has no level of its own to tell: it names whose it is instead.
+        (lblMonsterName.Text, lblMonsterLevel.Text) = (monster.name, monster.level > 0 ? Level(monster.level) : cell.playerName?.Trim() ?? "");
         barHp.Value = monster.maxHP > 0 ? (float)cell.extraInfo.hp / monster.maxHP : 0;
         lblHp.Text = $"{barHp.Value * 100:N1}%";
         rewards = [.. Rewards()];
