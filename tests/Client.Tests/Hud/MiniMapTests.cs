@@ -20,7 +20,8 @@ public sealed class MiniMapTests
         Assert.True(mini.isExtend);
         Assert.Equal(asked + 1, game.Requests(Cmd.AllianceMemberPositions));
         Assert.Equal(mini.MapCoordToViewPos(MapProxy.Castle.x, MapProxy.Castle.y).X, mini.playerPostionBtn.LocalPosition.X, 0.01f);
-        Assert.True(game.Reads(I18n.T("common.kingdom")) || game.Reads("#1"));
+        var kingdom = ServerProxy.Instance.GetCurrentServerVO()!;
+        Assert.Equal($"{kingdom.kingdomName} #{kingdom.world_id}", mini.kingdomNameLabel.Text);
         AssertNameOnItsPlate(mini, mini.mapCollider.Node.ScreenBounds().Top);
         game.Tap(mini.showResourceBtn);
         Assert.True(mini.isShowResource && mini.resourceObject.ActiveInHierarchy);

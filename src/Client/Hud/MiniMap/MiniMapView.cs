@@ -163,7 +163,7 @@ public sealed partial class MiniMapView : Component
         if (ServerProxy.Instance.GetCurrentServerVO() is { } kingdom && preKid != ZyrGameVO.CurrentKid)
         {
             preKid = ZyrGameVO.CurrentKid;
-            var caption = $"{kingdom.kingdomName}#{kingdom.world_id}";
+            var caption = $"{kingdom.kingdomName} #{kingdom.world_id}";
             kingdomNameLabel.Text = kingdom.HasKing ? $"{caption}\n{kingdom.king_player_name}" : caption;
             flag.SetActive(kingdom.HasKing);
             if (kingdom.HasKing)
