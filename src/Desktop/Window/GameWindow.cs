@@ -44,7 +44,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
-    public void Draw(Stage stage) => Draw(stage, static (canvas, stage) => stage.Compositor.Draw(canvas, stage.Cameras));
+    public void Draw(Stage stage) => Draw(stage, static (canvas, stage) => stage.Compositor.Draw(canvas, stage.Cameras, isFrame: true));
 
     /// <summary>Shows one frame, painted in logical pixels from the top left.</summary>
     public void Draw(Action<SKCanvas> paint) => Draw(paint, static (canvas, paint) => paint(canvas));

@@ -291,9 +291,11 @@ public sealed partial class Canvas
         return 2 * (1 << (int)level) + 2;
     }
 
-    internal void Begin(SKCanvas canvas)
+    /// <param name="isFrame">Whether it is a frame of the window, which may show pixels kept from the frame before, rather than a capture.</param>
+    internal void Begin(SKCanvas canvas, bool isFrame)
     {
         batch.Clear();
+        this.isFrame = isFrame;
         target = canvas;
         context = canvas.Context ?? RecordingFor;
         var m = canvas.TotalMatrix;

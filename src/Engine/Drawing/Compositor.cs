@@ -12,7 +12,11 @@ internal sealed class Compositor
     private readonly List<Renderer> covers = [];
 
     /// <summary>Draws the logical screen, top left at the origin, through whatever scale the target already has.</summary>
-    public void Draw(SKCanvas target, IEnumerable<Camera> views)
+    /// <param name="isFrame">
+    /// Whether the target is the window, drawn every frame, which may show pixels kept from the frame before; a capture is drawn
+    /// straight, so that it holds nothing of them.
+    /// </param>
+    public void Draw(SKCanvas target, IEnumerable<Camera> views, bool isFrame = false)
     {
         cameras.Clear();
         cameras.AddRange(views);
@@ -22,14 +26,18 @@ internal sealed class Compositor
 
         var depth = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
-        canvas.Begin(target);
+        canvas.Begin(target, isFrame);
         var covered = CoveredCameras();
         for (var index = covered; index < cameras.Count; index++)
             if (cameras[index].Draws)
                 Draw(target, cameras[index], isCovered: index == covered && covers.Count > 0);
         canvas.DrawBatch();
+        canvas.EndFrame();
         target.RestoreToCount(depth);
     }
+
+    /// <summary>Frees on the drawing thread the pixels kept from earlier frames, which belong to the graphics card's context.</summary>
+    public void Release() => canvas.ReleaseKept();
 
     /// <summary>
     /// The first camera to draw: the last that shows a renderer covering the screen, since all before it are hidden, else the first.

@@ -130,6 +130,7 @@ public sealed class Stage : IDisposable
         if (current != this)
             return;
         Root.DestroyChildrenNow();
+        Compositor.Release();
         foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToArray())
             service.Dispose();
         Preferences.Save();

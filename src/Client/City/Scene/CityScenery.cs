@@ -42,7 +42,7 @@ internal static class CityScenery
         ]).Hidden();
         return Kit.Group(
         [
-            .. GroundTiles(),
+            Kit.Group([.. GroundTiles()]).With(new Backdrop { SortingOrder = CityOrder.Ground, IsOpaque = true }).Named("ground"),
             .. Houses.Select(house => Scenery(house.Picture).Placed(World(house.Place)).Node),
             .. Standing.SelectMany(kind => kind.Places, (kind, place) => Scenery(kind.Picture).Placed(World(place)).Node),
             .. Lamps.Select(place => Scenery("lamp").Placed(World(place)).Node),

@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Zyr.Engine;
+
+public sealed partial class Canvas
+{
+    /// <summary>
+    /// Frames drawn alike at one scale before their pixels are kept, so that a zoom, or a colour changing in steps, is drawn
+    /// straight while it lasts instead of being kept anew every frame.
+    /// </summary>
+    private const int SteadyBeforeKept = 6;
+
+    /// <summary>The share of what shows that is kept beyond each edge of it, so that a pan draws again only now and then.</summary>
+    private const int MarginShare = 4;
+
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
+
+    private readonly List<KeptPicture> keptPictures = [];
+    private readonly SKPaint copyPaint = new();
+    private bool isFrame;
+    private long frame;
+
+    /// <summary>
+    /// Draws what <paramref name="draw"/> draws from the current plane, over an area of the target that it fills at most. From
+    /// pixels kept since an earlier frame, when that said nothing <paramref name="changed"/> and the plane's scale and turn are
+    /// as they were: then a pan copies them to the nearest whole pixel. Captures, and frames that change, are drawn straight.
+    /// </summary>
+    /// <param name="isOpaque">
+    /// Whether what is drawn covers every pixel that it fills whole, with nothing clear or half clear in it: the pixels kept are
+    /// then those it covers whole, and they are copied in place of what is behind, which spares the blending.
+    /// </param>
+    internal void DrawKept<T>(KeptPicture picture, bool changed, SKRect bounds, bool isOpaque, T state, Action<T, Canvas> draw)
+    {
+        var m = target.TotalMatrix;
+        if (!isFrame || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+        {
+            draw(state, this);
+            return;
+        }
+
+        // What shows only now and then, as the scene in the frames before a window covers it, is not worth keeping.
+        var linear = (m.ScaleX, m.SkewX, m.SkewY, m.ScaleY);
+        var wasDrawn = picture.LastDrawn == frame - 1;
+        picture.LastDrawn = frame;
+        if (changed || !wasDrawn || linear != picture.Linear)
+        {
+            picture.Forget();
+            (picture.Linear, picture.SteadyFrames) = (linear, 0);
+        }
+        else if (picture.SteadyFrames < SteadyBeforeKept)
+            picture.SteadyFrames++;
+        if (picture.SteadyFrames < SteadyBeforeKept)
+        {
+            draw(state, this);
+            return;
+        }
+
+        var (clip, filled) = (target.DeviceClipBounds, isOpaque ? RoundIn(bounds) : RoundOut(bounds));
+        var shown = SKRectI.Intersect(clip, filled);
+        if (shown.IsEmpty)
+            return;
+        var placed = picture.Held;
+        placed.Offset((int)MathF.Round(m.TransX - picture.Origin.X), (int)MathF.Round(m.TransY - picture.Origin.Y));
+        if (picture.Image is null || !placed.Contains(shown))
+        {
+            placed = SKRectI.Intersect(SKRectI.Inflate(clip, clip.Width / MarginShare, clip.Height / MarginShare), filled);
+            Keep(picture, placed, new SKPoint(m.TransX, m.TransY), state, draw);
+        }
+        if (!keptPictures.Contains(picture))
+            keptPictures.Add(picture);
+        picture.LastShown = frame;
+
+        DrawBatch();
+        copyPaint.BlendMode = isOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        target.Save();
+        target.ResetMatrix();
+        target.DrawImage(picture.Image, placed.Left, placed.Top, Nearest, copyPaint);
+        target.Restore();
+    }
+
+    /// <summary>Whether this is a frame of the window, rather than a capture.</summary>
+    internal bool IsFrame => isFrame;
+
+    /// <summary>The transform to screen pixels that drawing goes through now.</summary>
+    internal Matrix3x2 ScreenTransform => localToScreen;
+
+    /// <summary>Where an area of the current plane lands on the target, in its pixels.</summary>
+    internal SKRect OnTarget(Rect area) => target.TotalMatrix.MapRect(Flip(area));
+
+    /// <summary>Ends a frame of the window: frees the pixels kept for whatever it did not show.</summary>
+    internal void EndFrame()
+    {
+        if (!isFrame)
+            return;
+        var freed = false;
+        for (var i = keptPictures.Count - 1; i >= 0; i--)
+        {
+            if (keptPictures[i].LastShown == frame)
+                continue;
+            keptPictures[i].Release();
+            keptPictures.RemoveAt(i);
+            freed = true;
+        }
+
+        // The graphics library would keep a freed surface for its next, so it is told to let it go.
+        if (freed && context is GRContext card)
+            card.PurgeUnlockedResources(scratchResourcesOnly: true);
+        frame++;
+    }
+
+    internal void ReleaseKept()
+    {
+        foreach (var picture in keptPictures)
+            picture.Release();
+        keptPictures.Clear();
+    }
+
+    private static SKRectI RoundOut(SKRect area) => new(
+        (int)MathF.Floor(area.Left), (int)MathF.Floor(area.Top), (int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
+
+    private static SKRectI RoundIn(SKRect area) => new(
+        (int)MathF.Ceiling(area.Left), (int)MathF.Ceiling(area.Top), (int)MathF.Floor(area.Right), (int)MathF.Floor(area.Bottom));
+
+    /// <summary>Draws into a picture's surface, whose top left pixel stands for a pixel of the target, with the target's transforms.</summary>
+    private void Keep<T>(KeptPicture picture, SKRectI window, SKPoint origin, T state, Action<T, Canvas> draw)
+    {
+        DrawBatch();
+        var surface = picture.Begin(context, window, origin);
+        var (outer, outerToDevice, outerToScreen) = (target, screenToDevice, localToScreen);
+        target = surface.Canvas;
+        screenToDevice *= Matrix3x2.CreateTranslation(-window.Left, -window.Top);
+        target.SetMatrix(outer.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-window.Left, -window.Top)));
+        try
+        {
+            draw(state, this);
+            DrawBatch();
+        }
+        finally
+        {
+            (target, screenToDevice, localToScreen) = (outer, outerToDevice, outerToScreen);
+        }
+        picture.End();
+    }
+}
