@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Army;
 /// <summary>Choosing troops, scouting and reinforcing, from the map to the server and home again.</summary>
 public sealed class SendingJourneys
 {
-    private const int Infantry = 101, Archers = 201, Cavalry = 301, Chariots = 401, Swordsmen = 103;
+    private const int Infantry = 101, Archers = 201, Cavalry = 301, LightCavalry = 302, Chariots = 401, Swordsmen = 103;
 
     [Fact]
     public void Troops_are_chosen_gather_and_come_home_loaded()
@@ -93,6 +93,20 @@ public sealed class SendingJourneys
         Assert.InRange(facts.Max(fact => fact.Right) - row.Right, -2, 2);
         Assert.All(facts, fact => Assert.InRange(row.Bottom - fact.Top, 0, 12));
         game.Picture("scene-march-three-kinds");
+        game.Back();
+
+        // Six kinds fill three rows, and the destination has a row of its own under them.
+        game.Arrange(world => world.Player.Troops(Chariots, 10).Troops(LightCavalry, 10).Troops(Swordsmen, 10));
+        view = Occupy(game, other);
+        Assert.Equal((false, 4), (view.destination.ActiveSelf, view.list.numOfRows!(view.list)));
+        var middle = game.PointOf(game.All<SelectTroopListItem>().First(row => row.Node.ActiveInHierarchy).lblTroopName.Node);
+        game.Drag(middle, middle + new Vector2(0, 300));
+        game.Settle();
+        half = AssertRowsFull(game, view);
+        Assert.Equal((false, true), (half.leftItem.Node.ActiveSelf, half.whereLine.ActiveSelf));
+        Assert.Equal(CoordUtils.FormatCoord2D(other.x, other.y), half.lblPlace.Text);
+        game.Wait(3);
+        game.Picture("scene-march-six-kinds");
     }
 
     [Fact]
@@ -214,12 +228,17 @@ public sealed class SendingJourneys
         Assert.Same(CityProxy.Instance.loadTroopIcoTexture(Swordsmen), row.ico.Texture);
     }
 
-    /// <summary>Every row of troops holds two kinds, or a kind and the destination; answers the destination's half, if shown.</summary>
+    /// <summary>
+    /// Every row of troops holds two kinds, a kind and the destination, or the destination alone across it; answers the destination's
+    /// part, which one row shows.
+    /// </summary>
     private static DoubleSelectTroopListItem AssertRowsFull(Game game, SelectTroopList view)
     {
         var rows = game.All<DoubleSelectTroopListItem>().Where(row => row.Node.ActiveInHierarchy).ToList();
         Assert.NotEmpty(rows);
-        Assert.All(rows, row => Assert.True(row.leftItem.Node.ActiveSelf && (row.rightItem.Node.ActiveSelf ^ row.destination.Node.ActiveSelf)));
+        Assert.All(rows, row => Assert.True(row.leftItem.Node.ActiveSelf
+            ? row.rightItem.Node.ActiveSelf ^ row.destination.Node.ActiveSelf
+            : !row.rightItem.Node.ActiveSelf && row.destination.Node.ActiveSelf && row.destination.Width == row.Width));
         var half = Assert.Single(rows, row => row.destination.Node.ActiveSelf);
         Assert.NotNull(half.picDestination.Texture);
         return half;

@@ -5,7 +5,7 @@ namespace Zyr.Army;
 // and the facts stand beside the troops instead, each as tall as a row; with four they stand in a row of cards beside the picture.
 // Any other odd number of kinds leaves half of the last row free, and that half shows the destination's picture and name: with three
 // the facts then take the whole width under the rows, and from five on, when there is no room under the rows, the place and the
-// distance join the name.
+// distance join the name. From six on an even number fills its rows, and the destination takes a row of its own after them.
 public sealed partial class SelectTroopList
 {
     private const int DestinationTop = -102, PairSide = 300, FactGap = 8, HalfWidth = ListWidth / 2 - 4, HalfX = ListWidth / 2 + 4;
@@ -57,6 +57,9 @@ public sealed partial class SelectTroopList
 
     /// <summary>With an odd number of kinds beyond one, the last row's free half holds the destination.</summary>
     private bool HasDestinationHalf => troops.Count > 1 && troops.Count % 2 == 1;
+
+    /// <summary>The rows of troops, and after an even number of them that leaves no room below, the destination's own.</summary>
+    private int RowCount => (troops.Count + 1) / 2 + (troops.Count > MostTypesBesideDestination && troops.Count % 2 == 0 ? 1 : 0);
 
     /// <summary>Lays the destination out in the room that the rows of troops leave.</summary>
     private void ArrangeDestination()
@@ -117,14 +120,17 @@ public sealed partial class SelectTroopList
             Kit.Icon(MenuItemIcoConstants.MARCH_MARCHING, 30).At(350, -96),
             row.lblDistance = Kit.Text().Leading().Fit(140).At(372, -96))).Hidden();
 
-    private void FillDestinationHalf(DoubleSelectTroopListItem row)
+    /// <summary>Fills the destination's half, or a whole row of it, where the place and the distance take the far half.</summary>
+    private void FillDestinationHalf(DoubleSelectTroopListItem row, bool whole)
     {
         var cell = mapCell;
         (row.lblName.Text, row.lblDetail.Text) = (DestinationName(cell), DestinationDetail(cell));
         var withPlace = troops.Count > MostTypesBesideDestination;
+        row.destination.Size(whole ? ListWidth : HalfWidth, RowHeight - 8).At(whole ? 0 : HalfX, 0);
         row.whereLine.SetActive(withPlace);
-        row.lblName.Node.Y = withPlace ? -30 : -44;
-        row.lblDetail.Node.Y = withPlace ? -62 : -80;
+        row.whereLine.LocalPosition = whole ? new Vector3(HalfX, 34, 0) : Vector3.Zero;
+        row.lblName.Node.Y = withPlace && !whole ? -30 : -44;
+        row.lblDetail.Node.Y = withPlace && !whole ? -62 : -80;
         row.lblPlace.Text = CoordUtils.FormatCoord2D(cell.localX, cell.localY);
         row.lblDistance.Text = DistanceText(cell);
         PaintDestination(row.picDestination, cell);

@@ -23,7 +23,7 @@ public sealed partial class SelectTroopList
             Kit.Icon("ico_march_reside", 110).At(ListWidth / 2, -150),
             view.lblEmptyWarning = Kit.Heading(I18n.T("dialog.empty.march")).At(ListWidth / 2, -250)).At(20, -102),
         view.list = Kit.ListView(ListWidth, ListHeight, view.rowTemplate = Kit.Prototype<DoubleSelectTroopListItem>(Row)).At(20, -102)
-            .Set(list => list.numOfRows = _ => (view.troops.Count + 1) / 2)
+            .Set(list => list.numOfRows = _ => view.RowCount)
             .Set(list => list.itemForRowAtIndexPath = (_, index) => view.RowAt(index)),
         view.destination = Destination(view),
         DragonSlot(view).At(20, FootY),

@@ -130,8 +130,10 @@ public sealed partial class SelectTroopList : ZyrContent
         Fill(row.leftItem, 2 * index);
         Fill(row.rightItem, 2 * index + 1);
         var showsDestination = HasDestinationHalf && 2 * index + 1 == troops.Count;
-        row.destination.SetActive(showsDestination);
-        if (showsDestination) FillDestinationHalf(row);
+        var isDestinationRow = 2 * index >= troops.Count;
+        row.leftItem.Node.SetActive(!isDestinationRow);
+        row.destination.SetActive(showsDestination || isDestinationRow);
+        if (showsDestination || isDestinationRow) FillDestinationHalf(row, whole: isDestinationRow);
         return row;
 
         void Connect(SelectTroopListItem half) => (half.UpdateSelectTotal, half.enterEditModeHandler) = (UpdateSelectTotal, EnterEditMode);
