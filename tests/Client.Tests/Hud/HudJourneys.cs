@@ -38,6 +38,28 @@ public sealed class HudJourneys
         Assert.Equal(2, asked.Count);
     }
 
+    [Fact]
+    public void The_stock_found_at_login_does_not_rise_from_the_bar_as_a_gain()
+    {
+        using var game = Game.Launch(world => world.Player.Resources(31_559));
+        var risen = new List<string>();
+        game.Until(() => Watch() && game.IsInMainScene, seconds: 60);
+        for (var frame = 0; frame < 90; frame++, game.Frames())
+            Watch();
+        Assert.Empty(risen);
+
+        game.Arrange(world => world.Player.Has(ResourceConstants.WOOD, 32_000));
+        Watch();
+        Assert.Equal(["+441"], risen);
+
+        bool Watch()
+        {
+            if (MainGame.Instance.Exists() && game.Hud.Exists())
+                risen.AddRange(game.Hud.resource.Node.GetAllInChildren<FloatingText>().SelectMany(rising => rising.Entries).Select(entry => entry.Text).Except(risen));
+            return true;
+        }
+    }
+
     /// <summary>Great figures take the short form before they outgrow their places: one line in each pill, and no pill over another.</summary>
     [Fact]
     public void Trillions_in_stock_billions_of_gold_and_a_vast_army_keep_to_their_places_in_the_short_form()

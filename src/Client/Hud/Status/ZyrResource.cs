@@ -132,8 +132,12 @@ public sealed partial class ZyrResource : Component
         {
             if (shown == amount)
                 return;
+            var hasShown = shown >= 0;
             (shown, Amount.Text, Amount.FontSize) = (amount, text, AmountFontSize);
-            Utils.ShowHud(Changes, diff);
+
+            // As with gold and power, the stock found at login is no gain: only later changes rise from the bar.
+            if (hasShown)
+                Utils.ShowHud(Changes, diff);
         }
 
         public void ShowLock(bool isLocked)
