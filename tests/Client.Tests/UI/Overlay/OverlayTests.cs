@@ -39,6 +39,29 @@ public sealed class OverlayTests : IDisposable
         Assert.True(toaster.IsDestroyed);
     }
 
+    /// <summary>Whatever the window's style, a notice leaves its content in sight and stays on the screen.</summary>
+    [Theory]
+    [InlineData(WindowStyle.POP_WINDOW, SamplePage.Front)]
+    [InlineData(WindowStyle.POP_BIG_WINDOW, SamplePage.Front)]
+    [InlineData(WindowStyle.TAB_WINDOW, SamplePage.Front)]
+    [InlineData(WindowStyle.DETAIL_WINDOW, SamplePage.Small)]
+    [InlineData(WindowStyle.POP_SMALL_WINDOW, SamplePage.Small)]
+    [InlineData(WindowStyle.TRANSFORM_WINDOW, SamplePage.Front)]
+    public void AToasterCoversNoWindowsContent(string style, string content)
+    {
+        var window = stage.Open(SamplePage.WindowA, content, style: style);
+        Toasters.ShowToaster("اكتمل تدريب 120 من الجنود", ToasterIconConstants.TRAIN);
+        stage.Wait(0.7);
+
+        var over = Assert.Single(stage.All<ToasterView>()).Node.ScreenBounds();
+        // The paper under everything may meet the notice's edge; what stands on it may not be under it.
+        var paper = window.content.Node.ScreenBounds().Width * 0.9f;
+        var plates = window.content.Node.GetAllInChildren<Widget>().Where(part => part.Node.ActiveInHierarchy)
+            .Select(part => part.Node.ScreenBounds()).Where(bounds => bounds.Width is > 0 and < float.MaxValue && bounds.Width < paper);
+        Assert.All(plates, plate => Assert.False(over.Overlaps(plate), $"The toaster at {over} covers {plate}."));
+        Assert.True(Screen.Bounds.Contains(new(over.Left, over.Top)) && Screen.Bounds.Contains(new(over.Right, over.Bottom)));
+    }
+
     [Fact]
     public void ToastersWaitOutTheirDelayAndTheTutorial()
     {
