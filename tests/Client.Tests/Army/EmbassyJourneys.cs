@@ -20,10 +20,15 @@ public sealed class EmbassyJourneys
         var (below, height) = (view.itemList.Count > 2 ? view.itemList[2] : null, three.LayoutHeight);
         game.Tap(three.lblName);
         Assert.True(three.isOpen && three.extendGroup.ActiveSelf && three.LayoutHeight > height);
-        // Two to a row, and the third across the whole row.
+        // The entries stand one under the other across the window, and the three troops share one row of the opened one.
+        Assert.Single(view.itemList.Select(item => item.Node.ScreenBounds().Left).Distinct());
         var cells = three.grid.GetAllInChildren<EmbassyVIewLittleItem>().ConvertAll(cell => cell.Node.ScreenBounds());
+        var inset = three.gridBG.Node.ScreenBounds();
         Assert.Equal(3, cells.Count);
-        Assert.Equal((Math.Min(cells[0].Left, cells[1].Left), Math.Max(cells[0].Right, cells[1].Right)), (cells[2].Left, cells[2].Right));
+        Assert.Single(cells.Select(cell => cell.Top).Distinct());
+        Assert.InRange(cells.Min(cell => cell.Left) - inset.Left, 12, 20);
+        Assert.InRange(inset.Right - cells.Max(cell => cell.Right), 12, 20);
+        Assert.True(game.Reads(I18n.T("troops.101.name")));
         game.Picture(ContentID.EMBASSY_CONTENT);
 
         game.Tap(three.recallBtn);

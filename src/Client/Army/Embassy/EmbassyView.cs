@@ -2,12 +2,13 @@ namespace Zyr.Army;
 
 /// <summary>
 /// The allies' troops that stand in the city: who sent them, which troops and dragon, against the embassy's room. Each can be sent
-/// back, or all at once. Entries stand in two columns; an opened one shows its troops and pushes those below it down.
+/// back, or all at once. Entries stand one under another across the window; an opened one shows its troops and pushes those below
+/// it down.
 /// </summary>
 [Register(typeof(EmbassyViewMediator))]
 public sealed class EmbassyView : ZyrContent
 {
-    public const int CELL_WIDTH = 530, CELL_HEIGHT = 132;
+    public const int CELL_WIDTH = ListWidth, CELL_HEIGHT = 132;
     private const int ListWidth = 1064, ListHeight = 470;
 
     public Node lblTips = null!;
@@ -81,15 +82,14 @@ public sealed class EmbassyView : ZyrContent
 
     public void OnReCall(long JobID) => OnRecallAllHandle?.Invoke(JobID);
 
-    /// <summary>Two columns, each going down by the height of its entries, opened or not.</summary>
+    /// <summary>One entry under another, each taking the height it needs, opened or not.</summary>
     public void adjusPosition()
     {
-        var columns = new float[2];
-        for (var i = 0; i < itemList.Count; i++)
+        var top = 0f;
+        foreach (var item in itemList)
         {
-            var column = i % 2;
-            itemList[i].Node.At(column * CELL_WIDTH, -columns[column]);
-            columns[column] += itemList[i].LayoutHeight;
+            item.Node.At(0, -top);
+            top += item.LayoutHeight;
         }
 
         shadow.UpdateShadow();

@@ -5,7 +5,7 @@ public sealed class EmbassyViewItem : ViewListItem
 {
     public const int OFFSET_VALUE = 20;
     private const int EntryWidth = EmbassyView.CELL_WIDTH - 10, Head = EmbassyView.CELL_HEIGHT - 12, CollapsedGrid = 130;
-    private const int TroopCellWidth = 240, TroopCellHeight = 96, Margin = 16;
+    private const int TroopCellHeight = 96, Margin = 16, PerRow = 4, GridWidth = EntryWidth - 2 * Margin, NamedCellWidth = 300;
 
     public static readonly Template<EmbassyViewItem> Recipe = Template.Of<EmbassyViewItem>(Build);
 
@@ -20,8 +20,8 @@ public sealed class EmbassyViewItem : ViewListItem
 
     private readonly List<EmbassyVIewLittleItem> cells = [];
 
-    /// <summary>The room it takes in its column.</summary>
-    public float LayoutHeight => isOpen ? gridBG.Height + MathF.Abs(gridBG.Node.Y) + OFFSET_VALUE : EmbassyView.CELL_HEIGHT;
+    /// <summary>The room it takes in the list: opened, its head and the troops under it.</summary>
+    public float LayoutHeight => isOpen ? Head + ExtendGap + gridBG.Height + OFFSET_VALUE : EmbassyView.CELL_HEIGHT;
 
     public void SetData(EmbassyReinforceVO vo)
     {
@@ -70,17 +70,13 @@ public sealed class EmbassyViewItem : ViewListItem
         closeSprite.SetActive(!isOpen);
     }
 
-    /// <summary>Two troop cells to a row; the last of an odd number takes the whole row.</summary>
+    /// <summary>Four troop cells to a row; the cells of a shorter last row share its whole width.</summary>
     private void RebuildGrid()
     {
         var troops = embassyVo.troops.ToList();
         while (cells.Count < troops.Count)
         {
-            var cell = EmbassyVIewLittleItem.Create(TroopCellWidth, TroopCellHeight);
-
-            // Half an entry has no room for names: the picture says which troop it is, and the count takes the name's line.
-            cell.lblName.SetActive(false);
-            cell.lblCount.Leading().At(TroopCellHeight + 4, -TroopCellHeight / 2f + 13);
+            var cell = EmbassyVIewLittleItem.Create(GridWidth / PerRow, TroopCellHeight);
             cell.Node.SetParent(grid);
             cells.Add(cell);
         }
@@ -93,21 +89,37 @@ public sealed class EmbassyViewItem : ViewListItem
 
         for (var i = 0; i < cells.Count; i++)
         {
-            var alone = i == cells.Count - 1 && i % 2 == 0;
+            var (row, column) = (i / PerRow, i % PerRow);
+            var inRow = Math.Min(PerRow, cells.Count - row * PerRow);
+            var width = (GridWidth - (inRow - 1) * Margin) / inRow;
             cells[i].Node.Name = $"{i}";
-            cells[i].Node.Get<Sprite>()!.Size(alone ? 2 * TroopCellWidth + Margin : TroopCellWidth, TroopCellHeight);
-            cells[i].Node.At(Margin + i % 2 * (TroopCellWidth + Margin), -Margin - i / 2 * (TroopCellHeight + 8));
+            Shape(cells[i], width);
+            cells[i].Node.At(Margin + column * (width + Margin), -Margin - row * (TroopCellHeight + 8));
             cells[i].setData(troops[i].Key, troops[i].Value, resetPosition: false);
         }
 
-        var rows = (troops.Count + 1) / 2;
+        var rows = (troops.Count + PerRow - 1) / PerRow;
         var dragonRoom = embassyVo.dragon_type >= 0 ? 70 : 0;
         gridBG.Height = rows * (TroopCellHeight + 8) + dragonRoom + (int)recallBtn.Target!.Height + 3 * Margin;
         dragon.Node.At(Margin + 40, -Margin - rows * (TroopCellHeight + 8) - 30);
         recallBtn.Node.At(EntryWidth / 2, 15 - gridBG.Height + MarginBottom);
     }
 
-    private const int MarginBottom = 30 + Margin;
+    /// <summary>A cell wide enough names its troop and puts the count at its end; a narrow one writes the count in the name's place.</summary>
+    private static void Shape(EmbassyVIewLittleItem cell, int width)
+    {
+        const float middle = -TroopCellHeight / 2f;
+        cell.Node.Get<Sprite>()!.Size(width, TroopCellHeight);
+        var named = width >= NamedCellWidth;
+        cell.lblName.SetActive(named);
+        cell.lblName.Fit(Math.Max(0, width - TroopCellHeight - 130));
+        if (named)
+            cell.lblCount.Trailing().At(width - 20, middle);
+        else
+            cell.lblCount.Leading().At(TroopCellHeight + 4, middle + 13);
+    }
+
+    private const int MarginBottom = 30 + Margin, ExtendGap = 6;
 
     private static Node Build(EmbassyViewItem item) => Kit.Area(
         EntryWidth, Head,
@@ -122,7 +134,7 @@ public sealed class EmbassyViewItem : ViewListItem
             item.gridBG = Kit.Inset(EntryWidth, CollapsedGrid).At(0, 0),
             item.grid = Kit.Group(),
             DragonRow(item),
-            item.recallBtn = Kit.DangerButton(item.OnRecall).Wide(200).WithCaption(out item.lblCallBtntext)).At(0, -Head - 6).Hidden());
+            item.recallBtn = Kit.DangerButton(item.OnRecall).Wide(200).WithCaption(out item.lblCallBtntext)).At(0, -Head - ExtendGap).Hidden());
 
     private static Node DragonRow(EmbassyViewItem item)
     {
