@@ -2,7 +2,7 @@ namespace Zyr.Client.Tests.Effects;
 
 public sealed class SkillJourneys
 {
-    private const int Builder = 1001, Farmer = 1002, Scholar = 1004, Hunter = 2001, Rider = 2002, SecondWind = 2008;
+    private const int Builder = 1001, Farmer = 1002, Forester = 1003, Scholar = 1004, Hunter = 2001, Rider = 2002, SecondWind = 2008;
     private const int DevelopmentReset = 20401;
 
     private static PlayerProxy Lord => PlayerProxy.Instance;
@@ -46,8 +46,13 @@ public sealed class SkillJourneys
 
         game.Tap(Node(game, Scholar).icoBG);
         info = game.Find<SkillInfoWindow>();
-        Assert.Equal((true, 2), (info.requirementGO.ActiveSelf, info.reqSkills.Count));
-        Assert.Equal([-60f, 60f], info.reqSkills.Select(node => node.Node.X - info.reqSkillTemplate.Node.X));
+        Assert.True(info.requirementGO.ActiveSelf);
+        // Each skill to be learned first has its row with its name and the level it needs, crossed while that is not reached.
+        string Named(int id) => I18n.T(GDSManager.Instance.skillGDS[$"{id}"].NAME);
+        Assert.Equal(
+            [(Named(Farmer), string.Format(I18n.T("common.level.value"), 3), "sign_cross"), (Named(Forester), string.Format(I18n.T("common.level.value"), 3), "sign_cross")],
+            info.reqRows.Where(row => row.Node.ActiveSelf).Select(row => (row.Name.Text, row.Amount.Text, row.Mark.SpriteName)));
+        Assert.All(info.reqRows, row => Assert.NotNull(row.Picture.Texture));
         game.Picture("scene-skill-requirements");
         game.Back();
 

@@ -4,16 +4,18 @@ namespace Zyr.Effects;
 [Register(typeof(SkillInfoWindowMediator))]
 public sealed class SkillInfoWindow : ZyrContent
 {
-    private const int Width = 980, Height = 330, TextX = 176, BarX = 760, BarWidth = 300, ReqY = -238, ReqStep = 120;
+    private const int Width = 980, Height = 330, TextX = 176, BarX = 760, BarWidth = 300, ReqY = -150, ReqStep = 74, ReqRows = 2;
     private const float ChangeSeconds = 1.2f;
 
-    public SkillNode mainSkill = null!, reqSkillTemplate = null!;
+    public SkillNode mainSkill = null!;
     public Label skillDescLabel = null!, requirementLabel = null!, researchLabel = null!, thisRankLabel = null!, nextRankLabel = null!;
     public Label maxlevelLabel = null!;
     public Slider thisRankProgress = null!, nextRankProgress = null!;
     public Button researchButton = null!;
-    public Node infoGO = null!, requirementGO = null!, skillChangeAnimation = null!, reqParent = null!;
-    public List<SkillNode> reqSkills = [];
+    public Node infoGO = null!, requirementGO = null!, skillChangeAnimation = null!;
+
+    /// <summary>A row for each skill to be learned first: its icon and name, the level it needs, and whether that is reached.</summary>
+    public CostRow[] reqRows = [];
 
     public SkillTreeView? skillTreeView { get; private set; }
 
@@ -34,11 +36,7 @@ public sealed class SkillInfoWindow : ZyrContent
         {
             infoGO.SetActive(false);
             requirementGO.SetActive(true);
-            clearRequirement();
-            var needed = new[] { (skill.reqSkill1, skill.reqSkill1Lv), (skill.reqSkill2, skill.reqSkill2Lv) }.Where(req => req.Item1 != 0).ToList();
-            for (var i = 0; i < needed.Count; i++)
-                InstantiateSkillNode(needed[i].Item1, needed[i].Item2, i, needed.Count);
-            reqSkillTemplate.SetActive(false);
+            ShowRequirements(SkillProxy.Instance.getSkillLevelGDS(node.ID, 1).Prerequisites);
             return;
         }
 
@@ -77,21 +75,19 @@ public sealed class SkillInfoWindow : ZyrContent
         }
     }
 
-    /// <summary>Puts a copy of the template for a skill that must be learned first, in a row centred on the template.</summary>
-    public void InstantiateSkillNode(int skillId, int level, int index, int count)
+    private void ShowRequirements(IReadOnlyList<(int Id, int Level)> needed)
     {
-        var copy = reqSkillTemplate.Node.Clone(reqParent).Get<SkillNode>()!;
-        copy.SetActive(true);
-        copy.set($"{skillId}", level, true);
-        var first = reqSkillTemplate.Node.X - count / 2 * ReqStep + (count % 2 == 0 ? ReqStep / 2 : 0);
-        copy.Node.LocalPosition = new(first + index * ReqStep, reqSkillTemplate.Node.Y, reqSkillTemplate.Node.LocalPosition.Z);
-        reqSkills.Add(copy);
-    }
-
-    public void clearRequirement()
-    {
-        reqSkills.ForEach(node => node.Node.DestroyNow());
-        reqSkills.Clear();
+        foreach (var (place, row) in reqRows.Index())
+        {
+            row.SetActive(place < needed.Count);
+            if (place >= needed.Count)
+                continue;
+            var (id, level) = needed[place];
+            var owned = SkillProxy.Instance.getPlayerSkillLevel($"{id}");
+            var name = GDSManager.Instance.skillGDS.TryGetValue($"{id}", out var skill) ? I18n.T(skill.NAME) : "";
+            row.Show("", name, string.Format(I18n.T("common.level.value"), level), owned >= level);
+            row.Picture.Texture = SkillProxy.Instance.loadIcoTexture(id);
+        }
     }
 
     /// <summary>An even effect id is a share, shown with "%"; an odd one is a flat amount.</summary>
@@ -116,8 +112,6 @@ public sealed class SkillInfoWindow : ZyrContent
         Cancel(EndChange);
         After(ChangeSeconds, EndChange);
     }
-
-    protected override void OnDestroy() => clearRequirement();
 
     private void EndChange() => skillChangeAnimation.SetActive(false);
 
@@ -146,9 +140,9 @@ public sealed class SkillInfoWindow : ZyrContent
             view.researchButton = Kit.PrimaryButton(view.OnClickResearch).WithCaption(out view.researchLabel).Wide(220)
                 .At(Width - 140, -270)),
         view.requirementGO = Kit.Group(
-            view.requirementLabel = Kit.Heading().Leading().At(TextX, -128),
-            view.reqParent = Kit.Group(
-                (view.reqSkillTemplate = Kit.Prototype<SkillNode>(node => SkillNode.Create(node, named: false))).Node.At((TextX + Width) / 2f, ReqY))));
+            view.requirementLabel = Kit.Heading().Leading().At(TextX, -118),
+            Kit.Column(ReqStep, [.. (view.reqRows = [.. Enumerable.Range(0, ReqRows).Select(_ => Kit.CostRow(Width - TextX - 20))])
+                .Select(row => row.Node)]).At(TextX - 10, ReqY)));
 }
 
 /// <summary>Fills the window for the node that was tapped, and again after each level learned.</summary>
