@@ -49,7 +49,14 @@ public sealed class WallJourneys
         using var game = Game.Start();
         var view = OpenWall(game);
         Assert.True(view.lblTips.Node.ActiveInHierarchy);
-        Assert.False(view.fireBody.ActiveInHierarchy || view.btnRepair.Node.ActiveInHierarchy || view.btnInstantRepair.Node.ActiveInHierarchy);
+        Assert.False(view.btnRepair.Node.ActiveInHierarchy || view.btnInstantRepair.Node.ActiveInHierarchy || view.burningGroup.ActiveInHierarchy);
+
+        // Under the tips the facts that hold for a whole wall: nothing burns, and how fast it is mended.
+        Assert.Equal(I18n.T("wall.burning.none"), view.lblBurningSpeed.Text);
+        Assert.StartsWith($"{GameConfigGDS.wall_repair_raise}/", view.lblRepairSpeed.Text);
+        var (tips, facts) = (view.lblTips.Node.ScreenBounds(), view.firePlate.Node.ScreenBounds());
+        Assert.False(tips.Overlaps(facts), $"The tips at {tips} run into the facts at {facts}.");
+        Assert.True(facts.Height < 120 && view.fireBody.ActiveInHierarchy);
         game.Picture("scene-wall-whole");
     }
 

@@ -4,8 +4,12 @@ public sealed partial class WallDefenseView
 {
     private const int PictureWidth = 420, PictureHeight = 516, ColumnX = 460, ColumnWidth = 520, Flames = 7;
 
+    /// <summary>The facts' plate holds the fire's countdown and the button that puts it out only while the wall burns.</summary>
+    private const int BurningPlate = 236, QuietPlate = 110;
+
     public Picture picture = null!;
     public Node fireEffect = null!, fireBody = null!, burningGroup = null!;
+    public Sprite firePlate = null!;
     public Label lblDefense = null!, lblRepairTime = null!, lblCountdown = null!, lblBurningSpeed = null!, lblRepairSpeed = null!;
     public Label lblTips = null!, lblOutFireGold = null!;
     public Slider slider = null!;
@@ -25,16 +29,16 @@ public sealed partial class WallDefenseView
         view.lblRepairTime = Kit.Text().Toned(Tone.Soft).At(ColumnX + ColumnWidth / 2f, -166),
         view.btnRepair = Kit.PrimaryButton(view.OnRepair, I18n.T("common.repair")).Wide(240).At(ColumnX + ColumnWidth - 124, -222),
         view.btnInstantRepair = Kit.GoldButton(view.OnInstantRepair, I18n.T("common.instant.repair")).Wide(240).At(ColumnX + 124, -222),
-        view.fireBody = Kit.RowPlate(
+        view.fireBody = (view.firePlate = Kit.RowPlate(
             ColumnWidth,
-            236,
+            BurningPlate,
             Line("wall.burning.speed", out view.lblBurningSpeed, "ico_onfire").At(0, -10),
             Line("wall.repair.speed", out view.lblRepairSpeed, "ico_worker_repair").At(0, -60),
             view.burningGroup = Kit.Group(
                 Line("wall.burning.countdown", out view.lblCountdown, "ico_time").At(0, -110),
                 view.btnOutFire = Kit.DangerButton(view.OnOutFire, I18n.T("common.extinguish")).Wide(240).WithPrice(out view.lblOutFireGold)
-                    .At(ColumnWidth / 2f, -190))).At(ColumnX, -272).Node,
-        view.lblTips = Kit.Paragraph(ColumnWidth - 20, I18n.T("wall.intact.tips")).At(ColumnX + 10, -200).Hidden(),
+                    .At(ColumnWidth / 2f, -190)))).At(ColumnX, -272).Node,
+        view.lblTips = Kit.Paragraph(ColumnWidth - 20, I18n.T("wall.intact.tips")).At(ColumnX + 10, -160).Hidden(),
         Kit.Layer((view.help = Kit.HelpPopup()).Node).At(500, -278))
         .Set(_ => view.lblOutFireGold.Text = GameConfigGDS.wall_out_fire_gold);
 

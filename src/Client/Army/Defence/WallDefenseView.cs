@@ -78,6 +78,7 @@ public sealed partial class WallDefenseView : ZyrContent
         Cancel(ShowBurning);
         m_fireWorker = fire;
         burningGroup.SetActive(isBurning);
+        firePlate.Size(ColumnWidth, isBurning ? BurningPlate : QuietPlate);
         fireEffect.SetActive(isBurning);
         picture.Color = isBurning ? Color.FromRgb(0xD8AEAE) : Color.White;
         if (isBurning)
@@ -89,11 +90,8 @@ public sealed partial class WallDefenseView : ZyrContent
         {
             lblBurningSpeed.Text = I18n.T("wall.burning.none");
             lblCountdown.Text = "";
-            if (Capacity <= City.City.defence)
-            {
-                fireBody.SetActive(false);
-                lblTips.SetActive(true);
-            }
+            // A whole wall says so under its bar, over the facts that stay true of it.
+            lblTips.SetActive(Capacity <= City.City.defence);
         }
         delayUpdateDefense();
     }
