@@ -61,6 +61,9 @@ public sealed partial class Canvas
             return;
         var placed = picture.Held;
         placed.Offset((int)MathF.Round(m.TransX - picture.Origin.X), (int)MathF.Round(m.TransY - picture.Origin.Y));
+        // Pixels kept on one graphics card's context cannot be drawn on another's.
+        if (picture.Context != context)
+            picture.Release();
         if (picture.Image is null || !placed.Contains(shown))
         {
             placed = SKRectI.Intersect(SKRectI.Inflate(clip, clip.Width / MarginShare, clip.Height / MarginShare), filled);

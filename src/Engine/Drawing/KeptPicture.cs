@@ -11,6 +11,9 @@ internal sealed class KeptPicture
 {
     private SKSurface? surface;
 
+    /// <summary>The graphics card's context that the surface belongs to, if any.</summary>
+    public GRRecordingContext? Context { get; private set; }
+
     /// <summary>The pixels, when they are held.</summary>
     public SKImage? Image { get; private set; }
 
@@ -45,6 +48,7 @@ internal sealed class KeptPicture
             surface?.Dispose();
             var size = new SKImageInfo(window.Width, window.Height);
             surface = (context is null ? null : SKSurface.Create(context, false, size)) ?? SKSurface.Create(size);
+            Context = context;
         }
         (Held, Origin) = (window, origin);
         surface.Canvas.Clear(SKColors.Transparent);
