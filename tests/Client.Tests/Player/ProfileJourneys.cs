@@ -15,6 +15,19 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void The_experience_that_raises_the_lord_a_level_is_announced_as_the_gain_it_is()
+    {
+        using var game = Game.Start();
+        var (lord, gain) = (PlayerProxy.Instance, 0L);
+        gain = lord.TotalExp - lord.CurrentExp + 30;
+        game.Arrange(world => world.Player.Exp(gain));
+
+        Assert.Equal((2, 30L, gain), (lord.Level, lord.CurrentExp, lord.diffExp));
+        game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 5);
+        Assert.Equal([$"+{gain:#,0}"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
+    }
+
+    [Fact]
     public void TheOwnProfileShowsTheLordHisPowerAndSlotsAndCountsStaminaUp()
     {
         using var game = Game.Start(world => world.Player.Named("سيف الدين").Level(4).Stamina(30));

@@ -114,11 +114,23 @@ public partial class PlayerProxy
         (Food, Wood, Stone, Ore, Silver, Gold) = (food, wood, stone, ore, silver, gold);
     }
 
+    /// <summary>
+    /// The experience is counted within the level, so that across a level-up the new figure is the smaller one: what each level
+    /// passed required is added, or the gain would read as a loss. A record never seeded has no level to count from.
+    /// </summary>
+    private long ExpGained(int fromLevel, long fromExp, int toLevel, long toExp)
+    {
+        var passed = 0L;
+        for (var level = fromLevel; fromLevel >= 1 && level < toLevel; level++)
+            passed += GetTotalExpByLevel(level);
+        return passed + toExp - fromExp;
+    }
+
     private void StoreConfig(ZyrServer.ApiPlayerConfig cfg)
     {
         var own = playerVO;
         diffPower = cfg.power - own.power;
-        diffExp = cfg.exp - own.totalExp;
+        diffExp = ExpGained(own.level, own.totalExp, cfg.level, cfg.exp);
 
         (own.id, own.name, own.title, own.avatar) = (cfg.id, cfg.name ?? "", cfg.title, cfg.avatar);
         (own.level, own.totalExp, own.power, own.monsterLevel) = (cfg.level, cfg.exp, cfg.power, cfg.monster_level);
