@@ -96,10 +96,18 @@ public sealed class CampJourneys
         world.Player.At(x, y);
     }
 
-    /// <summary>Each row of defenders holds two kinds, or one across the whole row.</summary>
-    private static void AssertRowsFull(Game game) => Assert.All(
-        game.All<MapBarbarianCampViewItem>().Where(row => row.Node.ActiveInHierarchy),
-        row => Assert.True(row.whole.Node.ActiveSelf ^ (row.left.Node.ActiveSelf && row.right.Node.ActiveSelf)));
+    /// <summary>Each row of defenders holds two kinds, or one across the whole row, and two rows stand in the list whole.</summary>
+    private static void AssertRowsFull(Game game)
+    {
+        var list = game.Find<MapBarbarianCampView>().troopList.Node.ScreenBounds();
+        var rows = game.All<MapBarbarianCampViewItem>().Where(row => row.Node.ActiveInHierarchy).ToList();
+        Assert.All(rows, row => Assert.True(row.whole.Node.ActiveSelf ^ (row.left.Node.ActiveSelf && row.right.Node.ActiveSelf)));
+        if (rows.Count > 2)
+            return;
+        var (low, high) = (Math.Min(list.Top, list.Bottom) - 1, Math.Max(list.Top, list.Bottom) + 1);
+        Assert.All(rows, row => Assert.InRange(row.Node.ScreenBounds().Top, low, high));
+        Assert.All(rows, row => Assert.InRange(row.Node.ScreenBounds().Bottom, low, high));
+    }
 
     private static CampsiteGDS Row(Scenario world, Camp camp) => world.Player.State.World.Tables.campsiteGDS[camp.TypeId];
 

@@ -12,7 +12,7 @@ public sealed class MapBarbarianCampViewItem : ViewListItem
         var half = width / 2 - 4;
         (row.left, row.right) = (EmbassyVIewLittleItem.Create(half, RowHeight - 8), EmbassyVIewLittleItem.Create(half, RowHeight - 8));
         row.whole = EmbassyVIewLittleItem.Create(width, RowHeight - 8);
-        return Kit.Area(width, RowHeight, row.left.Node, Kit.Group(row.right.Node).At(half + 8, 0), row.whole.Node);
+        return Kit.Area(width, RowHeight, row.left.Node, Kit.Group(row.right.Node).At(half + 8, 0), row.whole.Node).Solid();
     });
 
     public void SetData(int[] leftPair, int[]? rightPair)
