@@ -44,6 +44,17 @@ public sealed class TowerJourneys
         var row = game.Find<MapTowerItem>();
         Assert.Equal((tower.Cell, MapTowerItem.GreenFlag), (row.entry!.Cell, row.flag.SpriteName));
         Assert.Equal(tower.enymy_count > 0 || tower.alliance_count > 0, row.btnDetail.Node.ActiveSelf);
+        // The one tower leaves the page to its card, whose time left runs down with the clock.
+        var card = game.Find<MapTowerNavigation>().towerList!.card!;
+        Assert.True(card.Node.ActiveInHierarchy);
+        Assert.Equal((Markup.Strip(row.lblName.Text), $"{tower.r}"), (card.lblName.Text, card.lblRange.Text));
+        Assert.Equal($"{tower.hp.FormatWithComma()}/{record.hp.FormatWithComma()}", card.health.Caption!.Text);
+        string[] Shown() => [Formatter.FormatTime(tower.left_time), Formatter.FormatTime(tower.left_time + 1)];
+        Assert.Contains(card.life.Caption!.Text, Shown());
+        var left = card.life.Value;
+        game.Wait(TimeSpan.FromMinutes(30));
+        Assert.Contains(card.life.Caption!.Text, Shown());
+        Assert.InRange(left - card.life.Value, 0.05f, 0.07f);
         game.Picture(ContentID.MAPTOWER_NAVIGATION);
 
         game.Back();
@@ -83,6 +94,7 @@ public sealed class TowerJourneys
         game.Tap(navigation.tabPage.tab.GetTabById(nameof(MapTowerType.ALLIES))!.Node);
         var towers = navigation.towerList!.entries.ConvertAll(entry => entry!);
         Assert.Equal(4, towers.Count);
+        Assert.False(navigation.towerList.card!.Node.ActiveSelf);
         Assert.Equal(towers.Select(tower => tower.playerId).Distinct().Count(), towers.Chunk(2).Count(pair => pair[0].playerId == pair[1].playerId));
         foreach (var pair in towers.Chunk(2))
             Assert.True(Square(pair[0]) <= Square(pair[1]));

@@ -80,6 +80,8 @@ public sealed class MapTowerItem : ViewListItem
         (picture.Texture, picture.Uv) = (painted ?? (isAlliance ? map.MapAllianceCampsiteIco : map.MapCampsiteIco), Rect.Unit);
     }
 
+    public static string TowerName(MapViewPoint tower, int index) => $"{tower.playerName} #{index + 1}";
+
     public static string TowerFlag(MapViewPoint tower) =>
         tower.endTime - Settings.ServerTime < FallingSeconds || tower.hp < FallingHealth ? RedFlag : GreenFlag;
 
@@ -115,7 +117,7 @@ public sealed class MapTowerItem : ViewListItem
 
     private void ShowTower(MapViewPoint tower, int index)
     {
-        (objID, lblName.Text) = (tower.obj_id, $"{tower.playerName} #{index + 1}");
+        (objID, lblName.Text) = (tower.obj_id, TowerName(tower, index));
         ShowTower(ico, emblem);
         flag.SpriteName = TowerFlag(tower);
         btnDetail.SetActive(tower.enymy_count >= 1 || tower.alliance_count > 0);

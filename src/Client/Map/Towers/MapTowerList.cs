@@ -4,7 +4,10 @@ namespace Zyr.Map;
 [Register(typeof(MapTowerListMediator))]
 public class MapTowerList : BaseListView
 {
-    public const int Width = 952, Height = 460, RowHeight = 112;
+    public const int Width = 952, Height = 460, RowHeight = 112, CardGap = 12;
+
+    /// <summary>Shown under a single tower of the player's own.</summary>
+    public TowerCard? card;
 
     public GpsFindType mainType;
     public MapTowerType tab;
@@ -16,6 +19,7 @@ public class MapTowerList : BaseListView
         listView.ResetPosition();
         listView.ReloadData();
         emptyWarning?.SetActive(entries.Count == 0);
+        ShowCard();
         if (lblEmptyWarning is null)
             return;
         if (EmptyKey(mainType) is { } key)
@@ -23,6 +27,15 @@ public class MapTowerList : BaseListView
         var warns = mainType is GpsFindType.RESOURCE or GpsFindType.MONSTER or GpsFindType.CAMPSITE
             || (mainType == GpsFindType.OUTPOST && tab == MapTowerType.ALLIES);
         lblEmptyWarning.SetActive(entries.Count == 0 && warns);
+    }
+
+    /// <summary>One tower of the player's own leaves most of the page to its card; two or more fill it with their rows.</summary>
+    private void ShowCard()
+    {
+        var tower = mainType == GpsFindType.OUTPOST && tab == MapTowerType.MINE && entries is [{ } only] ? only : null;
+        card?.Node.SetActive(tower is not null);
+        if (tower is not null)
+            card?.Show(tower, MapTowerItem.TowerName(tower, 0));
     }
 
     public void ClearData()
@@ -55,7 +68,8 @@ public class MapTowerList : BaseListView
     };
 
     [Template(ContentID.MAP_TOWER_LIST)]
-    private static Node Template(MapTowerList view) => Body(view, Height);
+    private static Node Template(MapTowerList view) => Body(view, Height, Kit.Layer(
+        TowerCard.Create(view.card = new TowerCard(), Width, Height - RowHeight - CardGap).At(24, -14 - RowHeight - CardGap).Hidden()));
 
     /// <summary>The list as both the tower tabs and the finder lay it out.</summary>
     protected static Node Body(MapTowerList view, int height, params ReadOnlySpan<Node> more) => Kit.Paper(
