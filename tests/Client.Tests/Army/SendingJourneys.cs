@@ -164,6 +164,8 @@ public sealed class SendingJourneys
         game.Back();
 
         var (scout, food) = (Open<ScoutView>(game, rival, MenuItemIcoConstants.SPY), PlayerProxy.Instance.Food);
+        Assert.Equal(game.Cell(rival).VO.playerName, scout.lblTarget.Text);
+        Assert.Same(Resources.LoadTexture(ResourceManager.GetMapCastleTextureByLevel(game.Cell(rival).VO.city_level)), scout.picTarget.Texture);
         var (cost, promised) = (scout.lblCostNum.Text, scout.lblTime.Text);
         game.Tap(scout.btnScout);
         game.Tap<ZyrAlert>(alert => alert.btnOk);

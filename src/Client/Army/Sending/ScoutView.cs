@@ -1,12 +1,14 @@
 namespace Zyr.Army;
 
-/// <summary>Shows where a scout would go, what it costs and how long it takes.</summary>
+/// <summary>Shows whom a scout would watch and where, what it costs and how long it takes.</summary>
 [Register(typeof(ScoutViewMediator))]
 public sealed class ScoutView : ZyrContent
 {
     public Label lblPosition = null!, lblPositionNum = null!, lblCost = null!, lblCostNum = null!;
     public Label lblTime = null!, lblBtnScout = null!, lblDesc = null!;
     public Button btnScout = null!;
+    public Picture picTarget = null!;
+    public Label lblTarget = null!;
 
     public event Action? OnScoutHandler;
 
@@ -14,12 +16,21 @@ public sealed class ScoutView : ZyrContent
         (lblPositionNum.Text, lblCostNum.Text, lblTime.Text) =
             (CoordUtils.FormatCoord2D(x, y), food.FormatWithComma(), Formatter.FormatTime(seconds));
 
+    /// <summary>The target as the map paints it, under its name.</summary>
+    public void ShowTarget(MapCellVO cell)
+    {
+        SelectTroopList.PaintDestination(picTarget, cell);
+        lblTarget.Text = SelectTroopList.DestinationName(cell);
+    }
+
     public void OnScout() => OnScoutHandler?.Invoke();
 
     [Template(ContentID.SCOUT_VIEW)]
     private static Node Template(ScoutView view) => Kit.Paper(
         720, 380,
-        Kit.Portrait(out _, 220, 236).Holding(Kit.Icon("march_scout_emblem", 160).At(110, -118)).At(24, -24),
+        Kit.Portrait(out view.picTarget, 220, 236).Holding(
+            Kit.Ribbon(196, out view.lblTarget).At(110, -26),
+            Kit.Icon("march_scout_emblem", 60).At(180, -196)).At(24, -24),
         Kit.RowPlate(
             432, 62,
             view.lblPosition = Kit.Text(I18n.T("common.position") + ": ").Leading().At(20, -31),
@@ -45,6 +56,7 @@ public sealed class ScoutViewMediator(ScoutView view) : ZyrContentMediator<Scout
     protected override void OnCreate(MapCellVO mapCell)
     {
         SetTitle(I18n.T("common.spy"));
+        View.ShowTarget(mapCell);
         View.UpdateData(
             mapCell.localX, mapCell.localY, MapProxy.Instance.GetScoutCost(mapCell.soutLevel), MarchProxy.Instance.GetScoutTime(mapCell));
     }

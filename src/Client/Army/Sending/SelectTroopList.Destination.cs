@@ -152,7 +152,7 @@ public sealed partial class SelectTroopList
         PaintDestination(picDestination, cell);
     }
 
-    private static string DestinationName(MapCellVO cell) => cell switch
+    internal static string DestinationName(MapCellVO cell) => cell switch
     {
         { isCity: true } => cell.playerName,
         { isMonster: true } => MonsterProxy.Instance.getMonster(0, cell.obj_typeid).name,
@@ -174,7 +174,8 @@ public sealed partial class SelectTroopList
         return level > 0 ? string.Format(I18n.T("common.level.value"), level) : "";
     }
 
-    private static void PaintDestination(Picture picture, MapCellVO cell)
+    /// <summary>Shows a cell's object as the map paints it.</summary>
+    internal static void PaintDestination(Picture picture, MapCellVO cell)
     {
         var map = MapProxy.Instance;
         (picture.Texture, picture.Uv) = (null, new(0, 0, 1, 1));
