@@ -42,10 +42,13 @@ public class BuildJourneys
         game.Tap(Card(game, MILITARYTENT).btnInfo);
         Assert.False(game.Reads(I18n.T("building.militarytent.desc")));
 
-        // A grey card still opens the window, which says what is missing.
+        // A grey card says on its picture what is missing, and still opens the window, which says it too.
+        var missing = I18n.T("building.levelrequire", ("name", Town.getCastleBuilding()!.Name), ("level", 6));
         Assert.True(Card(game, QUARRY).imgIco.Grey);
+        Assert.Equal((true, missing), (Card(game, QUARRY).lockGroup.ActiveSelf, Card(game, QUARRY).lblLock.Text));
+        Assert.False(Card(game, FARM).lockGroup.ActiveSelf);
         game.Tap(Card(game, QUARRY));
-        Assert.True(game.Reads(I18n.T("building.levelrequire", ("name", Town.getCastleBuilding()!.Name), ("level", 6))));
+        Assert.Equal(missing, game.Find<BuildDetail>().lblNote.Text);
         game.Picture("scene-build-requirement");
         game.Back();
         Assert.True(game.Reads(I18n.T("dialogs.buildinglist.title")));

@@ -99,8 +99,7 @@ public sealed partial class BuildDetail : ZyrContent
         else if (nextBuildVO.UnmetRequirement() is var (type, level))
         {
             needBuildType = type;
-            var name = I18n.T($"building.{GDSManager.Instance.FindBuildingType(type)}.name");
-            ShowNote(I18n.T("building.levelrequire", ("name", name), ("level", level)), building.city.FindBuildingByType(type));
+            ShowNote(BuildingVO.RequirementNote(type, level), building.city.FindBuildingByType(type));
         }
         else
         {

@@ -5,9 +5,9 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
 {
     public const int CardHeight = 464;
 
-    private const int CardWidth = 264, Gap = 10, Rim = 10, FaceWidth = CardWidth - 2 * Rim, FaceHeight = 340;
+    private const int CardWidth = 264, Gap = 10, Rim = 10, FaceWidth = CardWidth - 2 * Rim, FaceHeight = 340, LockHeight = 56, LockRoom = FaceWidth - 2 * Rim - 52;
 
-    public Label lblName = null!, lblCount = null!, lblDesc = null!;
+    public Label lblName = null!, lblCount = null!, lblDesc = null!, lblLock = null!;
     public Picture imgIco = null!;
     public Button btnInfo = null!;
 
@@ -16,6 +16,9 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
 
     /// <summary>The two faces of the card.</summary>
     public Node group = null!, descGroup = null!;
+
+    /// <summary>Says over the picture of a grey card what holds its building back.</summary>
+    public Node lockGroup = null!;
 
     private TutorialBuildingItemMarker marker = null!;
 
@@ -27,7 +30,11 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
         CardWidth + Gap,
         CardHeight,
         Kit.Plate("row_plate", CardWidth, CardHeight).WithSelection(out card.glow).At(Gap / 2f, 0).Holding(
-            card.group = Kit.Portrait(out card.imgIco, FaceWidth, FaceHeight).At(Rim, -Rim),
+            card.group = Kit.Portrait(out card.imgIco, FaceWidth, FaceHeight).At(Rim, -Rim).Holding(
+                card.lockGroup = Kit.Shade(FaceWidth - 2 * Rim, LockHeight,
+                    Kit.Icon("hud_lock", 28).At(22, -LockHeight / 2f).Node,
+                    (card.lblLock = Kit.Caption().Small().Fit(LockRoom)).At(42 + LockRoom / 2f, -LockHeight / 2f).Node)
+                    .At(Rim, -FaceHeight + LockHeight + Rim).Node),
             card.descGroup = Kit.Inset(
                 FaceWidth,
                 FaceHeight,
@@ -46,6 +53,9 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
         (lblName.Text, lblDesc.Text) = (building.Name, building.Desc);
         lblCount.Text = $"{I18n.T("common.built")}: {building.count}{(building.maxCount >= 1 ? $"/{building.maxCount}" : "")}";
         (imgIco.Texture, imgIco.Grey) = (Resources.RequireTexture(building.picPath), !building.CanBuild);
+        lblLock.Text = building.ReachMaxCount ? I18n.T("common.reachmaxcount")
+            : building.UnmetRequirement() is var (type, level) ? BuildingVO.RequirementNote(type, level) : "";
+        lockGroup.SetActive(!building.CanBuild);
         marker.Refresh();
         ShowFace();
     }

@@ -165,6 +165,10 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
         return null;
     }
 
+    /// <summary>Says which building must first reach which level.</summary>
+    public static string RequirementNote(int type, int level) => I18n.T(
+        "building.levelrequire", ("name", I18n.T($"building.{GDSManager.Instance.FindBuildingType(type)}.name")), ("level", level));
+
     public string NameAt(int shownLevel) => $"{Name} {I18n.T("common.lv")} {shownLevel}";
 
     public void Produce()
