@@ -22,6 +22,10 @@ public class ResearchJourneys
         game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
         game.Picture(ContentID.RESEARCHRESVIEW_CONTENT);
         game.Tap(Node(game, Irrigation).icoBG!);
+        // What the level gives is written on paper in the paper's green, without the outline meant for dark plates.
+        var gains = game.Find<ResearchInfoView>();
+        Assert.All([gains.nextExpNumberLabel, gains.nextPowerNumberLabel], gain =>
+            Assert.Equal((Theme.ColorOf(Tone.Good), TextEffect.None), (gain.Color, gain.Effect)));
         game.Picture(ContentID.RESEARCHINFOVIEW_CONTENT);
         var food = Lord.Food;
         game.Tap<ResearchInfoView>(info => info.btnResearch);

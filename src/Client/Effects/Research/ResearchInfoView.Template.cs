@@ -15,10 +15,10 @@ public sealed partial class ResearchInfoView
             112,
             Kit.Icon("ico_xp", 40).At(36, -32),
             view.nextExpLabel = Kit.Text($"{I18n.T("common.xp")}: ").Leading().At(64, -32),
-            view.nextExpNumberLabel = Kit.Text().Leading().At(180, -32),
+            view.nextExpNumberLabel = Kit.Text().Toned(Tone.Good).Leading().At(180, -32),
             Kit.Icon("hud_power", 40).At(36, -80),
             view.nextPowerLabel = Kit.Text($"{I18n.T("common.power")}: ").Leading().At(64, -80),
-            view.nextPowerNumberLabel = Kit.Text().Leading().At(180, -80)).At(20, -332),
+            view.nextPowerNumberLabel = Kit.Text().Toned(Tone.Good).Leading().At(180, -80)).At(20, -332),
         view.totalGO = Kit.RowPlate(
             SideWidth,
             64,

@@ -95,8 +95,6 @@ public sealed partial class ResearchInfoView : ZyrContent
         nextRankProgress.Value = Fill(next);
         nextExpNumberLabel.Text = $"+{xp.FormatWithComma()}";
         nextPowerNumberLabel.Text = $"+{power.FormatWithComma()}";
-        ItemProxy.setAddTextColor(nextExpNumberLabel);
-        ItemProxy.setAddTextColor(nextPowerNumberLabel);
         cost.SetData(nextResearchVO?.cost.Where(entry => entry.Key != CostConstants.COST_TIME).ToDictionary());
     }
 
