@@ -28,6 +28,24 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_arrow_home_stands_aside_while_a_menu_is_open_and_comes_back_when_it_closes()
+    {
+        game.Drag(East, West, frames: 20);
+        game.AwaitMap();
+        Assert.True(game.Hud.arrowVisible);
+
+        game.OpenCellMenu(Land.center.Local);
+        Assert.True(game.Menu.Visible);
+        Assert.False(game.Hud.arrowVisible);
+        game.Picture("scene-map-menu-away");
+
+        game.Back();
+        Assert.False(game.Menu.Visible);
+        Assert.True(game.Hud.arrowVisible);
+        Assert.True(game.Reads(I18n.T("hud.castle.distance", ("km", Land.center.Distance(MapProxy.Castle)))));
+    }
+
+    [Fact]
     public void The_map_opens_at_the_castle_glides_zooms_and_leads_back_home()
     {
         Assert.Equal((MapProxy.Castle, 1f, false), (Land.center, Land.scale, game.Hud.arrowVisible));

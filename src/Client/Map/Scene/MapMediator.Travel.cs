@@ -56,8 +56,8 @@ public sealed partial class MapMediator
     {
         var corner = ServerProxy.Instance.GetOffsetCoordByKid(ZyrGameVO.kid);
         var castle = new MapCoord(corner.x + MapProxy.Castle.x, corner.y + MapProxy.Castle.y);
-        Hud.arrowVisible = !Layer.IsOnScreen(castle);
-        if (Layer.IsOnScreen(castle))
+        Hud.arrowVisible = !Layer.IsOnScreen(castle) && !isMenuOpen;
+        if (!Hud.arrowVisible)
             return;
         var way = Layer.PositionOf(castle) - Layer.PositionOf(centre);
         Hud.UpdateArrow(MathF.Atan2(way.Z, way.X) * Numbers.RadiansToDegrees, centre.Distance(castle));

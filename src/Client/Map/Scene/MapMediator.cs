@@ -15,6 +15,9 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
 
     private bool isShowMenu = true;
 
+    /// <summary>A circle menu is open on the map: the arrow to the castle, at the bottom of the screen, would lie across its ring.</summary>
+    private bool isMenuOpen;
+
     private static Chrome Hud => MainGame.Instance.chrome;
 
     private HexLayer Layer => View.hexLayer;
@@ -34,6 +37,7 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { UpdateCityNotification.UPDATE_CITY, note => UpdateCityInMap((UpdateCityNotification)note) },
         { UpdateMapNotication.UPDATE_MAP_MONSTER, Layer.UpdateMapMonster },
         { HideMenuListNotification.HIDE_MENU_LIST, HideMenuList },
+        { ShowMenuListNotification.SHOW_MENU_LIST, () => KeepArrowOffMenu(isOpen: true) },
         { RelocateCityNotication.RELOCATE_CITY, note => RelocateCity(((RelocateCityNotication)note).isJump) },
         { MapFogProxy.UPDATE_VIEW_POINT, UpdateViewPoint },
         { ExploreMapFogNotification.EXPLORE_MAP_FOG, note => ExploreMapFog((ExploreMapFogNotification)note) },
@@ -134,6 +138,14 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         currentCoord = MapCoord.Empty;
         StopCounters();
         MapProxy.Instance.HideMapMenu();
+        KeepArrowOffMenu(isOpen: false);
+    }
+
+    private void KeepArrowOffMenu(bool isOpen)
+    {
+        isMenuOpen = isOpen && IsShown;
+        if (IsShown)
+            PointToCastle(Layer.center);
     }
 
     private void StopCounters()
