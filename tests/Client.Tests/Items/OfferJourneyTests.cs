@@ -66,6 +66,10 @@ public sealed class OfferJourneyTests
         Offer(game, ContentID.QUICK_SHOP, new ZyrView.QuickShopVO(null, 21_000, 9000, 3500, 500, (_, gold) => paid = gold, Blueprint, 3));
         var shop = game.Find<QuickShop>();
         Assert.Equal(("20,000", "2", false), (shop.food.Amount.Text, shop.item.Amount.Text, shop.ore.Card.ActiveSelf));
+        // Each card names what it lacks, so that the blueprint is not only a picture and a number.
+        Assert.Equal(
+            (Utils.getResourceTypeName(ResourceConstants.FOOD), ItemProxy.Instance.getGdsItemVO(Blueprint)!.name),
+            (shop.food.Name.Text, shop.item.Name.Text));
         game.Picture(ContentID.QUICK_SHOP);
 
         game.Arrange(world => world.Player.Resources(21_000));

@@ -35,7 +35,7 @@ public sealed partial class QuickShop : ZyrContent
     public void OnBuy() => BuyHandler?.Invoke();
 
     /// <summary>The card of one thing that is lacking; it is hidden while nothing of it is.</summary>
-    public sealed record Need(Node Card, ItemSlot Slot, Label Amount)
+    public sealed record Need(Node Card, ItemSlot Slot, Label Name, Label Amount)
     {
         public void Show(long amount, string? text = null)
         {
@@ -46,8 +46,10 @@ public sealed partial class QuickShop : ZyrContent
         public void ShowItem(int id, int count)
         {
             Show(count);
-            if (count > 0)
-                Slot.Show(id);
+            if (count <= 0)
+                return;
+            Slot.Show(id);
+            Name.Text = ItemProxy.Instance.getGdsItemVO(id)?.name ?? "";
         }
     }
 }
