@@ -65,6 +65,10 @@ public sealed class ProfileJourneys
 
         game.Tap(profile.Title_changename_btn);
         var window = game.Find<ChangePlayerNameWindow>();
+        // The button that sends the name stands on the name's own line, clear of the field.
+        var (field, button) = (window.input.Node.ScreenBounds(), window.use.Node.ScreenBounds());
+        Assert.InRange(button.Centre.Y - field.Centre.Y, -2, 2);
+        Assert.True(button.Right <= field.Left || field.Right <= button.Left);
         game.Picture(ContentID.PLAYER_CHANGENAME_CONTENT);
         foreach (var (typed, alert) in new[]
         {

@@ -4,7 +4,7 @@ namespace Zyr.Player;
 [Register(typeof(ChangePlayerNameWindowMediator))]
 public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
 {
-    private const int InputWidth = 560, InputY = -226;
+    private const int InputWidth = 480, InputY = -210, DividerY = -168, LabelEnd = 170, Gap = 20;
 
     public TextInput input = null!;
     public Label inputText = null!;
@@ -54,18 +54,25 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
 
     public void onInputSubmit() { }
 
+    /// <summary>The buttons stand at the end of the name's line, beside what they send, instead of above it.</summary>
+    protected override void setPosition()
+    {
+        base.setPosition();
+        use.Node.Y = getUse.Node.Y = InputY;
+    }
+
     /// <summary>The dragon window names its dragon; from the bag, the rename goes to the lord's first dragon.</summary>
     private int? RenamedDragon() => obj is int type ? type : DragonProxy.Instance.getDefaultDragon()?.DragonType;
 
     [Template(ContentID.PLAYER_CHANGENAME_CONTENT)]
     private static Node Template(ChangePlayerNameWindow view) => Kit.Paper(
         StripWidth,
-        StripHeight + 84,
+        -InputY + 46,
         Strip(view),
-        Kit.Divider(StripWidth - 40).At(StripWidth / 2f, -StripHeight + 4),
-        Kit.Text(I18n.T("player.rename.new")).Trailing().At(StripWidth / 2f - InputWidth / 2f - 20, InputY),
+        Kit.Divider(StripWidth - 40).At(StripWidth / 2f, DividerY),
+        Kit.Text(I18n.T("player.rename.new")).Trailing().At(LabelEnd, InputY),
         view.input = Kit.Input(InputWidth, "", LordNames.Longest * 2).Set(field => view.inputText = field.Hint!)
-            .Set(field => field.Submitted += _ => view.onInputSubmit()).At(StripWidth / 2f + 60, InputY));
+            .Set(field => field.Submitted += _ => view.onInputSubmit()).At(LabelEnd + Gap + InputWidth / 2f, InputY));
 }
 
 /// <summary>Fills the rename offer; the inventory and the gold are followed as in every offer.</summary>
