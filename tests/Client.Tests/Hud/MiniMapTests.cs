@@ -27,6 +27,7 @@ public sealed class MiniMapTests
         Assert.True(mini.isShowResource && mini.resourceObject.ActiveInHierarchy);
         Assert.True(game.Reads(I18n.T("resource.zone.level.value", ("level", 5))));
         game.Picture("scene-mini-map");
+        AssertZonesReadable(mini);
         game.Tap(mini.showResourceBtn);
         Assert.False(mini.resourceObject.ActiveInHierarchy);
         game.Tap(mini.closeBtn);
@@ -58,6 +59,26 @@ public sealed class MiniMapTests
         Assert.True(plate.Top > name.Top && plate.Bottom < name.Bottom, $"{name} spills out of {plate}");
         Assert.InRange(edge, plate.Bottom - 6, plate.Top + 6);
     }
+
+    /// <summary>Each zone's name lies on its plate, in order down the map, clear of the others, the throne's mark and the kingdom's name.</summary>
+    private static void AssertZonesReadable(MiniMapView mini)
+    {
+        var throne = mini.markers.GetAllInChildren<Sprite>().First(icon => icon.SpriteName == "title_gw").Node.ScreenBounds();
+        var zones = mini.resourceObject.GetAllInChildren<Picture>().Single().Node.ScreenBounds();
+        var plates = mini.resLevelPlates.Select(plate => plate.Node.ScreenBounds()).ToList();
+        for (var level = 0; level < plates.Count; level++)
+        {
+            var (name, plate) = (mini.resLevelLabels[level].Node.ScreenBounds(), plates[level]);
+            Assert.True(Inside(name, plate) && Inside(plate, zones), $"zone {level + 1}: {name} on {plate} in {zones}");
+            Assert.False(plate.Overlaps(throne), $"zone {level + 1}: {plate} covers the throne {throne}");
+            Assert.False(plate.Overlaps(mini.kingdomNamePlate.Node.ScreenBounds()), $"zone {level + 1}: {plate} meets the kingdom's name");
+            if (level > 0)
+                Assert.True(plates[level - 1].Bottom > plate.Top, $"zone {level + 1}: {plate} meets {plates[level - 1]}");
+        }
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
 
     [Fact]
     public void The_chart_paints_each_land_where_the_terrain_lays_it_and_the_sea_beyond_the_edge()

@@ -5,8 +5,8 @@ public sealed partial class MiniMapView
     internal static MiniMapView Build()
     {
         var view = new MiniMapView();
-        view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Small()
-            .Set(caption => (caption.Effect, caption.EffectColor) = (TextEffect.Outline, Color.Black)))];
+        view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Small())];
+        view.resLevelPlates = [.. view.resLevelLabels.Select((label, index) => ZonePlate(label, index + 1))];
         view.towers = [.. Enumerable.Range(0, 6).Select(i => Kit.Icon("map_throne_tower", 30).OnTap(() => view.TapTower(i)).Hidden().Node)];
         const float side = PanelSide;
 
@@ -18,8 +18,8 @@ public sealed partial class MiniMapView
             view.resourceObject = Kit.Group(
                 Kit.Picture(PanelSide - 2 * SIDE_BLANK, PanelSide - 2 * SIDE_BLANK)
                     .Set(zones => zones.Texture = Resources.RequireTexture("Textures/Map/minimap/zones")).At(side / 2, -side / 2),
-                Kit.Group([.. view.resLevelLabels.Select((label, level) => label.At(side / 2, -SIDE_BLANK - 20 - 40 * level * side / 400f).Node)])).Hidden(),
-            Kit.Icon("title_gw", 34).OnTap(view.OnClickThrone).At(side / 2, -side / 2),
+                Kit.Group([.. view.resLevelPlates.Select(plate => plate.Node)])).Hidden(),
+            Kit.Icon("title_gw", ThroneMark).OnTap(view.OnClickThrone).At(side / 2, -side / 2),
             Kit.Group([.. view.towers]),
             view.allianceLeaderPostionBtn = Kit.Icon("common_green_p", 22).Hidden(),
             view.playerPostionBtn = Kit.Icon("hud_city", 34).OnTap(view.OnClickPlayerPosition).Node,
@@ -38,5 +38,29 @@ public sealed partial class MiniMapView
         name.Follow(() => plate.SetSize((int)name.Width + 2 * NamePadding, (int)name.Height + NamePadding));
         view.Place(collapsed: true);
         return view.Holding(view.panel, plate).Hidden();
+    }
+
+    /// <summary>A zone's name lies on a plate of its own, as the pale land would swallow bare letters.</summary>
+    private static Sprite ZonePlate(Label label, int level)
+    {
+        var plate = Kit.Sprite("shade_plate", 0, 0).Holding(label);
+        label.Follow(() =>
+        {
+            plate.SetSize((int)label.Width + 2 * ZonePadding, (int)label.Height + ZonePadding / 2);
+            plate.Node.LocalPosition = new Vector3(PanelSide / 2f, ZonePlateY(level, plate.Height), 0);
+        });
+        return plate;
+    }
+
+    /// <summary>
+    /// The centre of a zone's plate: just inside the top edge of the zone's square, as the painter draws the squares. The middle
+    /// square is no taller than the throne's mark and two plates, so its plate rises over its edge as far as it must to keep clear.
+    /// </summary>
+    internal static float ZonePlateY(int level, float height)
+    {
+        var band = (PanelSide - 2f * SIDE_BLANK) / (2 * MapZones.TopLevel);
+        var top = -SIDE_BLANK - band * (level - 1) - ZoneGap;
+        var clearOfThrone = -PanelSide / 2f + ThroneMark / 2f + ZoneGap + height;
+        return Math.Max(top, clearOfThrone) - height / 2;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class MiniMapView : Component
     /// <summary>How small the collapsed map is, and where it stands then and when opened.</summary>
     private const float CollapsedScale = 0.2f, TweenSeconds = 0.25f;
 
-    private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14;
+    private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14, ZonePadding = 12, ZoneGap = 4, ThroneMark = 34;
 
     private static readonly Vector3 CollapsedPlace = new(-612, -75, 0), ExtendedPlace = new(-PanelSide / 2f, PanelSide / 2f - 40, 0);
 
@@ -27,6 +27,7 @@ public sealed partial class MiniMapView : Component
     public Node[] towers = [];
     public Node showResourceBtn = null!, resourceObject = null!, closeBtn = null!;
     public Label[] resLevelLabels = [];
+    public Sprite[] resLevelPlates = [];
     public Label kingdomNameLabel = null!;
     public Sprite kingdomNamePlate = null!;
     public Sprite flag = null!;
