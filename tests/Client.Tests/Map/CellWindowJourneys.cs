@@ -116,15 +116,4 @@ public sealed class CellWindowJourneys
         Assert.Equal(I18n.T(key, ("value", $"{bonus}%")), view.lblDesc.Text);
         Assert.Equal(I18n.T("dialogs.thronetowerdetails.title"), view.window.head!.title);
     }
-
-    [Fact]
-    public void The_coordinate_dialog_names_its_cell()
-    {
-        using var game = Game.Start();
-        game.OpenMap();
-        var cell = game.Cell(found => found.IsEmpty).VO;
-        ZyrFrameManager.Instance.Show(WindowID.MAP_DIALOG, ContentID.MAP_DIALOG, cell, WindowStyle.POP_SMALL_WINDOW);
-        game.Settle();
-        Assert.Equal($"X: {cell.localX} Y: {cell.localY}", game.Find<MapDialog>().lblCoord.Text);
-    }
 }

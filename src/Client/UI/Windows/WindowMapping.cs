@@ -90,7 +90,6 @@ public static class WindowMapping
         [WindowID.RUNE_DIALOG] = [RUNE_DIALOG_CONTENT, RUNE_DIALOG_DETAILS],
         [WindowID.UPGRADE_BUILDING] = [BUILDING_DETAIL],
         [WindowID.BUILDING_INFO_DETAILS] = [BUILDING_INFO_DETAILS],
-        [WindowID.MAP_DIALOG] = [MAP_DIALOG],
         [WindowID.SELECT_TROOPS] = [SELECT_TROOP_LIST],
         [WindowID.SEARCH_MAP_DIALOG] = [SEARCH_MAP],
         [WindowID.MAP_GAHTER_INFO] = [MAP_GATHER_INFO],
