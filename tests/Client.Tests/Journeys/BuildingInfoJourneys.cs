@@ -89,6 +89,8 @@ public class BuildingInfoJourneys
         game.Tap(game.Hud.resource.lblWood);
         game.Tap(game.Hud.resource.lblFood);
         Assert.Equal((ItemTypeConstants.FOOD, Food1k), (list.tab, list.currItemID));
+        // Every amount and its resource share one line, the largest as well.
+        Assert.All(game.All<ResQuickGetItem>().Where(row => row.Node.ActiveInHierarchy), row => Assert.Equal(1, row.lblName.LineCount));
         game.Picture("scene-top-up");
 
         game.Tap(list.useButton);

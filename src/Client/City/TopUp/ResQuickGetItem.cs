@@ -3,13 +3,12 @@ namespace Zyr.City;
 /// <summary>One item in the resource top-up list.</summary>
 public sealed class ResQuickGetItem : ViewListItem
 {
-    public const int CellWidth = 132, CellHeight = 168;
+    public const int CellWidth = 148, CellHeight = 168;
 
-    public Label number = null!;
+    public Label number = null!, lblName = null!;
     public Sprite select = null!;
 
     private Picture _ico = null!;
-    private Label lblName = null!;
 
     public int Id { get; private set; }
 

@@ -2,7 +2,7 @@ namespace Zyr.City;
 
 public sealed partial class ResQuickGetListView
 {
-    private const int SheetWidth = 900, SheetHeight = 346, ListWidth = 5 * ResQuickGetItem.CellWidth, ListX = 204;
+    private const int SheetWidth = 980, SheetHeight = 346, ListWidth = 5 * ResQuickGetItem.CellWidth, ListX = 204;
     private const int FlagColumns = 6, FlagRows = 10;
     private const float OpenY = Screen.Height / 2f - 62, ClosedY = Screen.Height / 2f + SheetHeight, FlagX = 108, ButtonY = -290;
 
