@@ -88,6 +88,25 @@ public sealed class RewardDisplayTests
         game.Until(() => game.Hud.avatar.collectXPEffects[0].Enabled, seconds: 2);
     }
 
+    [Fact]
+    public void GainsMadeBehindAnOpenWindowWaitForItToCloseAndAreToldTogether()
+    {
+        using var game = Game.Start();
+        game.Tap(game.Hud.avatar.avatarIco.Node.Parent!);
+        Assert.True(game.Shows<PlayerInfoView>());
+        game.Arrange(world => world.Player.Exp(40));
+        game.Arrange(world => world.Player.Exp(25));
+        game.Wait(5);
+        Assert.Empty(game.All<ExpPowerFlyIcon>());
+        Assert.True(game.Hud.expPowerFly.IsHolding);
+
+        game.Back();
+        game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 2);
+        Assert.False(ZyrFrameManager.Instance.HaveOpenWindow);
+        Assert.Equal(["+65"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
+        Assert.False(game.Hud.expPowerFly.IsHolding);
+    }
+
     private static Dictionary<string, int> Counts(params (int Id, int Count)[] items) =>
         items.ToDictionary(item => $"{item.Id}", item => item.Count);
 
