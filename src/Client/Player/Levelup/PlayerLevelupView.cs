@@ -4,7 +4,7 @@ namespace Zyr.Player;
 [Register(typeof(PlayerLevelupViewMediator))]
 public sealed class PlayerLevelupView : ZyrContent
 {
-    private const int CardWidth = 640, CardHeight = 620, RowY = -442, ItemsLeft = (CardWidth - 456) / 2;
+    private const int CardWidth = 640, CardHeight = 620, RowY = -448, LevelY = -232, ItemsLeft = (CardWidth - 456) / 2;
     private const int ClaimPadding = 26, ClaimNarrowest = 110;
 
     /// <summary>The x of each reward by how many there are.</summary>
@@ -16,6 +16,7 @@ public sealed class PlayerLevelupView : ZyrContent
     public Label lblClaim = null!;
     public Button btnClaim = null!;
     public Node itemPanel = null!;
+    public Sprite ribbon = null!;
     public PlayerLevelupItem itemTemplate = null!;
     public List<PlayerLevelupItem> items = [];
 
@@ -96,14 +97,14 @@ public sealed class PlayerLevelupView : ZyrContent
         Kit.Frame(CardWidth, CardHeight - 40).Pivoted(Pivot.Top).At(CardWidth / 2f, -40),
         Kit.Sheet(CardWidth - 36, CardHeight - 76).Pivoted(Pivot.Top).At(CardWidth / 2f, -58),
         Kit.Portrait(out view.icoTexture, 150, 150).At(CardWidth / 2f - 75, -10),
-        Kit.Sprite("ribbon", 380, 64).At(CardWidth / 2f, -180),
+        view.ribbon = Kit.Sprite("ribbon", 380, 64).At(CardWidth / 2f, -180),
         view.levelStringLabel = Kit.Title().At(CardWidth / 2f, -176),
-        Kit.Text(I18n.T("common.lv")).Toned(Tone.Soft).Trailing().At(CardWidth / 2f - 8, -220),
-        view.levelLabel = Kit.Heading().Large().Leading().At(CardWidth / 2f + 8, -220),
-        Gain(out view.powerLabel, out view.powerValueLabel, "hud_power").At(40, -240),
-        Gain(out view.skillPointLabel, out view.skillPointValueLabel, "hud_skill").At(40, -279),
-        Gain(out view.monsterSkillPointLabel, out view.monsterSkillPointValueLabel, "ico_attack").At(40, -318),
-        view.rewardTitleLabel = Kit.Heading().At(CardWidth / 2f, -378),
+        Kit.Text(I18n.T("common.lv")).Toned(Tone.Soft).Trailing().At(CardWidth / 2f - 6, LevelY),
+        view.levelLabel = Kit.Heading().Large().Leading().At(CardWidth / 2f + 6, LevelY),
+        Gain(out view.powerLabel, out view.powerValueLabel, "hud_power").At(40, -256),
+        Gain(out view.skillPointLabel, out view.skillPointValueLabel, "hud_skill").At(40, -295),
+        Gain(out view.monsterSkillPointLabel, out view.monsterSkillPointValueLabel, "ico_attack").At(40, -334),
+        view.rewardTitleLabel = Kit.Heading().At(CardWidth / 2f, -388),
         view.itemPanel = Kit.Group(view.itemTemplate = PlayerLevelupItem.Prototype()),
         view.btnClaim = Kit.PrimaryButton(view.clickClose).WithCaption(out view.lblClaim).At(CardWidth / 2f, -556));
 
