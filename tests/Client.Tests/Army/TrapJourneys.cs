@@ -90,6 +90,7 @@ public sealed class TrapJourneys
         game.Back();
         Assert.True(Cell(game, Rocks).ring.Node.ActiveInHierarchy);
         game.Picture(ContentID.DEFENSE_TRAP_CONTENT);
+        AssertLinesFull(game);
         game.Tap(Cell(game, Fire));
         Assert.False(info.btnTrain.IsUsable);
         Assert.True(info.labelbusy.Node.ActiveInHierarchy);
@@ -102,6 +103,21 @@ public sealed class TrapJourneys
         Assert.False(game.Shows<TrapView>());
         game.TapFlag(WallsSlot);
         Assert.Equal(built, City.City.FindTrapById(Rocks)!.count);
+    }
+
+    /// <summary>The cards of each level share its line's width: no wide margins beside a level of fewer than four kinds.</summary>
+    private static void AssertLinesFull(Game game)
+    {
+        var list = game.Find<TrapView>().list.Node.ScreenBounds();
+        var rows = game.All<TrapGridItem>().Where(row => row.cellList.Count > 0).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var cards = row.cellList.Where(cell => cell.Node.ActiveInHierarchy).Select(cell => cell.Node.ScreenBounds()).ToList();
+            Assert.InRange(cards.Min(card => card.Left) - list.Left, 0, 32);
+            Assert.InRange(list.Right - cards.Max(card => card.Right), 0, 32);
+            Assert.All(cards.Zip(cards.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
+        }
     }
 
     private static TrapView OpenTraps(Game game)

@@ -3,7 +3,7 @@ namespace Zyr.Army;
 /// <summary>One kind of trap: its picture, name, level and number built, purple while research still locks it.</summary>
 public sealed class TrapCellItem : Component
 {
-    public const int Width = 228, Height = 226;
+    public const int Height = 226;
 
     private const int IconSide = 128;
 
@@ -14,19 +14,20 @@ public sealed class TrapCellItem : Component
     public TroopVO record = null!;
     public Worker? worker;
 
-    public static TrapCellItem Create()
+    /// <summary>A card as wide as its share of the row.</summary>
+    public static TrapCellItem Create(int width)
     {
         var cell = new TrapCellItem();
         var plate = Kit.RowPlate(
-            Width,
+            width,
             Height,
-            cell.bg = Kit.Sprite("common_itembg", IconSide, IconSide).At(Width / 2f, -IconSide / 2f - 12).Holding(
+            cell.bg = Kit.Sprite("common_itembg", IconSide, IconSide).At(width / 2f, -IconSide / 2f - 12).Holding(
                 cell.icon = Kit.Picture(IconSide - 8, IconSide - 8)),
-            cell.lblLevel = Kit.Caption().Toned(Tone.Gold).Large().At(Width / 2f - IconSide / 2f + 18, -IconSide + 4),
-            cell.ring = WorkerCircle.Create(96).At(Width / 2f, -IconSide / 2f - 12).Hidden(),
-            cell.lblName = Kit.Text().Fit(Width - 16).At(Width / 2f, -IconSide - 36),
-            Kit.Icon("ico_trap_training", 26).At(Width / 2f - 30, -IconSide - 70),
-            cell.lblCount = Kit.Note().Leading().Fit(Width / 2).At(Width / 2f - 12, -IconSide - 70));
+            cell.lblLevel = Kit.Caption().Toned(Tone.Gold).Large().At(width / 2f - IconSide / 2f + 18, -IconSide + 4),
+            cell.ring = WorkerCircle.Create(96).At(width / 2f, -IconSide / 2f - 12).Hidden(),
+            cell.lblName = Kit.Text().Fit(width - 16).At(width / 2f, -IconSide - 36),
+            Kit.Icon("ico_trap_training", 26).At(width / 2f - 30, -IconSide - 70),
+            cell.lblCount = Kit.Note().Leading().Fit(width / 2).At(width / 2f - 12, -IconSide - 70));
         plate.OnTap(cell.onClickTrap);
         cell.Node.Add(plate.Node);
         return cell;
@@ -57,10 +58,12 @@ public sealed class TrapCellItem : Component
     private void onClickTrap() => Node.SendUp<TrapView>(view => view.ClickTrap(record));
 }
 
-/// <summary>The traps of one level, four to a line.</summary>
+/// <summary>The traps of one level, up to four to a line, whose cards share the line's width.</summary>
 public sealed class TrapGridItem : ViewListItem
 {
     public const int PerLine = 4, LineHeight = TrapCellItem.Height + 48;
+
+    private const int Gap = 12, Margin = 10, NarrowestCard = 228;
 
     public Label lblLevel = null!;
     public Grid grid = null!;
@@ -73,7 +76,7 @@ public sealed class TrapGridItem : ViewListItem
         width,
         LineHeight,
         Kit.Ribbon(260, out row.lblLevel).At(width / 2f, -22),
-        row.grid = Kit.Cells(TrapCellItem.Width + 12, TrapCellItem.Height + 12, PerLine).At(10, -44)).Solid().Set(_ => row.width = width).Node);
+        row.grid = Kit.Cells(NarrowestCard + Gap, TrapCellItem.Height + Gap, PerLine).At(Margin, -44)).Solid().Set(_ => row.width = width).Node);
 
     public static int getHeight(int kinds) => (int)Math.Ceiling(kinds / (double)PerLine) * LineHeight;
 
@@ -89,15 +92,17 @@ public sealed class TrapGridItem : ViewListItem
     {
         if (cellList.Count == 0)
         {
+            var perLine = Math.Clamp(trapsList.Count, 1, PerLine);
+            var step = (width - 2 * Margin) / perLine;
+            grid.CellWidth = step;
             foreach (var _ in trapsList)
             {
-                var cell = TrapCellItem.Create();
+                var cell = TrapCellItem.Create(step - Gap);
                 grid.Node.Add(cell.Node);
                 cellList.Add(cell);
             }
             grid.Reposition();
-            var step = TrapCellItem.Width + 12;
-            grid.Node.X = (width - Math.Min(trapsList.Count, PerLine) * step) / 2f + 6;
+            grid.Node.X = (width - perLine * step + Gap) / 2f;
         }
         foreach (var (index, cell) in cellList.Index())
         {
