@@ -14,6 +14,12 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
     /// <summary>What the pictures held on the card may take of the card's budget; the rest is for stills, layers and glyphs.</summary>
     private const long PictureBudget = 96 << 20;
 
+    /// <summary>
+    /// What the sheets of drawn glyphs may take on the card. A screen's text fits in far less than the library's own 8 MB, which
+    /// grows to it as every size of every label of the game passes by, and holds it for good.
+    /// </summary>
+    private const int GlyphBudget = 2 << 20;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -31,7 +37,7 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
 
         // Under GLX the loader answers for any name at all, and Skia would then call EGL functions that are not there.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphBudget }) is not { } context)
         {
             SDL_GL_DestroyContext(gl);
             return null;
