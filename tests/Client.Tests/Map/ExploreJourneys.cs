@@ -25,6 +25,10 @@ public sealed class ExploreJourneys
         Assert.DoesNotContain(game.Menu.items, entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.TILE_DETAILS);
         game.Choose(MenuItemIcoConstants.MAP_EXPLORE);
         var view = game.Find<ExploreView>();
+        // The portrait is the land the map lays under this cell's fog, still veiled.
+        Assert.Same(game.Cell(fogged).baseLayer.tile.tile.Texture, view.picLand.Texture);
+        Assert.NotNull(view.picLand.Texture);
+        Assert.True(view.picVeil.Texture is not null && view.picVeil.Alpha is > 0 and < 1);
         Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);
         var before = MapFogProxy.Instance.CurrentPoint;

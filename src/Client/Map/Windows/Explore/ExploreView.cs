@@ -5,12 +5,17 @@ namespace Zyr.Map;
 public sealed class ExploreView : ZyrContent
 {
     private const int Width = 720, ColumnX = 264, ColumnWidth = 432;
+    private const int PortraitWidth = 220, PortraitHeight = 250;
+
+    /// <summary>How thick the fog lies over the land in the portrait: the land shows through, as a hint of what is there.</summary>
+    private const float VeilAlpha = 0.7f;
 
     public Label lblDesc = null!, lblCost = null!, lblDuration = null!, lblPoints = null!, lblExplore = null!;
     public Slider barPoints = null!;
     public Button btnExplore = null!, btnAddPoint = null!;
     public Toggle chkNoPopAgain = null!;
     public ButtonPulse addPulse = null!;
+    public Picture picLand = null!, picVeil = null!;
 
     private MapCellVO? cell;
 
@@ -23,6 +28,7 @@ public sealed class ExploreView : ZyrContent
     public void UpdateData(MapCellVO target)
     {
         cell = target;
+        picLand.Texture = Resources.LoadTexture(MapTileObj.Folder + MapConstants.PictureOf(target.type));
         needPoint = Fog.NeedPoint(target.localX, target.localY);
         // The caption already says it is a cost: a minus sign before the figure would read as a debt of a negative amount.
         lblCost.Text = $"{I18n.T("common.expoint.cost")}: {$"{needPoint}".InTone(Tone.Bad)}";
@@ -63,7 +69,11 @@ public sealed class ExploreView : ZyrContent
     [Template(ContentID.EXPLORE_VIEW)]
     private static Node Template(ExploreView view) => Kit.Paper(
         Width, 392,
-        Kit.Portrait(out _, 220, 250).Holding(Kit.Icon(MenuItemIcoConstants.MAP_EXPLORE, 150).At(110, -125)).At(24, -24),
+        Kit.Portrait(out view.picLand, PortraitWidth, PortraitHeight).Holding(
+            view.picVeil = Kit.Picture(PortraitWidth - 20, PortraitWidth - 20)
+                .Set(veil => (veil.Texture, veil.Alpha) = (Resources.RequireTexture(MapTileObj.Folder + "fog/fog_-1"), VeilAlpha))
+                .At(PortraitWidth / 2f, -PortraitHeight / 2f),
+            Kit.Icon(MenuItemIcoConstants.MAP_EXPLORE, 60).At(PortraitWidth - 40, -PortraitHeight + 40)).At(24, -24),
         view.lblDesc = Kit.Paragraph(ColumnWidth - 8, I18n.T("exploremap.view.desc")).Small().At(ColumnX + 4, -26),
         Kit.RowPlate(ColumnWidth, 56, view.lblCost = Kit.Text().Leading().At(20, -28)).At(ColumnX, -112),
         Kit.RowPlate(ColumnWidth, 56, view.lblDuration = Kit.Text().Leading().At(20, -28)).At(ColumnX, -176),
