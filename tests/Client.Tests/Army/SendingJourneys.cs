@@ -184,6 +184,10 @@ public sealed class SendingJourneys
             cell = world.Player.Beside(ally);
         });
         var confirm = Open<ReinforceConfirm>(game, cell, MenuItemIcoConstants.REINFORCE);
+        // The portrait shows the ally's castle as the map paints it, under the ally's name.
+        Assert.Equal(Resources.LoadTexture(ResourceManager.GetMapCastleTextureByLevel(game.Cell(cell).VO.city_level)), confirm.picTarget.Texture);
+        Assert.Equal(game.Cell(cell).VO.playerName, confirm.lblTarget.Text);
+        Assert.True(confirm.ribbon.Node.ActiveInHierarchy && confirm.lblTarget.Text.Length > 0);
         var total = int.Parse(confirm.lblCapacityNumber.Text.Split('/')[1].Replace(",", ""));
         game.Tap(confirm.btnReinforce);
 

@@ -1,11 +1,16 @@
 namespace Zyr.Army;
 
-/// <summary>Shows how much room a target has left for reinforcements.</summary>
+/// <summary>Shows whom reinforcements would go to, and how much room the target has left for them.</summary>
 [Register(typeof(ReinforceConfirmMediator))]
 public sealed class ReinforceConfirm : ZyrContent
 {
+    private static readonly Vector3 EmblemAlone = new(110, -118, 0), EmblemBadge = new(180, -196, 0);
+
     public Label lblDesc = null!, lblCapacityTitle = null!, lblCapacityNumber = null!;
     public Button btnCancel = null!, btnReinforce = null!;
+    public Picture picTarget = null!;
+    public Label lblTarget = null!;
+    public Sprite emblem = null!, ribbon = null!;
 
     private Slider bar = null!;
     private EmbassyCapacityVO capacityVO = null!;
@@ -19,6 +24,22 @@ public sealed class ReinforceConfirm : ZyrContent
         lblDesc.Text = I18n.T("march.reinforce.desc", ("typename", room.TypeName));
         lblCapacityNumber.Text = $"{room.usedCapacity.FormatWithComma()}/{room.totalCapacity.FormatWithComma()}";
         bar.Value = room.totalCapacity > 0 ? (float)room.usedCapacity / room.totalCapacity : 0;
+        ShowTarget(room);
+    }
+
+    /// <summary>
+    /// The target as the map paints it, under its name, with the emblem as a badge in the corner. The target was chosen on the map,
+    /// so its cell is laid out there; should it not be, the emblem alone fills the portrait.
+    /// </summary>
+    private void ShowTarget(EmbassyCapacityVO room)
+    {
+        var cell = MainGame.Instance.map.hexLayer.FindCell(room.x, room.y)?.VO;
+        ribbon.Node.SetActive(cell is not null);
+        (emblem.Node.LocalPosition, emblem.Width, emblem.Height) = cell is null ? (EmblemAlone, 160, 160) : (EmblemBadge, 60, 60);
+        if (cell is null)
+            return;
+        SelectTroopList.PaintDestination(picTarget, cell);
+        lblTarget.Text = SelectTroopList.DestinationName(cell);
     }
 
     public void OnCancel() => cancelHandler?.Invoke();
@@ -28,7 +49,9 @@ public sealed class ReinforceConfirm : ZyrContent
     [Template(ContentID.REINFORCE_CONFIRM)]
     private static Node Template(ReinforceConfirm view) => Kit.Paper(
         720, 370,
-        Kit.Portrait(out _, 220, 236).Holding(Kit.Icon("march_reinforce_emblem", 160).At(110, -118)).At(24, -24),
+        Kit.Portrait(out view.picTarget, 220, 236).Holding(
+            view.ribbon = Kit.Ribbon(196, out view.lblTarget).At(110, -26),
+            view.emblem = Kit.Icon("march_reinforce_emblem", 60).At(180, -196)).At(24, -24),
         view.lblDesc = Kit.Paragraph(420).At(270, -28),
         Kit.RowPlate(
             432, 104,
