@@ -62,6 +62,23 @@ public sealed class ProfileJourneys
         Assert.True(game.Shows<FastUseItemWindow>());
     }
 
+    [Theory]
+    [InlineData(12, " ")]
+    [InlineData(60, "")]
+    public void ANameLongerThanTheWindowStaysInsideItsTitle(int repeats, string gap)
+    {
+        // Words shrink onto the title's line; a single word too wide even then is cut short with dots.
+        var name = string.Join(gap, Enumerable.Repeat("سيفالدين", repeats));
+        using var game = Game.Start(world => world.Player.Named(name));
+        var profile = OpenProfile(game);
+        game.Inspect();
+
+        var title = profile.window.head!.lblTitle;
+        Assert.True(title.PrintedSize.X < profile.window.bg.bg.Width, $"a title {title.PrintedSize.X} wide");
+        Assert.Equal(gap.Length > 0, title.Text == name);
+        Assert.StartsWith("سيفالدين", title.Text);
+    }
+
     [Fact]
     public void ARenameIsCheckedHereAndOnTheServerAndOnlyAnAcceptedOneCostsTheItem()
     {
