@@ -1,3 +1,5 @@
+using Zyr.Client.Tests.UI.Windows;
+
 namespace Zyr.Client.Tests.Events;
 
 public sealed class RewardDisplayTests
@@ -13,6 +15,7 @@ public sealed class RewardDisplayTests
         game.Find<ObtainView>().OnClose();
         game.Wait(2);
         game.Picture(ContentID.OBTAIN_CONTENT);
+        CardCorner.AssertCloseOnCorner(game.Find<ObtainView>());
         Assert.Equal(["2×", "5×", "1×", "12×"], game.All<ObtainItem>().Select(row => row.lblNum.Text));
         game.Tap<ObtainView>(view => view.btnConfirm);
         Assert.False(game.Shows<ObtainView>());
@@ -22,6 +25,7 @@ public sealed class RewardDisplayTests
         ZyrFrameManager.Instance.Show(WindowID.OBTAIN_DIALOG, ContentID.OBTAIN_CONTENT, jackpot, WindowStyle.TRANSFORM_WINDOW);
         game.Settle();
         game.Picture("scene-jackpot");
+        CardCorner.AssertCloseOnCorner(game.Find<ObtainView>());
         Assert.True(game.Reads("1,250,000") && !game.Shows<ObtainItem>());
         game.Tap<ObtainView>(view => view.btnConfirm);
         Assert.Equal((1, false), (confirmed, game.Shows<ObtainView>()));

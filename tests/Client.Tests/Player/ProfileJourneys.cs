@@ -1,3 +1,4 @@
+using Zyr.Client.Tests.UI.Windows;
 using Zyr.LocalServer;
 
 namespace Zyr.Client.Tests.Player;
@@ -180,8 +181,7 @@ public sealed class ProfileJourneys
             var view = game.Find<PlayerLevelupView>();
             shown.Add(view.to);
             Assert.NotEmpty(view.items);
-            var close = view.window.head!.closeButton!.Node.ScreenBounds().Centre;
-            Assert.True(view.Node.ScreenBounds().Inflate(40, 40).Contains(close), $"the close button at {close} stands away from the card");
+            CardCorner.AssertCloseOnCorner(view);
             // The new level reads whole between the ribbon and the first gain, covered by neither.
             var (ribbon, level, gain) = (view.ribbon.Node.ScreenBounds(), view.levelLabel.Node.ScreenBounds(), view.powerLabel.Node.Parent!.ScreenBounds());
             Assert.True(level.Top <= ribbon.Bottom && level.Bottom >= gain.Top, $"the level at {level} meets the ribbon {ribbon} or the gain {gain}");

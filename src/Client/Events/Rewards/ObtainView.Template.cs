@@ -11,15 +11,15 @@ public sealed partial class ObtainView
     /// <summary>What the frame adds round the list: on each side, above for the title, and below for the button.</summary>
     private const int Side = 28, Above = 64, Below = 104;
 
-    private Node card = null!;
+    private Node whole = null!;
     private Sprite frame = null!;
     private Picture sheet = null!;
 
     // The card hangs from the middle of the list's upper edge.
     [Template(ContentID.OBTAIN_CONTENT)]
-    private static Node Template(ObtainView view) => Kit.Paper(view.card = Kit.Group(
+    private static Node Template(ObtainView view) => Kit.Paper(view.whole = Kit.Group(
         view.effect = Kit.Group(HudKit.Rays(520).Set(rays => rays.Alpha = 0.55f)).At(0, Above),
-        view.frame = Kit.Frame(ListWidth + 2 * Side, 0).Pivoted(Pivot.Top).At(0, Above).Solid(),
+        view.cardFrame = view.frame = Kit.Frame(ListWidth + 2 * Side, 0).Pivoted(Pivot.Top).At(0, Above).Solid(),
         view.sheet = Kit.Sheet(ListWidth + 12, 0).Pivoted(Pivot.Top).At(0, 6),
         view.spTitleBG = Kit.Sprite("ribbon", 0, 64).At(0, Above - 14),
         view.lblTitle = Kit.Title().At(0, Above - 12),
@@ -38,6 +38,6 @@ public sealed partial class ObtainView
         (frame.Height, sheet.Height) = (Above + height + below, height + 12);
         listView.Size(ListWidth, height);
         btnConfirm.At(0, -height - Below / 2f);
-        card.At(ReportLayout.UsualWidth / 2f, (height + below - Above - ReportLayout.UsualHeight) / 2f);
+        whole.At(ReportLayout.UsualWidth / 2f, (height + below - Above - ReportLayout.UsualHeight) / 2f);
     }
 }

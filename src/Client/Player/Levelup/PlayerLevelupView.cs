@@ -94,7 +94,7 @@ public sealed class PlayerLevelupView : ZyrContent
         CardWidth,
         CardHeight,
         HudKit.Rays(520).Set(rays => rays.Alpha = 0.5f).At(CardWidth / 2f, -120),
-        Kit.Frame(CardWidth, CardHeight - 40).Pivoted(Pivot.Top).At(CardWidth / 2f, -40),
+        view.cardFrame = Kit.Frame(CardWidth, CardHeight - 40).Pivoted(Pivot.Top).At(CardWidth / 2f, -40),
         Kit.Sheet(CardWidth - 36, CardHeight - 76).Pivoted(Pivot.Top).At(CardWidth / 2f, -58),
         Kit.Portrait(out view.icoTexture, 150, 150).At(CardWidth / 2f - 75, -10),
         view.ribbon = Kit.Sprite("ribbon", 380, 64).At(CardWidth / 2f, -180),

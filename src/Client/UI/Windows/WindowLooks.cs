@@ -119,7 +119,11 @@ internal static class WindowLooks
         if (closeInset is not { } inset)
             return body;
         var close = head.closeButton = Kit.CloseButton(window.OnClose);
-        frame.Follow(() => close.At(frame.Width / 2f - inset.X, frame.Height / 2f - inset.Y));
+        frame.Follow(() =>
+        {
+            if (window.ShownCard is null)
+                close.At(frame.Width / 2f - inset.X, frame.Height / 2f - inset.Y);
+        });
         return body.Add(Kit.Layer(close).Set(it => it.Get<Panel>()!.Depth = CloseDepth));
     }
 

@@ -5,6 +5,12 @@ public class ZyrContent : ZyrUI
 {
     public ZyrWindow window = null!;
 
+    /// <summary>
+    /// The plate that the content draws as its own frame, in a window that draws none round it: the close button sits on its corner
+    /// rather than on that of the window's unseen frame, which also holds the room above the plate.
+    /// </summary>
+    public Widget? cardFrame;
+
     private readonly Stack<string> stack = [];
 
     /// <summary>The content is shown anew.</summary>

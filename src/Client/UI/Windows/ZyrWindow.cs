@@ -25,12 +25,17 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
     /// <summary>For styles whose frame is drawn round the size that the content declares: what the frame adds to that size.</summary>
     public (int Width, int Height)? rim;
 
+    private const int CardCloseInset = 12;
+
     private bool maskevent = true;
 
     public Dictionary<string, ZyrContent> contents { get; } = [];
     public bool isShow { get; private set; }
     public bool isCurrentWindow { get; set; }
     public string? CurrentContentId { get; private set; }
+
+    /// <summary>The plate of the content being shown, when it draws its own: the close button sits on it instead of on the frame.</summary>
+    public Widget? ShownCard { get; private set; }
 
     /// <summary>Two when there is a content to go back to, else one.</summary>
     public virtual int ContentCount => getCurrentContent()?.Count() > 0 ? 2 : 1;
@@ -143,7 +148,17 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
 
     protected void Present(ZyrContent next, object? data, bool isBack)
     {
+        ShownCard = next.cardFrame;
         SetSize(room.Width, room.Height);
         next.Show(data, isBack);
+        if (ShownCard is { } card && head?.closeButton is { } close)
+            SitOnCorner(close, card);
+    }
+
+    /// <summary>The close button's middle goes a little inside the plate's far top corner, so that the button overlaps it.</summary>
+    private static void SitOnCorner(Button close, Widget card)
+    {
+        var corner = close.Node.Parent!.ToLocal(card.WorldPoint(Pivot.TopRight));
+        close.At(corner.X - CardCloseInset, corner.Y - CardCloseInset);
     }
 }
