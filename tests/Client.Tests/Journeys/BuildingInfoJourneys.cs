@@ -69,9 +69,26 @@ public class BuildingInfoJourneys
         Assert.False(page.upkeepValue.Node.ActiveInHierarchy);
         Assert.Equal($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", page.incomeValue.Text);
 
+        // Three camps fill the list; the hint is kept for a list with room to spare.
+        Assert.False(page.tipPlate.Node.ActiveInHierarchy);
+        game.Picture("scene-income-three-camps");
+
         game.Tap(I18n.T("common.food.name"));
         game.Picture(ContentID.CITYRSS_INFO_LIST);
         Assert.True(page.upkeepValue.Node.ActiveInHierarchy);
+
+        // The one farm tells what it makes by itself and with its boosts, and what its store holds; the room under it explains it.
+        var farm = Assert.Single(game.All<CityRssInfoItem>());
+        var field = Town.FindBuildingBySlot(102)!;
+        Assert.Equal((page.baseIncomeValue.Text, page.totalBonusValue.Text), (farm.baseOutput.Text, farm.boosts.Text));
+        Assert.Equal(page.incomeValue.Text, farm.output.Text);
+        Assert.EndsWith($"/ {(int)field.Capacity:N0}", farm.stored.Text);
+        var (row, tip) = (farm.Node.ScreenBounds(), page.tipPlate.Node.ScreenBounds());
+        Assert.True(page.tipPlate.Node.ActiveInHierarchy && tip.Top <= row.Bottom && row.Bottom - tip.Top < 20, $"the hint {tip} is not just under the row {row}");
+        Assert.Equal(I18n.T("building.farm.tips"), page.lblTip.Text);
+        game.Tap(farm.btnUpgrade);
+        Assert.Same(field, game.Find<BuildDetail>().Data);
+        game.Back();
         game.Arrange(world => world.Player.Has(ResourceConstants.FOOD, 12_345));
         Assert.Equal("12,345", page.youOwnValue.Text);
 

@@ -2,7 +2,7 @@ namespace Zyr.City;
 
 public sealed partial class CityRssInfoList
 {
-    private const int SummaryWidth = 500, LineHeight = 40, ListX = 544;
+    private const int SummaryWidth = 500, LineHeight = 40, ListX = 544, ListY = -60, ListRows = 3, TipHeight = 150, TipGap = 6;
 
     [Template(ContentID.CITYRSS_INFO_LIST)]
     private static Node Template(CityRssInfoList view) => Kit.Paper(
@@ -16,7 +16,15 @@ public sealed partial class CityRssInfoList
         Kit.ScrollArea(out view.scrollView, SummaryWidth, 7 * LineHeight + 20, view.summary = view.SummaryLines().At(0, -6))
             .WithEdgeShadows(out view.shadow).At(20, -180),
         Kit.Ribbon(280, out _, I18n.T("city.rss.buildings")).At(ListX + CityRssInfoItem.RowWidth / 2f, -32),
-        Kit.ListView(view, CityRssInfoItem.RowWidth, 420, CityRssInfoItem.Prototype(), I18n.T("city.rss.empty")).At(ListX, -60));
+        Kit.ListView(view, CityRssInfoItem.RowWidth, ListHeight, CityRssInfoItem.Prototype(), I18n.T("city.rss.empty")).At(ListX, ListY),
+        view.tipPlate = Kit.Inset(
+            CityRssInfoItem.RowWidth,
+            TipHeight,
+            Kit.Icon("ico_tip", 44).At(36, -TipHeight / 2f),
+            view.lblDesc = Kit.Text().Wrap(CityRssInfoItem.RowWidth - 86, maxLines: 2).Leading().At(70, -42),
+            view.lblTip = Kit.Note().Wrap(CityRssInfoItem.RowWidth - 86, maxLines: 2).Leading().At(70, -106)).At(ListX, ListY));
+
+    private const int ListHeight = ListRows * CityRssInfoItem.RowHeight;
 
     private static Node Figure(string captionKey, Tone tone, out Label value) => Kit.Group(
         Kit.Caption(I18n.T(captionKey)).Small().At(0, -34),

@@ -24,6 +24,8 @@ public sealed partial class CityRssInfoList : BaseListView
     public Sprite ico = null!;
     public Label incomeValue = null!, youOwnValue = null!, upkeepValue = null!, baseIncomeValue = null!, totalBonusValue = null!;
     public Label[] bonusValues = new Label[Sources.Length];
+    public Label lblDesc = null!, lblTip = null!;
+    public Sprite tipPlate = null!;
 
     private ItemTypeConstants preTab;
     private Grid summary = null!;
@@ -34,8 +36,10 @@ public sealed partial class CityRssInfoList : BaseListView
     {
         var resource = tab.AddedResource!.Value;
         ShowSummary(resource);
-        datas = [.. CityProxy.Instance.City.FindBuildingsByType(Production.OfResource(resource)!.BuildingType)];
+        var type = Production.OfResource(resource)!.BuildingType;
+        datas = [.. CityProxy.Instance.City.FindBuildingsByType(type)];
         setEmptyWarning();
+        FitList(GDSManager.Instance.FindBuildingType(type));
         listView.ReloadData();
         if (tab != preTab)
         {
@@ -48,12 +52,25 @@ public sealed partial class CityRssInfoList : BaseListView
 
     public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index)
     {
-        var (row, building) = ((CityRssInfoItem)base.ItemForRowAtIndexPath(list, index), (BuildingVO)datas[index]);
-        row.initData(building.level, PerHour((int)building.Output), building.picPath);
+        var row = (CityRssInfoItem)base.ItemForRowAtIndexPath(list, index);
+        row.initData((BuildingVO)datas[index]);
         return row;
     }
 
-    private static string PerHour(int amount) => Formatter.PerHour(amount.FormatWithComma());
+    private static string PerHour(int amount) => CityRssInfoItem.PerHour(amount);
+
+    /// <summary>
+    /// The list is as tall as its rows, up to three, and below fewer than that the room left tells what the building is for and how to
+    /// get more of it, rather than standing empty.
+    /// </summary>
+    private void FitList(string typeName)
+    {
+        var rows = Math.Clamp(datas.Count, 1, ListRows);
+        listView.Size(CityRssInfoItem.RowWidth, rows * CityRssInfoItem.RowHeight);
+        tipPlate.Node.SetActive(datas.Count < ListRows);
+        tipPlate.Node.Y = ListY - rows * CityRssInfoItem.RowHeight - TipGap;
+        (lblDesc.Text, lblTip.Text) = (I18n.T($"building.{typeName}.desc"), I18n.T($"building.{typeName}.tips"));
+    }
 
     private void ShowSummary(ResourceConstants resource)
     {
