@@ -5,10 +5,35 @@ internal static class LabelInspector
 {
     private const float Slack = 4;
 
-    public static IEnumerable<string> Problems() => Sight.Labels()
-        .Select(label => (label, Problem: ProblemOf(label)))
-        .Where(found => found.Problem is not null)
-        .Select(found => $"The label \"{found.label.Text}\" at {found.label.Node} {found.Problem}.");
+    public static IEnumerable<string> Problems()
+    {
+        var labels = Sight.Labels().ToList();
+        return labels
+            .Select(label => (label, Problem: ProblemOf(label)))
+            .Where(found => found.Problem is not null)
+            .Select(found => $"The label \"{found.label.Text}\" at {found.label.Node} {found.Problem}.")
+            .Concat(UnderMapMenu(labels));
+    }
+
+    /// <summary>An open menu on the map lies over the cells round it: none of their words may lie under its entries or titles.</summary>
+    private static IEnumerable<string> UnderMapMenu(List<Label> labels)
+    {
+        var menu = Stage.Current.Root.GetAllInChildren<MenuList>(includeInactive: false)
+            .FirstOrDefault(menu => menu is { inWhere: MenuList.IN_WHERE.IN_MAP, Visible: true, content.ActiveInHierarchy: true });
+        if (menu is null || Camera.ForLayer(menu.Node.Layer) is not { } camera)
+            return [];
+        var parts = menu.titleList.Select(title => title.Node)
+            .Concat(menu.items.Select(item => item.Node))
+            .Append(menu.marchLineMenu.Node)
+            .Where(part => part.ActiveInHierarchy)
+            .Select(part => (part, Bounds: part.ScreenBounds(camera)))
+            .Where(part => part.Bounds.Width > 0)
+            .ToList();
+        return labels
+            .Where(label => !label.Node.IsWithin(menu.Node) && Camera.ForLayer(label.Node.Layer) == camera)
+            .SelectMany(label => parts.Where(part => part.Bounds.Overlaps(label.Node.ScreenBounds(camera)))
+                .Select(part => $"The label \"{label.Text}\" at {label.Node} lies under the map's circle menu, at {part.part}."));
+    }
 
     private static string? ProblemOf(Label label)
     {

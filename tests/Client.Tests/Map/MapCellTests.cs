@@ -62,8 +62,16 @@ public sealed class MapCellTests
             Assert.True(Screen.Bounds.Contains(bounds.Centre) && (Pointer.Pick(bounds.Centre) is not { } hit || hit.IsWithin(menu.Node)), $"{part.Node} at {bounds.Centre} is off screen or under the HUD");
             Assert.False(game.Hud.OpenMarchTable is { } table && table.Overlaps(bounds), $"{part.Node} at {bounds} is under the table of marches");
         });
-        if (marching)
-            game.Picture("scene-map-menu-beside-marches");
+        if (!marching)
+            return;
+        game.Picture("scene-map-menu-beside-marches");
+
+        // The camp beside the site had its name under the menu's place: it gave way while the menu was open, and comes back.
+        var gaveWay = menu.SteppedBack.ToList();
+        Assert.Contains(gaveWay, marks => marks.Node.GetAllInChildren<Label>().Exists(name => name.Text.Contains(I18n.T("common.barbariancamp"))));
+        game.TapCell(site.VO.LocalCoord);
+        Assert.False(menu.Visible);
+        Assert.All(gaveWay, marks => Assert.Equal(1, marks.Alpha));
     }
 
     [Fact]

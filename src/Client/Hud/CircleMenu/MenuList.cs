@@ -59,6 +59,7 @@ public sealed partial class MenuList : Component
             return;
         Visible = false;
         FadeNamePlates(isMenuOpen: false);
+        BringBackMarks();
         TweenMenus(circle1, circle, from: 1, () => Node.Y = OutOfView);
     }
 

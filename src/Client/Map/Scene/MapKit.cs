@@ -26,6 +26,9 @@ public static class MapKit
     public static Node Marks(params ReadOnlySpan<Node> widgets) =>
         Kit.Group(widgets).With(new Panel { RenderQueue = MapQueues.Marks }).Set(node => node.LocalRotation = Rotation.Flat);
 
+    /// <summary>Whether a panel holds the <see cref="Marks"/> of an object.</summary>
+    public static bool IsMarks(Panel panel) => panel.RenderQueue == MapQueues.Marks;
+
     /// <summary>The medallion of a <see cref="MapDataObj"/>; it goes inside <see cref="Marks"/>.</summary>
     public static Node LevelBadge(out Label level) => Kit.Group(Kit.Sprite("map_level_badge").Named("Sprite"), level = Kit.Caption());
 
