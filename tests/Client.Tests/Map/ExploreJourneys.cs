@@ -29,6 +29,7 @@ public sealed class ExploreJourneys
         Assert.Same(game.Cell(fogged).baseLayer.tile.tile.Texture, view.picLand.Texture);
         Assert.NotNull(view.picLand.Texture);
         Assert.True(view.picVeil.Texture is not null && view.picVeil.Alpha is > 0 and < 1);
+        AssertLandAroundAsOnTheMap(game, view, fogged);
         Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);
         var before = MapFogProxy.Instance.CurrentPoint;
@@ -84,6 +85,32 @@ public sealed class ExploreJourneys
     }
 
     /// <summary>A free cell out of the castle's sight, the given number of cells past its edge.</summary>
+    /// <summary>
+    /// The cells next to it are the map's own, each under its fog while it has one and with the site that stands there, and lie on the
+    /// same side of it as on the screen of the map, whatever the reading direction.
+    /// </summary>
+    private static void AssertLandAroundAsOnTheMap(Game game, ExploreView view, MapCoord centre)
+    {
+        var camera = MainGame.Instance.map.mapCamera;
+        var (middleOnMap, middleHere) = (OnMap(game.Cell(centre)), view.picLand.Node.ScreenBounds().Centre);
+        var next = view.aroundCells.Index().Where(pair => pair.Item.Distance(centre) == 1).ToList();
+        Assert.Equal(6, next.Count);
+        foreach (var (index, coord) in next)
+        {
+            var cell = game.Cell(coord);
+            Assert.Same(cell.baseLayer.tile.tile.Texture, view.picNeighbours[index].Texture);
+            Assert.Equal(cell.VO.IsFog, view.veilNeighbours[index].Node.ActiveSelf);
+            Assert.Equal(cell.VO.isResource, view.siteNeighbours[index].Node.ActiveSelf && view.siteNeighbours[index].Texture is not null);
+            var (there, here) = (OnMap(cell) - middleOnMap, view.picNeighbours[index].Node.ScreenBounds().Centre - middleHere);
+            Assert.True(Side(there.X) == Side(here.X) && Side(there.Y) == Side(here.Y), $"{coord} lies at {here} from the cell, but at {there} on the map");
+        }
+        Assert.Contains(next, pair => game.Cell(pair.Item).VO.isResource);
+
+        Vector2 OnMap(HexCell cell) => camera.WorldToScreen(cell.worldPos).AsVector2();
+
+        static int Side(float offset) => Math.Sign(MathF.Round(offset));
+    }
+
     private static MapCoord FoggedCell(Zyr.LocalServer.Player lord, int beyond)
     {
         var sight = lord.World.Tables.ViewOf(ViewKind.Castle, lord.City.CastleLevel)!.VIEW;

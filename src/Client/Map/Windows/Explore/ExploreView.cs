@@ -5,10 +5,29 @@ namespace Zyr.Map;
 public sealed class ExploreView : ZyrContent
 {
     private const int Width = 720, ColumnX = 264, ColumnWidth = 432;
-    private const int PortraitWidth = 220, PortraitHeight = 250;
+    private const int PortraitWidth = 220, PortraitHeight = 250, PortraitInset = 12;
 
-    /// <summary>How thick the fog lies over the land in the portrait: the land shows through, as a hint of what is there.</summary>
-    private const float VeilAlpha = 0.7f;
+    /// <summary>
+    /// The cells in the portrait, drawn in the proportions of the map's own tiles, which are 212 by 240 and overlap their neighbours'
+    /// soft edges: their centres lie 173.2 apart along a row and rows lie 150 apart.
+    /// </summary>
+    private const int TileWidth = 100, TileHeight = TileWidth * 240 / 212;
+
+    private const float Pitch = TileWidth * 173.205f / 212, RowPitch = TileHeight * 150f / 240;
+
+    /// <summary>The portrait shows the cells up to two steps away, enough to fill its opening with land at that size.</summary>
+    private const int Reach = 2, AroundCount = 3 * Reach * (Reach + 1);
+
+    /// <summary>The map's frame of a chosen cell is painted larger than the hexagon that it rings.</summary>
+    private const float SelectionScale = 400f / 330;
+
+    /// <summary>The fog darkens the land as the map's does, which lets it show through as a hint of what is there.</summary>
+    private static readonly Color FogTint = new(0, 0, 0, 0.58f);
+
+    private const string Veil = MapTileObj.Folder + "fog/fog_-1", Mist = MapTileObj.Folder + "fog/mist_";
+
+    /// <summary>The colour the map lays under its tiles, which shows where their soft edges meet.</summary>
+    private const string Ground = "Textures/Map/ground";
 
     public Label lblDesc = null!, lblCost = null!, lblDuration = null!, lblPoints = null!, lblExplore = null!;
     public Slider barPoints = null!;
@@ -16,6 +35,14 @@ public sealed class ExploreView : ZyrContent
     public Toggle chkNoPopAgain = null!;
     public ButtonPulse addPulse = null!;
     public Picture picLand = null!, picVeil = null!;
+
+    /// <summary>The cells round it, nearest first, each with what stands on it and its own veil while it is fogged.</summary>
+    public Picture[] picNeighbours = new Picture[AroundCount], veilNeighbours = new Picture[AroundCount], siteNeighbours = new Picture[AroundCount];
+
+    /// <summary>Which cell each of those pictures shows.</summary>
+    public MapCoord[] aroundCells = [];
+
+    public Label lblPlace = null!, lblDistance = null!;
 
     private MapCellVO? cell;
 
@@ -28,7 +55,7 @@ public sealed class ExploreView : ZyrContent
     public void UpdateData(MapCellVO target)
     {
         cell = target;
-        picLand.Texture = Resources.LoadTexture(MapTileObj.Folder + MapConstants.PictureOf(target.type));
+        ShowLand(target);
         needPoint = Fog.NeedPoint(target.localX, target.localY);
         // The caption already says it is a cost: a minus sign before the figure would read as a debt of a negative amount.
         lblCost.Text = $"{I18n.T("common.expoint.cost")}: {$"{needPoint}".InTone(Tone.Bad)}";
@@ -37,6 +64,64 @@ public sealed class ExploreView : ZyrContent
         if (!IsPending(UpdatePoints))
             Every(0, 1, UpdatePoints);
     }
+
+    /// <summary>
+    /// The cell and those round it as the map lays them out and paints them, each under its fog while it has one, the cell itself
+    /// ringed as the map rings a chosen cell; its place above, and how far it lies from the castle below.
+    /// </summary>
+    private void ShowLand(MapCellVO target)
+    {
+        picLand.Texture = LandOf(target.type);
+        var map = MainGame.Instance.Exists() ? MainGame.Instance.map : null;
+        var centre = target.LocalCoord;
+        var (alongQ, alongR) = (StepOf(map, centre, new Hex.Hex(1, 0)), StepOf(map, centre, new Hex.Hex(0, 1)));
+        aroundCells = [.. centre.Within(Reach).Where(coord => coord != centre).OrderBy(coord => coord.Distance(centre))];
+        foreach (var (index, coord) in aroundCells.Index())
+        {
+            var (step, next) = (coord.HexCoord - centre.HexCoord, map?.hexLayer.FindCell(coord.Local.x, coord.Local.y)?.VO);
+            var place = step.q * alongQ + step.r * alongR;
+            picNeighbours[index].Texture = LandOf(next?.type ?? target.type);
+            picNeighbours[index].Node.At(place.X, place.Y);
+            veilNeighbours[index].Node.At(place.X, place.Y);
+            veilNeighbours[index].Node.SetActive(next is not { IsView: true });
+            ShowSite(siteNeighbours[index], next, place);
+        }
+        lblPlace.Text = CoordUtils.FormatCoord2D(target.localX, target.localY);
+        lblDistance.Text = I18n.T("hud.castle.distance", ("km", MapProxy.Castle.Distance(target.LocalCoord)));
+    }
+
+    /// <summary>
+    /// Where the next cell along one axis of the grid stands beside this one on the screen, whichever way the map is turned, snapped
+    /// to the portrait's tiles; without a map, the usual way.
+    /// </summary>
+    private static Vector2 StepOf(Map? map, MapCoord centre, Hex.Hex step)
+    {
+        if (map is null)
+            return Snapped(step.r == 0 ? Vector2.UnitX : new Vector2(-1, 2));
+        var (from, to) = (map.hexLayer.PositionOf(centre), map.hexLayer.PositionOf(MapCoord.FromHex(centre.HexCoord + step)));
+        return Snapped((map.mapCamera.WorldToScreen(to) - map.mapCamera.WorldToScreen(from)).AsVector2());
+    }
+
+    /// <summary>A neighbour beside the cell lies a pitch away; one in the row above or below, half a pitch across and a row down.</summary>
+    private static Vector2 Snapped(Vector2 step)
+    {
+        var isBeside = MathF.Abs(step.Y) < MathF.Abs(step.X) * 0.5f;
+        return isBeside
+            ? new Vector2(MathF.Sign(step.X) * Pitch, 0)
+            : new Vector2(MathF.Sign(step.X) * Pitch / 2, MathF.Sign(step.Y) * RowPitch);
+    }
+
+    /// <summary>What stands on a neighbour, as the map paints it there: a resource site, a camp, a monster or a castle.</summary>
+    private static void ShowSite(Picture site, MapCellVO? next, Vector2 place)
+    {
+        var isPainted = next is { isResource: true } or { isMonster: true } or { isCity: true } or { isCampsite: true } or { isAllianceCampsite: true };
+        site.Node.SetActive(isPainted);
+        site.Node.At(place.X, place.Y + TileHeight / 10f);
+        if (isPainted)
+            SelectTroopList.PaintDestination(site, next!);
+    }
+
+    private static Texture? LandOf(int type) => Resources.LoadTexture(MapTileObj.Folder + MapConstants.PictureOf(type));
 
     public void UpdatePoints()
     {
@@ -69,11 +154,7 @@ public sealed class ExploreView : ZyrContent
     [Template(ContentID.EXPLORE_VIEW)]
     private static Node Template(ExploreView view) => Kit.Paper(
         Width, 392,
-        Kit.Portrait(out view.picLand, PortraitWidth, PortraitHeight).Holding(
-            view.picVeil = Kit.Picture(PortraitWidth - 20, PortraitWidth - 20)
-                .Set(veil => (veil.Texture, veil.Alpha) = (Resources.RequireTexture(MapTileObj.Folder + "fog/fog_-1"), VeilAlpha))
-                .At(PortraitWidth / 2f, -PortraitHeight / 2f),
-            Kit.Icon(MenuItemIcoConstants.MAP_EXPLORE, 60).At(PortraitWidth - 40, -PortraitHeight + 40)).At(24, -24),
+        Portrait(view).At(24, -24),
         view.lblDesc = Kit.Paragraph(ColumnWidth - 8, I18n.T("exploremap.view.desc")).Small().At(ColumnX + 4, -26),
         Kit.RowPlate(ColumnWidth, 56, view.lblCost = Kit.Text().Leading().At(20, -28)).At(ColumnX, -112),
         Kit.RowPlate(ColumnWidth, 56, view.lblDuration = Kit.Text().Leading().At(20, -28)).At(ColumnX, -176),
@@ -83,4 +164,45 @@ public sealed class ExploreView : ZyrContent
         view.btnExplore = Kit.PrimaryButton(view.OnExplore, I18n.T("common.explore")).Wide(260).WithCaption(out view.lblExplore)
             .At(Width / 2f, -340))
         .Set(_ => view.addPulse = view.btnAddPoint.Node.Attach<ButtonPulse>());
+
+    /// <summary>
+    /// A window onto the map: the land in a panel clipped to the frame's opening, laid out as the screen shows it whatever the reading
+    /// direction, and the frame, place, distance and compass in a panel over it.
+    /// </summary>
+    private static Widget Portrait(ExploreView view)
+    {
+        var portrait = Kit.Area(PortraitWidth, PortraitHeight);
+        Kit.Sprite("portrait_bg").Fill(portrait, new Insets(3));
+        var middle = new Vector2(PortraitWidth / 2f, -PortraitHeight / 2f);
+        var lands = Enumerable.Range(0, AroundCount).Select(direction => view.picNeighbours[direction] = Tile()).ToArray();
+        var veils = Enumerable.Range(0, AroundCount).Select(direction => view.veilNeighbours[direction] = Fog()).ToArray();
+        var sites = Enumerable.Range(0, AroundCount).Select(direction => view.siteNeighbours[direction] = Kit.Picture(TileWidth, TileWidth)).ToArray();
+        var land = Kit.Layer(Kit.Mirrored(
+            [
+                Kit.Picture(PortraitWidth, PortraitHeight).Set(ground => (ground.Texture, ground.KeepsAspect) = (Resources.RequireTexture(Ground), false)).Node,
+                .. lands.Select(tile => tile.Node),
+                view.picLand = Tile(),
+                .. sites.Select(site => site.Node),
+                .. veils.Select(veil => veil.Node),
+                view.picVeil = Fog(),
+                Wisp(0).At(-40, 40).Node,
+                Wisp(2).At(36, -60).Node,
+                Kit.Picture((int)(Pitch * SelectionScale), (int)(Pitch * SelectionScale * 448 / 400))
+                    .Set(ring => ring.Texture = Resources.RequireTexture("Textures/Map/select")).Node,
+            ])).At(middle.X, middle.Y);
+        land.Get<Panel>()!.ClipRegion = Rect.Around(default, new Vector2(PortraitWidth - 2 * PortraitInset, PortraitHeight - 2 * PortraitInset));
+        var over = Kit.Layer(
+            Kit.Sprite("portrait_frame", PortraitWidth, PortraitHeight).At(middle.X, middle.Y),
+            Kit.Ribbon(PortraitWidth - 24, out view.lblPlace).At(middle.X, -30),
+            Kit.Caption().Set(label => view.lblDistance = label).Fit(PortraitWidth - 90).At(middle.X, -PortraitHeight + 30),
+            Kit.Icon(MenuItemIcoConstants.MAP_EXPLORE, 52).At(PortraitWidth - 38, -PortraitHeight + 38));
+        return portrait.Holding(land, over);
+
+        static Picture Wisp(int variant) =>
+            Kit.Picture(TileWidth * 3 / 2, TileWidth * 33 / 40).Set(mist => mist.Texture = Resources.RequireTexture(Mist + variant));
+
+        static Picture Tile() => Kit.Picture(TileWidth, TileHeight);
+
+        static Picture Fog() => Kit.Picture(TileHeight, TileHeight).Set(veil => (veil.Texture, veil.Color) = (Resources.RequireTexture(Veil), FogTint));
+    }
 }
