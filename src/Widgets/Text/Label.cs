@@ -11,7 +11,7 @@ public enum Overflow
     /// <summary>The text wraps and the height follows.</summary>
     ResizeHeight,
 
-    /// <summary>The text wraps and its letters get smaller until it fits.</summary>
+    /// <summary>The text wraps and its letters get smaller until it fits, down to a smallest size.</summary>
     Shrink,
 
     /// <summary>The text wraps and the lines that do not fit are dropped.</summary>
@@ -25,11 +25,14 @@ public enum TextEffect { None, Outline, Shadow }
 
 /// <summary>
 /// Text with <see cref="Markup"/>. It is assigned and read back in reading order; it is converted and wrapped for display whenever
-/// that is needed, and never drawn mirrored. Its size is right as soon as the text is set, active or not.
+/// that is needed, and never drawn mirrored. Its size is right as soon as the text is set, active or not. A label of a set width
+/// never draws wider than that: a word that does not fit on a line even at the smallest size is cut short with dots at the end at
+/// which it would be read last.
 /// </summary>
 public class Label : Widget
 {
     private const int SmallestSize = 9;
+    private const string Dots = "...";
 
     private static ILabelHook? hook;
 
@@ -203,8 +206,43 @@ public class Label : Widget
             text = Set(ref read);
         }
         text = text.Lines.Count > LinesAllowed ? new TextBlock(text.Lines.Take(LinesAllowed), Type) : text;
+        if (Overflow != Overflow.ResizeFreely && text.Width > base.Width)
+            text = new TextBlock(text.Lines.Select(line => Shortened(line, text.Type)), text.Type);
         trialSize = null;
         return text;
+    }
+
+    /// <summary>
+    /// A line wider than the label keeps what fits of it from the end where it is read first, and dots where the rest was. Names
+    /// that a server sends may be one word of any length.
+    /// </summary>
+    private List<Letter> Shortened(List<Letter> line, Typesetter type)
+    {
+        var width = 0f;
+        foreach (var letter in line)
+            width += type.Advance(letter);
+        if (MathF.Round(width) <= base.Width || line.Count == 0)
+            return line;
+        var fromRight = line.Exists(static letter => letter.IsReversed);
+        var edge = fromRight ? line[^1] : line[0];
+        var dot = new Letter(Dots[0], edge.Style, edge.Source) { IsReversed = edge.IsReversed };
+        var (room, kept) = (base.Width - Dots.Length * type.Advance(dot), 0);
+        for (var used = 0f; kept < line.Count; kept++)
+        {
+            used += type.Advance(line[fromRight ? line.Count - 1 - kept : kept]);
+            if (MathF.Round(used) > room)
+                break;
+        }
+        // A space just before the dots would read as a gap between the text and them.
+        while (kept > 0 && line[fromRight ? line.Count - kept : kept - 1].IsSpace)
+            kept--;
+        var shortened = new List<Letter>(kept + Dots.Length);
+        if (fromRight)
+            shortened.AddRange(Enumerable.Repeat(dot, Dots.Length));
+        shortened.AddRange(fromRight ? line[^kept..] : line[..kept]);
+        if (!fromRight)
+            shortened.AddRange(Enumerable.Repeat(dot, Dots.Length));
+        return shortened;
     }
 
     private int LinesAllowed => Math.Min(

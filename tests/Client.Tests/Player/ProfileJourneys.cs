@@ -76,8 +76,9 @@ public sealed class ProfileJourneys
 
         var title = profile.window.head!.lblTitle;
         Assert.True(title.PrintedSize.X < profile.window.bg.bg.Width, $"a title {title.PrintedSize.X} wide");
-        Assert.Equal(gap.Length > 0, title.Text == name);
-        Assert.StartsWith("سيفالدين", title.Text);
+        Assert.Equal(name, title.Text);
+        Assert.Equal(gap.Length == 0, title.DisplayText.StartsWith("..."));
+        Assert.EndsWith(ZyrRTL.Convert("سيفالدين")[^4..], title.DisplayText);
     }
 
     [Fact]

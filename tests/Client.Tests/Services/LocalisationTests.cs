@@ -102,7 +102,9 @@ public class LocalisationTests
     public void A_label_that_wraps_breaks_its_text_where_the_shaper_does(string text)
     {
         using var stage = new TestStage();
-        var label = Kit.Text(text).Wrap(60);
+        // As narrow as the widest word, which a label would otherwise cut short.
+        var label = Kit.Text(text);
+        label.Wrap(text.Split(' ').Max(word => (int)MathF.Ceiling(label.Measure(word))));
 
         Assert.Equal(ZyrRTL.MultilineConvert(label, text), label.DisplayText);
         Assert.True(label.LineCount > 1);

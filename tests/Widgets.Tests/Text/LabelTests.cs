@@ -45,6 +45,25 @@ public class LabelTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(Overflow.Shrink, "سيفالدين", false)]
+    [InlineData(Overflow.Clamp, "سيفالدين", false)]
+    [InlineData(Overflow.ResizeHeight, "سيفالدين", false)]
+    [InlineData(Overflow.Shrink, "Saifaldin", true)]
+    [InlineData(Overflow.ResizeHeight, "Saifaldin", true)]
+    public void A_word_too_long_for_its_label_is_cut_short_with_dots_where_it_is_read_last(Overflow overflow, string part, bool leftToRight)
+    {
+        var word = string.Concat(Enumerable.Repeat(part, 40));
+        var label = new Label { Overflow = overflow, Width = 200, Height = 90, Text = $"{part} {word}" };
+
+        Assert.Equal($"{part} {word}", label.Text);
+        Assert.True(label.PrintedSize.X <= 200, $"{label.PrintedSize.X} wide");
+        var lines = label.DisplayText.Split('\n');
+        var cut = lines.Single(line => line.Contains("..."));
+        Assert.True(leftToRight ? cut.EndsWith("...") : cut.StartsWith("..."), cut);
+        Assert.Contains(leftToRight ? part[..4] : ArabicShaper.Convert(part)[^2..], cut);
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]

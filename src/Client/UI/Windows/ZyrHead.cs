@@ -14,9 +14,6 @@ public sealed class ZyrHead : ZyrUI
 
     private int widest = int.MaxValue;
 
-    // What was last given as the title and what of it is shown, to fit it again when the frame changes its width.
-    private (string Given, string Shown)? titled;
-
     /// <summary>
     /// A title runs as long as it reads. One longer than its frame, such as a long name, shrinks onto one line within it, and a word
     /// that is still too wide at the smallest letters is cut short with dots.
@@ -28,34 +25,8 @@ public sealed class ZyrHead : ZyrUI
         {
             (lblTitle.Overflow, lblTitle.Text) = (Overflow.ResizeFreely, value);
             if (lblTitle.Width > widest)
-                Fit(value);
-            titled = (value, lblTitle.Text);
+                lblTitle.Fit(widest);
         }
-    }
-
-    private void Fit(string value)
-    {
-        lblTitle.Fit(widest);
-        if (lblTitle.PrintedSize.X <= widest)
-            return;
-        var (kept, over) = (0, value.Length);
-        while (over - kept > 1)
-        {
-            var middle = (kept + over) / 2;
-            if (Shortened(value, middle).PrintedSize.X <= widest)
-                kept = middle;
-            else
-                over = middle;
-        }
-        Shortened(value, kept);
-    }
-
-    private Label Shortened(string text, int length)
-    {
-        if (length > 0 && char.IsHighSurrogate(text[length - 1]))
-            length--;
-        lblTitle.Text = text[..length] + "...";
-        return lblTitle;
     }
 
     public void HideBackButton() => backButton.Node.SetActive(false);
@@ -64,9 +35,8 @@ public sealed class ZyrHead : ZyrUI
     {
         var before = widest;
         widest = Math.Max(width - EndsRoom, EndsRoom);
-        if (widest != before && titled is var (given, shown) && shown == lblTitle.Text
-            && (given != shown || lblTitle.Overflow != Overflow.ResizeFreely || lblTitle.Width > widest))
-            title = given;
+        if (widest != before && (lblTitle.Overflow != Overflow.ResizeFreely || lblTitle.Width > widest))
+            title = lblTitle.Text;
         backButton.At(-width / 2f + backButton.Target!.Width, height / 2f - backButton.Target.Height);
     }
 
