@@ -102,13 +102,20 @@ public static class Bidi
                 && (kinds[i], kinds[i - 1]) is (Kind.Sign or Kind.Separator, Kind.European) or (Kind.Separator, Kind.ArabicNumber))
                 kinds[i] = kinds[i - 1];
         }
+        // A percent sign and its like keep to their figures as written, whatever stands before them. The standard leaves them to fall
+        // on the far side of figures that follow Arabic letters, so that "25%" would read one way at the start of a sentence or on
+        // its own and the other way after a word.
         for (var end = 0; end < kinds.Length; end++)
         {
             var start = end;
             while (end < kinds.Length && kinds[end] == Kind.Terminator)
                 end++;
-            if (end > start && ((start > 0 && kinds[start - 1] == Kind.European) || (end < kinds.Length && kinds[end] == Kind.European)))
-                kinds.AsSpan(start..end).Fill(Kind.European);
+            if (end == start)
+                continue;
+            if (start > 0 && kinds[start - 1] is Kind.European or Kind.ArabicNumber)
+                kinds.AsSpan(start..end).Fill(kinds[start - 1]);
+            else if (end < kinds.Length && kinds[end] is Kind.European or Kind.ArabicNumber)
+                kinds.AsSpan(start..end).Fill(kinds[end]);
         }
         strong = paragraph;
         for (var i = 0; i < kinds.Length; i++)

@@ -21,7 +21,7 @@ public class ArabicShaperTests
     [InlineData("ر 12 د", "د 12 ر")]
     [InlineData("ر 1,500.5 02:41:30", "02:41:30 1,500.5 ر")]
     [InlineData("ر Sir John 3 د", "د Sir John 3 ر")]
-    [InlineData("ر +5%", "%5+ ر")]
+    [InlineData("ر +5%", "5%+ ر")]
     [InlineData("ر (د) و", "و (د) ر")]
     [InlineData("ر (VIP) 2", "2 (VIP) ر")]
     [InlineData("ر K(1)", "K(1) ر")]
@@ -31,6 +31,18 @@ public class ArabicShaperTests
     [InlineData("Hello!", "Hello!")]
     [InlineData("ر د\r\n\nو\n", "د ر\n\nو\n")]
     public void Mixed_lines_come_out_in_display_order(string line, string shown) => Assert.Equal(shown, Unjoined(line));
+
+    // However a sentence puts a percentage, its sign stands where the table wrote it, on the right of the figures.
+    [Theory]
+    [InlineData("ر 25%", "25% ر")]
+    [InlineData("25% ر", "ر 25%")]
+    [InlineData("ر 25% د", "د 25% ر")]
+    [InlineData("ر 1,500.5% د", "د 1,500.5% ر")]
+    [InlineData("ر 25%، د", "د ،25% ر")]
+    [InlineData("ر ٢٥٪ د", "د ٢٥٪ ر")]
+    [InlineData("ر 20° د", "د 20° ر")]
+    [InlineData("25%", "25%")]
+    public void A_percentage_reads_the_same_wherever_it_stands(string line, string shown) => Assert.Equal(shown, Unjoined(line));
 
     [Theory]
     [InlineData("ر [9D1E0C]د و[-] ز", "ز [9D1E0C]و د[-] ر")]

@@ -107,4 +107,22 @@ public sealed class FormattingTests
             new[] { 0, 5, 10, 15, 41 }.Select(points => Utils.calculateStage([10, 20, 40], points)),
             (expected, actual) => MathF.Abs(expected - actual) < 1e-5);
     }
+
+    /// <summary>
+    /// Every text of the tables that holds a percentage, and every sentence given one for a placeholder, shows the sign on the right
+    /// of the figures, as the tables write it and as a percentage on its own reads.
+    /// </summary>
+    [Fact]
+    public void Percentages_read_the_same_way_in_every_text()
+    {
+        using var stage = new ModelStage();
+        var texts = GDSManager.Instance.Cache.ByPosition<LocalizationGDS>(GDSVersionController.GDS_language).Select(text => text.S_CONTENT);
+        var shown = texts.Where(text => text.Contains('%'))
+            .Concat(texts.Where(text => text.Contains("#{")).Select(text => Regex.Replace(text, "#\\{[^}]*\\}", "12%")))
+            .Select(text => (text, shown: ZyrRTL.Convert(text)))
+            .ToList();
+
+        Assert.True(shown.Count > 50, $"only {shown.Count} texts with a percentage");
+        Assert.All(shown, pair => Assert.DoesNotMatch("%[0-9]|(?<![0-9])%", pair.shown));
+    }
 }
