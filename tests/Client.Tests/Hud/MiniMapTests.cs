@@ -13,13 +13,16 @@ public sealed class MiniMapTests
         var mini = game.Hud.miniMap;
         Assert.True(mini.isShow() && !mini.isExtend);
         AssertNameOnItsPlate(mini, mini.mapCollider.Node.ScreenBounds().Bottom);
+        var castle = mini.MapCoordToViewPos(MapProxy.Castle.x, MapProxy.Castle.y);
+        Assert.Equal((castle.X, castle.Y), (mini.playerPostionBtn.LocalPosition.X, mini.playerPostionBtn.LocalPosition.Y));
+        Assert.Equal(castle.X, mini.viewPostionTrans.LocalPosition.X, 0.01f);
         var asked = game.Requests(Cmd.AllianceMemberPositions);
 
         game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
         game.Wait(1);
         Assert.True(mini.isExtend);
         Assert.Equal(asked + 1, game.Requests(Cmd.AllianceMemberPositions));
-        Assert.Equal(mini.MapCoordToViewPos(MapProxy.Castle.x, MapProxy.Castle.y).X, mini.playerPostionBtn.LocalPosition.X, 0.01f);
+        Assert.Equal(castle.X, mini.playerPostionBtn.LocalPosition.X, 0.01f);
         var kingdom = ServerProxy.Instance.GetCurrentServerVO()!;
         Assert.Equal($"{kingdom.kingdomName} #{kingdom.world_id}", mini.kingdomNameLabel.Text);
         AssertNameOnItsPlate(mini, mini.mapCollider.Node.ScreenBounds().Top);
@@ -49,6 +52,48 @@ public sealed class MiniMapTests
 
         game.SwitchScene();
         Assert.False(mini.isShow());
+    }
+
+    [Fact]
+    public void A_kings_name_and_flag_lie_on_the_kingdoms_plate_clear_of_the_buttons_round_the_small_map_and_the_open_one()
+    {
+        const string King = "سيف الدين الأيوبي";
+        using var game = Game.Start(world =>
+        {
+            var listing = world.World.Kingdoms[0].Listing;
+            (listing.has_throne_contest, listing.king_player_name, listing.king_alliance_name) = (1, King, "فرسان الواحة");
+            listing.kingdom_flag = 3;
+        });
+        game.OpenMap();
+        var mini = game.Hud.miniMap;
+        Assert.Equal(King, mini.kingNameLabel.Text);
+        AssertKingReadable(mini, mini.mapCollider.Node.ScreenBounds().Bottom);
+        var (frame, plate) = (mini.mapCollider.Node.ScreenBounds(), mini.kingdomNamePlate.Node.ScreenBounds());
+        foreach (var button in game.Hud.Node.GetAllInChildren<Button>(includeInactive: false).Where(it => !it.Node.IsWithin(mini.Node)))
+        {
+            // The tails of some letters reach below a caption's box.
+            var bounds = button.Node.ScreenBounds().Inflate(0, 4);
+            Assert.False(bounds.Overlaps(plate) || bounds.Overlaps(frame), $"{button.Node} at {bounds} meets {frame} or {plate}");
+        }
+        game.Picture("scene-mini-map-king");
+
+        game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
+        game.Wait(1);
+        Assert.True(mini.isExtend);
+        AssertKingReadable(mini, mini.mapCollider.Node.ScreenBounds().Top);
+        game.Picture("scene-mini-map-king-open");
+    }
+
+    /// <summary>The king's line lies under the kingdom's, and the flag beside both, all on the plate that meets the frame's edge.</summary>
+    private static void AssertKingReadable(MiniMapView mini, float edge)
+    {
+        AssertNameOnItsPlate(mini, edge);
+        var (name, king) = (mini.kingdomNameLabel.Node.ScreenBounds(), mini.kingNameLabel.Node.ScreenBounds());
+        var (flag, plate) = (mini.flag.Node.ScreenBounds(), mini.kingdomNamePlate.Node.ScreenBounds());
+        Assert.True(Inside(king, plate) && Inside(flag, plate), $"{king} or the flag {flag} spills out of {plate}");
+        Assert.True(king.Centre.Y < name.Bottom && name.Centre.Y > king.Top, $"the king {king} is not under the kingdom {name}");
+        Assert.True(mini.flag.Node.ActiveInHierarchy && flag.Width >= 24, $"the flag {flag} is too small to be seen");
+        Assert.False(flag.Overlaps(name) || flag.Overlaps(king), $"the flag {flag} covers the names {name} {king}");
     }
 
     /// <summary>The kingdom's name lies on its own plate, which meets the edge of the map's frame.</summary>

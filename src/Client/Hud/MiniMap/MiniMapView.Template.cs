@@ -29,15 +29,31 @@ public sealed partial class MiniMapView
 
         view.panel = Kit.Group(
             view.markers,
-            view.flag = Kit.Icon("", 36).At(side / 2 + 160, 30).Hidden(),
             view.closeBtn = Kit.CloseButton(view.OnClickExtend).At(-10, 10).Node,
             view.showResourceBtn = Kit.RoundButton("hud_income", view.OnClickShowResource, side: 60).At(-20, -side + 40).Node);
-        // The name stands on a plate of its own, which keeps it apart from the names that the map writes under it.
+        // The name stands on a plate of its own, which keeps it apart from the names that the map writes under it. A king's name
+        // takes a smaller second line, and the kingdom's flag flies at the plate's end, at a size that reads on the small map too.
         var name = view.kingdomNameLabel = Kit.Caption();
-        var plate = view.kingdomNamePlate = Kit.Sprite("dark_plate", 0, 0).Holding(name);
-        name.Follow(() => plate.SetSize((int)name.Width + 2 * NamePadding, (int)name.Height + NamePadding));
+        var king = view.kingNameLabel = Kit.Caption().Small().Toned(Tone.Gold);
+        view.flag = Kit.Icon("", FlagSide).Hidden();
+        view.kingdomNamePlate = Kit.Sprite("dark_plate", 0, 0).Holding(name, king, view.flag);
+        name.Follow(view.LayOutNamePlate);
+        king.Follow(view.LayOutNamePlate);
         view.Place(collapsed: true);
-        return view.Holding(view.panel, plate).Hidden();
+        return view.Holding(view.panel, view.kingdomNamePlate).Hidden();
+    }
+
+    /// <summary>The words centred in the room that the flag leaves them, the king's line under the kingdom's.</summary>
+    private void LayOutNamePlate()
+    {
+        var (name, king) = (kingdomNameLabel, kingNameLabel);
+        var kingLine = KingLine;
+        var flagRoom = flag.Node.ActiveSelf ? FlagSide + NamePadding / 2 : 0;
+        var words = Math.Max(name.Width, kingLine > 0 ? king.Width : 0);
+        kingdomNamePlate.SetSize((int)(words + flagRoom) + 2 * NamePadding, (int)(name.Height + kingLine) + NamePadding);
+        name.Node.LocalPosition = new Vector3(flagRoom / 2f, kingLine / 2, 0);
+        king.Node.LocalPosition = new Vector3(flagRoom / 2f, (SharedLeading - name.Height) / 2, 0);
+        flag.Node.LocalPosition = new Vector3((FlagSide - kingdomNamePlate.Width) / 2f + NamePadding, 0, 0);
     }
 
     /// <summary>A zone's name lies on a plate of its own, as the pale land would swallow bare letters.</summary>

@@ -14,7 +14,10 @@ public sealed partial class MiniMapView : Component
     /// <summary>How small the collapsed map is, and where it stands then and when opened.</summary>
     private const float CollapsedScale = 0.2f, TweenSeconds = 0.25f;
 
-    private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14, ZonePadding = 12, ZoneGap = 4, ThroneMark = 34;
+    /// <summary>How far the name's plate may grow down towards the button under the small map.</summary>
+    private const float RoomUnderName = 4, SharedLeading = 8;
+
+    private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14, ZonePadding = 12, ZoneGap = 4, ThroneMark = 34, FlagSide = 30;
 
     private static readonly Vector3 CollapsedPlace = new(-612, -75, 0), ExtendedPlace = new(-PanelSide / 2f, PanelSide / 2f - 40, 0);
 
@@ -28,7 +31,7 @@ public sealed partial class MiniMapView : Component
     public Node showResourceBtn = null!, resourceObject = null!, closeBtn = null!;
     public Label[] resLevelLabels = [];
     public Sprite[] resLevelPlates = [];
-    public Label kingdomNameLabel = null!;
+    public Label kingdomNameLabel = null!, kingNameLabel = null!;
     public Sprite kingdomNamePlate = null!;
     public Sprite flag = null!;
 
@@ -164,17 +167,17 @@ public sealed partial class MiniMapView : Component
         if (ServerProxy.Instance.GetCurrentServerVO() is { } kingdom && preKid != ZyrGameVO.CurrentKid)
         {
             preKid = ZyrGameVO.CurrentKid;
-            var caption = $"{kingdom.kingdomName} #{kingdom.world_id}";
-            kingdomNameLabel.Text = kingdom.HasKing ? $"{caption}\n{kingdom.king_player_name}" : caption;
             flag.SetActive(kingdom.HasKing);
             if (kingdom.HasKing)
                 flag.SpriteName = "flag_" + (FlagConstants)kingdom.KingFlag;
+            kingNameLabel.Text = kingdom.HasKing ? kingdom.king_player_name! : "";
+            kingNameLabel.SetActive(kingdom.HasKing);
+            kingdomNameLabel.Text = $"{kingdom.kingdomName} #{kingdom.world_id}";
+            LayOutNamePlate();
             if (tween is null)
                 Place(collapsed: !isExtend);
         }
-        if (!isExtend)
-            return;
-
+        // The small map shows where the view and the castle are as the open one does, rather than leaving both in its corner.
         var centre = MainGame.Instance.map.hexLayer.center.Local;
         if (centre != preCenter)
         {
@@ -209,15 +212,22 @@ public sealed partial class MiniMapView : Component
 
     private void Place(bool collapsed) => Blend(collapsed ? 0 : 1);
 
+    /// <summary>What the king's line adds to the plate's height, when the kingdom has a king. A line's box leaves room for the
+    /// marks above and below the letters, so the two lines may share a little of theirs.</summary>
+    private float KingLine => kingNameLabel.Node.ActiveSelf ? kingNameLabel.Height - SharedLeading : 0;
+
     private void Blend(float share)
     {
-        panel.LocalPosition = Vector3.Lerp(CollapsedPlace, ExtendedPlace, share);
+        // A king's line makes the plate taller. The small map has a few pixels to spare above the button under it and below the
+        // shortcut over it: the line takes some of the first, and the map rises by the rest.
+        var collapsed = CollapsedPlace + new Vector3(0, Math.Max(0, KingLine - RoomUnderName), 0);
+        panel.LocalPosition = Vector3.Lerp(collapsed, ExtendedPlace, share);
         var scale = CollapsedScale + (1 - CollapsedScale) * share;
         panel.LocalScale = new Vector3(scale);
 
         // The name keeps its size: it hangs under the small map's frame, and straddles the top of the open one's as a title does.
-        var half = (kingdomNameLabel.Height + NamePadding) / 2f;
-        var below = CollapsedPlace + new Vector3(PanelSide * CollapsedScale / 2, -(PanelSide + 8) * CollapsedScale - half - 2, 0);
+        var half = kingdomNamePlate.Height / 2f;
+        var below = collapsed + new Vector3(PanelSide * CollapsedScale / 2, -(PanelSide + 8) * CollapsedScale - half - 2, 0);
         var above = ExtendedPlace + new Vector3(PanelSide / 2f, 8, 0);
         kingdomNamePlate.Node.LocalPosition = Vector3.Lerp(below, above, share);
     }
