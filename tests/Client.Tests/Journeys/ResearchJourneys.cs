@@ -82,7 +82,12 @@ public class ResearchJourneys
         Assert.False(info.mainResearch.ico!.Grey);
         game.Picture("scene-research-locked");
         game.Tap(info.detailButton);
-        Assert.True(game.Shows<BuildInfoDetails>());
+        // Its five levels share out the page between them, instead of five thin rows over a blank page.
+        var levels = game.Find<BuildInfoDetails>();
+        var rows = game.All<BuildInfoDetailsItem>().Where(row => row != levels.header).ToList();
+        Assert.Equal(5, rows.Count);
+        Assert.InRange(rows.Sum(row => row.Node.ScreenBounds().Height), 0.8f * levels.listView.Node.ScreenBounds().Height, float.MaxValue);
+        game.Picture("scene-research-levels");
         game.Back();
 
         game.Back();

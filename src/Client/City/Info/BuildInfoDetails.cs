@@ -7,8 +7,12 @@ public sealed class BuildInfoDetails : ZyrContent
     public ZyrListView listView = null!;
     public BuildInfoDetailsItem header = null!, itemTemplate = null!;
 
-    public void SetData(LevelTable table)
+    private const int ListHeight = 474, TallestRow = 84;
+
+    /// <summary>A few levels share out the page between them, rather than leaving most of it blank under a short table.</summary>
+    public void SetData(LevelTable levels)
     {
+        var table = levels with { RowHeight = Math.Clamp(ListHeight / Math.Max(levels.Rows.Count, 1), BuildInfoDetailsItem.RowHeight, TallestRow) };
         header.ShowHead(table);
         listView.numOfRows = _ => table.Rows.Count;
         listView.heightForRowAtIndexPath = (_, index) => itemTemplate.GetHeight(table, index);
@@ -20,7 +24,7 @@ public sealed class BuildInfoDetails : ZyrContent
     [Template(ContentID.BUILDING_INFO_DETAILS)]
     private static Node Template(BuildInfoDetails view) => Kit.Paper(
         view.header = BuildInfoDetailsItem.Create().At(20, -16),
-        view.listView = Kit.ListView(BuildInfoDetailsItem.TableWidth, 474, view.itemTemplate = BuildInfoDetailsItem.Create()).At(20, -64));
+        view.listView = Kit.ListView(BuildInfoDetailsItem.TableWidth, ListHeight, view.itemTemplate = BuildInfoDetailsItem.Create()).At(20, -64));
 }
 
 /// <summary>Makes the table for whichever of the two the content is opened with.</summary>

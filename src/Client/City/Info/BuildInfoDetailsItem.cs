@@ -6,7 +6,12 @@ public sealed class BuildInfoDetailsItem : ViewListItem
     public const int TableWidth = 960;
     public const string LIGHT = "common_table_light", DARK = "common_table_dark", SELECT = "common_table_select";
 
-    private const int RowHeight = 44, SentenceWidth = 660, Padding = 16;
+    public const int RowHeight = 44;
+
+    private const int SentenceWidth = 660, Padding = 16;
+
+    /// <summary>A row at least this high, as the rows of a short table are, writes its figures large.</summary>
+    private const int TallRow = 64;
 
     public Sprite bg = null!;
 
@@ -29,13 +34,14 @@ public sealed class BuildInfoDetailsItem : ViewListItem
         (bg.SpriteName, bg.Height) = (isCurrent ? SELECT : index % 2 == 0 ? LIGHT : DARK, GetHeight(table, index));
         sentence.Toned(tone).At(TableWidth - SentenceWidth, -bg.Height / 2f);
         ShowCells(table.IsSpecial ? table.Rows[index][..^1] : table.Rows[index], table, tone);
+        cells.ForEach(cell => cell.FontSize = !table.IsSpecial && bg.Height >= TallRow ? Theme.LargeSize : Theme.NormalSize);
     }
 
     /// <summary>Takes in the row's sentence, if it has one, and answers the height that the row needs.</summary>
     public int GetHeight(LevelTable table, int index)
     {
         sentence.Text = table.IsSpecial ? table.Rows[index][^1] : "";
-        return table.IsSpecial ? Math.Max(sentence.Height + Padding, RowHeight) : RowHeight;
+        return table.IsSpecial ? Math.Max(sentence.Height + Padding, RowHeight) : Math.Max(table.RowHeight, RowHeight);
     }
 
     private void ShowCells(string[] texts, LevelTable table, Tone tone)

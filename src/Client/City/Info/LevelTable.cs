@@ -8,8 +8,11 @@ public interface IResearchLevel
     string Title { get; }
 }
 
-/// <summary>The texts of a table with a row for each level from 1. A special table ends in a column of sentences.</summary>
-public sealed record LevelTable(string[] Head, List<string[]> Rows, int CurrentLevel, bool IsSpecial = false)
+/// <summary>
+/// The texts of a table with a row for each level from 1. A special table ends in a column of sentences. A row without one is
+/// <see cref="RowHeight"/> high, when it is given.
+/// </summary>
+public sealed record LevelTable(string[] Head, List<string[]> Rows, int CurrentLevel, bool IsSpecial = false, int RowHeight = 0)
 {
     public static LevelTable Of(BuildingVO building)
     {
