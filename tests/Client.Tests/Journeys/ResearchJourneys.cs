@@ -93,8 +93,15 @@ public class ResearchJourneys
         game.Back();
         Assert.True(Node(game, Forestry) is { isMaxlevel: true, level.Text: "5/5" });
         game.Tap(Node(game, Forestry).icoBG!);
-        Assert.True(info.icoMax.Node.ActiveSelf && info.requirementLabel.Text == I18n.T("common.maxlevel"));
-        Assert.False(info.cost.Node.ActiveSelf || info.buttonsGO.ActiveSelf);
+        Assert.True(info.donePlate.Node.ActiveInHierarchy);
+        Assert.False(info.cost.Node.ActiveSelf || info.buttonsGO.ActiveSelf || info.requirementGO.ActiveSelf);
+        // Where the buttons were, each of its five levels reads with what it gave, the last lit, and nothing is left under the column.
+        var done = info.levels.GetAllInChildren<Sprite>().Where(plate => plate.Node.Parent == info.levels).ToList();
+        Assert.Equal(6, done.Count);
+        Assert.Equal(["common_table_select"], done.Where(plate => plate.SpriteName == "common_table_select").Select(plate => plate.SpriteName));
+        Assert.Same(done[^1], done.Single(plate => plate.SpriteName == "common_table_select"));
+        var (column, last) = (info.column.Node.ScreenBounds(), done[^1].Node.ScreenBounds());
+        Assert.True(column.Contains(new Vector2(last.Centre.X, last.Bottom)), $"the last level {last} is cut off by the column {column}");
         game.Picture("scene-research-finished");
     }
 

@@ -4,6 +4,11 @@ public sealed partial class ResearchInfoView
 {
     private const int SideWidth = 300, ColumnX = 336, ColumnWidth = 644, ColumnHeight = 412, ButtonWidth = 290, ButtonY = -494;
 
+    /// <summary>Down to the foot of the buttons' room, which a complete research does not need.</summary>
+    private const int CompleteColumnHeight = 516;
+
+    private const int TableWidth = ColumnWidth - 8, LevelRowHeight = 36, LevelsY = -296;
+
     [Template(ContentID.RESEARCHINFOVIEW_CONTENT)]
     private static Node Template(ResearchInfoView view) => Kit.Paper(
         Kit.Portrait(out _, SideWidth, 300).At(20, -20).Holding(
@@ -24,7 +29,7 @@ public sealed partial class ResearchInfoView
             64,
             Kit.Icon("hud_power", 40).At(36, -32),
             view.totalPowerLabel = Kit.Text().Leading().Fit(SideWidth - 80).At(64, -32)).At(20, -332),
-        Kit.ScrollArea(
+        view.column = Kit.ScrollArea(
             out view.scrollView,
             ColumnWidth,
             ColumnHeight,
@@ -40,7 +45,8 @@ public sealed partial class ResearchInfoView
                 ColumnWidth - 8,
                 112,
                 Kit.Icon("research_max", 72).At(60, -56),
-                Kit.Text(I18n.T("research.done")).Toned(Tone.Soft).Leading().Wrap(ColumnWidth - 140).At(112, -56)).At(4, -176))
+                Kit.Text(I18n.T("research.done")).Toned(Tone.Soft).Leading().Wrap(ColumnWidth - 140).At(112, -56)).At(4, -176),
+            view.levels = Kit.Group().At(4, LevelsY))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.busyObject = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnX + ButtonWidth / 2f, -437),
         view.buttonsGO = Kit.Group(
@@ -53,7 +59,6 @@ public sealed partial class ResearchInfoView
             ColumnWidth,
             88,
             view.icoLock = Kit.Icon("ico_requirement", 48).At(44, -44),
-            view.icoMax = Kit.Icon("research_max", 52).At(44, -44),
             view.requirementLabel = Kit.Caption().Leading().Wrap(ColumnWidth - 110, maxLines: 2).At(80, -44)).At(ColumnX, -452),
         view.workerGroup = Kit.Group(
             (view.workerBar = WorkerSpeedAndCancelBar.Create(ColumnWidth)).Node).At(ColumnX, -440));

@@ -2,7 +2,7 @@ namespace Zyr.Effects;
 
 /// <summary>
 /// One research: what it gives now and at its next level, what that level costs and waits for, and the ways to study it. While it
-/// is being studied its job takes the place of the buttons.
+/// is being studied its job takes the place of the buttons. Once it is complete, what each of its levels gave takes their room.
 /// </summary>
 [Register(typeof(ResearchInfoViewMediator))]
 public sealed partial class ResearchInfoView : ZyrContent
@@ -14,10 +14,11 @@ public sealed partial class ResearchInfoView : ZyrContent
     public Label nextExpLabel = null!, nextExpNumberLabel = null!, nextPowerLabel = null!, nextPowerNumberLabel = null!;
     public Label requirementLabel = null!, researchTimeLabel = null!, lblOriginalTime = null!, instantResearchGoldLabel = null!, busyObject = null!;
     public Slider thisRankProgress = null!, nextRankProgress = null!;
-    public Sprite icoLock = null!, icoMax = null!;
+    public Sprite icoLock = null!;
     public Sprite rankPlate = null!, donePlate = null!, totalGO = null!;
     public Label totalPowerLabel = null!;
-    public Node buttonsGO = null!, requirementGO = null!, nextsGO = null!, next_rank = null!, workerGroup = null!;
+    public Node buttonsGO = null!, requirementGO = null!, nextsGO = null!, next_rank = null!, workerGroup = null!, levels = null!;
+    public Widget column = null!;
     public Button detailButton = null!, btnResearch = null!, btnInstant = null!;
     public ScrollView scrollView = null!;
     public ZyrListViewShadow shadow = null!;
@@ -40,8 +41,6 @@ public sealed partial class ResearchInfoView : ZyrContent
         node = research;
         scrollView.ResetPosition();
         (requirementLabel.Text, nextResearchVO) = ("", null);
-        icoMax.SetActive(false);
-        icoLock.SetActive(true);
 
         var (level, max, state) = (research.Level, research.maxLevel, research.researchState);
         mainResearch.set(research.ID, level, research.Type, false, false);
@@ -51,7 +50,8 @@ public sealed partial class ResearchInfoView : ZyrContent
         var canLevel = level < max;
         ShowValues(current, level, canLevel);
         ShowActions(state, canLevel);
-        ShowJob();
+        ShowLevels(isComplete: !canLevel);
+        ShowJob(canLevel);
         shadow.UpdateShadow();
     }
 
@@ -102,17 +102,13 @@ public sealed partial class ResearchInfoView : ZyrContent
     {
         var isHeldBack = state is ResearchProxy.RESEARCHSTATE_LOCK or ResearchProxy.RESEARCHSTATE_BLOCK;
         buttonsGO.SetActive(!isHeldBack && canLevel);
-        requirementGO.SetActive(isHeldBack || !canLevel);
+        requirementGO.SetActive(isHeldBack && canLevel);
+        if (!canLevel)
+            return;
         if (isHeldBack)
         {
             requirementLabel.Text = Requirements(nextResearchVO!.ResearchLevelGDS);
             requirementLabel.Toned(Tone.Light);
-        }
-        else if (!canLevel)
-        {
-            (requirementLabel.Text, requirementLabel.Color) = (I18n.T("common.maxlevel"), Color.FromRgb(0xFF5900));
-            icoMax.SetActive(true);
-            icoLock.SetActive(false);
         }
         else if (nextResearchVO is { } upper)
         {
@@ -148,8 +144,35 @@ public sealed partial class ResearchInfoView : ZyrContent
         return $"{Met}{I18n.T("common.requirement")}: {college}{string.Concat(techs)}";
     }
 
-    /// <summary>This research's job replaces the buttons; another one's leaves a note that the college is busy.</summary>
-    private void ShowJob()
+    /// <summary>
+    /// A complete research has no buttons: its column reaches down into their room, and under the note that it is complete each level
+    /// reads with what it gave, the last one lit.
+    /// </summary>
+    private void ShowLevels(bool isComplete)
+    {
+        column.Size(ColumnWidth, isComplete ? CompleteColumnHeight : ColumnHeight);
+        levels.DestroyChildrenNow();
+        levels.SetActive(isComplete);
+        if (!isComplete)
+            return;
+        var table = LevelTable.Of(node);
+        levels.Add(LevelRow(table.Head, "dark_plate", Tone.Gold, 0));
+        foreach (var (index, row) in table.Rows.Index())
+        {
+            var isLast = index + 1 == table.CurrentLevel;
+            levels.Add(LevelRow(row, isLast ? "common_table_select" : index % 2 == 0 ? "common_table_light" : "common_table_dark", isLast ? Tone.Link : Tone.Ink, index + 1));
+        }
+    }
+
+    private static Node LevelRow(string[] texts, string plate, Tone tone, int index)
+    {
+        var step = TableWidth / (float)Math.Max(texts.Length, 1);
+        return Kit.Plate(plate, TableWidth, LevelRowHeight, [.. texts.Select((text, cell) =>
+            Kit.Text(text).Toned(tone).Fit((int)step - 16).At(step * cell + step / 2, -LevelRowHeight / 2f).Node)]).At(0, -index * LevelRowHeight).Node;
+    }
+
+    /// <summary>This research's job replaces the buttons; another one's leaves a note that the college is busy, when there are buttons.</summary>
+    private void ShowJob(bool hasButtons)
     {
         busyObject.SetActive(false);
         if (CityProxy.Instance.GetResearchWorker() is { isBusy: true } job)
@@ -162,7 +185,7 @@ public sealed partial class ResearchInfoView : ZyrContent
                 workerBar.UpdateWorker(job, window, false);
                 return;
             }
-            busyObject.SetActive(true);
+            busyObject.SetActive(hasButtons);
         }
         workerGroup.SetActive(false);
     }
