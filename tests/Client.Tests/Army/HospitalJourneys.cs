@@ -73,10 +73,16 @@ public sealed class HospitalJourneys
         var view = OpenHospital(game);
         Assert.True(view.lblEmptyWarning!.Node.ActiveInHierarchy);
         Assert.All([view.btnHeal.Node, view.btnInstantHeal.Node, view.selectButton.Node], button => Assert.False(button.ActiveInHierarchy));
+        // The room the wounded would take shows the hospital and what it is for, and fills the page down to its foot.
+        var hospital = CityProxy.Instance.City.FindHospitalBuilding()!;
+        Assert.Same(Resources.RequireTexture(hospital.picPath), view.emptyPicture.Texture);
+        Assert.True(game.Reads(hospital.Desc) && game.Reads(hospital.Tips));
+        var (card, page) = (view.emptyWarning!.ScreenBounds(), view.Node.ScreenBounds());
+        Assert.True(card.Bottom - page.Bottom < 90, $"the card {card} leaves the foot of the page {page} blank");
         game.Picture("scene-hospital-empty");
 
         game.Arrange(world => world.Player.Wounded(Infantry, 30));
-        Assert.False(view.lblEmptyWarning.Node.ActiveInHierarchy);
+        Assert.False(view.lblEmptyWarning.Node.ActiveInHierarchy || view.emptyWarning!.ActiveInHierarchy);
         Assert.True(view.btnHeal.Node.ActiveInHierarchy && view.selectButton.Node.ActiveInHierarchy);
         Assert.Equal(30, view.selectedWounded);
     }

@@ -8,7 +8,7 @@ public sealed partial class HospitalListView
     public Label lblGold = null!, lblTime = null!;
     public Node optionGroup = null!, jobGroup = null!, itemCost = null!;
     public Grid costGrid = null!;
-    public Picture itemIco = null!;
+    public Picture itemIco = null!, emptyPicture = null!;
     public Button selectButton = null!, btnHeal = null!, btnInstantHeal = null!;
     public WorkerSpeedAndCancelBar jobBar = null!;
 
@@ -22,7 +22,8 @@ public sealed partial class HospitalListView
             view.lblWounded = Kit.Caption().Toned(Tone.Gold).Large().Leading().At(150, -32),
             view.lblHealing = Kit.Caption(I18n.T("common.troops_currently_healing")).Toned(Tone.Gold).At(Width / 2f, -32),
             view.selectButton = Kit.PlainButton(view.SelectAll, I18n.T("select.all")).Small(180).At(Width - 104, -32)).At(20, -18),
-        Kit.ListView(view, Width, ListHeight, HospitalListGridItem.Prototype(), I18n.T("dialog.empty.hospital")).At(20, -96),
+        Kit.ListView(view, Width, ListHeight, HospitalListGridItem.Prototype()).At(20, -96),
+        EmptyCard(view).At(20, -96),
         view.optionGroup = Kit.Group(
             Kit.DarkPlate(Width, 60).At(0, -438),
             view.costGrid = Kit.Row(
@@ -38,6 +39,27 @@ public sealed partial class HospitalListView
             view.btnHeal = Kit.PrimaryButton(view.Heal, I18n.T("common.heal")).Wide(260).WithPrice(out view.lblTime, "ico_time")
                 .At(Width / 2f + 200, FootY)).At(20, 0),
         view.jobGroup = Kit.Group(view.jobBar = WorkerSpeedAndCancelBar.Create(Width)).At(20, -440).Hidden());
+
+    /// <summary>
+    /// While nobody is wounded, the room of the list and of the prices shows the hospital, says that it is empty, what it is for and
+    /// what to mind, instead of a lone line on a blank page.
+    /// </summary>
+    private static Node EmptyCard(HospitalListView view)
+    {
+        const int PortraitWidth = 330, PortraitHeight = 430, TextX = PortraitWidth + 40, TextWidth = Width - TextX - 20;
+        var building = $"building.{GDSManager.Instance.FindBuildingType(BuildingConstants.HOSPITAL)}";
+        view.emptyWarning = Kit.Group(
+            Kit.Portrait(out view.emptyPicture, PortraitWidth, PortraitHeight).At(20, -20),
+            view.lblEmptyWarning = Kit.Heading(I18n.T("dialog.empty.hospital")).Leading().At(TextX, -100),
+            Kit.Paragraph(TextWidth, I18n.T($"{building}.desc")).At(TextX, -144),
+            Kit.Inset(
+                TextWidth,
+                112,
+                Kit.Icon("ico_tip", 48).At(40, -56),
+                Kit.Text(I18n.T("common.tips") + ":").Toned(Tone.Heading).Leading().At(78, -32),
+                Kit.Note(I18n.T($"{building}.tips")).Leading().Wrap(TextWidth - 100, maxLines: 2).At(78, -72)).At(TextX, -250)).Hidden();
+        return view.emptyWarning;
+    }
 
     private void SelectAll()
     {

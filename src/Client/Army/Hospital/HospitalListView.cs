@@ -165,6 +165,8 @@ public sealed partial class HospitalListView : BaseListView
     {
         emptyWarning?.SetActive(dataList.Count == 0);
         lblEmptyWarning?.SetActive(dataList.Count == 0);
+        if (dataList.Count == 0 && CityProxy.Instance.City.FindBuildingsByType(BuildingConstants.HOSPITAL).FirstOrDefault() is { } hospital)
+            emptyPicture.Texture = Resources.RequireTexture(hospital.picPath);
     }
 
     private static void ShowCost(Label label, long cost, long stock)
