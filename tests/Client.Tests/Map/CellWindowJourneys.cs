@@ -58,6 +58,7 @@ public sealed class CellWindowJourneys
         Assert.Equal($"{I18n.T("common.totaltroops")}: {550.FormatWithComma()}", view.troopInfo.lblDesc.Text);
         Assert.Equal($"{I18n.T("common.lord")}: {PlayerProxy.Instance.Name}", view.troopInfo.lblTitle.Text);
         Assert.Equal((1, ""), (view.rows.Count, view.list.Node.GetInChildren<MapResideInfoItem>()!.lblIndex.Text));
+        AssertColumnsLevel(view);
 
         var other = new MapCellVO { localX = tile.x + 1, localY = tile.y, extraInfo = { troops = new() { [$"{Infantry}"] = 9 } } };
         var same = game.Cell(tile).VO;
@@ -90,6 +91,7 @@ public sealed class CellWindowJourneys
         ZyrFrameManager.Instance.Show(WindowID.MAP_RESIZE_INFO, ContentID.MAP_RESIZE_INFO, garrison, WindowStyle.POP_WINDOW);
         game.Settle();
         var view = game.Find<MapResideInfo>();
+        AssertColumnsLevel(view);
         Assert.Equal(["#1", "#2", "#3"], game.All<MapResideInfoItem>().OrderBy(row => row.Node.Y * -1).Select(row => row.lblIndex.Text));
         Assert.Equal((5, DragonProxy.Instance.getDragonTypeName(1)), (view.troopInfo.rows.Count, view.troopInfo.rows[0].name));
         Assert.DoesNotContain(game.All<MapResideInfoItem>(), row => row.border.Node.ActiveSelf);
@@ -97,6 +99,14 @@ public sealed class CellWindowJourneys
         game.Tap(game.All<MapResideInfoItem>().Single(row => row.row!.id == 9));
         Assert.Equal(($"{I18n.T("common.lord")}: خالد", 2), (view.troopInfo.lblTitle.Text, view.troopInfo.rows.Count));
         Assert.Equal([9], game.All<MapResideInfoItem>().Where(row => row.border.Node.ActiveSelf).Select(row => row.row!.id));
+    }
+
+    /// <summary>The lords' column and the troops' start on one line and end on another, on a tile as on the throne.</summary>
+    private static void AssertColumnsLevel(MapResideInfo view)
+    {
+        var (lords, troops) = (view.playersPanel.ScreenBounds(), view.troopInfo.Node.ScreenBounds());
+        Assert.Equal(troops.Top, lords.Top, 1f);
+        Assert.Equal(troops.Bottom, lords.Bottom, 1f);
     }
 
     /// <summary>The throne's guard towers are not yet placed on the map by the server, so their details are opened as their entry does.</summary>

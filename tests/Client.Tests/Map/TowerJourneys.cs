@@ -24,6 +24,7 @@ public sealed class TowerJourneys
         var record = view.VO!;
         Assert.Equal((0, 1, 19001), (record.count, record.maxCount, record.id));
         Assert.Equal((7, 3000, 28800), (record.towerRange, record.hp, record.lifeTime));
+        Assert.True(game.Reads("3,000"), "the tower's health is not written in groups of three, as its other figures are");
         Assert.True(view.btnMarch.IsUsable);
         Assert.Equal(Formatter.FormatTime(MarchProxy.Instance.GetBuildFogMarchTime(cell.x, cell.y)), view.lblTime.Text);
         Assert.Equal(["sign_cross", "sign_tick"], Marks(view));

@@ -27,7 +27,7 @@ public sealed partial class BuildInfoEffect : Component
     public int SetData(int towerRange, int hp, int lifeTime) => Show(
     [
         new(I18n.T("common.viewpointlevel"), $"{towerRange}"),
-        new(I18n.T("common.hp"), $"{hp}"),
+        new(I18n.T("common.hp"), hp.FormatWithComma()),
         new(I18n.T("common.towerlifetime"), Formatter.FormatTime(lifeTime)),
     ]);
 

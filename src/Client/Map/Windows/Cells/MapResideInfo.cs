@@ -4,7 +4,7 @@ namespace Zyr.Map;
 [Register(typeof(MapResideInfoMediator))]
 public sealed class MapResideInfo : ZyrContent
 {
-    private const int ListWidth = 320, PanelX = ListWidth + 40;
+    private const int ListWidth = 320, PanelX = ListWidth + 40, ColumnHeight = 512;
 
     public ZyrListView list = null!;
     public MapResideInfoItem rowTemplate = null!;
@@ -22,7 +22,6 @@ public sealed class MapResideInfo : ZyrContent
         list.ReloadData();
         if (reside.players.Count > 0)
             UpdateTroopInfo(reside.players[0].id);
-        playersPanel.LocalPosition = new(20, throne ? -20 : -38, 0);
     }
 
     /// <summary>Marks the lord's row alone and shows his troops.</summary>
@@ -56,8 +55,10 @@ public sealed class MapResideInfo : ZyrContent
 
     [Template(ContentID.MAP_RESIZE_INFO)]
     private static Node Template(MapResideInfo view) => Kit.Paper(
+        // The lords' column stands level with the troops', from the troops' title to the foot of their list.
         view.playersPanel = Kit.Group(
-            Kit.Inset(ListWidth, 498),
-            view.list = Kit.ListView(ListWidth - 16, 482, view.rowTemplate = MapResideInfoItem.Prototype(ListWidth - 16)).At(8, -8)).At(20, -38),
-        view.troopInfo = MapTroopInfoContent.Create(1000 - PanelX - 20, 516).At(PanelX, -20));
+            Kit.Inset(ListWidth, ColumnHeight),
+            view.list = Kit.ListView(ListWidth - 16, ColumnHeight - 16, view.rowTemplate = MapResideInfoItem.Prototype(ListWidth - 16))
+                .At(8, -8)).At(20, -20),
+        view.troopInfo = MapTroopInfoContent.Create(1000 - PanelX - 20, ColumnHeight + 4).At(PanelX, -20));
 }
