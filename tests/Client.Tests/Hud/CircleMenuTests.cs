@@ -54,6 +54,21 @@ public sealed class CircleMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_words_of_an_entry_lie_on_plates_as_the_world_behind_is_too_busy_for_bare_letters()
+    {
+        Place(MenuList.IN_WHERE.IN_MAP);
+        Open(Menu().Set(it => it.Add(new("برج الرصد", "أبراجك: 0 من 1", MAP_TOWER, null))));
+
+        var entry = menu.items[0];
+        Assert.All([entry.label, entry.lblDesc], words =>
+        {
+            var plate = words.Node.GetAllInChildren<Sprite>().SingleOrDefault(sprite => sprite.SpriteName == "shade_plate");
+            Assert.True(plate is { Node.ActiveInHierarchy: true }, $"\"{words.Text}\" has no plate");
+            Assert.True(plate.Width > words.Width, $"\"{words.Text}\" is wider than its plate");
+        });
+    }
+
+    [Fact]
     public void An_entry_acts_once_and_only_an_enabled_one_closes_the_menu()
     {
         Place(MenuList.IN_WHERE.IN_MAP);

@@ -25,7 +25,7 @@ public sealed class MenuListItem : Component
         view.icoMask = Kit.Sprite("hud_gauge", DiscSide, DiscSide).Set(gauge => gauge.FillDirection = FillDirection.Radial),
         view.ico = Kit.Icon("", IconSide).At(0, 3),
         view.label = Backed(Kit.Caption().Small().At(0, -38).AtDepth(2)),
-        view.lblDesc = Kit.Caption().Small().Leading().At(50, -6).AtDepth(2)));
+        view.lblDesc = Backed(Kit.Caption().Small().Leading().At(50, -6).AtDepth(2))));
 
     public void SetData(MenuItemVO entry)
     {
