@@ -99,6 +99,21 @@ public class BuildingInfoJourneys
     }
 
     [Fact]
+    public void A_resource_that_nothing_makes_yet_says_so_between_its_heading_and_the_hint()
+    {
+        using var game = Game.Start(world => world.Player.Castle(2));
+        Assert.Empty(Town.Woods);
+        game.Tap(game.City.Reveal(game.City.Scene.windmillBuilding));
+        game.Settle();
+        var page = game.Find<CityRssInfoList>();
+        var area = page.listView.Node.Get<Widget>()!;
+        var top = Camera.ForLayer(area.Node.Layer)!.WorldToScreen(area.WorldPoint(Pivot.Top)).Y;
+        var (notice, tip) = (page.emptyWarning!.ScreenBounds(), page.tipPlate.Node.ScreenBounds());
+        Assert.True(page.lblEmptyWarning!.Node.ActiveInHierarchy && page.tipPlate.Node.ActiveInHierarchy);
+        Assert.True(notice.Top <= top && notice.Bottom >= tip.Top, $"the notice {notice} rises above the list's top {top} or meets the hint {tip}");
+    }
+
+    [Fact]
     public void The_resource_bar_opens_a_list_in_which_items_are_used_and_bought()
     {
         using var game = Game.Start(world => world.Player.Has(ResourceConstants.FOOD, 0).Gold(30).Item(Food1k, 1).Item(Food5k, 0));

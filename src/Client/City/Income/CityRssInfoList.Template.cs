@@ -4,6 +4,8 @@ public sealed partial class CityRssInfoList
 {
     private const int SummaryWidth = 500, LineHeight = 40, ListX = 544, ListY = -60, ListRows = 3, TipHeight = 150, TipGap = 6;
 
+    private const int EmptyHeight = CityRssInfoItem.RowHeight * 3 / 2;
+
     [Template(ContentID.CITYRSS_INFO_LIST)]
     private static Node Template(CityRssInfoList view) => Kit.Paper(
         Kit.Ribbon(280, out _, I18n.T("common.overview")).At(20 + SummaryWidth / 2f, -32),

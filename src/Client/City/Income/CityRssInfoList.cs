@@ -65,10 +65,11 @@ public sealed partial class CityRssInfoList : BaseListView
     /// </summary>
     private void FitList(string typeName)
     {
-        var rows = Math.Clamp(datas.Count, 1, ListRows);
-        listView.Size(CityRssInfoItem.RowWidth, rows * CityRssInfoItem.RowHeight);
+        // With none built, the notice that says so takes the room of a row and a half.
+        var height = datas.Count == 0 ? EmptyHeight : Math.Min(datas.Count, ListRows) * CityRssInfoItem.RowHeight;
+        listView.Size(CityRssInfoItem.RowWidth, height);
         tipPlate.Node.SetActive(datas.Count < ListRows);
-        tipPlate.Node.Y = ListY - rows * CityRssInfoItem.RowHeight - TipGap;
+        tipPlate.Node.Y = ListY - height - TipGap;
         (lblDesc.Text, lblTip.Text) = (I18n.T($"building.{typeName}.desc"), I18n.T($"building.{typeName}.tips"));
     }
 
