@@ -106,6 +106,11 @@ public sealed class MarchLineJourneys
         Assert.True(panel.Node.ActiveInHierarchy);
         Assert.Contains(I18n.T("common.occupying"), panel.lblDesc.Text);
         Assert.Contains($"[u][{MarchLineMenu.LinkColor}]", panel.lblDesc.Text);
+        var table = Assert.IsType<Rect>(game.Hud.OpenMarchTable);
+        var words = panel.Node.ScreenBounds();
+        Assert.False(words.Overlaps(table), $"the march's words {words} lie under the table of marches {table}");
+        Assert.True(Screen.Bounds.Contains(words.Min) && Screen.Bounds.Contains(words.Max), $"the march's words {words} leave the screen");
+        game.Picture("scene-march-menu");
 
         var (arrival, before) = (line.marchline.end_time, line.currentPos);
         game.Choose(MenuItemIcoConstants.MARCH_SPEED_UP);

@@ -13,8 +13,10 @@ public sealed partial class MenuList
 
     protected override void LateUpdate()
     {
-        if (inWhere == IN_WHERE.IN_MAP && (Visible || steppedBack.Count > 0))
-            StepBackMarksUnderneath();
+        if (inWhere != IN_WHERE.IN_MAP || (!Visible && steppedBack.Count == 0))
+            return;
+        KeepMarchWordsClearOfTable();
+        StepBackMarksUnderneath();
     }
 
     protected override void OnDisable() => BringBackMarks();
