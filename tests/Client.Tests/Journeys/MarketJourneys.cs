@@ -64,6 +64,10 @@ public sealed class MarketJourneys
         Assert.Equal(owned + limit * offer.count, ItemProxy.Instance.getPlayerItemCount(offer.itemId));
         game.Wait(20);
         game.Picture(ContentID.CITY_BLACK_MARKET_CONTENT);
+        // The shop's countdown reads as large as the builders' timers of the city, and inside its bar.
+        var (countdown, bar) = (game.Find<CityBlackMarket>().lblBusinessTime, game.Find<CityBlackMarket>().slider.Node.Get<Sprite>()!);
+        Assert.True(countdown.LineHeight >= game.Hud.rightLayout.freeBuildingWorker.lblTime.LineHeight, $"{countdown.LineHeight} high");
+        Assert.True(countdown.PrintedSize.X <= bar.Width && countdown.PrintedSize.Y <= bar.Height + 4, $"{countdown.PrintedSize} on {bar.Width}");
         Assert.False(game.Find<CityBlackMarketItem>(each => each.vo.buyItems[0].id == RareTradeToken).btnExchange.IsUsable);
     }
 

@@ -2,14 +2,20 @@ namespace Zyr.City;
 
 public sealed partial class CityBlackMarket
 {
-    private const int ListWidth = 1056;
+    private const int ListWidth = 1056, BarWidth = 380;
 
     [Template(ContentID.CITY_BLACK_MARKET_CONTENT)]
-    private static Node Template(CityBlackMarket view) => Kit.Paper(
-        Kit.Note(I18n.T("common.eliteshop.shopdesc")).Leading().Fit(640).At(28, -24),
-        view.slider = Kit.Bar(380, BarColor.Gold, 30).WithCaption(out view.lblBusinessTime).At(886, -24),
-        view.listView = Kit.ListView(ListWidth, 482, view.itemTemplate = Kit.Prototype<CityBlackMarketItem>(Row)).At(20, -56),
-        view.empty = Kit.Group(view.lblEmpty = Kit.Heading(I18n.T("alert.notice.eliteshop.none"))).At(550, -280));
+    private static Node Template(CityBlackMarket view)
+    {
+        view.slider = Kit.Bar(BarWidth, BarColor.Gold, 36).WithCaption(out view.lblBusinessTime);
+        // The countdown reads at the size of the game's other timers, across both colours of the bar.
+        view.lblBusinessTime.Small().Fit(BarWidth - 16);
+        return Kit.Paper(
+            Kit.Note(I18n.T("common.eliteshop.shopdesc")).Leading().Fit(640).At(28, -24),
+            view.slider.At(886, -24),
+            view.listView = Kit.ListView(ListWidth, 482, view.itemTemplate = Kit.Prototype<CityBlackMarketItem>(Row)).At(20, -56),
+            view.empty = Kit.Group(view.lblEmpty = Kit.Heading(I18n.T("alert.notice.eliteshop.none"))).At(550, -280));
+    }
 
     private static Node Row(CityBlackMarketItem row) => Kit.ListRow(ListWidth, 118,
         row.resItem1 = MarketGoods.Create(92).At(170, -56),
