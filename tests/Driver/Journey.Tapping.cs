@@ -12,6 +12,15 @@ public partial class Journey
     /// <summary>Whether some visible label contains the text.</summary>
     public bool Reads(string text) => Sight.Labels().Any(label => label.Text.Contains(text));
 
+    /// <summary>The visible labels that show a text, whole or in part, however they came by it: as written or already converted.</summary>
+    public List<Label> Showing(string text)
+    {
+        // The letters at the ends of a piece of a word take other forms than they have within it.
+        var shown = ZyrRTL.Convert(text);
+        var within = shown.Length > 6 ? shown[3..^3] : shown;
+        return [.. Sight.Labels().Where(label => label.Text.Contains(text) || label.DisplayText.Contains(within))];
+    }
+
     /// <summary>The active view of a kind, the newest if there are several. A list is scrolled until it shows the row that matches.</summary>
     public T Find<T>(Func<T, bool>? match = null) where T : Component
     {

@@ -41,6 +41,9 @@ internal static class LabelInspector
             return "shows a text key or an unfilled placeholder";
         if (label is { Upright: false, IsMirrored: true })
             return "is mirrored";
+        // A label of a set width cuts short what it cannot hold, wherever it stands: in a window, on the map or on the HUD.
+        if (label is not InputLabel && label.PrintedSize.X > label.Width + Slack)
+            return $"runs {label.PrintedSize.X - label.Width:0} past the side of its own frame";
         return Spills(label) ? "spills out of its window" : null;
     }
 

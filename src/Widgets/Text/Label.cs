@@ -11,7 +11,10 @@ public enum Overflow
     /// <summary>The text wraps and the height follows.</summary>
     ResizeHeight,
 
-    /// <summary>The text wraps and its letters get smaller until it fits, down to a smallest size.</summary>
+    /// <summary>
+    /// The text wraps and its letters get smaller until it fits, down to a smallest size; for a single word wider than the line, only
+    /// down to two thirds of the label's size.
+    /// </summary>
     Shrink,
 
     /// <summary>The text wraps and the lines that do not fit are dropped.</summary>
@@ -76,6 +79,12 @@ public class Label : Widget
 
     /// <summary>Zero for no limit.</summary>
     public int MaxLines { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// How wide a label that takes the size of its text may grow, zero for no limit. A text wider than that shrinks a little and is
+    /// then cut short, as in a label of a set width.
+    /// </summary>
+    public int MaxWidth { get; set => Change(ref field, value); }
 
     public int LetterSpacing { get; set => Change(ref field, value); }
     public int LineSpacing { get; set => Change(ref field, value); }
@@ -199,34 +208,41 @@ public class Label : Widget
     private protected virtual TextBlock Compose()
     {
         (string Shown, List<List<Letter>> Paragraphs)? read = null;
-        var text = Set(ref read);
-        while (Overflow == Overflow.Shrink && Type.Size > SmallestSize && (text.Lines.Count > LinesAllowed || text.Width > base.Width))
+        var (text, widest) = (Set(ref read), Widest);
+        // A word wider than the line shrinks only while it stays readable; beyond that it is cut short instead.
+        var readable = Math.Max(SmallestSize, FontSize * 2 / 3);
+        while (Type.Size > SmallestSize
+            && ((Overflow == Overflow.Shrink && text.Lines.Count > LinesAllowed)
+                || (Overflow is Overflow.Shrink or Overflow.ResizeFreely && text.Width > widest && Type.Size > readable)))
         {
             trialSize = Type.Size - 1;
             text = Set(ref read);
         }
         text = text.Lines.Count > LinesAllowed ? new TextBlock(text.Lines.Take(LinesAllowed), Type) : text;
-        if (Overflow != Overflow.ResizeFreely && text.Width > base.Width)
-            text = new TextBlock(text.Lines.Select(line => Shortened(line, text.Type)), text.Type);
+        if (text.Width > widest)
+            text = new TextBlock(text.Lines.Select(line => Shortened(line, text.Type, widest)), text.Type);
         trialSize = null;
         return text;
     }
+
+    /// <summary>The width that the letters may take: the rectangle's, or for a label that takes the size of its text, its limit.</summary>
+    private int Widest => Overflow != Overflow.ResizeFreely ? base.Width : MaxWidth > 0 ? MaxWidth : int.MaxValue;
 
     /// <summary>
     /// A line wider than the label keeps what fits of it from the end where it is read first, and dots where the rest was. Names
     /// that a server sends may be one word of any length.
     /// </summary>
-    private List<Letter> Shortened(List<Letter> line, Typesetter type)
+    private static List<Letter> Shortened(List<Letter> line, Typesetter type, int widest)
     {
         var width = 0f;
         foreach (var letter in line)
             width += type.Advance(letter);
-        if (MathF.Round(width) <= base.Width || line.Count == 0)
+        if (MathF.Round(width) <= widest || line.Count == 0)
             return line;
         var fromRight = line.Exists(static letter => letter.IsReversed);
         var edge = fromRight ? line[^1] : line[0];
         var dot = new Letter(Dots[0], edge.Style, edge.Source) { IsReversed = edge.IsReversed };
-        var (room, kept) = (base.Width - Dots.Length * type.Advance(dot), 0);
+        var (room, kept) = (widest - Dots.Length * type.Advance(dot), 0);
         for (var used = 0f; kept < line.Count; kept++)
         {
             used += type.Advance(line[fromRight ? line.Count - 1 - kept : kept]);

@@ -50,10 +50,15 @@ public class LabelTests : InterfaceTest
     [InlineData(Overflow.ResizeHeight, "سيفالدين", false)]
     [InlineData(Overflow.Shrink, "Saifaldin", true)]
     [InlineData(Overflow.ResizeHeight, "Saifaldin", true)]
+    [InlineData(Overflow.ResizeFreely, "سيفالدين", false)]
+    [InlineData(Overflow.ResizeFreely, "Saifaldin", true)]
     public void A_word_too_long_for_its_label_is_cut_short_with_dots_where_it_is_read_last(Overflow overflow, string part, bool leftToRight)
     {
         var word = string.Concat(Enumerable.Repeat(part, 40));
-        var label = new Label { Overflow = overflow, Width = 200, Height = 90, Text = $"{part} {word}" };
+        // A free label grows with its text up to its limit.
+        var label = new Label { Overflow = overflow, Width = 200, Height = 90, MaxWidth = 200, Text = part };
+        Assert.True(overflow != Overflow.ResizeFreely || label.Width < 200);
+        label.Text = $"{part} {word}";
 
         Assert.Equal($"{part} {word}", label.Text);
         Assert.True(label.PrintedSize.X <= 200, $"{label.PrintedSize.X} wide");

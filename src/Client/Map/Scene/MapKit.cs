@@ -9,6 +9,9 @@ public static class MapKit
     /// <summary>The layer of the cells and all they hold; its colliders answer the map's own tap test.</summary>
     public const int TerrainLayer = 11;
 
+    // The widest a name over the map may be: some half as much again as a cell.
+    private const int NameRoom = 300;
+
     public static readonly Vector2 CellSize = new(173.2f, 200);
 
     private static readonly Color OwnText = Color.FromRgb(0xD38D12), OwnOutline = Color.FromRgb(0x061B12);
@@ -32,8 +35,11 @@ public static class MapKit
     /// <summary>The medallion of a <see cref="MapDataObj"/>; it goes inside <see cref="Marks"/>.</summary>
     public static Node LevelBadge(out Label level) => Kit.Group(Kit.Sprite("map_level_badge").Named("Sprite"), level = Kit.Caption());
 
-    /// <summary>A name line over the map, in the colours of its owner's relation to the player.</summary>
-    public static Label NameLine() => Kit.Caption().Set(line => line.Effect = TextEffect.Outline);
+    /// <summary>
+    /// A name line over the map, in the colours of its owner's relation to the player. It may run past its cell a little, and a
+    /// longer name is cut short.
+    /// </summary>
+    public static Label NameLine() => Kit.Caption().Set(line => (line.Effect, line.MaxWidth) = (TextEffect.Outline, NameRoom));
 
     /// <summary>Colours a name line: the player's own in gold, anyone else's in grey-blue.</summary>
     public static void Paint(Label line, bool isOwn) =>
