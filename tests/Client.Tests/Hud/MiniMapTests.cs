@@ -46,6 +46,8 @@ public sealed class MiniMapTests
         Assert.Equal(MapVO.MIDDLE, game.Land.center.Local);
         var throne = Assert.IsType<MapKingCastleObj>(game.Cell(MapVO.MIDDLE).dataLayer.dataObj);
         Assert.Equal(I18n.T("common.comingsoon"), throne.lblDesc.Text);
+        var (words, plate) = (throne.lblDesc.Node.ScreenBounds(), throne.tip.Node.ScreenBounds());
+        Assert.True(throne.tip.Node.ActiveInHierarchy && Inside(words, plate), $"the throne's words {words} are not on its plate {plate}");
         Assert.False(throne.IsPending(throne.UpdateTime));
         Assert.False(mini.isExtend);
         game.Picture("scene-map-throne");

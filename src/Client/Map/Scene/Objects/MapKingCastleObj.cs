@@ -3,7 +3,9 @@ namespace Zyr.Map;
 /// <summary>The king's castle on the throne: the status of the throne and the time to its next battle or to the end of its siege.</summary>
 public sealed class MapKingCastleObj : MapThroneBaseObj
 {
-    public Node tip = null!;
+    private const int TipPadding = 24, OneLine = 40, TwoLines = 64, TipY = -150, DescY = -138;
+
+    public Sprite tip = null!;
     public Label lblDesc = null!;
     public GroundQuad safetyEffect = null!;
 
@@ -17,7 +19,6 @@ public sealed class MapKingCastleObj : MapThroneBaseObj
             safeMask.SetActive(true);
             if (throne.IsNotOpen)
             {
-                tip.SetActive(false);
                 (lblDesc.Text, lblTime.Text) = (I18n.T("common.comingsoon"), "");
                 Cancel(UpdateTime);
             }
@@ -72,6 +73,17 @@ public sealed class MapKingCastleObj : MapThroneBaseObj
         Cancel(UpdateOccupyTime);
     }
 
+    /// <summary>
+    /// The pale glow round the throne would swallow bare letters, so its words always lie on a plate: as wide as they are, and one
+    /// line high when there is no time to tell.
+    /// </summary>
+    private void FitTip()
+    {
+        var hasTime = lblTime.Text.Length > 0;
+        tip.SetSize((int)Math.Max(lblDesc.Width, lblTime.Width) + 2 * TipPadding, hasTime ? TwoLines : OneLine);
+        tip.Node.Y = hasTime ? TipY : DescY;
+    }
+
     protected override void Layout() => Ring("Textures/Map/map_king_safety", new Vector3(-20, 2, 42), 700);
 
     protected override (string Name, string Picture) Look => ("king", "Textures/Map/king");
@@ -88,9 +100,11 @@ public sealed class MapKingCastleObj : MapThroneBaseObj
                 view.peace = Kit.Group(),
                 view.lblKingName = MapKit.NameLine().At(0, -96),
                 view.badge = MapKit.Badge(52).At(-120, -96).Hidden(),
-                view.tip = Kit.Sprite("shade_plate", 300, 64).At(0, -150),
-                view.lblDesc = Kit.Caption().At(0, -138),
+                view.tip = Kit.Sprite("shade_plate", 300, TwoLines).At(0, TipY),
+                view.lblDesc = Kit.Caption().At(0, DescY),
                 view.lblTime = Kit.Caption().Small().At(0, -164)));
+        view.lblDesc.Follow(view.FitTip);
+        view.lblTime.Follow(view.FitTip);
         return node;
     }
 }
