@@ -25,6 +25,9 @@ public sealed class Camera : Component
     /// <summary>The running cameras, in the order they were enabled.</summary>
     public static IReadOnlyList<Camera> All => Stage.Current.Cameras;
 
+    /// <summary>The pixels kept of each run of renderers that may be kept, in the order the camera draws them.</summary>
+    internal List<KeptDrawing> KeptRuns { get; } = [];
+
     public float PixelsPerUnit => Screen.Height / 2f / Size;
 
     /// <summary>The topmost running camera that sees a layer.</summary>

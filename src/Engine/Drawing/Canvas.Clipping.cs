@@ -11,6 +11,11 @@ public sealed partial class Canvas
     {
         DrawBatch();
         clips.Push((area, softness, localToScreen));
+        if (looks is not null)
+        {
+            looks.Add(LookKind.Clip, null, area, new Rect(softness.X, softness.Y, 0, 0), default, default, localToScreen, SKRect.Empty);
+            return;
+        }
         target.Save();
         target.ClipRect(Flip(area).Standardized);
         if (softness != default)
@@ -22,6 +27,11 @@ public sealed partial class Canvas
     {
         DrawBatch();
         clips.Push((default, default, localToScreen));
+        if (looks is not null)
+        {
+            looks.AddPolygon(polygon, localToScreen);
+            return;
+        }
         using var outline = new SKPathBuilder();
         outline.MoveTo(polygon[0].X, -polygon[0].Y);
         foreach (var corner in polygon[1..])
@@ -38,6 +48,11 @@ public sealed partial class Canvas
         DrawBatch();
         var (area, softness, transform) = clips.Pop();
         SetScreenTransform(transform);
+        if (looks is not null)
+        {
+            looks.Add(LookKind.EndClip, null, default, default, default, default, transform, SKRect.Empty);
+            return;
+        }
         if (softness != default)
         {
             FadeEdge(area with { Width = softness.X }, new Vector2(area.Left, 0), new Vector2(softness.X, 0));

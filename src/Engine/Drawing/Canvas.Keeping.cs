@@ -16,6 +16,9 @@ public sealed partial class Canvas
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
     private readonly List<KeptPicture> keptPictures = [];
+
+    /// <summary>While set, the calls are written down here instead of drawn.</summary>
+    private DrawnLooks? looks;
     private readonly SKPaint copyPaint = new();
     private bool isFrame;
     private long frame;
@@ -29,7 +32,9 @@ public sealed partial class Canvas
     /// Whether what is drawn covers every pixel that it fills whole, with nothing clear or half clear in it: the pixels kept are
     /// then those it covers whole, and they are copied in place of what is behind, which spares the blending.
     /// </param>
-    internal void DrawKept<T>(KeptPicture picture, bool changed, SKRect bounds, bool isOpaque, T state, Action<T, Canvas> draw)
+    /// <param name="steadyBeforeKept">Frames drawn alike at one scale before their pixels are kept.</param>
+    internal void DrawKept<T>(
+        KeptPicture picture, bool changed, SKRect bounds, bool isOpaque, T state, Action<T, Canvas> draw, int steadyBeforeKept = SteadyBeforeKept)
     {
         var m = target.TotalMatrix;
         if (!isFrame || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
@@ -47,9 +52,9 @@ public sealed partial class Canvas
             picture.Forget();
             (picture.Linear, picture.SteadyFrames) = (linear, 0);
         }
-        else if (picture.SteadyFrames < SteadyBeforeKept)
+        else if (picture.SteadyFrames < steadyBeforeKept)
             picture.SteadyFrames++;
-        if (picture.SteadyFrames < SteadyBeforeKept)
+        if (picture.SteadyFrames < steadyBeforeKept)
         {
             draw(state, this);
             return;
@@ -66,7 +71,9 @@ public sealed partial class Canvas
             picture.Release();
         if (picture.Image is null || !placed.Contains(shown))
         {
-            placed = SKRectI.Intersect(SKRectI.Inflate(clip, clip.Width / MarginShare, clip.Height / MarginShare), filled);
+            // A pixel to spare round what is drawn, whose edge may round outwards once it has moved by a fraction of one.
+            placed = SKRectI.Intersect(
+                SKRectI.Inflate(clip, clip.Width / MarginShare, clip.Height / MarginShare), isOpaque ? filled : SKRectI.Inflate(filled, 1, 1));
             Keep(picture, placed, new SKPoint(m.TransX, m.TransY), state, draw);
         }
         if (!keptPictures.Contains(picture))
@@ -80,6 +87,67 @@ public sealed partial class Canvas
         target.DrawImage(picture.Image, placed.Left, placed.Top, Nearest, copyPaint);
         target.Restore();
     }
+
+    /// <summary>
+    /// Draws what <paramref name="draw"/> draws from the current plane, keeping what it can for the frames after. It first goes
+    /// through the calls without drawing them and compares them with those of the frame before; then it copies what keeps looking
+    /// the same from pixels kept in a few layers, as <see cref="DrawKept{T}(KeptPicture, bool, SKRect, bool, T, Action{T, Canvas}, int)"/>
+    /// does, and makes the other calls again over them. A layer whose calls change is drawn straight once and kept from the frame
+    /// after. What draws a mesh or copies of a picture, which are not written down, is drawn straight.
+    /// </summary>
+    internal void DrawKept<T>(KeptDrawing kept, T state, Action<T, Canvas> draw)
+    {
+        if (!isFrame || looks is not null)
+        {
+            draw(state, this);
+            return;
+        }
+        var (plane, clipDepth) = (localToScreen, clips.Count);
+        var calls = kept.Begin(plane.Translation);
+        looks = calls;
+        try
+        {
+            draw(state, this);
+        }
+        finally
+        {
+            looks = null;
+            while (clips.Count > clipDepth)
+                clips.Pop();
+            SetScreenTransform(plane);
+        }
+        if (calls.IsUnmatched)
+        {
+            kept.Plan();
+            kept.End();
+            draw(state, this);
+            return;
+        }
+        var plan = kept.Plan();
+        for (var s = 0; s < plan.Count; s++)
+        {
+            var step = plan[s];
+            if (step.Layer < 0)
+            {
+                calls.Draw(this, step.Start, step.End);
+                continue;
+            }
+            var (picture, changed, bounds) = kept.LayerAt(step.Layer);
+            if (bounds.IsEmpty)
+                continue;
+            SetScreenTransform(plane);
+            DrawKept(picture, changed, bounds, isOpaque: false, (calls, held: kept.CallsOf(step.Layer)), static (layer, canvas) =>
+            {
+                for (var i = 0; i < layer.held.Count; i++)
+                    layer.calls.Draw(canvas, layer.held[i].Start, layer.held[i].End);
+            }, steadyBeforeKept: 1);
+        }
+        SetScreenTransform(plane);
+        kept.End();
+    }
+
+    /// <summary>Tells a run being kept that the calls from now on are made by another renderer.</summary>
+    internal void StartOwner(object owner) => looks?.StartOwner(owner);
 
     /// <summary>Whether this is a frame of the window, rather than a capture.</summary>
     internal bool IsFrame => isFrame;
@@ -116,6 +184,32 @@ public sealed partial class Canvas
         foreach (var picture in keptPictures)
             picture.Release();
         keptPictures.Clear();
+    }
+
+    private void Note(LookKind kind, Texture? texture, Rect area, Rect uv, Brush brush) =>
+        looks!.Add(kind, texture, area, uv, brush, default, localToScreen, OnDevice(area));
+
+    private void NoteGlyphs(LookKind kind, GlyphRun run, Vector2 offset, float width, Rect gradient, Color color, Color bottom) =>
+        looks!.Add(kind, run, new Rect(offset.X, offset.Y, width, 0), gradient, color, bottom, localToScreen, OnDevice(GlyphArea(run, offset, width)));
+
+    /// <summary>Where glyphs drawn from an offset lie in the current plane, with an outline of some width round them.</summary>
+    internal static Rect GlyphArea(GlyphRun run, Vector2 offset, float outline)
+    {
+        // The run's bounds run down from its baseline, as the target's y does.
+        var b = run.Blob!.Bounds;
+        var area = Rect.Between(new Vector2(offset.X + b.Left, offset.Y - b.Bottom), new Vector2(offset.X + b.Right, offset.Y - b.Top));
+        return area.Inflate(outline, outline);
+    }
+
+    /// <summary>Where an area of the current plane lands on the target, in its pixels, without touching the target.</summary>
+    private SKRect OnDevice(Rect area)
+    {
+        var m = localToScreen * screenToDevice;
+        var (a, b, c, d) = (
+            Vector2.Transform(area.Min, m), Vector2.Transform(area.Max, m),
+            Vector2.Transform(new Vector2(area.Left, area.Top), m), Vector2.Transform(new Vector2(area.Right, area.Bottom), m));
+        var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new SKRect(low.X, low.Y, high.X, high.Y);
     }
 
     private static SKRectI RoundOut(SKRect area) => new(

@@ -36,6 +36,8 @@ public sealed partial class Canvas
     public void SetScreenTransform(in Matrix3x2 toScreen)
     {
         localToScreen = toScreen;
+        if (looks is not null)
+            return;
 
         // Pictures and text are stored top down, so the drawing calls negate y and this flip restores it.
         var m = Matrix3x2.CreateScale(1, -1) * toScreen * screenToDevice;
@@ -43,7 +45,7 @@ public sealed partial class Canvas
     }
 
     /// <summary>False when nothing of an area could be seen, so that drawing it can be skipped.</summary>
-    public bool IsVisible(Rect area) => !target.QuickReject(Flip(area).Standardized);
+    public bool IsVisible(Rect area) => looks is not null || !target.QuickReject(Flip(area).Standardized);
 
     public void DrawPicture(Texture texture, Rect area, Brush brush) => DrawPicture(texture, area, Rect.Unit, brush);
 
@@ -52,6 +54,11 @@ public sealed partial class Canvas
     {
         if (brush.Tint.A <= 0 || uv.Width == 0 || uv.Height == 0 || !IsVisible(area))
             return;
+        if (looks is not null)
+        {
+            Note(LookKind.Picture, texture, area, uv, brush);
+            return;
+        }
         var source = new SKRect(
             uv.Left * texture.PixelWidth, (1 - uv.Top) * texture.PixelHeight, uv.Right * texture.PixelWidth, (1 - uv.Bottom) * texture.PixelHeight);
         if (uv is { X: >= 0, Y: >= 0, Width: > 0, Height: > 0, Right: <= 1.0001f, Top: <= 1.0001f })
@@ -76,6 +83,11 @@ public sealed partial class Canvas
     /// </summary>
     public void DrawCopies(Texture texture, ReadOnlySpan<PictureCopy> copies, Brush brush)
     {
+        if (looks is not null)
+        {
+            looks.Unmatch();
+            return;
+        }
         if (context is null || texture.PixelWidth != texture.PixelHeight)
         {
             var plane = localToScreen;
@@ -130,6 +142,11 @@ public sealed partial class Canvas
         }
         if (brush.Tint.A <= 0 || !IsVisible(area))
             return;
+        if (looks is not null)
+        {
+            Note(LookKind.Sliced, texture, area, Rect.Unit, brush);
+            return;
+        }
         Load(brush);
         var middle = SKRectI.Round(new SKRect(
             border.Left * density, border.Top * density, texture.PixelWidth - border.Right * density, texture.PixelHeight - border.Bottom * density));
@@ -142,6 +159,11 @@ public sealed partial class Canvas
 
     public void FillRect(Rect area, Color color)
     {
+        if (looks is not null)
+        {
+            Note(LookKind.Fill, null, area, Rect.Unit, color);
+            return;
+        }
         Load(color);
         target.DrawRect(Flip(area), paint);
     }
@@ -150,6 +172,11 @@ public sealed partial class Canvas
     public void DrawMesh(
         Texture? texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Color> colors, ushort[] triangles, Brush brush)
     {
+        if (looks is not null)
+        {
+            looks.Unmatch();
+            return;
+        }
         var positions = new SKPoint[points.Length];
         var texels = texture is null ? null : new SKPoint[points.Length];
         var tints = colors.IsEmpty ? null : new SKColor[points.Length];
@@ -170,6 +197,12 @@ public sealed partial class Canvas
     {
         if (run.Blob is null)
             return;
+        if (looks is not null)
+        {
+            var (fadesTo, from, to) = gradient ?? default;
+            NoteGlyphs(LookKind.Glyphs, run, offset, 0, new Rect(from, to, gradient is null ? 0 : 1, 0), color, fadesTo);
+            return;
+        }
         Load(gradient is null ? color : Color.White);
         paint.Shader = gradient is var (bottom, topY, bottomY) ? gradients.For(color, bottom, topY, bottomY) : null;
         target.DrawText(run.Blob, offset.X, -offset.Y, paint);
@@ -180,6 +213,11 @@ public sealed partial class Canvas
     {
         if (run.Blob is null)
             return;
+        if (looks is not null)
+        {
+            NoteGlyphs(LookKind.Outline, run, offset, width, default, color, default);
+            return;
+        }
         Load(color);
         (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, width * 2, SKStrokeJoin.Round);
         target.DrawText(run.Blob, offset.X, -offset.Y, paint);

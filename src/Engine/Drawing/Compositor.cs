@@ -76,18 +76,40 @@ internal sealed class Compositor
         }
 
         canvas.Camera = camera;
+        var runs = 0;
         for (var index = first; index < queue.Count; index++)
         {
-            var entry = queue[index];
-            var depth = target.SaveCount;
-            canvas.SetTransform(entry.Renderer.Node.LocalToWorld);
-            Log.Guard((entry.Renderer, canvas), static call => call.Renderer.Draw(call.canvas));
-
-            // A renderer that failed halfway may have left a clip, which what it gathered must still be drawn inside.
-            if (target.SaveCount != depth)
-                canvas.DrawBatch();
-            target.RestoreToCount(depth);
+            if (!queue[index].Renderer.MayBeKept)
+            {
+                Draw(target, queue[index]);
+                continue;
+            }
+            var end = index + 1;
+            while (end < queue.Count && queue[end].Renderer.MayBeKept)
+                end++;
+            if (camera.KeptRuns.Count == runs)
+                camera.KeptRuns.Add(new KeptDrawing());
+            canvas.SetTransform(Matrix4x4.Identity);
+            canvas.DrawKept(camera.KeptRuns[runs++], (this, target, index, end), static (run, _) =>
+            {
+                for (var i = run.index; i < run.end; i++)
+                    run.Item1.Draw(run.target, run.Item1.queue[i]);
+            });
+            index = end - 1;
         }
+    }
+
+    private void Draw(SKCanvas target, Entry entry)
+    {
+        var depth = target.SaveCount;
+        canvas.StartOwner(entry.Renderer);
+        canvas.SetTransform(entry.Renderer.Node.LocalToWorld);
+        Log.Guard((entry.Renderer, canvas), static call => call.Renderer.Draw(call.canvas));
+
+        // A renderer that failed halfway may have left a clip, which what it gathered must still be drawn inside.
+        if (target.SaveCount != depth)
+            canvas.DrawBatch();
+        target.RestoreToCount(depth);
     }
 
     private Entry EntryFor(Renderer renderer, Camera camera)

@@ -20,6 +20,12 @@ public abstract class Renderer : Component
     /// </summary>
     public bool CoversScreen { get; set; }
 
+    /// <summary>
+    /// Whether what it draws may be kept, together with what the renderers drawn next to it that may too, and copied while they
+    /// draw the same: so for flat drawing such as the interface's, whose calls cost little to go through without drawing them.
+    /// </summary>
+    public virtual bool MayBeKept => false;
+
     /// <summary>The canvas arrives set to this node's x-y plane.</summary>
     public abstract void Draw(Canvas canvas);
 }

@@ -55,6 +55,8 @@ public sealed class Panel : Renderer
 
     public override bool SortsByDistance => false;
 
+    public override bool MayBeKept => true;
+
     /// <summary>The panel's alpha times that of every panel and widget above it.</summary>
     public float FinalAlpha
     {

@@ -1,0 +1,171 @@
+using SkiaSharp;
+
+namespace Zyr.Engine;
+
+/// <summary>
+/// The calls that some renderers drew by in the frame before, and the pixels kept of those that keep looking the same: while the
+/// camera pans, these are copied in a few layers, and only what changes, such as a turning light or a countdown, is drawn. What
+/// is drawn lies over the layer that precedes it, so a call that was to lie over it starts a layer of its own.
+/// </summary>
+internal sealed class KeptDrawing
+{
+    /// <summary>
+    /// Frames that calls which changed are drawn for before they are kept again: what changes now and then, as a countdown or a
+    /// sign that blinks every few seconds does, is drawn all along, instead of having the pixels kept anew each time it changes.
+    /// </summary>
+    private const int DrawnAfterChange = 600;
+
+    /// <summary>The most layers kept, each with pixels of its own; beyond them, what would start another is drawn.</summary>
+    private const int MostLayers = 3;
+
+    /// <summary>How far past its bounds, in pixels, what a call draws may reach.</summary>
+    private const float Bleed = 2;
+
+    private readonly List<Step> steps = [];
+    private readonly List<SKRect> drawnOver = [];
+    private readonly Layer[] layers = [new(), new(), new()];
+    private readonly Dictionary<object, (int Start, int End)> ownedBefore = new(ReferenceEqualityComparer.Instance);
+    private long[] changedAt = [], changedBefore = [];
+    private long frame = DrawnAfterChange;
+    private int layerCount;
+    private DrawnLooks current = new(), before = new();
+
+    /// <summary>
+    /// Something to draw in order: the calls from one index to another, or, when <paramref name="Layer"/> is set, the layer of
+    /// kept pixels of that number.
+    /// </summary>
+    internal readonly record struct Step(int Start, int End, int Layer = -1);
+
+    /// <summary>
+    /// The pixels of a layer, the calls they hold, by their owner and their place among its calls, and those it held in the
+    /// frame before.
+    /// </summary>
+    private sealed class Layer
+    {
+        public readonly KeptPicture Picture = new();
+        public readonly List<(int Start, int End)> Calls = [];
+        public List<(object Owner, int Start, int End)> Held = [], HeldBefore = [];
+        public SKRect Bounds;
+    }
+
+    /// <summary>Starts writing down a frame's calls, over a plane whose origin lands at a point of the screen.</summary>
+    public DrawnLooks Begin(Vector2 planeOrigin)
+    {
+        current.Begin(planeOrigin);
+        return current;
+    }
+
+    /// <summary>The pixels of a layer, whether they were kept for other calls than it holds now, and where its calls land.</summary>
+    public (KeptPicture Picture, bool Changed, SKRect Bounds) LayerAt(int layer)
+    {
+        var held = layers[layer];
+        return (held.Picture, !held.Held.SequenceEqual(held.HeldBefore), held.Bounds);
+    }
+
+    /// <summary>The calls of a layer, in order.</summary>
+    public List<(int Start, int End)> CallsOf(int layer) => layers[layer].Calls;
+
+    /// <summary>
+    /// Sorts the calls written down into layers copied from kept pixels, and calls drawn between them: what has changed lately is
+    /// drawn after the layer open when it came, and what is to lie over it, after that, in the next layer. Each owner's calls
+    /// are compared with its own in the frame before, so that one who came or went leaves the others' as they were.
+    /// </summary>
+    public List<Step> Plan()
+    {
+        frame++;
+        foreach (var layer in layers)
+        {
+            (layer.Held, layer.HeldBefore) = (layer.HeldBefore, layer.Held);
+            layer.Held.Clear();
+            layer.Calls.Clear();
+            layer.Bounds = SKRect.Empty;
+        }
+        steps.Clear();
+        drawnOver.Clear();
+        layerCount = 0;
+        ownedBefore.Clear();
+        for (var i = 0; i < before.OwnerCount; i++)
+        {
+            var (owner, start, end) = before.OwnerAt(i);
+            ownedBefore.TryAdd(owner, (start, end));
+        }
+        (changedAt, changedBefore) = (changedBefore, changedAt);
+        if (changedAt.Length < current.Count)
+            changedAt = new long[Math.Max(current.Count, changedAt.Length * 2)];
+
+        var open = -1;
+        for (var o = 0; o < current.OwnerCount; o++)
+        {
+            var (owner, from, to) = current.OwnerAt(o);
+            var isNew = !ownedBefore.TryGetValue(owner, out var was);
+            var shift = !isNew && was.End - was.Start == to - from ? was.Start - from : (int?)null;
+            for (var start = from; start < to;)
+            {
+                var end = Math.Min(current.UnitEnd(start), to);
+                var alike = shift is { } by && !before.IsUnmatched && current.Matches(before, start, end, by);
+                // What comes new is drawn once and then kept.
+                for (var i = start; i < end; i++)
+                    changedAt[i] = alike ? changedBefore[i + shift!.Value] : isNew ? frame - DrawnAfterChange + 1 : frame;
+                var area = current.Bounds(start, end);
+                if (!area.IsEmpty)
+                    area.Inflate(Bleed, Bleed);
+                var steady = !RecentlyChanged(start, end);
+                if (steady && (open < 0 || Overlaps(area)) && layerCount < MostLayers)
+                    open = Close();
+                if (steady && open >= 0 && !Overlaps(area))
+                    Add(open, owner, start - from, start, end, area);
+                else
+                {
+                    steps.Add(new Step(start, end));
+                    if (!area.IsEmpty)
+                        drawnOver.Add(area);
+                }
+                start = end;
+            }
+        }
+        return steps;
+    }
+
+    /// <summary>Ends the frame: its calls are those the next is compared with.</summary>
+    public void End() => (current, before) = (before, current);
+
+    /// <summary>Opens a new layer after what is drawn so far, and gives its number.</summary>
+    private int Close()
+    {
+        drawnOver.Clear();
+        steps.Add(new Step(0, 0, layerCount));
+        return layerCount++;
+    }
+
+    private void Add(int layer, object owner, int offset, int start, int end, SKRect area)
+    {
+        var held = layers[layer];
+        held.Calls.Add((start, end));
+        held.Held.Add((owner, offset, offset + end - start));
+        if (!area.IsEmpty)
+            held.Bounds = held.Bounds.IsEmpty ? area : SKRect.Union(held.Bounds, area);
+    }
+
+    private bool RecentlyChanged(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (changedAt[i] > frame - DrawnAfterChange)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether an area overlaps something drawn since the open layer began, which it must then lie over.</summary>
+    private bool Overlaps(SKRect area)
+    {
+        if (area.IsEmpty)
+            return false;
+        foreach (var drawn in drawnOver)
+        {
+            if (drawn.IntersectsWith(area))
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Zyr.Engine.Tests;
+
+/// <summary>Flat drawing whose pixels are kept between frames must look as it would drawn straight, whatever changed since.</summary>
+public sealed class KeptDrawingTests : StageTest
+{
+    private readonly Camera camera;
+    private readonly Cards below, above;
+
+    public KeptDrawingTests()
+    {
+        // One unit of the world to a pixel, looking down on cards that lie flat.
+        camera = Live(new Camera { Background = Color.FromBytes(40, 60, 80) });
+        (camera.Node.LocalPosition, camera.Node.LocalRotation) = (new Vector3(0, 30, 0), Rotation.Flat);
+        var chance = new Random(3);
+        below = Live(new Cards(Enumerable.Range(0, 30).Select(i => NewCard(chance, i)).ToArray()));
+        above = Live(new Cards(Enumerable.Range(0, 12).Select(i => NewCard(chance, i) with { Tint = Color.White.WithAlpha(0.6f) }).ToArray()));
+        foreach (var cards in (ReadOnlySpan<Cards>)[below, above])
+            cards.Node.LocalRotation = Rotation.Flat;
+        Frames();
+    }
+
+    private KeptPicture Layer => camera.KeptRuns[0].LayerAt(0).Picture;
+
+    public static TheoryData<string, Action<KeptDrawingTests>> Changes => new()
+    {
+        { "a pan", test => test.Pan(new Vector2(17, -9)) },
+        { "a card under others tinted", test => test.below.Tint(0, Color.Green) },
+        { "a card on top tinted", test => test.above.Tint(11, Color.Red) },
+        { "a card moved", test => test.below.Move(4, new Vector2(60, 25)) },
+        { "a card that adds its light", test => test.below.Set(7, test.below[7] with { Additive = true }) },
+        { "cards hidden", test => test.below.Enabled = false },
+        { "a clip round the cards", test => test.above.Clip = Rect.Around(default, new Vector2(300, 200)) },
+        { "a soft clip round the cards", test => (test.above.Clip, test.above.Softness) = (Rect.Around(default, new Vector2(300, 200)), new Vector2(30)) },
+        { "copies drawn among the cards", test => test.below.DrawsCopies = true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Kept_pixels_look_as_the_cards_drawn_straight(string change, Action<KeptDrawingTests> make)
+    {
+        Settle();
+        Assert.Equal(1, Layer.Draws);
+
+        make(this);
+        for (var frame = 0; frame < 10; frame++)
+            AssertAsStraight($"{change}, frame {frame}");
+    }
+
+    [Fact]
+    public void A_pan_copies_what_is_kept_without_drawing_it_again()
+    {
+        Settle();
+        for (var step = 0; step < 20; step++)
+        {
+            Pan(new Vector2(3, 2));
+            AssertAsStraight($"step {step}");
+        }
+        Assert.Equal(1, Layer.Draws);
+    }
+
+    [Fact]
+    public void A_card_that_keeps_changing_is_drawn_over_what_is_kept_instead_of_having_it_kept_anew()
+    {
+        Settle();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            if (frame % 5 == 0)
+                above.Tint(11, frame % 10 == 0 ? Color.Red : Color.Blue);
+            AssertAsStraight($"frame {frame}");
+        }
+
+        // Once when the card left the layer, and not again.
+        Assert.Equal(2, Layer.Draws);
+    }
+
+    private static Card NewCard(Random chance, int index)
+    {
+        var colour = Color.FromBytes((byte)chance.Next(256), (byte)chance.Next(256), (byte)chance.Next(256));
+        // Edges a quarter of a pixel off the middle between two, where a rounding of the transform could tip them either way.
+        var place = new Vector2(chance.Next(-600, 600) + 0.25f, chance.Next(-330, 330) + 0.25f);
+        var texture = Texture.FromPixels($"card {index}", 2, 2, [colour, Color.White, Color.White, colour.WithAlpha(0.5f)]);
+        return new Card(texture, Rect.Around(place, new Vector2(chance.Next(20, 110), chance.Next(20, 80)) * 2), Color.White, Additive: false);
+    }
+
+    private void Settle()
+    {
+        for (var frame = 0; frame < 4; frame++)
+            AssertAsStraight($"settling, frame {frame}");
+    }
+
+    private void Pan(Vector2 pixels)
+    {
+        camera.Node.LocalPosition += new Vector3(pixels.X, 0, -pixels.Y);
+        Frames();
+    }
+
+    /// <summary>
+    /// Kept pixels are blended onto what is behind as a whole, not picture by picture, which rounds channels where half clear
+    /// pictures overlap a few shades otherwise.
+    /// </summary>
+    private void AssertAsStraight(string when)
+    {
+        Frames();
+        var (kept, straight) = (Pixels(isFrame: true), Pixels(isFrame: false));
+        var differences = kept.Zip(straight, static (a, b) => Math.Max(
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).ToArray();
+        var (off, most) = (differences.Count(difference => difference > 4), differences.Max());
+        Assert.True(off <= kept.Length / 500 && most <= 24, $"{when}: {off} pixels differ, by {most} at most");
+    }
+
+    private SKColor[] Pixels(bool isFrame)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Stage.Compositor.Draw(surface.Canvas, Stage.Cameras, isFrame);
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap.Pixels;
+    }
+
+    private sealed record Card(Texture Texture, Rect Area, Color Tint, bool Additive);
+
+    /// <summary>Flat pictures, drawn in order, in a clip when it has one, as an interface's panel draws its widgets.</summary>
+    private sealed class Cards(Card[] cards) : Renderer
+    {
+        public Rect? Clip { get; set; }
+        public Vector2 Softness { get; set; }
+        public bool DrawsCopies { get; set; }
+
+        public override bool SortsByDistance => false;
+        public override bool MayBeKept => true;
+
+        public Card this[int index] => cards[index];
+
+        public void Set(int index, Card card) => cards[index] = card;
+
+        public void Tint(int index, Color tint) => cards[index] = cards[index] with { Tint = tint };
+
+        public void Move(int index, Vector2 by) => cards[index] = cards[index] with { Area = cards[index].Area.Offset(by) };
+
+        public override void Draw(Canvas canvas)
+        {
+            if (Clip is { } clip)
+                canvas.PushClip(clip, Softness);
+            foreach (var card in cards)
+                canvas.DrawPicture(card.Texture, card.Area, new Brush(card.Tint, Additive: card.Additive));
+            if (DrawsCopies)
+                canvas.DrawCopies(Texture.White, [new PictureCopy(new Vector2(10, 20), 80, 0.3f, 0.5f)], Brush.Plain);
+            if (Clip is not null)
+                canvas.PopClip();
+        }
+    }
+}
