@@ -76,6 +76,9 @@ public sealed class MapSceneTests : IDisposable
         game.AwaitMap();
         Assert.Equal((MapProxy.Castle, 1.5f, false), (Land.center, Land.scale, game.Hud.arrowVisible));
         game.Picture("scene-map-wide");
+        // The castle's menu keeps the size it has at the nearest zoom, so that its words stay as readable as anywhere else.
+        var entry = Assert.Single(game.Menu.items, item => item.Node.ActiveInHierarchy && item.s_name == MenuItemIcoConstants.ENTER_CITY);
+        Assert.Equal(entry.label.Height, entry.label.Node.ScreenBounds().Height, 1f);
         game.Scroll(Middle, 20);
         Assert.Equal(1, Land.scale);
 

@@ -11,14 +11,6 @@ public sealed partial class MenuList
     /// <summary>The marks of the cells that give way to the open menu.</summary>
     public IReadOnlyList<Panel> SteppedBack => steppedBack;
 
-    protected override void LateUpdate()
-    {
-        if (inWhere != IN_WHERE.IN_MAP || (!Visible && steppedBack.Count == 0))
-            return;
-        KeepMarchWordsClearOfTable();
-        StepBackMarksUnderneath();
-    }
-
     protected override void OnDisable() => BringBackMarks();
 
     private void BringBackMarks()
@@ -28,7 +20,7 @@ public sealed partial class MenuList
         steppedBack.Clear();
     }
 
-    private void StepBackMarksUnderneath()
+    internal void StepBackMarksUnderneath()
     {
         BringBackMarks();
         if (!Visible || !content.ActiveInHierarchy || Node.GetInParents<Zyr.Map.Map>() is not { } map)

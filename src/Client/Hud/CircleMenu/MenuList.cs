@@ -111,6 +111,25 @@ public sealed partial class MenuList : Component
             Close();
     }
 
+    protected override void LateUpdate()
+    {
+        if (inWhere != IN_WHERE.IN_MAP || (!Visible && steppedBack.Count == 0))
+            return;
+        KeepScreenSize();
+        KeepMarchWordsClearOfTable();
+        StepBackMarksUnderneath();
+    }
+
+    /// <summary>
+    /// On the map the menu lies on the ground, which the camera zooms: it grows with the zoom to keep the size it has at the
+    /// nearest, so that its words stay readable and its entries fit the room left for them between the HUD's columns.
+    /// </summary>
+    private void KeepScreenSize()
+    {
+        if (Node.GetInParents<Zyr.Map.Map>() is { } map)
+            Node.LocalScale = new Vector3(Math.Max(map.hexLayer.scale, HexLayer.ScaleMin));
+    }
+
     private bool IsOnGround(Vector2 point) =>
         Screen.Bounds.Contains(point)
         && !Pointer.IsOverInterface(point)
