@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
 
 namespace Zyr.Engine.Tests;
 
@@ -36,6 +37,16 @@ public abstract class StageTest : IDisposable
     {
         Assert.Equal(expected, string.Join(' ', Trace));
         Trace.Clear();
+    }
+
+    /// <summary>The screen as the cameras draw it, in a frame of the window, which may copy pixels kept, or in a capture.</summary>
+    protected SKColor[] Pixels(bool isFrame)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Stage.Compositor.Draw(surface.Canvas, Stage.Cameras, isFrame);
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap.Pixels;
     }
 
     protected T Live<T>(T component) where T : Component

@@ -131,13 +131,4 @@ public sealed class BackdropTests : StageTest
         Assert.True(off <= kept.Length / 500 && most <= 16, $"{when}: {off} pixels differ, by {most} at most");
         Assert.Contains(kept, pixel => pixel == SKColors.Red);
     }
-
-    private SKColor[] Pixels(bool isFrame)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        Stage.Compositor.Draw(surface.Canvas, Stage.Cameras, isFrame);
-        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        return bitmap.Pixels;
-    }
 }

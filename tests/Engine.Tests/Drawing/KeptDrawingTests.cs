@@ -111,15 +111,6 @@ public sealed class KeptDrawingTests : StageTest
         Assert.True(off <= kept.Length / 500 && most <= 24, $"{when}: {off} pixels differ, by {most} at most");
     }
 
-    private SKColor[] Pixels(bool isFrame)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        Stage.Compositor.Draw(surface.Canvas, Stage.Cameras, isFrame);
-        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        return bitmap.Pixels;
-    }
-
     private sealed record Card(Texture Texture, Rect Area, Color Tint, bool Additive);
 
     /// <summary>Flat pictures, drawn in order, in a clip when it has one, as an interface's panel draws its widgets.</summary>
