@@ -1,3 +1,5 @@
+using Zyr.Client.Tests.UI.Windows;
+
 namespace Zyr.Client.Tests.Items;
 
 public sealed class BagJourneyTests
@@ -72,6 +74,7 @@ public sealed class BagJourneyTests
         game.Tap(bag.btn_use);
         game.Tap<ChooseItem>(row => row.index == 1);
         game.Picture(ContentID.CHOOSE_ITEM_CONTENT);
+        CardCorner.AssertCloseOnCorner(game.Find<ChooseItemView>());
         game.Tap<ChooseItemView>(view => view.btnConfirm);
         Assert.Equal((wood + 20_000, 1), (Lord.Wood, Items.getPlayerItemCount(ResourceBox)));
         Assert.False(game.Shows<ChooseItemView>());

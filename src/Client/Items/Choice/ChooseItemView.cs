@@ -8,8 +8,14 @@ public sealed class ChooseItemView : ZyrContent
 
     private const float PopSeconds = 0.15f, SmallestScale = 0.25f;
 
+    /// <summary>The card's height and the middle of its upper edge, which the title's ribbon straddles, as on the reward card.</summary>
+    private const int CardHeight = 570, CardTop = 28, RibbonDrop = 14, TitleMargins = 213;
+
     public ZyrListView listView = null!;
     public Button btnConfirm = null!;
+    public Label lblTitle = null!;
+
+    private Sprite ribbon = null!;
 
     private ChooseItem itemTemplate = null!;
     private ZyrView.ChooseItemVO chooseItemVO = null!;
@@ -21,6 +27,7 @@ public sealed class ChooseItemView : ZyrContent
     {
         var rewards = boxes.item.valueReward ?? [];
         (chooseItemVO, selectedIndex) = (boxes, 0);
+        ribbon.Width = lblTitle.Width + TitleMargins;
         listView.numOfRows = _ => rewards.Length;
         listView.itemForRowAtIndexPath = (list, index) =>
             list.ReuseOrCreate(itemTemplate).Set(row => row.SetData(rewards[index], boxes.count, index, selectedIndex));
@@ -67,20 +74,21 @@ public sealed class ChooseItemView : ZyrContent
 
     [Template(ContentID.CHOOSE_ITEM_CONTENT)]
     private static Node Template(ChooseItemView view) => Kit.Paper(
-        Kit.Frame(CardWidth, 540).At(500, -272),
+        view.cardFrame = Kit.Frame(CardWidth, CardHeight).Pivoted(Pivot.Top).At(500, CardTop),
         Kit.Sheet(CardWidth - 36, 504).At(500, -272),
+        view.ribbon = Kit.Sprite("ribbon", 0, 64).At(500, CardTop - RibbonDrop),
+        view.lblTitle = Kit.Title(I18n.T("common.reward")).At(500, CardTop - RibbonDrop + 2),
         Kit.Heading(I18n.T("choice.ask")).At(500, -52),
         view.listView = Kit.ListView(
             ChooseItem.RowWidth, 4 * ChooseItem.RowHeight, view.itemTemplate = Kit.Prototype<ChooseItem>(ChooseItem.Template)).At(220, -82),
         view.btnConfirm = Kit.PrimaryButton(view.OnConfirm, I18n.T("common.confirm")).At(500, -478));
 }
 
-/// <summary>Fills the choice, and lets the window's own close control shrink it away too.</summary>
+/// <summary>Fills the choice, and lets the window's own close control shrink it away too. The title is the card's own.</summary>
 public sealed class ChooseItemViewMediator(ChooseItemView view) : ZyrContentMediator<ChooseItemView, ZyrView.ChooseItemVO>(view)
 {
     protected override void OnCreate(ZyrView.ChooseItemVO boxes)
     {
-        SetTitle(I18n.T("common.reward"));
         View.InitUI(boxes);
         Window.AdjustSize(ChooseItemView.CardWidth + 60, Window.bg.bg.Height);
         Window.OnCustomCloseHandler = View.OnClose;
