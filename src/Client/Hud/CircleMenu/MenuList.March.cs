@@ -7,7 +7,7 @@ public sealed partial class MenuList
 {
     private const float TableGap = 8;
 
-    internal void KeepMarchWordsClearOfTable()
+    private void KeepMarchWordsClearOfTable()
     {
         var panel = marchLineMenu.Node;
         if (!panel.ActiveInHierarchy)

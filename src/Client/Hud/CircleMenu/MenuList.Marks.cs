@@ -5,6 +5,9 @@ namespace Zyr.Hud;
 // They are looked over each frame, as the cells under an open menu may come to show something else while the map slides.
 public sealed partial class MenuList
 {
+    /// <summary>How far, in pixels, the marks of a cell may reach from its centre: a wide name under a castle.</summary>
+    private const float MarksReach = 240;
+
     private readonly List<Panel> steppedBack = [];
     private readonly List<Rect> ringParts = [];
 
@@ -20,7 +23,7 @@ public sealed partial class MenuList
         steppedBack.Clear();
     }
 
-    internal void StepBackMarksUnderneath()
+    private void StepBackMarksUnderneath()
     {
         BringBackMarks();
         if (!Visible || !content.ActiveInHierarchy || Node.GetInParents<Zyr.Map.Map>() is not { } map)
@@ -35,12 +38,22 @@ public sealed partial class MenuList
             AddPart(item.Node);
         AddPart(marchLineMenu.Node);
 
-        foreach (var marks in map.hexLayer.Node.GetAllInChildren<Panel>(includeInactive: false))
+        if (ringParts.Count == 0)
+            return;
+
+        // Only the cells round the menu can have marks under it; the rest of the map is not searched, frame after frame.
+        var near = ringParts.Aggregate((all, part) => all.Union(part)).Inflate(MarksReach, MarksReach);
+        foreach (var cell in map.hexLayer.displayList)
         {
-            if (MapKit.IsMarks(marks) && marks.Alpha > 0 && IsUnderRing(marks, camera))
+            if (!cell.Node.ActiveInHierarchy || !near.Contains(camera.WorldToScreen(cell.Node.Position).AsVector2()))
+                continue;
+            foreach (var marks in cell.Node.GetAllInChildren<Panel>(includeInactive: false))
             {
-                marks.Alpha = 0;
-                steppedBack.Add(marks);
+                if (MapKit.IsMarks(marks) && marks.Alpha > 0 && IsUnderRing(marks, camera))
+                {
+                    marks.Alpha = 0;
+                    steppedBack.Add(marks);
+                }
             }
         }
 
