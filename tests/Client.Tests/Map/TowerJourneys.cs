@@ -108,6 +108,9 @@ public sealed class TowerJourneys
         Assert.Equal(scanned.entry!.enymy_count + scanned.entry.alliance_count, cities.entries.Count);
         Assert.Equal(Markup.Strip(scanned.lblName.Text), game.Find<ZyrWindow>(window => window.id == WindowID.GPS_BOARD_VIEW_DIALOG).head!.title);
         game.Picture(ContentID.GPS_FIND_LIST + "-castles");
+        // A lord's name, however long, has a frame of its own beside the castle's power.
+        Assert.All(game.All<MapTowerItem>(), row => Assert.False(
+            row.lblName.Node.ScreenBounds().Overlaps(row.lblPower.Node.ScreenBounds()), $"\"{row.lblName.Text}\" over its power"));
 
         // The circle menu of an allied tower lists the same castles, under the name of the tower's lord.
         game.Back();

@@ -186,7 +186,8 @@ public sealed class MapTowerItem : ViewListItem
         row.group = Kit.Group(
             Kit.Portrait(out row.ico, 92, 92).At(14, -8).Holding(row.emblem = Kit.Icon("ico_maptower", 64).At(46, -46)),
             row.item = Kit.Group(
-                row.lblName = Kit.Heading().Leading().Fit(420).At(126, -34),
+                // The name ends short of the power, distance and counts beside it, however long a lord's name is.
+                row.lblName = Kit.Heading().Leading().Fit(330).At(126, -34),
                 row.link = LinkButton.On(row.lblLink = Kit.Text().Leading().At(126, -76)),
                 row.towerPart = Kit.Group(
                     row.lblEnemy = Kit.Text().Toned(Tone.Bad).Leading().At(470, -34),
