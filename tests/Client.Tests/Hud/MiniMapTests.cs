@@ -59,7 +59,8 @@ public sealed class MiniMapTests
     [Fact]
     public void A_kings_name_and_flag_lie_on_the_kingdoms_plate_clear_of_the_buttons_round_the_small_map_and_the_open_one()
     {
-        const string King = "سيف الدين الأيوبي";
+        // A long name, which makes the plate wider than the small map above it.
+        const string King = "عبد الرحمن بن عبد الله الغافقي";
         using var game = Game.Start(world =>
         {
             var listing = world.World.Kingdoms[0].Listing;
@@ -93,6 +94,7 @@ public sealed class MiniMapTests
         var (name, king) = (mini.kingdomNameLabel.Node.ScreenBounds(), mini.kingNameLabel.Node.ScreenBounds());
         var (flag, plate) = (mini.flag.Node.ScreenBounds(), mini.kingdomNamePlate.Node.ScreenBounds());
         Assert.True(Inside(king, plate) && Inside(flag, plate), $"{king} or the flag {flag} spills out of {plate}");
+        Assert.True(Inside(plate, Screen.Bounds), $"the kingdom's plate {plate} runs off the screen");
         Assert.True(king.Centre.Y < name.Bottom && name.Centre.Y > king.Top, $"the king {king} is not under the kingdom {name}");
         Assert.True(mini.flag.Node.ActiveInHierarchy && flag.Width >= 24, $"the flag {flag} is too small to be seen");
         Assert.False(flag.Overlaps(name) || flag.Overlaps(king), $"the flag {flag} covers the names {name} {king}");

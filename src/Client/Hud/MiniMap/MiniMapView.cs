@@ -15,7 +15,7 @@ public sealed partial class MiniMapView : Component
     private const float CollapsedScale = 0.2f, TweenSeconds = 0.25f;
 
     /// <summary>How far the name's plate may grow down towards the button under the small map.</summary>
-    private const float RoomUnderName = 4, SharedLeading = 8;
+    private const float RoomUnderName = 4, SharedLeading = 8, ScreenMargin = 6;
 
     private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14, ZonePadding = 12, ZoneGap = 4, ThroneMark = 34, FlagSide = 30;
 
@@ -230,5 +230,20 @@ public sealed partial class MiniMapView : Component
         var below = collapsed + new Vector3(PanelSide * CollapsedScale / 2, -(PanelSide + 8) * CollapsedScale - half - 2, 0);
         var above = ExtendedPlace + new Vector3(PanelSide / 2f, 8, 0);
         kingdomNamePlate.Node.LocalPosition = Vector3.Lerp(below, above, share);
+        KeepPlateOnScreen();
+    }
+
+    /// <summary>A long name makes the plate wider than the small map under the screen's edge: it slides in to be read whole.</summary>
+    private void KeepPlateOnScreen()
+    {
+        var plate = kingdomNamePlate.Node;
+        if (Camera.ForLayer(plate.Layer) is not { } camera || plate.Parent is not { } parent)
+            return;
+        if (plate.ScreenBounds(camera) is not { Width: > 0 } shown)
+            return;
+        var over = Math.Max(0, shown.Right - (Screen.Width - ScreenMargin)) - Math.Max(0, ScreenMargin - shown.Left);
+        var pixelsPerUnit = camera.WorldToScreen(parent.ToWorld(Vector3.UnitX)).X - camera.WorldToScreen(parent.ToWorld(Vector3.Zero)).X;
+        if (over != 0 && Math.Abs(pixelsPerUnit) > 0)
+            plate.X -= over / pixelsPerUnit;
     }
 }
