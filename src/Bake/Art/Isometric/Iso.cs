@@ -20,15 +20,32 @@ public static class Iso
         };
     }
 
-    /// <summary>Draws the model as large as fits the box, for portraits. Its shadow may reach beyond.</summary>
+    /// <summary>
+    /// Draws the model as large as fits the box, for portraits. Its shadow may reach beyond the box but not beyond the canvas, since a
+    /// shadow cut off at the edge shows as a dark block beside the model: the model moves aside, or where that is not enough shrinks.
+    /// </summary>
     public static void Fit(SKCanvas canvas, SKRect box, Action<Model> build)
     {
-        var bounds = Mesh.Measure(build).Bounds;
+        var mesh = Mesh.Measure(build);
+        var (bounds, whole) = (mesh.Bounds, mesh.BoundsWithShadow);
+        // Skia gives the clip a unit wider than the canvas, to leave room for smoothing.
+        var room = SKRect.Inflate(canvas.LocalClipBounds, -1, -1);
+        var scale = new[] { box.Width / bounds.Width, box.Height / bounds.Height, room.Width / whole.Width, room.Height / whole.Height }.Min();
+        var middle = new SKPoint(box.MidX, box.MidY);
+        var drawn = new SKRect(
+            middle.X + scale * (whole.Left - bounds.MidX), middle.Y + scale * (whole.Top - bounds.MidY),
+            middle.X + scale * (whole.Right - bounds.MidX), middle.Y + scale * (whole.Bottom - bounds.MidY));
+        middle.Offset(Inward(drawn.Left, drawn.Right, room.Left, room.Right), Inward(drawn.Top, drawn.Bottom, room.Top, room.Bottom));
+
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(box.MidX, box.MidY);
-        canvas.Scale(Math.Min(box.Width / bounds.Width, box.Height / bounds.Height));
+        canvas.Translate(middle);
+        canvas.Scale(scale);
         Draw(canvas, new(-bounds.MidX, -bounds.MidY), build);
     }
+
+    /// <summary>How far a span that is no longer than the room must move to lie within it.</summary>
+    private static float Inward(float from, float to, float roomFrom, float roomTo) =>
+        from < roomFrom ? roomFrom - from : to > roomTo ? roomTo - to : 0;
 
     public static void Draw(SKCanvas canvas, SKPoint origin, Action<Model> build)
     {
