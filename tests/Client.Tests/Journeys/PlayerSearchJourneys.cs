@@ -100,6 +100,35 @@ public class PlayerSearchJourneys
     }
 
     [Fact]
+    public void An_empty_block_list_and_a_search_not_yet_made_say_what_their_page_is_for()
+    {
+        using var game = Game.Start();
+        OpenPage(game, "settings.ui.block.user");
+        AssertExplained(game, game.Find<SettingsBlockedPlayersView>(), "settings.blocklist");
+        game.Picture("scene-blocked-none");
+
+        game.Back();
+        game.Tap(I18n.T("settings.ui.search"));
+        var search = game.Find<SettingsSearchPlayerView>();
+        AssertExplained(game, search, "settings.search");
+        game.Picture("scene-search-none");
+        game.Fill(search.InputLabel, "صقر");
+        game.Tap(search.btnSearch.Node);
+        Assert.False(search.emptyWarning!.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// The room of the empty list shows the page's sign, says that it is empty, what the page is for and a tip, down to the list's foot.
+    /// </summary>
+    private static void AssertExplained(Game game, BaseListView page, string texts)
+    {
+        Assert.True(page.emptyWarning!.ActiveInHierarchy && page.lblEmptyWarning!.Text == I18n.T($"{texts}.empty"));
+        Assert.True(game.Reads(I18n.T($"{texts}.about")) && game.Reads(I18n.T($"{texts}.hint")));
+        var (card, list) = (page.emptyWarning.ScreenBounds(), page.listView.Node.ScreenBounds());
+        Assert.True(card.Height > 0.9f * list.Height, $"the card {card} leaves most of the list's room {list} blank");
+    }
+
+    [Fact]
     public void Unblocking_a_player_takes_the_row_away_after_the_reply_and_counts_one_less()
     {
         using var game = Game.Start(world => world.Player.Blocks(
@@ -107,6 +136,7 @@ public class PlayerSearchJourneys
         OpenPage(game, "settings.ui.block.user");
         var page = game.Find<SettingsBlockedPlayersView>();
         Assert.Equal($"{I18n.T("alliance.block.players")} (5)", page.HeaderLabel.Text);
+        Assert.False(page.emptyWarning!.ActiveInHierarchy);
         game.Picture(ContentID.SETTINGS_BLOCKED_USERS);
 
         var first = game.Find<SettingsBlockedPlayersViewListItem>();

@@ -7,6 +7,8 @@ public sealed class SettingsSearchPlayerView : SimpleListView
     /// <summary>What a pasted text is cut to; anything beyond the longest name is refused anyway.</summary>
     public const int InputLimit = 64;
 
+    private const int ListHeight = 456;
+
     public TextInput InputLabel = null!;
     public Label lblSearch = null!;
     public Button btnSearch = null!;
@@ -36,10 +38,12 @@ public sealed class SettingsSearchPlayerView : SimpleListView
         Kit.ListView(
                 view,
                 SettingsSearchPlayerListRow.RowWidth,
-                456,
-                Kit.Prototype<SettingsSearchPlayerListRow>(SettingsSearchPlayerListRow.Template),
-                I18n.T("settings.search.empty"))
-            .At(32, -82));
+                ListHeight,
+                Kit.Prototype<SettingsSearchPlayerListRow>(SettingsSearchPlayerListRow.Template))
+            .At(32, -82),
+        (view.emptyWarning = SettingsRows.EmptyCard(
+            SettingsSearchPlayerListRow.RowWidth, ListHeight, "settings_search", "settings.search.empty", "settings.search.about",
+            "settings.search.hint", out var notice)).At(32, -82).Set(_ => view.lblEmptyWarning = notice));
 }
 
 /// <summary>Sends the trimmed name, asks for further pages of the same name, and opens a found lord's profile.</summary>

@@ -16,16 +16,20 @@ public sealed class SettingsBlockedPlayersView : SimpleListView
 
     public void OnClickUnblockMessage(PlayerVO player) => OnClickUnblock?.Invoke(player);
 
+    private const int ListHeight = 480;
+
     [Template(ContentID.SETTINGS_BLOCKED_USERS)]
     private static Node Template(SettingsBlockedPlayersView view) => Kit.Paper(
         Kit.Ribbon(520, out view.HeaderLabel).At(ReportLayout.BigWidth / 2f, -36),
         Kit.ListView(
                 view,
                 SettingsRows.Width,
-                480,
-                Kit.Prototype<SettingsBlockedPlayersViewListItem>(SettingsBlockedPlayersViewListItem.Template),
-                I18n.T("settings.blocklist.empty"))
-            .At(SettingsRows.Margin, -74));
+                ListHeight,
+                Kit.Prototype<SettingsBlockedPlayersViewListItem>(SettingsBlockedPlayersViewListItem.Template))
+            .At(SettingsRows.Margin, -74),
+        (view.emptyWarning = SettingsRows.EmptyCard(
+            SettingsRows.Width, ListHeight, "settings_blocked", "settings.blocklist.empty", "settings.blocklist.about", "settings.blocklist.hint",
+            out var notice)).At(SettingsRows.Margin, -74).Set(_ => view.lblEmptyWarning = notice));
 }
 
 /// <summary>A blocked player, with the button that lifts the block.</summary>

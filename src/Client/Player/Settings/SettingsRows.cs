@@ -31,6 +31,29 @@ internal static class SettingsRows
             .. controls,
         ]);
 
+    /// <summary>
+    /// What an empty list of a settings page shows in its room: the page's sign on a plate, that the list is empty, what the page is
+    /// for, and a tip. It hangs from the list's top corner and is hidden until the list says it is empty.
+    /// </summary>
+    public static Node EmptyCard(int width, int height, string icon, string emptyKey, string aboutKey, string hintKey, out Label notice)
+    {
+        const int Inside = 20, TipHeight = 112;
+        var (portraitWidth, portraitHeight) = (height * 3 / 4, height - 2 * Inside);
+        var (textX, textWidth) = (Inside + portraitWidth + 40, width - portraitWidth - 40 - 2 * Inside);
+        return Kit.Group(
+            Kit.Portrait(out _, portraitWidth, portraitHeight).At(Inside, -Inside)
+                .Holding(Kit.Icon(icon, portraitWidth * 3 / 5).At(portraitWidth / 2f, -portraitHeight / 2f)),
+            notice = Kit.Heading(I18n.T(emptyKey)).Leading().Fit(textWidth).At(textX, -Inside - 70),
+            Kit.Paragraph(textWidth, I18n.T(aboutKey)).At(textX, -Inside - 110),
+            Kit.Inset(
+                textWidth,
+                TipHeight,
+                Kit.Icon("ico_tip", 48).At(40, -TipHeight / 2f),
+                Kit.Text(I18n.T("common.tips") + ":").Toned(Tone.Heading).Leading().At(78, -32),
+                Kit.Note(I18n.T(hintKey)).Leading().Wrap(textWidth - 100, maxLines: 2).At(78, -72))
+                .At(textX, -height + Inside + TipHeight + 20)).Hidden();
+    }
+
     /// <summary>Shows the caption of the state that holds.</summary>
     public static void ShowState(Toggle toggle, Label on, Label off)
     {
