@@ -30,6 +30,7 @@ public class AccountJourneys
         Assert.False(bind.btnGoogle.IsUsable);
         game.Wait(4);
         game.Picture(ContentID.SETTINGS_ACCOUNT_BIND);
+        AssertAccountCard(game, bind, "settings.account.bind.hint");
 
         game.Back();
         Assert.Equal(I18n.T("settings.account.bind.success").InTone(Tone.Good), account.lblState.Text);
@@ -48,6 +49,7 @@ public class AccountJourneys
         OpenPage(game, "settings.ui.account");
         game.Tap(game.Find<SettingsAccountView>().btnSwitchAccount.Node);
         game.Picture(ContentID.SETTINGS_ACCOUNT_SWITCH);
+        AssertAccountCard(game, game.Find<SettingsAccountSwitchView>(), "settings.account.switch.hint");
         game.Tap<SettingsAccountSwitchView>(page => page.lblGoogle.Node.Parent!);
         Assert.True(game.Reads(I18n.T("alert.notice.switchaccount.step1")));
         game.Tap(I18n.T("common.confirm"));
@@ -59,6 +61,17 @@ public class AccountJourneys
         game.AwaitMainScene();
         Assert.Equal(first, PlayerProxy.Instance.UserId);
         Assert.True(AccountProxy.isBindGP());
+    }
+
+    /// <summary>Under the rows, the account they concern: its lord's picture and name, what the page is for and a hint, down to the foot.</summary>
+    private static void AssertAccountCard(Game game, SettingsAccountPage page, string hintKey)
+    {
+        Assert.NotNull(page.avatar.Texture);
+        Assert.True(game.Reads(PlayerProxy.Instance.Name) && game.Reads(page.lblTips.Text) && game.Reads(I18n.T(hintKey)));
+        var (card, paper) = (page.accountCard.ScreenBounds(), page.window.bg.paper!.Node.ScreenBounds());
+        Assert.True(Math.Abs(card.Bottom - paper.Bottom) < 40, $"the card {card} leaves the foot of the page {paper} blank");
+        var (tips, hint) = (page.lblTips.Node.ScreenBounds(), page.lblHint.Node.ScreenBounds());
+        Assert.False(tips.Overlaps(hint), $"the hint {hint} runs into what the page is for {tips}");
     }
 
     [Fact]

@@ -41,6 +41,7 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
         base.Awake();
         var googleName = I18n.T("common.googleplus");
         lblTips.Text = I18n.T("settings.account.tips.variable", ("Account_name", googleName));
+        lblHint.Text = I18n.T("settings.account.bind.hint");
         foreach (var caption in new[] { lblUnbindGameCenter, lblUnbindGoogle, lblUnbindFacebook, lblUnbindWechat })
             caption.Text = I18n.T("settings.account.unbind.all", ("Account_name", googleName));
     }

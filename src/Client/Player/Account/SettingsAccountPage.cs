@@ -1,28 +1,50 @@
 namespace Zyr.Player;
 
 /// <summary>
-/// A settings page with a row for each social login, a tip under the rows, and the place where the wait for a network shows.
+/// A settings page with a row for each social login, and under the rows a card of the game account that they concern: the lord's
+/// picture, name, kingdom and castle, what the page is for and a hint. It also holds the place where the wait for a network shows.
 /// Game Center belongs to another edition of the game, so its row is kept hidden.
 /// </summary>
 public abstract class SettingsAccountPage : ZyrContent
 {
+    private const int CardY = -24 - 2 * SettingsRows.AccountStep, CardHeight = ReportLayout.BigHeight + CardY - 24, Inside = 20;
+    private const int AvatarSide = CardHeight - 2 * Inside, TextX = 2 * Inside + AvatarSide, TextWidth = SettingsRows.Width - TextX - 30;
+
     public Label lblGameCenter = null!, lblGoogle = null!, lblFacebook = null!, lblWechat = null!, lblTips = null!;
-    public Node indicator = null!;
+    public Label lblAccount = null!, lblHint = null!;
+    public Picture avatar = null!;
+    public Node indicator = null!, accountCard = null!;
 
     /// <summary>The name under which this page's wait shows.</summary>
     protected abstract string IndicatorName { get; }
 
-    public void InitUI() => lblGameCenter.Node.Parent!.Parent!.SetActive(false);
+    public void InitUI()
+    {
+        lblGameCenter.Node.Parent!.Parent!.SetActive(false);
+        var lord = PlayerProxy.Instance;
+        lord.loadIconTexture(lord.Avatar, avatar, texture => avatar.Texture = texture);
+        lblAccount.Text = $"{I18n.T("setting.account.playerinfo", ("name", lord.Name), ("svr_id", ZyrGameVO.kid))} · "
+            + I18n.T("setting.account.castleinfo", ("level", PlayerProxy.CastleLevel));
+    }
 
     public void ShowDialogIndicator() => NetIndicatorManager.Instance.ShowIndicator(
         IndicatorName, new NetIndicatorVO { trigger = indicator, POS = INDICATOR_POS.CUSTOM, delay = 0 });
 
     public void HideDialogIndicator() => NetIndicatorManager.Instance.HideIndicator(IndicatorName);
 
-    /// <summary>The rows one under another, the tip below them, and the wait in the middle.</summary>
+    /// <summary>The rows one under another, the account's card below them down to the foot of the page, and the wait in the middle.</summary>
     protected static Node Page(SettingsAccountPage view, params ReadOnlySpan<Node> rows) => Kit.Paper(
         Kit.Column(SettingsRows.AccountStep, rows).At(SettingsRows.Margin, -24),
-        Kit.Inset(SettingsRows.Width, 110, view.lblTips = Kit.Paragraph(SettingsRows.Width - 60).At(30, -36)).At(SettingsRows.Margin, -416),
+        view.accountCard = Kit.Inset(
+            SettingsRows.Width,
+            CardHeight,
+            Kit.Portrait(out view.avatar, AvatarSide, AvatarSide).At(Inside, -Inside),
+            view.lblAccount = Kit.Heading().Leading().Fit(TextWidth).At(TextX, -Inside - 18),
+            view.lblTips = Kit.Paragraph(TextWidth).At(TextX, -Inside - 44),
+            Kit.Icon("ico_tip", 40).At(TextX + 20, -CardHeight + Inside + 22),
+            Kit.Text(I18n.T("common.tips") + ":").Toned(Tone.Heading).Leading().At(TextX + 48, -CardHeight + Inside + 22),
+            view.lblHint = Kit.Note().Leading().Fit(TextWidth - 150).At(TextX + 130, -CardHeight + Inside + 22))
+            .At(SettingsRows.Margin, CardY).Node,
         view.indicator = Kit.Area(120, 120).At(ReportLayout.BigWidth / 2f, -300).Node);
 }
 

@@ -57,6 +57,7 @@ public sealed class SettingsAccountSwitchView : SettingsAccountPage
         base.Awake();
         btnGoogle = lblGoogle.Node.Parent!.Get<Button>()!;
         lblTips.Text = I18n.T("settings.account.switch.tips.variable", ("Account_name", I18n.T("common.googleplus")));
+        lblHint.Text = I18n.T("settings.account.switch.hint");
     }
 
     [Template(ContentID.SETTINGS_ACCOUNT_SWITCH)]
