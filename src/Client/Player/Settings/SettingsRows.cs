@@ -40,11 +40,13 @@ internal static class SettingsRows
         const int Inside = 20, TipHeight = 112;
         var (portraitWidth, portraitHeight) = (height * 3 / 4, height - 2 * Inside);
         var (textX, textWidth) = (Inside + portraitWidth + 40, width - portraitWidth - 40 - 2 * Inside);
+        // The words stand about halfway between the top and the tip.
+        var words = (height - TipHeight) / 2;
         return Kit.Group(
             Kit.Portrait(out _, portraitWidth, portraitHeight).At(Inside, -Inside)
                 .Holding(Kit.Icon(icon, portraitWidth * 3 / 5).At(portraitWidth / 2f, -portraitHeight / 2f)),
-            notice = Kit.Heading(I18n.T(emptyKey)).Leading().Fit(textWidth).At(textX, -Inside - 70),
-            Kit.Paragraph(textWidth, I18n.T(aboutKey)).At(textX, -Inside - 110),
+            notice = Kit.Heading(I18n.T(emptyKey)).Leading().Fit(textWidth).At(textX, -words + 50),
+            Kit.Paragraph(textWidth, I18n.T(aboutKey)).At(textX, -words + 10),
             Kit.Inset(
                 textWidth,
                 TipHeight,
