@@ -15,7 +15,12 @@ public sealed partial class Canvas
 
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
+    /// <summary>The side, in pixels, of the squares that kept pixels which are not opaque are copied by.</summary>
+    private const int Square = 32;
+
     private readonly List<KeptPicture> keptPictures = [];
+    private readonly List<SKRectI> squares = [];
+    private bool[] touched = [];
 
     /// <summary>While set, the calls are written down here instead of drawn.</summary>
     private DrawnLooks? looks;
@@ -33,8 +38,13 @@ public sealed partial class Canvas
     /// then those it covers whole, and they are copied in place of what is behind, which spares the blending.
     /// </param>
     /// <param name="steadyBeforeKept">Frames drawn alike at one scale before their pixels are kept.</param>
+    /// <param name="parts">
+    /// Where on the target the drawing lands, piece by piece, when it is not opaque: only the squares of the pixels kept that
+    /// these touch are copied, so that the clear ones between them, as in the middle of an interface, cost no blending.
+    /// </param>
     internal void DrawKept<T>(
-        KeptPicture picture, bool changed, SKRect bounds, bool isOpaque, T state, Action<T, Canvas> draw, int steadyBeforeKept = SteadyBeforeKept)
+        KeptPicture picture, bool changed, SKRect bounds, bool isOpaque, T state, Action<T, Canvas> draw,
+        int steadyBeforeKept = SteadyBeforeKept, List<SKRect>? parts = null)
     {
         var m = target.TotalMatrix;
         if (!isFrame || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
@@ -84,8 +94,56 @@ public sealed partial class Canvas
         copyPaint.BlendMode = isOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
         target.Save();
         target.ResetMatrix();
-        target.DrawImage(picture.Image, placed.Left, placed.Top, Nearest, copyPaint);
+        if (parts is null)
+            target.DrawImage(picture.Image, placed.Left, placed.Top, Nearest, copyPaint);
+        else
+            CopySquares(picture.Image!, placed, shown, parts);
         target.Restore();
+    }
+
+    /// <summary>
+    /// Copies the squares of kept pixels, placed on the target, that some parts touch within what shows: a row's squares that
+    /// follow one another go as one window, and all the windows in one draw.
+    /// </summary>
+    private void CopySquares(SKImage kept, SKRectI placed, SKRectI shown, List<SKRect> parts)
+    {
+        var (columns, rows) = ((shown.Width + Square - 1) / Square, (shown.Height + Square - 1) / Square);
+        if (touched.Length < columns * rows)
+            touched = new bool[columns * rows * 2];
+        Array.Clear(touched, 0, columns * rows);
+        foreach (var part in parts)
+        {
+            var (left, top) = (Math.Max(0, (int)MathF.Floor((part.Left - shown.Left) / Square)), Math.Max(0, (int)MathF.Floor((part.Top - shown.Top) / Square)));
+            var (right, bottom) = (Math.Min(columns - 1, (int)MathF.Floor((part.Right - shown.Left) / Square)), Math.Min(rows - 1, (int)MathF.Floor((part.Bottom - shown.Top) / Square)));
+            for (var row = top; row <= bottom; row++)
+                Array.Fill(touched, true, row * columns + left, Math.Max(0, right - left + 1));
+        }
+        squares.Clear();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (!touched[row * columns + column])
+                    continue;
+                var end = column;
+                while (end + 1 < columns && touched[row * columns + end + 1])
+                    end++;
+                var square = SKRectI.Intersect(shown, SKRectI.Create(
+                    shown.Left + column * Square, shown.Top + row * Square, (end - column + 1) * Square, Square));
+                squares.Add(square);
+                column = end;
+            }
+        }
+        if (squares.Count == 0)
+            return;
+        var (windows, places, _) = copyArrays.For(squares.Count);
+        for (var i = 0; i < squares.Count; i++)
+        {
+            var square = squares[i];
+            windows[i] = SKRect.Create(square.Left - placed.Left, square.Top - placed.Top, square.Width, square.Height);
+            places[i] = new SKRotationScaleMatrix(1, 0, square.Left, square.Top);
+        }
+        target.DrawAtlas(kept, windows, places, Nearest, copyPaint);
     }
 
     /// <summary>
@@ -140,7 +198,7 @@ public sealed partial class Canvas
             {
                 for (var i = 0; i < layer.held.Count; i++)
                     layer.calls.Draw(canvas, layer.held[i].Start, layer.held[i].End);
-            }, steadyBeforeKept: 1);
+            }, steadyBeforeKept: 1, parts: kept.PartsOf(step.Layer));
         }
         SetScreenTransform(plane);
         kept.End();

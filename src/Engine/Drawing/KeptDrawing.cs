@@ -44,6 +44,7 @@ internal sealed class KeptDrawing
     {
         public readonly KeptPicture Picture = new();
         public readonly List<(int Start, int End)> Calls = [];
+        public readonly List<SKRect> Parts = [];
         public List<(object Owner, int Start, int End)> Held = [], HeldBefore = [];
         public SKRect Bounds;
     }
@@ -62,6 +63,9 @@ internal sealed class KeptDrawing
         return (held.Picture, !held.Held.SequenceEqual(held.HeldBefore), held.Bounds);
     }
 
+    /// <summary>Where the calls of a layer land on the target, one by one.</summary>
+    public List<SKRect> PartsOf(int layer) => layers[layer].Parts;
+
     /// <summary>The calls of a layer, in order.</summary>
     public List<(int Start, int End)> CallsOf(int layer) => layers[layer].Calls;
 
@@ -78,6 +82,7 @@ internal sealed class KeptDrawing
             (layer.Held, layer.HeldBefore) = (layer.HeldBefore, layer.Held);
             layer.Held.Clear();
             layer.Calls.Clear();
+            layer.Parts.Clear();
             layer.Bounds = SKRect.Empty;
         }
         steps.Clear();
@@ -142,8 +147,10 @@ internal sealed class KeptDrawing
         var held = layers[layer];
         held.Calls.Add((start, end));
         held.Held.Add((owner, offset, offset + end - start));
-        if (!area.IsEmpty)
-            held.Bounds = held.Bounds.IsEmpty ? area : SKRect.Union(held.Bounds, area);
+        if (area.IsEmpty)
+            return;
+        held.Parts.Add(area);
+        held.Bounds = held.Bounds.IsEmpty ? area : SKRect.Union(held.Bounds, area);
     }
 
     private bool RecentlyChanged(int start, int end)
