@@ -9,6 +9,7 @@ public sealed partial class Canvas
     /// <summary>Confines drawing to an area until <see cref="PopClip"/>, fading out over the given distance from its edges.</summary>
     public void PushClip(Rect area, Vector2 softness = default)
     {
+        ReleaseLights();
         DrawBatch();
         clips.Push((area, softness, localToScreen));
         if (looks is not null)
@@ -25,6 +26,7 @@ public sealed partial class Canvas
     /// <summary>Confines drawing to a polygon until <see cref="PopClip"/>.</summary>
     public void PushClip(ReadOnlySpan<Vector2> polygon)
     {
+        ReleaseLights();
         DrawBatch();
         clips.Push((default, default, localToScreen));
         if (looks is not null)
@@ -45,6 +47,7 @@ public sealed partial class Canvas
     /// <summary>Ends the latest clip and returns to the transform it was pushed under.</summary>
     public void PopClip()
     {
+        ReleaseLights();
         DrawBatch();
         var (area, softness, transform) = clips.Pop();
         SetScreenTransform(transform);

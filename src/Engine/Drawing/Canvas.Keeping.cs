@@ -46,6 +46,7 @@ public sealed partial class Canvas
         KeptPicture picture, bool changed, SKRect bounds, bool isOpaque, T state, Action<T, Canvas> draw,
         int steadyBeforeKept = SteadyBeforeKept, List<SKRect>? parts = null)
     {
+        ReleaseLights();
         var m = target.TotalMatrix;
         if (!isFrame || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
         {
@@ -155,6 +156,7 @@ public sealed partial class Canvas
     /// </summary>
     internal void DrawKept<T>(KeptDrawing kept, T state, Action<T, Canvas> draw)
     {
+        ReleaseLights();
         if (!isFrame || looks is not null)
         {
             draw(state, this);

@@ -59,6 +59,9 @@ public sealed partial class Canvas
             Note(LookKind.Picture, texture, area, uv, brush);
             return;
         }
+        if (HoldLight(texture, area, uv, brush))
+            return;
+        ReleaseLightsUnder(area);
         var source = new SKRect(
             uv.Left * texture.PixelWidth, (1 - uv.Top) * texture.PixelHeight, uv.Right * texture.PixelWidth, (1 - uv.Bottom) * texture.PixelHeight);
         if (uv is { X: >= 0, Y: >= 0, Width: > 0, Height: > 0, Right: <= 1.0001f, Top: <= 1.0001f })
@@ -88,6 +91,7 @@ public sealed partial class Canvas
             looks.Unmatch();
             return;
         }
+        ReleaseLights();
         if (context is null || texture.PixelWidth != texture.PixelHeight)
         {
             var plane = localToScreen;
@@ -147,6 +151,7 @@ public sealed partial class Canvas
             Note(LookKind.Sliced, texture, area, Rect.Unit, brush);
             return;
         }
+        ReleaseLights();
         Load(brush);
         var middle = SKRectI.Round(new SKRect(
             border.Left * density, border.Top * density, texture.PixelWidth - border.Right * density, texture.PixelHeight - border.Bottom * density));
@@ -164,6 +169,7 @@ public sealed partial class Canvas
             Note(LookKind.Fill, null, area, Rect.Unit, color);
             return;
         }
+        ReleaseLights();
         Load(color);
         target.DrawRect(Flip(area), paint);
     }
@@ -177,6 +183,7 @@ public sealed partial class Canvas
             looks.Unmatch();
             return;
         }
+        ReleaseLights();
         var positions = new SKPoint[points.Length];
         var texels = texture is null ? null : new SKPoint[points.Length];
         var tints = colors.IsEmpty ? null : new SKColor[points.Length];
@@ -203,6 +210,7 @@ public sealed partial class Canvas
             NoteGlyphs(LookKind.Glyphs, run, offset, 0, new Rect(from, to, gradient is null ? 0 : 1, 0), color, fadesTo);
             return;
         }
+        ReleaseLights();
         Load(gradient is null ? color : Color.White);
         paint.Shader = gradient is var (bottom, topY, bottomY) ? gradients.For(color, bottom, topY, bottomY) : null;
         target.DrawText(run.Blob, offset.X, -offset.Y, paint);
@@ -218,6 +226,7 @@ public sealed partial class Canvas
             NoteGlyphs(LookKind.Outline, run, offset, width, default, color, default);
             return;
         }
+        ReleaseLights();
         Load(color);
         (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, width * 2, SKStrokeJoin.Round);
         target.DrawText(run.Blob, offset.X, -offset.Y, paint);

@@ -31,6 +31,7 @@ internal sealed class Compositor
         for (var index = covered; index < cameras.Count; index++)
             if (cameras[index].Draws)
                 Draw(target, cameras[index], isCovered: index == covered && covers.Count > 0);
+        canvas.ReleaseLights();
         canvas.DrawBatch();
         canvas.EndFrame();
         target.RestoreToCount(depth);
@@ -71,6 +72,7 @@ internal sealed class Compositor
         var first = isCovered ? Math.Max(0, queue.FindLastIndex(static entry => entry.Renderer.CoversScreen)) : 0;
         if (first == 0 && camera.Background is { } background)
         {
+            canvas.ReleaseLights();
             canvas.DrawBatch();
             target.DrawColor(new SKColor(background.Argb), SKBlendMode.SrcOver);
         }
@@ -97,6 +99,9 @@ internal sealed class Compositor
             });
             index = end - 1;
         }
+
+        // A camera's lights are drawn before the next camera draws over them.
+        canvas.ReleaseLights();
     }
 
     private void Draw(SKCanvas target, Entry entry)
@@ -108,7 +113,10 @@ internal sealed class Compositor
 
         // A renderer that failed halfway may have left a clip, which what it gathered must still be drawn inside.
         if (target.SaveCount != depth)
+        {
+            canvas.ReleaseLights();
             canvas.DrawBatch();
+        }
         target.RestoreToCount(depth);
     }
 
