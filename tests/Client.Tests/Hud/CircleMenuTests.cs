@@ -46,6 +46,11 @@ public sealed class CircleMenuTests : IDisposable
         Assert.Equal(secondIcon, menu.titleList[1].Node.Find("ico")!.Get<Sprite>()!.SpriteName ?? "");
         Assert.Equal([true, true, false], menu.titleList.Select(title => title.Node.ActiveSelf));
 
+        // A title is whatever it is sent; one too long for the room beside its entry is cut short there.
+        menu.UpdateTitle(["X:1 Y:2", string.Concat(Enumerable.Repeat("سيفالدين", 20))]);
+        Assert.InRange(menu.titleList[1].PrintedSize.X, 1, menu.titleList[1].MaxWidth);
+        Assert.InRange(menu.titleList[1].Width, menu.titleList[1].PrintedSize.X - 1, 300);
+
         (int, int) Offset(int title, int entry)
         {
             var offset = menu.titleList[title].Node.Position - menu.items[entry].Node.Position;

@@ -19,6 +19,8 @@ public sealed class LongNameJourneys
                 new PlayerScenario(lord).Named($"فارس{index}{Word}");
             rival = me.Beside(me.Rivals[0]);
             me.IncomingAttack(TimeSpan.FromMinutes(10)).Bookmark($"بئر{Word}", new(120, 455));
+            var listing = world.World.Kingdoms[0].Listing;
+            (listing.has_throne_contest, listing.king_player_name, listing.kingdom_flag) = (1, $"ملك{Word}", 3);
         });
         game.Wait(TimeSpan.FromMinutes(4));
 
@@ -41,7 +43,12 @@ public sealed class LongNameJourneys
         game.Back();
 
         game.GoTo(rival);
-        AssertFits(game, "the map");
+        AssertFits(game, "the map and its small map");
+        game.Tap(game.Land.marchLineContainer.marchLineDic.Values.First(line => !line.marchline.self).obj3d);
+        Assert.True(game.Menu.marchLineMenu.Node.ActiveInHierarchy, "the rival's march has no menu");
+        AssertFits(game, "a rival march's menu");
+        game.Picture("scene-long-name-march-menu");
+        game.TapCell(rival);
         game.Tap(game.Hud.bottom.bookmark.FindDeep("btnSearch")!);
         game.Tap(game.Find<SearchMap>().btnBookmark);
         AssertFits(game, "the bookmarks");
@@ -60,7 +67,9 @@ public sealed class LongNameJourneys
             // Drawn within its own rectangle, which did not stretch to the name's length, and read from its first letters.
             var what = $"\"{label.Text[..8]}...\" {label.PrintedSize.X} wide in {label.Width} on {where}";
             Assert.True(label.PrintedSize.X <= label.Width + 1 && label.Width < 900, what);
-            Assert.True(label.DisplayText.Contains("...") && label.DisplayText.Split('\n').Any(line => line.EndsWith(ZyrRTL.Convert(label.Text)[^3..])), what);
+            Assert.True(label.DisplayText.Contains("..."), what);
+            if (!label.Text.Contains('\n'))
+                Assert.True(label.DisplayText.Split('\n').Any(line => line.EndsWith(ZyrRTL.Convert(label.Text)[^3..])), what);
         });
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class MenuList
     private const int OverTheWorld = 1000;
     private const float CityScale = 0.03f;
 
+    /// <summary>The widest a title may print beside its entry before it is cut short: a title is any text it is sent.</summary>
+    private const int TitleRoom = 240;
+
     /// <summary>A march's words stand on the side of the ring that its entries leave free.</summary>
     private static readonly Vector3 MarchPanelPlace = new(-250, 0, 0);
 
@@ -34,7 +37,7 @@ public sealed partial class MenuList
 
     private static Label TitleLabel()
     {
-        var title = Kit.Caption().Small().Toned(Tone.Gold).Leading().AtDepth(3);
+        var title = Kit.Caption().Small().Toned(Tone.Gold).Leading().Set(label => label.MaxWidth = TitleRoom).AtDepth(3);
         Kit.Sprite("shade_plate").Fill(title, new Insets(-8, 1, -8, 1)).AtDepth(1);
         Kit.Icon("", 32).Named("ico").Pin(title, Pivot.Left, -20).AtDepth(3);
         return title;

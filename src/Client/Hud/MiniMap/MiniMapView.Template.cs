@@ -33,8 +33,9 @@ public sealed partial class MiniMapView
             view.showResourceBtn = Kit.RoundButton("hud_income", view.OnClickShowResource, side: 60).At(-20, -side + 40).Node);
         // The name stands on a plate of its own, which keeps it apart from the names that the map writes under it. A king's name
         // takes a smaller second line, and the kingdom's flag flies at the plate's end, at a size that reads on the small map too.
-        var name = view.kingdomNameLabel = Kit.Caption();
-        var king = view.kingNameLabel = Kit.Caption().Small().Toned(Tone.Gold);
+        // Both names come from the server: each may be one word of any length, which is cut short before the plate outgrows the map.
+        var name = view.kingdomNameLabel = Kit.Caption().Set(label => label.MaxWidth = NameRoom);
+        var king = view.kingNameLabel = Kit.Caption().Small().Toned(Tone.Gold).Set(label => label.MaxWidth = NameRoom);
         view.flag = Kit.Icon("", FlagSide).Hidden();
         view.kingdomNamePlate = Kit.Sprite("dark_plate", 0, 0).Holding(name, king, view.flag);
         name.Follow(view.LayOutNamePlate);
