@@ -17,7 +17,7 @@ public sealed class BuildingMenuTests
     private static CityVO Town => CityProxy.Instance.City;
 
     [Fact]
-    public void No_name_plate_of_the_city_lies_across_an_open_menu_and_all_come_back_once_it_closes()
+    public void Only_the_name_plates_under_an_open_menu_step_back_and_all_come_back_once_it_closes()
     {
         using var game = Game.Start(world => world.Player.GrownCity(10));
         game.OpenMenu(Barracks);
@@ -26,6 +26,16 @@ public sealed class BuildingMenuTests
         Assert.NotEmpty(entries);
         var across = Plates().Where(plate => entries.Exists(entry => entry.Overlaps(plate.Node.ScreenBounds())));
         Assert.True(!across.Any(), string.Join(", ", across.Select(plate => $"{plate.Text} at {plate.Node}")));
+
+        // The plates of the buildings away from the menu are still read.
+        var menu = game.Menu.items.Where(item => item.Node.ActiveInHierarchy).Select(item => item.Node.ScreenBounds())
+            .Concat(entries).Aggregate((all, part) => all.Union(part));
+        var away = game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Where(label => label.Text.Length > 0 && label.Node.Parent?.Name == CityKit.NamePlateName && Screen.Bounds.Contains(label.Node.ScreenBounds().Centre))
+            .Where(label => !label.Node.ScreenBounds().Overlaps(menu)).ToList();
+        Assert.NotEmpty(away);
+        Assert.All(away, plate => Assert.True(Shown(plate), $"{plate.Text} at {plate.Node.ScreenBounds()} stepped back, away from the menu at {menu}"));
+        Assert.NotEmpty(game.Menu.PlatesSteppedBack);
 
         var hidden = game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false).Count(label => label.Text.Length > 0 && !Shown(label));
         CircleMenuProxy.Instance.HideMenu();

@@ -69,6 +69,15 @@ public sealed class MapCellTests
         // The camp beside the site had its name under the menu's place: it gave way while the menu was open, and comes back.
         var gaveWay = menu.SteppedBack.ToList();
         Assert.Contains(gaveWay, marks => marks.Node.GetAllInChildren<Label>().Exists(name => name.Text.Contains(I18n.T("common.barbariancamp"))));
+
+        // While nothing moves, what lies under the menu is not looked over again; once the map slides it is, and still gives way.
+        var looks = menu.LooksUnderneath;
+        game.Frames(20);
+        Assert.Equal(looks, menu.LooksUnderneath);
+        game.Land.MoveCameraPos(camera.ScreenToWorld(Screen.Size / 2 + new Vector2(40, 25)));
+        game.Frames(2);
+        Assert.True(menu.LooksUnderneath > looks, "the menu did not look again under itself once the map slid");
+        Assert.Equal(gaveWay, menu.SteppedBack);
         game.TapCell(site.VO.LocalCoord);
         Assert.False(menu.Visible);
         Assert.All(gaveWay, marks => Assert.Equal(1, marks.Alpha));

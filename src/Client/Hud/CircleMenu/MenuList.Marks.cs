@@ -1,18 +1,30 @@
 namespace Zyr.Hud;
 
-// On the map a menu opens over the neighbouring cells, whose names, levels and bars lie where its entries and titles fall. Words
-// printed across one another are read as neither, so the marks of a cell step back while any word of theirs lies under the menu.
-// They are looked over each frame, as the cells under an open menu may come to show something else while the map slides.
+// An open menu lies over what stands round it: on the map the neighbouring cells, whose names, levels and bars lie where its entries
+// and titles fall; in the city the name plates of the buildings beside the one tapped. Words printed across one another are read as
+// neither, so whatever has a word under the menu steps back while the menu is open, and nothing else does. What lies under the menu
+// is looked over again only when something moves: the menu opens or slides, the camera pans or zooms, or a cell is drawn anew.
 public sealed partial class MenuList
 {
     /// <summary>How far, in pixels, the marks of a cell may reach from its centre: a wide name under a castle.</summary>
     private const float MarksReach = 240;
 
-    private readonly List<Panel> steppedBack = [];
-    private readonly List<Rect> ringParts = [];
+    /// <summary>Two points of the ground, whose places on the screen change with every pan and zoom of the camera.</summary>
+    private static readonly Vector3 GroundProbe = new(100, 0, 100);
 
-    /// <summary>The marks of the cells that give way to the open menu.</summary>
+    private readonly List<Panel> steppedBack = [];
+    private readonly List<Sprite> platesBack = [];
+    private List<Rect> ringParts = [], lookedOver = [];
+    private (Vector2 Origin, Vector2 Probe, int Cells)? lookedFrom;
+
+    /// <summary>The marks of the cells that give way to the open menu on the map.</summary>
     public IReadOnlyList<Panel> SteppedBack => steppedBack;
+
+    /// <summary>The name plates of the buildings that give way to the open menu in the city.</summary>
+    public IReadOnlyList<Sprite> PlatesSteppedBack => platesBack;
+
+    /// <summary>How often what lies under the open menu has been looked over.</summary>
+    public int LooksUnderneath { get; private set; }
 
     protected override void OnDisable() => BringBackMarks();
 
@@ -20,42 +32,47 @@ public sealed partial class MenuList
     {
         foreach (var marks in steppedBack)
             marks.Alpha = 1;
+        foreach (var plate in platesBack)
+            plate.Alpha = 1;
         steppedBack.Clear();
+        platesBack.Clear();
+        lookedFrom = null;
     }
 
-    private void StepBackMarksUnderneath()
+    private void StepBackWhatLiesUnderneath()
     {
-        BringBackMarks();
-        if (!Visible || !content.ActiveInHierarchy || Node.GetInParents<Zyr.Map.Map>() is not { } map)
+        var map = inWhere == IN_WHERE.IN_MAP ? Node.GetInParents<Zyr.Map.Map>() : null;
+        var city = inWhere == IN_WHERE.IN_CITY ? Node.GetInParents<Zyr.City.City>() : null;
+        if (!Visible || !content.ActiveInHierarchy || (map is null && city is null) || Camera.ForLayer(Node.Layer) is not { } camera)
+        {
+            BringBackMarks();
             return;
-        if (Camera.ForLayer(Node.Layer) is not { } camera)
+        }
+
+        CollectRingParts(camera);
+        var view = (camera.WorldToScreen(Vector3.Zero).AsVector2(), camera.WorldToScreen(GroundProbe).AsVector2(), map?.hexLayer.CellChanges ?? 0);
+        if (view == lookedFrom && ringParts.SequenceEqual(lookedOver))
             return;
 
+        BringBackMarks();
+        (lookedFrom, lookedOver, ringParts) = (view, ringParts, lookedOver);
+        LooksUnderneath++;
+        if (lookedOver.Count == 0)
+            return;
+        if (map is not null)
+            StepBackMarks(map, camera);
+        else
+            StepBackPlates(city!);
+    }
+
+    private void CollectRingParts(Camera camera)
+    {
         ringParts.Clear();
         foreach (var title in titleList)
             AddPart(title.Node);
         foreach (var item in items)
             AddPart(item.Node);
         AddPart(marchLineMenu.Node);
-
-        if (ringParts.Count == 0)
-            return;
-
-        // Only the cells round the menu can have marks under it; the rest of the map is not searched, frame after frame.
-        var near = ringParts.Aggregate((all, part) => all.Union(part)).Inflate(MarksReach, MarksReach);
-        foreach (var cell in map.hexLayer.displayList)
-        {
-            if (!cell.Node.ActiveInHierarchy || !near.Contains(camera.WorldToScreen(cell.Node.Position).AsVector2()))
-                continue;
-            foreach (var marks in cell.Node.GetAllInChildren<Panel>(includeInactive: false))
-            {
-                if (MapKit.IsMarks(marks) && marks.Alpha > 0 && IsUnderRing(marks, camera))
-                {
-                    marks.Alpha = 0;
-                    steppedBack.Add(marks);
-                }
-            }
-        }
 
         void AddPart(Node part)
         {
@@ -64,14 +81,48 @@ public sealed partial class MenuList
         }
     }
 
-    private bool IsUnderRing(Panel marks, Camera camera)
+    private void StepBackMarks(Zyr.Map.Map map, Camera camera)
     {
-        var whole = marks.Node.ScreenBounds(camera);
-        if (!ringParts.Exists(whole.Overlaps))
-            return false;
-        foreach (var word in marks.Node.GetAllInChildren<Label>(includeInactive: false))
+        // Only the cells round the menu can have marks under it; the rest of the map is not searched.
+        var near = lookedOver.Aggregate((all, part) => all.Union(part)).Inflate(MarksReach, MarksReach);
+        foreach (var cell in map.hexLayer.displayList)
         {
-            if (word is { IsRunning: true, Text.Length: > 0 } && ringParts.Exists(word.Node.ScreenBounds(camera).Overlaps))
+            if (!cell.Node.ActiveInHierarchy || !near.Contains(camera.WorldToScreen(cell.Node.Position).AsVector2()))
+                continue;
+            foreach (var marks in cell.Node.GetAllInChildren<Panel>(includeInactive: false))
+            {
+                if (MapKit.IsMarks(marks) && marks.Alpha > 0 && IsUnderRing(marks.Node, camera))
+                {
+                    marks.Alpha = 0;
+                    steppedBack.Add(marks);
+                }
+            }
+        }
+    }
+
+    /// <summary>A building's name plate steps back when it lies under an entry or a title, its own building's included.</summary>
+    private void StepBackPlates(Zyr.City.City city)
+    {
+        foreach (var plate in city.Node.GetAllInChildren<Sprite>(includeInactive: false))
+        {
+            if (plate.Node.Name != CityKit.NamePlateName || plate.Alpha <= 0 || Camera.ForLayer(plate.Node.Layer) is not { } seen)
+                continue;
+            if (lookedOver.Exists(plate.Node.ScreenBounds(seen).Overlaps))
+            {
+                plate.Alpha = 0;
+                platesBack.Add(plate);
+            }
+        }
+    }
+
+    private bool IsUnderRing(Node marks, Camera camera)
+    {
+        var whole = marks.ScreenBounds(camera);
+        if (!lookedOver.Exists(whole.Overlaps))
+            return false;
+        foreach (var word in marks.GetAllInChildren<Label>(includeInactive: false))
+        {
+            if (word is { IsRunning: true, Text.Length: > 0 } && lookedOver.Exists(word.Node.ScreenBounds(camera).Overlaps))
                 return true;
         }
         return false;

@@ -45,7 +45,6 @@ public sealed partial class MenuList : Component
     public void ShowMenu(MenuListItemVO menu, Vector3 anchor, object? param)
     {
         (itemVO, pos, obj, Visible) = (menu, anchor, param, true);
-        FadeNamePlates(isMenuOpen: true);
         UpdateTitle(menu.titles);
         ShowMenuListItem();
         TweenMenus(circle, circle1, from: 0, FinishOpening);
@@ -58,21 +57,8 @@ public sealed partial class MenuList : Component
         if (!Visible || (slot >= 0 && obj is int owner && owner != slot))
             return;
         Visible = false;
-        FadeNamePlates(isMenuOpen: false);
         BringBackMarks();
         TweenMenus(circle1, circle, from: 1, () => Node.Y = OutOfView);
-    }
-
-    /// <summary>In the city the buildings' name plates step back while a menu is open, so that none lies across its entries.</summary>
-    private void FadeNamePlates(bool isMenuOpen)
-    {
-        if (inWhere != IN_WHERE.IN_CITY || Node.GetInParents<Zyr.City.City>() is not { } city)
-            return;
-        foreach (var plate in city.Node.GetAllInChildren<Sprite>())
-        {
-            if (plate.Node.Name == CityKit.NamePlateName)
-                plate.Alpha = isMenuOpen ? 0 : 1;
-        }
     }
 
     public void Close()
@@ -113,11 +99,14 @@ public sealed partial class MenuList : Component
 
     protected override void LateUpdate()
     {
-        if (inWhere != IN_WHERE.IN_MAP || (!Visible && steppedBack.Count == 0))
+        if (!Visible && lookedFrom is null)
             return;
-        KeepScreenSize();
-        KeepMarchWordsClearOfTable();
-        StepBackMarksUnderneath();
+        if (inWhere == IN_WHERE.IN_MAP)
+        {
+            KeepScreenSize();
+            KeepMarchWordsClearOfTable();
+        }
+        StepBackWhatLiesUnderneath();
     }
 
     /// <summary>

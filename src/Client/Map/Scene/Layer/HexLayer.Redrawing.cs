@@ -17,6 +17,9 @@ public sealed partial class HexLayer
     /// <summary>How many cells get their terrain in a frame. Never none, or the last of them would wait for good.</summary>
     private int updateQueueCount { get; set => field = Math.Max(value, 1); }
 
+    /// <summary>Counts the frames in which some cell was drawn anew, so that what lies over the cells knows to look again.</summary>
+    public int CellChanges { get; private set; }
+
     /// <summary>Whether some cell still waits to be drawn.</summary>
     public bool IsRedrawing => updateQueue.Count + updateQueue1.Count > 0;
 
@@ -85,6 +88,8 @@ public sealed partial class HexLayer
 
     protected override void LateUpdate()
     {
+        if (updateQueue.Count + updateQueue1.Count > 0)
+            CellChanges++;
         for (var step = 0; step < SHOW_DATALAYER_STEP && updateQueue1.Next() is { } cell; step++)
             cell.ShowDataLayer();
         for (var step = 0; step < updateQueueCount && updateQueue.Next() is { } cell; step++)
