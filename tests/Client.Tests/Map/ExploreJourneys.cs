@@ -30,6 +30,8 @@ public sealed class ExploreJourneys
         Assert.NotNull(view.picLand.Texture);
         Assert.True(view.picVeil.Texture is not null && view.picVeil.Alpha is > 0 and < 1);
         AssertLandAroundAsOnTheMap(game, view, fogged);
+        AssertLandStandsLitOnTheGround(game, view);
+        game.Picture("scene-explore-beside-a-site");
         Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);
         var before = MapFogProxy.Instance.CurrentPoint;
@@ -109,6 +111,43 @@ public sealed class ExploreJourneys
         Vector2 OnMap(HexCell cell) => camera.WorldToScreen(cell.worldPos).AsVector2();
 
         static int Side(float offset) => Math.Sign(MathF.Round(offset));
+    }
+
+    /// <summary>
+    /// The portrait reads as the game's other portraits do: the land stands on the portrait's navy ground, which shows round it inside
+    /// the frame, the fog over it is thin enough to let it through in daylight, and the light falls on it from the upper left.
+    /// </summary>
+    private static void AssertLandStandsLitOnTheGround(Game game, ExploreView view)
+    {
+        var cell = view.picLand.Node.ScreenBounds();
+        var shot = game.Stage.Screenshot();
+        try
+        {
+            foreach (var side in (int[])[-1, 1])
+            {
+                var ground = Seen(1.3f * side, 1.1f, 0);
+                Assert.True(ground.B > ground.R + 0.1f && ground.B > ground.G + 0.05f, $"the portrait's corner shows {ground}, not its ground");
+            }
+
+            var (middle, lit, shaded) = (Brightness(0, 0, 0.2f), Brightness(-0.2f, 0.2f, 0.1f), Brightness(0.2f, -0.2f, 0.1f));
+            Assert.True(middle > 0.5f, $"the cell under its fog reads dark, at {middle}");
+            Assert.True(lit > shaded + 0.08f, $"the side that faces the light ({lit}) is not brighter than the other ({shaded})");
+        }
+        finally
+        {
+            shot.Release();
+        }
+
+        // Across and up from the cell's middle, in widths and heights of the cell; with a reach, the mean of a square that far round it.
+        Color Seen(float across, float up, float reach)
+        {
+            float[] steps = reach > 0 ? [-reach, -reach / 2, 0, reach / 2, reach] : [0];
+            var pixels = steps.SelectMany(x => steps.Select(y =>
+                shot.ReadPixel((int)(cell.Centre.X + (across + x) * cell.Width), (int)(cell.Centre.Y + (up + y) * cell.Height)))).ToList();
+            return new Color(pixels.Average(pixel => pixel.R), pixels.Average(pixel => pixel.G), pixels.Average(pixel => pixel.B));
+        }
+
+        float Brightness(float across, float up, float reach) => Seen(across, up, reach) is var colour ? (colour.R + colour.G + colour.B) / 3 : 0;
     }
 
     private static MapCoord FoggedCell(Zyr.LocalServer.Player lord, int beyond)

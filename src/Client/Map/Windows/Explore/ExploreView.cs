@@ -4,30 +4,50 @@ namespace Zyr.Map;
 [Register(typeof(ExploreViewMediator))]
 public sealed class ExploreView : ZyrContent
 {
-    private const int Width = 720, ColumnX = 264, ColumnWidth = 432;
-    private const int PortraitWidth = 220, PortraitHeight = 250, PortraitInset = 12;
+    private const int Width = 780, ColumnX = 324, ColumnWidth = 432;
+    private const int PortraitWidth = 280, PortraitHeight = 336, PortraitInset = 12;
 
     /// <summary>
     /// The cells in the portrait, drawn in the proportions of the map's own tiles, which are 212 by 240 and overlap their neighbours'
     /// soft edges: their centres lie 173.2 apart along a row and rows lie 150 apart.
     /// </summary>
-    private const int TileWidth = 100, TileHeight = TileWidth * 240 / 212;
+    private const int TileWidth = 90, TileHeight = TileWidth * 240 / 212;
 
     private const float Pitch = TileWidth * 173.205f / 212, RowPitch = TileHeight * 150f / 240;
 
-    /// <summary>The portrait shows the cells up to two steps away, enough to fill its opening with land at that size.</summary>
-    private const int Reach = 2, AroundCount = 3 * Reach * (Reach + 1);
+    /// <summary>
+    /// The portrait shows the cell and the ring round it as a patch of land standing on the portrait's ground, as the other portraits
+    /// stand a building or a monster there.
+    /// </summary>
+    private const int Reach = 1, AroundCount = 3 * Reach * (Reach + 1);
+
+    /// <summary>How far the patch of land reaches across and down, its neighbours' soft edges included.</summary>
+    private const float PatchWidth = 2 * Reach * Pitch + TileWidth, PatchHeight = 2 * Reach * RowPitch + TileHeight;
+
+    /// <summary>The patch stands a little below the middle, clear of the ribbon over it.</summary>
+    private const float PatchDrop = 10;
 
     /// <summary>The map's frame of a chosen cell is painted larger than the hexagon that it rings.</summary>
     private const float SelectionScale = 400f / 330;
 
-    /// <summary>The fog darkens the land as the map's does, which lets it show through as a hint of what is there.</summary>
-    private static readonly Color FogTint = new(0, 0, 0, 0.58f);
+    /// <summary>
+    /// In daylight the fog is a pale veil over the land, thinner over the cell itself, which the light falls on; the land shows
+    /// through both as a hint of what is there.
+    /// </summary>
+    private static readonly Color FogTint = new(0.78f, 0.84f, 0.94f, 0.38f), NearFogTint = new(0.86f, 0.9f, 0.97f, 0.2f);
+
+    /// <summary>The light comes from the upper left, as in every portrait, and the patch's shadow falls away from it.</summary>
+    private static readonly Color Light = new(1, 0.93f, 0.76f, 0.2f), Shade = new(0.05f, 0.08f, 0.2f, 0.26f), Shadow = new(0.01f, 0.03f, 0.1f, 0.8f);
+
+    /// <summary>The patch is a slab of earth this thick, whose side shows under its lower edge.</summary>
+    private const float SlabDepth = 12;
+
+    private static readonly Color EarthTint = new(0.42f, 0.3f, 0.17f, 1);
+
+    /// <summary>The colour of the map's ground picture, which it lays under its tiles and which shows where their soft edges meet.</summary>
+    private static readonly Color GroundTint = new(140 / 255f, 176 / 255f, 80 / 255f, 1);
 
     private const string Veil = MapTileObj.Folder + "fog/fog_-1", Mist = MapTileObj.Folder + "fog/mist_";
-
-    /// <summary>The colour the map lays under its tiles, which shows where their soft edges meet.</summary>
-    private const string Ground = "Textures/Map/ground";
 
     public Label lblDesc = null!, lblCost = null!, lblDuration = null!, lblPoints = null!, lblExplore = null!;
     public Slider barPoints = null!;
@@ -41,6 +61,9 @@ public sealed class ExploreView : ZyrContent
 
     /// <summary>Which cell each of those pictures shows.</summary>
     public MapCoord[] aroundCells = [];
+
+    private readonly Picture[] sideNeighbours = new Picture[AroundCount];
+    private Picture sideLand = null!;
 
     public Label lblPlace = null!, lblDistance = null!;
 
@@ -71,7 +94,7 @@ public sealed class ExploreView : ZyrContent
     /// </summary>
     private void ShowLand(MapCellVO target)
     {
-        picLand.Texture = LandOf(target.type);
+        picLand.Texture = sideLand.Texture = LandOf(target.type);
         var map = MainGame.Instance.Exists() ? MainGame.Instance.map : null;
         var centre = target.LocalCoord;
         var (alongQ, alongR) = (StepOf(map, centre, new Hex.Hex(1, 0)), StepOf(map, centre, new Hex.Hex(0, 1)));
@@ -82,6 +105,8 @@ public sealed class ExploreView : ZyrContent
             var place = step.q * alongQ + step.r * alongR;
             picNeighbours[index].Texture = LandOf(next?.type ?? target.type);
             picNeighbours[index].Node.At(place.X, place.Y);
+            sideNeighbours[index].Texture = picNeighbours[index].Texture;
+            sideNeighbours[index].Node.At(place.X, place.Y - SlabDepth);
             veilNeighbours[index].Node.At(place.X, place.Y);
             veilNeighbours[index].Node.SetActive(next is not { IsView: true });
             ShowSite(siteNeighbours[index], next, place);
@@ -162,12 +187,13 @@ public sealed class ExploreView : ZyrContent
         view.btnAddPoint = Kit.PlusButton(view.OnAddPoint).At(ColumnX + ColumnWidth - 22, -262),
         view.chkNoPopAgain = Kit.CheckBox(I18n.T("common.nopopagain")).Hidden().At(ColumnX, -300),
         view.btnExplore = Kit.PrimaryButton(view.OnExplore, I18n.T("common.explore")).Wide(260).WithCaption(out view.lblExplore)
-            .At(Width / 2f, -340))
+            .At(ColumnX + ColumnWidth / 2f, -332))
         .Set(_ => view.addPulse = view.btnAddPoint.Node.Attach<ButtonPulse>());
 
     /// <summary>
-    /// A window onto the map: the land in a panel clipped to the frame's opening, laid out as the screen shows it whatever the reading
-    /// direction, and the frame, place, distance and compass in a panel over it.
+    /// The cell and its ring as a patch of the map on the portrait's lit ground: its shadow under it, the land laid out as the screen
+    /// shows it whatever the reading direction, the fog over it and the light on it, in a panel clipped to the frame's opening; the
+    /// frame, place, distance and compass in a panel over it.
     /// </summary>
     private static Widget Portrait(ExploreView view)
     {
@@ -175,34 +201,47 @@ public sealed class ExploreView : ZyrContent
         Kit.Sprite("portrait_bg").Fill(portrait, new Insets(3));
         var middle = new Vector2(PortraitWidth / 2f, -PortraitHeight / 2f);
         var lands = Enumerable.Range(0, AroundCount).Select(direction => view.picNeighbours[direction] = Tile()).ToArray();
-        var veils = Enumerable.Range(0, AroundCount).Select(direction => view.veilNeighbours[direction] = Fog()).ToArray();
+        var veils = Enumerable.Range(0, AroundCount).Select(direction => view.veilNeighbours[direction] = Fog(FogTint)).ToArray();
         var sites = Enumerable.Range(0, AroundCount).Select(direction => view.siteNeighbours[direction] = Kit.Picture(TileWidth, TileWidth)).ToArray();
+        var sides = Enumerable.Range(0, AroundCount).Select(direction => view.sideNeighbours[direction] = Side()).ToArray();
         var land = Kit.Layer(Kit.Mirrored(
             [
-                Kit.Picture(PortraitWidth, PortraitHeight).Set(ground => (ground.Texture, ground.KeepsAspect) = (Resources.RequireTexture(Ground), false)).Node,
+                Blob(PatchWidth * 1.08f, PatchHeight * 0.92f, Shadow).At(PatchWidth * 0.12f, -PatchHeight * 0.2f).Node,
+                .. sides.Select(side => side.Node),
+                view.sideLand = Side().At(0, -SlabDepth),
+                Blob(PatchWidth * 0.92f, PatchHeight * 0.92f, GroundTint).Node,
                 .. lands.Select(tile => tile.Node),
                 view.picLand = Tile(),
                 .. sites.Select(site => site.Node),
                 .. veils.Select(veil => veil.Node),
-                view.picVeil = Fog(),
-                Wisp(0).At(-40, 40).Node,
-                Wisp(2).At(36, -60).Node,
+                view.picVeil = Fog(NearFogTint),
+                Blob(PatchWidth * 0.9f, PatchHeight * 0.9f, Shade).At(PatchWidth * 0.24f, -PatchHeight * 0.24f).Node,
+                Blob(PatchWidth * 0.8f, PatchHeight * 0.8f, Light).Set(glow => glow.Additive = true).At(-PatchWidth * 0.18f, PatchHeight * 0.18f).Node,
+                Wisp(0).At(-PatchWidth * 0.24f, PatchHeight * 0.22f).Node,
+                Wisp(1).At(PatchWidth * 0.26f, PatchHeight * 0.02f).Node,
+                Wisp(2).At(-PatchWidth * 0.08f, -PatchHeight * 0.3f).Node,
                 Kit.Picture((int)(Pitch * SelectionScale), (int)(Pitch * SelectionScale * 448 / 400))
                     .Set(ring => ring.Texture = Resources.RequireTexture("Textures/Map/select")).Node,
-            ])).At(middle.X, middle.Y);
-        land.Get<Panel>()!.ClipRegion = Rect.Around(default, new Vector2(PortraitWidth - 2 * PortraitInset, PortraitHeight - 2 * PortraitInset));
+            ])).At(middle.X, middle.Y - PatchDrop);
+        land.Get<Panel>()!.ClipRegion = Rect.Around(new Vector2(0, PatchDrop), new Vector2(PortraitWidth - 2 * PortraitInset, PortraitHeight - 2 * PortraitInset));
         var over = Kit.Layer(
             Kit.Sprite("portrait_frame", PortraitWidth, PortraitHeight).At(middle.X, middle.Y),
             Kit.Ribbon(PortraitWidth - 24, out view.lblPlace).At(middle.X, -30),
-            Kit.Caption().Set(label => view.lblDistance = label).Fit(PortraitWidth - 90).At(middle.X, -PortraitHeight + 30),
+            Kit.Caption().Set(label => view.lblDistance = label).Fit(PortraitWidth - 110).At(middle.X, -PortraitHeight + 30),
             Kit.Icon(MenuItemIcoConstants.MAP_EXPLORE, 52).At(PortraitWidth - 38, -PortraitHeight + 38));
         return portrait.Holding(land, over);
 
         static Picture Wisp(int variant) =>
-            Kit.Picture(TileWidth * 3 / 2, TileWidth * 33 / 40).Set(mist => mist.Texture = Resources.RequireTexture(Mist + variant));
+            Kit.Picture(TileWidth * 2, TileWidth * 11 / 10).Set(mist => mist.Texture = Resources.RequireTexture(Mist + variant));
 
         static Picture Tile() => Kit.Picture(TileWidth, TileHeight);
 
-        static Picture Fog() => Kit.Picture(TileHeight, TileHeight).Set(veil => (veil.Texture, veil.Color) = (Resources.RequireTexture(Veil), FogTint));
+        static Picture Side() => Tile().Set(side => side.Color = EarthTint);
+
+        static Picture Fog(Color tint) => Kit.Picture(TileHeight, TileHeight).Set(veil => (veil.Texture, veil.Color) = (Resources.RequireTexture(Veil), tint));
+
+        // The fog's soft round veil, stretched and coloured, is the patch's ground, its shadow and the light on it.
+        static Picture Blob(float width, float height, Color tint) => Kit.Picture((int)width, (int)height)
+            .Set(blob => (blob.Texture, blob.Color, blob.KeepsAspect) = (Resources.RequireTexture(Veil), tint, false));
     }
 }
