@@ -34,8 +34,6 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
     public bool Has(string name) => Find(name) is not null;
 
-    public float LengthOf(string name) => Find(name)?.Length ?? 0;
-
     /// <summary>Starts a clip. A figure without that clip carries on as it was.</summary>
     public void Play(string name)
     {

@@ -9,15 +9,10 @@ public static class Http
     public const int MaxBodyBytes = 128 * 1024 * 1024;
 
     /// <summary>The callback runs exactly once, on the main thread and in a later frame, whatever the outcome.</summary>
-    public static void Get(string url, Action<HttpResult> done) => Send(url, null, done);
-
-    /// <summary>Posts a form; the callback runs as that of <see cref="Get"/> does.</summary>
-    public static void Post(string url, HttpContent form, Action<HttpResult> done) => Send(url, form, done);
-
-    private static void Send(string url, HttpContent? form, Action<HttpResult> done)
+    public static void Get(string url, Action<HttpResult> done)
     {
         var network = NetworkDevice.Current;
-        var fetch = FetcherOf(url, form, network);
+        var fetch = FetcherOf(url, network);
         network.CountDownloads(1);
         Task.Run(async () =>
         {
@@ -35,20 +30,14 @@ public static class Http
         });
     }
 
-    private static Func<Task<byte[]>> FetcherOf(string url, HttpContent? form, NetworkDevice network)
+    private static Func<Task<byte[]>> FetcherOf(string url, NetworkDevice network)
     {
         Uri.TryCreate(url, UriKind.Absolute, out var address);
-        if (form is null && address is { IsFile: true, IsUnc: false })
+        if (address is { IsFile: true, IsUnc: false })
             return () => File.ReadAllBytesAsync(address.LocalPath, network.Lifetime);
         if (address is not { Scheme: "http" or "https" })
             return () => throw new NotSupportedException("Not an address to download from.");
         var client = network.HttpFor(address);
-        if (form is null)
-            return () => client.GetByteArrayAsync(address, network.Lifetime);
-        return async () =>
-        {
-            using var response = await client.PostAsync(address, form, network.Lifetime);
-            return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(network.Lifetime);
-        };
+        return () => client.GetByteArrayAsync(address, network.Lifetime);
     }
 }

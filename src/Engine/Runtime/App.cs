@@ -14,12 +14,6 @@ public static class App
         set => Options.Host.Clipboard = value;
     }
 
-    public static int TargetFrameRate
-    {
-        get => Stage.Current.TargetFrameRate;
-        set => Stage.Current.TargetFrameRate = value;
-    }
-
     private static StageOptions Options => Stage.Current.Options;
 
     public static string? Setting(string name) => Options.Settings.GetValueOrDefault(name);

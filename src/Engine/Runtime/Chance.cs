@@ -10,6 +10,4 @@ public static class Chance
     public static int Range(int min, int max) => max > min ? Stage.Current.Random.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;
-
-    public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 }

@@ -67,13 +67,6 @@ public sealed partial class PlayerScenario
         if (arrivesIn is null) State.Jobs.Finish(job);
     });
 
-    /// <summary>Sends this lord's troops against a lord's castle.</summary>
-    public PlayerScenario Attacks(Player lord, TimeSpan? arrivesIn = null, Dictionary<int, int>? troops = null, int? dragon = null) => Then(() =>
-    {
-        var order = new MarchOrder(State, Target.At(State.Kingdom, lord.Cell));
-        State.Marches.Send(new Assault(WithDragon(Raise(order, troops), dragon), order.Target), (int?)arrivesIn?.TotalSeconds);
-    });
-
     /// <summary>Sends the lord alone against the nearest monster.</summary>
     public PlayerScenario Hunts(TimeSpan? arrivesIn = null) => Then(() =>
     {

@@ -6,7 +6,6 @@ namespace Zyr.Widgets;
 /// </summary>
 public sealed class InterfaceRoot : Component
 {
-    public const int ManualWidth = Screen.Width;
     public const int ActiveHeight = Screen.Height;
     public const float Scale = 2f / ActiveHeight;
 

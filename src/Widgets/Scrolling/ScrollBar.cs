@@ -11,8 +11,6 @@ public sealed class ScrollBar(Widget thumb) : Component, IPressHandler, IDragHan
 
     public ScrollView? View { get; internal set; }
 
-    public Widget Thumb => thumb;
-
     /// <summary>From 0 at the start of the content to 1 at its end.</summary>
     public float Value { get => View?.Progress ?? 0; set => View?.Progress = value; }
 

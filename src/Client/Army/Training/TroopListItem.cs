@@ -16,8 +16,6 @@ public class TroopListItem : Component
     public int index;
     public TroopVO data = null!;
 
-    public bool IsSelected => glow.Node.ActiveSelf;
-
     public static TroopListItem Create()
     {
         var item = new TroopListItem();
