@@ -117,6 +117,14 @@ public static class Bidi
             else if (end < kinds.Length && kinds[end] is Kind.European or Kind.ArabicNumber)
                 kinds.AsSpan(start..end).Fill(kinds[end]);
         }
+        // A plus or minus sign just before figures is theirs, as in "+5%" or "-12", and runs with them. The standard leaves it outside,
+        // where after a word it falls on the far side of the figures and reads "5%+". One between two figures is left as it is.
+        for (var i = 0; i < kinds.Length - 1; i++)
+        {
+            if (kinds[i] == Kind.Sign && kinds[i + 1] is Kind.European or Kind.ArabicNumber
+                && (i == 0 || kinds[i - 1] is not (Kind.European or Kind.ArabicNumber)))
+                kinds[i] = kinds[i + 1];
+        }
         strong = paragraph;
         for (var i = 0; i < kinds.Length; i++)
         {

@@ -21,7 +21,6 @@ public class ArabicShaperTests
     [InlineData("ر 12 د", "د 12 ر")]
     [InlineData("ر 1,500.5 02:41:30", "02:41:30 1,500.5 ر")]
     [InlineData("ر Sir John 3 د", "د Sir John 3 ر")]
-    [InlineData("ر +5%", "5%+ ر")]
     [InlineData("ر (د) و", "و (د) ر")]
     [InlineData("ر (VIP) 2", "2 (VIP) ر")]
     [InlineData("ر K(1)", "K(1) ر")]
@@ -43,6 +42,21 @@ public class ArabicShaperTests
     [InlineData("ر 20° د", "د 20° ر")]
     [InlineData("25%", "25%")]
     public void A_percentage_reads_the_same_wherever_it_stands(string line, string shown) => Assert.Equal(shown, Unjoined(line));
+
+    // A sign keeps to the left of the figures it stands before, as a number on its own reads; one between two figures stays between.
+    [Theory]
+    [InlineData("ر +5%", "+5% ر")]
+    [InlineData("ر +5% د", "د +5% ر")]
+    [InlineData("+5% ر", "ر +5%")]
+    [InlineData("ر -12 د", "د -12 ر")]
+    [InlineData("ر +1,500 د", "د +1,500 ر")]
+    [InlineData("ر +٢٥٪ د", "د +٢٥٪ ر")]
+    [InlineData("ر: +3، د", "د ،+3 :ر")]
+    [InlineData("ر 5-3 د", "د 3-5 ر")]
+    [InlineData("ر 10 - 5 د", "د 5 - 10 ر")]
+    [InlineData("+5%", "+5%")]
+    [InlineData("Sir -5 John", "Sir -5 John")]
+    public void A_signed_number_keeps_its_sign_in_front(string line, string shown) => Assert.Equal(shown, Unjoined(line));
 
     [Theory]
     [InlineData("ر [9D1E0C]د و[-] ز", "ز [9D1E0C]و د[-] ر")]

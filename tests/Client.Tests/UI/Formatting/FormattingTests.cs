@@ -125,4 +125,26 @@ public sealed class FormattingTests
         Assert.True(shown.Count > 50, $"only {shown.Count} texts with a percentage");
         Assert.All(shown, pair => Assert.DoesNotMatch("%[0-9]|(?<![0-9])%", pair.shown));
     }
+
+    /// <summary>
+    /// A bonus or a loss given to a sentence of the tables, and any signed figure a table writes, keeps its sign in front of the
+    /// figures, on their left, as "+5%" reads on its own; never on their right after a word.
+    /// </summary>
+    [Theory]
+    [InlineData("+12%")]
+    [InlineData("-5")]
+    [InlineData("+1,500")]
+    public void Signed_numbers_keep_their_sign_in_front_in_every_text(string value)
+    {
+        using var stage = new ModelStage();
+        var texts = GDSManager.Instance.Cache.ByPosition<LocalizationGDS>(GDSVersionController.GDS_language).Select(text => text.S_CONTENT);
+        var shown = texts.Where(text => Regex.IsMatch(text, "(?<![0-9])[+-][0-9]"))
+            .Concat(texts.Where(text => text.Contains("#{")).Select(text => Regex.Replace(text, "#\\{[^}]*\\}", value)))
+            .Select(text => (text, shown: ZyrRTL.Convert(text)))
+            .ToList();
+
+        Assert.True(shown.Count > 50, $"only {shown.Count} texts with a signed number");
+        Assert.All(shown, pair => Assert.DoesNotMatch("[0-9%][+-](?![0-9])", pair.shown));
+        Assert.All(shown.Where(pair => pair.text.Contains(value)), pair => Assert.Contains(value, pair.shown));
+    }
 }
