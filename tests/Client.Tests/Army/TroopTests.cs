@@ -26,6 +26,17 @@ public sealed class TroopTests : IDisposable
         Assert.Equal(400 * 0.1 + 100 * 0.2, CityProxy.Instance.getTotalUpKeep(), precision: 3);
     }
 
+    /// <summary>Food, wood, stone and ore: whether each suffices, and the top-up offered; wood is reported before food.</summary>
+    [Theory]
+    [InlineData(true, true, true, true, null)]
+    [InlineData(false, false, true, true, ItemTypeConstants.WOOD)]
+    [InlineData(false, true, false, false, ItemTypeConstants.FOOD)]
+    [InlineData(true, true, false, false, ItemTypeConstants.STONE)]
+    [InlineData(true, true, true, false, ItemTypeConstants.ORE)]
+    public void An_order_that_the_stocks_cannot_pay_offers_the_top_up_of_the_first_resource_short(
+        bool food, bool wood, bool stone, bool ore, ItemTypeConstants? topUp) =>
+        Assert.Equal(topUp, ResourceShortfall.FirstTopUp(food, wood, stone, ore));
+
     [Fact]
     public void Lists_run_from_high_levels_to_low_with_cavalry_before_archers()
     {

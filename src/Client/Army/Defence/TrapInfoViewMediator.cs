@@ -3,12 +3,6 @@ namespace Zyr.Army;
 /// <summary>Builds traps, or leads the player to the resource that is short.</summary>
 public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator<TrapInfoView>(view)
 {
-    private static readonly (ResourceConstants Resource, ItemTypeConstants TopUp)[] Shortfalls =
-    [
-        (ResourceConstants.WOOD, ItemTypeConstants.WOOD), (ResourceConstants.FOOD, ItemTypeConstants.FOOD),
-        (ResourceConstants.STONE, ItemTypeConstants.STONE), (ResourceConstants.ORE, ItemTypeConstants.ORE),
-    ];
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnTrainHandler += Train, () => View.OnTrainHandler -= Train },
@@ -52,15 +46,9 @@ public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator
             NetProxy.Instance.OnTrain(jobId, count, trap, null, new NetIndicatorVO { trigger = View.btnTrain.Node });
             return;
         }
-        var stocks = new Dictionary<ResourceConstants, bool>
-        {
-            [ResourceConstants.FOOD] = View.isFoodEnough,
-            [ResourceConstants.WOOD] = View.isWoodEnough,
-            [ResourceConstants.STONE] = View.isStoneEnough,
-            [ResourceConstants.ORE] = View.isOreEnough,
-        };
         ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"), "common_tanhao", 0);
-        SendNotification(new ResQuickGetNotication(Shortfalls.First(each => !stocks[each.Resource]).TopUp));
+        SendNotification(new ResQuickGetNotication(
+            ResourceShortfall.FirstTopUp(View.isFoodEnough, View.isWoodEnough, View.isStoneEnough, View.isOreEnough)!.Value));
     }
 
     private void TrainNow(TroopVO trap, int count) => NetProxy.Instance.OnInstantTrain(

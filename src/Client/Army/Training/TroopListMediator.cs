@@ -7,13 +7,6 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
     public int typeid;
     public int optype;
 
-    /// <summary>The item type of the top-up list of each resource, in the order in which a shortfall is reported.</summary>
-    private static readonly (ResourceConstants Resource, ItemTypeConstants TopUp)[] Shortfalls =
-    [
-        (ResourceConstants.WOOD, ItemTypeConstants.WOOD), (ResourceConstants.FOOD, ItemTypeConstants.FOOD),
-        (ResourceConstants.STONE, ItemTypeConstants.STONE), (ResourceConstants.ORE, ItemTypeConstants.ORE),
-    ];
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnInfoHandler += ShowInfo, () => View.OnInfoHandler -= ShowInfo },
@@ -64,7 +57,7 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
         {
             NetProxy.Instance.OnTrain(jobId, count, troop, null, new NetIndicatorVO { trigger = View.btnTrain.Node });
         }
-        else if (FirstShortfall() is { } topUp)
+        else if (ResourceShortfall.FirstTopUp(View.isFoodEnough, View.isWoodEnough, View.isStoneEnough, View.isOreEnough) is { } topUp)
         {
             ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"), "common_tanhao", 0);
             SendNotification(new ResQuickGetNotication(topUp));
@@ -83,18 +76,6 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
 
         if (!PlayerProxy.Instance.FTEComplete)
             ZyrFrameManager.Instance.Hide(WindowID.TRAIN_TROOPS);
-    }
-
-    private ItemTypeConstants? FirstShortfall()
-    {
-        var needs = new Dictionary<ResourceConstants, bool>
-        {
-            [ResourceConstants.FOOD] = View.isFoodEnough,
-            [ResourceConstants.WOOD] = View.isWoodEnough,
-            [ResourceConstants.STONE] = View.isStoneEnough,
-            [ResourceConstants.ORE] = View.isOreEnough,
-        };
-        return Shortfalls.Where(each => !needs[each.Resource]).Select(each => (ItemTypeConstants?)each.TopUp).FirstOrDefault();
     }
 
     private void TrainNow(TroopVO troop, int count) => NetProxy.Instance.OnInstantTrain(
