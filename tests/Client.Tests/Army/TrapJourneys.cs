@@ -27,6 +27,11 @@ public sealed class TrapJourneys
         var info = game.Find<TrapInfoView>();
         Assert.True(game.Reads(I18n.T("train.trap.unlock", ("name", info.troopVO!.name))));
         Assert.True(info.btnResearch.Node.ActiveInHierarchy);
+        // A locked trap still tells what one costs, and its lock fills the column down to the foot of the figures.
+        Assert.Equal(info.troopVO.cost[CostConstants.COST_FOOD].FormatWithComma(), info.lblFood.Text);
+        Assert.True(info.lblFood.Node.ActiveInHierarchy);
+        var (lockPlate, figures) = (info.warningGroup.Bounds(info.Node), info.stats.Node.Bounds(info.Node));
+        Assert.InRange(lockPlate.Bottom - figures.Bottom, -8, 8);
         game.LetNoticesPass();
         game.Picture("scene-trap-locked");
         game.Back();

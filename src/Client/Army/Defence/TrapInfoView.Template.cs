@@ -4,11 +4,14 @@ public sealed partial class TrapInfoView
 {
     private const int LeftWidth = 380, ColumnX = 420, ColumnWidth = 560, CostHeight = 50, ButtonY = -486;
 
+    /// <summary>A trap that cannot be built says why in the room that the count and the buttons leave, down to the foot of its figures.</summary>
+    private const int WarningY = -262, WarningHeight = 274;
+
     public Picture picture = null!;
     public Label lblDesc = null!, lblFood = null!, lblWood = null!, lblStone = null!, lblOre = null!, lblTime = null!, lblGold = null!;
     public Label labelbusy = null!, lblWarning = null!;
     public TroopInfoPage stats = null!;
-    public Node orderGroup = null!, warningGroup = null!, jobGroup = null!;
+    public Node costGroup = null!, orderGroup = null!, warningGroup = null!, jobGroup = null!;
     public CountChooser count = null!;
     public Button btnTrain = null!, btnTrainNow = null!, btnResearch = null!;
     public WorkerSpeedAndCancelBar jobBar = null!;
@@ -20,11 +23,12 @@ public sealed partial class TrapInfoView
         view.stats = TroopInfoPage.Create(LeftWidth, lineHeight: 33).At(20, -276),
         Kit.Inset(ColumnWidth, 104, view.lblDesc = Kit.Paragraph(ColumnWidth - 32).At(16, -14)).At(ColumnX, -16),
         Kit.Group(
-            view.orderGroup = Kit.Group(
+            view.costGroup = Kit.Group(
                 Cost(out view.lblFood, "ico_food").At(0, -138),
                 Cost(out view.lblWood, "ico_wood").At(ColumnWidth / 2f + 4, -138),
                 Cost(out view.lblStone, "ico_stone").At(0, -194),
-                Cost(out view.lblOre, "ico_ore").At(ColumnWidth / 2f + 4, -194),
+                Cost(out view.lblOre, "ico_ore").At(ColumnWidth / 2f + 4, -194)).At(-ColumnWidth / 2f, 0),
+            view.orderGroup = Kit.Group(
                 view.count = CountChooser.Create(ColumnWidth).At(0, -262).Set(chooser =>
                 {
                     chooser.Unreadable = 0;
@@ -37,11 +41,11 @@ public sealed partial class TrapInfoView
                     .At(ColumnWidth / 2f - 140, ButtonY)).At(-ColumnWidth / 2f, 0),
             view.warningGroup = Kit.RowPlate(
                 ColumnWidth,
-                150,
-                Kit.Icon("ico_requirement", 48).At(40, -50),
-                view.lblWarning = Kit.Text().Toned(Tone.Bad).Wrap(ColumnWidth - 100).Pivoted(Pivot.Left).At(76, -50),
-                view.btnResearch = Kit.PlainButton(view.OnResearch, I18n.T("common.research")).Small(180).At(ColumnWidth / 2f, -114))
-                .At(-ColumnWidth / 2f, -138).Node,
+                WarningHeight,
+                Kit.Icon("ico_requirement", 72).At(ColumnWidth / 2f, -64),
+                view.lblWarning = Kit.Text().Toned(Tone.Bad).Wrap(ColumnWidth - 60).Centred().Pivoted(Pivot.Top).At(ColumnWidth / 2f, -116),
+                view.btnResearch = Kit.PlainButton(view.OnResearch, I18n.T("common.research")).Wide(250).At(ColumnWidth / 2f, -212))
+                .At(-ColumnWidth / 2f, WarningY).Node,
             view.jobGroup = Kit.Group(view.jobBar = WorkerSpeedAndCancelBar.Create(ColumnWidth)).At(-ColumnWidth / 2f, -138).Hidden())
             .At(ColumnX + ColumnWidth / 2f, 0)
             .Set(group => view.turn = group.Attach(new ScaleTween { To = new Vector3(0, 1, 1), Duration = 0.12f })));

@@ -84,6 +84,7 @@ public sealed partial class TrapInfoView : ZyrContent
     {
         var trap = troopVO!;
         jobGroup.SetActive(isTrain);
+        costGroup.SetActive(!isTrain);
         if (isTrain)
         {
             orderGroup.SetActive(false);
@@ -99,6 +100,8 @@ public sealed partial class TrapInfoView : ZyrContent
         lblWarning.Text = isLocked ? I18n.T("train.trap.unlock", ("name", trap.name)) : isFull ? I18n.T("train.trap.max") : "";
         if (!isLocked && !isFull)
             updateCostData();
+        else
+            ShowCosts(1);
         btnTrain.IsUsable = worker is null;
         labelbusy.SetActive(worker is not null);
     }
@@ -117,11 +120,13 @@ public sealed partial class TrapInfoView : ZyrContent
         count.Offer(Math.Max(MaxTrainNum, 1), (int)Math.Clamp(proposed, 1, Math.Max(MaxTrainNum, 1)));
     }
 
-    public void SetTrapTrainNum(int wanted)
+    public void SetTrapTrainNum(int wanted) => ShowCosts(trainNum);
+
+    /// <summary>What n traps cost; a trap that cannot be built yet shows the price of one.</summary>
+    private void ShowCosts(int n)
     {
         if (troopVO is not { } trap)
             return;
-        var n = trainNum;
         int Need(CostConstants cost) => n * trap.cost.GetValueOrDefault(cost);
         (needFood, needWood, needStone, needOre) =
             (Need(CostConstants.COST_FOOD), Need(CostConstants.COST_WOOD), Need(CostConstants.COST_STONE), Need(CostConstants.COST_ORE));
