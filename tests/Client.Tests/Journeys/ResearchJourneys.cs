@@ -150,10 +150,13 @@ public class ResearchJourneys
         Assert.Equal((false, false, false), (info.btnResearch.IsUsable, Spins(info.btnResearch), info.workerGroup.ActiveSelf));
         game.Wait(0.2);
         Assert.Equal((false, true), (info.btnResearch.IsUsable, Spins(info.btnResearch)));
+        // The spinner stands in for the button's words and its time instead of turning over them.
+        Assert.Equal((false, false), (info.btnResearch.Caption!.Enabled, info.researchTimeLabel.Enabled));
         game.Picture("scene-research-waiting");
 
         game.Wait(1.5);
         Assert.Equal((true, false, true), (info.btnResearch.IsUsable, Spins(info.btnResearch), info.workerGroup.ActiveSelf));
+        Assert.Equal((true, true), (info.btnResearch.Caption!.Enabled, info.researchTimeLabel.Enabled));
         Assert.Equal(1, game.Requests(Cmd.ResearchStart));
     }
 

@@ -9,6 +9,9 @@ public sealed class NetIndicator : Component
     private NetIndicatorVO? waiting;
     private bool isFullScreen;
 
+    /// <summary>What a button shows on its face (words, price, icon), which the spinner stands in for while it turns.</summary>
+    private List<Widget> hushed = [];
+
     public Indicator? indicator { get; private set; }
 
     /// <summary>An indicator that is already visible stays as it is.</summary>
@@ -33,6 +36,7 @@ public sealed class NetIndicator : Component
         if (indicator is null) return;
         CancelAll();
         indicator.Node.SetActive(false);
+        Hush(false);
         AllowTouches(true);
         waiting = null;
         if (isFullScreen) Node.SetActive(false);
@@ -94,7 +98,20 @@ public sealed class NetIndicator : Component
         view.indiCollider.Enabled = vo.isCollider;
         view.circle.Node.SetActive(!vo.isNet);
         view.net.Node.SetActive(vo.isNet);
+        if (vo.POS == INDICATOR_POS.BUTTON && Node.Get<Button>() is not null) Hush(true);
         if (!vo.isNet) Every(SpinDelay, SpinPeriod, LoopAnimation);
+    }
+
+    private void Hush(bool hush)
+    {
+        if (hush)
+        {
+            hushed = [.. Node.Children.Where(child => child.ActiveSelf)
+                .SelectMany(child => child.GetAllInChildren<Widget>(includeInactive: false)).Where(widget => widget.Enabled)];
+        }
+        foreach (var widget in hushed.Where(widget => widget.Exists()))
+            widget.Enabled = !hush;
+        if (!hush) hushed = [];
     }
 
     private void LoopAnimation() => indicator!.circle.Node.LocalRotation *=
