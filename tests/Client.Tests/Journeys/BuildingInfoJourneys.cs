@@ -10,6 +10,15 @@ public class BuildingInfoJourneys
 
     private static CityVO Town => CityProxy.Instance.City;
 
+    private static void AssertWithin(Rect plate, params Label[] labels)
+    {
+        foreach (var label in labels)
+        {
+            var box = label.Node.ScreenBounds();
+            Assert.True(box.Left >= plate.Left && box.Right <= plate.Right && box.Bottom >= plate.Bottom && box.Top <= plate.Top, $"'{label.Text}' at {box} leaves its plate {plate}");
+        }
+    }
+
     private static PlayerProxy Lord => PlayerProxy.Instance;
 
     [Fact]
@@ -71,6 +80,7 @@ public class BuildingInfoJourneys
 
         // Three camps fill the list; the hint is kept for a list with room to spare.
         Assert.False(page.tipPlate.Node.ActiveInHierarchy);
+        var foot = game.All<CityRssInfoItem>().Min(camp => camp.Node.ScreenBounds().Bottom);
         game.Picture("scene-income-three-camps");
 
         game.Tap(I18n.T("common.food.name"));
@@ -86,6 +96,11 @@ public class BuildingInfoJourneys
         var (row, tip) = (farm.Node.ScreenBounds(), page.tipPlate.Node.ScreenBounds());
         Assert.True(page.tipPlate.Node.ActiveInHierarchy && tip.Top <= row.Bottom && row.Bottom - tip.Top < 20, $"the hint {tip} is not just under the row {row}");
         Assert.Equal(I18n.T("building.farm.tips"), page.lblTip.Text);
+        // It takes the whole of that room, down to where three rows would end, and pictures the farm with how many the city has.
+        Assert.True(Math.Abs(tip.Bottom - foot) < 2, $"the hint ends at {tip.Bottom}, not at the foot of the column {foot}");
+        Assert.True(page.typePortrait.Node.ActiveInHierarchy && page.picType.Texture == Resources.RequireTexture(field.picPath));
+        Assert.Equal($"{I18n.T("common.built")}: 1/{field.maxCount}", page.lblBuilt.Text);
+        AssertWithin(tip, page.lblDesc, page.lblTip, page.lblBuilt);
         game.Tap(farm.btnUpgrade);
         Assert.Same(field, game.Find<BuildDetail>().Data);
         game.Back();
@@ -96,6 +111,24 @@ public class BuildingInfoJourneys
         game.Tap(I18n.T("common.stone.name"));
         Assert.True(game.Reads(I18n.T("toaster.unlock.stone", ("level", stone.UNLOCK_LEVEL))));
         Assert.Equal((ItemTypeConstants.FOOD, 1), (page.tab, game.Find<CityRssNavigation>().tabPage.tab.currentId));
+    }
+
+    [Fact]
+    public void Two_producers_leave_a_hint_without_a_picture_that_stays_on_the_paper()
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Building(FARM, 2, 102).Building(FARM, 3, 103));
+        game.Tap(game.City.Reveal(game.City.Scene.windmillBuilding));
+        game.Tap(I18n.T("common.food.name"));
+        game.Settle();
+        var page = game.Find<CityRssInfoList>();
+        var rows = game.All<CityRssInfoItem>();
+        Assert.Equal(2, rows.Count);
+        var (tip, paper) = (page.tipPlate.Node.ScreenBounds(), page.Node.GetInParents<ZyrWindow>()!.bg.paper!.Node.ScreenBounds());
+        Assert.True(page.tipPlate.Node.ActiveInHierarchy && !page.typePortrait.Node.ActiveInHierarchy && page.icoTip.Node.ActiveInHierarchy);
+        Assert.True(tip.Top <= rows.Min(row => row.Node.ScreenBounds().Bottom), $"the hint {tip} overlaps the rows");
+        Assert.True(tip.Bottom >= paper.Bottom + 10, $"the hint {tip} runs into the rim of the paper {paper}");
+        game.Picture("scene-income-two-farms");
+        AssertWithin(tip, page.lblDesc, page.lblTip);
     }
 
     [Fact]
@@ -111,6 +144,7 @@ public class BuildingInfoJourneys
         var (notice, tip) = (page.emptyWarning!.ScreenBounds(), page.tipPlate.Node.ScreenBounds());
         Assert.True(page.lblEmptyWarning!.Node.ActiveInHierarchy && page.tipPlate.Node.ActiveInHierarchy);
         Assert.True(notice.Top <= top && notice.Bottom >= tip.Top, $"the notice {notice} rises above the list's top {top} or meets the hint {tip}");
+        game.Picture("scene-income-none");
     }
 
     [Fact]

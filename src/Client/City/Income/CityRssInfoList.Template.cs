@@ -2,7 +2,15 @@ namespace Zyr.City;
 
 public sealed partial class CityRssInfoList
 {
-    private const int SummaryWidth = 500, LineHeight = 40, ListX = 544, ListY = -60, ListRows = 3, TipHeight = 150, TipGap = 6;
+    private const int SummaryWidth = 500, LineHeight = 40, ListX = 544, ListY = -60, ListRows = 3, TipGap = 6, TipPad = 14;
+
+    /// <summary>Below this much room the hint is not shown; from this much on it also pictures the building.</summary>
+    private const int LeastTipRoom = 100, PicturedTipRoom = 190;
+
+    private const int TypeWidth = 172, TextGap = 10, IconRoom = 70;
+
+    /// <summary>The band at the foot of the building's picture that says how many the city has, as the build list's cards do.</summary>
+    private const int BandHeight = 36, BandInset = 10;
 
     private const int EmptyHeight = CityRssInfoItem.RowHeight * 3 / 2;
 
@@ -21,10 +29,13 @@ public sealed partial class CityRssInfoList
         Kit.ListView(view, CityRssInfoItem.RowWidth, ListHeight, CityRssInfoItem.Prototype(), I18n.T("city.rss.empty")).At(ListX, ListY),
         view.tipPlate = Kit.Inset(
             CityRssInfoItem.RowWidth,
-            TipHeight,
-            Kit.Icon("ico_tip", 44).At(36, -TipHeight / 2f),
-            view.lblDesc = Kit.Text().Wrap(CityRssInfoItem.RowWidth - 86, maxLines: 2).Leading().At(70, -42),
-            view.lblTip = Kit.Note().Wrap(CityRssInfoItem.RowWidth - 86, maxLines: 2).Leading().At(70, -106)).At(ListX, ListY));
+            ListHeight,
+            view.typePortrait = Kit.Portrait(out view.picType, TypeWidth, ListHeight - 2 * TipPad).At(TipPad, -TipPad)
+                .Set(portrait => Kit.Shade(TypeWidth - 2 * BandInset, BandHeight, view.lblBuilt = Kit.Caption().Small().Fit(TypeWidth - 4 * BandInset)
+                    .At(TypeWidth / 2f - BandInset, -BandHeight / 2f)).Pin(portrait, Pivot.BottomLeft, BandInset, BandInset + BandHeight)),
+            view.icoTip = Kit.Icon("ico_tip", 44).At(36, -ListHeight / 2f),
+            view.lblDesc = Kit.Text().Wrap(CityRssInfoItem.RowWidth - IconRoom - TipPad, maxLines: 3).Pivoted(Pivot.TopLeft).At(IconRoom, -TipPad),
+            view.lblTip = Kit.Note().Wrap(CityRssInfoItem.RowWidth - IconRoom - TipPad, maxLines: 3).Pivoted(Pivot.TopLeft).At(IconRoom, -TipPad)).At(ListX, ListY));
 
     private const int ListHeight = ListRows * CityRssInfoItem.RowHeight;
 

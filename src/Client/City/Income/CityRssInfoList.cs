@@ -24,8 +24,10 @@ public sealed partial class CityRssInfoList : BaseListView
     public Sprite ico = null!;
     public Label incomeValue = null!, youOwnValue = null!, upkeepValue = null!, baseIncomeValue = null!, totalBonusValue = null!;
     public Label[] bonusValues = new Label[Sources.Length];
-    public Label lblDesc = null!, lblTip = null!;
-    public Sprite tipPlate = null!;
+    public Label lblDesc = null!, lblTip = null!, lblBuilt = null!;
+    public Sprite tipPlate = null!, icoTip = null!;
+    public Widget typePortrait = null!;
+    public Picture picType = null!;
 
     private ItemTypeConstants preTab;
     private Grid summary = null!;
@@ -39,7 +41,7 @@ public sealed partial class CityRssInfoList : BaseListView
         var type = Production.OfResource(resource)!.BuildingType;
         datas = [.. CityProxy.Instance.City.FindBuildingsByType(type)];
         setEmptyWarning();
-        FitList(GDSManager.Instance.FindBuildingType(type));
+        FitList(new BuildingVO { type_id = type });
         listView.ReloadData();
         if (tab != preTab)
         {
@@ -60,17 +62,41 @@ public sealed partial class CityRssInfoList : BaseListView
     private static string PerHour(int amount) => CityRssInfoItem.PerHour(amount);
 
     /// <summary>
-    /// The list is as tall as its rows, up to three, and below fewer than that the room left tells what the building is for and how to
-    /// get more of it, rather than standing empty.
+    /// The list is as tall as its rows, up to three, and below fewer than that the room left down to the foot of the summary beside it
+    /// tells what the building is for and how to get more of it, rather than standing empty; with room enough it also pictures the
+    /// building and says how many of it the city has.
     /// </summary>
-    private void FitList(string typeName)
+    private void FitList(BuildingVO kind)
     {
         // With none built, the notice that says so takes the room of a row and a half.
         var height = datas.Count == 0 ? EmptyHeight : Math.Min(datas.Count, ListRows) * CityRssInfoItem.RowHeight;
         listView.Size(CityRssInfoItem.RowWidth, height);
-        tipPlate.Node.SetActive(datas.Count < ListRows);
+        var room = ListHeight - height - TipGap;
+        tipPlate.Node.SetActive(room >= LeastTipRoom);
+        if (room < LeastTipRoom)
+            return;
+
+        tipPlate.Size(CityRssInfoItem.RowWidth, room);
         tipPlate.Node.Y = ListY - height - TipGap;
-        (lblDesc.Text, lblTip.Text) = (I18n.T($"building.{typeName}.desc"), I18n.T($"building.{typeName}.tips"));
+        var isPictured = room >= PicturedTipRoom;
+        typePortrait.Node.SetActive(isPictured);
+        icoTip.Node.SetActive(!isPictured);
+        icoTip.Node.Y = -room / 2f;
+        if (isPictured)
+        {
+            var portraitHeight = room - 2 * TipPad;
+            typePortrait.Size(TypeWidth, portraitHeight);
+            (picType.Texture, picType.KeepsAspect) = (Resources.RequireTexture(kind.picPath), true);
+            lblBuilt.Text = $"{I18n.T("common.built")}: {kind.count}{(kind.maxCount >= 1 ? $"/{kind.maxCount}" : "")}";
+        }
+
+        // The words stand together in the middle of the room beside the picture or the sign.
+        var textX = isPictured ? TypeWidth + 2 * TipPad : IconRoom;
+        lblDesc.Width = lblTip.Width = CityRssInfoItem.RowWidth - textX - TipPad;
+        (lblDesc.Text, lblTip.Text) = (kind.Desc, kind.Tips);
+        var top = -(room - (lblDesc.Height + TextGap + lblTip.Height)) / 2f;
+        lblDesc.Node.At(textX, top);
+        lblTip.Node.At(textX, top - lblDesc.Height - TextGap);
     }
 
     private void ShowSummary(ResourceConstants resource)
