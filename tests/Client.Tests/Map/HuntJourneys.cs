@@ -123,6 +123,7 @@ public sealed class HuntJourneys
         });
         var view = Open(game, tower);
         Assert.Equal(I18n.T("attack.tower.title"), view.window.head!.title);
+        Assert.Equal(I18n.T("attack.tower.streak_none"), view.lblStreaks[0].Text);
         Assert.Equal(view.monster.cost.Select(entry => (int)entry[1]), view.rewards.Select(row => row.count));
         Assert.All(view.rewards, row => Assert.Equal(RewardTypeConstants.RESOURCE, row.type));
         Assert.True(view.attackGroup.ActiveSelf && view.fogTower.Node.ActiveSelf);

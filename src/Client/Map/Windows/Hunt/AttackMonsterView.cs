@@ -152,7 +152,7 @@ public sealed partial class AttackMonsterView : ZyrContent
         var isRunning = level > 0;
         lblStreaks[0].Text = isRunning
             ? I18n.T("attack.monster.streak_level", ("level", level)) + " "
-            : I18n.T("attack.monster.streak_none");
+            : I18n.T(monster.isFogTower ? "attack.tower.streak_none" : "attack.monster.streak_none");
         lblStreaks[1].Text = $"+{bonus}%";
         lblStreaks[2].Text = I18n.T("attack.monster.streak_ending") + " ";
         lblStreaks[3].Text = Formatter.FormatTime(left);
