@@ -34,6 +34,8 @@ public sealed class OfferJourneyTests
         game.TakeOffer();
         Assert.InRange(Builder.Lefttime, 1380, 1400);
         Assert.Equal("2", window.lblOptimizeUse.Text);
+        var (use, optimal) = (window.use.Node.ScreenBounds(), window.btnOptimizeUse.Node.ScreenBounds());
+        Assert.Equal((use.Top, use.Bottom), (optimal.Top, optimal.Bottom));
         game.LetNoticesPass();
         game.Picture(ContentID.SPEEDUP_ITEM_CONTENT);
         game.Picture(ContentID.SPEED_UP);

@@ -20,5 +20,13 @@ public sealed partial class SpeedupItemWindow
         view.lblDesc = Kit.Paragraph(380).Small().Toned(Tone.Soft).At(30, -354),
         view.btnOptimizeUse = Kit.PlainButton(view.onClickOptimizeUse, I18n.T("speedup.optimal")).Wide(190)
             .WithDetail(out view.lblOptimizeUse).At(516, -358),
-        Buttons(view, 732, -358).Set(_ => view.use.Marked("useSpeedup")));
+        Buttons(view, 732, -358).Set(_ => LineUp(view)));
+
+    /// <summary>The buttons of the last line stand as tall as the one with a price, so that their edges meet one line.</summary>
+    private static void LineUp(SpeedupItemWindow view)
+    {
+        var height = view.getUse.Target!.Height;
+        view.use.Marked("useSpeedup").Size(view.use.Target!.Width, height);
+        view.btnOptimizeUse.Size(view.btnOptimizeUse.Target!.Width, height);
+    }
 }
