@@ -60,6 +60,10 @@ public sealed class BagJourneyTests
     {
         using var game = Game.Start(world => world.Player.Item(Food5K, 7).Item(ResourceBox, 3));
         var (bag, food, wood) = (game.OpenBag(), Lord.Food, Lord.Wood);
+        // Empty cells close the grid's rows and fill its room, as in the storage box, and take no taps.
+        var (cells, empty) = (game.All<PlayerItem>().Count(), game.All<PlayerItem>().Where(cell => cell.IsEmpty).ToList());
+        Assert.True(empty.Count > 0 && cells % bag.itemCount == 0 && cells >= 4 * bag.itemCount, $"{cells} cells, {empty.Count} empty");
+        Assert.All(empty, cell => Assert.False(cell.Node.Get<BoxCollider>()!.Enabled));
 
         game.Tap<PlayerItem>(cell => cell.Id == Food5K);
         game.Drag(game.PointOf(bag.count.Slider), game.PointOf(bag.count.Plus));

@@ -6,14 +6,24 @@ public sealed class PlayerItem : GridItem
     public ItemSlot slot = null!;
     public Node newItem = null!;
 
+    public bool IsEmpty => Id == StorageCellConstants.EMPTY;
+
     public void setData(ItemVO item)
     {
         (Id, Node.Name) = (item.id, $"{item.id}");
-        slot.Show(item.id, item.count);
+        Node.Get<BoxCollider>()!.Enabled = !IsEmpty;
+        if (IsEmpty)
+            slot.Clear();
+        else
+            slot.Show(item.id, item.count);
         newItem.SetActive(item.isNew);
     }
 
-    public void onClick() => Node.SendUp<GridItemListView>(list => list.clickItem($"{Id}"));
+    public void onClick()
+    {
+        if (!IsEmpty)
+            Node.SendUp<GridItemListView>(list => list.clickItem($"{Id}"));
+    }
 
     internal static Node Template(PlayerItem cell) => Kit.Area(
         108,

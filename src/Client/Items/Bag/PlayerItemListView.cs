@@ -43,9 +43,21 @@ public sealed partial class PlayerItemListView : GridItemListView
         ShowSelection();
     }
 
+    /// <summary>Empty cells close the last row and fill the rows that the bag has room for, as in the storage box.</summary>
+    public override void formatDatas(List<ZyrClientVO> voList)
+    {
+        base.formatDatas(voList);
+        if (datas.Count == 0 || itemCount <= 0)
+            return;
+        datas[^1].AddRange(EmptyCells(itemCount - datas[^1].Count));
+        var (room, cell) = (listView.Node.Get<BoxCollider>()!.Size.Y, listGridItem.item.Node.Get<BoxCollider>()!.Size.Y + listGridItem.blank);
+        while (datas.Count < (int)(room / cell))
+            datas.Add(EmptyCells(itemCount));
+    }
+
     public override ListGridItem ItemForRowAtIndexPath(ZyrListView list, int index)
     {
-        foreach (var item in datas[index].Cast<ItemVO>())
+        foreach (var item in datas[index].Cast<ItemVO>().Where(item => item.id != StorageCellConstants.EMPTY))
             sawItems[item.id] = item.count;
         return ((PlayerListGridItem)base.ItemForRowAtIndexPath(list, index)).Set(row => row.Mark(currItem));
     }
@@ -95,6 +107,9 @@ public sealed partial class PlayerItemListView : GridItemListView
         var seal = Items.getGdsItemVO(ItemProxy.ID_SENDGIFT)!;
         ToasterProxy.Instance.ShowToaster(string.Format(I18n.T("toaster.item.apply.successfully"), seal.name, 1), seal.getIcoPath(), 0);
     }
+
+    private static List<ZyrClientVO> EmptyCells(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new ItemVO(StorageCellConstants.EMPTY, 0))];
 
     private List<ZyrClientVO> getItems() =>
         [.. Items.getBackPackShowItems().Values.Where(item => playerItemData?.Lists(item.id) != false).OrderBy(item => item.id)];

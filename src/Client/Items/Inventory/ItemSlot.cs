@@ -40,6 +40,13 @@ public sealed class ItemSlot : Component
         }, this);
     }
 
+    /// <summary>Shows the slot with nothing in it.</summary>
+    public void Clear()
+    {
+        (shownId, Icon.Texture, tag.Text, Number.Text) = (0, null, "", "");
+        IsSelected = false;
+    }
+
     private static string StrengthOf(ItemVO item) => (ItemTypeConstants)item.type switch
     {
         ItemTypeConstants.MARCH_SPEED_UP or ItemTypeConstants.MAX_MARCH => $"{item.value}%",
