@@ -67,7 +67,7 @@ public sealed class CampJourneys
     }
 
     [Fact]
-    public void An_alliance_camp_counts_the_attacks_left_and_sends_a_lord_without_an_alliance_to_find_one()
+    public void An_alliance_camp_tells_a_lord_without_an_alliance_that_war_needs_one_and_counts_the_attacks_left_for_one_in_it()
     {
         var camp = MapCoord.zero;
         using var game = Game.Start(world =>
@@ -78,13 +78,19 @@ public sealed class CampJourneys
         });
         game.Choose(camp, MenuItemIcoConstants.DECLARE_WAR);
         var view = game.Find<MapBarbarianCampView>();
+        Assert.Equal((false, false, ""), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf, view.lblRemaining.Text));
+        Assert.True(view.allianceNote.ActiveSelf && game.Reads(I18n.T("common.barbariancamp.alliance")));
+        game.Picture("scene-camp-alliance");
+        game.Back();
+
+        game.Arrange(world => world.Player.InAlliance());
+        game.Restart();
+        game.Choose(camp, MenuItemIcoConstants.DECLARE_WAR);
+        view = game.Find<MapBarbarianCampView>();
         var most = GDSManager.Instance.Config.alliance_campsite_attack_max;
         Assert.Equal((I18n.T("common.declarewar"), I18n.T("common.remaining.times", ("num", most))), (view.lblAttack.Text, view.lblRemaining.Text));
-        Assert.True(view.btnAttack.IsUsable && !view.btnGoTo.Node.ActiveSelf);
-
-        game.ExpectUnbuilt(ContentID.ALLIANCE_TUTORIAL_CONTENT);
-        game.Tap(view.btnAttack);
-        Assert.False(game.Shows<MapBarbarianCampView>());
+        Assert.True(view.btnAttack.Node.ActiveSelf && view.btnAttack.IsUsable && !view.btnGoTo.Node.ActiveSelf);
+        Assert.False(view.allianceNote.ActiveSelf);
         Assert.Equal(0, game.Requests(Cmd.MarchCreate));
     }
 

@@ -11,7 +11,8 @@ public sealed partial class MapBarbarianCampView : ZyrContent
 
     public Picture picture = null!;
     public Label lblLevel = null!, lblDesc = null!, lblTroops = null!, lblTroopTotal = null!, lblDrop = null!;
-    public Label lblUnlock = null!, lblRemaining = null!, lblAttack = null!, lblCost = null!, lblAction = null!;
+    public Label lblUnlock = null!, lblRemaining = null!, lblAttack = null!, lblCost = null!, lblAction = null!, lblAlliance = null!;
+    public Node allianceNote = null!;
     public Slider barAction = null!;
     public Button btnAttack = null!, btnAddAction = null!, btnGoTo = null!;
     public ZyrListView troopList = null!, dropList = null!;
@@ -34,10 +35,17 @@ public sealed partial class MapBarbarianCampView : ZyrContent
         lblCost.Text = ActionCost.FormatWithComma();
         lblTroopTotal.Text = troopTotal.FormatWithComma();
         MapTowerItem.ShowCamp(picture, IsAllianceCamp);
+        // War on an alliance camp is declared by an alliance: without one the window says so, instead of a button that leads nowhere.
+        var isUnallied = IsAllianceCamp && Me.allianceID < 1;
         lblUnlock.Text = canAttack ? "" : I18n.T("common.barbariancamp.unlock", ("level", Me.campsiteAttackedLv + 1));
-        btnAttack.SetActive(canAttack);
+        btnAttack.SetActive(canAttack && !isUnallied);
+        allianceNote.SetActive(canAttack && isUnallied);
         btnGoTo.SetActive(!canAttack);
-        if (row.isAllianceCampsite())
+        if (isUnallied)
+        {
+            lblRemaining.Text = "";
+        }
+        else if (row.isAllianceCampsite())
         {
             var remaining = Math.Max(GameConfigGDS.alliance_campsite_attack_max - Me.playerVO.alliance_campsite_attack, 0);
             lblRemaining.Text = I18n.T("common.remaining.times", ("num", remaining));
@@ -82,10 +90,7 @@ public sealed partial class MapBarbarianCampView : ZyrContent
         }
 
         window.CloseWindow();
-        if (Me.allianceID < 1)
-            Utils.PressAllianceButton(false);
-        else
-            MapProxy.Instance.OnRallyWar(cell);
+        MapProxy.Instance.OnRallyWar(cell);
     }
 
     public void OnAddAction() => QuickWindow.instance.Show(ContentID.FAST_USE_ITEM_WINDOW, ItemProxy.Instance.getAddActionItem());
