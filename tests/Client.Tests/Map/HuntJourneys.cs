@@ -49,22 +49,25 @@ public sealed class HuntJourneys
     }
 
     [Fact]
-    public void Without_the_research_or_an_alliance_the_lord_does_not_ride()
+    public void Without_an_alliance_or_the_research_the_lord_does_not_ride()
     {
         using var game = Game.Start();
         var prey = game.Server.Read(world => Prey(world.Player).Cell);
-        var view = Open(game, prey);
-        Assert.Equal((false, true), (view.attackGroup.ActiveSelf, view.errorGroup.ActiveSelf));
-        Assert.Contains(ResearchProxy.Instance.getResearchAbilitiesName(view.monster.level), view.lblError.Text);
-        game.Back();
 
-        // Researched, the lord still hunts only with an alliance, which the window says instead of offering attacks that go nowhere.
-        game.Arrange(world => world.Player.Research(FirstHuntResearch));
-        view = Open(game, prey);
+        // With neither, the window names the alliance, since the research alone would not let the lord ride.
+        var view = Open(game, prey);
         Assert.Equal((false, true, false), (view.attackGroup.ActiveSelf, view.errorGroup.ActiveSelf, view.btnResearch.Node.ActiveSelf));
         Assert.Equal(I18n.T("attack.monster.alliance"), view.lblError.Text);
         game.LetNoticesPass();
         game.Picture("scene-hunt-alliance");
+        game.Back();
+
+        // In an alliance, the research is what is missing, and the window leads to it.
+        game.Arrange(world => world.Player.InAlliance());
+        game.Restart();
+        view = Open(game, prey);
+        Assert.Equal((false, true, true), (view.attackGroup.ActiveSelf, view.errorGroup.ActiveSelf, view.btnResearch.Node.ActiveSelf));
+        Assert.Contains(ResearchProxy.Instance.getResearchAbilitiesName(view.monster.level), view.lblError.Text);
         game.Back();
         Assert.Equal(0, game.Requests(Cmd.MarchCreate));
     }

@@ -52,8 +52,9 @@ public sealed partial class AttackMonsterView : ZyrContent
     }
 
     /// <summary>
-    /// Either the attacks, or what stands in their way: the lord out already, the research that the monster's level asks for,
-    /// or, for a monster rather than a tower, an alliance to hunt with.
+    /// Either the attacks, or what stands in their way: the lord out already, for a monster rather than a tower an alliance to hunt
+    /// with, or the research that the monster's level asks for. The alliance is named before the research, which alone would not
+    /// let the lord ride.
     /// </summary>
     public void setAttackMonsterInfo()
     {
@@ -63,11 +64,11 @@ public sealed partial class AttackMonsterView : ZyrContent
         var mayAttack = !isBusy && isResearched && isAllied;
         errorGroup.SetActive(!mayAttack);
         attackGroup.SetActive(mayAttack);
-        btnResearch.SetActive(!isBusy && !isResearched);
+        btnResearch.SetActive(!isBusy && isAllied && !isResearched);
         lblError.Text = isBusy ? I18n.T("attack.monster.onlyone")
-            : !isResearched ? string.Format(
-                I18n.T("attack.monster.level.notenough"), Utils.getDoubleQuotationMarks(ResearchProxy.Instance.getResearchAbilitiesName(monster.level)))
-            : I18n.T("attack.monster.alliance");
+            : !isAllied ? I18n.T("attack.monster.alliance")
+            : string.Format(
+                I18n.T("attack.monster.level.notenough"), Utils.getDoubleQuotationMarks(ResearchProxy.Instance.getResearchAbilitiesName(monster.level)));
     }
 
     public void setTimeChanged()
