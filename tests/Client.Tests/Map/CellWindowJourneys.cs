@@ -24,6 +24,7 @@ public sealed class CellWindowJourneys
         var cell = game.Cell(site).VO;
         Assert.Equal(550.FormatWithComma(), view.troopInfo.lblDesc.Text);
         Assert.Equal([I18n.T("troops.101.name"), I18n.T("troops.201.name")], view.troopInfo.rows.Select(row => row.name).Order());
+        AssertForceStandsAsPortraits(view.troopInfo, Force);
         Assert.EndsWith($"/{cell.extraInfo.total.FormatWithComma()}", view.lblLoadValue.Text);
         Assert.Equal($"{cell.extraInfo.speed_base.FormatWithComma()}/{I18n.T("common.hours")}", view.lblSpeedValue.Text);
         Assert.EndsWith($"{cell.objTypeName} {I18n.T("common.lv")} {cell.level}، {CoordUtils.FormatCoord2D(site.x, site.y)}", view.window.head!.title);
@@ -57,8 +58,13 @@ public sealed class CellWindowJourneys
         var view = game.Find<MapResideInfo>();
         Assert.Equal($"{I18n.T("common.totaltroops")}: {550.FormatWithComma()}", view.troopInfo.lblDesc.Text);
         Assert.Equal($"{I18n.T("common.lord")}: {PlayerProxy.Instance.Name}", view.troopInfo.lblTitle.Text);
-        Assert.Equal((1, ""), (view.rows.Count, view.list.Node.GetInChildren<MapResideInfoItem>()!.lblIndex.Text));
-        AssertColumnsLevel(view);
+        // The title names the lone lord: the window narrows to his troops instead of keeping a column for him alone.
+        Assert.Single(view.rows);
+        Assert.False(view.playersPanel.ActiveInHierarchy);
+        var (paper, troops) = (view.window.bg.paper!.Node.ScreenBounds(), view.troopInfo.Node.ScreenBounds());
+        Assert.True(paper.Width < troops.Width + 80 && Math.Abs(paper.Centre.X - troops.Centre.X) < 2, $"the troops {troops} stand alone in a window of {paper}");
+        AssertForceStandsAsPortraits(view.troopInfo, Force);
+        game.Picture("scene-troops-one-lord");
 
         var other = new MapCellVO { localX = tile.x + 1, localY = tile.y, extraInfo = { troops = new() { [$"{Infantry}"] = 9 } } };
         var same = game.Cell(tile).VO;
@@ -92,6 +98,7 @@ public sealed class CellWindowJourneys
         game.Settle();
         var view = game.Find<MapResideInfo>();
         AssertColumnsLevel(view);
+        Assert.True(view.troopInfo.list.Node.ActiveInHierarchy && view.troopInfo.cards.All(card => !card.Node.ActiveInHierarchy));
         Assert.Equal(["#1", "#2", "#3"], game.All<MapResideInfoItem>().OrderBy(row => row.Node.Y * -1).Select(row => row.lblIndex.Text));
         Assert.Equal((5, DragonProxy.Instance.getDragonTypeName(1)), (view.troopInfo.rows.Count, view.troopInfo.rows[0].name));
         Assert.DoesNotContain(game.All<MapResideInfoItem>(), row => row.border.Node.ActiveSelf);
@@ -99,6 +106,29 @@ public sealed class CellWindowJourneys
         game.Tap(game.All<MapResideInfoItem>().Single(row => row.row!.id == 9));
         Assert.Equal(($"{I18n.T("common.lord")}: خالد", 2), (view.troopInfo.lblTitle.Text, view.troopInfo.rows.Count));
         Assert.Equal([9], game.All<MapResideInfoItem>().Where(row => row.border.Node.ActiveSelf).Select(row => row.row!.id));
+        AssertForceStandsAsPortraits(view.troopInfo, new() { [Infantry] = 30, [Archers] = 5 });
+        game.Picture("scene-troops-throne-third-lord");
+    }
+
+    /// <summary>
+    /// A force of a few kinds stands as portraits side by side across the whole of its panel, each with the kind's whole figure, its
+    /// name and its count, instead of as a short list over empty paper.
+    /// </summary>
+    private static void AssertForceStandsAsPortraits(MapTroopInfoContent troops, Dictionary<int, int> force)
+    {
+        var cards = troops.cards.Where(card => card.Node.ActiveInHierarchy).ToList();
+        Assert.False(troops.list.Node.ActiveInHierarchy);
+        Assert.Equal(force.Count, cards.Count);
+        foreach (var (kind, count) in force)
+        {
+            var card = Assert.Single(cards, card => card.lblName.Text == I18n.T($"troops.{kind}.name"));
+            Assert.Equal(count.FormatWithComma(), card.lblCount.Text);
+            Assert.Same(Resources.RequireTexture(ResourceManager.getTroopAvatarPath(kind)), card.picFigure.Texture);
+        }
+        var (panel, boxes) = (troops.Node.ScreenBounds(), cards.Select(card => card.Node.ScreenBounds()).ToList());
+        var (left, right, bottom) = (boxes.Min(box => box.Left), boxes.Max(box => box.Right), boxes.Min(box => box.Bottom));
+        Assert.True(left - panel.Left < 12 && panel.Right - right < 12 && bottom - panel.Bottom < 12, $"the portraits {left}..{right}, down to {bottom}, leave paper in {panel}");
+        Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
     }
 
     /// <summary>The lords' column and the troops' start on one line and end on another, on a tile as on the throne.</summary>

@@ -4,7 +4,9 @@ namespace Zyr.Map;
 [Register(typeof(MapResideInfoMediator))]
 public sealed class MapResideInfo : ZyrContent
 {
-    private const int ListWidth = 320, PanelX = ListWidth + 40, ColumnHeight = 512;
+    private const int ListWidth = 320, PanelX = ListWidth + 40, ColumnHeight = 512, Margin = 20;
+
+    private const int TroopsWidth = ReportLayout.UsualWidth - PanelX - Margin;
 
     public ZyrListView list = null!;
     public MapResideInfoItem rowTemplate = null!;
@@ -20,8 +22,26 @@ public sealed class MapResideInfo : ZyrContent
         (record, isThrone) = (reside, throne);
         rows = [.. reside.players.Select(lord => new ResideRow(lord.id, lord.name, lord.avatar))];
         list.ReloadData();
+        FitToLords(reside.players.Count);
         if (reside.players.Count > 0)
             UpdateTroopInfo(reside.players[0].id);
+    }
+
+    /// <summary>A lone lord, whom the troops' title already names, needs no column of lords: the window narrows to his troops.</summary>
+    private void FitToLords(int count)
+    {
+        var isAlone = count == 1;
+        playersPanel.SetActive(!isAlone);
+        troopInfo.Node.X = isAlone ? Margin : PanelX;
+        var (layout, width) = (Node.Get<ReportLayout>()!, isAlone ? TroopsWidth + 2 * Margin : ReportLayout.UsualWidth);
+        if (layout.width == width || !window.Exists())
+            return;
+        var change = width - layout.width;
+        layout.width = width;
+        ResizeWindow();
+        // The usual window keeps its frame whatever its content declares, so the frame is made narrower or wider with it.
+        if (window.rim is null)
+            window.AdjustSize((int)window.bg.bg.Width + change, (int)window.bg.bg.Height);
     }
 
     /// <summary>Marks the lord's row alone and shows his troops.</summary>
@@ -55,10 +75,12 @@ public sealed class MapResideInfo : ZyrContent
 
     [Template(ContentID.MAP_RESIZE_INFO)]
     private static Node Template(MapResideInfo view) => Kit.Paper(
+        ReportLayout.UsualWidth,
+        ReportLayout.UsualHeight,
         // The lords' column stands level with the troops', from the troops' title to the foot of their list.
         view.playersPanel = Kit.Group(
             Kit.Inset(ListWidth, ColumnHeight),
             view.list = Kit.ListView(ListWidth - 16, ColumnHeight - 16, view.rowTemplate = MapResideInfoItem.Prototype(ListWidth - 16))
-                .At(8, -8)).At(20, -20),
-        view.troopInfo = MapTroopInfoContent.Create(1000 - PanelX - 20, ColumnHeight + 4).At(PanelX, -20));
+                .At(8, -8)).At(Margin, -Margin),
+        view.troopInfo = MapTroopInfoContent.Create(TroopsWidth, ColumnHeight + 4).At(PanelX, -Margin));
 }
