@@ -29,6 +29,12 @@ public sealed class WatchtowerJourneys
         Assert.True(list.btnIgnore.IsUsable);
         game.Picture(ContentID.WATCH_TOWER_LIST);
 
+        // The rules stand in place of their button until they are dismissed.
+        game.Tap(list.btnHelp);
+        Assert.True(game.Reads(I18n.T("building.watchtower.tips")[..20]) && !list.btnHelp.Node.ActiveSelf);
+        game.Tap(list.helpContent.mask);
+        Assert.True(!list.helpContent.Node.ActiveSelf && list.btnHelp.Node.ActiveSelf);
+
         game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.RALLY_ATTACK_MASTER);
         var details = game.Find<WatchtowerDetails>();
         Assert.True(details.linkCoord.Node.ActiveSelf && details.Bonus.Node.ActiveSelf && details.troopsListView.Node.ActiveSelf);

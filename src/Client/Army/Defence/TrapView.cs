@@ -29,16 +29,7 @@ public sealed class TrapView : ZyrContent
 
     public void ClickTrap(TroopVO trap) => OnClickTrapHandler?.Invoke(trap);
 
-    private void OnClickHelp()
-    {
-        btnHelp.SetActive(false);
-        help.SetAttr(I18n.T("common.defense"), I18n.T("trap.desc"), () =>
-        {
-            help.Hide();
-            btnHelp.SetActive(true);
-        });
-        help.Show();
-    }
+    private void OnClickHelp() => help.ShowFor(btnHelp, I18n.T("common.defense"), I18n.T("trap.desc"));
 
     [Template(ContentID.DEFENSE_TRAP_CONTENT)]
     private static Node Template(TrapView view) => Kit.Paper(

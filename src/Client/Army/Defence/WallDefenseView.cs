@@ -147,14 +147,5 @@ public sealed partial class WallDefenseView : ZyrContent
 
     private void OnOutFire() => OnOutFireHandler?.Invoke();
 
-    private void OnHelp()
-    {
-        btnHelp.SetActive(false);
-        help.SetAttr(I18n.T("common.defense"), I18n.T("trap.desc"), () =>
-        {
-            help.Hide();
-            btnHelp.SetActive(true);
-        });
-        help.Show();
-    }
+    private void OnHelp() => help.ShowFor(btnHelp, I18n.T("common.defense"), I18n.T("trap.desc"));
 }

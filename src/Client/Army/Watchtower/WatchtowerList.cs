@@ -25,11 +25,7 @@ public sealed class WatchtowerList : ZyrContent
         btnIgnore.IsUsable = list.Exists(entry => entry.ignore == 0);
     }
 
-    public void OnClickHelp()
-    {
-        helpContent.Show();
-        btnHelp.SetActive(false);
-    }
+    public void OnClickHelp() => helpContent.ShowFor(btnHelp, I18n.T("common.watchtower"), I18n.T("building.watchtower.tips"));
 
     public void OnClickIgnore() => ClickIngoreHandler?.Invoke();
 
@@ -38,17 +34,10 @@ public sealed class WatchtowerList : ZyrContent
     private ViewListItem RowAt(ZyrListView view, int index) =>
         view.ReuseOrCreate(rowTemplate, row => row.OnClickItemHandler += OnClickItemHandler).Set(row => row.Data = list[index]);
 
-    private void HideHelp()
-    {
-        helpContent.Hide();
-        btnHelp.SetActive(true);
-    }
-
     [Template(ContentID.WATCH_TOWER_LIST)]
     private static Node Template(WatchtowerList view)
     {
         view.helpContent = Kit.HelpPopup();
-        view.helpContent.SetAttr(I18n.T("common.watchtower"), I18n.T("building.watchtower.tips"), view.HideHelp);
         return Kit.Paper(
             Kit.Inset(ListWidth + 12, ListHeight + 12).At(12, -12),
             view.emptyWarning = Kit.Area(

@@ -40,6 +40,18 @@ public sealed class UIHelpContent : Component
 
     public void Show() => Node.SetActive(true);
 
+    /// <summary>Shows the card in place of the button that asks for it; the button comes back when the card is dismissed.</summary>
+    public void ShowFor(Button button, string title, string desc)
+    {
+        button.SetActive(false);
+        SetAttr(title, desc, () =>
+        {
+            Hide();
+            button.SetActive(true);
+        });
+        Show();
+    }
+
     public void Hide() => Node.SetActive(false);
 
     public void OnClickMask() => (callback ?? Hide)();

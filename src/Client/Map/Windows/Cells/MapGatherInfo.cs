@@ -16,6 +16,8 @@ public sealed class MapGatherInfo : ZyrContent
     public UIHelpContent help = null!;
     public MapTroopInfoContent troopInfo = null!;
 
+    private string helpTitle = "";
+
     public MapGatherVO? record { get; private set; }
 
     public void UpdateData(MapGatherVO gathering, string title, string place, int playerId)
@@ -40,18 +42,14 @@ public sealed class MapGatherInfo : ZyrContent
             gathering.dragon_type, gathering.dragon_level, dragonName);
         Cancel(Tick);
         Every(0, 1, Tick);
-        help.SetAttr(title, I18n.T("common.gathering.tip"), OnCloseHelp);
+        helpTitle = title;
         lblSite.Text = $"{title}\n{place}";
     }
 
     /// <summary>The site as the map draws it.</summary>
     public void ShowSite(MapCellVO cell) => MapProxy.Instance.setMapResMaterial(picSite, cell.obj_type);
 
-    public void OnHelp()
-    {
-        help.Show();
-        btnHelp.SetActive(false);
-    }
+    public void OnHelp() => help.ShowFor(btnHelp, helpTitle, I18n.T("common.gathering.tip"));
 
     /// <summary>The march's time is up: the window closes with it.</summary>
     public void Tick()
@@ -81,12 +79,6 @@ public sealed class MapGatherInfo : ZyrContent
 
     private static float Share(MapGatherVO gathering) =>
         gathering.res_amount_total == 0 ? 0 : (float)gathering.haveGethed / gathering.res_amount_total;
-
-    private void OnCloseHelp()
-    {
-        help.Hide();
-        btnHelp.SetActive(true);
-    }
 
     [Template(ContentID.MAP_GATHER_INFO)]
     private static Node Template(MapGatherInfo view) => Kit.Paper(
