@@ -48,6 +48,10 @@ public sealed class ProfileJourneys
         Assert.Equal(PlayerInfoView.SLOTS, profile.equipSlots.Count(slot => slot.ActiveInHierarchy));
         Assert.True(profile.specialEquipLock1.ActiveSelf && profile.specialEquipLock2.ActiveSelf);
         var stamina = profile.avatarView.Avatar_stamina_label.Text;
+        // The experience reads as every other count of the game: the figure reached on the left of the figure to reach.
+        Assert.Contains(
+            $"{Lord.CurrentExp.FormatWithComma()} / {Lord.TotalExp.FormatWithComma()}",
+            profile.avatarView.Avatar_EXP_label.DisplayText.Replace("\u200E", ""));
         game.Picture(ContentID.PLAYER_INFO_VIEW);
 
         game.Wait(TimeSpan.FromMinutes(12));

@@ -3,6 +3,8 @@ namespace Zyr.Player;
 /// <summary>The lord in the profile: the figure, level and experience, and for the own lord stamina and action points.</summary>
 public sealed class PlayerAvatarView : Component
 {
+    private const char LeftToRightMark = '\u200E';
+
     /// <summary>Where the figure's feet stand in the portrait, and how large it is drawn.</summary>
     public static readonly Vector3 FigurePlace = new(PlayerInfoView.PortraitWidth / 2f, -532, 0);
     public static readonly Vector3 FigureScale = new(70, 70, 70);
@@ -69,10 +71,15 @@ public sealed class PlayerAvatarView : Component
         Avatar_more_points.SetActive(isOwn && (Lord.skillPointNormal >= 1 || Lord.skillPointMonster > 0));
     }
 
+    /// <summary>
+    /// The marks round the two figures keep them in the order of every other count of the game, the one reached on the left of the
+    /// one to reach: with the spaces round the slash, a right-to-left line would otherwise put the total first.
+    /// </summary>
     public void setExp(long currExp, long totalExp)
     {
         Avatar_EXP_progress.Value = totalExp > 0 ? Math.Clamp((float)currExp / totalExp, 0, 1) : 0;
-        Avatar_EXP_label.Text = I18n.T("common.exp.value", ("0", currExp.FormatWithComma()), ("1", totalExp.FormatWithComma()));
+        Avatar_EXP_label.Text = I18n.T(
+            "common.exp.value", ("0", LeftToRightMark + currExp.FormatWithComma()), ("1", totalExp.FormatWithComma() + LeftToRightMark));
     }
 
     public void setStamina(long current, long total)
