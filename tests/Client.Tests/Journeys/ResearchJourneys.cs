@@ -79,6 +79,7 @@ public class ResearchJourneys
         Assert.Contains("[ce8100]" + I18n.T("college.requirement.tech", ("name", Research.getResearchName(Harvesting)), ("level", 2)), text);
         Assert.Contains("[c5b5b3]" + I18n.T("college.requirement.tech", ("name", Research.getResearchName("1004")), ("level", 2)), text);
         Assert.Contains("[ce8100]" + string.Format(I18n.T("college.requirement.collegelevel"), 3), text);
+        Assert.Contains(I18n.T("building.college.name"), text);
         Assert.False(info.mainResearch.ico!.Grey);
         game.Picture("scene-research-locked");
         game.Tap(info.detailButton);
