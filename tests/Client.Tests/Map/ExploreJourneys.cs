@@ -34,7 +34,7 @@ public sealed class ExploreJourneys
         game.Picture("scene-explore-beside-a-site");
         Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);
-        var before = MapFogProxy.Instance.CurrentPoint;
+        var (before, lasting) = (MapFogProxy.Instance.CurrentPoint, view.lblDuration.Text);
         game.Tap(view.btnExplore);
         game.Settle();
 
@@ -42,6 +42,10 @@ public sealed class ExploreJourneys
         Assert.Equal(before - cost, MapFogProxy.Instance.CurrentPoint);
         Assert.True(game.Cell(fogged).VO.IsView);
         Assert.Equal(before - cost, game.Server.Read(world => Exploring.PointsNow(world.Player.State)));
+        // The time the window gave is how long the land stays open, not how long the scouts take: it is open already.
+        var open = game.Server.Read(world => world.Player.State.Peek<Exploration>() is var explored
+            ? explored.Spots.Single().EndsAt - explored.Points.MeasuredAt : 0);
+        Assert.Equal($"{I18n.T("explore.view.lasts")}: {Formatter.FormatTime((int)open).InTone(Tone.Link)}", lasting);
     }
 
     [Fact]

@@ -83,7 +83,8 @@ public sealed class ExploreView : ZyrContent
         // The caption already says it is a cost: a minus sign before the figure would read as a debt of a negative amount.
         lblCost.Text = $"{I18n.T("common.expoint.cost")}: {$"{needPoint}".InTone(Tone.Bad)}";
         var lasts = (int)PropertyProxy.Instance.GetProperty1(PropertyConstants.EXPLORE_DURATION, GDSManager.Instance.ViewOf(ViewKind.Explore)?.ENDING ?? 0);
-        lblDuration.Text = $"{I18n.T("common.duration")}: {Formatter.FormatTime(lasts).InTone(Tone.Link)}";
+        // The land is open at once; what lasts is the time it stays so, which a bare "duration" read as the time the scouts took.
+        lblDuration.Text = $"{I18n.T("explore.view.lasts")}: {Formatter.FormatTime(lasts).InTone(Tone.Link)}";
         if (!IsPending(UpdatePoints))
             Every(0, 1, UpdatePoints);
     }
