@@ -46,6 +46,27 @@ public sealed class MapCastleTests : MapObjectStage
     }
 
     [Theory]
+    [InlineData("", "Salim")]
+    [InlineData("FLC", "سيف الدين الأيوبي")]
+    public void A_castles_name_and_its_dot_lie_on_one_plate(string tag, string name)
+    {
+        var castle = Make<MapCastleObj>("Castle");
+        var vo = City(level: 12, states: []);
+        (vo.playerName, vo.alliance_tag, vo.alliance_id) = (name, tag, tag.Length > 0 ? 77 : 0);
+        castle.Show(vo, MapRenderObj.NotSelected);
+        game.Wait(1);
+
+        var plate = castle.namePlate.Node.ScreenBounds();
+        Assert.True(castle.namePlate.Node.ActiveInHierarchy, "the name has no plate");
+        Assert.All([castle.lblName.Node.ScreenBounds(), castle.flag.Node.ScreenBounds()], words =>
+            Assert.True(plate.Inflate(1, 1).Contains(words.Min) && plate.Inflate(1, 1).Contains(words.Max), $"{words} is not on the plate {plate}"));
+        Assert.False(castle.lblName.Node.ScreenBounds().Overlaps(castle.flag.Node.ScreenBounds()));
+
+        castle.HideFlag();
+        Assert.False(castle.namePlate.Node.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(-3, 1)]
     [InlineData(41, 40)]

@@ -4,9 +4,13 @@ namespace Zyr.Map;
 public sealed class MapBuildingObj : MapRenderObj
 {
     private const float NameZ = -100, CityNameZ = -130, OtherNameZ = -110;
+    private const int PlatePadding = 10;
 
     public MapAnimElement animBuilding = null!, animRepairing = null!;
     public Label lblName = null!, lblStatusName = null!;
+
+    /// <summary>The name and the status under it lie on one plate, as the castles' names do.</summary>
+    public Sprite namePlate = null!;
     public Sprite icoFlag = null!;
     public MapBadge badge = null!;
     public Sprite flagSprite = null!;
@@ -50,13 +54,28 @@ public sealed class MapBuildingObj : MapRenderObj
 
         lblName.Text = Utils.AddBrackets(vo.alliance_tag, Building.buildingName);
         lblStatusName.Text = Building.statusDesc;
-        lblStatusName.Node.X = (lblStatusName.Width - lblName.Width) * 0.5f;
+        // Both lines are read from the right, where they start together.
+        lblStatusName.Node.X = (lblName.Width - lblStatusName.Width) * 0.5f;
         lblName.Node.Y = Building.IsCity ? CityNameZ : OtherNameZ;
         lblStatusName.Node.Y = lblName.Node.Y - 30;
         badge.SetBadge(new AllianceBadgeVO(vo.alliance_icon));
         badge.Node.X = -lblName.Width / 2 - 30;
         badge.Node.Y = lblName.Node.Y;
         AllianceTerritoryProxy.Instance.SetTowerSickle(towerSickle, Building);
+        LayOutPlate();
+    }
+
+    /// <summary>The plate spans the name and, when there is one, the status under it.</summary>
+    private void LayOutPlate()
+    {
+        var words = Box(lblName);
+        if (lblStatusName.Text.Length > 0)
+            words = words.Union(Box(lblStatusName));
+        namePlate.SetSize((int)words.Width + 2 * PlatePadding, (int)words.Height);
+        namePlate.Node.LocalPosition = new Vector3(words.Centre, 0);
+        namePlate.SetActive(true);
+
+        static Rect Box(Label line) => Rect.Around(new Vector2(line.Node.X, line.Node.Y), new Vector2(line.Width, line.Height));
     }
 
     public override void Hide()
@@ -64,6 +83,7 @@ public sealed class MapBuildingObj : MapRenderObj
         base.Hide();
         lblName.Node.Y = NameZ;
         lblName.SetActive(false);
+        namePlate.SetActive(false);
         lblStatusName.Text = "";
         sideEffect.SetActive(false);
         badge.SetActive(false);
@@ -98,6 +118,7 @@ public sealed class MapBuildingObj : MapRenderObj
         view.tile = MapKit.Quad().With(new CityTeleportAnimation()),
         view.flags = MapKit.Decal("Textures/Map/map_city/deco/banners", MapQueues.Objects + 1).Placed(-40, 1, 90).Hidden(),
         MapKit.Marks(
+            view.namePlate = Kit.Sprite("shade_plate", 0, 0).Hidden(),
             view.animBuilding = MapAnimElement.Build("alliance_building").At(0, 40).Hidden(),
             view.animRepairing = MapAnimElement.Build("alliance_destory").At(0, 40).Hidden(),
             view.lblName = MapKit.NameLine().At(0, NameZ).Hidden(),

@@ -9,6 +9,9 @@ public sealed class MapCastleObj : MapDataObj, ICastleObj
     private const int BigLevel = 31;
     private const float ShieldSide = 256;
 
+    /// <summary>The room that a name's plate leaves round the name and the dot beside it, and the gap between the two.</summary>
+    private const int PlatePadding = 10, DotGap = 6;
+
     /// <summary>Where the title sits above a castle of each height: up to the level, x, z.</summary>
     private static readonly (int UpTo, float X, float Z)[] TitlePlaces =
     [
@@ -17,6 +20,9 @@ public sealed class MapCastleObj : MapDataObj, ICastleObj
     ];
 
     public Label lblName = null!;
+
+    /// <summary>The name and its dot lie on a plate of their own, as the busy ground and the marches crossing it swallow bare letters.</summary>
+    public Sprite namePlate = null!;
     public GroundQuad safeMask = null!;
     public GroundQuad skin = null!;
     public Node fire = null!;
@@ -91,13 +97,18 @@ public sealed class MapCastleObj : MapDataObj, ICastleObj
 
         flag.SpriteName = MapKit.RelationDot(vo.IsBySelfOccupy, vo.IsSameAlliance);
         flag.SetActive(true);
-        flag.Node.X = lblName.Node.X + lblName.Width / 2 + flag.Width / 2 + 6;
+        flag.Node.X = lblName.Node.X + lblName.Width / 2 + flag.Width / 2 + DotGap;
+        var (left, right) = (lblName.Node.X - lblName.Width / 2f - PlatePadding, flag.Node.X + flag.Width / 2f + PlatePadding);
+        namePlate.SetSize((int)(right - left), lblName.Height);
+        namePlate.Node.X = (left + right) / 2;
+        namePlate.SetActive(true);
         return true;
     }
 
     public void HideFlag()
     {
         lblName.SetActive(false);
+        namePlate.SetActive(false);
         flag.SetActive(false);
         badge.SetActive(false);
         safeMask.SetActive(false);
@@ -257,7 +268,9 @@ public sealed class MapCastleObj : MapDataObj, ICastleObj
             Kit.Group([.. view.flagAnis.Select(member => member.Node)]),
             view.fire = MapKit.Decal("Textures/Map/fire", MapQueues.Objects + 2).Placed(10, 1.5f, 20).Hidden(),
             view.safetyEffect = MapKit.Decal("Textures/Map/map_king_safety", MapQueues.Objects - 1).Hidden(),
+            // The plate comes first, beside the other pictures, so that it goes to the driver in one draw with them.
             MapKit.Marks(
+                view.namePlate = Kit.Sprite("shade_plate", 0, 0).At(0, -100).Hidden(),
                 view.lblGroup = Kit.Group(view.levelBG = Kit.Sprite("ico_maplevelbg", 40, 48), view.lblLevel = Kit.Caption()),
                 view.lblName = MapKit.NameLine().At(0, -100).Hidden(),
                 view.flag = Kit.Icon("common_red_point", 18).At(0, -100).Hidden(),
