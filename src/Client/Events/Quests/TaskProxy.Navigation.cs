@@ -133,10 +133,10 @@ public partial class TaskProxy
 
     private static void ShowAlliance() => Utils.PressAllianceButton(false);
 
-    private static void ShowBuff(int type) => QuickWindow.instance.Show("player_buff_sub", type);
+    private static void ShowBuff(int type) => QuickWindow.instance.Show(ContentID.PLAYER_BUFF_SUB, type);
 
     private static void ShowItems(int? storeTab) =>
-        ZyrFrameManager.Instance.Show(WindowID.ITEM_NAVIGATION_DIALOG, "item_navigation", storeTab, "popbigtabwindow");
+        ZyrFrameManager.Instance.Show(WindowID.ITEM_NAVIGATION_DIALOG, ContentID.ITEM_NAVIGATION, storeTab, WindowStyle.BIG_TAB_WINDOW);
 
     private static void ShowInStore(int itemId)
     {
