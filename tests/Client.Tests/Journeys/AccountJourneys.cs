@@ -13,6 +13,9 @@ public class AccountJourneys
         OpenPage(game, "settings.ui.account");
         var account = game.Find<SettingsAccountView>();
         Assert.Equal(I18n.T("settings.account.unbind").InTone(Tone.Bad), account.lblState.Text);
+        // The whole lord stands in the tall portrait in place of his flat face.
+        game.Until(() => account.avatar.Node.Parent!.Find($"hero_avatar_figure_{PlayerProxy.Instance.Avatar}") is not null, seconds: 3);
+        Assert.False(account.avatar.Node.ActiveSelf);
 
         game.Tap(account.btnNewGame.Node);
         Assert.False(account.btnNewGame.IsUsable);

@@ -5,11 +5,16 @@ namespace Zyr.Player;
 public sealed class SettingsAccountView : ZyrContent
 {
     private const int ColumnX = 380, ColumnWidth = 688, ButtonWidth = 214, ButtonY = -520;
+    private const int PortraitWidth = 320, PortraitHeight = 526, FeetY = -PortraitHeight + 46;
+
+    /// <summary>The whole lord stands in the tall portrait, as in his profile, instead of a square face in the middle of it.</summary>
+    private static readonly Vector3 FigureScale = new(80, 80, 80);
 
     public Label lblSwitchAccount = null!, lblBindAccount = null!, lblNewGame = null!;
     public Label lblTips = null!, lblPlayerName = null!, lblCastleLevel = null!, lblState = null!;
     public Button btnBindAccount = null!, btnSwitchAccount = null!, btnNewGame = null!;
     public Picture avatar = null!;
+    public Node figureWait = null!;
     public Sprite stateIcon = null!;
 
     public event Action? BindAccountHandler, SwitchAccountHandler, NewGameHandler;
@@ -22,6 +27,9 @@ public sealed class SettingsAccountView : ZyrContent
     {
         var lord = PlayerProxy.Instance;
         lord.loadIconTexture(lord.Avatar, avatar, texture => avatar.Texture = texture);
+        Figures.Release(avatar);
+        lord.LoadHeroAvatarFigure(lord.Avatar, figureWait, avatar, new Vector3(PortraitWidth / 2f, FeetY, 0), FigureScale,
+            () => avatar.SetActive(Figures.Of(avatar) is null), "account_figure", Layers.UI);
         lblPlayerName.Text = I18n.T("setting.account.playerinfo", ("name", lord.Name), ("svr_id", ZyrGameVO.kid));
         lblCastleLevel.Text = I18n.T("setting.account.castleinfo", ("level", PlayerProxy.CastleLevel));
         lblSwitchAccount.Text = I18n.T("settings.account.switchacount");
@@ -46,7 +54,9 @@ public sealed class SettingsAccountView : ZyrContent
 
     [Template(ContentID.SETTINGS_ACCOUNT)]
     private static Node Template(SettingsAccountView view) => Kit.Paper(
-        Kit.Portrait(out view.avatar, 320, 526).At(32, -24),
+        Kit.Portrait(out view.avatar, PortraitWidth, PortraitHeight).At(32, -24).Holding(
+            Kit.Sprite("gain_halo", 200, 48).Set(it => it.Color = Theme.GoldFoot).At(PortraitWidth / 2f, FeetY + 4),
+            view.figureWait = Kit.Group().At(PortraitWidth / 2f, -PortraitHeight / 2f)),
         view.lblPlayerName = Kit.Heading().Leading().Fit(ColumnWidth).At(ColumnX, -56),
         view.lblCastleLevel = Kit.Text().Leading().Fit(ColumnWidth).At(ColumnX, -106),
         Kit.RowPlate(
