@@ -56,6 +56,14 @@ public class BuildJourneys
         var wood = Lord.Wood;
         game.Tap(Card(game, FARM));
         game.Picture("scene-build-new");
+        // The free builder is a row of the cost; the room under a short cost tells what the farm is for and how to use it.
+        var detail = game.Find<BuildDetail>();
+        AssertBuilderRow(detail, isFree: true);
+        Assert.True(detail.lblDesc.Node.ActiveInHierarchy && detail.lblTips.Node.ActiveInHierarchy);
+        Assert.Equal((I18n.T("building.farm.desc"), I18n.T("building.farm.tips")), (detail.lblDesc.Text, detail.lblTips.Text));
+        var (plate, desc, tips) = (detail.descPlate.Node.ScreenBounds(), detail.lblDesc.Node.ScreenBounds(), detail.lblTips.Node.ScreenBounds());
+        Assert.True(plate.Top >= desc.Top && desc.Bottom > tips.Top && tips.Bottom >= plate.Bottom, $"the words {desc} and {tips} leave their plate {plate}");
+        Assert.True(Math.Abs((plate.Top - desc.Top) - (tips.Bottom - plate.Bottom)) < 4, "the words do not stand in the middle of their plate");
         game.Tap<BuildDetail>(view => view.btnBuild);
         var farm = Town.FindBuildingBySlot(Field)!;
         Assert.Equal((FARM, 0, wood - farm.costWood), (farm.type_id, farm.level, Lord.Wood));
@@ -118,7 +126,7 @@ public class BuildJourneys
 
         window = game.OpenUpgrade(BarracksSlot);
         game.Picture("scene-build-troops");
-        Assert.True(window.labelbusy.Node.ActiveInHierarchy);
+        AssertBuilderRow(window, isFree: false);
         game.Tap(window.btnBuild);
         Assert.True(game.Shows<QuickShop>());
         Assert.Equal(1, game.Requests(Cmd.BuildingUpgrade));
@@ -216,6 +224,20 @@ public class BuildJourneys
         .Select(mark => mark.Set(it => it.Refresh()))
         .Where(mark => mark.Collider is not null)
         .Select(mark => mark.ID));
+
+    /// <summary>
+    /// The builder stands in the list of what the work needs: free, as its last row; busy with another job, as its first, where it is
+    /// seen above a long cost.
+    /// </summary>
+    private static void AssertBuilderRow(BuildDetail detail, bool isFree)
+    {
+        var shown = detail.cost.Rows.Where(row => row.Node.ActiveSelf);
+        var row = isFree ? shown.Last() : shown.First();
+        Assert.Equal(
+            (I18n.T("building.builder"), I18n.T(isFree ? "common.available" : "building.builder.busy"), isFree ? "sign_tick" : "sign_cross"),
+            (row.Name.Text, row.Amount.Text, row.Mark.SpriteName));
+        Assert.True(row.Node.ActiveInHierarchy && row.Icon.SpriteName is { Length: > 0 });
+    }
 
     private static BuildListItem Card(Game game, int type) => game.Find<BuildListItem>(card => card.buildingVO.type_id == type);
 }

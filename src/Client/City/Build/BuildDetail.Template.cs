@@ -3,7 +3,7 @@ namespace Zyr.City;
 public sealed partial class BuildDetail
 {
     private const int ColumnX = 392, ColumnWidth = 584, ColumnHeight = 412, Gap = 14;
-    private const int ButtonWidth = 280, ButtonY = -500;
+    private const int ButtonWidth = 280, ButtonY = -500, TipGap = 10;
 
     [Template(ContentID.BUILDING_DETAIL)]
     private static Node Template(BuildDetail view) => Kit.Paper(
@@ -19,11 +19,13 @@ public sealed partial class BuildDetail
             view.infoEffect = BuildInfoEffect.Create(ColumnWidth).At(0, -6),
             view.lblEffect = Kit.Paragraph(ColumnWidth - 16, I18n.T("building.watchtower.tips")).At(8, -4),
             view.cost = BuildCost.Create(ColumnWidth),
-            view.descPlate = Kit.Inset(ColumnWidth, 0)
-                .Set(plate => view.lblDesc = Kit.Text().Toned(Tone.Soft).Wrap(ColumnWidth - 60).Centred().Pin(plate, Pivot.Centre)))
+            view.descPlate = Kit.Inset(
+                ColumnWidth,
+                0,
+                view.lblDesc = Kit.Text().Toned(Tone.Soft).Wrap(ColumnWidth - 60).Centred(),
+                view.lblTips = Kit.Note().Wrap(ColumnWidth - 60).Centred()))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.group = Kit.Group(
-            view.labelbusy = Kit.Note(I18n.T("building.builder_busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -445),
             view.btnBuild = Kit.PrimaryButton(view.OnBuild).Wide(ButtonWidth).WithPrice(out view.lblBuildTime, "ico_time")
                 .Marked("BuildButton").At(ButtonWidth / 2f, ButtonY),
             view.btnBuildNow = Kit.GoldButton(view.OnBuildNow).Wide(ButtonWidth).WithPrice(out view.lblBuildGold)

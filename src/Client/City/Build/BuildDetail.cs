@@ -16,13 +16,13 @@ public sealed partial class BuildDetail : ZyrContent
     public Label lblEffect = null!;
     public BuildCost cost = null!;
     public Sprite descPlate = null!;
-    public Label lblDesc = null!;
+    public Label lblDesc = null!, lblTips = null!;
     public ZyrListViewShadow shadow = null!;
 
     /// <summary>The two buttons, and the note that stands in their place while a requirement is not met.</summary>
     public Node group = null!, noBuildGroup = null!;
     public Button btnBuild = null!, btnBuildNow = null!, btnGoTo = null!;
-    public Label lblBuildTime = null!, lblBuildGold = null!, labelbusy = null!, lblNote = null!;
+    public Label lblBuildTime = null!, lblBuildGold = null!, lblNote = null!;
 
     private BuildingVO nextBuildVO = null!;
     private int needBuildType;
@@ -67,15 +67,25 @@ public sealed partial class BuildDetail : ZyrContent
     {
         var (first, second) = (nextBuildVO.needItemID, nextBuildVO.needItemID2);
         var isRevert = nextBuildVO.level > LastLevelOfFirstItem;
-        return cost.SetData(nextBuildVO.cost, isRevert ? [second, first] : [first, second], isRevert);
+        var isBusy = CityProxy.Instance.GetBusyBuildWorker() is not null;
+        var builder = ("hud_builder", I18n.T("building.builder"), I18n.T(isBusy ? "building.builder.busy" : "common.available"), !isBusy);
+        return cost.SetData(nextBuildVO.cost, isRevert ? [second, first] : [first, second], isRevert, builder);
     }
 
-    /// <summary>The description takes whatever room the effects and the cost leave, and never makes the column scroll.</summary>
+    /// <summary>
+    /// The description takes whatever room the effects and the cost leave, and never makes the column scroll; where there is room
+    /// enough, the building's hint stands under it.
+    /// </summary>
     private void ShowDescription(BuildingVO building, int taken)
     {
-        lblDesc.Text = building.Desc;
+        (lblDesc.Text, lblTips.Text) = (building.Desc, building.Tips);
         descPlate.Height = Math.Max(ColumnHeight - taken - Gap / 2, 0);
         descPlate.At(0, -taken).SetActive(descPlate.Height >= lblDesc.Height + Gap);
+        var block = lblDesc.Height + TipGap + lblTips.Height;
+        lblTips.SetActive(descPlate.Height >= block + 2 * Gap);
+        var top = -(descPlate.Height - (lblTips.Node.ActiveSelf ? block : lblDesc.Height)) / 2f;
+        lblDesc.Node.At(ColumnWidth / 2f, top - lblDesc.Height / 2f);
+        lblTips.Node.At(ColumnWidth / 2f, top - lblDesc.Height - TipGap - lblTips.Height / 2f);
     }
 
     /// <summary>Shows the one part that suits the building, and answers its height.</summary>
@@ -91,7 +101,6 @@ public sealed partial class BuildDetail : ZyrContent
 
     private void CheckRequiremnts(BuildingVO building)
     {
-        labelbusy.SetActive(CityProxy.Instance.GetBusyBuildWorker() is not null);
         if (building is { level: < 1, ReachMaxCount: true })
         {
             ShowNote(I18n.T("common.reachmaxcount"), offersGoto: false);
