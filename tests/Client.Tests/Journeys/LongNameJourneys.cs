@@ -21,6 +21,8 @@ public sealed class LongNameJourneys
             me.IncomingAttack(TimeSpan.FromMinutes(10)).Bookmark($"بئر{Word}", new(120, 455));
             var listing = world.World.Kingdoms[0].Listing;
             (listing.has_throne_contest, listing.king_player_name, listing.kingdom_flag) = (1, $"ملك{Word}", 3);
+            var neighbour = world.World.Kingdoms[1].Listing;
+            (neighbour.has_throne_contest, neighbour.king_player_name, neighbour.king_alliance_name) = (1, "سلمى", $"حلف{Word}");
         });
         game.Wait(TimeSpan.FromMinutes(4));
 
@@ -49,6 +51,15 @@ public sealed class LongNameJourneys
         AssertFits(game, "a rival march's menu");
         game.Picture("scene-long-name-march-menu");
         game.TapCell(rival);
+
+        // Across the border into the next kingdom, which a banner names.
+        game.GoTo(new MapCoord(798, 368));
+        game.Drag(new Vector2(1100, 375), new Vector2(300, 375));
+        game.Frames(3);
+        Assert.True(game.Find<ZyrScreen>().transfer.Node.ActiveInHierarchy, "no banner named the kingdom crossed into");
+        AssertFits(game, "the banner of the kingdom crossed into");
+        game.Picture("scene-long-name-banner");
+        game.GoTo(rival);
         game.Tap(game.Hud.bottom.bookmark.FindDeep("btnSearch")!);
         game.Tap(game.Find<SearchMap>().btnBookmark);
         AssertFits(game, "the bookmarks");

@@ -109,7 +109,9 @@ public sealed class MapSceneTests : IDisposable
         game.GoTo(new MapCoord(798, 368));
         game.Drag(East, West);
         game.AwaitMap();
-        Assert.True(game.Reads(I18n.T("common.kingdom.name", ("number", 2))) && game.Reads("K:2"));
+        var crossed = ServerProxy.Instance.GetServerById(2)!.Title;
+        Assert.True(game.Find<ZyrScreen>().transfer.Node.GetAllInChildren<Label>().Exists(label => label.Text == crossed), $"the banner does not name {crossed}");
+        Assert.True(game.Reads("K:2") && game.Hud.miniMap.kingdomNameLabel.Text == crossed);
         Assert.Equal(1, game.Requests(Cmd.GuestMapBlocks));
         game.Picture("scene-map-border");
     }

@@ -38,6 +38,9 @@ public sealed class ServerVO
     public string kingdomName =>
         HasKing ? king_alliance_name ?? "" : string.IsNullOrEmpty(world_name) ? I18n.T("common.kingdom") : world_name;
 
+    /// <summary>The kingdom's name and number, as the map writes them wherever it says which kingdom is in view.</summary>
+    public string Title => $"{kingdomName} #{world_id}";
+
     public static ServerVO From(ZyrServer.ApiKingdomVO listing) => new()
     {
         world_id = listing.world_id,

@@ -203,8 +203,9 @@ public sealed partial class HexLayer
         center = new MapCoord(Math.Clamp(x, land.minX, land.maxX), Math.Clamp(y, land.minY, land.maxY));
 
         var kid = ServerProxy.Instance.GetKingDomByWorldCoord1(center.x, center.y);
+        // The crossing names the kingdom as the small map under the banner does.
         if (kid != ZyrGameVO.CurrentKid)
-            Announce(I18n.T("common.kingdom.name", ("number", kid)));
+            Announce(ServerProxy.Instance.GetServerById(kid)?.Title ?? I18n.T("common.kingdom.name", ("number", kid)));
         ZyrGameVO.CurrentKid = kid;
     }
 
