@@ -13,6 +13,7 @@ public sealed class WallJourneys
         using var game = Game.Start(world => world.Player.Burning());
         var view = OpenWall(game);
         Assert.True(view.burningGroup.ActiveInHierarchy && view.fireEffect.ActiveInHierarchy);
+        Assert.False(view.btnUpgrade.Node.ActiveInHierarchy);
         var countdown = view.lblCountdown.Text;
         game.Wait(2);
         Assert.NotEqual(countdown, view.lblCountdown.Text);
@@ -58,6 +59,13 @@ public sealed class WallJourneys
         Assert.False(tips.Overlaps(facts), $"The tips at {tips} run into the facts at {facts}.");
         Assert.True(facts.Height < 120 && view.fireBody.ActiveInHierarchy);
         game.Picture("scene-wall-whole");
+
+        // The picture gives the wall's level, and the room under the facts leads to raising it, which is where more defence comes from.
+        var walls = Town.getWallsBuilding()!;
+        Assert.Equal($"{I18n.T("common.level")} {walls.level}", view.lblLevel.Text);
+        Assert.True(view.btnUpgrade.Node.ScreenBounds().Top < facts.Bottom);
+        game.Tap(view.btnUpgrade);
+        Assert.Same(walls, game.Find<BuildDetail>().Data);
     }
 
     private static WallDefenseView OpenWall(Game game)

@@ -11,15 +11,16 @@ public sealed partial class WallDefenseView
     public Node fireEffect = null!, fireBody = null!, burningGroup = null!;
     public Sprite firePlate = null!;
     public Label lblDefense = null!, lblRepairTime = null!, lblCountdown = null!, lblBurningSpeed = null!, lblRepairSpeed = null!;
-    public Label lblTips = null!, lblOutFireGold = null!;
+    public Label lblTips = null!, lblOutFireGold = null!, lblLevel = null!;
     public Slider slider = null!;
     public AlphaTween blink = null!;
-    public Button btnRepair = null!, btnInstantRepair = null!, btnOutFire = null!, btnHelp = null!;
+    public Button btnRepair = null!, btnInstantRepair = null!, btnOutFire = null!, btnHelp = null!, btnUpgrade = null!;
     public UIHelpContent help = null!;
 
     [Template(ContentID.WALL_DEFENSE)]
     private static Node Template(WallDefenseView view) => Kit.Paper(
         Kit.Portrait(out view.picture, PictureWidth, PictureHeight).At(20, -20).Holding(
+            Kit.Ribbon(200, out view.lblLevel).At(PictureWidth / 2f, -34),
             view.fireEffect = Kit.Group([.. Enumerable.Range(0, Flames).Select(Flame)]).At(PictureWidth / 2f, -PictureHeight / 2f - 40)),
         Kit.Ribbon(300, out _, I18n.T("common.defense")).At(ColumnX + ColumnWidth / 2f, -34),
         view.btnHelp = Kit.HelpButton(view.OnHelp).At(ColumnX + ColumnWidth - 24, -34),
@@ -38,6 +39,7 @@ public sealed partial class WallDefenseView
                 Line("wall.burning.countdown", out view.lblCountdown, "ico_time").At(0, -110),
                 view.btnOutFire = Kit.DangerButton(view.OnOutFire, I18n.T("common.extinguish")).Wide(240).WithPrice(out view.lblOutFireGold)
                     .At(ColumnWidth / 2f, -190)))).At(ColumnX, -272).Node,
+        view.btnUpgrade = Kit.PrimaryButton(view.OnUpgrade, I18n.T("common.upgrade")).Wide(280).At(ColumnX + ColumnWidth / 2f, -494),
         view.lblTips = Kit.Paragraph(ColumnWidth - 20, I18n.T("wall.intact.tips")).At(ColumnX + 10, -160).Hidden(),
         Kit.Layer((view.help = Kit.HelpPopup()).Node).At(500, -278))
         .Set(_ => view.lblOutFireGold.Text = GameConfigGDS.wall_out_fire_gold);

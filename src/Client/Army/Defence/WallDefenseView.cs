@@ -78,6 +78,7 @@ public sealed partial class WallDefenseView : ZyrContent
         Cancel(ShowBurning);
         m_fireWorker = fire;
         burningGroup.SetActive(isBurning);
+        ShowLevel(isBurning);
         firePlate.Size(ColumnWidth, isBurning ? BurningPlate : QuietPlate);
         fireEffect.SetActive(isBurning);
         picture.Color = isBurning ? Color.FromRgb(0xD8AEAE) : Color.White;
@@ -94,6 +95,24 @@ public sealed partial class WallDefenseView : ZyrContent
             lblTips.SetActive(Capacity <= City.City.defence);
         }
         delayUpdateDefense();
+    }
+
+    /// <summary>
+    /// The wall's level on its picture, and at the foot of the column the way to raise it, which more defence comes from; while the
+    /// wall burns, the fire's plate takes that room.
+    /// </summary>
+    private void ShowLevel(bool isBurning)
+    {
+        var walls = City.City.getWallsBuilding();
+        lblLevel.Text = walls is null ? "" : $"{I18n.T("common.level")} {walls.level}";
+        lblLevel.Node.Parent!.SetActive(walls is not null);
+        btnUpgrade.SetActive(!isBurning && walls is not null && walls.level < walls.maxLevel);
+    }
+
+    private void OnUpgrade()
+    {
+        if (City.City.getWallsBuilding() is { } walls)
+            ZyrFrameManager.Instance.Show(WindowID.UPGRADE_BUILDING, ContentID.BUILDING_DETAIL, walls);
     }
 
     /// <summary>The bar and the figure climb to the repaired value in a second, while the request is on its way.</summary>
