@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Zyr.Contracts;
 
-/// <summary>Whether a table read from elsewhere has the columns of a known one, and numbers wherever that one has only numbers.</summary>
+/// <summary>
+/// Whether a table read from elsewhere has the columns of a known one, numbers wherever that one has only numbers, and rows told
+/// apart by the leading columns that tell the known one's apart, which the game looks them up by.
+/// </summary>
 public static class TableShape
 {
     /// <summary>Null when the text fits; otherwise what is wrong with it.</summary>
@@ -27,7 +30,28 @@ public static class TableShape
                 && table.Records.Find(record => !IsNumber(record[column])) is { } odd)
                 return $"{model.Header[column]} is not a number in the row {string.Join(',', odd)}";
         }
+        if (KeyWidth(model) is { } width && Repeated(table, width) is { } repeat)
+            return $"the row {string.Join(',', repeat)} repeats the {string.Join(" and ", table.Header[..width])} of an earlier one";
         return null;
+    }
+
+    /// <summary>How many leading columns tell the rows apart, if any do.</summary>
+    private static int? KeyWidth(CsvTable table)
+    {
+        for (var width = 1; width <= table.Header.Length; width++)
+            if (Repeated(table, width) is null)
+                return width;
+        return null;
+    }
+
+    /// <summary>The first row whose leading cells, numbers read as numbers, are those of an earlier row.</summary>
+    private static string[]? Repeated(CsvTable table, int width)
+    {
+        var keys = new HashSet<string>();
+        return table.Records.Find(record => !keys.Add(string.Join('\u001F', record[..width].Select(Key))));
+
+        static string Key(string cell) =>
+            double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number.ToString("R", CultureInfo.InvariantCulture) : cell;
     }
 
     private static bool IsNumber(string cell) => double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _);

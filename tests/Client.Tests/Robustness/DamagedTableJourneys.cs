@@ -15,6 +15,8 @@ public sealed class DamagedTableJourneys
     [InlineData("GDS_buildings", "numbers enormous")]
     [InlineData("GDS_items", "numbers enormous")]
     [InlineData("GDS_building_levels", "numbers fractional")]
+    [InlineData("GDS_resources", "a row doubled")]
+    [InlineData("GDS_research", "a key repeated")]
     public void A_damaged_table_from_the_server_neither_crashes_nor_stops_the_game(string table, string damage)
     {
         using var game = Game.Launch(world => world.ReviseTable(table, text => damage switch
@@ -24,10 +26,20 @@ public sealed class DamagedTableJourneys
             "numbers spoiled" => string.Concat(text.Select(c => char.IsDigit(c) ? 'x' : c)),
             "numbers enormous" => Regex.Replace(text, "(?<=,)[0-9]+(?=,|\r?$)", "99999999999999999999", RegexOptions.Multiline),
             "numbers fractional" => Regex.Replace(text, "(?<=,)[0-9]+(?=,|\r?$)", "$0.5", RegexOptions.Multiline),
+            "a row doubled" => Rows(text, lines => lines.Insert(1, lines[1])),
+            "a key repeated" => Rows(text, lines => lines[2] = lines[1][..lines[1].IndexOf(',')] + lines[2][lines[2].IndexOf(',')..]),
             _ => "",
         }));
         game.AwaitMainScene();
         Assert.Equal(Resources.LoadText(GDSVersionController.GetBuildinPath(table)), GDSManager.Instance.GetGDS(table));
         Assert.Contains(game.Logged, line => line.Message.StartsWith($"The downloaded table {table} is damaged"));
+    }
+
+    /// <summary>The text with its lines, the header first, changed.</summary>
+    private static string Rows(string text, Action<List<string>> change)
+    {
+        var lines = text.Split('\n').ToList();
+        change(lines);
+        return string.Join('\n', lines);
     }
 }
