@@ -2,24 +2,56 @@ namespace Zyr.Client.Tests.Robustness;
 
 /// <summary>
 /// A player who taps at random, on a few seeds and from a new and a grown city. The long form is run by setting
-/// ZYR_RANDOM_ACTIONS (say 20000) and, if wanted, ZYR_RANDOM_SEEDS (a comma-separated list).
+/// ZYR_RANDOM_ACTIONS (say 20000) and, if wanted, ZYR_RANDOM_SEEDS (a comma-separated list); the drawn form by ZYR_DRAWN_ACTIONS
+/// and ZYR_DRAWN_SEEDS.
 /// </summary>
 public sealed class RandomPlayJourneys
 {
-    private const int ShortRun = 150, FirstUnit = 101;
+    private const int ShortRun = 150, ShortDrawnRun = 15, FirstUnit = 101;
 
     private static readonly int Actions = int.TryParse(Environment.GetEnvironmentVariable("ZYR_RANDOM_ACTIONS"), out var actions) ? actions : ShortRun;
 
-    public static TheoryData<int> Seeds => [.. (Environment.GetEnvironmentVariable("ZYR_RANDOM_SEEDS") ?? "1,2,3").Split(',').Select(int.Parse)];
+    private static readonly int DrawnActions =
+        int.TryParse(Environment.GetEnvironmentVariable("ZYR_DRAWN_ACTIONS"), out var drawn) ? drawn : ShortDrawnRun;
+
+    public static TheoryData<int> Seeds => [.. SeedsFrom("ZYR_RANDOM_SEEDS", "1,2,3")];
+
+    /// <summary>Seeds, each with the scale of the window drawn in: the logical screen's size for even ones, a larger desktop's for odd.</summary>
+    public static TheoryData<int, float> DrawnSeeds =>
+        [.. SeedsFrom("ZYR_DRAWN_SEEDS", "4").Select(seed => (seed, seed % 2 == 0 ? 1f : 1.2f))];
 
     [Theory]
     [MemberData(nameof(Seeds))]
     public void A_random_player_breaks_nothing_and_leaves_the_client_agreeing_with_the_server(int seed)
     {
-        using var game = Game.Start(world =>
-        {
-            if (seed % 2 == 0) world.Player.GrownCity(castleLevel: 8).Resources(500_000).Gold(5_000).Troops(FirstUnit, 2_000);
-        });
+        using var game = Start(seed);
         new RandomPlayer(game, seed).Play(Actions);
     }
+
+    /// <summary>
+    /// Every frame is drawn as the window draws it, copying what looks as it did from pixels kept since the frames before, and the
+    /// last frame of each action must look as the screen drawn straight. Drawing on the processor is slow, so the short form is short.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DrawnSeeds))]
+    public void Frames_drawn_from_kept_pixels_look_as_the_screen_drawn_straight_through_random_play(int seed, float scale)
+    {
+        using var game = Start(seed);
+        using var drawn = new DrawnFrames(game, scale);
+        var player = new RandomPlayer(game, seed);
+        for (var action = 1; action <= DrawnActions; action++)
+        {
+            player.Act(1);
+            if (drawn.Difference($"drawn-{seed}") is { } difference)
+                throw game.Failure($"Seed {seed}, action {action}, after: {string.Join("; ", player.Diary.TakeLast(12))}\n{difference}");
+        }
+    }
+
+    private static Game Start(int seed) => Game.Start(world =>
+    {
+        if (seed % 2 == 0) world.Player.GrownCity(castleLevel: 8).Resources(500_000).Gold(5_000).Troops(FirstUnit, 2_000);
+    });
+
+    private static IEnumerable<int> SeedsFrom(string variable, string otherwise) =>
+        (Environment.GetEnvironmentVariable(variable) ?? otherwise).Split(',').Select(int.Parse);
 }
