@@ -17,37 +17,39 @@ public sealed class BuildingMenuTests
     private static CityVO Town => CityProxy.Instance.City;
 
     [Fact]
-    public void Only_the_name_plates_under_an_open_menu_step_back_and_all_come_back_once_it_closes()
+    public void Only_the_name_plates_and_signs_under_an_open_menu_step_back_and_all_come_back_once_it_closes()
     {
         using var game = Game.Start(world => world.Player.GrownCity(10));
         game.OpenMenu(Barracks);
         var entries = game.Menu.Node.GetAllInChildren<Label>(includeInactive: false)
             .Where(label => label.Text.Length > 0).Select(label => label.Node.ScreenBounds()).ToList();
         Assert.NotEmpty(entries);
-        var across = Plates().Where(plate => entries.Exists(entry => entry.Overlaps(plate.Node.ScreenBounds())));
-        Assert.True(!across.Any(), string.Join(", ", across.Select(plate => $"{plate.Text} at {plate.Node}")));
+        var across = Signs().Where(sign => Shown(sign) && entries.Exists(entry => entry.Overlaps(sign.Node.ScreenBounds())));
+        Assert.True(!across.Any(), string.Join(", ", across.Select(sign => $"{sign.Text} at {sign.Node}")));
 
-        // The plates of the buildings away from the menu are still read.
+        // The names and levels of the buildings away from the menu are still read.
         var menu = game.Menu.items.Where(item => item.Node.ActiveInHierarchy).Select(item => item.Node.ScreenBounds())
             .Concat(entries).Aggregate((all, part) => all.Union(part));
-        var away = game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false)
-            .Where(label => label.Text.Length > 0 && label.Node.Parent?.Name == CityKit.NamePlateName && Screen.Bounds.Contains(label.Node.ScreenBounds().Centre))
-            .Where(label => !label.Node.ScreenBounds().Overlaps(menu)).ToList();
-        Assert.NotEmpty(away);
-        Assert.All(away, plate => Assert.True(Shown(plate), $"{plate.Text} at {plate.Node.ScreenBounds()} stepped back, away from the menu at {menu}"));
-        Assert.NotEmpty(game.Menu.PlatesSteppedBack);
+        var away = Signs().Where(sign => Screen.Bounds.Contains(sign.Node.ScreenBounds().Centre) && !sign.Node.ScreenBounds().Overlaps(menu)).ToList();
+        Assert.Contains(away, sign => sign.Node.Parent?.Name == CityKit.NamePlateName);
+        Assert.All(away, sign => Assert.True(Shown(sign), $"{sign.Text} at {sign.Node.ScreenBounds()} stepped back, away from the menu at {menu}"));
+        Assert.NotEmpty(game.Menu.SteppedBack);
+        game.Picture("scene-circle-menu-plates");
 
-        var hidden = game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false).Count(label => label.Text.Length > 0 && !Shown(label));
+        var hidden = Signs().Count(sign => !Shown(sign));
         CircleMenuProxy.Instance.HideMenu();
         game.Settle();
-        Assert.True(hidden > 0 && game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false).All(label => label.Text.Length == 0 || Shown(label)));
+        Assert.True(hidden > 0 && Signs().All(Shown));
 
-        IEnumerable<Label> Plates() => game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false)
-            .Where(label => label.Text.Length > 0 && label.Node.Parent?.Name == CityKit.NamePlateName && Shown(label));
+        // The words over the city's buildings: their names on plates and their levels.
+        IEnumerable<Label> Signs() => game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Where(label => label.Text.Length > 0 && label.Panel?.SortingOrder == CityOrder.Labels);
 
-        // Drawn at all: neither the label nor a widget between it and its panel is transparent.
+        // Drawn at all: neither its panel, nor the label, nor a widget between the two is transparent.
         static bool Shown(Label label)
         {
+            if (label.Panel is not { FinalAlpha: > 0 })
+                return false;
             for (var node = label.Node; node is not null && node.Get<Panel>() is null; node = node.Parent)
             {
                 if (node.Get<Widget>() is { Alpha: <= 0 })

@@ -1,8 +1,8 @@
 namespace Zyr.Hud;
 
 // An open menu lies over what stands round it: on the map the neighbouring cells, whose names, levels and bars lie where its entries
-// and titles fall; in the city the name plates of the buildings beside the one tapped. Words printed across one another are read as
-// neither, so whatever has a word under the menu steps back while the menu is open, and nothing else does. What lies under the menu
+// and titles fall; in the city the name plates and level signs of the buildings beside the one tapped. Words printed across one
+// another are read as neither, so whatever has a word under the menu steps back while the menu is open, and nothing else does. What lies under the menu
 // is looked over again only when something moves: the menu opens or slides, the camera pans or zooms, or a cell is drawn anew.
 public sealed partial class MenuList
 {
@@ -13,15 +13,11 @@ public sealed partial class MenuList
     private static readonly Vector3 GroundProbe = new(100, 0, 100);
 
     private readonly List<Panel> steppedBack = [];
-    private readonly List<Sprite> platesBack = [];
     private List<Rect> ringParts = [], lookedOver = [];
     private (Vector2 Origin, Vector2 Probe, int Cells)? lookedFrom;
 
-    /// <summary>The marks of the cells that give way to the open menu on the map.</summary>
+    /// <summary>What gives way to the open menu: the marks of cells on the map, the plates and signs of buildings in the city.</summary>
     public IReadOnlyList<Panel> SteppedBack => steppedBack;
-
-    /// <summary>The name plates of the buildings that give way to the open menu in the city.</summary>
-    public IReadOnlyList<Sprite> PlatesSteppedBack => platesBack;
 
     /// <summary>How often what lies under the open menu has been looked over.</summary>
     public int LooksUnderneath { get; private set; }
@@ -32,10 +28,7 @@ public sealed partial class MenuList
     {
         foreach (var marks in steppedBack)
             marks.Alpha = 1;
-        foreach (var plate in platesBack)
-            plate.Alpha = 1;
         steppedBack.Clear();
-        platesBack.Clear();
         lookedFrom = null;
     }
 
@@ -62,7 +55,7 @@ public sealed partial class MenuList
         if (map is not null)
             StepBackMarks(map, camera);
         else
-            StepBackPlates(city!);
+            StepBackSigns(city!);
     }
 
     private void CollectRingParts(Camera camera)
@@ -100,17 +93,17 @@ public sealed partial class MenuList
         }
     }
 
-    /// <summary>A building's name plate steps back when it lies under an entry or a title, its own building's included.</summary>
-    private void StepBackPlates(Zyr.City.City city)
+    /// <summary>A building's plate and level sign step back when a word of theirs lies under the menu, its own building's included.</summary>
+    private void StepBackSigns(Zyr.City.City city)
     {
-        foreach (var plate in city.Node.GetAllInChildren<Sprite>(includeInactive: false))
+        foreach (var signs in city.Node.GetAllInChildren<Panel>(includeInactive: false))
         {
-            if (plate.Node.Name != CityKit.NamePlateName || plate.Alpha <= 0 || Camera.ForLayer(plate.Node.Layer) is not { } seen)
+            if (signs.SortingOrder != CityOrder.Labels || signs.Alpha <= 0 || Camera.ForLayer(signs.Node.Layer) is not { } seen)
                 continue;
-            if (lookedOver.Exists(plate.Node.ScreenBounds(seen).Overlaps))
+            if (IsUnderRing(signs.Node, seen))
             {
-                plate.Alpha = 0;
-                platesBack.Add(plate);
+                signs.Alpha = 0;
+                steppedBack.Add(signs);
             }
         }
     }
