@@ -55,17 +55,9 @@ internal static class Program
         }
 
         using var host = server;
-        using var stage = new Stage(new StageOptions(TimeProvider.System)
-        {
-            Seed = Guid.NewGuid().GetHashCode(),
-            ContentFolder = Path.Combine(content, "builtin"),
-            DataFolder = data.Path,
-            Host = window,
-            Settings = new Dictionary<string, string>(settings.Values) { ["dev"] = options.IsDev ? "true" : "false" },
-        });
+        using var stage = OpenStage(content, data.Path, window,
+            new Dictionary<string, string>(settings.Values) { ["dev"] = options.IsDev ? "true" : "false" });
         stage.Provide(server?.Settings ?? settings.Servers);
-
-        Templates.Include(typeof(MVC.Facade).Assembly);
         Scenes.Load(FirstScene);
         stage.Settled.Subscribe(NoteReadiness);
         new FrameLoop(stage, window).Run();
@@ -96,15 +88,8 @@ internal static class Program
         try
         {
             using var opened = window is null ? new GameWindow(options.UseOpenGL) : null;
-            using var stage = new Stage(new StageOptions(TimeProvider.System)
-            {
-                Seed = Guid.NewGuid().GetHashCode(),
-                ContentFolder = Path.Combine(content, "builtin"),
-                DataFolder = scratch.FullName,
-                Host = window ?? opened!,
-                Settings = new Dictionary<string, string> { [StartUp.NoticeSetting] = failure.Notice!, [StartUp.SubjectSetting] = failure.Subject ?? "" },
-            });
-            Templates.Include(typeof(MVC.Facade).Assembly);
+            using var stage = OpenStage(content, scratch.FullName, window ?? opened!,
+                new() { [StartUp.NoticeSetting] = failure.Notice!, [StartUp.SubjectSetting] = failure.Subject ?? "" });
             Scenes.Load(FirstScene);
             new FrameLoop(stage, window ?? opened!).Run();
         }
@@ -117,5 +102,20 @@ internal static class Program
             scratch.Delete(recursive: true);
         }
         return 1;
+    }
+
+    /// <summary>A stage of the game on the baked content, in the window, keeping its files in the data folder.</summary>
+    private static Stage OpenStage(string content, string dataFolder, GameWindow window, Dictionary<string, string> settings)
+    {
+        var stage = new Stage(new StageOptions(TimeProvider.System)
+        {
+            Seed = Guid.NewGuid().GetHashCode(),
+            ContentFolder = Path.Combine(content, "builtin"),
+            DataFolder = dataFolder,
+            Host = window,
+            Settings = settings,
+        });
+        Templates.Include(typeof(MVC.Facade).Assembly);
+        return stage;
     }
 }
