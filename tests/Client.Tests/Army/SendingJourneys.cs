@@ -49,6 +49,22 @@ public sealed class SendingJourneys
     }
 
     [Fact]
+    public void An_alliance_city_attacked_is_named_and_painted_as_the_map_shows_it()
+    {
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 130));
+        var city = game.Server.Read(world => world.Player.Nearest<AllianceBuilding>(found => found.TypeId == AllianceBuildingType.CITY).Cell);
+        var view = Open<SelectTroopList>(game, city, MenuItemIcoConstants.ATTACK);
+        var shown = game.Cell(city);
+        var building = shown.VO.building!;
+
+        Assert.True(view.destination.ActiveSelf);
+        Assert.Equal(building.buildingName, view.lblDestinationName.Text);
+        Assert.Contains(building.buildingName, shown.Node.GetInChildren<MapBuildingObj>()!.lblName.Text);
+        Assert.Same(Resources.LoadTexture(AllianceTerritoryProxy.Instance.GetBuildingIco(building.typeid, building.IsDamaged)), view.picDestination.Texture);
+        game.Picture("scene-march-alliance-city");
+    }
+
+    [Fact]
     public void A_city_with_one_kind_of_troops_is_shown_where_its_march_goes()
     {
         using var game = Game.Start(world => world.Player.Troops(Infantry, 130));

@@ -156,6 +156,7 @@ public sealed partial class SelectTroopList
     {
         { isCity: true } => cell.playerName,
         { isMonster: true } => MonsterProxy.Instance.getMonster(0, cell.obj_typeid).name,
+        { isAllianceBuilding: true, building: { } building } => building.buildingName,
         { IsEmpty: true } => I18n.T("common.blank"),
         _ => cell.objTypeName,
     };
@@ -173,6 +174,10 @@ public sealed partial class SelectTroopList
             return I18n.T("march.destination.stock", ("count", cell.extraInfo.leftRes.FormatWithComma()));
         return level > 0 ? string.Format(I18n.T("common.level.value"), level) : "";
     }
+
+    /// <summary>An alliance's city, flag or tower, whole or damaged, as the map paints it.</summary>
+    private static Texture? AllianceBuildingTexture(AllianceBuildingVO building) =>
+        AllianceTerritoryProxy.Instance.GetBuildingIco(building.typeid, building.IsDamaged) is { Length: > 0 } path ? Resources.LoadTexture(path) : null;
 
     /// <summary>Shows a cell's object as the map paints it.</summary>
     internal static void PaintDestination(Picture picture, MapCellVO cell)
@@ -192,9 +197,10 @@ public sealed partial class SelectTroopList
             {
                 { isCity: true } => Resources.LoadTexture(ResourceManager.GetMapCastleTextureByLevel(cell.city_level)),
                 { IsFogTower: true } => MonsterProxy.Instance.loadFogTowerTexture(0),
+                { isAllianceBuilding: true, building: { } building } => AllianceBuildingTexture(building),
                 _ => null,
             };
-        // Open ground and a camp on it are drawn as the map draws a camp.
+        // Open ground and a camp on it, and anything else the map has no picture for, are drawn as the map draws a camp.
         if (picture.Texture is null)
             map.setMapResMaterial(picture, MapTypeConstants.RESIDE);
     }
