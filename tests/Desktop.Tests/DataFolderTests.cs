@@ -36,6 +36,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("noise")]
     [InlineData("cut short")]
     [InlineData("a broken section")]
+    [InlineData("a spoiled index")]
     public void A_damaged_save_stops_the_start_with_its_name_and_is_not_touched(string damage)
     {
         var world = Path.Combine(data.FullName, "world.db");
@@ -61,6 +62,14 @@ public sealed class DataFolderTests : IDisposable
             case "cut short":
                 File.WriteAllBytes(world, File.ReadAllBytes(world)[..6000]);
                 break;
+            case "a spoiled index":
+                // Noise over the index of the sections' keys, which reading every section passes by but saving one needs.
+                var (page, size) = (Scalar(world, "SELECT rootpage FROM sqlite_master WHERE type = 'index'"), Scalar(world, "PRAGMA page_size"));
+                var bytes = File.ReadAllBytes(world);
+                for (var i = (page - 1) * size; i < page * size; i++)
+                    bytes[i] = (byte)(i * 31 % 251);
+                File.WriteAllBytes(world, bytes);
+                break;
             default:
                 using (var database = new SqliteConnection($"Data Source={world};Pooling=False"))
                 {
@@ -70,5 +79,13 @@ public sealed class DataFolderTests : IDisposable
                 }
                 break;
         }
+    }
+
+    private static int Scalar(string world, string query)
+    {
+        using var database = new SqliteConnection($"Data Source={world};Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand(query, database);
+        return Convert.ToInt32(command.ExecuteScalar());
     }
 }

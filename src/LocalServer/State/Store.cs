@@ -90,6 +90,11 @@ internal sealed class Store : IDisposable
             if (rows.GetInt32(3) == 0) throw new InvalidDataException($"The section {rows.GetString(1)} of {rows.GetString(0)} is not JSON.");
             saved[new Key(rows.GetString(0), rows.GetString(1))] = rows.GetString(2);
         }
+
+        // Reading every section passes by the index of their keys, which saving needs: a page of it spoiled would make every change
+        // fail, and the game wait at its loading screen for a reply that is always undone.
+        using var check = new SqliteCommand("PRAGMA integrity_check(1)", database);
+        if (check.ExecuteScalar() is not "ok" and var problem) throw new InvalidDataException($"The save fails its check: {problem}");
     }
 
     private void Write(List<(Key Key, string Json)> sections)
