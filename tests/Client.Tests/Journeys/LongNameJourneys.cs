@@ -51,6 +51,9 @@ public sealed class LongNameJourneys
         AssertFits(game, "a rival march's menu");
         game.Picture("scene-long-name-march-menu");
         game.TapCell(rival);
+        game.Choose(MenuItemIcoConstants.SPY);
+        AssertFits(game, "the scouting window");
+        game.Back();
 
         // Across the border into the next kingdom, which a banner names.
         game.GoTo(new MapCoord(798, 368));
