@@ -26,6 +26,9 @@ public class ResearchJourneys
         var gains = game.Find<ResearchInfoView>();
         Assert.All([gains.nextExpNumberLabel, gains.nextPowerNumberLabel], gain =>
             Assert.Equal((Theme.ColorOf(Tone.Good), TextEffect.None), (gain.Color, gain.Effect)));
+        // The time before bonuses stands at the foot of the portrait, as under a building's picture, not against the window's frame.
+        var (note, portrait) = (gains.lblOriginalTime.Node.ScreenBounds(), gains.mainResearch.Node.Parent!.ScreenBounds());
+        Assert.True(portrait.Contains(note.Min) && portrait.Contains(note.Max), $"{note} outside {portrait}");
         game.Picture(ContentID.RESEARCHINFOVIEW_CONTENT);
         var food = Lord.Food;
         game.Tap<ResearchInfoView>(info => info.btnResearch);

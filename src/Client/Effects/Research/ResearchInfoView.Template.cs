@@ -7,14 +7,16 @@ public sealed partial class ResearchInfoView
     /// <summary>Down to the foot of the buttons' room, which a complete research does not need.</summary>
     private const int CompleteColumnHeight = 516;
 
+    private const int OriginalTimeY = -296;
+
     private const int TableWidth = ColumnWidth - 8, LevelRowHeight = 36, LevelsY = -296;
 
     [Template(ContentID.RESEARCHINFOVIEW_CONTENT)]
     private static Node Template(ResearchInfoView view) => Kit.Paper(
         Kit.Portrait(out _, SideWidth, 300).At(20, -20).Holding(
-            (view.mainResearch = ResearchNode.Create("", withName: false).Get<ResearchNode>()!).Node.At(SideWidth / 2f, -128)
+            (view.mainResearch = ResearchNode.Create("", withName: false).Get<ResearchNode>()!).Node.At(SideWidth / 2f, -116)
                 .Set(node => node.LocalScale = new Vector3(1.5f, 1.5f, 1)),
-            view.detailButton = Kit.PlainButton(view.OnClickResearchInfo, I18n.T("common.details")).Small(150).At(SideWidth / 2f, -262)),
+            view.detailButton = Kit.PlainButton(view.OnClickResearchInfo, I18n.T("common.details")).Small(150).At(SideWidth / 2f, -236)),
         view.nextsGO = Kit.RowPlate(
             SideWidth,
             112,
@@ -54,7 +56,9 @@ public sealed partial class ResearchInfoView
                 .WithPrice(out view.researchTimeLabel, "ico_time").Marked("DoResearch").At(ButtonWidth / 2f, ButtonY),
             view.btnInstant = Kit.GoldButton(view.OnClickInstantResearch, I18n.T("common.instant.research")).Wide(ButtonWidth)
                 .WithPrice(out view.instantResearchGoldLabel).At(ColumnWidth - ButtonWidth / 2f, ButtonY),
-            view.lblOriginalTime = Kit.Note().At(ButtonWidth / 2f, ButtonY - 48)).At(ColumnX, 0),
+            // The time before bonuses stands at the foot of the portrait, as under a building's picture, and comes and goes with
+            // the buttons; under them it would touch the frame.
+            view.lblOriginalTime = Kit.Caption().Small().At(20 + SideWidth / 2f - ColumnX, OriginalTimeY)).At(ColumnX, 0),
         view.requirementGO = Kit.DarkPlate(
             ColumnWidth,
             88,
