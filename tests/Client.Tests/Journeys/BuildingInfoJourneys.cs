@@ -10,6 +10,17 @@ public class BuildingInfoJourneys
 
     private static CityVO Town => CityProxy.Instance.City;
 
+    /// <summary>The buttons at the foot of the window run from its reading start to its end, apart, the first and last at the column's ends.</summary>
+    private static void AssertButtonsInReadingOrder(params Button[] buttons)
+    {
+        var boxes = buttons.Select(button => (button.Node.ActiveInHierarchy, Box: button.Node.ScreenBounds())).ToList();
+        Assert.All(boxes, box => Assert.True(box.ActiveInHierarchy));
+        Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.True(pair.First.Box.Left >= pair.Second.Box.Right, $"{pair.First.Box} does not come before {pair.Second.Box} from the right"));
+        var desc = buttons[0].Node.GetInParents<BuildInfo>()!.descPlate.ScreenBounds();
+        Assert.Equal(desc.Right, boxes[0].Box.Right, 2f);
+        Assert.Equal(desc.Left, boxes[^1].Box.Left, 2f);
+    }
+
     private static void AssertWithin(Rect plate, params Label[] labels)
     {
         foreach (var label in labels)
@@ -27,6 +38,10 @@ public class BuildingInfoJourneys
         using var game = Game.Start(world => world.Player.Castle(8).Building(FARM, 7, Field).Building(WATCHTOWER, 4)
             .Vip(3, TimeSpan.FromDays(1)));
         var info = game.OpenInfo(Field);
+        AssertButtonsInReadingOrder(info.btnUpgrade, info.btnDestory, info.btnMore);
+        game.Tap(info.btnUpgrade);
+        Assert.Same(Town.FindBuildingBySlot(Field), game.Find<BuildDetail>().Data);
+        game.Back();
         game.Tap(info.btnMore);
         var lit = Assert.Single(game.All<BuildInfoDetailsItem>(), row => row.bg.SpriteName == BuildInfoDetailsItem.SELECT);
         Assert.Equal(6, lit.ItemIndex);
@@ -41,6 +56,7 @@ public class BuildingInfoJourneys
 
         info = game.OpenInfo(WatchtowerSlot);
         Assert.False(info.btnDestory.Node.ActiveSelf);
+        AssertButtonsInReadingOrder(info.btnUpgrade, info.btnMore);
         game.Tap(info.btnMore);
         game.Picture("scene-watchtower-levels");
     }
@@ -55,7 +71,7 @@ public class BuildingInfoJourneys
         game.Picture("scene-building-job");
         Assert.Equal(Town.FindBuildingBySlot(Field)!.NameAt(15), info.workerBar.lblDesc.Text);
         Assert.InRange(info.workerBar.progressBar.Value, 0.001f, 0.999f);
-        Assert.False(info.btnDestory.Node.ActiveSelf);
+        Assert.False(info.btnDestory.Node.ActiveSelf || info.btnUpgrade.Node.ActiveSelf);
 
         game.Tap(info.workerBar.btnCancel);
         game.Tap(I18n.T("common.yes"));

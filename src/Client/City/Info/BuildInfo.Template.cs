@@ -2,7 +2,7 @@ namespace Zyr.City;
 
 public sealed partial class BuildInfo
 {
-    private const int ColumnX = 420, ColumnWidth = 560, Gap = 14, ButtonY = -504;
+    private const int ColumnX = 420, ColumnWidth = 560, Gap = 14, ButtonY = -504, ButtonWidth = 176;
 
     [Template(ContentID.BUILDING_INFO)]
     private static Node Template(BuildInfo view) => Kit.Paper(
@@ -21,6 +21,7 @@ public sealed partial class BuildInfo
             Kit.Text(I18n.T("common.tips") + ":").Toned(Tone.Heading).Leading().At(70, -28),
             view.lblTips = Kit.Note().Leading().Fit(ColumnWidth - 86).At(70, -64)).At(ColumnX, 0),
         view.labelbusy = Kit.Note(I18n.T("building.builder_busy")).Toned(Tone.Bad).At(ColumnX + ColumnWidth / 2f, -456),
-        view.btnDestory = Kit.DangerButton(view.OnDestoryBuild, I18n.T("common.demolish")).At(ColumnX + 110, ButtonY),
-        view.btnMore = Kit.PlainButton(view.OnInfo, I18n.T("building.all_levels")).At(ColumnX + ColumnWidth - 110, ButtonY));
+        view.btnUpgrade = Kit.PrimaryButton(view.OnUpgrade, I18n.T("common.upgrade")).Wide(ButtonWidth),
+        view.btnDestory = Kit.DangerButton(view.OnDestoryBuild, I18n.T("common.demolish")).Wide(ButtonWidth),
+        view.btnMore = Kit.PlainButton(view.OnInfo, I18n.T("building.all_levels")).Wide(ButtonWidth).At(ColumnX + ColumnWidth - ButtonWidth / 2f, ButtonY));
 }

@@ -2,7 +2,7 @@ using static Zyr.Contracts.BuildingConstants;
 
 namespace Zyr.City;
 
-/// <summary>A building's picture, description and effects, the work going on at it, and the way to demolish it.</summary>
+/// <summary>A building's picture, description and effects, the work going on at it, and the ways to upgrade and to demolish it.</summary>
 [Register(typeof(BuildInfoMediator))]
 public sealed partial class BuildInfo : ZyrContent
 {
@@ -12,9 +12,9 @@ public sealed partial class BuildInfo : ZyrContent
     public Node descPlate = null!, effectsHeading = null!, tipsPlate = null!;
     public BuildInfoEffect effect = null!;
     public WorkerSpeedAndCancelBar workerBar = null!;
-    public Button btnMore = null!, btnDestory = null!;
+    public Button btnMore = null!, btnDestory = null!, btnUpgrade = null!;
 
-    public event Action? OnInfoHandler, OnDestoryHandler;
+    public event Action? OnInfoHandler, OnDestoryHandler, OnUpgradeHandler;
 
     public void SetData(BuildingVO building)
     {
@@ -30,6 +30,8 @@ public sealed partial class BuildInfo : ZyrContent
         var job = CityProxy.Instance.GetBusyBuildWorkerByBuilding(building);
         var mayDemolish = job is null && building.type_id is FARM or LOGGINGCAMP or QUARRY or MINE or MILITARYTENT or MEDICALTENT;
         btnDestory.SetActive(mayDemolish);
+        btnUpgrade.SetActive(job is null && building.level < building.maxLevel);
+        LayButtons();
         labelbusy.SetActive(mayDemolish && CityProxy.Instance.GetBusyBuildWorker() is not null);
         descPlate.SetActive(job is null);
         workerBar.SetActive(job is not null);
@@ -37,7 +39,19 @@ public sealed partial class BuildInfo : ZyrContent
             workerBar.UpdateWorker(job, window, isAutoClose: true);
     }
 
+    /// <summary>The buttons shown share the foot of the column evenly: upgrading first in reading order, the levels' table last.</summary>
+    private void LayButtons()
+    {
+        var shown = new[] { btnUpgrade, btnDestory, btnMore }.Where(button => button.Node.ActiveSelf).ToList();
+        // A lone button keeps to the end of the column.
+        var (first, step) = shown.Count > 1 ? (0f, (ColumnWidth - ButtonWidth) / (shown.Count - 1f)) : (ColumnWidth - ButtonWidth, 0f);
+        foreach (var (index, button) in shown.Index())
+            button.At(ColumnX + ButtonWidth / 2f + first + index * step, ButtonY);
+    }
+
     private void OnInfo() => OnInfoHandler?.Invoke();
+
+    private void OnUpgrade() => OnUpgradeHandler?.Invoke();
 
     private void OnDestoryBuild() => OnDestoryHandler?.Invoke();
 }

@@ -1,12 +1,13 @@
 namespace Zyr.City;
 
-/// <summary>Fills a building's information window, and demolishes the building on request.</summary>
+/// <summary>Fills a building's information window, opens its upgrade, and demolishes the building on request.</summary>
 public sealed class BuildInfoMediator(BuildInfo view) : ZyrContentMediator<BuildInfo, BuildingVO>(view)
 {
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnInfoHandler += ShowDetails, () => View.OnInfoHandler -= ShowDetails },
         { () => View.OnDestoryHandler += OnDestoryBuild, () => View.OnDestoryHandler -= OnDestoryBuild },
+        { () => View.OnUpgradeHandler += ShowUpgrade, () => View.OnUpgradeHandler -= ShowUpgrade },
     };
 
     public override Interests ListNotificationInterests() => new() { { DefaultNotication.RESOURCE_CHANGE, ChangeResource } };
@@ -22,6 +23,8 @@ public sealed class BuildInfoMediator(BuildInfo view) : ZyrContentMediator<Build
         if (View.Node.ActiveSelf)
             View.SetData(Data);
     }
+
+    private void ShowUpgrade() => ZyrFrameManager.Instance.Show(WindowID.UPGRADE_BUILDING, ContentID.BUILDING_DETAIL, Data);
 
     private void ShowDetails() => Window.ShowContent(ContentID.BUILDING_INFO_DETAILS, Data);
 
