@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zyr.Hud;
 
 // An open menu lies over what stands round it: on the map the neighbouring cells, whose names, levels and bars lie where its entries
@@ -44,7 +46,7 @@ public sealed partial class MenuList
 
         CollectRingParts(camera);
         var view = (camera.WorldToScreen(Vector3.Zero).AsVector2(), camera.WorldToScreen(GroundProbe).AsVector2(), map?.hexLayer.CellChanges ?? 0);
-        if (view == lookedFrom && ringParts.SequenceEqual(lookedOver))
+        if (view == lookedFrom && CollectionsMarshal.AsSpan(ringParts).SequenceEqual(CollectionsMarshal.AsSpan(lookedOver)))
             return;
 
         BringBackMarks();
