@@ -110,6 +110,32 @@ public sealed class CellWindowJourneys
         game.Picture("scene-troops-throne-third-lord");
     }
 
+    [Fact]
+    public void A_lone_lords_dragon_stands_first_among_the_portraits_of_his_force()
+    {
+        using var game = Game.Start();
+        var garrison = new ZyrServer.APiThroneTroopInfo
+        {
+            player_ids = [7],
+            player_names = ["زيد"],
+            player_avatars = [1],
+            troops = [new() { [$"{Cavalry}"] = 60 }],
+            dragon_type = 2,
+            dragon_level = 3,
+        };
+        ZyrFrameManager.Instance.Show(WindowID.MAP_RESIZE_INFO, ContentID.MAP_RESIZE_INFO, garrison, WindowStyle.POP_WINDOW);
+        game.Settle();
+        var troops = game.Find<MapResideInfo>().troopInfo;
+        var (dragon, riders) = (troops.cards[0], troops.cards[1]);
+        Assert.True(dragon.Node.ActiveInHierarchy && riders.Node.ActiveInHierarchy && !troops.cards[2].Node.ActiveInHierarchy);
+        Assert.Equal((DragonProxy.Instance.getDragonTypeName(2), string.Format(I18n.T("common.level.value"), 3)), (dragon.lblName.Text, dragon.lblCount.Text));
+        Assert.False(dragon.lblTier.Node.ActiveInHierarchy);
+        Assert.NotNull(dragon.picFigure.Texture);
+        Assert.True(dragon.Node.ScreenBounds().Left > riders.Node.ScreenBounds().Right, "the dragon does not come first in reading order");
+        Assert.Equal((I18n.T($"troops.{Cavalry}.name"), "60"), (riders.lblName.Text, riders.lblCount.Text));
+        game.Picture("scene-troops-dragon");
+    }
+
     /// <summary>
     /// A force of a few kinds stands as portraits side by side across the whole of its panel, each with the kind's whole figure, its
     /// name and its count, instead of as a short list over empty paper.

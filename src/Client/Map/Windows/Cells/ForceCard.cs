@@ -8,6 +8,9 @@ public sealed class ForceCard : Component
 {
     private const int Margin = 10, RibbonHeight = 38, BandHeight = 44, FigureGap = 6;
 
+    /// <summary>The dragon has only its emblem, which comes on a plate of its own: it stands smaller, on the portrait's light.</summary>
+    private const float EmblemScale = 0.6f;
+
     public Picture picFigure = null!;
     public Label lblName = null!, lblCount = null!, lblTier = null!;
 
@@ -44,6 +47,7 @@ public sealed class ForceCard : Component
         var row = MapTabVO.OfTroop(typeId, count);
         (shownDragon, lblName.Text) = (-1, row.name);
         picFigure.Texture = Resources.RequireTexture(ResourceManager.getTroopAvatarPath(typeId));
+        picFigure.Node.LocalScale = Vector3.One;
         (lblCount.Text, lblTier.Text) = (count == 0 ? "" : count.FormatWithComma(), Utils.getTroopLevel(row.level));
         lblTier.Node.SetActive(true);
     }
@@ -51,6 +55,7 @@ public sealed class ForceCard : Component
     public void ShowDragon(int type, int level, string name)
     {
         (shownDragon, lblName.Text, picFigure.Texture) = (type, name, null);
+        picFigure.Node.LocalScale = new Vector3(EmblemScale, EmblemScale, 1);
         lblCount.Text = string.Format(I18n.T("common.level.value"), level);
         lblTier.Node.SetActive(false);
         DragonProxy.Instance.loadDragonIconTexture2D(type, ShowPicture, this);
