@@ -13,10 +13,13 @@ public sealed class MutatedTableJourneys
 
     private static readonly string[] Oddities = ["0", "-1", "-2147483648", "2147483647", "99999999", "0.5", "1e15", "NaN", "Infinity"];
 
-    private static readonly int Actions = int.TryParse(Environment.GetEnvironmentVariable("ZYR_TABLE_ACTIONS"), out var actions) ? actions : 60;
+    private static readonly int Actions = int.TryParse(Environment.GetEnvironmentVariable("ZYR_TABLE_ACTIONS"), out var actions) ? actions : 80;
 
-    /// <summary>The first two double a row of the resources and repeat a research's key, which the game once fell over.</summary>
-    public static TheoryData<int> Seeds => [.. (Environment.GetEnvironmentVariable("ZYR_TABLE_SEEDS") ?? "19,44,3").Split(',').Select(int.Parse)];
+    /// <summary>
+    /// These repeat a research's key, double a row of the resources, and drop the row of a monster that the map then shows: each
+    /// once made the game fall over.
+    /// </summary>
+    public static TheoryData<int> Seeds => [.. (Environment.GetEnvironmentVariable("ZYR_TABLE_SEEDS") ?? "19,44,197").Split(',').Select(int.Parse)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -32,6 +35,8 @@ public sealed class MutatedTableJourneys
             foreach (var table in spoiled)
                 world.ReviseTable(table, text => Mutate(text, chance));
         });
+        // A monster of a type that the tables lack wears the default face, and says so.
+        game.Expect("GDS not found!");
         game.AwaitMainScene();
         new RandomPlayer(game, seed).Act(Actions);
     }

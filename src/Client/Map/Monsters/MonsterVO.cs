@@ -5,6 +5,8 @@ public sealed class MonsterVO : ZyrClientVO
 {
     public long id;
 
+    private static readonly MonsterGDS NoRow = new();
+
     private MonsterGDS? _monstergds;
 
     public MonsterVO(long id, int typeId) => Seed(id, typeId);
@@ -50,7 +52,9 @@ public sealed class MonsterVO : ZyrClientVO
         }
     }
 
-    private MonsterGDS Row => _monstergds ?? throw new InvalidOperationException($"Monster type {typeId} has no row.");
+    // A type that the tables lack reads as a row of noughts and blanks, so that the monster shows with the default face, no level
+    // and no health instead of failing wherever it is drawn or tapped; its face says what is missing.
+    private MonsterGDS Row => _monstergds ?? NoRow;
 
     public void Seed(long id, int typeId) => (this.id, this.typeId) = (id, typeId);
 
