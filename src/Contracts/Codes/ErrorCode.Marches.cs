@@ -15,4 +15,5 @@ public static partial class ErrorCode
     public const int DragonNotReady = 310;
     public const int CellNotFree = 311;
     public const int CampTooStrong = 312;
+    public const int NotAttackable = 313;
 }

@@ -62,6 +62,11 @@ public sealed class SendingJourneys
         Assert.Contains(building.buildingName, shown.Node.GetInChildren<MapBuildingObj>()!.lblName.Text);
         Assert.Same(Resources.LoadTexture(AllianceTerritoryProxy.Instance.GetBuildingIco(building.typeid, building.IsDamaged)), view.picDestination.Texture);
         game.Picture("scene-march-alliance-city");
+
+        // The server has no war over alliance buildings, and says so rather than that the troops could not camp there.
+        game.Tap(view.btnMarch);
+        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.NotAttackable}")));
+        Assert.Equal((0, 130), (CityProxy.Instance.GetWorkers(WorkerType.MARCH).Count(job => job.isBusy), InCity(Infantry)));
     }
 
     [Fact]
