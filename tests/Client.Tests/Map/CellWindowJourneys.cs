@@ -119,7 +119,7 @@ public sealed class CellWindowJourneys
             player_ids = [7],
             player_names = ["زيد"],
             player_avatars = [1],
-            troops = [new() { [$"{Cavalry}"] = 60 }],
+            troops = [new() { [$"{Cavalry}"] = 60, [$"{Swordsmen}"] = 1_500 }],
             dragon_type = 2,
             dragon_level = 3,
         };
@@ -127,12 +127,13 @@ public sealed class CellWindowJourneys
         game.Settle();
         var troops = game.Find<MapResideInfo>().troopInfo;
         var (dragon, riders) = (troops.cards[0], troops.cards[1]);
-        Assert.True(dragon.Node.ActiveInHierarchy && riders.Node.ActiveInHierarchy && !troops.cards[2].Node.ActiveInHierarchy);
+        Assert.True(troops.cards.All(card => card.Node.ActiveInHierarchy));
         Assert.Equal((DragonProxy.Instance.getDragonTypeName(2), string.Format(I18n.T("common.level.value"), 3)), (dragon.lblName.Text, dragon.lblCount.Text));
         Assert.False(dragon.lblTier.Node.ActiveInHierarchy);
         Assert.NotNull(dragon.picFigure.Texture);
         Assert.True(dragon.Node.ScreenBounds().Left > riders.Node.ScreenBounds().Right, "the dragon does not come first in reading order");
         Assert.Equal((I18n.T($"troops.{Cavalry}.name"), "60"), (riders.lblName.Text, riders.lblCount.Text));
+        Assert.All(troops.cards, card => Assert.DoesNotContain("...", card.lblName.DisplayText));
         game.Picture("scene-troops-dragon");
     }
 

@@ -8,6 +8,9 @@ public sealed class MapTroopInfoContent : Component
 {
     private const int TitleMargin = 70, MostCards = 3, CardGap = 8;
 
+    /// <summary>Narrower than this, a card's ribbon would cut a troop's name short: more kinds than fit so are listed.</summary>
+    private const int LeastCardWidth = 190;
+
     public Label lblTitle = null!, lblDesc = null!;
     public Sprite titleBg = null!;
     public ZyrListView list = null!;
@@ -49,7 +52,7 @@ public sealed class MapTroopInfoContent : Component
         }
 
         rows.AddRange(troops.Select(troop => MapTabVO.OfTroop(troop.type_id, troop.count)));
-        var isCards = rows.Count is > 0 and <= MostCards;
+        var isCards = rows.Count > 0 && rows.Count <= Math.Min(MostCards, (cardsWidth + CardGap) / (LeastCardWidth + CardGap));
         list.Node.SetActive(!isCards);
         foreach (var (index, card) in cards.Index())
             card.Node.SetActive(isCards && index < rows.Count);
