@@ -5,9 +5,6 @@ public sealed partial class Tween
     public static Tween Value(Node owner, float from, float to, float seconds, Action<float> apply) =>
         new(owner, seconds, () => t => apply(float.Lerp(from, to, t)));
 
-    public static Tween Value(Node owner, Color from, Color to, float seconds, Action<Color> apply) =>
-        new(owner, seconds, () => t => apply(t == 1 ? to : Color.Lerp(from, to, t)));
-
     /// <summary>Moves to a local position.</summary>
     public static Tween Move(Node node, Vector3 to, float seconds) =>
         Vector(node, () => node.LocalPosition, to, seconds, value => node.LocalPosition = value);

@@ -2,13 +2,6 @@ namespace Zyr.LocalServer;
 
 public sealed partial class PlayerScenario
 {
-    public PlayerScenario Reports(params IEnumerable<IReportJson> reports)
-    {
-        foreach (var report in reports)
-            State.SendReport(report);
-        return this;
-    }
-
     /// <summary>A mail of every kind that has a screen, all of them concerning the first neighbour.</summary>
     public PlayerScenario MailOfEveryKind()
     {

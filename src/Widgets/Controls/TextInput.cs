@@ -20,8 +20,6 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
     /// <summary>Shown while the field is empty.</summary>
     public Label? Hint { get; set { field = value; Show(); } }
 
-    public string Placeholder { get => Hint?.Text ?? ""; set => Hint?.Text = value; }
-
     /// <summary>Zero for no limit.</summary>
     public int CharacterLimit { get; set; }
 

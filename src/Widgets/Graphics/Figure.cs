@@ -23,8 +23,6 @@ public sealed class Figure : Widget
         Adopt();
     }
 
-    public void Play(string clip) => Animator?.Play(clip);
-
     protected override void OnEnable() => Adopt();
 
     protected override void LateUpdate() => Adopt();

@@ -106,13 +106,6 @@ public class ScrollView : Component, IWheelHandler
     public PanelSpring SpringTo(Vector2 target, float strength = PanelSpring.DefaultStrength, Action? arrived = null) =>
         PanelSpring.Begin(Node, target, strength, arrived);
 
-    /// <summary>Scrolls at once by the least amount that shows a node's widgets whole.</summary>
-    public void Reveal(Node node)
-    {
-        var (wanted, view) = (node.Bounds(Node), Panel.FinalClip);
-        Jump((Vector2.Max(default, view.Min - wanted.Min) + Vector2.Min(default, view.Max - wanted.Max)) * Axes);
-    }
-
     public void Press(bool pressed)
     {
         isPressed = pressed;

@@ -41,12 +41,6 @@ public static partial class Kit
         BareList(width, height, Movement.Horizontal, page?.Node.Get<BoxCollider>()?.Size ?? new Vector3(width, height, 0))
             .Set(it => it.focusItem = true);
 
-    public static ZyrListView Carousel(BaseListView view, int width, int height, ViewListItem page)
-    {
-        (view.listItem, view.isFocusItem) = (page, true);
-        return view.listView = Carousel(width, height, page);
-    }
-
     /// <summary>The list of a grid content. It has as many columns as its width is cells, gaps included, to the nearest.</summary>
     public static ZyrListView GridList<TRow>(
         GridItemListView view, int width, int height, GridItem cell, string emptyText = "", Movement movement = Movement.Vertical)
