@@ -72,6 +72,20 @@ public sealed class FogTests : IDisposable
         Assert.Equal(5.5f / rate, Fog.LeftTime, tolerance: 1f);
     }
 
+    [Theory]
+    [InlineData(-10, 1000, 0)]
+    [InlineData(20, 1000, 20)]
+    public void Explore_points_accrue_no_further_than_the_most_that_can_be_held_however_long_it_has_been(int booked, int accrued, int shown)
+    {
+        var (lord, rate) = (PlayerProxy.Instance.playerVO, GDSManager.Instance.Config.Get<float>(103002));
+        (lord.currentViewPoint, lord.last_view_update_time) = (Fog.MaxPoint + booked, Now - (int)(accrued / rate));
+        Fog.UpdateExploerPoint();
+
+        Fog.UpdatePoint();
+
+        Assert.Equal(Fog.MaxPoint + shown, Fog.CurrentPoint);
+    }
+
     [Fact]
     public void A_new_list_of_throne_towers_replaces_the_old_in_their_groups_and_in_the_fog()
     {

@@ -28,12 +28,12 @@ public sealed partial class MapFogProxy
         (_currentPoint, last_update_time) = (0, booked == 0 ? Settings.ServerTime : booked);
     }
 
-    /// <summary>The one-second tick.</summary>
+    /// <summary>The one-second tick. What accrues stops at the most that can be held, as on the server, however long it has been.</summary>
     public void UpdatePoint()
     {
         if (CurrentPoint >= MaxPoint) return;
 
-        _currentPoint = PerSecond * (Settings.ServerTime - last_update_time);
+        _currentPoint = Math.Min(PerSecond * (Settings.ServerTime - last_update_time), MaxPoint - BookedPoints);
         SendNotification(UPDATE_EXPLORE_POINT);
     }
 
