@@ -161,6 +161,15 @@ public class BuildingInfoJourneys
         Assert.True(page.lblEmptyWarning!.Node.ActiveInHierarchy && page.tipPlate.Node.ActiveInHierarchy);
         Assert.True(notice.Top <= top && notice.Bottom >= tip.Top, $"the notice {notice} rises above the list's top {top} or meets the hint {tip}");
         game.Picture("scene-income-none");
+
+        // The hint leads on to a free plot, whose build list marks the camp.
+        AssertWithin(tip, page.lblDesc, page.lblTip);
+        Assert.True(page.btnBuild.Node.ScreenBounds().Bottom >= tip.Bottom && page.btnBuild.Node.ScreenBounds().Top <= tip.Top);
+        game.Tap(page.btnBuild);
+        game.Until(() => game.Shows<BuildList>(), seconds: 5);
+        game.Settle();
+        Assert.False(game.Shows<CityRssInfoList>());
+        Assert.Equal([LOGGINGCAMP], game.All<BuildListItem>().Where(card => card.glow.Node.ActiveSelf).Select(card => card.buildingVO.type_id));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed partial class CityRssInfoList
     /// <summary>Below this much room the hint is not shown; from this much on it also pictures the building.</summary>
     private const int LeastTipRoom = 100, PicturedTipRoom = 190;
 
-    private const int TypeWidth = 172, TextGap = 10, IconRoom = 70;
+    private const int TypeWidth = 172, TextGap = 10, IconRoom = 70, BuildWidth = 150, BuildHeight = 48;
 
     /// <summary>The band at the foot of the building's picture that says how many the city has, as the build list's cards do.</summary>
     private const int BandHeight = 36, BandInset = 10;
@@ -35,7 +35,8 @@ public sealed partial class CityRssInfoList
                     .At(TypeWidth / 2f - BandInset, -BandHeight / 2f)).Pin(portrait, Pivot.BottomLeft, BandInset, BandInset + BandHeight)),
             view.icoTip = Kit.Icon("ico_tip", 44).At(36, -ListHeight / 2f),
             view.lblDesc = Kit.Text().Wrap(CityRssInfoItem.RowWidth - IconRoom - TipPad, maxLines: 3).Pivoted(Pivot.TopLeft).At(IconRoom, -TipPad),
-            view.lblTip = Kit.Note().Wrap(CityRssInfoItem.RowWidth - IconRoom - TipPad, maxLines: 3).Pivoted(Pivot.TopLeft).At(IconRoom, -TipPad)).At(ListX, ListY));
+            view.lblTip = Kit.Note().Wrap(CityRssInfoItem.RowWidth - IconRoom - TipPad, maxLines: 3).Pivoted(Pivot.TopLeft).At(IconRoom, -TipPad),
+            view.btnBuild = Kit.PrimaryButton(view.OnBuild, I18n.T("common.build")).Small(BuildWidth)).At(ListX, ListY));
 
     private const int ListHeight = ListRows * CityRssInfoItem.RowHeight;
 

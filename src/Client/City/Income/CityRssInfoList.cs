@@ -28,8 +28,10 @@ public sealed partial class CityRssInfoList : BaseListView
     public Sprite tipPlate = null!, icoTip = null!;
     public Widget typePortrait = null!;
     public Picture picType = null!;
+    public Button btnBuild = null!;
 
     private ItemTypeConstants preTab;
+    private int producerType;
     private Grid summary = null!;
     private ScrollView scrollView = null!;
     private ZyrListViewShadow shadow = null!;
@@ -90,13 +92,25 @@ public sealed partial class CityRssInfoList : BaseListView
             lblBuilt.Text = $"{I18n.T("common.built")}: {kind.count}{(kind.maxCount >= 1 ? $"/{kind.maxCount}" : "")}";
         }
 
-        // The words stand together in the middle of the room beside the picture or the sign.
+        // The words stand together in the middle of the room beside the picture or the sign, over the way to build another where
+        // the city has room for one.
+        producerType = kind.type_id;
+        btnBuild.SetActive(isPictured && !kind.ReachMaxCount && TaskProxy.Instance.GetTargetSlot(kind.type_id, upgrade: false) is not null);
         var textX = isPictured ? TypeWidth + 2 * TipPad : IconRoom;
         lblDesc.Width = lblTip.Width = CityRssInfoItem.RowWidth - textX - TipPad;
         (lblDesc.Text, lblTip.Text) = (kind.Desc, kind.Tips);
-        var top = -(room - (lblDesc.Height + TextGap + lblTip.Height)) / 2f;
+        var words = lblDesc.Height + TextGap + lblTip.Height;
+        var top = -(room - words - (btnBuild.Node.ActiveSelf ? TextGap + BuildHeight : 0)) / 2f;
         lblDesc.Node.At(textX, top);
         lblTip.Node.At(textX, top - lblDesc.Height - TextGap);
+        btnBuild.At((textX + CityRssInfoItem.RowWidth - TipPad) / 2f, top - words - TextGap - BuildHeight / 2f);
+    }
+
+    /// <summary>Leads to a free plot and opens its build list, with this resource's building marked.</summary>
+    private void OnBuild()
+    {
+        Node.GetInParents<ZyrWindow>()?.CloseWindow();
+        TaskProxy.Instance.gotoBuilding(null, producerType, showMenu: false);
     }
 
     private void ShowSummary(ResourceConstants resource)
