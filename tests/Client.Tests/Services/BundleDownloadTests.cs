@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Zyr.LocalServer;
 
 namespace Zyr.Client.Tests.Services;
@@ -192,5 +193,54 @@ public sealed class BundleDownloadTests : IDisposable
             site.Until(() => isInstalled);
             return VersionManager.Instance.IsInVersion("served");
         }
+    }
+
+    /// <summary>The seeds of the spoiled manifests below; ZYR_MANIFEST_SEEDS (a comma-separated list) runs others.</summary>
+    public static TheoryData<int> ManifestSeeds => [.. (Environment.GetEnvironmentVariable("ZYR_MANIFEST_SEEDS") ?? "1,2,3,4,5,6").Split(',').Select(int.Parse)];
+
+    /// <summary>
+    /// A manifest served with some of its values turned into edges of their kind, other kinds or nothing, members missing, or cut
+    /// short: it is installed or passed by, and each picture asked for is answered, from a bundle or without one, with no error.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ManifestSeeds))]
+    public void A_manifest_spoiled_from_a_seed_fails_nothing_and_every_picture_is_answered(int seed)
+    {
+        site.Publish("icons", "sword", "shield");
+        site.Publish("ui/main", "served");
+        site.Publish("new-year__2", "lantern");
+        File.WriteAllText(site.ManifestFile, Spoiled(JsonConvert.SerializeObject(site.Manifest), new Random(seed)));
+
+        var proxy = site.Launch();
+        ZyrVersion.bundle_version_cachebreaker = 3;
+        proxy.LoadAssetBundle(null);
+        site.Wait(5);
+        var answers = new List<Texture?>();
+        foreach (var asset in (string[])["sword", "shield", "served", "lantern"])
+            Bundles.LoadAsset<Texture>(site, asset, answers.Add);
+        site.Wait(10);
+        Assert.Equal(4, answers.Count);
+        // A bundle whose name or hash would lead out of the cache is refused as the error it is.
+        Assert.DoesNotContain(site.Logged, entry => entry.Level is LogLevel.Error or LogLevel.Exception && !entry.Message.StartsWith("[Unsafe bundle name]"));
+    }
+
+    private static string Spoiled(string json, Random chance)
+    {
+        if (chance.Next(6) == 0)
+            return json[..chance.Next(json.Length)];
+        JToken[] oddities = [0, -1, long.MaxValue, 1e300, "", "../..", new string('x', 3000), JValue.CreateNull(), new JArray(), new JObject(), true];
+        var manifest = JToken.Parse(json);
+        var values = manifest.SelectTokens("..*").ToList();
+        for (var spoiled = chance.Next(1, 5); spoiled > 0; spoiled--)
+        {
+            var value = values[chance.Next(values.Count)];
+            if (value.Parent is null)
+                continue;
+            if (chance.Next(4) == 0 && value.Parent is JProperty member && member.Parent is not null)
+                member.Remove();
+            else if (value.Parent is not JProperty { Parent: null })
+                value.Replace(oddities[chance.Next(oddities.Length)].DeepClone());
+        }
+        return manifest.ToString(Formatting.None);
     }
 }
