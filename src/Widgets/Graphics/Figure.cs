@@ -10,8 +10,6 @@ public sealed class Figure : Widget
 
     public Node? Model { get; private set; }
 
-    public Animator? Animator => Node.GetInChildren<Animator>();
-
     /// <summary>Replaces the model, keeping the new one's local placement.</summary>
     public void Show(Node? model)
     {
