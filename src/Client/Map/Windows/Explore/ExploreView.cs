@@ -34,10 +34,10 @@ public sealed class ExploreView : ZyrContent
     /// In daylight the fog is a pale veil over the land, thinner over the cell itself, which the light falls on; the land shows
     /// through both as a hint of what is there.
     /// </summary>
-    private static readonly Color FogTint = new(0.78f, 0.84f, 0.94f, 0.38f), NearFogTint = new(0.86f, 0.9f, 0.97f, 0.2f);
+    private static readonly Color FogTint = new(0.74f, 0.8f, 0.9f, 0.24f), NearFogTint = new(0.86f, 0.9f, 0.97f, 0.12f);
 
     /// <summary>The light comes from the upper left, as in every portrait, and the patch's shadow falls away from it.</summary>
-    private static readonly Color Light = new(1, 0.93f, 0.76f, 0.2f), Shade = new(0.05f, 0.08f, 0.2f, 0.26f), Shadow = new(0.01f, 0.03f, 0.1f, 0.8f);
+    private static readonly Color Light = new(1, 0.93f, 0.76f, 0.14f), Shade = new(0.05f, 0.08f, 0.2f, 0.26f), Shadow = new(0.01f, 0.03f, 0.1f, 0.8f);
 
     /// <summary>The patch is a slab of earth this thick, whose side shows under its lower edge.</summary>
     private const float SlabDepth = 12;
