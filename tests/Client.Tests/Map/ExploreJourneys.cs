@@ -31,6 +31,7 @@ public sealed class ExploreJourneys
         Assert.True(view.picVeil.Texture is not null && view.picVeil.Alpha is > 0 and < 1);
         AssertLandAroundAsOnTheMap(game, view, fogged);
         AssertLandStandsLitOnTheGround(game, view);
+        Assert.False(view.picSite.Node.ActiveSelf);
         game.Picture("scene-explore-beside-a-site");
         Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);
@@ -46,6 +47,25 @@ public sealed class ExploreJourneys
         var open = game.Server.Read(world => world.Player.State.Peek<Exploration>() is var explored
             ? explored.Spots.Single().EndsAt - explored.Points.MeasuredAt : 0);
         Assert.Equal($"{I18n.T("explore.view.lasts")}: {Formatter.FormatTime((int)open).InTone(Tone.Link)}", lasting);
+    }
+
+    [Fact]
+    public void A_site_under_the_fog_stands_in_the_portrait_as_it_does_on_the_map()
+    {
+        var site = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var lord = world.Player.State;
+            var sight = lord.World.Tables.ViewOf(ViewKind.Castle, lord.City.CastleLevel)!.VIEW;
+            site = world.Player.Nearest<ResourceSite>(found => found.Cell.Distance(lord.Cell) > sight + 1).Cell;
+        });
+        game.GoTo(site);
+        Assert.True(game.Cell(site).VO is { IsFog: true, isResource: true });
+        game.Choose(site, MenuItemIcoConstants.MAP_EXPLORE);
+        var view = game.Find<ExploreView>();
+        Assert.True(view.picSite.Node.ActiveInHierarchy && view.picSite.Texture is not null);
+        Assert.Equal(view.picLand.Node.ScreenBounds().Centre.X, view.picSite.Node.ScreenBounds().Centre.X, 1f);
+        game.Picture("scene-explore-a-site");
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class ExploreView : ZyrContent
     public Button btnExplore = null!, btnAddPoint = null!;
     public Toggle chkNoPopAgain = null!;
     public ButtonPulse addPulse = null!;
-    public Picture picLand = null!, picVeil = null!;
+    public Picture picLand = null!, picVeil = null!, picSite = null!;
 
     /// <summary>The cells round it, nearest first, each with what stands on it and its own veil while it is fogged.</summary>
     public Picture[] picNeighbours = new Picture[AroundCount], veilNeighbours = new Picture[AroundCount], siteNeighbours = new Picture[AroundCount];
@@ -112,6 +112,8 @@ public sealed class ExploreView : ZyrContent
             veilNeighbours[index].Node.SetActive(next is not { IsView: true });
             ShowSite(siteNeighbours[index], next, place);
         }
+        // What stands on the cell itself shows through its fog, as it does on the map.
+        ShowSite(picSite, target, Vector2.Zero);
         lblPlace.Text = CoordUtils.FormatCoord2D(target.localX, target.localY);
         lblDistance.Text = I18n.T("hud.castle.distance", ("km", MapProxy.Castle.Distance(target.LocalCoord)));
     }
@@ -214,6 +216,7 @@ public sealed class ExploreView : ZyrContent
                 .. lands.Select(tile => tile.Node),
                 view.picLand = Tile(),
                 .. sites.Select(site => site.Node),
+                view.picSite = Kit.Picture(TileWidth, TileWidth),
                 .. veils.Select(veil => veil.Node),
                 view.picVeil = Fog(NearFogTint),
                 Blob(PatchWidth * 0.9f, PatchHeight * 0.9f, Shade).At(PatchWidth * 0.24f, -PatchHeight * 0.24f).Node,
