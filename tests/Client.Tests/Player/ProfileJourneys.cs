@@ -190,6 +190,11 @@ public sealed class ProfileJourneys
             // The new level reads whole between the ribbon and the first gain, covered by neither.
             var (ribbon, level, gain) = (view.ribbon.Node.ScreenBounds(), view.levelLabel.Node.ScreenBounds(), view.powerLabel.Node.Parent!.ScreenBounds());
             Assert.True(level.Top <= ribbon.Bottom && level.Bottom >= gain.Top, $"the level at {level} meets the ribbon {ribbon} or the gain {gain}");
+            // Each reward's name prints at its full size, clear of its neighbours'.
+            var names = view.items.Select(item => item.name).OrderBy(name => name.Node.ScreenBounds().Left).ToList();
+            Assert.All(names, name => Assert.True(name.Measure(name.Text) <= name.Width, $"{name.Text} is squeezed into {name.Width}"));
+            Assert.All(names.Zip(names.Skip(1)), pair =>
+                Assert.True(pair.Second.Node.ScreenBounds().Left - pair.First.Node.ScreenBounds().Right >= 20, "two names of rewards meet"));
             game.Picture(ContentID.PLAYERLEVELUPVIEW_CONTENT);
             game.Tap(view.btnClaim);
         }

@@ -3,7 +3,9 @@ namespace Zyr.Player;
 /// <summary>One reward of a level: the item in its quality frame, its name and how many.</summary>
 public sealed class PlayerLevelupItem : ViewListItem
 {
-    private const int Side = 80, NameWidth = 112;
+    public const int NameWidth = 124;
+
+    private const int Side = 80;
 
     public Picture ico = null!, quality = null!;
     public Label name = null!, number = null!;

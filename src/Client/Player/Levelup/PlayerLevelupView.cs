@@ -4,11 +4,13 @@ namespace Zyr.Player;
 [Register(typeof(PlayerLevelupViewMediator))]
 public sealed class PlayerLevelupView : ZyrContent
 {
-    private const int CardWidth = 640, CardHeight = 620, RowY = -448, LevelY = -232, ItemsLeft = (CardWidth - 456) / 2;
+    private const int CardWidth = 640, CardHeight = 620, RowY = -448, LevelY = -232;
     private const int ClaimPadding = 26, ClaimNarrowest = 110;
 
-    /// <summary>The x of each reward by how many there are.</summary>
-    private static readonly int[][] RowPlaces = [[228], [168, 288], [108, 228, 348], [48, 168, 288, 408]];
+    /// <summary>From one reward to the next: the width of a name and a clear gap, so that four fit the card.</summary>
+    private const int RewardStep = PlayerLevelupItem.NameWidth + 20;
+
+    private const int MostPlacedRewards = 4;
 
     public Picture icoTexture = null!;
     public Label levelLabel = null!, levelStringLabel = null!, powerLabel = null!, skillPointLabel = null!, monsterSkillPointLabel = null!;
@@ -68,11 +70,11 @@ public sealed class PlayerLevelupView : ZyrContent
         Lord.loadIconTexture(Lord.Avatar, icoTexture, texture => icoTexture.Texture = texture);
     }
 
-    /// <summary>Rows beyond the fourth keep the template's place.</summary>
+    /// <summary>Centres up to four rewards on the card; rows beyond the fourth keep the template's place.</summary>
     public void setItemPosition(PlayerLevelupItem item, int index, int length)
     {
-        if (length is >= 1 and <= 4)
-            item.Node.At(ItemsLeft + RowPlaces[length - 1][index], RowY);
+        if (length is >= 1 and <= MostPlacedRewards)
+            item.Node.At(CardWidth / 2f + (index - (length - 1) / 2f) * RewardStep, RowY);
     }
 
     public void clearData()
