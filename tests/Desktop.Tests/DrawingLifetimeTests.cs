@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using Zyr.Engine;
 
 namespace Zyr.Desktop.Tests;
@@ -77,6 +78,95 @@ public sealed partial class DrawingLifetimeTests
         var unlike = Enumerable.Range(0, expected.Length).Count(i => Distance(expected[i], shown[i]) > 12f / 255);
         // The picture covers a quarter of what is compared, and the card may blend its edges a little unlike the processor.
         Assert.True(unlike <= expected.Length / 400, $"{unlike} of {expected.Length} pixels differ.");
+    }
+
+    /// <summary>
+    /// Small pictures drawn at about their own detail share a page on the card. Opaque to their edges and each tinted apart, they
+    /// still show as the processor draws them: none bleeds into its neighbour on the page where smoothing blends its edge, and each
+    /// keeps its own tint though all go to the driver in one draw.
+    /// </summary>
+    [Fact]
+    public void Pictures_sharing_a_page_show_as_the_processor_draws_them()
+    {
+        var expected = Row(null);
+
+        using var display = new VirtualDisplay();
+        _ = setenv("DISPLAY", display.Name, 1);
+        _ = setenv("SDL_VIDEO_DRIVER", "x11", 1);
+        using var window = new GameWindow(useOpenGL: true);
+        Assert.True(window.UsesOpenGL);
+        var shown = Row(window);
+
+        var unlike = Enumerable.Range(0, expected.Length).Count(i => Distance(expected[i], shown[i]) > 12f / 255);
+        Assert.True(unlike <= expected.Length / 400, $"{unlike} of {expected.Length} pixels differ.");
+    }
+
+    /// <summary>
+    /// A page that a recording has drawn from takes no more pictures while that recording is made or lives: written on, the page
+    /// would be copied whole for the recording to keep the old, once for every picture a window's capture meets for the first time.
+    /// </summary>
+    [Fact]
+    public void Pages_that_a_recording_draws_from_take_no_more_pictures_until_it_is_let_go()
+    {
+        using var display = new VirtualDisplay();
+        _ = setenv("DISPLAY", display.Name, 1);
+        _ = setenv("SDL_VIDEO_DRIVER", "x11", 1);
+        using var window = new GameWindow(useOpenGL: true);
+        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        var camera = new Camera { Size = 7.5f, Background = Color.Black };
+        stage.Add(camera.Node);
+        camera.Node.LocalPosition = new Vector3(0, 0, 10);
+        stage.Add(new WorldSprite { Texture = Texture.FromPixels("red", 4, 4, [.. Enumerable.Repeat(Color.Red, 16)]) }.Node);
+        window.Draw(stage);
+        var context = Texture.CardContext!;
+        using var pixels = SKImage.Create(new SKImageInfo(40, 30));
+
+        var first = PicturePages.Put(context, pixels)!;
+        PicturePages.BeginRecording();
+        _ = first.Image;
+        var duringRecording = PicturePages.Put(context, pixels);
+        var hold = PicturePages.EndRecording();
+        var whileHeld = PicturePages.Put(context, pixels);
+        hold.Let();
+        var afterwards = PicturePages.Put(context, pixels)!;
+
+        Assert.NotSame(first.Image, duringRecording?.Image);
+        Assert.NotSame(first.Image, whileHeld?.Image);
+        Assert.Same(first.Image, afterwards.Image);
+    }
+
+    /// <summary>Four checkered pictures in a row, magnified a little and off the pixel grid, each in a tint of its own.</summary>
+    private static Color[] Row(GameWindow? window)
+    {
+        const int Side = 64;
+        var options = new StageOptions(TimeProvider.System);
+        using var stage = new Stage(window is null ? options : options with { Host = window });
+        var camera = new Camera { Size = 7.5f, Background = Color.Black };
+        stage.Add(camera.Node);
+        camera.Node.LocalPosition = new Vector3(0, 0, 10);
+        Color[] inks = [Color.Red, Color.Green, new Color(0.2f, 0.4f, 1), Color.White];
+        Color[] tints = [Color.White, new Color(0.8f, 0.85f, 0.95f), Color.White.WithAlpha(0.6f), new Color(1, 0.6f, 0.3f)];
+        for (var i = 0; i < inks.Length; i++)
+        {
+            var cells = Enumerable.Range(0, Side * Side).Select(texel => (texel % Side / 8 + texel / Side / 8) % 2 == 0 ? inks[i] : Color.Grey);
+            var sprite = new WorldSprite
+            {
+                Texture = Texture.FromPixels($"cells {i}", Side, Side, [.. cells]),
+                Tint = tints[i],
+                Pivot = new Vector2(0.5f),
+                UnitsPerPixel = 1.3f / Side,
+            };
+            stage.Add(sprite.Node);
+            sprite.Node.LocalPosition = new Vector3(-2.55f + 1.7f * i, 0.013f, 0);
+        }
+        for (var frame = 0; frame < 3; frame++)
+            window?.Draw(stage);
+        if (window is not null)
+            Assert.True(PicturePages.Bytes > 0, "The pictures were not put on a page.");
+        var still = Texture.Capture([camera], region: Rect.Around(new Vector2(667, 375), new Vector2(440, 100)));
+        var copy = Texture.Decode("copy", still.EncodePng())!;
+        still.Release();
+        return [.. Enumerable.Range(0, copy.PixelWidth * copy.PixelHeight).Select(i => copy.ReadPixel(i % copy.PixelWidth, i / copy.PixelWidth))];
     }
 
     /// <summary>The pixels around the middle of the screen, where a picture is drawn at each size in turn, and what lies around it.</summary>

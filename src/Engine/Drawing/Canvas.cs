@@ -16,10 +16,13 @@ public sealed partial class Canvas
     private readonly ColorFilters filters = new();
     private readonly Gradients gradients = new();
     private readonly CopyArrays copyArrays = new();
+    private readonly Action drawBatch;
     private SKCanvas target = null!;
     private GRRecordingContext? context;
     private Matrix3x2 screenToDevice;
     private Matrix3x2 localToScreen;
+
+    public Canvas() => drawBatch = DrawBatch;
 
     /// <summary>
     /// The graphics card that what is drawn on a recording will be replayed on, so that it is recorded with the pictures held there.
@@ -245,14 +248,16 @@ public sealed partial class Canvas
             target.DrawImage(texture.ImageFor(context), source, destination, Smooth, paint);
             return;
         }
-        if (batch.MayLose(spread))
-            DrawBatch();
-        var (image, scale, sampling) = texture.OnGraphicsCard(context, spread);
+        var shown = texture.OnGraphicsCard(context, spread, drawBatch);
+        var (image, corner, scale, sampling) = shown;
         var outline = texture.Outline;
         if (outline.Bounds.IsEmpty)
             return;
         var margin = Margin(spread, turned);
         var (x, y) = (destination.Width / source.Width, destination.Height / source.Height);
+
+        // The texels of a halved picture are halved too, and the canvas stretches them back.
+        var texelsToPlace = new SKMatrix(x / scale, 0, destination.Left - source.Left * x, 0, y / scale, destination.Top - source.Top * y, 0, 0, 1);
         var bands = outline.For(margin);
         if (turned || source != SKRect.Create(texture.PixelWidth, texture.PixelHeight) || bands.Windows.Length == 1)
         {
@@ -261,45 +266,58 @@ public sealed partial class Canvas
             var kept = SKRect.Intersect(source, bands.Windows.Length == 1 ? bands.Windows[0] : Inflate(outline.Bounds, margin));
             if (kept.IsEmpty)
                 return;
-            var placed = new SKRect(
-                destination.Left + (kept.Left - source.Left) * x, destination.Top + (kept.Top - source.Top) * y,
-                destination.Right - (source.Right - kept.Right) * x, destination.Bottom - (source.Bottom - kept.Bottom) * y);
+            var window = new SKRect(kept.Left * scale, kept.Top * scale, kept.Right * scale, kept.Bottom * scale);
 
-            // One window is drawn as a plain picture, whose draws the graphics library already joins whatever their transforms.
+            // A picture alone is drawn as a plain picture, whose draws the graphics library already joins whatever their transforms;
+            // one on a page joins the draws of the others on it, however they are tinted.
+            if (shown.IsShared && Gather(image, new ReadOnlySpan<SKRect>(in window), corner, brush, sampling, target.TotalMatrix.PreConcat(texelsToPlace)))
+                return;
             Load(brush);
-            target.DrawImage(image, new SKRect(kept.Left * scale, kept.Top * scale, kept.Right * scale, kept.Bottom * scale), placed, sampling, paint);
+            target.DrawImage(image, Moved(window, corner), texelsToPlace.MapRect(window), sampling, paint);
             return;
         }
         if (bands.Windows.Length == 0)
             return;
-
-        // The bands of a halved picture are halved too, and the canvas stretches them back.
-        var shown = bands.Scaled(scale);
-        var bandsToTarget = new SKMatrix(x / scale, 0, destination.Left, 0, y / scale, destination.Top, 0, 0, 1);
-        if (Gather(image, shown.Windows, brush, (sampling, spread), target.TotalMatrix.PreConcat(bandsToTarget)))
+        var windows = bands.Scaled(scale).Windows;
+        if (Gather(image, windows, corner, brush, sampling, target.TotalMatrix.PreConcat(texelsToPlace)))
             return;
         Load(brush);
         target.Save();
-        target.Concat(bandsToTarget);
-        target.DrawAtlas(image, shown.Windows, shown.Places, sampling, paint);
+        target.Concat(texelsToPlace);
+        target.DrawAtlas(image, OnPicture(windows, corner), bands.Scaled(scale).Places, sampling, paint);
         target.Restore();
     }
 
     /// <summary>
-    /// Adds the bands of a picture to the draw being gathered, when its texels land on the target only turned and evenly scaled.
+    /// Adds windows on a picture to the draw being gathered, when its texels land on the target only turned and evenly scaled.
     /// False when they do not, and must be drawn on their own.
     /// </summary>
-    private bool Gather(SKImage image, SKRect[] windows, Brush brush, (SKSamplingOptions Sampling, float Spread) shown, in SKMatrix texelsToTarget)
+    /// <param name="corner">Where the picture's top left texel lies on the picture the card holds it on.</param>
+    private bool Gather(SKImage image, ReadOnlySpan<SKRect> windows, SKPoint corner, Brush brush, SKSamplingOptions sampling, in SKMatrix texelsToTarget)
     {
         if (PictureBatch.Turn(texelsToTarget) is not { } turn)
             return false;
         foreach (var window in windows)
         {
-            if (!batch.Admits(image, brush, shown.Sampling))
+            if (!batch.Admits(image, brush, sampling))
                 DrawBatch();
-            batch.Add(image, brush, shown.Sampling, shown.Spread, window, turn, texelsToTarget.MapPoint(window.Left, window.Top));
+            batch.Add(image, brush, sampling, Moved(window, corner), turn, texelsToTarget.MapPoint(window.Left, window.Top));
         }
         return true;
+    }
+
+    private static SKRect Moved(SKRect window, SKPoint corner) =>
+        corner.IsEmpty ? window : new SKRect(window.Left + corner.X, window.Top + corner.Y, window.Right + corner.X, window.Bottom + corner.Y);
+
+    /// <summary>Windows on a picture moved to where it lies on the picture the card holds it on, in a list kept for their number.</summary>
+    private SKRect[] OnPicture(SKRect[] windows, SKPoint corner)
+    {
+        if (corner.IsEmpty)
+            return windows;
+        var (moved, _, _) = copyArrays.For(windows.Length);
+        for (var i = 0; i < windows.Length; i++)
+            moved[i] = Moved(windows[i], corner);
+        return moved;
     }
 
     /// <summary>Draws the windows gathered so far. Whatever else draws, or changes the clip, calls this first to keep the order.</summary>

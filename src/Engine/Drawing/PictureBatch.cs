@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Zyr.Engine;
@@ -6,26 +7,35 @@ namespace Zyr.Engine;
 /// Windows on one picture, drawn with one brush, that have been asked for one after another and are handed to the graphics driver
 /// as one draw. Without a graphics card each draw costs the driver a set-up of its own, which for a city of small pictures is much
 /// of the frame. The windows are kept in the pixels of the target, so the pictures need not share a transform, only a picture and
-/// a brush; and they are drawn in the order they came, so that those that overlap blend as they would have one by one.
+/// a brush; and they are drawn in the order they came, so that those that overlap blend as they would have one by one. Brushes
+/// that only tint need not be the same either: each window carries its own tint.
 /// </summary>
 internal sealed class PictureBatch
 {
-    /// <summary>The most windows in one draw, which bounds the lists kept for each length.</summary>
-    public const int MostWindows = 128;
+    /// <summary>The most windows in one draw.</summary>
+    public const int MostWindows = 1024;
 
-    // The driver is handed lists exactly as long as the draw, so they are kept by length and the frames allocate nothing.
-    private readonly Dictionary<int, (SKRect[] Windows, SKRotationScaleMatrix[] Places)> byLength = [];
+    // The driver is handed whole lists, so the frames allocate nothing only if lists are kept for the lengths of draws: one for each
+    // power of two, its windows past the draw's own left empty, which fill nothing.
+    private readonly (SKRect[] Windows, SKRotationScaleMatrix[] Places, SKColor[] Tints)?[] byLength =
+        new (SKRect[], SKRotationScaleMatrix[], SKColor[])?[BitOperations.Log2(MostWindows) + 1];
     private readonly SKRect[] windows = new SKRect[MostWindows];
     private readonly SKRotationScaleMatrix[] places = new SKRotationScaleMatrix[MostWindows];
+    private readonly SKColor[] tints = new SKColor[MostWindows];
     private SKImage? image;
     private Brush brush;
     private SKSamplingOptions sampling;
-    private float spread;
+
+    // Whether the windows carry the tints of their brushes, which then only tint, and the brush is kept for whether they add.
+    private bool carriesTints;
 
     public int Count { get; private set; }
 
-    /// <summary>The brush of the windows gathered.</summary>
-    public Brush Brush => brush;
+    /// <summary>
+    /// The brush to draw the windows gathered with; for brushes that only tint, a plain one that adds or covers as they do, since
+    /// each window carries its own tint.
+    /// </summary>
+    public Brush Brush => carriesTints ? Brush.Plain with { Additive = brush.Additive } : brush;
 
     /// <summary>
     /// How texels of a picture land on the target, as a turn and an even scale without a mirror, which is what a window of a batch
@@ -43,23 +53,17 @@ internal sealed class PictureBatch
         return (m.ScaleX, m.SkewY);
     }
 
-    /// <summary>
-    /// Whether the windows gathered were on a picture shown for another spread of texels over a pixel. A picture asked for at a
-    /// new spread may be sent to the graphics card again, which frees the copy that the windows are on, so they are drawn first;
-    /// asked for at the same spread it stays as it is.
-    /// </summary>
-    public bool MayLose(float spreadAsked) => Count > 0 && spreadAsked != spread;
-
     /// <summary>Whether a window on a picture, drawn with a brush and a sampling, can join the draw being gathered.</summary>
     public bool Admits(SKImage picture, Brush with, SKSamplingOptions sampled) =>
-        Count == 0 || (Count < MostWindows && picture == image && with == brush && sampled.Equals(sampling));
+        Count == 0 || (Count < MostWindows && picture == image && sampled.Equals(sampling)
+            && (OnlyTints(with) ? carriesTints && with.Additive == brush.Additive : !carriesTints && with == brush));
 
     /// <summary>Adds a window on the picture whose top left texel lands at a point of the target, turned and scaled as given.</summary>
-    public void Add(
-        SKImage picture, Brush with, SKSamplingOptions sampled, float spreadAsked, SKRect window, (float ScaledCos, float ScaledSin) turn, SKPoint corner)
+    public void Add(SKImage picture, Brush with, SKSamplingOptions sampled, SKRect window, (float ScaledCos, float ScaledSin) turn, SKPoint corner)
     {
-        (image, brush, sampling, spread) = (picture, with, sampled, spreadAsked);
+        (image, brush, sampling, carriesTints) = (picture, with, sampled, OnlyTints(with));
         windows[Count] = window;
+        tints[Count] = new SKColor(with.Tint.Argb);
         places[Count++] = new SKRotationScaleMatrix(turn.ScaledCos, turn.ScaledSin, corner.X, corner.Y);
     }
 
@@ -71,15 +75,24 @@ internal sealed class PictureBatch
     {
         if (Count == 0)
             return;
-        if (!byLength.TryGetValue(Count, out var lists))
-            byLength[Count] = lists = (new SKRect[Count], new SKRotationScaleMatrix[Count]);
+        var power = BitOperations.Log2(BitOperations.RoundUpToPowerOf2((uint)Count));
+        var lists = byLength[power] ??= (new SKRect[1 << power], new SKRotationScaleMatrix[1 << power], new SKColor[1 << power]);
         windows.AsSpan(0, Count).CopyTo(lists.Windows);
         places.AsSpan(0, Count).CopyTo(lists.Places);
+        tints.AsSpan(0, Count).CopyTo(lists.Tints);
+        lists.Windows.AsSpan(Count).Clear();
+        lists.Places.AsSpan(Count).Clear();
         var picture = image!;
         (image, Count) = (null, 0);
         target.Save();
         target.ResetMatrix();
-        target.DrawAtlas(picture, lists.Windows, lists.Places, sampling, paint);
+        if (carriesTints)
+            target.DrawAtlas(picture, lists.Windows, lists.Places, lists.Tints, SKBlendMode.Modulate, sampling, paint);
+        else
+            target.DrawAtlas(picture, lists.Windows, lists.Places, sampling, paint);
         target.Restore();
     }
+
+    /// <summary>Whether a brush only tints, which a window's own colour can do in place of a colour filter.</summary>
+    private static bool OnlyTints(Brush brush) => brush is { Grey: false, Glow: 0 };
 }

@@ -14,8 +14,21 @@ public sealed class Texture
     /// </summary>
     private const int MostHalvings = 1, LeastHalvedSide = 64;
 
+    /// <summary>
+    /// How often at most a picture put on a page after its draws were watched is halved. It is sampled there without smaller
+    /// copies, so one drawn at a third of its size is quartered, as the card would have sampled it from its smaller copies anyway.
+    /// </summary>
+    private const int MostHalvingsOnPage = 2;
+
     // Where a draw spreads more texels than this over a screen pixel, the card samples a smaller copy of what it holds.
     private const float SmallerCopyAt = 1.41421356f;
+
+    /// <summary>
+    /// The stretch of frames over which a picture sent with smaller copies is watched: if no draw in it needed them, or needed the
+    /// picture whole, it is sent again without them, onto a page. A city opens seen from afar, and its pictures would otherwise keep
+    /// their copies, and stay off the pages, for as long as the game runs.
+    /// </summary>
+    private const int CopiesWatchedFor = 120;
 
     /// <summary>The graphics card's context that pictures were last sent to, on which a capture's recording is replayed.</summary>
     internal static GRContext? CardContext { get; private set; }
@@ -23,14 +36,19 @@ public sealed class Texture
     // Pictures held on the graphics card, what they take there, and the frame being drawn.
     private static readonly List<Texture> OnCard = [];
     private static readonly Comparison<Texture> ByLastDrawn = static (a, b) => a.lastDrawn.CompareTo(b.lastDrawn);
-    private static long onCardBytes;
+    private static long onCardBytes, pageBytes;
     private static long frame;
 
-    // The pictures, shaders and recordings of captures that the collector found unreachable without their being released.
+    // The pictures, shaders and recordings of captures that the collector found unreachable without their being released, and the
+    // pages those recordings held.
     private static readonly ConcurrentQueue<SKObject> Forsaken = new();
+    private static readonly ConcurrentQueue<PicturePages.Hold> ForsakenHolds = new();
 
     private readonly Func<GRRecordingContext?, SKImage> render;
     private readonly SKObject? source;
+
+    // The pages a capture's recording draws from, which may take no more pictures while it lives.
+    private PicturePages.Hold? pageHold;
 
     // The picture is read from its file again whenever it is made, so its encoded bytes need not be kept.
     private readonly bool isReread;
@@ -40,12 +58,19 @@ public sealed class Texture
     private Outline? outline;
     private bool isReleased;
 
-    // The picture on the graphics card, made for one context, with its sides halved some times, and the frame it was last drawn in.
+    // The picture on the graphics card, alone or on a page that pictures share, made for one context, with its sides halved some
+    // times, and the frame it was last drawn in.
     private SKImage? card;
+    private PicturePages.Place? onPage;
     private GRContext? cardContext;
     private int cardHalvings;
     private bool cardHasSmallerCopies;
-    private long cardBytes, lastDrawn;
+    private long cardBytes, lastDrawn, lastAskedWhole;
+
+    // Since when the picture's draws have been watched, the most texels any of them spread over a pixel, and the fewest halvings.
+    private long watchedFrom;
+    private float watchedSpread;
+    private int watchedHalvings = int.MaxValue;
 
     // Without a graphics card Skia keeps decoded pictures in a cache too small for one scene, and decodes them every frame.
     static Texture() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
@@ -65,12 +90,22 @@ public sealed class Texture
     // to be freed by the next frame or capture. Decoded pictures live on the processor, and the collector may free them anywhere.
     ~Texture()
     {
-        if (!isReleased)
-            Forsake(repeating, image, source);
+        if (isReleased)
+            return;
+        Forsake(repeating, image, source);
+        if (pageHold is not null)
+            ForsakenHolds.Enqueue(pageHold);
     }
 
-    /// <summary>A picture as the graphics card holds it, how many of its texels make one of the picture's, and how to sample it.</summary>
-    internal readonly record struct Shown(SKImage Image, float Scale, SKSamplingOptions Sampling);
+    /// <summary>
+    /// A picture as the graphics card holds it: the picture it lies on, the texel there of its own top left one, how many of those
+    /// texels make one of the picture's, and how to sample it.
+    /// </summary>
+    internal readonly record struct Shown(SKImage Image, SKPoint Corner, float Scale, SKSamplingOptions Sampling)
+    {
+        /// <summary>Whether other pictures lie on the same one, so that draws of them may be joined.</summary>
+        public bool IsShared { get; init; }
+    }
 
     public static Texture White { get; } = FromPixels("white", 1, 1, [Color.White]);
 
@@ -132,6 +167,8 @@ public sealed class Texture
 
         // The still is drawn on the card whose pictures the window has, so it is recorded with those.
         Canvas.RecordingFor = CardContext;
+        PicturePages.BeginRecording();
+        PicturePages.Hold pages;
         try
         {
             Stage.Current.Compositor.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)), cameras);
@@ -139,12 +176,13 @@ public sealed class Texture
         finally
         {
             Canvas.RecordingFor = null;
+            pages = PicturePages.EndRecording();
         }
         var recording = recorder.EndRecording();
         var onCard = CardContext is not null;
         var area = region ?? Screen.Bounds;
         var size = new SKImageInfo(Numbers.CeilToInt(area.Width * resolution), Numbers.CeilToInt(area.Height * resolution));
-        var still = new Texture("capture", size.Width, size.Height, PictureInfo.Plain with { Density = resolution }, Render, recording);
+        var still = new Texture("capture", size.Width, size.Height, PictureInfo.Plain with { Density = resolution }, Render, recording) { pageHold = pages };
 
         // It is cleared to black first, so every pixel shows.
         still.outline = Outline.Whole(size.Width, size.Height);
@@ -179,6 +217,7 @@ public sealed class Texture
         repeating?.Dispose();
         image?.Dispose();
         source?.Dispose();
+        pageHold?.Let();
         (repeating, repeated, image) = (null, null, null);
         GC.SuppressFinalize(this);
     }
@@ -188,6 +227,8 @@ public sealed class Texture
     {
         while (Forsaken.TryDequeue(out var forsaken))
             forsaken.Dispose();
+        while (ForsakenHolds.TryDequeue(out var hold))
+            hold.Let();
     }
 
     public byte[] EncodePng()
@@ -219,24 +260,40 @@ public sealed class Texture
     /// The picture on the graphics card, as detailed as a draw needs that spreads some texels of the picture over a screen pixel.
     /// The card samples a shrunk picture from a smaller copy, so where every draw of a picture spreads two texels or more over a
     /// pixel it is sent with its sides halved, which looks the same and takes a quarter of the card's memory. Its own smaller copies
-    /// are made only once a draw would sample them. It is sent again when a draw needs more detail or those copies. Pictures drawn
-    /// straight on the card, such as captures, are shown whole.
+    /// are made only once a draw would sample them; until then a small picture is put on a page that others share. It is sent again
+    /// when a draw needs more detail or those copies. Pictures drawn straight on the card, such as captures, are shown whole.
     /// </summary>
-    internal Shown OnGraphicsCard(GRRecordingContext? context, float spread)
+    /// <param name="beforeSending">
+    /// Called before the picture is sent, which frees the copy the card held and may show a page afresh: whatever was gathered to be
+    /// drawn from those must be drawn first.
+    /// </param>
+    internal Shown OnGraphicsCard(GRRecordingContext? context, float spread, Action beforeSending)
     {
         if (isReleased)
-            return White.OnGraphicsCard(context, spread);
+            return White.OnGraphicsCard(context, spread, beforeSending);
         if (context is not GRContext direct || source is not null)
-            return new Shown(ImageFor(context), 1, Canvas.Smooth);
-        var isHeld = card is not null && cardContext == direct;
-        var halvings = isHeld ? Math.Min(HalvingsFor(spread), cardHalvings) : HalvingsFor(spread);
+            return new Shown(ImageFor(context), SKPoint.Empty, 1, Canvas.Smooth);
+        var isHeld = (card is not null || onPage is not null) && cardContext == direct;
+        var wanted = HalvingsFor(spread, isHeld ? Math.Max(MostHalvings, cardHalvings) : MostHalvings);
+        var halvings = isHeld ? Math.Min(wanted, cardHalvings) : wanted;
         var smallerCopies = spread > SmallerCopyAt * (1 << halvings) || (isHeld && cardHasSmallerCopies);
+        if (isHeld && cardHasSmallerCopies && CopiesUnneededLately(spread, HalvingsFor(spread, MostHalvingsOnPage)) is { } unneeded)
+            (halvings, smallerCopies) = (unneeded, false);
         if (!isHeld || halvings < cardHalvings || smallerCopies != cardHasSmallerCopies)
+        {
+            beforeSending();
             SendToCard(direct, halvings, smallerCopies);
+        }
+        var scale = 1f / (1 << cardHalvings);
+        if (onPage is { } place)
+        {
+            lastDrawn = frame;
+            return new Shown(place.Image, place.Corner, scale, Canvas.Linear) { IsShared = true };
+        }
         if (card is null)
-            return new Shown(ImageFor(context), 1, Canvas.Smooth);
+            return new Shown(ImageFor(context), SKPoint.Empty, 1, Canvas.Smooth);
         lastDrawn = frame;
-        return new Shown(card, 1f / (1 << cardHalvings), cardHasSmallerCopies ? Canvas.Smooth : Canvas.Linear);
+        return new Shown(card, SKPoint.Empty, scale, cardHasSmallerCopies ? Canvas.Smooth : Canvas.Linear);
     }
 
     /// <summary>
@@ -254,7 +311,7 @@ public sealed class Texture
                     break;
                 texture.DropCard(keepListed: true);
             }
-            OnCard.RemoveAll(static texture => texture.card is null);
+            OnCard.RemoveAll(static texture => texture.card is null && texture.onPage is null);
         }
         frame++;
     }
@@ -265,6 +322,8 @@ public sealed class Texture
         foreach (var texture in OnCard)
             texture.DropCard(keepListed: true);
         OnCard.Clear();
+        PicturePages.Leave();
+        (onCardBytes, pageBytes) = (0, 0);
         CardContext = null;
     }
 
@@ -300,8 +359,25 @@ public sealed class Texture
         return repeating;
     }
 
+    /// <summary>
+    /// Watches a draw of a picture held with smaller copies. At the end of a stretch of frames in which no draw needed them, nor the
+    /// picture whole, the halvings that would have served every draw of it, if it would fit on a page then; otherwise null.
+    /// </summary>
+    private int? CopiesUnneededLately(float spread, int wanted)
+    {
+        (watchedSpread, watchedHalvings) = (Math.Max(watchedSpread, spread), Math.Min(watchedHalvings, wanted));
+        if (frame - watchedFrom < CopiesWatchedFor)
+            return null;
+        var unneeded = watchedSpread <= SmallerCopyAt * (1 << watchedHalvings) && lastAskedWhole < watchedFrom
+            && Math.Max(PixelWidth, PixelHeight) >> watchedHalvings <= PicturePages.LongestSide;
+        var halvings = watchedHalvings;
+        (watchedFrom, watchedSpread, watchedHalvings) = (frame, 0, int.MaxValue);
+        return unneeded ? halvings : null;
+    }
+
     private SKImage? WholeOnCard(GRContext context)
     {
+        lastAskedWhole = frame;
         if (card is null || cardContext != context || cardHalvings > 0 || !cardHasSmallerCopies)
             SendToCard(context, halvings: 0, smallerCopies: true);
         if (card is not null)
@@ -310,9 +386,9 @@ public sealed class Texture
     }
 
     // The card samples a picture from its copy of level log2(spread), rounded, and the copy of level 1 has its sides halved.
-    private int HalvingsFor(float spread) => Math.Min(PixelWidth, PixelHeight) < LeastHalvedSide || !(spread > 1)
+    private int HalvingsFor(float spread, int most) => Math.Min(PixelWidth, PixelHeight) < LeastHalvedSide || !(spread > 1)
         ? 0
-        : Math.Min(MostHalvings, (int)MathF.Round(MathF.Log2(spread), MidpointRounding.AwayFromZero));
+        : Math.Min(most, (int)MathF.Round(MathF.Log2(spread), MidpointRounding.AwayFromZero));
 
     /// <summary>
     /// Decodes the picture, finds its outline on the way if that is not known yet, halves its sides, and sends it to the card. A side
@@ -329,7 +405,17 @@ public sealed class Texture
         var pixels = decoded ?? whole;
         outline ??= Outline.Of(pixels);
         using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
-        if ((halved ?? pixels).ToTextureImage(context, smallerCopies, budgeted: true) is not { } sent)
+        var shown = halved ?? pixels;
+        if (!smallerCopies && PicturePages.Put(context, shown) is { } place)
+        {
+            // A page is counted whole, as it is opened, so the room a picture takes on one costs the budget nothing.
+            onCardBytes += PicturePages.Bytes - pageBytes;
+            pageBytes = PicturePages.Bytes;
+            (onPage, cardContext, cardHalvings, cardHasSmallerCopies, CardContext) = (place, context, halvings, false, context);
+            OnCard.Add(this);
+            return;
+        }
+        if (shown.ToTextureImage(context, smallerCopies, budgeted: true) is not { } sent)
             return;
         (card, cardContext, cardHalvings, cardHasSmallerCopies, CardContext) = (sent, context, halvings, smallerCopies, context);
 
@@ -370,6 +456,14 @@ public sealed class Texture
 
     private void DropCard(bool keepListed = false)
     {
+        if (onPage is not null)
+        {
+            onPage.Free();
+            (onPage, cardContext) = (null, null);
+            if (!keepListed)
+                OnCard.Remove(this);
+            return;
+        }
         if (card is null)
             return;
         if (repeated == card)

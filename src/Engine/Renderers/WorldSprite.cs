@@ -15,7 +15,7 @@ public sealed class WorldSprite : PictureRenderer, IShowsFrames
         {
             if (Texture is null)
                 return default;
-            var size = Texture.Size * Vector2.Abs(Uv.Size) * UnitsPerPixel;
+            var size = new Vector2(Texture.PixelWidth, Texture.PixelHeight) / Texture.Info.Density * Vector2.Abs(Uv.Size) * UnitsPerPixel;
             var corner = -size * (Pivot ?? Texture.Info.Pivot);
             return new Rect(corner.X, corner.Y, size.X, size.Y);
         }

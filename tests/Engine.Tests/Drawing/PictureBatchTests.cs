@@ -49,7 +49,7 @@ public sealed class PictureBatchTests
             foreach (var window in windows)
             {
                 Assert.True(batch.Admits(picture, Brush.Plain, Canvas.Smooth));
-                batch.Add(picture, Brush.Plain, Canvas.Smooth, 1, window, PictureBatch.Turn(texelsToPixels)!.Value, texelsToPixels.MapPoint(window.Left, window.Top));
+                batch.Add(picture, Brush.Plain, Canvas.Smooth, window, PictureBatch.Turn(texelsToPixels)!.Value, texelsToPixels.MapPoint(window.Left, window.Top));
             }
             canvas.RotateDegrees(10);
             batch.Draw(canvas, paint);
@@ -67,6 +67,48 @@ public sealed class PictureBatchTests
     }
 
     [Fact]
+    public void Windows_tinted_apart_look_as_they_would_drawn_each_with_its_own_brush()
+    {
+        using var picture = Picture();
+        var texelsToTarget = new SKMatrix(1.25f, 0, 4.5f, 0, 1.25f, 2, 0, 0, 1);
+        (SKRect Window, Color Tint)[] windows =
+        [
+            (new(0, 0, Side, 40), new Color(0.83f, 0.85f, 0.92f)),
+            (new(10, 30, 70, Side), Color.White.WithAlpha(0.6f)),
+            (new(40, 20, Side, 60), new Color(0.3f, 0.6f, 1, 0.8f)),
+        ];
+
+        var batched = Draw(canvas =>
+        {
+            var texelsToPixels = canvas.TotalMatrix.PreConcat(texelsToTarget);
+            var batch = new PictureBatch();
+            foreach (var (window, tint) in windows)
+            {
+                Assert.True(batch.Admits(picture, tint, Canvas.Linear));
+                batch.Add(picture, tint, Canvas.Linear, window, PictureBatch.Turn(texelsToPixels)!.Value, texelsToPixels.MapPoint(window.Left, window.Top));
+            }
+            Assert.Equal(Brush.Plain, batch.Brush);
+            using var plain = new SKPaint();
+            batch.Draw(canvas, plain);
+        });
+        var alone = Draw(canvas =>
+        {
+            foreach (var (window, tint) in windows)
+            {
+                using var filter = SKColorFilter.CreateBlendMode(new SKColor(tint.WithAlpha(1).Argb), SKBlendMode.Modulate);
+                using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(tint.A * 255)), ColorFilter = filter };
+                canvas.DrawImage(picture, window, texelsToTarget.MapRect(window), Canvas.Linear, paint);
+            }
+        });
+
+        // Compared as they blend, premultiplied, where a tint that rounds one level apart stays one level apart, as it does not once
+        // divided again by a faint texel's opacity.
+        var differences = batched.Zip(alone, (a, b) => Premultiplied(a).Zip(Premultiplied(b), (x, y) => Math.Abs(x - y)).Max());
+        Assert.InRange(differences.Count(difference => difference > 2), 0, batched.Length / 500);
+        Assert.Contains(batched, pixel => pixel.Alpha > 0 && pixel.Blue > pixel.Red);
+    }
+
+    [Fact]
     public void A_draw_holds_one_picture_with_one_brush_and_sampling_up_to_its_most_windows()
     {
         using var picture = Picture();
@@ -75,19 +117,32 @@ public sealed class PictureBatchTests
         var tinted = Brush.Plain with { Tint = Color.Red };
         Assert.True(batch.Admits(other, tinted, Canvas.Linear));
         for (var i = 0; i < PictureBatch.MostWindows; i++)
-            batch.Add(picture, Brush.Plain, Canvas.Smooth, 1, SKRect.Create(4, 4), (1, 0), new SKPoint(i, 0));
+            batch.Add(picture, Brush.Plain, Canvas.Smooth, SKRect.Create(4, 4), (1, 0), new SKPoint(i, 0));
 
         Assert.False(batch.Admits(picture, Brush.Plain, Canvas.Smooth));
         batch.Clear();
-        batch.Add(picture, Brush.Plain, Canvas.Smooth, 1.5f, SKRect.Create(4, 4), (1, 0), SKPoint.Empty);
+        batch.Add(picture, Brush.Plain, Canvas.Smooth, SKRect.Create(4, 4), (1, 0), SKPoint.Empty);
         Assert.True(batch.Admits(picture, Brush.Plain, Canvas.Smooth));
-        Assert.False(batch.MayLose(1.5f));
-        Assert.True(batch.MayLose(3));
         Assert.False(batch.Admits(picture, Brush.Plain, Canvas.Linear));
         Assert.False(batch.Admits(other, Brush.Plain, Canvas.Smooth));
-        Assert.False(batch.Admits(picture, tinted, Canvas.Smooth));
         Assert.False(batch.Admits(picture, Brush.Plain with { Additive = true }, Canvas.Smooth));
+
+        // Windows carry their own tints, so brushes that only tint share a draw, but not with those that drain or light a picture.
+        Assert.True(batch.Admits(picture, tinted, Canvas.Smooth));
+        Assert.True(batch.Admits(picture, tinted with { Tint = Color.Blue.WithAlpha(0.5f) }, Canvas.Smooth));
+        Assert.False(batch.Admits(picture, Brush.Plain with { Grey = true }, Canvas.Smooth));
+        Assert.False(batch.Admits(picture, Brush.Plain with { Glow = 0.3f }, Canvas.Smooth));
+        var grey = Brush.Plain with { Grey = true };
+        batch.Clear();
+        batch.Add(picture, grey, Canvas.Smooth, SKRect.Create(4, 4), (1, 0), SKPoint.Empty);
+        Assert.True(batch.Admits(picture, grey, Canvas.Smooth));
+        Assert.False(batch.Admits(picture, grey with { Tint = Color.Red }, Canvas.Smooth));
+        Assert.False(batch.Admits(picture, Brush.Plain, Canvas.Smooth));
+        Assert.Equal(grey, batch.Brush);
     }
+
+    private static int[] Premultiplied(SKColor pixel) =>
+        [pixel.Red * pixel.Alpha / 255, pixel.Green * pixel.Alpha / 255, pixel.Blue * pixel.Alpha / 255, pixel.Alpha];
 
     /// <summary>Soft stripes of colour with clear gaps, so that both smoothing and the order of overlaps show.</summary>
     private static SKImage Picture()
