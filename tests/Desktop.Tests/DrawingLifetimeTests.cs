@@ -18,10 +18,7 @@ public sealed partial class DrawingLifetimeTests
     public void Stills_dropped_unreleased_while_the_window_draws_are_freed_safely()
     {
         using var display = new VirtualDisplay();
-        _ = setenv("DISPLAY", display.Name, 1);
-        _ = setenv("SDL_VIDEO_DRIVER", "x11", 1);
-        using var window = new GameWindow(useOpenGL: true);
-        Assert.True(window.UsesOpenGL);
+        using var window = OpenOn(display);
         using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
         var camera = new Camera { Size = 7.5f, Background = Color.Black };
         stage.Add(camera.Node);
@@ -69,10 +66,7 @@ public sealed partial class DrawingLifetimeTests
         var expected = Drawn(null, [sides[^1]], uv);
 
         using var display = new VirtualDisplay();
-        _ = setenv("DISPLAY", display.Name, 1);
-        _ = setenv("SDL_VIDEO_DRIVER", "x11", 1);
-        using var window = new GameWindow(useOpenGL: true);
-        Assert.True(window.UsesOpenGL);
+        using var window = OpenOn(display);
         var shown = Drawn(window, sides, uv);
 
         var unlike = Enumerable.Range(0, expected.Length).Count(i => Distance(expected[i], shown[i]) > 12f / 255);
@@ -91,10 +85,7 @@ public sealed partial class DrawingLifetimeTests
         var expected = Row(null);
 
         using var display = new VirtualDisplay();
-        _ = setenv("DISPLAY", display.Name, 1);
-        _ = setenv("SDL_VIDEO_DRIVER", "x11", 1);
-        using var window = new GameWindow(useOpenGL: true);
-        Assert.True(window.UsesOpenGL);
+        using var window = OpenOn(display);
         var shown = Row(window);
 
         var unlike = Enumerable.Range(0, expected.Length).Count(i => Distance(expected[i], shown[i]) > 12f / 255);
@@ -109,9 +100,7 @@ public sealed partial class DrawingLifetimeTests
     public void Pages_that_a_recording_draws_from_take_no_more_pictures_until_it_is_let_go()
     {
         using var display = new VirtualDisplay();
-        _ = setenv("DISPLAY", display.Name, 1);
-        _ = setenv("SDL_VIDEO_DRIVER", "x11", 1);
-        using var window = new GameWindow(useOpenGL: true);
+        using var window = OpenOn(display);
         using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
         var camera = new Camera { Size = 7.5f, Background = Color.Black };
         stage.Add(camera.Node);
@@ -211,6 +200,16 @@ public sealed partial class DrawingLifetimeTests
         }
         File.WriteAllBytes(file, Texture.FromPixels("staircase", Side, Side, pixels).EncodePng());
         return Texture.Open("staircase", file)!;
+    }
+
+    /// <summary>The game's window on a virtual display, drawing through OpenGL.</summary>
+    private static GameWindow OpenOn(VirtualDisplay display)
+    {
+        _ = setenv("DISPLAY", display.Name, 1);
+        _ = setenv("SDL_VIDEO_DRIVER", "x11", 1);
+        var window = new GameWindow(useOpenGL: true);
+        Assert.True(window.UsesOpenGL);
+        return window;
     }
 
     private static float Distance(Color a, Color b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(MathF.Abs);
