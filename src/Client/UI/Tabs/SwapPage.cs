@@ -6,8 +6,6 @@ public class SwapPage : ZyrPageViewContainer
     /// <summary>Contents that are not open wait far above the screen, where they stay active.</summary>
     private static readonly Vector3 OutOfSight = new(0, 10000, 0);
 
-    private int previousPageIndex;
-
     public event EventHandler? PreviousContentClosed;
 
     public Node? currentContent { get => field.Exists() ? field : null; private set; }
@@ -33,7 +31,6 @@ public class SwapPage : ZyrPageViewContainer
     {
         if (index == CurrentPageIndex)
             return;
-        previousPageIndex = CurrentPageIndex;
         base.OpenPageAt(index, data);
         CloseCurrentPage();
         currentContent = GetPageAt(index).content;
