@@ -8,6 +8,9 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
     /// <summary>The slot whose circle menu is open or opening.</summary>
     private Slot? currentslot;
 
+    /// <summary>Set while the game itself taps a building on the player's behalf, to lead him to what it can do.</summary>
+    private bool isLed;
+
     private static CityProxy CityProxy => CityProxy.Instance;
 
     private static CityVO Record => CityProxy.City;
@@ -180,7 +183,15 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
         if (!IsShown || slotId < 0)
             return;
         currentslot = null;
-        View.buildings.AutoClickSlot(View.buildings.FindSlot(slotId), isCenter: true);
+        isLed = true;
+        try
+        {
+            View.buildings.AutoClickSlot(View.buildings.FindSlot(slotId), isCenter: true);
+        }
+        finally
+        {
+            isLed = false;
+        }
     }
 
     private void MoveSlot(MoveSlotNotication move) => View.MoveCameraToSlot(move.slot, move.time, move.callback);

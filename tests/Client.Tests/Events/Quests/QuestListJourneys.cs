@@ -1,3 +1,5 @@
+using static Zyr.Contracts.BuildingConstants;
+
 namespace Zyr.Client.Tests.Events;
 
 /// <summary>The quest window that the HUD's quest button opens: the chain's quests, what each pays, and where each leads.</summary>
@@ -38,5 +40,17 @@ public sealed class QuestListJourneys
         Assert.Equal(1, game.Requests(Cmd.QuestClaim));
         Assert.DoesNotContain(game.Find<QuestList>().quests, quest => quest.id == id && quest.isTaskCompleted());
         Assert.True(PlayerProxy.Instance.Wood >= wood);
+    }
+
+    [Fact]
+    public void A_quest_to_raise_a_building_opens_its_menu_even_while_its_harvest_waits_to_be_collected()
+    {
+        using var game = Game.Start(world => world.Player.Building(LOGGINGCAMP, 1, CitySlots.FirstField));
+        game.Wait(TimeSpan.FromMinutes(30));
+        Assert.True(game.City.Scene.cityUI.HaveCollectFlag(CityProxy.Instance.City.FindBuildingBySlot(CitySlots.FirstField)!));
+
+        TaskProxy.Instance.taskGoto((int)TaskType.BUILDING, LOGGINGCAMP);
+        game.Until(() => game.Menu.Visible, seconds: 5);
+        Assert.Contains(MenuItemIcoConstants.UPGRADE, game.MenuEntries);
     }
 }
