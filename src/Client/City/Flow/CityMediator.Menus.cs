@@ -31,7 +31,8 @@ public sealed partial class CityMediator
     {
         var (building, slot) = site;
         var job = CityProxy.GetBusyWorkerByBuilding(building);
-        if (((Overlay.HaveCollectFlag(building) && !isLed) || Overlay.HaveHelpFlag(job)) && !Overlay.HaveFreeFlag(building))
+        var isHarvestInMenu = isLed && BuildingConstants.IsResourceBuilding(building.type_id);
+        if (((Overlay.HaveCollectFlag(building) && !isHarvestInMenu) || Overlay.HaveHelpFlag(job)) && !Overlay.HaveFreeFlag(building))
         {
             // The flag is to be tapped first. A harvest waiting is no reason to stop where the game leads the player to act on the
             // building: its menu, which offers the harvest too, opens then, instead of the camera coming to rest on it.
