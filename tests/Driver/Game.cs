@@ -71,6 +71,13 @@ public sealed partial class Game : Journey
     /// <summary>Quits, stays away, and comes back to the main scene. A world that is kept on disk is shut down meanwhile.</summary>
     public void Restart(TimeSpan absence = default)
     {
+        Reopen(absence);
+        AwaitMainScene();
+    }
+
+    /// <summary>Quits, stays away, and starts again, leaving the client loading.</summary>
+    public void Reopen(TimeSpan absence = default)
+    {
         Stage.Dispose();
         if (keepsWorld)
             Server.Dispose();
@@ -78,7 +85,6 @@ public sealed partial class Game : Journey
         if (keepsWorld)
             Server = StartServer(null);
         Relaunch();
-        AwaitMainScene();
     }
 
     /// <summary>

@@ -73,7 +73,8 @@ public sealed class RandomPlayer
         if (game.Stage.IsQuitRequested)
         {
             Note("start again");
-            game.Restart(TimeSpan.FromMinutes(chance.Next(1, 30)));
+            game.Reopen(TimeSpan.FromMinutes(chance.Next(1, 30)));
+            AwaitCityOrAlert();
             return;
         }
         if (!game.IsInMainScene)
