@@ -94,4 +94,32 @@ public sealed class ConnectionCutJourneys
                 break;
         }
     }
+
+    private static readonly int CutActions = int.TryParse(Environment.GetEnvironmentVariable("ZYR_CUT_ACTIONS"), out var actions) ? actions : 100;
+
+    public static TheoryData<int> CutSeeds => [.. (Environment.GetEnvironmentVariable("ZYR_CUT_SEEDS") ?? "1,2").Split(',').Select(int.Parse)];
+
+    /// <summary>
+    /// While a random player plays, the link drops now and then at a request of a kind the game has sent, before or after the
+    /// server handled it: at the end nothing waits, the screen takes touches and the client holds what the server holds.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CutSeeds))]
+    public void Cuts_at_random_requests_through_random_play_leave_the_client_agreeing_with_the_server(int seed)
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(castleLevel: 8).Resources(500_000).Gold(5_000).Troops(FirstUnit, 2_000));
+        var (player, chance) = (new RandomPlayer(game, seed), new Random(seed));
+        for (var action = 0; action < CutActions; action++)
+        {
+            if (chance.Next(15) == 0 && game.IsInMainScene)
+            {
+                var sent = game.Exchanges.Select(exchange => exchange.Cmd).Where(cmd => cmd != Cmd.Ping).Distinct().Order().ToList();
+                var (cmd, afterSaving) = (sent[chance.Next(sent.Count)], chance.Next(2) == 0);
+                player.Diary.Add($"cut at {cmd}{(afterSaving ? " after saving" : "")}");
+                game.Arrange(world => world.CutAt(cmd, afterSaving));
+            }
+            player.Act(1);
+        }
+        player.Play(0);
+    }
 }
