@@ -14,6 +14,7 @@ public sealed class ConnectionCutJourneys
     public static TheoryData<int, bool> LoginSteps => [.. new[]
     {
         Cmd.VerifyLineServer, Cmd.VerifyGameServer, Cmd.VerifyPlayer, Cmd.KingdomList, Cmd.StartGame, Cmd.InitPlayer, Cmd.InitCity, Cmd.InitTroops,
+        Cmd.InitBuildings, Cmd.InitJobs, Cmd.InitItems, Cmd.InitBuffs, Cmd.InitSkills, Cmd.InitResearch, Cmd.InitTasks, Cmd.TimedQuestLists,
     }.SelectMany(cmd => new[] { (cmd, false), (cmd, true) })];
 
     [Theory]
@@ -25,10 +26,16 @@ public sealed class ConnectionCutJourneys
         if (!game.IsInMainScene)
         {
             game.Settle();
-            game.Tap(game.Reads(I18n.T("common.try.again")) ? I18n.T("common.try.again") : I18n.T("common.restart"));
+            // A step that the login does not wait for is sent again by the game itself once the link is back.
+            if (!game.IsInMainScene)
+                game.Tap(game.Reads(I18n.T("common.try.again")) ? I18n.T("common.try.again") : I18n.T("common.restart"));
         }
         game.AwaitMainScene();
+        // A link lost at a step that the login does not wait for comes back in the city, within the sockets' delay of a few seconds.
+        game.Wait(10);
+        game.Settle();
 
+        Assert.False(game.Shows<Indicator>());
         Assert.Equal(1, game.Server.Read(world => world.World.Players.Count(player => !player.IsNeighbour)));
         Assert.Empty(game.Disagreements());
     }

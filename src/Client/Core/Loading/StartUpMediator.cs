@@ -62,6 +62,7 @@ public sealed class StartUpMediator(StartUp view) : Mediator<StartUp>(NAME, view
     private void ProgressCompleteHandler()
     {
         Settings.InitDone = true;
+        ZyrNet.Instance.RecoverLostWhileLoading();
         View.ProgressCompleteHandler -= ProgressCompleteHandler;
         SoundManager.Instance.StopSound(View.LoadingSound);
     }

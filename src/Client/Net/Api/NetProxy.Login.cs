@@ -140,13 +140,18 @@ public sealed partial class NetProxy
             callback?.Invoke();
         }));
 
-    /// <summary>Reads again what may have changed while the link was down.</summary>
+    /// <summary>
+    /// Reads again what may have changed while the link was down, and what the login asked for without waiting, whose reply the
+    /// drop may have lost: the inventory and the buffs.
+    /// </summary>
     public void SendReconnectProtocol()
     {
         InitJobInfo(null);
         GetCrossServerList(false);
         Send<ZyrServer.ReceiveInitCityVO>(Cmd.InitCity, [], Seed);
         Send<ZyrServer.ReceiveInitPlayerVO>(Cmd.InitPlayer, [], PlayerProxy.Instance.Seed);
+        InitItems();
+        InitBuffs();
         MessageProxy.Instance.RequestMessages();
         OnGetChatCache(AllChats);
     }

@@ -76,6 +76,16 @@ public sealed class ZyrNet : Singleton<ZyrNet>
 
     public void ErrorCall() => Report(null, ZyrWebSocketErrors.RECONNECT_FAILED);
 
+    /// <summary>
+    /// Hands to the game's own recovery each socket whose loss was told to the loading screen, which waits for the player's answer,
+    /// when the loading ends all the same because what was lost was a step it does not wait for: else the link stays down for good.
+    /// </summary>
+    public void RecoverLostWhileLoading()
+    {
+        foreach (var socket in Sockets.Sockets.Values.Where(socket => socket.state == ZyrWebSocketState.WaitReconnect).ToList())
+            Report(socket, ZyrWebSocketErrors.CONNECT_FAILED);
+    }
+
     private static void Report(ZyrWebSocket? socket, ZyrWebSocketErrors state, ServerPacket.Error? error = null) =>
         Facade.Instance.SendNotification(new NetErrorNotication(socket, state, error));
 
