@@ -1,3 +1,5 @@
+using Zyr.Client.Tests.UI;
+
 namespace Zyr.Client.Tests.Army;
 
 /// <summary>Healing the wounded in the hospital, and what it asks when nothing is chosen.</summary>
@@ -22,6 +24,7 @@ public sealed class HospitalJourneys
         Assert.All(rows, row => Assert.True(row.Width > list.Width - 20 && row.Top <= list.Top && row.Bottom >= list.Bottom, $"{row} in {list}"));
         game.Picture(ContentID.HOSPITALLISTVIEW_CONTENT);
         var cell = game.Find<HospitalItem>(item => item.troopVo?.type_id == Infantry);
+        CountBesideField.AssertReadsAsACount(cell.countInput, cell.lbCureCount);
         (string Typed, int Count)[] typed = [("5,000", 120), ("0", 1), ("7", 7)];
         foreach (var (text, count) in typed)
         {

@@ -1,3 +1,4 @@
+using Zyr.Client.Tests.UI;
 using Zyr.Client.Tests.UI.Windows;
 
 namespace Zyr.Client.Tests.Items;
@@ -168,6 +169,7 @@ public sealed class BagJourneyTests
         // The total beside the chooser is written at its full size, not shrunk into its room.
         var total = bag.label_useCount;
         Assert.True(total.Measure(total.Text) <= total.Width, $"{total.Text} is shrunk");
+        CountBesideField.AssertReadsAsACount(bag.count.Input, total);
     }
 
     [Theory]

@@ -27,8 +27,8 @@ public sealed class HospitalItem : Component
             cell.btnSub = Kit.MinusButton(cell.onClickSub).At(384, middle),
             cell.sliderTroopCountSelect = Kit.Slider(330).At(578, middle).Set(slider => slider.ChangedByUser += _ => cell.SliderChange()),
             cell.btnAdd = Kit.PlusButton(cell.onClickAdd).At(772, middle),
-            cell.countInput = Kit.NumberInput(120).At(872, middle).Set(input => input.Submitted += _ => cell.onInputReturn()),
-            cell.lbCureCount = Kit.Note().Leading().Fit(100).At(938, middle),
+            cell.lbCureCount = Kit.Note().Trailing().Fit(96).At(904, middle),
+            cell.countInput = Kit.NumberInput(120).At(970, middle).Set(input => input.Submitted += _ => cell.onInputReturn()),
             cell.disableMask = Kit.Shade(Width, Height).Solid().Hidden().Node);
         cell.Node.Add(plate.Node);
         parent.Add(cell.Node);

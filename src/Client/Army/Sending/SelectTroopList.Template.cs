@@ -63,8 +63,8 @@ public sealed partial class SelectTroopList
         Kit.ItemCell(out half.troopIco, 102).At(63, -62),
         half.lblLevel = Kit.Caption().Toned(Tone.Gold).Leading().At(22, -96),
         half.lblTroopName = Kit.Heading().Leading().Fit(160).At(126, -34),
-        half.txtNum = Kit.NumberInput(130).At(358, -34).Set(input => input.ChangedByUser += half.OnInputChangeValue),
-        half.lblCount = Kit.Note().Leading().Fit(88).At(428, -34),
+        half.lblCount = Kit.Note().Trailing().Fit(88).At(382, -34),
+        half.txtNum = Kit.NumberInput(130).At(453, -34).Set(input => input.ChangedByUser += half.OnInputChangeValue),
         Kit.MinusButton(half.OnSub).At(148, -89),
         half.slider = Kit.Slider(254).At(318, -89).Set(slider => slider.ChangedByUser += half.OnSlider),
         Kit.PlusButton(half.OnAdd).At(488, -89));

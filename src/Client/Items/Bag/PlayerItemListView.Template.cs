@@ -21,7 +21,7 @@ public sealed partial class PlayerItemListView
         view.slot = ItemSlot.Create(124).At(Middle, -128),
         Kit.Divider(280).At(Middle, -206),
         view.label_desc = Kit.Text().Centred().Pivoted(Pivot.Top).Box(20, -218, 316, 104),
-        view.count = CountChooser.Create(324).Holding(view.label_useCount = Kit.Text().Leading().Fit(86).At(238, -78)).At(16, -328),
+        view.count = CountChooser.Create(324).Holding(view.label_useCount = Kit.Text().Trailing().Fit(86).At(86, -78)).At(16, -328),
         view.btn_use = Kit.PrimaryButton(view.clickItemUse).At(Middle, -480),
         view.label_elsewhere = Kit.Note().Centred().Pivoted(Pivot.Top).Box(20, -420, 316, 96));
 }

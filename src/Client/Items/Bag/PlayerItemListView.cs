@@ -130,7 +130,7 @@ public sealed partial class PlayerItemListView : GridItemListView
     {
         slot.Show(item.id);
         (label_name.Text, label_desc.Text) = (item.name, item.desc);
-        label_useCount.Text = $"{((long)item.count).FormatCount(ShortTotalFrom)}/";
+        label_useCount.Text = $"/{((long)item.count).FormatCount(ShortTotalFrom)}";
         count.Offer(item.count);
 
         var isUsable = Items.isShowUseInPlayerItem(item);
