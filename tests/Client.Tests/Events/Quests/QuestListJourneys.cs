@@ -53,4 +53,33 @@ public sealed class QuestListJourneys
         game.Until(() => game.Menu.Visible, seconds: 5);
         Assert.Contains(MenuItemIcoConstants.UPGRADE, game.MenuEntries);
     }
+
+    [Fact]
+    public void A_row_shows_how_far_its_quest_has_come_and_lays_large_rewards_side_by_side()
+    {
+        const int Clubmen = 101, Trained = 20;
+        using var game = Game.Start(world => world.Player.State.Deeds.Count(TaskType.TROOP, Clubmen, Trained));
+        game.Tap(game.Hud.btnTask);
+        var training = game.Find<QuestListItem>(row => row.quest.TaskGDS is { mission_type: (int)TaskType.TROOP, type_target: Clubmen });
+        var needed = training.quest.TaskGDS!.count;
+        Assert.Equal(($"{Trained}/{needed}", (float)Trained / needed), (training.lblProgress.Text, training.barProgress.Value));
+        game.Picture("scene-quest-progress");
+
+        // A step far up a line pays sums of seven figures, which must neither touch one another nor reach the button.
+        var rich = new TaskGDS { mission_type = (int)TaskType.BUILDING, type_target = BuildingConstants.CASTLE, count = 30 };
+        (rich.reward_wood, rich.reward_food, rich.reward_stone, rich.reward_gold) = (4_250_000, 4_250_000, 1_125_000, 300);
+        training.SetData(new TaskVO(new ZyrServer.ApiTaskVO { id = training.quest.id, count = 29, current_gds = rich }));
+        game.Wait(0.1);
+        var pieces = Enumerable.Range(0, training.rewardIcons.Length).Where(index => training.rewardIcons[index].Node.ActiveInHierarchy)
+            .SelectMany(index => new[] { training.rewardIcons[index].Node.ScreenBounds(), training.rewardCounts[index].Node.ScreenBounds() }).ToList();
+        Assert.Equal(8, pieces.Count);
+        for (var one = 0; one < pieces.Count; one++)
+        {
+            for (var other = one + 1; other < pieces.Count; other++)
+                Assert.False(pieces[one].Overlaps(pieces[other]), $"reward pieces {one} and {other} touch");
+            Assert.False(pieces[one].Overlaps(training.btnAction.Node.ScreenBounds()), $"reward piece {one} runs under the button");
+        }
+        Assert.Equal("29/30", training.lblProgress.Text);
+        game.Picture("scene-quest-large-rewards");
+    }
 }

@@ -2,14 +2,16 @@ using static Zyr.Contracts.TaskRewardType;
 
 namespace Zyr.Events;
 
-/// <summary>A row of the quest list: the quest's icon and words, up to four of its rewards, and its button.</summary>
+/// <summary>A row of the quest list: the quest's icon and words, up to four of its rewards, its button and how far it has come.</summary>
 public sealed class QuestListItem : ViewListItem
 {
-    private const int RowHeight = 112, MostRewards = 4, RewardPitch = 120;
+    private const int RowHeight = 112, MostRewards = 4, RewardIcon = 36, CountGap = 6, RewardGap = 30, ButtonWidth = 200;
 
     public Sprite icoQuest = null!;
     public Label lblDesc = null!, lblButton = null!;
     public Button btnAction = null!;
+    public Slider barProgress = null!;
+    public Label lblProgress = null!;
     public Sprite[] rewardIcons = new Sprite[MostRewards];
     public Label[] rewardCounts = new Label[MostRewards];
 
@@ -20,7 +22,8 @@ public sealed class QuestListItem : ViewListItem
         Kit.Icon(side: 72).At(56, -RowHeight / 2f).Set(icon => row.icoQuest = icon),
         row.lblDesc = Kit.Heading().Leading().Fit(width - 400).At(110, -34),
         Kit.Group([.. Enumerable.Range(0, MostRewards).Select(index => Reward(row, index))]).At(110, -78),
-        row.btnAction = Kit.PrimaryButton(row.OnAction).Small(200).WithCaption(out row.lblButton).At(width - 124, -RowHeight / 2f)));
+        row.btnAction = Kit.PrimaryButton(row.OnAction).Small(ButtonWidth).WithCaption(out row.lblButton).At(width - 124, -42),
+        row.barProgress = Kit.Bar(ButtonWidth, BarColor.Gold, 22).WithCaption(out row.lblProgress).At(width - 124, -88)));
 
     public void SetData(TaskVO shown)
     {
@@ -30,14 +33,31 @@ public sealed class QuestListItem : ViewListItem
         lblDesc.Text = tasks.getTaskDesc(quest);
         lblButton.Text = I18n.T(quest.isTaskCompleted() ? "common.claim" : "common.goto");
         btnAction.ShowGain(quest.isTaskCompleted());
+        ShowProgress();
         var rewards = quest.TaskGDS is { } row ? Rewards(row).Take(MostRewards).ToList() : [];
+        var x = 0f;
         for (var index = 0; index < MostRewards; index++)
         {
             var isShown = index < rewards.Count;
-            rewardIcons[index].Node.Parent!.SetActive(isShown);
-            if (isShown)
-                (rewardIcons[index].SpriteName, rewardCounts[index].Text) = (tasks.getRewardIcoString(rewards[index].Kind), rewards[index].Count.FormatWithComma());
+            var reward = rewardIcons[index].Node.Parent!;
+            reward.SetActive(isShown);
+            if (!isShown)
+                continue;
+            (rewardIcons[index].SpriteName, rewardCounts[index].Text) = (tasks.getRewardIcoString(rewards[index].Kind), rewards[index].Count.FormatWithComma());
+
+            // Each reward follows the one before by what that one's count takes, so that large sums never run into each other.
+            reward.X = x;
+            x += RewardIcon + CountGap + rewardCounts[index].PrintedSize.X + RewardGap;
         }
+    }
+
+    // The server counts what was done towards the quest, even before it came up; a finished quest shows its bar full.
+    private void ShowProgress()
+    {
+        var needed = Math.Max(1, quest.TaskGDS?.count ?? 1);
+        var done = quest.isTaskCompleted() ? needed : Math.Clamp(quest.ApiTaskVO.count, 0, needed);
+        barProgress.Value = (float)done / needed;
+        lblProgress.Text = $"{done.FormatWithComma()}/{needed.FormatWithComma()}";
     }
 
     /// <summary>What a quest pays in resources, silver, gold and renown, in that order.</summary>
@@ -49,8 +69,8 @@ public sealed class QuestListItem : ViewListItem
         }.Where(reward => reward.Count > 0);
 
     private static Node Reward(QuestListItem row, int index) => Kit.Group(
-        row.rewardIcons[index] = Kit.Icon(side: 30).At(15, 0),
-        row.rewardCounts[index] = Kit.Text().Leading().At(36, 0)).At(index * RewardPitch, 0);
+        row.rewardIcons[index] = Kit.Icon(side: RewardIcon).At(RewardIcon / 2f, 0),
+        row.rewardCounts[index] = Kit.Text().Leading().At(RewardIcon + CountGap, 0));
 
     private void OnAction() => Node.SendUp<QuestList>(list => list.OnRowButton(quest));
 }
