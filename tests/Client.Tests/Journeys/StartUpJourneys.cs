@@ -206,9 +206,11 @@ public sealed class StartUpJourneys
 
     [Theory]
     [InlineData("launch.data.in.use", "/home/player/.local/share/Zyr")]
+    [InlineData("launch.data.read.only", "/media/player/disc/Zyr", "--data-dir")]
+    [InlineData("launch.world.in.use", "/home/player/.local/share/Zyr/world.db")]
     [InlineData("launch.world.damaged", "/home/player/.local/share/Zyr/world.db")]
     [InlineData("launch.content.damaged", "/opt/zyr/content/builtin/Json/i18n.json")]
-    public void A_start_that_cannot_go_on_says_why_and_where_in_the_window_and_closes_at_a_tap(string notice, string subject)
+    public void A_start_that_cannot_go_on_says_why_and_where_in_the_window_and_closes_at_a_tap(string notice, string subject, string? option = null)
     {
         using var game = Game.Launch(options: new GameOptions { Settings = new Dictionary<string, string> { ["dev"] = "true", [StartUp.NoticeSetting] = notice, [StartUp.SubjectSetting] = subject } });
         game.Until(() => game.Shows<Alert>(), seconds: 10);
@@ -218,6 +220,10 @@ public sealed class StartUpJourneys
         Assert.Equal(3, alert.lblContent.Text.Split('\n').Length);
         Assert.Contains("\n" + subject + "\n", alert.lblContent.Text);
         Assert.DoesNotContain("#{", alert.lblContent.Text);
+
+        // A notice that sends the player to another folder names the option that chooses it, printed as it is typed.
+        if (option is not null)
+            Assert.Contains(option, alert.lblContent.DisplayText);
         Assert.False(game.Shows<DevLogin>() || StartUp.instance!.progress.Node.ActiveInHierarchy);
         Assert.Empty(game.Exchanges);
         game.Picture($"scene-{notice.Replace('.', '-')}");
