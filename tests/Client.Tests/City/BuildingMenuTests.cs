@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.City;
 
 public sealed class BuildingMenuTests
 {
-    private const int Castle = 0, Barracks = 6, Market = 7, Depot = 9;
+    private const int Castle = 0, Workshop = 4, Barracks = 6, Market = 7, Depot = 9;
 
     private static readonly (int Slot, string[] Entries)[] Menus =
     [
@@ -57,6 +57,29 @@ public sealed class BuildingMenuTests
             }
             return true;
         }
+    }
+
+    [Fact]
+    public void The_event_tent_calling_out_beside_an_open_menu_steps_back_under_it_and_comes_back_once_it_closes()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10));
+        var tent = game.Find<ActivityBuilding>();
+        var bubble = tent.tipObj.Get<Panel>()!;
+        game.OpenMenu(Workshop);
+        Assert.False(tent.tipObj.ActiveSelf);
+
+        // The tent calls out while the menu is open, and its bubble, once grown, lies across the menu's entries.
+        game.Until(() => tent.tipObj.ActiveSelf, seconds: HelperProxy.GetAdviserTime() + 5);
+        game.Wait(1);
+        Assert.True(game.Menu.Visible);
+        var ring = game.Menu.items.Where(item => item.Node.ActiveInHierarchy).Select(item => item.Node.ScreenBounds()).ToList();
+        Assert.Contains(ring, bubble.Node.ScreenBounds().Overlaps);
+        Assert.Equal(0, bubble.FinalAlpha);
+        game.Picture("scene-circle-menu-event-tent");
+
+        CircleMenuProxy.Instance.HideMenu();
+        game.Settle();
+        Assert.True(tent.tipObj.ActiveSelf && bubble.FinalAlpha > 0);
     }
 
     /// <summary>The map has a circle menu of its own, which takes the menus' name over while the player is there.</summary>

@@ -64,6 +64,7 @@ public sealed class ActivityBuilding : BaseBuilding, ILandmark
         tipObj.SetActive(true);
         PlayTip(forward: true);
         ShowMark(false);
+        SignChanged();
     }
 
     private void PlayTip(bool forward)
@@ -76,7 +77,11 @@ public sealed class ActivityBuilding : BaseBuilding, ILandmark
     {
         tipObj.SetActive(tipScale.IsForward);
         CheckState();
+        SignChanged();
     }
+
+    /// <summary>The bubble has come, grown or gone: an open menu beside the tent looks again at what it covers.</summary>
+    private void SignChanged() => Node.GetInParents<City>()?.cityUI.SignChanged();
 
     private void ShowMark(bool show)
     {

@@ -26,6 +26,14 @@ public sealed partial class InCityUI : Component
     public event Action<BuildingVO>? OnCollect;
     public event Action<Worker>? OnAllianceHelp;
 
+    /// <summary>
+    /// How often a sign over the city has come up or gone since the start: the open circle menu looks again at what lies
+    /// under it when this changes, as it does when the camera moves.
+    /// </summary>
+    public int SignChanges { get; private set; }
+
+    public void SignChanged() => SignChanges++;
+
     public bool HaveCollectFlag(BuildingVO build) => build.type_id != BuildingConstants.CASTLE && collectionFlag.ContainsKey(build.id);
 
     public bool HaveFreeFlag(BuildingVO build) => collectionFlag.GetValueOrDefault(build.id)?.worker?.type == WorkerType.BUILDING;

@@ -5,7 +5,8 @@ namespace Zyr.Hud;
 // An open menu lies over what stands round it: on the map the neighbouring cells, whose names, levels and bars lie where its entries
 // and titles fall; in the city the name plates and level signs of the buildings beside the one tapped. Words printed across one
 // another are read as neither, so whatever has a word under the menu steps back while the menu is open, and nothing else does. What lies under the menu
-// is looked over again only when something moves: the menu opens or slides, the camera pans or zooms, or a cell is drawn anew.
+// is looked over again only when something moves: the menu opens or slides, the camera pans or zooms, a cell is drawn anew, or a
+// sign over the city comes or goes (the event tent's bubble).
 public sealed partial class MenuList
 {
     /// <summary>How far, in pixels, the marks of a cell may reach from its centre: a wide name under a castle.</summary>
@@ -45,7 +46,7 @@ public sealed partial class MenuList
         }
 
         CollectRingParts(camera);
-        var view = (camera.WorldToScreen(Vector3.Zero).AsVector2(), camera.WorldToScreen(GroundProbe).AsVector2(), map?.hexLayer.CellChanges ?? 0);
+        var view = (camera.WorldToScreen(Vector3.Zero).AsVector2(), camera.WorldToScreen(GroundProbe).AsVector2(), map?.hexLayer.CellChanges ?? city?.cityUI.SignChanges ?? 0);
         if (view == lookedFrom && CollectionsMarshal.AsSpan(ringParts).SequenceEqual(CollectionsMarshal.AsSpan(lookedOver)))
             return;
 
@@ -95,19 +96,32 @@ public sealed partial class MenuList
         }
     }
 
-    /// <summary>A building's plate and level sign step back when a word of theirs lies under the menu, its own building's included.</summary>
+    /// <summary>
+    /// A building's plate and level sign step back when a word of theirs lies under the menu, its own building's included, and
+    /// so does a bubble drawn over them when any of it does, since it hides what lies beneath it.
+    /// </summary>
     private void StepBackSigns(Zyr.City.City city)
     {
         foreach (var signs in city.Node.GetAllInChildren<Panel>(includeInactive: false))
         {
             if (signs.SortingOrder != CityOrder.Labels || signs.Alpha <= 0 || Camera.ForLayer(signs.Node.Layer) is not { } seen)
                 continue;
-            if (IsUnderRing(signs.Node, seen))
+            if (IsUnderRing(signs.Node, seen) || IsBubbleUnderRing(signs, seen))
             {
                 signs.Alpha = 0;
                 steppedBack.Add(signs);
             }
         }
+    }
+
+    private bool IsBubbleUnderRing(Panel signs, Camera camera)
+    {
+        foreach (var over in signs.Node.GetAllInChildren<Panel>(includeInactive: false))
+        {
+            if (over.SortingOrder > signs.SortingOrder && lookedOver.Exists(over.Node.ScreenBounds(camera).Overlaps))
+                return true;
+        }
+        return false;
     }
 
     private bool IsUnderRing(Node marks, Camera camera)
