@@ -65,14 +65,23 @@ public sealed class QuestListJourneys
         Assert.Equal(($"{Trained}/{needed}", (float)Trained / needed), (training.lblProgress.Text, training.barProgress.Value));
         game.Picture("scene-quest-progress");
 
-        // A step far up a line pays sums of seven figures, which must neither touch one another nor reach the button.
+        // A castle's step far up the line pays sums of seven figures and items, which must all show, neither touching one
+        // another nor reaching the button.
+        const int HourSpeedUp = 40005;
         var rich = new TaskGDS { mission_type = (int)TaskType.BUILDING, type_target = BuildingConstants.CASTLE, count = 30 };
         (rich.reward_wood, rich.reward_food, rich.reward_stone, rich.reward_gold) = (4_250_000, 4_250_000, 1_125_000, 300);
+        (rich.item_id1, rich.item_count1) = (HourSpeedUp, 2);
         training.SetData(new TaskVO(new ZyrServer.ApiTaskVO { id = training.quest.id, count = 29, current_gds = rich }));
         game.Wait(0.1);
-        var pieces = Enumerable.Range(0, training.rewardIcons.Length).Where(index => training.rewardIcons[index].Node.ActiveInHierarchy)
-            .SelectMany(index => new[] { training.rewardIcons[index].Node.ScreenBounds(), training.rewardCounts[index].Node.ScreenBounds() }).ToList();
-        Assert.Equal(8, pieces.Count);
+        var shown = Enumerable.Range(0, training.rewardCounts.Length).Where(index => training.rewardCounts[index].Node.ActiveInHierarchy).ToList();
+        Assert.Equal(["4,250,000", "4,250,000", "1,125,000", "300", "2"], shown.Select(index => training.rewardCounts[index].Text));
+        var item = training.rewardItems[shown[^1]];
+        Assert.True(item.Node.ActiveInHierarchy && !training.rewardIcons[shown[^1]].Node.ActiveSelf);
+        Assert.Equal(ItemProxy.Instance.getItemIconName(HourSpeedUp), item.Texture?.Name);
+        var pieces = shown.SelectMany(index => new[]
+        {
+            (index == shown[^1] ? item.Node : training.rewardIcons[index].Node).ScreenBounds(), training.rewardCounts[index].Node.ScreenBounds(),
+        }).ToList();
         for (var one = 0; one < pieces.Count; one++)
         {
             for (var other = one + 1; other < pieces.Count; other++)

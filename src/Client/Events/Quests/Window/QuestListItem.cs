@@ -2,10 +2,10 @@ using static Zyr.Contracts.TaskRewardType;
 
 namespace Zyr.Events;
 
-/// <summary>A row of the quest list: the quest's icon and words, up to four of its rewards, its button and how far it has come.</summary>
+/// <summary>A row of the quest list: the quest's icon and words, up to five of its rewards, its button and how far it has come.</summary>
 public sealed class QuestListItem : ViewListItem
 {
-    private const int RowHeight = 112, MostRewards = 4, RewardIcon = 36, CountGap = 6, RewardGap = 30, ButtonWidth = 200;
+    private const int RowHeight = 112, MostRewards = 5, RewardIcon = 36, CountGap = 6, RewardGap = 30, ButtonWidth = 200;
 
     public Sprite icoQuest = null!;
     public Label lblDesc = null!, lblButton = null!;
@@ -13,6 +13,7 @@ public sealed class QuestListItem : ViewListItem
     public Slider barProgress = null!;
     public Label lblProgress = null!;
     public Sprite[] rewardIcons = new Sprite[MostRewards];
+    public Picture[] rewardItems = new Picture[MostRewards];
     public Label[] rewardCounts = new Label[MostRewards];
 
     public TaskVO quest { get; private set; } = null!;
@@ -43,12 +44,25 @@ public sealed class QuestListItem : ViewListItem
             reward.SetActive(isShown);
             if (!isShown)
                 continue;
-            (rewardIcons[index].SpriteName, rewardCounts[index].Text) = (tasks.getRewardIcoString(rewards[index].Kind), rewards[index].Count.FormatWithComma());
+            ShowReward(index, rewards[index]);
 
             // Each reward follows the one before by what that one's count takes, so that large sums never run into each other.
             reward.X = x;
             x += RewardIcon + CountGap + rewardCounts[index].PrintedSize.X + RewardGap;
         }
+    }
+
+    private void ShowReward(int index, (TaskRewardType Kind, int Count, int ItemId) reward)
+    {
+        var isItem = reward.Kind == ITEM;
+        rewardIcons[index].Node.SetActive(!isItem);
+        rewardItems[index].Node.SetActive(isItem);
+        rewardCounts[index].Text = reward.Count.FormatWithComma();
+        if (!isItem)
+            rewardIcons[index].SpriteName = TaskProxy.Instance.getRewardIcoString(reward.Kind);
+        else
+            ItemProxy.Instance.loadItemIconTexture2D(
+                ItemProxy.Instance.getItemIconPath(ItemProxy.Instance.getItemIconName(reward.ItemId)), texture => rewardItems[index].Texture = texture, Node);
     }
 
     // The server counts what was done towards the quest, even before it came up; a finished quest shows its bar full.
@@ -60,16 +74,19 @@ public sealed class QuestListItem : ViewListItem
         lblProgress.Text = $"{done.FormatWithComma()}/{needed.FormatWithComma()}";
     }
 
-    /// <summary>What a quest pays in resources, silver, gold and renown, in that order.</summary>
-    public static IEnumerable<(TaskRewardType Kind, int Count)> Rewards(TaskGDS row) =>
-        new (TaskRewardType Kind, int Count)[]
+    /// <summary>What a quest pays in resources, silver, gold and renown, in that order, and then in items.</summary>
+    public static IEnumerable<(TaskRewardType Kind, int Count, int ItemId)> Rewards(TaskGDS row) =>
+        new (TaskRewardType Kind, int Count, int ItemId)[]
         {
-            (WOOD, row.reward_wood), (FOOD, row.reward_food), (STONE, row.reward_stone), (ORE, row.reward_ore),
-            (SILVER, row.reward_silver), (GOLD, row.reward_gold), (CLAN, row.reward_clan),
-        }.Where(reward => reward.Count > 0);
+            (WOOD, row.reward_wood, 0), (FOOD, row.reward_food, 0), (STONE, row.reward_stone, 0), (ORE, row.reward_ore, 0),
+            (SILVER, row.reward_silver, 0), (GOLD, row.reward_gold, 0), (CLAN, row.reward_clan, 0),
+            (ITEM, row.item_count1, row.item_id1), (ITEM, row.item_count2, row.item_id2),
+            (ITEM, row.item_count3, row.item_id3), (ITEM, row.item_count4, row.item_id4),
+        }.Where(reward => reward.Count > 0 && (reward.Kind != ITEM || reward.ItemId > 0));
 
     private static Node Reward(QuestListItem row, int index) => Kit.Group(
         row.rewardIcons[index] = Kit.Icon(side: RewardIcon).At(RewardIcon / 2f, 0),
+        row.rewardItems[index] = Kit.Picture(RewardIcon, RewardIcon).At(RewardIcon / 2f, 0),
         row.rewardCounts[index] = Kit.Text().Leading().At(RewardIcon + CountGap, 0));
 
     private void OnAction() => Node.SendUp<QuestList>(list => list.OnRowButton(quest));
