@@ -1,0 +1,243 @@
+using SkiaSharp;
+
+namespace Zyr.Engine;
+
+// The copies of pictures on the graphics card: alone, or on pages that pictures share, halved when they are only drawn small, with
+// smaller copies when a draw samples them, and let go once the card holds more than its budget.
+public sealed partial class Texture
+{
+    /// <summary>
+    /// How often at most a picture sent to the graphics card is halved on each side, and the shortest side it halves. A city seen from
+    /// afar as it opens would have its pictures quartered, only to send them again halved as it comes near.
+    /// </summary>
+    private const int MostHalvings = 1, LeastHalvedSide = 64;
+
+    /// <summary>
+    /// How often at most a picture put on a page after its draws were watched is halved. It is sampled there without smaller
+    /// copies, so one drawn at a third of its size is quartered, as the card would have sampled it from its smaller copies anyway.
+    /// </summary>
+    private const int MostHalvingsOnPage = 2;
+
+    // Where a draw spreads more texels than this over a screen pixel, the card samples a smaller copy of what it holds.
+    private const float SmallerCopyAt = 1.41421356f;
+
+    /// <summary>
+    /// The stretch of frames over which a picture sent with smaller copies is watched: if no draw in it needed them, or needed the
+    /// picture whole, it is sent again without them, onto a page. A city opens seen from afar, and its pictures would otherwise keep
+    /// their copies, and stay off the pages, for as long as the game runs.
+    /// </summary>
+    private const int CopiesWatchedFor = 120;
+
+    /// <summary>The graphics card's context that pictures were last sent to, on which a capture's recording is replayed.</summary>
+    internal static GRContext? CardContext { get; private set; }
+
+    // Pictures held on the graphics card, what they take there, and the frame being drawn.
+    private static readonly List<Texture> OnCard = [];
+    private static readonly Comparison<Texture> ByLastDrawn = static (a, b) => a.lastDrawn.CompareTo(b.lastDrawn);
+    private static long onCardBytes, pageBytes;
+    private static long frame;
+
+    // The picture on the graphics card, alone or on a page that pictures share, made for one context, with its sides halved some
+    // times, and the frame it was last drawn in.
+    private SKImage? card;
+    private PicturePages.Place? onPage;
+    private GRContext? cardContext;
+    private int cardHalvings;
+    private bool cardHasSmallerCopies;
+    private long cardBytes, lastDrawn, lastAskedWhole;
+
+    // Since when the picture's draws have been watched, the most texels any of them spread over a pixel, and the fewest halvings.
+    private long watchedFrom;
+    private float watchedSpread;
+    private int watchedHalvings = int.MaxValue;
+
+    /// <summary>
+    /// A picture as the graphics card holds it: the picture it lies on, the texel there of its own top left one, how many of those
+    /// texels make one of the picture's, and how to sample it.
+    /// </summary>
+    internal readonly record struct Shown(SKImage Image, SKPoint Corner, float Scale, SKSamplingOptions Sampling)
+    {
+        /// <summary>Whether other pictures lie on the same one, so that draws of them may be joined.</summary>
+        public bool IsShared { get; init; }
+    }
+
+    /// <summary>
+    /// Where a graphics card keeps the pictures it was given, their decoded copies are needed only on the way there, and a small
+    /// cache for them saves the memory of a second copy of every picture seen.
+    /// </summary>
+    internal static void KeepsOnGraphicsCard(long decodedBudget) => SKGraphics.SetResourceCacheTotalByteLimit(decodedBudget);
+
+    /// <summary>
+    /// The picture on the graphics card, as detailed as a draw needs that spreads some texels of the picture over a screen pixel.
+    /// The card samples a shrunk picture from a smaller copy, so where every draw of a picture spreads two texels or more over a
+    /// pixel it is sent with its sides halved, which looks the same and takes a quarter of the card's memory. Its own smaller copies
+    /// are made only once a draw would sample them; until then a small picture is put on a page that others share. It is sent again
+    /// when a draw needs more detail or those copies. Pictures drawn straight on the card, such as captures, are shown whole.
+    /// </summary>
+    /// <param name="beforeSending">
+    /// Called before the picture is sent, which frees the copy the card held and may show a page afresh: whatever was gathered to be
+    /// drawn from those must be drawn first.
+    /// </param>
+    internal Shown OnGraphicsCard(GRRecordingContext? context, float spread, Action beforeSending)
+    {
+        if (isReleased)
+            return White.OnGraphicsCard(context, spread, beforeSending);
+        if (context is not GRContext direct || source is not null)
+            return new Shown(ImageFor(context), SKPoint.Empty, 1, Canvas.Smooth);
+        var isHeld = (card is not null || onPage is not null) && cardContext == direct;
+        var wanted = HalvingsFor(spread, isHeld ? Math.Max(MostHalvings, cardHalvings) : MostHalvings);
+        var halvings = isHeld ? Math.Min(wanted, cardHalvings) : wanted;
+        var smallerCopies = spread > SmallerCopyAt * (1 << halvings) || (isHeld && cardHasSmallerCopies);
+        if (isHeld && cardHasSmallerCopies && CopiesUnneededLately(spread, HalvingsFor(spread, MostHalvingsOnPage)) is { } unneeded)
+            (halvings, smallerCopies) = (unneeded, false);
+        if (!isHeld || halvings < cardHalvings || smallerCopies != cardHasSmallerCopies)
+        {
+            beforeSending();
+            SendToCard(direct, halvings, smallerCopies);
+        }
+        var scale = 1f / (1 << cardHalvings);
+        if (onPage is { } place)
+        {
+            lastDrawn = frame;
+            return new Shown(place.Image, place.Corner, scale, Canvas.Linear) { IsShared = true };
+        }
+        if (card is null)
+            return new Shown(ImageFor(context), SKPoint.Empty, 1, Canvas.Smooth);
+        lastDrawn = frame;
+        return new Shown(card, SKPoint.Empty, scale, cardHasSmallerCopies ? Canvas.Smooth : Canvas.Linear);
+    }
+
+    /// <summary>
+    /// Ends a frame on the graphics card: frees the pictures drawn longest ago, beyond a budget, keeping those the frame drew.
+    /// Called on the drawing thread once the frame is handed to the card.
+    /// </summary>
+    internal static void EndFrameOnCard(long budget)
+    {
+        if (onCardBytes > budget)
+        {
+            OnCard.Sort(ByLastDrawn);
+            foreach (var texture in OnCard)
+            {
+                if (onCardBytes <= budget || texture.lastDrawn >= frame)
+                    break;
+                texture.DropCard(keepListed: true);
+            }
+            OnCard.RemoveAll(static texture => texture.card is null && texture.onPage is null);
+        }
+        frame++;
+    }
+
+    /// <summary>Frees every picture on the graphics card, before its context goes.</summary>
+    internal static void LeaveGraphicsCard()
+    {
+        foreach (var texture in OnCard)
+            texture.DropCard(keepListed: true);
+        OnCard.Clear();
+        PicturePages.Leave();
+        (onCardBytes, pageBytes) = (0, 0);
+        CardContext = null;
+    }
+
+    internal static long BytesOnGraphicsCard => onCardBytes;
+
+    /// <summary>
+    /// Watches a draw of a picture held with smaller copies. At the end of a stretch of frames in which no draw needed them, nor the
+    /// picture whole, the halvings that would have served every draw of it, if it would fit on a page then; otherwise null.
+    /// </summary>
+    private int? CopiesUnneededLately(float spread, int wanted)
+    {
+        (watchedSpread, watchedHalvings) = (Math.Max(watchedSpread, spread), Math.Min(watchedHalvings, wanted));
+        if (frame - watchedFrom < CopiesWatchedFor)
+            return null;
+        var unneeded = watchedSpread <= SmallerCopyAt * (1 << watchedHalvings) && lastAskedWhole < watchedFrom
+            && Math.Max(PixelWidth, PixelHeight) >> watchedHalvings <= PicturePages.LongestSide;
+        var halvings = watchedHalvings;
+        (watchedFrom, watchedSpread, watchedHalvings) = (frame, 0, int.MaxValue);
+        return unneeded ? halvings : null;
+    }
+
+    private SKImage? WholeOnCard(GRContext context)
+    {
+        lastAskedWhole = frame;
+        if (card is null || cardContext != context || cardHalvings > 0 || !cardHasSmallerCopies)
+            SendToCard(context, halvings: 0, smallerCopies: true);
+        if (card is not null)
+            lastDrawn = frame;
+        return card;
+    }
+
+    // The card samples a picture from its copy of level log2(spread), rounded, and the copy of level 1 has its sides halved.
+    private int HalvingsFor(float spread, int most) => Math.Min(PixelWidth, PixelHeight) < LeastHalvedSide || !(spread > 1)
+        ? 0
+        : Math.Min(most, (int)MathF.Round(MathF.Log2(spread), MidpointRounding.AwayFromZero));
+
+    /// <summary>
+    /// Decodes the picture, finds its outline on the way if that is not known yet, halves its sides, and sends it to the card. A side
+    /// of odd length is rounded up, its last texel half covered, so that every texel of the copy stands for the same square of texels.
+    /// </summary>
+    private void SendToCard(GRContext context, int halvings, bool smallerCopies)
+    {
+        DropCard();
+
+        // A picture read again for this is let go at once, unless something draws it otherwise too and holds it already.
+        var whole = image ?? render(null);
+        using var read = isReread && whole != image ? whole : null;
+        using var decoded = whole.IsLazyGenerated ? whole.ToRasterImage(ensurePixelData: true) : null;
+        var pixels = decoded ?? whole;
+        outline ??= Outline.Of(pixels);
+        using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
+        var shown = halved ?? pixels;
+        if (!smallerCopies && PicturePages.Put(context, shown) is { } place)
+        {
+            // A page is counted whole, as it is opened, so the room a picture takes on one costs the budget nothing.
+            onCardBytes += PicturePages.Bytes - pageBytes;
+            pageBytes = PicturePages.Bytes;
+            (onPage, cardContext, cardHalvings, cardHasSmallerCopies, CardContext) = (place, context, halvings, false, context);
+            OnCard.Add(this);
+            return;
+        }
+        if (shown.ToTextureImage(context, smallerCopies, budgeted: true) is not { } sent)
+            return;
+        (card, cardContext, cardHalvings, cardHasSmallerCopies, CardContext) = (sent, context, halvings, smallerCopies, context);
+
+        // Smaller copies take a third more.
+        cardBytes = (long)sent.Width * sent.Height * 4 * (smallerCopies ? 4 : 3) / 3;
+        onCardBytes += cardBytes;
+        OnCard.Add(this);
+    }
+
+    private static SKImage Halve(SKImage pixels, int halvings)
+    {
+        var (side, step) = (1 << halvings, 1f / (1 << halvings));
+        var info = new SKImageInfo((pixels.Width + side - 1) / side, (pixels.Height + side - 1) / side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(step);
+        surface.Canvas.DrawImage(pixels, 0, 0, Canvas.Smooth);
+        return surface.Snapshot();
+    }
+
+    private void DropCard(bool keepListed = false)
+    {
+        if (onPage is not null)
+        {
+            onPage.Free();
+            (onPage, cardContext) = (null, null);
+            if (!keepListed)
+                OnCard.Remove(this);
+            return;
+        }
+        if (card is null)
+            return;
+        if (repeated == card)
+        {
+            repeating?.Dispose();
+            (repeating, repeated) = (null, null);
+        }
+        card.Dispose();
+        onCardBytes -= cardBytes;
+        (card, cardContext, cardBytes) = (null, null, 0);
+        if (!keepListed)
+            OnCard.Remove(this);
+    }
+}
