@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Army;
 /// <summary>The drill ground's overview of troops and traps, and letting some of them go.</summary>
 public sealed class OverviewJourneys
 {
-    private const int DrillGroundSlot = 3, Infantry = 101, Swordsmen = 103, Archers = 201, Cavalry = 301, Rocks = 501, Fire = 502, Embers = 504;
+    private const int DrillGroundSlot = 3, Infantry = 101, Swordsmen = 103, Archers = 201, Cavalry = 301, Chariots = 401, Rocks = 501, Fire = 502, Embers = 504;
 
     private static CityProxy City => CityProxy.Instance;
 
@@ -86,6 +86,35 @@ public sealed class OverviewJourneys
         Assert.Equal("0.00/ساعة", CityTroopInfoView.UpkeepLine(0));
         Assert.Equal("[242217]1/2[2A5E2F] +1", CityTroopInfoView.MarchesLine(1, 2, 1));
         game.Picture(ContentID.CITY_TROOP_INFO_VIEW);
+    }
+
+    [Fact]
+    public void Under_the_one_row_of_a_new_army_the_other_kinds_say_what_they_are_and_where_they_are_trained()
+    {
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 100));
+        game.ChooseFromMenu(DrillGroundSlot, MenuItemIcoConstants.CITY_TROOP_INFO);
+        var page = game.Find<CityTroopInfoView>();
+        Assert.Single(Rows(game));
+        Assert.Equal([Archers, Cavalry, Chariots], page.guide.Shown);
+
+        // Each line, under the row and inside the list, gives the kind's name and words from its table, and its building.
+        var (row, list) = (Rows(game)[0].Node.ScreenBounds(), page.listView.Node.ScreenBounds());
+        var lines = page.guide.Lines.Where(line => line.Node.ActiveSelf).ToList();
+        Assert.All(lines, line =>
+        {
+            var bounds = line.Node.ScreenBounds();
+            Assert.True(bounds.Top <= row.Bottom && bounds.Bottom >= list.Bottom - 1, $"{bounds} under {row} in {list}");
+            Assert.Equal(I18n.T($"troops.{line.UnitId}.desc"), line.lblDesc.Text);
+        });
+        Assert.Contains(I18n.T("building.range.name"), lines[0].lblWhere.Text);
+        game.Picture("scene-troop-overview-new-army");
+
+        // The kinds the army holds leave the guide, and the wounded have no guide of their own.
+        game.Arrange(world => world.Player.Troops(Archers, 20).Wounded(Infantry, 5));
+        Assert.Equal([Cavalry, Chariots], page.guide.Shown);
+        game.Tap(page.status);
+        game.Tap(page.status.Rows[(int)CityTroopInfoView.TROOP_STATUS.WOUNDED].Node);
+        Assert.Empty(page.guide.Shown);
     }
 
     private static List<CityTroopInfoItem> Rows(Game game) =>

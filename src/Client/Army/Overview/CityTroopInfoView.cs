@@ -15,6 +15,7 @@ public sealed class CityTroopInfoView : BaseListView
     public int tab;
     public Label lblTotal = null!, lblPower = null!, lblMarches = null!, lblPerMarch = null!, lblUpkeep = null!, lblWounded = null!, lblCapacity = null!;
     public PopupList status = null!;
+    public TroopKindsGuide guide = null!;
 
     public TROOP_STATUS Status => (TROOP_STATUS)Math.Max(status.SelectedIndex, 0);
 
@@ -57,6 +58,10 @@ public sealed class CityTroopInfoView : BaseListView
         listView.ResetPosition();
         listView.ReloadData();
         setEmptyWarning();
+        if (Status == TROOP_STATUS.IN_CITY)
+            guide.Show(shown, shown.Count * listView.cellHeight, ListHeight);
+        else
+            guide.Hide();
     }
 
     public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index)
@@ -81,7 +86,8 @@ public sealed class CityTroopInfoView : BaseListView
         Kit.Text(I18n.T("troop.status") + ": ").Trailing().At(ListX + 250, -32),
         view.status = Kit.Popup(250, Statuses.Select(key => I18n.T(key))).At(ListX + 392, -32)
             .Set(popup => popup.Changed += _ => view.setDatas()),
-        Kit.ListView(view, CityTroopInfoItem.RowWidth, ListHeight, CityTroopInfoItem.Prototype()).At(ListX, -66))
+        Kit.ListView(view, CityTroopInfoItem.RowWidth, ListHeight, CityTroopInfoItem.Prototype()).At(ListX, -66),
+        (view.guide = TroopKindsGuide.Create(CityTroopInfoItem.RowWidth)).Node.At(ListX, -66))
         .Set(_ => view.status.Value = view.status.Items[0]);
 }
 
