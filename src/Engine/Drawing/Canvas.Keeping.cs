@@ -150,7 +150,7 @@ public sealed partial class Canvas
     /// <summary>
     /// Draws what <paramref name="draw"/> draws from the current plane, keeping what it can for the frames after. It first goes
     /// through the calls without drawing them and compares them with those of the frame before; then it copies what keeps looking
-    /// the same from pixels kept in a few layers, as <see cref="DrawKept{T}(KeptPicture, bool, SKRect, bool, T, Action{T, Canvas}, int)"/>
+    /// the same from pixels kept in a few layers, as <see cref="DrawKept{T}(KeptPicture, bool, SKRect, bool, T, Action{T, Canvas}, int, List{SKRect})"/>
     /// does, and makes the other calls again over them. A layer whose calls change is drawn straight once and kept from the frame
     /// after. What draws a mesh or copies of a picture, which are not written down, is drawn straight.
     /// </summary>
