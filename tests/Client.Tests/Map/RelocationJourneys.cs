@@ -25,6 +25,9 @@ public sealed class RelocationJourneys
         game.Choose(target, MenuItemIcoConstants.TELEPORT);
         var offer = game.Find<GetAndUseItemWindow>();
         Assert.Equal(Relocation, offer.currentItemID);
+        // The offer stands over the blurred map, as every other window does.
+        Assert.True(ZyrScreen.Instance.isBlur() && ZyrScreen.Instance.blurPanel.CoversScreen);
+        game.Picture("scene-map-offer");
         var gold = PlayerProxy.Instance.Gold;
         game.TakeOffer();
         Assert.Equal(0, game.Requests(Cmd.CityRelocate));

@@ -94,7 +94,8 @@ public class QuickWindow : ZyrWindow
             Easing = Ease.CubicOut,
         });
         window.rightTween.Finished += () => sheet.SetActive(window.IsShowUI);
-        window.mask = Kit.Dimmer().OnTap(window.Hide).Set(it => it.Alpha = 0.45f).Hidden();
+        // The screen's mask dims and blurs what lies behind, as for every window; this one only takes the taps beside the card.
+        window.mask = Kit.Dimmer().OnTap(window.Hide).Set(it => it.Alpha = 0).Hidden();
         window.numbering = new UIWindow { JoinsByItself = false };
         return new Node(window.GetType().Name).With(window.panel = new Panel(), window.numbering, window).Add(window.mask, sheet);
     }

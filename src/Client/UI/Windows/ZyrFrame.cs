@@ -11,7 +11,7 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
     private const float HandOverSeconds = 0.1f;
 
     private static readonly string[] Unmasked =
-        [WindowID.QUICK_WINDOW, WindowID.TOP_WINDOW, WindowID.RES_QUICKGET_WINDOW, WindowID.PLAYER_LEVELUP_WINDOW];
+        [WindowID.TOP_WINDOW, WindowID.RES_QUICKGET_WINDOW, WindowID.PLAYER_LEVELUP_WINDOW];
 
     /// <summary>The HUD's two top strips, which stay usable beside a pop-up window. The HUD sets them.</summary>
     public Panel? top, topright;

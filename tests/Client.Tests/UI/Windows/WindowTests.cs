@@ -164,7 +164,7 @@ public sealed class WindowTests : IDisposable
         var closings = 0;
         QuickWindow.instance.Show(Small, null, () => closings++, allowClose: false);
         stage.Settle();
-        Assert.False(Overlay.mask.IsRunning);
+        Assert.True(Overlay.mask.IsRunning && Overlay.isBlur());
 
         stage.Back();
         stage.Click(Beside);
@@ -173,6 +173,13 @@ public sealed class WindowTests : IDisposable
         QuickWindow.instance.forceHide();
         QuickWindow.instance.forceHide();
         Assert.Equal((1, false), (closings, stage.Frame.HaveOpenWindows));
+
+        // One that may close goes with a tap beside it, and takes the blurred still with it.
+        QuickWindow.instance.Show(Small, null);
+        stage.Settle();
+        stage.Click(Beside);
+        stage.Settle();
+        Assert.False(QuickWindow.instance.IsShowUI || Overlay.mask.IsRunning || Overlay.isBlur());
     }
 
     [Fact]
