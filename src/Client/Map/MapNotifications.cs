@@ -22,12 +22,15 @@ public sealed class MapDropNotication(int[][] drops) : Notification(MAP_DROP)
 }
 
 /// <summary>The view has crossed into another kingdom or zone, which the screen names for a moment.</summary>
-public sealed class TransferIconNotification(string name, string tips = "") : Notification(name)
+public sealed class TransferIconNotification(string name, string tips = "", string number = "") : Notification(name)
 {
     public const string SHOW_TRANSFER_ICON = "show_transfer_icon";
     public const string HIDE_TRANSFER_ICON = "hide_transfer_icon";
 
     public string tips { get; } = tips;
+
+    /// <summary>A kingdom's number, which follows its name in <see cref="tips"/> and is never cut short with it.</summary>
+    public string number { get; } = number;
 }
 
 /// <summary>The player's castle has moved; <see cref="isJump"/> asks the view to follow it.</summary>

@@ -152,7 +152,18 @@ public class Label : Widget
     }
 
     /// <summary>The width a text would take on one line of this label.</summary>
-    public float Measure(string text) => new TextBlock(ArabicShaper.Arrange(Markup.Parse(text, out _), true, null), Type).Width;
+    public float Measure(string text) => Measure(text, Type);
+
+    /// <summary>
+    /// Whether a text would print whole on one line of this label, if need be at the smallest size to which the label shrinks a line
+    /// before it cuts it short.
+    /// </summary>
+    public bool Fits(string text)
+    {
+        var shrinks = Overflow is Overflow.Shrink or Overflow.ResizeFreely;
+        var type = shrinks ? new Typesetter(ReadableSize, Bold, LetterSpacing, LineSpacing) : Type;
+        return Measure(text, type) <= Widest;
+    }
 
     /// <summary>The target of the [url] tag under a point of the world, or null.</summary>
     public string? LinkAt(Vector3 worldPoint)
@@ -210,7 +221,7 @@ public class Label : Widget
         (string Shown, List<List<Letter>> Paragraphs)? read = null;
         var (text, widest) = (Set(ref read), Widest);
         // A word wider than the line shrinks only while it stays readable; beyond that it is cut short instead.
-        var readable = Math.Max(SmallestSize, FontSize * 2 / 3);
+        var readable = ReadableSize;
         while (Type.Size > SmallestSize
             && ((Overflow == Overflow.Shrink && text.Lines.Count > LinesAllowed)
                 || (Overflow is Overflow.Shrink or Overflow.ResizeFreely && text.Width > widest && Type.Size > readable)))
@@ -224,6 +235,11 @@ public class Label : Widget
         trialSize = null;
         return text;
     }
+
+    private int ReadableSize => Math.Max(SmallestSize, FontSize * 2 / 3);
+
+    private static float Measure(string text, Typesetter type) =>
+        new TextBlock(ArabicShaper.Arrange(Markup.Parse(text, out _), true, null), type).Width;
 
     /// <summary>The width that the letters may take: the rectangle's, or for a label that takes the size of its text, its limit.</summary>
     private int Widest => Overflow != Overflow.ResizeFreely ? base.Width : MaxWidth > 0 ? MaxWidth : int.MaxValue;

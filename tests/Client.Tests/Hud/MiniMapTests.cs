@@ -87,6 +87,38 @@ public sealed class MiniMapTests
         game.Picture("scene-mini-map-king-open");
     }
 
+    [Fact]
+    public void A_long_kingdom_name_is_cut_short_before_its_number_on_the_small_map_and_on_the_banner_at_the_border()
+    {
+        const string Long = "مملكة الواحات الخضراء وراء الجبال البعيدة عند مطلع الشمس وشاطئ البحر الكبير";
+        using var game = Game.Start(world =>
+        {
+            foreach (var kingdom in world.World.Kingdoms)
+                kingdom.Listing.world_name = Long;
+        });
+        game.OpenMap();
+        var mini = game.Hud.miniMap;
+        AssertCutBeforeTheNumber(mini.kingdomNameLabel, Long, "#1");
+        AssertNameOnItsPlate(mini, mini.mapCollider.Node.ScreenBounds().Bottom);
+
+        game.GoTo(new MapCoord(798, 368));
+        game.Drag(new Vector2(1100, 375), new Vector2(300, 375));
+        game.AwaitMap();
+        AssertCutBeforeTheNumber(game.Find<ZyrScreen>().transfer.lblKingdom, Long, "#2");
+        AssertCutBeforeTheNumber(mini.kingdomNameLabel, Long, "#2");
+        game.Picture("scene-map-border-long-name");
+    }
+
+    /// <summary>The name is cut where the line runs out, and the number after it prints whole, with no second cut by the label.</summary>
+    private static void AssertCutBeforeTheNumber(Label label, string name, string number)
+    {
+        Assert.True(label.Node.ActiveInHierarchy, $"{label.Node} is not shown");
+        Assert.EndsWith($"... {number}", label.Text);
+        Assert.StartsWith(label.Text[..^$"... {number}".Length], name);
+        var printed = label.DisplayText;
+        Assert.True(printed.Split("...").Length == 2 && printed.Contains(number[1..]) && printed.Contains('#'), $"{label.Text} prints as {printed}");
+    }
+
     /// <summary>The king's line lies under the kingdom's, and the flag beside both, all on the plate that meets the frame's edge.</summary>
     private static void AssertKingReadable(MiniMapView mini, float edge)
     {

@@ -175,7 +175,7 @@ public sealed partial class MiniMapView : Component
                 flag.SpriteName = "flag_" + (FlagConstants)kingdom.KingFlag;
             kingNameLabel.Text = kingdom.HasKing ? kingdom.king_player_name! : "";
             kingNameLabel.SetActive(kingdom.HasKing);
-            kingdomNameLabel.Text = kingdom.Title;
+            KingdomTitle.Write(kingdomNameLabel, kingdom);
             LayOutNamePlate();
             if (tween is null)
                 Place(collapsed: !isExtend);

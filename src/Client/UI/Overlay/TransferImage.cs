@@ -16,10 +16,15 @@ public sealed class TransferImage : Component
         view.lblName = Kit.Caption().At(0, 26),
         view.lblKingdom = Kit.OrnateTitle().Set(name => name.MaxWidth = NameRoom).At(0, -14)).At(0, 120).Hidden());
 
-    public void Show(string tips)
+    /// <param name="number">A kingdom's number, written after the name in <paramref name="tips"/> and kept whole when the name is cut.</param>
+    public void Show(string tips, string number = "")
     {
         Node.SetActive(true);
-        (lblName.Text, lblKingdom.Text) = (I18n.T("common.entering"), tips);
+        lblName.Text = I18n.T("common.entering");
+        if (number.Length > 0)
+            KingdomTitle.Write(lblKingdom, tips, number);
+        else
+            lblKingdom.Text = tips;
         CancelAll();
         After(ShownSeconds, Hide);
     }

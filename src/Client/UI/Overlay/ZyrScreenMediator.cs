@@ -20,7 +20,7 @@ public sealed class ZyrScreenMediator(ZyrScreen view) : Mediator<ZyrScreen>(NAME
         { ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, note => ShowIndicator((ScreenIndicatorNotification)note) },
         { ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR, note => HideIndicator((ScreenIndicatorNotification)note) },
         { ScreenIndicatorNotification.RESTART_SCREEN_INDICATOR, note => RestartIndicator(((ScreenIndicatorNotification)note).cur_count) },
-        { TransferIconNotification.SHOW_TRANSFER_ICON, note => View.transfer.Show(((TransferIconNotification)note).tips) },
+        { TransferIconNotification.SHOW_TRANSFER_ICON, note => ShowTransfer((TransferIconNotification)note) },
         { TransferIconNotification.HIDE_TRANSFER_ICON, View.transfer.Hide },
         { ShowBroadcastNotication.BROAD_CAST, note => View.toaster_factory.AddBroadcast(((ShowBroadcastNotication)note).broadCast) },
         { ToasterNotification.SHOW_TOASTER, note => ShowToaster((ToasterNotification)note) },
@@ -34,6 +34,8 @@ public sealed class ZyrScreenMediator(ZyrScreen view) : Mediator<ZyrScreen>(NAME
         SoundManager.Instance.StopSound(sound);
         sound = null;
     }
+
+    private void ShowTransfer(TransferIconNotification crossing) => View.transfer.Show(crossing.tips, crossing.number);
 
     private void ShowToaster(ToasterNotification toaster)
     {

@@ -170,8 +170,8 @@ public sealed partial class HexLayer
         displayList.Clear();
     }
 
-    private static void Announce(string place) =>
-        Facade.Instance.SendNotification(new TransferIconNotification(TransferIconNotification.SHOW_TRANSFER_ICON, place));
+    private static void Announce(string place, string number = "") =>
+        Facade.Instance.SendNotification(new TransferIconNotification(TransferIconNotification.SHOW_TRANSFER_ICON, place, number));
 
     private void FollowMarchLine()
     {
@@ -204,8 +204,10 @@ public sealed partial class HexLayer
 
         var kid = ServerProxy.Instance.GetKingDomByWorldCoord1(center.x, center.y);
         // The crossing names the kingdom as the small map under the banner does.
-        if (kid != ZyrGameVO.CurrentKid)
-            Announce(ServerProxy.Instance.GetServerById(kid)?.Title ?? I18n.T("common.kingdom.name", ("number", kid)));
+        if (kid != ZyrGameVO.CurrentKid && ServerProxy.Instance.GetServerById(kid) is { } crossed)
+            Announce(crossed.kingdomName, KingdomTitle.Number(crossed));
+        else if (kid != ZyrGameVO.CurrentKid)
+            Announce(I18n.T("common.kingdom.name", ("number", kid)));
         ZyrGameVO.CurrentKid = kid;
     }
 
