@@ -4,7 +4,7 @@ namespace Zyr.Client.Tests.City;
 
 public sealed class JobDisplayTests
 {
-    private const int Castle = 0, Barracks = 6, Depot = 9, College = 10;
+    private const int Castle = 0, Walls = 1, Barracks = 6, Depot = 9, College = 10;
     private const int FoodBoost = 31101;
 
     private static CityVO Town => CityProxy.Instance.City;
@@ -137,6 +137,21 @@ public sealed class JobDisplayTests
         flag.SetPrecent(percent);
         var burning = flag.fire.Node.GetAllInChildren<Sprite>(includeInactive: false);
         Assert.Equal((flames, width), (burning.Count, burning[0].Width));
+    }
+
+    [Theory]
+    [InlineData(Walls)]
+    [InlineData(Barracks)]
+    public void The_bar_of_an_upgrade_lies_under_the_level_sign_and_leaves_it_readable(int slot)
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Resources(9_000_000));
+        Upgrade(game, slot);
+        game.Wait(1);
+        var building = (BuildingElement)game.City.Building(slot)!;
+        var bar = Assert.Single(game.All<CityWorkerBar>(), bar => bar.Node.ActiveInHierarchy);
+        var (sign, under) = (building.lblLevel.Node.Parent!.ScreenBounds(), bar.Node.ScreenBounds());
+        Assert.False(sign.Overlaps(under), $"the bar at {under} covers the level sign at {sign}");
+        Assert.True(under.Top <= sign.Bottom, $"the bar at {under} is not under the sign at {sign}");
     }
 
     private static Worker Upgrade(Game game, int slot)

@@ -3,7 +3,7 @@ namespace Zyr.City;
 // The bars and animations, which show what a building is doing and take no taps.
 public sealed partial class InCityUI
 {
-    private const float BarDrop = 1.66f;
+    private const float BarDrop = 2.5f;
     private const float UpgradeEffectSeconds = 1;
     private const string Spikes = "Spikes";
 
