@@ -34,6 +34,9 @@ public sealed class MapSceneTests : IDisposable
         game.AwaitMap();
         Assert.True(game.Hud.arrowVisible);
 
+        game.Picture("scene-map-away");
+        AssertArrowInTheFootRow();
+
         game.OpenCellMenu(Land.center.Local);
         Assert.True(game.Menu.Visible);
         Assert.False(game.Hud.arrowVisible);
@@ -43,6 +46,23 @@ public sealed class MapSceneTests : IDisposable
         Assert.False(game.Menu.Visible);
         Assert.True(game.Hud.arrowVisible);
         Assert.True(game.Reads(I18n.T("hud.castle.distance", ("km", Land.center.Distance(MapProxy.Castle)))));
+    }
+
+    /// <summary>
+    /// The arrow home stands in the row of buttons along the foot of the screen, where no name of the map can be read, and clear of
+    /// every other button there, whichever way it points.
+    /// </summary>
+    private void AssertArrowInTheFootRow()
+    {
+        var group = game.Hud.bottom.arrowGroup;
+        var (arrow, whole) = (group.GetInChildren<Button>()!.Node.ScreenBounds(), group.ScreenBounds());
+        var buttons = game.Hud.Node.GetAllInChildren<Button>(includeInactive: false);
+        var row = buttons.First(button => button.Node.Name == "Store").Node.ScreenBounds();
+        Assert.True(Screen.Bounds.Contains(arrow.Min) && Screen.Bounds.Contains(arrow.Max), $"the arrow {arrow} runs off the screen");
+        Assert.True(arrow.Top <= row.Top + 8, $"the arrow {arrow} stands above the row of buttons {row}, over the map");
+        var others = buttons.Where(button => !button.Node.IsWithin(group)).Select(button => button.Node.ScreenBounds());
+        foreach (var other in others.Append(game.Hud.bottom.bookmark.ScreenBounds()))
+            Assert.False(other.Overlaps(whole), $"the arrow {whole} lies over {other}");
     }
 
     [Fact]

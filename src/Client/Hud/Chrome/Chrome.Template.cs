@@ -7,6 +7,7 @@ public sealed partial class Chrome
     private const float HalfHeight = Screen.Height / 2f;
     private const float BarMiddle = HalfHeight - 23;
     private const float RowY = 58;
+    private const float ArrowX = -250;
     private const int ShortcutSide = 68;
     private const float GlowY = 275;
 
@@ -76,10 +77,12 @@ public sealed partial class Chrome
         Shortcut(1, "hud_income", ShowCityRss, "common.resource"),
         Shortcut(2, "hud_hospital", ShowHospital, "hud.hospital"));
 
+    // The arrow home stands in the row of buttons along the foot, beside the coordinates: over the middle of the map it hid the
+    // names of the cells under it.
     private Bottom MapBar() => bottom.Holding(
         bottom.arrowGroup = Kit.Group(
             Kit.RoundButton("hud_city", bottom.OnArrow, side: 64).WithCaption(out bottom.lblDistance),
-            Kit.Group(bottom.arrow = Kit.Group(Kit.Sprite("hud_arrow", 34, 34).At(50, 0)))).At(0, 150),
+            Kit.Group(bottom.arrow = Kit.Group(Kit.Sprite("hud_arrow", 34, 34).At(50, 0)))).At(ArrowX, RowY),
         bottom.bookmark = Kit.Group(
             Kit.Sprite("hud_gold_pill", 280, 46).OnTap(OnSearch).Named("btnSearch"),
             bottom.lblCoord = Kit.Caption().Fit(210).At(22, 0),
