@@ -116,6 +116,26 @@ public sealed class ZyrNetTests : IDisposable
     }
 
     [Fact]
+    public void ARequestMadeWhileTheLinkIsStillConnectingWaitsForNoReply()
+    {
+        stage.Server.Arrange(world => world.CutLinks());
+        stage.Frames();
+        socket.TryToReconnect();
+        stage.Until(() => socket.state == ZyrWebSocketState.Connecting);
+        var answered = false;
+        ZyrNet.Instance.Send<object>(Url, Anything, null, _ => answered = true);
+        stage.Until(() => socket.Running());
+        stage.Wait(2);
+
+        Assert.False(answered);
+        Assert.Empty(socket.EventCallbacks.Unanswered);
+        ZyrNet.Instance.Send<object>(Url, Anything, null, _ => answered = true);
+        stage.Server.Arrange(world => world.AnswerNext(Anything, "{}"));
+        stage.Wait(1);
+        Assert.True(answered);
+    }
+
+    [Fact]
     public void ADeadServerIsTriedThreeTimes()
     {
         stage.Server.Arrange(world => world.Down());

@@ -56,10 +56,13 @@ public sealed class ZyrWebSocket : IWebSocketListener
         Implementation = new WebSocketLink(Uri, this);
     }
 
-    /// <summary>Does nothing while there is no connection object; the request is neither kept nor retried.</summary>
+    /// <summary>
+    /// Does nothing until the connection is open; the request is neither kept nor retried. A link that is still connecting would
+    /// drop the frame, and a handler kept for it would wait for a reply that never comes.
+    /// </summary>
     public void Send(int cmd, IDictionary<string, object>? args, ZyrWebSocketCallback callBack, string ver)
     {
-        if (Implementation is null) return;
+        if (Implementation is not { IsOpen: true }) return;
         var packet = new ZyrPacket(++nextAckId, cmd, args, ver);
         Subscribe(cmd, callBack, onlyOnce: true, packet.id);
         SendPacket(packet);
