@@ -20,9 +20,7 @@ public sealed partial class DrawingLifetimeTests
         using var display = new VirtualDisplay();
         using var window = OpenOn(display);
         using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
-        var camera = new Camera { Size = 7.5f, Background = Color.Black };
-        stage.Add(camera.Node);
-        camera.Node.LocalPosition = new Vector3(0, 30, 0);
+        var camera = CameraOn(stage, new Vector3(0, 30, 0));
         camera.Node.LocalRotation = Rotation.Flat;
         var quad = new GroundQuad { Texture = Texture.White, Tint = Color.Red };
         stage.Add(quad.Node);
@@ -102,9 +100,7 @@ public sealed partial class DrawingLifetimeTests
         using var display = new VirtualDisplay();
         using var window = OpenOn(display);
         using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
-        var camera = new Camera { Size = 7.5f, Background = Color.Black };
-        stage.Add(camera.Node);
-        camera.Node.LocalPosition = new Vector3(0, 0, 10);
+        CameraOn(stage, new Vector3(0, 0, 10));
         stage.Add(new WorldSprite { Texture = Texture.FromPixels("red", 4, 4, [.. Enumerable.Repeat(Color.Red, 16)]) }.Node);
         window.Draw(stage);
         var context = Texture.CardContext!;
@@ -130,9 +126,7 @@ public sealed partial class DrawingLifetimeTests
         const int Side = 64;
         var options = new StageOptions(TimeProvider.System);
         using var stage = new Stage(window is null ? options : options with { Host = window });
-        var camera = new Camera { Size = 7.5f, Background = Color.Black };
-        stage.Add(camera.Node);
-        camera.Node.LocalPosition = new Vector3(0, 0, 10);
+        var camera = CameraOn(stage, new Vector3(0, 0, 10));
         Color[] inks = [Color.Red, Color.Green, new Color(0.2f, 0.4f, 1), Color.White];
         Color[] tints = [Color.White, new Color(0.8f, 0.85f, 0.95f), Color.White.WithAlpha(0.6f), new Color(1, 0.6f, 0.3f)];
         for (var i = 0; i < inks.Length; i++)
@@ -163,9 +157,7 @@ public sealed partial class DrawingLifetimeTests
     {
         var options = new StageOptions(TimeProvider.System);
         using var stage = new Stage(window is null ? options : options with { Host = window });
-        var camera = new Camera { Size = 7.5f, Background = Color.Black };
-        stage.Add(camera.Node);
-        camera.Node.LocalPosition = new Vector3(0, 0, 10);
+        var camera = CameraOn(stage, new Vector3(0, 0, 10));
         var file = Path.GetTempFileName();
         var picture = Staircase(file);
         var sprite = new WorldSprite { Texture = picture, Uv = uv, Pivot = new Vector2(0.5f) };
@@ -200,6 +192,15 @@ public sealed partial class DrawingLifetimeTests
         }
         File.WriteAllBytes(file, Texture.FromPixels("staircase", Side, Side, pixels).EncodePng());
         return Texture.Open("staircase", file)!;
+    }
+
+    /// <summary>A camera on the stage at a place, seeing 7.5 units up and down from its middle over black.</summary>
+    private static Camera CameraOn(Stage stage, Vector3 place)
+    {
+        var camera = new Camera { Size = 7.5f, Background = Color.Black };
+        stage.Add(camera.Node);
+        camera.Node.LocalPosition = place;
+        return camera;
     }
 
     /// <summary>The game's window on a virtual display, drawing through OpenGL.</summary>
