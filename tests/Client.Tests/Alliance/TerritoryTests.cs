@@ -116,6 +116,26 @@ public sealed class TerritoryTests : IDisposable
         Assert.Equal((130, 5100, true), (rally.GetTroopCount(), rally.GetCapacity(), rally.isSpecial));
     }
 
+    [Theory]
+    [InlineData(1, false, 11)]
+    [InlineData(1, true, 11)]
+    [InlineData(7, false, 0)]
+    [InlineData(7, true, 22)]
+    public void A_rally_aims_joiners_at_its_leaders_job_and_else_at_the_last_row_read(int leader, bool rowsRead, long job)
+    {
+        var rally = new AllianceWarAttackItemVO();
+        rally.Seed(new ZyrServer.RallyAttackVO
+        {
+            a_player_id = leader,
+            rally_members = [new() { player_id = 1, job_id = 11 }, new() { player_id = 2, job_id = 22 }],
+        });
+
+        if (rowsRead)
+            _ = rally.Rally_Members;
+
+        Assert.Equal(job, rally.rallyJobID);
+    }
+
     private static ZyrServer.ApiSceneObj Building(long id, int x, long alliance, int typeId, int done = 0)
     {
         var building = Thing(MapTypeConstants.ALLIANCE_BUILDING, x, 50, id, typeId);

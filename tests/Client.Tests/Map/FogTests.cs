@@ -30,6 +30,23 @@ public sealed class FogTests : IDisposable
         Assert.Equal(seen, Cell(worldX, worldY).IsView);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1, 1, 0)]
+    [InlineData(5, 1, 1, 1, 0)]
+    [InlineData(6, 1, 1, 1, 0.85f)]
+    [InlineData(10, 1, 1, 1, 0.85f)]
+    [InlineData(11, 1, 1, 1, 0.95f)]
+    [InlineData(19, 1, 1, 1, 0.95f)]
+    [InlineData(20, 1, 0, 0, 1)]
+    [InlineData(21, 1, 1, 1, 1)]
+    public void Fog_thickens_with_the_distance_from_the_castle_and_rings_it_red_at_twenty(int away, float r, float g, float b, float a)
+    {
+        var cell = Cell(100 + away, 100);
+
+        Assert.Equal(away, cell.Distance(100, 100));
+        Assert.Equal(new Color(r, g, b, a), cell.FogColor);
+    }
+
     [Fact]
     public void A_removal_without_an_object_takes_only_its_own_cell_and_comes_before_additions()
     {

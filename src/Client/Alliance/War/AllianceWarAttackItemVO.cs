@@ -18,6 +18,9 @@ public sealed class AllianceWarAttackItemVO : AllianceWarItemVO
     /// <summary>The reserved slots: their captions by player id.</summary>
     public Dictionary<string, string> a_slots_special = [];
 
+    /// <summary>The job a joining march aims at: the leader's once found, else the last member's that the slot rows went by.</summary>
+    private long _rallyJobID;
+
     public override bool isAttack => true;
     public override bool displayControl => Me == a_player_id && a_march_type != MarchSubType.BACK;
 
@@ -25,13 +28,22 @@ public sealed class AllianceWarAttackItemVO : AllianceWarItemVO
         Me != a_player_id ? "" : I18n.T(a_march_type > MarchSubType.RALLY_JOIN ? "common.disband" : "common.cancel");
 
     public override string title => I18n.T(isAttackMaster() ? "common.battle.details" : "common.war_rally");
-    public override long rallyJobID => (Leader ?? rally_members.LastOrDefault())?.job_id ?? 0;
+    public override long rallyJobID
+    {
+        get
+        {
+            if (Leader is { } leader)
+                _rallyJobID = leader.job_id;
+            return _rallyJobID;
+        }
+    }
+
     public override long march_id => Leader?.march_id ?? -1;
     public override long job_id => Leader?.job_id ?? -1;
     public override bool isSpecial => a_slots_special.ContainsKey(Me.ToString());
     public override int leftSlot => a_slots_num - a_slots_special.Count - rally_members.Count;
 
-    public override List<AllianceWaryRallyItemVO> Rally_Members => [.. rally_members.Select(Joined), .. EmptySlots()];
+    public override List<AllianceWaryRallyItemVO> Rally_Members => [.. rally_members.Select(JoinedRow), .. EmptySlots()];
 
     protected override IEnumerable<ZyrServer.RallyMemberVO> CountedMembers => rally_members;
 
@@ -60,6 +72,12 @@ public sealed class AllianceWarAttackItemVO : AllianceWarItemVO
         (rally_members, a_hallofwar_capacity) = (rally.rally_members ?? [], rally.a_hallofwar_capacity);
         (a_slots_num, a_slots_special) = (rally.a_slots_num, rally.a_slots_special ?? []);
         d_building_owner_alliance_id = rally.d_building_owner_alliance_id;
+    }
+
+    private AllianceWaryRallyItemVO JoinedRow(ZyrServer.RallyMemberVO member)
+    {
+        _rallyJobID = member.job_id;
+        return Joined(member);
     }
 
     private static IEnumerable<AllianceWaryRallyItemVO> Slots(int status, int count) =>

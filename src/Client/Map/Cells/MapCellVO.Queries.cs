@@ -36,6 +36,7 @@ public sealed partial class MapCellVO
         || AllianceTerritoryProxy.Instance.IsInTerritoryCoord(this) || CrossKVKProxy.Instance.isViewTravelingKingdom();
 
     public bool IsFog => !IsView;
+    public Color FogColor => MapFogProxy.Instance.GetFogColor(localX, localY);
     public bool HaveDragonView => DragonProxy.Instance.getTravalDragon() is not null;
     public bool IsInAllianceCityRange => AllianceTerritoryProxy.Instance.IsInAllianceCityRange(this);
 

@@ -6,6 +6,7 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
     public const string NAME = "MapFogProxy";
     public const string UPDATE_VIEW_POINT = "update_view_point";
     public const string OP_ADD = "add", OP_DEL = "del", OP_UPD = "upd";
+    private const int FogRingDistance = 20;
 
     private readonly List<MapViewPoint> viewpoints = [];
 
@@ -130,6 +131,19 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
     public bool IsSameServer(int worldX, int worldY) => ServerProxy.Instance.GetKingDomByWorldCoord1(worldX, worldY) == ZyrGameVO.kid;
 
     public bool IsLevel5ResBound(int localX, int localY) => MapZones.IsNearThrone(new MapCoord(localX, localY));
+
+    /// <summary>
+    /// The tint of a fogged cell by its distance from the castle: clear close by, thicker farther out, and a red ring at the
+    /// distance of 20 that marks how far the castle's surroundings reach.
+    /// </summary>
+    public Color GetFogColor(int localX, int localY) => MapProxy.Castle.Distance(new MapCoord(localX, localY)) switch
+    {
+        FogRingDistance => new Color(1, 0, 0),
+        <= 5 => new Color(1, 1, 1, 0),
+        <= 10 => new Color(1, 1, 1, 0.85f),
+        < FogRingDistance => new Color(1, 1, 1, 0.95f),
+        _ => new Color(1, 1, 1),
+    };
 
     public List<MapViewPoint> GetViewPointByType(MapViewPointType type) => viewpoints.FindAll(point => point.type == type);
 

@@ -35,6 +35,19 @@ public sealed class ServerVO
     public int KingFlag => Math.Max(king_flag, 0);
     public string Address => NetAPI.SocketUrl(ip, port);
 
+    /// <summary>
+    /// The kingdom's load in words, tinted by how full it is. Labels take markup in reading order and reorder it themselves, so
+    /// the tint opens before the words in either direction of writing; a load the game does not know reads "low", untinted.
+    /// </summary>
+    public string populationStatus => population switch
+    {
+        0 => $"[66ff71]{I18n.T("worldlist.low")}[-]",
+        1 => $"[fff843]{I18n.T("worldlist.medium")}[-]",
+        2 => $"[ff6815]{I18n.T("worldlist.high")}[-]",
+        3 => $"[ff6815]{I18n.T("worldlist.veryhigh")}[-]",
+        _ => I18n.T("worldlist.low"),
+    };
+
     public string kingdomName =>
         HasKing ? king_alliance_name ?? "" : string.IsNullOrEmpty(world_name) ? I18n.T("common.kingdom") : world_name;
 
