@@ -86,7 +86,8 @@ public sealed partial class ZyrListView
     private void ExchangeRows()
     {
         var keepsAll = HasOwnHeights ? StartOf(rowCount) <= ViewLength / 2 : FitsInCells(rowCount);
-        Index = Math.Min(keepsAll ? 0 : FirstRowInView(), rowCount - 1);
+        CaculateStartIndex();
+        Index = keepsAll ? Math.Min(0, rowCount - 1) : startIndex;
         while (itemList.Count > 0 && !IsWanted(itemList[^1].ItemIndex))
             Recycle(itemList.Count - 1);
         while (itemList.Count > 0 && !IsWanted(itemList[0].ItemIndex))
@@ -102,14 +103,40 @@ public sealed partial class ZyrListView
             && (keepsAll || index == Index || StartOf(index) < Offset + ViewLength - Tolerance);
     }
 
-    private int FirstRowInView()
+    /// <summary>
+    /// Finds the first row to lay and how far it starts before the view's leading edge. A row that ends exactly on the edge of a
+    /// list of uneven rows is still the first one; in a list of even rows the next one is.
+    /// </summary>
+    public void CaculateStartIndex()
     {
-        if (Offset <= Tolerance)
-            return 0;
-        if (!HasOwnHeights)
-            return Numbers.FloorToInt((Offset + Tolerance) / CellLength);
-        var found = rowStarts.BinarySearch(Offset + Tolerance);
-        return found >= 0 ? found : ~found - 1;
+        oldStartIndex = startIndex;
+        var offset = Offset;
+        if (HasOwnHeights)
+        {
+            startIndex = offset > 0 ? Math.Min(FirstEndingAtOrAfter(offset), rowCount - 1) : 0;
+            clippedItemSize = offset - StartOf(Math.Max(startIndex, 0));
+        }
+        else
+        {
+            startIndex = Numbers.FloorToInt(offset / CellLength);
+            clippedItemSize = offset % CellLength;
+        }
+        startIndex = Math.Min(Math.Max(startIndex, 0), rowCount - 1);
+    }
+
+    /// <summary>The first row whose end is not before the offset, found among the measured starts rather than by asking the owner.</summary>
+    private int FirstEndingAtOrAfter(float offset)
+    {
+        var (low, high) = (1, rowStarts.Count - 1);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (rowStarts[middle] >= offset)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return low - 1;
     }
 
     private IListItem HandOut(int index)

@@ -49,6 +49,12 @@ public sealed partial class ZyrListView : Component
     public float RowHeight { get => cellHeight; set => cellHeight = value; }
     public float CellWidth { get => cellWidth; set => cellWidth = value; }
 
+    /// <summary>The first row that the scroll position calls for, and the one before the last time it was found.</summary>
+    public int startIndex, oldStartIndex;
+
+    /// <summary>How far the first row starts before the view's leading edge; negative when the content is pulled past its start.</summary>
+    public float clippedItemSize;
+
     /// <summary>The first laid row, or -1 when the list is empty.</summary>
     public int Index { get; private set; }
 

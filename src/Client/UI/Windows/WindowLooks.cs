@@ -98,7 +98,8 @@ internal static class WindowLooks
         var frame = Kit.Sprite(sprite, room.Width + across, room.Height + down);
         (window.room, window.rim) = (room, fitsContent ? (across, down) : null);
         window.bg = frame.Node.Attach(new ZyrBG { bg = frame });
-        window.content = new ZyrContent();
+        // The band above the paper is wider than the border under it, so the content hangs by half their difference.
+        window.content = new ZyrContent { offset = (margin.Top - margin.Bottom) / 2 };
         window.content.SetSize(room.Width, room.Height);
 
         var backdrop = Kit.Sprite(sprite.Length > 0 ? "window_shadow" : "window_halo");
@@ -107,7 +108,7 @@ internal static class WindowLooks
         // The paper hangs from its far corner, so that making it smaller leaves room for tabs above it or before it.
         if (sprite.Length > 0)
             window.bg.paper = Kit.Sheet(room.Width, room.Height).Pivoted(Pivot.BottomRight).Fill(frame.Solid(), margin);
-        return Kit.Group(backdrop.At(0, -6), frame, Kit.Group(window.content).At(0, (margin.Bottom - margin.Top) / 2));
+        return Kit.Group(backdrop.At(0, -6), frame, Kit.Group(window.content));
     }
 
     private static Node Headed(ZyrWindow window, Node body, Label title, Vector2? closeInset)

@@ -11,6 +11,9 @@ public class ZyrContent : ZyrUI
     /// </summary>
     public Widget? cardFrame;
 
+    /// <summary>How far below the top of the block that <see cref="SetSize"/> centres the content hangs; a window's look sets its own.</summary>
+    public float offset = 10;
+
     private readonly Stack<string> stack = [];
 
     /// <summary>The content is shown anew.</summary>
@@ -43,8 +46,8 @@ public class ZyrContent : ZyrUI
             window.SetSize(layout.width, layout.height);
     }
 
-    /// <summary>Moves the origin to the top left corner of a block of that size that is centred on the parent.</summary>
-    public void SetSize(int width, int height) => Node.At(-width / 2f, height / 2f);
+    /// <summary>Moves the origin to the top left corner of a block of that size that is centred on the parent, less the offset.</summary>
+    public void SetSize(int width, int height) => Node.At(-width / 2f, height / 2f - offset);
 
     public void Push(string contentId) => stack.Push(contentId);
 

@@ -31,13 +31,46 @@ public class ListViewTests
             var offset = isVertical ? list.dragPanel.Node.Y : -list.dragPanel.Node.X;
             var expected = Enumerable.Range(0, count)
                 .Select(index => (Index: index, Start: Enumerable.Range(0, index).Sum(Length)))
-                .Where(row => row.Start + Length(row.Index) > offset && row.Start < offset + 400);
+                .Where(row => IsLaid(row.Start, row.Start + Length(row.Index)));
             Assert.Equal(expected, list.VisibleItems.Select(row => ((int)row.Data!, isVertical ? -row.Position.Y : row.Position.X)));
             Assert.Equal(list.NumItems, stage.All<NumberRow>().Count);
         }
         Assert.InRange(list.dragPanel.Node.Children.Count, 5, 8);
 
         void Move(float by) => list.MoveRelative(isVertical ? new Vector2(0, by) : new Vector2(-by, 0));
+
+        // Uneven rows keep the one that ends right on the view's edge, as the first row is found from the sum of heights.
+        bool IsLaid(float start, float end)
+        {
+            var offset = isVertical ? list.dragPanel.Node.Y : -list.dragPanel.Node.X;
+            return (end > offset || (isUneven && offset > 0 && end == offset)) && start < offset + 400;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0, 0)]
+    [InlineData(false, 100, 1, 0)]
+    [InlineData(false, 150, 1, 50)]
+    [InlineData(false, 2000, 20, 0)]
+    [InlineData(false, -30, 0, -30)]
+    [InlineData(true, 50, 0, 50)]
+    [InlineData(true, 51, 1, 1)]
+    [InlineData(true, 150, 1, 100)]
+    [InlineData(true, 300, 2, 150)]
+    [InlineData(true, 301, 3, 1)]
+    [InlineData(true, -30, 0, -30)]
+    public void The_first_row_is_found_from_the_scroll_offset_and_on_a_boundary_keeps_an_uneven_row(
+        bool isUneven, float offset, int first, float clipped)
+    {
+        using var stage = new PaperStage();
+        var list = Kit.ListView(400, 400);
+        list.heightForRowAtIndexPath = isUneven ? (_, index) => 50 * (index % 3 + 1) : null;
+        stage.Show(list, () => 100);
+
+        list.MoveRelative(new Vector2(0, offset));
+
+        Assert.Equal((first, clipped, first), (list.startIndex, list.clippedItemSize, list.Index));
+        Assert.Equal(first, list.VisibleItems[0].ItemIndex);
     }
 
     [Fact]

@@ -34,6 +34,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AContentHangsItsOffsetBelowTheTopOfTheBlockItIsSizedTo()
+    {
+        var content = new Node().Attach(new ZyrContent());
+        content.SetSize(400, 300);
+        Assert.Equal((-200, 140), (content.Node.X, content.Node.Y));
+
+        content.offset = 24;
+        content.SetSize(400, 300);
+        Assert.Equal((-200, 126), (content.Node.X, content.Node.Y));
+    }
+
+    [Fact]
     public void TheBackKeyRetracesPagesThenCloses()
     {
         var window = stage.Open(WindowA, Front, "first");
