@@ -13,10 +13,12 @@ public sealed class DataFolder : IDisposable
 
     public static DataFolder Claim(string path)
     {
-        path = System.IO.Path.GetFullPath(path);
-        var lockFile = System.IO.Path.Combine(path, "in-use");
+        var lockFile = "";
         try
         {
+            // An empty path, or one with a character no file name may hold, names no folder at all.
+            path = System.IO.Path.GetFullPath(path);
+            lockFile = System.IO.Path.Combine(path, "in-use");
             Directory.CreateDirectory(path);
             return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
@@ -25,11 +27,14 @@ public sealed class DataFolder : IDisposable
             throw new LaunchException(
                 $"Another copy of the game is using {path}; close it, or give this one its own --data-dir.", "launch.data.in.use", path);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The game cannot write to {path}; choose another folder with --data-dir.", "launch.data.read.only", path, failure);
+            var named = path.Length == 0 || path.Contains('\0') ? JsonQuoted(path) : path;
+            throw new LaunchException($"The game cannot write to {named}; choose another folder with --data-dir.", "launch.data.read.only", named, failure);
         }
     }
+
+    private static string JsonQuoted(string path) => System.Text.Json.JsonSerializer.Serialize(path);
 
     public void Dispose() => claim.Dispose();
 }

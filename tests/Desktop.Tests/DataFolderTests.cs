@@ -33,6 +33,16 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", "\"\"")]
+    [InlineData("a\0b", "\"a\\u0000b\"")]
+    public void A_path_that_names_no_folder_is_told_as_a_folder_that_cannot_be_written(string path, string named)
+    {
+        var failure = Assert.Throws<LaunchException>(() => DataFolder.Claim(path));
+        Assert.Equal($"The game cannot write to {named}; choose another folder with --data-dir.", failure.Message);
+        Assert.Equal(("launch.data.read.only", named), (failure.Notice, failure.Subject));
+    }
+
+    [Theory]
     [InlineData("noise")]
     [InlineData("cut short")]
     [InlineData("a broken section")]
