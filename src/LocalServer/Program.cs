@@ -44,7 +44,7 @@ internal static class Program
     private static void Serve(ServerOptions options, string settingsFile)
     {
         using var server = ServerHost.Start(options with { OnFault = Console.Error.WriteLine });
-        WritePrivately(settingsFile, JsonUtil.ToJson(server.Settings));
+        PrivateFile.Write(settingsFile, JsonUtil.ToJson(server.Settings));
         Console.WriteLine($"Serving at {server.Settings}. Clients find their settings in {settingsFile}. Ctrl+C stops.");
 
         using var stop = new ManualResetEventSlim();
@@ -57,15 +57,5 @@ internal static class Program
             signal.Cancel = true;
             stop.Set();
         }
-    }
-
-    // The settings hold the signing key.
-    private static void WritePrivately(string path, string text)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var writer = new StreamWriter(path, options);
-        writer.Write(text);
     }
 }
