@@ -76,6 +76,7 @@ internal static class Program
     {
         StartFailure.Cause.SaveInUse => "launch.world.in.use",
         StartFailure.Cause.SaveDamaged => "launch.world.damaged",
+        StartFailure.Cause.SaveReadOnly => "launch.data.read.only",
         _ => "launch.content.damaged",
     }, failure.File, failure);
 

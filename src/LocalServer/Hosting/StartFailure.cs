@@ -8,6 +8,9 @@ public sealed class StartFailure(StartFailure.Cause cause, string file, string m
         /// <summary>The saved world will not read.</summary>
         SaveDamaged,
 
+        /// <summary>The saved world, or the folder it is in, cannot be written; the save itself may be sound.</summary>
+        SaveReadOnly,
+
         /// <summary>Another program holds the saved world.</summary>
         SaveInUse,
 

@@ -24,7 +24,7 @@ internal sealed class Store : IDisposable
 
     public Store(string? file)
     {
-        if (file is not null) Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        if (file is not null) CheckWritable(Path.GetFullPath(file));
         var source = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false, DefaultTimeout = 1 };
         database = new SqliteConnection(source.ToString());
         try
@@ -87,14 +87,38 @@ internal sealed class Store : IDisposable
         while (rows.Read())
         {
             // A section is read only when first needed, so one that cannot be read at all must stop the start.
-            if (rows.GetInt32(3) == 0) throw new InvalidDataException($"The section {rows.GetString(1)} of {rows.GetString(0)} is not JSON.");
-            saved[new Key(rows.GetString(0), rows.GetString(1))] = rows.GetString(2);
+            var (key, json) = (new Key(rows.GetString(0), rows.GetString(1)), rows.GetString(2));
+            if (rows.GetInt32(3) == 0) throw new InvalidDataException($"The section {key.Type} of {key.Owner} is not JSON.");
+            saved[key] = json;
+            if (SectionShape.Read(key.Type, key.Owner, json) is { } section) live[key] = section;
         }
 
         // Reading every section passes by the index of their keys, which saving needs: a page of it spoiled would make every change
         // fail, and the game wait at its loading screen for a reply that is always undone.
         using var check = new SqliteCommand("PRAGMA integrity_check(1)", database);
         if (check.ExecuteScalar() is not "ok" and var problem) throw new InvalidDataException($"The save fails its check: {problem}");
+    }
+
+    /// <summary>
+    /// A save that reads but cannot be written would fail every change, and SQLite tells that apart from damage no better than
+    /// by failing to open, so the folder and the file are tried first.
+    /// </summary>
+    private static void CheckWritable(string file)
+    {
+        var folder = Path.GetDirectoryName(file)!;
+        var place = folder;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (new FileStream(Path.Combine(folder, $".{Path.GetFileName(file)}.{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            place = file;
+            if (File.Exists(file)) using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite)) { }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartFailure(
+                StartFailure.Cause.SaveReadOnly, place, $"The saved world {file} cannot be written, as the game may not write to {place}; nothing in it was changed.", failure);
+        }
     }
 
     private void Write(List<(Key Key, string Json)> sections)
