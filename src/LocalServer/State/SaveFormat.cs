@@ -22,6 +22,8 @@ internal static class SaveFormat
 
     public static T Read<T>(string json) => JsonConvert.DeserializeObject<T>(json, Settings)!;
 
+    public static object? Read(string json, Type type) => JsonConvert.DeserializeObject(json, type, Settings);
+
     private sealed class AllFields : DefaultContractResolver
     {
         private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
