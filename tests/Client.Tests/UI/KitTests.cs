@@ -85,6 +85,71 @@ public class KitTests
         Assert.DoesNotContain(stage.Logged, entry => entry.Level != LogLevel.Info);
     }
 
+    [Fact]
+    public void Stacks_fit_letters_chats_and_rewards_of_any_length()
+    {
+        using var stage = new TestStage();
+        const string Letter = "أيها الأمير، وصلت قافلة التجار إلى أسوار مدينتك وهي تحمل الحرير والتوابل من الممالك البعيدة. "
+            + "يطلب كبير التجار الإذن بالدخول، ويعرض عليك أن يبيعك ما تحتاج إليه من مؤن قبل أن يبدأ الشتاء.";
+        var body = Kit.Paragraph(420, Letter);
+        var letter = Kit.VStack(
+            12,
+            Kit.HStack(
+                14,
+                Kit.ItemCell(out var seal, 72),
+                Kit.VStack(4, Kit.Heading("كبير التجار").Leading(), Kit.Note("منذ ساعتين").Leading())).Aligned(Align.Centre),
+            Kit.Divider(440),
+            body,
+            Kit.Note("مع خالص التحية").Leading()).Padded(10);
+        var after = Bubble("أنا", "نعم، بعد أن تعود الكشافة.", mine: true, out _);
+        var chat = Kit.VStack(
+            10,
+            Bubble("سيف الدين", "مرحبًا بالجميع، تجمّعوا عند البوابة الشرقية.", mine: false, out _),
+            Bubble("أنا", "سأرسل ألفين من الفرسان.", mine: true, out _),
+            Bubble("ريم", "هل نهاجم المعسكر الليلة؟", mine: false, out var question),
+            after).Across(440);
+        var rewards = Kit.Flow(
+            480,
+            12,
+            [.. new[] { "ico_food", "ico_wood", "ico_stone", "ico_ore", "ico_gold", "ico_food", "ico_wood", "ico_stone" }
+                .Select((icon, index) => Reward(icon, $"x{(index + 1) * 250}").Node)]).Aligned(Align.Centre).Padded(20, 14).OnPlate(Kit.Inset(0, 0));
+
+        Show(stage, "رسائل وعروض", Kit.Paper(
+            Kit.ScrollArea(out var scroll, 460, 480, letter).At(20, -20),
+            Kit.Inset(480, 260, Kit.ScrollArea(out var talk, 440, 240, chat).At(20, -10)).At(500, -20),
+            rewards.At(500, -296)));
+        talk.Progress = 1;
+        seal.Texture = Resources.RequireTexture("Textures/Building/castle/castle_ui");
+        stage.Picture("scene-kit-stacks");
+
+        var (shown, before) = (after.Node.Y, chat.Height);
+        question.Text = "هل نهاجم معسكر قطاع الطرق عند الواحة الليلة، أم ننتظر حتى يكتمل الحشد ويصل الفرسان من المدينة؟";
+        Assert.Equal(chat.Height - before, shown - after.Node.Y);
+        Assert.True(chat.Height > before);
+        Assert.Equal(2, rewards.Items.Select(reward => reward.Y).Distinct().Count());
+
+        body.Text = Letter + "\n" + Letter + "\n" + Letter;
+        Assert.False(scroll.Fits);
+        scroll.Progress = 1;
+        body.Text = Letter;
+        Assert.True(scroll.Fits);
+        Assert.Equal(0, scroll.Progress);
+        Assert.DoesNotContain(stage.Logged, entry => entry.Level != LogLevel.Info);
+
+        // A bubble is as wide as its text up to a limit, and stands on the side of whoever wrote it.
+        static Stack Bubble(string name, string text, bool mine, out Label message)
+        {
+            message = Kit.Caption(text);
+            message.Wrap(Math.Min(300, (int)MathF.Ceiling(message.Measure(text))));
+            var bubble = Kit.VStack(4, Kit.Caption(name).Toned(mine ? Tone.Gold : Tone.Light).Small(), message).Padded(14, 8)
+                .Aligned(mine ? Align.End : Align.Start).OnPlate(Kit.DarkPlate(0, 0));
+            return Kit.VStack(0, bubble).Across(440).Aligned(mine ? Align.End : Align.Start);
+        }
+
+        static Stack Reward(string icon, string count) =>
+            Kit.VStack(4, Kit.ItemCell(out var picture, 72).Set(_ => picture.Texture = Sprite.Find(icon)), Kit.Note(count)).Aligned(Align.Centre);
+    }
+
     private static Sprite Bonus(int index, string name, string value, Tone tone) =>
         Kit.TableRow(300, 32, index, Kit.Note(name).Leading().At(10, -16), Kit.Text(value).Toned(tone).Trailing().At(290, -16));
 

@@ -139,6 +139,9 @@ public static partial class Kit
         var area = Area(width, height, scroll).Solid().With(new DragForwarder { ScrollView = scroll });
         scroll.Panel.ClipSoftness = isVertical ? new Vector2(0, ScrollFade) : new Vector2(ScrollFade, 0);
         area.Follow(() => scroll.Panel.ClipRegion = area.LocalBounds);
+        // Content that shrinks, as a stack does when a text gets shorter, must not be left scrolled past its end.
+        foreach (var layout in scroll.Node.Children.Select(child => child.Get<LayoutBox>()).OfType<LayoutBox>())
+            layout.Resized += scroll.RestrictWithinBounds;
         if (isVertical)
             scroll.Bar = ScrollBar(area);
         return area;
