@@ -3,61 +3,64 @@ namespace Zyr.LocalServer;
 /// <summary>What a piece of work costs in resources, items and seconds, and the ways to pay for it.</summary>
 public sealed record Bill(long Food, long Wood, long Stone, long Ore, int Seconds)
 {
-    /// <summary>A price that the client worked out a moment ago may be off by this much gold.</summary>
-    private const int GoldSlack = 2;
-
     public Dictionary<int, int> Items { get; init; } = [];
 
-    private (ResourceConstants Kind, string PriceName, long Amount)[] Resources =>
-    [
-        (ResourceConstants.FOOD, TimeResGoldGDS.FOOD, Food), (ResourceConstants.WOOD, TimeResGoldGDS.WOOD, Wood),
-        (ResourceConstants.STONE, TimeResGoldGDS.STONE, Stone), (ResourceConstants.ORE, TimeResGoldGDS.ORE, Ore),
-    ];
+    private (ResourceConstants Kind, long Amount)[] Resources =>
+        [(ResourceConstants.FOOD, Food), (ResourceConstants.WOOD, Wood), (ResourceConstants.STONE, Stone), (ResourceConstants.ORE, Ore)];
+
+    /// <summary>The bill as the price formulas that both ends share read it.</summary>
+    public WorkCost Cost => new(Food, Wood, Stone, Ore, Seconds)
+    {
+        Items = WorkCost.ItemsOf(Items.Select(item => (item.Key, (long)item.Value))),
+    };
 
     /// <summary>Pays for work that takes its time. With gold in the request's "resource" map, whatever is missing is bought.</summary>
     public void Pay(Player player, Dictionary<string, long>? resource)
     {
         var gold = resource?.GetValueOrDefault("gold") ?? 0;
-        if (gold > 0) ChargeGold(player, PriceOfMissing(player), gold);
+        if (gold > 0) ChargeGold(player, PriceOfMissing(player, instantly: false), gold);
         Take(player, onlyWhatIsOwned: gold > 0);
     }
 
     /// <summary>Pays for work done at once: gold for the time and for whatever is missing.</summary>
     public void PayInstantly(Player player, int gold)
     {
-        ChargeGold(player, PriceOfMissing(player) + player.World.Tables.GoldPrice(TimeResGoldGDS.TIME, Seconds), gold);
+        ChargeGold(player, PriceOfMissing(player, instantly: true), gold);
         Take(player, onlyWhatIsOwned: true);
     }
 
     /// <summary>What a cancelled job gives back: half of the resources, and the items.</summary>
     public void Refund(Player player)
     {
-        foreach (var (kind, _, amount) in Resources)
+        foreach (var (kind, amount) in Resources)
             player.Grant(kind, amount / 2);
         foreach (var (item, count) in Items)
             player.GiveItem(item, count);
     }
 
-    /// <summary>Charges a price, and never more than the player agreed to. An offer well below the price is refused.</summary>
-    public static void ChargeGold(Player player, float price, long offered)
+    /// <summary>Charges a price that the player agreed to: an offer below it is refused, and the price is all that is taken.</summary>
+    public static void ChargeGold(Player player, int due, long offered) => ChargeGold(player, due, due, offered);
+
+    /// <summary>
+    /// Charges a price that falls with the clock, such as the time left of a job, accepting an offer down to the price of a moment
+    /// later, since the client priced it on a clock of its own.
+    /// </summary>
+    public static void ChargeGold(Player player, int due, int least, long offered)
     {
-        var due = GoldPrices.Whole(price);
-        Refusal.Unless(offered >= due - GoldSlack && (offered > 0 || due == 0), ErrorCode.NotAllowed, $"the price is {due}");
+        Refusal.Unless(offered >= least && (offered > 0 || due == 0), ErrorCode.NotAllowed, $"the price is {due}");
         player.PayGold(Math.Min(due, offered));
     }
 
-    private float PriceOfMissing(Player player)
+    private int PriceOfMissing(Player player, bool instantly)
     {
-        var tables = player.World.Tables;
-        return tables.ShortfallPrice([.. Resources.Select(cost => (cost.PriceName, cost.Amount, player.Amount(cost.Kind)))])
-            + Items.Sum(cost => Math.Max(0L, cost.Value - player.ItemCount(cost.Key)) * StorePrice(cost.Key));
-
-        int StorePrice(int item) => tables.storeGDS.First(row => row.ID == item).STORE_PRICE;
+        var (tables, cost) = (player.World.Tables, Cost);
+        Refusal.Unless(tables.CanBuyMissing(cost, player), ErrorCode.NotAllowed, "a missing item is not sold");
+        return instantly ? tables.InstantPrice(cost, player) : tables.PriceOfMissing(cost, player);
     }
 
     private void Take(Player player, bool onlyWhatIsOwned)
     {
-        foreach (var (kind, _, amount) in Resources)
+        foreach (var (kind, amount) in Resources)
             player.Pay(kind, onlyWhatIsOwned ? Math.Min(amount, player.Amount(kind)) : amount);
         foreach (var (item, count) in Items)
         {

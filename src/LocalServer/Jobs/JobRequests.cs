@@ -37,7 +37,10 @@ internal static class JobRequests
         var left = job.SecondsLeft(player.World.Now);
         var freeTime = player.Bonuses.Apply(PropertyConstants.BUILDING_FREESPEED, FreeBuilderSeconds) + Jobs.ClockSlack;
         if (job.Type != WorkerType.BUILDING || left > freeTime)
-            Bill.ChargeGold(player, player.World.Tables.GoldPrice(TimeResGoldGDS.TIME, left), gems);
+        {
+            var tables = player.World.Tables;
+            Bill.ChargeGold(player, tables.TimePrice(left), tables.TimePrice(Math.Max(0, left - Jobs.ClockSlack)), gems);
+        }
 
         player.Jobs.SpeedUp(job, left);
         return new()

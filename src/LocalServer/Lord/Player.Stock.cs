@@ -1,7 +1,7 @@
 namespace Zyr.LocalServer;
 
 // Resources, silver and gold. Paying is refused when the stock is short, and every change is pushed to the client.
-public sealed partial class Player
+public sealed partial class Player : IHoldings
 {
     public long Amount(ResourceConstants resource) => Peek<Stock>().Amounts.GetValueOrDefault(resource);
 

@@ -54,10 +54,17 @@ internal static class Healing
             player.Garrison.AddWounded(unitId, -count);
 
         long Sum(Func<UnitsGDS, long> cost) => patients.Sum(units => cost(player.Garrison.Row(units.Key)) * units.Value);
+        var items = patients.SelectMany(units => (player.Garrison.Row(units.Key).ParseCostTrainingStoneHeal() ?? [])
+            .Select(item => (Id: item[0], Count: item[1] * units.Value)));
         return new(
             Sum(unit => unit.COST_FOOD_HEAL), Sum(unit => unit.COST_WOOD_HEAL),
             Sum(unit => unit.COST_STONE_HEAL), Sum(unit => unit.COST_ORE_HEAL),
-            (int)player.Bonuses.Apply(PropertyConstants.HEALING_SPEED, Sum(unit => unit.COST_TIME_HEAL)));
+            (int)player.Bonuses.Apply(PropertyConstants.HEALING_SPEED, Sum(unit => unit.COST_TIME_HEAL)))
+        {
+            Items = items.Where(item => item.Id >= 1)
+                .GroupBy(item => item.Id)
+                .ToDictionary(group => group.Key, group => group.Sum(item => item.Count)),
+        };
     }
 
     private static void Discharge(Player player, Dictionary<int, int> patients)

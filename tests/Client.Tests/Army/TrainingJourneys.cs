@@ -139,6 +139,23 @@ public sealed class TrainingJourneys
     }
 
     [Fact]
+    public void An_advanced_order_bought_at_once_costs_the_price_shown_for_missing_stones_resources_and_time()
+    {
+        using var game = Game.Start(world => world.Player.Castle(AdvancedTrainingCastle).Building(BARRACKS, 30, BarracksSlot)
+            .Resources(1_234).Item(ItemProxy.ID_TRAINING_STONE, 3).Gold(10_000_000));
+        game.ChooseFromMenu(BarracksSlot, MenuItemIcoConstants.TRAIN_ADVANCE);
+        var view = game.Find<TroopList>();
+        game.Fill(view.count.Input, "3");
+        game.Press(Key.Enter);
+
+        var (gold, price) = (Lord.Gold, view.instantTrainGold);
+        Assert.Equal((3, price.FormatWithComma()), (view.trainNum, view.lblGold.Text));
+        game.Tap(view.btnTrainNow);
+        Assert.Equal((gold - price, 3), (Lord.Gold, InCity(110).count));
+        Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(ItemProxy.ID_TRAINING_STONE));
+    }
+
+    [Fact]
     public void The_info_pages_turn_with_arrows_and_dots_and_carry_the_title_along()
     {
         using var game = Game.Start(world => world.Player.Building(BARRACKS, 4, BarracksSlot));

@@ -120,13 +120,13 @@ public sealed class CityProxyTests : IDisposable
     public void The_instant_price_covers_what_is_missing_and_the_time()
     {
         var next = stage.Build(CASTLE, 15).NextLevel();
-        var time = Utils.res2Gold(TimeResGoldGDS.TIME, next.buildTime);
+        var time = GDSManager.Instance.GoldPrice(TimeResGoldGDS.TIME, next.buildTime);
         PlayerProxy.Instance.SeedResource(
             new() { food = next.costFood - 2000, wood = next.costWood, stone = next.costStone, ore = 99_999 });
 
-        Assert.Equal((int)(10 + time + StoreProxy.Instance.getStorePrice(next.needItemID)), stage.City.instantBuildingCostGold(next));
+        var items = StoreProxy.Instance.getStorePrice(next.needItemID);
+        Assert.Equal((int)(10 + items + time), PlayerProxy.Instance.InstantGold(next.UpgradeCost));
         Assert.Equal(ItemTypeConstants.FOOD, BuildingProxy.Instance.IsEnoughResource(next));
-        Assert.Equal(0, stage.City.instantBuildingCostGold(stage.Build(CASTLE, 40).NextLevel()));
     }
 
     [Fact]

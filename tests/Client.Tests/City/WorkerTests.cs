@@ -29,7 +29,7 @@ public sealed class WorkerTests : IDisposable
     [InlineData(WorkerType.BUILDING, 301, 301)]
     [InlineData(WorkerType.RESEARCH, 300, 300)]
     public void Only_a_builder_has_free_time_and_beyond_it_pays_for_all(WorkerType type, int secondsLeft, int secondsPaid) =>
-        Assert.Equal(Utils.res2Gold(TimeResGoldGDS.TIME, secondsPaid), stage.Job(type, secondsLeft).LeftTime2Gold);
+        Assert.Equal(GDSManager.Instance.TimePrice(secondsPaid), stage.Job(type, secondsLeft).LeftTime2Gold);
 
     [Fact]
     public void A_builders_job_puts_its_site_into_the_city_once()

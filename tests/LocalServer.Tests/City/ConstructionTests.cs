@@ -82,7 +82,8 @@ public sealed class ConstructionTests
         Assert.Equal(ErrorCode.NotEnoughResources, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 10)));
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 10, gold: 1)));
 
-        // 32,000 each of food and wood at 0.005, and 4,000 stone at 0.015.
+        // 32,000 each of food and wood at 0.005, and 4,000 stone at 0.015: to the gold, as the client works it out too.
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 10, gold: 379)));
         Assert.Equal(1000 - 380, seat.Build(CASTLE, 0, 10, gold: 900).player_resource!.gold);
     }
 

@@ -20,6 +20,9 @@ public sealed partial class TrapInfoView : ZyrContent
 
     public event Action<TroopVO, int>? OnTrainHandler, OnTrainNowHandler;
 
+    /// <summary>The order shown changed its trap or its count; the mediator answers with <see cref="ShowInstantPrice"/>.</summary>
+    public event Action<TroopVO, int>? OnOrderChanged;
+
     public int currentCount => count.Count;
     public int trainNum => Math.Clamp(count.Count, 1, Math.Max(MaxTrainNum, 1));
     public int needFood { get; private set; }
@@ -31,6 +34,8 @@ public sealed partial class TrapInfoView : ZyrContent
     public bool isWoodEnough { get; private set; }
     public bool isStoneEnough { get; private set; }
     public bool isOreEnough { get; private set; }
+
+    /// <summary>The price on the build-now button, as the mediator gave it.</summary>
     public int instantTrainGold { get; private set; }
 
     public bool IsCanTrain => isFoodEnough && isWoodEnough && isStoneEnough && isOreEnough;
@@ -130,16 +135,19 @@ public sealed partial class TrapInfoView : ZyrContent
         int Need(CostConstants cost) => n * trap.cost.GetValueOrDefault(cost);
         (needFood, needWood, needStone, needOre) =
             (Need(CostConstants.COST_FOOD), Need(CostConstants.COST_WOOD), Need(CostConstants.COST_STONE), Need(CostConstants.COST_ORE));
-        needTime = (int)MathF.Floor(PropertyProxy.Instance.GetProperty1(PropertyConstants.TRAP_BUILD_SPEED, Need(CostConstants.COST_TIME)));
-        var lord = PlayerProxy.Instance;
+        needTime = trap.GetTrainTime(n);
         isFoodEnough = Show(lblFood, needFood, ResourceConstants.FOOD);
         isWoodEnough = Show(lblWood, needWood, ResourceConstants.WOOD);
         isStoneEnough = Show(lblStone, needStone, ResourceConstants.STONE);
         isOreEnough = Show(lblOre, needOre, ResourceConstants.ORE);
         lblTime.Text = Formatter.FormatTime(needTime);
-        instantTrainGold = Utils.floorToInt(lord.ShortfallGold(needFood, needWood, needStone, needOre)
-            + Utils.res2Gold(TimeResGoldGDS.TIME, needTime));
-        lblGold.Text = instantTrainGold.FormatWithComma();
+        OnOrderChanged?.Invoke(trap, n);
+    }
+
+    public void ShowInstantPrice(int gold)
+    {
+        instantTrainGold = gold;
+        lblGold.Text = gold.FormatWithComma();
     }
 
     private static bool Show(Label label, int need, ResourceConstants resource)

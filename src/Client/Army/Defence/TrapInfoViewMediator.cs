@@ -7,6 +7,7 @@ public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator
     {
         { () => View.OnTrainHandler += Train, () => View.OnTrainHandler -= Train },
         { () => View.OnTrainNowHandler += TrainNow, () => View.OnTrainNowHandler -= TrainNow },
+        { () => View.OnOrderChanged += Price, () => View.OnOrderChanged -= Price },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -51,6 +52,8 @@ public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator
             ResourceShortfall.FirstTopUp(View.isFoodEnough, View.isWoodEnough, View.isStoneEnough, View.isOreEnough)!.Value));
     }
 
+    private void Price(TroopVO trap, int count) => View.ShowInstantPrice(PlayerProxy.Instance.InstantGold(trap.TrainingCost(count)));
+
     private void TrainNow(TroopVO trap, int count) => NetProxy.Instance.OnInstantTrain(
-        count, trap, View.instantTrainGold, new NetIndicatorVO { trigger = View.btnTrainNow.Node });
+        count, trap, PlayerProxy.Instance.InstantGold(trap.TrainingCost(count)), new NetIndicatorVO { trigger = View.btnTrainNow.Node });
 }

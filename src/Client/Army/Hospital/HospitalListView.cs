@@ -13,7 +13,10 @@ public sealed partial class HospitalListView : BaseListView
     public List<HospitalTroopVO> selectedWoundedTroops = [];
     public List<HospitalTroopVO> dataList = [];
     public long costFood, costWood, costStone, costOre;
-    public int costItem, costTime, costGold;
+    public int costItem, costTime;
+
+    /// <summary>The price on the heal-now button, as the mediator gave it.</summary>
+    public int costGold;
     public int selectedWounded, totalWounded, hospitalCapacity;
 
     /// <summary>Fills by the hospital's room when set, by the stock when clear. Each fill of an idle hospital turns it over.</summary>
@@ -22,6 +25,9 @@ public sealed partial class HospitalListView : BaseListView
     public Worker? worker;
 
     public event Action? OnHealHandler, OnInstantHealHandler;
+
+    /// <summary>The counts chosen for healing may have changed; the mediator answers with <see cref="ShowInstantPrice"/>.</summary>
+    public event Action? OnChoiceChanged;
 
     private static PlayerProxy Lord => PlayerProxy.Instance;
 
@@ -122,11 +128,13 @@ public sealed partial class HospitalListView : BaseListView
         var seconds = PropertyProxy.Instance.GetProperty1(
             PropertyConstants.HEALING_SPEED, selectedWoundedTroops.Sum(troop => (float)troop.cost_time_heal * troop.cure_count));
         costTime = (int)MathF.Floor(seconds);
-        var gold = Lord.ShortfallGold(costFood, costWood, costStone, costOre)
-            + (float)Math.Max(costItem - getPlayerItemCount(), 0) * StoreProxy.Instance.getStorePrice(HealItem)
-            + Utils.res2Gold(TimeResGoldGDS.TIME, MathF.Round(seconds, MidpointRounding.ToEven));
-        costGold = Utils.floorToInt(gold);
         selectedWounded = selectedWoundedTroops.Sum(troop => troop.cure_count);
+    }
+
+    public void ShowInstantPrice(int gold)
+    {
+        costGold = gold;
+        lblGold.Text = gold.FormatWithComma();
     }
 
     public void UpdateUiForCurrentTroop()
@@ -144,7 +152,7 @@ public sealed partial class HospitalListView : BaseListView
         lblItem.Text = $"{owned.FormatWithComma()}/{costItem.FormatWithComma()}";
         lblItem.Toned(owned >= costItem ? Tone.Light : Tone.LightBad);
         costGrid.Reposition();
-        lblGold.Text = costGold.FormatWithComma();
+        OnChoiceChanged?.Invoke();
         lblTime.Text = Formatter.FormatTime(costTime);
     }
 

@@ -11,6 +11,7 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
     {
         { () => View.OnHealHandler += Heal, () => View.OnHealHandler -= Heal },
         { () => View.OnInstantHealHandler += InstantHeal, () => View.OnInstantHealHandler -= InstantHeal },
+        { () => View.OnChoiceChanged += Price, () => View.OnChoiceChanged -= Price },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -80,6 +81,10 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
             NetProxy.Instance.OnHeal(jobId, View.selectedWoundedTroops, null);
     }
 
+    private int InstantGold => PlayerProxy.Instance.InstantGold(HospitalProxy.HealingCost(View.selectedWoundedTroops));
+
+    private void Price() => View.ShowInstantPrice(InstantGold);
+
     private void InstantHeal()
     {
         if (View.selectedWounded <= 0)
@@ -87,6 +92,6 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
             NothingChosen();
             return;
         }
-        NetProxy.Instance.OnInstantHeal(View.selectedWoundedTroops, View.costGold, new NetIndicatorVO { trigger = View.btnInstantHeal.Node });
+        NetProxy.Instance.OnInstantHeal(View.selectedWoundedTroops, InstantGold, new NetIndicatorVO { trigger = View.btnInstantHeal.Node });
     }
 }

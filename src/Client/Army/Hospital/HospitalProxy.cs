@@ -36,6 +36,19 @@ public class HospitalProxy() : Proxy(NAME)
         return others.Where(each => each.Cost != 0).Aggregate(byFood, (limit, each) => Math.Min(limit, each.Stock / each.Cost));
     }
 
+    /// <summary>What healing the chosen counts costs, as the server bills it: the time after the healing bonuses.</summary>
+    public static WorkCost HealingCost(IReadOnlyCollection<HospitalTroopVO> chosen)
+    {
+        long Sum(Func<HospitalTroopVO, int> cost) => chosen.Sum(troop => (long)cost(troop) * troop.cure_count);
+        var seconds = PropertyProxy.Instance.GetProperty1(PropertyConstants.HEALING_SPEED, Sum(troop => troop.cost_time_heal));
+        return new(
+            Sum(troop => troop.cost_food_heal), Sum(troop => troop.cost_wood_heal), Sum(troop => troop.cost_stone_heal),
+            Sum(troop => troop.cost_ore_heal), Numbers.FloorToInt(seconds))
+        {
+            Items = WorkCost.ItemsOf(chosen.Select(troop => (troop.CostItemID, (long)troop.cost_training_stone_heal * troop.cure_count))),
+        };
+    }
+
     /// <summary>The wounded as ordinary troop records that carry the wounded mark.</summary>
     public List<TroopVO> getWoundedTroopVOList() => hospitalTroops.ConvertAll(wounded =>
         new TroopVO { city = CityProxy.Instance.City, type_id = wounded.type_id, status = TroopVO.WOUNDED, count = wounded.hold_count });

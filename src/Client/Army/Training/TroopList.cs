@@ -35,6 +35,9 @@ public sealed partial class TroopList : ZyrContent
     public event Action<List<TroopVO>, int>? OnInfoHandler;
     public event Action<TroopVO, int>? OnTrainHandler, OnTrainNowHandler;
 
+    /// <summary>The order shown changed its unit or its count; the mediator answers with <see cref="ShowInstantPrice"/>.</summary>
+    public event Action<TroopVO, int>? OnOrderChanged;
+
     public int trainNum => count.Count;
     public int needFood { get; private set; }
     public int needWood { get; private set; }
@@ -47,6 +50,8 @@ public sealed partial class TroopList : ZyrContent
     public bool isStoneEnough { get; private set; }
     public bool isOreEnough { get; private set; }
     public bool isItemEnough { get; private set; }
+
+    /// <summary>The price on the train-now button, as the mediator gave it.</summary>
     public int instantTrainGold { get; private set; }
 
     public int MaxTrainNum => currentTroopVO?.MaxTrainNum ?? 1;
@@ -144,7 +149,6 @@ public sealed partial class TroopList : ZyrContent
                 Total(CostConstants.COST_ITEM));
         needTime = troop.GetTrainTime(n);
         lblPower.Text = $"+{((long)n * troop.Power).FormatWithComma()}";
-        var lord = PlayerProxy.Instance;
         isFoodEnough = ShowNeed(lblFood, needFood, ResourceConstants.FOOD);
         isWoodEnough = ShowNeed(lblWood, needWood, ResourceConstants.WOOD);
         isStoneEnough = ShowNeed(lblStone, needStone, ResourceConstants.STONE);
@@ -159,11 +163,13 @@ public sealed partial class TroopList : ZyrContent
         btnTrain.Caption!.Text = I18n.T("common.train");
         btnTrainNow.Caption!.Text = I18n.T("common.trainnow");
         lblTime.Text = Formatter.FormatTime(needTime);
-        var gold = lord.ShortfallGold(needFood, needWood, needStone, needOre)
-            + Utils.res2Gold(TimeResGoldGDS.TIME, needTime)
-            + (float)Math.Max(needItem - owned, 0) * StoreProxy.Instance.getStorePrice(ItemProxy.ID_TRAINING_STONE);
-        instantTrainGold = Utils.floorToInt(gold);
-        lblGold.Text = instantTrainGold.FormatWithComma();
+        OnOrderChanged?.Invoke(troop, n);
+    }
+
+    public void ShowInstantPrice(int gold)
+    {
+        instantTrainGold = gold;
+        lblGold.Text = gold.FormatWithComma();
     }
 
     /// <summary>Prices the present count again, after the stock changed.</summary>

@@ -12,6 +12,7 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
         { () => View.OnInfoHandler += ShowInfo, () => View.OnInfoHandler -= ShowInfo },
         { () => View.OnTrainHandler += Train, () => View.OnTrainHandler -= Train },
         { () => View.OnTrainNowHandler += TrainNow, () => View.OnTrainNowHandler -= TrainNow },
+        { () => View.OnOrderChanged += Price, () => View.OnOrderChanged -= Price },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -78,6 +79,8 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
             ZyrFrameManager.Instance.Hide(WindowID.TRAIN_TROOPS);
     }
 
+    private void Price(TroopVO troop, int count) => View.ShowInstantPrice(PlayerProxy.Instance.InstantGold(troop.TrainingCost(count)));
+
     private void TrainNow(TroopVO troop, int count) => NetProxy.Instance.OnInstantTrain(
-        count, troop, View.instantTrainGold, new NetIndicatorVO { trigger = View.btnTrainNow.Node });
+        count, troop, PlayerProxy.Instance.InstantGold(troop.TrainingCost(count)), new NetIndicatorVO { trigger = View.btnTrainNow.Node });
 }

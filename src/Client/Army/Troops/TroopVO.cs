@@ -64,8 +64,22 @@ public class TroopVO : ZyrClientVO
     /// <summary>The table row; an empty one for an id that the table lacks, so that such units count for nothing.</summary>
     protected UnitsGDS Row => unitGDS ?? new UnitsGDS();
 
-    public int GetTrainTime(int trainNum) =>
-        Numbers.FloorToInt(PropertyProxy.Instance.GetProperty1(TroopTypeConstants.SpeedProperty(Type), trainNum * Row.COST_TIME));
+    /// <summary>The seconds that an order of so many takes, after the bonuses; traps are sped up by a bonus of their own.</summary>
+    public int GetTrainTime(int trainNum)
+    {
+        var speed = Type == TroopTypeConstants.TRAP ? PropertyConstants.TRAP_BUILD_SPEED : TroopTypeConstants.SpeedProperty(Type);
+        return Numbers.FloorToInt(PropertyProxy.Instance.GetProperty1(speed, trainNum * Row.COST_TIME));
+    }
+
+    /// <summary>What an order of so many costs, as the server bills it.</summary>
+    public WorkCost TrainingCost(int trainNum)
+    {
+        long units = trainNum;
+        return new(units * Row.COST_FOOD, units * Row.COST_WOOD, units * Row.COST_STONE, units * Row.COST_ORE, GetTrainTime(trainNum))
+        {
+            Items = WorkCost.ItemsOf((Row.ParseCostTrainingStone() ?? []).Select(item => (item[0], units * item[1]))),
+        };
+    }
 
     // 1 for the weakest unit of the class and 10 for the strongest, which rounding must not push to 11.
     private int Stars(Func<UnitsGDS, float> value)

@@ -30,11 +30,12 @@ public sealed partial class BuildDetail : ZyrContent
     public event Action<BuildingVO>? OnBuildHandler, OnBuildNowHandler;
     public event Action<int>? OnGotoHandler;
 
-    /// <summary>The price on the build-now button, which is also the price sent.</summary>
+    /// <summary>The price on the build-now button, as the mediator gave it.</summary>
     public int instantBuildingGold { get; private set; }
 
-    public void SetData(BuildingVO buildVO, BuildingVO next)
+    public void SetData(BuildingVO buildVO, BuildingVO next, int instantGold)
     {
+        instantBuildingGold = instantGold;
         nextBuildVO = next;
         ico.Texture = Resources.RequireTexture(next.picPath);
         lblLevel.Text = $"{I18n.T("common.level")} {Math.Max(buildVO.level, 1)}";
@@ -55,7 +56,6 @@ public sealed partial class BuildDetail : ZyrContent
     private void ShowTimeAndPrice(bool isNew)
     {
         var seconds = PropertyProxy.Instance.GetProperty1(PropertyConstants.BUILDING_SPEED, nextBuildVO.buildTime);
-        instantBuildingGold = nextBuildVO.city.instantBuildingCostGold(nextBuildVO);
         btnBuild.Caption!.Text = I18n.T(isNew ? "common.build" : "common.upgrade");
         btnBuildNow.Caption!.Text = I18n.T(isNew ? "common.buildnow" : "common.upgradenow");
         lblOriginalTime.Text = $"{I18n.T("common.cost_time")}: {Formatter.FormatTime(nextBuildVO.buildTime)}";

@@ -53,14 +53,14 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
         SetTitle(building.level < 1
             ? building.Name
             : I18n.T("dialogs.building.upgrade.title", ("build", building.Name), ("level", nextBuildVO.level)));
-        View.SetData(building, nextBuildVO);
+        View.SetData(building, nextBuildVO, PlayerProxy.Instance.InstantGold(nextBuildVO.UpgradeCost));
     }
 
     // An instant build raises the building before it reports the new stock; the next level is shown only after that.
     private void ChangeResource()
     {
         if (PlayerProxy.Instance.FTEComplete && nextBuildVO?.level > buildVO?.level)
-            View.SetData(buildVO, nextBuildVO);
+            View.SetData(buildVO, nextBuildVO, PlayerProxy.Instance.InstantGold(nextBuildVO.UpgradeCost));
     }
 
     private void OnBuildHandler(BuildingVO next)
@@ -96,7 +96,8 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
     }
 
     private void OnBuildNowHandler(BuildingVO next) => AfterCastleWarning(next, () => NetProxy.Instance.OnBuildingInstantConstruct(
-        next, View.instantBuildingGold, () => ShowFollowingLevel(next.slot), new NetIndicatorVO { trigger = View.btnBuildNow }));
+        next, PlayerProxy.Instance.InstantGold(next.UpgradeCost), () => ShowFollowingLevel(next.slot),
+        new NetIndicatorVO { trigger = View.btnBuildNow }));
 
     private void ShowFollowingLevel(int slot)
     {

@@ -52,9 +52,9 @@ public class Worker : ZyrClientVO
     public float percent => IsFinish || resDuration == 0 ? 1 : (float)(resDuration + Settings.ServerTime - end_time) / resDuration;
 
     /// <summary>The gold that finishes the job now. A builder beyond the free time pays for all the time left.</summary>
-    public float LeftTime2Gold => type == WorkerType.BUILDING && Lefttime <= CityProxy.Instance.getBuildingFreeTime()
+    public int LeftTime2Gold => type == WorkerType.BUILDING && Lefttime <= CityProxy.Instance.getBuildingFreeTime()
         ? 0
-        : Utils.res2Gold(TimeResGoldGDS.TIME, Lefttime);
+        : GDSManager.Instance.TimePrice(Lefttime);
 
     public bool isPayBuildingWorker => jw_channel >= 1 && type == WorkerType.BUILDING;
     public bool HaveHospitalTroops => hospitalWorker?.troop_list is not null;

@@ -110,6 +110,17 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
     public int needItemID => cost.ContainsKey(CostConstants.COST_ITEM) ? levelgds.COST_ITEM : 0;
     public int needItemID2 => cost.ContainsKey(CostConstants.COST_ITEM_2) ? levelgds.COST_ITEM_2 : 0;
 
+    /// <summary>What raising a building to this level costs, as the server bills it: the time after the building bonuses.</summary>
+    public WorkCost UpgradeCost => new(
+        costFood, costWood, costStone, costOre,
+        Numbers.RoundToInt(PropertyProxy.Instance.GetProperty1(PropertyConstants.BUILDING_SPEED, buildTime)))
+    {
+        Items = WorkCost.ItemsOf([
+            (needItemID, cost.GetValueOrDefault(CostConstants.COST_ITEM)),
+            (needItemID2, cost.GetValueOrDefault(CostConstants.COST_ITEM_2)),
+        ]),
+    };
+
     /// <summary>Production per hour, bonuses included; 0 for buildings that produce nothing.</summary>
     public float Output => Production.OfBuilding(type_id) is { } kind ? Boosted(kind.Income) : 0;
 

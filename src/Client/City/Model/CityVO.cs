@@ -159,31 +159,11 @@ public class CityVO : ZyrClientVO
         .Where(hospital => hospital.effects.ContainsKey(PropertyConstants.HOSPITAL_VOLUME))
         .Sum(hospital => (int)hospital.Boosted(PropertyConstants.HOSPITAL_VOLUME));
 
-    /// <summary>The gold that raises <paramref name="next"/> at once: the missing resources and items, and the time.</summary>
-    public int instantBuildingCostGold(BuildingVO next)
-    {
-        if (next.level > next.maxLevel)
-        {
-            return 0;
-        }
-
-        var player = PlayerProxy.Instance;
-        var seconds = Numbers.RoundToInt(PropertyProxy.Instance.GetProperty1(PropertyConstants.BUILDING_SPEED, next.buildTime));
-        return Utils.floorToInt(
-            player.ShortfallGold(next.costFood, next.costWood, next.costStone, next.costOre)
-            + Utils.res2Gold(TimeResGoldGDS.TIME, seconds)
-            + PriceOfMissing(next.needItemID, next.cost.GetValueOrDefault(CostConstants.COST_ITEM))
-            + PriceOfMissing(next.needItemID2, next.cost.GetValueOrDefault(CostConstants.COST_ITEM_2)));
-    }
-
     public int getRepairEndTime() => update_time + GameConfigGDS.wall_repair_time;
 
     public int getRepairWallLeftTime() => Math.Max(0, getRepairEndTime() - Settings.ServerTime);
 
     private static int PowerOf(IEnumerable<TroopVO> units) => units.Sum(unit => unit.Power * unit.count);
-
-    private static long PriceOfMissing(int itemId, long needed) =>
-        itemId < 1 ? 0 : Math.Max(needed - ItemProxy.Instance.getPlayerItemCount(itemId), 0) * StoreProxy.Instance.getStorePrice(itemId);
 
     private List<BuildingVO>? ListOfType(int type) => type switch
     {

@@ -26,11 +26,16 @@ public sealed partial class ResearchInfoView : ZyrContent
     public WorkerSpeedAndCancelBar workerBar = null!;
 
     public ResearchVO? nextResearchVO;
-    public int instantResearchGold;
+
+    /// <summary>The price on the instant button, as the mediator gave it.</summary>
+    public int instantResearchGold { get; private set; }
 
     private ResearchNode node = null!;
 
     public event Action<ResearchNode>? OnResearchHandler, OnInstantHandler;
+
+    /// <summary>The level on offer is shown; the mediator answers with <see cref="ShowInstantPrice"/>.</summary>
+    public event Action<ResearchVO>? OnOfferShown;
 
     private static ResearchProxy Research => ResearchProxy.Instance;
 
@@ -119,13 +124,15 @@ public sealed partial class ResearchInfoView : ZyrContent
     private void ShowPrices(ResearchVO upper)
     {
         var seconds = PropertyProxy.Instance.GetProperty1(PropertyConstants.RESEARCH_SPEED, upper.costTime);
-        var player = PlayerProxy.Instance;
         lblOriginalTime.Text = $"{I18n.T("common.cost_time")}: {Formatter.FormatTime((int)upper.cost.GetValueOrDefault(CostConstants.COST_TIME))}";
         researchTimeLabel.Text = Formatter.FormatTime(Numbers.FloorToInt(seconds));
-        var price = player.ShortfallGold(upper.costFood, upper.costWood, upper.costStone, upper.costOre)
-            + Utils.res2Gold(TimeResGoldGDS.TIME, MathF.Round(seconds, MidpointRounding.ToEven));
-        instantResearchGold = Utils.floorToInt(price);
-        instantResearchGoldLabel.Text = instantResearchGold.FormatWithComma();
+        OnOfferShown?.Invoke(upper);
+    }
+
+    public void ShowInstantPrice(int gold)
+    {
+        instantResearchGold = gold;
+        instantResearchGoldLabel.Text = gold.FormatWithComma();
     }
 
     /// <summary>The college's level and every prerequisite, each coloured by whether it is met.</summary>

@@ -11,6 +11,7 @@ public sealed class ResearchInfoViewMediator(ResearchInfoView view) : ZyrContent
     {
         { () => View.OnResearchHandler += OnResearch, () => View.OnResearchHandler -= OnResearch },
         { () => View.OnInstantHandler += OnInstant, () => View.OnInstantHandler -= OnInstant },
+        { () => View.OnOfferShown += Price, () => View.OnOfferShown -= Price },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -68,6 +69,13 @@ public sealed class ResearchInfoViewMediator(ResearchInfoView view) : ZyrContent
             ZyrFrameManager.Instance.Hide(WindowID.RESEARCHBOARDVIEW_DIALOG);
     }
 
-    private void OnInstant(ResearchNode node) => NetProxy.Instance.OnInstantStudyResearch(
-        node.ID, View.mainResearch.Level, View.instantResearchGold, new NetIndicatorVO { trigger = View.btnInstant });
+    private void Price(ResearchVO offer) => View.ShowInstantPrice(PlayerProxy.Instance.InstantGold(offer.StudyCost));
+
+    private void OnInstant(ResearchNode node)
+    {
+        if (View.nextResearchVO is not { } next)
+            return;
+        var gold = PlayerProxy.Instance.InstantGold(next.StudyCost);
+        NetProxy.Instance.OnInstantStudyResearch(node.ID, View.mainResearch.Level, gold, new NetIndicatorVO { trigger = View.btnInstant });
+    }
 }

@@ -18,6 +18,11 @@ public class ResearchVO(string id, int level) : ZyrClientVO
     public long costWood => ResearchLevelGDS.COST_WOOD;
     public long costStone => ResearchLevelGDS.COST_STONE;
     public long costOre => ResearchLevelGDS.COST_ORE;
+    /// <summary>What studying this level costs, as the server bills it: the time after the research bonuses, and never none.</summary>
+    public WorkCost StudyCost => new(
+        costFood, costWood, costStone, costOre,
+        Math.Max(1, Numbers.RoundToInt(PropertyProxy.Instance.GetProperty1(PropertyConstants.RESEARCH_SPEED, costTime))));
+
     public int rewardXP => ResearchLevelGDS.REWARD_XP;
     public int rewardPower => ResearchLevelGDS.REWARD_POWER;
 

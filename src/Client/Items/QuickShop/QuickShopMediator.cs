@@ -35,7 +35,7 @@ public sealed class QuickShopMediator(QuickShop view) : ZyrContentMediator<Quick
     private void UpdateData()
     {
         View.UpdateNeeds(Data);
-        View.UpdateGold(Utils.floorToInt(Data.CostResGold + (Data.CostTimeGold + Data.CostItemGold)));
+        View.UpdateGold(Data.Price);
         if (Data.busyWorker is { Lefttime: > 0 } job)
             View.lblDesc.Text = DescribeJob(job, Data.IsAnythingMissing ? "quickshop.job.and.rss" : "quickshop.job.busy");
         else if (Data.IsAnythingMissing)
@@ -45,9 +45,9 @@ public sealed class QuickShopMediator(QuickShop view) : ZyrContentMediator<Quick
     private void Buy()
     {
         if (Data.busyWorker is not { } job)
-            Data.callback?.Invoke(Data, Utils.floorToInt(Data.CostResGold + Data.CostItemGold));
+            Data.callback?.Invoke(Data, Data.Price);
         else if (job.Lefttime > 0)
-            NetProxy.Instance.OnInstantJob(job, job.Lefttime, Utils.floorToInt(Data.CostTimeGold), null, null);
+            NetProxy.Instance.OnInstantJob(job, job.Lefttime, Data.Price, null, null);
         QuickWindow.instance.Hide();
     }
 }

@@ -23,12 +23,14 @@ public sealed class QuickShopVO(
 
     public bool IsAnythingMissing => DiffFood + DiffWood + DiffStore + DiffOre + DiffItemCount + DiffItemCount2 > 0;
 
-    public float CostTimeGold => busyWorker?.LeftTime2Gold ?? 0;
+    /// <summary>The needs as a cost without time, for the price of what is missing.</summary>
+    public WorkCost Needs => new(needFood, needWood, needStone, needOre, Seconds: 0)
+    {
+        Items = WorkCost.ItemsOf([(itemId, itemCount), (itemId2, itemCount2)]),
+    };
 
-    public float CostItemGold =>
-        (long)StoreProxy.Instance.getStorePrice(itemId) * DiffItemCount + (long)StoreProxy.Instance.getStorePrice(itemId2) * DiffItemCount2;
-
-    public float CostResGold => PlayerProxy.Instance.ShortfallGold(needFood, needWood, needStone, needOre);
+    /// <summary>The gold asked: the time left of a busy job, which is all that buying pays then, or else what is missing.</summary>
+    public int Price => busyWorker is { } job ? job.LeftTime2Gold : PlayerProxy.Instance.MissingGold(Needs);
 
     /// <summary>All that is missing and its price, as the "resource" argument of a request.</summary>
     public Dictionary<string, long> Purchase(int gold) => new()

@@ -13,7 +13,7 @@ public sealed partial class SpeedupItemWindow : GetAndUseItemWindow
 
     private Worker Job => (Worker)obj!;
     private int FreeTime => Job.type == WorkerType.BUILDING ? CityProxy.Instance.getBuildingFreeTime() : 0;
-    private int Price => Utils.floorToInt(Utils.res2Gold(TimeResGoldGDS.TIME, Job.Lefttime));
+    private int Price => GDSManager.Instance.TimePrice(Job.Lefttime);
 
     /// <summary>How many items finish a job, or as many as are owned.</summary>
     public static int OptimalCount(int secondsLeft, int itemSeconds, int owned) =>

@@ -1,7 +1,7 @@
 namespace Zyr.Player;
 
 /// <summary>The local player: the record that follows the server, and the queries every feature asks of it.</summary>
-public partial class PlayerProxy() : Proxy(NAME)
+public partial class PlayerProxy() : Proxy(NAME), IHoldings
 {
     public const string NAME = "PlayerProxy";
 
@@ -64,9 +64,15 @@ public partial class PlayerProxy() : Proxy(NAME)
 
     public bool IsEnoughRes(ResourceConstants resType, long needRes) => Stock(resType) >= needRes;
 
-    /// <summary>The gold for what the lord lacks of these amounts, unrounded: a price adds its time and items before it rounds.</summary>
-    public float ShortfallGold(long food, long wood, long stone, long ore) => GDSManager.Instance.ShortfallPrice(
-        (TimeResGoldGDS.FOOD, food, Food), (TimeResGoldGDS.WOOD, wood, Wood), (TimeResGoldGDS.STONE, stone, Stone), (TimeResGoldGDS.ORE, ore, Ore));
+    /// <summary>The gold that does the work at once for this lord, as the server charges it.</summary>
+    public int InstantGold(WorkCost cost) => GDSManager.Instance.InstantPrice(cost, this);
+
+    /// <summary>The gold that buys what this lord lacks of the work's resources and items, as the server charges it.</summary>
+    public int MissingGold(WorkCost cost) => GDSManager.Instance.PriceOfMissing(cost, this);
+
+    long IHoldings.Amount(ResourceConstants resource) => Stock(resource) ?? 0;
+
+    int IHoldings.ItemCount(int id) => ItemProxy.Instance.getPlayerItemCount(id);
 
     public bool HasEnoughGold(int needGold, bool openPayment = true)
     {

@@ -45,12 +45,6 @@ public static partial class Utils
         _ => TroopTypeConstants.BARRACKS,
     };
 
-    /// <inheritdoc cref="GoldPrices.GoldPrice"/>
-    public static float res2Gold(string resType, float count) => GDSManager.Instance.GoldPrice(resType, count);
-
-    /// <inheritdoc cref="GoldPrices.Whole"/>
-    public static int floorToInt(float f) => GoldPrices.Whole(f);
-
     /// <summary>The fill, 0 to 1, of a bar whose stage marks stand for the ascending thresholds.</summary>
     public static float calculateStage(IReadOnlyList<long> requirement, long num)
     {
