@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Player;
 
 public sealed class ProfileJourneys
 {
-    private const int RenameItem = 40101, AvatarItem = 40102;
+    private const int RenameItem = 40101, AvatarItem = 40102, Sword = 10111;
 
     private static PlayerProxy Lord => PlayerProxy.Instance;
 
@@ -65,6 +65,25 @@ public sealed class ProfileJourneys
 
         game.Tap(profile.avatarView.Avatar_addstamina_btn);
         Assert.True(game.Shows<FastUseItemWindow>());
+    }
+
+    [Fact]
+    public void An_empty_slot_offers_the_way_to_the_blacksmith_and_a_slot_with_pieces_to_them()
+    {
+        using var game = Game.Start(world => world.Player.Building(BuildingConstants.BLACKSMITH));
+        var profile = OpenProfile(game);
+
+        game.Tap(profile.equipSlots[0]);
+        Assert.True(game.Reads(I18n.T("equipment.player_equipment_empty")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        // The blacksmith's list has no window yet: the player hears so, and keeps the profile.
+        Assert.True(game.Reads(I18n.T("common.comingsoon")) && game.Shows<PlayerInfoView>());
+
+        game.Arrange(world => world.Player.State.GiveEquipment(Sword));
+        game.Wait(5);
+        game.Tap(profile.equipSlots[0]);
+        Assert.False(game.Shows<ZyrAlert>());
+        Assert.True(game.Reads(I18n.T("common.comingsoon")));
     }
 
     [Theory]

@@ -53,8 +53,42 @@ public sealed partial class PlayerInfoView
             return;
         }
 
-        if (CityProxy.Instance.City.FindBlackSmithBuilding() is null)
+        var type = (EquipTypeConstants)slot;
+        if (Equip.getPlayerEquipsByType(type).Count > 0)
+            OpenOrSaySoon(ContentID.PLAYER_EQUIP_LIST_CONTENT, () =>
+                window.ShowContent(ContentID.PLAYER_EQUIP_LIST_CONTENT, new EquipTypeListData(type, EquipMainTypeConstants.PLAYER)));
+        else if (CityProxy.Instance.City.FindBlackSmithBuilding() is null)
             ToasterProxy.Instance.ShowToaster(I18n.T("toaster.unlock.forge"), "common_tanhao");
+        else
+            ZyrAlert.Show(I18n.T("equipment.player_equipment_empty"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT, I18n.T("common.goto"),
+                () => GoToMaking(type));
+    }
+
+    /// <summary>The blacksmith's designs of the slot's type, or for the special slots the event equipment, in a window of their own.</summary>
+    private static void GoToMaking(EquipTypeConstants type)
+    {
+        if (type > EquipTypeConstants.ACCESSORIES && Equip.getActivityEquipList().Count == 0)
+            ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
+        else if (type > EquipTypeConstants.ACCESSORIES)
+            OpenOrSaySoon(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT, () => Replace(WindowID.EQUIP_ACTIVITY_BOARD_DIALOG, ContentID.EQUIP_ACTIVITY_BOARD_CONTENT, null));
+        else
+            OpenOrSaySoon(ContentID.EQUIP_TYPE_LIST_CONTENT, () =>
+                Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, ContentID.EQUIP_TYPE_LIST_CONTENT, new EquipTypeListData(type, EquipMainTypeConstants.NORMAL)));
+    }
+
+    private static void Replace(string windowId, string contentId, object? data)
+    {
+        ZyrFrameManager.Instance.Hide(WindowID.PLAYER_INFO_VIEW_DIALOG);
+        ZyrFrameManager.Instance.Show(windowId, contentId, data, WindowStyle.POP_BIG_WINDOW);
+    }
+
+    /// <summary>Until a list of equipment has its window, the player is told that it comes soon instead of meeting an empty one.</summary>
+    private static void OpenOrSaySoon(string contentId, Action open)
+    {
+        if (Templates.Find(contentId) is null)
+            ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
+        else
+            open();
     }
 
     private EquipVO? Worn(int slot) => equipList.Find(piece => piece.SlotType == slot);
