@@ -12,7 +12,7 @@ public sealed partial class MapProxy
         ZyrFrameManager.Instance.ZyrFrame.CloseAllWindow();
         SendNotification("SHOW_HIDE_BOTTOM_CHAT");
         SendNotification(MainGame.state == SceneState.CITY
-            ? new SearchMapNotification(SearchMapNotification.MAP_COMMAND, localX, localY, false, fromUI, callback, kid)
+            ? new SearchMapNotification(SearchMapNotification.MAP_COMMAND, localX, localY, isShowMenu, fromUI, callback, kid)
             : new SearchMapNotification(localX, localY, kid, isShowMenu, false, callback));
     }
 

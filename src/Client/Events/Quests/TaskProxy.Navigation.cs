@@ -46,6 +46,15 @@ public partial class TaskProxy
         go?.Invoke();
     }
 
+    /// <summary>What keeps an open quest from being advanced for now, in words for its row; null when nothing does.</summary>
+    public string? getTaskBlocker(TaskVO task) => task.isTaskCompleted() ? null : (TaskType?)task.TaskGDS?.mission_type switch
+    {
+        TaskType.JOIN_ALLIANCE when !Utils.CanReachAlliances => I18n.T("task.blocked.alliance"),
+        TaskType.KILL_MONSTER or TaskType.ATTACK_MONSTER when !AllianceProxy.Instance.HasAlliance =>
+            I18n.T(Utils.CanReachAlliances ? "task.blocked.hunt" : "task.blocked.hunt.closed"),
+        _ => null,
+    };
+
     /// <summary>Goes to a building or, without one, to a free slot on which that type could be built.</summary>
     public void gotoBuilding(BuildingVO? building, int buildingType, bool showMenu)
     {

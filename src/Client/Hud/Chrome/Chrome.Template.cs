@@ -56,7 +56,8 @@ public sealed partial class Chrome
     private Node MainButtons()
     {
         var store = MainButton(0, "hud_bag", ShowStore, "common.items").Named("Store");
-        var alliance = MainButton(2, "hud_alliance", leftLayout.OnAlliance, "common.alliance");
+        var alliance = MainButton(2, "hud_alliance", leftLayout.OnAlliance, "common.alliance")
+            .With(allianceBeckon = HudKit.Pulse(1.15f, isRunning: false));
         store.Holding(leftLayout.itemPoint = HudKit.Dot().Named("tipico").At(-27, 27));
         alliance.Holding(allianceTipIco = HudKit.Dot().At(-27, 27));
         return Kit.Group(

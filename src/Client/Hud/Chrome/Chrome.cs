@@ -4,7 +4,7 @@ namespace Zyr.Hud;
 [Register(typeof(ChromeMediator))]
 public sealed partial class Chrome : Component, IWindowDepthReceiver
 {
-    private const float TipPeriod = 5;
+    private const float TipPeriod = 5, BeckonSeconds = 3.6f;
 
     public ZyrAvatar avatar = null!;
     public ZyrResource resource = null!;
@@ -31,6 +31,9 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public Node topMask = null!;
     public Label lblWorldListTitle = null!;
     public Sprite allianceTipIco = null!;
+
+    /// <summary>Swells the alliance button for a moment, when the player is sent to it.</summary>
+    public ScaleTween allianceBeckon = null!;
     public Button btnAllianceHelp = null!, btnSettings = null!, btnTask = null!;
     public CountBadge allianceHelpNumber = null!;
 
@@ -119,4 +122,18 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     private void OnSearch() => OnSearchMapHandler?.Invoke();
 
     private void OnAllianceHelpClick() => OnHelpAllianceHandler?.Invoke();
+
+    /// <summary>Draws the eye to the alliance button, where a quest about alliances leads.</summary>
+    public void BeckonToAlliance()
+    {
+        allianceBeckon.Restart();
+        Cancel(EndBeckon);
+        After(BeckonSeconds, EndBeckon);
+    }
+
+    private void EndBeckon()
+    {
+        allianceBeckon.Enabled = false;
+        allianceBeckon.Reset();
+    }
 }

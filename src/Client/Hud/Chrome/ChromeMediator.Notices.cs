@@ -18,6 +18,7 @@ public sealed partial class ChromeMediator
         { ThroneBattleProxy.THRONE_TOWER_CHANGE, RefreshMiniMap },
         { EXIT_MINI_MAP, HideMiniMap },
         { HelperProxy.SWITCH_CHANGED, Switch.CheckHelper },
+        { TaskNotification.TASK_GOTO, On<TaskNotification>(BeckonForQuest) },
 
         { RESOURCE_CHANGE, ChangeResource },
         { ResQuickGetNotication.RES_QUICK_GET, On<ResQuickGetNotication>(notice => View.resQuickGet.show(notice.itemType)) },
@@ -245,5 +246,11 @@ public sealed partial class ChromeMediator
         var bought = new IapVO(row.iap_id, 0, 0, row) { isShowComplete = true };
         Open(WindowID.IAPREWARDVIEW_DIALOG, ContentID.IAPREWARDVIEW_CONTENT, WindowStyle.TRANSFORM_BIG_WINDOW, bought);
         refetch();
+    }
+
+    private void BeckonForQuest(TaskNotification notice)
+    {
+        if (notice.taskVO.TaskGDS?.mission_type == (int)TaskType.JOIN_ALLIANCE)
+            View.BeckonToAlliance();
     }
 }

@@ -71,11 +71,11 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
     private void ShowMap(SearchMapNotification request)
     {
         var target = request is { localX: -1, localY: -1 } ? MapProxy.Castle : new MapCoord(request.localX, request.localY);
+        // The cell is selected, and its menu opened, once its contents have come: before that it would read as empty ground.
+        (currentSearch, isShowMenu) = (TargetOf(request), request.isShowMenu);
         StartAfresh();
         View.ShowMap(target.x, target.y, request.kid, isScale: true, isTween: false);
         request.callback?.Invoke();
-        currentSearch = TargetOf(request);
-        JumpShowMenu(request.isShowMenu);
         MapFogProxy.Instance.UpdateMerchantViewPoint();
     }
 

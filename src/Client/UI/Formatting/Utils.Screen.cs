@@ -12,10 +12,19 @@ public static partial class Utils
 
     public static Texture CaptureCameraTexture(Camera camera, Rect rect, float blur = 0) => Texture.Capture([camera], blur, region: rect);
 
-    /// <summary>Opens the player's alliance, or the invitation to join one.</summary>
+    /// <summary>Whether the alliance button leads anywhere: to the player's alliance, or to the window where one is found and joined.</summary>
+    public static bool CanReachAlliances => Templates.Find(
+        AllianceProxy.Instance.HasAlliance ? ContentID.ALLIANCE_DIALOG : ContentID.ALLIANCE_TUTORIAL_CONTENT) is not null;
+
+    /// <summary>Opens the player's alliance, or the invitation to join one; says so while this world has neither.</summary>
     public static void PressAllianceButton(bool isChromeButton)
     {
         var windows = ZyrFrameManager.Instance;
+        if (!CanReachAlliances)
+        {
+            ToasterProxy.Instance.ShowToaster(I18n.T("alliance.not.open"), "common_tanhao");
+            return;
+        }
         if (!AllianceProxy.Instance.HasAlliance)
         {
             windows.Show(WindowID.ALLIANCE_TUTORIAL_DIALOG, ContentID.ALLIANCE_TUTORIAL_CONTENT, null, WindowStyle.POP_ALLIANCE_WINDOW);

@@ -43,6 +43,36 @@ public sealed class QuestListJourneys
     }
 
     [Fact]
+    public void Quests_that_need_an_alliance_say_so_and_lead_to_the_alliance_button_or_to_a_monster()
+    {
+        using var game = Game.Start();
+        var join = OpenQuest(game, TaskType.JOIN_ALLIANCE);
+        Assert.Equal(I18n.T("task.blocked.alliance"), join.lblBlocked.Text);
+        Assert.True(join.lblBlocked.Node.ActiveInHierarchy);
+        game.Picture("scene-quest-blocked");
+
+        game.Tap(join.btnAction);
+        Assert.True(game.Reads(I18n.T("alliance.not.open")) && game.Hud.allianceBeckon.Enabled);
+        game.Wait(4);
+        Assert.False(game.Hud.allianceBeckon.Enabled);
+
+        var hunt = OpenQuest(game, TaskType.ATTACK_MONSTER);
+        Assert.Equal(I18n.T("task.blocked.hunt.closed"), hunt.lblBlocked.Text);
+        game.Tap(hunt.btnAction);
+        game.Until(() => MainGame.state == SceneState.MAP && game.Menu.Visible, seconds: 10);
+    }
+
+    private static QuestListItem OpenQuest(Game game, TaskType kind)
+    {
+        game.Tap(game.Hud.btnTask);
+        var view = game.Find<QuestList>();
+        var index = view.quests.FindIndex(quest => quest.TaskGDS?.mission_type == (int)kind);
+        view.listView.Focus(index, 0, instant: true);
+        game.Wait(1);
+        return game.Find<QuestListItem>(row => row.quest == view.quests[index]);
+    }
+
+    [Fact]
     public void A_quest_to_raise_a_building_opens_its_menu_even_while_its_harvest_waits_to_be_collected()
     {
         using var game = Game.Start(world => world.Player.Building(LOGGINGCAMP, 1, CitySlots.FirstField));

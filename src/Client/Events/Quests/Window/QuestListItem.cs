@@ -5,10 +5,13 @@ namespace Zyr.Events;
 /// <summary>A row of the quest list: the quest's icon and words, up to five of its rewards, its button and how far it has come.</summary>
 public sealed class QuestListItem : ViewListItem
 {
-    private const int RowHeight = 112, MostRewards = 5, RewardIcon = 36, CountGap = 6, RewardGap = 30, ButtonWidth = 200;
+    private const int RowHeight = 112, MostRewards = 5, RewardIcon = 36, CountGap = 6, RewardGap = 30, ButtonWidth = 200, BlockerGap = 24;
 
     public Sprite icoQuest = null!;
     public Label lblDesc = null!, lblButton = null!;
+
+    /// <summary>What keeps the quest from being done for now, after its rewards.</summary>
+    public Label lblBlocked = null!;
     public Button btnAction = null!;
     public Slider barProgress = null!;
     public Label lblProgress = null!;
@@ -23,6 +26,7 @@ public sealed class QuestListItem : ViewListItem
         Kit.Icon(side: 72).At(56, -RowHeight / 2f).Set(icon => row.icoQuest = icon),
         row.lblDesc = Kit.Heading().Leading().Fit(width - 400).At(110, -34),
         Kit.Group([.. Enumerable.Range(0, MostRewards).Select(index => Reward(row, index))]).At(110, -78),
+        row.lblBlocked = Kit.Note().Leading().Toned(Tone.Bad).At(110, -78),
         row.btnAction = Kit.PrimaryButton(row.OnAction).Small(ButtonWidth).WithCaption(out row.lblButton).At(width - 124, -42),
         row.barProgress = Kit.Bar(ButtonWidth, BarColor.Gold, 22).WithCaption(out row.lblProgress).At(width - 124, -88)));
 
@@ -50,6 +54,16 @@ public sealed class QuestListItem : ViewListItem
             reward.X = x;
             x += RewardIcon + CountGap + rewardCounts[index].PrintedSize.X + RewardGap;
         }
+        ShowBlocker(x);
+    }
+
+    private void ShowBlocker(float afterRewards)
+    {
+        var blocker = TaskProxy.Instance.getTaskBlocker(quest);
+        lblBlocked.Node.SetActive(blocker is not null);
+        lblBlocked.Text = blocker ?? "";
+        lblBlocked.Node.X = lblDesc.Node.X + afterRewards;
+        lblBlocked.MaxWidth = (int)(btnAction.Node.X - ButtonWidth / 2f - BlockerGap - lblBlocked.Node.X);
     }
 
     private void ShowReward(int index, (TaskRewardType Kind, int Count, int ItemId) reward)
