@@ -9,7 +9,7 @@ internal static class GameLogin
     private static ReceiveVerifyGameServerVO SignIn(World world, Connection connection, int user_id, int world_id, int t, string v)
     {
         var player = world.FindPlayer(user_id) ?? throw new Refusal(ErrorCode.BadSignature);
-        world.CheckSignature(v, user_id, t, world.TokenOf(player));
+        world.CheckLoginSignature(v, t, user_id, t, world.TokenOf(player));
         connection.KingdomId = world.Kingdom(world_id).Id;
 
         // A client signs in again whenever any of its links comes back; that must not interrupt its play on this one.

@@ -7,7 +7,7 @@ internal static class LineServer
     private static ReceiveVerifyLineServerVO LogIn(
         World world, int user_id, string mobile_id, int t, string v, string org_mobile_id = "", int is_new_game = 0)
     {
-        world.CheckSignature(v, user_id, mobile_id, t);
+        world.CheckLoginSignature(v, t, user_id, mobile_id, t);
         Refusal.Unless(mobile_id != "" && user_id >= 0, ErrorCode.BadRequest, "no identity");
         if (world.Conditions.MaintenanceUntil > world.Now)
             return new() { maintaince_time = world.Conditions.MaintenanceUntil };

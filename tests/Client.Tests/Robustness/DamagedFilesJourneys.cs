@@ -26,6 +26,16 @@ public sealed class DamagedFilesJourneys
 
         // Bundles that this run did not open stay as they are until they are wanted.
         var rebuilt = files.Keys.Where(file => !file.Contains("WWWCache") || file.Contains("items")).ToList();
-        Assert.All(rebuilt, file => Assert.True(File.Exists(file) && (file.Contains("kingdom_") || File.ReadAllBytes(file).SequenceEqual(files[file])), file));
+        Assert.All(rebuilt, file => Assert.True(File.Exists(file) && (file.Contains("kingdom_") || Content(file, File.ReadAllBytes(file)) == Content(file, files[file])), file));
+    }
+
+    // The preferences also note when the last login was signed, which a new login moves on.
+    private static string Content(string file, byte[] bytes)
+    {
+        if (!file.Contains("preferences"))
+            return Convert.ToHexString(bytes);
+        var values = System.Text.Json.JsonSerializer.Deserialize<SortedDictionary<string, string>>(bytes)!;
+        values.Remove("last_login_time");
+        return string.Join('\n', values);
     }
 }

@@ -42,8 +42,7 @@ public sealed class LoginTests : IDisposable
     {
         var first = server.Play();
         var account = server.FindAccount();
-        var v = server.Sign(account.userid, 1, account.token!);
-        first.Request(Cmd.VerifyGameServer, new { user_id = account.userid, world_id = 1, t = 1, v });
+        first.Request(Cmd.VerifyGameServer, server.GameLogin(account, kingdom: 1));
         first.Request(Orchard.Look);
 
         var guest = server.SignIn(account, kingdom: 2);
@@ -54,6 +53,30 @@ public sealed class LoginTests : IDisposable
         server.Play();
         Assert.Single(first.Pushes<object>(Push.OtherLogin));
         Assert.Equal(ErrorCode.OtherLogin, first.Refused(Orchard.Look));
+    }
+
+    [Fact]
+    public void ALoginIsTakenOnceAndOnlyNearTheTimeItSigns()
+    {
+        var overheard = server.LineLogin();
+        var account = server.ConnectToLine().Request<ReceiveVerifyLineServerVO>(Cmd.VerifyLineServer, overheard);
+        Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(Cmd.VerifyLineServer, overheard));
+
+        var game = server.GameLogin(account);
+        server.ConnectToGame().Request(Cmd.VerifyGameServer, game);
+        var thief = server.ConnectToGame();
+        Assert.Equal(ErrorCode.BadSignature, thief.Refused(Cmd.VerifyGameServer, game));
+        Assert.Equal(ErrorCode.NotLoggedIn, thief.Refused(Cmd.VerifyPlayer));
+
+        // Well signed, but for a time too long ago or yet to come; the window's own edges are taken.
+        Assert.All([-301, 301], late => Assert.Equal(ErrorCode.BadSignature,
+            server.ConnectToGame().Refused(Cmd.VerifyGameServer, server.GameLogin(account, time: server.Now + late))));
+        Assert.All([-300, 300], edge => server.ConnectToGame().Request(Cmd.VerifyGameServer, server.GameLogin(account, time: server.Now + edge)));
+
+        // Once the window has passed, a used signature is refused for its time.
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(Cmd.VerifyLineServer, overheard));
+        Assert.Equal(account.userid, server.FindAccount().userid);
     }
 
     [Fact]

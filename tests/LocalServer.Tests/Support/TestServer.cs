@@ -8,6 +8,7 @@ public sealed class TestServer : IDisposable
 {
     private readonly List<WireClient> clients = [];
     private readonly ServerOptions options;
+    private int lastSigned;
 
     public TestServer(Action<Scenario>? arrange = null, string? saveFile = null)
     {
@@ -27,23 +28,29 @@ public sealed class TestServer : IDisposable
     public WireClient ConnectToGame() => Connect(Host.Settings.Prod.GamePort);
 
     public ReceiveVerifyLineServerVO FindAccount(string device = "phone", int user = 0, string firstDevice = "", int newGame = 0) =>
-        ConnectToLine().Request<ReceiveVerifyLineServerVO>(Cmd.VerifyLineServer, new
-        {
-            user_id = user,
-            mobile_id = device,
-            org_mobile_id = firstDevice,
-            t = Now,
-            v = Sign(user, device, Now),
-            is_new_game = newGame,
-        });
+        ConnectToLine().Request<ReceiveVerifyLineServerVO>(Cmd.VerifyLineServer, LineLogin(device, user, firstDevice, newGame));
+
+    public object LineLogin(string device = "phone", int user = 0, string firstDevice = "", int newGame = 0)
+    {
+        var t = SigningTime();
+        return new { user_id = user, mobile_id = device, org_mobile_id = firstDevice, t, v = Sign(user, device, t), is_new_game = newGame };
+    }
 
     public WireClient SignIn(ReceiveVerifyLineServerVO account, int? kingdom = null)
     {
         var client = ConnectToGame();
-        var v = Sign(account.userid, Now, account.token!);
-        client.Request(Cmd.VerifyGameServer, new { user_id = account.userid, world_id = kingdom ?? account.current_world, t = Now, v });
+        client.Request(Cmd.VerifyGameServer, GameLogin(account, kingdom));
         return client;
     }
+
+    public object GameLogin(ReceiveVerifyLineServerVO account, int? kingdom = null, int? time = null)
+    {
+        var t = time ?? SigningTime();
+        return new { user_id = account.userid, world_id = kingdom ?? account.current_world, t, v = Sign(account.userid, t, account.token!) };
+    }
+
+    /// <summary>As a client does, each login signs a later second than the one before, since the server takes a login only once.</summary>
+    public int SigningTime() => lastSigned = Math.Max(Now, lastSigned + 1);
 
     /// <summary>A client that has gone through the whole login and, unless told otherwise, listens to pushes.</summary>
     public WireClient Play(string device = "phone", bool listen = true)

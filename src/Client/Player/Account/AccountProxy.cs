@@ -6,6 +6,8 @@ namespace Zyr.Player;
 public class AccountProxy() : Proxy(NAME)
 {
     public const string NAME = "AccountProxy";
+    private const string LastLoginTimeKey = "last_login_time";
+    private const int MaxLoginTimeLead = 30;
 
     public enum AccountType
     {
@@ -60,9 +62,22 @@ public class AccountProxy() : Proxy(NAME)
         LOGIN_TOKEN = OrgMobileID = FacebookID = WechatID = GooglePlusID = "";
     }
 
+    /// <summary>
+    /// The time a login signs. The servers take a login only once, and two signed within the same second would be the same, so each
+    /// signs a later second than the one before, also across a restart of the game. A clock put back by more than a few seconds is
+    /// followed as it is, since a time ahead of the servers' would be refused too.
+    /// </summary>
+    public static int LoginTime()
+    {
+        var (now, last) = (Time.UtcNow.ToUnixTime(), Prefs.GetInt(LastLoginTimeKey));
+        var time = last >= now && last - now < MaxLoginTimeLead ? last + 1 : now;
+        Prefs.SetInt(LastLoginTimeKey, time);
+        return time;
+    }
+
     public static Dictionary<string, object> GameSvrArgs(int SvrID)
     {
-        var (user, now) = (PlayerProxy.Instance.UserId, Time.UtcNow.ToUnixTime());
+        var (user, now) = (PlayerProxy.Instance.UserId, LoginTime());
         return new()
         {
             ["user_id"] = user,

@@ -13,7 +13,7 @@ public sealed class MIRRAPlatformCaller : IPlatForm
 
     public override Dictionary<string, object> ILineSvrArgs()
     {
-        var (user, device, now) = (AccountProxy.UserID, AccountProxy.MobileID, Time.UtcNow.ToUnixTime());
+        var (user, device, now) = (AccountProxy.UserID, AccountProxy.MobileID, AccountProxy.LoginTime());
         return new()
         {
             ["user_id"] = user,
