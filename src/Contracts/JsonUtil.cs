@@ -45,13 +45,20 @@ public static class JsonUtil
     /// <summary>Like <see cref="ToObject{T}"/>, but an empty map may be written as "[]" and an empty list as "{}".</summary>
     public static T? ToObjectLoosely<T>(string json) => JsonConvert.DeserializeObject<T>(json, LooseReading);
 
-    /// <summary>Leaves computed properties out: only what a record stores travels.</summary>
+    /// <summary>Leaves computed properties out: only what a record stores travels. A request sends no key for an argument left null.</summary>
     private sealed class StoredMembers : DefaultContractResolver
     {
         protected override List<MemberInfo> GetSerializableMembers(Type type) =>
             type.IsDefined(typeof(CompilerGeneratedAttribute))
                 ? base.GetSerializableMembers(type)
                 : base.GetSerializableMembers(type).FindAll(member => member is not PropertyInfo { CanWrite: false });
+
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (typeof(IRequest).IsAssignableFrom(member.DeclaringType)) property.NullValueHandling = NullValueHandling.Ignore;
+            return property;
+        }
     }
 
     /// <summary>Reads a value of no declared type as a dictionary, list, text, truth value, int, long or double.</summary>

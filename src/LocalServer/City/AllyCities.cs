@@ -4,9 +4,9 @@ namespace Zyr.LocalServer;
 internal static class AllyCities
 {
     [Handles(Cmd.MarketCheck)]
-    private static ApiResourceHelpCheck Locate(Player player, int target_pid)
+    private static ApiResourceHelpCheck Locate(Player player, MarketCheckRequest request)
     {
-        var ally = player.World.FindPlayer(target_pid) ?? throw new Refusal(ErrorCode.NotFound, "no such player");
+        var ally = player.World.FindPlayer(request.target_pid) ?? throw new Refusal(ErrorCode.NotFound, "no such player");
         Refusal.Unless(ally != player && player.AllianceId != 0 && ally.AllianceId == player.AllianceId, ErrorCode.NotAllowed, "not an ally");
         return new() { city = ally.City.Record() };
     }

@@ -79,6 +79,9 @@ public sealed class City(Player player)
     public bool IsUnderWork(Building building) =>
         player.Jobs.Busy(WorkerType.BUILDING).Any(job => job.Task is BuilderTask task && task.Site.b_id == building.Id);
 
+    /// <summary>Refuses a request that names a city other than the player's own.</summary>
+    public void Check(long? cityId) => Refusal.Unless(cityId is null || cityId == State.Id, ErrorCode.NotFound, $"no city {cityId}");
+
     public Building? At(int slot) => State.Buildings.Find(building => building.Slot == slot);
 
     public Building Get(long id) =>

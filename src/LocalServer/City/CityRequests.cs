@@ -13,9 +13,9 @@ internal static class CityRequests
         new() { succ = 1, list = [.. player.City.Buildings.Select(player.City.Record)] };
 
     [Handles(Cmd.BuildingCollect)]
-    private static ReceiveResourceCollectVO Collect(Player player, long building_id)
+    private static ReceiveResourceCollectVO Collect(Player player, BuildingCollectRequest request)
     {
-        var building = player.City.Get(building_id);
+        var building = player.City.Get(request.building_id);
         var kind = Production.OfBuilding(building.Type) ?? throw new Refusal(ErrorCode.NotAllowed, "it produces nothing");
         player.Grant(kind.Resource, player.City.Produce(building));
         (building.Stored, building.CountedAt) = (0, player.World.Now);
@@ -23,12 +23,12 @@ internal static class CityRequests
     }
 
     [Handles(Cmd.FieldUnlock)]
-    private static ApiResourceHelpCheck OpenArea(Player player, int slot_pos)
+    private static ApiResourceHelpCheck OpenArea(Player player, FieldUnlockRequest request)
     {
         var city = player.City;
-        Refusal.Unless(slot_pos is >= 1 and <= CitySlots.AreaCount && !city.State.OpenAreas.Contains(slot_pos), ErrorCode.NotAllowed);
-        Refusal.Unless(city.CastleLevel >= CitySlots.UnlockLevelOf(slot_pos), ErrorCode.RequirementNotMet);
-        city.State.OpenAreas.Add(slot_pos);
+        Refusal.Unless(request.slot_pos is >= 1 and <= CitySlots.AreaCount && !city.State.OpenAreas.Contains(request.slot_pos), ErrorCode.NotAllowed);
+        Refusal.Unless(city.CastleLevel >= CitySlots.UnlockLevelOf(request.slot_pos), ErrorCode.RequirementNotMet);
+        city.State.OpenAreas.Add(request.slot_pos);
         return new() { city = city.Record() };
     }
 

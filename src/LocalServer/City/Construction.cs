@@ -4,21 +4,21 @@ namespace Zyr.LocalServer;
 internal static class Construction
 {
     [Handles(Cmd.BuildingUpgrade)]
-    private static ReceiveBuildingConstructVO Start(
-        Player player, int slot_id, int building_type, int to_level, Dictionary<string, long>? resource = null)
+    private static ReceiveBuildingConstructVO Start(Player player, BuildingUpgradeRequest request)
     {
-        var (building, bill) = Plan(player, slot_id, building_type, to_level);
-        bill.Pay(player, resource);
-        var job = player.Jobs.Start(WorkerType.BUILDING, bill.Seconds, new Raising(Site.Of(building, to_level), bill));
-        return Reply(player, job, building);
+        player.City.Check(request.city_id);
+        var (building, bill) = Plan(player, request.slot_id, request.building_type, request.to_level, request.building_id);
+        bill.Pay(player, request.resource);
+        var raising = new Raising(Site.Of(building, request.to_level), bill);
+        return Reply(player, player.Jobs.Start(WorkerType.BUILDING, bill.Seconds, raising, request.jw_id), building);
     }
 
     [Handles(Cmd.BuildingInstant)]
-    private static ReceiveBuildingInstantConstructVO RaiseAtOnce(Player player, int slot_id, int building_type, int to_level, int gems)
+    private static ReceiveBuildingInstantConstructVO RaiseAtOnce(Player player, BuildingInstantRequest request)
     {
-        var (building, bill) = Plan(player, slot_id, building_type, to_level);
-        bill.PayInstantly(player, gems);
-        Raise(player, building, to_level);
+        var (building, bill) = Plan(player, request.slot_id, request.building_type, request.to_level, request.building_id);
+        bill.PayInstantly(player, request.gems);
+        Raise(player, building, request.to_level);
         return new()
         {
             building = player.City.Reply(building),
@@ -30,30 +30,40 @@ internal static class Construction
     }
 
     [Handles(Cmd.BuildingDemolish)]
-    private static ReceiveBuildingConstructVO Demolish(Player player, long building_id)
+    private static ReceiveBuildingConstructVO Demolish(Player player, BuildingDemolishRequest request)
     {
-        var building = player.City.Get(building_id);
+        player.City.Check(request.city_id);
+        var building = player.City.Get(request.building_id);
         Refusal.Unless(CitySlots.IsField(building.Slot), ErrorCode.NotAllowed, "the town's buildings stay");
         Refusal.Unless(!player.City.IsUnderWork(building), ErrorCode.Busy);
         var seconds = Math.Max(1, BillOf(player, player.World.Tables.GetBuildingLevelGDS(building.Type, building.Level)!).Seconds / 2);
-        return Reply(player, player.Jobs.Start(WorkerType.BUILDING, seconds, new Razing(Site.Of(building, building.Level))), null);
+        var razing = new Razing(Site.Of(building, building.Level));
+        return Reply(player, player.Jobs.Start(WorkerType.BUILDING, seconds, razing, request.jw_id), null);
     }
 
+    /// <summary>The building, kind and sub-kind that the client names beside the job must be the job's own.</summary>
     [Handles(Cmd.BuildingCancel)]
-    private static ReceiveBuildingConstructVO Cancel(Player player, long jw_id)
+    private static ReceiveBuildingConstructVO Cancel(Player player, BuildingCancelRequest request)
     {
-        var (job, task) = player.Jobs.Running<BuilderTask>(jw_id);
+        var (job, task) = player.Jobs.Running<BuilderTask>(request.jw_id);
+        Refusal.Unless(request.building_id is null || request.building_id == task.Site.b_id, ErrorCode.NotFound, "not that building's job");
+        Refusal.Unless(request.type is null || request.type == job.Type.ToString(), ErrorCode.NotFound, "not a job of that kind");
+        Refusal.Unless(request.sub_type is null || request.sub_type == task.SubType, ErrorCode.NotFound, "not a job of that kind");
         var building = player.City.Get(task.Site.b_id);
         player.Jobs.Cancel(job);
         return Reply(player, job, building);
     }
 
-    /// <summary>Checks that the slot may rise to the level, marking out the building when it is a new one.</summary>
-    private static (Building, Bill) Plan(Player player, int slot, int type, int level)
+    /// <summary>
+    /// Checks that the slot may rise to the level, marking out the building when it is a new one. The building the client names,
+    /// if it does, must be the one on the slot; a new one it names as 0.
+    /// </summary>
+    private static (Building, Bill) Plan(Player player, int slot, int type, int level, long? named)
     {
         var (city, tables) = (player.City, player.World.Tables);
         var kind = tables.GetBuildingGDS(type) ?? throw new Refusal(ErrorCode.NotFound, $"no building type {type}");
         var building = city.At(slot);
+        Refusal.Unless(named is null || named == (building?.Id ?? 0), ErrorCode.NotFound, $"building {named} is not on slot {slot}");
         if (building is null)
         {
             Refusal.Unless(city.Accepts(slot, type), ErrorCode.NotAllowed, $"slot {slot} takes no such building");

@@ -15,8 +15,11 @@ public sealed record Bill(long Food, long Wood, long Stone, long Ore, int Second
     };
 
     /// <summary>Pays for work that takes its time. With gold in the request's "resource" map, whatever is missing is bought.</summary>
-    public void Pay(Player player, Dictionary<string, long>? resource)
+    public void Pay(Player player, Dictionary<string, long>? resource, int? buysItems = null)
     {
+        // A request that says whether items are among what it buys must agree with the list.
+        var listsItems = resource?.GetValueOrDefault("item_count") > 0 ? 1 : 0;
+        Refusal.Unless(buysItems is null || buysItems == listsItems, ErrorCode.BadRequest, "buy_and_use disagrees with resource");
         var gold = resource?.GetValueOrDefault("gold") ?? 0;
         if (gold > 0) ChargeGold(player, PriceOfMissing(player, instantly: false), gold);
         Take(player, onlyWhatIsOwned: gold > 0);

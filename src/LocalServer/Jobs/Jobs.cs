@@ -48,6 +48,20 @@ public sealed class Jobs(Player player)
         return Run(job ?? Add(type), seconds, task);
     }
 
+    /// <summary>
+    /// Gives the task to the job that the client chose, which must be an idle one of the kind. A client that leaves the choice to
+    /// the server names no job or job 0.
+    /// </summary>
+    public Job Start(WorkerType type, int seconds, JobTask task, long? chosen)
+    {
+        if (chosen is null or 0) return Start(type, seconds, task);
+        var id = chosen.Value;
+        var job = All.FirstOrDefault(candidate => candidate.Id == id && candidate.Type == type)
+            ?? throw new Refusal(ErrorCode.NotFound, $"no {type} job {id}");
+        Refusal.Unless(!job.IsBusy, ErrorCode.Busy, $"{type} job {id} is busy");
+        return Run(job, seconds, task);
+    }
+
     /// <summary>Sets a job to a task from now on, dropping the one it has: also how a march turns home.</summary>
     public Job Run(Job job, int seconds, JobTask task)
     {

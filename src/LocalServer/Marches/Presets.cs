@@ -24,12 +24,12 @@ internal sealed class Presets
     }
 
     [Handles(Cmd.TroopPresetSave)]
-    private static TroopSettingList Save(Player player, int pos, Dictionary<int, int> troops)
+    private static TroopSettingList Save(Player player, TroopPresetSaveRequest request)
     {
-        Refusal.Unless(pos >= 1 && pos <= MarchPresets.OpenAt(player.City.CastleLevel), ErrorCode.RequirementNotMet);
-        var areTroops = troops.All(units => units.Value >= 0 && player.Garrison.Row(units.Key).TYPE != TroopTypeConstants.TRAP);
-        Refusal.Unless(areTroops, ErrorCode.BadRequest, "bad troops");
-        player.Section<Presets>().Saved[pos] = troops.Summed();
+        Refusal.Unless(request.pos >= 1 && request.pos <= MarchPresets.OpenAt(player.City.CastleLevel), ErrorCode.RequirementNotMet);
+        var areTroops = request.troops.All(units => units.Value >= 0 && player.Garrison.Row(units.Key).TYPE != TroopTypeConstants.TRAP);
+        Refusal.Unless(areTroops, ErrorCode.BadRequest, "bad request.troops");
+        player.Section<Presets>().Saved[request.pos] = request.troops.Summed();
         return List(player);
     }
 }

@@ -18,7 +18,7 @@ internal sealed class FeatureCatalog
         {
             foreach (var mark in method.GetCustomAttributes<HandlesAttribute>())
             {
-                if (!handlers.TryAdd(mark.Cmd, new Handler(method, mark.Access)))
+                if (!handlers.TryAdd(mark.Cmd, new Handler(method, mark.Cmd, mark.Access)))
                     throw new InvalidOperationException($"{handlers[mark.Cmd].Name} and {method.Name} both answer {mark.Cmd}.");
             }
         }

@@ -1,12 +1,27 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Zyr.LocalServer;
 
 /// <summary>A method marked with <see cref="HandlesAttribute"/>: checks who may call it and binds its parameters.</summary>
-internal sealed class Handler(MethodInfo method, Access access)
+internal sealed class Handler
 {
+    private readonly MethodInfo method;
+    private readonly Access access;
+
+    /// <exception cref="InvalidOperationException">The method takes the record of another request.</exception>
+    public Handler(MethodInfo method, int cmd, Access access)
+    {
+        (this.method, this.access) = (method, access);
+        foreach (var record in method.GetParameters().Select(parameter => parameter.ParameterType).Where(IsRecord))
+        {
+            if (RequestCodes.Of(record) != cmd)
+                throw new InvalidOperationException($"{Name} answers {cmd} but takes the arguments of {RequestCodes.Of(record)}.");
+        }
+    }
+
     public string Name => $"{method.DeclaringType!.Name}.{method.Name}";
 
     public object? Invoke(World world, Connection connection, JObject? body)
@@ -16,7 +31,8 @@ internal sealed class Handler(MethodInfo method, Access access)
         Refusal.Unless(connection.Access >= access, ErrorCode.NotLoggedIn, "not logged in");
 
         var arguments = Array.ConvertAll(method.GetParameters(), parameter =>
-            Supplied(parameter.ParameterType, world, connection) ?? Argument(parameter, body));
+            Supplied(parameter.ParameterType, world, connection)
+            ?? (IsRecord(parameter.ParameterType) ? Record(parameter.ParameterType, body) : Argument(parameter, body)));
         return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
@@ -29,19 +45,37 @@ internal sealed class Handler(MethodInfo method, Access access)
         return connection.Access == Access.Playing ? world.Player(connection.PlayerId).Kingdom : world.Kingdom(connection.KingdomId);
     }
 
-    private static object? Argument(ParameterInfo parameter, JObject? body)
+    private static bool IsRecord(Type type) => typeof(IRequest).IsAssignableFrom(type);
+
+    /// <summary>Fills a request record key by key, so that a refusal names the key that is missing or cannot be read.</summary>
+    private static object Record(Type type, JObject? body)
     {
-        if (body?[parameter.Name!] is not { Type: not JTokenType.Null } value)
-            return parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(ErrorCode.BadRequest, $"no {parameter.Name}");
+        var record = Activator.CreateInstance(type)!;
+        foreach (var property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.CanWrite))
+        {
+            var required = property.IsDefined(typeof(RequiredMemberAttribute));
+            if (Value(property.Name, property.PropertyType, body) is { } value) property.SetValue(record, value);
+            else if (required) throw new Refusal(ErrorCode.BadRequest, $"no {property.Name}");
+        }
+
+        return record;
+    }
+
+    private static object? Argument(ParameterInfo parameter, JObject? body) =>
+        Value(parameter.Name!, parameter.ParameterType, body)
+        ?? (parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(ErrorCode.BadRequest, $"no {parameter.Name}"));
+
+    /// <summary>The key's value, or null when it is missing, null, or an empty text where a list or record belongs.</summary>
+    private static object? Value(string key, Type type, JObject? body)
+    {
+        if (body?[key] is not { Type: not JTokenType.Null } value) return null;
         try
         {
-            // An empty text reads as no list or record at all, which counts as leaving the argument out.
-            return JsonUtil.ToObject(value.ToString(Formatting.None), parameter.ParameterType)
-                ?? (parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(ErrorCode.BadRequest, $"no {parameter.Name}"));
+            return JsonUtil.ToObject(value.ToString(Formatting.None), type);
         }
         catch (JsonException)
         {
-            throw new Refusal(ErrorCode.BadRequest, $"bad {parameter.Name}");
+            throw new Refusal(ErrorCode.BadRequest, $"bad {key}");
         }
     }
 }

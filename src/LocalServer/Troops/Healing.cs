@@ -4,23 +4,24 @@ namespace Zyr.LocalServer;
 internal static class Healing
 {
     [Handles(Cmd.Heal)]
-    private static ReceiveHealTroopVO Start(Player player, Dictionary<int, int> cure_troops, Dictionary<string, long>? resource = null)
+    private static ReceiveHealTroopVO Start(Player player, HealRequest request)
     {
-        var bill = Admit(player, cure_troops);
-        bill.Pay(player, resource);
+        var bill = Admit(player, request.cure_troops);
+        bill.Pay(player, request.resource, request.buy_and_use);
+        var job = player.Jobs.Start(WorkerType.HOSPITAL, bill.Seconds, new Treatment(request.cure_troops), request.jw_id);
         return new()
         {
-            job = player.Jobs.Reply(player.Jobs.Start(WorkerType.HOSPITAL, bill.Seconds, new Treatment(cure_troops))),
+            job = player.Jobs.Reply(job),
             hold_troops = player.Garrison.WoundedCounts(),
             player_resource = player.Resources(),
         };
     }
 
     [Handles(Cmd.HealInstantly)]
-    private static ReceiveInstantHealTroopVO HealAtOnce(Player player, Dictionary<int, int> cure_troops, int gems)
+    private static ReceiveInstantHealTroopVO HealAtOnce(Player player, HealInstantlyRequest request)
     {
-        Admit(player, cure_troops).PayInstantly(player, gems);
-        Discharge(player, cure_troops);
+        Admit(player, request.cure_troops).PayInstantly(player, request.gems);
+        Discharge(player, request.cure_troops);
         return new()
         {
             hold_troops = player.Garrison.WoundedCounts(),
@@ -31,18 +32,18 @@ internal static class Healing
     }
 
     [Handles(Cmd.HealCollect)]
-    private static ReceiveHospitalCollectVO Collect(Player player, long jw_id)
+    private static ReceiveHospitalCollectVO Collect(Player player, HealCollectRequest request)
     {
-        var (job, _) = player.Jobs.Running<Treatment>(jw_id);
+        var (job, _) = player.Jobs.Running<Treatment>(request.jw_id);
         player.Jobs.Collect(job);
         return new() { job = player.Jobs.Reply(job), troops = player.Garrison.TroopCounts(), player_config = player.Config() };
     }
 
     [Handles(Cmd.DismissWounded)]
-    private static ReceiveDismissTroopWoundedVO Dismiss(Player player, int utype, int ucount)
+    private static ReceiveDismissTroopWoundedVO Dismiss(Player player, DismissWoundedRequest request)
     {
-        Refusal.Unless(ucount > 0, ErrorCode.BadRequest, "no count");
-        player.Garrison.AddWounded(utype, -ucount);
+        Refusal.Unless(request.ucount > 0, ErrorCode.BadRequest, "no count");
+        player.Garrison.AddWounded(request.utype, -request.ucount);
         return new() { hold_troops = player.Garrison.WoundedCounts() };
     }
 

@@ -4,21 +4,22 @@ namespace Zyr.LocalServer;
 internal static class Training
 {
     [Handles(Cmd.Train)]
-    private static ReceiveTrainVO Start(Player player, int troop_type, int troop_count, Dictionary<string, long>? resource = null)
+    private static ReceiveTrainVO Start(Player player, TrainRequest request)
     {
-        var unit = player.Garrison.Row(troop_type);
-        var bill = Plan(player, unit, troop_count);
-        bill.Pay(player, resource);
-        var job = player.Jobs.Start(Workplaces.TrainingIn(unit.REQ_BUILDING), bill.Seconds, new Order(troop_type, troop_count, bill));
+        var unit = player.Garrison.Row(request.troop_type);
+        var bill = Plan(player, unit, request.troop_count);
+        bill.Pay(player, request.resource, request.buy_and_use);
+        var order = new Order(request.troop_type, request.troop_count, bill);
+        var job = player.Jobs.Start(Workplaces.TrainingIn(unit.REQ_BUILDING), bill.Seconds, order, request.jw_id);
         return new() { job = player.Jobs.Reply(job), player_resource = player.Resources(), item = player.ChangedItems() };
     }
 
     [Handles(Cmd.TrainInstantly)]
-    private static ReceiveInstantTrainVO TrainAtOnce(Player player, int troop_type, int troop_count, int gems)
+    private static ReceiveInstantTrainVO TrainAtOnce(Player player, TrainInstantlyRequest request)
     {
-        Plan(player, player.Garrison.Row(troop_type), troop_count).PayInstantly(player, gems);
-        Enlist(player, troop_type, troop_count);
-        player.Deeds.Count(TaskType.IMMEDIATELY_TROOP, troop_type, troop_count);
+        Plan(player, player.Garrison.Row(request.troop_type), request.troop_count).PayInstantly(player, request.gems);
+        Enlist(player, request.troop_type, request.troop_count);
+        player.Deeds.Count(TaskType.IMMEDIATELY_TROOP, request.troop_type, request.troop_count);
         return new()
         {
             troops = player.Garrison.TroopCounts(),
@@ -30,9 +31,9 @@ internal static class Training
     }
 
     [Handles(Cmd.TrainCollect)]
-    private static ReceiveTrainCollectVO Collect(Player player, long jw_id)
+    private static ReceiveTrainCollectVO Collect(Player player, TrainCollectRequest request)
     {
-        var (job, _) = player.Jobs.Running<Order>(jw_id);
+        var (job, _) = player.Jobs.Running<Order>(request.jw_id);
         player.Jobs.Collect(job);
         var garrison = player.Garrison;
         return new()
@@ -45,19 +46,19 @@ internal static class Training
     }
 
     [Handles(Cmd.TrainCancel)]
-    private static ReceiveTrainCancelVO Cancel(Player player, long jw_id)
+    private static ReceiveTrainCancelVO Cancel(Player player, TrainCancelRequest request)
     {
-        var (job, _) = player.Jobs.Running<Order>(jw_id);
+        var (job, _) = player.Jobs.Running<Order>(request.jw_id);
         player.Jobs.Cancel(job);
         return new() { job = player.Jobs.Reply(job), player_resource = player.Resources(), player_config = player.Config() };
     }
 
     [Handles(Cmd.DismissTroops)]
-    private static ReceiveDismissTroopInCityVO Dismiss(Player player, int utype, int ucount)
+    private static ReceiveDismissTroopInCityVO Dismiss(Player player, DismissTroopsRequest request)
     {
-        Refusal.Unless(ucount > 0, ErrorCode.BadRequest, "no count");
+        Refusal.Unless(request.ucount > 0, ErrorCode.BadRequest, "no count");
         var garrison = player.Garrison;
-        garrison.Add(utype, -ucount);
+        garrison.Add(request.utype, -request.ucount);
         return new()
         {
             troops = garrison.TroopCounts(),

@@ -54,8 +54,8 @@ public sealed class ConstructionTests
         using var seat = new Seat();
         var before = (seat.Amount(WOOD), seat.Read(player => player.City.Buildings.Count));
 
-        Assert.Equal(error, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(type, slot, level)));
-        Assert.Equal(error, seat.Client.Refused(Cmd.BuildingInstant, Seat.Order(type, slot, level, gold: 100)));
+        Assert.Equal(error, seat.Client.Refused(Seat.Order(type, slot, level)));
+        Assert.Equal(error, seat.Client.Refused(Seat.AtOnce(type, slot, level, gold: 100)));
         Assert.Equal(before, (seat.Amount(WOOD), seat.Read(player => player.City.Buildings.Count)));
     }
 
@@ -64,10 +64,10 @@ public sealed class ConstructionTests
     {
         using var seat = new Seat();
         seat.Build(FARM, Field, 1);
-        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 2)));
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Seat.Order(CASTLE, 0, 2)));
 
         seat.Arrange(player => player.SecondBuilder(TimeSpan.FromSeconds(30)));
-        Assert.Equal(ErrorCode.SecondBuilderTooShort, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 2)));
+        Assert.Equal(ErrorCode.SecondBuilderTooShort, seat.Client.Refused(Seat.Order(CASTLE, 0, 2)));
         Assert.Equal(1, seat.Build(FARM, Field + 1, 1).job!.jw_channel);
 
         seat.Wait(30);
@@ -79,8 +79,8 @@ public sealed class ConstructionTests
     {
         using var seat = new Seat(player => player.Castle(9).Building(WALLS, 9).Building(MARKET, 9).Resources(0).Gold(1000));
 
-        Assert.Equal(ErrorCode.NotEnoughResources, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 10)));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 10, gold: 1)));
+        Assert.Equal(ErrorCode.NotEnoughResources, seat.Client.Refused(Seat.Order(CASTLE, 0, 10)));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Seat.Order(CASTLE, 0, 10, gold: 1)));
 
         // 32,000 each of food and wood at 0.005, and 4,000 stone at 0.015: to the gold, as the client works it out too.
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 10, gold: 379)));
@@ -156,15 +156,38 @@ public sealed class ConstructionTests
         var wood = seat.Amount(WOOD);
         var started = seat.Build(FARM, Field, 1);
 
-        var cancelled = seat.Client.Request<ReceiveBuildingConstructVO>(Cmd.BuildingCancel, new { jw_id = started.job!.id });
+        var cancelled = seat.Client.Request(new BuildingCancelRequest { jw_id = started.job!.id });
         Assert.True(cancelled is { building.status: STATUS_REMOVED, job: { status: 0, content: not null } });
         Assert.Equal((wood + started.player_resource!.wood) / 2, cancelled.player_resource!.wood);
 
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.BuildingDemolish, new { building_id = IdAt(seat, 0) }));
-        seat.Client.Request(Cmd.BuildingDemolish, new { building_id = IdAt(seat, Field + 1) });
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new BuildingDemolishRequest { building_id = IdAt(seat, 0) }));
+        seat.Client.Request(new BuildingDemolishRequest { building_id = IdAt(seat, Field + 1) });
         seat.Wait(60);
         Assert.Equal(STATUS_REMOVED, Assert.Single(seat.Client.Pushes(), push => push.building is not null).building!.status);
         Assert.Equal(0, seat.Read(player => player.City.CountOf(FARM)));
+    }
+
+    [Fact]
+    public void WhatAnOrderNamesBesideItsSlotMustBeTheCityBuildingAndJobThatItMeans()
+    {
+        using var seat = new Seat(player => player.Building(FARM, 1, Field + 1));
+        var (city, farm, castle) = (seat.Read(player => player.City.State.Id), IdAt(seat, Field + 1), IdAt(seat, 0));
+        var builder = seat.Read(player => player.Jobs[WorkerType.BUILDING].Id);
+        var order = Seat.Order(FARM, Field, 1);
+
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(order with { city_id = city + 1 }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(order with { building_id = farm }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(order with { jw_id = builder + 1 }));
+        var started = seat.Client.Request(order with { city_id = city, building_id = 0, jw_id = builder });
+        Assert.Equal(builder, started.job!.id);
+
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Seat.Order(FARM, Field + 2, 1) with { jw_id = builder }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new BuildingDemolishRequest { city_id = city + 1, building_id = castle }));
+        BuildingCancelRequest cancel = new() { jw_id = builder, building_id = started.building!.building_id, type = "BUILDING" };
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(cancel with { building_id = farm }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(cancel with { type = "RESEARCH" }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(cancel with { sub_type = BuilderSubType.UPGRADE }));
+        seat.Client.Request(cancel with { sub_type = BuilderSubType.CONSTRUCT });
     }
 
     [Theory]
@@ -175,8 +198,8 @@ public sealed class ConstructionTests
         using var seat = new Seat(player => player.Building(FARM, 1, Field).Resources(0));
         seat.Wait(seconds);
 
-        seat.Client.Request(Cmd.BuildingCollect, new { building_id = IdAt(seat, Field) });
-        var again = seat.Client.Request<ReceiveResourceCollectVO>(Cmd.BuildingCollect, new { building_id = IdAt(seat, Field) });
+        seat.Client.Request(new BuildingCollectRequest { building_id = IdAt(seat, Field) });
+        var again = seat.Client.Request(new BuildingCollectRequest { building_id = IdAt(seat, Field) });
 
         Assert.Equal(food, again.player_resource!.food);
         Assert.Equal((seat.Server.Now, 0), (again.building!.collect_time, again.building.last_collect_count));
@@ -189,7 +212,7 @@ public sealed class ConstructionTests
         using (var seat = new Seat(player => player.Building(BARRACKS), Path.Combine(folder.FullName, "world.db")))
         {
             seat.Build(CASTLE, 0, 2);
-            var training = seat.Client.Request<ReceiveTrainVO>(Cmd.Train, new { troop_type = 101, troop_count = 20 }).job!;
+            var training = seat.Client.Request(new TrainRequest { troop_type = 101, troop_count = 20 }).job!;
             seat.Client.Request(Cmd.CaveMonsterAttack, new { type = 1 });
             (int, object?)[] reads = [(Cmd.PeddlerOffers, null), (Cmd.TimedQuestLists, null), (Cmd.CaveMonsterInfo, new { type = 1 })];
             var before = Array.ConvertAll(reads, read => $"{seat.Client.Request(read.Item1, read.Item2)}");
@@ -198,7 +221,7 @@ public sealed class ConstructionTests
             var client = seat.Server.Play();
 
             Assert.Equal(2, client.Request<ReceiveInitCityVO>(Cmd.InitCity).level);
-            Assert.Equal(120, client.Request<ReceiveTrainCollectVO>(Cmd.TrainCollect, new { jw_id = training.id }).troops!["101"]);
+            Assert.Equal(120, client.Request(new TrainCollectRequest { jw_id = training.id }).troops!["101"]);
             Assert.Equal(before, reads.Select(read => $"{client.Request(read.Item1, read.Item2)}"));
         }
         folder.Delete(recursive: true);

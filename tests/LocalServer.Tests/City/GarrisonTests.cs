@@ -11,15 +11,27 @@ public sealed class GarrisonTests : IDisposable
     [Fact]
     public void TrainingStaysBusyPastItsEndUntilItIsCollected()
     {
-        var job = seat.Client.Request<ReceiveTrainVO>(Cmd.Train, new { troop_type = Infantry, troop_count = 30 }).job!;
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.TrainCollect, new { jw_id = job.id }));
+        var job = seat.Client.Request(new TrainRequest { troop_type = Infantry, troop_count = 30 }).job!;
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new TrainCollectRequest { jw_id = job.id }));
 
         seat.Wait(3600);
         Assert.DoesNotContain(seat.Client.Pushes(), push => push.job is not null);
-        var collected = seat.Client.Request<ReceiveTrainCollectVO>(Cmd.TrainCollect, new { jw_id = job.id });
+        var collected = seat.Client.Request(new TrainCollectRequest { jw_id = job.id });
 
         Assert.Equal((0, 130, 40), (collected.job!.status, collected.troops![$"{Infantry}"], collected.troops.Count));
-        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.TrainCollect, new { jw_id = job.id }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new TrainCollectRequest { jw_id = job.id }));
+    }
+
+    [Fact]
+    public void AnOrderTakesTheJobItNamesOnlyWhenThatIsAnIdleJobOfItsKindAndSaysTrulyWhetherItBuysItems()
+    {
+        var (barracks, hospital) = seat.Read(player => (player.Jobs[WorkerType.BARRACKS].Id, player.Jobs[WorkerType.HOSPITAL].Id));
+        TrainRequest order = new() { troop_type = Infantry, troop_count = 5 };
+
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(order with { jw_id = hospital }));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(order with { buy_and_use = 1 }));
+        Assert.Equal(barracks, seat.Client.Request(order with { jw_id = barracks, buy_and_use = 0 }).job!.id);
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(order with { jw_id = barracks }));
     }
 
     [Theory]
@@ -30,16 +42,16 @@ public sealed class GarrisonTests : IDisposable
     [InlineData(Trap, 1, ErrorCode.RequirementNotMet)]
     [InlineData(999, 1, ErrorCode.NotFound)]
     public void AnOrderMustBeUnlockedAndWithinItsLimit(int unit, int count, int error) =>
-        Assert.Equal(error, seat.Client.Refused(Cmd.Train, new { troop_type = unit, troop_count = count }));
+        Assert.Equal(error, seat.Client.Refused(new TrainRequest { troop_type = unit, troop_count = count }));
 
     [Fact]
     public void TrapsOnOrderCountAgainstTheWallsCapacity()
     {
         seat.Arrange(player => player.Research(Trapcraft).Troops(Trap, 175));
-        seat.Client.Request(Cmd.Train, new { troop_type = Trap, troop_count = 20 });
+        seat.Client.Request(new TrainRequest { troop_type = Trap, troop_count = 20 });
 
-        Assert.Equal(ErrorCode.LimitReached, seat.Client.Refused(Cmd.TrainInstantly, new { troop_type = Trap, troop_count = 6, gems = 9 }));
-        var reply = seat.Client.Request<ReceiveInstantTrainVO>(Cmd.TrainInstantly, new { troop_type = Trap, troop_count = 5, gems = 9 });
+        Assert.Equal(ErrorCode.LimitReached, seat.Client.Refused(new TrainInstantlyRequest { troop_type = Trap, troop_count = 6, gems = 9 }));
+        var reply = seat.Client.Request(new TrainInstantlyRequest { troop_type = Trap, troop_count = 5, gems = 9 });
         Assert.Equal(180, reply.traps![$"{Trap}"]);
     }
 
@@ -47,15 +59,15 @@ public sealed class GarrisonTests : IDisposable
     public void TheHealedLeaveTheWoundedAtOnceAndRejoinTheTroopsWhenCollected()
     {
         seat.Arrange(player => player.Wounded(Infantry, 10));
-        static object Cure(int count) => new { cure_troops = new Dictionary<int, int> { [Infantry] = count } };
+        static HealRequest Cure(int count) => new() { cure_troops = new() { [Infantry] = count } };
 
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.Heal, Cure(11)));
-        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cmd.Heal, Cure(-1)));
-        var started = seat.Client.Request<ReceiveHealTroopVO>(Cmd.Heal, Cure(10));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cure(11)));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cure(-1)));
+        var started = seat.Client.Request(Cure(10));
         Assert.Equal(0, started.hold_troops![$"{Infantry}"]);
 
         seat.Wait(10);
-        var collected = seat.Client.Request<ReceiveHospitalCollectVO>(Cmd.HealCollect, new { jw_id = started.job!.id });
+        var collected = seat.Client.Request(new HealCollectRequest { jw_id = started.job!.id });
         Assert.Equal(110, collected.troops![$"{Infantry}"]);
     }
 
@@ -67,6 +79,7 @@ public sealed class GarrisonTests : IDisposable
     public void ARefusedOrderSpendsNothing(long count)
     {
         var food = seat.Amount(ResourceConstants.FOOD);
+        // Counts that no record can hold are written as the bare body that a faulty client could send.
         Assert.NotEqual(0, seat.Client.Refused(Cmd.Train, new { troop_type = Infantry, troop_count = count }));
         Assert.NotEqual(0, seat.Client.Refused(Cmd.TrainInstantly, new { troop_type = Infantry, troop_count = count, gems = 500 }));
         Assert.Equal(food, seat.Amount(ResourceConstants.FOOD));
@@ -77,13 +90,13 @@ public sealed class GarrisonTests : IDisposable
     public void OnlyWhatTheCityHoldsCanBeDismissed()
     {
         seat.Arrange(player => player.Troops(Trap, 12).Wounded(Infantry, 8));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.DismissTroops, new { utype = Infantry, ucount = 101 }));
-        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cmd.DismissTroops, new { utype = Infantry, ucount = 0 }));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.DismissWounded, new { utype = Infantry, ucount = 9 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new DismissTroopsRequest { utype = Infantry, ucount = 101 }));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(new DismissTroopsRequest { utype = Infantry, ucount = 0 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new DismissWoundedRequest { utype = Infantry, ucount = 9 }));
 
-        var troops = seat.Client.Request<ReceiveDismissTroopInCityVO>(Cmd.DismissTroops, new { utype = Infantry, ucount = 100 });
-        var traps = seat.Client.Request<ReceiveDismissTroopInCityVO>(Cmd.DismissTroops, new { utype = Trap, ucount = 5 });
-        var wounded = seat.Client.Request<ReceiveDismissTroopWoundedVO>(Cmd.DismissWounded, new { utype = Infantry, ucount = 8 });
+        var troops = seat.Client.Request(new DismissTroopsRequest { utype = Infantry, ucount = 100 });
+        var traps = seat.Client.Request(new DismissTroopsRequest { utype = Trap, ucount = 5 });
+        var wounded = seat.Client.Request(new DismissWoundedRequest { utype = Infantry, ucount = 8 });
         Assert.Equal((0, 7, 0), (troops.troops![$"{Infantry}"], traps.traps![$"{Trap}"], wounded.hold_troops![$"{Infantry}"]));
     }
 

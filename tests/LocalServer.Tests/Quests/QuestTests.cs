@@ -113,10 +113,9 @@ public sealed class QuestTests : IDisposable
                 seat.Client.Request(Cmd.Wish, new { type = 1, gold = 0 });
                 break;
             case TaskType.TROOP:
-                var order = new { troop_type = step.type_target, troop_count = step.count };
-                var training = seat.Client.Request<ReceiveTrainVO>(Cmd.Train, order).job!;
+                var training = seat.Client.Request(new TrainRequest { troop_type = step.type_target, troop_count = step.count }).job!;
                 seat.Wait(training.end_time - training.start_time);
-                seat.Client.Request(Cmd.TrainCollect, new { jw_id = training.id });
+                seat.Client.Request(new TrainCollectRequest { jw_id = training.id });
                 break;
             default:
                 var (slot, level) = seat.Read(player =>

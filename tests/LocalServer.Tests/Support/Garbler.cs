@@ -15,23 +15,29 @@ internal sealed class Garbler(int seed)
 
     private readonly Random chance = new(seed);
 
-    /// <summary>Every request code that something answers, on the line or the game server, with the parameters that come from the request's body.</summary>
-    public static List<(int Cmd, bool OnLine, ParameterInfo[] Arguments)> Handlers() =>
+    /// <summary>Every request code that something answers, on the line or the game server, with the keys of the request's body.</summary>
+    public static List<(int Cmd, bool OnLine, (string Name, Type Type)[] Arguments)> Handlers() =>
     [
         .. typeof(ServerHost).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .SelectMany(method => method.GetCustomAttributes<HandlesAttribute>().Select(handles => (handles, method)))
-            .Select(pair => (pair.handles.Cmd, pair.handles.Access == Access.Line, pair.method.GetParameters().Where(IsArgument).ToArray()))
+            .Select(pair => (pair.handles.Cmd, pair.handles.Access == Access.Line, pair.method.GetParameters().Where(IsArgument).SelectMany(Keys).ToArray()))
             .OrderBy(handler => handler.Cmd),
     ];
 
-    public JObject Body(IEnumerable<ParameterInfo> arguments)
+    public JObject Body(IEnumerable<(string Name, Type Type)> arguments)
     {
         var body = new JObject();
         foreach (var argument in arguments.Where(_ => chance.Next(8) > 0))
-            body[argument.Name!] = chance.Next(6) == 0 ? Foreign() : Value(argument.ParameterType, depth: 0);
+            body[argument.Name] = chance.Next(6) == 0 ? Foreign() : Value(argument.Type, depth: 0);
         return body;
     }
+
+    /// <summary>A request record stands for all its keys; a loose parameter for the key of its name.</summary>
+    private static IEnumerable<(string Name, Type Type)> Keys(ParameterInfo parameter) =>
+        typeof(IRequest).IsAssignableFrom(parameter.ParameterType)
+            ? parameter.ParameterType.GetProperties().Where(property => property.CanWrite).Select(property => (property.Name, property.PropertyType))
+            : [(parameter.Name!, parameter.ParameterType)];
 
     private static bool IsArgument(ParameterInfo parameter) =>
         parameter.ParameterType != typeof(Player) && parameter.ParameterType != typeof(Kingdom)

@@ -20,11 +20,13 @@ public sealed class Seat : IDisposable
 
     public void Wait(int seconds) => Server.Clock.Advance(TimeSpan.FromSeconds(seconds));
 
-    public static object Order(int type, int slot, int level, int gold = 0) =>
-        new { slot_id = slot, building_type = type, to_level = level, gems = gold, resource = new { gold } };
+    public static BuildingUpgradeRequest Order(int type, int slot, int level, int gold = 0) =>
+        new() { slot_id = slot, building_type = type, to_level = level, resource = new() { ["gold"] = gold } };
 
-    public ReceiveBuildingConstructVO Build(int type, int slot, int level, int gold = 0) =>
-        Client.Request<ReceiveBuildingConstructVO>(Cmd.BuildingUpgrade, Order(type, slot, level, gold));
+    public static BuildingInstantRequest AtOnce(int type, int slot, int level, int gold) =>
+        new() { slot_id = slot, building_type = type, to_level = level, gems = gold };
+
+    public ReceiveBuildingConstructVO Build(int type, int slot, int level, int gold = 0) => Client.Request(Order(type, slot, level, gold));
 
     public ReceiveInstantJobVO FinishNow(ApiJobVO job, int gems = 0) =>
         Client.Request<ReceiveInstantJobVO>(Cmd.JobInstant, new { jw_id = job.id, gems });

@@ -18,6 +18,12 @@ public sealed class WireClient : IDisposable
     public WebSocketMessageType LastFrameType { get; private set; }
     public WebSocketCloseStatus? CloseStatus => socket.CloseStatus;
 
+    /// <summary>Sends a request under its record's code and reads the reply that the record names.</summary>
+    public T Request<T>(IRequest<T> request) => Request<T>(RequestCodes.Of(request), request);
+
+    /// <summary>The error code of a request that must be refused.</summary>
+    public int Refused(IRequest request) => Refused(RequestCodes.Of(request), request);
+
     public T Request<T>(int cmd, object? args = null) => JsonUtil.ToObject<T>(Request(cmd, args).ToString())!;
 
     public JToken Request(int cmd, object? args = null)

@@ -56,7 +56,8 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
         View.SetData(building, nextBuildVO, PlayerProxy.Instance.InstantGold(nextBuildVO.UpgradeCost));
     }
 
-    // An instant build raises the building before it reports the new stock; the next level is shown only after that.
+    // A reply seeds its building before its stock (see NetProxy.SeedShared), so when an instant build's new stock is heard the
+    // building has risen, and the level after it is shown.
     private void ChangeResource()
     {
         if (PlayerProxy.Instance.FTEComplete && nextBuildVO?.level > buildVO?.level)

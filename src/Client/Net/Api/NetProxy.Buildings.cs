@@ -27,53 +27,41 @@ public partial class NetProxy
             return;
         }
 
-        Dictionary<string, object> args = new()
+        BuildingUpgradeRequest request = new()
         {
-            ["city_id"] = CityProxy.Instance.City.id,
-            ["building_id"] = obj.id,
-            ["slot_id"] = obj.slot,
-            ["building_type"] = obj.type_id,
-            ["to_level"] = obj.level,
-            ["jw_id"] = workerId,
-            ["resource"] = bought,
+            city_id = CityProxy.Instance.City.id,
+            building_id = obj.id,
+            slot_id = obj.slot,
+            building_type = obj.type_id,
+            to_level = obj.level,
+            jw_id = workerId,
+            resource = bought,
         };
-        Send<ZyrServer.ReceiveBuildingConstructVO>(Cmd.BuildingUpgrade, args, reply =>
+        Send(request, reply =>
         {
-            Seed(reply.job);
-            Seed(reply.building);
+            SeedShared(
+                building: reply.building, job: reply.job, items: reply.inventory, resources: reply.player_resource,
+                config: reply.player_config);
             Notify(DefaultNotication.WORKER_START);
-            Seed(reply.player_resource);
-            Seed(reply.player_config);
-            SeedItems(reply.inventory);
         });
     }
 
-    public void OnBuildingCancelJob(Worker worker) => Send<ZyrServer.ReceiveBuildingConstructVO>(
-        Cmd.BuildingCancel,
-        new()
+    public void OnBuildingCancelJob(Worker worker) => Send(
+        new BuildingCancelRequest
         {
-            ["building_id"] = worker.buildingWorker!.b_id,
-            ["jw_id"] = worker.id,
-            ["type"] = worker.type.ToString(),
-            ["sub_type"] = worker.sub_type,
+            building_id = worker.buildingWorker!.b_id,
+            jw_id = worker.id,
+            type = worker.type.ToString(),
+            sub_type = worker.sub_type,
         },
-        reply =>
-        {
-            Seed(reply.job);
-            Seed(reply.building);
-            Seed(reply.player_resource);
-            Seed(reply.player_config);
-        });
+        reply => SeedShared(building: reply.building, job: reply.job, resources: reply.player_resource, config: reply.player_config));
 
-    public void OnBuildingDestruct(long workerId, BuildingVO obj) => Send<ZyrServer.ReceiveBuildingConstructVO>(
-        Cmd.BuildingDemolish,
-        new() { ["city_id"] = CityProxy.Instance.City.id, ["building_id"] = obj.id, ["jw_id"] = workerId },
+    public void OnBuildingDestruct(long workerId, BuildingVO obj) => Send(
+        new BuildingDemolishRequest { city_id = CityProxy.Instance.City.id, building_id = obj.id, jw_id = workerId },
         reply =>
         {
-            Seed(reply.player_resource);
-            Seed(reply.job);
+            SeedShared(job: reply.job, resources: reply.player_resource, config: reply.player_config);
             Notify(DefaultNotication.WORKER_START);
-            Seed(reply.player_config);
         });
 
     public void OnBuildingInstantConstruct(BuildingVO obj, int Gems, Action? callback, NetIndicatorVO? vo)
@@ -83,44 +71,39 @@ public partial class NetProxy
             return;
         }
 
-        Dictionary<string, object> args = new()
+        BuildingInstantRequest request = new()
         {
-            ["building_id"] = obj.id,
-            ["slot_id"] = obj.slot,
-            ["building_type"] = obj.type_id,
-            ["to_level"] = obj.level,
-            ["gems"] = Gems,
+            building_id = obj.id,
+            slot_id = obj.slot,
+            building_type = obj.type_id,
+            to_level = obj.level,
+            gems = Gems,
         };
-        Send1<ZyrServer.ReceiveBuildingInstantConstructVO>(Cmd.BuildingInstant, args, reply =>
+        Send1(request, reply =>
         {
-            Seed(reply.building);
-            Seed(reply.player_resource);
-            Seed(reply.player_config);
-            Seed(reply.city);
-            SeedItems(reply.inventory);
-            Toast("toaster.building.finished", new(args) { ["buildname"] = obj.Name });
+            SeedShared(
+                reply.city, reply.building, items: reply.inventory, resources: reply.player_resource, config: reply.player_config);
+            Toast("toaster.building.finished", new() { ["buildname"] = obj.Name });
             callback?.Invoke();
         }, vo);
     }
 
     public void OnResourceCollect(BuildingVO obj, Action? callback, Action<ServerPacket.Error>? error) =>
-        Send<ZyrServer.ReceiveResourceCollectVO>(Cmd.BuildingCollect, new() { ["building_id"] = obj.id }, reply =>
+        Send(new BuildingCollectRequest { building_id = obj.id }, reply =>
         {
-            Seed(reply.building);
-            Seed(reply.player_resource);
+            SeedShared(building: reply.building, resources: reply.player_resource);
             callback?.Invoke();
         }, onError: error);
 
-    public void UnLockSlot(int slotId) => Send<ZyrServer.ApiResourceHelpCheck>(Cmd.FieldUnlock, new() { ["slot_pos"] = slotId }, reply =>
+    public void UnLockSlot(int slotId) => Send(new FieldUnlockRequest { slot_pos = slotId }, reply =>
     {
-        Seed(reply.city);
+        SeedShared(reply.city);
         Toast("toaster.unlock.slot");
         Notify(DefaultNotication.UNLOCK_FIELD);
     });
 
     /// <summary>Asks where an ally's city is before sending resources. The callback gets its x, y, id and level.</summary>
-    public void RequestCheckMarket(int playerID, Action<int, int, long, int>? callback) => Send<ZyrServer.ApiResourceHelpCheck>(
-        Cmd.MarketCheck,
-        new() { ["target_pid"] = playerID },
+    public void RequestCheckMarket(int playerID, Action<int, int, long, int>? callback) => Send(
+        new MarketCheckRequest { target_pid = playerID },
         reply => callback?.Invoke(reply.city!.xCoord, reply.city.yCoord, reply.city.city_id, reply.city.level));
 }

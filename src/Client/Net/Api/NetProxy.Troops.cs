@@ -4,11 +4,10 @@ namespace Zyr.Net;
 public sealed partial class NetProxy
 {
     public void GetTroopSettingsList(Action<ZyrServer.TroopSettingList>? callBack, NetIndicatorVO? vo) =>
-        Send<ZyrServer.TroopSettingList>(Cmd.TroopPresets, [], reply => callBack?.Invoke(reply), vo);
+        Send(new TroopPresetsRequest(), reply => callBack?.Invoke(reply), vo);
 
     public void SetTroopSettingsList(int pos, Dictionary<int, int> troops, Action<ZyrServer.TroopSettingList>? callBack) =>
-        Send<ZyrServer.TroopSettingList>(
-            Cmd.TroopPresetSave, new() { ["pos"] = pos, ["troops"] = troops }, reply => callBack?.Invoke(reply));
+        Send(new TroopPresetSaveRequest { pos = pos, troops = troops }, reply => callBack?.Invoke(reply));
 
     public void OnTrain(long workerId, int trainNum, TroopVO obj, Dictionary<string, long>? resources, NetIndicatorVO? vo)
     {
@@ -16,22 +15,26 @@ public sealed partial class NetProxy
         if (!CanPay(bought["gold"]))
             return;
 
-        var args = WithBought(new() { ["jw_id"] = workerId, ["troop_type"] = obj.type_id, ["troop_count"] = trainNum }, bought);
-        Send<ZyrServer.ReceiveTrainVO>(Cmd.Train, args, reply =>
+        TrainRequest request = new()
         {
-            Seed(reply.player_resource);
-            SeedItems(reply.item);
-            Seed(reply.job);
+            jw_id = workerId,
+            troop_type = obj.type_id,
+            troop_count = trainNum,
+            resource = bought,
+            buy_and_use = BuysItems(bought),
+        };
+        Send(request, reply =>
+        {
+            SeedShared(job: reply.job, items: reply.item, resources: reply.player_resource);
             Notify(DefaultNotication.WORKER_START);
         }, vo);
     }
 
     public void OnTrainCollect(long workerId, Action? callback, Action<ServerPacket.Error>? error) =>
-        Send<ZyrServer.ReceiveTrainCollectVO>(Cmd.TrainCollect, new() { ["jw_id"] = workerId }, reply =>
+        Send(new TrainCollectRequest { jw_id = workerId }, reply =>
         {
-            Seed(reply.job);
+            SeedShared(job: reply.job, config: reply.player_config);
             SeedGarrison(reply.troops, reply.traps);
-            Seed(reply.player_config);
             callback?.Invoke();
         }, onError: error);
 
@@ -40,25 +43,20 @@ public sealed partial class NetProxy
         if (!CanPay(gems))
             return;
 
-        Dictionary<string, object> args = new() { ["troop_type"] = obj.type_id, ["troop_count"] = trainNum, ["gems"] = gems };
-        Send<ZyrServer.ReceiveInstantTrainVO>(Cmd.TrainInstantly, args, reply =>
+        Send(new TrainInstantlyRequest { troop_type = obj.type_id, troop_count = trainNum, gems = gems }, reply =>
         {
+            SeedShared(items: reply.item, resources: reply.player_resource, config: reply.player_config);
             SeedGarrison(reply.troops, reply.traps);
-            Seed(reply.player_config);
-            Seed(reply.player_resource);
-            SeedItems(reply.item);
             TroopProxy.Instance.ShowTrainFinishToaster(new TroopWorker { t_count = trainNum, t_type = obj.type_id });
         }, vo);
     }
 
     public void OnTrainCancel(long workerId) =>
-        Send<ZyrServer.ReceiveTrainCancelVO>(Cmd.TrainCancel, new() { ["jw_id"] = workerId }, reply =>
+        Send(new TrainCancelRequest { jw_id = workerId }, reply =>
         {
             if (reply.job is { } job)
                 job.start_time = job.end_time = 0;
-            Seed(reply.job);
-            Seed(reply.player_config);
-            Seed(reply.player_resource);
+            SeedShared(job: reply.job, resources: reply.player_resource, config: reply.player_config);
             var cancelled = CityProxy.Instance.GetTrainWorkers().FirstOrDefault(worker => worker.id == workerId);
             SendNotification(new WorkerNotication("cancelWorker", cancelled));
         });
@@ -69,12 +67,16 @@ public sealed partial class NetProxy
         if (!CanPay(bought["gold"]) || hospitalTroops is not [_, ..])
             return;
 
-        var args = WithBought(new() { ["jw_id"] = workerID, ["cure_troops"] = CureTroops(hospitalTroops) }, bought);
-        Send<ZyrServer.ReceiveHealTroopVO>(Cmd.Heal, args, reply =>
+        HealRequest request = new()
         {
-            Seed(reply.player_resource);
-            SeedItems(reply.item);
-            Seed(reply.job);
+            jw_id = workerID,
+            cure_troops = CureTroops(hospitalTroops),
+            resource = bought,
+            buy_and_use = BuysItems(bought),
+        };
+        Send(request, reply =>
+        {
+            SeedShared(job: reply.job, items: reply.item, resources: reply.player_resource);
             HospitalProxy.Instance.SeedHospital(reply.hold_troops);
             Notify(DefaultNotication.WORKER_START);
         });
@@ -85,29 +87,24 @@ public sealed partial class NetProxy
         if (hospitalTroops is not [_, ..] || !CanPay(gold))
             return;
 
-        Dictionary<string, object> args = new() { ["gems"] = gold, ["cure_troops"] = CureTroops(hospitalTroops) };
-        Send<ZyrServer.ReceiveInstantHealTroopVO>(Cmd.HealInstantly, args, reply =>
+        Send(new HealInstantlyRequest { gems = gold, cure_troops = CureTroops(hospitalTroops) }, reply =>
         {
-            Seed(reply.player_resource);
+            SeedShared(items: reply.item, resources: reply.player_resource, config: reply.player_config);
             HospitalProxy.Instance.SeedHospital(reply.hold_troops);
-            SeedItems(reply.item);
             if (reply.troops is not null)
             {
                 var before = CityProxy.Instance.getTotalCityTroop();
                 CityProxy.Instance.SeedTroops(reply.troops);
                 HospitalProxy.Instance.showHospitalFinishToaster(CityProxy.Instance.getTotalCityTroop() - before);
             }
-
-            Seed(reply.player_config);
         }, vo);
     }
 
     public void OnHospitalCollect(long workerId, Action? callback, Action<ServerPacket.Error>? error) =>
-        Send<ZyrServer.ReceiveHospitalCollectVO>(Cmd.HealCollect, new() { ["jw_id"] = workerId }, reply =>
+        Send(new HealCollectRequest { jw_id = workerId }, reply =>
         {
+            SeedShared(job: reply.job, config: reply.player_config);
             CityProxy.Instance.SeedTroops(reply.troops);
-            Seed(reply.job);
-            Seed(reply.player_config);
             callback?.Invoke();
         }, onError: error);
 
@@ -115,24 +112,21 @@ public sealed partial class NetProxy
     public void OnDismissTroopInCity(int[] troop)
     {
         var (type, count) = (troop[0], troop[1]);
-        Send<ZyrServer.ReceiveDismissTroopInCityVO>(Cmd.DismissTroops, new() { ["utype"] = type, ["ucount"] = count }, reply =>
+        Send(new DismissTroopsRequest { utype = type, ucount = count }, reply =>
         {
+            SeedShared(resources: reply.player_resource, config: reply.player_config);
             SeedGarrison(reply.troops, reply.traps);
-            Seed(reply.player_resource);
-            Seed(reply.player_config);
             TroopProxy.Instance.ShowDismissToaster(type, count);
         });
     }
 
-    public void OnDismissTroopWounded(int utype, int ucount) => Send<ZyrServer.ReceiveDismissTroopWoundedVO>(
-        Cmd.DismissWounded, new() { ["utype"] = utype, ["ucount"] = ucount },
-        reply => HospitalProxy.Instance.SeedHospital(reply.hold_troops));
+    public void OnDismissTroopWounded(int utype, int ucount) => Send(
+        new DismissWoundedRequest { utype = utype, ucount = ucount }, reply => HospitalProxy.Instance.SeedHospital(reply.hold_troops));
 
-    private static Dictionary<string, object> WithBought(Dictionary<string, object> args, Dictionary<string, long> bought) =>
-        new(args) { ["resource"] = bought, ["buy_and_use"] = bought["item_count"] > 0 ? 1 : 0 };
+    private static int BuysItems(Dictionary<string, long> bought) => bought["item_count"] > 0 ? 1 : 0;
 
-    private static Dictionary<string, int> CureTroops(List<HospitalTroopVO> wounded) =>
-        wounded.Where(troop => troop.cure_count > 0).ToDictionary(troop => $"{troop.type_id}", troop => troop.cure_count);
+    private static Dictionary<int, int> CureTroops(List<HospitalTroopVO> wounded) =>
+        wounded.Where(troop => troop.cure_count > 0).ToDictionary(troop => troop.type_id, troop => troop.cure_count);
 
     private static void SeedGarrison(Dictionary<string, int>? troops, Dictionary<string, int>? traps)
     {

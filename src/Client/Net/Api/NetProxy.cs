@@ -14,6 +14,27 @@ public sealed partial class NetProxy() : Proxy(NAME)
 
     /// <summary>Sends to the own kingdom. An ordinary error ends at <paramref name="onError"/> when given, otherwise in an alert.</summary>
     private static void Send<T>(
+        IRequest<T> request, Action<T> onReply, NetIndicatorVO? indicator = null, Action<ServerPacket.Error>? onError = null) =>
+        Dispatch(RequestCodes.Of(request), indicator, cmd => ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, request, onReply, onError));
+
+    /// <summary>Sends to the own kingdom. An error goes to the given actions and then, always, to its alert.</summary>
+    private static void Send1<T>(
+        IRequest<T> request, Action<T> onReply, NetIndicatorVO? indicator = null, Action? onError = null, Action<int>? onErrorNumber = null) =>
+        Dispatch(RequestCodes.Of(request), indicator, cmd => ZyrNet.Instance.Send1(NetAPI.GAME_SERVER, cmd, request, onReply, onError, onErrorNumber));
+
+    /// <summary>Sends to the foreign kingdom being viewed, over its guest connection.</summary>
+    private static void GuestSend<T>(
+        IRequest<T> request, Action<T> onReply, NetIndicatorVO? indicator = null, Action<ServerPacket.Error>? onError = null) =>
+        Dispatch(RequestCodes.Of(request), indicator, cmd =>
+            ZyrNet.Instance.GuestSend(ServerProxy.Instance.GetCurrentServerVO()!.Address, cmd, request, onReply, onError));
+
+    private static void Dispatch(int cmd, NetIndicatorVO? indicator, Action<int> send)
+    {
+        NetIndicatorManager.Instance.ShowIndicator(cmd, indicator);
+        send(cmd);
+    }
+
+    private static void Send<T>(
         int cmd, Dictionary<string, object>? args, Action<T> onReply,
         NetIndicatorVO? indicator = null, Action<ServerPacket.Error>? onError = null)
     {
@@ -21,7 +42,6 @@ public sealed partial class NetProxy() : Proxy(NAME)
         ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, args, onReply, onError);
     }
 
-    /// <summary>Sends to the own kingdom. An error goes to the given actions and then, always, to its alert.</summary>
     private static void Send1<T>(
         int cmd, Dictionary<string, object>? args, Action<T> onReply,
         NetIndicatorVO? indicator = null, Action? onError = null, Action<int>? onErrorNumber = null)
@@ -30,7 +50,6 @@ public sealed partial class NetProxy() : Proxy(NAME)
         ZyrNet.Instance.Send1(NetAPI.GAME_SERVER, cmd, args, onReply, onError, onErrorNumber);
     }
 
-    /// <summary>Sends to the foreign kingdom being viewed, over its guest connection.</summary>
     private static void GuestSend<T>(
         int cmd, Dictionary<string, object>? args, Action<T> onReply,
         NetIndicatorVO? indicator = null, Action<ServerPacket.Error>? onError = null)
@@ -46,6 +65,24 @@ public sealed partial class NetProxy() : Proxy(NAME)
 
     private static void Toast(string key, Dictionary<string, object>? args = null) =>
         ToasterProxy.Instance.ShowToaster(I18n.T(key, args), ToastIcon, 0);
+
+    /// <summary>
+    /// Hands the sections that many replies share to the proxies that own them, ignoring absent ones, always in this order: the
+    /// city, the building, the job, the bag, the stock, the lord's configuration. So whoever hears that the stock or the lord
+    /// changed finds the city, its buildings, jobs and items already as the reply left them. A reply handler passes its shared
+    /// sections here, before it does what is its own.
+    /// </summary>
+    private static void SeedShared(
+        ZyrServer.ReceiveInitCityVO? city = null, ZyrServer.ApiBuildingVO? building = null, ZyrServer.ApiJobVO? job = null,
+        Dictionary<string, int>? items = null, ZyrServer.ApiResourceVO? resources = null, ZyrServer.ApiPlayerConfig? config = null)
+    {
+        Seed(city);
+        Seed(building);
+        Seed(job);
+        SeedItems(items);
+        Seed(resources);
+        Seed(config);
+    }
 
     // Each of these hands a common section of a reply to the proxy that owns it, and ignores an absent one.
     private static void Seed(ZyrServer.ApiPlayerConfig? config) => PlayerProxy.Instance.SeedConfig(config);

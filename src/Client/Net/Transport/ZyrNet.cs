@@ -26,7 +26,7 @@ public sealed class ZyrNet : Singleton<ZyrNet>
 
     /// <summary>An ordinary error ends at <paramref name="OnError"/> when given; every other goes on to recovery.</summary>
     public void Send<T>(
-        string url, int cmd, IDictionary<string, object>? args, Action<T>? onReceive,
+        string url, int cmd, object? args, Action<T>? onReceive,
         Action<ServerPacket.Error>? OnError = null, bool isGuest = false) =>
         Request(url, isGuest, cmd, args, onReceive, error =>
         {
@@ -36,7 +36,7 @@ public sealed class ZyrNet : Singleton<ZyrNet>
 
     /// <summary>An error goes to the given actions and then, always, to the recovery command.</summary>
     public void Send1<T>(
-        string url, int cmd, IDictionary<string, object>? args, Action<T>? onReceive,
+        string url, int cmd, object? args, Action<T>? onReceive,
         Action? OnError = null, Action<int>? OnError1 = null) =>
         Request(url, isGuest: false, cmd, args, onReceive, error =>
         {
@@ -46,7 +46,7 @@ public sealed class ZyrNet : Singleton<ZyrNet>
         });
 
     public void GuestSend<T>(
-        string url, int cmd, IDictionary<string, object>? args, Action<T>? onReceive, Action<ServerPacket.Error>? OnError = null) =>
+        string url, int cmd, object? args, Action<T>? onReceive, Action<ServerPacket.Error>? OnError = null) =>
         Send(url, cmd, args, onReceive, OnError, isGuest: true);
 
     /// <summary>Subscribes to a push for as long as the address's socket, which must be open, lives.</summary>
@@ -103,7 +103,7 @@ public sealed class ZyrNet : Singleton<ZyrNet>
     }
 
     private void Request<T>(
-        string url, bool isGuest, int cmd, IDictionary<string, object>? args, Action<T>? onReceive,
+        string url, bool isGuest, int cmd, object? args, Action<T>? onReceive,
         Func<ServerPacket.Error, bool> handled) =>
         Sockets.GetSocket(url, ErrorCall, isGuest)?.Send(cmd, args, ver: ZyrVersion.GAME_VERSION, callBack: (socket, reply) =>
         {

@@ -60,7 +60,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
     /// Does nothing until the connection is open; the request is neither kept nor retried. A link that is still connecting would
     /// drop the frame, and a handler kept for it would wait for a reply that never comes.
     /// </summary>
-    public void Send(int cmd, IDictionary<string, object>? args, ZyrWebSocketCallback callBack, string ver)
+    public void Send(int cmd, object? args, ZyrWebSocketCallback callBack, string ver)
     {
         if (Implementation is not { IsOpen: true }) return;
         var packet = new ZyrPacket(++nextAckId, cmd, args, ver);

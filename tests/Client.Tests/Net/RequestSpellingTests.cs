@@ -1,0 +1,44 @@
+using System.Reflection;
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Net;
+
+/// <summary>Holds the client's requests and the local server's handlers to the one record that spells each request.</summary>
+public sealed class RequestSpellingTests
+{
+    private static readonly HashSet<(Module, int)> ClientCalls = CalledMethods.In(typeof(NetProxy).Assembly);
+    private static readonly HashSet<(Module, int)> ServerCalls = CalledMethods.In(typeof(ServerHost).Assembly);
+
+    [Fact]
+    public void Every_key_that_the_client_can_send_is_read_by_the_server_and_every_key_that_it_reads_can_be_sent()
+    {
+        var handled = Handlers().Select(handler => handler.Cmd).ToHashSet();
+        List<string> faults = [];
+        foreach (var (cmd, record) in RequestCodes.Records.Where(request => handled.Contains(request.Key)))
+        {
+            foreach (var key in record.GetProperties().Where(property => property.CanWrite))
+            {
+                var (sent, read) = (ClientCalls.Contains(key.SetMethod), ServerCalls.Contains(key.GetMethod));
+                if (sent && !read) faults.Add($"{cmd} {record.Name}.{key.Name}: the client sends it and the server never reads it");
+                if (read && !sent) faults.Add($"{cmd} {record.Name}.{key.Name}: the server reads it and the client never sends it");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void A_handler_takes_the_arguments_of_a_request_as_its_record()
+    {
+        var loose = Handlers()
+            .Where(handler => RequestCodes.Records.TryGetValue(handler.Cmd, out var record) && record.GetProperties().Length > 0)
+            .Where(handler => !handler.Method.GetParameters().Any(parameter => parameter.ParameterType == RequestCodes.Records[handler.Cmd]))
+            .Select(handler => $"{handler.Cmd} {handler.Method.DeclaringType!.Name}.{handler.Method.Name}");
+
+        Assert.Empty(loose);
+    }
+
+    private static IEnumerable<(int Cmd, MethodInfo Method)> Handlers() => typeof(ServerHost).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .SelectMany(method => method.GetCustomAttributes<HandlesAttribute>().Select(handles => (handles.Cmd, method)));
+}
