@@ -1,0 +1,92 @@
+using System.Reflection;
+using static Zyr.UI.ContentID;
+
+namespace Zyr.Lint.Tests.Content;
+
+/// <summary>Every window content has a template, and every window lists contents that exist.</summary>
+public sealed class ContentIdTests
+{
+    /// <summary>Contents whose windows an open issue builds, by issue. An id leaves this list when its template lands.</summary>
+    private static readonly Dictionary<string, string[]> Waiting = new()
+    {
+        ["20, alliances"] =
+        [
+            ALLIANCEMEMBERSVIEW_CONTENT, ALLIANCE_BLOCK_LIST, ALLIANCE_COMMENT_CONTENT, ALLIANCE_DIALOG, ALLIANCE_DONATE_RANK_PREVIEW,
+            ALLIANCE_GIFT_CONTENT, ALLIANCE_HELP_CONTENT, ALLIANCE_INFO, ALLIANCE_INVITES, ALLIANCE_RANK_PREVIEW, ALLIANCE_SETTINGS,
+            ALLIANCE_STORE_CONTENT, ALLIANCE_STORE_HISTORY_CONTENT, ALLIANCE_STORE_LIST_CONTENT, ALLIANCE_STORE_REQUEST_WINDOW,
+            ALLIANCE_TUTORIAL_CONTENT, CREATE_ALLIANCE, JOINALLIANCEVIEW_CONTENT, SETTINGS_SEARCH_ALLIANCE_CONTENT,
+        ],
+        ["21, chat, mail and reports"] = [BAN_USER_DIALOG, CHAT_NAVIGATION, MESSAGE_LIST, REPORT_CONTENT, SCOUT_CONTENT, SEND_MESSAGE],
+        ["22, territory, war and the throne"] =
+        [
+            ALLIANCEWARRALLYVIEW_CONTENT, ALLIANCEWARRALLY_CONFIRM, ALLIANCEWARVIEW_CONTENT, ALLIANCE_RESEARCH_BOARD_VIEW,
+            ALLIANCE_RESEARCH_DETAIL, ALLIANCE_RESEARCH_LISTVIEW, ALLIANCE_TERRITORY_BUILDING_CONTENT, ALLIANCE_TERRITORY_CONTENT,
+            ALLIANCE_TERRITORY_FLAG_BUY_WINDOW_CONTENT, ALLIANCE_TERRITORY_FLAG_CONTENT, ALLIANCE_TERRITORY_INFO_CONTENT,
+            ALLIANCE_TERRITORY_RESOURCE_CONTENT, ALLIANCE_TERRITORY_RESOURCE_SITE_WINDOW_CONTENT, ALLIANCE_TERRITORY_TUTORIAL_CONTENT,
+            ALLIANCE_WAR_NAVIGATION_CONTENT, MAP_MARKET_CONTENT, MAP_MARKET_DETAILS, MAP_MERCHANT_STATION_INCOME_CONTENT, SELECT_RALLY_TIME,
+            THRONE_INFO_CONTENT, THRONE_KING_CHEST_CONTENT, THRONE_KING_INFO_CONTENT, THRONE_KING_PRIZE_CONTENT, THRONE_SELECT_FLAG,
+            THRONE_TITLE_INFO_CONTENT,
+        ],
+        ["23, the dragon"] =
+        [
+            DRAGON_ABILITY, DRAGON_CONDITION, DRAGON_CONTENT, DRAGON_MARCH_SELECT, DRAGON_PROP_CONTENT, DRAGON_SEVENDAYS_LOGIN_CONTENT,
+            DRAGON_STAGE_SUCCESS, DRAGON_STAGE_VIEW, DRAGON_STEP_HELP, DRAGON_STEP_SUCCESS, DRAGON_TALENT_CONTENT, DRAGON_TRAVAL_CONFIRM,
+            DRAGON_UPGRADE_SKILL, DRAGON_UPGRADE_SUCCESS,
+        ],
+        ["24, equipment"] =
+        [
+            EQUIPMATERIALGETVIEW_CONTENT, EQUIP_ACTIVITY_BOARD_CONTENT, EQUIP_CRAFTING_CONTENT, EQUIP_DETAIL_CONTENT,
+            EQUIP_DISASSEMBLE_CONTENT, EQUIP_INLAY_DETAIL_CONTENT, EQUIP_MATERIALS_COMBINE_CONTENT, EQUIP_MATERIALS_DECOMPOSE_CONTENT,
+            EQUIP_MATERIALS_TAB_CONTENT, EQUIP_SELECT_CONTENT, EQUIP_SET_DETAIL_CONTENT, EQUIP_SET_LIST_CONTENT, EQUIP_TYPE_BOARD_CONTENT,
+            EQUIP_TYPE_LIST_CONTENT, GEM_LIST_CONTENT, GEM_SELECT_CONTENT, PLAYER_EQUIP_LIST_CONTENT, RUNE_DIALOG_CONTENT,
+            RUNE_DIALOG_DETAILS, RUNE_DIALOG_USE,
+        ],
+        ["25, events, quests, offers and VIP"] =
+        [
+            ACTIVITY_CONTENT, ACTIVITY_LOGIN_CONTENT, ACTIVITY_PAYMENT_ALLIANCE_CONTENT, ACTIVITY_PAYMENT_CONTENT,
+            ACTIVITY_PAYMENT_REWARD_CONTENT, ACTIVITY_PRE_DETAIL_CONTENT, ACTIVITY_TOPUP_CONTENT, CASTLELEVELACHIEVEMENTVIEW_CONTENT,
+            DAILY_IAP_CONTENT, EVAGIFT_CONTENT, IAPREWARDVIEW_CONTENT, IAP_RANDOM_CONTENT, OBTAIN_CHEST_CONTENT, PAYMENT_CONTENT,
+            SETTINGS_RANK, SEVENDAYS_LOGIN_CONTENT, SMALL_GAME, SMALL_GAME_BOARD_CONTENT, VIPVIEW_CONTENT, WEEKMONTHCARDVIEW_CONTENT,
+            WHEEL_GAME_CONTENT, WISHING_TREE_CONTENT, WISHING_TREE_DETAIL_CONTENT,
+        ],
+        ["26, the tutorial and the adviser"] = [FTE_MAP_ALERT, FTE_MAP_INFO, FTE_MONSTER_RES_ALERT, HELPER_CONTENT],
+        // Listed in a window but opened by nothing, and built by no open issue yet.
+        ["none yet"] =
+            [BUILD_FOG_TOWER_LIST, PLAYERITEM_NAVIGATION, PLAYER_CHANGEAVATAR_CONTENT, SKILL_RESET_SKILLPOINT_CONTENT, TROOP_DETAIL],
+    };
+
+    private static readonly HashSet<string> Ids = Constants(typeof(ContentID));
+
+    [Fact]
+    public void Every_content_has_a_template_or_waits_for_an_open_issue()
+    {
+        var templated = Templated();
+        var waiting = Waiting.Values.SelectMany(ids => ids).ToHashSet();
+
+        Expect.None(
+            Ids.Where(id => !templated.Contains(id) && !waiting.Contains(id)).Order(), "contents have no template and wait for nothing");
+        Expect.None(waiting.Where(templated.Contains).Order(), "contents have a template now and wait no more");
+    }
+
+    [Fact]
+    public void Every_window_lists_known_contents_under_its_own_id()
+    {
+        var windows = Constants(typeof(WindowID));
+
+        Expect.None(WindowMapping.windows.Keys.Where(window => !windows.Contains(window)).Order(), "windows are not window ids");
+        Expect.None(
+            WindowMapping.windows.Values.SelectMany(contents => contents).Where(content => !Ids.Contains(content)).Distinct().Order(),
+            "contents of windows are not content ids");
+    }
+
+    private static HashSet<string> Templated()
+    {
+        Templates.Include(typeof(ContentID).Assembly);
+        return [.. Templates.Ids];
+    }
+
+    private static HashSet<string> Constants(Type type) =>
+        [.. type.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!)];
+}

@@ -1,0 +1,13 @@
+namespace Zyr.Lint.Tests.Sources;
+
+/// <summary>The game's own sources, read once for all the checks.</summary>
+internal static class SourceFiles
+{
+    public static CodeLookups Client { get; } =
+        CodeLookups.Of(Read("src/Client"), [.. Read("src/Engine"), .. Read("src/Widgets"), .. Read("src/Contracts")]);
+
+    public static IEnumerable<(string Path, string Text)> Read(string folder) =>
+        Directory.EnumerateFiles(Path.Combine(Repository.Root, folder), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains("/obj/") && !file.Contains("/bin/"))
+            .Select(file => (Path.GetRelativePath(Repository.Root, file), File.ReadAllText(file)));
+}
