@@ -169,6 +169,14 @@ public sealed class EquipmentTests : IDisposable
         Assert.Equal(2, Percent(TROOP_DEFENSE));
     }
 
+    [Theory]
+    [InlineData("[101,102,103]", new[] { 101, 102, 103 })]
+    [InlineData("101", new[] { 101 })]
+    [InlineData("[[101],[102,103]]", new[] { 101, 102, 103 })]
+    [InlineData("[101], [102]", new[] { 101, 102 })]
+    public void A_rune_set_lists_its_runes_in_the_order_of_its_cell_whatever_brackets_it_holds(string cell, int[] runes) =>
+        Assert.Equal(runes, new RuneSet(new RuneGDS { RUNE_SET = cell }).runeList.Select(rune => rune.id));
+
     [Fact]
     public void Rune_bonuses_skip_what_is_not_a_pair_and_keep_the_last_value()
     {

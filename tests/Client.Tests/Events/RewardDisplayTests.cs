@@ -93,22 +93,24 @@ public sealed class RewardDisplayTests
     }
 
     [Fact]
-    public void GainsMadeBehindAnOpenWindowWaitForItToCloseAndAreToldTogether()
+    public void EachChangeIsToldOnItsOwnAMomentAfterItIsMadeWhateverWindowIsOpen()
     {
         using var game = Game.Start();
         game.Tap(game.Hud.avatar.avatarIco.Node.Parent!);
         Assert.True(game.Shows<PlayerInfoView>());
-        game.Arrange(world => world.Player.Exp(40));
-        game.Arrange(world => world.Player.Exp(25));
-        game.Wait(5);
-        Assert.Empty(game.All<ExpPowerFlyIcon>());
-        Assert.True(game.Hud.expPowerFly.IsHolding);
+        game.Hud.expPowerFly.expPowerFly(diffExp: 40, diffPower: 0);
+        game.Wait(1);
+        game.Hud.expPowerFly.expPowerFly(diffExp: 25, diffPower: 0);
 
-        game.Back();
-        game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 2);
-        Assert.False(ZyrFrameManager.Instance.HaveOpenWindow);
-        Assert.Equal(["+65"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
-        Assert.False(game.Hud.expPowerFly.IsHolding);
+        game.Wait(1.1);
+        Assert.Empty(game.All<ExpPowerFlyIcon>());
+        game.Wait(0.2);
+        Assert.Equal(["+40"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
+        game.Wait(0.3);
+        game.Picture("scene-gains-over-window");
+        game.Wait(0.7);
+        Assert.Contains("+25", game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
+        Assert.True(game.Shows<PlayerInfoView>());
     }
 
     private static Dictionary<string, int> Counts(params (int Id, int Count)[] items) =>

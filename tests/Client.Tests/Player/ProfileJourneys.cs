@@ -25,12 +25,9 @@ public sealed class ProfileJourneys
 
         Assert.Equal((2, 30L, gain), (lord.Level, lord.CurrentExp, lord.diffExp));
 
-        // The new level is shown first, and the gain is told once its window is closed.
-        game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 3);
-        game.Wait(3);
-        Assert.Empty(game.All<ExpPowerFlyIcon>());
-        game.Back();
-        game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 5);
+        // The new level is shown at once, and the gain is told a moment later.
+        game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 2);
+        game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 3);
         Assert.Equal([$"+{gain:#,0}"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
     }
 

@@ -3,7 +3,7 @@ namespace Zyr.Core;
 /// <summary>Short forms of numbers, Unix times, and the reset of a node's transform.</summary>
 public static class ExtraMethods
 {
-    private static readonly (long Size, char Letter)[] Magnitudes = [(1_000_000_000_000, 'T'), (1_000_000_000, 'B'), (1_000_000, 'M'), (1_000, 'K')];
+    private static readonly (long Size, char Letter)[] Magnitudes = [(1_000_000_000, 'B'), (1_000_000, 'M'), (1_000, 'K')];
 
     public static void Reset(this Node node) => node.ResetTransform();
 
@@ -13,7 +13,7 @@ public static class ExtraMethods
 
     public static string FormatWithSimlify(this int num) => FormatWithSimlify((long)num);
 
-    /// <summary>Three significant digits and a letter, truncated and never rounded: 1,999 is "1.99 K".</summary>
+    /// <summary>Three significant digits and a letter, truncated and never rounded: 1,999 is "1.99 K". Past the billions it stays in B.</summary>
     public static string FormatWithSimlify(this long num)
     {
         if (num < 1_000)

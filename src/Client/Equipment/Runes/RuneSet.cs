@@ -17,7 +17,9 @@ public class RuneSet(RuneGDS gds) : ZyrClientVO
 
     public int runePower => gds.RUNE_POWER;
 
-    public List<Rune> runeList => field ??= [.. gds.RUNE_SET.Trim('[', ']').Split(',').Select(part => new Rune(int.Parse(part)))];
+    /// <summary>The runes in the order of the table's cell; its brackets may stand anywhere, as around a group of runes.</summary>
+    public List<Rune> runeList => field ??=
+        [.. gds.RUNE_SET.Replace("[", "").Replace("]", "").Split(',').Select(part => new Rune(int.Parse(part)))];
 
     /// <summary>Effect id to value, in the order of the table's cell.</summary>
     public Dictionary<int, float> buffDic => field ??= ParseBonuses(gds.BUFF);

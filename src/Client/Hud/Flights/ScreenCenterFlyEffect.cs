@@ -1,16 +1,12 @@
 namespace Zyr.Hud;
 
 /// <summary>
-/// Announces a change of power or experience in the middle of the screen, and sends each gain to its counter as a comet.
-/// The lines and comets would cross an open window's content, so changes made while one is open wait for the screen to be clear
-/// and are then announced together.
+/// Announces a change of power or experience in the middle of the screen, a moment after it is made, and sends each gain to its
+/// counter as a comet.
 /// </summary>
 public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
 {
     private const float WaitSeconds = 2.2f;
-
-    /// <summary>How long the screen stays clear before a held change is told, so that a closing window is gone first.</summary>
-    private const float ClearSeconds = 0.5f;
     private const float duration = 1.5f;
     private const float SecondsPerUnit = 0.5f;
     private const int OverTheWindows = 1001;
@@ -19,25 +15,10 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
     private static readonly Color ExpColor = new(0.6431373f, 0.5254902f, 1), PowerColor = new(0, 0.78039217f, 1);
     private static readonly Curve SlowStart = new((0, 0), (0.5f, 0.15f), (1, 1));
 
-    private long heldExp, heldPower;
-    private float clearFor;
-
-    public bool IsHolding => heldExp != 0 || heldPower != 0;
-
     public void expPowerFly(long diffExp, long diffPower)
     {
         if (diffExp != 0 || diffPower != 0)
-            After(WaitSeconds, () => (heldExp, heldPower) = (heldExp + diffExp, heldPower + diffPower));
-    }
-
-    protected override void Update()
-    {
-        clearFor = ZyrFrameManager.Instance.HaveOpenWindow ? 0 : clearFor + Time.Delta;
-        if (!IsHolding || clearFor < ClearSeconds)
-            return;
-        var (exp, power) = (heldExp, heldPower);
-        (heldExp, heldPower) = (0, 0);
-        Display(exp, power);
+            After(WaitSeconds, () => Display(diffExp, diffPower));
     }
 
     private void Display(long diffExp, long diffPower)

@@ -17,8 +17,12 @@ public sealed class FormattingTests
     [InlineData(1_050_000, "1.05 M")]
     [InlineData(2_500_000_000, "2.50 B")]
     [InlineData(999_999_999_999, "999 B")]
-    [InlineData(2_140_000_000_000, "2.14 T")]
-    [InlineData(long.MaxValue, "9223372 T")]
+    [InlineData(1_234, "1.23 K")]
+    [InlineData(1_050, "1.05 K")]
+    [InlineData(1_005, "1 K")]
+    [InlineData(12_345, "12.3 K")]
+    [InlineData(2_140_000_000_000, "2140 B")]
+    [InlineData(long.MaxValue, "9223372036 B")]
     public void Short_numbers_are_truncated(long number, string text) => Assert.Equal(text, number.FormatWithSimlify());
 
     [Theory]
