@@ -41,6 +41,6 @@ internal sealed class BundlePacker(Catalog catalog, Problems problems)
         var file = AssetBundle.Pack(entries);
         output.Served($"{ServedFolder}/bundle/{name}", file);
         var content = entries.ToDictionary(entry => entry.Name, entry => new { name = entry.Name, type = entry.Kind });
-        return new { name, hash = Digest.Of(file), size = file.Length, isVariant = false, content };
+        return new { name, hash = AssetBundle.HashOf(file), size = file.Length, isVariant = false, content };
     }
 }

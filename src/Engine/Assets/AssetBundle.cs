@@ -4,6 +4,7 @@ namespace Zyr.Engine;
 public sealed class AssetBundle
 {
     private const uint Signature = 0x3142595A; // "ZYB1"
+    private const int HashBytes = 16;
 
     private readonly OrderedDictionary<string, Lazy<object?>> assets = [];
 
@@ -26,6 +27,9 @@ public sealed class AssetBundle
         }
         return file.ToArray();
     }
+
+    /// <summary>The hash that a manifest gives for a bundle file: the first half of its SHA-256 digest, in lower-case hexadecimal.</summary>
+    public static string HashOf(byte[] file) => Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(file), 0, HashBytes);
 
     /// <summary>Null when the bytes are not a whole bundle.</summary>
     /// <remarks>An asset's bytes are taken out of the file only when it is first loaded, so that opening a bundle of several

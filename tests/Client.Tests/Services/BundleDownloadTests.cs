@@ -26,14 +26,14 @@ public sealed class BundleDownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ui/main", "9f3c0-ui__main")]
-    [InlineData("new-year__2", "9f3c0-new-year__2")]
+    [InlineData("ui/main", "ui__main")]
+    [InlineData("new-year__2", "new-year__2")]
     public void A_bundle_is_downloaded_once_for_each_hash(string name, string cachedAs)
     {
         var bundle = site.Publish(name, "sword");
         site.Start();
         Assert.Equal("sword", site.Fetch("sword")?.Name);
-        Assert.Equal([cachedAs], site.CachedFiles);
+        Assert.Equal([$"{bundle.hash}-{cachedAs}"], site.CachedFiles);
 
         Directory.Delete(site.Cdn, recursive: true);
         site.Start();
@@ -62,6 +62,37 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Single(site.CachedFiles);
     }
 
+    [Theory]
+    [InlineData("the cache", 1)]
+    [InlineData("the first address", 1)]
+    [InlineData("every address", 0)]
+    public void Bytes_changed_in_place_are_refused_and_fetched_again(string where, int cached)
+    {
+        var bundle = site.Publish("icons", "sword");
+        site.Start();
+        Assert.NotNull(site.Fetch("sword"));
+        var cache = Path.Combine(CacheManager.cacheDir, Assert.Single(site.CachedFiles));
+        var good = File.ReadAllBytes(cache);
+        var files = where switch
+        {
+            "the cache" => [cache],
+            "the first address" => [BundleSite.FileOf(site.Cdn, "icons")],
+            _ => new[] { cache, BundleSite.FileOf(site.Cdn, "icons"), BundleSite.FileOf(site.Origin, "icons") },
+        };
+        foreach (var file in files)
+            File.WriteAllBytes(file, [.. good.Select((b, i) => i == good.Length - 9 ? (byte)(b ^ 0x10) : b)]);
+        if (where != "the cache")
+            File.Delete(cache);
+
+        site.Start();
+        Assert.Equal(cached == 1, site.Fetch("sword") is not null);
+        Assert.True(site.Warnings($"#Load Error Hash") > 0);
+        Assert.Equal(cached, site.CachedFiles.Count());
+        if (cached == 1)
+            Assert.Equal(good, File.ReadAllBytes(cache));
+        Assert.Equal(bundle.hash, AssetBundle.HashOf(good));
+    }
+
     [Fact]
     public void When_every_address_fails_the_owner_gets_nothing_and_later_downloads_start_at_the_origin()
     {
@@ -80,16 +111,15 @@ public sealed class BundleDownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1, true)]
-    [InlineData(0, false)]
-    public void A_damaged_cache_file_is_replaced(int lengthError, bool isMendedAtOnce)
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void A_damaged_cache_file_is_replaced_at_once(int lengthError)
     {
         var bundle = site.Publish("icons", "sword");
         var cached = $"{CacheManager.cacheDir}{bundle.hash}-icons";
         AtomicFile.Write(cached, new byte[bundle.size + lengthError]);
         site.Start();
 
-        Assert.Equal(isMendedAtOnce, site.Fetch("sword") is not null);
         Assert.NotNull(site.Fetch("sword"));
         Assert.Equal(File.ReadAllBytes(BundleSite.FileOf(site.Cdn, "icons")), File.ReadAllBytes(cached));
     }

@@ -20,7 +20,7 @@ internal sealed class BundleSite : TestStage
         var file = AssetBundle.Pack([.. assets.Select(asset => new AssetBundle.Entry(asset, nameof(Texture), Texture.White.EncodePng()))]);
         AtomicFile.Write(FileOf(Cdn, name), file);
         AtomicFile.Write(FileOf(Origin, name), file);
-        var bundle = new BundleVO.Bundle { name = name, hash = "9f3c" + Manifest.bundles.Count, size = file.Length };
+        var bundle = new BundleVO.Bundle { name = name, hash = AssetBundle.HashOf(file), size = file.Length };
         foreach (var asset in assets)
             bundle.content[asset] = new() { name = $"{asset}.png", type = nameof(Texture) };
         Manifest.bundles.Add(bundle);

@@ -87,6 +87,12 @@ public sealed class LoadManager : Singleton<LoadManager>
         {
             Retry(processor, LoadError.Length);
         }
+        else if (AssetBundle.HashOf(bytes) != bundle.hash)
+        {
+            // Bytes changed in place keep the length, and would open as a bundle of garbled pictures at every start.
+            Log.Warning($"#Load Error {LoadError.Hash} {processor.Address}: the bytes do not have the manifest's hash {bundle.hash}");
+            Retry(processor, LoadError.Hash);
+        }
         else
         {
             Retire(processor);
