@@ -23,6 +23,21 @@ public class LayoutTests : InterfaceTest
     }
 
     [Fact]
+    public void A_stack_of_another_pivot_holds_its_children_round_its_position_and_measures_plain_nodes_each_frame()
+    {
+        var group = new Node().Add(Block(Color.Red, 40, 40));
+        var stack = Show(new Stack { Spacing = 10 }.Add(Block(Color.Blue, 60, 20), group));
+        stack.Pivot = Pivot.Centre;
+        Assert.Equal(("-30,35", "-30,5"), (Corner(stack.Node.Children[0].Get<Widget>()!, stack), GroupCorner()));
+
+        group.Add(Block(Color.Green, 40, 40).At(0, -40));
+        Stage.Frames();
+        Assert.Equal((110, "-30,25"), (stack.Height, GroupCorner()));
+
+        string GroupCorner() => group.Bounds(stack.Node) is var box ? $"{box.Left},{box.Top}" : "";
+    }
+
+    [Fact]
     public void Hidden_children_take_no_room_and_take_it_back_when_shown()
     {
         var (first, second, third) = (Block(Color.Red, 40, 40), Block(Color.Blue, 40, 40), Block(Color.Green, 40, 40));

@@ -1,11 +1,12 @@
 namespace Zyr.Widgets;
 
 /// <summary>
-/// A box that places its children by their sizes and takes the size of what it holds, from its top-left corner. It arranges them
-/// again at once whenever a child's widget changes size (a label does as soon as its text is set) or a child is shown or hidden,
-/// and when it wakes; hidden children and those waiting to be destroyed take no room. Children are placed in the layout's own space
-/// from left to right, so the window's mirror turns a row to read from the right. A child is measured by its widget's rectangle,
-/// or, for a plain node, by the widgets below it, which are measured again only when something else makes the layout arrange.
+/// A box that places its children by their sizes and takes the size of what it holds; it hangs from its top-left corner unless it
+/// is given another pivot. It arranges them again at once whenever a child's widget changes size (a label does as soon as its text
+/// is set) or a child is shown or hidden, and when it wakes; hidden children and those waiting to be destroyed take no room.
+/// Children are placed in the layout's own space from left to right, so the window's mirror turns a row to read from the right.
+/// A child is measured by its widget's rectangle, or, for a plain node, by the widgets below it, which are measured again every
+/// frame while the layout is awake.
 /// </summary>
 public abstract class LayoutBox : Widget
 {
@@ -13,6 +14,7 @@ public abstract class LayoutBox : Widget
 
     private readonly HashSet<Node> loose = [];
     private readonly HashSet<Widget> followed = [];
+    private readonly List<(Node Child, Rect Box)> plain = [];
     private bool isArranging, isAgain;
     private Panel? clip;
 
@@ -23,6 +25,9 @@ public abstract class LayoutBox : Widget
         {
             if (clip is { Clips: true })
                 clip.ClipRegion = LocalBounds;
+            // A new pivot moves the rectangle, and the children must follow it.
+            if (!isArranging)
+                Arrange();
         };
     }
 
@@ -97,8 +102,10 @@ public abstract class LayoutBox : Widget
             {
                 isAgain = false;
                 FollowChildren();
-                var size = Place(Items);
+                var items = Items;
+                var size = Place(items);
                 base.SetSize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+                FromCorner(items);
             }
         }
         finally
@@ -141,11 +148,36 @@ public abstract class LayoutBox : Widget
 
     protected override void OnEnable() => Arrange();
 
+    protected override void LateUpdate()
+    {
+        foreach (var (child, box) in plain)
+        {
+            if (BoxOf(child) != box)
+            {
+                Arrange();
+                return;
+            }
+        }
+    }
+
     protected override void OnDestroy()
     {
         foreach (var widget in followed)
             widget.Resized -= OnChildResized;
         followed.Clear();
+    }
+
+    /// <summary>Children are placed as if the pivot were the top-left corner; another pivot moves them all with the rectangle.</summary>
+    private void FromCorner(List<Node> items)
+    {
+        plain.Clear();
+        var corner = LocalBounds.PointAt(Pivot.TopLeft);
+        foreach (var child in items)
+        {
+            child.LocalPosition += new Vector3(corner, 0);
+            if (child.Get<Widget>() is null)
+                plain.Add((child, BoxOf(child)));
+        }
     }
 
     private void FollowChildren()
