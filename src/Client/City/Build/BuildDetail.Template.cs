@@ -3,7 +3,7 @@ namespace Zyr.City;
 public sealed partial class BuildDetail
 {
     private const int ColumnX = 392, ColumnWidth = 584, ColumnHeight = 412, Gap = 14;
-    private const int ButtonWidth = 280, ButtonY = -500, TipGap = 10;
+    private const int ButtonWidth = 280, ButtonY = -500, TipGap = 10, TopMargin = 6;
 
     [Template(ContentID.BUILDING_DETAIL)]
     private static Node Template(BuildDetail view) => Kit.Paper(
@@ -15,15 +15,15 @@ public sealed partial class BuildDetail
             out _,
             ColumnWidth,
             ColumnHeight,
-            view.effect = new BuildEffect(ColumnWidth - 16).At(8, 0),
-            view.infoEffect = BuildInfoEffect.Create(ColumnWidth).At(0, -6),
-            view.lblEffect = Kit.Paragraph(ColumnWidth - 16, I18n.T("building.watchtower.tips")).At(8, -4),
-            view.cost = BuildCost.Create(ColumnWidth),
-            view.descPlate = Kit.Inset(
-                ColumnWidth,
-                0,
-                view.lblDesc = Kit.Text().Toned(Tone.Soft).Wrap(ColumnWidth - 60).Centred(),
-                view.lblTips = Kit.Note().Wrap(ColumnWidth - 60).Centred()))
+            Kit.VStack(
+                Gap,
+                view.column = Kit.VStack(
+                    Gap,
+                    view.effect = new BuildEffect(ColumnWidth - 16),
+                    view.infoEffect = BuildInfoEffect.Create(ColumnWidth),
+                    view.lblEffect = Kit.Paragraph(ColumnWidth - 16, I18n.T("building.watchtower.tips")),
+                    view.cost = BuildCost.Create(ColumnWidth)).Across(ColumnWidth).Aligned(Align.Centre).Set(it => it.Padding = new Insets(0, TopMargin, 0, 0)),
+                view.descPlate = Kit.Inset(ColumnWidth, 0).Set(plate => Description(view).Pin(plate, Pivot.Centre))))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.group = Kit.Group(
             view.btnBuild = Kit.PrimaryButton(view.OnBuild).Wide(ButtonWidth).WithPrice(out view.lblBuildTime, "ico_time")
@@ -37,4 +37,10 @@ public sealed partial class BuildDetail
             view.lblNote = Kit.Text().Toned(Tone.Bad).Leading().Fit(350).At(72, -39),
             view.btnGoTo = Kit.PlainButton(view.OnGoto, I18n.T("common.goto")).Small(140).At(ColumnWidth - 84, -39))
             .At(ColumnX, ButtonY + 40));
+
+    /// <summary>The building's description and, under it, its hint, together in the middle of the room that they are given.</summary>
+    private static Stack Description(BuildDetail view) => Kit.VStack(
+        TipGap,
+        view.lblDesc = Kit.Text().Toned(Tone.Soft).Wrap(ColumnWidth - 60).Centred(),
+        view.lblTips = Kit.Note().Wrap(ColumnWidth - 60).Centred()).Aligned(Align.Centre).Pivoted(Pivot.Centre);
 }

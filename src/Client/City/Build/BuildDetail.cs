@@ -15,6 +15,7 @@ public sealed partial class BuildDetail : ZyrContent
     public BuildInfoEffect infoEffect = null!;
     public Label lblEffect = null!;
     public BuildCost cost = null!;
+    public Stack column = null!;
     public Sprite descPlate = null!;
     public Label lblDesc = null!, lblTips = null!;
     public ZyrListViewShadow shadow = null!;
@@ -24,103 +25,85 @@ public sealed partial class BuildDetail : ZyrContent
     public Button btnBuild = null!, btnBuildNow = null!, btnGoTo = null!;
     public Label lblBuildTime = null!, lblBuildGold = null!, lblNote = null!;
 
-    private BuildingVO nextBuildVO = null!;
-    private int needBuildType;
+    public event Action? OnBuildHandler, OnBuildNowHandler, OnGotoHandler;
 
-    public event Action<BuildingVO>? OnBuildHandler, OnBuildNowHandler;
-    public event Action<int>? OnGotoHandler;
+    /// <summary>What the window shows, as its mediator gave it.</summary>
+    public BuildOffer? Offer { get; private set; }
 
-    /// <summary>The price on the build-now button, as the mediator gave it.</summary>
-    public int instantBuildingGold { get; private set; }
+    /// <summary>The price on the build-now button.</summary>
+    public int instantBuildingGold => Offer?.Gold ?? 0;
 
-    public void SetData(BuildingVO buildVO, BuildingVO next, int instantGold)
+    public void SetData(BuildOffer offer)
     {
-        instantBuildingGold = instantGold;
-        nextBuildVO = next;
+        Offer = offer;
+        var (building, next) = (offer.Building, offer.Next);
         ico.Texture = Resources.RequireTexture(next.picPath);
-        lblLevel.Text = $"{I18n.T("common.level")} {Math.Max(buildVO.level, 1)}";
-        reward.SetData(buildVO, next);
-        ShowTimeAndPrice(isNew: buildVO.level < 1);
-        cost.Node.Y = -ShowEffects(buildVO) - Gap;
-        ShowDescription(buildVO, taken: ShowCost() - (int)cost.Node.Y + Gap);
-        shadow.UpdateShadow();
-        CheckRequiremnts(buildVO);
+        lblLevel.Text = $"{I18n.T("common.level")} {Math.Max(building.level, 1)}";
+        reward.SetData(building, next);
+        ShowTimeAndPrice(offer);
+        ShowEffects(building);
+        ShowCost(offer);
+        ShowDescription(building);
+        ShowHold(offer.Hold);
     }
 
-    private void OnBuild() => OnBuildHandler?.Invoke(nextBuildVO);
+    private void OnBuild() => OnBuildHandler?.Invoke();
 
-    private void OnBuildNow() => OnBuildNowHandler?.Invoke(nextBuildVO);
+    private void OnBuildNow() => OnBuildNowHandler?.Invoke();
 
-    private void OnGoto() => OnGotoHandler?.Invoke(needBuildType);
+    private void OnGoto() => OnGotoHandler?.Invoke();
 
-    private void ShowTimeAndPrice(bool isNew)
+    private void ShowTimeAndPrice(BuildOffer offer)
     {
-        var seconds = PropertyProxy.Instance.GetProperty1(PropertyConstants.BUILDING_SPEED, nextBuildVO.buildTime);
-        btnBuild.Caption!.Text = I18n.T(isNew ? "common.build" : "common.upgrade");
-        btnBuildNow.Caption!.Text = I18n.T(isNew ? "common.buildnow" : "common.upgradenow");
-        lblOriginalTime.Text = $"{I18n.T("common.cost_time")}: {Formatter.FormatTime(nextBuildVO.buildTime)}";
-        lblBuildTime.Text = Formatter.FormatTime(Numbers.FloorToInt(seconds));
-        lblBuildGold.Text = instantBuildingGold.FormatWithComma();
+        btnBuild.Caption!.Text = I18n.T(offer.IsNew ? "common.build" : "common.upgrade");
+        btnBuildNow.Caption!.Text = I18n.T(offer.IsNew ? "common.buildnow" : "common.upgradenow");
+        lblOriginalTime.Text = $"{I18n.T("common.cost_time")}: {Formatter.FormatTime(offer.Next.buildTime)}";
+        lblBuildTime.Text = Formatter.FormatTime(offer.Seconds);
+        lblBuildGold.Text = offer.Gold.FormatWithComma();
     }
 
-    private int ShowCost()
+    private void ShowCost(BuildOffer offer)
     {
-        var (first, second) = (nextBuildVO.needItemID, nextBuildVO.needItemID2);
-        var isRevert = nextBuildVO.level > LastLevelOfFirstItem;
-        var isBusy = CityProxy.Instance.GetBusyBuildWorker() is not null;
-        var builder = ("hud_builder", I18n.T("building.builder"), I18n.T(isBusy ? "building.builder.busy" : "common.available"), !isBusy);
-        return cost.SetData(nextBuildVO.cost, isRevert ? [second, first] : [first, second], isRevert, builder);
+        var next = offer.Next;
+        var isRevert = next.level > LastLevelOfFirstItem;
+        var state = I18n.T(offer.IsBuilderBusy ? "building.builder.busy" : "common.available");
+        var builder = ("hud_builder", I18n.T("building.builder"), state, !offer.IsBuilderBusy);
+        cost.SetData(next.cost, isRevert ? [next.needItemID2, next.needItemID] : [next.needItemID, next.needItemID2], isRevert, builder);
+        column.Arrange();
     }
 
     /// <summary>
     /// The description takes whatever room the effects and the cost leave, and never makes the column scroll; where there is room
     /// enough, the building's hint stands under it.
     /// </summary>
-    private void ShowDescription(BuildingVO building, int taken)
+    private void ShowDescription(BuildingVO building)
     {
         (lblDesc.Text, lblTips.Text) = (building.Desc, building.Tips);
-        descPlate.Height = Math.Max(ColumnHeight - taken - Gap / 2, 0);
-        descPlate.At(0, -taken).SetActive(descPlate.Height >= lblDesc.Height + Gap);
-        var block = lblDesc.Height + TipGap + lblTips.Height;
-        lblTips.SetActive(descPlate.Height >= block + 2 * Gap);
-        var top = -(descPlate.Height - (lblTips.Node.ActiveSelf ? block : lblDesc.Height)) / 2f;
-        lblDesc.Node.At(ColumnWidth / 2f, top - lblDesc.Height / 2f);
-        lblTips.Node.At(ColumnWidth / 2f, top - lblDesc.Height - TipGap - lblTips.Height / 2f);
+        descPlate.Height = Math.Max(ColumnHeight - column.Height - Gap - Gap / 2, 0);
+        descPlate.SetActive(descPlate.Height >= lblDesc.Height + Gap);
+        lblTips.SetActive(descPlate.Height >= lblDesc.Height + TipGap + lblTips.Height + 2 * Gap);
+        shadow.UpdateShadow();
     }
 
-    /// <summary>Shows the one part that suits the building, and answers its height.</summary>
-    private int ShowEffects(BuildingVO building)
+    /// <summary>Shows the one part that suits the building.</summary>
+    private void ShowEffects(BuildingVO building)
     {
         var isWatchtower = building.type_id == BuildingConstants.WATCHTOWER;
         var trainsTroops = building.type_id is >= BuildingConstants.BARRACKS and <= BuildingConstants.CHARIOT;
         lblEffect.SetActive(isWatchtower);
         infoEffect.SetActive(trainsTroops);
         effect.SetActive(!isWatchtower && !trainsTroops);
-        return isWatchtower ? lblEffect.Height : trainsTroops ? infoEffect.SetData(building) : effect.SetData(building);
+        if (trainsTroops)
+            infoEffect.SetData(building);
+        else if (!isWatchtower)
+            effect.SetData(building);
     }
 
-    private void CheckRequiremnts(BuildingVO building)
+    private void ShowHold(BuildHold? hold)
     {
-        if (building is { level: < 1, ReachMaxCount: true })
-        {
-            ShowNote(I18n.T("common.reachmaxcount"), offersGoto: false);
-        }
-        else if (nextBuildVO.UnmetRequirement() is var (type, level))
-        {
-            needBuildType = type;
-            ShowNote(BuildingVO.RequirementNote(type, level), building.city.FindBuildingByType(type));
-        }
-        else
-        {
-            ShowNote(null, offersGoto: false);
-        }
-    }
-
-    private void ShowNote(string? note, bool offersGoto)
-    {
-        group.SetActive(note is null);
-        noBuildGroup.SetActive(note is not null);
-        btnGoTo.SetActive(offersGoto);
-        lblNote.Text = note ?? "";
+        group.SetActive(hold is null);
+        noBuildGroup.SetActive(hold is not null);
+        btnGoTo.SetActive(hold?.GotoType is not null);
+        lblNote.Text = hold?.Note ?? "";
     }
 }

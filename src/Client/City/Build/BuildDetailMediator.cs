@@ -9,8 +9,8 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
     /// <summary>The server chooses the builder.</summary>
     private const long AnyBuilder = 0;
 
-    private BuildingVO buildVO = null!;
-    private BuildingVO? nextBuildVO;
+    /// <summary>What the window shows; its next level is the one that the buttons start.</summary>
+    private BuildOffer? offer;
 
     private static CityVO Town => CityProxy.Instance.City;
 
@@ -42,30 +42,48 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
 
     private void InitView(BuildingVO building)
     {
-        buildVO = building;
-        nextBuildVO = building.level < building.maxLevel ? building.NextLevel() : null;
-        if (nextBuildVO is null)
+        if (building.level >= building.maxLevel)
         {
             Window.CloseWindow();
             ToasterProxy.Instance.ShowToaster(I18n.T("common.maxlevel"));
             return;
         }
+        var next = building.NextLevel();
         SetTitle(building.level < 1
             ? building.Name
-            : I18n.T("dialogs.building.upgrade.title", ("build", building.Name), ("level", nextBuildVO.level)));
-        View.SetData(building, nextBuildVO, PlayerProxy.Instance.InstantGold(nextBuildVO.UpgradeCost));
+            : I18n.T("dialogs.building.upgrade.title", ("build", building.Name), ("level", next.level)));
+        Show(building, next);
+    }
+
+    private void Show(BuildingVO building, BuildingVO next) => View.SetData(offer = new BuildOffer(
+        building,
+        next,
+        Numbers.FloorToInt(PropertyProxy.Instance.GetProperty1(PropertyConstants.BUILDING_SPEED, next.buildTime)),
+        PlayerProxy.Instance.InstantGold(next.UpgradeCost),
+        CityProxy.Instance.GetBusyBuildWorker() is not null,
+        HoldOf(building, next)));
+
+    /// <summary>What keeps the level from being started: the most the city may have of it, or a building it needs first.</summary>
+    private static BuildHold? HoldOf(BuildingVO building, BuildingVO next)
+    {
+        if (building is { level: < 1, ReachMaxCount: true })
+            return new BuildHold(I18n.T("common.reachmaxcount"), null);
+        if (next.UnmetRequirement() is not var (type, level))
+            return null;
+        return new BuildHold(BuildingVO.RequirementNote(type, level), building.city.FindBuildingByType(type) ? type : null);
     }
 
     // A reply seeds its building before its stock (see NetProxy.SeedShared), so when an instant build's new stock is heard the
     // building has risen, and the level after it is shown.
     private void ChangeResource()
     {
-        if (PlayerProxy.Instance.FTEComplete && nextBuildVO?.level > buildVO?.level)
-            View.SetData(buildVO, nextBuildVO, PlayerProxy.Instance.InstantGold(nextBuildVO.UpgradeCost));
+        if (PlayerProxy.Instance.FTEComplete && offer is { } shown && shown.Next.level > shown.Building.level)
+            Show(shown.Building, shown.Next);
     }
 
-    private void OnBuildHandler(BuildingVO next)
+    private void OnBuildHandler()
     {
+        var next = offer!.Next;
         var lacking = BuildingProxy.Instance.IsEnoughResource(next);
         if (lacking == ItemTypeConstants.NONE)
         {
@@ -96,9 +114,13 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
         Window.CloseWindow();
     }
 
-    private void OnBuildNowHandler(BuildingVO next) => AfterCastleWarning(next, () => NetProxy.Instance.OnBuildingInstantConstruct(
-        next, PlayerProxy.Instance.InstantGold(next.UpgradeCost), () => ShowFollowingLevel(next.slot),
-        new NetIndicatorVO { trigger = View.btnBuildNow }));
+    private void OnBuildNowHandler()
+    {
+        var next = offer!.Next;
+        AfterCastleWarning(next, () => NetProxy.Instance.OnBuildingInstantConstruct(
+            next, PlayerProxy.Instance.InstantGold(next.UpgradeCost), () => ShowFollowingLevel(next.slot),
+            new NetIndicatorVO { trigger = View.btnBuildNow }));
+    }
 
     private void ShowFollowingLevel(int slot)
     {
@@ -106,9 +128,11 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
             InitView(building);
     }
 
-    private void OnGotoHandler(int type)
+    private void OnGotoHandler()
     {
-        SendNotification(new GotoSlotNotication(Town.FindBuildingsByType(type).MaxBy(building => building.level)?.slot ?? NoSlot));
+        var type = offer?.Hold?.GotoType;
+        var slot = type is null ? NoSlot : Town.FindBuildingsByType(type.Value).MaxBy(building => building.level)?.slot ?? NoSlot;
+        SendNotification(new GotoSlotNotication(slot));
         Window.CloseWindow();
     }
 }

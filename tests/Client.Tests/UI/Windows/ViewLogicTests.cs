@@ -12,7 +12,7 @@ public class ViewLogicTests
     private static readonly HashSet<string> StillReadingProxies =
     [
         "ActivityBuilding", "AttackMonsterView", "BigShip", "BookMarkNavigation", "BuffItemListView", "BuffSubItemListView",
-        "BuildDetail", "BuildFogTower", "BuildInfo", "BuildingGoddess", "BuyItemWindow", "ChangePlayerNameWindow", "ChooseItemView",
+        "BuildFogTower", "BuildInfo", "BuildingGoddess", "BuyItemWindow", "ChangePlayerNameWindow", "ChooseItemView",
         "Chrome", "City", "CityBlackMarket", "CityRssInfoList", "CityRssNavigation", "CityTrapInfoView", "CityTroopInfoView",
         "CityWhiteMarket", "CityWishTree", "DismissTroopWindow", "DurabilityView", "EmbassyView", "ExploreView", "FastUseItemWindow",
         "GetAndUseItemWindow", "GpsBoardView", "HospitalListView", "MainGame", "Map", "MapBarbarianCampView", "MapGatherInfo",
