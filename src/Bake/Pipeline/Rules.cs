@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Zyr.Contracts;
 
 namespace Zyr.Bake;
 
@@ -40,9 +41,14 @@ internal sealed partial class Rules(Catalog catalog, IReadOnlySet<string> pictur
     {
         ["text"] => (Column(catalog.Texts, "key"), "text"),
         ["picture"] => (pictures, "picture"),
+        ["effect"] => (EffectIds, "effect"),
         [var name, var column] when catalog.Find(name) is { } table => (Column(table, column), $"{name} row"),
-        _ => throw new ContentException(rule.Origin, $"'{rule["is"]}' is neither unique, text, picture nor a table's TABLE.COLUMN."),
+        _ => throw new ContentException(rule.Origin, $"'{rule["is"]}' is neither unique, text, picture, effect nor a table's TABLE.COLUMN."),
     };
+
+    /// <summary>A property's code times ten and a kind digit, as effect cells write it.</summary>
+    private static readonly HashSet<string> EffectIds = [.. Enum.GetValues<PropertyConstants>()
+        .SelectMany(property => new[] { Effect.PercentKind, Effect.FlatKind }.Select(kind => $"{(int)property * 10 + kind}"))];
 
     private static HashSet<string> Column(Table table, string column) => [.. table.Rows.Select(row => row[column])];
 

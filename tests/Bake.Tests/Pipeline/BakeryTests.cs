@@ -58,6 +58,7 @@ public class BakeryTests
     [InlineData("tables/z/GDS_items.csv", "ID,NAME,ICON,GIVES\n2,,0,\"[{1,1},{2,8},{1,9}]\"",
         "GDS_items.csv(2) GDS_items refers to the GDS_items row '9'")]
     [InlineData("rules/z.csv", "table,value,is,when\nGDS_typo,{ID},unique,", "z.csv(2) There is no table")]
+    [InlineData("rules/z.csv", "table,value,is,when\nGDS_items,{ID},effect,", "GDS_items.csv(2) GDS_items refers to the effect '1'")]
     public void A_fault_is_reported_with_its_file_and_line(string file, string text, string expected)
     {
         using var kitchen = new Kitchen(
