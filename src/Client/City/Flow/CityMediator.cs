@@ -62,9 +62,9 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
     public override void OnRemove() => View.CancelAll();
 
     /// <summary>Sets the walls and the castle on fire, as the tutorial's opening tells it.</summary>
-    public void ShowSmoke() => SetSmoke(true, "showSmoke");
+    public void ShowSmoke() => SetSmoke(true);
 
-    public void HideSmoke() => SetSmoke(false, "hideSmoke");
+    public void HideSmoke() => SetSmoke(false);
 
     private static Worker JobOf(INotification note) => ((WorkerNotication)note).worker!;
 
@@ -74,11 +74,10 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
     private Site? SiteOf(BuildingVO? building) =>
         building is not null && SlotOf(building.slot) is { } slot ? new Site(building, slot) : null;
 
-    private void SetSmoke(bool isBurning, string logLine)
+    private void SetSmoke(bool isBurning)
     {
         View.wallsSmokeEffect.SetActive(isBurning);
         View.castleSmokeEffect.SetActive(isBurning);
-        Log.Warning(logLine);
     }
 
     private void OnMenuListCompleteShow() => SendNotification(DefaultNotication.MENU_LIST_SHOW_COMPLETE);

@@ -91,7 +91,7 @@ public sealed class WorkerSpeedAndCancelBar : Component
         if (DragonProxy.Instance.getStageJobDragonVO(worker.id) is { } dragon)
             Server.OnDragonStageCancel(worker.id, dragon.DragonType);
         else
-            Log.Info($"Dont find dragon for stage job:{worker.id}");
+            Log.Warning($"No dragon has the stage job {worker.id}.");
     }
 
     private void OnSpeedUp()

@@ -91,7 +91,7 @@ public partial class CityProxy() : Proxy(NAME)
         // A record of a type or level that the tables do not know would break every question about the city; it is left out.
         if (GDSManager.Instance.GetBuildingGDS(record.type_id) is not { } row || record.level < 0 || record.level > row.MAX_LEVEL)
         {
-            ZyrLog.PrintfWarning($"A building of type {record.type_id} at level {record.level} is not in the tables; it is left out.");
+            Log.Warning($"A building of type {record.type_id} at level {record.level} is not in the tables; it is left out.");
             return;
         }
 

@@ -29,7 +29,7 @@ public sealed class GDSManager : Proxy, IGameData
     {
         if (!GDSVersionController.Instance.GDStatus.TryGetValue(gds, out var status))
         {
-            ZyrLog.Printf($"GDS: {gds} not find!");
+            Log.Warning($"GDS: there is no table {gds}.");
             return null;
         }
         return status.readFromLocalCache

@@ -66,7 +66,7 @@ public sealed class GDSVersionController
         // The name becomes part of a file path and of an address.
         if (name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_'))
             return !filterGDS.Contains(name) && isMatchLang(name);
-        ZyrLog.PrintfWarning($"GDS: skipped the table named \"{name}\"");
+        Log.Warning($"GDS: skipped the table named \"{name}\"");
         return false;
     }
 

@@ -87,7 +87,6 @@ public sealed partial class MainGame : Component
             return;
         }
         ZyrNet.Instance.AppRestore(!paused);
-        ZyrLog.Printf($"paused: {paused}");
     }
 
     private IEnumerable<Wait> TakeOver()

@@ -38,6 +38,5 @@ public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
         }
         AndroidLocalNotification.SetAppRunning(false);
         App.Quit();
-        ZyrLog.Printf("-----quit application");
     }
 }

@@ -15,7 +15,6 @@ public abstract class InitCommand : SimpleCommand
 {
     public sealed override void Execute(INotification notification)
     {
-        ZyrLog.Printf($"----{GetType().Name}----");
         Run();
     }
 

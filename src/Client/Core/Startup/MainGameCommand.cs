@@ -12,7 +12,6 @@ public sealed class MainGameCommand : SimpleCommand
         Facade.RegisterProxy(new HelperProxy());
         NetProxy.Instance.InitJobInfo(() =>
         {
-            ZyrLog.Printf("----MainGameCommand----");
             SendNotification(DefaultNotication.PLAYER_ITEM);
         });
     }

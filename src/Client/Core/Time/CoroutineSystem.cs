@@ -13,9 +13,7 @@ public sealed class CoroutineSystem : PersistentComponent<CoroutineSystem>
     public static void SyncDownload(string url, Action<DownLoadResponse> callback, DownLoadRequest request) => Http.Get(url, result =>
     {
         if (result.Body is null)
-            ZyrLog.PrintfWarning($"download from=>{url} Error =>{result.Error}");
-        else
-            ZyrLog.Printf($"download from=>{url}");
+            Log.Warning($"{url} could not be downloaded: {result.Error}");
         callback(DownLoadResponse.To(request, result.Body));
     });
 

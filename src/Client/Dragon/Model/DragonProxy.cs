@@ -63,7 +63,7 @@ public partial class DragonProxy() : Proxy(NAME)
         };
         if (condition is null)
         {
-            Log.Info($"Dragon type: {dragon_type} dont find condition");
+            Log.Warning($"The dragon type {dragon_type} has no unlock condition.");
             return null;
         }
 

@@ -22,11 +22,11 @@ public sealed class BuffItem : GridItem
         base.initUI(parent);
         name ??= Node.FindDeep("name")?.Get<Label>();
         if (name is null)
-            Log.Error("-----Can't find child 'name' in BuffItem!");
+            Log.Error("A buff row has no label named 'name'.");
         percent ??= (body ?? Node).FindDeep("percent")?.Get<Slider>();
         if (percent is null)
         {
-            Log.Error("-----Can't find child 'percent' in BuffItem!");
+            Log.Error("A buff row has no label named 'percent'.");
             return;
         }
 
@@ -35,7 +35,7 @@ public sealed class BuffItem : GridItem
         time ??= percent.Node.FindDeep("time")?.Get<Label>();
         blueTime ??= percent.Node.FindDeep("blue_time")?.Get<Sprite>();
         if (time is null || blueTime is null)
-            Log.Error("-----Can't find child 'time' in BuffItem!");
+            Log.Error("A buff row has no label named 'time'.");
     }
 
     public void setData(BuffVO record)

@@ -207,7 +207,7 @@ public sealed class BuffSubItemListMediator(BuffSubItemListView view) : ZyrConte
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
-            Log.Error($"-----ChangePlayerItem error {failure.Message}");
+            Log.Error($"The bag could not be shown: {failure.Message}");
         }
     }
 

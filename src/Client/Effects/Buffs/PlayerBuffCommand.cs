@@ -5,7 +5,6 @@ public sealed class PlayerBuffCommand : SimpleCommand
 {
     public override void Execute(INotification notification)
     {
-        ZyrLog.Printf("----PlayerBuffCommand----");
         NetProxy.Instance.InitBuffs();
         SendNotification(new DefaultNotication(DefaultNotication.INIT_STORE));
     }

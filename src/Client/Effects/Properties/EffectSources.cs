@@ -62,7 +62,7 @@ internal static class EffectSources
     {
         if (EquipProxy.Instance.getPlayerEquipVO(pieceId) is not { } piece)
         {
-            ZyrLog.Printf($"GEM buff: {pieceId}is not exist!");
+            Log.Warning($"Gems are set in the piece {pieceId}, which the player does not hold.");
             yield break;
         }
 
@@ -74,7 +74,7 @@ internal static class EffectSources
             }
             else
             {
-                ZyrLog.Printf($"GEM GDS: {gem}is not exist!");
+                Log.Warning($"There is no gem {gem}.");
             }
         }
     }

@@ -5,7 +5,6 @@ public sealed class PlayerSkillCommand : SimpleCommand
 {
     public override void Execute(INotification notification)
     {
-        ZyrLog.Printf("----PlayerSkillCommand----");
         NetProxy.Instance.InitSkills();
         SendNotification(new DefaultNotication(DefaultNotication.INIT_RESEARCH));
     }

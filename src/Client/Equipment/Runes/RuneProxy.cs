@@ -55,7 +55,7 @@ public class RuneProxy() : Proxy(NAME)
         }
         else if (isPlayerRuneActive)
         {
-            Log.Info($"Rune ID: {ActiveId} doesn't exists!");
+            Log.Warning($"There is no rune {ActiveId}.");
         }
     }
 

@@ -77,7 +77,7 @@ public partial class PaymentProxy
             NetIndicatorManager.Instance.HideIndicator(name);
             if (texture is null)
             {
-                Log.Info($"Load asset: {name} failed!");
+                Log.Info($"The picture {name} could not be loaded.");
             }
             else
             {

@@ -54,7 +54,7 @@ public partial class ItemProxy
 
         if (!int.TryParse(text, out var value))
         {
-            ZyrLog.Printf($"parse item id: {itemId} value error!");
+            Log.Warning($"The value of the item {itemId} is not a number.");
         }
 
         return value;
@@ -80,7 +80,7 @@ public partial class ItemProxy
             return PlayerProxy.CastleLevel >= row.UNLOCK_LEVEL;
         }
 
-        ZyrLog.Printf($"Item: {itemID} can't find!");
+        Log.Warning($"There is no item {itemID}.");
         return false;
     }
 

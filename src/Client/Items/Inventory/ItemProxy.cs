@@ -30,7 +30,7 @@ public partial class ItemProxy() : Proxy(NAME)
         item ??= new ItemVO(id, count);
         if (item.itemGDS is null)
         {
-            ZyrLog.PrintfWarning($"Player item: {id} is not exists in gds!");
+            Log.Warning($"The player holds the item {id}, which is not in the tables.");
             return;
         }
 
@@ -88,7 +88,7 @@ public partial class ItemProxy() : Proxy(NAME)
     {
         var gems = owned.Values.Where(item => item.IsGem).OrderBy(item => item.id)
             .Select(item => new EquipGemVO(item.id, item.count)).ToList();
-        gems.FindAll(gem => gem.gds is null).ForEach(gem => ZyrLog.Printf($"Gem ID: {gem.ID} is not exist!"));
+        gems.FindAll(gem => gem.gds is null).ForEach(gem => Log.Warning($"The player holds the gem {gem.ID}, which is not in the tables."));
         return gems.FindAll(gem => gem.gds is not null);
     }
 

@@ -5,7 +5,6 @@ public sealed class PlayerItemCommand : SimpleCommand
 {
     public override void Execute(INotification notification)
     {
-        ZyrLog.Printf("----PlayerItemCommand----");
         NetProxy.Instance.InitItems();
         CoroutineSystem.DelaySendNotification(DefaultNotication.PLAYER_BUFF);
     }

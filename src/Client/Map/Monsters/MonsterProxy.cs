@@ -42,7 +42,7 @@ public sealed partial class MonsterProxy() : Proxy(NAME)
             return Numbers.FloorToInt(PropertyProxy.Instance.GetProperty1(PropertyConstants.HERO_ATTACK_STREAK, streak.ATTACK_BONUS_RATE));
         }
 
-        Log.Warning($"-----No Attack Streak Level: {attackStreakLevel}");
+        Log.Warning($"There is no attack streak of level {attackStreakLevel}.");
         return 0;
     }
 

@@ -21,7 +21,7 @@ public sealed class MonsterVO : ZyrClientVO
 
             field = value;
             if (GDSManager.Instance.monsterGDS.TryGetValue(value, out var row)) _monstergds = row;
-            else Log.Info($"Monster: {id},typeid:{value} not found in GDS!");
+            else Log.Warning($"The monster {id} is of the type {value}, which is not in the tables.");
         }
     }
 

@@ -83,7 +83,7 @@ public sealed partial class NetProxy
         }
         catch (Exception failure)
         {
-            ZyrLog.PrintfError($"----{typeof(T).Name}: {failure.Message}");
+            Log.Error($"{typeof(T).Name} could not be read: {failure.Message}");
         }
 
         callback?.Invoke();

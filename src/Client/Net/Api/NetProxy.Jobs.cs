@@ -65,7 +65,7 @@ public partial class NetProxy
     {
         if (DragonProxy.Instance.getStageJobDragonVO(jobId) is not { } dragon)
         {
-            Log.Info($"Dont find dragon for stage job:{jobId}");
+            Log.Warning($"No dragon has the stage job {jobId}.");
             return;
         }
 

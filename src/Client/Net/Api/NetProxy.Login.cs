@@ -32,7 +32,6 @@ public sealed partial class NetProxy
     public void ConnectGameServer()
     {
         Enter(LoadingStep.CONNECT_GAMESERVER);
-        ZyrLog.PrintfWarning("Start ConnectGameServer ...");
         ZyrNet.Instance.Open(NetAPI.GAME_SERVER, VerifyGameServer);
     }
 
@@ -45,7 +44,6 @@ public sealed partial class NetProxy
     public void VerifyPlayer()
     {
         Enter(LoadingStep.VERIFY_PLAYER);
-        ZyrLog.Printf("---- #5 check player . ");
         Send<ZyrServer.ReceiveCheckPlayerVO>(Cmd.VerifyPlayer, [], reply =>
         {
             if (reply.succ != 1) return;
@@ -57,10 +55,8 @@ public sealed partial class NetProxy
     public void StartGame()
     {
         Enter(LoadingStep.START_GAME_SERVER);
-        ZyrLog.Printf("---- #5 start game . ");
         Send<ZyrServer.ReceiveStartGameVO>(Cmd.StartGame, AccountProxy.StartGameArgs(), reply =>
         {
-            ZyrLog.Printf("---- #6 start game receive. ");
             if (reply.succ == 1)
             {
                 InitPlayerInfo();
@@ -78,7 +74,6 @@ public sealed partial class NetProxy
         Enter(LoadingStep.INIT_PLAYER_INFO);
         Send<ZyrServer.ReceiveInitPlayerVO>(Cmd.InitPlayer, [], player =>
         {
-            ZyrLog.Printf("---- #7 init player. ");
             if (player.player_id <= 0) return;
             PlayerProxy.Instance.Seed(player);
             if (player.bundle_version_cachebreaker > 0) ZyrVersion.bundle_version_cachebreaker = player.bundle_version_cachebreaker;
@@ -102,7 +97,6 @@ public sealed partial class NetProxy
         Enter(LoadingStep.INIT_CITY_INFO);
         Send<ZyrServer.ReceiveInitCityVO>(Cmd.InitCity, [], city =>
         {
-            ZyrLog.Printf("---- #8 init city. ");
             Seed(city);
             InitTroopInfo();
         });
@@ -111,7 +105,6 @@ public sealed partial class NetProxy
     public void InitTroopInfo()
     {
         Enter(LoadingStep.INIT_TROOPS_INFO);
-        ZyrLog.Printf("---- #9 init troop. ");
         Send<ZyrServer.ApiPlayerTroops>(Cmd.InitTroops, [], reply =>
         {
             CityProxy.Instance.SeedTroops(reply.troops);

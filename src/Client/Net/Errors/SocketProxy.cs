@@ -25,7 +25,7 @@ public sealed class SocketProxy() : Proxy(NAME)
 
         if (ZyrNet.Instance.SocketActive() || Math.Abs(Time.Now - _lastHeartBeat) <= SecondsBetweenAlarms) return;
         _lastHeartBeat = Time.Now;
-        ZyrLog.PrintfWarning("CheckNetSignal: Socket Empty !!!!");
+        Log.Warning("The game server's link is down; it is opened again.");
         ZyrNet.Instance.ErrorCall();
     }
 

@@ -35,7 +35,7 @@ public static class GeneralPush
         }
         else
         {
-            ZyrLog.Printf($"Dont find dragon for stage job:{job.id}");
+            Log.Warning($"No dragon has the stage job {job.id}.");
         }
     }
 

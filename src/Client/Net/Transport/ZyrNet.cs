@@ -98,7 +98,7 @@ public sealed class ZyrNet : Singleton<ZyrNet>
         catch (JsonException)
         {
             // The clock stays as it was until the next answer can be read.
-            ZyrLog.PrintfWarning($"A ping's answer cannot be read: {pong.payload}");
+            Log.Warning($"A ping's answer cannot be read: {pong.payload}");
         }
     }
 

@@ -47,7 +47,6 @@ public sealed class ZyrWebSocket : IWebSocketListener
     {
         if (state is ZyrWebSocketState.Connecting or ZyrWebSocketState.Open)
         {
-            Printf($"Websocket Open State = {state}");
             return;
         }
         state = ZyrWebSocketState.Connecting;
@@ -85,14 +84,12 @@ public sealed class ZyrWebSocket : IWebSocketListener
         if (force) Implementation.Abort();
         else Implementation.Close();
         Implementation = null;
-        Printf("Close 146 Lines");
     }
 
     public void TryToReconnect()
     {
         if (state is ZyrWebSocketState.Closed or ZyrWebSocketState.Reconnecting)
         {
-            Printf($"TryToReconnect Current State = {state}");
             return;
         }
         if (!Options.Reconnection)
@@ -147,7 +144,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
 
     public void OnError(WebSocketLink link, LinkFailure failure, string message)
     {
-        Printf(failure switch
+        Log.Warning(failure switch
         {
             LinkFailure.Aborted => "Request Aborted!",
             LinkFailure.ConnectionTimedOut => "Connection Timed Out!",
@@ -164,11 +161,9 @@ public sealed class ZyrWebSocket : IWebSocketListener
 
     public void OnClosed(WebSocketLink link, int code, string message)
     {
-        Printf($"websocket close , state code = {code} , url={Uri.OriginalString} , ErrorMsg = {message}");
+        Log.Warning($"The link to {Uri.OriginalString} closed with code {code}: {message}");
         if (Implementation is null || link == Implementation || (!Implementation.IsOpen && !Running())) Dispose();
     }
-
-    private static void Printf(string msg) => ZyrLog.PrintfWarning(msg);
 
     private void RetryOrGiveUp()
     {
@@ -177,7 +172,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
             Destory();
             return;
         }
-        Printf($"Try to reconnect Url = {Uri.OriginalString}");
+        Log.Warning($"The link to {Uri.OriginalString} is opened again.");
         HandleNetException(ZyrWebSocketErrors.CONNECT_FAILED);
     }
 
@@ -208,7 +203,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
         }
         catch (InvalidDataException malformed)
         {
-            Printf($"ErrorDesc: {malformed.Message}");
+            Log.Warning($"A frame cannot be read: {malformed.Message}");
             if (ZyrPacket.FailureOfUnreadable(text) is not { } failure) return;
             packet = failure;
         }

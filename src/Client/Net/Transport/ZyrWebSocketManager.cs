@@ -11,7 +11,7 @@ public sealed class ZyrWebSocketManager : Singleton<ZyrWebSocketManager>
     public ZyrWebSocket? GetSocket(string url, Action? callback, bool isGuest)
     {
         if (sockets.TryGetValue(ZyrWebSocket.NicknameOf(url, isGuest), out var socket)) return socket;
-        if (IsActiveSocket()) ZyrLog.PrintfWarning($"try get a dead socket, Url={url}");
+        if (IsActiveSocket()) Log.Warning($"No link to {url} is open while another is.");
         else callback?.Invoke();
         return null;
     }

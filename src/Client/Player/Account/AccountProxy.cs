@@ -120,7 +120,7 @@ public class AccountProxy() : Proxy(NAME)
         {
             if (result.Error is not null)
             {
-                ZyrLog.Printf($"-----fields: {result.Error}");
+                Log.Warning($"The account's fields could not be had: {result.Error}");
                 return;
             }
 
@@ -148,7 +148,7 @@ public class AccountProxy() : Proxy(NAME)
         args["v"] = Sign($"{signedPrefix}{id}{now}");
 
         // The id alone is enough to look the account up, so it stays out of the log.
-        ZyrLog.Printf($"-----{purpose} third_party_id:***, type:{type}");
+        Log.Info($"{purpose}: third_party_id:***, type:{type}");
         return args;
     }
 

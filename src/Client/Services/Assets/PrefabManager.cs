@@ -11,8 +11,6 @@ public sealed class PrefabManager() : Proxy(NAME)
 
     public static PrefabManager Instance => Find<PrefabManager>(NAME)!;
 
-    public override void OnRegister() => ZyrLog.Printf($"lib:==>{Templates.Ids.Count == 0}");
-
     public string GetContentPath(string id) => Published(id);
 
     public string GetStylePath(string styleID) => Published(styleID);

@@ -21,7 +21,7 @@ public sealed class AmazonSNSManager : PersistentComponent<AmazonSNSManager>
         if (ZyrPlatformConsts.GOOGLE_CONSOLE_PROJECT_ID is { Length: > 0 } sender)
             IPushService.Current.Register(sender, GCMRegIdCheck);
         else
-            ZyrLog.Printf("$$$---sender id is null");
+            Log.Info("No sender is set for push notifications.");
     }
 
     private void GCMRegIdCheck(string regId)

@@ -4,12 +4,11 @@ namespace Zyr.Services;
 public sealed class AmazonSNSProxy : Singleton<AmazonSNSProxy>
 {
     public void CreatePlatformEndpointAsync(string regId) =>
-        IPushService.Current.CreateEndpoint(regId, ZyrPlatformConsts.ANDROID_PLATFORM_APPLICATION_ARN, Announce, ZyrLog.Printf);
+        IPushService.Current.CreateEndpoint(regId, ZyrPlatformConsts.ANDROID_PLATFORM_APPLICATION_ARN, Announce, Log.Warning);
 
     private static void Announce(string endpointArn)
     {
         PushNotificationProxy.QuerySwitches(endpointArn);
-        ZyrLog.Printf($"$$$---Platform endpoint: {endpointArn}");
         IPushService.Current.EnableEndpoint(endpointArn);
     }
 }

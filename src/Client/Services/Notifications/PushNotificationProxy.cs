@@ -61,7 +61,6 @@ public partial class PushNotificationProxy() : Proxy(NAME)
 
     public void clearLocalNotification()
     {
-        ZyrLog.Printf("-----clearLocalNotification");
         AndroidLocalNotification.ClearAllNotificationsInBar();
     }
 
@@ -76,10 +75,8 @@ public partial class PushNotificationProxy() : Proxy(NAME)
         AndroidLocalNotification.CancelNotification(ConvertIDLong2Int(id));
         if (seconds < 1)
         {
-            ZyrLog.Printf($"---Cancel SchaduleNotification id:{id}");
             return;
         }
-        ZyrLog.Printf($"---AddSchaduleNotification id:{id}, seconds:{seconds}");
         AndroidLocalNotification.SendNotification(ConvertIDLong2Int(id), seconds, title, str);
     }
 

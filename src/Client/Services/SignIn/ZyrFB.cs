@@ -16,7 +16,7 @@ public static class ZyrFB
 
     public static void LogInWithReadPermissions(IEnumerable<string> permissions, Action<FBResult> callback)
     {
-        ZyrLog.Printf($"Facebook login for {string.Join(", ", permissions)}");
+        Log.Info($"Facebook login for {string.Join(", ", permissions)}");
         ISignInProvider.Current.SignIn(SocialNetwork.Facebook, success => callback(new FBResult { Cancelled = !success }));
     }
 

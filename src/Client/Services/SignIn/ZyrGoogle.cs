@@ -11,7 +11,7 @@ public static class ZyrGoogle
     public static void Authenticate(Action<bool>? callback) => ISignInProvider.Current.SignIn(SocialNetwork.Google, success =>
     {
         if (!success)
-            ZyrLog.Printf("GooglePlayGames => Failed");
+            Log.Info("The games service's sign-in failed.");
         callback?.Invoke(success);
     });
 
@@ -24,7 +24,6 @@ public static class ZyrGoogle
     /// <summary>Achievements are off, and the player who asks for them is told so.</summary>
     public static void ShowGoogleAchievements()
     {
-        ZyrLog.Printf("GooglePlayGames => Achievements are off");
         NativeInvoke.NativeShowToast(I18n.T("settings.achievements.unavailable"), NativeInvoke.LongToast);
     }
 }

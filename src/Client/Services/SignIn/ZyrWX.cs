@@ -29,7 +29,8 @@ public static class ZyrWX
         IsAuthenticated = !answer.TryGetValue("errcode", out var error);
 
         // The union id opens the account, so the answer itself stays out of the log.
-        ZyrLog.Printf($"getWXUserInfo:{(IsAuthenticated ? "success" : $"errcode {error}")}");
+        if (!IsAuthenticated)
+            Log.Warning($"The sign-in's user details were refused: error {error}.");
         (WXUserID, WXOpenID) = IsAuthenticated ? ((string?)answer["unionid"] ?? "", (string?)answer["openid"] ?? "") : ("", "");
         doWXAccountCallback(IsAuthenticated);
     }

@@ -62,23 +62,21 @@ public abstract class IPayment
 
     public void OnInitialized(IStore store)
     {
-        ZyrLog.Printf("$$$ IAP OnInitialized");
         (controller, isIAPiniting) = (store, false);
         Facade.Instance.SendNotification(DefaultNotication.IAP_INITIALIZED);
     }
 
     public void OnInitializeFailed(StoreFailure reason)
     {
-        ZyrLog.Printf("$$$ IAP OnInitializeFailed");
+        Log.Warning($"The store could not start: {reason}.");
         (controller, isIAPiniting) = (null, false);
         ToasterProxy.Instance.ShowToaster(FailureText(reason), FailureIcon, InitFailureDelay);
     }
 
     public void ProcessPurchase(StoreProduct product, StoreTransaction transaction)
     {
-        ZyrLog.Printf("$$$ IAP ProcessPurchase begin");
         var offerId = GetIAPIDFromPendingProduct(product.Id);
-        ZyrLog.Printf($"$$$ IAP ProcessPurchase ProductID: {product.Id}, iapID: {offerId}");
+        Log.Info($"Purchase of {product.Id} for the offer {offerId}.");
         VerifyPurchaseReceiptFromGameServer(product, transaction, offerId);
     }
 
@@ -86,7 +84,7 @@ public abstract class IPayment
     {
         if (product is not null)
         {
-            ZyrLog.Printf($"$$$ IAP OnPurchaseFailed productID: {product.Id}");
+            Log.Info($"The purchase of {product.Id} failed.");
             RemovePending(product.Id);
             ToasterProxy.Instance.ShowToaster(FailureText(reason), FailureIcon, 0);
         }
@@ -119,13 +117,12 @@ public abstract class IPayment
 
     private void VerifyPurchaseReceiptFromGameServer(StoreProduct product, StoreTransaction transaction, int offerId)
     {
-        ZyrLog.Printf($"$$$ IAP verify receipt transactionID: {transaction.Id}");
         NetProxy.Instance.OnPayment(transaction.Receipt, offerId, transaction.Id, Accepted, Refused);
 
         void Accepted(IapGDS? offer)
         {
             ZyrPlatform.Instance.TrackPurchaseEvent(product.Id, ProductType, $"{product.Price}", product.CurrencyCode);
-            ZyrLog.Printf($"$$$ IAP verify success productID: {product.Id}, iapID:{offer?.iap_id}");
+            Log.Info($"The server took the receipt for {product.Id}, offer {offer?.iap_id}.");
             Complete(transaction);
             if (offer is not null)
                 Facade.Instance.SendNotification(new IAPCompletedNotication(IAPCompletedNotication.PURCHASE_COMPLETE, offer));
@@ -133,7 +130,7 @@ public abstract class IPayment
 
         void Refused(int error)
         {
-            ZyrLog.Printf($"$$$ IAP verify failed productID: {product.Id}, iapID:{offerId}, error_no:{error}");
+            Log.Warning($"The server refused the receipt for {product.Id}, offer {offerId}: error {error}.");
             Complete(transaction);
         }
     }

@@ -13,12 +13,10 @@ public sealed class ZyrPayment : IPayment
     {
         if (controller is null)
         {
-            ZyrLog.Printf("BuyProductID FAIL. Not initialized.");
             NoticeAlert.Show(I18n.T("alert.notice.purchase.order_to_purchase"));
         }
         else if (getProduct(productID) is not { IsAvailable: true } product)
         {
-            ZyrLog.Printf("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
             NoticeAlert.Show(I18n.T("alert.notice.purchase.not_available"));
         }
         else if (IsPending(productID))
@@ -27,7 +25,6 @@ public sealed class ZyrPayment : IPayment
         }
         else
         {
-            ZyrLog.Printf($"$$$ IAP Buy Product: '{productID}'");
             PaymentProxy.Instance.showScreenIndicator();
             AddPending(productID, iap_id);
             controller.InitiatePurchase(product);

@@ -17,7 +17,7 @@ public sealed class HelpshiftProxy : Singleton<HelpshiftProxy>
         catch (Exception failure)
         {
             // The game must start even when support cannot.
-            ZyrLog.Printf($"Support did not start: {failure.Message}");
+            Log.Warning($"Support did not start: {failure.Message}");
         }
     }
 

@@ -9,7 +9,6 @@ public sealed class AppsFlyerProxy : Singleton<AppsFlyerProxy>
     {
         if (AppsFlyer.Service is not { } service)
             return;
-        ZyrLog.Printf("AppsFlyerTrackerCallbacks on Start");
         service.Start(ZyrPlatformConsts.APPSFLYER_KEY, ZyrPlatformConsts.APPSFLYER_APPID_ANDROID, ZyrVersion.IsDev);
     }
 }

@@ -64,7 +64,6 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
     {
         foreach (var id in windowLib.Keys.ToList())
         {
-            Log.Info($"close window:{id}");
             CloseWindow(id);
         }
     }

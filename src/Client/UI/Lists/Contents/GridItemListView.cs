@@ -43,7 +43,7 @@ public class GridItemListView : ZyrContent
         isInitListView = true;
         if (listGridItem.item.Node.Get<BoxCollider>() is not { } cell)
         {
-            Log.Error("-----Collider of item is not exist!!");
+            Log.Error("A grid cell has no collider.");
             return;
         }
 

@@ -16,7 +16,7 @@ public class GridItem : Component
     {
         _ico ??= (body ?? Node).FindDeep("ico")?.Get<Picture>();
         if (_ico is null)
-            Log.Error("-----Can't find child 'ico' in PlayerItem!");
+            Log.Error("A grid cell has no picture named 'ico'.");
         desc ??= Node.Find("desc");
         descText ??= desc?.Find("text")?.Get<Label>();
         desc?.SetActive(false);

@@ -46,7 +46,7 @@ public class ListGridItem : ViewListItem
     {
         if (item.Node.Get<BoxCollider>() is { } collider)
             return Rect.Around(collider.Centre.AsVector2(), collider.Size.AsVector2());
-        Log.Error("-----Collider of child gameobject is not exist!!");
+        Log.Error("A cell of a grid row has no collider.");
         return new Rect(0, -DefaultCellSide, DefaultCellSide, DefaultCellSide);
     }
 }
