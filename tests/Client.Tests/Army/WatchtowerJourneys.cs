@@ -37,16 +37,16 @@ public sealed class WatchtowerJourneys
 
         game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.RALLY_ATTACK_MASTER);
         var details = game.Find<WatchtowerDetails>();
-        Assert.True(details.linkCoord.Node.ActiveSelf && details.Bonus.Node.ActiveSelf && details.troopsListView.Node.ActiveSelf);
-        Assert.Equal(details.vo.troopsTotalPower.FormatWithComma(), details.lblTroopsPower.Text);
+        Assert.True(details.sender.linkCoord.Node.ActiveSelf && details.Bonus.Node.ActiveSelf && details.troops.troopsListView.Node.ActiveSelf);
+        Assert.Equal(details.vo.troopsTotalPower.FormatWithComma(), details.troops.lblTroopsPower.Text);
         Assert.Contains(game.All<MapInfoItem>(), row => row.lblNumber.Text.Length > 0);
         game.Picture(ContentID.WATCH_TOWER_DETAILS);
 
         game.Tap(details.rallyOpen);
-        Assert.True(details.rallyListView.Node.ActiveSelf && !details.topGroup.ActiveSelf);
+        Assert.True(details.rallyListView.Node.ActiveSelf && !details.arrival.Node.ActiveSelf);
         var second = details.vo.rally_playerlist[1];
         game.Tap<WatchTowerRallyItem>(row => row.playervo == second);
-        Assert.Equal((second.name, details.vo.other_troopsPower[1].FormatWithComma()), (details.lblTitleName.Text, details.lblTroopsPower.Text));
+        Assert.Equal((second.name, details.vo.other_troopsPower[1].FormatWithComma()), (details.troops.lblTitleName.Text, details.troops.lblTroopsPower.Text));
         game.Tap(details.rallyClose);
         game.Tap(details.rallyOpen);
         Assert.Equal(1, details.lastSelectIndex);
@@ -83,8 +83,8 @@ public sealed class WatchtowerJourneys
         game.Settle();
         game.Tap<WatchtowerItem>(row => row.vo is not null);
         var details = game.Find<WatchtowerDetails>();
-        Assert.Equal((hasOrigin, hasArrival), (details.linkCoord.Node.ActiveSelf, details.lblProgress.Node.ActiveSelf));
-        Assert.Equal(level >= 11, details.troopsListView.Node.ActiveSelf);
+        Assert.Equal((hasOrigin, hasArrival), (details.sender.linkCoord.Node.ActiveSelf, details.arrival.lblProgress.Node.ActiveSelf));
+        Assert.Equal(level >= 11, details.troops.troopsListView.Node.ActiveSelf);
         Assert.Equal(hasCounts, game.All<MapInfoItem>().Any(row => row.lblNumber.Text.Length > 0));
     }
 
@@ -101,12 +101,12 @@ public sealed class WatchtowerJourneys
 
         game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.RESOURCEHELP);
         var details = game.Find<WatchtowerDetails>();
-        Assert.True(details.resGroup.ActiveInHierarchy && details.lblTitleObj.ActiveSelf);
-        Assert.Equal(("5,000", "3,000", "0"), (details.lblFoodNum.Text, details.lblWoodNum.Text, details.lblOreNum.Text));
+        Assert.True(details.troops.resGroup.ActiveInHierarchy && details.troops.lblTitleObj.ActiveSelf);
+        Assert.Equal(("5,000", "3,000", "0"), (details.troops.lblFoodNum.Text, details.troops.lblWoodNum.Text, details.troops.lblOreNum.Text));
         game.Back();
 
         game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.SPY);
-        Assert.False(details.bottomGroup.ActiveSelf);
-        Assert.True(details.topGroup.ActiveSelf);
+        Assert.False(details.troops.bottomGroup.ActiveSelf);
+        Assert.True(details.arrival.Node.ActiveSelf);
     }
 }

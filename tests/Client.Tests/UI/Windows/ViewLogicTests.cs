@@ -21,7 +21,7 @@ public class ViewLogicTests
         "SettingsAccountSwitchView", "SettingsAccountView", "SettingsDialog", "SettingsNotificationsView", "SkillInfoWindow",
         "SkillNavigation", "SkillTreeViewDevelop", "SkillTreeViewMonster", "SpeedupItemWindow", "StorageBoxListView",
         "StoreItemListView", "StoreNavigation", "TrapInfoView", "TrapView", "TroopInfo", "TroopList", "WallDefenseView",
-        "WatchtowerDetails", "ZyrFrame", "ZyrScreen",
+        "ZyrFrame", "ZyrScreen",
     ];
 
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
