@@ -29,6 +29,26 @@ public sealed class DamagedFilesJourneys
         Assert.All(rebuilt, file => Assert.True(File.Exists(file) && (file.Contains("kingdom_") || Content(file, File.ReadAllBytes(file)) == Content(file, files[file])), file));
     }
 
+    [Theory]
+    [InlineData("GDS")]
+    [InlineData("GDS/kingdom_1")]
+    [InlineData("Cache")]
+    [InlineData("WWWCache")]
+    public void A_file_where_a_cache_folder_belongs_is_named_and_the_game_plays_on_what_it_downloads(string folder)
+    {
+        using var game = Game.Start(world => world.ReviseTable("GDS_resources", text => text + "\n"));
+        game.Stage.Dispose();
+        var blocked = Path.Combine(game.DataFolder, folder);
+        Directory.Delete(blocked, recursive: true);
+        File.WriteAllText(blocked, "in the way");
+
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.EndsWith("\n\n", GDSManager.Instance.GetGDS("GDS_resources"));
+        Assert.Contains(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"cannot be made, as the file {blocked} stands in its way"));
+        Assert.Equal("in the way", File.ReadAllText(blocked));
+    }
+
     // The preferences also note when the last login was signed, which a new login moves on.
     private static string Content(string file, byte[] bytes)
     {

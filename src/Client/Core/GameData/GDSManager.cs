@@ -10,6 +10,7 @@ public sealed class GDSManager : Proxy, IGameData
 
     // This run's downloads, which stay readable even when the cache cannot be written.
     private readonly Dictionary<string, string> downloaded = [];
+    private bool isCacheWritable = true;
 
     public GDSManager() : base(NAME) => Cache = new TableCache(GetGDS, BuiltIn, KeepBuiltIn);
 
@@ -20,7 +21,7 @@ public sealed class GDSManager : Proxy, IGameData
     /// <summary>Runs the callback once every table is in place and the word filter and the texts are loaded.</summary>
     public void Load(Action callback)
     {
-        FileSystem.CreateCacheDir(FileSystem.sub_root_gds);
+        isCacheWritable = FileSystem.MakeCacheDir(FileSystem.sub_root_gds);
         GDSVersionController.Instance.CheckRemoteVersion(() => DownloadnCacheGDS(callback));
     }
 
@@ -96,7 +97,8 @@ public sealed class GDSManager : Proxy, IGameData
         else
         {
             downloaded[response.tag] = text;
-            FileSystem.WriteToCacheFile(GDSVersionController.GetLocalCachePath(response.tag, status.latestVersion), text);
+            if (isCacheWritable)
+                FileSystem.WriteToCacheFile(GDSVersionController.GetLocalCachePath(response.tag, status.latestVersion), text);
         }
         StartUpProxy.Instance?.ProcessDynamicStep();
         if (--versions.gds_download_count == 0)

@@ -25,6 +25,24 @@ public static class FileSystem
         return dirPath;
     }
 
+    /// <summary>
+    /// Makes a cache folder when it is missing. One that cannot be made, as when a file stands in its place, is named in the log and
+    /// false is returned: what would be kept there then lasts for this run only.
+    /// </summary>
+    public static bool MakeCacheDir(string dirPath) => Attempt(
+        () => Directory.CreateDirectory(dirPath),
+        problem => Log.Warning($"The folder {dirPath} cannot be made{InTheWay(dirPath)}, so what the game keeps there lasts for this run only: {problem}"));
+
+    private static string InTheWay(string dirPath)
+    {
+        for (var path = Path.TrimEndingDirectorySeparator(dirPath); !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return $", as the file {path} stands in its way";
+        }
+        return "";
+    }
+
     public static bool IsFileExists(string filePath) => File.Exists(filePath);
 
     public static string ReadAllText(string filePath) => File.ReadAllText(filePath);

@@ -32,10 +32,10 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
     {
         this.callBack = callBack;
         InitServerAddress();
-        var cacheFile = $"{FileSystem.CreateCacheDir(FileSystem.sub_root_bundle_version)}{ZyrVersion.BundleCacheId}.json";
+        var cacheFile = FileSystem.MakeCacheDir(FileSystem.sub_root_bundle_version) ? $"{FileSystem.sub_root_bundle_version}{ZyrVersion.BundleCacheId}.json" : null;
         if (ZyrVersion.bundle_version_cachebreaker < FirstServedManifest)
             InitBundleData(Resources.LoadText(LOCAl_PATH_VERSION_PATH) ?? "");
-        else if (ReadCached(cacheFile) is { } manifest)
+        else if (cacheFile is not null && ReadCached(cacheFile) is { } manifest)
             Install(manifest);
         else
             Download(cacheFile);
@@ -72,7 +72,7 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
     }
 
     // A manifest that will not read is as good as none: it is neither installed nor kept, and the next start asks again.
-    private void Download(string cacheFile) => CoroutineSystem.SyncDownload($"{versionUrl}?r={Time.LocalNow.Ticks}", response =>
+    private void Download(string? cacheFile) => CoroutineSystem.SyncDownload($"{versionUrl}?r={Time.LocalNow.Ticks}", response =>
     {
         if (response.data is not string json)
             return;
@@ -87,7 +87,8 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
             return;
         }
         Install(manifest);
-        FileSystem.WriteToCacheFile(cacheFile, json);
+        if (cacheFile is not null)
+            FileSystem.WriteToCacheFile(cacheFile, json);
     }, new DownLoadRequest(NAME, DownLoadType.TXT));
 
     private void Install(BundleVO manifest)

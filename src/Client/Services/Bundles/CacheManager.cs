@@ -22,7 +22,7 @@ public sealed class CacheManager : Singleton<CacheManager>
         if (vo is null)
             return;
         cacheMap.Clear();
-        var unclaimed = Directory.CreateDirectory(cacheDir).GetFiles().Select(file => file.Name).ToHashSet();
+        var unclaimed = FileSystem.MakeCacheDir(cacheDir) ? new DirectoryInfo(cacheDir).GetFiles().Select(file => file.Name).ToHashSet() : [];
         foreach (var bundle in vo.bundles)
         {
             if (BundleNameToFileName(bundle.name, bundle.hash) is { } file && unclaimed.Remove(file))
