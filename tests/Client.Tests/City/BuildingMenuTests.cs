@@ -96,7 +96,7 @@ public sealed class BuildingMenuTests
     }
 
     [Fact]
-    public void EachBuildingOffersItsOwnEntriesAndOnlyABuilderShutsThem()
+    public void Each_building_offers_its_own_entries_and_only_a_builder_shuts_them()
     {
         using var game = Game.Start(world => world.Player.GrownCity(10).Resources(1_000_000));
         foreach (var (slot, entries) in Menus)
@@ -125,7 +125,7 @@ public sealed class BuildingMenuTests
     }
 
     [Fact]
-    public void ABuildingNearTheEdgeDrawsTheCameraUntilItsMenuFitsAndTheNextTapMovesTheMenu()
+    public void A_building_near_the_edge_draws_the_camera_until_its_menu_fits_and_the_next_tap_moves_the_menu()
     {
         using var game = Game.Start(world => world.Player.Building(BARRACKS, 1, Barracks));
         var (scene, camera) = (game.City.Scene, game.City.Camera.Node);
@@ -149,7 +149,7 @@ public sealed class BuildingMenuTests
     }
 
     [Fact]
-    public void EntriesThatCannotServeSayWhy()
+    public void Entries_that_cannot_serve_say_why()
     {
         using var game = Game.Start(world =>
             world.Player.Castle(25).Building(DEPOT, 40).Building(BuildingConstants.MARKET).Building(BARRACKS));

@@ -14,7 +14,7 @@ public sealed class CollectingTests
     private static int Swordsmen => CityProxy.Instance.TroopOfType(Swordsman).count;
 
     [Fact]
-    public void ASwipeCollectsEveryFlagItCrossesAndARefusedOneComesBack()
+    public void A_swipe_collects_every_flag_it_crosses_and_a_refused_one_comes_back()
     {
         using var game = StartWithRipeFields();
         game.City.Slot(Farm);
@@ -41,7 +41,7 @@ public sealed class CollectingTests
     }
 
     [Fact]
-    public void AJoltCollectsEverythingButOnlyOnceInHalfAnHour()
+    public void A_jolt_collects_everything_but_only_once_in_half_an_hour()
     {
         using var game = StartWithRipeFields();
         Assert.Equal(2, CollectedAfterAJolt());
@@ -65,7 +65,7 @@ public sealed class CollectingTests
     }
 
     [Fact]
-    public void TrainedAndHealedTroopsWaitUnderAFlagAndRiseWhenFetched()
+    public void Trained_and_healed_troops_wait_under_a_flag_and_rise_when_fetched()
     {
         using var game = Game.Start(world => world.Player.Building(BARRACKS).Building(HOSPITAL).Wounded(Swordsman, 7));
         var (before, swordsman) = (Swordsmen, CityProxy.Instance.TroopOfType(Swordsman));
@@ -94,7 +94,7 @@ public sealed class CollectingTests
     }
 
     [Fact]
-    public void TheBlacksmithStopsWhenCancelledAndHandsOverWhatHeFinishes()
+    public void The_blacksmith_stops_when_cancelled_and_hands_over_what_he_finishes()
     {
         using var game = Game.Start(world => world.Player.Building(BLACKSMITH).Crafting(Sword, TimeSpan.FromHours(1)));
         Assert.NotNull(Overlay(game).Find("forging"));

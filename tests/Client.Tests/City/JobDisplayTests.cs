@@ -10,7 +10,7 @@ public sealed class JobDisplayTests
     private static CityVO Town => CityProxy.Instance.City;
 
     [Fact]
-    public void ALongJobOffersHelpThenItsFreeEnd()
+    public void A_long_job_offers_help_then_its_free_end()
     {
         using var game = Game.Start(world => world.Player.GrownCity(14).Resources(9_000_000).InAlliance());
         var job = Upgrade(game, Depot);
@@ -41,7 +41,7 @@ public sealed class JobDisplayTests
     }
 
     [Fact]
-    public void WhatHappensDuringAVisitToTheMapIsShownOnReturning()
+    public void What_happens_during_a_visit_to_the_map_is_shown_on_returning()
     {
         using var game = Game.Start(world => world.Player.Castle(20).Building(DEPOT, 15).Building(COLLEGE, 15)
             .Resources(9_000_000).InAlliance().SecondBuilder(TimeSpan.FromDays(1)));
@@ -75,7 +75,7 @@ public sealed class JobDisplayTests
     }
 
     [Fact]
-    public void TheCastleOpensFieldAreasAndACancelledConstructionLeavesGround()
+    public void The_castle_opens_field_areas_and_a_cancelled_construction_leaves_ground()
     {
         using var game = Game.Start();
         Assert.False(game.Shows<UnlockFlag>());
@@ -102,7 +102,7 @@ public sealed class JobDisplayTests
     }
 
     [Fact]
-    public void ABusyCityShowsEveryKindOfWork()
+    public void A_busy_city_shows_every_kind_of_work()
     {
         using var game = Game.Start(world => world.Player.GrownCity(14).Castle(13).Building(DEPOT, 4).Resources(9_000_000).InAlliance()
             .SecondBuilder(TimeSpan.FromDays(1)).Crafting(10111, TimeSpan.FromHours(5)));
@@ -130,7 +130,7 @@ public sealed class JobDisplayTests
     [InlineData(0f, 7, 64)]
     [InlineData(0.5f, 4, 51)]
     [InlineData(1f, 1, 38)]
-    public void TheCastlesFlamesDwindle(float percent, int flames, int width)
+    public void The_castles_flames_dwindle(float percent, int flames, int width)
     {
         using var stage = new WindowStage();
         var flag = (CastleFireFlag)new CityFlag().castleFireFlag.Create();

@@ -17,7 +17,7 @@ public sealed class SkillJourneys
     private static SkillNode Node(Game game, int id) => game.Find<SkillNode>(node => node.ID == $"{id}" && node.skillName is not null);
 
     [Fact]
-    public void LearningSpendsAPointAndOpensTheNextSkillAndAResetForgetsOnlyItsTree()
+    public void Learning_spends_a_point_and_opens_the_next_skill_and_a_reset_forgets_only_its_tree()
     {
         using var game = Game.Start(world => world.Player.Level(6).Skill(Hunter, 2).Skill(Rider, 1).Skill(SecondWind, 1).Item(DevelopmentReset));
         var skills = OpenSkills(game);
@@ -91,5 +91,5 @@ public sealed class SkillJourneys
     [Theory]
     [InlineData(3011000 * 10, "%")]
     [InlineData(3011000 * 10 + 1, "")]
-    public void OnlyAShareShowsAPercentSign(int effect, string unit) => Assert.Equal(unit, SkillInfoWindow.unitType(effect));
+    public void Only_a_share_shows_a_percent_sign(int effect, string unit) => Assert.Equal(unit, SkillInfoWindow.unitType(effect));
 }

@@ -7,7 +7,7 @@ public sealed class RewardDisplayTests
     private const int Food = 10101, Boost = 31101, Gem = 60103, Material = 50012;
 
     [Fact]
-    public void TheWindowListsTheGainsOrShowsAJackpot()
+    public void The_window_lists_the_gains_or_shows_a_jackpot()
     {
         using var game = Game.Start();
         GameRewardsProxy.Instance.NotifyChestObtainView(new() { inventory = Counts((Gem, 2), (Material, 5), (Boost, 1), (10103, 12)) });
@@ -32,7 +32,7 @@ public sealed class RewardDisplayTests
     }
 
     [Fact]
-    public void AReusedCellKeepsNothingOfItsLastReward()
+    public void A_reused_cell_keeps_nothing_of_its_last_reward()
     {
         using var game = Game.Start();
         var cell = RewardListItem.Create();
@@ -50,7 +50,7 @@ public sealed class RewardDisplayTests
     }
 
     [Fact]
-    public void GainsFlyToTheirOwnCounters()
+    public void Gains_fly_to_their_own_counters()
     {
         using var game = Game.Start();
         var counters = game.Hud.resource;
@@ -81,7 +81,7 @@ public sealed class RewardDisplayTests
     }
 
     [Fact]
-    public void AChangeOfPowerAndExperienceIsAnnouncedAndOnlyAGainReachesItsCounter()
+    public void A_change_of_power_and_experience_is_announced_and_only_a_gain_reaches_its_counter()
     {
         using var game = Game.Start();
         game.Hud.expPowerFly.expPowerFly(diffExp: 120, diffPower: -35);
@@ -93,7 +93,7 @@ public sealed class RewardDisplayTests
     }
 
     [Fact]
-    public void EachChangeIsToldOnItsOwnAMomentAfterItIsMadeWhateverWindowIsOpen()
+    public void Each_change_is_told_on_its_own_a_moment_after_it_is_made_whatever_window_is_open()
     {
         using var game = Game.Start();
         game.Tap(game.Hud.avatar.avatarIco.Node.Parent!);

@@ -13,7 +13,7 @@ public sealed class BagJourneyTests
     private static PlayerProxy Lord => PlayerProxy.Instance;
 
     [Fact]
-    public void APurchaseCostsGoldAndIsNewInTheBagUntilItHasBeenSeen()
+    public void A_purchase_costs_gold_and_is_new_in_the_bag_until_it_has_been_seen()
     {
         using var game = Game.Start(world => world.Player.Gold(1000));
         game.OpenBag();
@@ -57,7 +57,7 @@ public sealed class BagJourneyTests
     }
 
     [Fact]
-    public void TheBagUsesPacksBoxesAndBoostsAndSurvivesARefusal()
+    public void The_bag_uses_packs_boxes_and_boosts_and_survives_a_refusal()
     {
         using var game = Game.Start(world => world.Player.Item(Food5K, 7).Item(ResourceBox, 3));
         var (bag, food, wood) = (game.OpenBag(), Lord.Food, Lord.Wood);
@@ -100,7 +100,7 @@ public sealed class BagJourneyTests
     }
 
     [Fact]
-    public void AGiftLeavesTheBagWithItsSeal()
+    public void A_gift_leaves_the_bag_with_its_seal()
     {
         var friend = 0;
         using var game = Game.Start(world =>
@@ -122,7 +122,7 @@ public sealed class BagJourneyTests
     }
 
     [Fact]
-    public void TheStorageBoxGainsASlotAndDimsWhatIsNotOwned()
+    public void The_storage_box_gains_a_slot_and_dims_what_is_not_owned()
     {
         using var game = Game.Start(world => world.Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH)
             .Wearing(10113, 10122).Owning(10411, 10424, 10435, 10446)
@@ -154,7 +154,7 @@ public sealed class BagJourneyTests
     }
 
     [Fact]
-    public void TheLargestCountFitsBesideTheNewBadgeAndInTheCountChooser()
+    public void The_largest_count_fits_beside_the_new_badge_and_in_the_count_chooser()
     {
         using var game = Game.Start(world => world.Player.Item(Food5K, int.MaxValue));
         var bag = game.OpenBag();
@@ -180,7 +180,7 @@ public sealed class BagJourneyTests
     [InlineData("", null)]
     [InlineData("1.5", null)]
     [InlineData("3 قطع", null)]
-    public void TypedCountsAreReadInEitherScript(string text, long? count) => Assert.Equal(count, CountChooser.Parse(text));
+    public void Typed_counts_are_read_in_either_script(string text, long? count) => Assert.Equal(count, CountChooser.Parse(text));
 
     private static List<int> Shelf(Game game) =>
         [.. game.Find<StoreItemListView>().datas.SelectMany(row => row).Select(entry => ((ZyrClient.StoreVO)entry).storeGds.ID)];

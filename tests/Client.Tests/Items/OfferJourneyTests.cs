@@ -19,11 +19,11 @@ public sealed class OfferJourneyTests
     [InlineData(10, 1800, 9, 1)]
     [InlineData(3700, 1800, 2, 2)]
     [InlineData(0, 1800, 9, 0)]
-    public void TheOptimalCountWastesNoItem(int secondsLeft, int itemSeconds, int owned, int count) =>
+    public void The_optimal_count_wastes_no_item(int secondsLeft, int itemSeconds, int owned, int count) =>
         Assert.Equal(count, SpeedupItemWindow.OptimalCount(secondsLeft, itemSeconds, owned));
 
     [Fact]
-    public void ABuildingIsSpedUpIntoItsFreeTimeAndTheNextIsBoughtFromTheQuickShop()
+    public void A_building_is_sped_up_into_its_free_time_and_the_next_is_bought_from_the_quick_shop()
     {
         using var game = Game.Start(world => world.Player.GrownCity(13).Building(BuildingConstants.WALLS, 10)
             .Building(BuildingConstants.BARRACKS, 2).Resources(5_000_000).Gold(5000).Item(BuildSpeedUp, 3));
@@ -61,7 +61,7 @@ public sealed class OfferJourneyTests
     }
 
     [Fact]
-    public void TheQuickShopPricesOnlyWhatIsStillMissing()
+    public void The_quick_shop_prices_only_what_is_still_missing()
     {
         using var game = Game.Start(world => world.Player.Resources(1000).Item(Blueprint));
         var paid = 0;
@@ -81,7 +81,7 @@ public sealed class OfferJourneyTests
     }
 
     [Fact]
-    public void AnOfferStaysUsableAfterARefusalAndClosesWhenTheGoldIsShort()
+    public void An_offer_stays_usable_after_a_refusal_and_closes_when_the_gold_is_short()
     {
         using var game = Game.Start(world => world.Player.Gold(100).Item(VipPoints10));
         Offer(game, ContentID.GETANDUSE_ITEM_CONTENT, Items.getAddVIPPointItemData());
@@ -103,7 +103,7 @@ public sealed class OfferJourneyTests
     }
 
     [Fact]
-    public void TheSecondBuilderIsHiredFromHisButton()
+    public void The_second_builder_is_hired_from_his_button()
     {
         using var game = Game.Start();
         game.Tap(game.Hud.Node.GetInChildren<RightButtonList>()!.payBuildingWorker);
@@ -115,7 +115,7 @@ public sealed class OfferJourneyTests
     }
 
     [Fact]
-    public void StaminaThatWouldSpillIsAskedAboutAndAFullPoolClosesTheWindow()
+    public void Stamina_that_would_spill_is_asked_about_and_a_full_pool_closes_the_window()
     {
         using var game = Game.Start(world => world.Player.State.ChangeStamina(-15));
         Offer(game, ContentID.FAST_USE_ITEM_WINDOW, Items.getAddStaminaItem());

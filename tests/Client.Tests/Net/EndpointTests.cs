@@ -11,7 +11,7 @@ public sealed class EndpointTests : IDisposable
     [InlineData("wss://", "prod", "wss://play.example:18800/websocket", true)]
     [InlineData("wss://", "stage", "wss://stage.play.example:19800/websocket", false)]
     [InlineData("ws://", "dev", "ws://127.0.0.1:7800/websocket", false)]
-    public void AnEnvironmentGivesTheLineServersUrl(string scheme, string environment, string url, bool production)
+    public void An_environment_gives_the_line_servers_url(string scheme, string environment, string url, bool production)
     {
         stage.Stage.Provide(new ServerSettings
         {
@@ -25,7 +25,7 @@ public sealed class EndpointTests : IDisposable
     }
 
     [Fact]
-    public void KingdomsKnowTheirNeighboursAndWhichOfThemHoldsAPoint()
+    public void Kingdoms_know_their_neighbours_and_which_of_them_holds_a_point()
     {
         var kingdoms = new ServerProxy();
         Facade.Instance.RegisterProxy(kingdoms);
@@ -41,7 +41,7 @@ public sealed class EndpointTests : IDisposable
     }
 
     [Fact]
-    public void CannedRepliesAreReadableWithoutAServer()
+    public void Canned_replies_are_readable_without_a_server()
     {
         List<object?> read = [];
         ZyrNonNet.Instance.Open<Dictionary<string, string>>("", reply => read.Add(reply["ok"]));

@@ -18,7 +18,7 @@ public sealed class LoginChainTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void TheChainRunsInOrderAndThenDropsTheLineQuietly()
+    public void The_chain_runs_in_order_and_then_drops_the_line_quietly()
     {
         Assert.Equal(DefaultNotication.LOADGDS, LogIn().Name);
         Assert.Equal([10000, 11000, 11001, 11006, 11002, 13001, 13002, 13004], stage.Exchanges.Select(exchange => exchange.Cmd));
@@ -34,7 +34,7 @@ public sealed class LoginChainTests : IDisposable
     [InlineData("maintenance", "common.svr.close")]
     [InlineData("ban", "common.ban.msg")]
     [InlineData("wrong key", "alert.notice.server.5")]
-    public void EachObstacleHasItsOwnAlert(string obstacle, string text)
+    public void Each_obstacle_has_its_own_alert(string obstacle, string text)
     {
         var length = TimeSpan.FromHours(1);
         var end = Utils.formatterTimestampToLocal((Time.UtcNow + length).ToUnixTime());
@@ -52,7 +52,7 @@ public sealed class LoginChainTests : IDisposable
     [Theory]
     [InlineData("https://example.org/get", 1)]
     [InlineData("file:///usr/bin/xterm", 0)]
-    public void AForcedUpgradeOpensOnlyAWebPage(string address, int opened)
+    public void A_forced_upgrade_opens_only_a_web_page(string address, int opened)
     {
         stage.Server.Arrange(world => world.RefuseNext(Cmd.VerifyGameServer, type: ErrorType.ForcedUpgrade));
         var alert = Assert.IsType<NetErrorNotication>(LogIn()).info!;
@@ -62,7 +62,7 @@ public sealed class LoginChainTests : IDisposable
     }
 
     [Fact]
-    public void ARedirectIsFollowedToTheOtherLineServer()
+    public void A_redirect_is_followed_to_the_other_line_server()
     {
         var redirect = new { succ = 0, ip = "localhost", port = stage.Server.Settings.Prod.LinePort };
         stage.Server.Arrange(world => world.AnswerNext(Cmd.VerifyLineServer, redirect));
@@ -71,7 +71,7 @@ public sealed class LoginChainTests : IDisposable
     }
 
     [Fact]
-    public void AForeignKingdomIsViewedOverAGuestLinkThatGoingHomeCloses()
+    public void A_foreign_kingdom_is_viewed_over_a_guest_link_that_going_home_closes()
     {
         LogIn();
         stage.Wait(10);
@@ -93,7 +93,7 @@ public sealed class LoginChainTests : IDisposable
     }
 
     [Fact]
-    public void AGeneralPushReachesTheOwnersOfItsSections()
+    public void A_general_push_reaches_the_owners_of_its_sections()
     {
         LogIn();
         NetProxy.Instance.ReceiveServerBroadCast(NetAPI.GAME_SERVER);

@@ -14,7 +14,7 @@ public sealed class NetIndicatorTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void TouchesGoAtOnceTheSpinnerComesLaterAndBothEndWithTheReply()
+    public void Touches_go_at_once_the_spinner_comes_later_and_both_end_with_the_reply()
     {
         Button sender = AddButton(), other = AddButton();
         Indicators.ShowIndicator(Request, new() { trigger = sender, mutexArray = [other.Node] });
@@ -28,7 +28,7 @@ public sealed class NetIndicatorTests : IDisposable
     }
 
     [Fact]
-    public void AKeyMovesToItsNewControlAndSurvivesTheOldOnesDestruction()
+    public void A_key_moves_to_its_new_control_and_survives_the_old_ones_destruction()
     {
         Button first = AddButton(), second = AddButton();
         Indicators.ShowIndicator(16083, new() { trigger = first });
@@ -41,7 +41,7 @@ public sealed class NetIndicatorTests : IDisposable
     }
 
     [Fact]
-    public void AnAreaIsCoveredFromItsTopLeftCorner()
+    public void An_area_is_covered_from_its_top_left_corner()
     {
         var area = new Widget { Width = 400, Height = 200 };
         root.Add(area.Node);

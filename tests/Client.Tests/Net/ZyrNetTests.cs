@@ -25,7 +25,7 @@ public sealed class ZyrNetTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void RepliesFindTheirOwnHandlerInAnyOrder()
+    public void Replies_find_their_own_handler_in_any_order()
     {
         List<string> answers = [];
         stage.Server.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1)));
@@ -46,7 +46,7 @@ public sealed class ZyrNetTests : IDisposable
     [InlineData("Send with OnError", ErrorType.Ordinary, 1, false)]
     [InlineData("Send with OnError", ErrorType.ForcedUpgrade, 1, true)]
     [InlineData("Send1", ErrorType.Ordinary, 2, true)]
-    public void AnErrorGoesToItsCallerOrOnToRecovery(string form, int type, int callbacks, bool reported)
+    public void An_error_goes_to_its_caller_or_on_to_recovery(string form, int type, int callbacks, bool reported)
     {
         var called = 0;
         stage.Server.Arrange(world => world.RefuseNext(Anything, type: type));
@@ -61,7 +61,7 @@ public sealed class ZyrNetTests : IDisposable
     }
 
     [Fact]
-    public void NeitherABadFrameNorAThrowingHandlerStopsTheNext()
+    public void Neither_a_bad_frame_nor_a_throwing_handler_stops_the_next()
     {
         var total = 0;
         ZyrNet.Instance.Reveive<int>(Url, Anything, _ => throw new InvalidOperationException("broken"));
@@ -75,7 +75,7 @@ public sealed class ZyrNetTests : IDisposable
     }
 
     [Fact]
-    public void PingsSetTheClockAndOnlyForegroundSilenceLosesTheLink()
+    public void Pings_set_the_clock_and_only_foreground_silence_loses_the_link()
     {
         stage.Wait(100);
         Assert.InRange(Settings.ServerTime - stage.Clock.GetUtcNow().ToUnixTimeSeconds(), 0, 2);
@@ -91,7 +91,7 @@ public sealed class ZyrNetTests : IDisposable
     }
 
     [Fact]
-    public void AReconnectionKeepsTheCounterAndThePushHandlers()
+    public void A_reconnection_keeps_the_counter_and_the_push_handlers()
     {
         ZyrNet.Instance.Send1<object>(Url, Anything, null, null);
         stage.Frames();
@@ -116,7 +116,7 @@ public sealed class ZyrNetTests : IDisposable
     }
 
     [Fact]
-    public void ARequestMadeWhileTheLinkIsStillConnectingWaitsForNoReply()
+    public void A_request_made_while_the_link_is_still_connecting_waits_for_no_reply()
     {
         stage.Server.Arrange(world => world.CutLinks());
         stage.Frames();
@@ -136,7 +136,7 @@ public sealed class ZyrNetTests : IDisposable
     }
 
     [Fact]
-    public void ADeadServerIsTriedThreeTimes()
+    public void A_dead_server_is_tried_three_times()
     {
         stage.Server.Arrange(world => world.Down());
         stage.Until(() =>
@@ -152,7 +152,7 @@ public sealed class ZyrNetTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ClosingReportsNothingAndSparesTheGuestSocket(bool abort)
+    public void Closing_reports_nothing_and_spares_the_guest_socket(bool abort)
     {
         var guest = Open(isGuest: true);
         ZyrNet.Instance.Close(Url, isGuest: false, abort);
@@ -165,7 +165,7 @@ public sealed class ZyrNetTests : IDisposable
     }
 
     [Fact]
-    public void ALateCloseOfAReplacedSocketLeavesItsSuccessorListed()
+    public void A_late_close_of_a_replaced_socket_leaves_its_successor_listed()
     {
         var successor = Open();
         socket.Close(force: false);

@@ -9,7 +9,7 @@ public sealed class ZyrPacketTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void RequestsKeepTheirOrderAndNameTheirEnums()
+    public void Requests_keep_their_order_and_name_their_enums()
     {
         Assert.Equal("""{"header":{"no":11003,"cmd":11003,"ver":""},"body":null}""", new ZyrPacket(11003, 11003, null).Encode());
         var args = new Dictionary<string, object> { ["z"] = 5_000_000_000, ["a"] = new[] { 1, 2 }, ["type"] = WorkerType.BUILDING };
@@ -23,7 +23,7 @@ public sealed class ZyrPacketTests : IDisposable
     [InlineData("[1,2]")]
     [InlineData("5")]
     [InlineData("null")]
-    public void TheBodyIsHandedOnAsItCame(string body)
+    public void The_body_is_handed_on_as_it_came(string body)
     {
         var packet = ZyrPacket.Parse(
             """{"header":{"no":0,"cmd":15002,"succ":1},"notice":{"id":"a.b","type":21,"args":{"n":3}},"body":""" + body + "}");
@@ -32,7 +32,7 @@ public sealed class ZyrPacketTests : IDisposable
     }
 
     [Fact]
-    public void AFailureKeepsItsErrorAndDropsItsNotice()
+    public void A_failure_keeps_its_error_and_drops_its_notice()
     {
         var packet = ZyrPacket.Parse(
             """{"header":{"no":3,"cmd":1,"succ":0},"notice":{"id":"x"},"body":{"error_no":5,"error_msg":"x","error_type":1}}""");
@@ -41,7 +41,7 @@ public sealed class ZyrPacketTests : IDisposable
     }
 
     [Fact]
-    public void ABinaryFrameIsAZlibStreamAndAbsentFieldsKeepTheirInitialValues()
+    public void A_binary_frame_is_a_zlib_stream_and_absent_fields_keep_their_initial_values()
     {
         const string frame =
             "eJyrVspITUxJLVKyqlbKy1eyMtdRSs5NUbIyNDYwMNRRKi5NTgZyanWUkvJTKkGKCnISK1OL4vMSc1OVrJRuttzsAuJOJR2lCiWraMPY2loAMmgb7w==";
@@ -57,7 +57,7 @@ public sealed class ZyrPacketTests : IDisposable
     [InlineData("""{"head":1,"body":{}}""")]
     [InlineData("""{"header":{"succ":1},"notice":{"args":{"a":1,"b":2}},"body":{}}""")]
     [InlineData("""{"header":{"no":7,"cmd":1,"succ":0},"body":null}""")]
-    public void MalformedTextIsRejected(string text) => Assert.Throws<InvalidDataException>(() => ZyrPacket.Parse(text));
+    public void Malformed_text_is_rejected(string text) => Assert.Throws<InvalidDataException>(() => ZyrPacket.Parse(text));
 
     [Theory]
     [InlineData("""{"header":{"no":7,"cmd":13002,"succ":1}}""", 7, 13002)]
@@ -65,7 +65,7 @@ public sealed class ZyrPacketTests : IDisposable
     [InlineData("""{"header":{"no":0,"cmd":15002,"succ":1}}""", 0, 0)]
     [InlineData("{\"header\":{\"no\":", 0, 0)]
     [InlineData("", 0, 0)]
-    public void AnUnreadableReplyThatStillNamesItsRequestFailsItAsAServerFault(string text, int no, int cmd)
+    public void An_unreadable_reply_that_still_names_its_request_fails_it_as_a_server_fault(string text, int no, int cmd)
     {
         var failure = ZyrPacket.FailureOfUnreadable(text);
         (int, int, int)? expected = no == 0 ? null : (no, cmd, ErrorCode.ServerFault);
@@ -73,7 +73,7 @@ public sealed class ZyrPacketTests : IDisposable
     }
 
     [Fact]
-    public void TruncatedForeignAndExplodingFramesAreRejected()
+    public void Truncated_foreign_and_exploding_frames_are_rejected()
     {
         var whole = Frames.Compress(Reply);
         byte[][] frames = [[], [1, 2, 3, 4, 5], whole[..^3], whole[..20], Frames.Compress(Reply.PadLeft(Frames.MaxInflatedBytes + 1))];
@@ -81,7 +81,7 @@ public sealed class ZyrPacketTests : IDisposable
     }
 
     [Fact]
-    public void TheLogHidesSecretsAndPings()
+    public void The_log_hides_secrets_and_pings()
     {
         const string head = """{"header":{"no":1,"cmd":10000,"succ":1},"body":""";
         var packet = ZyrPacket.Parse(head + """{"token":"a\"b","v":"c","receipt_data":"{\"d\":1}","lv":"e"}}""");

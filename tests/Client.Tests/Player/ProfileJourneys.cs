@@ -32,7 +32,7 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
-    public void TheOwnProfileShowsTheLordHisPowerAndSlotsAndCountsStaminaUp()
+    public void The_own_profile_shows_the_lord_his_power_and_slots_and_counts_stamina_up()
     {
         using var game = Game.Start(world => world.Player.Named("سيف الدين").Level(4).Stamina(30));
         var profile = OpenProfile(game);
@@ -86,7 +86,7 @@ public sealed class ProfileJourneys
     [Theory]
     [InlineData(12, " ")]
     [InlineData(60, "")]
-    public void ANameLongerThanTheWindowStaysInsideItsTitle(int repeats, string gap)
+    public void A_name_longer_than_the_window_stays_inside_its_title(int repeats, string gap)
     {
         // Words shrink onto the title's line; a single word too wide even then is cut short with dots.
         var name = string.Join(gap, Enumerable.Repeat("سيفالدين", repeats));
@@ -102,7 +102,7 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
-    public void ARenameIsCheckedHereAndOnTheServerAndOnlyAnAcceptedOneCostsTheItem()
+    public void A_rename_is_checked_here_and_on_the_server_and_only_an_accepted_one_costs_the_item()
     {
         using var game = Game.Start(world => world.Player.Named("سيف الدين").Item(RenameItem, 1).Gold(0));
         var profile = OpenProfile(game);
@@ -146,7 +146,7 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
-    public void ANewLookIsChosenBoughtAndShownInTheProfileAndTheHud()
+    public void A_new_look_is_chosen_bought_and_shown_in_the_profile_and_the_hud()
     {
         using var game = Game.Start(world => world.Player.Item(AvatarItem, 0).Gold(1000));
         var profile = OpenProfile(game);
@@ -175,7 +175,7 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
-    public void ALookWhosePreviewCannotBeLoadedLeavesTheIconsUsable()
+    public void A_look_whose_preview_cannot_be_loaded_leaves_the_icons_usable()
     {
         using var game = Game.Start();
         var profile = OpenProfile(game);
@@ -189,7 +189,7 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
-    public void TwoLevelsAtOnceShowTwoPopupsInTurnAndNeitherAgainAfterARestart()
+    public void Two_levels_at_once_show_two_popups_in_turn_and_neither_again_after_a_restart()
     {
         using var game = Game.Start(world => world.Player.Level(3), new GameOptions { KeepsWorld = true });
         var needed = game.Server.Read(world => world.World.Tables.heroGDS.Skip(2).Take(2).Sum(row => row.XP_REQUIRED));
@@ -224,7 +224,7 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
-    public void AnotherLordsProfileShowsHisRecordAndWornPiecesAndOffersAGiftOnlyWithASeal()
+    public void Another_lords_profile_shows_his_record_and_worn_pieces_and_offers_a_gift_only_with_a_seal()
     {
         var rival = MapCoord.zero;
         using var game = Game.Start(world =>

@@ -3,7 +3,7 @@ namespace Zyr.Client.Tests.Services;
 public sealed class PlatformTests
 {
     [Fact]
-    public void TheLoginIsSignedWithTheConfiguredKeyWhichIsNeverLogged()
+    public void The_login_is_signed_with_the_configured_key_which_is_never_logged()
     {
         using var stage = new OnlineStage();
         var (args, key) = (ZyrPlatform.Instance.LineSvrArgs(), stage.Server.Settings.SigningKey);
@@ -17,7 +17,7 @@ public sealed class PlatformTests
     }
 
     [Fact]
-    public void ASwitchKeepsItsValueOnTheServerAndTheOthersStayOn()
+    public void A_switch_keeps_its_value_on_the_server_and_the_others_stay_on()
     {
         using var stage = new OnlineStage();
         NetProxy.Instance.OnSNSSettings("", -1, -1, -1, -1, -1, events: 0, -1, null);
@@ -32,7 +32,7 @@ public sealed class PlatformTests
     [Theory]
     [InlineData("", 0)]
     [InlineData("12345", 1)]
-    public void AnEndpointIsReportedOnceAndOnlyWithASender(string sender, int reports)
+    public void An_endpoint_is_reported_once_and_only_with_a_sender(string sender, int reports)
     {
         using var stage = new OnlineStage(new() { ["push.sender"] = sender });
         Facade.Instance.RemoveProxy(StartUpProxy.NAME);
@@ -46,7 +46,7 @@ public sealed class PlatformTests
     [InlineData(false, "", false)]
     [InlineData(true, "off", false)]
     [InlineData(true, "", true)]
-    public void AttributionHearsOnlyOfProduction(bool production, string setting, bool tracked)
+    public void Attribution_hears_only_of_production(bool production, string setting, bool tracked)
     {
         using var stage = new TestStage(settings: new Dictionary<string, string> { ["attribution"] = setting });
         stage.Stage.Provide(new ServerSettings { ProductionHosts = production ? ["live"] : [] });
@@ -57,7 +57,7 @@ public sealed class PlatformTests
     }
 
     [Fact]
-    public void ToastAndStorePromptLieOverAnyScene()
+    public void Toast_and_store_prompt_lie_over_any_scene()
     {
         using var game = new Journey(settings: new Dictionary<string, string> { ["dev"] = "true" });
         Scenes.Load(StartUp.SceneName);

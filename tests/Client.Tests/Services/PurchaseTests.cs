@@ -22,7 +22,7 @@ public sealed class PurchaseTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void ABoughtOfferIsCreditedAnnouncedAndFinished()
+    public void A_bought_offer_is_credited_announced_and_finished()
     {
         var completed = Ear.On(IAPCompletedNotication.PURCHASE_COMPLETE);
         StartBuying();
@@ -40,7 +40,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData("button")]
     [InlineData("back key")]
     [InlineData("refusal")]
-    public void AFailedPurchaseGivesNothingAndCanBeTriedAgain(string ending)
+    public void A_failed_purchase_gives_nothing_and_can_be_tried_again(string ending)
     {
         stage.Stage.Add(new BackButtonManager());
         string[] indicator = [ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR];
@@ -64,7 +64,7 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APurchaseCutShortIsCreditedOnceAtTheNextStart(bool onlyTheReplyWasLost)
+    public void A_purchase_cut_short_is_credited_once_at_the_next_start(bool onlyTheReplyWasLost)
     {
         var open = BuyUnheard();
         if (onlyTheReplyWasLost)
@@ -85,7 +85,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void APurchaseWhoseOfferIsForgottenBuysTheGoldPackOfItsPrice()
+    public void A_purchase_whose_offer_is_forgotten_buys_the_gold_pack_of_its_price()
     {
         BuyUnheard();
         Prefs.Delete(Product);
@@ -98,7 +98,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void PricesReadTheSameBeforeAndAfterTheStoreAnswers()
+    public void Prices_read_the_same_before_and_after_the_store_answers()
     {
         var ready = Ear.On(DefaultNotication.IAP_INITIALIZED);
         Assert.Equal(("$19.99", "$19.98"), Prices());

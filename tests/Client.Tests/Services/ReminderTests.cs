@@ -14,7 +14,7 @@ public sealed class ReminderTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void RequestsLeaveOneATickLessTheirWaitAndTheLatestWins()
+    public void Requests_leave_one_a_tick_less_their_wait_and_the_latest_wins()
     {
         Reminders.AddTimerNotification("first", 30, 1);
         Reminders.AddTimerNotification("stale", 4, 2);
@@ -30,7 +30,7 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
-    public void ARunningJobIsNamedAndAFinishedOneWithdrawn()
+    public void A_running_job_is_named_and_a_finished_one_withdrawn()
     {
         const long jobId = 1_234_000_000_123;
         var job = stage.Builder(90, BuildingConstants.FARM, slot: 101, level: 1, jobId);
@@ -46,7 +46,7 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
-    public void TheStoredSwitchHoldsFromTheFirstRequestOfARun()
+    public void The_stored_switch_holds_from_the_first_request_of_a_run()
     {
         Reminders.isTimerNotification = false;
         Facade.Instance.RegisterProxy(new PushNotificationProxy());
@@ -59,7 +59,7 @@ public sealed class ReminderTests : IDisposable
     [InlineData(0, 1000, new int[0])]
     [InlineData(1, 1000, new[] { 400, 1000 })]
     [InlineData(1, 500, new[] { 500 })]
-    public void ABonusWarnsTenMinutesAheadWhenItsSwitchIsOn(int bonusSwitch, int left, int[] delays)
+    public void A_bonus_warns_ten_minutes_ahead_when_its_switch_is_on(int bonusSwitch, int left, int[] delays)
     {
         Reminders.snsSwitch[(int)switchIndex.BONUS] = bonusSwitch;
         BuffProxy.Instance.SeedPlayerBuff(
@@ -72,7 +72,7 @@ public sealed class ReminderTests : IDisposable
     [Theory]
     [InlineData(12, 4)]
     [InlineData(13, 28)]
-    public void TheNextEventIsAtMidnightButNotAfterASaturday(int dayOfMarch, int hours)
+    public void The_next_event_is_at_midnight_but_not_after_a_saturday(int dayOfMarch, int hours)
     {
         stage.Pass(new DateTime(2027, 3, dayOfMarch, 20, 0, 0).ToUnixTime() - stage.Now);
         Reminders.snsSwitch[(int)switchIndex.EVENT] = 1;
@@ -82,7 +82,7 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
-    public void ReturningToTheGameClearsOnlyWhatHasBeenShown()
+    public void Returning_to_the_game_clears_only_what_has_been_shown()
     {
         stage.Stage.Add(new PushNotificationManager());
         AndroidLocalNotification.SendNotification(1, 10, "", "");
@@ -96,7 +96,7 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
-    public void EveryKindHasItsTextWithNoPlaceholderLeft() => Assert.All(
+    public void Every_kind_has_its_text_with_no_placeholder_left() => Assert.All(
         Enum.GetValues<TimerNotificationType>(),
         kind => Assert.DoesNotMatch(@"^$|@@|#\{", getTimerNotificationBody(kind, "x", 5)));
 

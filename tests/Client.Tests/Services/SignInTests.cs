@@ -3,7 +3,7 @@ namespace Zyr.Client.Tests.Services;
 public sealed class SignInTests
 {
     [Fact]
-    public void EachNetworkHasItsOwnUserWhoIsTheSameInTheNextRun()
+    public void Each_network_has_its_own_user_who_is_the_same_in_the_next_run()
     {
         using var stage = new TestStage();
         var ids = SignInEverywhere(stage, expected: true);
@@ -25,7 +25,7 @@ public sealed class SignInTests
     [Theory]
     [InlineData("someone", true, "someone")]
     [InlineData("refuse", false, "")]
-    public void ASettingNamesTheUserOrRefuses(string setting, bool succeeds, string id)
+    public void A_setting_names_the_user_or_refuses(string setting, bool succeeds, string id)
     {
         string[] names = ["signin.facebook", "signin.google", "signin.wechat"];
         using var stage = new TestStage(settings: names.ToDictionary(name => name, _ => setting));

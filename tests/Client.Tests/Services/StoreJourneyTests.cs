@@ -3,7 +3,7 @@ namespace Zyr.Client.Tests.Services;
 public sealed class StoreJourneyTests
 {
     [Fact]
-    public void ThePromptTakesTapsOverTheWaitingIndicatorAndTheGoldArrives()
+    public void The_prompt_takes_taps_over_the_waiting_indicator_and_the_gold_arrives()
     {
         using var game = Game.Start();
         game.ExpectUnbuilt(ContentID.IAPREWARDVIEW_CONTENT);

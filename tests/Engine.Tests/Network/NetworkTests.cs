@@ -15,7 +15,7 @@ public sealed class NetworkTests : StageTest, IWebSocketListener
     [InlineData("close", "closed:1001")]
     [InlineData("vanish", "Error")]
     [InlineData("flood", "Error")]
-    public void FramesArriveWholeAndInOrderUntilThePeerEnds(string ending, string last)
+    public void Frames_arrive_whole_and_in_order_until_the_peer_ends(string ending, string last)
     {
         Connect("ws", async stream =>
         {
@@ -32,7 +32,7 @@ public sealed class NetworkTests : StageTest, IWebSocketListener
     }
 
     [Fact]
-    public void AnAbortBeforeTheOpeningIsReportedAndOneAfterItIsNot()
+    public void An_abort_before_the_opening_is_reported_and_one_after_it_is_not()
     {
         Connect("ws", stream => stream.CopyToAsync(Stream.Null)).Abort();
         Expect("");
@@ -47,7 +47,7 @@ public sealed class NetworkTests : StageTest, IWebSocketListener
     }
 
     [Fact]
-    public void AnUntrustedCertificateIsRefused()
+    public void An_untrusted_certificate_is_refused()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
@@ -63,7 +63,7 @@ public sealed class NetworkTests : StageTest, IWebSocketListener
     }
 
     [Fact]
-    public void ADownloadAlwaysAnswersAndNeverInsideTheCall()
+    public void A_download_always_answers_and_never_inside_the_call()
     {
         var file = Path.GetTempFileName();
         File.WriteAllText(file, "abc");

@@ -8,7 +8,7 @@ public sealed class ConstructionTests
     private const int Field = 100, FiveMinutes = 40002, TrainingSpeedUp = 40031;
 
     [Fact]
-    public void ANewCityHasItsThreeBuildingsThreeOpenAreasAndIdleJobsWithoutContent()
+    public void A_new_city_has_its_three_buildings_three_open_areas_and_idle_jobs_without_content()
     {
         using var seat = new Seat();
 
@@ -24,7 +24,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void AJobEndsByItselfInOnePushThatHoldsTheIdleJobItsContentAndTheNewLevel()
+    public void A_job_ends_by_itself_in_one_push_that_holds_the_idle_job_its_content_and_the_new_level()
     {
         using var seat = new Seat();
         var wood = seat.Amount(WOOD);
@@ -49,7 +49,7 @@ public sealed class ConstructionTests
     [InlineData(WALLS, 5, 1, ErrorCode.LimitReached)]
     [InlineData(WALLS, 1, 2, ErrorCode.RequirementNotMet)]
     [InlineData(99, 5, 1, ErrorCode.NotFound)]
-    public void ARefusedOrderLeavesNoTrace(int type, int slot, int level, int error)
+    public void A_refused_order_leaves_no_trace(int type, int slot, int level, int error)
     {
         using var seat = new Seat();
         var before = (seat.Amount(WOOD), seat.Read(player => player.City.Buildings.Count));
@@ -60,7 +60,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void TheSecondBuilderTakesOnlyWorkThatHeCanFinish()
+    public void The_second_builder_takes_only_work_that_he_can_finish()
     {
         using var seat = new Seat();
         seat.Build(FARM, Field, 1);
@@ -75,7 +75,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void WhatIsMissingIsBoughtForItsPriceAndNoLess()
+    public void What_is_missing_is_bought_for_its_price_and_no_less()
     {
         using var seat = new Seat(player => player.Castle(9).Building(WALLS, 9).Building(MARKET, 9).Resources(0).Gold(1000));
 
@@ -88,7 +88,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void ANewcomerWhoFollowsOnlyTheRequirementsReachesTheFifthCastleLevelInAQuarterOfAnHourWithTheGiftsHeHas()
+    public void A_newcomer_who_follows_only_the_requirements_reaches_the_fifth_castle_level_in_a_quarter_of_an_hour_with_the_gifts_he_has()
     {
         const int secondsPerAction = 20;
         using var seat = new Seat();
@@ -129,7 +129,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void ASpeedUpKeepsTheStartAndTheFreeFinishOpensAtFiveMinutesAndIsToldOnce()
+    public void A_speed_up_keeps_the_start_and_the_free_finish_opens_at_five_minutes_and_is_told_once()
     {
         using var seat = new Seat(player => player.GrownCity(5).Building(WALLS, 5).Building(DRILLGROUNDS, 5).Item(TrainingSpeedUp));
         var job = seat.Build(CASTLE, 0, 6).job!;
@@ -150,7 +150,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void ACancelledFoundationAndADemolishedFieldAreReportedAsRemoved()
+    public void A_cancelled_foundation_and_a_demolished_field_are_reported_as_removed()
     {
         using var seat = new Seat(player => player.Building(FARM, 1, Field + 1));
         var wood = seat.Amount(WOOD);
@@ -168,7 +168,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void WhatAnOrderNamesBesideItsSlotMustBeTheCityBuildingAndJobThatItMeans()
+    public void What_an_order_names_beside_its_slot_must_be_the_city_building_and_job_that_it_means()
     {
         using var seat = new Seat(player => player.Building(FARM, 1, Field + 1));
         var (city, farm, castle) = (seat.Read(player => player.City.State.Id), IdAt(seat, Field + 1), IdAt(seat, 0));
@@ -193,7 +193,7 @@ public sealed class ConstructionTests
     [Theory]
     [InlineData(600, 150)]
     [InlineData(86_400, 600)]
-    public void AFarmYieldsWhatItMadeUpToItsCapacityAndOnlyOnce(int seconds, int food)
+    public void A_farm_yields_what_it_made_up_to_its_capacity_and_only_once(int seconds, int food)
     {
         using var seat = new Seat(player => player.Building(FARM, 1, Field).Resources(0));
         seat.Wait(seconds);
@@ -206,7 +206,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void JobsAndGamesOutliveAShutdown()
+    public void Jobs_and_games_outlive_a_shutdown()
     {
         var folder = Directory.CreateTempSubdirectory();
         using (var seat = new Seat(player => player.Building(BARRACKS), Path.Combine(folder.FullName, "world.db")))

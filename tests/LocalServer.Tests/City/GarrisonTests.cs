@@ -9,7 +9,7 @@ public sealed class GarrisonTests : IDisposable
     public void Dispose() => seat.Dispose();
 
     [Fact]
-    public void TrainingStaysBusyPastItsEndUntilItIsCollected()
+    public void Training_stays_busy_past_its_end_until_it_is_collected()
     {
         var job = seat.Client.Request(new TrainRequest { troop_type = Infantry, troop_count = 30 }).job!;
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new TrainCollectRequest { jw_id = job.id }));
@@ -23,7 +23,7 @@ public sealed class GarrisonTests : IDisposable
     }
 
     [Fact]
-    public void AnOrderTakesTheJobItNamesOnlyWhenThatIsAnIdleJobOfItsKindAndSaysTrulyWhetherItBuysItems()
+    public void An_order_takes_the_job_it_names_only_when_that_is_an_idle_job_of_its_kind_and_says_truly_whether_it_buys_items()
     {
         var (barracks, hospital) = seat.Read(player => (player.Jobs[WorkerType.BARRACKS].Id, player.Jobs[WorkerType.HOSPITAL].Id));
         TrainRequest order = new() { troop_type = Infantry, troop_count = 5 };
@@ -41,11 +41,11 @@ public sealed class GarrisonTests : IDisposable
     [InlineData(201, 1, ErrorCode.RequirementNotMet)]
     [InlineData(Trap, 1, ErrorCode.RequirementNotMet)]
     [InlineData(999, 1, ErrorCode.NotFound)]
-    public void AnOrderMustBeUnlockedAndWithinItsLimit(int unit, int count, int error) =>
+    public void An_order_must_be_unlocked_and_within_its_limit(int unit, int count, int error) =>
         Assert.Equal(error, seat.Client.Refused(new TrainRequest { troop_type = unit, troop_count = count }));
 
     [Fact]
-    public void TrapsOnOrderCountAgainstTheWallsCapacity()
+    public void Traps_on_order_count_against_the_walls_capacity()
     {
         seat.Arrange(player => player.Research(Trapcraft).Troops(Trap, 175));
         seat.Client.Request(new TrainRequest { troop_type = Trap, troop_count = 20 });
@@ -56,7 +56,7 @@ public sealed class GarrisonTests : IDisposable
     }
 
     [Fact]
-    public void TheHealedLeaveTheWoundedAtOnceAndRejoinTheTroopsWhenCollected()
+    public void The_healed_leave_the_wounded_at_once_and_rejoin_the_troops_when_collected()
     {
         seat.Arrange(player => player.Wounded(Infantry, 10));
         static HealRequest Cure(int count) => new() { cure_troops = new() { [Infantry] = count } };
@@ -76,7 +76,7 @@ public sealed class GarrisonTests : IDisposable
     [InlineData(-30L)]
     [InlineData(31L)]
     [InlineData(99_999_999_999L)]
-    public void ARefusedOrderSpendsNothing(long count)
+    public void A_refused_order_spends_nothing(long count)
     {
         var food = seat.Amount(ResourceConstants.FOOD);
         // Counts that no record can hold are written as the bare body that a faulty client could send.
@@ -87,7 +87,7 @@ public sealed class GarrisonTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWhatTheCityHoldsCanBeDismissed()
+    public void Only_what_the_city_holds_can_be_dismissed()
     {
         seat.Arrange(player => player.Troops(Trap, 12).Wounded(Infantry, 8));
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new DismissTroopsRequest { utype = Infantry, ucount = 101 }));
@@ -101,7 +101,7 @@ public sealed class GarrisonTests : IDisposable
     }
 
     [Fact]
-    public void TheWallIsMendedOncePerWaitAndOnlyAFireIsPutOut()
+    public void The_wall_is_mended_once_per_wait_and_only_a_fire_is_put_out()
     {
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.WallPutOutFire, new { city_id = 0 }));
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.WallRepair, new { city_id = 0 }));
@@ -120,7 +120,7 @@ public sealed class GarrisonTests : IDisposable
     [Theory]
     [InlineData(Cmd.WallFillDurability, 40301)]
     [InlineData(Cmd.WallFillDefense, 40302)]
-    public void AWallItemRestoresTheWholeWallAndIsKeptWhileTheWallIsWhole(int command, int item)
+    public void A_wall_item_restores_the_whole_wall_and_is_kept_while_the_wall_is_whole(int command, int item)
     {
         seat.Arrange(player => player.Item(item, 2));
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(command, new { city_id = 0, gold = 0 }));

@@ -8,7 +8,7 @@ public sealed class ResearchTests
     private const int Irrigation = 1001, Harvesting = 1003, SecondBanner = 2012;
 
     [Fact]
-    public void AStudyTakesItsTimeAndEndsInOnePushWithTheIdleJobTheLevelAndTheExperience()
+    public void A_study_takes_its_time_and_ends_in_one_push_with_the_idle_job_the_level_and_the_experience()
     {
         using var seat = new Seat(player => player.Building(COLLEGE, 1).Resources(10_000));
         var (food, job) = (seat.Amount(FOOD), ResearchJob(seat));
@@ -29,7 +29,7 @@ public sealed class ResearchTests
     }
 
     [Fact]
-    public void GoldFinishesAStudyAtOnceOrHurriesTheRunningOneAndBothRepliesCarryTheLevels()
+    public void Gold_finishes_a_study_at_once_or_hurries_the_running_one_and_both_replies_carry_the_levels()
     {
         using var seat = new Seat(player => player.Building(COLLEGE, 2).Resources(10_000).Gold(1_000));
 
@@ -45,7 +45,7 @@ public sealed class ResearchTests
     }
 
     [Fact]
-    public void ACancelledStudyGivesBackHalfTheResourcesAndFreesTheCollege()
+    public void A_cancelled_study_gives_back_half_the_resources_and_frees_the_college()
     {
         using var seat = new Seat(player => player.Building(COLLEGE, 1).Resources(10_000));
         var started = seat.Client.Request<ReceiveStudyResearchVO>(Cmd.ResearchStart, Study(ResearchJob(seat), Irrigation, 1));
@@ -66,7 +66,7 @@ public sealed class ResearchTests
     [InlineData(Harvesting, 1, 1, ErrorCode.RequirementNotMet)]
     [InlineData(Harvesting, 1, 5, ErrorCode.RequirementNotMet)]
     [InlineData(SecondBanner, 2, 10, ErrorCode.LimitReached)]
-    public void ARefusedStudyLeavesNoTrace(int id, int level, int college, int error)
+    public void A_refused_study_leaves_no_trace(int id, int level, int college, int error)
     {
         using var seat = new Seat(player => player.Building(COLLEGE, college).Research(SecondBanner).Resources(10_000).Gold(1_000));
         var job = ResearchJob(seat);
@@ -77,7 +77,7 @@ public sealed class ResearchTests
     }
 
     [Fact]
-    public void ASecondStudyWaitsForTheFirstAndMissingResourcesAreRefusedOrBought()
+    public void A_second_study_waits_for_the_first_and_missing_resources_are_refused_or_bought()
     {
         using var seat = new Seat(player => player.Building(COLLEGE, 2).Resources(10_000).Gold(1_000));
         var job = ResearchJob(seat);

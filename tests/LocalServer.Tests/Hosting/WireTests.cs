@@ -18,7 +18,7 @@ public sealed class WireTests : IDisposable
         """{"header":{"no":7,"cmd":99,"succ":0},"body":{"error_no":2,"error_msg":"unknown request 99","error_type":1}}""")]
     [InlineData("""{"header":{"no":8,"cmd":13000,"ver":"3.1.4"},"body":[1]}""",
         """{"header":{"no":8,"cmd":13000,"succ":0},"body":{"error_no":4,"error_msg":"not logged in","error_type":1}}""")]
-    public void FramesAreExact(string request, string reply)
+    public void Frames_are_exact(string request, string reply)
     {
         var client = server.ConnectToGame();
         client.Send(request);
@@ -26,7 +26,7 @@ public sealed class WireTests : IDisposable
     }
 
     [Fact]
-    public void UnreadableFramesAreSkippedAndAnOversizedOneEndsOnlyItsLink()
+    public void Unreadable_frames_are_skipped_and_an_oversized_one_ends_only_its_link()
     {
         var client = server.ConnectToGame();
         string[] frames =
@@ -54,7 +54,7 @@ public sealed class WireTests : IDisposable
     /// </summary>
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void NonsenseArgumentsForEveryRequestAreRefusedWithoutAFaultOrDamage(int seed)
+    public void Nonsense_arguments_for_every_request_are_refused_without_a_fault_or_damage(int seed)
     {
         var folder = Directory.CreateTempSubdirectory("zyr-wire");
         try
@@ -104,7 +104,7 @@ public sealed class WireTests : IDisposable
     [Theory]
     [InlineData(10, WebSocketMessageType.Text)]
     [InlineData(50_000, WebSocketMessageType.Binary)]
-    public void LargeRepliesAreCompressed(int length, WebSocketMessageType type)
+    public void Large_replies_are_compressed(int length, WebSocketMessageType type)
     {
         var client = server.Play();
         var text = new string('ض', length);
@@ -113,7 +113,7 @@ public sealed class WireTests : IDisposable
     }
 
     [Fact]
-    public void MissingOrMistypedArgumentsAreRefused()
+    public void Missing_or_mistyped_arguments_are_refused()
     {
         var client = server.Play();
         object[] bodies = [new { }, new { count = "many" }, new { count = long.MaxValue }, new { count = new { } }];
@@ -121,7 +121,7 @@ public sealed class WireTests : IDisposable
     }
 
     [Fact]
-    public void ASlowReplyWaitsForTheClockWhilePingsDoNot()
+    public void A_slow_reply_waits_for_the_clock_while_pings_do_not()
     {
         var client = server.Play(listen: false);
         server.Host.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(2)));
@@ -144,7 +144,7 @@ public sealed class WireTests : IDisposable
         : []);
 
     [Fact]
-    public async Task ARevisedTableIsListedAndServedButNothingOutsideTheContentIs()
+    public async Task A_revised_table_is_listed_and_served_but_nothing_outside_the_content_is()
     {
         var client = server.Play();
         var before = client.Request<GDSVersionVO>(Cmd.TableVersions).gds[GDS.GDS_gameconfig];

@@ -7,7 +7,7 @@ public sealed class ItemTests
     private const int MaterialChest = 47001, KingsChest = 46003, BeginnerTeleport = 20003, Builder = 42001, VipDay = 40802;
 
     [Fact]
-    public void EveryUsableItemOnSaleTakesEffectUnlessItHasARequestOfItsOwn()
+    public void Every_usable_item_on_sale_takes_effect_unless_it_has_a_request_of_its_own()
     {
         ItemTypeConstants[] elsewhere =
         [
@@ -38,7 +38,7 @@ public sealed class ItemTests
     [InlineData(Cmd.ItemBuyAndUse, SpeedUp, 1, ErrorCode.NotAllowed)]
     [InlineData(Cmd.ItemBuyAndUse, Shield, 2, ErrorCode.BadRequest)]
     [InlineData(Cmd.VipStart, Builder, 1, ErrorCode.NotAllowed)]
-    public void ARefusalSpendsNothing(int cmd, int item_id, int item_count, int error)
+    public void A_refusal_spends_nothing(int cmd, int item_id, int item_count, int error)
     {
         using var seat = new Seat(player => player.Item(Food500K, 9000));
         var before = Holdings();
@@ -50,7 +50,7 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void AChestGivesOneDrawEachOrAllItHoldsAndListsOnlyWinnings()
+    public void A_chest_gives_one_draw_each_or_all_it_holds_and_lists_only_winnings()
     {
         using var seat = new Seat(player => player.Item(MaterialChest, 3).Item(KingsChest).Gold(0));
         var before = seat.Client.Request<ReceiveInitItemVO>(Cmd.InitItems).inventory!;
@@ -65,7 +65,7 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void VipTimeAddsUp()
+    public void Vip_time_adds_up()
     {
         using var seat = new Seat(player => player.Gold(200));
 
@@ -76,7 +76,7 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void AGiftNeedsASealAndArrivesByMail()
+    public void A_gift_needs_a_seal_and_arrives_by_mail()
     {
         using var seat = new Seat();
         var friend = seat.Server.Play("another phone");

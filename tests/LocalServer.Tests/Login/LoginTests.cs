@@ -7,7 +7,7 @@ public sealed class LoginTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void ADeviceKeepsItsAccountUntilItStartsANewGame()
+    public void A_device_keeps_its_account_until_it_starts_a_new_game()
     {
         var first = server.FindAccount();
         Assert.Equal((1, 1, "phone"), (first.succ, first.new_user, first.org_mobile_id));
@@ -21,7 +21,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void NobodyGetsIntoAnAccountThatIsNotTheirs()
+    public void Nobody_gets_into_an_account_that_is_not_theirs()
     {
         var account = server.FindAccount();
         var neighbour = server.Host.Read(world => world.Neighbour().State.Id);
@@ -38,7 +38,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void ASecondLoginReplacesTheFirstButAGuestOrARepeatedSignInDoesNot()
+    public void A_second_login_replaces_the_first_but_a_guest_or_a_repeated_sign_in_does_not()
     {
         var first = server.Play();
         var account = server.FindAccount();
@@ -56,7 +56,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void ALoginIsTakenOnceAndOnlyNearTheTimeItSigns()
+    public void A_login_is_taken_once_and_only_near_the_time_it_signs()
     {
         var overheard = server.LineLogin();
         var account = server.ConnectToLine().Request<ReceiveVerifyLineServerVO>(Cmd.VerifyLineServer, overheard);
@@ -80,7 +80,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void BansAndMaintenanceTellWhenTheyEnd()
+    public void Bans_and_maintenance_tell_when_they_end()
     {
         server.Host.Arrange(world => world.Maintenance(TimeSpan.FromMinutes(1)).Player.Banned(TimeSpan.FromHours(1)));
         var (start, closed) = (server.Now, server.FindAccount());
@@ -94,7 +94,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void KingdomsAbutAndTheTapHidesSecrets()
+    public void Kingdoms_abut_and_the_tap_hides_secrets()
     {
         var kingdoms = server.Play().Request<ReceiveKingDomVO>(Cmd.KingdomList).servers!;
         Assert.Equal([(1, 0, 799, 0, 799), (2, 800, 1599, 0, 799)], kingdoms.Select(k => (k.world_id, k.x_min, k.x_max, k.y_min, k.y_max)));

@@ -7,7 +7,7 @@ public sealed class SocialBindingTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void ABoundAccountIsFoundFromAnotherDeviceAndSurvivesANewGame()
+    public void A_bound_account_is_found_from_another_device_and_survives_a_new_game()
     {
         var phone = server.Play("phone");
         var first = phone.Request<AccountInfoServerVO>(Cmd.AccountInfo, new { user_id = 0 }).account!;
@@ -29,7 +29,7 @@ public sealed class SocialBindingTests : IDisposable
     }
 
     [Fact]
-    public void BindingsAreSignedOwnedOnceAndRemovedOnlyWithTheirId()
+    public void Bindings_are_signed_owned_once_and_removed_only_with_their_id()
     {
         var (mine, theirs) = (server.Play("phone"), server.Play("tablet"));
         var (me, them) = (Id(mine), Id(theirs));

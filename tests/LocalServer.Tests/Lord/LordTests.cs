@@ -9,7 +9,7 @@ public sealed class LordTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void ANewcomerReadsAWholeRecordAndOneIdleBoostOfEachItemType()
+    public void A_newcomer_reads_a_whole_record_and_one_idle_boost_of_each_item_type()
     {
         var client = server.Play();
 
@@ -26,7 +26,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void TheFullRecordAndAnotherLordsProfileCarryEveryLifetimeCounterUnderItsOwnName()
+    public void The_full_record_and_another_lords_profile_carry_every_lifetime_counter_under_its_own_name()
     {
         var client = server.Play();
         var id = 0;
@@ -50,7 +50,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void TheFullRecordRepeatsEveryKeyOfTheConfigurationButTheStatus()
+    public void The_full_record_repeats_every_key_of_the_configuration_but_the_status()
     {
         var (config, next) = (new ApiPlayerConfig(), 0);
         foreach (var field in typeof(ApiPlayerConfig).GetFields())
@@ -68,7 +68,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void ChangesOfOneTurnArriveAsOnePushOfTotalsWithZeroForWhatIsUsedUp()
+    public void Changes_of_one_turn_arrive_as_one_push_of_totals_with_zero_for_what_is_used_up()
     {
         var client = Listening();
 
@@ -85,7 +85,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void WhatCannotBePaidIsRefusedAndNegativeAmountsGainNothing() => With(player =>
+    public void What_cannot_be_paid_is_refused_and_negative_amounts_gain_nothing() => With(player =>
     {
         (int Code, Action Attempt)[] attempts =
         [
@@ -103,7 +103,7 @@ public sealed class LordTests : IDisposable
     });
 
     [Fact]
-    public void ExperienceCarriesOverSeveralLevelsAndEachGrantsItsRewardsAndSkillPoints() => With(player =>
+    public void Experience_carries_over_several_levels_and_each_grants_its_rewards_and_skill_points() => With(player =>
     {
         var (levels, power) = (player.World.Tables.heroGDS, player.Power);
 
@@ -115,7 +115,7 @@ public sealed class LordTests : IDisposable
     });
 
     [Fact]
-    public void AReplacedBoostRunsToItsOwnEndWhichIsPushedAndTakesTheBonusAway()
+    public void A_replaced_boost_runs_to_its_own_end_which_is_pushed_and_takes_the_bonus_away()
     {
         var client = Listening();
         With(player => player.StartBuff(AttackBoost));
@@ -130,7 +130,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void VipPrivilegesCountOnlyWhileTheVipTimeRuns()
+    public void Vip_privileges_count_only_while_the_vip_time_runs()
     {
         server.Host.Arrange(world => world.Player.Research(1001, 2).Vip(1, TimeSpan.FromHours(1)));
         With(player => Assert.Equal(1110, player.Bonuses.Apply(PropertyConstants.FOOD_INCOME, 1000), 0.01));
@@ -141,7 +141,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void DailyLoginsEarnRisingVipPointsOnceADayAndAMissedDayRestartsTheRun()
+    public void Daily_logins_earn_rising_vip_points_once_a_day_and_a_missed_day_restarts_the_run()
     {
         (int, int) LogInAfter(int days)
         {
@@ -154,7 +154,7 @@ public sealed class LordTests : IDisposable
     }
 
     [Fact]
-    public void TheLordIsTheSameAfterARestartAndThePoolsHaveRefilledMeanwhile()
+    public void The_lord_is_the_same_after_a_restart_and_the_pools_have_refilled_meanwhile()
     {
         var folder = Directory.CreateTempSubdirectory("zyr-lord-");
         var file = Path.Combine(folder.FullName, "world.db");

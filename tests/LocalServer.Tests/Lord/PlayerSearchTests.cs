@@ -3,7 +3,7 @@ namespace Zyr.LocalServer.Tests;
 public sealed class PlayerSearchTests
 {
     [Fact]
-    public void MatchesArePagedFromOneStrongestFirstWithTheirTotal()
+    public void Matches_are_paged_from_one_strongest_first_with_their_total()
     {
         using var server = new TestServer(world =>
         {
@@ -28,14 +28,14 @@ public sealed class PlayerSearchTests
     [InlineData("   ab   ", 1)]
     [InlineData("seventeen letters", 1)]
     [InlineData("صقر", 0)]
-    public void NamesOutsideTheRangeAndPagesBeforeTheFirstAreRefused(string name, int page)
+    public void Names_outside_the_range_and_pages_before_the_first_are_refused(string name, int page)
     {
         using var server = new TestServer();
         Assert.Equal(ErrorCode.BadRequest, server.Play().Refused(Cmd.SearchPlayer, new { s_name = name, page }));
     }
 
     [Fact]
-    public void MarkupAndMixedScriptsAreMatchedAsPlainText()
+    public void Markup_and_mixed_scripts_are_matched_as_plain_text()
     {
         using var server = new TestServer(world =>
         {

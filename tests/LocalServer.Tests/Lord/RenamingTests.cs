@@ -8,7 +8,7 @@ public sealed class RenamingTests
     [InlineData("  قمر الزمان  ", 0, "قمر الزمان")]
     [InlineData("Saif_الدين 2", 0, "Saif_الدين 2")]
     [InlineData("فارس", 1, "فارس")]
-    public void ANameIsTrimmedAndPaidWithTheItemOrItsStorePrice(string typed, int gold, string kept)
+    public void A_name_is_trimmed_and_paid_with_the_item_or_its_store_price(string typed, int gold, string kept)
     {
         using var seat = new Seat(player => player.Item(RenameItem, 1).Gold(500));
         var reply = seat.Client.Request<ReceiveChangePlayerConfigVO>(Cmd.ChangeName, new { name = typed, gold });
@@ -30,7 +30,7 @@ public sealed class RenamingTests
     [InlineData("taken", 0, ErrorCode.NameTaken)]
     [InlineData("فارس", 0, ErrorCode.NotEnoughItems)]
     [InlineData("فارس", 1, ErrorCode.NotEnoughGold)]
-    public void ARefusedNameSpendsNothing(string name, int gold, int error)
+    public void A_refused_name_spends_nothing(string name, int gold, int error)
     {
         using var seat = new Seat(player => player.Item(RenameItem, error == ErrorCode.NotEnoughItems ? 0 : 1).Gold(error == ErrorCode.NotEnoughGold ? 0 : 500));
         var other = seat.Read(player => player.World.Players.First(lord => lord.IsNeighbour).Name);
@@ -43,7 +43,7 @@ public sealed class RenamingTests
     }
 
     [Fact]
-    public void ANewLookCostsItsItemAndTheSameLookOrAnUnknownOneIsRefused()
+    public void A_new_look_costs_its_item_and_the_same_look_or_an_unknown_one_is_refused()
     {
         using var seat = new Seat(player => player.Item(AvatarItem, 1));
 

@@ -6,7 +6,7 @@ public sealed class SkillTests
     private const int DevelopmentReset = 20401, HuntingReset = 20402;
 
     [Fact]
-    public void EachLevelTakesAPointOfItsTreeAndTheRepliesCarryAllThatIsLearned()
+    public void Each_level_takes_a_point_of_its_tree_and_the_replies_carry_all_that_is_learned()
     {
         using var seat = new Seat(player => player.Level(3));
         var before = seat.Read(player => (player.SkillPoints(Skills.DevelopmentTree), player.SkillPoints(Skills.MonsterTree)));
@@ -23,14 +23,14 @@ public sealed class SkillTests
     [InlineData(Farmer, 2, ErrorCode.BadRequest)]
     [InlineData(Builder, 6, ErrorCode.BadRequest)]
     [InlineData(9999, 1, ErrorCode.NotFound)]
-    public void ALevelOutOfTurnIsRefused(int skill_id, int to_level, int error)
+    public void A_level_out_of_turn_is_refused(int skill_id, int to_level, int error)
     {
         using var seat = new Seat(player => player.Level(20).Skill(Farmer, 2).Skill(Woodsman, 2));
         Assert.Equal(error, seat.Client.Refused(Cmd.SkillLevelUp, new { skill_id, to_level }));
     }
 
     [Fact]
-    public void AMasteredSkillAndAnEmptyPurseAreRefused()
+    public void A_mastered_skill_and_an_empty_purse_are_refused()
     {
         using var seat = new Seat(player => player.Level(2).Skill(Builder, 5));
         Assert.Equal(ErrorCode.SkillMastered, seat.Client.Refused(Cmd.SkillLevelUp, new { skill_id = Builder, to_level = 6 }));
@@ -40,7 +40,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void AResetForgetsOneTreeForItsItemAndAnEmptyTreeCostsNothing()
+    public void A_reset_forgets_one_tree_for_its_item_and_an_empty_tree_costs_nothing()
     {
         using var seat = new Seat(player => player.Level(10).Skill(Builder, 3).Skill(Farmer, 1).Skill(Hunter, 2).Skill(Rider, 1)
             .Item(DevelopmentReset).Item(HuntingReset, 0).Gold(0));

@@ -9,7 +9,7 @@ public sealed class MiniGameTests : IDisposable
     public void Dispose() => seat.Dispose();
 
     [Fact]
-    public void WishesAreFreeThenDearerEachTimeAndFreeAgainWhenTheClientAsksBeforeMidnight()
+    public void Wishes_are_free_then_dearer_each_time_and_free_again_when_the_client_asks_before_midnight()
     {
         WishTreeResultVO Wish(int gold) => seat.Client.Request<WishTreeResultVO>(Cmd.Wish, new { type = 2, gold });
         WishTreeVO Tree() => seat.Client.Request<WishTreeResultVO>(Cmd.WishInfo).player_wish!;
@@ -28,7 +28,7 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
-    public void ABeatenCaveMonsterYieldsTheOneChestThatIsOpened()
+    public void A_beaten_cave_monster_yields_the_one_chest_that_is_opened()
     {
         var beaten = Beat();
         Assert.Equal((0, 10), (beaten.free_attack_count, beaten.swords));
@@ -45,7 +45,7 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
-    public void TheAdvancedModeIsForBuyersAndOpensChestsUpToTheBomb()
+    public void The_advanced_mode_is_for_buyers_and_opens_chests_up_to_the_bomb()
     {
         var advanced = new { type = 1, to_mode = 1 };
         Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(Cmd.CaveMonsterSwitchMode, advanced));
@@ -63,7 +63,7 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
-    public void ThePeddlerSellsEachOfferToItsLimitAndRenewsForARisingPrice()
+    public void The_peddler_sells_each_offer_to_its_limit_and_renews_for_a_rising_price()
     {
         var shop = seat.Client.Request<GetPeddlerItemsVO>(Cmd.PeddlerOffers).time_limit_shop!;
         Assert.True(shop.item_list!.Count == 8 && shop.next_refresh_time > seat.Server.Now);

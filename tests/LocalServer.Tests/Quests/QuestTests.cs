@@ -12,7 +12,7 @@ public sealed class QuestTests : IDisposable
     public void Dispose() => seat.Dispose();
 
     [Fact]
-    public void FollowingTheRecommendedQuestsReachesTheFifthCastleLevelInAQuarterOfAnHourWithoutGold()
+    public void Following_the_recommended_quests_reaches_the_fifth_castle_level_in_a_quarter_of_an_hour_without_gold()
     {
         var (start, gold) = (seat.Server.Now, seat.Amount(ResourceConstants.GOLD));
 
@@ -30,7 +30,7 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void ProgressPushesTheWholeChainAndAQuestPaysOnce()
+    public void Progress_pushes_the_whole_chain_and_a_quest_pays_once()
     {
         var first = Chain()[0];
         Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(Cmd.QuestClaim, new { mission_id = first.id }));
@@ -47,7 +47,7 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void EveryQuestAndHoardNamesRowsThatExist()
+    public void Every_quest_and_hoard_names_rows_that_exist()
     {
         var tables = seat.Read(player => player.World.Tables);
 
@@ -73,7 +73,7 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void AStartedTimedQuestOutlastsTheRenewalAndIsClaimedAfterItsTime()
+    public void A_started_timed_quest_outlasts_the_renewal_and_is_claimed_after_its_time()
     {
         var offered = TimedList().list!;
         object At(int index) => new { type = Personal, pos_id = offered[index].pos };
@@ -95,7 +95,7 @@ public sealed class QuestTests : IDisposable
     [Theory]
     [InlineData(GLOBALTaskType.ALLIANCE_QUEST)]
     [InlineData(GLOBALTaskType.VIP_QUEST)]
-    public void TheOtherListsAreForMembers(GLOBALTaskType type) => Assert.Equal(
+    public void The_other_lists_are_for_members(GLOBALTaskType type) => Assert.Equal(
         ErrorCode.RequirementNotMet,
         seat.Client.Refused(Cmd.TimedQuestStart, new { type = (int)type, pos_id = TimedList((int)type).list![0].pos }));
 

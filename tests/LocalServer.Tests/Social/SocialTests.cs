@@ -3,7 +3,7 @@ namespace Zyr.LocalServer.Tests;
 public sealed class SocialTests
 {
     [Fact]
-    public void HistoryIsPagedFromTheOldestLineWithoutGapsOrRepeats()
+    public void History_is_paged_from_the_oldest_line_without_gaps_or_repeats()
     {
         using var seat = new Seat(player => player.InAlliance());
         for (var i = 0; i < 35; i++)
@@ -18,7 +18,7 @@ public sealed class SocialTests
     }
 
     [Fact]
-    public void AnAllianceLineReachesItsWriterAndNoOutsider()
+    public void An_alliance_line_reaches_its_writer_and_no_outsider()
     {
         using var seat = new Seat(player => player.InAlliance());
         var outsider = seat.Server.Play("other");
@@ -34,7 +34,7 @@ public sealed class SocialTests
     }
 
     [Fact]
-    public void PrivateMailIsAnnouncedAndReadOnlyByItsTwoParties()
+    public void Private_mail_is_announced_and_read_only_by_its_two_parties()
     {
         using var seat = new Seat();
         var (writer, stranger) = (seat.Server.Play("writer"), seat.Server.Play("stranger"));
@@ -49,7 +49,7 @@ public sealed class SocialTests
     }
 
     [Fact]
-    public void AttachedItemsAreCollectedOnce()
+    public void Attached_items_are_collected_once()
     {
         using var seat = new Seat(player => player.State.SendNews("gift", "", new() { [10104] = 2 }));
         var (claim, before) = (new { message_id = Mail(seat.Client)[^1].id }, seat.Read(player => player.ItemCount(10104)));
@@ -59,7 +59,7 @@ public sealed class SocialTests
     }
 
     [Fact]
-    public void TheBlockListFollowsItsChanges()
+    public void The_block_list_follows_its_changes()
     {
         using var seat = new Seat();
         var neighbours = seat.Read(player => player.World.Players.Take(2).Select(other => (other.Id, other.Name)).ToList());

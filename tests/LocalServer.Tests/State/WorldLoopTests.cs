@@ -22,7 +22,7 @@ public sealed class WorldLoopTests : IDisposable
     [Theory]
     [InlineData(Orchard.Sow, ErrorCode.NotEnoughItems, 0)]
     [InlineData(Orchard.Crash, ErrorCode.ServerFault, 1)]
-    public void AFailedRequestLeavesNoChangeEventOrPush(int cmd, int error, int faults)
+    public void A_failed_request_leaves_no_change_event_or_push(int cmd, int error, int faults)
     {
         var client = server.Play();
         Assert.Equal(error, client.Refused(cmd, new { count = 11 }));
@@ -35,7 +35,7 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
-    public void EventsFireOnTimeUnlessMovedOrCancelled()
+    public void Events_fire_on_time_unless_moved_or_cancelled()
     {
         var (client, start) = (server.Play(), server.Now);
         long[] events = [.. Enumerable.Range(1, 3).Select(count => client.Request<long>(Orchard.Sow, new { count }))];
@@ -50,7 +50,7 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
-    public void AfterAShutdownTheWorldIsBackAndEventsCatchUpInOrder()
+    public void After_a_shutdown_the_world_is_back_and_events_catch_up_in_order()
     {
         var (client, start) = (server.Play(), server.Now);
         client.Request(Orchard.Sow, new { count = 1, seconds = 500 });
@@ -70,7 +70,7 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
-    public void SectionsKeepEveryKindOfMember()
+    public void Sections_keep_every_kind_of_member()
     {
         server.Host.Arrange(world =>
         {
@@ -91,7 +91,7 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
-    public void PushesWaitUntilTheClientListensAndOutlastALostLink()
+    public void Pushes_wait_until_the_client_listens_and_outlast_a_lost_link()
     {
         var client = server.Play(listen: false);
         client.Request(Orchard.Sow, new { count = 1 });
@@ -113,7 +113,7 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
-    public void ATurnsChangesShareAPushUnlessTheyCollide()
+    public void A_turns_changes_share_a_push_unless_they_collide()
     {
         var client = server.Play();
         client.Pushes();
@@ -133,7 +133,7 @@ public sealed class WorldLoopTests : IDisposable
     /// the world's alarm while the clock is moved, and catching up must still find the slow reply sent.
     /// </summary>
     [Fact]
-    public void WhatFallsDueIsDoneOnCatchingUpWhileOtherTurnsGoOn()
+    public void What_falls_due_is_done_on_catching_up_while_other_turns_go_on()
     {
         var client = server.Play(listen: false);
         server.Host.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(2), Orchard.Look));

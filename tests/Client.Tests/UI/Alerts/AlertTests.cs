@@ -17,7 +17,7 @@ public sealed class AlertTests : IDisposable
     [InlineData(ALERT_LEVEL.ERROR, "confirm", "confirmed", false)]
     [InlineData(ALERT_LEVEL.ERROR, "mask", "", true)]
     [InlineData(ALERT_LEVEL.ERROR, "back", "", false)]
-    public void EachWayOutRunsItsCallbacks(ALERT_LEVEL level, string way, string expected, bool staysOpen)
+    public void Each_way_out_runs_its_callbacks(ALERT_LEVEL level, string way, string expected, bool staysOpen)
     {
         List<string> calls = [];
         ZyrAlert.Show(Question, "", level, BothButtons, "متابعة", () => calls.Add("confirmed"), () => calls.Add("cancelled"), "إلغاء");
@@ -35,7 +35,7 @@ public sealed class AlertTests : IDisposable
     }
 
     [Fact]
-    public void ALongMessageGetsATallerDialog()
+    public void A_long_message_gets_a_taller_dialog()
     {
         ZyrAlert.Ask(Question, () => ZyrAlert.ShowStyle(
             string.Join(' ', Enumerable.Repeat(Question, 6)), "تحذير", ALERT_LEVEL.WARNING, BothButtons,
@@ -55,7 +55,7 @@ public sealed class AlertTests : IDisposable
     [InlineData(AlertVO.CANCEL_BIT, 0)]
     [InlineData(AlertVO.CONFIRM_BIT, 1)]
     [InlineData(BothButtons, 2)]
-    public void ThereIsNoCancelWithoutConfirm(int flag, int buttons)
+    public void There_is_no_cancel_without_confirm(int flag, int buttons)
     {
         ZyrAlert.Show(Question, flag: flag);
 

@@ -7,7 +7,7 @@ public sealed class SmallWidgetTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void PendingDotsCycleWithoutSpoilingArabic()
+    public void Pending_dots_cycle_without_spoiling_Arabic()
     {
         var label = Kit.Text("جارٍ البحث");
         var start = label.LocalBounds.Left;
@@ -22,7 +22,7 @@ public sealed class SmallWidgetTests : IDisposable
     [Theory]
     [InlineData(Pivot.Centre, 85)]
     [InlineData(Pivot.Left, 111)]
-    public void ALabelFollowsAnother(Pivot pivot, float x)
+    public void A_label_follows_another(Pivot pivot, float x)
     {
         var second = Kit.Text().Size(50, 30).Pivoted(pivot);
         Utils.ConnectLabel(Kit.Text().Size(101, 30).Pivoted(pivot), second, 10);
@@ -30,7 +30,7 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
-    public void ACountEndsOnceAndExactlyEvenWhenRestarted()
+    public void A_count_ends_once_and_exactly_even_when_restarted()
     {
         var (counter, steps, ends) = (new TweenNumber(), 0, 0);
         stage.Stage.Root.Add(counter);
@@ -46,7 +46,7 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
-    public void AMarqueeComesRoundFromItsTail()
+    public void A_marquee_comes_round_from_its_tail()
     {
         var label = Kit.Text().Size(600, 30).Leading();
         var marquee = new LoopText(label) { tail = 600 };

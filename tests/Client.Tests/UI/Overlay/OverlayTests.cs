@@ -11,7 +11,7 @@ public sealed class OverlayTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void AToasterReplacesTheLastShowsOverWindowsAndFades()
+    public void A_toaster_replaces_the_last_shows_over_windows_and_fades()
     {
         stage.Open(SamplePage.WindowA, SamplePage.Front);
         Toasters.ShowToaster("رسالة سابقة");
@@ -47,7 +47,7 @@ public sealed class OverlayTests : IDisposable
     [InlineData(WindowStyle.DETAIL_WINDOW, SamplePage.Small)]
     [InlineData(WindowStyle.POP_SMALL_WINDOW, SamplePage.Small)]
     [InlineData(WindowStyle.TRANSFORM_WINDOW, SamplePage.Front)]
-    public void AToasterCoversNoWindowsContent(string style, string content)
+    public void A_toaster_covers_no_windows_content(string style, string content)
     {
         var window = stage.Open(SamplePage.WindowA, content, style: style);
         Toasters.ShowToaster("اكتمل تدريب 120 من الجنود", ToasterIconConstants.TRAIN);
@@ -63,7 +63,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void ToastersWaitOutTheirDelayAndTheTutorial()
+    public void Toasters_wait_out_their_delay_and_the_tutorial()
     {
         Toasters.ShowToaster("بعد حين", delayTime: 1);
         FTECommand.SkipFTE = false;
@@ -75,7 +75,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void AServerNoticeNamesTheThingsWhoseIdsItCarries()
+    public void A_server_notice_names_the_things_whose_ids_it_carries()
     {
         var itemId = ItemProxy.Instance.getEquipBagItem()[0];
         var heard = Ear.On(ToasterNotification.SHOW_TOASTER);
@@ -100,7 +100,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void BroadcastsTakeTurnsTwoAtATime()
+    public void Broadcasts_take_turns_two_at_a_time()
     {
         string[] lines = ["أ", "سطر ثانٍ أطول من الأول بكثير فيبقى بعده مدة", "ج"];
         Array.ForEach(lines, Broadcast);
@@ -122,7 +122,7 @@ public sealed class OverlayTests : IDisposable
     [InlineData("--+", true)]
     [InlineData("+!+ns", false)]
     [InlineData("!0s", true)]
-    public void TheWaitingIndicatorCountsItsReasons(string steps, bool blocks)
+    public void The_waiting_indicator_counts_its_reasons(string steps, bool blocks)
     {
         var button = stage.Open(SamplePage.WindowA, SamplePage.Front).head!.closeButton!.Node;
         foreach (var step in steps)
@@ -138,7 +138,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void TheBannerStaysTwoSecondsAfterItsLastText()
+    public void The_banner_stays_two_seconds_after_its_last_text()
     {
         foreach (var place in new[] { "المملكة الأولى", "مملكة الواحات" })
         {

@@ -7,7 +7,7 @@ public sealed class GameWatchTests
     [InlineData("does not know request 99999")]
     [InlineData("was left unanswered")]
     [InlineData("The server failed")]
-    public void AGameFailsOn(string complaint)
+    public void A_game_fails_on(string complaint)
     {
         var failure = Assert.Throws<JourneyException>(() =>
         {
@@ -26,7 +26,7 @@ public sealed class GameWatchTests
     }
 
     [Fact]
-    public void WithTheBlurSwitchedOffWindowsStillDimTheScreen()
+    public void With_the_blur_switched_off_windows_still_dim_the_screen()
     {
         using var game = Game.Start(world =>
             world.ReviseTable(GDS.GDS_gameconfig, rows => rows.Replace("BLUR_EFFECT_SWITCH,1", "BLUR_EFFECT_SWITCH,0")));

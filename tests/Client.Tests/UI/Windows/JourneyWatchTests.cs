@@ -30,7 +30,7 @@ public sealed class JourneyWatchTests
     public static TheoryData<string> Complaints => [.. Faults.Keys];
 
     [Theory, MemberData(nameof(Complaints))]
-    public void AJourneyFailsOn(string complaint)
+    public void A_journey_fails_on(string complaint)
     {
         using var stage = Stage();
         var page = (SamplePage)stage.Open(WindowA, Front).getCurrentContent()!;
@@ -45,7 +45,7 @@ public sealed class JourneyWatchTests
     }
 
     [Fact]
-    public void AProblemAfterTheLastStepStillFailsTheJourney()
+    public void A_problem_after_the_last_step_still_fails_the_journey()
     {
         var stage = Stage();
         Log.Error("at the very end");

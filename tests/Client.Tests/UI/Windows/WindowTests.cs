@@ -15,7 +15,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Theory, MemberData(nameof(Styles))]
-    public void EveryStyleOpensOnScreenAndCloses(string style)
+    public void Every_style_opens_on_screen_and_closes(string style)
     {
         var heard = Ear.On(DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE, CloseWindowNotication.CLOSE);
         var window = stage.Open(WindowA, style == WindowStyle.NPC_WINDOW ? Small : Front, style: style);
@@ -34,7 +34,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void AContentHangsItsOffsetBelowTheTopOfTheBlockItIsSizedTo()
+    public void A_content_hangs_its_offset_below_the_top_of_the_block_it_is_sized_to()
     {
         var content = new Node().Attach(new ZyrContent());
         content.SetSize(400, 300);
@@ -46,7 +46,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheBackKeyRetracesPagesThenCloses()
+    public void The_back_key_retraces_pages_then_closes()
     {
         var window = stage.Open(WindowA, Front, "first");
         var front = stage.Find<SamplePage>();
@@ -66,7 +66,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void OnePressOnTheMaskClosesOneWindowHoweverLongItIsHeld()
+    public void One_press_on_the_mask_closes_one_window_however_long_it_is_held()
     {
         stage.Open(WindowA, Front);
         stage.Open(WindowB, Small, style: WindowStyle.POP_SMALL_WINDOW);
@@ -83,7 +83,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void LaterPagesMoveDownWithTheirWindow()
+    public void Later_pages_move_down_with_their_window()
     {
         stage.Open(WindowA, Front);
         var second = stage.Open(WindowB, Front);
@@ -96,7 +96,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheHudLiesInTheStillExceptItsStripsBesideAPopUp()
+    public void The_hud_lies_in_the_still_except_its_strips_beside_a_pop_up()
     {
         var button = Kit.PrimaryButton(null).At(0, 345);
         stage.Frame.Node.Parent!.Add(stage.Frame.top = new Panel { Depth = 30 }.Holding(button));
@@ -113,7 +113,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void EachStillBehindTheWindowsIsFreedWhenAnotherReplacesItOrTheLastWindowCloses()
+    public void Each_still_behind_the_windows_is_freed_when_another_replaces_it_or_the_last_window_closes()
     {
         stage.Open(WindowA, Front);
         var first = Overlay.blurMask.Texture!;
@@ -128,7 +128,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void AContentWithoutATemplateLeavesNothingBehind()
+    public void A_content_without_a_template_leaves_nothing_behind()
     {
         stage.Expect("sample_without_template");
         ZyrFrameManager.Instance.Show(WindowA, "sample_without_template");
@@ -142,7 +142,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void AWindowReopenedInTheFrameOfItsClosingKeepsItsMediator()
+    public void A_window_reopened_in_the_frame_of_its_closing_keeps_its_mediator()
     {
         stage.Open(WindowA, Front).CloseWindow();
         var page = stage.Open(WindowA, Front).getCurrentContent();
@@ -151,10 +151,10 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheBookmarksHaveAWindow() => Assert.Equal([ContentID.BOOKMARK_NAVIGATION], WindowMapping.windows[WindowID.BOOKMARK_DIALOG]);
+    public void The_bookmarks_have_a_window() => Assert.Equal([ContentID.BOOKMARK_NAVIGATION], WindowMapping.windows[WindowID.BOOKMARK_DIALOG]);
 
     [Fact]
-    public void TheQuickWindowSlidesOverAWindowAndUnderItsOwnAlert()
+    public void The_quick_window_slides_over_a_window_and_under_its_own_alert()
     {
         stage.Open(WindowA, Front);
         QuickWindow.instance.Show(Small, null);
@@ -171,7 +171,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void AQuickWindowThatMayNotCloseWaitsToBeForced()
+    public void A_quick_window_that_may_not_close_waits_to_be_forced()
     {
         var closings = 0;
         QuickWindow.instance.Show(Small, null, () => closings++, allowClose: false);
@@ -195,7 +195,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ClosingEverythingKeepsThePermanentWindows()
+    public void Closing_everything_keeps_the_permanent_windows()
     {
         QuickWindow.instance.Show(Small, null);
         TopWindow.instance.Show(Small, null);
@@ -211,7 +211,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ATipStaysInsideItsWindowUntilThePointerMovesOn()
+    public void A_tip_stays_inside_its_window_until_the_pointer_moves_on()
     {
         var window = stage.Open(WindowA, Front);
         stage.Tap<SamplePage>(page => page.cell);
@@ -224,7 +224,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ATapBesideTheHelpDismissesItAndNotItsWindow()
+    public void A_tap_beside_the_help_dismisses_it_and_not_its_window()
     {
         stage.Open(WindowA, Front);
         stage.Tap<Button>(button => button.Icon?.SpriteName == "sign_help");
