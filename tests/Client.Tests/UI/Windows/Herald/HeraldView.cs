@@ -1,0 +1,36 @@
+namespace Zyr.Client.Tests.UI;
+
+/// <summary>A letter from the herald, as long as its words: the gifts and the button follow the text down the paper.</summary>
+[Register(typeof(HeraldViewMediator))]
+public sealed class HeraldView : ZyrContent
+{
+    public const string Content = "herald_letter";
+    private const int Width = 940, GiftSide = 80;
+
+    public Label lblHeading = null!, lblBody = null!;
+    public Flow gifts = null!;
+    public Button btnThanks = null!;
+
+    public event Action? OnThanksHandler;
+
+    public void Show(HeraldLetter letter)
+    {
+        (lblHeading.Text, lblBody.Text) = (letter.Heading, letter.Body);
+        gifts.Node.DestroyChildrenNow();
+        gifts.Add([.. letter.Gifts.Select(icon => Kit.ItemCell(out var picture, GiftSide).Set(_ => picture.Texture = Sprite.Find(icon)).Node)]);
+    }
+
+    [Template(Content)]
+    private static Node Template(HeraldView view) => Kit.Paper(
+        Kit.ScrollArea(
+            out _,
+            Width,
+            500,
+            Kit.VStack(
+                18,
+                view.lblHeading = Kit.Heading().Leading(),
+                view.lblBody = Kit.Paragraph(Width),
+                view.gifts = Kit.Flow(Width, 12).Aligned(Align.Centre),
+                view.btnThanks = Kit.PrimaryButton(() => view.OnThanksHandler?.Invoke(), I18n.T("common.ok")))
+                .Aligned(Align.Centre).Padded(0, 10)).At(30, -20));
+}

@@ -1,0 +1,18 @@
+namespace Zyr.Client.Tests.UI;
+
+/// <summary>Reads whatever the letter needs, hands it to the view, and closes the window when the player thanks the herald.</summary>
+public sealed class HeraldViewMediator(HeraldView view) : ZyrContentMediator<HeraldView, HeraldLetter>(view)
+{
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnThanksHandler += Thank, () => View.OnThanksHandler -= Thank },
+    };
+
+    protected override void OnCreate(HeraldLetter letter)
+    {
+        SetTitle(I18n.T("common.notice"));
+        View.Show(letter);
+    }
+
+    private void Thank() => Window.CloseWindow();
+}
