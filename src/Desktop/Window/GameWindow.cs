@@ -42,7 +42,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         set => _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
     }
 
-    public void OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    // The desktop's opener is started with the address as its one argument, never through a shell.
+    public bool OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void Draw(Stage stage) => Draw(stage, static (canvas, stage) => stage.Compositor.Draw(canvas, stage.Cameras, isFrame: true));
 

@@ -24,11 +24,17 @@ public static class App
     /// Opens a web page, or a new mail in the mail program. Anything else is refused, because a desktop shell would run whatever it
     /// is given.
     /// </summary>
-    public static void OpenUrl(string? url)
+    /// <returns>Whether a program of the desktop took it.</returns>
+    public static bool OpenUrl(string? url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
-            Options.Host.OpenUrl(address);
-        else
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
+        {
             Log.Warning($"Not a web address: {url}");
+            return false;
+        }
+        if (Options.Host.OpenUrl(address))
+            return true;
+        Log.Warning($"The desktop opened no program for {address.Scheme} addresses");
+        return false;
     }
 }

@@ -8,7 +8,8 @@ public interface IHost
     /// <summary>Whether typing should produce text; on while a text field has the caret.</summary>
     bool IsTyping { get; set; }
 
-    void OpenUrl(Uri address);
+    /// <summary>Hands the address to the desktop's own program for it; false when the desktop has none or it would not start.</summary>
+    bool OpenUrl(Uri address);
 }
 
 /// <summary>The host of a stage without a window.</summary>
@@ -18,5 +19,12 @@ public sealed class HeadlessHost : IHost
     public bool IsTyping { get; set; }
     public List<Uri> OpenedUrls { get; } = [];
 
-    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+    /// <summary>Whether the desktop has a program for the addresses that are opened; a test may take it away.</summary>
+    public bool CanOpenUrls { get; set; } = true;
+
+    public bool OpenUrl(Uri address)
+    {
+        OpenedUrls.Add(address);
+        return CanOpenUrls;
+    }
 }

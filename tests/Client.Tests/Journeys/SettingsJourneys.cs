@@ -38,7 +38,16 @@ public class SettingsJourneys
         game.Tap(SettingsDialog.AchievementName);
         Assert.True(game.Reads(I18n.T("settings.achievements.unavailable")));
         game.Tap(I18n.T("settings.ui.howtoplay"));
-        Assert.True(game.Reads(I18n.T("support.unavailable")));
+        var help = game.Find<HelpQuestionsView>();
+        Assert.Equal(HelpQuestionsViewMediator.Topics.Length, help.answers.Node.Children.Count);
+        Assert.True(game.Reads(I18n.T("help.city.question")));
+        game.Wait(5);
+        game.Picture(ContentID.HELP_QUESTIONS);
+        help.scroll.Progress = 1;
+        game.Frames(2);
+        Assert.True(game.Reads(I18n.T("help.speedups.question")));
+        game.Back();
+        Assert.True(game.Shows<SettingsDialog>());
         Assert.False(HasBackButton);
 
         game.Back();
@@ -57,6 +66,14 @@ public class SettingsJourneys
         var name = PlayerProxy.Instance.Name;
         Assert.Contains(Uri.EscapeDataString($"Hello Support, this is {name} [ID: {PlayerProxy.Instance.UserId}]"), mail.OriginalString);
         Assert.EndsWith("&body=", mail.OriginalString);
+        Assert.True(game.Reads(I18n.T("support.mail.opened")));
+
+        // A desktop without a mail program is told so, and is given the address to write to.
+        game.Wait(5);
+        game.Host.CanOpenUrls = false;
+        game.Tap<SettingsDialog>(dialog => dialog.lblSupportEmail.Node);
+        Assert.True(game.Reads(I18n.T("support.mail.copied", ("address", ZyrPlatformConsts.SUPPORT_EMAIL))));
+        Assert.Equal(ZyrPlatformConsts.SUPPORT_EMAIL, game.Host.Clipboard);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed partial class SettingsDialog : ZyrContent
 
     public event Action? OnClickAccountHandler, OnClickOptionsHandler, OnClickSearchHandler, OnClickBlockedUsersHandler;
     public event Action? OnClickHowToPlayHandler, OnClickLeaderboardHandler, OnClickNotificationsHandler, OnClickLanguageHandler;
-    public event Action? OnClickAchievementHandler;
+    public event Action? OnClickAchievementHandler, OnClickSupportEmailHandler;
 
     /// <summary>Where the player writes to for help: a setting of the deployment.</summary>
     public static string SupportAddress => ZyrPlatformConsts.SUPPORT_EMAIL;
@@ -56,7 +56,7 @@ public sealed partial class SettingsDialog : ZyrContent
     public void OnClickLanguage() => OnClickLanguageHandler?.Invoke();
     public void OnClickAchievement() => OnClickAchievementHandler?.Invoke();
 
-    public void OnClickSupportEmail() => App.OpenUrl(SupportMailLink(PlayerProxy.Instance.Name, PlayerProxy.Instance.UserId));
+    public void OnClickSupportEmail() => OnClickSupportEmailHandler?.Invoke();
 
     protected override void Awake()
     {
@@ -102,6 +102,7 @@ public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMedi
         { () => View.OnClickNotificationsHandler += ClickNotifications, () => View.OnClickNotificationsHandler -= ClickNotifications },
         { () => View.OnClickLanguageHandler += ClickLanguage, () => View.OnClickLanguageHandler -= ClickLanguage },
         { () => View.OnClickAchievementHandler += ClickAchievement, () => View.OnClickAchievementHandler -= ClickAchievement },
+        { () => View.OnClickSupportEmailHandler += ClickSupportEmail, () => View.OnClickSupportEmailHandler -= ClickSupportEmail },
     };
 
     public override void OnCreate(object? data)
@@ -130,6 +131,22 @@ public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMedi
     private void ClickNotifications() => Show(ContentID.SETTINGS_NOTIFICATIONS);
     private void ClickLanguage() => Show(ContentID.SETTINGS_LANGUAGE);
     private void ClickAchievement() => ZyrGoogle.ShowGoogleAchievements();
+
+    /// <summary>
+    /// A new mail to support in the desktop's mail program, or, on a desktop without one, the address on the clipboard, so that the
+    /// player can write from wherever they read their mail.
+    /// </summary>
+    private static void ClickSupportEmail()
+    {
+        var address = SettingsDialog.SupportAddress;
+        if (App.OpenUrl(SettingsDialog.SupportMailLink(PlayerProxy.Instance.Name, PlayerProxy.Instance.UserId)))
+        {
+            ToasterProxy.Instance.ShowToaster(I18n.T("support.mail.opened"));
+            return;
+        }
+        App.Clipboard = address;
+        ToasterProxy.Instance.ShowToaster(I18n.T("support.mail.copied", ("address", address)));
+    }
 
     private void ClickLeaderboard()
     {

@@ -15,7 +15,10 @@ public interface IHelpDesk
     void AskForRating(string storeLink);
 }
 
-/// <summary>A desk with nobody behind it: it logs each visit, and tells a player who came for help that it is closed.</summary>
+/// <summary>
+/// A desk with nobody behind it: its questions are the game's own page of help, and a player who asks to talk to someone is told
+/// that nobody answers here. It logs each visit.
+/// </summary>
 public sealed class LocalHelpDesk : IHelpDesk
 {
     private Func<IReadOnlyDictionary<string, int>> caller = () => new Dictionary<string, int>();
@@ -24,15 +27,21 @@ public sealed class LocalHelpDesk : IHelpDesk
 
     public void SetLanguage(string code) => Log.Info($"Support: language {code}");
 
-    public void ShowQuestions() => TurnAway("questions");
+    public void ShowQuestions()
+    {
+        Log.Info($"Support: questions for {Caller}");
+        ZyrFrameManager.Instance.Show(WindowID.HELP_QUESTIONS_DIALOG, ContentID.HELP_QUESTIONS, null, WindowStyle.POP_BIG_WINDOW);
+    }
 
     public void ShowConversation() => TurnAway("conversation");
 
     public void AskForRating(string storeLink) => Log.Info($"Support: rating at {storeLink}");
 
+    private string Caller => string.Join(' ', caller().Select(pair => $"{pair.Key}={pair.Value}"));
+
     private void TurnAway(string screen)
     {
-        Log.Info($"Support: {screen} for {string.Join(' ', caller().Select(pair => $"{pair.Key}={pair.Value}"))}");
+        Log.Info($"Support: {screen} for {Caller}");
         NativeInvoke.NativeShowToast(I18n.T("support.unavailable"), NativeInvoke.LongToast);
     }
 }

@@ -111,6 +111,7 @@ public static class ContentID
     public const string GPS_BOARD_VIEW = "gps_board_view_content";
     public const string GPS_FIND_LIST = "find_gps_list_content";
     public const string HELPER_CONTENT = "help_content";
+    public const string HELP_QUESTIONS = "help_questions_content";
     public const string HOSPITALLISTVIEW_CONTENT = "hospitallistview_content";
     public const string IAPREWARDVIEW_CONTENT = "iaprewardview_content";
     public const string IAP_RANDOM_CONTENT = "iaprandomview";

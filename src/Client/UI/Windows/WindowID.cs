@@ -80,6 +80,7 @@ public static class WindowID
     public const string GPS_BOARD_VIEW_DIALOG = "gps_board_view_dialog";
     public const string GPS_FIND_LIST_DIALOG = "gps_find_list_dialog";
     public const string HELPER_DIALOG = "helper_dialog";
+    public const string HELP_QUESTIONS_DIALOG = "help_questions_dialog";
     public const string HOSPITALLISTVIEW_DIALOG = "hospitallistview_dialog";
     public const string IAPREWARDVIEW_DIALOG = "iaprewardview_dialog";
     public const string IAP_RANDOM_DIALOG = "iapRandomDialog";
