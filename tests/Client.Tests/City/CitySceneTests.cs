@@ -32,6 +32,7 @@ public class CitySceneTests
         {
             game.Tap(game.City.Reveal(landmark));
             Assert.True(game.Reads(refusal));
+            Assert.True(game.Reads(I18n.T("common.notice")) && !game.Reads(I18n.T("common.warning")));
             Assert.False(IsLit(landmark));
             game.Tap<ZyrAlert>(alert => alert.btnOk);
         }

@@ -17,6 +17,7 @@ public class SettingsJourneys
         Assert.False(HasBackButton);
         Assert.True(game.Reads(I18n.T("common.userid") + ": " + PlayerProxy.Instance.UserId));
         var clock = game.Find<SettingsDialog>().lblServerTime.Text;
+        Assert.Contains(DateTimeOffset.FromUnixTimeSeconds(Settings.ServerTime).ToString("yyyy-MM-dd "), clock);
         game.Wait(1.2);
         Assert.NotEqual(clock, game.Find<SettingsDialog>().lblServerTime.Text);
 

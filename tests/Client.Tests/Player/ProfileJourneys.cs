@@ -65,6 +65,16 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void The_power_in_the_top_bar_opens_the_lords_page_where_its_parts_are_counted()
+    {
+        using var game = Game.Start();
+        game.Tap(game.Hud.resource.lblPower.Node.Parent!.Children[0]);
+
+        var profile = game.Find<PlayerInfoView>();
+        Assert.True(profile.IsOwn && profile.descView.Desc_power_panel.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void An_empty_slot_offers_the_way_to_the_blacksmith_and_a_slot_with_pieces_to_them()
     {
         using var game = Game.Start(world => world.Player.Building(BuildingConstants.BLACKSMITH));

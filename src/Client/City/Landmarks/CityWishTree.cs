@@ -25,7 +25,7 @@ public sealed class CityWishTree : Component, ILandmark
     public void OnClick()
     {
         Node.Get<TutorialHighlightTargetMarker>()!.RaiseTutorialClick(isPressClick: false);
-        if (Landmark.Admits(WishingTreeProxy.UnlockLevel(), "alert.warning.wishtree.limitlevel", I18n.T("common.warning")))
+        if (Landmark.Admits(WishingTreeProxy.UnlockLevel(), "alert.warning.wishtree.limitlevel"))
             OnClickWishTree?.Invoke();
     }
 

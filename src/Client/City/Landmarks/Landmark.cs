@@ -21,12 +21,12 @@ internal static class Landmark
             () => CircleMenuProxy.Instance.ShowMenu(new MenuListItemVO { menuList = [.. entries] }, landmark.Position, slot),
             highlight.AddHitEffect);
 
-    /// <summary>Below the castle level that opens a landmark, tells the player so.</summary>
-    public static bool Admits(int unlockLevel, string refusalKey, string title)
+    /// <summary>Whether the castle is high enough for the landmark; else a notice, which informs rather than warns, says how high.</summary>
+    public static bool Admits(int unlockLevel, string refusalKey)
     {
         var isOpen = CityProxy.Instance.City.CastleLevel >= unlockLevel;
         if (!isOpen)
-            ZyrAlert.Show(I18n.T(refusalKey, ("level", unlockLevel)), title);
+            ZyrAlert.Show(I18n.T(refusalKey, ("level", unlockLevel)), I18n.T("common.notice"));
         return isOpen;
     }
 

@@ -20,7 +20,7 @@ public sealed class WheelGameBuilding : BaseBuilding, ILandmark
 
     public void OnClick()
     {
-        if (Landmark.Admits(GameConfigGDS.wheelgame_unlock_level, "alert.warning.wheelgame.limitlevel", title: ""))
+        if (Landmark.Admits(GameConfigGDS.wheelgame_unlock_level, "alert.warning.wheelgame.limitlevel"))
         {
             BuildingProxy.Instance.ClickSpecialSlot(
                 this, Landmark.Opens(WindowID.WHEEL_GAME_DIALOG, ContentID.WHEEL_GAME_CONTENT, WindowStyle.POP_BIG_WINDOW));

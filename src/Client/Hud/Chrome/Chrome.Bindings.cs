@@ -6,6 +6,8 @@ public sealed partial class Chrome
     public void RegisterAvatarEvent(Action handler) => avatar.ClickAvatarHandler += handler;
     public void UnRegisterAvatarEvent(Action handler) => avatar.ClickAvatarHandler -= handler;
 
+    public void RegisterPowerEvent(Action handler) => resource.ClickPowerHandler += handler;
+    public void UnRegisterPowerEvent(Action handler) => resource.ClickPowerHandler -= handler;
     public void RegisterResourceEvent(Action<ItemTypeConstants> handler) => resource.ShowResQuickGetHandler += handler;
     public void UnRegisterResourceEvent(Action<ItemTypeConstants> handler) => resource.ShowResQuickGetHandler -= handler;
 

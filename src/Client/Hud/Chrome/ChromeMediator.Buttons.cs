@@ -11,6 +11,7 @@ public sealed partial class ChromeMediator
     public override Subscriptions ListSubscriptions() => new()
     {
         { View.RegisterAvatarEvent, View.UnRegisterAvatarEvent, ClickAvatarHandler },
+        { View.RegisterPowerEvent, View.UnRegisterPowerEvent, ClickAvatarHandler },
         Subscriptions.Of<Action<ItemTypeConstants>>(View.RegisterResourceEvent, View.UnRegisterResourceEvent, ShowResQuickGetHandler),
         { View.RegisterQuestEvent, View.UnRegisterQuestEvent, ClickQuestHandler },
         { View.RegisterQuestLabelEvent, View.UnRegisterQuestLabelEvent, ClickQuestLabelHandler },

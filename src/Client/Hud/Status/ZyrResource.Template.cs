@@ -11,7 +11,7 @@ public sealed partial class ZyrResource
         var view = new ZyrResource();
         view.Holding(
             Kit.Group(
-                view.powerbg = Kit.Sprite("dark_pill", 120, 34).Pivoted(Pivot.Left),
+                view.powerbg = Kit.Sprite("dark_pill", 120, 34).Pivoted(Pivot.Left).OnTap(view.OnPower),
                 view.imgSword = Kit.Icon("hud_power", 30).At(24, 0),
                 view.lblPower = Kit.Caption().Toned(Tone.Gold).With(view.powerTweenNumber = new TweenNumber())).At(-186, 0),
             Pill(0, "ico_food", view.OnFood, out view.food),

@@ -20,6 +20,9 @@ public sealed partial class ZyrResource : Component
 
     public event Action<ItemTypeConstants>? ShowResQuickGetHandler;
 
+    /// <summary>The power was tapped: its sum is told, part by part, on the lord's own page.</summary>
+    public event Action? ClickPowerHandler;
+
     public Label lblFood => food.Amount;
     public Label lblWood => wood.Amount;
     public Label lblStone => stone.Amount;
@@ -82,6 +85,8 @@ public sealed partial class ZyrResource : Component
         else
             (counter.Amount.Text, counter.Amount.FontSize) = ("--", LockedFontSize);
     }
+
+    private void OnPower() => ClickPowerHandler?.Invoke();
 
     private void OnFood() => Select(food, ItemTypeConstants.FOOD);
 

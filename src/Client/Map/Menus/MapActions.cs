@@ -64,7 +64,7 @@ internal static class MapActions
         if (CityProxy.Instance.City.FindBuildingByType(BuildingConstants.MARKET))
             AllianceProxy.Instance.OpenMarket(castle.playerId, castle.playerName);
         else
-            ZyrAlert.Show(I18n.T("alert.warning.no.market"), I18n.T("common.warning"));
+            ZyrAlert.Show(I18n.T("alert.warning.no.market"), I18n.T("common.notice"));
     }
 
     public static void OnSpy(MapCellVO mapCell) =>

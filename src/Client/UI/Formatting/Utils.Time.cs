@@ -20,7 +20,8 @@ public static partial class Utils
         var age => Ago("common.ago.years", Math.Max(1, age / Day / 365)),
     };
 
-    public static string formatterServerTime() => formatterTimestamp(Settings.ServerTime, "MM/dd/yyyy HH:mm:ss") + " (UTC+0)";
+    /// <summary>The server's clock, written as every other date of the game, year first, so that no reader takes a month for a day.</summary>
+    public static string formatterServerTime() => formatterTimestampUTC(Settings.ServerTime) + " (UTC+0)";
 
     public static string formatterTimestamp(long timestamp, string pattern) => DateTime.UnixEpoch.AddSeconds(timestamp).ToString(pattern);
 
