@@ -16,10 +16,10 @@ public class WindowStage : Journey
 
     public ZyrFrame Frame { get; }
 
-    /// <summary>Asks for a window and lets it open.</summary>
+    /// <summary>Asks for a window and lets it open. The window system's own tests open sample contents by their ids.</summary>
     public ZyrWindow Open(string id, string contentId, object? data = null, string style = WindowStyle.POP_WINDOW)
     {
-        ZyrFrameManager.Instance.Show(id, contentId, data, style);
+        ZyrFrameManager.Instance.Show(id, new ContentKey<object?>(contentId), data, style);
         Settle();
         return Frame.getOpenWindow(id) ?? throw Failure($"The window \"{id}\" did not open.");
     }

@@ -29,7 +29,7 @@ public sealed partial class MapProxy
             else Offer();
         }
 
-        void Offer() => QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData(
+        void Offer() => QuickWindow.instance.Show(GetAndUseItemWindow.Content, new GetAndUseItemData(
             [itemID == -1 ? ItemProxy.ID_ADVANCED_TELEPORT_CITY : itemID], new[] { mapcell.localX, mapcell.localY, 0 }, showWarning: showWarning));
     }
 
@@ -43,7 +43,7 @@ public sealed partial class MapProxy
                  or { level: >= LowestRallyTarget })
         {
             ZyrFrameManager.Instance.Show(
-                WindowID.ALLIANCEWARRALLY_CONFIRM, ContentID.ALLIANCEWARRALLY_CONFIRM, mapcell, WindowStyle.POP_SMALL_WINDOW);
+                WindowID.ALLIANCEWARRALLY_CONFIRM, AllianceContents.RallyConfirm, mapcell, WindowStyle.POP_SMALL_WINDOW);
         }
         else
         {

@@ -227,7 +227,7 @@ public sealed class SendingJourneys
         var rival = game.Server.Read(world => world.Player.Rivals[0].Cell);
         game.GoTo(rival);
         var rally = new MarchVO(MarchSubType.RALLY_STARTUP, game.Cell(rival).VO, rallyTime: 5);
-        ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, ContentID.SELECT_TROOP_LIST, rally, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, SelectTroopList.Content, rally, WindowStyle.POP_BIG_WINDOW);
         game.Settle();
         var view = game.Find<SelectTroopList>();
         Assert.True(view.lblRallyObj.ActiveSelf);

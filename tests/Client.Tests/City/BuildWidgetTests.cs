@@ -54,15 +54,15 @@ public class BuildWidgetTests
             foreach (var level in new[] { 1, type.MAX_LEVEL - 1 })
             {
                 var building = new BuildingVO { type_id = type.ID, level = level };
-                Visit(WindowID.UPGRADE_BUILDING, ContentID.BUILDING_DETAIL, building);
-                Visit(WindowID.BUILDING_INFO, ContentID.BUILDING_INFO, building);
+                Visit(WindowID.UPGRADE_BUILDING, BuildDetail.Content, building);
+                Visit(WindowID.BUILDING_INFO, BuildInfo.Content, building);
                 var table = LevelTable.Of(building);
                 Assert.Equal(table.Head.Distinct(), table.Head);
                 Assert.All(table.Rows, row => Assert.Equal(table.Head.Length, row.Length));
             }
         }
 
-        void Visit(string window, string content, BuildingVO building)
+        void Visit(string window, ContentKey<BuildingVO> content, BuildingVO building)
         {
             ZyrFrameManager.Instance.Show(window, content, building);
             stage.Frames();

@@ -22,7 +22,7 @@ public sealed class RewardDisplayTests
 
         var confirmed = 0;
         var jackpot = new ObtainViewVO([new(ObtainView.JackpotId, 1_250_000), new(Food, 1)], playAnim: false, callBack: () => confirmed++);
-        ZyrFrameManager.Instance.Show(WindowID.OBTAIN_DIALOG, ContentID.OBTAIN_CONTENT, jackpot, WindowStyle.TRANSFORM_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.OBTAIN_DIALOG, ObtainView.Content, jackpot, WindowStyle.TRANSFORM_WINDOW);
         game.Settle();
         game.Picture("scene-jackpot");
         CardCorner.AssertCloseOnCorner(game.Find<ObtainView>());

@@ -51,7 +51,7 @@ public sealed class BagJourneyTests
         Assert.False(game.Hud.leftLayout.itemPoint.ActiveSelf);
 
         ZyrFrameManager.Instance.Show(
-            WindowID.ITEM_NAVIGATION_DIALOG, ContentID.ITEM_NAVIGATION, (int)StoreTabConstants.OTHER, WindowStyle.BIG_TAB_WINDOW);
+            WindowID.ITEM_NAVIGATION_DIALOG, ItemNavigation.Content, (int)StoreTabConstants.OTHER, WindowStyle.BIG_TAB_WINDOW);
         game.Settle();
         Assert.Contains(SlotItem, Shelf(game));
     }
@@ -109,7 +109,7 @@ public sealed class BagJourneyTests
             friend = world.Neighbour().State.Id;
         });
         var gift = new PlayerItemData { hideItems = [ItemProxy.ID_SENDGIFT], obj = new[] { $"{friend}", "سيف الدولة" } };
-        ZyrFrameManager.Instance.Show(WindowID.PLAYER_ITEM_DIALOG, ContentID.PLAYER_ITEM, gift, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.PLAYER_ITEM_DIALOG, PlayerItemListView.Content, gift, WindowStyle.POP_BIG_WINDOW);
         game.Settle();
 
         Assert.False(game.Shows<PlayerItem>(cell => cell.Id == ItemProxy.ID_SENDGIFT));

@@ -65,7 +65,7 @@ public sealed class OfferJourneyTests
     {
         using var game = Game.Start(world => world.Player.Resources(1000).Item(Blueprint));
         var paid = 0;
-        Offer(game, ContentID.QUICK_SHOP, new ZyrView.QuickShopVO(null, 21_000, 9000, 3500, 500, (_, gold) => paid = gold, Blueprint, 3));
+        Offer(game, QuickShop.Content, new ZyrView.QuickShopVO(null, 21_000, 9000, 3500, 500, (_, gold) => paid = gold, Blueprint, 3));
         var shop = game.Find<QuickShop>();
         Assert.Equal(("20,000", "2", false), (shop.food.Amount.Text, shop.item.Amount.Text, shop.ore.Card.ActiveSelf));
         // Each card names what it lacks, so that the blueprint is not only a picture and a number.
@@ -84,7 +84,7 @@ public sealed class OfferJourneyTests
     public void An_offer_stays_usable_after_a_refusal_and_closes_when_the_gold_is_short()
     {
         using var game = Game.Start(world => world.Player.Gold(100).Item(VipPoints10));
-        Offer(game, ContentID.GETANDUSE_ITEM_CONTENT, Items.getAddVIPPointItemData());
+        Offer(game, GetAndUseItemWindow.Content, Items.getAddVIPPointItemData());
         var window = game.Find<GetAndUseItemWindow>();
 
         game.Arrange(world => world.RefuseNext(Cmd.VipAddPoints));
@@ -118,7 +118,7 @@ public sealed class OfferJourneyTests
     public void Stamina_that_would_spill_is_asked_about_and_a_full_pool_closes_the_window()
     {
         using var game = Game.Start(world => world.Player.State.ChangeStamina(-15));
-        Offer(game, ContentID.FAST_USE_ITEM_WINDOW, Items.getAddStaminaItem());
+        Offer(game, FastUseItemWindow.Content, Items.getAddStaminaItem());
         var window = game.Find<FastUseItemWindow>();
         game.Tap(window.use);
 
@@ -132,7 +132,7 @@ public sealed class OfferJourneyTests
         Assert.Equal((Lord.TotalStamina, 0), (Lord.CurrentStamina, Items.getPlayerItemCount(Stamina10)));
     }
 
-    private static void Offer(Game game, string content, object data)
+    private static void Offer<TData>(Game game, ContentKey<TData> content, TData data)
     {
         QuickWindow.instance.Show(content, data);
         game.Settle();

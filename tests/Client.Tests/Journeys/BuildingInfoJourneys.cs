@@ -202,7 +202,7 @@ public class BuildingInfoJourneys
     {
         using var game = Game.Start(world => world.Player.GrownCity(8).WallDamage(1200));
         game.City.Slot(0);
-        ZyrFrameManager.Instance.Show(WindowID.DURABILITYVIEW_DIALOG, ContentID.DURABILITYVIEW_CONTENT);
+        ZyrFrameManager.Instance.Show(WindowID.DURABILITYVIEW_DIALOG, DurabilityView.Content);
         game.Settle();
         var window = game.Find<DurabilityView>();
         Assert.NotNull(window.cityCapture.Texture);

@@ -204,7 +204,7 @@ public class ResearchJourneys
             var ids = GDSManager.Instance.researchGDS.Values.Where(row => row.TYPE == tree).Select(row => $"{row.ID}");
             Assert.Equal(ids.Order(), view.researchNodes.Select(node => node.ID).Order());
             Assert.All(view.researchNodes, node => Assert.Equal(Research.getPlayerResearchLevel(node.ID), node.Level));
-            game.Picture(content);
+            game.Picture(content.Id);
             if (tree == ResearchProxy.RESEARCHTYPE_RESOURCE)
                 ReachTheLastNode(game, view);
             game.Back();

@@ -94,7 +94,7 @@ public sealed class CellWindowJourneys
             dragon_type = 1,
             dragon_level = 4,
         };
-        ZyrFrameManager.Instance.Show(WindowID.MAP_RESIZE_INFO, ContentID.MAP_RESIZE_INFO, garrison, WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.MAP_RESIZE_INFO, MapResideInfo.Content, new MapResidents(null, garrison), WindowStyle.POP_WINDOW);
         game.Settle();
         var view = game.Find<MapResideInfo>();
         AssertColumnsLevel(view);
@@ -123,7 +123,7 @@ public sealed class CellWindowJourneys
             dragon_type = 2,
             dragon_level = 3,
         };
-        ZyrFrameManager.Instance.Show(WindowID.MAP_RESIZE_INFO, ContentID.MAP_RESIZE_INFO, garrison, WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.MAP_RESIZE_INFO, MapResideInfo.Content, new MapResidents(null, garrison), WindowStyle.POP_WINDOW);
         game.Settle();
         var troops = game.Find<MapResideInfo>().troopInfo;
         var (dragon, riders) = (troops.cards[0], troops.cards[1]);
@@ -176,7 +176,7 @@ public sealed class CellWindowJourneys
         using var game = Game.Start();
         game.GoTo(MapVO.MIDDLE);
         var tower = new MapCellVO { localX = MapVO.MIDDLE.x + 3, localY = MapVO.MIDDLE.y, obj_type = MapTypeConstants.THRONE_TOWER, obj_typeid = typeId };
-        ZyrFrameManager.Instance.Show(WindowID.MAP_RESOURCE_INFO, ContentID.MAP_RESOURCE_INFO, tower, WindowStyle.DETAIL_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.MAP_RESOURCE_INFO, MapResourceInfo.Content, tower, WindowStyle.DETAIL_WINDOW);
         game.Settle();
         var view = game.Find<MapResourceInfo>();
         var bonus = GDSManager.Instance.fieldBuildingGDS[typeId].EFFECT_1_VALUE;

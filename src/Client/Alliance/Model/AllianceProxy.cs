@@ -131,7 +131,7 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
             var target = isCity
                 ? room
                 : new(room.totalCapacity, room.usedCapacity, x, y, mapCell.obj_id, mapCell.obj_type, mapCell.obj_typeid);
-            ZyrFrameManager.Instance.Show(WindowID.REINFORCE_CONFIRM, ContentID.REINFORCE_CONFIRM, target, WindowStyle.POP_SMALL_WINDOW);
+            ZyrFrameManager.Instance.Show(WindowID.REINFORCE_CONFIRM, ReinforceConfirm.Content, target, WindowStyle.POP_SMALL_WINDOW);
         });
     }
 
@@ -141,7 +141,7 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
         {
             var target = new MarketHelpInfo(PlayerID, PlayerName, x, y, cityId, level);
             if (!isChild)
-                ZyrFrameManager.Instance.Show(WindowID.MARKET_DIALOG, ContentID.MARKET_CONTENT, target, WindowStyle.POP_BIG_WINDOW);
+                ZyrFrameManager.Instance.Show(WindowID.MARKET_DIALOG, MarketView.Content, target, WindowStyle.POP_BIG_WINDOW);
             callback?.Invoke(target);
         });
 

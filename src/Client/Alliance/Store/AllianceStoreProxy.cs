@@ -41,7 +41,7 @@ public sealed class AllianceStoreProxy() : Proxy(NAME)
     {
         var fromStore = type == FromStore;
         var balance = fromStore ? PlayerProxy.Instance.Loyalty : AllianceProxy.Instance.AllianceFunds;
-        QuickWindow.instance.Show(ContentID.BUYITEM_WINDOW_CONTENT, new BuyItemVO
+        QuickWindow.instance.Show(BuyItemWindow.Content, new BuyItemVO
         {
             itemId = id,
             price = price,

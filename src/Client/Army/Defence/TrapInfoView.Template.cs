@@ -17,6 +17,8 @@ public sealed partial class TrapInfoView
     public WorkerSpeedAndCancelBar jobBar = null!;
     public ScaleTween turn = null!;
 
+    public static readonly ContentKey<TroopVO> Content = new(ContentID.TRAP_INFO_CONTENT);
+
     [Template(ContentID.TRAP_INFO_CONTENT)]
     private static Node Template(TrapInfoView view) => Kit.Paper(
         Kit.Portrait(out view.picture, LeftWidth, 250).At(20, -16),

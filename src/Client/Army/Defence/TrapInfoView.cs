@@ -170,5 +170,5 @@ public sealed partial class TrapInfoView : ZyrContent
             OnTrainNowHandler?.Invoke(trap, trainNum);
     }
 
-    private void OnResearch() => window.ShowContent(ContentID.RESEARCHCITYDEFVIEW_CONTENT);
+    private void OnResearch() => window.ShowContent(ResearchCityDefView.Content, null);
 }

@@ -1,7 +1,7 @@
 namespace Zyr.Army;
 
 /// <summary>Builds traps, or leads the player to the resource that is short.</summary>
-public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator<TrapInfoView>(view)
+public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator<TrapInfoView, TroopVO>(view)
 {
     public override Subscriptions ListSubscriptions() => new()
     {
@@ -18,17 +18,11 @@ public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator
         { DefaultNotication.RESOURCE_CHANGE, () => View.updateCostData() },
     };
 
-    public override void OnCreate(object? data)
-    {
-        if (data is TroopVO trap)
-            View.SetData(trap);
-    }
+    protected override void OnCreate(TroopVO trap) => View.SetData(trap);
 
     /// <summary>Back from the research, the lock is looked at again.</summary>
-    public override void OnBack(object? data)
+    protected override void OnBack(TroopVO trap)
     {
-        if (data is not TroopVO trap)
-            return;
         trap.CanTrain = TrapView.IsResearched(trap);
         View.SetData(trap);
     }

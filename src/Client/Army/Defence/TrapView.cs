@@ -31,6 +31,8 @@ public sealed class TrapView : ZyrContent
 
     private void OnClickHelp() => help.ShowFor(btnHelp, I18n.T("common.defense"), I18n.T("trap.desc"));
 
+    public static readonly ContentKey<BuildingVO> Content = new(ContentID.DEFENSE_TRAP_CONTENT);
+
     [Template(ContentID.DEFENSE_TRAP_CONTENT)]
     private static Node Template(TrapView view) => Kit.Paper(
         Kit.DarkPlate(

@@ -1,7 +1,7 @@
 namespace Zyr.Army;
 
 /// <summary>Lists every kind of trap by level, and opens the building of the one tapped in the same window.</summary>
-public sealed class TrapViewMediator(TrapView view) : ZyrContentMediator<TrapView>(view)
+public sealed class TrapViewMediator(TrapView view) : ZyrContentMediator<TrapView, BuildingVO>(view)
 {
     /// <summary>The traps of each level, updated in place.</summary>
     public readonly SortedDictionary<int, List<TroopVO>> dic = [];
@@ -27,10 +27,9 @@ public sealed class TrapViewMediator(TrapView view) : ZyrContentMediator<TrapVie
         { DefaultNotication.UPDATE_TRAPS, updateTrapList },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(BuildingVO walls)
     {
-        if (data is BuildingVO walls)
-            View.buildVO = walls;
+        View.buildVO = walls;
         SetTitle(I18n.T("common.trap"));
         View.initUI();
         worker = CityProxy.Instance.GetWorkers(WorkerType.TRAP).Find(job => job.isBusy);
@@ -70,5 +69,5 @@ public sealed class TrapViewMediator(TrapView view) : ZyrContentMediator<TrapVie
         View.list.ReloadData();
     }
 
-    private void ClickTrap(TroopVO trap) => Window.ShowContent(ContentID.TRAP_INFO_CONTENT, trap);
+    private void ClickTrap(TroopVO trap) => Window.ShowContent(TrapInfoView.Content, trap);
 }

@@ -17,6 +17,8 @@ public sealed partial class WallDefenseView
     public Button btnRepair = null!, btnInstantRepair = null!, btnOutFire = null!, btnHelp = null!, btnUpgrade = null!;
     public UIHelpContent help = null!;
 
+    public static readonly ContentKey Content = new(ContentID.WALL_DEFENSE);
+
     [Template(ContentID.WALL_DEFENSE)]
     private static Node Template(WallDefenseView view) => Kit.Paper(
         Kit.Portrait(out view.picture, PictureWidth, PictureHeight).At(20, -20).Holding(

@@ -112,7 +112,7 @@ public sealed partial class WallDefenseView : ZyrContent
     private void OnUpgrade()
     {
         if (City.City.getWallsBuilding() is { } walls)
-            ZyrFrameManager.Instance.Show(WindowID.UPGRADE_BUILDING, ContentID.BUILDING_DETAIL, walls);
+            ZyrFrameManager.Instance.Show(WindowID.UPGRADE_BUILDING, BuildDetail.Content, walls);
     }
 
     /// <summary>The bar and the figure climb to the repaired value in a second, while the request is on its way.</summary>

@@ -17,7 +17,7 @@ public sealed class WallDefenseViewMediator(WallDefenseView view) : ZyrContentMe
         { DefaultNotication.UPDATE_CITY_DEFENSE, WallChanged },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.defense"));
         if (CityProxy.Instance.City.getWallsBuilding() is { } walls)
@@ -53,5 +53,5 @@ public sealed class WallDefenseViewMediator(WallDefenseView view) : ZyrContentMe
     private void OutFire() => NetProxy.Instance.OnOutFire(CityProxy.Instance.City.id, UpdateCityFireState);
 
     private static void InstantRepair() =>
-        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData([ItemProxy.ID_CITY_DEFENSE], showWarning: true));
+        QuickWindow.instance.Show(GetAndUseItemWindow.Content, new GetAndUseItemData([ItemProxy.ID_CITY_DEFENSE], showWarning: true));
 }

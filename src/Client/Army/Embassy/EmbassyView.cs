@@ -111,6 +111,8 @@ public sealed class EmbassyView : ZyrContent
             string.Format("{0}/{1}", total.FormatWithComma(), CityProxy.Instance.City.EmbassyCapacity.FormatWithComma());
     }
 
+    public static readonly ContentKey Content = new(ContentID.EMBASSY_CONTENT);
+
     [Template(ContentID.EMBASSY_CONTENT)]
     private static Node Template(EmbassyView view) => Kit.Paper(
         Kit.DarkPlate(ListWidth + 12, 62).At(12, -16),
@@ -138,7 +140,7 @@ public sealed class EmbassyViewMediator(EmbassyView view) : ZyrContentMediator<E
         { () => View.OnRecallAllHandle += SendBack, () => View.OnRecallAllHandle -= SendBack },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.reinforcements"));
         View.initData();

@@ -12,6 +12,8 @@ public sealed partial class HospitalListView
     public Button selectButton = null!, btnHeal = null!, btnInstantHeal = null!;
     public WorkerSpeedAndCancelBar jobBar = null!;
 
+    public static readonly ContentKey Content = new(ContentID.HOSPITALLISTVIEW_CONTENT);
+
     [Template(ContentID.HOSPITALLISTVIEW_CONTENT)]
     private static Node Template(HospitalListView view) => Kit.Paper(
         Kit.DarkPlate(

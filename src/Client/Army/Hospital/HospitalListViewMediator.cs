@@ -22,7 +22,7 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
         { WorkerNotication.WORKER_REACH_ENDTIME, note => ArriveWork((WorkerNotication)note) },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("building.hospital.name"));
         View.clearData();
@@ -76,7 +76,7 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
             },
             HealItem, View.costItem);
         if (bill.IsAnythingMissing)
-            QuickWindow.instance.Show(ContentID.QUICK_SHOP, bill);
+            QuickWindow.instance.Show(QuickShop.Content, bill);
         else
             NetProxy.Instance.OnHeal(jobId, View.selectedWoundedTroops, null);
     }

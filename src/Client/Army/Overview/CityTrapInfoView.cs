@@ -48,7 +48,7 @@ public sealed class CityTrapInfoViewMediator(CityTrapInfoView view) : ZyrContent
 {
     public override Interests ListNotificationInterests() => new() { { DefaultNotication.UPDATE_TRAPS, Refresh } };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         if (Window is { } window && window.id == WindowID.CITY_TRAP_INFO_VIEW_DIALOG)
             SetTitle(I18n.T("common.trap"));

@@ -31,5 +31,5 @@ public sealed class CityTroopInfoItem : ViewListItem
         btnDismiss.SetActive(isDismiss);
     }
 
-    private void OnDismiss() => QuickWindow.instance.Show(ContentID.DISMISSTROOP_CONTENT, record);
+    private void OnDismiss() => QuickWindow.instance.Show(DismissTroopWindow.Content, record);
 }

@@ -22,6 +22,8 @@ public sealed class CityTroopInfoNavigation : ZyrContent
         tabPage.HandleTaps(Tab_ToggleSelected);
     }
 
+    public static readonly ContentKey Content = new(ContentID.CITY_TROOP_NAVIGATION);
+
     [Template(ContentID.CITY_TROOP_NAVIGATION)]
     private static Node Template(CityTroopInfoNavigation view) => Kit.Paper(view.tabPage = Kit.TabPanel().At(0, 16));
 
@@ -37,7 +39,7 @@ public sealed class CityTroopInfoNavigation : ZyrContent
 /// <summary>Titles the overview and makes room for its tabs.</summary>
 public sealed class CityTroopInfoNavigationMediator(CityTroopInfoNavigation view) : ZyrContentMediator<CityTroopInfoNavigation>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.troopinfo"));
         View.initData();

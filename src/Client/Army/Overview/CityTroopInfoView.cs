@@ -73,6 +73,8 @@ public sealed class CityTroopInfoView : BaseListView
 
     private static string Plain(float value) => value.ToString(CultureInfo.InvariantCulture);
 
+    public static readonly ContentKey Content = new(ContentID.CITY_TROOP_INFO_VIEW);
+
     [Template(ContentID.CITY_TROOP_INFO_VIEW)]
     private static Node Template(CityTroopInfoView view) => Kit.Paper(
         OverviewSummary.Of(
@@ -96,7 +98,7 @@ public sealed class CityTroopInfoViewMediator(CityTroopInfoView view) : ZyrConte
 {
     public override Interests ListNotificationInterests() => new() { { DefaultNotication.UPDATE_TROOPS, Refresh } };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         if (Window is { } window && window.id == WindowID.CITY_TROOP_INFO_VIEW_DIALOG)
             SetTitle(I18n.T("common.troopinfo"));

@@ -39,6 +39,8 @@ public sealed class DismissTroopWindow : ZyrContent
         QuickWindow.instance.Hide();
     }
 
+    public static readonly ContentKey<TroopVO> Content = new(ContentID.DISMISSTROOP_CONTENT);
+
     [Template(ContentID.DISMISSTROOP_CONTENT)]
     private static Node Template(DismissTroopWindow view) => Kit.Paper(
         Width,

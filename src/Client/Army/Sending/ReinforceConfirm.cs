@@ -46,6 +46,8 @@ public sealed class ReinforceConfirm : ZyrContent
 
     public void OnReinforce() => reinforceHandler?.Invoke(capacityVO);
 
+    public static readonly ContentKey<EmbassyCapacityVO> Content = new(ContentID.REINFORCE_CONFIRM);
+
     [Template(ContentID.REINFORCE_CONFIRM)]
     private static Node Template(ReinforceConfirm view) => Kit.Paper(
         720, 370,
@@ -82,7 +84,7 @@ public sealed class ReinforceConfirmMediator(ReinforceConfirm view) : ZyrContent
     {
         var cell = new MapCellVO { localX = room.x, localY = room.y, obj_type = room.objType, obj_id = room.objid };
         var march = new MarchVO(MarchSubType.REINFORCE, cell, room.leftCapacity);
-        ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, ContentID.SELECT_TROOP_LIST, march, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, SelectTroopList.Content, march, WindowStyle.POP_BIG_WINDOW);
         Close();
     }
 }

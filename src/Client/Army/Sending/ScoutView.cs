@@ -25,6 +25,8 @@ public sealed class ScoutView : ZyrContent
 
     public void OnScout() => OnScoutHandler?.Invoke();
 
+    public static readonly ContentKey<MapCellVO> Content = new(ContentID.SCOUT_VIEW);
+
     [Template(ContentID.SCOUT_VIEW)]
     private static Node Template(ScoutView view) => Kit.Paper(
         720, 380,

@@ -31,7 +31,7 @@ public sealed partial class SelectTroopList
         }
         else
         {
-            QuickWindow.instance.Show(ContentID.DRAGON_MARCH_SELECT, new Action<int>(Deploy));
+            QuickWindow.instance.Show(DragonContents.MarchSelect, Deploy);
         }
     }
 

@@ -4,6 +4,8 @@ public sealed partial class SelectTroopList
 {
     private const int PaperWidth = 1100, ListWidth = 1060, ListHeight = 396, RowHeight = 132, FootY = -556;
 
+    public static readonly ContentKey<MarchVO> Content = new(ContentID.SELECT_TROOP_LIST);
+
     [Template(ContentID.SELECT_TROOP_LIST)]
     private static Node Template(SelectTroopList view) => Kit.Paper(
         Kit.DarkPlate(ListWidth + 12, 66).At(14, -24),

@@ -71,7 +71,7 @@ public sealed partial class SelectTroopList : ZyrContent
     }
 
     public void onAdd() =>
-        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData(ItemProxy.Instance.getMaxMarchItem()));
+        QuickWindow.instance.Show(GetAndUseItemWindow.Content, new GetAndUseItemData(ItemProxy.Instance.getMaxMarchItem()));
 
     private void LayOut()
     {

@@ -105,6 +105,8 @@ public sealed class TroopInfo : ZyrContent
         UpdateData(false);
     }
 
+    public static readonly ContentKey<TroopPages> Content = new(ContentID.TROOP_INFO);
+
     [Template(ContentID.TROOP_INFO)]
     private static Node Template(TroopInfo view) => Kit.Paper(
         Kit.Portrait(out view.picture, PictureWidth, PictureHeight).Solid().At(20, -20).Holding(
@@ -121,11 +123,7 @@ public sealed class TroopInfo : ZyrContent
 }
 
 /// <summary>Opens the pages on the unit whose card was tapped.</summary>
-public sealed class TroopInfoMediator(TroopInfo view) : ZyrContentMediator<TroopInfo>(view)
+public sealed class TroopInfoMediator(TroopInfo view) : ZyrContentMediator<TroopInfo, TroopPages>(view)
 {
-    public override void OnCreate(object? data)
-    {
-        if (data is Dictionary<string, object> { } pages && pages.GetValueOrDefault("troops") is List<TroopVO> troops)
-            View.SetData(troops, pages.GetValueOrDefault("index") as int? ?? 0);
-    }
+    protected override void OnCreate(TroopPages pages) => View.SetData(pages.Troops, pages.Index);
 }

@@ -7,6 +7,8 @@ namespace Zyr.Army;
 [Register(typeof(TroopListMediator))]
 public sealed partial class TroopList : ZyrContent
 {
+    public static readonly ContentKey<TrainingOrder> Content = new(ContentID.TROOP_LIST);
+
     public const int Normal = 0, Advanced = 1;
 
     /// <summary>The highest level of normal training; the rest is advanced.</summary>

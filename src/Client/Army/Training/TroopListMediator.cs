@@ -1,7 +1,7 @@
 namespace Zyr.Army;
 
 /// <summary>Fills the training window of one building and sends its orders, or leads the player to what they lack.</summary>
-public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<TroopList>(view)
+public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<TroopList, TrainingOrder>(view)
 {
     public int troopType;
     public int typeid;
@@ -24,17 +24,15 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
         { ItemNotication.PLAYER_ITEM_CHANGE, Reprice },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(TrainingOrder order)
     {
-        if (data is not Dictionary<string, int> order)
-            return;
-        (typeid, optype) = (order.GetValueOrDefault("type_id"), order.GetValueOrDefault("optype"));
+        (typeid, optype) = (order.TypeId, order.OpType);
         SetTitle(I18n.T($"building.{GDSManager.Instance.FindBuildingType(typeid)}.name"));
         troopType = Utils.BuildingType2TroopType(typeid);
         UpdateTroopList(true);
     }
 
-    public override void OnBack(object? data) => SetTitle(I18n.T($"building.{GDSManager.Instance.FindBuildingType(typeid)}.name"));
+    protected override void OnBack(TrainingOrder order) => SetTitle(I18n.T($"building.{GDSManager.Instance.FindBuildingType(typeid)}.name"));
 
     private void UpdateTroopList(bool isInit)
     {
@@ -49,7 +47,7 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
     }
 
     private void ShowInfo(List<TroopVO> troops, int index) =>
-        Window.ShowContent(ContentID.TROOP_INFO, new Dictionary<string, object> { ["troops"] = troops, ["index"] = index });
+        Window.ShowContent(TroopInfo.Content, new TroopPages(troops, index));
 
     private void Train(TroopVO troop, int count)
     {
@@ -66,7 +64,7 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
         }
         else
         {
-            QuickWindow.instance.Show(ContentID.QUICK_SHOP, new QuickShopVO(
+            QuickWindow.instance.Show(QuickShop.Content, new QuickShopVO(
                 null, View.needFood, View.needWood, View.needStone, View.needOre, (shop, gold) =>
                 {
                     if (PlayerProxy.Instance.HasEnoughGold(gold, true))

@@ -25,7 +25,7 @@ public sealed class WatcherTowerProxy() : Proxy(NAME)
         SendNotification(new WatchTowerNotification(watchtower_notify_attack));
 
     public void ShowWatchTower() =>
-        ZyrFrameManager.Instance.Show(WindowID.WATER_TOWER_DIALOG, ContentID.WATCH_TOWER_LIST, null, WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.WATER_TOWER_DIALOG, Army.WatchtowerList.Content, WindowStyle.POP_WINDOW);
 }
 
 /// <summary>What can be learnt of an incoming march, valued by the watchtower level that shows it.</summary>

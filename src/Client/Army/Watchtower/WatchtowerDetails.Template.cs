@@ -4,6 +4,8 @@ public sealed partial class WatchtowerDetails
 {
     private const int Inner = 960, TopY = -142, TopHeight = 140, LowY = -334, ButtonX = 850;
 
+    public static readonly ContentKey<WatchTowerVO> Content = new(ContentID.WATCH_TOWER_DETAILS);
+
     [Template(ContentID.WATCH_TOWER_DETAILS)]
     private static Node Template(WatchtowerDetails view)
     {

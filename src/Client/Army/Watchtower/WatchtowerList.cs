@@ -34,6 +34,8 @@ public sealed class WatchtowerList : ZyrContent
     private ViewListItem RowAt(ZyrListView view, int index) =>
         view.ReuseOrCreate(rowTemplate, row => row.OnClickItemHandler += OnClickItemHandler).Set(row => row.Data = list[index]);
 
+    public static readonly ContentKey Content = new(ContentID.WATCH_TOWER_LIST);
+
     [Template(ContentID.WATCH_TOWER_LIST)]
     private static Node Template(WatchtowerList view)
     {
@@ -69,7 +71,7 @@ public sealed class WatchtowerListMediator(WatchtowerList view) : ZyrContentMedi
         { () => View.ClickIngoreHandler += IgnoreAll, () => View.ClickIngoreHandler -= IgnoreAll },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.watchtower"));
         Fetch(withIndicator: true);
@@ -90,7 +92,7 @@ public sealed class WatchtowerListMediator(WatchtowerList view) : ZyrContentMedi
         });
     }
 
-    private void ShowDetails(WatchTowerVO entry) => Window.ShowContent(ContentID.WATCH_TOWER_DETAILS, entry);
+    private void ShowDetails(WatchTowerVO entry) => Window.ShowContent(WatchtowerDetails.Content, entry);
 
     private void IgnoreAll() => NetProxy.Instance.OnIgnoreWaterTowerState(() =>
         SendNotification(new CityStateNotification(CityStateNotification.HIDE_WATCH_TOWER_GLOW, CityStatesConstants.NONE)));

@@ -5,6 +5,8 @@ public sealed partial class BuildDetail
     private const int ColumnX = 392, ColumnWidth = 584, ColumnHeight = 412, Gap = 14;
     private const int ButtonWidth = 280, ButtonY = -500, TipGap = 10, TopMargin = 6;
 
+    public static readonly ContentKey<BuildingVO> Content = new(ContentID.BUILDING_DETAIL);
+
     [Template(ContentID.BUILDING_DETAIL)]
     private static Node Template(BuildDetail view) => Kit.Paper(
         Kit.Portrait(out view.ico, 352, ColumnHeight).At(20, -20).Holding(

@@ -101,9 +101,9 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
             next.needItemID, (int)next.cost.GetValueOrDefault(CostConstants.COST_ITEM),
             next.needItemID2, (int)next.cost.GetValueOrDefault(CostConstants.COST_ITEM_2));
         if (CityProxy.Instance.GetBusyBuildWorker() is { } job)
-            QuickWindow.instance.Show(ContentID.QUICK_SHOP, new QuickShopVO(job));
+            QuickWindow.instance.Show(QuickShop.Content, new QuickShopVO(job));
         else if (bill.IsAnythingMissing)
-            QuickWindow.instance.Show(ContentID.QUICK_SHOP, bill);
+            QuickWindow.instance.Show(QuickShop.Content, bill);
         else
             Build(next, null);
     }

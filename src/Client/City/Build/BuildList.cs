@@ -11,6 +11,8 @@ public sealed class BuildList : ZyrContent
 
     public void OnBuildClick(BuildingVO building) => OnBuildHandler?.Invoke(building);
 
+    public static readonly ContentKey<int> Content = new(ContentID.BUILDING_LIST);
+
     [Template(ContentID.BUILDING_LIST)]
     private static Node Template(BuildList view) => Kit.Paper(
         Kit.Heading(I18n.T("dialogs.buildinglist.hint")).At(500, -38),

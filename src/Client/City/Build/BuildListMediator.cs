@@ -42,9 +42,9 @@ public sealed class BuildListMediator(BuildList view) : ZyrContentMediator<Build
 
     public override Interests ListNotificationInterests() => new() { { UpdateBuildingNotication.UPDATE_BUILDING, UpdateBuildingList } };
 
-    private void OpenDetail(BuildingVO building) => Window.ShowContent(ContentID.BUILDING_DETAIL, building);
+    private void OpenDetail(BuildingVO building) => Window.ShowContent(BuildDetail.Content, building);
 
-    public override void OnBack(object? data) => ShowTitle();
+    protected override void OnBack(int slotId) => ShowTitle();
 
     protected override void OnCreate(int slotId)
     {

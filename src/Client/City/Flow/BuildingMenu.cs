@@ -8,7 +8,6 @@ namespace Zyr.City;
 internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<BuildingVO> collect, Action leave)
 {
     private const string DescriptionColor = "47FDFFFF";
-    private const int NormalTraining = 0, AdvancedTraining = 1;
     private const int ResourceHelpList = 1, FirstWarPage = 1;
 
     /// <summary>A builder shuts the building; its own work does not.</summary>
@@ -20,7 +19,7 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
         obj = building.type_id,
         menuList =
         [
-            Entry("common.info", BUILDING_INFO, Opens(WindowID.BUILDING_INFO, ContentID.BUILDING_INFO, building)),
+            Entry("common.info", BUILDING_INFO, Opens(WindowID.BUILDING_INFO, BuildInfo.Content, building)),
             job is null ? Upgrade() : Entry("common.speedup", SPEED_UP, () => WorkerProxy.Instance.SpeedUp(job)),
             .. OwnEntries().OfType<MenuItemVO>(),
         ],
@@ -29,57 +28,62 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
     private static MenuItemVO Entry(string titleKey, string sprite, Action action, bool isEnabled = true) =>
         new(I18n.T(titleKey), "", sprite, action, isEnabled, color: DescriptionColor);
 
-    private static Action Opens(string window, string content, object? data = null) =>
+    private static Action Opens<TData>(string window, ContentKey<TData> content, TData data) =>
         () => ZyrFrameManager.Instance.Show(window, content, data);
 
-    private static Action OpensBig(string window, string content, object? data = null) =>
+    private static Action Opens(string window, ContentKey content) => () => ZyrFrameManager.Instance.Show(window, content);
+
+    private static Action OpensBig<TData>(string window, ContentKey<TData> content, TData data) =>
         () => ZyrFrameManager.Instance.Show(window, content, data, WindowStyle.POP_BIG_WINDOW);
 
+    private static Action OpensBig(string window, ContentKey content) =>
+        () => ZyrFrameManager.Instance.Show(window, content, WindowStyle.POP_BIG_WINDOW);
+
     private MenuItemVO Upgrade() => building.level < building.maxLevel
-        ? Entry("common.upgrade", UPGRADE, Opens(WindowID.UPGRADE_BUILDING, ContentID.BUILDING_DETAIL, building))
+        ? Entry("common.upgrade", UPGRADE, Opens(WindowID.UPGRADE_BUILDING, BuildDetail.Content, building))
         : Entry("common.upgrade", UPGRADE, () => ToasterProxy.Instance.ShowToaster(I18n.T("common.maxlevel")), isEnabled: false);
 
     private MenuItemVO?[] OwnEntries() => building.type_id switch
     {
         BuildingConstants.CASTLE when CityProxy.Instance.isShowCastleFire =>
-            [Entry("common.durability", DURABILITY, Opens(WindowID.DURABILITYVIEW_DIALOG, ContentID.DURABILITYVIEW_CONTENT))],
+            [Entry("common.durability", DURABILITY, Opens(WindowID.DURABILITYVIEW_DIALOG, DurabilityView.Content))],
         BuildingConstants.WALLS =>
         [
-            Entry("common.defense", DEFENSE, Opens(WindowID.WALL_DEFENSE_DIALOG, ContentID.WALL_DEFENSE, building)),
-            Work("common.trap", TRAP, Opens(WindowID.TRAP_DIALOG, ContentID.DEFENSE_TRAP_CONTENT, building)),
+            Entry("common.defense", DEFENSE, Opens(WindowID.WALL_DEFENSE_DIALOG, WallDefenseView.Content)),
+            Work("common.trap", TRAP, Opens(WindowID.TRAP_DIALOG, TrapView.Content, building)),
         ],
         BuildingConstants.WATCHTOWER => [Entry("common.watchtower", WATCH, WatcherTowerProxy.Instapnce.ShowWatchTower)],
         >= BuildingConstants.BARRACKS and <= BuildingConstants.CHARIOT =>
         [
-            Work("common.train", TRAIN, Trains(NormalTraining)),
+            Work("common.train", TRAIN, Trains(TroopList.Normal)),
             building.city.CastleLevel >= GameConfigGDS.UnlockMiracleLevel
-                ? Work("common.train.advanced", TRAIN_ADVANCE, Trains(AdvancedTraining))
+                ? Work("common.train.advanced", TRAIN_ADVANCE, Trains(TroopList.Advanced))
                 : null,
         ],
         BuildingConstants.MARKET =>
         [
             ForAllies("common.resourcehelp", RESOURCE_HELP, OpensBig(
-                WindowID.ALLIANCEMEMBERSVIEW_DIALOG, ContentID.ALLIANCEMEMBERSVIEW_CONTENT,
-                new object[] { PlayerProxy.Instance.allianceID, ResourceHelpList })),
+                WindowID.ALLIANCEMEMBERSVIEW_DIALOG, AllianceContents.Members,
+                new AllianceMembersPage(PlayerProxy.Instance.allianceID, ResourceHelpList))),
         ],
         BuildingConstants.EMBASSY =>
-            [ForAllies("common.reinforcements", REINFORCE, OpensBig(WindowID.EMBASSY_DIALOG, ContentID.EMBASSY_CONTENT))],
+            [ForAllies("common.reinforcements", REINFORCE, OpensBig(WindowID.EMBASSY_DIALOG, EmbassyView.Content))],
         BuildingConstants.BLACKSMITH =>
         [
-            Work("common.craft", CRAFT, OpensBig(WindowID.EQUIP_TYPE_BOARD_DIALOG, ContentID.EQUIP_TYPE_BOARD_CONTENT)),
-            Entry("common.storage_box", STORAGE_BOX, OpensBig(WindowID.EQUIP_MATERIALS_DIALOG, ContentID.EQUIP_MATERIALS_CONTENT)),
+            Work("common.craft", CRAFT, OpensBig(WindowID.EQUIP_TYPE_BOARD_DIALOG, EquipmentContents.TypeBoard)),
+            Entry("common.storage_box", STORAGE_BOX, OpensBig(WindowID.EQUIP_MATERIALS_DIALOG, StorageBoxListView.Content, StorageBoxListView.StorageTAB.EQUIPMENT)),
         ],
         BuildingConstants.HALLOFWAR =>
         [
             ForAllies("common.alliancebattles", DECLARE_WAR, OpensBig(
-                WindowID.ALLIANCE_WAR_NAVIGATION_DIALOG, ContentID.ALLIANCE_WAR_NAVIGATION_CONTENT, FirstWarPage)),
+                WindowID.ALLIANCE_WAR_NAVIGATION_DIALOG, AllianceContents.WarNavigation, FirstWarPage)),
         ],
         BuildingConstants.DRILLGROUNDS =>
-            [Entry("common.troops", CITY_TROOP_INFO, Opens(WindowID.CITY_TROOP_NAVIGATION_DIALOG, ContentID.CITY_TROOP_NAVIGATION))],
+            [Entry("common.troops", CITY_TROOP_INFO, Opens(WindowID.CITY_TROOP_NAVIGATION_DIALOG, CityTroopInfoNavigation.Content))],
         BuildingConstants.COLLEGE =>
-            [Work("common.research", RESEARCH, Opens(WindowID.RESEARCHBOARDVIEW_DIALOG, ContentID.RESEARCHBOARDVIEW_CONTENT))],
+            [Work("common.research", RESEARCH, Opens(WindowID.RESEARCHBOARDVIEW_DIALOG, ResearchBoardView.Content))],
         BuildingConstants.HOSPITAL =>
-            [Work("building.hospital.name", HEAL, OpensBig(WindowID.HOSPITALLISTVIEW_DIALOG, ContentID.HOSPITALLISTVIEW_CONTENT))],
+            [Work("building.hospital.name", HEAL, OpensBig(WindowID.HOSPITALLISTVIEW_DIALOG, HospitalListView.Content))],
         BuildingConstants.FARM => [Collect(FOOD_MENU_COLLECT)],
         BuildingConstants.LOGGINGCAMP => [Collect(WOOD_MENU_COLLECT)],
         BuildingConstants.QUARRY => [Collect(STONE_MENU_COLLECT)],
@@ -91,8 +95,7 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
 
     private MenuItemVO? Collect(string sprite) => Work("common.collect", sprite, () => collect(building));
 
-    private Action Trains(int optype) => Opens(
-        WindowID.TRAIN_TROOPS, ContentID.TROOP_LIST, new Dictionary<string, int> { ["type_id"] = building.type_id, ["optype"] = optype });
+    private Action Trains(int optype) => Opens(WindowID.TRAIN_TROOPS, TroopList.Content, new TrainingOrder(building.type_id, optype));
 
     private MenuItemVO ForAllies(string titleKey, string sprite, Action action) => Entry(titleKey, sprite, () =>
     {

@@ -17,7 +17,7 @@ public sealed partial class CityMediator
         {
             currentslot = ground;
             CircleMenuProxy.Instance.HideMenu();
-            Approach(slotId, isCenter, () => ZyrFrameManager.Instance.Show(WindowID.CREATE_BUILDING, ContentID.BUILDING_LIST, slotId));
+            Approach(slotId, isCenter, () => ZyrFrameManager.Instance.Show(WindowID.CREATE_BUILDING, BuildList.Content, slotId));
         }
         else if (SlotOf(slotId) is { } slot && slot != currentslot)
         {

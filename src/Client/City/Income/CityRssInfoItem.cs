@@ -51,6 +51,6 @@ public sealed class CityRssInfoItem : ViewListItem
     private void OnUpgrade()
     {
         if (building is { } chosen)
-            ZyrFrameManager.Instance.Show(WindowID.UPGRADE_BUILDING, ContentID.BUILDING_DETAIL, chosen);
+            ZyrFrameManager.Instance.Show(WindowID.UPGRADE_BUILDING, BuildDetail.Content, chosen);
     }
 }

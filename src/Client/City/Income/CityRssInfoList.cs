@@ -138,5 +138,5 @@ public sealed class CityRssInfoListMediator(CityRssInfoList view) : ZyrContentMe
 {
     public override Interests ListNotificationInterests() => new() { { DefaultNotication.RESOURCE_CHANGE, View.setDatas } };
 
-    public override void OnCreate(object? data) => View.setDatas();
+    protected override void OnCreate() => View.setDatas();
 }

@@ -18,6 +18,8 @@ public sealed class CityRssNavigation : ZyrContent
         tabPage.HandleTaps(Tab_ToggleSelected);
     }
 
+    public static readonly ContentKey Content = new(ContentID.CITYRSS_NAVIGATION);
+
     [Template(ContentID.CITYRSS_NAVIGATION)]
     private static Node Template(CityRssNavigation view) => Kit.Paper(view.tabPage = Kit.TabPanel().At(0, 16));
 
@@ -38,7 +40,7 @@ public sealed class CityRssNavigation : ZyrContent
 /// <summary>Titles the resource overview and makes room for its tabs.</summary>
 public sealed class CityRssNavigationMediator(CityRssNavigation view) : ZyrContentMediator<CityRssNavigation>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("city.rss.info"));
         View.initData();

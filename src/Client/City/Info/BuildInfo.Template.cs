@@ -4,6 +4,8 @@ public sealed partial class BuildInfo
 {
     private const int ColumnX = 420, ColumnWidth = 560, Gap = 14, ButtonY = -504, ButtonWidth = 176;
 
+    public static readonly ContentKey<BuildingVO> Content = new(ContentID.BUILDING_INFO);
+
     [Template(ContentID.BUILDING_INFO)]
     private static Node Template(BuildInfo view) => Kit.Paper(
         Kit.Portrait(out view.ico, 380, 436).At(20, -20),

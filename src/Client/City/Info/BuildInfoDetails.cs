@@ -21,26 +21,20 @@ public sealed class BuildInfoDetails : ZyrContent
         listView.ResetPosition();
     }
 
+    public static readonly ContentKey<LevelDetails> Content = new(ContentID.BUILDING_INFO_DETAILS);
+
     [Template(ContentID.BUILDING_INFO_DETAILS)]
     private static Node Template(BuildInfoDetails view) => Kit.Paper(
         view.header = BuildInfoDetailsItem.Create().At(20, -16),
         view.listView = Kit.ListView(BuildInfoDetailsItem.TableWidth, ListHeight, view.itemTemplate = BuildInfoDetailsItem.Create()).At(20, -64));
 }
 
-/// <summary>Makes the table for whichever of the two the content is opened with.</summary>
-public sealed class BuildInfoDetailsMediator(BuildInfoDetails view) : ZyrContentMediator<BuildInfoDetails>(view)
+/// <summary>Shows the table that the content is opened with, under its title.</summary>
+public sealed class BuildInfoDetailsMediator(BuildInfoDetails view) : ZyrContentMediator<BuildInfoDetails, LevelDetails>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate(LevelDetails details)
     {
-        if (data is BuildingVO building)
-            Show(building.NameAt(building.level), LevelTable.Of(building));
-        else if (data is IResearchLevel research)
-            Show(research.Title, LevelTable.Of(research));
-    }
-
-    private void Show(string title, LevelTable table)
-    {
-        SetTitle(title);
-        View.SetData(table);
+        SetTitle(details.Title);
+        View.SetData(details.Table);
     }
 }

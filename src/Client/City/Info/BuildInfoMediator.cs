@@ -24,15 +24,15 @@ public sealed class BuildInfoMediator(BuildInfo view) : ZyrContentMediator<Build
             View.SetData(Data);
     }
 
-    private void ShowUpgrade() => ZyrFrameManager.Instance.Show(WindowID.UPGRADE_BUILDING, ContentID.BUILDING_DETAIL, Data);
+    private void ShowUpgrade() => ZyrFrameManager.Instance.Show(WindowID.UPGRADE_BUILDING, BuildDetail.Content, Data);
 
-    private void ShowDetails() => Window.ShowContent(ContentID.BUILDING_INFO_DETAILS, Data);
+    private void ShowDetails() => Window.ShowContent(BuildInfoDetails.Content, LevelDetails.Of(Data));
 
     private void OnDestoryBuild() => ZyrAlert.AskYesOrNo(I18n.T("confirm.notice.building.destory"), () =>
     {
         if (CityProxy.Instance.GetBusyBuildWorker() is { } job)
         {
-            QuickWindow.instance.Show(ContentID.QUICK_SHOP, new QuickShopVO(job));
+            QuickWindow.instance.Show(QuickShop.Content, new QuickShopVO(job));
             return;
         }
         NetProxy.Instance.OnBuildingDestruct(0, Data);

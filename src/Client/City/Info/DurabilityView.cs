@@ -25,6 +25,8 @@ public sealed class DurabilityView : ZyrContent
         durabilityLabel.Text = $"{defence.FormatWithComma()}/{capacity.FormatWithComma()}";
     }
 
+    public static readonly ContentKey Content = new(ContentID.DURABILITYVIEW_CONTENT);
+
     [Template(ContentID.DURABILITYVIEW_CONTENT)]
     private static Node Template(DurabilityView view) => Kit.Paper(
         Kit.Portrait(out view.cityCapture, 516, 516).At(20, -20),
@@ -34,7 +36,7 @@ public sealed class DurabilityView : ZyrContent
         view.fillupButton = Kit.PrimaryButton(onFillUp, I18n.T("common.fillup")).Wide(280).At(768, -490));
 
     private static void onFillUp() =>
-        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData([ItemProxy.ID_DURABLE_ASH]));
+        QuickWindow.instance.Show(GetAndUseItemWindow.Content, new GetAndUseItemData([ItemProxy.ID_DURABLE_ASH]));
 
     private void setCityCapture()
     {
@@ -54,7 +56,7 @@ public sealed class DurabilityViewMediator(DurabilityView view) : ZyrContentMedi
 {
     public override Interests ListNotificationInterests() => new() { { DefaultNotication.UPDATE_CITY_DEFENSE, View.setDurability } };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.durability"));
         View.initData();

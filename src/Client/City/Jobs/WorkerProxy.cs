@@ -7,7 +7,7 @@ public class WorkerProxy() : Proxy(NAME)
 
     public static WorkerProxy Instance => Find<WorkerProxy>(NAME)!;
 
-    public void SpeedUp(Worker job) => QuickWindow.instance.Show(ContentID.SPEEDUP_ITEM_CONTENT, ItemProxy.Instance.getSpeedupItem(job));
+    public void SpeedUp(Worker job) => QuickWindow.instance.Show(SpeedupItemWindow.Content, ItemProxy.Instance.getSpeedupItem(job));
 
     /// <summary>The id under which the server knows a march: troops that joined a rally travel as the rally's job.</summary>
     public long getWorkerID(Worker job) =>

@@ -22,11 +22,11 @@ public sealed class BigShip : BaseBuilding, ILandmark
     public void OnClick() => Landmark.ShowMenu(
         this, BuildingLayer.BIGSHIP_SLOT, highlight,
         Landmark.Entry("common.seven_days", "ico_sevendays",
-            Landmark.Opens(WindowID.SEVENDAYS_LOGIN_DIALOG, ContentID.SEVENDAYS_LOGIN_CONTENT, WindowStyle.POP_WINDOW)),
+            () => ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, EventContents.SevenDays, null, WindowStyle.POP_WINDOW)),
         Landmark.Entry("ship.income.name", "ico_monthcard",
-            Landmark.Opens(WindowID.WEEKMONTHCARDVIEW_DIALOG, ContentID.WEEKMONTHCARDVIEW_CONTENT, WindowStyle.POP_BIG_WINDOW)),
+            Landmark.Opens(WindowID.WEEKMONTHCARDVIEW_DIALOG, EventContents.MonthCard, WindowStyle.POP_BIG_WINDOW)),
         Landmark.Entry("iap.name.growthfund", "ico_castle_rewards", Landmark.Opens(
-            WindowID.CASTLELEVELACHIEVEMENTVIEW_DIALOG, ContentID.CASTLELEVELACHIEVEMENTVIEW_CONTENT, WindowStyle.POP_BIG_WINDOW)));
+            WindowID.CASTLELEVELACHIEVEMENTVIEW_DIALOG, EventContents.CastleAchievements, WindowStyle.POP_BIG_WINDOW)));
 
     public void UpdateClaimEffect() => After(1, ShowBigShipEffect);
 

@@ -26,7 +26,7 @@ public sealed class MerchantBuilding : BaseBuilding, ILandmark
     }
 
     public void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(
-        this, Landmark.Opens(WindowID.CITY_MARKET_DIALOG, ContentID.CITY_MARKET_CONTENT, WindowStyle.BIG_TAB_WINDOW));
+        this, Landmark.Opens(WindowID.CITY_MARKET_DIALOG, CityMarket.Content, WindowStyle.BIG_TAB_WINDOW));
 
     public void Show(MapMerchantVO merchant)
     {

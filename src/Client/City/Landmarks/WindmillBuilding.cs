@@ -10,5 +10,5 @@ public sealed class WindmillBuilding : BaseBuilding, ILandmark
         Lights(Picture($"{rootPath}windmill/windmill_lights"), new Vector2(20, 40)));
 
     public void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(
-        this, Landmark.Opens(WindowID.CITYRSS_NAVIGATION_DIALOG, ContentID.CITYRSS_NAVIGATION, WindowStyle.POP_WINDOW));
+        this, Landmark.Opens(WindowID.CITYRSS_NAVIGATION_DIALOG, CityRssNavigation.Content, WindowStyle.POP_WINDOW));
 }

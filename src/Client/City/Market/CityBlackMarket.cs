@@ -86,7 +86,7 @@ public sealed class CityBlackMarketMediator(CityBlackMarket view) : ZyrContentMe
         { DefaultNotication.REFRESH_MARCHANT_DATA, View.RefreshItemList },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         View.initUI(showEmptyText: false);
         MapMerchantProxy.Instance.GetMerchantItemListInCity(

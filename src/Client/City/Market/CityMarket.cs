@@ -23,6 +23,8 @@ public sealed class CityMarket : ZyrContent
         currentIndex = 0;
     }
 
+    public static readonly ContentKey Content = new(ContentID.CITY_MARKET_CONTENT);
+
     [Template(ContentID.CITY_MARKET_CONTENT)]
     private static Node Template(CityMarket view) => Kit.Paper(PaperWidth, 612, view.tabPage = Kit.TabPanel(PaperWidth).At(0, 16));
 
@@ -43,7 +45,7 @@ public sealed class CityMarket : ZyrContent
 /// <summary>Titles the market and sets its tabs up.</summary>
 public sealed class CityMarketMediator(CityMarket view) : ZyrContentMediator<CityMarket>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.city.market"));
         View.initData();

@@ -76,7 +76,7 @@ public sealed partial class CityWhiteMarket : ZyrContent
 /// <summary>Fetches the peddler's offers each time the tab opens.</summary>
 public sealed class CityWhiteMarketMediator(CityWhiteMarket view) : ZyrContentMediator<CityWhiteMarket>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         View.initUI();
         NetProxy.Instance.GetPeddlerItems(View.SetData, null, new() { trigger = View.empty, POS = INDICATOR_POS.CUSTOM, Mask = true });

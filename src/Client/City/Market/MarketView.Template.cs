@@ -2,6 +2,8 @@ namespace Zyr.City;
 
 public sealed partial class MarketView
 {
+    public static readonly ContentKey<MarketHelpInfo> Content = new(ContentID.MARKET_CONTENT);
+
     [Template(ContentID.MARKET_CONTENT)]
     private static Node Template(MarketView view)
     {

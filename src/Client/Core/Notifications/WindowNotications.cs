@@ -1,14 +1,22 @@
 namespace Zyr.Core;
 
-/// <summary>Asks the window system to open a window with a content.</summary>
-public sealed class ShowFrameNotication(string id, string? contentId, object? data, string? styleId) : Notification(SHOW)
+/// <summary>Asks the window system to open a window with a content. It is made from the content's key, so its data is of the key's type.</summary>
+public sealed class ShowFrameNotication : Notification
 {
     public const string SHOW = "ShowFrameNotication";
 
-    public string ID { get; } = id;
-    public string? ContentId { get; } = contentId;
-    public object? Data { get; } = data;
-    public string? StyleID { get; } = styleId;
+    private ShowFrameNotication(string id, string? contentId, object? data, string? styleId) : base(SHOW) =>
+        (ID, ContentId, Data, StyleID) = (id, contentId, data, styleId);
+
+    public static ShowFrameNotication Of<TData>(string id, ContentKey<TData> content, TData data, string styleId) =>
+        new(id, content.Id, data, styleId);
+
+    public static ShowFrameNotication Of(string id, ContentKey content, string styleId) => new(id, content.Id, null, styleId);
+
+    public string ID { get; }
+    public string? ContentId { get; }
+    public object? Data { get; }
+    public string? StyleID { get; }
 }
 
 /// <summary>Asks the window system to take a window away.</summary>

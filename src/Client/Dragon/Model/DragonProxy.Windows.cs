@@ -3,12 +3,12 @@ namespace Zyr.Dragon;
 public partial class DragonProxy
 {
     public void OpenDragonDialog(DragonVO dragon) =>
-        ZyrFrameManager.Instance.Show(WindowID.DRAGON_DIALOG, ContentID.DRAGON_CONTENT, dragon, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.DRAGON_DIALOG, DragonContents.Dragon, dragon, WindowStyle.POP_BIG_WINDOW);
 
-    public void OpenDragonAbility(DragonVO dragon) => ShowCard(WindowID.DRAGON_ABILITY_DIALOG, ContentID.DRAGON_ABILITY, dragon);
+    public void OpenDragonAbility(DragonVO dragon) => ShowCard(WindowID.DRAGON_ABILITY_DIALOG, DragonContents.Ability, dragon);
 
     public void OpenDragonTraval(DragonVO dragon) =>
-        ZyrFrameManager.Instance.Show(WindowID.DRAGON_TRVAL_DIALOG, ContentID.DRAGON_TRAVAL_CONFIRM, dragon, WindowStyle.POP_SMALL_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.DRAGON_TRVAL_DIALOG, DragonContents.Travel, dragon, WindowStyle.POP_SMALL_WINDOW);
 
     /// <summary>Waits its turn while the lord's own level-ups are being shown.</summary>
     public void OpenDragonUpgradeLevel(DragonVO dragon)
@@ -19,20 +19,20 @@ public partial class DragonProxy
         }
         else
         {
-            ShowCard(WindowID.DRAGON_UPGRADE_SUCCESS_DIALOG, ContentID.DRAGON_UPGRADE_SUCCESS, dragon);
+            ShowCard(WindowID.DRAGON_UPGRADE_SUCCESS_DIALOG, DragonContents.UpgradeSuccess, dragon);
         }
     }
 
     public void OpenDragonUpgradeConfirm(DragonVO dragon)
     {
-        ShowCard(WindowID.DRAGON_STAGE_SUCCESS_DIALOG, ContentID.DRAGON_STAGE_SUCCESS, dragon);
+        ShowCard(WindowID.DRAGON_STAGE_SUCCESS_DIALOG, DragonContents.StageSuccess, dragon);
         Announce(dragon, DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT);
     }
 
     public void OpenDragonStepConfirm(DragonVO dragon) =>
-        ShowCard(WindowID.DRAGON_STEP_SUCCESS_DIALOG, ContentID.DRAGON_STEP_SUCCESS, dragon);
+        ShowCard(WindowID.DRAGON_STEP_SUCCESS_DIALOG, DragonContents.StepSuccess, dragon);
 
-    private static void ShowCard(string window, string content, DragonVO dragon) =>
+    private static void ShowCard(string window, ContentKey<DragonVO> content, DragonVO dragon) =>
         ZyrFrameManager.Instance.Show(window, content, dragon, WindowStyle.SMALL_DETAIL_WINDOW);
 
     /// <summary>An open dragon window shows the level-up itself, after its own animation.</summary>

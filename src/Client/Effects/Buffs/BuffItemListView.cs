@@ -38,7 +38,7 @@ public sealed class BuffItemListView : GridItemListView
     public override void clickItem(string id)
     {
         base.clickItem(id);
-        QuickWindow.instance.Show(ContentID.PLAYER_BUFF_SUB, id);
+        QuickWindow.instance.Show(BuffSubItemListView.Content, int.Parse(id, System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public void updateBuffStatus(BuffVO buff)
@@ -84,7 +84,7 @@ public sealed class BuffItemListMediator(BuffItemListView view) : ZyrContentMedi
         { UpdateBuildingNotication.UPDATE_BUILDING, UpdateBuilding },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         View.clearData();
         View.initData(BuffProxy.Instance.getAllPlayerBuffs());

@@ -7,6 +7,8 @@ public sealed partial class BuffSubItemListView
     /// <summary>How much of a fourth item shows, as a sign that the strip goes on.</summary>
     private const int Glimpse = 24;
 
+    public static readonly ContentKey<int> Content = new(ContentID.PLAYER_BUFF_SUB);
+
     [Template(ContentID.PLAYER_BUFF_SUB)]
     private static Node Template(BuffSubItemListView view) => Kit.Paper(
         Width,

@@ -178,7 +178,7 @@ public sealed partial class BuffSubItemListView : BaseListView
 }
 
 /// <summary>Follows the items and the boost of the sub-list, and gets out of the way of the offer when gold is short.</summary>
-public sealed class BuffSubItemListMediator(BuffSubItemListView view) : ZyrContentMediator<BuffSubItemListView>(view)
+public sealed class BuffSubItemListMediator(BuffSubItemListView view) : ZyrContentMediator<BuffSubItemListView, int>(view)
 {
     public override Interests ListNotificationInterests() => new()
     {
@@ -187,9 +187,8 @@ public sealed class BuffSubItemListMediator(BuffSubItemListView view) : ZyrConte
         { DefaultNotication.GOLD_NOT_ENOUGH, () => QuickWindow.instance.Hide() },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(int type)
     {
-        var type = Convert.ToInt32(data, System.Globalization.CultureInfo.InvariantCulture);
         SetTitle(BuffProxy.Instance.getBuffName(type));
         View.clearData();
         View.initData(type);

@@ -18,6 +18,8 @@ public sealed class HelperNavigation : ZyrContent
         tabPage.AddPage(BuffPage, I18n.T("city.buff.info"), buffList);
     }
 
+    public static readonly ContentKey Content = new(ContentID.PLAYER_BUFF);
+
     [Template(ContentID.PLAYER_BUFF)]
     private static Node Template(HelperNavigation view) => Kit.Paper(
         view.tabPage = Kit.TabPanel(),
@@ -26,7 +28,7 @@ public sealed class HelperNavigation : ZyrContent
 
 public sealed class HelperNavigationMediator(HelperNavigation view) : ZyrContentMediator<HelperNavigation>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.buff"));
         View.initData();

@@ -4,6 +4,8 @@ namespace Zyr.Effects;
 [Register(typeof(ResearchAbilitiesViewMediator))]
 public sealed class ResearchAbilitiesView : ResearchView
 {
+    public static readonly ContentKey<Worker?> Content = new(ContentID.RESEARCHABILITIESVIEW_CONTENT);
+
     [Template(ContentID.RESEARCHABILITIESVIEW_CONTENT)]
     private static Node Template(ResearchAbilitiesView view) => Tree(
         view,

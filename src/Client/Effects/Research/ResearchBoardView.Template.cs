@@ -4,6 +4,8 @@ public sealed partial class ResearchBoardView
 {
     private const int CardWidth = 226, CardHeight = 206, Gap = 16, TopRow = -16, BarY = -450, BarWidth = 952;
 
+    public static readonly ContentKey Content = new(ContentID.RESEARCHBOARDVIEW_CONTENT);
+
     [Template(ContentID.RESEARCHBOARDVIEW_CONTENT)]
     private static Node Template(ResearchBoardView view)
     {

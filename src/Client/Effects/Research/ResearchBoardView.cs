@@ -5,15 +5,15 @@ namespace Zyr.Effects;
 public sealed partial class ResearchBoardView : ZyrContent
 {
     /// <summary>The trees in the order of the cards, with the content of each and the key of its name.</summary>
-    public static readonly (int Tree, string Content, string Title)[] Trees =
+    public static readonly (int Tree, ContentKey<Worker?> Content, string Title)[] Trees =
     [
-        (ResearchProxy.RESEARCHTYPE_RESOURCE, ContentID.RESEARCHRESVIEW_CONTENT, "common.resource"),
-        (ResearchProxy.RESEARCHTYPE_CITYDEV, ContentID.RESEARCHCITYDEVVIEW_CONTENT, "city.development"),
-        (ResearchProxy.RESEARCHTYPE_MILITARY, ContentID.RESEARCHMILITARYVIEW_CONTENT, "common.military"),
-        (ResearchProxy.RESEARCHTYPE_CITYDEF, ContentID.RESEARCHCITYDEFVIEW_CONTENT, "city.defense"),
-        (ResearchProxy.RESEARCHTYPE_ABILITIES, ContentID.RESEARCHABILITIESVIEW_CONTENT, "common.abilities"),
-        (ResearchProxy.RESEARCHTYPE_FOG, ContentID.RESEARCHFOGVIEW_CONTENT, "common.fog"),
-        (ResearchProxy.RESEARCHTYPE_CRAFT, ContentID.RESEARCHCRAFTVIEW_CONTENT, "building.blacksmith.name"),
+        (ResearchProxy.RESEARCHTYPE_RESOURCE, ResearchResView.Content, "common.resource"),
+        (ResearchProxy.RESEARCHTYPE_CITYDEV, ResearchCityDevView.Content, "city.development"),
+        (ResearchProxy.RESEARCHTYPE_MILITARY, ResearchMilitaryView.Content, "common.military"),
+        (ResearchProxy.RESEARCHTYPE_CITYDEF, ResearchCityDefView.Content, "city.defense"),
+        (ResearchProxy.RESEARCHTYPE_ABILITIES, ResearchAbilitiesView.Content, "common.abilities"),
+        (ResearchProxy.RESEARCHTYPE_FOG, ResearchFogView.Content, "common.fog"),
+        (ResearchProxy.RESEARCHTYPE_CRAFT, ResearchCraftView.Content, "building.blacksmith.name"),
     ];
 
     public Label resource = null!, cityDev = null!, military = null!, cityDef = null!, abilities = null!, fog = null!, craft = null!;
@@ -94,7 +94,7 @@ public sealed partial class ResearchBoardView : ZyrContent
         var node = new Node().Attach(new ResearchNode());
         var id = $"{work.t_id}";
         node.set(id, work.to_level - 1, Research.getResearchType(id), false, true);
-        window.ShowContent(ContentID.RESEARCHINFOVIEW_CONTENT, node);
+        window.ShowContent(ResearchInfoView.Content, node);
     }
 
     private void OpenTree(int card)
@@ -106,7 +106,7 @@ public sealed partial class ResearchBoardView : ZyrContent
 
 public sealed class ResearchBoardViewMediator(ResearchBoardView view) : ZyrContentMediator<ResearchBoardView>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.research"));
         View.clearData();

@@ -4,6 +4,8 @@ namespace Zyr.Effects;
 [Register(typeof(ResearchCityDefViewMediator))]
 public sealed class ResearchCityDefView : ResearchView
 {
+    public static readonly ContentKey<Worker?> Content = new(ContentID.RESEARCHCITYDEFVIEW_CONTENT);
+
     [Template(ContentID.RESEARCHCITYDEFVIEW_CONTENT)]
     private static Node Template(ResearchCityDefView view) => Tree(
         view,

@@ -4,6 +4,8 @@ namespace Zyr.Effects;
 [Register(typeof(ResearchCityDevViewMediator))]
 public sealed class ResearchCityDevView : ResearchView
 {
+    public static readonly ContentKey<Worker?> Content = new(ContentID.RESEARCHCITYDEVVIEW_CONTENT);
+
     [Template(ContentID.RESEARCHCITYDEVVIEW_CONTENT)]
     private static Node Template(ResearchCityDevView view) => Tree(
         view,

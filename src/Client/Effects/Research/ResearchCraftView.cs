@@ -4,6 +4,8 @@ namespace Zyr.Effects;
 [Register(typeof(ResearchCraftViewMediator))]
 public sealed class ResearchCraftView : ResearchView
 {
+    public static readonly ContentKey<Worker?> Content = new(ContentID.RESEARCHCRAFTVIEW_CONTENT);
+
     [Template(ContentID.RESEARCHCRAFTVIEW_CONTENT)]
     private static Node Template(ResearchCraftView view) => Tree(
         view,

@@ -4,6 +4,8 @@ namespace Zyr.Effects;
 [Register(typeof(ResearchFogViewMediator))]
 public sealed class ResearchFogView : ResearchView
 {
+    public static readonly ContentKey<Worker?> Content = new(ContentID.RESEARCHFOGVIEW_CONTENT);
+
     [Template(ContentID.RESEARCHFOGVIEW_CONTENT)]
     private static Node Template(ResearchFogView view) => Tree(
         view,

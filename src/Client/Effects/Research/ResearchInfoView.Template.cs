@@ -11,6 +11,8 @@ public sealed partial class ResearchInfoView
 
     private const int TableWidth = ColumnWidth - 8, LevelRowHeight = 36, LevelsY = -296;
 
+    public static readonly ContentKey<ResearchNode> Content = new(ContentID.RESEARCHINFOVIEW_CONTENT);
+
     [Template(ContentID.RESEARCHINFOVIEW_CONTENT)]
     private static Node Template(ResearchInfoView view) => Kit.Paper(
         Kit.Portrait(out _, SideWidth, 300).At(20, -20).Holding(

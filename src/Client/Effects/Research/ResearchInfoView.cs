@@ -201,5 +201,5 @@ public sealed partial class ResearchInfoView : ZyrContent
 
     private void OnClickInstantResearch() => OnInstantHandler?.Invoke(node);
 
-    private void OnClickResearchInfo() => window.ShowContent(ContentID.BUILDING_INFO_DETAILS, mainResearch);
+    private void OnClickResearchInfo() => window.ShowContent(BuildInfoDetails.Content, LevelDetails.Of(mainResearch));
 }

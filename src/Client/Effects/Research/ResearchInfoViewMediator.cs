@@ -58,7 +58,7 @@ public sealed class ResearchInfoViewMediator(ResearchInfoView view) : ZyrContent
         var job = CityProxy.Instance.GetResearchWorker();
         if (job is { isBusy: true })
         {
-            QuickWindow.instance.Show(ContentID.QUICK_SHOP, new QuickShopVO(job));
+            QuickWindow.instance.Show(QuickShop.Content, new QuickShopVO(job));
             return;
         }
 

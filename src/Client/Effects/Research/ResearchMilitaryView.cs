@@ -4,6 +4,8 @@ namespace Zyr.Effects;
 [Register(typeof(ResearchMilitaryViewMediator))]
 public sealed class ResearchMilitaryView : ResearchView
 {
+    public static readonly ContentKey<Worker?> Content = new(ContentID.RESEARCHMILITARYVIEW_CONTENT);
+
     [Template(ContentID.RESEARCHMILITARYVIEW_CONTENT)]
     private static Node Template(ResearchMilitaryView view) => Tree(
         view,

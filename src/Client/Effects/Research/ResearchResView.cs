@@ -4,6 +4,8 @@ namespace Zyr.Effects;
 [Register(typeof(ResearchResViewMediator))]
 public sealed class ResearchResView : ResearchView
 {
+    public static readonly ContentKey<Worker?> Content = new(ContentID.RESEARCHRESVIEW_CONTENT);
+
     [Template(ContentID.RESEARCHRESVIEW_CONTENT)]
     private static Node Template(ResearchResView view) => Tree(
         view,

@@ -54,7 +54,7 @@ public abstract class ResearchView : ZyrContent
 
     public void setResearchNode(string id, int level) => researchNodes.Find(node => node.ID == id)?.set(id, level, type, false, true);
 
-    public void onResearchNodeClick(ResearchNode node) => window.ShowContent(ContentID.RESEARCHINFOVIEW_CONTENT, node);
+    public void onResearchNodeClick(ResearchNode node) => window.ShowContent(ResearchInfoView.Content, node);
 
     public void clearData() { }
 

@@ -1,13 +1,13 @@
 namespace Zyr.Effects;
 
 /// <summary>Draws a tree afresh each time it is shown, with the running research's ring on its node.</summary>
-public abstract class ResearchViewMediator<TView>(TView view, string titleKey, int tree) : ZyrContentMediator<TView>(view)
+public abstract class ResearchViewMediator<TView>(TView view, string titleKey, int tree) : ZyrContentMediator<TView, Worker?>(view)
     where TView : ResearchView
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate(Worker? job)
     {
         SetTitle(I18n.T(titleKey));
         View.clearData();
-        View.setData(data as Worker, tree);
+        View.setData(job, tree);
     }
 }

@@ -2,8 +2,6 @@ namespace Zyr.Equipment;
 
 public partial class EquipProxy
 {
-    private const int StorageMaterialTab = 1;
-
     /// <summary>A worn piece cannot be broken down, nor can one whose limited time has started.</summary>
     public void OnBreakEquip(EquipVO piece)
     {
@@ -18,14 +16,14 @@ public partial class EquipProxy
         else
         {
             ZyrFrameManager.Instance.Show(
-                WindowID.EQUIP_DISASSEMBLE_DIALOG, ContentID.EQUIP_DISASSEMBLE_CONTENT, piece, WindowStyle.SMALL_DETAIL_WINDOW);
+                WindowID.EQUIP_DISASSEMBLE_DIALOG, EquipmentContents.Disassemble, piece, WindowStyle.SMALL_DETAIL_WINDOW);
         }
     }
 
     public void switchToMaterialWindow() =>
         ZyrFrameManager.Instance.Show(
-            WindowID.EQUIP_MATERIALS_DIALOG, ContentID.EQUIP_MATERIALS_CONTENT, StorageMaterialTab, WindowStyle.POP_BIG_WINDOW);
+            WindowID.EQUIP_MATERIALS_DIALOG, StorageBoxListView.Content, StorageBoxListView.StorageTAB.MATERIAL, WindowStyle.POP_BIG_WINDOW);
 
     public void showStorageboxSlotUnlock() =>
-        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData(ItemProxy.Instance.getEquipBagItem()));
+        QuickWindow.instance.Show(GetAndUseItemWindow.Content, new GetAndUseItemData(ItemProxy.Instance.getEquipBagItem()));
 }

@@ -41,10 +41,10 @@ public class RuneProxy() : Proxy(NAME)
     public void BreakPlayerRune(Rune rune, int count, Action? error) => NetProxy.Instance.OnBreakPlayerRune(rune.id, count, error);
 
     public void OpenRuneDialog() =>
-        ZyrFrameManager.Instance.Show(WindowID.RUNE_DIALOG, ContentID.RUNE_DIALOG_CONTENT, null, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.RUNE_DIALOG, EquipmentContents.Runes, WindowStyle.POP_BIG_WINDOW);
 
     public void OpenRuneBoxDialog() =>
-        ZyrFrameManager.Instance.Show(WindowID.RUNE_BOX_DIALOG, ContentID.RUNE_DIALOG_USE, null, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.RUNE_BOX_DIALOG, EquipmentContents.RuneBox, WindowStyle.POP_BIG_WINDOW);
 
     /// <summary>Registers the set that was already active at start-up.</summary>
     public void AddEffect()

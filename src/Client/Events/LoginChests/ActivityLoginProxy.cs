@@ -43,8 +43,8 @@ public class ActivityLoginProxy() : Proxy(NAME)
 
     public void OpenChestRewards(LoginChestVO chest, Action<ZyrServer.ApiReceiveRewardsVO>? openChest) => ZyrFrameManager.Instance.Show(
         WindowID.OBTAIN_CHEST_DIALOG,
-        ContentID.OBTAIN_CHEST_CONTENT,
-        new Dictionary<string, object?> { ["chest"] = chest, ["open"] = openChest },
+        EventContents.ChestRewards,
+        new ChestOpening(chest, openChest),
         WindowStyle.TRANSFORM_WINDOW);
 
     public void GetChestRewardsList(int chestId, Action<ZyrServer.ReceiveLoginRewardsVO>? callback) =>

@@ -30,12 +30,12 @@ public partial class PaymentProxy
         }
 
         ZyrFrameManager.Instance.Show(
-            WindowID.PAYMENT_DIALOG, ContentID.PAYMENT_CONTENT, new[] { (int)type, iapClass }, WindowStyle.POP_BIG_WINDOW);
+            WindowID.PAYMENT_DIALOG, EventContents.Payment, new PaymentPage(type, iapClass), WindowStyle.POP_BIG_WINDOW);
         SendNotification(new DefaultNotication(DefaultNotication.SHOW_IAP_VIEW));
     }
 
-    public void OpenDragonGift(object? data) => ZyrFrameManager.Instance.Show(
-        WindowID.DRAGON_SEVENDAYS_LOGIN_DIALOG, ContentID.DRAGON_SEVENDAYS_LOGIN_CONTENT, data, WindowStyle.POP_WINDOW);
+    public void OpenDragonGift() => ZyrFrameManager.Instance.Show(
+        WindowID.DRAGON_SEVENDAYS_LOGIN_DIALOG, DragonContents.SevenDays, WindowStyle.POP_WINDOW);
 
     public void showScreenIndicator() =>
         SendNotification(new ScreenIndicatorNotification(ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, isCount: true, isNet: false));

@@ -142,10 +142,10 @@ public partial class TaskProxy
 
     private static void ShowAlliance() => Utils.PressAllianceButton(false);
 
-    private static void ShowBuff(int type) => QuickWindow.instance.Show(ContentID.PLAYER_BUFF_SUB, type);
+    private static void ShowBuff(int type) => QuickWindow.instance.Show(BuffSubItemListView.Content, type);
 
     private static void ShowItems(int? storeTab) =>
-        ZyrFrameManager.Instance.Show(WindowID.ITEM_NAVIGATION_DIALOG, ContentID.ITEM_NAVIGATION, storeTab, WindowStyle.BIG_TAB_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.ITEM_NAVIGATION_DIALOG, ItemNavigation.Content, storeTab, WindowStyle.BIG_TAB_WINDOW);
 
     private static void ShowInStore(int itemId)
     {

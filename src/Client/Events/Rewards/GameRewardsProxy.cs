@@ -37,7 +37,7 @@ public class GameRewardsProxy() : Proxy(NAME)
         if (rewards.inventory is not null)
         {
             var gains = new ObtainViewVO(ItemProxy.Instance.ItemsDValue(rewards.inventory, false));
-            ZyrFrameManager.Instance.Show(WindowID.OBTAIN_DIALOG, ContentID.OBTAIN_CONTENT, gains, WindowStyle.TRANSFORM_WINDOW);
+            ZyrFrameManager.Instance.Show(WindowID.OBTAIN_DIALOG, ObtainView.Content, gains, WindowStyle.TRANSFORM_WINDOW);
         }
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class ObtainView
     private Picture sheet = null!;
 
     // The card hangs from the middle of the list's upper edge.
+    public static readonly ContentKey<ObtainViewVO> Content = new(ContentID.OBTAIN_CONTENT);
+
     [Template(ContentID.OBTAIN_CONTENT)]
     private static Node Template(ObtainView view) => Kit.Paper(view.whole = Kit.Group(
         view.effect = Kit.Group(HudKit.Rays(520).Set(rays => rays.Alpha = 0.55f)).At(0, Above),

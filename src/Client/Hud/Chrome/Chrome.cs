@@ -84,7 +84,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
         var shop = PaymentProxy.Instance;
         var holdsCard = !shop.isCanBuy();
         if (days.canClaim)
-            ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, ContentID.SEVENDAYS_LOGIN_CONTENT, days);
+            ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, EventContents.SevenDays, days);
         else if (holdsCard ? shop.isTimeCardClaim() : !shop.isMonthCardOpenedToday())
             shop.OpenMonthCard();
         else

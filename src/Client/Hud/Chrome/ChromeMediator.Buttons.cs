@@ -5,7 +5,10 @@ namespace Zyr.Hud;
 // What each button of the HUD does.
 public sealed partial class ChromeMediator
 {
-    private static void Open(string window, string content, string style = POP_BIG_WINDOW, object? data = null) =>
+    private static void Open(string window, ContentKey content, string style = POP_BIG_WINDOW) =>
+        ZyrFrameManager.Instance.Show(window, content, style);
+
+    private static void Open<TData>(string window, ContentKey<TData> content, TData data, string style = POP_BIG_WINDOW) =>
         ZyrFrameManager.Instance.Show(window, content, data, style);
 
     public override Subscriptions ListSubscriptions() => new()
@@ -50,35 +53,35 @@ public sealed partial class ChromeMediator
     };
 
     private static void ClickAvatarHandler() =>
-        Open(WindowID.PLAYER_INFO_VIEW_DIALOG, ContentID.PLAYER_INFO_VIEW, data: Player.getApiPlayerInfoVO());
+        Open(WindowID.PLAYER_INFO_VIEW_DIALOG, PlayerInfoView.Content, Player.getApiPlayerInfoVO());
 
-    private static void ClickQuestHandler() => Open(WindowID.TASKVIEW_DIALOG, ContentID.TASKVIEW_CONTENT);
+    private static void ClickQuestHandler() => Open(WindowID.TASKVIEW_DIALOG, QuestList.Content);
 
-    private static void ClickItemHandler() => Open(WindowID.ITEM_NAVIGATION_DIALOG, ContentID.ITEM_NAVIGATION, BIG_TAB_WINDOW);
+    private static void ClickItemHandler() => Open(WindowID.ITEM_NAVIGATION_DIALOG, ItemNavigation.Content, null, BIG_TAB_WINDOW);
 
-    private static void ClickEmailHandler() => Open(WindowID.MESSAGE_DIALOG, ContentID.MESSAGE_LIST);
+    private static void ClickEmailHandler() => Open(WindowID.MESSAGE_DIALOG, SocialContents.Mail);
 
     private static void ClickAllianceHandler() => Utils.PressAllianceButton(isChromeButton: true);
 
-    private static void ClickChatHandler() => Open(WindowID.CHAT_NAVIGATION_DIALOG, ContentID.CHAT_NAVIGATION);
+    private static void ClickChatHandler() => Open(WindowID.CHAT_NAVIGATION_DIALOG, SocialContents.Chat);
 
-    private static void ShowSettingsHandler() => Open(WindowID.SETTTINGS_DIALOG, ContentID.SETTINGS_CONTENT);
+    private static void ShowSettingsHandler() => Open(WindowID.SETTTINGS_DIALOG, SettingsDialog.Content);
 
-    private static void ShowTroopInfoHandler() => Open(WindowID.CITY_TROOP_INFO_VIEW_DIALOG, ContentID.CITY_TROOP_INFO_VIEW, POP_WINDOW);
+    private static void ShowTroopInfoHandler() => Open(WindowID.CITY_TROOP_INFO_VIEW_DIALOG, CityTroopInfoView.Content, POP_WINDOW);
 
-    private static void ShowCityRssHandler() => Open(WindowID.CITYRSS_NAVIGATION_DIALOG, ContentID.CITYRSS_NAVIGATION, POP_WINDOW);
+    private static void ShowCityRssHandler() => Open(WindowID.CITYRSS_NAVIGATION_DIALOG, CityRssNavigation.Content, POP_WINDOW);
 
-    private static void ShowHospitalHandler() => Open(WindowID.HOSPITALLISTVIEW_DIALOG, ContentID.HOSPITALLISTVIEW_CONTENT);
+    private static void ShowHospitalHandler() => Open(WindowID.HOSPITALLISTVIEW_DIALOG, HospitalListView.Content);
 
-    private static void OnHelpAllianceHandler() => Open(WindowID.ALLIANCE_HELP_LIST, ContentID.ALLIANCE_HELP_CONTENT);
+    private static void OnHelpAllianceHandler() => Open(WindowID.ALLIANCE_HELP_LIST, AllianceContents.Help);
 
-    private static void ClickChestHandler() => Open(WindowID.ACTIVITY_LOGIN_DIALOG, ContentID.ACTIVITY_LOGIN_CONTENT);
+    private static void ClickChestHandler() => Open(WindowID.ACTIVITY_LOGIN_DIALOG, EventContents.LoginChests);
 
-    private static void ClickIapRandomHandler() => Open(WindowID.IAP_RANDOM_DIALOG, ContentID.IAP_RANDOM_CONTENT);
+    private static void ClickIapRandomHandler() => Open(WindowID.IAP_RANDOM_DIALOG, EventContents.RandomOffer);
 
-    private static void ClickActivityEventHandler() => Open(WindowID.ACTIVITY_DIALOG, ContentID.ACTIVITY_CONTENT);
+    private static void ClickActivityEventHandler() => Open(WindowID.ACTIVITY_DIALOG, EventContents.Activities);
 
-    private static void ClickDailyIapHandler() => Open(WindowID.DAILY_IAP_DIALOG, ContentID.DAILY_IAP_CONTENT);
+    private static void ClickDailyIapHandler() => Open(WindowID.DAILY_IAP_DIALOG, EventContents.DailyOffers);
 
     private static void OnArrowClickHandler() => GoTo(MapProxy.Castle.x, MapProxy.Castle.y);
 
@@ -89,7 +92,7 @@ public sealed partial class ChromeMediator
     private static void ClickEvaGiftHandler()
     {
         if (EvaGiftProxy.Instance.giftVO is not null)
-            Open(WindowID.EVAGIFT_DIALOG, ContentID.EVAGIFT_CONTENT, TRANSFORM_WINDOW);
+            Open(WindowID.EVAGIFT_DIALOG, EventContents.EvaGift, TRANSFORM_WINDOW);
     }
 
     private static void ClickDragonTraval()
@@ -99,15 +102,15 @@ public sealed partial class ChromeMediator
     }
 
     private static void ClickTopUpHandler() =>
-        OpenActivity(_ => ActivityProxy.Instance.topupActivity, WindowID.ACTIVITY_TOPUP_DIALOG, ContentID.ACTIVITY_TOPUP_CONTENT);
+        OpenActivity(_ => ActivityProxy.Instance.topupActivity, WindowID.ACTIVITY_TOPUP_DIALOG, EventContents.TopUp);
 
     private static void ClickKVKHandler() => OpenActivity(
         all => all.Find(activity => activity.event_type == ActivityTypes.CrossKingdom),
         WindowID.ACTIVITY_KVK_DIALOG,
-        ContentID.ACTIVITY_PAYMENT_CONTENT);
+        EventContents.PaymentActivity);
 
     /// <summary>Fetches the activities afresh, then the standing of the one that is picked from them.</summary>
-    private static void OpenActivity(Func<List<ActivityVO>, ActivityVO?> pick, string window, string content) =>
+    private static void OpenActivity(Func<List<ActivityVO>, ActivityVO?> pick, string window, ContentKey<Activity_PaymentDataVO> content) =>
         Server.OnGetActivityList(null, all =>
         {
             if (pick(all) is not { } activity)
@@ -115,14 +118,14 @@ public sealed partial class ChromeMediator
             Server.OnGetActivityInfoInstant(activity.id, standing =>
             {
                 standing.info = activity;
-                Open(window, content, data: standing);
+                Open(window, content, standing);
             });
         });
 
     private void ShowResQuickGetHandler(ItemTypeConstants type) => SendNotification(new ResQuickGetNotication(type));
 
     private void OnSearchMapHandler() =>
-        Open(WindowID.SEARCH_MAP_DIALOG, ContentID.SEARCH_MAP, POP_SMALL_WINDOW, new Vector2(View.WorldX, View.WorldY));
+        Open(WindowID.SEARCH_MAP_DIALOG, SearchMap.Content, new Vector2(View.WorldX, View.WorldY), POP_SMALL_WINDOW);
 
     private void UpdateWindowDepthHandler() => SendNotification(DefaultNotication.UPDATE_WINDOW_DEPTH);
 

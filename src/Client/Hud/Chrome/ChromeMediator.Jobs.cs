@@ -43,12 +43,12 @@ public sealed partial class ChromeMediator
             return;
         var war = new AllianceWarAttackItemVO();
         war.Seed(found);
-        Open(WindowID.ALLIANCEWARRALLYVIEW_DIALOG, ContentID.ALLIANCEWARRALLYVIEW_CONTENT, data: war);
+        Open(WindowID.ALLIANCEWARRALLYVIEW_DIALOG, AllianceContents.Rally, war);
     }
 
     private static void OfferSpeedUps(Worker job) => OfferItems(new GetAndUseItemData(ItemProxy.Instance.getMarchSpeedUpItem(), job));
 
-    private static void OfferItems(GetAndUseItemData items) => QuickWindow.instance!.Show(ContentID.GETANDUSE_ITEM_CONTENT, items);
+    private static void OfferItems(GetAndUseItemData items) => QuickWindow.instance.Show(GetAndUseItemWindow.Content, items);
 
     private void OnWorkerBarClickHandler(Worker job)
     {

@@ -141,7 +141,7 @@ public sealed partial class ChromeMediator
     }
 
     private void ShowLevelup(PlayerLevelupNotication notice) => View.After(LevelUpPause, () => ZyrFrameManager.Instance.Show(
-        WindowID.PLAYERLEVELUPVIEW_DIALOG, ContentID.PLAYERLEVELUPVIEW_CONTENT, notice.to, WindowStyle.TRANSFORM_WINDOW));
+        WindowID.PLAYERLEVELUPVIEW_DIALOG, PlayerLevelupView.Content, notice.to, WindowStyle.TRANSFORM_WINDOW));
 
     private void CheckNextLevelup(PlayerLevelupNotication notice) => View.After(LevelUpPause, () => Player.playerLevelup(notice.to));
 
@@ -244,7 +244,7 @@ public sealed partial class ChromeMediator
         if (refetch is null)
             return;
         var bought = new IapVO(row.iap_id, 0, 0, row) { isShowComplete = true };
-        Open(WindowID.IAPREWARDVIEW_DIALOG, ContentID.IAPREWARDVIEW_CONTENT, WindowStyle.TRANSFORM_BIG_WINDOW, bought);
+        Open(WindowID.IAPREWARDVIEW_DIALOG, EventContents.OfferBought, bought, WindowStyle.TRANSFORM_BIG_WINDOW);
         refetch();
     }
 

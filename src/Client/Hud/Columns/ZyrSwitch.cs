@@ -3,6 +3,9 @@ namespace Zyr.Hud;
 /// <summary>The switch between city, map and kingdom list, and the side buttons round it.</summary>
 public sealed class ZyrSwitch : Component
 {
+    /// <summary>The adviser's list, which has no view yet.</summary>
+    private static readonly ContentKey Adviser = new(ContentID.HELPER_CONTENT);
+
     private const float CountPeriod = 2;
     private const int SwitchSide = 112;
     private const int SideButton = 68;
@@ -56,7 +59,7 @@ public sealed class ZyrSwitch : Component
     private static void OnSmallGame() => CityProxy.Instance.SendNotification("goto_smallgame_position_fte");
 
     private static void OpenGpsList() =>
-        ZyrFrameManager.Instance.Show(WindowID.GPS_BOARD_VIEW_DIALOG, ContentID.GPS_BOARD_VIEW, null, WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.GPS_BOARD_VIEW_DIALOG, GpsBoardView.Content, WindowStyle.POP_WINDOW);
 
     private void SwitchCity() => SwitchSceneHandler?.Invoke(SceneState.CITY);
 
@@ -69,6 +72,6 @@ public sealed class ZyrSwitch : Component
     private void OnHelper()
     {
         ShowHideHelperEffect(false);
-        ZyrFrameManager.Instance.Show(WindowID.HELPER_DIALOG, ContentID.HELPER_CONTENT, null, WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.HELPER_DIALOG, Adviser, WindowStyle.POP_WINDOW);
     }
 }

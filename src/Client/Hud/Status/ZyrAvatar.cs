@@ -88,10 +88,10 @@ public sealed partial class ZyrAvatar : Component
     }
 
     private static void OnClickVIP() =>
-        ZyrFrameManager.Instance.Show(WindowID.VIPVIEW_DIALOG, ContentID.VIPVIEW_CONTENT, null, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.VIPVIEW_DIALOG, EventContents.Vip, WindowStyle.POP_BIG_WINDOW);
 
     private static void OnClickBuffs() =>
-        ZyrFrameManager.Instance.Show(WindowID.PLAYER_BUFF_DIALOG, ContentID.PLAYER_BUFF, null, WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.PLAYER_BUFF_DIALOG, HelperNavigation.Content, WindowStyle.POP_WINDOW);
 
     private void OnClickAvatar() => ClickAvatarHandler?.Invoke();
 

@@ -1,7 +1,7 @@
 namespace Zyr.Items;
 
 /// <summary>Keeps the open bag in step with the inventory and the castle's level.</summary>
-public sealed class PlayerItemListMediator(PlayerItemListView view) : ZyrContentMediator<PlayerItemListView>(NAME, view)
+public sealed class PlayerItemListMediator(PlayerItemListView view) : ZyrContentMediator<PlayerItemListView, PlayerItemData?>(NAME, view)
 {
     public const string NAME = "PlayerItemListMediator";
 
@@ -12,12 +12,12 @@ public sealed class PlayerItemListMediator(PlayerItemListView view) : ZyrContent
         { CloseWindowNotication.CLOSE, updateButton },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(PlayerItemData? gift)
     {
         View.clearData();
-        if (data is not null)
+        if (gift is not null)
             SetTitle(I18n.T("player.item.title"));
-        View.initData(data as PlayerItemData);
+        View.initData(gift);
     }
 
     private void Refresh()

@@ -7,6 +7,8 @@ public sealed partial class PlayerItemListView
     // In a window of its own the room that tabs take elsewhere goes to the line about the gift.
     private void setLocalPosition() => container.Y = window.id == WindowID.ITEM_NAVIGATION_DIALOG ? 0 : -56;
 
+    public static readonly ContentKey<PlayerItemData?> Content = new(ContentID.PLAYER_ITEM);
+
     [Template(ContentID.PLAYER_ITEM)]
     private static Node Template(PlayerItemListView view) => Kit.Paper(
         view.label_type_desc = Kit.Heading().Fit(1000).At(550, -36),

@@ -76,7 +76,7 @@ public sealed partial class PlayerItemListView : GridItemListView
             return;
         if (playerItemData is null && item.id is (ItemProxy.ID_CHANGE_NAME or ItemProxy.ID_CHANGE_DRAGON_NAME))
         {
-            QuickWindow.instance.Show(ContentID.PLAYER_CHANGENAME_CONTENT, new GetAndUseItemData([item.id]));
+            QuickWindow.instance.Show(ChangePlayerNameWindow.Content, new GetAndUseItemData([item.id]));
             return;
         }
 
@@ -147,7 +147,7 @@ public sealed partial class PlayerItemListView : GridItemListView
     }
 
     private void OpenChoice(ItemVO box) => ZyrFrameManager.Instance.Show(
-        WindowID.CHOOSE_ITEM_DIALOG, ContentID.CHOOSE_ITEM_CONTENT, new ZyrView.ChooseItemVO(box, count.Count, updateButton),
+        WindowID.CHOOSE_ITEM_DIALOG, ChooseItemView.Content, new ZyrView.ChooseItemVO(box, count.Count, updateButton),
         WindowStyle.TRANSFORM_WINDOW);
 
     // What the player has seen is no longer new, unless more of it has come since.

@@ -72,6 +72,8 @@ public sealed class ChooseItemView : ZyrContent
             window.CloseWindow();
     }
 
+    public static readonly ContentKey<ZyrView.ChooseItemVO> Content = new(ContentID.CHOOSE_ITEM_CONTENT);
+
     [Template(ContentID.CHOOSE_ITEM_CONTENT)]
     private static Node Template(ChooseItemView view) => Kit.Paper(
         view.cardFrame = Kit.Frame(CardWidth, CardHeight).Pivoted(Pivot.Top).At(500, CardTop),

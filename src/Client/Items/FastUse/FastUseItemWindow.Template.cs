@@ -2,6 +2,8 @@ namespace Zyr.Items;
 
 public sealed partial class FastUseItemWindow
 {
+    public static readonly ContentKey<int[]> Content = new(ContentID.FAST_USE_ITEM_WINDOW);
+
     [Template(ContentID.FAST_USE_ITEM_WINDOW)]
     private static Node Template(FastUseItemWindow view) => Kit.Paper(
         720,

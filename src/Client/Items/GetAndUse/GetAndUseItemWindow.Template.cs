@@ -35,6 +35,8 @@ public partial class GetAndUseItemWindow
         use.Node.Y = getUse.Node.Y = other is { Node.ActiveSelf: true } ? LowerButtonY : ButtonY;
     }
 
+    public static readonly ContentKey<GetAndUseItemData> Content = new(ContentID.GETANDUSE_ITEM_CONTENT);
+
     [Template(ContentID.GETANDUSE_ITEM_CONTENT)]
     private static Node Template(GetAndUseItemWindow view)
     {

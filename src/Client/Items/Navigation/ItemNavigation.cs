@@ -19,7 +19,9 @@ public sealed class ItemNavigation : ZyrContent
         tabPage.AddPage(StorePage, I18n.T("store.item.title"), storNavigation);
     }
 
-    public void jumpStoreTargetPoint(object target) => tabPage.OpenPage(StorePage, target);
+    public void jumpStoreTargetPoint(int target) => tabPage.OpenPage(StorePage, target);
+
+    public static readonly ContentKey<int?> Content = new(ContentID.ITEM_NAVIGATION);
 
     [Template(ContentID.ITEM_NAVIGATION)]
     private static Node Template(ItemNavigation view) => Kit.Paper(
@@ -30,13 +32,13 @@ public sealed class ItemNavigation : ZyrContent
 }
 
 /// <summary>Opens on the bag or, when it is given a store tab, in the store.</summary>
-public sealed class ItemNavigationMediator(ItemNavigation view) : ZyrContentMediator<ItemNavigation>(view)
+public sealed class ItemNavigationMediator(ItemNavigation view) : ZyrContentMediator<ItemNavigation, int?>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate(int? storeTab)
     {
         SetTitle(I18n.T("common.items"));
         View.initData();
-        if (data is not null)
-            View.jumpStoreTargetPoint(data);
+        if (storeTab is { } tab)
+            View.jumpStoreTargetPoint(tab);
     }
 }

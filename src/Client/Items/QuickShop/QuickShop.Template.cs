@@ -2,6 +2,8 @@ namespace Zyr.Items;
 
 public sealed partial class QuickShop
 {
+    public static readonly ContentKey<ZyrView.QuickShopVO> Content = new(ContentID.QUICK_SHOP);
+
     [Template(ContentID.QUICK_SHOP)]
     private static Node Template(QuickShop view) => Kit.Paper(
         800,

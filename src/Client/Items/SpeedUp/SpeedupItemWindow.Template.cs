@@ -5,6 +5,8 @@ public sealed partial class SpeedupItemWindow
     /// <summary>How many items the list shows in full.</summary>
     private const int WholeRows = 6;
 
+    public static new readonly ContentKey<GetAndUseItemData> Content = new(ContentID.SPEEDUP_ITEM_CONTENT);
+
     [Template(ContentID.SPEEDUP_ITEM_CONTENT)]
     private static Node Template(SpeedupItemWindow view) => Kit.Paper(
         880,

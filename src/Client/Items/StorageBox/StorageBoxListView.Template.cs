@@ -2,6 +2,8 @@ namespace Zyr.Items;
 
 public sealed partial class StorageBoxListView
 {
+    public static readonly ContentKey<StorageTAB> Content = new(ContentID.EQUIP_MATERIALS_CONTENT);
+
     [Template(ContentID.EQUIP_MATERIALS_CONTENT)]
     private static Node Template(StorageBoxListView view) => Kit.Paper(
         Kit.Tabs(

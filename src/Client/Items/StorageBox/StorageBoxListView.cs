@@ -17,10 +17,10 @@ public sealed partial class StorageBoxListView : GridItemListView
     public StorageTAB CurrentTab { get; private set; } = StorageTAB.NONE;
 
     /// <summary>Only the first showing chooses the tab; later ones return to the tab that was left.</summary>
-    public void InitStorageBoxData(int firstTab)
+    public void InitStorageBoxData(StorageTAB firstTab)
     {
         if (CurrentTab == StorageTAB.NONE)
-            CurrentTab = (StorageTAB)firstTab;
+            CurrentTab = firstTab;
         foreach (var (index, toggle) in tabs.Index())
             toggle.Value = index == (int)CurrentTab;
         RefreshData(reset: false);
@@ -41,7 +41,7 @@ public sealed partial class StorageBoxListView : GridItemListView
         var windows = ZyrFrameManager.Instance;
         if (CurrentTab == StorageTAB.GEM)
         {
-            windows.Show(WindowID.GEM_LIST_DIALOG, ContentID.GEM_LIST_CONTENT, null, WindowStyle.TRANSFORM_BIG_WINDOW);
+            windows.Show(WindowID.GEM_LIST_DIALOG, EquipmentContents.Gems, WindowStyle.TRANSFORM_BIG_WINDOW);
         }
         else if (EquipProxy.Instance.IsBlacksmithUpgrade())
         {
@@ -50,7 +50,7 @@ public sealed partial class StorageBoxListView : GridItemListView
         else
         {
             windows.Hide(WindowID.EQUIP_MATERIALS_DIALOG);
-            windows.Show(WindowID.EQUIP_TYPE_BOARD_DIALOG, ContentID.EQUIP_TYPE_BOARD_CONTENT, null, WindowStyle.POP_BIG_WINDOW);
+            windows.Show(WindowID.EQUIP_TYPE_BOARD_DIALOG, EquipmentContents.TypeBoard, WindowStyle.POP_BIG_WINDOW);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Zyr.Items;
 
 /// <summary>Opens the page of a touched cell, offers more slots for a locked one, and follows changes of the equipment.</summary>
-public sealed class StorageBoxListViewMediator(StorageBoxListView view) : ZyrContentMediator<StorageBoxListView>(view)
+public sealed class StorageBoxListViewMediator(StorageBoxListView view) : ZyrContentMediator<StorageBoxListView, StorageBoxListView.StorageTAB>(view)
 {
     public override Subscriptions ListSubscriptions() => new()
     {
@@ -15,23 +15,22 @@ public sealed class StorageBoxListViewMediator(StorageBoxListView view) : ZyrCon
         { EquipNotication.PLAYER_EQUIP_CHANGE, View.UpdateEquipmentData },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(StorageBoxListView.StorageTAB firstTab)
     {
         SetTitle(I18n.T("common.storage_box"));
-        View.InitStorageBoxData(Convert.ToInt32(data));
+        View.InitStorageBoxData(firstTab);
     }
 
     private static void OnClickLock() =>
-        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData(ItemProxy.Instance.getEquipBagItem()));
+        QuickWindow.instance.Show(GetAndUseItemWindow.Content, new GetAndUseItemData(ItemProxy.Instance.getEquipBagItem()));
 
     private void OnClickItem(ZyrClientVO record)
     {
-        var (content, data) = record switch
-        {
-            EquipVO piece => (ContentID.EQUIP_INLAY_DETAIL_CONTENT, new EquipInlayData(piece, isShowDismiss: true)),
-            ItemVO => (ContentID.EQUIP_MATERIALS_TAB_CONTENT, record),
-            _ => (ContentID.EQUIP_MATERIALS_COMBINE_CONTENT, (object)record),
-        };
-        Window.ShowContent(content, data);
+        if (record is EquipVO piece)
+            Window.ShowContent(EquipmentContents.InlayDetail, new EquipInlayData(piece, isShowDismiss: true));
+        else if (record is ItemVO material)
+            Window.ShowContent(EquipmentContents.MaterialDetail, material);
+        else
+            Window.ShowContent(EquipmentContents.MaterialCombine, record);
     }
 }

@@ -32,6 +32,8 @@ public sealed class BuyItemWindow : ZyrContent
 
     private void setPrice(int units) => priceText.Text = ((long)vo.price * units).FormatWithComma();
 
+    public static readonly ContentKey<BuyItemVO> Content = new(ContentID.BUYITEM_WINDOW_CONTENT);
+
     [Template(ContentID.BUYITEM_WINDOW_CONTENT)]
     private static Node Template(BuyItemWindow view) => Kit.Paper(
         680,

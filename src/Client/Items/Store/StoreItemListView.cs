@@ -24,7 +24,7 @@ public sealed class StoreItemListMediator(StoreItemListView view) : ZyrContentMe
 {
     public override Interests ListNotificationInterests() => new() { { UpdateBuildingNotication.UPDATE_BUILDING, UpdateBuilding } };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         View.clearData();
         View.initData(StoreItemListView.getItems(StoreProxy.Instance.storeMap.GetValueOrDefault(View.tab) ?? []));
@@ -33,6 +33,6 @@ public sealed class StoreItemListMediator(StoreItemListView view) : ZyrContentMe
     private void UpdateBuilding(INotification notice)
     {
         if (View.Node.ActiveInHierarchy && notice is UpdateBuildingNotication { BuildingVO.type_id: BuildingConstants.CASTLE })
-            OnCreate(null);
+            OnCreate();
     }
 }

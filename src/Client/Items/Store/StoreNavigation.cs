@@ -26,10 +26,10 @@ public sealed class StoreNavigation : ZyrContent
         tabPage.OpenPageAt(index, null);
     }
 
-    /// <summary>The target is a <see cref="StoreTabConstants"/> or its number.</summary>
-    public void jumpStoreTargetPoint(object target)
+    /// <summary>The target is the number of a <see cref="StoreTabConstants"/>.</summary>
+    public void jumpStoreTargetPoint(int target)
     {
-        var id = $"{Convert.ToInt32(target)}";
+        var id = $"{target}";
         if (tabPage.ContainsPage(id))
             Tab_ToggleSelected(tabPage.GetPageIndex(id), id);
     }
@@ -43,12 +43,12 @@ public sealed class StoreNavigation : ZyrContent
 }
 
 /// <summary>Builds the store's tabs, and opens the one that was asked for.</summary>
-public sealed class StoreNavigationMediator(StoreNavigation view) : ZyrContentMediator<StoreNavigation>(view)
+public sealed class StoreNavigationMediator(StoreNavigation view) : ZyrContentMediator<StoreNavigation, int?>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate(int? storeTab)
     {
         View.initData();
-        if (data is not null)
-            View.jumpStoreTargetPoint(data);
+        if (storeTab is { } tab)
+            View.jumpStoreTargetPoint(tab);
     }
 }

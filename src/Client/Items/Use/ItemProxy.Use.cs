@@ -86,7 +86,7 @@ public partial class ItemProxy
     public void showBuyItemWindow(int id)
     {
         var (gold, price) = (PlayerProxy.Instance.Gold, StoreProxy.Instance.getStorePrice(id));
-        QuickWindow.instance.Show(ContentID.BUYITEM_WINDOW_CONTENT, new BuyItemVO
+        QuickWindow.instance.Show(BuyItemWindow.Content, new BuyItemVO
         {
             itemId = id,
             totalCoin = gold,

@@ -63,6 +63,8 @@ public sealed class AddBookMark : ZyrContent
         OnSave?.Invoke(record, isChange, currentIndex);
     }
 
+    public static readonly ContentKey<BookMarkVO> Content = new(ContentID.ADD_BOOKMARK);
+
     [Template(ContentID.ADD_BOOKMARK)]
     private static Node Template(AddBookMark view)
     {
@@ -98,17 +100,15 @@ public sealed class AddBookMark : ZyrContent
 }
 
 /// <summary>Saves the bookmark when something changed, flies its icon to the HUD, and closes.</summary>
-public sealed class AddBookMarkMediator(AddBookMark view) : ZyrContentMediator<AddBookMark>(view)
+public sealed class AddBookMarkMediator(AddBookMark view) : ZyrContentMediator<AddBookMark, BookMarkVO>(view)
 {
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnSave += Save, () => View.OnSave -= Save },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(BookMarkVO bookmark)
     {
-        if (data is not BookMarkVO bookmark)
-            return;
         SetTitle(I18n.T(bookmark.id != 0 ? "common.updatebookmark" : "common.bookmark"));
         View.SetData(bookmark);
     }

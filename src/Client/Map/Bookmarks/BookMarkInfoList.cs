@@ -146,7 +146,7 @@ public sealed class BookMarkInfoListMediator(BookMarkInfoList view) : ZyrContent
         { () => View.OnDelete += Delete, () => View.OnDelete -= Delete },
     };
 
-    public override void OnCreate(object? data) => UpdateData(byNotification: false);
+    protected override void OnCreate() => UpdateData(byNotification: false);
 
     public static List<BookMarkVO> Of(BookMarkType tab) =>
     [

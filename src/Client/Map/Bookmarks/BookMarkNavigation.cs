@@ -39,6 +39,8 @@ public sealed class BookMarkNavigation : ZyrContent
         base.OnDisable();
     }
 
+    public static readonly ContentKey Content = new(ContentID.BOOKMARK_NAVIGATION);
+
     [Template(ContentID.BOOKMARK_NAVIGATION)]
     private static Node Template(BookMarkNavigation view) => Kit.Paper(view.tabPage = Kit.TabPanel().At(0, 16));
 }
@@ -46,7 +48,7 @@ public sealed class BookMarkNavigation : ZyrContent
 /// <summary>Fetches the bookmarks anew each time, then builds the tabs.</summary>
 public sealed class BookMarkNavigationMediator(BookMarkNavigation view) : ZyrContentMediator<BookMarkNavigation>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.bookmark"));
         BookmarkProxy.Instance.GetBookMarkList(Build, allRequest: true);

@@ -14,24 +14,25 @@ public sealed class FindGpsList : MapTowerList
 
     public void HideDialogIndicator() => NetIndicatorManager.Instance.HideIndicator(NetIndicatorConstants.FIND_GPSLIST_INDICATOR);
 
+    public static readonly ContentKey<GpsQuery> Content = new(ContentID.GPS_FIND_LIST);
+
     [Template(ContentID.GPS_FIND_LIST)]
     private static Node Template(FindGpsList view) => Body(view, FinderHeight, view.indicator = Kit.Area(120, 120).At(476, -250).Node);
 }
 
 /// <summary>Asks the server for the places of the list's kind and shows them; a failed fetch shows what was gathered.</summary>
-public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<FindGpsList>(view)
+public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<FindGpsList, GpsQuery>(view)
 {
     private List<MapViewPoint?> entries = [];
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(GpsQuery query)
     {
-        var query = data as Dictionary<string, object> ?? [];
-        var kind = query.Count > 0 ? GpsQuery.KindOf(query) : 0;
+        var kind = query.Kind;
         SetTitle(kind switch
         {
             GpsFindType.RESOURCE => I18n.T("common.resource"),
             GpsFindType.MONSTER => I18n.T("gps.monster"),
-            GpsFindType.CASTLE_INSIDE_TOWER => GpsQuery.TowerOf(query).Title,
+            GpsFindType.CASTLE_INSIDE_TOWER => query.TowerTitle,
             GpsFindType.CAMPSITE => I18n.T("common.barbariancamp"),
             _ => "",
         });
@@ -48,7 +49,7 @@ public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<F
                 findGPSList(kind, () => findGPSList(GpsFindType.ALLIANCE_CAMPSITE, null));
                 break;
             case GpsFindType.CASTLE_INSIDE_TOWER:
-                FindCastles(GpsQuery.TowerOf(query).Id);
+                FindCastles(query.TowerId);
                 break;
             default:
                 View.HideDialogIndicator();

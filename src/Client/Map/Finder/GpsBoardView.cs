@@ -11,15 +11,15 @@ public sealed class GpsBoardView : ZyrContent
     public Picture icoOutposts = null!, icoMonster = null!, icoResource = null!, icoCampsite = null!;
     public Sprite towerEmblem = null!;
 
-    public void onBookmarkClick() => Open(ContentID.BOOKMARK_NAVIGATION, null);
+    public void onBookmarkClick() => window.ShowContent(BookMarkNavigation.Content);
 
-    public void onOuppostsClick() => Open(ContentID.MAPTOWER_NAVIGATION, GpsQuery.For(GpsFindType.OUTPOST));
+    public void onOuppostsClick() => window.ShowContent(MapTowerNavigation.Content, GpsQuery.For(GpsFindType.OUTPOST));
 
-    public void onMonsterClick() => Open(ContentID.GPS_FIND_LIST, GpsQuery.For(GpsFindType.MONSTER));
+    public void onMonsterClick() => Find(GpsFindType.MONSTER);
 
-    public void onResourceClick() => Open(ContentID.GPS_FIND_LIST, GpsQuery.For(GpsFindType.RESOURCE));
+    public void onResourceClick() => Find(GpsFindType.RESOURCE);
 
-    public void OnCampsiteClick() => Open(ContentID.GPS_FIND_LIST, GpsQuery.For(GpsFindType.CAMPSITE));
+    public void OnCampsiteClick() => Find(GpsFindType.CAMPSITE);
 
     public void ShowPictures()
     {
@@ -33,7 +33,9 @@ public sealed class GpsBoardView : ZyrContent
     private static int FirstMonster => GDSManager.Instance.monsterGDS.Values
         .Where(row => row.TYPE == MonsterConstants.COMMON_MONSTER).MinBy(row => row.LEVEL)?.ID ?? 0;
 
-    private void Open(string content, object? data) => window.ShowContent(content, data);
+    private void Find(GpsFindType kind) => window.ShowContent(FindGpsList.Content, GpsQuery.For(kind));
+
+    public static readonly ContentKey Content = new(ContentID.GPS_BOARD_VIEW);
 
     [Template(ContentID.GPS_BOARD_VIEW)]
     private static Node Template(GpsBoardView view) => Kit.Paper(
@@ -64,7 +66,7 @@ public sealed class GpsBoardView : ZyrContent
 /// <summary>Titles the board and names its cards.</summary>
 public sealed class GpsBoardViewMediator(GpsBoardView view) : ZyrContentMediator<GpsBoardView>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.gps"));
         (View.lblBookmark.Text, View.lblOutposts.Text, View.lblMonster.Text) =

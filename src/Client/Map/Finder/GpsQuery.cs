@@ -1,16 +1,9 @@
 namespace Zyr.Map;
 
-/// <summary>The data with which the lists of the position finder are opened.</summary>
-public static class GpsQuery
+/// <summary>What the lists of the position finder are opened on: a kind of place, and for the castles near a tower, that tower.</summary>
+public sealed record GpsQuery(GpsFindType Kind, long TowerId = 0, string TowerTitle = "")
 {
-    private const string MainType = "mainType", Id = "id", Name = "name";
+    public static GpsQuery For(GpsFindType kind) => new(kind);
 
-    public static Dictionary<string, object> For(GpsFindType kind) => new() { [MainType] = (int)kind };
-
-    public static Dictionary<string, object> CastlesNear(long towerId, string title) =>
-        new(For(GpsFindType.CASTLE_INSIDE_TOWER)) { [Id] = towerId, [Name] = title };
-
-    public static GpsFindType KindOf(Dictionary<string, object> query) => (GpsFindType)(int)query[MainType];
-
-    public static (long Id, string Title) TowerOf(Dictionary<string, object> query) => ((long)query[Id], (string)query[Name]);
+    public static GpsQuery CastlesNear(long towerId, string title) => new(GpsFindType.CASTLE_INSIDE_TOWER, towerId, title);
 }

@@ -51,6 +51,8 @@ public sealed class SearchMap : ZyrContent
         return digits.Length > longest ? edge : Math.Min(digits.Length == 0 ? 0 : int.Parse(digits), edge);
     }
 
+    public static readonly ContentKey<Vector2> Content = new(ContentID.SEARCH_MAP);
+
     [Template(ContentID.SEARCH_MAP)]
     private static Node Template(SearchMap view) => Kit.Paper(
         720,
@@ -75,7 +77,7 @@ public sealed class SearchMap : ZyrContent
 }
 
 /// <summary>Fills the search with the cell that the HUD shows, and carries out the jump or the switch to the bookmarks.</summary>
-public sealed class SearchMapMediator(SearchMap view) : ZyrContentMediator<SearchMap>(view)
+public sealed class SearchMapMediator(SearchMap view) : ZyrContentMediator<SearchMap, Vector2>(view)
 {
     public override Subscriptions ListSubscriptions() => new()
     {
@@ -83,10 +85,9 @@ public sealed class SearchMapMediator(SearchMap view) : ZyrContentMediator<Searc
         { () => View.OnBookmark += OpenBookmarks, () => View.OnBookmark -= OpenBookmarks },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(Vector2 shown)
     {
         SetTitle(I18n.T("dialogs.bookmark.title"));
-        var shown = data is Vector2 cell ? cell : Vector2.Zero;
         View.Fill(ZyrGameVO.CurrentKid, (int)shown.X, (int)shown.Y);
         ZyrPrefs.SetOpenBookMarkFlag(true);
     }
@@ -103,7 +104,7 @@ public sealed class SearchMapMediator(SearchMap view) : ZyrContentMediator<Searc
 
     private static void OpenBookmarks()
     {
-        ZyrFrameManager.Instance.Show(WindowID.BOOKMARK_DIALOG, ContentID.BOOKMARK_NAVIGATION, null, WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.BOOKMARK_DIALOG, BookMarkNavigation.Content, WindowStyle.POP_WINDOW);
         ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.SEARCH_MAP_DIALOG);
     }
 }

@@ -151,7 +151,7 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
 
     public int MaxTowerCount() => (int)PropertyProxy.Instance.GetBuff1(PropertyConstants.FOG_TOWER_NUMBER, 0);
 
-    public void OpenTowerList() => ZyrFrameManager.Instance.Show(WindowID.MAPTOWER_NAVIGATION_DIALOG, ContentID.MAPTOWER_NAVIGATION,
+    public void OpenTowerList() => ZyrFrameManager.Instance.Show(WindowID.MAPTOWER_NAVIGATION_DIALOG, MapTowerNavigation.Content,
         GpsQuery.For(GpsFindType.OUTPOST), WindowStyle.POP_WINDOW);
 
     private static bool IsOwnCastle(MapViewPoint point) => point is { type: MapViewPointType.CASTLE, isMyself: true };

@@ -8,23 +8,23 @@ internal sealed partial class CellMenu
 {
     public MenuListItemVO OfThrone(bool currentServer)
     {
-        Add("dialogs.throneinfo.title", THRONE_DETAILS, () => ShowBig(WindowID.THRONE_INFO_DIALOG, ContentID.THRONE_INFO_CONTENT));
+        Add("dialogs.throneinfo.title", THRONE_DETAILS, () => ShowBig(WindowID.THRONE_INFO_DIALOG, MapContents.ThroneInfo));
         if (currentServer && !cell.throne!.IsPeace)
         {
             AddThroneMenu();
             return Menu;
         }
 
-        Add("common.thronetitledetail", THRONE_TITLES, () => ShowTitles(0));
+        Add("common.thronetitledetail", THRONE_TITLES, () => ShowTitles(new ThroneTitlePage(TitlePage)));
         if (Me.playerVO.IsKing && ZyrGameVO.kid == ZyrGameVO.CurrentKid)
-            Add("common.throneselectflag", THRONE_FLAG, () => ShowBig(WindowID.THRONE_SELECT_FLAG_DIAlOG, ContentID.THRONE_SELECT_FLAG));
+            Add("common.throneselectflag", THRONE_FLAG, () => ShowBig(WindowID.THRONE_SELECT_FLAG_DIAlOG, MapContents.ThroneFlag));
         return Menu;
     }
 
     private void ShowThroneTower()
     {
         Add("common.info", TILE_DETAILS, () =>
-            ZyrFrameManager.Instance.Show(WindowID.MAP_RESOURCE_INFO, ContentID.MAP_RESOURCE_INFO, cell, WindowStyle.DETAIL_WINDOW));
+            ZyrFrameManager.Instance.Show(WindowID.MAP_RESOURCE_INFO, MapResourceInfo.Content, cell, WindowStyle.DETAIL_WINDOW));
         if (cell.throne is { IsPeace: false })
             AddThroneMenu();
     }
@@ -34,7 +34,7 @@ internal sealed partial class CellMenu
         if (cell.IsSameAlliance)
         {
             Add("common.reinforce", REINFORCE, () => AllianceProxy.Instance.ReinforcePlayer(cell));
-            Add("common.troopinfo", TROOP_INFO, () => NetProxy.Instance.OnGetThroneTroopInfo(cell.obj_id, cell.obj_type, ShowTroops));
+            Add("common.troopinfo", TROOP_INFO, () => NetProxy.Instance.OnGetThroneTroopInfo(cell.obj_id, cell.obj_type, throne => ShowTroops(new(null, throne))));
             return;
         }
 
@@ -46,7 +46,7 @@ internal sealed partial class CellMenu
     private void ShowAllianceBuilding(AllianceBuildingVO building)
     {
         Add("common.info", ALLIANCE_BUILDING_INFO, () =>
-            ShowBig(WindowID.ALLIANCE_TERRITORY_INFO_DIALOG, ContentID.ALLIANCE_TERRITORY_INFO_CONTENT, cell));
+            ShowBig(WindowID.ALLIANCE_TERRITORY_INFO_DIALOG, AllianceContents.TerritoryInfo, cell));
         if (cell.IsSameAlliance && !building.IsOccupyByOther)
         {
             AddUpkeep(building);

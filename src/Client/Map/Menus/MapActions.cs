@@ -5,31 +5,33 @@ internal static class MapActions
 {
     // The pages of the territory window and of the king's titles.
     private const int BuildingsPage = 0, FlagsPage = 2;
-    private const int TitlePage = 0, GiftPage = 1;
+    public const int TitlePage = 0, GiftPage = 1;
 
     private static ZyrFrameManager Windows => ZyrFrameManager.Instance;
 
-    public static void ShowBig(string window, string content, object? data = null) =>
+    public static void ShowBig<TData>(string window, ContentKey<TData> content, TData data) =>
         Windows.Show(window, content, data, WindowStyle.POP_BIG_WINDOW);
 
-    public static void Offer(GetAndUseItemData items) => QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, items);
+    public static void ShowBig(string window, ContentKey content) => Windows.Show(window, content, WindowStyle.POP_BIG_WINDOW);
+
+    public static void Offer(GetAndUseItemData items) => QuickWindow.instance.Show(GetAndUseItemWindow.Content, items);
 
     public static void Explain(MapCellVO cell)
     {
         if (IsDroppedTreasure(cell))
-            Windows.Show(WindowID.FTE_MONSTER_RES_DIALOG, ContentID.FTE_MONSTER_RES_ALERT, cell, WindowStyle.POP_SMALL_WINDOW);
+            Windows.Show(WindowID.FTE_MONSTER_RES_DIALOG, MapContents.TreasureAlert, cell, WindowStyle.POP_SMALL_WINDOW);
         else
-            Windows.Show(WindowID.FTE_MAP_ALERT_DIALOG, ContentID.FTE_MAP_ALERT, cell, WindowStyle.DETAIL_WINDOW);
+            Windows.Show(WindowID.FTE_MAP_ALERT_DIALOG, MapContents.CellAlert, cell, WindowStyle.DETAIL_WINDOW);
     }
 
     /// <summary>Whether the window that explains such a cell can be shown at all.</summary>
     public static bool CanExplain(MapCellVO cell) =>
-        Templates.Find(IsDroppedTreasure(cell) ? ContentID.FTE_MONSTER_RES_ALERT : ContentID.FTE_MAP_ALERT) is not null;
+        Templates.Find((IsDroppedTreasure(cell) ? MapContents.TreasureAlert : MapContents.CellAlert).Id) is not null;
 
     private static bool IsDroppedTreasure(MapCellVO cell) => cell is { IsView: true, isMonsterDropRes: true };
 
     public static void ShowOwnProfile() =>
-        ShowBig(WindowID.PLAYER_INFO_VIEW_DIALOG, ContentID.PLAYER_INFO_VIEW, PlayerProxy.Instance.getApiPlayerInfoVO());
+        ShowBig(WindowID.PLAYER_INFO_VIEW_DIALOG, PlayerInfoView.Content, PlayerProxy.Instance.getApiPlayerInfoVO());
 
     public static void OfferSkins()
     {
@@ -42,22 +44,19 @@ internal static class MapActions
         var skins = ItemProxy.Instance.getCastleSkinData(
             id => Facade.Instance.SendNotification(new Notification(DefaultNotication.PREVIEW_CASTLE_SKIN, id)));
         QuickWindow.instance.Show(
-            ContentID.GETANDUSE_ITEM_CONTENT, skins, () => Facade.Instance.SendNotification(DefaultNotication.CANCEL_PREVIEW_CASTLE_SKIN));
+            GetAndUseItemWindow.Content, skins, () => Facade.Instance.SendNotification(DefaultNotication.CANCEL_PREVIEW_CASTLE_SKIN));
     }
 
     /// <summary>A lord who holds a title already is offered a gift instead.</summary>
     public static void GrantTitle(MapCellVO castle)
     {
-        var grant = new Dictionary<string, object>
-        {
-            ["index"] = PlayerProxy.Instance.HaveTitle(castle.titleType) ? GiftPage : TitlePage,
-            ["type"] = 1,
-            ["playerId"] = new PlayerVO { id = castle.playerId, title = castle.titleType },
-        };
+        var grant = new ThroneTitlePage(
+            PlayerProxy.Instance.HaveTitle(castle.titleType) ? GiftPage : TitlePage, Type: 1,
+            new PlayerVO { id = castle.playerId, title = castle.titleType });
         ThroneBattleProxy.Instance.GetThroneTitles(() => ShowTitles(grant), null);
     }
 
-    public static void ShowTitles(object data) => ShowBig(WindowID.THRONE_TITLE_INFO_DIALOG, ContentID.THRONE_TITLE_INFO_CONTENT, data);
+    public static void ShowTitles(ThroneTitlePage page) => ShowBig(WindowID.THRONE_TITLE_INFO_DIALOG, MapContents.ThroneTitles, page);
 
     public static void SendResources(MapCellVO castle)
     {
@@ -68,10 +67,10 @@ internal static class MapActions
     }
 
     public static void OnSpy(MapCellVO mapCell) =>
-        Windows.Show(WindowID.SCOUT_VIEW_DIALOG, ContentID.SCOUT_VIEW, mapCell, WindowStyle.POP_SMALL_WINDOW);
+        Windows.Show(WindowID.SCOUT_VIEW_DIALOG, ScoutView.Content, mapCell, WindowStyle.POP_SMALL_WINDOW);
 
     public static void MarchToResOrReside(MapCellVO mapcell) =>
-        ShowBig(WindowID.SELECT_TROOPS, ContentID.SELECT_TROOP_LIST, new MarchVO(MarchSubType.ATTACK, mapcell));
+        ShowBig(WindowID.SELECT_TROOPS, SelectTroopList.Content, new MarchVO(MarchSubType.ATTACK, mapcell));
 
     /// <summary>Says which castle level is needed when the site's resource is still locked.</summary>
     public static bool CanGathering(MapCellVO mapcell)
@@ -100,7 +99,7 @@ internal static class MapActions
     public static void ShowGathering(MapCellVO site)
     {
         if (site.extraInfo.troops is not null)
-            Windows.Show(WindowID.MAP_GAHTER_INFO, ContentID.MAP_GATHER_INFO, site, WindowStyle.POP_WINDOW);
+            Windows.Show(WindowID.MAP_GAHTER_INFO, MapGatherInfo.Content, site, WindowStyle.POP_WINDOW);
         else
             NetProxy.Instance.OnGetSceneTileInfo(site.localX, site.localY, () => Explain(site));
     }
@@ -110,8 +109,8 @@ internal static class MapActions
         new() { playerName = lord, extraInfo = { troops = troops, dragon_type = dragonType, dragon_level = dragonLevel } };
 
     /// <param name="troops">A cell, or the throne's garrison.</param>
-    public static void ShowTroops(object? troops) =>
-        Windows.Show(WindowID.MAP_RESIZE_INFO, ContentID.MAP_RESIZE_INFO, troops, WindowStyle.POP_WINDOW);
+    public static void ShowTroops(MapResidents troops) =>
+        Windows.Show(WindowID.MAP_RESIZE_INFO, MapResideInfo.Content, troops, WindowStyle.POP_WINDOW);
 
     public static Worker? FindMarchWorkerByMapCell(MapCellVO mapcell) => CityProxy.Instance.GetWorkers(WorkerType.MARCH)
         .Find(job => job.marchWorker is { } march && new MapCoord(march.end_x, march.end_y) == mapcell.LocalCoord);
@@ -120,8 +119,8 @@ internal static class MapActions
 
     public static void PlaceAllianceCity(MapCellVO cell) => ShowBig(
         WindowID.ALLIANCE_TERRITORY_DIALOG,
-        ContentID.ALLIANCE_TERRITORY_CONTENT,
-        new object[] { cell, cell.IsInAllianceCityRange ? BuildingsPage : FlagsPage });
+        AllianceContents.Territory,
+        new TerritoryPlace(cell, cell.IsInAllianceCityRange ? BuildingsPage : FlagsPage));
 
     public static void PlanTower(MapCellVO cell, int maxCount)
     {
@@ -131,40 +130,40 @@ internal static class MapActions
         else if (cell.IsIce || cell.IsFire || cell.IsInAllianceCityRange)
             Refuse("alert.notice.not.occupy");
         else
-            Windows.Show(WindowID.BUILD_FOG_TOWER_DIALOG, ContentID.BUILD_FOG_TOWER_CONTENT, place, WindowStyle.POP_WINDOW);
+            Windows.Show(WindowID.BUILD_FOG_TOWER_DIALOG, BuildFogTower.Content, place, WindowStyle.POP_WINDOW);
     }
 
     public static void Explore(MapCellVO cell)
     {
         if (PlayerProxy.Instance.FTEComplete)
-            Windows.Show(WindowID.EXPLORE_VIEW_DIALOG, ContentID.EXPLORE_VIEW, cell, WindowStyle.POP_SMALL_WINDOW);
+            Windows.Show(WindowID.EXPLORE_VIEW_DIALOG, ExploreView.Content, cell, WindowStyle.POP_SMALL_WINDOW);
         else
             MapFogProxy.Instance.Explore(cell.localX, cell.localY);
     }
 
     public static void EditBookmark(BookMarkVO draft) =>
-        Windows.Show(WindowID.ADD_BOOK_MARK_DIALOG, ContentID.ADD_BOOKMARK, draft, WindowStyle.POP_SMALL_WINDOW);
+        Windows.Show(WindowID.ADD_BOOK_MARK_DIALOG, AddBookMark.Content, draft, WindowStyle.POP_SMALL_WINDOW);
 
     public static void OpenShop(MapCellVO cell)
     {
         if (IsTrading(cell))
             MapMerchantProxy.Instance.GetMerchantItemList(cell, Open, null, init: false, null);
 
-        static void Open() => Windows.Show(WindowID.MAP_MARKET_DIALOG, ContentID.MAP_MARKET_CONTENT, null, WindowStyle.BIG_TAB_WINDOW);
+        static void Open() => Windows.Show(WindowID.MAP_MARKET_DIALOG, MapContents.Market, WindowStyle.BIG_TAB_WINDOW);
     }
 
     public static void ShowStationIncome(MapCellVO cell)
     {
         if (IsTrading(cell))
-            ShowBig(WindowID.MAP_MERCHANT_STATION_INCOME_DIALOG, ContentID.MAP_MERCHANT_STATION_INCOME_CONTENT, cell);
+            ShowBig(WindowID.MAP_MERCHANT_STATION_INCOME_DIALOG, MapContents.StationIncome, cell);
     }
 
-    public static void Hunt(MapCellVO cell) => ShowBig(WindowID.ATTACKMONSTERVIEW_DIALOG, ContentID.ATTACKMONSTERVIEW_CONTENT, cell);
+    public static void Hunt(MapCellVO cell) => ShowBig(WindowID.ATTACKMONSTERVIEW_DIALOG, AttackMonsterView.Content, cell);
 
-    public static void ShowCamp(MapCellVO cell) => ShowBig(WindowID.MAP_BARBARIAN_CAMP_DIALOG, ContentID.MAP_BARBARIAN_CAMP_CONTENT, cell);
+    public static void ShowCamp(MapCellVO cell) => ShowBig(WindowID.MAP_BARBARIAN_CAMP_DIALOG, MapBarbarianCampView.Content, cell);
 
     public static void Scan(MapCellVO tower) => Windows.Show(
-        WindowID.GPS_FIND_LIST_DIALOG, ContentID.GPS_FIND_LIST, GpsQuery.CastlesNear(tower.obj_id, tower.playerName), WindowStyle.POP_WINDOW);
+        WindowID.GPS_FIND_LIST_DIALOG, FindGpsList.Content, GpsQuery.CastlesNear(tower.obj_id, tower.playerName), WindowStyle.POP_WINDOW);
 
     public static void OfferCrossing() => Offer(new([ItemProxy.ID_CROSS_TELEPORT], showWarning: false));
 

@@ -47,6 +47,8 @@ public sealed class BuildFogTower : ZyrContent
 
     public void OnClickMarch() => OnMarch?.Invoke(VO!);
 
+    public static readonly ContentKey<int[]> Content = new(ContentID.BUILD_FOG_TOWER_CONTENT);
+
     [Template(ContentID.BUILD_FOG_TOWER_CONTENT)]
     private static Node Template(BuildFogTower view) => Kit.Paper(
         Kit.Portrait(out view.ico, 352, ColumnHeight).At(20, -20).Holding(
@@ -70,7 +72,7 @@ public sealed class BuildFogTower : ZyrContent
 }
 
 /// <summary>Opens the tower list or sends the builders, and closes once the server has taken the march.</summary>
-public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediator<BuildFogTower>(view)
+public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediator<BuildFogTower, int[]>(view)
 {
     public const string BUILD_TOWER_SUCCESSED = "build_tower_successed";
 
@@ -86,10 +88,9 @@ public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediat
         { () => View.OnMarch += March, () => View.OnMarch -= March },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(int[] place)
     {
         SetTitle(I18n.T("dialogs.createmaptower.title"));
-        var place = data as int[] ?? [0, 0];
         View.SetData(new MapTowerVO { pos = place, listTower = MapFogProxy.Instance.GetSelfTowerList() });
     }
 

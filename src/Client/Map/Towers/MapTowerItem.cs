@@ -177,7 +177,7 @@ public sealed class MapTowerItem : ViewListItem
         Node.SendUp<MapTowerList>(list => list.SendMessageUpwardsHideParentWindow());
         SceneProxy.Instance.ChangeScene(SceneState.CITY);
         Facade.Instance.SendNotification(new MoveSlotNotication(college.slot, 1, () => ZyrFrameManager.Instance.Show(
-            WindowID.RESEARCHMAPFOGVIEW_DIALOG, ContentID.RESEARCHFOGVIEW_CONTENT, null, WindowStyle.POP_WINDOW)));
+            WindowID.RESEARCHMAPFOGVIEW_DIALOG, ResearchFogView.Content, null, WindowStyle.POP_WINDOW)));
     }
 
     internal static Node Template(MapTowerItem row) => Kit.ListRow(

@@ -45,7 +45,7 @@ public class MapTowerList : BaseListView
         listView.ReloadData();
     }
 
-    public void openCastleGpsList(object args) => window.ShowContent(ContentID.GPS_FIND_LIST, args);
+    public void openCastleGpsList(GpsQuery args) => window.ShowContent(FindGpsList.Content, args);
 
     public void SendMessageUpwardsHideParentWindow() => window.CloseWindow();
 
@@ -86,7 +86,7 @@ public enum MapTowerType
 /// <summary>Fills the tower tabs from the view points held: the player's own, or the allies' grouped by owner, nearest first.</summary>
 public sealed class MapTowerListMediator(MapTowerList view) : ZyrContentMediator<MapTowerList>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         if (View.mainType == GpsFindType.OUTPOST)
             View.SetData(View.tab == MapTowerType.MINE ? Mine() : Allies());

@@ -43,6 +43,8 @@ public sealed class MapTowerNavigation : ZyrContent
         base.OnDisable();
     }
 
+    public static readonly ContentKey<GpsQuery> Content = new(ContentID.MAPTOWER_NAVIGATION);
+
     [Template(ContentID.MAPTOWER_NAVIGATION)]
     private static Node Template(MapTowerNavigation view) => Kit.Paper(
         view.tabPage = Kit.TabPanel().At(0, 16),
@@ -50,13 +52,13 @@ public sealed class MapTowerNavigation : ZyrContent
 }
 
 /// <summary>Fetches the towers of the player and the allies, then builds the tabs, also when the fetch fails.</summary>
-public sealed class MapTowerNavigationMediator(MapTowerNavigation view) : ZyrContentMediator<MapTowerNavigation>(view)
+public sealed class MapTowerNavigationMediator(MapTowerNavigation view) : ZyrContentMediator<MapTowerNavigation, GpsQuery>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate(GpsQuery query)
     {
         SetTitle(I18n.T("common.fogtower"));
         Utils.setHNavigationWindowPaper(Window);
-        var mainType = data is Dictionary<string, object> query ? GpsQuery.KindOf(query) : GpsFindType.OUTPOST;
+        var mainType = query.Kind;
         var waiting = new NetIndicatorVO { trigger = View.indicator, POS = INDICATOR_POS.CUSTOM, delay = 0 };
         NetIndicatorManager.Instance.ShowIndicator(NetIndicatorConstants.MAPTOWER_INDICATOR, waiting);
         NetProxy.Instance.FindGPSList((int)mainType, 0, 0, _ => Build(mainType), () => Build(mainType));

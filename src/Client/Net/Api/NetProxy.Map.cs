@@ -69,7 +69,7 @@ public sealed partial class NetProxy
         void Open()
         {
             ZyrFrameManager.Instance.Show(
-                WindowID.PLAYER_INFO_VIEW_DIALOG, ContentID.PLAYER_INFO_VIEW, profile, WindowStyle.POP_BIG_WINDOW);
+                WindowID.PLAYER_INFO_VIEW_DIALOG, PlayerInfoView.Content, profile, WindowStyle.POP_BIG_WINDOW);
             callBack?.Invoke();
         }
     }, null);

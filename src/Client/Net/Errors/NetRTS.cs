@@ -80,7 +80,7 @@ public static class NetRTS
     private static void OfferSecondBuilder()
     {
         if (ItemProxy.Instance.hasPlayerItemByType(SecondBuilderItemType))
-            QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, ItemProxy.Instance.getSecondBuildingJobItemData());
+            QuickWindow.instance.Show(GetAndUseItemWindow.Content, ItemProxy.Instance.getSecondBuildingJobItemData());
         else
             PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.ANY, 0);
     }

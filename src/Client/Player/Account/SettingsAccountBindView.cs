@@ -58,6 +58,8 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
         unbind.Node.SetActive(isBound);
     }
 
+    public static readonly ContentKey Content = new(ContentID.SETTINGS_ACCOUNT_BIND);
+
     [Template(ContentID.SETTINGS_ACCOUNT_BIND)]
     private static Node Template(SettingsAccountBindView view) => Page(
         view,
@@ -96,7 +98,7 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
         { () => View.BindWechatHandler += BindWX, () => View.BindWechatHandler -= BindWX },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("settings.account.bindaccount"));
         View.InitUI();

@@ -60,6 +60,8 @@ public sealed class SettingsAccountSwitchView : SettingsAccountPage
         lblHint.Text = I18n.T("settings.account.switch.hint");
     }
 
+    public static readonly ContentKey Content = new(ContentID.SETTINGS_ACCOUNT_SWITCH);
+
     [Template(ContentID.SETTINGS_ACCOUNT_SWITCH)]
     private static Node Template(SettingsAccountSwitchView view) => Page(
         view,
@@ -91,7 +93,7 @@ public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView 
         { () => View.SwitchWechatHandler += SwitchWX, () => View.SwitchWechatHandler -= SwitchWX },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("settings.account.switchacount"));
         View.InitUI();

@@ -52,6 +52,8 @@ public sealed class SettingsAccountView : ZyrContent
         lblTips.Text = I18n.T("settings.account.tips.variable", ("Account_name", I18n.T("common.googleplus")));
     }
 
+    public static readonly ContentKey Content = new(ContentID.SETTINGS_ACCOUNT);
+
     [Template(ContentID.SETTINGS_ACCOUNT)]
     private static Node Template(SettingsAccountView view) => Kit.Paper(
         Kit.Portrait(out view.avatar, PortraitWidth, PortraitHeight).At(32, -24).Holding(
@@ -91,7 +93,7 @@ public sealed class SettingsAccountViewMediator(SettingsAccountView view) : ZyrC
 
     public override Interests ListNotificationInterests() => new() { { CloseWindowNotication.CLOSE, CloseWin } };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("settings.ui.account"));
         View.InitUI();
@@ -106,13 +108,13 @@ public sealed class SettingsAccountViewMediator(SettingsAccountView view) : ZyrC
     public void BindAccount()
     {
         if (View.Exists())
-            Window.ShowContent(ContentID.SETTINGS_ACCOUNT_BIND);
+            Window.ShowContent(SettingsAccountBindView.Content);
     }
 
     public void SwitchAccount()
     {
         if (View.Exists())
-            Window.ShowContent(ContentID.SETTINGS_ACCOUNT_SWITCH);
+            Window.ShowContent(SettingsAccountSwitchView.Content);
     }
 
     public void NewGame()

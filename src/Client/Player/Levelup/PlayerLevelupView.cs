@@ -91,6 +91,8 @@ public sealed class PlayerLevelupView : ZyrContent
         window.CloseWindow();
     }
 
+    public static readonly ContentKey<int> Content = new(ContentID.PLAYERLEVELUPVIEW_CONTENT);
+
     [Template(ContentID.PLAYERLEVELUPVIEW_CONTENT)]
     private static Node Template(PlayerLevelupView view) => Kit.Paper(
         CardWidth,

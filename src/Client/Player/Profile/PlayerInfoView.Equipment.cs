@@ -55,8 +55,8 @@ public sealed partial class PlayerInfoView
 
         var type = (EquipTypeConstants)slot;
         if (Equip.getPlayerEquipsByType(type).Count > 0)
-            OpenOrSaySoon(ContentID.PLAYER_EQUIP_LIST_CONTENT, () =>
-                window.ShowContent(ContentID.PLAYER_EQUIP_LIST_CONTENT, new EquipTypeListData(type, EquipMainTypeConstants.PLAYER)));
+            OpenOrSaySoon(EquipmentContents.PlayerEquipment.Id, () =>
+                window.ShowContent(EquipmentContents.PlayerEquipment, new EquipTypeListData(type, EquipMainTypeConstants.PLAYER)));
         else if (CityProxy.Instance.City.FindBlackSmithBuilding() is null)
             ToasterProxy.Instance.ShowToaster(I18n.T("toaster.unlock.forge"), "common_tanhao");
         else
@@ -70,16 +70,22 @@ public sealed partial class PlayerInfoView
         if (type > EquipTypeConstants.ACCESSORIES && Equip.getActivityEquipList().Count == 0)
             ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
         else if (type > EquipTypeConstants.ACCESSORIES)
-            OpenOrSaySoon(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT, () => Replace(WindowID.EQUIP_ACTIVITY_BOARD_DIALOG, ContentID.EQUIP_ACTIVITY_BOARD_CONTENT, null));
+            OpenOrSaySoon(EquipmentContents.ActivityBoard.Id, () => Replace(WindowID.EQUIP_ACTIVITY_BOARD_DIALOG, EquipmentContents.ActivityBoard));
         else
-            OpenOrSaySoon(ContentID.EQUIP_TYPE_LIST_CONTENT, () =>
-                Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, ContentID.EQUIP_TYPE_LIST_CONTENT, new EquipTypeListData(type, EquipMainTypeConstants.NORMAL)));
+            OpenOrSaySoon(EquipmentContents.TypeList.Id, () =>
+                Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, EquipmentContents.TypeList, new EquipTypeListData(type, EquipMainTypeConstants.NORMAL)));
     }
 
-    private static void Replace(string windowId, string contentId, object? data)
+    private static void Replace<TData>(string windowId, ContentKey<TData> content, TData data)
     {
         ZyrFrameManager.Instance.Hide(WindowID.PLAYER_INFO_VIEW_DIALOG);
-        ZyrFrameManager.Instance.Show(windowId, contentId, data, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(windowId, content, data, WindowStyle.POP_BIG_WINDOW);
+    }
+
+    private static void Replace(string windowId, ContentKey content)
+    {
+        ZyrFrameManager.Instance.Hide(WindowID.PLAYER_INFO_VIEW_DIALOG);
+        ZyrFrameManager.Instance.Show(windowId, content, WindowStyle.POP_BIG_WINDOW);
     }
 
     /// <summary>Until a list of equipment has its window, the player is told that it comes soon instead of meeting an empty one.</summary>

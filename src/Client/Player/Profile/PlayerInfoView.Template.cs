@@ -8,6 +8,8 @@ public sealed partial class PlayerInfoView
     private const int SlotSide = 84, SlotStep = 100, SlotTop = -140, NearSlotX = 60, FarSlotX = PortraitWidth - 60;
     private const int DescTop = -216, DescHeight = 380, RowHeight = 34;
 
+    public static readonly ContentKey<ZyrServer.ApiPlayerInfoVO> Content = new(ContentID.PLAYER_INFO_VIEW);
+
     [Template(ContentID.PLAYER_INFO_VIEW)]
     private static Node Template(PlayerInfoView view) => Kit.Paper(
         LordColumn(view).At(Margin, -Margin),

@@ -94,7 +94,7 @@ public sealed partial class PlayerInfoView : ZyrContent
 
     public void onClickChangeName()
     {
-        QuickWindow.instance.Show(ContentID.PLAYER_CHANGENAME_CONTENT, new GetAndUseItemData([ItemProxy.ID_CHANGE_NAME]), hideCallBack);
+        QuickWindow.instance.Show(ChangePlayerNameWindow.Content, new GetAndUseItemData([ItemProxy.ID_CHANGE_NAME]), hideCallBack);
         hideFireParticle();
     }
 
@@ -115,11 +115,11 @@ public sealed partial class PlayerInfoView : ZyrContent
     public void clickChangePlayerAvatar(int avatar)
     {
         QuickWindow.instance.Show(
-            ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData([ItemProxy.ID_CHANGE_AVATAR], avatar), hideCallBack);
+            GetAndUseItemWindow.Content, new GetAndUseItemData([ItemProxy.ID_CHANGE_AVATAR], avatar), hideCallBack);
         hideFireParticle();
     }
 
-    public void onClickSkills() => window.ShowContent(ContentID.SKILL_NAVIGATION_CONTENT);
+    public void onClickSkills() => window.ShowContent(SkillNavigation.Content);
 
     public void onClickAddStamina() => FastUse(ItemProxy.Instance.getAddStaminaItem());
 
@@ -134,7 +134,7 @@ public sealed partial class PlayerInfoView : ZyrContent
             hideItems = [ItemProxy.ID_SENDGIFT],
             obj = new[] { $"{apivo.id}", apivo.name },
         };
-        ZyrFrameManager.Instance.Show(WindowID.PLAYER_ITEM_DIALOG, ContentID.PLAYER_ITEM, gift, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.PLAYER_ITEM_DIALOG, PlayerItemListView.Content, gift, WindowStyle.POP_BIG_WINDOW);
         hideFireParticle();
     }
 
@@ -160,7 +160,7 @@ public sealed partial class PlayerInfoView : ZyrContent
 
     private void FastUse(int[] ids)
     {
-        QuickWindow.instance.Show(ContentID.FAST_USE_ITEM_WINDOW, ids, hideCallBack);
+        QuickWindow.instance.Show(FastUseItemWindow.Content, ids, hideCallBack);
         hideFireParticle();
     }
 }

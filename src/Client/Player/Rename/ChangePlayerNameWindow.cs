@@ -64,6 +64,8 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
     /// <summary>The dragon window names its dragon; from the bag, the rename goes to the lord's first dragon.</summary>
     private int? RenamedDragon() => obj is int type ? type : DragonProxy.Instance.getDefaultDragon()?.DragonType;
 
+    public static new readonly ContentKey<GetAndUseItemData> Content = new(ContentID.PLAYER_CHANGENAME_CONTENT);
+
     [Template(ContentID.PLAYER_CHANGENAME_CONTENT)]
     private static Node Template(ChangePlayerNameWindow view) => Kit.Paper(
         StripWidth,

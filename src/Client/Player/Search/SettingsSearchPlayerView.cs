@@ -47,11 +47,9 @@ public sealed class SettingsSearchPlayerView : SimpleListView
 }
 
 /// <summary>Sends the trimmed name, asks for further pages of the same name, and opens a found lord's profile.</summary>
-public sealed class SettingsSearchPlayerViewMediator(SettingsSearchPlayerView view) : SimpleListViewMediator("SettingsSearchPlayer", view)
+public sealed class SettingsSearchPlayerViewMediator(SettingsSearchPlayerView view) : SimpleListViewMediator<SettingsSearchPlayerView>("SettingsSearchPlayer", view)
 {
     public string currentSearchPlayerName = "";
-
-    private SettingsSearchPlayerView View => (SettingsSearchPlayerView)ListView;
 
     /// <summary>The name as it is sent: without white space around it or emoji.</summary>
     public static string Clean(string playerName) => Utils.FilterEmoji(playerName.Trim()).Trim();

@@ -32,6 +32,8 @@ public sealed class SettingsSearchView : ZyrContent
             Utils.resumeHNavigationWindowPaper(window);
     }
 
+    public static readonly ContentKey Content = new(ContentID.SETTINGS_SEARCH_CONTENT);
+
     [Template(ContentID.SETTINGS_SEARCH_CONTENT)]
     private static Node Template(SettingsSearchView view) => Kit.Paper(
         view.tabPage = Kit.TabPanel(ReportLayout.BigWidth).At(0, 16)
@@ -41,7 +43,7 @@ public sealed class SettingsSearchView : ZyrContent
 /// <summary>Gives the window its title and the paper that leaves room for the tabs.</summary>
 public sealed class SettingsSearchMediator(SettingsSearchView view) : ZyrContentMediator<SettingsSearchView>("SettingsSearchMediator", view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("settings.search"));
         Utils.setHNavigationWindowPaper(Window);

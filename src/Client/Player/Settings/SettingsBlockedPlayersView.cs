@@ -18,6 +18,8 @@ public sealed class SettingsBlockedPlayersView : SimpleListView
 
     private const int ListHeight = 480;
 
+    public static readonly ContentKey Content = new(ContentID.SETTINGS_BLOCKED_USERS);
+
     [Template(ContentID.SETTINGS_BLOCKED_USERS)]
     private static Node Template(SettingsBlockedPlayersView view) => Kit.Paper(
         Kit.Ribbon(520, out view.HeaderLabel).At(ReportLayout.BigWidth / 2f, -36),
@@ -50,10 +52,8 @@ public sealed class SettingsBlockedPlayersViewListItem : SettingsSearchPlayerLis
 }
 
 /// <summary>Shows a copy of the block list, again whenever it changes, and asks for a block to be lifted.</summary>
-public sealed class SettingsBlockedPlayersMediator(SettingsBlockedPlayersView view) : SimpleListViewMediator("SettingsBlockedPlayers", view)
+public sealed class SettingsBlockedPlayersMediator(SettingsBlockedPlayersView view) : SimpleListViewMediator<SettingsBlockedPlayersView>("SettingsBlockedPlayers", view)
 {
-    private SettingsBlockedPlayersView View => (SettingsBlockedPlayersView)ListView;
-
     public override Subscriptions ListSubscriptions() => new(base.ListSubscriptions())
     {
         { () => View.OnClickUnblock += HandleOnClickUnblock, () => View.OnClickUnblock -= HandleOnClickUnblock },
@@ -68,7 +68,7 @@ public sealed class SettingsBlockedPlayersMediator(SettingsBlockedPlayersView vi
     public override Interests ListNotificationInterests() =>
         new() { { BlackListNotification.REFRESH_MESSAGE_BLACK_LIST, _ => ReloadList() } };
 
-    public override void OnCreate(object? data) => SetTitle(I18n.T("common.manage.block.list"));
+    protected override void OnCreate() => SetTitle(I18n.T("common.manage.block.list"));
 
     public void ReloadList()
     {

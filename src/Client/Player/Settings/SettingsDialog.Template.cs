@@ -6,6 +6,8 @@ public sealed partial class SettingsDialog
     private const int Margin = (ReportLayout.BigWidth - Columns * EntryWidth - (Columns - 1) * Gap) / 2;
     private const int FooterWidth = ReportLayout.BigWidth - 2 * Margin, FooterY = -30 - 2 * (EntryHeight + Gap);
 
+    public static readonly ContentKey Content = new(ContentID.SETTINGS_CONTENT);
+
     [Template(ContentID.SETTINGS_CONTENT)]
     private static Node Template(SettingsDialog view) => Kit.Paper(
         view.entries = Kit.Cells(

@@ -6,6 +6,9 @@ namespace Zyr.Player;
 [Register(typeof(SettingsDialogMediator))]
 public sealed partial class SettingsDialog : ZyrContent
 {
+    /// <summary>The leaderboards, which have no view yet.</summary>
+    internal static readonly ContentKey Leaderboards = new(ContentID.SETTINGS_RANK);
+
     /// <summary>The name of the game centre entry, which is the same in every language.</summary>
     public const string AchievementName = "مركز الألعاب";
 
@@ -28,7 +31,7 @@ public sealed partial class SettingsDialog : ZyrContent
     public static string SupportAddress => ZyrPlatformConsts.SUPPORT_EMAIL;
 
     /// <summary>The leaderboards are a window of their own, offered once the game has one.</summary>
-    public static bool HasLeaderboards => Templates.Find(ContentID.SETTINGS_RANK) is not null;
+    public static bool HasLeaderboards => Templates.Find(Leaderboards.Id) is not null;
 
     /// <summary>A mail to support that says who is writing.</summary>
     public static string SupportMailLink(string name, int userId)
@@ -105,13 +108,13 @@ public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMedi
         { () => View.OnClickSupportEmailHandler += ClickSupportEmail, () => View.OnClickSupportEmailHandler -= ClickSupportEmail },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.settings"));
         View.initData();
     }
 
-    public override void OnBack(object? data) => SetTitle(I18n.T("common.settings"));
+    protected override void OnBack() => SetTitle(I18n.T("common.settings"));
 
     /// <summary>Shut to whoever has not reached the castle level of table key 104010.</summary>
     public static bool IsLeaderboardLocked(out int level)
@@ -121,15 +124,15 @@ public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMedi
         return PlayerProxy.CastleLevel < level;
     }
 
-    private void Show(string contentId) => Window.ShowContent(contentId);
+    private void Show(ContentKey content) => Window.ShowContent(content);
 
-    private void ClickAccount() => ZyrPlatform.Instance.SwitchUser(() => Show(ContentID.SETTINGS_ACCOUNT));
-    private void ClickOptions() => Show(ContentID.SETTINGS_OPTIONS_CONTENT);
-    private void ClickSearch() => Show(ContentID.SETTINGS_SEARCH_CONTENT);
-    private void ClickBlockedUsers() => Show(ContentID.SETTINGS_BLOCKED_USERS);
+    private void ClickAccount() => ZyrPlatform.Instance.SwitchUser(() => Show(SettingsAccountView.Content));
+    private void ClickOptions() => Show(SettingsOptionsView.Content);
+    private void ClickSearch() => Show(SettingsSearchView.Content);
+    private void ClickBlockedUsers() => Show(SettingsBlockedPlayersView.Content);
     private void ClickHowToPlay() => HelpshiftProxy.Instance.showFAQs();
-    private void ClickNotifications() => Show(ContentID.SETTINGS_NOTIFICATIONS);
-    private void ClickLanguage() => Show(ContentID.SETTINGS_LANGUAGE);
+    private void ClickNotifications() => Show(SettingsNotificationsView.Content);
+    private void ClickLanguage() => Show(SettingsLanguageView.Content);
     private void ClickAchievement() => ZyrGoogle.ShowGoogleAchievements();
 
     /// <summary>
@@ -155,6 +158,6 @@ public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMedi
             ZyrAlert.Show(I18n.T("alert.warning.rank.limitlevel"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT, "", null, null, "");
             return;
         }
-        Show(ContentID.SETTINGS_RANK);
+        Show(SettingsDialog.Leaderboards);
     }
 }

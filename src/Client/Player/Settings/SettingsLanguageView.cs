@@ -85,6 +85,8 @@ public sealed class SettingsLanguageView : ZyrContent
         select_effect.Node.SetActive(true);
     }
 
+    public static readonly ContentKey Content = new(ContentID.SETTINGS_LANGUAGE);
+
     [Template(ContentID.SETTINGS_LANGUAGE)]
     private static Node Template(SettingsLanguageView view) => Kit.Paper(
         SettingsRows.Switch(
@@ -114,7 +116,7 @@ public sealed class SettingsLanguageViewMediatoer(SettingsLanguageView view)
         { () => View.OnSwitchLanguageHandler += OnSwitchLanguage, () => View.OnSwitchLanguageHandler -= OnSwitchLanguage },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.language"));
         View.InitView();

@@ -76,6 +76,8 @@ public sealed class SettingsNotificationsView : ZyrContent
 
     private void ShowState(int row) => SettingsRows.ShowState(Toggles[row], onCaptions[row], offCaptions[row]);
 
+    public static readonly ContentKey Content = new(ContentID.SETTINGS_NOTIFICATIONS);
+
     [Template(ContentID.SETTINGS_NOTIFICATIONS)]
     private static Node Template(SettingsNotificationsView view) => Kit.Paper(
         Kit.ScrollArea(
@@ -113,7 +115,7 @@ public sealed class SettingsNotificationsViewMediator(SettingsNotificationsView 
         { () => View.OnChangeTopic += ChangeTopic, () => View.OnChangeTopic -= ChangeTopic },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("settings.notifications"));
         View.initData();

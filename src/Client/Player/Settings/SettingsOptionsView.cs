@@ -59,6 +59,8 @@ public sealed class SettingsOptionsView : ZyrContent
         toggle.ChangedByUser += report;
     }
 
+    public static readonly ContentKey Content = new(ContentID.SETTINGS_OPTIONS_CONTENT);
+
     [Template(ContentID.SETTINGS_OPTIONS_CONTENT)]
     private static Node Template(SettingsOptionsView view) => Kit.Paper(
         Kit.ScrollArea(
@@ -96,7 +98,7 @@ public sealed class SettingsOptionsViewMediator(SettingsOptionsView view) : ZyrC
     /// <summary>A switch that was never set is on.</summary>
     public static bool IsOn(string key) => Prefs.GetInt(key, 1) != 0;
 
-    public override void OnCreate(object? data) =>
+    protected override void OnCreate() =>
         View.initData(IsOn(SoundManager.MusicSwitch), IsOn(SoundManager.EffectsSwitch), IsOn(HelperProxy.SWITCH));
 
     private static void ChangeMusic(bool on)

@@ -9,6 +9,8 @@ public sealed partial class ZyrAlert
     private const int ButtonWidth = 180, ButtonHeight = 54, ButtonStep = 200;
     private const int IconRoom = 34;
 
+    public static readonly ContentKey<AlertVO> Content = new(ContentID.ALERT);
+
     [Template(ContentID.ALERT)]
     private static Node Template(ZyrAlert view) => Kit.Paper(PaperWidth, 0,
         view.messageArea = Kit.ScrollArea(out view.scroll, TextWidth, ShortTextHeight,

@@ -40,7 +40,7 @@ public sealed partial class ZyrAlert : ZyrContent
             cancelIcon = canceliconName,
             alignment = alignment,
         };
-        Facade.Instance.SendNotification(new ShowFrameNotication(WindowID.ALERT, ContentID.ALERT, alert, WindowStyle.NPC_WINDOW));
+        Facade.Instance.SendNotification(ShowFrameNotication.Of(WindowID.ALERT, Content, alert, WindowStyle.NPC_WINDOW));
     }
 
     /// <summary>The usual question, with "confirm" and "cancel".</summary>

@@ -14,7 +14,7 @@ public static partial class Utils
 
     /// <summary>Whether the alliance button leads anywhere: to the player's alliance, or to the window where one is found and joined.</summary>
     public static bool CanReachAlliances => Templates.Find(
-        AllianceProxy.Instance.HasAlliance ? ContentID.ALLIANCE_DIALOG : ContentID.ALLIANCE_TUTORIAL_CONTENT) is not null;
+        AllianceProxy.Instance.HasAlliance ? AllianceContents.Alliance.Id : AllianceContents.Tutorial.Id) is not null;
 
     /// <summary>Opens the player's alliance, or the invitation to join one; says so while this world has neither.</summary>
     public static void PressAllianceButton(bool isChromeButton)
@@ -27,11 +27,10 @@ public static partial class Utils
         }
         if (!AllianceProxy.Instance.HasAlliance)
         {
-            windows.Show(WindowID.ALLIANCE_TUTORIAL_DIALOG, ContentID.ALLIANCE_TUTORIAL_CONTENT, null, WindowStyle.POP_ALLIANCE_WINDOW);
+            windows.Show(WindowID.ALLIANCE_TUTORIAL_DIALOG, AllianceContents.Tutorial, WindowStyle.POP_ALLIANCE_WINDOW);
             return;
         }
         long allianceId = PlayerProxy.Instance.allianceID;
-        var data = new Dictionary<string, object> { ["id"] = allianceId, ["from"] = 1, ["isUI"] = isChromeButton };
-        windows.Show(WindowID.ALLIANCE_DIALOG, ContentID.ALLIANCE_DIALOG, data, WindowStyle.POP_BIG_WINDOW);
+        windows.Show(WindowID.ALLIANCE_DIALOG, AllianceContents.Alliance, new AllianceVisit(allianceId, 1, isChromeButton), WindowStyle.POP_BIG_WINDOW);
     }
 }

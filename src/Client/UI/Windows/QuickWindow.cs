@@ -46,8 +46,15 @@ public class QuickWindow : ZyrWindow
         Stack.ShowMask();
     }
 
-    /// <summary>The callback and the permission apply even when another content is open already and stays.</summary>
-    public void Show(string contentId, object? data, Action? hideCallBack, bool allowClose = true)
+    /// <summary>Slides in with a content that takes data. The callback and the permission apply even when another content is open already and stays.</summary>
+    public void Show<TData>(ContentKey<TData> content, TData data, Action? hideCallBack = null, bool allowClose = true) =>
+        Show(content.Id, data, hideCallBack, allowClose);
+
+    /// <summary>Slides in with a content that takes no data. The callback and the permission apply as above.</summary>
+    public void Show(ContentKey content, Action? hideCallBack = null, bool allowClose = true) =>
+        Show(content.Id, null, hideCallBack, allowClose);
+
+    private void Show(string contentId, object? data, Action? hideCallBack, bool allowClose)
     {
         Show(contentId, data);
         this.hideCallBack = hideCallBack;

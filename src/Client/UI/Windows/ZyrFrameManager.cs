@@ -12,9 +12,13 @@ public sealed class ZyrFrameManager() : Proxy(NAME)
 
     public bool HaveOpenWindow => ZyrFrame is { HaveOpenWindows: true };
 
-    /// <summary>Opens the window within the call. One that is already open stays as it is.</summary>
-    public void Show(string id, string contentId, object? data = null, string styleId = WindowStyle.POP_WINDOW) =>
-        SendNotification(new ShowFrameNotication(id, contentId, data, styleId));
+    /// <summary>Opens the window on a content that takes data, within the call. One that is already open stays as it is.</summary>
+    public void Show<TData>(string id, ContentKey<TData> content, TData data, string styleId = WindowStyle.POP_WINDOW) =>
+        SendNotification(ShowFrameNotication.Of(id, content, data, styleId));
+
+    /// <summary>Opens the window on a content that takes no data, within the call. One that is already open stays as it is.</summary>
+    public void Show(string id, ContentKey content, string styleId = WindowStyle.POP_WINDOW) =>
+        SendNotification(ShowFrameNotication.Of(id, content, styleId));
 
     public void Hide(string id) => SendNotification(new HideFrameNotication(id));
 }

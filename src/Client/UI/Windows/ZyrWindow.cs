@@ -58,8 +58,13 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
 
     public virtual void Hide() => isShow = false;
 
-    /// <summary>Moves to another of the contents that <see cref="WindowMapping"/> allows this window.</summary>
-    public void ShowContent(string contentId, object? data = null, bool isBack = false)
+    /// <summary>Moves to another of the contents that <see cref="WindowMapping"/> allows this window, one that takes data.</summary>
+    public void ShowContent<TData>(ContentKey<TData> content, TData data) => ShowContent(content.Id, data);
+
+    /// <summary>Moves to another of the contents that <see cref="WindowMapping"/> allows this window, one that takes no data.</summary>
+    public void ShowContent(ContentKey content) => ShowContent(content.Id, null);
+
+    private void ShowContent(string contentId, object? data, bool isBack = false)
     {
         if (!WindowMapping.windows.TryGetValue(id, out var allowed))
         {

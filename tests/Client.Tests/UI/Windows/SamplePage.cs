@@ -7,6 +7,8 @@ public sealed class SamplePage : ZyrContent
     public const string Front = "sample_front", Second = "sample_second", Small = "sample_small";
     public const string WindowA = "sample_a", WindowB = "sample_b", WindowC = "sample_c";
 
+    public static readonly ContentKey<string?> SecondPage = new(Second), SmallPage = new(Small);
+
     public Button btnNext = null!;
     public Sprite cell = null!;
     public UIHelpContent help = null!;
@@ -31,7 +33,7 @@ public sealed class SamplePage : ZyrContent
             .WithTip(() => ("الخشب", "يُقطع في المناشر، ولا يقوم بناء ولا يُصنع قوس من دونه.")),
         Kit.HelpButton(() => view.help.Show("قواعد الترقية", string.Concat(Enumerable.Repeat("لا يعلو مبنى على مستوى القلعة. ", 40))))
             .At(160, -300),
-        view.btnNext = Kit.PrimaryButton(() => view.window.ShowContent(Second, "on"), "التفاصيل").At(300, -395),
+        view.btnNext = Kit.PrimaryButton(() => view.window.ShowContent(SecondPage, "on"), "التفاصيل").At(300, -395),
         view.help = Kit.HelpPopup().At(500, -278));
 
     [Template(Small)]
@@ -40,13 +42,13 @@ public sealed class SamplePage : ZyrContent
         view.btnNext = Kit.GoldButton(() => ZyrAlert.Show("لا تملك ما يكفي من الذهب."), "شراء واستخدام").At(300, -190));
 }
 
-public sealed class SamplePageMediator(SamplePage view) : ZyrContentMediator<SamplePage>(view)
+public sealed class SamplePageMediator(SamplePage view) : ZyrContentMediator<SamplePage, string?>(view)
 {
-    public override void OnCreate(object? data)
+    protected override void OnCreate(string? data)
     {
         View.Calls.Add($"create {data}");
         SetTitle("ترقية القلعة");
     }
 
-    public override void OnBack(object? data) => View.Calls.Add($"back {data}");
+    protected override void OnBack(string? data) => View.Calls.Add($"back {data}");
 }

@@ -87,7 +87,7 @@ public sealed class WindowTests : IDisposable
     {
         stage.Open(WindowA, Front);
         var second = stage.Open(WindowB, Front);
-        second.ShowContent(Second);
+        second.ShowContent(SecondPage, null);
         ZyrFrameManager.Instance.Hide(WindowA);
         stage.Settle();
         var third = stage.Open(WindowC, Small);
@@ -131,12 +131,12 @@ public sealed class WindowTests : IDisposable
     public void A_content_without_a_template_leaves_nothing_behind()
     {
         stage.Expect("sample_without_template");
-        ZyrFrameManager.Instance.Show(WindowA, "sample_without_template");
+        ZyrFrameManager.Instance.Show(WindowA, new ContentKey("sample_without_template"));
         QuickWindow.instance.Show("sample_without_template", null);
         Assert.False(stage.Frame.HaveOpenWindows);
 
         var window = stage.Open(WindowA, Front);
-        window.ShowContent("sample_without_template");
+        window.ShowContent(new ContentKey("sample_without_template"));
         Assert.True(window.getCurrentContent()!.IsRunning);
         Assert.Equal(3, stage.Logged.Count(line => line.Level == LogLevel.Missing));
     }
@@ -157,7 +157,7 @@ public sealed class WindowTests : IDisposable
     public void The_quick_window_slides_over_a_window_and_under_its_own_alert()
     {
         stage.Open(WindowA, Front);
-        QuickWindow.instance.Show(Small, null);
+        QuickWindow.instance.Show(SmallPage, null);
         stage.Settle();
         stage.Picture("scene-quick-window");
 
@@ -174,7 +174,7 @@ public sealed class WindowTests : IDisposable
     public void A_quick_window_that_may_not_close_waits_to_be_forced()
     {
         var closings = 0;
-        QuickWindow.instance.Show(Small, null, () => closings++, allowClose: false);
+        QuickWindow.instance.Show(SmallPage, null, () => closings++, allowClose: false);
         stage.Settle();
         Assert.True(Overlay.mask.IsRunning && Overlay.isBlur());
 
@@ -187,7 +187,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, false), (closings, stage.Frame.HaveOpenWindows));
 
         // One that may close goes with a tap beside it, and takes the blurred still with it.
-        QuickWindow.instance.Show(Small, null);
+        QuickWindow.instance.Show(SmallPage, null);
         stage.Settle();
         stage.Click(Beside);
         stage.Settle();
@@ -197,13 +197,13 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Closing_everything_keeps_the_permanent_windows()
     {
-        QuickWindow.instance.Show(Small, null);
-        TopWindow.instance.Show(Small, null);
+        QuickWindow.instance.Show(SmallPage, null);
+        TopWindow.instance.Show(SmallPage, null);
         stage.Frame.CloseAllWindow();
         stage.Settle();
         Assert.Empty(stage.All<SamplePage>());
 
-        TopWindow.instance.Show(Small, null);
+        TopWindow.instance.Show(SmallPage, null);
         stage.Settle();
         stage.Picture("scene-top-window");
         stage.Tap(TopWindow.instance.head!.closeButton!);

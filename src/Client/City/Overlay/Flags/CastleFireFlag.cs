@@ -12,7 +12,7 @@ public sealed class CastleFireFlag : CollectionFlag
     private int preCount = -1;
 
     public static void OnClickCastleFire() =>
-        ZyrFrameManager.Instance.Show(WindowID.DURABILITYVIEW_DIALOG, ContentID.DURABILITYVIEW_CONTENT);
+        ZyrFrameManager.Instance.Show(WindowID.DURABILITYVIEW_DIALOG, DurabilityView.Content);
 
     public override void SetPrecent(float percent)
     {

@@ -94,7 +94,7 @@ public class CollectionFlag : Component, IClickHandler
         if (Node.Name != MerchantPeddler)
             return;
         CityProxy.Instance.ReadyHidePeddlerFlag();
-        ZyrFrameManager.Instance.Show(WindowID.CITY_MARKET_DIALOG, ContentID.CITY_MARKET_CONTENT, null, WindowStyle.BIG_TAB_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.CITY_MARKET_DIALOG, CityMarket.Content, WindowStyle.BIG_TAB_WINDOW);
     }
 
     private void FinishForFree(Worker job)

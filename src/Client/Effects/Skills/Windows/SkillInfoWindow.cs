@@ -123,6 +123,8 @@ public sealed class SkillInfoWindow : ZyrContent
         bar.Value = Math.Clamp(value / 100, 0, 1);
     }
 
+    public static readonly ContentKey<SkillTreeView> Content = new(ContentID.SKILLINFO_WINDOW_CONTENT);
+
     [Template(ContentID.SKILLINFO_WINDOW_CONTENT)]
     private static Node Template(SkillInfoWindow view) => Kit.Paper(
         Width,

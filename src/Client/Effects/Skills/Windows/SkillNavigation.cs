@@ -104,7 +104,7 @@ public sealed class SkillNavigation : ZyrContent
     public void showResetSkillPointWindow()
     {
         var item = ItemProxy.Instance.getSkillResetItem()[currentIndex];
-        QuickWindow.instance.Show(ContentID.GETANDUSE_ITEM_CONTENT, new GetAndUseItemData([item]));
+        QuickWindow.instance.Show(GetAndUseItemWindow.Content, new GetAndUseItemData([item]));
     }
 
     public void playerSkillChange()
@@ -125,6 +125,8 @@ public sealed class SkillNavigation : ZyrContent
 
     private void ShowPoints(string page, int points) => tabPage.tab.GetTabById(page)?.SetFlag(Math.Max(points, 0));
 
+    public static readonly ContentKey Content = new(ContentID.SKILL_NAVIGATION_CONTENT);
+
     [Template(ContentID.SKILL_NAVIGATION_CONTENT)]
     private static Node Template(SkillNavigation view) => Kit.Paper(
         view.tabPage = Kit.TabPanel(ReportLayout.BigWidth),
@@ -139,7 +141,7 @@ public sealed class SkillNavigationMediator(SkillNavigation view) : ZyrContentMe
 {
     public override Interests ListNotificationInterests() => new() { { DefaultNotication.PLAYER_SKILL_CHANGE, SkillChanged } };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.skills"));
         View.initData();

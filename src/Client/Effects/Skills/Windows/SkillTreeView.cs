@@ -36,7 +36,7 @@ public abstract partial class SkillTreeView : ZyrContent
     public void showSkillInfoWindow(SkillNode node)
     {
         currentNode = node;
-        QuickWindow.instance.Show(ContentID.SKILLINFO_WINDOW_CONTENT, this);
+        QuickWindow.instance.Show(SkillInfoWindow.Content, this);
     }
 
     public float GetLeftItemX() => content.X;
@@ -76,10 +76,10 @@ public sealed class SkillTreeViewMonster : SkillTreeView
 /// <summary>Fills its tree whenever the tree is shown.</summary>
 public sealed class SkillTreeViewDevelopMediator(SkillTreeViewDevelop view) : ZyrContentMediator<SkillTreeViewDevelop>(view)
 {
-    public override void OnCreate(object? data) => View.setData();
+    protected override void OnCreate() => View.setData();
 }
 
 public sealed class SkillTreeViewMonsterMediator(SkillTreeViewMonster view) : ZyrContentMediator<SkillTreeViewMonster>(view)
 {
-    public override void OnCreate(object? data) => View.setData();
+    protected override void OnCreate() => View.setData();
 }

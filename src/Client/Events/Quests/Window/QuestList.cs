@@ -25,6 +25,8 @@ public sealed class QuestList : BaseListView
     public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index) =>
         base.ItemForRowAtIndexPath(list, index).Set(row => ((QuestListItem)row).SetData(quests[index]));
 
+    public static readonly ContentKey Content = new(ContentID.TASKVIEW_CONTENT);
+
     [Template(ContentID.TASKVIEW_CONTENT)]
     private static Node Template(QuestList view) => Kit.Paper(
         Kit.ListView(view, Width, Height, QuestListItem.Prototype(Width), I18n.T("quests.empty")).At(20, -18));

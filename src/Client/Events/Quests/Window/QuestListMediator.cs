@@ -10,7 +10,7 @@ public sealed class QuestListMediator(QuestList view) : ZyrContentMediator<Quest
         { () => View.OnQuestHandler += OnQuest, () => View.OnQuestHandler -= OnQuest },
     };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("common.mission"));
         Fill();

@@ -5,6 +5,8 @@ public sealed partial class MapBarbarianCampView
     private const int Width = 1100, Side = 330, ColumnX = 374, ColumnWidth = 702, DropSide = 76, DropPitch = DropSide + 12;
     private const int ButtonY = -548;
 
+    public static readonly ContentKey<MapCellVO> Content = new(ContentID.MAP_BARBARIAN_CAMP_CONTENT);
+
     [Template(ContentID.MAP_BARBARIAN_CAMP_CONTENT)]
     private static Node Template(MapBarbarianCampView view) => Kit.Paper(
         Width, 612,

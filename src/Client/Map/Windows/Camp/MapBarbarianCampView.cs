@@ -93,7 +93,7 @@ public sealed partial class MapBarbarianCampView : ZyrContent
         MapProxy.Instance.OnRallyWar(cell);
     }
 
-    public void OnAddAction() => QuickWindow.instance.Show(ContentID.FAST_USE_ITEM_WINDOW, ItemProxy.Instance.getAddActionItem());
+    public void OnAddAction() => QuickWindow.instance.Show(FastUseItemWindow.Content, ItemProxy.Instance.getAddActionItem());
 
     /// <summary>Looks for the nearest camp of the next level that the lord may take on.</summary>
     public void OnGoTo()

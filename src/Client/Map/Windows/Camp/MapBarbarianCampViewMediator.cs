@@ -32,7 +32,7 @@ public sealed class MapBarbarianCampViewMediator(MapBarbarianCampView view) : Zy
     private void Attack()
     {
         ZyrFrameManager.Instance.Show(
-            WindowID.SELECT_TROOPS, ContentID.SELECT_TROOP_LIST, new MarchVO(MarchSubType.ATTACK, Data), WindowStyle.POP_BIG_WINDOW);
+            WindowID.SELECT_TROOPS, SelectTroopList.Content, new MarchVO(MarchSubType.ATTACK, Data), WindowStyle.POP_BIG_WINDOW);
         Window.CloseWindow();
     }
 }

@@ -80,6 +80,8 @@ public sealed class MapGatherInfo : ZyrContent
     private static float Share(MapGatherVO gathering) =>
         gathering.res_amount_total == 0 ? 0 : (float)gathering.haveGethed / gathering.res_amount_total;
 
+    public static readonly ContentKey<MapCellVO> Content = new(ContentID.MAP_GATHER_INFO);
+
     [Template(ContentID.MAP_GATHER_INFO)]
     private static Node Template(MapGatherInfo view) => Kit.Paper(
         Kit.RowPlate(

@@ -73,6 +73,8 @@ public sealed class MapResideInfo : ZyrContent
         list.itemForRowAtIndexPath = (view, index) => view.ReuseOrCreate(rowTemplate).Set(item => item.SetData(rows[index], index, isThrone));
     }
 
+    public static readonly ContentKey<MapResidents> Content = new(ContentID.MAP_RESIZE_INFO);
+
     [Template(ContentID.MAP_RESIZE_INFO)]
     private static Node Template(MapResideInfo view) => Kit.Paper(
         ReportLayout.UsualWidth,

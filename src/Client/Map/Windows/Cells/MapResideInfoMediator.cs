@@ -1,19 +1,19 @@
 namespace Zyr.Map;
 
 /// <summary>Fills the residence window from a cell or from the throne's garrison, and refills it when that cell's troops change.</summary>
-public sealed class MapResideInfoMediator(MapResideInfo view) : ZyrContentMediator<MapResideInfo>("MapResizeInfoMediator", view)
+public sealed class MapResideInfoMediator(MapResideInfo view) : ZyrContentMediator<MapResideInfo, MapResidents>("MapResizeInfoMediator", view)
 {
     private MapCellVO? cell;
 
     public override Interests ListNotificationInterests() => new() { { UpdateMapNotication.UPDATE_MAP_DATA, Refresh } };
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate(MapResidents residents)
     {
         SetTitle(I18n.T("dialogs.reside.title"));
-        cell = data as MapCellVO;
+        cell = residents.Cell;
         if (cell is not null)
             View.UpdateData(MapResideVO.Of(cell), throne: false);
-        else if (data is ZyrServer.APiThroneTroopInfo throne)
+        else if (residents.Throne is { } throne)
             View.UpdateData(MapResideVO.Of(throne), throne: true);
     }
 

@@ -69,6 +69,8 @@ public sealed class MapResourceInfo : ZyrContent
             };
     }
 
+    public static readonly ContentKey<MapCellVO> Content = new(ContentID.MAP_RESOURCE_INFO);
+
     [Template(ContentID.MAP_RESOURCE_INFO)]
     private static Node Template(MapResourceInfo view) => Kit.Paper(
         Width, Height,

@@ -168,7 +168,7 @@ public sealed class ExploreView : ZyrContent
     }
 
     public void OnAddPoint() => QuickWindow.instance.Show(
-        ContentID.GETANDUSE_ITEM_CONTENT, ItemProxy.Instance.getAddExplorePointItemData(() =>
+        GetAndUseItemWindow.Content, ItemProxy.Instance.getAddExplorePointItemData(() =>
         {
             if (Node.Exists()) UpdatePoints();
         }));
@@ -178,6 +178,8 @@ public sealed class ExploreView : ZyrContent
         CancelAll();
         base.OnDestroy();
     }
+
+    public static readonly ContentKey<MapCellVO> Content = new(ContentID.EXPLORE_VIEW);
 
     [Template(ContentID.EXPLORE_VIEW)]
     private static Node Template(ExploreView view) => Kit.Paper(

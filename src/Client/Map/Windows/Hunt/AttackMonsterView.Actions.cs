@@ -12,7 +12,7 @@ public sealed partial class AttackMonsterView
 
     public void onClickMaxAttack() => Attack(cantMaxattack, loop: 1);
 
-    public void onClickAddStamina() => QuickWindow.instance.Show(ContentID.FAST_USE_ITEM_WINDOW, ItemProxy.Instance.getAddStaminaItem());
+    public void onClickAddStamina() => QuickWindow.instance.Show(FastUseItemWindow.Content, ItemProxy.Instance.getAddStaminaItem());
 
     /// <summary>
     /// Takes the player to the college, whose research opens the monster's level; without one, offers to go and build it,
@@ -31,7 +31,7 @@ public sealed partial class AttackMonsterView
         ZyrFrameManager.Instance.Hide(WindowID.ATTACKMONSTERVIEW_DIALOG);
         SceneProxy.Instance.ChangeScene(SceneState.CITY);
         Facade.Instance.SendNotification(new MoveSlotNotication(college.slot, 1, () => ZyrFrameManager.Instance.Show(
-            WindowID.RESEARCHABILITIESVIEW_DIALOG, ContentID.RESEARCHABILITIESVIEW_CONTENT, null, WindowStyle.POP_WINDOW)));
+            WindowID.RESEARCHABILITIESVIEW_DIALOG, ResearchAbilitiesView.Content, null, WindowStyle.POP_WINDOW)));
     }
 
     private static void GoBuildCollege()

@@ -5,6 +5,8 @@ public sealed partial class AttackMonsterView
     private const int Width = 1100, Side = 300, Tall = 330, Top = -24, HeroX = 24, MonsterX = Width - 24 - Side, Middle = Width / 2;
     private const int RewardSide = 76, RewardPitch = RewardSide + 12, BarY = Top - Tall - 34, ButtonY = -548, ButtonWidth = 300;
 
+    public static readonly ContentKey<MapCellVO> Content = new(ContentID.ATTACKMONSTERVIEW_CONTENT);
+
     [Template(ContentID.ATTACKMONSTERVIEW_CONTENT)]
     private static Node Template(AttackMonsterView view) => Kit.Paper(
         Width, 612,

@@ -1,14 +1,13 @@
 namespace Zyr.UI;
 
 /// <summary>The base of the mediators of paged lists: it hears taps on items and requests for the next page.</summary>
-public class SimpleListViewMediator(string mediatorName, SimpleListView view) : ZyrContentMediator(mediatorName, view)
+public abstract class SimpleListViewMediator<TView>(string mediatorName, TView view) : ZyrContentMediator<TView>(mediatorName, view)
+    where TView : SimpleListView
 {
-    public SimpleListView ListView { get; } = view;
-
     public override Subscriptions ListSubscriptions() => new()
     {
-        { () => ListView.OnClickListItem += OnClickListItem, () => ListView.OnClickListItem -= OnClickListItem },
-        { () => ListView.OnLoadMore += OnLoadMore, () => ListView.OnLoadMore -= OnLoadMore },
+        { () => View.OnClickListItem += OnClickListItem, () => View.OnClickListItem -= OnClickListItem },
+        { () => View.OnLoadMore += OnLoadMore, () => View.OnLoadMore -= OnLoadMore },
     };
 
     /// <summary>Pages count from 1, so the one to ask for is <paramref name="numLoadedPages"/> + 1.</summary>

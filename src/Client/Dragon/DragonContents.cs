@@ -1,0 +1,19 @@
+namespace Zyr.Dragon;
+
+/// <summary>
+/// The dragon's contents, each opened on one dragon. They have no view yet: a key moves beside its view when that is written.
+/// </summary>
+public static class DragonContents
+{
+    public static readonly ContentKey<DragonVO> Dragon = new(ContentID.DRAGON_CONTENT);
+    public static readonly ContentKey<DragonVO> Ability = new(ContentID.DRAGON_ABILITY);
+    public static readonly ContentKey<DragonVO> Travel = new(ContentID.DRAGON_TRAVAL_CONFIRM);
+    public static readonly ContentKey<DragonVO> UpgradeSuccess = new(ContentID.DRAGON_UPGRADE_SUCCESS);
+    public static readonly ContentKey<DragonVO> StageSuccess = new(ContentID.DRAGON_STAGE_SUCCESS);
+    public static readonly ContentKey<DragonVO> StepSuccess = new(ContentID.DRAGON_STEP_SUCCESS);
+
+    /// <summary>Opened with what to do with the type of the dragon that the player picks.</summary>
+    public static readonly ContentKey<Action<int>> MarchSelect = new(ContentID.DRAGON_MARCH_SELECT);
+
+    public static readonly ContentKey SevenDays = new(ContentID.DRAGON_SEVENDAYS_LOGIN_CONTENT);
+}

@@ -1,0 +1,29 @@
+namespace Zyr.Events;
+
+/// <summary>
+/// The contents of events and offers that the rest of the game opens, with the data each takes. They have no view yet: a key moves
+/// beside its view when that is written.
+/// </summary>
+public static class EventContents
+{
+    public static readonly ContentKey<ChestOpening> ChestRewards = new(ContentID.OBTAIN_CHEST_CONTENT);
+    public static readonly ContentKey<PaymentPage> Payment = new(ContentID.PAYMENT_CONTENT);
+    public static readonly ContentKey MonthCard = new(ContentID.WEEKMONTHCARDVIEW_CONTENT);
+
+    /// <summary>Opened with the standing of the seven days when there is something to claim, and without it from the ship.</summary>
+    public static readonly ContentKey<SevenDaysViewVO?> SevenDays = new(ContentID.SEVENDAYS_LOGIN_CONTENT);
+
+    public static readonly ContentKey LoginChests = new(ContentID.ACTIVITY_LOGIN_CONTENT);
+    public static readonly ContentKey RandomOffer = new(ContentID.IAP_RANDOM_CONTENT);
+    public static readonly ContentKey Activities = new(ContentID.ACTIVITY_CONTENT);
+    public static readonly ContentKey DailyOffers = new(ContentID.DAILY_IAP_CONTENT);
+    public static readonly ContentKey EvaGift = new(ContentID.EVAGIFT_CONTENT);
+    public static readonly ContentKey<Activity_PaymentDataVO> TopUp = new(ContentID.ACTIVITY_TOPUP_CONTENT);
+    public static readonly ContentKey<Activity_PaymentDataVO> PaymentActivity = new(ContentID.ACTIVITY_PAYMENT_CONTENT);
+    public static readonly ContentKey<IapVO> OfferBought = new(ContentID.IAPREWARDVIEW_CONTENT);
+    public static readonly ContentKey CastleAchievements = new(ContentID.CASTLELEVELACHIEVEMENTVIEW_CONTENT);
+    public static readonly ContentKey WheelGame = new(ContentID.WHEEL_GAME_CONTENT);
+    public static readonly ContentKey WishingTree = new(ContentID.WISHING_TREE_CONTENT);
+    public static readonly ContentKey SmallGame = new(ContentID.SMALL_GAME_BOARD_CONTENT);
+    public static readonly ContentKey Vip = new(ContentID.VIPVIEW_CONTENT);
+}

@@ -1,0 +1,147 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Zyr.Client.Tests.UI;
+
+/// <summary>
+/// A content receives what it is shown with only typed: its mediator derives from a typed form, nothing outside the window system
+/// reads the content's untyped data, and every key that opens a content carries the type its mediator takes.
+/// </summary>
+public sealed class ContentDataTests
+{
+    private const BindingFlags Everything =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    private static readonly Type[] TypedForms = [typeof(ZyrContentMediator<>), typeof(ZyrContentMediator<,>)];
+
+    /// <summary>The window system itself hands the data on, and takes it back for the way back.</summary>
+    private static readonly Type[] WindowSystem = [typeof(ZyrContent), typeof(ZyrContentMediator), typeof(ZyrWindow)];
+
+    private static readonly MethodInfo[] UntypedData =
+    [
+        typeof(ZyrContent).GetProperty(nameof(ZyrContent.Data))!.GetMethod!,
+        typeof(ZyrContent).GetEvent(nameof(ZyrContent.OnCreate))!.AddMethod!,
+        typeof(ZyrContent).GetEvent(nameof(ZyrContent.OnBack))!.AddMethod!,
+    ];
+
+    private static readonly OpCode[] OneByte = new OpCode[0x100], TwoByte = new OpCode[0x100];
+
+    private static IEnumerable<Type> ClientTypes => typeof(ZyrContentMediator).Assembly.GetTypes();
+
+    [Fact]
+    public void Every_content_mediator_derives_from_a_typed_form()
+    {
+        var untyped = ClientTypes
+            .Where(type => type.IsSubclassOf(typeof(ZyrContentMediator)) && !IsTypedForm(type) && TypedBase(type) is null)
+            .Select(type => type.FullName);
+        Assert.Empty(untyped);
+    }
+
+    [Fact]
+    public void Nothing_outside_the_window_system_reads_what_a_content_was_shown_with_untyped()
+    {
+        var readers = ClientTypes
+            .Where(type => !WindowSystem.Contains(type) && !IsTypedForm(type))
+            .SelectMany(type => type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
+            .Where(method => CallsOf(method).Any(UntypedData.Contains))
+            .Select(method => $"{method.DeclaringType!.FullName}.{method.Name}");
+        Assert.Empty(readers);
+    }
+
+    [Fact]
+    public void Every_key_names_a_content_of_its_own_and_the_data_that_its_mediator_takes()
+    {
+        var keys = ClientTypes.SelectMany(type => type.GetFields(Everything))
+            .Where(field => field.IsStatic && IsKey(field.FieldType))
+            .Select(field => (Field: $"{field.DeclaringType!.Name}.{field.Name}", Id: KeyId(field), Data: KeyData(field.FieldType)))
+            .ToList();
+        Assert.NotEmpty(keys);
+        Assert.Empty(keys.GroupBy(key => key.Id).Where(same => same.Count() > 1).Select(same => string.Join(", ", same.Select(key => key.Field))));
+
+        var views = ClientTypes.SelectMany(type => type.GetMethods(Everything))
+            .SelectMany(method => method.GetCustomAttributes<TemplateAttribute>().Select(template => (template.Id, method)))
+            .ToDictionary(template => template.Id, template => template.method.GetParameters().FirstOrDefault()?.ParameterType);
+        var wrong = keys
+            .Where(key => views.GetValueOrDefault(key.Id) is { } view && MediatorData(view) != key.Data)
+            .Select(key => $"{key.Field} opens \"{key.Id}\" with {key.Data?.Name ?? "nothing"}, but its mediator takes "
+                + $"{MediatorData(views[key.Id]!)?.Name ?? "nothing"}");
+        Assert.Empty(wrong);
+    }
+
+    private static bool IsTypedForm(Type type) => type.IsGenericType && TypedForms.Contains(type.GetGenericTypeDefinition());
+
+    /// <summary>The typed form that a mediator derives from, if it does.</summary>
+    private static Type? TypedBase(Type type)
+    {
+        for (var step = type.BaseType; step is not null; step = step.BaseType)
+        {
+            if (IsTypedForm(step))
+                return step;
+        }
+        return null;
+    }
+
+    private static bool IsKey(Type type) =>
+        type == typeof(ContentKey) || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ContentKey<>));
+
+    private static string KeyId(FieldInfo field) => (string)field.FieldType.GetProperty(nameof(ContentKey.Id))!.GetValue(field.GetValue(null))!;
+
+    private static Type? KeyData(Type key) => key.IsGenericType ? key.GetGenericArguments()[0] : null;
+
+    /// <summary>What the mediator of a view takes, or null for nothing; a view without a mediator takes nothing.</summary>
+    private static Type? MediatorData(Type view) =>
+        view.GetCustomAttribute<RegisterAttribute>()?.MediatorType is { } mediator && TypedBase(mediator) is { } typed
+            ? typed.GetGenericArguments().ElementAtOrDefault(1)
+            : null;
+
+    /// <summary>The methods that a method calls, read from its body.</summary>
+    private static IEnumerable<MethodBase> CallsOf(MethodBase method)
+    {
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
+            yield break;
+        for (var at = 0; at < code.Length;)
+        {
+            var opcode = code[at] == 0xFE ? TwoByte[code[at + 1]] : OneByte[code[at]];
+            at += opcode.Size;
+            if (opcode.OperandType == OperandType.InlineMethod && Resolve(method, BitConverter.ToInt32(code, at)) is { } called)
+                yield return called;
+            at += OperandSize(opcode, code, at);
+        }
+    }
+
+    private static MethodBase? Resolve(MethodBase method, int token)
+    {
+        var generic = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
+        var own = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        try
+        {
+            return method.Module.ResolveMethod(token, generic, own);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static int OperandSize(OpCode opcode, byte[] code, int at) => opcode.OperandType switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
+        _ => 4,
+    };
+
+    static ContentDataTests()
+    {
+        foreach (var opcode in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (OpCode)field.GetValue(null)!))
+        {
+            var value = (ushort)opcode.Value;
+            if (opcode.Size == 1)
+                OneByte[value] = opcode;
+            else
+                TwoByte[value & 0xFF] = opcode;
+        }
+    }
+}
