@@ -67,7 +67,8 @@ internal static class ItemEffects
 
         var choice = used.Item.ParseValueReward()?.ElementAtOrDefault(used.Choice - 1);
         Refusal.Unless(choice is not null, ErrorCode.BadRequest, "no such choice");
-        used.Player.GiveRewards([ForAll(used, choice)]);
+        Refusal.Unless(CanHold(used.Player, choice!), ErrorCode.RequirementNotMet, "that resource is locked");
+        used.Player.GiveRewards([ForAll(used, choice!)]);
     }
 
     [On]
@@ -84,6 +85,12 @@ internal static class ItemEffects
         // The client shows whatever this section lists as won.
         rewards.inventory!.Remove($"{used.Item.ID}");
     }
+
+    // Stone and ore stay locked until the castle reaches the level of their row, and a city that has not unlocked one neither shows
+    // nor keeps it.
+    private static bool CanHold(Player player, int[] reward) =>
+        reward[0] != (int)RewardKind.Resource || !player.World.Tables.gatheringResource.TryGetValue((ResourceConstants)reward[1], out var row)
+        || player.City.CastleLevel >= row.UNLOCK_LEVEL;
 
     private static int[] ForAll(ItemUsed used, int[] reward) => [reward[0], reward[1], used.Times(reward[2])];
 }

@@ -56,6 +56,27 @@ public sealed class BagJourneyTests
         Assert.Contains(SlotItem, Shelf(game));
     }
 
+    [Theory]
+    [InlineData(4, "food,wood")]
+    [InlineData(5, "food,wood,stone")]
+    [InlineData(10, "food,wood,stone,ore")]
+    public void AResourceBoxOffersOnlyWhatTheCastleHasUnlocked(int castle, string offered)
+    {
+        using var game = Game.Start(world => world.Player.Castle(castle).Item(ResourceBox, 1));
+        var bag = game.OpenBag();
+        game.Tap<PlayerItem>(cell => cell.Id == ResourceBox);
+        game.Tap(bag.btn_use);
+        var names = offered.Split(',').Select(name => Utils.getResourceTypeName((int)Enum.Parse<ResourceConstants>(name, ignoreCase: true))).ToList();
+        Assert.Equal(names, game.All<ChooseItem>().OrderBy(row => row.index).Select(row => row.lblName.Text));
+
+        var last = Enum.Parse<ResourceConstants>(offered.Split(',')[^1], ignoreCase: true);
+        var before = ((IHoldings)Lord).Amount(last);
+        game.Tap<ChooseItem>(row => row.index == names.Count - 1);
+        game.Tap<ChooseItemView>(view => view.btnConfirm);
+        Assert.True(((IHoldings)Lord).Amount(last) > before);
+        Assert.Equal(0, Items.getPlayerItemCount(ResourceBox));
+    }
+
     [Fact]
     public void The_bag_uses_packs_boxes_and_boosts_and_survives_a_refusal()
     {

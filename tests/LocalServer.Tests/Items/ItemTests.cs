@@ -49,6 +49,26 @@ public sealed class ItemTests
         (long, int) Holdings() => seat.Read(player => (player.Amount(ResourceConstants.GOLD), player.ItemCount(item_id)));
     }
 
+    [Theory]
+    [InlineData(4, 2, 0)]
+    [InlineData(4, 3, ErrorCode.RequirementNotMet)]
+    [InlineData(5, 3, 0)]
+    [InlineData(9, 4, ErrorCode.RequirementNotMet)]
+    [InlineData(10, 4, 0)]
+    public void AChoiceBoxGivesOnlyAResourceThatTheCastleHasUnlocked(int castle, int index, int error)
+    {
+        using var seat = new Seat(player => player.Castle(castle).Item(ResourceBox, 2));
+        var resource = (ResourceConstants)index;
+        var before = seat.Read(player => player.Amount(resource));
+
+        var use = new { item_id = ResourceBox, item_count = 2, index };
+        if (error == 0)
+            seat.Client.Request(Cmd.ItemUse, use);
+        else
+            Assert.Equal(error, seat.Client.Refused(Cmd.ItemUse, use));
+        Assert.Equal((error == 0 ? 0 : 2, error == 0), (seat.Read(player => player.ItemCount(ResourceBox)), seat.Read(player => player.Amount(resource)) > before));
+    }
+
     [Fact]
     public void A_chest_gives_one_draw_each_or_all_it_holds_and_lists_only_winnings()
     {

@@ -23,15 +23,22 @@ public sealed class ChooseItemView : ZyrContent
 
     public int selectedIndex { get; private set; }
 
+    /// <summary>The box's rewards that are offered, by their place in the box, which is what the server is told of the choice.</summary>
+    public IReadOnlyList<int> offered { get; private set; } = [];
+
     public void InitUI(ZyrView.ChooseItemVO boxes)
     {
         var rewards = boxes.item.valueReward ?? [];
-        (chooseItemVO, selectedIndex) = (boxes, 0);
+        chooseItemVO = boxes;
+        offered = [.. Enumerable.Range(0, rewards.Length).Where(place => CanHold(rewards[place]))];
+        selectedIndex = 0;
         ribbon.Width = lblTitle.Width + TitleMargins;
-        listView.numOfRows = _ => rewards.Length;
+        listView.numOfRows = _ => offered.Count;
         listView.itemForRowAtIndexPath = (list, index) =>
-            list.ReuseOrCreate(itemTemplate).Set(row => row.SetData(rewards[index], boxes.count, index, selectedIndex));
+            list.ReuseOrCreate(itemTemplate).Set(row => row.SetData(rewards[offered[index]], boxes.count, index, selectedIndex));
         listView.ReloadData();
+        if (offered.Count == 0)
+            Utils.disabledButton(btnConfirm);
         PlayAnimation();
     }
 
@@ -46,8 +53,12 @@ public sealed class ChooseItemView : ZyrContent
     {
         // A second press before the reply would open more boxes than were chosen.
         Utils.disabledButton(btnConfirm);
-        ItemProxy.Instance.useItem(chooseItemVO.item.id, chooseItemVO.count, selectedIndex + 1, true, OnClose, OnClose);
+        ItemProxy.Instance.useItem(chooseItemVO.item.id, chooseItemVO.count, offered[selectedIndex] + 1, true, OnClose, OnClose);
     }
+
+    // A resource that the castle has not unlocked yet is neither shown nor kept, so it is not offered.
+    private static bool CanHold(int[] reward) =>
+        reward[0] != RewardKind.Resource || !Enum.IsDefined((ResourceConstants)reward[1]) || CityProxy.Instance.IsResDisplay((ResourceConstants)reward[1]);
 
     /// <summary>Ignored while the window is still growing, or shrinking already.</summary>
     public void OnClose()
