@@ -18,6 +18,8 @@ public sealed class HelpQuestionsView : ZyrContent
             answers.Add(Kit.VStack(8, Kit.Heading(question).Leading(), Kit.Paragraph(Width - 3 * Margin, answer)).Node);
     }
 
+    public static readonly ContentKey Content = new(ContentID.HELP_QUESTIONS);
+
     [Template(ContentID.HELP_QUESTIONS)]
     private static Node Template(HelpQuestionsView view) => Kit.Paper(
         Kit.ScrollArea(out view.scroll, Width, Height, (view.answers = Kit.VStack(22).Padded(Margin)).Node).At(20, -18));
@@ -28,7 +30,7 @@ public sealed class HelpQuestionsViewMediator(HelpQuestionsView view) : ZyrConte
 {
     public static readonly string[] Topics = ["city", "resources", "collect", "troops", "research", "map", "hospital", "quests", "speedups"];
 
-    public override void OnCreate(object? data)
+    protected override void OnCreate()
     {
         SetTitle(I18n.T("settings.ui.howtoplay"));
         View.Fill(Topics.Select(topic => (I18n.T($"help.{topic}.question"), I18n.T($"help.{topic}.answer"))));

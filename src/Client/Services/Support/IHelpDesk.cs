@@ -30,7 +30,7 @@ public sealed class LocalHelpDesk : IHelpDesk
     public void ShowQuestions()
     {
         Log.Info($"Support: questions for {Caller}");
-        ZyrFrameManager.Instance.Show(WindowID.HELP_QUESTIONS_DIALOG, ContentID.HELP_QUESTIONS, null, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.HELP_QUESTIONS_DIALOG, HelpQuestionsView.Content, WindowStyle.POP_BIG_WINDOW);
     }
 
     public void ShowConversation() => TurnAway("conversation");
