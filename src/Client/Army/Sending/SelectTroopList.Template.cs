@@ -2,7 +2,7 @@ namespace Zyr.Army;
 
 public sealed partial class SelectTroopList
 {
-    private const int PaperWidth = 1100, ListWidth = 1060, ListHeight = 396, RowHeight = 132, FootY = -556;
+    private const int PaperWidth = 1100, ListWidth = 1060, ListHeight = 396, RowHeight = 132, FootY = -556, RallyGap = 8, TimeGap = 5;
 
     public static readonly ContentKey<MarchVO> Content = new(ContentID.SELECT_TROOP_LIST);
 
@@ -13,9 +13,10 @@ public sealed partial class SelectTroopList
         view.lblTroop = Kit.Caption(I18n.T("common.troops") + ": ").Leading().At(88, -57),
         view.lblTroopNum = Kit.Caption().Large().Fit(220).At(282, -57),
         view.btnAdd = Kit.PlusButton(view.onAdd).At(424, -57),
-        view.lblRallyObj = Kit.Group(
-            view.lblRallyTitle = Kit.Caption(I18n.T("common.rallytime.title") + ": ").Leading(),
-            view.lblRallyTime = Kit.Caption().Toned(Tone.Gold).Leading()).At(500, -57),
+        view.lblRallyObj = Kit.HStack(
+            RallyGap,
+            view.lblRallyTitle = Kit.Caption(I18n.T("common.rallytime.title") + ": "),
+            view.lblRallyTime = Kit.Caption().Toned(Tone.Gold)).Aligned(Align.Centre).Pivoted(Pivot.Left).At(500, -57).Node,
         view.lblPower = Kit.Caption(I18n.T("common.load") + ": ").Trailing().At(892, -57),
         view.ico_res = Kit.Icon(side: 38).At(916, -57),
         view.lblPowerNum = Kit.Caption().Toned(Tone.Gold).Leading(),
@@ -36,7 +37,8 @@ public sealed partial class SelectTroopList
 
     private static Button MarchButton(SelectTroopList view) => Kit.PrimaryButton(view.onMarch).Size(250, 80).Holding(
         Kit.Group(view.lblMarch = Kit.Caption().Large()).At(0, -13),
-        view.timeContainer = Kit.Group(view.icoTime = Kit.Icon("ico_time", 22), view.lblTime = Kit.Caption().Small()).At(0, -15))
+        view.timeContainer = Kit.HStack(TimeGap, view.icoTime = Kit.Icon("ico_time", 22), view.lblTime = Kit.Caption().Small())
+            .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(0, -15).Node)
         .Marked("SendTroops");
 
     private static Node DragonSlot(SelectTroopList view) => Kit.Group(

@@ -80,7 +80,6 @@ public sealed partial class SelectTroopList : ZyrContent
             : null;
         lblRallyObj.SetActive(wait is not null);
         lblRallyTime.Text = wait ?? "";
-        Utils.ConnectLabel(lblRallyTitle, lblRallyTime, 8);
 
         ico_res.SetActive(mapCell.isResource);
         ico_res.SpriteName = mapCell.objTypeSpriteName;
@@ -108,7 +107,6 @@ public sealed partial class SelectTroopList : ZyrContent
         lblTroopNum.Text = $"{overfull}{selectTotal.FormatWithComma()}[-]/{boosted}{maxCapacity.FormatWithComma()}";
         lblPowerNum.Text = GetMarchLoad().FormatWithComma();
         lblTime.Text = lblDestinationTime.Text = Formatter.FormatTime(GetMarchTime());
-        Utils.ConnectLabelAndIco(icoTime, lblTime, 5);
         EnableMarch();
     }
 

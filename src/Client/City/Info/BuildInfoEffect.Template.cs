@@ -17,9 +17,10 @@ public sealed partial class BuildInfoEffect
     private static Row CreateRow(int width, int place)
     {
         var (title, amount, bonus) = (Piece(), Piece(), Piece());
-        var plate = Kit.TableRow(width, RowHeight, place, title, amount, bonus).At(0, -RowHeight * place).Hidden();
+        var line = Kit.HStack(Gap, title, amount, bonus).Aligned(Align.Centre).Pivoted(Pivot.Left).At(14, -RowHeight / 2f);
+        var plate = Kit.TableRow(width, RowHeight, place, line).At(0, -RowHeight * place).Hidden();
         return new Row(plate, title, amount, bonus);
 
-        static Label Piece() => Kit.Text().Leading().At(14, -RowHeight / 2f);
+        static Label Piece() => Kit.Text();
     }
 }

@@ -96,8 +96,6 @@ public sealed partial class BuildInfoEffect : Component
             (row.Title.Text, row.Amount.Text) = ($"{line.Name}:", line.Amount);
             Utils.FormatBuffText((int)line.Bonus, row.Bonus, line.Unit);
             row.Bonus.Toned(line.Bonus < 0 ? Tone.Bad : Tone.Good);
-            Utils.ConnectLabel(row.Title, row.Amount, Gap);
-            Utils.ConnectLabel(row.Amount, row.Bonus, Gap);
         }
         return lines.Length * RowHeight;
     }

@@ -11,16 +11,20 @@ public sealed class ExtProgressbar : Component
 
     public static ExtProgressbar Create(int width)
     {
-        const int LineY = -16, BarY = -40, BarHeight = 16;
+        const int LineY = -16, BarY = -40, BarHeight = 16, TitleGap = 8;
         var bar = new ExtProgressbar
         {
             slider = Kit.Bar(width, BarColor.Green, BarHeight).At(width / 2f, BarY),
             fixSlider = Kit.Bar(width, BarColor.Gold, BarHeight).At(width / 2f, BarY).Set(it => it.Node.Get<Sprite>()!.SpriteName = ""),
-            lblTitle = Kit.Text().Leading().At(0, LineY),
-            lblFixValue = Kit.Text().Leading().At(0, LineY),
+            lblTitle = Kit.Text(),
+            lblFixValue = Kit.Text(),
             lblValue = Kit.Text().Toned(Tone.Good).Trailing().At(width, LineY),
         };
-        return bar.Holding(bar.slider, bar.fixSlider, bar.lblTitle, bar.lblFixValue, bar.lblValue);
+        return bar.Holding(
+            bar.slider,
+            bar.fixSlider,
+            Kit.HStack(TitleGap, bar.lblTitle, bar.lblFixValue).Aligned(Align.Centre).Pivoted(Pivot.Left).At(0, LineY),
+            bar.lblValue);
     }
 
     public void SetValue(string title, float fixPercent, float percent, string fixValue, string value, bool isRed = false)
@@ -28,6 +32,5 @@ public sealed class ExtProgressbar : Component
         (lblTitle.Text, lblFixValue.Text, lblValue.Text) = (title, fixValue, value);
         (fixSlider.Value, slider.Value) = (fixPercent, percent);
         lblValue.Toned(isRed ? Tone.Bad : Tone.Good);
-        Utils.ConnectLabel(lblTitle, lblFixValue, 8);
     }
 }

@@ -4,23 +4,6 @@ public static partial class Utils
 {
     private const int TabBarHeight = 50, PaperOverTabs = 10;
 
-    /// <summary>Puts one label after another, whatever their pivots, and may centre the two in a width that starts at x 0.</summary>
-    public static void ConnectLabel(Label leftLabel, Label rightLabel, int space, bool isCenter = false, int centerWidth = 0)
-    {
-        var width = leftLabel.Width + rightLabel.Width;
-        if (isCenter && width < centerWidth)
-            StartAt(leftLabel, (centerWidth - width - space) / 2f);
-        StartAt(rightLabel, leftLabel.Node.X + (int)leftLabel.LocalBounds.Right + space);
-    }
-
-    /// <summary>Centres an icon and the label after it on their parent's origin.</summary>
-    public static void ConnectLabelAndIco(Widget sprite, Label label, int space)
-    {
-        var x = -(label.Width + sprite.Width) / 2f;
-        StartAt(sprite, x);
-        StartAt(label, x + sprite.Width + space);
-    }
-
     public static void disabledButton(Button? button) => disabledButton(button, new Color(0.5f, 0.5f, 0.5f, 1));
 
     public static void disabledButton(Button? button, Color disabledColor)
@@ -57,8 +40,6 @@ public static partial class Utils
         text.EffectColor = diff > 0 ? ColorConstants.COST_GREEN_COLOR_OUTLINE : ColorConstants.COST_RED_COLOR_OUTLINE;
         text.Add($"{diff:+#,0;-#,0}", diff > 0 ? ColorConstants.COST_GREEN_COLOR_TINT : ColorConstants.COST_RED_COLOR_TINT, StaySeconds);
     }
-
-    private static void StartAt(Widget widget, float x) => widget.Node.X = x - (int)widget.LocalBounds.Left;
 
     private static void CutPaperTop(ZyrWindow window, int cut, int depth)
     {

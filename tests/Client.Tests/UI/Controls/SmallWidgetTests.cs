@@ -19,16 +19,6 @@ public sealed class SmallWidgetTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(Pivot.Centre, 85)]
-    [InlineData(Pivot.Left, 111)]
-    public void A_label_follows_another(Pivot pivot, float x)
-    {
-        var second = Kit.Text().Size(50, 30).Pivoted(pivot);
-        Utils.ConnectLabel(Kit.Text().Size(101, 30).Pivoted(pivot), second, 10);
-        Assert.Equal(x, second.Node.X);
-    }
-
     [Fact]
     public void A_count_ends_once_and_exactly_even_when_restarted()
     {

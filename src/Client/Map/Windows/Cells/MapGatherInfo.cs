@@ -33,8 +33,6 @@ public sealed class MapGatherInfo : ZyrContent
         ShowProgress(gathering);
         lblTime.Text = Formatter.FormatTime(gathering.leftTime);
         barProgress.Value = gathering.load >= 1 ? Share(gathering) : 0;
-        Utils.ConnectLabel(lblSpeed, lblSpeedValue, 0);
-        Utils.ConnectLabel(lblSpeedValue, lblBuff, 0);
 
         var isOwnDragon = gathering.dragon_type >= 0 && playerId == PlayerProxy.Instance.playerId;
         var dragonName = isOwnDragon ? DragonProxy.Instance.getDragonVOByType(gathering.dragon_type)?.name ?? "" : "";
@@ -92,9 +90,8 @@ public sealed class MapGatherInfo : ZyrContent
         Kit.RowPlate(
             Column, Row,
             Kit.Icon("ico_speedup", 40).At(34, -Row / 2f),
-            view.lblSpeed = Kit.Text().Leading().At(64, -Row / 2f),
-            view.lblSpeedValue = Kit.Heading().Leading().At(0, -Row / 2f),
-            view.lblBuff = Kit.Heading().Leading().At(0, -Row / 2f)).At(20, -20 - (Row + Gap)),
+            Kit.HStack(0, view.lblSpeed = Kit.Text(), view.lblSpeedValue = Kit.Heading(), view.lblBuff = Kit.Heading())
+                .Aligned(Align.Centre).Pivoted(Pivot.Left).At(64, -Row / 2f)).At(20, -20 - (Row + Gap)),
         Kit.RowPlate(
             Column, Row,
             Kit.Icon("ico_troop_info", 40).At(34, -Row / 2f),
