@@ -9,7 +9,12 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
     public string World => System.IO.Path.Combine(Path, "world.db");
-    public string Log => System.IO.Path.Combine(Path, "game.log");
+    public string Log => System.IO.Path.Combine(Path, LogName);
+
+    /// <summary>The log of the run before this one, kept so that what led to a quit or a crash can still be read.</summary>
+    public string PreviousLog => System.IO.Path.Combine(Path, PreviousLogName);
+
+    private const string LogName = "game.log", PreviousLogName = "game.previous.log";
 
     public static DataFolder Claim(string path)
     {
@@ -20,7 +25,9 @@ public sealed class DataFolder : IDisposable
             path = System.IO.Path.GetFullPath(path);
             lockFile = System.IO.Path.Combine(path, "in-use");
             Directory.CreateDirectory(path);
-            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var folder = new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            folder.KeepPreviousLog();
+            return folder;
         }
         catch (IOException) when (File.Exists(lockFile))
         {
@@ -32,6 +39,13 @@ public sealed class DataFolder : IDisposable
             var named = path.Length == 0 || path.Contains('\0') ? JsonQuoted(path) : path;
             throw new LaunchException($"The game cannot write to {named}; choose another folder with --data-dir.", "launch.data.read.only", named, failure);
         }
+    }
+
+    // Only the copy that holds the folder moves the log, so a second copy turned away leaves the running one's log alone.
+    private void KeepPreviousLog()
+    {
+        if (File.Exists(Log))
+            File.Move(Log, PreviousLog, overwrite: true);
     }
 
     private static string JsonQuoted(string path) => System.Text.Json.JsonSerializer.Serialize(path);

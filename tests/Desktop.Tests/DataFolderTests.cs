@@ -23,6 +23,18 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Each_start_keeps_the_log_of_the_run_before_and_a_copy_turned_away_touches_neither()
+    {
+        using (var first = DataFolder.Claim(data.FullName))
+            File.WriteAllText(first.Log, "first run");
+        using var second = DataFolder.Claim(data.FullName);
+        File.WriteAllText(second.Log, "second run");
+
+        Assert.Throws<LaunchException>(() => DataFolder.Claim(data.FullName));
+        Assert.Equal(("first run", "second run"), (File.ReadAllText(second.PreviousLog), File.ReadAllText(second.Log)));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_named()
     {
         // The superuser may write anywhere but in the kernel's own folders.

@@ -18,13 +18,14 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <param name="program">The program's file, for a copy installed elsewhere.</param>
-    public RunningGame(string? display, string[] arguments, string program)
+    /// <param name="audio">The sound system that the window library is to use: by default one without a device that plays nothing.</param>
+    public RunningGame(string? display, string[] arguments, string program, string audio = "dummy")
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = "x11" },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = audio, ["SDL_VIDEO_DRIVER"] = "x11" },
         };
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => unread.Add(line.Data ?? "");

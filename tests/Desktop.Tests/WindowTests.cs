@@ -31,6 +31,20 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("user_id", File.ReadAllText(Path.Combine(data.FullName, "preferences.json")));
     }
 
+    [Fact]
+    public void Without_a_sound_card_the_game_says_once_that_it_plays_silent_instead_of_the_sound_systems_complaints()
+    {
+        const string Cards = "/proc/asound/cards";
+        Assert.SkipWhen(File.Exists(Cards) && File.ReadAllText(Cards).Contains('['), "This machine has a sound card.");
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display.Name, ["--data-dir", data.FullName], typeof(LaunchOptions).Assembly.Location, audio: "alsa");
+        game.Until("No sound device was found");
+        game.Close();
+
+        Assert.Equal(0, game.ExitCode());
+        Assert.DoesNotContain("ALSA", game.Errors);
+    }
+
     /// <summary>
     /// A copy of the program installed beside content whose built-in texts are spoiled. Those texts are what the loading screen speaks
     /// with, so the window says what is wrong in the program's own copy of them; nothing is written, and its button ends the run.

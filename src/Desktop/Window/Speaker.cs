@@ -17,10 +17,23 @@ internal sealed unsafe class Speaker : IDisposable
     {
         this.mixer = mixer;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        using (new QuietErrors())
+        {
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+                stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        }
         if (stream is not null)
             SDL_ResumeAudioStreamDevice(stream);
+        else
+            SaySilent();
+    }
+
+    /// <summary>Said once, on the terminal and in the log, instead of the sound system's own complaints.</summary>
+    private static void SaySilent()
+    {
+        const string Silent = "No sound device was found: the game plays without sound.";
+        Console.WriteLine(Silent);
+        Log.Info($"{Silent} ({SDL_GetError()})");
     }
 
     public void Feed()
