@@ -106,8 +106,12 @@ public sealed partial class ResQuickGetListView : BaseListView
     /// <summary>Keeps a button from being pressed twice, and answers the action that frees it again.</summary>
     private static Action Hold(Button button)
     {
-        Utils.disabledButton(button);
-        return () => Utils.enabledButton(button.Exists() ? button : null);
+        button.IsUsable = false;
+        return () =>
+        {
+            if (button.Exists())
+                button.IsUsable = true;
+        };
     }
 
     private void onClickItemUse()

@@ -160,20 +160,20 @@ public sealed partial class BuffSubItemListView : BaseListView
 
     public void onItemUse()
     {
-        Utils.disabledButton(use);
+        use.IsUsable = false;
         Items.useItem(currentItemID, 1, null, true, () => Enable(use), () => Enable(use));
     }
 
     public void onItemGetUse()
     {
-        Utils.disabledButton(getUse);
+        getUse.IsUsable = false;
         Items.getAndUseItem(currentItemID, 1, null, true, () => Enable(getUse), () => Enable(getUse));
     }
 
     private void Enable(Button button)
     {
         if (this.Exists() && button.Exists())
-            Utils.enabledButton(button);
+            button.IsUsable = true;
     }
 }
 

@@ -30,10 +30,10 @@ public sealed partial class ChromeMediator
 
     private static void Recall(WorkerBar bar)
     {
-        Utils.disabledButton(bar.btn);
+        bar.btn.IsUsable = false;
         Server.OnMarchCallBack(bar.worker, 0, 0, 0, Release, Release);
 
-        void Release() => Utils.enabledButton(bar.btn);
+        void Release() => bar.btn.IsUsable = true;
     }
 
     private static void OpenRally(Predicate<ZyrServer.RallyAttackVO> isAtTarget, int start, int end)

@@ -28,14 +28,14 @@ public sealed partial class ChromeMediator
 
     private void Claim(TaskVO quest, Button caption)
     {
-        if (caption.State == ButtonState.Disabled)
+        if (!caption.IsUsable)
             return;
-        Utils.disabledButton(caption);
+        caption.IsUsable = false;
         if (quest.TaskGDS is { } row)
             FlyRewards(RewardsOf(row));
         Server.OnAcceptTask(quest.id, Release, Release);
 
-        void Release() => Utils.enabledButton(caption);
+        void Release() => caption.IsUsable = true;
     }
 
     private static List<Reward> RewardsOf(TaskGDS row)

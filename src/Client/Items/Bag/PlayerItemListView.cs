@@ -80,7 +80,7 @@ public sealed partial class PlayerItemListView : GridItemListView
             return;
         }
 
-        Utils.disabledButton(btn_use);
+        btn_use.IsUsable = false;
         if (playerItemData is not null)
             SendGift(playerItemData.RecipientId, item.id);
         else if (item.IsChooseBox)
@@ -92,7 +92,7 @@ public sealed partial class PlayerItemListView : GridItemListView
     public void updateButton()
     {
         if (this.Exists())
-            Utils.enabledButton(btn_use);
+            btn_use.IsUsable = true;
     }
 
     protected override void OnDestroy()

@@ -52,7 +52,7 @@ public sealed class ChooseItemView : ZyrContent
     public void OnConfirm()
     {
         // A second press before the reply would open more boxes than were chosen.
-        Utils.disabledButton(btnConfirm);
+        btnConfirm.IsUsable = false;
         ItemProxy.Instance.useItem(chooseItemVO.item.id, chooseItemVO.count, offered[selectedIndex] + 1, true, OnClose, OnClose);
     }
 

@@ -93,14 +93,14 @@ public sealed partial class FastUseItemWindow : BaseListView, IItemPicker
 
     private void Send(Button button, bool buy)
     {
-        Utils.disabledButton(button);
+        button.IsUsable = false;
         Items.netItem(preItemID, 1, null, buy, use: true, showWarning: true, End, End);
 
         void End()
         {
             if (!this.Exists())
                 return;
-            Utils.enabledButton(button);
+            button.IsUsable = true;
             ShowCounter();
         }
     }

@@ -99,8 +99,8 @@ public partial class GetAndUseItemWindow : BaseListView, IItemPicker
 
     public virtual void EnableButtons()
     {
-        Utils.enabledButton(use);
-        Utils.enabledButton(getUse);
+        use.IsUsable = true;
+        getUse.IsUsable = true;
     }
 
     protected void setItemID(int id)
@@ -147,7 +147,7 @@ public partial class GetAndUseItemWindow : BaseListView, IItemPicker
 
     private void Send(Button button, bool buy)
     {
-        Utils.disabledButton(button);
+        button.IsUsable = false;
         Items.netItem(currentItemID, 1, obj, buy, true, itemData.showWarning, () => End(itemData.callback), () => End(itemData.error));
         setWindowHide();
 
@@ -155,7 +155,7 @@ public partial class GetAndUseItemWindow : BaseListView, IItemPicker
         {
             then?.Invoke();
             if (button.Exists())
-                Utils.enabledButton(button);
+                button.IsUsable = true;
         }
     }
 

@@ -89,14 +89,14 @@ public sealed partial class SpeedupItemWindow : GetAndUseItemWindow
     private void Hurry(Button button, int count, bool buy, Action? succeeded)
     {
         countdown.TurnSandGlass(true);
-        Utils.disabledButton(button);
+        button.IsUsable = false;
         Items.netItem(currentItemID, count, Job, buy, use: true, showWarning: true, () => End(succeeded), () => End(null));
 
         void End(Action? then)
         {
             if (!this.Exists())
                 return;
-            Utils.enabledButton(button);
+            button.IsUsable = true;
             countdown.TurnSandGlass(false);
             then?.Invoke();
         }

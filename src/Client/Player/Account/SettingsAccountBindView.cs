@@ -51,9 +51,9 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
         var state = tick.Node.Parent!.GetAllInChildren<Label>(includeInactive: true).Find(label => label.Node.Name == StateName)!;
         state.Text = isBound ? I18n.T("settings.account.bound").InTone(Tone.Good) : I18n.T("settings.account.notbound");
         if (isBound)
-            Utils.disabledButton(bind);
+            bind.IsUsable = false;
         else
-            Utils.enabledButton(bind);
+            bind.IsUsable = true;
         tick.Node.SetActive(isBound);
         unbind.Node.SetActive(isBound);
     }

@@ -120,7 +120,7 @@ public sealed class SettingsAccountViewMediator(SettingsAccountView view) : ZyrC
     public void NewGame()
     {
         newGameBtn = View.btnNewGame;
-        Utils.disabledButton(newGameBtn);
+        newGameBtn.IsUsable = false;
         isBind = AccountProxy.Instance.isBinded();
         ZyrAlert.Show(
             I18n.T(isBind ? "settings.account.newgame.bind.notice" : "settings.account.newgame.unbind.notice"),
@@ -153,7 +153,7 @@ public sealed class SettingsAccountViewMediator(SettingsAccountView view) : ZyrC
     private void EnableNewGame()
     {
         if (View.Exists())
-            Utils.enabledButton(newGameBtn);
+            newGameBtn?.IsUsable = true;
     }
 
     private void CloseWin(INotification notification)

@@ -87,13 +87,13 @@ public sealed class ChangePlayerAvatarListView : Component
         if (preAvatar != avatar)
         {
             foreach (var button in IconButtons)
-                Utils.disabledButton(button);
+                button.IsUsable = false;
             Figures.Release(avatarTexture);
             preAvatar = avatar;
             Lord.LoadHeroAvatarFigure(avatar, indictor, avatarTexture, PreviewPlace, PreviewScale, () =>
             {
                 foreach (var button in IconButtons)
-                    Utils.enabledButton(button);
+                    button.IsUsable = true;
                 avatarRenderQueue = 0;
             }, "ChangePlayerAvatar", Layers.UI);
         }

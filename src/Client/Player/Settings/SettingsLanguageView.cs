@@ -33,7 +33,7 @@ public sealed class SettingsLanguageView : ZyrContent
         selected_language = "";
         MarkButton(Current);
         SetToggle();
-        Utils.disabledButton(btnSave);
+        btnSave.IsUsable = false;
     }
 
     public void SetToggle() => SettingsRows.ShowState(translation, lblOn, lblOff);
@@ -50,9 +50,9 @@ public sealed class SettingsLanguageView : ZyrContent
     public void SetSaveState()
     {
         if (selected_language != Current)
-            Utils.enabledButton(btnSave);
+            btnSave.IsUsable = true;
         else
-            Utils.disabledButton(btnSave);
+            btnSave.IsUsable = false;
     }
 
     public void OnSwitch()

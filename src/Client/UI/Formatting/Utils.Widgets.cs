@@ -4,15 +4,6 @@ public static partial class Utils
 {
     private const int TabBarHeight = 50, PaperOverTabs = 10;
 
-    public static void disabledButton(Button? button) => disabledButton(button, new Color(0.5f, 0.5f, 0.5f, 1));
-
-    public static void disabledButton(Button? button, Color disabledColor)
-    {
-        button?.DisabledColor = button.DisabledSprite is null ? disabledColor : Color.White;
-        button?.IsUsable = false;
-    }
-
-    public static void enabledButton(Button? button) => button?.IsUsable = true;
 
     /// <summary>Advances the dots after the text of a pending action, keeping its start in place.</summary>
     public static void updateDoingText(Label label)

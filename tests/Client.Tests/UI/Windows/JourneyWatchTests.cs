@@ -18,7 +18,7 @@ public sealed class JourneyWatchTests
         ["is mirrored"] = (_, page) => page.btnNext.Caption!.Upright = false,
         ["spills out of its window"] = (_, page) => page.btnNext.At(1040, -300),
         ["it is hidden"] = (stage, page) => stage.Tap(page.btnNext.Hidden()),
-        ["it takes no touches"] = (stage, page) => stage.Tap(page.btnNext.Set(Utils.disabledButton)),
+        ["it takes no touches"] = (stage, page) => stage.Tap(page.btnNext.Set(button => button.IsUsable = false)),
         ["it is off screen"] = (stage, page) => stage.Tap(page.btnNext.At(3000, 0)),
         ["it is covered by"] = (stage, page) =>
         {

@@ -95,11 +95,11 @@ public sealed class SkillInfoWindow : ZyrContent
 
     public void OnClickResearch()
     {
-        Utils.disabledButton(researchButton);
+        researchButton.IsUsable = false;
         NetProxy.Instance.OnLevelUpSkill(mainSkill.ID, mainSkill.Level, null, () =>
         {
             if (researchButton.Exists())
-                Utils.enabledButton(researchButton);
+                researchButton.IsUsable = true;
         });
     }
 
