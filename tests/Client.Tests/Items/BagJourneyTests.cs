@@ -60,7 +60,7 @@ public sealed class BagJourneyTests
     [InlineData(4, "food,wood")]
     [InlineData(5, "food,wood,stone")]
     [InlineData(10, "food,wood,stone,ore")]
-    public void AResourceBoxOffersOnlyWhatTheCastleHasUnlocked(int castle, string offered)
+    public void A_resource_box_offers_only_what_the_castle_has_unlocked(int castle, string offered)
     {
         using var game = Game.Start(world => world.Player.Castle(castle).Item(ResourceBox, 1));
         var bag = game.OpenBag();

@@ -55,7 +55,7 @@ public sealed class ItemTests
     [InlineData(5, 3, 0)]
     [InlineData(9, 4, ErrorCode.RequirementNotMet)]
     [InlineData(10, 4, 0)]
-    public void AChoiceBoxGivesOnlyAResourceThatTheCastleHasUnlocked(int castle, int index, int error)
+    public void A_choice_box_gives_only_a_resource_that_the_castle_has_unlocked(int castle, int index, int error)
     {
         using var seat = new Seat(player => player.Castle(castle).Item(ResourceBox, 2));
         var resource = (ResourceConstants)index;

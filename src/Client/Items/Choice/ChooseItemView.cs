@@ -38,7 +38,7 @@ public sealed class ChooseItemView : ZyrContent
             list.ReuseOrCreate(itemTemplate).Set(row => row.SetData(rewards[offered[index]], boxes.count, index, selectedIndex));
         listView.ReloadData();
         if (offered.Count == 0)
-            Utils.disabledButton(btnConfirm);
+            btnConfirm.IsUsable = false;
         PlayAnimation();
     }
 

@@ -4,7 +4,6 @@ public static partial class Utils
 {
     private const int TabBarHeight = 50, PaperOverTabs = 10;
 
-
     /// <summary>Advances the dots after the text of a pending action, keeping its start in place.</summary>
     public static void updateDoingText(Label label)
     {
