@@ -21,16 +21,22 @@ public class BuildJourneys
         game.Until(() => game.Shows<BuildList>(), seconds: 5);
         game.Settle();
         Assert.Equal([asked], Marked(game));
+        // The heading names the building, and a tag across its card says that the quest asks for it.
+        var name = TaskProxy.Instance.getBuildingName(GDSManager.Instance.GetBuildingGDS(asked)!);
+        Assert.Equal(I18n.T("dialogs.buildinglist.quest", ("building", name)), game.Find<BuildList>().lblHint.Text);
+        Assert.True(game.Reads(I18n.T("dialogs.buildinglist.wanted")));
         game.Picture("scene-build-quest");
         game.Back();
 
         // Opened by hand, the same list marks nothing.
         game.OpenBuildList(Field);
         Assert.Empty(Marked(game));
+        Assert.Equal(I18n.T("dialogs.buildinglist.hint"), game.Find<BuildList>().lblHint.Text);
     }
 
-    private static IEnumerable<int> Marked(Game game) =>
-        game.All<BuildListItem>().Where(card => card.glow.Node.ActiveSelf).Select(card => card.buildingVO.type_id);
+    private static IEnumerable<int> Marked(Game game) => game.All<BuildListItem>()
+        .Where(card => card.glow.Node.ActiveSelf && card.questTag.Node.ActiveSelf).Select(card => card.buildingVO.type_id)
+        .Concat(game.All<BuildListItem>().Where(card => card.glow.Node.ActiveSelf != card.questTag.Node.ActiveSelf).Select(_ => -1));
 
     [Fact]
     public void A_farm_is_picked_from_the_list_and_built()

@@ -7,6 +7,9 @@ public sealed class BuildList : ZyrContent
     public ZyrListView list = null!;
     public BuildListItem itemTemplate = null!;
 
+    /// <summary>What to choose: anything, or the building that a quest asked for.</summary>
+    public Label lblHint = null!;
+
     public event Action<BuildingVO>? OnBuildHandler;
 
     public void OnBuildClick(BuildingVO building) => OnBuildHandler?.Invoke(building);
@@ -15,7 +18,7 @@ public sealed class BuildList : ZyrContent
 
     [Template(ContentID.BUILDING_LIST)]
     private static Node Template(BuildList view) => Kit.Paper(
-        Kit.Heading(I18n.T("dialogs.buildinglist.hint")).At(500, -38),
+        view.lblHint = Kit.Heading().Fit(940).At(500, -38),
         view.list = Kit.ListView(968, BuildListItem.CardHeight, view.itemTemplate = BuildListItem.Prototype(), Movement.Horizontal)
             .At(16, -72));
 }

@@ -6,13 +6,16 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
     public const int CardHeight = 464;
 
     private const int CardWidth = 264, Gap = 10, Rim = 10, FaceWidth = CardWidth - 2 * Rim, FaceHeight = 340, LockHeight = 56, LockRoom = FaceWidth - 2 * Rim - 52;
+    private const int TagWidth = FaceWidth - 24;
 
     public Label lblName = null!, lblCount = null!, lblDesc = null!, lblLock = null!;
     public Picture imgIco = null!;
     public Button btnInfo = null!;
 
-    /// <summary>Marks the building that a quest asked for.</summary>
+    /// <summary>Marks the building that a quest asked for: a rim round the card, and a tag across its picture that says so.</summary>
     public Sprite glow = null!;
+
+    public Sprite questTag = null!;
 
     /// <summary>The two faces of the card.</summary>
     public Node group = null!, descGroup = null!;
@@ -39,6 +42,8 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
                 FaceWidth,
                 FaceHeight,
                 card.lblDesc = Kit.Text().Wrap(FaceWidth - 36).Centred().At(FaceWidth / 2f, -FaceHeight / 2f)).At(Rim, -Rim),
+            (card.questTag = Kit.Pill(TagWidth, "hud_quests", out var tag).Set(_ => tag.Toned(Tone.Gold).Text = I18n.T("dialogs.buildinglist.wanted"))
+                .With(HudKit.Pulse(1.08f))).At(CardWidth / 2f, -Rim - 30),
             Kit.Ribbon(FaceWidth, out card.lblName).At(CardWidth / 2f, -378),
             card.lblCount = Kit.Text().Leading().At(22, -428),
             card.btnInfo = Kit.HelpButton(card.OnInfo).At(CardWidth - 38, -428)))
@@ -49,6 +54,7 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
     {
         buildingVO = building;
         glow.SetActive(isWanted);
+        questTag.SetActive(isWanted);
         building.CanBuild = !building.ReachMaxCount && building.UnmetRequirement() is null;
         (lblName.Text, lblDesc.Text) = (building.Name, building.Desc);
         lblCount.Text = $"{I18n.T("common.built")}: {building.count}{(building.maxCount >= 1 ? $"/{building.maxCount}" : "")}";

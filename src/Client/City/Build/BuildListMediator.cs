@@ -50,6 +50,9 @@ public sealed class BuildListMediator(BuildList view) : ZyrContentMediator<Build
     {
         ShowTitle();
         wanted = TaskProxy.Instance.TakeWantedBuilding();
+        View.lblHint.Text = wanted is { } type && GDSManager.Instance.GetBuildingGDS(type) is { } row
+            ? I18n.T("dialogs.buildinglist.quest", ("building", TaskProxy.Instance.getBuildingName(row)))
+            : I18n.T("dialogs.buildinglist.hint");
         UpdateBuildingList();
         // A card beyond the first page is brought into sight.
         if (buildList.FindIndex(building => building.type_id == wanted) is var index and >= VisibleCards)
