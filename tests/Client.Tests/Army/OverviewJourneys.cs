@@ -39,7 +39,7 @@ public sealed class OverviewJourneys
         Assert.Equal([(Infantry, 30)], Rows(game).ConvertAll(row => (row.record.type_id, row.record.count)));
         game.Tap(Rows(game)[0].btnDismiss);
         var dismissal = game.Find<DismissTroopWindow>();
-        Assert.True(dismissal.isWounded);
+        Assert.StartsWith(I18n.T("common.wounded"), dismissal.lblOwned.Text);
         game.Fill(dismissal.count.Input, "12");
         game.Press(Key.Enter);
         game.Tap(dismissal.btnConfirm);

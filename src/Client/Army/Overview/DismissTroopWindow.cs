@@ -11,17 +11,16 @@ public sealed class DismissTroopWindow : ZyrContent
     public CountChooser count = null!;
     public Button btnConfirm = null!;
 
-    public int id;
-    public bool isWounded;
+    /// <summary>The player confirmed giving up this many.</summary>
+    public event Action<int>? OnConfirmHandler;
 
     public int currCount => count.Count;
     public int totalCount => count.Total;
 
-    public void initData(TroopVO record)
+    public void initData(TroopVO record, Texture? picture)
     {
-        (id, isWounded) = (record.type_id, record.status == TroopVO.WOUNDED);
-        var isTrap = record.Type == TroopTypeConstants.TRAP;
-        icon.Texture = CityProxy.Instance.loadTroopIcoTexture(record);
+        var (isWounded, isTrap) = (record.status == TroopVO.WOUNDED, record.Type == TroopTypeConstants.TRAP);
+        icon.Texture = picture;
         lblName.Text = record.name;
         lblLevel.Text = Utils.getTroopLevel(record.Level);
         lblOwned.Text = $"{I18n.T(isWounded ? "common.wounded" : "troops.owned")}: {record.count.FormatWithComma()}";
@@ -30,14 +29,7 @@ public sealed class DismissTroopWindow : ZyrContent
         count.Offer(record.count < 2 ? 1 : record.count);
     }
 
-    private void onClickItemBuy()
-    {
-        if (isWounded)
-            NetProxy.Instance.OnDismissTroopWounded(id, currCount);
-        else
-            NetProxy.Instance.OnDismissTroopInCity([id, currCount]);
-        QuickWindow.instance.Hide();
-    }
+    private void onClickItemBuy() => OnConfirmHandler?.Invoke(currCount);
 
     public static readonly ContentKey<TroopVO> Content = new(ContentID.DISMISSTROOP_CONTENT);
 
@@ -57,8 +49,22 @@ public sealed class DismissTroopWindow : ZyrContent
         view.btnConfirm = Kit.DangerButton(view.onClickItemBuy).WithCaption(out view.lblAction).At(Width / 2f, -360));
 }
 
-/// <summary>Fills the question with the record it was opened with.</summary>
+/// <summary>Fills the question with the record it was opened with, and gives up the units that the player confirms.</summary>
 public sealed class DismissTroopWindowMediator(DismissTroopWindow view) : ZyrContentMediator<DismissTroopWindow, TroopVO>(view)
 {
-    protected override void OnCreate(TroopVO record) => View.initData(record);
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnConfirmHandler += Dismiss, () => View.OnConfirmHandler -= Dismiss },
+    };
+
+    protected override void OnCreate(TroopVO record) => View.initData(record, CityProxy.Instance.loadTroopIcoTexture(record));
+
+    private void Dismiss(int count)
+    {
+        if (Data.status == TroopVO.WOUNDED)
+            NetProxy.Instance.OnDismissTroopWounded(Data.type_id, count);
+        else
+            NetProxy.Instance.OnDismissTroopInCity([Data.type_id, count]);
+        QuickWindow.instance.Hide();
+    }
 }

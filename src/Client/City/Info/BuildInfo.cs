@@ -16,7 +16,9 @@ public sealed partial class BuildInfo : ZyrContent
 
     public event Action? OnInfoHandler, OnDestoryHandler, OnUpgradeHandler;
 
-    public void SetData(BuildingVO building)
+    /// <param name="job">The work going on on the building, which takes the place of its description.</param>
+    /// <param name="isBuilderBusy">Whether the builder works on any building, which keeps a demolition waiting.</param>
+    public void SetData(BuildingVO building, Worker? job, bool isBuilderBusy)
     {
         ico.Texture = Resources.RequireTexture(building.picPath);
         (lblDesc.Text, lblTips.Text) = (building.Desc, building.Tips);
@@ -27,12 +29,11 @@ public sealed partial class BuildInfo : ZyrContent
         slider.Value = building.level / (float)building.maxLevel;
         lblLevel.Text = building.level < building.maxLevel ? $"{building.level}/{building.maxLevel}" : I18n.T("common.maxlevel");
 
-        var job = CityProxy.Instance.GetBusyBuildWorkerByBuilding(building);
         var mayDemolish = job is null && building.type_id is FARM or LOGGINGCAMP or QUARRY or MINE or MILITARYTENT or MEDICALTENT;
         btnDestory.SetActive(mayDemolish);
         btnUpgrade.SetActive(job is null && building.level < building.maxLevel);
         LayButtons();
-        labelbusy.SetActive(mayDemolish && CityProxy.Instance.GetBusyBuildWorker() is not null);
+        labelbusy.SetActive(mayDemolish && isBuilderBusy);
         descPlate.SetActive(job is null);
         workerBar.SetActive(job is not null);
         if (job is not null)

@@ -15,14 +15,18 @@ public sealed class BuildInfoMediator(BuildInfo view) : ZyrContentMediator<Build
     protected override void OnCreate(BuildingVO building)
     {
         SetTitle(building.NameAt(building.level));
-        View.SetData(building);
+        Show(building);
     }
 
     private void ChangeResource()
     {
         if (View.Node.ActiveSelf)
-            View.SetData(Data);
+            Show(Data);
     }
+
+    /// <summary>The building's own job, if it is being worked on, and whether the builder is busy with any.</summary>
+    private void Show(BuildingVO building) => View.SetData(
+        building, CityProxy.Instance.GetBusyBuildWorkerByBuilding(building), CityProxy.Instance.GetBusyBuildWorker() is not null);
 
     private void ShowUpgrade() => ZyrFrameManager.Instance.Show(WindowID.UPGRADE_BUILDING, BuildDetail.Content, Data);
 

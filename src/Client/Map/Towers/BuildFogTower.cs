@@ -4,7 +4,7 @@ namespace Zyr.Map;
 [Register(typeof(BuildFogTowerMediator))]
 public sealed class BuildFogTower : ZyrContent
 {
-    private const int ColumnX = 392, ColumnWidth = 584, ColumnHeight = 412, Gap = 14, ButtonY = -500, ButtonWidth = 280;
+    private const int ColumnX = 392, ColumnWidth = 584, ColumnHeight = 412, Gap = 14, TopMargin = 6, ButtonY = -500, ButtonWidth = 280;
 
     public Picture ico = null!;
     public Sprite emblem = null!;
@@ -13,14 +13,13 @@ public sealed class BuildFogTower : ZyrContent
     public BuildCost cost = null!;
     public BuildInfoEffect infoEffect = null!;
     public ZyrListViewShadow shadow = null!;
+    public Stack column = null!;
     public MapTowerVO? VO;
-
-    /// <summary>The space that the panels take below the top of the column.</summary>
-    public float height;
 
     public event Action<MapTowerVO>? OnTowerList, OnMarch;
 
-    public void SetData(MapTowerVO record)
+    /// <param name="marchSeconds">How long the builders take to reach the cell.</param>
+    public void SetData(MapTowerVO record, int marchSeconds)
     {
         VO = record;
         MapTowerItem.ShowTower(ico, emblem);
@@ -29,8 +28,8 @@ public sealed class BuildFogTower : ZyrContent
         lblMaxCount.Text = isRoom ? I18n.T("fogtower.room", ("count", record.maxCount - record.count)) : "";
         lblCount.Text = $"{I18n.T("common.youown")}: {record.count}/{record.maxCount}";
         lblPlace.Text = CoordUtils.FormatCoord2D(record.pos[0], record.pos[1]);
-        lblTime.Text = Formatter.FormatTime(MarchProxy.Instance.GetBuildFogMarchTime(record.pos[0], record.pos[1]));
-        cost.Node.Y = -infoEffect.SetData(record.towerRange, record.hp, record.lifeTime) - Gap;
+        lblTime.Text = Formatter.FormatTime(marchSeconds);
+        infoEffect.SetData(record.towerRange, record.hp, record.lifeTime);
         ShowCost();
     }
 
@@ -38,8 +37,8 @@ public sealed class BuildFogTower : ZyrContent
     {
         if (VO is null)
             return;
-        height = cost.SetData(VO.cost) - cost.Node.Y;
-        lblDesc.Node.Y = -height - Gap;
+        cost.SetData(VO.cost);
+        column.Arrange();
         shadow.UpdateShadow();
     }
 
@@ -61,9 +60,12 @@ public sealed class BuildFogTower : ZyrContent
             out _,
             ColumnWidth,
             ColumnHeight,
-            view.infoEffect = BuildInfoEffect.Create(ColumnWidth).At(0, -6),
-            view.cost = BuildCost.Create(ColumnWidth),
-            view.lblDesc = Kit.Paragraph(ColumnWidth - 16, I18n.T("mapres.tower.detail")).Toned(Tone.Soft).At(8, 0))
+            view.column = Kit.VStack(
+                Gap,
+                view.infoEffect = BuildInfoEffect.Create(ColumnWidth),
+                view.cost = BuildCost.Create(ColumnWidth),
+                view.lblDesc = Kit.Paragraph(ColumnWidth - 16, I18n.T("mapres.tower.detail")).Toned(Tone.Soft))
+                .Across(ColumnWidth).Aligned(Align.Centre).Set(it => it.Padding = new Insets(0, TopMargin, 0, 0)))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.btnTowerList = Kit.PlainButton(view.OnClickTowerList, I18n.T("common.towerlist")).Wide(ButtonWidth)
             .WithCaption(out view.lblTowerList).At(196, ButtonY),
@@ -91,7 +93,9 @@ public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediat
     protected override void OnCreate(int[] place)
     {
         SetTitle(I18n.T("dialogs.createmaptower.title"));
-        View.SetData(new MapTowerVO { pos = place, listTower = MapFogProxy.Instance.GetSelfTowerList() });
+        View.SetData(
+            new MapTowerVO { pos = place, listTower = MapFogProxy.Instance.GetSelfTowerList() },
+            MarchProxy.Instance.GetBuildFogMarchTime(place[0], place[1]));
     }
 
     private static void OpenTowerList(MapTowerVO record)

@@ -40,8 +40,9 @@ public sealed partial class SettingsDialog : ZyrContent
         return $"mailto:{SupportAddress}?subject={Uri.EscapeDataString(subject)}&body=";
     }
 
-    public void initData()
+    public void initData(int userId)
     {
+        lblUserID.Text = $"{I18n.T("common.userid")}: {userId.ToString(CultureInfo.InvariantCulture)}";
         if (!IsPending(updateServerTime))
             Every(0, ClockPeriod, updateServerTime);
     }
@@ -77,7 +78,6 @@ public sealed partial class SettingsDialog : ZyrContent
         lblLeaderBoard.Node.Parent!.SetActive(HasLeaderboards);
         entries.Reposition();
 
-        lblUserID.Text = $"{I18n.T("common.userid")}: {PlayerProxy.Instance.UserId.ToString(CultureInfo.InvariantCulture)}";
         lblSupportEmail.Text = $"{I18n.T("common.support.email")}: " + $"[u]{SupportAddress}[/u]".InTone(Tone.Link);
         // The game speaks one language, so its flag is not shown.
         language_icon.Node.SetActive(false);
@@ -111,7 +111,7 @@ public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMedi
     protected override void OnCreate()
     {
         SetTitle(I18n.T("common.settings"));
-        View.initData();
+        View.initData(PlayerProxy.Instance.UserId);
     }
 
     protected override void OnBack() => SetTitle(I18n.T("common.settings"));

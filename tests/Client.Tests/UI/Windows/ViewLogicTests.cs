@@ -12,13 +12,13 @@ public class ViewLogicTests
     private static readonly HashSet<string> StillReadingProxies =
     [
         "ActivityBuilding", "AttackMonsterView", "BigShip", "BookMarkNavigation", "BuffItemListView", "BuffSubItemListView",
-        "BuildFogTower", "BuildInfo", "BuildingGoddess", "BuyItemWindow", "ChangePlayerNameWindow", "ChooseItemView",
+        "BuildingGoddess", "BuyItemWindow", "ChangePlayerNameWindow", "ChooseItemView",
         "Chrome", "City", "CityBlackMarket", "CityRssInfoList", "CityRssNavigation", "CityTrapInfoView", "CityTroopInfoView",
-        "CityWhiteMarket", "CityWishTree", "DismissTroopWindow", "DurabilityView", "EmbassyView", "ExploreView", "FastUseItemWindow",
+        "CityWhiteMarket", "CityWishTree", "DurabilityView", "EmbassyView", "ExploreView", "FastUseItemWindow",
         "GetAndUseItemWindow", "GpsBoardView", "HospitalListView", "MainGame", "Map", "MapBarbarianCampView", "MapGatherInfo",
         "MapResideInfo", "MapResourceInfo", "MapTowerNavigation", "MarketView", "MenuList", "PlayerInfoView", "PlayerItemListView",
         "PlayerLevelupView", "QuickShop", "ResearchBoardView", "ResearchInfoView", "SelectTroopList", "SettingsAccountBindView",
-        "SettingsAccountSwitchView", "SettingsAccountView", "SettingsDialog", "SettingsNotificationsView", "SkillInfoWindow",
+        "SettingsAccountSwitchView", "SettingsAccountView", "SettingsNotificationsView", "SkillInfoWindow",
         "SkillNavigation", "SkillTreeViewDevelop", "SkillTreeViewMonster", "SpeedupItemWindow", "StorageBoxListView",
         "StoreItemListView", "StoreNavigation", "TrapInfoView", "TrapView", "TroopInfo", "TroopList", "WallDefenseView",
         "ZyrFrame", "ZyrScreen",
