@@ -34,6 +34,10 @@ public sealed class WatchtowerJourneys
         Assert.True(game.Reads(I18n.T("building.watchtower.tips")[..20]) && !list.btnHelp.Node.ActiveSelf);
         game.Tap(list.helpContent.mask);
         Assert.True(!list.helpContent.Node.ActiveSelf && list.btnHelp.Node.ActiveSelf);
+        // The back key closes the rules alone, not the window under them.
+        game.Tap(list.btnHelp);
+        game.Back();
+        Assert.True(!list.helpContent.Node.ActiveSelf && list.btnHelp.Node.ActiveSelf && game.Shows<WatchtowerList>());
 
         game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.RALLY_ATTACK_MASTER);
         var details = game.Find<WatchtowerDetails>();

@@ -43,6 +43,7 @@ public sealed class MapHudTests : IDisposable
         Assert.True(SceneProxy.Instance.inMap());
         Assert.False(game.Reads(quit));
 
+        game.Wait(1.5);
         game.Back();
         Assert.True(game.Reads(quit));
     }

@@ -113,7 +113,7 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
-    public void Back_closes_a_window_then_the_circle_menu_then_warns_then_quits()
+    public void Back_closes_a_window_then_the_circle_menu_then_after_a_pause_warns_then_quits()
     {
         using var game = Game.Start();
         game.OpenMenu(BuildingLayer.WALLS_SLOT);
@@ -125,8 +125,15 @@ public sealed class StartUpJourneys
 
         game.Back();
         Assert.False(game.Menu.Visible);
-        Assert.False(game.Reads(I18n.T("common.back.again.quit")));
 
+        // Presses hurried after those were meant for windows that are gone: they neither warn nor quit, however many.
+        for (var press = 0; press < 5; press++)
+        {
+            game.Back();
+            Assert.False(game.Reads(I18n.T("common.back.again.quit")) || game.Stage.IsQuitRequested);
+        }
+
+        game.Wait(1.5);
         game.Back();
         Assert.True(game.Reads(I18n.T("common.back.again.quit")));
         game.Wait(3);

@@ -8,24 +8,38 @@ public sealed class BackButtonNotication(Action action) : Notification(ANDROID_K
     public Action action { get; } = action;
 }
 
-/// <summary>Offers the back key to the open windows; when none wants it, a second press soon after the first quits.</summary>
+/// <summary>
+/// Offers the back key to the open windows; when none wants it, a second press soon after the first quits. Presses that follow
+/// one that closed something, each soon after the one before, are taken as meant for windows that are gone already: they neither
+/// offer to quit nor quit, so that quitting cannot follow from a hurried run of presses.
+/// </summary>
 public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
 {
-    private const double SecondPressSeconds = 2;
+    private const double SecondPressSeconds = 2, WindowPressSeconds = 1;
 
     private double? pressTime;
+    private double windowPressTime = double.NegativeInfinity;
 
     protected override void Update()
     {
-        if (Input.WasKeyReleased(Key.Back) && !StorePrompt.Dismiss())
-        {
-            if (Settings.InitDone)
-                Facade.Instance.SendNotification(new BackButtonNotication(updateBackAgainQuit));
-            else
-                updateBackAgainQuit();
-        }
+        if (Input.WasKeyReleased(Key.Back))
+            OnPress();
         if (Time.Now - pressTime > SecondPressSeconds)
             pressTime = null;
+    }
+
+    private void OnPress()
+    {
+        var isUnused = !Settings.InitDone;
+        if (StorePrompt.Dismiss())
+            isUnused = false;
+        else if (!isUnused)
+            Facade.Instance.SendNotification(new BackButtonNotication(() => isUnused = true));
+
+        if (!isUnused || Time.Now - windowPressTime < WindowPressSeconds)
+            windowPressTime = Time.Now;
+        else
+            updateBackAgainQuit();
     }
 
     private void updateBackAgainQuit()

@@ -138,6 +138,13 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
     {
         if (!PlayerProxy.Instance.FTEComplete || CurrentWindow is not { } window)
             return BackResult.Unused;
+
+        // A card of rules lies over its window, so it is the one thing that the press closes.
+        if (window.Node.GetAllInChildren<UIHelpContent>(includeInactive: false).LastOrDefault() is { } help)
+        {
+            help.OnClickMask();
+            return BackResult.WentBack;
+        }
         if (window.ContentCount != 1)
         {
             window.OnBack();
