@@ -33,8 +33,9 @@ internal static class CityRequests
     }
 
     [Handles(Cmd.WallRepair)]
-    private static ReceiveInitCityVO RepairWall(Player player)
+    private static ReceiveInitCityVO RepairWall(Player player, WallRepairRequest request)
     {
+        player.City.Check(request.city_id);
         var config = player.World.Tables.Config;
         var readyAt = player.City.State.WallChangedAt + config.wall_repair_time;
         Refusal.Unless(readyAt <= player.World.Now + Jobs.ClockSlack, ErrorCode.Busy, "the masons are resting");
@@ -42,16 +43,18 @@ internal static class CityRequests
     }
 
     [Handles(Cmd.WallFillDefense)]
-    private static ReceiveFillUpDefense RestoreWall(Player player, int gold)
+    private static ReceiveFillUpDefense RestoreWall(Player player, WallFillDefenseRequest request)
     {
-        player.SpendItemOrGold(WallRepairItem, 1, gold);
+        player.City.Check(request.city_id);
+        player.SpendItemOrGold(WallRepairItem, 1, request.gold);
         return new() { city = Mend(player, int.MaxValue), item = player.ChangedItems(), player_resource = player.Resources() };
     }
 
     [Handles(Cmd.WallFillDurability)]
-    private static ReceiveFillUpDurability RefillWall(Player player, int gold)
+    private static ReceiveFillUpDurability RefillWall(Player player, WallFillDurabilityRequest request)
     {
-        player.SpendItemOrGold(WallDurabilityItem, 1, gold);
+        player.City.Check(request.city_id);
+        player.SpendItemOrGold(WallDurabilityItem, 1, request.gold);
         return new() { city = Mend(player, int.MaxValue), item = player.ChangedItems() };
     }
 

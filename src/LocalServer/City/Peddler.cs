@@ -26,10 +26,10 @@ internal sealed class Peddler
     }
 
     [Handles(Cmd.PeddlerBuy)]
-    private static BuyPeddlerItemVO Buy(Player player, int item_id)
+    private static BuyPeddlerItemVO Buy(Player player, PeddlerBuyRequest request)
     {
         var peddler = Of(player);
-        var offer = peddler.offers.Find(each => each.Id == item_id) ?? throw new Refusal(ErrorCode.NotFound, "the offer is gone");
+        var offer = peddler.offers.Find(each => each.Id == request.item_id) ?? throw new Refusal(ErrorCode.NotFound, "the offer is gone");
         Refusal.Unless(offer.Bought++ < offer.Limit, ErrorCode.LimitReached);
         player.Pay(offer.Currency, offer.Price);
         return new() { rewards = player.GiveRewards([[(int)RewardKind.Item, offer.Item, 1]]), time_limit_shop = peddler.Record() };

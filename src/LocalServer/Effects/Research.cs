@@ -60,31 +60,31 @@ internal static class ResearchRules
 internal static class ResearchStudies
 {
     [Handles(Cmd.ResearchStart)]
-    private static ReceiveStudyResearchVO Study(
-        Player player, long work_id, long tech_id, int to_level, Dictionary<string, long>? resource = null)
+    private static ReceiveStudyResearchVO Study(Player player, ResearchStartRequest request)
     {
         var job = player.Jobs[WorkerType.RESEARCH];
-        Refusal.Unless(job.Id == work_id, ErrorCode.NotFound, $"job {work_id} is not the college's");
+        Refusal.Unless(job.Id == request.work_id, ErrorCode.NotFound, $"job {request.work_id} is not the college's");
         Refusal.Unless(!job.IsBusy, ErrorCode.Busy);
-        var (row, bill) = Plan(player, tech_id, to_level);
-        bill.Pay(player, resource);
-        player.Jobs.Start(WorkerType.RESEARCH, bill.Seconds, new Studying(row.ID, to_level, bill));
+        var (row, bill) = Plan(player, request.tech_id, request.to_level);
+        bill.Pay(player, request.resource);
+        player.Jobs.Start(WorkerType.RESEARCH, bill.Seconds, new Studying(row.ID, request.to_level, bill));
         return new() { job = player.Jobs.Reply(job), player_resource = player.Resources() };
     }
 
     [Handles(Cmd.ResearchInstant)]
-    private static ReceiveInstantStudyResearchVO StudyAtOnce(Player player, long tech_id, int to_level, int gold)
+    private static ReceiveInstantStudyResearchVO StudyAtOnce(Player player, ResearchInstantRequest request)
     {
-        var (row, bill) = Plan(player, tech_id, to_level);
-        bill.PayInstantly(player, gold);
-        Conclude(player, row.ID, to_level);
-        return new() { player_config = player.Config(), player_resource = player.Resources(), techs = new() { [$"{row.ID}"] = to_level } };
+        var (row, bill) = Plan(player, request.tech_id, request.to_level);
+        bill.PayInstantly(player, request.gold);
+        Conclude(player, row.ID, request.to_level);
+        var techs = new Dictionary<string, int> { [$"{row.ID}"] = request.to_level };
+        return new() { player_config = player.Config(), player_resource = player.Resources(), techs = techs };
     }
 
     [Handles(Cmd.ResearchCancel)]
-    private static ReceiveCancelResearchVO Cancel(Player player, long work_id)
+    private static ReceiveCancelResearchVO Cancel(Player player, ResearchCancelRequest request)
     {
-        var (job, _) = player.Jobs.Running<Studying>(work_id);
+        var (job, _) = player.Jobs.Running<Studying>(request.work_id);
         player.Jobs.Cancel(job);
         return new() { player_config = player.Config(), player_resource = player.Resources(), job = player.Jobs.Reply(job) };
     }

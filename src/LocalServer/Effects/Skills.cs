@@ -30,31 +30,33 @@ internal static class SkillRules
 
     /// <summary>Learns the next level of a skill for a point of its tree; a first level needs the skills before it.</summary>
     [Handles(Cmd.SkillLevelUp)]
-    private static ReceiveLevelUpSkillVO Learn(Player player, int skill_id, int to_level)
+    private static ReceiveLevelUpSkillVO Learn(Player player, SkillLevelUpRequest request)
     {
         var tables = player.World.Tables;
-        var skill = tables.skillGDS.GetValueOrDefault($"{skill_id}") ?? throw new Refusal(ErrorCode.NotFound, $"no skill {skill_id}");
+        var id = request.skill_id;
+        var skill = tables.skillGDS.GetValueOrDefault($"{id}") ?? throw new Refusal(ErrorCode.NotFound, $"no skill {id}");
         var levels = player.Skills.Levels;
-        var level = levels.GetValueOrDefault(skill_id);
-        Refusal.Unless(to_level == level + 1, ErrorCode.BadRequest, "not the next level");
-        Refusal.Unless(to_level <= skill.MAX_LEVEL, ErrorCode.SkillMastered, "mastered");
-        var isOpen = tables.skillLevelGDS[$"{skill_id}"][1].Prerequisites.All(needed => levels.GetValueOrDefault(needed.Id) >= needed.Level);
+        var level = levels.GetValueOrDefault(request.skill_id);
+        Refusal.Unless(request.to_level == level + 1, ErrorCode.BadRequest, "not the next level");
+        Refusal.Unless(request.to_level <= skill.MAX_LEVEL, ErrorCode.SkillMastered, "mastered");
+        var isOpen = tables.skillLevelGDS[$"{id}"][1].Prerequisites.All(needed => levels.GetValueOrDefault(needed.Id) >= needed.Level);
         Refusal.Unless(level > 0 || isOpen, ErrorCode.SkillLocked, "the skills before it are missing");
         Refusal.Unless(player.SkillPoints(skill.TYPE) >= 1, ErrorCode.NoSkillPoints, "no points left");
-        levels[skill_id] = to_level;
+        levels[request.skill_id] = request.to_level;
         return new() { skills = levels.ByText(), player_config = player.Config() };
     }
 
     /// <summary>Forgets one tree, whose points return, for its reset item: the first of its type for development, the second for monsters.</summary>
     [Handles(Cmd.SkillReset)]
-    private static ReceiveResetSkillVO Reset(Player player, int type, int gold = 0)
+    private static ReceiveResetSkillVO Reset(Player player, SkillResetRequest request)
     {
         var items = player.World.Tables.itemGDS.Where(row => row.TYPE == (int)ItemTypeConstants.SKILL_RESET).Select(row => row.ID).ToList();
-        Refusal.Unless(type is Skills.DevelopmentTree or Skills.MonsterTree && type <= items.Count, ErrorCode.BadRequest, $"no tree {type}");
+        var tree = request.type;
+        Refusal.Unless(tree is Skills.DevelopmentTree or Skills.MonsterTree && tree <= items.Count, ErrorCode.BadRequest, $"no tree {tree}");
         var levels = player.Skills.Levels;
-        var forgotten = levels.Keys.Where(id => player.World.Tables.skillGDS[$"{id}"].TYPE == type).ToList();
+        var forgotten = levels.Keys.Where(id => player.World.Tables.skillGDS[$"{id}"].TYPE == tree).ToList();
         Refusal.Unless(forgotten.Count > 0, ErrorCode.NothingToReset, "nothing learned in this tree");
-        player.SpendItemOrGold(items[type - 1], 1, gold);
+        player.SpendItemOrGold(items[tree - 1], 1, request.gold ?? 0);
         forgotten.ForEach(id => levels.Remove(id));
         return new()
         {

@@ -6,20 +6,20 @@ internal static class ItemRequests
     private const int GiftSeal = 45001;
 
     [Handles(Cmd.ItemBuy)]
-    private static ReceiveBuyItemVO Buy(Player player, int item_id, int item_count)
+    private static ReceiveBuyItemVO Buy(Player player, ItemBuyRequest request)
     {
-        player.PayStorePrice(Unlocked(player, item_id).ID, item_count);
-        player.GiveItem(item_id, item_count);
+        player.PayStorePrice(Unlocked(player, request.item_id).ID, request.item_count);
+        player.GiveItem(request.item_id, request.item_count);
         return new() { item = player.ChangedItems(), player_resource = player.Resources() };
     }
 
     [Handles(Cmd.ItemUse)]
-    private static ReceiveUseItemVO Use(Player player, int item_id, int item_count, int index = 0) =>
-        Apply(Spend(player, item_id, item_count, buy: false, index));
+    private static ReceiveUseItemVO Use(Player player, ItemUseRequest request) =>
+        Apply(Spend(player, request.item_id, request.item_count, buy: false, request.index ?? 0));
 
     [Handles(Cmd.ItemBuyAndUse)]
-    private static ReceiveUseItemVO BuyAndUse(Player player, int item_id, int item_count, int index = 0) =>
-        Apply(Spend(player, item_id, item_count, buy: true, index));
+    private static ReceiveUseItemVO BuyAndUse(Player player, ItemBuyAndUseRequest request) =>
+        Apply(Spend(player, request.item_id, request.item_count, buy: true, request.index ?? 0));
 
     [Handles(Cmd.VipStart)]
     private static ReceiveVIPStartVO StartVip(Player player, int item_id, int gold)

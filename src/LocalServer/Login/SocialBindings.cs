@@ -14,37 +14,48 @@ internal sealed class SocialBindings
     public bool IsBound => Ids.Count > 0;
 
     [Handles(Cmd.AccountInfo)]
-    private static AccountInfoServerVO Info(Player player) => new() { account = Record(player), player_config = player.Config() };
+    private static AccountInfoServerVO Info(Player player, AccountInfoRequest request)
+    {
+        Refusal.Unless(request.user_id is null || request.user_id == player.Id, ErrorCode.NotAllowed, "another player's account");
+        return new() { account = Record(player), player_config = player.Config() };
+    }
 
+    /// <summary>The profile the client read beside the account, if it says, must be the account bound.</summary>
     [Handles(Cmd.AccountBindFacebook)]
-    private static BindIAccountServerVO BindFacebook(Player player, int user_id, string fb_id, int t, string v) =>
-        Bind(player, FacebookKey, user_id, fb_id, t, v);
+    private static BindIAccountServerVO BindFacebook(Player player, AccountBindFacebookRequest request)
+    {
+        Refusal.Unless(request.id is null || request.id == request.fb_id, ErrorCode.BadRequest, "the profile is not the account bound");
+        return Bind(player, FacebookKey, request.user_id, request.fb_id, request.t, request.v);
+    }
 
     [Handles(Cmd.AccountBindGoogle)]
-    private static BindIAccountServerVO BindGoogle(Player player, int user_id, string gg_id, int t, string v) =>
-        Bind(player, GoogleKey, user_id, gg_id, t, v);
+    private static BindIAccountServerVO BindGoogle(Player player, AccountBindGoogleRequest request) =>
+        Bind(player, GoogleKey, request.user_id, request.gg_id, request.t, request.v);
 
     [Handles(Cmd.AccountBindWechat)]
-    private static BindIAccountServerVO BindWechat(Player player, int user_id, string wx_id, int t, string v) =>
-        Bind(player, WechatKey, user_id, wx_id, t, v);
+    private static BindIAccountServerVO BindWechat(Player player, AccountBindWechatRequest request) =>
+        Bind(player, WechatKey, request.user_id, request.wx_id, request.t, request.v);
 
     [Handles(Cmd.AccountFindByFacebook)]
-    private static AccountInfoServerVO FindByFacebook(World world, string fb_id, int t, string v) => Find(world, FacebookKey, fb_id, t, v);
+    private static AccountInfoServerVO FindByFacebook(World world, AccountFindByFacebookRequest request) =>
+        Find(world, FacebookKey, request.fb_id, request.t, request.v);
 
     [Handles(Cmd.AccountFindByGoogle)]
-    private static AccountInfoServerVO FindByGoogle(World world, string gg_id, int t, string v) => Find(world, GoogleKey, gg_id, t, v);
+    private static AccountInfoServerVO FindByGoogle(World world, AccountFindByGoogleRequest request) =>
+        Find(world, GoogleKey, request.gg_id, request.t, request.v);
 
     [Handles(Cmd.AccountFindByWechat)]
-    private static AccountInfoServerVO FindByWechat(World world, string wx_id, int t, string v) => Find(world, WechatKey, wx_id, t, v);
+    private static AccountInfoServerVO FindByWechat(World world, AccountFindByWechatRequest request) =>
+        Find(world, WechatKey, request.wx_id, request.t, request.v);
 
     /// <summary>The signature covers the id being removed, which only the device that bound it knows.</summary>
     [Handles(Cmd.AccountUnbind)]
-    private static BindIAccountServerVO Unbind(Player player, string type, int t, string v)
+    private static BindIAccountServerVO Unbind(Player player, AccountUnbindRequest request)
     {
         var bindings = player.Section<SocialBindings>();
-        Refusal.Unless(bindings.Ids.TryGetValue(type, out var id), ErrorCode.NotFound, "nothing of that kind is bound");
-        player.World.CheckSignature(v, id!, t);
-        bindings.Ids.Remove(type);
+        Refusal.Unless(bindings.Ids.TryGetValue(request.type, out var id), ErrorCode.NotFound, "nothing of that kind is bound");
+        player.World.CheckSignature(request.v, id!, request.t);
+        bindings.Ids.Remove(request.type);
         return new() { account = Record(player) };
     }
 
@@ -53,9 +64,9 @@ internal sealed class SocialBindings
     /// to nothing could never be reached again, so it is not given up.
     /// </summary>
     [Handles(Cmd.AccountNewGame)]
-    private static BindIAccountServerVO NewGame(Player player, string mid)
+    private static BindIAccountServerVO NewGame(Player player, AccountNewGameRequest request)
     {
-        Refusal.Unless(mid != "", ErrorCode.BadRequest, "no device");
+        Refusal.Unless(request.mid != "", ErrorCode.BadRequest, "no device");
         Refusal.Unless(player.Peek<SocialBindings>().IsBound, ErrorCode.NotAllowed, "an unbound account would be lost");
         return new() { account = Record(player) };
     }

@@ -7,24 +7,24 @@ internal static class Renaming
     private const int AvatarCount = 8;
 
     [Handles(Cmd.ChangeName)]
-    private static ReceiveChangePlayerConfigVO Rename(Player player, string name, int gold = 0)
+    private static ReceiveChangePlayerConfigVO Rename(Player player, ChangeNameRequest request)
     {
-        name = name.Trim();
+        var name = request.name.Trim();
         Refusal.Unless(LordNames.HasFittingLength(name), ErrorCode.NameLength, "name too short or too long");
         Refusal.Unless(LordNames.IsClean(name), ErrorCode.NameCharacters, "name has signs that are not allowed");
         Refusal.Unless(!player.World.Players.Any(lord => LordNames.Same(lord.Name, name)), ErrorCode.NameTaken, "name taken");
-        player.SpendItemOrGold(RenameItem, 1, gold);
+        player.SpendItemOrGold(RenameItem, 1, request.gold ?? 0);
         player.Name = name;
         return Reply(player);
     }
 
     [Handles(Cmd.ChangeAvatar)]
-    private static ReceiveChangePlayerConfigVO ChangeAvatar(Player player, int avatar, int gold = 0)
+    private static ReceiveChangePlayerConfigVO ChangeAvatar(Player player, ChangeAvatarRequest request)
     {
-        Refusal.Unless(avatar is >= 1 and <= AvatarCount, ErrorCode.NotFound, $"no avatar {avatar}");
-        Refusal.Unless(avatar != player.Lord.Avatar, ErrorCode.SameAvatar, "the lord looks so already");
-        player.SpendItemOrGold(AvatarItem, 1, gold);
-        player.Lord.Avatar = avatar;
+        Refusal.Unless(request.avatar is >= 1 and <= AvatarCount, ErrorCode.NotFound, $"no request.avatar {request.avatar}");
+        Refusal.Unless(request.avatar != player.Lord.Avatar, ErrorCode.SameAvatar, "the lord looks so already");
+        player.SpendItemOrGold(AvatarItem, 1, request.gold ?? 0);
+        player.Lord.Avatar = request.avatar;
         return Reply(player);
     }
 

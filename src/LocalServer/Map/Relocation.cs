@@ -11,30 +11,34 @@ internal static class Relocation
     private const int Draws = 5_000;
 
     [Handles(Cmd.CityRelocate)]
-    private static ReceiveRelocateCityVO Relocate(Player player, int to_x, int to_y, int item_id, int gold, int to_world = 0)
+    private static ReceiveRelocateCityVO Relocate(Player player, CityRelocateRequest request)
     {
-        var cell = new MapCoord(to_x, to_y);
-        Refusal.Unless(ChosenPlaceItems.Contains(item_id), ErrorCode.NotAllowed, $"item {item_id} does not move a castle");
-        Refusal.Unless(to_world < 1 || to_world == player.Kingdom.Id, ErrorCode.NotAllowed, "another kingdom");
+        var cell = new MapCoord(request.to_x, request.to_y);
+        Refusal.Unless(ChosenPlaceItems.Contains(request.item_id), ErrorCode.NotAllowed, $"item {request.item_id} does not move a castle");
+        Refusal.Unless(request.to_world is null or < 1 || request.to_world == player.Kingdom.Id, ErrorCode.NotAllowed, "another kingdom");
         Refusal.Unless(player.Kingdom.Map.IsFree(cell), ErrorCode.NotAllowed, "the cell is taken or cannot be built on");
-        return Move(player, cell, item_id, gold);
+        return Move(player, cell, request.city_id, request.item_id, request.item_count, request.gold);
     }
 
     [Handles(Cmd.CityRelocateRandom)]
-    private static ReceiveRelocateCityVO RelocateAnywhere(Player player, int item_id, int gold)
+    private static ReceiveRelocateCityVO RelocateAnywhere(Player player, CityRelocateRandomRequest request)
     {
-        Refusal.Unless(item_id == RandomPlaceItem, ErrorCode.NotAllowed, $"item {item_id} does not move a castle by chance");
+        var item = request.item_id;
+        Refusal.Unless(item == RandomPlaceItem, ErrorCode.NotAllowed, $"item {item} does not move a castle by chance");
         var (map, chance) = (player.Kingdom.Map, player.World.Chance);
         for (var draw = 0; draw < Draws; draw++)
         {
             var cell = new MapCoord(chance.Next(MapConstants.CYCLE_X), chance.Next(MapConstants.CYCLE_Y));
-            if (map.IsFree(cell)) return Move(player, cell, item_id, gold);
+            if (map.IsFree(cell)) return Move(player, cell, request.city_id, request.item_id, request.item_count, request.gold);
         }
         throw new Refusal(ErrorCode.NotAllowed, "no free cell was found");
     }
 
-    private static ReceiveRelocateCityVO Move(Player player, MapCoord cell, int item_id, int gold)
+    /// <summary>Moves the named city, which must be the player's own, for one item or its price.</summary>
+    private static ReceiveRelocateCityVO Move(Player player, MapCoord cell, long? city_id, int item_id, int? item_count, int gold)
     {
+        player.City.Check(city_id);
+        Refusal.Unless(item_count is null or 1, ErrorCode.BadRequest, "a move takes one item");
         var item = player.World.Tables.GetItemGDS(item_id) ?? throw new Refusal(ErrorCode.NotFound, $"no item {item_id}");
         Refusal.Unless(player.City.CastleLevel >= item.UNLOCK_LEVEL, ErrorCode.RequirementNotMet, "the castle is too low");
         if (gold > 0)

@@ -28,7 +28,7 @@ internal sealed class Presets
     {
         Refusal.Unless(request.pos >= 1 && request.pos <= MarchPresets.OpenAt(player.City.CastleLevel), ErrorCode.RequirementNotMet);
         var areTroops = request.troops.All(units => units.Value >= 0 && player.Garrison.Row(units.Key).TYPE != TroopTypeConstants.TRAP);
-        Refusal.Unless(areTroops, ErrorCode.BadRequest, "bad request.troops");
+        Refusal.Unless(areTroops, ErrorCode.BadRequest, "bad troops");
         player.Section<Presets>().Saved[request.pos] = request.troops.Summed();
         return List(player);
     }

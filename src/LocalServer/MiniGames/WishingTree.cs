@@ -46,14 +46,15 @@ public sealed class WishingTree
     private static WishTreeResultVO Look(Player player) => new() { player_wish = player.WishingTree.Record() };
 
     [Handles(Cmd.Wish)]
-    private static WishTreeResultVO Wish(Player player, ResourceConstants type, int gold)
+    private static WishTreeResultVO Wish(Player player, WishRequest request)
     {
+        var type = (ResourceConstants)request.type;
         var (tree, world) = (player.WishingTree, player.World);
         Refusal.Unless(player.City.CastleLevel >= WishRules.UnlockLevel(world.Tables.Config), ErrorCode.RequirementNotMet);
         var wishes = tree.made.Find(each => each.t == (int)type) ?? throw new Refusal(ErrorCode.BadRequest, "no such resource");
         var rate = Rates[world.Chance.Next(Rates.Length)];
         player.Grant(type, (long)rate * WishRules.Yield(world.Tables, tree.level, type, wishes.g, player.Bonuses.Apply));
-        tree.Spend(player, wishes, gold);
+        tree.Spend(player, wishes, request.gold);
         tree.Grow(world);
         player.Deeds.Count(TaskType.WISH);
         return new() { player_wish = tree.Record(), player_resource = player.Resources(), reward_rate = rate };

@@ -9,12 +9,13 @@ internal sealed class QuestChain
     private static ReceiveInitTaskVO List(Player player) => new() { mission_list = Records(player) };
 
     [Handles(Cmd.QuestClaim)]
-    private static AcceptTaskVO Claim(Player player, int mission_id)
+    private static AcceptTaskVO Claim(Player player, QuestClaimRequest request)
     {
-        var step = CurrentSteps(player).FirstOrDefault(each => each.mission_id == mission_id)
-            ?? throw new Refusal(ErrorCode.NotFound, $"quest {mission_id} is not open");
+        var step = CurrentSteps(player).FirstOrDefault(each => each.mission_id == request.mission_id)
+            ?? throw new Refusal(ErrorCode.NotFound, $"quest {request.mission_id} is not open");
         Refusal.Unless(Progress(player, step) >= step.count, ErrorCode.RequirementNotMet);
-        player.Section<QuestChain>().claimedByLine[mission_id / QuestLines.StepsPerLine] = mission_id % QuestLines.StepsPerLine + 1;
+        var mission = request.mission_id;
+        player.Section<QuestChain>().claimedByLine[mission / QuestLines.StepsPerLine] = mission % QuestLines.StepsPerLine + 1;
         Reward(player, step);
         return new()
         {

@@ -28,10 +28,11 @@ internal sealed class TimedQuests
     };
 
     [Handles(Cmd.TimedQuestStart)]
-    private static StartAllianceTaskVO Start(Player player, GLOBALTaskType type, int pos_id)
+    private static StartAllianceTaskVO Start(Player player, TimedQuestStartRequest request)
     {
+        var type = (GLOBALTaskType)request.type;
         var list = Of(player, type);
-        var quest = list.At(pos_id, TimedQuestStatus.TO_DO);
+        var quest = list.At(request.pos_id, TimedQuestStatus.TO_DO);
         Refusal.Unless(type != GLOBALTaskType.VIP_QUEST || player.IsVipActive, ErrorCode.RequirementNotMet, "no VIP");
         Refusal.Unless(type != GLOBALTaskType.ALLIANCE_QUEST || IsInAlliance(player), ErrorCode.RequirementNotMet, "no alliance");
         var job = player.Jobs.Start(JobOf(type), quest.Seconds, new Errand());
@@ -40,10 +41,12 @@ internal sealed class TimedQuests
     }
 
     [Handles(Cmd.TimedQuestClaim)]
-    private static AcceptAllianceTaskVO Claim(Player player, GLOBALTaskType type, int pos_id)
+    private static AcceptAllianceTaskVO Claim(Player player, TimedQuestClaimRequest request)
     {
+        var type = (GLOBALTaskType)request.type;
         var list = Of(player, type);
-        var (quest, job) = (list.At(pos_id, TimedQuestStatus.STARTED), player.Jobs[JobOf(type)]);
+        var (quest, job) = (list.At(request.pos_id, TimedQuestStatus.STARTED), player.Jobs[JobOf(type)]);
+        Refusal.Unless(request.jw_id is null or 0 || request.jw_id == job.Id, ErrorCode.NotFound, "not that list's job");
         player.Jobs.Collect(job);
         list.quests.Remove(quest);
 
@@ -61,10 +64,11 @@ internal sealed class TimedQuests
     }
 
     [Handles(Cmd.TimedQuestRefresh)]
-    private static RefreshAllianceTaskListVO Refresh(Player player, GLOBALTaskType type, int gold)
+    private static RefreshAllianceTaskListVO Refresh(Player player, TimedQuestRefreshRequest request)
     {
+        var type = (GLOBALTaskType)request.type;
         var list = Renewed(player, type);
-        player.SpendItemOrGold(FirstRefreshItem + (int)type - 1, 1, gold);
+        player.SpendItemOrGold(FirstRefreshItem + (int)type - 1, 1, request.gold);
         list.Draw(player, type);
         return new() { refresh = list.renewsAt, list = list.Records(), gds_list = list.Rows(type), player_resource = player.Resources() };
     }

@@ -19,12 +19,18 @@ public sealed class RequestSpellingTests
             foreach (var key in record.GetProperties().Where(property => property.CanWrite))
             {
                 var (sent, read) = (ClientCalls.Contains(key.SetMethod), ServerCalls.Contains(key.GetMethod));
+                if (key.IsDefined(typeof(UnreadAttribute)))
+                {
+                    if (read) faults.Add($"{cmd} {record.Name}.{key.Name}: the server reads it, though it is marked as unread");
+                    continue;
+                }
+
                 if (sent && !read) faults.Add($"{cmd} {record.Name}.{key.Name}: the client sends it and the server never reads it");
                 if (read && !sent) faults.Add($"{cmd} {record.Name}.{key.Name}: the server reads it and the client never sends it");
             }
         }
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -35,7 +41,7 @@ public sealed class RequestSpellingTests
             .Where(handler => !handler.Method.GetParameters().Any(parameter => parameter.ParameterType == RequestCodes.Records[handler.Cmd]))
             .Select(handler => $"{handler.Cmd} {handler.Method.DeclaringType!.Name}.{handler.Method.Name}");
 
-        Assert.Empty(loose);
+        Assert.True(!loose.Any(), string.Join('\n', loose));
     }
 
     private static IEnumerable<(int Cmd, MethodInfo Method)> Handlers() => typeof(ServerHost).Assembly.GetTypes()

@@ -16,15 +16,13 @@ public sealed class AccountProxyTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void Arguments_keep_their_order_and_are_signed_with_the_configured_key()
+    public void Binds_and_look_ups_are_signed_with_the_configured_key()
     {
-        var bind = AccountProxy.BindAccountArgs(AccountProxy.AccountType.AMAZON);
-        var lookup = AccountProxy.GetAccountInfoArgs(AccountProxy.AccountType.GAME_CENTER);
+        var (bind, lookup) = (AccountProxy.BindGPArgs(), AccountProxy.GetFBInfoArgs());
 
-        Assert.Equal(["user_id", "amazon_id", "t", "v"], bind.Keys);
-        Assert.Equal(Utils.Md5Sum($"42{Now}Key12345"), bind["v"]);
-        Assert.Equal(["gc_id", "t", "v"], lookup.Keys);
-        Assert.Equal(Utils.Md5Sum($"{Now}Key12345"), lookup["v"]);
+        Assert.Equal((42, Now), (bind.user_id, (long)bind.t));
+        Assert.Equal(Utils.Md5Sum($"42{bind.gg_id}{Now}Key12345"), bind.v);
+        Assert.Equal(Utils.Md5Sum($"{lookup.fb_id}{Now}Key12345"), lookup.v);
     }
 
     [Fact]

@@ -135,7 +135,7 @@ public sealed class ConstructionTests
         var job = seat.Build(CASTLE, 0, 6).job!;
         object Use(int item) => new { jw_id = job.id, item_id = item, item_count = 1, gold = 0 };
 
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.JobInstant, new { jw_id = job.id, gems = 0 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new JobInstantRequest { jw_id = job.id, gems = 0 }));
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.JobSpeedUp, Use(TrainingSpeedUp)));
         var hurried = seat.Client.Request<ReceiveMarchSpeedupByItems>(Cmd.JobSpeedUp, Use(FiveMinutes)).job!;
         Assert.Equal((job.start_time, job.end_time - 300), (hurried.start_time, hurried.end_time));

@@ -103,18 +103,18 @@ public sealed class GarrisonTests : IDisposable
     [Fact]
     public void The_wall_is_mended_once_per_wait_and_only_a_fire_is_put_out()
     {
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.WallPutOutFire, new { city_id = 0 }));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.WallRepair, new { city_id = 0 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new WallPutOutFireRequest()));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new WallRepairRequest()));
         seat.Arrange(player => player.Burning());
         var gold = seat.Amount(ResourceConstants.GOLD);
-        var put = seat.Client.Request<WallOutFireVO>(Cmd.WallPutOutFire, new { city_id = 0 });
+        var put = seat.Client.Request(new WallPutOutFireRequest());
         Assert.Equal(gold - 50, seat.Amount(ResourceConstants.GOLD));
         Assert.Equal(0, put.job!.status);
 
-        var mended = seat.Client.Request<ReceiveInitCityVO>(Cmd.WallRepair, new { city_id = 0 });
-        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.WallRepair, new { city_id = 0 }));
+        var mended = seat.Client.Request(new WallRepairRequest());
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(new WallRepairRequest()));
         seat.Wait(300);
-        Assert.True(seat.Client.Request<ReceiveInitCityVO>(Cmd.WallRepair, new { city_id = 0 }).defence > mended.defence);
+        Assert.True(seat.Client.Request(new WallRepairRequest()).defence > mended.defence);
     }
 
     [Theory]
@@ -123,13 +123,13 @@ public sealed class GarrisonTests : IDisposable
     public void A_wall_item_restores_the_whole_wall_and_is_kept_while_the_wall_is_whole(int command, int item)
     {
         seat.Arrange(player => player.Item(item, 2));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(command, new { city_id = 0, gold = 0 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(command, new { gold = 0 }));
         Assert.Equal(2, seat.Read(player => player.ItemCount(item)));
 
         seat.Arrange(player => player.Burning());
         var whole = seat.Client.Request<ReceiveInitCityVO>(Cmd.InitCity, new { }).defence;
-        seat.Client.Request(Cmd.WallPutOutFire, new { city_id = 0 });
-        seat.Client.Request(command, new { city_id = 0, gold = 0 });
+        seat.Client.Request(new WallPutOutFireRequest());
+        seat.Client.Request(command, new { gold = 0 });
 
         Assert.Equal(1, seat.Read(player => player.ItemCount(item)));
         Assert.True(seat.Client.Request<ReceiveInitCityVO>(Cmd.InitCity, new { }).defence > whole);

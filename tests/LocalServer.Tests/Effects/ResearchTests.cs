@@ -51,13 +51,13 @@ public sealed class ResearchTests
         var started = seat.Client.Request<ReceiveStudyResearchVO>(Cmd.ResearchStart, Study(ResearchJob(seat), Irrigation, 1));
         var spent = 10_000 - started.player_resource!.food;
 
-        var cancelled = seat.Client.Request<ReceiveCancelResearchVO>(Cmd.ResearchCancel, new { work_id = started.job!.id });
+        var cancelled = seat.Client.Request(new ResearchCancelRequest { work_id = started.job!.id });
 
         Assert.True(cancelled is { job.status: 0 });
         Assert.Equal(10_000 - spent + spent / 2, cancelled.player_resource!.food);
         seat.Wait(started.job.end_time - started.job.start_time + 5);
         Assert.Equal(0, seat.Read(player => player.ResearchLevel(Irrigation)));
-        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.ResearchCancel, new { work_id = started.job.id }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new ResearchCancelRequest { work_id = started.job.id }));
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public sealed class ResearchTests
         var job = ResearchJob(seat);
 
         Assert.Equal(error, seat.Client.Refused(Cmd.ResearchStart, Study(job, id, level)));
-        Assert.Equal(error, seat.Client.Refused(Cmd.ResearchInstant, new { tech_id = id, to_level = level, gold = 1_000 }));
+        Assert.Equal(error, seat.Client.Refused(new ResearchInstantRequest { tech_id = id, to_level = level, gold = 1_000 }));
         Assert.Equal((10_000, 1_000), (seat.Amount(FOOD), seat.Amount(GOLD)));
     }
 
@@ -83,11 +83,11 @@ public sealed class ResearchTests
         var job = ResearchJob(seat);
         seat.Client.Request<ReceiveStudyResearchVO>(Cmd.ResearchStart, Study(job, Irrigation, 1));
         Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.ResearchStart, Study(job, Irrigation + 1, 1)));
-        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.ResearchInstant, new { tech_id = Irrigation, to_level = 1, gold = 1_000 }));
-        var other = seat.Client.Request<ReceiveInstantStudyResearchVO>(Cmd.ResearchInstant, new { tech_id = Irrigation + 1, to_level = 1, gold = 1_000 });
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(new ResearchInstantRequest { tech_id = Irrigation, to_level = 1, gold = 1_000 }));
+        var other = seat.Client.Request(new ResearchInstantRequest { tech_id = Irrigation + 1, to_level = 1, gold = 1_000 });
         Assert.Equal(1, other.techs![$"{Irrigation + 1}"]);
 
-        seat.Client.Request<ReceiveCancelResearchVO>(Cmd.ResearchCancel, new { work_id = job.id });
+        seat.Client.Request(new ResearchCancelRequest { work_id = job.id });
         seat.Arrange(player => player.Has(WOOD, 0));
         Assert.Equal(ErrorCode.NotEnoughResources, seat.Client.Refused(Cmd.ResearchStart, Study(job, Irrigation, 1)));
 

@@ -14,7 +14,7 @@ public sealed class LoadoutTests
         Assert.Equal([(0, 0), (1, 0), (2, 0), (3, 0), (4, 0)], dragons.Select(dragon => (dragon.dragon_type, dragon.state)));
         Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.DragonInfo, new { dragon_type = 5 }));
         Assert.Empty(client.Request<ApiEquipmentOnListVO>(Cmd.EquipWornList).equip_on_list!);
-        Assert.True(client.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer) is { equip_max_slot: > 0, dragon_power: 0 });
+        Assert.True(client.Request(new InitPlayerRequest()) is { equip_max_slot: > 0, dragon_power: 0 });
     }
 
     [Fact]

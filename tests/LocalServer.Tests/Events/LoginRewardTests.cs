@@ -29,7 +29,7 @@ public sealed class LoginRewardTests : IDisposable
         var client = server.Play();
         Assert.Equal(1, client.Request<EvaGiftRewardVO>(Cmd.FreeGiftClaim).inventory![GoldKey]);
         Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.FreeGiftClaim));
-        var gold = client.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer).gold;
+        var gold = client.Request(new InitPlayerRequest()).gold;
 
         var openings = Enumerable.Range(0, 10)
             .Select(_ => client.Request<ReceiveOpenChestVO>(Cmd.LoginChestOpen, new { chest_type = (int)LoginChestType.gold }).rewards!)

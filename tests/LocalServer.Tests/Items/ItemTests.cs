@@ -19,7 +19,7 @@ public sealed class ItemTests
         var items = tables.storeGDS.Where(row => row.TAB > 0).Select(row => tables.GetItemGDS(row.ID)!)
             .Where(item => item.USEABLE == 1 && !elsewhere.Contains((ItemTypeConstants)item.TYPE)).ToList();
 
-        Assert.All(items, item => seat.Client.Request(Cmd.ItemBuyAndUse, new { item_id = item.ID, item_count = 1, index = 1 }));
+        Assert.All(items, item => seat.Client.Request(new ItemBuyAndUseRequest { item_id = item.ID, item_count = 1, index = 1 }));
 
         Assert.Equal(1_000_000 - items.Sum(item => int.Parse(item.STORE_PRICE)), seat.Amount(ResourceConstants.GOLD));
         Assert.True(seat.Read(player => player.HasBuff(BuffTypeConstants.PEACE_SHIELD) && player.Jobs.All.Any(job => job.HiredUntil > 0)));
@@ -73,14 +73,14 @@ public sealed class ItemTests
     public void A_chest_gives_one_draw_each_or_all_it_holds_and_lists_only_winnings()
     {
         using var seat = new Seat(player => player.Item(MaterialChest, 3).Item(KingsChest).Gold(0));
-        var before = seat.Client.Request<ReceiveInitItemVO>(Cmd.InitItems).inventory!;
+        var before = seat.Client.Request(new InitItemsRequest()).inventory!;
 
-        var drawn = seat.Client.Request<ReceiveUseItemVO>(Cmd.ItemUse, new { item_id = MaterialChest, item_count = 3 });
+        var drawn = seat.Client.Request(new ItemUseRequest { item_id = MaterialChest, item_count = 3 });
         Assert.Equal(0, drawn.item![$"{MaterialChest}"]);
         Assert.Equal(12, drawn.rewards!.inventory!.Sum(won => won.Value - before.GetValueOrDefault(won.Key)));
         Assert.DoesNotContain($"{MaterialChest}", drawn.rewards.inventory!.Keys);
 
-        var all = seat.Client.Request<ReceiveUseItemVO>(Cmd.ItemUse, new { item_id = KingsChest, item_count = 1 });
+        var all = seat.Client.Request(new ItemUseRequest { item_id = KingsChest, item_count = 1 });
         Assert.Equal((3, 150), (all.rewards!.inventory![$"{HourSpeedUp}"], all.player_resource!.gold));
     }
 
@@ -100,7 +100,7 @@ public sealed class ItemTests
     {
         using var seat = new Seat();
         var friend = seat.Server.Play("another phone");
-        var gift = new { to_player = friend.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer).player_id, item_id = Shield, item_count = 1 };
+        var gift = new { to_player = friend.Request(new InitPlayerRequest()).player_id, item_id = Shield, item_count = 1 };
         Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(Cmd.MailSendGift, gift));
 
         seat.Arrange(player => player.Item(Seal));

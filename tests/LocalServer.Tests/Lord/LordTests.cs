@@ -13,14 +13,14 @@ public sealed class LordTests : IDisposable
     {
         var client = server.Play();
 
-        var record = client.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer);
+        var record = client.Request(new InitPlayerRequest());
         Assert.True(record is { player_id: > 0, level: 1, vip_level: 1, fte_step: 100, stamina: 100, food: > 0, gold: > 0, power: > 0 });
         Assert.Equal(server.Now, record.stamina_update);
-        Assert.Equal(Enumerable.Range(1, 14), client.Request<ReceiveInitBuffVO>(Cmd.InitBuffs).buff_list!.Select(buff => buff.type));
+        Assert.Equal(Enumerable.Range(1, 14), client.Request(new InitBuffsRequest()).buff_list!.Select(buff => buff.type));
         Assert.Empty(client.Request<ReceiveInitResearchVO>(Cmd.InitResearch).techs!);
-        Assert.Empty(client.Request<ReceiveInitSkillVO>(Cmd.InitSkills).skills!);
+        Assert.Empty(client.Request(new InitSkillsRequest()).skills!);
 
-        var inventory = client.Request<ReceiveInitItemVO>(Cmd.InitItems).inventory!;
+        var inventory = client.Request(new InitItemsRequest()).inventory!;
         Assert.NotEmpty(inventory);
         With(player => Assert.All(inventory.Keys, id => Assert.NotNull(player.World.Tables.GetItemGDS(int.Parse(id)))));
     }
@@ -40,7 +40,7 @@ public sealed class LordTests : IDisposable
 
         LordCountersVO[] records =
         [
-            client.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer),
+            client.Request(new InitPlayerRequest()),
             client.Request<ServerResponseOtherPlayerInfo>(Cmd.OtherPlayerInfo, new { player_id = id }),
         ];
         Assert.All(records, record => Assert.Equal(
@@ -146,7 +146,7 @@ public sealed class LordTests : IDisposable
         (int, int) LogInAfter(int days)
         {
             server.Clock.Advance(TimeSpan.FromDays(days));
-            var record = server.Play().Request<ReceiveInitPlayerVO>(Cmd.InitPlayer);
+            var record = server.Play().Request(new InitPlayerRequest());
             return (record.vip_continu_day, record.vip_exp);
         }
 
@@ -163,7 +163,7 @@ public sealed class LordTests : IDisposable
             saved.Host.Arrange(world => world.Player.State.ChangeStamina(-90));
             saved.Restart(TimeSpan.FromSeconds(100));
 
-            Assert.True(saved.Play().Request<ReceiveInitPlayerVO>(Cmd.InitPlayer) is { level: 4, gold: 7, hero_skill_point: 4 });
+            Assert.True(saved.Play().Request(new InitPlayerRequest()) is { level: 4, gold: 7, hero_skill_point: 4 });
             saved.Host.Arrange(world =>
             {
                 var player = world.Player.State;

@@ -11,7 +11,7 @@ public sealed class RenamingTests
     public void A_name_is_trimmed_and_paid_with_the_item_or_its_store_price(string typed, int gold, string kept)
     {
         using var seat = new Seat(player => player.Item(RenameItem, 1).Gold(500));
-        var reply = seat.Client.Request<ReceiveChangePlayerConfigVO>(Cmd.ChangeName, new { name = typed, gold });
+        var reply = seat.Client.Request(new ChangeNameRequest { name = typed, gold = gold });
 
         Assert.Equal(kept, reply.player_config!.name);
         var price = seat.Read(player => player.World.Tables.storeGDS.First(row => row.ID == RenameItem).STORE_PRICE);
@@ -36,7 +36,8 @@ public sealed class RenamingTests
         var other = seat.Read(player => player.World.Players.First(lord => lord.IsNeighbour).Name);
         var before = Holdings();
 
-        Assert.Equal(error, seat.Client.Refused(Cmd.ChangeName, new { name = name == "taken" ? $" {other.ToUpperInvariant()} " : name, gold }));
+        var typed = name == "taken" ? $" {other.ToUpperInvariant()} " : name;
+        Assert.Equal(error, seat.Client.Refused(new ChangeNameRequest { name = typed, gold = gold }));
         Assert.Equal(before, Holdings());
 
         (string, long, int) Holdings() => seat.Read(player => (player.Name, player.Amount(ResourceConstants.GOLD), player.ItemCount(RenameItem)));
@@ -47,11 +48,11 @@ public sealed class RenamingTests
     {
         using var seat = new Seat(player => player.Item(AvatarItem, 1));
 
-        Assert.Equal(ErrorCode.SameAvatar, seat.Client.Refused(Cmd.ChangeAvatar, new { avatar = 1, gold = 0 }));
-        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.ChangeAvatar, new { avatar = 9, gold = 0 }));
-        var reply = seat.Client.Request<ReceiveChangePlayerConfigVO>(Cmd.ChangeAvatar, new { avatar = 5, gold = 0 });
+        Assert.Equal(ErrorCode.SameAvatar, seat.Client.Refused(new ChangeAvatarRequest { avatar = 1, gold = 0 }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new ChangeAvatarRequest { avatar = 9, gold = 0 }));
+        var reply = seat.Client.Request(new ChangeAvatarRequest { avatar = 5, gold = 0 });
 
         Assert.Equal((5, 0), (reply.player_config!.avatar, reply.item![$"{AvatarItem}"]));
-        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(Cmd.ChangeAvatar, new { avatar = 6, gold = 0 }));
+        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(new ChangeAvatarRequest { avatar = 6, gold = 0 }));
     }
 }

@@ -11,8 +11,8 @@ public sealed class SkillTests
         using var seat = new Seat(player => player.Level(3));
         var before = seat.Read(player => (player.SkillPoints(Skills.DevelopmentTree), player.SkillPoints(Skills.MonsterTree)));
 
-        seat.Client.Request<ReceiveLevelUpSkillVO>(Cmd.SkillLevelUp, new { skill_id = Hunter, to_level = 1 });
-        var reply = seat.Client.Request<ReceiveLevelUpSkillVO>(Cmd.SkillLevelUp, new { skill_id = Builder, to_level = 1 });
+        seat.Client.Request(new SkillLevelUpRequest { skill_id = Hunter, to_level = 1 });
+        var reply = seat.Client.Request(new SkillLevelUpRequest { skill_id = Builder, to_level = 1 });
 
         Assert.Equal(new() { [$"{Builder}"] = 1, [$"{Hunter}"] = 1 }, reply.skills);
         Assert.Equal((before.Item1 - 1, before.Item2 - 1), (reply.player_config!.hero_skill_point, reply.player_config.hero_monster_point));
@@ -26,17 +26,20 @@ public sealed class SkillTests
     public void A_level_out_of_turn_is_refused(int skill_id, int to_level, int error)
     {
         using var seat = new Seat(player => player.Level(20).Skill(Farmer, 2).Skill(Woodsman, 2));
-        Assert.Equal(error, seat.Client.Refused(Cmd.SkillLevelUp, new { skill_id, to_level }));
+        Assert.Equal(error, seat.Client.Refused(new SkillLevelUpRequest { skill_id = skill_id, to_level = to_level }));
     }
 
     [Fact]
     public void A_mastered_skill_and_an_empty_purse_are_refused()
     {
         using var seat = new Seat(player => player.Level(2).Skill(Builder, 5));
-        Assert.Equal(ErrorCode.SkillMastered, seat.Client.Refused(Cmd.SkillLevelUp, new { skill_id = Builder, to_level = 6 }));
+        Assert.Equal(ErrorCode.SkillMastered, seat.Client.Refused(new SkillLevelUpRequest { skill_id = Builder, to_level = 6 }));
         while (seat.Read(player => player.SkillPoints(Skills.DevelopmentTree)) > 0)
-            seat.Client.Request<ReceiveLevelUpSkillVO>(Cmd.SkillLevelUp, new { skill_id = Farmer, to_level = seat.Read(player => player.Skills.Levels.GetValueOrDefault(Farmer)) + 1 });
-        Assert.Equal(ErrorCode.NoSkillPoints, seat.Client.Refused(Cmd.SkillLevelUp, new { skill_id = Woodsman, to_level = 1 }));
+        {
+            var level = seat.Read(player => player.Skills.Levels.GetValueOrDefault(Farmer));
+            seat.Client.Request(new SkillLevelUpRequest { skill_id = Farmer, to_level = level + 1 });
+        }
+        Assert.Equal(ErrorCode.NoSkillPoints, seat.Client.Refused(new SkillLevelUpRequest { skill_id = Woodsman, to_level = 1 }));
     }
 
     [Fact]
@@ -46,12 +49,12 @@ public sealed class SkillTests
             .Item(DevelopmentReset).Item(HuntingReset, 0).Gold(0));
         var points = seat.Read(player => player.SkillPoints(Skills.DevelopmentTree));
 
-        var reply = seat.Client.Request<ReceiveResetSkillVO>(Cmd.SkillReset, new { type = Skills.DevelopmentTree, gold = 0 });
+        var reply = seat.Client.Request(new SkillResetRequest { type = Skills.DevelopmentTree, gold = 0 });
 
         Assert.Equal(new() { [$"{Hunter}"] = 2, [$"{Rider}"] = 1 }, reply.skills);
         Assert.Equal((points + 4, 0), (reply.player_config!.hero_skill_point, reply.item![$"{DevelopmentReset}"]));
-        Assert.Equal(ErrorCode.NothingToReset, seat.Client.Refused(Cmd.SkillReset, new { type = Skills.DevelopmentTree, gold = 0 }));
-        Assert.Equal(ErrorCode.NotEnoughGold, seat.Client.Refused(Cmd.SkillReset, new { type = Skills.MonsterTree, gold = 1 }));
+        Assert.Equal(ErrorCode.NothingToReset, seat.Client.Refused(new SkillResetRequest { type = Skills.DevelopmentTree, gold = 0 }));
+        Assert.Equal(ErrorCode.NotEnoughGold, seat.Client.Refused(new SkillResetRequest { type = Skills.MonsterTree, gold = 1 }));
         Assert.Equal(2, seat.Read(player => player.Skills.Levels.Count));
     }
 }

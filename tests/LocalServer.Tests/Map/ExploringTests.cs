@@ -28,7 +28,7 @@ public sealed class ExploringTests
         Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(Cmd.MapExplore, new { far.x, far.y }));
         Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cmd.MapExplore, new { x = 800, y = 5 }));
 
-        seat.Client.Request(Cmd.ItemUse, new { item_id = ExplorePoints20, item_count = 2 });
+        seat.Client.Request(new ItemUseRequest { item_id = ExplorePoints20, item_count = 2 });
         Assert.Equal(140, seat.Read(Exploring.PointsNow));
         var near = At(seat, 30);
         seat.Client.Request(Cmd.MapExplore, new { near.x, near.y });
@@ -39,5 +39,5 @@ public sealed class ExploringTests
     private static MapCoord At(Seat seat, int distance) => seat.Read(player => player.Cell.Within(distance)
         .First(found => found.Distance(player.Cell) == distance && found.x is >= 0 and < 800 && found.y is >= 0 and < 800));
 
-    private static List<ApiMapViewPoint> Views(Seat seat) => seat.Client.Request<MapViewPointVO>(Cmd.ViewPoints).views!;
+    private static List<ApiMapViewPoint> Views(Seat seat) => seat.Client.Request(new ViewPointsRequest()).views!;
 }

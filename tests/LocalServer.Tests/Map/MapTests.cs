@@ -7,7 +7,7 @@ public sealed class MapTests
     {
         using var server = new TestServer();
         var client = server.Play();
-        var view = Assert.Single(client.Request<MapViewPointVO>(Cmd.ViewPoints).views!);
+        var view = Assert.Single(client.Request(new ViewPointsRequest()).views!);
         var home = new MapCoord(view.x, view.y);
 
         var objects = Look(client, home);
@@ -25,7 +25,7 @@ public sealed class MapTests
         MapCoord Home(Action<Scenario>? arrange)
         {
             using var server = new TestServer(arrange);
-            var view = Assert.Single(server.Play().Request<MapViewPointVO>(Cmd.ViewPoints).views!);
+            var view = Assert.Single(server.Play().Request(new ViewPointsRequest()).views!);
             return new MapCoord(view.x, view.y);
         }
 
@@ -79,7 +79,7 @@ public sealed class MapTests
     {
         using var server = new TestServer();
         var client = server.Play();
-        var before = client.Request<MapViewPointVO>(Cmd.ViewPoints).views![0];
+        var before = client.Request(new ViewPointsRequest()).views![0];
 
         server.Host.Arrange(world => world.Player.At(80, 400).Castle(12));
 

@@ -33,17 +33,17 @@ public sealed class RelocationTests
         using var seat = new Seat(player => player.Item(RandomRelocation, items).Gold(1_000));
         var home = seat.Read(player => player.Cell);
 
-        var reply = seat.Client.Request<ReceiveRelocateCityVO>(
-            Cmd.CityRelocateRandom, new { city_id = 0, item_id = RandomRelocation, item_count = 1, gold });
+        var reply = seat.Client.Request(new CityRelocateRandomRequest { item_id = RandomRelocation, item_count = 1, gold = gold });
         var cell = new MapCoord(reply.city!.xCoord, reply.city.yCoord);
         Assert.NotEqual(home, cell);
         Assert.True(seat.Read(player => player.Cell == cell && player.Kingdom.Map.At(cell) is Castle castle && castle.PlayerId == player.Id));
         Assert.Null(seat.Read(player => player.Kingdom.Map.At(home)));
         Assert.Equal((0, gold > 0), seat.Read(player => (player.ItemCount(RandomRelocation), player.Amount(ResourceConstants.GOLD) < 1_000)));
 
-        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(
-            Cmd.CityRelocateRandom, new { city_id = 0, item_id = RandomRelocation, item_count = 1, gold = 0 }));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.CityRelocateRandom, new { city_id = 0, item_id = Relocation, item_count = 1, gold }));
+        CityRelocateRandomRequest again = new() { item_id = RandomRelocation, item_count = 1, gold = gold };
+        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(again with { gold = 0 }));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(again with { item_count = 2 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(again with { item_id = Relocation }));
         Assert.Equal(cell, seat.Read(player => player.Cell));
     }
 
@@ -68,13 +68,21 @@ public sealed class RelocationTests
             _ => seat.Read(Free),
         };
 
-        var args = new { city_id = 0, to_x = cell.x, to_y = cell.y, item_id = item, item_count = 1, gold = 0, to_world = where == "abroad" ? 2 : 0 };
-        Assert.Equal(error, seat.Client.Refused(Cmd.CityRelocate, args));
+        CityRelocateRequest order = new()
+        {
+            to_x = cell.x,
+            to_y = cell.y,
+            item_id = item,
+            item_count = 1,
+            gold = 0,
+            to_world = where == "abroad" ? 2 : 0,
+        };
+        Assert.Equal(error, seat.Client.Refused(order));
         Assert.Equal((home, where == "without the item" ? 0 : 1), seat.Read(player => (player.Cell, player.ItemCount(Relocation))));
     }
 
     private static MapCoord Free(Player player) => player.Cell.Within(5).First(cell => cell.Distance(player.Cell) >= 3 && player.Kingdom.Map.IsFree(cell));
 
-    private static ReceiveRelocateCityVO Move(Seat seat, MapCoord cell, int item) => seat.Client.Request<ReceiveRelocateCityVO>(
-        Cmd.CityRelocate, new { city_id = 0, to_x = cell.x, to_y = cell.y, item_id = item, item_count = 1, gold = 0, to_world = 0 });
+    private static ReceiveRelocateCityVO Move(Seat seat, MapCoord cell, int item) =>
+        seat.Client.Request(new CityRelocateRequest { to_x = cell.x, to_y = cell.y, item_id = item, item_count = 1, gold = 0, to_world = 0 });
 }

@@ -86,7 +86,7 @@ public sealed class MarchTests
         var job = seat.March(ATTACK, far, Hundred);
         seat.Wait(40);
 
-        seat.Client.Request(Cmd.JobSpeedUp, new { jw_id = job.id, item_id = HalvingItem, item_count = 1, gold = 0 });
+        seat.Client.Request(new JobSpeedUpRequest { jw_id = job.id, item_id = HalvingItem, item_count = 1, gold = 0 });
         var line = seat.Look().Single(found => found.job_id == job.id);
         Assert.Equal((job.start_time + 20, job.start_time + 80), (line.speed_t, line.end_time));
 
@@ -106,7 +106,7 @@ public sealed class MarchTests
         var job = seat.Next(seat.March(ATTACK, cell, Hundred));
         seat.Wait(3600);
         Assert.Contains(seat.Look(), found => found is { obj_type: MapTypeConstants.RESIDE } && found.player_id == job.player_id);
-        Assert.Contains(seat.Client.Request<MapViewPointVO>(Cmd.ViewPoints).views!, view => (view.x, view.y) == (cell.x, cell.y));
+        Assert.Contains(seat.Client.Request(new ViewPointsRequest()).views!, view => (view.x, view.y) == (cell.x, cell.y));
 
         seat.Next(seat.Recall(job.id));
         Assert.Equal(100, seat.Troops(Infantry));
@@ -190,7 +190,7 @@ public sealed class MarchTests
         var cell = FreeCell(seat);
         seat.Next(seat.Next(seat.March(BUILD_FOG_TOWER, cell, more: new { tower_id = 19001 })));
         Assert.Equal(6000, seat.Amount(WOOD));
-        Assert.Contains(seat.Client.Request<MapViewPointVO>(Cmd.ViewPoints).views!, view => view.type == (int)MapViewPointType.TOWER);
+        Assert.Contains(seat.Client.Request(new ViewPointsRequest()).views!, view => view.type == (int)MapViewPointType.TOWER);
         Assert.Throws<Refusal>(() => seat.March(BUILD_FOG_TOWER, FreeCell(seat), more: new { tower_id = 19001 }));
 
         seat.Wait(8 * 3600);

@@ -77,18 +77,18 @@ public sealed class WarTests
     {
         using var seat = new Seat(player => player.IncomingRally(Minute));
         List<int> Glow() => seat.Read(player => player.City.Record().filtered_states!);
-        var coming = seat.Client.Request<ReceiveWatcherTowerVO>(Cmd.WatchtowerList).march_infos!.Single();
+        var coming = seat.Client.Request(new WatchtowerListRequest()).march_infos!.Single();
         Assert.Equal(((int)RALLY_ATTACK_MASTER, 2, 2), (coming.march_type, coming.other_player_ids!.Count, coming.other_troops!.Count));
         Assert.Equal([(int)WARNING_ENEMY], Glow());
 
-        seat.Client.Request(Cmd.WatchtowerIgnore);
+        seat.Client.Request(new WatchtowerIgnoreRequest());
         Assert.Empty(Glow());
         seat.Arrange(player => player.IncomingScout(Minute / 2));
         Assert.Equal([(int)WARNING_ENEMY], Glow());
 
         seat.Wait(160);
         Assert.Equal([(int)BURNING], Glow());
-        var (gold, doused) = (seat.Amount(GOLD), seat.Client.Request<WallOutFireVO>(Cmd.WallPutOutFire));
+        var (gold, doused) = (seat.Amount(GOLD), seat.Client.Request(new WallPutOutFireRequest()));
         Assert.Equal((gold - 50, 2000 - 200 - 100), (doused.player_resource!.gold, doused.city!.defence));
         Assert.Empty(Glow());
     }
@@ -102,11 +102,11 @@ public sealed class WarTests
         seat.Wait(60);
         Assert.Equal(PvpReportJson.DefendersWon, seat.Report<PvpReportJson>(MessageContentType.PVP_REPORT).winner);
 
-        var guest = seat.Client.Request<ApiEmbassyReinforceList>(Cmd.ReinforceList).list!.Single();
+        var guest = seat.Client.Request(new ReinforceListRequest()).list!.Single();
         Assert.InRange(guest.troops!["301"], 1, 1999);
         var back = seat.Recall(guest.job_id);
         Assert.Equal((guest.job_id, guest.player_id, (int)BACK), (back.id, back.player_id, back.sub_type));
-        Assert.Empty(seat.Client.Request<ApiEmbassyReinforceList>(Cmd.ReinforceList).list!);
+        Assert.Empty(seat.Client.Request(new ReinforceListRequest()).list!);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class OfferTests : IDisposable
     public void A_transaction_is_credited_once_and_only_to_its_buyer()
     {
         var client = server.Play();
-        var gold = client.Request<ReceiveInitPlayerVO>(Cmd.InitPlayer).gold;
+        var gold = client.Request(new InitPlayerRequest()).gold;
 
         Assert.Equal(gold + 400, Buy(client, SmallGold, "first").player_resource!.gold);
         Assert.Equal(gold + 400, Buy(client, SmallGold, "first").player_resource!.gold);
@@ -79,7 +79,7 @@ public sealed class OfferTests : IDisposable
         var details = client.Request<Activity_PaymentDataServerVO>(Cmd.ActivityInfo, new { id = run.key_id });
         var lastPrize = ListCell.Parse<int>(details.reward_content![^1])[0];
         Assert.Equal(offers.DistinctBy(offer => offer.iap_id).Sum(offer => offer.iap_gold), run.point);
-        Assert.Equal(lastPrize[2], client.Request<ReceiveInitItemVO>(Cmd.InitItems).inventory![$"{lastPrize[1]}"]);
+        Assert.Equal(lastPrize[2], client.Request(new InitItemsRequest()).inventory![$"{lastPrize[1]}"]);
 
         server.Clock.Advance(TimeSpan.FromDays(7));
         Assert.Equal(0, TopUp().point);

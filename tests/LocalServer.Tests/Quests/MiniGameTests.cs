@@ -11,8 +11,8 @@ public sealed class MiniGameTests : IDisposable
     [Fact]
     public void Wishes_are_free_then_dearer_each_time_and_free_again_when_the_client_asks_before_midnight()
     {
-        WishTreeResultVO Wish(int gold) => seat.Client.Request<WishTreeResultVO>(Cmd.Wish, new { type = 2, gold });
-        WishTreeVO Tree() => seat.Client.Request<WishTreeResultVO>(Cmd.WishInfo).player_wish!;
+        WishTreeResultVO Wish(int gold) => seat.Client.Request(new WishRequest { type = 2, gold = gold });
+        WishTreeVO Tree() => seat.Client.Request(new WishInfoRequest()).player_wish!;
         var (gold, wood) = (seat.Amount(ResourceConstants.GOLD), seat.Amount(ResourceConstants.WOOD));
 
         var first = Wish(0);
@@ -20,7 +20,7 @@ public sealed class MiniGameTests : IDisposable
         while (Tree().free_count > 0)
             Wish(0);
         Wish(2);
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.Wish, new { type = 2, gold = 2 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new WishRequest { type = 2, gold = 2 }));
         Assert.Equal(gold - 6, Wish(4).player_resource!.gold);
 
         seat.Wait(12 * 3600 - 2);
@@ -65,18 +65,18 @@ public sealed class MiniGameTests : IDisposable
     [Fact]
     public void The_peddler_sells_each_offer_to_its_limit_and_renews_for_a_rising_price()
     {
-        var shop = seat.Client.Request<GetPeddlerItemsVO>(Cmd.PeddlerOffers).time_limit_shop!;
+        var shop = seat.Client.Request(new PeddlerOffersRequest()).time_limit_shop!;
         Assert.True(shop.item_list!.Count == 8 && shop.next_refresh_time > seat.Server.Now);
         var (offer, gold) = (shop.item_list[0], seat.Amount(ResourceConstants.GOLD));
 
         for (var bought = 0; bought < offer.limit; bought++)
-            seat.Client.Request(Cmd.PeddlerBuy, new { item_id = offer.iid });
-        Assert.Equal(ErrorCode.LimitReached, seat.Client.Refused(Cmd.PeddlerBuy, new { item_id = offer.iid }));
-        seat.Client.Request(Cmd.PeddlerRefresh);
-        seat.Client.Request(Cmd.PeddlerRefresh);
+            seat.Client.Request(new PeddlerBuyRequest { item_id = offer.iid });
+        Assert.Equal(ErrorCode.LimitReached, seat.Client.Refused(new PeddlerBuyRequest { item_id = offer.iid }));
+        seat.Client.Request(new PeddlerRefreshRequest());
+        seat.Client.Request(new PeddlerRefreshRequest());
 
         Assert.Equal(gold - offer.limit * ListCell.Parse<int>(offer.price!)[0][2] - 25 - 50, seat.Amount(ResourceConstants.GOLD));
-        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.PeddlerBuy, new { item_id = shop.item_list[1].iid }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new PeddlerBuyRequest { item_id = shop.item_list[1].iid }));
     }
 
     private ReceiveAttackCaveMonster Beat()

@@ -20,7 +20,7 @@ public sealed class QuestTests : IDisposable
         {
             var quest = Chain()[0];
             if (quest.status == ChainQuestStatus.DONE)
-                seat.Client.Request(Cmd.QuestClaim, new { mission_id = quest.id });
+                seat.Client.Request(new QuestClaimRequest { mission_id = quest.id });
             else
                 Pursue(quest.current_gds!);
         }
@@ -33,7 +33,7 @@ public sealed class QuestTests : IDisposable
     public void Progress_pushes_the_whole_chain_and_a_quest_pays_once()
     {
         var first = Chain()[0];
-        Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(Cmd.QuestClaim, new { mission_id = first.id }));
+        Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(new QuestClaimRequest { mission_id = first.id }));
 
         Pursue(first.current_gds!);
         var pushed = seat.Client.Pushes().Last(push => push.mission_list is not null).mission_list!;
@@ -41,9 +41,9 @@ public sealed class QuestTests : IDisposable
         Assert.Single(pushed, quest => quest.type == (int)TaskClass.RECOMMEND);
 
         var food = seat.Amount(ResourceConstants.FOOD);
-        var claimed = seat.Client.Request<AcceptTaskVO>(Cmd.QuestClaim, new { mission_id = first.id });
+        var claimed = seat.Client.Request(new QuestClaimRequest { mission_id = first.id });
         Assert.Equal(food + first.current_gds!.reward_food, claimed.player_resource!.food);
-        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.QuestClaim, new { mission_id = first.id }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new QuestClaimRequest { mission_id = first.id }));
     }
 
     [Fact]
@@ -97,12 +97,12 @@ public sealed class QuestTests : IDisposable
     [InlineData(GLOBALTaskType.VIP_QUEST)]
     public void The_other_lists_are_for_members(GLOBALTaskType type) => Assert.Equal(
         ErrorCode.RequirementNotMet,
-        seat.Client.Refused(Cmd.TimedQuestStart, new { type = (int)type, pos_id = TimedList((int)type).list![0].pos }));
+        seat.Client.Refused(new TimedQuestStartRequest { type = (int)type, pos_id = TimedList((int)type).list![0].pos }));
 
     private List<ApiTaskVO> Chain() => seat.Client.Request<ReceiveInitTaskVO>(Cmd.InitTasks).mission_list!;
 
     private GetAllianceTaskListVO TimedList(int type = Personal) =>
-        seat.Client.Request<GetAllianceTaskDicVO>(Cmd.TimedQuestLists).mission_dic![$"{type}"];
+        seat.Client.Request(new TimedQuestListsRequest()).mission_dic![$"{type}"];
 
     private void Pursue(TaskGDS step)
     {
@@ -110,7 +110,7 @@ public sealed class QuestTests : IDisposable
         switch ((TaskType)step.mission_type)
         {
             case TaskType.WISH:
-                seat.Client.Request(Cmd.Wish, new { type = 1, gold = 0 });
+                seat.Client.Request(new WishRequest { type = 1, gold = 0 });
                 break;
             case TaskType.TROOP:
                 var training = seat.Client.Request(new TrainRequest { troop_type = step.type_target, troop_count = step.count }).job!;

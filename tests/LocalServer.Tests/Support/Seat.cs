@@ -29,7 +29,7 @@ public sealed class Seat : IDisposable
     public ReceiveBuildingConstructVO Build(int type, int slot, int level, int gold = 0) => Client.Request(Order(type, slot, level, gold));
 
     public ReceiveInstantJobVO FinishNow(ApiJobVO job, int gems = 0) =>
-        Client.Request<ReceiveInstantJobVO>(Cmd.JobInstant, new { jw_id = job.id, gems });
+        Client.Request(new JobInstantRequest { jw_id = job.id, gems = gems });
 
     public void Dispose() => Server.Dispose();
 }

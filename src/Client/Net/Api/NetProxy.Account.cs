@@ -4,34 +4,34 @@ public sealed partial class NetProxy
 {
     /// <summary>Asks which social accounts are bound to this game account.</summary>
     public void OnGetAccountInfo(Action? callback) =>
-        Send<ZyrServer.AccountInfoServerVO>(Cmd.AccountInfo, new() { ["user_id"] = PlayerProxy.Instance.UserId }, reply =>
+        Send(new AccountInfoRequest { user_id = PlayerProxy.Instance.UserId }, reply =>
         {
             SeedSocialIds(reply.account);
             callback?.Invoke();
         });
 
-    public void OnBindFacebook(Dictionary<string, object> args, Action? callback) => BindAccount(Cmd.AccountBindFacebook, args, callback);
+    public void OnBindFacebook(AccountBindFacebookRequest request, Action? callback) => BindAccount(request, callback);
 
-    public void OnBindGoogle(Action? callback) => BindAccount(Cmd.AccountBindGoogle, AccountProxy.BindGPArgs(), callback);
+    public void OnBindGoogle(Action? callback) => BindAccount(AccountProxy.BindGPArgs(), callback);
 
-    public void OnBindWX(Action? callback) => BindAccount(Cmd.AccountBindWechat, AccountProxy.BindWXArgs(), callback);
+    public void OnBindWX(Action? callback) => BindAccount(AccountProxy.BindWXArgs(), callback);
 
     /// <summary>The callback runs as soon as the server has answered, whatever it answered.</summary>
     public void OnGetOtherFBInfo(Action? callback) =>
-        Send1<ZyrServer.AccountInfoServerVO>(Cmd.AccountFindByFacebook, AccountProxy.GetFBInfoArgs(), onError: callback, onReply: reply =>
+        Send1(AccountProxy.GetFBInfoArgs(), onError: callback, onReply: reply =>
         {
             OfferAccountSwitch(reply);
             callback?.Invoke();
         });
 
     public void OnGetOtherGPInfo() =>
-        Send<ZyrServer.AccountInfoServerVO>(Cmd.AccountFindByGoogle, AccountProxy.GetGPInfoArgs(), OfferAccountSwitch);
+        Send(AccountProxy.GetGPInfoArgs(), OfferAccountSwitch);
 
     public void OnGetOtherWXInfo() =>
-        Send<ZyrServer.AccountInfoServerVO>(Cmd.AccountFindByWechat, AccountProxy.GetWXInfoArgs(), OfferAccountSwitch);
+        Send(AccountProxy.GetWXInfoArgs(), OfferAccountSwitch);
 
     public void OnStartNewGame(Action? error) =>
-        Send1<ZyrServer.BindIAccountServerVO>(Cmd.AccountNewGame, new() { ["mid"] = AccountProxy.MobileID }, onError: error, onReply: _ =>
+        Send1(new AccountNewGameRequest { mid = AccountProxy.MobileID }, onError: error, onReply: _ =>
         {
             AccountProxy.ResetAccountInfo();
             ZyrPrefs.SetNewGameFlag(1);
@@ -42,16 +42,16 @@ public sealed partial class NetProxy
     public void OnUnbindAccount(string type, string id, Action? callback, Action? error)
     {
         var time = Time.UtcNow.ToUnixTime();
-        Dictionary<string, object> args = new() { ["type"] = type, ["t"] = time, ["v"] = AccountProxy.Sign($"{id}{time}") };
-        Send1<ZyrServer.BindIAccountServerVO?>(Cmd.AccountUnbind, args, onError: error, onReply: reply =>
+        AccountUnbindRequest request = new() { type = type, t = time, v = AccountProxy.Sign($"{id}{time}") };
+        Send1(request, onError: error, onReply: reply =>
         {
             SeedSocialIds(reply?.account);
             callback?.Invoke();
         });
     }
 
-    private static void BindAccount(int cmd, Dictionary<string, object> args, Action? callback) =>
-        Send<ZyrServer.BindIAccountServerVO>(cmd, args, reply =>
+    private static void BindAccount(IRequest<ZyrServer.BindIAccountServerVO> request, Action? callback) =>
+        Send(request, reply =>
         {
             SeedSocialIds(reply.account);
             callback?.Invoke();

@@ -3,17 +3,17 @@ namespace Zyr.Net;
 // The watchtower, the embassy and the wall.
 public partial class NetProxy
 {
-    public void OnGetWaterTowerMarchInfo(Action? callBack) => Send<ZyrServer.ReceiveWatcherTowerVO>(Cmd.WatchtowerList, [], reply =>
+    public void OnGetWaterTowerMarchInfo(Action? callBack) => Send(new WatchtowerListRequest(), reply =>
     {
         WatcherTowerProxy.Instapnce.Seed(reply.march_infos);
         callBack?.Invoke();
     });
 
     public void OnIgnoreWaterTowerState(Action? callBack) =>
-        Send<ZyrServer.ReceiveWatcherTowerVO>(Cmd.WatchtowerIgnore, [], _ => callBack?.Invoke());
+        Send(new WatchtowerIgnoreRequest(), _ => callBack?.Invoke());
 
     public void RequestGetReinforceList() =>
-        Send<ZyrServer.ApiEmbassyReinforceList>(Cmd.ReinforceList, [], CityProxy.Instance.SeedEmbassyReinforceList);
+        Send(new ReinforceListRequest(), CityProxy.Instance.SeedEmbassyReinforceList);
 
     public void OnFillUpDurability(long cityID, int gold, Action? callback)
     {
@@ -22,10 +22,9 @@ public partial class NetProxy
             return;
         }
 
-        Send<ZyrServer.ReceiveFillUpDurability>(Cmd.WallFillDurability, new() { ["city_id"] = cityID, ["gold"] = gold }, reply =>
+        Send(new WallFillDurabilityRequest { city_id = cityID, gold = gold }, reply =>
         {
-            Seed(reply.city);
-            SeedItems(reply.item);
+            SeedShared(reply.city, items: reply.item);
             callback?.Invoke();
         });
     }
@@ -37,28 +36,24 @@ public partial class NetProxy
             return;
         }
 
-        Send1<ZyrServer.ReceiveFillUpDefense>(Cmd.WallFillDefense, new() { ["city_id"] = cityID, ["gold"] = gold }, reply =>
+        Send1(new WallFillDefenseRequest { city_id = cityID, gold = gold }, reply =>
         {
-            Seed(reply.city);
-            SeedItems(reply.item);
-            Seed(reply.player_resource);
+            SeedShared(reply.city, items: reply.item, resources: reply.player_resource);
             callback?.Invoke();
         }, onError: error);
     }
 
     public void OnRepairWall(long cityID, Action? callBack) =>
-        Send<ZyrServer.ReceiveInitCityVO>(Cmd.WallRepair, new() { ["city_id"] = cityID }, city =>
+        Send(new WallRepairRequest { city_id = cityID }, city =>
         {
             CityProxy.Instance.SeedWall(city);
             callBack?.Invoke();
         });
 
     public void OnOutFire(long cityID, Action? callBack) =>
-        Send<ZyrServer.WallOutFireVO>(Cmd.WallPutOutFire, new() { ["city_id"] = cityID }, reply =>
+        Send(new WallPutOutFireRequest { city_id = cityID }, reply =>
         {
-            Seed(reply.player_resource);
-            Seed(reply.job);
-            Seed(reply.city);
+            SeedShared(reply.city, job: reply.job, resources: reply.player_resource);
             callBack?.Invoke();
         });
 }

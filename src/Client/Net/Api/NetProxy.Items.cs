@@ -3,31 +3,28 @@ namespace Zyr.Net;
 // Using and buying items, from the store and from the city's peddler.
 public sealed partial class NetProxy
 {
-    public void InitItems() => Send<ZyrServer.ReceiveInitItemVO>(Cmd.InitItems, [], reply => SeedItems(reply.inventory));
+    public void InitItems() => Send(new InitItemsRequest(), reply => SeedShared(items: reply.inventory));
 
     /// <param name="index">The chosen entry of a choice box, counted from 1.</param>
     public void OnUseItem(int itemId, int count, Action? callback, Action? error, object? index = null) =>
-        SendItemUse(Cmd.ItemUse, itemId, count, callback, error, index);
+        SendItemUse(new ItemUseRequest { item_id = itemId, item_count = count, index = Choice(itemId, index) }, callback, error);
 
     public void OnBuyAndUseItem(int itemId, int count, Action? callback, Action? error, object? index = null) =>
-        SendItemUse(Cmd.ItemBuyAndUse, itemId, count, callback, error, index);
+        SendItemUse(new ItemBuyAndUseRequest { item_id = itemId, item_count = count, index = Choice(itemId, index) }, callback, error);
 
     public void OnBuyItem(int itemId, int count, Action? callback, Action? error) =>
-        Send1(Cmd.ItemBuy, new() { ["item_id"] = itemId, ["item_count"] = count }, Guarded<ZyrServer.ReceiveBuyItemVO>(reply =>
-        {
-            SeedItems(reply.item);
-            Seed(reply.player_resource);
-        }, callback), onError: error);
+        Send1(
+            new ItemBuyRequest { item_id = itemId, item_count = count },
+            Guarded<ZyrServer.ReceiveBuyItemVO>(reply => SeedShared(items: reply.item, resources: reply.player_resource), callback),
+            onError: error);
 
     public void ReceiveUseItem(ZyrServer.ReceiveUseItemVO? reply)
     {
         if (reply is null)
             return;
 
-        Seed(reply.player_resource);
-        SeedItems(reply.item);
+        SeedShared(job: reply.job, items: reply.item, resources: reply.player_resource, config: reply.player_config);
         BuffProxy.Instance.SeedPlayerBuff(reply.player_buff);
-        Seed(reply.player_config);
         if (reply.player_wish is not null)
             WishingTreeProxy.Instance.Seed(reply.player_wish, 0);
         if (reply.rewards is not null)
@@ -37,7 +34,6 @@ public sealed partial class NetProxy
         }
 
         SeedItems(reply.inventory);
-        Seed(reply.job);
         if (reply.swords != UnchangedCount)
         {
             SmallGameProxy.Instance.SeedMonsterInfo(null, null, reply.swords, UnchangedCount);
@@ -49,7 +45,7 @@ public sealed partial class NetProxy
     }
 
     public void GetPeddlerItems(Action<ZyrServer.GetPeddlerItemsVO>? callback, Action? error, NetIndicatorVO? vo) =>
-        Send1<ZyrServer.GetPeddlerItemsVO>(Cmd.PeddlerOffers, [], reply =>
+        Send1(new PeddlerOffersRequest(), reply =>
         {
             CityProxy.Instance.nextRefreshTime = reply.time_limit_shop!.next_refresh_time;
             SeedPeddler(reply.time_limit_shop);
@@ -58,7 +54,7 @@ public sealed partial class NetProxy
 
     /// <param name="pos">Where on the screen the rewards start their flight.</param>
     public void BuyPeddlerItem(int id, Vector3 pos, Action<ZyrServer.BuyPeddlerItemVO>? callback, Action? error) =>
-        Send1<ZyrServer.BuyPeddlerItemVO>(Cmd.PeddlerBuy, new() { ["item_id"] = id }, reply =>
+        Send1(new PeddlerBuyRequest { item_id = id }, reply =>
         {
             if (reply.rewards is not null)
                 SeedPeddlerRewards(reply.rewards, pos);
@@ -67,9 +63,9 @@ public sealed partial class NetProxy
         }, onError: error);
 
     public void RefreshPeddlerItems(Action<ZyrServer.RefreshPeddlerItemsVO>? callback, Action? error) =>
-        Send1<ZyrServer.RefreshPeddlerItemsVO>(Cmd.PeddlerRefresh, [], reply =>
+        Send1(new PeddlerRefreshRequest(), reply =>
         {
-            Seed(reply.player_resource);
+            SeedShared(resources: reply.player_resource);
             SeedPeddler(reply.time_limit_shop!);
             callback?.Invoke(reply);
         }, onError: error);
@@ -95,13 +91,12 @@ public sealed partial class NetProxy
         Notify(DefaultNotication.UPDATE_CITY_PEDDLER_FLAG);
     }
 
-    private void SendItemUse(int cmd, int itemId, int count, Action? callback, Action? error, object? index)
-    {
-        Dictionary<string, object> args = new() { ["item_id"] = itemId, ["item_count"] = count };
-        if (index is int choice && ItemProxy.Instance.getGdsItemVO(itemId) is { IsChooseBox: true })
-            args["index"] = choice;
-        Send1(cmd, args, Guarded<ZyrServer.ReceiveUseItemVO>(ReceiveUseItem, callback), onError: error);
-    }
+    private void SendItemUse(IRequest<ZyrServer.ReceiveUseItemVO> request, Action? callback, Action? error) =>
+        Send1(request, Guarded<ZyrServer.ReceiveUseItemVO>(ReceiveUseItem, callback), onError: error);
+
+    /// <summary>The entry chosen from a choice box; other items send none.</summary>
+    private static int? Choice(int itemId, object? index) =>
+        index is int choice && ItemProxy.Instance.getGdsItemVO(itemId) is { IsChooseBox: true } ? choice : null;
 
     private void SeedPeddlerRewards(ZyrServer.ApiReceiveRewardsVO rewards, Vector3 from)
     {
@@ -112,8 +107,7 @@ public sealed partial class NetProxy
             SendNotification(new OpenRewardsEffectNotication(from, rewards, gains));
         }
 
-        Seed(rewards.player_config);
-        Seed(rewards.player_resource);
+        SeedShared(resources: rewards.player_resource, config: rewards.player_config);
         if (rewards.alliance is not null)
             AllianceProxy.Instance.SeedAllianceVO(rewards.alliance, null, 0, 0);
     }

@@ -11,9 +11,8 @@ public partial class NetProxy
             return;
         }
 
-        Dictionary<string, object> args =
-            new() { ["jw_id"] = jobWorker.id, ["item_id"] = ItemID, ["item_count"] = ItemCount, ["gold"] = gold };
-        Send1<ZyrServer.ReceiveMarchSpeedupByItems>(Cmd.JobSpeedUp, args, reply =>
+        JobSpeedUpRequest request = new() { jw_id = jobWorker.id, item_id = ItemID, item_count = ItemCount, gold = gold };
+        Send1(request, reply =>
         {
             if (reply.job is { } job && CityProxy.Instance.City.FindWorker(job.id, job.type) is not null)
             {
@@ -25,8 +24,7 @@ public partial class NetProxy
                 AnnounceDragonStageJob(reply.job.id);
             }
 
-            Seed(reply.player_resource);
-            SeedItems(reply.item);
+            SeedShared(items: reply.item, resources: reply.player_resource);
             callback?.Invoke();
         }, onError: error);
     }
@@ -40,13 +38,10 @@ public partial class NetProxy
             return;
         }
 
-        Send<ZyrServer.ReceiveInstantJobVO>(Cmd.JobInstant, new() { ["jw_id"] = jobWorker.id, ["time"] = time, ["gems"] = gems }, reply =>
+        Send(new JobInstantRequest { jw_id = jobWorker.id, time = time, gems = gems }, reply =>
         {
             SeedHurriedJob(reply.job);
-            Seed(reply.building);
-            Seed(reply.city);
-            Seed(reply.player_config);
-            Seed(reply.player_resource);
+            SeedShared(reply.city, reply.building, resources: reply.player_resource, config: reply.player_config);
             SeedResearch(reply.techs);
             callBack?.Invoke();
         }, onError: error);

@@ -3,7 +3,7 @@ namespace Zyr.Net;
 // The player's record, name and avatar, boosts and skills.
 public sealed partial class NetProxy
 {
-    public void OnGetPlayerInfo(Action? callback = null) => Send<ZyrServer.ReceiveInitPlayerVO>(Cmd.InitPlayer, [], reply =>
+    public void OnGetPlayerInfo(Action? callback = null) => Send(new InitPlayerRequest(), reply =>
     {
         if (reply.player_id > 0)
         {
@@ -17,13 +17,12 @@ public sealed partial class NetProxy
         if (!CanPay(price))
             return;
 
-        Send<ZyrServer.ReceiveChangePlayerConfigVO>(Cmd.ChangeAvatar, new() { ["avatar"] = avatar, ["gold"] = price }, reply =>
+        Send(new ChangeAvatarRequest { avatar = avatar, gold = price }, reply =>
         {
-            Seed(reply.player_config);
+            SeedShared(config: reply.player_config);
             if (reply.player_config is not null)
                 PlayerProxy.Instance.sendAvatarChangeNotification();
-            Seed(reply.player_resource);
-            SeedItems(reply.item);
+            SeedShared(items: reply.item, resources: reply.player_resource);
             callback?.Invoke();
         });
     }
@@ -33,27 +32,24 @@ public sealed partial class NetProxy
         if (!CanPay(price))
             return;
 
-        Send<ZyrServer.ReceiveChangePlayerConfigVO>(Cmd.ChangeName, new() { ["name"] = name, ["gold"] = price }, reply =>
+        Send(new ChangeNameRequest { name = name, gold = price }, reply =>
         {
-            Seed(reply.player_config);
-            Seed(reply.player_resource);
-            SeedItems(reply.item);
+            SeedShared(items: reply.item, resources: reply.player_resource, config: reply.player_config);
         });
     }
 
     public void InitBuffs() =>
-        Send<ZyrServer.ReceiveInitBuffVO>(Cmd.InitBuffs, [], reply => BuffProxy.Instance.SeedPlayerBuffs(reply.buff_list));
+        Send(new InitBuffsRequest(), reply => BuffProxy.Instance.SeedPlayerBuffs(reply.buff_list));
 
     public void InitSkills() =>
-        Send<ZyrServer.ReceiveInitSkillVO>(Cmd.InitSkills, [], reply => SkillProxy.Instance.SeedPlayerSkills(reply.skills));
+        Send(new InitSkillsRequest(), reply => SkillProxy.Instance.SeedPlayerSkills(reply.skills));
 
     /// <param name="level">The skill's present level.</param>
-    public void OnLevelUpSkill(string id, int level, Action? callback, Action? error = null) => Send1<ZyrServer.ReceiveLevelUpSkillVO>(
-        Cmd.SkillLevelUp,
-        new() { ["skill_id"] = long.Parse(id), ["to_level"] = level + 1 },
+    public void OnLevelUpSkill(string id, int level, Action? callback, Action? error = null) => Send1(
+        new SkillLevelUpRequest { skill_id = int.Parse(id), to_level = level + 1 },
         reply =>
         {
-            Seed(reply.player_config);
+            SeedShared(config: reply.player_config);
             SkillProxy.Instance.SeedPlayerSkills(reply.skills);
             callback?.Invoke();
         },
@@ -64,11 +60,9 @@ public sealed partial class NetProxy
         if (!CanPay(gold))
             return;
 
-        Send<ZyrServer.ReceiveResetSkillVO>(Cmd.SkillReset, new() { ["type"] = type, ["gold"] = gold }, reply =>
+        Send(new SkillResetRequest { type = type, gold = gold }, reply =>
         {
-            Seed(reply.player_config);
-            Seed(reply.player_resource);
-            SeedItems(reply.item);
+            SeedShared(items: reply.item, resources: reply.player_resource, config: reply.player_config);
             if (reply.skills is not null)
             {
                 SkillProxy.Instance.ResetPlayerSkills(reply.skills);

@@ -4,16 +4,14 @@ namespace Zyr.Net;
 public partial class NetProxy
 {
     public void OnAcceptTask(int mission_id, Action? callBack, Action? error) =>
-        Send1<ZyrServer.AcceptTaskVO>(Cmd.QuestClaim, new() { ["mission_id"] = mission_id }, reply =>
+        Send1(new QuestClaimRequest { mission_id = mission_id }, reply =>
         {
             callBack?.Invoke();
             TaskProxy.Instance.updatePlayerTasks(reply.mission_list);
-            Seed(reply.player_resource);
-            SeedItems(reply.inventory);
-            Seed(reply.player_config);
+            SeedShared(items: reply.inventory, resources: reply.player_resource, config: reply.player_config);
         }, onError: error);
 
-    public void OnInitAllTimeTasklist() => Send<ZyrServer.GetAllianceTaskDicVO>(Cmd.TimedQuestLists, [], reply =>
+    public void OnInitAllTimeTasklist() => Send(new TimedQuestListsRequest(), reply =>
     {
         foreach (int type in Enum.GetValues<GLOBALTaskType>())
         {
@@ -33,19 +31,19 @@ public partial class NetProxy
     });
 
     public void OnStartTimeTask(int type, int pos_id, Action? callBack, Action? error) =>
-        Send<ZyrServer.StartAllianceTaskVO>(Cmd.TimedQuestStart, new() { ["type"] = type, ["pos_id"] = pos_id }, reply =>
+        Send(new TimedQuestStartRequest { type = type, pos_id = pos_id }, reply =>
         {
-            Seed(reply.job);
+            SeedShared(job: reply.job);
             SeedTimedQuests(type, reply.refresh, reply.list);
             callBack?.Invoke();
         }, onError: _ => error?.Invoke());
 
     public void OnAcceptTimeTask(int type, int pos, long workerID, Action? callBack, Action<ServerPacket.Error>? error) =>
-        Send<ZyrServer.AcceptAllianceTaskVO>(Cmd.TimedQuestClaim, new() { ["type"] = type, ["pos_id"] = pos, ["jw_id"] = workerID },
+        Send(new TimedQuestClaimRequest { type = type, pos_id = pos, jw_id = workerID },
         reply =>
         {
             callBack?.Invoke();
-            Seed(reply.job);
+            SeedShared(job: reply.job);
             SeedTimedQuests(type, reply.refresh, reply.list);
             if (reply.alliance is not null)
             {
@@ -68,10 +66,10 @@ public partial class NetProxy
             return;
         }
 
-        Send<ZyrServer.RefreshAllianceTaskListVO>(Cmd.TimedQuestRefresh, new() { ["type"] = type, ["gold"] = gold }, reply =>
+        Send(new TimedQuestRefreshRequest { type = type, gold = gold }, reply =>
         {
             SeedTimedQuests(type, reply.refresh, reply.list, reply.gds_list);
-            Seed(reply.player_resource);
+            SeedShared(resources: reply.player_resource);
             callBack?.Invoke();
         });
     }

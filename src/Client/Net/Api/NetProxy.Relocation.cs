@@ -7,9 +7,8 @@ public sealed partial class NetProxy
     {
         if (!CanPay(gold)) return;
 
-        Dictionary<string, object> args =
-            new() { ["city_id"] = cityid, ["item_id"] = itemID, ["item_count"] = item_count, ["gold"] = gold };
-        Send<ZyrServer.ReceiveRelocateCityVO>(Cmd.CityRelocateRandom, args, reply =>
+        CityRelocateRandomRequest request = new() { city_id = cityid, item_id = itemID, item_count = item_count, gold = gold };
+        Send(request, reply =>
         {
             SeedRelocation(reply, teleport: false, callback);
             SendNotification(new RelocateCityNotication(isJump: true));
@@ -22,18 +21,18 @@ public sealed partial class NetProxy
     {
         if (!CanPay(gold)) return;
 
-        var args = new Dictionary<string, object>
+        CityRelocateRequest request = new()
         {
-            ["city_id"] = cityid,
-            ["to_x"] = toX,
-            ["to_y"] = toY,
-            ["item_id"] = itemID,
-            ["item_count"] = item_count,
-            ["gold"] = gold,
-            ["to_world"] = worldid,
+            city_id = cityid,
+            to_x = toX,
+            to_y = toY,
+            item_id = itemID,
+            item_count = item_count,
+            gold = gold,
+            to_world = worldid,
         };
         SocketProxy.Instance.ShowScreenIndicator(true, false);
-        Send1<ZyrServer.ReceiveRelocateCityVO>(Cmd.CityRelocate, args, Arrive, onError: HideIndicator);
+        Send1(request, Arrive, onError: HideIndicator);
 
         static void HideIndicator() => SocketProxy.Instance.HideScreenIndicator(true);
 
@@ -53,7 +52,7 @@ public sealed partial class NetProxy
 
     /// <summary>Takes the city to another kingdom for the length of a war between kingdoms.</summary>
     public void CrossToServer(int price, int worldid, Action? callback) =>
-        Send<ZyrServer.kvkCrossServerVO>(Cmd.KingdomTravel, new() { ["gold"] = price, ["world_id"] = worldid }, reply =>
+        Send(new KingdomTravelRequest { gold = price, world_id = worldid }, reply =>
         {
             ZyrFrameManager.Instance.Hide(WindowID.ITEM_NAVIGATION_DIALOG);
             SeedTravel(reply);
@@ -63,7 +62,7 @@ public sealed partial class NetProxy
         });
 
     public void CrossBackServer(int price, int x, int y, Action? callback) =>
-        Send<ZyrServer.kvkCrossServerVO>(Cmd.KingdomReturn, new() { ["gold"] = price, ["x"] = x, ["y"] = y }, reply =>
+        Send(new KingdomReturnRequest { gold = price, x = x, y = y }, reply =>
         {
             SeedTravel(reply);
             ShowCity(reply.city!, MapFogProxy.Instance.InitViewpoints);
@@ -79,17 +78,16 @@ public sealed partial class NetProxy
 
     private static void SeedRelocation(ZyrServer.ReceiveRelocateCityVO reply, bool teleport, Action? callback)
     {
-        Seed(reply.player_resource);
+        SeedShared(resources: reply.player_resource);
         CityProxy.Instance.Seed(reply.city, teleport);
-        SeedItems(reply.item);
+        SeedShared(items: reply.item);
         callback?.Invoke();
     }
 
     private static void SeedTravel(ZyrServer.kvkCrossServerVO reply)
     {
         CityProxy.Instance.Seed(reply.city, true);
-        SeedItems(reply.item);
-        Seed(reply.player_resource);
+        SeedShared(items: reply.item, resources: reply.player_resource);
     }
 
     private static void SettleIn(int kid)

@@ -11,12 +11,10 @@ public partial class NetProxy
             return;
         }
 
-        Dictionary<string, object> args =
-            new() { ["work_id"] = workerID, ["tech_id"] = long.Parse(id), ["to_level"] = level + 1, ["resource"] = bought };
-        Send<ZyrServer.ReceiveStudyResearchVO>(Cmd.ResearchStart, args, reply =>
+        ResearchStartRequest request = new() { work_id = workerID, tech_id = long.Parse(id), to_level = level + 1, resource = bought };
+        Send(request, reply =>
         {
-            Seed(reply.job);
-            Seed(reply.player_resource);
+            SeedShared(job: reply.job, resources: reply.player_resource);
         }, vo);
     }
 
@@ -27,21 +25,18 @@ public partial class NetProxy
             return;
         }
 
-        Dictionary<string, object> args = new() { ["tech_id"] = long.Parse(id), ["to_level"] = level + 1, ["gold"] = gold };
-        Send<ZyrServer.ReceiveInstantStudyResearchVO>(Cmd.ResearchInstant, args, reply =>
+        ResearchInstantRequest request = new() { tech_id = long.Parse(id), to_level = level + 1, gold = gold };
+        Send(request, reply =>
         {
-            Seed(reply.player_config);
-            Seed(reply.player_resource);
+            SeedShared(resources: reply.player_resource, config: reply.player_config);
             SeedResearch(reply.techs);
         }, vo);
     }
 
     public void OnCancelResearch(long workerID) =>
-        Send<ZyrServer.ReceiveCancelResearchVO>(Cmd.ResearchCancel, new() { ["work_id"] = workerID }, reply =>
+        Send(new ResearchCancelRequest { work_id = workerID }, reply =>
         {
-            Seed(reply.player_config);
-            Seed(reply.player_resource);
-            Seed(reply.job);
+            SeedShared(job: reply.job, resources: reply.player_resource, config: reply.player_config);
         });
 
     private static void SeedResearch(Dictionary<string, int>? techs)

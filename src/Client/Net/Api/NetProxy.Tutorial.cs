@@ -4,5 +4,5 @@ namespace Zyr.Net;
 public partial class NetProxy
 {
     /// <summary>The tutorial goes on whatever the reply says.</summary>
-    public void SaveTutorialStep(int step) => Send<ZyrServer.ApiPlayerConfig>(Cmd.TutorialSaveStep, new() { ["step"] = step }, _ => { });
+    public void SaveTutorialStep(int step) => Send(new TutorialSaveStepRequest { step = step }, _ => { });
 }

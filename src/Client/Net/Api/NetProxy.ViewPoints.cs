@@ -3,7 +3,7 @@ namespace Zyr.Net;
 // What the player sees through the fog of war.
 public partial class NetProxy
 {
-    public void InitViewPoints() => Send<ZyrServer.MapViewPointVO>(Cmd.ViewPoints, null, reply => SeedViews(reply.views));
+    public void InitViewPoints() => Send(new ViewPointsRequest(), reply => SeedViews(reply.views));
 
     // The server's list leaves out the troops that stand in the field, so their points are added again.
     private static void SeedViews(List<ZyrServer.ApiMapViewPoint>? views)

@@ -3,7 +3,7 @@ namespace Zyr.Net;
 // The wishing tree.
 public partial class NetProxy
 {
-    public void OnGetWishInfo() => Send<ZyrServer.WishTreeResultVO>(Cmd.WishInfo, [], SeedWishes);
+    public void OnGetWishInfo() => Send(new WishInfoRequest(), SeedWishes);
 
     /// <param name="Gold">The price shown; 0 for a free wish.</param>
     public void OnRequestWish(int Type, int Gold, NetIndicatorVO? indicator)
@@ -13,10 +13,10 @@ public partial class NetProxy
             return;
         }
 
-        Send<ZyrServer.WishTreeResultVO>(Cmd.Wish, new() { ["type"] = Type, ["gold"] = Gold }, reply =>
+        Send(new WishRequest { type = Type, gold = Gold }, reply =>
         {
             SeedWishes(reply);
-            Seed(reply.player_resource);
+            SeedShared(resources: reply.player_resource);
         }, indicator);
     }
 

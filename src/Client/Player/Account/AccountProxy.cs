@@ -98,24 +98,48 @@ public class AccountProxy() : Proxy(NAME)
         ["os_ver"] = Environment.OSVersion.ToString(),
     };
 
-    public static Dictionary<string, object> BindAccountArgs(AccountType type)
+    /// <summary>The social account's id, the time and the signature that bind it to the player's game account.</summary>
+    public static SignedSocialId BindAccountArgs(AccountType type)
     {
         var user = PlayerProxy.Instance.UserId;
-        return WithSocialAccount(new() { ["user_id"] = user }, $"{user}", type, nameof(BindAccountArgs));
+        return Signed($"{user}", type, nameof(BindAccountArgs)) with { User = user };
     }
 
-    public static Dictionary<string, object> GetAccountInfoArgs(AccountType type) =>
-        WithSocialAccount([], "", type, nameof(GetAccountInfoArgs));
+    /// <summary>The social account's id, the time and the signature that look up the game account bound to it.</summary>
+    public static SignedSocialId GetAccountInfoArgs(AccountType type) => Signed("", type, nameof(GetAccountInfoArgs));
 
-    public static Dictionary<string, object> BindFBArgs() => BindAccountArgs(AccountType.FACEBOOK);
-    public static Dictionary<string, object> BindGPArgs() => BindAccountArgs(AccountType.GOOGLE);
-    public static Dictionary<string, object> BindWXArgs() => BindAccountArgs(AccountType.WECHAT);
-    public static Dictionary<string, object> GetFBInfoArgs() => GetAccountInfoArgs(AccountType.FACEBOOK);
-    public static Dictionary<string, object> GetGPInfoArgs() => GetAccountInfoArgs(AccountType.GOOGLE);
-    public static Dictionary<string, object> GetWXInfoArgs() => GetAccountInfoArgs(AccountType.WECHAT);
+    public static AccountBindGoogleRequest BindGPArgs()
+    {
+        var (user, id, t, v) = BindAccountArgs(AccountType.GOOGLE);
+        return new() { user_id = user, gg_id = id, t = t, v = v };
+    }
+
+    public static AccountBindWechatRequest BindWXArgs()
+    {
+        var (user, id, t, v) = BindAccountArgs(AccountType.WECHAT);
+        return new() { user_id = user, wx_id = id, t = t, v = v };
+    }
+
+    public static AccountFindByFacebookRequest GetFBInfoArgs()
+    {
+        var (_, id, t, v) = GetAccountInfoArgs(AccountType.FACEBOOK);
+        return new() { fb_id = id, t = t, v = v };
+    }
+
+    public static AccountFindByGoogleRequest GetGPInfoArgs()
+    {
+        var (_, id, t, v) = GetAccountInfoArgs(AccountType.GOOGLE);
+        return new() { gg_id = id, t = t, v = v };
+    }
+
+    public static AccountFindByWechatRequest GetWXInfoArgs()
+    {
+        var (_, id, t, v) = GetAccountInfoArgs(AccountType.WECHAT);
+        return new() { wx_id = id, t = t, v = v };
+    }
 
     /// <summary>The Facebook bind arguments, completed with the profile's e-mail address and id.</summary>
-    public static void getFBInfo(Action<Dictionary<string, object>> callback) =>
+    public static void getFBInfo(Action<AccountBindFacebookRequest> callback) =>
         ZyrFB.API("/me?fields=email,id", ZyrFB.PlatformHttpMethod.GET, result =>
         {
             if (result.Error is not null)
@@ -124,10 +148,16 @@ public class AccountProxy() : Proxy(NAME)
                 return;
             }
 
-            var args = BindFBArgs();
-            args["email"] = result.ResultDictionary?.GetValueOrDefault("email") ?? "";
-            args["id"] = result.ResultDictionary?.GetValueOrDefault("id") ?? "";
-            callback(args);
+            var (user, id, t, v) = BindAccountArgs(AccountType.FACEBOOK);
+            callback(new()
+            {
+                user_id = user,
+                fb_id = id,
+                t = t,
+                v = v,
+                email = $"{result.ResultDictionary?.GetValueOrDefault("email") ?? ""}",
+                id = $"{result.ResultDictionary?.GetValueOrDefault("id") ?? ""}",
+            });
         });
 
     /// <summary>The "v" argument of a request: the digest of its signed text followed by the shared key.</summary>
@@ -135,30 +165,12 @@ public class AccountProxy() : Proxy(NAME)
 
     private static bool IsBound(string id) => id is not ("" or "undefined");
 
-    private static Dictionary<string, object> WithSocialAccount(
-        Dictionary<string, object> args, string signedPrefix, AccountType type, string purpose)
+    private static SignedSocialId Signed(string signedPrefix, AccountType type, string purpose)
     {
         var (id, now) = (Get3rdPartyID(type), Time.UtcNow.ToUnixTime());
-        if (IdKey(type) is { } key)
-        {
-            args[key] = id;
-        }
-
-        args["t"] = now;
-        args["v"] = Sign($"{signedPrefix}{id}{now}");
 
         // The id alone is enough to look the account up, so it stays out of the log.
         Log.Info($"{purpose}: third_party_id:***, type:{type}");
-        return args;
+        return new(0, id, now, Sign($"{signedPrefix}{id}{now}"));
     }
-
-    private static string? IdKey(AccountType type) => type switch
-    {
-        AccountType.GAME_CENTER => "gc_id",
-        AccountType.FACEBOOK => "fb_id",
-        AccountType.GOOGLE => "gg_id",
-        AccountType.AMAZON => "amazon_id",
-        AccountType.WECHAT => "wx_id",
-        _ => null,
-    };
 }

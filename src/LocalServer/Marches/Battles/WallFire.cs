@@ -32,8 +32,9 @@ internal sealed record WallFire : JobTask
     }
 
     [Handles(Cmd.WallPutOutFire)]
-    private static WallOutFireVO PutOut(Player player)
+    private static WallOutFireVO PutOut(Player player, WallPutOutFireRequest request)
     {
+        player.City.Check(request.city_id);
         var job = player.Jobs[WorkerType.CASTLE_FIRE];
         Refusal.Unless(job.IsBusy, ErrorCode.NotAllowed, "nothing burns");
         player.PayGold(int.Parse(player.World.Tables.Config.wall_out_fire_gold));

@@ -1,0 +1,6 @@
+using ZyrServer;
+
+namespace Zyr.Contracts;
+
+[Request(Cmd.ViewPoints)]
+public sealed record ViewPointsRequest : IRequest<MapViewPointVO>;
