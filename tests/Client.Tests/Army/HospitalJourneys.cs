@@ -90,6 +90,19 @@ public sealed class HospitalJourneys
         Assert.Equal(30, view.selectedWounded);
     }
 
+    [Fact]
+    public void Opened_from_the_map_before_a_hospital_is_built_the_page_shows_the_building_to_come()
+    {
+        using var game = Game.Start();
+        game.SwitchScene();
+        game.Tap(I18n.T("hud.hospital"));
+        var view = game.Find<HospitalListView>();
+
+        Assert.NotNull(view.emptyPicture.Texture);
+        Assert.Equal(I18n.T("dialog.no.hospital"), view.lblEmptyWarning!.Text);
+        game.Picture("scene-hospital-unbuilt");
+    }
+
     private static HospitalListView OpenHospital(Game game)
     {
         var slot = CityProxy.Instance.City.FindHospitalBuilding()!.slot;

@@ -173,8 +173,13 @@ public sealed partial class HospitalListView : BaseListView
     {
         emptyWarning?.SetActive(dataList.Count == 0);
         lblEmptyWarning?.SetActive(dataList.Count == 0);
-        if (dataList.Count == 0 && CityProxy.Instance.City.FindBuildingsByType(BuildingConstants.HOSPITAL).FirstOrDefault() is { } hospital)
-            emptyPicture.Texture = Resources.RequireTexture(hospital.picPath);
+        if (dataList.Count > 0)
+            return;
+        // Reached from the map before one is built, the page shows the building to come and says that it is still to be built.
+        var city = CityProxy.Instance.City;
+        var hospital = city.FindBuildingsByType(BuildingConstants.HOSPITAL).FirstOrDefault();
+        emptyPicture.Texture = Resources.RequireTexture((hospital ?? new BuildingVO(city) { type_id = BuildingConstants.HOSPITAL }).picPath);
+        lblEmptyWarning?.Text = I18n.T(hospital is null ? "dialog.no.hospital" : "dialog.empty.hospital");
     }
 
     private static void ShowCost(Label label, long cost, long stock)
