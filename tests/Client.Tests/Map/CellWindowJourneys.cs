@@ -25,7 +25,15 @@ public sealed class CellWindowJourneys
         Assert.Equal(550.FormatWithComma(), view.troopInfo.lblDesc.Text);
         Assert.Equal([I18n.T("troops.101.name"), I18n.T("troops.201.name")], view.troopInfo.rows.Select(row => row.name).Order());
         AssertForceStandsAsPortraits(view.troopInfo, Force);
-        Assert.EndsWith($"/{cell.extraInfo.total.FormatWithComma()}", view.lblLoadValue.Text);
+        // The load is the haul against what the troops can carry, as the server counts it, not against the site's stock.
+        var capacity = game.Server.Read(world =>
+        {
+            var lord = world.Player.State;
+            var march = lord.Jobs.Busy(WorkerType.MARCH).Select(job => job.Task).OfType<Gathering>().Single();
+            return (int)(march.Party.Load(lord) / lord.World.Tables.gatheringResource[ResourceConstants.FOOD].WEIGHT);
+        });
+        Assert.NotEqual(capacity, cell.extraInfo.total);
+        Assert.Equal($"{cell.extraInfo.res_total.FormatWithComma()}/{capacity.FormatWithComma()}", view.lblLoadValue.Text);
         Assert.Equal($"{cell.extraInfo.speed_base.FormatWithComma()}/{I18n.T("common.hours")}", view.lblSpeedValue.Text);
         Assert.EndsWith($"{cell.objTypeName} {I18n.T("common.lv")} {cell.level}، {CoordUtils.FormatCoord2D(site.x, site.y)}", view.window.head!.title);
 

@@ -24,7 +24,8 @@ public sealed class MapGatherInfo : ZyrContent
     {
         record = gathering;
         lblLoad.Text = I18n.T("common.loadtotal") + ": ";
-        lblLoadValue.Text = $"{gathering.res_amount_total.FormatWithComma()}/{gathering.total.FormatWithComma()}";
+        // What this march will bring home, of what its troops can carry; the site's own stock is not the march's to count.
+        lblLoadValue.Text = $"{gathering.res_amount_total.FormatWithComma()}/{gathering.capacity.FormatWithComma()}";
         icoRes.SpriteName = gathering.resSpriteName;
         lblSpeed.Text = I18n.T("effect.resource_gethering_speed") + ": ";
         lblSpeedValue.Text = $"{gathering.speed.FormatWithComma()}/{I18n.T("common.hours")}";

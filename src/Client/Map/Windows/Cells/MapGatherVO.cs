@@ -6,6 +6,9 @@ public sealed class MapGatherVO : ZyrViewVO
     public int load;
     public int total;
 
+    /// <summary>How much of the site's resource the troops can carry, counted as the window that sent them counted it.</summary>
+    public int capacity;
+
     /// <summary>The base speed per hour, from which the gathered amount is counted.</summary>
     public int speed;
 
@@ -49,6 +52,8 @@ public sealed class MapGatherVO : ZyrViewVO
             dragon_level = extra.dragon_level,
         };
         record.totalTroops = record.troops.Sum(troop => troop.count);
+        var weight = PlayerProxy.Instance.GetResWeightByType(cell.obj_type);
+        record.capacity = (int)record.troops.Aggregate(0f, (sum, troop) => sum + troop.getTroopLoad * troop.count / weight);
         return record;
     }
 }
