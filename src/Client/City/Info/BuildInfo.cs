@@ -23,9 +23,7 @@ public sealed partial class BuildInfo : ZyrContent
         ico.Texture = Resources.RequireTexture(building.picPath);
         (lblDesc.Text, lblTips.Text) = (building.Desc, building.Tips);
         tipsPlate.SetActive(building.Tips.Length > 0);
-        var effectHeight = effect.SetData(building);
-        effectsHeading.SetActive(effectHeight > 0);
-        tipsPlate.Y = (effectHeight > 0 ? effect.Node.Y - effectHeight : descPlate.Y - WorkerSpeedAndCancelBar.Height) - Gap;
+        effectsHeading.SetActive(effect.SetData(building) > 0);
         slider.Value = building.level / (float)building.maxLevel;
         lblLevel.Text = building.level < building.maxLevel ? $"{building.level}/{building.maxLevel}" : I18n.T("common.maxlevel");
 

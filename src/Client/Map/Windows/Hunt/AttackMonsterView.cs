@@ -161,19 +161,5 @@ public sealed partial class AttackMonsterView : ZyrContent
         // With no streak running there is nothing to end.
         lblStreaks[2].SetActive(isRunning && left > 0);
         lblStreaks[3].SetActive(isRunning && left > 0);
-        LineUp(lblStreaks);
-    }
-
-    /// <summary>Sets the parts of the streak that are shown on one line, centred on their group.</summary>
-    private static void LineUp(Label[] parts)
-    {
-        const int Gap = 8;
-        var shown = parts.Where(part => part.Node.ActiveSelf).ToList();
-        var x = -(shown.Sum(part => part.Width) + Gap * (shown.Count - 1)) / 2f;
-        foreach (var part in shown)
-        {
-            part.Node.X = x + part.Width / 2f;
-            x += Gap + part.Width;
-        }
     }
 }
