@@ -20,15 +20,15 @@ public class ModelStage : TestStage
     }
 
     /// <summary>A list that collects the notifications of these names from now on.</summary>
-    public List<INotification> Hear(params string[] names) => Ear.On(names);
+    public List<INotification> Hear(params Note[] names) => Ear.On(names);
 }
 
 /// <summary>Records notifications for a test.</summary>
-public sealed class Ear(string[] names) : Mediator(Guid.NewGuid().ToString())
+public sealed class Ear(Note[] names) : Mediator(Guid.NewGuid().ToString())
 {
     private readonly List<INotification> heard = [];
 
-    public static List<INotification> On(params string[] names)
+    public static List<INotification> On(params Note[] names)
     {
         var ear = new Ear(names);
         Facade.RegisterMediator(ear);
@@ -38,7 +38,7 @@ public sealed class Ear(string[] names) : Mediator(Guid.NewGuid().ToString())
     public override Interests ListNotificationInterests()
     {
         Interests interests = [];
-        Array.ForEach(names, name => interests[name] = heard.Add);
+        Array.ForEach(names, name => interests.Collect(name, heard.Add));
         return interests;
     }
 }

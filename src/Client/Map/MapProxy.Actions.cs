@@ -10,7 +10,7 @@ public sealed partial class MapProxy
     public void GoToMap(int localX, int localY, int kid = OwnKingdom, bool isShowMenu = false, Action? callback = null, bool fromUI = false)
     {
         ZyrFrameManager.Instance.ZyrFrame.CloseAllWindow();
-        SendNotification("SHOW_HIDE_BOTTOM_CHAT");
+        SendNotification(DefaultNotication.SHOW_HIDE_BOTTOM_CHAT);
         SendNotification(MainGame.state == SceneState.CITY
             ? new SearchMapNotification(SearchMapNotification.MAP_COMMAND, localX, localY, isShowMenu, fromUI, callback, kid)
             : new SearchMapNotification(localX, localY, kid, isShowMenu, false, callback));

@@ -3,7 +3,6 @@ namespace Zyr.Map;
 // The marches on the map, the player's and everybody else's.
 public sealed partial class MapProxy
 {
-    public const string UPDATE_MARCH_LINE = "update_march_line";
 
     /// <summary>The lines that the server has removed; they leave on the next tick.</summary>
     private readonly HashSet<long> marchLineDeleteLib = [];
@@ -29,7 +28,7 @@ public sealed partial class MapProxy
             marchLineLib.Remove(line.obj_id);
         }
 
-        if (marchLineLib.Count > 0) SendNotification(UPDATE_MARCH_LINE);
+        if (marchLineLib.Count > 0) SendNotification(DefaultNotication.UPDATE_MARCH_LINE);
     }
 
     public bool HasMarchLine(Worker? worker) =>

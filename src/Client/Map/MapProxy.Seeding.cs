@@ -5,8 +5,6 @@ namespace Zyr.Map;
 // Turns what the server says about the map into cells, and tells the view which of them changed.
 public sealed partial class MapProxy
 {
-    public const string LOAD_MAP_START = "loadMapStart";
-    public const string LOAD_MAP_END = "loadMapEnd";
 
     /// <summary>Asks the viewed kingdom for the objects of some blocks, each given as its column and row.</summary>
     public void OnGetMapData(List<int[]> cells) => ServerProxy.Instance.EnterKingDom(ZyrGameVO.CurrentKid, _ =>
@@ -15,9 +13,9 @@ public sealed partial class MapProxy
         else NetProxy.Instance.OnGetOtherKingDomMapData(cells);
     });
 
-    public void SendLoadMapStart() => SendNotification(LOAD_MAP_START);
+    public void SendLoadMapStart() => SendNotification(DefaultNotication.LOAD_MAP_START);
 
-    public void SendLoadMapEnd() => SendNotification(LOAD_MAP_END);
+    public void SendLoadMapEnd() => SendNotification(DefaultNotication.LOAD_MAP_END);
 
     public void SeedMap(List<ZyrServer.ApiSceneObj>? scene_objs, int kid)
     {
@@ -113,7 +111,6 @@ public sealed partial class MapProxy
             // Merchants are drawn like monsters, which vanish without health.
             cell.extraInfo.hp = int.MaxValue;
             MapMerchantProxy.Instance.SeedMerchantVO(cell.merchant);
-            SendNotification(new UpdateMapNotication(UpdateMapNotication.UPDATE_MERCHANT_STATUS, cell));
         }
 
         return cell;

@@ -85,7 +85,7 @@ public sealed class AllianceModelTests : IDisposable
     [Fact]
     public void A_recommendation_moves_between_trees_and_only_a_new_level_changes_the_citys_defence()
     {
-        var heard = stage.Hear("update_city_defense");
+        var heard = stage.Hear(DefaultNotication.UPDATE_CITY_DEFENSE);
         Research.SeedAllianceResearchs([new() { type = Granaries, is_recommend = 1 }, new() { type = Ramparts, level = 1 }]);
 
         Research.SeedAllianceResearch(new() { type = Ramparts, level = 1, is_recommend = 1 });

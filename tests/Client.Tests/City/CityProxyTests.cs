@@ -102,7 +102,7 @@ public sealed class CityProxyTests : IDisposable
         string Check()
         {
             heard.Clear();
-            new CheckUpgradeCommand().Execute(new Notification(""));
+            new CheckUpgradeCommand().Execute(new DefaultNotication(DefaultNotication.CHECK_UPGRADE_COMMAND));
             var changes = heard.Cast<CheckBuildingUpgradeNotification>();
             return string.Join(' ', changes.Select(each => $"{each.reach}:{string.Join(',', each.buildList)}"));
         }

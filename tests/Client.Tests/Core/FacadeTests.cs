@@ -2,6 +2,8 @@ namespace Zyr.Client.Tests.Core;
 
 public sealed class FacadeTests : IDisposable
 {
+    private static readonly Note<DefaultNotication> X = new("x");
+
     private readonly TestStage stage = new();
     private readonly List<string> calls = [];
 
@@ -12,45 +14,45 @@ public sealed class FacadeTests : IDisposable
     [Fact]
     public void A_command_keeps_the_place_of_its_first_binding_until_it_is_removed()
     {
-        Listen("A", "x");
+        Listen("A", X);
         Bind("first");
-        Listen("B", "x");
+        Listen("B", X);
         Bind("second");
-        Assert.Equal(["A", "second", "B"], Send("x"));
+        Assert.Equal(["A", "second", "B"], Send(X));
 
-        Facade.RemoveCommand("x");
+        Facade.RemoveCommand(X);
         Bind("third");
-        Assert.Equal(["A", "B", "third"], Send("x"));
+        Assert.Equal(["A", "B", "third"], Send(X));
     }
 
     [Fact]
     public void A_delivery_reaches_the_handlers_that_stood_when_it_began()
     {
-        Listen("A", "x", _ =>
+        Listen("A", X, _ =>
         {
             Facade.RemoveMediator("B");
-            Listen("C", "x");
+            Listen("C", X);
         });
-        Listen("B", "x");
+        Listen("B", X);
 
-        Assert.Equal(["A", "B"], Send("x"));
-        Assert.Equal(["A", "C"], Send("x"));
+        Assert.Equal(["A", "B"], Send(X));
+        Assert.Equal(["A", "C"], Send(X));
     }
 
     [Fact]
     public void A_failing_handler_ends_the_delivery_and_is_reported_once_even_when_the_report_fails()
     {
         var report = "";
-        Listen("A", "x", _ => throw new InvalidOperationException("broken"));
-        Listen("B", "x");
+        Listen("A", X, _ => throw new InvalidOperationException("broken"));
+        Listen("B", X);
         Listen("report", ZyrSystemNotification.SYSTEM_ERROR_MSG, failure =>
         {
-            report = ((ZyrSystemNotification)failure).err;
+            report = failure.err;
             throw new InvalidOperationException();
         });
 
-        Assert.Equal(["A", "report"], Send("x"));
-        Assert.Equal(["A", "report"], Send("x"));
+        Assert.Equal(["A", "report"], Send(X));
+        Assert.Equal(["A", "report"], Send(X));
         Assert.Matches("(?s)target:==>.*method:==>.*broken$", report);
     }
 
@@ -111,17 +113,17 @@ public sealed class FacadeTests : IDisposable
         Assert.Equal(["A:ding", "A:dong"], calls);
     }
 
-    private string[] Send(string name)
+    private string[] Send(Note<DefaultNotication> name)
     {
         calls.Clear();
         Facade.SendNotification(name);
         return [.. calls];
     }
 
-    private void Bind(string label) => Facade.RegisterCommand("x", () => new Call(() => calls.Add(label)));
+    private void Bind(string label) => Facade.RegisterCommand(X, () => new Call(() => calls.Add(label)));
 
-    private void Listen(string label, string name, Action<INotification>? then = null) =>
-        Facade.RegisterMediator(new Listener(label, name, notification =>
+    private void Listen<TBody>(string label, Note<TBody> name, Action<TBody>? then = null) where TBody : INotification =>
+        Facade.RegisterMediator(new Listener<TBody>(label, name, notification =>
         {
             calls.Add(label);
             then?.Invoke(notification);
@@ -132,9 +134,10 @@ public sealed class FacadeTests : IDisposable
         public override void Execute(INotification notification) => action();
     }
 
-    private sealed class Listener(string label, string name, Action<INotification> handler) : Mediator(label)
+    private sealed class Listener<TBody>(string label, Note<TBody> name, Action<TBody> handler) : Mediator(label)
+        where TBody : INotification
     {
-        public override Interests ListNotificationInterests() => new() { [name] = handler };
+        public override Interests ListNotificationInterests() => new() { { name, handler } };
     }
 
     /// <summary>One event of each kind that views offer: a plain event, and one reached through a pair of methods.</summary>

@@ -90,6 +90,6 @@ public sealed class GameDataSourceTests : IDisposable
     private sealed class FailureListener(List<ZyrWebSocketErrors> failures) : Mediator
     {
         public override Interests ListNotificationInterests() =>
-            new() { [NetErrorNotication.NET_ERROR] = failure => failures.Add(((NetErrorNotication)failure).state) };
+            new() { { NetErrorNotication.NET_ERROR, failure => failures.Add(failure.state) } };
     }
 }

@@ -77,7 +77,7 @@ public sealed class LoadingScreenTests : IDisposable
         stage.Picture("scene-loading-alert");
         Assert.True(retried && View.alert.IsRunning);
 
-        Facade.Instance.SendNotification(NetErrorNotication.HIDE_START_UP_NET_ERROR);
+        Facade.Instance.SendNotification(new NetErrorNotication(NetErrorNotication.HIDE_START_UP_NET_ERROR));
         Assert.False(View.alert.IsRunning);
     }
 

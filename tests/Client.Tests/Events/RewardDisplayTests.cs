@@ -88,7 +88,7 @@ public sealed class RewardDisplayTests
         game.Wait(3.45);
         game.Picture("scene-gains");
         Assert.True(game.Reads("+120") && game.Reads("-35"));
-        Assert.Null(game.Hud.Node.Find(DefaultNotication.COLLECT_POWER_EFFECT));
+        Assert.Null(game.Hud.Node.Find(DefaultNotication.COLLECT_POWER_EFFECT.Name));
         game.Until(() => game.Hud.avatar.collectXPEffects[0].Enabled, seconds: 2);
     }
 

@@ -51,7 +51,7 @@ public sealed class FogTests : IDisposable
     public void A_removal_without_an_object_takes_only_its_own_cell_and_comes_before_additions()
     {
         Fog.SeedViewPoints([Point(EXPLORE, 1, 1), Point(EXPLORE, 2, 2), Point(TOWER, 3, 3, id: 9)], false);
-        var heard = stage.Hear("update_view_point");
+        var heard = stage.Hear(DefaultNotication.UPDATE_VIEW_POINT);
 
         Fog.UpdateViewPoint([Point(TOWER, 1, 1, op: "add"), Point(EXPLORE, 1, 1, op: "del"), Point(TOWER, 8, 8, id: 9, op: "del")]);
 

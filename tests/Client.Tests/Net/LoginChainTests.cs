@@ -20,7 +20,7 @@ public sealed class LoginChainTests : IDisposable
     [Fact]
     public void The_chain_runs_in_order_and_then_drops_the_line_quietly()
     {
-        Assert.Equal(DefaultNotication.LOADGDS, LogIn().Name);
+        Assert.Equal(DefaultNotication.LOADGDS.Name, LogIn().Name);
         Assert.Equal([10000, 11000, 11001, 11006, 11002, 13001, 13002, 13004], stage.Exchanges.Select(exchange => exchange.Cmd));
 
         stage.Wait(10);
@@ -66,7 +66,7 @@ public sealed class LoginChainTests : IDisposable
     {
         var redirect = new { succ = 0, ip = "localhost", port = stage.Server.Settings.Prod.LinePort };
         stage.Server.Arrange(world => world.AnswerNext(Cmd.VerifyLineServer, redirect));
-        Assert.Equal(DefaultNotication.LOADGDS, LogIn().Name);
+        Assert.Equal(DefaultNotication.LOADGDS.Name, LogIn().Name);
         Assert.Equal($"ws://localhost:{redirect.port}/websocket", NetAPI.LINE_SERVER);
     }
 
@@ -100,7 +100,8 @@ public sealed class LoginChainTests : IDisposable
         ZyrNet.Instance.Send<object>(NetAPI.GAME_SERVER, Cmd.MailList, null, null, _ => { });
         stage.Frames(2);
         var heard = Ear.On(
-            DefaultNotication.RESOURCE_CHANGE, MapDropNotication.MAP_DROP, NetErrorNotication.NET_ERROR, "SMALL_FTE_VIP_START");
+            DefaultNotication.RESOURCE_CHANGE, MapDropNotication.MAP_DROP, NetErrorNotication.NET_ERROR,
+            DefaultNotication.SMALL_FTE_VIP_START);
 
         stage.Server.Arrange(world => world.Player.State.Push(push =>
         {
@@ -108,7 +109,8 @@ public sealed class LoginChainTests : IDisposable
             (push.player_resource, push.sfte_vip_active, push.min_ver) = (new() { gold = 7 }, 1, ZyrVersion.GAME_VERSION);
         }));
         stage.Frames();
-        Assert.Equal([DefaultNotication.RESOURCE_CHANGE, MapDropNotication.MAP_DROP], heard.Select(notification => notification.Name));
+        Assert.Equal(
+            [DefaultNotication.RESOURCE_CHANGE.Name, MapDropNotication.MAP_DROP.Name], heard.Select(notification => notification.Name));
         Assert.Equal([[2001, 3], [2002, 1]], ((MapDropNotication)heard[1]).drops);
     }
 

@@ -181,7 +181,7 @@ public sealed class ZyrNetTests : IDisposable
         return ZyrWebSocketManager.Instance.GetSocket(Url, null, isGuest)!;
     }
 
-    private sealed class Listener(List<INotification> heard) : ICommand
+    private sealed class Listener(List<INotification> heard) : ICommand<INotification>
     {
         public void Execute(INotification notification) => heard.Add(notification);
     }

@@ -25,7 +25,7 @@ public sealed class PlayerProxyTests : IDisposable
     public void Only_joining_or_leaving_is_an_alliance_change()
     {
         Lord.playerVO.allianceID = 25;
-        var heard = stage.Hear("alliance_change_notifaction");
+        var heard = stage.Hear(RallyStatusNotication.ALLIANCE_CHANGE_NOTIFACTION);
 
         Lord.SeedConfig(new() { alliance_id = 30 });
         Assert.Empty(heard);

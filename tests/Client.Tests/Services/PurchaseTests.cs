@@ -43,7 +43,7 @@ public sealed class PurchaseTests : IDisposable
     public void A_failed_purchase_gives_nothing_and_can_be_tried_again(string ending)
     {
         stage.Stage.Add(new BackButtonManager());
-        string[] indicator = [ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR];
+        Note[] indicator = [ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR];
         var (heard, toasters) = (Ear.On(indicator), Ear.On(ToasterNotification.SHOW_TOASTER));
         StartBuying();
         if (ending == "refusal") stage.Server.Arrange(world => world.RefuseNext(Cmd.Payment));
@@ -55,7 +55,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Null(SystemOverlay.Find<SystemToast>());
         Assert.Equal(0, Gained);
         Assert.Equal(ending != "refusal", toasters.Exists(shown => ((ToasterNotification)shown).strMsg == I18n.T("store.failure.UserCancelled")));
-        Assert.Equal(indicator, heard.Select(notification => notification.Name));
+        Assert.Equal(indicator.Select(note => note.Name), heard.Select(notification => notification.Name));
         AssertNothingOpen();
         StartBuying();
         Assert.NotNull(Prompt);

@@ -22,7 +22,7 @@ public sealed class TutorialProxyTests : IDisposable
 
         var shown = heard.Select(each => (each as TriggerTutorialStepNotification)?.Step.SpeechText ?? "stop");
         Assert.Equal(expected, string.Join(' ', shown));
-        Assert.Same(task, heard[^1].Obj);
+        Assert.Same(task, Assert.IsType<StopTutorialNotification>(heard[^1]).Task);
     }
 
     [Fact]

@@ -4,8 +4,6 @@ namespace Zyr.Alliance;
 public sealed partial class AllianceProxy() : Proxy(NAME)
 {
     public const string NAME = "AllianceProxy";
-    public const string UPDATE_ALLIANCE_INFO = "update_alliance_info";
-    public const string UPDATE_ALLIANCE_TITLES = "update_alliance_titles";
 
     /// <summary>The highest rank that is not an officer's.</summary>
     public const int MANAGER_POSITION = 3;
@@ -50,7 +48,7 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
         if (seedVO is null) return;
 
         alliance.Seed(seedVO, titles, apply_count, comment_count);
-        SendNotification(UPDATE_ALLIANCE_INFO);
+        SendNotification(DefaultNotication.UPDATE_ALLIANCE_INFO);
     }
 
     public void ClearAlliance() => alliance = new();

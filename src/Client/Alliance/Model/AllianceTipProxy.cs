@@ -6,7 +6,6 @@ namespace Zyr.Alliance;
 public sealed class AllianceTipProxy() : Proxy(NAME)
 {
     public const string NAME = "AllianceTipProxy";
-    public const string UPDATE_NOTICE_TIP = "update_notice_tip";
 
     private const string ReadCommentsKey = "read_comment_count";
 
@@ -40,7 +39,7 @@ public sealed class AllianceTipProxy() : Proxy(NAME)
                 tipsDic[(AllianceTipConstants)kind] = count;
         }
 
-        SendNotification(UPDATE_NOTICE_TIP);
+        SendNotification(DefaultNotication.UPDATE_NOTICE_TIP);
     }
 
     public void UpdateAllianceTip(AllianceTipConstants tip)
@@ -48,19 +47,19 @@ public sealed class AllianceTipProxy() : Proxy(NAME)
         if (!tipsDic.TryGetValue(tip, out var count)) return;
 
         tipsDic[tip] = count + 1;
-        SendNotification(UPDATE_NOTICE_TIP);
+        SendNotification(DefaultNotication.UPDATE_NOTICE_TIP);
     }
 
     public void ClearTips()
     {
         tipsDic = NoTips();
-        SendNotification(UPDATE_NOTICE_TIP);
+        SendNotification(DefaultNotication.UPDATE_NOTICE_TIP);
     }
 
     public void UpdateReadCommmentCount()
     {
         Prefs.SetInt(ReadCommentsKey, GetCommentTotal);
-        SendNotification(UPDATE_NOTICE_TIP);
+        SendNotification(DefaultNotication.UPDATE_NOTICE_TIP);
     }
 
     private static Dictionary<AllianceTipConstants, int> NoTips() =>

@@ -6,7 +6,6 @@ namespace Zyr.Alliance;
 public sealed class AllianceResearchProxy() : Proxy(NAME)
 {
     public const string NAME = "AllianceResearchProxy";
-    public const string ALLIANCE_RESEARCH_CHANGE = "alliance_research_change";
 
     private const string DefaultIcon = "Textures/Equip/equip_icon_default";
     private const PropertySourceConstants Source = PropertySourceConstants.ALLIANCE_RESEARCH;
@@ -43,7 +42,7 @@ public sealed class AllianceResearchProxy() : Proxy(NAME)
             preRecommendID = 0;
         }
 
-        SendNotification(ALLIANCE_RESEARCH_CHANGE);
+        SendNotification(DefaultNotication.ALLIANCE_RESEARCH_CHANGE);
     }
 
     public void SeedAllianceResearch(ZyrServer.ApiAllianceResearchVO research)
@@ -140,7 +139,7 @@ public sealed class AllianceResearchProxy() : Proxy(NAME)
         if (level > 0 && getResearchVO(id, level).Effect is [var code, ..]
             && properties.GetProperyEnum((int)code) == PropertyConstants.CITY_DEFENSE)
         {
-            SendNotification("update_city_defense");
+            SendNotification(DefaultNotication.UPDATE_CITY_DEFENSE);
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class WallDefenseViewMediator(WallDefenseView view) : ZyrContentMe
 
     public override Interests ListNotificationInterests() => new()
     {
-        { WallDefenseNotification.REPAIR_DEFENSE_TIME, note => View.onTime(((WallDefenseNotification)note).s_Time) },
+        { WallDefenseNotification.REPAIR_DEFENSE_TIME, note => View.onTime(note.s_Time) },
         { DefaultNotication.CITY_STATE_UPDATE, UpdateCityFireState },
         { DefaultNotication.UPDATE_CITY_DEFENSE, WallChanged },
     };

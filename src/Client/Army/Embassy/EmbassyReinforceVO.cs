@@ -19,17 +19,18 @@ public sealed class EmbassyReinforceVO : ZyrClientVO
 }
 
 /// <summary>The reinforcements in the city have arrived as a list, have lost one entry, or should be fetched again.</summary>
-public sealed class EmbassyNotification(string name) : Notification(name)
+public sealed class EmbassyNotification(Note<EmbassyNotification> name) : Notification(name)
 {
-    public const string UPDATE_REINFORCE_LIST = "UPDATE_REINFORCE_LIST";
-    public const string RECALL_PLAYER_REINFORCE = "RECALL_PLAYER_REINFORCE";
-    public const string REQUEST_REINFORCE_LIST = "REQUEST_REINFORCE_LIST";
+    public static readonly Note<EmbassyNotification> UPDATE_REINFORCE_LIST = new("UPDATE_REINFORCE_LIST");
+    public static readonly Note<EmbassyNotification> RECALL_PLAYER_REINFORCE = new("RECALL_PLAYER_REINFORCE");
+    public static readonly Note<EmbassyNotification> REQUEST_REINFORCE_LIST = new("REQUEST_REINFORCE_LIST");
 
     public EmbassyNotification() : this(REQUEST_REINFORCE_LIST) { }
 
-    public EmbassyNotification(string name, List<EmbassyReinforceVO> reinforceList) : this(name) => this.reinforceList = reinforceList;
+    public EmbassyNotification(Note<EmbassyNotification> name, List<EmbassyReinforceVO> reinforceList) : this(name) =>
+        this.reinforceList = reinforceList;
 
-    public EmbassyNotification(string name, long jobId) : this(name) => JobID = jobId;
+    public EmbassyNotification(Note<EmbassyNotification> name, long jobId) : this(name) => JobID = jobId;
 
     public List<EmbassyReinforceVO> reinforceList { get; } = [];
     public long JobID { get; }

@@ -130,8 +130,8 @@ public sealed class EmbassyViewMediator(EmbassyView view) : ZyrContentMediator<E
 {
     public override Interests ListNotificationInterests() => new()
     {
-        { EmbassyNotification.UPDATE_REINFORCE_LIST, note => View.UpdateData(((EmbassyNotification)note).reinforceList) },
-        { EmbassyNotification.RECALL_PLAYER_REINFORCE, note => View.RemoveReinforce(((EmbassyNotification)note).JobID) },
+        { EmbassyNotification.UPDATE_REINFORCE_LIST, note => View.UpdateData(note.reinforceList) },
+        { EmbassyNotification.RECALL_PLAYER_REINFORCE, note => View.RemoveReinforce(note.JobID) },
         { EmbassyNotification.REQUEST_REINFORCE_LIST, () => NetProxy.Instance.RequestGetReinforceList() },
     };
 

@@ -19,7 +19,7 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
         { DefaultNotication.RESOURCE_CHANGE, Recost },
         { ItemNotication.PLAYER_ITEM_CHANGE, Recost },
         { DefaultNotication.UPDATE_HOSPITAL_TROOPS, UpdateTroops },
-        { WorkerNotication.WORKER_REACH_ENDTIME, note => ArriveWork((WorkerNotication)note) },
+        { WorkerNotication.WORKER_REACH_ENDTIME, ArriveWork },
     };
 
     protected override void OnCreate()

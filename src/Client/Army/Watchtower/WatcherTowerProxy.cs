@@ -43,7 +43,7 @@ public enum WatchTowerDetail
 /// <summary>Sent with every general push; it carries a section only when an incoming march changed its phase.</summary>
 public sealed class WatchTowerNotification(ZyrServer.ApiWatchTowerNotify? notify) : Notification(UPDATE_WATCH_TOWER)
 {
-    public const string UPDATE_WATCH_TOWER = "update_watch_tower";
+    public static readonly Note<WatchTowerNotification> UPDATE_WATCH_TOWER = new("update_watch_tower");
 
     public ZyrServer.ApiWatchTowerNotify? watchtower_notify_attack { get; } = notify;
 }

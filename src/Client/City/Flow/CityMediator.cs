@@ -22,27 +22,27 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
     public override Interests ListNotificationInterests() => new()
     {
         { DefaultNotication.SHOW_CITY, EnterCity },
-        { CloudNotication.HIDE_CITY, note => View.Leave(((CloudNotication)note).callback!) },
+        { CloudNotication.HIDE_CITY, note => View.Leave(note.callback!) },
         { DefaultNotication.WORKER_START, StartWork },
         { DefaultNotication.WORKER_DOING, DoingWork },
         { WorkerNotication.WORKER_REACH_ENDTIME, note => ArrivalWork(JobOf(note)) },
         { WorkerNotication.WORKER_FINISH, note => FinishWork(JobOf(note)) },
         { WorkerNotication.WORKER_CANCEL, note => CancelWork(JobOf(note)) },
-        { UpdateBuildingNotication.UPDATE_BUILDING, note => UpdateBuilding(((UpdateBuildingNotication)note).BuildingVO) },
-        { ShowResourceNotification.SHOW_RESOURCE, note => ShowResource(((ShowResourceNotification)note).buildList) },
-        { CheckBuildingUpgradeNotification.SHOW_UPGRADE_ICO, note => ShowUpgradeIco((CheckBuildingUpgradeNotification)note) },
-        { HideMenuListNotification.HIDE_MENU_LIST, note => RemoveHighLight(((HideMenuListNotification)note).slot) },
-        { GotoSlotNotication.GOTO_SLOT, note => GotoSlot(((GotoSlotNotication)note).slot) },
-        { MoveSlotNotication.MOVE_SLOT, note => MoveSlot((MoveSlotNotication)note) },
-        { MovePosNotification.MOVE_POS, note => MovePos((MovePosNotification)note) },
-        { BuildingUpgradeEffectNotication.BUILDING_UPGRADE_EFFECT, note => BuildingUpgradeEffect((BuildingUpgradeEffectNotication)note) },
-        { BuffNotication.BUFF_ITEM_CHANGE, note => BuffChanged(((BuffNotication)note).item) },
-        { ResBuildingNotication.RES_BUILDING_COLLECT, note => OnCollectHandler(((ResBuildingNotication)note).build!) },
+        { UpdateBuildingNotication.UPDATE_BUILDING, note => UpdateBuilding(note.BuildingVO) },
+        { ShowResourceNotification.SHOW_RESOURCE, note => ShowResource(note.buildList) },
+        { CheckBuildingUpgradeNotification.SHOW_UPGRADE_ICO, ShowUpgradeIco },
+        { HideMenuListNotification.HIDE_MENU_LIST, note => RemoveHighLight(note.slot) },
+        { GotoSlotNotication.GOTO_SLOT, note => GotoSlot(note.slot) },
+        { MoveSlotNotication.MOVE_SLOT, MoveSlot },
+        { MovePosNotification.MOVE_POS, MovePos },
+        { BuildingUpgradeEffectNotication.BUILDING_UPGRADE_EFFECT, BuildingUpgradeEffect },
+        { BuffNotication.BUFF_ITEM_CHANGE, note => BuffChanged(note.item) },
+        { ResBuildingNotication.RES_BUILDING_COLLECT, note => OnCollectHandler(note.build!) },
         { DefaultNotication.UPDATE_HOSPITAL_TROOPS, View.updateHospitalLights },
         { DefaultNotication.UPDATE_TROOPS, View.drillGround.delayUpdateTroops },
         { DefaultNotication.UNLOCK_FIELD, FieldAreaUnlocked },
         { DefaultNotication.UPDATE_CAVE_MONSTER_INFO, UpdateCaveMonsterInfo },
-        { UpdateMerchantNotication.UPDATE_MERCHANT, note => UpdateMerchant(((UpdateMerchantNotication)note).MapMerchantVO) },
+        { UpdateMerchantNotication.UPDATE_MERCHANT, note => UpdateMerchant(note.MapMerchantVO) },
         { DefaultNotication.CITY_STATE_UPDATE, () => View.Slots.ForEach(slot => slot.Building?.UpdateCityState()) },
     };
 
@@ -66,7 +66,7 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
 
     public void HideSmoke() => SetSmoke(false);
 
-    private static Worker JobOf(INotification note) => ((WorkerNotication)note).worker!;
+    private static Worker JobOf(WorkerNotication note) => note.worker!;
 
     /// <summary>Null for a slot that is still locked.</summary>
     private Slot? SlotOf(int slotId) => View.buildings.FindSlot(slotId) is { Node.ActiveSelf: true } slot ? slot : null;

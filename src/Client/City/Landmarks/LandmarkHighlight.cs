@@ -20,9 +20,9 @@ public sealed class LandmarkHighlight : Component
     }
 
     /// <summary>Ends the highlight when the menu that closes is the landmark's own, or any.</summary>
-    public void hideMenu(INotification notification, int ownSlot)
+    public void hideMenu(HideMenuListNotification notification, int ownSlot)
     {
-        if (((HideMenuListNotification)notification).slot is var slot && (slot == ownSlot || slot == CircleMenuProxy.AnySlot))
+        if (notification.slot is var slot && (slot == ownSlot || slot == CircleMenuProxy.AnySlot))
             RemoveHightLight();
     }
 

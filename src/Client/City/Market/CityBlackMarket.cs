@@ -82,7 +82,7 @@ public sealed class CityBlackMarketMediator(CityBlackMarket view) : ZyrContentMe
 {
     public override Interests ListNotificationInterests() => new()
     {
-        { MapMerchantProxy.UPDATE_MERCHANT_ITEMS, View.ReloadData },
+        { DefaultNotication.UPDATE_MARCHANT_ITEMS, View.ReloadData },
         { DefaultNotication.REFRESH_MARCHANT_DATA, View.RefreshItemList },
     };
 

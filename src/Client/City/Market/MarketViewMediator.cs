@@ -24,9 +24,9 @@ public sealed class MarketViewMediator(MarketView view) : ZyrContentMediator<Mar
         MarchProxy.Instance.CreateMarch(city, MarchSubType.RESOURCEHELP, [], resources: View.AfterTax);
     }
 
-    private void ResuceHelpNotice(INotification notification)
+    private void ResuceHelpNotice(MarketNotification notification)
     {
-        var name = ((MarketNotification)notification).name ?? "";
+        var name = notification.name ?? "";
         ToasterProxy.Instance.ParseToaster("toaster.market.trade.success", new Dictionary<string, object> { ["name"] = name });
         View.Clear();
     }

@@ -32,7 +32,7 @@ public class CheckUpgradeCommand : SimpleCommand
 /// <summary>Shows (<c>reach</c>) or hides the upgrade sign over the listed buildings.</summary>
 public class CheckBuildingUpgradeNotification(List<long> buildings, bool upgradable) : Notification(SHOW_UPGRADE_ICO)
 {
-    public const string SHOW_UPGRADE_ICO = "SHOW_UPGRADE_ICO";
+    public static readonly Note<CheckBuildingUpgradeNotification> SHOW_UPGRADE_ICO = new("SHOW_UPGRADE_ICO");
 
     public List<long> buildList { get; } = buildings;
     public bool reach { get; } = upgradable;

@@ -8,7 +8,8 @@ public partial class CityProxy
         if (reply is not null)
         {
             var comments = reply.comment_list?.ConvertAll(ToComment) ?? [];
-            SendNotification(new AllianceCommentNotification("alliance_comment_list", comments, reply.commentTotal));
+            SendNotification(
+                new AllianceCommentNotification(AllianceCommentNotification.ALLIANCE_COMMENT_LIST, comments, reply.commentTotal));
         }
     }
 
@@ -16,7 +17,7 @@ public partial class CityProxy
         SendNotification(new BlackListNotification(BlackListNotification.GET_ALLIANCE_BLACK_LIST, reply.player, reply.alliance));
 
     public void SeedEmbassyReinforceList(ZyrServer.ApiEmbassyReinforceList reply) =>
-        SendNotification(new EmbassyNotification("UPDATE_REINFORCE_LIST", reply.list?.ConvertAll(ToReinforcement) ?? []));
+        SendNotification(new EmbassyNotification(EmbassyNotification.UPDATE_REINFORCE_LIST, reply.list?.ConvertAll(ToReinforcement) ?? []));
 
     private static AllianceComment ToComment(ZyrServer.AllianceCommentVO entry) => new(
         entry.allianceid, entry.from_allianceid, entry.badge, entry.content, entry.playerid, entry.from_alliance_tag,

@@ -21,7 +21,7 @@ public partial class CityProxy
     public Texture? loadTroopAvatarTexture(TroopVO troop) =>
         Resources.LoadTexture(troop.getTroopAvatarPath) ?? Resources.LoadTexture(DefaultTroopAvatar);
 
-    private void SeedUnits(List<TroopVO> units, Dictionary<string, int>? counts, string notification)
+    private void SeedUnits(List<TroopVO> units, Dictionary<string, int>? counts, Note<DefaultNotication> notification)
     {
         if (counts is null)
         {
@@ -33,7 +33,7 @@ public partial class CityProxy
             FindOrAdd(units, int.Parse(typeId)).count = count;
         }
 
-        SendNotification(new DefaultNotication(notification));
+        SendNotification(notification);
     }
 
     private TroopVO FindOrAdd(List<TroopVO> units, int typeId)

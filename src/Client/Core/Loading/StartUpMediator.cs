@@ -31,7 +31,7 @@ public sealed class StartUpMediator(StartUp view) : Mediator<StartUp>(NAME, view
 
     private void InitializeController()
     {
-        Facade.RegisterCommand<StartUpCommand>(DefaultNotication.START_UP);
+        Facade.RegisterCommand(DefaultNotication.START_UP, () => new StartUpCommand());
         SendNotification(DefaultNotication.START_UP);
         View.progress.StartDummyPercent();
     }
@@ -48,11 +48,10 @@ public sealed class StartUpMediator(StartUp view) : Mediator<StartUp>(NAME, view
             texts.GetTranslation("launch.quit"), App.Quit, null, null));
     }
 
-    private void LoadingProgress(INotification notification) => View.progress.SetProgress(((LoadingNotication)notification).Percent);
+    private void LoadingProgress(LoadingNotication notification) => View.progress.SetProgress(notification.Percent);
 
-    private void NetError(INotification notification)
+    private void NetError(NetErrorNotication error)
     {
-        var error = (NetErrorNotication)notification;
         View.alert.Node.SetActive(true);
         View.alert.red.Node.SetActive(error.level != 0);
         View.alert.normal.Node.SetActive(error.level == 0);

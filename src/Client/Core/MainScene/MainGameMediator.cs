@@ -23,26 +23,21 @@ public sealed class MainGameMediator(MainGame view) : Mediator<MainGame>(NAME, v
 
     private void AskRestart() => SendNotification(DefaultNotication.RESTART_GAME);
 
-    private static void ShowSystemMsg(INotification notification)
+    private static void ShowSystemMsg(ZyrSystemNotification notification)
     {
         if (Settings.InitDone)
-            MainGame.ShowFatalError(((ZyrSystemNotification)notification).err);
+            MainGame.ShowFatalError(notification.err);
     }
 
-    private void ShowMenuList(INotification notification)
-    {
-        var request = (ShowMenuListNotification)notification;
-        View.currentMenuList?.ShowMenu(request.itemVO, request.pos, request.obj);
-    }
+    private void ShowMenuList(ShowMenuListNotification request) => View.currentMenuList?.ShowMenu(request.itemVO, request.pos, request.obj);
 
-    private void UpdateMenuListPos(INotification notification)
+    private void UpdateMenuListPos(UpdateMenuListPosNotification move)
     {
-        var move = (UpdateMenuListPosNotification)notification;
         View.currentMenuList?.UpdateMenuListPos(move.pos, move.obj);
         MapProxy.Instance.addToUmlpnPool(move);
     }
 
-    private void HideMenuList(INotification notification) => View.currentMenuList?.HideMenu(((HideMenuListNotification)notification).slot);
+    private void HideMenuList(HideMenuListNotification notification) => View.currentMenuList?.HideMenu(notification.slot);
 
     private void LoadMainSceneComplete()
     {

@@ -5,9 +5,9 @@ public sealed class RecoveryCommand : SimpleCommand
 {
     public override void Execute(INotification notification)
     {
-        if (notification.Name == DefaultNotication.RESTART_GAME)
+        if (notification.Name == DefaultNotication.RESTART_GAME.Name)
             NetRTS.RestartGame();
-        else if (notification.Name == DefaultNotication.RECONNECT_GAME)
+        else if (notification.Name == DefaultNotication.RECONNECT_GAME.Name)
             ReConnectGame();
     }
 

@@ -20,7 +20,7 @@ public sealed class Facade : INotifier
     public void SendNotification(INotification notification) => view.NotifyObservers(notification);
 
     /// <summary>Sends a plain notification: a name and nothing else.</summary>
-    public void SendNotification(string name) => SendNotification(new DefaultNotication(name));
+    public void SendNotification(Note<DefaultNotication> name) => SendNotification(new DefaultNotication(name));
 
     /// <summary>Replaces any proxy of the same name, without running its removal hook.</summary>
     public void RegisterProxy(IProxy proxy) => model.RegisterProxy(proxy);
@@ -43,13 +43,14 @@ public sealed class Facade : INotifier
 
     public void RemoveAllMediator() => view.Clear();
 
-    public void RegisterCommand(string name, Func<ICommand> factory) => controller.RegisterCommand(name, factory);
+    /// <summary>Runs a new command for each notification of the name; one that reads its body takes only names of its class.</summary>
+    [Listens]
+    public void RegisterCommand<TBody>(Note<TBody> name, Func<ICommand<TBody>> factory) where TBody : INotification =>
+        controller.RegisterCommand(name.Name, factory);
 
-    public void RegisterCommand<T>(string name) where T : ICommand, new() => RegisterCommand(name, () => new T());
+    public bool HasCommand(Note name) => controller.HasCommand(name.Name);
 
-    public bool HasCommand(string name) => controller.HasCommand(name);
-
-    public void RemoveCommand(string name) => controller.RemoveCommand(name);
+    public void RemoveCommand(Note name) => controller.RemoveCommand(name.Name);
 
     public void RemoveAllCommand() => controller.Clear();
 }

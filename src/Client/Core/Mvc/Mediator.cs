@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zyr.MVC;
 
 /// <summary>The controller of one view, registered for as long as the view lives.</summary>
@@ -11,11 +13,40 @@ public interface IMediator
     void OnRemove();
 }
 
-/// <summary>The notifications a mediator listens to: one handler per name, bound in the order listed.</summary>
-public sealed class Interests : Dictionary<string, Action<INotification>>
+/// <summary>
+/// The notifications a mediator listens to: one handler per name, bound in the order listed. A handler takes the body of the
+/// class that its name declares, or nothing.
+/// </summary>
+public sealed class Interests : IEnumerable<KeyValuePair<string, Action<INotification>>>
 {
+    private readonly OrderedDictionary<string, Action<INotification>> handlers = [];
+
+    public Interests() { }
+
+    /// <summary>Begins with what a base class lists, for a subclass that listens to more.</summary>
+    public Interests(Interests inherited)
+    {
+        foreach (var (name, handler) in inherited)
+            handlers.Add(name, handler);
+    }
+
+    public IEnumerable<string> Names => handlers.Keys;
+
+    [Listens]
+    public void Add<TBody>(Note<TBody> note, Action<TBody> handler) where TBody : INotification =>
+        handlers.Add(note.Name, body => handler((TBody)body));
+
     /// <summary>Adds a handler that has no use for the notification itself.</summary>
-    public void Add(string name, Action handler) => Add(name, _ => handler());
+    [Listens]
+    public void Add(Note note, Action handler) => handlers.Add(note.Name, _ => handler());
+
+    /// <summary>Collects whatever is sent under the name, for a record of what was sent under several names.</summary>
+    [Listens]
+    public void Collect(Note note, Action<INotification> into) => handlers.Add(note.Name, into);
+
+    public IEnumerator<KeyValuePair<string, Action<INotification>>> GetEnumerator() => handlers.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
 
 /// <summary>

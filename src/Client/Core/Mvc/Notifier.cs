@@ -14,5 +14,5 @@ public class Notifier : INotifier
     public virtual void SendNotification(INotification notification) => Facade.SendNotification(notification);
 
     /// <summary>Sends a plain notification: a name and nothing else.</summary>
-    public void SendNotification(string name) => SendNotification(new DefaultNotication(name));
+    public void SendNotification(Note<DefaultNotication> name) => SendNotification(new DefaultNotication(name));
 }

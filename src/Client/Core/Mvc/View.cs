@@ -30,7 +30,7 @@ internal sealed class View
     {
         if (!mediatorMap.Remove(name, out var mediator))
             return null;
-        foreach (var interest in mediator.ListNotificationInterests().Keys)
+        foreach (var interest in mediator.ListNotificationInterests().Names)
             RemoveObserver(interest, mediator);
         if (subscriptionMap.Remove(name, out var subscriptions))
             foreach (var (_, unsubscribe) in subscriptions)

@@ -3,8 +3,8 @@ namespace Zyr.Core;
 /// <summary>Moves the loading bar to a percentage or, without one, says that loading is over.</summary>
 public sealed class LoadingNotication : Notification
 {
-    public const string LOADING = "loadingNotification";
-    public const string LOADING_OK = "LOADING_OK";
+    public static readonly Note<LoadingNotication> LOADING = new("loadingNotification");
+    public static readonly Note<LoadingNotication> LOADING_OK = new("LOADING_OK");
 
     public LoadingNotication() : base(LOADING_OK) { }
 

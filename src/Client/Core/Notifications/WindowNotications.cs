@@ -3,7 +3,7 @@ namespace Zyr.Core;
 /// <summary>Asks the window system to open a window with a content. It is made from the content's key, so its data is of the key's type.</summary>
 public sealed class ShowFrameNotication : Notification
 {
-    public const string SHOW = "ShowFrameNotication";
+    public static readonly Note<ShowFrameNotication> SHOW = new("ShowFrameNotication");
 
     private ShowFrameNotication(string id, string? contentId, object? data, string? styleId) : base(SHOW) =>
         (ID, ContentId, Data, StyleID) = (id, contentId, data, styleId);
@@ -22,7 +22,7 @@ public sealed class ShowFrameNotication : Notification
 /// <summary>Asks the window system to take a window away.</summary>
 public sealed class HideFrameNotication(string id) : Notification(HIDE)
 {
-    public const string HIDE = "HideFrameNotication";
+    public static readonly Note<HideFrameNotication> HIDE = new("HideFrameNotication");
 
     public string ID { get; } = id;
 }
@@ -30,15 +30,7 @@ public sealed class HideFrameNotication(string id) : Notification(HIDE)
 /// <summary>Concerns the closing of one window.</summary>
 public sealed class CloseWindowNotication(string id) : Notification(CLOSE)
 {
-    public const string CLOSE = "CloseWindowNotication";
+    public static readonly Note<CloseWindowNotication> CLOSE = new("CloseWindowNotication");
 
     public string ID { get; } = id;
-}
-
-/// <summary>A message for the screen overlay to show.</summary>
-public sealed class HUDNotification(string message) : Notification(HUD)
-{
-    public const string HUD = "ShowHudNotication";
-
-    public string Message { get; } = message;
 }

@@ -3,7 +3,7 @@ namespace Zyr.Core;
 /// <summary>The back key was released. The receiver runs the action when no window has a use for the key.</summary>
 public sealed class BackButtonNotication(Action action) : Notification(ANDROID_KEY_BACK)
 {
-    public const string ANDROID_KEY_BACK = "android_key_back";
+    public static readonly Note<BackButtonNotication> ANDROID_KEY_BACK = new("android_key_back");
 
     public Action action { get; } = action;
 }

@@ -18,16 +18,16 @@ public sealed class MainGameCommand : SimpleCommand
 
     private static void RegisterCommands()
     {
-        Facade.RegisterCommand<MainSceneLoadedCommand>(DefaultNotication.MAIN_SCENE_LOADED);
-        Facade.RegisterCommand<CityCommand>(DefaultNotication.CITY_COMMAND);
-        Facade.RegisterCommand<MapCommand>(SearchMapNotification.MAP_COMMAND);
-        Facade.RegisterCommand<CheckUpgradeCommand>(DefaultNotication.CHECK_UPGRADE_COMMAND);
-        Facade.RegisterCommand<CheckUpgradeCommand>(DefaultNotication.WORKER_START);
-        Facade.RegisterCommand<CheckUpgradeCommand>(UpdateBuildingNotication.UPDATE_BUILDING);
-        Facade.RegisterCommand<CheckUpgradeCommand>(DefaultNotication.RESOURCE_CHANGE);
-        Facade.RegisterCommand<CollectRewardsEffectCommand>(OpenRewardsEffectNotication.PLAY_REWARDS_EFFECT);
-        Facade.RegisterCommand<CheckPushNoticeCommand>(PushNoticeNotication.PUSH_NOTICE);
-        Facade.RegisterCommand<RecoveryCommand>(DefaultNotication.RESTART_GAME);
-        Facade.RegisterCommand<RecoveryCommand>(DefaultNotication.RECONNECT_GAME);
+        Facade.RegisterCommand(DefaultNotication.MAIN_SCENE_LOADED, () => new MainSceneLoadedCommand());
+        Facade.RegisterCommand(DefaultNotication.CITY_COMMAND, () => new CityCommand());
+        Facade.RegisterCommand(SearchMapNotification.MAP_COMMAND, () => new MapCommand());
+        Facade.RegisterCommand(DefaultNotication.CHECK_UPGRADE_COMMAND, () => new CheckUpgradeCommand());
+        Facade.RegisterCommand(DefaultNotication.WORKER_START, () => new CheckUpgradeCommand());
+        Facade.RegisterCommand(UpdateBuildingNotication.UPDATE_BUILDING, () => new CheckUpgradeCommand());
+        Facade.RegisterCommand(DefaultNotication.RESOURCE_CHANGE, () => new CheckUpgradeCommand());
+        Facade.RegisterCommand(OpenRewardsEffectNotication.PLAY_REWARDS_EFFECT, () => new CollectRewardsEffectCommand());
+        Facade.RegisterCommand(PushNoticeNotication.PUSH_NOTICE, () => new CheckPushNoticeCommand());
+        Facade.RegisterCommand(DefaultNotication.RESTART_GAME, () => new RecoveryCommand());
+        Facade.RegisterCommand(DefaultNotication.RECONNECT_GAME, () => new RecoveryCommand());
     }
 }

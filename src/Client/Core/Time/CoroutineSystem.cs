@@ -4,7 +4,7 @@ namespace Zyr.Core;
 public sealed class CoroutineSystem : PersistentComponent<CoroutineSystem>
 {
     /// <summary>Sends a plain notification at the end of this frame.</summary>
-    public static void DelaySendNotification(string notification) => Instance.Run(DelayNotification(notification));
+    public static void DelaySendNotification(Note<DefaultNotication> notification) => Instance.Run(DelayNotification(notification));
 
     /// <summary>Loads the word filter, then the texts, each in a frame of its own.</summary>
     public static void PollingInitGDS(Action completeCallback) => Instance.Run(FinalTables(completeCallback));
@@ -17,7 +17,7 @@ public sealed class CoroutineSystem : PersistentComponent<CoroutineSystem>
         callback(DownLoadResponse.To(request, result.Body));
     });
 
-    private static IEnumerable<Wait> DelayNotification(string name)
+    private static IEnumerable<Wait> DelayNotification(Note<DefaultNotication> name)
     {
         yield return Wait.EndOfFrame;
         Facade.Instance.SendNotification(name);

@@ -4,7 +4,7 @@ namespace Zyr.Dragon;
 public partial class DragonProxy() : Proxy(NAME)
 {
     public const string NAME = "DragonProxy";
-    public const string GOTO_DRAGON_POSITION_FTE = "goto_dragon_position_fte";
+    public static readonly Note<DefaultNotication> GOTO_DRAGON_POSITION_FTE = new("goto_dragon_position_fte");
     public const int DRAGON_STEP_MAX = 5;
 
     private const int GoldPerFeeding = 2;
@@ -133,7 +133,7 @@ public partial class DragonProxy() : Proxy(NAME)
     {
         if (getFTEEggDragon() is { IsNotOpen: true } && PlayerProxy.Instance.FTEComplete)
         {
-            SendNotification(new DefaultNotication(GOTO_DRAGON_POSITION_FTE));
+            SendNotification(GOTO_DRAGON_POSITION_FTE);
         }
     }
 
@@ -159,5 +159,6 @@ public partial class DragonProxy() : Proxy(NAME)
         AddNotification(dragon);
     }
 
-    private void Announce(DragonVO dragon, string name) => SendNotification(new DragonUpgradeNotication(dragon, name));
+    private void Announce(DragonVO dragon, Note<DragonUpgradeNotication> name) =>
+        SendNotification(new DragonUpgradeNotication(dragon, name));
 }

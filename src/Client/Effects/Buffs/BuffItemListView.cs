@@ -92,15 +92,15 @@ public sealed class BuffItemListMediator(BuffItemListView view) : ZyrContentMedi
 
     private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
 
-    private void BuffChanged(INotification notification)
+    private void BuffChanged(BuffNotication notification)
     {
-        if (IsShown && notification is BuffNotication { item: { } buff })
+        if (IsShown && notification is { item: { } buff })
             View.updateBuffStatus(buff);
     }
 
-    private void UpdateBuilding(INotification notification)
+    private void UpdateBuilding(UpdateBuildingNotication notification)
     {
-        if (IsShown && notification is UpdateBuildingNotication { BuildingVO.type_id: BuildingConstants.CASTLE })
+        if (IsShown && notification is { BuildingVO.type_id: BuildingConstants.CASTLE })
         {
             View.clearData();
             View.initData(BuffProxy.Instance.getAllPlayerBuffs());

@@ -196,9 +196,9 @@ public sealed class BuffSubItemListMediator(BuffSubItemListView view) : ZyrConte
 
     private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
 
-    private void ChangePlayerItem(INotification notification)
+    private void ChangePlayerItem(ItemNotication notification)
     {
-        if (!IsShown || notification is not ItemNotication { item: { } item })
+        if (!IsShown || notification.item is not { } item)
             return;
         try
         {
@@ -210,9 +210,9 @@ public sealed class BuffSubItemListMediator(BuffSubItemListView view) : ZyrConte
         }
     }
 
-    private void BuffChanged(INotification notification)
+    private void BuffChanged(BuffNotication notification)
     {
-        if (IsShown && notification is BuffNotication { item: not null })
+        if (IsShown && notification is { item: not null })
             View.updateBuffStatus();
     }
 }

@@ -3,10 +3,10 @@ namespace Zyr.Events;
 /// <summary>Carries the activity list, one activity's details or its history.</summary>
 public class ActivityNotification : Notification
 {
-    public const string GET_ACTIVITY_LIST = "get_activity_list";
-    public const string GET_PAYMENT_ACTIVITY_INFO = "get_payment_activity_info";
-    public const string GET_PAYMENT_ACTIVITY_LOG = "get_payment_activity_log";
-    public const string GET_PAYMENT_ACTIVITY_LORD_LOG = "get_payment_activity_lord_log";
+    public static readonly Note<ActivityNotification> GET_ACTIVITY_LIST = new("get_activity_list");
+    public static readonly Note<ActivityNotification> GET_PAYMENT_ACTIVITY_INFO = new("get_payment_activity_info");
+    public static readonly Note<ActivityNotification> GET_PAYMENT_ACTIVITY_LOG = new("get_payment_activity_log");
+    public static readonly Note<ActivityNotification> GET_PAYMENT_ACTIVITY_LORD_LOG = new("get_payment_activity_lord_log");
 
     public readonly List<ActivityVO>? activity_list;
     public readonly Activity_PaymentDataVO? data;
@@ -16,5 +16,5 @@ public class ActivityNotification : Notification
 
     public ActivityNotification(Activity_PaymentDataVO data) : base(GET_PAYMENT_ACTIVITY_INFO) => this.data = data;
 
-    public ActivityNotification(string name, Activity_PaymentLogListVO log) : base(name) => this.log = log;
+    public ActivityNotification(Note<ActivityNotification> name, Activity_PaymentLogListVO log) : base(name) => this.log = log;
 }

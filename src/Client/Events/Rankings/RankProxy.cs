@@ -22,9 +22,9 @@ public class RankProxy() : Proxy(NAME)
 /// <summary>The top of one ranking and the player's own place in it.</summary>
 public record RankStruct(List<RankVO> rankList, int myRank);
 
-public class RankNotification(string name, int type) : Notification(name)
+public class RankNotification(Note<RankNotification> name, int type) : Notification(name)
 {
-    public const string UPDATE_RANK_LIST = "update_rank_list";
+    public static readonly Note<RankNotification> UPDATE_RANK_LIST = new("update_rank_list");
 
     public readonly int m_Type = type;
 }

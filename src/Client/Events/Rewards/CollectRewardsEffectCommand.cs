@@ -1,13 +1,12 @@
 namespace Zyr.Events;
 
 /// <summary>Flies the items of a reward to the bag, from a row centred on where they were won.</summary>
-public sealed class CollectRewardsEffectCommand : SimpleCommand
+public sealed class CollectRewardsEffectCommand : SimpleCommand<OpenRewardsEffectNotication>
 {
     private const int RowStep = 139;
 
-    public override void Execute(INotification notification)
+    public override void Execute(OpenRewardsEffectNotication won)
     {
-        var won = (OpenRewardsEffectNotication)notification;
         if (won.rewards.inventory is not { } totals)
             return;
 

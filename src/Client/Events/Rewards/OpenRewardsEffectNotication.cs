@@ -4,7 +4,7 @@ namespace Zyr.Events;
 public class OpenRewardsEffectNotication(Vector3 position, ZyrServer.ApiReceiveRewardsVO rewards, Dictionary<string, int>? itemdiffs)
     : Notification(PLAY_REWARDS_EFFECT)
 {
-    public const string PLAY_REWARDS_EFFECT = "playRewardsEffect";
+    public static readonly Note<OpenRewardsEffectNotication> PLAY_REWARDS_EFFECT = new("playRewardsEffect");
 
     public readonly Vector3 position = position;
     public readonly ZyrServer.ApiReceiveRewardsVO rewards = rewards;

@@ -29,7 +29,7 @@ public class SevenDaysLoginProxy() : Proxy(NAME)
 
 public class SevenDaysNotification(SevenDaysViewVO sevenVO) : Notification(UPDATE_SEVEN_DAY_LIST)
 {
-    public const string UPDATE_SEVEN_DAY_LIST = "UPDATE_SEVEN_DAY_LIST";
+    public static readonly Note<SevenDaysNotification> UPDATE_SEVEN_DAY_LIST = new("UPDATE_SEVEN_DAY_LIST");
 
     public readonly SevenDaysViewVO sevenVO = sevenVO;
 }

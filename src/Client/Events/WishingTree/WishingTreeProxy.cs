@@ -42,12 +42,11 @@ public class WishingTreeProxy() : Proxy(NAME)
 }
 
 /// <summary>The messages between the wishing tree's model, its window and the tree in the city.</summary>
-public class WishingTreeNotifaction(string name, Vector3 position = default) : Notification(name)
+public class WishingTreeNotifaction(Note<WishingTreeNotifaction> name, Vector3 position = default) : Notification(name)
 {
-    public const string UPDATE_WISHING_TREE = "update_wishing_tree";
-    public const string SHOW_CITY_CIRCLE_WISH = "show_city_circle_wish";
-    public const string CLOSE_WISH_VIEW = "close_wish_view";
-    public const string MOVE_TO_WISHTREE = "move_to_wishtree";
+    public static readonly Note<WishingTreeNotifaction> UPDATE_WISHING_TREE = new("update_wishing_tree");
+    public static readonly Note<WishingTreeNotifaction> CLOSE_WISH_VIEW = new("close_wish_view");
+    public static readonly Note<WishingTreeNotifaction> MOVE_TO_WISHTREE = new("move_to_wishtree");
 
     public Vector3 targetPos { get; } = position;
 }

@@ -13,33 +13,31 @@ public sealed partial class ChromeMediator
         { SearchMapNotification.SHOW_MAP, () => SwitchChromeView(SceneState.MAP) },
         { WorldNotication.ENTER_WORLD, ShowWorldList },
         { WorldNotication.EXIT_WORLD, HideWorldList },
-        { ENTER_MINI_MAP, ShowMiniMap },
-        { MapFogProxy.UPDATE_VIEW_POINT, RefreshMiniMap },
-        { ThroneBattleProxy.THRONE_TOWER_CHANGE, RefreshMiniMap },
-        { EXIT_MINI_MAP, HideMiniMap },
+        { DefaultNotication.UPDATE_VIEW_POINT, RefreshMiniMap },
+        { DefaultNotication.THRONE_TOWER_CHANGE, RefreshMiniMap },
         { HelperProxy.SWITCH_CHANGED, Switch.CheckHelper },
-        { TaskNotification.TASK_GOTO, On<TaskNotification>(BeckonForQuest) },
+        { TaskNotification.TASK_GOTO, BeckonForQuest },
 
         { RESOURCE_CHANGE, ChangeResource },
-        { ResQuickGetNotication.RES_QUICK_GET, On<ResQuickGetNotication>(notice => View.resQuickGet.show(notice.itemType)) },
+        { ResQuickGetNotication.RES_QUICK_GET, notice => View.resQuickGet.show(notice.itemType) },
         { GOLD_NOT_ENOUGH, GoldNotEnough },
         { INIT_PLAYER_STATUS, SetPlayerStatus },
         { PLAYER_STATUS_CHANGE, UpdatePlayerStatus },
-        { PlayerLevelupNotication.PLAYER_LEVELUP, On<PlayerLevelupNotication>(ShowLevelup) },
-        { PlayerLevelupNotication.CHECK_NEXT_LEVELUP, On<PlayerLevelupNotication>(CheckNextLevelup) },
-        { CloseWindowNotication.CLOSE, On<CloseWindowNotication>(OnCloseWindow) },
+        { PlayerLevelupNotication.PLAYER_LEVELUP, ShowLevelup },
+        { PlayerLevelupNotication.CHECK_NEXT_LEVELUP, CheckNextLevelup },
+        { CloseWindowNotication.CLOSE, OnCloseWindow },
         { VIP_WORKER_UPDATE, VipWorkerUpdate },
         { PLAY_SMALL_FTE_VIP_ANIMATION, () => View.avatar.bomb_animation.SetActive(true) },
         { COLLECT_XP_EFFECT, () => Replay(View.avatar.collectXPEffects) },
         { COLLECT_POWER_EFFECT, () => Replay(View.resource.collectPowerEffects) },
-        { BuffNotication.BUFF_ITEM_CHANGE, On<BuffNotication>(BuffChanged) },
-        { ItemNotication.PLAYER_ITEM_CHANGE, On<ItemNotication>(ChangePlayerItem) },
+        { BuffNotication.BUFF_ITEM_CHANGE, BuffChanged },
+        { ItemNotication.PLAYER_ITEM_CHANGE, ChangePlayerItem },
         { ItemNotication.PLAYER_ITEM_NEW_POINT_CHANGE, View.leftLayout.updateItemPoint },
 
         { WORKER_DOING, DoingWork },
-        { WorkerNotication.WORKER_FINISH, On<WorkerNotication>(FinishWork) },
-        { WorkerNotication.WORKER_PAY, On<WorkerNotication>(OnActivePayBuilder) },
-        { UpdateBuildingNotication.UPDATE_BUILDING, On<UpdateBuildingNotication>(UpdateBuilding) },
+        { WorkerNotication.WORKER_FINISH, FinishWork },
+        { WorkerNotication.WORKER_PAY, OnActivePayBuilder },
+        { UpdateBuildingNotication.UPDATE_BUILDING, UpdateBuilding },
         { UPDATE_CITY_DEFENSE, UpdateCityDefense },
         { UPDATE_CITY_PEDDLER_FLAG, () => Town.CheckPeddlerFlag() },
 
@@ -60,17 +58,15 @@ public sealed partial class ChromeMediator
         { RallyStatusNotication.UPDATE_RALLY_NOTIFACTION, updateRallyStatus },
         { RallyStatusNotication.ALLIANCE_CHANGE_NOTIFACTION, UpdateAllianceChange },
         { UPDATE_NOTICE_TIP, UpdateAllianceIco },
-        { WatchTowerNotification.UPDATE_WATCH_TOWER, On<WatchTowerNotification>(updateWatchTowerNotification) },
-        { CityStateNotification.SHOW_WATCH_TOWER_GLOW, On<CityStateNotification>(notice => View.watchTowerGlow.Play(notice.cityState)) },
+        { WatchTowerNotification.UPDATE_WATCH_TOWER, updateWatchTowerNotification },
+        { CityStateNotification.SHOW_WATCH_TOWER_GLOW, notice => View.watchTowerGlow.Play(notice.cityState) },
         { CityStateNotification.HIDE_WATCH_TOWER_GLOW, () => View.watchTowerGlow.Stop() },
         { THRONE_STATE_CHANGE, UpdateThroneStateChange },
-        { "update_dragon_status", UpdateDragonTraval },
+        { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, UpdateDragonTraval },
 
-        { IAPCompletedNotication.PURCHASE_COMPLETE, On<IAPCompletedNotication>(PurchaseComplete) },
+        { IAPCompletedNotication.PURCHASE_COMPLETE, PurchaseComplete },
         { UPDATE_CAVE_MONSTER_INFO, Switch.CheckSmallGame },
     };
-
-    private static Action<INotification> On<T>(Action<T> handler) where T : INotification => notice => handler((T)notice);
 
     private static void Replay(ColorTween[] tweens) => Array.ForEach(tweens, tween => tween.Restart());
 
@@ -195,17 +191,16 @@ public sealed partial class ChromeMediator
 
     private void UpdateMessageTipIco() => View.left.tipIco.Count = MessageProxy.Instance.GetAllUnReadMessageCount();
 
-    private void updateRallyStatus(INotification notification)
+    private void updateRallyStatus(RallyStatusNotication notice)
     {
-        var notice = (RallyStatusNotication)notification;
-        if (notice.Name == RallyStatusNotication.UPDATE_RALLY_NOTIFACTION)
+        if (notice.Name == RallyStatusNotication.UPDATE_RALLY_NOTIFACTION.Name)
             View.leftLayout.UpdateAllianceWar();
-        else if (notice.Name == RallyStatusNotication.FIGHT_ICE_FALIED_NOTIFACTION)
+        else if (notice.Name == RallyStatusNotication.FIGHT_ICE_FALIED_NOTIFACTION.Name)
             ZyrAlert.Show(I18n.T("alert.server.fight.failure.ice"), I18n.T("common.confirm"));
         else
             Server.OnGetHallofwarRallyList();
 
-        if (notice is { Name: RallyStatusNotication.RALLY_DEFEND_START_NOTIFICATION, text: [_, var tag, var name, ..] })
+        if (notice.Name == RallyStatusNotication.RALLY_DEFEND_START_NOTIFICATION.Name && notice.text is [_, var tag, var name, ..])
             Toast(string.Format(I18n.T("toaster.war.defence.begun"), tag.Length > 0 ? $"({tag}){name}" : name));
         if (notice.resString is { } text)
             Server.ClearNotify(text);

@@ -144,12 +144,6 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
             View.miniMap.setData();
     }
 
-    private void ShowMiniMap()
-    {
-        View.bottom.SetBookMark(false);
-        WorldListShown = false;
-    }
-
     private void HideMiniMap()
     {
         View.bottom.SetBookMark(true);

@@ -18,8 +18,8 @@ public sealed class MenuListMediator(MenuList view) : Mediator<MenuList>(NAME, v
 
     private static void CloseHandler() => CircleMenuProxy.Instance.HideMenu();
 
-    private void UpdateMenuListTitle(INotification notification) =>
-        View.UpdateTitle(((UpdateMenuListTitleNotification)notification).titles);
+    private void UpdateMenuListTitle(UpdateMenuListTitleNotification notification) =>
+        View.UpdateTitle(notification.titles);
 
     private void UpdateExplorePoint()
     {

@@ -56,7 +56,7 @@ public sealed class ZyrSwitch : Component
     private static Button Switch(string icon, Action onTap, string caption) =>
         Kit.RoundButton(icon, onTap, I18n.T(caption), SwitchSide).At(70, 76);
 
-    private static void OnSmallGame() => CityProxy.Instance.SendNotification("goto_smallgame_position_fte");
+    private static void OnSmallGame() => Facade.Instance.SendNotification(DefaultNotication.GOTO_SMALLGAME_POSITION_FTE);
 
     private static void OpenGpsList() =>
         ZyrFrameManager.Instance.Show(WindowID.GPS_BOARD_VIEW_DIALOG, GpsBoardView.Content, WindowStyle.POP_WINDOW);

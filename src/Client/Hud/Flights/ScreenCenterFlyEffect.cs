@@ -38,7 +38,8 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
             SendComet(comets, icon.exp.Icon.Node.Position, Hud.avatar.avatarIco, ExpColor, DefaultNotication.COLLECT_XP_EFFECT);
     }
 
-    private void SendComet(int index, Vector3 from, Node target, Color color, string arrival) => After(1 + 0.1f * index, () =>
+    private void SendComet(
+        int index, Vector3 from, Node target, Color color, Note<DefaultNotication> arrival) => After(1 + 0.1f * index, () =>
     {
         var to = target.Position with { Z = from.Z };
         var tail = Hud.Node.ToLocalVector(from - to);
@@ -50,7 +51,7 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
             Duration = Vector3.Distance(from, to) * SecondsPerUnit,
             Easing = SlowStart.Evaluate,
         };
-        var comet = new Node(arrival).With(way, new Particles
+        var comet = new Node(arrival.Name).With(way, new Particles
         {
             Texture = Resources.RequireTexture("Textures/Effects/mote"),
             Tint = color,

@@ -26,16 +26,16 @@ public sealed class PlayerItemListMediator(PlayerItemListView view) : ZyrContent
             View.resetListView();
     }
 
-    private void UpdateBuilding(INotification notice)
+    private void UpdateBuilding(UpdateBuildingNotication notice)
     {
-        if (notice is UpdateBuildingNotication { BuildingVO.type_id: BuildingConstants.CASTLE })
+        if (notice is { BuildingVO.type_id: BuildingConstants.CASTLE })
             Refresh();
     }
 
     // A use that ends in an alert does not always call back.
-    private void updateButton(INotification notice)
+    private void updateButton(CloseWindowNotication notice)
     {
-        if (notice is CloseWindowNotication { ID: WindowID.ALERT })
+        if (notice is { ID: WindowID.ALERT })
             View.updateButton();
     }
 }

@@ -113,7 +113,7 @@ public sealed class FastUseItemWindowMediator(FastUseItemWindow view) : ZyrConte
     {
         { DefaultNotication.STAMINA_FULL, Close },
         { DefaultNotication.GOLD_NOT_ENOUGH, Close },
-        { ItemNotication.PLAYER_ITEM_CHANGE, notice => View.ChangePlayerItem(((ItemNotication)notice).item!.id) },
+        { ItemNotication.PLAYER_ITEM_CHANGE, notice => View.ChangePlayerItem(notice.item!.id) },
     };
 
     protected override void OnCreate(int[] ids) =>

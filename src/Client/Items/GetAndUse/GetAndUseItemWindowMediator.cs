@@ -8,11 +8,11 @@ public abstract class ItemOfferMediator<TView>(TView view) : ZyrContentMediator<
 
     public override Interests ListNotificationInterests() => new()
     {
-        { ItemNotication.PLAYER_ITEM_CHANGE, notice => ChangePlayerItem(((ItemNotication)notice).item) },
+        { ItemNotication.PLAYER_ITEM_CHANGE, notice => ChangePlayerItem(notice.item) },
         { WorkerNotication.WORKER_FINISH, FinishWork },
         { WorkerNotication.WORKER_REACH_ENDTIME, FinishWork },
         { DefaultNotication.GOLD_NOT_ENOUGH, Close },
-        { CloseWindowNotication.CLOSE, notice => WindowClosed(((CloseWindowNotication)notice).ID) },
+        { CloseWindowNotication.CLOSE, notice => WindowClosed(notice.ID) },
     };
 
     protected override void OnCreate(GetAndUseItemData offer) => View.initData(offer);
@@ -23,7 +23,7 @@ public abstract class ItemOfferMediator<TView>(TView view) : ZyrContentMediator<
             Close();
     }
 
-    private void FinishWork(INotification notice) => CloseIfAbout(((WorkerNotication)notice).worker?.id);
+    private void FinishWork(WorkerNotication notice) => CloseIfAbout(notice.worker?.id);
 
     private void ChangePlayerItem(ItemVO? item)
     {
@@ -49,5 +49,5 @@ public abstract class ItemOfferMediator<TView>(TView view) : ZyrContentMediator<
 public sealed class GetAndUseItemWindowMediator(GetAndUseItemWindow view) : ItemOfferMediator<GetAndUseItemWindow>(view)
 {
     public override Interests ListNotificationInterests() => base.ListNotificationInterests().Set(interests => interests.Add(
-        UpdateMarchLineNotication.FINISH_MARCH_LINE, notice => CloseIfAbout(((UpdateMarchLineNotication)notice).marchLine.job_id)));
+        UpdateMarchLineNotication.FINISH_MARCH_LINE, notice => CloseIfAbout(notice.marchLine.job_id)));
 }

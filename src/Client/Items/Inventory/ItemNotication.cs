@@ -3,17 +3,17 @@ namespace Zyr.Items;
 /// <summary>A change of the inventory: one record, the signed differences of several, or a reply's new totals.</summary>
 public sealed class ItemNotication : Notification
 {
-    public const string PLAYER_ITEM_CHANGE = "player_item_change";
-    public const string PLAYER_ITEM_NEW_POINT_CHANGE = "player_item_new_point_change";
-    public const string MATERIAL_COMBINE_UPDATE = "material_combine_update";
-    public const string MATERIAL_DECOMPOSE_UPADTE = "material_decompose_update";
-    public const string GEM_COMBINE_UPDATE = "gem_combine_update";
+    public static readonly Note<ItemNotication> PLAYER_ITEM_CHANGE = new("player_item_change");
+    public static readonly Note<ItemNotication> PLAYER_ITEM_NEW_POINT_CHANGE = new("player_item_new_point_change");
+    public static readonly Note<ItemNotication> MATERIAL_COMBINE_UPDATE = new("material_combine_update");
+    public static readonly Note<ItemNotication> MATERIAL_DECOMPOSE_UPADTE = new("material_decompose_update");
+    public static readonly Note<ItemNotication> GEM_COMBINE_UPDATE = new("gem_combine_update");
 
-    public ItemNotication(string name, ItemVO? item = null) : base(name) => this.item = item;
+    public ItemNotication(Note<ItemNotication> name, ItemVO? item = null) : base(name) => this.item = item;
 
-    public ItemNotication(List<ItemVO> itemList, string name) : base(name) => this.itemList = itemList;
+    public ItemNotication(List<ItemVO> itemList, Note<ItemNotication> name) : base(name) => this.itemList = itemList;
 
-    public ItemNotication(string name, Dictionary<string, int>? inventory) : base(name) => this.inventory = inventory;
+    public ItemNotication(Note<ItemNotication> name, Dictionary<string, int>? inventory) : base(name) => this.inventory = inventory;
 
     public ItemVO? item { get; }
     public List<ItemVO>? itemList { get; }
@@ -21,7 +21,7 @@ public sealed class ItemNotication : Notification
 }
 
 /// <summary>Tells the storage box to redraw, as when it gains a slot.</summary>
-public sealed class StorageBoxNotification(string name) : Notification(name)
+public sealed class StorageBoxNotification(Note<StorageBoxNotification> name) : Notification(name)
 {
-    public const string UPDATE_EQUIPMENT_SLOT = "update_equipment_slot";
+    public static readonly Note<StorageBoxNotification> UPDATE_EQUIPMENT_SLOT = new("update_equipment_slot");
 }

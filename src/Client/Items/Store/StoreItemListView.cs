@@ -30,9 +30,9 @@ public sealed class StoreItemListMediator(StoreItemListView view) : ZyrContentMe
         View.initData(StoreItemListView.getItems(StoreProxy.Instance.storeMap.GetValueOrDefault(View.tab) ?? []));
     }
 
-    private void UpdateBuilding(INotification notice)
+    private void UpdateBuilding(UpdateBuildingNotication notice)
     {
-        if (View.Node.ActiveInHierarchy && notice is UpdateBuildingNotication { BuildingVO.type_id: BuildingConstants.CASTLE })
+        if (View.Node.ActiveInHierarchy && notice is { BuildingVO.type_id: BuildingConstants.CASTLE })
             OnCreate();
     }
 }

@@ -3,7 +3,6 @@ namespace Zyr.Map;
 // The points that exploring costs: the server books them, and the client adds what has accrued since.
 public sealed partial class MapFogProxy
 {
-    public const string UPDATE_EXPLORE_POINT = "update_mapexplore_point";
 
     private float _currentPoint;
     private int last_update_time;
@@ -34,7 +33,7 @@ public sealed partial class MapFogProxy
         if (CurrentPoint >= MaxPoint) return;
 
         _currentPoint = Math.Min(PerSecond * (Settings.ServerTime - last_update_time), MaxPoint - BookedPoints);
-        SendNotification(UPDATE_EXPLORE_POINT);
+        SendNotification(DefaultNotication.UPDATE_MAPEXPLORE_POINT);
     }
 
     public int NeedPoint(int localX, int localY) =>

@@ -4,7 +4,6 @@ namespace Zyr.Map;
 public sealed partial class MapFogProxy() : Proxy(NAME)
 {
     public const string NAME = "MapFogProxy";
-    public const string UPDATE_VIEW_POINT = "update_view_point";
     public const string OP_ADD = "add", OP_DEL = "del", OP_UPD = "upd";
     private const int FogRingDistance = 20;
 
@@ -178,5 +177,5 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
         else viewpoints[index] = point;
     }
 
-    private void Announce() => SendNotification(UPDATE_VIEW_POINT);
+    private void Announce() => SendNotification(DefaultNotication.UPDATE_VIEW_POINT);
 }

@@ -44,7 +44,7 @@ public sealed class MapViewPoint
 /// <summary>The player has explored a spot and found the given rewards.</summary>
 public sealed class ExploreMapFogNotification(int x, int y, int r, ZyrServer.ApiReceiveRewardsVO? rewards) : Notification(EXPLORE_MAP_FOG)
 {
-    public const string EXPLORE_MAP_FOG = "explore_map_fog";
+    public static readonly Note<ExploreMapFogNotification> EXPLORE_MAP_FOG = new("explore_map_fog");
 
     public int x { get; } = x;
     public int y { get; } = y;

@@ -42,7 +42,7 @@ internal static class MapActions
         }
 
         var skins = ItemProxy.Instance.getCastleSkinData(
-            id => Facade.Instance.SendNotification(new Notification(DefaultNotication.PREVIEW_CASTLE_SKIN, id)));
+            id => Facade.Instance.SendNotification(new CastleSkinPreviewNotification(id)));
         QuickWindow.instance.Show(
             GetAndUseItemWindow.Content, skins, () => Facade.Instance.SendNotification(DefaultNotication.CANCEL_PREVIEW_CASTLE_SKIN));
     }

@@ -4,7 +4,6 @@ namespace Zyr.Map;
 public sealed class MapMerchantProxy() : Proxy(NAME)
 {
     public const string NAME = "MapMerchantProxy";
-    public const string UPDATE_MERCHANT_ITEMS = "update_merchant_items";
 
     public static MapMerchantProxy Instance => Find<MapMerchantProxy>(NAME)!;
 
@@ -49,7 +48,7 @@ public sealed class MapMerchantProxy() : Proxy(NAME)
     public void SeedMerchantItems(List<ZyrServer.ApiMerchantItemVO>? items, bool sendNoti)
     {
         CurrentMerchant.Seed(items, isInit: !sendNoti);
-        if (sendNoti) SendNotification(UPDATE_MERCHANT_ITEMS);
+        if (sendNoti) SendNotification(DefaultNotication.UPDATE_MARCHANT_ITEMS);
     }
 
     /// <summary>Keeps the open shop's hours current when its merchant is seen on the map again.</summary>

@@ -1,11 +1,10 @@
 namespace Zyr.Map;
 
 /// <summary>Enters the world map, leaving the city first when it is shown.</summary>
-public sealed class MapCommand : SimpleCommand
+public sealed class MapCommand : SimpleCommand<SearchMapNotification>
 {
-    public override void Execute(INotification notification)
+    public override void Execute(SearchMapNotification target)
     {
-        var target = (SearchMapNotification)notification;
         if (MainGame.state != SceneState.CITY)
         {
             ShowMap(target);

@@ -1,12 +1,13 @@
 namespace Zyr.Map;
 
 /// <summary>Asks to see a cell of the map. The cell (-1, -1) is the player's castle and kingdom -1 the player's own.</summary>
-public sealed class SearchMapNotification(string notiName, int localX, int localY, bool isShowMenu, bool fromUI, Action? callback, int kid)
+public sealed class SearchMapNotification(
+    Note<SearchMapNotification> notiName, int localX, int localY, bool isShowMenu, bool fromUI, Action? callback, int kid)
     : Notification(notiName)
 {
-    public const string SEARCH_MAP = "searchMap";
-    public const string MAP_COMMAND = "mapCommand";
-    public const string SHOW_MAP = "showMapNotification";
+    public static readonly Note<SearchMapNotification> SEARCH_MAP = new("searchMap");
+    public static readonly Note<SearchMapNotification> MAP_COMMAND = new("mapCommand");
+    public static readonly Note<SearchMapNotification> SHOW_MAP = new("showMapNotification");
 
     /// <summary>Moves a map that is already shown.</summary>
     public SearchMapNotification(int localX, int localY, int kid, bool isShowMenu, bool isTween, Action? callback)
@@ -24,8 +25,8 @@ public sealed class SearchMapNotification(string notiName, int localX, int local
 }
 
 /// <summary>Opens or closes the overview of all kingdoms.</summary>
-public sealed class WorldNotication(string notiName) : Notification(notiName)
+public sealed class WorldNotication(Note<WorldNotication> notiName) : Notification(notiName)
 {
-    public const string ENTER_WORLD = "enterworldNotification";
-    public const string EXIT_WORLD = "exitworldnotification";
+    public static readonly Note<WorldNotication> ENTER_WORLD = new("enterworldNotification");
+    public static readonly Note<WorldNotication> EXIT_WORLD = new("exitworldnotification");
 }

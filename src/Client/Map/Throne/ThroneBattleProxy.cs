@@ -4,7 +4,6 @@ namespace Zyr.Map;
 public sealed class ThroneBattleProxy() : Proxy(NAME)
 {
     public const string NAME = "ThroneBattleProxy";
-    public const string THRONE_TOWER_CHANGE = "throne_tower_change";
 
     private readonly Dictionary<int, ThroneVO> throneLib = [];
 
@@ -67,6 +66,6 @@ public sealed class ThroneBattleProxy() : Proxy(NAME)
         }
 
         MapFogProxy.Instance.SeedThroneTowerViewPoint();
-        SendNotification(THRONE_TOWER_CHANGE);
+        SendNotification(DefaultNotication.THRONE_TOWER_CHANGE);
     }
 }

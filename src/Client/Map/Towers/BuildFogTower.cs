@@ -76,11 +76,10 @@ public sealed class BuildFogTower : ZyrContent
 /// <summary>Opens the tower list or sends the builders, and closes once the server has taken the march.</summary>
 public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediator<BuildFogTower, int[]>(view)
 {
-    public const string BUILD_TOWER_SUCCESSED = "build_tower_successed";
 
     public override Interests ListNotificationInterests() => new()
     {
-        { BUILD_TOWER_SUCCESSED, () => ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.BUILD_FOG_TOWER_DIALOG) },
+        { DefaultNotication.BUILD_TOWER_SUCCESSSED, () => ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.BUILD_FOG_TOWER_DIALOG) },
         { DefaultNotication.RESOURCE_CHANGE, () => View.ShowCost() },
     };
 

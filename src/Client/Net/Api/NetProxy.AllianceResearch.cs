@@ -3,7 +3,6 @@ namespace Zyr.Net;
 // Alliance research and the donations that pay for it.
 public sealed partial class NetProxy
 {
-    private const string AllianceResearchChange = "alliance_research_change";
 
     public void AllianceResearchList(Action? callback) => Send<ZyrServer.ApiAllianceResearchListVO>(Cmd.AllianceResearchList, [], reply =>
     {
@@ -68,6 +67,6 @@ public sealed partial class NetProxy
     {
         if (research is not null) AllianceResearchProxy.Instance.SeedAllianceResearch(research);
         if (donations is not null) AllianceResearchProxy.Instance.SeedContribute(donations);
-        if (alwaysAnnounce || research is not null || donations is not null) Notify(AllianceResearchChange);
+        if (alwaysAnnounce || research is not null || donations is not null) Notify(DefaultNotication.ALLIANCE_RESEARCH_CHANGE);
     }
 }

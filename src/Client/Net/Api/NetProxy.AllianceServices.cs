@@ -104,7 +104,7 @@ public sealed partial class NetProxy
         {
             AllianceProxy.Instance.alliance.SeedTitleList(reply.title_list);
             Toast(toast);
-            Notify(AllianceProxy.UPDATE_ALLIANCE_TITLES);
+            Notify(DefaultNotication.UPDATE_ALLIANCE_TITLES);
         });
 
     private static void SeedGiftResources(ZyrServer.ApiResourceVO? resources, Action<List<long[]>>? resourceBack)

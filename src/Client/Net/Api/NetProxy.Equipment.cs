@@ -185,7 +185,7 @@ public sealed partial class NetProxy
         callback?.Invoke();
     }
 
-    private void ReworkMaterial(int cmd, string notification, int materialId, NetIndicatorVO? indicator, bool isAll)
+    private void ReworkMaterial(int cmd, Note<ItemNotication> notification, int materialId, NetIndicatorVO? indicator, bool isAll)
     {
         Dictionary<string, object> args = isAll ? new() { ["m_id"] = materialId, ["m_all"] = 1 } : new() { ["m_id"] = materialId };
         Send<ZyrServer.MaterialCombineVO>(cmd, args, indicator: indicator, onReply: reply =>

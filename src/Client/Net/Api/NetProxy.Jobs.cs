@@ -64,7 +64,7 @@ public partial class NetProxy
             return;
         }
 
-        SendNotification(new DragonUpgradeNotication(dragon, "update_dragon_status"));
+        SendNotification(new DragonUpgradeNotication(dragon, DragonUpgradeNotication.UPDATE_DRAGON_STATUS));
         PushNotificationProxy.Instance.AddDragonUpgradeNotification(dragon);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class NetProxy
             CityProxy.Instance.SeedTroops(reply.troops);
             if (job.sub_type == (int)MarchSubType.RESOURCEHELP)
                 SendNotification(new MarketNotification(MarketNotification.RESOURCE_HELP_NOTICE, cell.playerName));
-            if (job.sub_type == (int)MarchSubType.BUILD_FOG_TOWER) Notify("build_tower_successed");
+            if (job.sub_type == (int)MarchSubType.BUILD_FOG_TOWER) Notify(DefaultNotication.BUILD_TOWER_SUCCESSSED);
             callback?.Invoke(job.id, job.type);
         });
     }

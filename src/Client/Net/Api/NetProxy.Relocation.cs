@@ -41,7 +41,7 @@ public sealed partial class NetProxy
             HideIndicator();
             if (worldid >= 1 && worldid != ZyrGameVO.kid)
             {
-                Notify("restart_game");
+                Notify(DefaultNotication.RESTART_GAME);
                 return;
             }
 

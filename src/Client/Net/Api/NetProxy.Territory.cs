@@ -28,7 +28,7 @@ public sealed partial class NetProxy
         Send<ZyrServer.AllianceBuildingResponseVO>(Cmd.AllianceBuildingList, new() { ["building_type"] = types }, reply =>
         {
             AllianceTerritoryProxy.Instance.SeedTerritoryInfo(reply, types);
-            Notify("update_alliance_city_status");
+            Notify(DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS);
         }, vo);
 
     public void GetAllianceBuildingDetails(long objId, Action<ZyrServer.AllianceBuildingResultVO?>? callBack, NetIndicatorVO? vo) =>

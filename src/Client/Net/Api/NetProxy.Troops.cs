@@ -58,7 +58,7 @@ public sealed partial class NetProxy
                 job.start_time = job.end_time = 0;
             SeedShared(job: reply.job, resources: reply.player_resource, config: reply.player_config);
             var cancelled = CityProxy.Instance.GetTrainWorkers().FirstOrDefault(worker => worker.id == workerId);
-            SendNotification(new WorkerNotication("cancelWorker", cancelled));
+            SendNotification(new WorkerNotication(WorkerNotication.WORKER_CANCEL, cancelled));
         });
 
     public void OnHeal(long workerID, List<HospitalTroopVO>? hospitalTroops, Dictionary<string, long>? resources)

@@ -61,7 +61,7 @@ public sealed partial class NetProxy() : Proxy(NAME)
     /// <summary>The check before spending gold; opens the purchase window when the player is short.</summary>
     private static bool CanPay(long gold) => PlayerProxy.Instance.HasEnoughGold((int)gold, true);
 
-    private static void Notify(string name) => Facade.SendNotification(name);
+    private static void Notify(Note<DefaultNotication> name) => Facade.SendNotification(name);
 
     private static void Toast(string key, Dictionary<string, object>? args = null) =>
         ToasterProxy.Instance.ShowToaster(I18n.T(key, args), ToastIcon, 0);

@@ -5,9 +5,9 @@ public sealed class NetCommand : SimpleCommand
 {
     public override void Execute(INotification notification)
     {
-        string[] names =
-            [NetErrorNotication.NET_ERROR, NetErrorNotication.SERVER_MAINTANCE, NetErrorNotication.FORBID_LOGIN, ZyrSystemNotification.SYSTEM_ERROR_MSG];
-        foreach (var name in names)
-            Facade.RegisterCommand<NetRTSCommand>(name);
+        Facade.RegisterCommand(NetErrorNotication.NET_ERROR, () => new NetRTSCommand());
+        Facade.RegisterCommand(NetErrorNotication.SERVER_MAINTANCE, () => new NetRTSCommand());
+        Facade.RegisterCommand(NetErrorNotication.FORBID_LOGIN, () => new NetRTSCommand());
+        Facade.RegisterCommand(ZyrSystemNotification.SYSTEM_ERROR_MSG, () => new LoadingFaultCommand());
     }
 }

@@ -1,13 +1,13 @@
 namespace Zyr.Net;
 
 /// <summary>How the network layer reports a failure, and how the loading screen is told to show or close its alert.</summary>
-public sealed class NetErrorNotication(string name, int time = 0) : Notification(name)
+public sealed class NetErrorNotication(Note<NetErrorNotication> name, int time = 0) : Notification(name)
 {
-    public const string NET_ERROR = "netErrorNotification";
-    public const string SERVER_MAINTANCE = "server_maintance";
-    public const string FORBID_LOGIN = "forbid_login";
-    public const string START_UP_NET_ERROR = "start_up_net_error";
-    public const string HIDE_START_UP_NET_ERROR = "hide_start_up_net_error";
+    public static readonly Note<NetErrorNotication> NET_ERROR = new("netErrorNotification");
+    public static readonly Note<NetErrorNotication> SERVER_MAINTANCE = new("server_maintance");
+    public static readonly Note<NetErrorNotication> FORBID_LOGIN = new("forbid_login");
+    public static readonly Note<NetErrorNotication> START_UP_NET_ERROR = new("start_up_net_error");
+    public static readonly Note<NetErrorNotication> HIDE_START_UP_NET_ERROR = new("hide_start_up_net_error");
 
     public NetErrorNotication(ZyrWebSocket? socket, ZyrWebSocketErrors state, ServerPacket.Error? error) : this(NET_ERROR) =>
         (this.socket, this.state, this.error) = (socket, state, error);

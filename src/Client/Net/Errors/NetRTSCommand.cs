@@ -1,7 +1,7 @@
 namespace Zyr.Net;
 
 /// <summary>Decides what becomes of a network failure: a silent reconnection, an alert, or a restart.</summary>
-public sealed class NetRTSCommand : SimpleCommand
+public sealed class NetRTSCommand : SimpleCommand<NetErrorNotication>
 {
     /// <summary>The count at which the screen ignores requests for its wait indicator.</summary>
     private const int IndicatorBlocked = -999;
@@ -16,25 +16,20 @@ public sealed class NetRTSCommand : SimpleCommand
     // The address comes from the server; OpenUrl takes nothing but web addresses.
     private static NetAlert.Choice Upgrade => new("common.upgrade", () => App.OpenUrl(NetAPI.UPGRADE_SERVER));
 
-    public override void Execute(INotification notification)
+    public override void Execute(NetErrorNotication failure)
     {
-        switch (notification)
+        if (failure.Name == NetErrorNotication.NET_ERROR.Name)
         {
-            case NetErrorNotication { Name: NetErrorNotication.NET_ERROR } failure:
-                ExcuteNetError(failure);
-                break;
-            case { Name: NetErrorNotication.SERVER_MAINTANCE }:
-                NetAlert.WhileLoading(I18n.T("common.svr.close"), NetAlert.Contact);
-                break;
-            case NetErrorNotication { Name: NetErrorNotication.FORBID_LOGIN } ban:
-                var end = Utils.formatterTimestampToLocal(ban.time);
-                NetAlert.WhileLoading(I18n.T("common.ban.msg", ("time", end)), NetAlert.Contact);
-                break;
-
-            // A reply that could not be taken in would leave the loading waiting for good; in the game the main scene shows it.
-            case { Name: ZyrSystemNotification.SYSTEM_ERROR_MSG } when !InGame:
-                NetAlert.WhileLoading(I18n.T($"alert.notice.server.{ErrorCode.ServerFault}"), NetAlert.Contact, new("common.try.again", NetAlert.RestartLoading));
-                break;
+            ExcuteNetError(failure);
+        }
+        else if (failure.Name == NetErrorNotication.SERVER_MAINTANCE.Name)
+        {
+            NetAlert.WhileLoading(I18n.T("common.svr.close"), NetAlert.Contact);
+        }
+        else if (failure.Name == NetErrorNotication.FORBID_LOGIN.Name)
+        {
+            var end = Utils.formatterTimestampToLocal(failure.time);
+            NetAlert.WhileLoading(I18n.T("common.ban.msg", ("time", end)), NetAlert.Contact);
         }
     }
 

@@ -1,13 +1,12 @@
 namespace Zyr.Net;
 
 /// <summary>Acts on a notice of the general push: shows its text, or refreshes what its event code says has changed.</summary>
-public sealed class CheckPushNoticeCommand : SimpleCommand
+public sealed class CheckPushNoticeCommand : SimpleCommand<PushNoticeNotication>
 {
     private const string MerchantBroadcasts = "broadcast.businessman";
 
-    public override void Execute(INotification notification)
+    public override void Execute(PushNoticeNotication notice)
     {
-        var notice = (PushNoticeNotication)notification;
         switch (notice.type)
         {
             case NoticeType.Event or NoticeType.TipEvent when int.TryParse(notice.id, out var code):

@@ -30,7 +30,7 @@ public static class GeneralPush
 
         if (DragonProxy.Instance.getStageJobDragonVO(job.id) is { } dragon)
         {
-            Send(new DragonUpgradeNotication(dragon, "update_dragon_status"));
+            Send(new DragonUpgradeNotication(dragon, DragonUpgradeNotication.UPDATE_DRAGON_STATUS));
             PushNotificationProxy.Instance.AddDragonUpgradeNotification(dragon);
         }
         else
@@ -87,9 +87,9 @@ public static class GeneralPush
         if (push.sfte_vip_active == 1)
         {
             VIPProxy.Instance.sfte_vip_active = 1;
-            Send("SMALL_FTE_VIP_START");
+            Send(DefaultNotication.SMALL_FTE_VIP_START);
         }
-        if (push.sfte_level_3_speedup_active == 1) Send("SPEEDUP_FTE_START");
+        if (push.sfte_level_3_speedup_active == 1) Send(DefaultNotication.SPEEDUP_FTE_START);
     }
 
     private static void SeedStanding(ServerResponseVO push)
@@ -115,7 +115,7 @@ public static class GeneralPush
         if (push.alliance_job is not null || push.alliance_research is not null) Send(DefaultNotication.ALLIANCE_RESEARCH_CHANGE);
     }
 
-    private static void Send(string name) => Facade.Instance.SendNotification(name);
+    private static void Send(Note<DefaultNotication> name) => Facade.Instance.SendNotification(name);
 
     private static void Send(INotification notification) => Facade.Instance.SendNotification(notification);
 }

@@ -156,9 +156,9 @@ public sealed class SettingsAccountViewMediator(SettingsAccountView view) : ZyrC
             newGameBtn?.IsUsable = true;
     }
 
-    private void CloseWin(INotification notification)
+    private void CloseWin(CloseWindowNotication notification)
     {
-        if (notification is CloseWindowNotication { ID: WindowID.ALERT } && !isStarting)
+        if (notification is { ID: WindowID.ALERT } && !isStarting)
             EnableNewGame();
     }
 }

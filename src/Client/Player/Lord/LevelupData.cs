@@ -11,10 +11,10 @@ public sealed record LevelupData(LevelupData.LEVELUP_TYPE type, object obj)
 }
 
 /// <summary>Asks the HUD to show the pop-up of a level, or to check for the next one.</summary>
-public sealed class PlayerLevelupNotication(string name, int to) : Notification(name)
+public sealed class PlayerLevelupNotication(Note<PlayerLevelupNotication> name, int to) : Notification(name)
 {
-    public const string PLAYER_LEVELUP = "playerlevelup";
-    public const string CHECK_NEXT_LEVELUP = "playernextlevelup";
+    public static readonly Note<PlayerLevelupNotication> PLAYER_LEVELUP = new("playerlevelup");
+    public static readonly Note<PlayerLevelupNotication> CHECK_NEXT_LEVELUP = new("playernextlevelup");
 
     public int to { get; } = to;
 }

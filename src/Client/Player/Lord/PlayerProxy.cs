@@ -124,7 +124,8 @@ public partial class PlayerProxy() : Proxy(NAME), IHoldings
 
     public void sendAvatarChangeNotification() => SendNotification(new DefaultNotication(DefaultNotication.PLAYER_AVATAR_CHANGE));
 
-    private void AnnounceAllianceChange() => SendNotification(new RallyStatusNotication("alliance_change_notifaction", null, null));
+    private void AnnounceAllianceChange() =>
+        SendNotification(new RallyStatusNotication(RallyStatusNotication.ALLIANCE_CHANGE_NOTIFACTION, null, null));
 
     public long? Stock(ResourceConstants resource) => resource switch
     {

@@ -3,7 +3,7 @@ namespace Zyr.Player;
 /// <summary>One page of lords found by name, with the number of matches on the server.</summary>
 public sealed class SearchPlayerResultNotification(List<PlayerVO> players, int total, bool isLoadMore) : Notification(NOTE_NAME)
 {
-    public const string NOTE_NAME = "searchPlayerResult";
+    public static readonly Note<SearchPlayerResultNotification> NOTE_NAME = new("searchPlayerResult");
 
     public List<PlayerVO> Players { get; } = players;
     public int NumSearchTotalResult { get; } = total;

@@ -16,9 +16,9 @@ public sealed class PlayerInfoMediator(PlayerInfoView view) : ZyrContentMediator
         { DefaultNotication.PLAYER_STATUS_CHANGE, UpdatePlayerStatus },
         { DefaultNotication.PLAYER_AVATAR_CHANGE, UpdatePlayerAvatar },
         { DefaultNotication.CITY_STATE_UPDATE, UpdatePlayerTitle },
-        { CloseWindowNotication.CLOSE, notice => ShowPartile((CloseWindowNotication)notice) },
+        { CloseWindowNotication.CLOSE, ShowPartile },
         { ItemNotication.PLAYER_ITEM_CHANGE, UpdatePlayerItem },
-        { DefaultNotication.PLAYER_EQUIP_CHANGE, UpdatePlayerEquip },
+        { EquipNotication.PLAYER_EQUIP_CHANGE, UpdatePlayerEquip },
     };
 
     public override void OnRemove()

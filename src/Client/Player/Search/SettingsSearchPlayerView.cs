@@ -85,10 +85,8 @@ public sealed class SettingsSearchPlayerViewMediator(SettingsSearchPlayerView vi
             NetProxy.Instance.OnGetOtherPlayerInfo(player.id, () => { });
     }
 
-    private void OnSearchResultReceived(INotification notification)
+    private void OnSearchResultReceived(SearchPlayerResultNotification found)
     {
-        if (notification is not SearchPlayerResultNotification found)
-            return;
         if (found.NumSearchTotalResult == 0)
         {
             ZyrAlert.Show(I18n.T("alert.notice.search.nothing"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);

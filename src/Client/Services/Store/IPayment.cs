@@ -1,9 +1,9 @@
 namespace Zyr.Services;
 
 /// <summary>A purchase has been credited.</summary>
-public sealed class IAPCompletedNotication(string name, IapGDS iapGDS) : Notification(name)
+public sealed class IAPCompletedNotication(Note<IAPCompletedNotication> name, IapGDS iapGDS) : Notification(name)
 {
-    public const string PURCHASE_COMPLETE = "PURCHASE_COMPLETE";
+    public static readonly Note<IAPCompletedNotication> PURCHASE_COMPLETE = new("PURCHASE_COMPLETE");
 
     public IapGDS iapGDS { get; } = iapGDS;
 }

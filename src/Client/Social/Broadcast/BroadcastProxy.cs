@@ -47,7 +47,7 @@ public sealed class BroadCastVO
 /// <summary>Asks the screen overlay to show a line.</summary>
 public sealed class ShowBroadcastNotication(BroadCastVO line) : Notification(BROAD_CAST)
 {
-    public const string BROAD_CAST = "ShowBroadcastNotication";
+    public static readonly Note<ShowBroadcastNotication> BROAD_CAST = new("ShowBroadcastNotication");
 
     public readonly BroadCastVO broadCast = line;
 }

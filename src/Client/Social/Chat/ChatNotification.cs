@@ -1,17 +1,17 @@
 namespace Zyr.Social;
 
 /// <summary>Carries a new line, a page of lines, or a translation.</summary>
-public sealed class ChatNotification(string name) : Notification(name)
+public sealed class ChatNotification(Note<ChatNotification> name) : Notification(name)
 {
-    public const string ADD_CHAT_MSG = "ADD_CHAT_MSG";
-    public const string ADD_ALLIANCE_DYNAMIC = "ADD_ALLIANCE_DYNAMIC";
-    public const string UPDATE_CHAT_KINGDOM = "UPDATE_CHAT_KINGDOM";
-    public const string UPDATE_CHAT_ALLIANCE = "UPDATE_CHAT_ALLIANCE";
-    public const string UPDATE_CHAT_CROSS = "UPDATE_CHAT_CROSS";
-    public const string UPDATE_ALLIANCE_DYNAMIC = "UPDATE_ALLIANCE_DYNAMIC";
-    public const string REFRESH_CHAT_MSG = "REFRESH_CHAT_MSG";
-    public const string UPDATE_TRANSLATION_MSG = "UPDATE_TRANSLATION_MSG";
-    public const string ACTIVE_CROSS_CHANNEL = "ACTIVE_CROSS_CHANNEL";
+    public static readonly Note<ChatNotification> ADD_CHAT_MSG = new("ADD_CHAT_MSG");
+    public static readonly Note<ChatNotification> ADD_ALLIANCE_DYNAMIC = new("ADD_ALLIANCE_DYNAMIC");
+    public static readonly Note<ChatNotification> UPDATE_CHAT_KINGDOM = new("UPDATE_CHAT_KINGDOM");
+    public static readonly Note<ChatNotification> UPDATE_CHAT_ALLIANCE = new("UPDATE_CHAT_ALLIANCE");
+    public static readonly Note<ChatNotification> UPDATE_CHAT_CROSS = new("UPDATE_CHAT_CROSS");
+    public static readonly Note<ChatNotification> UPDATE_ALLIANCE_DYNAMIC = new("UPDATE_ALLIANCE_DYNAMIC");
+    public static readonly Note<ChatNotification> REFRESH_CHAT_MSG = new("REFRESH_CHAT_MSG");
+    public static readonly Note<ChatNotification> UPDATE_TRANSLATION_MSG = new("UPDATE_TRANSLATION_MSG");
+    public static readonly Note<ChatNotification> ACTIVE_CROSS_CHANNEL = new("ACTIVE_CROSS_CHANNEL");
 
     public readonly ChatVO? vo;
     public readonly List<ChatVO> chatList = [];
@@ -23,12 +23,12 @@ public sealed class ChatNotification(string name) : Notification(name)
     public readonly int type;
     public readonly string tag = "";
 
-    public ChatNotification(string name, bool isFirst) : this(name) => isFirstActive = isFirst;
+    public ChatNotification(Note<ChatNotification> name, bool isFirst) : this(name) => isFirstActive = isFirst;
 
-    public ChatNotification(string name, ChatVO line) : this(name) => vo = line;
+    public ChatNotification(Note<ChatNotification> name, ChatVO line) : this(name) => vo = line;
 
-    public ChatNotification(string name, List<ChatVO> list, int total) : this(name) => (chatList, maxCount) = (list, total);
+    public ChatNotification(Note<ChatNotification> name, List<ChatVO> list, int total) : this(name) => (chatList, maxCount) = (list, total);
 
-    public ChatNotification(string name, string msg, int type, string tag) : this(name) =>
+    public ChatNotification(Note<ChatNotification> name, string msg, int type, string tag) : this(name) =>
         (this.msg, this.type, this.tag) = (msg, type, tag);
 }

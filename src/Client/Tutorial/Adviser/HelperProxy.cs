@@ -11,7 +11,7 @@ public class HelperProxy() : Proxy(NAME)
     public const string SWITCH = "adviser_toggle";
 
     /// <summary>Sent when the player turns the adviser on or off.</summary>
-    public const string SWITCH_CHANGED = "adviser_switch_changed";
+    public static readonly Note<DefaultNotication> SWITCH_CHANGED = new("adviser_switch_changed");
 
     private const string FirstTrapResearch = "4101";
 

@@ -3,12 +3,16 @@ namespace Zyr.Tutorial;
 /// <summary>The names under which the tutorial engine and the target markers talk to the overlay.</summary>
 public static class TutorialNotificationNames
 {
-    public const string START_TUTORIAL = "StartTutorial";
-    public const string TRIGGER_STEP = "TriggerTutorialStep";
+    public static readonly Note<StartTutorialNotification> START_TUTORIAL = new("StartTutorial");
+    public static readonly Note<TriggerTutorialStepNotification> TRIGGER_STEP = new("TriggerTutorialStep");
+    public static readonly Note<StopTutorialNotification> STOP_TUTORIAL = new("StopTutorial");
+    public static readonly Note<TutorialTargetClickNotification> CLICK_TARGET = new("ClickTutorialTarget");
+}
 
-    /// <summary>A plain notification whose body is the task that was running, if any.</summary>
-    public const string STOP_TUTORIAL = "StopTutorial";
-    public const string CLICK_TARGET = "ClickTutorialTarget";
+/// <summary>The running task, if any, was stopped.</summary>
+public class StopTutorialNotification(TutorialTaskVO? task) : Notification(TutorialNotificationNames.STOP_TUTORIAL)
+{
+    public TutorialTaskVO? Task { get; } = task;
 }
 
 /// <summary>A task begins. The player may leave an abortable one by clicking elsewhere.</summary>

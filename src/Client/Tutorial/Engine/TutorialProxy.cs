@@ -61,6 +61,6 @@ public class TutorialProxy() : Proxy(NAME)
     {
         var stopped = CurrentTask;
         CurrentTask = null;
-        SendNotification(new Notification(TutorialNotificationNames.STOP_TUTORIAL, stopped));
+        SendNotification(new StopTutorialNotification(stopped));
     }
 }

@@ -1,13 +1,13 @@
 namespace Zyr.UI;
 
 /// <summary>Shows, hides or resets the indicator that blocks the whole screen.</summary>
-public sealed class ScreenIndicatorNotification(string name, bool isCount, bool isNet) : Notification(name)
+public sealed class ScreenIndicatorNotification(Note<ScreenIndicatorNotification> name, bool isCount, bool isNet) : Notification(name)
 {
-    public const string SHOW_SCREEN_INDICATOR = "show_screen_indicator";
-    public const string HIDE_SCREEN_INDICATOR = "hide_screen_indicator";
-    public const string RESTART_SCREEN_INDICATOR = "restart_screen_indicator";
+    public static readonly Note<ScreenIndicatorNotification> SHOW_SCREEN_INDICATOR = new("show_screen_indicator");
+    public static readonly Note<ScreenIndicatorNotification> HIDE_SCREEN_INDICATOR = new("hide_screen_indicator");
+    public static readonly Note<ScreenIndicatorNotification> RESTART_SCREEN_INDICATOR = new("restart_screen_indicator");
 
-    public ScreenIndicatorNotification(string name, int count) : this(name, false, false) => cur_count = count;
+    public ScreenIndicatorNotification(Note<ScreenIndicatorNotification> name, int count) : this(name, false, false) => cur_count = count;
 
     /// <summary>Counted shows nest: the indicator stays until each has had its hide.</summary>
     public bool isCount { get; } = isCount;
@@ -21,7 +21,7 @@ public sealed class ScreenIndicatorNotification(string name, bool isCount, bool 
 /// <summary>Something of the alliance wants the player's attention, or no longer does.</summary>
 public sealed class ShowUINoticeNotication(bool show) : Notification(SHOW_UI_NOTICE)
 {
-    public const string SHOW_UI_NOTICE = "ShowUINoticeNotication";
+    public static readonly Note<ShowUINoticeNotication> SHOW_UI_NOTICE = new("ShowUINoticeNotication");
 
     public bool show { get; } = show;
 }

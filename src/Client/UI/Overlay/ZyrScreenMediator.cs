@@ -7,33 +7,21 @@ public sealed class ZyrScreenMediator(ZyrScreen view) : Mediator<ZyrScreen>(NAME
 
     private const int Suspended = -999;
     private const int IndicatorDepth = 999;
-    private const float HudStaySeconds = 0.3f;
 
-    private SoundManager.Sound? sound;
     private int screenIndicatorCount;
 
     public override Interests ListNotificationInterests() => new()
     {
-        { HUDNotification.HUD, note => View.hud.Add(((HUDNotification)note).Message, Color.FromRgb(0xFF0000), HudStaySeconds) },
-        { CloudNotication.SHOW_CLOUD, ShowCloud },
         { CloudNotication.HIDE_CLOUD, HideCloud },
-        { ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, note => ShowIndicator((ScreenIndicatorNotification)note) },
-        { ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR, note => HideIndicator((ScreenIndicatorNotification)note) },
-        { ScreenIndicatorNotification.RESTART_SCREEN_INDICATOR, note => RestartIndicator(((ScreenIndicatorNotification)note).cur_count) },
-        { TransferIconNotification.SHOW_TRANSFER_ICON, note => ShowTransfer((TransferIconNotification)note) },
-        { TransferIconNotification.HIDE_TRANSFER_ICON, View.transfer.Hide },
-        { ShowBroadcastNotication.BROAD_CAST, note => View.toaster_factory.AddBroadcast(((ShowBroadcastNotication)note).broadCast) },
-        { ToasterNotification.SHOW_TOASTER, note => ShowToaster((ToasterNotification)note) },
+        { ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, ShowIndicator },
+        { ScreenIndicatorNotification.HIDE_SCREEN_INDICATOR, HideIndicator },
+        { ScreenIndicatorNotification.RESTART_SCREEN_INDICATOR, note => RestartIndicator(note.cur_count) },
+        { TransferIconNotification.SHOW_TRANSFER_ICON, ShowTransfer },
+        { ShowBroadcastNotication.BROAD_CAST, note => View.toaster_factory.AddBroadcast(note.broadCast) },
+        { ToasterNotification.SHOW_TOASTER, ShowToaster },
     };
 
-    private void ShowCloud() => sound ??= SoundManager.Instance.PlaySound(SoundConstants.SWITCH, SoundChannel.SWITCH, loop: true);
-
-    private void HideCloud()
-    {
-        View.cloud.Hide();
-        SoundManager.Instance.StopSound(sound);
-        sound = null;
-    }
+    private void HideCloud() => View.cloud.Hide();
 
     private void ShowTransfer(TransferIconNotification crossing) => View.transfer.Show(crossing.tips, crossing.number);
 

@@ -5,7 +5,7 @@ namespace Zyr.UI;
 /// <summary>A finished toaster text, with a sprite name or an item icon's path, and the seconds to wait before showing it.</summary>
 public sealed class ToasterNotification(string message, string icon, float delay) : Notification(SHOW_TOASTER)
 {
-    public const string SHOW_TOASTER = "SHOW_TOASTER";
+    public static readonly Note<ToasterNotification> SHOW_TOASTER = new("SHOW_TOASTER");
 
     public string strMsg => message;
     public string strIcon => icon;

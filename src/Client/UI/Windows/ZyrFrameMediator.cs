@@ -7,10 +7,10 @@ public sealed class ZyrFrameMediator(ZyrFrame view) : Mediator<ZyrFrame>(NAME, v
 
     public override Interests ListNotificationInterests() => new()
     {
-        { ShowFrameNotication.SHOW, note => ShowWindow((ShowFrameNotication)note) },
-        { HideFrameNotication.HIDE, note => View.CloseWindow(((HideFrameNotication)note).ID) },
+        { ShowFrameNotication.SHOW, ShowWindow },
+        { HideFrameNotication.HIDE, note => View.CloseWindow(note.ID) },
         { DefaultNotication.UPDATE_CHROME_DEPTH, View.UpdateChrome },
-        { BackButtonNotication.ANDROID_KEY_BACK, note => OnBack((BackButtonNotication)note) },
+        { BackButtonNotication.ANDROID_KEY_BACK, OnBack },
     };
 
     public override Subscriptions ListSubscriptions() => new()

@@ -1,5 +1,6 @@
 using System.Reflection;
-using System.Reflection.Emit;
+
+using Zyr.Client.Tests.Core;
 
 namespace Zyr.Client.Tests.UI.Windows;
 
@@ -23,11 +24,6 @@ public class ViewLogicTests
         "StoreItemListView", "StoreNavigation", "TrapInfoView", "TrapView", "TroopInfo", "TroopList", "WallDefenseView",
         "ZyrFrame", "ZyrScreen",
     ];
-
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
 
     [Fact]
     public void Only_the_views_on_the_list_read_proxies_or_send_and_every_one_listed_still_does()
@@ -64,46 +60,8 @@ public class ViewLogicTests
             yield return nested;
     }
 
-    private static IEnumerable<MemberInfo> MembersUsed(MethodBase method)
-    {
-        var il = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var (typeArguments, methodArguments) = (
-            method.DeclaringType?.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
-        for (var at = 0; at < il.Length;)
-        {
-            var code = il[at] == 0xFE ? OpCodesByValue[(short)(0xFE00 | il[at + 1])] : OpCodesByValue[il[at]];
-            at += code.Size;
-            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineTok)
-            {
-                var found = Resolve(method.Module, BitConverter.ToInt32(il, at), typeArguments, methodArguments);
-                if (found is not null)
-                    yield return found;
-            }
-            at += OperandSize(code.OperandType, il, at);
-        }
-    }
-
-    private static MemberInfo? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
-    {
-        try
-        {
-            return module.ResolveMember(token, typeArguments, methodArguments);
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
-    }
-
-    private static int OperandSize(OperandType operand, byte[] il, int at) => operand switch
-    {
-        OperandType.InlineNone => 0,
-        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-        OperandType.InlineVar => 2,
-        OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
-        _ => 4,
-    };
+    private static IEnumerable<MemberInfo> MembersUsed(MethodBase method) =>
+        Instructions.Of(method).Select(instruction => instruction.Operand).OfType<MemberInfo>().Where(member => member is not Type);
 
     // Shows a building and a text, which are no proxies.
     private sealed class Innocent(BuildingVO building)

@@ -29,7 +29,8 @@ public sealed class WindowTests : IDisposable
             stage.Back();
 
         Assert.True(window.IsDestroyed);
-        Assert.Equal([DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE, CloseWindowNotication.CLOSE], heard.Select(note => note.Name));
+        Assert.Equal(
+            [DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE.Name, CloseWindowNotication.CLOSE.Name], heard.Select(note => note.Name));
         Assert.False(Overlay.mask.IsRunning || Overlay.isBlur());
     }
 

@@ -6,7 +6,7 @@ public sealed partial class HexLayer
     public const float ScaleMin = 1, ScaleMax = 1.5f;
 
     /// <summary>Tells the tutorial that the map stands where it was sent.</summary>
-    public const string SWITCH_WORLD_OK = "SWITCH_WORLD_OK";
+    public static readonly Note<DefaultNotication> SWITCH_WORLD_OK = new("SWITCH_WORLD_OK");
 
     private const float cameraHeight = Screen.Height / 2f;
     private const string PanTween = "Pan";

@@ -29,9 +29,9 @@ public sealed class MapGatherInfoMediator(MapGatherInfo view) : ZyrContentMediat
     }
 
     // Only the cell the window was opened on may refill it: the list can hold any other tile that changed.
-    private void Refresh(INotification notification)
+    private void Refresh(UpdateMapNotication notification)
     {
-        var cells = ((UpdateMapNotication)notification).updateList;
+        var cells = notification.updateList;
         if (Data is not null && cells.Find(cell => cell.LocalCoord == Data.LocalCoord) is { } same)
             Fill(same);
     }

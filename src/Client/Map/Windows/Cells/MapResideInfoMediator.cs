@@ -18,9 +18,9 @@ public sealed class MapResideInfoMediator(MapResideInfo view) : ZyrContentMediat
     }
 
     // Only the cell the window was opened on may refill it, and only while troops stand there.
-    private void Refresh(INotification notification)
+    private void Refresh(UpdateMapNotication notification)
     {
-        var cells = ((UpdateMapNotication)notification).updateList;
+        var cells = notification.updateList;
         if (cell is not null && cells.Find(changed => changed.LocalCoord == cell.LocalCoord) is { extraInfo.troops.Count: > 0 } same)
             View.UpdateData(MapResideVO.Of(same), throne: false);
     }

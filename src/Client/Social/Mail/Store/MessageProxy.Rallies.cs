@@ -15,12 +15,15 @@ public sealed partial class MessageProxy
         isSendUiNotifies = true;
     }
 
+    /// <summary>Announces a rally notice of the server; one of a kind that the game does not know is left alone.</summary>
     public void SendRallyNotification(string rally)
     {
-        const string suffix = "Notification";
         var parts = rally.Split(',');
-        SendNotification(!rally.StartsWith("rally", StringComparison.Ordinal) ? new RallyStatusNotication(rally + suffix, rally)
-            : parts.Length > 1 ? new RallyStatusNotication(parts[0] + suffix, parts, rally)
-            : new RallyStatusNotication(rally + suffix));
+        var isRally = rally.StartsWith("rally", StringComparison.Ordinal);
+        if (RallyStatusNotication.OfNotice(isRally ? parts[0] : rally) is not { } name)
+            return;
+        SendNotification(!isRally ? new RallyStatusNotication(name, rally)
+            : parts.Length > 1 ? new RallyStatusNotication(name, parts, rally)
+            : new RallyStatusNotication(name));
     }
 }

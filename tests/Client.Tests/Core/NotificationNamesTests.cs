@@ -1,0 +1,134 @@
+using System.Reflection;
+
+namespace Zyr.Client.Tests.Core;
+
+/// <summary>
+/// Every notification name is declared once with the class of what is sent under it, and is both sent and heard; handlers take
+/// their bodies typed and cast nothing.
+/// </summary>
+public sealed class NotificationNamesTests
+{
+    private const BindingFlags Nested = BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>
+    /// Names that one side already uses while the other waits for a window still to be built. The list may only shrink: a name
+    /// that comes to be sent and heard leaves it.
+    /// </summary>
+    private static readonly HashSet<string> Waiting =
+    [
+        // The alliance's windows: comments, description, notice, donations, black list, research, titles, members, gifts, buildings.
+        "AllianceCommentNotification.ALLIANCE_COMMENT_LIST", "AllianceDescNotification.CHANGE_ALLIANCE_DESC",
+        "AllianceNoticeNotification.CHANGE_ALLIANCE_NOTICE", "AllianceDonateRankNotication.UPDATE_DONATE_RANK_LIST",
+        "BlackListNotification.GET_ALLIANCE_BLACK_LIST", "BlackListNotification.REFRESH_ALLIANCE_BLACK_LIST",
+        "DefaultNotication.ALLIANCE_RESEARCH_CHANGE", "DefaultNotication.UPDATE_ALLIANCE_TITLES", "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
+        "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT", "DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS",
+        "PlaceBuildingNotication.PLAY_INVOKE_ANIMATION",
+
+        // Chat and mail.
+        "ChatNotification.ADD_CHAT_MSG", "ChatNotification.ADD_ALLIANCE_DYNAMIC", "ChatNotification.UPDATE_CHAT_KINGDOM",
+        "ChatNotification.UPDATE_CHAT_ALLIANCE", "ChatNotification.UPDATE_CHAT_CROSS", "ChatNotification.UPDATE_ALLIANCE_DYNAMIC",
+        "ChatNotification.REFRESH_CHAT_MSG", "ChatNotification.UPDATE_TRANSLATION_MSG", "ChatNotification.ACTIVE_CROSS_CHANNEL",
+        "DefaultNotication.SHOW_HIDE_BOTTOM_CHAT",
+
+        // Territory, war and the throne: the king's flag.
+        "DefaultNotication.UPDATE_SERVER_FLAG",
+
+        // The dragon's windows.
+        "DragonUpgradeNotication.UPDATE_DRAGON_GIFT", "DragonUpgradeNotication.OPEN_DRAGON_UPGRADELEVEL",
+        "DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT",
+
+        // Equipment: forging gems and materials.
+        "ItemNotication.GEM_COMBINE_UPDATE", "ItemNotication.MATERIAL_COMBINE_UPDATE", "ItemNotication.MATERIAL_DECOMPOSE_UPADTE",
+
+        // Events, offers and VIP.
+        "ActivityNotification.GET_ACTIVITY_LIST", "ActivityNotification.GET_PAYMENT_ACTIVITY_INFO", "ActivityNotification.GET_PAYMENT_ACTIVITY_LOG",
+        "ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG", "DefaultNotication.CLICK_ACTIVITY_TIP", "DefaultNotication.CLOSE_ACTIVITY_VIEW",
+        "ChipBalanceNotification.UPDATE_CHIP_BALANCE", "RankNotification.UPDATE_RANK_LIST", "SevenDaysNotification.UPDATE_SEVEN_DAY_LIST",
+        "WishingTreeNotifaction.CLOSE_WISH_VIEW", "DefaultNotication.GET_LOGIN_CHEST_LIST", "DefaultNotication.TIME_TASK_REFRESH_BEGIN",
+        "ShowUINoticeNotication.SHOW_UI_NOTICE", "DefaultNotication.PURCHASE_IAP_UPDATED", "DefaultNotication.PURCHASE_RANDOM_UPDATED",
+        "DefaultNotication.PURCHASE_DAILY_UPDATED", "DefaultNotication.SHOW_IAP_VIEW", "DefaultNotication.IAP_INITIALIZED",
+
+        // The tutorial, whose steps wait for the game to have done something, and which sends its own.
+        "TutorialNotificationNames.START_TUTORIAL", "TutorialNotificationNames.TRIGGER_STEP", "TutorialNotificationNames.STOP_TUTORIAL",
+        "TutorialNotificationNames.CLICK_TARGET", "DefaultNotication.START_FTE", "DefaultNotication.FINISH_FTE",
+        "DefaultNotication.SMALL_FTE_VIP_START", "DefaultNotication.SPEEDUP_FTE_START", "DefaultNotication.PLAY_SMALL_FTE_VIP_ANIMATION",
+        "DefaultNotication.GOTO_SMALLGAME_POSITION_FTE", "DragonProxy.GOTO_DRAGON_POSITION_FTE", "HexLayer.SWITCH_WORLD_OK",
+        "DefaultNotication.MENU_LIST_SHOW_COMPLETE", "DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE",
+        "DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE", "DefaultNotication.CITY_ADJUST_CAMERA_COMPLETE", "DefaultNotication.UPDATE_WINDOW_DEPTH",
+        "DefaultNotication.COLLECT_RESOURCE_OK", "DefaultNotication.EXPLORE_MAP_FOG_OK", "DefaultNotication.SHOW_FLAG", "DefaultNotication.SHOW_FREE",
+    ];
+
+    private static readonly NoteUses Game = NoteUses.Of(typeof(Note).Assembly.GetTypes());
+
+    [Fact]
+    public void Every_name_is_sent_and_heard_but_for_those_waiting_for_their_window()
+    {
+        None(Lonely(Game).Where(name => !Waiting.Contains(name)).Select(name => $"{name} {Game.Describe(name)}"), "alone");
+        None(Waiting.Where(name => !Lonely(Game).Contains(name)), "sent and heard now, and no longer waiting");
+    }
+
+    [Fact]
+    public void Every_name_is_spelled_once_and_every_body_is_made_under_a_name_of_its_own_class()
+    {
+        var twice = Game.Declared.GroupBy(note => ((Note)note.GetValue(null)!).Name).Where(names => names.Count() > 1);
+
+        None(twice.Select(names => string.Join(" = ", names.Select(NoteUses.NameOf))), "declared twice");
+        None(Game.WrongBodies, "made under the name of another class");
+    }
+
+    [Fact]
+    public void No_handler_casts_a_notification() => None(Game.Casts, "casts");
+
+    [Fact]
+    public void The_check_catches_a_name_never_sent_or_never_heard_a_cast_and_a_body_under_another_name()
+    {
+        var planted = NoteUses.Of([.. AndNested(typeof(Planted))]);
+
+        Assert.Equal(["Planted.HEARD_ONLY", "Planted.SENT_ONLY"], Lonely(planted).Order());
+        Assert.Equal(["Planted.MISNAMED made a Misnamed"], planted.WrongBodies);
+        Assert.Contains(planted.Casts, cast => cast.EndsWith("casts to ShowFrameNotication", StringComparison.Ordinal));
+    }
+
+    private static IEnumerable<string> Lonely(NoteUses uses) =>
+        uses.Declared.Where(note => !uses.IsSent(note) || !uses.IsHeard(note)).Select(NoteUses.NameOf);
+
+    private static void None(IEnumerable<string> found, string what)
+    {
+        var list = found.ToList();
+        Assert.True(list.Count == 0, $"{what}:{Environment.NewLine}{string.Join(Environment.NewLine, list)}");
+    }
+
+    private static IEnumerable<Type> AndNested(Type type) => type.GetNestedTypes(Nested).SelectMany(AndNested).Prepend(type);
+
+    // One of each mistake, and a name used rightly: sent from a table of names, and heard.
+    private static class Planted
+    {
+        public static readonly Note<DefaultNotication> HEARD_ONLY = new("planted.heard");
+        public static readonly Note<DefaultNotication> SENT_ONLY = new("planted.sent");
+        public static readonly Note<DefaultNotication> RIGHT = new("planted.right");
+        public static readonly Note<ShowFrameNotication> MISNAMED = new("planted.misnamed");
+
+        private static readonly Note<DefaultNotication>[] Table = [RIGHT];
+
+        public static void Speak()
+        {
+            Facade.Instance.SendNotification(SENT_ONLY);
+            Array.ForEach(Table, Facade.Instance.SendNotification);
+            Facade.Instance.SendNotification(new Misnamed());
+        }
+
+        public static object Cast(INotification notification) => (ShowFrameNotication)notification;
+
+        public sealed class Ear() : Mediator("planted")
+        {
+            public override Interests ListNotificationInterests() => new()
+            {
+                { HEARD_ONLY, () => { } },
+                { RIGHT, () => { } },
+                { MISNAMED, () => { } },
+            };
+        }
+
+        public sealed class Misnamed() : Notification(MISNAMED);
+    }
+}
