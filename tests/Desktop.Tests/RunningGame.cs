@@ -66,5 +66,6 @@ internal sealed class RunningGame : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        unread.Dispose();
     }
 }

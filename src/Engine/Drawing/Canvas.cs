@@ -1,9 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Zyr.Engine;
 
 /// <summary>What renderers draw on. Coordinates are those of the transform last set, with y up.</summary>
-public sealed partial class Canvas
+public sealed partial class Canvas : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -17,12 +18,21 @@ public sealed partial class Canvas
     private readonly Gradients gradients = new();
     private readonly CopyArrays copyArrays = new();
     private readonly Action drawBatch;
+    [SuppressMessage("Reliability", "CA2213", Justification = "Lent by the caller for one frame.")]
     private SKCanvas target = null!;
     private GRRecordingContext? context;
     private Matrix3x2 screenToDevice;
     private Matrix3x2 localToScreen;
 
     public Canvas() => drawBatch = DrawBatch;
+
+    public void Dispose()
+    {
+        ReleaseKept();
+        paint.Dispose();
+        batchPaint.Dispose();
+        copyPaint.Dispose();
+    }
 
     /// <summary>
     /// The graphics card that what is drawn on a recording will be replayed on, so that it is recorded with the pictures held there.

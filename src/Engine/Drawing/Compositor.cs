@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zyr.Engine;
 
 /// <summary>Draws the scene: camera by camera, and for each the renderers it sees from back to front.</summary>
-internal sealed class Compositor
+internal sealed class Compositor : IDisposable
 {
     private readonly Canvas canvas = new();
     private readonly List<Camera> cameras = [];
@@ -37,8 +37,11 @@ internal sealed class Compositor
         target.RestoreToCount(depth);
     }
 
-    /// <summary>Frees on the drawing thread the pixels kept from earlier frames, which belong to the graphics card's context.</summary>
-    public void Release() => canvas.ReleaseKept();
+    /// <summary>
+    /// Frees on the drawing thread the pixels kept from earlier frames, which belong to the graphics card's context, and the canvas's
+    /// paints.
+    /// </summary>
+    public void Dispose() => canvas.Dispose();
 
     /// <summary>
     /// The first camera to draw: the last that shows a renderer covering the screen, since all before it are hidden, else the first.

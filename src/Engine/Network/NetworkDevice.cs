@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zyr.Engine;
 
 /// <summary>The stage's sockets and downloads. It ends them all with the stage, and can tell whether any is still at work.</summary>
@@ -6,6 +8,9 @@ public sealed class NetworkDevice : IDisposable
     internal static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
 
     private readonly Stage stage;
+    // Links that wind down after the device still read its token, which a disposed source would refuse; a source with no timer holds
+    // nothing that needs freeing once cancelled.
+    [SuppressMessage("Reliability", "CA2213", Justification = "Cancelled on disposal, and read afterwards.")]
     private readonly CancellationTokenSource lifetime = new();
     private readonly List<WebSocketLink> links = [];
     private readonly Dictionary<bool, HttpClient> httpByLoopback = [];

@@ -130,7 +130,7 @@ public sealed class Stage : IDisposable
         if (current != this)
             return;
         Root.DestroyChildrenNow();
-        Compositor.Release();
+        Compositor.Dispose();
         foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToArray())
             service.Dispose();
         Preferences.Save();

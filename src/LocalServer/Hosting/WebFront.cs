@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.WebSockets;
 using Microsoft.AspNetCore.Builder;
@@ -18,6 +19,7 @@ namespace Zyr.LocalServer;
 /// </summary>
 internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads downloads) : IHttpApplication<HttpContext>, IDisposable
 {
+    [SuppressMessage("Reliability", "CA2213", Justification = "Disposed in Dispose, on a pool thread.")]
     private KestrelServer? kestrel;
     private WebSocketMiddleware? webSockets;
     private int linePort, downloadPort;

@@ -20,7 +20,7 @@ public sealed class SendingJourneys
         Assert.InRange(int.Parse(view.lblPowerNum.Text.Replace(",", "")), 8000, 8021);
         Assert.Equal((120, 0), (Row(game, Swordsmen).currentCount, Row(game, Archers).currentCount));
         Assert.False(view.destination.ActiveSelf);
-        AssertRowsFull(game, view);
+        AssertRowsFull(game);
         Assert.True(game.Reads(game.Cell(site).VO.objTypeName) && game.Reads(CoordUtils.FormatCoord2D(site.x, site.y)));
         game.Picture(ContentID.SELECT_TROOP_LIST);
         game.Tap(view.btnQuickSelect);
@@ -107,7 +107,7 @@ public sealed class SendingJourneys
         view = Occupy(game, other);
         Assert.True(view.destination.ActiveSelf);
         Assert.False(view.destinationPortrait.Node.ActiveSelf || view.destinationNameCard.Node.ActiveSelf);
-        var half = AssertRowsFull(game, view);
+        var half = AssertRowsFull(game);
         Assert.Equal((game.Cell(other).VO.objTypeName, false), (half.lblName.Text, half.whereLine.ActiveSelf));
         var (row, facts) = (half.Node.ScreenBounds(), view.destinationFacts.Select(fact => fact.Node.ScreenBounds()).ToList());
         Assert.InRange(facts.Min(fact => fact.Left) - row.Left, -2, 2);
@@ -123,7 +123,7 @@ public sealed class SendingJourneys
         var middle = game.PointOf(game.All<SelectTroopListItem>().First(row => row.Node.ActiveInHierarchy).lblTroopName.Node);
         game.Drag(middle, middle + new Vector2(0, 300));
         game.Settle();
-        half = AssertRowsFull(game, view);
+        half = AssertRowsFull(game);
         Assert.Equal((false, true), (half.leftItem.Node.ActiveSelf, half.whereLine.ActiveSelf));
         Assert.Equal(CoordUtils.FormatCoord2D(other.x, other.y), half.lblPlace.Text);
         game.Wait(3);
@@ -259,7 +259,7 @@ public sealed class SendingJourneys
     /// Every row of troops holds two kinds, a kind and the destination, or the destination alone across it; answers the destination's
     /// part, which one row shows.
     /// </summary>
-    private static DoubleSelectTroopListItem AssertRowsFull(Game game, SelectTroopList view)
+    private static DoubleSelectTroopListItem AssertRowsFull(Game game)
     {
         var rows = game.All<DoubleSelectTroopListItem>().Where(row => row.Node.ActiveInHierarchy).ToList();
         Assert.NotEmpty(rows);

@@ -15,6 +15,7 @@ public sealed class DbAccessTests : IDisposable
 
     public void Dispose()
     {
+        db.Dispose();
         DbAccess.Clear();
         stage.Dispose();
     }

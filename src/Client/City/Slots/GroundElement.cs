@@ -13,6 +13,6 @@ public sealed class GroundElement : BaseBuilding
     }
 
     [Template(PrefabManager.BuildingFolder + "ground")]
-    private static Node Template(GroundElement view) => Kit.Group(
+    private static Node Template(GroundElement _) => Kit.Group(
         new Node("Slot").Tappable(124).Add(new GroundQuad { Size = new Vector2(CityKit.UnitsPerPixel), SortingOrder = CityOrder.Plots }));
 }

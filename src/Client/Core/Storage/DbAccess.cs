@@ -13,7 +13,7 @@ public static class DBType
 /// One SQLite connection per kind of database, and the few statement shapes that the client needs.
 /// Values are always bound as parameters; table names, column names and conditions go into the statement as given.
 /// </summary>
-public sealed class DbAccess
+public sealed class DbAccess : IDisposable
 {
     private const int TimeoutSeconds = 1;
 
@@ -49,6 +49,8 @@ public sealed class DbAccess
     }
 
     public static void Clear(string connType) => _instanceTable.GetValueOrDefault(connType)?.CloseSqlConnection();
+
+    public void Dispose() => CloseSqlConnection();
 
     public void CloseSqlConnection()
     {

@@ -5,9 +5,6 @@ public class TutorialProxy() : Proxy(NAME)
 {
     public const string NAME = "Tutorial";
 
-    /// <summary>The intro of the first-time experience has been set up.</summary>
-    public static bool initFTE;
-
     private int currentStepIndex = -1;
 
     public static TutorialProxy Instance => Find<TutorialProxy>(NAME)!;
@@ -15,8 +12,6 @@ public class TutorialProxy() : Proxy(NAME)
     public TutorialTaskVO? CurrentTask { get; private set; }
 
     public int GetCurrentStepIndex() => currentStepIndex;
-
-    public override void OnRemove() => initFTE = false;
 
     /// <summary>Replaces a running task without announcing its end.</summary>
     public void StartTask(TutorialTaskVO task, bool isTaskAbordable)
