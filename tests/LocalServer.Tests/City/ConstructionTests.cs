@@ -129,6 +129,22 @@ public sealed class ConstructionTests
     }
 
     [Fact]
+    public void A_job_is_finished_for_the_price_of_its_time_left_and_for_no_less()
+    {
+        using var seat = new Seat(player => player.Castle(9).Building(WALLS, 9).Building(MARKET, 9).Resources(0).Gold(100_000));
+        var job = seat.Build(CASTLE, 0, 10, gold: 900).job!;
+        var (tables, left) = (seat.Read(player => player.World.Tables), job.end_time - seat.Server.Now);
+
+        // A client whose clock runs a little ahead may offer the price of a moment later.
+        var least = tables.TimePrice(left - Jobs.ClockSlack);
+
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new JobInstantRequest { jw_id = job.id, gems = least - 1 }));
+        var gold = seat.Amount(GOLD);
+        seat.FinishNow(job, least);
+        Assert.Equal(gold - least, seat.Amount(GOLD));
+    }
+
+    [Fact]
     public void A_speed_up_keeps_the_start_and_the_free_finish_opens_at_five_minutes_and_is_told_once()
     {
         using var seat = new Seat(player => player.GrownCity(5).Building(WALLS, 5).Building(DRILLGROUNDS, 5).Item(TrainingSpeedUp));
