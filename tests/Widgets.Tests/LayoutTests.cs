@@ -75,7 +75,8 @@ public class LayoutTests : InterfaceTest
     public void Stretched_labels_wrap_at_the_stack_breadth()
     {
         var label = Kit.Paragraph(900, Sentence);
-        var stack = new Stack { Align = Align.Stretch, Breadth = 180, Padding = new Insets(10, 0, 10, 0) }.Add(label, Block(Color.Red, 20, 20));
+        var stack = new Stack { Align = Align.Stretch, Breadth = 180, Padding = new Insets(10, 0, 10, 0) }
+            .Add(label, Block(Color.Red, 20, 20));
 
         Assert.Equal(160, label.Width);
         Assert.True(label.LineCount > 1);
@@ -103,7 +104,8 @@ public class LayoutTests : InterfaceTest
     public void A_row_reads_from_the_right_under_the_mirror_and_its_labels_stay_readable()
     {
         var label = Kit.Text("القلعة");
-        var row = Show(new Stack { Direction = Movement.Horizontal, Spacing = 20 }.Add(Block(Color.Red, 60, 60), label, Block(Color.Blue, 60, 60)));
+        var row = Show(new Stack { Direction = Movement.Horizontal, Spacing = 20 }
+            .Add(Block(Color.Red, 60, 60), label, Block(Color.Blue, 60, 60)));
         row.Node.At(-200, 100);
 
         Assert.Equal((Color.Red, Color.Blue), (Seen(-170, 70), Seen(-200 + 60 + 20 + label.Width + 20 + 30, 70)));

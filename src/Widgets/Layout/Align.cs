@@ -10,6 +10,6 @@ public enum Align
     Centre,
     End,
 
-    /// <summary>Across a stack only: the child is sized to the stack's breadth. A label that takes the size of its text is not.</summary>
+    /// <summary>Across a stack only: the child is sized to the stack's breadth. A label whose width follows its text is not.</summary>
     Stretch,
 }

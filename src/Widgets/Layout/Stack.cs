@@ -55,7 +55,7 @@ public sealed class Stack : LayoutBox
 
     private void Stretch(Node child, int room)
     {
-        if (child.Get<Widget>() is not { } widget || widget is Spacer or Label { Overflow: Overflow.ResizeFreely })
+        if (child.Get<Widget>() is not { } widget || widget is Spacer or Label { TakesTextWidth: true })
             return;
         if (IsVertical)
             widget.SetSize(room, widget.Height);

@@ -82,9 +82,13 @@ public class Label : Widget
 
     /// <summary>
     /// How wide a label that takes the size of its text may grow, zero for no limit. A text wider than that shrinks a little and is
-    /// then cut short, as in a label of a set width.
+    /// then cut short, as in a label of a set width. A label whose height follows its text wraps at this width instead, and is as
+    /// wide as its longest line: a chat line, a tip.
     /// </summary>
     public int MaxWidth { get; set => Change(ref field, value); }
+
+    /// <summary>Whether the label's width follows its text, so that a width given to it does not hold.</summary>
+    public bool TakesTextWidth => Overflow == Overflow.ResizeFreely || NarrowsToText;
 
     public int LetterSpacing { get; set => Change(ref field, value); }
     public int LineSpacing { get; set => Change(ref field, value); }
@@ -132,8 +136,8 @@ public class Label : Widget
         get
         {
             var type = Type;
-            if (room is not { } kept || kept.Width != base.Width || kept.Type != type)
-                room = kept = (base.Width, type, new LineRoom(base.Width, type.Advance));
+            if (room is not { } kept || kept.Width != LineWidth || kept.Type != type)
+                room = kept = (LineWidth, type, new LineRoom(LineWidth, type.Advance));
             return kept.Room;
         }
     }
@@ -242,7 +246,12 @@ public class Label : Widget
         new TextBlock(ArabicShaper.Arrange(Markup.Parse(text, out _), true, null), type).Width;
 
     /// <summary>The width that the letters may take: the rectangle's, or for a label that takes the size of its text, its limit.</summary>
-    private int Widest => Overflow != Overflow.ResizeFreely ? base.Width : MaxWidth > 0 ? MaxWidth : int.MaxValue;
+    private int Widest => Overflow != Overflow.ResizeFreely ? LineWidth : MaxWidth > 0 ? MaxWidth : int.MaxValue;
+
+    private bool NarrowsToText => Overflow == Overflow.ResizeHeight && MaxWidth > 0;
+
+    /// <summary>The width at which the text wraps.</summary>
+    private int LineWidth => NarrowsToText ? MaxWidth : base.Width;
 
     /// <summary>
     /// A line wider than the label keeps what fits of it from the end where it is read first, and dots where the rest was. Names
@@ -319,7 +328,7 @@ public class Label : Widget
         Forget();
         var text = block = Compose();
         if (Overflow is Overflow.ResizeFreely or Overflow.ResizeHeight)
-            base.SetSize(Overflow == Overflow.ResizeFreely ? text.Width : base.Width, text.Height);
+            base.SetSize(TakesTextWidth ? text.Width : base.Width, text.Height);
         return text;
     }
 

@@ -41,7 +41,8 @@ public sealed class WatchtowerJourneys
 
         game.Tap<WatchtowerItem>(row => row.vo?.march_type == MarchSubType.RALLY_ATTACK_MASTER);
         var details = game.Find<WatchtowerDetails>();
-        Assert.True(details.sender.linkCoord.Node.ActiveSelf && details.Bonus.Node.ActiveSelf && details.troops.troopsListView.Node.ActiveSelf);
+        Assert.True(details.sender.linkCoord.Node.ActiveSelf && details.Bonus.Node.ActiveSelf);
+        Assert.True(details.troops.troopsListView.Node.ActiveSelf);
         Assert.Equal(details.vo.troopsTotalPower.FormatWithComma(), details.troops.lblTroopsPower.Text);
         Assert.Contains(game.All<MapInfoItem>(), row => row.lblNumber.Text.Length > 0);
         game.Picture(ContentID.WATCH_TOWER_DETAILS);
@@ -50,7 +51,8 @@ public sealed class WatchtowerJourneys
         Assert.True(details.rallyListView.Node.ActiveSelf && !details.arrival.Node.ActiveSelf);
         var second = details.vo.rally_playerlist[1];
         game.Tap<WatchTowerRallyItem>(row => row.playervo == second);
-        Assert.Equal((second.name, details.vo.other_troopsPower[1].FormatWithComma()), (details.troops.lblTitleName.Text, details.troops.lblTroopsPower.Text));
+        Assert.Equal(
+            (second.name, details.vo.other_troopsPower[1].FormatWithComma()), (details.troops.lblTitleName.Text, details.troops.lblTroopsPower.Text));
         game.Tap(details.rallyClose);
         game.Tap(details.rallyOpen);
         Assert.Equal(1, details.lastSelectIndex);

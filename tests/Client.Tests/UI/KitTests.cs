@@ -112,7 +112,8 @@ public class KitTests
             480,
             12,
             [.. new[] { "ico_food", "ico_wood", "ico_stone", "ico_ore", "ico_gold", "ico_food", "ico_wood", "ico_stone" }
-                .Select((icon, index) => Reward(icon, $"x{(index + 1) * 250}").Node)]).Aligned(Align.Centre).Padded(20, 14).OnPlate(Kit.Inset(0, 0));
+                .Select((icon, index) => Reward(icon, $"x{(index + 1) * 250}").Node)])
+            .Aligned(Align.Centre).Padded(20, 14).OnPlate(Kit.Inset(0, 0));
 
         Show(stage, "رسائل وعروض", Kit.Paper(
             Kit.ScrollArea(out var scroll, 460, 480, letter).At(20, -20),
@@ -139,15 +140,15 @@ public class KitTests
         // A bubble is as wide as its text up to a limit, and stands on the side of whoever wrote it.
         static Stack Bubble(string name, string text, bool mine, out Label message)
         {
-            message = Kit.Caption(text);
-            message.Wrap(Math.Min(300, (int)MathF.Ceiling(message.Measure(text))));
+            message = Kit.Caption(text).WrapUpTo(300);
             var bubble = Kit.VStack(4, Kit.Caption(name).Toned(mine ? Tone.Gold : Tone.Light).Small(), message).Padded(14, 8)
                 .Aligned(mine ? Align.End : Align.Start).OnPlate(Kit.DarkPlate(0, 0));
             return Kit.VStack(0, bubble).Across(440).Aligned(mine ? Align.End : Align.Start);
         }
 
         static Stack Reward(string icon, string count) =>
-            Kit.VStack(4, Kit.ItemCell(out var picture, 72).Set(_ => picture.Texture = Sprite.Find(icon)), Kit.Note(count)).Aligned(Align.Centre);
+            Kit.VStack(4, Kit.ItemCell(out var picture, 72).Set(_ => picture.Texture = Sprite.Find(icon)), Kit.Note(count))
+                .Aligned(Align.Centre);
     }
 
     private static Sprite Bonus(int index, string name, string value, Tone tone) =>

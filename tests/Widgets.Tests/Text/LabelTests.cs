@@ -32,6 +32,24 @@ public class LabelTests : InterfaceTest
         Assert.Equal(ArabicShaper.Convert(Sentence), label.DisplayText);
     }
 
+    [Fact]
+    public void A_label_that_wraps_up_to_a_width_is_as_wide_as_its_longest_line()
+    {
+        var label = Kit.Text("القلعة").WrapUpTo(170);
+        var word = label.Width;
+        Assert.Equal(Kit.Text("القلعة").Width, word);
+
+        label.Text = Sentence;
+        Assert.Equal(3, label.LineCount);
+        Assert.InRange(label.Width, word + 1, 170);
+        Assert.Equal(label.PrintedSize.X, label.Width, 1);
+
+        label.Width = 600;
+        Assert.True(label.Width <= 170, "a width given to it does not hold");
+        label.Text = "القلعة";
+        Assert.Equal((word, 1), (label.Width, label.LineCount));
+    }
+
     [Theory]
     [InlineData(Overflow.Shrink, true)]
     [InlineData(Overflow.Clamp, false)]

@@ -32,7 +32,8 @@ public sealed class MarchTroops : Component
                     .At(20, -8)
                     .Set(list => list.numOfRows = _ => troops.rows.Count)
                     .Set(list => list.itemForRowAtIndexPath = troops.TroopRow),
-                troops.lblTroopTips = Kit.Paragraph(TipsWidth, I18n.T("building.watchtower.tips")).Centred().At((Width - TipsWidth) / 2, -80),
+                troops.lblTroopTips = Kit.Paragraph(TipsWidth, I18n.T("building.watchtower.tips")).Centred()
+                    .At((Width - TipsWidth) / 2, -80),
                 troops.resGroup = Kit.Row(
                     230,
                     Amount("ico_wood", "common.wood.name", troops.lblWoodNum = Kit.Heading()),

@@ -1,6 +1,6 @@
 namespace Zyr.Army;
 
-/// <summary>Gives the details their title and their march, seen as far as the watchtower's level reveals, and leads to its origin.</summary>
+/// <summary>Gives the details their title and their march, seen as far as the tower's level reveals, and leads to its origin.</summary>
 public sealed class WatchtowerDetailsMediator(WatchtowerDetails view) : ZyrContentMediator<WatchtowerDetails, WatchTowerVO>(view)
 {
     public override Subscriptions ListSubscriptions() => new()

@@ -24,7 +24,8 @@ public sealed partial class BuildDetail
                     view.effect = new BuildEffect(ColumnWidth - 16),
                     view.infoEffect = BuildInfoEffect.Create(ColumnWidth),
                     view.lblEffect = Kit.Paragraph(ColumnWidth - 16, I18n.T("building.watchtower.tips")),
-                    view.cost = BuildCost.Create(ColumnWidth)).Across(ColumnWidth).Aligned(Align.Centre).Set(it => it.Padding = new Insets(0, TopMargin, 0, 0)),
+                    view.cost = BuildCost.Create(ColumnWidth))
+                    .Across(ColumnWidth).Aligned(Align.Centre).Set(it => it.Padding = new Insets(0, TopMargin, 0, 0)),
                 view.descPlate = Kit.Inset(ColumnWidth, 0).Set(plate => Description(view).Pin(plate, Pivot.Centre))))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.group = Kit.Group(

@@ -55,5 +55,9 @@ public static partial class Kit
     public static Label Wrap(this Label label, int width, int maxLines = 0) =>
         label.Set(it => (it.Overflow, it.Width, it.MaxLines) = (Overflow.ResizeHeight, width, maxLines));
 
+    /// <summary>As wide as its text up to a width, at which it wraps and grows downwards: a chat line, a tip.</summary>
+    public static Label WrapUpTo(this Label label, int width, int maxLines = 0) =>
+        label.Set(it => (it.Overflow, it.MaxWidth, it.MaxLines) = (Overflow.ResizeHeight, width, maxLines));
+
     private static Label NewLabel(string text, int size, Tone tone) => new Label { Text = text, FontSize = size, Bold = true }.Toned(tone);
 }

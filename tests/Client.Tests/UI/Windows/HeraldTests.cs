@@ -15,7 +15,8 @@ public sealed class HeraldTests : IDisposable
     [Fact]
     public void The_letter_grows_with_its_words_and_the_button_follows_them()
     {
-        var letter = new HeraldLetter(I18n.T("mail.welcome.title"), I18n.T("mail.welcome.body"), ["ico_food", "ico_wood", "ico_stone", "ico_ore"]);
+        var letter = new HeraldLetter(
+            I18n.T("mail.welcome.title"), I18n.T("mail.welcome.body"), ["ico_food", "ico_wood", "ico_stone", "ico_ore"]);
         var window = stage.Open(Window, HeraldView.Content, letter);
         var view = stage.Find<HeraldView>();
         stage.Picture("scene-herald");
@@ -39,7 +40,7 @@ public sealed class HeraldTests : IDisposable
         shown = shown[(shown.IndexOf("```csharp", StringComparison.Ordinal) + 9)..];
         shown = shown[..shown.IndexOf("```", StringComparison.Ordinal)];
         var source = string.Concat(new[] { "HeraldLetter", "HeraldView", "HeraldViewMediator" }
-            .Select(name => File.ReadAllText(Path.Combine(Repository.Root, "tests", "Client.Tests", "UI", "Windows", "Herald", name + ".cs"))));
+            .Select(name => File.ReadAllText(Path.Combine(Repository.Root, "tests", "Client.Tests", "UI", "Windows", "Herald", $"{name}.cs"))));
 
         var lines = Lines(source);
         var at = 0;
@@ -50,6 +51,7 @@ public sealed class HeraldTests : IDisposable
         }
     }
 
-    private static List<string> Lines(string text) =>
-        [.. text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0 && !line.StartsWith("namespace", StringComparison.Ordinal))];
+    private static List<string> Lines(string text) => [.. text.Split('\n').Select(line => line.Trim()).Where(IsCode)];
+
+    private static bool IsCode(string line) => line.Length > 0 && !line.StartsWith("namespace", StringComparison.Ordinal);
 }

@@ -29,7 +29,8 @@ public class ViewLogicTests
     public void Only_the_views_on_the_list_read_proxies_or_send_and_every_one_listed_still_does()
     {
         var views = typeof(ZyrContent).Assembly.GetTypes().Where(type => type.GetCustomAttribute<RegisterAttribute>() is not null).ToList();
-        var offenders = views.Where(view => ProxiesTouched(view).Any()).ToDictionary(view => view.Name, view => ProxiesTouched(view).First());
+        var offenders = views.Where(view => ProxiesTouched(view).Any())
+            .ToDictionary(view => view.Name, view => ProxiesTouched(view).First());
 
         var newOnes = offenders.Where(entry => !StillReadingProxies.Contains(entry.Key)).Select(entry => $"{entry.Key} uses {entry.Value}");
         var mended = StillReadingProxies.Where(name => !offenders.ContainsKey(name)).ToList();

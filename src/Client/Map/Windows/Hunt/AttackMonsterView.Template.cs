@@ -3,7 +3,8 @@ namespace Zyr.Map;
 public sealed partial class AttackMonsterView
 {
     private const int Width = 1100, Side = 300, Tall = 330, Top = -24, HeroX = 24, MonsterX = Width - 24 - Side, Middle = Width / 2;
-    private const int RewardSide = 76, RewardPitch = RewardSide + 12, BarY = Top - Tall - 34, ButtonY = -548, ButtonWidth = 300, StreakGap = 8;
+    private const int RewardSide = 76, RewardPitch = RewardSide + 12, BarY = Top - Tall - 34, ButtonY = -548, ButtonWidth = 300;
+    private const int StreakGap = 8;
 
     public static readonly ContentKey<MapCellVO> Content = new(ContentID.ATTACKMONSTERVIEW_CONTENT);
 
@@ -25,7 +26,8 @@ public sealed partial class AttackMonsterView
         view.lblDrop = Kit.Heading(I18n.T("chance.drop")).At(Middle, -196),
         view.listView = Kit.ListView(MostRewards * RewardPitch, RewardPitch, view.rewardCell = AttackMonsterItem.Create(RewardSide), Movement.Horizontal)
             .At(Middle - MostRewards * RewardPitch / 2f, -224),
-        view.streakGroup = Kit.HStack(StreakGap, [.. (view.lblStreaks = [Streak(Tone.Ink), Streak(Tone.Good), Streak(Tone.Ink), Streak(Tone.Link)])])
+        view.streakGroup = Kit.HStack(
+                StreakGap, [.. (view.lblStreaks = [Streak(Tone.Ink), Streak(Tone.Good), Streak(Tone.Ink), Streak(Tone.Link)])])
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Middle, -342).Node,
         view.attackGroup = Kit.Group(
             Kit.Icon("ico_time", 30).At(Middle - 60, -426),

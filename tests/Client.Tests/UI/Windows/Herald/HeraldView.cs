@@ -17,8 +17,10 @@ public sealed class HeraldView : ZyrContent
     {
         (lblHeading.Text, lblBody.Text) = (letter.Heading, letter.Body);
         gifts.Node.DestroyChildrenNow();
-        gifts.Add([.. letter.Gifts.Select(icon => Kit.ItemCell(out var picture, GiftSide).Set(_ => picture.Texture = Sprite.Find(icon)).Node)]);
+        gifts.Add([.. letter.Gifts.Select(Gift)]);
     }
+
+    private static Node Gift(string icon) => Kit.ItemCell(out var picture, GiftSide).Set(_ => picture.Texture = Sprite.Find(icon)).Node;
 
     [Template(Content)]
     private static Node Template(HeraldView view) => Kit.Paper(
