@@ -41,6 +41,27 @@ public sealed class JobDisplayTests
     }
 
     [Fact]
+    public void A_job_whose_time_is_up_never_shows_a_clock_of_nothing_while_its_end_is_on_its_way()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(14).Resources(9_000_000));
+        NetProxy.Instance.OnTrain(0, 50, CityProxy.Instance.TroopOfType(101), null, null);
+        game.Settle();
+        Upgrade(game, Depot);
+        var training = CityProxy.Instance.City.workers.First(worker => worker.IsTrainWorker && worker.isBusy);
+        var seen = new HashSet<string>();
+        game.Wait(training.Lefttime - 2);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Frames(1);
+            seen.UnionWith(game.All<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Node + "=" + label.Text));
+        }
+
+        Assert.DoesNotContain(seen, text => text.Contains("00:00:00"));
+        // The training has ended, and only the upgrade's bar is left.
+        Assert.Single(game.All<CityWorkerBar>());
+    }
+
+    [Fact]
     public void What_happens_during_a_visit_to_the_map_is_shown_on_returning()
     {
         using var game = Game.Start(world => world.Player.Castle(20).Building(DEPOT, 15).Building(COLLEGE, 15)

@@ -75,6 +75,12 @@ public sealed class MapSceneTests : IDisposable
         var picture = ((MapResObj)site.dataLayer.dataObj!).tile.Node;
         game.OpenCellMenu(site.VO.LocalCoord);
         Assert.Equal((site, 10.2f), (Land.selectCell.Current, picture.Z));
+        // The back key that closes the ring lets go of its cell too.
+        game.Back();
+        Assert.False(game.Menu.Visible);
+        Assert.Null(Land.selectCell.Current);
+        game.OpenCellMenu(site.VO.LocalCoord);
+        Assert.Equal(site, Land.selectCell.Current);
 
         var start = Camera.X;
         game.Drag(East, West, frames: 20);

@@ -132,8 +132,11 @@ public sealed partial class CityMediator
         RemoveBar(site, sleeps: true);
     }
 
+    // The client's clock runs a second ahead of the server's, so a job's time is up a moment before its end arrives: the bar then
+    // stands full with no clock, rather than counting down to a clock of nothing.
     private void ShowBar(Worker job, int buildingType, long buildingId, Slot slot) => Overlay.ShowProgressBar(
-        buildingType, job.percent, Formatter.FormatTime(job.Lefttime), job.workerico, slot.Node.Position, buildingId);
+        buildingType, job.Lefttime > 0 ? job.percent : 1, job.Lefttime > 0 ? Formatter.FormatTime(job.Lefttime) : "", job.workerico,
+        slot.Node.Position, buildingId);
 
     private void RemoveBar(Site site, bool sleeps) =>
         Overlay.RemoveProgressBar(site.Building.type_id, site.Position, site.Building.id, sleeps);

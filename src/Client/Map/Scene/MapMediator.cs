@@ -133,9 +133,11 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         ShowMapMenu(e.vo!, e.worldPos, isClick: true);
     }
 
+    // The cell lets go of its outline with the ring, however the ring was closed.
     private void HideMenuList()
     {
         currentCoord = MapCoord.Empty;
+        Layer.selectCell.Show(null);
         StopCounters();
         MapProxy.Instance.HideMapMenu();
         KeepArrowOffMenu(isOpen: false);
