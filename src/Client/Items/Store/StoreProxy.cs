@@ -22,10 +22,8 @@ public class StoreProxy() : Proxy(NAME)
         }
     }
 
-    /// <summary>0 for an item that is not sold.</summary>
-    public int getStorePrice(int id) => Row(id)?.STORE_PRICE ?? 0;
+    /// <inheritdoc cref="GoldPrices.StorePrice"/>
+    public int getStorePrice(int id) => GDSManager.Instance.StorePrice(id);
 
     public string getTabName(int tab) => I18n.T($"common.{((StoreTabConstants)tab).ToString().ToLowerInvariant()}");
-
-    private static StoreGDS? Row(int id) => GDSManager.Instance.storeGDS.Find(row => row.ID == id);
 }
