@@ -14,6 +14,7 @@ public sealed class GameConfig(IReadOnlyDictionary<int, string> values)
     public float wall_fire_time => Get(CITY_FIRE_LOSS_DEFENSE_TIME, 10f);
     public string wall_out_fire_gold => Get(CITY_OUTFIRE_GOLD, "50");
     public int alliance_members_max => Get(ALLIANCE_MEMBERS_MAX, 50);
+    public int alliance_join_gold => Get(ALLIANCE_JOIN_GOLD, 200);
     public int wheelgame_unlock_level => Get(WHEELGAME_UNLOCK_LEVEL, 0);
     public int rune_unlock_level => Get(RUNE_UNLOCK_LEVEL, 20);
     public int chat_wait_time => Get(CHAT_WAIT_TIME, 5);

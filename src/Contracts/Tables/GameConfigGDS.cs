@@ -3,6 +3,7 @@ namespace Zyr.Contracts;
 /// <summary>A row of the game configuration, and the keys that the game knows. Read by column position.</summary>
 public sealed class GameConfigGDS
 {
+    public const int ALLIANCE_JOIN_GOLD = 101004;
     public const int BASE_MARCH_SPEED = 101005;
     public const int SPY_MARCH_SPEED_MULTIPLER = 101006;
     public const int OUTPOST_MARCH_SPEED_MULTIPLER = 101007;

@@ -34,6 +34,9 @@ public sealed class Membership
 /// <summary>A lord has entered an alliance, as its founder or later.</summary>
 public sealed record AllianceJoined(Player Player, Alliance Alliance);
 
+/// <summary>A lord has left an alliance, of his own will or turned out by an officer; the alliance may be gone with him.</summary>
+public sealed record AllianceLeft(Player Player, Alliance Alliance, Player? TurnedOutBy);
+
 /// <summary>An alliance. Features add their state in partial files, as sections of the world keyed by its id.</summary>
 public sealed partial record Alliance(World World, long Id)
 {
@@ -73,6 +76,13 @@ public sealed partial record Alliance(World World, long Id)
         };
     }
 
+    /// <summary>Tells the members, but the one whose reply carries it already, that the alliance changed.</summary>
+    public void Publish(Player? besides = null)
+    {
+        foreach (var member in Members.Where(member => member != besides && !member.IsNeighbour))
+            member.Push(push => push.alliance = Record());
+    }
+
     /// <summary>Every officer's title, held or not.</summary>
     public List<ApiAllianceTitleVO> Titles() =>
     [
@@ -87,16 +97,31 @@ public sealed partial record Alliance(World World, long Id)
            },
     ];
 
-    /// <summary>Refuses a lord who has an alliance already, and anyone while this one is full.</summary>
+    public bool IsFull => Members.Any() && Members.Count() >= MemberLimit;
+
+    public Player? FindMember(long id) => World.FindPlayer((int)id) is { } member && member.AllianceId == Id ? member : null;
+
+    /// <summary>Refuses a lord who has an alliance already, and anyone while this one is full. The first alliance pays gold.</summary>
     public void Admit(Player player, AlliancePosition rank = AlliancePosition.R1)
     {
         Refusal.Unless(player.AllianceId == 0, ErrorCode.NotAllowed, "already in an alliance");
-        Refusal.Unless(!Members.Any() || Members.Count() < MemberLimit, ErrorCode.LimitReached, "the alliance is full");
+        Refusal.Unless(!IsFull, ErrorCode.LimitReached, "the alliance is full");
         player.Membership.AllianceId = Id;
         SetRank(player, rank);
-        player.Lord.States.Add(FIRST_ATTR.JOIN_ALLIANCE);
+        if (player.Lord.States.Add(FIRST_ATTR.JOIN_ALLIANCE) && !player.IsNeighbour)
+            player.Grant(ResourceConstants.GOLD, World.Tables.Config.alliance_join_gold);
         player.Deeds.Reach(TaskType.JOIN_ALLIANCE, Deeds.AnyTarget, 1);
         World.Raise(new AllianceJoined(player, this));
+    }
+
+    /// <summary>Takes a member out; the last one out disbands the alliance.</summary>
+    public void Release(Player member, Player? turnedOutBy = null)
+    {
+        var membership = member.Membership;
+        (membership.AllianceId, membership.Rank, membership.Title) = (0, 0, 0);
+        member.PushConfig();
+        if (!Members.Any()) World.Section<World.AllianceRoll>().Ids.Remove(Id);
+        World.Raise(new AllianceLeft(member, this, turnedOutBy));
     }
 
     /// <summary>There is one leader: naming another makes the former an officer.</summary>
@@ -114,8 +139,9 @@ public sealed partial class World
     /// <summary>In the order they were founded.</summary>
     public IReadOnlyList<Alliance> Alliances => Peek<AllianceRoll>().Ids.ConvertAll(id => new Alliance(this, id));
 
-    public Alliance Alliance(long id) =>
-        Peek<AllianceRoll>().Ids.Contains(id) ? new(this, id) : throw new Refusal(ErrorCode.NotFound, $"no alliance {id}");
+    public Alliance Alliance(long id) => FindAlliance(id) ?? throw new Refusal(ErrorCode.NotFound, $"no alliance {id}");
+
+    public Alliance? FindAlliance(long id) => Peek<AllianceRoll>().Ids.Contains(id) ? new(this, id) : null;
 
     public Alliance FoundAlliance(Player founder, string name, string tag, string badge)
     {
@@ -127,7 +153,8 @@ public sealed partial class World
         return alliance;
     }
 
-    private sealed class AllianceRoll
+    /// <summary>The alliances in the order they were founded; disbanded ones are gone.</summary>
+    internal sealed class AllianceRoll
     {
         public List<long> Ids { get; } = [];
     }

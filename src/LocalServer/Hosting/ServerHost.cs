@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Security.Cryptography;
 
 namespace Zyr.LocalServer;
@@ -6,6 +8,10 @@ namespace Zyr.LocalServer;
 public sealed class ServerHost : IDisposable
 {
     private const int SigningKeyLength = 8;
+    private const int FoundedSeedFactor = 7919;
+
+    // A seeded world founded in memory on the same tables at the same second is always the same; tests start hundreds of them.
+    private static readonly ConcurrentDictionary<FoundingKey, Store.Image> Founded = [];
 
     private readonly World world;
     private readonly WorldLoop loop;
@@ -24,7 +30,7 @@ public sealed class ServerHost : IDisposable
         try
         {
             Settings = world.Settings = ServerSettings.For(front.Listen(options), signingKey);
-            Found(content);
+            Found(content, options);
             if (arrange is not null) Arrange(arrange);
             front.Open();
         }
@@ -77,7 +83,20 @@ public sealed class ServerHost : IDisposable
     }
 
     // Tables that read but lack rows that founding needs stop the start too, rather than leave a world without its neighbours.
-    private void Found(string content)
+    private void Found(string content, ServerOptions options)
+    {
+        var key = options is { SaveFile: null, Seed: int seed }
+            ? new FoundingKey(world.Tables, options.MoreFeatures, seed, options.Clock.GetUtcNow().ToUnixTimeSeconds())
+            : null;
+        if (key is not null && Founded.TryGetValue(key, out var image))
+            world.Store.Adopt(image);
+        else
+            FoundAfresh(content);
+        if (key is not null) Founded.TryAdd(key, world.Store.Capture());
+        if (options.Seed is int drawn) world.Chance = new Random(unchecked(drawn * FoundedSeedFactor + 1));
+    }
+
+    private void FoundAfresh(string content)
     {
         try
         {
@@ -101,6 +120,8 @@ public sealed class ServerHost : IDisposable
         throw new DirectoryNotFoundException("No baked content was found; build src/Bake first.");
     }
 }
+
+internal sealed record FoundingKey(Tables Tables, Assembly? Features, int Seed, long Now);
 
 /// <summary>How many frames one connection has handled and sent. The client's port and the server's name the connection.</summary>
 public readonly record struct LinkCount(int ClientPort, int ServerPort, int Handled, int Sent);

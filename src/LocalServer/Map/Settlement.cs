@@ -25,7 +25,10 @@ internal static class Settlement
     /// <summary>How far the district reaches when it is empty; each lord widens it by a cell.</summary>
     private const int FirstReach = 8;
 
-    private static readonly MapCoord Heart = new(44, 368);
+    /// <summary>Lords placed beyond it, as the wider population is, leave the district as it was.</summary>
+    public const int OuterDistrict = 50;
+
+    public static readonly MapCoord Heart = new(44, 368);
 
     // Straight after the city itself exists.
     [On(order: -4)]
@@ -35,7 +38,7 @@ internal static class Settlement
 
         // A lord belongs to the kingdom of birth wherever the castle may travel later.
         player.City.State.FromKingdom = player.Kingdom.Id;
-        player.Settle(Candidates(player).First(IsOpen));
+        player.Settle(created.Site is { } site && IsOpen(site) ? site : Candidates(player).First(IsOpen));
         if (player.IsNeighbour) return;
 
         foreach (var find in new Wilderness(player.Kingdom).FirstFinds())
@@ -52,7 +55,7 @@ internal static class Settlement
     private static IEnumerable<MapCoord> Candidates(Player player)
     {
         var castles = player.Kingdom.Players.Where(other => other != player).Select(other => other.Cell).ToList();
-        var district = Heart.Within(FirstReach + castles.Count);
+        var district = Heart.Within(FirstReach + castles.Count(castle => castle.Distance(Heart) < OuterDistrict));
         var cells = player.IsNeighbour
             ? Shuffled(player.World, district.Where(cell => cell.Distance(Heart) > Elbowroom))
             : district.OrderBy(Heart.Distance);

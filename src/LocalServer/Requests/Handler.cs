@@ -36,6 +36,21 @@ internal sealed class Handler
         return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
+    /// <summary>Carries out the request for a lord who has no client: it is bound as a player's, and a handler of links is refused.</summary>
+    public object? InvokeFor(World world, Player lord, JObject? body)
+    {
+        Refusal.Unless(access != Access.Line, ErrorCode.UnknownRequest, "not a player's request");
+        var arguments = Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType switch
+        {
+            var type when type == typeof(World) => world,
+            var type when type == typeof(Player) => lord,
+            var type when type == typeof(Kingdom) => lord.Kingdom,
+            var type when type == typeof(Connection) => throw new Refusal(ErrorCode.UnknownRequest, "a lord has no link"),
+            _ => Argument(parameter, body),
+        });
+        return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+    }
+
     private static object? Supplied(Type type, World world, Connection connection)
     {
         if (type == typeof(World)) return world;

@@ -3,6 +3,9 @@ namespace Zyr.LocalServer;
 /// <summary>Something that happens at a set time. It is saved, so it holds ids and numbers, never live state.</summary>
 public abstract record TimedEvent
 {
+    /// <summary>A refusal thrown by such an event undoes it quietly, as it would a request: a lord's deed that the rules forbid.</summary>
+    public virtual bool MayBeRefused => false;
+
     public abstract void Fire(World world);
 }
 

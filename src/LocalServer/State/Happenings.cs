@@ -14,7 +14,11 @@ public sealed class OnAttribute(int order = 0) : Attribute
 public sealed record WorldCreated(World World);
 
 /// <summary>A person or a neighbour needs their starting state.</summary>
-public sealed record PlayerCreated(Player Player);
+public sealed record PlayerCreated(Player Player)
+{
+    /// <summary>A free cell chosen beforehand for the castle; otherwise the lord is settled among the others.</summary>
+    public MapCoord? Site { get; init; }
+}
 
 /// <summary>A new world has its neighbours: the time for alliances and whatever else needs several lords.</summary>
 public sealed record WorldPopulated(World World);

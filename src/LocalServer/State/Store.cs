@@ -78,6 +78,17 @@ internal sealed class Store : IDisposable
 
     public void Dispose() => database.Dispose();
 
+    /// <summary>Everything saved so far, to be given to another store of the same content as its starting state.</summary>
+    public Image Capture() => new(new Dictionary<Key, string>(saved));
+
+    /// <summary>Starts an empty store from a captured state, as if that had been committed here.</summary>
+    public void Adopt(Image image)
+    {
+        Write([.. image.Sections.Select(section => (section.Key, section.Value))]);
+        foreach (var (key, json) in image.Sections)
+            saved[key] = json;
+    }
+
     private void Load()
     {
         using var create = new SqliteCommand(Schema, database);
@@ -136,5 +147,13 @@ internal sealed class Store : IDisposable
         transaction.Commit();
     }
 
-    private readonly record struct Key(string Owner, string Type);
+    internal readonly record struct Key(string Owner, string Type);
+
+    /// <summary>The saved sections of a store at one moment. The texts are never changed, so one image serves many stores.</summary>
+    internal sealed class Image
+    {
+        internal Image(IReadOnlyDictionary<Key, string> sections) => Sections = sections;
+
+        internal IReadOnlyDictionary<Key, string> Sections { get; }
+    }
 }

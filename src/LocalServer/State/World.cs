@@ -20,7 +20,8 @@ public sealed partial class World : SectionOwner
 
     public Tables Tables { get; }
 
-    public Random Chance { get; }
+    /// <summary>Seeded anew once the world is founded, so that a world founded from a kept image draws as one founded afresh.</summary>
+    public Random Chance { get; internal set; }
 
     /// <summary>Unix seconds. It stands still during a turn; in a timed event it is the time the event was due.</summary>
     public int Now { get; internal set; }
@@ -74,15 +75,26 @@ public sealed partial class World : SectionOwner
 
     /// <summary>Adds a player and lets every feature give them their starting state.</summary>
     /// <param name="seniority">0 for a person; for a neighbour, how developed they are.</param>
-    public Player CreatePlayer(Kingdom kingdom, string? name = null, int seniority = 0, int? id = null)
+    /// <param name="site">Where the castle is to stand, when the caller has found a free cell already.</param>
+    public Player CreatePlayer(Kingdom kingdom, string? name = null, int seniority = 0, int? id = null, MapCoord? site = null)
     {
         var player = Handle(Section<Roster>().Enrol(id));
         player.Name = name ?? $"أمير{player.Id}";
         player.Account.HomeKingdomId = player.Account.KingdomId = kingdom.Id;
         player.Account.Seniority = seniority;
         player.Account.CreatedAt = Now;
-        Raise(new PlayerCreated(player));
+        Raise(new PlayerCreated(player) { Site = site });
         return player;
+    }
+
+    /// <summary>
+    /// Carries out a request in a lord's name, by the same handler and checks as a client's. Within a turn; a refusal is thrown,
+    /// and the turn must then be undone.
+    /// </summary>
+    internal object? Perform(Player lord, int cmd, string arguments)
+    {
+        var handler = features.HandlerOf(cmd) ?? throw new Refusal(ErrorCode.UnknownRequest, $"unknown request {cmd}");
+        return handler.InvokeFor(this, lord, Newtonsoft.Json.Linq.JObject.Parse(arguments));
     }
 
     internal void CutLinks()

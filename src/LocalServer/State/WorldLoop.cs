@@ -149,7 +149,7 @@ internal sealed class WorldLoop : IDisposable
         catch (Exception failure)
         {
             // Left in place, a broken event would hold up all the others for good.
-            onFault?.Invoke(failure);
+            if (failure is not Refusal || !due.Event.MayBeRefused) onFault?.Invoke(failure);
             Transact(() => World.Cancel(due.Id));
         }
     }

@@ -1,0 +1,66 @@
+using ZyrClient;
+
+namespace Zyr.LocalServer;
+
+/// <summary>How simulated lords come and go: free lords seek an alliance, officers answer applicants, promote and turn out.</summary>
+internal static class MembershipConduct
+{
+    private const int AnswerAfter = 20;
+    private const int AcceptsInTen = 8;
+    private const int IdleDaysBeforeKicked = 2;
+    private const int SecondsPerDay = 24 * 60 * 60;
+
+    /// <summary>A person's application is answered by an officer lord within the minute.</summary>
+    [On]
+    private static void PromptReview(ApplicationFiled filed)
+    {
+        if (filed.Player.IsNeighbour) return;
+        var world = filed.Alliance.World;
+        world.Schedule(world.Now + AnswerAfter, new Lordship.Prompt(filed.Alliance.Id, Motive.Review));
+    }
+
+    [On]
+    private static void SeekAlliance(Stirring stirring)
+    {
+        if (stirring.Alliance is not null || !stirring.Lord.IsRestless) return;
+        var open = stirring.World.Alliances.Where(alliance => !alliance.IsFull && alliance.Leader.Kingdom == stirring.Lord.Kingdom).ToList();
+        if (open.Count > 0) stirring.Propose(Cmd.AllianceJoin, new { alliance_id = open[stirring.Chance.Next(open.Count)].Id }, 3);
+    }
+
+    [On]
+    private static void AnswerApplicant(Stirring stirring)
+    {
+        if (stirring.Alliance is not { } alliance || stirring.Lord.Rank < AlliancePosition.R4) return;
+        if (stirring.World.Peek<Applications>(alliance.Id).Pending is not [var oldest, ..]) return;
+        var status = stirring.Chance.Next(10) < AcceptsInTen ? ApplicationStatus.Accepted : ApplicationStatus.Refused;
+        stirring.Propose(Cmd.AllianceAnswerApplicant, new { apply_id = oldest.Id, status }, 5, Motive.Review);
+    }
+
+    [On]
+    private static void Promote(Stirring stirring)
+    {
+        if (stirring.Alliance is not { } alliance || stirring.Lord.Rank < AlliancePosition.R3) return;
+        var juniors = alliance.Members.Where(member => member.Rank + 1 < stirring.Lord.Rank).ToList();
+        if (juniors.Count == 0) return;
+        var target = juniors[stirring.Chance.Next(juniors.Count)];
+        stirring.Propose(Cmd.AlliancePromote, new { alliance_id = alliance.Id, target_id = target.Id }, 1, Motive.News);
+    }
+
+    /// <summary>Only the restless wander off or are turned out, so the first neighbours' alliances stay as they were seeded.</summary>
+    [On]
+    private static void Wander(Stirring stirring)
+    {
+        if (stirring.Alliance is { } alliance && stirring.Lord.IsRestless && stirring.Lord.Rank < AlliancePosition.R5)
+            stirring.Propose(Cmd.AllianceQuit, new { alliance_id = alliance.Id }, 1);
+    }
+
+    [On]
+    private static void TurnOut(Stirring stirring)
+    {
+        if (stirring.Alliance is not { } alliance || stirring.Lord.Rank < AlliancePosition.R4) return;
+        var idleSince = stirring.World.Now - IdleDaysBeforeKicked * SecondsPerDay;
+        var idle = alliance.Members.FirstOrDefault(member =>
+            member.IsRestless && member.Rank < stirring.Lord.Rank && member.Peek<Presence>().LastSeen < idleSince);
+        if (idle is not null) stirring.Propose(Cmd.AllianceKick, new { alliance_id = alliance.Id, target_id = idle.Id }, 1, Motive.News);
+    }
+}

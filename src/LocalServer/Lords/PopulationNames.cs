@@ -1,0 +1,65 @@
+namespace Zyr.LocalServer;
+
+/// <summary>What the wider population is called: lords in Arabic and in Latin letters, and alliances by the rules of their names.</summary>
+internal static class PopulationNames
+{
+    private static readonly string[] Given =
+    [
+        "سالم", "غيث", "نمر", "ضرغام", "مالك", "يزن", "بدر", "شبل", "ليث", "منذر", "عامر", "وضاح", "هلال", "براق", "جواد",
+        "مهند", "ريان", "صخر", "أوس", "كليب", "سلمى", "هند", "رباب", "خولة", "أروى", "ميساء", "نوار", "سارة", "لمى", "دانة",
+    ];
+
+    private static readonly string[] Epithets =
+    [
+        "الرمال", "الوادي", "الجبل", "البحر", "النخيل", "الصحراء", "الفجر", "الليل", "القمر", "الريح", "السيف", "الرمح",
+        "الواحة", "الساحل", "الغيم", "البرق", "الذهب", "الصقر", "الحصن", "القافلة",
+    ];
+
+    private static readonly string[] Handles =
+    [
+        "Nomad", "Falcon", "Sandstorm", "Zephyr", "Sultan", "Mirage", "Dune", "Atlas", "Corsair", "Saffron", "Oryx", "Khamsin",
+        "Caravan", "Scimitar", "Sirocco", "Obsidian", "Amber", "Jasper", "Raven", "Tamarind",
+    ];
+
+    /// <summary>Names and tags follow the rules of founding: Latin letters, digits and inner spaces; three-letter tags.</summary>
+    public static readonly (string Name, string Tag)[] Alliances =
+    [
+        ("Golden Dunes", "GLD"), ("Iron Oath", "IRN"), ("Night Riders", "NGT"), ("Sapphire Coast", "SPH"), ("Red Wadi", "RWD"),
+        ("Storm Keepers", "STK"), ("Palm Guard", "PLM"), ("Amber Road", "AMB"), ("Silver Crescent", "SLV"), ("Wolves of Najd", "NJD"),
+        ("Eagle Watch", "EGL"), ("Salt Traders", "SLT"), ("Black Banner", "BLK"), ("Morning Star", "MRN"), ("Oryx Herd", "ORX"),
+        ("Copper Gate", "CPG"), ("Lantern Bearers", "LNT"), ("Blue Tents", "BLU"), ("Scorpion Pass", "SCR"), ("Cedar Hall", "CDR"),
+        ("Mirage Legion", "MRG"), ("Date Harvest", "DTH"), ("Sand Serpents", "SSP"), ("Citadel 9", "C9X"), ("Free Winds", "FRW"),
+        ("Pearl Divers", "PRD"),
+    ];
+
+    public static readonly string[] Descriptions =
+    [
+        "نرحّب بكل أمير نشيط. المساعدة اليومية واجبة على الجميع.",
+        "تحالف هادئ يحب البناء والتجارة، ولا يبدأ أحدًا بالعداوة.",
+        "نجمع الحشود كل مساء. من غاب أسبوعًا خرج من التحالف.",
+        "للأمراء الجدد مكان بيننا: نساعدكم في البناء ونحمي قلاعكم.",
+        "نتبرّع للبحث الموصى به كل يوم، ونتقاسم هدايا التحالف.",
+        "أقوياء في الحرب، كرماء في السلم.",
+    ];
+
+    public static readonly string[] Notices =
+    [
+        "اطلبوا المساعدة على كل بناء، وساعدوا غيركم قبل أن تناموا.",
+        "الحشد القادم عند غروب الشمس. جهّزوا جنودكم.",
+        "افتحوا هدايا التحالف قبل أن ينتهي وقتها.",
+    ];
+
+    /// <summary>A name that the world has not given yet: mostly Arabic, now and then a Latin handle with a number.</summary>
+    public static string Draw(Random chance, ISet<string> taken)
+    {
+        while (true)
+        {
+            var name = chance.Next(4) == 0
+                ? $"{Pick(chance, Handles)}{chance.Next(10, 100)}"
+                : $"{Pick(chance, Given)} {Pick(chance, Epithets)}";
+            if (taken.Add(name)) return name;
+        }
+    }
+
+    private static string Pick(Random chance, string[] names) => names[chance.Next(names.Length)];
+}

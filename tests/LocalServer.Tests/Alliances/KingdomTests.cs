@@ -1,0 +1,75 @@
+using ZyrClient;
+
+namespace Zyr.LocalServer.Tests;
+
+public sealed class KingdomTests
+{
+    [Fact]
+    public void The_kingdom_is_peopled_with_alliances_of_every_kind_drawn_from_the_seed()
+    {
+        // One of them founds its world afresh in a file, the other may start from the image kept of an earlier one.
+        var folder = Directory.CreateTempSubdirectory();
+        using var first = new TestServer();
+        using (var second = new TestServer(saveFile: Path.Combine(folder.FullName, "world.db")))
+            Assert.Equal(first.Host.Read(Census), second.Host.Read(Census));
+        folder.Delete(recursive: true);
+
+        var (lords, alliances) = first.Host.Read(world => (world.World.Players.Count(player => player.IsNeighbour), world.World.Alliances));
+        Assert.InRange(lords, 200, 400);
+        Assert.InRange(alliances.Count, 24, 40);
+        first.Host.Read(world =>
+        {
+            Assert.Contains(alliances, alliance => alliance.Charter.NeedsApproval);
+            Assert.Contains(alliances, alliance => !alliance.Charter.NeedsApproval);
+            Assert.Contains(alliances, alliance => world.World.Now - alliance.Leader.LastSeen > 10 * 24 * 3600);
+            Assert.All(alliances, alliance => Assert.Equal(1, alliance.Members.Count(member => member.Rank == AlliancePosition.R5)));
+            Assert.Equal(5, alliances.SelectMany(alliance => alliance.Members).Select(member => member.Rank).Distinct().Count());
+            var cells = world.World.Kingdom(1).Players.Select(player => player.Cell).ToList();
+            Assert.Equal(cells.Count, cells.Distinct().Count());
+            Assert.Contains(world.World.Players, player => player.Name.Any(char.IsAsciiLetter));
+            Assert.Contains(world.World.Players, player => player.Name.Any(letter => letter is >= '\u0600' and <= '\u06FF'));
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void The_join_list_runs_over_pages_and_a_search_without_match_is_an_empty_page()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+
+        var first = client.Request<AllianceRecommentResponseVO>(Cmd.AllianceSearch, new { page = 1 });
+        var third = client.Request<AllianceRecommentResponseVO>(Cmd.AllianceSearch, new { page = 3 });
+        var none = client.Request<AllianceRecommentResponseVO>(Cmd.AllianceSearch, new { page = 1, search = "Nobody Here" });
+        var byTag = client.Request<AllianceRecommentResponseVO>(Cmd.AllianceSearch, new { page = 1, search = "flc" });
+
+        Assert.True(first.count > 20);
+        Assert.Equal(10, first.list!.Count);
+        Assert.Equal(first.count - 20, third.list!.Count);
+        Assert.Contains(first.list, alliance => alliance.need_check == 1);
+        Assert.Contains(first.list, alliance => alliance.need_check == 0);
+        Assert.Equal((0, 0), (none.count, none.list!.Count));
+        Assert.Equal("Oasis Falcons", Assert.Single(byTag.list!).name);
+    }
+
+    [Fact]
+    public void An_officer_of_the_lords_answers_a_persons_application_within_the_minute()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var reviewed = server.Host.Read(world =>
+            world.World.Alliances.First(alliance => alliance.Charter.NeedsApproval && alliance.Members.Any(member => member.IsAwake)).Id);
+
+        client.Request(Cmd.AllianceJoin, new { alliance_id = reviewed });
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        server.Host.CatchUp();
+
+        Assert.Empty(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+        Assert.Contains(client.Pushes(), push => push.player_config?.alliance_id == reviewed || push.update_message is not null);
+    }
+
+    private static string Census(Scenario world) => string.Join(
+        "\n",
+        world.World.Alliances.Select(alliance => $"{alliance.Charter.Name} {alliance.Charter.Badge}: " + string.Join(
+            ", ", alliance.Members.Select(member => $"{member.Name} R{(int)member.Rank} {member.Cell}"))));
+}

@@ -1,0 +1,182 @@
+using ZyrClient;
+
+namespace Zyr.LocalServer.Tests;
+
+public sealed class MembershipTests
+{
+    public static TheoryData<int, string, string, string, int> Foundings => new()
+    {
+        { 5, "Night Owls", "OWL", "010203", 0 },
+        { 5, "A B", "AB1", "230000", 0 },
+        { 4, "Night Owls", "OWL", "010203", ErrorCode.CastleTooLowToFound },
+        { 5, "Ab", "OWL", "010203", ErrorCode.AllianceNameRules },
+        { 5, " Night Owls", "OWL", "010203", ErrorCode.AllianceNameRules },
+        { 5, "Night Owls!", "OWL", "010203", ErrorCode.AllianceNameRules },
+        { 5, "بوم الليل", "OWL", "010203", ErrorCode.AllianceNameRules },
+        { 5, "oasis falcons", "OWL", "010203", ErrorCode.AllianceNameTaken },
+        { 5, "Night Owls", "O-L", "010203", ErrorCode.AllianceTagRules },
+        { 5, "Night Owls", "OWLS", "010203", ErrorCode.AllianceTagRules },
+        { 5, "Night Owls", "flc", "010203", ErrorCode.AllianceTagTaken },
+        { 5, "Night Owls", "OWL", "240000", ErrorCode.BadRequest },
+    };
+
+    [Theory]
+    [MemberData(nameof(Foundings))]
+    public void Founding_follows_the_rules_of_names_tags_and_castle_level(int castle, string name, string tag, string icon, int refusal)
+    {
+        using var server = new TestServer(world => world.Player.Castle(castle));
+        var client = server.Play();
+        var alliances = server.Host.Read(world => world.World.Alliances.Count);
+
+        if (refusal != 0)
+        {
+            Assert.Equal(refusal, client.Refused(Cmd.AllianceCreate, new { name, tag, lang = "ar", icon }));
+            Assert.Equal((0L, alliances), server.Host.Read(world => (world.Player.State.AllianceId, world.World.Alliances.Count)));
+            return;
+        }
+
+        var reply = client.Request<CreateAllianceInfoVO>(Cmd.AllianceCreate, new { name, tag, lang = "ar", icon });
+        Assert.Equal((name, tag, icon, 1), (reply.alliance!.name, reply.alliance.tag, reply.alliance.icon, reply.alliance.member_count));
+        Assert.Equal((reply.alliance.id, 5), (reply.player_config!.alliance_id, reply.player_config.alliance_pos));
+        Assert.Equal(ErrorCode.InAllianceAlready, client.Refused(Cmd.AllianceCreate, new { name = "Other One", tag = "OTH", icon }));
+    }
+
+    [Fact]
+    public void An_open_alliance_is_joined_at_once_and_pays_gold_only_the_first_time()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.Gold(0));
+        var client = server.Play();
+        var open = server.Host.Read(world => world.World.Alliances.First(alliance => !alliance.Charter.NeedsApproval).Id);
+
+        var joined = client.Request<AllianceJoinResponseVO>(Cmd.AllianceJoin, new { alliance_id = open });
+        Assert.Equal((0, open, 1, open), (joined.need_check, joined.alliance!.id, joined.player_config!.alliance_pos, joined.player_config.alliance_id));
+        Assert.Equal(200, server.Host.Read(world => world.Player.State.Amount(ResourceConstants.GOLD)));
+        var feed = client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = 0 });
+        var name = server.Host.Read(world => world.Player.State.Name);
+        Assert.Single(feed.alliance_dyn!, line => line.msg == $"{(int)AllianceEvent.Joined},{name}");
+
+        client.Request(Cmd.AllianceQuit, new { alliance_id = open });
+        client.Request(Cmd.AllianceJoin, new { alliance_id = open });
+        Assert.Equal(200, server.Host.Read(world => world.Player.State.Amount(ResourceConstants.GOLD)));
+        Assert.Equal(ErrorCode.InAllianceAlready, client.Refused(Cmd.AllianceJoin, new { alliance_id = open }));
+    }
+
+    [Fact]
+    public void An_application_waits_until_an_officer_of_the_alliance_answers_it()
+    {
+        using var server = new TestServer(world => world.QuietLords());
+        var client = server.Play();
+        var (reviewed, officer) = server.Host.Read(world =>
+        {
+            var alliance = world.World.Alliances.First(alliance => alliance.Charter.NeedsApproval && alliance.Members.Count() > 4);
+            return (alliance.Id, alliance.Members.First(member => member.Rank == AlliancePosition.R4));
+        });
+
+        var applied = client.Request<AllianceJoinResponseVO>(Cmd.AllianceJoin, new { alliance_id = reviewed });
+        Assert.Equal((1, null), (applied.need_check, applied.alliance));
+        Assert.Equal(ErrorCode.AlreadyApplied, client.Refused(Cmd.AllianceJoin, new { alliance_id = reviewed }));
+        var mine = client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!;
+        var applicationId = mine[$"{reviewed}"];
+        Assert.Null(server.Host.Read(world => world.World.FindPlayer((int)applicationId)));
+
+        var withdrawn = client.Request<CancelAllianceAppliedResponseVO>(Cmd.AllianceCancelApplication, new { apply_id = applicationId });
+        Assert.Equal(applicationId, withdrawn.player_apply!.id);
+        Assert.Empty(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+
+        client.Request(Cmd.AllianceJoin, new { alliance_id = reviewed });
+        var again = client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list![$"{reviewed}"];
+        server.Host.Arrange(world => world.Deed(officer, Cmd.AllianceAnswerApplicant, new { apply_id = again, status = 1 }));
+        server.Host.CatchUp();
+
+        var config = client.Pushes().Last(push => push.player_config is not null).player_config!;
+        Assert.Equal((reviewed, 1), (config.alliance_id, config.alliance_pos));
+        Assert.Empty(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+    }
+
+    public static TheoryData<AlliancePosition, AlliancePosition, int, int> RankRules => new()
+    {
+        { AlliancePosition.R3, AlliancePosition.R1, Cmd.AlliancePromote, 0 },
+        { AlliancePosition.R3, AlliancePosition.R2, Cmd.AlliancePromote, ErrorCode.RankNotBelowYours },
+        { AlliancePosition.R3, AlliancePosition.R2, Cmd.AllianceDemote, 0 },
+        { AlliancePosition.R3, AlliancePosition.R1, Cmd.AllianceKick, ErrorCode.OfficersOnly },
+        { AlliancePosition.R2, AlliancePosition.R1, Cmd.AlliancePromote, ErrorCode.OfficersOnly },
+        { AlliancePosition.R4, AlliancePosition.R3, Cmd.AllianceKick, 0 },
+        { AlliancePosition.R4, AlliancePosition.R4, Cmd.AllianceKick, ErrorCode.RankNotBelowYours },
+        { AlliancePosition.R4, AlliancePosition.R2, Cmd.AlliancePromote, 0 },
+        { AlliancePosition.R4, AlliancePosition.R1, Cmd.AllianceDemote, ErrorCode.NotAllowed },
+        { AlliancePosition.R4, AlliancePosition.R1, Cmd.AllianceTransfer, ErrorCode.LeaderOnly },
+        { AlliancePosition.R5, AlliancePosition.R4, Cmd.AllianceDemote, 0 },
+        { AlliancePosition.R5, AlliancePosition.R4, Cmd.AlliancePromote, ErrorCode.RankNotBelowYours },
+        { AlliancePosition.R5, AlliancePosition.R4, Cmd.AllianceKick, 0 },
+        { AlliancePosition.R5, AlliancePosition.R1, Cmd.AllianceTransfer, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RankRules))]
+    public void An_officer_acts_only_on_members_below_his_rank(AlliancePosition rank, AlliancePosition target, int cmd, int refusal)
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(rank));
+        var client = server.Play();
+        var (allianceId, member) = server.Host.Read(world =>
+            (world.Player.State.AllianceId, world.Player.State.Alliance!.Members.First(other => other.Rank == target && other != world.Player.State)));
+        var arguments = new { alliance_id = allianceId, target_id = member.Id, to_id = member.Id };
+
+        if (refusal != 0)
+        {
+            Assert.Equal(refusal, client.Refused(cmd, arguments));
+            Assert.Equal((allianceId, target), server.Host.Read(_ => (member.AllianceId, member.Rank)));
+            return;
+        }
+
+        client.Request(cmd, arguments);
+        var expected = cmd switch
+        {
+            Cmd.AlliancePromote => (allianceId, target + 1),
+            Cmd.AllianceDemote => (allianceId, target - 1),
+            Cmd.AllianceTransfer => (allianceId, AlliancePosition.R5),
+            _ => (0L, (AlliancePosition)0),
+        };
+        Assert.Equal(expected, server.Host.Read(_ => (member.AllianceId, member.Rank)));
+    }
+
+    [Fact]
+    public void A_leader_stays_while_members_remain_and_a_kicked_person_is_told()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R5));
+        var client = server.Play();
+        var allianceId = server.Host.Read(world => world.Player.State.AllianceId);
+
+        Assert.Equal(ErrorCode.LeaderCannotLeave, client.Refused(Cmd.AllianceQuit, new { alliance_id = allianceId }));
+        var heir = server.Host.Read(world => world.Player.State.Alliance!.Members.First(member => member.Rank == AlliancePosition.R4));
+        var handed = client.Request<AllianceTransferResponseVO>(Cmd.AllianceTransfer, new { alliance_id = allianceId, to_id = heir.Id });
+        Assert.Equal((heir.Id, 4), (handed.alliance!.leader_id, handed.player_config!.alliance_pos));
+
+        server.Host.Arrange(world => world.Deed(heir, Cmd.AllianceKick, new { alliance_id = allianceId, target_id = world.Player.State.Id }));
+        server.Host.CatchUp();
+        var pushes = client.Pushes();
+        Assert.Contains(pushes, push => push.notice?.id == $"{NoticeCode.KickedFromAlliance}");
+        Assert.Equal(0, pushes.Last(push => push.player_config is not null).player_config!.alliance_id);
+    }
+
+    [Fact]
+    public void A_leader_away_for_over_ten_days_can_be_replaced_for_gold()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.Gold(1500));
+        var client = server.Play();
+        var (idle, active) = server.Host.Read(world =>
+        {
+            var alliances = world.World.Alliances.Where(alliance => !alliance.IsFull).ToList();
+            var idle = alliances.First(alliance => world.World.Now - alliance.Leader.LastSeen > 10 * 24 * 3600);
+            return (idle.Id, alliances.First(alliance => alliance != idle && !alliance.Charter.NeedsApproval).Id);
+        });
+
+        server.Host.Arrange(world => world.World.Alliance(active).Admit(world.Player.State));
+        Assert.Equal(ErrorCode.LeaderStillActive, client.Refused(Cmd.AllianceImpeach));
+        client.Request(Cmd.AllianceQuit, new { alliance_id = active });
+        server.Host.Arrange(world => world.World.Alliance(idle).Admit(world.Player.State));
+
+        var reply = client.Request<AllianceChangeVO>(Cmd.AllianceImpeach);
+        Assert.Equal(1500 + 200 - 1000, reply.player_resource!.gold);
+        Assert.Equal(server.Host.Read(world => world.Player.State.Id), reply.alliance!.leader_id);
+    }
+}
