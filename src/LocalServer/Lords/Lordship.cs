@@ -51,14 +51,16 @@ internal static class Lordship
     private static void Beat(World world)
     {
         var tempo = world.Section<Tempo>();
-        var people = world.Players.Where(player => !player.IsNeighbour && player.IsOnline).ToList();
+        var people = world.Connections.Where(link => link.Access == Access.Playing).Select(link => world.Player(link.PlayerId)).ToList();
         if (!tempo.Quiet)
         {
             foreach (var alliance in people.Select(person => person.Alliance).OfType<Alliance>().DistinctBy(alliance => alliance.Id))
                 StirOneOf(alliance);
             if (++tempo.Beats % BackgroundEvery == 0 && Anyone(world) is { } lord) Stir(lord);
         }
-        world.Schedule(world.Now + (people.Count > 0 ? BusyBeat : QuietBeat), new Pulse());
+        // Beats missed while the server was down, or while a test's clock leapt, are not made up for: the kingdom slept.
+        var next = world.Now + (people.Count > 0 ? BusyBeat : QuietBeat);
+        world.Schedule(world.Present - next > QuietBeat ? world.Present : next, new Pulse());
     }
 
     private static Player? Anyone(World world)

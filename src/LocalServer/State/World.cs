@@ -26,6 +26,9 @@ public sealed partial class World : SectionOwner
     /// <summary>Unix seconds. It stands still during a turn; in a timed event it is the time the event was due.</summary>
     public int Now { get; internal set; }
 
+    /// <summary>The clock's time when the events now being caught up with began to fire; at or after <see cref="Now"/>.</summary>
+    internal int Present { get; set; }
+
     /// <summary>The number of the server's day, for what is renewed daily.</summary>
     public int Today => (Now + DayLead) / SecondsPerDay;
 

@@ -101,6 +101,7 @@ internal sealed class WorldLoop : IDisposable
     private void CatchUp()
     {
         var now = clock.GetUtcNow();
+        World.Present = (int)now.ToUnixTimeSeconds();
         while (NextDue() is { } due && due <= now)
         {
             if (World.Peek<Agenda>().Next is { } next && DateTimeOffset.FromUnixTimeSeconds(next.At) == due)
