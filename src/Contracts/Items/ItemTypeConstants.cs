@@ -57,6 +57,9 @@ public enum ItemTypeConstants
     ROULETTE = 4114,
     ROULETTE_SEC_REWARD = 4115,
     ALLIANCE_BUILDING_VALUE = 4116,
+
+    /// <summary>Shown in the alliance's gift window, never held: VALUE lists what it may hold, as {kind,id,amount}.</summary>
+    ALLIANCE_GIFT = 460,
     REMOVE = 4401,
     SOCKET = 4402,
 

@@ -1,8 +1,20 @@
 namespace Zyr.LocalServer;
 
-/// <summary>Asking the alliance to speed a job up. The neighbours in it answer, one after the other.</summary>
+/// <summary>A lord's helping today: each help brings the alliance funds and the helper loyalty, up to a daily sum.</summary>
+public sealed class Helping
+{
+    public int Day { get; set; }
+    public int FundsToday { get; set; }
+}
+
+/// <summary>
+/// Asking the alliance to speed a job up, and helping. Each ally helps a task once; the lords of the alliance answer a person's
+/// request one after the other, each by a help of his own.
+/// </summary>
 internal static class AllianceHelp
 {
+    public const int FundsPerHelp = 10, LoyaltyPerHelp = 10, FundsPerDay = 500;
+
     private const int AnswerSeconds = 30;
     private const int LeastSecondsSaved = 60;
 
@@ -10,13 +22,106 @@ internal static class AllianceHelp
     private static ReceiveAllianceHelpVO Ask(Player player, long job_id)
     {
         var (job, _) = player.Jobs.Running<JobTask>(job_id);
-        Refusal.Unless(player.Alliance is not null, ErrorCode.RequirementNotMet, "not in an alliance");
+        var alliance = player.Alliance;
+        Refusal.Unless(alliance is not null, ErrorCode.RequirementNotMet, "not in an alliance");
         Refusal.Unless(TakesHelp(job.Type) && job.End > player.World.Now, ErrorCode.NotAllowed, "nothing to help with");
         Refusal.Unless(job.HelpLimit == 0, ErrorCode.LimitReached, "help was asked already");
 
         player.Jobs.AskForHelp(job, (int)CastleValue(player, PropertyConstants.ALLIANCE_HELP_COUNT));
-        AwaitAnswer(player, job);
+        foreach (var member in alliance!.Members.Where(member => member != player))
+        {
+            member.Notify(NoticeType.Event, $"{NoticeCode.HelpListChanged}");
+            member.Notify(NoticeType.TipEvent, $"{NoticeCode.HelpTip}");
+        }
+        if (!player.IsNeighbour) AwaitAnswer(player, job);
         return new() { job = player.Jobs.Reply(job) };
+    }
+
+    [Handles(Cmd.AllianceHelpList)]
+    private static ReceiveAllianceHelpListVO List(Player player, long alliance_id = 0)
+    {
+        var alliance = AllianceAccess.Own(player, alliance_id);
+        return new()
+        {
+            list = [.. Requests(alliance).Select(request => Record(request.Owner, request.Job))],
+            cur_point = Today(player).FundsToday,
+            max_point = FundsPerDay,
+        };
+    }
+
+    [Handles(Cmd.AllianceHelp)]
+    private static ReceiveAllianceHelpListVO HelpOne(Player player, long job_id)
+    {
+        var alliance = AllianceAccess.Own(player);
+        var (owner, job) = Requests(alliance).FirstOrDefault(request => request.Job.Id == job_id);
+        Refusal.Unless(job is not null, ErrorCode.NotFound, "no such request");
+        Refusal.Unless(CanHelp(player, owner, job!), ErrorCode.NotAllowed, "cannot help this one");
+        Help(player, alliance, owner, job!);
+        return List(player);
+    }
+
+    [Handles(Cmd.AllianceHelpAll)]
+    private static ReceiveAllianceHelpListVO HelpAll(Player player, long alliance_id = 0)
+    {
+        var alliance = AllianceAccess.Own(player, alliance_id);
+        var helpable = Requests(alliance).Where(request => CanHelp(player, request.Owner, request.Job)).ToList();
+        Refusal.Unless(helpable.Count > 0, ErrorCode.NotFound, "nothing to help");
+        helpable.ForEach(request => Help(player, alliance, request.Owner, request.Job));
+        return List(player);
+    }
+
+    /// <summary>The requests of others that the player may still help.</summary>
+    [On]
+    private static void Count(TipsWanted wanted) => wanted.Counts[AllianceTipConstants.HELP] =
+        Requests(wanted.Alliance).Count(request => CanHelp(wanted.Player, request.Owner, request.Job));
+
+    /// <summary>The open requests of an alliance, oldest first.</summary>
+    public static IEnumerable<(Player Owner, Job Job)> Requests(Alliance alliance) =>
+        from member in alliance.Members
+        from job in member.Jobs.Peeked
+        where job.IsBusy && job.HelpLimit > 0 && job.HelpCount < job.HelpLimit && job.End > alliance.World.Now
+        orderby job.Start
+        select (member, job);
+
+    public static bool CanHelp(Player helper, Player owner, Job job) => owner != helper && !job.Helpers.Contains(helper.Id);
+
+    private static void Help(Player helper, Alliance alliance, Player owner, Job job)
+    {
+        var percent = CastleValue(owner, PropertyConstants.ALLIANCE_HELP_TIME);
+        owner.Jobs.Help(owner.Jobs.Find(job.Id)!, Math.Max(LeastSecondsSaved, (int)((job.End - job.Start) * percent / 100)), helper.Id);
+        var helping = Today(helper);
+        if (helping.FundsToday >= FundsPerDay) return;
+        helper.Section<Helping>().FundsToday = helping.FundsToday + FundsPerHelp;
+        helper.Section<Helping>().Day = helper.World.Today;
+        helper.Lord.Loyalty += LoyaltyPerHelp;
+        alliance.Charter.Funds += FundsPerHelp;
+        helper.World.Raise(new AllianceContributed(helper, alliance, FundsPerHelp));
+    }
+
+    private static Helping Today(Player player)
+    {
+        var helping = player.Peek<Helping>();
+        return helping.Day == player.World.Today ? helping : new() { Day = player.World.Today };
+    }
+
+    private static ApiAllianceHelpListVO Record(Player owner, Job job)
+    {
+        var record = owner.Jobs.Record(job);
+        return new()
+        {
+            id = job.Id,
+            jw_type = record.type,
+            jw_subtype = record.sub_type,
+            end_time = job.End,
+            for_help = 1,
+            help_count = job.HelpCount,
+            max_help_count = job.HelpLimit,
+            player_id = owner.Id,
+            player_name = owner.Name,
+            player_avatar = owner.Peek<Lord>().Avatar,
+            status = 1,
+            jw_content = record.content,
+        };
     }
 
     private static bool TakesHelp(WorkerType type) =>
@@ -25,10 +130,11 @@ internal static class AllianceHelp
     private static float CastleValue(Player player, PropertyConstants property) =>
         player.Bonuses.Apply(property, player.City.Total(BuildingConstants.CASTLE, property));
 
-    private static void AwaitAnswer(Player player, Job job)
+    /// <param name="underWay">Helps chosen already but not yet done.</param>
+    private static void AwaitAnswer(Player player, Job job, int underWay = 0)
     {
-        var helpers = player.Alliance?.Members.Count(member => member.IsNeighbour) ?? 0;
-        if (job.HelpCount < Math.Min(job.HelpLimit, helpers))
+        var helpers = player.Alliance?.Members.Count(member => member.IsAwake) ?? 0;
+        if (job.HelpCount + underWay < Math.Min(job.HelpLimit, helpers))
             player.World.Schedule(player.World.Now + AnswerSeconds, new Answer(player.Id, job.Id, job.Start));
     }
 
@@ -38,11 +144,11 @@ internal static class AllianceHelp
         public override void Fire(World world)
         {
             var player = world.Player(PlayerId);
-            if (player.Jobs.Find(JobId) is not { HelpLimit: > 0 } job || job.Start != Start || job.End <= world.Now)
-                return;
-            var percent = CastleValue(player, PropertyConstants.ALLIANCE_HELP_TIME);
-            player.Jobs.Help(job, Math.Max(LeastSecondsSaved, (int)((job.End - job.Start) * percent / 100)));
-            AwaitAnswer(player, job);
+            if (player.Jobs.Find(JobId) is not { HelpLimit: > 0 } job || job.Start != Start || job.End <= world.Now) return;
+            if (player.Alliance is { } alliance && Lordship.StirOneOf(alliance, Motive.AnswerHelp)) AwaitAnswer(player, job, underWay: 1);
         }
     }
 }
+
+/// <summary>A member has brought the alliance funds: the donations that its ranking counts.</summary>
+public sealed record AllianceContributed(Player Player, Alliance Alliance, int Funds);

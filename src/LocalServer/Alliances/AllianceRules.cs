@@ -1,3 +1,5 @@
+using ZyrClient;
+
 namespace Zyr.LocalServer;
 
 /// <summary>Raised whenever a member's red dots are counted, for each feature to set the count of its own kind.</summary>
@@ -36,11 +38,26 @@ internal static class AllianceRules
         reward.Reply.alliance = alliance.Record();
     }
 
+    /// <summary>Any alliance may be described; its officers also hear how many applications wait.</summary>
     [Handles(Cmd.AllianceInfo)]
-    private static AllianceInfoResponseVO Describe(World world, long alliance_id)
+    private static AllianceInfoResponseVO Describe(World world, Player player, long alliance_id)
     {
         var alliance = world.Alliance(alliance_id);
-        return new() { alliance = alliance.Record(), title_list = alliance.Titles() };
+        var isOfficer = player.AllianceId == alliance.Id && player.Rank >= AlliancePosition.R4;
+        return new()
+        {
+            alliance = alliance.Record(),
+            title_list = alliance.Titles(),
+            apply_count = isOfficer ? world.Peek<Applications>(alliance.Id).Pending.Count : 0,
+            comment_count = CommentWall.Total(alliance),
+        };
+    }
+
+    [On]
+    private static void CountApplicants(TipsWanted wanted)
+    {
+        if (wanted.Player.Rank >= AlliancePosition.R4)
+            wanted.Counts[AllianceTipConstants.MEMBER] = wanted.Alliance.World.Peek<Applications>(wanted.Alliance.Id).Pending.Count;
     }
 
     /// <summary>Every kind is listed, because the client keeps its old count of one that is left out.</summary>

@@ -20,6 +20,9 @@ public sealed class Job
     public int HelpLimit { get; internal set; }
     public int HelpCount { get; internal set; }
 
+    /// <summary>Who has helped the task, since each ally helps it once.</summary>
+    public List<int> Helpers { get; internal set; } = [];
+
     public bool IsBusy => Task is not null;
 
     /// <summary>The timed event that ends the task.</summary>

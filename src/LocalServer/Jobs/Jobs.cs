@@ -25,6 +25,9 @@ public sealed class Jobs(Player player)
     /// <summary>Every job but a second builder whose time is up.</summary>
     public IEnumerable<Job> All => List.Where(job => job.HiredUntil == 0 || job.HiredUntil > World.Now || job.IsBusy);
 
+    /// <summary>The jobs as they stand, for reading only: they are not saved with the turn.</summary>
+    public IReadOnlyList<Job> Peeked => player.Peek<Roster>().Jobs;
+
     private List<Job> List => player.Section<Roster>().Jobs;
 
     private World World => player.World;
@@ -66,7 +69,7 @@ public sealed class Jobs(Player player)
     public Job Run(Job job, int seconds, JobTask task)
     {
         Refusal.Unless(job.HiredUntil == 0 || World.Now + seconds <= job.HiredUntil, ErrorCode.SecondBuilderTooShort);
-        (job.Task, job.Start, job.HelpLimit, job.HelpCount) = (task, World.Now, 0, 0);
+        (job.Task, job.Start, job.HelpLimit, job.HelpCount, job.Helpers) = (task, World.Now, 0, 0, []);
         Schedule(job, World.Now + seconds);
         return job;
     }
@@ -115,9 +118,10 @@ public sealed class Jobs(Player player)
     }
 
     /// <summary>Counts an ally's help and takes its seconds off.</summary>
-    public void Help(Job job, int seconds)
+    public void Help(Job job, int seconds, int helperId)
     {
         job.HelpCount++;
+        job.Helpers.Add(helperId);
         SetEnd(job, job.End - seconds);
     }
 
@@ -161,7 +165,7 @@ public sealed class Jobs(Player player)
     {
         var task = job.Task ?? throw new Refusal(ErrorCode.NotFound, $"job {job.Id} is not running");
         World.Cancel(job.Alarm);
-        (job.Task, job.Start, job.End, job.HelpLimit, job.HelpCount) = (null, 0, 0, 0, 0);
+        (job.Task, job.Start, job.End, job.HelpLimit, job.HelpCount, job.Helpers) = (null, 0, 0, 0, 0, []);
         Announce(job, task);
         conclude(task);
         World.Raise(new JobEnded(player, job));

@@ -5,6 +5,9 @@ public static class Motive
 {
     public const string AskHelp = "ask help";
     public const string GiveHelp = "give help";
+
+    /// <summary>Helps a person's request, as the alliance answers each one in turn.</summary>
+    public const string AnswerHelp = "answer help";
     public const string Gift = "gift";
     public const string News = "news";
     public const string Review = "review";

@@ -61,6 +61,7 @@ internal static class Population
         var lord = kingdom.World.CreatePlayer(kingdom, PopulationNames.Draw(chance, names), seniority, site: site);
         lord.Section<Conduct>().Restless = true;
         lord.Presence.LastSeen = kingdom.World.Now - chance.Next(3 * SecondsPerDay);
+        lord.Lord.Loyalty = chance.Next(0, 40) * 50;
         return lord;
     }
 

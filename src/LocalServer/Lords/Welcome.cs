@@ -6,9 +6,11 @@ namespace Zyr.LocalServer;
 /// </summary>
 internal static class Welcome
 {
+    // A lord must build before he can ask, and one who cannot afford it is refused, so asking is prompted more than once.
     private static readonly (int After, string Motive)[] Steps =
     [
-        (6, Motive.AskHelp), (14, Motive.AskHelp), (24, Motive.GiveHelp), (34, Motive.Gift), (44, Motive.News), (52, Motive.GiveHelp),
+        (4, Motive.AskHelp), (8, Motive.AskHelp), (12, Motive.AskHelp), (16, Motive.AskHelp), (24, Motive.GiveHelp), (30, Motive.Gift),
+        (36, Motive.GiveHelp), (42, Motive.News), (48, Motive.Gift), (54, Motive.News),
     ];
 
     [On(order: 50)]

@@ -20,18 +20,21 @@ internal sealed class BlockList
         ],
     };
 
+    /// <summary>Channel 2 is an alliance's list, named by "pk_id"; its sub-channel tells a player from a whole alliance.</summary>
     [Handles(Cmd.BlockAdd)]
-    private static ApiAddOrDeleteBlackResponse Add(Player player, int blockid, int channel)
+    private static ApiAddOrDeleteBlackResponse Add(Player player, long blockid, int channel, int subchannel = 0, long pk_id = 0)
     {
-        Refusal.Unless(blockid != player.Id && Of(player, channel).Add(blockid), ErrorCode.NotAllowed);
-        return Changed(player, blockid);
+        if (channel == BlockChannel.Alliance) return AllianceBlocks.Add(player, blockid, subchannel, pk_id);
+        Refusal.Unless(blockid != player.Id && Of(player, channel).Add((int)blockid), ErrorCode.NotAllowed);
+        return Changed(player, (int)blockid);
     }
 
     [Handles(Cmd.BlockRemove)]
-    private static ApiAddOrDeleteBlackResponse Remove(Player player, int blockid, int channel)
+    private static ApiAddOrDeleteBlackResponse Remove(Player player, long blockid, int channel, int subchannel = 0, long pk_id = 0)
     {
-        Refusal.Unless(Of(player, channel).Remove(blockid), ErrorCode.NotFound);
-        return Changed(player, blockid);
+        if (channel == BlockChannel.Alliance) return AllianceBlocks.Remove(player, blockid, subchannel, pk_id);
+        Refusal.Unless(Of(player, channel).Remove((int)blockid), ErrorCode.NotFound);
+        return Changed(player, (int)blockid);
     }
 
     private static SortedSet<int> Of(Player player, int channel) =>

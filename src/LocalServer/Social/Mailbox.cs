@@ -41,6 +41,12 @@ public sealed partial class Player
         to.Deliver(conversation, "", text + Chat.Language, this);
     }
 
+    /// <summary>Marks a mail as dealt with, as an invitation is once answered, so that its buttons are gone.</summary>
+    public void MarkAnswered(long mailId)
+    {
+        if (Section<Mailbox>().Letters.Find(letter => letter.Mail.id == mailId) is { } answered) answered.Mail.reward_time = World.Now;
+    }
+
     private void Deliver(
         long type, string title, string content, Player? from = null, Player? to = null, Dictionary<int, int>? items = null)
     {

@@ -68,6 +68,38 @@ public sealed class KingdomTests
         Assert.Contains(client.Pushes(), push => push.player_config?.alliance_id == reviewed || push.update_message is not null);
     }
 
+    [Fact]
+    public void Within_a_minute_of_joining_a_newcomer_sees_help_asked_and_given_a_gift_and_the_feed_moving()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var open = server.Host.Read(world => world.World.Alliances
+            .First(alliance => alliance.Members.First().IsRestless && !alliance.Charter.NeedsApproval && !alliance.IsFull).Id);
+        client.Request(Cmd.AllianceJoin, new { alliance_id = open });
+        var feedAtJoin = Feed(client).alliance_dyn_max_count;
+        client.Pushes();
+
+        // What the help window would have shown, looked at as often as the client refreshes it.
+        List<ApiAllianceHelpListVO> seen = [];
+        for (var second = 0; second < 60; second += 5)
+        {
+            server.Clock.Advance(TimeSpan.FromSeconds(5));
+            server.Host.CatchUp();
+            seen.AddRange(client.Request<ReceiveAllianceHelpListVO>(Cmd.AllianceHelpList, new { alliance_id = open }).list!);
+        }
+
+        var pushes = client.Pushes();
+        Assert.Contains(pushes, push => push.notice?.id == $"{NoticeCode.HelpListChanged}");
+        Assert.Contains(seen, request => request.help_count > 0 && request.jw_content!.ContainsKey("b_type"));
+        Assert.Contains(pushes, push => push.notice?.id == $"{NoticeCode.GiftsChanged}");
+        Assert.NotEmpty(client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!);
+        Assert.True(Feed(client).alliance_dyn_max_count > feedAtJoin);
+        Assert.NotEmpty(client.Pushes<ChatServerVO>(Push.AllianceNews));
+    }
+
+    private static ChatListVO Feed(WireClient client) =>
+        client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = 0 });
+
     private static string Census(Scenario world) => string.Join(
         "\n",
         world.World.Alliances.Select(alliance => $"{alliance.Charter.Name} {alliance.Charter.Badge}: " + string.Join(

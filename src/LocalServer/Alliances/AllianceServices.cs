@@ -1,0 +1,43 @@
+using ZyrClient;
+
+namespace Zyr.LocalServer;
+
+/// <summary>The smaller services of an alliance: the mail to all, the first opening's mark and the leader's whereabouts.</summary>
+internal static class AllianceServices
+{
+    private const int MailLength = 2000;
+
+    /// <summary>One mail to every member, the writer's copy included.</summary>
+    [Handles(Cmd.AllianceMailToAll)]
+    private static ReceiveSendMessageVO MailAll(Player player, long to_alliance_id, string content)
+    {
+        var alliance = AllianceAccess.Own(player, to_alliance_id);
+        Refusal.Unless(content.Trim() != "" && content.Length <= MailLength, ErrorCode.BadRequest, "bad length");
+        foreach (var member in alliance.Members)
+            member.SendCircular(player, content);
+        return new() { update_message = new() };
+    }
+
+    /// <summary>Marks the alliance window as seen, so that its guide does not start again at every opening.</summary>
+    [Handles(Cmd.AllianceFirstOpened)]
+    private static AllianceJoinResponseVO FirstOpened(Player player)
+    {
+        player.Lord.States.Add(FIRST_ATTR.OPEN_ALLIANCE);
+        return new() { player_config = player.Config() };
+    }
+
+    /// <summary>Where the leader's castle stands, and a free cell near it for a member to move to.</summary>
+    [Handles(Cmd.AllianceLeaderPos)]
+    private static ReceiveAllianceLeaderPOS LeaderPosition(Player player)
+    {
+        var leader = AllianceAccess.Own(player).Leader;
+        var near = leader.Cell.Within(3).FirstOrDefault(leader.Kingdom.Map.IsFree, leader.Cell);
+        return new()
+        {
+            player_config = player.Config(),
+            leader_pos = new() { ["x"] = leader.Cell.x, ["y"] = leader.Cell.y },
+            recommend_pos = new() { ["x"] = near.x, ["y"] = near.y },
+            is_leader = leader == player ? 1 : 0,
+        };
+    }
+}

@@ -1,0 +1,188 @@
+using System.Security.Cryptography;
+using System.Text;
+using ZyrClient;
+
+namespace Zyr.LocalServer.Tests;
+
+public sealed class AllianceServicesTests
+{
+    private const int Teleport = 20004, WarItem = 30001;
+    private const int Closed = 1, Opened = 2, FundsPerHelp = 10;
+
+    [Fact]
+    public void The_wall_pages_count_down_from_the_newest_and_blocked_writers_are_marked_and_refused()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
+        var client = server.Play();
+        var (own, outsider) = server.Host.Read(world => (world.Player.State.AllianceId, world.FreeLords.First()));
+        var total = server.Host.Read(world => world.World.Alliance(own).Wall.Comments.Count);
+        for (var i = total; i < 25; i++)
+            server.Host.Arrange(world => world.Deed(outsider, Cmd.AllianceAddComment, new { allianceid = own, content = $"comment {i}" }));
+        server.Host.CatchUp();
+
+        var pages = new[] { 0, 2, 1, 3 }.Select(page =>
+            client.Request<ApiAllianceCommentVo>(Cmd.AllianceComments, new { allianceid = own, page })).ToList();
+        Assert.All(pages, page => Assert.Equal(25, page.commentTotal));
+        Assert.Equal([10, 10, 5, 0], pages.Select(page => page.comment_list!.Count));
+        var ids = pages.SelectMany(page => page.comment_list!).Select(comment => comment.id).ToList();
+        Assert.Equal(ids.OrderDescending(), ids);
+        Assert.EndsWith("comment 24&lang=ar", pages[0].comment_list![0].content);
+        Assert.Equal($"{outsider.Peek<Lord>().Avatar}", pages[0].comment_list![0].badge);
+
+        var blocked = client.Request<ApiAddOrDeleteBlackResponse>(Cmd.BlockAdd,
+            new { blockid = outsider.Id, channel = BlockChannel.Alliance, subchannel = AllianceBlocks.PlayerEntry, pk_id = own });
+        Assert.Equal((outsider.Id, own, BlockChannel.Alliance, 1), (blocked.blockid, blocked.uid, blocked.channel, blocked.subchannel));
+        Assert.Equal(1, client.Request<ApiAllianceCommentVo>(Cmd.AllianceComments, new { allianceid = own, page = 0 }).comment_list![0].inblacklist);
+        server.Host.Arrange(world => world.Deed(outsider, Cmd.AllianceAddComment, new { allianceid = own, content = "again" }));
+        server.Host.CatchUp();
+        Assert.Equal(25, server.Host.Read(world => world.World.Alliance(own).Wall.Comments.Count));
+
+        var lists = client.Request<ApiBlackListAlliance>(Cmd.BlockListOfAlliance, new { allianceid = own });
+        Assert.Equal((1, 0), (lists.player!.Count, lists.alliance!.Count));
+        client.Request(Cmd.BlockRemove, new { blockid = outsider.Id, channel = BlockChannel.Alliance, subchannel = 1, pk_id = own });
+        Assert.Empty(client.Request<ApiBlackListAlliance>(Cmd.BlockListOfAlliance, new { allianceid = own }).player!);
+        var member = server.Host.Read(world => world.Player.State.Alliance!.Members.First(other => other.IsNeighbour).Id);
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.BlockAdd, new { blockid = member, channel = 2, subchannel = 1, pk_id = own }));
+    }
+
+    [Fact]
+    public void A_translation_must_be_signed_with_the_shared_key_and_echoes_its_tag_and_type()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var signed = server.Sign("مرحبا");
+
+        var reply = client.Request<TranslationServerVO>(Cmd.Translate, new { tolang = "en", source = "ar", msg = "مرحبا", type = 1, tag = "77", v = signed });
+        Assert.Equal(("77", 1), (reply.tag, reply.type));
+        Assert.Contains("مرحبا", reply.msg);
+        var forged = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes("مرحبا" + "12345678")));
+        Assert.Equal(ErrorCode.BadSignature, client.Refused(Cmd.Translate, new { tolang = "en", msg = "مرحبا", v = forged }));
+    }
+
+    public static TheoryData<AlliancePosition, int, int, int, int> Purchases => new()
+    {
+        { AlliancePosition.R4, Cmd.AllianceStoreRestock, WarItem, 1200, 0 },
+        { AlliancePosition.R3, Cmd.AllianceStoreRestock, WarItem, 1200, ErrorCode.OfficersOnly },
+        { AlliancePosition.R4, Cmd.AllianceStoreRestock, Teleport, 3200, ErrorCode.NotFound },
+        { AlliancePosition.R4, Cmd.AllianceStoreRestock, WarItem, 1000, ErrorCode.BadRequest },
+        { AlliancePosition.R1, Cmd.AllianceStoreBuy, Teleport, 4000, 0 },
+        { AlliancePosition.R1, Cmd.AllianceStoreBuy, WarItem, 1500, ErrorCode.NotEnoughItems },
+        { AlliancePosition.R1, Cmd.AllianceStoreBuy, 40002, 50, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void Officers_stock_the_store_with_funds_and_members_buy_with_loyalty(AlliancePosition rank, int cmd, int item, int point, int refusal)
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(rank).Castle(10));
+        var client = server.Play();
+        var alliance = server.Host.Read(world =>
+        {
+            world.Player.State.Lord.Loyalty = 4500;
+            return world.Player.State.AllianceId;
+        });
+        var before = server.Host.Read(world => (world.World.Alliance(alliance).Charter.Funds, world.Player.State.Peek<Lord>().Loyalty));
+
+        if (refusal != 0)
+        {
+            Assert.Equal(refusal, client.Refused(cmd, new { alliance_id = alliance, item, count = 1, point }));
+            Assert.Equal(before, server.Host.Read(world => (world.World.Alliance(alliance).Charter.Funds, world.Player.State.Peek<Lord>().Loyalty)));
+            return;
+        }
+
+        if (cmd == Cmd.AllianceStoreRestock)
+        {
+            var stocked = client.Request<ReceiveAllianceCataLogBuyVO>(cmd, new { alliance_id = alliance, item, count = 1, point });
+            Assert.Equal((before.Funds - point, 1), (stocked.alliance!.alliance_point, stocked.shop_item!.count));
+            Assert.Contains(client.Request<ReceiveAllianceStoreListVO>(Cmd.AllianceStoreStock, new { alliance_id = alliance }).list!,
+                stock => stock.item_id == item);
+            return;
+        }
+
+        var held = server.Host.Read(world => world.Player.State.ItemCount(item));
+        var bought = client.Request<ReceiveAllianceStoreBuyVO>(cmd, new { alliance_id = alliance, item, count = 1, point });
+        Assert.Equal((4500 - point, held + 1), (bought.player_config!.clan_point, bought.item![$"{item}"]));
+        var history = client.Request<ReceiveAllianceShopBuyListVO>(Cmd.AllianceStorePurchases, new { alliance_id = alliance }).list!;
+        Assert.Equal((item, 1), (history[0].item_id, history[0].item_count));
+        var totals = client.Request<ReceiveAllianceShopPointListVO>(Cmd.AllianceStoreTotals, new { alliance_id = alliance }).list!;
+        Assert.Equal(point, totals.Single(total => total.player_id == bought.player_config.id).clan_point);
+        Assert.Equal(ErrorCode.NotEnoughLoyalty, client.Refused(cmd, new { alliance_id = alliance, item = Teleport, count = 2, point = 8000 }));
+    }
+
+    [Fact]
+    public void A_purchase_hands_every_other_member_a_gift_that_opens_once_and_clears()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance());
+        var client = server.Play();
+        var giver = server.Host.Read(world => world.Player.State.Alliance!.Members.First(member => member.IsNeighbour));
+        var points = server.Host.Read(world => world.Player.State.Alliance!.Charter.GiftPoints);
+
+        server.Host.Arrange(world => world.Deed(giver, Cmd.Payment, new { receipt_data = "r", iap_id = 94000001, transaction_id = "t1" }));
+        server.Host.CatchUp();
+        Assert.Contains(client.Pushes(), push => push.notice?.id == $"{NoticeCode.GiftsChanged}");
+        var gift = Assert.Single(client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!);
+        Assert.Equal((Closed, null), (gift.status, gift.gift_content));
+        Assert.Equal(1, client.Request<AllianceTipListVO>(Cmd.AllianceTips, new { alliance_id = 0 }).tip_list!["4"]);
+
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.AllianceGiftClear, new { id = gift.id }));
+        var opened = client.Request<ReceiveOpenAllianceGiftVO>(Cmd.AllianceGiftOpen, new { id = gift.id });
+        Assert.Equal(Opened, opened.alliance_gift!.status);
+        Assert.True(opened.alliance!.gift_exp > points);
+        Assert.Equal(2, JsonUtil.ToObject<int[][]>(JsonUtil.ToJson(opened.alliance_gift.gift_content!))!.Length);
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.AllianceGiftOpen, new { id = gift.id }));
+        Assert.Equal(ErrorCode.VipPrivilegeNeeded, client.Refused(Cmd.AllianceGiftOpenAll));
+
+        var cleared = client.Request(Cmd.AllianceGiftClearAll);
+        Assert.Equal(gift.id, (long)cleared["del_list"]![0]![0]!);
+        Assert.Empty(client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!);
+    }
+
+    [Fact]
+    public void A_closed_gift_expires_after_a_day_and_opening_all_needs_active_vip()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance().Vip(3, TimeSpan.FromDays(3)));
+        var client = server.Play();
+        var giver = server.Host.Read(world => world.Player.State.Alliance!.Members.First(member => member.IsNeighbour));
+        foreach (var transaction in new[] { "a", "b" })
+            server.Host.Arrange(world => world.Deed(giver, Cmd.Payment, new { receipt_data = "r", iap_id = 94000001, transaction_id = transaction }));
+        server.Host.CatchUp();
+
+        var all = client.Request<ReceiveOpenAllAllianceGiftVO>(Cmd.AllianceGiftOpenAll);
+        Assert.NotNull(all.player_config);
+        Assert.All(client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!, gift => Assert.Equal(Opened, gift.status));
+
+        server.Host.Arrange(world => world.Deed(giver, Cmd.Payment, new { receipt_data = "r", iap_id = 94000001, transaction_id = "c" }));
+        server.Clock.Advance(TimeSpan.FromDays(1.5));
+        server.Host.CatchUp();
+        var late = client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!.First(gift => gift.status == Closed);
+        Assert.Equal(ErrorCode.GiftExpired, client.Refused(Cmd.AllianceGiftOpen, new { id = late.id }));
+        Assert.Equal([late.id], JsonUtil.ToObject<long[]>(client.Request(Cmd.AllianceGiftClear, new { id = late.id })["del_list"]!.ToString())!);
+    }
+
+    [Fact]
+    public void Helping_shortens_the_job_once_per_ally_and_fills_the_donation_ranking()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.GrownCity(14).Resources(9_000_000).InAlliance());
+        var client = server.Play();
+        var (asker, me) = server.Host.Read(world => (world.Player.State.Alliance!.Members.First(member => member.IsNeighbour), world.Player.State.Id));
+        var job = server.Host.Read(world => asker.Jobs.Start(WorkerType.BUILDING, 3600, new Probe()).Id);
+        server.Host.Arrange(world => world.Deed(asker, Cmd.AllianceAskHelp, new { job_id = job, alliance_id = asker.AllianceId }));
+        server.Host.CatchUp();
+
+        var request = Assert.Single(client.Request<ReceiveAllianceHelpListVO>(Cmd.AllianceHelpList, new { alliance_id = 0 }).list!);
+        Assert.Equal((job, asker.Id, 0), (request.id, request.player_id, request.help_count));
+        Assert.Equal(1, client.Request<AllianceTipListVO>(Cmd.AllianceTips, new { alliance_id = 0 }).tip_list!["2"]);
+        var helped = client.Request<ReceiveAllianceHelpListVO>(Cmd.AllianceHelp, new { job_id = job });
+        Assert.Equal((1, FundsPerHelp), (helped.list![0].help_count, helped.cur_point));
+        Assert.True(helped.list[0].end_time < request.end_time);
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.AllianceHelp, new { job_id = job }));
+        Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.AllianceHelpAll, new { alliance_id = 0 }));
+
+        var day = client.Request<AllianceDonateRankServerListVO>(Cmd.AllianceDonateRanking, new { type = 1, aid = 0 }).contribute_leaderboard!;
+        Assert.Equal(FundsPerHelp, day.Single(row => row.player_id == me).val);
+        Assert.Equal(Enumerable.Range(1, day.Count), day.Select(row => row.order_id));
+        Assert.Equal(day.Select(row => row.val).OrderDescending(), day.Select(row => row.val));
+    }
+
+    private sealed record Probe : JobTask;
+}
