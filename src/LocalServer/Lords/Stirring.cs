@@ -31,6 +31,10 @@ public sealed class Stirring(Player lord, string? motive = null)
         if (weight > 0 && (Motive is null || Motive == motive)) proposals.Add((cmd, JsonConvert.SerializeObject(arguments), weight));
     }
 
+    /// <summary>Proposes a request by its record, which names its own code.</summary>
+    public void Propose(IRequest request, int weight = 1, string? motive = null) =>
+        Propose(RequestCodes.Of(request.GetType()), request, weight, motive);
+
     internal (int Cmd, string Arguments)? Choose()
     {
         var total = proposals.Sum(proposal => proposal.Weight);

@@ -46,6 +46,7 @@ internal sealed class Handler
             var type when type == typeof(Player) => lord,
             var type when type == typeof(Kingdom) => lord.Kingdom,
             var type when type == typeof(Connection) => throw new Refusal(ErrorCode.UnknownRequest, "a lord has no link"),
+            var type when IsRecord(type) => Record(type, body),
             _ => Argument(parameter, body),
         });
         return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);

@@ -3,13 +3,16 @@ namespace Zyr.LocalServer;
 /// <summary>Simulated lords build, ask their alliance for help with it, and help each other and the people among them.</summary>
 internal static class HelpConduct
 {
-    /// <summary>A person's request is answered only when the alliance's turn comes (<see cref="Motive.AnswerHelp"/>).</summary>
+    /// <summary>
+    /// A person's request is answered only when the alliance's turn to answer it comes (<see cref="Motive.AnswerHelp"/>), so that
+    /// help reaches a person at the pace it always has; the lords' own requests are helped whenever a lord stirs.
+    /// </summary>
     [On]
     private static void Help(Stirring stirring)
     {
         if (stirring.Alliance is not { } alliance) return;
         var open = AllianceHelp.Requests(alliance).Where(request => AllianceHelp.CanHelp(stirring.Lord, request.Owner, request.Job)).ToList();
-        if (open.FirstOrDefault(request => !request.Owner.IsNeighbour) is { Job: { } theirs })
+        if (stirring.Motive == Motive.AnswerHelp && open.FirstOrDefault(request => !request.Owner.IsNeighbour) is { Job: { } theirs })
             stirring.Propose(Cmd.AllianceHelp, new { job_id = theirs.Id }, 4, Motive.AnswerHelp);
         if (open.FirstOrDefault(request => request.Owner.IsNeighbour) is { Job: { } ours })
             stirring.Propose(Cmd.AllianceHelp, new { job_id = ours.Id }, 3, Motive.GiveHelp);
@@ -37,14 +40,8 @@ internal static class HelpConduct
             .Where(candidate => candidate.Type != BuildingConstants.CASTLE && candidate.Level > 0)
             .MaxBy(candidate => candidate.Level);
         if (building is null) return;
-        stirring.Propose(Cmd.BuildingUpgrade, new
-        {
-            slot_id = building.Slot,
-            building_type = building.Type,
-            to_level = building.Level + 1,
-            gems = 0,
-            resource = new { gold = 0 },
-        }, 1, Motive.AskHelp);
+        var order = new BuildingUpgradeRequest { slot_id = building.Slot, building_type = building.Type, to_level = building.Level + 1 };
+        stirring.Propose(order, 1, Motive.AskHelp);
     }
 
     private static bool IsUnasked(Job job) => job is { Type: WorkerType.BUILDING, IsBusy: true, HelpLimit: 0 };
