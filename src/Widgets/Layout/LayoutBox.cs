@@ -182,6 +182,8 @@ public abstract class LayoutBox : Widget
 
     private void FollowChildren()
     {
+        // Children that were destroyed or moved elsewhere are let go, so that a long list of passing children is not kept alive.
+        followed.RemoveWhere(widget => (widget.IsDestroyed || widget.Node.Parent != Node) && Unfollow(widget));
         foreach (var child in Node.Children)
         {
             if (loose.Contains(child))
@@ -192,11 +194,7 @@ public abstract class LayoutBox : Widget
         }
     }
 
-    private void OnChildResized()
-    {
-        followed.RemoveWhere(widget => widget.Node.Parent != Node && Unfollow(widget));
-        Arrange();
-    }
+    private void OnChildResized() => Arrange();
 
     private bool Unfollow(Widget widget)
     {
