@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.UI;
 
 /// <summary>
 /// A content receives what it is shown with only typed: its mediator derives from a typed form, nothing outside the window system
-/// reads the content's untyped data, and every key that opens a content carries the type its mediator takes.
+/// opens a content or reads what it was shown with untyped, and every key that opens a content carries the type its mediator takes.
 /// </summary>
 public sealed class ContentDataTests
 {
@@ -14,14 +14,17 @@ public sealed class ContentDataTests
 
     private static readonly Type[] TypedForms = [typeof(ZyrContentMediator<>), typeof(ZyrContentMediator<,>)];
 
-    /// <summary>The window system itself hands the data on, and takes it back for the way back.</summary>
-    private static readonly Type[] WindowSystem = [typeof(ZyrContent), typeof(ZyrContentMediator), typeof(ZyrWindow)];
+    /// <summary>The window system itself carries the data from the key to the mediator, and keeps it for the way back.</summary>
+    private static readonly Type[] WindowSystem =
+        [typeof(ZyrContent), typeof(ZyrContentMediator), typeof(ZyrWindow), typeof(QuickWindow), typeof(ZyrFrameMediator)];
 
-    private static readonly MethodInfo[] UntypedData =
+    private static readonly MethodInfo[] Untyped =
     [
         typeof(ZyrContent).GetProperty(nameof(ZyrContent.Data))!.GetMethod!,
         typeof(ZyrContent).GetEvent(nameof(ZyrContent.OnCreate))!.AddMethod!,
         typeof(ZyrContent).GetEvent(nameof(ZyrContent.OnBack))!.AddMethod!,
+        typeof(ZyrWindow).GetMethod(nameof(ZyrWindow.Show), [typeof(string), typeof(object)])!,
+        typeof(ShowFrameNotication).GetProperty(nameof(ShowFrameNotication.Data))!.GetMethod!,
     ];
 
     private static readonly OpCode[] OneByte = new OpCode[0x100], TwoByte = new OpCode[0x100];
@@ -38,12 +41,12 @@ public sealed class ContentDataTests
     }
 
     [Fact]
-    public void Nothing_outside_the_window_system_reads_what_a_content_was_shown_with_untyped()
+    public void Nothing_outside_the_window_system_opens_a_content_or_reads_what_it_was_shown_with_untyped()
     {
         var readers = ClientTypes
-            .Where(type => !WindowSystem.Contains(type) && !IsTypedForm(type))
+            .Where(type => !IsPartOfWindowSystem(type))
             .SelectMany(type => type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
-            .Where(method => CallsOf(method).Any(UntypedData.Contains))
+            .Where(method => CallsOf(method).Any(IsUntyped))
             .Select(method => $"{method.DeclaringType!.FullName}.{method.Name}");
         Assert.Empty(readers);
     }
@@ -66,6 +69,20 @@ public sealed class ContentDataTests
             .Select(key => $"{key.Field} opens \"{key.Id}\" with {key.Data?.Name ?? "nothing"}, but its mediator takes "
                 + $"{MediatorData(views[key.Id]!)?.Name ?? "nothing"}");
         Assert.Empty(wrong);
+    }
+
+    private static bool IsUntyped(MethodBase called) =>
+        Untyped.Any(untyped => untyped.Module == called.Module && untyped.MetadataToken == called.MetadataToken);
+
+    /// <summary>The window system's types, with the closures and routines that the compiler nests in them.</summary>
+    private static bool IsPartOfWindowSystem(Type type)
+    {
+        for (var outer = type; outer is not null; outer = outer.DeclaringType)
+        {
+            if (WindowSystem.Contains(outer) || IsTypedForm(outer))
+                return true;
+        }
+        return false;
     }
 
     private static bool IsTypedForm(Type type) => type.IsGenericType && TypedForms.Contains(type.GetGenericTypeDefinition());
