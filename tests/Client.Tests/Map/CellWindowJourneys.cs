@@ -102,7 +102,8 @@ public sealed class CellWindowJourneys
             dragon_type = 1,
             dragon_level = 4,
         };
-        ZyrFrameManager.Instance.Show(WindowID.MAP_RESIZE_INFO, MapResideInfo.Content, new MapResidents(null, garrison), WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(
+            WindowID.MAP_RESIZE_INFO, MapResideInfo.Content, new MapResidents(null, garrison), WindowStyle.POP_WINDOW);
         game.Settle();
         var view = game.Find<MapResideInfo>();
         AssertColumnsLevel(view);
@@ -131,7 +132,8 @@ public sealed class CellWindowJourneys
             dragon_type = 2,
             dragon_level = 3,
         };
-        ZyrFrameManager.Instance.Show(WindowID.MAP_RESIZE_INFO, MapResideInfo.Content, new MapResidents(null, garrison), WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(
+            WindowID.MAP_RESIZE_INFO, MapResideInfo.Content, new MapResidents(null, garrison), WindowStyle.POP_WINDOW);
         game.Settle();
         var troops = game.Find<MapResideInfo>().troopInfo;
         var (dragon, riders) = (troops.cards[0], troops.cards[1]);

@@ -32,7 +32,8 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
         UpdateTroopList(true);
     }
 
-    protected override void OnBack(TrainingOrder order) => SetTitle(I18n.T($"building.{GDSManager.Instance.FindBuildingType(typeid)}.name"));
+    protected override void OnBack(TrainingOrder order) =>
+        SetTitle(I18n.T($"building.{GDSManager.Instance.FindBuildingType(typeid)}.name"));
 
     private void UpdateTroopList(bool isInit)
     {

@@ -71,7 +71,8 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
         BuildingConstants.BLACKSMITH =>
         [
             Work("common.craft", CRAFT, OpensBig(WindowID.EQUIP_TYPE_BOARD_DIALOG, EquipmentContents.TypeBoard)),
-            Entry("common.storage_box", STORAGE_BOX, OpensBig(WindowID.EQUIP_MATERIALS_DIALOG, StorageBoxListView.Content, StorageBoxListView.StorageTAB.EQUIPMENT)),
+            Entry("common.storage_box", STORAGE_BOX, OpensBig(
+                WindowID.EQUIP_MATERIALS_DIALOG, StorageBoxListView.Content, StorageBoxListView.StorageTAB.EQUIPMENT)),
         ],
         BuildingConstants.HALLOFWAR =>
         [

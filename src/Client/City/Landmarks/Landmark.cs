@@ -9,7 +9,8 @@ internal static class Landmark
     public static LandmarkHighlight Body(float side, float rise, params ReadOnlySpan<Node> pictures) =>
         new Node("Slot").Add(pictures).Tappable(side, rise).Attach<LandmarkHighlight>();
 
-    public static Action Opens(string window, ContentKey content, string style) => () => ZyrFrameManager.Instance.Show(window, content, style);
+    public static Action Opens(string window, ContentKey content, string style) =>
+        () => ZyrFrameManager.Instance.Show(window, content, style);
 
     public static MenuItemVO Entry(string titleKey, string sprite, Action action) =>
         new(I18n.T(titleKey), "", sprite, action, color: MenuColor);

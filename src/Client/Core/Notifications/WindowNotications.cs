@@ -1,6 +1,8 @@
 namespace Zyr.Core;
 
-/// <summary>Asks the window system to open a window with a content. It is made from the content's key, so its data is of the key's type.</summary>
+/// <summary>
+/// Asks the window system to open a window with a content. It is made from the content's key, so its data is of the key's type.
+/// </summary>
 public sealed class ShowFrameNotication : Notification
 {
     public static readonly Note<ShowFrameNotication> SHOW = new("ShowFrameNotication");

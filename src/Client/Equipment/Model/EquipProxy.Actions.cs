@@ -22,7 +22,8 @@ public partial class EquipProxy
 
     public void switchToMaterialWindow() =>
         ZyrFrameManager.Instance.Show(
-            WindowID.EQUIP_MATERIALS_DIALOG, StorageBoxListView.Content, StorageBoxListView.StorageTAB.MATERIAL, WindowStyle.POP_BIG_WINDOW);
+            WindowID.EQUIP_MATERIALS_DIALOG, StorageBoxListView.Content, StorageBoxListView.StorageTAB.MATERIAL,
+            WindowStyle.POP_BIG_WINDOW);
 
     public void showStorageboxSlotUnlock() =>
         QuickWindow.instance.Show(GetAndUseItemWindow.Content, new GetAndUseItemData(ItemProxy.Instance.getEquipBagItem()));

@@ -1,7 +1,8 @@
 namespace Zyr.Items;
 
 /// <summary>Opens the page of a touched cell, offers more slots for a locked one, and follows changes of the equipment.</summary>
-public sealed class StorageBoxListViewMediator(StorageBoxListView view) : ZyrContentMediator<StorageBoxListView, StorageBoxListView.StorageTAB>(view)
+public sealed class StorageBoxListViewMediator(StorageBoxListView view)
+    : ZyrContentMediator<StorageBoxListView, StorageBoxListView.StorageTAB>(view)
 {
     public override Subscriptions ListSubscriptions() => new()
     {

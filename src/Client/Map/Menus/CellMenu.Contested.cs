@@ -34,7 +34,8 @@ internal sealed partial class CellMenu
         if (cell.IsSameAlliance)
         {
             Add("common.reinforce", REINFORCE, () => AllianceProxy.Instance.ReinforcePlayer(cell));
-            Add("common.troopinfo", TROOP_INFO, () => NetProxy.Instance.OnGetThroneTroopInfo(cell.obj_id, cell.obj_type, throne => ShowTroops(new(null, throne))));
+            Add("common.troopinfo", TROOP_INFO, () =>
+                NetProxy.Instance.OnGetThroneTroopInfo(cell.obj_id, cell.obj_type, throne => ShowTroops(new(null, throne))));
             return;
         }
 

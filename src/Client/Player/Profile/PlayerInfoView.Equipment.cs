@@ -70,10 +70,12 @@ public sealed partial class PlayerInfoView
         if (type > EquipTypeConstants.ACCESSORIES && Equip.getActivityEquipList().Count == 0)
             ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
         else if (type > EquipTypeConstants.ACCESSORIES)
-            OpenOrSaySoon(EquipmentContents.ActivityBoard.Id, () => Replace(WindowID.EQUIP_ACTIVITY_BOARD_DIALOG, EquipmentContents.ActivityBoard));
+            OpenOrSaySoon(EquipmentContents.ActivityBoard.Id, () =>
+                Replace(WindowID.EQUIP_ACTIVITY_BOARD_DIALOG, EquipmentContents.ActivityBoard));
         else
             OpenOrSaySoon(EquipmentContents.TypeList.Id, () =>
-                Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, EquipmentContents.TypeList, new EquipTypeListData(type, EquipMainTypeConstants.NORMAL)));
+                Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, EquipmentContents.TypeList,
+                    new EquipTypeListData(type, EquipMainTypeConstants.NORMAL)));
     }
 
     private static void Replace<TData>(string windowId, ContentKey<TData> content, TData data)

@@ -47,7 +47,8 @@ public sealed class SettingsSearchPlayerView : SimpleListView
 }
 
 /// <summary>Sends the trimmed name, asks for further pages of the same name, and opens a found lord's profile.</summary>
-public sealed class SettingsSearchPlayerViewMediator(SettingsSearchPlayerView view) : SimpleListViewMediator<SettingsSearchPlayerView>("SettingsSearchPlayer", view)
+public sealed class SettingsSearchPlayerViewMediator(SettingsSearchPlayerView view)
+    : SimpleListViewMediator<SettingsSearchPlayerView>("SettingsSearchPlayer", view)
 {
     public string currentSearchPlayerName = "";
 

@@ -52,7 +52,8 @@ public sealed class SettingsBlockedPlayersViewListItem : SettingsSearchPlayerLis
 }
 
 /// <summary>Shows a copy of the block list, again whenever it changes, and asks for a block to be lifted.</summary>
-public sealed class SettingsBlockedPlayersMediator(SettingsBlockedPlayersView view) : SimpleListViewMediator<SettingsBlockedPlayersView>("SettingsBlockedPlayers", view)
+public sealed class SettingsBlockedPlayersMediator(SettingsBlockedPlayersView view)
+    : SimpleListViewMediator<SettingsBlockedPlayersView>("SettingsBlockedPlayers", view)
 {
     public override Subscriptions ListSubscriptions() => new(base.ListSubscriptions())
     {

@@ -31,6 +31,7 @@ public static partial class Utils
             return;
         }
         long allianceId = PlayerProxy.Instance.allianceID;
-        windows.Show(WindowID.ALLIANCE_DIALOG, AllianceContents.Alliance, new AllianceVisit(allianceId, 1, isChromeButton), WindowStyle.POP_BIG_WINDOW);
+        var visit = new AllianceVisit(allianceId, 1, isChromeButton);
+        windows.Show(WindowID.ALLIANCE_DIALOG, AllianceContents.Alliance, visit, WindowStyle.POP_BIG_WINDOW);
     }
 }

@@ -46,7 +46,9 @@ public class QuickWindow : ZyrWindow
         Stack.ShowMask();
     }
 
-    /// <summary>Slides in with a content that takes data. The callback and the permission apply even when another content is open already and stays.</summary>
+    /// <summary>
+    /// Slides in with a content that takes data. The callback and the permission apply even when another content is open already and stays.
+    /// </summary>
     public void Show<TData>(ContentKey<TData> content, TData data, Action? hideCallBack = null, bool allowClose = true) =>
         Show(content.Id, data, hideCallBack, allowClose);
 

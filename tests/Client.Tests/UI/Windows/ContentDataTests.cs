@@ -59,7 +59,8 @@ public sealed class ContentDataTests
             .Select(field => (Field: $"{field.DeclaringType!.Name}.{field.Name}", Id: KeyId(field), Data: KeyData(field.FieldType)))
             .ToList();
         Assert.NotEmpty(keys);
-        Assert.Empty(keys.GroupBy(key => key.Id).Where(same => same.Count() > 1).Select(same => string.Join(", ", same.Select(key => key.Field))));
+        var shared = keys.GroupBy(key => key.Id).Where(same => same.Count() > 1);
+        Assert.Empty(shared.Select(same => string.Join(", ", same.Select(key => key.Field))));
 
         var views = ClientTypes.SelectMany(type => type.GetMethods(Everything))
             .SelectMany(method => method.GetCustomAttributes<TemplateAttribute>().Select(template => (template.Id, method)))
@@ -101,7 +102,8 @@ public sealed class ContentDataTests
     private static bool IsKey(Type type) =>
         type == typeof(ContentKey) || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ContentKey<>));
 
-    private static string KeyId(FieldInfo field) => (string)field.FieldType.GetProperty(nameof(ContentKey.Id))!.GetValue(field.GetValue(null))!;
+    private static string KeyId(FieldInfo field) =>
+        (string)field.FieldType.GetProperty(nameof(ContentKey.Id))!.GetValue(field.GetValue(null))!;
 
     private static Type? KeyData(Type key) => key.IsGenericType ? key.GetGenericArguments()[0] : null;
 
@@ -152,7 +154,8 @@ public sealed class ContentDataTests
 
     static ContentDataTests()
     {
-        foreach (var opcode in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (OpCode)field.GetValue(null)!))
+        var opcodes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (OpCode)field.GetValue(null)!);
+        foreach (var opcode in opcodes)
         {
             var value = (ushort)opcode.Value;
             if (opcode.Size == 1)

@@ -1,7 +1,8 @@
 namespace Zyr.Map;
 
 /// <summary>Fills the residence window from a cell or from the throne's garrison, and refills it when that cell's troops change.</summary>
-public sealed class MapResideInfoMediator(MapResideInfo view) : ZyrContentMediator<MapResideInfo, MapResidents>("MapResizeInfoMediator", view)
+public sealed class MapResideInfoMediator(MapResideInfo view)
+    : ZyrContentMediator<MapResideInfo, MapResidents>("MapResizeInfoMediator", view)
 {
     private MapCellVO? cell;
 

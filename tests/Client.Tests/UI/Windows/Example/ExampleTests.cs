@@ -24,7 +24,8 @@ public sealed class ExampleTests : IDisposable
         section = section[..section.IndexOf("\n## ", StringComparison.Ordinal)];
         var folder = Path.Combine(Repository.Root, "tests", "Client.Tests", "UI", "Windows", "Example");
         var source = Lines(string.Concat(Directory.GetFiles(folder, "*.cs").Order().Select(File.ReadAllText)));
-        var blocks = section.Split("```").Where((_, index) => index % 2 == 1).Where(block => block.StartsWith("csharp", StringComparison.Ordinal)).ToList();
+        var blocks = section.Split("```").Where((_, index) => index % 2 == 1)
+            .Where(block => block.StartsWith("csharp", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(blocks);
         Assert.All(blocks, block => Assert.Contains(Lines(block["csharp".Length..]), source));
     }
