@@ -30,6 +30,7 @@ public static class BakedContent
             problem = unread.Message;
         }
         if (problem is not null)
-            throw new LaunchException($"The game's built-in texts in {file} are damaged ({problem}); build the game again to restore them.", "launch.content.damaged", file);
+            throw new LaunchException(
+                $"The game's built-in texts in {file} are damaged ({problem}); build the game again to restore them.", "launch.content.damaged", file);
     }
 }

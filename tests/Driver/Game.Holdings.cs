@@ -24,7 +24,11 @@ public sealed partial class Game
     /// <summary>What the server holds for a player, line by line.</summary>
     public List<string> ServerHoldings(int id) => Server.Read(world => world.World.Player(id) is var player
             ? Holdings(
-                [.. new[] { ResourceConstants.FOOD, ResourceConstants.WOOD, ResourceConstants.STONE, ResourceConstants.ORE, ResourceConstants.SLIVER, ResourceConstants.GOLD }.Select(player.Amount)],
+                [.. new[]
+                {
+                    ResourceConstants.FOOD, ResourceConstants.WOOD, ResourceConstants.STONE, ResourceConstants.ORE, ResourceConstants.SLIVER,
+                    ResourceConstants.GOLD,
+                }.Select(player.Amount)],
                 world.World.Tables.itemGDS.Where(row => player.ItemCount(row.ID) > 0).ToDictionary(row => row.ID, row => player.ItemCount(row.ID)),
                 player.Garrison.Units.Where(units => units.Value > 0).ToDictionary(),
                 player.City.Buildings.Select(building => (building.Slot, building.Type, building.Level)),

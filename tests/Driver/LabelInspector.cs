@@ -54,7 +54,8 @@ internal static class LabelInspector
             return false;
         var window = background.Node.Bounds(background.Node.Parent);
         var box = label.LocalBounds;
-        var printed = (label is not InputLabel && label.PrintedSize.X > box.Width ? Rect.Around(box.Centre, label.PrintedSize) : box).Transform(label.Node.PlaneIn(background.Node.Parent!));
+        var printed = (label is not InputLabel && label.PrintedSize.X > box.Width ? Rect.Around(box.Centre, label.PrintedSize) : box)
+            .Transform(label.Node.PlaneIn(background.Node.Parent!));
         var room = window.Inflate(Slack, Slack);
         return window.Width > 0 && !(room.Contains(printed.Min) && room.Contains(printed.Max));
     }

@@ -36,7 +36,8 @@ public sealed class RandomPlayer
         }
         catch (Exception failure) when (failure is not JourneyException { Message: ['S', 'e', 'e', 'd', ..] })
         {
-            throw new JourneyException($"Seed {seed}, at the end, after: {string.Join("; ", Diary.TakeLast(12))}\n{(failure is JourneyException ? failure.Message : failure)}");
+            throw new JourneyException(
+                $"Seed {seed}, at the end, after: {string.Join("; ", Diary.TakeLast(12))}\n{(failure is JourneyException ? failure.Message : failure)}");
         }
     }
 
@@ -52,7 +53,9 @@ public sealed class RandomPlayer
             }
             catch (Exception failure)
             {
-                throw new JourneyException($"Seed {seed}, action {i + 1}, after: {string.Join("; ", Diary.TakeLast(12))}\n{(failure is JourneyException ? failure.Message : failure)}");
+                throw new JourneyException(
+                    $"Seed {seed}, action {i + 1}, after: {string.Join("; ", Diary.TakeLast(12))}\n"
+                    + $"{(failure is JourneyException ? failure.Message : failure)}");
             }
         }
     }

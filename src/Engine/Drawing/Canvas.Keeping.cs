@@ -114,8 +114,11 @@ public sealed partial class Canvas
         Array.Clear(touched, 0, columns * rows);
         foreach (var part in parts)
         {
-            var (left, top) = (Math.Max(0, (int)MathF.Floor((part.Left - shown.Left) / Square)), Math.Max(0, (int)MathF.Floor((part.Top - shown.Top) / Square)));
-            var (right, bottom) = (Math.Min(columns - 1, (int)MathF.Floor((part.Right - shown.Left) / Square)), Math.Min(rows - 1, (int)MathF.Floor((part.Bottom - shown.Top) / Square)));
+            var (left, top) =
+                (Math.Max(0, (int)MathF.Floor((part.Left - shown.Left) / Square)), Math.Max(0, (int)MathF.Floor((part.Top - shown.Top) / Square)));
+            var (right, bottom) = (
+                Math.Min(columns - 1, (int)MathF.Floor((part.Right - shown.Left) / Square)),
+                Math.Min(rows - 1, (int)MathF.Floor((part.Bottom - shown.Top) / Square)));
             for (var row = top; row <= bottom; row++)
                 Array.Fill(touched, true, row * columns + left, Math.Max(0, right - left + 1));
         }

@@ -78,7 +78,8 @@ public sealed class Particles : PictureRenderer
         foreach (var copy in copies)
         {
             canvas.SetScreenTransform(Matrix3x2.CreateRotation(copy.Angle) * Matrix3x2.CreateTranslation(copy.Centre) * toScreen);
-            canvas.DrawPicture(Texture ?? Texture.White, Rect.Around(Vector2.Zero, new Vector2(copy.Side)), Uv, Brush with { Tint = Tint.WithAlpha(copy.Alpha) });
+            canvas.DrawPicture(
+                Texture ?? Texture.White, Rect.Around(Vector2.Zero, new Vector2(copy.Side)), Uv, Brush with { Tint = Tint.WithAlpha(copy.Alpha) });
         }
     }
 

@@ -106,7 +106,10 @@ public sealed class ServerHost : IDisposable
         {
             Tables.Forget(content);
             throw new StartFailure(
-                StartFailure.Cause.ContentDamaged, content, $"No world can be founded on the game's tables in {content} ({failure.Message}); build the game again to restore them.", failure);
+                StartFailure.Cause.ContentDamaged,
+                content,
+                $"No world can be founded on the game's tables in {content} ({failure.Message}); build the game again to restore them.",
+                failure);
         }
     }
 

@@ -39,7 +39,9 @@ internal static class SectionShape
         lock (Types)
         {
             if (!Types.TryGetValue(name, out var type))
-                Types[name] = type = AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).FirstOrDefault(found => found is not null);
+                Types[name] = type = AppDomain.CurrentDomain.GetAssemblies()
+                    .Select(assembly => assembly.GetType(name))
+                    .FirstOrDefault(found => found is not null);
             return type;
         }
     }
@@ -72,7 +74,8 @@ internal static class SectionShape
             if (!Members.TryGetValue(type, out var members))
                 Members[type] = members = type.Namespace?.StartsWith("Zyr", StringComparison.Ordinal) != true ? [] : [.. FieldsOf(type)
                     .Where(field => !IsIgnored(field))
-                    .Select(field => new Member(field, NameOf(field), !field.FieldType.IsValueType && Nullability.Create(field).ReadState == NullabilityState.NotNull))];
+                    .Select(field => new Member(
+                        field, NameOf(field), !field.FieldType.IsValueType && Nullability.Create(field).ReadState == NullabilityState.NotNull))];
             return members;
         }
     }

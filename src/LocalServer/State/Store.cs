@@ -40,7 +40,8 @@ internal sealed class Store : IDisposable
         catch (Exception failure) when (failure is SqliteException or InvalidDataException)
         {
             database.Dispose();
-            throw new StartFailure(StartFailure.Cause.SaveDamaged, file ?? "", $"The saved world {file} is damaged; move it elsewhere to begin a new world.", failure);
+            throw new StartFailure(
+                StartFailure.Cause.SaveDamaged, file ?? "", $"The saved world {file} is damaged; move it elsewhere to begin a new world.", failure);
         }
     }
 
@@ -121,14 +122,18 @@ internal sealed class Store : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            using (new FileStream(Path.Combine(folder, $".{Path.GetFileName(file)}.{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            var probe = Path.Combine(folder, $".{Path.GetFileName(file)}.{Guid.NewGuid():N}");
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
             place = file;
             if (File.Exists(file)) using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite)) { }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartFailure(
-                StartFailure.Cause.SaveReadOnly, place, $"The saved world {file} cannot be written, as the game may not write to {place}; nothing in it was changed.", failure);
+                StartFailure.Cause.SaveReadOnly,
+                place,
+                $"The saved world {file} cannot be written, as the game may not write to {place}; nothing in it was changed.",
+                failure);
         }
     }
 

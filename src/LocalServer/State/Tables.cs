@@ -67,7 +67,10 @@ public sealed class Tables : IGameData
         {
             var reason = failure is TargetInvocationException { InnerException: { } inner } ? inner : failure;
             throw new StartFailure(
-                StartFailure.Cause.ContentDamaged, builtIn, $"The game's tables in {builtIn} are damaged ({reason.Message}); build the game again to restore them.", reason);
+                StartFailure.Cause.ContentDamaged,
+                builtIn,
+                $"The game's tables in {builtIn} are damaged ({reason.Message}); build the game again to restore them.",
+                reason);
         }
         isWhole = true;
     }

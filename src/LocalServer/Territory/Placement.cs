@@ -24,7 +24,8 @@ internal static class Placement
             ErrorCode.BadRequest, $"no building type {building_typeid}");
         var territory = world.Section<Territory>(alliance.Id);
         var cell = new MapCoord(x, y);
-        Refusal.Unless(!territory.Buildings.Exists(b => b.building_typeid == building_typeid && b.place_time > 0 && b.building_typeid != AllianceBuildingType.FLAG),
+        Refusal.Unless(
+            !territory.Buildings.Exists(b => b.building_typeid == building_typeid && b.place_time > 0 && b.building_typeid != AllianceBuildingType.FLAG),
             ErrorCode.LimitReached, "already placed");
         Refusal.Unless(building_typeid != AllianceBuildingType.FLAG || Flags(territory) < FlagSlots(world), ErrorCode.LimitReached, "no flag left");
         CheckSpot(world, player.Kingdom, alliance.Id, building_typeid, cell, movingId: 0);
@@ -159,10 +160,12 @@ internal static class Placement
         foreach (var alliance in world.Alliances.Where(a => a.Leader.Kingdom.Id == 1))
         {
             var (kingdom, home) = (alliance.Leader.Kingdom, alliance.Leader.Cell);
-            var spot = home.Within(12).Where(cell => cell.Distance(home) >= 6).OrderBy(home.Distance).FirstOrDefault(cell => Fits(world, kingdom, alliance.Id, AllianceBuildingType.CITY, cell));
+            var spot = home.Within(12).Where(cell => cell.Distance(home) >= 6).OrderBy(home.Distance)
+                .FirstOrDefault(cell => Fits(world, kingdom, alliance.Id, AllianceBuildingType.CITY, cell));
             if (spot == default) continue;
             Raise(world, kingdom, alliance, AllianceBuildingType.CITY, spot);
-            var flag = spot.Within(5).Where(cell => cell.Distance(spot) == 4).FirstOrDefault(cell => Fits(world, kingdom, alliance.Id, AllianceBuildingType.FLAG, cell));
+            var flag = spot.Within(5).Where(cell => cell.Distance(spot) == 4)
+                .FirstOrDefault(cell => Fits(world, kingdom, alliance.Id, AllianceBuildingType.FLAG, cell));
             if (flag != default) Raise(world, kingdom, alliance, AllianceBuildingType.FLAG, flag);
         }
     }

@@ -94,7 +94,8 @@ public sealed class MarchLineJourneys
     public void An_own_march_is_followed_when_tapped_hurries_without_a_jump_and_turns_home_when_recalled()
     {
         var site = MapCoord.zero;
-        using var game = Game.Start(world => site = world.Player.Gold(5000).Troops(101, 2000).Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
+        using var game = Game.Start(world =>
+            site = world.Player.Gold(5000).Troops(101, 2000).Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
         game.Choose(site, MenuItemIcoConstants.OCCUPY);
         game.Tap<SelectTroopList>(view => view.btnMarch);
         game.GoTo(MapProxy.Castle);

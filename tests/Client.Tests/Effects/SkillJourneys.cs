@@ -50,7 +50,10 @@ public sealed class SkillJourneys
         // Each skill to be learned first has its row with its name and the level it needs, crossed while that is not reached.
         string Named(int id) => I18n.T(GDSManager.Instance.skillGDS[$"{id}"].NAME);
         Assert.Equal(
-            [(Named(Farmer), string.Format(I18n.T("common.level.value"), 3), "sign_cross"), (Named(Forester), string.Format(I18n.T("common.level.value"), 3), "sign_cross")],
+            [
+                (Named(Farmer), string.Format(I18n.T("common.level.value"), 3), "sign_cross"),
+                (Named(Forester), string.Format(I18n.T("common.level.value"), 3), "sign_cross"),
+            ],
             info.reqRows.Where(row => row.Node.ActiveSelf).Select(row => (row.Name.Text, row.Amount.Text, row.Mark.SpriteName)));
         Assert.All(info.reqRows, row => Assert.NotNull(row.Picture.Texture));
         game.Picture("scene-skill-requirements");

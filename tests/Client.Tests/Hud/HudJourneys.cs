@@ -55,7 +55,10 @@ public sealed class HudJourneys
         bool Watch()
         {
             if (MainGame.Instance.Exists() && game.Hud.Exists())
-                risen.AddRange(game.Hud.resource.Node.GetAllInChildren<FloatingText>().SelectMany(rising => rising.Entries).Select(entry => entry.Text).Except(risen));
+                risen.AddRange(game.Hud.resource.Node.GetAllInChildren<FloatingText>()
+                    .SelectMany(rising => rising.Entries)
+                    .Select(entry => entry.Text)
+                    .Except(risen));
             return true;
         }
     }
@@ -69,7 +72,9 @@ public sealed class HudJourneys
             .Gold(2_140_000_000).Troops(FirstUnit, 1_070_000_000));
         var (bar, gold) = (game.Hud.resource, game.Hud.gold);
         Assert.Equal(("2.14 T", "21.4 T", "999 T", "999 B"), (bar.lblFood.Text, bar.lblWood.Text, bar.lblStone.Text, bar.lblOre.Text));
-        Assert.All(new[] { bar.lblFood, bar.lblWood, bar.lblStone, bar.lblOre }, label => Assert.True(label is { LineCount: 1 } && label.PrintedSize.X <= label.Width));
+        Assert.All(
+            new[] { bar.lblFood, bar.lblWood, bar.lblStone, bar.lblOre },
+            label => Assert.True(label is { LineCount: 1 } && label.PrintedSize.X <= label.Width));
         Assert.Equal(("2.14B", "2.14B"), (gold.lblGold.Text, bar.lblPower.Text));
 
         var help = game.Hud.Node.GetAllInChildren<Button>().Single(button => button.Icon?.SpriteName == "sign_help").Node.ScreenBounds();

@@ -15,7 +15,8 @@ public class BuildingInfoJourneys
     {
         var boxes = buttons.Select(button => (button.Node.ActiveInHierarchy, Box: button.Node.ScreenBounds())).ToList();
         Assert.All(boxes, box => Assert.True(box.ActiveInHierarchy));
-        Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.True(pair.First.Box.Left >= pair.Second.Box.Right, $"{pair.First.Box} does not come before {pair.Second.Box} from the right"));
+        Assert.All(boxes.Zip(boxes.Skip(1)), pair =>
+            Assert.True(pair.First.Box.Left >= pair.Second.Box.Right, $"{pair.First.Box} does not come before {pair.Second.Box} from the right"));
         var desc = buttons[0].Node.GetInParents<BuildInfo>()!.descPlate.ScreenBounds();
         Assert.Equal(desc.Right, boxes[0].Box.Right, 2f);
         Assert.Equal(desc.Left, boxes[^1].Box.Left, 2f);
@@ -26,7 +27,9 @@ public class BuildingInfoJourneys
         foreach (var label in labels)
         {
             var box = label.Node.ScreenBounds();
-            Assert.True(box.Left >= plate.Left && box.Right <= plate.Right && box.Bottom >= plate.Bottom && box.Top <= plate.Top, $"'{label.Text}' at {box} leaves its plate {plate}");
+            Assert.True(
+                box.Left >= plate.Left && box.Right <= plate.Right && box.Bottom >= plate.Bottom && box.Top <= plate.Top,
+                $"'{label.Text}' at {box} leaves its plate {plate}");
         }
     }
 
@@ -110,7 +113,8 @@ public class BuildingInfoJourneys
         Assert.Equal(page.incomeValue.Text, farm.output.Text);
         Assert.EndsWith($"/ {(int)field.Capacity:N0}", farm.stored.Text);
         var (row, tip) = (farm.Node.ScreenBounds(), page.tipPlate.Node.ScreenBounds());
-        Assert.True(page.tipPlate.Node.ActiveInHierarchy && tip.Top <= row.Bottom && row.Bottom - tip.Top < 20, $"the hint {tip} is not just under the row {row}");
+        Assert.True(
+            page.tipPlate.Node.ActiveInHierarchy && tip.Top <= row.Bottom && row.Bottom - tip.Top < 20, $"the hint {tip} is not just under the row {row}");
         Assert.Equal(I18n.T("building.farm.tips"), page.lblTip.Text);
         // It takes the whole of that room, down to where three rows would end, and pictures the farm with how many the city has.
         Assert.True(Math.Abs(tip.Bottom - foot) < 2, $"the hint ends at {tip.Bottom}, not at the foot of the column {foot}");

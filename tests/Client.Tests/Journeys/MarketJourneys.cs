@@ -42,7 +42,10 @@ public sealed class MarketJourneys
         var whole = page.itmes[1].vo;
         game.Expect("The peddler's offer");
 
-        page.RefreshPeddlerItemList(new() { item_list = [new() { iid = 1, item_reward = "ض", price = whole.price }, new() { iid = 2, item_reward = "[]" }, whole] });
+        page.RefreshPeddlerItemList(new()
+        {
+            item_list = [new() { iid = 1, item_reward = "ض", price = whole.price }, new() { iid = 2, item_reward = "[]" }, whole],
+        });
         Assert.Equal([false, false, true], page.itmes.Take(3).Select(slot => slot.Node.ActiveSelf));
         Assert.Same(whole, page.itmes[2].vo);
         Assert.All(page.itmes.Skip(3), slot => Assert.False(slot.Node.ActiveSelf));

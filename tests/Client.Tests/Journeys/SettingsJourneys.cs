@@ -165,7 +165,8 @@ public class SettingsJourneys
         game.Tap(page.bonusToggle.Node);
         game.Tap(page.timerToggle.Node);
         Assert.Equal(asked + 1, game.Requests(Cmd.PushSettings));
-        Assert.Equal(["buff"], JObject.Parse(game.Exchanges.Last(exchange => exchange.Cmd == Cmd.PushSettings).Request)["body"]!.Children<JProperty>().Select(it => it.Name));
+        var request = JObject.Parse(game.Exchanges.Last(exchange => exchange.Cmd == Cmd.PushSettings).Request);
+        Assert.Equal(["buff"], request["body"]!.Children<JProperty>().Select(it => it.Name));
         Assert.False(PushNotificationProxy.Instance.isTimerNotification);
 
         game.Back();

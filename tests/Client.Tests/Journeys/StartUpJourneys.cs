@@ -219,7 +219,8 @@ public sealed class StartUpJourneys
     [InlineData("launch.content.damaged", "/opt/zyr/content/builtin/Json/i18n.json")]
     public void A_start_that_cannot_go_on_says_why_and_where_in_the_window_and_closes_at_a_tap(string notice, string subject, string? option = null)
     {
-        using var game = Game.Launch(options: new GameOptions { Settings = new Dictionary<string, string> { ["dev"] = "true", [StartUp.NoticeSetting] = notice, [StartUp.SubjectSetting] = subject } });
+        var settings = new Dictionary<string, string> { ["dev"] = "true", [StartUp.NoticeSetting] = notice, [StartUp.SubjectSetting] = subject };
+        using var game = Game.Launch(options: new GameOptions { Settings = settings });
         game.Until(() => game.Shows<Alert>(), seconds: 10);
         game.Wait(5);
         var alert = game.Find<Alert>();

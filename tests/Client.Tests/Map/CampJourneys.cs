@@ -20,7 +20,9 @@ public sealed class CampJourneys
         var row = GDSManager.Instance.campsiteGDS[typeId];
 
         var view = Open(game, camp);
-        Assert.Equal(($"{I18n.T("common.level")}: {row.LEVEL}", (row.ParseTroops().Length + 1) / 2), (view.lblLevel.Text, view.troopList.numOfRows!(view.troopList)));
+        Assert.Equal(
+            ($"{I18n.T("common.level")}: {row.LEVEL}", (row.ParseTroops().Length + 1) / 2),
+            (view.lblLevel.Text, view.troopList.numOfRows!(view.troopList)));
         Assert.Equal((true, false, ""), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf, view.lblUnlock.Text));
         Assert.Equal(row.ParseTroops().Sum(pair => pair[1]).FormatWithComma(), view.lblTroopTotal.Text);
         var painted = Resources.LoadTexture(MapProxy.MapCampPath);

@@ -70,7 +70,8 @@ public sealed class CellWindowJourneys
         Assert.Single(view.rows);
         Assert.False(view.playersPanel.ActiveInHierarchy);
         var (paper, troops) = (view.window.bg.paper!.Node.ScreenBounds(), view.troopInfo.Node.ScreenBounds());
-        Assert.True(paper.Width < troops.Width + 80 && Math.Abs(paper.Centre.X - troops.Centre.X) < 2, $"the troops {troops} stand alone in a window of {paper}");
+        Assert.True(
+            paper.Width < troops.Width + 80 && Math.Abs(paper.Centre.X - troops.Centre.X) < 2, $"the troops {troops} stand alone in a window of {paper}");
         AssertForceStandsAsPortraits(view.troopInfo, Force);
         game.Picture("scene-troops-one-lord");
 
@@ -164,7 +165,9 @@ public sealed class CellWindowJourneys
         }
         var (panel, boxes) = (troops.Node.ScreenBounds(), cards.Select(card => card.Node.ScreenBounds()).ToList());
         var (left, right, bottom) = (boxes.Min(box => box.Left), boxes.Max(box => box.Right), boxes.Min(box => box.Bottom));
-        Assert.True(left - panel.Left < 12 && panel.Right - right < 12 && bottom - panel.Bottom < 12, $"the portraits {left}..{right}, down to {bottom}, leave paper in {panel}");
+        Assert.True(
+            left - panel.Left < 12 && panel.Right - right < 12 && bottom - panel.Bottom < 12,
+            $"the portraits {left}..{right}, down to {bottom}, leave paper in {panel}");
         Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
     }
 

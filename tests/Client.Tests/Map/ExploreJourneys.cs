@@ -20,7 +20,9 @@ public sealed class ExploreJourneys
         // The menu gives the price out of the points the player has, in reading order.
         game.OpenCellMenu(fogged);
         Assert.Equal(I18n.T("common.expoint.of", ("cost", $"[FF0000]{cost}[-]"), ("have", $"[47FDFF]{MapFogProxy.Instance.CurrentPoint}[-]")),
-            game.Menu.items.Single(entry => entry.Node.ActiveInHierarchy && entry.lblDesc.Text.Length > 0 && entry.lblDesc.Text.Contains("FF0000")).lblDesc.Text);
+            game.Menu.items
+                .Single(entry => entry.Node.ActiveInHierarchy && entry.lblDesc.Text.Length > 0 && entry.lblDesc.Text.Contains("FF0000"))
+                .lblDesc.Text);
         // Each entry of the ring leads somewhere: there is no window yet that explains a fogged cell, so none is offered.
         Assert.DoesNotContain(game.Menu.items, entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.TILE_DETAILS);
         game.Choose(MenuItemIcoConstants.MAP_EXPLORE);

@@ -26,7 +26,8 @@ public sealed class MapCastleTests : MapObjectStage
         Assert.False(castle.safeMask.IsRunning || castle.titleGroup.ActiveSelf || castle.fire.ActiveSelf);
         Assert.Equal(("ico_maplevelbg", 48, new Vector3(-30.3f, -52.8f, 0)), (castle.levelBG.SpriteName, castle.levelBG.Height, castle.lblGroup.LocalPosition));
         castle.Show(City(level: 31, states: [2]), MapRenderObj.NotSelected);
-        Assert.Equal(("ico_maplevelbg2", 51, new Vector3(-48.1f, -58.7f, 0)), (castle.levelBG.SpriteName, castle.levelBG.Height, castle.lblGroup.LocalPosition));
+        Assert.Equal(
+            ("ico_maplevelbg2", 51, new Vector3(-48.1f, -58.7f, 0)), (castle.levelBG.SpriteName, castle.levelBG.Height, castle.lblGroup.LocalPosition));
         Assert.True(castle.fire.ActiveSelf);
 
         var skinned = City(level: 20, states: []);

@@ -59,7 +59,9 @@ public sealed class MapCellTests
         Assert.All(shown, part =>
         {
             var bounds = part.Node.ScreenBounds();
-            Assert.True(Screen.Bounds.Contains(bounds.Centre) && (Pointer.Pick(bounds.Centre) is not { } hit || hit.IsWithin(menu.Node)), $"{part.Node} at {bounds.Centre} is off screen or under the HUD");
+            Assert.True(
+                Screen.Bounds.Contains(bounds.Centre) && (Pointer.Pick(bounds.Centre) is not { } hit || hit.IsWithin(menu.Node)),
+                $"{part.Node} at {bounds.Centre} is off screen or under the HUD");
             Assert.False(game.Hud.OpenMarchTable is { } table && table.Overlaps(bounds), $"{part.Node} at {bounds} is under the table of marches");
         });
         if (!marching)

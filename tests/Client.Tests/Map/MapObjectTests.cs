@@ -31,7 +31,8 @@ public sealed class MapObjectTests : MapObjectStage
         // Its name and its state under it lie on one plate, both lines starting at its right edge, where they are read from.
         var (plate, name, state) = (building.namePlate.Node.ScreenBounds(), building.lblName.Node.ScreenBounds(), building.lblStatusName.Node.ScreenBounds());
         Assert.True(building.namePlate.Node.ActiveSelf && building.lblStatusName.Text.Length > 0);
-        Assert.All([name, state], words => Assert.True(plate.Inflate(1, 1).Contains(words.Min) && plate.Inflate(1, 1).Contains(words.Max), $"{words} is not on {plate}"));
+        Assert.All([name, state], words =>
+            Assert.True(plate.Inflate(1, 1).Contains(words.Min) && plate.Inflate(1, 1).Contains(words.Max), $"{words} is not on {plate}"));
         Assert.Equal(name.Right, state.Right, 1);
     }
 

@@ -136,7 +136,8 @@ public sealed class MapSceneTests : IDisposable
         game.Drag(East, West);
         game.AwaitMap();
         var crossed = ServerProxy.Instance.GetServerById(2)!.Title;
-        Assert.True(game.Find<ZyrScreen>().transfer.Node.GetAllInChildren<Label>().Exists(label => label.Text == crossed), $"the banner does not name {crossed}");
+        Assert.True(
+            game.Find<ZyrScreen>().transfer.Node.GetAllInChildren<Label>().Exists(label => label.Text == crossed), $"the banner does not name {crossed}");
         Assert.True(game.Reads("K:2") && game.Hud.miniMap.kingdomNameLabel.Text == crossed);
         Assert.Equal(1, game.Requests(Cmd.GuestMapBlocks));
         game.Picture("scene-map-border");

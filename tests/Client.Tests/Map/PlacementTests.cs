@@ -167,7 +167,8 @@ public sealed class SitePlacementTests
     [Fact]
     public void Sites_are_raised_one_after_another_and_each_run_counts_its_own()
     {
-        using var builder = Game.Start(world => world.Player.InAlliance(AlliancePosition.R4).AllianceHolds(AllianceBuildingType.TOWER, Tower(world.Player.State)));
+        using var builder = Game.Start(world =>
+            world.Player.InAlliance(AlliancePosition.R4).AllianceHolds(AllianceBuildingType.TOWER, Tower(world.Player.State)));
         builder.OpenMap();
         var territory = AllianceTerritoryProxy.Instance;
         territory.GetAllianceBuildingInfo(AllianceBuildingType.RESOOURCE_SITE, null);

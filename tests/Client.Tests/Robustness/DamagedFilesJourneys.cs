@@ -26,7 +26,8 @@ public sealed class DamagedFilesJourneys
 
         // Bundles that this run did not open stay as they are until they are wanted.
         var rebuilt = files.Keys.Where(file => !file.Contains("WWWCache") || file.Contains("items")).ToList();
-        Assert.All(rebuilt, file => Assert.True(File.Exists(file) && (file.Contains("kingdom_") || Content(file, File.ReadAllBytes(file)) == Content(file, files[file])), file));
+        Assert.All(rebuilt, file => Assert.True(
+            File.Exists(file) && (file.Contains("kingdom_") || Content(file, File.ReadAllBytes(file)) == Content(file, files[file])), file));
     }
 
     [Theory]
@@ -45,7 +46,8 @@ public sealed class DamagedFilesJourneys
         game.Relaunch();
         game.AwaitMainScene();
         Assert.EndsWith("\n\n", GDSManager.Instance.GetGDS("GDS_resources"));
-        Assert.Contains(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"cannot be made, as the file {blocked} stands in its way"));
+        Assert.Contains(
+            game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"cannot be made, as the file {blocked} stands in its way"));
         Assert.Equal("in the way", File.ReadAllText(blocked));
     }
 

@@ -226,7 +226,8 @@ public sealed class BundleDownloadTests : IDisposable
     }
 
     /// <summary>The seeds of the spoiled manifests below; ZYR_MANIFEST_SEEDS (a comma-separated list) runs others.</summary>
-    public static TheoryData<int> ManifestSeeds => [.. (Environment.GetEnvironmentVariable("ZYR_MANIFEST_SEEDS") ?? "1,2,3,4,5,6").Split(',').Select(int.Parse)];
+    public static TheoryData<int> ManifestSeeds =>
+        [.. (Environment.GetEnvironmentVariable("ZYR_MANIFEST_SEEDS") ?? "1,2,3,4,5,6").Split(',').Select(int.Parse)];
 
     /// <summary>
     /// A manifest served with some of its values turned into edges of their kind, other kinds or nothing, members missing, or cut

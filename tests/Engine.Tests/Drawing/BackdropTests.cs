@@ -23,7 +23,9 @@ public sealed class BackdropTests : StageTest
         var node = new Node("ground").With(ground);
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
         {
-            var pixels = Enumerable.Range(0, Texels * Texels).Select(_ => Color.FromBytes((byte)chance.Next(256), (byte)chance.Next(256), (byte)chance.Next(256))).ToArray();
+            var pixels = Enumerable.Range(0, Texels * Texels)
+                .Select(_ => Color.FromBytes((byte)chance.Next(256), (byte)chance.Next(256), (byte)chance.Next(256)))
+                .ToArray();
             var tile = new WorldSprite { Texture = Texture.FromPixels("tile", Texels, Texels, pixels), UnitsPerPixel = TileUnits / Texels };
             var part = new Node("tile").With(tile);
             (part.LocalPosition, part.LocalRotation) = (new Vector3(x, 0, z) * TileUnits / 2, Rotation.Flat);

@@ -52,7 +52,8 @@ public sealed class OutlineTests
         Assert.InRange(filled, 0, Width * Height * 0.5f);
     }
 
-    private static bool Overlap(SKRect a, SKRect b) => Math.Min(a.Right, b.Right) > Math.Max(a.Left, b.Left) && Math.Min(a.Bottom, b.Bottom) > Math.Max(a.Top, b.Top);
+    private static bool Overlap(SKRect a, SKRect b) =>
+        Math.Min(a.Right, b.Right) > Math.Max(a.Left, b.Left) && Math.Min(a.Bottom, b.Bottom) > Math.Max(a.Top, b.Top);
 
     private static Outline Outline(string name) =>
         Texture.FromPixels(name, Width, Height, [.. Enumerable.Range(0, Width * Height).Select(i => Picture(name, i % Width, i / Width))]).Outline;

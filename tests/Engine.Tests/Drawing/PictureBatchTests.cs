@@ -49,7 +49,8 @@ public sealed class PictureBatchTests
             foreach (var window in windows)
             {
                 Assert.True(batch.Admits(picture, Brush.Plain, Canvas.Smooth));
-                batch.Add(picture, Brush.Plain, Canvas.Smooth, window, PictureBatch.Turn(texelsToPixels)!.Value, texelsToPixels.MapPoint(window.Left, window.Top));
+                batch.Add(
+                    picture, Brush.Plain, Canvas.Smooth, window, PictureBatch.Turn(texelsToPixels)!.Value, texelsToPixels.MapPoint(window.Left, window.Top));
             }
             canvas.RotateDegrees(10);
             batch.Draw(canvas, paint);
@@ -61,7 +62,8 @@ public sealed class PictureBatchTests
                 canvas.DrawImage(picture, window, texelsToTarget.MapRect(window), Canvas.Smooth, paint);
         });
 
-        var differences = batched.Zip(alone, (a, b) => Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
+        var differences = batched.Zip(alone, (a, b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
         Assert.InRange(differences.Count(difference => difference > 2), 0, batched.Length / 500);
         Assert.Contains(batched, pixel => pixel.Alpha > 0);
     }

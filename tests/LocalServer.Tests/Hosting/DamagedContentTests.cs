@@ -15,7 +15,8 @@ public sealed class DamagedContentTests : IDisposable
         while (!Directory.Exists(Path.Combine(built.FullName, "content", "builtin")))
             built = built.Parent!;
         var from = Path.Combine(built.FullName, "content", "builtin");
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories).Where(file => !file.Contains("Textures") && !file.Contains("Sounds")))
+        var files = Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories).Where(file => !file.Contains("Textures") && !file.Contains("Sounds"));
+        foreach (var file in files)
         {
             var copy = Path.Combine(content.FullName, "builtin", Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

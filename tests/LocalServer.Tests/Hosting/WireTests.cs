@@ -75,7 +75,11 @@ public sealed class WireTests : IDisposable
                     catch (Refusal refusal) when (refusal.Code == ErrorCode.ServerFault)
                     {
                         var text = body.ToString(Newtonsoft.Json.Formatting.None);
-                        faults.Add($"{cmd} {text[..Math.Min(300, text.Length)]}: {(grown.Faults.TryDequeue(out var fault) ? fault.GetType().Name + " " + fault.Message + fault.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zyr.LocalServer")) : "")}");
+                        var where = grown.Faults.TryDequeue(out var fault)
+                            ? fault.GetType().Name + " " + fault.Message
+                                + fault.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zyr.LocalServer"))
+                            : "";
+                        faults.Add($"{cmd} {text[..Math.Min(300, text.Length)]}: {where}");
                     }
                     catch (Refusal)
                     {

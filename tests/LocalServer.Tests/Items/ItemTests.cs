@@ -66,7 +66,8 @@ public sealed class ItemTests
             seat.Client.Request(Cmd.ItemUse, use);
         else
             Assert.Equal(error, seat.Client.Refused(Cmd.ItemUse, use));
-        Assert.Equal((error == 0 ? 0 : 2, error == 0), (seat.Read(player => player.ItemCount(ResourceBox)), seat.Read(player => player.Amount(resource)) > before));
+        Assert.Equal(
+            (error == 0 ? 0 : 2, error == 0), (seat.Read(player => player.ItemCount(ResourceBox)), seat.Read(player => player.Amount(resource)) > before));
     }
 
     [Fact]

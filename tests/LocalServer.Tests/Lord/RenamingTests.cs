@@ -15,7 +15,9 @@ public sealed class RenamingTests
 
         Assert.Equal(kept, reply.player_config!.name);
         var price = seat.Read(player => player.World.Tables.storeGDS.First(row => row.ID == RenameItem).STORE_PRICE);
-        Assert.Equal((gold == 0 ? 0 : 1, gold == 0 ? 500 : 500 - price), seat.Read(player => (player.ItemCount(RenameItem), (int)player.Amount(ResourceConstants.GOLD))));
+        Assert.Equal(
+            (gold == 0 ? 0 : 1, gold == 0 ? 500 : 500 - price),
+            seat.Read(player => (player.ItemCount(RenameItem), (int)player.Amount(ResourceConstants.GOLD))));
         Assert.Equal(kept, seat.Read(player => player.Name));
     }
 
@@ -32,7 +34,8 @@ public sealed class RenamingTests
     [InlineData("فارس", 1, ErrorCode.NotEnoughGold)]
     public void A_refused_name_spends_nothing(string name, int gold, int error)
     {
-        using var seat = new Seat(player => player.Item(RenameItem, error == ErrorCode.NotEnoughItems ? 0 : 1).Gold(error == ErrorCode.NotEnoughGold ? 0 : 500));
+        using var seat = new Seat(player =>
+            player.Item(RenameItem, error == ErrorCode.NotEnoughItems ? 0 : 1).Gold(error == ErrorCode.NotEnoughGold ? 0 : 500));
         var other = seat.Read(player => player.World.Players.First(lord => lord.IsNeighbour).Name);
         var before = Holdings();
 

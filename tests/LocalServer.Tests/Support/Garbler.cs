@@ -52,7 +52,8 @@ internal sealed class Garbler(int seed)
         if (type == typeof(float) || type == typeof(double)) return chance.Next(3) == 0 ? double.MaxValue : chance.NextDouble() * 200 - 100;
         if (type.IsPrimitive || type == typeof(decimal)) return Numbers[chance.Next(Numbers.Length)];
         if (depth > 2) return new JObject();
-        if (type.IsGenericType && type.GetGenericTypeDefinition() is var open && (open == typeof(Dictionary<,>) || open == typeof(IReadOnlyDictionary<,>) || open == typeof(IDictionary<,>)))
+        if (type.IsGenericType && type.GetGenericTypeDefinition() is var open
+            && (open == typeof(Dictionary<,>) || open == typeof(IReadOnlyDictionary<,>) || open == typeof(IDictionary<,>)))
         {
             var entries = new JObject();
             for (var i = chance.Next(4); i > 0; i--)
@@ -66,7 +67,9 @@ internal sealed class Garbler(int seed)
         }
         var record = new JObject();
         foreach (var member in type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => (field.Name, Type: field.FieldType))
-            .Concat(type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.CanWrite).Select(property => (property.Name, Type: property.PropertyType))))
+            .Concat(type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.CanWrite)
+                .Select(property => (property.Name, Type: property.PropertyType))))
             if (chance.Next(5) > 0) record[member.Name] = Value(member.Type, depth + 1);
         return record;
     }

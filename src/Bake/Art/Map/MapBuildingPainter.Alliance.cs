@@ -89,7 +89,8 @@ internal sealed partial class MapBuildingPainter
     /// <summary>Smoke rising from a stormed building, drifting with the wind.</summary>
     private static void Smoke(SKCanvas canvas)
     {
-        foreach (var (x, y, radius, shade) in ((float, float, float, float)[])[(120, 118, 26, 0.5f), (138, 88, 30, 0.42f), (162, 58, 34, 0.32f), (100, 96, 18, 0.4f)])
+        (float X, float Y, float Radius, float Shade)[] puffs = [(120, 118, 26, 0.5f), (138, 88, 30, 0.42f), (162, 58, 34, 0.32f), (100, 96, 18, 0.4f)];
+        foreach (var (x, y, radius, shade) in puffs)
         {
             var centre = new SKPoint(x, y);
             canvas.Draw(Shapes.Circle(centre, radius), Brush.Radial(centre, radius, Colors.Rgb(0x3A3430).Faded(shade), Colors.Rgb(0x3A3430).Faded(0)));

@@ -150,7 +150,8 @@ internal sealed partial class MapBuildingPainter : IPainter
     private static void Border(SKCanvas canvas, SKColor colour)
     {
         var band = SKRect.Create(0, 6, 64, 20);
-        canvas.Draw(Shapes.Rounded(band, 0), Brush.Vertical(band, Colors.Rgb(0x10202C).Faded(0), Colors.Rgb(0x10202C).Faded(0.55f), Colors.Rgb(0x10202C).Faded(0)));
+        var shade = Colors.Rgb(0x10202C);
+        canvas.Draw(Shapes.Rounded(band, 0), Brush.Vertical(band, shade.Faded(0), shade.Faded(0.55f), shade.Faded(0)));
         canvas.Draw(Shapes.Rounded(SKRect.Create(0, 11, 64, 10), 0), Brush.Vertical(SKRect.Create(0, 11, 64, 10),
             colour.Faded(0.2f), colour.Faded(0.7f), colour.Faded(0.2f)));
         canvas.Draw(Shapes.Rounded(SKRect.Create(6, 13, 40, 6), 3), Brush.Soft(colour.Faded(0.95f), 1));

@@ -105,6 +105,8 @@ public sealed class WatchTowerBonusItem : ViewListItem
     public void SetData(ReportBonus bonus)
     {
         lblContent.Text = bonus.BonusName;
-        lblValue.Text = bonus.bonusValue > 0 ? $"+{bonus.bonusValue.ToString("G", System.Globalization.CultureInfo.InvariantCulture)}{(bonus.isValue ? "" : "%")}" : "";
+        lblValue.Text = bonus.bonusValue > 0
+            ? $"+{bonus.bonusValue.ToString("G", System.Globalization.CultureInfo.InvariantCulture)}{(bonus.isValue ? "" : "%")}"
+            : "";
     }
 }

@@ -5,7 +5,8 @@ public sealed class BuildListItem : ViewListItem, ITutorialItem
 {
     public const int CardHeight = 464;
 
-    private const int CardWidth = 264, Gap = 10, Rim = 10, FaceWidth = CardWidth - 2 * Rim, FaceHeight = 340, LockHeight = 56, LockRoom = FaceWidth - 2 * Rim - 52;
+    private const int CardWidth = 264, Gap = 10, Rim = 10, FaceWidth = CardWidth - 2 * Rim, FaceHeight = 340;
+    private const int LockHeight = 56, LockRoom = FaceWidth - 2 * Rim - 52;
     private const int TagWidth = FaceWidth - 24;
 
     public Label lblName = null!, lblCount = null!, lblDesc = null!, lblLock = null!;

@@ -19,8 +19,11 @@ public sealed partial class CityWhiteMarket
         slot.lblName = Kit.Text().Small().Fit(230).At(0, 86),
         slot.goods = MarketGoods.Create(100).At(0, 14),
         slot.promo = Kit.Sprite("count_badge", 72, 28).Holding(Kit.Caption(I18n.T("common.merchantvalue")).Tiny().Fit(64)).At(-86, 44),
-        slot.lblResPrice = Kit.Note().Small().At(88, 0).Set(old => old.Holding(Kit.Sprite("plain_fill", 46, 2).Set(line => line.Color = Theme.ColorOf(Tone.Bad)))),
+        slot.lblResPrice = Kit.Note().Small().At(88, 0)
+            .Set(old => old.Holding(Kit.Sprite("plain_fill", 46, 2).Set(line => line.Color = Theme.ColorOf(Tone.Bad)))),
         slot.goSold = Kit.Caption(I18n.T("common.eliteshop.soldout")).Toned(Tone.LightBad).Large().At(0, 14),
-        slot.btnExchange = Kit.GoldButton(slot.OnClickExchange).Small(190).WithCaption(out slot.lblPrice).Holding(slot.icoPrice = Kit.Icon("", 32).At(-66, 0)).At(0, -74))
+        slot.btnExchange = Kit.GoldButton(slot.OnClickExchange).Small(190).WithCaption(out slot.lblPrice)
+            .Holding(slot.icoPrice = Kit.Icon("", 32).At(-66, 0))
+            .At(0, -74))
         .With(slot.rotation = new RotationTween { To = new Vector3(0, 360, 0), Duration = 0.4f });
 }

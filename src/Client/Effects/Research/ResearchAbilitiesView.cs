@@ -14,4 +14,5 @@ public sealed class ResearchAbilitiesView : ResearchView
         (5109, 8, 1), (51010, 9, 1), (5001, 1, 0), (5003, 2, 0), (5005, 3, 0), (5002, 2, 2), (5004, 3, 2), (5006, 4, 2));
 }
 
-public sealed class ResearchAbilitiesViewMediator(ResearchAbilitiesView view) : ResearchViewMediator<ResearchAbilitiesView>(view, "common.abilities", ResearchProxy.RESEARCHTYPE_ABILITIES);
+public sealed class ResearchAbilitiesViewMediator(ResearchAbilitiesView view)
+    : ResearchViewMediator<ResearchAbilitiesView>(view, "common.abilities", ResearchProxy.RESEARCHTYPE_ABILITIES);

@@ -14,4 +14,5 @@ public sealed class ResearchCityDefView : ResearchView
         (4006, 5, 0), (4007, 5, 2), (4104, 6, 1), (4008, 7, 1), (4105, 8, 1));
 }
 
-public sealed class ResearchCityDefViewMediator(ResearchCityDefView view) : ResearchViewMediator<ResearchCityDefView>(view, "city.defense", ResearchProxy.RESEARCHTYPE_CITYDEF);
+public sealed class ResearchCityDefViewMediator(ResearchCityDefView view)
+    : ResearchViewMediator<ResearchCityDefView>(view, "city.defense", ResearchProxy.RESEARCHTYPE_CITYDEF);

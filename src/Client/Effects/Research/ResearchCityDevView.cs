@@ -14,4 +14,5 @@ public sealed class ResearchCityDevView : ResearchView
         (3009, 5, 0), (3010, 5, 2), (3011, 6, 0), (3012, 6, 2));
 }
 
-public sealed class ResearchCityDevViewMediator(ResearchCityDevView view) : ResearchViewMediator<ResearchCityDevView>(view, "city.development", ResearchProxy.RESEARCHTYPE_CITYDEV);
+public sealed class ResearchCityDevViewMediator(ResearchCityDevView view)
+    : ResearchViewMediator<ResearchCityDevView>(view, "city.development", ResearchProxy.RESEARCHTYPE_CITYDEV);

@@ -14,4 +14,5 @@ public sealed class ResearchCraftView : ResearchView
         (7008, 3, 2), (7010, 4, 1), (7011, 5, 1));
 }
 
-public sealed class ResearchCraftViewMediator(ResearchCraftView view) : ResearchViewMediator<ResearchCraftView>(view, "building.blacksmith.name", ResearchProxy.RESEARCHTYPE_CRAFT);
+public sealed class ResearchCraftViewMediator(ResearchCraftView view)
+    : ResearchViewMediator<ResearchCraftView>(view, "building.blacksmith.name", ResearchProxy.RESEARCHTYPE_CRAFT);

@@ -146,7 +146,10 @@ public sealed partial class ResearchInfoView : ZyrContent
             (row.REQ_SCIENCE3, row.REQ_SCIENCE3_LV, Research.isScience3Lock(row)),
         };
         var techs = prerequisites.Where(needed => needed.Item1 != 0).Select(needed =>
-            $" {Met}{and}{Tone(needed.Item3)}{I18n.T("college.requirement.tech", ("name", Research.getResearchName($"{needed.Item1}")), ("level", needed.Item2))}");
+        {
+            var tech = I18n.T("college.requirement.tech", ("name", Research.getResearchName($"{needed.Item1}")), ("level", needed.Item2));
+            return $" {Met}{and}{Tone(needed.Item3)}{tech}";
+        });
         var college = Tone(Research.isBuildingLock(row)) + string.Format(I18n.T("college.requirement.collegelevel"), row.REQ_BUILDING1_LV);
         return $"{Met}{I18n.T("common.requirement")}: {college}{string.Concat(techs)}";
     }
@@ -167,7 +170,8 @@ public sealed partial class ResearchInfoView : ZyrContent
         foreach (var (index, row) in table.Rows.Index())
         {
             var isLast = index + 1 == table.CurrentLevel;
-            levels.Add(LevelRow(row, isLast ? "common_table_select" : index % 2 == 0 ? "common_table_light" : "common_table_dark", isLast ? Tone.Link : Tone.Ink, index + 1));
+            var plate = isLast ? "common_table_select" : index % 2 == 0 ? "common_table_light" : "common_table_dark";
+            levels.Add(LevelRow(row, plate, isLast ? Tone.Link : Tone.Ink, index + 1));
         }
     }
 

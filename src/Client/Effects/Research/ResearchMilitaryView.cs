@@ -15,4 +15,5 @@ public sealed class ResearchMilitaryView : ResearchView
         (2016, 8, 2), (2018, 9, 1));
 }
 
-public sealed class ResearchMilitaryViewMediator(ResearchMilitaryView view) : ResearchViewMediator<ResearchMilitaryView>(view, "common.military", ResearchProxy.RESEARCHTYPE_MILITARY);
+public sealed class ResearchMilitaryViewMediator(ResearchMilitaryView view)
+    : ResearchViewMediator<ResearchMilitaryView>(view, "common.military", ResearchProxy.RESEARCHTYPE_MILITARY);

@@ -14,4 +14,5 @@ public sealed class ResearchResView : ResearchView
         (1009, 4, 2), (1010, 5, 2), (1011, 6, 1), (1012, 7, 0), (1013, 7, 2), (1014, 8, 0), (1015, 8, 2), (1016, 9, 1));
 }
 
-public sealed class ResearchResViewMediator(ResearchResView view) : ResearchViewMediator<ResearchResView>(view, "common.resource", ResearchProxy.RESEARCHTYPE_RESOURCE);
+public sealed class ResearchResViewMediator(ResearchResView view)
+    : ResearchViewMediator<ResearchResView>(view, "common.resource", ResearchProxy.RESEARCHTYPE_RESOURCE);

@@ -46,7 +46,10 @@ public sealed partial class MenuList
         }
 
         CollectRingParts(camera);
-        var view = (camera.WorldToScreen(Vector3.Zero).AsVector2(), camera.WorldToScreen(GroundProbe).AsVector2(), map?.hexLayer.CellChanges ?? city?.cityUI.SignChanges ?? 0);
+        var view = (
+            camera.WorldToScreen(Vector3.Zero).AsVector2(),
+            camera.WorldToScreen(GroundProbe).AsVector2(),
+            map?.hexLayer.CellChanges ?? city?.cityUI.SignChanges ?? 0);
         if (view == lookedFrom && CollectionsMarshal.AsSpan(ringParts).SequenceEqual(CollectionsMarshal.AsSpan(lookedOver)))
             return;
 

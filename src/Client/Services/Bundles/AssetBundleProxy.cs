@@ -32,7 +32,9 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
     {
         this.callBack = callBack;
         InitServerAddress();
-        var cacheFile = FileSystem.MakeCacheDir(FileSystem.sub_root_bundle_version) ? $"{FileSystem.sub_root_bundle_version}{ZyrVersion.BundleCacheId}.json" : null;
+        var cacheFile = FileSystem.MakeCacheDir(FileSystem.sub_root_bundle_version)
+            ? $"{FileSystem.sub_root_bundle_version}{ZyrVersion.BundleCacheId}.json"
+            : null;
         if (ZyrVersion.bundle_version_cachebreaker < FirstServedManifest)
             InitBundleData(Resources.LoadText(LOCAl_PATH_VERSION_PATH) ?? "");
         else if (cacheFile is not null && ReadCached(cacheFile) is { } manifest)

@@ -25,7 +25,14 @@ public sealed class MapBarbarianCampViewMediator(MapBarbarianCampView view) : Zy
     {
         var found = Utils.getRewardParseData(reward);
         if (found.IsTexture)
-            return new() { item = found.Item, equip = found.Equip, itemName = found.Name ?? "", itemDesc = found.Description ?? "", item_ico = found.Icon ?? "" };
+            return new()
+            {
+                item = found.Item,
+                equip = found.Equip,
+                itemName = found.Name ?? "",
+                itemDesc = found.Description ?? "",
+                item_ico = found.Icon ?? "",
+            };
         return RewardVO.OfSprite(found.Icon ?? "", found.Name ?? "", found.Count);
     }
 

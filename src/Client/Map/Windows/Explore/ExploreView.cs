@@ -229,7 +229,8 @@ public sealed class ExploreView : ZyrContent
                 Kit.Picture((int)(Pitch * SelectionScale), (int)(Pitch * SelectionScale * 448 / 400))
                     .Set(ring => ring.Texture = Resources.RequireTexture("Textures/Map/select")).Node,
             ])).At(middle.X, middle.Y - PatchDrop);
-        land.Get<Panel>()!.ClipRegion = Rect.Around(new Vector2(0, PatchDrop), new Vector2(PortraitWidth - 2 * PortraitInset, PortraitHeight - 2 * PortraitInset));
+        land.Get<Panel>()!.ClipRegion =
+            Rect.Around(new Vector2(0, PatchDrop), new Vector2(PortraitWidth - 2 * PortraitInset, PortraitHeight - 2 * PortraitInset));
         var over = Kit.Layer(
             Kit.Sprite("portrait_frame", PortraitWidth, PortraitHeight).At(middle.X, middle.Y),
             Kit.Ribbon(PortraitWidth - 24, out view.lblPlace).At(middle.X, -30),

@@ -5,7 +5,10 @@ public sealed class AttackMonsterViewMediator(AttackMonsterView view) : ZyrConte
 {
     public override Interests ListNotificationInterests() => new()
     {
-        { DefaultNotication.PLAYER_STATUS_CHANGE, _ => WhileShown(() => View.lblHeroLevel.Text = string.Format(I18n.T("common.level.value"), PlayerProxy.Instance.Level)) },
+        {
+            DefaultNotication.PLAYER_STATUS_CHANGE,
+            _ => WhileShown(() => View.lblHeroLevel.Text = string.Format(I18n.T("common.level.value"), PlayerProxy.Instance.Level))
+        },
         { WorkerNotication.WORKER_FINISH, _ => WhileShown(View.setAttackMonsterInfo) },
     };
 
