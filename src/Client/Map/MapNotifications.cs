@@ -53,9 +53,7 @@ public sealed class PlaceBuildingNotication(Note<PlaceBuildingNotication> name, 
 }
 
 /// <summary>Shows the castle on the map in a skin that the player looks at before choosing it.</summary>
-public sealed class CastleSkinPreviewNotification(int skinId) : Notification(PREVIEW_CASTLE_SKIN)
+public sealed class CastleSkinPreviewNotification(int skinId) : Notification(DefaultNotication.PREVIEW_CASTLE_SKIN)
 {
-    public static readonly Note<CastleSkinPreviewNotification> PREVIEW_CASTLE_SKIN = new("preview_castle_skin");
-
     public int SkinId { get; } = skinId;
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Reflection.Emit;
 
 namespace Zyr.Client.Tests.Core;
@@ -8,18 +9,19 @@ namespace Zyr.Client.Tests.Core;
 /// method marked <see cref="ListensAttribute"/> it is heard; by the constructor of a notification it is sent, when that
 /// notification is made anywhere; by the name's own members it is only compared; by any other method of the game it is sent.
 /// A name that reaches no method, such as one kept in a table, is taken to be sent. The names that facade removes or looks up are
-/// neither.
+/// neither. Two fields that hold the same name, one standing for the other under a second member name, count as one.
 /// </summary>
 public sealed class NoteUses
 {
-    private readonly HashSet<FieldInfo> heard = [], sent = [];
-    private readonly List<(FieldInfo Note, Type Body)> madeWith = [];
+    private readonly HashSet<Note> heard = [], sent = [];
+    private readonly List<(Note Note, Type Body)> madeWith = [];
     private readonly HashSet<Type> made = [];
 
     private NoteUses(IReadOnlyCollection<Type> types)
     {
-        Declared = [.. types.SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static
-            | BindingFlags.DeclaredOnly)).Where(field => IsNote(field.FieldType))];
+        var fields = types.SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static
+            | BindingFlags.DeclaredOnly)).Where(field => IsNote(field.FieldType) && !field.IsDefined(typeof(CompilerGeneratedAttribute)));
+        Declared = [.. fields.DistinctBy(field => field.GetValue(null))];
         foreach (var method in types.SelectMany(Instructions.BodiesOf))
             Read(method);
     }
@@ -30,15 +32,17 @@ public sealed class NoteUses
     public List<string> Casts { get; } = [];
 
     /// <summary>Notifications that are made under a name declared for another class.</summary>
-    public List<string> WrongBodies => [.. madeWith.Where(use => BodyOf(use.Note) != use.Body).Select(use => $"{NameOf(use.Note)} made a {use.Body.Name}")];
+    public List<string> WrongBodies =>
+        [.. madeWith.Where(use => BodyOf(use.Note) != use.Body).Select(use => $"{NameOf(FieldOf(use.Note))} made a {use.Body.Name}")];
 
     public static NoteUses Of(IReadOnlyCollection<Type> types) => new(types);
 
     public static string NameOf(FieldInfo note) => $"{note.DeclaringType!.Name}.{note.Name}";
 
-    public bool IsHeard(FieldInfo note) => heard.Contains(note);
+    public bool IsHeard(FieldInfo note) => heard.Contains(ValueOf(note));
 
-    public bool IsSent(FieldInfo note) => sent.Contains(note) || madeWith.Any(use => use.Note == note && made.Contains(use.Body));
+    public bool IsSent(FieldInfo note) =>
+        sent.Contains(ValueOf(note)) || madeWith.Any(use => use.Note == ValueOf(note) && made.Contains(use.Body));
 
     /// <summary>Whether the name of that spelling is sent, heard, both or neither.</summary>
     public string Describe(string name) => Declared.First(note => NameOf(note) == name) is var note && IsSent(note)
@@ -47,7 +51,12 @@ public sealed class NoteUses
 
     private static bool IsNote(Type? type) => type is not null && typeof(Note).IsAssignableFrom(type);
 
-    private static Type? BodyOf(FieldInfo note) => note.FieldType.IsGenericType ? note.FieldType.GetGenericArguments()[0] : null;
+    private static Note ValueOf(FieldInfo note) => (Note)note.GetValue(null)!;
+
+    private static Type? BodyOf(Note note) => note.GetType().IsGenericType ? note.GetType().GetGenericArguments()[0] : null;
+
+    private FieldInfo FieldOf(Note note) => Declared.FirstOrDefault(field => ValueOf(field) == note) ?? throw new InvalidOperationException(
+        $"{note} is not declared in the code read");
 
     private static bool SpendsNotes(MethodBase method) =>
         method.DeclaringType?.Namespace?.StartsWith("System", StringComparison.Ordinal) != true
@@ -55,12 +64,12 @@ public sealed class NoteUses
 
     private void Read(MethodBase method)
     {
-        List<FieldInfo> pending = [];
+        List<Note> pending = [];
         foreach (var (code, operand) in Instructions.Of(method))
         {
             if (code == OpCodes.Ldsfld && operand is FieldInfo field && IsNote(field.FieldType))
             {
-                pending.Add(field);
+                pending.Add(ValueOf(field));
             }
             else if ((code == OpCodes.Castclass || code == OpCodes.Isinst || code == OpCodes.Unbox_Any) && operand is Type target)
             {
@@ -79,7 +88,7 @@ public sealed class NoteUses
         sent.UnionWith(pending);
     }
 
-    private void Spend(FieldInfo note, MethodBase spender, MethodBase within)
+    private void Spend(Note note, MethodBase spender, MethodBase within)
     {
         var owner = spender.DeclaringType!;
         if (spender.IsDefined(typeof(ListensAttribute)))

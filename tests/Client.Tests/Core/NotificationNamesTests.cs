@@ -100,13 +100,14 @@ public sealed class NotificationNamesTests
 
     private static IEnumerable<Type> AndNested(Type type) => type.GetNestedTypes(Nested).SelectMany(AndNested).Prepend(type);
 
-    // One of each mistake, and a name used rightly: sent from a table of names, and heard.
+    // One of each mistake, and a name used rightly: sent from a table of names, and heard under a second member name.
     private static class Planted
     {
         public static readonly Note<DefaultNotication> HEARD_ONLY = new("planted.heard");
         public static readonly Note<DefaultNotication> SENT_ONLY = new("planted.sent");
         public static readonly Note<DefaultNotication> RIGHT = new("planted.right");
         public static readonly Note<ShowFrameNotication> MISNAMED = new("planted.misnamed");
+        public static readonly Note<DefaultNotication> RIGHT_AGAIN = RIGHT;
 
         private static readonly Note<DefaultNotication>[] Table = [RIGHT];
 
@@ -124,7 +125,7 @@ public sealed class NotificationNamesTests
             public override Interests ListNotificationInterests() => new()
             {
                 { HEARD_ONLY, () => { } },
-                { RIGHT, () => { } },
+                { RIGHT_AGAIN, () => { } },
                 { MISNAMED, () => { } },
             };
         }

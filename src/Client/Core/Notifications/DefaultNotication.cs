@@ -74,6 +74,10 @@ public sealed class DefaultNotication(Note<DefaultNotication> notiName) : Notifi
     public static readonly Note<DefaultNotication> TIME_TASK_REFRESH_BEGIN = new("alliance_task_refresh_begin");
     public static readonly Note<DefaultNotication> GOLD_NOT_ENOUGH = new("gold_not_enough");
     public static readonly Note<DefaultNotication> GET_LOGIN_CHEST_LIST = new("get_login_chest_list");
+
+    /// <summary>The same name as the equipment's own, whose body tells the piece that changed.</summary>
+    public static readonly Note<EquipNotication> PLAYER_EQUIP_CHANGE = EquipNotication.PLAYER_EQUIP_CHANGE;
+
     public static readonly Note<DefaultNotication> THRONE_TOWER_CHANGE = new("throne_tower_change");
     public static readonly Note<DefaultNotication> UPDATE_CITY_DEFENSE = new("update_city_defense");
     public static readonly Note<DefaultNotication> UPDATE_BIGSHIP_CLAIMED_STATUS = new("update_bigship_claimed_status");
@@ -95,6 +99,7 @@ public sealed class DefaultNotication(Note<DefaultNotication> notiName) : Notifi
     public static readonly Note<DefaultNotication> UPDATE_CITY_PEDDLER_FLAG = new("update_city_peddler_flag");
     public static readonly Note<DefaultNotication> SHOW_FREE = new("show_free_noti");
     public static readonly Note<DefaultNotication> SHOW_FLAG = new("show_flag_noti");
+    public static readonly Note<CastleSkinPreviewNotification> PREVIEW_CASTLE_SKIN = new("preview_castle_skin");
     public static readonly Note<DefaultNotication> CANCEL_PREVIEW_CASTLE_SKIN = new("cancel_preview_castle_skin");
     public static readonly Note<DefaultNotication> SHOW_IAP_VIEW = new("show_iap_view");
     public static readonly Note<DefaultNotication> IAP_INITIALIZED = new("iap_initialized");

@@ -49,7 +49,7 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { ExitAllianceNotication.EXIT_ALLIANCE, UpdateViewPoint },
         { DefaultNotication.KICKED_FROM_ALLIANCE, UpdateViewPoint },
         { DefaultNotication.UPDATE_ALLIANCE_INFO, UpdateViewPoint },
-        { CastleSkinPreviewNotification.PREVIEW_CASTLE_SKIN, note => CastleCell?.dataLayer.PriviewSkin(note.SkinId) },
+        { DefaultNotication.PREVIEW_CASTLE_SKIN, note => CastleCell?.dataLayer.PriviewSkin(note.SkinId) },
         { DefaultNotication.CANCEL_PREVIEW_CASTLE_SKIN, () => CastleCell?.dataLayer.CancelPreviewSkin() },
         { DefaultNotication.UPDATE_MARCH_LINE, UpdateMarchLine },
         { UpdateMarchLineNotication.FINISH_MARCH_LINE, EndMarchLine },

@@ -18,7 +18,7 @@ public sealed class PlayerInfoMediator(PlayerInfoView view) : ZyrContentMediator
         { DefaultNotication.CITY_STATE_UPDATE, UpdatePlayerTitle },
         { CloseWindowNotication.CLOSE, ShowPartile },
         { ItemNotication.PLAYER_ITEM_CHANGE, UpdatePlayerItem },
-        { EquipNotication.PLAYER_EQUIP_CHANGE, UpdatePlayerEquip },
+        { DefaultNotication.PLAYER_EQUIP_CHANGE, UpdatePlayerEquip },
     };
 
     public override void OnRemove()
