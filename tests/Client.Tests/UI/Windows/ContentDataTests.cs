@@ -1,5 +1,5 @@
 using System.Reflection;
-using System.Reflection.Emit;
+using Zyr.Client.Tests.Core;
 
 namespace Zyr.Client.Tests.UI;
 
@@ -27,8 +27,6 @@ public sealed class ContentDataTests
         typeof(ShowFrameNotication).GetProperty(nameof(ShowFrameNotication.Data))!.GetMethod!,
     ];
 
-    private static readonly OpCode[] OneByte = new OpCode[0x100], TwoByte = new OpCode[0x100];
-
     private static IEnumerable<Type> ClientTypes => typeof(ZyrContentMediator).Assembly.GetTypes();
 
     [Fact]
@@ -45,8 +43,8 @@ public sealed class ContentDataTests
     {
         var readers = ClientTypes
             .Where(type => !IsPartOfWindowSystem(type))
-            .SelectMany(type => type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
-            .Where(method => CallsOf(method).Any(IsUntyped))
+            .SelectMany(Instructions.BodiesOf)
+            .Where(method => Instructions.Of(method).Any(step => step.Operand is MethodBase called && IsUntyped(called)))
             .Select(method => $"{method.DeclaringType!.FullName}.{method.Name}");
         Assert.Empty(readers);
     }
@@ -112,56 +110,4 @@ public sealed class ContentDataTests
         view.GetCustomAttribute<RegisterAttribute>()?.MediatorType is { } mediator && TypedBase(mediator) is { } typed
             ? typed.GetGenericArguments().ElementAtOrDefault(1)
             : null;
-
-    /// <summary>The methods that a method calls, read from its body.</summary>
-    private static IEnumerable<MethodBase> CallsOf(MethodBase method)
-    {
-        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
-            yield break;
-        for (var at = 0; at < code.Length;)
-        {
-            var opcode = code[at] == 0xFE ? TwoByte[code[at + 1]] : OneByte[code[at]];
-            at += opcode.Size;
-            if (opcode.OperandType == OperandType.InlineMethod && Resolve(method, BitConverter.ToInt32(code, at)) is { } called)
-                yield return called;
-            at += OperandSize(opcode, code, at);
-        }
-    }
-
-    private static MethodBase? Resolve(MethodBase method, int token)
-    {
-        var generic = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
-        var own = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        try
-        {
-            return method.Module.ResolveMethod(token, generic, own);
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
-    }
-
-    private static int OperandSize(OpCode opcode, byte[] code, int at) => opcode.OperandType switch
-    {
-        OperandType.InlineNone => 0,
-        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-        OperandType.InlineVar => 2,
-        OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
-        _ => 4,
-    };
-
-    static ContentDataTests()
-    {
-        var opcodes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (OpCode)field.GetValue(null)!);
-        foreach (var opcode in opcodes)
-        {
-            var value = (ushort)opcode.Value;
-            if (opcode.Size == 1)
-                OneByte[value] = opcode;
-            else
-                TwoByte[value & 0xFF] = opcode;
-        }
-    }
 }
