@@ -88,7 +88,7 @@ public sealed class ZyrPacketTests : IDisposable
         ZyrPacket.Parse("""{"header":{"no":11003,"cmd":11003,"succ":1},"body":{}}""");
 
         var line = Assert.Single(stage.Logged).Message;
-        Assert.Equal("--- Receive ---" + head + """{"token":"***","v":"***","receipt_data":"***","lv":"e"}}""", line);
+        Assert.Equal("Received: " + head + """{"token":"***","v":"***","receipt_data":"***","lv":"e"}}""", line);
         Assert.Equal("a\"b", packet.Body<ZyrServer.ReceiveVerifyLineServerVO>().token);
     }
 }

@@ -58,7 +58,7 @@ public sealed class BundleDownloadTests : IDisposable
         site.Start();
 
         Assert.NotNull(site.Fetch("sword"));
-        Assert.Equal(1, site.Warnings($"#Load Error {fault} {BundleConfig.BUNDLE_CDN_PATH}icons"));
+        Assert.Equal(1, site.Warnings($"A bundle could not be loaded ({fault}): {BundleConfig.BUNDLE_CDN_PATH}icons"));
         Assert.Single(site.CachedFiles);
     }
 
@@ -86,7 +86,7 @@ public sealed class BundleDownloadTests : IDisposable
 
         site.Start();
         Assert.Equal(cached == 1, site.Fetch("sword") is not null);
-        Assert.True(site.Warnings($"#Load Error Hash") > 0);
+        Assert.True(site.Warnings("A bundle could not be loaded (Hash)") > 0);
         Assert.Equal(cached, site.CachedFiles.Count());
         if (cached == 1)
             Assert.Equal(good, File.ReadAllBytes(cache));
@@ -135,7 +135,7 @@ public sealed class BundleDownloadTests : IDisposable
 
         Assert.Null(site.Fetch("sword"));
         Assert.Empty(Directory.GetFiles(site.DataFolder, "*icons", SearchOption.AllDirectories));
-        Assert.Contains(site.Logged, entry => entry.Message.StartsWith("[Unsafe bundle name]"));
+        Assert.Contains(site.Logged, entry => entry.Message.StartsWith("Unsafe bundle name"));
     }
 
     [Fact]
@@ -252,7 +252,7 @@ public sealed class BundleDownloadTests : IDisposable
         site.Wait(10);
         Assert.Equal(4, answers.Count);
         // A bundle whose name or hash would lead out of the cache is refused as the error it is.
-        Assert.DoesNotContain(site.Logged, entry => entry.Level is LogLevel.Error or LogLevel.Exception && !entry.Message.StartsWith("[Unsafe bundle name]"));
+        Assert.DoesNotContain(site.Logged, entry => entry.Level is LogLevel.Error or LogLevel.Exception && !entry.Message.StartsWith("Unsafe bundle name"));
     }
 
     private static string Spoiled(string json, Random chance)

@@ -83,6 +83,9 @@ internal sealed class CodeLookups
         _ => "",
     };
 
+    /// <summary>What an expression of this code may come to.</summary>
+    public IReadOnlyList<NameValue> Values(ExpressionSyntax expression) => constants.Values(expression);
+
     /// <summary>Every name looked up, with where; names that are wholly unknown until run time are left out.</summary>
     public IEnumerable<Lookup> Lookups() =>
         trees.AsParallel().SelectMany(tree => Uses(tree.GetRoot())

@@ -64,7 +64,7 @@ public sealed partial class ZyrPacket(int id, int cmd, object? payload, string v
 
     internal static void LogUnlessPing(int cmd, string text, bool isSend)
     {
-        if (cmd != CMD_HEART_BEAT && !Log.Muted) Log.Info((isSend ? "--- Send ---" : "--- Receive ---") + Frames.Masked(text));
+        if (cmd != CMD_HEART_BEAT && !Log.Muted) Log.Info((isSend ? "Sent: " : "Received: ") + Frames.Masked(text));
     }
 
     private static T Read<T>(string json)

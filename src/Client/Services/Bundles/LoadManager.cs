@@ -90,7 +90,7 @@ public sealed class LoadManager : Singleton<LoadManager>
         else if (AssetBundle.HashOf(bytes) != bundle.hash)
         {
             // Bytes changed in place keep the length, and would open as a bundle of garbled pictures at every start.
-            Log.Warning($"#Load Error {LoadError.Hash} {processor.Address}: the bytes do not have the manifest's hash {bundle.hash}");
+            Log.Warning($"A bundle could not be loaded ({LoadError.Hash}): {processor.Address}: the bytes do not have the manifest's hash {bundle.hash}");
             Retry(processor, LoadError.Hash);
         }
         else
@@ -116,7 +116,7 @@ public sealed class LoadManager : Singleton<LoadManager>
             return;
         }
 
-        Log.Warning($"#Load Error {error} {set.Bundle.cdn_url}");
+        Log.Warning($"A bundle could not be loaded ({error}): {set.Bundle.cdn_url}");
         if (set.FromOrigin)
         {
             Retire(processor);

@@ -25,9 +25,9 @@ public sealed class VersionManager : Singleton<VersionManager>
             var info = new AssetInfo(bundle.name, BundleConfig.BUNDLE_CDN_PATH + bundle.name, BundleConfig.BUNDLE_SERVER_PATH + bundle.name,
                 bundle.hash, bundle.size, bundle.isVariant);
             if (CacheManager.BundleNameToFileName(bundle.name, bundle.hash) is null)
-                Log.Error($"[Unsafe bundle name]{info.cdn_url}");
+                Log.Error($"Unsafe bundle name, refused: {info.cdn_url}");
             else if (!url2assetinfo.TryAdd(info.cdn_url, info))
-                Log.Error($"[Duplicate bundle key]{info.cdn_url}");
+                Log.Error($"Duplicate bundle, left out: {info.cdn_url}");
             else
                 foreach (var (assetName, detail) in bundle.content)
                     assets.TryAdd(assetName, (info, detail));
