@@ -92,7 +92,9 @@ public static class Chat
         (List<ChatServerVO>?, int) Read(CHAT_TYPE channel)
         {
             if (chat_type != channel && (chat_type != CHAT_TYPE.SYSTEM || channel == CHAT_TYPE.ALLIANCE_DYNAMIC)) return (null, 0);
-            return RoomOf(player, channel) is { } room ? player.World.Peek<ChatLog>(Key(channel, room)).Page(page) : ([], 0);
+            if (RoomOf(player, channel) is not { } room) return ([], 0);
+            var log = player.World.Peek<ChatLog>(Key(channel, room));
+            return channel == CHAT_TYPE.ALLIANCE_DYNAMIC ? log.FeedPage(page) : log.Page(page);
         }
     }
 

@@ -20,6 +20,19 @@ internal sealed class ChatLog
     }
 
     /// <summary>
+    /// A page of an alliance's event feed, newest first: page 0 is the newest ten, and the pages after it count down towards the
+    /// oldest, as the client asks for page ceil((total - loaded) / 10) next. Only page 0 carries the total, since the client takes
+    /// the difference of each page's total from the one it holds.
+    /// </summary>
+    public (List<ChatServerVO> Lines, int Total) FeedPage(int page)
+    {
+        var later = (Total - PageSize + PageSize - 1) / PageSize;
+        var fromNewest = page <= 0 ? 0 : PageSize + (later - page) * PageSize;
+        var lines = page > later ? [] : Enumerable.Reverse(Lines).Skip(fromNewest).Take(PageSize).ToList();
+        return (lines, page <= 0 ? Total : 0);
+    }
+
+    /// <summary>
     /// Newest first. Page 0 is the last two pages together. The client subtracts each older page's total from the first one
     /// and stops at 0, so only the oldest page repeats it.
     /// </summary>

@@ -179,4 +179,31 @@ public sealed class MembershipTests
         Assert.Equal(1500 + 200 - 1000, reply.player_resource!.gold);
         Assert.Equal(server.Host.Read(world => world.Player.State.Id), reply.alliance!.leader_id);
     }
+
+    [Fact]
+    public void The_event_feed_pages_count_down_from_the_newest_and_only_the_first_carries_the_total()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R5));
+        var client = server.Play();
+        var allianceId = server.Host.Read(world => world.Player.State.AllianceId);
+        server.Host.Arrange(world =>
+        {
+            for (var i = 0; i < 25; i++) world.World.Alliance(allianceId).Chronicle(AllianceEvent.Appointed, $"lord {i}", 1);
+        });
+
+        var pushed = client.Pushes<ChatServerVO>(Push.AllianceNews);
+        Assert.Equal((ChatConstants.SystemSender, $"{(int)AllianceEvent.Appointed},lord 24,1"), (pushed[^1].player_id, pushed[^1].msg));
+        var first = Page(0);
+        var total = first.alliance_dyn_max_count;
+        var rest = Enumerable.Range(1, (total - 1) / 10).Reverse().Select(Page).ToList();
+        Assert.Equal(10, first.alliance_dyn!.Count);
+        Assert.All(rest, page => Assert.Equal(0, page.alliance_dyn_max_count));
+        var lines = rest.Prepend(first).SelectMany(page => page.alliance_dyn!).ToList();
+        Assert.Equal(total, lines.Count);
+        Assert.Equal("lord 24", lines[0].msg!.Split(',')[1]);
+        Assert.Null(first.world);
+        Assert.Null(client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = (int)CHAT_TYPE.ALLIANCE, page = 0 }).alliance_dyn);
+
+        ChatListVO Page(int page) => client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page });
+    }
 }
