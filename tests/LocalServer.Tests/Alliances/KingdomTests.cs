@@ -22,6 +22,7 @@ public sealed class KingdomTests
             Assert.Contains(alliances, alliance => alliance.Charter.NeedsApproval);
             Assert.Contains(alliances, alliance => !alliance.Charter.NeedsApproval);
             Assert.Contains(alliances, alliance => world.World.Now - alliance.Leader.LastSeen > 10 * 24 * 3600);
+            Assert.Contains(alliances, alliance => alliance.Applications.Pending.Count > 0);
             Assert.All(alliances, alliance => Assert.Equal(1, alliance.Members.Count(member => member.Rank == AlliancePosition.R5)));
             Assert.Equal(5, alliances.SelectMany(alliance => alliance.Members).Select(member => member.Rank).Distinct().Count());
             var cells = world.World.Kingdom(1).Players.Select(player => player.Cell).ToList();
@@ -30,6 +31,30 @@ public sealed class KingdomTests
             Assert.Contains(world.World.Players, player => player.Name.Any(letter => letter is >= '\u0600' and <= '\u06FF'));
             return 0;
         });
+    }
+
+    [Fact]
+    public void What_the_lords_do_follows_from_the_seed_alone()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string Run(string? file)
+        {
+            using var server = new TestServer(saveFile: file);
+            var client = server.Play();
+            var open = server.Host.Read(world => world.World.Alliances.First(alliance => !alliance.Charter.NeedsApproval && !alliance.IsFull).Id);
+            client.Request(Cmd.AllianceJoin, new { alliance_id = open });
+            for (var minute = 0; minute < 10; minute++)
+            {
+                server.Clock.Advance(TimeSpan.FromMinutes(1));
+                server.Host.CatchUp();
+            }
+            return server.Host.Read(Census) + server.Host.Read(world => string.Join(
+                "\n", world.World.Alliances.Select(alliance => $"{alliance.Charter.Funds} {alliance.Wall.Comments.Count} {alliance.Applications.Pending.Count}")));
+        }
+
+        var (first, second) = (Run(null), Run(Path.Combine(folder.FullName, "world.db")));
+        folder.Delete(recursive: true);
+        Assert.Equal(first, second);
     }
 
     [Fact]

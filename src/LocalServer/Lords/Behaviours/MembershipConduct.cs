@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using ZyrClient;
 
 namespace Zyr.LocalServer;
@@ -6,6 +7,7 @@ namespace Zyr.LocalServer;
 internal static class MembershipConduct
 {
     private const int AnswerAfter = 20;
+    private const int SeededApplicants = 8;
     private const int AcceptsInTen = 8;
     private const int IdleDaysBeforeKicked = 2;
     private const int SecondsPerDay = 24 * 60 * 60;
@@ -17,6 +19,17 @@ internal static class MembershipConduct
         if (filed.Player.IsNeighbour) return;
         var world = filed.Alliance.World;
         world.Schedule(world.Now + AnswerAfter, new Lordship.Prompt(filed.Alliance.Id, Motive.Review));
+    }
+
+    /// <summary>In a new world some free lords wait on their applications already, through the alliances' own rules.</summary>
+    [On(order: 40)]
+    private static void SeedApplications(WorldPopulated populated)
+    {
+        var world = populated.World;
+        var reviewed = world.Alliances.Where(alliance => alliance.Charter.NeedsApproval && alliance.Members.First().IsRestless).ToList();
+        var free = world.Players.Where(player => player.IsRestless && player.AllianceId == 0).Take(SeededApplicants).ToList();
+        foreach (var (index, lord) in free.Index())
+            world.Perform(lord, Cmd.AllianceJoin, JsonConvert.SerializeObject(new { alliance_id = reviewed[index % reviewed.Count].Id }));
     }
 
     [On]
