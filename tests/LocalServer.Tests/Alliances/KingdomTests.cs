@@ -48,8 +48,8 @@ public sealed class KingdomTests
                 server.Clock.Advance(TimeSpan.FromMinutes(1));
                 server.Host.CatchUp();
             }
-            return server.Host.Read(Census) + server.Host.Read(world => string.Join(
-                "\n", world.World.Alliances.Select(alliance => $"{alliance.Charter.Funds} {alliance.Wall.Comments.Count} {alliance.Applications.Pending.Count}")));
+            return server.Host.Read(Census) + server.Host.Read(world => string.Join("\n", world.World.Alliances.Select(alliance =>
+                $"{alliance.Charter.Funds} {alliance.Wall.Comments.Count} {alliance.Applications.Pending.Count}")));
         }
 
         var (first, second) = (Run(null), Run(Path.Combine(folder.FullName, "world.db")));
