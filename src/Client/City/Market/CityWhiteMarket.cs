@@ -17,6 +17,12 @@ public sealed partial class CityWhiteMarket : ZyrContent
 
     private ZyrServer.TimeLimitShop shop = null!;
 
+    /// <summary>The offers' time ran out, so the server has new ones.</summary>
+    public event Action? OnRenewalDueHandler;
+
+    /// <summary>The player pays to renew the offers now.</summary>
+    public event Action? OnRenewHandler;
+
     public void initUI() => ShowOffers(false);
 
     public void SetData(ZyrServer.GetPeddlerItemsVO record) => RefreshPeddlerItemList(record.time_limit_shop);
@@ -46,24 +52,15 @@ public sealed partial class CityWhiteMarket : ZyrContent
         var time = Math.Max(shop.next_refresh_time - Settings.ServerTime, 0);
         lblBusinessTime.Text = $"{I18n.T("common.system.refresh")} {Formatter.FormatTime(time, false)}";
         if (time < 1)
-            After(RefetchDelay, RefreshItemList);
+            After(RefetchDelay, RenewalDue);
     }
 
-    private void RefreshItemList() => NetProxy.Instance.GetPeddlerItems(SetData, null, null);
+    private void RenewalDue() => OnRenewalDueHandler?.Invoke();
 
-    private void OnClickRefreshButton()
-    {
-        SetRenewing(true);
-        NetProxy.Instance.RefreshPeddlerItems(
-            reply =>
-            {
-                RefreshPeddlerItemList(reply.time_limit_shop);
-                SetRenewing(false);
-            },
-            () => SetRenewing(false));
-    }
+    private void OnClickRefreshButton() => OnRenewHandler?.Invoke();
 
-    private void SetRenewing(bool renewing)
+    /// <summary>The offers turn while their renewal is on its way, and the button waits for it.</summary>
+    public void SetRenewing(bool renewing)
     {
         if (!this.Exists())
             return;
@@ -73,12 +70,32 @@ public sealed partial class CityWhiteMarket : ZyrContent
     }
 }
 
-/// <summary>Fetches the peddler's offers each time the tab opens.</summary>
+/// <summary>Fetches the peddler's offers each time the tab opens and when they run out, and renews them for gold.</summary>
 public sealed class CityWhiteMarketMediator(CityWhiteMarket view) : ZyrContentMediator<CityWhiteMarket>(view)
 {
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnRenewalDueHandler += Fetch, () => View.OnRenewalDueHandler -= Fetch },
+        { () => View.OnRenewHandler += Renew, () => View.OnRenewHandler -= Renew },
+    };
+
     protected override void OnCreate()
     {
         View.initUI();
         NetProxy.Instance.GetPeddlerItems(View.SetData, null, new() { trigger = View.empty, POS = INDICATOR_POS.CUSTOM, Mask = true });
+    }
+
+    private void Fetch() => NetProxy.Instance.GetPeddlerItems(View.SetData, null, null);
+
+    private void Renew()
+    {
+        View.SetRenewing(true);
+        NetProxy.Instance.RefreshPeddlerItems(
+            reply =>
+            {
+                View.RefreshPeddlerItemList(reply.time_limit_shop);
+                View.SetRenewing(false);
+            },
+            () => View.SetRenewing(false));
     }
 }

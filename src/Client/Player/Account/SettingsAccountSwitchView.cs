@@ -32,25 +32,16 @@ public sealed class SettingsAccountSwitchView : SettingsAccountPage
     /// <summary>The indicator never outlasts two seconds, whether or not the network answers.</summary>
     public void DelayHideDialogIndicator() => After(IndicatorSeconds, HideDialogIndicator);
 
-    public void GoogleAuthenticate() => ZyrGoogle.Authenticate(success =>
-    {
-        HideDialogIndicator();
-        if (success)
-            NetProxy.Instance.OnGetOtherGPInfo();
-        else
-            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.account.login.failed"), "google_games_controller");
-    });
+    /// <summary>Waits until the sign-out has taken effect, so that the player may choose another account, and goes on.</summary>
+    public void AfterGoogleSignOut(Action then) => Run(WaitGoogleSignOut(then));
 
-    /// <summary>Waits until the sign-out has taken effect, so that the player may choose another account.</summary>
-    public IEnumerable<Wait> WaitGoogleAuthenticate()
+    private static IEnumerable<Wait> WaitGoogleSignOut(Action then)
     {
         while (ZyrGoogle.IsAuthenticated())
             yield return Wait.NextFrame;
         yield return Wait.RealSeconds(SignOutSettleSeconds);
-        GoogleAuthenticate();
+        then();
     }
-
-    public void DelayGoogleAuthenticate() => Run(WaitGoogleAuthenticate());
 
     protected override void Awake()
     {
@@ -123,11 +114,20 @@ public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView 
             return;
         if (!ZyrGoogle.IsAuthenticated())
         {
-            View.GoogleAuthenticate();
+            GoogleAuthenticate();
             return;
         }
         ZyrGoogle.SignOut();
-        View.DelayGoogleAuthenticate();
+        View.AfterGoogleSignOut(GoogleAuthenticate);
+    });
+
+    private void GoogleAuthenticate() => ZyrGoogle.Authenticate(success =>
+    {
+        HideDialogIndicator();
+        if (success)
+            NetProxy.Instance.OnGetOtherGPInfo();
+        else
+            Toast("toaster.account.login.failed", "google_games_controller");
     });
 
     public void SwitchWX() => AfterWarning(() => ZyrWX.Authenticate(success =>
