@@ -19,7 +19,12 @@ public sealed class ItemNavigation : ZyrContent
         tabPage.AddPage(StorePage, I18n.T("store.item.title"), storNavigation);
     }
 
-    public void jumpStoreTargetPoint(int target) => tabPage.OpenPage(StorePage, target);
+    /// <summary>Opens the store, which builds its tabs as it opens, and then the store's tab of that number.</summary>
+    public void jumpStoreTargetPoint(int target)
+    {
+        tabPage.OpenPage(StorePage, null);
+        storNavigation.jumpStoreTargetPoint(target);
+    }
 
     public static readonly ContentKey<int?> Content = new(ContentID.ITEM_NAVIGATION);
 

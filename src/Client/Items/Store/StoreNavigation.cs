@@ -42,13 +42,8 @@ public sealed class StoreNavigation : ZyrContent
         view.storeItems = Kit.Nested<StoreItemListView>(ContentID.STORE).Hidden());
 }
 
-/// <summary>Builds the store's tabs, and opens the one that was asked for.</summary>
-public sealed class StoreNavigationMediator(StoreNavigation view) : ZyrContentMediator<StoreNavigation, int?>(view)
+/// <summary>Builds the store's tabs when the store opens; the bag's window then picks one of them.</summary>
+public sealed class StoreNavigationMediator(StoreNavigation view) : ZyrContentMediator<StoreNavigation>(view)
 {
-    protected override void OnCreate(int? storeTab)
-    {
-        View.initData();
-        if (storeTab is { } tab)
-            View.jumpStoreTargetPoint(tab);
-    }
+    protected override void OnCreate() => View.initData();
 }
