@@ -148,7 +148,7 @@ public sealed class SendingJourneys
         game.Picture("scene-march-preset");
         game.Tap(view.btnMarch);
         Assert.True(game.Reads(I18n.T("toaster.setingformation.success")));
-        // The notice comes to rest over the window's title, and leaves the count of troops under it in sight.
+        // The notice comes to rest above the window's title, and leaves the count of troops under it in sight.
         game.Wait(0.7);
         var toaster = Assert.Single(game.All<ToasterView>()).Node.ScreenBounds();
         var count = view.lblTroopNum.Node.ScreenBounds();

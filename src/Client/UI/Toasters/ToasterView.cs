@@ -36,26 +36,14 @@ public sealed class ToasterView : Component
     public void Delete() => Node.Destroy();
 
     /// <summary>
-    /// Where the toaster rests: near the top of the screen, unless an open window reaches up to it. Then it covers the window's
-    /// title, which tells nothing that the player needs while the notice is read, and rises further if it would still hide the top
-    /// of the window's content. It never leaves the screen.
+    /// Where the toaster rests: near the top of the screen, or, while a window or a ring of actions is open, at the very top, over
+    /// the HUD's strip of figures, so that it covers neither the window's title and content nor the ring's captions.
     /// </summary>
-    public float RestingPlace()
-    {
-        // A window of the chrome's own may have no frame, and then its content is all that it shows.
-        if (ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow is not { content.Node.ActiveInHierarchy: true } window
-            || Node.Parent is not { } parent)
-            return RestingY;
-        var content = window.content.Node.Bounds(parent).Top;
-        var frame = window.bg is { } bg ? bg.Node.Bounds(parent).Top : content;
-        if (frame < RestingY - Height / 2f)
-            return RestingY;
-        var clear = content + Height / 2f;
-        var title = window.head?.lblTitle is { Node.ActiveInHierarchy: true, Text.Length: > 0 } label
-            ? label.Node.Bounds(parent).Centre.Y
-            : clear;
-        return Math.Min(Math.Max(title, clear), HighestY);
-    }
+    public float RestingPlace() =>
+        ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow is { content.Node.ActiveInHierarchy: true }
+        || MainGame.Instance?.currentMenuList is { Visible: true }
+            ? HighestY
+            : RestingY;
 
     // A window may open or close while the toaster is up.
     protected override void LateUpdate()

@@ -20,12 +20,12 @@ public sealed class OverlayTests : IDisposable
         stage.Tap<ZyrAlert>(alert => alert.btnOk);
         stage.Wait(0.3);
 
-        // It rises over the window's title band, clear of the content, and stays on the screen.
+        // It rises above the window's title, clear of the content, and stays on the screen.
         var toaster = Assert.Single(stage.All<ToasterView>());
         var (over, content) = (toaster.Node.ScreenBounds(), stage.Frame.CurrentWindow!.content.Node.ScreenBounds());
         Assert.True(toaster.panel.IsInFront);
         Assert.False(over.Overlaps(content), $"The toaster at {over} covers the window's content at {content}.");
-        Assert.True(over.Overlaps(stage.Frame.CurrentWindow.head!.lblTitle.Node.ScreenBounds()));
+        Assert.False(over.Overlaps(stage.Frame.CurrentWindow.head!.lblTitle.Node.ScreenBounds()));
         Assert.True(Screen.Bounds.Contains(new(over.Left, over.Top)) && Screen.Bounds.Contains(new(over.Right, over.Bottom)));
         stage.Picture("scene-toaster-over-window");
 
@@ -59,6 +59,9 @@ public sealed class OverlayTests : IDisposable
         var plates = window.content.Node.GetAllInChildren<Widget>().Where(part => part.Node.ActiveInHierarchy)
             .Select(part => part.Node.ScreenBounds()).Where(bounds => bounds.Width is > 0 and < float.MaxValue && bounds.Width < paper);
         Assert.All(plates, plate => Assert.False(over.Overlaps(plate), $"The toaster at {over} covers {plate}."));
+        // A window that leaves room above its title keeps the title in sight; one as tall as the screen has none to give.
+        if (window.head?.lblTitle is { Node.ActiveInHierarchy: true, Text.Length: > 0 } title && title.Node.ScreenBounds().Top <= Screen.Height - over.Height)
+            Assert.False(over.Overlaps(title.Node.ScreenBounds()), $"The toaster at {over} covers the title at {title.Node.ScreenBounds()}.");
         Assert.True(Screen.Bounds.Contains(new(over.Left, over.Top)) && Screen.Bounds.Contains(new(over.Right, over.Bottom)));
     }
 
