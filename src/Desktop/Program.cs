@@ -58,6 +58,8 @@ internal static class Program
         using var stage = OpenStage(content, data.Path, window,
             new Dictionary<string, string>(settings.Values) { ["dev"] = options.IsDev ? "true" : "false" });
         stage.Provide(server?.Settings ?? settings.Servers);
+        if (server is not null)
+            stage.Provide(server.Lords);
         Scenes.Load(FirstScene);
         stage.Settled.Subscribe(NoteReadiness);
         new FrameLoop(stage, window).Run();

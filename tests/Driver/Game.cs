@@ -171,6 +171,7 @@ public sealed partial class Game : Journey
     private void Launch()
     {
         Stage.Provide(Server.Settings);
+        Stage.Provide(Server.Lords);
         Scenes.Load(StartUp.SceneName);
     }
 

@@ -76,6 +76,9 @@ public sealed class ServerHost : IDisposable
         return result;
     }
 
+    /// <summary>The lords of this world that a game on this machine may take back. Handing it out gives no hold on the servers.</summary>
+    public ILocalLords Lords => new LordsOfThisMachine(loop, world);
+
     public void Dispose()
     {
         loop.Dispose();

@@ -30,6 +30,56 @@ public sealed class DamagedFilesJourneys
             File.Exists(file) && (file.Contains("kingdom_") || Content(file, File.ReadAllBytes(file)) == Content(file, files[file])), file));
     }
 
+    [Fact]
+    public void With_both_copies_of_the_preferences_damaged_the_game_is_still_the_same_lord()
+    {
+        using var game = Game.Start();
+        var id = PlayerProxy.Instance.playerId;
+        game.Stage.Dispose();
+        foreach (var file in Directory.GetFiles(game.DataFolder, "preferences*.json"))
+            File.WriteAllText(file, "{\"device_id\": ");
+
+        game.Expect("damaged");
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.Equal(id, PlayerProxy.Instance.playerId);
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("identity was lost"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_whose_identity_is_gone_offers_to_take_back_the_lord_of_this_machine_or_begin_anew(bool takesBack)
+    {
+        using var game = Game.Start(world => world.Player.Castle(6));
+        var (id, name, logins) = (PlayerProxy.Instance.playerId, PlayerProxy.Instance.Name, game.Requests(Cmd.VerifyLineServer));
+        game.Stage.Dispose();
+        foreach (var file in Directory.GetFiles(game.DataFolder, "preferences*.json").Append(Path.Combine(game.DataFolder, "device-id")))
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Select(b => (byte)(b ^ 0x5A))]);
+
+        game.Expect("damaged");
+        game.Relaunch();
+        game.Until(() => game.Shows<Alert>());
+        game.Settle();
+        var alert = game.Find<Alert>();
+        Assert.Equal(HardCodeSystem.instance.GetTranslation("identity.lost.title"), alert.lblTitle.Text);
+        Assert.Contains(name, alert.lblContent.Text);
+        Assert.Contains("6", alert.lblContent.Text);
+        Assert.Equal(logins, game.Requests(Cmd.VerifyLineServer));
+        game.Picture("scene-identity-lost");
+
+        game.Tap(takesBack ? alert.btnOk : alert.btnCanel);
+        game.AwaitMainScene();
+        Assert.Equal(takesBack, PlayerProxy.Instance.playerId == id);
+        game.Stage.Dispose();
+
+        // The identity chosen is kept, so the next start is the same lord again and asks nothing.
+        var chosen = PlayerProxy.Instance.playerId;
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.Equal(chosen, PlayerProxy.Instance.playerId);
+    }
+
     [Theory]
     [InlineData("GDS")]
     [InlineData("GDS/kingdom_1")]

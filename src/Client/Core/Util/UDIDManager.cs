@@ -1,17 +1,86 @@
+using System.Text;
+
 namespace Zyr.Core;
 
-/// <summary>The identifier of this device: a random one, made on first use and kept in the preferences.</summary>
+/// <summary>
+/// The identifier of this device: a random one, made on first use. It is what reaches the player's lord, so besides the preferences
+/// it is kept in a file of its own, written once and only read after, which damage to the preferences cannot take with it.
+/// </summary>
 public static class UDIDManager
 {
     private const string Key = "device_id";
+    private const string FileName = "device-id";
+    private const int LongestId = 64;
+
+    /// <summary>
+    /// Whether neither the identity's own file nor the preferences held it, so that it was made afresh in this run. Told once: a
+    /// login that follows in the same run is by then the identity's own.
+    /// </summary>
+    public static bool TakeIsNew()
+    {
+        var made = Stage.Current.Service(() => new Made());
+        (var isNew, made.IsNew) = (made.IsNew, false);
+        return isNew;
+    }
 
     public static string UDID()
     {
-        if (!Prefs.Has(Key))
+        if (Kept() is { } kept)
         {
-            Prefs.SetString(Key, Guid.NewGuid().ToString("N"));
-            Prefs.Save();
+            if (Prefs.GetString(Key) != kept)
+                Remember(kept);
+            return kept;
         }
-        return Prefs.GetString(Key);
+        if (Prefs.GetString(Key) is { Length: > 0 } remembered && IsWhole(remembered))
+        {
+            Keep(remembered);
+            return remembered;
+        }
+
+        var made = Guid.NewGuid().ToString("N");
+        Stage.Current.Service(() => new Made()).IsNew = true;
+        Adopt(made);
+        return made;
+    }
+
+    /// <summary>Takes on the identity of another device of this machine, such as the one that made a lord that is taken back.</summary>
+    public static void Adopt(string deviceId)
+    {
+        Keep(deviceId);
+        Remember(deviceId);
+    }
+
+    private static string? FilePath => Stage.Current.Options.DataFolder is { } folder ? Path.Combine(folder, FileName) : null;
+
+    private static string? Kept()
+    {
+        try
+        {
+            return FilePath is { } path && File.Exists(path) && File.ReadAllText(path).Trim() is var id && IsWhole(id) ? id : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The device's identity cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static void Keep(string id)
+    {
+        if (FilePath is { } path && !FileSystem.Attempt(() => AtomicFile.Write(path, Encoding.UTF8.GetBytes(id))))
+            Log.Warning($"The device's identity cannot be kept in {path}.");
+    }
+
+    private static void Remember(string id)
+    {
+        Prefs.SetString(Key, id);
+        Prefs.Save();
+    }
+
+    private static bool IsWhole(string id) => id.Length is > 0 and <= LongestId && id.All(char.IsAsciiLetterOrDigit);
+
+    private sealed class Made
+    {
+        public bool IsNew { get; set; }
     }
 }

@@ -10,7 +10,7 @@ public sealed class SDKLoginCommand : SimpleCommand<SDKNotification>
             SendNotification(new NetErrorNotication(null, ZyrWebSocketErrors.CONNECT_FAILED, null));
             return;
         }
-        NetProxy.Instance.ConnectServer(ZyrVersion.IsDev ? NetAPI.LINE_TEST_SERVER : NetAPI.LINE_SERVER);
+        IdentityRecovery.BeforeLogin(() => NetProxy.Instance.ConnectServer(ZyrVersion.IsDev ? NetAPI.LINE_TEST_SERVER : NetAPI.LINE_SERVER));
         Facade.RemoveCommand(SDKNotification.SDK_LOGIN_SUCCESS);
     }
 }
