@@ -162,9 +162,8 @@ public sealed class BuildingMenuTests
 
         CircleMenuProxy.Instance.HideMenu();
         game.Settle();
-        game.ExpectUnbuilt(ContentID.ALLIANCE_TUTORIAL_CONTENT);
         game.ChooseFromMenu(Market, RESOURCE_HELP);
-        Assert.Contains(game.Logged, line => line.Message.Contains(ContentID.ALLIANCE_TUTORIAL_CONTENT));
+        game.Until(() => game.Reads(I18n.T("alliance.not.open")));
         Assert.False(game.City.Slot(Market).isHitted);
     }
 }

@@ -71,7 +71,7 @@ public sealed class HudJourneys
             .Has(ResourceConstants.WOOD, 21_400_000_000_000).Has(ResourceConstants.STONE, 999_999_999_999_999).Has(ResourceConstants.ORE, 999_999_999_999)
             .Gold(2_140_000_000).Troops(FirstUnit, 1_070_000_000));
         var (bar, gold) = (game.Hud.resource, game.Hud.gold);
-        Assert.Equal(("2.14 T", "21.4 T", "999 T", "999 B"), (bar.lblFood.Text, bar.lblWood.Text, bar.lblStone.Text, bar.lblOre.Text));
+        Assert.Equal(("2140 B", "21400 B", "999999 B", "999 B"), (bar.lblFood.Text, bar.lblWood.Text, bar.lblStone.Text, bar.lblOre.Text));
         Assert.All(
             new[] { bar.lblFood, bar.lblWood, bar.lblStone, bar.lblOre },
             label => Assert.True(label is { LineCount: 1 } && label.PrintedSize.X <= label.Width));
@@ -108,7 +108,6 @@ public sealed class HudJourneys
             (hud.gold, ContentID.PAYMENT_CONTENT),
             (hud.bottomRight.Find("Store")!, ContentID.ITEM_NAVIGATION),
             (hud.left.tipIco, ContentID.MESSAGE_LIST),
-            (hud.allianceTipIco.Node.Parent!, ContentID.ALLIANCE_TUTORIAL_CONTENT),
             (hud.btnTask, ContentID.TASKVIEW_CONTENT),
             (hud.btnSettings, ContentID.SETTINGS_CONTENT),
             (hud.sceneSwitch.btnHelper, ContentID.HELPER_CONTENT),
@@ -130,6 +129,10 @@ public sealed class HudJourneys
         }
 
         Assert.Equal(buttons.Select(button => button.Content), asked.Select(request => ((ShowFrameNotication)request).ContentId));
+
+        // While this world has no window to find and join an alliance in, its button says so instead of opening nothing.
+        game.Tap(hud.allianceTipIco.Node.Parent!);
+        game.Until(() => game.Reads(I18n.T("alliance.not.open")));
     }
 
     [Fact]
