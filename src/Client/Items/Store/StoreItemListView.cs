@@ -4,9 +4,6 @@ namespace Zyr.Items;
 [Register(typeof(StoreItemListMediator))]
 public sealed class StoreItemListView : GridItemListView
 {
-    public static IEnumerable<ZyrClientVO> getItems(IEnumerable<StoreVO> entries) =>
-        entries.Where(entry => ItemProxy.Instance.isItemUnlock(entry.storeGds.ID));
-
     [Template(ContentID.STORE)]
     private static Node Template(StoreItemListView view) => Kit.Paper(
         Kit.GridList<StoreListGridItem>(view, 856, 528, Kit.Prototype<StoreItem>(StoreItem.Template), I18n.T("store.empty")).At(16, 14));
@@ -27,8 +24,11 @@ public sealed class StoreItemListMediator(StoreItemListView view) : ZyrContentMe
     protected override void OnCreate()
     {
         View.clearData();
-        View.initData(StoreItemListView.getItems(StoreProxy.Instance.storeMap.GetValueOrDefault(View.tab) ?? []));
+        View.initData(Unlocked(StoreProxy.Instance.storeMap.GetValueOrDefault(View.tab) ?? []));
     }
+
+    private static IEnumerable<ZyrClientVO> Unlocked(IEnumerable<StoreVO> entries) =>
+        entries.Where(entry => ItemProxy.Instance.isItemUnlock(entry.storeGds.ID));
 
     private void UpdateBuilding(UpdateBuildingNotication notice)
     {

@@ -20,8 +20,8 @@ public class ViewLogicTests
         "MapResideInfo", "MapResourceInfo", "MapTowerNavigation", "MarketView", "MenuList", "PlayerInfoView", "PlayerItemListView",
         "PlayerLevelupView", "QuickShop", "ResearchBoardView", "ResearchInfoView", "SelectTroopList", "SettingsAccountBindView",
         "SettingsAccountView", "SettingsNotificationsView", "SkillInfoWindow",
-        "SkillNavigation", "SkillTreeViewDevelop", "SkillTreeViewMonster", "SpeedupItemWindow", "StorageBoxListView",
-        "StoreItemListView", "StoreNavigation", "TrapInfoView", "TrapView", "TroopInfo", "TroopList", "WallDefenseView",
+        "SkillNavigation", "SpeedupItemWindow", "StorageBoxListView",
+        "StoreNavigation", "TrapInfoView", "TrapView", "TroopInfo", "TroopList", "WallDefenseView",
         "ZyrFrame", "ZyrScreen",
     ];
 

@@ -49,12 +49,6 @@ public abstract partial class SkillTreeView : ZyrContent
 [Register(typeof(SkillTreeViewDevelopMediator))]
 public sealed class SkillTreeViewDevelop : SkillTreeView
 {
-    public override void setData()
-    {
-        base.setData();
-        playerSkillChange(SkillProxy.Instance.getPlayerNormalSkills());
-    }
-
     [Template(ContentID.SKILLTREEVIEWDEVELOP_CONTENT)]
     private static Node Template(SkillTreeViewDevelop view) => Tree(view, SkillTrees.Development);
 }
@@ -65,7 +59,6 @@ public sealed class SkillTreeViewMonster : SkillTreeView
     public override void setData()
     {
         base.setData();
-        playerSkillChange(SkillProxy.Instance.getPlayerMonsterSkills());
         scroll.ResetPosition();
     }
 
@@ -73,13 +66,21 @@ public sealed class SkillTreeViewMonster : SkillTreeView
     private static Node Template(SkillTreeViewMonster view) => Tree(view, SkillTrees.Monster);
 }
 
-/// <summary>Fills its tree whenever the tree is shown.</summary>
+/// <summary>Fills its tree with the lord's skills whenever the tree is shown.</summary>
 public sealed class SkillTreeViewDevelopMediator(SkillTreeViewDevelop view) : ZyrContentMediator<SkillTreeViewDevelop>(view)
 {
-    protected override void OnCreate() => View.setData();
+    protected override void OnCreate()
+    {
+        View.setData();
+        View.playerSkillChange(SkillProxy.Instance.getPlayerNormalSkills());
+    }
 }
 
 public sealed class SkillTreeViewMonsterMediator(SkillTreeViewMonster view) : ZyrContentMediator<SkillTreeViewMonster>(view)
 {
-    protected override void OnCreate() => View.setData();
+    protected override void OnCreate()
+    {
+        View.setData();
+        View.playerSkillChange(SkillProxy.Instance.getPlayerMonsterSkills());
+    }
 }
