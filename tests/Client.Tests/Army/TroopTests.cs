@@ -10,6 +10,14 @@ public sealed class TroopTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
+    [Theory]
+    [InlineData(201, "حجارتهم")]
+    [InlineData(202, "سهامهم")]
+    [InlineData(203, "حرابهم")]
+    [InlineData(205, "سهامهم")]
+    public void A_ranged_units_words_name_what_it_throws(int unit, string missiles) =>
+        Assert.Contains(missiles, I18n.T($"troops.{unit}.desc"));
+
     [Fact]
     public void Troops_on_running_marches_count_towards_totals_upkeep_and_power()
     {
