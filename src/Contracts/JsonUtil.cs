@@ -56,7 +56,7 @@ public static class JsonUtil
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);
-            if (typeof(IRequest).IsAssignableFrom(member.DeclaringType)) property.NullValueHandling = NullValueHandling.Ignore;
+            if (typeof(IRequest).IsAssignableFrom(member.DeclaringType)) property.NullValueHandling ??= NullValueHandling.Ignore;
             return property;
         }
     }

@@ -62,14 +62,14 @@ internal static class Activities
     }
 
     [Handles(Cmd.ActivityInfo)]
-    private static Activity_PaymentDataServerVO Details(Player player, long id)
+    private static Activity_PaymentDataServerVO Details(Player player, ActivityInfoRequest request)
     {
-        var activity = Array.Find(All, each => each.KeyOf(RunOf(player.World)) == id)
+        var activity = Array.Find(All, each => each.KeyOf(RunOf(player.World)) == request.id)
             ?? throw new Refusal(ErrorCode.NotFound, "not running");
         var earned = ScoreOf(player, activity).ByTask;
         return new()
         {
-            id = id,
+            id = request.id,
             demande = [.. activity.Tasks.Select(task => new Activity_PaymentDemandeServerVO
             {
                 type = task.Type,

@@ -36,9 +36,9 @@ internal static class LoginChests
     private static ReceiveLoginChestVO List(Player player) => new() { chest_list = Describe(player) };
 
     [Handles(Cmd.LoginChestOpen)]
-    private static ReceiveOpenChestVO Open(Player player, int chest_type)
+    private static ReceiveOpenChestVO Open(Player player, LoginChestOpenRequest request)
     {
-        var kind = Kinds.ElementAtOrDefault(chest_type - 1) ?? throw new Refusal(ErrorCode.NotFound, "no such chest");
+        var kind = Kinds.ElementAtOrDefault(request.chest_type - 1) ?? throw new Refusal(ErrorCode.NotFound, "no such chest");
         var (chest, world) = (StateOf(player, kind), player.World);
         Refusal.Unless(chest.Openings < kind.MaxCount, ErrorCode.LimitReached);
         Charge(player, kind, chest);

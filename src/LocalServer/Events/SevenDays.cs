@@ -23,12 +23,12 @@ internal static class SevenDays
     };
 
     [Handles(Cmd.SevenDaysClaim)]
-    private static SevenDaysClaimServerVo Claim(Player player, int day)
+    private static SevenDaysClaimServerVo Claim(Player player, SevenDaysClaimRequest request)
     {
         var progress = player.Section<Progress>();
-        Refusal.Unless(CanClaim(player) && day == progress.Claimed, ErrorCode.NotAllowed, "nothing to claim for that day");
-        (progress.Claimed, progress.LastClaimDay) = (day + 1, player.World.Today);
-        return new() { rewards = player.GiveRewards([[(int)RewardKind.Item, Rewards[day].Item, Rewards[day].Count]]) };
+        Refusal.Unless(CanClaim(player) && request.day == progress.Claimed, ErrorCode.NotAllowed, "nothing to claim for that day");
+        (progress.Claimed, progress.LastClaimDay) = (request.day + 1, player.World.Today);
+        return new() { rewards = player.GiveRewards([[(int)RewardKind.Item, Rewards[request.day].Item, Rewards[request.day].Count]]) };
     }
 
     private static bool CanClaim(Player player) =>

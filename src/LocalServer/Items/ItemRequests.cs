@@ -22,16 +22,16 @@ internal static class ItemRequests
         Apply(Spend(player, request.item_id, request.item_count, buy: true, request.index ?? 0));
 
     [Handles(Cmd.VipStart)]
-    private static ReceiveVIPStartVO StartVip(Player player, int item_id, int gold)
+    private static ReceiveVIPStartVO StartVip(Player player, VipStartRequest request)
     {
-        var job = player.ActivateVip(SpendOn(ItemTypeConstants.VIP_ACTIVE, player, item_id, 1, gold) * 60);
+        var job = player.ActivateVip(SpendOn(ItemTypeConstants.VIP_ACTIVE, player, request.item_id, 1, request.gold) * 60);
         return new() { job = player.Jobs.Reply(job), item = player.ChangedItems(), player_resource = player.Resources() };
     }
 
     [Handles(Cmd.VipAddPoints)]
-    private static ReceiveVIPPointVO AddVipPoints(Player player, int item_id, int item_count, int gold)
+    private static ReceiveVIPPointVO AddVipPoints(Player player, VipAddPointsRequest request)
     {
-        player.GainVipPoints(SpendOn(ItemTypeConstants.VIP_POINT, player, item_id, item_count, gold));
+        player.GainVipPoints(SpendOn(ItemTypeConstants.VIP_POINT, player, request.item_id, request.item_count, request.gold));
         return new() { item = player.ChangedItems(), player_resource = player.Resources(), player_config = player.Config() };
     }
 

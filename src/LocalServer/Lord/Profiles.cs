@@ -4,9 +4,9 @@ namespace Zyr.LocalServer;
 internal static class Profiles
 {
     [Handles(Cmd.OtherPlayerInfo)]
-    private static ServerResponseOtherPlayerInfo Describe(World world, int player_id)
+    private static ServerResponseOtherPlayerInfo Describe(World world, OtherPlayerInfoRequest request)
     {
-        var other = world.Player(player_id);
+        var other = world.Player(request.player_id);
         var (config, combat) = (other.Config(), other.Peek<Lord>().Combat);
         var profile = new ServerResponseOtherPlayerInfo
         {
@@ -30,6 +30,6 @@ internal static class Profiles
     }
 
     [Handles(Cmd.OtherPlayerEquipment)]
-    private static OtherPlayerEquipInfo ListWorn(World world, int player_id) =>
-        new() { equip_list = [.. world.Player(player_id).Peek<Armoury>().Worn] };
+    private static OtherPlayerEquipInfo ListWorn(World world, OtherPlayerEquipmentRequest request) =>
+        new() { equip_list = [.. world.Player(request.player_id).Peek<Armoury>().Worn] };
 }

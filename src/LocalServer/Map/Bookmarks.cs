@@ -12,21 +12,25 @@ public sealed class Bookmarks
     private static ReceiveBookmarkListVO List(Player player) => new() { bookmark_list = player.Peek<Bookmarks>().Saved };
 
     [Handles(Cmd.BookmarkAdd)]
-    private static ReceiveBookmarkVO Add(Player player, int world_id, int x, int y, string name, int type)
+    private static ReceiveBookmarkVO Add(Player player, BookmarkAddRequest request)
     {
         var saved = player.Section<Bookmarks>().Saved;
-        Refusal.Unless(world_id is >= 1 and <= Founding.KingdomCount, ErrorCode.NotFound, $"no kingdom {world_id}");
+        Refusal.Unless(request.world_id is >= 1 and <= Founding.KingdomCount, ErrorCode.NotFound, $"no kingdom {request.world_id}");
         Refusal.Unless(saved.Count < player.World.Tables.Config.bookmark_max, ErrorCode.LimitReached);
-        saved.Add(new() { id = player.World.NextId(), world_id = world_id });
-        return Write(saved[^1], x, y, name, type);
+        saved.Add(new() { id = player.World.NextId(), world_id = request.world_id });
+        return Write(saved[^1], request.x, request.y, request.name, request.type);
     }
 
     [Handles(Cmd.BookmarkUpdate)]
-    private static ReceiveBookmarkVO Update(Player player, long id, int x, int y, string name, int type) =>
-        Write(player.Section<Bookmarks>().Saved.Find(mark => mark.id == id) ?? throw new Refusal(ErrorCode.NotFound), x, y, name, type);
+    private static ReceiveBookmarkVO Update(Player player, BookmarkUpdateRequest request)
+    {
+        var mark = player.Section<Bookmarks>().Saved.Find(mark => mark.id == request.id) ?? throw new Refusal(ErrorCode.NotFound);
+        return Write(mark, request.x, request.y, request.name, request.type);
+    }
 
     [Handles(Cmd.BookmarkDelete)]
-    private static void Delete(Player player, List<long> id) => player.Section<Bookmarks>().Saved.RemoveAll(mark => id.Contains(mark.id));
+    private static void Delete(Player player, BookmarkDeleteRequest request) =>
+        player.Section<Bookmarks>().Saved.RemoveAll(mark => request.id.Contains(mark.id));
 
     private static ReceiveBookmarkVO Write(ApiReceiveBookMarkVO mark, int x, int y, string name, int type)
     {

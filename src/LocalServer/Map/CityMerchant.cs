@@ -9,15 +9,16 @@ internal static class CityMerchant
     private const int FirstCatalogue = 101;
 
     [Handles(Cmd.MerchantItems)]
-    private static ReceiveMerchantItemListVO ListOffers(Player player, long monster_id)
+    private static ReceiveMerchantItemListVO ListOffers(Player player, MerchantItemsRequest request)
     {
-        var purchases = PurchasesOf(player, monster_id);
+        var purchases = PurchasesOf(player, request.monster_id ?? InCity);
         return new() { merchant_status_in_city = Visitor(player.World), merchant_saled_list = Sold(player, purchases) };
     }
 
     [Handles(Cmd.MerchantExchange)]
-    private static ReceiveExchangeMerchantItemVO Exchange(Player player, long monster_id, int merchant_item_id)
+    private static ReceiveExchangeMerchantItemVO Exchange(Player player, MerchantExchangeRequest request)
     {
+        var (monster_id, merchant_item_id) = (request.monster_id, request.merchant_item_id);
         var purchases = PurchasesOf(player, monster_id);
         var offer = Catalogue(player.World).FirstOrDefault(row => row.PID == merchant_item_id) ?? throw new Refusal(ErrorCode.NotFound);
         var bought = purchases.Counts[offer.PID] = purchases.Counts.GetValueOrDefault(offer.PID) + 1;

@@ -7,8 +7,9 @@ public sealed record ExploredSpot(long Id, int X, int Y, int Radius, int EndsAt)
 public static class Exploring
 {
     [Handles(Cmd.MapExplore)]
-    private static ExploreInfoVO Explore(Player player, int x, int y)
+    private static ExploreInfoVO Explore(Player player, MapExploreRequest request)
     {
+        var (x, y) = (request.x, request.y);
         var (world, cell) = (player.World, new MapCoord(x, y));
         Refusal.Unless(x is >= 0 and < MapConstants.CYCLE_X && y is >= 0 and < MapConstants.CYCLE_Y, ErrorCode.BadRequest, "off the map");
 

@@ -7,7 +7,13 @@ internal static class MapReading
     private const int MostBlocks = 9;
 
     [Handles(Cmd.MapBlocks)]
+    private static ReceiveMapVO ReadBlocks(Connection connection, Kingdom kingdom, MapBlocksRequest request) =>
+        ReadBlocks(connection, kingdom, request.cells);
+
     [Handles(Cmd.GuestMapBlocks, Access.Guest)]
+    private static ReceiveMapVO ReadForeignBlocks(Connection connection, Kingdom kingdom, GuestMapBlocksRequest request) =>
+        ReadBlocks(connection, kingdom, request.cells);
+
     private static ReceiveMapVO ReadBlocks(Connection connection, Kingdom kingdom, List<int[]> cells)
     {
         Refusal.Unless(cells.Count <= MostBlocks && cells.TrueForAll(block => block is [_, _]), ErrorCode.BadRequest, "bad cells");
@@ -23,10 +29,10 @@ internal static class MapReading
     }
 
     [Handles(Cmd.MapTileInfo)]
-    private static ServerResponseTileInfo ReadTile(Player player, int x, int y)
+    private static ServerResponseTileInfo ReadTile(Player player, MapTileInfoRequest request)
     {
-        var tile = new ServerResponseTileInfo { x = x, y = y, obj_type = MapTypeConstants.NONE };
-        if (player.Kingdom.Map.At(new(x, y)) is not { } found) return tile;
+        var tile = new ServerResponseTileInfo { x = request.x, y = request.y, obj_type = MapTypeConstants.NONE };
+        if (player.Kingdom.Map.At(new(request.x, request.y)) is not { } found) return tile;
 
         var record = found.Record(player.World);
         (tile.obj_id, tile.obj_type, tile.states, tile.hp) = (record.obj_id, record.obj_type, record.states, record.hp);

@@ -14,9 +14,12 @@ public static class MapSearch
     private const int AnyKind = -1;
 
     [Handles(Cmd.MapSearch)]
-    private static ZyrServerVO Search(
-        Player player, int obj_type = 0, int obj_level = 0, int obj_main_type = 0, int obj_min_distance = 0, int obj_fte = 0)
+    private static ZyrServerVO Search(Player player, MapSearchRequest request)
     {
+        var obj_type = request.obj_type ?? 0;
+        var obj_main_type = request.obj_main_type ?? 0;
+        var obj_level = request.obj_level ?? 0;
+        var obj_min_distance = request.obj_min_distance ?? 0;
         if (obj_type != AnyKind || obj_main_type == 0)
             return FindOne(player, obj_type, obj_level);
 
@@ -34,8 +37,9 @@ public static class MapSearch
     }
 
     [Handles(Cmd.CitiesNearTower)]
-    private static CityListRangeMapTower CitiesInSight(Player player, long obj_id)
+    private static CityListRangeMapTower CitiesInSight(Player player, CitiesNearTowerRequest request)
     {
+        var obj_id = request.obj_id;
         var tower = player.Kingdom.Players.Where(player.IsFriendOf).SelectMany(FogTower.Of).FirstOrDefault(found => found.Id == obj_id);
         Refusal.Unless(tower is not null, ErrorCode.NotFound, $"no tower {obj_id} of the alliance");
 

@@ -33,9 +33,12 @@ internal static class Embassy
     };
 
     [Handles(Cmd.ReinforceCapacity)]
-    private static ServerResponseEmbassyCapacityVO Measure(Player player, int target_player_id)
+    private static ServerResponseEmbassyCapacityVO Measure(Player player, ReinforceCapacityRequest request)
     {
-        var host = player.World.Player(target_player_id);
+        // Thrones and alliance buildings, which the client names by their object under the same key, take no reinforcements here.
+        Refusal.Unless(request.target_obj_type is null or 0, ErrorCode.NotAllowed, "only a castle takes reinforcements here");
+        Refusal.Unless(request.target_player_id is > 0 and <= int.MaxValue, ErrorCode.NotFound, "no such player");
+        var host = player.World.Player((int)request.target_player_id);
         Refusal.Unless(player.IsFriendOf(host), ErrorCode.NotAnAlly);
         var (capacity, cityId) = (Capacity(host), host.Peek<CityState>().Id);
         return new()

@@ -3,32 +3,31 @@ namespace Zyr.LocalServer;
 /// <summary>Sending a march and calling it back.</summary>
 internal static class MarchRequests
 {
-    // The way always starts at the castle and runs straight, whatever cells the request names for it.
+    // The way always starts at the castle and runs straight, whatever corner the request names for it.
     [Handles(Cmd.MarchCreate)]
-    private static ReceiveMarchJob Create(
-        Player player, int march_type, int end_x, int end_y, Dictionary<int, int>? troops = null,
-        Dictionary<int, long>? resources = null, long target_objid = 0, int is_loop = 0, int do_break_peaceshield = 0,
-        int rally_time = 0, long target_job_id = 0, int tower_id = 0, long dragon_id = 0)
+    private static ReceiveMarchJob Create(Player player, MarchCreateRequest request)
     {
-        var target = Target.At(player.Kingdom, new(end_x, end_y));
-        Refusal.Unless(target_objid <= 0 || target_objid == target.Id, ErrorCode.TargetGone);
+        var target = Target.At(player.Kingdom, new(request.end_x, request.end_y));
+        var startsHome = request is not { start_x: { } x, start_y: { } y } || new MapCoord(x, y) == player.Cell;
+        Refusal.Unless(startsHome, ErrorCode.BadRequest, "a march starts at the castle");
+        CheckSeen(player, target, request);
         Refusal.Unless(player.Marches.In<March>().Count < player.Marches.Slots, ErrorCode.NoFreeMarch);
 
         var order = new MarchOrder(player, target)
         {
-            Troops = troops ?? [],
-            DragonId = dragon_id,
-            BreaksShield = do_break_peaceshield == 1,
+            Troops = request.troops ?? [],
+            DragonId = request.dragon_id ?? 0,
+            BreaksShield = (request.do_break_peaceshield ?? 0) == 1,
         };
-        var job = (MarchSubType)march_type switch
+        var job = (MarchSubType)request.march_type switch
         {
-            MarchSubType.ATTACK => player.Marches.Send(Attack(order, is_loop == 1)),
-            MarchSubType.SPY => player.Marches.Send(Scouting.Prepare(order)),
-            MarchSubType.REINFORCE => player.Marches.Send(Reinforcement.Prepare(order)),
-            MarchSubType.RESOURCEHELP => player.Marches.Send(Caravan.Prepare(order, resources ?? [])),
-            MarchSubType.BUILD_FOG_TOWER => player.Marches.Send(TowerRaising.Prepare(order, tower_id)),
-            MarchSubType.RALLY_STARTUP => Rally.Call(order, rally_time),
-            MarchSubType.RALLY_JOIN => player.Marches.Send(RallyJoin.Prepare(order, target_job_id)),
+            MarchSubType.ATTACK => player.Marches.Send(Attack(order, request.is_loop == 1), chosen: request.jw_id),
+            MarchSubType.SPY => player.Marches.Send(Scouting.Prepare(order), chosen: request.jw_id),
+            MarchSubType.REINFORCE => player.Marches.Send(Reinforcement.Prepare(order), chosen: request.jw_id),
+            MarchSubType.RESOURCEHELP => player.Marches.Send(Caravan.Prepare(order, request.resources ?? []), chosen: request.jw_id),
+            MarchSubType.BUILD_FOG_TOWER => player.Marches.Send(TowerRaising.Prepare(order, request.tower_id ?? 0), chosen: request.jw_id),
+            MarchSubType.RALLY_STARTUP => Rally.Call(order, request.rally_time ?? 0, request.jw_id),
+            MarchSubType.RALLY_JOIN => player.Marches.Send(RallyJoin.Prepare(order, request.target_job_id ?? 0), chosen: request.jw_id),
             _ => throw new Refusal(ErrorCode.BadRequest, "no such march"),
         };
         return new()
@@ -40,19 +39,30 @@ internal static class MarchRequests
         };
     }
 
+    /// <summary>What the client saw at the target, when it names an object there, must be what stands there now.</summary>
+    private static void CheckSeen(Player player, Target target, MarchCreateRequest request)
+    {
+        if (request.target_objid is null or <= 0) return;
+        var kind = player.Kingdom.Map.At(target.Cell)?.Record(player.World).kind;
+        var seen = request.target_objid == target.Id && (request.target_objtype is null || request.target_objtype == target.Type)
+            && (request.kind is null || request.kind == kind);
+        Refusal.Unless(seen, ErrorCode.TargetGone);
+    }
+
     // Troops that stand somewhere come for nothing; turning them round on the road takes an item.
     [Handles(Cmd.MarchRecall)]
-    private static ReceiveMarchRecallByItems Recall(Player player, long jw_id, int item_id = 0, int gold = 0)
+    private static ReceiveMarchRecallByItems Recall(Player player, MarchRecallRequest request)
     {
-        if (player.Jobs.Find(jw_id) is null) return new() { job = SendBack(player, jw_id) };
+        if (player.Jobs.Find(request.jw_id) is null) return new() { job = SendBack(player, request.jw_id) };
 
-        var (job, march) = player.Jobs.Running<March>(jw_id);
+        var (job, march) = player.Jobs.Running<March>(request.jw_id);
         if (march is Outward)
         {
-            var isRecall = player.World.Tables.GetItemGDS(item_id)?.TYPE == (int)ItemTypeConstants.MARCH_RECALL;
+            var isRecall = player.World.Tables.GetItemGDS(request.item_id ?? 0)?.TYPE == (int)ItemTypeConstants.MARCH_RECALL;
             Refusal.Unless(isRecall, ErrorCode.NotAllowed, "the item recalls no march");
-            player.SpendItemOrGold(item_id, 1, gold);
-            player.Deeds.Count(TaskType.USE_ITEM, item_id);
+            Refusal.Unless(request.item_count is null or <= 1, ErrorCode.BadRequest, "a recall takes one item");
+            player.SpendItemOrGold(request.item_id ?? 0, 1, request.gold ?? 0);
+            player.Deeds.Count(TaskType.USE_ITEM, request.item_id ?? 0);
         }
 
         march.Recall(player, job);

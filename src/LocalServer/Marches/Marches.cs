@@ -55,7 +55,8 @@ public sealed class Marches(Player player)
 
     /// <summary>Takes the march's troops, cargo and dragon out of the city and starts its first stage.</summary>
     /// <param name="seconds">The length of that stage, where it is not the time of the way.</param>
-    public Job Send(March march, int? seconds = null)
+    /// <summary>Sends the march with the job that the client chose, or, when it names none or job 0, with an idle or a new one.</summary>
+    public Job Send(March march, int? seconds = null, long? chosen = null)
     {
         var party = march.Party;
         foreach (var (unitId, count) in party.Troops)
@@ -64,7 +65,7 @@ public sealed class Marches(Player player)
             player.Pay(resource, amount);
         SetDragon(party, DragonMarchStatus.ATTACKING);
 
-        var job = player.Jobs.Start(WorkerType.MARCH, seconds ?? 0, march);
+        var job = player.Jobs.Start(WorkerType.MARCH, seconds ?? 0, march, chosen);
         if (march is Outward outward) SetOut(job, outward, seconds);
         return job;
     }

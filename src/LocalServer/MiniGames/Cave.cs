@@ -25,30 +25,32 @@ public sealed class Cave
 
     /// <summary>Start-up names no kind, and gets the first.</summary>
     [Handles(Cmd.CaveMonsterInfo)]
-    private static ReceiveCaveMonster Look(Player player, int type) => Report(player, FightOf(player, Math.Max(type, 1)));
+    private static ReceiveCaveMonster Look(Player player, CaveMonsterInfoRequest request) =>
+        Report(player, FightOf(player, Math.Max(request.type, 1)));
 
     [Handles(Cmd.CaveMonsterAttack)]
-    private static ReceiveAttackCaveMonster Attack(Player player, int type)
+    private static ReceiveAttackCaveMonster Attack(Player player, CaveMonsterAttackRequest request)
     {
-        var (cave, fight, chance) = (player.Cave, FightOf(player, type), player.World.Chance);
+        var (cave, fight, chance) = (player.Cave, FightOf(player, request.type), player.World.Chance);
         Refusal.Unless(fight.Chests.Count == 0, ErrorCode.NotAllowed, "the monster is beaten");
         cave.Spend(fight.IsAdvanced ? fight.Row.cost_advanced : fight.Row.cost_junior);
         fight.Strike(chance);
-        return Report(player, fight, [new Chest(CaveMonsters.HoardOf(type)[chance.Next(2)], fight.IsAdvanced ? 3 : 1)]);
+        return Report(player, fight, [new Chest(CaveMonsters.HoardOf(request.type)[chance.Next(2)], fight.IsAdvanced ? 3 : 1)]);
     }
 
     /// <summary>The other mode brings a fresh monster.</summary>
     [Handles(Cmd.CaveMonsterSwitchMode)]
-    private static ReceiveCaveMonster SwitchMode(Player player, int to_mode, int type)
+    private static ReceiveCaveMonster SwitchMode(Player player, CaveMonsterSwitchModeRequest request)
     {
-        Refusal.Unless(FightOf(player, type).Chests.Count == 0, ErrorCode.NotAllowed, "chests are waiting");
-        Refusal.Unless(to_mode == 0 || player.Lord.States.Contains(FIRST_ATTR.PAYING_USER), ErrorCode.RequirementNotMet);
-        return Report(player, player.Cave.fights[type] = new Fight(type, IsAdvanced: to_mode != 0));
+        Refusal.Unless(FightOf(player, request.type).Chests.Count == 0, ErrorCode.NotAllowed, "chests are waiting");
+        Refusal.Unless(request.to_mode == 0 || player.Lord.States.Contains(FIRST_ATTR.PAYING_USER), ErrorCode.RequirementNotMet);
+        return Report(player, player.Cave.fights[request.type] = new Fight(request.type, IsAdvanced: request.to_mode != 0));
     }
 
     [Handles(Cmd.CaveMonsterOpenChest)]
-    private static ReceiveCaveMonster OpenChest(Player player, int slot_id, int type)
+    private static ReceiveCaveMonster OpenChest(Player player, CaveMonsterOpenChestRequest request)
     {
+        var (type, slot_id) = (request.type, request.slot_id);
         var fight = FightOf(player, type);
         var isClosed = slot_id >= 1 && slot_id <= fight.Chests.Count && !fight.Chests.Exists(chest => chest.Slot == slot_id);
         Refusal.Unless(isClosed && !fight.CanClaim, ErrorCode.NotAllowed, "no such closed chest");
@@ -57,11 +59,11 @@ public sealed class Cave
     }
 
     [Handles(Cmd.CaveMonsterClaim)]
-    private static ReceiveAttackCaveMonster Claim(Player player, int type)
+    private static ReceiveAttackCaveMonster Claim(Player player, CaveMonsterClaimRequest request)
     {
-        var fight = FightOf(player, type);
+        var fight = FightOf(player, request.type);
         Refusal.Unless(fight.CanClaim, ErrorCode.NotAllowed, "nothing to claim");
-        var next = player.Cave.fights[type] = new Fight(type, fight.IsAdvanced);
+        var next = player.Cave.fights[request.type] = new Fight(request.type, fight.IsAdvanced);
         return Report(player, next, fight.Chests.FindAll(chest => chest is { Slot: > 0, Item: not CaveMonsters.Bomb }));
     }
 

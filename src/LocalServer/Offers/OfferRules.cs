@@ -11,10 +11,11 @@ internal static class OfferRules
 
     /// <summary>The four card rows follow the offers' own.</summary>
     [Handles(Cmd.OfferList)]
-    private static AcceptIAPList List(Player player, int iap_class = 0)
+    private static AcceptIAPList List(Player player, OfferListRequest request)
     {
         var offers = OfferCatalogue.All
-            .Where(offer => iap_class > 0 ? offer.iap_class == iap_class : offer.Type is SPECIAL or ADVANCE or NORMAL)
+            .Where(offer => request.iap_class > 0 ? offer.iap_class == request.iap_class : offer.Type is SPECIAL or ADVANCE or NORMAL)
+            .Where(offer => request.iap_type is null or <= 0 || (int)offer.Type == request.iap_type)
             .Where(offer => Bought(player, offer) < offer.iap_limit)
             .ToList();
         var list = CardTimes(player, new AcceptIAPList());
@@ -46,21 +47,21 @@ internal static class OfferRules
 
     /// <summary>A client that lost the reply sends the transaction again; it is then confirmed without being credited twice.</summary>
     [Handles(Cmd.Payment)]
-    private static ReceivePaymentVO Pay(Player player, string receipt_data, int iap_id, string transaction_id)
+    private static ReceivePaymentVO Pay(Player player, PaymentRequest request)
     {
-        Refusal.Unless(receipt_data != "" && transaction_id != "", ErrorCode.BadRequest, "no receipt");
-        var (offer, receipt) = (Find(iap_id), new Receipts.Receipt(player.Id, iap_id));
+        Refusal.Unless(request.receipt_data != "" && request.transaction_id != "", ErrorCode.BadRequest, "no receipt");
+        var (offer, receipt) = (Find(request.iap_id), new Receipts.Receipt(player.Id, request.iap_id));
         var credited = player.World.Section<Receipts>().ByTransaction;
-        if (credited.TryAdd(transaction_id, receipt))
+        if (credited.TryAdd(request.transaction_id, receipt))
             Credit(player, offer);
-        Refusal.Unless(credited[transaction_id] == receipt, ErrorCode.NotAllowed, "the transaction paid for something else");
+        Refusal.Unless(credited[request.transaction_id] == receipt, ErrorCode.NotAllowed, "the transaction paid for something else");
         return Result(player, offer);
     }
 
     [Handles(Cmd.CardDrawGold)]
-    private static ReceivePaymentVO DrawGold(Player player, int iap_id)
+    private static ReceivePaymentVO DrawGold(Player player, CardDrawGoldRequest request)
     {
-        var (offer, cards) = (Find(iap_id), player.Section<Purchases>().Cards);
+        var (offer, cards) = (Find(request.iap_id), player.Section<Purchases>().Cards);
         var card = cards.GetValueOrDefault(offer.Type);
         Refusal.Unless(card.CanClaim(player.World.Now), ErrorCode.NotAllowed, "nothing to draw");
         cards[offer.Type] = card with { DrawTime = player.World.Now };

@@ -14,9 +14,9 @@ internal static class Placement
     private const int FlagReach = 1;
 
     [Handles(Cmd.AllianceBuildingPlace)]
-    private static AllianceBuildingResponseVO Place(
-        World world, Player player, int x, int y, int building_typeid, long building_objid, int use_gold = 0, int scene_obj_type = 0)
+    private static AllianceBuildingResponseVO Place(World world, Player player, AllianceBuildingPlaceRequest request)
     {
+        var (scene_obj_type, x, y, building_typeid) = (request.scene_obj_type ?? 0, request.x, request.y, request.building_typeid);
         var alliance = Builder(player);
         if (scene_obj_type != 0)
             return PlaceSite(world, player, alliance, new MapCoord(x, y), scene_obj_type);
@@ -46,9 +46,14 @@ internal static class Placement
     }
 
     [Handles(Cmd.AllianceBuildingMove)]
-    private static AddAllianceBuildingValueVO Move(
-        World world, Player player, int x, int y, long building_objid, int item_id = MoveOrder, int item_count = 1, int gold = 0)
+    private static AddAllianceBuildingValueVO Move(World world, Player player, AllianceBuildingMoveRequest request)
     {
+        var item_id = request.item_id ?? MoveOrder;
+        var item_count = request.item_count ?? 1;
+        var building_objid = request.building_objid;
+        var x = request.x;
+        var y = request.y;
+        var gold = request.gold ?? 0;
         var alliance = Builder(player);
         Refusal.Unless(item_id == MoveOrder && item_count == 1, ErrorCode.BadRequest, "the move order moves the city");
         var territory = world.Section<Territory>(alliance.Id);

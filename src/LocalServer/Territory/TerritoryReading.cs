@@ -24,14 +24,14 @@ internal static class TerritoryReading
     private static readonly int[] SiteTypes = [MapTypeConstants.FOOD, MapTypeConstants.WOOD, MapTypeConstants.STONE, MapTypeConstants.ORE];
 
     [Handles(Cmd.AllianceBuildingList)]
-    private static AllianceBuildingResponseVO ListBuildings(World world, Player player, int[] building_type)
+    private static AllianceBuildingResponseVO ListBuildings(World world, Player player, AllianceBuildingListRequest request)
     {
         var allianceId = AllianceOf(player);
         var territory = world.Peek<Territory>(allianceId);
-        var buildings = territory.Buildings.FindAll(building => building_type.Contains(building.building_typeid));
+        var buildings = territory.Buildings.FindAll(building => request.building_type.Contains(building.building_typeid));
 
         // Every kind of site is listed, held or not, because the client makes its rows from this reply.
-        if (building_type.Contains(AllianceBuildingType.RESOOURCE_SITE)) buildings.AddRange(SiteTypes.Select(SiteCount));
+        if (request.building_type.Contains(AllianceBuildingType.RESOOURCE_SITE)) buildings.AddRange(SiteTypes.Select(SiteCount));
         return new() { unlocked = MayHoldLand(world, allianceId) ? 1 : 0, buildings = buildings };
 
         AllianceBuildingResultVO SiteCount(int type) => new()

@@ -37,7 +37,7 @@ public sealed class AllianceTests
         var members = client.Request<AllianceMemberListMapPosVO>(Cmd.AllianceMemberPositions).member_pos_list!;
         Assert.Equal([1, 1, 1, 2, 3, 4, 4, 5], members.Select(member => member.alliance_pos).Order());
         Assert.Equal(3, client.Request<ApiAllianceResearchListVO>(Cmd.AllianceResearchList).alliance_research_list!.Sum(one => one.level));
-        Assert.Equal(1, client.Request<AllianceBuildingResponseVO>(Cmd.AllianceBuildingList, new { building_type = new[] { 1 } }).unlocked);
+        Assert.Equal(1, client.Request(new AllianceBuildingListRequest { building_type = new[] { 1 } }).unlocked);
         Assert.Equal(ErrorCode.NotAllowed, Assert.ThrowsAny<Refusal>(() => server.Host.Arrange(world => world.Player.InAlliance())).Code);
     }
 

@@ -229,7 +229,7 @@ public sealed class ConstructionTests
         {
             seat.Build(CASTLE, 0, 2);
             var training = seat.Client.Request(new TrainRequest { troop_type = 101, troop_count = 20 }).job!;
-            seat.Client.Request(Cmd.CaveMonsterAttack, new { type = 1 });
+            seat.Client.Request(new CaveMonsterAttackRequest { type = 1 });
             (int, object?)[] reads = [(Cmd.PeddlerOffers, null), (Cmd.TimedQuestLists, null), (Cmd.CaveMonsterInfo, new { type = 1 })];
             var before = Array.ConvertAll(reads, read => $"{seat.Client.Request(read.Item1, read.Item2)}");
 

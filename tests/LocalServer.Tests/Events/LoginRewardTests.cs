@@ -32,7 +32,7 @@ public sealed class LoginRewardTests : IDisposable
         var gold = client.Request(new InitPlayerRequest()).gold;
 
         var openings = Enumerable.Range(0, 10)
-            .Select(_ => client.Request<ReceiveOpenChestVO>(Cmd.LoginChestOpen, new { chest_type = (int)LoginChestType.gold }).rewards!)
+            .Select(_ => client.Request(new LoginChestOpenRequest { chest_type = (int)LoginChestType.gold }).rewards!)
             .ToList();
 
         Assert.Equal([0, 0, 300, 600], openings.Take(4).Select(rewards => gold - rewards.player_resource!.gold));
@@ -49,8 +49,8 @@ public sealed class LoginRewardTests : IDisposable
             var state = client.Request<SevenDaysServerVO>(Cmd.SevenDaysList);
             Assert.Equal((day, 1), (state.day, state.can_cliam));
             Assert.Contains(
-                $"{state.itemlist![day].id}", client.Request<SevenDaysClaimServerVo>(Cmd.SevenDaysClaim, new { day }).rewards!.inventory!);
-            Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.SevenDaysClaim, new { day = day + 1 }));
+                $"{state.itemlist![day].id}", client.Request(new SevenDaysClaimRequest { day = day }).rewards!.inventory!);
+            Assert.Equal(ErrorCode.NotAllowed, client.Refused(new SevenDaysClaimRequest { day = day + 1 }));
             server.Clock.Advance(TimeSpan.FromDays(2));
         }
 
@@ -64,7 +64,7 @@ public sealed class LoginRewardTests : IDisposable
         var client = server.Play();
         var ofChests = client.Request<ReceiveLoginChestVO>(Cmd.LoginChestList).chest_list!.Select(chest => chest.reward_data!);
         var ofActivities = client.Request<ActivityListServerVO>(Cmd.ActivityList).list!.SelectMany(activity =>
-            client.Request<Activity_PaymentDataServerVO>(Cmd.ActivityInfo, new { id = activity.ext!.key_id }).reward_content!);
+            client.Request(new ActivityInfoRequest { id = activity.ext!.key_id }).reward_content!);
         var items = ofChests.Concat(ofActivities).SelectMany(ListCell.Parse<object>)
             .Where(prize => Convert.ToInt32(prize[0]) == (int)RewardKind.Item)
             .Select(prize => Convert.ToInt32(prize[1]))

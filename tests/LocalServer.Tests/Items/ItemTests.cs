@@ -90,8 +90,8 @@ public sealed class ItemTests
     {
         using var seat = new Seat(player => player.Gold(200));
 
-        seat.Client.Request(Cmd.VipStart, new { item_id = VipDay, gold = 0 });
-        var bought = seat.Client.Request<ReceiveVIPStartVO>(Cmd.VipStart, new { item_id = VipDay, gold = 1 });
+        seat.Client.Request(new VipStartRequest { item_id = VipDay, gold = 0 });
+        var bought = seat.Client.Request(new VipStartRequest { item_id = VipDay, gold = 1 });
 
         Assert.Equal((seat.Server.Now + 2 * 86_400, 0), (bought.job!.end_time, bought.player_resource!.gold));
     }

@@ -41,7 +41,7 @@ public sealed class LordTests : IDisposable
         LordCountersVO[] records =
         [
             client.Request(new InitPlayerRequest()),
-            client.Request<ServerResponseOtherPlayerInfo>(Cmd.OtherPlayerInfo, new { player_id = id }),
+            client.Request(new OtherPlayerInfoRequest { player_id = id }),
         ];
         Assert.All(records, record => Assert.Equal(
             (1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11),

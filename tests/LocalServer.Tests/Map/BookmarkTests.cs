@@ -14,11 +14,11 @@ public sealed class BookmarkTests
             var second = Add(seat, new { world_id = 2, x = 0, y = 799, name = "[ff0000]عدو", type = 2 });
             Assert.True(first.id > 0 && second.id > first.id);
 
-            var renamed = seat.Client.Request<ReceiveBookmarkVO>(
-                Cmd.BookmarkUpdate, new { id = first.id, x = 120, y = 455, name = "البيت", type = 1 }).bookmark_info!;
+            BookmarkUpdateRequest rename = new() { id = first.id, x = 120, y = 455, name = "البيت", type = 1 };
+            var renamed = seat.Client.Request(rename).bookmark_info!;
             Assert.Equal((first.id, 1, "البيت", 1), (renamed.id, renamed.world_id, renamed.name, renamed.type));
 
-            seat.Client.Request(Cmd.BookmarkDelete, new { id = new[] { second.id, 424242 } });
+            seat.Client.Request(new BookmarkDeleteRequest { id = [second.id, 424242] });
             seat.Server.Restart(TimeSpan.Zero);
             var kept = Assert.Single(seat.Server.Play().Request<ReceiveBookmarkListVO>(Cmd.BookmarkList).bookmark_list!);
             Assert.Equal((first.id, "البيت"), (kept.id, kept.name));
@@ -36,9 +36,9 @@ public sealed class BookmarkTests
     public void A_bookmark_off_the_map_without_a_name_or_of_no_kind_is_refused(int kingdom, int x, int y, string name, int type, int error)
     {
         using var seat = new Seat();
-        Assert.Equal(error, seat.Client.Refused(Cmd.BookmarkAdd, new { world_id = kingdom, x, y, name, type }));
-        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(
-            Cmd.BookmarkAdd, new { world_id = 1, x = 1, y = 1, name = new string('ن', AddBookMarkLimit + 1), type = 0 }));
+        Assert.Equal(error, seat.Client.Refused(new BookmarkAddRequest { world_id = kingdom, x = x, y = y, name = name, type = type }));
+        BookmarkAddRequest tooLong = new() { world_id = 1, x = 1, y = 1, name = new string('ن', AddBookMarkLimit + 1), type = 0 };
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(tooLong));
         Assert.Empty(seat.Client.Request<ReceiveBookmarkListVO>(Cmd.BookmarkList).bookmark_list!);
     }
 
@@ -50,8 +50,8 @@ public sealed class BookmarkTests
             foreach (var n in Enumerable.Range(0, 100))
                 player.Bookmark($"علامة {n}", new(n, n));
         });
-        Assert.Equal(ErrorCode.LimitReached, seat.Client.Refused(Cmd.BookmarkAdd, new { world_id = 1, x = 3, y = 4, name = "x", type = 0 }));
-        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.BookmarkUpdate, new { id = 424242, x = 3, y = 4, name = "x", type = 0 }));
+        Assert.Equal(ErrorCode.LimitReached, seat.Client.Refused(new BookmarkAddRequest { world_id = 1, x = 3, y = 4, name = "x", type = 0 }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new BookmarkUpdateRequest { id = 4242, x = 3, y = 4, name = "x", type = 0 }));
     }
 
     private static ApiReceiveBookMarkVO Add(Seat seat, object bookmark) =>

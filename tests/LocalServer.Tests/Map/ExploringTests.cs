@@ -9,7 +9,7 @@ public sealed class ExploringTests
     {
         using var seat = new Seat();
         var cell = At(seat, 6);
-        var reply = seat.Client.Request<ExploreInfoVO>(Cmd.MapExplore, new { cell.x, cell.y });
+        var reply = seat.Client.Request(new MapExploreRequest { x = cell.x, y = cell.y });
         var spot = reply.explore_info!;
         Assert.Equal(((int)MapViewPointType.EXPLORE, cell.x, cell.y), (spot.type, spot.x, spot.y));
         Assert.Equal(100 - 6 * 2, reply.player_config!.view_point);
@@ -25,13 +25,13 @@ public sealed class ExploringTests
     {
         using var seat = new Seat(player => player.Item(ExplorePoints20, 2));
         var far = At(seat, 60);
-        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(Cmd.MapExplore, new { far.x, far.y }));
-        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cmd.MapExplore, new { x = 800, y = 5 }));
+        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(new MapExploreRequest { x = far.x, y = far.y }));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(new MapExploreRequest { x = 800, y = 5 }));
 
         seat.Client.Request(new ItemUseRequest { item_id = ExplorePoints20, item_count = 2 });
         Assert.Equal(140, seat.Read(Exploring.PointsNow));
         var near = At(seat, 30);
-        seat.Client.Request(Cmd.MapExplore, new { near.x, near.y });
+        seat.Client.Request(new MapExploreRequest { x = near.x, y = near.y });
         seat.Wait(10_000);
         Assert.Equal(100, seat.Read(Exploring.PointsNow));
     }

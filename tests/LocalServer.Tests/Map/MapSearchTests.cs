@@ -50,7 +50,7 @@ public sealed class MapSearchTests
         Assert.Equal([own, allied], views.Select(view => new MapCoord(view.x, view.y)));
         Assert.All(views, view => Assert.True(view.type == (int)MapViewPointType.TOWER && view.obj_id > 0 && view.end_time > seat.Server.Now));
 
-        var cities = seat.Client.Request<CityListRangeMapTower>(Cmd.CitiesNearTower, new { obj_id = views[1].obj_id }).cities!;
+        var cities = seat.Client.Request(new CitiesNearTowerRequest { obj_id = views[1].obj_id }).cities!;
         var friends = seat.Read(player => cities.ConvertAll(city => player.IsFriendOf(player.World.Player(city.player_id)) ? 1 : 0));
         Assert.Equal(friends, cities.Select(city => city.ally));
         Assert.Contains(0, friends);
@@ -70,10 +70,10 @@ public sealed class MapSearchTests
             stranger = FogTower.Of(rival).Single().Id;
         });
 
-        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.CitiesNearTower, new { obj_id = stranger }));
-        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(Cmd.CitiesNearTower, new { obj_id = 12345 }));
-        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cmd.MapSearch, Query(GpsFindType.CASTLE_INSIDE_TOWER)));
-        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Cmd.MapSearch, Query((GpsFindType)9)));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new CitiesNearTowerRequest { obj_id = stranger }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new CitiesNearTowerRequest { obj_id = 12345 }));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Query(GpsFindType.CASTLE_INSIDE_TOWER)));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Query((GpsFindType)9)));
     }
 
     private static bool Describe(Player player, GPSResultVO entry)
@@ -88,12 +88,12 @@ public sealed class MapSearchTests
         };
     }
 
-    private static object Query(GpsFindType kind, int leastDistance = 0) =>
-        new { obj_type = -1, obj_level = -1, obj_main_type = (int)kind, obj_min_distance = leastDistance, obj_fte = 0 };
+    private static MapSearchRequest Query(GpsFindType kind, int leastDistance = 0) =>
+        new() { obj_type = -1, obj_level = -1, obj_main_type = (int)kind, obj_min_distance = leastDistance, obj_fte = 0 };
 
     private static FindGPSListVO List(Seat seat, GpsFindType kind, int leastDistance = 0) =>
-        seat.Client.Request<FindGPSListVO>(Cmd.MapSearch, Query(kind, leastDistance));
+        seat.Client.Request<FindGPSListVO>(Query(kind, leastDistance));
 
     private static FindCellResultVO Find(Seat seat, int kind, int level) =>
-        seat.Client.Request<FindCellVO>(Cmd.MapSearch, new { obj_type = kind, obj_level = level }).fte_pos!;
+        seat.Client.Request<FindCellVO>(new MapSearchRequest { obj_type = kind, obj_level = level }).fte_pos!;
 }

@@ -71,7 +71,8 @@ public sealed class MapTests
 
         Assert.Contains(Look(guest, cell, Cmd.GuestMapBlocks), found => found.player_id == lord);
         Assert.Equal(
-            ErrorCode.BadRequest, guest.Refused(Cmd.GuestMapBlocks, new { cells = Enumerable.Range(0, 10).Select(n => new[] { n, 0 }) }));
+            ErrorCode.BadRequest,
+            guest.Refused(new GuestMapBlocksRequest { cells = [.. Enumerable.Range(0, 10).Select(n => new[] { n, 0 })] }));
     }
 
     [Fact]
@@ -93,7 +94,7 @@ public sealed class MapTests
     {
         using var server = new TestServer();
         var client = server.Play();
-        var today = client.Request<ReceiveMerchantItemListVO>(Cmd.MerchantItems, new { monster_id = -1 }).merchant_status_in_city!;
+        var today = client.Request(new MerchantItemsRequest { monster_id = -1 }).merchant_status_in_city!;
 
         server.Clock.Advance(TimeSpan.FromSeconds(today.end_time - server.Now));
 

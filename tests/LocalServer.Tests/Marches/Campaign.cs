@@ -17,7 +17,7 @@ internal static class Campaign
         }
 
         public ApiJobVO Recall(long jobId, int itemId = 0) =>
-            seat.Client.Request<ReceiveMarchRecallByItems>(Cmd.MarchRecall, new { jw_id = jobId, item_id = itemId }).job!;
+            seat.Client.Request(new MarchRecallRequest { jw_id = jobId, item_id = itemId }).job!;
 
         /// <summary>Waits for the end of the job's present stage, and answers the next.</summary>
         public ApiJobVO Next(ApiJobVO job)
@@ -36,7 +36,7 @@ internal static class Campaign
         {
             var (column, row) = KingdomMap.BlockOf(seat.Read(player => player.Cell));
             seat.Client.Listen();
-            return seat.Client.Request<ReceiveMapVO>(Cmd.MapBlocks, new { cells = (int[][])[[column, row]] }).scene_objs!;
+            return seat.Client.Request(new MapBlocksRequest { cells = [[column, row]] }).scene_objs!;
         }
 
         public List<ApiSceneObj> MapPushes(int cmd) => seat.Client.Pushes<ServerResponseMap>(cmd).ConvertAll(push => push.scene_obj!);

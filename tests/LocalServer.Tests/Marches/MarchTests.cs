@@ -21,7 +21,7 @@ public sealed class MarchTests
         Assert.Equal(0, seat.Troops(Infantry));
         Assert.Equal(seat.Read(player => player.Cell.Distance(site.Cell)) * 60 / 8, job.end_time - job.start_time);
         Assert.Equal((int)GATHER, seat.Next(job).sub_type);
-        var tile = seat.Client.Request<ServerResponseTileInfo>(Cmd.MapTileInfo, new { site.Cell.x, site.Cell.y });
+        var tile = seat.Client.Request(new MapTileInfoRequest { x = site.Cell.x, y = site.Cell.y });
         Assert.Equal((job.player_id, 2200, 36000), (tile.player_id, tile.load, tile.speed));
         Assert.Equal((int)BACK, seat.Next(job).sub_type);
         Assert.Equal((int)WorkerStatus.IDLE, seat.Next(job).status);
@@ -72,7 +72,7 @@ public sealed class MarchTests
         void Slay() => seat.Arrange(player => player.State.Kingdom.Map.Remove(player.Nearest<Monster>()));
         seat.Look();
         Slay();
-        seat.Client.Request(Cmd.MapBlocks, new { cells = (int[][])[[column + 3, row]] });
+        seat.Client.Request(new MapBlocksRequest { cells = [[column + 3, row]] });
         Slay();
         Assert.Single(seat.MapPushes(Push.MapObjectRemoved));
     }

@@ -30,7 +30,7 @@ public sealed class OfferTests : IDisposable
         Buy(client, Beginner, "a");
         Buy(client, Daily, "b");
 
-        Assert.DoesNotContain(Beginner, client.Request<AcceptIAPList>(Cmd.OfferList).product_ids!);
+        Assert.DoesNotContain(Beginner, client.Request(new OfferListRequest()).product_ids!);
         Assert.Equal(ErrorCode.LimitReached, client.Refused(Cmd.Payment, Receipt(Daily, "c")));
 
         server.Clock.Advance(TimeSpan.FromDays(1));
@@ -43,26 +43,26 @@ public sealed class OfferTests : IDisposable
     {
         var client = server.Play();
         var bought = Buy(client, WeekCard, "a");
-        var list = client.Request<AcceptIAPList>(Cmd.OfferList, new { iap_class = 1 });
+        var list = client.Request(new OfferListRequest { iap_class = 1 });
         Assert.Equal(
             (server.Now + 7 * MembershipCard.SecondsPerDay, 4), (list.weekly_card_end_time, list.iap_cfg!.Count - list.product_ids!.Count));
 
         for (var day = 1; day <= 7; day++)
         {
-            var drawn = client.Request<ReceivePaymentVO>(Cmd.CardDrawGold, new { iap_id = WeekCard });
+            var drawn = client.Request(new CardDrawGoldRequest { iap_id = WeekCard });
             Assert.Equal(bought.player_resource!.gold + 250 * day, drawn.player_resource!.gold);
-            Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.CardDrawGold, new { iap_id = WeekCard }));
+            Assert.Equal(ErrorCode.NotAllowed, client.Refused(new CardDrawGoldRequest { iap_id = WeekCard }));
             server.Clock.Advance(TimeSpan.FromDays(1));
         }
 
-        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.CardDrawGold, new { iap_id = WeekCard }));
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(new CardDrawGoldRequest { iap_id = WeekCard }));
     }
 
     [Fact]
     public void Every_offer_can_be_credited_and_the_gold_climbs_the_stages_of_the_top_up_activity()
     {
         var client = server.Play();
-        var offers = new[] { 0, 1, 3 }.SelectMany(iap_class => client.Request<AcceptIAPList>(Cmd.OfferList, new { iap_class }).iap_cfg!)
+        var offers = new[] { 0, 1, 3 }.SelectMany(iap_class => client.Request(new OfferListRequest { iap_class = iap_class }).iap_cfg!)
             .Concat(client.Request<AcceptDailyIAPList>(Cmd.DailyOfferList).iap_cfg!).ToList();
         for (var hour = 0; hour < 3; hour++)
         {
@@ -76,14 +76,14 @@ public sealed class OfferTests : IDisposable
         ActivityExtServerVO TopUp() =>
             client.Request<ActivityListServerVO>(Cmd.ActivityList).list!.Single(each => each.event_id == ActivityTypes.TopUpEventId).ext!;
         var run = TopUp();
-        var details = client.Request<Activity_PaymentDataServerVO>(Cmd.ActivityInfo, new { id = run.key_id });
+        var details = client.Request(new ActivityInfoRequest { id = run.key_id });
         var lastPrize = ListCell.Parse<int>(details.reward_content![^1])[0];
         Assert.Equal(offers.DistinctBy(offer => offer.iap_id).Sum(offer => offer.iap_gold), run.point);
         Assert.Equal(lastPrize[2], client.Request(new InitItemsRequest()).inventory![$"{lastPrize[1]}"]);
 
         server.Clock.Advance(TimeSpan.FromDays(7));
         Assert.Equal(0, TopUp().point);
-        Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.ActivityInfo, new { id = run.key_id }));
+        Assert.Equal(ErrorCode.NotFound, client.Refused(new ActivityInfoRequest { id = run.key_id }));
     }
 
     private static object Receipt(int offer, string transaction) =>

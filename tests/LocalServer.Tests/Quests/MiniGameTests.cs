@@ -35,7 +35,7 @@ public sealed class MiniGameTests : IDisposable
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.CaveMonsterClaim, Wolf));
 
         var won = Open(slot: 3).rewards![0];
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.CaveMonsterOpenChest, new { type = 1, slot_id = 1 }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new CaveMonsterOpenChestRequest { type = 1, slot_id = 1 }));
         var owned = seat.Read(player => player.ItemCount(won["item_id"]));
         var claimed = seat.Client.Request<ReceiveAttackCaveMonster>(Cmd.CaveMonsterClaim, Wolf);
 
@@ -86,5 +86,5 @@ public sealed class MiniGameTests : IDisposable
     }
 
     private ApiCaveMonsterVO Open(int slot) =>
-        seat.Client.Request<ReceiveCaveMonster>(Cmd.CaveMonsterOpenChest, new { type = 1, slot_id = slot }).cave_mon!;
+        seat.Client.Request(new CaveMonsterOpenChestRequest { type = 1, slot_id = slot }).cave_mon!;
 }

@@ -21,6 +21,9 @@ public sealed class WireClient : IDisposable
     /// <summary>Sends a request under its record's code and reads the reply that the record names.</summary>
     public T Request<T>(IRequest<T> request) => Request<T>(RequestCodes.Of(request), request);
 
+    /// <summary>Sends a request whose reply's type depends on what it asks for.</summary>
+    public T Request<T>(IRequest request) => Request<T>(RequestCodes.Of(request), request);
+
     /// <summary>The error code of a request that must be refused.</summary>
     public int Refused(IRequest request) => Refused(RequestCodes.Of(request), request);
 

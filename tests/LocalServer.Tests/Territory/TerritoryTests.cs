@@ -54,8 +54,7 @@ public sealed class TerritoryTests
             {
                 try
                 {
-                    var reply = client.Request<AllianceBuildingResponseVO>(
-                        Cmd.AllianceBuildingPlace, new { cell.x, cell.y, building_typeid = type, building_objid = 0L });
+                    var reply = client.Request(new AllianceBuildingPlaceRequest { x = cell.x, y = cell.y, building_typeid = type });
                     return reply.buildings!.Single();
                 }
                 catch (Refusal)

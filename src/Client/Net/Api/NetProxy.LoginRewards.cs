@@ -4,14 +4,14 @@ namespace Zyr.Net;
 public sealed partial class NetProxy
 {
     public void OnGetLoginChestList(Action? callBack) =>
-        Send<ZyrServer.ReceiveLoginChestVO>(Cmd.LoginChestList, [], onError: error => Log.Warning($"error{error}"), onReply: reply =>
+        Send(new LoginChestListRequest(), onError: error => Log.Warning($"error{error}"), onReply: reply =>
         {
             ActivityLoginProxy.Instance.SeedChests(reply.chest_list);
             callBack?.Invoke();
         });
 
     public void OnOpenLoginChest(int chestType, Action<ZyrServer.ApiReceiveRewardsVO>? callBack) =>
-        Send<ZyrServer.ReceiveOpenChestVO>(Cmd.LoginChestOpen, new() { ["chest_type"] = chestType }, reply =>
+        Send(new LoginChestOpenRequest { chest_type = chestType }, reply =>
         {
             var rewards = reply.rewards ?? new();
             callBack?.Invoke(rewards);
@@ -20,12 +20,10 @@ public sealed partial class NetProxy
         });
 
     public void OnUnlockLoginChest(int chestType, int itemId, Action? callback, Action? errorCallback) =>
-        Send<ZyrServer.ReceiveUnLockChestVO>(
-            Cmd.LoginChestUnlock,
-            new() { ["chest_type"] = chestType, ["item_id"] = itemId },
+        Send(new LoginChestUnlockRequest { chest_type = chestType, item_id = itemId },
             reply =>
             {
-                SeedItems(reply.inventory);
+                SeedShared(items: reply.inventory);
                 ActivityLoginProxy.Instance.SeedChests(reply.chest_list);
                 callback?.Invoke();
             },
@@ -33,27 +31,26 @@ public sealed partial class NetProxy
 
     /// <summary>An ordinary refusal is ignored.</summary>
     public void OnGetChestRewardsList(int chestId, Action<ZyrServer.ReceiveLoginRewardsVO>? callBack) =>
-        Send<ZyrServer.ReceiveLoginRewardsVO>(
-            Cmd.LoginChestRewards, new() { ["chest_id"] = chestId }, reply => callBack?.Invoke(reply), onError: _ => { });
+        Send(new LoginChestRewardsRequest { chest_id = chestId }, reply => callBack?.Invoke(reply), onError: _ => { });
 
     public void OnGetCanClaimSevenDay(Action<SevenDaysViewVO>? callback) =>
-        Send<ZyrServer.SevenDaysServerVO>(Cmd.SevenDaysList, [], reply => callback?.Invoke(SevenDaysLoginProxy.Instance.Parse(reply)));
+        Send(new SevenDaysListRequest(), reply => callback?.Invoke(SevenDaysLoginProxy.Instance.Parse(reply)));
 
     public void OnGetSevenDaysList(NetIndicatorVO? vo) =>
-        Send<ZyrServer.SevenDaysServerVO>(Cmd.SevenDaysList, [], reply => SevenDaysLoginProxy.Instance.Seed7Days(reply), vo);
+        Send(new SevenDaysListRequest(), reply => SevenDaysLoginProxy.Instance.Seed7Days(reply), vo);
 
     public void OnClaimSevenDaysItem(int day, Action<ZyrServer.ApiReceiveRewardsVO>? callback, NetIndicatorVO? vo) =>
-        Send<ZyrServer.SevenDaysClaimServerVo>(Cmd.SevenDaysClaim, new() { ["day"] = day }, indicator: vo, onReply: reply =>
+        Send(new SevenDaysClaimRequest { day = day }, indicator: vo, onReply: reply =>
         {
             callback?.Invoke(reply.rewards ?? new());
-            SeedItems(reply.rewards?.inventory);
+            SeedShared(items: reply.rewards?.inventory);
         });
 
     public void GetPlayerEvaGift() =>
-        Send<ZyrServer.EvaGiftDataVO>(Cmd.FreeGift, [], reply => EvaGiftProxy.Instance.SeedGift(reply.server_gift));
+        Send(new FreeGiftRequest(), reply => EvaGiftProxy.Instance.SeedGift(reply.server_gift));
 
     public void ClaimPlayerEvaGift(Vector3 flyPos, NetIndicatorVO? vo, Action? callback) =>
-        Send<ZyrServer.EvaGiftRewardVO>(Cmd.FreeGiftClaim, [], indicator: vo, onReply: reply =>
+        Send(new FreeGiftClaimRequest(), indicator: vo, onReply: reply =>
         {
             if (reply.server_gift?.status == EvaGiftStatus.Over)
             {
@@ -61,13 +58,13 @@ public sealed partial class NetProxy
             }
 
             var gains = GameRewardsProxy.Instance.GetChangeRewards(reply.inventory);
-            SeedItems(reply.inventory);
+            SeedShared(items: reply.inventory);
             SendNotification(new OpenRewardsEffectNotication(flyPos, new() { inventory = reply.inventory }, gains));
             callback?.Invoke();
         });
 
     public void getCastleAchievementList(Action<ZyrServer.CastleAchievementListVO>? callback) =>
-        Send<ZyrServer.CastleAchievementListVO>(Cmd.CastleAchievementList, [], reply =>
+        Send(new CastleAchievementListRequest(), reply =>
         {
             if (reply.achievement_list is not null)
             {
@@ -76,13 +73,13 @@ public sealed partial class NetProxy
         });
 
     public void ClaimCastleAchievement(int aid, Action<List<ZyrServer.CastleAchievementVO>>? callback, Action? error) =>
-        Send1<ZyrServer.ClaimCastleAchievementVO>(Cmd.CastleAchievementClaim, new() { ["aid"] = aid }, onError: error, onReply: reply =>
+        Send1(new CastleAchievementClaimRequest { aid = aid }, onError: error, onReply: reply =>
         {
             if (reply.achievement_list is not null)
             {
                 callback?.Invoke(reply.achievement_list);
             }
 
-            SeedItems(reply.rewards?.inventory);
+            SeedShared(items: reply.rewards?.inventory);
         });
 }

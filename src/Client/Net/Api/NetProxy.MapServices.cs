@@ -4,9 +4,8 @@ public sealed partial class NetProxy
 {
     /// <summary>The goods of a cell's merchant. The city's own merchant has a negative id, and its errors are not shown.</summary>
     public void OnGetMerchantItemList(MapCellVO? vo, Action? callBack, Action? errorCallback, bool init, NetIndicatorVO? VO) =>
-        Send<ZyrServer.ReceiveMerchantItemListVO>(
-            Cmd.MerchantItems,
-            vo is null ? [] : new() { ["monster_id"] = vo.obj_id },
+        Send(
+            new MerchantItemsRequest { monster_id = vo?.obj_id },
             reply =>
             {
                 if (vo?.merchant is { } merchant)
@@ -28,21 +27,18 @@ public sealed partial class NetProxy
             });
 
     public void OnRefreshMerchantItemList(long obj_id, Action? callBack) =>
-        Send<ZyrServer.ReceiveMerchantItemListVO>(Cmd.MerchantItems, new() { ["monster_id"] = obj_id }, reply =>
+        Send(new MerchantItemsRequest { monster_id = obj_id }, reply =>
         {
             MapMerchantProxy.Instance.SeedMerchantItems(reply.merchant_saled_list, true);
             callBack?.Invoke();
         });
 
     public void OnExchangeMerchantItem(long monsterId, int id, int itemId, string itemName, int count, Vector3 position) =>
-        Send<ZyrServer.ReceiveExchangeMerchantItemVO>(
-            Cmd.MerchantExchange,
-            new() { ["monster_id"] = monsterId, ["merchant_item_id"] = id },
+        Send(new MerchantExchangeRequest { monster_id = monsterId, merchant_item_id = id },
             reply =>
             {
-                SeedItems(reply.rewards?.inventory);
-                Seed(reply.rewards?.player_config);
-                Seed(reply.rewards?.player_resource);
+                SeedShared(
+                    items: reply.rewards?.inventory, resources: reply.rewards?.player_resource, config: reply.rewards?.player_config);
                 MapMerchantProxy.Instance.SeedMerchantItems(reply.merchant_saled_list, true);
                 SendNotification(new OpenRewardsEffectNotication(position, new() { inventory = new() { [$"{itemId}"] = count } }, null));
                 Toast("toaster.item.purchase.successfully", new() { ["itemname"] = itemName, ["count"] = count });
@@ -53,49 +49,48 @@ public sealed partial class NetProxy
                 Notify(DefaultNotication.REFRESH_MARCHANT_DATA);
             });
 
-    public void SaveBookMarkInfo(BookMarkVO vo) => Send<ZyrServer.ReceiveBookmarkVO>(
-        Cmd.BookmarkAdd, BookmarkArgs("world_id", vo.kingdomId, vo), reply => BookmarkProxy.Instance.SeedBookmark(reply.bookmark_info));
+    public void SaveBookMarkInfo(BookMarkVO vo) => Send(
+        new BookmarkAddRequest { world_id = vo.kingdomId, x = vo.x, y = vo.y, name = vo.name, type = (int)vo.type },
+        reply => BookmarkProxy.Instance.SeedBookmark(reply.bookmark_info));
 
     public void UpdateBookMarkInfo(BookMarkVO vo) =>
-        Send<ZyrServer.ReceiveBookmarkVO>(Cmd.BookmarkUpdate, BookmarkArgs("id", vo.id, vo), reply =>
+        Send(new BookmarkUpdateRequest { id = vo.id, x = vo.x, y = vo.y, name = vo.name, type = (int)vo.type }, reply =>
         {
             BookmarkProxy.Instance.SeedBookmark(reply.bookmark_info);
             Notify(DefaultNotication.UPDATE_BOOKMARKLIST);
         });
 
-    public void GetBookMarkInfoList(Action? callback) => Send<ZyrServer.ReceiveBookmarkListVO>(Cmd.BookmarkList, [], reply =>
+    public void GetBookMarkInfoList(Action? callback) => Send(new BookmarkListRequest(), reply =>
     {
         reply.bookmark_list?.ForEach(bookmark => BookmarkProxy.Instance.SeedBookmark(bookmark));
         callback?.Invoke();
     });
 
     public void DeleteBookMarkInfo(List<BookMarkVO> list) =>
-        Send<ZyrServer.ServerResponseVO>(Cmd.BookmarkDelete, new() { ["id"] = list.ConvertAll(bookmark => bookmark.id) }, _ =>
+        Send(new BookmarkDeleteRequest { id = list.ConvertAll(bookmark => bookmark.id) }, _ =>
         {
             BookmarkProxy.Instance.BookMarkList.RemoveAll(list.ToHashSet().Contains);
             Notify(DefaultNotication.UPDATE_BOOKMARKLIST);
         });
 
     public void ChooseKingFlag(int flag) =>
-        Send<ZyrServer.ServerResponseVO>(Cmd.KingdomChooseFlag, new() { ["flag"] = flag }, _ => Toast("toaster.selectkingflag.success"));
+        Send(new KingdomChooseFlagRequest { flag = flag }, _ => Toast("toaster.selectkingflag.success"));
 
     /// <summary>Finds a cell that holds an object of that type and level, and calls back with its x and y.</summary>
-    public void FindEntityCell(Action<int[]>? callback, int type = 0, int level = 0) => Send<ZyrServer.FindCellVO>(
-        Cmd.MapSearch,
-        type == 0 ? [] : new() { ["obj_type"] = type, ["obj_level"] = level },
+    public void FindEntityCell(Action<int[]>? callback, int type = 0, int level = 0) => SendFor<ZyrServer.FindCellVO>(
+        type == 0 ? new MapSearchRequest() : new MapSearchRequest { obj_type = type, obj_level = level },
         reply => callback?.Invoke([reply.fte_pos!.x, reply.fte_pos.y]));
 
     /// <summary>Lists objects of one main type beyond a distance. The same code as a single search, with another reply.</summary>
     public void FindGPSList(int main_type, int min_distance, int obj_fte, Action<ZyrServer.FindGPSListVO>? callback, Action? error) =>
-        Send1<ZyrServer.FindGPSListVO>(
-            Cmd.MapSearch,
-            new()
+        Send1For<ZyrServer.FindGPSListVO>(
+            new MapSearchRequest
             {
-                ["obj_type"] = -1,
-                ["obj_level"] = -1,
-                ["obj_main_type"] = main_type,
-                ["obj_min_distance"] = min_distance,
-                ["obj_fte"] = obj_fte,
+                obj_type = -1,
+                obj_level = -1,
+                obj_main_type = main_type,
+                obj_min_distance = min_distance,
+                obj_fte = obj_fte,
             },
             reply =>
             {
@@ -107,9 +102,6 @@ public sealed partial class NetProxy
                 callback?.Invoke(reply);
             },
             onError: error);
-
-    private static Dictionary<string, object> BookmarkArgs(string firstKey, object firstValue, BookMarkVO vo) =>
-        new() { [firstKey] = firstValue, ["x"] = vo.x, ["y"] = vo.y, ["name"] = vo.name, ["type"] = (int)vo.type };
 
     private static void SeedMerchant(MapMerchantVO merchant, ZyrServer.ReceiveMerchantItemListVO reply)
     {

@@ -11,7 +11,7 @@ public sealed partial class NetProxy
     public void GetCaveMonsterInfo(int type, Action? showIndicator, Action? hideIndicator)
     {
         showIndicator?.Invoke();
-        Send1<ZyrServer.ReceiveCaveMonster>(Cmd.CaveMonsterInfo, new() { ["type"] = type }, onError: hideIndicator, onReply: reply =>
+        Send1(new CaveMonsterInfoRequest { type = type }, onError: hideIndicator, onReply: reply =>
         {
             SmallGameProxy.Instance.SeedMonsterInfo(reply.cave_mon, reply.cfg_monster_game, reply.swords, reply.free_attack_count);
             Notify(DefaultNotication.UPDATE_CAVE_MONSTER_INFO);
@@ -20,16 +20,14 @@ public sealed partial class NetProxy
     }
 
     public void AttackCaveMonster(int type, Action<Dictionary<string, int>?>? callback, Action<ServerPacket.Error>? error) =>
-        Send<ZyrServer.ReceiveAttackCaveMonster>(Cmd.CaveMonsterAttack, new() { ["type"] = type }, onError: error, onReply: reply =>
+        Send(new CaveMonsterAttackRequest { type = type }, onError: error, onReply: reply =>
         {
             SmallGameProxy.Instance.SeedMonsterInfo(reply.cave_mon, null, reply.swords, reply.free_attack_count);
             callback?.Invoke(reply.rewards);
         });
 
     public void SwitchAttackCaveMode(int mode, int type, Action? callback, Action<ServerPacket.Error>? error) =>
-        Send<ZyrServer.ReceiveCaveMonster>(
-            Cmd.CaveMonsterSwitchMode,
-            new() { ["to_mode"] = mode, ["type"] = type },
+        Send(new CaveMonsterSwitchModeRequest { to_mode = mode, type = type },
             reply =>
             {
                 SmallGameProxy.Instance.SeedMonsterInfo(reply.cave_mon, reply.cfg_monster_game, UnchangedCount, reply.free_attack_count);
@@ -39,9 +37,7 @@ public sealed partial class NetProxy
             onError: error);
 
     public void OpenCaveMonstChest(int no, int slot_id, int type, Action? callback, Action<ServerPacket.Error>? error) =>
-        Send<ZyrServer.ReceiveCaveMonster>(
-            Cmd.CaveMonsterOpenChest,
-            new() { ["no"] = no, ["slot_id"] = slot_id, ["type"] = type },
+        Send(new CaveMonsterOpenChestRequest { no = no, slot_id = slot_id, type = type },
             reply =>
             {
                 SmallGameProxy.Instance.SeedMonsterInfo(reply.cave_mon, reply.cfg_monster_game, UnchangedCount, UnchangedCount);
@@ -51,7 +47,7 @@ public sealed partial class NetProxy
 
     public void ClaimCaveMonstReward(
         int type, Action? callback, Action<Dictionary<string, int>>? rewardCallback, Action<ServerPacket.Error>? error) =>
-        Send<ZyrServer.ReceiveAttackCaveMonster>(Cmd.CaveMonsterClaim, new() { ["type"] = type }, onError: error, onReply: reply =>
+        Send(new CaveMonsterClaimRequest { type = type }, onError: error, onReply: reply =>
         {
             SmallGameProxy.Instance.SeedMonsterInfo(reply.cave_mon, null, UnchangedCount, UnchangedCount);
             callback?.Invoke();
@@ -62,15 +58,15 @@ public sealed partial class NetProxy
         });
 
     public void getWheelGameInfo(Action<ZyrServer.WheelGameInfoVO>? callback) =>
-        Send<ZyrServer.WheelGameInfoVO>(Cmd.WheelInfo, [], reply => callback?.Invoke(reply));
+        Send(new WheelInfoRequest(), reply => callback?.Invoke(reply));
 
     public void refreshWheelGameInfo(Action<ZyrServer.WheelGameInfoVO>? callback) =>
-        Send<ZyrServer.WheelGameInfoVO>(Cmd.WheelRefresh, [], reply => callback?.Invoke(reply));
+        Send(new WheelRefreshRequest(), reply => callback?.Invoke(reply));
 
     public void playWheelGame(Action<ZyrServer.PlayWheelGameVO>? callback, Action? error) =>
-        Send1<ZyrServer.PlayWheelGameVO>(Cmd.WheelSpin, [], onError: error, onReply: reply =>
+        Send1(new WheelSpinRequest(), onError: error, onReply: reply =>
         {
-            SeedItems(reply.item);
+            SeedShared(items: reply.item);
             if (reply.player_resource is not null)
             {
                 MainGame.Instance?.Run(PlayerProxy.Instance.delaySeedResource(reply.player_resource, WheelSpinSeconds));
@@ -80,10 +76,9 @@ public sealed partial class NetProxy
         });
 
     public void activeWheelGame2ndJackpot(Action<ZyrServer.ActiveWheelGame2ndJackpotVO>? callback) =>
-        Send<ZyrServer.ActiveWheelGame2ndJackpotVO>(Cmd.WheelSecondJackpot, [], reply =>
+        Send(new WheelSecondJackpotRequest(), reply =>
         {
-            SeedItems(reply.item);
-            Seed(reply.player_resource);
+            SeedShared(items: reply.item, resources: reply.player_resource);
             callback?.Invoke(reply);
         });
 }

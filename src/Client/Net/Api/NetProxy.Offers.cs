@@ -10,16 +10,16 @@ public partial class NetProxy
             return;
         }
 
-        Send<ZyrServer.ReceiveVIPStartVO>(Cmd.VipStart, new() { ["item_id"] = item_id, ["gold"] = gold }, reply =>
+        Send(new VipStartRequest { item_id = item_id, gold = gold }, reply =>
         {
-            Seed(reply.player_resource);
+            SeedShared(resources: reply.player_resource);
             if (reply.job is not null)
             {
-                Seed(reply.job);
+                SeedShared(job: reply.job);
                 Notify(DefaultNotication.VIP_WORKER_UPDATE);
             }
 
-            SeedItems(reply.item);
+            SeedShared(items: reply.item);
             callback?.Invoke();
         });
     }
@@ -31,21 +31,17 @@ public partial class NetProxy
             return;
         }
 
-        Dictionary<string, object> args = new() { ["item_id"] = item_id, ["gold"] = gold, ["item_count"] = count };
-        Send<ZyrServer.ReceiveVIPPointVO>(Cmd.VipAddPoints, args, reply =>
+        VipAddPointsRequest request = new() { item_id = item_id, gold = gold, item_count = count };
+        Send(request, reply =>
         {
-            Seed(reply.player_resource);
-            Seed(reply.player_config);
-            SeedItems(reply.item);
+            SeedShared(items: reply.item, resources: reply.player_resource, config: reply.player_config);
             callback?.Invoke();
         });
     }
 
     /// <summary>Hands a store receipt over to be checked and credited. The callback gets the offer that was bought.</summary>
     public void OnPayment(string receipt_data, int iap_id, string transaction_id, Action<IapGDS?>? callback, Action<int>? errorback) =>
-        Send1<ZyrServer.ReceivePaymentVO>(
-            Cmd.Payment,
-            new() { ["receipt_data"] = receipt_data, ["iap_id"] = iap_id, ["transaction_id"] = transaction_id },
+        Send1(new PaymentRequest { receipt_data = receipt_data, iap_id = iap_id, transaction_id = transaction_id },
             reply =>
             {
                 PaymentProxy.Instance.RefreshPayment(reply, true);
@@ -54,7 +50,7 @@ public partial class NetProxy
             onErrorNumber: errorback);
 
     public void OnIapList(Action? callback, Action? error, int iap_class, int iap_type) =>
-        Send1<ZyrServer.AcceptIAPList>(Cmd.OfferList, new() { ["iap_class"] = iap_class, ["iap_type"] = iap_type }, reply =>
+        Send1(new OfferListRequest { iap_class = iap_class, iap_type = iap_type }, reply =>
         {
             var offers = PaymentProxy.Instance;
             if (iap_class < 1)
@@ -71,14 +67,14 @@ public partial class NetProxy
             callback?.Invoke();
         }, onError: error);
 
-    public void OnIapRandomList(Action? callback, Action? error) => Send<ZyrServer.AcceptIAPRandomList>(Cmd.RandomOfferList, [], reply =>
+    public void OnIapRandomList(Action? callback, Action? error) => Send(new RandomOfferListRequest(), reply =>
     {
         PaymentProxy.Instance.seedRandom(reply.product_ids, reply.extra_gold, reply.iap_cfg, reply.next_time);
         Notify(DefaultNotication.PURCHASE_RANDOM_UPDATED);
         callback?.Invoke();
     }, onError: _ => error?.Invoke());
 
-    public void OnDailyIapList(Action? callback, Action? error) => Send1<ZyrServer.AcceptDailyIAPList>(Cmd.DailyOfferList, [], reply =>
+    public void OnDailyIapList(Action? callback, Action? error) => Send1(new DailyOfferListRequest(), reply =>
     {
         PaymentProxy.Instance.seedDailyIapList(reply.iap_today_counts, reply.iap_cfg);
         Notify(DefaultNotication.PURCHASE_DAILY_UPDATED);
@@ -86,7 +82,7 @@ public partial class NetProxy
     }, onError: error);
 
     public void OnDrawGoldByCard(int iap_id, Action? callback, Action? error) =>
-        Send<ZyrServer.ReceivePaymentVO>(Cmd.CardDrawGold, new() { ["iap_id"] = iap_id }, reply =>
+        Send(new CardDrawGoldRequest { iap_id = iap_id }, reply =>
         {
             PaymentProxy.Instance.RefreshPayment(reply, false);
             callback?.Invoke();

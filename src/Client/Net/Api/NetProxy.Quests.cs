@@ -50,8 +50,7 @@ public partial class NetProxy
                 AllianceProxy.Instance.SeedAllianceVO(reply.alliance, null, 0, 0);
             }
 
-            Seed(reply.rewards?.player_config);
-            Seed(reply.rewards?.player_resource);
+            SeedShared(resources: reply.rewards?.player_resource, config: reply.rewards?.player_config);
             if (reply.rewards?.inventory is { } inventory)
             {
                 ItemProxy.Instance.SeedPlayerItems(inventory);

@@ -6,18 +6,19 @@ public sealed partial class NetProxy
     /// <summary>Places a building, or with a <paramref name="scene_obj_type"/> a resource site.</summary>
     public void PlaceAllianceBuilding(int x, int y, int typeId, long objId, int use_gold, Action? callback, int scene_obj_type = 0)
     {
-        var args = new Dictionary<string, object>(AtCell(x, y))
+        AllianceBuildingPlaceRequest request = new()
         {
-            ["building_typeid"] = typeId,
-            ["building_objid"] = objId,
-            ["use_gold"] = use_gold,
+            x = x,
+            y = y,
+            building_typeid = typeId,
+            building_objid = objId,
+            use_gold = use_gold,
+            scene_obj_type = scene_obj_type != 0 ? scene_obj_type : null,
         };
-        if (scene_obj_type != 0) args["scene_obj_type"] = scene_obj_type;
-        Send<ZyrServer.AllianceBuildingResponseVO>(Cmd.AllianceBuildingPlace, args, reply =>
+        Send(request, reply =>
         {
             AllianceTerritoryProxy.Instance.SeedTerritoryInfo(reply, typeId);
-            Seed(reply.player_config);
-            Seed(reply.player_resource);
+            SeedShared(resources: reply.player_resource, config: reply.player_config);
             callback?.Invoke();
         });
     }
@@ -25,19 +26,18 @@ public sealed partial class NetProxy
     public void GetAllianceBuildingInfo(int type, NetIndicatorVO? vo) => GetAllianceBuildingInfo([type], vo);
 
     public void GetAllianceBuildingInfo(int[] types, NetIndicatorVO? vo) =>
-        Send<ZyrServer.AllianceBuildingResponseVO>(Cmd.AllianceBuildingList, new() { ["building_type"] = types }, reply =>
+        Send(new AllianceBuildingListRequest { building_type = types }, reply =>
         {
             AllianceTerritoryProxy.Instance.SeedTerritoryInfo(reply, types);
             Notify(DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS);
         }, vo);
 
     public void GetAllianceBuildingDetails(long objId, Action<ZyrServer.AllianceBuildingResultVO?>? callBack, NetIndicatorVO? vo) =>
-        Send<ZyrServer.AllianceBuildingDetailsResponeVO>(
-            Cmd.AllianceBuildingDetails, new() { ["building_objid"] = objId }, reply => callBack?.Invoke(reply.detail), vo);
+        Send(new AllianceBuildingDetailsRequest { building_objid = objId }, reply => callBack?.Invoke(reply.detail), vo);
 
     /// <summary>Takes a placed building back off the map.</summary>
     public void InvokeAllianceBuilding(int typeId, long objId, Action? callback) =>
-        Send<ZyrServer.AllianceBuildingDetailsResponeVO>(Cmd.AllianceBuildingWithdraw, new() { ["building_objid"] = objId }, reply =>
+        Send(new AllianceBuildingWithdrawRequest { building_objid = objId }, reply =>
         {
             var building = reply.detail!;
             (building.x, building.y, building.building_value) = (-1, -1, 0);
@@ -46,29 +46,41 @@ public sealed partial class NetProxy
         });
 
     public void OnAddAllianceBuildingValue(AllianceBuildingVO building, int item_id, int item_count, int gold, Action? callback) =>
-        SpendOnBuilding(Cmd.AllianceBuildingAddValue, building, gold, callback,
-            new() { ["building_objid"] = building.id, ["item_id"] = item_id, ["item_count"] = item_count, ["gold"] = gold });
+        SpendOnBuilding(building, gold, callback, new AllianceBuildingAddValueRequest
+        {
+            building_objid = building.id,
+            item_id = item_id,
+            item_count = item_count,
+            gold = gold,
+        });
 
     public void RePlaceAllianceBuilding(
         AllianceBuildingVO building, long objId, int itemid, int item_count, int gold, int x, int y, Action? callback) =>
-        SpendOnBuilding(Cmd.AllianceBuildingMove, building, gold, callback,
-            new(AtCell(x, y)) { ["item_id"] = itemid, ["item_count"] = item_count, ["gold"] = gold, ["building_objid"] = objId });
+        SpendOnBuilding(building, gold, callback, new AllianceBuildingMoveRequest
+        {
+            x = x,
+            y = y,
+            item_id = itemid,
+            item_count = item_count,
+            gold = gold,
+            building_objid = objId,
+        });
 
     public void OnAllianceBuildingUnlockSlot(
         int item_id, int item_count, long building_id, int self_reserve, int gold,
         Action<ZyrServer.WarRallUnlockSlotResponseVO>? callback, Action? callback1) =>
-        UnlockSlot(Cmd.AllianceBuildingUnlockSlot, gold, callback, callback1, new()
+        UnlockSlot(gold, callback, callback1, new AllianceBuildingUnlockSlotRequest
         {
-            ["item_id"] = item_id,
-            ["item_count"] = item_count,
-            ["gold"] = gold,
-            ["self_reserve"] = self_reserve,
-            ["building_id"] = building_id,
+            item_id = item_id,
+            item_count = item_count,
+            gold = gold,
+            self_reserve = self_reserve,
+            building_id = building_id,
         });
 
-    public void OnGetAllianceLeaderPos(Action? callBack) => Send<ZyrServer.ReceiveAllianceLeaderPOS>(Cmd.AllianceLeaderPos, [], reply =>
+    public void OnGetAllianceLeaderPos(Action? callBack) => Send(new AllianceLeaderPosRequest(), reply =>
     {
-        Seed(reply.player_config);
+        SeedShared(config: reply.player_config);
         var alliance = AllianceProxy.Instance;
         (alliance.LeaderX, alliance.LeaderY) = (reply.leader_pos!["x"], reply.leader_pos["y"]);
         (alliance.RecommendX, alliance.RecommendY) = (reply.recommend_pos!["x"], reply.recommend_pos["y"]);
@@ -81,25 +93,24 @@ public sealed partial class NetProxy
     {
         if (ZyrGameVO.kid != ZyrGameVO.CurrentKid) return;
 
-        Send<ZyrServer.AllianceMemberListMapPosVO>(
-            Cmd.AllianceMemberPositions, [], reply => callBack?.Invoke(reply.member_pos_list, reply.merchant_xys));
+        Send(new AllianceMemberPositionsRequest(), reply => callBack?.Invoke(reply.member_pos_list, reply.merchant_xys));
     }
 
     /// <summary>Marks that the player has opened the alliance window for the first time.</summary>
-    public void OnUpdateAllianceFirstState(Action? callback) => Send<ZyrServer.AllianceJoinResponseVO>(Cmd.AllianceFirstOpened, [], reply =>
+    public void OnUpdateAllianceFirstState(Action? callback) => Send(new AllianceFirstOpenedRequest(), reply =>
     {
-        Seed(reply.player_config);
+        SeedShared(config: reply.player_config);
         callback?.Invoke();
     });
 
-    private static void SpendOnBuilding(int cmd, AllianceBuildingVO building, int gold, Action? callback, Dictionary<string, object> args)
+    private static void SpendOnBuilding(
+        AllianceBuildingVO building, int gold, Action? callback, IRequest<ZyrServer.AddAllianceBuildingValueVO> request)
     {
         if (!CanPay(gold)) return;
 
-        Send<ZyrServer.AddAllianceBuildingValueVO>(cmd, args, reply =>
+        Send(request, reply =>
         {
-            Seed(reply.player_resource);
-            SeedItems(reply.item);
+            SeedShared(items: reply.item, resources: reply.player_resource);
             building.Seed(reply.detail);
             callback?.Invoke();
         });

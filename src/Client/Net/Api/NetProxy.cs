@@ -28,6 +28,19 @@ public sealed partial class NetProxy() : Proxy(NAME)
         Dispatch(RequestCodes.Of(request), indicator, cmd =>
             ZyrNet.Instance.GuestSend(ServerProxy.Instance.GetCurrentServerVO()!.Address, cmd, request, onReply, onError));
 
+    /// <summary>Sends a request whose reply's type depends on what it asks for.</summary>
+    private static void SendFor<T>(IRequest request, Action<T> onReply, NetIndicatorVO? indicator = null) =>
+        Dispatch(RequestCodes.Of(request), indicator, cmd => ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, request, onReply, null));
+
+    /// <summary>As <see cref="SendFor{T}"/>, and an error goes to the given action and then, always, to its alert.</summary>
+    private static void Send1For<T>(IRequest request, Action<T> onReply, Action? onError = null) =>
+        Dispatch(RequestCodes.Of(request), null, cmd => ZyrNet.Instance.Send1(NetAPI.GAME_SERVER, cmd, request, onReply, onError));
+
+    /// <summary>Sends to the foreign kingdom a request whose reply's type depends on what it asks for.</summary>
+    private static void GuestSendFor<T>(IRequest request, Action<T> onReply, NetIndicatorVO? indicator = null) =>
+        Dispatch(RequestCodes.Of(request), indicator, cmd =>
+            ZyrNet.Instance.GuestSend(ServerProxy.Instance.GetCurrentServerVO()!.Address, cmd, request, onReply, null));
+
     private static void Dispatch(int cmd, NetIndicatorVO? indicator, Action<int> send)
     {
         NetIndicatorManager.Instance.ShowIndicator(cmd, indicator);

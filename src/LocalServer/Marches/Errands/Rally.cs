@@ -66,7 +66,7 @@ public sealed record Rally(Party Party, Target Target, int Start, int End, int C
         player.ChangeActionPoints(Cost);
     }
 
-    internal static Job Call(MarchOrder order, int minutes)
+    internal static Job Call(MarchOrder order, int minutes, long? chosen)
     {
         var (lord, now) = (order.Lord, order.World.Now);
         Refusal.Unless(Waits.Contains(minutes), ErrorCode.BadRequest, "no such wait");
@@ -75,7 +75,7 @@ public sealed record Rally(Party Party, Target Target, int Start, int End, int C
         if (order.Found is Castle) order.OpenHostilities();
 
         var rally = new Rally(order.Army(), order.Target, now, now + minutes * 60, order.Found is Camp ? CampRaid.Charge(order) : 0);
-        var job = lord.Marches.Send(rally, rally.End - now);
+        var job = lord.Marches.Send(rally, rally.End - now, chosen);
         TellAlliances(lord, order.Target);
         foreach (var threatened in order.Owner?.Alliance?.Members.Where(member => !member.IsNeighbour) ?? [])
             threatened.WarnOfRally(lord.AllianceCharter!.Tag, lord.Name);
