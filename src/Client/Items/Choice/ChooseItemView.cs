@@ -26,11 +26,14 @@ public sealed class ChooseItemView : ZyrContent
     /// <summary>The box's rewards that are offered, by their place in the box, which is what the server is told of the choice.</summary>
     public IReadOnlyList<int> offered { get; private set; } = [];
 
-    public void InitUI(ZyrView.ChooseItemVO boxes)
+    /// <summary>The player chose the reward at this place in the box.</summary>
+    public event Action<int>? OnConfirmHandler;
+
+    public void InitUI(ZyrView.ChooseItemVO boxes, IReadOnlyList<int> offeredPlaces)
     {
         var rewards = boxes.item.valueReward ?? [];
         chooseItemVO = boxes;
-        offered = [.. Enumerable.Range(0, rewards.Length).Where(place => CanHold(rewards[place]))];
+        offered = offeredPlaces;
         selectedIndex = 0;
         ribbon.Width = lblTitle.Width + TitleMargins;
         listView.numOfRows = _ => offered.Count;
@@ -53,12 +56,8 @@ public sealed class ChooseItemView : ZyrContent
     {
         // A second press before the reply would open more boxes than were chosen.
         btnConfirm.IsUsable = false;
-        ItemProxy.Instance.useItem(chooseItemVO.item.id, chooseItemVO.count, offered[selectedIndex] + 1, true, OnClose, OnClose);
+        OnConfirmHandler?.Invoke(offered[selectedIndex]);
     }
-
-    // A resource that the castle has not unlocked yet is neither shown nor kept, so it is not offered.
-    private static bool CanHold(int[] reward) =>
-        reward[0] != RewardKind.Resource || !Enum.IsDefined((ResourceConstants)reward[1]) || CityProxy.Instance.IsResDisplay((ResourceConstants)reward[1]);
 
     /// <summary>Ignored while the window is still growing, or shrinking already.</summary>
     public void OnClose()
@@ -97,13 +96,28 @@ public sealed class ChooseItemView : ZyrContent
         view.btnConfirm = Kit.PrimaryButton(view.OnConfirm, I18n.T("common.confirm")).At(500, -478));
 }
 
-/// <summary>Fills the choice, and lets the window's own close control shrink it away too. The title is the card's own.</summary>
+/// <summary>
+/// Fills the choice with the rewards the city can hold, opens the box with the one chosen, and lets the window's own close control
+/// shrink it away too. The title is the card's own.
+/// </summary>
 public sealed class ChooseItemViewMediator(ChooseItemView view) : ZyrContentMediator<ChooseItemView, ZyrView.ChooseItemVO>(view)
 {
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnConfirmHandler += Open, () => View.OnConfirmHandler -= Open },
+    };
+
     protected override void OnCreate(ZyrView.ChooseItemVO boxes)
     {
-        View.InitUI(boxes);
+        var rewards = boxes.item.valueReward ?? [];
+        View.InitUI(boxes, [.. Enumerable.Range(0, rewards.Length).Where(place => CanHold(rewards[place]))]);
         Window.AdjustSize(ChooseItemView.CardWidth + 60, Window.bg.bg.Height);
         Window.OnCustomCloseHandler = View.OnClose;
     }
+
+    // A resource that the castle has not unlocked yet is neither shown nor kept, so it is not offered.
+    private static bool CanHold(int[] reward) => reward[0] != RewardKind.Resource
+        || !Enum.IsDefined((ResourceConstants)reward[1]) || CityProxy.Instance.IsResDisplay((ResourceConstants)reward[1]);
+
+    private void Open(int place) => ItemProxy.Instance.useItem(Data.item.id, Data.count, place + 1, true, View.OnClose, View.OnClose);
 }

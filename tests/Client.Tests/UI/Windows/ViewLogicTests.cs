@@ -13,16 +13,14 @@ public class ViewLogicTests
     private static readonly HashSet<string> StillReadingProxies =
     [
         "ActivityBuilding", "AttackMonsterView", "BigShip", "BookMarkNavigation", "BuffItemListView", "BuffSubItemListView",
-        "BuildingGoddess", "BuyItemWindow", "ChangePlayerNameWindow", "ChooseItemView",
-        "Chrome", "City", "CityBlackMarket", "CityRssInfoList", "CityRssNavigation", "CityTrapInfoView", "CityTroopInfoView",
-        "CityWishTree", "DurabilityView", "EmbassyView", "ExploreView", "FastUseItemWindow",
-        "GetAndUseItemWindow", "GpsBoardView", "HospitalListView", "MainGame", "Map", "MapBarbarianCampView", "MapGatherInfo",
-        "MapResideInfo", "MapResourceInfo", "MapTowerNavigation", "MarketView", "MenuList", "PlayerInfoView", "PlayerItemListView",
-        "PlayerLevelupView", "QuickShop", "ResearchBoardView", "ResearchInfoView", "SelectTroopList", "SettingsAccountBindView",
-        "SettingsAccountView", "SettingsNotificationsView", "SkillInfoWindow",
-        "SkillNavigation", "SpeedupItemWindow", "StorageBoxListView",
-        "StoreNavigation", "TrapInfoView", "TrapView", "TroopInfo", "TroopList", "WallDefenseView",
-        "ZyrFrame", "ZyrScreen",
+        "BuildingGoddess", "BuyItemWindow", "ChangePlayerNameWindow", "Chrome", "City", "CityBlackMarket", "CityRssInfoList",
+        "CityRssNavigation", "CityTrapInfoView", "CityTroopInfoView", "CityWishTree", "DurabilityView", "EmbassyView", "ExploreView",
+        "FastUseItemWindow", "GetAndUseItemWindow", "GpsBoardView", "HospitalListView", "MainGame", "Map", "MapBarbarianCampView",
+        "MapGatherInfo", "MapResideInfo", "MapResourceInfo", "MapTowerNavigation", "MarketView", "MenuList", "PlayerInfoView",
+        "PlayerItemListView", "PlayerLevelupView", "QuickShop", "ResearchBoardView", "ResearchInfoView", "SelectTroopList",
+        "SettingsAccountBindView", "SettingsAccountView", "SettingsNotificationsView", "SkillInfoWindow", "SkillNavigation",
+        "SpeedupItemWindow", "StorageBoxListView", "StoreNavigation", "TrapInfoView", "TrapView", "TroopInfo", "TroopList",
+        "WallDefenseView", "ZyrFrame", "ZyrScreen",
     ];
 
     [Fact]
