@@ -129,10 +129,11 @@ internal sealed class Store : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            var reason = place == file ? "" : $", as the game may not write to its folder {folder}";
             throw new StartFailure(
                 StartFailure.Cause.SaveReadOnly,
                 place,
-                $"The saved world {file} cannot be written, as the game may not write to {place}; nothing in it was changed.",
+                $"The saved world {file} cannot be written{reason}; nothing in it was changed.",
                 failure);
         }
     }
