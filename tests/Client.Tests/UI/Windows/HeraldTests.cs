@@ -8,7 +8,7 @@ public sealed class HeraldTests : IDisposable
 
     private readonly WindowStage stage = SamplePage.Stage();
 
-    static HeraldTests() => ((Dictionary<string, string[]>)WindowMapping.windows)[Window] = [HeraldView.Content];
+    static HeraldTests() => ((Dictionary<string, string[]>)WindowMapping.windows)[Window] = [HeraldView.Id];
 
     public void Dispose() => stage.Dispose();
 

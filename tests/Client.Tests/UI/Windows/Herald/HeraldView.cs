@@ -4,7 +4,8 @@ namespace Zyr.Client.Tests.UI;
 [Register(typeof(HeraldViewMediator))]
 public sealed class HeraldView : ZyrContent
 {
-    public const string Content = "herald_letter";
+    public const string Id = "herald_letter";   // a game window's id is a constant of ContentID
+    public static readonly ContentKey<HeraldLetter> Content = new(Id);
     private const int Width = 940, GiftSide = 80;
 
     public Label lblHeading = null!, lblBody = null!;
@@ -22,7 +23,7 @@ public sealed class HeraldView : ZyrContent
 
     private static Node Gift(string icon) => Kit.ItemCell(out var picture, GiftSide).Set(_ => picture.Texture = Sprite.Find(icon)).Node;
 
-    [Template(Content)]
+    [Template(Id)]
     private static Node Template(HeraldView view) => Kit.Paper(
         Kit.ScrollArea(
             out _,
