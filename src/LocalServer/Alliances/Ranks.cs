@@ -108,8 +108,21 @@ internal static class Ranks
     }
 
     [On]
-    private static void Announce(AllianceLeft left) => left.Alliance.Chronicle(
-        left.TurnedOutBy is null ? AllianceEvent.Left : AllianceEvent.Expelled, left.Player.Name);
+    private static void Announce(AllianceLeft left)
+    {
+        left.Alliance.Chronicle(left.TurnedOutBy is null ? AllianceEvent.Left : AllianceEvent.Expelled, left.Player.Name);
+        TellMembers(left.Alliance, left.Player);
+    }
+
+    [On]
+    private static void Welcome(AllianceJoined joined) => TellMembers(joined.Alliance, joined.Player);
+
+    /// <summary>The member lists that are open elsewhere fetch themselves again.</summary>
+    private static void TellMembers(Alliance alliance, Player changed)
+    {
+        foreach (var member in alliance.Members.Where(member => member != changed))
+            member.Notify(NoticeType.Event, $"{NoticeCode.MembersChanged}");
+    }
 
     private static void Depose(Alliance alliance, Player holder)
     {

@@ -59,6 +59,11 @@ public sealed class MembershipTests
         client.Request(Cmd.AllianceJoin, new { alliance_id = open });
         Assert.Equal(200, server.Host.Read(world => world.Player.State.Amount(ResourceConstants.GOLD)));
         Assert.Equal(ErrorCode.InAllianceAlready, client.Refused(Cmd.AllianceJoin, new { alliance_id = open }));
+
+        client.Pushes();
+        server.Host.Arrange(world => world.Deed(world.FreeLords.First(), Cmd.AllianceJoin, new { alliance_id = open }));
+        server.Host.CatchUp();
+        Assert.Contains(client.Pushes(), push => push.notice?.id == $"{NoticeCode.MembersChanged}");
     }
 
     [Fact]
