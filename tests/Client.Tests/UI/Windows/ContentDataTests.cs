@@ -70,6 +70,18 @@ public sealed class ContentDataTests
         Assert.Empty(wrong);
     }
 
+    /// <summary>A key made where a window is opened would escape the check above, which reads the keys declared as fields.</summary>
+    [Fact]
+    public void Keys_are_made_only_where_static_fields_are_set()
+    {
+        var makers = ClientTypes.Where(type => !IsKey(type))
+            .SelectMany(Instructions.BodiesOf)
+            .Where(method => method is not ConstructorInfo { IsStatic: true })
+            .Where(method => Instructions.Of(method).Any(step => step.Operand is ConstructorInfo made && IsKey(made.DeclaringType!)))
+            .Select(method => $"{method.DeclaringType!.FullName}.{method.Name}");
+        Assert.Empty(makers);
+    }
+
     private static bool IsUntyped(MethodBase called) =>
         Untyped.Any(untyped => untyped.Module == called.Module && untyped.MetadataToken == called.MetadataToken);
 
