@@ -7,6 +7,9 @@ public sealed class Tempo
     public bool Quiet { get; set; }
 
     public long Beats { get; set; }
+
+    /// <summary>The beat has been started; a world saved before lords were simulated starts it when a person next enters.</summary>
+    public bool Started { get; set; }
 }
 
 /// <summary>
@@ -23,7 +26,19 @@ internal static class Lordship
     private const int SecondsPerDay = 24 * 60 * 60;
 
     [On(order: 200)]
-    private static void Begin(WorldPopulated populated) => populated.World.Schedule(populated.World.Now + BusyBeat, new Pulse());
+    private static void Begin(WorldPopulated populated) => Start(populated.World);
+
+    [On]
+    private static void Resume(PlayerEntered entered)
+    {
+        if (!entered.Player.World.Peek<Tempo>().Started) Start(entered.Player.World);
+    }
+
+    private static void Start(World world)
+    {
+        world.Section<Tempo>().Started = true;
+        world.Schedule(world.Now + BusyBeat, new Pulse());
+    }
 
     /// <summary>Lords idle for over ten days sleep for good: an alliance may then replace its leader.</summary>
     public static bool IsAwake(Player lord) =>

@@ -13,6 +13,6 @@ internal static class GiftConduct
         if (packs.Length == 0) return;
         var pack = packs[stirring.Chance.Next(packs.Length)];
         var transaction = $"lord-{stirring.Lord.Id}-{stirring.World.Now}-{stirring.Chance.Next()}";
-        stirring.Propose(Cmd.Payment, new { receipt_data = "simulated", iap_id = pack.iap_id, transaction_id = transaction }, 1, Motive.Gift);
+        stirring.Propose(new PaymentRequest { receipt_data = "simulated", iap_id = pack.iap_id, transaction_id = transaction }, 1, Motive.Gift);
     }
 }
