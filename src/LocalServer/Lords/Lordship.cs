@@ -22,8 +22,6 @@ internal static class Lordship
     public const int BusyBeat = 15;
     private const int QuietBeat = 300;
     private const int BackgroundEvery = 4;
-    private const int SleepsAfterDays = 10;
-    private const int SecondsPerDay = 24 * 60 * 60;
 
     [On(order: 200)]
     private static void Begin(WorldPopulated populated) => Start(populated.World);
@@ -40,9 +38,10 @@ internal static class Lordship
         world.Schedule(world.Now + BusyBeat, new Pulse());
     }
 
-    /// <summary>Lords idle for over ten days sleep for good: an alliance may then replace its leader.</summary>
-    public static bool IsAwake(Player lord) =>
-        lord.IsNeighbour && lord.Peek<Presence>().LastSeen > lord.World.Now - SleepsAfterDays * SecondsPerDay;
+    /// <summary>
+    /// Dormant lords never stir. Being away is not enough to fall asleep, or a kingdom left alone for ten days would never wake.
+    /// </summary>
+    public static bool IsAwake(Player lord) => lord.IsNeighbour && !lord.Peek<Conduct>().Dormant;
 
     /// <summary>Lets one lord choose a deed, of the motive given or of any, and has it done at once, in a turn of its own.</summary>
     /// <returns>Whether the lord found something to do.</returns>

@@ -82,7 +82,9 @@ internal static class Population
         charter.Description = PopulationNames.Descriptions[chance.Next(PopulationNames.Descriptions.Length)];
         charter.Notice = PopulationNames.Notices[chance.Next(PopulationNames.Notices.Length)];
         (charter.Funds, charter.GiftPoints) = (chance.Next(5, 60) * 500, chance.Next(0, 40) * 250);
-        if (index == IdleLeaderPlan) lords[0].Presence.LastSeen = world.Now - IdleLeaderDays * SecondsPerDay;
+        if (index != IdleLeaderPlan) return;
+        lords[0].Presence.LastSeen = world.Now - IdleLeaderDays * SecondsPerDay;
+        lords[0].Section<Conduct>().Dormant = true;
     }
 
     /// <summary>After the leader come two officers, then two each of the middle ranks, then the rest.</summary>
