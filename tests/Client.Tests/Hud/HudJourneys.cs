@@ -7,6 +7,21 @@ public sealed class HudJourneys
     private const int SecondBuilderItem = 42001, FirstUnit = 101;
 
     [Fact]
+    public void The_hud_stands_whole_a_moment_after_the_loading_screen_closes()
+    {
+        using var game = Game.Launch();
+        game.Until(() => game.IsInMainScene, seconds: 60);
+        game.Wait(0.4);
+        var early = Shown(game);
+        game.Wait(4);
+
+        Assert.Equal(Shown(game), early);
+
+        static List<string> Shown(Game game) => [.. game.Hud.Node.GetAllInChildren<Button>()
+            .Where(button => button.Node.ActiveInHierarchy).Select(button => button.Node.ToString()).Order()];
+    }
+
+    [Fact]
     public void The_counters_follow_the_server_and_a_locked_resource_says_when_it_opens()
     {
         using var game = Game.Start(world => world.Player.Resources(2000).Gold(5));

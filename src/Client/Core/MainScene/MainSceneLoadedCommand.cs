@@ -1,11 +1,25 @@
 namespace Zyr.Core;
 
-/// <summary>Fetches what the running game still needs, spread over a second and a half so that no frame stalls.</summary>
+/// <summary>
+/// Fetches what the running game still needs. What has a button of its own on the HUD is asked for at once, so that the screen stands
+/// whole as soon as it is shown; the rest is spread over a second and a half so that no frame stalls.
+/// </summary>
 public sealed class MainSceneLoadedCommand : SimpleCommand
 {
     private const float StageSeconds = 0.066f;
 
     private static NetProxy Server => NetProxy.Instance;
+
+    /// <summary>The free gift, the login chests, the events, the cave and the travelling traders.</summary>
+    private static Action[] HudCalls =>
+    [
+        () => Server.GetPlayerEvaGift(),
+        () => ActivityLoginProxy.Instance.GetLoginChestList(),
+        FetchKingdomsAndActivities,
+        () => Server.GetCaveMonsterInfo(0, null, null),
+        () => Server.GetPeddlerItems(null, null, null),
+        () => MapMerchantProxy.Instance.GetMerchantItemListInCity(true),
+    ];
 
     /// <summary>No call waits for another.</summary>
     private static Action[] StagedCalls =>
@@ -14,20 +28,14 @@ public sealed class MainSceneLoadedCommand : SimpleCommand
         StartNotifications,
         () => MessageProxy.Instance.RequestMessages(),
         () => MapFogProxy.Instance.InitViewpoints(),
-        () => Server.GetPlayerEvaGift(),
-        () => ActivityLoginProxy.Instance.GetLoginChestList(),
-        FetchKingdomsAndActivities,
         () => BlockListProxy.Instance.OnGetBlackList(1, 0, PlayerProxy.Instance.playerId, null),
         () => Server.OnGetChatCache(-1),
         ForMembers(() => AllianceTipProxy.Instance.GetTipList()),
-        () => Server.GetCaveMonsterInfo(0, null, null),
         ForMembers(() => Server.OnGetHallofwarRallyList(null)),
         () => Server.OnEquipmentList(() => Server.OnEquipmentOnList()),
         () => AllianceResearchProxy.Instance.refreshAllianceResearch(),
         AnnounceDefenseAndBuffs,
         ForMembers(() => AllianceTerritoryProxy.Instance.GetAllianceBuildingInfo([AllianceBuildingType.CITY, AllianceBuildingType.TOWER])),
-        () => Server.GetPeddlerItems(null, null, null),
-        () => MapMerchantProxy.Instance.GetMerchantItemListInCity(true),
         () => DragonProxy.Instance.GetDragonInfo(null),
         () => MainGame.Instance.city.DelayAddCollectResourceNotification(),
         () => RuneProxy.Instance.AddEffect(),
@@ -35,6 +43,8 @@ public sealed class MainSceneLoadedCommand : SimpleCommand
 
     public override void Execute(INotification notification)
     {
+        foreach (var call in HudCalls)
+            call();
         var delay = 0f;
         foreach (var call in StagedCalls)
             MainGame.Instance.After(delay += StageSeconds, call);

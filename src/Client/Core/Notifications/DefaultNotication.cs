@@ -74,6 +74,7 @@ public sealed class DefaultNotication(Note<DefaultNotication> notiName) : Notifi
     public static readonly Note<DefaultNotication> TIME_TASK_REFRESH_BEGIN = new("alliance_task_refresh_begin");
     public static readonly Note<DefaultNotication> GOLD_NOT_ENOUGH = new("gold_not_enough");
     public static readonly Note<DefaultNotication> GET_LOGIN_CHEST_LIST = new("get_login_chest_list");
+    public static readonly Note<DefaultNotication> EVA_GIFT_CHANGE = new("eva_gift_change");
 
     /// <summary>The same name as the equipment's own, whose body tells the piece that changed.</summary>
     public static readonly Note<EquipNotication> PLAYER_EQUIP_CHANGE = EquipNotication.PLAYER_EQUIP_CHANGE;

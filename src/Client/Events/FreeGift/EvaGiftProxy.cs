@@ -11,5 +11,9 @@ public class EvaGiftProxy() : Proxy(NAME)
 
     public bool CanShowGift => giftVO is { leftTime: >= 1, status: EvaGiftStatus.Claimable };
 
-    public void SeedGift(ZyrServer.EvaGiftServerVO? gift) => giftVO = gift is null ? null : new EvaGiftVO(gift);
+    public void SeedGift(ZyrServer.EvaGiftServerVO? gift)
+    {
+        giftVO = gift is null ? null : new EvaGiftVO(gift);
+        SendNotification(new DefaultNotication(DefaultNotication.EVA_GIFT_CHANGE));
+    }
 }

@@ -17,6 +17,9 @@ public sealed partial class ChromeMediator
         { DefaultNotication.THRONE_TOWER_CHANGE, RefreshMiniMap },
         { HelperProxy.SWITCH_CHANGED, Switch.CheckHelper },
         { TaskNotification.TASK_GOTO, BeckonForQuest },
+        { ActivityNotification.GET_ACTIVITY_LIST, Column.RefreshNow },
+        { GET_LOGIN_CHEST_LIST, Column.RefreshNow },
+        { EVA_GIFT_CHANGE, Column.RefreshNow },
 
         { RESOURCE_CHANGE, ChangeResource },
         { ResQuickGetNotication.RES_QUICK_GET, notice => View.resQuickGet.show(notice.itemType) },

@@ -7,6 +7,9 @@ public sealed partial class RightButtonList
 
     private Offer first = null!, second = null!, random = null!;
 
+    /// <summary>Which offers had their pictures when the column was last laid out.</summary>
+    private (bool, bool, bool) picturesShown;
+
     public Label iapTimeLabel => first.Label;
     public Label eIapTimeLabel => second.Label;
     public Label iapRandomLabel => random.Label;
@@ -31,6 +34,16 @@ public sealed partial class RightButtonList
     {
         if (GameConfigGDS.is_random_gift)
             NetProxy.Instance.OnIapRandomList(OnIapRandomChange, null);
+    }
+
+    // An offer's picture comes from a bundle a moment after the offer: its button is shown as soon as it has one.
+    protected override void LateUpdate()
+    {
+        var pictures = (first.HasPicture, second.HasPicture, random.HasPicture);
+        if (pictures == picturesShown)
+            return;
+        picturesShown = pictures;
+        refreshAllTime();
     }
 
     public void OnIapChange()

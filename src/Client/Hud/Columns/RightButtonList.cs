@@ -94,6 +94,9 @@ public sealed partial class RightButtonList : Component
         Layout();
     }
 
+    /// <summary>Lays the column out at once, when what one of its buttons stands for has come, rather than at the next second.</summary>
+    public void RefreshNow() => refreshAllTime();
+
     private void refreshAllTime()
     {
         if (IsPlaying)
