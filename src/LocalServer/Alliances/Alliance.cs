@@ -29,6 +29,7 @@ public sealed class Membership
     public long AllianceId { get; set; }
     public AlliancePosition Rank { get; set; }
     public AllianceTitle Title { get; set; }
+    public int JoinedAt { get; set; }
 }
 
 /// <summary>A lord has entered an alliance, as its founder or later.</summary>
@@ -106,7 +107,7 @@ public sealed partial record Alliance(World World, long Id)
     {
         Refusal.Unless(player.AllianceId == 0, ErrorCode.NotAllowed, "already in an alliance");
         Refusal.Unless(!IsFull, ErrorCode.LimitReached, "the alliance is full");
-        player.Membership.AllianceId = Id;
+        (player.Membership.AllianceId, player.Membership.JoinedAt) = (Id, World.Now);
         SetRank(player, rank);
         if (player.Lord.States.Add(FIRST_ATTR.JOIN_ALLIANCE) && !player.IsNeighbour)
             player.Grant(ResourceConstants.GOLD, World.Tables.Config.alliance_join_gold);

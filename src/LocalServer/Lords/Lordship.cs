@@ -23,6 +23,9 @@ internal static class Lordship
     private const int QuietBeat = 300;
     private const int BackgroundEvery = 4;
 
+    /// <summary>A small alliance with a person in it draws a free lord to look for an alliance every few beats.</summary>
+    private const int Recruiting = 12, RecruitOdds = 6;
+
     [On(order: 200)]
     private static void Begin(WorldPopulated populated) => Start(populated.World);
 
@@ -69,12 +72,22 @@ internal static class Lordship
         if (!tempo.Quiet)
         {
             foreach (var alliance in people.Select(person => person.Alliance).OfType<Alliance>().DistinctBy(alliance => alliance.Id))
+            {
                 StirOneOf(alliance);
+                if (alliance.Members.Count() < Recruiting && world.Chance.Next(RecruitOdds) == 0 && FreeLord(world) is { } free)
+                    Stir(free, Motive.Join);
+            }
             if (++tempo.Beats % BackgroundEvery == 0 && Anyone(world) is { } lord) Stir(lord);
         }
         // Beats missed while the server was down, or while a test's clock leapt, are not made up for: the kingdom slept.
         var next = world.Now + (people.Count > 0 ? BusyBeat : QuietBeat);
         world.Schedule(world.Present - next > QuietBeat ? world.Present : next, new Pulse());
+    }
+
+    private static Player? FreeLord(World world)
+    {
+        var free = world.Players.Where(player => player.IsRestless && player.AllianceId == 0).ToList();
+        return free.Count == 0 ? null : free[world.Chance.Next(free.Count)];
     }
 
     private static Player? Anyone(World world)

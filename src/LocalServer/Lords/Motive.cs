@@ -11,4 +11,7 @@ public static class Motive
     public const string Gift = "gift";
     public const string News = "news";
     public const string Review = "review";
+
+    /// <summary>A free lord looks for an alliance to join or apply to.</summary>
+    public const string Join = "join";
 }

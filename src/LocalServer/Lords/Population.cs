@@ -16,6 +16,7 @@ internal static class Population
     private const int SmallestAlliance = 5, LargestAlliance = 13;
     private const int HighestSeniority = 20;
     private const int IdleLeaderDays = 11;
+    private const int MembersForDays = 20;
     private const int SecondsPerDay = 24 * 60 * 60;
 
     /// <summary>The alliance whose leader has not been seen for more than ten days, so that members may replace him.</summary>
@@ -72,7 +73,10 @@ internal static class Population
         var badge = $"{chance.Next(CharterRules.Borders):D2}{chance.Next(CharterRules.Decorations):D2}{chance.Next(CharterRules.Emblems):D2}";
         var alliance = world.FoundAlliance(lords[0], name, tag, badge);
         foreach (var (place, lord) in lords.Skip(1).Index())
+        {
             alliance.Admit(lord, RankOf(place, lords.Count));
+            lord.Membership.JoinedAt = world.Now - chance.Next(MembersForDays * SecondsPerDay);
+        }
         lords[1].Membership.Title = AllianceTitle.mars;
         if (lords.Count > 4) lords[4].Membership.Title = AllianceTitle.hrofficer;
 

@@ -122,6 +122,25 @@ public sealed class KingdomTests
         Assert.NotEmpty(client.Pushes<ChatServerVO>(Push.AllianceNews));
     }
 
+    [Fact]
+    public void Free_lords_come_to_a_persons_new_alliance_within_a_quarter_of_an_hour()
+    {
+        using var server = new TestServer(world => world.Player.Castle(5));
+        var client = server.Play();
+        var founded = client.Request<CreateAllianceInfoVO>(Cmd.AllianceCreate, new { name = "Night Owls", tag = "OWL", lang = "ar", icon = "010203" });
+
+        for (var minute = 0; minute < 15; minute++)
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+            server.Host.CatchUp();
+        }
+
+        var alliance = founded.alliance!.id;
+        var members = client.Request<AllianceMemberResponseVO>(Cmd.AllianceMembers, new { alliance_id = alliance }).list!;
+        var applicants = client.Request<AllianceApplyResponseVO>(Cmd.AllianceApplicants, new { alliance_id = alliance }).list!;
+        Assert.True(members.Count + applicants.Count > 1);
+    }
+
     private static ChatListVO Feed(WireClient client) =>
         client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = 0 });
 

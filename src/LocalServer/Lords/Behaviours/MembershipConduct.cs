@@ -10,6 +10,7 @@ internal static class MembershipConduct
     private const int SeededApplicants = 8;
     private const int AcceptsInTen = 8;
     private const int IdleDaysBeforeKicked = 2;
+    private const int StaysDays = 2;
     private const int SecondsPerDay = 24 * 60 * 60;
 
     /// <summary>A person's application is answered by an officer lord within the minute.</summary>
@@ -32,12 +33,15 @@ internal static class MembershipConduct
             world.Perform(lord, Cmd.AllianceJoin, JsonConvert.SerializeObject(new { alliance_id = reviewed[index % reviewed.Count].Id }));
     }
 
+    /// <summary>Half the time a free lord looks first at the alliances that have people in them, which most need members.</summary>
     [On]
     private static void SeekAlliance(Stirring stirring)
     {
         if (stirring.Alliance is not null || !stirring.Lord.IsRestless) return;
         var open = stirring.World.Alliances.Where(alliance => !alliance.IsFull && alliance.Leader.Kingdom == stirring.Lord.Kingdom).ToList();
-        if (open.Count > 0) stirring.Propose(Cmd.AllianceJoin, new { alliance_id = open[stirring.Chance.Next(open.Count)].Id }, 3);
+        var peopled = open.Where(alliance => alliance.Members.Any(member => !member.IsNeighbour)).ToList();
+        var among = peopled.Count > 0 && stirring.Chance.Next(2) == 0 ? peopled : open;
+        if (among.Count > 0) stirring.Propose(Cmd.AllianceJoin, new { alliance_id = among[stirring.Chance.Next(among.Count)].Id }, 3, Motive.Join);
     }
 
     [On]
@@ -59,11 +63,14 @@ internal static class MembershipConduct
         stirring.Propose(Cmd.AlliancePromote, new { alliance_id = alliance.Id, target_id = target.Id }, 1, Motive.News);
     }
 
-    /// <summary>Only the restless wander off or are turned out, so the first neighbours' alliances stay as they were seeded.</summary>
+    /// <summary>
+    /// Only the restless wander off, and only after some days in an alliance; the first neighbours' alliances stay as seeded.
+    /// </summary>
     [On]
     private static void Wander(Stirring stirring)
     {
-        if (stirring.Alliance is { } alliance && stirring.Lord.IsRestless && stirring.Lord.Rank < AlliancePosition.R5)
+        var (lord, settled) = (stirring.Lord, stirring.World.Now - StaysDays * SecondsPerDay);
+        if (stirring.Alliance is { } alliance && lord.IsRestless && lord.Rank < AlliancePosition.R5 && lord.Peek<Membership>().JoinedAt < settled)
             stirring.Propose(Cmd.AllianceQuit, new { alliance_id = alliance.Id }, 1);
     }
 
