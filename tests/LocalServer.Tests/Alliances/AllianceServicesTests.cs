@@ -184,5 +184,21 @@ public sealed class AllianceServicesTests
         Assert.Equal(day.Select(row => row.val).OrderDescending(), day.Select(row => row.val));
     }
 
+    [Fact]
+    public void The_scenario_arranges_an_alliances_life_through_its_lords_requests()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4)
+            .Applicants(3).GiftsWaiting(2).AllyAsksForHelp().StoreStocked(WarItem, 2).WallComments("مرحبًا بالجميع"));
+        var client = server.Play();
+        var alliance = server.Host.Read(world => world.Player.State.AllianceId);
+
+        Assert.Equal(3, client.Request<AllianceApplyResponseVO>(Cmd.AllianceApplicants, new { alliance_id = alliance }).list!.Count);
+        Assert.Equal(2, client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!.Count);
+        Assert.Single(client.Request<ReceiveAllianceHelpListVO>(Cmd.AllianceHelpList, new { alliance_id = alliance }).list!);
+        Assert.Equal(2, client.Request<ReceiveAllianceStoreListVO>(Cmd.AllianceStoreStock, new { alliance_id = alliance }).list!.Single().count);
+        var wall = client.Request<ApiAllianceCommentVo>(Cmd.AllianceComments, new { allianceid = alliance, page = 0 });
+        Assert.Equal("مرحبًا بالجميع&lang=ar", wall.comment_list![0].content);
+    }
+
     private sealed record Probe : JobTask;
 }

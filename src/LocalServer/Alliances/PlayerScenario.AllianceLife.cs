@@ -1,0 +1,72 @@
+using Newtonsoft.Json;
+using ZyrClient;
+
+namespace Zyr.LocalServer;
+
+/// <summary>
+/// Arranges what the alliance's lords would bring about in time, through the requests they would send: applicants, gifts, a
+/// call for help, a stocked store and comments on the wall. The player must be in an alliance with lords in it.
+/// </summary>
+public sealed partial class PlayerScenario
+{
+    /// <summary>Free lords apply to the player's alliance, which now reviews who joins.</summary>
+    public PlayerScenario Applicants(int count = 3)
+    {
+        OwnAlliance.Charter.NeedsApproval = true;
+        foreach (var lord in State.World.Players.Where(player => player.IsRestless && player.AllianceId == 0).Take(count))
+            Act(lord, Cmd.AllianceJoin, new { alliance_id = State.AllianceId });
+        return this;
+    }
+
+    /// <summary>A lord of the alliance buys gold this many times, each handing the player a gift.</summary>
+    public PlayerScenario GiftsWaiting(int count = 2)
+    {
+        var giver = Lords.First();
+        for (var i = 0; i < count; i++)
+        {
+            var transaction = $"arranged-{State.World.NextId()}";
+            var payment = new PaymentRequest { receipt_data = "arranged", iap_id = Array.Find(OfferCatalogue.All, offer => offer.Type == IAPTypeConstants.NORMAL)!.iap_id, transaction_id = transaction };
+            Act(giver, Cmd.Payment, payment);
+        }
+        return this;
+    }
+
+    /// <summary>A lord of the alliance raises a building and asks the alliance to help with it.</summary>
+    public PlayerScenario AllyAsksForHelp()
+    {
+        var lord = Lords.First(lord => lord.Jobs.Peeked.All(job => job is not { Type: WorkerType.BUILDING, IsBusy: true }));
+        var building = lord.City.Buildings
+            .Where(candidate => candidate.Type != BuildingConstants.CASTLE && candidate.Level > 0)
+            .MinBy(candidate => candidate.Level)!;
+        var order = new BuildingUpgradeRequest { slot_id = building.Slot, building_type = building.Type, to_level = building.Level + 1 };
+        Act(lord, Cmd.BuildingUpgrade, order);
+        var job = lord.Jobs.Peeked.First(job => job is { Type: WorkerType.BUILDING, IsBusy: true });
+        Act(lord, Cmd.AllianceAskHelp, new { job_id = job.Id, alliance_id = State.AllianceId });
+        return this;
+    }
+
+    /// <summary>An officer of the alliance stocks the store with one of the catalogue's items.</summary>
+    public PlayerScenario StoreStocked(int item, int count = 1)
+    {
+        var officer = Lords.First(lord => lord.Rank >= AlliancePosition.R4);
+        var price = State.World.Tables.allianceStoreGDS.First(row => row.ID == item).FUNDS_PRICE * count;
+        OwnAlliance.Charter.Funds += price;
+        Act(officer, Cmd.AllianceStoreRestock, new { alliance_id = State.AllianceId, item, count, point = price });
+        return this;
+    }
+
+    /// <summary>Lords of the alliance and outsiders write on its wall.</summary>
+    public PlayerScenario WallComments(params string[] comments)
+    {
+        var writers = State.World.Players.Where(player => player.IsNeighbour).ToList();
+        foreach (var (index, comment) in comments.Index())
+            Act(writers[index * 37 % writers.Count], Cmd.AllianceAddComment, new { allianceid = State.AllianceId, content = comment });
+        return this;
+    }
+
+    private Alliance OwnAlliance => State.Alliance ?? throw new InvalidOperationException("The player has no alliance.");
+
+    private IEnumerable<Player> Lords => OwnAlliance.Members.Where(member => member.IsAwake);
+
+    private void Act(Player lord, int cmd, object arguments) => State.World.Perform(lord, cmd, JsonConvert.SerializeObject(arguments));
+}
