@@ -5,10 +5,14 @@ namespace Zyr.Widgets;
 
 /// <summary>
 /// Reads and writes label markup: [RRGGBB], [RRGGBBAA] and [-] (a colour stack), [u], [url=...], and symbols "#000" to "#099".
-/// Tags may be left unclosed; anything else in brackets is plain text.
+/// Tags may be left unclosed; anything else in brackets is plain text. Text that a person typed goes through <see cref="Plain"/>,
+/// so that brackets and symbols in it draw as themselves.
 /// </summary>
 public static partial class Markup
 {
+    /// <summary>Follows a bracket or a number sign that is a letter and not the start of a tag or a symbol. It is never drawn.</summary>
+    public const char Literal = '\uFFFC';
+
     [GeneratedRegex(@"\G\[(?:[0-9a-fA-F]{6}|[0-9a-fA-F]{8}|-|/?u|/url|url=[^\]]*)\]")]
     private static partial Regex Tag { get; }
 
@@ -23,7 +27,11 @@ public static partial class Markup
         closing = default;
         for (int at = 0, length; at < text.Length; at += length)
         {
-            if (readTags && text[at] == '[' && Tag.Match(text, at) is { Success: true } tag)
+            if (text[at] == Literal)
+            {
+                length = 1;
+            }
+            else if (readTags && text[at] == '[' && Tag.Match(text, at) is { Success: true } tag)
             {
                 closing = Apply(tag.Value[1..^1], closing, outerColors ??= new Stack<string?>());
                 length = tag.Length;
@@ -55,16 +63,46 @@ public static partial class Markup
     public static void Write(StringBuilder text, IEnumerable<Letter> letters)
     {
         LetterStyle open = default;
-        foreach (var letter in letters)
+        var written = letters as IReadOnlyList<Letter> ?? [.. letters];
+        for (var i = 0; i < written.Count; i++)
         {
+            var letter = written[i];
             Switch(text, open, letter.Style);
             open = letter.Style;
             letter.AppendTo(text);
+            if (letter.Symbol is null && letter.Code is '[' or '#' && WouldBeRead(written, i))
+                text.Append(Literal);
         }
         Switch(text, open, default);
     }
 
     public static string Strip(string text) => string.Concat(Parse(text, out _));
+
+    /// <summary>The text with every bracket and number sign kept as a letter: tags and symbols in it make no colour, link or picture.</summary>
+    public static string Plain(string text)
+    {
+        if (text.AsSpan().IndexOfAny('[', '#') < 0)
+            return text;
+        var plain = new StringBuilder(text.Length + 8);
+        foreach (var letter in text)
+        {
+            if (letter != Literal)
+                plain.Append(letter);
+            if (letter is '[' or '#')
+                plain.Append(Literal);
+        }
+        return plain.ToString();
+    }
+
+    /// <summary>Whether a bracket or number sign that is a letter would, written as it is, start a tag or a symbol.</summary>
+    private static bool WouldBeRead(IReadOnlyList<Letter> letters, int at)
+    {
+        var ahead = new StringBuilder();
+        for (var i = at; i < letters.Count && letters[i].Symbol is null && (i == at || letters[i - 1].Code != ']'); i++)
+            ahead.Append(letters[i].ToString());
+        var written = ahead.ToString();
+        return written[0] == '[' ? Tag.IsMatch(written) : Symbol.IsMatch(written);
+    }
 
     private static LetterStyle Apply(string tag, LetterStyle style, Stack<string?> outerColors)
     {

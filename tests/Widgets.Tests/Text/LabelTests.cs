@@ -136,4 +136,19 @@ public class LabelTests : InterfaceTest
         Assert.Equal("7,9", label.LinkAt(label.Node.ToWorld(new Vector3(10, 0, 0))));
         Assert.Null(label.LinkAt(label.Node.ToWorld(new Vector3(label.Width - 10, 0, 0))));
     }
+
+    [Theory]
+    [InlineData("[url=7,9]الموقع[/url] [u]هنا[/u]")]
+    [InlineData("[ff0000]Red[-] #001")]
+    public void Typed_text_draws_its_tags_and_symbols_as_letters(string typed)
+    {
+        var plain = Markup.Plain(typed);
+        var label = Show(Kit.Text(plain).Leading());
+
+        Assert.Equal((typed, plain), (Markup.Strip(plain), Markup.Plain(plain)));
+        Assert.True(label.Width > Kit.Text(typed).Width);
+        Assert.Equal(Kit.Text(typed.Replace('[', '(').Replace('#', '%')).Width, label.Width, 12f);
+        Assert.Null(label.LinkAt(label.Node.ToWorld(new Vector3(label.Width / 2, 0, 0))));
+        Assert.Equal(typed.Length, label.DisplayText.Length);
+    }
 }
