@@ -21,12 +21,11 @@ public sealed partial class PlayerScenario
     /// <summary>A lord of the alliance buys gold this many times, each handing the player a gift.</summary>
     public PlayerScenario GiftsWaiting(int count = 2)
     {
-        var giver = Lords.First();
+        var (giver, pack) = (Lords.First(), Array.Find(OfferCatalogue.All, offer => offer.Type == IAPTypeConstants.NORMAL)!);
         for (var i = 0; i < count; i++)
         {
             var transaction = $"arranged-{State.World.NextId()}";
-            var payment = new PaymentRequest { receipt_data = "arranged", iap_id = Array.Find(OfferCatalogue.All, offer => offer.Type == IAPTypeConstants.NORMAL)!.iap_id, transaction_id = transaction };
-            Act(giver, Cmd.Payment, payment);
+            Act(giver, Cmd.Payment, new PaymentRequest { receipt_data = "arranged", iap_id = pack.iap_id, transaction_id = transaction });
         }
         return this;
     }
