@@ -22,6 +22,8 @@ public sealed class EmbassyJourneys
         Assert.True(three.isOpen && three.extendGroup.ActiveSelf && three.LayoutHeight > height);
         // The entries stand one under the other across the window, and the three troops share one row of the opened one.
         Assert.Single(view.itemList.Select(item => item.Node.ScreenBounds().Left).Distinct());
+        var boxes = view.itemList.ConvertAll(item => item.Node.ScreenBounds());
+        Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.True(pair.Second.Top <= pair.First.Bottom + 1, $"{pair.Second} overlaps {pair.First}"));
         var cells = three.grid.GetAllInChildren<EmbassyVIewLittleItem>().ConvertAll(cell => cell.Node.ScreenBounds());
         var inset = three.gridBG.Node.ScreenBounds();
         Assert.Equal(3, cells.Count);

@@ -20,10 +20,16 @@ public sealed class EmbassyView : ZyrContent
     public List<EmbassyReinforceVO> reinforceList = [];
     public List<EmbassyViewItem> itemList = [];
 
+    public Stack entries = null!;
+
+    private int capacity;
+
     public event Action<long>? OnRecallAllHandle;
 
-    public void initData()
+    /// <param name="embassyCapacity">How many allied troops the embassy takes in.</param>
+    public void initData(int embassyCapacity)
     {
+        capacity = embassyCapacity;
         lblRecalltext.Text = I18n.T("embassy.send.back.all");
         lblEmptyWarning.Text = I18n.T("dialog.empty.embassy");
         UpdateTip();
@@ -48,7 +54,7 @@ public sealed class EmbassyView : ZyrContent
                 continue;
             }
 
-            var item = EmbassyViewItem.Recipe.Create(scrollView.Node);
+            var item = EmbassyViewItem.Recipe.Create(entries.Node);
             item.SetData(reinforceList[i]);
             itemList.Add(item);
         }
@@ -61,7 +67,7 @@ public sealed class EmbassyView : ZyrContent
 
         UpdateTip();
         UpdateLabel();
-        adjusPosition();
+        entries.Arrange();
     }
 
     public void RemoveReinforce(long jobID)
@@ -82,19 +88,6 @@ public sealed class EmbassyView : ZyrContent
 
     public void OnReCall(long JobID) => OnRecallAllHandle?.Invoke(JobID);
 
-    /// <summary>One entry under another, each taking the height it needs, opened or not.</summary>
-    public void adjusPosition()
-    {
-        var top = 0f;
-        foreach (var item in itemList)
-        {
-            item.Node.At(0, -top);
-            top += item.LayoutHeight;
-        }
-
-        shadow.UpdateShadow();
-    }
-
     public void UpdateTip()
     {
         var isEmpty = reinforceList.Count == 0;
@@ -108,7 +101,7 @@ public sealed class EmbassyView : ZyrContent
     {
         var total = reinforceList.Sum(entry => entry.TroopNums);
         lblTroopDesc.Text = $"{I18n.T("effect.reinforce_total")}: " +
-            string.Format("{0}/{1}", total.FormatWithComma(), CityProxy.Instance.City.EmbassyCapacity.FormatWithComma());
+            string.Format("{0}/{1}", total.FormatWithComma(), capacity.FormatWithComma());
     }
 
     public static readonly ContentKey Content = new(ContentID.EMBASSY_CONTENT);
@@ -122,7 +115,9 @@ public sealed class EmbassyView : ZyrContent
         Kit.Inset(ListWidth + 12, ListHeight + 12).At(12, -90),
         view.lblTips = Kit.Icon("ico_reinforce", 120).At(550, -280).Node,
         view.lblEmptyWarning = Kit.Paragraph(760).Centred().At(170, -370),
-        view.scrollArea = Kit.ScrollArea(out view.scrollView, ListWidth, ListHeight).WithEdgeShadows(out view.shadow).At(18, -96).Node);
+        view.scrollArea = Kit.ScrollArea(out view.scrollView, ListWidth, ListHeight, view.entries = Kit.VStack(0))
+            .WithEdgeShadows(out view.shadow).At(18, -96).Node)
+        .Set(_ => view.entries.Resized += view.shadow.UpdateShadow);
 }
 
 /// <summary>Fetches the reinforcements when the embassy opens and whenever they change, and sends them back on request.</summary>
@@ -143,7 +138,7 @@ public sealed class EmbassyViewMediator(EmbassyView view) : ZyrContentMediator<E
     protected override void OnCreate()
     {
         SetTitle(I18n.T("common.reinforcements"));
-        View.initData();
+        View.initData(CityProxy.Instance.City.EmbassyCapacity);
         var indicator = new NetIndicatorVO { trigger = View.scrollView.Node, POS = INDICATOR_POS.LIST, Mask = true };
         NetIndicatorManager.Instance.ShowIndicator(Cmd.ReinforceList, indicator);
         NetProxy.Instance.RequestGetReinforceList();

@@ -29,6 +29,7 @@ public sealed class EmbassyViewItem : ViewListItem
         embassyVo = vo;
         refreshUI();
         ShowMarkers();
+        FitHeight();
     }
 
     public void UpdateData(EmbassyReinforceVO vo)
@@ -36,7 +37,7 @@ public sealed class EmbassyViewItem : ViewListItem
         embassyVo = vo;
         refreshUI();
         RebuildGrid();
-        Node.SendUp<EmbassyView>(view => view.adjusPosition());
+        FitHeight();
     }
 
     public void OnClickItem()
@@ -48,8 +49,11 @@ public sealed class EmbassyViewItem : ViewListItem
             RebuildGrid();
         else
             gridBG.Height = CollapsedGrid;
-        Node.SendUp<EmbassyView>(view => view.adjusPosition());
+        FitHeight();
     }
+
+    /// <summary>The entry's box takes the room it needs, and the list under it moves.</summary>
+    private void FitHeight() => Node.Get<Widget>()!.Height = (int)LayoutHeight;
 
     public void OnRecall() => ZyrAlert.Show(I18n.T("alert.notice.send.reinforce"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT,
         I18n.T("common.confirm"), () => Node.SendUp<EmbassyView>(view => view.OnReCall(embassyVo.job_id)));
