@@ -60,8 +60,6 @@ internal sealed class CodeLookups
         Discover();
     }
 
-    public IReadOnlyCollection<Sink> Sinks => [.. sinks.Values.SelectMany(list => list)];
-
     /// <param name="files">The code whose lookups are wanted.</param>
     /// <param name="context">Code that it calls, whose methods may share names with the lookups.</param>
     public static CodeLookups Of(IEnumerable<(string Path, string Text)> files, IEnumerable<(string Path, string Text)>? context = null) =>
