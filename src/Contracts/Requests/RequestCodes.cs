@@ -8,10 +8,13 @@ public static class RequestCodes
 {
     private static readonly ConcurrentDictionary<Type, int> Codes = new();
 
-    /// <summary>Every request record, by its code.</summary>
-    public static IReadOnlyDictionary<int, Type> Records { get; } = typeof(IRequest).Assembly.GetTypes()
+    /// <summary>
+    /// Every request record, by its code. A code has one, unless its arguments come in several shapes told apart by one of them
+    /// (a dragon's actions): then each shape has its own.
+    /// </summary>
+    public static ILookup<int, Type> Records { get; } = typeof(IRequest).Assembly.GetTypes()
         .Where(type => type.IsClass && !type.IsAbstract && typeof(IRequest).IsAssignableFrom(type))
-        .ToDictionary(Of);
+        .ToLookup(Of);
 
     public static int Of(IRequest request) => Of(request.GetType());
 

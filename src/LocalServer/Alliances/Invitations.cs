@@ -28,8 +28,9 @@ internal static class InvitationRules
     }
 
     [Handles(Cmd.MailAnswerInvite)]
-    private static AllianceAcceptResponseVO Answer(Player player, long invite_id, int status, long message_id = 0)
+    private static AllianceAcceptResponseVO Answer(Player player, MailAnswerInviteRequest request)
     {
+        var (invite_id, status, message_id) = (request.invite_id, request.status, request.message_id ?? 0);
         var invitations = player.World.Section<Invitations>().ById;
         Refusal.Unless(invitations.TryGetValue(invite_id, out var invitation) && invitation.InvitedId == player.Id, ErrorCode.NotFound);
         Refusal.Unless(status is Accept or Reject, ErrorCode.BadRequest, "bad status");

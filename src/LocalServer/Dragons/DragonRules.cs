@@ -38,12 +38,12 @@ internal static class DragonRules
     }
 
     [Handles(Cmd.DragonInfo)]
-    private static object Info(Player player, int dragon_type)
+    private static object Info(Player player, DragonInfoRequest request)
     {
         var dragons = player.Peek<Lair>().Dragons.ConvertAll(dragon => dragon.Describe(player.World.Tables));
-        if (dragon_type == DragonTypes.None) return new DragonInfoList { player_dragons = dragons };
+        if (request.dragon_type == DragonTypes.None) return new DragonInfoList { player_dragons = dragons };
 
-        var one = dragons.ElementAtOrDefault(dragon_type) ?? throw new Refusal(ErrorCode.NotFound, "no such dragon");
+        var one = dragons.ElementAtOrDefault(request.dragon_type) ?? throw new Refusal(ErrorCode.NotFound, "no such dragon");
         return new DragonInfo { player_dragon = one };
     }
 

@@ -10,9 +10,9 @@ internal sealed record Crafting(int EquipId) : JobTask
     public override void Finish(Player player, Job job) => player.GiveEquipment(EquipId);
 
     [Handles(Cmd.EquipCollect)]
-    private static ApiEquipmentCollectVO Collect(Player player, long job_id)
+    private static ApiEquipmentCollectVO Collect(Player player, EquipCollectRequest request)
     {
-        var (job, _) = player.Jobs.Running<Crafting>(job_id);
+        var (job, _) = player.Jobs.Running<Crafting>(request.job_id);
         Refusal.Unless(player.Armoury.Pieces.Count < player.Armoury.Slots, ErrorCode.LimitReached, "the storage box is full");
         player.Jobs.Collect(job);
         return new() { job = player.Jobs.Reply(job), equip_info = player.Armoury.Pieces[^1] };

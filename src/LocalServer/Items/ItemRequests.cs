@@ -36,15 +36,16 @@ internal static class ItemRequests
     }
 
     [Handles(Cmd.EquipUnlockSlot)]
-    private static ApiUnlockBoxVO WidenStorageBox(Player player, int item_id, int item_count, int gold)
+    private static ApiUnlockBoxVO WidenStorageBox(Player player, EquipUnlockSlotRequest request)
     {
-        player.Armoury.Slots += SpendOn(ItemTypeConstants.EQUIP_BAG, player, item_id, item_count, gold);
+        player.Armoury.Slots += SpendOn(ItemTypeConstants.EQUIP_BAG, player, request.item_id, request.item_count, request.gold);
         return new() { inventory = player.ChangedItems(), player_resource = player.Resources(), player_config = player.Config() };
     }
 
     [Handles(Cmd.MailSendGift)]
-    private static ReceiveSendGiftVO SendGift(Player player, int to_player, int item_id, int item_count)
+    private static ReceiveSendGiftVO SendGift(Player player, MailSendGiftRequest request)
     {
+        var (to_player, item_id, item_count) = (request.to_player, request.item_id, request.item_count);
         Refusal.Unless(to_player != player.Id && item_id != GiftSeal, ErrorCode.NotAllowed);
         player.TakeItem(GiftSeal);
         player.TakeItem(item_id, item_count);

@@ -6,11 +6,11 @@ internal static class GameLogin
     private const int LordsPerLoadLevel = 20, HighestLoadLevel = 3;
 
     [Handles(Cmd.VerifyGameServer, Access.Anonymous)]
-    private static ReceiveVerifyGameServerVO SignIn(World world, Connection connection, int user_id, int world_id, int t, string v)
+    private static ReceiveVerifyGameServerVO SignIn(World world, Connection connection, VerifyGameServerRequest request)
     {
-        var player = world.FindPlayer(user_id) ?? throw new Refusal(ErrorCode.BadSignature);
-        world.CheckLoginSignature(v, t, user_id, t, world.TokenOf(player));
-        connection.KingdomId = world.Kingdom(world_id).Id;
+        var player = world.FindPlayer(request.user_id) ?? throw new Refusal(ErrorCode.BadSignature);
+        world.CheckLoginSignature(request.v, request.t, request.user_id, request.t, world.TokenOf(player));
+        connection.KingdomId = world.Kingdom(request.world_id).Id;
 
         // A client signs in again whenever any of its links comes back; that must not interrupt its play on this one.
         if (connection.PlayerId != player.Id) (connection.PlayerId, connection.Access) = (player.Id, Access.Guest);

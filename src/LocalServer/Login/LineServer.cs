@@ -4,9 +4,14 @@ namespace Zyr.LocalServer;
 internal static class LineServer
 {
     [Handles(Cmd.VerifyLineServer, Access.Line)]
-    private static ReceiveVerifyLineServerVO LogIn(
-        World world, int user_id, string mobile_id, int t, string v, string org_mobile_id = "", int is_new_game = 0)
+    private static ReceiveVerifyLineServerVO LogIn(World world, VerifyLineServerRequest request)
     {
+        var v = request.v;
+        var t = request.t;
+        var user_id = request.user_id;
+        var mobile_id = request.mobile_id;
+        var is_new_game = request.is_new_game ?? 0;
+        var org_mobile_id = request.org_mobile_id;
         world.CheckLoginSignature(v, t, user_id, mobile_id, t);
         Refusal.Unless(mobile_id != "" && user_id >= 0, ErrorCode.BadRequest, "no identity");
         if (world.Conditions.MaintenanceUntil > world.Now)
@@ -14,7 +19,7 @@ internal static class LineServer
 
         if (is_new_game == 1 && user_id == 0)
             PlayersOf(world, mobile_id).ForEach(earlier => earlier.Account.IsAbandoned = true);
-        var known = user_id == 0 ? PlayersOf(world, mobile_id).FirstOrDefault() : Owned(world, user_id, mobile_id, org_mobile_id);
+        var known = user_id == 0 ? PlayersOf(world, mobile_id).FirstOrDefault() : Owned(world, user_id, mobile_id, (org_mobile_id ?? ""));
         var player = known ?? Register(world, user_id, mobile_id);
 
         var servers = world.Settings.Prod;

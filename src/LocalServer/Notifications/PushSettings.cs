@@ -12,29 +12,22 @@ internal sealed class PushSettings
 
     /// <summary>Changes the switches that are named and answers with all seven, as the client takes a missing one for off.</summary>
     [Handles(Cmd.PushSettings)]
-    private static Dictionary<string, int> Change(
-        Player player,
-        string end_point = "",
-        int worldmap = Unchanged,
-        int alliance = Unchanged,
-        int alliance_war = Unchanged,
-        int resource = Unchanged,
-        int social = Unchanged,
-        int @event = Unchanged,
-        int buff = Unchanged)
+    private static Dictionary<string, int> Change(Player player, PushSettingsRequest request)
     {
         var settings = player.Section<PushSettings>();
-        if (end_point != "")
-            settings.EndPoint = end_point;
-        (string Key, int Value)[] asked =
+        if (request.end_point is { Length: > 0 } endPoint)
+            settings.EndPoint = endPoint;
+        (string Key, int? Value)[] asked =
         [
-            (nameof(worldmap), worldmap), (nameof(alliance), alliance), (nameof(alliance_war), alliance_war),
-            (nameof(resource), resource), (nameof(social), social), (nameof(@event), @event), (nameof(buff), buff),
+            (nameof(request.worldmap), request.worldmap), (nameof(request.alliance), request.alliance),
+            (nameof(request.alliance_war), request.alliance_war), (nameof(request.resource), request.resource),
+            (nameof(request.social), request.social), (nameof(request.@event), request.@event), (nameof(request.buff), request.buff),
         ];
-        foreach (var (key, value) in asked.Where(pair => pair.Value != Unchanged))
+        foreach (var (key, value) in asked)
         {
-            Refusal.Unless(value is 0 or 1, ErrorCode.BadRequest, $"{key} is neither on nor off");
-            settings.Switches[key] = value;
+            if (value is not { } given || given == Unchanged) continue;
+            Refusal.Unless(given is 0 or 1, ErrorCode.BadRequest, $"{key} is neither on nor off");
+            settings.Switches[key] = given;
         }
 
         return asked.ToDictionary(pair => pair.Key, pair => settings.Switches.GetValueOrDefault(pair.Key, 1));

@@ -65,23 +65,24 @@ public static class Chat
     private static void Announce(AllianceJoined joined) => joined.Alliance.Chronicle(AllianceEvent.Joined, joined.Player.Name);
 
     [Handles(Push.KingdomChat)]
-    private static void SayInKingdom(Player player, string msg)
+    private static void SayInKingdom(Player player, KingdomChatRequest request)
     {
         // Any other marker could be, or hide, a broadcast that was not paid for.
-        Refusal.Unless(!msg.Replace(ChatConstants.CHAT_VIP_FLAG, "").Contains("{#&"), ErrorCode.NotAllowed, "marker");
-        player.Say(CHAT_TYPE.KINGDOM, msg);
+        Refusal.Unless(!request.msg.Replace(ChatConstants.CHAT_VIP_FLAG, "").Contains("{#&"), ErrorCode.NotAllowed, "marker");
+        player.Say(CHAT_TYPE.KINGDOM, request.msg);
     }
 
     [Handles(Push.AllianceChat)]
-    private static void SayInAlliance(Player player, string msg) => player.Say(CHAT_TYPE.ALLIANCE, msg);
+    private static void SayInAlliance(Player player, AllianceChatRequest request) => player.Say(CHAT_TYPE.ALLIANCE, request.msg);
 
     [Handles(Push.CrossKingdomChat)]
-    private static void SayAcrossKingdoms(Player player, string msg) => player.Say(CHAT_TYPE.CROSS, msg);
+    private static void SayAcrossKingdoms(Player player, CrossKingdomChatRequest request) => player.Say(CHAT_TYPE.CROSS, request.msg);
 
     /// <summary>Type 0 asks for the three chats at once. The alliance is always the player's own, whichever the request names.</summary>
     [Handles(Cmd.ChatCache)]
-    private static ChatListVO History(Player player, CHAT_TYPE chat_type, int page)
+    private static ChatListVO History(Player player, ChatCacheRequest request)
     {
+        var (chat_type, page) = ((CHAT_TYPE)request.chat_type, request.page);
         var reply = new ChatListVO();
         (reply.world, reply.world_max_count) = Read(CHAT_TYPE.KINGDOM);
         (reply.alliance, reply.alliance_max_count) = Read(CHAT_TYPE.ALLIANCE);

@@ -8,51 +8,64 @@ internal static class MailRequests
     private const int FoodPack = 10102;
     private const int FiveMinuteSpeedUp = 40002;
 
+    // The local server keeps one mailbox, the main one; a list may also ask for all boxes at once.
+    private const int MainBox = 0, EveryBox = -1;
+
     [On(order: 100)]
     private static void Welcome(PlayerCreated created) =>
         created.Player.SendNews("mail.welcome.title", "mail.welcome.body", new() { [FoodPack] = 1, [FiveMinuteSpeedUp] = 3 });
 
     [Handles(Cmd.MailList)]
-    private static ReceiveMessageVO List(Player player, long message_id = 0) =>
-        new() { list = [.. player.Letters.Where(letter => letter.Mail.id > message_id).Take(MailsPerReply).Select(OnWire)] };
+    private static ReceiveMessageVO List(Player player, MailListRequest request)
+    {
+        Refusal.Unless(request.channel is null or EveryBox or MainBox, ErrorCode.NotFound, $"no mailbox {request.channel}");
+        var newer = player.Letters.Where(letter => letter.Mail.id > (request.message_id ?? 0));
+        return new() { list = [.. newer.Take(MailsPerReply).Select(OnWire)] };
+    }
+
+    private static void CheckBox(int? box) => Refusal.Unless(box is null or MainBox, ErrorCode.NotFound, $"no mailbox {box}");
 
     /// <summary>Besides the player's own mail, the battles and scouts of allies, which they share in the chat.</summary>
     [Handles(Cmd.MailSingle)]
-    private static SingleMessageVO Single(Player player, long message_id)
+    private static SingleMessageVO Single(Player player, MailSingleRequest request)
     {
+        Refusal.Unless(long.TryParse(request.message_id, out var id), ErrorCode.BadRequest, "bad message_id");
         var shared = player.World.Players
             .Where(other => player.Alliance is { } alliance && other.Alliance?.Id == alliance.Id)
             .SelectMany(ally => ally.Letters)
             .Where(letter => letter.Mail.type
                 is MessageContentType.PVP_REPORT or MessageContentType.PVE_REPORT or MessageContentType.SCOUT);
-        return new() { message = OnWire(Find(player.Letters.Concat(shared), message_id)) };
+        return new() { message = OnWire(Find(player.Letters.Concat(shared), id)) };
     }
 
     [Handles(Cmd.MailSend)]
-    private static void Send(Player player, int to_id, string content)
+    private static void Send(Player player, MailSendRequest request)
     {
+        var (to_id, content) = (request.to_id, request.content);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         Refusal.Unless(to_id != player.Id && !string.IsNullOrWhiteSpace(content) && content.Length <= MaxLength, ErrorCode.BadRequest);
         player.WriteTo(player.World.Player(to_id), content);
     }
 
     [Handles(Cmd.MailMark)]
-    private static void Mark(Player player, List<long> message_list, List<long> group, int set_status)
+    private static void Mark(Player player, MailMarkRequest request)
     {
-        Refusal.Unless(set_status is MailStatus.Read or MailStatus.Deleted, ErrorCode.BadRequest);
+        CheckBox(request.channel);
+        Refusal.Unless(request.set_status is MailStatus.Read or MailStatus.Deleted, ErrorCode.BadRequest);
         var letters = player.Section<Mailbox>().Letters;
-        if (set_status == MailStatus.Deleted)
+        if (request.set_status == MailStatus.Deleted)
             letters.RemoveAll(IsMeant);
         else
             letters.FindAll(IsMeant).ForEach(letter => letter.Mail.status = MailStatus.Read);
 
-        bool IsMeant(Letter letter) => message_list.Contains(letter.Mail.id) || group.Contains(letter.Mail.type);
+        bool IsMeant(Letter letter) => request.message_list.Contains(letter.Mail.id) || request.group.Contains(letter.Mail.type);
     }
 
     [Handles(Cmd.MailCollect)]
-    private static ReceiveInitItemVO Collect(Player player, long message_id)
+    private static ReceiveInitItemVO Collect(Player player, MailCollectRequest request)
     {
-        var letter = Find(player.Section<Mailbox>().Letters, message_id);
+        CheckBox(request.channel_id);
+        var letter = Find(player.Section<Mailbox>().Letters, request.message_id);
         Refusal.Unless(letter.HasItemsWaiting(player.World.Now), ErrorCode.NotAllowed, "nothing to collect");
         letter.Mail.reward_time = player.World.Now;
         foreach (var (item, count) in letter.Items)

@@ -10,10 +10,13 @@ internal static class Translation
     private const int LanguageLength = 8;
 
     [Handles(Cmd.Translate)]
-    private static TranslationServerVO Translate(World world, string msg, string tolang, string v, string tag = "", int type = 0)
+    private static TranslationServerVO Translate(World world, TranslateRequest request)
     {
-        world.CheckSignature(v, msg);
-        Refusal.Unless(tolang.Length is > 0 and <= LanguageLength && tolang.All(char.IsAsciiLetter), ErrorCode.BadRequest, "bad language");
-        return new() { msg = $"[{tolang}] {msg}", tag = tag, type = type };
+        world.CheckSignature(request.v, request.msg);
+        Refusal.Unless(IsLanguage(request.tolang), ErrorCode.BadRequest, "bad language");
+        Refusal.Unless(request.source is null or "" || IsLanguage(request.source), ErrorCode.BadRequest, "bad source language");
+        return new() { msg = $"[{request.tolang}] {request.msg}", tag = request.tag ?? "", type = request.type ?? 0 };
     }
+
+    private static bool IsLanguage(string code) => code.Length is > 0 and <= LanguageLength && code.All(char.IsAsciiLetter);
 }

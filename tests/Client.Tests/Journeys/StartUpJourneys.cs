@@ -180,9 +180,9 @@ public sealed class StartUpJourneys
     {
         using var game = Game.Start();
         using var elsewhere = new WireClient(new Uri($"ws://127.0.0.1:{game.Server.Settings.Prod.GamePort}{Frames.SocketPath}"));
-        elsewhere.Request(Cmd.VerifyGameServer, AccountProxy.GameSvrArgs(ZyrGameVO.kid));
-        elsewhere.Request(Cmd.VerifyPlayer);
-        elsewhere.Request(Cmd.StartGame);
+        elsewhere.Request(AccountProxy.GameSvrArgs(ZyrGameVO.kid));
+        elsewhere.Request(new VerifyPlayerRequest());
+        elsewhere.Request(new StartGameRequest());
         game.Wait(10);
         Restart(game, "another.login.warning");
     }

@@ -14,7 +14,8 @@ public sealed class RequestSpellingTests
     {
         var handled = Handlers().Select(handler => handler.Cmd).ToHashSet();
         List<string> faults = [];
-        foreach (var (cmd, record) in RequestCodes.Records.Where(request => handled.Contains(request.Key)))
+        var records = RequestCodes.Records.Where(code => handled.Contains(code.Key)).SelectMany(code => code.Select(record => (code.Key, record)));
+        foreach (var (cmd, record) in records)
         {
             foreach (var key in record.GetProperties().Where(property => property.CanWrite))
             {
@@ -37,12 +38,17 @@ public sealed class RequestSpellingTests
     public void A_handler_takes_the_arguments_of_a_request_as_its_record()
     {
         var loose = Handlers()
-            .Where(handler => RequestCodes.Records.TryGetValue(handler.Cmd, out var record) && record.GetProperties().Length > 0)
-            .Where(handler => !handler.Method.GetParameters().Any(parameter => parameter.ParameterType == RequestCodes.Records[handler.Cmd]))
+            .Where(handler => RequestCodes.Records[handler.Cmd].Any(record => record.GetProperties().Any(IsRead)))
+            .Where(handler => !TakesItsRecord(handler))
             .Select(handler => $"{handler.Cmd} {handler.Method.DeclaringType!.Name}.{handler.Method.Name}");
 
         Assert.True(!loose.Any(), string.Join('\n', loose));
     }
+
+    private static bool IsRead(PropertyInfo key) => key.CanWrite && !key.IsDefined(typeof(UnreadAttribute));
+
+    private static bool TakesItsRecord((int Cmd, MethodInfo Method) handler) =>
+        handler.Method.GetParameters().Any(parameter => RequestCodes.Records[handler.Cmd].Contains(parameter.ParameterType));
 
     private static IEnumerable<(int Cmd, MethodInfo Method)> Handlers() => typeof(ServerHost).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

@@ -29,21 +29,21 @@ public sealed class AccountProxyTests : IDisposable
     public void Logins_within_one_second_sign_later_seconds_also_after_a_restart_but_a_clock_put_back_is_followed()
     {
         var (first, line, second) = (AccountProxy.GameSvrArgs(1), ZyrPlatform.Instance.LineSvrArgs(), AccountProxy.GameSvrArgs(1));
-        Assert.Equal([Now, Now + 1, Now + 2], new[] { first, line, second }.Select(args => (long)(int)args["t"]));
-        Assert.Equal(Utils.Md5Sum($"42{Now + 2}tokenKey12345"), second["v"]);
+        Assert.Equal([Now, Now + 1, Now + 2], new[] { first.t, line.t, second.t }.Select(time => (long)time));
+        Assert.Equal(Utils.Md5Sum($"42{Now + 2}tokenKey12345"), second.v);
 
         stage.Frames();
         stage.Relaunch();
         ModelStage.RegisterModels(stage);
         stage.Stage.Provide(new ServerSettings { SigningKey = "Key12345" });
-        Assert.Equal(Now + 3, (int)AccountProxy.GameSvrArgs(1)["t"]);
+        Assert.Equal(Now + 3, AccountProxy.GameSvrArgs(1).t);
 
         stage.Clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal(Now, (int)AccountProxy.GameSvrArgs(1)["t"]);
+        Assert.Equal(Now, AccountProxy.GameSvrArgs(1).t);
 
         // The last login seems an hour ahead once the machine's clock has been put back.
         Prefs.SetInt("last_login_time", (int)Now + 3600);
-        Assert.Equal(Now, (int)AccountProxy.GameSvrArgs(1)["t"]);
+        Assert.Equal(Now, AccountProxy.GameSvrArgs(1).t);
     }
 
     [Fact]

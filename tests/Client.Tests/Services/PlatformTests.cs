@@ -8,7 +8,7 @@ public sealed class PlatformTests
         using var stage = new OnlineStage();
         var (args, key) = (ZyrPlatform.Instance.LineSvrArgs(), stage.Server.Settings.SigningKey);
 
-        Assert.Equal(Utils.Md5Sum($"{args["user_id"]}{args["mobile_id"]}{args["t"]}{key}"), args["v"]);
+        Assert.Equal(Utils.Md5Sum($"{args.user_id}{args.mobile_id}{args.t}{key}"), args.v);
         Assert.DoesNotContain(stage.Logged, line => line.Message.Contains(key));
 
         ZyrPlatform.Instance.Login();

@@ -52,11 +52,11 @@ public sealed class AllianceServicesTests
         var client = server.Play();
         var signed = server.Sign("مرحبا");
 
-        var reply = client.Request<TranslationServerVO>(Cmd.Translate, new { tolang = "en", source = "ar", msg = "مرحبا", type = 1, tag = "77", v = signed });
+        var reply = client.Request(new TranslateRequest { tolang = "en", source = "ar", msg = "مرحبا", type = 1, tag = "77", v = signed });
         Assert.Equal(("77", 1), (reply.tag, reply.type));
         Assert.Contains("مرحبا", reply.msg);
         var forged = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes("مرحبا" + "12345678")));
-        Assert.Equal(ErrorCode.BadSignature, client.Refused(Cmd.Translate, new { tolang = "en", msg = "مرحبا", v = forged }));
+        Assert.Equal(ErrorCode.BadSignature, client.Refused(new TranslateRequest { tolang = "en", msg = "مرحبا", v = forged }));
     }
 
     public static TheoryData<AlliancePosition, int, int, int, int> Purchases => new()

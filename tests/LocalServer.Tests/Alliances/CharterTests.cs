@@ -84,10 +84,9 @@ public sealed class CharterTests
         var invitation = JsonUtil.ToObject<AllianceReportJson>(System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(letter.Mail.content!)))!;
         Assert.Equal((AllianceReportJson.INVITE_TYPE, reviewed, officer.Id), (invitation.message_type, invitation.alliance_id, invitation.inviter_id));
 
-        var answer = client.Request<AllianceAcceptResponseVO>(
-            Cmd.MailAnswerInvite, new { invite_id = invitation.invite_id, status = 1, message_id = letter.Mail.id });
+        var answer = client.Request(new MailAnswerInviteRequest { invite_id = invitation.invite_id, status = 1, message_id = letter.Mail.id });
         Assert.Equal((reviewed, 1, 1), (answer.player_config!.alliance_id, answer.player_config.alliance_pos, answer.alliance_invite!.status));
-        Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.MailAnswerInvite, new { invite_id = invitation.invite_id, status = 1, message_id = 0 }));
+        Assert.Equal(ErrorCode.NotFound, client.Refused(new MailAnswerInviteRequest { invite_id = invitation.invite_id, status = 1, message_id = 0 }));
         Assert.NotEqual(0, server.Host.Read(world => world.Player.State.Letters.Last(mail => mail.Mail.id == letter.Mail.id).Mail.reward_time));
 
         var opened = client.Request<AllianceJoinResponseVO>(Cmd.AllianceFirstOpened);

@@ -142,7 +142,7 @@ public sealed class KingdomTests
     }
 
     private static ChatListVO Feed(WireClient client) =>
-        client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = 0 });
+        client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = 0 });
 
     private static string Census(Scenario world) => string.Join(
         "\n",

@@ -51,7 +51,7 @@ public sealed class MembershipTests
         var joined = client.Request<AllianceJoinResponseVO>(Cmd.AllianceJoin, new { alliance_id = open });
         Assert.Equal((0, open, 1, open), (joined.need_check, joined.alliance!.id, joined.player_config!.alliance_pos, joined.player_config.alliance_id));
         Assert.Equal(200, server.Host.Read(world => world.Player.State.Amount(ResourceConstants.GOLD)));
-        var feed = client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = 0 });
+        var feed = client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = 0 });
         var name = server.Host.Read(world => world.Player.State.Name);
         Assert.Single(feed.alliance_dyn!, line => line.msg == $"{(int)AllianceEvent.Joined},{name}");
 
@@ -207,8 +207,8 @@ public sealed class MembershipTests
         Assert.Equal(total, lines.Count);
         Assert.Equal("lord 24", lines[0].msg!.Split(',')[1]);
         Assert.Null(first.world);
-        Assert.Null(client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = (int)CHAT_TYPE.ALLIANCE, page = 0 }).alliance_dyn);
+        Assert.Null(client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.ALLIANCE, page = 0 }).alliance_dyn);
 
-        ChatListVO Page(int page) => client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page });
+        ChatListVO Page(int page) => client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = page });
     }
 }

@@ -12,9 +12,9 @@ public sealed class ConstructionTests
     {
         using var seat = new Seat();
 
-        var city = seat.Client.Request<ReceiveInitCityVO>(Cmd.InitCity);
+        var city = seat.Client.Request(new InitCityRequest());
         var buildings = seat.Client.Request<ReceiveInitBuildingVO>(Cmd.InitBuildings).list!;
-        var jobs = seat.Client.Request<ReceiveInitJobListVO>(Cmd.InitJobs).list!;
+        var jobs = seat.Client.Request(new InitJobsRequest()).list!;
 
         Assert.Equal([1, 1, 1, 0, 0, 0], city.lock_slot!.Values);
         Assert.Equal(seat.Read(player => player.City.WallCapacity), city.defence);
@@ -71,7 +71,7 @@ public sealed class ConstructionTests
         Assert.Equal(1, seat.Build(FARM, Field + 1, 1).job!.jw_channel);
 
         seat.Wait(30);
-        Assert.DoesNotContain(seat.Client.Request<ReceiveInitJobListVO>(Cmd.InitJobs).list!, job => job.jw_channel == 1);
+        Assert.DoesNotContain(seat.Client.Request(new InitJobsRequest()).list!, job => job.jw_channel == 1);
     }
 
     [Fact]
@@ -236,7 +236,7 @@ public sealed class ConstructionTests
             seat.Server.Restart(TimeSpan.FromMinutes(10));
             var client = seat.Server.Play();
 
-            Assert.Equal(2, client.Request<ReceiveInitCityVO>(Cmd.InitCity).level);
+            Assert.Equal(2, client.Request(new InitCityRequest()).level);
             Assert.Equal(120, client.Request(new TrainCollectRequest { jw_id = training.id }).troops!["101"]);
             Assert.Equal(before, reads.Select(read => $"{client.Request(read.Item1, read.Item2)}"));
         }

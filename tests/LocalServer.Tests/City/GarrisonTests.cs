@@ -127,11 +127,11 @@ public sealed class GarrisonTests : IDisposable
         Assert.Equal(2, seat.Read(player => player.ItemCount(item)));
 
         seat.Arrange(player => player.Burning());
-        var whole = seat.Client.Request<ReceiveInitCityVO>(Cmd.InitCity, new { }).defence;
+        var whole = seat.Client.Request(new InitCityRequest { }).defence;
         seat.Client.Request(new WallPutOutFireRequest());
         seat.Client.Request(command, new { gold = 0 });
 
         Assert.Equal(1, seat.Read(player => player.ItemCount(item)));
-        Assert.True(seat.Client.Request<ReceiveInitCityVO>(Cmd.InitCity, new { }).defence > whole);
+        Assert.True(seat.Client.Request(new InitCityRequest { }).defence > whole);
     }
 }

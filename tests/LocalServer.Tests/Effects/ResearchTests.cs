@@ -97,7 +97,7 @@ public sealed class ResearchTests
     }
 
     private static ApiJobVO ResearchJob(Seat seat) =>
-        seat.Client.Request<ReceiveInitJobListVO>(Cmd.InitJobs).list!.Single(job => job.type == (int)WorkerType.RESEARCH);
+        seat.Client.Request(new InitJobsRequest()).list!.Single(job => job.type == (int)WorkerType.RESEARCH);
 
     private static object Study(ApiJobVO job, int id, int level, int gold = 0) =>
         new { work_id = job.id, tech_id = id, to_level = level, resource = new { gold } };

@@ -10,10 +10,10 @@ public sealed class LoadoutTests
         using var server = new TestServer();
         var client = server.Play();
 
-        var dragons = client.Request<DragonInfoList>(Cmd.DragonInfo, new { dragon_type = DragonTypes.None }).player_dragons!;
+        var dragons = client.Request<DragonInfoList>(new DragonInfoRequest { dragon_type = DragonTypes.None }).player_dragons!;
         Assert.Equal([(0, 0), (1, 0), (2, 0), (3, 0), (4, 0)], dragons.Select(dragon => (dragon.dragon_type, dragon.state)));
-        Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.DragonInfo, new { dragon_type = 5 }));
-        Assert.Empty(client.Request<ApiEquipmentOnListVO>(Cmd.EquipWornList).equip_on_list!);
+        Assert.Equal(ErrorCode.NotFound, client.Refused(new DragonInfoRequest { dragon_type = 5 }));
+        Assert.Empty(client.Request(new EquipWornListRequest()).equip_on_list!);
         Assert.True(client.Request(new InitPlayerRequest()) is { equip_max_slot: > 0, dragon_power: 0 });
     }
 
@@ -37,9 +37,9 @@ public sealed class LoadoutTests
             Assert.Equal(4, bonuses.Added(PropertyConstants.STONE_INCOME, 100) - bonuses.Added(PropertyConstants.FOOD_INCOME, 100), 3);
         });
 
-        var pieces = client.Request<ApiEquipmentListVO>(Cmd.EquipList).equip_list!;
-        Assert.Equal(pieces[..2].Select(piece => piece.id), client.Request<ApiEquipmentOnListVO>(Cmd.EquipWornList).equip_on_list!.Values);
+        var pieces = client.Request(new EquipListRequest()).equip_list!;
+        Assert.Equal(pieces[..2].Select(piece => piece.id), client.Request(new EquipWornListRequest()).equip_on_list!.Values);
         Assert.Equal((1, GemHoles.Locked, GemHoles.None), (pieces[2].h_1, pieces[2].h_2, pieces[2].h_3));
-        Assert.Equal([[101, 0], [102, 0]], client.Request<DragonInfo>(Cmd.DragonInfo, new { dragon_type = 0 }).player_dragon!.skill!);
+        Assert.Equal([[101, 0], [102, 0]], client.Request<DragonInfo>(new DragonInfoRequest { dragon_type = 0 }).player_dragon!.skill!);
     }
 }

@@ -107,8 +107,8 @@ public sealed class ItemTests
         seat.Arrange(player => player.Item(Seal));
         seat.Client.Request(Cmd.MailSendGift, gift);
 
-        var mail = friend.Request<ReceiveMessageVO>(Cmd.MailList, new { }).list!.MaxBy(letter => letter.id)!;
-        var collected = friend.Request<ReceiveInitItemVO>(Cmd.MailCollect, new { message_id = mail.id });
+        var mail = friend.Request(new MailListRequest { }).list!.MaxBy(letter => letter.id)!;
+        var collected = friend.Request(new MailCollectRequest { message_id = mail.id });
         Assert.Equal(2, collected.inventory![$"{Shield}"]);
     }
 }

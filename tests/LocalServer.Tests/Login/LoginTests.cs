@@ -31,8 +31,8 @@ public sealed class LoginTests : IDisposable
             Assert.Equal(ErrorCode.UnknownAccount, refusal.Code);
         });
 
-        var unsigned = new { user_id = 0, mobile_id = "phone", t = 1, v = "00" };
-        Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(Cmd.VerifyLineServer, unsigned));
+        VerifyLineServerRequest unsigned = new() { user_id = 0, mobile_id = "phone", t = 1, v = "00" };
+        Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(unsigned));
         account.token = server.FindAccount("thief").token;
         Assert.Equal(ErrorCode.BadSignature, Assert.Throws<Refusal>(() => server.SignIn(account)).Code);
     }
@@ -42,7 +42,7 @@ public sealed class LoginTests : IDisposable
     {
         var first = server.Play();
         var account = server.FindAccount();
-        first.Request(Cmd.VerifyGameServer, server.GameLogin(account, kingdom: 1));
+        first.Request(server.GameLogin(account, kingdom: 1));
         first.Request(Orchard.Look);
 
         var guest = server.SignIn(account, kingdom: 2);
@@ -59,23 +59,23 @@ public sealed class LoginTests : IDisposable
     public void A_login_is_taken_once_and_only_near_the_time_it_signs()
     {
         var overheard = server.LineLogin();
-        var account = server.ConnectToLine().Request<ReceiveVerifyLineServerVO>(Cmd.VerifyLineServer, overheard);
-        Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(Cmd.VerifyLineServer, overheard));
+        var account = server.ConnectToLine().Request(overheard);
+        Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(overheard));
 
         var game = server.GameLogin(account);
-        server.ConnectToGame().Request(Cmd.VerifyGameServer, game);
+        server.ConnectToGame().Request(game);
         var thief = server.ConnectToGame();
-        Assert.Equal(ErrorCode.BadSignature, thief.Refused(Cmd.VerifyGameServer, game));
-        Assert.Equal(ErrorCode.NotLoggedIn, thief.Refused(Cmd.VerifyPlayer));
+        Assert.Equal(ErrorCode.BadSignature, thief.Refused(game));
+        Assert.Equal(ErrorCode.NotLoggedIn, thief.Refused(new VerifyPlayerRequest()));
 
         // Well signed, but for a time too long ago or yet to come; the window's own edges are taken.
         Assert.All([-301, 301], late => Assert.Equal(ErrorCode.BadSignature,
-            server.ConnectToGame().Refused(Cmd.VerifyGameServer, server.GameLogin(account, time: server.Now + late))));
-        Assert.All([-300, 300], edge => server.ConnectToGame().Request(Cmd.VerifyGameServer, server.GameLogin(account, time: server.Now + edge)));
+            server.ConnectToGame().Refused(server.GameLogin(account, time: server.Now + late))));
+        Assert.All([-300, 300], edge => server.ConnectToGame().Request(server.GameLogin(account, time: server.Now + edge)));
 
         // Once the window has passed, a used signature is refused for its time.
         server.Clock.Advance(TimeSpan.FromMinutes(10));
-        Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(Cmd.VerifyLineServer, overheard));
+        Assert.Equal(ErrorCode.BadSignature, server.ConnectToLine().Refused(overheard));
         Assert.Equal(account.userid, server.FindAccount().userid);
     }
 
@@ -88,7 +88,7 @@ public sealed class LoginTests : IDisposable
 
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         var client = server.SignIn(server.FindAccount());
-        var banned = client.Request<ReceiveStartGameVO>(Cmd.StartGame);
+        var banned = client.Request(new StartGameRequest());
         Assert.Equal((0, start + 3600), (banned.succ, banned.forbid_endtime));
         Assert.Equal(ErrorCode.NotLoggedIn, client.Refused(Orchard.Look));
     }
@@ -96,7 +96,7 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void Kingdoms_abut_and_the_tap_hides_secrets()
     {
-        var kingdoms = server.Play().Request<ReceiveKingDomVO>(Cmd.KingdomList).servers!;
+        var kingdoms = server.Play().Request(new KingdomListRequest()).servers!;
         Assert.Equal([(1, 0, 799, 0, 799), (2, 800, 1599, 0, 799)], kingdoms.Select(k => (k.world_id, k.x_min, k.x_max, k.y_min, k.y_max)));
 
         var login = server.Exchanges.First();

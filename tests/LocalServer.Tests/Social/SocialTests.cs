@@ -7,9 +7,9 @@ public sealed class SocialTests
     {
         using var seat = new Seat(player => player.InAlliance());
         for (var i = 0; i < 35; i++)
-            seat.Client.Request(Push.CrossKingdomChat, new { msg = $"{i}" });
+            seat.Client.Request(new CrossKingdomChatRequest { msg = $"{i}" });
 
-        var pages = Array.ConvertAll([0, 2, 1], page => seat.Client.Request<ChatListVO>(Cmd.ChatCache, new { chat_type = 6, page }));
+        var pages = Array.ConvertAll([0, 2, 1], page => seat.Client.Request(new ChatCacheRequest { chat_type = 6, page = page }));
 
         Assert.Equal([35, 0, 35], pages.Select(page => page.cross_kingdom_max_count));
         Assert.Equal(
@@ -23,14 +23,14 @@ public sealed class SocialTests
         using var seat = new Seat(player => player.InAlliance());
         var outsider = seat.Server.Play("other");
 
-        seat.Client.Request(Push.AllianceChat, new { msg = "hi" });
+        seat.Client.Request(new AllianceChatRequest { msg = "hi" });
 
         Assert.Equal("hi&lang=ar", Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.AllianceChat)).msg);
         Assert.Empty(outsider.Pushes<ChatServerVO>(Push.AllianceChat));
-        var peek = new { chat_type = 0, page = 0, chat_id = seat.Read(player => player.AllianceId) };
-        Assert.Empty(outsider.Request<ChatListVO>(Cmd.ChatCache, peek).alliance!);
-        Assert.Equal(ErrorCode.NotAllowed, outsider.Refused(Push.AllianceChat, new { msg = "hi" }));
-        Assert.Equal(ErrorCode.NotAllowed, outsider.Refused(Push.KingdomChat, new { msg = "{#&b{#&vip&#}c&#}free" }));
+        ChatCacheRequest peek = new() { chat_type = 0, page = 0, chat_id = seat.Read(player => player.AllianceId) };
+        Assert.Empty(outsider.Request(peek).alliance!);
+        Assert.Equal(ErrorCode.NotAllowed, outsider.Refused(new AllianceChatRequest { msg = "hi" }));
+        Assert.Equal(ErrorCode.NotAllowed, outsider.Refused(new KingdomChatRequest { msg = "{#&b{#&vip&#}c&#}free" }));
     }
 
     [Fact]
@@ -39,13 +39,13 @@ public sealed class SocialTests
         using var seat = new Seat();
         var (writer, stranger) = (seat.Server.Play("writer"), seat.Server.Play("stranger"));
 
-        writer.Request(Cmd.MailSend, new { to_id = seat.Read(player => player.Id), content = "peace" });
+        writer.Request(new MailSendRequest { to_id = seat.Read(player => player.Id), content = "peace" });
 
         Assert.Contains(seat.Client.Pushes(), push => push.update_message is not null);
         var (received, sent) = (Mail(seat.Client)[^1], Mail(writer)[^1]);
         Assert.True(MessageContentType.IsConversation(received.type));
         Assert.Equal((received.type, MailStatus.New, MailStatus.Read), (sent.type, received.status, sent.status));
-        Assert.Equal(ErrorCode.NotFound, stranger.Refused(Cmd.MailSingle, new { message_id = $"{received.id}" }));
+        Assert.Equal(ErrorCode.NotFound, stranger.Refused(new MailSingleRequest { message_id = $"{received.id}" }));
     }
 
     [Fact]
@@ -70,5 +70,5 @@ public sealed class SocialTests
     }
 
     private static List<ApiMessageVO> Mail(WireClient client) =>
-        client.Request<ReceiveMessageVO>(Cmd.MailList, new { message_id = 0 }).list!;
+        client.Request(new MailListRequest { message_id = 0 }).list!;
 }

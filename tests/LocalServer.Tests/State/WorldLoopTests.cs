@@ -102,7 +102,7 @@ public sealed class WorldLoopTests : IDisposable
         server.Host.Arrange(world => world.CutLinks());
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         client = server.SignIn(server.FindAccount());
-        client.Request(Cmd.StartGame);
+        client.Request(new StartGameRequest());
         client.Listen();
         Assert.Equal([11], DatesPushed(client));
 

@@ -28,25 +28,25 @@ public sealed class TestServer : IDisposable
     public WireClient ConnectToGame() => Connect(Host.Settings.Prod.GamePort);
 
     public ReceiveVerifyLineServerVO FindAccount(string device = "phone", int user = 0, string firstDevice = "", int newGame = 0) =>
-        ConnectToLine().Request<ReceiveVerifyLineServerVO>(Cmd.VerifyLineServer, LineLogin(device, user, firstDevice, newGame));
+        ConnectToLine().Request(LineLogin(device, user, firstDevice, newGame));
 
-    public object LineLogin(string device = "phone", int user = 0, string firstDevice = "", int newGame = 0)
+    public VerifyLineServerRequest LineLogin(string device = "phone", int user = 0, string firstDevice = "", int newGame = 0)
     {
         var t = SigningTime();
-        return new { user_id = user, mobile_id = device, org_mobile_id = firstDevice, t, v = Sign(user, device, t), is_new_game = newGame };
+        return new() { user_id = user, mobile_id = device, org_mobile_id = firstDevice, t = t, v = Sign(user, device, t), is_new_game = newGame };
     }
 
     public WireClient SignIn(ReceiveVerifyLineServerVO account, int? kingdom = null)
     {
         var client = ConnectToGame();
-        client.Request(Cmd.VerifyGameServer, GameLogin(account, kingdom));
+        client.Request(GameLogin(account, kingdom));
         return client;
     }
 
-    public object GameLogin(ReceiveVerifyLineServerVO account, int? kingdom = null, int? time = null)
+    public VerifyGameServerRequest GameLogin(ReceiveVerifyLineServerVO account, int? kingdom = null, int? time = null)
     {
         var t = time ?? SigningTime();
-        return new { user_id = account.userid, world_id = kingdom ?? account.current_world, t, v = Sign(account.userid, t, account.token!) };
+        return new() { user_id = account.userid, world_id = kingdom ?? account.current_world, t = t, v = Sign(account.userid, t, account.token!) };
     }
 
     /// <summary>As a client does, each login signs a later second than the one before, since the server takes a login only once.</summary>
@@ -56,8 +56,8 @@ public sealed class TestServer : IDisposable
     public WireClient Play(string device = "phone", bool listen = true)
     {
         var client = SignIn(FindAccount(device));
-        client.Request(Cmd.VerifyPlayer);
-        client.Request(Cmd.StartGame);
+        client.Request(new VerifyPlayerRequest());
+        client.Request(new StartGameRequest());
         if (listen) client.Listen();
         return client;
     }

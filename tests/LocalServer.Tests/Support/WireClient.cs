@@ -39,7 +39,7 @@ public sealed class WireClient : IDisposable
     public int Refused(int cmd, object? args = null) => Assert.Throws<Refusal>(() => Request(cmd, args)).Code;
 
     /// <summary>Tells the server that pushes are now heard.</summary>
-    public void Listen() => Exchange(Cmd.MailList, new { });
+    public void Listen() => Exchange(RequestCodes.Of(typeof(MailListRequest)), new MailListRequest());
 
     /// <summary>Takes the pushes of one code that the server has sent so far.</summary>
     public List<T> Pushes<T>(int cmd)

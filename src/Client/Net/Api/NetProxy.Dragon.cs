@@ -5,10 +5,10 @@ public sealed partial class NetProxy
     /// <summary>Reads one dragon, or all of them for <see cref="DragonTypes.None"/>; the two replies differ in shape.</summary>
     public void GetDragonInfo(int dragon_type, Action? callback)
     {
-        Dictionary<string, object> args = new() { ["dragon_type"] = dragon_type };
+        DragonInfoRequest request = new() { dragon_type = dragon_type };
         if (dragon_type == DragonTypes.None)
         {
-            Send<ZyrServer.DragonInfoList>(Cmd.DragonInfo, args, reply =>
+            SendFor<ZyrServer.DragonInfoList>(request, reply =>
             {
                 DragonProxy.Instance.SeedDragon(reply.player_dragons ?? [], true);
                 callback?.Invoke();
@@ -16,7 +16,7 @@ public sealed partial class NetProxy
         }
         else
         {
-            Send<ZyrServer.DragonInfo>(Cmd.DragonInfo, args, reply =>
+            SendFor<ZyrServer.DragonInfo>(request, reply =>
             {
                 Seed(reply.player_dragon);
                 callback?.Invoke();
@@ -25,30 +25,26 @@ public sealed partial class NetProxy
     }
 
     public void GetDragonGift(int dragon_type) =>
-        Send<ZyrServer.DragonSevenDaysReward>(Cmd.DragonGift, new() { ["dragon_type"] = dragon_type }, reply =>
+        Send(new DragonGiftRequest { dragon_type = dragon_type }, reply =>
         {
             Seed(reply.player_dragon);
             DragonProxy.Instance.SeedDragonGift(reply);
         });
 
     public void OnClaimDragonSevenDaysItem(int day, int dragon_type, Action<ZyrServer.ApiReceiveRewardsVO?> callback) =>
-        Send<ZyrServer.DragonSevenDaysClaimServerVO>(
-            Cmd.DragonGiftClaim, new() { ["index"] = day + 1, ["dragon_type"] = dragon_type },
-            reply =>
-            {
-                callback(reply.rewards);
-                Seed(reply.player_dragon);
-                SeedItems(reply.rewards?.inventory);
-            });
+        Send(new DragonGiftClaimRequest { index = day + 1, dragon_type = dragon_type }, reply =>
+        {
+            callback(reply.rewards);
+            Seed(reply.player_dragon);
+            SeedShared(items: reply.rewards?.inventory);
+        });
 
-    public void OnDragonStageCancel(long workerId, int dragon_type) => Send<ZyrServer.DragonVO>(
-        Cmd.DragonAction,
-        new() { ["action"] = (int)DRAGON_ACTION.UPGRADE_STAGE_CANCEL, ["jw_id"] = workerId, ["dragon_type"] = dragon_type },
+    public void OnDragonStageCancel(long workerId, int dragon_type) => Send(
+        new DragonStageCancelRequest { action = (int)DRAGON_ACTION.UPGRADE_STAGE_CANCEL, jw_id = workerId, dragon_type = dragon_type },
         reply => Seed(reply.player_dragon));
 
-    public void UpgradeDragon(DRAGON_ACTION action, DragonVO dragon, int gold) => Send<ZyrServer.DragonVO>(
-        Cmd.DragonAction,
-        new() { ["action"] = (int)action, ["dragon_id"] = dragon.id, ["gems"] = gold, ["dragon_type"] = dragon.DragonType },
+    public void UpgradeDragon(DRAGON_ACTION action, DragonVO dragon, int gold) => Send(
+        new DragonUpgradeRequest { action = (int)action, dragon_id = dragon.id, gems = gold, dragon_type = dragon.DragonType },
         reply =>
         {
             SeedGrowth(reply);
@@ -62,9 +58,8 @@ public sealed partial class NetProxy
             }
         });
 
-    public void StepDragon(DRAGON_ACTION action, DragonVO dragon) => Send<ZyrServer.DragonVO>(
-        Cmd.DragonAction,
-        new() { ["action"] = (int)action, ["dragon_id"] = dragon.id, ["dragon_type"] = dragon.DragonType },
+    public void StepDragon(DRAGON_ACTION action, DragonVO dragon) => Send(
+        new DragonStepRequest { action = (int)action, dragon_id = dragon.id, dragon_type = dragon.DragonType },
         reply =>
         {
             SeedGrowth(reply);
@@ -72,15 +67,14 @@ public sealed partial class NetProxy
         });
 
     public void FeedDragonXP(DRAGON_ACTION action, DragonVO dragon, int gold, int item_type, Action? callback, Action? error) =>
-        Send1<ZyrServer.DragonVO>(
-            Cmd.DragonAction,
-            new()
+        Send1(
+            new DragonFeedRequest
             {
-                ["action"] = (int)action,
-                ["dragon_id"] = dragon.id,
-                ["gems"] = gold,
-                ["item_type"] = item_type,
-                ["dragon_type"] = dragon.DragonType,
+                action = (int)action,
+                dragon_id = dragon.id,
+                gems = gold,
+                item_type = item_type,
+                dragon_type = dragon.DragonType,
             },
             reply =>
             {
@@ -89,29 +83,26 @@ public sealed partial class NetProxy
             },
             onError: error);
 
-    public void ConfirmUpgrade(DRAGON_ACTION action, long dragonid, int dragon_type) => Send<ZyrServer.DragonVO>(
-        Cmd.DragonAction,
-        new() { ["action"] = (int)action, ["dragon_id"] = dragonid, ["dragon_type"] = dragon_type },
+    public void ConfirmUpgrade(DRAGON_ACTION action, long dragonid, int dragon_type) => Send(
+        new DragonStepRequest { action = (int)action, dragon_id = dragonid, dragon_type = dragon_type },
         reply => Seed(reply.player_dragon));
 
-    public void UpgradeSkillStar(DRAGON_ACTION action, int skillid, long dragonid, int dragon_type) => Send<ZyrServer.DragonVO>(
-        Cmd.DragonAction,
-        new() { ["action"] = (int)action, ["skill_id"] = skillid, ["dragon_id"] = dragonid, ["dragon_type"] = dragon_type },
+    public void UpgradeSkillStar(DRAGON_ACTION action, int skillid, long dragonid, int dragon_type) => Send(
+        new DragonSkillStarRequest { action = (int)action, skill_id = skillid, dragon_id = dragonid, dragon_type = dragon_type },
         reply =>
         {
-            SeedItems(reply.item);
+            SeedShared(items: reply.item);
             Seed(reply.player_dragon);
         });
 
-    public void UseDragonTalent(DRAGON_ACTION action, int talentId, long dragonid, int gold, int dragon_type) => Send<ZyrServer.DragonVO>(
-        Cmd.DragonAction,
-        new()
+    public void UseDragonTalent(DRAGON_ACTION action, int talentId, long dragonid, int gold, int dragon_type) => Send(
+        new DragonTalentRequest
         {
-            ["action"] = (int)action,
-            ["gems"] = gold,
-            ["talent_id"] = talentId,
-            ["dragon_id"] = dragonid,
-            ["dragon_type"] = dragon_type,
+            action = (int)action,
+            gems = gold,
+            talent_id = talentId,
+            dragon_id = dragonid,
+            dragon_type = dragon_type,
         },
         reply =>
         {
@@ -128,18 +119,17 @@ public sealed partial class NetProxy
         int itemType = 0, int itemCount = 0, int price = 0, Action? itemCallBack = null,
         string? dragonName = null, long dragonId = 0, int dragon_type = DragonTypes.None, Action? error = null)
     {
-        (string Key, object Value, bool Given)[] arguments =
-        [
-            ("action", (int)action, true),
-            ("item_type", itemType, itemType > 0),
-            ("item_count", itemCount, itemType > 0),
-            ("item_gold", price, price > 0),
-            ("dragon_id", dragonId, dragonId > 0),
-            ("dragon_name", dragonName ?? "", !string.IsNullOrEmpty(dragonName)),
-            ("dragon_type", dragon_type, dragon_type >= 0),
-        ];
-        var args = arguments.Where(argument => argument.Given).ToDictionary(argument => argument.Key, argument => argument.Value);
-        Send1<ZyrServer.DragonVO>(Cmd.DragonAction, args, onError: error, onReply: reply =>
+        DragonActionRequest request = new()
+        {
+            action = (int)action,
+            item_type = itemType > 0 ? itemType : null,
+            item_count = itemType > 0 ? itemCount : null,
+            item_gold = price > 0 ? price : null,
+            dragon_id = dragonId > 0 ? dragonId : null,
+            dragon_name = string.IsNullOrEmpty(dragonName) ? null : dragonName,
+            dragon_type = dragon_type >= 0 ? dragon_type : null,
+        };
+        Send1(request, onError: error, onReply: reply =>
         {
             Seed(reply.player_dragon);
             var rewards = action == DRAGON_ACTION.CLAIM_TRAVEL_REWARD ? reply.rewards : null;
@@ -160,8 +150,7 @@ public sealed partial class NetProxy
 
     private static void SeedGrowth(ZyrServer.DragonVO reply)
     {
-        SeedItems(reply.item);
+        SeedShared(items: reply.item, resources: reply.player_resource);
         Seed(reply.player_dragon);
-        Seed(reply.player_resource);
     }
 }

@@ -17,8 +17,7 @@ public sealed partial class NetProxy
     public void VerifyLineServer()
     {
         Enter(LoadingStep.VERIFY_LINESERVER);
-        var args = ZyrPlatform.Instance.LineSvrArgs();
-        ZyrNet.Instance.Send<ZyrServer.ReceiveVerifyLineServerVO>(NetAPI.LINE_SERVER, Cmd.VerifyLineServer, args, reply =>
+        SendTo(NetAPI.LINE_SERVER, ZyrPlatform.Instance.LineSvrArgs(), reply =>
         {
             if (reply is { succ: 0, port: >= 1 })
                 FollowRedirect(reply);
@@ -44,7 +43,7 @@ public sealed partial class NetProxy
     public void VerifyPlayer()
     {
         Enter(LoadingStep.VERIFY_PLAYER);
-        Send<ZyrServer.ReceiveCheckPlayerVO>(Cmd.VerifyPlayer, [], reply =>
+        Send(new VerifyPlayerRequest(), reply =>
         {
             if (reply.succ != 1) return;
             OnGetKingdomList();
@@ -55,7 +54,7 @@ public sealed partial class NetProxy
     public void StartGame()
     {
         Enter(LoadingStep.START_GAME_SERVER);
-        Send<ZyrServer.ReceiveStartGameVO>(Cmd.StartGame, AccountProxy.StartGameArgs(), reply =>
+        Send(AccountProxy.StartGameArgs(), reply =>
         {
             if (reply.succ == 1)
             {
@@ -72,7 +71,7 @@ public sealed partial class NetProxy
     public void InitPlayerInfo()
     {
         Enter(LoadingStep.INIT_PLAYER_INFO);
-        Send<ZyrServer.ReceiveInitPlayerVO>(Cmd.InitPlayer, [], player =>
+        Send(new InitPlayerRequest(), player =>
         {
             if (player.player_id <= 0) return;
             PlayerProxy.Instance.Seed(player);
@@ -95,7 +94,7 @@ public sealed partial class NetProxy
     public void InitCityInfo()
     {
         Enter(LoadingStep.INIT_CITY_INFO);
-        Send<ZyrServer.ReceiveInitCityVO>(Cmd.InitCity, [], city =>
+        Send(new InitCityRequest(), city =>
         {
             Seed(city);
             InitTroopInfo();
@@ -105,7 +104,7 @@ public sealed partial class NetProxy
     public void InitTroopInfo()
     {
         Enter(LoadingStep.INIT_TROOPS_INFO);
-        Send<ZyrServer.ApiPlayerTroops>(Cmd.InitTroops, [], reply =>
+        Send(new InitTroopsRequest(), reply =>
         {
             CityProxy.Instance.SeedTroops(reply.troops);
             CityProxy.Instance.SeedTraps(reply.traps);
@@ -116,7 +115,7 @@ public sealed partial class NetProxy
 
     public void NetConnectOver() => Notify(DefaultNotication.LOADGDS);
 
-    public void InitJobInfo(Action? callback) => Send<ZyrServer.ReceiveInitJobListVO>(Cmd.InitJobs, [], reply =>
+    public void InitJobInfo(Action? callback) => Send(new InitJobsRequest(), reply =>
     {
         CityProxy.Instance.SeedWorkers(reply.list);
         if (reply.alliance_list is not null) CityProxy.Instance.SeedWorkers(reply.alliance_list);
@@ -126,7 +125,7 @@ public sealed partial class NetProxy
     public void ReconnectLineServer() => VerifyLineServer();
 
     public void ReconnectGameServer(Action? callback) => LogInAndSetClock(() =>
-        Send<ZyrServer.ReceiveStartGameVO>(Cmd.StartGame, AccountProxy.StartGameArgs(), reply =>
+        Send(AccountProxy.StartGameArgs(), reply =>
         {
             if (reply.succ != 1) return;
             Notify(DefaultNotication.RECONNECT_GAME);
@@ -141,16 +140,16 @@ public sealed partial class NetProxy
     {
         InitJobInfo(null);
         GetCrossServerList(false);
-        Send<ZyrServer.ReceiveInitCityVO>(Cmd.InitCity, [], Seed);
-        Send<ZyrServer.ReceiveInitPlayerVO>(Cmd.InitPlayer, [], PlayerProxy.Instance.Seed);
+        Send(new InitCityRequest(), Seed);
+        Send(new InitPlayerRequest(), PlayerProxy.Instance.Seed);
         InitItems();
         InitBuffs();
         MessageProxy.Instance.RequestMessages();
         OnGetChatCache(AllChats);
     }
 
-    public void OnGetChatCache(int type) => Send<ZyrServer.ChatListVO>(
-        Cmd.ChatCache, new() { ["chat_type"] = 0, ["page"] = 0, ["chat_id"] = PlayerProxy.Instance.allianceID }, reply =>
+    public void OnGetChatCache(int type) =>
+        Send(new ChatCacheRequest { chat_type = 0, page = 0, chat_id = PlayerProxy.Instance.allianceID }, reply =>
         {
             if (type != CrossKingdomChat)
             {
@@ -166,7 +165,7 @@ public sealed partial class NetProxy
     private static void LogInAndSetClock(Action loggedIn)
     {
         var departure = DeviceTime;
-        Send<ZyrServer.ReceiveVerifyGameServerVO>(Cmd.VerifyGameServer, AccountProxy.GameSvrArgs(ZyrGameVO.kid), reply =>
+        Send(AccountProxy.GameSvrArgs(ZyrGameVO.kid), reply =>
         {
             if (reply.code != 1) return;
             Settings.ServerTime = reply.server_time + (DeviceTime - departure) / 2;

@@ -6,13 +6,13 @@ public sealed partial class NetProxy
     private const int EveryMailChannel = -1;
 
     public void InitMessageMaxId() =>
-        Send<ZyrServer.ReceiveMessageMaxID>(Cmd.MailHighestId, [], _ => MessageProxy.Instance.RequestMessages(), onError: _ => { });
+        Send(new MailHighestIdRequest(), _ => MessageProxy.Instance.RequestMessages(), onError: _ => { });
 
     public void OnRequestMessage(long maxId, Action<ZyrServer.ReceiveMessageVO> callBack, Action<ServerPacket.Error>? errorCallBack) =>
-        Send(Cmd.MailList, new() { ["message_id"] = maxId, ["channel"] = EveryMailChannel }, callBack, onError: errorCallBack);
+        Send(new MailListRequest { message_id = maxId, channel = EveryMailChannel }, callBack, onError: errorCallBack);
 
     public void OnRequestSingleMessage(string messageId, Action<MessageContentVO> callBack) =>
-        Send<ZyrServer.SingleMessageVO>(Cmd.MailSingle, new() { ["message_id"] = messageId }, reply =>
+        Send(new MailSingleRequest { message_id = messageId }, reply =>
         {
             if (reply.message is not null && MessageProxy.Instance.GenerateData(reply.message) is { } mail)
                 callBack(mail);
@@ -24,7 +24,7 @@ public sealed partial class NetProxy
         if (PlayerProxy.Instance.allianceID > 0)
             content += ChatConstants.CHAT_ALLIANCE_FLAG + AllianceProxy.Instance.alliance.tag;
 
-        Send<ZyrServer.ReceiveSendMessageVO>(Cmd.MailSend, new() { ["to_id"] = playerid, ["title"] = "o", ["content"] = content }, reply =>
+        Send(new MailSendRequest { to_id = playerid, title = "o", content = content }, reply =>
         {
             if (reply.update_message is not null)
                 MessageProxy.Instance.RequestMessages();
@@ -33,20 +33,20 @@ public sealed partial class NetProxy
         }, vo);
     }
 
-    public void OnSendGiftMessage(int to_player, int item_id, int item_count, Action? callback) => Send<ZyrServer.ReceiveSendGiftVO>(
-        Cmd.MailSendGift, new() { ["to_player"] = to_player, ["item_id"] = item_id, ["item_count"] = item_count }, reply =>
+    public void OnSendGiftMessage(int to_player, int item_id, int item_count, Action? callback) => Send(
+        new MailSendGiftRequest { to_player = to_player, item_id = item_id, item_count = item_count }, reply =>
         {
             callback?.Invoke();
-            SeedItems(reply.inventory);
+            SeedShared(items: reply.inventory);
         });
 
-    public void OnReadMessage(List<long> messageIds, List<long> types, int set_status) => Send<ZyrServer.ServerResponseVO>(
-        Cmd.MailMark, new() { ["message_list"] = messageIds, ["channel"] = 0, ["set_status"] = set_status, ["group"] = types }, _ => { });
+    public void OnReadMessage(List<long> messageIds, List<long> types, int set_status) =>
+        Send(new MailMarkRequest { message_list = messageIds, channel = 0, set_status = set_status, group = types }, _ => { });
 
-    public void OnCollectMessageRewards(long messageId, Action? callback, Action? errorCallBack) => Send<ZyrServer.ReceiveInitItemVO>(
-        Cmd.MailCollect, new() { ["message_id"] = messageId, ["channel_id"] = 0 }, reply =>
+    public void OnCollectMessageRewards(long messageId, Action? callback, Action? errorCallBack) =>
+        Send(new MailCollectRequest { message_id = messageId, channel_id = 0 }, reply =>
         {
-            SeedItems(reply.inventory);
+            SeedShared(items: reply.inventory);
             callback?.Invoke();
         }, onError: error =>
         {
@@ -55,10 +55,9 @@ public sealed partial class NetProxy
         });
 
     public void OnReplyInviteMessage(long invite_id, int status, long message_id, Action<int>? callback) =>
-        Send<ZyrServer.AllianceAcceptResponseVO>(
-            Cmd.MailAnswerInvite, new() { ["invite_id"] = invite_id, ["status"] = status, ["message_id"] = message_id }, reply =>
+        Send(new MailAnswerInviteRequest { invite_id = invite_id, status = status, message_id = message_id }, reply =>
             {
-                Seed(reply.player_config);
+                SeedShared(config: reply.player_config);
                 callback?.Invoke(reply.alliance_invite!.status);
             });
 }

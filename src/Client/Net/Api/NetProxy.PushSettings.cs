@@ -12,14 +12,18 @@ public partial class NetProxy
     public void OnSNSSettings(
         string? end_point, int worldmap, int alliance, int alliance_war, int resource, int social, int events, int bonus, Action? callback)
     {
-        Dictionary<string, object> args = string.IsNullOrEmpty(end_point) ? [] : new() { ["end_point"] = end_point };
-        int[] switches = [worldmap, alliance, alliance_war, resource, social, events, bonus];
-        foreach (var (key, value) in PushSwitchKeys.Zip(switches).Where(pair => pair.Second >= 0))
+        PushSettingsRequest request = new()
         {
-            args[key] = value;
-        }
-
-        Send<Dictionary<string, int>?>(Cmd.PushSettings, args, reply =>
+            end_point = string.IsNullOrEmpty(end_point) ? null : end_point,
+            worldmap = Given(worldmap),
+            alliance = Given(alliance),
+            alliance_war = Given(alliance_war),
+            resource = Given(resource),
+            social = Given(social),
+            @event = Given(events),
+            buff = Given(bonus),
+        };
+        Send(request, reply =>
         {
             if (reply is not null)
             {
@@ -28,6 +32,8 @@ public partial class NetProxy
             }
         });
     }
+
+    private static int? Given(int value) => value >= 0 ? value : null;
 
     private static void SeedPushSwitches(Dictionary<string, int> switches)
     {

@@ -28,6 +28,14 @@ public sealed partial class NetProxy() : Proxy(NAME)
         Dispatch(RequestCodes.Of(request), indicator, cmd =>
             ZyrNet.Instance.GuestSend(ServerProxy.Instance.GetCurrentServerVO()!.Address, cmd, request, onReply, onError));
 
+    /// <summary>Sends to the server at the address, without a waiting indicator: the line server, before a kingdom is known.</summary>
+    private static void SendTo<T>(string url, IRequest<T> request, Action<T> onReply) =>
+        ZyrNet.Instance.Send(url, RequestCodes.Of(request), request, onReply);
+
+    /// <summary>Sends over the guest connection to the kingdom at the address, before it is the one being viewed.</summary>
+    private static void GuestSendTo<T>(string url, IRequest<T> request, Action<T> onReply) =>
+        ZyrNet.Instance.GuestSend(url, RequestCodes.Of(request), request, onReply);
+
     /// <summary>Sends a request whose reply's type depends on what it asks for.</summary>
     private static void SendFor<T>(IRequest request, Action<T> onReply, NetIndicatorVO? indicator = null) =>
         Dispatch(RequestCodes.Of(request), indicator, cmd => ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, request, onReply, null));

@@ -75,27 +75,27 @@ public class AccountProxy() : Proxy(NAME)
         return time;
     }
 
-    public static Dictionary<string, object> GameSvrArgs(int SvrID)
+    public static VerifyGameServerRequest GameSvrArgs(int SvrID)
     {
         var (user, now) = (PlayerProxy.Instance.UserId, LoginTime());
         return new()
         {
-            ["user_id"] = user,
-            ["mobile_id"] = MobileID,
-            ["world_id"] = SvrID,
-            ["t"] = now,
-            ["v"] = Sign($"{user}{now}{LOGIN_TOKEN}"),
-            ["os_type"] = ZyrPlatform.Instance.OS(),
+            user_id = user,
+            mobile_id = MobileID,
+            world_id = SvrID,
+            t = now,
+            v = Sign($"{user}{now}{LOGIN_TOKEN}"),
+            os_type = ZyrPlatform.Instance.OS(),
         };
     }
 
-    public static Dictionary<string, object> StartGameArgs() => new()
+    public static StartGameRequest StartGameArgs() => new()
     {
-        ["device_id"] = MobileID,
-        ["lang"] = CultureInfo.InstalledUICulture.EnglishName,
-        ["game_lang"] = LanguageManager.GetGameLangISOCode(),
-        ["device_model"] = "Desktop",
-        ["os_ver"] = Environment.OSVersion.ToString(),
+        device_id = MobileID,
+        lang = CultureInfo.InstalledUICulture.EnglishName,
+        game_lang = LanguageManager.GetGameLangISOCode(),
+        device_model = "Desktop",
+        os_ver = Environment.OSVersion.ToString(),
     };
 
     /// <summary>The social account's id, the time and the signature that bind it to the player's game account.</summary>

@@ -8,7 +8,7 @@ public abstract class IPlatForm
     /// <summary>The servers know no desktop, so it passes for the system whose bundles it loads.</summary>
     public static int m_os => (int)OSEnum.ANDROID;
 
-    public abstract Dictionary<string, object> ILineSvrArgs();
+    public abstract VerifyLineServerRequest ILineSvrArgs();
     public virtual int IGetOS() => m_os;
     public virtual void ILoginPlatForm() { }
     public virtual void ISwitchUser(Action? callback) { }

@@ -11,22 +11,22 @@ public sealed class MIRRAPlatformCaller : IPlatForm
 
     public override void ISwitchUser(Action? callback) => callback?.Invoke();
 
-    public override Dictionary<string, object> ILineSvrArgs()
+    public override VerifyLineServerRequest ILineSvrArgs()
     {
         var (user, device, now) = (AccountProxy.UserID, AccountProxy.MobileID, AccountProxy.LoginTime());
         return new()
         {
-            ["user_id"] = user,
-            ["mobile_id"] = device,
-            ["org_mobile_id"] = AccountProxy.OrgMobileID,
-            ["gg_id"] = AccountProxy.GooglePlusID,
-            ["fb_id"] = AccountProxy.FacebookID,
-            ["wx_id"] = AccountProxy.WechatID,
-            ["t"] = now,
-            ["v"] = AccountProxy.Sign($"{user}{device}{now}"),
-            ["os_type"] = m_os,
-            ["is_new_game"] = ZyrPrefs.GetNewGameFlag(),
-            ["platform"] = ChannelCode,
+            user_id = user,
+            mobile_id = device,
+            org_mobile_id = AccountProxy.OrgMobileID,
+            gg_id = AccountProxy.GooglePlusID,
+            fb_id = AccountProxy.FacebookID,
+            wx_id = AccountProxy.WechatID,
+            t = now,
+            v = AccountProxy.Sign($"{user}{device}{now}"),
+            os_type = m_os,
+            is_new_game = ZyrPrefs.GetNewGameFlag(),
+            platform = ChannelCode,
         };
     }
 

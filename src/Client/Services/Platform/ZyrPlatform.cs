@@ -11,7 +11,7 @@ public sealed class ZyrPlatform : Singleton<ZyrPlatform>
     public void Login() => m_platformIns.ILoginPlatForm();
     public int OS() => m_platformIns.IGetOS();
     public void SwitchUser(Action? callback) => m_platformIns.ISwitchUser(callback);
-    public Dictionary<string, object> LineSvrArgs() => m_platformIns.ILineSvrArgs();
+    public VerifyLineServerRequest LineSvrArgs() => m_platformIns.ILineSvrArgs();
     public void UploadUserData() => m_platformIns.IUploadUserData();
     public void ChangeSDKLanguage(int lang) => m_platformIns.IChangeLanguage(lang);
     public void RestartGameHandler() => m_platformIns.IRestartGameHandler();
