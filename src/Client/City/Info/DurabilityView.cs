@@ -11,16 +11,19 @@ public sealed class DurabilityView : ZyrContent
     public Label durabilityLabel = null!;
     public Button fillupButton = null!;
 
-    public void initData()
+    private int castleSlot;
+
+    /// <param name="castle">The slot of the castle that the picture shows.</param>
+    public void initData(int defence, int capacity, int castle)
     {
-        setDurability();
+        castleSlot = castle;
+        setDurability(defence, capacity);
         CancelAll();
         After(CaptureDelay, setCityCapture);
     }
 
-    public void setDurability()
+    public void setDurability(int defence, int capacity)
     {
-        var (defence, capacity) = (CityProxy.Instance.City.defence, (int)CityProxy.Instance.getTotalCityDefenseCapacity());
         durabilityProgress.Value = defence / (float)capacity;
         durabilityLabel.Text = $"{defence.FormatWithComma()}/{capacity.FormatWithComma()}";
     }
@@ -41,7 +44,7 @@ public sealed class DurabilityView : ZyrContent
     private void setCityCapture()
     {
         var city = MainGame.Instance.city;
-        var (camera, castle) = (city.cityCamera.Camera, city.buildings.FindSlot(CityProxy.Instance.City.getCastleBuilding()!.slot)!);
+        var (camera, castle) = (city.cityCamera.Camera, city.buildings.FindSlot(castleSlot)!);
         var size = cityCapture.Node.ScreenBounds().Size;
 
         // The camera draws nothing beyond the screen's edge.
@@ -54,11 +57,17 @@ public sealed class DurabilityView : ZyrContent
 /// <summary>Titles the durability window and keeps its bar current.</summary>
 public sealed class DurabilityViewMediator(DurabilityView view) : ZyrContentMediator<DurabilityView>(view)
 {
-    public override Interests ListNotificationInterests() => new() { { DefaultNotication.UPDATE_CITY_DEFENSE, View.setDurability } };
+    public override Interests ListNotificationInterests() => new() { { DefaultNotication.UPDATE_CITY_DEFENSE, ShowDurability } };
+
+    private static int Defence => CityProxy.Instance.City.defence;
+
+    private static int Capacity => (int)CityProxy.Instance.getTotalCityDefenseCapacity();
 
     protected override void OnCreate()
     {
         SetTitle(I18n.T("common.durability"));
-        View.initData();
+        View.initData(Defence, Capacity, CityProxy.Instance.City.getCastleBuilding()!.slot);
     }
+
+    private void ShowDurability() => View.setDurability(Defence, Capacity);
 }

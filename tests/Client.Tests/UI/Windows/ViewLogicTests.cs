@@ -14,7 +14,7 @@ public class ViewLogicTests
     [
         "ActivityBuilding", "AttackMonsterView", "BigShip", "BookMarkNavigation", "BuffItemListView", "BuffSubItemListView",
         "BuildingGoddess", "BuyItemWindow", "ChangePlayerNameWindow", "Chrome", "City", "CityBlackMarket", "CityRssInfoList",
-        "CityRssNavigation", "CityTrapInfoView", "CityTroopInfoView", "CityWishTree", "DurabilityView", "ExploreView",
+        "CityRssNavigation", "CityTrapInfoView", "CityTroopInfoView", "CityWishTree", "ExploreView",
         "FastUseItemWindow", "GetAndUseItemWindow", "GpsBoardView", "HospitalListView", "MainGame", "Map", "MapBarbarianCampView",
         "MapGatherInfo", "MapResideInfo", "MapResourceInfo", "MapTowerNavigation", "MarketView", "MenuList", "PlayerInfoView",
         "PlayerItemListView", "PlayerLevelupView", "QuickShop", "ResearchBoardView", "ResearchInfoView", "SelectTroopList",
