@@ -98,7 +98,8 @@ public sealed partial record Alliance(World World, long Id)
            },
     ];
 
-    public bool IsFull => Members.Any() && Members.Count() >= MemberLimit;
+    /// <summary>Bonuses only raise the limit, so an alliance below the table's limit is not full, and its leader's bonuses are spared.</summary>
+    public bool IsFull => Members.Count() is var count && count > 0 && count >= World.Tables.Config.alliance_members_max && count >= MemberLimit;
 
     public Player? FindMember(long id) => World.FindPlayer((int)id) is { } member && member.AllianceId == Id ? member : null;
 
