@@ -1,13 +1,11 @@
 namespace Zyr.Alliance;
 
 /// <summary>
-/// The alliance's contents that the rest of the game opens, with the data each takes. They have no view yet: a key moves beside
-/// its view when that is written, and the windows that open it stay as they are.
+/// The alliance's contents that other windows open, with the data each takes. A key moves beside its view when that is written,
+/// and the windows that open it stay as they are.
 /// </summary>
 public static class AllianceContents
 {
-    public static readonly ContentKey<AllianceVisit> Alliance = new(ContentID.ALLIANCE_DIALOG);
-    public static readonly ContentKey Tutorial = new(ContentID.ALLIANCE_TUTORIAL_CONTENT);
     public static readonly ContentKey<AllianceMembersPage> Members = new(ContentID.ALLIANCEMEMBERSVIEW_CONTENT);
     public static readonly ContentKey Help = new(ContentID.ALLIANCE_HELP_CONTENT);
 
@@ -18,4 +16,21 @@ public static class AllianceContents
     public static readonly ContentKey<AllianceWarAttackItemVO> Rally = new(ContentID.ALLIANCEWARRALLYVIEW_CONTENT);
     public static readonly ContentKey<TerritoryPlace> Territory = new(ContentID.ALLIANCE_TERRITORY_CONTENT);
     public static readonly ContentKey<MapCellVO> TerritoryInfo = new(ContentID.ALLIANCE_TERRITORY_INFO_CONTENT);
+
+    /// <summary>Opened on the alliance whose wall it is.</summary>
+    public static readonly ContentKey<long> Comments = new(ContentID.ALLIANCE_COMMENT_CONTENT);
+
+    /// <summary>Opened on the player's own alliance, which it changes.</summary>
+    public static readonly ContentKey<AllianceVO> Settings = new(ContentID.ALLIANCE_SETTINGS);
+
+    public static readonly ContentKey Invites = new(ContentID.ALLIANCE_INVITES);
+
+    /// <summary>Opened on the alliance whose blocks it lists.</summary>
+    public static readonly ContentKey<long> BlockList = new(ContentID.ALLIANCE_BLOCK_LIST);
+
+    public static readonly ContentKey RankPreview = new(ContentID.ALLIANCE_RANK_PREVIEW);
+    public static readonly ContentKey DonateRank = new(ContentID.ALLIANCE_DONATE_RANK_PREVIEW);
+    public static readonly ContentKey Store = new(ContentID.ALLIANCE_STORE_CONTENT);
+    public static readonly ContentKey Gifts = new(ContentID.ALLIANCE_GIFT_CONTENT);
+    public static readonly ContentKey Research = new(ContentID.ALLIANCE_RESEARCH_BOARD_VIEW);
 }

@@ -163,7 +163,7 @@ public sealed class BuildingMenuTests
         CircleMenuProxy.Instance.HideMenu();
         game.Settle();
         game.ChooseFromMenu(Market, RESOURCE_HELP);
-        game.Until(() => game.Reads(I18n.T("alliance.not.open")));
+        Assert.True(game.Shows<AllianceTutorialView>());
         Assert.False(game.City.Slot(Market).isHitted);
     }
 }

@@ -145,9 +145,9 @@ public sealed class HudJourneys
 
         Assert.Equal(buttons.Select(button => button.Content), asked.Select(request => ((ShowFrameNotication)request).ContentId));
 
-        // While this world has no window to find and join an alliance in, its button says so instead of opening nothing.
+        // Without an alliance, its button leads to the window that offers to join or found one.
         game.Tap(hud.allianceTipIco.Node.Parent!);
-        game.Until(() => game.Reads(I18n.T("alliance.not.open")));
+        Assert.True(game.Shows<AllianceTutorialView>());
     }
 
     [Fact]

@@ -49,9 +49,7 @@ public partial class TaskProxy
     /// <summary>What keeps an open quest from being advanced for now, in words for its row; null when nothing does.</summary>
     public string? getTaskBlocker(TaskVO task) => task.isTaskCompleted() ? null : (TaskType?)task.TaskGDS?.mission_type switch
     {
-        TaskType.JOIN_ALLIANCE when !Utils.CanReachAlliances => I18n.T("task.blocked.alliance"),
-        TaskType.KILL_MONSTER or TaskType.ATTACK_MONSTER when !AllianceProxy.Instance.HasAlliance =>
-            I18n.T(Utils.CanReachAlliances ? "task.blocked.hunt" : "task.blocked.hunt.closed"),
+        TaskType.KILL_MONSTER or TaskType.ATTACK_MONSTER when !AllianceProxy.Instance.HasAlliance => I18n.T("task.blocked.hunt"),
         _ => null,
     };
 

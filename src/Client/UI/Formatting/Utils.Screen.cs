@@ -12,26 +12,16 @@ public static partial class Utils
 
     public static Texture CaptureCameraTexture(Camera camera, Rect rect, float blur = 0) => Texture.Capture([camera], blur, region: rect);
 
-    /// <summary>Whether the alliance button leads anywhere: to the player's alliance, or to the window where one is found and joined.</summary>
-    public static bool CanReachAlliances => Templates.Find(
-        AllianceProxy.Instance.HasAlliance ? AllianceContents.Alliance.Id : AllianceContents.Tutorial.Id) is not null;
-
-    /// <summary>Opens the player's alliance, or the invitation to join one; says so while this world has neither.</summary>
+    /// <summary>Opens the player's alliance, or, without one, the window that leads to joining or founding one.</summary>
     public static void PressAllianceButton(bool isChromeButton)
     {
         var windows = ZyrFrameManager.Instance;
-        if (!CanReachAlliances)
-        {
-            ToasterProxy.Instance.ShowToaster(I18n.T("alliance.not.open"), "common_tanhao");
-            return;
-        }
         if (!AllianceProxy.Instance.HasAlliance)
         {
-            windows.Show(WindowID.ALLIANCE_TUTORIAL_DIALOG, AllianceContents.Tutorial, WindowStyle.POP_ALLIANCE_WINDOW);
+            windows.Show(WindowID.ALLIANCE_TUTORIAL_DIALOG, AllianceTutorialView.Content, WindowStyle.POP_ALLIANCE_WINDOW);
             return;
         }
-        long allianceId = PlayerProxy.Instance.allianceID;
-        var visit = new AllianceVisit(allianceId, 1, isChromeButton);
-        windows.Show(WindowID.ALLIANCE_DIALOG, AllianceContents.Alliance, visit, WindowStyle.POP_BIG_WINDOW);
+        var visit = new AllianceVisit(PlayerProxy.Instance.allianceID, 1, isChromeButton);
+        windows.Show(WindowID.ALLIANCE_DIALOG, AllianceDialog.Content, visit, WindowStyle.POP_BIG_WINDOW);
     }
 }

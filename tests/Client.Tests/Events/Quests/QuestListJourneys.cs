@@ -43,21 +43,20 @@ public sealed class QuestListJourneys
     }
 
     [Fact]
-    public void Quests_that_need_an_alliance_say_so_and_lead_to_the_alliance_button_or_to_a_monster()
+    public void Quests_that_need_an_alliance_lead_to_joining_one_or_say_so_and_lead_to_a_monster()
     {
         using var game = Game.Start();
         var join = OpenQuest(game, TaskType.JOIN_ALLIANCE);
-        Assert.Equal(I18n.T("task.blocked.alliance"), join.lblBlocked.Text);
-        Assert.True(join.lblBlocked.Node.ActiveInHierarchy);
-        game.Picture("scene-quest-blocked");
-
+        Assert.False(join.lblBlocked.Node.ActiveInHierarchy);
         game.Tap(join.btnAction);
-        Assert.True(game.Reads(I18n.T("alliance.not.open")) && game.Hud.allianceBeckon.Enabled);
-        game.Wait(4);
-        Assert.False(game.Hud.allianceBeckon.Enabled);
+        Assert.True(game.Shows<AllianceTutorialView>() && game.Hud.allianceBeckon.Enabled);
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
 
         var hunt = OpenQuest(game, TaskType.ATTACK_MONSTER);
-        Assert.Equal(I18n.T("task.blocked.hunt.closed"), hunt.lblBlocked.Text);
+        Assert.Equal(I18n.T("task.blocked.hunt"), hunt.lblBlocked.Text);
+        Assert.True(hunt.lblBlocked.Node.ActiveInHierarchy);
+        game.Picture("scene-quest-blocked");
         game.Tap(hunt.btnAction);
         game.Until(() => MainGame.state == SceneState.MAP && game.Menu.Visible, seconds: 10);
     }

@@ -1,0 +1,20 @@
+namespace Zyr.Alliance;
+
+/// <summary>An alliance's badge in a window: its decoration, border and emblem laid over one another, centred on its node.</summary>
+public sealed class AllianceBadge : Component
+{
+    private Picture border = null!, deco = null!, ico = null!;
+
+    /// <summary>A badge whose border is <paramref name="side"/> wide; the decoration reaches beyond it as its pictures are drawn.</summary>
+    public static Node Build(out AllianceBadge badge, int side)
+    {
+        badge = new AllianceBadge();
+        return Kit.Group(
+            badge.deco = Kit.Picture(side * 106 / 80, side * 117 / 80),
+            badge.border = Kit.Picture(side, side * 88 / 80),
+            badge.ico = Kit.Picture(side, side * 88 / 80)).With(badge);
+    }
+
+    public void SetBadge(AllianceBadgeVO badgeVO) => (border.Texture, deco.Texture, ico.Texture) =
+        (Resources.RequireTexture(badgeVO.Border), Resources.RequireTexture(badgeVO.Deco), Resources.RequireTexture(badgeVO.Ico));
+}

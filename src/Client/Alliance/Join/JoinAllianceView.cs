@@ -1,0 +1,102 @@
+namespace Zyr.Alliance;
+
+/// <summary>One alliance of the join list, and what its button offers; no button for a player who has an alliance.</summary>
+public sealed record JoinAllianceRow(ZyrServer.AllianceInfoVO Alliance, string Members, string? Button);
+
+/// <summary>The alliances the server recommends, or those of a searched name, a page at a time, each with a button to join.</summary>
+[Register(typeof(JoinAllianceViewMediator))]
+public sealed class JoinAllianceView : SimpleListView
+{
+    public const int RowWidth = 1040, RowHeight = 112, SearchLimit = 40;
+
+    private const int ListHeight = 470;
+
+    public static readonly ContentKey Content = new(ContentID.JOINALLIANCEVIEW_CONTENT);
+
+    public TextInput searchInput = null!;
+    public Label search = null!;
+    public Button btnSearch = null!;
+
+    public event Action<string>? OnSearchHandler;
+    public event Action<long>? OnJoinHandler, OnOpenHandler;
+
+    public void onClickSearch() => OnSearchHandler?.Invoke(searchInput.Value);
+
+    public void clickAllianceItem(long id) => OnOpenHandler?.Invoke(id);
+
+    public void OnClickAllianceJoin(long id) => OnJoinHandler?.Invoke(id);
+
+    /// <summary>The search button waits, greyed, for its reply.</summary>
+    public void doSearching(bool isButtonDoing) => btnSearch.IsUsable = !isButtonDoing;
+
+    /// <summary>Shows rows again with their buttons worked out anew.</summary>
+    public void Relabel(Func<ZyrServer.AllianceInfoVO, JoinAllianceRow> row)
+    {
+        var rows = ListData.Cast<JoinAllianceRow>().Select(shown => row(shown.Alliance)).ToList();
+        var (total, pages) = (TotalNumItemsOnServer, NumLoadedPages);
+        ClearList();
+        AddItemsPage(rows, total);
+        for (var page = 1; page < pages; page++) AddItemsPage([], total);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        searchInput.Hint!.Text = I18n.T("alliance.search.input.limit");
+        search.Text = I18n.T("common.search");
+        searchInput.Submitted += _ => onClickSearch();
+    }
+
+    [Template(ContentID.JOINALLIANCEVIEW_CONTENT)]
+    private static Node Template(JoinAllianceView view) => Kit.Paper(
+        view.searchInput = Kit.Input(RowWidth - 250, "", SearchLimit).At(30 + (RowWidth - 250) / 2f, -40),
+        view.btnSearch = Kit.PrimaryButton(view.onClickSearch).Small(220).WithIcon("settings_search").WithCaption(out view.search)
+            .At(30 + RowWidth - 110, -40),
+        Kit.ListView(view, RowWidth, ListHeight, Kit.Prototype<JoinAllianceItem>(JoinAllianceItem.Template), I18n.T("alliance.join.empty"))
+            .At(30, -86));
+}
+
+/// <summary>An alliance found: its badge, name, leader, power, members and language, and its join button.</summary>
+public sealed class JoinAllianceItem : ViewListItem
+{
+    public AllianceBadge badge = null!;
+    public Label nameLabel = null!, lblLeader = null!, powerLabel = null!, numberLabel = null!, languageLabel = null!, lblJoin = null!;
+    public Button btnJoin = null!;
+
+    public ZyrServer.AllianceInfoVO allianceRecommentVO { get; private set; } = new();
+
+    public override object? Data
+    {
+        get => allianceRecommentVO;
+        set => initData((JoinAllianceRow)value!);
+    }
+
+    public static Node Template(JoinAllianceItem item) => Kit.ListRow(
+        JoinAllianceView.RowWidth,
+        JoinAllianceView.RowHeight,
+        AllianceBadge.Build(out item.badge, 76).At(64, -JoinAllianceView.RowHeight / 2f),
+        item.nameLabel = Kit.Heading().Leading().Fit(420).At(126, -32),
+        item.lblLeader = Kit.Note().Leading().Fit(420).At(126, -76),
+        item.powerLabel = Kit.Text().Leading().Fit(170).At(570, -32),
+        item.numberLabel = Kit.Text().Leading().Fit(170).At(570, -76),
+        item.languageLabel = Kit.Note().Leading().Fit(100).At(750, -56),
+        item.btnJoin = Kit.PrimaryButton(item.OnJoin).Small(170).WithCaption(out item.lblJoin).At(JoinAllianceView.RowWidth - 104, -56))
+        .OnTap(item.OnOpen).Node;
+
+    public void initData(JoinAllianceRow row)
+    {
+        var vo = allianceRecommentVO = row.Alliance;
+        badge.SetBadge(new AllianceBadgeVO(vo.icon));
+        nameLabel.Text = Utils.AddBrackets(vo.tag, vo.name);
+        lblLeader.Text = $"{I18n.T("alliance.leader")}: {vo.leader_name}";
+        powerLabel.Text = $"{I18n.T("common.power")}: {vo.alliance_power.FormatWithComma()}";
+        numberLabel.Text = $"{I18n.T("common.alliancemembers")}: {row.Members}";
+        languageLabel.Text = LanguageManager.GetLangName(vo.language);
+        btnJoin.Node.SetActive(row.Button is not null);
+        lblJoin.Text = row.Button ?? "";
+    }
+
+    private void OnOpen() => Node.SendUp<JoinAllianceView>(list => list.clickAllianceItem(allianceRecommentVO.id));
+
+    private void OnJoin() => Node.SendUp<JoinAllianceView>(list => list.OnClickAllianceJoin(allianceRecommentVO.id));
+}

@@ -1,0 +1,118 @@
+namespace Zyr.Alliance;
+
+/// <summary>
+/// Pages through the recommended alliances or a searched name, one search at a time, and joins, applies to or withdraws from an
+/// alliance. A search that finds nothing says so and leaves the list as it was.
+/// </summary>
+public sealed class JoinAllianceViewMediator(JoinAllianceView view)
+    : SimpleListViewMediator<JoinAllianceView>("JoinAllianceViewMediator", view)
+{
+    private const int OutsideView = 0, Reviewed = 1;
+
+    /// <summary>The name whose pages are listed; null for the recommended alliances.</summary>
+    private string? searchKey;
+
+    /// <summary>The name whose first page is awaited.</summary>
+    private string? tempSearchKey;
+
+    public override Subscriptions ListSubscriptions() => new(base.ListSubscriptions())
+    {
+        { () => View.OnSearchHandler += onClickSearch, () => View.OnSearchHandler -= onClickSearch },
+        { () => View.OnJoinHandler += OnClickAllianceJoin, () => View.OnJoinHandler -= OnClickAllianceJoin },
+        { () => View.OnOpenHandler += Open, () => View.OnOpenHandler -= Open },
+    };
+
+    public override void OnLoadMore(int numLoadedPages) => Ask(numLoadedPages + 1, searchKey, OnGetAllianceRecommentList);
+
+    protected override void OnCreate()
+    {
+        SetTitle($"{I18n.T("common.join")} {I18n.T("common.alliance")}");
+        (searchKey, tempSearchKey) = (null, null);
+        View.ClearList();
+        View.doSearching(false);
+        NetProxy.Instance.OnGetPlayerAllianceAppliedList(() =>
+        {
+            if (View.Exists()) Ask(1, null, OnGetAllianceRecommentList);
+        });
+    }
+
+    protected override void OnBack() => View.Relabel(Row);
+
+    private void Ask(int page, string? search, Action<ZyrServer.AllianceRecommentResponseVO> reply) =>
+        NetProxy.Instance.OnGetAllianceRecommentList(page, search ?? "", reply, new NetIndicatorVO { trigger = View.listView });
+
+    private void OnGetAllianceRecommentList(ZyrServer.AllianceRecommentResponseVO reply)
+    {
+        if (View.Exists() && View.Node.ActiveInHierarchy)
+            View.AddItemsPage([.. (reply.list ?? []).Select(Row)], reply.count);
+    }
+
+    private void onClickSearch(string typed)
+    {
+        if (tempSearchKey is not null)
+        {
+            ZyrAlert.Show(I18n.T("alert.notice.alliance.search.waitting"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+            return;
+        }
+        var name = typed.Trim();
+        if (name.Length == 0 || !AllianceProxy.Instance.VerifyAllianceName(name)) return;
+
+        View.doSearching(true);
+        tempSearchKey = name;
+        Ask(1, name, OnSearchAllianceRecommentList);
+    }
+
+    private void OnSearchAllianceRecommentList(ZyrServer.AllianceRecommentResponseVO reply)
+    {
+        if (!View.Exists() || !View.Node.ActiveInHierarchy) return;
+
+        View.doSearching(false);
+        if (reply.count < 1)
+        {
+            ZyrAlert.Show(I18n.T("alert.notice.search.nothing.alliance"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT);
+        }
+        else
+        {
+            searchKey = tempSearchKey;
+            View.ClearList();
+            OnGetAllianceRecommentList(reply);
+        }
+        tempSearchKey = null;
+    }
+
+    private void Open(long id) =>
+        Window.ShowContent(AllianceDialog.Content, new AllianceVisit(id, OutsideView, false));
+
+    private void OnClickAllianceJoin(long id)
+    {
+        var applications = AllianceProxy.Instance.AppliedDictionary;
+        if (applications.TryGetValue($"{id}", out var application))
+        {
+            NetProxy.Instance.OnCancelAllianceApplied(application, reply =>
+            {
+                JoinReplies.Forget(reply);
+                if (View.Exists() && View.Node.ActiveInHierarchy) View.Relabel(Row);
+            });
+            return;
+        }
+        NetProxy.Instance.OnJoinAlliance(id, reply =>
+        {
+            JoinReplies.Seed(reply);
+            if (reply.need_check != Reviewed) ZyrFrameManager.Instance.Hide(Window.id);
+            JoinReplies.Finish(reply, () =>
+            {
+                if (View.Exists() && View.Node.ActiveInHierarchy) View.Relabel(Row);
+            });
+        });
+    }
+
+    private static JoinAllianceRow Row(ZyrServer.AllianceInfoVO alliance)
+    {
+        var most = AllianceProxy.Instance.getMaxMemberCount(alliance.max_member_count);
+        var members = $"{alliance.member_count.FormatWithComma()}/{most.FormatWithComma()}";
+        if (AllianceProxy.Instance.HasAlliance) return new(alliance, members, null);
+
+        var applied = AllianceProxy.Instance.AppliedDictionary.ContainsKey($"{alliance.id}");
+        return new(alliance, members, I18n.T(applied ? "common.cancel" : alliance.need_check == Reviewed ? "common.apply" : "common.join"));
+    }
+}

@@ -1,0 +1,128 @@
+namespace Zyr.Alliance;
+
+// What the window's buttons lead to: pages of this window, joining, leaving and the description.
+public sealed partial class AllianceDialogMediator
+{
+    private const int FirstWarPage = 1, PlainList = 0, ResourceList = 1, ReinforceList = 2;
+
+    /// <summary>Whether a page the buttons lead to is part of this game yet; the buttons of those that are not stay hidden.</summary>
+    public static bool IsBuilt(string contentId) => Templates.Find(contentId) is not null;
+
+    private void Open(ContentKey key)
+    {
+        if (IsBuilt(key.Id)) Window.ShowContent(key);
+    }
+
+    private void Open<TData>(ContentKey<TData> key, TData data)
+    {
+        if (IsBuilt(key.Id)) Window.ShowContent(key, data);
+    }
+
+    /// <summary>Only the own wall's comments count as read once it is opened.</summary>
+    private void Comments()
+    {
+        if (shown is not { } record) return;
+
+        Open(AllianceContents.Comments, record.Id);
+        if (IsOwnShown) AllianceTipProxy.Instance.UpdateReadCommmentCount();
+    }
+
+    private void Members()
+    {
+        if (shown is { } record) Open(AllianceContents.Members, new AllianceMembersPage(record.Id, PlainList));
+    }
+
+    private void Gift() => Open(AllianceContents.Gifts);
+
+    private void Battles() => Open(AllianceContents.WarNavigation, FirstWarPage);
+
+    private void Store() => Open(AllianceContents.Store);
+
+    private void Help()
+    {
+        AllianceHelpProxy.Instance.ShowIco = false;
+        Open(AllianceContents.Help);
+    }
+
+    private void Territory() => Open(AllianceContents.Territory, new TerritoryPlace(new MapCellVO(), 0));
+
+    private void Research() => Open(AllianceContents.Research);
+
+    private void Market() => Open(AllianceContents.Members, new AllianceMembersPage(OwnId, ResourceList));
+
+    private void Reinforce() => Open(AllianceContents.Members, new AllianceMembersPage(OwnId, ReinforceList));
+
+    private void Settings() => Open(AllianceContents.Settings, AllianceProxy.Instance.alliance);
+
+    private void Invites() => Open(AllianceContents.Invites);
+
+    private void Blocks()
+    {
+        if (shown is { } record) Open(AllianceContents.BlockList, record.Id);
+    }
+
+    private void Ranks() => Open(AllianceContents.RankPreview);
+
+    private void Donations() => Open(AllianceContents.DonateRank);
+
+    private static void Quit() => AllianceProxy.Instance.QuitAlliance();
+
+    /// <summary>
+    /// Saves the description typed on the own alliance's page. Only ranks 4 and 5 are offered the field, and only in the member
+    /// view, so a text from any other page is not sent; emoji are taken out, and what is left must not be blank.
+    /// </summary>
+    private void EditDesc(string text)
+    {
+        if (View.Sight is not { CanEditDesc: true, IsOwn: true }) return;
+
+        var desc = Utils.FilterEmoji(text);
+        if (desc.Trim().Length == 0)
+        {
+            View.RestoreAllianceDesc();
+            ZyrAlert.Show(I18n.T("alliance.desc.empty"));
+            return;
+        }
+        AllianceProxy.Instance.ChangeAllianceDesc(desc, () =>
+        {
+            if (!View.Exists()) return;
+
+            ZyrAlert.Show(I18n.T("alert.notice.server.21011"));
+            View.RestoreAllianceDesc();
+        });
+    }
+
+    /// <summary>
+    /// Joins at once, or applies to an alliance that reviews who joins; a second press withdraws the application. The window
+    /// closes before a join is sent, and its reply opens the own alliance.
+    /// </summary>
+    private void Join()
+    {
+        if (shown is not { } record) return;
+
+        var applications = AllianceProxy.Instance.AppliedDictionary;
+        if (applications.TryGetValue($"{record.Id}", out var application))
+        {
+            NetProxy.Instance.OnCancelAllianceApplied(application, reply => Withdrawn(reply, record));
+            return;
+        }
+        ZyrFrameManager.Instance.Hide(Window.id);
+        NetProxy.Instance.OnJoinAlliance(record.Id, Joined);
+    }
+
+    private void Withdrawn(ZyrServer.CancelAllianceAppliedResponseVO reply, AllianceVO record)
+    {
+        JoinReplies.Forget(reply);
+        if (View.Exists() && View.Node.ActiveInHierarchy) Show(record);
+    }
+
+    private void Joined(ZyrServer.AllianceJoinResponseVO reply)
+    {
+        JoinReplies.Seed(reply);
+        if (View.Exists() && !View.Node.ActiveInHierarchy) return;
+
+        JoinReplies.Finish(reply, () =>
+        {
+            if (View.Exists() && shown is { } record) Show(record);
+        });
+    }
+}

@@ -1,0 +1,43 @@
+using static Zyr.Alliance.AllianceTiles;
+
+namespace Zyr.Alliance;
+
+/// <summary>The functions page: battles, store, help, resources and troops for allies, territory and research.</summary>
+public sealed class AlliancePageOneItem : ViewListItem
+{
+    public Button btnBattles = null!, btnStore = null!, btnHelp = null!, btnMarket = null!, btnReinforce = null!;
+    public Button btnTerritory = null!, btnTech = null!;
+    public CountBadge battle_point = null!, lblAllianceNumber = null!, lblTerrioryTip = null!;
+
+    public static Node Template(AlliancePageOneItem page) => Kit.Area(
+        AllianceDialog.PageWidth,
+        AllianceDialog.PageHeight,
+        Kit.Row(
+            AllianceTiles.Width,
+            Tile("alliance_btn_battles", I18n.T("common.alliancebattles"), () => Up(page, view => view.OnAllianceBattles()),
+                out page.btnBattles, out page.battle_point).Named("btnBattles"),
+            Tile("alliance_btn_store", I18n.T("dialogs.alliancestore.title"), () => Up(page, view => view.OnAllianceStore()),
+                out page.btnStore),
+            Tile("alliance_btn_help", I18n.T("dialogs.alliancehelp.title"), () => Up(page, view => view.OnAllianceHelp()),
+                out page.btnHelp, out page.lblAllianceNumber),
+            Tile("alliance_btn_market", I18n.T("common.resourcehelp"), () => Up(page, view => view.OnOpenMarket()), out page.btnMarket),
+            Tile("alliance_btn_reinforce", I18n.T("common.reinforce"), () => Up(page, view => view.OnOpenReinforce()),
+                out page.btnReinforce),
+            Tile("alliance_btn_territory", I18n.T("common.allianceterriory"), () => Up(page, view => view.OnAllianceTerritory()),
+                out page.btnTerritory, out page.lblTerrioryTip),
+            Tile("alliance_btn_research", I18n.T("common.alliance_research"), () => Up(page, view => view.OnAllianceTech()),
+                out page.btnTech)).At(AllianceDialog.PageWidth / 2f - 3.5f * AllianceTiles.Width, -20)).Solid().Node;
+
+    public void ShowCounts(AllianceCounts counts)
+    {
+        battle_point.Count = counts.Rally;
+        ShowAllianceNumber(counts.Help);
+        ShowAllianceTerrioryTip(counts.Building);
+    }
+
+    public void ShowAllianceNumber(int count) => lblAllianceNumber.Count = count;
+
+    public void ShowAllianceTerrioryTip(int count) => lblTerrioryTip.Count = count;
+
+    internal static void Up(ViewListItem page, Action<AllianceDialog> entry) => page.Node.SendUp(entry);
+}

@@ -1,0 +1,56 @@
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>From the alliance button of a player without an alliance to founding one and standing at its head.</summary>
+public class AllianceFoundingJourneys
+{
+    internal static void PressAllianceButton(Game game) => game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+
+    [Fact]
+    public void A_castle_below_level_5_cannot_found_and_a_bad_name_is_refused_before_a_good_one_founds_and_leads()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(4));
+        PressAllianceButton(game);
+        var invitation = game.Find<AllianceTutorialView>();
+        Assert.True(invitation.gold.ActiveInHierarchy);
+        Assert.Equal("200", invitation.lblGold.Text);
+        game.Picture(ContentID.ALLIANCE_TUTORIAL_CONTENT);
+
+        game.Tap(invitation.btnCreate);
+        var founding = game.Find<CreateAlliance>();
+        Assert.False(game.Shows<AllianceTutorialView>());
+        Assert.True(founding.lblWarning.Node.ActiveInHierarchy);
+        Assert.False(founding.btnCreate.IsUsable);
+
+        game.Arrange(world => world.Player.Castle(5));
+        game.Until(() => founding.btnCreate.IsUsable);
+        Assert.False(founding.lblWarning.Node.ActiveInHierarchy);
+
+        game.Fill(founding.txtName, "Hk");
+        game.Fill(founding.txtTag, "HWK");
+        game.Tap(founding.btnCreate);
+        Assert.True(game.Reads(I18n.T("alert.notice.alliance.search.range")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Fill(founding.txtName, "  Desert Hawks ");
+        game.Fill(founding.txtTag, "H K");
+        game.Tap(founding.btnCreate);
+        Assert.True(game.Reads(I18n.T("alert.notice.alliance.tag.name.rules")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal(0, game.Requests(Cmd.AllianceCreate));
+
+        game.Fill(founding.txtTag, "HWK");
+        var badge = founding.badgeVO.Encode();
+        game.Picture(ContentID.CREATE_ALLIANCE);
+        game.Tap(founding.btnCreate);
+
+        var hub = game.Find<AllianceDialog>();
+        Assert.False(game.Shows<CreateAlliance>());
+        Assert.Equal((int)AlliancePosition.R5, PlayerProxy.Instance.alliancePos);
+        Assert.Equal([AlliancePage.Functions, AlliancePage.Management, AlliancePage.Description], hub.pages);
+        Assert.True(game.Reads("Desert Hawks") && game.Reads(PlayerProxy.Instance.playerVO.name));
+        var founded = game.Server.Read(world => world.Player.State.Alliance!.Charter);
+        Assert.Equal(("Desert Hawks", "HWK", badge, "ar"), (founded.Name, founded.Tag, founded.Badge, founded.Language));
+        Assert.Equal("common_lighton", hub.lights[0].SpriteName);
+        Assert.True(hub.lights[0].Node.ScreenBounds().Centre.X > hub.lights[2].Node.ScreenBounds().Centre.X, "the first light is where reading starts");
+        game.Picture(ContentID.ALLIANCE_DIALOG);
+    }
+}
