@@ -10,16 +10,17 @@ public sealed class BookMarkNavigation : ZyrContent
     public BookMarkInfoList? list;
     public int currentIndex;
 
-    public void initData()
+    /// <summary>Builds the tabs the first time; answers whether it did, since the window's depths then change.</summary>
+    public bool initData()
     {
         if (list is not null)
-            return;
+            return false;
         list = BookMarkInfoList.Create();
         (list.tab, list.window) = (BookMarkType.ALL, window);
         list.ResetView();
         tabPage.AddSharedPages(Tabs, list, Tab_ToggleSelected);
-        ZyrFrameManager.Instance.ZyrFrame.UpdateWindowDepth();
         currentIndex = 0;
+        return true;
     }
 
     public void Tab_ToggleSelected(int index, string id)
@@ -58,7 +59,8 @@ public sealed class BookMarkNavigationMediator(BookMarkNavigation view) : ZyrCon
     {
         if (!View.Exists())
             return;
-        View.initData();
+        if (View.initData())
+            ZyrFrameManager.Instance.ZyrFrame.UpdateWindowDepth();
         Utils.setHNavigationWindowPaper(Window);
     }
 }

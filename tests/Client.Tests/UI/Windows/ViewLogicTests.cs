@@ -12,7 +12,7 @@ public class ViewLogicTests
 {
     private static readonly HashSet<string> StillReadingProxies =
     [
-        "ActivityBuilding", "AttackMonsterView", "BigShip", "BookMarkNavigation", "BuffItemListView", "BuffSubItemListView",
+        "ActivityBuilding", "AttackMonsterView", "BigShip", "BuffItemListView", "BuffSubItemListView",
         "BuildingGoddess", "BuyItemWindow", "ChangePlayerNameWindow", "Chrome", "City", "CityBlackMarket", "CityRssInfoList",
         "CityRssNavigation", "CityTrapInfoView", "CityTroopInfoView", "CityWishTree", "ExploreView",
         "FastUseItemWindow", "GetAndUseItemWindow", "GpsBoardView", "HospitalListView", "MainGame", "Map", "MapBarbarianCampView",
