@@ -26,7 +26,7 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
 
     protected override void OnCreate()
     {
-        SetTitle($"{I18n.T("common.join")} {I18n.T("common.alliance")}");
+        SetTitle(I18n.T("common.joinalliance"));
         (searchKey, tempSearchKey) = (null, null);
         View.ClearList();
         View.doSearching(false);

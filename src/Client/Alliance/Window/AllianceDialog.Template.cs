@@ -5,7 +5,7 @@ public sealed partial class AllianceDialog
     public const int PageWidth = 1036, PageHeight = 236;
 
     private const int Width = 1060, Left = 20, HeaderHeight = 140, InfoX = 160, GiftX = Width - 80;
-    private const int NoticeY = -166, NoticeHeight = 54, PagesY = -232, BottomY = -544, Lights = 3, LightStep = 24;
+    private const int NoticeY = -166, NoticeHeight = 54, PagesY = -232, BottomY = -544, Lights = 3, LightStep = 24, FeedHeight = 372;
 
     [Template(ContentID.ALLIANCE_DIALOG)]
     private static Node Template(AllianceDialog view)
@@ -28,7 +28,7 @@ public sealed partial class AllianceDialog
                 view.btnRight = Kit.NextButton(view.OnClickRightArrow).At(Left + Width - 6, PagesY - PageHeight / 2f),
                 Kit.Group([.. (view.lights = [.. Enumerable.Range(0, Lights).Select(Light)]).Select(light => light.Node)]),
                 Bottom(view).At(Left + Width / 2f, BottomY)),
-            (view.dynamicView = AllianceDynamicView.Build(Width, -NoticeY - NoticeHeight + BottomY - 40)).Node
+            (view.dynamicView = AllianceDynamicView.Build(Width, FeedHeight)).Node
                 .At(Left, PagesY + 14).Hidden());
     }
 

@@ -18,6 +18,8 @@ public sealed class AllianceDynamicView : Component
 
     public int Loaded => events.Count;
 
+    public IReadOnlyList<ChatVO> Events => events;
+
     /// <summary>The page that the older events left to load begin on: pages count down from the newest.</summary>
     public int GetPage() => (int)Math.Ceiling((Total - Loaded) / (double)Limit);
 

@@ -1,0 +1,83 @@
+using static Zyr.Client.Tests.Alliance.AllianceFoundingJourneys;
+
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>Finding the kingdom's alliances, applying to one that reviews its members, and joining one that is open.</summary>
+public class AllianceJoiningJourneys
+{
+    private static JoinAllianceView OpenJoinList(Game game)
+    {
+        PressAllianceButton(game);
+        game.Tap(game.Find<AllianceTutorialView>().btnJoin);
+        return game.Find<JoinAllianceView>();
+    }
+
+    private static JoinAllianceItem Row(Game game, Func<ZyrServer.AllianceInfoVO, bool> match) =>
+        game.Find<JoinAllianceItem>(row => match(row.allianceRecommentVO));
+
+    [Fact]
+    public void An_application_can_be_withdrawn_an_unknown_name_is_not_found_and_an_open_alliance_takes_the_player_at_once()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        var list = OpenJoinList(game);
+        Assert.False(game.Shows<AllianceTutorialView>());
+        Assert.Equal((1, 1), (game.Requests(Cmd.AllianceOwnApplications), game.Requests(Cmd.AllianceSearch)));
+        Assert.True(list.TotalNumItemsOnServer > list.ListData.Count, "the kingdom has more alliances than a page");
+        Assert.Equal(list.ListData.Count + 1, list.listView.DataCount);
+        game.Picture(ContentID.JOINALLIANCEVIEW_CONTENT);
+
+        var reviewed = Row(game, alliance => alliance.need_check == 1);
+        Assert.Equal(I18n.T("common.apply"), reviewed.lblJoin.Text);
+        var reviewedId = reviewed.allianceRecommentVO.id;
+        game.Tap(reviewed.btnJoin);
+        Assert.Equal(I18n.T("common.cancel"), Row(game, alliance => alliance.id == reviewedId).lblJoin.Text);
+        Assert.True(game.Reads(I18n.T("toaster.application.send.successfully")));
+        Assert.Equal(0, PlayerProxy.Instance.allianceID);
+        Assert.True(game.Server.Read(world => world.World.ApplicationsOf(world.Player.State).Any(pending => pending.Alliance.Id == reviewedId)));
+        game.Tap(Row(game, alliance => alliance.id == reviewedId).btnJoin);
+        Assert.Equal(I18n.T("common.apply"), Row(game, alliance => alliance.id == reviewedId).lblJoin.Text);
+        Assert.Empty(AllianceProxy.Instance.AppliedDictionary);
+
+        var shown = list.ListData.Count;
+        var searches = game.Requests(Cmd.AllianceSearch);
+        game.Fill(list.searchInput, "ab");
+        game.Tap(list.btnSearch);
+        Assert.True(game.Reads(I18n.T("alert.notice.alliance.search.range")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Fill(list.searchInput, "   ");
+        game.Tap(list.btnSearch);
+        Assert.False(game.Shows<ZyrAlert>());
+        Assert.Equal(searches, game.Requests(Cmd.AllianceSearch));
+        game.Fill(list.searchInput, "Nobody Here At All");
+        game.Tap(list.btnSearch);
+        Assert.True(game.Reads(I18n.T("alert.notice.search.nothing.alliance")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal(shown, list.ListData.Count);
+        Assert.True(list.btnSearch.IsUsable);
+
+        // An open alliance's own page joins it: the list's window gives way to the player's new alliance.
+        var open = Row(game, alliance => alliance.need_check == 0);
+        var openId = open.allianceRecommentVO.id;
+        game.Tap(open.Node);
+        var page = game.Find<AllianceDialog>();
+        game.Until(() => page.Sight?.Alliance.Id == openId);
+        Assert.Equal([AlliancePage.Description], page.pages);
+        Assert.True(page.btnJoin.IsUsable && !page.noticeLine.Node.ActiveSelf);
+        Assert.Equal(I18n.T("common.join"), page.lblJoin.Text);
+        game.Tap(page.btnJoin);
+
+        Assert.False(game.Shows<JoinAllianceView>());
+        Assert.Equal(openId, PlayerProxy.Instance.allianceID);
+        Assert.True(game.Reads(I18n.T("toaster.joined.alliance")));
+        var hub = game.Find<AllianceDialog>();
+        game.Until(() => hub.Sight is { IsOwn: true, IsMemberView: true });
+        var joined = string.Format(I18n.T("alliance.dynamic1"), PlayerProxy.Instance.playerVO.name);
+        game.Tap(hub.noticeLine.Node);
+        Assert.True(hub.IsFeedOpen);
+        Assert.Single(hub.dynamicView.Events, line => AllianceDynamicViewItem.Text(line) == joined);
+        Assert.Equal(hub.dynamicView.Events.Count, hub.dynamicView.Events.DistinctBy(line => (line.time, line.msg)).Count());
+        game.Picture("scene-alliance-feed");
+        Assert.True(game.Reads(joined));
+        Assert.Equal(hub.dynamicView.Total, Prefs.GetInt(AllianceDialogMediator.SeenEventsKey));
+    }
+}
