@@ -37,10 +37,12 @@ public sealed partial class TrapInfoView
                     chooser.Changed += view.SetTrapTrainNum;
                 }),
                 view.labelbusy = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -396),
-                view.btnTrain = Kit.PrimaryButton(view.Train, I18n.T("common.build")).Wide(250).WithPrice(out view.lblTime, "ico_time")
-                    .At(ColumnWidth / 2f + 140, ButtonY),
-                view.btnTrainNow = Kit.GoldButton(view.TrainNow, I18n.T("common.buildnow")).Wide(250).WithPrice(out view.lblGold)
-                    .At(ColumnWidth / 2f - 140, ButtonY)).At(-ColumnWidth / 2f, 0),
+                Kit.Pair(
+                    view.btnTrain = Kit.PrimaryButton(view.Train, I18n.T("common.build")).Wide(250).WithPrice(out view.lblTime, "ico_time"),
+                    view.btnTrainNow = Kit.GoldButton(view.TrainNow, I18n.T("common.buildnow")).Wide(250).WithPrice(out view.lblGold),
+                    ColumnWidth / 2f,
+                    ButtonY,
+                    280)).At(-ColumnWidth / 2f, 0),
             view.warningGroup = Kit.RowPlate(
                 ColumnWidth,
                 WarningHeight,

@@ -30,8 +30,12 @@ public sealed partial class WallDefenseView
         view.slider = Kit.Bar(ColumnWidth, BarColor.Blue, height: 30).At(ColumnX + ColumnWidth / 2f, -124)
             .Set(bar => view.blink = bar.Foreground!.Node.Attach(new AlphaTween { From = 1, To = 0.6f, Duration = 0.8f })),
         view.lblRepairTime = Kit.Text().Toned(Tone.Soft).At(ColumnX + ColumnWidth / 2f, -166),
-        view.btnRepair = Kit.PrimaryButton(view.OnRepair, I18n.T("common.repair")).Wide(240).At(ColumnX + ColumnWidth - 124, -222),
-        view.btnInstantRepair = Kit.GoldButton(view.OnInstantRepair, I18n.T("common.instant.repair")).Wide(240).At(ColumnX + 124, -222),
+        Kit.Pair(
+            view.btnRepair = Kit.PrimaryButton(view.OnRepair, I18n.T("common.repair")).Wide(240),
+            view.btnInstantRepair = Kit.GoldButton(view.OnInstantRepair, I18n.T("common.instant.repair")).Wide(240),
+            ColumnX + ColumnWidth / 2f,
+            -222,
+            ColumnWidth - 248),
         view.fireBody = (view.firePlate = Kit.RowPlate(
             ColumnWidth,
             BurningPlate,

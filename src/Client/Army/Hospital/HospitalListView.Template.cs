@@ -36,10 +36,12 @@ public sealed partial class HospitalListView
                 Kit.Pill(190, "ico_ore", out view.lblOre).Node,
                 view.itemCost = Kit.Pill(190, "", out view.lblItem).Holding(Kit.Picture(34, 34).At(18, 0).Set(icon => view.itemIco = icon)).Node)
                 .Centred().At(Width / 2f, -468),
-            view.btnInstantHeal = Kit.GoldButton(view.InstantHeal, I18n.T("common.heal.now")).Wide(260).WithPrice(out view.lblGold)
-                .At(Width / 2f - 200, FootY),
-            view.btnHeal = Kit.PrimaryButton(view.Heal, I18n.T("common.heal")).Wide(260).WithPrice(out view.lblTime, "ico_time")
-                .At(Width / 2f + 200, FootY)).At(20, 0),
+            Kit.Pair(
+                view.btnHeal = Kit.PrimaryButton(view.Heal, I18n.T("common.heal")).Wide(260).WithPrice(out view.lblTime, "ico_time"),
+                view.btnInstantHeal = Kit.GoldButton(view.InstantHeal, I18n.T("common.heal.now")).Wide(260).WithPrice(out view.lblGold),
+                Width / 2f,
+                FootY,
+                400)).At(20, 0),
         view.jobGroup = Kit.Group(view.jobBar = WorkerSpeedAndCancelBar.Create(Width)).At(20, -440).Hidden());
 
     /// <summary>

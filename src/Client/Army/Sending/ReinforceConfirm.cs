@@ -59,8 +59,12 @@ public sealed class ReinforceConfirm : ZyrContent
             432, 104,
             view.lblCapacityTitle = Kit.Heading(I18n.T("effect.reinforce_total")).At(216, -30),
             view.bar = Kit.Bar(380, BarColor.Blue, 30).WithCaption(out view.lblCapacityNumber).At(216, -72)).At(264, -156),
-        view.btnCancel = Kit.PlainButton(view.OnCancel, I18n.T("common.cancel")).At(230, -316),
-        view.btnReinforce = Kit.PrimaryButton(view.OnReinforce, I18n.T("common.reinforce")).At(490, -316));
+        Kit.Pair(
+            view.btnReinforce = Kit.PrimaryButton(view.OnReinforce, I18n.T("common.reinforce")),
+            view.btnCancel = Kit.PlainButton(view.OnCancel, I18n.T("common.cancel")),
+            360,
+            -316,
+            260));
 }
 
 /// <summary>Passes on to the troop selection, with the room that is left as its limit.</summary>

@@ -40,9 +40,12 @@ public sealed partial class TroopList
                     chooser.Changed += view.SetTroopTrainNum;
                 }),
                 view.labelbusy = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(PanelWidth / 2f, -438),
-                view.btnTrain = Kit.PrimaryButton(view.Train).Wide(176).WithPrice(out view.lblTime, "ico_time").Marked("TrainTroopsButton")
-                    .At(90, ButtonY),
-                view.btnTrainNow = Kit.GoldButton(view.TrainNow).Wide(176).WithPrice(out view.lblGold).At(PanelWidth - 90, ButtonY)).At(-PanelWidth / 2f, 0),
+                Kit.Pair(
+                    view.btnTrain = Kit.PrimaryButton(view.Train).Wide(176).WithPrice(out view.lblTime, "ico_time").Marked("TrainTroopsButton"),
+                    view.btnTrainNow = Kit.GoldButton(view.TrainNow).Wide(176).WithPrice(out view.lblGold),
+                    PanelWidth / 2f,
+                    ButtonY,
+                    PanelWidth - 180)).At(-PanelWidth / 2f, 0),
             view.tipGroup = Kit.RowPlate(
                 PanelWidth,
                 126,

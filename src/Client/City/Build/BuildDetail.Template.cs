@@ -29,10 +29,12 @@ public sealed partial class BuildDetail
                 view.descPlate = Kit.Inset(ColumnWidth, 0).Set(plate => Description(view).Pin(plate, Pivot.Centre))))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.group = Kit.Group(
-            view.btnBuild = Kit.PrimaryButton(view.OnBuild).Wide(ButtonWidth).WithPrice(out view.lblBuildTime, "ico_time")
-                .Marked("BuildButton").At(ButtonWidth / 2f, ButtonY),
-            view.btnBuildNow = Kit.GoldButton(view.OnBuildNow).Wide(ButtonWidth).WithPrice(out view.lblBuildGold)
-                .At(ColumnWidth - ButtonWidth / 2f, ButtonY)).At(ColumnX, 0),
+            Kit.Pair(
+                view.btnBuild = Kit.PrimaryButton(view.OnBuild).Wide(ButtonWidth).WithPrice(out view.lblBuildTime, "ico_time").Marked("BuildButton"),
+                view.btnBuildNow = Kit.GoldButton(view.OnBuildNow).Wide(ButtonWidth).WithPrice(out view.lblBuildGold),
+                ColumnWidth / 2f,
+                ButtonY,
+                ColumnWidth - ButtonWidth)).At(ColumnX, 0),
         view.noBuildGroup = Kit.RowPlate(
             ColumnWidth,
             80,

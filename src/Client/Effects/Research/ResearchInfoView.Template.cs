@@ -54,10 +54,14 @@ public sealed partial class ResearchInfoView
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.busyObject = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnX + ButtonWidth / 2f, -437),
         view.buttonsGO = Kit.Group(
-            view.btnResearch = Kit.PrimaryButton(view.OnClickResearch, I18n.T("common.research")).Wide(ButtonWidth)
-                .WithPrice(out view.researchTimeLabel, "ico_time").Marked("DoResearch").At(ButtonWidth / 2f, ButtonY),
-            view.btnInstant = Kit.GoldButton(view.OnClickInstantResearch, I18n.T("common.instant.research")).Wide(ButtonWidth)
-                .WithPrice(out view.instantResearchGoldLabel).At(ColumnWidth - ButtonWidth / 2f, ButtonY),
+            Kit.Pair(
+                view.btnResearch = Kit.PrimaryButton(view.OnClickResearch, I18n.T("common.research")).Wide(ButtonWidth)
+                    .WithPrice(out view.researchTimeLabel, "ico_time").Marked("DoResearch"),
+                view.btnInstant = Kit.GoldButton(view.OnClickInstantResearch, I18n.T("common.instant.research")).Wide(ButtonWidth)
+                    .WithPrice(out view.instantResearchGoldLabel),
+                ColumnWidth / 2f,
+                ButtonY,
+                ColumnWidth - ButtonWidth),
             // The time before bonuses stands at the foot of the portrait, as under a building's picture, and comes and goes with
             // the buttons; under them it would touch the frame.
             view.lblOriginalTime = Kit.Caption().Small().At(20 + SideWidth / 2f - ColumnX, OriginalTimeY)).At(ColumnX, 0),

@@ -146,8 +146,12 @@ public sealed partial class PlayerInfoView
         return portrait.Holding(
             icons,
             list.indictor = Kit.Group().At(PortraitWidth / 2f, -360),
-            list.okButton = Kit.PrimaryButton(list.onClickOK, I18n.T("common.confirm")).Small(150).At(PortraitWidth / 2f + 90, -PortraitHeight + 42),
-            Kit.PlainButton(list.onClickClose, I18n.T("common.cancel")).Small(150).At(PortraitWidth / 2f - 90, -PortraitHeight + 42))
+            Kit.Pair(
+                list.okButton = Kit.PrimaryButton(list.onClickOK, I18n.T("common.confirm")).Small(150),
+                Kit.PlainButton(list.onClickClose, I18n.T("common.cancel")).Small(150),
+                PortraitWidth / 2f,
+                -PortraitHeight + 42,
+                180))
             .Node.With(list).Hidden();
     }
 }

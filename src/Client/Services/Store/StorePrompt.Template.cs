@@ -21,6 +21,10 @@ public sealed partial class StorePrompt
             view.lblPrice = Kit.Heading().Trailing().At(InnerWidth - 28, -96)).At(-InnerWidth / 2, 144),
         Kit.Heading(I18n.T("store.no.money")).Toned(Tone.Good).At(0, -36),
         Kit.Note(I18n.T("store.explanation")).Fit(InnerWidth).At(0, -82),
-        view.btnBuy = Kit.PrimaryButton(view.Buy, I18n.T("store.buy")).At(-120, ButtonY),
-        view.btnCancel = Kit.PlainButton(view.Cancel, I18n.T("common.cancel")).At(120, ButtonY)));
+        Kit.Pair(
+            view.btnBuy = Kit.PrimaryButton(view.Buy, I18n.T("store.buy")),
+            view.btnCancel = Kit.PlainButton(view.Cancel, I18n.T("common.cancel")),
+            0,
+            ButtonY,
+            240)));
 }

@@ -15,6 +15,18 @@ public static partial class Kit
     /// <summary>Gold: it costs gold, or gets something.</summary>
     public static Button GoldButton(Action? onClick, string text = "") => TextButton(GoldFace, onClick, text);
 
+    /// <summary>
+    /// Sets two buttons side by side the one way every window does: the main one (confirm, or the normal way that takes time)
+    /// where reading starts, the other (cancel, or the instant way that costs gold) after it. The pair is centred on the point
+    /// given, its buttons' centres a step apart; a window names the roles and never the sides.
+    /// </summary>
+    public static Node Pair(Button main, Button other, float middle, float y, float step)
+    {
+        main.At(middle - step / 2f, y);
+        other.At(middle + step / 2f, y);
+        return Group(main.Node, other.Node);
+    }
+
     /// <summary>Makes a row's main button gold while it gets something, and green again when it only leads somewhere.</summary>
     public static void ShowGain(this Button button, bool isGain) => button.NormalSprite = isGain ? GoldFace : PrimaryFace;
 

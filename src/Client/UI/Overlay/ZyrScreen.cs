@@ -10,6 +10,10 @@ public sealed partial class ZyrScreen : Component
     public const float ClearCameraZ = Panel.FrontZ;
 
     private const float LightMask = 0.2f, HeavyMask = 0.8f;
+
+    // A window over another leaves its parent sharp, so the mask alone must dim it as far as the blurred, tinted still and the
+    // light mask together dim the city under a first window: to a little under 60 % of its brightness.
+    private const float OverWindowMask = 0.7f;
     private const float BlurRadius = 7, BlurResolution = 0.25f;
 
     public Panel mask = null!;
@@ -64,7 +68,7 @@ public sealed partial class ZyrScreen : Component
             frame.Strips.ToList().ForEach(strip => showClear(strip));
     }
 
-    public void ShowMask(int topDepth, int bottomDepth, string styleID)
+    public void ShowMask(int topDepth, int bottomDepth, string styleID, bool isOverWindow = false)
     {
         mask.Depth = topDepth;
         mask.Node.SetActive(true);
@@ -72,7 +76,9 @@ public sealed partial class ZyrScreen : Component
             return;
         blurPanel.Depth = bottomDepth;
         blurPanel.Node.SetActive(true);
-        imgMask.Alpha = styleID is WindowStyle.TRANSFORM_WINDOW or WindowStyle.TRANSFORM_BIG_WINDOW ? HeavyMask : LightMask;
+        imgMask.Alpha = styleID is WindowStyle.TRANSFORM_WINDOW or WindowStyle.TRANSFORM_BIG_WINDOW ? HeavyMask
+            : isOverWindow ? OverWindowMask
+            : LightMask;
         mask.Node.Z = blurPanel.Node.Z = ClearCameraZ;
         isStillDue |= blurMask.Texture is null;
     }

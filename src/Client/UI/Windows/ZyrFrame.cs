@@ -116,7 +116,7 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
         }
         var (highest, lowest) = (front.panel.Depth, windowLib.Values.Min(window => window.panel.Depth));
         screen.showClear(front);
-        screen.ShowMask(highest - 2, highest == lowest ? highest - 3 : lowest - 2, front.styleId);
+        screen.ShowMask(highest - 2, highest == lowest ? highest - 3 : lowest - 2, front.styleId, isOverWindow: highest != lowest);
     }
 
     public void UpdateChrome()

@@ -72,7 +72,8 @@ public sealed class WindowTests : IDisposable
         stage.Open(WindowA, Front);
         stage.Open(WindowB, Small, style: WindowStyle.POP_SMALL_WINDOW);
         stage.Picture("scene-stacked-windows");
-        Assert.Equal((18, 8), (Overlay.mask.Depth, Overlay.blurPanel.Depth));
+        // The window under the small one stays sharp, so the mask alone dims it about as far as the still dims the city.
+        Assert.Equal((18, 8, 0.7f), (Overlay.mask.Depth, Overlay.blurPanel.Depth, Overlay.imgMask.Alpha));
 
         stage.Stage.Input.Press(Beside);
         stage.Wait(1);
@@ -80,7 +81,7 @@ public sealed class WindowTests : IDisposable
         stage.Settle();
 
         Assert.Equal(WindowA, stage.Frame.CurrentWindow?.id);
-        Assert.Equal((8, 7), (Overlay.mask.Depth, Overlay.blurPanel.Depth));
+        Assert.Equal((8, 7, 0.2f), (Overlay.mask.Depth, Overlay.blurPanel.Depth, Overlay.imgMask.Alpha));
     }
 
     [Fact]
