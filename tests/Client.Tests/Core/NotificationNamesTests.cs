@@ -19,7 +19,7 @@ public sealed class NotificationNamesTests
         // The alliance's windows: comments, description, notice, donations, black list, research, titles, members, gifts, buildings.
         "AllianceCommentNotification.ALLIANCE_COMMENT_LIST", "AllianceDonateRankNotication.UPDATE_DONATE_RANK_LIST",
         "BlackListNotification.GET_ALLIANCE_BLACK_LIST", "BlackListNotification.REFRESH_ALLIANCE_BLACK_LIST",
-        "DefaultNotication.ALLIANCE_RESEARCH_CHANGE", "DefaultNotication.UPDATE_ALLIANCE_TITLES", "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
+        "DefaultNotication.ALLIANCE_RESEARCH_CHANGE", "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
         "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT", "DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS",
         "PlaceBuildingNotication.PLAY_INVOKE_ANIMATION",
 

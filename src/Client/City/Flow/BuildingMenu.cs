@@ -63,7 +63,7 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
         BuildingConstants.MARKET =>
         [
             ForAllies("common.resourcehelp", RESOURCE_HELP, OpensBig(
-                WindowID.ALLIANCEMEMBERSVIEW_DIALOG, AllianceContents.Members,
+                WindowID.ALLIANCEMEMBERSVIEW_DIALOG, AllianceMembersView.Content,
                 new AllianceMembersPage(PlayerProxy.Instance.allianceID, ResourceHelpList))),
         ],
         BuildingConstants.EMBASSY =>

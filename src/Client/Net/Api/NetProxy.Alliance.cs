@@ -42,21 +42,33 @@ public sealed partial class NetProxy
     public void OnCancelAllianceApplied(long apply_id, Action<ZyrServer.CancelAllianceAppliedResponseVO>? callBack) =>
         Relay(Cmd.AllianceCancelApplication, new() { ["apply_id"] = apply_id }, callBack);
 
-    public void OnKickAllianceMember(long alliance_id, long target_id, Action<ZyrServer.AllianceKickMemberResponseVO>? callBack) =>
-        Relay(Cmd.AllianceKick, OfAlliance(alliance_id, "target_id", target_id), callBack);
+    /// <summary>An error reaches <paramref name="error"/> and then its alert.</summary>
+    public void OnKickAllianceMember(
+        long alliance_id, long target_id, Action<ZyrServer.AllianceKickMemberResponseVO>? callBack, Action? error = null) =>
+        Send1<ZyrServer.AllianceKickMemberResponseVO>(
+            Cmd.AllianceKick, OfAlliance(alliance_id, "target_id", target_id), reply => callBack?.Invoke(reply), onError: error);
 
-    public void OnPromoteAllianceMember(long alliance_id, long target_id, Action<ZyrServer.AlliancePromoteMemberResponseVO>? callBack) =>
-        Relay(Cmd.AlliancePromote, OfAlliance(alliance_id, "target_id", target_id), callBack);
+    /// <summary>An error reaches <paramref name="error"/> and then its alert.</summary>
+    public void OnPromoteAllianceMember(
+        long alliance_id, long target_id, Action<ZyrServer.AlliancePromoteMemberResponseVO>? callBack, Action? error = null) =>
+        Send1<ZyrServer.AlliancePromoteMemberResponseVO>(
+            Cmd.AlliancePromote, OfAlliance(alliance_id, "target_id", target_id), reply => callBack?.Invoke(reply), onError: error);
 
-    public void OnDemoteAllianceMember(long alliance_id, long target_id, Action<ZyrServer.AllianceDemoteMemberResponseVO>? callBack) =>
-        Relay(Cmd.AllianceDemote, OfAlliance(alliance_id, "target_id", target_id), callBack);
+    /// <summary>An error reaches <paramref name="error"/> and then its alert.</summary>
+    public void OnDemoteAllianceMember(
+        long alliance_id, long target_id, Action<ZyrServer.AllianceDemoteMemberResponseVO>? callBack, Action? error = null) =>
+        Send1<ZyrServer.AllianceDemoteMemberResponseVO>(
+            Cmd.AllianceDemote, OfAlliance(alliance_id, "target_id", target_id), reply => callBack?.Invoke(reply), onError: error);
 
     public void OnGetAllianceApplyList(long alliance_id, Action<ZyrServer.AllianceApplyResponseVO>? callBack) =>
         Relay(Cmd.AllianceApplicants, OfAlliance(alliance_id), callBack);
 
     /// <summary>A <paramref name="status"/> of 1 accepts the applicant, 2 refuses.</summary>
-    public void OnApplyAllianceMember(long apply_id, int status, Action<ZyrServer.AllianceApplyReplyResponseVO>? callBack) =>
-        Relay(Cmd.AllianceAnswerApplicant, new() { ["apply_id"] = apply_id, ["status"] = status }, callBack);
+    public void OnApplyAllianceMember(
+        long apply_id, int status, Action<ZyrServer.AllianceApplyReplyResponseVO>? callBack, Action? error = null) =>
+        Send1<ZyrServer.AllianceApplyReplyResponseVO>(
+            Cmd.AllianceAnswerApplicant, new() { ["apply_id"] = apply_id, ["status"] = status }, reply => callBack?.Invoke(reply),
+            onError: error);
 
     /// <summary>An ordinary refusal is dropped without an alert.</summary>
     public void OnGetAllianceMemberList(long alliance_id, Action<ZyrServer.AllianceMemberResponseVO>? callBack) =>

@@ -49,8 +49,8 @@ public sealed partial class NetProxy
             reply => callBack?.Invoke(reply),
             onError: error => errorCallback?.Invoke(error));
 
-    /// <summary>Opens another lord's profile, once the equipment they wear is known too.</summary>
-    public void OnGetOtherPlayerInfo(int playerID, Action? callBack = null) => OnGetOtherPlayerInfo(playerID, reply =>
+    /// <summary>Opens another lord's profile, once the equipment they wear is known too. An error ends at <paramref name="error"/>.</summary>
+    public void OnGetOtherPlayerInfo(int playerID, Action? callBack = null, Action? error = null) => OnGetOtherPlayerInfo(playerID, reply =>
     {
         var profile = PlayerProxy.Instance.getOtherPlayerInfo(reply);
         if (reply.equip_player_list is not { Count: > 0 })
@@ -72,7 +72,7 @@ public sealed partial class NetProxy
                 WindowID.PLAYER_INFO_VIEW_DIALOG, PlayerInfoView.Content, profile, WindowStyle.POP_BIG_WINDOW);
             callBack?.Invoke();
         }
-    }, null);
+    }, _ => error?.Invoke());
 
     public void OnGetOtherPlayerEquipInfo(int playerID, Action<ZyrServer.OtherPlayerEquipInfo>? callBack) =>
         Send(new OtherPlayerEquipmentRequest { player_id = playerID }, reply => callBack?.Invoke(reply));

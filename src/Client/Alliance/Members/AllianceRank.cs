@@ -1,0 +1,92 @@
+namespace Zyr.Alliance;
+
+/// <summary>
+/// One rank's members, or the applicants, under a title that opens and closes the section. Its rows, two to a line, are made when
+/// it opens or grows, refilled in place, and destroyed when it shrinks.
+/// </summary>
+public sealed class AllianceRank : Component
+{
+    public const int Width = 2 * AllianceMembersItem.Width + Gap, TitleHeight = 58;
+
+    private const int Gap = 12;
+
+    public Label rankLabel = null!, numberLabel = null!;
+    public Sprite extendOpen = null!, extendClose = null!;
+    public Flow grid = null!;
+
+    public List<ZyrServer.AllianceMemberVO> members = [];
+    public int position;
+    public bool isExtend;
+
+    public int count => members.Count;
+
+    public static AllianceRank Create(int position, Action<AllianceRank> onTitle)
+    {
+        var rank = new AllianceRank { position = position };
+        var section = Kit.VStack(
+            6,
+            Kit.DarkPlate(
+                Width,
+                TitleHeight,
+                rank.extendClose = Kit.Sprite("sign_minus", 36, 36).At(34, -TitleHeight / 2f),
+                rank.extendOpen = Kit.Sprite("sign_plus", 36, 36).At(34, -TitleHeight / 2f),
+                rank.rankLabel = Kit.Caption().Leading().At(66, -TitleHeight / 2f),
+                rank.numberLabel = Kit.Caption().Toned(Tone.Gold).Leading().At(240, -TitleHeight / 2f)).OnTap(() => onTitle(rank)),
+            rank.grid = Kit.Flow(Width, Gap));
+        section.Node.Attach(rank);
+        rank.rankLabel.Text = position < 1 ? I18n.T("common.new") : string.Format(I18n.T("common.rank.value"), position);
+        return rank;
+    }
+
+    /// <summary>Takes the section's own copy of its members and shows them as they are, open or closed.</summary>
+    public void setData(IEnumerable<ZyrServer.AllianceMemberVO> list, MemberViewer viewer, Func<long, bool> holdsTitle)
+    {
+        members = [.. list];
+        refreshData(viewer, holdsTitle);
+    }
+
+    public void refreshData(MemberViewer viewer, Func<long, bool> holdsTitle)
+    {
+        numberLabel.Text = $"({count.FormatWithComma()})";
+        numberLabel.Node.At(rankLabel.Node.LocalPosition.X + rankLabel.Width + 10, -TitleHeight / 2f);
+        extendClose.Node.SetActive(isExtend);
+        extendOpen.Node.SetActive(!isExtend);
+        setGrid(viewer, holdsTitle);
+    }
+
+    public ZyrServer.AllianceMemberVO? FindMember(long id) => members.Find(member => member.id == id);
+
+    public ZyrServer.AllianceMemberVO? GetAndRemoveMember(long id)
+    {
+        var member = FindMember(id);
+        if (member is not null)
+            members.Remove(member);
+        return member;
+    }
+
+    public IEnumerable<AllianceMembersItem> Rows =>
+        grid.Node.Children.Where(child => !child.IsDoomed).Select(child => child.Get<AllianceMembersItem>()).OfType<AllianceMembersItem>();
+
+    private void setGrid(MemberViewer viewer, Func<long, bool> holdsTitle)
+    {
+        grid.Node.SetActive(isExtend && count > 0);
+        if (!isExtend)
+            return;
+        var rows = Rows.ToList();
+        for (var i = count; i < rows.Count; i++)
+            rows[i].Node.Destroy();
+        for (var i = 0; i < count; i++)
+        {
+            var row = i < rows.Count ? rows[i] : AddRow(i);
+            row.initData(members[i], viewer, holdsTitle(members[i].id));
+        }
+    }
+
+    private AllianceMembersItem AddRow(int index)
+    {
+        var row = AllianceMembersItem.Create();
+        row.Node.Name = $"{index}";
+        grid.Add(row.Node);
+        return row;
+    }
+}

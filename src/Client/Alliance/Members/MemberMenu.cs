@@ -1,0 +1,62 @@
+namespace Zyr.Alliance;
+
+/// <summary>
+/// The menu of one row, drawn over the whole list so that no row or edge hides it: its entries stack upwards beside the button that
+/// opened it, and a tap anywhere else closes it.
+/// </summary>
+public sealed class MemberMenu : Component
+{
+    public const int EntryWidth = 220;
+
+    private Stack entries = null!;
+    private readonly List<Node> shown = [];
+
+    public AllianceMembersItem? Owner { get; private set; }
+    public bool IsOpen => Node.ActiveSelf;
+
+    public static MemberMenu Create(int width, int height)
+    {
+        var menu = new MemberMenu();
+        var catcher = Kit.Sprite("plain_fill", width, height).Set(it => it.Color = Color.Clear).Solid();
+        var root = Kit.Group(
+            catcher.Box(0, 0, width, height).Node,
+            (menu.entries = Kit.VStack(6).Padded(10).OnPlate(Kit.DarkPlate(10, 10))).Node);
+        catcher.OnTap(menu.Hide);
+        root.Attach(menu);
+        root.SetActive(false);
+        return menu;
+    }
+
+    /// <summary>Opens the menu beside <paramref name="button"/> with one entry per choice, in the order given.</summary>
+    public void Show(AllianceMembersItem owner, Button button, IEnumerable<(string Text, Action Choose)> choices)
+    {
+        Hide();
+        Owner = owner;
+        foreach (var (text, choose) in choices)
+        {
+            var entry = Kit.PlainButton(() => { Hide(); choose(); }, text).Small(EntryWidth).Node;
+            shown.Add(entry);
+            entries.Add(entry);
+        }
+        Node.SetActive(true);
+        entries.Arrange();
+        // Over the button where there is room, below it otherwise; its outer edge lines up with the button's.
+        var at = Node.ToLocal(button.Node.ToWorld(Vector3.Zero));
+        var half = button.Target!.Height / 2f;
+        var above = at.Y + half + Gap + entries.Height;
+        var y = above <= 0 ? above : at.Y - half - Gap;
+        entries.Node.At(Math.Max(0, at.X + button.Target!.Width / 2f - entries.Width), y);
+    }
+
+    public void Hide()
+    {
+        foreach (var entry in shown)
+            entry.Destroy();
+        shown.Clear();
+        Owner?.hideMenu();
+        Owner = null;
+        Node.SetActive(false);
+    }
+
+    private const int Gap = 6;
+}

@@ -1,0 +1,111 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>The member list: its sections by rank, the applicants, the row menus and the officers' titles, as its leader uses them.</summary>
+public sealed class MemberJourneys
+{
+    private static PlayerProxy Player => PlayerProxy.Instance;
+
+    /// <summary>Opens the list as the alliance window's members button does, with the alliance's record just fetched.</summary>
+    internal static AllianceMembersView OpenMembers(Game game)
+    {
+        NetProxy.Instance.OnGetAllianceInfo(Player.allianceID, record => ZyrFrameManager.Instance.Show(
+            WindowID.ALLIANCE_DIALOG, AllianceMembersView.Content, new AllianceMembersPage(record.Id, AllianceMembersPage.Members, record),
+            WindowStyle.POP_BIG_WINDOW));
+        game.Settle();
+        return game.Find<AllianceMembersView>();
+    }
+
+    [Fact]
+    public void The_leader_accepts_an_applicant_promotes_appoints_and_kicks_and_the_sections_and_titles_follow()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R5).Named("[ff0000]قائد").Applicants(2));
+        var view = OpenMembers(game);
+        var (r1, applicants) = (view.ranks[4], view.rankNew);
+        Assert.True(applicants.Node.ActiveInHierarchy);
+        Assert.Equal(2, applicants.count);
+        Assert.All(view.Sections, section => Assert.False(section.isExtend));
+        Assert.Equal(1, view.ranks[0].count);
+        Assert.Equal(4, view.title.titles.Count(slot => slot.lblName.Text.Length > 0));
+
+        game.Tap(applicants.Node.GetInChildren<Sprite>()!.Node);
+        var applicant = applicants.members[0];
+        var membersBefore = r1.count;
+        game.Tap(applicants.Rows.First().menuButton.Node);
+        game.Picture(ContentID.ALLIANCEMEMBERSVIEW_CONTENT);
+        game.Tap(I18n.T("common.accept"));
+        Assert.Equal((membersBefore + 1, 1), (r1.count, applicants.count));
+        Assert.Contains(r1.members, member => member.name == applicant.name);
+
+        game.Tap(r1.Node.GetInChildren<Sprite>()!.Node);
+        var promoted = r1.members[0];
+        game.Tap(r1.Rows.First(row => row.allianceMember.id == promoted.id).menuButton.Node);
+        game.Tap(I18n.T("common.promote"));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.True(game.Reads(string.Format(I18n.T("toaster.alliance.member.promoted"), promoted.name, 2)));
+        Assert.Equal(promoted.id, view.ranks[3].members[^1].id);
+        Assert.Equal(AlliancePosition.R2, game.Server.Read(world => world.World.Player((int)promoted.id)!.Rank));
+
+        var officer = view.ranks[1].members[0];
+        game.Tap(view.ranks[1].Node.GetInChildren<Sprite>()!.Node);
+        var officerRow = view.ranks[1].Rows.First(row => row.allianceMember.id == officer.id);
+        if (officerRow.appointButton.Icon!.SpriteName == "ico_cancel_title")
+        {
+            game.Tap(officerRow.appointButton.Node);
+            game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        }
+        game.Tap(officerRow.appointButton.Node);
+        game.Tap(I18n.T("common.alliance.mars"));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal(officer.name, view.title.titles[0].lblDesc.Text);
+        Assert.Equal("ico_cancel_title", officerRow.appointButton.Icon!.SpriteName);
+
+        var kicked = r1.members[^1];
+        game.Tap(r1.Rows.First(row => row.allianceMember.id == kicked.id).menuButton.Node);
+        game.Tap(I18n.T("common.kick"));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.DoesNotContain(r1.members, member => member.id == kicked.id);
+        Assert.Equal(0L, game.Server.Read(world => world.World.Player((int)kicked.id)!.AllianceId));
+        Assert.Equal(0, ((AllianceMembersViewMediator)Facade.Instance.RetrieveMediator(nameof(AllianceMembersViewMediator))!).preMemberID);
+    }
+
+    [Fact]
+    public void A_refused_promotion_is_reported_and_leaves_the_other_actions_usable()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R5));
+        var view = OpenMembers(game);
+        var r1 = view.ranks[4];
+        game.Tap(r1.Node.GetInChildren<Sprite>()!.Node);
+        var (gone, staying) = (r1.members[0], r1.members[1]);
+        game.Arrange(world => world.World.Alliance(Player.allianceID).SetRank(world.World.Player((int)gone.id)!, AlliancePosition.R4));
+
+        game.Tap(r1.Rows.First(row => row.allianceMember.id == gone.id).menuButton.Node);
+        game.Tap(I18n.T("common.promote"));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.True(game.Shows<ZyrAlert>());
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+
+        game.Tap(r1.Rows.First(row => row.allianceMember.id == staying.id).menuButton.Node);
+        game.Tap(I18n.T("common.promote"));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Contains(view.ranks[3].members, member => member.id == staying.id);
+    }
+
+    [Fact]
+    public void The_market_lists_the_allies_open_and_a_help_button_leads_to_sending_resources()
+    {
+        const int marketSlot = 7;
+        using var game = Game.Start(world => world.Player.InAlliance().Castle(10).Building(BuildingConstants.MARKET));
+        game.ChooseFromMenu(marketSlot, MenuItemIcoConstants.RESOURCE_HELP);
+        var view = game.Find<AllianceMembersView>();
+        Assert.False(view.title.Node.ActiveInHierarchy);
+        Assert.All(view.ranks, section => Assert.True(section.isExtend));
+        var rows = view.ranks.SelectMany(section => section.Rows).ToList();
+        Assert.Single(rows, row => !row.resButton.Node.ActiveSelf);
+        var ally = rows.First(row => row.resButton.Node.ActiveSelf);
+        game.Tap(ally.resButton.Node);
+        Assert.True(game.Shows<MarketView>());
+        Assert.Contains(ally.allianceMember.name!, game.Find<MarketView>().lblTarget.Text);
+    }
+}
