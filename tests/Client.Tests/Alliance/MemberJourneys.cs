@@ -7,13 +7,11 @@ public sealed class MemberJourneys
 {
     private static PlayerProxy Player => PlayerProxy.Instance;
 
-    /// <summary>Opens the list as the alliance window's members button does, with the alliance's record just fetched.</summary>
+    /// <summary>Opens the alliance window from the HUD and taps its members button.</summary>
     internal static AllianceMembersView OpenMembers(Game game)
     {
-        NetProxy.Instance.OnGetAllianceInfo(Player.allianceID, record => ZyrFrameManager.Instance.Show(
-            WindowID.ALLIANCE_DIALOG, AllianceMembersView.Content, new AllianceMembersPage(record.Id, AllianceMembersPage.Members, record),
-            WindowStyle.POP_BIG_WINDOW));
-        game.Settle();
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap<AllianceDialog>(window => window.btnMembers.Node);
         return game.Find<AllianceMembersView>();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class AllianceDialogMediator
 
     private void Members()
     {
-        if (shown is { } record) Open(AllianceContents.Members, new AllianceMembersPage(record.Id, PlainList));
+        if (shown is { } record) Open(AllianceMembersView.Content, new AllianceMembersPage(record.Id, PlainList, record));
     }
 
     private void Gift() => Open(AllianceContents.Gifts);
@@ -48,9 +48,9 @@ public sealed partial class AllianceDialogMediator
 
     private void Research() => Open(AllianceContents.Research);
 
-    private void Market() => Open(AllianceContents.Members, new AllianceMembersPage(OwnId, ResourceList));
+    private void Market() => Open(AllianceMembersView.Content, new AllianceMembersPage(OwnId, ResourceList));
 
-    private void Reinforce() => Open(AllianceContents.Members, new AllianceMembersPage(OwnId, ReinforceList));
+    private void Reinforce() => Open(AllianceMembersView.Content, new AllianceMembersPage(OwnId, ReinforceList));
 
     private void Settings() => Open(AllianceContents.Settings, AllianceProxy.Instance.alliance);
 
