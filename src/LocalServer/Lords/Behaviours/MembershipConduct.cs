@@ -57,7 +57,8 @@ internal static class MembershipConduct
     private static void Promote(Stirring stirring)
     {
         if (stirring.Alliance is not { } alliance || stirring.Lord.Rank < AlliancePosition.R3) return;
-        var juniors = alliance.Members.Where(member => member.Rank + 1 < stirring.Lord.Rank).ToList();
+        // A person's rank is left to the people: a lord who moved it would change what the person's windows offer unasked.
+        var juniors = alliance.Members.Where(member => member.IsNeighbour && member.Rank + 1 < stirring.Lord.Rank).ToList();
         if (juniors.Count == 0) return;
         var target = juniors[stirring.Chance.Next(juniors.Count)];
         stirring.Propose(Cmd.AlliancePromote, new { alliance_id = alliance.Id, target_id = target.Id }, 1, Motive.News);
