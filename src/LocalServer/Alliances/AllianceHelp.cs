@@ -33,7 +33,7 @@ internal static class AllianceHelp
             member.Notify(NoticeType.Event, $"{NoticeCode.HelpListChanged}");
             member.Notify(NoticeType.TipEvent, $"{NoticeCode.HelpTip}");
         }
-        if (!player.IsNeighbour) AwaitAnswer(player, job);
+        if (!player.IsNeighbour) AwaitAnswer(player, job, alliance.Members.Count(member => member.IsAwake));
         return new() { job = player.Jobs.Reply(job) };
     }
 
@@ -130,22 +130,22 @@ internal static class AllianceHelp
     private static float CastleValue(Player player, PropertyConstants property) =>
         player.Bonuses.Apply(property, player.City.Total(BuildingConstants.CASTLE, property));
 
-    /// <param name="underWay">Helps chosen already but not yet done.</param>
-    private static void AwaitAnswer(Player player, Job job, int underWay = 0)
+    /// <summary>The lords answer one after the other, as many as were in the alliance when the player asked.</summary>
+    /// <param name="answers">The answers still to come.</param>
+    private static void AwaitAnswer(Player player, Job job, int answers)
     {
-        var helpers = player.Alliance?.Members.Count(member => member.IsAwake) ?? 0;
-        if (job.HelpCount + underWay < Math.Min(job.HelpLimit, helpers))
-            player.World.Schedule(player.World.Now + AnswerSeconds, new Answer(player.Id, job.Id, job.Start));
+        if (answers > 0 && job.HelpCount < job.HelpLimit)
+            player.World.Schedule(player.World.Now + AnswerSeconds, new Answer(player.Id, job.Id, job.Start, answers));
     }
 
     /// <param name="Start">Tells the task that was asked about from a later one of the same job.</param>
-    private sealed record Answer(int PlayerId, long JobId, int Start) : TimedEvent
+    private sealed record Answer(int PlayerId, long JobId, int Start, int Answers) : TimedEvent
     {
         public override void Fire(World world)
         {
             var player = world.Player(PlayerId);
             if (player.Jobs.Find(JobId) is not { HelpLimit: > 0 } job || job.Start != Start || job.End <= world.Now) return;
-            if (player.Alliance is { } alliance && Lordship.StirOneOf(alliance, Motive.AnswerHelp)) AwaitAnswer(player, job, underWay: 1);
+            if (player.Alliance is { } alliance && Lordship.StirOneOf(alliance, Motive.AnswerHelp)) AwaitAnswer(player, job, Answers - 1);
         }
     }
 }

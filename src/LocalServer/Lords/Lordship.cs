@@ -23,7 +23,7 @@ internal static class Lordship
     private const int QuietBeat = 300;
     private const int BackgroundEvery = 4;
 
-    /// <summary>A small alliance with a person in it draws a free lord to look for an alliance every few beats.</summary>
+    /// <summary>A small alliance that a person leads draws a free lord to look for an alliance every few beats.</summary>
     private const int Recruiting = 12, RecruitOdds = 6;
 
     [On(order: 200)]
@@ -74,7 +74,8 @@ internal static class Lordship
             foreach (var alliance in people.Select(person => person.Alliance).OfType<Alliance>().DistinctBy(alliance => alliance.Id))
             {
                 StirOneOf(alliance);
-                if (alliance.Members.Count() < Recruiting && world.Chance.Next(RecruitOdds) == 0 && FreeLord(world) is { } free)
+                if (!alliance.Leader.IsNeighbour && alliance.Members.Count() < Recruiting && world.Chance.Next(RecruitOdds) == 0
+                    && FreeLord(world) is { } free)
                     Stir(free, Motive.Join);
             }
             if (++tempo.Beats % BackgroundEvery == 0 && Anyone(world) is { } lord) Stir(lord);

@@ -33,15 +33,23 @@ internal static class MembershipConduct
             world.Perform(lord, Cmd.AllianceJoin, JsonConvert.SerializeObject(new { alliance_id = reviewed[index % reviewed.Count].Id }));
     }
 
-    /// <summary>Half the time a free lord looks first at the alliances that have people in them, which most need members.</summary>
+    /// <summary>
+    /// A free lord seeks an alliance of the wider population or one a person leads, never one of the first neighbours', which
+    /// stay as they were seeded; half the time he looks first at those that people lead, which most need members.
+    /// </summary>
     [On]
     private static void SeekAlliance(Stirring stirring)
     {
         if (stirring.Alliance is not null || !stirring.Lord.IsRestless) return;
-        var open = stirring.World.Alliances.Where(alliance => !alliance.IsFull && alliance.Leader.Kingdom == stirring.Lord.Kingdom).ToList();
-        var peopled = open.Where(alliance => alliance.Members.Any(member => !member.IsNeighbour)).ToList();
+        var open = stirring.World.Alliances
+            .Select(alliance => (Alliance: alliance, Leader: alliance.Leader))
+            .Where(entry => (entry.Leader.IsRestless || !entry.Leader.IsNeighbour) && entry.Leader.Kingdom == stirring.Lord.Kingdom)
+            .Where(entry => !entry.Alliance.IsFull)
+            .ToList();
+        var peopled = open.Where(entry => !entry.Leader.IsNeighbour).ToList();
         var among = peopled.Count > 0 && stirring.Chance.Next(2) == 0 ? peopled : open;
-        if (among.Count > 0) stirring.Propose(Cmd.AllianceJoin, new { alliance_id = among[stirring.Chance.Next(among.Count)].Id }, 3, Motive.Join);
+        if (among.Count > 0)
+            stirring.Propose(Cmd.AllianceJoin, new { alliance_id = among[stirring.Chance.Next(among.Count)].Alliance.Id }, 3, Motive.Join);
     }
 
     [On]
