@@ -87,8 +87,8 @@ public sealed class JoinAllianceItem : ViewListItem
     {
         var vo = allianceRecommentVO = row.Alliance;
         badge.SetBadge(new AllianceBadgeVO(vo.icon));
-        nameLabel.Text = Utils.AddBrackets(vo.tag, vo.name);
-        lblLeader.Text = $"{I18n.T("alliance.leader")}: {vo.leader_name}";
+        nameLabel.Text = Markup.Plain(Utils.AddBrackets(vo.tag, vo.name));
+        lblLeader.Text = $"{I18n.T("alliance.leader")}: {Markup.Plain(vo.leader_name ?? "")}";
         powerLabel.Text = $"{I18n.T("common.power")}: {vo.alliance_power.FormatWithComma()}";
         numberLabel.Text = $"{I18n.T("common.alliancemembers")}: {row.Members}";
         languageLabel.Text = LanguageManager.GetLangName(vo.language);

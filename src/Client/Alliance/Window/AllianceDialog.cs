@@ -7,7 +7,7 @@ namespace Zyr.Alliance;
 [Register(typeof(AllianceDialogMediator))]
 public sealed partial class AllianceDialog : ZyrContent
 {
-    public const int DescLimit = 1000, NoticeLimit = 125;
+    public const int DescLimit = 600;
 
     public static readonly ContentKey<AllianceVisit> Content = new(ContentID.ALLIANCE_DIALOG);
 
@@ -178,8 +178,8 @@ public sealed partial class AllianceDialog : ZyrContent
     {
         var alliance = sight.Alliance;
         badge.SetBadge(alliance.badge);
-        lblName.Text = Utils.AddBrackets(alliance.tag, alliance.Name);
-        lblLeader.Text = $"{I18n.T("alliance.leader")}: {alliance.leaderName}";
+        lblName.Text = Markup.Plain(Utils.AddBrackets(alliance.tag, alliance.Name));
+        lblLeader.Text = $"{I18n.T("alliance.leader")}: {Markup.Plain(alliance.leaderName)}";
         lblPower.Text = $"{I18n.T("common.power")}: {alliance.Power.FormatWithComma()}";
         lblMembers.Text = $"{I18n.T("common.alliancemembers")}: {alliance.MemberCount.FormatWithComma()}/{sight.MemberLimit}";
         lblLanguage.Text = $"{I18n.T("common.language")}: {LanguageManager.GetLangName(alliance.Language)}";

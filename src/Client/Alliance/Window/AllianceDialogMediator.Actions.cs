@@ -5,8 +5,7 @@ public sealed partial class AllianceDialogMediator
 {
     private const int FirstWarPage = 1, PlainList = 0, ResourceList = 1, ReinforceList = 2;
 
-    /// <summary>Whether a page the buttons lead to is part of this game yet; the buttons of those that are not stay hidden.</summary>
-    public static bool IsBuilt(string contentId) => Templates.Find(contentId) is not null;
+    private static bool IsBuilt(string contentId) => AllianceTiles.IsBuilt(contentId);
 
     private void Open(ContentKey key)
     {

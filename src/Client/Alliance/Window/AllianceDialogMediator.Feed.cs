@@ -46,6 +46,6 @@ public sealed partial class AllianceDialogMediator
         if (Prefs.GetInt(SeenEventsKey) < msgTotal && msgList.Count > 0)
             View.UpdateNotice(AllianceDynamicViewItem.Text(msgList[0]));
         else if (sight.Alliance.notice.Length > 0)
-            View.UpdateNotice(sight.Alliance.notice);
+            View.UpdateNotice(Markup.Plain(sight.Alliance.notice));
     }
 }

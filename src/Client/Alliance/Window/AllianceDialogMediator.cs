@@ -50,7 +50,7 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
     {
         { DefaultNotication.UPDATE_ALLIANCE_INFO, OwnChanged },
         { DefaultNotication.UPDATE_NOTICE_TIP, () => View.SetRedFlags(CountsOf(shown)) },
-        { AllianceNoticeNotification.CHANGE_ALLIANCE_NOTICE, note => View.UpdateNotice(note.notice) },
+        { AllianceNoticeNotification.CHANGE_ALLIANCE_NOTICE, note => View.UpdateNotice(Markup.Plain(note.notice)) },
         { AllianceDescNotification.CHANGE_ALLIANCE_DESC, () => View.RestoreAllianceDesc() },
         { ExitAllianceNotication.EXIT_ALLIANCE, Left },
         { DefaultNotication.KICKED_FROM_ALLIANCE, Kicked },
@@ -108,7 +108,9 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
         var position = own ? PlayerProxy.Instance.alliancePos : 0;
         if (from != OutsideView)
         {
-            AlliancePage[] pages = own ? [AlliancePage.Functions, AlliancePage.Management, AlliancePage.Description] : [];
+            AlliancePage[] pages = !own ? []
+                : AlliancePageOneItem.Leads.Any(AllianceTiles.IsBuilt) ? [AlliancePage.Functions, AlliancePage.Management, AlliancePage.Description]
+                : [AlliancePage.Management, AlliancePage.Description];
             return new(record, true, own, position, pages, null, false) { CanWrite = CanWrite, MemberLimit = Limit(record) };
         }
         var applied = AllianceProxy.Instance.AppliedDictionary.ContainsKey($"{record.Id}");

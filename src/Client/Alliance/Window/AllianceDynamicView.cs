@@ -87,5 +87,5 @@ public sealed class AllianceDynamicViewItem : ViewListItem
     }
 
     /// <summary>An event that the server made reads from its record; any other line as it was written.</summary>
-    public static string Text(ChatVO vo) => vo.getDynamic() is { Length: > 0 } made ? made : vo.chatMSG;
+    public static string Text(ChatVO vo) => vo.getDynamic() is { Length: > 0 } made ? made : Markup.Plain(vo.chatMSG);
 }

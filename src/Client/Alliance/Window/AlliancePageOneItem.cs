@@ -9,24 +9,32 @@ public sealed class AlliancePageOneItem : ViewListItem
     public Button btnTerritory = null!, btnTech = null!;
     public CountBadge battle_point = null!, lblAllianceNumber = null!, lblTerrioryTip = null!;
 
+    /// <summary>The pages its buttons lead to; without any of them the page is not shown.</summary>
+    public static readonly string[] Leads =
+    [
+        AllianceContents.WarNavigation.Id, AllianceContents.Store.Id, AllianceContents.Help.Id, AllianceContents.Members.Id,
+        AllianceContents.Territory.Id, AllianceContents.Research.Id,
+    ];
+
     public static Node Template(AlliancePageOneItem page) => Kit.Area(
         AllianceDialog.PageWidth,
         AllianceDialog.PageHeight,
-        Kit.Row(
-            AllianceTiles.Width,
-            Tile("alliance_btn_battles", I18n.T("common.alliancebattles"), () => Up(page, view => view.OnAllianceBattles()),
+        Kit.HStack(
+            0,
+            Tile("alliance_btn_battles", I18n.T("common.alliancebattles"), () => Up(page, view => view.OnAllianceBattles()), AllianceContents.WarNavigation.Id,
                 out page.btnBattles, out page.battle_point).Named("btnBattles"),
-            Tile("alliance_btn_store", I18n.T("dialogs.alliancestore.title"), () => Up(page, view => view.OnAllianceStore()),
+            Tile("alliance_btn_store", I18n.T("dialogs.alliancestore.title"), () => Up(page, view => view.OnAllianceStore()), AllianceContents.Store.Id,
                 out page.btnStore),
-            Tile("alliance_btn_help", I18n.T("dialogs.alliancehelp.title"), () => Up(page, view => view.OnAllianceHelp()),
+            Tile("alliance_btn_help", I18n.T("dialogs.alliancehelp.title"), () => Up(page, view => view.OnAllianceHelp()), AllianceContents.Help.Id,
                 out page.btnHelp, out page.lblAllianceNumber),
-            Tile("alliance_btn_market", I18n.T("common.resourcehelp"), () => Up(page, view => view.OnOpenMarket()), out page.btnMarket),
-            Tile("alliance_btn_reinforce", I18n.T("common.reinforce"), () => Up(page, view => view.OnOpenReinforce()),
+            Tile("alliance_btn_market", I18n.T("common.resourcehelp"), () => Up(page, view => view.OnOpenMarket()), AllianceContents.Members.Id,
+                out page.btnMarket),
+            Tile("alliance_btn_reinforce", I18n.T("common.reinforce"), () => Up(page, view => view.OnOpenReinforce()), AllianceContents.Members.Id,
                 out page.btnReinforce),
-            Tile("alliance_btn_territory", I18n.T("common.allianceterriory"), () => Up(page, view => view.OnAllianceTerritory()),
+            Tile("alliance_btn_territory", I18n.T("common.allianceterriory"), () => Up(page, view => view.OnAllianceTerritory()), AllianceContents.Territory.Id,
                 out page.btnTerritory, out page.lblTerrioryTip),
-            Tile("alliance_btn_research", I18n.T("common.alliance_research"), () => Up(page, view => view.OnAllianceTech()),
-                out page.btnTech)).At(AllianceDialog.PageWidth / 2f - 3.5f * AllianceTiles.Width, -20)).Solid().Node;
+            Tile("alliance_btn_research", I18n.T("common.alliance_research"), () => Up(page, view => view.OnAllianceTech()), AllianceContents.Research.Id,
+                out page.btnTech)).Pivoted(Pivot.Top).At(AllianceDialog.PageWidth / 2f, -16)).Solid().Node;
 
     public void ShowCounts(AllianceCounts counts)
     {

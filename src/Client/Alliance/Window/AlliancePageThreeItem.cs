@@ -8,7 +8,7 @@ public sealed class AlliancePageThreeItem : ViewListItem
 {
     public const int MaxLines = 8;
 
-    private const int TextWidth = AllianceDialog.PageWidth - 60, TextHeight = AllianceDialog.PageHeight - 90;
+    private const int TextWidth = AllianceDialog.PageWidth - 60, TextHeight = AllianceDialog.PageHeight - 80;
 
     public Label lblDesc = null!;
     public TextInput input = null!;
@@ -24,15 +24,16 @@ public sealed class AlliancePageThreeItem : ViewListItem
             TextWidth + 20,
             TextHeight + 60,
             Kit.ScrollArea(out _, TextWidth, TextHeight + 40, page.lblDesc = Kit.Text().Leading().Wrap(TextWidth)).At(10, -10)).At(20, -10).Node,
-        page.input = Kit.Input(TextWidth + 20, "", AllianceDialog.DescLimit).Set(it => it.IsMultiline = true).At(30 + TextWidth / 2f, -40),
-        page.btnSave = Kit.PrimaryButton(page.OnSubmit, I18n.T("common.save")).Small(180).At(AllianceDialog.PageWidth - 120, -TextHeight - 40))
+        page.input = Kit.Input(TextWidth + 20, "", AllianceDialog.DescLimit).Set(it => it.IsMultiline = true).Size(TextWidth + 20, TextHeight)
+            .At(30 + TextWidth / 2f, -10 - TextHeight / 2f),
+        page.btnSave = Kit.PrimaryButton(page.OnSubmit, I18n.T("common.save")).Small(180).At(AllianceDialog.PageWidth - 120, -TextHeight - 44))
         .Solid().Node;
 
     /// <summary>Shows the description, in a field to edit or as text to read.</summary>
     public void SetDesc(string text, string shown, bool editable)
     {
         IsEditable = editable;
-        lblDesc.Text = shown;
+        lblDesc.Text = Markup.Plain(shown);
         input.SetSilently(text);
         reading.SetActive(!editable);
         input.Node.SetActive(editable);

@@ -14,21 +14,26 @@ public sealed class AlliancePageTwoItem : ViewListItem
     public Vector3[] slots = [];
 
     private Node[] tiles = [];
+    private bool[] built = [];
 
     public static Node Template(AlliancePageTwoItem page)
     {
         page.tiles =
         [
-            Tile("alliance_btn_settings", I18n.T("common.alliancesettings"), () => Up(page, view => view.OnAllianceSettings()),
+            Tile("alliance_btn_settings", I18n.T("common.alliancesettings"), () => Up(page, view => view.OnAllianceSettings()), AllianceContents.Settings.Id,
                 out page.btnSettings),
-            Tile("alliance_btn_invites", I18n.T("common.sendinvites"), () => Up(page, view => view.OnSendInvites()), out page.btnInvites),
-            Tile("alliance_btn_block", I18n.T("common.manageblock"), () => Up(page, view => view.OnManageBlock()), out page.btnBlock),
-            Tile("alliance_btn_rank", I18n.T("common.viewrank"), () => Up(page, view => view.OnViewRank()), out page.btnRank),
-            Tile("alliance_btn_donate", I18n.T("dialogs.alliancedonation.title"), () => Up(page, view => view.OnDonateRank()),
+            Tile("alliance_btn_invites", I18n.T("common.sendinvites"), () => Up(page, view => view.OnSendInvites()), AllianceContents.Invites.Id,
+                out page.btnInvites),
+            Tile("alliance_btn_block", I18n.T("common.manageblock"), () => Up(page, view => view.OnManageBlock()), AllianceContents.BlockList.Id,
+                out page.btnBlock),
+            Tile("alliance_btn_rank", I18n.T("common.viewrank"), () => Up(page, view => view.OnViewRank()), AllianceContents.RankPreview.Id,
+                out page.btnRank),
+            Tile("alliance_btn_donate", I18n.T("dialogs.alliancedonation.title"), () => Up(page, view => view.OnDonateRank()), AllianceContents.DonateRank.Id,
                 out page.btnDonateRank),
-            Tile("alliance_btn_quit", I18n.T("common.quit"), () => Up(page, view => view.OnDisbandQuit()), out page.btnQuit),
+            Tile("alliance_btn_quit", I18n.T("common.quit"), () => Up(page, view => view.OnDisbandQuit()), null, out page.btnQuit),
         ];
         page.lblQuit = page.tiles[^1].Find(CaptionName)!.Get<Label>()!;
+        page.built = [.. page.tiles.Select(tile => tile.ActiveSelf)];
         var start = AllianceDialog.PageWidth / 2f - Slots / 2f * AllianceTiles.Width;
         page.slots = [.. Enumerable.Range(0, Slots).Select(slot => new Vector3(start + slot * AllianceTiles.Width, -20, 0))];
         foreach (var (tile, slot) in page.tiles.Zip(page.slots))
@@ -36,7 +41,10 @@ public sealed class AlliancePageTwoItem : ViewListItem
         return Kit.Area(AllianceDialog.PageWidth, AllianceDialog.PageHeight, page.tiles).Solid().Node;
     }
 
-    /// <summary>The leader manages everything and disbands; officers invite and block; every member sees the ranks and leaves.</summary>
+    /// <summary>
+    /// The leader manages everything and disbands; officers invite and block; every member sees the ranks and leaves. Buttons of
+    /// pages the game does not have are left out, and those after them move up.
+    /// </summary>
     public void SetData(int position)
     {
         var (settings, invites, block, rank, donate, quit) = (tiles[0], tiles[1], tiles[2], tiles[3], tiles[4], tiles[5]);
@@ -46,6 +54,7 @@ public sealed class AlliancePageTwoItem : ViewListItem
             AlliancePosition.R4 => [invites, block, rank, donate, quit],
             _ => [rank, donate, quit],
         };
+        shown = [.. shown.Where(tile => built[Array.IndexOf(tiles, tile)])];
         foreach (var tile in tiles)
             tile.SetActive(shown.Contains(tile));
         foreach (var (tile, slot) in shown.Zip(slots))

@@ -1,0 +1,127 @@
+using static Zyr.Client.Tests.Alliance.AllianceFoundingJourneys;
+
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>The alliance's window as its members and outsiders see it: its pages by rank, its description, and another alliance.</summary>
+public class AllianceWindowJourneys
+{
+    private const string Description = "نحن حراس الواحة.\nنساعد كل عضو [ff0000]ونحمي[-] القوافل.";
+
+    private static AllianceDialog OpenOwn(Game game)
+    {
+        PressAllianceButton(game);
+        var hub = game.Find<AllianceDialog>();
+        game.Until(() => hub.Sight is { IsOwn: true, IsMemberView: true });
+        return hub;
+    }
+
+    /// <summary>Turns the pages by their arrow; the functions page comes first only once the game has a page it leads to.</summary>
+    private static void TurnTo(Game game, AllianceDialog hub, AlliancePage kind)
+    {
+        while (hub.pages[hub.currentIndex] != kind)
+        {
+            game.Tap(hub.btnRight);
+            game.Wait(1);
+        }
+    }
+
+    private static AlliancePageThreeItem TurnToDescription(Game game, AllianceDialog hub)
+    {
+        TurnTo(game, hub, AlliancePage.Description);
+        Assert.False(hub.btnRight.Node.ActiveSelf);
+        return hub.pageThree;
+    }
+
+    [Fact]
+    public void An_officer_saves_an_arabic_description_as_typed_and_reads_it_again_after_reopening_but_refuses_too_many_lines()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
+        var hub = OpenOwn(game);
+        var page = TurnToDescription(game, hub);
+        Assert.True(page.input.Node.ActiveInHierarchy && page.btnSave.Node.ActiveInHierarchy);
+
+        game.Fill(page.input, string.Join('\n', Enumerable.Range(1, AlliancePageThreeItem.MaxLines + 1).Select(line => $"سطر {line}")));
+        game.Tap(page.btnSave);
+        Assert.True(game.Reads(I18n.T("alert.notice.alliance.desc.limit")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Fill(page.input, " \U0001F600 \U0001F3F0 ");
+        game.Tap(page.btnSave);
+        Assert.True(game.Reads(I18n.T("alliance.desc.empty")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal(0, game.Requests(Cmd.AllianceChangeDesc));
+
+        game.Fill(page.input, Description + "\U0001F600");
+        game.Tap(page.btnSave);
+        Assert.True(game.Reads(I18n.T("toaster.allidesc.ok")));
+        Assert.Equal(Description, game.Server.Read(world => world.Player.State.Alliance!.Charter.Description));
+        game.Picture("scene-alliance-description");
+
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        page = TurnToDescription(game, OpenOwn(game));
+        Assert.Equal(Description, page.input.Value);
+    }
+
+    [Theory]
+    [InlineData(AlliancePosition.R1, false)]
+    [InlineData(AlliancePosition.R3, false)]
+    [InlineData(AlliancePosition.R4, true)]
+    public void Only_ranks_4_and_5_may_edit_the_description_which_reads_as_typed_and_the_management_page_follows_the_rank(
+        AlliancePosition rank, bool edits)
+    {
+        using var game = Game.Start(world =>
+        {
+            world.QuietLords().Player.InAlliance(rank);
+            world.World.Alliances[0].Charter.Description = Description;
+        });
+        var hub = OpenOwn(game);
+        var page = TurnToDescription(game, hub);
+        Assert.Equal(edits, page.input.Node.ActiveInHierarchy);
+        Assert.NotEqual(edits, page.lblDesc.Node.ActiveInHierarchy);
+        Assert.Equal(Description, edits ? page.input.Value : Markup.Strip(page.lblDesc.Text));
+
+        var management = hub.pageTwo;
+        Assert.False(management.btnSettings.Node.Parent!.ActiveSelf);
+        Assert.True(management.btnQuit.Node.Parent!.ActiveSelf);
+        Assert.Equal(I18n.T("common.quit"), management.lblQuit.Text);
+    }
+
+    [Fact]
+    public void A_leader_with_members_left_is_told_to_hand_over_first_and_nothing_is_sent()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R5));
+        var hub = OpenOwn(game);
+        TurnTo(game, hub, AlliancePage.Management);
+        Assert.Equal(I18n.T("alliance.disband"), hub.pageTwo.lblQuit.Text);
+        game.Tap(hub.pageTwo.btnQuit);
+        Assert.True(game.Reads(I18n.T("alert.notice.alliance.disband")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal(0, game.Requests(Cmd.AllianceQuit));
+    }
+
+    /// <summary>Nothing in the game opens another alliance's window yet but the join list, which a member never sees.</summary>
+    [Fact]
+    public void Another_alliance_stays_in_view_when_the_own_one_is_seeded_again_and_its_wall_leaves_the_own_comments_unread()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance());
+        var other = game.Server.Read(world => world.World.Alliances[1].Id);
+        Prefs.SetInt("read_comment_count", 0);
+        ZyrFrameManager.Instance.Show(
+            WindowID.ALLIANCE_DIALOG, AllianceDialog.Content, new AllianceVisit(other, 0, false), WindowStyle.POP_BIG_WINDOW);
+        var hub = game.Find<AllianceDialog>();
+        game.Until(() => hub.Sight?.Alliance.Id == other);
+        Assert.Equal([AlliancePage.Description], hub.pages);
+        Assert.False(hub.btnJoin.IsUsable);
+        Assert.False(hub.noticeLine.Node.ActiveSelf);
+
+        NetProxy.Instance.OnGetAllianceInfo(PlayerProxy.Instance.allianceID, null);
+        game.Settle();
+        Assert.Equal((other, false), (hub.Sight!.Alliance.Id, hub.Sight.IsMemberView));
+        Assert.Equal([AlliancePage.Description], hub.pages);
+
+        AllianceTipProxy.Instance.SeedAllianceTip(new() { ["5"] = 7 });
+        game.Tap(hub.btnComments);
+        Assert.Equal(0, Prefs.GetInt("read_comment_count"));
+        Assert.False(hub.pageThree.input.Node.ActiveInHierarchy);
+    }
+}
