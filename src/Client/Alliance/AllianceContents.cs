@@ -27,7 +27,6 @@ public static class AllianceContents
     /// <summary>Opened on the alliance whose blocks it lists.</summary>
     public static readonly ContentKey<long> BlockList = new(ContentID.ALLIANCE_BLOCK_LIST);
 
-    public static readonly ContentKey RankPreview = new(ContentID.ALLIANCE_RANK_PREVIEW);
     public static readonly ContentKey DonateRank = new(ContentID.ALLIANCE_DONATE_RANK_PREVIEW);
     public static readonly ContentKey Store = new(ContentID.ALLIANCE_STORE_CONTENT);
     public static readonly ContentKey Gifts = new(ContentID.ALLIANCE_GIFT_CONTENT);

@@ -106,4 +106,17 @@ public sealed class MemberJourneys
         Assert.True(game.Shows<MarketView>());
         Assert.Contains(ally.allianceMember.name!, game.Find<MarketView>().lblTarget.Text);
     }
+
+    [Fact]
+    public void The_rank_overview_ticks_what_each_rank_may_do()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance());
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap<AlliancePageTwoItem>(page => page.btnRank.Node);
+        var overview = game.Find<AllianceRankPreview>();
+        game.Picture(ContentID.ALLIANCE_RANK_PREVIEW);
+        var kick = Array.FindIndex(overview.lblRights, label => label.Text == I18n.T("common.kick.members"));
+        Assert.Equal([false, false, false, true, true], Enumerable.Range(0, 5).Select(rank => overview.marks[kick, rank].Node.ActiveSelf));
+        Assert.All(overview.lblRights, label => Assert.False(string.IsNullOrEmpty(label.Text)));
+    }
 }

@@ -60,7 +60,7 @@ public sealed partial class AllianceDialogMediator
         if (shown is { } record) Open(AllianceContents.BlockList, record.Id);
     }
 
-    private void Ranks() => Open(AllianceContents.RankPreview);
+    private void Ranks() => Open(AllianceRankPreview.Content);
 
     private void Donations() => Open(AllianceContents.DonateRank);
 
