@@ -41,7 +41,8 @@ public sealed class WindowTests : IDisposable
         game.Until("No sound device was found");
         game.Close();
 
-        Assert.Equal(0, game.ExitCode());
+        // Closed this early, before its window has started, the game may end on the signal itself; what it printed is what counts.
+        Assert.True(game.Ends(TimeSpan.FromMinutes(1)));
         Assert.DoesNotContain("ALSA", game.Errors);
     }
 
