@@ -12,7 +12,7 @@ public sealed class AlliancePageOneItem : ViewListItem
     /// <summary>The pages its buttons lead to; without any of them the page is not shown.</summary>
     public static readonly string[] Leads =
     [
-        AllianceContents.WarNavigation.Id, AllianceContents.Store.Id, AllianceContents.Help.Id, AllianceContents.Members.Id,
+        AllianceContents.WarNavigation.Id, AllianceContents.Store.Id, AllianceContents.Help.Id, AllianceMembersView.Content.Id,
         AllianceContents.Territory.Id, AllianceContents.Research.Id,
     ];
 
@@ -27,9 +27,9 @@ public sealed class AlliancePageOneItem : ViewListItem
                 out page.btnStore),
             Tile("alliance_btn_help", I18n.T("dialogs.alliancehelp.title"), () => Up(page, view => view.OnAllianceHelp()), AllianceContents.Help.Id,
                 out page.btnHelp, out page.lblAllianceNumber),
-            Tile("alliance_btn_market", I18n.T("common.resourcehelp"), () => Up(page, view => view.OnOpenMarket()), AllianceContents.Members.Id,
+            Tile("alliance_btn_market", I18n.T("common.resourcehelp"), () => Up(page, view => view.OnOpenMarket()), AllianceMembersView.Content.Id,
                 out page.btnMarket),
-            Tile("alliance_btn_reinforce", I18n.T("common.reinforce"), () => Up(page, view => view.OnOpenReinforce()), AllianceContents.Members.Id,
+            Tile("alliance_btn_reinforce", I18n.T("common.reinforce"), () => Up(page, view => view.OnOpenReinforce()), AllianceMembersView.Content.Id,
                 out page.btnReinforce),
             Tile("alliance_btn_territory", I18n.T("common.allianceterriory"), () => Up(page, view => view.OnAllianceTerritory()), AllianceContents.Territory.Id,
                 out page.btnTerritory, out page.lblTerrioryTip),

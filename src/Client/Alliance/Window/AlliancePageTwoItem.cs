@@ -26,7 +26,7 @@ public sealed class AlliancePageTwoItem : ViewListItem
                 out page.btnInvites),
             Tile("alliance_btn_block", I18n.T("common.manageblock"), () => Up(page, view => view.OnManageBlock()), AllianceContents.BlockList.Id,
                 out page.btnBlock),
-            Tile("alliance_btn_rank", I18n.T("common.viewrank"), () => Up(page, view => view.OnViewRank()), AllianceContents.RankPreview.Id,
+            Tile("alliance_btn_rank", I18n.T("common.viewrank"), () => Up(page, view => view.OnViewRank()), AllianceRankPreview.Content.Id,
                 out page.btnRank),
             Tile("alliance_btn_donate", I18n.T("dialogs.alliancedonation.title"), () => Up(page, view => view.OnDonateRank()), AllianceContents.DonateRank.Id,
                 out page.btnDonateRank),
