@@ -9,6 +9,6 @@ public class DragonReportItem : Component
     public void SetData(int dragon_type, int dragon_level)
     {
         DragonProxy.Instance.loadDragonIconTexture2D(dragon_type, texture => icon.Texture = texture, Node);
-        level.Text = string.Format(I18n.T("common.level.value"), dragon_level);
+        level.Text = Formatter.Level(dragon_level);
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class MapProxy
 
     private static string MonsterName(MonsterVO monster) => monster.level == 0 ? monster.name : WithLevel(monster.name, monster.level);
 
-    private static string WithLevel(string name, int level) => $"{name} {I18n.T("common.lv")} {level}";
+    private static string WithLevel(string name, int level) => Formatter.WithLevel(name, level);
 
     private static string TerrainKey(MapCellVO cell) => cell switch
     {

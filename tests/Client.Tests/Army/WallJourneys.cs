@@ -62,7 +62,7 @@ public sealed class WallJourneys
 
         // The picture gives the wall's level, and the room under the facts leads to raising it, which is where more defence comes from.
         var walls = Town.getWallsBuilding()!;
-        Assert.Equal($"{I18n.T("common.level")} {walls.level}", view.lblLevel.Text);
+        Assert.Equal(Formatter.Level(walls.level), view.lblLevel.Text);
         Assert.True(view.btnUpgrade.Node.ScreenBounds().Top < facts.Bottom);
         game.Tap(view.btnUpgrade);
         Assert.Same(walls, game.Find<BuildDetail>().Data);

@@ -113,7 +113,7 @@ public class BuildWidgetTests
         var table = LevelTable.Of(new Research(id, 1, ""));
 
         Assert.Equal(levels.Count, table.Rows.Count);
-        Assert.Equal($"{levels[1].EFFECT_1_VALUE:#,0.##}{unit}", table.Rows[0][1]);
+        Assert.Equal(unit == "%" ? Formatter.Percent(levels[1].EFFECT_1_VALUE) : $"{levels[1].EFFECT_1_VALUE:#,0}", table.Rows[0][1]);
     }
 
     private sealed record Research(string ID, int Level, string Title) : IResearchLevel;

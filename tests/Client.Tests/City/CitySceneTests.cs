@@ -176,7 +176,7 @@ public class CitySceneTests
         using var game = StartAt(hour: 12, world => world.Player.GrownCity(3).Building(WALLS, 3).Building(DEPOT, 3).Gold(5000));
         var tree = game.Find<CityWishTree>();
         Assert.True(WishingTreeProxy.Instance.wishVO.total_free_count > 0);
-        Assert.Equal((false, $"{I18n.T("common.lv")} {WishingTreeProxy.Instance.wishVO.wish_level}"), Sign());
+        Assert.Equal((false, Formatter.Level(WishingTreeProxy.Instance.wishVO.wish_level)), Sign());
 
         game.Tap(game.City.Reveal(tree.highlight));
         Assert.True(game.Reads(I18n.T("alert.warning.wishtree.limitlevel", ("level", WishingTreeProxy.UnlockLevel()))));

@@ -51,8 +51,8 @@ public sealed class SkillJourneys
         string Named(int id) => I18n.T(GDSManager.Instance.skillGDS[$"{id}"].NAME);
         Assert.Equal(
             [
-                (Named(Farmer), string.Format(I18n.T("common.level.value"), 3), "sign_cross"),
-                (Named(Forester), string.Format(I18n.T("common.level.value"), 3), "sign_cross"),
+                (Named(Farmer), Formatter.Level(3), "sign_cross"),
+                (Named(Forester), Formatter.Level(3), "sign_cross"),
             ],
             info.reqRows.Where(row => row.Node.ActiveSelf).Select(row => (row.Name.Text, row.Amount.Text, row.Mark.SpriteName)));
         Assert.All(info.reqRows, row => Assert.NotNull(row.Picture.Texture));

@@ -21,7 +21,7 @@ public sealed class CampJourneys
 
         var view = Open(game, camp);
         Assert.Equal(
-            ($"{I18n.T("common.level")}: {row.LEVEL}", (row.ParseTroops().Length + 1) / 2),
+            (Formatter.Level(row.LEVEL), (row.ParseTroops().Length + 1) / 2),
             (view.lblLevel.Text, view.troopList.numOfRows!(view.troopList)));
         Assert.Equal((true, false, ""), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf, view.lblUnlock.Text));
         Assert.Equal(row.ParseTroops().Sum(pair => pair[1]).FormatWithComma(), view.lblTroopTotal.Text);

@@ -35,7 +35,7 @@ public sealed class CellWindowJourneys
         Assert.NotEqual(capacity, cell.extraInfo.total);
         Assert.Equal($"{cell.extraInfo.res_total.FormatWithComma()}/{capacity.FormatWithComma()}", view.lblLoadValue.Text);
         Assert.Equal($"{cell.extraInfo.speed_base.FormatWithComma()}/{I18n.T("common.hours")}", view.lblSpeedValue.Text);
-        Assert.EndsWith($"{cell.objTypeName} {I18n.T("common.lv")} {cell.level}، {CoordUtils.FormatCoord2D(site.x, site.y)}", view.window.head!.title);
+        Assert.EndsWith($"{Formatter.WithLevel(cell.objTypeName, cell.level)}، {CoordUtils.FormatCoord2D(site.x, site.y)}", view.window.head!.title);
 
         game.Wait(60);
         // Rewritten each second from the base speed, with the same separators as when it opened.
@@ -139,7 +139,7 @@ public sealed class CellWindowJourneys
         var troops = game.Find<MapResideInfo>().troopInfo;
         var (dragon, riders) = (troops.cards[0], troops.cards[1]);
         Assert.True(troops.cards.All(card => card.Node.ActiveInHierarchy));
-        Assert.Equal((DragonProxy.Instance.getDragonTypeName(2), string.Format(I18n.T("common.level.value"), 3)), (dragon.lblName.Text, dragon.lblCount.Text));
+        Assert.Equal((DragonProxy.Instance.getDragonTypeName(2), Formatter.Level(3)), (dragon.lblName.Text, dragon.lblCount.Text));
         Assert.False(dragon.lblTier.Node.ActiveInHierarchy);
         Assert.NotNull(dragon.picFigure.Texture);
         Assert.True(dragon.Node.ScreenBounds().Left > riders.Node.ScreenBounds().Right, "the dragon does not come first in reading order");

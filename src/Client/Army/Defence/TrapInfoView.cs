@@ -50,7 +50,7 @@ public sealed partial class TrapInfoView : ZyrContent
     public void SetData(TroopVO trap, bool isFirst = true)
     {
         troopVO = trap;
-        window?.head?.title = $"{trap.name} {I18n.T("common.lv")} {trap.Level}";
+        window?.head?.title = Formatter.WithLevel(trap.name, trap.Level);
         picture.Texture = CityProxy.Instance.loadTroopAvatarTexture(trap);
         lblDesc.Text = trap.desc;
         stats.SetData(trap.Set(it => it.totalCount = it.count));

@@ -104,7 +104,7 @@ public sealed partial class WallDefenseView : ZyrContent
     private void ShowLevel(bool isBurning)
     {
         var walls = City.City.getWallsBuilding();
-        lblLevel.Text = walls is null ? "" : $"{I18n.T("common.level")} {walls.level}";
+        lblLevel.Text = walls is null ? "" : Formatter.Level(walls.level);
         lblLevel.Node.Parent!.SetActive(walls is not null);
         btnUpgrade.SetActive(!isBurning && walls is not null && walls.level < walls.maxLevel);
     }

@@ -30,6 +30,6 @@ public sealed class EmbassyVIewLittleItem : Component
         var id = int.Parse(typeId);
         ico.Texture = Resources.RequireTexture(ResourceManager.getTroopIcoPath(id));
         (lblCount.Text, lblName.Text) = (count.FormatWithComma(), I18n.T($"troops.{id}.name"));
-        lblLevel.Text = string.Format(I18n.T("common.level.value"), id % 100);
+        lblLevel.Text = Formatter.Level(id % 100);
     }
 }

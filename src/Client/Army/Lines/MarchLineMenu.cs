@@ -55,7 +55,7 @@ public sealed class MarchLineMenu : Component
     public static string GetMonsterName(int typeId)
     {
         var monster = MonsterProxy.Instance.getMonster(0, typeId);
-        return $"{string.Format(I18n.T("common.level.value"), monster.level)} {monster.name}";
+        return Formatter.WithLevel(monster.name, monster.level);
     }
 
     public static bool IsAllianceCampsite(int campId) =>

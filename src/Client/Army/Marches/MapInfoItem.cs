@@ -38,7 +38,7 @@ public sealed class MapInfoItem : ViewListItem
         countGroup.SetActive(!isDragon);
         if (isDragon)
         {
-            lblDragonLevel.Text = string.Format(I18n.T("common.level.value"), level);
+            lblDragonLevel.Text = Formatter.Level(level);
             DragonProxy.Instance.loadDragonIconTexture2D(num, ShowDragon, this);
         }
         else

@@ -172,7 +172,7 @@ public sealed partial class SelectTroopList
         };
         if (cell.isResource && cell.extraInfo.leftRes > 0)
             return I18n.T("march.destination.stock", ("count", cell.extraInfo.leftRes.FormatWithComma()));
-        return level > 0 ? string.Format(I18n.T("common.level.value"), level) : "";
+        return level > 0 ? Formatter.Level(level) : "";
     }
 
     /// <summary>An alliance's city, flag or tower, whole or damaged, as the map paints it.</summary>

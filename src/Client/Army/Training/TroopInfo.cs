@@ -42,7 +42,7 @@ public sealed class TroopInfo : ZyrContent
             picture.Texture = CityProxy.Instance.loadTroopAvatarTexture(troop);
         else
             fade.PlayForward();
-        lblLevel.Text = $"{I18n.T("common.level")} {troop.Level}";
+        lblLevel.Text = Formatter.Level(troop.Level);
         lblDesc.Text = troop.desc;
         page.SetData(troop);
         foreach (var (position, dot) in dots.Index())

@@ -39,6 +39,6 @@ public sealed class MarchSender : Component
         linkCoord.SetActive(sighting.Reveals(WatchTowerDetail.Origin));
         linkCoord.SetLinkText(march.attacter_x, march.attacter_y);
         lblLevel.SetActive(sighting.Reveals(WatchTowerDetail.LordLevel));
-        lblLevel.Text = $"{I18n.T("common.lv")} {march.attacker_level}";
+        lblLevel.Text = Formatter.Level(march.attacker_level);
     }
 }

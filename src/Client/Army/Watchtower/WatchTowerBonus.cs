@@ -106,7 +106,7 @@ public sealed class WatchTowerBonusItem : ViewListItem
     {
         lblContent.Text = bonus.BonusName;
         lblValue.Text = bonus.bonusValue > 0
-            ? $"+{bonus.bonusValue.ToString("G", System.Globalization.CultureInfo.InvariantCulture)}{(bonus.isValue ? "" : "%")}"
+            ? bonus.isValue ? $"+{bonus.bonusValue.ToString("G", System.Globalization.CultureInfo.InvariantCulture)}" : Formatter.Percent(bonus.bonusValue, signed: true)
             : "";
     }
 }

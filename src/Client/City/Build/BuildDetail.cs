@@ -38,7 +38,7 @@ public sealed partial class BuildDetail : ZyrContent
         Offer = offer;
         var (building, next) = (offer.Building, offer.Next);
         ico.Texture = Resources.RequireTexture(next.picPath);
-        lblLevel.Text = $"{I18n.T("common.level")} {Math.Max(building.level, 1)}";
+        lblLevel.Text = Formatter.Level(Math.Max(building.level, 1));
         reward.SetData(building, next);
         ShowTimeAndPrice(offer);
         ShowEffects(building);

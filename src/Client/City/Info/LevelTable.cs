@@ -49,6 +49,6 @@ public sealed record LevelTable(string[] Head, List<string[]> Rows, int CurrentL
     private static string[] Titles(IEnumerable<string> effects) => [I18n.T("common.level"), .. effects, I18n.T("common.power")];
 
     private static string ValueOf(ResearchLevelGDS row) => PropertyProxy.Instance.getPercent(row.EFFECT_1) == Effect.PercentKind
-        ? $"{Math.Abs(row.EFFECT_1_VALUE)}%"
+        ? Formatter.Percent(Math.Abs(row.EFFECT_1_VALUE))
         : Numbers.RoundToInt(Math.Abs(row.EFFECT_1_VALUE)).FormatWithComma();
 }

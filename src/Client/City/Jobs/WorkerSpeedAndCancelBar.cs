@@ -63,8 +63,8 @@ public sealed class WorkerSpeedAndCancelBar : Component
     {
         { buildingWorker: { } work } => CityProxy.Instance.City.FindBuildingById(work.b_id)?.NameAt(work.to_level) ?? "",
         { researchWorker: { } study } =>
-            $"{ResearchProxy.Instance.getResearchName($"{study.t_id}")} ({string.Format(I18n.T("common.level.value"), study.to_level)})",
-        { troopWorker: { } batch } => $"{I18n.T($"troops.{batch.t_type}.name")} x{batch.t_count}",
+            Formatter.WithLevel(ResearchProxy.Instance.getResearchName($"{study.t_id}"), study.to_level),
+        { troopWorker: { } batch } => $"{I18n.T($"troops.{batch.t_type}.name")} {Formatter.Times(batch.t_count)}",
         { type: WorkerType.HOSPITAL } =>
             I18n.T("common.hospital.healing_troops_number", ("num", worker.hospitalWorker?.troop_list.Values.Sum() ?? 0)),
         _ => "",

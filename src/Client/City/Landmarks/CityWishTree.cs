@@ -46,7 +46,7 @@ public sealed class CityWishTree : Component, ILandmark
     {
         if (vo is null)
             return;
-        lblLevel.Text = OffersFreeWishes ? I18n.T("common.free") : $"{I18n.T("common.lv")} {vo.wish_level}";
+        lblLevel.Text = OffersFreeWishes ? I18n.T("common.free") : Formatter.Level(vo.wish_level);
         lblLevel.Node.SetShaking(OffersFreeWishes);
     }
 }

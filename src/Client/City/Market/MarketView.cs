@@ -37,7 +37,7 @@ public sealed partial class MarketView : ZyrContent
 
     public void Clear()
     {
-        lblRate.Text = $"{taxRate * 100:0.##}%";
+        lblRate.Text = Formatter.Percent(taxRate * 100);
         foreach (var row in itemList)
             row.Clear();
         ShowLoad();

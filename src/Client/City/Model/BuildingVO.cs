@@ -180,7 +180,7 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
     public static string RequirementNote(int type, int level) => I18n.T(
         "building.levelrequire", ("name", I18n.T($"building.{GDSManager.Instance.FindBuildingType(type)}.name")), ("level", level));
 
-    public string NameAt(int shownLevel) => $"{Name} {I18n.T("common.lv")} {shownLevel}";
+    public string NameAt(int shownLevel) => Formatter.WithLevel(Name, shownLevel);
 
     public void Produce()
     {

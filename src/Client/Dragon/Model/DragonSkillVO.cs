@@ -34,7 +34,7 @@ public class DragonSkillVO(DragonVO dragon, DragonSkillGDS gds)
 
     private IEnumerable<DragonSkillGDS> StarRows => skillGDSList.Where(row => row.DRAGON_SKILL_ID == gds.DRAGON_SKILL_ID);
 
-    public string GetReqDesc() => string.Format(I18n.T("common.level.value"), LockLevel);
+    public string GetReqDesc() => Formatter.Level(LockLevel);
 
     public int[][] effects(int star) => StarRow(star)?.ParseSkillEffect() ?? [];
 

@@ -53,7 +53,7 @@ public class FlyIcon : Component
 
     public void SetItemCount(int count)
     {
-        number!.Text = $"{count}×";
+        number!.Text = Formatter.Times(count);
         number.Node.SetActive(count != RewardVO.NoCount);
     }
 

@@ -28,7 +28,7 @@ public sealed class ChooseItem : ViewListItem
         else
             res.SpriteName = ResourceManager.GetResourceIco((ResourceConstants)id);
         lblName.Text = isItem ? new ItemVO(id, 0).name : Utils.getResourceTypeName(id);
-        lblNum.Text = $"{((long)boxes * reward[2]).FormatWithComma()}×";
+        lblNum.Text = Formatter.Times((long)boxes * reward[2]);
     }
 
     public void OnClickSelect() => Node.SendUp<ChooseItemView>(view => view.OnSelect(index));

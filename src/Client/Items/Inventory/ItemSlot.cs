@@ -51,7 +51,7 @@ public sealed class ItemSlot : Component
     {
         ItemTypeConstants.MARCH_SPEED_UP or ItemTypeConstants.MAX_MARCH => $"{item.value}%",
         >= ItemTypeConstants.WOOD and <= ItemTypeConstants.ORE or ItemTypeConstants.STAMINA_ADD or ItemTypeConstants.CAMPSITE_ACTION
-            or ItemTypeConstants.VIP_POINT => item.value < 1000 ? $"{item.value}" : $"{item.value / 1000f:0.#}K",
+            or ItemTypeConstants.VIP_POINT => ((long)item.value).FormatCount(1000),
         var type when SpeedUps.IsSpeedUp(type) || type is ItemTypeConstants.VIP_ACTIVE or ItemTypeConstants.SECOND_QUEUE =>
             Duration(TimeSpan.FromMinutes(item.value)),
         _ => GDSManager.Instance.buffGDS.Find(row => row.ID == item.id) is { } buff ? Duration(TimeSpan.FromSeconds(buff.LIFETIME)) : "",

@@ -102,7 +102,7 @@ public sealed class MapTowerItem : ViewListItem
 
     private void ShowSite(MapViewPoint site)
     {
-        lblName.Text = $"{I18n.T($"common.{MapTypeConstants.NameOf(site.typeid)}.name")} {I18n.T("common.lv")} {site.hp}";
+        lblName.Text = Formatter.WithLevel(I18n.T($"common.{MapTypeConstants.NameOf(site.typeid)}.name"), site.hp);
         ico.Texture = Resources.LoadTexture(MapProxy.MapResPath);
         MapProxy.Instance.setMapResMaterial(ico, site.typeid);
         flag.SpriteName = site.playerId > 0 ? RedFlag : GreenFlag;
@@ -110,7 +110,7 @@ public sealed class MapTowerItem : ViewListItem
 
     private void ShowMonster(MapViewPoint monster)
     {
-        lblName.Text = $"{new MonsterVO(0, monster.typeid).name} {I18n.T("common.lv")} {monster.hp}";
+        lblName.Text = Formatter.WithLevel(new MonsterVO(0, monster.typeid).name, monster.hp);
         ShowMonster(ico, monster.typeid);
         flag.SpriteName = ResearchProxy.Instance.checkMatchAttackMonster(monster.hp) ? GreenFlag : RedFlag;
     }
@@ -127,7 +127,7 @@ public sealed class MapTowerItem : ViewListItem
 
     private void ShowCastle(MapViewPoint castle)
     {
-        lblName.Text = $"{castle.playerName} {I18n.T("common.lv")} {castle.r}";
+        lblName.Text = Formatter.WithLevel(castle.playerName, castle.r);
         var level = Math.Max(1, castle.city_count);
         ico.Texture = Resources.Exists(ResourceManager.GetMapCastleTextureByLevel(level))
             ? Resources.LoadTexture(ResourceManager.GetMapCastleTextureByLevel(level))

@@ -66,7 +66,7 @@ public sealed class PlayerAvatarView : Component
         setExp(record.currentEXP, record.totalEXP);
         if (record.id == Lord.playerId)
             setStamina(record.currentStamina, record.totalStamina);
-        Avatar_Level.Text = $"{I18n.T("common.lv")} {record.level}";
+        Avatar_Level.Text = Formatter.Level(record.level);
         ShowFigure();
         Avatar_more_points.SetActive(isOwn && (Lord.skillPointNormal >= 1 || Lord.skillPointMonster > 0));
     }

@@ -115,7 +115,7 @@ public sealed partial class PlayerInfoView
 
         loadEquipIcon(at + 1, piece);
         (equipIconBGs[at].Texture, equipIconBGs[at].Color) = (Equip.loadIcoBGTexture(), Utils.getQualityColor(piece.Quality));
-        equipLevels[at].Text = $"{I18n.T("common.lv")} {piece.Level}";
+        equipLevels[at].Text = Formatter.Level(piece.Level);
         if (IsOwn)
             equipTimer[at].setSpecialEquipTime(piece);
         else

@@ -22,7 +22,7 @@ public static partial class Utils
     public static string getResourceSpriteName(int type) =>
         type == MapTypeConstants.ALLIANCE_BUILDING ? "ico_alliancecity_defense" : ResourceManager.GetMapResourceIco(type);
 
-    public static string GetCampsiteName(int level) => $"{I18n.T("common.barbariancamp")} {I18n.T("common.lv")} {level}";
+    public static string GetCampsiteName(int level) => Formatter.WithLevel(I18n.T("common.barbariancamp"), level);
 
     /// <summary>The name of the set of lights that a building switches on; every level has the same.</summary>
     public static string getBuildingShowLevel(int buildLevel) => "1";

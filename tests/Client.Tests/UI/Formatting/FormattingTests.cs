@@ -25,6 +25,21 @@ public sealed class FormattingTests
     [InlineData(long.MaxValue, "9223372036 B")]
     public void Short_numbers_are_truncated(long number, string text) => Assert.Equal(text, number.FormatWithSimlify());
 
+    [Fact]
+    public void Each_kind_of_value_has_one_form()
+    {
+        using var stage = new TestStage();
+        I18n.Init(new Dictionary<string, string> { ["common.level.value"] = "المستوى {0}" });
+
+        Assert.Equal(
+            ["المستوى 3", "الثكنة (المستوى 16)", "1,500×", "+2.0%", "+2.1%", "0.0%", "-3.5%", "100.0%"],
+            [
+                Formatter.Level(3), Formatter.WithLevel("الثكنة", 16), Formatter.Times(1500), Formatter.Percent(2, signed: true),
+                Formatter.Percent(2.1, signed: true), Formatter.Percent(0, signed: true), Formatter.Percent(-3.5, signed: true),
+                Formatter.Percent(100),
+            ]);
+    }
+
     [Theory]
     [InlineData(-1, false, "00:00:00")]
     [InlineData(59, false, "00:00:59")]

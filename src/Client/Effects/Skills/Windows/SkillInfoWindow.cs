@@ -85,7 +85,7 @@ public sealed class SkillInfoWindow : ZyrContent
             var (id, level) = needed[place];
             var owned = SkillProxy.Instance.getPlayerSkillLevel($"{id}");
             var name = GDSManager.Instance.skillGDS.TryGetValue($"{id}", out var skill) ? I18n.T(skill.NAME) : "";
-            row.Show("", name, string.Format(I18n.T("common.level.value"), level), owned >= level);
+            row.Show("", name, Formatter.Level(level), owned >= level);
             row.Picture.Texture = SkillProxy.Instance.loadIcoTexture(id);
         }
     }

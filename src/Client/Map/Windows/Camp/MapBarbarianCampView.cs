@@ -31,7 +31,7 @@ public sealed partial class MapBarbarianCampView : ZyrContent
     public void SetData(List<int[]> pairs, List<RewardVO> spoils, int troopTotal, CampsiteGDS row, bool canAttack, MapCellVO target)
     {
         (troops, drops, campsite, cell) = (pairs, spoils, row, target);
-        lblLevel.Text = $"{I18n.T("common.level")}: {row.LEVEL}";
+        lblLevel.Text = Formatter.Level(row.LEVEL);
         lblCost.Text = ActionCost.FormatWithComma();
         lblTroopTotal.Text = troopTotal.FormatWithComma();
         MapTowerItem.ShowCamp(picture, IsAllianceCamp);

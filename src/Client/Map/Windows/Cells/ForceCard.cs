@@ -56,7 +56,7 @@ public sealed class ForceCard : Component
     {
         (shownDragon, lblName.Text, picFigure.Texture) = (type, name, null);
         picFigure.Node.LocalScale = new Vector3(EmblemScale, EmblemScale, 1);
-        lblCount.Text = string.Format(I18n.T("common.level.value"), level);
+        lblCount.Text = Formatter.Level(level);
         lblTier.Node.SetActive(false);
         DragonProxy.Instance.loadDragonIconTexture2D(type, ShowPicture, this);
 

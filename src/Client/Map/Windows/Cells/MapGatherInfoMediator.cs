@@ -25,7 +25,7 @@ public sealed class MapGatherInfoMediator(MapGatherInfo view) : ZyrContentMediat
         if (cell.isAllianceResourceSite)
             return $"{I18n.T("common.alliance")} {name}";
         var guardian = MonsterProxy.Instance.GetMonsterNameByResourceLevel(cell.obj_type, cell.kind, cell.level);
-        return $"{guardian} {name} {I18n.T("common.lv")} {cell.level}".Trim();
+        return $"{guardian} {Formatter.WithLevel(name, cell.level)}".Trim();
     }
 
     // Only the cell the window was opened on may refill it: the list can hold any other tile that changed.

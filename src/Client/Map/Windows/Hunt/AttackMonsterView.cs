@@ -40,7 +40,7 @@ public sealed partial class AttackMonsterView : ZyrContent
         // A tower has no level of its own to tell: it names whose it is instead.
         (lblMonsterName.Text, lblMonsterLevel.Text) = (monster.name, monster.level > 0 ? Level(monster.level) : cell.playerName?.Trim() ?? "");
         barHp.Value = monster.maxHP > 0 ? (float)cell.extraInfo.hp / monster.maxHP : 0;
-        lblHp.Text = $"{barHp.Value * 100:N1}%";
+        lblHp.Text = Formatter.Percent(barHp.Value * 100);
         rewards = [.. Rewards()];
         ShowMarchTime();
         staminaCost = MonsterProxy.Instance.getStaminaCost(monster.staminaCost);
@@ -105,7 +105,7 @@ public sealed partial class AttackMonsterView : ZyrContent
         base.OnDestroy();
     }
 
-    private static string Level(int level) => string.Format(I18n.T("common.level.value"), level);
+    private static string Level(int level) => Formatter.Level(level);
 
     /// <summary>A tower costs its builder resources; a monster drops items, the fifth place kept for its material.</summary>
     private IEnumerable<AttackMonsterItemVo> Rewards()
@@ -141,7 +141,7 @@ public sealed partial class AttackMonsterView : ZyrContent
     {
         lblMarchTime.Text = Formatter.FormatTime(MarchProxy.Instance.GetAttackMonsterTime(cell));
         var boost = Me.HeroMarchSpeedBuff * 100 / Me.getGDSHeroMarchSpeed();
-        (lblBoost.Text, lblBoostValue.Text) = boost > 0 ? ($"{I18n.T("common.boost")}: ", $"+{boost:N2}%") : ("", "");
+        (lblBoost.Text, lblBoostValue.Text) = boost > 0 ? ($"{I18n.T("common.boost")}: ", Formatter.Percent(boost, signed: true)) : ("", "");
     }
 
     /// <summary>
@@ -154,7 +154,7 @@ public sealed partial class AttackMonsterView : ZyrContent
         lblStreaks[0].Text = isRunning
             ? I18n.T("attack.monster.streak_level", ("level", level)) + " "
             : I18n.T(monster.isFogTower ? "attack.tower.streak_none" : "attack.monster.streak_none");
-        lblStreaks[1].Text = $"+{bonus}%";
+        lblStreaks[1].Text = Formatter.Percent(bonus, signed: true);
         lblStreaks[2].Text = I18n.T("attack.monster.streak_ending") + " ";
         lblStreaks[3].Text = Formatter.FormatTime(left);
         lblStreaks[1].SetActive(isRunning);

@@ -7,7 +7,7 @@ public sealed class AttackMonsterViewMediator(AttackMonsterView view) : ZyrConte
     {
         {
             DefaultNotication.PLAYER_STATUS_CHANGE,
-            _ => WhileShown(() => View.lblHeroLevel.Text = string.Format(I18n.T("common.level.value"), PlayerProxy.Instance.Level))
+            _ => WhileShown(() => View.lblHeroLevel.Text = Formatter.Level(PlayerProxy.Instance.Level))
         },
         { WorkerNotication.WORKER_FINISH, _ => WhileShown(View.setAttackMonsterInfo) },
     };

@@ -5,7 +5,7 @@ public sealed class GatheringContent : JsonContent<GatheringJson>
 {
     public override string title => details.resource_level == 0
         ? Gathered(AllianceTerritoryProxy.Instance.GetResourceSiteName(details.resource_type))
-        : $"{MonsterName} {I18n.T("common.lv")}{level} {Gathered(resDesc)}";
+        : $"{Formatter.WithLevel(MonsterName, details.resource_level)} {Gathered(resDesc)}";
 
     public override string msgIco => "ico_mail_gether";
     public override string headbg => MessageConstants.GATHERING_REPORT_PATH;

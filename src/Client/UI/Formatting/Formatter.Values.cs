@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Zyr.UI;
+
+/// <summary>
+/// Levels, counts and shares as texts: each kind of value has one form everywhere, so that no two windows show the same thing
+/// differently.
+/// </summary>
+public static partial class Formatter
+{
+    /// <summary>A level alone, as "المستوى 3".</summary>
+    public static string Level(int level) => string.Format(CultureInfo.InvariantCulture, I18n.T("common.level.value"), level);
+
+    /// <summary>What stands at a level, as "الثكنة (المستوى 3)": the name first, its level in brackets after it.</summary>
+    public static string WithLevel(string name, int level) => $"{name} ({Level(level)})";
+
+    /// <summary>How many of a thing, as "5×"; the sign follows the figure, as in the game's texts.</summary>
+    public static string Times(long count) => $"{count.FormatWithComma()}×";
+
+    /// <summary>
+    /// A share in hundredths, with one decimal always so that shares beside each other line up ("+2.0%" over "+2.1%"); a gain
+    /// carries its sign when <paramref name="signed"/> is set.
+    /// </summary>
+    public static string Percent(double value, bool signed = false) =>
+        (signed && value > 0 ? "+" : "") + value.ToString("0.0", CultureInfo.InvariantCulture) + "%";
+}
