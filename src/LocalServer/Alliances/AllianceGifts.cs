@@ -61,8 +61,9 @@ internal static class AllianceGifts
 
     /// <summary>An expired gift can no longer be opened; the client still asks, and is told so.</summary>
     [Handles(Cmd.AllianceGiftOpen)]
-    private static ReceiveOpenAllianceGiftVO Open(Player player, long id)
+    private static ReceiveOpenAllianceGiftVO Open(Player player, AllianceGiftOpenRequest request)
     {
+        var id = request.id;
         var gift = player.Section<GiftBox>().Gifts.Find(gift => gift.Id == id) ?? throw new Refusal(ErrorCode.NotFound, "no such gift");
         Refusal.Unless(!gift.IsOpened, ErrorCode.NotAllowed, "opened already");
         Refusal.Unless(!gift.IsExpired(player.World.Now), ErrorCode.GiftExpired);
@@ -96,13 +97,13 @@ internal static class AllianceGifts
 
     /// <summary>Only opened or expired gifts are cleared.</summary>
     [Handles(Cmd.AllianceGiftClear)]
-    private static ReceiveClearAllianceGiftVO Clear(Player player, long id)
+    private static ReceiveClearAllianceGiftVO Clear(Player player, AllianceGiftClearRequest request)
     {
         var gifts = player.Section<GiftBox>().Gifts;
-        var gift = gifts.Find(gift => gift.Id == id) ?? throw new Refusal(ErrorCode.NotFound, "no such gift");
+        var gift = gifts.Find(gift => gift.Id == request.id) ?? throw new Refusal(ErrorCode.NotFound, "no such gift");
         Refusal.Unless(gift.IsOpened || gift.IsExpired(player.World.Now), ErrorCode.NotAllowed, "still to be opened");
         gifts.Remove(gift);
-        return new() { del_list = new List<long> { id } };
+        return new() { del_list = new List<long> { request.id } };
     }
 
     /// <summary>The ids come in one list inside another.</summary>

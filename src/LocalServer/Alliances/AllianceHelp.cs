@@ -19,11 +19,12 @@ internal static class AllianceHelp
     private const int LeastSecondsSaved = 60;
 
     [Handles(Cmd.AllianceAskHelp)]
-    private static ReceiveAllianceHelpVO Ask(Player player, long job_id)
+    private static ReceiveAllianceHelpVO Ask(Player player, AllianceAskHelpRequest asked)
     {
-        var (job, _) = player.Jobs.Running<JobTask>(job_id);
+        var (job, _) = player.Jobs.Running<JobTask>(asked.job_id);
         var alliance = player.Alliance;
         Refusal.Unless(alliance is not null, ErrorCode.RequirementNotMet, "not in an alliance");
+        Refusal.Unless(asked.alliance_id is null or 0 || asked.alliance_id == alliance!.Id, ErrorCode.NotAMember, "not a member");
         Refusal.Unless(TakesHelp(job.Type) && job.End > player.World.Now, ErrorCode.NotAllowed, "nothing to help with");
         Refusal.Unless(job.HelpLimit == 0, ErrorCode.LimitReached, "help was asked already");
 
@@ -38,9 +39,9 @@ internal static class AllianceHelp
     }
 
     [Handles(Cmd.AllianceHelpList)]
-    private static ReceiveAllianceHelpListVO List(Player player, long alliance_id = 0)
+    private static ReceiveAllianceHelpListVO List(Player player, AllianceHelpListRequest asked)
     {
-        var alliance = AllianceAccess.Own(player, alliance_id);
+        var alliance = AllianceAccess.Own(player, asked.alliance_id ?? 0);
         return new()
         {
             list = [.. Requests(alliance).Select(request => Record(request.Owner, request.Job))],
@@ -50,24 +51,24 @@ internal static class AllianceHelp
     }
 
     [Handles(Cmd.AllianceHelp)]
-    private static ReceiveAllianceHelpListVO HelpOne(Player player, long job_id)
+    private static ReceiveAllianceHelpListVO HelpOne(Player player, AllianceHelpRequest asked)
     {
         var alliance = AllianceAccess.Own(player);
-        var (owner, job) = Requests(alliance).FirstOrDefault(request => request.Job.Id == job_id);
+        var (owner, job) = Requests(alliance).FirstOrDefault(request => request.Job.Id == asked.job_id);
         Refusal.Unless(job is not null, ErrorCode.NotFound, "no such request");
         Refusal.Unless(CanHelp(player, owner, job!), ErrorCode.NotAllowed, "cannot help this one");
         Help(player, alliance, owner, job!);
-        return List(player);
+        return List(player, new());
     }
 
     [Handles(Cmd.AllianceHelpAll)]
-    private static ReceiveAllianceHelpListVO HelpAll(Player player, long alliance_id = 0)
+    private static ReceiveAllianceHelpListVO HelpAll(Player player, AllianceHelpAllRequest asked)
     {
-        var alliance = AllianceAccess.Own(player, alliance_id);
+        var alliance = AllianceAccess.Own(player, asked.alliance_id ?? 0);
         var helpable = Requests(alliance).Where(request => CanHelp(player, request.Owner, request.Job)).ToList();
         Refusal.Unless(helpable.Count > 0, ErrorCode.NotFound, "nothing to help");
         helpable.ForEach(request => Help(player, alliance, request.Owner, request.Job));
-        return List(player);
+        return List(player, new());
     }
 
     /// <summary>The requests of others that the player may still help.</summary>

@@ -40,9 +40,9 @@ internal static class AllianceRules
 
     /// <summary>Any alliance may be described; its officers also hear how many applications wait.</summary>
     [Handles(Cmd.AllianceInfo)]
-    private static AllianceInfoResponseVO Describe(World world, Player player, long alliance_id)
+    private static AllianceInfoResponseVO Describe(World world, Player player, AllianceInfoRequest request)
     {
-        var alliance = world.Alliance(alliance_id);
+        var alliance = world.Alliance(request.alliance_id);
         var isOfficer = player.AllianceId == alliance.Id && player.Rank >= AlliancePosition.R4;
         return new()
         {
@@ -62,8 +62,10 @@ internal static class AllianceRules
 
     /// <summary>Every kind is listed, because the client keeps its old count of one that is left out.</summary>
     [Handles(Cmd.AllianceTips)]
-    private static AllianceTipListVO CountTips(Player player)
+    private static AllianceTipListVO CountTips(Player player, AllianceTipsRequest request)
     {
+        var isOwn = request.alliance_id is null or <= 0 || request.alliance_id == player.AllianceId;
+        Refusal.Unless(isOwn, ErrorCode.NotAMember, "not a member");
         var counts = Enum.GetValues<AllianceTipConstants>().Where(kind => kind != AllianceTipConstants.BUILDING)
             .ToDictionary(kind => kind, _ => 0);
         if (player.Alliance is { } alliance) player.World.Raise(new TipsWanted(player, alliance, counts));

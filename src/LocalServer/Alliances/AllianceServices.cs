@@ -9,12 +9,12 @@ internal static class AllianceServices
 
     /// <summary>One mail to every member, the writer's copy included.</summary>
     [Handles(Cmd.AllianceMailToAll)]
-    private static ReceiveSendMessageVO MailAll(Player player, long to_alliance_id, string content)
+    private static ReceiveSendMessageVO MailAll(Player player, AllianceMailToAllRequest request)
     {
-        var alliance = AllianceAccess.Own(player, to_alliance_id);
-        Refusal.Unless(content.Trim() != "" && content.Length <= MailLength, ErrorCode.BadRequest, "bad length");
+        var alliance = AllianceAccess.Own(player, request.to_alliance_id);
+        Refusal.Unless(request.content.Trim() != "" && request.content.Length <= MailLength, ErrorCode.BadRequest, "bad length");
         foreach (var member in alliance.Members)
-            member.SendCircular(player, content);
+            member.SendCircular(player, request.content);
         return new() { update_message = new() };
     }
 

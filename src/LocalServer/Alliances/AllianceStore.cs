@@ -22,29 +22,30 @@ internal static class AllianceStore
     private const int KeptPurchases = 100;
 
     [Handles(Cmd.AllianceStoreStock)]
-    private static ReceiveAllianceStoreListVO Stock(Player player, long alliance_id)
+    private static ReceiveAllianceStoreListVO Stock(Player player, AllianceStoreStockRequest request)
     {
-        var alliance = AllianceAccess.Own(player, alliance_id);
+        var alliance = AllianceAccess.Own(player, request.alliance_id);
         return new() { list = [.. player.World.Peek<AllianceStock>(alliance.Id).Counts.Select(entry => Record(entry.Key, entry.Value))] };
     }
 
     [Handles(Cmd.AllianceStoreRestock)]
-    private static ReceiveAllianceCataLogBuyVO Restock(Player player, long alliance_id, int item, int count, int point)
+    private static ReceiveAllianceCataLogBuyVO Restock(Player player, AllianceStoreRestockRequest request)
     {
-        var alliance = AllianceAccess.AsOfficer(player, alliance_id);
-        var row = Row(player.World, item, row => row.CATALOG_TAB >= FirstCatalogTab);
-        var cost = Cost(row.FUNDS_PRICE, count, point);
+        var alliance = AllianceAccess.AsOfficer(player, request.alliance_id);
+        var row = Row(player.World, request.item, row => row.CATALOG_TAB >= FirstCatalogTab);
+        var cost = Cost(row.FUNDS_PRICE, request.count, request.point);
         Refusal.Unless(alliance.Charter.Funds >= cost, ErrorCode.NotEnoughFunds);
         alliance.Charter.Funds -= cost;
         var counts = player.World.Section<AllianceStock>(alliance.Id).Counts;
-        counts[item] = counts.GetValueOrDefault(item) + count;
+        counts[request.item] = counts.GetValueOrDefault(request.item) + request.count;
         alliance.Publish(player);
-        return new() { alliance = alliance.Record(), shop_item = Record(item, counts[item]) };
+        return new() { alliance = alliance.Record(), shop_item = Record(request.item, counts[request.item]) };
     }
 
     [Handles(Cmd.AllianceStoreBuy)]
-    private static ReceiveAllianceStoreBuyVO Buy(Player player, long alliance_id, int item, int count, int point)
+    private static ReceiveAllianceStoreBuyVO Buy(Player player, AllianceStoreBuyRequest request)
     {
+        var (alliance_id, item, count, point) = (request.alliance_id, request.item, request.count, request.point);
         var alliance = AllianceAccess.Own(player, alliance_id);
         var world = player.World;
         var row = Row(world, item, row => row.CATALOG_TAB == AlwaysSold || row.CATALOG_TAB >= FirstCatalogTab);
@@ -73,9 +74,9 @@ internal static class AllianceStore
 
     /// <summary>Every member, with the funds he has brought and the loyalty he has spent here.</summary>
     [Handles(Cmd.AllianceStoreTotals)]
-    private static ReceiveAllianceShopPointListVO Totals(Player player, long alliance_id)
+    private static ReceiveAllianceShopPointListVO Totals(Player player, AllianceStoreTotalsRequest request)
     {
-        var alliance = AllianceAccess.Own(player, alliance_id);
+        var alliance = AllianceAccess.Own(player, request.alliance_id);
         var tallies = player.World.Peek<Contributions>(alliance.Id).ByMember;
         return new()
         {
@@ -94,8 +95,9 @@ internal static class AllianceStore
     }
 
     [Handles(Cmd.AllianceStorePurchases)]
-    private static ReceiveAllianceShopBuyListVO Purchases(Player player, long alliance_id)
+    private static ReceiveAllianceShopBuyListVO Purchases(Player player, AllianceStorePurchasesRequest request)
     {
+        var alliance_id = request.alliance_id;
         var alliance = AllianceAccess.Own(player, alliance_id);
         var world = player.World;
         return new()

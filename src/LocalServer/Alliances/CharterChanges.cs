@@ -10,42 +10,43 @@ internal static class CharterChanges
     private const int DescriptionLength = 600, DescriptionLines = 8, NoticeLength = 125, LanguageLength = 8;
 
     [Handles(Cmd.AllianceChangeName)]
-    private static AllianceChangeVO Rename(Player player, long alliance_id, string name)
+    private static AllianceChangeVO Rename(Player player, AllianceChangeNameRequest request)
     {
-        var alliance = AllianceAccess.AsLeader(player, alliance_id);
-        alliance.Charter.Name = CharterRules.CheckName(player.World, name, alliance.Id);
+        var alliance = AllianceAccess.AsLeader(player, request.alliance_id);
+        alliance.Charter.Name = CharterRules.CheckName(player.World, request.name, alliance.Id);
         return Paid(player, alliance, NameGold);
     }
 
     [Handles(Cmd.AllianceChangeTag)]
-    private static AllianceChangeVO Retag(Player player, long alliance_id, string tag)
+    private static AllianceChangeVO Retag(Player player, AllianceChangeTagRequest request)
     {
-        var alliance = AllianceAccess.AsLeader(player, alliance_id);
-        alliance.Charter.Tag = CharterRules.CheckTag(player.World, tag, alliance.Id);
+        var alliance = AllianceAccess.AsLeader(player, request.alliance_id);
+        alliance.Charter.Tag = CharterRules.CheckTag(player.World, request.tag, alliance.Id);
         return Paid(player, alliance, TagGold);
     }
 
     [Handles(Cmd.AllianceChangeBadge)]
-    private static AllianceChangeVO Rebadge(Player player, long alliance_id, string icon)
+    private static AllianceChangeVO Rebadge(Player player, AllianceChangeBadgeRequest request)
     {
-        var alliance = AllianceAccess.AsLeader(player, alliance_id);
-        alliance.Charter.Badge = CharterRules.CheckBadge(icon);
+        var alliance = AllianceAccess.AsLeader(player, request.alliance_id);
+        alliance.Charter.Badge = CharterRules.CheckBadge(request.icon);
         return Paid(player, alliance, BadgeGold);
     }
 
     /// <summary>Status 1: applications are reviewed; 0: anyone joins at once.</summary>
     [Handles(Cmd.AllianceChangeRecruitment)]
-    private static AllianceChangeVO Recruit(Player player, long alliance_id, int status)
+    private static AllianceChangeVO Recruit(Player player, AllianceChangeRecruitmentRequest request)
     {
-        var alliance = AllianceAccess.AsLeader(player, alliance_id);
-        Refusal.Unless(status is 0 or 1, ErrorCode.BadRequest, "bad status");
-        alliance.Charter.NeedsApproval = status == 1;
+        var alliance = AllianceAccess.AsLeader(player, request.alliance_id);
+        Refusal.Unless(request.status is 0 or 1, ErrorCode.BadRequest, "bad status");
+        alliance.Charter.NeedsApproval = request.status == 1;
         return Paid(player, alliance, 0);
     }
 
     [Handles(Cmd.AllianceChangeLanguage)]
-    private static AllianceChangeVO Speak(Player player, long alliance_id, string lang)
+    private static AllianceChangeVO Speak(Player player, AllianceChangeLanguageRequest request)
     {
+        var (alliance_id, lang) = (request.alliance_id, request.lang);
         var alliance = AllianceAccess.AsLeader(player, alliance_id);
         Refusal.Unless(lang.Length is > 0 and <= LanguageLength && lang.All(char.IsAsciiLetter), ErrorCode.BadRequest, "bad language");
         alliance.Charter.Language = lang;
@@ -53,8 +54,9 @@ internal static class CharterChanges
     }
 
     [Handles(Cmd.AllianceChangeDesc)]
-    private static AllianceChangeVO Describe(Player player, long alliance_id, string desc)
+    private static AllianceChangeVO Describe(Player player, AllianceChangeDescRequest request)
     {
+        var (alliance_id, desc) = (request.alliance_id, request.desc);
         var alliance = AllianceAccess.AsOfficer(player, alliance_id);
         Refusal.Unless(desc.Trim() != "" && desc.Length <= DescriptionLength && desc.Split('\n').Length <= DescriptionLines,
             ErrorCode.BadRequest, "bad description");
@@ -63,11 +65,11 @@ internal static class CharterChanges
     }
 
     [Handles(Cmd.AllianceEditNotice)]
-    private static AllianceInfoResponseVO Announce(Player player, long alliance_id, string notice)
+    private static AllianceInfoResponseVO Announce(Player player, AllianceEditNoticeRequest request)
     {
-        var alliance = AllianceAccess.AsOfficer(player, alliance_id);
-        Refusal.Unless(notice.Length <= NoticeLength, ErrorCode.BadRequest, "notice too long");
-        alliance.Charter.Notice = notice.Trim();
+        var alliance = AllianceAccess.AsOfficer(player, request.alliance_id);
+        Refusal.Unless(request.notice.Length <= NoticeLength, ErrorCode.BadRequest, "notice too long");
+        alliance.Charter.Notice = request.notice.Trim();
         alliance.Publish(player);
         return new() { alliance = alliance.Record() };
     }

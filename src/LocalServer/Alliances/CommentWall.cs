@@ -25,11 +25,12 @@ internal static class CommentWall
     private const int KeptComments = 500;
 
     [Handles(Cmd.AllianceComments)]
-    private static ApiAllianceCommentVo Page(World world, long allianceid, int page = 0) => Page(world.Alliance(allianceid), page);
+    private static ApiAllianceCommentVo Page(World world, AllianceCommentsRequest request) => Page(world.Alliance(request.allianceid), request.page ?? 0);
 
     [Handles(Cmd.AllianceAddComment)]
-    private static ApiAllianceCommentVo Post(Player player, long allianceid, string content)
+    private static ApiAllianceCommentVo Post(Player player, AllianceAddCommentRequest request)
     {
+        var (allianceid, content) = (request.allianceid, request.content);
         var alliance = player.World.Alliance(allianceid);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         var text = content.Trim();

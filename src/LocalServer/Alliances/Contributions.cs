@@ -70,14 +70,14 @@ internal static class DonationRanking
     }
 
     [Handles(Cmd.AllianceDonateRanking)]
-    private static AllianceDonateRankServerListVO Rank(Player player, int type, long aid = 0)
+    private static AllianceDonateRankServerListVO Rank(Player player, AllianceDonateRankingRequest request)
     {
-        var alliance = AllianceAccess.Own(player, aid);
-        Refusal.Unless(type is >= Contributions.Period.Day and <= Contributions.Period.Ever, ErrorCode.BadRequest, "bad period");
+        var alliance = AllianceAccess.Own(player, request.aid ?? 0);
+        Refusal.Unless(request.type is >= Contributions.Period.Day and <= Contributions.Period.Ever, ErrorCode.BadRequest, "bad period");
         var world = player.World;
         var tallies = world.Peek<Contributions>(alliance.Id).ByMember;
         var ranked = alliance.Members
-            .Select(member => (Member: member, Points: tallies.GetValueOrDefault(member.Id)?.In(type, world.Today) ?? 0))
+            .Select(member => (Member: member, Points: tallies.GetValueOrDefault(member.Id)?.In(request.type, world.Today) ?? 0))
             .Where(entry => entry.Points > 0)
             .OrderByDescending(entry => entry.Points).ThenBy(entry => entry.Member.Id);
         return new()

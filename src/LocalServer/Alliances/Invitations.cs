@@ -14,10 +14,10 @@ internal static class InvitationRules
     public const int Accept = 1, Reject = 2;
 
     [Handles(Cmd.AllianceInvite)]
-    private static ServerResponseVO Invite(Player player, long alliance_id, int to_id)
+    private static ServerResponseVO Invite(Player player, AllianceInviteRequest request)
     {
-        var alliance = AllianceAccess.AsOfficer(player, alliance_id);
-        var invited = player.World.Player(to_id);
+        var alliance = AllianceAccess.AsOfficer(player, request.alliance_id);
+        var invited = player.World.Player(request.to_id);
         Refusal.Unless(invited.AllianceId == 0, ErrorCode.InAllianceAlready, "already in an alliance");
         var id = player.World.NextId();
         player.World.Section<Invitations>().ById[id] = new(alliance.Id, player.Id, invited.Id, player.World.Now);

@@ -9,23 +9,24 @@ internal static class Joining
     private const int LanguageLength = 8;
 
     [Handles(Cmd.AllianceCreate)]
-    private static CreateAllianceInfoVO Create(Player player, string name, string tag, string icon, string lang = "ar")
+    private static CreateAllianceInfoVO Create(Player player, AllianceCreateRequest request)
     {
+        var (lang, name, tag, icon) = (request.lang, request.name, request.tag, request.icon);
         Refusal.Unless(player.AllianceId == 0, ErrorCode.InAllianceAlready, "already in an alliance");
         Refusal.Unless(player.City.CastleLevel >= CharterRules.CastleLevelToFound, ErrorCode.CastleTooLowToFound);
-        Refusal.Unless(lang.Length is > 0 and <= LanguageLength && lang.All(char.IsAsciiLetter), ErrorCode.BadRequest, "bad language");
+        Refusal.Unless((lang ?? "ar").Length is > 0 and <= LanguageLength && (lang ?? "ar").All(char.IsAsciiLetter), ErrorCode.BadRequest, "bad language");
         var world = player.World;
         var alliance = world.FoundAlliance(
             player, CharterRules.CheckName(world, name), CharterRules.CheckTag(world, tag), CharterRules.CheckBadge(icon));
-        alliance.Charter.Language = lang;
+        alliance.Charter.Language = (lang ?? "ar");
         return new() { alliance = alliance.Record(), player_config = player.Config() };
     }
 
     /// <summary>Pages start at 1. A search matches a part of the name or the whole tag; no match is an empty page, not a refusal.</summary>
     [Handles(Cmd.AllianceSearch)]
-    private static AllianceRecommentResponseVO Search(Player player, int page = 1, string? search = null)
+    private static AllianceRecommentResponseVO Search(Player player, AllianceSearchRequest request)
     {
-        var text = search?.Trim() ?? "";
+        var text = request.search?.Trim() ?? "";
         var found = player.World.Alliances
             .Where(alliance => text == "" ? !alliance.IsFull : Matches(alliance.Charter, text))
             .OrderByDescending(alliance => alliance.Leader.Kingdom == player.Kingdom)
@@ -33,7 +34,7 @@ internal static class Joining
         return new()
         {
             count = found.Count,
-            list = [.. found.Skip((Math.Max(page, 1) - 1) * PageSize).Take(PageSize).Select(alliance => alliance.Record())],
+            list = [.. found.Skip((Math.Max(request.page ?? 1, 1) - 1) * PageSize).Take(PageSize).Select(alliance => alliance.Record())],
         };
     }
 
@@ -45,9 +46,9 @@ internal static class Joining
 
     /// <summary>An alliance that reviews its members takes an application instead; its reply must not carry the alliance.</summary>
     [Handles(Cmd.AllianceJoin)]
-    private static AllianceJoinResponseVO Join(Player player, long alliance_id)
+    private static AllianceJoinResponseVO Join(Player player, AllianceJoinRequest request)
     {
-        var alliance = player.World.Alliance(alliance_id);
+        var alliance = player.World.Alliance(request.alliance_id);
         Refusal.Unless(player.AllianceId == 0, ErrorCode.InAllianceAlready, "already in an alliance");
         Refusal.Unless(!alliance.IsFull, ErrorCode.AllianceFull);
         if (alliance.Charter.NeedsApproval)
@@ -60,8 +61,9 @@ internal static class Joining
     }
 
     [Handles(Cmd.AllianceCancelApplication)]
-    private static CancelAllianceAppliedResponseVO Withdraw(Player player, long apply_id)
+    private static CancelAllianceAppliedResponseVO Withdraw(Player player, AllianceCancelApplicationRequest request)
     {
+        var apply_id = request.apply_id;
         var (alliance, application) = player.World.ApplicationsOf(player).FirstOrDefault(pending => pending.Application.Id == apply_id);
         Refusal.Unless(application is not null, ErrorCode.NotFound, "no such application");
         alliance.Applications.Pending.Remove(application!);
@@ -69,24 +71,24 @@ internal static class Joining
     }
 
     [Handles(Cmd.AllianceApplicants)]
-    private static AllianceApplyResponseVO Applicants(Player player, long alliance_id)
+    private static AllianceApplyResponseVO Applicants(Player player, AllianceApplicantsRequest request)
     {
-        var alliance = AllianceAccess.AsOfficer(player, alliance_id);
+        var alliance = AllianceAccess.AsOfficer(player, request.alliance_id);
         return new() { list = alliance.Applications.Pending.ConvertAll(application => Record(alliance, application, 0)) };
     }
 
     /// <summary>Status 1 admits the applicant, 2 refuses him by mail.</summary>
     [Handles(Cmd.AllianceAnswerApplicant)]
-    private static AllianceApplyReplyResponseVO Answer(Player player, long apply_id, int status)
+    private static AllianceApplyReplyResponseVO Answer(Player player, AllianceAnswerApplicantRequest request)
     {
         var alliance = AllianceAccess.AsOfficer(player);
-        var application = alliance.Applications.Pending.Find(pending => pending.Id == apply_id)
+        var application = alliance.Applications.Pending.Find(pending => pending.Id == request.apply_id)
             ?? throw new Refusal(ErrorCode.NotFound, "no such application");
-        Refusal.Unless(status is ApplicationStatus.Accepted or ApplicationStatus.Refused, ErrorCode.BadRequest, "bad status");
-        var record = Record(alliance, application, status);
+        Refusal.Unless(request.status is ApplicationStatus.Accepted or ApplicationStatus.Refused, ErrorCode.BadRequest, "bad status");
+        var record = Record(alliance, application, request.status);
         alliance.Applications.Pending.Remove(application);
         var applicant = player.World.Player(application.PlayerId);
-        if (status == ApplicationStatus.Accepted)
+        if (request.status == ApplicationStatus.Accepted)
             alliance.Admit(applicant);
         else
             applicant.SendReport(Letter(alliance, AllianceReportJson.REJECT_TYPE), player);

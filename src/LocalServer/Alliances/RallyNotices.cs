@@ -13,9 +13,9 @@ public sealed class RallyNotices
     }
 
     [Handles(Cmd.ClearNotify)]
-    private static ServerResponseVO Acknowledge(Player player, string notify_id)
+    private static ServerResponseVO Acknowledge(Player player, ClearNotifyRequest request)
     {
-        player.RallyNotices.Unseen.Remove(notify_id);
+        player.RallyNotices.Unseen.Remove(request.notify_id);
         return new();
     }
 }

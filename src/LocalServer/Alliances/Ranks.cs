@@ -13,14 +13,14 @@ internal static class Ranks
     private const int OfficersWaitDays = 7, MembersWaitDays = 10;
 
     [Handles(Cmd.AllianceMembers)]
-    private static AllianceMemberResponseVO Members(World world, long alliance_id) =>
-        new() { list = [.. world.Alliance(alliance_id).Members.Select(AllianceAccess.Record)] };
+    private static AllianceMemberResponseVO Members(World world, AllianceMembersRequest request) =>
+        new() { list = [.. world.Alliance(request.alliance_id).Members.Select(AllianceAccess.Record)] };
 
     [Handles(Cmd.AllianceKick)]
-    private static AllianceKickMemberResponseVO Kick(Player player, long alliance_id, long target_id)
+    private static AllianceKickMemberResponseVO Kick(Player player, AllianceKickRequest request)
     {
-        var alliance = AllianceAccess.AsOfficer(player, alliance_id);
-        var member = AllianceAccess.Junior(player, alliance, target_id);
+        var alliance = AllianceAccess.AsOfficer(player, request.alliance_id);
+        var member = AllianceAccess.Junior(player, alliance, request.target_id);
         alliance.Release(member, player);
         member.Notify(NoticeType.Event, $"{NoticeCode.KickedFromAlliance}");
         member.SendReport(Joining.Letter(alliance, AllianceReportJson.KICK_OUT_TYPE), player);
@@ -28,18 +28,18 @@ internal static class Ranks
     }
 
     [Handles(Cmd.AlliancePromote)]
-    private static AlliancePromoteMemberResponseVO Promote(Player player, long alliance_id, long target_id)
+    private static AlliancePromoteMemberResponseVO Promote(Player player, AlliancePromoteRequest request)
     {
-        var (alliance, member) = Subordinate(player, alliance_id, target_id);
+        var (alliance, member) = Subordinate(player, request.alliance_id, request.target_id);
         Refusal.Unless(member.Rank + 1 < player.Rank, ErrorCode.RankNotBelowYours, "would reach the player's rank");
         Move(player, alliance, member, member.Rank + 1, AllianceEvent.Promoted);
         return new() { alliance = alliance.Record() };
     }
 
     [Handles(Cmd.AllianceDemote)]
-    private static AllianceDemoteMemberResponseVO Demote(Player player, long alliance_id, long target_id)
+    private static AllianceDemoteMemberResponseVO Demote(Player player, AllianceDemoteRequest request)
     {
-        var (alliance, member) = Subordinate(player, alliance_id, target_id);
+        var (alliance, member) = Subordinate(player, request.alliance_id, request.target_id);
         Refusal.Unless(member.Rank > AlliancePosition.R1, ErrorCode.NotAllowed, "already the lowest rank");
         Move(player, alliance, member, member.Rank - 1, AllianceEvent.Demoted);
         return new() { alliance = alliance.Record() };
@@ -47,19 +47,19 @@ internal static class Ranks
 
     /// <summary>The leader leaves only as the last member, and so disbands the alliance.</summary>
     [Handles(Cmd.AllianceQuit)]
-    private static AllianceInfoResponseVO Quit(Player player, long alliance_id)
+    private static AllianceInfoResponseVO Quit(Player player, AllianceQuitRequest request)
     {
-        var alliance = AllianceAccess.Own(player, alliance_id);
+        var alliance = AllianceAccess.Own(player, request.alliance_id);
         Refusal.Unless(player.Rank != AlliancePosition.R5 || alliance.Members.Count() == 1, ErrorCode.LeaderCannotLeave);
         alliance.Release(player);
         return new();
     }
 
     [Handles(Cmd.AllianceTransfer)]
-    private static AllianceTransferResponseVO Transfer(Player player, long alliance_id, long to_id)
+    private static AllianceTransferResponseVO Transfer(Player player, AllianceTransferRequest request)
     {
-        var alliance = AllianceAccess.AsLeader(player, alliance_id);
-        var heir = AllianceAccess.Junior(player, alliance, to_id);
+        var alliance = AllianceAccess.AsLeader(player, request.alliance_id);
+        var heir = AllianceAccess.Junior(player, alliance, request.to_id);
         alliance.SetRank(heir, AlliancePosition.R5);
         heir.Membership.Title = 0;
         alliance.Chronicle(AllianceEvent.Promoted, player.Name, heir.Name, (int)AlliancePosition.R5);
@@ -84,24 +84,24 @@ internal static class Ranks
 
     /// <summary>A title has one holder: giving it to another takes it from the first, and a member holds one title at most.</summary>
     [Handles(Cmd.AllianceAppoint)]
-    private static AllianceTitlesVO Appoint(Player player, int title, long target_id)
+    private static AllianceTitlesVO Appoint(Player player, AllianceAppointRequest request)
     {
         var alliance = AllianceAccess.AsLeader(player);
-        Refusal.Unless(Enum.IsDefined((AllianceTitle)title), ErrorCode.BadRequest, "no such title");
-        var member = AllianceAccess.Junior(player, alliance, target_id);
-        if (alliance.Members.FirstOrDefault(other => other.Peek<Membership>().Title == (AllianceTitle)title) is { } former)
+        Refusal.Unless(Enum.IsDefined((AllianceTitle)request.title), ErrorCode.BadRequest, "no such title");
+        var member = AllianceAccess.Junior(player, alliance, request.target_id);
+        if (alliance.Members.FirstOrDefault(other => other.Peek<Membership>().Title == (AllianceTitle)request.title) is { } former)
             Depose(alliance, former);
-        member.Membership.Title = (AllianceTitle)title;
-        member.SendReport(new ReportAppointJson { op_type = ReportAppointJson.Appointed, title_type = title }, player);
-        alliance.Chronicle(AllianceEvent.Appointed, member.Name, title);
+        member.Membership.Title = (AllianceTitle)request.title;
+        member.SendReport(new ReportAppointJson { op_type = ReportAppointJson.Appointed, title_type = request.title }, player);
+        alliance.Chronicle(AllianceEvent.Appointed, member.Name, request.title);
         return new() { title_list = alliance.Titles() };
     }
 
     [Handles(Cmd.AllianceDepose)]
-    private static AllianceTitlesVO Depose(Player player, long target_id)
+    private static AllianceTitlesVO Depose(Player player, AllianceDeposeRequest request)
     {
         var alliance = AllianceAccess.AsLeader(player);
-        var member = alliance.FindMember(target_id) ?? throw new Refusal(ErrorCode.NotFound, $"no member {target_id}");
+        var member = alliance.FindMember(request.target_id) ?? throw new Refusal(ErrorCode.NotFound, $"no member {request.target_id}");
         Refusal.Unless(member.Peek<Membership>().Title != 0, ErrorCode.NotFound, "holds no title");
         Depose(alliance, member);
         return new() { title_list = alliance.Titles() };

@@ -9,11 +9,11 @@ internal static class PlayerSearch
     private const int ShortestName = 3, LongestName = 16;
 
     [Handles(Cmd.SearchPlayer)]
-    private static SearchPlayerVO Search(World world, string s_name, int page)
+    private static SearchPlayerVO Search(World world, SearchPlayerRequest request)
     {
-        var name = s_name.Trim();
+        var name = request.s_name.Trim();
         Refusal.Unless(name.Length is >= ShortestName and <= LongestName, ErrorCode.BadRequest, "a name of 3 to 16 letters");
-        Refusal.Unless(page >= 1, ErrorCode.BadRequest, "pages count from 1");
+        Refusal.Unless(request.page >= 1, ErrorCode.BadRequest, "pages count from 1");
 
         var found = world.Players.Where(player => player.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
             .Select(player => (player.Id, player.Name, player.Power, player.Peek<Lord>().Avatar))
@@ -21,7 +21,7 @@ internal static class PlayerSearch
             .ToList();
         return new()
         {
-            list = [.. found.Skip((page - 1) * PageSize).Take(PageSize).Select(hit => new ApiSearchPlayerVO
+            list = [.. found.Skip((request.page - 1) * PageSize).Take(PageSize).Select(hit => new ApiSearchPlayerVO
             {
                 id = hit.Id,
                 na = hit.Name,

@@ -13,7 +13,7 @@ public sealed class PlayerSearchTests
         });
         var client = server.Play();
 
-        var pages = Array.ConvertAll([1, 2, 3], page => client.Request<SearchPlayerVO>(Cmd.SearchPlayer, new { s_name = " faris ", page }));
+        var pages = Array.ConvertAll([1, 2, 3], page => client.Request(new SearchPlayerRequest { s_name = " faris ", page = page }));
 
         Assert.Equal([13, 13, 13], pages.Select(page => page.count));
         Assert.Equal([10, 3, 0], pages.Select(page => page.list!.Count));
@@ -31,7 +31,7 @@ public sealed class PlayerSearchTests
     public void Names_outside_the_range_and_pages_before_the_first_are_refused(string name, int page)
     {
         using var server = new TestServer();
-        Assert.Equal(ErrorCode.BadRequest, server.Play().Refused(Cmd.SearchPlayer, new { s_name = name, page }));
+        Assert.Equal(ErrorCode.BadRequest, server.Play().Refused(new SearchPlayerRequest { s_name = name, page = page }));
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class PlayerSearchTests
         });
         var client = server.Play();
 
-        SearchPlayerVO Search(string text) => client.Request<SearchPlayerVO>(Cmd.SearchPlayer, new { s_name = text, page = 1 });
+        SearchPlayerVO Search(string text) => client.Request(new SearchPlayerRequest { s_name = text, page = 1 });
 
         Assert.Equal(["[ff0000]نسرEagle"], Search("[ff0000]").list!.Select(hit => hit.na));
         Assert.Equal(["[ff0000]نسرEagle"], Search("رeag").list!.Select(hit => hit.na));

@@ -5,7 +5,7 @@ public sealed partial class NetProxy
 {
     /// <summary>The player's own alliance is seeded into its proxy; any other comes back as a record of its own.</summary>
     public void OnGetAllianceInfo(long alliance_id, Action<AllianceVO>? callBack) =>
-        Send<ZyrServer.AllianceInfoResponseVO>(Cmd.AllianceInfo, OfAlliance(alliance_id), reply =>
+        Send(new AllianceInfoRequest { alliance_id = alliance_id }, reply =>
         {
             var own = reply.alliance!.id == PlayerProxy.Instance.allianceID;
             var record = own ? AllianceProxy.Instance.alliance : new();
@@ -18,70 +18,66 @@ public sealed partial class NetProxy
 
     public void OnGetAllianceRecommentList(
         int page, string search, Action<ZyrServer.AllianceRecommentResponseVO>? callBack, NetIndicatorVO? vo) =>
-        Relay(Cmd.AllianceSearch, new() { ["page"] = page, ["search"] = search }, callBack, vo);
+        Relay(new AllianceSearchRequest { page = page, search = search }, callBack, vo);
 
     public void OnCreateAlliance(string name, string tag, string lang, string badge, Action? callBack) =>
-        Send<ZyrServer.CreateAllianceInfoVO>(
-            Cmd.AllianceCreate, new() { ["name"] = name, ["tag"] = tag, ["lang"] = lang, ["icon"] = badge }, reply =>
-            {
-                Seed(reply.alliance);
-                Seed(reply.player_config);
-                callBack?.Invoke();
-            });
+        Send(new AllianceCreateRequest { name = name, tag = tag, lang = lang, icon = badge }, reply =>
+        {
+            Seed(reply.alliance);
+            SeedShared(config: reply.player_config);
+            callBack?.Invoke();
+        });
 
     public void OnJoinAlliance(long alliance_id, Action<ZyrServer.AllianceJoinResponseVO>? callBack) =>
-        Relay(Cmd.AllianceJoin, OfAlliance(alliance_id), callBack);
+        Relay(new AllianceJoinRequest { alliance_id = alliance_id }, callBack);
 
     public void OnGetPlayerAllianceAppliedList(Action? callBack) =>
-        Send<ZyrServer.PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications, [], reply =>
+        Send(new AllianceOwnApplicationsRequest(), reply =>
         {
             AllianceProxy.Instance.AppliedDictionary = reply.list ?? [];
             callBack?.Invoke();
         });
 
     public void OnCancelAllianceApplied(long apply_id, Action<ZyrServer.CancelAllianceAppliedResponseVO>? callBack) =>
-        Relay(Cmd.AllianceCancelApplication, new() { ["apply_id"] = apply_id }, callBack);
+        Relay(new AllianceCancelApplicationRequest { apply_id = apply_id }, callBack);
 
     /// <summary>An error reaches <paramref name="error"/> and then its alert.</summary>
     public void OnKickAllianceMember(
         long alliance_id, long target_id, Action<ZyrServer.AllianceKickMemberResponseVO>? callBack, Action? error = null) =>
-        Send1<ZyrServer.AllianceKickMemberResponseVO>(
-            Cmd.AllianceKick, OfAlliance(alliance_id, "target_id", target_id), reply => callBack?.Invoke(reply), onError: error);
+        Send1(
+            new AllianceKickRequest { alliance_id = alliance_id, target_id = target_id }, reply => callBack?.Invoke(reply), onError: error);
 
     /// <summary>An error reaches <paramref name="error"/> and then its alert.</summary>
     public void OnPromoteAllianceMember(
         long alliance_id, long target_id, Action<ZyrServer.AlliancePromoteMemberResponseVO>? callBack, Action? error = null) =>
-        Send1<ZyrServer.AlliancePromoteMemberResponseVO>(
-            Cmd.AlliancePromote, OfAlliance(alliance_id, "target_id", target_id), reply => callBack?.Invoke(reply), onError: error);
+        Send1(
+            new AlliancePromoteRequest { alliance_id = alliance_id, target_id = target_id }, reply => callBack?.Invoke(reply), onError: error);
 
     /// <summary>An error reaches <paramref name="error"/> and then its alert.</summary>
     public void OnDemoteAllianceMember(
         long alliance_id, long target_id, Action<ZyrServer.AllianceDemoteMemberResponseVO>? callBack, Action? error = null) =>
-        Send1<ZyrServer.AllianceDemoteMemberResponseVO>(
-            Cmd.AllianceDemote, OfAlliance(alliance_id, "target_id", target_id), reply => callBack?.Invoke(reply), onError: error);
+        Send1(
+            new AllianceDemoteRequest { alliance_id = alliance_id, target_id = target_id }, reply => callBack?.Invoke(reply), onError: error);
 
     public void OnGetAllianceApplyList(long alliance_id, Action<ZyrServer.AllianceApplyResponseVO>? callBack) =>
-        Relay(Cmd.AllianceApplicants, OfAlliance(alliance_id), callBack);
+        Relay(new AllianceApplicantsRequest { alliance_id = alliance_id }, callBack);
 
     /// <summary>A <paramref name="status"/> of 1 accepts the applicant, 2 refuses.</summary>
     public void OnApplyAllianceMember(
         long apply_id, int status, Action<ZyrServer.AllianceApplyReplyResponseVO>? callBack, Action? error = null) =>
-        Send1<ZyrServer.AllianceApplyReplyResponseVO>(
-            Cmd.AllianceAnswerApplicant, new() { ["apply_id"] = apply_id, ["status"] = status }, reply => callBack?.Invoke(reply),
-            onError: error);
+        Send1(
+            new AllianceAnswerApplicantRequest { apply_id = apply_id, status = status }, reply => callBack?.Invoke(reply), onError: error);
 
     /// <summary>An ordinary refusal is dropped without an alert.</summary>
     public void OnGetAllianceMemberList(long alliance_id, Action<ZyrServer.AllianceMemberResponseVO>? callBack) =>
-        Send<ZyrServer.AllianceMemberResponseVO>(
-            Cmd.AllianceMembers, OfAlliance(alliance_id), reply => callBack?.Invoke(reply), onError: _ => { });
+        Send(new AllianceMembersRequest { alliance_id = alliance_id }, reply => callBack?.Invoke(reply), onError: _ => { });
 
     public void OnTransferAllianceMember(
         long alliance_id, long to_id, Action<ZyrServer.AllianceTransferResponseVO>? callBack, Action? error) =>
-        Send1<ZyrServer.AllianceTransferResponseVO>(
-            Cmd.AllianceTransfer, OfAlliance(alliance_id, "to_id", to_id), reply => callBack?.Invoke(reply), onError: error);
+        Send1(new AllianceTransferRequest { alliance_id = alliance_id, to_id = to_id }, reply => callBack?.Invoke(reply), onError: error);
 
     public void QuitAlliance(int player_id, long alliance_id) =>
-        Send<ZyrServer.AllianceInfoResponseVO>(Cmd.AllianceQuit, OfAlliance(alliance_id), _ =>
+        Send(new AllianceQuitRequest { alliance_id = alliance_id }, _ =>
         {
             PlayerProxy.Instance.QuitAlliance();
             SendNotification(new ExitAllianceNotication(player_id));
@@ -89,10 +85,11 @@ public sealed partial class NetProxy
             OnGetChatCache(-1);
         });
 
-    public void ImpeachLeader(Action? callBack) => ChangeAlliance(Cmd.AllianceImpeach, [], "toaster.alliance.impeach.success", callBack);
+    public void ImpeachLeader(Action? callBack) =>
+        ChangeAlliance(new AllianceImpeachRequest(), "toaster.alliance.impeach.success", callBack);
 
     public void InvitesPlayer(long alliance_id, int playerid, Action? callBack) =>
-        Send<ZyrServer.ServerResponseVO>(Cmd.AllianceInvite, OfAlliance(alliance_id, "to_id", playerid), _ =>
+        Send(new AllianceInviteRequest { alliance_id = alliance_id, to_id = playerid }, _ =>
         {
             callBack?.Invoke();
             Toast("toaster.allianceinvite.succ");
@@ -100,79 +97,77 @@ public sealed partial class NetProxy
 
     /// <summary>The callback gets one page of lords and how many were found in all.</summary>
     public void SearchPlayer(string playerName, int page, Action<List<PlayerVO>, int> callBack) =>
-        Send<ZyrServer.SearchPlayerVO>(Cmd.SearchPlayer, new() { ["s_name"] = playerName, ["page"] = page }, reply => callBack(
+        Send(new SearchPlayerRequest { s_name = playerName, page = page }, reply => callBack(
             reply.list?.ConvertAll(hit => new PlayerVO { id = hit.id, avatar = hit.ic, name = hit.na ?? "", power = hit.po }) ?? [],
             reply.list is null ? 0 : reply.count));
 
     public void OnChangeAllianceName(long alliance_id, int gold, string name, Action? callback) => BuyAllianceChange(
-        Cmd.AllianceChangeName, OfAlliance(alliance_id, "name", name), gold, "toaster.changealliancename.ok", callback);
+        new AllianceChangeNameRequest { alliance_id = alliance_id, name = name, gold = gold }, gold, "toaster.changealliancename.ok",
+        callback);
 
     public void OnChangeAllianceTag(long alliance_id, int gold, string tag, Action? callback) => BuyAllianceChange(
-        Cmd.AllianceChangeTag, OfAlliance(alliance_id, "tag", tag), gold, "toaster.changealliancetag.ok", callback);
+        new AllianceChangeTagRequest { alliance_id = alliance_id, tag = tag, gold = gold }, gold, "toaster.changealliancetag.ok", callback);
 
     public void OnChangeAllianceBadge(long alliance_id, int gold, string badge, Action? callback) => BuyAllianceChange(
-        Cmd.AllianceChangeBadge, OfAlliance(alliance_id, "icon", badge), gold, "toaster.changealliancebadge.ok", callback);
+        new AllianceChangeBadgeRequest { alliance_id = alliance_id, icon = badge, gold = gold }, gold, "toaster.changealliancebadge.ok",
+        callback);
 
-    public void OnChangeAllianceRecruitment(long alliance_id, int needCheck) =>
-        ChangeAlliance(Cmd.AllianceChangeRecruitment, OfAlliance(alliance_id, "status", needCheck), "toaster.changealliancerecruit.ok");
+    public void OnChangeAllianceRecruitment(long alliance_id, int needCheck) => ChangeAlliance(
+        new AllianceChangeRecruitmentRequest { alliance_id = alliance_id, status = needCheck }, "toaster.changealliancerecruit.ok");
 
     public void OnChangeAllianceLanguage(long alliance_id, string lan) =>
-        ChangeAlliance(Cmd.AllianceChangeLanguage, OfAlliance(alliance_id, "lang", lan), "toaster.changealliancelan.ok");
+        ChangeAlliance(new AllianceChangeLanguageRequest { alliance_id = alliance_id, lang = lan }, "toaster.changealliancelan.ok");
 
     public void OnChangeAllianceDesc(long alliance_id, string desc, Action errCallBack) =>
-        Send<ZyrServer.AllianceChangeVO>(Cmd.AllianceChangeDesc, OfAlliance(alliance_id, "desc", desc), reply =>
+        Send(new AllianceChangeDescRequest { alliance_id = alliance_id, desc = desc }, reply =>
         {
             Seed(reply.alliance);
-            Seed(reply.player_resource);
+            SeedShared(resources: reply.player_resource);
             SendNotification(new AllianceDescNotification(alliance_id, desc));
             Toast("toaster.allidesc.ok");
         }, onError: _ => errCallBack());
 
     public void EditNotice(long alliance_id, string notice) =>
-        Send<ZyrServer.AllianceInfoResponseVO>(Cmd.AllianceEditNotice, OfAlliance(alliance_id, "notice", notice), reply =>
+        Send(new AllianceEditNoticeRequest { alliance_id = alliance_id, notice = notice }, reply =>
         {
             Seed(reply.alliance);
             SendNotification(new AllianceNoticeNotification(alliance_id, notice));
             Toast("toaster.alliannouncement.ok");
         });
 
-    public void OnSendMessageToAll(long alliance_id, string content) => Send<ZyrServer.ReceiveSendMessageVO>(
-        Cmd.AllianceMailToAll, new() { ["to_alliance_id"] = alliance_id, ["title"] = "", ["content"] = content }, reply =>
+    public void OnSendMessageToAll(long alliance_id, string content) => Send(
+        new AllianceMailToAllRequest { to_alliance_id = alliance_id, title = "", content = content }, reply =>
         {
             if (reply.update_message is not null) MessageProxy.Instance.RequestMessages();
             Toast("toaster.sendmessage.succ");
         });
 
-    public void OnGetAllianceCommentList(long allianceid, int Page, NetIndicatorVO? vo) => Send<ZyrServer.ApiAllianceCommentVo>(
-        Cmd.AllianceComments, new() { ["allianceid"] = allianceid, ["page"] = Page }, CityProxy.Instance.SeedAllianceCommentList, vo);
+    public void OnGetAllianceCommentList(long allianceid, int Page, NetIndicatorVO? vo) => Send(
+        new AllianceCommentsRequest { allianceid = allianceid, page = Page }, CityProxy.Instance.SeedAllianceCommentList, vo);
 
     public void OnAddAllianceComment(long allianceid, string Content, Action? callback, NetIndicatorVO? vo) =>
-        Send<ZyrServer.ApiAllianceCommentVo>(Cmd.AllianceAddComment, new() { ["allianceid"] = allianceid, ["content"] = Content }, reply =>
+        Send(new AllianceAddCommentRequest { allianceid = allianceid, content = Content }, reply =>
         {
             callback?.Invoke();
             CityProxy.Instance.SeedAllianceCommentList(reply);
         }, vo);
 
-    private static Dictionary<string, object> OfAlliance(long id) => new() { ["alliance_id"] = id };
-
-    private static Dictionary<string, object> OfAlliance(long id, string key, object value) => new(OfAlliance(id)) { [key] = value };
-
     private static void Seed(ZyrServer.AllianceInfoVO? alliance) => AllianceProxy.Instance.SeedAllianceVO(alliance, null, 0, 0);
 
     /// <summary>A request whose reply goes to the caller alone.</summary>
-    private static void Relay<T>(int cmd, Dictionary<string, object> args, Action<T>? callBack, NetIndicatorVO? vo = null) =>
-        Send<T>(cmd, args, reply => callBack?.Invoke(reply), vo);
+    private static void Relay<T>(IRequest<T> request, Action<T>? callBack, NetIndicatorVO? vo = null) =>
+        Send(request, reply => callBack?.Invoke(reply), vo);
 
-    private static void BuyAllianceChange(int cmd, Dictionary<string, object> args, int gold, string toast, Action? callback)
+    private static void BuyAllianceChange(IRequest<ZyrServer.AllianceChangeVO> request, int gold, string toast, Action? callback)
     {
-        if (CanPay(gold)) ChangeAlliance(cmd, new(args) { ["gold"] = gold }, toast, callback);
+        if (CanPay(gold)) ChangeAlliance(request, toast, callback);
     }
 
-    private static void ChangeAlliance(int cmd, Dictionary<string, object> args, string toast, Action? callback = null) =>
-        Send<ZyrServer.AllianceChangeVO>(cmd, args, reply =>
+    private static void ChangeAlliance(IRequest<ZyrServer.AllianceChangeVO> request, string toast, Action? callback = null) =>
+        Send(request, reply =>
         {
             Seed(reply.alliance);
-            Seed(reply.player_resource);
+            SeedShared(resources: reply.player_resource);
             Toast(toast);
             callback?.Invoke();
         });

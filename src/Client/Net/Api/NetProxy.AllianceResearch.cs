@@ -3,8 +3,7 @@ namespace Zyr.Net;
 // Alliance research and the donations that pay for it.
 public sealed partial class NetProxy
 {
-
-    public void AllianceResearchList(Action? callback) => Send<ZyrServer.ApiAllianceResearchListVO>(Cmd.AllianceResearchList, [], reply =>
+    public void AllianceResearchList(Action? callback) => Send(new AllianceResearchListRequest(), reply =>
     {
         AllianceResearchProxy.Instance.SeedAllianceResearchs(reply.alliance_research_list);
         callback?.Invoke();
@@ -13,14 +12,13 @@ public sealed partial class NetProxy
     /// <summary>Donates once, or with <paramref name="is_all"/> 1 as often as possible; calls back with their multipliers.</summary>
     public void AllianceResearchDonate(int type, int r_type, int to_level, int is_all, Action<List<int>?>? callback, Action? error)
     {
-        var args = new Dictionary<string, object> { ["type"] = type, ["r_type"] = r_type, ["to_level"] = to_level, ["is_all"] = is_all };
-        Send1<ZyrServer.ApiAllianceResearchDonateVO>(Cmd.AllianceResearchDonate, args, reply =>
+        AllianceResearchDonateRequest request = new() { type = type, r_type = r_type, to_level = to_level, is_all = is_all };
+        Send1(request, reply =>
         {
             if (reply.rewards is { } rewards)
             {
                 ItemProxy.Instance.SeedPlayerItems(rewards.inventory);
-                Seed(rewards.player_config);
-                Seed(rewards.player_resource);
+                SeedShared(resources: rewards.player_resource, config: rewards.player_config);
                 if (rewards.alliance is not null) AllianceProxy.Instance.SeedAllianceVO(rewards.alliance, null, 0, 0);
             }
 
@@ -31,16 +29,15 @@ public sealed partial class NetProxy
     }
 
     public void AllianceResearchBuyCount(int type, Action? callback, Action? error) =>
-        Send1<ZyrServer.ApiAllianceResearchResetDonateVO>(Cmd.AllianceResearchBuyDonations, new() { ["type"] = type }, reply =>
+        Send1(new AllianceResearchBuyDonationsRequest { type = type }, reply =>
         {
-            Seed(reply.player_resource);
+            SeedShared(resources: reply.player_resource);
             SeedAllianceResearch(null, reply.alliance_research_contribute);
             callback?.Invoke();
         }, onError: error);
 
     public void AllianceResearchResearching(int r_type, int to_level, Action? callback, Action? error) =>
-        Send1<ZyrServer.ApiAllianceResearchResearchingVO>(
-            Cmd.AllianceResearchStart, new() { ["r_type"] = r_type, ["to_level"] = to_level }, reply =>
+        Send1(new AllianceResearchStartRequest { r_type = r_type, to_level = to_level }, reply =>
             {
                 Seed(reply.alliance_job);
                 SeedAllianceResearch(reply.alliance_research, null);
@@ -48,15 +45,14 @@ public sealed partial class NetProxy
             }, onError: error);
 
     public void AllianceResearchSetRecommend(int r_type, int r_status, Action? callback, Action? error) =>
-        Send1<ZyrServer.ApiAllianceResearchSetRecommendVO>(
-            Cmd.AllianceResearchRecommend, new() { ["r_type"] = r_type, ["r_status"] = r_status }, reply =>
+        Send1(new AllianceResearchRecommendRequest { r_type = r_type, r_status = r_status }, reply =>
             {
                 SeedAllianceResearch(reply.alliance_research, null);
                 callback?.Invoke();
             }, onError: error);
 
     public void AllianceResearchGetDonate(Action? callback) =>
-        Send<ZyrServer.ApiAllianceResearchGetDonateVO>(Cmd.AllianceResearchDonations, [], reply =>
+        Send(new AllianceResearchDonationsRequest(), reply =>
         {
             SeedAllianceResearch(null, reply.alliance_research_contribute);
             callback?.Invoke();

@@ -4,44 +4,43 @@ namespace Zyr.Net;
 public sealed partial class NetProxy
 {
     public void AppointAllianceTitle(long pid, int title) =>
-        ChangeTitles(Cmd.AllianceAppoint, new() { ["title"] = title, ["target_id"] = pid }, "toaster.appoint.success");
+        ChangeTitles(new AllianceAppointRequest { title = title, target_id = pid }, "toaster.appoint.success");
 
-    public void CancelAllianceTitle(long pid) => ChangeTitles(Cmd.AllianceDepose, new() { ["target_id"] = pid }, "toaster.depose.success");
+    public void CancelAllianceTitle(long pid) => ChangeTitles(new AllianceDeposeRequest { target_id = pid }, "toaster.depose.success");
 
     /// <summary>Asks the alliance to help with a job of any kind.</summary>
     public void RequestTimeQuestHelp(long workerId, long allianceId, Action? callback, Action? errorCallback) =>
-        Send<ZyrServer.ReceiveAllianceHelpVO>(Cmd.AllianceAskHelp, new() { ["job_id"] = workerId, ["alliance_id"] = allianceId }, reply =>
+        Send(new AllianceAskHelpRequest { job_id = workerId, alliance_id = allianceId }, reply =>
         {
-            Seed(reply.job);
+            SeedShared(job: reply.job);
             ToasterProxy.Instance.ShowToaster(I18n.T("toaster.alliancehelp.requesthelp"), AllianceHelpProxy.ToastIcon, 0);
             callback?.Invoke();
         }, onError: _ => errorCallback?.Invoke());
 
     public void HelpAllianceMembers(long job_id, Action callBack, Action? onError = null) =>
-        Send1<ZyrServer.ReceiveAllianceHelpListVO>(Cmd.AllianceHelp, new() { ["job_id"] = job_id }, _ => callBack(), onError: onError);
+        Send1(new AllianceHelpRequest { job_id = job_id }, _ => callBack(), onError: onError);
 
     public void GetAllianceHelpList(long allianceId, Action<ZyrServer.ReceiveAllianceHelpListVO> callBack) =>
-        Send(Cmd.AllianceHelpList, OfAlliance(allianceId), callBack);
+        Send(new AllianceHelpListRequest { alliance_id = allianceId }, callBack);
 
     public void HelpAll(long allianceId, Action callBack, Action? onError = null) =>
-        Send1<ZyrServer.ServerResponseVO>(Cmd.AllianceHelpAll, OfAlliance(allianceId), _ => callBack(), onError: onError);
+        Send1(new AllianceHelpAllRequest { alliance_id = allianceId }, _ => callBack(), onError: onError);
 
-    public void GetTipList(long allianceId) => Send<ZyrServer.AllianceTipListVO>(
-        Cmd.AllianceTips, OfAlliance(allianceId), reply => AllianceTipProxy.Instance.SeedAllianceTip(reply.tip_list));
+    public void GetTipList(long allianceId) =>
+        Send(new AllianceTipsRequest { alliance_id = allianceId }, reply => AllianceTipProxy.Instance.SeedAllianceTip(reply.tip_list));
 
     public void GetAllianceStoreList(long allianceId, Action<List<ZyrServer.ApiShopItemVO>?>? callBack) =>
-        Send<ZyrServer.ReceiveAllianceStoreListVO>(Cmd.AllianceStoreStock, OfAlliance(allianceId), reply => callBack?.Invoke(reply.list));
+        Send(new AllianceStoreStockRequest { alliance_id = allianceId }, reply => callBack?.Invoke(reply.list));
 
     public void BuyAllianceShopItem(long allianceId, int itemId, int count, int point, Action? callBack) =>
-        Send<ZyrServer.ReceiveAllianceStoreBuyVO>(Cmd.AllianceStoreBuy, StoreOrder(allianceId, itemId, count, point), reply =>
+        Send(new AllianceStoreBuyRequest { alliance_id = allianceId, item = itemId, count = count, point = point }, reply =>
         {
-            Seed(reply.player_config);
-            SeedItems(reply.item);
+            SeedShared(items: reply.item, config: reply.player_config);
             callBack?.Invoke();
         });
 
     public void BuyCatalogToAllianceShop(long allianceId, int itemId, int count, int point, Action? callBack) =>
-        Send<ZyrServer.ReceiveAllianceCataLogBuyVO>(Cmd.AllianceStoreRestock, StoreOrder(allianceId, itemId, count, point), reply =>
+        Send(new AllianceStoreRestockRequest { alliance_id = allianceId, item = itemId, count = count, point = point }, reply =>
         {
             Seed(reply.alliance);
             callBack?.Invoke();
@@ -49,58 +48,54 @@ public sealed partial class NetProxy
 
     /// <summary>A refusal calls back with no list.</summary>
     public void GetAllianceStoreTotalHistoryList(long allianceId, Action<List<ZyrServer.ApiAllianceShopVO>?> callback) =>
-        Send<ZyrServer.ReceiveAllianceShopPointListVO>(
-            Cmd.AllianceStoreTotals, OfAlliance(allianceId), reply => callback(reply.list), onError: _ => callback(null));
+        Send(new AllianceStoreTotalsRequest { alliance_id = allianceId }, reply => callback(reply.list), onError: _ => callback(null));
 
     public void GetAllianceStoreBuyHistoryList(long allianceId, Action<List<ZyrServer.ApiAllianceShopBuyVO>?> callback) =>
-        Send<ZyrServer.ReceiveAllianceShopBuyListVO>(Cmd.AllianceStorePurchases, OfAlliance(allianceId), reply => callback(reply.list));
+        Send(new AllianceStorePurchasesRequest { alliance_id = allianceId }, reply => callback(reply.list));
 
     public void OnGetAllianceGiftList(Action<List<ZyrServer.ApiAllianceGiftVO>?> callBack) =>
-        Send<ZyrServer.ReceiveAllianceGiftVO>(Cmd.AllianceGifts, [], reply => callBack(reply.list));
+        Send(new AllianceGiftsRequest(), reply => callBack(reply.list));
 
     /// <summary>Calls back before the bag changes, so that the caller can work out what was gained.</summary>
     public void OnOpenAllianceGift(long id, Action<ZyrServer.ReceiveOpenAllianceGiftVO> callBack, Action<List<long[]>>? resourceBack) =>
-        Send<ZyrServer.ReceiveOpenAllianceGiftVO>(Cmd.AllianceGiftOpen, new() { ["id"] = id }, reply =>
+        Send(new AllianceGiftOpenRequest { id = id }, reply =>
         {
             Seed(reply.player_config);
             Seed(reply.alliance);
             callBack(reply);
             if (reply.equip_list is not null) EquipProxy.Instance.ChangePlayerEquip(reply.equip_list);
-            SeedItems(reply.inventory);
+            SeedShared(items: reply.inventory);
             SeedGiftResources(reply.player_resource, resourceBack);
         });
 
     /// <summary>Calls back with how many of each item were gained.</summary>
     public void OnOpenAllAllianceGift(Action<Dictionary<string, int>>? callBack, Action<List<long[]>>? resourceBack) =>
-        Send<ZyrServer.ReceiveOpenAllAllianceGiftVO>(Cmd.AllianceGiftOpenAll, [], reply =>
+        Send(new AllianceGiftOpenAllRequest(), reply =>
         {
-            Seed(reply.player_config);
+            SeedShared(config: reply.player_config);
             SeedGiftResources(reply.player_resource, resourceBack);
             Seed(reply.alliance);
             if (reply.equip_list is not null) EquipProxy.Instance.ChangePlayerEquip(reply.equip_list);
             callBack?.Invoke(GameRewardsProxy.Instance.GetChangeRewards(reply.inventory));
-            SeedItems(reply.inventory);
+            SeedShared(items: reply.inventory);
         });
 
     public void OnClearAllianceGift(long id, Action<object?> callBack) =>
-        Send<ZyrServer.ReceiveClearAllianceGiftVO>(Cmd.AllianceGiftClear, new() { ["id"] = id }, reply => callBack(reply.del_list));
+        Send(new AllianceGiftClearRequest { id = id }, reply => callBack(reply.del_list));
 
     public void OnClearAllAllianceGift(Action<object?> callBack) =>
-        Send<ZyrServer.ReceiveClearAllianceGiftVO>(Cmd.AllianceGiftClearAll, [], reply => callBack(reply.del_list));
+        Send(new AllianceGiftClearAllRequest(), reply => callBack(reply.del_list));
 
-    public void RequestAllianceDonateRankList(int type) => Send<ZyrServer.AllianceDonateRankServerListVO>(
-        Cmd.AllianceDonateRanking, new() { ["type"] = type, ["aid"] = PlayerProxy.Instance.allianceID },
+    public void RequestAllianceDonateRankList(int type) => Send(
+        new AllianceDonateRankingRequest { type = type, aid = PlayerProxy.Instance.allianceID },
         reply => SendNotification(new AllianceDonateRankNotication(reply.contribute_leaderboard)));
 
     /// <summary>Tells the server that a rally's notice has been shown.</summary>
     public void ClearNotify(string rallyType) =>
-        Send<ZyrServer.ServerResponseVO>(Cmd.ClearNotify, new() { ["notify_id"] = rallyType }, _ => { });
+        Send(new ClearNotifyRequest { notify_id = rallyType }, _ => { });
 
-    private static Dictionary<string, object> StoreOrder(long allianceId, int itemId, int count, int point) =>
-        new(OfAlliance(allianceId)) { ["item"] = itemId, ["count"] = count, ["point"] = point };
-
-    private static void ChangeTitles(int cmd, Dictionary<string, object> args, string toast) =>
-        Send<ZyrServer.AllianceTitlesVO>(cmd, args, reply =>
+    private static void ChangeTitles(IRequest<ZyrServer.AllianceTitlesVO> request, string toast) =>
+        Send(request, reply =>
         {
             AllianceProxy.Instance.alliance.SeedTitleList(reply.title_list);
             Toast(toast);
