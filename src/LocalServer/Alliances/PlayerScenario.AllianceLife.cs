@@ -54,6 +54,21 @@ public sealed partial class PlayerScenario
         return this;
     }
 
+    /// <summary>The loyalty that the player has earned in the alliance, to spend in its store.</summary>
+    public PlayerScenario Loyalty(int amount)
+    {
+        State.Lord.Loyalty = amount;
+        State.PushConfig();
+        return this;
+    }
+
+    /// <summary>The funds that the alliance's members have raised, for its officers to stock the store with.</summary>
+    public PlayerScenario AllianceFunds(int amount)
+    {
+        OwnAlliance.Charter.Funds = amount;
+        return this;
+    }
+
     /// <summary>Lords of the alliance and outsiders write on its wall.</summary>
     public PlayerScenario WallComments(params string[] comments)
     {

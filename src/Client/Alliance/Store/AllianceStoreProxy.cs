@@ -14,6 +14,9 @@ public sealed class AllianceStoreProxy() : Proxy(NAME)
 
     public static AllianceStoreProxy Instance => Find<AllianceStoreProxy>(NAME)!;
 
+    /// <summary>Whether a member of this rank spends the alliance's funds in the catalogue, rather than asking for an item.</summary>
+    public static bool MayStock(int alliancePos) => alliancePos is (int)AlliancePosition.R4 or (int)AlliancePosition.R5;
+
     private static List<AllianceStoreGDS> Table => GDSManager.Instance.allianceStoreGDS;
     private static long OwnId => PlayerProxy.Instance.allianceID;
 

@@ -3,7 +3,7 @@ namespace Zyr.Alliance;
 /// <summary>One titled section of the alliance's store or of its catalogue.</summary>
 public sealed record AllianceStoreVO(int catalog, List<AllianceStoreItemVO> storeItems)
 {
-    private const int Columns = 4, RowHeight = 180, TitleAndFirstRow = 247;
+    public const int Columns = 4, RowHeight = 180, TitleAndFirstRow = 247;
 
     public string CatalogType => I18n.T($"alliancestore.{catalog}.name");
     public int height => (storeItems.Count - 1) / Columns * RowHeight + TitleAndFirstRow;

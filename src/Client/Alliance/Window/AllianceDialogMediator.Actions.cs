@@ -35,7 +35,7 @@ public sealed partial class AllianceDialogMediator
 
     private void Battles() => Open(AllianceContents.WarNavigation, FirstWarPage);
 
-    private void Store() => Open(AllianceContents.Store);
+    private void Store() => Open(AllianceStore.Content);
 
     private void Help()
     {

@@ -50,8 +50,9 @@ public sealed partial class NetProxy
     public void GetAllianceStoreTotalHistoryList(long allianceId, Action<List<ZyrServer.ApiAllianceShopVO>?> callback) =>
         Send(new AllianceStoreTotalsRequest { alliance_id = allianceId }, reply => callback(reply.list), onError: _ => callback(null));
 
+    /// <inheritdoc cref="GetAllianceStoreTotalHistoryList"/>
     public void GetAllianceStoreBuyHistoryList(long allianceId, Action<List<ZyrServer.ApiAllianceShopBuyVO>?> callback) =>
-        Send(new AllianceStorePurchasesRequest { alliance_id = allianceId }, reply => callback(reply.list));
+        Send(new AllianceStorePurchasesRequest { alliance_id = allianceId }, reply => callback(reply.list), onError: _ => callback(null));
 
     public void OnGetAllianceGiftList(Action<List<ZyrServer.ApiAllianceGiftVO>?> callBack) =>
         Send(new AllianceGiftsRequest(), reply => callBack(reply.list));
