@@ -42,6 +42,10 @@ public sealed class TrapJourneys
         game.Press(Key.Enter);
         Assert.Equal(info.MaxTrainNum, info.trainNum);
         game.Picture(ContentID.TRAP_INFO_CONTENT);
+        // A trap neither marches, carries nor eats: its figures leave speed, load and upkeep out rather than show them as 0.
+        string[] unused = [I18n.T("common.speed"), I18n.T("common.load"), I18n.T("common.upkeep")];
+        Assert.DoesNotContain(info.stats.Node.GetAllInChildren<Label>(includeInactive: false), label => unused.Contains(label.Text));
+        Assert.Equal(5, info.stats.lblValues.Length);
         var gold = PlayerProxy.Instance.Gold;
         game.Tap(info.btnTrainNow);
         Assert.Equal(gold - info.instantTrainGold, PlayerProxy.Instance.Gold);

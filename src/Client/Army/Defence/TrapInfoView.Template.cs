@@ -4,6 +4,9 @@ public sealed partial class TrapInfoView
 {
     private const int LeftWidth = 380, ColumnX = 420, ColumnWidth = 560, CostHeight = 50, ButtonY = -486;
 
+    // The picture takes the room of the lines that a trap has not, so that its five figures end where the order's buttons do.
+    private const int PortraitHeight = 314;
+
     /// <summary>A trap that cannot be built says why in the room that the count and the buttons leave, down to the foot of its figures.</summary>
     private const int WarningY = -262, WarningHeight = 274;
 
@@ -21,8 +24,8 @@ public sealed partial class TrapInfoView
 
     [Template(ContentID.TRAP_INFO_CONTENT)]
     private static Node Template(TrapInfoView view) => Kit.Paper(
-        Kit.Portrait(out view.picture, LeftWidth, 250).At(20, -16),
-        view.stats = TroopInfoPage.Create(LeftWidth, lineHeight: 33).At(20, -276),
+        Kit.Portrait(out view.picture, LeftWidth, PortraitHeight).At(20, -16),
+        view.stats = TroopInfoPage.Create(LeftWidth, lineHeight: 40, isTrap: true).At(20, -26 - PortraitHeight),
         Kit.Inset(ColumnWidth, 104, view.lblDesc = Kit.Paragraph(ColumnWidth - 32).At(16, -14)).At(ColumnX, -16),
         Kit.Group(
             view.costGroup = Kit.Group(

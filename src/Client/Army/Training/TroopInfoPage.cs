@@ -2,28 +2,44 @@ using System.Globalization;
 
 namespace Zyr.Army;
 
-/// <summary>The figures of one unit type: attack, defence and health with their stars, then power, speed, load, upkeep and units owned.</summary>
+/// <summary>
+/// The figures of one unit type: attack, defence and health with their stars, then power, speed, load, upkeep and units owned. A trap
+/// neither marches, carries nor eats, so its page leaves out speed, load and upkeep instead of showing them as 0.
+/// </summary>
 public sealed class TroopInfoPage : ViewListItem
 {
     private const int Stars = 5;
 
-    private static readonly string[] Captions =
-        ["common.attack", "common.defense", "common.hp", "common.power", "common.speed", "common.load", "common.upkeep", "troops.owned"];
+    private static readonly (string Caption, Func<TroopVO, string> Value, bool ForTraps)[] Lines =
+    [
+        ("common.attack", record => Plain(record.Attack), true),
+        ("common.defense", record => Plain(record.Defsense), true),
+        ("common.hp", record => record.HP.ToString(CultureInfo.InvariantCulture), true),
+        ("common.power", record => record.Power.FormatWithComma(), true),
+        ("common.speed", record => Plain(record.Speed), false),
+        ("common.load", record => Plain(record.Load), false),
+        ("common.upkeep", record => Plain(record.Upkeep), false),
+        ("troops.owned", record => record.totalCount.FormatWithComma(), true),
+    ];
 
-    public Label[] lblValues = new Label[Captions.Length];
+    public Label[] lblValues = [];
     public Sprite[][] stars = [new Sprite[Stars], new Sprite[Stars], new Sprite[Stars]];
+    private Func<TroopVO, string>[] values = [];
 
-    /// <summary>A column of lines, as wide as given.</summary>
-    public static TroopInfoPage Create(int width, int lineHeight = 34)
+    /// <summary>A column of lines, as wide as given; a trap's has only the lines that a trap has.</summary>
+    public static TroopInfoPage Create(int width, int lineHeight = 34, bool isTrap = false)
     {
         var page = new TroopInfoPage();
-        var lines = Captions.Select((key, line) => Kit.TableRow(
+        var shown = Lines.Where(line => line.ForTraps || !isTrap).ToArray();
+        page.values = [.. shown.Select(line => line.Value)];
+        page.lblValues = new Label[shown.Length];
+        var lines = shown.Select((line, index) => Kit.TableRow(
             width,
             lineHeight - 2,
-            line,
-            Kit.Text(I18n.T(key)).Small().Leading().At(12, -lineHeight / 2f + 1),
-            page.lblValues[line] = Kit.Text().Small().Trailing().At(width - 12, -lineHeight / 2f + 1),
-            line < page.stars.Length ? StarRow(page.stars[line], lineHeight - 10).At(width * 0.5f, -lineHeight / 2f + 1) : new Node()).Node);
+            index,
+            Kit.Text(I18n.T(line.Caption)).Small().Leading().At(12, -lineHeight / 2f + 1),
+            page.lblValues[index] = Kit.Text().Small().Trailing().At(width - 12, -lineHeight / 2f + 1),
+            index < page.stars.Length ? StarRow(page.stars[index], lineHeight - 10).At(width * 0.5f, -lineHeight / 2f + 1) : new Node()).Node);
         return page.Holding(Kit.Column(lineHeight, [.. lines]).Node);
     }
 
@@ -32,13 +48,8 @@ public sealed class TroopInfoPage : ViewListItem
 
     public void SetData(TroopVO record)
     {
-        string[] values =
-        [
-            Plain(record.Attack), Plain(record.Defsense), record.HP.ToString(CultureInfo.InvariantCulture), record.Power.FormatWithComma(),
-            Plain(record.Speed), Plain(record.Load), Plain(record.Upkeep), record.totalCount.FormatWithComma(),
-        ];
         foreach (var (line, value) in values.Index())
-            lblValues[line].Text = value;
+            lblValues[line].Text = value(record);
         ShowStars(stars[0], record.getAttackStars);
         ShowStars(stars[1], record.getDefenseStars);
         ShowStars(stars[2], record.getHPStars);
