@@ -20,6 +20,7 @@ public sealed class MarketJourneys
         for (var bought = 0; bought < limit; bought++)
             game.Tap(slot.btnExchange);
         Assert.True(slot.goSold.Node.ActiveSelf && slot.goods.icoItem.Grey && !slot.btnExchange.IsUsable);
+        Assert.False(slot.promo.Node.ActiveSelf || slot.lblResPrice.Node.ActiveSelf, "A sold-out offer still shows its discount.");
         Assert.Equal((owned + limit, 2000 - limit * price[0][2]), (ItemProxy.Instance.getPlayerItemCount(goods[0][1]), PlayerProxy.Instance.Gold));
         game.Wait(3);
         game.Picture(ContentID.CITY_WHITE_MARKET_CONTENT);

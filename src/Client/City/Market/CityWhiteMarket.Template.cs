@@ -2,6 +2,8 @@ namespace Zyr.City;
 
 public sealed partial class CityWhiteMarket
 {
+    private const int StampWidth = 112, StampHeight = 36;
+
     [Template(ContentID.CITY_WHITE_MARKET_CONTENT)]
     private static Node Template(CityWhiteMarket view)
     {
@@ -21,7 +23,10 @@ public sealed partial class CityWhiteMarket
         slot.promo = Kit.Sprite("count_badge", 72, 28).Holding(Kit.Caption(I18n.T("common.merchantvalue")).Tiny().Fit(64)).At(-86, 44),
         slot.lblResPrice = Kit.Note().Small().At(88, 0)
             .Set(old => old.Holding(Kit.Sprite("plain_fill", 46, 2).Set(line => line.Color = Theme.ColorOf(Tone.Bad)))),
-        slot.goSold = Kit.Caption(I18n.T("common.eliteshop.soldout")).Toned(Tone.LightBad).Large().At(0, 14),
+        // The stamp lies across the goods' picture and stays inside it, however long the words.
+        slot.goSold = Kit.DarkPlate(StampWidth, StampHeight, Kit.Caption(I18n.T("common.eliteshop.soldout")).Toned(Tone.LightBad)
+                .Fit(StampWidth - 12).At(StampWidth / 2f, -StampHeight / 2f))
+            .At(-StampWidth / 2f, 14 + StampHeight / 2f),
         slot.btnExchange = Kit.GoldButton(slot.OnClickExchange).Small(190).WithCaption(out slot.lblPrice)
             .Holding(slot.icoPrice = Kit.Icon("", 32).At(-66, 0))
             .At(0, -74))

@@ -13,10 +13,13 @@ public sealed class CityWhiteMarketItem : Component
     public Label lblResPrice = null!;
 
     public Button btnExchange = null!;
-    public Label goSold = null!;
+    public Sprite goSold = null!;
     public RotationTween rotation = null!;
 
     public ZyrServer.PeddlerItem vo { get; private set; } = null!;
+
+    // Only a price in gold is shown beside the price it had before.
+    private bool isPricedInGold;
 
     /// <summary>A slot without an offer, or with one whose goods or price will not read, is left empty.</summary>
     public void SetData(ZyrServer.PeddlerItem? offer)
@@ -29,7 +32,6 @@ public sealed class CityWhiteMarketItem : Component
         var itemVO = new ItemVO(id, count);
         lblName.Text = itemVO.name;
         goods.Show(itemVO, itemVO.count > 1 ? itemVO.count.FormatWithComma() : "");
-        promo.SetActive(offer.discount > 0);
         SetBuyInfo();
         setExchange();
     }
@@ -71,13 +73,21 @@ public sealed class CityWhiteMarketItem : Component
         lblPrice.Text = currency is null ? "" : amount.FormatWithComma();
         icoPrice.SpriteName = currency is { } resource ? ResourceManager.GetResourceIco(resource) : "";
         lblResPrice.Text = vo.old_price.FormatWithComma();
-        lblResPrice.SetActive(currency == ResourceConstants.GOLD);
+        isPricedInGold = currency == ResourceConstants.GOLD;
+    }
+
+    private void ShowDiscount(bool soldOut)
+    {
+        promo.SetActive(vo.discount > 0 && !soldOut);
+        lblResPrice.SetActive(isPricedInGold && !soldOut);
     }
 
     private void setExchange()
     {
         var soldOut = vo.buy_count >= vo.limit;
         goSold.SetActive(soldOut);
+        // What can no longer be bought has no saving to offer.
+        ShowDiscount(soldOut);
         btnExchange.IsUsable = !soldOut;
         goods.icoItem.Grey = soldOut;
     }
