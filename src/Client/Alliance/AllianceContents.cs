@@ -19,9 +19,6 @@ public static class AllianceContents
     /// <summary>Opened on the alliance whose wall it is.</summary>
     public static readonly ContentKey<long> Comments = new(ContentID.ALLIANCE_COMMENT_CONTENT);
 
-    /// <summary>Opened on the player's own alliance, which it changes.</summary>
-    public static readonly ContentKey<AllianceVO> Settings = new(ContentID.ALLIANCE_SETTINGS);
-
     public static readonly ContentKey Invites = new(ContentID.ALLIANCE_INVITES);
 
     /// <summary>Opened on the alliance whose blocks it lists.</summary>

@@ -51,7 +51,7 @@ public sealed partial class AllianceDialogMediator
 
     private void Reinforce() => Open(AllianceMembersView.Content, new AllianceMembersPage(OwnId, ReinforceList));
 
-    private void Settings() => Open(AllianceContents.Settings, AllianceProxy.Instance.alliance);
+    private void Settings() => Open(AllianceSettings.Content, AllianceProxy.Instance.alliance);
 
     private void Invites() => Open(AllianceContents.Invites);
 

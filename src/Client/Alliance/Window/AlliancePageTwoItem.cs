@@ -20,7 +20,7 @@ public sealed class AlliancePageTwoItem : ViewListItem
     {
         page.tiles =
         [
-            Tile("alliance_btn_settings", I18n.T("common.alliancesettings"), () => Up(page, view => view.OnAllianceSettings()), AllianceContents.Settings.Id,
+            Tile("alliance_btn_settings", I18n.T("common.alliancesettings"), () => Up(page, view => view.OnAllianceSettings()), AllianceSettings.Content.Id,
                 out page.btnSettings),
             Tile("alliance_btn_invites", I18n.T("common.sendinvites"), () => Up(page, view => view.OnSendInvites()), AllianceContents.Invites.Id,
                 out page.btnInvites),
