@@ -124,4 +124,34 @@ public class AllianceWindowJourneys
         Assert.Equal(0, Prefs.GetInt("read_comment_count"));
         Assert.False(hub.pageThree.input.Node.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_new_event_shows_on_the_notice_line_until_the_feed_is_opened_and_the_first_opening_is_told_to_the_server_once()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.FoundsAlliance().Castle(5));
+        var hub = OpenOwn(game);
+        Assert.Equal(1, game.Requests(Cmd.AllianceFirstOpened));
+        Assert.False(AllianceProxy.Instance.IsFirstOpen);
+        var (events, tips) = (hub.dynamicView.Total, game.Requests(Cmd.AllianceTips));
+
+        var newcomer = game.Server.Read(world => world.FreeLords.First().Name);
+        game.Arrange(world => world.Deed(world.FreeLords.First(), Cmd.AllianceJoin, new { alliance_id = PlayerProxy.Instance.allianceID }));
+        var joined = string.Format(I18n.T("alliance.dynamic1"), newcomer);
+        game.Until(() => hub.lblNotice.Text == joined);
+        Assert.Equal(events + 1, hub.dynamicView.Total);
+        game.Wait(11);
+        Assert.True(game.Requests(Cmd.AllianceTips) >= tips + 2, "the counters are asked for again every five seconds");
+
+        game.Tap(hub.noticeLine.Node);
+        Assert.True(hub.IsFeedOpen && !hub.btnGroup.ActiveSelf);
+        Assert.Equal(joined, AllianceDynamicViewItem.Text(hub.dynamicView.Events[0]));
+        Assert.Equal(events + 1, Prefs.GetInt(AllianceDialogMediator.SeenEventsKey));
+        game.Tap(hub.noticeLine.Node);
+        Assert.False(hub.IsFeedOpen);
+
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        OpenOwn(game);
+        Assert.Equal(1, game.Requests(Cmd.AllianceFirstOpened));
+    }
 }
