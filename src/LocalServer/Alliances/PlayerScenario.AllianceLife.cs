@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using ZyrClient;
 
 namespace Zyr.LocalServer;
@@ -14,7 +13,7 @@ public sealed partial class PlayerScenario
     {
         OwnAlliance.Charter.NeedsApproval = true;
         foreach (var lord in State.World.Players.Where(player => player.IsRestless && player.AllianceId == 0).Take(count))
-            Act(lord, Cmd.AllianceJoin, new { alliance_id = State.AllianceId });
+            Act(lord, new AllianceJoinRequest { alliance_id = State.AllianceId });
         return this;
     }
 
@@ -25,7 +24,7 @@ public sealed partial class PlayerScenario
         for (var i = 0; i < count; i++)
         {
             var transaction = $"arranged-{State.World.NextId()}";
-            Act(giver, Cmd.Payment, new PaymentRequest { receipt_data = "arranged", iap_id = pack.iap_id, transaction_id = transaction });
+            Act(giver, new PaymentRequest { receipt_data = "arranged", iap_id = pack.iap_id, transaction_id = transaction });
         }
         return this;
     }
@@ -38,9 +37,9 @@ public sealed partial class PlayerScenario
             .Where(candidate => candidate.Type != BuildingConstants.CASTLE && candidate.Level > 0)
             .MinBy(candidate => candidate.Level)!;
         var order = new BuildingUpgradeRequest { slot_id = building.Slot, building_type = building.Type, to_level = building.Level + 1 };
-        Act(lord, Cmd.BuildingUpgrade, order);
+        Act(lord, order);
         var job = lord.Jobs.Peeked.First(job => job is { Type: WorkerType.BUILDING, IsBusy: true });
-        Act(lord, Cmd.AllianceAskHelp, new { job_id = job.Id, alliance_id = State.AllianceId });
+        Act(lord, new AllianceAskHelpRequest { job_id = job.Id, alliance_id = State.AllianceId });
         return this;
     }
 
@@ -50,7 +49,7 @@ public sealed partial class PlayerScenario
         var officer = Lords.First(lord => lord.Rank >= AlliancePosition.R4);
         var price = State.World.Tables.allianceStoreGDS.First(row => row.ID == item).FUNDS_PRICE * count;
         OwnAlliance.Charter.Funds += price;
-        Act(officer, Cmd.AllianceStoreRestock, new { alliance_id = State.AllianceId, item, count, point = price });
+        Act(officer, new AllianceStoreRestockRequest { alliance_id = State.AllianceId, item = item, count = count, point = price });
         return this;
     }
 
@@ -74,7 +73,7 @@ public sealed partial class PlayerScenario
     {
         var writers = State.World.Players.Where(player => player.IsNeighbour).ToList();
         foreach (var (index, comment) in comments.Index())
-            Act(writers[index * 37 % writers.Count], Cmd.AllianceAddComment, new { allianceid = State.AllianceId, content = comment });
+            Act(writers[index * 37 % writers.Count], new AllianceAddCommentRequest { allianceid = State.AllianceId, content = comment });
         return this;
     }
 
@@ -82,5 +81,5 @@ public sealed partial class PlayerScenario
 
     private IEnumerable<Player> Lords => OwnAlliance.Members.Where(member => member.IsAwake);
 
-    private void Act(Player lord, int cmd, object arguments) => State.World.Perform(lord, cmd, JsonConvert.SerializeObject(arguments));
+    private void Act(Player lord, IRequest request) => State.World.Perform(lord, request);
 }

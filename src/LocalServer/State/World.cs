@@ -94,6 +94,9 @@ public sealed partial class World : SectionOwner
     /// Carries out a request in a lord's name, by the same handler and checks as a client's. Within a turn; a refusal is thrown,
     /// and the turn must then be undone.
     /// </summary>
+    internal object? Perform(Player lord, IRequest request) =>
+        Perform(lord, RequestCodes.Of(request), Newtonsoft.Json.JsonConvert.SerializeObject(request));
+
     internal object? Perform(Player lord, int cmd, string arguments)
     {
         var handler = features.HandlerOf(cmd) ?? throw new Refusal(ErrorCode.UnknownRequest, $"unknown request {cmd}");

@@ -13,9 +13,9 @@ internal static class HelpConduct
         if (stirring.Alliance is not { } alliance) return;
         var open = AllianceHelp.Requests(alliance).Where(request => AllianceHelp.CanHelp(stirring.Lord, request.Owner, request.Job)).ToList();
         if (stirring.Motive == Motive.AnswerHelp && open.FirstOrDefault(request => !request.Owner.IsNeighbour) is { Job: { } theirs })
-            stirring.Propose(Cmd.AllianceHelp, new { job_id = theirs.Id }, 4, Motive.AnswerHelp);
+            stirring.Propose(new AllianceHelpRequest { job_id = theirs.Id }, 4, Motive.AnswerHelp);
         if (open.FirstOrDefault(request => request.Owner.IsNeighbour) is { Job: { } ours })
-            stirring.Propose(Cmd.AllianceHelp, new { job_id = ours.Id }, 3, Motive.GiveHelp);
+            stirring.Propose(new AllianceHelpRequest { job_id = ours.Id }, 3, Motive.GiveHelp);
     }
 
     [On]
@@ -23,7 +23,7 @@ internal static class HelpConduct
     {
         if (stirring.Alliance is null) return;
         var job = stirring.Lord.Jobs.Peeked.FirstOrDefault(IsUnasked);
-        if (job is not null) stirring.Propose(Cmd.AllianceAskHelp, new { job_id = job.Id, alliance_id = stirring.Alliance.Id }, 6, Motive.AskHelp);
+        if (job is not null) stirring.Propose(new AllianceAskHelpRequest { job_id = job.Id, alliance_id = stirring.Alliance.Id }, 6, Motive.AskHelp);
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ internal static class InvitationConduct
         if (stirring.Alliance is not { } alliance || stirring.Lord.Rank < AlliancePosition.R4 || alliance.IsFull) return;
         var free = stirring.Lord.Kingdom.Players.Where(player => player.IsRestless && player.AllianceId == 0).ToList();
         if (free.Count > 0)
-            stirring.Propose(Cmd.AllianceInvite, new { alliance_id = alliance.Id, to_id = free[stirring.Chance.Next(free.Count)].Id }, 1);
+            stirring.Propose(new AllianceInviteRequest { alliance_id = alliance.Id, to_id = free[stirring.Chance.Next(free.Count)].Id }, 1);
     }
 
     [On]
@@ -20,6 +20,6 @@ internal static class InvitationConduct
         if (stirring.Alliance is not null) return;
         var invitation = stirring.World.Peek<Invitations>().ById.FirstOrDefault(entry => entry.Value.InvitedId == stirring.Lord.Id);
         if (invitation.Value is not null)
-            stirring.Propose(Cmd.MailAnswerInvite, new { invite_id = invitation.Key, status = InvitationRules.Accept }, 6);
+            stirring.Propose(new MailAnswerInviteRequest { invite_id = invitation.Key, status = InvitationRules.Accept }, 6);
     }
 }

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using ZyrClient;
 
 namespace Zyr.LocalServer;
@@ -30,7 +29,7 @@ internal static class MembershipConduct
         var reviewed = world.Alliances.Where(alliance => alliance.Charter.NeedsApproval && alliance.Members.First().IsRestless).ToList();
         var free = world.Players.Where(player => player.IsRestless && player.AllianceId == 0).Take(SeededApplicants).ToList();
         foreach (var (index, lord) in free.Index())
-            world.Perform(lord, Cmd.AllianceJoin, JsonConvert.SerializeObject(new { alliance_id = reviewed[index % reviewed.Count].Id }));
+            world.Perform(lord, new AllianceJoinRequest { alliance_id = reviewed[index % reviewed.Count].Id });
     }
 
     /// <summary>
@@ -49,7 +48,7 @@ internal static class MembershipConduct
         var peopled = open.Where(entry => !entry.Leader.IsNeighbour).ToList();
         var among = peopled.Count > 0 && stirring.Chance.Next(2) == 0 ? peopled : open;
         if (among.Count > 0)
-            stirring.Propose(Cmd.AllianceJoin, new { alliance_id = among[stirring.Chance.Next(among.Count)].Alliance.Id }, 3, Motive.Join);
+            stirring.Propose(new AllianceJoinRequest { alliance_id = among[stirring.Chance.Next(among.Count)].Alliance.Id }, 3, Motive.Join);
     }
 
     [On]
@@ -58,7 +57,7 @@ internal static class MembershipConduct
         if (stirring.Alliance is not { } alliance || stirring.Lord.Rank < AlliancePosition.R4) return;
         if (stirring.World.Peek<Applications>(alliance.Id).Pending is not [var oldest, ..]) return;
         var status = stirring.Chance.Next(10) < AcceptsInTen ? ApplicationStatus.Accepted : ApplicationStatus.Refused;
-        stirring.Propose(Cmd.AllianceAnswerApplicant, new { apply_id = oldest.Id, status }, 5, Motive.Review);
+        stirring.Propose(new AllianceAnswerApplicantRequest { apply_id = oldest.Id, status = status }, 5, Motive.Review);
     }
 
     [On]
@@ -69,7 +68,7 @@ internal static class MembershipConduct
         var juniors = alliance.Members.Where(member => member.IsNeighbour && member.Rank + 1 < stirring.Lord.Rank).ToList();
         if (juniors.Count == 0) return;
         var target = juniors[stirring.Chance.Next(juniors.Count)];
-        stirring.Propose(Cmd.AlliancePromote, new { alliance_id = alliance.Id, target_id = target.Id }, 1, Motive.News);
+        stirring.Propose(new AlliancePromoteRequest { alliance_id = alliance.Id, target_id = target.Id }, 1, Motive.News);
     }
 
     /// <summary>
@@ -80,7 +79,7 @@ internal static class MembershipConduct
     {
         var (lord, settled) = (stirring.Lord, stirring.World.Now - StaysDays * SecondsPerDay);
         if (stirring.Alliance is { } alliance && lord.IsRestless && lord.Rank < AlliancePosition.R5 && lord.Peek<Membership>().JoinedAt < settled)
-            stirring.Propose(Cmd.AllianceQuit, new { alliance_id = alliance.Id }, 1);
+            stirring.Propose(new AllianceQuitRequest { alliance_id = alliance.Id }, 1);
     }
 
     [On]
@@ -90,6 +89,6 @@ internal static class MembershipConduct
         var idleSince = stirring.World.Now - IdleDaysBeforeKicked * SecondsPerDay;
         var idle = alliance.Members.FirstOrDefault(member =>
             member.IsRestless && member.Rank < stirring.Lord.Rank && member.Peek<Presence>().LastSeen < idleSince);
-        if (idle is not null) stirring.Propose(Cmd.AllianceKick, new { alliance_id = alliance.Id, target_id = idle.Id }, 1, Motive.News);
+        if (idle is not null) stirring.Propose(new AllianceKickRequest { alliance_id = alliance.Id, target_id = idle.Id }, 1, Motive.News);
     }
 }

@@ -14,7 +14,7 @@ internal static class StoreConduct
             .Where(row => row.CATALOG_TAB >= AllianceStore.FirstCatalogTab && row.FUNDS_PRICE <= funds).ToList();
         if (affordable.Count == 0) return;
         var row = affordable[stirring.Chance.Next(affordable.Count)];
-        stirring.Propose(Cmd.AllianceStoreRestock, new { alliance_id = alliance.Id, item = row.ID, count = 1, point = row.FUNDS_PRICE }, 1);
+        stirring.Propose(new AllianceStoreRestockRequest { alliance_id = alliance.Id, item = row.ID, count = 1, point = row.FUNDS_PRICE }, 1);
     }
 
     [On]
@@ -27,6 +27,6 @@ internal static class StoreConduct
             .ToList();
         if (wanted.Count == 0) return;
         var row = wanted[stirring.Chance.Next(wanted.Count)];
-        stirring.Propose(Cmd.AllianceStoreBuy, new { alliance_id = alliance.Id, item = row.ID, count = 1, point = row.LOYALTY_PRICE }, 1);
+        stirring.Propose(new AllianceStoreBuyRequest { alliance_id = alliance.Id, item = row.ID, count = 1, point = row.LOYALTY_PRICE }, 1);
     }
 }

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Zyr.LocalServer;
 
 /// <summary>Lords write on their own alliance's wall and on others'; some write in English, as lords of other lands do.</summary>
@@ -32,7 +30,7 @@ internal static class WallConduct
         var walls = stirring.World.Alliances;
         if (walls.Count == 0) return;
         var wall = stirring.Alliance is { } own && stirring.Chance.Next(2) == 0 ? own : walls[stirring.Chance.Next(walls.Count)];
-        stirring.Propose(Cmd.AllianceAddComment, new { allianceid = wall.Id, content = Line(stirring.Lord, stirring.Chance) }, 1);
+        stirring.Propose(new AllianceAddCommentRequest { allianceid = wall.Id, content = Line(stirring.Lord, stirring.Chance) }, 1);
     }
 
     /// <summary>Each wall of a new world has a few comments, some by outsiders, written through the wall's own rules.</summary>
@@ -46,7 +44,7 @@ internal static class WallConduct
             for (var i = 0; i < world.Chance.Next(SeededComments); i++)
             {
                 var writer = lords[world.Chance.Next(lords.Count)];
-                world.Perform(writer, Cmd.AllianceAddComment, JsonConvert.SerializeObject(new { allianceid = wall.Id, content = Line(writer, world.Chance) }));
+                world.Perform(writer, new AllianceAddCommentRequest { allianceid = wall.Id, content = Line(writer, world.Chance) });
             }
         }
     }
