@@ -6,7 +6,6 @@ namespace Zyr.Alliance;
 /// </summary>
 public static class AllianceContents
 {
-    public static readonly ContentKey Help = new(ContentID.ALLIANCE_HELP_CONTENT);
 
     /// <summary>Opened on the number of its first page.</summary>
     public static readonly ContentKey<int> WarNavigation = new(ContentID.ALLIANCE_WAR_NAVIGATION_CONTENT);

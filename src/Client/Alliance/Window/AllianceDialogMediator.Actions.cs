@@ -40,7 +40,7 @@ public sealed partial class AllianceDialogMediator
     private void Help()
     {
         AllianceHelpProxy.Instance.ShowIco = false;
-        Open(AllianceContents.Help);
+        Open(AllianceHelp.Content);
     }
 
     private void Territory() => Open(AllianceContents.Territory, new TerritoryPlace(new MapCellVO(), 0));

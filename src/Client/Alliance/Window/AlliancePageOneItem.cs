@@ -12,7 +12,7 @@ public sealed class AlliancePageOneItem : ViewListItem
     /// <summary>The pages its buttons lead to; without any of them the page is not shown.</summary>
     public static readonly string[] Leads =
     [
-        AllianceContents.WarNavigation.Id, AllianceStore.Content.Id, AllianceContents.Help.Id, AllianceMembersView.Content.Id,
+        AllianceContents.WarNavigation.Id, AllianceStore.Content.Id, AllianceHelp.Content.Id, AllianceMembersView.Content.Id,
         AllianceContents.Territory.Id, AllianceContents.Research.Id,
     ];
 
@@ -25,7 +25,7 @@ public sealed class AlliancePageOneItem : ViewListItem
                 out page.btnBattles, out page.battle_point).Named("btnBattles"),
             Tile("alliance_btn_store", I18n.T("dialogs.alliancestore.title"), () => Up(page, view => view.OnAllianceStore()), AllianceStore.Content.Id,
                 out page.btnStore),
-            Tile("alliance_btn_help", I18n.T("dialogs.alliancehelp.title"), () => Up(page, view => view.OnAllianceHelp()), AllianceContents.Help.Id,
+            Tile("alliance_btn_help", I18n.T("dialogs.alliancehelp.title"), () => Up(page, view => view.OnAllianceHelp()), AllianceHelp.Content.Id,
                 out page.btnHelp, out page.lblAllianceNumber),
             Tile("alliance_btn_market", I18n.T("common.resourcehelp"), () => Up(page, view => view.OnOpenMarket()), AllianceMembersView.Content.Id,
                 out page.btnMarket),

@@ -73,7 +73,7 @@ public sealed partial class ChromeMediator
 
     private static void ShowHospitalHandler() => Open(WindowID.HOSPITALLISTVIEW_DIALOG, HospitalListView.Content);
 
-    private static void OnHelpAllianceHandler() => Open(WindowID.ALLIANCE_HELP_LIST, AllianceContents.Help);
+    private static void OnHelpAllianceHandler() => Open(WindowID.ALLIANCE_HELP_LIST, AllianceHelp.Content);
 
     private static void ClickChestHandler() => Open(WindowID.ACTIVITY_LOGIN_DIALOG, EventContents.LoginChests);
 

@@ -1,0 +1,32 @@
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>A member answers an ally's call for help from the alliance window.</summary>
+public class AllianceHelpJourneys
+{
+    [Fact]
+    public void Helping_all_shows_the_toaster_counts_the_help_and_clears_the_red_dot()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).InAlliance().AllyAsksForHelp());
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        var tiles = game.Find<AlliancePageOneItem>();
+        game.Until(() => tiles.lblAllianceNumber.Count > 0, what: "the help tile counts the call");
+
+        game.Tap(tiles.btnHelp);
+        var page = game.Find<AllianceHelp>();
+        game.Until(() => page.helps.Count > 0);
+        var call = page.helps.Single(help => !help.isSelf);
+        var cell = game.Find<AllianceHelpListItem>(item => item.vo == call);
+        Assert.Equal(call.desc, cell.lblDesc.Text);
+        Assert.NotEmpty(call.desc);
+        Assert.Equal($"0/{call.total}", cell.lblProgress.Text);
+        Assert.True(page.btnHelpAll.Node.ActiveSelf);
+        game.Picture(ContentID.ALLIANCE_HELP_CONTENT);
+
+        game.Tap(page.btnHelpAll);
+        Assert.True(game.Reads(I18n.T("toaster.alliancehelp.helpsucc")));
+        game.Until(() => page.helps.Single(help => !help.isSelf).current == 1, what: "the list comes again with the help counted");
+        Assert.True(page.btnHelpAll.IsUsable);
+        game.Back();
+        game.Until(() => tiles.lblAllianceNumber.Count == 0, what: "the red dot clears");
+    }
+}
