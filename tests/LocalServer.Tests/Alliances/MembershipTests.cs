@@ -98,6 +98,28 @@ public sealed class MembershipTests
         Assert.Empty(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
     }
 
+    [Fact]
+    public void A_quiet_kingdom_answers_an_application_only_when_an_officer_is_stirred_to_review()
+    {
+        using var server = new TestServer(world => world.QuietLords());
+        var client = server.Play();
+        var (reviewed, officer) = server.Host.Read(world =>
+        {
+            var alliance = world.World.Alliances.First(alliance => alliance.Charter.NeedsApproval && alliance.Members.First().IsRestless);
+            return (alliance.Id, alliance.Members.First(member => member.Rank == AlliancePosition.R4));
+        });
+        server.Host.Arrange(world => world.World.Alliance(reviewed).Applications.Pending.Clear());
+        client.Request(Cmd.AllianceJoin, new { alliance_id = reviewed });
+
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        server.Host.CatchUp();
+        Assert.Single(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+
+        server.Host.Arrange(world => world.Stir(officer, Motive.Review));
+        server.Host.CatchUp();
+        Assert.Empty(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+    }
+
     public static TheoryData<AlliancePosition, AlliancePosition, int, int> RankRules => new()
     {
         { AlliancePosition.R3, AlliancePosition.R1, Cmd.AlliancePromote, 0 },
