@@ -105,8 +105,8 @@ public sealed class WatchTowerBonusItem : ViewListItem
     public void SetData(ReportBonus bonus)
     {
         lblContent.Text = bonus.BonusName;
-        lblValue.Text = bonus.bonusValue > 0
-            ? bonus.isValue ? $"+{bonus.bonusValue.ToString("G", System.Globalization.CultureInfo.InvariantCulture)}" : Formatter.Percent(bonus.bonusValue, signed: true)
-            : "";
+        lblValue.Text = bonus.bonusValue <= 0 ? ""
+            : bonus.isValue ? $"+{bonus.bonusValue.ToString("G", System.Globalization.CultureInfo.InvariantCulture)}"
+            : Formatter.Percent(bonus.bonusValue, signed: true);
     }
 }
