@@ -120,7 +120,9 @@ public class AllianceWindowJourneys
         Assert.Equal([AlliancePage.Description], hub.pages);
 
         AllianceTipProxy.Instance.SeedAllianceTip(new() { ["5"] = 7 });
-        game.Tap(hub.btnComments);
+        // Pressed through its entry point, since the button shows only once the game has the wall.
+        hub.OnComments();
+        game.Settle();
         Assert.Equal(0, Prefs.GetInt("read_comment_count"));
         Assert.False(hub.pageThree.input.Node.ActiveInHierarchy);
     }

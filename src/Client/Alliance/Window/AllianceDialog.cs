@@ -184,6 +184,7 @@ public sealed partial class AllianceDialog : ZyrContent
         lblMembers.Text = $"{I18n.T("common.alliancemembers")}: {alliance.MemberCount.FormatWithComma()}/{sight.MemberLimit}";
         lblLanguage.Text = $"{I18n.T("common.language")}: {LanguageManager.GetLangName(alliance.Language)}";
         btnGift.IsUsable = sight.IsOwn;
+        btnGift.Node.SetActive(AllianceTiles.IsBuilt(AllianceContents.Gifts.Id));
         lblGiftLevel.Text = I18n.T("common.alliancegiftlevel", ("giftlevel", alliance.gift_level));
         noticeLine.Node.SetActive(sight.IsMemberView);
         btnEditNotice.Node.SetActive(sight.CanEditNotice);
@@ -197,7 +198,7 @@ public sealed partial class AllianceDialog : ZyrContent
         var outside = !sight.IsMemberView;
         if (sight.IsMemberView && !sight.IsOwn)
             pages.Clear();
-        btnComments.Node.SetActive(pages.Count > 0);
+        btnComments.Node.SetActive(pages.Count > 0 && AllianceTiles.IsBuilt(AllianceContents.Comments.Id));
         btnMembers.Node.SetActive(pages.Count > 0);
         btnMassMessage.Node.SetActive(sight.CanWrite && sight.IsMemberView && sight.IsOwn);
         btnJoin.Node.SetActive(outside && sight.Join is not null);
