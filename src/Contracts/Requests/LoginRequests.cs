@@ -88,3 +88,12 @@ public sealed record KingdomListRequest : IRequest<ReceiveKingDomVO>;
 
 [Request(Cmd.CrossServerList)]
 public sealed record CrossServerListRequest : IRequest<kvkCrossDataVO>;
+
+[Request(Cmd.InitBuildings)]
+public sealed record InitBuildingsRequest : IRequest<ReceiveInitBuildingVO>;
+
+[Request(Cmd.InitResearch)]
+public sealed record InitResearchRequest : IRequest<ReceiveInitResearchVO>;
+
+[Request(Cmd.InitTasks)]
+public sealed record InitTasksRequest : IRequest<ReceiveInitTaskVO>;

@@ -43,9 +43,9 @@ public sealed class AllianceBlocks
 
     /// <summary>Both lists, even empty, for the alliance's own members.</summary>
     [Handles(Cmd.BlockListOfAlliance)]
-    private static ApiBlackListAlliance List(Player player, long allianceid)
+    private static ApiBlackListAlliance List(Player player, BlockListOfAllianceRequest request)
     {
-        var wall = AllianceAccess.Own(player, allianceid);
+        var wall = AllianceAccess.Own(player, request.allianceid);
         var (world, blocks) = (wall.World, wall.World.Peek<AllianceBlocks>(wall.Id));
         return new()
         {

@@ -13,7 +13,7 @@ public sealed class ConstructionTests
         using var seat = new Seat();
 
         var city = seat.Client.Request(new InitCityRequest());
-        var buildings = seat.Client.Request<ReceiveInitBuildingVO>(Cmd.InitBuildings).list!;
+        var buildings = seat.Client.Request(new InitBuildingsRequest()).list!;
         var jobs = seat.Client.Request(new InitJobsRequest()).list!;
 
         Assert.Equal([1, 1, 1, 0, 0, 0], city.lock_slot!.Values);

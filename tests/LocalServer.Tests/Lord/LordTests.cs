@@ -17,7 +17,7 @@ public sealed class LordTests : IDisposable
         Assert.True(record is { player_id: > 0, level: 1, vip_level: 1, fte_step: 100, stamina: 100, food: > 0, gold: > 0, power: > 0 });
         Assert.Equal(server.Now, record.stamina_update);
         Assert.Equal(Enumerable.Range(1, 14), client.Request(new InitBuffsRequest()).buff_list!.Select(buff => buff.type));
-        Assert.Empty(client.Request<ReceiveInitResearchVO>(Cmd.InitResearch).techs!);
+        Assert.Empty(client.Request(new InitResearchRequest()).techs!);
         Assert.Empty(client.Request(new InitSkillsRequest()).skills!);
 
         var inventory = client.Request(new InitItemsRequest()).inventory!;

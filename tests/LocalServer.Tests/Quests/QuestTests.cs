@@ -99,7 +99,7 @@ public sealed class QuestTests : IDisposable
         ErrorCode.RequirementNotMet,
         seat.Client.Refused(new TimedQuestStartRequest { type = (int)type, pos_id = TimedList((int)type).list![0].pos }));
 
-    private List<ApiTaskVO> Chain() => seat.Client.Request<ReceiveInitTaskVO>(Cmd.InitTasks).mission_list!;
+    private List<ApiTaskVO> Chain() => seat.Client.Request(new InitTasksRequest()).mission_list!;
 
     private GetAllianceTaskListVO TimedList(int type = Personal) =>
         seat.Client.Request(new TimedQuestListsRequest()).mission_dic![$"{type}"];

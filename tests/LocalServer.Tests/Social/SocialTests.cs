@@ -62,11 +62,16 @@ public sealed class SocialTests
     public void The_block_list_follows_its_changes()
     {
         using var seat = new Seat();
-        var neighbours = seat.Read(player => player.World.Players.Take(2).Select(other => (other.Id, other.Name)).ToList());
-        neighbours.ForEach(other => seat.Client.Request(Cmd.BlockAdd, new { blockid = other.Id, channel = 1 }));
-        seat.Client.Request(Cmd.BlockRemove, new { blockid = neighbours[0].Id, channel = 1 });
+        var (me, neighbours) = seat.Read(player =>
+            (player.Id, player.World.Players.Where(other => other != player).Take(2).Select(other => (other.Id, other.Name)).ToList()));
+        neighbours.ForEach(other => seat.Client.Request(new BlockAddRequest { pk_id = me, channel = BlockChannel.Own, blockid = other.Id }));
+        seat.Client.Request(new BlockRemoveRequest { pk_id = me, channel = BlockChannel.Own, blockid = neighbours[0].Id });
 
-        Assert.Equal(neighbours[1].Name, Assert.Single(seat.Client.Request<ApiBlackListAlliance>(Cmd.BlockOwnList).player!).player_name);
+        BlockOwnListRequest list = new() { pk_id = me, channel = BlockChannel.Own };
+        Assert.Equal(neighbours[1].Name, Assert.Single(seat.Client.Request(list).player!).player_name);
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(list with { pk_id = neighbours[1].Id }));
+        BlockAddRequest intoAnother = new() { pk_id = neighbours[0].Id, channel = BlockChannel.Own, blockid = me };
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(intoAnother));
     }
 
     private static List<ApiMessageVO> Mail(WireClient client) =>

@@ -18,8 +18,8 @@ public abstract class InitCommand : SimpleCommand
         Run();
     }
 
-    protected static void Fetch<T>(int cmd, Action<T> onReply) =>
-        ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, new Dictionary<string, object>(), onReply);
+    protected static void Fetch<T>(IRequest<T> request, Action<T> onReply) =>
+        ZyrNet.Instance.Send(NetAPI.GAME_SERVER, RequestCodes.Of(request), request, onReply);
 
     protected abstract void Run();
 }
@@ -30,7 +30,7 @@ public sealed class InitBuildingCommand : InitCommand
     protected override void Run()
     {
         StartUpProxy.Instance.LoadingStep = LoadingStep.INIT_BUILDING_INFO;
-        Fetch<ZyrServer.ReceiveInitBuildingVO>(Cmd.InitBuildings, reply =>
+        Fetch(new InitBuildingsRequest(), reply =>
         {
             if (reply.succ != 1)
             {
@@ -58,7 +58,7 @@ public sealed class InitResearchCommand : InitCommand
 {
     protected override void Run()
     {
-        Fetch<ZyrServer.ReceiveInitResearchVO>(Cmd.InitResearch, reply => ResearchProxy.Instance.SeedPlayerResearchs(reply.techs, true));
+        Fetch(new InitResearchRequest(), reply => ResearchProxy.Instance.SeedPlayerResearchs(reply.techs, true));
         SendNotification(DefaultNotication.INIT_TASK);
     }
 }
@@ -68,7 +68,7 @@ public sealed class InitTaskCommand : InitCommand
 {
     protected override void Run()
     {
-        Fetch<ZyrServer.ReceiveInitTaskVO>(Cmd.InitTasks, reply => TaskProxy.Instance.initPlayerTasks(reply.mission_list));
+        Fetch(new InitTasksRequest(), reply => TaskProxy.Instance.initPlayerTasks(reply.mission_list));
         SendNotification(DefaultNotication.INIT_ALLIANCETASK);
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class NetProxy() : Proxy(NAME)
 
     public static NetProxy Instance => Find<NetProxy>(NAME)!;
 
+    // Each request is sent as its record, which names its code (src/Contracts/Requests); the record's keys are the body.
+
     /// <summary>Sends to the own kingdom. An ordinary error ends at <paramref name="onError"/> when given, otherwise in an alert.</summary>
     private static void Send<T>(
         IRequest<T> request, Action<T> onReply, NetIndicatorVO? indicator = null, Action<ServerPacket.Error>? onError = null) =>
@@ -20,7 +22,8 @@ public sealed partial class NetProxy() : Proxy(NAME)
     /// <summary>Sends to the own kingdom. An error goes to the given actions and then, always, to its alert.</summary>
     private static void Send1<T>(
         IRequest<T> request, Action<T> onReply, NetIndicatorVO? indicator = null, Action? onError = null, Action<int>? onErrorNumber = null) =>
-        Dispatch(RequestCodes.Of(request), indicator, cmd => ZyrNet.Instance.Send1(NetAPI.GAME_SERVER, cmd, request, onReply, onError, onErrorNumber));
+        Dispatch(RequestCodes.Of(request), indicator, cmd =>
+            ZyrNet.Instance.Send1(NetAPI.GAME_SERVER, cmd, request, onReply, onError, onErrorNumber));
 
     /// <summary>Sends to the foreign kingdom being viewed, over its guest connection.</summary>
     private static void GuestSend<T>(
@@ -53,30 +56,6 @@ public sealed partial class NetProxy() : Proxy(NAME)
     {
         NetIndicatorManager.Instance.ShowIndicator(cmd, indicator);
         send(cmd);
-    }
-
-    private static void Send<T>(
-        int cmd, Dictionary<string, object>? args, Action<T> onReply,
-        NetIndicatorVO? indicator = null, Action<ServerPacket.Error>? onError = null)
-    {
-        NetIndicatorManager.Instance.ShowIndicator(cmd, indicator);
-        ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, args, onReply, onError);
-    }
-
-    private static void Send1<T>(
-        int cmd, Dictionary<string, object>? args, Action<T> onReply,
-        NetIndicatorVO? indicator = null, Action? onError = null, Action<int>? onErrorNumber = null)
-    {
-        NetIndicatorManager.Instance.ShowIndicator(cmd, indicator);
-        ZyrNet.Instance.Send1(NetAPI.GAME_SERVER, cmd, args, onReply, onError, onErrorNumber);
-    }
-
-    private static void GuestSend<T>(
-        int cmd, Dictionary<string, object>? args, Action<T> onReply,
-        NetIndicatorVO? indicator = null, Action<ServerPacket.Error>? onError = null)
-    {
-        NetIndicatorManager.Instance.ShowIndicator(cmd, indicator);
-        ZyrNet.Instance.GuestSend(ServerProxy.Instance.GetCurrentServerVO()!.Address, cmd, args, onReply, onError);
     }
 
     /// <summary>The check before spending gold; opens the purchase window when the player is short.</summary>

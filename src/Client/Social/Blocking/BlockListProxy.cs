@@ -28,7 +28,7 @@ public sealed class BlockListProxy() : Proxy(NAME)
         I18n.T("toaster.settings.blocklist.player-unblocked", ("player-name", playerNameToUnBlock)));
 
     public void OnGetBlackList(int channel, int subchannel, int PkID, Action? onComplete) =>
-        Send<ZyrServer.ApiBlackListAlliance>(Cmd.BlockOwnList, ListAddress(PkID, channel, subchannel), reply =>
+        Send(new BlockOwnListRequest { pk_id = PkID, channel = channel, subchannel = subchannel }, reply =>
         {
             playerBlockList = (reply.player ?? [])
                 .ConvertAll(row => Entry(row.blockid, row.player_name, row.player_power, row.player_icon));
@@ -37,19 +37,21 @@ public sealed class BlockListProxy() : Proxy(NAME)
 
     public void OnGetAllianceBlackList(long allianceid, NetIndicatorVO? vo = null)
     {
-        NetIndicatorManager.Instance.ShowIndicator(Cmd.BlockListOfAlliance, vo);
-        Send<ZyrServer.ApiBlackListAlliance>(
-            Cmd.BlockListOfAlliance, new() { ["allianceid"] = allianceid }, CityProxy.Instance.SeedAllianceBlackList);
+        BlockListOfAllianceRequest request = new() { allianceid = allianceid };
+        NetIndicatorManager.Instance.ShowIndicator(RequestCodes.Of(request), vo);
+        Send(request, CityProxy.Instance.SeedAllianceBlackList);
     }
 
     public void OnAddBlackList(
         long BlockID, int channel, int subchannel, long PkID, NetIndicatorVO? vo = null, string? toasterMessage = null) =>
-        Change(Cmd.BlockAdd, BlockID, channel, subchannel, PkID, toasterMessage,
+        Change(
+            new BlockAddRequest { pk_id = PkID, channel = channel, subchannel = subchannel, blockid = BlockID }, channel, toasterMessage,
             reply => playerBlockList.Add(Entry((int)reply.blockid, reply.player_name, reply.player_power, reply.player_icon)));
 
     public void OnDeleteBlackList(
         long BlockID, int channel, int subchannel, long PkID, NetIndicatorVO? vo = null, string? toasterMessage = null) =>
-        Change(Cmd.BlockRemove, BlockID, channel, subchannel, PkID, toasterMessage,
+        Change(
+            new BlockRemoveRequest { pk_id = PkID, channel = channel, subchannel = subchannel, blockid = BlockID }, channel, toasterMessage,
             reply => playerBlockList.RemoveAll(player => player.id == reply.blockid));
 
     public void ShowToaster(string? message)
@@ -61,16 +63,13 @@ public sealed class BlockListProxy() : Proxy(NAME)
     private static PlayerVO Entry(int id, string? name, long power, int avatar) =>
         new() { id = id, name = name ?? "", power = power, avatar = avatar };
 
-    private static Dictionary<string, object> ListAddress(long owner, int channel, int subchannel) =>
-        new() { ["pk_id"] = owner, ["channel"] = channel, ["subchannel"] = subchannel };
-
-    private static void Send<T>(int cmd, Dictionary<string, object> args, Action<T> onReply) =>
-        ZyrNet.Instance.Send(NetAPI.GAME_SERVER, cmd, args, onReply, null);
+    private static void Send<T>(IRequest<T> request, Action<T> onReply) =>
+        ZyrNet.Instance.Send(NetAPI.GAME_SERVER, RequestCodes.Of(request), request, onReply, null);
 
     private void Change(
-        int cmd, long blocked, int channel, int subchannel, long owner, string? toaster,
+        IRequest<ZyrServer.ApiAddOrDeleteBlackResponse> request, int channel, string? toaster,
         Action<ZyrServer.ApiAddOrDeleteBlackResponse> changeOwnList) =>
-        Send<ZyrServer.ApiAddOrDeleteBlackResponse>(cmd, new(ListAddress(owner, channel, subchannel)) { ["blockid"] = blocked }, reply =>
+        Send(request, reply =>
         {
             ShowToaster(toaster);
             if (channel == BlockChannel.Alliance)
