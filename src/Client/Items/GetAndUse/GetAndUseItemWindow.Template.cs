@@ -6,8 +6,11 @@ public partial class GetAndUseItemWindow
 
     private const int ButtonX = 839, ButtonY = -97, LowerButtonY = -144, TitleY = -38;
 
-    /// <summary>How much of a fourth item shows, as a sign that the list goes on.</summary>
-    private const int Glimpse = 24;
+    /// <summary>
+    /// How much of a fourth item shows, as a sign that the list goes on: half of its picture, so that it reads as a card that slides
+    /// in under the list's shadow rather than as a sliver cut off by mistake.
+    /// </summary>
+    private const int Glimpse = 64;
 
     /// <summary>The items, the description and the buttons in one line, for this window and for those that add to it.</summary>
     protected static Node Strip(GetAndUseItemWindow view) => Kit.Group(
