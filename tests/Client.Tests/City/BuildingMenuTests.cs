@@ -106,6 +106,12 @@ public sealed class BuildingMenuTests
             game.OpenMenu(slot);
             Assert.Equal([MenuItemIcoConstants.BUILDING_INFO, UPGRADE, .. entries], game.MenuEntries);
             Assert.Equal(Town.FindBuildingBySlot(slot)!.Name, game.Menu.itemVO.titles[0]);
+            // Wherever the building stands, the camera brings its whole ring clear of the HUD's buttons.
+            var ring = game.Menu.circle.Node.ScreenBounds();
+            var under = game.Hud.Node.GetAllInChildren<Button>(includeInactive: false)
+                .Where(button => button.Target is { } face && face.Node.ScreenBounds().Overlaps(ring))
+                .Select(button => $"{button.Node} at {button.Target!.Node.ScreenBounds()}");
+            Assert.True(!under.Any(), $"The menu of slot {slot}, at {ring}, lies over {string.Join(", ", under)}");
         }
 
         game.Picture("scene-circle-menu");

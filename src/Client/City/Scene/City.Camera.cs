@@ -10,11 +10,17 @@ public sealed partial class City
     private static readonly Vector3 Home = new(-16.13327f, 30, 8.04f);
     private static readonly Vector3 FlightStart = new(-9.86568f, 30, -0.9390844f);
 
-    /// <summary>The margins in screen pixels that a circle menu must keep.</summary>
-    private static readonly Insets SCREEN_BLANK = new(Left: 90, Top: 70, Right: 130, Bottom: 126);
+    /// <summary>
+    /// The margins in screen pixels that a circle menu must keep: the HUD's top bar with the buttons under it, its two columns of events and offers on the
+    /// left, its column of buttons on the right and its bottom bar with the quest line.
+    /// </summary>
+    private static readonly Insets SCREEN_BLANK = new(Left: 220, Top: 125, Right: 130, Bottom: 126);
 
-    /// <summary>Where the edges of a circle menu lie from its building, in the menu's own units.</summary>
-    private static readonly Insets MENU_BOUND_POINTS = new(Left: 0, Top: 188.5f, Right: 312, Bottom: -155.5f);
+    /// <summary>
+    /// Where the edges of a circle menu lie from its building, in the menu's own units: the whole ring round it, which stands a
+    /// little above the building, and the titles beside the entries on the far side.
+    /// </summary>
+    private static readonly Insets MENU_BOUND_POINTS = new(Left: -200, Top: 217, Right: 312, Bottom: -183);
 
     public event Action? OnAdjustCameraComplete;
     public event Action? MoveCameraToSlotComplete;
