@@ -24,6 +24,5 @@ public static class AllianceContents
     public static readonly ContentKey<long> BlockList = new(ContentID.ALLIANCE_BLOCK_LIST);
 
     public static readonly ContentKey DonateRank = new(ContentID.ALLIANCE_DONATE_RANK_PREVIEW);
-    public static readonly ContentKey Gifts = new(ContentID.ALLIANCE_GIFT_CONTENT);
     public static readonly ContentKey Research = new(ContentID.ALLIANCE_RESEARCH_BOARD_VIEW);
 }

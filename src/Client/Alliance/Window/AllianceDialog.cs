@@ -184,7 +184,7 @@ public sealed partial class AllianceDialog : ZyrContent
         lblMembers.Text = $"{I18n.T("common.alliancemembers")}: {alliance.MemberCount.FormatWithComma()}/{sight.MemberLimit}";
         lblLanguage.Text = $"{I18n.T("common.language")}: {LanguageManager.GetLangName(alliance.Language)}";
         btnGift.IsUsable = sight.IsOwn;
-        btnGift.Node.SetActive(AllianceTiles.IsBuilt(AllianceContents.Gifts.Id));
+        btnGift.Node.SetActive(AllianceTiles.IsBuilt(AllianceGift.Content.Id));
         lblGiftLevel.Text = I18n.T("common.alliancegiftlevel", ("giftlevel", alliance.gift_level));
         noticeLine.Node.SetActive(sight.IsMemberView);
         btnEditNotice.Node.SetActive(sight.CanEditNotice);

@@ -31,7 +31,7 @@ public sealed partial class AllianceDialogMediator
         if (shown is { } record) Open(AllianceMembersView.Content, new AllianceMembersPage(record.Id, PlainList, record));
     }
 
-    private void Gift() => Open(AllianceContents.Gifts);
+    private void Gift() => Open(AllianceGift.Content);
 
     private void Battles() => Open(AllianceContents.WarNavigation, FirstWarPage);
 

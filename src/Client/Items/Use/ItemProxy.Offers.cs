@@ -38,6 +38,9 @@ public partial class ItemProxy
     public GetAndUseItemData getAddVIPPointItemData() => Offer(VIP_POINT);
     public GetAndUseItemData getSecondBuildingJobItemData() => Offer(SECOND_QUEUE);
 
+    /// <summary>The items that start the VIP's time; the callback runs once one of them has been used.</summary>
+    public GetAndUseItemData getActiveVIPItemData(Action? callback = null) => Offer(VIP_ACTIVE, null, callback);
+
     private GetAndUseItemData Offer(ItemTypeConstants type, object? context = null, Action? callback = null) =>
         new(getItemIDByType(type), context, callback: callback);
 

@@ -1,0 +1,40 @@
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>The player opens and clears the gifts that the alliance's lords have sent.</summary>
+public class AllianceGiftJourneys
+{
+    [Fact]
+    public void An_opened_gift_flies_its_reward_and_offers_clearing_the_bar_follows_the_points_and_open_all_asks_for_the_vip_level()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).InAlliance().GiftsWaiting(2));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AllianceDialog>().btnGift);
+        var page = game.Find<AllianceGift>();
+        game.Until(() => page.giftVO.items.Count == 2);
+        Assert.True(page.btnOpenAll.Node.ActiveSelf);
+        Assert.False(page.btnClear.Node.ActiveSelf);
+        game.Picture(ContentID.ALLIANCE_GIFT_CONTENT);
+
+        game.Arrange(world => world.Player.GiftsWaiting(1));
+        var points = game.Server.Read(world => world.Player.State.Alliance!.Charter.GiftPoints);
+        var cell = game.Find<AllianceGiftListItem>(item => item.item == page.giftVO.items[0]);
+        var gift = cell.item!;
+        game.Tap(cell.btnOpen);
+        game.Until(() => page.giftVO.items.Exists(item => item.id == gift.id && item.HaveOpen), what: "the gift comes back opened");
+        var opened = game.Find<AllianceGiftListItem>(item => item.item?.id == gift.id);
+        Assert.Equal(I18n.T("common.clear"), opened.lblBtn.Text);
+        Assert.NotEmpty(opened.lblDesc.Text);
+        Assert.True(page.btnClear.Node.ActiveSelf);
+        Assert.Equal(points, page.giftVO.currentPoint);
+        Assert.Equal((float)points / page.giftVO.TotalPoint, page.progressBar.Value, 3);
+
+        game.Tap(opened.btnOpen);
+        game.Until(() => !page.giftVO.items.Exists(item => item.id == gift.id), what: "the cleared gift leaves the list");
+        Assert.False(page.btnClear.Node.ActiveSelf);
+
+        game.Tap(page.btnOpenAll);
+        Assert.True(game.Reads(I18n.T("alert.notice.viplv.not.enough", ("viplv", 3))));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal(0, game.Requests(Cmd.AllianceGiftOpenAll));
+    }
+}
