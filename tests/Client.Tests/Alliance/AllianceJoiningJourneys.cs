@@ -1,4 +1,5 @@
 using static Zyr.Client.Tests.Alliance.AllianceFoundingJourneys;
+using static Zyr.Client.Tests.Journeys.SettingsJourneys;
 
 namespace Zyr.Client.Tests.Alliance;
 
@@ -79,5 +80,33 @@ public class AllianceJoiningJourneys
         game.Picture("scene-alliance-feed");
         Assert.True(game.Reads(joined));
         Assert.Equal(hub.dynamicView.Total, Prefs.GetInt(AllianceDialogMediator.SeenEventsKey));
+    }
+
+    [Fact]
+    public void A_lords_profile_leads_to_his_alliance_which_a_player_without_one_may_join_from_there()
+    {
+        using var game = Game.Start(world =>
+        {
+            world.QuietLords().Player.Castle(5);
+            world.Neighbour(0).Named("فارس الواحة");
+        });
+        var (allianceId, reviewed) = game.Server.Read(world =>
+            (world.Neighbour(0).State.AllianceId, world.Neighbour(0).State.Alliance!.Charter.NeedsApproval));
+        OpenPage(game, "settings.ui.search");
+        var search = game.Find<SettingsSearchPlayerView>();
+        game.Fill(search.InputLabel, "فارس الواحة");
+        game.Tap(search.btnSearch.Node);
+        game.Tap<SettingsSearchPlayerListItem>(row => row.Player.name == "فارس الواحة");
+        var profile = game.Find<PlayerInfoView>();
+        Assert.True(profile.btnAlliance.Node.ActiveInHierarchy);
+
+        game.Tap(profile.btnAlliance);
+        var hub = game.Find<AllianceDialog>();
+        game.Until(() => hub.Sight?.Alliance.Id == allianceId);
+        Assert.Equal([AlliancePage.Description], hub.pages);
+        Assert.Equal((false, true), (hub.Sight!.IsMemberView, hub.btnJoin.IsUsable));
+        Assert.Equal(I18n.T(reviewed ? "common.apply" : "common.join"), hub.lblJoin.Text);
+        Assert.Equal(0, game.Requests(Cmd.AllianceFirstOpened));
+        game.Picture("scene-alliance-outside");
     }
 }

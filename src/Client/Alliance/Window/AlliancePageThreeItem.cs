@@ -23,7 +23,8 @@ public sealed class AlliancePageThreeItem : ViewListItem
         page.reading = Kit.Inset(
             TextWidth + 20,
             TextHeight + 60,
-            Kit.ScrollArea(out _, TextWidth, TextHeight + 40, page.lblDesc = Kit.Text().Leading().Wrap(TextWidth)).At(10, -10)).At(20, -10).Node,
+            Kit.ScrollArea(out _, TextWidth, TextHeight + 40, Kit.VStack(0, page.lblDesc = Kit.Text().Leading().Wrap(TextWidth)))
+                .At(10, -10)).At(20, -10).Node,
         page.input = Kit.Input(TextWidth + 20, "", AllianceDialog.DescLimit).Set(it => it.IsMultiline = true).Size(TextWidth + 20, TextHeight)
             .At(30 + TextWidth / 2f, -10 - TextHeight / 2f),
         page.btnSave = Kit.PrimaryButton(page.OnSubmit, I18n.T("common.save")).Small(180).At(AllianceDialog.PageWidth - 120, -TextHeight - 44))

@@ -5,6 +5,7 @@ public sealed partial class PlayerInfoView
     public const int PortraitWidth = 430, PortraitHeight = 580;
 
     private const int Margin = 16, ColumnX = Margin + PortraitWidth + 16, ColumnWidth = 622, StatWidth = 305, StatHeight = 58;
+    private const int GiftX = ColumnWidth / 4 + 8;
     private const int SlotSide = 84, SlotStep = 100, SlotTop = -140, NearSlotX = 60, FarSlotX = PortraitWidth - 60;
     private const int DescTop = -216, DescHeight = 380, RowHeight = 34;
 
@@ -22,8 +23,10 @@ public sealed partial class PlayerInfoView
         view.bottomLine = Kit.Group(
             Kit.Divider(ColumnWidth).At(ColumnWidth / 2f, -6),
             view.btnSendGift = view.avatarView.Avatar_sendgift_btn = Kit.PrimaryButton(view.onClickSendgift)
-                .WithCaption(out view.avatarView.Avatar_sendgift_label).WithIcon("hud_gift").At(ColumnWidth / 2f, -40),
-            view.avatarView.Avatar_sendgift_note = Kit.Note(I18n.T("player.gift.needseal")).Fit(ColumnWidth - 40).At(ColumnWidth / 2f, -40))
+                .WithCaption(out view.avatarView.Avatar_sendgift_label).WithIcon("hud_gift").At(GiftX, -40),
+            view.avatarView.Avatar_sendgift_note = Kit.Note(I18n.T("player.gift.needseal")).Fit(ColumnWidth / 2 - 20).At(GiftX, -40),
+            view.btnAlliance = Kit.PlainButton(view.onClickAlliance, I18n.T("common.alliance")).WithIcon("hud_alliance")
+                .At(ColumnWidth - GiftX, -40))
             .At(ColumnX, -148),
         Desc(view.descView).At(ColumnX, DescTop),
         view.Title_changename_btn = Kit.RoundButton("ico_rename", view.onClickChangeName, side: 50).Named("RenameButton"));

@@ -9,7 +9,7 @@ public sealed partial class PlayerInfoView : ZyrContent
     /// <summary>Past the title's ornament.</summary>
     private const int RenameGap = 190;
 
-    public Button Title_changename_btn = null!, btnSendGift = null!;
+    public Button Title_changename_btn = null!, btnSendGift = null!, btnAlliance = null!;
     public PlayerAvatarView avatarView = new();
     public PlayerDescView descView = new();
     public ChangePlayerAvatarListView changeAvatarView = new();
@@ -48,6 +48,7 @@ public sealed partial class PlayerInfoView : ZyrContent
         descView.initUI(IsOwn);
         Title_changename_btn.SetActive(IsOwn);
         bottomLine.SetActive(!IsOwn);
+        btnAlliance.Node.SetActive(!IsOwn && record.alliance_id > 0);
         changeAvatarView.hide();
     }
 
@@ -124,6 +125,16 @@ public sealed partial class PlayerInfoView : ZyrContent
     public void onClickAddStamina() => FastUse(ItemProxy.Instance.getAddStaminaItem());
 
     public void onClickAddAction() => FastUse(ItemProxy.Instance.getAddActionItem());
+
+    /// <summary>Shows the alliance of the lord on show, as an outsider sees it.</summary>
+    public void onClickAlliance()
+    {
+        if (apivo.alliance_id < 1) return;
+
+        var visit = new AllianceVisit(apivo.alliance_id, 0, false);
+        ZyrFrameManager.Instance.Show(WindowID.ALLIANCE_DIALOG, AllianceDialog.Content, visit, WindowStyle.POP_BIG_WINDOW);
+        hideFireParticle();
+    }
 
     public void onClickSendgift()
     {
