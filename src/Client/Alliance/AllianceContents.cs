@@ -15,13 +15,7 @@ public static class AllianceContents
     public static readonly ContentKey<TerritoryPlace> Territory = new(ContentID.ALLIANCE_TERRITORY_CONTENT);
     public static readonly ContentKey<MapCellVO> TerritoryInfo = new(ContentID.ALLIANCE_TERRITORY_INFO_CONTENT);
 
-    /// <summary>Opened on the alliance whose wall it is.</summary>
-    public static readonly ContentKey<long> Comments = new(ContentID.ALLIANCE_COMMENT_CONTENT);
-
     public static readonly ContentKey Invites = new(ContentID.ALLIANCE_INVITES);
-
-    /// <summary>Opened on the alliance whose blocks it lists.</summary>
-    public static readonly ContentKey<long> BlockList = new(ContentID.ALLIANCE_BLOCK_LIST);
 
     public static readonly ContentKey DonateRank = new(ContentID.ALLIANCE_DONATE_RANK_PREVIEW);
     public static readonly ContentKey Research = new(ContentID.ALLIANCE_RESEARCH_BOARD_VIEW);

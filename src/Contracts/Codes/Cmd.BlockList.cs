@@ -14,3 +14,10 @@ public static class BlockChannel
     public const int Own = 1;
     public const int Alliance = 2;
 }
+
+/// <summary>What an alliance's block list entry bars: one lord, or every lord of an alliance.</summary>
+public static class BlockSubchannel
+{
+    public const int Player = 1;
+    public const int Alliance = 2;
+}

@@ -17,16 +17,14 @@ public sealed class NotificationNamesTests
     private static readonly HashSet<string> Waiting =
     [
         // The alliance's windows: comments, description, notice, donations, black list, research, titles, members, gifts, buildings.
-        "AllianceCommentNotification.ALLIANCE_COMMENT_LIST", "AllianceDonateRankNotication.UPDATE_DONATE_RANK_LIST",
-        "BlackListNotification.GET_ALLIANCE_BLACK_LIST", "BlackListNotification.REFRESH_ALLIANCE_BLACK_LIST",
-        "DefaultNotication.ALLIANCE_RESEARCH_CHANGE", "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
+        "AllianceDonateRankNotication.UPDATE_DONATE_RANK_LIST", "DefaultNotication.ALLIANCE_RESEARCH_CHANGE", "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
         "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT", "DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS",
         "PlaceBuildingNotication.PLAY_INVOKE_ANIMATION",
 
         // Chat and mail.
         "ChatNotification.ADD_CHAT_MSG", "ChatNotification.UPDATE_CHAT_KINGDOM",
         "ChatNotification.UPDATE_CHAT_ALLIANCE", "ChatNotification.UPDATE_CHAT_CROSS",
-        "ChatNotification.REFRESH_CHAT_MSG", "ChatNotification.UPDATE_TRANSLATION_MSG", "ChatNotification.ACTIVE_CROSS_CHANNEL",
+        "ChatNotification.REFRESH_CHAT_MSG", "ChatNotification.ACTIVE_CROSS_CHANNEL",
         "DefaultNotication.SHOW_HIDE_BOTTOM_CHAT",
 
         // Territory, war and the throne: the king's flag.

@@ -20,7 +20,7 @@ public sealed class AllianceMembersView : ZyrContent
     public Widget scrollArea = null!;
     public ScrollView scrollView = null!;
     public Stack content = null!;
-    public MemberMenu menu = null!;
+    public RowMenu menu = null!;
 
     public int type;
     public long allianceID;
@@ -127,7 +127,7 @@ public sealed class AllianceMembersView : ZyrContent
         }
         var member = row.allianceMember;
         menu.Show(row, row.menuButton, MemberRules.MenuFor(viewer.Rank, member.alliance_pos)
-            .Select(action => (I18n.T(EntryText(action)), (Action)(() => OnMemberActionHandle?.Invoke(action, member)))));
+            .Select(action => (I18n.T(EntryText(action)), (Action)(() => OnMemberActionHandle?.Invoke(action, member)))), row.hideMenu);
         row.ShowMenuOpen(true);
     }
 
@@ -185,6 +185,6 @@ public sealed class AllianceMembersView : ZyrContent
                 AllianceRank.Width,
                 ListTop - ListBottom,
                 (view.content = Kit.VStack(LineSpace, [.. view.Sections.Select(section => section.Node)])).Node).At(Margin, ListTop),
-            Kit.Layer((view.menu = MemberMenu.Create(PaperWidth, PaperHeight)).Node));
+            Kit.Layer((view.menu = RowMenu.Create(PaperWidth, PaperHeight)).Node));
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class AllianceDialogMediator
     {
         if (shown is not { } record) return;
 
-        Open(AllianceContents.Comments, record.Id);
+        Open(AllianceCommentView.Content, record.Id);
         if (IsOwnShown) AllianceTipProxy.Instance.UpdateReadCommmentCount();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class AllianceDialogMediator
 
     private void Blocks()
     {
-        if (shown is { } record) Open(AllianceContents.BlockList, record.Id);
+        if (shown is { } record) Open(AllianceBlockList.Content, record.Id);
     }
 
     private void Ranks() => Open(AllianceRankPreview.Content);

@@ -24,7 +24,7 @@ public sealed class AlliancePageTwoItem : ViewListItem
                 out page.btnSettings),
             Tile("alliance_btn_invites", I18n.T("common.sendinvites"), () => Up(page, view => view.OnSendInvites()), AllianceContents.Invites.Id,
                 out page.btnInvites),
-            Tile("alliance_btn_block", I18n.T("common.manageblock"), () => Up(page, view => view.OnManageBlock()), AllianceContents.BlockList.Id,
+            Tile("alliance_btn_block", I18n.T("common.manageblock"), () => Up(page, view => view.OnManageBlock()), AllianceBlockList.Content.Id,
                 out page.btnBlock),
             Tile("alliance_btn_rank", I18n.T("common.viewrank"), () => Up(page, view => view.OnViewRank()), AllianceRankPreview.Content.Id,
                 out page.btnRank),

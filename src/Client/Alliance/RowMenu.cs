@@ -1,22 +1,25 @@
 namespace Zyr.Alliance;
 
 /// <summary>
-/// The menu of one row, drawn over the whole list so that no row or edge hides it: its entries stack upwards beside the button that
+/// The menu of one row of a list, drawn over the whole list so that no row or edge hides it: its entries stack upwards beside the button that
 /// opened it, and a tap anywhere else closes it.
 /// </summary>
-public sealed class MemberMenu : Component
+public sealed class RowMenu : Component
 {
     public const int EntryWidth = 220;
 
     private Stack entries = null!;
     private readonly List<Node> shown = [];
 
-    public AllianceMembersItem? Owner { get; private set; }
+    /// <summary>The row whose menu is open.</summary>
+    public object? Owner { get; private set; }
+
+    private Action? closed;
     public bool IsOpen => Node.ActiveSelf;
 
-    public static MemberMenu Create(int width, int height)
+    public static RowMenu Create(int width, int height)
     {
-        var menu = new MemberMenu();
+        var menu = new RowMenu();
         var catcher = Kit.Sprite("plain_fill", width, height).Set(it => it.Color = Color.Clear).Solid();
         var root = Kit.Group(
             catcher.Box(0, 0, width, height).Node,
@@ -28,10 +31,10 @@ public sealed class MemberMenu : Component
     }
 
     /// <summary>Opens the menu beside <paramref name="button"/> with one entry per choice, in the order given.</summary>
-    public void Show(AllianceMembersItem owner, Button button, IEnumerable<(string Text, Action Choose)> choices)
+    public void Show(object owner, Button button, IEnumerable<(string Text, Action Choose)> choices, Action? onClose = null)
     {
         Hide();
-        Owner = owner;
+        (Owner, closed) = (owner, onClose);
         foreach (var (text, choose) in choices)
         {
             var entry = Kit.PlainButton(() => { Hide(); choose(); }, text).Small(EntryWidth).Node;
@@ -53,8 +56,8 @@ public sealed class MemberMenu : Component
         foreach (var entry in shown)
             entry.Destroy();
         shown.Clear();
-        Owner?.hideMenu();
-        Owner = null;
+        closed?.Invoke();
+        (Owner, closed) = (null, null);
         Node.SetActive(false);
     }
 

@@ -1,0 +1,97 @@
+namespace Zyr.Alliance;
+
+/// <summary>The blocked lords or the blocked alliances, under a title that opens and closes them; two entries to a line.</summary>
+public sealed class AllianceBlackRank : Component
+{
+    public const int Width = 2 * AllianceBlockItem.Width + Gap, TitleHeight = 58;
+
+    private const int Gap = 12;
+
+    public Label rankLabel = null!, numberLabel = null!;
+    public Sprite extendOpen = null!, extendClose = null!;
+    public Flow grid = null!;
+    public bool isExtend;
+
+    public List<ZyrServer.ApiBlackList_player> PlayerList { get; private set; } = [];
+    public List<ZyrServer.ApiBlackList_alliance> AllianceList { get; private set; } = [];
+    public bool HoldsPlayers { get; private set; }
+
+    public int count => HoldsPlayers ? PlayerList.Count : AllianceList.Count;
+
+    public IEnumerable<AllianceBlockItem> Cells =>
+        grid.Node.Children.Where(child => !child.IsDoomed).Select(child => child.Get<AllianceBlockItem>()).OfType<AllianceBlockItem>();
+
+    public static AllianceBlackRank Create(bool players, Action<AllianceBlackRank> onTitle)
+    {
+        var rank = new AllianceBlackRank { HoldsPlayers = players };
+        var section = Kit.VStack(
+            6,
+            Kit.DarkPlate(
+                Width,
+                TitleHeight,
+                rank.extendClose = Kit.Sprite("sign_minus", 36, 36).At(34, -TitleHeight / 2f),
+                rank.extendOpen = Kit.Sprite("sign_plus", 36, 36).At(34, -TitleHeight / 2f),
+                rank.rankLabel = Kit.Caption().Leading().At(66, -TitleHeight / 2f),
+                rank.numberLabel = Kit.Caption().Toned(Tone.Gold).Leading().At(300, -TitleHeight / 2f)).OnTap(() => onTitle(rank)),
+            rank.grid = Kit.Flow(Width, Gap));
+        section.Node.Attach(rank);
+        return rank;
+    }
+
+    public void setPlayerData(List<ZyrServer.ApiBlackList_player>? list)
+    {
+        if (list is null)
+            return;
+        PlayerList = [.. list];
+        refreshData();
+    }
+
+    public void setAllianceData(List<ZyrServer.ApiBlackList_alliance>? list)
+    {
+        if (list is null)
+            return;
+        AllianceList = [.. list];
+        refreshData();
+    }
+
+    public void refreshData()
+    {
+        numberLabel.Text = $"({count})";
+        numberLabel.Node.At(rankLabel.Node.LocalPosition.X + rankLabel.Width + 10, -TitleHeight / 2f);
+        extendClose.Node.SetActive(isExtend);
+        extendOpen.Node.SetActive(!isExtend);
+        setGrid();
+    }
+
+    public void onClickTitle()
+    {
+        isExtend = !isExtend;
+        refreshData();
+    }
+
+    private void setGrid()
+    {
+        grid.Node.SetActive(isExtend && count > 0);
+        if (!isExtend)
+            return;
+        var cells = Cells.ToList();
+        for (var i = count; i < cells.Count; i++)
+            cells[i].Node.Destroy();
+        for (var i = 0; i < count; i++)
+        {
+            var cell = i < cells.Count ? cells[i] : AddCell(i);
+            if (HoldsPlayers)
+                cell.InitPlayerData(PlayerList[i]);
+            else
+                cell.InitAllianceData(AllianceList[i]);
+        }
+    }
+
+    private AllianceBlockItem AddCell(int index)
+    {
+        var cell = AllianceBlockItem.Create();
+        cell.Node.Name = $"{index}";
+        grid.Add(cell.Node);
+        return cell;
+    }
+}

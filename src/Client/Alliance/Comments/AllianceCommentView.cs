@@ -1,0 +1,148 @@
+namespace Zyr.Alliance;
+
+/// <summary>
+/// An alliance's comment wall, newest first, ten to a page, with a row that loads older ones while any are left, and a line to
+/// write on it. Any lord may write; officers of the fourth rank and above may block an outsider from their own wall.
+/// </summary>
+[Register(typeof(AllianceCommentViewMediator))]
+public sealed class AllianceCommentView : ZyrContent
+{
+    /// <summary>Opened on the alliance whose wall it is.</summary>
+    public static readonly ContentKey<long> Content = new(ContentID.ALLIANCE_COMMENT_CONTENT);
+
+    public const int Limit = 10, CommentLimit = 150;
+
+    private const int PaperWidth = 1100, PaperHeight = 600, Width = 1060, ListHeight = 470, Margin = 20;
+
+    public ZyrListView listView = null!;
+    public AllianceCommentViewCell alianceCommentCell = null!;
+    public ListViewItemMore itemMoreTemplate = null!;
+    public Label empty = null!;
+    public TextInput txtComment = null!;
+    public Button postButton = null!;
+    public RowMenu menu = null!;
+
+    public List<AllianceComment> CommentList { get; private set; } = [];
+    public int CommentTotal { get; private set; }
+    public long AllianceID { get; private set; }
+
+    /// <summary>The next list that arrives replaces the one shown, as after opening or posting.</summary>
+    public bool isFirstMsg = true;
+
+    public event Action<long, long>? OnBlockUserHandler;
+    public event Action<long, int>? OnGetCommentListHandler;
+    public event Action<long, string>? OnAddCommentHandler;
+    public event Action<string, string, string>? OnClickTranslaiton;
+    public event Action<int>? OnViewWriterHandler;
+
+    public void initData(long allianceId)
+    {
+        AllianceID = allianceId;
+        ClearCommentList();
+        empty.Node.SetActive(false);
+        txtComment.SetSilently("");
+    }
+
+    public void ClearCommentList()
+    {
+        (CommentList, CommentTotal, isFirstMsg) = ([], 0, true);
+        menu.Hide();
+        listView.ReloadData();
+    }
+
+    /// <summary>The page that the older comments left to load begin on: pages count down from the newest.</summary>
+    public int getPage() => (int)Math.Ceiling((CommentTotal - CommentList.Count) / (double)Limit);
+
+    public void updateComment(IReadOnlyList<AllianceComment> list, int total)
+    {
+        CommentTotal = total;
+        if (isFirstMsg)
+        {
+            CommentList = [.. list];
+            listView.ResetPosition();
+        }
+        else
+        {
+            CommentList.AddRange(list);
+        }
+        isFirstMsg = false;
+        listView.ReloadData();
+        empty.Node.SetActive(CommentList.Count == 0);
+    }
+
+    public void ReloadList() => listView.ReloadData();
+
+    public void postMsg()
+    {
+        var text = txtComment.Value;
+        txtComment.SetSilently("");
+        CommentList = [];
+        isFirstMsg = true;
+        OnAddCommentHandler?.Invoke(AllianceID, text);
+    }
+
+    public void OnClickLoadMoreHandler()
+    {
+        if (CommentList.Count < CommentTotal)
+            OnGetCommentListHandler?.Invoke(AllianceID, getPage());
+    }
+
+    public void ClickTranslation(string text, string tag, string language) => OnClickTranslaiton?.Invoke(text, tag, language);
+
+    public void ToggleMenu(AllianceCommentViewCell cell)
+    {
+        if (menu.Owner == cell || cell._allianceComment is not { } comment)
+        {
+            menu.Hide();
+            return;
+        }
+        var choices = new List<(string, Action)>
+        {
+            (I18n.T("common.userinfo"), () => OnViewWriterHandler?.Invoke(comment.playerid)),
+            (I18n.T("common.copy"), () => App.Clipboard = comment.source_msg),
+        };
+        if (comment.GetBlackPermission())
+            choices.Add((I18n.T("common.block"), () => OnBlock(comment)));
+        menu.Show(cell, cell.btnEdit, choices, cell.HideEdit);
+        cell.btnEdit.Icon!.SpriteName = "alliance_menu_rank_btn";
+    }
+
+    /// <summary>A writer from another alliance blocks his whole alliance; one without an alliance only himself.</summary>
+    public void OnBlock(AllianceComment comment)
+    {
+        if (comment.from_allianceid >= 1)
+            OnBlockUserHandler?.Invoke(comment.from_allianceid, BlockSubchannel.Alliance);
+        else
+            OnBlockUserHandler?.Invoke(comment.playerid, BlockSubchannel.Player);
+    }
+
+    private int GetTotalNum() => CommentList.Count >= CommentTotal || CommentList.Count == 0 ? CommentList.Count : CommentList.Count + 1;
+
+    private IListItem ItemForRowAtIndexPath(ZyrListView list, int index) => index < CommentList.Count
+        ? list.ReuseOrCreate(alianceCommentCell).Set(cell => cell.Data = CommentList[index])
+        : list.ReuseOrCreate(itemMoreTemplate, more => more.clickItemHandler += (_, _) => OnClickLoadMoreHandler())
+            .Set(more => more.state = ListViewItemMore.State.Normal);
+
+    [Template(ContentID.ALLIANCE_COMMENT_CONTENT)]
+    private static Node Template(AllianceCommentView view)
+    {
+        const int postWidth = 220, inputWidth = Width - postWidth - 20;
+        view.alianceCommentCell = Kit.Prototype<AllianceCommentViewCell>(cell => AllianceCommentViewCell.Template(cell, Width - 40));
+        view.itemMoreTemplate = Kit.MoreRow(Width - 40, 70);
+        view.listView = Kit.ListView(Width - 40, ListHeight - 24, view.alianceCommentCell);
+        view.listView.numOfRows = _ => view.GetTotalNum();
+        view.listView.itemForRowAtIndexPath = view.ItemForRowAtIndexPath;
+        view.listView.heightForRowAtIndexPath = (_, index) => index < view.CommentList.Count ? AllianceCommentViewCell.RowHeight + 6 : 76;
+        return Kit.Paper(
+            (view.txtComment = Kit.Input(inputWidth, I18n.T("common.characterlimit", ("num", CommentLimit)), CommentLimit))
+                .At(Margin + inputWidth / 2f, -46),
+            (view.postButton = Kit.PrimaryButton(view.postMsg, I18n.T("alliance.comment.post")).Wide(postWidth))
+                .At(Margin + Width - postWidth / 2f, -46),
+            Kit.Inset(
+                Width,
+                ListHeight,
+                view.listView.Node.At(20, -12),
+                (view.empty = Kit.Text(I18n.T("alliance.comment.empty")).Toned(Tone.Soft)).At(Width / 2f, -ListHeight / 2f).Node).At(Margin, -100),
+            Kit.Layer((view.menu = RowMenu.Create(PaperWidth, PaperHeight)).Node));
+    }
+}

@@ -1,0 +1,59 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>The alliance's comment wall and its block list, as an officer uses them.</summary>
+public sealed class WallJourneys
+{
+    [Fact]
+    public void A_post_reads_as_typed_a_comment_is_translated_an_outsider_is_blocked_and_the_block_list_lifts_it()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R5)
+            .WallComments("Greetings from the dunes&lang=en", "[ff0000]red[-] words", "سلام على أهل الواحة", "#001 camel", "Another one&lang=en"));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap<AllianceDialog>(window => window.btnComments.Node);
+        var wall = game.Find<AllianceCommentView>();
+        Assert.True(wall.CommentList.Count >= 5);
+        Assert.Equal(wall.CommentTotal, wall.CommentList.Count);
+
+        const string typed = "أهلًا بالجميع [u]هنا[/u] #002";
+        game.Fill(wall.txtComment, typed);
+        game.Tap(wall.postButton.Node);
+        Assert.True(game.Reads(I18n.T("toaster.alliancecomment.send")));
+        var mine = wall.CommentList[0];
+        Assert.Equal((typed, PlayerProxy.Instance.playerId), (mine.source_msg, mine.playerid));
+        var row = game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == mine);
+        Assert.Equal(typed, Markup.Strip(row.lblComment.Text));
+
+        var english = wall.CommentList.First(comment => comment.from_lang == "en");
+        game.Tap(game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == english).btnTranslate.Node);
+        Assert.Equal($"[ar] {english.source_msg}", english.translation_msg);
+        var translated = game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == english);
+        Assert.Equal(english.translation_msg, Markup.Strip(translated.lblComment.Text));
+        game.Tap(translated.btnTranslate.Node);
+        Assert.Equal(english.source_msg, Markup.Strip(translated.lblComment.Text));
+        Assert.Equal(1, game.Requests(Cmd.Translate));
+
+        var outsider = wall.CommentList.First(comment => comment.from_allianceid != PlayerProxy.Instance.allianceID && comment.GetBlackPermission());
+        game.Tap(game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == outsider).btnEdit.Node);
+        game.Picture(ContentID.ALLIANCE_COMMENT_CONTENT);
+        game.Tap(I18n.T("common.block"));
+        Assert.True(outsider.IsInBlackList);
+        Assert.True(game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == outsider).black.ActiveSelf);
+        var byAlliance = outsider.from_allianceid > 0;
+        Assert.All(wall.CommentList.Where(comment => byAlliance ? comment.from_allianceid == outsider.from_allianceid : comment.playerid == outsider.playerid),
+            comment => Assert.True(comment.IsInBlackList));
+
+        game.Back();
+        game.Tap<AlliancePageTwoItem>(page => page.btnBlock.Node);
+        var blocks = game.Find<AllianceBlockList>();
+        var section = blocks.ranks[byAlliance ? 1 : 0];
+        Assert.Equal(1, section.count);
+        game.Tap(section.rankLabel.Node);
+        game.Picture(ContentID.ALLIANCE_BLOCK_LIST);
+        game.Tap(section.Cells.First().Node);
+        Assert.True(game.Reads(string.Format(I18n.T("toaster.blacklist.unlock"), I18n.T(byAlliance ? "common.alliance" : "common.lord"), "")[..8]));
+        Assert.Equal(0, section.count);
+        Assert.Empty(section.Cells);
+    }
+}
