@@ -198,7 +198,7 @@ public sealed partial class AllianceDialog : ZyrContent
         var outside = !sight.IsMemberView;
         if (sight.IsMemberView && !sight.IsOwn)
             pages.Clear();
-        btnComments.Node.SetActive(pages.Count > 0 && AllianceTiles.IsBuilt(AllianceContents.Comments.Id));
+        btnComments.Node.SetActive(pages.Count > 0 && AllianceTiles.IsBuilt(AllianceCommentView.Content.Id));
         btnMembers.Node.SetActive(pages.Count > 0);
         btnMassMessage.Node.SetActive(sight.CanWrite && sight.IsMemberView && sight.IsOwn);
         btnJoin.Node.SetActive(outside && sight.Join is not null);
