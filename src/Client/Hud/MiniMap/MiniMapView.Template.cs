@@ -29,7 +29,8 @@ public sealed partial class MiniMapView
 
         view.panel = Kit.Group(
             view.markers,
-            view.closeBtn = Kit.CloseButton(view.OnClickExtend).At(-10, 10).Node,
+            // The close button stands at the far top corner, where every window has its own.
+            view.closeBtn = Kit.CloseButton(view.OnClickExtend).At(side + 10, 10).Node,
             view.showResourceBtn = Kit.RoundButton("hud_income", view.OnClickShowResource, side: 60).At(-20, -side + 40).Node);
         // The name stands on a plate of its own, which keeps it apart from the names that the map writes under it. A king's name
         // takes a smaller second line, and the kingdom's flag flies at the plate's end, at a size that reads on the small map too.
