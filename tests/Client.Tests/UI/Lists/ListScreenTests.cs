@@ -31,7 +31,7 @@ public class ListScreenTests
     }
 
     [Fact]
-    public void Tabs_swap_pages_and_a_grid_fills_its_width()
+    public void Tabs_swap_pages_side_tabs_filter_the_grid_and_a_grid_fills_its_width()
     {
         using var stage = new PaperStage("الحقيبة");
         var (panel, side) = (stage.Show(Kit.TabPanel()), Kit.SideTabPanel(170, 76).At(14, -10));
@@ -46,16 +46,38 @@ public class ListScreenTests
         foreach (var (icon, name) in Goods)
             side.AddPage(icon, name, grid);
         side.tab.GetTabById("ico_stone")!.SetFlag(2);
+        // Each side tab shows the packs of its own good, as the bag does.
+        side.PageOpened += (_, good) => grid.initData(Bag.Where(pack => pack.Icon == good));
 
         stage.Tap("الموارد");
+        grid.initData(Enumerable.Range(0, 59).Select(number => new Pack("ico_food", (number + 1) * 1_000)));
+        stage.Frames();
+        Assert.Equal((7, 9, 3), (grid.itemCount, grid.datas.Count, grid.datas[^1].Count));
+
         stage.Tap("الخشب");
-        grid.initData(Enumerable.Range(0, 59).Select(_ => new ZyrClientVO()));
         stage.Frames();
         stage.Picture("scene-tabs");
-        stage.Tap<GoodsCell>(cell => cell.Id == 58);
+        var shown = stage.All<GoodsCell>().Where(cell => cell.Node.ActiveInHierarchy).ToList();
+        Assert.All(shown, cell => Assert.Equal("ico_wood", cell.Pack!.Icon));
+        Assert.Equal(Bag.Count(pack => pack.Icon == "ico_wood"), grid.datas.Sum(row => row.Count));
+        stage.Tap<GoodsCell>(cell => cell.Pack is { Amount: 100_000 });
 
         Assert.Equal(("goods", "ico_wood", false), (panel.CurrentPageID, side.CurrentPageID, stage.Reads("لا شيء هنا")));
-        Assert.Equal((7, 9, 3, 58), (grid.itemCount, grid.datas.Count, grid.datas[^1].Count, grid.currItem));
+        Assert.Equal("ico_wood", ((Pack)grid.datas.SelectMany(row => row).ElementAt((int)grid.currItem)).Icon);
+    }
+
+    /// <summary>Packs of goods as the bag holds them: each good in the sizes that the game's items come in.</summary>
+    private static readonly Pack[] Bag =
+    [
+        .. Goods.SelectMany((good, kind) => new long[] { 1_000, 5_000, 10_000, 50_000, 100_000, 500_000, 1_000_000, 5_000_000 }
+            .Take(8 - kind)
+            .Select(amount => new Pack(good.Icon, amount))),
+    ];
+
+    private sealed class Pack(string icon, long amount) : ZyrClientVO
+    {
+        public string Icon => icon;
+        public long Amount => amount;
     }
 
     private sealed class GiftRow : ViewListItem
@@ -91,21 +113,25 @@ public class ListScreenTests
         public override void addItemIntoGrid(List<ZyrClientVO> records)
         {
             var all = Node.GetInParents<GridItemListView>()!.datas.SelectMany(row => row).ToList();
-            records.ForEach(record => AddCell<GoodsCell>().Show(all.IndexOf(record)));
+            records.ForEach(record => AddCell<GoodsCell>().Show(all.IndexOf(record), (Pack)record));
         }
     }
 
+    /// <summary>A pack's picture with its size on it, as in the bag.</summary>
     private sealed class GoodsCell : GridItem
     {
         private Label lblCount = null!;
 
+        public Pack? Pack { get; private set; }
+
         public static Node Template(GoodsCell cell) => Kit.ItemCell(out _, out cell.lblCount, 104)
             .OnTap(() => cell.Node.SendUp<GridItemListView>(grid => grid.clickItem($"{cell.Id}")));
 
-        public void Show(int id)
+        public void Show(int index, Pack pack)
         {
-            (Id, lblCount.Text) = (id, $"{id * 7 % 40 + 1}");
-            setIco(Sprite.Find(Goods[id % Goods.Length].Icon));
+            (Id, Pack) = (index, pack);
+            lblCount.Text = pack.Amount.FormatCount(1_000);
+            setIco(Sprite.Find(pack.Icon));
         }
     }
 }
