@@ -53,7 +53,7 @@ public sealed partial class AllianceDialogMediator
 
     private void Settings() => Open(AllianceSettings.Content, AllianceProxy.Instance.alliance);
 
-    private void Invites() => Open(AllianceContents.Invites);
+    private void Invites() => Open(AllianceInvites.Content);
 
     private void Blocks()
     {

@@ -22,7 +22,7 @@ public sealed class AlliancePageTwoItem : ViewListItem
         [
             Tile("alliance_btn_settings", I18n.T("common.alliancesettings"), () => Up(page, view => view.OnAllianceSettings()), AllianceSettings.Content.Id,
                 out page.btnSettings),
-            Tile("alliance_btn_invites", I18n.T("common.sendinvites"), () => Up(page, view => view.OnSendInvites()), AllianceContents.Invites.Id,
+            Tile("alliance_btn_invites", I18n.T("common.sendinvites"), () => Up(page, view => view.OnSendInvites()), AllianceInvites.Content.Id,
                 out page.btnInvites),
             Tile("alliance_btn_block", I18n.T("common.manageblock"), () => Up(page, view => view.OnManageBlock()), AllianceBlockList.Content.Id,
                 out page.btnBlock),
