@@ -156,4 +156,28 @@ public class AllianceWindowJourneys
         OpenOwn(game);
         Assert.Equal(1, game.Requests(Cmd.AllianceFirstOpened));
     }
+
+    [Fact]
+    public void Older_events_load_from_the_page_where_they_begin_and_keep_the_feeds_total()
+    {
+        const int Newcomers = 12;
+        using var game = Game.Start(world =>
+        {
+            world.QuietLords().Player.FoundsAlliance().Castle(5);
+            foreach (var lord in world.FreeLords.Take(Newcomers).ToList())
+                world.World.Alliance(world.Player.State.AllianceId).Admit(lord);
+        });
+        var hub = OpenOwn(game);
+        game.Tap(hub.noticeLine.Node);
+        var feed = hub.dynamicView;
+        Assert.Equal((AllianceDynamicView.Limit, Newcomers + 1), (feed.Loaded, feed.Total));
+        feed.listView.Focus(feed.Loaded, 0, instant: true);
+        game.Wait(1);
+        var asked = game.Requests(Cmd.ChatCache);
+
+        game.Tap(game.Find<ListViewItemMore>().Node);
+        Assert.Equal(asked + 1, game.Requests(Cmd.ChatCache));
+        Assert.Equal((Newcomers + 1, Newcomers + 1, Newcomers + 1), (feed.Loaded, feed.Total, feed.listView.DataCount));
+        Assert.Equal(feed.Loaded, feed.Events.DistinctBy(line => line.msg).Count());
+    }
 }
