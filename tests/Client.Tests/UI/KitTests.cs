@@ -8,9 +8,10 @@ public class KitTests
     {
         using var stage = new TestStage();
         var tapped = new List<string>();
+        static string Of(long held, long asked) => $"{held.FormatWithSimlify()} / {asked.FormatWithSimlify()}";
         CostRow Cost(string icon, string name, string amount, bool isMet = true) =>
             Kit.CostRow(590, () => tapped.Add(name), "احصل عليه").Show(icon, name, amount, isMet);
-        var stone = Cost("ico_stone", "الحجر", "12.0K / 18.5K", isMet: false);
+        var stone = Cost("ico_stone", "الحجر", Of(12_000, 18_500), isMet: false);
         var upgrade = Kit.PrimaryButton(() => tapped.Add("upgrade"), "ترقية").Wide(270).WithDetail(out var time);
 
         Show(stage, "ترقية القلعة إلى المستوى 13", Kit.Paper(
@@ -19,9 +20,9 @@ public class KitTests
             Kit.Divider(440).At(760, -44),
             Kit.Column(
                 72,
-                Cost("ico_task_walldefense", "السور", "المستوى 12"),
-                Cost("ico_food", "الطعام", "128.4K / 84.0K"),
-                Cost("ico_wood", "الخشب", "96.1K / 84.0K"),
+                Cost("ico_task_walldefense", "السور", Formatter.Level(12)),
+                Cost("ico_food", "الطعام", Of(128_400, 84_000)),
+                Cost("ico_wood", "الخشب", Of(96_100, 84_000)),
                 stone,
                 Cost("ico_building", "البنّاء", "متاح")).At(392, -76),
             upgrade.At(342, -494),
