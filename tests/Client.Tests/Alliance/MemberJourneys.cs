@@ -31,7 +31,6 @@ public sealed class MemberJourneys
         var applicant = applicants.members[0];
         var membersBefore = r1.count;
         game.Tap(applicants.Rows.First().menuButton.Node);
-        game.Picture(ContentID.ALLIANCEMEMBERSVIEW_CONTENT);
         game.Tap(I18n.T("common.accept"));
         Assert.Equal((membersBefore + 1, 1), (r1.count, applicants.count));
         Assert.Contains(r1.members, member => member.name == applicant.name);
@@ -59,6 +58,7 @@ public sealed class MemberJourneys
         Assert.Equal(officer.name, view.title.titles[0].lblDesc.Text);
         Assert.Equal("ico_cancel_title", officerRow.appointButton.Icon!.SpriteName);
 
+        game.Picture(ContentID.ALLIANCEMEMBERSVIEW_CONTENT);
         var kicked = r1.members[^1];
         game.Tap(r1.Rows.First(row => row.allianceMember.id == kicked.id).menuButton.Node);
         game.Tap(I18n.T("common.kick"));
@@ -119,4 +119,26 @@ public sealed class MemberJourneys
         Assert.Equal([false, false, false, true, true], Enumerable.Range(0, 5).Select(rank => overview.marks[kick, rank].Node.ActiveSelf));
         Assert.All(overview.lblRights, label => Assert.False(string.IsNullOrEmpty(label.Text)));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_leader_long_away_is_replaced_for_gold_and_one_seen_lately_is_not(bool away)
+    {
+        using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R3, away ? IdleAlliance(world) : 0).Gold(1500));
+        var view = OpenMembers(game);
+        game.Tap(view.ranks[0].Node.GetInChildren<Sprite>()!.Node);
+        var leader = view.ranks[0].Rows.Single();
+        game.Tap(leader.impeachButton.Node);
+        var alert = game.Find<ZyrAlert>();
+        Assert.Equal(away, alert.btnCanel.Node.ActiveInHierarchy);
+        game.Tap(alert.btnOk.Node);
+        Assert.Equal(away ? 1 : 0, game.Requests(Cmd.AllianceImpeach));
+        Assert.Equal(away ? AlliancePosition.R5 : AlliancePosition.R3, game.Server.Read(world => world.Player.State.Rank));
+        Assert.Equal(away ? 500 : 1500, PlayerProxy.Instance.Gold);
+    }
+
+    /// <summary>The seeded alliance whose leader has been away for over ten days.</summary>
+    private static int IdleAlliance(Scenario world) => world.World.Alliances.ToList().FindIndex(alliance =>
+        alliance.Members.First(member => member.Rank == AlliancePosition.R5).LastSeen < world.World.Now - MemberRules.MembersWaitSeconds);
 }
