@@ -16,6 +16,5 @@ public static class AllianceContents
     public static readonly ContentKey<MapCellVO> TerritoryInfo = new(ContentID.ALLIANCE_TERRITORY_INFO_CONTENT);
 
 
-    public static readonly ContentKey DonateRank = new(ContentID.ALLIANCE_DONATE_RANK_PREVIEW);
     public static readonly ContentKey Research = new(ContentID.ALLIANCE_RESEARCH_BOARD_VIEW);
 }

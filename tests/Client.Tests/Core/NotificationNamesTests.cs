@@ -17,7 +17,7 @@ public sealed class NotificationNamesTests
     private static readonly HashSet<string> Waiting =
     [
         // The alliance's windows: comments, description, notice, donations, black list, research, titles, members, gifts, buildings.
-        "AllianceDonateRankNotication.UPDATE_DONATE_RANK_LIST", "DefaultNotication.ALLIANCE_RESEARCH_CHANGE", "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
+        "DefaultNotication.ALLIANCE_RESEARCH_CHANGE", "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
         "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT", "DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS",
         "PlaceBuildingNotication.PLAY_INVOKE_ANIMATION",
 

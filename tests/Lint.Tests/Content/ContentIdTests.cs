@@ -11,7 +11,7 @@ public sealed class ContentIdTests
     {
         ["20, alliances"] =
         [
-            ALLIANCE_DONATE_RANK_PREVIEW, ALLIANCE_INFO,
+            ALLIANCE_INFO,
             SETTINGS_SEARCH_ALLIANCE_CONTENT,
         ],
         ["21, chat, mail and reports"] = [BAN_USER_DIALOG, CHAT_NAVIGATION, MESSAGE_LIST, REPORT_CONTENT, SCOUT_CONTENT, SEND_MESSAGE],

@@ -62,7 +62,7 @@ public sealed partial class AllianceDialogMediator
 
     private void Ranks() => Open(AllianceRankPreview.Content);
 
-    private void Donations() => Open(AllianceContents.DonateRank);
+    private void Donations() => Open(AllianceDonateRank.Content);
 
     private static void Quit() => AllianceProxy.Instance.QuitAlliance();
 

@@ -28,7 +28,7 @@ public sealed class AlliancePageTwoItem : ViewListItem
                 out page.btnBlock),
             Tile("alliance_btn_rank", I18n.T("common.viewrank"), () => Up(page, view => view.OnViewRank()), AllianceRankPreview.Content.Id,
                 out page.btnRank),
-            Tile("alliance_btn_donate", I18n.T("dialogs.alliancedonation.title"), () => Up(page, view => view.OnDonateRank()), AllianceContents.DonateRank.Id,
+            Tile("alliance_btn_donate", I18n.T("dialogs.alliancedonation.title"), () => Up(page, view => view.OnDonateRank()), AllianceDonateRank.Content.Id,
                 out page.btnDonateRank),
             Tile("alliance_btn_quit", I18n.T("common.quit"), () => Up(page, view => view.OnDisbandQuit()), null, out page.btnQuit),
         ];
