@@ -56,4 +56,26 @@ public sealed class WallJourneys
         Assert.Equal(0, section.count);
         Assert.Empty(section.Cells);
     }
+
+    [Fact]
+    public void Older_comments_load_a_page_at_a_time_counting_down_until_the_wall_is_read_to_its_first()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance()
+            .WallComments([.. Enumerable.Range(1, 25).Select(number => $"تعليق رقم {number}")]));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap<AllianceDialog>(window => window.btnComments.Node);
+        var wall = game.Find<AllianceCommentView>();
+        var total = wall.CommentTotal;
+        Assert.True(total >= 25);
+        Assert.Equal((10, (total - 1) / 10), (wall.CommentList.Count, wall.getPage()));
+
+        game.Tap(game.Find<ListViewItemMore>().Node);
+        Assert.Equal((20, (total - 11) / 10), (wall.CommentList.Count, wall.getPage()));
+        while (wall.CommentList.Count < wall.CommentTotal)
+            game.Tap(game.Find<ListViewItemMore>().Node);
+        Assert.Equal(total, wall.CommentList.DistinctBy(comment => comment.id).Count());
+        Assert.Equal(total, wall.listView.DataCount);
+        Assert.False(game.Shows<ListViewItemMore>());
+        Assert.Equal(1 + (total - 1) / 10, game.Requests(Cmd.AllianceComments));
+    }
 }
