@@ -180,4 +180,23 @@ public class AllianceWindowJourneys
         Assert.Equal((Newcomers + 1, Newcomers + 1, Newcomers + 1), (feed.Loaded, feed.Total, feed.listView.DataCount));
         Assert.Equal(feed.Loaded, feed.Events.DistinctBy(line => line.msg).Count());
     }
+
+    [Fact]
+    public void A_notice_longer_than_its_line_scrolls_past_once_every_event_has_been_seen()
+    {
+        const string Notice = "اجتماع الأمراء عند الواحة الشرقية بعد غروب الشمس، ومن غاب عنه فليسأل المرشد عما فات، "
+            + "ولا تنسوا هدايا التحالف قبل أن ينتهي وقتها.";
+        using var game = Game.Start(world =>
+        {
+            world.QuietLords().Player.InAlliance();
+            world.World.Alliances[0].Charter.Notice = Notice;
+        });
+        Prefs.SetInt(AllianceDialogMediator.SeenEventsKey, int.MaxValue);
+        var hub = OpenOwn(game);
+        Assert.Equal(Notice, hub.lblNotice.Text);
+        var start = hub.lblNotice.Node.X;
+        game.Wait(1);
+        Assert.NotEqual(start, hub.lblNotice.Node.X);
+        game.Picture("scene-alliance-notice");
+    }
 }

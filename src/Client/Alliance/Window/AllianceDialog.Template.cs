@@ -5,7 +5,7 @@ public sealed partial class AllianceDialog
     public const int PageWidth = 1036, PageHeight = 236;
 
     private const int Width = 1060, Left = 20, HeaderHeight = 140, InfoX = 160, GiftX = Width - 80;
-    private const int NoticeY = -166, NoticeHeight = 54, PagesY = -232, BottomY = -544, Lights = 3, LightStep = 24, FeedHeight = 372;
+    private const int NoticeY = -166, NoticeHeight = 54, PagesY = -232, BottomY = -544, Lights = 3, LightStep = 24, FeedHeight = 372, NoticeRoom = Width - 170;
 
     [Template(ContentID.ALLIANCE_DIALOG)]
     private static Node Template(AllianceDialog view)
@@ -19,7 +19,7 @@ public sealed partial class AllianceDialog
                 Width,
                 NoticeHeight,
                 Kit.Icon("alliance_notice", 38).At(34, -NoticeHeight / 2f),
-                view.lblNotice = Kit.Text(I18n.T("alliance.default.notice")).Leading().Fit(Width - 170).At(64, -NoticeHeight / 2f),
+                NoticeLane(view).At(64, -NoticeHeight / 2f),
                 view.btnEditNotice = Kit.RoundButton("alliance_edit", view.OnEditNotice, side: 44).At(Width - 36, -NoticeHeight / 2f))
                 .OnTap(view.OnClickAllianceDynamic).At(Left, NoticeY),
             view.btnGroup = Kit.Group(
@@ -30,6 +30,15 @@ public sealed partial class AllianceDialog
                 Bottom(view).At(Left + Width / 2f, BottomY)),
             (view.dynamicView = AllianceDynamicView.Build(Width, FeedHeight)).Node
                 .At(Left, PagesY + 14).Hidden());
+    }
+
+    /// <summary>The notice's lane, in which a notice too long for it scrolls past again and again.</summary>
+    private static Node NoticeLane(AllianceDialog view)
+    {
+        view.lblNotice = Kit.Text(I18n.T("alliance.default.notice")).Leading();
+        view.marquee = view.lblNotice.Node.Attach(new LoopText(view.lblNotice) { tail = NoticeRoom });
+        var lane = new Panel { StaysAboveParent = true, ClipRegion = new Rect(0, -NoticeHeight / 2f, NoticeRoom, NoticeHeight), ClipSoftness = new(14, 0) };
+        return lane.Holding(view.lblNotice).Node;
     }
 
     /// <summary>The page lights sit in reading order under the pages, the first where reading starts.</summary>

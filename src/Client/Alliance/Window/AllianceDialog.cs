@@ -22,6 +22,7 @@ public sealed partial class AllianceDialog : ZyrContent
     public Node btnGroup = null!, newMembers = null!;
     public ZyrListView pageList = null!;
     public AllianceDynamicView dynamicView = null!;
+    public LoopText marquee = null!;
 
     public AlliancePageOneItem pageOneItem = null!, pageOne = null!;
     public AlliancePageTwoItem pageTwoItem = null!, pageTwo = null!;
@@ -78,7 +79,13 @@ public sealed partial class AllianceDialog : ZyrContent
         commentCount.Count = counts.Comments;
     }
 
-    public void UpdateNotice(string text) => lblNotice.Text = text;
+    /// <summary>Shows the notice line's text, scrolling it when it is longer than its lane.</summary>
+    public void UpdateNotice(string text)
+    {
+        lblNotice.Text = text;
+        marquee.Stop();
+        if (lblNotice.Width > NoticeRoom) marquee.Play();
+    }
 
     public void RestoreAllianceDesc()
     {
