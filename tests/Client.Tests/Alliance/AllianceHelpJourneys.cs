@@ -29,4 +29,21 @@ public class AllianceHelpJourneys
         game.Back();
         game.Until(() => tiles.lblAllianceNumber.Count == 0, what: "the red dot clears");
     }
+
+    [Fact]
+    public void The_HUD_help_button_opens_the_page_on_its_own_and_one_call_is_helped_from_its_cell()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).InAlliance().AllyAsksForHelp());
+        game.Until(() => game.Hud.btnAllianceHelp.Node.ActiveInHierarchy, what: "the HUD offers help while an ally waits");
+        game.Tap(game.Hud.btnAllianceHelp);
+        var page = game.Find<AllianceHelp>();
+        Assert.False(game.Shows<AllianceDialog>());
+        game.Until(() => page.helps.Exists(help => !help.isSelf));
+        var cell = game.Find<AllianceHelpListItem>(item => item.vo is { isSelf: false });
+        game.Tap(cell.btnHelp);
+        Assert.True(game.Reads(I18n.T("toaster.alliancehelp.helpsucc")));
+        game.Until(() => cell.vo!.current == 1, what: "the cell shows the help counted");
+        Assert.Equal(1, game.Requests(Cmd.AllianceHelp));
+        Assert.True(cell.btnHelp.IsUsable);
+    }
 }
