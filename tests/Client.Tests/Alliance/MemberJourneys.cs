@@ -138,6 +138,31 @@ public sealed class MemberJourneys
         Assert.Equal(away ? 500 : 1500, PlayerProxy.Instance.Gold);
     }
 
+    [Fact]
+    public void Another_alliance_shows_its_members_and_wall_without_applicants_or_any_button_that_acts_on_them()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R5).Applicants(1));
+        var other = game.Server.Read(world => world.World.Alliances[1].Id);
+        ZyrFrameManager.Instance.Show(
+            WindowID.ALLIANCE_DIALOG, AllianceDialog.Content, new AllianceVisit(other, 0, false), WindowStyle.POP_BIG_WINDOW);
+        var hub = game.Find<AllianceDialog>();
+        game.Until(() => hub.Sight?.Alliance.Id == other);
+        game.Tap(hub.btnMembers.Node);
+        var view = game.Find<AllianceMembersView>();
+        Assert.False(view.rankNew.Node.ActiveInHierarchy);
+        Assert.True(view.ranks.Sum(section => section.count) > 1);
+        foreach (var section in view.ranks.Where(section => section.count > 0))
+            game.Tap(section.Node.GetInChildren<Sprite>()!.Node);
+        var rows = view.ranks.SelectMany(section => section.Rows).ToList();
+        Assert.NotEmpty(rows);
+        Assert.DoesNotContain(rows, row => new[] { row.menuButton, row.appointButton, row.resButton, row.reinforceButton, row.impeachButton }
+            .Any(button => button.Node.ActiveSelf));
+
+        game.Back();
+        game.Tap(hub.btnComments.Node);
+        Assert.All(game.All<AllianceCommentViewCell>(), cell => Assert.False(cell.btnEdit.Node.ActiveSelf));
+    }
+
     /// <summary>The seeded alliance whose leader has been away for over ten days.</summary>
     private static int IdleAlliance(Scenario world) => world.World.Alliances.ToList().FindIndex(alliance =>
         alliance.Members.First(member => member.Rank == AlliancePosition.R5).LastSeen < world.World.Now - MemberRules.MembersWaitSeconds);
