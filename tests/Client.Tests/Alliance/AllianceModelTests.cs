@@ -122,4 +122,15 @@ public sealed class AllianceModelTests : IDisposable
 
         Assert.Equal((expired, text), (gift.IsExpired, gift.Desc));
     }
+
+    [Theory]
+    [InlineData(true, 250, 100, 1, 1)]
+    [InlineData(true, 250, 100, AllianceStoreItemVO.Unlimited, 2)]
+    [InlineData(true, 250, 100, 5, 2)]
+    [InlineData(false, 1_000, 300, 0, 3)]
+    [InlineData(false, 1_000, 300, 1, 3)]
+    [InlineData(true, 50, 100, AllianceStoreItemVO.Unlimited, 0)]
+    public void A_purchase_is_limited_by_the_balance_and_in_the_store_by_its_stock(
+        bool fromStore, int balance, int price, int number, int most) =>
+        Assert.Equal(most, AllianceStoreProxy.MostAffordable(fromStore, balance, price, number));
 }

@@ -48,13 +48,20 @@ public sealed class AllianceStoreProxy() : Proxy(NAME)
         {
             itemId = id,
             price = price,
-            total = fromStore && number >= 0 ? Math.Min(balance / price, number) : balance / price,
+            total = MostAffordable(fromStore, balance, price, number),
             totalCoin = balance,
             icoSign = fromStore ? "common_sliver" : "common_gold",
             warning = number == AllianceStoreItemVO.Unlimited ? "" : $"{I18n.T("common.alliancestoreitemown")}: {number}",
             BuyItemHandler = (itemId, count) => Buy(fromStore, itemId, count, count * price, callback),
         });
     }
+
+    /// <summary>
+    /// How many pieces the balance pays for; the store's limited stock lowers it, while the catalogue restocks without a limit.
+    /// A balance below one price gives 0, and the buy window still offers one, leaving the refusal to the server.
+    /// </summary>
+    public static int MostAffordable(bool fromStore, int balance, int price, int number) =>
+        fromStore && number >= 0 ? Math.Min(balance / price, number) : balance / price;
 
     public void ShowToaster(int itemId, int count)
     {
