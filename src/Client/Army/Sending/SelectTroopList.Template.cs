@@ -31,8 +31,8 @@ public sealed partial class SelectTroopList
         view.destination = Destination(view),
         DragonSlot(view).At(20, FootY),
         Kit.Row(70, [.. MarchPresets.CastleLevels.Select((level, index) => Preset(view, index, level))]).At(392, FootY),
-        view.btnQuickSelect = Kit.PlainButton(view.OnQuickSelect).Wide(210).WithCaption(out view.lblQuickSelect).At(700, FootY),
-        view.btnMarch = MarchButton(view).At(955, FootY),
+        view.btnQuickSelect = Kit.PlainButton(view.OnQuickSelect).Wide(210).WithCaption(out view.lblQuickSelect).At(985, FootY),
+        view.btnMarch = MarchButton(view).At(735, FootY),
         view.imgEditStar = Kit.Icon("march_edit_mark", 22).Hidden());
 
     private static Button MarchButton(SelectTroopList view) => Kit.PrimaryButton(view.onMarch).Size(250, 80).Holding(
