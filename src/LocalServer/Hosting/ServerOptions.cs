@@ -29,6 +29,9 @@ public sealed record ServerOptions
     /// <summary>Hears, on any thread, of each answered request but the pings.</summary>
     public Action<Exchange>? OnExchange { get; init; }
 
+    /// <summary>Lets the simulated lords talk in chat by themselves, as a game wants and most tests do not.</summary>
+    public bool LordsChat { get; init; }
+
     /// <summary>Searched for handlers and reactions besides the server itself.</summary>
     public Assembly? MoreFeatures { get; init; }
 }

@@ -12,6 +12,13 @@ public static class Motive
     public const string News = "news";
     public const string Review = "review";
 
+    /// <summary>A line in chat of the lord's own choosing.</summary>
+    public const string Chat = "chat";
+
+    /// <summary>Answers a person's line in the kingdom's chat, or in the alliance's.</summary>
+    public const string AnswerInKingdom = "answer in kingdom";
+    public const string AnswerInAlliance = "answer in alliance";
+
     /// <summary>A free lord looks for an alliance to join or apply to.</summary>
     public const string Join = "join";
 }

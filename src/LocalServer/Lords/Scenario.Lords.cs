@@ -9,6 +9,13 @@ public sealed partial class Scenario
         return this;
     }
 
+    /// <summary>Lets the simulated lords talk in chat by themselves, or stops them.</summary>
+    public Scenario ChattyLords(bool chatty = true)
+    {
+        World.LordsChat = chatty;
+        return this;
+    }
+
     /// <summary>Has a lord choose a deed now, of the motive given or of any; it is done once this turn is saved.</summary>
     public Scenario Stir(Player lord, string? motive = null)
     {

@@ -8,20 +8,12 @@ public static class Chat
 
     private const int MaxLength = 500;
 
-    private static readonly string[] Greetings =
-    [
-        "أهلًا بالأمراء الجدد في المملكة!",
-        "نصيحتي لكم: لا تتركوا البنّاء بلا عمل.",
-        "من منكم جرّب صيد الوحوش؟ غنائمها وفيرة.",
-        "انضموا إلى تحالف مبكرًا، فمساعدة الأعضاء تختصر وقت البناء.",
-        "استطلعوا قبل أن تهاجموا. تعلمت ذلك بعد خسارة جيش كامل!",
-    ];
-
     /// <summary>Posts a line in a player's name, on the kingdom, alliance or cross-kingdom channel.</summary>
     public static void Say(this Player player, CHAT_TYPE channel, string text)
     {
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         Refusal.Unless(!string.IsNullOrWhiteSpace(text) && text.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
+        if (!text.StartsWith(ChatConstants.PUSH_BROADCAST, StringComparison.Ordinal)) NotRepeated(player, text);
         var room = RoomOf(player, channel);
         Refusal.Unless(room is not null, ErrorCode.NotAllowed, "no alliance");
 
@@ -35,6 +27,22 @@ public static class Chat
             vip_level = player.VipRow.VIP_LV,
             msg = (player.IsVipActive ? text : text.Replace(ChatConstants.CHAT_VIP_FLAG, "")) + origin + Language,
         });
+        player.World.Raise(new LineSaid(player, channel, text));
+    }
+
+    /// <summary>The last lines of a channel that the player hears, oldest first; none when the player is in no such room.</summary>
+    internal static List<ChatServerVO> Latest(Player player, CHAT_TYPE channel, int count) =>
+        RoomOf(player, channel) is { } room ? player.World.Peek<ChatLog>(Key(channel, room)).Lines.TakeLast(count).ToList() : [];
+
+    /// <summary>
+    /// The same text may not follow itself on any channel within the chat's wait, as the client holds its own input to it. A paid
+    /// broadcast is not held to it, since the client asks no wait of one.
+    /// </summary>
+    private static void NotRepeated(Player player, string text)
+    {
+        var (last, now) = (player.Section<LastLine>(), player.World.Now);
+        Refusal.Unless(last.Text != text || now - last.At > player.World.Tables.Config.chat_wait_time, ErrorCode.ChatRepeated);
+        (last.Text, last.At) = (text, now);
     }
 
     /// <summary>Posts a kingdom line that also runs on the marquee. The caller charges for it.</summary>
@@ -54,9 +62,10 @@ public static class Chat
     [On(order: 100)]
     private static void Greet(WorldPopulated populated)
     {
+        var greetings = LordSayings.Of(populated.World, LordSayings.Welcome);
         foreach (var kingdom in populated.World.Kingdoms)
         {
-            foreach (var (neighbour, greeting) in kingdom.Players.Zip(Greetings))
+            foreach (var (neighbour, greeting) in kingdom.Players.Zip(greetings))
                 neighbour.Say(CHAT_TYPE.KINGDOM, greeting);
         }
     }
@@ -64,12 +73,32 @@ public static class Chat
     [On]
     private static void Announce(AllianceJoined joined) => joined.Alliance.Chronicle(AllianceEvent.Joined, joined.Player.Name);
 
+    /// <summary>A line that begins with the broadcast marker is a speaker's: it uses up one, or buys one at the store's price.</summary>
     [Handles(Push.KingdomChat)]
     private static void SayInKingdom(Player player, KingdomChatRequest request)
     {
+        var broadcast = request.msg.StartsWith(ChatConstants.PUSH_BROADCAST, StringComparison.Ordinal);
+        var text = broadcast ? request.msg[ChatConstants.PUSH_BROADCAST.Length..] : request.msg;
+
         // Any other marker could be, or hide, a broadcast that was not paid for.
-        Refusal.Unless(!request.msg.Replace(ChatConstants.CHAT_VIP_FLAG, "").Contains("{#&"), ErrorCode.NotAllowed, "marker");
-        player.Say(CHAT_TYPE.KINGDOM, request.msg);
+        Refusal.Unless(!text.Replace(ChatConstants.CHAT_VIP_FLAG, "").Contains("{#&"), ErrorCode.NotAllowed, "marker");
+        if (!broadcast)
+        {
+            player.Say(CHAT_TYPE.KINGDOM, text);
+            return;
+        }
+        var speakers = player.World.Tables.itemGDS.Where(item => item.TYPE == (int)ItemTypeConstants.SPEAKER).Select(item => item.ID).ToList();
+        if (speakers.FirstOrDefault(id => player.ItemCount(id) > 0) is var owned and > 0)
+        {
+            player.TakeItem(owned);
+        }
+        else
+        {
+            var sold = speakers.FirstOrDefault(id => player.World.Tables.storeGDS.Exists(offer => offer.ID == id));
+            Refusal.Unless(sold > 0, ErrorCode.NotEnoughItems, "no speaker item");
+            player.PayStorePrice(sold);
+        }
+        player.Broadcast(text);
     }
 
     [Handles(Push.AllianceChat)]

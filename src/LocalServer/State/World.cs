@@ -20,6 +20,9 @@ public sealed partial class World : SectionOwner
 
     public Tables Tables { get; }
 
+    /// <summary>Whether the simulated lords talk in chat by themselves; off unless the server is started for play or a test asks.</summary>
+    public bool LordsChat { get; internal set; }
+
     /// <summary>Seeded anew once the world is founded, so that a world founded from a kept image draws as one founded afresh.</summary>
     public Random Chance { get; internal set; }
 

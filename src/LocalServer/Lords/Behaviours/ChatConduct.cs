@@ -1,0 +1,134 @@
+namespace Zyr.LocalServer;
+
+/// <summary>
+/// Lords talk as a kingdom's chat goes: they greet, ask their alliance for help, tell it of attacks, point out rich sites and call
+/// rallies by their coordinates, and answer a person who speaks. Only now and then does a stirred lord choose to talk, so that chat
+/// stays readable and costs little; and only when the server is started for play or a test asks for it.
+/// </summary>
+internal static class ChatConduct
+{
+    /// <summary>One stirring in so many has something to say.</summary>
+    private const int SpeakOdds = 5, SpeakWeight = 4;
+
+    /// <summary>Of a lord in an alliance, so many lines in three go to the alliance.</summary>
+    private const int AllianceShare = 2;
+
+    /// <summary>A person's line is answered some seconds later, while it is still among the last few lines and fresh.</summary>
+    private const int AnswerAfter = 4, AnswerSpread = 8, AnswerWithin = 60, AnswerAmong = 4;
+
+    /// <summary>A person's kingdom line is answered one time in so many, an alliance line every time.</summary>
+    private const int KingdomAnswerOdds = 2;
+
+    /// <summary>So many lords of the kingdom are asked in turn whether they would answer a kingdom line.</summary>
+    private const int KingdomAnswerers = 3;
+
+    private const int RallyMinutesLeast = 5, RallyMinutesMost = 10;
+
+    private static readonly string[] AllianceKinds =
+        [LordSayings.Greeting, LordSayings.Help, LordSayings.Attack, LordSayings.Site, LordSayings.Rally];
+
+    private static readonly string[] KingdomKinds = [LordSayings.Greeting, LordSayings.Kingdom, LordSayings.Site];
+
+    /// <summary>The words by which a line is taken for a call for help or a greeting, and answered as one.</summary>
+    private static readonly (string Kind, string[] Words)[] Cues =
+    [
+        (LordSayings.Answer + ".help", ["ساعد", "مساعد", "تعزيز", "هجوم", "help"]),
+        (LordSayings.Answer + ".greeting", ["السلام", "سلام", "مرحب", "أهل", "صباح", "مساء", "hello"]),
+    ];
+
+    [On]
+    private static void Speak(Stirring stirring)
+    {
+        var wanted = stirring.Motive is null
+            ? stirring.World.LordsChat && stirring.Chance.Next(SpeakOdds) == 0
+            : stirring.Motive == Motive.Chat;
+        if (!wanted) return;
+
+        var chance = stirring.Chance;
+        if (stirring.Alliance is not null && chance.Next(3) < AllianceShare)
+        {
+            if (Line(stirring, AllianceKinds[chance.Next(AllianceKinds.Length)]) is { } line)
+                stirring.Propose(new AllianceChatRequest { msg = line }, SpeakWeight, Motive.Chat);
+        }
+        else if (Line(stirring, KingdomKinds[chance.Next(KingdomKinds.Length)]) is { } line)
+        {
+            stirring.Propose(new KingdomChatRequest { msg = line }, SpeakWeight, Motive.Chat);
+        }
+    }
+
+    /// <summary>A person's line stirs a lord of the alliance, or now and then one of the kingdom, to answer it.</summary>
+    [On]
+    private static void Hear(LineSaid said)
+    {
+        var (speaker, world) = (said.Player, said.Player.World);
+        if (speaker.IsNeighbour || !world.LordsChat) return;
+        var after = world.Now + AnswerAfter + world.Chance.Next(AnswerSpread);
+        if (said.Channel == CHAT_TYPE.ALLIANCE && speaker.Alliance is { } alliance)
+            world.Schedule(after, new Lordship.Prompt(alliance.Id, Motive.AnswerInAlliance));
+        else if (said.Channel == CHAT_TYPE.KINGDOM && world.Chance.Next(KingdomAnswerOdds) == 0)
+            world.Schedule(after, new KingdomAnswer(speaker.Kingdom.Id));
+    }
+
+    /// <summary>
+    /// Answers the person who spoke last in the channel, when that was lately, nobody has answered them by name since, and they have
+    /// not blocked this lord.
+    /// </summary>
+    [On]
+    private static void Answer(Stirring stirring)
+    {
+        var channel = stirring.Motive switch
+        {
+            Motive.AnswerInAlliance => CHAT_TYPE.ALLIANCE,
+            Motive.AnswerInKingdom => CHAT_TYPE.KINGDOM,
+            _ => CHAT_TYPE.NONE,
+        };
+        var (lord, world) = (stirring.Lord, stirring.World);
+        if (channel == CHAT_TYPE.NONE) return;
+        var recent = Chat.Latest(lord, channel, AnswerAmong);
+        var spoke = recent.FindLastIndex(line => line.time >= world.Now - AnswerWithin && world.FindPlayer(line.player_id) is { IsNeighbour: false });
+        if (spoke < 0) return;
+        var (heard, person) = (recent[spoke], world.Player(recent[spoke].player_id));
+        if (recent.Skip(spoke + 1).Any(line => line.msg!.Contains(person.Name, StringComparison.Ordinal))) return;
+        if (person.Peek<BlockList>().Players.Contains(lord.Id)) return;
+
+        var kind = Cues.FirstOrDefault(cue => cue.Words.Any(word => heard.msg!.Contains(word, StringComparison.OrdinalIgnoreCase))).Kind;
+        if (LordSayings.Draw(world, stirring.Chance, kind ?? LordSayings.Answer, ("name", person.Name)) is not { } line) return;
+        IRequest answer = channel == CHAT_TYPE.ALLIANCE ? new AllianceChatRequest { msg = line } : new KingdomChatRequest { msg = line };
+        stirring.Propose(answer, 1, stirring.Motive);
+    }
+
+    private static string? Line(Stirring stirring, string kind)
+    {
+        var (lord, world, chance) = (stirring.Lord, stirring.World, stirring.Chance);
+        switch (kind)
+        {
+            case LordSayings.Attack or LordSayings.Rally:
+                var foes = world.Players.Where(other => other.IsNeighbour && other.Kingdom == lord.Kingdom && other.AllianceId != lord.AllianceId)
+                    .ToList();
+                if (foes.Count == 0) return null;
+                var foe = foes[chance.Next(foes.Count)];
+                var at = kind == LordSayings.Attack ? lord.Cell : foe.Cell;
+                return LordSayings.Draw(
+                    world, chance, kind, ("enemy", foe.Name), ("x", at.x), ("y", at.y),
+                    ("minutes", chance.Next(RallyMinutesLeast, RallyMinutesMost + 1)));
+            case LordSayings.Site:
+                var (column, row) = KingdomMap.BlockOf(lord.Cell);
+                var site = lord.Kingdom.Map.InBlock(column, row).OfType<ResourceSite>().MaxBy(found => found.Level);
+                return site is null ? null : LordSayings.Draw(world, chance, kind, ("x", site.Cell.x), ("y", site.Cell.y), ("level", site.Level));
+            default:
+                return LordSayings.Draw(world, chance, kind);
+        }
+    }
+
+    /// <summary>Asks a few lords of a kingdom, drawn by chance, whether one of them would answer its newest line.</summary>
+    private sealed record KingdomAnswer(int KingdomId) : TimedEvent
+    {
+        public override void Fire(World world)
+        {
+            if (world.Peek<Tempo>().Quiet) return;
+            var lords = world.Kingdom(KingdomId).Players.Where(Lordship.IsAwake).ToArray();
+            world.Chance.Shuffle(lords);
+            _ = lords.Take(KingdomAnswerers).Any(lord => Lordship.Stir(lord, Motive.AnswerInKingdom));
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zyr.LocalServer;
+
+/// <summary>
+/// What the simulated lords say in chat. The lines are kept with the game's texts, as "lords.chat.KIND.N", so that they are worded
+/// and checked with the rest of its Arabic; a line's "#{name}" and the like are filled in when it is said.
+/// </summary>
+internal static class LordSayings
+{
+    public const string Welcome = "welcome", Greeting = "greeting", Kingdom = "kingdom", Help = "help", Attack = "attack";
+    public const string Site = "site", Rally = "rally", Answer = "answer";
+
+    private const string Prefix = "lords.chat.";
+    private const string Texts = GDS.GDS_localization + "_ar";
+
+    /// <summary>The lines of a kind, in the order of their file; none when the texts hold none.</summary>
+    public static IReadOnlyList<string> Of(World world, string kind) => All(world.Tables).GetValueOrDefault(kind) ?? [];
+
+    /// <summary>One line of a kind drawn by chance with its blanks filled, or null when the kind has none.</summary>
+    public static string? Draw(World world, Random chance, string kind, params (string Name, object Value)[] blanks)
+    {
+        var lines = Of(world, kind);
+        if (lines.Count == 0) return null;
+        var line = lines[chance.Next(lines.Count)];
+        foreach (var (name, value) in blanks)
+            line = line.Replace($"#{{{name}}}", $"{value}", StringComparison.Ordinal);
+        return line;
+    }
+
+    private static Dictionary<string, string[]> All(Tables tables) => tables.Cache.Keep(
+        () => tables.Cache.ByPosition<LocalizationGDS>(Texts)
+            .Where(row => row.S_KEY.StartsWith(Prefix, StringComparison.Ordinal) && row.S_KEY.LastIndexOf('.') > Prefix.Length)
+            .GroupBy(row => row.S_KEY[Prefix.Length..row.S_KEY.LastIndexOf('.')])
+            .ToDictionary(kind => kind.Key, kind => kind.Select(row => row.S_CONTENT.Replace("\\n", "\n")).ToArray()),
+        nameof(LordSayings));
+}

@@ -1,0 +1,94 @@
+using ZyrClient;
+
+namespace Zyr.LocalServer.Tests;
+
+public sealed class ChatTests
+{
+    private const int Speaker = 41201;
+
+    [Theory]
+    [InlineData("", ErrorCode.BadRequest)]
+    [InlineData("   ", ErrorCode.BadRequest)]
+    [InlineData("over", ErrorCode.BadRequest)]
+    [InlineData("{#&i18&#}system.chat.request.alliance.item", ErrorCode.NotAllowed)]
+    [InlineData("{#&bc&#}free", ErrorCode.NotEnoughGold)]
+    [InlineData("{#&bc&#}{#&bc&#}twice", ErrorCode.NotAllowed)]
+    [InlineData("again", ErrorCode.ChatRepeated)]
+    public void A_refused_line_is_posted_nowhere_and_costs_nothing(string msg, int refusal)
+    {
+        using var seat = new Seat(player => player.Gold(0));
+        seat.Client.Request(new KingdomChatRequest { msg = "again" });
+        var before = Kingdom(seat.Client).world_max_count;
+        seat.Wait(2);
+
+        var text = msg == "over" ? new string('ب', 501) : msg;
+        Assert.Equal(refusal, seat.Client.Refused(new KingdomChatRequest { msg = text }));
+
+        Assert.Equal(before, Kingdom(seat.Client).world_max_count);
+        Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.KingdomChat));
+        Assert.Equal(0, seat.Amount(ResourceConstants.GOLD));
+    }
+
+    [Fact]
+    public void The_same_text_goes_again_once_the_wait_is_over_or_another_came_between()
+    {
+        using var seat = new Seat();
+        seat.Client.Request(new KingdomChatRequest { msg = "123:456" });
+        seat.Client.Request(new KingdomChatRequest { msg = "other" });
+        seat.Client.Request(new KingdomChatRequest { msg = "123:456" });
+        seat.Wait(6);
+        seat.Client.Request(new KingdomChatRequest { msg = "123:456" });
+
+        Assert.Equal(4, seat.Client.Pushes<ChatServerVO>(Push.KingdomChat).Count);
+    }
+
+    [Fact]
+    public void A_broadcast_uses_up_a_speaker_or_buys_one_and_runs_on_every_marquee()
+    {
+        using var seat = new Seat(player => player.Item(Speaker).Gold(1000));
+        var other = seat.Server.Play("other");
+
+        seat.Client.Request(new KingdomChatRequest { msg = "{#&bc&#}first" });
+        seat.Client.Request(new KingdomChatRequest { msg = "{#&bc&#}first" });
+
+        Assert.Equal(0, seat.Read(player => player.ItemCount(Speaker)));
+        Assert.Equal(1000 - 50, seat.Amount(ResourceConstants.GOLD));
+        Assert.All(
+            other.Pushes<ChatServerVO>(Push.KingdomChat).Select(line => line.msg),
+            msg => Assert.Equal("{#&bc&#}first&lang=ar", msg));
+    }
+
+    [Fact]
+    public void The_cache_holds_the_newest_lines_and_the_pages_then_reach_the_oldest_once()
+    {
+        using var seat = new Seat();
+        for (var i = 0; i < 28; i++)
+            seat.Client.Request(new KingdomChatRequest { msg = $"line {i}" });
+        var total = Kingdom(seat.Client).world_max_count;
+
+        var cache = seat.Client.Request(new ChatCacheRequest { chat_type = 0, page = 0 });
+        Assert.InRange(cache.world!.Count, 11, 20);
+        Assert.Equal("line 27&lang=ar", cache.world[0].msg);
+        Assert.Equal((0, true), (cache.alliance_max_count, cache.alliance!.Count == 0));
+        Assert.Null(cache.alliance_dyn);
+
+        // As the chat window pages: the next page is what is left in tens, and a total takes its difference from the held one.
+        var (held, shown, lines) = (cache.world_max_count, cache.world.Count, cache.world.ToList());
+        List<int> totals = [];
+        while (held > shown)
+        {
+            var page = seat.Client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.KINGDOM, page = (held - shown + 9) / 10 });
+            Assert.InRange(page.world!.Count, 1, 10);
+            (held, shown) = (Math.Abs(held - page.world_max_count), shown + page.world.Count);
+            totals.Add(page.world_max_count);
+            lines.AddRange(page.world);
+        }
+
+        Assert.Equal(total, lines.Count);
+        Assert.Equal(lines.OrderByDescending(line => line.time).Select(line => line.msg), lines.Select(line => line.msg));
+        Assert.Equal(lines.Count, lines.Select(line => line.msg).Distinct().Count());
+        Assert.Equal([.. Enumerable.Repeat(0, totals.Count - 1), total], totals);
+    }
+
+    private static ChatListVO Kingdom(WireClient client) => client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.KINGDOM, page = 0 });
+}

@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+
+namespace Zyr.LocalServer.Tests;
+
+public sealed partial class LordChatTests
+{
+    [Fact]
+    public void Lords_talk_only_when_asked_alike_from_one_seed_in_Arabic_and_alliance_lines_only_to_members()
+    {
+        var quiet = Talk(chatty: false);
+        var (first, second) = (Talk(chatty: true), Talk(chatty: true));
+
+        Assert.Empty(quiet.Alliance.Concat(quiet.Kingdom));
+        Assert.Equal(first.Alliance, second.Alliance);
+        Assert.Equal(first.Kingdom, second.Kingdom);
+        Assert.NotEmpty(first.Alliance);
+        Assert.NotEmpty(first.Kingdom);
+        Assert.All(first.Alliance.Concat(first.Kingdom), line => Assert.Matches(@"[\u0621-\u064A]{3}.*&lang=ar$", line));
+        Assert.Contains(first.Alliance.Concat(first.Kingdom), line => Coordinates().IsMatch(line));
+    }
+
+    [Fact]
+    public void A_lord_answers_a_persons_greeting_by_name_unless_the_person_blocked_him()
+    {
+        using var server = new TestServer(world => world.ChattyLords().Player.InAlliance());
+        var client = server.Play();
+        var (me, name, lords) = server.Host.Read(world => world.Player.State is var person
+            ? (person.Id, person.Name, person.Alliance!.Members.Where(member => member.IsAwake).Select(lord => lord.Id).ToList())
+            : default);
+        foreach (var lord in lords.Skip(1))
+            client.Request(new BlockAddRequest { pk_id = me, channel = BlockChannel.Own, blockid = lord });
+
+        client.Request(new AllianceChatRequest { msg = "السلام عليكم يا جماعة" });
+        server.Clock.Advance(TimeSpan.FromSeconds(15));
+        server.Host.CatchUp();
+
+        var answer = Assert.Single(client.Pushes<ChatServerVO>(Push.AllianceChat), line => line.msg!.Contains(name, StringComparison.Ordinal));
+        Assert.Equal(lords[0], answer.player_id);
+    }
+
+    private static (List<string> Alliance, List<string> Kingdom) Talk(bool chatty)
+    {
+        using var server = new TestServer(world => world.ChattyLords(chatty).Player.InAlliance());
+        var (client, outsider) = (server.Play(), server.Play("outsider"));
+        for (var minute = 0; minute < 10; minute++)
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+            server.Host.CatchUp();
+        }
+
+        Assert.Empty(outsider.Pushes<ChatServerVO>(Push.AllianceChat));
+        var kingdom = client.Pushes<ChatServerVO>(Push.KingdomChat);
+        Assert.Equal(kingdom.Count, outsider.Pushes<ChatServerVO>(Push.KingdomChat).Count);
+        return (Said(client.Pushes<ChatServerVO>(Push.AllianceChat)), Said(kingdom));
+    }
+
+    private static List<string> Said(List<ChatServerVO> lines) => [.. lines.Select(line => line.msg!)];
+
+    [GeneratedRegex(@"\d+:\d+")]
+    private static partial Regex Coordinates();
+}
