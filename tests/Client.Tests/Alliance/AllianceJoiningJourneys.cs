@@ -109,4 +109,22 @@ public class AllianceJoiningJourneys
         Assert.Equal(0, game.Requests(Cmd.AllianceFirstOpened));
         game.Picture("scene-alliance-outside");
     }
+
+    [Fact]
+    public void Applying_from_a_reviewed_alliances_page_closes_its_window_and_opens_no_alliance()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        OpenJoinList(game);
+        var reviewed = Row(game, alliance => alliance.need_check == 1).allianceRecommentVO.id;
+        game.Tap(Row(game, alliance => alliance.id == reviewed).Node);
+        var page = game.Find<AllianceDialog>();
+        game.Until(() => page.Sight?.Alliance.Id == reviewed);
+        Assert.Equal(I18n.T("common.apply"), page.lblJoin.Text);
+
+        game.Tap(page.btnJoin);
+        Assert.True(game.Reads(I18n.T("toaster.application.send.successfully")));
+        Assert.False(game.Shows<AllianceDialog>() || game.Shows<JoinAllianceView>());
+        Assert.Equal(0, PlayerProxy.Instance.allianceID);
+        Assert.True(AllianceProxy.Instance.AppliedDictionary.ContainsKey($"{reviewed}"));
+    }
 }
