@@ -37,4 +37,28 @@ public class AllianceGiftJourneys
         game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
         Assert.Equal(0, game.Requests(Cmd.AllianceGiftOpenAll));
     }
+
+    [Fact]
+    public void With_the_vip_privilege_active_opening_all_opens_every_gift_and_flies_each_kind_from_its_own_cell()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).Vip(3, TimeSpan.FromHours(2)).InAlliance().GiftsWaiting(6));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AllianceDialog>().btnGift);
+        var page = game.Find<AllianceGift>();
+        game.Until(() => page.giftVO.items.Count == 6);
+
+        game.Tap(page.btnOpenAll);
+        game.Until(() => page.giftVO.items.All(gift => gift.HaveOpen), what: "the list comes again with every gift opened");
+        Assert.Equal(1, game.Requests(Cmd.AllianceGiftOpenAll));
+        var kinds = page.giftVO.items.SelectMany(gift => gift.gift_content).Where(row => row[0] == RewardKind.Item)
+            .Select(row => row[1]).Distinct().Count();
+        Assert.True(kinds > 0, "the gifts held items");
+        Assert.Equal(Math.Min(kinds, AllianceGiftCollection.MostKinds), page.collection.collectionGrid.Items.Count);
+        Assert.False(page.btnOpenAll.Node.ActiveSelf);
+        Assert.True(page.lblDesc.Node.ActiveSelf && page.btnClear.Node.ActiveSelf);
+
+        game.Tap(page.btnClear);
+        game.Until(() => page.giftVO.items.Count == 0, what: "clearing all empties the list");
+        Assert.True(page.empty.ActiveSelf);
+    }
 }
