@@ -22,6 +22,9 @@ internal static class ChatConduct
     /// <summary>So many lords of the kingdom are asked in turn whether they would answer a kingdom line.</summary>
     private const int KingdomAnswerers = 3;
 
+    /// <summary>So many of a channel's last lines are not said again.</summary>
+    private const int Remembered = 12;
+
     private const int RallyMinutesLeast = 5, RallyMinutesMost = 10;
 
     private static readonly string[] AllianceKinds =
@@ -47,13 +50,21 @@ internal static class ChatConduct
         var chance = stirring.Chance;
         if (stirring.Alliance is not null && chance.Next(3) < AllianceShare)
         {
-            if (Line(stirring, AllianceKinds[chance.Next(AllianceKinds.Length)]) is { } line)
+            if (Fresh(stirring, CHAT_TYPE.ALLIANCE, AllianceKinds[chance.Next(AllianceKinds.Length)]) is { } line)
                 stirring.Propose(new AllianceChatRequest { msg = line }, SpeakWeight, Motive.Chat);
         }
-        else if (Line(stirring, KingdomKinds[chance.Next(KingdomKinds.Length)]) is { } line)
+        else if (Fresh(stirring, CHAT_TYPE.KINGDOM, KingdomKinds[chance.Next(KingdomKinds.Length)]) is { } line)
         {
             stirring.Propose(new KingdomChatRequest { msg = line }, SpeakWeight, Motive.Chat);
         }
+    }
+
+    /// <summary>A line of the kind that the channel has not heard lately, since nobody repeats what was just said.</summary>
+    private static string? Fresh(Stirring stirring, CHAT_TYPE channel, string kind)
+    {
+        var line = Line(stirring, kind);
+        var heard = Chat.Latest(stirring.Lord, channel, Remembered);
+        return line is null || heard.Exists(said => said.msg!.StartsWith(line, StringComparison.Ordinal)) ? null : line;
     }
 
     /// <summary>A person's line stirs a lord of the alliance, or now and then one of the kingdom, to answer it.</summary>
