@@ -90,5 +90,17 @@ public sealed class ChatTests
         Assert.Equal([.. Enumerable.Repeat(0, totals.Count - 1), total], totals);
     }
 
+    [Fact]
+    public void A_shared_report_link_comes_back_intact_on_the_alliance_channel()
+    {
+        using var seat = new Seat(player => player.InAlliance());
+        const string Shared = "{#&vip&#}[url=90017*7*1][u]تقرير معركة[/u][/url] 123:456";
+
+        seat.Client.Request(new AllianceChatRequest { msg = Shared });
+
+        var line = Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.AllianceChat));
+        Assert.Equal("[url=90017*7*1][u]تقرير معركة[/u][/url] 123:456&lang=ar", line.msg);
+    }
+
     private static ChatListVO Kingdom(WireClient client) => client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.KINGDOM, page = 0 });
 }
