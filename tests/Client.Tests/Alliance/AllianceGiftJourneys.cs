@@ -61,4 +61,19 @@ public class AllianceGiftJourneys
         game.Until(() => page.giftVO.items.Count == 0, what: "clearing all empties the list");
         Assert.True(page.empty.ActiveSelf);
     }
+
+    [Fact]
+    public void With_the_privilege_but_the_vip_run_out_opening_all_offers_the_items_that_start_it_and_sends_nothing()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).Vip(3, TimeSpan.FromSeconds(20)).InAlliance().GiftsWaiting(1));
+        game.Wait(TimeSpan.FromSeconds(40));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AllianceDialog>().btnGift);
+        var page = game.Find<AllianceGift>();
+        game.Until(() => page.giftVO.items.Count == 1);
+
+        game.Tap(page.btnOpenAll);
+        Assert.True(game.Shows<GetAndUseItemWindow>());
+        Assert.Equal(0, game.Requests(Cmd.AllianceGiftOpenAll));
+    }
 }
