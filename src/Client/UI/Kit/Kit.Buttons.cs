@@ -7,6 +7,7 @@ public static partial class Kit
     private const int TwoLineButtonHeight = 80;
     private const int DetailHeight = 23;
     private const int SmallRoundSide = 48;
+    private const int CaptionDepth = 3;
     private const string PrimaryFace = "greenbtn", GoldFace = "yellowbtn";
 
     /// <summary>Green: the main thing to do.</summary>
@@ -87,6 +88,12 @@ public static partial class Kit
         var sign = button.Icon = Icon(icon).Pin(disc, Pivot.Centre);
         disc.Follow(() => sign.Size(disc.Width * 5 / 8));
         button.Caption = Caption(text).Small().Pin(disc, Pivot.Bottom);
+        // A caption stands on a shade of its own, so that it keeps apart from the names and plates of the ground under the HUD.
+        if (text.Length > 0)
+        {
+            button.Caption.AtDepth(CaptionDepth);
+            Sprite("shade_plate").Fill(button.Caption, new Insets(-8, 1, -8, 1)).AtDepth(CaptionDepth - 1);
+        }
         return button;
     }
 
