@@ -211,6 +211,10 @@ public class BuildingInfoJourneys
         var window = game.Find<DurabilityView>();
         Assert.NotNull(window.cityCapture.Texture);
         Assert.InRange(window.durabilityProgress.Value, 0.1f, 0.9f);
+        // The city's signs are left out of the picture only while it is taken.
+        var signs = MainGame.Instance.city.Node.GetAllInChildren<Panel>(includeInactive: false).FindAll(panel => panel.SortingOrder == CityOrder.Labels);
+        Assert.NotEmpty(signs);
+        Assert.All(signs, panel => Assert.True(panel.Enabled));
 
         game.Tap(window.fillupButton);
         Assert.Equal([Mortar], Assert.IsType<GetAndUseItemData>(QuickWindow.instance.subContent!.Data).ids);

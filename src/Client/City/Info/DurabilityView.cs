@@ -50,7 +50,19 @@ public sealed class DurabilityView : ZyrContent
         // The camera draws nothing beyond the screen's edge.
         var centre = Vector2.Clamp(camera.WorldToScreen(castle.Node.Position).AsVector2(), size / 2, Screen.Size - size / 2);
         cityCapture.Texture?.Release();
-        cityCapture.Texture = Utils.CaptureCameraTexture(camera, Rect.Around(centre, size));
+
+        // The picture shows the walls as they stand: the signs, plates and bubbles over the city would be cut at its edges.
+        var signs = city.Node.GetAllInChildren<Panel>(includeInactive: false)
+            .FindAll(panel => panel is { Enabled: true, SortingOrder: CityOrder.Labels or CityOrder.Overlay });
+        signs.ForEach(panel => panel.Enabled = false);
+        try
+        {
+            cityCapture.Texture = Utils.CaptureCameraTexture(camera, Rect.Around(centre, size));
+        }
+        finally
+        {
+            signs.ForEach(panel => panel.Enabled = true);
+        }
     }
 }
 
