@@ -107,6 +107,8 @@ public sealed class MapHudTests : IDisposable
         Assert.Equal((0, 42, table.From), (game.All<WorkerBar>().Count, back.Height, table.Node.LocalPosition));
         game.Tap(Hud.right.workerBarTabelNumber);
         Assert.Equal(table.To, table.Node.LocalPosition);
+        // Out, the empty table holds only its title: a notice says what would fill it.
+        Assert.True(game.Reads(I18n.T("toaster.marches.none")));
     }
 
     [Fact]

@@ -84,9 +84,14 @@ public sealed partial class Chrome
         right.hideWorkerButton.SetActive(workerbarDic.Count > WorkerBar.HIDE_BAR_NUMBER);
     }
 
+    // An empty table that slides out shows only its title, so the player is told why it is empty and what fills it.
     private void onClickWokerBarNumber()
     {
-        if (workerbarDic.Count == 0 && !Table.Enabled)
-            Table.Play(forward: Table.Progress == 0);
+        if (workerbarDic.Count != 0 || Table.Enabled)
+            return;
+        var opening = Table.Progress == 0;
+        Table.Play(forward: opening);
+        if (opening)
+            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.marches.none"));
     }
 }
