@@ -58,10 +58,13 @@ public sealed partial class MiniMapView
         flag.Node.LocalPosition = new Vector3((FlagSide - kingdomNamePlate.Width) / 2f + NamePadding, 0, 0);
     }
 
-    /// <summary>A zone's name lies on a plate of its own, as the pale land would swallow bare letters.</summary>
+    /// <summary>
+    /// A zone's name lies on a plate of its own, as the pale land would swallow bare letters; the plate is opaque, so that no zone's
+    /// line shows through the words.
+    /// </summary>
     private static Sprite ZonePlate(Label label, int level)
     {
-        var plate = Kit.Sprite("shade_plate", 0, 0).Holding(label);
+        var plate = Kit.Sprite("dark_plate", 0, 0).Holding(label);
         label.Follow(() =>
         {
             plate.SetSize((int)label.Width + 2 * ZonePadding, (int)label.Height + ZonePadding / 2);
