@@ -3,7 +3,7 @@ namespace Zyr.Alliance;
 /// <summary>The blocked lords or the blocked alliances, under a title that opens and closes them; two entries to a line.</summary>
 public sealed class AllianceBlackRank : Component
 {
-    public const int Width = 2 * AllianceBlockItem.Width + Gap, TitleHeight = 58;
+    public const int Width = 2 * AllianceBlockItem.Width + Gap, TitleHeight = Kit.FoldHeaderHeight;
 
     private const int Gap = 12;
 
@@ -26,13 +26,7 @@ public sealed class AllianceBlackRank : Component
         var rank = new AllianceBlackRank { HoldsPlayers = players };
         var section = Kit.VStack(
             6,
-            Kit.DarkPlate(
-                Width,
-                TitleHeight,
-                rank.extendClose = Kit.Sprite("sign_minus", 36, 36).At(34, -TitleHeight / 2f),
-                rank.extendOpen = Kit.Sprite("sign_plus", 36, 36).At(34, -TitleHeight / 2f),
-                rank.rankLabel = Kit.Caption().Leading().At(66, -TitleHeight / 2f),
-                rank.numberLabel = Kit.Caption().Toned(Tone.Gold).Leading().At(300, -TitleHeight / 2f)).OnTap(() => onTitle(rank)),
+            Kit.FoldHeader(Width, () => onTitle(rank), out rank.extendClose, out rank.extendOpen, out rank.rankLabel, out rank.numberLabel),
             rank.grid = Kit.Flow(Width, Gap));
         section.Node.Attach(rank);
         return rank;
@@ -57,7 +51,6 @@ public sealed class AllianceBlackRank : Component
     public void refreshData()
     {
         numberLabel.Text = $"({count})";
-        numberLabel.Node.At(rankLabel.Node.LocalPosition.X + rankLabel.Width + 10, -TitleHeight / 2f);
         extendClose.Node.SetActive(isExtend);
         extendOpen.Node.SetActive(!isExtend);
         setGrid();

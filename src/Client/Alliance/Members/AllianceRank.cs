@@ -6,7 +6,7 @@ namespace Zyr.Alliance;
 /// </summary>
 public sealed class AllianceRank : Component
 {
-    public const int Width = 2 * AllianceMembersItem.Width + Gap, TitleHeight = 58;
+    public const int Width = 2 * AllianceMembersItem.Width + Gap, TitleHeight = Kit.FoldHeaderHeight;
 
     private const int Gap = 12;
 
@@ -25,13 +25,7 @@ public sealed class AllianceRank : Component
         var rank = new AllianceRank { position = position };
         var section = Kit.VStack(
             6,
-            Kit.DarkPlate(
-                Width,
-                TitleHeight,
-                rank.extendClose = Kit.Sprite("sign_minus", 36, 36).At(34, -TitleHeight / 2f),
-                rank.extendOpen = Kit.Sprite("sign_plus", 36, 36).At(34, -TitleHeight / 2f),
-                rank.rankLabel = Kit.Caption().Leading().At(66, -TitleHeight / 2f),
-                rank.numberLabel = Kit.Caption().Toned(Tone.Gold).Leading().At(240, -TitleHeight / 2f)).OnTap(() => onTitle(rank)),
+            Kit.FoldHeader(Width, () => onTitle(rank), out rank.extendClose, out rank.extendOpen, out rank.rankLabel, out rank.numberLabel),
             rank.grid = Kit.Flow(Width, Gap));
         section.Node.Attach(rank);
         rank.rankLabel.Text = position < 1 ? I18n.T("common.new") : string.Format(I18n.T("common.rank.value"), position);
@@ -48,7 +42,6 @@ public sealed class AllianceRank : Component
     public void refreshData(MemberViewer viewer, Func<long, bool> holdsTitle)
     {
         numberLabel.Text = $"({count.FormatWithComma()})";
-        numberLabel.Node.At(rankLabel.Node.LocalPosition.X + rankLabel.Width + 10, -TitleHeight / 2f);
         extendClose.Node.SetActive(isExtend);
         extendOpen.Node.SetActive(!isExtend);
         setGrid(viewer, holdsTitle);

@@ -3,7 +3,7 @@ namespace Zyr.Alliance;
 /// <summary>One foldable part of the settings: a header that opens and closes it, and what it holds below.</summary>
 public sealed class SettingsSection : Component
 {
-    public const int Width = 1060, HeaderHeight = 58;
+    public const int Width = 1060, HeaderHeight = Kit.FoldHeaderHeight;
 
     public Label lblTitle = null!;
     public Sprite foldOpen = null!, foldClosed = null!;
@@ -17,13 +17,9 @@ public sealed class SettingsSection : Component
         var section = new SettingsSection { body = body };
         var stack = Kit.VStack(
             8,
-            Kit.DarkPlate(
-                Width,
-                HeaderHeight,
-                section.foldOpen = Kit.Sprite("sign_minus", 36, 36).At(34, -HeaderHeight / 2f),
-                section.foldClosed = Kit.Sprite("sign_plus", 36, 36).At(34, -HeaderHeight / 2f),
-                section.lblTitle = Kit.Caption(title).Leading().At(66, -HeaderHeight / 2f)).OnTap(() => onHeader(section)),
+            Kit.FoldHeader(Width, () => onHeader(section), out section.foldOpen, out section.foldClosed, out section.lblTitle, out _),
             body);
+        section.lblTitle.Text = title;
         stack.Node.Attach(section);
         return section;
     }
