@@ -13,7 +13,7 @@ public sealed partial class SpeedupItemWindow : GetAndUseItemWindow
 
     private Worker Job => (Worker)obj!;
     private int FreeTime => Job.type == WorkerType.BUILDING ? CityProxy.Instance.getBuildingFreeTime() : 0;
-    private int Price => GDSManager.Instance.TimePrice(Job.Lefttime);
+    private int price;
 
     /// <summary>How many items finish a job, or as many as are owned.</summary>
     public static int OptimalCount(int secondsLeft, int itemSeconds, int owned) =>
@@ -32,7 +32,6 @@ public sealed partial class SpeedupItemWindow : GetAndUseItemWindow
         var isFree = Job.type == WorkerType.BUILDING && Job.Lefttime <= FreeTime;
         free.SetActive(isFree);
         instantFinish.SetActive(!isFree);
-        instantFinishGold.Text = Price.FormatWithComma();
         updateWorkerSlider();
 
         // The count on offer shrinks with the time left, so that it never wastes an item.
@@ -41,6 +40,9 @@ public sealed partial class SpeedupItemWindow : GetAndUseItemWindow
         if (Job.Lefttime < 1)
             QuickWindow.instance.Hide();
     }
+
+    /// <summary>Shows the gold that finishes the job now, which the mediator reads from the time left.</summary>
+    public void ShowPrice(int gold) => (price, instantFinishGold.Text) = (gold, gold.FormatWithComma());
 
     public override void onClickUse() => Hurry(use, 1, buy: false, setOptimizeUse);
 
@@ -51,7 +53,7 @@ public sealed partial class SpeedupItemWindow : GetAndUseItemWindow
     public void onClickFree() => Finish(0, null);
 
     public void onClickInstantFinish() =>
-        Finish(Price, () => ToasterProxy.Instance.ShowToaster(I18n.T("toaster.speedup_success"), "common_tanhao", 0));
+        Finish(price, () => ToasterProxy.Instance.ShowToaster(I18n.T("toaster.speedup_success"), "common_tanhao", 0));
 
     protected override void selected()
     {
@@ -115,9 +117,23 @@ public sealed class SpeedupItemWindowMediator(SpeedupItemWindow view) : ItemOffe
     public override Interests ListNotificationInterests() =>
         base.ListNotificationInterests().Set(interests => interests.Add(DefaultNotication.WORKER_DOING, Tick));
 
+    protected override void OnCreate(GetAndUseItemData offer)
+    {
+        base.OnCreate(offer);
+        ShowPrice();
+    }
+
     private void Tick()
     {
-        if (IsShown)
-            View.updateWorkerLeftTime();
+        if (!IsShown)
+            return;
+        View.updateWorkerLeftTime();
+        ShowPrice();
+    }
+
+    private void ShowPrice()
+    {
+        if (View.obj is Worker job)
+            View.ShowPrice(GDSManager.Instance.TimePrice(job.Lefttime));
     }
 }
