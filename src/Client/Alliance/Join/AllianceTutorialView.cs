@@ -7,7 +7,6 @@ public sealed class AllianceTutorialView : ZyrContent
     public const int DescCount = 7;
 
     private const int Width = 900, TextWidth = 560, TextX = 300, FlagX = 150;
-    private const int FlagColumns = 6, FlagRows = 10;
 
     public static readonly ContentKey Content = new(ContentID.ALLIANCE_TUTORIAL_CONTENT);
 
@@ -56,22 +55,7 @@ public sealed class AllianceTutorialView : ZyrContent
         Kit.Icon("common_lighton", 18),
         view.lblDescs[index] = Kit.Text(I18n.T($"alliance.join.tutorial.{index}")).Leading().Wrap(TextWidth - 30)).Node;
 
-    private static Figure Flag()
-    {
-        var cloth = Mesh.Sheet(new Vector2(160, 260), FlagColumns, FlagRows);
-        cloth.Texture = Sprite.Find("alliance_flag");
-        var waving = new FlagFloat
-        {
-            direction = FlagFloat.FloatDirection.Vertical,
-            cols = FlagColumns + 1,
-            notMoveEndVerticesCount = FlagColumns + 1,
-            useOreginal = true,
-            isStop = false,
-            scale = 4,
-            increaseRate = -1f / FlagRows,
-        };
-        return new Figure().Holding(cloth.With(waving));
-    }
+    private static Figure Flag() => FlagFloat.Banner("alliance_flag", new Vector2(160, 260));
 }
 
 /// <summary>Shows the reward only to a player who has never been in an alliance, and leads to the join list or to founding.</summary>

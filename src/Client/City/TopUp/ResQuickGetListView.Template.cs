@@ -3,7 +3,6 @@ namespace Zyr.City;
 public sealed partial class ResQuickGetListView
 {
     private const int SheetWidth = 980, SheetHeight = 346, ListWidth = 5 * ResQuickGetItem.CellWidth, ListX = 204;
-    private const int FlagColumns = 6, FlagRows = 10;
     private const float OpenY = Screen.Height / 2f - 62, ClosedY = Screen.Height / 2f + SheetHeight, FlagX = 108, ButtonY = -290;
 
     /// <summary>Closed, and placed from the middle of the screen.</summary>
@@ -24,22 +23,7 @@ public sealed partial class ResQuickGetListView
         return view.With(view.zyrwindow.panel, new UIWindow(), view.zyrwindow).Holding(view.mask, sheet).Hidden();
     }
 
-    private static Figure Flag()
-    {
-        var cloth = Mesh.Sheet(new Vector2(160, 280), FlagColumns, FlagRows);
-        cloth.Texture = Sprite.Find("topup_flag");
-        var waving = new FlagFloat
-        {
-            direction = FlagFloat.FloatDirection.Vertical,
-            cols = FlagColumns + 1,
-            notMoveEndVerticesCount = FlagColumns + 1,
-            useOreginal = true,
-            isStop = false,
-            scale = 4,
-            increaseRate = -1f / FlagRows,
-        };
-        return new Figure().Holding(cloth.With(waving));
-    }
+    private static Figure Flag() => FlagFloat.Banner("topup_flag", new Vector2(160, 280));
 
     private Sprite Sheet() => Kit.DarkPlate(
         SheetWidth,

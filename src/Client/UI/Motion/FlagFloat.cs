@@ -3,6 +3,26 @@ namespace Zyr.UI;
 /// <summary>Makes the <see cref="Mesh"/> beside it wave like cloth. A vertex's phase is its position in the mesh.</summary>
 public class FlagFloat : Component
 {
+    private const int SheetColumns = 6, SheetRows = 10;
+
+    /// <summary>A flag of a picture on a sheet of cloth that waves down its length, held still along its pole.</summary>
+    public static Figure Banner(string picture, Vector2 size)
+    {
+        var cloth = Mesh.Sheet(size, SheetColumns, SheetRows);
+        cloth.Texture = Sprite.Find(picture);
+        var waving = new FlagFloat
+        {
+            direction = FloatDirection.Vertical,
+            cols = SheetColumns + 1,
+            notMoveEndVerticesCount = SheetColumns + 1,
+            useOreginal = true,
+            isStop = false,
+            scale = 4,
+            increaseRate = -1f / SheetRows,
+        };
+        return new Figure().Holding(cloth.With(waving));
+    }
+
     public float scale = 2;
     public float speed = 2;
 
