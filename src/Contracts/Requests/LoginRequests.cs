@@ -86,6 +86,10 @@ public sealed record InitJobsRequest : IRequest<ReceiveInitJobListVO>;
 [Request(Cmd.KingdomList)]
 public sealed record KingdomListRequest : IRequest<ReceiveKingDomVO>;
 
+/// <summary>The version of every table that the kingdom serves, so that the client fetches only those it lacks.</summary>
+[Request(Cmd.TableVersions)]
+public sealed record TableVersionsRequest : IRequest<GDSVersionVO>;
+
 [Request(Cmd.CrossServerList)]
 public sealed record CrossServerListRequest : IRequest<kvkCrossDataVO>;
 

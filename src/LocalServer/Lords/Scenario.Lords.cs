@@ -24,9 +24,9 @@ public sealed partial class Scenario
     }
 
     /// <summary>Has a lord send a request now, in a turn of its own, as a client would.</summary>
-    public Scenario Deed(Player lord, int cmd, object arguments)
+    public Scenario Deed(Player lord, IRequest request)
     {
-        World.Schedule(World.Now, new Lordship.Deed(lord.Id, cmd, Newtonsoft.Json.JsonConvert.SerializeObject(arguments)));
+        World.Schedule(World.Now, new Lordship.Deed(lord.Id, RequestCodes.Of(request), JsonUtil.ToJson(request)));
         return this;
     }
 

@@ -137,7 +137,7 @@ public class AllianceWindowJourneys
         var (events, tips) = (hub.dynamicView.Total, game.Requests(Cmd.AllianceTips));
 
         var newcomer = game.Server.Read(world => world.FreeLords.First().Name);
-        game.Arrange(world => world.Deed(world.FreeLords.First(), Cmd.AllianceJoin, new { alliance_id = PlayerProxy.Instance.allianceID }));
+        game.Arrange(world => world.Deed(world.FreeLords.First(), new AllianceJoinRequest { alliance_id = PlayerProxy.Instance.allianceID }));
         var joined = string.Format(I18n.T("alliance.dynamic1"), newcomer);
         game.Until(() => hub.lblNotice.Text == joined);
         Assert.Equal(events + 1, hub.dynamicView.Total);

@@ -17,11 +17,11 @@ public sealed class AllianceServicesTests
         var (own, outsider) = server.Host.Read(world => (world.Player.State.AllianceId, world.FreeLords.First()));
         var total = server.Host.Read(world => world.World.Alliance(own).Wall.Comments.Count);
         for (var i = total; i < 25; i++)
-            server.Host.Arrange(world => world.Deed(outsider, Cmd.AllianceAddComment, new { allianceid = own, content = $"comment {i}" }));
+            server.Host.Arrange(world => world.Deed(outsider, new AllianceAddCommentRequest { allianceid = own, content = $"comment {i}" }));
         server.Host.CatchUp();
 
         var pages = new[] { 0, 2, 1, 3 }.Select(page =>
-            client.Request<ApiAllianceCommentVo>(Cmd.AllianceComments, new { allianceid = own, page })).ToList();
+            client.Request(new AllianceCommentsRequest { allianceid = own, page = page })).ToList();
         Assert.All(pages, page => Assert.Equal(25, page.commentTotal));
         Assert.Equal([10, 10, 5, 0], pages.Select(page => page.comment_list!.Count));
         var ids = pages.SelectMany(page => page.comment_list!).Select(comment => comment.id).ToList();
@@ -29,20 +29,20 @@ public sealed class AllianceServicesTests
         Assert.EndsWith("comment 24&lang=ar", pages[0].comment_list![0].content);
         Assert.Equal($"{outsider.Peek<Lord>().Avatar}", pages[0].comment_list![0].badge);
 
-        var blocked = client.Request<ApiAddOrDeleteBlackResponse>(Cmd.BlockAdd,
-            new { blockid = outsider.Id, channel = BlockChannel.Alliance, subchannel = AllianceBlocks.PlayerEntry, pk_id = own });
+        var blocked = client.Request(
+            new BlockAddRequest { blockid = outsider.Id, channel = BlockChannel.Alliance, subchannel = AllianceBlocks.PlayerEntry, pk_id = own });
         Assert.Equal((outsider.Id, own, BlockChannel.Alliance, 1), (blocked.blockid, blocked.uid, blocked.channel, blocked.subchannel));
-        Assert.Equal(1, client.Request<ApiAllianceCommentVo>(Cmd.AllianceComments, new { allianceid = own, page = 0 }).comment_list![0].inblacklist);
-        server.Host.Arrange(world => world.Deed(outsider, Cmd.AllianceAddComment, new { allianceid = own, content = "again" }));
+        Assert.Equal(1, client.Request(new AllianceCommentsRequest { allianceid = own, page = 0 }).comment_list![0].inblacklist);
+        server.Host.Arrange(world => world.Deed(outsider, new AllianceAddCommentRequest { allianceid = own, content = "again" }));
         server.Host.CatchUp();
         Assert.Equal(25, server.Host.Read(world => world.World.Alliance(own).Wall.Comments.Count));
 
-        var lists = client.Request<ApiBlackListAlliance>(Cmd.BlockListOfAlliance, new { allianceid = own });
+        var lists = client.Request(new BlockListOfAllianceRequest { allianceid = own });
         Assert.Equal((1, 0), (lists.player!.Count, lists.alliance!.Count));
-        client.Request(Cmd.BlockRemove, new { blockid = outsider.Id, channel = BlockChannel.Alliance, subchannel = 1, pk_id = own });
-        Assert.Empty(client.Request<ApiBlackListAlliance>(Cmd.BlockListOfAlliance, new { allianceid = own }).player!);
+        client.Request(new BlockRemoveRequest { blockid = outsider.Id, channel = BlockChannel.Alliance, subchannel = 1, pk_id = own });
+        Assert.Empty(client.Request(new BlockListOfAllianceRequest { allianceid = own }).player!);
         var member = server.Host.Read(world => world.Player.State.Alliance!.Members.First(other => other.IsNeighbour).Id);
-        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.BlockAdd, new { blockid = member, channel = 2, subchannel = 1, pk_id = own }));
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(new BlockAddRequest { blockid = member, channel = 2, subchannel = 1, pk_id = own }));
     }
 
     [Fact]
@@ -82,31 +82,33 @@ public sealed class AllianceServicesTests
             return world.Player.State.AllianceId;
         });
         var before = server.Host.Read(world => (world.World.Alliance(alliance).Charter.Funds, world.Player.State.Peek<Lord>().Loyalty));
+        var (restock, buy) = (new AllianceStoreRestockRequest { alliance_id = alliance, item = item, count = 1, point = point },
+            new AllianceStoreBuyRequest { alliance_id = alliance, item = item, count = 1, point = point });
 
         if (refusal != 0)
         {
-            Assert.Equal(refusal, client.Refused(cmd, new { alliance_id = alliance, item, count = 1, point }));
+            Assert.Equal(refusal, cmd == Cmd.AllianceStoreRestock ? client.Refused(restock) : client.Refused(buy));
             Assert.Equal(before, server.Host.Read(world => (world.World.Alliance(alliance).Charter.Funds, world.Player.State.Peek<Lord>().Loyalty)));
             return;
         }
 
         if (cmd == Cmd.AllianceStoreRestock)
         {
-            var stocked = client.Request<ReceiveAllianceCataLogBuyVO>(cmd, new { alliance_id = alliance, item, count = 1, point });
+            var stocked = client.Request(restock);
             Assert.Equal((before.Funds - point, 1), (stocked.alliance!.alliance_point, stocked.shop_item!.count));
-            Assert.Contains(client.Request<ReceiveAllianceStoreListVO>(Cmd.AllianceStoreStock, new { alliance_id = alliance }).list!,
+            Assert.Contains(client.Request(new AllianceStoreStockRequest { alliance_id = alliance }).list!,
                 stock => stock.item_id == item);
             return;
         }
 
         var held = server.Host.Read(world => world.Player.State.ItemCount(item));
-        var bought = client.Request<ReceiveAllianceStoreBuyVO>(cmd, new { alliance_id = alliance, item, count = 1, point });
+        var bought = client.Request(buy);
         Assert.Equal((4500 - point, held + 1), (bought.player_config!.clan_point, bought.item![$"{item}"]));
-        var history = client.Request<ReceiveAllianceShopBuyListVO>(Cmd.AllianceStorePurchases, new { alliance_id = alliance }).list!;
+        var history = client.Request(new AllianceStorePurchasesRequest { alliance_id = alliance }).list!;
         Assert.Equal((item, 1), (history[0].item_id, history[0].item_count));
-        var totals = client.Request<ReceiveAllianceShopPointListVO>(Cmd.AllianceStoreTotals, new { alliance_id = alliance }).list!;
+        var totals = client.Request(new AllianceStoreTotalsRequest { alliance_id = alliance }).list!;
         Assert.Equal(point, totals.Single(total => total.player_id == bought.player_config.id).clan_point);
-        Assert.Equal(ErrorCode.NotEnoughLoyalty, client.Refused(cmd, new { alliance_id = alliance, item = Teleport, count = 2, point = 8000 }));
+        Assert.Equal(ErrorCode.NotEnoughLoyalty, client.Refused(buy with { item = Teleport, count = 2, point = 8000 }));
     }
 
     [Fact]
@@ -117,24 +119,24 @@ public sealed class AllianceServicesTests
         var giver = server.Host.Read(world => world.Player.State.Alliance!.Members.First(member => member.IsNeighbour));
         var points = server.Host.Read(world => world.Player.State.Alliance!.Charter.GiftPoints);
 
-        server.Host.Arrange(world => world.Deed(giver, Cmd.Payment, new { receipt_data = "r", iap_id = 94000001, transaction_id = "t1" }));
+        server.Host.Arrange(world => world.Deed(giver, new PaymentRequest { receipt_data = "r", iap_id = 94000001, transaction_id = "t1" }));
         server.Host.CatchUp();
         Assert.Contains(client.Pushes(), push => push.notice?.id == $"{NoticeCode.GiftsChanged}");
-        var gift = Assert.Single(client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!);
+        var gift = Assert.Single(client.Request(new AllianceGiftsRequest()).list!);
         Assert.Equal((Closed, null), (gift.status, gift.gift_content));
-        Assert.Equal(1, client.Request<AllianceTipListVO>(Cmd.AllianceTips, new { alliance_id = 0 }).tip_list!["4"]);
+        Assert.Equal(1, client.Request(new AllianceTipsRequest { alliance_id = 0 }).tip_list!["4"]);
 
-        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.AllianceGiftClear, new { id = gift.id }));
-        var opened = client.Request<ReceiveOpenAllianceGiftVO>(Cmd.AllianceGiftOpen, new { id = gift.id });
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(new AllianceGiftClearRequest { id = gift.id }));
+        var opened = client.Request(new AllianceGiftOpenRequest { id = gift.id });
         Assert.Equal(Opened, opened.alliance_gift!.status);
         Assert.True(opened.alliance!.gift_exp > points);
         Assert.Equal(2, JsonUtil.ToObject<int[][]>(JsonUtil.ToJson(opened.alliance_gift.gift_content!))!.Length);
-        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.AllianceGiftOpen, new { id = gift.id }));
-        Assert.Equal(ErrorCode.VipPrivilegeNeeded, client.Refused(Cmd.AllianceGiftOpenAll));
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(new AllianceGiftOpenRequest { id = gift.id }));
+        Assert.Equal(ErrorCode.VipPrivilegeNeeded, client.Refused(new AllianceGiftOpenAllRequest()));
 
-        var cleared = client.Request(Cmd.AllianceGiftClearAll);
-        Assert.Equal(gift.id, (long)cleared["del_list"]![0]![0]!);
-        Assert.Empty(client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!);
+        var cleared = client.Request(new AllianceGiftClearAllRequest());
+        Assert.Equal([[gift.id]], JsonUtil.ToObject<long[][]>(JsonUtil.ToJson(cleared.del_list))!);
+        Assert.Empty(client.Request(new AllianceGiftsRequest()).list!);
     }
 
     [Fact]
@@ -144,19 +146,19 @@ public sealed class AllianceServicesTests
         var client = server.Play();
         var giver = server.Host.Read(world => world.Player.State.Alliance!.Members.First(member => member.IsNeighbour));
         foreach (var transaction in new[] { "a", "b" })
-            server.Host.Arrange(world => world.Deed(giver, Cmd.Payment, new { receipt_data = "r", iap_id = 94000001, transaction_id = transaction }));
+            server.Host.Arrange(world => world.Deed(giver, new PaymentRequest { receipt_data = "r", iap_id = 94000001, transaction_id = transaction }));
         server.Host.CatchUp();
 
-        var all = client.Request<ReceiveOpenAllAllianceGiftVO>(Cmd.AllianceGiftOpenAll);
+        var all = client.Request(new AllianceGiftOpenAllRequest());
         Assert.NotNull(all.player_config);
-        Assert.All(client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!, gift => Assert.Equal(Opened, gift.status));
+        Assert.All(client.Request(new AllianceGiftsRequest()).list!, gift => Assert.Equal(Opened, gift.status));
 
-        server.Host.Arrange(world => world.Deed(giver, Cmd.Payment, new { receipt_data = "r", iap_id = 94000001, transaction_id = "c" }));
+        server.Host.Arrange(world => world.Deed(giver, new PaymentRequest { receipt_data = "r", iap_id = 94000001, transaction_id = "c" }));
         server.Clock.Advance(TimeSpan.FromDays(1.5));
         server.Host.CatchUp();
-        var late = client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!.First(gift => gift.status == Closed);
-        Assert.Equal(ErrorCode.GiftExpired, client.Refused(Cmd.AllianceGiftOpen, new { id = late.id }));
-        Assert.Equal([late.id], JsonUtil.ToObject<long[]>(client.Request(Cmd.AllianceGiftClear, new { id = late.id })["del_list"]!.ToString())!);
+        var late = client.Request(new AllianceGiftsRequest()).list!.First(gift => gift.status == Closed);
+        Assert.Equal(ErrorCode.GiftExpired, client.Refused(new AllianceGiftOpenRequest { id = late.id }));
+        Assert.Equal([late.id], JsonUtil.ToObject<long[]>(JsonUtil.ToJson(client.Request(new AllianceGiftClearRequest { id = late.id }).del_list))!);
     }
 
     [Fact]
@@ -166,19 +168,19 @@ public sealed class AllianceServicesTests
         var client = server.Play();
         var (asker, me) = server.Host.Read(world => (world.Player.State.Alliance!.Members.First(member => member.IsNeighbour), world.Player.State.Id));
         var job = server.Host.Read(world => asker.Jobs.Start(WorkerType.BUILDING, 3600, new Probe()).Id);
-        server.Host.Arrange(world => world.Deed(asker, Cmd.AllianceAskHelp, new { job_id = job, alliance_id = asker.AllianceId }));
+        server.Host.Arrange(world => world.Deed(asker, new AllianceAskHelpRequest { job_id = job, alliance_id = asker.AllianceId }));
         server.Host.CatchUp();
 
-        var request = Assert.Single(client.Request<ReceiveAllianceHelpListVO>(Cmd.AllianceHelpList, new { alliance_id = 0 }).list!);
+        var request = Assert.Single(client.Request(new AllianceHelpListRequest { alliance_id = 0 }).list!);
         Assert.Equal((job, asker.Id, 0), (request.id, request.player_id, request.help_count));
-        Assert.Equal(1, client.Request<AllianceTipListVO>(Cmd.AllianceTips, new { alliance_id = 0 }).tip_list!["2"]);
-        var helped = client.Request<ReceiveAllianceHelpListVO>(Cmd.AllianceHelp, new { job_id = job });
+        Assert.Equal(1, client.Request(new AllianceTipsRequest { alliance_id = 0 }).tip_list!["2"]);
+        var helped = client.Request(new AllianceHelpRequest { job_id = job });
         Assert.Equal((1, FundsPerHelp), (helped.list![0].help_count, helped.cur_point));
         Assert.True(helped.list[0].end_time < request.end_time);
-        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.AllianceHelp, new { job_id = job }));
-        Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.AllianceHelpAll, new { alliance_id = 0 }));
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(new AllianceHelpRequest { job_id = job }));
+        Assert.Equal(ErrorCode.NotFound, client.Refused(new AllianceHelpAllRequest { alliance_id = 0 }));
 
-        var day = client.Request<AllianceDonateRankServerListVO>(Cmd.AllianceDonateRanking, new { type = 1, aid = 0 }).contribute_leaderboard!;
+        var day = client.Request(new AllianceDonateRankingRequest { type = 1, aid = 0 }).contribute_leaderboard!;
         Assert.Equal(FundsPerHelp, day.Single(row => row.player_id == me).val);
         Assert.Equal(Enumerable.Range(1, day.Count), day.Select(row => row.order_id));
         Assert.Equal(day.Select(row => row.val).OrderDescending(), day.Select(row => row.val));
@@ -192,11 +194,11 @@ public sealed class AllianceServicesTests
         var client = server.Play();
         var alliance = server.Host.Read(world => world.Player.State.AllianceId);
 
-        Assert.Equal(3, client.Request<AllianceApplyResponseVO>(Cmd.AllianceApplicants, new { alliance_id = alliance }).list!.Count);
-        Assert.Equal(2, client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!.Count);
-        Assert.Single(client.Request<ReceiveAllianceHelpListVO>(Cmd.AllianceHelpList, new { alliance_id = alliance }).list!);
-        Assert.Equal(2, client.Request<ReceiveAllianceStoreListVO>(Cmd.AllianceStoreStock, new { alliance_id = alliance }).list!.Single().count);
-        var wall = client.Request<ApiAllianceCommentVo>(Cmd.AllianceComments, new { allianceid = alliance, page = 0 });
+        Assert.Equal(3, client.Request(new AllianceApplicantsRequest { alliance_id = alliance }).list!.Count);
+        Assert.Equal(2, client.Request(new AllianceGiftsRequest()).list!.Count);
+        Assert.Single(client.Request(new AllianceHelpListRequest { alliance_id = alliance }).list!);
+        Assert.Equal(2, client.Request(new AllianceStoreStockRequest { alliance_id = alliance }).list!.Single().count);
+        var wall = client.Request(new AllianceCommentsRequest { allianceid = alliance, page = 0 });
         Assert.Equal("مرحبًا بالجميع&lang=ar", wall.comment_list![0].content);
     }
 

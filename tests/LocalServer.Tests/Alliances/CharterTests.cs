@@ -30,20 +30,27 @@ public sealed class CharterTests
         using var server = new TestServer(world => world.QuietLords().Player.InAlliance(rank).Gold(1200));
         var client = server.Play();
         var allianceId = server.Host.Read(world => world.Player.State.AllianceId);
-        var arguments = new Dictionary<string, object> { ["alliance_id"] = allianceId, [key] = key == "status" ? int.Parse(value) : value, ["gold"] = 1 };
-        var before = client.Request<AllianceInfoResponseVO>(Cmd.AllianceInfo, new { alliance_id = allianceId }).alliance!;
+        IRequest change = cmd switch
+        {
+            Cmd.AllianceChangeName => new AllianceChangeNameRequest { alliance_id = allianceId, name = value, gold = 1 },
+            Cmd.AllianceChangeTag => new AllianceChangeTagRequest { alliance_id = allianceId, tag = value, gold = 1 },
+            Cmd.AllianceChangeBadge => new AllianceChangeBadgeRequest { alliance_id = allianceId, icon = value, gold = 1 },
+            Cmd.AllianceChangeRecruitment => new AllianceChangeRecruitmentRequest { alliance_id = allianceId, status = int.Parse(value) },
+            _ => new AllianceChangeDescRequest { alliance_id = allianceId, desc = value },
+        };
+        var before = client.Request(new AllianceInfoRequest { alliance_id = allianceId }).alliance!;
 
         if (refusal != 0)
         {
-            Assert.Equal(refusal, client.Refused(cmd, arguments));
-            var after = client.Request<AllianceInfoResponseVO>(Cmd.AllianceInfo, new { alliance_id = allianceId }).alliance!;
+            Assert.Equal(refusal, client.Refused(change));
+            var after = client.Request(new AllianceInfoRequest { alliance_id = allianceId }).alliance!;
             Assert.Equal(JsonUtil.ToJson(before), JsonUtil.ToJson(after));
             return;
         }
 
-        var reply = client.Request<AllianceChangeVO>(cmd, arguments);
+        var reply = client.Request<AllianceChangeVO>(change);
         Assert.Equal(1200 - price, reply.player_resource!.gold);
-        var read = client.Request<AllianceInfoResponseVO>(Cmd.AllianceInfo, new { alliance_id = allianceId }).alliance!;
+        var read = client.Request(new AllianceInfoRequest { alliance_id = allianceId }).alliance!;
         var stored = key switch
         {
             "name" => read.name,
@@ -62,8 +69,8 @@ public sealed class CharterTests
         var client = server.Play();
         var allianceId = server.Host.Read(world => world.Player.State.AllianceId);
 
-        Assert.Equal(ErrorCode.NotEnoughGold, client.Refused(Cmd.AllianceChangeName, new { alliance_id = allianceId, name = "Dawn Riders", gold = 500 }));
-        var notice = client.Request<AllianceInfoResponseVO>(Cmd.AllianceEditNotice, new { alliance_id = allianceId, notice = "اجتماع الليلة" });
+        Assert.Equal(ErrorCode.NotEnoughGold, client.Refused(new AllianceChangeNameRequest { alliance_id = allianceId, name = "Dawn Riders", gold = 500 }));
+        var notice = client.Request(new AllianceEditNoticeRequest { alliance_id = allianceId, notice = "اجتماع الليلة" });
         Assert.Equal(("Oasis Falcons", "اجتماع الليلة"), (notice.alliance!.name, notice.alliance.notice));
     }
 
@@ -78,7 +85,7 @@ public sealed class CharterTests
             return (alliance.Id, alliance.Members.First(member => member.Rank == AlliancePosition.R4), world.Player.State.Id);
         });
 
-        server.Host.Arrange(world => world.Deed(officer, Cmd.AllianceInvite, new { alliance_id = reviewed, to_id = me }));
+        server.Host.Arrange(world => world.Deed(officer, new AllianceInviteRequest { alliance_id = reviewed, to_id = me }));
         server.Host.CatchUp();
         var letter = server.Host.Read(world => world.Player.State.Letters.Last());
         var invitation = JsonUtil.ToObject<AllianceReportJson>(System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(letter.Mail.content!)))!;
@@ -89,9 +96,9 @@ public sealed class CharterTests
         Assert.Equal(ErrorCode.NotFound, client.Refused(new MailAnswerInviteRequest { invite_id = invitation.invite_id, status = 1, message_id = 0 }));
         Assert.NotEqual(0, server.Host.Read(world => world.Player.State.Letters.Last(mail => mail.Mail.id == letter.Mail.id).Mail.reward_time));
 
-        var opened = client.Request<AllianceJoinResponseVO>(Cmd.AllianceFirstOpened);
+        var opened = client.Request(new AllianceFirstOpenedRequest());
         Assert.Contains((int)FIRST_ATTR.OPEN_ALLIANCE, opened.player_config!.states!);
-        var leader = client.Request<ReceiveAllianceLeaderPOS>(Cmd.AllianceLeaderPos);
+        var leader = client.Request(new AllianceLeaderPosRequest());
         Assert.Equal(0, leader.is_leader);
         Assert.Equal(server.Host.Read(world => world.World.Alliance(reviewed).Leader.Cell.x), leader.leader_pos!["x"]);
     }

@@ -42,7 +42,7 @@ public sealed class KingdomTests
             using var server = new TestServer(saveFile: file);
             var client = server.Play();
             var open = server.Host.Read(world => world.World.Alliances.First(alliance => !alliance.Charter.NeedsApproval && !alliance.IsFull).Id);
-            client.Request(Cmd.AllianceJoin, new { alliance_id = open });
+            client.Request(new AllianceJoinRequest { alliance_id = open });
             for (var minute = 0; minute < 10; minute++)
             {
                 server.Clock.Advance(TimeSpan.FromMinutes(1));
@@ -63,10 +63,10 @@ public sealed class KingdomTests
         using var server = new TestServer();
         var client = server.Play();
 
-        var first = client.Request<AllianceRecommentResponseVO>(Cmd.AllianceSearch, new { page = 1 });
-        var third = client.Request<AllianceRecommentResponseVO>(Cmd.AllianceSearch, new { page = 3 });
-        var none = client.Request<AllianceRecommentResponseVO>(Cmd.AllianceSearch, new { page = 1, search = "Nobody Here" });
-        var byTag = client.Request<AllianceRecommentResponseVO>(Cmd.AllianceSearch, new { page = 1, search = "flc" });
+        var first = client.Request(new AllianceSearchRequest { page = 1 });
+        var third = client.Request(new AllianceSearchRequest { page = 3 });
+        var none = client.Request(new AllianceSearchRequest { page = 1, search = "Nobody Here" });
+        var byTag = client.Request(new AllianceSearchRequest { page = 1, search = "flc" });
 
         Assert.True(first.count > 20);
         Assert.Equal(10, first.list!.Count);
@@ -85,11 +85,11 @@ public sealed class KingdomTests
         var reviewed = server.Host.Read(world =>
             world.World.Alliances.First(alliance => alliance.Charter.NeedsApproval && alliance.Members.Any(member => member.IsAwake)).Id);
 
-        client.Request(Cmd.AllianceJoin, new { alliance_id = reviewed });
+        client.Request(new AllianceJoinRequest { alliance_id = reviewed });
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         server.Host.CatchUp();
 
-        Assert.Empty(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+        Assert.Empty(client.Request(new AllianceOwnApplicationsRequest()).list!);
         Assert.Contains(client.Pushes(), push => push.player_config?.alliance_id == reviewed || push.update_message is not null);
     }
 
@@ -100,7 +100,7 @@ public sealed class KingdomTests
         var client = server.Play();
         var open = server.Host.Read(world => world.World.Alliances
             .First(alliance => alliance.Members.First().IsRestless && !alliance.Charter.NeedsApproval && !alliance.IsFull).Id);
-        client.Request(Cmd.AllianceJoin, new { alliance_id = open });
+        client.Request(new AllianceJoinRequest { alliance_id = open });
         var feedAtJoin = Feed(client).alliance_dyn_max_count;
         client.Pushes();
 
@@ -110,14 +110,14 @@ public sealed class KingdomTests
         {
             server.Clock.Advance(TimeSpan.FromSeconds(5));
             server.Host.CatchUp();
-            seen.AddRange(client.Request<ReceiveAllianceHelpListVO>(Cmd.AllianceHelpList, new { alliance_id = open }).list!);
+            seen.AddRange(client.Request(new AllianceHelpListRequest { alliance_id = open }).list!);
         }
 
         var pushes = client.Pushes();
         Assert.Contains(pushes, push => push.notice?.id == $"{NoticeCode.HelpListChanged}");
         Assert.Contains(seen, request => request.help_count > 0 && request.jw_content!.ContainsKey("b_type"));
         Assert.Contains(pushes, push => push.notice?.id == $"{NoticeCode.GiftsChanged}");
-        Assert.NotEmpty(client.Request<ReceiveAllianceGiftVO>(Cmd.AllianceGifts).list!);
+        Assert.NotEmpty(client.Request(new AllianceGiftsRequest()).list!);
         Assert.True(Feed(client).alliance_dyn_max_count > feedAtJoin);
         Assert.NotEmpty(client.Pushes<ChatServerVO>(Push.AllianceNews));
     }
@@ -127,7 +127,7 @@ public sealed class KingdomTests
     {
         using var server = new TestServer(world => world.Player.Castle(5));
         var client = server.Play();
-        var founded = client.Request<CreateAllianceInfoVO>(Cmd.AllianceCreate, new { name = "Night Owls", tag = "OWL", lang = "ar", icon = "010203" });
+        var founded = client.Request(new AllianceCreateRequest { name = "Night Owls", tag = "OWL", lang = "ar", icon = "010203" });
 
         for (var minute = 0; minute < 15; minute++)
         {
@@ -136,8 +136,8 @@ public sealed class KingdomTests
         }
 
         var alliance = founded.alliance!.id;
-        var members = client.Request<AllianceMemberResponseVO>(Cmd.AllianceMembers, new { alliance_id = alliance }).list!;
-        var applicants = client.Request<AllianceApplyResponseVO>(Cmd.AllianceApplicants, new { alliance_id = alliance }).list!;
+        var members = client.Request(new AllianceMembersRequest { alliance_id = alliance }).list!;
+        var applicants = client.Request(new AllianceApplicantsRequest { alliance_id = alliance }).list!;
         Assert.True(members.Count + applicants.Count > 1);
     }
 

@@ -30,15 +30,15 @@ public sealed class MembershipTests
 
         if (refusal != 0)
         {
-            Assert.Equal(refusal, client.Refused(Cmd.AllianceCreate, new { name, tag, lang = "ar", icon }));
+            Assert.Equal(refusal, client.Refused(new AllianceCreateRequest { name = name, tag = tag, lang = "ar", icon = icon }));
             Assert.Equal((0L, alliances), server.Host.Read(world => (world.Player.State.AllianceId, world.World.Alliances.Count)));
             return;
         }
 
-        var reply = client.Request<CreateAllianceInfoVO>(Cmd.AllianceCreate, new { name, tag, lang = "ar", icon });
+        var reply = client.Request(new AllianceCreateRequest { name = name, tag = tag, lang = "ar", icon = icon });
         Assert.Equal((name, tag, icon, 1), (reply.alliance!.name, reply.alliance.tag, reply.alliance.icon, reply.alliance.member_count));
         Assert.Equal((reply.alliance.id, 5), (reply.player_config!.alliance_id, reply.player_config.alliance_pos));
-        Assert.Equal(ErrorCode.InAllianceAlready, client.Refused(Cmd.AllianceCreate, new { name = "Other One", tag = "OTH", icon }));
+        Assert.Equal(ErrorCode.InAllianceAlready, client.Refused(new AllianceCreateRequest { name = "Other One", tag = "OTH", icon = icon }));
     }
 
     [Fact]
@@ -48,20 +48,20 @@ public sealed class MembershipTests
         var client = server.Play();
         var open = server.Host.Read(world => world.World.Alliances.First(alliance => !alliance.Charter.NeedsApproval).Id);
 
-        var joined = client.Request<AllianceJoinResponseVO>(Cmd.AllianceJoin, new { alliance_id = open });
+        var joined = client.Request(new AllianceJoinRequest { alliance_id = open });
         Assert.Equal((0, open, 1, open), (joined.need_check, joined.alliance!.id, joined.player_config!.alliance_pos, joined.player_config.alliance_id));
         Assert.Equal(200, server.Host.Read(world => world.Player.State.Amount(ResourceConstants.GOLD)));
         var feed = client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = 0 });
         var name = server.Host.Read(world => world.Player.State.Name);
         Assert.Single(feed.alliance_dyn!, line => line.msg == $"{(int)AllianceEvent.Joined},{name}");
 
-        client.Request(Cmd.AllianceQuit, new { alliance_id = open });
-        client.Request(Cmd.AllianceJoin, new { alliance_id = open });
+        client.Request(new AllianceQuitRequest { alliance_id = open });
+        client.Request(new AllianceJoinRequest { alliance_id = open });
         Assert.Equal(200, server.Host.Read(world => world.Player.State.Amount(ResourceConstants.GOLD)));
-        Assert.Equal(ErrorCode.InAllianceAlready, client.Refused(Cmd.AllianceJoin, new { alliance_id = open }));
+        Assert.Equal(ErrorCode.InAllianceAlready, client.Refused(new AllianceJoinRequest { alliance_id = open }));
 
         client.Pushes();
-        server.Host.Arrange(world => world.Deed(world.FreeLords.First(), Cmd.AllianceJoin, new { alliance_id = open }));
+        server.Host.Arrange(world => world.Deed(world.FreeLords.First(), new AllianceJoinRequest { alliance_id = open }));
         server.Host.CatchUp();
         Assert.Contains(client.Pushes(), push => push.notice?.id == $"{NoticeCode.MembersChanged}");
     }
@@ -77,25 +77,25 @@ public sealed class MembershipTests
             return (alliance.Id, alliance.Members.First(member => member.Rank == AlliancePosition.R4));
         });
 
-        var applied = client.Request<AllianceJoinResponseVO>(Cmd.AllianceJoin, new { alliance_id = reviewed });
+        var applied = client.Request(new AllianceJoinRequest { alliance_id = reviewed });
         Assert.Equal((1, null), (applied.need_check, applied.alliance));
-        Assert.Equal(ErrorCode.AlreadyApplied, client.Refused(Cmd.AllianceJoin, new { alliance_id = reviewed }));
-        var mine = client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!;
+        Assert.Equal(ErrorCode.AlreadyApplied, client.Refused(new AllianceJoinRequest { alliance_id = reviewed }));
+        var mine = client.Request(new AllianceOwnApplicationsRequest()).list!;
         var applicationId = mine[$"{reviewed}"];
         Assert.Null(server.Host.Read(world => world.World.FindPlayer((int)applicationId)));
 
-        var withdrawn = client.Request<CancelAllianceAppliedResponseVO>(Cmd.AllianceCancelApplication, new { apply_id = applicationId });
+        var withdrawn = client.Request(new AllianceCancelApplicationRequest { apply_id = applicationId });
         Assert.Equal(applicationId, withdrawn.player_apply!.id);
-        Assert.Empty(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+        Assert.Empty(client.Request(new AllianceOwnApplicationsRequest()).list!);
 
-        client.Request(Cmd.AllianceJoin, new { alliance_id = reviewed });
-        var again = client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list![$"{reviewed}"];
-        server.Host.Arrange(world => world.Deed(officer, Cmd.AllianceAnswerApplicant, new { apply_id = again, status = 1 }));
+        client.Request(new AllianceJoinRequest { alliance_id = reviewed });
+        var again = client.Request(new AllianceOwnApplicationsRequest()).list![$"{reviewed}"];
+        server.Host.Arrange(world => world.Deed(officer, new AllianceAnswerApplicantRequest { apply_id = again, status = 1 }));
         server.Host.CatchUp();
 
         var config = client.Pushes().Last(push => push.player_config is not null).player_config!;
         Assert.Equal((reviewed, 1), (config.alliance_id, config.alliance_pos));
-        Assert.Empty(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+        Assert.Empty(client.Request(new AllianceOwnApplicationsRequest()).list!);
     }
 
     [Fact]
@@ -109,15 +109,15 @@ public sealed class MembershipTests
             return (alliance.Id, alliance.Members.First(member => member.Rank == AlliancePosition.R4));
         });
         server.Host.Arrange(world => world.World.Alliance(reviewed).Applications.Pending.Clear());
-        client.Request(Cmd.AllianceJoin, new { alliance_id = reviewed });
+        client.Request(new AllianceJoinRequest { alliance_id = reviewed });
 
         server.Clock.Advance(TimeSpan.FromMinutes(2));
         server.Host.CatchUp();
-        Assert.Single(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+        Assert.Single(client.Request(new AllianceOwnApplicationsRequest()).list!);
 
         server.Host.Arrange(world => world.Stir(officer, Motive.Review));
         server.Host.CatchUp();
-        Assert.Empty(client.Request<PlayerAllianceAppliedResponseVO>(Cmd.AllianceOwnApplications).list!);
+        Assert.Empty(client.Request(new AllianceOwnApplicationsRequest()).list!);
     }
 
     public static TheoryData<AlliancePosition, AlliancePosition, int, int> RankRules => new()
@@ -146,16 +146,22 @@ public sealed class MembershipTests
         var client = server.Play();
         var (allianceId, member) = server.Host.Read(world =>
             (world.Player.State.AllianceId, world.Player.State.Alliance!.Members.First(other => other.Rank == target && other != world.Player.State)));
-        var arguments = new { alliance_id = allianceId, target_id = member.Id, to_id = member.Id };
+        IRequest order = cmd switch
+        {
+            Cmd.AlliancePromote => new AlliancePromoteRequest { alliance_id = allianceId, target_id = member.Id },
+            Cmd.AllianceDemote => new AllianceDemoteRequest { alliance_id = allianceId, target_id = member.Id },
+            Cmd.AllianceKick => new AllianceKickRequest { alliance_id = allianceId, target_id = member.Id },
+            _ => new AllianceTransferRequest { alliance_id = allianceId, to_id = member.Id },
+        };
 
         if (refusal != 0)
         {
-            Assert.Equal(refusal, client.Refused(cmd, arguments));
+            Assert.Equal(refusal, client.Refused(order));
             Assert.Equal((allianceId, target), server.Host.Read(_ => (member.AllianceId, member.Rank)));
             return;
         }
 
-        client.Request(cmd, arguments);
+        client.Request(order);
         var expected = cmd switch
         {
             Cmd.AlliancePromote => (allianceId, target + 1),
@@ -173,12 +179,12 @@ public sealed class MembershipTests
         var client = server.Play();
         var allianceId = server.Host.Read(world => world.Player.State.AllianceId);
 
-        Assert.Equal(ErrorCode.LeaderCannotLeave, client.Refused(Cmd.AllianceQuit, new { alliance_id = allianceId }));
+        Assert.Equal(ErrorCode.LeaderCannotLeave, client.Refused(new AllianceQuitRequest { alliance_id = allianceId }));
         var heir = server.Host.Read(world => world.Player.State.Alliance!.Members.First(member => member.Rank == AlliancePosition.R4));
-        var handed = client.Request<AllianceTransferResponseVO>(Cmd.AllianceTransfer, new { alliance_id = allianceId, to_id = heir.Id });
+        var handed = client.Request(new AllianceTransferRequest { alliance_id = allianceId, to_id = heir.Id });
         Assert.Equal((heir.Id, 4), (handed.alliance!.leader_id, handed.player_config!.alliance_pos));
 
-        server.Host.Arrange(world => world.Deed(heir, Cmd.AllianceKick, new { alliance_id = allianceId, target_id = world.Player.State.Id }));
+        server.Host.Arrange(world => world.Deed(heir, new AllianceKickRequest { alliance_id = allianceId, target_id = world.Player.State.Id }));
         server.Host.CatchUp();
         var pushes = client.Pushes();
         Assert.Contains(pushes, push => push.notice?.id == $"{NoticeCode.KickedFromAlliance}");
@@ -198,11 +204,11 @@ public sealed class MembershipTests
         });
 
         server.Host.Arrange(world => world.World.Alliance(active).Admit(world.Player.State));
-        Assert.Equal(ErrorCode.LeaderStillActive, client.Refused(Cmd.AllianceImpeach));
-        client.Request(Cmd.AllianceQuit, new { alliance_id = active });
+        Assert.Equal(ErrorCode.LeaderStillActive, client.Refused(new AllianceImpeachRequest()));
+        client.Request(new AllianceQuitRequest { alliance_id = active });
         server.Host.Arrange(world => world.World.Alliance(idle).Admit(world.Player.State));
 
-        var reply = client.Request<AllianceChangeVO>(Cmd.AllianceImpeach);
+        var reply = client.Request(new AllianceImpeachRequest());
         Assert.Equal(1500 + 200 - 1000, reply.player_resource!.gold);
         Assert.Equal(server.Host.Read(world => world.Player.State.Id), reply.alliance!.leader_id);
     }

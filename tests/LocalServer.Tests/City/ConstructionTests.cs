@@ -83,7 +83,7 @@ public sealed class ConstructionTests
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Seat.Order(CASTLE, 0, 10, gold: 1)));
 
         // 32,000 each of food and wood at 0.005, and 4,000 stone at 0.015: to the gold, as the client works it out too.
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.BuildingUpgrade, Seat.Order(CASTLE, 0, 10, gold: 379)));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Seat.Order(CASTLE, 0, 10, gold: 379)));
         Assert.Equal(1000 - 380, seat.Build(CASTLE, 0, 10, gold: 900).player_resource!.gold);
     }
 
@@ -113,8 +113,8 @@ public sealed class ConstructionTests
                 var end = job.end_time;
                 while (end - seat.Server.Now > 300)
                 {
-                    var order = new { jw_id = job.id, item_id = FiveMinutes, item_count = 1, gold = 0 };
-                    end = seat.Client.Request<ReceiveMarchSpeedupByItems>(Cmd.JobSpeedUp, order).job!.end_time;
+                    var order = new JobSpeedUpRequest { jw_id = job.id, item_id = FiveMinutes, item_count = 1, gold = 0 };
+                    end = seat.Client.Request(order).job!.end_time;
                 }
 
                 seat.FinishNow(job);
@@ -149,11 +149,11 @@ public sealed class ConstructionTests
     {
         using var seat = new Seat(player => player.GrownCity(5).Building(WALLS, 5).Building(DRILLGROUNDS, 5).Item(TrainingSpeedUp));
         var job = seat.Build(CASTLE, 0, 6).job!;
-        object Use(int item) => new { jw_id = job.id, item_id = item, item_count = 1, gold = 0 };
+        JobSpeedUpRequest Use(int item) => new() { jw_id = job.id, item_id = item, item_count = 1, gold = 0 };
 
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new JobInstantRequest { jw_id = job.id, gems = 0 }));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.JobSpeedUp, Use(TrainingSpeedUp)));
-        var hurried = seat.Client.Request<ReceiveMarchSpeedupByItems>(Cmd.JobSpeedUp, Use(FiveMinutes)).job!;
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Use(TrainingSpeedUp)));
+        var hurried = seat.Client.Request(Use(FiveMinutes)).job!;
         Assert.Equal((job.start_time, job.end_time - 300), (hurried.start_time, hurried.end_time));
 
         var gold = seat.Amount(GOLD);
@@ -230,15 +230,15 @@ public sealed class ConstructionTests
             seat.Build(CASTLE, 0, 2);
             var training = seat.Client.Request(new TrainRequest { troop_type = 101, troop_count = 20 }).job!;
             seat.Client.Request(new CaveMonsterAttackRequest { type = 1 });
-            (int, object?)[] reads = [(Cmd.PeddlerOffers, null), (Cmd.TimedQuestLists, null), (Cmd.CaveMonsterInfo, new { type = 1 })];
-            var before = Array.ConvertAll(reads, read => $"{seat.Client.Request(read.Item1, read.Item2)}");
+            IRequest[] reads = [new PeddlerOffersRequest(), new TimedQuestListsRequest(), new CaveMonsterInfoRequest { type = 1 }];
+            var before = Array.ConvertAll(reads, read => $"{seat.Client.Request(read)}");
 
             seat.Server.Restart(TimeSpan.FromMinutes(10));
             var client = seat.Server.Play();
 
             Assert.Equal(2, client.Request(new InitCityRequest()).level);
             Assert.Equal(120, client.Request(new TrainCollectRequest { jw_id = training.id }).troops!["101"]);
-            Assert.Equal(before, reads.Select(read => $"{client.Request(read.Item1, read.Item2)}"));
+            Assert.Equal(before, reads.Select(read => $"{client.Request(read)}"));
         }
         folder.Delete(recursive: true);
     }

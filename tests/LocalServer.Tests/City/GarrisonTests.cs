@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Zyr.LocalServer.Tests;
 
 public sealed class GarrisonTests : IDisposable
@@ -80,8 +82,9 @@ public sealed class GarrisonTests : IDisposable
     {
         var food = seat.Amount(ResourceConstants.FOOD);
         // Counts that no record can hold are written as the bare body that a faulty client could send.
-        Assert.NotEqual(0, seat.Client.Refused(Cmd.Train, new { troop_type = Infantry, troop_count = count }));
-        Assert.NotEqual(0, seat.Client.Refused(Cmd.TrainInstantly, new { troop_type = Infantry, troop_count = count, gems = 500 }));
+        var order = new JObject { ["troop_type"] = Infantry, ["troop_count"] = count };
+        Assert.NotEqual(0, seat.Client.RefusedGarbled(Cmd.Train, order));
+        Assert.NotEqual(0, seat.Client.RefusedGarbled(Cmd.TrainInstantly, new JObject(order) { ["gems"] = 500 }));
         Assert.Equal(food, seat.Amount(ResourceConstants.FOOD));
         Assert.Equal(1500, seat.Amount(ResourceConstants.GOLD));
     }
@@ -123,13 +126,14 @@ public sealed class GarrisonTests : IDisposable
     public void A_wall_item_restores_the_whole_wall_and_is_kept_while_the_wall_is_whole(int command, int item)
     {
         seat.Arrange(player => player.Item(item, 2));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(command, new { gold = 0 }));
+        IRequest fill = command == Cmd.WallFillDurability ? new WallFillDurabilityRequest { gold = 0 } : new WallFillDefenseRequest { gold = 0 };
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(fill));
         Assert.Equal(2, seat.Read(player => player.ItemCount(item)));
 
         seat.Arrange(player => player.Burning());
         var whole = seat.Client.Request(new InitCityRequest { }).defence;
         seat.Client.Request(new WallPutOutFireRequest());
-        seat.Client.Request(command, new { gold = 0 });
+        seat.Client.Request(fill);
 
         Assert.Equal(1, seat.Read(player => player.ItemCount(item)));
         Assert.True(seat.Client.Request(new InitCityRequest { }).defence > whole);

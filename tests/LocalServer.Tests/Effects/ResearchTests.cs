@@ -13,7 +13,7 @@ public sealed class ResearchTests
         using var seat = new Seat(player => player.Building(COLLEGE, 1).Resources(10_000));
         var (food, job) = (seat.Amount(FOOD), ResearchJob(seat));
 
-        var started = seat.Client.Request<ReceiveStudyResearchVO>(Cmd.ResearchStart, Study(job, Irrigation, 1));
+        var started = seat.Client.Request(Study(job, Irrigation, 1));
         var row = seat.Read(player => player.World.Tables.researchLevelGDS[$"{Irrigation}"][1]);
         Assert.True(started is { job.status: 1, player_resource: not null });
         Assert.Equal((Irrigation, 1), (Convert.ToInt32(started.job.content!["t_id"]), Convert.ToInt32(started.job.content["to_level"])));
@@ -33,12 +33,11 @@ public sealed class ResearchTests
     {
         using var seat = new Seat(player => player.Building(COLLEGE, 2).Resources(10_000).Gold(1_000));
 
-        var instant = seat.Client.Request<ReceiveInstantStudyResearchVO>(
-            Cmd.ResearchInstant, new { tech_id = Irrigation, to_level = 1, gold = 1_000 });
+        var instant = seat.Client.Request(new ResearchInstantRequest { tech_id = Irrigation, to_level = 1, gold = 1_000 });
         Assert.Equal(new() { [$"{Irrigation}"] = 1 }, instant.techs);
         Assert.InRange(seat.Amount(GOLD), 1, 999);
 
-        var started = seat.Client.Request<ReceiveStudyResearchVO>(Cmd.ResearchStart, Study(ResearchJob(seat), Harvesting, 1));
+        var started = seat.Client.Request(Study(ResearchJob(seat), Harvesting, 1));
         var finished = seat.FinishNow(started.job!, gems: 1_000);
         Assert.True(finished is { job.status: 0 });
         Assert.Equal(1, finished.techs![$"{Harvesting}"]);
@@ -48,7 +47,7 @@ public sealed class ResearchTests
     public void A_cancelled_study_gives_back_half_the_resources_and_frees_the_college()
     {
         using var seat = new Seat(player => player.Building(COLLEGE, 1).Resources(10_000));
-        var started = seat.Client.Request<ReceiveStudyResearchVO>(Cmd.ResearchStart, Study(ResearchJob(seat), Irrigation, 1));
+        var started = seat.Client.Request(Study(ResearchJob(seat), Irrigation, 1));
         var spent = 10_000 - started.player_resource!.food;
 
         var cancelled = seat.Client.Request(new ResearchCancelRequest { work_id = started.job!.id });
@@ -71,7 +70,7 @@ public sealed class ResearchTests
         using var seat = new Seat(player => player.Building(COLLEGE, college).Research(SecondBanner).Resources(10_000).Gold(1_000));
         var job = ResearchJob(seat);
 
-        Assert.Equal(error, seat.Client.Refused(Cmd.ResearchStart, Study(job, id, level)));
+        Assert.Equal(error, seat.Client.Refused(Study(job, id, level)));
         Assert.Equal(error, seat.Client.Refused(new ResearchInstantRequest { tech_id = id, to_level = level, gold = 1_000 }));
         Assert.Equal((10_000, 1_000), (seat.Amount(FOOD), seat.Amount(GOLD)));
     }
@@ -81,17 +80,17 @@ public sealed class ResearchTests
     {
         using var seat = new Seat(player => player.Building(COLLEGE, 2).Resources(10_000).Gold(1_000));
         var job = ResearchJob(seat);
-        seat.Client.Request<ReceiveStudyResearchVO>(Cmd.ResearchStart, Study(job, Irrigation, 1));
-        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.ResearchStart, Study(job, Irrigation + 1, 1)));
+        seat.Client.Request(Study(job, Irrigation, 1));
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Study(job, Irrigation + 1, 1)));
         Assert.Equal(ErrorCode.Busy, seat.Client.Refused(new ResearchInstantRequest { tech_id = Irrigation, to_level = 1, gold = 1_000 }));
         var other = seat.Client.Request(new ResearchInstantRequest { tech_id = Irrigation + 1, to_level = 1, gold = 1_000 });
         Assert.Equal(1, other.techs![$"{Irrigation + 1}"]);
 
         seat.Client.Request(new ResearchCancelRequest { work_id = job.id });
         seat.Arrange(player => player.Has(WOOD, 0));
-        Assert.Equal(ErrorCode.NotEnoughResources, seat.Client.Refused(Cmd.ResearchStart, Study(job, Irrigation, 1)));
+        Assert.Equal(ErrorCode.NotEnoughResources, seat.Client.Refused(Study(job, Irrigation, 1)));
 
-        var bought = seat.Client.Request<ReceiveStudyResearchVO>(Cmd.ResearchStart, Study(job, Irrigation, 1, gold: 1_000));
+        var bought = seat.Client.Request(Study(job, Irrigation, 1, gold: 1_000));
         Assert.True(bought is { job.status: 1, player_resource.wood: 0 });
         Assert.InRange(seat.Amount(GOLD), 1, 999);
     }
@@ -99,6 +98,6 @@ public sealed class ResearchTests
     private static ApiJobVO ResearchJob(Seat seat) =>
         seat.Client.Request(new InitJobsRequest()).list!.Single(job => job.type == (int)WorkerType.RESEARCH);
 
-    private static object Study(ApiJobVO job, int id, int level, int gold = 0) =>
-        new { work_id = job.id, tech_id = id, to_level = level, resource = new { gold } };
+    private static ResearchStartRequest Study(ApiJobVO job, int id, int level, int gold = 0) =>
+        new() { work_id = job.id, tech_id = id, to_level = level, resource = new() { ["gold"] = gold } };
 }

@@ -11,24 +11,24 @@ public sealed class LoginRewardTests : IDisposable
     [Fact]
     public void The_bronze_chest_opens_on_its_timer_five_times_a_day()
     {
-        var (client, bronze) = (server.Play(), new { chest_type = (int)LoginChestType.bronze });
+        var (client, bronze) = (server.Play(), new LoginChestOpenRequest { chest_type = (int)LoginChestType.bronze });
         for (var opening = 1; opening <= 5; opening++)
         {
-            var chest = client.Request<ReceiveOpenChestVO>(Cmd.LoginChestOpen, bronze).chest_list![0];
-            Assert.Equal(opening < 5 ? ErrorCode.Busy : ErrorCode.LimitReached, client.Refused(Cmd.LoginChestOpen, bronze));
+            var chest = client.Request(bronze).chest_list![0];
+            Assert.Equal(opening < 5 ? ErrorCode.Busy : ErrorCode.LimitReached, client.Refused(bronze));
             server.Clock.Advance(TimeSpan.FromSeconds(chest.end_time - server.Now));
         }
 
         server.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal(0, client.Request<ReceiveLoginChestVO>(Cmd.LoginChestList).chest_list![0].continu_count);
+        Assert.Equal(0, client.Request(new LoginChestListRequest()).chest_list![0].continu_count);
     }
 
     [Fact]
     public void The_gold_chest_takes_its_free_opening_then_the_gifted_key_then_gold_and_keeps_its_guarantee()
     {
         var client = server.Play();
-        Assert.Equal(1, client.Request<EvaGiftRewardVO>(Cmd.FreeGiftClaim).inventory![GoldKey]);
-        Assert.Equal(ErrorCode.NotFound, client.Refused(Cmd.FreeGiftClaim));
+        Assert.Equal(1, client.Request(new FreeGiftClaimRequest()).inventory![GoldKey]);
+        Assert.Equal(ErrorCode.NotFound, client.Refused(new FreeGiftClaimRequest()));
         var gold = client.Request(new InitPlayerRequest()).gold;
 
         var openings = Enumerable.Range(0, 10)
@@ -46,7 +46,7 @@ public sealed class LoginRewardTests : IDisposable
         var client = server.Play();
         for (var day = 0; day < 7; day++)
         {
-            var state = client.Request<SevenDaysServerVO>(Cmd.SevenDaysList);
+            var state = client.Request(new SevenDaysListRequest());
             Assert.Equal((day, 1), (state.day, state.can_cliam));
             Assert.Contains(
                 $"{state.itemlist![day].id}", client.Request(new SevenDaysClaimRequest { day = day }).rewards!.inventory!);
@@ -54,16 +54,16 @@ public sealed class LoginRewardTests : IDisposable
             server.Clock.Advance(TimeSpan.FromDays(2));
         }
 
-        Assert.Equal(0, client.Request<SevenDaysServerVO>(Cmd.SevenDaysList).can_cliam);
-        Assert.Null(client.Request<EvaGiftDataVO>(Cmd.FreeGift).server_gift);
+        Assert.Equal(0, client.Request(new SevenDaysListRequest()).can_cliam);
+        Assert.Null(client.Request(new FreeGiftRequest()).server_gift);
     }
 
     [Fact]
     public void Every_item_that_a_chest_or_an_activity_promises_exists()
     {
         var client = server.Play();
-        var ofChests = client.Request<ReceiveLoginChestVO>(Cmd.LoginChestList).chest_list!.Select(chest => chest.reward_data!);
-        var ofActivities = client.Request<ActivityListServerVO>(Cmd.ActivityList).list!.SelectMany(activity =>
+        var ofChests = client.Request(new LoginChestListRequest()).chest_list!.Select(chest => chest.reward_data!);
+        var ofActivities = client.Request(new ActivityListRequest()).list!.SelectMany(activity =>
             client.Request(new ActivityInfoRequest { id = activity.ext!.key_id }).reward_content!);
         var items = ofChests.Concat(ofActivities).SelectMany(ListCell.Parse<object>)
             .Where(prize => Convert.ToInt32(prize[0]) == (int)RewardKind.Item)

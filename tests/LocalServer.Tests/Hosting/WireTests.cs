@@ -70,7 +70,7 @@ public sealed class WireTests : IDisposable
                     var body = garbler.Body(arguments);
                     try
                     {
-                        (onLine ? line : client).Request(cmd, body);
+                        (onLine ? line : client).Garbled(cmd, body);
                     }
                     catch (Refusal refusal) when (refusal.Code == ErrorCode.ServerFault)
                     {
@@ -151,9 +151,9 @@ public sealed class WireTests : IDisposable
     public async Task A_revised_table_is_listed_and_served_but_nothing_outside_the_content_is()
     {
         var client = server.Play();
-        var before = client.Request<GDSVersionVO>(Cmd.TableVersions).gds[GDS.GDS_gameconfig];
+        var before = client.Request(new TableVersionsRequest()).gds[GDS.GDS_gameconfig];
         server.Host.Arrange(world => world.ReviseTable(GDS.GDS_gameconfig, text => text + "# revised"));
-        Assert.Equal(before + 1, client.Request<GDSVersionVO>(Cmd.TableVersions).gds[GDS.GDS_gameconfig]);
+        Assert.Equal(before + 1, client.Request(new TableVersionsRequest()).gds[GDS.GDS_gameconfig]);
 
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         http.BaseAddress = new Uri(server.Host.Settings.Prod.DataUrl);

@@ -43,7 +43,14 @@ public sealed class ItemTests
         using var seat = new Seat(player => player.Item(Food500K, 9000));
         var before = Holdings();
 
-        Assert.Equal(error, seat.Client.Refused(cmd, new { item_id, item_count, gold = 0 }));
+        IRequest order = cmd switch
+        {
+            Cmd.ItemBuy => new ItemBuyRequest { item_id = item_id, item_count = item_count },
+            Cmd.ItemUse => new ItemUseRequest { item_id = item_id, item_count = item_count },
+            Cmd.ItemBuyAndUse => new ItemBuyAndUseRequest { item_id = item_id, item_count = item_count },
+            _ => new VipStartRequest { item_id = item_id, gold = 0 },
+        };
+        Assert.Equal(error, seat.Client.Refused(order));
         Assert.Equal(before, Holdings());
 
         (long, int) Holdings() => seat.Read(player => (player.Amount(ResourceConstants.GOLD), player.ItemCount(item_id)));
@@ -61,11 +68,11 @@ public sealed class ItemTests
         var resource = (ResourceConstants)index;
         var before = seat.Read(player => player.Amount(resource));
 
-        var use = new { item_id = ResourceBox, item_count = 2, index };
+        var use = new ItemUseRequest { item_id = ResourceBox, item_count = 2, index = index };
         if (error == 0)
-            seat.Client.Request(Cmd.ItemUse, use);
+            seat.Client.Request(use);
         else
-            Assert.Equal(error, seat.Client.Refused(Cmd.ItemUse, use));
+            Assert.Equal(error, seat.Client.Refused(use));
         Assert.Equal(
             (error == 0 ? 0 : 2, error == 0), (seat.Read(player => player.ItemCount(ResourceBox)), seat.Read(player => player.Amount(resource)) > before));
     }
@@ -101,11 +108,11 @@ public sealed class ItemTests
     {
         using var seat = new Seat();
         var friend = seat.Server.Play("another phone");
-        var gift = new { to_player = friend.Request(new InitPlayerRequest()).player_id, item_id = Shield, item_count = 1 };
-        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(Cmd.MailSendGift, gift));
+        var gift = new MailSendGiftRequest { to_player = friend.Request(new InitPlayerRequest()).player_id, item_id = Shield, item_count = 1 };
+        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(gift));
 
         seat.Arrange(player => player.Item(Seal));
-        seat.Client.Request(Cmd.MailSendGift, gift);
+        seat.Client.Request(gift);
 
         var mail = friend.Request(new MailListRequest { }).list!.MaxBy(letter => letter.id)!;
         var collected = friend.Request(new MailCollectRequest { message_id = mail.id });

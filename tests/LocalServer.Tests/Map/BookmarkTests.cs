@@ -10,8 +10,8 @@ public sealed class BookmarkTests
         var save = Path.Combine(Directory.CreateTempSubdirectory().FullName, "world.db");
         using (var seat = new Seat(saveFile: save))
         {
-            var first = Add(seat, new { world_id = 1, x = 120, y = 455, name = "المنزل", type = 0 });
-            var second = Add(seat, new { world_id = 2, x = 0, y = 799, name = "[ff0000]عدو", type = 2 });
+            var first = Add(seat, new() { world_id = 1, x = 120, y = 455, name = "المنزل", type = 0 });
+            var second = Add(seat, new() { world_id = 2, x = 0, y = 799, name = "[ff0000]عدو", type = 2 });
             Assert.True(first.id > 0 && second.id > first.id);
 
             BookmarkUpdateRequest rename = new() { id = first.id, x = 120, y = 455, name = "البيت", type = 1 };
@@ -20,7 +20,7 @@ public sealed class BookmarkTests
 
             seat.Client.Request(new BookmarkDeleteRequest { id = [second.id, 424242] });
             seat.Server.Restart(TimeSpan.Zero);
-            var kept = Assert.Single(seat.Server.Play().Request<ReceiveBookmarkListVO>(Cmd.BookmarkList).bookmark_list!);
+            var kept = Assert.Single(seat.Server.Play().Request(new BookmarkListRequest()).bookmark_list!);
             Assert.Equal((first.id, "البيت"), (kept.id, kept.name));
         }
         Directory.Delete(Path.GetDirectoryName(save)!, recursive: true);
@@ -39,7 +39,7 @@ public sealed class BookmarkTests
         Assert.Equal(error, seat.Client.Refused(new BookmarkAddRequest { world_id = kingdom, x = x, y = y, name = name, type = type }));
         BookmarkAddRequest tooLong = new() { world_id = 1, x = 1, y = 1, name = new string('ن', AddBookMarkLimit + 1), type = 0 };
         Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(tooLong));
-        Assert.Empty(seat.Client.Request<ReceiveBookmarkListVO>(Cmd.BookmarkList).bookmark_list!);
+        Assert.Empty(seat.Client.Request(new BookmarkListRequest()).bookmark_list!);
     }
 
     [Fact]
@@ -54,6 +54,5 @@ public sealed class BookmarkTests
         Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(new BookmarkUpdateRequest { id = 4242, x = 3, y = 4, name = "x", type = 0 }));
     }
 
-    private static ApiReceiveBookMarkVO Add(Seat seat, object bookmark) =>
-        seat.Client.Request<ReceiveBookmarkVO>(Cmd.BookmarkAdd, bookmark).bookmark_info!;
+    private static ApiReceiveBookMarkVO Add(Seat seat, BookmarkAddRequest bookmark) => seat.Client.Request(bookmark).bookmark_info!;
 }

@@ -69,7 +69,7 @@ public sealed class MapTests
         var (lord, cell) = server.Host.Read(world => world.Neighbour(kingdom: 2).State is var player ? (player.Id, player.Cell) : default);
         var guest = server.SignIn(server.FindAccount(), kingdom: 2);
 
-        Assert.Contains(Look(guest, cell, Cmd.GuestMapBlocks), found => found.player_id == lord);
+        Assert.Contains(Look(guest, cell, asGuest: true), found => found.player_id == lord);
         Assert.Equal(
             ErrorCode.BadRequest,
             guest.Refused(new GuestMapBlocksRequest { cells = [.. Enumerable.Range(0, 10).Select(n => new[] { n, 0 })] }));
@@ -104,6 +104,9 @@ public sealed class MapTests
 
     private static MapCoord Cell(ApiSceneObj found) => new(found.x, found.y);
 
-    private static List<ApiSceneObj> Look(WireClient client, MapCoord at, int cmd = Cmd.MapBlocks) =>
-        client.Request<ReceiveMapVO>(cmd, new { cells = new[] { new[] { at.x / 10, at.y / 10 } } }).scene_objs!;
+    private static List<ApiSceneObj> Look(WireClient client, MapCoord at, bool asGuest = false)
+    {
+        List<int[]> cells = [[at.x / 10, at.y / 10]];
+        return (asGuest ? client.Request(new GuestMapBlocksRequest { cells = cells }) : client.Request(new MapBlocksRequest { cells = cells })).scene_objs!;
+    }
 }

@@ -9,11 +9,12 @@ internal static class Campaign
     {
         public T Find<T>(Func<PlayerScenario, T> find) => seat.Server.Host.Read(world => find(world.Player));
 
-        public ApiJobVO March(MarchSubType type, MapCoord cell, Dictionary<int, int>? troops = null, object? more = null)
+        /// <param name="more">Fills in the arguments that only some marches take.</param>
+        public ApiJobVO March(
+            MarchSubType type, MapCoord cell, Dictionary<int, int>? troops = null, Func<MarchCreateRequest, MarchCreateRequest>? more = null)
         {
-            var order = JsonUtil.ToObject<Dictionary<string, object?>>(JsonUtil.ToJson(more ?? new { }))!;
-            (order["march_type"], order["end_x"], order["end_y"], order["troops"]) = ((int)type, cell.x, cell.y, troops);
-            return seat.Client.Request<ReceiveMarchJob>(Cmd.MarchCreate, order).job!;
+            var order = new MarchCreateRequest { march_type = (int)type, end_x = cell.x, end_y = cell.y, troops = troops };
+            return seat.Client.Request(more?.Invoke(order) ?? order).job!;
         }
 
         public ApiJobVO Recall(long jobId, int itemId = 0) =>

@@ -143,7 +143,7 @@ public sealed class MarchTests
         var wolf = seat.Find(player => player.Nearest<Monster>(monster => monster.TypeId == 1));
         seat.Look();
 
-        seat.Next(seat.March(ATTACK, wolf.Cell, more: new { is_loop = 1 }));
+        seat.Next(seat.March(ATTACK, wolf.Cell, more: order => order with { is_loop = 1 }));
         var report = seat.Report<MonsterJson>(MessageContentType.MONSTER);
         var blows = report.normal_hits + report.critical_hits;
         Assert.Equal((200, 0), (report.monster_hp_delta, report.monster_hp_current));
@@ -161,7 +161,7 @@ public sealed class MarchTests
         var wolf = seat.Find(player => player.Nearest<Monster>(monster => monster.TypeId == 1));
         seat.Look();
 
-        seat.Next(seat.March(ATTACK, wolf.Cell, more: new { is_loop = 1 }));
+        seat.Next(seat.March(ATTACK, wolf.Cell, more: order => order with { is_loop = 1 }));
         var report = seat.Report<MonsterJson>(MessageContentType.MONSTER);
         var rate = seat.Read(player => player.World.Tables.heroAttackStreakGDS.FindLast(step => step.ATTACK_STREAK_LEVEL <= report.streak_level))!;
 
@@ -176,7 +176,7 @@ public sealed class MarchTests
         var ally = seat.Find(player => player.Allies[0]);
         var (cell, had) = seat.Read(_ => (ally.Cell, ally.Amount(WOOD)));
         ApiJobVO Send(int wood) =>
-            seat.March(RESOURCEHELP, cell, more: new { resources = new Dictionary<int, int> { [2] = wood, [5] = 0 } });
+            seat.March(RESOURCEHELP, cell, more: order => order with { resources = new Dictionary<int, long> { [2] = wood, [5] = 0 } });
 
         Assert.Equal(ErrorCode.LimitReached, Assert.Throws<Refusal>(() => Send(7100)).Code);
         seat.Next(seat.Next(Send(700)));
@@ -188,10 +188,10 @@ public sealed class MarchTests
     {
         using var seat = new Seat(player => player.Research(6011).Resources(10000));
         var cell = FreeCell(seat);
-        seat.Next(seat.Next(seat.March(BUILD_FOG_TOWER, cell, more: new { tower_id = 19001 })));
+        seat.Next(seat.Next(seat.March(BUILD_FOG_TOWER, cell, more: order => order with { tower_id = 19001 })));
         Assert.Equal(6000, seat.Amount(WOOD));
         Assert.Contains(seat.Client.Request(new ViewPointsRequest()).views!, view => view.type == (int)MapViewPointType.TOWER);
-        Assert.Throws<Refusal>(() => seat.March(BUILD_FOG_TOWER, FreeCell(seat), more: new { tower_id = 19001 }));
+        Assert.Throws<Refusal>(() => seat.March(BUILD_FOG_TOWER, FreeCell(seat), more: order => order with { tower_id = 19001 }));
 
         seat.Wait(8 * 3600);
         Assert.Equal(cell.x, seat.Report<MapDestroyedTowerJson>(MessageContentType.VIEWTOWER_DESTROYED).x);

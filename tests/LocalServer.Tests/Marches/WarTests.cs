@@ -66,7 +66,7 @@ public sealed class WarTests
 
         var (cell, food) = (seat.Find(player => player.Rivals[0].Cell), seat.Amount(FOOD));
         Assert.Equal(ErrorCode.OwnShieldIsUp, Assert.Throws<Refusal>(() => seat.March(SPY, cell)).Code);
-        seat.Next(seat.March(SPY, cell, more: new { do_break_peaceshield = 1 }));
+        seat.Next(seat.March(SPY, cell, more: order => order with { do_break_peaceshield = 1 }));
         Assert.False(seat.Read(player => player.IsShielded));
         Assert.True(seat.Amount(FOOD) < food);
         Assert.NotEmpty(seat.Report<ScoutJson>(MessageContentType.SCOUT).info.defense_troops);
@@ -153,8 +153,8 @@ public sealed class WarTests
     {
         using var seat = new Seat(player => player.GrownCity(12).InAlliance().Troops(Infantry, 500));
         var cell = seat.Find(player => player.Rivals[0].Cell);
-        var job = seat.March(RALLY_STARTUP, cell, new() { [Infantry] = 500 }, new { rally_time = 10 });
-        var war = seat.Client.Request<HallofwarRallyListResponseVO>(Cmd.RallyList).rally_attack!.Single();
+        var job = seat.March(RALLY_STARTUP, cell, new() { [Infantry] = 500 }, order => order with { rally_time = 10 });
+        var war = seat.Client.Request(new RallyListRequest()).rally_attack!.Single();
         Assert.Equal((job.start_time, job.end_time, 3), (war.a_rally_start, war.a_rally_end, war.rally_members!.Count));
 
         seat.Wait(590);

@@ -18,9 +18,9 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(gold + 400, Buy(client, SmallGold, "first").player_resource!.gold);
         Assert.Equal(gold + 600, Buy(client, SmallGold, "second").player_resource!.gold);
 
-        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.Payment, Receipt(WeekCard, "first")));
-        Assert.Equal(ErrorCode.NotAllowed, server.Play("tablet").Refused(Cmd.Payment, Receipt(SmallGold, "first")));
-        Assert.Equal(ErrorCode.BadRequest, client.Refused(Cmd.Payment, Receipt(SmallGold, "")));
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Receipt(WeekCard, "first")));
+        Assert.Equal(ErrorCode.NotAllowed, server.Play("tablet").Refused(Receipt(SmallGold, "first")));
+        Assert.Equal(ErrorCode.BadRequest, client.Refused(Receipt(SmallGold, "")));
     }
 
     [Fact]
@@ -31,10 +31,10 @@ public sealed class OfferTests : IDisposable
         Buy(client, Daily, "b");
 
         Assert.DoesNotContain(Beginner, client.Request(new OfferListRequest()).product_ids!);
-        Assert.Equal(ErrorCode.LimitReached, client.Refused(Cmd.Payment, Receipt(Daily, "c")));
+        Assert.Equal(ErrorCode.LimitReached, client.Refused(Receipt(Daily, "c")));
 
         server.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal(ErrorCode.LimitReached, client.Refused(Cmd.Payment, Receipt(Beginner, "d")));
+        Assert.Equal(ErrorCode.LimitReached, client.Refused(Receipt(Beginner, "d")));
         Assert.Equal(Daily, Buy(client, Daily, "c").iap_cfg![0].iap_id);
     }
 
@@ -63,10 +63,10 @@ public sealed class OfferTests : IDisposable
     {
         var client = server.Play();
         var offers = new[] { 0, 1, 3 }.SelectMany(iap_class => client.Request(new OfferListRequest { iap_class = iap_class }).iap_cfg!)
-            .Concat(client.Request<AcceptDailyIAPList>(Cmd.DailyOfferList).iap_cfg!).ToList();
+            .Concat(client.Request(new DailyOfferListRequest()).iap_cfg!).ToList();
         for (var hour = 0; hour < 3; hour++)
         {
-            offers.AddRange(client.Request<AcceptIAPRandomList>(Cmd.RandomOfferList).iap_cfg!);
+            offers.AddRange(client.Request(new RandomOfferListRequest()).iap_cfg!);
             server.Clock.Advance(TimeSpan.FromHours(1));
         }
 
@@ -74,7 +74,7 @@ public sealed class OfferTests : IDisposable
             Buy(client, offer.iap_id, $"{offer.iap_id}");
 
         ActivityExtServerVO TopUp() =>
-            client.Request<ActivityListServerVO>(Cmd.ActivityList).list!.Single(each => each.event_id == ActivityTypes.TopUpEventId).ext!;
+            client.Request(new ActivityListRequest()).list!.Single(each => each.event_id == ActivityTypes.TopUpEventId).ext!;
         var run = TopUp();
         var details = client.Request(new ActivityInfoRequest { id = run.key_id });
         var lastPrize = ListCell.Parse<int>(details.reward_content![^1])[0];
@@ -86,9 +86,9 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(ErrorCode.NotFound, client.Refused(new ActivityInfoRequest { id = run.key_id }));
     }
 
-    private static object Receipt(int offer, string transaction) =>
-        new { receipt_data = "paid", iap_id = offer, transaction_id = transaction };
+    private static PaymentRequest Receipt(int offer, string transaction) =>
+        new() { receipt_data = "paid", iap_id = offer, transaction_id = transaction };
 
     private static ReceivePaymentVO Buy(WireClient client, int offer, string transaction) =>
-        client.Request<ReceivePaymentVO>(Cmd.Payment, Receipt(offer, transaction));
+        client.Request(Receipt(offer, transaction));
 }

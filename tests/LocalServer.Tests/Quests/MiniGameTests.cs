@@ -2,7 +2,8 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed class MiniGameTests : IDisposable
 {
-    private static readonly object Wolf = new { type = 1 };
+    private static readonly CaveMonsterClaimRequest Claim = new() { type = 1 };
+    private static readonly CaveMonsterAttackRequest Attack = new() { type = 1 };
 
     private readonly Seat seat = new(player => player.Castle(4));
 
@@ -32,25 +33,25 @@ public sealed class MiniGameTests : IDisposable
     {
         var beaten = Beat();
         Assert.Equal((0, 10), (beaten.free_attack_count, beaten.swords));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.CaveMonsterClaim, Wolf));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Claim));
 
         var won = Open(slot: 3).rewards![0];
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new CaveMonsterOpenChestRequest { type = 1, slot_id = 1 }));
         var owned = seat.Read(player => player.ItemCount(won["item_id"]));
-        var claimed = seat.Client.Request<ReceiveAttackCaveMonster>(Cmd.CaveMonsterClaim, Wolf);
+        var claimed = seat.Client.Request(Claim);
 
         Assert.Equal(owned + won["item_num"], seat.Read(player => player.ItemCount(won["item_id"])));
         Assert.Empty(claimed.cave_mon!.rewards!);
-        Assert.Equal(9, seat.Client.Request<ReceiveAttackCaveMonster>(Cmd.CaveMonsterAttack, Wolf).swords);
+        Assert.Equal(9, seat.Client.Request(Attack).swords);
     }
 
     [Fact]
     public void The_advanced_mode_is_for_buyers_and_opens_chests_up_to_the_bomb()
     {
-        var advanced = new { type = 1, to_mode = 1 };
-        Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(Cmd.CaveMonsterSwitchMode, advanced));
+        var advanced = new CaveMonsterSwitchModeRequest { type = 1, to_mode = 1 };
+        Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(advanced));
         seat.Arrange(player => player.State.Lord.States.Add(FIRST_ATTR.PAYING_USER));
-        seat.Client.Request(Cmd.CaveMonsterSwitchMode, advanced);
+        seat.Client.Request(advanced);
 
         var monster = Beat().cave_mon!;
         for (var slot = 1; monster.can_claim == 0; slot++)
@@ -58,7 +59,7 @@ public sealed class MiniGameTests : IDisposable
 
         var opened = monster.rewards!.FindAll(chest => chest["slot_id"] > 0);
         Assert.Equal(CaveMonsters.Bomb, opened[^1]["item_id"]);
-        var winnings = seat.Client.Request<ReceiveAttackCaveMonster>(Cmd.CaveMonsterClaim, Wolf).rewards!;
+        var winnings = seat.Client.Request(Claim).rewards!;
         Assert.Equal(opened.SkipLast(1).Sum(chest => chest["item_num"]), winnings.Values.Sum());
     }
 
@@ -81,7 +82,7 @@ public sealed class MiniGameTests : IDisposable
 
     private ReceiveAttackCaveMonster Beat()
     {
-        var reply = seat.Client.Request<ReceiveAttackCaveMonster>(Cmd.CaveMonsterAttack, Wolf);
+        var reply = seat.Client.Request(Attack);
         return reply.cave_mon!.mon_hp > 0 ? Beat() : reply;
     }
 

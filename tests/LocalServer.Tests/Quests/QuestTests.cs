@@ -76,11 +76,12 @@ public sealed class QuestTests : IDisposable
     public void A_started_timed_quest_outlasts_the_renewal_and_is_claimed_after_its_time()
     {
         var offered = TimedList().list!;
-        object At(int index) => new { type = Personal, pos_id = offered[index].pos };
+        TimedQuestStartRequest Start(int index) => new() { type = Personal, pos_id = offered[index].pos };
+        TimedQuestClaimRequest Claim(int index) => new() { type = Personal, pos_id = offered[index].pos };
 
-        seat.Client.Request(Cmd.TimedQuestStart, At(0));
-        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Cmd.TimedQuestStart, At(1)));
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.TimedQuestClaim, At(0)));
+        seat.Client.Request(Start(0));
+        Assert.Equal(ErrorCode.Busy, seat.Client.Refused(Start(1)));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Claim(0)));
 
         seat.Wait(TimedList().refresh - seat.Server.Now);
         var renewed = TimedList();
@@ -88,7 +89,7 @@ public sealed class QuestTests : IDisposable
         Assert.Equal([offered[0].pos], renewed.list!.Select(quest => quest.pos).Intersect(offered.Select(quest => quest.pos)));
 
         var silver = seat.Amount(ResourceConstants.SLIVER);
-        var claimed = seat.Client.Request<AcceptAllianceTaskVO>(Cmd.TimedQuestClaim, At(0));
+        var claimed = seat.Client.Request(Claim(0));
         Assert.True(claimed is { job.status: 0, list.Count: 4 } && claimed.rewards!.player_resource!.silver > silver);
     }
 

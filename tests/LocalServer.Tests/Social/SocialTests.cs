@@ -52,10 +52,10 @@ public sealed class SocialTests
     public void Attached_items_are_collected_once()
     {
         using var seat = new Seat(player => player.State.SendNews("gift", "", new() { [10104] = 2 }));
-        var (claim, before) = (new { message_id = Mail(seat.Client)[^1].id }, seat.Read(player => player.ItemCount(10104)));
+        var (claim, before) = (new MailCollectRequest { message_id = Mail(seat.Client)[^1].id }, seat.Read(player => player.ItemCount(10104)));
 
-        Assert.Equal(before + 2, seat.Client.Request<ReceiveInitItemVO>(Cmd.MailCollect, claim).inventory!["10104"]);
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Cmd.MailCollect, claim));
+        Assert.Equal(before + 2, seat.Client.Request(claim).inventory!["10104"]);
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(claim));
     }
 
     [Fact]

@@ -14,8 +14,8 @@ public sealed class TerritoryTests
     {
         using var server = new TestServer();
         var client = server.Play();
-        var sites = new { building_type = new[] { AllianceBuildingType.RESOOURCE_SITE } };
-        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Cmd.AllianceBuildingList, sites));
+        var sites = new AllianceBuildingListRequest { building_type = [AllianceBuildingType.RESOOURCE_SITE] };
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(sites));
 
         server.Host.Arrange(world =>
         {
@@ -25,7 +25,7 @@ public sealed class TerritoryTests
             alliance.Research.ById[Granaries] = new(research);
         });
 
-        var reply = client.Request<AllianceBuildingResponseVO>(Cmd.AllianceBuildingList, sites);
+        var reply = client.Request(sites);
         Assert.Equal(unlocked, reply.unlocked);
         Assert.Equal([4, 5, 6, 7], reply.buildings!.Select(site => site.building_typeid));
     }

@@ -41,12 +41,15 @@ public sealed class GDSVersionController
 
     public static GDSVersionVO BuiltIn() => JsonUtil.ToObject<GDSVersionVO>(Resources.LoadText(BuiltInVersions) ?? "") ?? new();
 
-    public void CheckRemoteVersion(Action completeCallback) =>
-        ZyrNet.Instance.Send<GDSVersionVO>(NetAPI.GAME_SERVER, Cmd.TableVersions, null, versions =>
+    public void CheckRemoteVersion(Action completeCallback)
+    {
+        var request = new TableVersionsRequest();
+        ZyrNet.Instance.Send<GDSVersionVO>(NetAPI.GAME_SERVER, RequestCodes.Of(request), request, versions =>
         {
             Register(versions);
             completeCallback();
         });
+    }
 
     public void Register(GDSVersionVO versions)
     {
