@@ -5,6 +5,5 @@ namespace Zyr.Social;
 /// </summary>
 public static class SocialContents
 {
-    public static readonly ContentKey Mail = new(ContentID.MESSAGE_LIST);
     public static readonly ContentKey Chat = new(ContentID.CHAT_NAVIGATION);
 }

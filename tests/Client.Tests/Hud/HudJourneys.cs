@@ -137,7 +137,8 @@ public sealed class HudJourneys
 
         foreach (var (button, content) in buttons)
         {
-            game.ExpectUnbuilt(content);
+            if (Templates.Find(content) is null)
+                game.ExpectUnbuilt(content);
             game.Tap(button);
             MainGame.Instance.frame.CloseAllWindow();
             game.Settle();

@@ -59,7 +59,7 @@ public sealed partial class ChromeMediator
 
     private static void ClickItemHandler() => Open(WindowID.ITEM_NAVIGATION_DIALOG, ItemNavigation.Content, null, BIG_TAB_WINDOW);
 
-    private static void ClickEmailHandler() => Open(WindowID.MESSAGE_DIALOG, SocialContents.Mail);
+    private static void ClickEmailHandler() => Open(WindowID.MESSAGE_DIALOG, MessageList.Content);
 
     private static void ClickAllianceHandler() => Utils.PressAllianceButton(isChromeButton: true);
 

@@ -1,0 +1,19 @@
+namespace Zyr.Social;
+
+/// <summary>
+/// What the mail window shows in place of its list when a row is opened: a template per kind of mail, found by the name that
+/// <see cref="MailTemplates"/> gives its kind. A template keeps the row it shows, and reaches its window through <see cref="window"/>.
+/// </summary>
+public abstract class BaseMessageContentTemplate : ZyrUI
+{
+    /// <summary>Width and height of the room that a template has in the mail window.</summary>
+    public const int Width = 1060, Height = 560;
+
+    public ZyrWindow window = null!;
+
+    public MessageSummaryVO? message { get; private set; }
+
+    public virtual void Show(MessageSummaryVO row) => message = row;
+
+    public void SetTitle(string title) => window.head?.title = title;
+}
