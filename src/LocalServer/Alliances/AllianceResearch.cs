@@ -6,6 +6,9 @@ public sealed class AllianceResearch
     public Dictionary<int, Progress> ById { get; } = [];
     public int RecommendedId { get; set; }
 
+    /// <summary>The research under way, one at a time.</summary>
+    public ResearchUnderWay? Running { get; set; }
+
     public ApiAllianceResearchVO Record(int id)
     {
         var progress = ById.GetValueOrDefault(id) ?? new();
