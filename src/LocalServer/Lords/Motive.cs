@@ -19,6 +19,12 @@ public static class Motive
     public const string AnswerInKingdom = "answer in kingdom";
     public const string AnswerInAlliance = "answer in alliance";
 
+    /// <summary>A member donates to the alliance's research, or starts one whose points are full.</summary>
+    public const string Research = "research";
+
+    /// <summary>A member sends troops to build, repair or guard an alliance building.</summary>
+    public const string Garrison = "garrison";
+
     /// <summary>A free lord looks for an alliance to join or apply to.</summary>
     public const string Join = "join";
 }

@@ -35,7 +35,9 @@ internal static class Embassy
     [Handles(Cmd.ReinforceCapacity)]
     private static ServerResponseEmbassyCapacityVO Measure(Player player, ReinforceCapacityRequest request)
     {
-        // Thrones and alliance buildings, which the client names by their object under the same key, take no reinforcements here.
+        // An alliance building is named by its object under the same key; a throne takes no reinforcements here.
+        if (request.target_obj_type == MapTypeConstants.ALLIANCE_BUILDING)
+            return BuildingCare.Capacity(player.World, player, request.target_player_id);
         Refusal.Unless(request.target_obj_type is null or 0, ErrorCode.NotAllowed, "only a castle takes reinforcements here");
         Refusal.Unless(request.target_player_id is > 0 and <= int.MaxValue, ErrorCode.NotFound, "no such player");
         var host = player.World.Player((int)request.target_player_id);

@@ -23,7 +23,7 @@ internal static class MarchRequests
         {
             MarchSubType.ATTACK => player.Marches.Send(Attack(order, request.is_loop == 1), chosen: request.jw_id),
             MarchSubType.SPY => player.Marches.Send(Scouting.Prepare(order), chosen: request.jw_id),
-            MarchSubType.REINFORCE => player.Marches.Send(Reinforcement.Prepare(order), chosen: request.jw_id),
+            MarchSubType.REINFORCE => player.Marches.Send(Reinforce(order), chosen: request.jw_id),
             MarchSubType.RESOURCEHELP => player.Marches.Send(Caravan.Prepare(order, request.resources ?? []), chosen: request.jw_id),
             MarchSubType.BUILD_FOG_TOWER => player.Marches.Send(TowerRaising.Prepare(order, request.tower_id ?? 0), chosen: request.jw_id),
             MarchSubType.RALLY_STARTUP => Rally.Call(order, request.rally_time ?? 0, request.jw_id),
@@ -68,6 +68,9 @@ internal static class MarchRequests
         march.Recall(player, job);
         return new() { job = player.Jobs.Reply(job), player_resource = player.Resources(), item = player.ChangedItems() };
     }
+
+    private static Outward Reinforce(MarchOrder order) =>
+        order.Found is AllianceBuilding ? Guard.Prepare(order) : Reinforcement.Prepare(order);
 
     private static Outward Attack(MarchOrder order, bool repeats) => order.Found switch
     {

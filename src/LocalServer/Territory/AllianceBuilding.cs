@@ -27,4 +27,13 @@ public sealed class AllianceBuilding : MapObject
             states = record?.states,
         };
     }
+
+    /// <summary>A building that its garrison is raising tells the value it grows from and to, and when it gets there.</summary>
+    public override void Describe(ServerResponseTileInfo tile, Player viewer)
+    {
+        var record = viewer.World.Peek<Territory>(AllianceId).Buildings.Find(building => building.building_id == Id);
+        if (record is not { job_end_time: > 0 }) return;
+        (tile.start_time, tile.end_time, tile.from_value, tile.to_value) =
+            (record.job_start_time, record.job_end_time, record.building_value, record.to_value);
+    }
 }

@@ -210,6 +210,9 @@ internal static class Placement
             place_time = world.Now,
             create_done_time = finished ? world.Now : 0,
             building_value = finished ? value : 0,
+            slots_num = Garrisons.FirstSlots,
+            slots_special = [],
+            troops_capacity = Garrisons.Capacity(world, typeId),
         };
         world.Section<Territory>(alliance.Id).Buildings.Add(record);
         return (building, record);

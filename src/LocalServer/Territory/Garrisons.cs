@@ -1,0 +1,136 @@
+using ZyrClient;
+
+namespace Zyr.LocalServer;
+
+/// <summary>Members' troops on their way to one of their alliance's buildings, to build it, repair it or guard it.</summary>
+public sealed record Guard(Party Party, Target Target) : Outward(Party, Target)
+{
+    public override MarchSubType Kind => MarchSubType.REINFORCE;
+
+    internal static Guard Prepare(MarchOrder order)
+    {
+        var (lord, found) = (order.Lord, order.Found as AllianceBuilding);
+        Refusal.Unless(found is not null && found.AllianceId == lord.AllianceId && lord.AllianceId != 0, ErrorCode.NotAnAlly);
+        var record = Garrisons.Record(order.World, found!);
+        Refusal.Unless(!Garrisons.Pledged(lord.Kingdom, found!.Id).Exists(sortie => sortie.Lord == lord), ErrorCode.AlreadyThere);
+        var party = order.Army();
+        Refusal.Unless(party.Size <= Garrisons.Room(lord.Kingdom, record), ErrorCode.NoRoomAtTarget);
+        var members = Garrisons.Pledged(lord.Kingdom, found.Id).Select(sortie => sortie.Lord.Id).Distinct().Count();
+        var reserved = record.slots_special?.Count(slot => slot.Key != $"{lord.Id}") ?? 0;
+        Refusal.Unless(record.slots_special?.ContainsKey($"{lord.Id}") == true || members + reserved < record.slots_num,
+            ErrorCode.NoRoomAtTarget, "no free slot");
+        return new(party, order.Target);
+    }
+
+    protected override void Reach(Player player, Job job)
+    {
+        if (Target.Find(player.Kingdom) is AllianceBuilding building && building.AllianceId == player.AllianceId)
+        {
+            new Garrisoned(Party, Target).Stay(player, job, building);
+            return;
+        }
+        player.Marches.TurnHome(job, this);
+    }
+}
+
+/// <summary>Troops in an alliance building: while it is unfinished or damaged they raise its value, second by second.</summary>
+public sealed record Garrisoned(Party Party, Target Target) : March(Party, Target)
+{
+    public override MarchSubType Kind => MarchSubType.REINFORCE_RESIDE;
+
+    public override MarchSubType Errand => MarchSubType.REINFORCE;
+
+    public override bool WaitsToBeCollected => true;
+
+    public void Stay(Player player, Job job, AllianceBuilding building)
+    {
+        player.Jobs.Run(job, 0, this);
+        Garrisons.Rework(player.World, player.Kingdom, building);
+    }
+
+    public override void Recall(Player player, Job job)
+    {
+        player.Marches.TurnHome(job, this);
+        if (Target.Find(player.Kingdom) is AllianceBuilding building) Garrisons.Rework(player.World, player.Kingdom, building);
+    }
+}
+
+/// <summary>Who stands in an alliance building, how much room it has, and the work that its garrison does on it.</summary>
+internal static class Garrisons
+{
+    /// <summary>Slots that every building opens with, and the most that items can open.</summary>
+    public const int FirstSlots = 5, MostSlots = 50;
+
+    /// <summary>The value that a hundred troops add each second.</summary>
+    private const int ValuePerHundredTroops = 10;
+
+    /// <summary>The building's record, given its slots and room if it was raised before buildings had them.</summary>
+    public static AllianceBuildingResultVO Record(World world, AllianceBuilding building)
+    {
+        var record = world.Section<Territory>(building.AllianceId).Buildings.Find(record => record.building_id == building.Id)
+            ?? throw new Refusal(ErrorCode.NotFound, $"no alliance building {building.Id}");
+        record.slots_num = Math.Max(record.slots_num, FirstSlots);
+        record.slots_special ??= [];
+        record.troops_capacity = Capacity(world, record.building_typeid);
+        return record;
+    }
+
+    public static int Total(World world, int typeId) => world.Tables.allianceBuildingGDS.Find(row => row.ID == typeId)?.BUILDING_VALUE ?? 0;
+
+    /// <summary>How many troops the building holds: five for each point of its whole value.</summary>
+    public static int Capacity(World world, int typeId) => Total(world, typeId) * 5;
+
+    /// <summary>The marches that stand in the building or are on their way there.</summary>
+    public static List<Sortie<March>> Pledged(Kingdom kingdom, long buildingId) => kingdom.Marches<March>()
+        .FindAll(sortie => sortie.March is Guard or Garrisoned && sortie.March.Target.Id == buildingId);
+
+    public static List<Sortie<Garrisoned>> Standing(Kingdom kingdom, long buildingId) =>
+        kingdom.Marches<Garrisoned>().FindAll(sortie => sortie.March.Target.Id == buildingId);
+
+    public static int Room(Kingdom kingdom, AllianceBuildingResultVO record) =>
+        Math.Max(0, record.troops_capacity - Pledged(kingdom, record.building_id).Sum(sortie => sortie.March.Party.Size));
+
+    /// <summary>The value at this moment of a building whose garrison is at work on it.</summary>
+    public static int ValueNow(World world, AllianceBuildingResultVO record) => record.job_end_time <= world.Now
+        ? record.building_value
+        : MarchFormulas.ValueAt(world.Now, record.building_value, record.to_value, record.job_start_time, record.job_end_time);
+
+    /// <summary>
+    /// Takes the value reached so far, then sets the work afresh for the troops that stand there now: none, or a job that ends
+    /// when the building is whole. A finished building is held by its own alliance while anyone guards it.
+    /// </summary>
+    public static void Rework(World world, Kingdom kingdom, AllianceBuilding building)
+    {
+        var record = Record(world, building);
+        var (total, troops) = (Total(world, record.building_typeid), Standing(kingdom, building.Id).Sum(sortie => sortie.March.Party.Size));
+        (record.building_value, record.job_start_time, record.job_end_time, record.to_value) = (ValueNow(world, record), 0, 0, 0);
+        record.troops_num = Pledged(kingdom, building.Id).Sum(sortie => sortie.March.Party.Size);
+        record.occupier_alliance_id = troops > 0 ? record.alliance_id : 0;
+        if (troops > 0 && record.building_value < total)
+        {
+            var perSecond = Math.Max(1, troops * ValuePerHundredTroops / 100);
+            var end = world.Now + (int)Math.Ceiling((total - record.building_value) / (double)perSecond);
+            (record.job_start_time, record.job_end_time, record.to_value) = (world.Now, end, total);
+            world.Schedule(end, new Done(building.AllianceId, building.Id, end));
+        }
+        kingdom.News.Shown(building);
+    }
+
+    /// <summary>The garrison's work is over: the building is whole, and an unfinished one is finished.</summary>
+    private sealed record Done(long AllianceId, long BuildingId, int End) : TimedEvent
+    {
+        public override void Fire(World world)
+        {
+            var record = world.Section<Territory>(AllianceId).Buildings.Find(building => building.building_id == BuildingId);
+            if (record is null || record.job_end_time != End) return;
+
+            (record.building_value, record.job_start_time, record.job_end_time, record.to_value) = (record.to_value, 0, 0, 0);
+            if (record.create_done_time <= 0) record.create_done_time = world.Now;
+            foreach (var kingdom in world.Kingdoms)
+            {
+                if (kingdom.Map.At(new MapCoord(record.x, record.y)) is AllianceBuilding { Id: var id } building && id == BuildingId)
+                    kingdom.News.Shown(building);
+            }
+        }
+    }
+}
