@@ -7,9 +7,12 @@ namespace Zyr.Client.Tests.Net;
 internal static class CalledMethods
 {
     /// <summary>The callees, by the module and token that name them, so that a getter compares equal however it was reached.</summary>
-    public static HashSet<(Module, int)> In(Assembly assembly) =>
+    public static HashSet<(Module, int)> In(Assembly assembly) => In(assembly.GetTypes());
+
+    /// <inheritdoc cref="In(Assembly)"/>
+    public static HashSet<(Module, int)> In(IEnumerable<Type> types) =>
     [
-        .. assembly.GetTypes()
+        .. types
             .SelectMany(Instructions.BodiesOf)
             .SelectMany(Instructions.Of)
             .Select(instruction => instruction.Operand)

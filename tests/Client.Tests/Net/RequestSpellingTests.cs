@@ -13,25 +13,24 @@ public sealed class RequestSpellingTests
     public void Every_key_that_the_client_can_send_is_read_by_the_server_and_every_key_that_it_reads_can_be_sent()
     {
         var handled = Handlers().Select(handler => handler.Cmd).ToHashSet();
-        List<string> faults = [];
         var records = RequestCodes.Records.Where(code => handled.Contains(code.Key)).SelectMany(code => code.Select(record => (code.Key, record)));
-        foreach (var (cmd, record) in records)
-        {
-            foreach (var key in record.GetProperties().Where(property => property.CanWrite))
-            {
-                var (sent, read) = (ClientCalls.Contains(key.SetMethod), ServerCalls.Contains(key.GetMethod));
-                if (key.IsDefined(typeof(UnreadAttribute)))
-                {
-                    if (read) faults.Add($"{cmd} {record.Name}.{key.Name}: the server reads it, though it is marked as unread");
-                    continue;
-                }
-
-                if (sent && !read) faults.Add($"{cmd} {record.Name}.{key.Name}: the client sends it and the server never reads it");
-                if (read && !sent) faults.Add($"{cmd} {record.Name}.{key.Name}: the server reads it and the client never sends it");
-            }
-        }
+        var faults = Faults(records, ClientCalls, ServerCalls).ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_key_sent_and_never_read_read_and_never_sent_or_read_though_marked_unread_is_found()
+    {
+        var (sent, read) = (CalledMethods.In([typeof(PlantedClient)]), CalledMethods.In([typeof(PlantedServer)]));
+
+        Assert.Equal(
+            [
+                "1 Planted.sent_only: the client sends it and the server never reads it",
+                "1 Planted.read_only: the server reads it and the client never sends it",
+                "1 Planted.marked: the server reads it, though it is marked as unread",
+            ],
+            Faults([(1, typeof(Planted))], sent, read));
     }
 
     [Fact]
@@ -45,6 +44,25 @@ public sealed class RequestSpellingTests
         Assert.True(!loose.Any(), string.Join('\n', loose));
     }
 
+    private static IEnumerable<string> Faults(IEnumerable<(int Cmd, Type Record)> records, HashSet<(Module, int)> sent, HashSet<(Module, int)> read)
+    {
+        foreach (var (cmd, record) in records)
+        {
+            foreach (var key in record.GetProperties().Where(property => property.CanWrite))
+            {
+                var (isSent, isRead) = (sent.Contains(key.SetMethod), read.Contains(key.GetMethod));
+                if (key.IsDefined(typeof(UnreadAttribute)))
+                {
+                    if (isRead) yield return $"{cmd} {record.Name}.{key.Name}: the server reads it, though it is marked as unread";
+                    continue;
+                }
+
+                if (isSent && !isRead) yield return $"{cmd} {record.Name}.{key.Name}: the client sends it and the server never reads it";
+                if (isRead && !isSent) yield return $"{cmd} {record.Name}.{key.Name}: the server reads it and the client never sends it";
+            }
+        }
+    }
+
     private static bool IsRead(PropertyInfo key) => key.CanWrite && !key.IsDefined(typeof(UnreadAttribute));
 
     private static bool TakesItsRecord((int Cmd, MethodInfo Method) handler) =>
@@ -53,4 +71,24 @@ public sealed class RequestSpellingTests
     private static IEnumerable<(int Cmd, MethodInfo Method)> Handlers() => typeof(ServerHost).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .SelectMany(method => method.GetCustomAttributes<HandlesAttribute>().Select(handles => (handles.Cmd, method)));
+
+    private sealed record Planted : IRequest
+    {
+        public int? sent_only { get; init; }
+        public int? read_only { get; init; }
+        public int? both { get; init; }
+
+        [Unread("planted")]
+        public int? marked { get; init; }
+    }
+
+    private static class PlantedClient
+    {
+        public static Planted Send() => new() { sent_only = 1, both = 2, marked = 3 };
+    }
+
+    private static class PlantedServer
+    {
+        public static int? Read(Planted request) => request.read_only + request.both + request.marked;
+    }
 }
