@@ -196,6 +196,91 @@ public sealed class MiniMapTests
         }
     }
 
+    [Fact]
+    public void The_open_map_tints_the_alliances_land_and_marks_the_other_lords_castles_that_the_map_has_read()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R4));
+        var city = AllianceTerritoryProxy.Instance.territory.city;
+        game.GoTo(new MapCoord(city.x, city.y));
+        var mini = game.Hud.miniMap;
+        game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
+        game.Wait(1);
+
+        var land = mini.landPosList.Single(land => land.LocalPosition == mini.MapCoordToViewPos(city.x, city.y)).Get<Sprite>()!;
+        Assert.Equal(MiniMapView.OwnLand, land.SpriteName);
+        Assert.InRange(land.Width, 2 * city.r * mini.cellSize.X, (2 * city.r + 2) * mini.cellSize.X);
+
+        // The other alliances' lands that the map has read about the city are tinted apart, each on its building.
+        var cells = MapProxy.Instance.MapVO.cellPools.OfType<MapCellVO>().ToList();
+        var others = mini.landPosList.ConvertAll(mark => mark.Get<Sprite>()!).FindAll(mark => mark.SpriteName == MiniMapView.OtherLand);
+        Assert.NotEmpty(others);
+        foreach (var mark in others)
+        {
+            var cell = cells.Single(cell => mini.MapCoordToViewPos(cell.localX, cell.localY) == mark.Node.LocalPosition);
+            Assert.True(cell.isAllianceBuilding && !cell.IsSameAlliance, $"{mark.Node} tints {cell.LocalCoord}");
+        }
+
+        // Each mark stands on a castle of another lord, and the neighbours' castles about the alliance's city are among them.
+        var castles = mini.castlePosList.ConvertAll(mark => mark.Get<Sprite>()!);
+        Assert.NotEmpty(castles);
+        foreach (var mark in castles)
+        {
+            var cell = cells.Single(cell => mini.MapCoordToViewPos(cell.localX, cell.localY) == mark.Node.LocalPosition);
+            Assert.True(cell.isCity && cell.playerId != PlayerProxy.Instance.playerVO.id, $"{mark.Node} marks {cell.LocalCoord}");
+            Assert.Equal(cell.IsSameAlliance ? MiniMapView.OwnLand : MiniMapView.OtherLand, mark.SpriteName);
+        }
+        game.Picture("scene-mini-map-lands");
+
+        // Closed and opened again, the marks are made anew rather than doubled.
+        var lands = mini.landPosList.Count;
+        game.Tap(mini.closeBtn);
+        game.Wait(1);
+        game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
+        game.Wait(1);
+        Assert.Equal((lands, castles.Count), (mini.landPosList.Count, mini.castlePosList.Count));
+    }
+
+    [Fact]
+    public void At_a_cell_of_each_land_the_chart_shows_the_ground_that_the_map_draws_there()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        var mini = game.Hud.miniMap;
+        var chart = Assert.IsType<Texture>(Resources.LoadTexture("Textures/Map/minimap/kingdom"));
+        var terrain = MapLib.FromBytes(Resources.LoadBytes(MapLib.ResourceName) ?? []);
+        (string Land, Func<int, int, bool> Is, int FirstRow, int Colour)[] lands =
+        [
+            ("lake", (type, _) => MapConstants.IsLake(type), 320, 0x2E9CBC),
+            ("sand", (type, _) => MapConstants.IsSand(type), 320, 0xE4BC78),
+            ("meadow", (type, decoration) => MapConstants.IsGrass(type) && decoration == 0, 320, 0x78A84A),
+            ("lava", (type, _) => MapConstants.IsFire(type), 480, 0xB23C1E),
+            ("snow", (type, _) => MapConstants.IsSnow(type), 0, 0xEEF2F6),
+        ];
+        foreach (var (land, isOf, firstRow, _) in lands)
+        {
+            // The cell deepest in its land within one round of the pattern, which the chart's soft edges cannot reach.
+            bool Of(MapCoord cell) => isOf(terrain.Terrain(cell), terrain.Decoration(cell));
+            int Depth(MapCoord cell) => cell.Within(2).Count(Of);
+            var cell = (from x in Enumerable.Range(100, 80) from y in Enumerable.Range(firstRow + 2, 76) select new MapCoord(x, y))
+                .Where(Of).MaxBy(Depth);
+
+            // The map draws that land there...
+            game.GoTo(cell);
+            var drawn = game.Cell(cell).VO;
+            Assert.True(isOf(drawn.type, MapProxy.Instance.MapVO.GetDecType(cell.x, cell.y)), $"the map draws {drawn.type} at the {land} cell {cell}");
+
+            // ...and so does the chart, at the place where the small map marks the cell.
+            var place = mini.MapCoordToViewPos(cell.x, cell.y);
+            var scale = chart.PixelWidth / (float)MiniMapView.PanelSide;
+            var colour = chart.ReadPixel((int)(place.X * scale), chart.PixelHeight - 1 - (int)(-place.Y * scale));
+            var nearest = lands.MinBy(other => Distance(colour, other.Colour)).Land;
+            Assert.True(nearest == land, $"the chart is {colour} at the {land} cell {cell}, nearer {nearest}");
+        }
+
+        static float Distance(Color colour, int rgb) =>
+            Vector3.Distance(new(colour.R, colour.G, colour.B), new((rgb >> 16) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f));
+    }
+
     [Theory]
     [InlineData(-5, 5, 0, 0)]
     [InlineData(545, -545, 799, 799)]

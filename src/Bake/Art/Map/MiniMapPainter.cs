@@ -21,7 +21,7 @@ internal sealed class MiniMapPainter : IPainter
     private const int Cells = MapConstants.CYCLE_X;
 
     /// <summary>How sharply one land gives way to the next, and how strongly the shapes of the lands show over their wash.</summary>
-    private const float Sharpness = 12, Detail = 0.45f;
+    private const float Sharpness = 12, Detail = 0.9f;
 
     /// <summary>Where the light comes from: the top left, as on every picture of the game.</summary>
     private static readonly Vector2 Light = Vector2.Normalize(new(-1, -1.2f));
@@ -212,7 +212,7 @@ internal sealed class MiniMapPainter : IPainter
                 fields[(int)wash] = Blur(fields[(int)of], 14);
             for (var field = Field.Meadow; field <= Field.Water; field++)
                 washes[(int)field] = Blur(fields[(int)field], 14);
-            float[] spreads = [4, 2.6f, 2.6f, 2.6f, 1.8f, 1.7f, 2.6f, 2, 1.5f, 3, 3];
+            float[] spreads = [4, 1.2f, 1.2f, 1.2f, 1.2f, 1.2f, 1.4f, 1.2f, 1.1f, 2, 2];
             for (var field = 0; field < spreads.Length; field++)
                 fields[field] = Blur(fields[field], spreads[field]);
             relief = new float[Cells * Cells];

@@ -2,9 +2,41 @@ using Zyr.Map;
 
 namespace Zyr.Hud;
 
-// The marks on the opened map: the alliance's members and cities, the merchants and the throne's towers, each a way to go there.
+// The marks on the opened map: the alliance's lands, members and cities, the castles the map has seen, the merchants and the
+// throne's towers, each a way to go there.
 public sealed partial class MiniMapView
 {
+    /// <summary>How wide a castle that the map has seen is marked, and how strongly an alliance's land tints the chart.</summary>
+    private const int CastleDot = 10;
+
+    private const float LandAlpha = 0.45f;
+
+    /// <summary>
+    /// The alliances' lands and the castles that the map knows: the player's own alliance's buildings wherever they stand, and those of
+    /// every alliance and the other lords' castles in the cells the map has read about the view.
+    /// </summary>
+    public void MarkLands()
+    {
+        var own = IsOwnKingdom ? AllianceTerritoryProxy.Instance.territory.buildings.Where(building => building.HavePlace) : [];
+        var seen = MapProxy.Instance.MapVO.cellPools.OfType<MapCellVO>().Where(cell => cell.kid == ZyrGameVO.CurrentKid).ToList();
+        var buildings = own.Concat(seen.Where(cell => cell.isAllianceBuilding).Select(cell => cell.building).OfType<AllianceBuildingVO>())
+            .Where(building => building.HavePlace).DistinctBy(building => (building.x, building.y));
+        foreach (var building in buildings)
+        {
+            var side = (int)MathF.Ceiling((2 * building.r + 1) * cellSize.X);
+            var colour = building.IsSameAlliance ? OwnLand : OtherLand;
+            var land = Kit.Icon(colour, side).Set(disc => disc.Alpha = LandAlpha).Node;
+            land.LocalPosition = MapCoordToViewPos(building.x, building.y);
+            lands.Add(land);
+            landPosList.Add(land);
+        }
+
+        // In the own kingdom the alliance's members are marked from their list, which reaches further than the map has read.
+        var me = PlayerProxy.Instance.playerVO.id;
+        foreach (var castle in seen.Where(cell => cell.isCity && cell.playerId != me && !(IsOwnKingdom && cell.IsSameAlliance)))
+            castlePosList.Add(Marker(castle.IsSameAlliance ? OwnLand : OtherLand, CastleDot, castle.LocalCoord, under: lands));
+    }
+
     /// <summary>Keeps only the members at least 20 cells from one already kept; the player and the higher ranks come first.</summary>
     public static List<ZyrServer.AllianceMemberMapPosVO> Thin(List<ZyrServer.AllianceMemberMapPosVO> members, int playerId)
     {
@@ -67,10 +99,11 @@ public sealed partial class MiniMapView
             buildingPosList.Add(Marker("map_alliance_site_tag", 28, new MapCoord(city.x, city.y)));
     }
 
-    private Node Marker(string sprite, int side, MapCoord cell)
+    /// <param name="under">The layer that holds the mark, when it is to lie under the castle's and the view's.</param>
+    private Node Marker(string sprite, int side, MapCoord cell, Node? under = null)
     {
         var marker = Kit.Icon(sprite, side).OnTap(() => TapMarker(cell)).Node;
-        markers.Add(marker);
+        (under ?? markers).Add(marker);
         marker.LocalPosition = MapCoordToViewPos(cell.x, cell.y);
         return marker;
     }

@@ -11,6 +11,9 @@ public sealed partial class MiniMapView : Component
     public const int SIDE_BLANK = 20;
     public const int PanelSide = 545;
 
+    /// <summary>What marks the player's alliance's lands and castles, and those of the others.</summary>
+    public const string OwnLand = "common_blue_point", OtherLand = "common_red_point";
+
     /// <summary>How small the collapsed map is, and where it stands then and when opened.</summary>
     private const float CollapsedScale = 0.2f, TweenSeconds = 0.25f;
 
@@ -27,6 +30,7 @@ public sealed partial class MiniMapView : Component
     public Node panel = null!;
     public Sprite mapCollider = null!;
     public Node markers = null!;
+    public Node lands = null!;
     public Node viewPostionTrans = null!;
     public Node playerPostionBtn = null!;
     public Node allianceLeaderPostionBtn = null!;
@@ -41,6 +45,8 @@ public sealed partial class MiniMapView : Component
     public List<Node> memberPosList { get; } = [];
     public List<Node> merchantPosList { get; } = [];
     public List<Node> buildingPosList { get; } = [];
+    public List<Node> landPosList { get; } = [];
+    public List<Node> castlePosList { get; } = [];
 
     public bool isShowResource { get; private set; }
     public bool isExtend { get; private set; }
@@ -75,6 +81,7 @@ public sealed partial class MiniMapView : Component
     public void setData()
     {
         Clear();
+        MarkLands();
         NetProxy.Instance.GetAllianceMemberListMapPos(GetAllianceMemberMapPosComplete);
         setResourceView();
         setThroneTower();
@@ -82,11 +89,12 @@ public sealed partial class MiniMapView : Component
 
     public void Clear()
     {
-        foreach (var marker in memberPosList.Concat(merchantPosList).Concat(buildingPosList))
-            marker.Destroy();
-        memberPosList.Clear();
-        merchantPosList.Clear();
-        buildingPosList.Clear();
+        List<Node>[] marks = [memberPosList, merchantPosList, buildingPosList, landPosList, castlePosList];
+        foreach (var list in marks)
+        {
+            list.ForEach(marker => marker.Destroy());
+            list.Clear();
+        }
         allianceLeaderPostionBtn.SetActive(false);
     }
 
