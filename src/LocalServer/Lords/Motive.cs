@@ -27,4 +27,7 @@ public static class Motive
 
     /// <summary>A free lord looks for an alliance to join or apply to.</summary>
     public const string Join = "join";
+
+    /// <summary>A lord gathers a rally on a rival alliance's castle.</summary>
+    public const string Rally = "rally";
 }

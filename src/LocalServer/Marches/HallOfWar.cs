@@ -7,7 +7,7 @@ internal static class HallOfWar
     private static void List(WarsWanted wanted)
     {
         var world = wanted.World;
-        var rallies = world.Players.SelectMany(player => player.Marches.In<March>()).Where(sortie => sortie.March is Rally or RallyCharge);
+        var rallies = world.Players.SelectMany(player => player.Marches.In<March>()).Where(IsListed);
         foreach (var rally in rallies)
         {
             var rival = world.FindPlayer(rally.March.Target.PlayerId);
@@ -16,11 +16,15 @@ internal static class HallOfWar
         }
     }
 
+    /// <summary>A rally is listed while it gathers, while it marches and while its leader comes home from it.</summary>
+    private static bool IsListed(Sortie<March> sortie) =>
+        sortie.March is Rally or RallyCharge or Homeward { Done: MarchSubType.RALLY_ATTACK_MASTER };
+
     private static RallyAttackVO Attack(Sortie<March> rally, Player? rival) => Describe(rally, rival, new RallyAttackVO
     {
         a_hallofwar_capacity = Rally.Capacity(rally.Lord),
-        a_slots_num = Rally.Slots,
-        a_slots_special = [],
+        a_slots_num = RallySlots.Count(rally.Lord, rally.Job.Id),
+        a_slots_special = RallySlots.ForWire(rally.Lord, rally.Job.Id),
         rally_members = [.. Rally.Members(rally.Lord, rally.Job).Prepend(rally).Select(Member)],
     });
 

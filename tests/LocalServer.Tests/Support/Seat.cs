@@ -4,10 +4,14 @@ namespace Zyr.LocalServer.Tests;
 public sealed class Seat : IDisposable
 {
     public Seat(Action<PlayerScenario>? arrange = null, string? saveFile = null)
+        : this(new TestServer(world => arrange?.Invoke(world.Player), saveFile))
     {
-        Server = new TestServer(world => arrange?.Invoke(world.Player), saveFile);
-        Client = Server.Play();
     }
+
+    private Seat(TestServer server) => (Server, Client) = (server, server.Play());
+
+    /// <summary>A seat in a world arranged beyond the player: its lords, its alliances.</summary>
+    public static Seat InWorld(Action<Scenario> arrange) => new(new TestServer(arrange));
 
     public TestServer Server { get; }
     public WireClient Client { get; }

@@ -6,9 +6,6 @@ public sealed record RallyCalled(Player Leader, Job Job, Rally Rally);
 /// <summary>A leader's troops, waiting in their city for allies to join them against a castle or a camp.</summary>
 public sealed record Rally(Party Party, Target Target, int Start, int End, int Cost) : March(Party, Target)
 {
-    /// <summary>How many allies one rally takes.</summary>
-    public const int Slots = 5;
-
     private static readonly int[] Waits = [5, 10, 30, 60, 480];
 
     public override MarchSubType Kind => MarchSubType.RALLY_STARTUP;
@@ -26,6 +23,7 @@ public sealed record Rally(Party Party, Target Target, int Start, int End, int C
     public override void Finish(Player player, Job job)
     {
         var members = Members(player, job);
+        RallySlots.Forget(player, job);
         var slowest = members.Where(member => member.March is Enlisted).Select(member => Pace(member.Lord, member.March.Party));
         var party = Party with { Speed = Math.Min(Party.Speed, slowest.DefaultIfEmpty(Party.Speed).Min()) };
         player.Marches.SetOut(job, new RallyCharge(party, Target, Cost));
@@ -56,6 +54,7 @@ public sealed record Rally(Party Party, Target Target, int Start, int End, int C
             });
         }
 
+        RallySlots.Forget(player, job);
         player.Jobs.Cancel(job);
         TellAlliances(player, Target);
     }

@@ -28,7 +28,9 @@ public sealed record RallyJoin(Party Party, Target Target, Muster Muster) : Outw
         var members = Rally.Members(leader, job);
         Refusal.Unless(party.DragonType == DragonTypes.None, ErrorCode.NotAllowed, "only the leader brings a dragon");
         Refusal.Unless(!members.Exists(member => member.Lord == order.Lord), ErrorCode.AlreadyThere);
-        Refusal.Unless(members.Count < Rally.Slots && party.Size <= rally.Room(leader, job), ErrorCode.NoRoomAtTarget);
+        Refusal.Unless(RallySlots.HasPlaceFor(leader, job, order.Lord, members.Count + 1), ErrorCode.NoRoomAtTarget, "no place is left");
+        Refusal.Unless(party.Size <= rally.Room(leader, job), ErrorCode.NoRoomAtTarget, "the rally takes no more troops");
+        RallySlots.Take(leader, job, order.Lord);
         if (rally.Target.Type == MapTypeConstants.CITY) order.GiveUpShield();
         Rally.TellAlliances(leader, rally.Target);
         return new(party, order.Target, new(job.Id, rally.Start, rally.End));
