@@ -8,7 +8,10 @@ namespace Zyr.LocalServer;
 /// </summary>
 internal static class WarConduct
 {
-    /// <summary>One stirring in so many of a lord who could lead a rally leads one.</summary>
+    /// <summary>
+    /// One stirring in so many of a lord who could lead a rally leads one. The turn is told by the clock, not drawn, so that
+    /// the other behaviours draw what they always drew.
+    /// </summary>
     private const int RallyOdds = 12;
 
     /// <summary>A leader takes one of every so many of his troops, and leaves for the nearest rival within this reach.</summary>
@@ -22,12 +25,12 @@ internal static class WarConduct
     [On]
     private static void CallRally(Stirring stirring)
     {
-        var (lord, chance) = (stirring.Lord, stirring.Chance);
-        if (stirring.Alliance is not { } alliance || !CanLead(lord)) return;
-        if (stirring.Motive != Motive.Rally && chance.Next(RallyOdds) != 0) return;
-        if (IsGathering(alliance) || Target(lord) is not { } rival) return;
+        var lord = stirring.Lord;
+        var turn = stirring.World.Now / Lordship.BusyBeat + lord.Id;
+        if (stirring.Motive != Motive.Rally && turn % RallyOdds != 0) return;
+        if (stirring.Alliance is not { } alliance || !CanLead(lord) || IsGathering(alliance) || Target(lord) is not { } rival) return;
 
-        stirring.Propose(Order(rival, NeighbourConduct.Levy(lord, LevyDivisor), Waits[chance.Next(Waits.Length)]), 2, Motive.Rally);
+        stirring.Propose(Order(rival, NeighbourConduct.Levy(lord, LevyDivisor), Waits[turn % Waits.Length]), 2, Motive.Rally);
     }
 
     public static MarchCreateRequest Order(Player rival, Dictionary<int, int> troops, int minutes) => new()
