@@ -56,7 +56,7 @@ public sealed class HallOfWarTests
         Assert.Equal((RallySlots.First + 1, me.Name, 1), (opened.slots_num, opened.slots_special![$"{me.Id}"], opened.item![$"{Warrant}"]));
         Assert.Equal(opened.slots_special, AlliesRally(seat).a_slots_special);
 
-        seat.March(RALLY_JOIN, new(rally.a_x, rally.a_y), new() { [Infantry] = 100 }, new { target_job_id = leaderJob });
+        seat.March(RALLY_JOIN, new(rally.a_x, rally.a_y), new() { [Infantry] = 100 }, order => order with { target_job_id = leaderJob });
         var joined = AlliesRally(seat);
         Assert.Empty(joined.a_slots_special!);
         Assert.Contains(joined.rally_members!, member => member.player_id == me.Id && member.march_type == (int)RALLY_JOIN);
