@@ -3,6 +3,7 @@ namespace Zyr.Driver;
 public partial class Journey
 {
     private const int MostNotches = 200;
+    private const int LinkProbes = 40;
 
     /// <summary>The active views of a kind.</summary>
     public List<T> All<T>() where T : Component => Stage.Root.GetAllInChildren<T>(includeInactive: false);
@@ -48,6 +49,23 @@ public partial class Journey
     public void Tap(Node node)
     {
         Click(PointOf(node));
+        Settle();
+    }
+
+    /// <summary>Taps a label where its words link to a target, as a finger on them would, and lets things settle.</summary>
+    public void TapLink(Label label, Func<string, bool> target)
+    {
+        PointOf(label.Node);
+        var camera = Camera.ForLayer(label.Node.Layer)!;
+        var bounds = label.LocalBounds;
+        var steps = Enumerable.Range(1, LinkProbes - 1).Select(step => step / (float)LinkProbes).ToList();
+        var point = steps.SelectMany(y => steps.Select(x => bounds.Min + bounds.Size * new Vector2(x, y)))
+            .Select(local => label.Node.ToWorld(new Vector3(local, 0)))
+            .Where(world => label.LinkAt(world) is { } link && target(link))
+            .Select(world => camera.WorldToScreen(world).AsVector2())
+            .FirstOrDefault(screen => Screen.Bounds.Contains(screen), new Vector2(float.NaN))
+            is { X: not float.NaN } found ? found : throw Failure($"{label} shows no such link.");
+        Click(point);
         Settle();
     }
 

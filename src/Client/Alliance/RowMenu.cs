@@ -31,7 +31,11 @@ public sealed class RowMenu : Component
     }
 
     /// <summary>Opens the menu beside <paramref name="button"/> with one entry per choice, in the order given.</summary>
-    public void Show(object owner, Button button, IEnumerable<(string Text, Action Choose)> choices, Action? onClose = null)
+    public void Show(object owner, Button button, IEnumerable<(string Text, Action Choose)> choices, Action? onClose = null) =>
+        Show(owner, button.Target!, choices, onClose);
+
+    /// <summary>Opens the menu beside any widget, as beside a button.</summary>
+    public void Show(object owner, Widget anchor, IEnumerable<(string Text, Action Choose)> choices, Action? onClose = null)
     {
         Hide();
         (Owner, closed) = (owner, onClose);
@@ -44,11 +48,11 @@ public sealed class RowMenu : Component
         Node.SetActive(true);
         entries.Arrange();
         // Over the button where there is room, below it otherwise; its outer edge lines up with the button's.
-        var at = Node.ToLocal(button.Node.ToWorld(Vector3.Zero));
-        var half = button.Target!.Height / 2f;
+        var at = Node.ToLocal(anchor.Node.ToWorld(Vector3.Zero));
+        var half = anchor.Height / 2f;
         var above = at.Y + half + Gap + entries.Height;
         var y = above <= 0 ? above : at.Y - half - Gap;
-        entries.Node.At(Math.Max(0, at.X + button.Target!.Width / 2f - entries.Width), y);
+        entries.Node.At(Math.Max(0, at.X + anchor.Width / 2f - entries.Width), y);
     }
 
     public void Hide()

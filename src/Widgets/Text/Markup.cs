@@ -94,6 +94,22 @@ public static partial class Markup
         return plain.ToString();
     }
 
+    /// <summary>As <see cref="Plain"/>, but symbols still draw as their pictures: the emoji that a chat input offers travel as them.</summary>
+    public static string PlainWithSymbols(string text)
+    {
+        if (text.AsSpan().IndexOfAny('[', '#') < 0)
+            return text;
+        var plain = new StringBuilder(text.Length + 8);
+        for (var at = 0; at < text.Length; at++)
+        {
+            if (text[at] != Literal)
+                plain.Append(text[at]);
+            if (text[at] == '[' || (text[at] == '#' && !Symbol.IsMatch(text, at)))
+                plain.Append(Literal);
+        }
+        return plain.ToString();
+    }
+
     /// <summary>Whether a bracket or number sign that is a letter would, written as it is, start a tag or a symbol.</summary>
     private static bool WouldBeRead(IReadOnlyList<Letter> letters, int at)
     {

@@ -22,8 +22,6 @@ public sealed class NotificationNamesTests
         "PlaceBuildingNotication.PLAY_INVOKE_ANIMATION",
 
         // Chat and mail.
-        "ChatNotification.ADD_CHAT_MSG", "ChatNotification.UPDATE_CHAT_KINGDOM",
-        "ChatNotification.UPDATE_CHAT_ALLIANCE", "ChatNotification.UPDATE_CHAT_CROSS",
         "ChatNotification.REFRESH_CHAT_MSG", "ChatNotification.ACTIVE_CROSS_CHANNEL",
         "DefaultNotication.SHOW_HIDE_BOTTOM_CHAT",
 

@@ -39,6 +39,48 @@ public sealed class ChatTests : IDisposable
     public void Only_a_well_formed_link_leads_to_a_cell(string tail, bool leads) =>
         Assert.Equal(leads ? (12, 345) : null, Utils.ParseCoordURL($"https://zyr.example/map{tail}"));
 
+    [Theory]
+    [InlineData("{#&bc&#}free speaker", "free speaker")]
+    [InlineData("{#&vip&#}badge", "badge")]
+    [InlineData("{#&i18&#}system.chat.request.alliance.item@1", "system.chat.request.alliance.item@1")]
+    [InlineData("{#&b{#&vip&#}c&#}joined", "joined")]
+    [InlineData("hi \uD83D\uDE00 #005 {#&", "hi  #005 {#&")]
+    public void Typed_markers_and_emoji_characters_are_taken_out(string typed, string sent) =>
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(sent), ChatTyping.Clean(System.Text.RegularExpressions.Regex.Unescape(typed)));
+
+    public static TheoryData<string?, ChatLink?> Links => new()
+    {
+        { "https://zyr.example/map*123*456", new ChatLink.Cell(123, 456) },
+        { "https://zyr.example/map*900*4", null },
+        { "90017*7*1", new ChatLink.Report(90017, 7, true) },
+        { "90017*26", new ChatLink.Report(90017, 26, false) },
+        { "42*4", new ChatLink.Report(42, 4, false) },
+        { "x*7*1", null },
+        { "42*5", null },
+        { "x", null },
+        { "", null },
+        { null, null },
+        { "9|100|200*99999", new ChatLink.Rally(9, 100, 200) },
+        { "9|100*99999", new ChatLink.LostRally() },
+        { "9|a|200*99999", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void A_link_leads_only_where_every_part_it_needs_is_a_number(string? target, ChatLink? leads) =>
+        Assert.Equal(leads, ChatLink.Parse(target));
+
+    [Theory]
+    [InlineData("at 900:10", "[url=https://zyr.example/map*00*10]", "at 900:10")]
+    [InlineData("[url=x]typed[/url] [ff0000]#005", null, "[url=x]typed[/url] [ff0000]#005")]
+    [InlineData("شارك [url=90017*7*1][u][9d1e0c] ", "[url=90017*7*1]", "شارك")]
+    public void Typed_links_draw_as_letters_and_only_the_game_s_own_lead_anywhere(string text, string? link, string seen)
+    {
+        var shown = ChatLineText.Display(text);
+        Assert.Equal(link ?? "", System.Text.RegularExpressions.Regex.Match(shown, @"\[url=[^\]]*\]").Value);
+        Assert.Equal(seen, Markup.Strip(shown));
+    }
+
     [Fact]
     public void Every_alliance_event_has_a_filled_text()
     {

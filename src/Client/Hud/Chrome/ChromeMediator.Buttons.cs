@@ -63,7 +63,7 @@ public sealed partial class ChromeMediator
 
     private static void ClickAllianceHandler() => Utils.PressAllianceButton(isChromeButton: true);
 
-    private static void ClickChatHandler() => Open(WindowID.CHAT_NAVIGATION_DIALOG, SocialContents.Chat);
+    private static void ClickChatHandler() => Open(WindowID.CHAT_NAVIGATION_DIALOG, ChatNavigation.Content, null);
 
     private static void ShowSettingsHandler() => Open(WindowID.SETTTINGS_DIALOG, SettingsDialog.Content);
 

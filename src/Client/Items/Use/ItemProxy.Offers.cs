@@ -13,6 +13,7 @@ public partial class ItemProxy
     public int[] getMaxMarchItem() => getItemIDByType(MAX_MARCH);
     public int[] getEquipBagItem() => getItemIDByType(EQUIP_BAG);
     public int[] getSkillResetItem() => getItemIDByType(SKILL_RESET);
+    public int[] getSpeakerItem() => getItemIDByType(SPEAKER);
 
     /// <summary>The speed-ups made for this kind of job, then the general ones.</summary>
     public int[] getSpeedUpItemArray(WorkerType type) =>

@@ -28,7 +28,7 @@ public sealed partial class NetProxy
 
     public void OnTranslation(
         string msg, string target, string source, string tag, int type, Action<ZyrServer.TranslationServerVO>? callback,
-        NetIndicatorVO? vo = null)
+        NetIndicatorVO? vo = null, Action? onError = null)
     {
         TranslateRequest request = new()
         {
@@ -43,6 +43,6 @@ public sealed partial class NetProxy
         {
             callback?.Invoke(reply);
             SendNotification(new ChatNotification(ChatNotification.UPDATE_TRANSLATION_MSG, reply.msg ?? "", reply.type, reply.tag ?? ""));
-        });
+        }, onError: _ => onError?.Invoke());
     }
 }

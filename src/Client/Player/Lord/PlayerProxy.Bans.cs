@@ -9,6 +9,18 @@ public partial class PlayerProxy
     /// <summary>When the current ban or chat silence ends, in Unix seconds.</summary>
     public int banEndtime { get; set; }
 
+    /// <summary>Until when, in Unix seconds, the lord may not chat.</summary>
+    public int silenceEndtime { get; set; }
+
+    /// <summary>Whether the lord is silenced now; if so, says until when.</summary>
+    public bool CheckIsSilence()
+    {
+        if (silenceEndtime <= Settings.ServerTime)
+            return false;
+        ShowSilence();
+        return true;
+    }
+
     public void SeedBan(int type, int ornot, int endtime)
     {
         banEndtime = endtime;
@@ -23,6 +35,7 @@ public partial class PlayerProxy
                 ZyrFrameManager.Instance.Hide(WindowID.ALERT);
                 break;
             case (ChatBan, true):
+                silenceEndtime = endtime;
                 ShowSilence();
                 break;
         }

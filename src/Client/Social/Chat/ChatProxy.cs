@@ -20,6 +20,9 @@ public sealed class ChatProxy() : Proxy(NAME)
     public CHAT_TYPE notifyChatType = CHAT_TYPE.NONE;
     public bool isRequestServerCrossData;
 
+    /// <summary>Holds every chat input to the wait between two sendings of the same text.</summary>
+    public ChatFrequency Frequency { get; } = new();
+
     public static ChatProxy Instance => Find<ChatProxy>(NAME)!;
 
     public Dictionary<int, List<ChatVO>> cacheList { get; } = new() { [kingdom] = [], [alliance] = [], [cross] = [] };

@@ -1,0 +1,29 @@
+using System.Text.RegularExpressions;
+
+namespace Zyr.Social;
+
+/// <summary>
+/// Turns a line's text into what its label shows. What a player typed shows as typed, brackets and all, with the chat's emoji
+/// drawn and the cells it names turned into links; a shared report or a rally invitation, which the game wrote, shows its words
+/// as one link, but only when its target is one that leads somewhere.
+/// </summary>
+public static partial class ChatLineText
+{
+    /// <summary>The colour of a shared report's or a rally's link.</summary>
+    public const string SharedLinkColor = "9d1e0c";
+
+    private const string LinkOpening = "[url=";
+
+    [GeneratedRegex(@"([0-7]\d{2}|[0-9]\d{0,1})(:|,)([0-7]\d{2}|[0-9]\d{0,1})")]
+    public static partial Regex Coordinates { get; }
+
+    /// <summary>The label's text for a line's text.</summary>
+    public static string Display(string text)
+    {
+        if (text.Contains(LinkOpening, StringComparison.Ordinal) && ChatLink.Parse(Utils.GetUrlFromText(text)) is { } link
+            && link is not ChatLink.Cell)
+            return $"[url={Utils.GetUrlFromText(text)}][u][{SharedLinkColor}]{Markup.PlainWithSymbols(Markup.Strip(text).Trim())}[-][/u][/url]";
+        var plain = Markup.PlainWithSymbols(text);
+        return Utils.CreateCoordURL(Coordinates.Matches(plain), plain);
+    }
+}
