@@ -157,6 +157,27 @@ public class AllianceWindowJourneys
         Assert.Equal(1, game.Requests(Cmd.AllianceFirstOpened));
     }
 
+    /// <summary>The leader is known by his rank, since nothing here asks the server where the leader is.</summary>
+    [Theory]
+    [InlineData(AlliancePosition.R1, 1)]
+    [InlineData(AlliancePosition.R5, 0)]
+    public void The_first_opening_from_the_hud_starts_the_join_guide_once_and_never_for_the_leader(AlliancePosition rank, int guides)
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(rank));
+        var guide = Ear.On(AllianceDialogMediator.START_JOINALLIANCE_FTE);
+
+        OpenOwn(game);
+        game.Until(() => !AllianceProxy.Instance.IsFirstOpen);
+        game.Settle();
+        Assert.Equal(guides, guide.Count);
+
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        OpenOwn(game);
+        game.Settle();
+        Assert.Equal((1, guides), (game.Requests(Cmd.AllianceFirstOpened), guide.Count));
+    }
+
     [Fact]
     public void Older_events_load_from_the_page_where_they_begin_and_keep_the_feeds_total()
     {

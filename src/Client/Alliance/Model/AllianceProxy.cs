@@ -35,6 +35,12 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
     public int AllianceFunds => alliance.allianceFunds;
     public bool IsFirstOpen => !PlayerProxy.Instance.IsExistFirstAttr(FIRST_ATTR.OPEN_ALLIANCE);
 
+    /// <summary>
+    /// Whether the player leads the alliance. <see cref="isLeader"/> is set only by the reply that asks where the leader is, so the
+    /// player's own rank counts as well.
+    /// </summary>
+    public bool LeadsAlliance => isLeader || PlayerProxy.Instance.alliancePos == (int)AlliancePosition.R5;
+
     private static long OwnId => PlayerProxy.Instance.allianceID;
     private static NetProxy Requests => NetProxy.Instance;
 

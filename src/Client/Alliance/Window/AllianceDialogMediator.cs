@@ -8,6 +8,9 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
 {
     public const string SeenEventsKey = "alliance_dynamic_number";
 
+    /// <summary>Starts the guide that leads a new member, once he has first opened the window, to the lands of his leader.</summary>
+    public static readonly Note<DefaultNotication> START_JOINALLIANCE_FTE = new("start_join_alliance_fte");
+
     private const int OutsideView = 0, TipSeconds = 5;
 
     private readonly List<ChatVO> msgList = [];
@@ -78,7 +81,7 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
                 Show(record);
         });
         if (visit.IsUI && AllianceProxy.Instance.IsFirstOpen)
-            NetProxy.Instance.OnUpdateAllianceFirstState(null);
+            NetProxy.Instance.OnUpdateAllianceFirstState(StartJoinGuide);
     }
 
     protected override void OnBack(AllianceVisit visit)
@@ -87,6 +90,13 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
             Show(record);
         else
             OnCreate(visit);
+    }
+
+    /// <summary>The leader has no lands of a leader to be led to.</summary>
+    private void StartJoinGuide()
+    {
+        if (!AllianceProxy.Instance.LeadsAlliance)
+            SendNotification(START_JOINALLIANCE_FTE);
     }
 
     /// <summary>Shows a record; the own alliance is then refreshed from the server every few seconds.</summary>
