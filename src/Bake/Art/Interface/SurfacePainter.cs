@@ -31,6 +31,15 @@ internal sealed class SurfacePainter : IPainter
         Well("common_blue_bg", Rgb(0xDCEEFB), Blue.Middle),
         Well("common_in_bg", Rgb(0xE4CC9C), Bronze.Faded(0.8f)),
         Well("red_trans_bg", Rgb(0xF3C6B2), Red.Middle.Faded(0.7f)),
+
+        // The two sides of a report: the reader's gains on blue, losses and attackers on red.
+        Well("common_bluebg", Rgb(0xDDEBF3), Blue.Middle.Faded(0.55f)),
+        Well("common_redbg", Rgb(0xF7DCCF), Red.Middle.Faded(0.55f)),
+        Well("hongsediban", Rgb(0xFBEEDD), Red.Dark),
+        Tab("common_messagetab_green", new(Rgb(0x3E9C8C), Rgb(0x1F6E66), Rgb(0x0F4640))),
+        Tab("common_messagetab_red", Crimson),
+        Tab("common_green_flag", new(Rgb(0x5BB06A), Rgb(0x2E7E44), Rgb(0x17502A))),
+        Tab("common_red_flag", new(Rgb(0xC8503E), Rgb(0x963024), Rgb(0x5E1A14))),
         Band("common_table_light", Cream.Faded(0.8f), SKColors.Transparent),
         Band("common_table_dark", Rgb(0xD9BC84).Faded(0.5f), SKColors.Transparent),
         Band("common_table_select", Rgb(0xFFE08A), Amber.Dark),
@@ -117,6 +126,10 @@ internal sealed class SurfacePainter : IPainter
         Flat(canvas, box, 9, ground, edge);
         canvas.Sink(Shapes.Rounded(box.Inset(1), 8), Rgb(0x6A4414).Faded(0.22f), 2);
     });
+
+    /// <summary>A band of cloth in a side's colour, which a heading is written on.</summary>
+    private static Artwork Tab(string name, Tint cloth) => Sliced(name, 64, 46, 16, (canvas, box) =>
+        canvas.Gloss(canvas.Rimmed(box.Inset(1), 10, 2, cloth.Over(box)), 0.14f));
 
     private static Artwork Band(string name, SKColor ground, SKColor edge) =>
         Sliced(name, 32, 32, 8, (canvas, box) => Flat(canvas, box, 5, ground, edge));

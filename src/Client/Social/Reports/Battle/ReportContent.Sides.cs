@@ -11,6 +11,10 @@ public sealed partial class ReportContent
     public string defendername => Utils.AddBrackets(IsAnyCamp ? "" : details.d_alliance_tag, defendernamenoAllianceTag);
     public string defendernamenoAllianceTag => IsAnyCamp ? Utils.GetCampsiteName(campsite_level) : details.d_player_name.FirstOrDefault("");
 
+    public string aAllianceBadge => details.a_alliance_badge;
+    public string dAllianceBadge => details.d_alliance_badge;
+    public long attackerAllianceId => details.a_alliance_id;
+
     public int x => details.x;
     public int y => details.y;
     public int aCityX => details.a_city_x;

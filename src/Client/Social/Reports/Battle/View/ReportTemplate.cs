@@ -1,0 +1,61 @@
+using static Zyr.Social.PvPReportTypeConstants;
+
+namespace Zyr.Social;
+
+/// <summary>An opened battle report in the mail window, told from the reader's side, under the picture of how it went.</summary>
+public sealed class ReportTemplate : BaseMessageContentTemplate
+{
+    public const int ITEM_DEFAULT_HEIGHT = 800;
+
+    /// <summary>The gap under a report row.</summary>
+    public const int Margin = 23;
+
+    public ZyrListView listView = null!;
+    public MessageHeadItem headItemTemplate = null!;
+    public ReportListItem itemTemplate = null!;
+    public NoMonsterListItem noMonsterTemplate = null!;
+    public List<MessageContentVO> reportList = [];
+    public int itemHeight = ITEM_DEFAULT_HEIGHT;
+
+    /// <summary>The rows were filled once, when they were made.</summary>
+    public ReportListItem? ReportRow => listView.VisibleItems.OfType<ReportListItem>().FirstOrDefault();
+
+    public int GetTotal(ZyrListView list) => reportList.Count + 1;
+
+    public IListItem GetItems(ZyrListView list, int index)
+    {
+        if (index == 0)
+            return list.ReuseOrCreate(headItemTemplate).Set(head => head.SetData(message?.headbg ?? "", reportList.FirstOrDefault()));
+        var content = (ReportContent)reportList[index - 1];
+        if (content.hasCampsiteDisappear)
+            return list.ReuseOrCreate(noMonsterTemplate).Set(row => row.SetData(content));
+        return list.ReuseOrCreate(itemTemplate, row =>
+        {
+            row.OnHeightChange += ChangeHeight;
+            row.SetData(content, content.isAttacker, content.GetPvPReportType());
+        });
+    }
+
+    public float GetHeight(ZyrListView list, int index) =>
+        index == 0 ? MessageHeadItem.height
+        : reportList[index - 1] is ReportContent report && report.GetPvPReportType() == PROTECTION_FAILED ? ReportListItem.ProtectionHeight + Margin
+        : reportList[index - 1] is ReportContent { hasCampsiteDisappear: true } ? NoMonsterListItem.RowHeight
+        : itemHeight + Margin;
+
+    public void ChangeHeight(int height)
+    {
+        itemHeight = height;
+        listView.ReloadData();
+    }
+
+    public override void Show(MessageSummaryVO summary)
+    {
+        base.Show(summary);
+        reportList = [.. summary.contentList.Where(mail => mail is ReportContent)];
+        listView.ReloadData();
+    }
+
+    [Template(MailTemplates.Folder + "Report/ReportTemplate")]
+    private static Node Template(ReportTemplate view) => Kit.Group(ReportList.Of(
+        view.GetTotal, view.GetItems, view.GetHeight, out view.listView, out view.headItemTemplate, out view.itemTemplate, out view.noMonsterTemplate));
+}

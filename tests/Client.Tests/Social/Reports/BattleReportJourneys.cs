@@ -1,0 +1,56 @@
+using static Zyr.Contracts.MessageContentType;
+
+namespace Zyr.Client.Tests.Social.Reports;
+
+/// <summary>Battle reports, opened from the mail and from a shared link.</summary>
+public class BattleReportJourneys
+{
+    [Fact]
+    public void A_won_city_battle_shows_both_sides_and_the_loot_and_its_details_slide_open_and_shut()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).MailOfEveryKind());
+        var report = ReportJourney.Open<ReportTemplate>(
+            game, MessageViewTab.REPORTS, mail => mail is ReportContent { TargetType: MapTypeConstants.CITY });
+        game.Until(() => report.ReportRow is not null);
+        var row = report.ReportRow!;
+        Assert.StartsWith("[2A5E2F]+", row.resource.food.lblNumber.Text);
+        Assert.True(row.shardBtn.Node.ActiveSelf);
+        game.Wait(1);
+        game.Picture("scene-report-battle");
+
+        var closed = row.closedHeight;
+        game.Tap(row.btnDetails);
+        game.Until(() => row.isOpen);
+        Assert.Equal(closed + (int)row.contentHeight, (int)report.GetHeight(report.listView, 1) - ReportTemplate.Margin);
+        game.Tap(row.btnDetails);
+        game.Until(() => !row.isOpen);
+        Assert.Equal(closed, (int)report.GetHeight(report.listView, 1) - ReportTemplate.Margin);
+    }
+
+    [Fact]
+    public void A_shared_city_battle_opens_from_the_sharers_side_without_a_share_button_and_its_details_slide_open_and_shut()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).MailOfEveryKind());
+        game.Until(() => MessageProxy.Instance.GetMessageCountByType(PVP_REPORT) > 0);
+        var battle = MessageProxy.Instance.GetGroupedMessageListByType(PVP_REPORT, 1).Cast<ReportContent>()
+            .First(mail => mail.TargetType == MapTypeConstants.CITY);
+
+        new SharedReport(battle.id, PVP_REPORT, SharerAttacked: true).Open();
+        var window = game.Find<ReportSingleDialog>();
+        game.Until(() => window.ReportRow is not null);
+        var row = window.ReportRow!;
+        Assert.False(row.shardBtn.Node.ActiveInHierarchy);
+        Assert.StartsWith("[2A5E2F]+", row.resource.food.lblNumber.Text);
+        game.Wait(1);
+        game.Picture(ContentID.REPORT_CONTENT);
+
+        var closed = row.closedHeight;
+        game.Tap(row.btnDetails);
+        game.Until(() => row.isOpen);
+        Assert.Equal(closed + (int)row.contentHeight, (int)window.GetHeight(window.listView, 1) - ReportTemplate.Margin);
+        game.Picture("scene-report-details");
+        game.Tap(row.btnDetails);
+        game.Until(() => !row.isOpen);
+        Assert.Equal(closed, (int)window.GetHeight(window.listView, 1) - ReportTemplate.Margin);
+    }
+}
