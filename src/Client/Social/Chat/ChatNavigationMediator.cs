@@ -177,6 +177,9 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
             case ChatLink.Cell(var x, var y):
                 MapProxy.Instance.GoToMap(x, y, isShowMenu: true);
                 break;
+            case ChatLink.Report { ContentType: not MessageContentType.SCOUT } report:
+                SharedReport.Of(report).Open();
+                break;
             case ChatLink.LostRally:
                 ToasterProxy.Instance.ShowToaster(I18n.T("toaster.war.rallycamp.notexist"), "common_tanhao");
                 break;
