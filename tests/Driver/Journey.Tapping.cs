@@ -52,6 +52,14 @@ public partial class Journey
         Settle();
     }
 
+    /// <summary>Turns the wheel over a list towards its end, a notch at a time, and lets things settle.</summary>
+    public void ScrollDown(ScrollView list, int notches)
+    {
+        for (var notch = 0; notch < notches; notch++)
+            Scroll(Sight.CentreOf(list), -1);
+        Settle();
+    }
+
     /// <summary>Taps a label where its words link to a target, as a finger on them would, and lets things settle.</summary>
     public void TapLink(Label label, Func<string, bool> target)
     {

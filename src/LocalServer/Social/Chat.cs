@@ -9,7 +9,10 @@ public static class Chat
     private const int MaxLength = 500;
 
     /// <summary>Posts a line in a player's name, on the kingdom, alliance or cross-kingdom channel.</summary>
-    public static void Say(this Player player, CHAT_TYPE channel, string text)
+    public static void Say(this Player player, CHAT_TYPE channel, string text) => player.Say(channel, text, Language);
+
+    /// <summary>Posts a line marked as written in another language, as a lord of another tongue would.</summary>
+    internal static void Say(this Player player, CHAT_TYPE channel, string text, string language)
     {
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         Refusal.Unless(!string.IsNullOrWhiteSpace(text) && text.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
@@ -25,7 +28,7 @@ public static class Chat
             avatar = player.Peek<Lord>().Avatar,
             alliance_name = player.Alliance?.Charter.Tag ?? "",
             vip_level = player.VipRow.VIP_LV,
-            msg = (player.IsVipActive ? text : text.Replace(ChatConstants.CHAT_VIP_FLAG, "")) + origin + Language,
+            msg = (player.IsVipActive ? text : text.Replace(ChatConstants.CHAT_VIP_FLAG, "")) + origin + language,
         });
         player.World.Raise(new LineSaid(player, channel, text));
     }

@@ -9,13 +9,16 @@ internal static class Translation
 {
     private const int LanguageLength = 8;
 
+    /// <summary>
+    /// Every signed request is answered, since the client waits on the answer with nothing else to end the wait: a language that
+    /// cannot be read, or one that is already the text's own, leaves the text as it was.
+    /// </summary>
     [Handles(Cmd.Translate)]
     private static TranslationServerVO Translate(World world, TranslateRequest request)
     {
         world.CheckSignature(request.v, request.msg);
-        Refusal.Unless(IsLanguage(request.tolang), ErrorCode.BadRequest, "bad language");
-        Refusal.Unless(request.source is null or "" || IsLanguage(request.source), ErrorCode.BadRequest, "bad source language");
-        return new() { msg = $"[{request.tolang}] {request.msg}", tag = request.tag ?? "", type = request.type ?? 0 };
+        var translated = IsLanguage(request.tolang) && request.source != request.tolang ? $"[{request.tolang}] {request.msg}" : request.msg;
+        return new() { msg = translated, tag = request.tag ?? "", type = request.type ?? 0 };
     }
 
     private static bool IsLanguage(string code) => code.Length is > 0 and <= LanguageLength && code.All(char.IsAsciiLetter);

@@ -34,4 +34,43 @@ public sealed class ChatJourneys
         Assert.False(game.Shows<ChatNavigation>());
         Assert.Equal(CoordUtils.FormatCoord2D(123, 456), game.Hud.bottom.lblCoord.Text);
     }
+
+    [Fact]
+    public void Older_lines_load_as_the_list_is_scrolled_a_foreign_line_is_translated_and_back_and_a_blocked_lord_s_lines_go()
+    {
+        using var game = Game.Start(world => world.QuietLords()
+            .KingdomTalk([.. Enumerable.Range(1, 45).Select(number => $"سطر رقم {number}"), "Greetings from the north&lang=en"])
+            .Player.Castle(4));
+        game.Tap(I18n.T("hud.chat"));
+        var kingdom = game.Find<ChatNavigation>().kingdomView;
+        Assert.InRange(kingdom._ChatList.Count, ChatView.Limit + 1, ChatProxy.CACHE_CAPACITY);
+        Assert.True(kingdom.totalCount > kingdom.currentCount);
+
+        while (kingdom.currentCount < kingdom.totalCount)
+        {
+            var loaded = kingdom.currentCount;
+            game.ScrollDown(kingdom.listview.dragPanel, 40);
+            game.Wait(TimeSpan.FromSeconds(1));
+            Assert.True(kingdom.currentCount > loaded);
+        }
+        Assert.Equal(kingdom._ChatList.Count, kingdom._ChatList.DistinctBy(line => (line.time, line.player_id, line.msg)).Count());
+        Assert.Equal(kingdom.currentCount, kingdom._ChatList.Count);
+        Assert.Contains(kingdom._ChatList, line => line.source_msg == "سطر رقم 1");
+        Assert.False(game.Shows<ListViewItemMoreLoading>());
+
+        var foreign = kingdom._ChatList.First(line => line.from_lang == "en");
+        var cell = game.Find<ChatMessageListItem>(row => row.chatVO == foreign);
+        Assert.All(kingdom._ChatList.Where(line => line != foreign), line => Assert.False(line.canTranslation));
+        game.Tap(cell.btnTranslate.Node);
+        Assert.Equal($"[ar] {foreign.source_msg}", Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
+        game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).btnTranslate.Node);
+        Assert.Equal(foreign.source_msg, Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
+        Assert.Equal(1, game.Requests(Cmd.Translate));
+
+        game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
+        game.Picture("scene-chat-line-menu");
+        game.Tap(I18n.T("common.block"));
+        Assert.DoesNotContain(kingdom._ChatList, line => line.player_id == foreign.player_id);
+        Assert.True(BlockListProxy.Instance.IsPlayerBlocked(foreign.player_id));
+    }
 }

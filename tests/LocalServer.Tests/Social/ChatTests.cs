@@ -102,5 +102,19 @@ public sealed class ChatTests
         Assert.Equal("[url=90017*7*1][u]تقرير معركة[/u][/url] 123:456&lang=ar", line.msg);
     }
 
+    [Theory]
+    [InlineData("en", "ar", "[en] مرحبا")]
+    [InlineData("ar", "ar", "مرحبا")]
+    [InlineData("a-b", "ar", "مرحبا")]
+    [InlineData("en", "!!", "[en] مرحبا")]
+    [InlineData("", null, "مرحبا")]
+    public void Every_signed_translation_is_answered_with_its_tag_and_type(string to, string? from, string shown)
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var reply = client.Request(new TranslateRequest { tolang = to, source = from, msg = "مرحبا", type = 2, tag = "ab", v = server.Sign("مرحبا") });
+        Assert.Equal((shown, "ab", 2), (reply.msg, reply.tag, reply.type));
+    }
+
     private static ChatListVO Kingdom(WireClient client) => client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.KINGDOM, page = 0 });
 }
