@@ -25,6 +25,12 @@ public static class Motive
     /// <summary>A member sends troops to build, repair or guard an alliance building.</summary>
     public const string Garrison = "garrison";
 
+    /// <summary>A king grants a title or a chest.</summary>
+    public const string Reign = "reign";
+
+    /// <summary>An alliance's officer sends troops against the throne or a tower while it is contested.</summary>
+    public const string Contest = "contest";
+
     /// <summary>A free lord looks for an alliance to join or apply to.</summary>
     public const string Join = "join";
 

@@ -15,6 +15,7 @@ public abstract class Holding : MapObject
     {
         (HolderId, JobId) = (player.Id, job.Id);
         Fog.Lift(player, View(player));
+        Taken(player);
         player.Kingdom.News.Shown(this);
     }
 
@@ -32,6 +33,15 @@ public abstract class Holding : MapObject
 
         holder.March.Describe(tile);
         if (!viewer.IsFriendOf(holder.Lord)) (tile.troops, tile.dragon_type, tile.dragon_level) = ([], DragonTypes.None, 0);
+    }
+
+    /// <summary>Whether the player's troops may come to hold it now; a cell that refuses says why.</summary>
+    public virtual void CheckOpenTo(Player player)
+    {
+    }
+
+    protected virtual void Taken(Player player)
+    {
     }
 
     protected abstract void Vacated(Kingdom kingdom);

@@ -41,6 +41,15 @@ public sealed class KingdomMap(Kingdom kingdom)
         Open(BlockOf(cell)).Objects.Add(placed);
     }
 
+    /// <summary>Puts what the kingdom lays out for itself where nothing else may stand: the throne and its towers.</summary>
+    public void Found(MapObject placed, MapCoord cell)
+    {
+        Refusal.Unless(Contains(cell) && At(cell) is null, ErrorCode.NotAllowed, $"{cell} is taken");
+        placed.Cell = cell;
+        if (placed.Id == 0) placed.Id = kingdom.World.NextId();
+        Open(BlockOf(cell)).Objects.Add(placed);
+    }
+
     public void Clear(MapCoord cell) => Open(BlockOf(cell)).Objects.RemoveAll(found => found.Cell == cell);
 
     /// <summary>Takes an object off the map before the eyes of those who look at it.</summary>

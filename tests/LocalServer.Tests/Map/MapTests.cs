@@ -57,7 +57,8 @@ public sealed class MapTests
         Directory.Delete(Path.GetDirectoryName(save)!, recursive: true);
 
         Assert.Distinct(objects.Select(Cell));
-        Assert.All(objects, found => Assert.True(Cell(found).Distance(MapZones.Throne) > 3 && Math.Abs(found.x - x) < 20));
+        var wild = objects.FindAll(found => found.obj_type is not (MapTypeConstants.THRONE or MapTypeConstants.THRONE_TOWER));
+        Assert.All(wild, found => Assert.True(Cell(found).Distance(MapZones.Throne) > 3 && Math.Abs(found.x - x) < 20));
         var levels = objects.Where(found => found.obj_type == MapTypeConstants.MONSTER).Select(found => found.level).ToList();
         Assert.Equal((weakest, strongest), (levels.Min(), levels.Max()));
     }

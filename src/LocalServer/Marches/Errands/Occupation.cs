@@ -6,6 +6,7 @@ public sealed record Occupation(Party Party, Target Target) : Outward(Party, Tar
     internal static Occupation Prepare(MarchOrder order)
     {
         Refusal.Unless(order.Found is Holding || order.Lord.Kingdom.Map.IsFree(order.Target.Cell), ErrorCode.CellNotFree);
+        (order.Found as Holding)?.CheckOpenTo(order.Lord);
         if (order.Owner is not null) order.OpenHostilities();
         return new(order.Army(), order.Target);
     }
