@@ -37,11 +37,11 @@ public sealed class ThroneTests
         var former = Of(seat, world => world.Kingdom(1).Peek<Court>().KingId);
         seat.Client.Listen();
 
-        Assert.Equal(ErrorCode.ThroneAtPeace, seat.Client.Refused(Cmd.MarchCreate, Occupy()));
+        Assert.Equal(ErrorCode.ThroneAtPeace, seat.Client.Refused(Occupy()));
         seat.Server.Host.Arrange(world => world.ThroneContested());
         Assert.Contains(seat.Client.Pushes(), push => push.throne_detail?.state == ThroneState.Battle);
 
-        seat.Client.Request<ReceiveMarchJob>(Cmd.MarchCreate, Occupy());
+        seat.Client.Request(Occupy());
         seat.Wait(3_600);
         var held = seat.Client.Request(new ThroneDetailsRequest()).throne_detail!;
         var me = seat.Read(player => (player.Id, player.AllianceId));
@@ -177,7 +177,7 @@ public sealed class ThroneTests
 
     private static T Of<T>(Seat seat, Func<World, T> read) => seat.Server.Host.Read(scenario => read(scenario.World));
 
-    private static object Occupy() => new
+    private static MarchCreateRequest Occupy() => new()
     {
         march_type = (int)MarchSubType.ATTACK,
         end_x = MapZones.Throne.x,
