@@ -12,4 +12,12 @@ public sealed partial class PlayerScenario
         rival.WriteTo(State, "سلام عليك يا جار. هل نعقد هدنة؟");
         return this;
     }
+
+    /// <summary>A scout report of the first neighbour's city, as the player's watchtower of that level would have seen it.</summary>
+    public PlayerScenario ScoutedNeighbour(int towerLevel, int outcome = ScoutJson.Succeeded)
+    {
+        var rival = State.World.Players.First(player => player.IsNeighbour);
+        State.SendReport(new SampleReports(State, rival).Scout(towerLevel, outcome));
+        return this;
+    }
 }

@@ -51,14 +51,19 @@ internal sealed class SampleReports(Player reader, Player rival)
     /// <summary>This many of each of three troop types.</summary>
     private Dictionary<string, int> Troops(int each) => reader.World.Tables.unitsGDS.Take(3).ToDictionary(unit => $"{unit.ID}", _ => each);
 
-    private ScoutJson Scout() => new()
+    /// <summary>This many of each of three trap types.</summary>
+    private Dictionary<string, int> Traps(int each) => reader.World.Tables.unitsGDS
+        .Where(unit => unit.TYPE == TroopTypeConstants.TRAP).Take(3).ToDictionary(unit => $"{unit.ID}", _ => each);
+
+    /// <summary>A scout of the rival's city by a lord whose watchtower has that level; he saw all that it lets him see.</summary>
+    public ScoutJson Scout(int towerLevel = 30, int outcome = ScoutJson.Succeeded) => new()
     {
-        succ = ScoutJson.Succeeded,
+        succ = outcome,
         x = X,
         y = Y,
         info = new()
         {
-            self_watch_tower_level = 30,
+            self_watch_tower_level = towerLevel,
             target_objtype = MapTypeConstants.CITY,
             player_name = rival.Name,
             player_avatar = 1,
@@ -75,6 +80,12 @@ internal sealed class SampleReports(Player reader, Player rival)
             reinforce_troops_rough_num = 150,
             reinforce_players = [new() { reinforce_player = new() { player_id = rival.Id + 1, player_level = 4, player_name = "ليلى" } }],
             reinforce_troops_list = [Troops(50)],
+            defense_buildings = Traps(80),
+            defense_buildings_rough_num = 240,
+            wounded_troops = Troops(30),
+            wounded_troops_rough_num = 90,
+            rallying_troops = Troops(120),
+            rallied_troops = Troops(60),
         },
     };
 

@@ -14,7 +14,7 @@ public sealed class ContentIdTests
             ALLIANCE_INFO,
             SETTINGS_SEARCH_ALLIANCE_CONTENT,
         ],
-        ["21, chat, mail and reports"] = [SCOUT_CONTENT, SEND_MESSAGE],
+        ["21, chat, mail and reports"] = [SEND_MESSAGE],
         ["22, territory, war and the throne"] =
         [
             ALLIANCEWARRALLYVIEW_CONTENT, ALLIANCEWARRALLY_CONFIRM, ALLIANCEWARVIEW_CONTENT, ALLIANCE_RESEARCH_BOARD_VIEW,

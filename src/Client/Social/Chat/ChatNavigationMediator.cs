@@ -177,7 +177,7 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
             case ChatLink.Cell(var x, var y):
                 MapProxy.Instance.GoToMap(x, y, isShowMenu: true);
                 break;
-            case ChatLink.Report { ContentType: not MessageContentType.SCOUT } report:
+            case ChatLink.Report report:
                 SharedReport.Of(report).Open();
                 break;
             case ChatLink.LostRally:

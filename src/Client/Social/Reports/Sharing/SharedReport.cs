@@ -9,5 +9,11 @@ public sealed record SharedReport(long MailId, long Kind, bool SharerAttacked)
     public static SharedReport Of(ChatLink.Report link) => new(link.MailId, link.ContentType, link.Attacker);
 
     /// <summary>Opens the report's own window, which fetches it from the server.</summary>
-    public void Open() => ZyrFrameManager.Instance.Show(WindowID.REPORT_DIALOG, ReportSingleDialog.Content, this, WindowStyle.POP_BIG_WINDOW);
+    public void Open()
+    {
+        if (IsScout)
+            ZyrFrameManager.Instance.Show(WindowID.SCOUT_DIALOG, ScoutSingleDialog.Content, this, WindowStyle.POP_BIG_WINDOW);
+        else
+            ZyrFrameManager.Instance.Show(WindowID.REPORT_DIALOG, ReportSingleDialog.Content, this, WindowStyle.POP_BIG_WINDOW);
+    }
 }
