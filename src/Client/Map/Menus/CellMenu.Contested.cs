@@ -8,7 +8,7 @@ internal sealed partial class CellMenu
 {
     public MenuListItemVO OfThrone(bool currentServer)
     {
-        Add("dialogs.throneinfo.title", THRONE_DETAILS, () => ShowBig(WindowID.THRONE_INFO_DIALOG, MapContents.ThroneInfo));
+        Add("dialogs.throneinfo.title", THRONE_DETAILS, () => ShowBig(WindowID.THRONE_INFO_DIALOG, ThroneInfo.Content));
         if (currentServer && !cell.throne!.IsPeace)
         {
             AddThroneMenu();

@@ -23,6 +23,21 @@ public sealed class ThroneBattleProxy() : Proxy(NAME)
 
     public void GetThroneTitles(Action? callback, NetIndicatorVO? indicator) => Requests.OnGetThroneTitles(callback, indicator);
 
+    public void GetKingList(Action? callback, NetIndicatorVO? indicator) => Requests.OnGetThroneKingList(callback, indicator);
+
+    public void GetThroneGift(int playerId, Action? callback, NetIndicatorVO? indicator) =>
+        Requests.OnGetThroneGiftsByPlayer(playerId, callback, indicator);
+
+    public void GrantTitleToPlayer(int playerId, ThroneTitleType title, Action? callback) =>
+        Requests.GrantPlayerThroneTitle(playerId, (int)title, callback);
+
+    /// <summary>One chest per request.</summary>
+    public void SendThroneGiftToPlayer(int playerId, int chestId, Action? callback) =>
+        Requests.GrantPlayerThroneGift(playerId, chestId, callback);
+
+    public void GetThroneTitleInfo(int playerId, Action<ZyrServer.ApiThroneTitleInfo?>? callback) =>
+        Requests.GetThronePlayerTitleInfo(playerId, callback);
+
     public void ChooseKingFlag(FlagConstants flag) => Requests.ChooseKingFlag((int)flag);
 
     public void SeedThroneInfo(ZyrServer.ApiThroneDetailsVO? details, int kid) => GetThroneInfoByKid(kid).SeedDetails(details);
