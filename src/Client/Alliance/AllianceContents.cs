@@ -6,12 +6,6 @@ namespace Zyr.Alliance;
 /// </summary>
 public static class AllianceContents
 {
-
-    /// <summary>Opened on the number of its first page.</summary>
-    public static readonly ContentKey<int> WarNavigation = new(ContentID.ALLIANCE_WAR_NAVIGATION_CONTENT);
-
-    public static readonly ContentKey<MapCellVO> RallyConfirm = new(ContentID.ALLIANCEWARRALLY_CONFIRM);
-    public static readonly ContentKey<AllianceWarAttackItemVO> Rally = new(ContentID.ALLIANCEWARRALLYVIEW_CONTENT);
     public static readonly ContentKey<TerritoryPlace> Territory = new(ContentID.ALLIANCE_TERRITORY_CONTENT);
     public static readonly ContentKey<MapCellVO> TerritoryInfo = new(ContentID.ALLIANCE_TERRITORY_INFO_CONTENT);
 

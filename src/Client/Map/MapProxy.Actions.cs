@@ -43,7 +43,7 @@ public sealed partial class MapProxy
                  or { level: >= LowestRallyTarget })
         {
             ZyrFrameManager.Instance.Show(
-                WindowID.ALLIANCEWARRALLY_CONFIRM, AllianceContents.RallyConfirm, mapcell, WindowStyle.POP_SMALL_WINDOW);
+                WindowID.ALLIANCEWARRALLY_CONFIRM, AllianceWarRallyConfirm.Content, mapcell, WindowStyle.POP_SMALL_WINDOW);
         }
         else
         {

@@ -92,7 +92,9 @@ public sealed class HallOfWarTests
         var rally = AlliesRally(seat);
         Assert.Equal(leader.Id, rally.a_player_id);
         Assert.True(rally.d_player_id != me.Id && rally.d_alliance_id is > 0 && rally.d_alliance_id != me.AllianceId);
-        Assert.Equal(1, seat.Server.Host.Read(world => world.World.Players.Count(lord => lord.AllianceId == me.AllianceId && lord.Marches.In<Rally>().Count > 0)));
+        var gathering = seat.Server.Host.Read(world =>
+            world.World.Players.Count(lord => lord.AllianceId == me.AllianceId && lord.Marches.In<Rally>().Count > 0));
+        Assert.Equal(1, gathering);
 
         var other = seat.Read(player => new PlayerScenario(player).Allies.Where(ally => Rally.Capacity(ally) > 0).Skip(1).First());
         seat.Server.Host.Arrange(world => world.Stir(other, Motive.Rally));

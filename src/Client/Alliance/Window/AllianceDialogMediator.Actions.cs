@@ -33,7 +33,7 @@ public sealed partial class AllianceDialogMediator
 
     private void Gift() => Open(AllianceGift.Content);
 
-    private void Battles() => Open(AllianceContents.WarNavigation, FirstWarPage);
+    private void Battles() => Open(AllianceWarNavigation.Content, FirstWarPage);
 
     private void Store() => Open(AllianceStore.Content);
 

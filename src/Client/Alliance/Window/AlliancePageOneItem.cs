@@ -12,7 +12,7 @@ public sealed class AlliancePageOneItem : ViewListItem
     /// <summary>The pages its buttons lead to; without any of them the page is not shown.</summary>
     public static readonly string[] Leads =
     [
-        AllianceContents.WarNavigation.Id, AllianceStore.Content.Id, AllianceHelp.Content.Id, AllianceMembersView.Content.Id,
+        AllianceWarNavigation.Content.Id, AllianceStore.Content.Id, AllianceHelp.Content.Id, AllianceMembersView.Content.Id,
         AllianceContents.Territory.Id, AllianceContents.Research.Id,
     ];
 
@@ -21,7 +21,7 @@ public sealed class AlliancePageOneItem : ViewListItem
         AllianceDialog.PageHeight,
         Kit.HStack(
             0,
-            Tile("alliance_btn_battles", I18n.T("common.alliancebattles"), () => Up(page, view => view.OnAllianceBattles()), AllianceContents.WarNavigation.Id,
+            Tile("alliance_btn_battles", I18n.T("common.alliancebattles"), () => Up(page, view => view.OnAllianceBattles()), AllianceWarNavigation.Content.Id,
                 out page.btnBattles, out page.battle_point).Named("btnBattles"),
             Tile("alliance_btn_store", I18n.T("dialogs.alliancestore.title"), () => Up(page, view => view.OnAllianceStore()), AllianceStore.Content.Id,
                 out page.btnStore),

@@ -77,7 +77,7 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
         BuildingConstants.HALLOFWAR =>
         [
             ForAllies("common.alliancebattles", DECLARE_WAR, OpensBig(
-                WindowID.ALLIANCE_WAR_NAVIGATION_DIALOG, AllianceContents.WarNavigation, FirstWarPage)),
+                WindowID.ALLIANCE_WAR_NAVIGATION_DIALOG, AllianceWarNavigation.Content, FirstWarPage)),
         ],
         BuildingConstants.DRILLGROUNDS =>
             [Entry("common.troops", CITY_TROOP_INFO, Opens(WindowID.CITY_TROOP_NAVIGATION_DIALOG, CityTroopInfoNavigation.Content))],

@@ -43,7 +43,7 @@ public sealed partial class ChromeMediator
             return;
         var war = new AllianceWarAttackItemVO();
         war.Seed(found);
-        Open(WindowID.ALLIANCEWARRALLYVIEW_DIALOG, AllianceContents.Rally, war);
+        Open(WindowID.ALLIANCEWARRALLYVIEW_DIALOG, AllianceWarRallyView.Content, war);
     }
 
     private static void OfferSpeedUps(Worker job) => OfferItems(new GetAndUseItemData(ItemProxy.Instance.getMarchSpeedUpItem(), job));

@@ -1,0 +1,92 @@
+namespace Zyr.Alliance;
+
+/// <summary>Asks how long a rally on a target gathers before it marches, one wait of five; eight hours only against a castle.</summary>
+[Register(typeof(AllianceWarRallyConfirmMediator))]
+public sealed class AllianceWarRallyConfirm : ZyrContent
+{
+    private const int Width = 700, OptionStep = 60, OptionWidth = 215, PerLine = 3;
+
+    public static readonly ContentKey<MapCellVO> Content = new(ContentID.ALLIANCEWARRALLY_CONFIRM);
+
+    /// <summary>The waits offered, in minutes.</summary>
+    public readonly List<int> values = [.. AllianceVO.RallyMinutes];
+
+    public Toggle[] toggles = [];
+    public Label lblDesc = null!, lblSet = null!;
+    public Button btnSet = null!;
+    public MapCellVO mapcell = null!;
+
+    /// <summary>The minutes of the first option ticked, 0 when none is.</summary>
+    public int currentMin;
+
+    public event Action<int, MapCellVO>? OnSetHandler;
+
+    public void SetData(MapCellVO cell)
+    {
+        mapcell = cell;
+        for (var index = 0; index < toggles.Length; index++)
+            toggles[index].SetSilently(index == 0);
+        // Only a castle can be the target of an eight-hour rally.
+        toggles[^1].Node.SetActive(cell.isCity);
+        OnChoice();
+    }
+
+    public void OnChoice()
+    {
+        var ticked = Array.FindIndex(toggles, toggle => toggle.Value);
+        currentMin = ticked < 0 ? 0 : values[ticked];
+        btnSet.IsUsable = currentMin > 0;
+    }
+
+    public void OnSet() => OnSetHandler?.Invoke(currentMin, mapcell);
+
+    [Template(ContentID.ALLIANCEWARRALLY_CONFIRM)]
+    private static Node Template(AllianceWarRallyConfirm view)
+    {
+        var group = Kit.NewToggleGroup();
+        var options = AllianceVO.RallyMinutes.Select(minutes =>
+            Kit.CheckBox(AllianceVO.rallyTimeMaping[minutes], _ => view.OnChoice()).Set(option => option.Group = group)).ToArray();
+        view.toggles = options;
+        return Kit.Paper(
+            Kit.VStack(
+                20,
+                view.lblDesc = Kit.Paragraph(Width - 60, I18n.T("march.warrally.desc")),
+                Kit.Inset(
+                    Width - 60,
+                    OptionStep * 2 + 24,
+                    [.. options.Select((option, index) => option.At(40 + index % PerLine * OptionWidth, -40 - index / PerLine * OptionStep).Node)]),
+                view.btnSet = Kit.PrimaryButton(view.OnSet).WithCaption(out view.lblSet))
+                .Aligned(Align.Centre).Padded(30, 28).At(0, 0));
+    }
+}
+
+/// <summary>Hands the wait and the target to the choice of troops, with the most troops the hall of war gathers.</summary>
+public sealed class AllianceWarRallyConfirmMediator(AllianceWarRallyConfirm view) : ZyrContentMediator<AllianceWarRallyConfirm, MapCellVO>(view)
+{
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnSetHandler += Start, () => View.OnSetHandler -= Start },
+    };
+
+    protected override void OnCreate(MapCellVO cell)
+    {
+        SetTitle(I18n.T("common.war_rally"));
+        View.lblSet.Text = I18n.T("common.set");
+        View.SetData(cell);
+    }
+
+    /// <summary>The hall of war's rally size at its level, with the lord's bonuses, in whole troops.</summary>
+    public static int RallyLimit()
+    {
+        var hall = CityProxy.Instance.City.FindBuildingsByType(BuildingConstants.HALLOFWAR).FirstOrDefault();
+        var own = hall?.effects.GetValueOrDefault(PropertyConstants.ALLIANCE_RALLY_COUNT) ?? 0;
+        return (int)PropertyProxy.Instance.GetProperty1(PropertyConstants.ALLIANCE_RALLY_COUNT, own);
+    }
+
+    private static void Start(int minutes, MapCellVO cell)
+    {
+        var march = new MarchVO(MarchSubType.RALLY_STARTUP, cell, RallyLimit(), minutes);
+        ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, SelectTroopList.Content, march, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Hide(WindowID.ALLIANCEWARRALLY_CONFIRM);
+    }
+}

@@ -1,0 +1,197 @@
+namespace Zyr.Alliance;
+
+/// <summary>
+/// One place of a rally or a defence: a member with his troops, on his way or arrived; a free place to join; a locked one that a
+/// warrant opens; or one closed since the rally has left. A member's row opens to show his troops.
+/// </summary>
+public sealed class AllianceWarRallyItem : Component
+{
+    public const int BLANK = 8, RowWidth = 520, BodyHeight = 96, CellHeight = 84;
+
+    private const int Side = 72, BarWidth = 210, CellWidth = RowWidth / 2;
+
+    public ZyrServer.RallyMemberVO? member;
+    public string[]? slot;
+    public bool isAttack, isJoined, isUnlocked, isLocked, isClosed, isRallied, isExtended;
+
+    public Sprite bg = null!;
+    public Node joined = null!, unlocked = null!, locked = null!, closed = null!, grid = null!;
+    public Picture icoAvatar = null!;
+    public Label lblName = null!, lblTroops = null!, lblRallied = null!, lblTime = null!, lblUnlocked = null!;
+    public Slider bar = null!;
+    public Button btnSpeedUp = null!;
+    public Sprite arrow = null!;
+
+    /// <summary>The cells of the open row's troops, two a line.</summary>
+    public List<AllianceWarTroopItem> cells = [];
+
+    public float bodyHeight => BodyHeight;
+
+    public static AllianceWarRallyItem Build()
+    {
+        var row = new AllianceWarRallyItem();
+        row.bg = Kit.RowPlate(
+            RowWidth,
+            BodyHeight,
+            row.joined = Kit.Group(
+                Kit.ItemCell(out row.icoAvatar, Side).At(48, -BodyHeight / 2f),
+                row.lblName = Kit.Heading().Leading().Fit(220).At(94, -28),
+                row.lblTroops = Kit.Note().Leading().Fit(220).At(94, -64),
+                row.lblRallied = Kit.Text().Toned(Tone.Good).Trailing().Fit(170).At(RowWidth - 56, -BodyHeight / 2f),
+                (row.bar = Kit.Bar(BarWidth, BarColor.Green, 30).WithCaption(out row.lblTime)).At(RowWidth - 70 - BarWidth / 2f, -BodyHeight / 2f),
+                row.btnSpeedUp = Kit.RoundButton("ico_speedup", row.OnClickAddSpeed, side: 46).At(RowWidth - 96 - BarWidth, -BodyHeight / 2f),
+                row.arrow = Kit.Sprite("sign_next", 30, 30).At(RowWidth - 26, -BodyHeight / 2f)),
+            row.unlocked = Kit.Group(
+                Kit.Icon("sign_plus", 44).At(60, -BodyHeight / 2f),
+                row.lblUnlocked = Kit.Heading().Leading().Fit(RowWidth - 130).At(100, -BodyHeight / 2f)),
+            row.locked = Kit.Group(
+                Kit.Icon("rally_slot_locked", 44).At(60, -BodyHeight / 2f),
+                Kit.Text(I18n.T("tap.unlock.war.slot")).Toned(Tone.Soft).Leading().Fit(RowWidth - 130).At(100, -BodyHeight / 2f)),
+            row.closed = Kit.Group(Kit.Text(I18n.T("war.slot.closed")).Toned(Tone.Soft).Fit(RowWidth - 40).At(RowWidth / 2f, -BodyHeight / 2f)),
+            row.grid = Kit.Group().At(0, -BodyHeight)).OnTap(row.OnClickItem);
+        return row.bg.Node.Attach(row);
+    }
+
+    /// <summary>A row is as tall as its body, and an open member's row also as its troops.</summary>
+    public float getHeight() => BodyHeight + (isJoined && isExtended ? getGridHeight() : 0);
+
+    public float getGridHeight() => member?.troops is { Count: > 0 } troops ? CellHeight * ((troops.Count + 1) / 2) : 0;
+
+    public void initData(ZyrServer.RallyMemberVO? joinedMember, string[]? reserved, int status, bool attack)
+    {
+        (member, slot, isAttack) = (joinedMember, reserved, attack);
+        (isJoined, isUnlocked, isLocked, isClosed) = (status == 1, status == 2, status == 3, status == 4);
+        joined.SetActive(isJoined);
+        unlocked.SetActive(isUnlocked);
+        locked.SetActive(isLocked);
+        closed.SetActive(isClosed);
+        if (isJoined && member is { } shown) ShowMember(shown);
+        if (isUnlocked) lblUnlocked.Text = slot is [_, var name] ? I18n.T("tap.to.join.for", ("name", Markup.Plain(name))) : I18n.T("tap.to.join");
+        setRally();
+        setExtends();
+    }
+
+    public void OnClickItem()
+    {
+        if (isJoined)
+        {
+            isExtended = !isExtended;
+            setExtends();
+            Node.SendUp<AllianceWarRallyView>(view => view.refreshAllianceWarListTransform());
+        }
+        else if (isUnlocked)
+        {
+            Node.SendUp<AllianceWarRallyView>(view => view.clickUnlockItem());
+        }
+        else if (isLocked)
+        {
+            Node.SendUp<AllianceWarRallyView>(view => view.clickLockedItem());
+        }
+    }
+
+    public void OnClickAddSpeed()
+    {
+        if (member is { } march) Node.SendUp<AllianceWarRallyView>(view => view.SpeedUp(march.job_id));
+    }
+
+    private static int TypeOf(string key) => int.Parse(key, System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A member counts as arrived unless he is still on a road of his own.</summary>
+    public static bool HasArrived(ZyrServer.RallyMemberVO march, int now) =>
+        march.end_time == 0 || now >= march.end_time || march.march_type == (int)MarchSubType.RALLY_STARTUP
+        || march.march_type > (int)MarchSubType.RALLY_JOIN;
+
+    private void ShowMember(ZyrServer.RallyMemberVO march)
+    {
+        var shown = march;
+        PlayerProxy.Instance.loadIconTexture(march.player_icon, icoAvatar, texture =>
+        {
+            if (member == shown) icoAvatar.Texture = texture;
+        });
+        lblName.Text = Markup.Plain(march.player_name ?? "");
+        lblTroops.Text = $"{I18n.T("common.troops")}: {(march.troops?.Values.Sum() ?? 0).FormatWithComma()}";
+    }
+
+    private void setRally()
+    {
+        Cancel(refreshRallyTime);
+        if (!isJoined || member is null) return;
+        isRallied = HasArrived(member, Settings.ServerTime);
+        lblRallied.SetActive(isRallied);
+        lblRallied.Text = I18n.T(isAttack ? "common.rallied" : "common.reinforcing");
+        bar.SetActive(!isRallied);
+        btnSpeedUp.SetActive(!isRallied);
+        if (!isRallied) Every(0, 1, refreshRallyTime);
+    }
+
+    /// <summary>Counts the member's way down; once it has run out, asks for the wars each second until he shows as arrived.</summary>
+    private void refreshRallyTime()
+    {
+        if (!this.Exists() || member is not { } march || !bar.Node.ActiveSelf) return;
+        var total = Math.Max(0, march.end_time - march.start_time);
+        var elapsed = Math.Min(Settings.ServerTime - march.start_time, total);
+        bar.Value = total == 0 ? 1 : (float)elapsed / total;
+        lblTime.Text = Formatter.FormatTime(total - elapsed);
+        if (elapsed >= total) Node.SendUp<IWarHost>(host => host.refreshRallyList());
+    }
+
+    private void setExtends()
+    {
+        arrow.Node.LocalAngles = new(0, 0, isExtended ? -90 : 0);
+        arrow.SetActive(isJoined);
+        var troops = isJoined && isExtended ? member?.troops ?? [] : [];
+        var entries = troops.ToList();
+        var used = entries.Count + entries.Count % 2;
+        while (cells.Count > used)
+        {
+            cells[^1].Node.Destroy();
+            cells.RemoveAt(cells.Count - 1);
+        }
+
+        for (var index = 0; index < used; index++)
+        {
+            if (index == cells.Count) cells.Add(AllianceWarTroopItem.Build().Set(cell => cell.Node.SetParent(grid)));
+            cells[index].Node.Name = $"{index}";
+            cells[index].Node.At(index % 2 * CellWidth, -(index / 2) * CellHeight);
+            var (type, count) = index < entries.Count ? (TypeOf(entries[index].Key), entries[index].Value) : (0, 0);
+            cells[index].initData(type, count);
+        }
+
+        bg.Height = (int)Math.Round(getHeight());
+    }
+}
+
+/// <summary>One kind of a member's troops: its picture, how many, and its level.</summary>
+public sealed class AllianceWarTroopItem : Component
+{
+    private const int Side = 64;
+
+    public Picture icoTroop = null!;
+    public Sprite plate = null!;
+    public Label lblNumber = null!, lblLevel = null!;
+
+    public static AllianceWarTroopItem Build()
+    {
+        var cell = new AllianceWarTroopItem();
+        var area = Kit.Area(
+            AllianceWarRallyItem.RowWidth / 2,
+            AllianceWarRallyItem.CellHeight,
+            cell.plate = Kit.ItemCell(out cell.icoTroop, Side).At(50, -AllianceWarRallyItem.CellHeight / 2f),
+            cell.lblNumber = Kit.Text().Leading().Fit(160).At(92, -28),
+            cell.lblLevel = Kit.Note().Leading().Fit(160).At(92, -58));
+        return area.Node.Attach(cell);
+    }
+
+    /// <summary>A type of 0 leaves the cell empty, to keep the two columns even.</summary>
+    public void initData(int typeId, int count)
+    {
+        var isEmpty = typeId == 0;
+        plate.SetActive(!isEmpty);
+        lblNumber.SetActive(!isEmpty);
+        lblLevel.SetActive(!isEmpty);
+        if (isEmpty) return;
+        icoTroop.Texture = CityProxy.Instance.loadTroopIcoTexture(typeId);
+        lblNumber.Text = count.FormatWithComma();
+        lblLevel.Text = Formatter.Level(typeId % 100);
+    }
+}

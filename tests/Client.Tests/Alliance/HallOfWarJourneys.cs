@@ -1,0 +1,98 @@
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>The hall of war: the alliance's rallies and the attacks on it, and the wars it has fought.</summary>
+public class HallOfWarJourneys
+{
+    [Fact]
+    public void The_battles_tile_lists_an_allys_rally_the_attack_on_an_ally_and_the_finished_wars_a_page_at_a_time()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.GrownCity(12).InAlliance().AllyRallies(10).AllyUnderRally().WarsFought(13));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AlliancePageOneItem>().btnBattles);
+        var list = game.Find<AllianceWarView>();
+        game.Until(() => list.datas.Count == 1, what: "the ally's rally is listed");
+        var row = game.Find<AllianceWarItem>();
+        Assert.Contains(I18n.T("common.rallytime.title"), row.lblTime.Text);
+        Assert.True(row.vo is AllianceWarAttackItemVO { a_march_type: MarchSubType.RALLY_STARTUP });
+        var tabs = game.Find<AllianceWarNavigation>();
+        Assert.Equal(1, tabs.tabPage.tab.GetTabById(AllianceWarNavigation.DefenceTab)!.ext.Count);
+        game.Picture(ContentID.ALLIANCE_WAR_NAVIGATION_CONTENT);
+
+        game.Tap(tabs.tabPage.tab.GetTabById(AllianceWarNavigation.DefenceTab)!);
+        game.Until(() => list.datas is [AllianceWarDefendItemVO], what: "the attack on the ally is listed");
+        game.Picture(ContentID.ALLIANCEWARVIEW_CONTENT);
+
+        game.Tap(tabs.tabPage.tab.GetTabById(AllianceWarNavigation.HistoryTab)!);
+        var history = tabs.historyView;
+        game.Until(() => history.titles.Count == 10, what: "the first page of the history");
+        Assert.Equal(11, history.GetTotal());
+        game.Picture("alliance_war_history");
+        game.Tap(game.Find<ListViewItemMore>());
+        game.Until(() => history.titles.Count == 13, what: "the older wars follow");
+        Assert.Equal(13, history.GetTotal());
+    }
+
+    [Fact]
+    public void Joining_an_allys_rally_from_a_free_place_counts_the_march_down_and_a_second_tap_says_one_march_is_enough()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(101, 2000).AllyRallies(10));
+        var rally = OpenFirstWar(game);
+        var free = game.Find<AllianceWarRallyItem>(row => row.isUnlocked);
+        Assert.Equal(I18n.T("tap.to.join"), free.lblUnlocked.Text);
+        Assert.Equal(50, rally.itemList.Count);
+        game.Picture(ContentID.ALLIANCEWARRALLYVIEW_CONTENT);
+
+        game.Tap(free.Node);
+        Assert.True(game.Reads(I18n.T("redconfirm.warning.donating.troops")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Tap<SelectTroopList>(view => view.btnMarch);
+        var me = PlayerProxy.Instance.playerId;
+        rally = OpenFirstWar(game);
+        game.Until(() => rally.itemList.Exists(row => row.member?.player_id == me), what: "the player's row joins the rally");
+        var mine = rally.itemList.Single(row => row.member?.player_id == me);
+        Assert.False(mine.isRallied);
+        var before = mine.lblTime.Text;
+        game.Wait(2);
+        Assert.NotEqual(before, mine.lblTime.Text);
+
+        game.Tap(rally.itemList.First(row => row.isUnlocked).Node);
+        Assert.True(game.Reads(I18n.T("alert.notice.rally.onlyonemarch")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+    }
+
+    [Fact]
+    public void A_rally_declared_on_a_castle_for_five_minutes_is_called_off_from_its_window_and_leaves_the_list()
+    {
+        var rival = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var me = world.QuietLords().Player.GrownCity(12).InAlliance().Troops(101, 2000);
+            rival = world.Player.Beside(me.Rivals.First(lord => lord.AllianceId != 0));
+        });
+        game.Choose(rival, MenuItemIcoConstants.DECLARE_WAR);
+        var confirm = game.Find<AllianceWarRallyConfirm>();
+        Assert.Equal((5, true), (confirm.currentMin, confirm.toggles[^1].Node.ActiveSelf));
+        game.Picture(ContentID.ALLIANCEWARRALLY_CONFIRM);
+        game.Tap(confirm.btnSet);
+        game.Tap<SelectTroopList>(view => view.btnMarch);
+
+        var rally = OpenFirstWar(game);
+        Assert.Equal(PlayerProxy.Instance.playerId, rally.vo.a_player_id);
+        Assert.Equal(I18n.T("common.cancel"), rally.controlLabel.Text);
+        game.Tap(rally.controlButton);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        var list = game.Find<AllianceWarView>();
+        game.Until(() => list.Node.ActiveInHierarchy && list.datas.Count == 0, what: "the rally leaves the list");
+        game.Until(() => game.Server.Read(world => world.Player.State.Garrison.Units.GetValueOrDefault(101)) == 2000, what: "the troops are home");
+    }
+
+    private static AllianceWarRallyView OpenFirstWar(Game game)
+    {
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AlliancePageOneItem>().btnBattles);
+        var list = game.Find<AllianceWarView>();
+        game.Until(() => list.datas.Count == 1, what: "the rally is listed");
+        game.Tap(game.Find<AllianceWarItem>().Node);
+        return game.Find<AllianceWarRallyView>();
+    }
+}
