@@ -20,4 +20,17 @@ public sealed partial class PlayerScenario
         State.SendReport(new SampleReports(State, rival).Scout(towerLevel, outcome));
         return this;
     }
+
+    /// <summary>A hunt whose monster had gone before the march came, as the hunting rules file it.</summary>
+    public PlayerScenario HuntFoundNothing()
+    {
+        State.SendReport(new MonsterJson
+        {
+            x = 130,
+            y = 250,
+            typeid = 1,
+            done_time = PvpReportJson.TargetGone,
+        });
+        return this;
+    }
 }

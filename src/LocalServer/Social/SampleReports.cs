@@ -4,7 +4,7 @@ namespace Zyr.LocalServer;
 internal sealed class SampleReports(Player reader, Player rival)
 {
     private const int X = 120, Y = 240;
-    private const int AllianceCity = 1, Flag = 2;
+    private const int AllianceCity = 1, Flag = 2, Wolf = 1;
     private const string Tag = "SQR", AllianceName = "صقور الواحة";
 
     private readonly int now = reader.World.Now;
@@ -20,7 +20,7 @@ internal sealed class SampleReports(Player reader, Player rival)
         },
         new MonsterJson
         {
-            x = X, y = Y, typeid = reader.World.Tables.monsterGDS.Keys.First(), monster_level = 1, monster_hp_max = 1000,
+            x = X, y = Y, typeid = Wolf, monster_level = 1, monster_hp_max = 1000,
             monster_hp_delta = 250, monster_hp_current = 500, normal_hits = 4, streak_level = 1, exp = 40, looted_items = loot,
         },
         new BeScoutJson { succ = ScoutJson.Succeeded, player_name = rival.Name, player_avatar = 1, target_objtype = MapTypeConstants.CITY },
