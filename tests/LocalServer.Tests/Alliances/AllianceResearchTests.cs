@@ -23,7 +23,8 @@ public sealed class AllianceResearchTests
         var rest = client.Request(new AllianceResearchDonateRequest { type = Resource, r_type = TimberYards, to_level = 1, is_all = 1 });
         Assert.Equal((row.SCHEDULE_UPPER_LIMIT, AllianceResearchStatus.Ready), (rest.alliance_research!.c_point, rest.alliance_research.status));
         Assert.Equal(14 - rest.contribute_rate_list!.Count, rest.alliance_research_contribute!.r_count);
-        Assert.Equal(ErrorCode.NotAllowed, client.Refused(new AllianceResearchDonateRequest { type = Resource, r_type = TimberYards, to_level = 1, is_all = 0 }));
+        Assert.Equal(
+            ErrorCode.NotAllowed, client.Refused(new AllianceResearchDonateRequest { type = Resource, r_type = TimberYards, to_level = 1, is_all = 0 }));
         Assert.Equal(ErrorCode.NotAllowed, client.Refused(new AllianceResearchStartRequest { r_type = TimberYards, to_level = 2 }));
 
         var started = client.Request(new AllianceResearchStartRequest { r_type = TimberYards, to_level = 1 });
@@ -48,7 +49,8 @@ public sealed class AllianceResearchTests
         using var server = new TestServer(world => world.QuietLords().Player.InAlliance().Resources(1_000_000).Gold(100));
         var client = server.Play();
         Assert.Equal(ErrorCode.LimitReached, client.Refused(new AllianceResearchBuyDonationsRequest { type = Resource }));
-        Assert.Equal(ErrorCode.RequirementNotMet, client.Refused(new AllianceResearchDonateRequest { type = Gold, r_type = TimberYards, to_level = 1, is_all = 0 }));
+        Assert.Equal(
+            ErrorCode.RequirementNotMet, client.Refused(new AllianceResearchDonateRequest { type = Gold, r_type = TimberYards, to_level = 1, is_all = 0 }));
 
         client.Request(new AllianceResearchDonateRequest { type = Resource, r_type = TimberYards, to_level = 1, is_all = 0 });
         var refilled = client.Request(new AllianceResearchBuyDonationsRequest { type = Resource });
