@@ -71,6 +71,18 @@ public class PanelTests : InterfaceTest
     }
 
     [Fact]
+    public void A_figure_fades_with_its_panel_and_keeps_its_own_colour()
+    {
+        var sprite = new WorldSprite { Texture = Texture.White, UnitsPerPixel = 300 };
+        var figure = new Figure();
+        figure.Show(sprite);
+        Show(new Panel { Alpha = 0.5f }.Holding(figure));
+
+        Assert.InRange(Seen(0, 0).R, 0.45f, 0.55f);
+        Assert.Equal(Color.White, sprite.Tint);
+    }
+
+    [Fact]
     public void Bounds_are_whole_numbers_in_any_space_and_may_include_the_hidden()
     {
         var row = Show(Kit.Area(100, 40, Block(Color.Red, 20, 20).At(200, -50).Hidden()).At(7, 3));

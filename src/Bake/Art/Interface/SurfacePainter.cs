@@ -10,7 +10,6 @@ internal sealed class SurfacePainter : IPainter
     [
         Frame("window_frame", Navy),
         Frame("window_frame_teal", new(Rgb(0x23808A), Rgb(0x145560), Rgb(0x0A2F3A))),
-        Frame("window_frame_purple", new(Rgb(0x5E3E92), Rgb(0x3D2766), Rgb(0x21143C))),
         Frame("alert_bg", Navy),
         Frame("alert_bg_red", Crimson),
         Sliced("window_paper", 640, 400, 56, Paper),

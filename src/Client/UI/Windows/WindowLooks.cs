@@ -44,8 +44,9 @@ internal static class WindowLooks
     [Template(WindowStyle.POP_WISH_WINDOW)]
     private static Node Wish(ZyrWindow window) => Opening(window, Framed(window, Usual, "window_frame_teal"));
 
+    // The alliance's windows that follow it (the join list, founding, the alliance itself) are framed alike.
     [Template(WindowStyle.POP_ALLIANCE_WINDOW)]
-    private static Node Alliance(ZyrWindow window) => Opening(window, Framed(window, (900, 500), "window_frame_purple", fitsContent: true));
+    private static Node Alliance(ZyrWindow window) => Opening(window, Framed(window, (900, 500), fitsContent: true));
 
     [Template(WindowStyle.DETAIL_WINDOW)]
     private static Node Detail(ZyrWindow window) => Opening(window, Card(window, (860, 500), out _));
