@@ -12,6 +12,7 @@ internal static class AllianceServices
     private static ReceiveSendMessageVO MailAll(Player player, AllianceMailToAllRequest request)
     {
         var alliance = AllianceAccess.Own(player, request.to_alliance_id);
+        Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         Refusal.Unless(request.content.Trim() != "" && request.content.Length <= MailLength, ErrorCode.BadRequest, "bad length");
         foreach (var member in alliance.Members)
             member.SendCircular(player, request.content);

@@ -9,6 +9,9 @@ internal static class LordSayings
     public const string Welcome = "welcome", Greeting = "greeting", Kingdom = "kingdom", Help = "help", Attack = "attack";
     public const string Site = "site", Rally = "rally", Answer = "answer";
 
+    /// <summary>A lord's letter to a person, and his answer to a person's letter.</summary>
+    public const string Letter = "letter", LetterAnswer = "letteranswer";
+
     private const string Prefix = "lords.chat.";
     private const string Texts = GDS.GDS_localization + "_ar";
 

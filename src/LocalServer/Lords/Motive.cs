@@ -31,6 +31,13 @@ public static class Motive
     /// <summary>An alliance's officer sends troops against the throne or a tower while it is contested.</summary>
     public const string Contest = "contest";
 
+    /// <summary>A letter to a person, and the answer to a person's letter.</summary>
+    public const string Letter = "letter";
+    public const string AnswerLetter = "answer letter";
+
+    /// <summary>An officer invites a person without an alliance.</summary>
+    public const string Invite = "invite";
+
     /// <summary>A free lord looks for an alliance to join or apply to.</summary>
     public const string Join = "join";
 

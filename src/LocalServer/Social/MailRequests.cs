@@ -38,13 +38,21 @@ internal static class MailRequests
         return new() { message = OnWire(Find(player.Letters.Concat(shared), id)) };
     }
 
+    /// <summary>
+    /// The client shows every letter it is given, so one from a lord whom the receiver has blocked is refused here. The reply
+    /// tells the writer to fetch his own copy.
+    /// </summary>
     [Handles(Cmd.MailSend)]
-    private static void Send(Player player, MailSendRequest request)
+    private static ReceiveSendMessageVO Send(Player player, MailSendRequest request)
     {
         var (to_id, content) = (request.to_id, request.content);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         Refusal.Unless(to_id != player.Id && !string.IsNullOrWhiteSpace(content) && content.Length <= MaxLength, ErrorCode.BadRequest);
-        player.WriteTo(player.World.Player(to_id), content);
+        var to = player.World.Player(to_id);
+        Refusal.Unless(!to.Peek<BlockList>().Players.Contains(player.Id), ErrorCode.MailBlocked, "blocked by the receiver");
+        player.WriteTo(to, content);
+        player.World.Raise(new LetterWritten(player, to));
+        return new() { update_message = new() };
     }
 
     [Handles(Cmd.MailMark)]

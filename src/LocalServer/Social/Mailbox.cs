@@ -8,6 +8,9 @@ internal sealed class Mailbox
     public List<Letter> Letters { get; } = [];
 }
 
+/// <summary>A player has written to another.</summary>
+public sealed record LetterWritten(Player From, Player To);
+
 /// <summary>A mail as it travels, and the items attached to it.</summary>
 public sealed record Letter(ApiMessageVO Mail, Dictionary<int, int> Items)
 {

@@ -14,7 +14,6 @@ public sealed class ContentIdTests
             ALLIANCE_INFO,
             SETTINGS_SEARCH_ALLIANCE_CONTENT,
         ],
-        ["21, chat, mail and reports"] = [SEND_MESSAGE],
         ["22, territory, war and the throne"] =
         [
             ALLIANCE_RESEARCH_BOARD_VIEW,

@@ -66,6 +66,22 @@ public sealed partial class AllianceDialogMediator
 
     private static void Quit() => AllianceProxy.Instance.QuitAlliance();
 
+    private void WriteToLeader()
+    {
+        if (shown is { leaderId: > 0 } record) MailWriting.ToPlayer(record.leaderId, record.leaderName);
+    }
+
+    /// <summary>Only the own alliance's members are offered these two, as the view shows them only there.</summary>
+    private void WriteToAll()
+    {
+        if (IsOwnShown) MailWriting.ToAlliance();
+    }
+
+    private void EditNotice()
+    {
+        if (IsOwnShown && View.Sight is { CanEditNotice: true }) MailWriting.AllianceNotice();
+    }
+
     /// <summary>
     /// Saves the description typed on the own alliance's page. Only ranks 4 and 5 are offered the field, and only in the member
     /// view, so a text from any other page is not sent; emoji are taken out, and what is left must not be blank.

@@ -21,7 +21,7 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
 
     private static long OwnId => PlayerProxy.Instance.allianceID;
 
-    // Letters and the notice are written in the mail's window of its own, which this game does not have yet.
+    // Letters and the notice are written in the writing window.
     private static bool CanWrite => IsBuilt(ContentID.SEND_MESSAGE);
     private bool IsOwnShown => shown is { } record && record.Id == OwnId && OwnId > 0;
 
@@ -47,6 +47,9 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
         { () => View.OnAllianceEditDescHandler += EditDesc, () => View.OnAllianceEditDescHandler -= EditDesc },
         { () => View.OnUpdateDynamicNumberHandler += SeeEvents, () => View.OnUpdateDynamicNumberHandler -= SeeEvents },
         { () => View.OnGetDynamicMsgListHandler += AskEvents, () => View.OnGetDynamicMsgListHandler -= AskEvents },
+        { () => View.OnSendMessageHandler += WriteToLeader, () => View.OnSendMessageHandler -= WriteToLeader },
+        { () => View.OnMassMessageHandler += WriteToAll, () => View.OnMassMessageHandler -= WriteToAll },
+        { () => View.OnEditNoticeHandler += EditNotice, () => View.OnEditNoticeHandler -= EditNotice },
     };
 
     public override Interests ListNotificationInterests() => new()

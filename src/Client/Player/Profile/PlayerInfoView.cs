@@ -9,7 +9,7 @@ public sealed partial class PlayerInfoView : ZyrContent
     /// <summary>Past the title's ornament.</summary>
     private const int RenameGap = 190;
 
-    public Button Title_changename_btn = null!, btnSendGift = null!, btnAlliance = null!;
+    public Button Title_changename_btn = null!, btnSendGift = null!, btnAlliance = null!, btnMail = null!;
     public PlayerAvatarView avatarView = new();
     public PlayerDescView descView = new();
     public ChangePlayerAvatarListView changeAvatarView = new();
@@ -49,6 +49,7 @@ public sealed partial class PlayerInfoView : ZyrContent
         Title_changename_btn.SetActive(IsOwn);
         bottomLine.SetActive(!IsOwn);
         btnAlliance.Node.SetActive(!IsOwn && record.alliance_id > 0);
+        btnMail.Node.SetActive(!IsOwn);
         changeAvatarView.hide();
     }
 
@@ -134,6 +135,12 @@ public sealed partial class PlayerInfoView : ZyrContent
         var visit = new AllianceVisit(apivo.alliance_id, 0, false);
         ZyrFrameManager.Instance.Show(WindowID.ALLIANCE_DIALOG, AllianceDialog.Content, visit, WindowStyle.POP_BIG_WINDOW);
         hideFireParticle();
+    }
+
+    /// <summary>A letter to the lord on show.</summary>
+    public void onClickSendMail()
+    {
+        if (!IsOwn) MailWriting.ToPlayer(apivo.id, apivo.name ?? "");
     }
 
     public void onClickSendgift()

@@ -35,4 +35,138 @@ public sealed class MailJourneys
         game.Back();
         Assert.False(game.Find<MessageListItem>(row => row.row?.contentList[0] is NewsContent).rewardIco.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void Ticked_mails_are_deleted_after_asking_and_stay_gone_after_a_restart()
+    {
+        using var game = Game.Start(world => world.Player.MailOfEveryKind());
+        var mail = OpenMail(game);
+        game.Tap(mail.tabs[(int)MessageViewTab.REPORTS].Node);
+        var rows = mail.Rows.Take(2).ToList();
+        Assert.Equal(2, rows.Count);
+        foreach (var row in rows)
+            game.Tap(game.Find<MessageListItem>(item => item.row == row).check.Node);
+        Assert.True(mail.editMode && mail.editGroup.ActiveSelf);
+        game.Picture("mail-ticked");
+
+        game.Tap(mail.lblDeleteCount.Node);
+        game.Tap(I18n.T("common.confirm"));
+        var gone = rows.Select(row => row.contentList[0].id).ToHashSet();
+        Assert.False(mail.editMode);
+        Assert.DoesNotContain(mail.Rows, row => gone.Contains(row.contentList[0].id));
+
+        game.Restart();
+        mail = OpenMail(game);
+        game.Tap(mail.tabs[(int)MessageViewTab.REPORTS].Node);
+        Assert.NotEmpty(mail.Rows);
+        Assert.DoesNotContain(mail.Rows, row => gone.Contains(row.contentList[0].id));
+        Assert.Equal(0, gone.Sum(id => game.Server.Read(world => world.Player.State.Letters.Count(letter => letter.Mail.id == id))));
+    }
+
+    [Fact]
+    public void After_a_delete_the_next_page_starts_after_the_last_row_left_and_the_list_ends()
+    {
+        using var game = Game.Start();
+        game.Until(() => MessageProxy.Instance.GetAllUnReadMessageCount() > 0);
+        MessageProxy.Instance.InsertMessages([.. Enumerable.Range(1, 25).Select(id => new ZyrServer.ApiMessageVO
+        {
+            id = id, type = MessageContentType.SYSTEM, title = $"نبأ رقم {id}", content = Convert.ToBase64String("نص"u8.ToArray()), send_time = id,
+        })]);
+        var mail = OpenMail(game);
+        ScrollUntil(game, () => mail.Rows.Count >= 20);
+        var shown = game.All<MessageListItem>().Where(item => item.Node.ActiveInHierarchy).OrderBy(item => mail.Rows.ToList().IndexOf(item.row!));
+        foreach (var item in shown.Take(3).ToList())
+            game.Tap(item.check.Node);
+        Assert.Equal(3, mail.Selection.Count);
+        game.Tap(mail.lblDeleteCount.Node);
+        game.Tap(I18n.T("common.confirm"));
+        var left = MessageProxy.Instance.GetMessageCountByType(MessageContentType.SYSTEM);
+
+        ScrollUntil(game, () => mail.Rows.Count >= left);
+        game.Wait(2);
+        Assert.Equal(left, mail.Rows.Select(row => row.contentList[0].id).Distinct().Count());
+        Assert.Equal(left, mail.listView.DataCount);
+    }
+
+    /// <summary>Drags the list to its end, where the loading row asks for the next page, until the condition holds.</summary>
+    private static void ScrollUntil(Game game, Func<bool> condition)
+    {
+        for (var turn = 0; turn < 20 && !condition(); turn++)
+        {
+            var middle = game.PointOf(game.All<MessageListItem>().First(row => row.Node.ActiveInHierarchy).lblTitle.Node);
+            game.Scroll(middle, -10);
+            game.Wait(1);
+        }
+        var mail = game.Find<MessageList>();
+        Assert.True(condition(), $"{mail.Rows.Count} {mail.totalCount} {mail.listView.DataCount} {mail.listView.dragPanel.Progress} {game.All<ListViewItemMoreLoading>().Count}");
+    }
+
+    [Fact]
+    public void An_invitation_is_accepted_from_its_mail_and_its_buttons_stay_gone()
+    {
+        using var game = Game.Start(world => world.Player.InvitedToAlliance());
+        var mail = OpenMail(game);
+        game.Tap(mail.tabs[(int)MessageViewTab.REPORTS].Node);
+        game.Tap(game.Find<MessageListItem>(row => row.row?.contentList[0] is AllianceContent).Node);
+        var notice = game.Find<AllianceTemplate>();
+        Assert.True(notice.buttonGroup.ActiveSelf);
+        game.Picture("mail-invitation");
+
+        game.Tap(notice.btnAccept.Node);
+        game.Until(() => PlayerProxy.Instance.allianceID > 0);
+        Assert.False(notice.buttonGroup.ActiveSelf);
+        game.Back();
+        game.Tap(game.Find<MessageListItem>(row => row.row?.contentList[0] is AllianceContent).Node);
+        Assert.False(game.Find<AllianceTemplate>().buttonGroup.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_letter_written_from_a_profile_opens_a_conversation_whose_answer_stands_on_the_writers_side()
+    {
+        var rival = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var lord = world.Player.Rivals.First(other => other.Seniority >= 8);
+            var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
+            world.QuietLords().Player.At(x, y);
+            rival = lord.Cell;
+        });
+        game.Choose(rival, MenuItemIcoConstants.USER_INFO);
+        var profile = game.Find<PlayerInfoView>();
+        game.Tap(profile.btnMail.Node);
+        var writing = game.Find<SendMessage>();
+        Assert.Contains(profile.apivo.name!, writing.lblTitle.Text, StringComparison.Ordinal);
+        game.Tap(writing.btnSend.Node);
+        Assert.True(game.Shows<SendMessage>());
+        const string typed = "مرحبًا [ff0000]يا جار[-] #001";
+        game.Fill(writing.txtContent, typed);
+        game.Picture(ContentID.SEND_MESSAGE);
+        game.Tap(writing.btnSend.Node);
+        Assert.True(game.Reads(I18n.T("toaster.sendmessage.succ")));
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+
+        var mail = OpenMailAnyway(game);
+        game.Tap(mail.tabs[(int)MessageViewTab.MAILBOX].Node);
+        var row = game.Find<MessageListItem>(item => item.row is { } summary && MessageContentType.IsConversation(summary.type));
+        Assert.Equal(profile.apivo.name, Markup.Strip(row.lblTitle.Text));
+        game.Tap(row.Node);
+        var talk = game.Find<PrivateTemplate>();
+        Assert.Equal(typed, Markup.Strip(talk.lines.Node.GetAllInChildren<Label>().Select(label => label.Text).First(text => Markup.Strip(text) == typed)));
+
+        game.Fill(talk.txtContent, "هل وصلتك رسالتي؟");
+        game.Tap(talk.btnSend.Node);
+        game.Until(() => talk.privateList.Count == 2);
+        Assert.True(talk.privateList[0].isSelf);
+        Assert.Equal("هل وصلتك رسالتي؟", talk.privateList[0].ContentDetails);
+        var mine = talk.lines.Node.Children[0].ScreenBounds();
+        Assert.True(mine.Width > 0);
+        game.Picture("mail-conversation");
+    }
+
+    private static MessageList OpenMailAnyway(Game game)
+    {
+        game.Tap(game.Hud.left.tipIco.Node.Parent!);
+        return game.Find<MessageList>();
+    }
 }

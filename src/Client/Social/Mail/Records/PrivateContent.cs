@@ -23,6 +23,9 @@ public sealed class PrivateContent : TranslatableContent
     public int playerid => isSelf ? to_id : from_id;
     public int playerAvatar => ChatTexts.Number(from_icon);
 
+    /// <summary>The portrait of whoever wrote the letter.</summary>
+    public string writerIco => PlayerProxy.Instance.getIcoPath(playerAvatar);
+
     private bool IsToAll => type == MessageContentType.ALLIANCE_TOALL;
 
     protected override void ParseContent(string content)

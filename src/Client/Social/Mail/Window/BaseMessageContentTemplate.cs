@@ -7,7 +7,7 @@ namespace Zyr.Social;
 public abstract class BaseMessageContentTemplate : ZyrUI
 {
     /// <summary>Width and height of the room that a template has in the mail window.</summary>
-    public const int Width = 1060, Height = 560;
+    public const int Width = 1060, Height = 588;
 
     public ZyrWindow window = null!;
 

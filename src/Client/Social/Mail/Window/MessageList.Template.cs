@@ -4,7 +4,7 @@ public sealed partial class MessageList
 {
     public const int Width = BaseMessageContentTemplate.Width, RowWidth = Width - 40, RowHeight = 118, MoreHeight = 130;
 
-    private const int Left = 20, TabsY = -12, ListY = -78, ListHeight = 520, EditHeight = 76;
+    private const int Left = 20, TabsY = -12, ListY = -74, ListHeight = 444, EditHeight = 70;
 
     private static readonly string[] TabCaptions = ["dialogs.message.news", "dialogs.message.report", "dialogs.message.pve", "dialogs.message.mailbox"];
 
@@ -25,7 +25,7 @@ public sealed partial class MessageList
                     ListHeight,
                     view.listView.Node.At(20, -12),
                     (view.noMessage = Kit.Text(I18n.T("mail.empty")).Toned(Tone.Soft)).At(Width / 2f, -ListHeight / 2f).Node).At(Left, ListY),
-                EditBar(view).At(Left, ListY - ListHeight + EditHeight)),
+                EditBar(view).At(Left, ListY - ListHeight - 8)),
             view.content = Kit.Group().At(Left, 0).Hidden());
     }
 
@@ -37,20 +37,19 @@ public sealed partial class MessageList
         return strip.Node;
     }
 
-    /// <summary>Over the foot of the list while rows are ticked: all of them, read, delete, and leave.</summary>
+    /// <summary>Under the list: a box that ticks every row, and, while rows are ticked, read, delete and leave.</summary>
     private static Node EditBar(MessageList view)
     {
-        var bar = Kit.DarkPlate(Width, EditHeight);
+        var bar = Kit.RowPlate(Width, EditHeight);
         var all = view.cbxEdit = Kit.CheckBox(I18n.T("common.all"));
         all.ChangedByUser += view.OnSelectAll;
-        return view.editGroup = bar.Holding(
+        return bar.Holding(
             all.At(60, -EditHeight / 2f).Node,
-            Kit.HStack(
+            view.editGroup = Kit.HStack(
                 16,
-                Kit.PlainButton(view.OnReadSelect, I18n.T("mail.read")).Small(200).WithDetail(out view.lblReadCount).Node,
-                Kit.DangerButton(view.OnDeleteSelect, I18n.T("common.delete")).Small(200).WithDetail(out view.lblDeleteCount).Node,
+                Kit.PlainButton(view.OnReadSelect).Small(250).WithCaption(out view.lblReadCount).Node,
+                Kit.DangerButton(view.OnDeleteSelect).Small(180).WithCaption(out view.lblDeleteCount).Node,
                 Kit.PlainButton(view.OnCloseEditGroup, I18n.T("common.cancel")).Small(160).Node)
-                .Aligned(Align.Centre).Pivoted(Pivot.Right).At(Width - 24, -EditHeight / 2f).Node)
-            .Node.Hidden();
+                .Aligned(Align.Centre).Pivoted(Pivot.Right).At(Width - 24, -EditHeight / 2f).Node.Hidden()).Node;
     }
 }

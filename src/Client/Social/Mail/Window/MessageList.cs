@@ -198,8 +198,8 @@ public sealed partial class MessageList : ZyrContent
         shownTemplate = null;
     }
 
-    private void UpdateEditCounts() =>
-        (lblReadCount.Text, lblDeleteCount.Text) = ($"({selectIds.Count})", $"({selectIds.Count})");
+    private void UpdateEditCounts() => (lblReadCount.Text, lblDeleteCount.Text) =
+        ($"{I18n.T("mail.read")} ({selectIds.Count})", $"{I18n.T("common.delete")} ({selectIds.Count})");
 
     private void OnTab(int tab)
     {

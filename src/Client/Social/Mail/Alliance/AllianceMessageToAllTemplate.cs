@@ -1,0 +1,76 @@
+namespace Zyr.Social;
+
+/// <summary>The letters written to every member of the alliance, newest first, each with its writer and its text as typed.</summary>
+[Register(typeof(AllianceMessageToAllTemplateMediator))]
+public sealed class AllianceMessageToAllTemplate : BaseMessageContentTemplate
+{
+    private const int RowWidth = Width - 60, PortraitSide = 80;
+
+    public Stack rows = null!;
+    public ScrollView scroll = null!;
+    public Button btnMore = null!;
+
+    public List<PrivateContent> contents { get; private set; } = [];
+    public int totalCount { get; private set; }
+    public int currentPage { get; private set; } = 1;
+
+    public event Action<AllianceMessageToAllTemplate>? OnOpenedHandler, OnMoreHandler;
+
+    public override void Show(MessageSummaryVO row)
+    {
+        base.Show(row);
+        (contents, currentPage) = ([.. row.contentList.OfType<PrivateContent>()], 1);
+        OnOpenedHandler?.Invoke(this);
+    }
+
+    public void ShowLetters(int total)
+    {
+        totalCount = total;
+        rows.Node.DestroyChildrenNow();
+        rows.Add([.. contents.Select(Row)]);
+        btnMore.Node.SetActive(contents.Count < totalCount);
+        scroll.ResetPosition();
+    }
+
+    public void AddOlder(List<PrivateContent> older, int total)
+    {
+        currentPage++;
+        var fresh = older.Where(mail => contents.All(loaded => loaded.id != mail.id)).ToList();
+        contents.AddRange(fresh);
+        totalCount = total;
+        rows.Add([.. fresh.Select(Row)]);
+        btnMore.Node.SetActive(contents.Count < totalCount);
+    }
+
+    private Node Row(PrivateContent mail)
+    {
+        var portrait = Kit.ItemCell(out var picture, PortraitSide);
+        BundledIcon.Load(mail.writerIco, this, texture => picture.Texture = texture);
+        var words = Kit.VStack(
+            6,
+            Kit.HStack(14, Kit.Heading(Markup.Plain(mail.from_name)).Node, Kit.Note(mail.formatTime()).Node).Node,
+            Kit.Paragraph(RowWidth - PortraitSide - 60, Markup.Plain(mail.ContentDetails)).Node);
+        return Kit.HStack(18, portrait.Node, words.Node).Padded(14).OnPlate(Kit.Sprite("row_plate")).Node;
+    }
+
+    private void OnMore() => OnMoreHandler?.Invoke(this);
+
+    [Template(MailTemplates.AllianceToAll)]
+    private static Node Template(AllianceMessageToAllTemplate view)
+    {
+        view.rows = Kit.VStack(10).Padded(0, 12);
+        return Kit.Paper(
+            Kit.Inset(
+                Width,
+                Height,
+                Kit.ScrollArea(
+                    out view.scroll,
+                    RowWidth,
+                    Height - 20,
+                    Kit.VStack(
+                        10,
+                        view.rows.Node,
+                        (view.btnMore = Kit.PlainButton(view.OnMore, I18n.T("mail.conversation.more")).Small(240)).Node)
+                        .Aligned(Align.Centre).Across(RowWidth).Node).At(30, -10).Node).Node);
+    }
+}

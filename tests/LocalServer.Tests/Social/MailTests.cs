@@ -1,0 +1,67 @@
+using ZyrClient;
+
+namespace Zyr.LocalServer.Tests;
+
+/// <summary>Letters between players and the kingdom's lords, and the rules that keep a mailbox as a real one.</summary>
+public sealed class MailTests
+{
+    [Fact]
+    public void A_letter_to_one_who_blocked_the_writer_is_refused_and_delivers_nothing_while_others_reach_both_parties()
+    {
+        using var seat = new Seat();
+        var (writer, other) = (seat.Server.Play("writer"), seat.Server.Play("other"));
+        var (me, writerId, otherId) = seat.Server.Host.Read(world => world.World.Players
+            .Where(person => !person.IsNeighbour && person != world.Player.State).OrderBy(person => person.Id).ToList() is [var first, var second]
+            ? (world.Player.State.Id, first.Id, second.Id)
+            : default);
+        seat.Client.Request(new BlockAddRequest { pk_id = me, channel = BlockChannel.Own, blockid = writerId });
+        var before = Mail(seat.Client).Count;
+
+        Assert.Equal(ErrorCode.MailBlocked, writer.Refused(new MailSendRequest { to_id = me, content = "افتح لي" }));
+        var reply = writer.Request(new MailSendRequest { to_id = otherId, content = "سلام" });
+
+        Assert.Equal(before, Mail(seat.Client).Count);
+        Assert.NotNull(reply.update_message);
+        var (sent, received) = (Mail(writer)[^1], Mail(other)[^1]);
+        Assert.Equal((sent.type, sent.content, sent.to_id), (received.type, received.content, otherId));
+        Assert.Empty(Assert.IsType<List<ApiBlackList_player>>(other.Request(new BlockOwnListRequest { pk_id = otherId, channel = BlockChannel.Own }).player));
+    }
+
+    [Fact]
+    public void A_lord_answers_a_persons_letter_by_name_and_writes_and_invites_unasked_only_now_and_then()
+    {
+        using var server = new TestServer(world => world.Player.Named("سلمى"));
+        var client = server.Play();
+        var lord = server.Host.Read(world => world.World.Players.First(player => player.IsAwake && player.Kingdom == world.Player.State.Kingdom));
+
+        client.Request(new MailSendRequest { to_id = lord.Id, content = "سلام عليك، هل نتبادل الموارد؟" });
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        server.Host.CatchUp();
+
+        var answer = Assert.Single(Mail(client), mail => mail.from_id == lord.Id);
+        Assert.Equal(MailStatus.New, answer.status);
+        Assert.Contains("سلمى", Text(answer), StringComparison.Ordinal);
+
+        server.Host.Arrange(world => world.QuietLords());
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        server.Host.CatchUp();
+        var officer = server.Host.Read(world => world.World.Alliances.SelectMany(alliance => alliance.Members)
+            .First(member => member.IsAwake && member.Rank >= AlliancePosition.R4 && member.Kingdom == world.Player.State.Kingdom && !member.Alliance!.IsFull));
+        var writer = server.Host.Read(world => world.World.Players.First(player => player.IsAwake && player.Id != lord.Id));
+        server.Host.Arrange(world => world.Stir(writer, Motive.Letter).Stir(officer, Motive.Invite));
+        server.Host.CatchUp();
+        var letters = Mail(client);
+        Assert.Contains(letters, mail => mail.from_id == writer.Id && MessageContentType.IsConversation(mail.type));
+        var invitation = Assert.Single(letters, mail => mail.type == MessageContentType.ALLIANCE_REPORT && mail.from_id == officer.Id);
+        Assert.Equal(AllianceReportJson.INVITE_TYPE, JsonUtil.ToObject<AllianceReportJson>(Text(invitation))!.message_type);
+
+        server.Host.Arrange(world => world.Stir(writer, Motive.Letter).Stir(officer, Motive.Invite));
+        server.Host.CatchUp();
+        Assert.Equal(letters.Count, Mail(client).Count);
+    }
+
+    private static string Text(ApiMessageVO mail) => System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(mail.content!));
+
+    private static List<ApiMessageVO> Mail(WireClient client) =>
+        client.Request(new MailListRequest { message_id = 0 }).list!;
+}
