@@ -41,15 +41,6 @@ public partial class PlayerProxy
         }
     }
 
-    /// <summary>Whether the lord may not write to others now; if so, says until when.</summary>
-    public bool CheckIsSilence()
-    {
-        if (banEndtime <= Settings.ServerTime)
-            return false;
-        ShowSilence();
-        return true;
-    }
-
     public void ShowSilence() => ToasterProxy.Instance.ShowToaster(BanText("toaster.silence.msg"), NoticeIcon, 0);
 
     private string BanText(string key) => I18n.T(key, ("time", Utils.formatterTimestampToLocal(banEndtime)));

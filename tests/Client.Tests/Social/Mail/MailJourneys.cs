@@ -98,7 +98,7 @@ public sealed class MailJourneys
             game.Wait(1);
         }
         var mail = game.Find<MessageList>();
-        Assert.True(condition(), $"{mail.Rows.Count} {mail.totalCount} {mail.listView.DataCount} {mail.listView.dragPanel.Progress} {game.All<ListViewItemMoreLoading>().Count}");
+        Assert.True(condition(), $"{mail.Rows.Count} of {mail.totalCount} rows are loaded");
     }
 
     [Fact]
