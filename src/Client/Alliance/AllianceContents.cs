@@ -6,9 +6,5 @@ namespace Zyr.Alliance;
 /// </summary>
 public static class AllianceContents
 {
-    public static readonly ContentKey<TerritoryPlace> Territory = new(ContentID.ALLIANCE_TERRITORY_CONTENT);
-    public static readonly ContentKey<MapCellVO> TerritoryInfo = new(ContentID.ALLIANCE_TERRITORY_INFO_CONTENT);
-
-
     public static readonly ContentKey Research = new(ContentID.ALLIANCE_RESEARCH_BOARD_VIEW);
 }

@@ -230,3 +230,21 @@ public sealed partial class PlayerScenario
         State.World.Section<Charter>(alliance.Id).Funds = funds;
     });
 }
+
+public sealed partial class PlayerScenario
+{
+    /// <summary>
+    /// Founds an alliance that may hold land but has placed nothing: with the members, the power and the research levels that
+    /// the rules ask of a territory, and of a resource tower once its city stands.
+    /// </summary>
+    public PlayerScenario FoundsAllianceWithLand(int funds = 20_000) => Then(() =>
+    {
+        var (world, rules) = (State.World, State.World.Tables.Config);
+        var alliance = State.World.FoundAlliance(State, "New Dawn", "DWN", "010203");
+        var strongest = world.Players.Where(lord => lord.AllianceId == 0 && lord != State).OrderByDescending(lord => lord.Power);
+        foreach (var lord in strongest.Take(rules.req_alliance_member_count)) alliance.Admit(lord);
+        var levels = Math.Max(rules.req_alliance_tech_level, rules.req_alliance_tower_tech_level);
+        foreach (var row in world.Tables.allianceResearchGDS.Take(levels)) alliance.Research.ById[row.ID] = new(Level: 1);
+        (alliance.Charter.Funds, alliance.Charter.GiftPoints) = (funds, 1000);
+    });
+}

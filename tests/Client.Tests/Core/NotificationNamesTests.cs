@@ -16,10 +16,9 @@ public sealed class NotificationNamesTests
     /// </summary>
     private static readonly HashSet<string> Waiting =
     [
-        // The alliance's windows: comments, description, notice, donations, black list, research, titles, members, gifts, buildings.
+        // The alliance's windows: comments, description, notice, donations, black list, research, titles, members, gifts.
         "DefaultNotication.ALLIANCE_RESEARCH_CHANGE", "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
-        "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT", "DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS",
-        "PlaceBuildingNotication.PLAY_INVOKE_ANIMATION",
+        "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT",
 
         // Chat and mail.
         "ChatNotification.REFRESH_CHAT_MSG", "ChatNotification.ACTIVE_CROSS_CHANNEL",

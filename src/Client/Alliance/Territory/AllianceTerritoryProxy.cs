@@ -107,10 +107,12 @@ public sealed class AllianceTerritoryProxy() : Proxy(NAME)
     public void SetTowerSickle(Picture sickle, AllianceBuildingVO building)
     {
         sickle.Node.SetActive(building.IsTower);
-        if (!building.IsTower) return;
-
-        sickle.Uv = building.IsDamaged ? new Rect(0.8222f, 0, 0.1757f, 0.1777f) : new Rect(0.3105f, 0, 0.187f, 0.1778f);
+        if (SickleOf(building) is { } uv) sickle.Uv = uv;
     }
+
+    /// <summary>Where the sheet of sickles has the resource tower's, whole or broken; none for any other building.</summary>
+    public static Rect? SickleOf(AllianceBuildingVO building) => !building.IsTower ? null
+        : building.IsDamaged ? new Rect(0.8222f, 0, 0.1757f, 0.1777f) : new Rect(0.3105f, 0, 0.187f, 0.1778f);
 
     private int[] ForTowerLevel(int key, int fallback) =>
         ListCell.Parse<int>(GDSManager.Instance.Config.Get(key, "")) is { Length: > 0 } rows

@@ -43,7 +43,7 @@ public sealed partial class AllianceDialogMediator
         Open(AllianceHelp.Content);
     }
 
-    private void Territory() => Open(AllianceContents.Territory, new TerritoryPlace(new MapCellVO(), 0));
+    private void Territory() => Open(AllianceTerritory.Content, new TerritoryPlace(null, TerritoryPlace.BuildingsPage));
 
     private void Research() => Open(AllianceContents.Research);
 

@@ -47,7 +47,7 @@ internal sealed partial class CellMenu
     private void ShowAllianceBuilding(AllianceBuildingVO building)
     {
         Add("common.info", ALLIANCE_BUILDING_INFO, () =>
-            ShowBig(WindowID.ALLIANCE_TERRITORY_INFO_DIALOG, AllianceContents.TerritoryInfo, cell));
+            ShowBig(WindowID.ALLIANCE_TERRITORY_INFO_DIALOG, AllianceTerritoryInfo.Content, cell));
         if (cell.IsSameAlliance && !building.IsOccupyByOther)
         {
             AddUpkeep(building);

@@ -4,7 +4,6 @@ namespace Zyr.Map;
 internal static class MapActions
 {
     // The pages of the territory window and of the king's titles.
-    private const int BuildingsPage = 0, FlagsPage = 2;
     public const int TitlePage = 0, GiftPage = 1;
 
     private static ZyrFrameManager Windows => ZyrFrameManager.Instance;
@@ -119,8 +118,8 @@ internal static class MapActions
 
     public static void PlaceAllianceCity(MapCellVO cell) => ShowBig(
         WindowID.ALLIANCE_TERRITORY_DIALOG,
-        AllianceContents.Territory,
-        new TerritoryPlace(cell, cell.IsInAllianceCityRange ? BuildingsPage : FlagsPage));
+        AllianceTerritory.Content,
+        new TerritoryPlace(cell, cell.IsInAllianceCityRange ? TerritoryPlace.BuildingsPage : TerritoryPlace.SitesPage));
 
     public static void PlanTower(MapCellVO cell, int maxCount)
     {
