@@ -6,7 +6,7 @@ public sealed class AllianceTutorialView : ZyrContent
 {
     public const int DescCount = 7;
 
-    private const int Width = 900, TextWidth = 560, TextX = 300, FlagX = 150;
+    private const int Width = 900, Height = 460, TextWidth = 560, TextX = 300;
 
     public static readonly ContentKey Content = new(ContentID.ALLIANCE_TUTORIAL_CONTENT);
 
@@ -33,6 +33,8 @@ public sealed class AllianceTutorialView : ZyrContent
 
     [Template(ContentID.ALLIANCE_TUTORIAL_CONTENT)]
     private static Node Template(AllianceTutorialView view) => Kit.Paper(
+        Width,
+        Height,
         Kit.Inset(260, 420, Flag().At(130, -200)).At(20, -20),
         Kit.VStack(
             14,
