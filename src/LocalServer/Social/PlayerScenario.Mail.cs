@@ -33,4 +33,25 @@ public sealed partial class PlayerScenario
         });
         return this;
     }
+
+    /// <summary>So many gathering reports, the newest finding five kinds of item and the others two.</summary>
+    public PlayerScenario Gathered(int count)
+    {
+        int[] found = [10101, 40001, 10102, 40002, 10104];
+        for (var report = 0; report < count; report++)
+        {
+            State.SendReport(new GatheringJson
+            {
+                x = 100 + report,
+                y = 200,
+                resource_kind = ResourceKindConstants.NORMAL,
+                resource_type = MapTypeConstants.FOOD,
+                resource_level = 1 + report % 3,
+                gathered_amount = 1000 * (report + 1),
+                done_time = State.World.Now,
+                items = found.Take(report == count - 1 ? found.Length : 2).ToDictionary(item => $"{item}", _ => 1 + report % 4),
+            });
+        }
+        return this;
+    }
 }
