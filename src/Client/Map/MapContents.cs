@@ -11,5 +11,4 @@ public static class MapContents
     public static readonly ContentKey Market = new(ContentID.MAP_MARKET_CONTENT);
     public static readonly ContentKey<MapCellVO> StationIncome = new(ContentID.MAP_MERCHANT_STATION_INCOME_CONTENT);
     public static readonly ContentKey ThroneFlag = new(ContentID.THRONE_SELECT_FLAG);
-    public static readonly ContentKey<ThroneTitlePage> ThroneTitles = new(ContentID.THRONE_TITLE_INFO_CONTENT);
 }

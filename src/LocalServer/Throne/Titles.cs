@@ -5,7 +5,7 @@ namespace Zyr.LocalServer;
 /// same rules as any boost and it lapses by itself; a lord holds one at a time, the king's among them. Only the king grants them,
 /// one to a lord, and a title held by somebody with time left is nobody else's.
 /// </summary>
-internal static class Titles
+public static class Titles
 {
     /// <summary>The king's own title lasts while he reigns; a new king's coronation ends it.</summary>
     public const int ReignSeconds = 365 * 24 * 3600;

@@ -55,7 +55,7 @@ internal static class MapActions
         ThroneBattleProxy.Instance.GetThroneTitles(() => ShowTitles(grant), null);
     }
 
-    public static void ShowTitles(ThroneTitlePage page) => ShowBig(WindowID.THRONE_TITLE_INFO_DIALOG, MapContents.ThroneTitles, page);
+    public static void ShowTitles(ThroneTitlePage page) => ShowBig(WindowID.THRONE_TITLE_INFO_DIALOG, ThroneTitleInfo.Content, page);
 
     public static void SendResources(MapCellVO castle)
     {

@@ -26,6 +26,18 @@ public sealed class ThroneTitleVO
         }.Where(effect => effect.Id > 0).DistinctBy(effect => effect.Id).ToDictionary()
         : [];
 
+    /// <summary>
+    /// The title's effects as they are shown, name and value, in the table's order. The title's bonus to other titles is not one
+    /// of them, and seeing the whole map has no amount.
+    /// </summary>
+    public List<(string Name, string Value)> BuffLines =>
+    [
+        .. buff.Select(effect => (Code: PropertyProxy.Instance.GetProperyEnum(effect.Key), effect.Value))
+            .Where(effect => effect.Code != PropertyConstants.TITLE_BONUS)
+            .Select(effect => (Utils.getPropertyName(effect.Code),
+                effect.Code == PropertyConstants.FULL_MAP_VIEW ? "100%" : (effect.Value >= 0 ? "+" : "") + effect.Value + "%")),
+    ];
+
     private TitleGDS? Row => GDSManager.Instance.GetTitleGDS((int)titleType);
     private BuffGDS? BuffRow => GDSManager.Instance.buffGDS.Find(row => row.ID == BuffId);
 

@@ -43,4 +43,43 @@ public sealed class ThroneWindowJourneys
         Assert.Equal((I18n.T("common.throneopenstate"), I18n.T("common.nokingoccupy"), ""), (page.lblTitle.Text, page.lblNoKing.Text, page.lblTime.Text));
         Assert.False(page.kingGroup.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void The_king_grants_a_title_on_a_castle_and_the_throne_names_its_holder()
+    {
+        using var game = Game.Start(world => world.Player.King());
+        var (lord, castle) = game.Server.Read(world => world.Player.Rivals[0] is var rival ? (rival.Name, rival.Cell) : default);
+        game.Choose(castle, MenuItemIcoConstants.THRONE_TITLES);
+
+        var grant = game.Find<ThroneTitleGrant>();
+        Assert.Equal(16, grant.titles.Count);
+        game.Picture(ContentID.THRONE_TITLE_INFO_CONTENT);
+        game.Tap(game.Find<ThroneTitleGrantItem>(row => row.title?.titleType == ThroneTitleType.QW).btnGrant);
+        game.Settle();
+        Assert.All(Rows(game), row => Assert.False(row.btnGrant.IsUsable));
+        Assert.Equal(I18n.T("common.havegranttitle"), Rows(game)[0].lblGrant.Text);
+        game.Picture("scene-throne-title-granted");
+        Assert.Equal(2, game.Server.Read(world => Titles.Of(world.World.Player(world.Player.Rivals[0].Id))));
+
+        game.Back();
+        game.Choose(MapZones.Throne, MenuItemIcoConstants.THRONE_TITLES);
+        var details = game.Find<ThroneTitleInfoKing>();
+        Assert.Equal(Utils.AddBrackets("", lord), details.slots[0].lblName.Text[^lord.Length..]);
+        Assert.Equal(I18n.T("common.notappoint"), details.slots[1].lblName.Text);
+        game.Picture("scene-throne-titles");
+        game.Tap(details.slots[0].Node.Get<Widget>()!);
+        Assert.True(details.holderPanel.Node.ActiveSelf);
+        Assert.StartsWith(I18n.T("common.ending"), details.holderPanel.lblTime.Text);
+        game.Picture("scene-throne-title-holder");
+        game.Tap(details.holderPanel.mask);
+
+        game.Tap(game.Find<ThroneTitleInfo>().tabPage.tab.GetTabById($"{ThroneTitleInfo.GiftTab}")!.Node);
+        var gifts = game.Find<ThroneTitleInfoGift>();
+        Assert.Equal((0, 3), (gifts.playerId, gifts.gifts.Count));
+        Assert.DoesNotContain(game.All<ThroneTitleInfoGiftItem>(), row => row.btnGrant.Node.ActiveSelf);
+        game.Picture("scene-throne-gifts");
+    }
+
+    private static List<ThroneTitleGrantItem> Rows(Game game) =>
+        [.. game.All<ThroneTitleGrantItem>().Where(row => row.title is not null)];
 }

@@ -1,0 +1,161 @@
+namespace Zyr.Map;
+
+/// <summary>
+/// The sixteen titles, each with its effects, its length and a button that grants it to the lord of the castle the king tapped.
+/// A lord holds one title at a time and a title one holder, so a granted row's button stays off; while a grant is on its way
+/// every button waits for its answer.
+/// </summary>
+public sealed class ThroneTitleGrant : Component
+{
+    public const int Width = 960, Height = 460, RowHeight = 150;
+
+    public ZyrListView listView = null!;
+    public ThroneTitleGrantItem row = null!;
+    public bool isRequestIng;
+
+    public PlayerVO? target { get; private set; }
+    public List<ThroneTitleVO> titles { get; private set; } = [];
+    public List<ThroneTitleVO> ownTitles { get; private set; } = [];
+    public ThroneTitleVO? playerTitle { get; private set; }
+
+    public static ThroneTitleGrant Create()
+    {
+        var page = new ThroneTitleGrant();
+        page.row = Kit.Prototype<ThroneTitleGrantItem>(ThroneTitleGrantItem.Template);
+        page.listView = Kit.ListView(Width, Height, page.row);
+        page.listView.numOfRows = _ => page.titles.Count;
+        page.listView.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(page.row, item => item.Granting += page.Grant)
+            .Set(item => item.SetData(page.titles[index], page.target!, page.isRequestIng, page.HasGrant(page.titles[index])));
+        var root = Kit.Area(1000, 484, page.listView.At(20, -12).Node);
+        root.Node.Attach(page);
+        return page;
+    }
+
+    /// <param name="own">The titles of the player's own kingdom, where the king reigns.</param>
+    public void SetData(PlayerVO lord, List<ThroneTitleVO> shown, List<ThroneTitleVO> own)
+    {
+        (isRequestIng, target, titles, ownTitles) = (false, lord, shown, own);
+        FindLiveTitle();
+        listView.ReloadData();
+    }
+
+    /// <summary>The grant was answered: the lord holds the title now, and the buttons follow.</summary>
+    public void Granted(List<ThroneTitleVO> own)
+    {
+        (isRequestIng, ownTitles) = (false, own);
+        FindLiveTitle();
+        listView.ReloadData();
+    }
+
+    /// <summary>A row counts as granted when the lord holds any title, or the row's title is somebody's.</summary>
+    public bool HasGrant(ThroneTitleVO title) =>
+        ownTitles.Exists(held => held.playerId == target?.id && held.LeftTime > 0)
+        || (target is not null && PlayerVO.IsTitle(target.title))
+        || title is { playerId: >= 1, LeftTime: > 0 };
+
+    private void Grant(ThroneTitleVO title)
+    {
+        isRequestIng = true;
+        listView.ReloadData();
+        Node.SendUp<ThroneTitleInfo>(view => view.GrantTitle(title.titleType));
+    }
+
+    /// <summary>A lord whose map cell showed a title that the list no longer gives him has none.</summary>
+    private void FindLiveTitle()
+    {
+        playerTitle = titles.Find(title => title.playerId == target?.id && title.LeftTime > 0);
+        Cancel(CheckLiveTitle);
+        Every(1, 1, CheckLiveTitle);
+    }
+
+    private void CheckLiveTitle()
+    {
+        if (playerTitle is { LeftTime: >= 0 })
+            return;
+        if (target is not null)
+            target.title = -1;
+        Cancel(CheckLiveTitle);
+        listView.ReloadData();
+    }
+}
+
+/// <summary>One title to grant: its badge, its effects, how long it lasts and the button.</summary>
+public sealed class ThroneTitleGrantItem : ViewListItem
+{
+    public const int BuffSlots = 3;
+    private const int TextX = 190;
+
+    public ThroneTitleIco ico = null!;
+    public List<Label> buffNames = [], buffValues = [];
+    public Label lblDuration = null!, lblDurationValue = null!, lblGrant = null!;
+    public Button btnGrant = null!;
+    public bool isRequesting, hasGrant;
+
+    public ThroneTitleVO? title { get; private set; }
+
+    public event Action<ThroneTitleVO>? Granting;
+
+    public static Node Template(ThroneTitleGrantItem row)
+    {
+        List<Node> lines = [];
+        for (var slot = 0; slot < BuffSlots; slot++)
+        {
+            var (name, value) = (Kit.Text().Leading().Fit(300), Kit.Text().Toned(Tone.Good).Leading());
+            (row.buffNames, row.buffValues) = ([.. row.buffNames, name], [.. row.buffValues, value]);
+            lines.Add(name.At(TextX, -30 - slot * 36).Node);
+            lines.Add(value.At(TextX + 320, -30 - slot * 36).Node);
+        }
+        return Kit.ListRow(
+            ThroneTitleGrant.Width,
+            ThroneTitleGrant.RowHeight,
+            [
+                (row.ico = ThroneTitleIco.Create(64, 150)).Node.At(90, -66),
+                .. lines,
+                (row.lblDuration = Kit.Note().Leading()).At(TextX, -124).Node,
+                (row.lblDurationValue = Kit.Note().Toned(Tone.Heading).Leading()).At(TextX + 110, -124).Node,
+                (row.btnGrant = Kit.PrimaryButton(row.OnGrant).Small(200).WithCaption(out row.lblGrant)).At(ThroneTitleGrant.Width - 120, -70).Node,
+            ]);
+    }
+
+    public void SetData(ThroneTitleVO shown, PlayerVO target, bool requesting, bool granted)
+    {
+        (title, Data, isRequesting, hasGrant) = (shown, shown, requesting, granted);
+        ico.SetThroneTitle(shown.titleType);
+        var lines = shown.BuffLines;
+        for (var slot = 0; slot < BuffSlots; slot++)
+        {
+            var line = slot < lines.Count ? lines[slot] : ("", "");
+            (buffNames[slot].Text, buffValues[slot].Text) = line;
+            buffValues[slot].Toned(line.Item2.StartsWith('-') ? Tone.Bad : Tone.Good);
+        }
+        lblDuration.Text = $"{I18n.T("common.duration")}:";
+        lblDurationValue.Text = Formatter.FormatTime(shown.Duration);
+        Cancel(CheckExpiry);
+        CheckExpiry();
+        Every(1, 1, CheckExpiry);
+        ShowButton(granted);
+    }
+
+    public void OnGrant()
+    {
+        if (title is { } shown && !isRequesting && !hasGrant)
+            Granting?.Invoke(shown);
+    }
+
+    /// <summary>A title that runs out while shown becomes grantable, as far as the lord's own state allows.</summary>
+    private void CheckExpiry()
+    {
+        if (title is { LeftTime: >= 1 })
+            return;
+        Cancel(CheckExpiry);
+        if (title is { playerId: >= 1 })
+            Node.SendUp<ThroneTitleGrant>(page => ShowButton(page.HasGrant(title)));
+    }
+
+    private void ShowButton(bool granted)
+    {
+        hasGrant = granted;
+        lblGrant.Text = I18n.T(granted ? "common.havegranttitle" : "common.granttitle");
+        btnGrant.IsUsable = !granted && !isRequesting;
+    }
+}
