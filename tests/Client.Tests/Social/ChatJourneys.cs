@@ -73,4 +73,32 @@ public sealed class ChatJourneys
         Assert.DoesNotContain(kingdom._ChatList, line => line.player_id == foreign.player_id);
         Assert.True(BlockListProxy.Instance.IsPlayerBlocked(foreign.player_id));
     }
+
+    [Fact]
+    public void A_broadcast_uses_a_speaker_and_runs_on_the_marquee_and_the_alliance_tab_without_an_alliance_leads_to_one()
+    {
+        const int speaker = 41201;
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(4).Item(speaker, 1));
+        game.Tap(I18n.T("hud.chat"));
+        var kingdom = game.Find<ChatNavigation>().kingdomView;
+        game.Tap(kingdom.broadcastButton!.Node);
+        Assert.Equal("common_blue_bg", kingdom.inputBG.SpriteName);
+        const string typed = "سوق الجمال مفتوح عند 310:212";
+        game.Fill(kingdom.inputTxt, typed);
+        game.Tap(kingdom.sendButton.Node);
+        game.Tap<GetAndUseItemWindow>(window => window.use.Node);
+        Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(speaker));
+        var line = kingdom._ChatList[0];
+        Assert.True(line.isBroadcast);
+        Assert.Equal(typed, line.source_msg);
+        Assert.Equal(("", "common_out_bg"), (kingdom.inputTxt.Value, kingdom.inputBG.SpriteName));
+        var marquee = game.Find<ZyrBroadcast>();
+        Assert.Contains(typed, Markup.Strip(marquee.lblContent.Text));
+        game.Picture("scene-chat-broadcast");
+
+        game.Tap(I18n.T("chat.tab.alliance"));
+        Assert.False(game.Shows<ChatNavigation>());
+        Assert.True(game.Shows<AllianceTutorialView>());
+        Assert.Equal(CHAT_TYPE.KINGDOM, ChatProxy.Instance.currentChatType);
+    }
 }
