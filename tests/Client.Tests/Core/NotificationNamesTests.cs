@@ -21,8 +21,7 @@ public sealed class NotificationNamesTests
         "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT",
 
         // Chat and mail.
-        "ChatNotification.REFRESH_CHAT_MSG", "ChatNotification.ACTIVE_CROSS_CHANNEL",
-        "DefaultNotication.SHOW_HIDE_BOTTOM_CHAT",
+        "ChatNotification.ACTIVE_CROSS_CHANNEL",
 
         // Territory, war and the throne: the king's flag.
         "DefaultNotication.UPDATE_SERVER_FLAG",

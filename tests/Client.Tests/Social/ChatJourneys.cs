@@ -101,4 +101,31 @@ public sealed class ChatJourneys
         Assert.True(game.Shows<AllianceTutorialView>());
         Assert.Equal(CHAT_TYPE.KINGDOM, ChatProxy.Instance.currentChatType);
     }
+
+    [Fact]
+    public void The_strip_shows_the_newest_lines_and_a_new_one_a_first_tap_offers_a_new_name_and_the_next_opens_the_chat()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(4));
+        var strip = game.Find<BottomChatView>();
+        var newest = ChatProxy.Instance.GetChatCacheList(ChatProxy.kingdom);
+        var row = game.Find<BottomChatViewItem>();
+        Assert.Equal(Markup.Strip(newest[0].chatMSG), Markup.Strip(row.lblChatContents[0].Text));
+        Assert.Equal(Markup.Strip(newest[1].chatMSG), Markup.Strip(row.lblChatContents[1].Text));
+
+        game.Arrange(world => world.KingdomTalk("من يبيع الخشب عند 200:300؟"));
+        Assert.Equal("من يبيع الخشب عند 200:300؟", Markup.Strip(row.lblChatContents[0].Text));
+        Assert.Equal(Markup.Strip(newest[1].chatMSG), Markup.Strip(row.lblChatContents[1].Text));
+        game.Picture("scene-bottom-chat");
+
+        game.Tap(row.Node);
+        Assert.True(game.Shows<ChangePlayerNameWindow>());
+        Assert.False(game.Shows<ChatNavigation>());
+        game.Back();
+        game.Tap(row.Node);
+        Assert.True(game.Shows<ChatNavigation>());
+        Assert.False(strip.Node.ActiveSelf);
+        game.Back();
+        Assert.False(game.Shows<ChatNavigation>());
+        Assert.True(strip.Node.ActiveSelf);
+    }
 }

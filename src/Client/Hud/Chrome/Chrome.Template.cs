@@ -11,6 +11,9 @@ public sealed partial class Chrome
     private const int ShortcutSide = 68;
     private const float GlowY = 275;
 
+    // The chat's strip stands over the quest's bar, clear of the buttons along the foot and of the small map.
+    private const float BottomChatX = -473, BottomChatY = -221;
+
     /// <summary>The edge of the screen on which the offers' column stands.</summary>
     public const float EdgeX = HalfWidth;
 
@@ -39,6 +42,7 @@ public sealed partial class Chrome
             view.MapBar().At(0, -HalfHeight),
             view.miniMap = MiniMapView.Build(),
             view.bottomRight = view.MainButtons().At(HalfWidth, -HalfHeight),
+            BottomChatView.Build().Node.At(BottomChatX, BottomChatY),
             view.resQuickGet = ResQuickGetListView.Build());
         view.left.quest = view.leftLayout.AddQuestBar().At(176, 50);
         view.leftLayout.AddBuffSweep(view.avatar.btnBuff);

@@ -1,0 +1,54 @@
+namespace Zyr.Social;
+
+/// <summary>A page of the bottom chat strip: a channel's two newest lines, each a title and as much of its text as fits.</summary>
+public sealed class BottomChatViewItem : ViewListItem
+{
+    public const int CHAT_LABEL_WIDTH = 400;
+
+    private const float FirstY = -2, SecondY = -30;
+
+    public readonly Label[] lblChatTitles = new Label[BottomChatView.ROW_MSG_COUNT];
+    public readonly Label[] lblChatContents = new Label[BottomChatView.ROW_MSG_COUNT];
+
+    private Stack[] lines = null!;
+    private int rowWidth;
+
+    public static Node Template(BottomChatViewItem row, int width, int height, Action onTap)
+    {
+        (row.lines, row.rowWidth) = ([Line(row, 0, width), Line(row, 1, width)], width);
+        return Kit.Area(width, height, row.lines[0].At(0, FirstY).Node, row.lines[1].At(0, SecondY).Node).OnTap(onTap).Node;
+    }
+
+    public void setData(ChatVO[] lines, CHAT_TYPE chatType)
+    {
+        if (lines[0].chatMSG.Length == 0)
+        {
+            foreach (var label in lblChatTitles.Concat(lblChatContents))
+                label.Text = "";
+            lblChatContents[1].Text = I18n.T(chatType == CHAT_TYPE.ALLIANCE ? "chat.bottom.defaultAlliance" : "chat.bottom.defaultKingdom");
+            AdjustWidth();
+            return;
+        }
+        for (var i = 0; i < BottomChatView.ROW_MSG_COUNT; i++)
+        {
+            lblChatTitles[i].Text = lines[i].chatTitle.Length == 0 ? "" : Markup.Plain(Markup.Strip(lines[i].chatTitle)) + ":";
+            lblChatContents[i].Text = Markup.PlainWithSymbols(Markup.Strip(ChatLineText.Display(lines[i].chatMSG)));
+        }
+        AdjustWidth();
+    }
+
+    /// <summary>A line's text takes what its title leaves of the row.</summary>
+    public void AdjustWidth()
+    {
+        for (var i = 0; i < BottomChatView.ROW_MSG_COUNT; i++)
+        {
+            lblChatContents[i].MaxWidth = Math.Max(1, rowWidth - (int)lblChatTitles[i].PrintedSize.X - 8);
+            lines[i].Arrange();
+        }
+    }
+
+    private static Stack Line(BottomChatViewItem row, int index, int width) => Kit.HStack(
+        6,
+        row.lblChatTitles[index] = Kit.Caption().Small().Toned(Tone.Gold).Set(it => it.MaxWidth = width / 2),
+        row.lblChatContents[index] = Kit.Caption().Small().Set(it => it.MaxWidth = width - 20));
+}
