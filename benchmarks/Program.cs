@@ -16,6 +16,7 @@ internal static class Program
         ("city_frame_ratio", 1.5, window => AgainstReference(window, () => CityBenchmarks.Panning(window))),
         ("map_frame_ratio", 1.5, window => AgainstReference(window, () => MapBenchmarks.Dragging(window))),
         ("list_scroll_ratio", 1.5, ListBenchmarks.LongOverShort),
+        ("chat_scroll_ratio", 1.5, window => AgainstReference(window, () => ChatBenchmarks.Scrolling(window))),
         ("window_open_ratio", 5, window => AgainstReference(window, () =>
         {
             var (milliseconds, slowest, windows) = WindowBenchmarks.SlowestOpening(window);

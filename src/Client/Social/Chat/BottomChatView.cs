@@ -26,6 +26,8 @@ public sealed class BottomChatView : Component
     /// <summary>The channel looked at, and the one with a line not seen; the mediator keeps them in the chat's proxy.</summary>
     public CHAT_TYPE curTab = CHAT_TYPE.KINGDOM, curNotifyTab = CHAT_TYPE.NONE;
 
+    private bool isHidden, isMakingRoom;
+
     /// <summary>The player swiped to a channel or tapped to open the chat on one.</summary>
     public event Action<CHAT_TYPE>? ChannelShown, OpenRequested;
 
@@ -65,13 +67,21 @@ public sealed class BottomChatView : Component
 
     public void Display(bool isShow)
     {
+        isHidden = !isShow;
         if (isShow)
         {
             listView.Focus(curTab == CHAT_TYPE.ALLIANCE ? 1 : 0, 0, instant: true);
             RefreshUI();
             RefreshMsgNotify();
         }
-        Node.SetActive(isShow);
+        Node.SetActive(isShow && !isMakingRoom);
+    }
+
+    /// <summary>Gives way to a circle menu, whose ring may reach down to the foot of the screen, while it is open.</summary>
+    public void MakeRoom(bool isMaking)
+    {
+        isMakingRoom = isMaking;
+        Node.SetActive(!isHidden && !isMaking);
     }
 
     public void RefreshUI()

@@ -17,6 +17,8 @@ public sealed class BottomChatViewMediator(BottomChatView view) : Mediator<Botto
         { ChatNotification.REFRESH_CHAT_MSG, RefreshMsg },
         { BlackListNotification.REFRESH_MESSAGE_BLACK_LIST, RefreshMsg },
         { DefaultNotication.SHOW_HIDE_BOTTOM_CHAT, Show },
+        { ShowMenuListNotification.SHOW_MENU_LIST, () => View.MakeRoom(true) },
+        { HideMenuListNotification.HIDE_MENU_LIST, () => View.MakeRoom(false) },
     };
 
     public override Subscriptions ListSubscriptions() => new()
