@@ -23,6 +23,7 @@ internal static class Program
             Console.WriteLine($"  (of {windows} windows, {slowest} opens slowest, in {milliseconds:0.0} ms)");
             return milliseconds;
         })),
+        ("mail_open_ratio", 3, window => AgainstReference(window, () => MailBenchmarks.Opening(window))),
         ("idle_bytes_per_frame", 2048, CityBenchmarks.IdleAllocation),
         ("peak_memory_mb", 500, MemoryBenchmarks.PeakResident),
         ("memory_growth_ratio", 1.1, _ => MemoryBenchmarks.Growth()),

@@ -19,4 +19,19 @@ public sealed partial class PlayerScenario
             rival.WriteTo(State, $"رسالة رقم {letter} من جارك.");
         return this;
     }
+
+    /// <summary>A news mail whose items were not claimed in time.</summary>
+    public PlayerScenario ExpiredNews()
+    {
+        State.SendNews("mail.welcome.title", "mail.welcome.body", new() { [10102] = 1 });
+        State.Section<Mailbox>().Letters[^1].Mail.life_time = State.World.Now - 1;
+        return this;
+    }
+
+    /// <summary>A news mail whose text links to a web page and to things that are not.</summary>
+    public PlayerScenario NewsWithLinks(params string[] targets)
+    {
+        State.SendNews("mail.welcome.title", string.Join(" ", targets.Select(target => $"[url={target}]رابط[/url]")));
+        return this;
+    }
 }

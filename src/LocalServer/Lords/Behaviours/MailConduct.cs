@@ -12,7 +12,10 @@ internal static class MailConduct
     /// <summary>One stirring in so many writes a letter, or invites.</summary>
     private const int WriteOdds = 30, InviteOdds = 20;
 
-    /// <summary>A person gets an unasked letter from lords at most once in this many seconds, and one alliance's invitation a day.</summary>
+    /// <summary>
+    /// A person gets an unasked letter from lords at most once in this many seconds, an invitation from any alliance at most once
+    /// in as many, and one alliance's invitation once a day.
+    /// </summary>
     private const int LetterQuiet = 45 * 60, InviteQuiet = 24 * 60 * 60;
 
     private const int AnswerAfter = 20, AnswerSpread = 40;
@@ -42,7 +45,7 @@ internal static class MailConduct
         if (!wanted || stirring.Alliance is not { IsFull: false } alliance || stirring.Lord.Rank < AlliancePosition.R4) return;
         var world = stirring.World;
         var invited = world.Peek<Invitations>().ById.Values
-            .Where(invitation => invitation.AllianceId == alliance.Id && invitation.At > world.Now - InviteQuiet)
+            .Where(invitation => invitation.At > world.Now - (invitation.AllianceId == alliance.Id ? InviteQuiet : LetterQuiet))
             .Select(invitation => invitation.InvitedId).ToHashSet();
         var people = stirring.Lord.Kingdom.Players
             .Where(person => !person.IsNeighbour && person.AllianceId == 0 && !invited.Contains(person.Id)).ToList();

@@ -36,7 +36,14 @@ public sealed partial class MessageProxy() : Proxy(NAME)
     /// <summary>False when a mail could not be stored. The highest id then stays below it, so that it is fetched again.</summary>
     public bool InsertMessages(List<ZyrServer.ApiMessageVO> messages)
     {
-        var stored = WithDatabase(database => messages.OrderBy(mail => mail.id).TakeWhile(mail => Insert(database, mail)).ToList());
+        // One transaction for the whole reply, so that a full store is written in one go rather than a mail at a time.
+        var stored = WithDatabase(database =>
+        {
+            using var batch = database.BeginTransaction();
+            var inserted = messages.OrderBy(mail => mail.id).TakeWhile(mail => Insert(database, mail)).ToList();
+            batch.Commit();
+            return inserted;
+        });
         if (stored is [.., var highest] && highest.id > GetLocalMaxId())
             SetLocalMaxId(highest.id);
         return stored.Count == messages.Count;
