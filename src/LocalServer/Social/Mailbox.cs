@@ -29,6 +29,9 @@ public sealed partial class Player
     /// <param name="from">The player who acted, where the text names the mail's sender: an alliance's notices.</param>
     public void SendReport(IReportJson report, Player? from = null) => Deliver(report.Kind, "", JsonUtil.ToSparseJson(report), from);
 
+    /// <summary>A report whose content no reader can make out, as a damaged store or an older server may hand one on.</summary>
+    internal void SendDamagedReport(long type, string content) => Deliver(type, "", content);
+
     /// <summary>Title and body are each a plain text, a text key, or "key#name:value:name:value".</summary>
     public void SendNews(string title, string body, Dictionary<int, int>? items = null) =>
         Deliver(MessageContentType.SYSTEM, title, body, items: items);

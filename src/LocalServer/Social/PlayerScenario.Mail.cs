@@ -54,4 +54,11 @@ public sealed partial class PlayerScenario
         }
         return this;
     }
+
+    /// <summary>A report of that kind whose content is not the record of its kind.</summary>
+    public PlayerScenario DamagedReport(long type, string content = "{\"x\": [1, 2")
+    {
+        State.SendDamagedReport(type, content);
+        return this;
+    }
 }

@@ -1,0 +1,77 @@
+using static Zyr.Contracts.MessageContentType;
+
+namespace Zyr.Client.Tests.Social.Reports;
+
+/// <summary>The reports of one row and the notices, each opened from the reports tab as a player who played an hour finds them.</summary>
+public class OtherReportJourneys
+{
+    [Fact]
+    public void Every_other_kind_opens_with_its_own_words_and_rows()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).MailOfEveryKind());
+
+        var scouted = ReportJourney.Open<BeScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is BeScoutContent);
+        var row = game.Find<BeScoutListItem>();
+        Assert.Equal(((BeScoutContent)scouted.contents[0]).desc, Markup.Strip(row.lblDesc.Text));
+        Picture(game, "scene-report-bescout");
+
+        ReportJourney.Open<ResideTemplate>(game, MessageViewTab.REPORTS, mail => mail is ResideContent);
+        var camp = game.Find<ResideListItem>();
+        Assert.Equal(("300", 2), (camp.lblTroopNum.Text, camp.grid.Node.Children.Count));
+        game.Until(() => camp.itemHeight == (int)game.Find<ResideTemplate>().GetHeight(null!, 1));
+        Picture(game, "scene-report-reside");
+
+        ReportJourney.Open<TransportTemplate>(game, MessageViewTab.REPORTS, mail => mail is TransportContent);
+        var caravan = game.Find<TransportListItem>();
+        Assert.Equal("[2A5E2F]5,000", caravan.resource.food.lblNumber.Text);
+        Picture(game, "scene-report-transport");
+
+        ReportJourney.Open<MapTowerTemplate>(game, MessageViewTab.REPORTS, mail => mail.type == VIEWTOWER_ATTACKED);
+        var tower = game.Find<MapTowerListItem>();
+        Assert.Equal([true, true, false], tower.items.Take(3).Select(slot => slot.ActiveSelf));
+        Picture(game, "scene-report-outpost");
+
+        ReportJourney.Open<MerchantStationIncomeTemplate>(game, MessageViewTab.REPORTS, mail => mail is MerchantStationContent);
+        var station = game.Find<MerchantStationItem>();
+        Assert.EndsWith("02:00:00", station.lblDuration.Text);
+        Assert.Equal(2, station.itemList.Count(cell => cell.Node.ActiveSelf));
+        Picture(game, "scene-report-station");
+
+        foreach (var kind in new long[] { RALLY_DISMISSED, REPORT_TROOPS_RETURN_FOR_THRONE_CAPACITY, REPORT_HEALING,
+                     REPORT_ALLIANCE_BUILDING_UNLOCKED, REPORT_ALLIANCE_BUILDING_DESTROYED, REPORT_ALLIANCE_APPOINT })
+        {
+            var notices = ReportJourney.Open<NoticeTemplate>(game, MessageViewTab.REPORTS, mail => mail.type == kind);
+            var notice = (INoticeContent)notices.contents[0];
+            var shown = game.Find<NoticeListItem>();
+            Assert.Equal((notice.title, notice.desc), (Markup.Strip(shown.lblTitle.Text), Markup.Strip(shown.lblDesc.Text)));
+            Assert.False(game.Shows<MessageHeadItem>());
+            if (kind == REPORT_HEALING)
+                Picture(game, "scene-report-notice");
+            else
+                game.Back();
+        }
+    }
+
+    [Fact]
+    public void A_report_whose_content_is_damaged_stays_listed_and_opens_with_empty_values_and_no_alert()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).DamagedReport(PVP_REPORT).DamagedReport(SCOUT, "[1]"));
+        var battle = ReportJourney.Open<ReportTemplate>(game, MessageViewTab.REPORTS, mail => mail is ReportContent);
+        Assert.True(battle.reportList.Single().parseFail);
+        game.Until(() => battle.ReportRow is not null);
+        Assert.Equal("0", battle.ReportRow!.attacker.lblTroopsNumber.Text);
+        game.Back();
+
+        ReportJourney.Open<ScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is ScoutContent);
+        var scout = game.Find<ScoutListItem>();
+        Assert.Equal(I18n.T("common.socutfail", ("player", "")), Markup.Strip(scout.player.lblTitle.Text));
+        Assert.False(game.Shows<ZyrAlert>());
+    }
+
+    private static void Picture(Game game, string name)
+    {
+        game.Wait(1);
+        game.Picture(name);
+        game.Back();
+    }
+}
