@@ -66,7 +66,7 @@ public sealed class TerritoryJourneys
     {
         using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R3));
         OpenTerritory(game);
-        game.Tap<TabButton>(tab => tab.Node.GetInChildren<Label>()?.Text == I18n.T("common.allianceterriory.flag.title"));
+        TapTab(game, "common.allianceterriory.flag.title");
         var flags = game.Find<AllianceTerritoryFlag>();
         game.Until(() => flags.items.Count == 6 && flags.items.Any(row => row.flag!.HavePlace));
         Assert.True(flags.items[^1].flag!.HavePlace);
@@ -79,4 +79,94 @@ public sealed class TerritoryJourneys
         game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
         Assert.True(game.Shows<AllianceTerritoryFlag>());
     }
+
+    [Fact]
+    public void A_member_joins_the_garrison_of_the_damaged_city_from_its_window_and_its_value_grows_each_second()
+    {
+        const int Infantry = 101;
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Troops(Infantry, 2_000));
+        var city = game.Server.Read(world => world.World.Peek<Territory>(world.Player.State.AllianceId).Buildings
+            .Single(building => building.building_typeid == AllianceBuildingType.CITY));
+        game.Arrange(world => world.World.Section<Territory>(city.alliance_id).Buildings
+            .Single(building => building.building_id == city.building_id).building_value = 12_000);
+
+        game.OpenMap();
+        game.Choose(new MapCoord(city.x, city.y), MenuItemIcoConstants.ALLIANCE_BUILDING_INFO);
+        var info = game.Find<AllianceTerritoryInfo>();
+        game.Until(() => info.face is not null && info.slots.Count == GarrisonSlots.Rows);
+        Assert.Equal(ZyrClient.AllianceBuildingStatus.DAMAGED, info.face!.Building.CurrentStatus);
+        Assert.True(info.btnFill.Node.ActiveInHierarchy);
+
+        game.Tap(game.Find<AllianceTerritoryInfoListItem>(row => row.isUnlocked).background.Node);
+        var troops = game.Find<SelectTroopList>();
+        game.Tap(troops.btnMarch);
+        var march = CityProxy.Instance.GetWorkers(WorkerType.MARCH).Single(job => job.isBusy);
+        game.Wait(march.Lefttime + 2);
+
+        // The march window closes the map's windows as the troops set out; the building's window shows them stationed.
+        game.Choose(new MapCoord(city.x, city.y), MenuItemIcoConstants.ALLIANCE_BUILDING_INFO);
+        info = game.Find<AllianceTerritoryInfo>();
+        game.Until(() => info.face?.Building is { joinMembers.Count: 1, leftTime: >= 1 });
+        var row = game.Find<AllianceTerritoryInfoListItem>(shown => shown.isJoined);
+        Assert.Equal(PlayerProxy.Instance.Name, row.lblName.Text);
+        Assert.Equal(ZyrClient.AllianceBuildingStatus.REPAIRING, info.face!.Building.CurrentStatus);
+        var before = info.lblDefence.Text;
+        game.Wait(1);
+        Assert.NotEqual(before, info.lblDefence.Text);
+        game.Picture(ContentID.ALLIANCE_TERRITORY_INFO_CONTENT);
+    }
+
+    [Fact]
+    public void An_officer_is_told_a_farm_needs_the_tower_then_around_a_finished_one_places_two_in_one_go()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
+        var city = game.Server.Read(world => world.World.Peek<Territory>(world.Player.State.AllianceId).Buildings
+            .Single(building => building.building_typeid == AllianceBuildingType.CITY));
+        var sites = OpenSites(game);
+        Assert.Equal("X: # Y: #", Markup.Strip(sites.lblCoord.Text));
+        game.Tap(Farm(sites).btnPlace);
+        Assert.True(game.Reads(I18n.T("toaster.require.allianceresourcetower")));
+        Assert.False(game.Shows<AllianceResourceMultySiteWindow>());
+
+        var tower = new MapCoord(city.x + 8, city.y);
+        game.Arrange(world => world.Player.AllianceHolds(AllianceBuildingType.TOWER, tower, funds: 50_000));
+        TapTab(game, "common.allianceterriory.building.title");
+        TapTab(game, "common.allianceterriory.resource.title");
+        game.Until(() => Farm(sites).site!.TowerBuilt);
+        game.Tap(Farm(sites).btnPlace);
+        var count = game.Find<AllianceResourceMultySiteWindow>();
+        game.Tap(count.btnPlus);
+        Assert.Equal("2", count.input.Value);
+        game.Tap(count.btnPlace);
+        game.AwaitMap();
+
+        foreach (var round in Enumerable.Range(0, 2))
+        {
+            Assert.True(Layer.isPlaceMode);
+            tower.Within(3).Where(cell => cell.Distance(tower) >= 2 && cell.Distance(new MapCoord(city.x, city.y)) > 4)
+                .Where(MapStage.IsFree).First(cell => DragTo(game, cell));
+            game.Tap(Layer.btnok);
+            game.Wait(2);
+        }
+        Assert.False(Layer.isPlaceMode);
+
+        sites = OpenSites(game);
+        game.Until(() => Farm(sites).site!.Site.resource_site_count == 2);
+        Assert.Equal($"2/{Farm(sites).site!.Site.site_upper}", Markup.Strip(Farm(sites).lblCount.Text));
+    }
+
+    private static AllianceTerritoryResource OpenSites(Game game)
+    {
+        OpenTerritory(game);
+        TapTab(game, "common.allianceterriory.resource.title");
+        var sites = game.Find<AllianceTerritoryResource>();
+        game.Until(() => sites.items.Count == AllianceTerritoryProxy.SiteKinds);
+        return sites;
+    }
+
+    private static void TapTab(Game game, string title) =>
+        game.Tap<TabButton>(tab => tab.Node.GetInChildren<Label>()?.Text == I18n.T(title));
+
+    private static AllianceTerritoryResourceListItem Farm(AllianceTerritoryResource sites) =>
+        sites.items.Single(row => row.site!.Site.typeid == MapTypeConstants.FOOD);
 }

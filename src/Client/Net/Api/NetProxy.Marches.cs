@@ -44,6 +44,7 @@ public sealed partial class NetProxy
             if (job.sub_type == (int)MarchSubType.RESOURCEHELP)
                 SendNotification(new MarketNotification(MarketNotification.RESOURCE_HELP_NOTICE, cell.playerName));
             if (job.sub_type == (int)MarchSubType.BUILD_FOG_TOWER) Notify(DefaultNotication.BUILD_TOWER_SUCCESSSED);
+            if (job.sub_type == (int)MarchSubType.REINFORCE) SendNotification(new EmbassyNotification(EmbassyNotification.REQUEST_REINFORCE_LIST));
             callback?.Invoke(job.id, job.type);
         });
     }

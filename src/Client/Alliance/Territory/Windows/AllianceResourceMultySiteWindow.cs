@@ -17,7 +17,7 @@ public sealed class AllianceResourceMultySiteWindow : ZyrContent
     public Label lblDesc = null!, lblCost = null!;
     public Slider slider = null!;
     public TextInput input = null!;
-    public Button btnPlace = null!;
+    public Button btnPlace = null!, btnMinus = null!, btnPlus = null!;
 
     public event Action<float>? OnSlideHandler;
     public event Action<string>? OnTypedHandler;
@@ -36,14 +36,14 @@ public sealed class AllianceResourceMultySiteWindow : ZyrContent
         Height,
         Kit.ItemCell(out view.icon, 120).At(86, -Height / 2f),
         view.lblDesc = Kit.Text(I18n.T("common.placeresourcebuilding.desc")).Wrap(560).Leading().At(166, -46),
-        Kit.MinusButton(() => view.OnMinusHandler?.Invoke()).At(196, -124),
+        view.btnMinus = Kit.MinusButton(() => view.OnMinusHandler?.Invoke()).At(196, -124),
         view.slider = Kit.Slider(300, value => view.OnSlideHandler?.Invoke(value)).At(376, -124),
-        Kit.PlusButton(() => view.OnPlusHandler?.Invoke()).At(556, -124),
+        view.btnPlus = Kit.PlusButton(() => view.OnPlusHandler?.Invoke()).At(556, -124),
         view.input = Kit.NumberInput(110).Set(it => it.Submitted += text => view.OnTypedHandler?.Invoke(text)).At(660, -124),
         Kit.VStack(
             8,
             Kit.HStack(6, Kit.Icon("common_gold", 32), view.lblCost = Kit.Heading()).Aligned(Align.Centre),
-            view.btnPlace = Kit.PrimaryButton(() => view.OnPlaceHandler?.Invoke(), I18n.T("common.placealliancecity")).Small(200))
+            view.btnPlace = Kit.PrimaryButton(() => view.OnPlaceHandler?.Invoke(), I18n.T("alliance.site.place")).Small(200))
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(860, -Height / 2f));
 }
 

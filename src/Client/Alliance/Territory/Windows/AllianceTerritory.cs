@@ -18,7 +18,7 @@ public sealed class AllianceTerritory : ZyrContent
         tabPage.HandleTaps((index, _) => tabPage.OpenPageAt(index, null));
     }
 
-    /// <summary>The alliance's window is wider than the territory's own, and the tabs stand in its middle.</summary>
+    /// <summary>The tabs and their pages stand in the middle of a window wider than they are.</summary>
     public void Centre(int paperWidth) => tabPage.Node.X = (paperWidth - TabNavigation.TOTAL_WIDTH) / 2f;
 
     public void OpenTab(int index) => tabPage.OpenPageAt(Math.Clamp(index, 0, tabPage.NumPages - 1), null);
@@ -37,13 +37,12 @@ public sealed class AllianceTerritory : ZyrContent
 /// <summary>Opens the tab it is asked for and remembers the cell it was opened from, where placing then starts.</summary>
 public sealed class AllianceTerritoryMediator(AllianceTerritory view) : ZyrContentMediator<AllianceTerritory, TerritoryPlace>(view)
 {
-    private const int AlliancePaperWidth = 1100;
 
     protected override void OnCreate(TerritoryPlace place)
     {
         SetTitle(I18n.T("common.allianceterriory"));
         View.AddTabs();
-        View.Centre(Window.id == WindowID.ALLIANCE_DIALOG ? AlliancePaperWidth : TabNavigation.TOTAL_WIDTH);
+        View.Centre(Window.room.Width);
         Utils.setHNavigationWindowPaper(Window);
         AllianceTerritoryProxy.Instance.OpenedFrom = place.Cell;
         View.OpenTab(place.Page);

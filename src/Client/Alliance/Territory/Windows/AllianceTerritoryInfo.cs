@@ -14,7 +14,7 @@ public sealed record TerritoryInfoFace(
 [Register(typeof(AllianceTerritoryInfoMediator))]
 public sealed class AllianceTerritoryInfo : ZyrContent
 {
-    public const int LeftWidth = 380, ListX = 420, ListWidth = 560, ListHeight = 500;
+    public const int LeftWidth = 400, ListX = 452, ListWidth = 624, ListHeight = 562, ButtonY = -572;
 
     public static readonly ContentKey<MapCellVO> Content = new(ContentID.ALLIANCE_TERRITORY_INFO_CONTENT);
 
@@ -121,11 +121,11 @@ public sealed class AllianceTerritoryInfo : ZyrContent
                     view.btnFill = Kit.PlusButton(() => view.OnFillHandler?.Invoke())).Aligned(Align.Centre),
                 view.lblTroops = Kit.Text().Set(it => it.MaxWidth = LeftWidth),
                 view.timeRow = Kit.HStack(6, Kit.Icon("ico_time", 28), view.lblTime = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre).Node)
-                .Across(LeftWidth).At(20, -282),
-            view.btnWithdraw = Kit.DangerButton(() => view.OnWithdrawHandler?.Invoke(), I18n.T("common.invoke")).Wide(220).At(20 + LeftWidth / 2f, -494),
-            view.btnOwner = Kit.PlainButton(() => view.OnOwnerHandler?.Invoke(), I18n.T("common.look.allianceinfo")).Wide(260).At(20 + LeftWidth / 2f, -494),
+                .Across(LeftWidth).At(20, -290),
+            view.btnWithdraw = Kit.DangerButton(() => view.OnWithdrawHandler?.Invoke(), I18n.T("common.invoke")).Wide(220).At(20 + LeftWidth / 2f, ButtonY),
+            view.btnOwner = Kit.PlainButton(() => view.OnOwnerHandler?.Invoke(), I18n.T("common.look.allianceinfo")).Wide(260).At(20 + LeftWidth / 2f, ButtonY),
             Kit.Inset(ListWidth + 20, ListHeight + 20, view.listView.Node.At(10, -10)).At(ListX - 10, -10),
-            view.lblEmpty = Kit.Paragraph(ListWidth - 60, I18n.T("common.spyalliancecity.desc")).Centred().At(ListX + ListWidth / 2f, -250),
-            Kit.Layer((view.buffs = AllianceTerritoryInfoBuffs.Template.Build().Get<AllianceTerritoryInfoBuffs>()!).Node.At(500, -270)));
+            view.lblEmpty = Kit.Paragraph(ListWidth - 60, I18n.T("common.spyalliancecity.desc")).Centred().At(ListX + ListWidth / 2f, -280),
+            Kit.Layer((view.buffs = AllianceTerritoryInfoBuffs.Template.Build().Get<AllianceTerritoryInfoBuffs>()!).Node.At(550, -300)));
     }
 }

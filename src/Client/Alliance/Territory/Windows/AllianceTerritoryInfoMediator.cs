@@ -1,8 +1,8 @@
 namespace Zyr.Alliance;
 
 /// <summary>
-/// Reads the building of the tapped cell with its garrison, again after every reinforcement or rally change, and turns the rows and
-/// buttons into joining, opening slots, hurrying marches, shoring the building up and withdrawing it.
+/// Reads the building of the tapped cell with its garrison, again after every reinforcement, rally change or change of its cell on
+/// the map, and turns the rows and buttons into joining, opening slots, hurrying marches, shoring the building up and withdrawing it.
 /// </summary>
 public sealed class AllianceTerritoryInfoMediator(AllianceTerritoryInfo view) : ZyrContentMediator<AllianceTerritoryInfo, MapCellVO>(view)
 {
@@ -26,6 +26,7 @@ public sealed class AllianceTerritoryInfoMediator(AllianceTerritoryInfo view) : 
     {
         { EmbassyNotification.REQUEST_REINFORCE_LIST, Read },
         { RallyStatusNotication.UPDATE_RALLY_NOTIFACTION, Read },
+        { UpdateMapNotication.UPDATE_MAP_DATA, note => { if (note.updateList.Exists(cell => cell.obj_id == Data.obj_id)) Read(); } },
     };
 
     protected override void OnCreate(MapCellVO cell)

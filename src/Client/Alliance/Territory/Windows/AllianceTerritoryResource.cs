@@ -37,7 +37,7 @@ public sealed class AllianceTerritoryResource : ZyrContent
     public void Show(int funds, AllianceBuildingVO tower, IReadOnlyList<TerritorySite> sites)
     {
         banner.SetData(AllianceStoreBanner.Funds, funds);
-        lblCoord.Text = (tower is { x: -1, y: -1 } ? "X: # Y: #" : $"X: {tower.x} Y: {tower.y}").InTone(Tone.Link);
+        lblCoord.Text = (tower is { x: -1, y: -1 } ? "X: # Y: #" : $"[u]X: {tower.x} Y: {tower.y}[/u]").InTone(Tone.LightGood);
         rows.Node.DestroyChildrenNow();
         items = [.. sites.Select(site => AllianceTerritoryResourceListItem.Build(Width, RowHeight).Set(row => row.SetData(site)))];
         rows.Add([.. items.Select(row => row.Node)]);
@@ -112,7 +112,7 @@ public sealed class AllianceTerritoryResourceListItem : Component
                     .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(440, middle),
                 row.lblCount = Kit.Heading().Set(it => it.MaxWidth = 120).At(600, middle),
                 Kit.PlainButton(row.ToggleInfo, I18n.T("common.details")).Small(130).At(730, middle),
-                row.btnPlace = Kit.PrimaryButton(row.Place, I18n.T("common.placealliancecity")).Small(150).At(width - 90, middle)).Node,
+                row.btnPlace = Kit.PrimaryButton(row.Place, I18n.T("alliance.site.place")).Small(150).At(width - 90, middle)).Node,
             row.descFace = Kit.Inset(
                 width,
                 height,
