@@ -32,6 +32,7 @@ public static class GDS
     public const string GDS_king_chest = "GDS_king_chest";
     public const string GDS_level_achievement = "GDS_level_achievement";
     public const string GDS_merchant = "GDS_merchant";
+    public const string GDS_merchant_station_reward = "GDS_merchant_station_reward";
     public const string GDS_monster = "GDS_monster";
     public const string GDS_research = "GDS_research";
     public const string GDS_research_levels = "GDS_research_levels";

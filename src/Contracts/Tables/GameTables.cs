@@ -23,6 +23,8 @@ public static class GameTables
         public List<EquipSetGDS> equipSetGDS => data.Cache.ByHeader<EquipSetGDS>(GDS.GDS_equip_set);
         public List<EquipGemGDS> equipGemGDS => data.Cache.ByHeader<EquipGemGDS>(GDS.GDS_equip_gem);
         public List<MerchantGDS> merchantGDS => data.Cache.ByHeader<MerchantGDS>(GDS.GDS_merchant);
+        public List<MerchantStationRewardGDS> merchantStationRewardGDS =>
+            data.Cache.ByHeader<MerchantStationRewardGDS>(GDS.GDS_merchant_station_reward);
         public List<ChestGDS> chestGDS => data.Cache.ByHeader<ChestGDS>(GDS.GDS_chest);
         public List<KingChestGDS> kingChestGDS => data.Cache.ByHeader<KingChestGDS>(GDS.GDS_king_chest);
         public List<AllianceBuildingGDS> allianceBuildingGDS => data.Cache.ByHeader<AllianceBuildingGDS>(GDS.GDS_alliance_building);

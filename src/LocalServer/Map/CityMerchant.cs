@@ -1,6 +1,9 @@
 namespace Zyr.LocalServer;
 
-/// <summary>The merchant in every city: each day another one arrives, with the next of the catalogues.</summary>
+/// <summary>
+/// The merchant in every city: each day another one arrives, with the next of the catalogues. The merchants who travel the map
+/// sell through the same requests, named by their object id (<see cref="MapMerchants"/>).
+/// </summary>
 internal static class CityMerchant
 {
     private const long InCity = -1;
@@ -11,6 +14,7 @@ internal static class CityMerchant
     [Handles(Cmd.MerchantItems)]
     private static ReceiveMerchantItemListVO ListOffers(Player player, MerchantItemsRequest request)
     {
+        if (request.monster_id is { } merchant && merchant != InCity) return MapMerchants.List(player, merchant);
         var purchases = PurchasesOf(player, request.monster_id ?? InCity);
         return new() { merchant_status_in_city = Visitor(player.World), merchant_saled_list = Sold(player, purchases) };
     }
@@ -18,6 +22,7 @@ internal static class CityMerchant
     [Handles(Cmd.MerchantExchange)]
     private static ReceiveExchangeMerchantItemVO Exchange(Player player, MerchantExchangeRequest request)
     {
+        if (request.monster_id != InCity) return MapMerchants.Exchange(player, request);
         var (monster_id, merchant_item_id) = (request.monster_id, request.merchant_item_id);
         var purchases = PurchasesOf(player, monster_id);
         var offer = Catalogue(player.World).FirstOrDefault(row => row.PID == merchant_item_id) ?? throw new Refusal(ErrorCode.NotFound);

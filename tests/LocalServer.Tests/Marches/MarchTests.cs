@@ -57,7 +57,10 @@ public sealed class MarchTests
             after.Wait(3 * 3600);
             Assert.Equal((1100, food), (after.Troops(Infantry), after.Amount(FOOD)));
             Assert.Equal(3, after.Report<PvpReportJson>(MessageContentType.PVP_REPORT).a_player_id.Count);
-            Assert.IsType<Stationed>(after.Read(player => player.Kingdom.Marches<March>()).Single().March);
+            // The lords wage their own wars meanwhile; of the marches that concern the player only the guests stay.
+            var own = after.Read(player =>
+                player.Kingdom.Marches<March>().FindAll(sortie => sortie.Lord == player || sortie.March.Target.PlayerId == player.Id));
+            Assert.IsType<Stationed>(own.Single().March);
             Assert.Empty(after.Read(player => player.City.Record().states!));
         }
 

@@ -52,6 +52,15 @@ public sealed class KingChestGDS
     public int CHEST_NUM;
 }
 
+/// <summary>The income of a merchant's station: what each payout brings, fixed and drawn, as item triples.</summary>
+public sealed class MerchantStationRewardGDS
+{
+    public int ID;
+    public int REWARD_TIME;
+    public string FIX_REWARD = "";
+    public string RANDOM_REWARD = "";
+}
+
 /// <summary>An offer of the travelling merchant.</summary>
 public sealed class MerchantGDS
 {
