@@ -58,6 +58,17 @@ public sealed class ChatJourneys
         Assert.Contains(kingdom._ChatList, line => line.source_msg == "سطر رقم 1");
         Assert.False(game.Shows<ListViewItemMoreLoading>());
 
+        // Lines that come while older ones are read are counted, and leave those in sight where they are.
+        var inSight = game.All<ChatMessageListItem>().Select(row => (row.chatVO, row.Node.ScreenBounds().Centre.Y)).ToList();
+        game.Arrange(world => world.KingdomTalk("أول الجدد", "ثاني الجدد", "ثالث الجدد"));
+        Assert.True(kingdom.unreadGroup.ActiveSelf);
+        Assert.Contains("3", kingdom.lblMsgCount.Text);
+        Assert.All(inSight.Where(seen => game.Shows<ChatMessageListItem>(row => row.chatVO == seen.chatVO)), seen =>
+            Assert.Equal(seen.Y, game.Find<ChatMessageListItem>(row => row.chatVO == seen.chatVO).Node.ScreenBounds().Centre.Y, 1));
+        game.Tap(kingdom.lblMsgCount.Node.Parent!.Children.First());
+        Assert.False(kingdom.unreadGroup.ActiveSelf);
+        Assert.Equal("ثالث الجدد", kingdom._ChatList[0].source_msg);
+
         var foreign = kingdom._ChatList.First(line => line.from_lang == "en");
         var cell = game.Find<ChatMessageListItem>(row => row.chatVO == foreign);
         Assert.All(kingdom._ChatList.Where(line => line != foreign), line => Assert.False(line.canTranslation));
@@ -128,4 +139,36 @@ public sealed class ChatJourneys
         Assert.False(game.Shows<ChatNavigation>());
         Assert.True(strip.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void Emoji_are_picked_from_pages_a_draft_follows_from_tab_to_tab_and_a_line_on_another_tab_marks_it()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(4).InAlliance());
+        game.Tap(I18n.T("hud.chat"));
+        var chat = game.Find<ChatNavigation>();
+        game.Tap(I18n.T("chat.tab.alliance"));
+        var alliance = chat.allianceView;
+        Assert.Same(alliance, chat.currentChatView);
+        Assert.Contains(alliance._ChatList, line => line.isSystem);
+
+        game.Tap(alliance.emojiButton.Node);
+        var panel = alliance.emojiPanel;
+        game.Drag(Sight(panel.listView), Sight(panel.listView) + new Vector2(500, 0));
+        Assert.Equal(1, panel.currentIndex);
+        game.Picture("scene-chat-emoji");
+        var code = ChatEmojiPanel.Code(ChatEmojiPanel.eachPageNum + 7);
+        for (var press = 0; press < 3; press++)
+            game.Tap(game.Find<Sprite>(sprite => sprite.Node.Name == code).Node);
+        Assert.Equal(code + code + code, alliance.inputTxt.Value);
+
+        game.Arrange(world => world.KingdomTalk("صباح الخير يا أهل المملكة"));
+        Assert.True(chat.HasNotice(CHAT_TYPE.KINGDOM));
+        Assert.Equal(CHAT_TYPE.KINGDOM, ChatProxy.Instance.notifyChatType);
+        game.Tap(I18n.T("chat.tab.kingdom"));
+        Assert.False(chat.HasNotice(CHAT_TYPE.KINGDOM));
+        Assert.Equal(CHAT_TYPE.NONE, ChatProxy.Instance.notifyChatType);
+        Assert.Equal(code + code + code, chat.kingdomView.inputTxt.Value);
+    }
+
+    private static Vector2 Sight(ZyrListView list) => list.dragPanel.Node.ScreenBounds().Centre;
 }

@@ -48,7 +48,8 @@ public sealed class ChatEmojiPanel : Component
             dot.Get<Sprite>()!.SpriteName = "common_lightoff";
         for (var i = 0; i < pageCount; i++)
         {
-            var dot = pagePointsParent.Find($"{i}") ?? pagePointsParent.Add(Kit.Sprite("common_lightoff", 16, 16).Named($"{i}").Node);
+            if (pagePointsParent.Find($"{i}") is not { } dot)
+                pagePointsParent.Add(dot = Kit.Sprite("common_lightoff", 16, 16).Named($"{i}").Node);
             dot.At((i - (pageCount - 1) * 0.5f) * DotStep, 0);
         }
         foreach (var extra in pagePointsParent.Children.Where(dot => int.TryParse(dot.Name, out var page) && page >= pageCount).ToList())

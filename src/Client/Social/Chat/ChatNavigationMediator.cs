@@ -180,11 +180,43 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
             case ChatLink.Report report:
                 SharedReport.Of(report).Open();
                 break;
+            case ChatLink.Rally rally:
+                FindRally(rally);
+                break;
             case ChatLink.LostRally:
-                ToasterProxy.Instance.ShowToaster(I18n.T("toaster.war.rallycamp.notexist"), "common_tanhao");
+                RallyGone();
                 break;
         }
     }
+
+    /// <summary>
+    /// A rally is looked for among the alliance's once they have been read; one not among them may have begun since, so the list
+    /// is read again before the rally counts as gone.
+    /// </summary>
+    private static void FindRally(ChatLink.Rally rally)
+    {
+        if (AllianceProxy.Instance.RallyListResponse is not { } known)
+            return;
+        if (known.rally_attack?.Exists(war => war.d_obj_id == rally.TargetId) == true)
+            OpenRally(rally);
+        else
+            Requests.OnGetHallofwarRallyList(() => OpenRally(rally));
+    }
+
+    private static void OpenRally(ChatLink.Rally rally)
+    {
+        var rallies = AllianceProxy.Instance.RallyListResponse?.rally_attack;
+        if (rallies?.Find(war => war.d_obj_id == rally.TargetId && war.a_rally_start == rally.Start && war.a_rally_end == rally.End) is not { } found)
+        {
+            RallyGone();
+            return;
+        }
+        var war = new AllianceWarAttackItemVO();
+        war.Seed(found);
+        ZyrFrameManager.Instance.Show(WindowID.ALLIANCEWARRALLYVIEW_DIALOG, AllianceWarRallyView.Content, war, WindowStyle.POP_BIG_WINDOW);
+    }
+
+    private static void RallyGone() => ToasterProxy.Instance.ShowToaster(I18n.T("toaster.war.rallycamp.notexist"), "common_tanhao");
 
     private void JoinAlliance()
     {

@@ -247,9 +247,9 @@ public sealed class ChatView : Component
         root.Add(
             Kit.Inset(Width, ListHeight + 24, view.listview.Node.At(10, -12)).At(20, -8).Node,
             (view.lblEmpty = Kit.Text(I18n.T("chat.empty")).Toned(Tone.Soft)).At(20 + Width / 2f, -8 - ListHeight / 2f).Hidden().Node,
-            view.unreadGroup = Kit.Group(
+            Kit.Layer(view.unreadGroup = Kit.Group(
                 Kit.Sprite("dark_pill", 300, 44).OnTap(view.TweenToOrigin).Node,
-                (view.lblMsgCount = Kit.Caption().Small().Fit(260)).Node).At(20 + Width / 2f, -38).Hidden(),
+                (view.lblMsgCount = Kit.Caption().Small().Fit(260)).Node).At(20 + Width / 2f, -38).Hidden()),
             view.chatWidgets = Kit.Group(
                 (view.emojiButton = Kit.RoundButton("#000", view.DisplayEmojiPanel, side: RoundSide)).At(20 + RoundSide / 2f, BarY).Node,
                 view.inputTxt.At(32 + RoundSide + inputWidth / 2f, BarY).Node,
