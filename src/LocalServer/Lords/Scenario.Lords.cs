@@ -30,6 +30,13 @@ public sealed partial class Scenario
         return this;
     }
 
+    /// <summary>Has the nearest lord who would raid the player scout his city now and strike it some minutes later.</summary>
+    public Scenario RaidPlayer()
+    {
+        RaidConduct.Now(World, Player.State);
+        return this;
+    }
+
     /// <summary>The simulated lords that are in no alliance.</summary>
     public IEnumerable<Player> FreeLords => World.Players.Where(player => player.IsRestless && player.AllianceId == 0);
 }
