@@ -60,6 +60,24 @@ public sealed class MailTests
         Assert.Equal(letters.Count, Mail(client).Count);
     }
 
+    [Fact]
+    public void An_hour_of_play_without_an_alliance_brings_letters_and_invitations_but_no_flood()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        for (var minute = 0; minute < 60; minute++)
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+            server.Host.CatchUp();
+        }
+
+        var mail = Mail(client);
+        var (letters, invitations) = (mail.Count(letter => MessageContentType.IsConversation(letter.type)),
+            mail.Count(letter => letter.type == MessageContentType.ALLIANCE_REPORT));
+        Assert.InRange(letters, 1, 2);
+        Assert.InRange(invitations, 1, 3);
+    }
+
     private static string Text(ApiMessageVO mail) => System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(mail.content!));
 
     private static List<ApiMessageVO> Mail(WireClient client) =>

@@ -4,30 +4,39 @@ namespace Zyr.LocalServer;
 
 /// <summary>
 /// Lords write to the persons of their kingdom now and then, officers invite a person who has no alliance, and a lord answers a
-/// person's letter some seconds after it came, all through the same requests as a player's. A person hears from lords unasked
-/// at most once in a while, and an alliance invites a person once a day at most, so that the mailbox fills as a real one does.
+/// person's letter some seconds after it came, all through the same requests as a player's. While a person plays, a round every
+/// so often asks a lord of his kingdom for a letter and, while he has none, an officer for an invitation; a person hears from
+/// lords unasked at most once in a while, and an alliance invites a person once a day at most, so that the mailbox fills as a
+/// real one does.
 /// </summary>
 internal static class MailConduct
 {
-    /// <summary>One stirring in so many writes a letter, or invites.</summary>
-    private const int WriteOdds = 30, InviteOdds = 20;
-
     /// <summary>
     /// A person gets an unasked letter from lords at most once in this many seconds, an invitation from any alliance at most once
     /// in as many, and one alliance's invitation once a day.
     /// </summary>
     private const int LetterQuiet = 45 * 60, InviteQuiet = 24 * 60 * 60;
 
+    /// <summary>The first round comes some minutes into play, and the next ones as often.</summary>
+    private const int FirstRound = 6 * 60, RoundEvery = 20 * 60;
+
     private const int AnswerAfter = 20, AnswerSpread = 40;
 
-    private const int LetterSalt = 1, InviteSalt = 2, AnswerSalt = 3;
+    private const int LetterSalt = 1, InviteSalt = 2, AnswerSalt = 3, RoundSalt = 4;
+
+    [On]
+    private static void Entered(PlayerEntered entered)
+    {
+        var (person, world) = (entered.Player, entered.Player.World);
+        if (!person.IsNeighbour && world.Section<Correspondence>().Rounds.Add(person.Id))
+            world.Schedule(world.Now + FirstRound, new Round(person.Id));
+    }
 
     [On]
     private static void Write(Stirring stirring)
     {
+        if (stirring.Motive != Motive.Letter) return;
         var chance = ChanceOf(stirring, LetterSalt);
-        var wanted = stirring.Motive is null ? chance.Next(WriteOdds) == 0 : stirring.Motive == Motive.Letter;
-        if (!wanted) return;
         var (lord, world) = (stirring.Lord, stirring.World);
         var people = lord.Kingdom.Players.Where(person => !person.IsNeighbour && !HasBlocked(person, lord)
             && !person.Letters.Any(letter => IsLordsLetter(world, letter) && letter.Mail.send_time > world.Now - LetterQuiet)).ToList();
@@ -41,8 +50,7 @@ internal static class MailConduct
     private static void Invite(Stirring stirring)
     {
         var chance = ChanceOf(stirring, InviteSalt);
-        var wanted = stirring.Motive is null ? chance.Next(InviteOdds) == 0 : stirring.Motive == Motive.Invite;
-        if (!wanted || stirring.Alliance is not { IsFull: false } alliance || stirring.Lord.Rank < AlliancePosition.R4) return;
+        if (stirring.Motive != Motive.Invite || stirring.Alliance is not { IsFull: false } alliance || stirring.Lord.Rank < AlliancePosition.R4) return;
         var world = stirring.World;
         var invited = world.Peek<Invitations>().ById.Values
             .Where(invitation => invitation.At > world.Now - (invitation.AllianceId == alliance.Id ? InviteQuiet : LetterQuiet))
@@ -95,10 +103,32 @@ internal static class MailConduct
     private static bool IsLordsLetter(World world, Letter letter) =>
         MessageContentType.IsConversation(letter.Mail.type) && world.FindPlayer(letter.Mail.from_id) is { IsNeighbour: true };
 
-    /// <summary>The persons' letters to lords that wait for an answer, as lord and person.</summary>
+    /// <summary>The persons' letters to lords that wait for an answer, as lord and person, and the persons whose rounds run.</summary>
     private sealed class Correspondence
     {
         public List<(int LordId, int PersonId)> Unanswered { get; } = [];
+        public HashSet<int> Rounds { get; } = [];
+    }
+
+    /// <summary>Asks a lord of the person's kingdom for a letter and, while he has no alliance, an officer for an invitation.</summary>
+    private sealed record Round(int PersonId) : TimedEvent
+    {
+        public override void Fire(World world)
+        {
+            if (world.FindPlayer(PersonId) is not { IsOnline: true } person)
+            {
+                world.Section<Correspondence>().Rounds.Remove(PersonId);
+                return;
+            }
+            world.Schedule(world.Now + RoundEvery, this);
+            if (world.Peek<Tempo>().Quiet) return;
+            var chance = new Random((int)((PersonId * 7919L + world.Now * 31L + RoundSalt) & int.MaxValue));
+            var lords = person.Kingdom.Players.Where(Lordship.IsAwake).ToList();
+            if (lords.Count > 0) Lordship.Stir(lords[chance.Next(lords.Count)], Motive.Letter);
+            if (person.AllianceId != 0) return;
+            var officers = lords.Where(lord => lord.Rank >= AlliancePosition.R4 && lord.Alliance is { IsFull: false }).ToList();
+            if (officers.Count > 0) Lordship.Stir(officers[chance.Next(officers.Count)], Motive.Invite);
+        }
     }
 
     private sealed record Answering(int LordId) : TimedEvent

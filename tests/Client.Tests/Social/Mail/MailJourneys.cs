@@ -164,6 +164,68 @@ public sealed class MailJourneys
         game.Picture("mail-conversation");
     }
 
+    [Fact]
+    public void An_officer_edits_the_notice_writes_to_all_members_and_to_the_leader_from_the_alliance_window()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
+        Zyr.Client.Tests.Alliance.AllianceFoundingJourneys.PressAllianceButton(game);
+        var window = game.Find<AllianceDialog>();
+        Assert.True(window.btnEditNotice.Node.ActiveInHierarchy && window.btnMassMessage.Node.ActiveInHierarchy);
+
+        game.Tap(window.btnEditNotice.Node);
+        var writing = game.Find<SendMessage>();
+        Assert.Equal(MailWriting.NoticeLimit, writing.txtContent.CharacterLimit);
+        game.Fill(writing.txtContent, "نجتمع عند البئر [u]غدًا[/u]");
+        game.Tap(writing.btnSend.Node);
+        Assert.True(game.Reads(I18n.T("toaster.alliannouncement.ok")));
+        Assert.Equal("نجتمع عند البئر [u]غدًا[/u]", AllianceProxy.Instance.alliance.notice);
+
+        game.Tap(window.btnMassMessage.Node);
+        game.Fill(game.Find<SendMessage>().txtContent, "إلى كل الفرسان: استعدوا للحشد.");
+        game.Tap(game.Find<SendMessage>().btnSend.Node);
+        Assert.True(game.Reads(I18n.T("toaster.sendmessage.succ")));
+
+        game.Tap(window.btnSendMessage.Node);
+        Assert.Contains(AllianceProxy.Instance.alliance.leaderName, game.Find<SendMessage>().lblTitle.Text, StringComparison.Ordinal);
+        game.Fill(game.Find<SendMessage>().txtContent, "سيدي القائد، نحتاج إلى تعزيزات.");
+        game.Tap(game.Find<SendMessage>().btnSend.Node);
+        var leader = AllianceProxy.Instance.alliance.leaderId;
+        game.Until(() => game.Server.Read(world => world.Player.State.Letters.Any(letter => letter.Mail.to_id == leader)));
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+
+        var mail = OpenMailAnyway(game);
+        game.Tap(mail.tabs[(int)MessageViewTab.MAILBOX].Node);
+        game.Tap(game.Find<MessageListItem>(row => row.row?.type == MessageContentType.ALLIANCE_TOALL).Node);
+        var circulars = game.Find<AllianceMessageToAllTemplate>();
+        Assert.Equal("إلى كل الفرسان: استعدوا للحشد.", circulars.contents[0].ContentDetails);
+        game.Picture("mail-alliance-to-all");
+    }
+
+    [Fact]
+    public void A_long_conversation_loads_its_older_letters_and_its_other_party_is_blocked_from_it()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.LettersFromNeighbour(12));
+        var mail = OpenMail(game);
+        game.Tap(mail.tabs[(int)MessageViewTab.MAILBOX].Node);
+        game.Tap(game.Find<MessageListItem>(row => row.row is { } summary && MessageContentType.IsConversation(summary.type)).Node);
+        var talk = game.Find<PrivateTemplate>();
+        Assert.Equal((10, 12), (talk.privateList.Count, talk.totalCount));
+        Assert.Equal(0, mail.counts[(int)MessageViewTab.MAILBOX].Count);
+
+        var middle = game.PointOf(talk.scroll.Node);
+        for (var turn = 0; turn < 10 && !talk.scroll.Panel.IsVisible(talk.btnMore.Target!); turn++)
+            game.Scroll(middle, -10);
+        game.Tap(talk.btnMore.Node);
+        Assert.Equal(12, talk.privateList.Select(letter => letter.id).Distinct().Count());
+        Assert.False(talk.btnMore.Node.ActiveSelf);
+
+        var other = talk.privateList[0].playerid;
+        game.Tap(talk.btnBlock.Node);
+        game.Until(() => BlockListProxy.Instance.IsPlayerBlocked(other));
+        Assert.Equal(I18n.T("mail.unblock"), talk.lblBlock.Text);
+    }
+
     private static MessageList OpenMailAnyway(Game game)
     {
         game.Tap(game.Hud.left.tipIco.Node.Parent!);

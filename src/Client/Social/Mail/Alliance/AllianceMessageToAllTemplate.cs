@@ -50,7 +50,8 @@ public sealed class AllianceMessageToAllTemplate : BaseMessageContentTemplate
             6,
             Kit.HStack(14, Kit.Heading(Markup.Plain(mail.from_name)).Node, Kit.Note(mail.formatTime()).Node).Node,
             Kit.Paragraph(RowWidth - PortraitSide - 60, Markup.Plain(mail.ContentDetails)).Node);
-        return Kit.HStack(18, portrait.Node, words.Node).Padded(14).OnPlate(Kit.Sprite("row_plate")).Node;
+        var row = Kit.HStack(18, portrait.Node, words.Node).Padded(14).OnPlate(Kit.Sprite("row_plate"));
+        return Kit.VStack(0, row.Node).Across(RowWidth).Aligned(Align.Stretch).Node;
     }
 
     private void OnMore() => OnMoreHandler?.Invoke(this);
