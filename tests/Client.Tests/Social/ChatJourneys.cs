@@ -78,6 +78,10 @@ public sealed class ChatJourneys
         Assert.Equal(foreign.source_msg, Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
         Assert.Equal(1, game.Requests(Cmd.Translate));
 
+        game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).ico_player.Node);
+        Assert.Equal(foreign.player_id, game.Find<PlayerInfoView>().apivo.id);
+        game.Back();
+
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
         game.Picture("scene-chat-line-menu");
         game.Tap(I18n.T("common.block"));
@@ -138,6 +142,12 @@ public sealed class ChatJourneys
         game.Back();
         Assert.False(game.Shows<ChatNavigation>());
         Assert.True(strip.Node.ActiveSelf);
+
+        game.Drag(Sight(strip.listView), Sight(strip.listView) + new Vector2(300, 0));
+        Assert.Equal((1, CHAT_TYPE.ALLIANCE), (strip.listView.FocusedItemIndex, ChatProxy.Instance.currentChatType));
+        game.Tap(game.Find<BottomChatViewItem>(page => page.lblChatContents[1].Text == I18n.T("chat.bottom.defaultAlliance")).Node);
+        Assert.True(game.Shows<AllianceTutorialView>());
+        Assert.Equal((0, CHAT_TYPE.KINGDOM), (strip.listView.FocusedItemIndex, ChatProxy.Instance.currentChatType));
     }
 
     [Fact]
