@@ -8,7 +8,5 @@ public static class MapContents
 {
     public static readonly ContentKey<MapCellVO> TreasureAlert = new(ContentID.FTE_MONSTER_RES_ALERT);
     public static readonly ContentKey<MapCellVO> CellAlert = new(ContentID.FTE_MAP_ALERT);
-    public static readonly ContentKey Market = new(ContentID.MAP_MARKET_CONTENT);
-    public static readonly ContentKey<MapCellVO> StationIncome = new(ContentID.MAP_MERCHANT_STATION_INCOME_CONTENT);
     public static readonly ContentKey ThroneFlag = new(ContentID.THRONE_SELECT_FLAG);
 }

@@ -21,7 +21,8 @@ public sealed class MapMerchantTests
         var buy = new MerchantExchangeRequest { monster_id = merchant.obj_id, merchant_item_id = GoldOffer };
         for (var bought = 1; bought <= 5; bought++)
             Assert.Equal(bought, seat.Client.Request(buy).rewards!.inventory!["40005"]);
-        var soldOut = seat.Client.Request(new MerchantItemsRequest { monster_id = merchant.obj_id }).merchant_saled_list!.Single(offer => offer.id == GoldOffer);
+        var listed = seat.Client.Request(new MerchantItemsRequest { monster_id = merchant.obj_id }).merchant_saled_list!;
+        var soldOut = listed.Single(offer => offer.id == GoldOffer);
         Assert.Equal((5, 0, 1000 - 5 * 33L), (soldOut.c, soldOut.s, seat.Amount(ResourceConstants.GOLD)));
         Assert.Equal(ErrorCode.LimitReached, seat.Client.Refused(buy));
 

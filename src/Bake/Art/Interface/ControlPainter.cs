@@ -31,11 +31,18 @@ internal sealed class ControlPainter : IPainter
         Whole("slider_thumb", 44, 44, (canvas, box) => canvas.Stud(box.Middle(), 19)),
         Whole("check_box", 40, 40, (canvas, box) => canvas.Sink(canvas.Rimmed(box.Inset(2), 8, 2, Cream), Ink.Faded(0.3f), 2)),
         Sliced("count_badge", 30, 28, 13.5f, (canvas, box) => canvas.Gloss(canvas.Rimmed(box, 14, 1.5f, Red.Over(box)), 0.3f)),
+
+        // The badges of a merchant's offers: a bargain, and goods of which few are left.
+        Badge("merchant_value", Amber),
+        Badge("merchant_count", Blue),
         Sliced("scroll_track", 8, 24, 3.5f, (canvas, box) => canvas.Draw(Shapes.Rounded(box, 4), Rgb(0x6A4414).Faded(0.18f))),
         Sliced("scroll_thumb", 8, 24, 3.5f, (canvas, box) => canvas.Draw(Shapes.Rounded(box, 4), Amber.Middle.Darker(0.15f))),
         Dot("common_lighton", Amber),
         Dot("common_lightoff", Navy),
     ];
+
+    private static Artwork Badge(string name, Tint tint) =>
+        Sliced(name, 30, 28, 13.5f, (canvas, box) => canvas.Gloss(canvas.Rimmed(box, 14, 1.5f, tint.Over(box)), 0.3f));
 
     private static Artwork Button(string name, Tint tint, Tint? metal = null) => Sliced(name, 96, 64, 16, (canvas, box) =>
     {

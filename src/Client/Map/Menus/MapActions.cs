@@ -148,13 +148,13 @@ internal static class MapActions
         if (IsTrading(cell))
             MapMerchantProxy.Instance.GetMerchantItemList(cell, Open, null, init: false, null);
 
-        static void Open() => Windows.Show(WindowID.MAP_MARKET_DIALOG, MapContents.Market, WindowStyle.BIG_TAB_WINDOW);
+        static void Open() => Windows.Show(WindowID.MAP_MARKET_DIALOG, MapMarket.Content, WindowStyle.BIG_TAB_WINDOW);
     }
 
     public static void ShowStationIncome(MapCellVO cell)
     {
         if (IsTrading(cell))
-            ShowBig(WindowID.MAP_MERCHANT_STATION_INCOME_DIALOG, MapContents.StationIncome, cell);
+            ShowBig(WindowID.MAP_MERCHANT_STATION_INCOME_DIALOG, MerchantStationIncomeView.Content, cell);
     }
 
     public static void Hunt(MapCellVO cell) => ShowBig(WindowID.ATTACKMONSTERVIEW_DIALOG, AttackMonsterView.Content, cell);

@@ -51,11 +51,14 @@ public sealed class MapMerchantProxy() : Proxy(NAME)
         if (sendNoti) SendNotification(DefaultNotication.UPDATE_MARCHANT_ITEMS);
     }
 
-    /// <summary>Keeps the open shop's hours current when its merchant is seen on the map again.</summary>
+    /// <summary>Keeps the open shop's hours current when its merchant is seen on the map again, and tells when it has opened or closed.</summary>
     public void SeedMerchantVO(MapMerchantVO? vo)
     {
         var open = CurrentMerchant;
-        if (vo?.obj_id == open.obj_id) (open.status, open.startTime, open.endTime) = (vo.status, vo.startTime, vo.endTime);
+        if (vo is null || vo.obj_id != open.obj_id) return;
+        var isTurned = vo.status != open.status;
+        (open.status, open.startTime, open.endTime) = (vo.status, vo.startTime, vo.endTime);
+        if (isTurned) SendNotification(new MapMerchantNotification(open));
     }
 
     public bool HasEnoughBuyItems(MapMerchantItemVO vo) =>
