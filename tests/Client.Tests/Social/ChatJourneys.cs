@@ -96,10 +96,16 @@ public sealed class ChatJourneys
         using var game = Game.Start(world => world.QuietLords().Player.Castle(4).Item(speaker, 1));
         game.Tap(I18n.T("hud.chat"));
         var kingdom = game.Find<ChatNavigation>().kingdomView;
+        const string typed = "سوق الجمال مفتوح عند 310:212";
+        game.Tap(kingdom.broadcastButton!.Node);
+        game.Fill(kingdom.inputTxt, typed);
+        game.Tap(kingdom.sendButton.Node);
+        Assert.True(game.Shows<GetAndUseItemWindow>());
+        game.Back();
+        Assert.Equal((typed, "common_out_bg"), (kingdom.inputTxt.Value, kingdom.inputBG.SpriteName));
+
         game.Tap(kingdom.broadcastButton!.Node);
         Assert.Equal("common_blue_bg", kingdom.inputBG.SpriteName);
-        const string typed = "سوق الجمال مفتوح عند 310:212";
-        game.Fill(kingdom.inputTxt, typed);
         game.Tap(kingdom.sendButton.Node);
         game.Tap<GetAndUseItemWindow>(window => window.use.Node);
         Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(speaker));
@@ -178,6 +184,21 @@ public sealed class ChatJourneys
         Assert.False(chat.HasNotice(CHAT_TYPE.KINGDOM));
         Assert.Equal(CHAT_TYPE.NONE, ChatProxy.Instance.notifyChatType);
         Assert.Equal(code + code + code, chat.kingdomView.inputTxt.Value);
+    }
+
+    [Fact]
+    public void A_silenced_lord_is_told_until_when_and_keeps_what_he_typed()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(4).Silenced(TimeSpan.FromHours(2)));
+        game.Tap(I18n.T("hud.chat"));
+        var kingdom = game.Find<ChatNavigation>().kingdomView;
+        const string typed = "هل يسمعني أحد؟";
+        game.Fill(kingdom.inputTxt, typed);
+        game.Tap(kingdom.sendButton.Node);
+        Assert.Equal(typed, kingdom.inputTxt.Value);
+        Assert.True(kingdom.sendButton.IsUsable);
+        Assert.Equal(0, game.Requests(Push.KingdomChat));
+        Assert.True(game.Reads(I18n.T("toaster.silence.msg", ("time", Utils.formatterTimestampToLocal(PlayerProxy.Instance.banEndtime)))));
     }
 
     private static Vector2 Sight(ZyrListView list) => list.dragPanel.Node.ScreenBounds().Centre;

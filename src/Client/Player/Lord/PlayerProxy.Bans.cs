@@ -9,13 +9,10 @@ public partial class PlayerProxy
     /// <summary>When the current ban or chat silence ends, in Unix seconds.</summary>
     public int banEndtime { get; set; }
 
-    /// <summary>Until when, in Unix seconds, the lord may not chat.</summary>
-    public int silenceEndtime { get; set; }
-
-    /// <summary>Whether the lord is silenced now; if so, says until when.</summary>
+    /// <summary>Whether the lord may not chat now; if so, says until when.</summary>
     public bool CheckIsSilence()
     {
-        if (silenceEndtime <= Settings.ServerTime)
+        if (banEndtime <= Settings.ServerTime)
             return false;
         ShowSilence();
         return true;
@@ -35,7 +32,6 @@ public partial class PlayerProxy
                 ZyrFrameManager.Instance.Hide(WindowID.ALERT);
                 break;
             case (ChatBan, true):
-                silenceEndtime = endtime;
                 ShowSilence();
                 break;
         }

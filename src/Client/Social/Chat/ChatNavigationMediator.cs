@@ -119,7 +119,10 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
         channel.OnClear();
     }
 
-    /// <summary>A broadcast is paid for with a speaker, used or bought in the item window; it is not held to the wait.</summary>
+    /// <summary>
+    /// A broadcast is paid for with a speaker, used or bought in the item window; it is not held to the wait. Closing that window
+    /// keeps the text and ends the broadcast.
+    /// </summary>
     private void SendBroadcast(ChatView channel)
     {
         if (Typed(channel) is not { } text)
@@ -133,7 +136,8 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
                 channel.OnClear();
                 channel.ChangeInputBG(true);
             },
-            error: () => channel.ChangeInputBG(true)));
+            error: () => channel.ChangeInputBG(true)),
+            hideCallBack: () => channel.ChangeInputBG(true));
     }
 
     private static string Vip => VIPProxy.Instance.isVipActive() ? ChatConstants.CHAT_VIP_FLAG : "";

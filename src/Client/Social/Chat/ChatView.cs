@@ -12,6 +12,9 @@ public sealed class ChatView : Component
 
     public const int MostUnread = 99;
 
+    /// <summary>The longest line the server takes.</summary>
+    public const int MaxLength = 500;
+
     public const int Width = 1060, ListWidth = Width - 20, ListHeight = 470, LoadMoreHeight = 120;
 
     private const float TopTolerance = 0.01f;
@@ -238,7 +241,7 @@ public sealed class ChatView : Component
         view.listview = Kit.ListView(ListWidth, ListHeight, view.otherTemplate);
         var kingdom = channel == CHAT_TYPE.KINGDOM;
         var inputWidth = kingdom ? InputWidth - RoundSide - 12 : InputWidth;
-        view.inputTxt = Kit.Input(inputWidth, I18n.T("chat.default.label"));
+        view.inputTxt = Kit.Input(inputWidth, I18n.T("chat.default.label"), MaxLength);
         view.inputBG = view.inputTxt.Node.Get<Sprite>()!;
         view.inputTxt.Submitted += _ => view.OnSend();
 
