@@ -86,6 +86,22 @@ public class HallOfWarJourneys
         game.Until(() => game.Server.Read(world => world.Player.State.Garrison.Units.GetValueOrDefault(101)) == 2000, what: "the troops are home");
     }
 
+    [Fact]
+    public void A_warrant_used_on_a_locked_place_opens_it_kept_for_the_player()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.GrownCity(12).InAlliance().Item(40601, 1).AllyRallies(30));
+        var rally = OpenFirstWar(game);
+        var places = rally.itemList.Count(row => !row.isLocked);
+        game.Tap(rally.itemList.First(row => row.isLocked).Node);
+        game.TakeOffer();
+        var name = PlayerProxy.Instance.playerVO.name;
+        game.Until(() => rally.itemList.Count(row => !row.isLocked) == places + 1, what: "one more place is open");
+        var kept = rally.itemList.Single(row => row.slot is not null);
+        Assert.Equal(I18n.T("tap.to.join.for", ("name", name)), kept.lblUnlocked.Text);
+        Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(40601));
+        Assert.Equal(50, rally.itemList.Count);
+    }
+
     private static AllianceWarRallyView OpenFirstWar(Game game)
     {
         AllianceFoundingJourneys.PressAllianceButton(game);
