@@ -112,6 +112,7 @@ internal sealed class SampleReports(Player reader, Player rival)
         d_player_name = [rival.Name],
         d_player_avatar = [2],
         d_power_delta = 300,
+        d_title_id = (int)ThroneTitleType.DG,
         d_city_x = X,
         d_city_y = Y,
         d_troops_before = Troops(200),

@@ -4,7 +4,8 @@ namespace Zyr.LocalServer;
 /// Now and then a lord near a person scouts his city and, a little later, strikes it with a part of his troops, so that a person who
 /// has played a while finds scouts and defences in his mail. It is gentle: a newcomer's castle below <see cref="NewcomerCastle"/>
 /// and any city under a shield are left alone, a raid comes only every <see cref="Period"/>, and its raider is a lord of about
-/// the person's own castle who is not his ally.
+/// the person's own castle who is not his ally. A city that has fought lately, attacking or attacked, is not raided either: a
+/// person at war has enough on his hands.
 /// </summary>
 internal static class RaidConduct
 {
@@ -12,6 +13,9 @@ internal static class RaidConduct
 
     /// <summary>Seconds from a person's start to the first raid, between raids, and from a scout to the blow that follows it.</summary>
     public const int FirstAfter = 40 * 60, Period = 3 * 60 * 60, StrikesAfter = 10 * 60;
+
+    /// <summary>How long a city that has fought is left in peace.</summary>
+    public const int RestAfterFight = 2 * 60 * 60;
 
     /// <summary>A raider is at most this far away and this many castle levels above the person.</summary>
     private const int Reach = 150, Stronger = 2;
@@ -26,13 +30,24 @@ internal static class RaidConduct
             created.Player.World.Schedule(created.Player.World.Now + FirstAfter, new Raid(created.Player.Id, null));
     }
 
+    [On]
+    private static void Remember(CityAttacked attack)
+    {
+        foreach (var side in new[] { attack.Attacker, attack.Defender }.Where(side => !side.IsNeighbour))
+            side.Section<RaidWatch>().LastFight = side.World.Now;
+    }
+
     /// <summary>The lord who would raid a person now, if any.</summary>
-    public static Player? Raider(Player person) => person.IsNeighbour || person.IsShielded || person.City.CastleLevel < NewcomerCastle
+    public static Player? Raider(Player person) =>
+        person.IsNeighbour || person.IsShielded || person.City.CastleLevel < NewcomerCastle || HasFoughtLately(person)
         ? null
         : person.Kingdom.Players
-            .Where(lord => lord.IsNeighbour && !lord.IsFriendOf(person) && CanRaid(lord))
+            .Where(lord => lord.IsRestless && !lord.IsFriendOf(person) && CanRaid(lord))
             .Where(lord => lord.City.CastleLevel <= person.City.CastleLevel + Stronger && lord.Cell.Distance(person.Cell) <= Reach)
             .MinBy(lord => lord.Cell.Distance(person.Cell));
+
+    private static bool HasFoughtLately(Player person) =>
+        person.Peek<RaidWatch>() is { LastFight: > 0 } watch && person.World.Now - watch.LastFight < RestAfterFight;
 
     private static bool CanRaid(Player lord) =>
         !lord.IsShielded && lord.Marches.In<March>().Count < lord.Marches.Slots
@@ -64,11 +79,17 @@ internal static class RaidConduct
             }
 
             var raider = world.Player(raiderId);
-            if (person.IsShielded || raider.IsFriendOf(person) || !CanRaid(raider))
+            if (person.IsShielded || raider.IsFriendOf(person) || !CanRaid(raider) || HasFoughtLately(person))
                 return;
             var troops = NeighbourConduct.Levy(raider, StrikeDivisor);
             if (troops.Count > 0)
                 raider.Marches.Send(Assault.Prepare(NeighbourConduct.Order(raider, person, troops)));
         }
+    }
+
+    /// <summary>When a person last fought a city, his own or another's.</summary>
+    public sealed class RaidWatch
+    {
+        public int LastFight;
     }
 }

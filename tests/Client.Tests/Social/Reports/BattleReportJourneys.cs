@@ -17,6 +17,10 @@ public class BattleReportJourneys
         Assert.True(row.shardBtn.Node.ActiveSelf);
         game.Wait(1);
         game.Picture("scene-report-battle");
+        game.Tap(row.defender.throneico.ico.Node);
+        Assert.Equal(ThroneTitleType.DG, report.throneBuff.title!.titleType);
+        game.Picture("scene-report-throne-title");
+        report.throneBuff.Hide();
 
         var closed = row.closedHeight;
         game.Tap(row.btnDetails);
@@ -40,6 +44,8 @@ public class BattleReportJourneys
         game.Until(() => window.ReportRow is not null);
         var row = window.ReportRow!;
         Assert.False(row.shardBtn.Node.ActiveInHierarchy);
+        game.Tap(row.defender.throneico.ico.Node);
+        Assert.False(game.Shows<ThroneKingBuff>());
         Assert.StartsWith("[2A5E2F]+", row.resource.food.lblNumber.Text);
         game.Wait(1);
         game.Picture(ContentID.REPORT_CONTENT);

@@ -23,6 +23,7 @@ public sealed class PlayerInfoReport : Component
     public LinkButton linkCoord = null!;
     public DragonReportItem dragon = null!;
     public Node dragonNode = null!;
+    public ThroneTitleIco throneico = null!;
     public Grid listView = null!;
     public ReportBoostItem listItem = null!;
 
@@ -55,6 +56,7 @@ public sealed class PlayerInfoReport : Component
             panel.dragonNode = Kit.Group(
                 Kit.ItemCell(out dragonView.icon, 52).At(0, 0),
                 dragonView.level = Kit.Caption().Tiny().At(0, -36)).With(dragonView).At(Width - 44, -Top - 90),
+            (panel.throneico = ThroneTitleIco.Create(40, 120)).Set(it => it.ico.OnTap(panel.ClickThroneIcon)).Node.At(Width - 150, -Top - 90),
             Kit.Column(32, [.. figures.Select(figure => figure.Node)]).At(0, TableTop + 16),
             panel.lblTroopBoost = Kit.Text(I18n.T("dialogs.report.boost.title")).Small().Leading().Set(it => it.MaxWidth = 150).At(14, BoostY),
             panel.listView = Kit.Row(ReportBoostItem.Side + 10).At(170, BoostY + 30),
@@ -80,7 +82,30 @@ public sealed class PlayerInfoReport : Component
             ShowAttackers(report);
         else
             ShowDefenders(report, type);
+        ShowThroneTitle(isAttacker ? report.attack_throne_title_type : report.defence_throne_title_type);
         After(IconDelay, delayLoadItem);
+    }
+
+    /// <summary>Asks the report that holds the panel to explain the title; a window that has no room for it lets it be.</summary>
+    public void ClickThroneIcon()
+    {
+        if (report is not { } shown)
+            return;
+        var side = shown.GetPlayerIds(isAttacker);
+        var title = new ThroneTitleVO
+        {
+            titleType = (ThroneTitleType)(isAttacker ? shown.attack_throne_title_type : shown.defence_throne_title_type),
+            playerId = side.FirstOrDefault(),
+            playerName = isAttacker ? shown.attackername : shown.defendername,
+        };
+        Node.SendUp<ReportTemplate>(template => template.ShowThroneBuf(title));
+    }
+
+    private void ShowThroneTitle(int title)
+    {
+        throneico.Node.SetActive(title != 0);
+        if (title != 0)
+            throneico.SetThroneTitle((ThroneTitleType)title);
     }
 
     private void ShowAttackers(ReportContent report)

@@ -14,6 +14,7 @@ public sealed class ReportTemplate : BaseMessageContentTemplate
     public MessageHeadItem headItemTemplate = null!;
     public ReportListItem itemTemplate = null!;
     public NoMonsterListItem noMonsterTemplate = null!;
+    public ThroneKingBuff throneBuff = null!;
     public List<MessageContentVO> reportList = [];
     public int itemHeight = ITEM_DEFAULT_HEIGHT;
 
@@ -42,6 +43,13 @@ public sealed class ReportTemplate : BaseMessageContentTemplate
         : reportList[index - 1] is ReportContent { hasCampsiteDisappear: true } ? NoMonsterListItem.RowHeight
         : itemHeight + Margin;
 
+    /// <summary>Explains the throne title that a side's leader bore.</summary>
+    public void ShowThroneBuf(ThroneTitleVO vo)
+    {
+        throneBuff.SetData(vo, null);
+        throneBuff.Show(0);
+    }
+
     public void ChangeHeight(int height)
     {
         itemHeight = height;
@@ -56,6 +64,9 @@ public sealed class ReportTemplate : BaseMessageContentTemplate
     }
 
     [Template(MailTemplates.Folder + "Report/ReportTemplate")]
-    private static Node Template(ReportTemplate view) => Kit.Group(ReportList.Of(
-        view.GetTotal, view.GetItems, view.GetHeight, out view.listView, out view.headItemTemplate, out view.itemTemplate, out view.noMonsterTemplate));
+    private static Node Template(ReportTemplate view) => Kit.Group(
+        ReportList.Of(
+            view.GetTotal, view.GetItems, view.GetHeight, out view.listView, out view.headItemTemplate, out view.itemTemplate,
+            out view.noMonsterTemplate),
+        (view.throneBuff = ThroneKingBuff.Create()).Node.At(30, -40));
 }
