@@ -17,7 +17,7 @@ public sealed class NotificationNamesTests
     private static readonly HashSet<string> Waiting =
     [
         // The alliance's windows: comments, description, notice, donations, black list, research, titles, members, gifts.
-        "DefaultNotication.ALLIANCE_RESEARCH_CHANGE", "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
+        "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
         "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT",
 
         // Chat and mail.

@@ -16,8 +16,7 @@ public sealed class ContentIdTests
         ],
         ["22, territory, war and the throne"] =
         [
-            ALLIANCE_RESEARCH_BOARD_VIEW, ALLIANCE_RESEARCH_DETAIL, ALLIANCE_RESEARCH_LISTVIEW, SELECT_RALLY_TIME,
-            THRONE_SELECT_FLAG,
+            SELECT_RALLY_TIME, THRONE_SELECT_FLAG,
         ],
         ["23, the dragon"] =
         [

@@ -45,7 +45,7 @@ public sealed partial class AllianceDialogMediator
 
     private void Territory() => Open(AllianceTerritory.Content, new TerritoryPlace(null, TerritoryPlace.BuildingsPage));
 
-    private void Research() => Open(AllianceContents.Research);
+    private void Research() => Open(AllianceResearchBoardView.Content);
 
     private void Market() => Open(AllianceMembersView.Content, new AllianceMembersPage(OwnId, ResourceList));
 

@@ -13,7 +13,7 @@ public sealed class AlliancePageOneItem : ViewListItem
     public static readonly string[] Leads =
     [
         AllianceWarNavigation.Content.Id, AllianceStore.Content.Id, AllianceHelp.Content.Id, AllianceMembersView.Content.Id,
-        AllianceTerritory.Content.Id, AllianceContents.Research.Id,
+        AllianceTerritory.Content.Id, AllianceResearchBoardView.Content.Id,
     ];
 
     public static Node Template(AlliancePageOneItem page) => Kit.Area(
@@ -33,7 +33,8 @@ public sealed class AlliancePageOneItem : ViewListItem
                 out page.btnReinforce),
             Tile("alliance_btn_territory", I18n.T("common.allianceterriory"), () => Up(page, view => view.OnAllianceTerritory()), AllianceTerritory.Content.Id,
                 out page.btnTerritory, out page.lblTerrioryTip),
-            Tile("alliance_btn_research", I18n.T("common.alliance_research"), () => Up(page, view => view.OnAllianceTech()), AllianceContents.Research.Id,
+            Tile("alliance_btn_research", I18n.T("common.alliance_research"), () => Up(page, view => view.OnAllianceTech()),
+                AllianceResearchBoardView.Content.Id,
                 out page.btnTech)).Pivoted(Pivot.Top).At(AllianceDialog.PageWidth / 2f, -16)).Solid().Node;
 
     public void ShowCounts(AllianceCounts counts)

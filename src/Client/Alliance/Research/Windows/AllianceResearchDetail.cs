@@ -1,0 +1,151 @@
+namespace Zyr.Alliance;
+
+/// <summary>One kind of donation as the page offers it: what it costs, how many are left, and what it earns.</summary>
+public sealed record DonationOffer(string Icon, int Cost, int Left, int Points, int Funds, int Loyalty)
+{
+    /// <summary>The stock is shown only while it is short of full and known.</summary>
+    public bool ShowsLeft => Left is >= 0 and < AllianceDonations.MAX_DONATE_COUNT;
+}
+
+/// <summary>Everything the detail page shows of one research, worked out from the model by its mediator.</summary>
+/// <param name="Wait">Seconds before the member may donate, or 0.</param>
+public sealed record ResearchDetail(
+    ResearchCard Card, string ThisValue, string? NextValue, bool ShowsRecommend, bool IsRecommended, bool ShowsResearch, bool MayResearch,
+    int Wait, DonationOffer? Resource, DonationOffer? Gold);
+
+/// <summary>
+/// One alliance research: its card, the value of its effect now and at the next level, and what the member can do: donate resources
+/// or gold, buy back spent donations, start the research once its points are full, or recommend it.
+/// </summary>
+[Register(typeof(AllianceResearchDetailMediator))]
+public sealed class AllianceResearchDetail : ZyrContent
+{
+    public const int TYPE_RES = 1, TYPE_GOLD = 2;
+
+    private const int Width = 1000, Left = 50, ColumnWidth = 484;
+
+    public static readonly ContentKey<AllianceResearchVO> Content = new(ContentID.ALLIANCE_RESEARCH_DETAIL);
+
+    public AllianceResearchItem allianceResearchItem = null!;
+    public Label thisRank = null!, nextRank = null!, thisRankValue = null!, nextRankValue = null!, recommendDonate = null!;
+    public Node nextLine = null!, donateGo = null!, donateCountdownGo = null!;
+    public Button recommendBtn = null!, researchBtn = null!, resDonateBtn = null!, goldDonateBtn = null!;
+    public DonationColumn resColumn = null!, goldColumn = null!;
+    public Label donateCountdownLbl = null!, donateCountdownTime = null!;
+    public FloatingText gains = null!;
+    public ResearchDetail? shown;
+    private int waitUntil;
+
+    public event Action? OnClickRecommend, OnClickResearch, OnClickResDonate, OnClickGoldDonate, OnWaitOver;
+
+    public void Show(ResearchDetail detail)
+    {
+        shown = detail;
+        allianceResearchItem.SetData(detail.Card, isDetail: true);
+        thisRankValue.Text = detail.ThisValue;
+        nextLine.SetActive(detail.NextValue is not null);
+        nextRankValue.Text = detail.NextValue ?? "";
+        recommendBtn.Node.SetActive(detail.ShowsRecommend);
+        recommendDonate.Text = I18n.T(detail.IsRecommended ? "common.cancel" : "alliance.research.recommend");
+        researchBtn.Node.SetActive(detail.ShowsResearch);
+        researchBtn.IsUsable = detail.MayResearch;
+        donateGo.SetActive(detail.Resource is not null);
+        if (detail.Resource is { } resource) resColumn.Show(resource);
+        if (detail.Gold is { } gold) goldColumn.Show(gold);
+        donateCountdownGo.SetActive(detail.Wait > 0);
+        Cancel(CountDown);
+        if (detail.Wait > 0)
+        {
+            waitUntil = Settings.ServerTime + detail.Wait;
+            Every(0, 1, CountDown);
+        }
+    }
+
+    /// <summary>What one donation brought: its points, the alliance's funds and the donor's loyalty float up, and each crit in turn.</summary>
+    public void ShowGains(int points, int funds, int loyalty, IReadOnlyList<int> crits)
+    {
+        gains.Add($"{I18n.T("common.research")}: +{points.FormatWithComma()}", ColorConstants.COST_GREEN_COLOR_TINT, 0.6f);
+        gains.Add($"{I18n.T("common.alliancefunds")}: +{funds.FormatWithComma()}", ColorConstants.COST_GREEN_COLOR_TINT, 0.6f);
+        gains.Add($"{I18n.T("common.loyalty")}: +{loyalty.FormatWithComma()}", ColorConstants.COST_GREEN_COLOR_TINT, 0.6f);
+        foreach (var (index, rate) in crits.Index())
+            After(0.3f * index, () => gains.Add($"{I18n.T("common.crit")} x {rate}", Theme.GoldFoot, 0.8f));
+    }
+
+    private void CountDown()
+    {
+        var left = Math.Max(0, waitUntil - Settings.ServerTime);
+        donateCountdownTime.Text = Formatter.FormatTime(left);
+        if (left > 0) return;
+        Cancel(CountDown);
+        OnWaitOver?.Invoke();
+    }
+
+    [Template(ContentID.ALLIANCE_RESEARCH_DETAIL)]
+    private static Node Template(AllianceResearchDetail view) => Kit.Paper(
+        (view.allianceResearchItem = AllianceResearchItem.Build(Width - 220, 170)).Node.At(Left, -16),
+        view.recommendBtn = Kit.PlainButton(() => view.OnClickRecommend?.Invoke()).WithCaption(out view.recommendDonate).Wide(200)
+            .At(Left + Width - 100, -60),
+        view.researchBtn = Kit.PrimaryButton(() => view.OnClickResearch?.Invoke(), I18n.T("common.research")).Wide(200)
+            .At(Left + Width - 100, -140),
+        Kit.Inset(
+            Width,
+            96,
+            Kit.VStack(
+                10,
+                Kit.HStack(8, view.thisRank = Kit.Text($"{I18n.T("this.rank")}:"), view.thisRankValue = Kit.Text().Toned(Tone.Heading)),
+                view.nextLine = Kit.HStack(8, view.nextRank = Kit.Text($"{I18n.T("next.rank")}:"), view.nextRankValue = Kit.Text().Toned(Tone.Good))
+                    .Node).Pivoted(Pivot.Left).At(24, -48)).At(Left, -200),
+        view.donateGo = Kit.Group(
+            (view.resColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickResDonate?.Invoke(), out view.resDonateBtn)).Node.At(Left, -310),
+            (view.goldColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickGoldDonate?.Invoke(), out view.goldDonateBtn)).Node
+                .At(Left + Width - ColumnWidth, -310)),
+        view.donateCountdownGo = Kit.VStack(
+            10,
+            view.donateCountdownLbl = Kit.Text(I18n.T("research.alliance.donate_countdown")),
+            view.donateCountdownTime = Kit.Heading().Toned(Tone.Bad)).Aligned(Align.Centre).Pivoted(Pivot.Top).At(Left + Width / 2f, -360).Hidden().Node,
+        Kit.Layer(new Panel { Depth = 4 }.Holding(view.gains = new FloatingText { FontSize = 28 }).Node.At(Left + Width / 2f, -300)));
+}
+
+/// <summary>One way of donating: its cost, the donations left, what one earns, and the button.</summary>
+public sealed class DonationColumn : Component
+{
+    public Label lblCost = null!, lblCount = null!, lblGet = null!;
+    public Label[] rewards = [];
+    public Sprite icon = null!;
+    public Node countGo = null!;
+
+    public void Show(DonationOffer offer)
+    {
+        icon.SpriteName = offer.Icon;
+        lblCost.Text = offer.Cost.FormatWithComma();
+        countGo.SetActive(offer.ShowsLeft);
+        lblCount.Text = $"{offer.Left}/{AllianceDonations.MAX_DONATE_COUNT}";
+        lblCount.Toned(offer.Left == 0 ? Tone.Bad : Tone.Good);
+        (rewards[0].Text, rewards[1].Text, rewards[2].Text) =
+            ($"+{offer.Points.FormatWithComma()}", $"+{offer.Funds.FormatWithComma()}", $"+{offer.Loyalty.FormatWithComma()}");
+    }
+
+    public static DonationColumn Build(int width, Action donate, out Button button)
+    {
+        var column = new DonationColumn();
+        var labels = new Label[3];
+        Kit.RowPlate(
+            width,
+            230,
+            Kit.VStack(
+                12,
+                Kit.HStack(6, column.icon = Kit.Icon("ico_food", 40), column.lblCost = Kit.Heading()).Aligned(Align.Centre),
+                column.countGo = Kit.HStack(6, Kit.Note(I18n.T("common.alliance.donations.left")), column.lblCount = Kit.Text()).Aligned(Align.Centre).Node,
+                Kit.HStack(
+                    16,
+                    column.lblGet = Kit.Note($"{I18n.T("common.reward")}:"),
+                    Kit.HStack(4, Kit.Icon("alliance_tech", 30), labels[0] = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre),
+                    Kit.HStack(4, Kit.Icon("common_gold", 30), labels[1] = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre),
+                    Kit.HStack(4, Kit.Icon("common_sliver", 30), labels[2] = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre))
+                    .Aligned(Align.Centre))
+                .Aligned(Align.Centre).Pivoted(Pivot.Top).At(width / 2f, -14),
+            button = Kit.PrimaryButton(donate, I18n.T("common.donate")).Wide(220).At(width / 2f, -180)).With(column);
+        column.rewards = labels;
+        return column;
+    }
+}

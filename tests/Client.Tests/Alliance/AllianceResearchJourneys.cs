@@ -1,0 +1,56 @@
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>The alliance's research from its board: a tree, a research, donations that fill it, and the research that raises it.</summary>
+public sealed class AllianceResearchJourneys
+{
+    private const int TimberYards = 7102;
+
+    [Fact]
+    public void Donations_fill_a_research_which_then_counts_down_and_rises_and_with_none_left_the_refill_is_offered()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Resources(2_000_000));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AlliancePageOneItem>().btnTech);
+        var board = game.Find<AllianceResearchBoardView>();
+        Assert.False(board.workerGroup.ActiveSelf);
+        game.Tap(board.trees[(int)ALLIANCE_TECH_TYPE.production - 1]);
+        var list = game.Find<AllianceResearchListView>();
+        game.Until(() => list.items.Count > 0);
+        Assert.True(list.items[0].card!.IsRecommended);
+        game.Tap(list.items.Single(item => item.card!.Research.id == TimberYards).plate);
+
+        var detail = game.Find<AllianceResearchDetail>();
+        Assert.Equal(0, detail.shown!.Card.Level);
+        game.Tap(detail.resDonateBtn);
+        game.Until(() => detail.shown!.Card.Points > 0);
+        Assert.NotEmpty(detail.gains.Entries);
+        game.Picture(ContentID.ALLIANCE_RESEARCH_DETAIL);
+        for (var donations = 1; donations < AllianceDonations.MAX_DONATE_COUNT && detail.shown!.Card.Status == AllianceResearchStatus.Collecting; donations++)
+        {
+            game.Tap(detail.resDonateBtn);
+            game.Settle();
+        }
+        Assert.Equal(AllianceResearchStatus.Ready, detail.shown!.Card.Status);
+        Assert.True(detail.researchBtn.IsUsable);
+
+        game.Tap(detail.researchBtn);
+        game.Until(() => detail.shown!.Card.IsResearching);
+        Assert.False(detail.researchBtn.IsUsable);
+        var left = detail.allianceResearchItem.researchingTime.Text;
+        game.Wait(2);
+        Assert.NotEqual(left, detail.allianceResearchItem.researchingTime.Text);
+        game.Wait(detail.shown!.Card.Job!.Lefttime + 2);
+        game.Until(() => detail.shown!.Card.Level == 1);
+
+        // The rest of the stock goes on the next level, and then the page offers to buy it back.
+        while (AllianceResearchProxy.Instance.getResDonateCount() > 0)
+        {
+            game.Tap(detail.resDonateBtn);
+            game.Settle();
+        }
+        game.Tap(detail.resDonateBtn);
+        Assert.True(game.Reads(I18n.T("toaster.research.alliance.buy_donate", ("num", GameConfigGDS.time_cool_down_gold))));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Until(() => AllianceResearchProxy.Instance.getResDonateCount() == AllianceDonations.MAX_DONATE_COUNT);
+    }
+}
