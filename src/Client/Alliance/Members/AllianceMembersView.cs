@@ -170,6 +170,7 @@ public sealed class AllianceMembersView : ZyrContent
         MemberAction.Transfer => "common.transfer.leadership",
         MemberAction.Accept => "common.accept",
         MemberAction.Reject => "common.reject",
+        MemberAction.Message => "mail.write",
         _ => "common.userinfo",
     };
 

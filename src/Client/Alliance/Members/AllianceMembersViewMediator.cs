@@ -96,6 +96,9 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
             case MemberAction.Accept or MemberAction.Reject:
                 Answer(member, action == MemberAction.Accept);
                 break;
+            case MemberAction.Message:
+                MailWriting.ToPlayer(PlayerIdOf(member), member.name ?? "");
+                break;
             default:
                 Profile(member);
                 break;
@@ -166,7 +169,7 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
 
     private void Profile(ZyrServer.AllianceMemberVO member)
     {
-        var playerId = member is ZyrServer.AllianceApplyVO application ? application.player_id : (int)member.id;
+        var playerId = PlayerIdOf(member);
         preMemberID = playerId;
         Requests.OnGetOtherPlayerInfo(playerId, Release, Release);
     }
@@ -226,6 +229,10 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
 
     private static void Toast(string key, params object[] values) =>
         ToasterProxy.Instance.ShowToaster(string.Format(I18n.T(key), values), "common_tanhao");
+
+    /// <summary>An applicant's row names his application; the lord is the one who made it.</summary>
+    private static int PlayerIdOf(ZyrServer.AllianceMemberVO member) =>
+        member is ZyrServer.AllianceApplyVO application ? application.player_id : (int)member.id;
 
     private static string Name(ZyrServer.AllianceMemberVO member) => Markup.Plain(member.name ?? "");
 }

@@ -1,7 +1,7 @@
 namespace Zyr.Alliance;
 
 /// <summary>What the member list can do to one of its rows, in the order its menu lists it.</summary>
-public enum MemberAction { Kick, Promote, Demote, Transfer, Accept, Reject, Profile }
+public enum MemberAction { Kick, Promote, Demote, Transfer, Accept, Reject, Profile, Message }
 
 /// <summary>The buttons a member's row may show.</summary>
 [Flags]
@@ -47,8 +47,8 @@ public static class MemberRules
     public static IReadOnlyList<MemberAction> MenuFor(int rank, int memberRank)
     {
         if (memberRank < R1)
-            return [MemberAction.Accept, MemberAction.Reject, MemberAction.Profile];
-        var entries = new List<MemberAction> { MemberAction.Profile };
+            return [MemberAction.Message, MemberAction.Accept, MemberAction.Reject, MemberAction.Profile];
+        var entries = new List<MemberAction> { MemberAction.Message, MemberAction.Profile };
         if (rank >= R4 && memberRank < rank)
             entries.Add(MemberAction.Kick);
         if (rank >= R3 && memberRank + 1 < rank)

@@ -17,7 +17,6 @@ public sealed class MailJourneys
     {
         using var game = Game.Start();
         var mail = OpenMail(game);
-        game.Picture(ContentID.MESSAGE_LIST);
         Assert.Equal(1, mail.counts[(int)MessageViewTab.NEWS].Count);
         var welcome = game.Find<MessageListItem>(row => row.row?.contentList[0] is NewsContent);
         Assert.True(welcome.rewardIco.Node.ActiveSelf);
@@ -28,7 +27,13 @@ public sealed class MailJourneys
         Assert.Equal((0, 0), (mail.counts[(int)MessageViewTab.NEWS].Count, game.Hud.left.tipIco.Count));
         Assert.True(news.btnCollect.IsUsable);
         game.Picture("mail-news");
+        var body = news.lblContent.Text;
+        game.Tap(news.btnTranslate.Node);
+        Assert.StartsWith("[ar]", Markup.Strip(news.lblContent.Text), StringComparison.Ordinal);
+        game.Tap(news.btnTranslate.Node);
+        Assert.Equal((body, 1), (news.lblContent.Text, game.Requests(Cmd.Translate)));
         game.Tap(news.btnCollect.Node);
+        Assert.NotEmpty(game.All<FlyIcon>());
 
         Assert.Equal(before + 3, ItemProxy.Instance.getPlayerItemCount(40002));
         Assert.Equal((false, I18n.T("common.claimed")), (news.btnCollect.IsUsable, news.lblCollect.Text));
@@ -42,11 +47,21 @@ public sealed class MailJourneys
         using var game = Game.Start(world => world.Player.MailOfEveryKind());
         var mail = OpenMail(game);
         game.Tap(mail.tabs[(int)MessageViewTab.REPORTS].Node);
+        game.Picture(ContentID.MESSAGE_LIST);
         var rows = mail.Rows.Take(2).ToList();
         Assert.Equal(2, rows.Count);
         foreach (var row in rows)
             game.Tap(game.Find<MessageListItem>(item => item.row == row).check.Node);
-        Assert.True(mail.editMode && mail.editGroup.ActiveSelf);
+        Assert.True(mail.editMode && mail.editGroup.ActiveSelf && !mail.cbxEdit.Value);
+        game.Tap(mail.cbxEdit.Node);
+        Assert.Equal(mail.Rows.Count, mail.Selection.Count);
+        game.Tap(game.Find<MessageListItem>(item => item.row == mail.Rows[^1]).check.Node);
+        Assert.False(mail.cbxEdit.Value);
+        game.Tap(mail.cbxEdit.Node);
+        game.Tap(mail.cbxEdit.Node);
+        Assert.False(mail.editMode || mail.editGroup.ActiveSelf);
+        foreach (var row in rows)
+            game.Tap(game.Find<MessageListItem>(item => item.row == row).check.Node);
         game.Picture("mail-ticked");
 
         game.Tap(mail.lblDeleteCount.Node);
@@ -224,6 +239,24 @@ public sealed class MailJourneys
         game.Tap(talk.btnBlock.Node);
         game.Until(() => BlockListProxy.Instance.IsPlayerBlocked(other));
         Assert.Equal(I18n.T("mail.unblock"), talk.lblBlock.Text);
+    }
+
+    [Fact]
+    public void An_officer_writes_to_a_member_from_the_member_list()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
+        var view = Zyr.Client.Tests.Alliance.MemberJourneys.OpenMembers(game);
+        var r1 = view.ranks[4];
+        game.Tap(r1.Node.GetInChildren<Sprite>()!.Node);
+        var member = r1.members[0];
+        game.Tap(r1.Rows.First(row => row.allianceMember.id == member.id).menuButton.Node);
+        game.Tap(I18n.T("mail.write"));
+        var writing = game.Find<SendMessage>();
+        Assert.Contains(member.name!, writing.lblTitle.Text, StringComparison.Ordinal);
+        game.Fill(writing.txtContent, "أهلًا بك بيننا.");
+        game.Tap(writing.btnSend.Node);
+        Assert.True(game.Reads(I18n.T("toaster.sendmessage.succ")));
+        Assert.True(game.Server.Read(world => world.Player.State.Letters.Any(letter => letter.Mail.to_id == member.id)));
     }
 
     private static MessageList OpenMailAnyway(Game game)
