@@ -8,7 +8,9 @@ public sealed class ChatJourneys
     [Fact]
     public void A_line_with_an_emoji_and_a_cell_shows_on_top_the_same_again_waits_and_the_cell_moves_the_map()
     {
-        using var game = Game.Start(world => world.QuietLords().Player.Castle(4));
+        const string Long = "يا أهل المملكة، قافلتنا عائدة من الجنوب محمّلة بالتمر والحرير، ومن أراد أن يشاركنا الطريق فليلحق بنا "
+            + "قبل غروب الشمس عند 402:388 #062 فالطريق آمن والرفقة طيبة";
+        using var game = Game.Start(world => world.QuietLords().KingdomTalk(Long).Player.Castle(4));
         game.Tap(I18n.T("hud.chat"));
         var kingdom = game.Find<ChatNavigation>().kingdomView;
         Assert.NotEmpty(kingdom._ChatList);

@@ -35,7 +35,7 @@ public sealed class ChatMessageListItem : ViewListItem
     public static Node Template(ChatMessageListItem cell, int width, bool mine)
     {
         cell.type = mine ? 1 : 0;
-        var bubble = Kit.VStack(0, cell.lblContent = Kit.Text().WrapUpTo(BubbleTextWidth))
+        var bubble = Kit.VStack(0, cell.lblContent = Kit.Text().WrapUpTo(BubbleTextWidth).Set(it => it.Alignment = TextAlignment.Start))
             .Padded(18, 10)
             .OnPlate(cell.chatBg = Kit.Sprite(mine ? "chat_bubble_own" : "chat_bubble", 48, 48).OnTap(cell.ClickChatBg));
         var translate = Kit.Group(
