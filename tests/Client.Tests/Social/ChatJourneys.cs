@@ -85,6 +85,12 @@ public sealed class ChatJourneys
         game.Back();
 
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
+        game.Tap(I18n.T("common.copy"));
+        Assert.Equal(foreign.source_msg, App.Clipboard);
+        game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
+        game.Tap(I18n.T("common.report"));
+        Assert.True(game.Reads(I18n.T("toaster.chat.reported")));
+        game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
         game.Picture("scene-chat-line-menu");
         game.Tap(I18n.T("common.block"));
         Assert.DoesNotContain(kingdom._ChatList, line => line.player_id == foreign.player_id);
@@ -118,7 +124,11 @@ public sealed class ChatJourneys
         var marquee = game.Find<ZyrBroadcast>();
         Assert.Contains(typed, Markup.Strip(marquee.lblContent.Text));
         game.Picture("scene-chat-broadcast");
+        game.TapLink(marquee.lblContent, link => link.EndsWith("*310*212"));
+        Assert.False(game.Shows<ChatNavigation>());
+        Assert.Equal(CoordUtils.FormatCoord2D(310, 212), game.Hud.bottom.lblCoord.Text);
 
+        game.Tap(I18n.T("hud.chat"));
         game.Tap(I18n.T("chat.tab.alliance"));
         Assert.False(game.Shows<ChatNavigation>());
         Assert.True(game.Shows<AllianceTutorialView>());
