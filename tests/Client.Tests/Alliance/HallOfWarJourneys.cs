@@ -21,6 +21,13 @@ public class HallOfWarJourneys
         game.Tap(tabs.tabPage.tab.GetTabById(AllianceWarNavigation.DefenceTab)!);
         game.Until(() => list.datas is [AllianceWarDefendItemVO], what: "the attack on the ally is listed");
         game.Picture(ContentID.ALLIANCEWARVIEW_CONTENT);
+        game.Tap(game.Find<AllianceWarItem>(row => row.vo is AllianceWarDefendItemVO).Node);
+        var defence = game.Find<AllianceWarRallyView>();
+        Assert.Equal(I18n.T("common.reinforce"), defence.controlLabel.Text);
+        game.Tap(defence.controlButton);
+        game.Until(() => game.Shows<ReinforceConfirm>(), what: "the reinforcement asks how many troops");
+        game.Back();
+        game.Back();
 
         game.Tap(tabs.tabPage.tab.GetTabById(AllianceWarNavigation.HistoryTab)!);
         var history = tabs.historyView;

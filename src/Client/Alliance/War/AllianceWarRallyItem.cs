@@ -22,6 +22,9 @@ public sealed class AllianceWarRallyItem : Component
     public Button btnSpeedUp = null!;
     public Sprite arrow = null!;
 
+    /// <summary>The member's dragon, on the corner of his portrait.</summary>
+    public DragonReportItem dragon = null!;
+
     /// <summary>The cells of the open row's troops, two a line.</summary>
     public List<AllianceWarTroopItem> cells = [];
 
@@ -35,6 +38,7 @@ public sealed class AllianceWarRallyItem : Component
             BodyHeight,
             row.joined = Kit.Group(
                 Kit.ItemCell(out row.icoAvatar, Side).At(48, -BodyHeight / 2f),
+                DragonBadge(row),
                 row.lblName = Kit.Heading().Leading().Fit(220).At(94, -28),
                 row.lblTroops = Kit.Note().Leading().Fit(220).At(94, -64),
                 row.lblRallied = Kit.Text().Toned(Tone.Good).Trailing().Fit(170).At(RowWidth - 56, -BodyHeight / 2f),
@@ -50,6 +54,12 @@ public sealed class AllianceWarRallyItem : Component
             row.closed = Kit.Group(Kit.Text(I18n.T("war.slot.closed")).Toned(Tone.Soft).Fit(RowWidth - 40).At(RowWidth / 2f, -BodyHeight / 2f)),
             row.grid = Kit.Group().At(0, -BodyHeight)).OnTap(row.OnClickItem);
         return row.bg.Node.Attach(row);
+    }
+
+    private static Node DragonBadge(AllianceWarRallyItem row)
+    {
+        row.dragon = new DragonReportItem();
+        return Kit.ItemCell(out row.dragon.icon, out row.dragon.level, 40).At(22, -BodyHeight + 22).Node.Attach(row.dragon);
     }
 
     /// <summary>A row is as tall as its body, and an open member's row also as its troops.</summary>
@@ -110,6 +120,10 @@ public sealed class AllianceWarRallyItem : Component
         });
         lblName.Text = Markup.Plain(march.player_name ?? "");
         lblTroops.Text = $"{I18n.T("common.troops")}: {(march.troops?.Values.Sum() ?? 0).FormatWithComma()}";
+        dragon.SetActive(march.dragon_type >= 0);
+        if (march.dragon_type < 0) return;
+        dragon.SetData(march.dragon_type, march.dragon_level);
+        dragon.level.Text = march.dragon_level.FormatWithComma();
     }
 
     private void setRally()
