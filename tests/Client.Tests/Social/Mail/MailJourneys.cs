@@ -172,6 +172,12 @@ public sealed class MailJourneys
         game.Fill(talk.txtContent, "هل وصلتك رسالتي؟");
         game.Tap(talk.btnSend.Node);
         game.Until(() => talk.privateList.Count == 2);
+        game.Fill(talk.txtContent, "هل وصلتك رسالتي؟");
+        game.Tap(talk.btnSend.Node);
+        Assert.True(game.Reads(I18n.T("toaster.chat.cd")));
+        game.Fill(talk.txtContent, "   ");
+        game.Tap(talk.btnSend.Node);
+        Assert.Equal(2, game.Requests(Cmd.MailSend));
         Assert.True(talk.privateList[0].isSelf);
         Assert.Equal("هل وصلتك رسالتي؟", talk.privateList[0].ContentDetails);
         var mine = talk.lines.Node.Children[0].ScreenBounds();

@@ -37,6 +37,7 @@ public sealed class PrivateTemplateMediator(PrivateTemplate view) : Mediator<Pri
         [.. Store.GetGroupedMessageListByType(template.type, template.currentPage + 1).OfType<PrivateContent>()],
         Store.GetMessageCountByType(template.type));
 
+    /// <summary>The same text may not follow itself within the chat's wait, whichever input sent it.</summary>
     private void Send(PrivateContent first, string typed)
     {
         if (PlayerProxy.Instance.CheckIsSilence())
@@ -44,6 +45,11 @@ public sealed class PrivateTemplateMediator(PrivateTemplate view) : Mediator<Pri
         var text = Utils.FilterEmoji(typed);
         if (text.Trim().Length == 0)
             return;
+        if (!ChatProxy.Instance.Frequency.Allows(text, Settings.ServerTime, GameConfigGDS.chat_wait_time))
+        {
+            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.chat.cd"), "common_tanhao");
+            return;
+        }
         View.UpdateSend(true);
         NetProxy.Instance.OnSendMessage(first.playerid, text, hasToaster: false, null);
     }
