@@ -80,13 +80,24 @@ public sealed class ChatJourneys
         Assert.Equal(foreign.source_msg, Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
         Assert.Equal(1, game.Requests(Cmd.Translate));
 
+        // Shown translated when the window closes, a line opens in its own words again, and its translation is kept.
+        game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).btnTranslate.Node);
+        game.Back();
+        Assert.False(game.Shows<ChatNavigation>());
+        game.Tap(I18n.T("hud.chat"));
+        kingdom = game.Find<ChatNavigation>().kingdomView;
+        Assert.Equal(foreign.source_msg, Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
+        game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).btnTranslate.Node);
+        Assert.Equal(foreign.translation_msg, Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
+        Assert.Equal(1, game.Requests(Cmd.Translate));
+
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).ico_player.Node);
         Assert.Equal(foreign.player_id, game.Find<PlayerInfoView>().apivo.id);
         game.Back();
 
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
         game.Tap(I18n.T("common.copy"));
-        Assert.Equal(foreign.source_msg, App.Clipboard);
+        Assert.Equal(foreign.translation_msg, App.Clipboard);
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
         game.Tap(I18n.T("common.report"));
         Assert.True(game.Reads(I18n.T("toaster.chat.reported")));
