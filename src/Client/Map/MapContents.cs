@@ -8,5 +8,4 @@ public static class MapContents
 {
     public static readonly ContentKey<MapCellVO> TreasureAlert = new(ContentID.FTE_MONSTER_RES_ALERT);
     public static readonly ContentKey<MapCellVO> CellAlert = new(ContentID.FTE_MAP_ALERT);
-    public static readonly ContentKey ThroneFlag = new(ContentID.THRONE_SELECT_FLAG);
 }

@@ -16,7 +16,7 @@ public sealed class ContentIdTests
         ],
         ["22, territory, war and the throne"] =
         [
-            SELECT_RALLY_TIME, THRONE_SELECT_FLAG,
+            SELECT_RALLY_TIME,
         ],
         ["23, the dragon"] =
         [

@@ -16,6 +16,7 @@ public sealed partial class MainGame
         view.map = Map.Build(),
         view.hitEffect = CityKit.Spray("tap", new() { Burst = 1, Life = 0.35f, Growth = 1.5f, HideWhenDone = true }).Hidden(),
         InterfaceRoot.Create(
+            (view.worldList = WorldList.Build()).Node,
             view.chrome = Chrome.Build(),
             WindowSystem.Create(out view.frame)));
 }

@@ -17,7 +17,7 @@ internal sealed partial class CellMenu
 
         Add("common.thronetitledetail", THRONE_TITLES, () => ShowTitles(new ThroneTitlePage(TitlePage)));
         if (Me.playerVO.IsKing && ZyrGameVO.kid == ZyrGameVO.CurrentKid)
-            Add("common.throneselectflag", THRONE_FLAG, () => ShowBig(WindowID.THRONE_SELECT_FLAG_DIAlOG, MapContents.ThroneFlag));
+            Add("common.throneselectflag", THRONE_FLAG, () => ShowBig(WindowID.THRONE_SELECT_FLAG_DIAlOG, ThroneSelectFlag.Content));
         return Menu;
     }
 

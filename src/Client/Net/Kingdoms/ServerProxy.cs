@@ -38,6 +38,9 @@ public sealed class ServerProxy() : Proxy(NAME)
         SendNotification(DefaultNotication.UPDATE_SERVER_FLAG);
     }
 
+    /// <summary>Every kingdom, in the server's order.</summary>
+    public IReadOnlyList<ServerVO> GetAllServers() => servers;
+
     public bool HasKingDom(int kid) => GetServerById(kid) is not null;
 
     public ServerVO? GetServerById(int id) => servers.Find(kingdom => kingdom.world_id == id);

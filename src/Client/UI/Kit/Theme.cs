@@ -19,6 +19,9 @@ public static class Theme
     public static readonly Color Dimming = Color.FromRgb(0x050A16, 0.6f);
     public static readonly Color Blurred = Color.FromRgb(0xA4A8B8);
 
+    /// <summary>The deep water between kingdoms, behind the world seen from afar.</summary>
+    public static readonly Color Sea = Color.FromRgb(0x0E3A5A);
+
     public static Color ColorOf(Tone tone) => Color.FromRgb(tone switch
     {
         Tone.Soft => 0x7C6040,
