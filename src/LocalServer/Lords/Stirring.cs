@@ -21,6 +21,12 @@ public sealed class Stirring(Player lord, string? motive = null)
 
     public Random Chance => World.Chance;
 
+    /// <summary>
+    /// A chance of this lord at this moment, drawn apart from the world's, so that a behaviour drawing from it leaves every other
+    /// behaviour's draws of a seeded world as they were.
+    /// </summary>
+    public Random ChanceApart(int salt) => new((int)((Lord.Id * 7919L + World.Now * 31L + salt) & int.MaxValue));
+
     /// <summary>When set, only deeds of this <see cref="Motive"/> are wanted: a script of the kingdom asks for them.</summary>
     public string? Motive { get; } = motive;
 

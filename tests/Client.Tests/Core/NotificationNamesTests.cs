@@ -23,9 +23,6 @@ public sealed class NotificationNamesTests
         // Chat and mail.
         "ChatNotification.ACTIVE_CROSS_CHANNEL",
 
-        // Territory, war and the throne: the king's flag.
-        "DefaultNotication.UPDATE_SERVER_FLAG",
-
         // The dragon's windows.
         "DragonUpgradeNotication.UPDATE_DRAGON_GIFT", "DragonUpgradeNotication.OPEN_DRAGON_UPGRADELEVEL",
         "DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT",

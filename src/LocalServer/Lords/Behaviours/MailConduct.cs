@@ -91,12 +91,8 @@ internal static class MailConduct
             written.From.World.Section<Correspondence>().Unanswered.RemoveAll(entry => entry == (written.From.Id, written.To.Id));
     }
 
-    /// <summary>
-    /// A chance of this lord at this moment, drawn apart from the world's, so that writing letters leaves every other behaviour's
-    /// draws of a seeded world as they were.
-    /// </summary>
-    private static Random ChanceOf(Stirring stirring, int salt) =>
-        new((int)((stirring.Lord.Id * 7919L + stirring.World.Now * 31L + salt) & int.MaxValue));
+    /// <summary>Writing letters leaves every other behaviour's draws of a seeded world as they were.</summary>
+    private static Random ChanceOf(Stirring stirring, int salt) => stirring.ChanceApart(salt);
 
     private static bool HasBlocked(Player person, Player lord) => person.Peek<BlockList>().Players.Contains(lord.Id);
 

@@ -12,6 +12,9 @@ internal static class ThroneConduct
     /// <summary>Of a lord's fit troops, the share that marches on the throne.</summary>
     private const int SentShare = 2;
 
+    // The throne's deeds draw apart from the world's chance, which the other behaviours of a seeded world rely on.
+    private const int ReignSalt = 17, ContestSalt = 19;
+
     [On]
     private static void Reign(Stirring stirring)
     {
@@ -23,11 +26,12 @@ internal static class ThroneConduct
         var free = Enumerable.Range((int)ThroneTitleType.QW, (int)ThroneTitleType.LG - 1).Where(title => !held.Contains(title)).ToList();
         if (untitled.Count == 0 || free.Count == 0) return;
 
-        var target = untitled[stirring.Chance.Next(untitled.Count)];
+        var chance = stirring.ChanceApart(ReignSalt);
+        var target = untitled[chance.Next(untitled.Count)];
         var choices = target.IsNeighbour ? free : free.FindAll(title => title <= (int)ThroneTitleType.QS);
         if (choices.Count > 0)
         {
-            var title = choices[stirring.Chance.Next(choices.Count)];
+            var title = choices[chance.Next(choices.Count)];
             stirring.Propose(new ThroneGrantTitleRequest { player_id = target.Id, title_id = title }, 3, Motive.Reign);
         }
 
@@ -48,7 +52,7 @@ internal static class ThroneConduct
         var rivals = grounds.FindAll(ground => stirring.World.FindPlayer(ground.HolderId)?.AllianceId != alliance.Id);
         if (rivals.Count == 0) return;
 
-        var target = rivals[stirring.Chance.Next(rivals.Count)];
+        var target = rivals[stirring.ChanceApart(ContestSalt).Next(rivals.Count)];
         var troops = lord.Garrison.Units.Where(unit => unit.Value >= SentShare).ToDictionary(unit => unit.Key, unit => unit.Value / SentShare);
         if (troops.Count == 0) return;
         var order = new MarchCreateRequest
