@@ -18,7 +18,8 @@ internal sealed class KingdomFlagPainter : IPainter
     private static readonly Dictionary<FlagConstants, string> Recipes = new()
     {
         [FlagConstants.un] = "h 1F868C; disc .5 .5 .3 E9C46A; star .5 .5 .2 1F868C",
-        [FlagConstants.us] = "h B22234 FFFFFF B22234 FFFFFF B22234 FFFFFF B22234; canton .45 .57 3C3B6E; star .12 .15 .06 FFFFFF; star .3 .15 .06 FFFFFF; star .21 .35 .06 FFFFFF; star .12 .5 .06 FFFFFF; star .3 .5 .06 FFFFFF",
+        [FlagConstants.us] = "h B22234 FFFFFF B22234 FFFFFF B22234 FFFFFF B22234; canton .45 .57 3C3B6E; "
+            + "star .12 .15 .06 FFFFFF; star .3 .15 .06 FFFFFF; star .21 .35 .06 FFFFFF; star .12 .5 .06 FFFFFF; star .3 .5 .06 FFFFFF",
         [FlagConstants.gb] = "h 012169; band .4 .2 FFFFFF; pale .4 .2 FFFFFF; band .44 .12 C8102E; pale .44 .12 C8102E",
         [FlagConstants.au] = "h 012169; canton .5 .5 1A3A8A; star .25 .75 .12 FFFFFF; star .75 .3 .06 FFFFFF; star .85 .6 .06 FFFFFF; star .68 .8 .06 FFFFFF",
         [FlagConstants.de] = "h 000000 DD0000 FFCE00",
