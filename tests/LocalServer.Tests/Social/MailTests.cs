@@ -14,7 +14,8 @@ public sealed class MailTests
             .Where(person => !person.IsNeighbour && person != world.Player.State).OrderBy(person => person.Id).ToList() is [var first, var second]
             ? (world.Player.State.Id, first.Id, second.Id)
             : default);
-        seat.Client.Request(new BlockAddRequest { pk_id = me, channel = BlockChannel.Own, blockid = writerId });
+        var blocked = seat.Client.Request(new BlockAddRequest { pk_id = me, channel = BlockChannel.Own, blockid = writerId });
+        Assert.Equal((writerId, false), ((int)blocked.blockid, string.IsNullOrEmpty(blocked.player_name)));
         var before = Mail(seat.Client).Count;
 
         Assert.Equal(ErrorCode.MailBlocked, writer.Refused(new MailSendRequest { to_id = me, content = "افتح لي" }));

@@ -126,6 +126,10 @@ public sealed class MailJourneys
         var notice = game.Find<AllianceTemplate>();
         Assert.True(notice.buttonGroup.ActiveSelf);
         game.Picture("mail-invitation");
+        game.Tap(notice.btnView.Node);
+        Assert.Equal(notice.content!.allianceId, game.Find<AllianceDialog>().Sight!.Alliance.Id);
+        game.Back();
+        game.Until(() => game.Shows<AllianceTemplate>());
 
         game.Tap(notice.btnAccept.Node);
         game.Until(() => PlayerProxy.Instance.allianceID > 0);
