@@ -269,6 +269,24 @@ public sealed class MailJourneys
         Assert.True(game.Server.Read(world => world.Player.State.Letters.Any(letter => letter.Mail.to_id == member.id)));
     }
 
+    [Fact]
+    public void The_gathering_reports_share_one_row_with_their_unread_count_and_are_all_read_once_it_is_opened()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Gathered(12));
+        var mail = OpenMail(game);
+        game.Tap(mail.tabs[(int)MessageViewTab.REPORTS].Node);
+        var group = Assert.Single(mail.Rows, row => row.type == MessageContentType.GATHERING);
+        var item = game.Find<MessageListItem>(row => row.row == group);
+        Assert.Equal((12, false), (item.newMailNumber.Count, item.newMailTip.Node.ActiveSelf));
+
+        game.Tap(item.Node);
+        Assert.True(mail.IsShowingContent);
+        Assert.Equal(0, MessageProxy.Instance.GetUnReadMessageCountByType(MessageContentType.GATHERING));
+        Assert.Equal(0, mail.counts[(int)MessageViewTab.REPORTS].Count);
+        game.Back();
+        Assert.Equal(0, game.Find<MessageListItem>(row => row.row?.type == MessageContentType.GATHERING).newMailNumber.Count);
+    }
+
     private static MessageList OpenMailAnyway(Game game)
     {
         game.Tap(game.Hud.left.tipIco.Node.Parent!);
