@@ -59,11 +59,11 @@ public sealed class MessageListMediator(MessageList view) : ZyrContentMediator<M
         Store.ReadMessages([row]);
     }
 
+    /// <summary>New mail is in the list also while a row is open, so that going back finds it.</summary>
     private void Downloaded()
     {
         UpdateMailCount();
-        if (!View.IsShowingContent)
-            ShowViewTab(View.CurrentTab);
+        ShowViewTab(View.CurrentTab);
     }
 
     private void LoadMore()
