@@ -12,7 +12,7 @@ public sealed record AllianceBuildingPlaceRequest : IRequest<AllianceBuildingRes
     [Unread("the server numbers each building it places")]
     public long? building_objid { get; init; }
 
-    [Unread("placing is paid from the alliance's funds, for which the tables give no price in gold")]
+    /// <summary>1 pays a flag with the player's gold at its price in the table of flag costs, rather than with the alliance's funds.</summary>
     public int? use_gold { get; init; }
 
     public int? scene_obj_type { get; init; }

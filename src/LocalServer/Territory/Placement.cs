@@ -34,8 +34,15 @@ internal static class Placement
         {
             var cost = world.Tables.allianceFlagCostGDS.Find(row => row.ALLIANCE_FLAG_NUM == Flags(territory) + 1);
             var charter = world.Section<Charter>(alliance.Id);
-            Refusal.Unless(cost is null || charter.Funds >= cost.COST_ALLIANCE_LOYALTY, ErrorCode.NotEnoughResources, "funds");
-            charter.Funds -= cost?.COST_ALLIANCE_LOYALTY ?? 0;
+            if (request.use_gold == 1)
+            {
+                player.PayGold(cost?.COST_GOLD ?? 0);
+            }
+            else
+            {
+                Refusal.Unless(cost is null || charter.Funds >= cost.COST_ALLIANCE_LOYALTY, ErrorCode.NotEnoughResources, "funds");
+                charter.Funds -= cost?.COST_ALLIANCE_LOYALTY ?? 0;
+            }
         }
 
         // A flag stands at once; a city or a tower waits for the members to build it.

@@ -7,6 +7,16 @@ public sealed class TerritoryJourneys
 {
     private static MapDragLayer Layer => MainGame.Instance.map.dragLayer;
 
+    /// <summary>Cells near the castle where the server would let a city stand: free ground, with no alliance's land near.</summary>
+    private static List<MapCoord> OpenGround(Zyr.LocalServer.Player player)
+    {
+        var (map, home) = (player.Kingdom.Map, player.Cell);
+        return [.. home.Within(16).Where(cell => cell.Distance(home) >= 4).OrderBy(home.Distance).Where(cell =>
+            cell.Within(1).All(map.IsFree) && !cell.Within(4).Any(near => map.At(near) is AllianceBuilding)
+            && cell.Within(3).All(near => !MapConstants.IsIce(player.World.Tables.Terrain.Terrain(near))
+                && !MapConstants.IsFire(player.World.Tables.Terrain.Terrain(near))))];
+    }
+
     private static bool DragTo(Game game, MapCoord target)
     {
         var from = game.Land.curCamera.WorldToScreen(Layer.cell.Position).AsVector2();
@@ -29,7 +39,16 @@ public sealed class TerritoryJourneys
     public void A_leader_places_the_city_on_the_map_where_it_stands_unfinished_inside_its_three_rings()
     {
         using var game = Game.Start(world => world.QuietLords().Player.FoundsAllianceWithLand());
-        var tab = OpenTerritory(game);
+
+        // An empty cell's menu opens the territory on it, and the city is placed from there.
+        var ground = game.Server.Read(world => OpenGround(world.Player.State));
+        game.OpenMap();
+        var spot = ground.First(cell => MapProxy.Instance.MapVO.GetCell(cell.x, cell.y) is { IsFog: false });
+        game.GoTo(spot);
+        game.Choose(spot, MenuItemIcoConstants.PLACE_ALLIANCE_CITY);
+        TapTab(game, "common.allianceterriory.building.title");
+        var tab = game.Find<AllianceTerritoryBuilding>();
+        game.Until(() => tab.cityGroup.Face is { Locked: false });
         Assert.True(tab.cityGroup.notPlacedFace.ActiveInHierarchy);
         Assert.True(tab.towerGroup.warningPart.ActiveInHierarchy);
         Assert.True(tab.towerGroup.icon.Grey);
@@ -43,10 +62,8 @@ public sealed class TerritoryJourneys
         game.Tap(tab.cityGroup.btnPlace);
         game.AwaitMap();
         Assert.True(Layer.isPlaceMode);
-        // The local map offers no list of free cells, so the city is dragged from cell to cell until its frames turn green.
-        var home = MapProxy.Castle;
-        var spot = home.Within(9).Where(cell => cell.Distance(home) >= 5).OrderBy(home.Distance)
-            .Where(cell => cell.Within(1).All(MapStage.IsFree)).First(cell => DragTo(game, cell));
+        Assert.Equal(spot, Layer.placeCoord.Local);
+        Assert.True(Layer.IsAllowed);
         game.Tap(Layer.btnok);
         game.Wait(2);
         game.AwaitMap();
@@ -169,4 +186,32 @@ public sealed class TerritoryJourneys
 
     private static AllianceTerritoryResourceListItem Farm(AllianceTerritoryResource sites) =>
         sites.items.Single(row => row.site!.Site.typeid == MapTypeConstants.FOOD);
+
+    [Fact]
+    public void The_flag_purchase_prices_the_next_flag_and_raises_it_for_gold()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Gold(1_000));
+        game.OpenMap();
+        var territory = AllianceTerritoryProxy.Instance;
+        territory.GetAllianceBuildingInfo(AllianceBuildingType.FLAG, null);
+        game.Settle();
+        var (city, flag) = (territory.territory.city, territory.territory.flags.First(slot => !slot.HavePlace));
+        var home = new MapCoord(city.x, city.y);
+        game.GoTo(home);
+        var spot = home.Within(5).Where(cell => cell.Distance(home) == 4).First(MapStage.IsFree);
+        var price = GDSManager.Instance.allianceFlagCostGDS.Single(row => row.ALLIANCE_FLAG_NUM == territory.territory.flagNumber);
+
+        // Nothing in the game opens the purchase: it is shown with the flag and the cell as a placing flow would give them.
+        QuickWindow.instance.Show(AllianceTerritoryFlagBuyWindow.Content, new FlagPurchase(flag, MapProxy.Instance.MapVO.GetCell(spot.x, spot.y)));
+        var purchase = game.Find<AllianceTerritoryFlagBuyWindow>();
+        game.Settle();
+        Assert.Equal(price.COST_GOLD.FormatWithComma(), purchase.lblGold.Text);
+        Assert.Equal(price.COST_ALLIANCE_LOYALTY.FormatWithComma(), purchase.lblPoints.Text);
+        Assert.False(purchase.btnPoints.IsUsable);
+
+        game.Tap(purchase.btnGold);
+        game.Until(() => flag.HavePlace);
+        Assert.Equal((spot.x, spot.y), (flag.x, flag.y));
+        Assert.Equal(1_000 - price.COST_GOLD, PlayerProxy.Instance.Gold);
+    }
 }

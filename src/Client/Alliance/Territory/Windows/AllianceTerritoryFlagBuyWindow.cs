@@ -26,7 +26,8 @@ public sealed class AllianceTerritoryFlagBuyWindow : ZyrContent
     public void Show(FlagPrices prices)
     {
         needGold = prices.Gold;
-        lblDesc.Text = I18n.T("common.placeflagbuilding.desc", ("flag", prices.Number), ("point", prices.Points), ("gold", prices.Gold));
+        lblDesc.Text = I18n.T(
+            "common.placeflagbuilding.desc", ("flag", prices.Number), ("point", prices.Points.FormatWithComma()), ("gold", prices.Gold.FormatWithComma()));
         (lblPoints.Text, lblGold.Text) = (prices.Points.FormatWithComma(), prices.Gold.FormatWithComma());
         btnPoints.IsUsable = prices.MayUsePoints;
     }
