@@ -179,7 +179,7 @@ public sealed class CellWindowJourneys
         Assert.Equal(troops.Bottom, lords.Bottom, 1f);
     }
 
-    /// <summary>The throne's guard towers are not yet placed on the map by the server, so their details are opened as their entry does.</summary>
+    /// <summary>The server stands two towers of each kind round the throne; each names its bonus in its details.</summary>
     [Theory]
     [InlineData(1, "common.attacktower.desc")]
     [InlineData(2, "common.defensetower.desc")]
@@ -187,13 +187,32 @@ public sealed class CellWindowJourneys
     public void A_guard_tower_of_the_throne_names_the_bonus_it_gives(int typeId, string key)
     {
         using var game = Game.Start();
-        game.GoTo(MapVO.MIDDLE);
-        var tower = new MapCellVO { localX = MapVO.MIDDLE.x + 3, localY = MapVO.MIDDLE.y, obj_type = MapTypeConstants.THRONE_TOWER, obj_typeid = typeId };
-        ZyrFrameManager.Instance.Show(WindowID.MAP_RESOURCE_INFO, MapResourceInfo.Content, tower, WindowStyle.DETAIL_WINDOW);
-        game.Settle();
+        var tower = game.Server.Read(world => world.World.Kingdom(1) is var kingdom
+            ? kingdom.Peek<Court>().Towers.First(cell => kingdom.Map.At(cell) is GuardTower { TypeId: var kind } && kind == typeId)
+            : default);
+        game.Choose(tower, MenuItemIcoConstants.TILE_DETAILS);
+
         var view = game.Find<MapResourceInfo>();
         var bonus = GDSManager.Instance.fieldBuildingGDS[typeId].EFFECT_1_VALUE;
         Assert.Equal(I18n.T(key, ("value", $"{bonus}%")), view.lblDesc.Text);
         Assert.Equal(I18n.T("dialogs.thronetowerdetails.title"), view.window.head!.title);
+    }
+
+    /// <summary>Nothing in the game opens the coordinate dialog; its attack waits for a free march, and then the march window takes over.</summary>
+    [Fact]
+    public void The_coordinate_dialog_attacks_its_cell_once_a_march_is_free()
+    {
+        using var game = Game.Start(world => world.Player.Troops(Infantry, 500));
+        var rival = game.Server.Read(world => world.Player.Rivals[0].Cell);
+        game.GoTo(rival);
+        ZyrFrameManager.Instance.Show(WindowID.MAP_DIALOG, MapDialog.Content, game.Cell(rival).VO, WindowStyle.POP_SMALL_WINDOW);
+        game.Settle();
+
+        var dialog = game.Find<MapDialog>();
+        Assert.Equal($"X: {rival.x} Y: {rival.y}", dialog.lblCoord.Text);
+        game.Picture(ContentID.MAP_DIALOG);
+        game.Tap(dialog.btnAttack);
+        Assert.False(game.Shows<MapDialog>());
+        Assert.True(game.Shows<SelectTroopList>());
     }
 }

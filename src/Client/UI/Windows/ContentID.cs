@@ -119,6 +119,7 @@ public static class ContentID
     public const string JOINALLIANCEVIEW_CONTENT = "joinallianceview_content";
     public const string MAPTOWER_NAVIGATION = "maptower_navigation_content";
     public const string MAP_BARBARIAN_CAMP_CONTENT = "map_barbarian_camp_content";
+    public const string MAP_DIALOG = "map_dialog";
     public const string MAP_GATHER_INFO = "map_gather_info";
     public const string MAP_MARKET_CONTENT = "map_market_content";
     public const string MAP_MARKET_DETAILS = "map_market_content_details";

@@ -88,6 +88,7 @@ public static class WindowID
     public const string JOINALLIANCEVIEW_DIALOG = "joinallianceview_dialog";
     public const string MAPTOWER_NAVIGATION_DIALOG = "maptower_navigation_dialog";
     public const string MAP_BARBARIAN_CAMP_DIALOG = "map_barbarian_camp_dialog";
+    public const string MAP_DIALOG = "map_dialog";
     public const string MAP_GAHTER_INFO = "mapgatherinfo";
     public const string MAP_MARKET_DETAILS_DIALOG = "map_market_details_dialog";
     public const string MAP_MARKET_DIALOG = "map_market_dialog";

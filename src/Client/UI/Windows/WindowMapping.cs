@@ -92,6 +92,7 @@ public static class WindowMapping
         [WindowID.BUILDING_INFO_DETAILS] = [BUILDING_INFO_DETAILS],
         [WindowID.SELECT_TROOPS] = [SELECT_TROOP_LIST],
         [WindowID.SEARCH_MAP_DIALOG] = [SEARCH_MAP],
+        [WindowID.MAP_DIALOG] = [MAP_DIALOG],
         [WindowID.MAP_GAHTER_INFO] = [MAP_GATHER_INFO],
         [WindowID.MAP_RESIZE_INFO] = [MAP_RESIZE_INFO],
         [WindowID.STORE_DIALOG] = [STORE],
