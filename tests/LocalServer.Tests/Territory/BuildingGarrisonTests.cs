@@ -72,6 +72,22 @@ public sealed class BuildingGarrisonTests
         Assert.False(server.Host.Read(world => world.Player.State.Kingdom.Map.At(new MapCoord(tower.x, tower.y)) is AllianceBuilding));
     }
 
+    [Fact]
+    public void A_lord_stirred_to_garrison_sends_part_of_his_troops_to_the_alliances_unfinished_tower()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R5));
+        var client = server.Play();
+        var tower = PlaceTower(server, client);
+        var lord = server.Host.Read(world => world.Player.State.Alliance!.Members.First(member => member != world.Player.State && member.IsAwake));
+
+        server.Host.Arrange(world => world.Stir(lord, Motive.Garrison));
+        server.Host.CatchUp();
+
+        var member = Details(client, tower).join_members!.Single();
+        Assert.Equal((lord.Id, (int)MarchSubType.REINFORCE), (member.player_id, member.march_type));
+        Assert.True(member.troops!.Values.Sum() > 0);
+    }
+
     private static AllianceBuildingResultVO Details(WireClient client, AllianceBuildingResultVO building) =>
         client.Request(new AllianceBuildingDetailsRequest { building_objid = building.building_id }).detail!;
 
