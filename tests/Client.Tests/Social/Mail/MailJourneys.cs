@@ -184,8 +184,9 @@ public sealed class MailJourneys
         Assert.Equal(2, game.Requests(Cmd.MailSend));
         Assert.True(talk.privateList[0].isSelf);
         Assert.Equal("هل وصلتك رسالتي؟", talk.privateList[0].ContentDetails);
-        var mine = talk.lines.Node.Children[0].ScreenBounds();
-        Assert.True(mine.Width > 0);
+        // The window is mirrored: the writer's own side is seen on the left.
+        var (mine, middle) = (talk.lines.Node.Children[0].Children[0].ScreenBounds(), talk.scroll.Node.ScreenBounds().Centre);
+        Assert.True(mine.Right < middle.X + 200 && mine.Left < middle.X);
         game.Picture("mail-conversation");
     }
 
@@ -236,6 +237,9 @@ public sealed class MailJourneys
         game.Tap(game.Find<MessageListItem>(row => row.row is { } summary && MessageContentType.IsConversation(summary.type)).Node);
         var talk = game.Find<PrivateTemplate>();
         Assert.Equal((10, 12), (talk.privateList.Count, talk.totalCount));
+        var (theirs, centre) = (talk.lines.Node.Children[0].Children[0].ScreenBounds(), talk.scroll.Node.ScreenBounds().Centre);
+        Assert.True(theirs.Left > centre.X - 200 && theirs.Right > centre.X);
+        game.Picture("mail-conversation-long");
         Assert.Equal(0, mail.counts[(int)MessageViewTab.MAILBOX].Count);
 
         var middle = game.PointOf(talk.scroll.Node);

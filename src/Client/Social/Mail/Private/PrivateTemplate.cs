@@ -171,7 +171,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
                         .Aligned(Align.Centre).Across(LineWidth).Node).At(30, -10).Node),
             (view.txtContent = Kit.Input(inputWidth, I18n.T("common.sendmessage.default"), SendMessage.DefaultLimit))
                 .At(inputWidth / 2f, InputY),
-            (view.btnSend = Kit.PrimaryButton(view.OnSend).WithCaption(out view.lblSend).Wide(sendWidth))
+            (view.btnSend = Kit.PrimaryButton(view.OnSend, I18n.T("common.send")).WithCaption(out view.lblSend).Wide(sendWidth))
                 .At(inputWidth + 20 + sendWidth / 2f, InputY),
             (view.btnBlock = Kit.DangerButton(view.OnBlock).WithCaption(out view.lblBlock).Wide(blockWidth))
                 .At(Width - blockWidth / 2f, InputY));
