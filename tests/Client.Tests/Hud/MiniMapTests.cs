@@ -37,7 +37,7 @@ public sealed class MiniMapTests
         game.Wait(1);
         Assert.False(mini.isExtend);
 
-        // Open again, and the throne: the panel folds away and the map shows it, closed to battle as yet.
+        // Open again, and the throne: the panel folds away and the map shows it, at peace before its first battle.
         game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
         game.Wait(1);
         game.Tap(mini.markers.GetAllInChildren<Sprite>().First(icon => icon.SpriteName == "title_gw").Node);
@@ -45,10 +45,10 @@ public sealed class MiniMapTests
         game.AwaitMap();
         Assert.Equal(MapVO.MIDDLE, game.Land.center.Local);
         var throne = Assert.IsType<MapKingCastleObj>(game.Cell(MapVO.MIDDLE).dataLayer.dataObj);
-        Assert.Equal(I18n.T("common.comingsoon"), throne.lblDesc.Text);
+        Assert.Equal(I18n.T("common.thronepreparestate"), throne.lblDesc.Text);
         var (words, plate) = (throne.lblDesc.Node.ScreenBounds(), throne.tip.Node.ScreenBounds());
         Assert.True(throne.tip.Node.ActiveInHierarchy && Inside(words, plate), $"the throne's words {words} are not on its plate {plate}");
-        Assert.False(throne.IsPending(throne.UpdateTime));
+        Assert.True(throne.IsPending(throne.UpdateTime), "the throne counts down to its first battle");
         Assert.False(mini.isExtend);
         game.Picture("scene-map-throne");
 
@@ -93,8 +93,9 @@ public sealed class MiniMapTests
         const string Long = "مملكة الواحات الخضراء وراء الجبال البعيدة عند مطلع الشمس وشاطئ البحر الكبير";
         using var game = Game.Start(world =>
         {
+            // A kingdom is called by its own name only while no alliance reigns in it.
             foreach (var kingdom in world.World.Kingdoms)
-                kingdom.Listing.world_name = Long;
+                (kingdom.Listing.world_name, kingdom.Listing.king_player_name) = (Long, null);
         });
         game.OpenMap();
         var mini = game.Hud.miniMap;

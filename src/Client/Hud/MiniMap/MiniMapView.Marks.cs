@@ -11,6 +11,9 @@ public sealed partial class MiniMapView
 
     private const float LandAlpha = 0.45f;
 
+    /// <summary>How far from the throne's centre a tower's mark stands at least: clear of the throne's mark, touching it.</summary>
+    private const float TowerRing = ThroneMark / 2f + TowerMark / 2f;
+
     /// <summary>
     /// The alliances' lands and the castles that the map knows: the player's own alliance's buildings wherever they stand, and those of
     /// every alliance and the other lords' castles in the cells the map has read about the view.
@@ -64,9 +67,24 @@ public sealed partial class MiniMapView
             var type = throne.towerTypes.ElementAtOrDefault(i / 2);
             if (type?.towers.ElementAtOrDefault(i % 2) is not { } tower)
                 continue;
-            towers[i].LocalPosition = MapCoordToViewPos(tower.localX, tower.localY);
+            towers[i].LocalPosition = AroundTheThrone(MapCoordToViewPos(tower.localX, tower.localY));
             towers[i].SetActive(true);
         }
+    }
+
+    /// <summary>
+    /// The towers stand a few cells from the throne, which on the small map is inside the throne's own mark at the chart's centre:
+    /// each is drawn on a ring round that mark, in its own direction from the throne, so that the throne and every tower can be
+    /// seen and tapped.
+    /// </summary>
+    private static Vector3 AroundTheThrone(Vector3 tower)
+    {
+        var throne = new Vector3(PanelSide / 2f, -PanelSide / 2f, 0);
+        var away = new Vector2(tower.X - throne.X, tower.Y - throne.Y);
+        if (away.Length() >= TowerRing)
+            return tower;
+        var direction = away.LengthSquared() > 0 ? Vector2.Normalize(away) : Vector2.UnitX;
+        return throne + new Vector3(direction * TowerRing, 0);
     }
 
     private void GetAllianceMemberMapPosComplete(List<ZyrServer.AllianceMemberMapPosVO>? list, List<ZyrServer.ApiMapViewPoint>? merchants)

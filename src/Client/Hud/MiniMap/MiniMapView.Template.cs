@@ -7,7 +7,7 @@ public sealed partial class MiniMapView
         var view = new MiniMapView();
         view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Small())];
         view.resLevelPlates = [.. view.resLevelLabels.Select((label, index) => ZonePlate(label, index + 1))];
-        view.towers = [.. Enumerable.Range(0, 6).Select(i => Kit.Icon("map_throne_tower", 30).OnTap(() => view.TapTower(i)).Hidden().Node)];
+        view.towers = [.. Enumerable.Range(0, 6).Select(i => Kit.Icon("map_throne_tower", TowerMark).OnTap(() => view.TapTower(i)).Hidden().Node)];
         const float side = PanelSide;
 
         // The map lies the right way round in the mirrored HUD: east stays on the right.
