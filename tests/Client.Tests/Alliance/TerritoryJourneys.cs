@@ -214,4 +214,39 @@ public sealed class TerritoryJourneys
         Assert.Equal((spot.x, spot.y), (flag.x, flag.y));
         Assert.Equal(1_000 - price.COST_GOLD, PlayerProxy.Instance.Gold);
     }
+
+    [Fact]
+    public void Another_alliances_city_hides_its_garrison_and_leads_to_its_alliance_and_an_officer_withdraws_his_own_flag()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
+        var (rival, flag) = game.Server.Read(world =>
+        {
+            var mine = world.Player.State.AllianceId;
+            var other = world.Player.Nearest<AllianceBuilding>(found => found.TypeId == AllianceBuildingType.CITY && found.AllianceId != mine);
+            var own = world.Player.Nearest<AllianceBuilding>(found => found.TypeId == AllianceBuildingType.FLAG && found.AllianceId == mine);
+            return (other.Cell, own.Cell);
+        });
+
+        game.OpenMap();
+        game.GoTo(rival);
+        game.Choose(rival, MenuItemIcoConstants.ALLIANCE_BUILDING_INFO);
+        var info = game.Find<AllianceTerritoryInfo>();
+        game.Until(() => info.face is not null);
+        Assert.True(info.lblEmpty.Node.ActiveInHierarchy);
+        Assert.False(info.listView.Node.ActiveInHierarchy);
+        Assert.False(info.btnWithdraw.Node.ActiveInHierarchy || info.btnFill.Node.ActiveInHierarchy);
+        game.Tap(info.btnOwner);
+        game.Until(() => game.Shows<AllianceDialog>());
+        game.Back();
+
+        game.GoTo(flag);
+        game.Choose(flag, MenuItemIcoConstants.ALLIANCE_BUILDING_INFO);
+        info = game.Find<AllianceTerritoryInfo>();
+        game.Until(() => info.face is not null);
+        game.Tap(info.btnWithdraw);
+        Assert.True(game.Reads(I18n.T("confirm.notice.allianceflag.invoke")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Until(() => !game.Server.Read(world => world.Player.State.Kingdom.Map.At(flag) is AllianceBuilding));
+        Assert.False(game.Shows<AllianceTerritoryInfo>());
+    }
 }

@@ -125,7 +125,7 @@ public sealed class AllianceTerritoryInfo : ZyrContent
             view.btnWithdraw = Kit.DangerButton(() => view.OnWithdrawHandler?.Invoke(), I18n.T("common.invoke")).Wide(220).At(20 + LeftWidth / 2f, ButtonY),
             view.btnOwner = Kit.PlainButton(() => view.OnOwnerHandler?.Invoke(), I18n.T("common.look.allianceinfo")).Wide(260).At(20 + LeftWidth / 2f, ButtonY),
             Kit.Inset(ListWidth + 20, ListHeight + 20, view.listView.Node.At(10, -10)).At(ListX - 10, -10),
-            view.lblEmpty = Kit.Paragraph(ListWidth - 60, I18n.T("common.spyalliancecity.desc")).Centred().At(ListX + ListWidth / 2f, -280),
+            view.lblEmpty = Kit.Text(I18n.T("common.spyalliancecity.desc")).Toned(Tone.Soft).Wrap(ListWidth - 60).Centred().At(ListX + ListWidth / 2f, -280),
             Kit.Layer((view.buffs = AllianceTerritoryInfoBuffs.Template.Build().Get<AllianceTerritoryInfoBuffs>()!).Node.At(550, -300)));
     }
 }
