@@ -7,6 +7,9 @@ internal static class Relocation
     private static readonly int[] ChosenPlaceItems = [20002, 20003, 20004];
     private const int RandomPlaceItem = 20001;
 
+    /// <summary>A newcomer's move, which also takes the castle to another kingdom while it is small.</summary>
+    private const int NewcomerItem = 20003, NewcomerCastleLevel = 6;
+
     /// <summary>How many cells are drawn before a crowded kingdom is given up on.</summary>
     private const int Draws = 5_000;
 
@@ -15,9 +18,25 @@ internal static class Relocation
     {
         var cell = new MapCoord(request.to_x, request.to_y);
         Refusal.Unless(ChosenPlaceItems.Contains(request.item_id), ErrorCode.NotAllowed, $"item {request.item_id} does not move a castle");
-        Refusal.Unless(request.to_world is null or < 1 || request.to_world == player.Kingdom.Id, ErrorCode.NotAllowed, "another kingdom");
-        Refusal.Unless(player.Kingdom.Map.IsFree(cell), ErrorCode.NotAllowed, "the cell is taken or cannot be built on");
+        var kingdom = request.to_world is > 0 and var id && id != player.Kingdom.Id ? player.World.Kingdom(id) : player.Kingdom;
+        if (kingdom != player.Kingdom) CheckMigration(player, request.item_id);
+        Refusal.Unless(kingdom.Map.IsFree(cell), ErrorCode.NotAllowed, "the cell is taken or cannot be built on");
+        if (kingdom == player.Kingdom)
+            return Move(player, cell, request.city_id, request.item_id, request.item_count, request.gold);
+
+        // The castle leaves the map it stood on before it is raised on the other.
+        if (player.Kingdom.Map.At(player.Cell) is Castle castle && castle.PlayerId == player.Id) player.Kingdom.Map.Remove(castle);
+        player.Kingdom = kingdom;
         return Move(player, cell, request.city_id, request.item_id, request.item_count, request.gold);
+    }
+
+    /// <summary>Only a newcomer moves to another kingdom for good: with his own item, a small castle, all at home and no alliance.</summary>
+    private static void CheckMigration(Player player, int item)
+    {
+        Refusal.Unless(item == NewcomerItem, ErrorCode.NotAllowed, $"item {item} does not take a castle to another kingdom");
+        Refusal.Unless(player.City.CastleLevel < NewcomerCastleLevel, ErrorCode.NewcomerNoLonger);
+        Refusal.Unless(player.Marches.In<March>().Count == 0, ErrorCode.MarchesOut);
+        Refusal.Unless(player.AllianceId == 0, ErrorCode.InAllianceAlready);
     }
 
     [Handles(Cmd.CityRelocateRandom)]

@@ -2,7 +2,7 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed class RelocationTests
 {
-    private const int Relocation = 20002, RandomRelocation = 20001;
+    private const int Relocation = 20002, RandomRelocation = 20001, Newcomer = 20003;
 
     [Fact]
     public void The_castle_moves_to_a_free_cell_for_the_item_and_is_found_there_after_a_restart()
@@ -80,6 +80,45 @@ public sealed class RelocationTests
         Assert.Equal(error, seat.Client.Refused(order));
         Assert.Equal((home, where == "without the item" ? 0 : 1), seat.Read(player => (player.Cell, player.ItemCount(Relocation))));
     }
+
+    [Fact]
+    public void A_newcomer_takes_his_castle_to_another_kingdom_for_good_with_his_own_item()
+    {
+        using var seat = new Seat(player => player.Item(Newcomer));
+        var (home, target) = seat.Read(player => (player.Cell, FreeIn(player.World.Kingdom(2), player.Cell)));
+
+        var reply = seat.Client.Request(Migrate(target));
+        Assert.Equal((target.x, target.y, 0), (reply.city!.xCoord, reply.city.yCoord, reply.item![$"{Newcomer}"]));
+        Assert.True(seat.Read(player => player.Kingdom.Id == 2 && player.Kingdom.Map.At(target) is Castle castle && castle.PlayerId == player.Id));
+        Assert.Null(seat.Read(player => player.World.Kingdom(1).Map.At(home)));
+        Assert.Contains(seat.Client.Request(new ThroneDetailsRequest()).throne_detail!.alliance_leader_name,
+            seat.Server.Host.Read(world => world.World.Kingdom(2).Players.Select(lord => lord.Name)));
+    }
+
+    [Theory]
+    [InlineData("grown", ErrorCode.NewcomerNoLonger)]
+    [InlineData("in an alliance", ErrorCode.InAllianceAlready)]
+    [InlineData("marching", ErrorCode.MarchesOut)]
+    public void Only_a_small_free_castle_with_everyone_home_moves_to_another_kingdom(string state, int error)
+    {
+        using var seat = new Seat(player =>
+        {
+            player.Item(Newcomer).Troops(101, 100);
+            if (state == "grown") player.Castle(6);
+            if (state == "in an alliance") player.InAlliance();
+        });
+        if (seat.Read(Free) is var camp && state == "marching")
+            seat.Client.Request(new MarchCreateRequest { march_type = (int)MarchSubType.ATTACK, end_x = camp.x, end_y = camp.y, troops = new() { [101] = 10 } });
+        var (home, target) = seat.Read(player => (player.Cell, FreeIn(player.World.Kingdom(2), player.Cell)));
+
+        Assert.Equal(error, seat.Client.Refused(Migrate(target)));
+        Assert.Equal((1, home, 1), seat.Read(player => (player.Kingdom.Id, player.Cell, player.ItemCount(Newcomer))));
+    }
+
+    private static CityRelocateRequest Migrate(MapCoord cell) =>
+        new() { to_x = cell.x, to_y = cell.y, item_id = Newcomer, item_count = 1, gold = 0, to_world = 2 };
+
+    private static MapCoord FreeIn(Kingdom kingdom, MapCoord near) => near.Within(6).First(kingdom.Map.IsFree);
 
     private static MapCoord Free(Player player) => player.Cell.Within(5).First(cell => cell.Distance(player.Cell) >= 3 && player.Kingdom.Map.IsFree(cell));
 

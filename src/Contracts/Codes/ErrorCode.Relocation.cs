@@ -1,0 +1,8 @@
+namespace Zyr.Contracts;
+
+// Why a castle cannot move.
+public static partial class ErrorCode
+{
+    public const int MarchesOut = 322;
+    public const int NewcomerNoLonger = 323;
+}
