@@ -45,6 +45,7 @@ public sealed record DragonActionRequest : IRequest<DragonVO>
 [Request(Cmd.DragonAction)]
 public sealed record DragonStageCancelRequest : IRequest<DragonVO>
 {
+    [Unread("the server tells the shapes apart by the action of the shared record")]
     public required int action { get; init; }
     public required long jw_id { get; init; }
     public required int dragon_type { get; init; }
@@ -54,6 +55,7 @@ public sealed record DragonStageCancelRequest : IRequest<DragonVO>
 [Request(Cmd.DragonAction)]
 public sealed record DragonUpgradeRequest : IRequest<DragonVO>
 {
+    [Unread("the server tells the shapes apart by the action of the shared record")]
     public required int action { get; init; }
     public required long dragon_id { get; init; }
     public required int gems { get; init; }
@@ -64,6 +66,7 @@ public sealed record DragonUpgradeRequest : IRequest<DragonVO>
 [Request(Cmd.DragonAction)]
 public sealed record DragonStepRequest : IRequest<DragonVO>
 {
+    [Unread("the server tells the shapes apart by the action of the shared record")]
     public required int action { get; init; }
     public required long dragon_id { get; init; }
     public required int dragon_type { get; init; }
@@ -73,6 +76,7 @@ public sealed record DragonStepRequest : IRequest<DragonVO>
 [Request(Cmd.DragonAction)]
 public sealed record DragonFeedRequest : IRequest<DragonVO>
 {
+    [Unread("the server tells the shapes apart by the action of the shared record")]
     public required int action { get; init; }
     public required long dragon_id { get; init; }
     public required int gems { get; init; }
@@ -83,6 +87,7 @@ public sealed record DragonFeedRequest : IRequest<DragonVO>
 [Request(Cmd.DragonAction)]
 public sealed record DragonSkillStarRequest : IRequest<DragonVO>
 {
+    [Unread("the server tells the shapes apart by the action of the shared record")]
     public required int action { get; init; }
     public required int skill_id { get; init; }
     public required long dragon_id { get; init; }
@@ -92,6 +97,7 @@ public sealed record DragonSkillStarRequest : IRequest<DragonVO>
 [Request(Cmd.DragonAction)]
 public sealed record DragonTalentRequest : IRequest<DragonVO>
 {
+    [Unread("the server tells the shapes apart by the action of the shared record")]
     public required int action { get; init; }
     public required int gems { get; init; }
     public required int talent_id { get; init; }

@@ -59,6 +59,27 @@ public sealed class GameConfig(IReadOnlyDictionary<int, string> values)
     public int dragon_feed_crit_multiple_upper => Get(DRAGON_FEED_CRIT_MULTIPLE_UPPER, 100);
     public string fourth_dragon_unlock_condition => Get(FOURTH_DRAGON_UNLOCK_CONDITION, "[{2,10},{20704,10}]");
     public string fifth_dragon_unlock_condition => Get(FIFTH_DRAGON_UNLOCK_CONDITION, "[{3,20},{20705,20}]");
+
+    /// <summary>What it takes to wake the egg of a type, {dragon type, level} and {item, count}; nothing for the first.</summary>
+    public int[][]? DragonUnlockCondition(int type) => type switch
+    {
+        1 => ListCell.Parse<int>(second_dragon_unlock_condition),
+        2 => ListCell.Parse<int>(third_dragon_unlock_condition),
+        3 => ListCell.Parse<int>(fourth_dragon_unlock_condition),
+        4 => ListCell.Parse<int>(fifth_dragon_unlock_condition),
+        _ => null,
+    };
+
+    /// <summary>What a travel of the dragon of a type may bring, as {kind, item, count}.</summary>
+    public int[][] DragonTravelItems(int type) => ListCell.Parse<int>(type switch
+    {
+        0 => dragon_traval_item_1,
+        1 => dragon_traval_item_2,
+        2 => dragon_traval_item_3,
+        3 => dragon_traval_item_4,
+        4 => dragon_traval_item_5,
+        _ => "",
+    });
     public bool daily_iap_switch => Get(DAILY_IAP_SWITCH, 0) == 1;
     public int sliver_chest_gold => Get(SILVER_CHEST_NEED_GOLD, int.MaxValue);
     public int gold_chest_gold => Get(GOLD_CHEST_NEED_GOLD, int.MaxValue);

@@ -40,7 +40,7 @@ internal static class DragonRules
     [Handles(Cmd.DragonInfo)]
     private static object Info(Player player, DragonInfoRequest request)
     {
-        var dragons = player.Peek<Lair>().Dragons.ConvertAll(dragon => dragon.Describe(player.World.Tables));
+        var dragons = player.Peek<Lair>().Dragons.ConvertAll(dragon => dragon.Describe(player.World));
         if (request.dragon_type == DragonTypes.None) return new DragonInfoList { player_dragons = dragons };
 
         var one = dragons.ElementAtOrDefault(request.dragon_type) ?? throw new Refusal(ErrorCode.NotFound, "no such dragon");

@@ -134,7 +134,7 @@ public sealed class Marches(Player player)
         if (party.DragonType == DragonTypes.None) return;
         var dragon = player.Dragons[party.DragonType];
         dragon.MarchStatus = status;
-        player.Push(push => push.player_dragon = dragon.Describe(World.Tables));
+        player.Push(push => push.player_dragon = dragon.Describe(World));
     }
 
     private sealed record LeftTheField(int PlayerId, long RouteId) : TimedEvent

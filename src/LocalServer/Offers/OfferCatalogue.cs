@@ -32,6 +32,7 @@ internal static class OfferCatalogue
         Pack(802, DAILY, tier: 1, "craft", limit: 1, bonus: 300, (47001, 10), (47004, 6), (40006, 3), (40908, 2)),
         ForClass(1, Pack(1101, FUNCTION, tier: 1, "craft", Unlimited, bonus: 200, (50092, 12), (50093, 4), (20302, 2))),
         ForClass(3, Pack(1103, FUNCTION, tier: 1, "craft", Unlimited, bonus: 200, (50102, 12), (50103, 4), (20302, 2))),
+        .. Enumerable.Range(0, DragonTypes.Count).Select(type => Pack(DragonGifts.OfferOf(type), DRAGON_IAP, tier: 1, "hero_gift", limit: 1, bonus: 500)),
         Pack(9901, RANDOM, tier: 0, "hero_gift", Unlimited, bonus: 250, (20601, 5), (41401, 10), (20701, 3)),
         Pack(9902, RANDOM, tier: 0, "battle_surge", Unlimited, bonus: 250, (40034, 3), (20302, 1), (20101, 2)),
         Pack(9903, RANDOM, tier: 1, "kingdom_dev", Unlimited, bonus: 250, (40007, 2), (13002, 5), (40702, 3)),

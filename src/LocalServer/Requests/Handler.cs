@@ -32,6 +32,7 @@ internal sealed class Handler
 
         var arguments = Array.ConvertAll(method.GetParameters(), parameter =>
             Supplied(parameter.ParameterType, world, connection)
+            ?? (parameter.ParameterType == typeof(RequestBody) ? new RequestBody(body) : null)
             ?? (IsRecord(parameter.ParameterType) ? Record(parameter.ParameterType, body) : Argument(parameter, body)));
         return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
@@ -47,6 +48,7 @@ internal sealed class Handler
             var type when type == typeof(Kingdom) => lord.Kingdom,
             var type when type == typeof(Connection) => throw new Refusal(ErrorCode.UnknownRequest, "a lord has no link"),
             var type when IsRecord(type) => Record(type, body),
+            var type when type == typeof(RequestBody) => new RequestBody(body),
             _ => Argument(parameter, body),
         });
         return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
@@ -64,7 +66,7 @@ internal sealed class Handler
     private static bool IsRecord(Type type) => typeof(IRequest).IsAssignableFrom(type);
 
     /// <summary>Fills a request record key by key, so that a refusal names the key that is missing or cannot be read.</summary>
-    private static object Record(Type type, JObject? body)
+    internal static object Record(Type type, JObject? body)
     {
         var record = Activator.CreateInstance(type)!;
         foreach (var property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.CanWrite))
