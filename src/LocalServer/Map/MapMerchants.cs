@@ -55,7 +55,7 @@ internal static class MapMerchants
     public const int MapCatalogue = 1, StationIncome = 1;
 
     private const int MerchantRow = 20001, StationRow = 21001;
-    private const int Range = 5, LeavesAfter = 60, ReturnsAfter = 30 * 60;
+    private const int Range = 3, LeavesAfter = 60, ReturnsAfter = 30 * 60;
 
     /// <summary>A station is announced some minutes before it opens; a merchant opens at once.</summary>
     private const int StationAnnounced = 10 * 60;
