@@ -28,12 +28,12 @@ public sealed class ThroneBattleProxy() : Proxy(NAME)
     public void GetThroneGift(int playerId, Action? callback, NetIndicatorVO? indicator) =>
         Requests.OnGetThroneGiftsByPlayer(playerId, callback, indicator);
 
-    public void GrantTitleToPlayer(int playerId, ThroneTitleType title, Action? callback) =>
-        Requests.GrantPlayerThroneTitle(playerId, (int)title, callback);
+    public void GrantTitleToPlayer(int playerId, ThroneTitleType title, Action? callback, Action? refused = null) =>
+        Requests.GrantPlayerThroneTitle(playerId, (int)title, callback, refused);
 
     /// <summary>One chest per request.</summary>
-    public void SendThroneGiftToPlayer(int playerId, int chestId, Action? callback) =>
-        Requests.GrantPlayerThroneGift(playerId, chestId, callback);
+    public void SendThroneGiftToPlayer(int playerId, int chestId, Action? callback, Action? refused = null) =>
+        Requests.GrantPlayerThroneGift(playerId, chestId, callback, refused);
 
     public void GetThroneTitleInfo(int playerId, Action<ZyrServer.ApiThroneTitleInfo?>? callback) =>
         Requests.GetThronePlayerTitleInfo(playerId, callback);

@@ -29,19 +29,20 @@ public sealed partial class NetProxy
     public void GetThronePlayerTitleInfo(int player_id, Action<ZyrServer.ApiThroneTitleInfo?>? callback) =>
         Send(new ThronePlayerTitleRequest { player_id = player_id }, reply => callback?.Invoke(reply.title_info));
 
-    public void GrantPlayerThroneTitle(int player_id, int title_id, Action? callBack) =>
-        Send(new ThroneGrantTitleRequest { player_id = player_id, title_id = title_id }, reply =>
+    /// <summary>A refusal shows its alert and then runs <paramref name="refused"/>, so that the page can be used again.</summary>
+    public void GrantPlayerThroneTitle(int player_id, int title_id, Action? callBack, Action? refused = null) =>
+        Send1(new ThroneGrantTitleRequest { player_id = player_id, title_id = title_id }, reply =>
         {
             Thrones.SeedThroneTitles(reply.titles, ZyrGameVO.kid);
             callBack?.Invoke();
-        });
+        }, onError: refused);
 
-    public void GrantPlayerThroneGift(int player_id, int chest_id, Action? callBack) =>
-        Send(new ThroneGrantGiftRequest { player_id = player_id, chest_id = chest_id }, reply =>
+    public void GrantPlayerThroneGift(int player_id, int chest_id, Action? callBack, Action? refused = null) =>
+        Send1(new ThroneGrantGiftRequest { player_id = player_id, chest_id = chest_id }, reply =>
         {
             Thrones.SeedThroneGifts(reply.king_gifts, ZyrGameVO.kid);
             callBack?.Invoke();
-        });
+        }, onError: refused);
 
     /// <summary>Reads from the viewed kingdom: the own one under the read's own code, another as its guest.</summary>
     private static void ReadThrone<T>(

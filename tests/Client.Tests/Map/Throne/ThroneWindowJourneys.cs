@@ -80,6 +80,21 @@ public sealed class ThroneWindowJourneys
         game.Picture("scene-throne-gifts");
     }
 
+    [Fact]
+    public void A_grant_the_server_refuses_says_why_and_leaves_the_buttons_usable()
+    {
+        using var game = Game.Start(world => world.Player.King());
+        var (rival, castle) = game.Server.Read(world => world.Player.Rivals[0] is var lord ? (lord.Id, lord.Cell) : default);
+        game.Choose(castle, MenuItemIcoConstants.THRONE_TITLES);
+        game.Arrange(world => new PlayerScenario(world.World.Player(rival)).Titled(ThroneTitleType.DG));
+
+        game.Tap(game.Find<ThroneTitleGrantItem>(row => row.title?.titleType == ThroneTitleType.QW).btnGrant);
+        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.AlreadyTitled}")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.All(Rows(game), row => Assert.True(row.btnGrant.IsUsable));
+        Assert.Equal(ThroneTitleType.DG, (ThroneTitleType)game.Server.Read(world => Titles.Of(world.World.Player(rival))));
+    }
+
     private static List<ThroneTitleGrantItem> Rows(Game game) =>
         [.. game.All<ThroneTitleGrantItem>().Where(row => row.title is not null)];
 }

@@ -47,6 +47,13 @@ public sealed class ThroneTitleGrant : Component
         listView.ReloadData();
     }
 
+    /// <summary>The server refused the grant and changed nothing: the buttons are usable again.</summary>
+    public void Refused()
+    {
+        isRequestIng = false;
+        listView.ReloadData();
+    }
+
     /// <summary>A row counts as granted when the lord holds any title, or the row's title is somebody's.</summary>
     public bool HasGrant(ThroneTitleVO title) =>
         ownTitles.Exists(held => held.playerId == target?.id && held.LeftTime > 0)

@@ -138,6 +138,10 @@ public sealed class ThroneTitleInfoMediator(ThroneTitleInfo view) : ZyrContentMe
             lord.title = (int)title;
             if (View.Exists())
                 View.grantPage.Granted(Thrones.GetThroneInfoByKid(ZyrGameVO.kid).titles);
+        }, () =>
+        {
+            if (View.Exists())
+                View.grantPage.Refused();
         });
     }
 
@@ -149,6 +153,10 @@ public sealed class ThroneTitleInfoMediator(ThroneTitleInfo view) : ZyrContentMe
         {
             if (View.Exists())
                 View.giftPage.SetData(lord.id, Thrones.GetThroneInfoByKid(ZyrGameVO.kid).gifts ?? []);
+        }, () =>
+        {
+            if (View.Exists())
+                View.giftPage.Refused();
         });
     }
 

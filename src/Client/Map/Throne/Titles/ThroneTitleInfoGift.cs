@@ -44,6 +44,13 @@ public sealed class ThroneTitleInfoGift : Component
         isInit = true;
     }
 
+    /// <summary>The server refused the chest and changed nothing: the buttons are usable again.</summary>
+    public void Refused()
+    {
+        isRequesting = false;
+        listView.ReloadData();
+    }
+
     private void Give(int chestId)
     {
         isRequesting = true;
