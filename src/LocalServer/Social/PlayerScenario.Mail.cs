@@ -61,4 +61,13 @@ public sealed partial class PlayerScenario
         State.SendDamagedReport(type, content);
         return this;
     }
+
+    /// <summary>An attack on the first neighbour of which nobody came back, and one that found him shielded.</summary>
+    public PlayerScenario FailedAttacks()
+    {
+        var sample = new SampleReports(State, State.World.Players.First(player => player.IsNeighbour));
+        State.SendReport(sample.WipedOut());
+        State.SendReport(sample.Shielded());
+        return this;
+    }
 }

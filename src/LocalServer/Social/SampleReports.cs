@@ -89,6 +89,24 @@ internal sealed class SampleReports(Player reader, Player rival)
         },
     };
 
+    /// <summary>An attack on the rival's city of which nobody came back, and so few fell that the attacker learns nothing.</summary>
+    public PvpReportJson WipedOut()
+    {
+        var report = Battle(MapTypeConstants.CITY);
+        (report.winner, report.a_troops_before, report.a_troops_after, report.a_troops_wounded) = (PvpReportJson.DefendersWon, Troops(50), [], []);
+        (report.a_detail_troops_rest, report.a_detail_troops_wounded, report.a_detail_troops_dead) = ([[]], [[]], [Troops(50)]);
+        (report.food_looted, report.wood_looted) = ([], []);
+        return report;
+    }
+
+    /// <summary>An attack that found the rival's city under a shield.</summary>
+    public PvpReportJson Shielded()
+    {
+        var report = Battle(MapTypeConstants.CITY);
+        (report.succ, report.winner) = (PvpReportJson.Shielded, PvpReportJson.DefendersWon);
+        return report;
+    }
+
     private PvpReportJson Battle(int target) => new()
     {
         succ = PvpReportJson.Fought,
@@ -112,7 +130,7 @@ internal sealed class SampleReports(Player reader, Player rival)
         d_player_name = [rival.Name],
         d_player_avatar = [2],
         d_power_delta = 300,
-        d_title_id = (int)ThroneTitleType.DG,
+        d_title_id = target == MapTypeConstants.CITY ? (int)ThroneTitleType.DG : 0,
         d_city_x = X,
         d_city_y = Y,
         d_troops_before = Troops(200),

@@ -59,4 +59,33 @@ public class BattleReportJourneys
         game.Until(() => !row.isOpen);
         Assert.Equal(closed, (int)window.GetHeight(window.listView, 1) - ReportTemplate.Margin);
     }
+
+    [Fact]
+    public void A_wiped_out_attack_hides_the_defence_behind_question_marks_and_a_shielded_city_shows_only_the_protection_note()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).FailedAttacks());
+        var wiped = ReportJourney.Open<ReportTemplate>(game, MessageViewTab.REPORTS, mail =>
+            mail is ReportContent report && report.GetPvPReportType() == PvPReportTypeConstants.ATTACK_FAILED_COMPLETELY);
+        game.Until(() => wiped.ReportRow is not null);
+        var row = wiped.ReportRow!;
+        Assert.All([row.defender.lblTroopsNumber, row.defender.lblKilledNumber, row.defender.lblTroopsLostNumber],
+            label => Assert.Equal(PlayerInfoReport.Hidden, label.Text));
+        Assert.Equal("150", row.attacker.lblTroopsNumber.Text);
+        Assert.False(row.btnDetails.Node.ActiveSelf);
+        Assert.True(row.noReportGroup.ActiveSelf);
+        game.Wait(1);
+        game.Picture("scene-report-wiped-out");
+        game.Back();
+
+        var shielded = ReportJourney.Open<ReportTemplate>(game, MessageViewTab.REPORTS, mail =>
+            mail is ReportContent report && report.GetPvPReportType() == PvPReportTypeConstants.PROTECTION_FAILED);
+        game.Until(() => shielded.ReportRow is not null);
+        var note = shielded.ReportRow!;
+        Assert.True(note.playerInfo.ActiveSelf);
+        Assert.False(note.otherGroup.ActiveSelf);
+        Assert.Equal(I18n.T("dialogs.pvpreport.haveprotect"), note.lblfailDesc.Text);
+        Assert.Equal(ReportListItem.ProtectionHeight + ReportTemplate.Margin, shielded.GetHeight(shielded.listView, 1));
+        game.Wait(1);
+        game.Picture("scene-report-shielded");
+    }
 }

@@ -33,4 +33,19 @@ public class MonsterReportJourneys
         Assert.Equal(I18n.T("dialogs.message.monster.invalidattack"), gone.lblResType.Text);
         Assert.False(game.Shows<MonsterListItem>());
     }
+
+    [Fact]
+    public void A_won_camp_battle_lists_its_trophies_in_the_tab_of_hunts()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).MailOfEveryKind());
+        var report = ReportJourney.Open<ReportTemplate>(game, MessageViewTab.MONSTER_REPORT, mail => mail is ReportContent);
+        game.Until(() => report.ReportRow is not null);
+        var camp = report.ReportRow!;
+        Assert.True(camp.campsite.Node.ActiveSelf);
+        Assert.False(camp.resGroup.ActiveSelf);
+        Assert.Equal(((ReportContent)report.reportList[0]).getCampsiteRewards.Count, camp.campsite.reward_list.Count);
+        Assert.Equal(Utils.GetCampsiteName(3), Markup.Strip(camp.defender.lblName.Text));
+        game.Wait(1);
+        game.Picture("scene-report-camp");
+    }
 }

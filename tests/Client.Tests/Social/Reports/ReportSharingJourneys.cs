@@ -55,4 +55,19 @@ public class ReportSharingJourneys
         Assert.False(game.Reads(I18n.T("toaster.share.battlefield")));
         Assert.True(report.ReportRow!.shardBtn.IsUsable);
     }
+
+    [Fact]
+    public void A_battle_link_that_names_a_mail_of_another_kind_opens_an_empty_window()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).ScoutedNeighbour(30));
+        game.Until(() => MessageProxy.Instance.GetMessageCountByType(MessageContentType.SCOUT) > 0);
+        var scout = MessageProxy.Instance.GetGroupedMessageListByType(MessageContentType.SCOUT, 1)[0];
+
+        new SharedReport(scout.id, MessageContentType.PVP_REPORT, SharerAttacked: false).Open();
+        var window = game.Find<ReportSingleDialog>();
+        game.Until(() => game.Requests(Cmd.MailSingle) == 1);
+        game.Wait(1);
+        Assert.Equal(0, window.listView.DataCount);
+        Assert.Null(window.vo);
+    }
 }

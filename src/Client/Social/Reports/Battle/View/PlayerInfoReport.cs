@@ -123,10 +123,11 @@ public sealed class PlayerInfoReport : Component
     private void ShowDefenders(ReportContent report, PvPReportTypeConstants type)
     {
         (lblTitle.Text, banner.SpriteName) = (I18n.T("dialogs.report.defender.title"), "common_messagetab_green");
-        ShowLord(report.GetPlayerAvatars(false), report.defendername, report.dCityX, report.dCityY, report.dLostPower);
-        if (report.IsCampsite || report.IsAllianceCampsite)
+        var isCamp = report.IsCampsite || report.IsAllianceCampsite;
+        ShowLord(isCamp ? null : report.GetPlayerAvatars(false), report.defendername, report.dCityX, report.dCityY, report.dLostPower);
+        if (isCamp)
             playerIco.Texture = report.IsCampsite ? MapProxy.Instance.MapCampsiteIco : MapProxy.Instance.MapAllianceCampsiteIco;
-        SetBadge(!report.IsCampsite && !report.IsAllianceCampsite, report.dAllianceBadge);
+        SetBadge(!isCamp, report.dAllianceBadge);
         ShowDragon(report.dDragonType, report.dDragonLevel);
         if (type == PvPReportTypeConstants.ATTACK_FAILED_COMPLETELY)
         {
@@ -145,10 +146,11 @@ public sealed class PlayerInfoReport : Component
     private Label[] Numbers =>
         [lblTroopsNumber, lblWoundedNumber, lblKilledNumber, lblSurvivedNumber, lblTrapNumber, lblTroopsLostNumber];
 
-    /// <summary>The leader's name is as the player typed it.</summary>
-    private void ShowLord(List<int> avatars, string name, int x, int y, int powerLost)
+    /// <summary>The leader's name is as the player typed it. A camp has no portrait of a lord.</summary>
+    private void ShowLord(List<int>? avatars, string name, int x, int y, int powerLost)
     {
-        PlayerProxy.Instance.loadIconTexture(avatars.FirstOrDefault(), Node, texture => playerIco.Texture = texture);
+        if (avatars is not null)
+            PlayerProxy.Instance.loadIconTexture(avatars.FirstOrDefault(), Node, texture => playerIco.Texture = texture);
         lblName.Text = Markup.Plain(name);
         linkCoord.SetLinkText(x, y);
         lblPower.Text = $"{I18n.T("common.power")}: {powerLost.FormatWithComma()}";

@@ -143,6 +143,8 @@ public sealed partial class ReportListItem : ViewListItem
     {
         resGroup.SetActive(false);
         otherGroup.SetActive(false);
+        noReportGroup.SetActive(false);
+        campsite.Node.SetActive(false);
         playerInfo.SetActive(true);
         PlayerProxy.Instance.loadIconTexture(HerAvatar, Node, texture => npc_ico.Texture = texture);
         lblfailDesc.Text = I18n.T("dialogs.pvpreport.haveprotect");
