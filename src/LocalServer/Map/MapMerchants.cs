@@ -62,10 +62,16 @@ internal static class MapMerchants
 
     // After the castle and its first finds stand.
     [On(order: -3)]
-    private static void Arrive(PlayerCreated created)
+    private static void Arrive(PlayerCreated created) => Arrive(created.Player);
+
+    /// <summary>A person of a world saved before there were merchants meets them on coming back.</summary>
+    [On]
+    private static void Arrive(PlayerEntered entered) => Arrive(entered.Player);
+
+    private static void Arrive(Player player)
     {
-        var player = created.Player;
-        if (player.IsNeighbour) return;
+        if (player.IsNeighbour || player.Peek<MerchantsMet>().Met) return;
+        player.Section<MerchantsMet>().Met = true;
         Place(player.Kingdom, player.Cell, MerchantRow, 0);
         Place(player.Kingdom, player.Cell, StationRow, StationAnnounced);
     }
@@ -154,6 +160,12 @@ internal static class MapMerchants
             id = offer.PID, c = SoldOf(player, merchant, offer), s = Left(player, merchant, offer) > 0 ? 1 : 0,
         }),
     ];
+
+    /// <summary>Whether a person has been brought his merchants; after that they come and go by themselves.</summary>
+    private sealed class MerchantsMet
+    {
+        public bool Met { get; set; }
+    }
 
     /// <summary>Each buyer's purchases from the merchants he has met, by merchant and offer.</summary>
     private sealed class MerchantPurchases

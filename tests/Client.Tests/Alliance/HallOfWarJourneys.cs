@@ -18,8 +18,11 @@ public class HallOfWarJourneys
         Assert.Equal(1, tabs.tabPage.tab.GetTabById(AllianceWarNavigation.DefenceTab)!.ext.Count);
         game.Picture(ContentID.ALLIANCE_WAR_NAVIGATION_CONTENT);
 
+        var asked = game.Requests(Cmd.RallyList);
         game.Tap(tabs.tabPage.tab.GetTabById(AllianceWarNavigation.DefenceTab)!);
         game.Until(() => list.datas is [AllianceWarDefendItemVO], what: "the attack on the ally is listed");
+        game.Tap(tabs.tabPage.tab.GetTabById(AllianceWarNavigation.DefenceTab)!);
+        Assert.Equal(asked + 1, game.Requests(Cmd.RallyList));
         game.Picture(ContentID.ALLIANCEWARVIEW_CONTENT);
         game.Tap(game.Find<AllianceWarItem>(row => row.vo is AllianceWarDefendItemVO).Node);
         var defence = game.Find<AllianceWarRallyView>();
