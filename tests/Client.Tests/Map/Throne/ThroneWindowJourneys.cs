@@ -95,6 +95,24 @@ public sealed class ThroneWindowJourneys
         Assert.Equal(ThroneTitleType.DG, (ThroneTitleType)game.Server.Read(world => Titles.Of(world.World.Player(rival))));
     }
 
+    [Fact]
+    public void A_lord_whose_title_runs_out_while_the_king_looks_can_be_granted_another()
+    {
+        using var game = Game.Start(world => world.Player.King());
+        var (rival, castle) = game.Server.Read(world => world.Player.Rivals[0] is var lord ? (lord.Id, lord.Cell) : default);
+        game.Arrange(world => new PlayerScenario(world.World.Player(rival)).Titled(ThroneTitleType.QW, TimeSpan.FromSeconds(20)));
+        game.Choose(castle, MenuItemIcoConstants.THRONE_TITLES);
+
+        // A titled lord is offered a chest first.
+        var window = game.Find<ThroneTitleInfo>();
+        Assert.Equal(1, window.currentIndex);
+        game.Tap(window.tabPage.tab.GetTabById($"{ThroneTitleInfo.FirstTab}")!.Node);
+        Assert.All(Rows(game), row => Assert.Equal((false, I18n.T("common.havegranttitle")), (row.btnGrant.IsUsable, row.lblGrant.Text)));
+
+        game.Wait(22);
+        Assert.All(Rows(game), row => Assert.Equal((true, I18n.T("common.granttitle")), (row.btnGrant.IsUsable, row.lblGrant.Text)));
+    }
+
     private static List<ThroneTitleGrantItem> Rows(Game game) =>
         [.. game.All<ThroneTitleGrantItem>().Where(row => row.title is not null)];
 }
