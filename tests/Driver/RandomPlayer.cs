@@ -17,11 +17,15 @@ public sealed class RandomPlayer
     private readonly int seed;
     private readonly Random chance;
 
-    /// <summary>Windows that are not built yet are passed over: opening one logs its absence and shows nothing.</summary>
+    /// <summary>
+    /// Windows that are not built yet are passed over: opening one logs its absence and shows nothing. A circle menu is brought into
+    /// the room that the HUD leaves when it opens, but this player drags the city and the map under an open one, which no one else does.
+    /// </summary>
     public RandomPlayer(Game game, int seed)
     {
         (this.game, this.seed, chance) = (game, seed, new Random(seed));
         game.Expect("No template \"");
+        game.Expect(HudInspector.UnderHudInMenu);
     }
 
     /// <summary>What was done, newest last, to say how a failure was reached.</summary>

@@ -122,6 +122,23 @@ public class Label : Widget
     /// <summary>The room the letters really take, which may be less than the rectangle or, for one long word, more.</summary>
     public Vector2 PrintedSize => new(Block.Width, Block.Height);
 
+    /// <summary>Where the letters really lie in the label's own space: the printed size, placed in the rectangle as the text aligns.</summary>
+    public Rect PrintedBounds
+    {
+        get
+        {
+            var (box, size, at) = (LocalBounds, PrintedSize, AlignmentFraction);
+            var x = box.X + (box.Width - size.X) * at.X;
+            if (IsMirrored)
+                x = 2 * box.Centre.X - x - size.X;
+            return new Rect(x, box.Y + (box.Height - size.Y) * at.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>The same rectangle in screen pixels, through the camera that sees the label unless another is given.</summary>
+    public Rect PrintedScreenBounds(Camera? camera = null) =>
+        (camera ?? Camera.ForLayer(Node.Layer)) is { } view ? PrintedBounds.Transform(view.Project(Node.LocalToWorld)) : default;
+
     /// <summary>An empty line after a final break counts.</summary>
     public int LineCount => Block.Lines.Count;
 

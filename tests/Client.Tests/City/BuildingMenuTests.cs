@@ -30,16 +30,19 @@ public sealed class BuildingMenuTests
         // The names and levels of the buildings away from the menu are still read.
         var menu = game.Menu.items.Where(item => item.Node.ActiveInHierarchy).Select(item => item.Node.ScreenBounds())
             .Concat(entries).Aggregate((all, part) => all.Union(part));
-        var away = Signs().Where(sign => Screen.Bounds.Contains(sign.Node.ScreenBounds().Centre) && !sign.Node.ScreenBounds().Overlaps(menu)).ToList();
+        var away = Signs().Where(sign => Screen.Bounds.Contains(sign.Node.ScreenBounds().Centre) && !sign.Node.ScreenBounds().Overlaps(menu))
+            .Where(sign => !game.Hud.marksUnderHud.SteppedBack.Contains(sign.Panel!)).ToList();
         Assert.Contains(away, sign => sign.Node.Parent?.Name == CityKit.NamePlateName);
         Assert.All(away, sign => Assert.True(Shown(sign), $"{sign.Text} at {sign.Node.ScreenBounds()} stepped back, away from the menu at {menu}"));
         Assert.NotEmpty(game.Menu.SteppedBack);
         game.Picture("scene-circle-menu-plates");
 
+        // They come back once it closes, but for those that the HUD stands over.
         var hidden = Signs().Count(sign => !Shown(sign));
         CircleMenuProxy.Instance.HideMenu();
         game.Settle();
-        Assert.True(hidden > 0 && Signs().All(Shown));
+        var underHud = game.Hud.marksUnderHud.SteppedBack;
+        Assert.True(hidden > 0 && Signs().All(sign => Shown(sign) || underHud.Contains(sign.Panel!)));
 
         // The words over the city's buildings: their names on plates and their levels.
         IEnumerable<Label> Signs() => game.City.Scene.Node.GetAllInChildren<Label>(includeInactive: false)

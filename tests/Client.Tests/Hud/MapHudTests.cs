@@ -13,6 +13,30 @@ public sealed class MapHudTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_marks_of_cells_under_the_hud_step_back_and_come_back_once_the_map_brings_them_clear()
+    {
+        game.OpenMap();
+        var under = Hud.marksUnderHud;
+        var held = Assert.IsType<Panel>(under.SteppedBack.FirstOrDefault(marks => marks.Node.GetInParents<HexCell>() is not null));
+        var cell = held.Node.GetInParents<HexCell>()!.VO.LocalCoord;
+        Assert.Equal(0, held.FinalAlpha);
+
+        // Brought to the middle of the screen, the cell's marks are read again.
+        game.GoTo(cell);
+        var marks = game.Cell(cell).Node.GetAllInChildren<Panel>(includeInactive: false).Where(MapKit.IsMarks).ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, shown => Assert.True(shown.FinalAlpha > 0 && !under.SteppedBack.Contains(shown), $"{shown.Node} still stands back"));
+
+        // The open small map lies over the middle of the map: what is under it steps back, and comes back once it folds away.
+        game.Tap(Hud.miniMap.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
+        game.Wait(1);
+        Assert.All(marks, hidden => Assert.Contains(hidden, under.SteppedBack));
+        game.Tap(Hud.miniMap.closeBtn);
+        game.Wait(1);
+        Assert.All(marks, shown => Assert.True(shown.FinalAlpha > 0, $"{shown.Node} did not come back"));
+    }
+
+    [Fact]
     public void Each_scene_has_its_own_buttons()
     {
         Node[] ofCity =

@@ -10,7 +10,9 @@ public sealed partial class InCityUI
     {
         var view = new InCityUI { circleMenu = MenuList.Build(MenuList.IN_WHERE.IN_CITY) };
         view.circleMenu.Node.Z = MenuZ;
-        var wheelGameTitle = CityKit.NamePlate(out _, I18n.T("wheelgame.name")).Named("wheelGameTitle");
+        // A panel of its own, as every name plate over the city has, so that it steps back alone from a menu or the HUD over it.
+        var wheelGameTitle = CityKit.NamePlate(out _, I18n.T("wheelgame.name")).Named("wheelGameTitle")
+            .With(new Panel { SortingOrder = CityOrder.Labels });
         CityKit.Flat(view).Named("InCityUI").With(new Panel { SortingOrder = CityOrder.Overlay }).Holding(wheelGameTitle, view.circleMenu);
         Place(wheelGameTitle, CityKit.World(CityPlan.WheelGame) + CityKit.Pixels(0, -62), CityKit.LabelScale);
         wheelGameTitle.Node.SetActive(GameConfigGDS.wheelgame_unlock_level != 0);

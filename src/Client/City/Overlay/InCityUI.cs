@@ -6,7 +6,8 @@ public sealed partial class InCityUI : Component
     private const float FlagRise = 1.5f;
     private const int UnhelpedCastleLevel = 3;
 
-    private static readonly Vector3 SmallGameFlagOffset = new(0.5f, 1.2f, 0);
+    // To the right of the cave's mouth rather than over it, where the HUD's column of events would cover it at the city's first view.
+    private static readonly Vector3 SmallGameFlagOffset = new(1.6f, 0.9f, 0);
     private static readonly Vector3 OverMerchant = new(25.14f, 4.22f, 4.9f), OverShip = new(10.93f, 11.47f, 4.9f);
 
     public readonly CityFlag flag = new();

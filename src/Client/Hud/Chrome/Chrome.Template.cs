@@ -23,7 +23,7 @@ public sealed partial class Chrome
     internal static Chrome Build()
     {
         var view = new Chrome { leftLayout = new LeftButtonList(), left = new Left(), bottom = new Bottom() };
-        view.Named("Chrome").With(new Panel { Depth = 1 }, view.collectItemEffect, view.collectionEffect, view.expPowerFly).Hidden().Holding(
+        view.Named("Chrome").With(new Panel { Depth = 1 }, view.collectItemEffect, view.collectionEffect, view.expPowerFly, view.marksUnderHud).Hidden().Holding(
             view.topMask = Kit.Sprite("hud_top_shade", Screen.Width, 90).Pivoted(Pivot.Top).At(0, HalfHeight - 46).Hidden(),
             Kit.Sprite("hud_top_bar", Screen.Width, 56).Pivoted(Pivot.Top).At(0, HalfHeight),
             Kit.Area(Screen.Width, 48).Solid().At(-HalfWidth, HalfHeight),
@@ -46,6 +46,7 @@ public sealed partial class Chrome
             view.resQuickGet = ResQuickGetListView.Build());
         view.left.quest = view.leftLayout.AddQuestBar().At(176, 50);
         view.leftLayout.AddBuffSweep(view.avatar.btnBuff);
+        view.marksUnderHud.LetThrough.AddRange([view.topMask, view.watchTowerGlow.glow.Node, view.resQuickGet.Node, view.mapExploreEffect.Node]);
         return view;
     }
 

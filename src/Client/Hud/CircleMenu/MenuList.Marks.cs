@@ -15,12 +15,12 @@ public sealed partial class MenuList
     /// <summary>Two points of the ground, whose places on the screen change with every pan and zoom of the camera.</summary>
     private static readonly Vector3 GroundProbe = new(100, 0, 100);
 
-    private readonly List<Panel> steppedBack = [];
+    private readonly StepBack steppedBack = new();
     private List<Rect> ringParts = [], lookedOver = [];
     private (Vector2 Origin, Vector2 Probe, int Cells)? lookedFrom;
 
     /// <summary>What gives way to the open menu: the marks of cells on the map, the plates and signs of buildings in the city.</summary>
-    public IReadOnlyList<Panel> SteppedBack => steppedBack;
+    public IReadOnlyList<Panel> SteppedBack => steppedBack.Held;
 
     /// <summary>How often what lies under the open menu has been looked over.</summary>
     public int LooksUnderneath { get; private set; }
@@ -29,9 +29,7 @@ public sealed partial class MenuList
 
     private void BringBackMarks()
     {
-        foreach (var marks in steppedBack)
-            marks.Alpha = 1;
-        steppedBack.Clear();
+        steppedBack.ReleaseAll();
         lookedFrom = null;
     }
 
@@ -90,11 +88,8 @@ public sealed partial class MenuList
                 continue;
             foreach (var marks in cell.Node.GetAllInChildren<Panel>(includeInactive: false))
             {
-                if (MapKit.IsMarks(marks) && marks.Alpha > 0 && IsUnderRing(marks.Node, camera))
-                {
-                    marks.Alpha = 0;
-                    steppedBack.Add(marks);
-                }
+                if (MapKit.IsMarks(marks) && (marks.Alpha > 0 || StepBack.IsHeld(marks)) && IsUnderRing(marks.Node, camera))
+                    steppedBack.Hold(marks);
             }
         }
     }
@@ -107,13 +102,11 @@ public sealed partial class MenuList
     {
         foreach (var signs in city.Node.GetAllInChildren<Panel>(includeInactive: false))
         {
-            if (signs.SortingOrder != CityOrder.Labels || signs.Alpha <= 0 || Camera.ForLayer(signs.Node.Layer) is not { } seen)
+            if (signs.SortingOrder != CityOrder.Labels || (signs.Alpha <= 0 && !StepBack.IsHeld(signs))
+                || Camera.ForLayer(signs.Node.Layer) is not { } seen)
                 continue;
             if (IsUnderRing(signs.Node, seen) || IsBubbleUnderRing(signs, seen))
-            {
-                signs.Alpha = 0;
-                steppedBack.Add(signs);
-            }
+                steppedBack.Hold(signs);
         }
     }
 

@@ -88,7 +88,9 @@ public sealed class CityFlag
     {
         var view = new T();
         view.With(view.Collider);
-        view.Holding(view.body = Bobbing(look(view))).Named(typeof(T).Name).Node.LocalScale = new Vector3(CityKit.LabelScale);
+        // The body is a panel of its own, so that it can step back alone when the HUD stands over it.
+        view.body = Bobbing(look(view)).With(new Panel { SortingOrder = CityOrder.Overlay });
+        view.Holding(view.body).Named(typeof(T).Name).Node.LocalScale = new Vector3(CityKit.LabelScale);
         return marker is null ? view : view.With(new TutorialHighlightTargetMarker { ID = marker });
     });
 }

@@ -37,7 +37,8 @@ public sealed partial class HexLayer : Component
     private readonly Queue<HexCell> displayPool = new();
     private readonly Dictionary<MapCoord, HexCell> displayDic = [];
     private readonly List<MapCoord> screenDic = [], outScreenDic = [];
-    private Node cells = null!;
+    /// <summary>The laid-out cells, those in view and those kept about it.</summary>
+    public Node cells { get; private set; } = null!;
     private MapCoord _lastCenter = MapCoord.Empty;
 
     /// <summary>The view has a new centre, and its cells are laid out.</summary>

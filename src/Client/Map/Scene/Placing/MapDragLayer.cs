@@ -182,6 +182,12 @@ public sealed partial class MapDragLayer : Component
 
     protected override void Update()
     {
+        if (isPlaceMode && !isEdgeMode && !Pointer.IsDragging && MainGame.Instance.chrome.marksUnderHud.Covers(buttonObj.Parent!))
+        {
+            // Let go under the HUD or at the screen's edge, the buttons could not be pressed: the map brings the building back in.
+            hexLayer.MoveCameraPos(cell.Position with { Y = 0 });
+            return;
+        }
         if (!isPlaceMode || !isEdgeMode)
             return;
         if (!Pointer.IsDragging)
