@@ -39,6 +39,9 @@ public sealed partial class MapDragLayer : Component
     private int Radius => IsBig ? FOOTPRINT_BIG : FOOTPRINT_SMALL;
     private static MapVO Cells => MapProxy.Instance.MapVO;
 
+    /// <summary>The chat's strip at the foot of the screen gives way to the buttons under the building, as it does to a circle menu.</summary>
+    private static Zyr.Social.BottomChatView? BottomChat => MainGame.Instance.chrome.Node.GetInChildren<Zyr.Social.BottomChatView>();
+
     public void EnterPlace(AllianceBuildingVO building, int localX, int localY)
     {
         Node.SetActive(true);
@@ -49,6 +52,7 @@ public sealed partial class MapDragLayer : Component
             DrawLine(IsSite ? 0 : Radius);
             isPlaceMode = true;
         }
+        BottomChat?.MakeRoom(true);
 
         for (var i = 0; i < innerBounds.Length; i++)
             innerBounds[i].SetActive(building.IsCity || (IsSite ? i == innerBounds.Length - 1 : i == 0));
@@ -76,6 +80,7 @@ public sealed partial class MapDragLayer : Component
 
     public void ExitPlace()
     {
+        BottomChat?.MakeRoom(false);
         isPlaceMode = isEdgeMode = false;
         Node.SetActive(false);
         foreach (var (collider, wasEnabled) in colliderEnabledFlags)
