@@ -19,8 +19,10 @@ internal static class HudInspector
         if (!chrome.Node.ActiveInHierarchy || Camera.ForLayer(Layers.UI) is not { } interfaceCamera)
             return [];
         var hud = HudParts(chrome);
+        var (map, city) = (MainGame.Instance.map.Node, MainGame.Instance.city.Node);
         return Sight.Labels()
-            .Where(label => Camera.ForLayer(label.Node.Layer) is { } camera && camera != interfaceCamera && !label.Node.IsWithin(chrome.Node))
+            .Where(label => label.Node.IsWithin(map) || label.Node.IsWithin(city))
+            .Where(label => Camera.ForLayer(label.Node.Layer) is { } camera && camera != interfaceCamera)
             .Select(label => (label, Problem: ProblemOf(label.PrintedScreenBounds().Inflate(-Slack, -Slack), hud)))
             .Where(found => found.Problem is not null)
             .Select(found => $"{(found.label.Node.GetInParents<MenuList>() is null ? "The label" : UnderHudInMenu)} \"{found.label.Text}\" "
