@@ -70,4 +70,31 @@ public class ReportSharingJourneys
         Assert.Equal(0, window.listView.DataCount);
         Assert.Null(window.vo);
     }
+
+    [Fact]
+    public void A_shared_scout_opens_from_its_link_with_every_block_its_tower_allowed_and_no_share_button()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).InAlliance().ScoutedNeighbour(38));
+        var report = ReportJourney.Open<ScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is ScoutContent);
+        game.Until(() => report.ReportRow is not null);
+        var scout = report.ReportRow!.content!;
+        game.Tap(report.ReportRow!.shardBtn.Node);
+        game.Tap(I18n.T("common.confirm"));
+        Assert.True(game.Reads(I18n.T("toaster.share.battlefield")));
+
+        game.Back();
+        game.Back();
+        game.Tap(I18n.T("hud.chat"));
+        game.Tap(I18n.T("chat.tab.alliance"));
+        var link = $"{scout.id}*{MessageContentType.SCOUT}";
+        var line = game.Find<ChatMessageListItem>(row => row.chatVO?.msg.Contains(link) == true);
+        Assert.EndsWith(ReportSharing.ScoutLink(scout.id, MessageContentType.SCOUT), line.chatVO!.msg.Split("&lang=")[0]);
+        game.TapLink(line.lblContent, target => target == link);
+        var shared = game.Find<ScoutSingleDialog>();
+        game.Until(() => shared.ReportRow is not null);
+        Assert.False(shared.ReportRow!.shardBtn.Node.ActiveSelf);
+        Assert.True(shared.ReportRow.rallied.Node.ActiveSelf);
+        game.Wait(1);
+        game.Picture(ContentID.SCOUT_CONTENT);
+    }
 }

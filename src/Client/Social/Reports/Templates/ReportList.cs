@@ -9,9 +9,11 @@ internal static class ReportList
         ZyrListView.NumOfRows count, ZyrListView.GetItem row, ZyrListView.ItemHeight height, out ZyrListView list,
         int width = BaseMessageContentTemplate.Width, int depth = BaseMessageContentTemplate.Height)
     {
-        list = Kit.ListView(width - 2 * Margin, depth - 2 * Margin);
+        // The rows stand in the middle of the room, the bar just beside them.
+        var across = Math.Min(width - 2 * Margin, ReportParts.RowWidth + 2 * Margin);
+        list = Kit.ListView(across, depth - 2 * Margin);
         (list.numOfRows, list.itemForRowAtIndexPath, list.heightForRowAtIndexPath) = (count, row, height);
-        return list.Node.At(Margin, -Margin);
+        return list.Node.At((width - across) / 2f, -Margin);
     }
 
     /// <summary>The rows of a battle report.</summary>
