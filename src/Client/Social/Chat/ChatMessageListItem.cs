@@ -20,7 +20,7 @@ public sealed class ChatMessageListItem : ViewListItem
     public Sprite chatBg = null!;
     public Label lblContent = null!, lblTime = null!, lblName = null!;
     public Button btnTranslate = null!;
-    public Sprite circle = null!;
+    public Sprite circle = null!, icoSystem = null!;
 
     public ChatVO? chatVO { get; private set; }
 
@@ -50,7 +50,8 @@ public sealed class ChatMessageListItem : ViewListItem
         return cell.row = Kit.ListRow(
             width,
             ShortRow,
-            Kit.ItemCell(out cell.ico_player, AvatarSide).OnTap(cell.ClickHeadIcon).At(avatarX, -AvatarSide / 2f - 8).Node,
+            Kit.ItemCell(out cell.ico_player, AvatarSide).OnTap(cell.ClickHeadIcon).At(avatarX, -AvatarSide / 2f - 8)
+                .Holding((cell.icoSystem = Kit.Icon("hud_alliance", AvatarSide - 16)).Node).Node,
             column.At(ColumnX, -6).Node);
     }
 
@@ -69,7 +70,11 @@ public sealed class ChatMessageListItem : ViewListItem
         lblTime.Text = Utils.FormatTime(line.time);
         lblContent.Text = ChatLineText.Display(line.chatMSG);
         row.Height = (int)GetItemHeight(line);
-        LoadAvatar(line);
+        // The alliance's own news bears its emblem rather than a lord's face.
+        icoSystem.Node.SetActive(line.isSystem);
+        ico_player.Node.SetActive(!line.isSystem);
+        if (!line.isSystem)
+            LoadAvatar(line);
     }
 
     /// <summary>The row's height for the text the line shows now. Each of its two texts is measured once and kept in the line.</summary>
