@@ -13,11 +13,11 @@ public sealed partial class PlayerScenario
         return this;
     }
 
-    /// <summary>A scout report of the first neighbour's city, as the player's watchtower of that level would have seen it.</summary>
-    public PlayerScenario ScoutedNeighbour(int towerLevel, int outcome = ScoutJson.Succeeded)
+    /// <summary>A scout report of the first neighbour's city or other holding, as the player's watchtower of that level saw it.</summary>
+    public PlayerScenario ScoutedNeighbour(int towerLevel, int outcome = ScoutJson.Succeeded, int target = MapTypeConstants.CITY)
     {
         var rival = State.World.Players.First(player => player.IsNeighbour);
-        State.SendReport(new SampleReports(State, rival).Scout(towerLevel, outcome));
+        State.SendReport(new SampleReports(State, rival).Scout(towerLevel, outcome, target));
         return this;
     }
 
@@ -68,6 +68,13 @@ public sealed partial class PlayerScenario
         var sample = new SampleReports(State, State.World.Players.First(player => player.IsNeighbour));
         State.SendReport(sample.WipedOut());
         State.SendReport(sample.Shielded());
+        return this;
+    }
+
+    /// <summary>A rally of three that the player led on the first neighbour.</summary>
+    public PlayerScenario LedRally()
+    {
+        State.SendReport(new SampleReports(State, State.World.Players.First(player => player.IsNeighbour)).Rallied());
         return this;
     }
 }

@@ -55,8 +55,8 @@ internal sealed class SampleReports(Player reader, Player rival)
     private Dictionary<string, int> Traps(int each) => reader.World.Tables.unitsGDS
         .Where(unit => unit.TYPE == TroopTypeConstants.TRAP).Take(3).ToDictionary(unit => $"{unit.ID}", _ => each);
 
-    /// <summary>A scout of the rival's city by a lord whose watchtower has that level; he saw all that it lets him see.</summary>
-    public ScoutJson Scout(int towerLevel = 30, int outcome = ScoutJson.Succeeded) => new()
+    /// <summary>A scout of the rival's city, or another target, by a lord whose watchtower has that level.</summary>
+    public ScoutJson Scout(int towerLevel = 30, int outcome = ScoutJson.Succeeded, int target = MapTypeConstants.CITY) => new()
     {
         succ = outcome,
         x = X,
@@ -64,7 +64,7 @@ internal sealed class SampleReports(Player reader, Player rival)
         info = new()
         {
             self_watch_tower_level = towerLevel,
-            target_objtype = MapTypeConstants.CITY,
+            target_objtype = target,
             player_name = rival.Name,
             player_avatar = 1,
             player_level = 9,
@@ -96,6 +96,17 @@ internal sealed class SampleReports(Player reader, Player rival)
         (report.winner, report.a_troops_before, report.a_troops_after, report.a_troops_wounded) = (PvpReportJson.DefendersWon, Troops(50), [], []);
         (report.a_detail_troops_rest, report.a_detail_troops_wounded, report.a_detail_troops_dead) = ([[]], [[]], [Troops(50)]);
         (report.food_looted, report.wood_looted) = ([], []);
+        return report;
+    }
+
+    /// <summary>A rally of three on the rival's city whose second lord's troops all came through unharmed and unlisted.</summary>
+    public PvpReportJson Rallied()
+    {
+        var report = Battle(MapTypeConstants.CITY);
+        (report.a_player_id, report.a_player_name, report.a_player_avatar) =
+            ([reader.Id, rival.Id + 1, rival.Id + 2], [reader.Name, "ليلى", "[ff0000]جساس"], [1, 2, 3]);
+        (report.a_detail_troops_rest, report.a_detail_troops_wounded, report.a_detail_troops_dead) =
+            ([Troops(460), [], Troops(200)], [Troops(30), [], Troops(10)], [Troops(10), [], Troops(5)]);
         return report;
     }
 

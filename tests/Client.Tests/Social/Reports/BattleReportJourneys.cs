@@ -88,4 +88,20 @@ public class BattleReportJourneys
         game.Wait(1);
         game.Picture("scene-report-shielded");
     }
+
+    [Fact]
+    public void A_rally_lists_a_block_for_each_lord_with_troops_stacked_by_their_heights_under_his_name_as_typed()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).LedRally());
+        var report = ReportJourney.Open<ReportTemplate>(game, MessageViewTab.REPORTS, mail => mail is ReportContent);
+        game.Until(() => report.ReportRow is not null);
+        var troops = report.ReportRow!.attackerTroops;
+
+        var blocks = troops.rallys.Children.Where(block => block.ActiveSelf).Select(block => block.Get<AllianceReportTroopItem>()!).ToList();
+        Assert.Equal(2, blocks.Count);
+        Assert.Equal(-blocks[0].ItemHeight, (int)blocks[1].Node.Y);
+        Assert.Equal(blocks.Sum(block => block.ItemHeight) + 80, troops.border.Height);
+        Assert.Equal("[ff0000]جساس", Markup.Strip(blocks[1].lblPlayerName.Text));
+        Assert.Equal("common_red_flag", blocks[0].bgPlayer.SpriteName);
+    }
 }

@@ -36,6 +36,22 @@ public class ScoutReportJourneys
         Assert.Equal(failed.player.height, failed.itemHeight);
     }
 
+    [Theory]
+    [InlineData(MapTypeConstants.FOOD, 40, false)]
+    [InlineData(MapTypeConstants.THRONE, 14, true)]
+    public void Troops_on_the_map_show_only_their_troops_and_the_throne_its_reinforcements_too(int target, int tower, bool reinforced)
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10).ScoutedNeighbour(tower, target: target));
+        var row = Row(game, ReportJourney.Open<ScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is ScoutContent));
+        Assert.True(row.troop.body.ActiveSelf);
+        Assert.Equal(reinforced, row.reinforce.Node.ActiveSelf);
+        Assert.All(new Component[] { row.resource, row.city, row.trap, row.bonus, row.wounded }, panel => Assert.False(panel.Node.ActiveSelf));
+        var isRough = tower < 18;
+        Assert.Equal(isRough, row.troop.lblDefenseNumber.Text.StartsWith('~'));
+        if (reinforced)
+            Assert.StartsWith("~", row.reinforce.lblDefenseNumber.Text);
+    }
+
     private static ScoutListItem Row(Game game, ScoutTemplate report)
     {
         game.Until(() => report.ReportRow is not null);
