@@ -94,8 +94,11 @@ public static partial class Markup
         return plain.ToString();
     }
 
-    /// <summary>As <see cref="Plain"/>, but symbols still draw as their pictures: the emoji that a chat input offers travel as them.</summary>
-    public static string PlainWithSymbols(string text)
+    /// <summary>
+    /// As <see cref="Plain"/>, but the symbols that <paramref name="isShown"/> names still draw as their pictures: the emoji that a
+    /// chat input offers travel as them. Any other symbol code draws as the letters typed.
+    /// </summary>
+    public static string PlainWithSymbols(string text, Func<string, bool> isShown)
     {
         if (text.AsSpan().IndexOfAny('[', '#') < 0)
             return text;
@@ -104,7 +107,7 @@ public static partial class Markup
         {
             if (text[at] != Literal)
                 plain.Append(text[at]);
-            if (text[at] == '[' || (text[at] == '#' && !Symbol.IsMatch(text, at)))
+            if (text[at] == '[' || (text[at] == '#' && !(Symbol.Match(text, at) is { Success: true } symbol && isShown(symbol.Value))))
                 plain.Append(Literal);
         }
         return plain.ToString();

@@ -71,14 +71,15 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(leads, ChatLink.Parse(target));
 
     [Theory]
-    [InlineData("at 900:10", "[url=https://zyr.example/map*00*10]", "at 900:10")]
-    [InlineData("[url=x]typed[/url] [ff0000]#005", null, "[url=x]typed[/url] [ff0000]#005")]
-    [InlineData("شارك [url=90017*7*1][u][9d1e0c] ", "[url=90017*7*1]", "شارك")]
-    public void Typed_links_draw_as_letters_and_only_the_game_s_own_lead_anywhere(string text, string? link, string seen)
+    [InlineData("at 900:10", "[url=https://zyr.example/map*00*10]", "at 900:10", 0)]
+    [InlineData("[url=x]typed[/url] [ff0000]#005 #090", null, "[url=x]typed[/url] [ff0000]#005 #090", 1)]
+    [InlineData("شارك [url=90017*7*1][u][9d1e0c] #083", "[url=90017*7*1]", "شارك  #083", 1)]
+    public void Typed_links_draw_as_letters_and_only_the_game_s_own_lead_anywhere(string text, string? link, string seen, int emoji)
     {
         var shown = ChatLineText.Display(text);
         Assert.Equal(link ?? "", System.Text.RegularExpressions.Regex.Match(shown, @"\[url=[^\]]*\]").Value);
         Assert.Equal(seen, Markup.Strip(shown));
+        Assert.Equal(emoji, Markup.Parse(shown, out _).Count(letter => letter.Symbol is not null));
     }
 
     [Fact]

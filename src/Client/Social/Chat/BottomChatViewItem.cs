@@ -32,7 +32,7 @@ public sealed class BottomChatViewItem : ViewListItem
         for (var i = 0; i < BottomChatView.ROW_MSG_COUNT; i++)
         {
             lblChatTitles[i].Text = lines[i].chatTitle.Length == 0 ? "" : Markup.Plain(Markup.Strip(lines[i].chatTitle)) + ":";
-            lblChatContents[i].Text = Markup.PlainWithSymbols(Markup.Strip(ChatLineText.Display(lines[i].chatMSG)));
+            lblChatContents[i].Text = ChatLineText.Typed(Markup.Strip(ChatLineText.Display(lines[i].chatMSG)));
         }
         AdjustWidth();
     }

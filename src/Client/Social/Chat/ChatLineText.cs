@@ -17,13 +17,19 @@ public static partial class ChatLineText
     [GeneratedRegex(@"([0-7]\d{2}|[0-9]\d{0,1})(:|,)([0-7]\d{2}|[0-9]\d{0,1})")]
     public static partial Regex Coordinates { get; }
 
+    /// <summary>Whether a symbol code is one of the chat's emoji, which alone draw as pictures in what a player typed.</summary>
+    public static bool IsEmoji(string code) => int.TryParse(code.AsSpan(1), out var number) && number is >= 0 and < ChatEmojiPanel.totalNum;
+
+    /// <summary>What a player typed, as a label shows it: brackets as letters, the chat's emoji as pictures.</summary>
+    public static string Typed(string text) => Markup.PlainWithSymbols(text, IsEmoji);
+
     /// <summary>The label's text for a line's text.</summary>
     public static string Display(string text)
     {
         if (text.Contains(LinkOpening, StringComparison.Ordinal) && ChatLink.Parse(Utils.GetUrlFromText(text)) is { } link
             && link is not ChatLink.Cell)
-            return $"[url={Utils.GetUrlFromText(text)}][u][{SharedLinkColor}]{Markup.PlainWithSymbols(Markup.Strip(text).Trim())}[-][/u][/url]";
-        var plain = Markup.PlainWithSymbols(text);
+            return $"[url={Utils.GetUrlFromText(text)}][u][{SharedLinkColor}]{Typed(Markup.Strip(text).Trim())}[-][/u][/url]";
+        var plain = Typed(text);
         return Utils.CreateCoordURL(Coordinates.Matches(plain), plain);
     }
 }
