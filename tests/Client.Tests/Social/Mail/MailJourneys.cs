@@ -174,16 +174,21 @@ public sealed class MailJourneys
         Assert.Equal(typed, Markup.Strip(talk.lines.Node.GetAllInChildren<Label>().Select(label => label.Text).First(text => Markup.Strip(text) == typed)));
 
         game.Fill(talk.txtContent, "هل وصلتك رسالتي؟");
+        game.Tap(talk.btnEmoji.Node);
+        game.Tap(talk.emojiPanel.listView.Node.GetAllInChildren<Sprite>(includeInactive: false).First(sprite => sprite.SpriteName == "#001").Node);
+        Assert.Equal("هل وصلتك رسالتي؟#001", talk.txtContent.Value);
+        game.Picture("mail-conversation-emoji");
         game.Tap(talk.btnSend.Node);
         game.Until(() => talk.privateList.Count == 2);
-        game.Fill(talk.txtContent, "هل وصلتك رسالتي؟");
+        Assert.False(talk.emojiPanel.Node.ActiveSelf);
+        game.Fill(talk.txtContent, "هل وصلتك رسالتي؟#001");
         game.Tap(talk.btnSend.Node);
         Assert.True(game.Reads(I18n.T("toaster.chat.cd")));
         game.Fill(talk.txtContent, "   ");
         game.Tap(talk.btnSend.Node);
         Assert.Equal(2, game.Requests(Cmd.MailSend));
         Assert.True(talk.privateList[0].isSelf);
-        Assert.Equal("هل وصلتك رسالتي؟", talk.privateList[0].ContentDetails);
+        Assert.Equal("هل وصلتك رسالتي؟#001", talk.privateList[0].ContentDetails);
         // The window is mirrored: the writer's own side is seen on the left.
         var (mine, middle) = (talk.lines.Node.Children[0].Children[0].ScreenBounds(), talk.scroll.Node.ScreenBounds().Centre);
         Assert.True(mine.Right < middle.X + 200 && mine.Left < middle.X);

@@ -14,7 +14,8 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
 
     public Stack lines = null!;
     public ScrollView scroll = null!;
-    public Button btnMore = null!, btnSend = null!, btnBlock = null!;
+    public Button btnMore = null!, btnSend = null!, btnBlock = null!, btnEmoji = null!;
+    public ChatEmojiPanel emojiPanel = null!;
     public Label lblSend = null!, lblBlock = null!;
     public TextInput txtContent = null!;
 
@@ -67,7 +68,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     public void UpdateTranslation(PrivateContent mail)
     {
         if (texts.TryGetValue(mail, out var text))
-            text.Text = Markup.Plain(mail.ContentDetails);
+            text.Text = Markup.PlainWithSymbols(mail.ContentDetails);
     }
 
     public void ShowBlocked(bool isBlocked) => lblBlock.Text = I18n.T(isBlocked ? "mail.unblock" : "mail.block");
@@ -94,7 +95,24 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
         OnClear();
     }
 
-    public void OnClear() => txtContent.SetSilently("");
+    public void OnClear()
+    {
+        txtContent.SetSilently("");
+        HideEmojiPanel();
+    }
+
+    public void DisplayEmojiPanel()
+    {
+        var shows = !emojiPanel.Node.ActiveSelf;
+        emojiPanel.Node.SetActive(shows);
+        if (shows)
+            emojiPanel.Init();
+    }
+
+    public void HideEmojiPanel() => emojiPanel.Node.SetActive(false);
+
+    /// <summary>An emoji goes in as its code, which every label draws as its picture.</summary>
+    public void ClickEmoji(string code) => txtContent.SetSilently(txtContent.Value + code);
 
     private void UpdateTime()
     {
@@ -116,7 +134,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     private Node Line(PrivateContent mail)
     {
         var mine = mail.isSelf;
-        var text = texts[mail] = Kit.Text(Markup.Plain(mail.ContentDetails)).WrapUpTo(BubbleWidth);
+        var text = texts[mail] = Kit.Text(Markup.PlainWithSymbols(mail.ContentDetails)).WrapUpTo(BubbleWidth);
         var head = Kit.HStack(
             12,
             Kit.Note(Markup.Plain(mail.from_name)).Toned(mine ? Tone.Gold : Tone.Heading).Node,
@@ -154,8 +172,10 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     [Template(MailTemplates.Private)]
     private static Node Template(PrivateTemplate view)
     {
-        const int sendWidth = 200, blockWidth = 180, inputWidth = Width - sendWidth - blockWidth - 40;
+        const int sendWidth = 200, blockWidth = 180, emojiSide = 60, inputWidth = Width - sendWidth - blockWidth - emojiSide - 60;
         view.lines = Kit.VStack(14).Padded(0, 12);
+        view.emojiPanel = ChatEmojiPanel.Build();
+        view.emojiPanel.clickEmoji += view.ClickEmoji;
         return Kit.Paper(
             Kit.Inset(
                 Width,
@@ -169,11 +189,13 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
                         view.lines.Node,
                         (view.btnMore = Kit.PlainButton(view.OnMore, I18n.T("mail.conversation.more")).Small(240)).Node)
                         .Aligned(Align.Centre).Across(LineWidth).Node).At(30, -10).Node),
+            (view.btnEmoji = Kit.RoundButton("#000", view.DisplayEmojiPanel, side: emojiSide)).At(emojiSide / 2f, InputY),
             (view.txtContent = Kit.Input(inputWidth, I18n.T("common.sendmessage.default"), SendMessage.DefaultLimit))
-                .At(inputWidth / 2f, InputY),
+                .At(emojiSide + 20 + inputWidth / 2f, InputY),
             (view.btnSend = Kit.PrimaryButton(view.OnSend, I18n.T("common.send")).WithCaption(out view.lblSend).Wide(sendWidth))
-                .At(inputWidth + 20 + sendWidth / 2f, InputY),
+                .At(emojiSide + inputWidth + 40 + sendWidth / 2f, InputY),
             (view.btnBlock = Kit.DangerButton(view.OnBlock).WithCaption(out view.lblBlock).Wide(blockWidth))
-                .At(Width - blockWidth / 2f, InputY));
+                .At(Width - blockWidth / 2f, InputY),
+            Kit.Layer(view.emojiPanel.Node.At(0, InputY + 40 + ChatEmojiPanel.Height).Hidden()));
     }
 }

@@ -53,7 +53,7 @@ public sealed class MessageListItem : ViewListItem
         ShowIcon(summary.msgIco);
         lblTitle.Text = Markup.Plain(summary.summaryTitle);
         lblTime.Text = summary.formatTime();
-        lblSummary.Text = Markup.Plain(summary.summary.ReplaceLineEndings(" "));
+        lblSummary.Text = Markup.PlainWithSymbols(summary.summary.ReplaceLineEndings(" "));
         rewardIco.Node.SetActive(summary.hasReward && !summary.hasCollect && summary.LeftTime >= 0);
         check.SetSilently(editMode && (selectAll || summary.isCheck));
     }
@@ -87,6 +87,8 @@ public sealed class MessageListItem : ViewListItem
             ico.SpriteName = name;
             return;
         }
+        // A reused row must not keep another's portrait while this one loads, or when it cannot be found.
+        icoTexture.Texture = null;
         var shown = row;
         BundledIcon.Load(name, this, texture =>
         {
