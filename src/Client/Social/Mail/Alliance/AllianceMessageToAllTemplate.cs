@@ -49,7 +49,7 @@ public sealed class AllianceMessageToAllTemplate : BaseMessageContentTemplate
         var words = Kit.VStack(
             6,
             Kit.HStack(14, Kit.Heading(Markup.Plain(mail.from_name)).Node, Kit.Note(mail.formatTime()).Node).Node,
-            Kit.Paragraph(RowWidth - PortraitSide - 60, Markup.PlainWithSymbols(mail.ContentDetails)).Node);
+            Kit.Paragraph(RowWidth - PortraitSide - 60, ChatLineText.Typed(mail.ContentDetails)).Node);
         var row = Kit.HStack(18, portrait.Node, words.Node).Padded(14).OnPlate(Kit.Sprite("row_plate"));
         return Kit.VStack(0, row.Node).Across(RowWidth).Aligned(Align.Stretch).Node;
     }

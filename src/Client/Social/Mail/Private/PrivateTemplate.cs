@@ -68,7 +68,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     public void UpdateTranslation(PrivateContent mail)
     {
         if (texts.TryGetValue(mail, out var text))
-            text.Text = Markup.PlainWithSymbols(mail.ContentDetails);
+            text.Text = ChatLineText.Typed(mail.ContentDetails);
     }
 
     public void ShowBlocked(bool isBlocked) => lblBlock.Text = I18n.T(isBlocked ? "mail.unblock" : "mail.block");
@@ -134,7 +134,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     private Node Line(PrivateContent mail)
     {
         var mine = mail.isSelf;
-        var text = texts[mail] = Kit.Text(Markup.PlainWithSymbols(mail.ContentDetails)).WrapUpTo(BubbleWidth);
+        var text = texts[mail] = Kit.Text(ChatLineText.Typed(mail.ContentDetails)).WrapUpTo(BubbleWidth);
         var head = Kit.HStack(
             12,
             Kit.Note(Markup.Plain(mail.from_name)).Toned(mine ? Tone.Gold : Tone.Heading).Node,

@@ -53,7 +53,7 @@ public sealed class MessageListItem : ViewListItem
         ShowIcon(summary.msgIco);
         lblTitle.Text = Markup.Plain(summary.summaryTitle);
         lblTime.Text = summary.formatTime();
-        lblSummary.Text = Markup.PlainWithSymbols(summary.summary.ReplaceLineEndings(" "));
+        lblSummary.Text = ChatLineText.Typed(summary.summary.ReplaceLineEndings(" "));
         rewardIco.Node.SetActive(summary.hasReward && !summary.hasCollect && summary.LeftTime >= 0);
         check.SetSilently(editMode && (selectAll || summary.isCheck));
     }
