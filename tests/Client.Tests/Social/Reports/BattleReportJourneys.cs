@@ -26,6 +26,9 @@ public class BattleReportJourneys
         game.Tap(row.btnDetails);
         game.Until(() => row.isOpen);
         Assert.Equal(closed + (int)row.contentHeight, (int)report.GetHeight(report.listView, 1) - ReportTemplate.Margin);
+        game.ScrollDown(report.listView.dragPanel, 12);
+        game.Wait(1);
+        game.Picture("scene-report-battle-details");
         game.Tap(row.btnDetails);
         game.Until(() => !row.isOpen);
         Assert.Equal(closed, (int)report.GetHeight(report.listView, 1) - ReportTemplate.Margin);
