@@ -31,6 +31,13 @@ public class OtherReportJourneys
         Assert.Equal([true, true, false], tower.items.Take(3).Select(slot => slot.ActiveSelf));
         Picture(game, "scene-report-outpost");
 
+        ReportJourney.Open<MapTowerTemplate>(game, MessageViewTab.REPORTS, mail => mail.type == VIEWTOWER_DESTROYED);
+        var lost = game.Find<MapTowerListItem>();
+        Assert.False(lost.resGroup.ActiveSelf);
+        Assert.Equal(I18n.T("common.lostview", ("count", 5)), lost.lblLeftDesc.Text);
+        Assert.Equal(I18n.T("common.herolevel", ("level", 9)), lost.lblRightDesc.Text);
+        game.Back();
+
         ReportJourney.Open<MerchantStationIncomeTemplate>(game, MessageViewTab.REPORTS, mail => mail is MerchantStationContent);
         var station = game.Find<MerchantStationItem>();
         Assert.EndsWith("02:00:00", station.lblDuration.Text);
