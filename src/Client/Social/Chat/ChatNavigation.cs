@@ -27,7 +27,6 @@ public sealed class ChatNavigation : ZyrContent
     public event Action<ChatVO>? OnTranslation, OnBlockPlayer, OnReport;
     public event Action<int>? OnClickHead;
     public event Action<ChatLink>? OnOpenLink;
-    public event Action? OnJoinAlliance;
 
     /// <summary>A tab is about to open on a channel; the handler says whether it may.</summary>
     public Func<CHAT_TYPE, bool>? CanOpen;
@@ -79,7 +78,7 @@ public sealed class ChatNavigation : ZyrContent
         tabPage.OpenPageAt(index, null);
         currentChatView = ViewOf(channel)!;
         currentChatView.SetDraft(defaultDraftInputMessaage);
-        currentChatView.Active(canTalk: true);
+        currentChatView.Active();
         SetNotice(channel, false);
     }
 
@@ -123,7 +122,6 @@ public sealed class ChatNavigation : ZyrContent
         view.SendRequested += sent => OnSendMsg?.Invoke(sent);
         view.BroadcastRequested += sent => OnSendBroadcast?.Invoke(sent);
         view.LoadMoreRequested += (asking, page) => OnLoadMoreChatList?.Invoke(asking, page);
-        view.JoinRequested += () => OnJoinAlliance?.Invoke();
         view.listview.dragPanel.DragStarted += menu.Hide;
         return view;
     }

@@ -20,7 +20,6 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
         { () => View.OnReport += Report, () => View.OnReport -= Report },
         { () => View.OnClickHead += ClickHead, () => View.OnClickHead -= ClickHead },
         { () => View.OnOpenLink += OpenLink, () => View.OnOpenLink -= OpenLink },
-        { () => View.OnJoinAlliance += JoinAlliance, () => View.OnJoinAlliance -= JoinAlliance },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -221,10 +220,4 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
     }
 
     private static void RallyGone() => ToasterProxy.Instance.ShowToaster(I18n.T("toaster.war.rallycamp.notexist"), "common_tanhao");
-
-    private void JoinAlliance()
-    {
-        Window.CloseWindow();
-        Utils.PressAllianceButton(isChromeButton: false);
-    }
 }

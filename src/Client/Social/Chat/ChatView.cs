@@ -3,7 +3,7 @@ namespace Zyr.Social;
 /// <summary>
 /// One channel of the chat window: its lines, newest at the top, a row that loads older ones while the server has any, a count of
 /// lines that came while the player read older ones, and the line to write in. The kingdom's adds the broadcast, which runs a
-/// line on every lord's marquee for a speaker; the alliance's shows a way to join one to a lord without an alliance.
+/// line on every lord's marquee for a speaker.
 /// </summary>
 public sealed class ChatView : Component
 {
@@ -29,8 +29,7 @@ public sealed class ChatView : Component
     public Button sendButton = null!, emojiButton = null!;
     public Button? broadcastButton;
     public Label lblSendText = null!, lblMsgCount = null!, lblEmpty = null!;
-    public Node unreadGroup = null!, chatWidgets = null!;
-    public Node? tipGroup;
+    public Node unreadGroup = null!;
     public ChatEmojiPanel emojiPanel = null!;
     public ChatMessageListItem otherTemplate = null!, ownTemplate = null!, itemTemp = null!;
     public ListViewItemMoreLoading itemMoreTemplate = null!;
@@ -47,7 +46,6 @@ public sealed class ChatView : Component
 
     public event Action<ChatView>? SendRequested, BroadcastRequested;
     public event Action<ChatView, int>? LoadMoreRequested;
-    public event Action? JoinRequested;
 
     public int unread { get; set => field = Math.Min(value, MostUnread); }
 
@@ -67,11 +65,9 @@ public sealed class ChatView : Component
         listview.ReloadData();
     }
 
-    /// <summary>Shows the chat or, in an alliance's channel without an alliance, the way to join one.</summary>
-    public void Active(bool canTalk)
+    /// <summary>The tab opens on it: the broadcast is off again.</summary>
+    public void Active()
     {
-        chatWidgets.SetActive(canTalk);
-        tipGroup?.SetActive(!canTalk);
         ChangeInputBG(true);
         listview.ReloadData();
     }
@@ -253,7 +249,7 @@ public sealed class ChatView : Component
             Kit.Layer(view.unreadGroup = Kit.Group(
                 Kit.Sprite("dark_pill", 300, 44).OnTap(view.TweenToOrigin).Node,
                 (view.lblMsgCount = Kit.Caption().Small().Fit(260)).Node).At(20 + Width / 2f, -38).Hidden()),
-            view.chatWidgets = Kit.Group(
+            Kit.Group(
                 (view.emojiButton = Kit.RoundButton("#000", view.DisplayEmojiPanel, side: RoundSide)).At(20 + RoundSide / 2f, BarY).Node,
                 view.inputTxt.At(32 + RoundSide + inputWidth / 2f, BarY).Node,
                 kingdom ? BroadcastButton(view, 44 + RoundSide + inputWidth + RoundSide / 2f) : new Node(),
@@ -262,11 +258,6 @@ public sealed class ChatView : Component
                 Kit.Layer((view.emojiPanel = ChatEmojiPanel.Build()).Node.At(20, BarY + 40 + ChatEmojiPanel.Height).Hidden())),
             view.itemTemp.Node);
         view.lblSendText = view.sendButton.Caption!;
-        if (channel == CHAT_TYPE.ALLIANCE)
-            root.Add(view.tipGroup = Kit.Group(
-                Kit.Text(I18n.T("chat.bottom.defaultAlliance")).At(20 + Width / 2f, BarY + 10).Node,
-                Kit.PrimaryButton(() => view.JoinRequested?.Invoke(), I18n.T("common.join")).At(20 + Width - SendWidth / 2f, BarY).Node)
-                .Hidden());
         return view;
     }
 
