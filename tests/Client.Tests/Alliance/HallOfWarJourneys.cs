@@ -86,6 +86,13 @@ public class HallOfWarJourneys
         game.Tap(confirm.btnSet);
         game.Tap<SelectTroopList>(view => view.btnMarch);
 
+        // The march bar of the rally opens it in a window of its own, which its leader closes again.
+        game.Until(() => game.Shows<WorkerBar>(bar => bar.worker.sub_type == (int)MarchSubType.RALLY_STARTUP), what: "the rally's march bar");
+        game.Wait(1);
+        game.Tap(game.Find<WorkerBar>(bar => bar.worker.sub_type == (int)MarchSubType.RALLY_STARTUP).btn);
+        Assert.Equal(WindowID.ALLIANCEWARRALLYVIEW_DIALOG, game.Find<AllianceWarRallyView>().window.id);
+        game.Back();
+
         var rally = OpenFirstWar(game);
         Assert.Equal(PlayerProxy.Instance.playerId, rally.vo.a_player_id);
         Assert.Equal(I18n.T("common.cancel"), rally.controlLabel.Text);
