@@ -67,9 +67,10 @@ public sealed class AllianceResearchTests
         client.Request(new AllianceResearchRecommendRequest { r_type = TimberYards, r_status = 1 });
         var lords = server.Host.Read(world => world.Player.State.Alliance!.Members.Where(member => member != world.Player.State).ToList());
 
-        // Members fill the recommended research, and the first officer stirred once it is full starts it.
+        // Members fill the recommended research a donation each quarter of an hour, and the first officer stirred once it is full starts it.
         for (var round = 0; round < 40 && Status() != AllianceResearchStatus.Researching; round++)
         {
+            server.Clock.Advance(TimeSpan.FromSeconds(AllianceDonations.DONATE_COUNT_RESUME_TIME));
             foreach (var lord in lords) server.Host.Arrange(world => world.Stir(lord, Motive.Research));
             server.Host.CatchUp();
         }

@@ -170,7 +170,7 @@ public sealed class WarTests
         }
 
         seat.Wait(3600);
-        // What stays out is a garrison: of an ally's castle, or of an alliance building that the lords keep manned.
-        Assert.DoesNotContain(seat.Read(player => player.Kingdom.Marches<March>()), sortie => sortie.March is not (Stationed or Garrisoned));
+        // What stays out is a garrison, or on its way to one: of an ally's castle, or of an alliance building that the lords keep manned.
+        Assert.DoesNotContain(seat.Read(player => player.Kingdom.Marches<March>()), sortie => sortie.March is not (Stationed or Garrisoned or Guard));
     }
 }

@@ -3,9 +3,9 @@ using ZyrClient;
 namespace Zyr.LocalServer;
 
 /// <summary>
-/// Lords keep their alliance's research and buildings going: they donate to the recommended research, or to any that is
-/// filling, start one whose points are full, and send a part of their troops to a building that is unfinished, being raised or
-/// unguarded.
+/// Lords keep their alliance's research and buildings going: with a full stock of donations they give one to the recommended
+/// research, or to any that is filling, so that each gives about one every quarter of an hour; they start one whose points are
+/// full, and send a part of their troops to a building that is unfinished, being raised or unguarded.
 /// </summary>
 internal static class TerritoryConduct
 {
@@ -26,7 +26,7 @@ internal static class TerritoryConduct
             .ThenBy(one => one.Progress.Level)
             .FirstOrDefault();
         var pool = lord.Peek<Donations>().Resource;
-        if (filling.Row is null || AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.Now) < 1) return;
+        if (filling.Row is null || AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.Now) < AllianceDonations.MAX_DONATE_COUNT) return;
 
         var request = new AllianceResearchDonateRequest
         {
