@@ -116,6 +116,7 @@ internal static class Joining
         alliance_id = alliance.Id,
         alliance_name = alliance.Charter.Name,
         alliance_tag = alliance.Charter.Tag,
+        alliance_icon = int.TryParse(alliance.Charter.Badge, out var badge) ? badge : 0,
         message_type = type,
     };
 

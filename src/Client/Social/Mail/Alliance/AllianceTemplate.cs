@@ -10,7 +10,7 @@ public sealed class AllianceTemplate : BaseMessageContentTemplate
     private const int TextWidth = Width - 200, PortraitSide = 110;
 
     public Label lblTitle = null!, lblTime = null!, lblDesc = null!;
-    public Picture avatar = null!;
+    public AllianceBadge badge = null!;
     public Node buttonGroup = null!;
     public Button btnView = null!, btnReject = null!, btnAccept = null!;
 
@@ -31,6 +31,7 @@ public sealed class AllianceTemplate : BaseMessageContentTemplate
         lblTitle.Text = notice.title;
         lblTime.Text = notice.formatTime();
         lblDesc.Text = Markup.Plain(notice.desc);
+        badge.SetBadge(new AllianceBadgeVO(notice.badge));
         buttonGroup.SetActive(notice.haveButtons);
     }
 
@@ -50,13 +51,12 @@ public sealed class AllianceTemplate : BaseMessageContentTemplate
     [Template(MailTemplates.Alliance)]
     private static Node Template(AllianceTemplate view)
     {
-        var portrait = Kit.ItemCell(out view.avatar, PortraitSide);
-        view.avatar.Texture = Sprite.Find("ico_mail_alliance");
+        var portrait = AllianceBadge.Build(out view.badge, PortraitSide);
         var body = Kit.VStack(
             18,
             Kit.HStack(
                 24,
-                portrait.Node,
+                Kit.Area(PortraitSide, PortraitSide, portrait.At(PortraitSide / 2f, -PortraitSide / 2f)).Node,
                 Kit.VStack(
                     8,
                     (view.lblTitle = Kit.Heading().Leading().Wrap(TextWidth)).Node,

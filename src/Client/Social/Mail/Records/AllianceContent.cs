@@ -14,6 +14,9 @@ public sealed class AllianceContent : JsonContent<AllianceReportJson>
     public long invite_id => details.invite_id;
     public long inviter_id => details.inviter_id;
 
+    /// <summary>The alliance's badge, its six digits travelling as one number.</summary>
+    public string badge => $"{details.alliance_icon:D6}";
+
     private bool IsInvitation => details.message_type == AllianceReportJson.INVITE_TYPE;
 
     private string? Subject => details.message_type switch
