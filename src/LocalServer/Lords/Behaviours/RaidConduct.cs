@@ -24,10 +24,22 @@ internal static class RaidConduct
     private const int StrikeDivisor = 4, LeastTroops = 200;
 
     [On]
-    private static void Begin(PlayerCreated created)
+    private static void Begin(PlayerCreated created) => Begin(created.Player);
+
+    /// <summary>A person of a world saved before the lords raided has his raids begin when he comes back.</summary>
+    [On]
+    private static void Resume(PlayerEntered entered)
     {
-        if (!created.Player.IsNeighbour)
-            created.Player.World.Schedule(created.Player.World.Now + FirstAfter, new Raid(created.Player.Id, null));
+        if (!entered.Player.IsNeighbour && !entered.Player.Peek<RaidWatch>().IsScheduled)
+            Begin(entered.Player);
+    }
+
+    private static void Begin(Player person)
+    {
+        if (person.IsNeighbour)
+            return;
+        person.Section<RaidWatch>().IsScheduled = true;
+        person.World.Schedule(person.World.Now + FirstAfter, new Raid(person.Id, null));
     }
 
     [On]
@@ -87,9 +99,10 @@ internal static class RaidConduct
         }
     }
 
-    /// <summary>When a person last fought a city, his own or another's.</summary>
+    /// <summary>When a person last fought a city, his own or another's, and whether his raids are on the world's agenda.</summary>
     public sealed class RaidWatch
     {
         public int LastFight;
+        public bool IsScheduled;
     }
 }
