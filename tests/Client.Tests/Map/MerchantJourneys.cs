@@ -3,6 +3,8 @@ namespace Zyr.Client.Tests.Map;
 /// <summary>The merchants of the map: the market of one who travels, and the income of a station.</summary>
 public class MerchantJourneys
 {
+    private const int StationRow = 21001;
+
     [Fact]
     public void A_gold_offer_is_bought_at_once_an_item_offer_after_its_confirmation_and_a_refused_one_says_why()
     {
@@ -42,7 +44,13 @@ public class MerchantJourneys
     [Fact]
     public void A_station_shows_the_income_of_a_payout_counts_down_to_its_opening_and_knows_a_camp_in_its_reach()
     {
-        using var game = Game.Start(world => world.QuietLords().Player.Troops(101, 500));
+        using var game = Game.Start(world =>
+        {
+            var me = world.QuietLords().Player.Troops(101, 500);
+            var kingdom = me.State.Kingdom;
+            var station = me.State.Cell.Within(3).Select(kingdom.Map.At).OfType<Zyr.LocalServer.Merchant>().Single(found => found.TypeId == StationRow);
+            me.Occupies(station.Cell.Within(1).First(kingdom.Map.IsFree), troops: new() { [101] = 100 });
+        });
         game.OpenMap();
         var station = game.Cell(cell => cell.IsMapMerchantStation).VO;
         game.Choose(station.LocalCoord, MenuItemIcoConstants.REQUEST_GIFT);
@@ -52,5 +60,9 @@ public class MerchantJourneys
         Assert.Contains(Formatter.FormatTime1(1800), income.lblPeriod.Text);
         Assert.Equal(I18n.T("common.merchant.none.station.time"), income.lblNext.Text);
         game.Picture(ContentID.MAP_MERCHANT_STATION_INCOME_CONTENT);
+
+        game.Wait(TimeSpan.FromMinutes(10));
+        game.Until(() => income.lblNext.Text == I18n.T("common.camping"), what: "the open station counts the camp beside it");
+        Assert.Contains(I18n.T("common.merchant.open", ("time", "")), income.lblLeftTime.Text);
     }
 }
