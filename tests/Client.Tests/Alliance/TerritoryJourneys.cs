@@ -101,7 +101,8 @@ public sealed class TerritoryJourneys
     public void A_member_joins_the_garrison_of_the_damaged_city_from_its_window_and_its_value_grows_each_second()
     {
         const int Infantry = 101;
-        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Troops(Infantry, 2_000));
+        const int Masonry = 41161;
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Troops(Infantry, 2_000).Item(Masonry));
         var city = game.Server.Read(world => world.World.Peek<Territory>(world.Player.State.AllianceId).Buildings
             .Single(building => building.building_typeid == AllianceBuildingType.CITY));
         game.Arrange(world => world.World.Section<Territory>(city.alliance_id).Buildings
@@ -113,6 +114,12 @@ public sealed class TerritoryJourneys
         game.Until(() => info.face is not null && info.slots.Count == GarrisonSlots.Rows);
         Assert.Equal(ZyrClient.AllianceBuildingStatus.DAMAGED, info.face!.Building.CurrentStatus);
         Assert.True(info.btnFill.Node.ActiveInHierarchy);
+
+        // A piece of masonry from the bag adds its value at once.
+        game.Tap(info.btnFill);
+        game.Tap(game.Find<GetAndUseItemWindow>().use);
+        game.Until(() => info.face?.Building.buildingValue == 13_000);
+        game.Back();
 
         game.Tap(game.Find<AllianceTerritoryInfoListItem>(row => row.isUnlocked).background.Node);
         var troops = game.Find<SelectTroopList>();
