@@ -45,6 +45,7 @@ public sealed partial class MessageList
         all.ChangedByUser += view.OnSelectAll;
         return bar.Holding(
             all.At(60, -EditHeight / 2f).Node,
+            (view.lblTotal = Kit.Note().Trailing().Fit(400)).At(Width - 30, -EditHeight / 2f).Node,
             view.editGroup = Kit.HStack(
                 16,
                 Kit.PlainButton(view.OnReadSelect).Small(250).WithCaption(out view.lblReadCount).Node,

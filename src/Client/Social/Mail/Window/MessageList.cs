@@ -17,7 +17,7 @@ public sealed partial class MessageList : ZyrContent
     public Label noMessage = null!;
     public Node listGroup = null!, content = null!, editGroup = null!;
     public Toggle cbxEdit = null!;
-    public Label lblReadCount = null!, lblDeleteCount = null!;
+    public Label lblReadCount = null!, lblDeleteCount = null!, lblTotal = null!;
 
     private const int Tabs = 4;
 
@@ -41,6 +41,7 @@ public sealed partial class MessageList : ZyrContent
     public void ShowMessageList(MessageViewTab tab, List<MessageSummaryVO> rows, int total)
     {
         (messageList, totalCount) = (rows, total);
+        lblTotal.Text = I18n.T("mail.count", ("count", total));
         noMessage.Node.SetActive(rows.Count == 0);
         listView.Node.SetActive(rows.Count > 0);
         if (tab != CurrentTab)
@@ -83,6 +84,7 @@ public sealed partial class MessageList : ZyrContent
         }
         editMode = true;
         editGroup.SetActive(true);
+        lblTotal.Node.SetActive(false);
         UpdateEditCounts();
         cbxEdit.SetSilently(messageList.All(selectIds.Contains));
         listView.ReloadData();
@@ -94,6 +96,7 @@ public sealed partial class MessageList : ZyrContent
         selectIds.Clear();
         cbxEdit.SetSilently(false);
         editGroup.SetActive(false);
+        lblTotal.Node.SetActive(true);
         messageList.ForEach(row => row.isCheck = false);
         listView.ReloadData();
     }
@@ -113,6 +116,8 @@ public sealed partial class MessageList : ZyrContent
                 selectIds.Add(row);
         }
         editMode = true;
+        editGroup.SetActive(true);
+        lblTotal.Node.SetActive(false);
         UpdateEditCounts();
         listView.ReloadData();
     }
