@@ -5,7 +5,6 @@ namespace Zyr.Dragon;
 /// </summary>
 public static class DragonContents
 {
-    public static readonly ContentKey<DragonVO> Dragon = new(ContentID.DRAGON_CONTENT);
     public static readonly ContentKey<DragonVO> Ability = new(ContentID.DRAGON_ABILITY);
     public static readonly ContentKey<DragonVO> Travel = new(ContentID.DRAGON_TRAVAL_CONFIRM);
     public static readonly ContentKey<DragonVO> UpgradeSuccess = new(ContentID.DRAGON_UPGRADE_SUCCESS);

@@ -43,6 +43,7 @@ public static class CityPlan
     public static readonly Vector2 Windmill = new(610, -450);
     public static readonly Vector2 RuneSpire = new(-640, -150);
     public static readonly Vector2 Cave = new(-640, 96);
+    public static readonly Vector2 DragonLair = new(-60, -640);
     public static readonly Vector2 WheelGame = new(1330, -560);
     public static readonly Vector2 Merchant = Under(2064, 235);
     public static readonly Vector2 Ship = Under(1353, -95);

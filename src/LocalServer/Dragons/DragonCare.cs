@@ -101,7 +101,7 @@ internal static class DragonCare
     public static int Home(Player player, Dragon dragon)
     {
         var now = player.World.Now;
-        Refusal.Unless(dragon.Status == DragonStatus.IDLE, ErrorCode.DragonNotReady, "the dragon is not at home");
+        Refusal.Unless(dragon.Status == DragonStatus.IDLE, ErrorCode.DragonAway, "the dragon is not at home");
         return now;
     }
 

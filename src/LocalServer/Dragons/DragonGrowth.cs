@@ -165,7 +165,7 @@ internal static class DragonGrowth
     private static bool AtCap(Tables tables, Dragon dragon) => dragon.Level >= TopOfStage(tables, dragon);
 
     private static void Grown(Dragon dragon) =>
-        Refusal.Unless(dragon.IsHatched, ErrorCode.DragonNotReady, "the dragon has not hatched");
+        Refusal.Unless(dragon.IsHatched, ErrorCode.DragonAway, "the dragon has not hatched");
 
     /// <summary>The reply to a growth, with the resources, since gold may have been spent.</summary>
     private static ZyrServer.DragonVO Reply(Player player, Dragon dragon)

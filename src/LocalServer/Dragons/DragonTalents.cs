@@ -20,7 +20,7 @@ internal static class DragonTalents
     {
         var dragon = DragonActions.Find(player, request.dragon_type, request.dragon_id);
         var (tables, now) = (player.World.Tables, player.World.Now);
-        Refusal.Unless(dragon.IsHatched, ErrorCode.DragonNotReady, "the dragon has not hatched");
+        Refusal.Unless(dragon.IsHatched, ErrorCode.DragonAway, "the dragon has not hatched");
         Refusal.Unless(dragon.Talents.TryGetValue(request.talent_id, out var times), ErrorCode.RequirementNotMet, "the talent is locked");
         var talent = tables.dragonTalentGDS.Find(row => row.DRAGON_TALENT_ID == request.talent_id)
             ?? throw new Refusal(ErrorCode.NotFound, $"no talent {request.talent_id}");

@@ -6,7 +6,7 @@ namespace Zyr.Bake;
 /// <summary>The monsters and merchants of the map, in motion and as stills, and the dragons that fly with marches.</summary>
 internal sealed class BeastPainter : IPainter
 {
-    private const int Merchant = 21, Station = 22, StillSide = 256;
+    private const int Merchant = 21, Station = 22, StillSide = 256, Stages = 4, EggSide = 160, LairWidth = 360, LairHeight = 220;
 
     public IEnumerable<Artwork> Paint(Studio studio) =>
     [
@@ -14,7 +14,47 @@ internal sealed class BeastPainter : IPainter
         .. Trading(Merchant, Pedlar),
         .. Trading(Station, Stall),
         .. Enumerable.Range(0, Bestiary.Dragons.Length).SelectMany(Dragon),
+        .. Enumerable.Range(0, Bestiary.Dragons.Length).SelectMany(type => Enumerable.Range(0, Stages).SelectMany(stage => Grown(type, stage))),
+        .. Enumerable.Range(0, Bestiary.Dragons.Length).Select(Egg),
+        new("Textures/Dragon/dragon_lair", LairWidth, LairHeight, canvas =>
+            new Statue(Nest, turn: 30, elevation: 32).DrawInto(canvas, new(4, 4, LairWidth - 4, LairHeight - 4))) { Density = 1.5f },
     ];
+
+    /// <summary>A ring of boulders on a bed of straw, where the egg lies and the dragon rests.</summary>
+    private static void Nest(Rig at)
+    {
+        var straw = Dyed(0xD8B060, Weave.Strands);
+        at.Orb(straw.Dimmed(0.8f), 0, 2, 0, 70, 6, 50);
+        for (var stone = 0; stone < 16; stone++)
+        {
+            var (sin, cos) = float.SinCosPi(stone / 8f);
+            at.At(cos * 78, 0, sin * 56).Orb(Boulder.Dimmed(0.85f + 0.1f * (stone % 3)), 0, 8, 0, 15 + 4 * (stone % 2), 12 + 3 * (stone % 3), 13);
+        }
+
+        for (var tuft = 0; tuft < 24; tuft++)
+        {
+            var (sin, cos) = float.SinCosPi(tuft / 12f);
+            at.At(cos * 52, 4, sin * 36).Yaw(tuft * 15).Pitch(-70).Blade(straw, 0.5f, (0, 0, 2), (18, 0, 0));
+        }
+    }
+
+    /// <summary>A large egg in its dragon's colours, scaled and speckled with its wings' hue.</summary>
+    private static Artwork Egg(int type) => new($"Textures/Dragon/dragon_egg_big_{type}", EggSide, EggSide, canvas => new Statue(
+        at =>
+        {
+            var shell = Dyed(Bestiary.Dragons[type].Scales, Weave.Scaled) with { Gloss = 0.5f, Grain = 2.4f };
+            at.Orb(shell, 0, 30, 0, 22, 30, 22).Orb(shell.Accented(Bestiary.Dragons[type].Wings), 0, 40, 0, 20, 18, 20);
+        },
+        turn: 20,
+        elevation: 14).DrawInto(canvas, new(8, 8, EggSide - 8, EggSide - 8)))
+    { Density = 1.5f };
+
+    /// <summary>The dragon of a type at a stage in every clip that its window and the city play.</summary>
+    private static IEnumerable<Artwork> Grown(int type, int stage)
+    {
+        var sheet = new MotionSheet($"dragon_{type}_{stage}", 200, Scale: 0.9f, Density: 1);
+        return DragonPose.Clips.Select(clip => sheet.Motion(clip.Clip, (at, phase) => Bestiary.Dragon(at, type, clip.Pose(phase, stage))));
+    }
 
     private static Artwork[] Monster(int avatar, Action<Rig, Gait> build) =>
     [

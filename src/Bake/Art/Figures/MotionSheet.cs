@@ -15,6 +15,9 @@ internal sealed record MotionSheet(string Figure, int Cell, float Scale = 0.42f,
 
     public Artwork Attacking(Action<Rig, float> pose, int views = 4) => Of(FigureSheet.Attacking, views, pose);
 
+    /// <summary>A motion of another name than the three that every figure may have.</summary>
+    public Artwork Motion(string motion, Action<Rig, float> pose, int views = 4) => Of(motion, views, pose);
+
     private Artwork Of(string motion, int views, Action<Rig, float> pose) =>
         new(FigureSheet.PathOf(Figure, motion), Cell * FigureSheet.Columns, Cell * views, canvas => Fill(canvas, views, pose))
         {

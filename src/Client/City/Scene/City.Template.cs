@@ -56,7 +56,8 @@ public sealed partial class City
         view.wheelGameBuilding = WheelGameBuilding.Create().Placed(World(WheelGame)),
         CityWishTree.Create(out view.wishTreeRender).Placed(World(WishingTree)),
         BuildingGoddess.Create(out view.goddess).Placed(World(RuneSpire)),
-        view.holeSlot = HoleSlot.Create().Placed(World(Cave)));
+        view.holeSlot = HoleSlot.Create().Placed(World(Cave)),
+        view.dragonBuilding = DragonBuilding.Create().Placed(World(DragonLair)));
 
     private static Node Fires(Vector2 around, params Vector2[] places) => Kit.Group([.. places.Select(place => Kit.Group(
             Spray("puff", new()

@@ -18,6 +18,7 @@ public sealed partial class City : Component, ISlotListener, IMenuListListener
     public BigShip bigShip = null!;
     public MerchantBuilding merchantBuilding = null!;
     public WheelGameBuilding wheelGameBuilding = null!;
+    public DragonBuilding dragonBuilding = null!;
     public PictureRenderer wishTreeRender = null!;
     public PictureRenderer goddess = null!;
     public List<CityBlockArea> blockAreas = [];

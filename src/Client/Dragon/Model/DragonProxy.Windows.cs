@@ -3,7 +3,7 @@ namespace Zyr.Dragon;
 public partial class DragonProxy
 {
     public void OpenDragonDialog(DragonVO dragon) =>
-        ZyrFrameManager.Instance.Show(WindowID.DRAGON_DIALOG, DragonContents.Dragon, dragon, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.DRAGON_DIALOG, DragonDialog.Content, dragon, WindowStyle.POP_BIG_WINDOW);
 
     public void OpenDragonAbility(DragonVO dragon) => ShowCard(WindowID.DRAGON_ABILITY_DIALOG, DragonContents.Ability, dragon);
 

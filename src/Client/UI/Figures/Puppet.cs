@@ -28,16 +28,27 @@ public sealed class Puppet : Component
     public bool TurnsWithParent { get; set; }
 
     /// <summary>A figure in the node's x-y plane, at the size it was painted, as a <see cref="Figure"/> widget shows it.</summary>
-    public static Puppet Upright(string figure, float unitsPerPixel = 1)
+    public static Puppet Upright(string figure, float unitsPerPixel = 1) =>
+        Upright(figure, unitsPerPixel, [.. Motions.Select(motion => new PuppetClip(motion.Motion, motion.Motion, motion.Seconds))]);
+
+    /// <summary>A figure painted in motions of its own, each played as a clip of the given name.</summary>
+    public static Puppet Upright(string figure, float unitsPerPixel, IEnumerable<PuppetClip> clips)
     {
         var puppet = new Puppet(unitsPerPixel);
         puppet.Node.Name = figure;
         puppet.Node.Attach(puppet.Sprite);
         puppet.Node.Attach(puppet.Animator);
-        foreach (var (motion, seconds) in Motions)
+        foreach (var clip in clips)
         {
-            if (Resources.LoadTexture(PathOf(figure, motion)) is { } sheet)
-                puppet.Animator.Clips.Add(new(motion, seconds) { Loops = true, Pose = progress => puppet.Show(sheet, progress) });
+            if (Resources.LoadTexture(PathOf(figure, clip.Motion)) is { } sheet)
+            {
+                puppet.Animator.Clips.Add(new(clip.Name, clip.Seconds)
+                {
+                    Loops = clip.Then is null,
+                    Next = clip.Then,
+                    Pose = progress => puppet.Show(sheet, progress),
+                });
+            }
         }
 
         if (puppet.Animator.Clips.Count == 0)

@@ -14,30 +14,39 @@ internal static class Bestiary
         (0x2C9448, 0xC8DC68, 0x70D818), (0x3C384C, 0xA83840, 0xFF4A14),
     ];
 
-    public static void Dragon(Rig ground, int type, float phase, bool isBreathing)
+    public static void Dragon(Rig ground, int type, float phase, bool isBreathing) =>
+        Dragon(ground, type, DragonPose.Flying(phase, stage: 3) with { Breathing = isBreathing, Head = isBreathing ? 38 : 14 });
+
+    /// <summary>A dragon of a type in a pose; the younger it is, the smaller, with the larger head and the shorter horns.</summary>
+    public static void Dragon(Rig ground, int type, DragonPose pose)
     {
         var (scales, wings) = (Dyed(Dragons[type].Scales, Weave.Scaled) with { Gloss = 0.35f, Grain = 1.6f }, Dyed(Dragons[type].Wings));
-        var (beat, wave) = float.SinCosPi(2 * phase);
+        var (beat, wave) = float.SinCosPi(2 * pose.Phase);
+        var (growth, sway) = (0.55f + 0.15f * pose.Stage, pose.TailSway * wave);
+        var body = ground.Sized(growth);
         var trunk = new Quadruped(scales, 26, 30, 12, 3.4f)
-            .Sculpt(ground.At(0, 42 - 4 * beat, -14).Pitch(isBreathing ? -10 : -4), new(0, Rear: 6));
+            .Sculpt(body.At(0, pose.Lift - (pose.Lift > 0 ? 4 * beat : 0), -14).Pitch(pose.Breathing ? -10 : -4), new(0, Rear: pose.Rear));
         trunk.Tube(scales, (0, 2, 18, 10), (0, 10, 32, 7), (0, 20, 41, 6.4f))
             .Tube(wings.Woven(Weave.Lamellar), (0, -4, 17, 9), (0, 7, 33, 6), (0, 16, 42, 4.6f));
-        trunk.Tube(scales, (0, 0, -18, 9.6f), (4 * wave, -2, -40, 6), (-6 * wave, 3, -58, 3.4f), (5 * wave, 9, -74, 1));
-        trunk.At(5 * wave, 9, -72).Pitch(-75).Yaw(90).Blade(wings, 0.3f, (0, 0, 1), (4, 0, 6), (16, 0, 0));
-        for (var spine = 0; spine < 7; spine++)
-            trunk.At(0, spine < 2 ? 19 - 6 * spine : 14 - spine * spine / 4f, 32 - 11 * spine).Pitch(-25)
-                .Blade(Ivory, 0.4f, (0, 0, 4), (10, 0, 0));
-        var head = Anatomy.Muzzle(trunk.At(0, 23, 46).Pitch(isBreathing ? 38 : 14), scales, wings, 11, isBreathing ? 0.9f : 0.1f);
+        trunk.Tube(scales, (0, 0, -18, 9.6f), (sway, -2, -40, 6), (-1.5f * sway, 3, -58, 3.4f), (1.25f * sway, 9, -74, 1));
+        trunk.At(1.25f * sway, 9, -72).Pitch(-75).Yaw(90).Blade(wings, 0.3f, (0, 0, 1), (4, 0, 6), (16, 0, 0));
+        var (spines, spike) = (4 + pose.Stage, 0.5f + 0.2f * pose.Stage);
+        for (var spine = 0; spine < spines; spine++)
+            trunk.At(0, spine < 2 ? 19 - 6 * spine : 14 - spine * spine / 4f, 32 - 11 * spine * 7f / spines).Pitch(-25)
+                .Blade(Ivory, 0.4f, (0, 0, 4 * spike), (10 * spike, 0, 0));
+        var neck = trunk.At(0, 23, 46).Yaw(pose.HeadTurn).Pitch(pose.Head).Sized(1.3f - 0.1f * pose.Stage);
+        var head = Anatomy.Muzzle(neck, scales, wings, 11, pose.Breathing ? 0.9f : pose.Jaws);
+        var horn = 0.35f + 0.22f * pose.Stage;
         foreach (var side in head.Pair)
-            side.Tube(Ivory, (5, 6, -2, 2.8f), (8, 11, -11, 2), (7 + 2 * type, 19 - 2 * type, -20, 0.1f))
-                .Tube(wings, (8, -2, -2, 2.4f), (15, 0, -13, 0.1f));
+            side.Tube(Ivory, (5, 6, -2, 2.8f), (5 + 3 * horn, 6 + 5 * horn, -2 - 9 * horn, 2), (5 + (2 + 2 * type) * horn, 6 + (13 - 2 * type) * horn, -2 - 18 * horn, 0.1f))
+                .Tube(wings, (8, -2, -2, 2.4f), (8 + 7 * horn, -2 + 2 * horn, -2 - 11 * horn, 0.1f));
         foreach (var side in trunk.Pair)
-            Anatomy.LeatheryWing(side.At(7, 8, 10).Sized(0.92f), scales.Woven(Weave.Smooth), wings, 16 + 34 * beat);
-        for (var puff = 0; isBreathing && puff < 4; puff++)
+            Anatomy.LeatheryWing(side.At(7, 8, 10).Sized(0.92f), scales.Woven(Weave.Smooth), wings, pose.Wings);
+        for (var puff = 0; pose.Breathing && puff < 4; puff++)
         {
-            var reach = (puff + phase * 2 % 1) * 10;
+            var reach = (puff + pose.Phase * 2 % 1) * 10;
             Armoury.Flame(head.At(0, -6, 24 + reach).Pitch(-84)
-                .Yaw(puff * 50), 0.7f + reach / 36, phase + puff, Dyed(Dragons[type].Breath) with { Glows = true });
+                .Yaw(puff * 50), 0.7f + reach / 36, pose.Phase + puff, Dyed(Dragons[type].Breath) with { Glows = true });
         }
     }
 

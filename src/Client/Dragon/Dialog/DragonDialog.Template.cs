@@ -1,0 +1,51 @@
+namespace Zyr.Dragon;
+
+public sealed partial class DragonDialog
+{
+    public static readonly ContentKey<DragonVO> Content = new(ContentID.DRAGON_CONTENT);
+
+    private const int StageWidth = 470, StageHeight = 470, ColumnX = 516, ColumnWidth = 464, ButtonWidth = 210, PointSide = 18;
+    private const float PointStep = 38, FigureScale = 2.2f, HeartRise = 150, HeartSeconds = 1.1f;
+
+    private static readonly Vector3 HeartStart = new(StageWidth / 2f, -StageHeight / 2f, 0);
+    private static readonly Color OtherPage = Color.FromRgb(0xFFFFFF, 0.35f);
+
+    [Template(ContentID.DRAGON_CONTENT)]
+    private static Node Template(DragonDialog view) => Kit.Paper(
+        Kit.Portrait(out _, StageWidth, StageHeight).At(20, -20).Holding(
+            Kit.Picture(400, 245).At(StageWidth / 2f, -StageHeight + 150).Set(it => it.Texture = Resources.RequireTexture("Textures/Dragon/dragon_lair")),
+            view.egg = Kit.Picture(200, 200).At(StageWidth / 2f, -StageHeight + 210),
+            view.dragonFigure = new Figure { Depth = 2 }.At(StageWidth / 2f, -StageHeight + 130),
+            Kit.Area(StageWidth, StageHeight).Set(it => it.AddCollider()).With(view.spin = new DragonSpin()).Node,
+            view.heart = Kit.Icon("ico_dragon_heart", 64).Node.Hidden(),
+            view.btnLeft = Kit.BackButton(view.OnLeft).At(40, -StageHeight / 2f),
+            view.btnRight = Kit.NextButton(view.OnRight).At(StageWidth - 40, -StageHeight / 2f),
+            view.pagePoints = new Node().At(StageWidth / 2f, -StageHeight + 24)),
+        Kit.VStack(
+            12,
+            view.lblDragonName = Kit.Heading().Fit(ColumnWidth),
+            Kit.HStack(24, view.lblLevel = Kit.Text(), view.lblPower = Kit.Text()).Node,
+            view.lblStatus = Kit.Note().Fit(ColumnWidth),
+            Kit.Divider(ColumnWidth).Node).At(ColumnX, -24),
+        view.eggGroup = Kit.Group(
+            view.lblCountDown = Kit.Text().Centred().Fit(ColumnWidth).At(ColumnX, -250),
+            view.btnCall = Kit.PrimaryButton(view.OnCall).WithCaption(out view.lblDragon).Wide(ButtonWidth)
+                .At(ColumnX + ColumnWidth / 2f, -330)),
+        view.dragonGroup = Kit.Group(
+            Kit.Text(I18n.T("common.dragon.lovetitle")).Leading().At(ColumnX, -190),
+            view.loveBar = Kit.Bar(ColumnWidth, BarColor.Red, height: 30).WithCaption(out view.lblLoveValue).At(ColumnX, -214),
+            Action(view.btnStroke = Kit.RoundButton("ico_dragon_stroke", view.OnStroke, I18n.T("common.stroke")), out view.lblStrokeTime, 0),
+            Action(view.btnTalk = Kit.RoundButton("ico_dragon_talk", view.OnTalk, I18n.T("common.talk")), out view.lblTalkTime, 1),
+            view.btnTravel = Kit.PlainButton(view.OnTravel, I18n.T("common.dragontraval")).Wide(ButtonWidth)
+                .At(ColumnX + ButtonWidth / 2f, -480),
+            view.btnGarrison = Kit.PrimaryButton(view.OnGarrison, I18n.T("common.garrison")).Wide(ButtonWidth)
+                .At(ColumnX + ColumnWidth - ButtonWidth / 2f, -480)));
+
+    /// <summary>A round action with its cool-down under it, in the row under the gauge.</summary>
+    private static Node Action(Button button, out Label time, int column)
+    {
+        var x = ColumnX + ColumnWidth / 4f + column * ColumnWidth / 2f;
+        time = Kit.Note().Toned(Tone.Bad).Centred();
+        return Kit.Group(button.At(x, -320), time.At(x, -392));
+    }
+}

@@ -1,0 +1,161 @@
+namespace Zyr.Dragon;
+
+/// <summary>
+/// The player's dragons one at a time: the turning dragon or its egg, arrows and points to the others, its name, level, power and
+/// whereabouts, the intimacy gauge with stroking and talking and their cool-downs, travel and the city's guard. An egg shows its
+/// hatching time and the one button that suits it: to wake it, to open it, or to see what it still needs.
+/// </summary>
+[Register(typeof(DragonDialogMediator))]
+public sealed partial class DragonDialog : ZyrContent
+{
+    public Figure dragonFigure = null!;
+    public DragonSpin spin = null!;
+    public Picture egg = null!;
+    public Button btnLeft = null!, btnRight = null!;
+    public Node pagePoints = null!;
+    public Label lblDragonName = null!, lblLevel = null!, lblPower = null!, lblStatus = null!, lblLoveValue = null!;
+    public Slider loveBar = null!;
+    public Node eggGroup = null!, dragonGroup = null!, heart = null!;
+    public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!;
+    public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!;
+
+    private readonly List<Sprite> points = [];
+    private (int Type, int Stage)? shownFigure;
+    private Puppet? puppet;
+
+    public event Action<DragonVO>? OnCallDragonHandler, OnTravalHandler, OnStrokeHandler, OnTalkHandler, OnGarrisonHandler;
+
+    /// <summary>Raised with the step to another dragon of the list, -1 or 1.</summary>
+    public event Action<int>? OnPageHandler;
+
+    public DragonVO dragon { get; private set; } = null!;
+
+    public int currentIndex { get; private set; } = -1;
+
+    public void SetData(DragonVO shown, IReadOnlyList<DragonVO> dragons)
+    {
+        (dragon, currentIndex) = (shown, dragons.ToList().IndexOf(shown));
+        ShowPages(dragons.Count);
+        lblDragonName.Text = shown.name;
+        var isEgg = DragonProxy.Instance.isShowEgg(shown);
+        eggGroup.SetActive(isEgg);
+        dragonGroup.SetActive(!isEgg);
+        if (isEgg)
+            ShowEgg();
+        else
+            ShowDragon();
+        Cancel(updatetime);
+        Every(0, 1, updatetime);
+    }
+
+    /// <summary>The heart that rises from a stroked or spoken-to dragon; the gesture itself is the dragon's.</summary>
+    public void PlayAffection(string clip)
+    {
+        puppet?.Play(clip);
+        heart.SetActive(true);
+        heart.LocalPosition = HeartStart;
+        heart.LocalScale = new(0.6f);
+        Tween.Move(heart, HeartStart + new Vector3(0, HeartRise, 0), HeartSeconds).Eased(Ease.QuadOut).OnEnd(() => heart.SetActive(false));
+        Tween.Scale(heart, new Vector3(1.3f), HeartSeconds);
+    }
+
+    private void ShowPages(int count)
+    {
+        while (points.Count < count)
+            points.Add(Kit.Icon("common_blue_point", PointSide).Set(it => pagePoints.Add(it.Node)));
+        foreach (var (index, point) in points.Index())
+        {
+            point.Node.SetActive(index < count);
+            point.At((index - (count - 1) / 2f) * PointStep, 0);
+            point.Color = index == currentIndex ? Color.White : OtherPage;
+        }
+
+        btnLeft.SetActive(currentIndex > 0);
+        btnRight.SetActive(currentIndex >= 0 && currentIndex < count - 1);
+    }
+
+    private void ShowEgg()
+    {
+        dragonFigure.Show(null);
+        (shownFigure, puppet, spin.Puppet) = (null, null, null);
+        egg.SetActive(true);
+        egg.Texture = Resources.RequireTexture($"Textures/Dragon/dragon_egg_big_{dragon.DragonType}");
+        (lblLevel.Text, lblPower.Text) = ("", "");
+        lblStatus.Text = dragon.IsNotOpen ? I18n.T("dialog.dragon.egg.sleeping") : "";
+        lblDragon.Text = I18n.T(dragon.IsNotOpen ? "common.hatch" : "common.dragon.open");
+        lblCountDown.SetActive(dragon.IsEgg);
+    }
+
+    private void ShowDragon()
+    {
+        egg.SetActive(false);
+        if (shownFigure != (dragon.DragonType, dragon.stage))
+        {
+            shownFigure = (dragon.DragonType, dragon.stage);
+            puppet = DragonModel.Create(dragon.DragonType, dragon.stage, FigureScale);
+            dragonFigure.Show(puppet.Node);
+            spin.Puppet = puppet;
+        }
+
+        lblLevel.Text = $"{I18n.T("common.level")}: {dragon.level.FormatWithComma()}";
+        lblPower.Text = $"{I18n.T("common.power")}: {dragon.power.FormatWithComma()}";
+        lblStatus.Text = Whereabouts(dragon);
+        btnTravel.SetActive(!dragon.IsMarching);
+        btnGarrison.SetActive(!dragon.IsGarrison && !dragon.IsMarching && !dragon.IsTravaling);
+        btnStroke.SetActive(!dragon.IsTravaling);
+        btnTalk.SetActive(!dragon.IsTravaling);
+    }
+
+    private static string Whereabouts(DragonVO dragon) =>
+        dragon.IsTravaling ? I18n.T("dialog.dragon.travelling")
+        : dragon.IsMarching ? I18n.T("common.outside")
+        : dragon.IsGarrison ? I18n.T("common.status.troopreside")
+        : I18n.T("dialog.dragon.athome");
+
+    /// <summary>Every second: the egg's countdown, or the intimacy that drains and the cool-downs that run out.</summary>
+    public void updatetime()
+    {
+        if (DragonProxy.Instance.isShowEgg(dragon))
+        {
+            if (dragon.IsEgg && dragon.HasBornTime)
+            {
+                Cancel(updatetime);
+                DragonProxy.Instance.GetDragonInfo(dragon.DragonType);
+                return;
+            }
+
+            lblCountDown.Text = dragon.IsEgg ? $"{I18n.T("common.hatching")}: {Formatter.FormatTime(dragon.bornTime)}" : "";
+            return;
+        }
+
+        var love = Math.Min(dragon.loveValue, dragon.maxLoveValue);
+        loveBar.Value = dragon.maxLoveValue > 0 ? love / (float)dragon.maxLoveValue : 0;
+        lblLoveValue.Text = $"{love.FormatWithComma()}/{dragon.maxLoveValue.FormatWithComma()}";
+        ShowCoolDown(btnStroke, lblStrokeTime, dragon.touchTime);
+        ShowCoolDown(btnTalk, lblTalkTime, dragon.talkTime);
+        if (dragon.IsTravaling)
+            lblStatus.Text = $"{I18n.T("dialog.dragon.travelling")} {Formatter.FormatTime(dragon.travalTime)}";
+    }
+
+    private static void ShowCoolDown(Button button, Label time, int secondsLeft)
+    {
+        button.IsUsable = secondsLeft < 1;
+        time.Text = secondsLeft < 1 ? "" : Formatter.FormatTime(secondsLeft);
+    }
+
+    protected override void OnDisable() => Cancel(updatetime);
+
+    private void OnCall() => OnCallDragonHandler?.Invoke(dragon);
+
+    private void OnStroke() => OnStrokeHandler?.Invoke(dragon);
+
+    private void OnTalk() => OnTalkHandler?.Invoke(dragon);
+
+    private void OnTravel() => OnTravalHandler?.Invoke(dragon);
+
+    private void OnGarrison() => OnGarrisonHandler?.Invoke(dragon);
+
+    private void OnLeft() => OnPageHandler?.Invoke(-1);
+
+    private void OnRight() => OnPageHandler?.Invoke(1);
+}

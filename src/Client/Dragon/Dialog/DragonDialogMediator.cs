@@ -1,0 +1,79 @@
+namespace Zyr.Dragon;
+
+/// <summary>Shows the dragon it was opened on, pages through the others, and sends what the player asks of them.</summary>
+public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator<DragonDialog, DragonVO>(view)
+{
+    private static DragonProxy Dragons => DragonProxy.Instance;
+
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnCallDragonHandler += OnCall, () => View.OnCallDragonHandler -= OnCall },
+        { () => View.OnStrokeHandler += OnStroke, () => View.OnStrokeHandler -= OnStroke },
+        { () => View.OnTalkHandler += OnTalk, () => View.OnTalkHandler -= OnTalk },
+        { () => View.OnTravalHandler += Dragons.OpenDragonTraval, () => View.OnTravalHandler -= Dragons.OpenDragonTraval },
+        { () => View.OnGarrisonHandler += OnGarrison, () => View.OnGarrisonHandler -= OnGarrison },
+        { () => View.OnPageHandler += OnPage, () => View.OnPageHandler -= OnPage },
+    };
+
+    public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, UpdateData } };
+
+    protected override void OnCreate(DragonVO dragon)
+    {
+        SetTitle(I18n.T("dialog.dragon.title"));
+        Show(dragon);
+    }
+
+    private void Show(DragonVO dragon) => View.SetData(dragon, Dragons.dragonList);
+
+    /// <summary>Only news of the dragon on the page changes it; the page stays where the player left it.</summary>
+    private void UpdateData(DragonUpgradeNotication note)
+    {
+        if (View.Node.Exists() && note.dragon is { } dragon && dragon.DragonType == View.dragon.DragonType)
+            Show(dragon);
+    }
+
+    private void OnPage(int step)
+    {
+        if (Dragons.getDragonVO(View.currentIndex + step) is { } other)
+            Show(other);
+    }
+
+    /// <summary>An egg that nobody has woken is woken; one whose time has come is opened.</summary>
+    private void OnCall(DragonVO dragon)
+    {
+        if (dragon.IsNotOpen)
+            Dragons.StartEgg(dragon);
+        else if (dragon.HasBornTime)
+            Dragons.OpenDragonEgg(dragon.DragonType, null);
+    }
+
+    private void OnStroke(DragonVO dragon)
+    {
+        View.btnStroke.IsUsable = false;
+        Dragons.Stroke(dragon.DragonType, () => Affection(DragonModel.HeadPat), () => Enable(View.btnStroke));
+    }
+
+    private void OnTalk(DragonVO dragon)
+    {
+        View.btnTalk.IsUsable = false;
+        Dragons.Talk(dragon.DragonType, () => Affection(DragonModel.ShakeHands), () => Enable(View.btnTalk));
+    }
+
+    private void OnGarrison(DragonVO dragon)
+    {
+        View.btnGarrison.IsUsable = false;
+        Dragons.Garrison(dragon.id, () => Enable(View.btnGarrison));
+    }
+
+    private void Affection(string clip)
+    {
+        if (View.Node.Exists())
+            View.PlayAffection(clip);
+    }
+
+    private void Enable(Button button)
+    {
+        if (View.Node.Exists())
+            button.IsUsable = true;
+    }
+}

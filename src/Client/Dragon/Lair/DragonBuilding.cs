@@ -1,0 +1,171 @@
+using Zyr.City;
+using static Zyr.City.CityKit;
+
+namespace Zyr.Dragon;
+
+/// <summary>
+/// The dragon's lair at the edge of the city: the default dragon's egg with its hatching time, a hand when there is something to
+/// do, and once hatched the dragon itself resting in its nest, now and then stretching or looking round, with its level.
+/// </summary>
+[Register(typeof(DragonBuildingMediator))]
+public sealed class DragonBuilding : BaseBuilding, ILandmark
+{
+    private const float EggPixels = 0.55f, GestureSeconds = 7, BornScale = 0.3f;
+    private const float GlowEnds = 3, BirthAt = 4.2f, DragonAt = 6, GrowAt = 8, TapAt = 9, FadeSeconds = 1, GrowSeconds = 1;
+
+    public LandmarkHighlight highlight = null!;
+    public Node eggNode = null!, dragonNode = null!, hand = null!, countDownGroup = null!, eggGlowEffect = null!, dragonBirthEffect = null!;
+    public WorldSprite egg = null!;
+    public Label lblCountDown = null!, lblLevel = null!, lblName = null!;
+
+    private int gestures;
+    private Puppet? puppet;
+    private (int Type, int Stage)? shownFigure;
+    private bool isHatching;
+
+    public event Action<DragonVO>? ClickHandler, OpenDragonEggHandler;
+
+    public DragonVO? dragon { get; private set; }
+
+    public static DragonBuilding Create()
+    {
+        var view = new DragonBuilding();
+        return view.Holding(
+            view.highlight = Landmark.Body(150, rise: 90, Picture("Textures/Dragon/dragon_lair", CityOrder.Standing - 1)),
+            view.eggNode = Kit.Group(view.egg = Picture().Set(it => it.UnitsPerPixel *= EggPixels)).Placed(Pixels(0, 24)),
+            view.dragonNode = new Node("Dragon").Placed(Pixels(0, 6)),
+            view.eggGlowEffect = Landmark.Sparkles(width: 1.6f).Placed(Pixels(0, 40)).Node.Hidden(),
+            view.dragonBirthEffect = Landmark.Sparkles(width: 3.2f).Placed(Pixels(0, 20)).Node.Hidden(),
+            Labels(
+                NamePlate(out view.lblName, I18n.T("common.dragonlair")).At(0, -46),
+                view.countDownGroup = Kit.Plate("row_plate", 220, 36, view.lblCountDown = Kit.Caption().Small()).At(0, 110).Node,
+                view.lblLevel = Kit.Caption().At(0, -78),
+                view.hand = Kit.Icon("ico_dragon_stroke", 56).At(44, 96).Node));
+    }
+
+    public void Show(DragonVO? shown)
+    {
+        dragon = shown;
+        Node.SetActive(shown is not null);
+        if (shown is not null && !isHatching)
+            UpdateStatus();
+    }
+
+    public void UpdateStatus()
+    {
+        Cancel(updatetime);
+        if (dragon is null)
+            return;
+        if (DragonProxy.Instance.isShowEgg(dragon))
+            ShowDragonEgg(dragon);
+        else
+            ShowDragon(dragon);
+    }
+
+    public void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(this, Tapped, highlight.AddHitEffect);
+
+    /// <summary>The egg glows and shakes, fades, and the young dragon grows out of the light; nine seconds in, it can be tapped.</summary>
+    public void ShowTransforming()
+    {
+        isHatching = true;
+        hand.SetActive(false);
+        highlight.Node.GetAll<BoxCollider>().ForEach(collider => collider.Enabled = false);
+        eggGlowEffect.SetActive(true);
+        eggNode.SetActive(true);
+        eggNode.SetShaking(true);
+        dragonNode.SetActive(false);
+        After(GlowEnds, () =>
+        {
+            eggGlowEffect.SetActive(false);
+            eggNode.SetShaking(false);
+            Tween.Value(eggNode, 1, 0, FadeSeconds, alpha => egg.Tint = Color.FromRgb(0xFFFFFF, alpha));
+            Tween.Value(eggNode, 0, 1, FadeSeconds, glow => egg.Glow = glow);
+        });
+        After(BirthAt, () => dragonBirthEffect.SetActive(true));
+        After(DragonAt, () =>
+        {
+            isHatching = false;
+            UpdateStatus();
+            dragonNode.LocalScale = new(BornScale);
+        });
+        After(GrowAt, () =>
+        {
+            Tween.Scale(dragonNode, Vector3.One, GrowSeconds).Eased(Ease.SineOut);
+            dragonBirthEffect.SetActive(false);
+            puppet?.Play(DragonModel.Casual2);
+        });
+        After(TapAt, () => highlight.Node.GetAll<BoxCollider>().ForEach(collider => collider.Enabled = true));
+    }
+
+    private void Tapped()
+    {
+        if (dragon is null)
+            return;
+        // An egg that nobody has woken is woken from the dragon window, which shows what it takes.
+        if ((dragon.IsEgg || dragon.IsPrePare) && dragon.HasBornTime)
+            OpenDragonEggHandler?.Invoke(dragon);
+        else
+            ClickHandler?.Invoke(dragon);
+    }
+
+    private void ShowDragonEgg(DragonVO shown)
+    {
+        dragonNode.SetActive(false);
+        eggNode.SetActive(true);
+        (egg.Tint, egg.Glow) = (Color.White, 0);
+        egg.Texture = Resources.RequireTexture($"Textures/Dragon/dragon_egg_big_{shown.DragonType}");
+        lblLevel.Text = "";
+        Cancel(Gesture);
+        if (shown.IsNotOpen)
+        {
+            hand.SetActive(PlayerProxy.Instance.FTEComplete);
+            countDownGroup.SetActive(false);
+            return;
+        }
+
+        hand.SetActive(false);
+        Every(0, 1, updatetime);
+    }
+
+    /// <summary>Every second while the egg hatches: its time, until the hand says that it can be opened.</summary>
+    public void updatetime()
+    {
+        if (dragon is null)
+            return;
+        if (dragon.bornTime < 1)
+        {
+            Cancel(updatetime);
+            countDownGroup.SetActive(false);
+            hand.SetActive(true);
+            dragon.changePrepare();
+            return;
+        }
+
+        countDownGroup.SetActive(true);
+        lblCountDown.Text = $"{I18n.T("common.hatching")}: {Formatter.FormatTime(dragon.bornTime)}";
+    }
+
+    private void ShowDragon(DragonVO shown)
+    {
+        eggNode.SetActive(false);
+        hand.SetActive(false);
+        countDownGroup.SetActive(false);
+        lblLevel.Text = $"{I18n.T("common.level")} {shown.level.FormatWithComma()}";
+        dragonNode.SetActive(true);
+        if (shownFigure != (shown.DragonType, shown.stage))
+        {
+            shownFigure = (shown.DragonType, shown.stage);
+            dragonNode.DestroyChildrenNow();
+            puppet = DragonModel.Create(shown.DragonType, shown.stage, UnitsPerPixel).Set(it => it.Node.LocalRotation = Rotation.Flat);
+            dragonNode.Add(puppet.Node);
+        }
+
+        Cancel(Gesture);
+        Every(GestureSeconds, GestureSeconds, Gesture);
+    }
+
+    /// <summary>A resting dragon now and then looks round or stretches its wings.</summary>
+    private void Gesture() => puppet?.Play(++gestures % 2 == 0 ? DragonModel.Casual1 : DragonModel.Casual2);
+
+    protected override void OnDisable() => Cancel(updatetime);
+}

@@ -1,0 +1,35 @@
+namespace Zyr.Dragon;
+
+/// <summary>Shows the default dragon in its lair, opens the dragon window from it, and opens a hatched egg with its animation.</summary>
+public sealed class DragonBuildingMediator(DragonBuilding view) : Mediator<DragonBuilding>(NAME, view)
+{
+    public const string NAME = "DragonBuildingMediator";
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, ShowDefault },
+        { DefaultNotication.SHOW_CITY, ShowDefault },
+    };
+
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.ClickHandler += DragonProxy.Instance.OpenDragonDialog, () => View.ClickHandler -= DragonProxy.Instance.OpenDragonDialog },
+        { () => View.OpenDragonEggHandler += OpenEgg, () => View.OpenDragonEggHandler -= OpenEgg },
+    };
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        ShowDefault();
+    }
+
+    private void ShowDefault() => View.Show(DragonProxy.Instance.getDefaultDragon());
+
+    private void OpenEgg(DragonVO dragon) => DragonProxy.Instance.OpenDragonEgg(dragon.DragonType, () =>
+    {
+        SendNotification(new DragonUpgradeNotication(
+            DragonProxy.Instance.getDragonGiftVOByType(dragon.DragonType), DragonUpgradeNotication.UPDATE_DRAGON_GIFT));
+        if (View.Node.Exists())
+            View.ShowTransforming();
+    });
+}
