@@ -5,6 +5,9 @@ internal static class LabelInspector
 {
     private const float Slack = 4;
 
+    /// <summary>The cosine of the angle between a label's rows and columns on the screen beyond which its letters look slanted.</summary>
+    private const float MostShear = 0.05f;
+
     public static IEnumerable<string> Problems()
     {
         var labels = Sight.Labels().ToList();
@@ -41,10 +44,23 @@ internal static class LabelInspector
             return "shows a text key or an unfilled placeholder";
         if (label is { Upright: false, IsMirrored: true })
             return "is mirrored";
+        if (IsSheared(label))
+            return "is drawn sheared, as on a board turned away from the player";
         // A label of a set width cuts short what it cannot hold, wherever it stands: in a window, on the map or on the HUD.
         if (label is not InputLabel && label.PrintedSize.X > label.Width + Slack)
             return $"runs {label.PrintedSize.X - label.Width:0} past the side of its own frame";
         return Spills(label) ? "spills out of its window" : null;
+    }
+
+    /// <summary>Letters whose rows and columns do not meet square on the screen read as other letters: a 1 as a ٦.</summary>
+    private static bool IsSheared(Label label)
+    {
+        if (Camera.ForLayer(label.Node.Layer) is not { } camera)
+            return false;
+        var toScreen = camera.Project(label.Node.LocalToWorld);
+        var (across, up) = (new Vector2(toScreen.M11, toScreen.M12), new Vector2(toScreen.M21, toScreen.M22));
+        var lengths = across.Length() * up.Length();
+        return lengths > 0 && Math.Abs(Vector2.Dot(across, up)) / lengths > MostShear;
     }
 
     // What scrolls is cut off by its own panel, and a field's text by the field; the rest must lie on the window's background.

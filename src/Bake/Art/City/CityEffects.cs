@@ -35,8 +35,8 @@ internal sealed class CityEffects : IPainter
             canvas.Draw(Shapes.Oval(new(170, 100), 160, 92), Brush.Soft(Gold.Faded(0.5f), 3).Stroked(5))) { Density = 0.5f },
         new(Folder + "shield", 230, 200, Shield) { Density = 1, Pivot = new(0.5f, 0.34f) },
         new(Folder + "area_outline", 620, 370, AreaOutline) { Density = 0.5f },
-        new("ico_buildlevelbg", 34, 32, canvas => Sign(canvas, 32, Rgb(0x22406E), slope: 1)) { Density = 3 },
-        new("ico_maplevelbg2", 34, 43, canvas => Sign(canvas, 43, Rgb(0xA82420), slope: -1)) { Density = 3 },
+        new("ico_buildlevelbg", 34, 32, canvas => Sign(canvas, 32, Rgb(0x22406E))) { Density = 3 },
+        new("ico_maplevelbg2", 34, 43, canvas => Sign(canvas, 43, Rgb(0xA82420))) { Density = 3 },
         new("ico_can_upgrade", 22, 26, canvas => canvas.Draw(
             Shapes.Polygon(new(11, 2), new(20, 13), new(15, 13), new(15, 23), new(7, 23), new(7, 13), new(2, 13)),
             Brush.Line(Rgb(0x10380C), 3), Brush.Vertical(SKRect.Create(22, 26), Rgb(0xC8FF80), Rgb(0x38B028)))),
@@ -105,10 +105,10 @@ internal sealed class CityEffects : IPainter
     }
 
     /// <summary>A board seen at the slant of a plot's edge, falling to the right or, for a slope of -1, to the left.</summary>
-    private static void Sign(SKCanvas canvas, float height, SKColor face, float slope)
+    /// <summary>A building's level sign: an upright plate that faces the player at every zoom, as the HUD's own figures do.</summary>
+    private static void Sign(SKCanvas canvas, float height, SKColor face)
     {
         canvas.Translate(17, height / 2);
-        canvas.Skew(0, slope * 0.6f);
         var half = height / 2 - 7.5f;
         canvas.Draw(Shapes.Rounded(new(-14, -half, 14, half), 5), Brush.Line(Ink, 3.4f), face, Brush.Line(Gold, 1.4f));
     }

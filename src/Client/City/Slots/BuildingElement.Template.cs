@@ -9,9 +9,6 @@ public partial class BuildingElement
 
     private const float FieldPlot = 106;
 
-    /// <summary>Its children are seen upright on a board that stands along the plot's front left edge.</summary>
-    private static readonly Vector3 SignAngles = new(36, -55, -41);
-
     /// <param name="side">The side of the plot.</param>
     /// <param name="rise">How far above the plot a tap still means this building.</param>
     protected Node Assemble(string id, float side, float rise, params ReadOnlySpan<Node> extras)
@@ -27,9 +24,10 @@ public partial class BuildingElement
 
     protected Panel Signs(Vector3 levelSign)
     {
-        // Large letters drawn small, so that their tight spacing only draws the digits together.
+        // Large letters drawn small, so that their tight spacing only draws the digits together. The sign faces the player upright,
+        // as the HUD's figures do: turned onto the ground, a 1 sheared into another digit at close zoom.
         lblLevel = Kit.Caption().Set(it => (it.FontSize, it.LetterSpacing) = (64, -6));
-        (lblLevel.Node.LocalAngles, lblLevel.Node.LocalScale) = (SignAngles, new Vector3(0.38f));
+        lblLevel.Node.LocalScale = new Vector3(0.38f);
         (badge, upgradeIco) = (Kit.Sprite("ico_buildlevelbg").Named("Sprite"), Kit.Sprite("ico_can_upgrade").At(27, -2));
         var sign = Kit.Group(badge, lblLevel, upgradeIco).Set(it => it.LocalScale = new Vector3(0.82f));
         return Labels(sign.At(levelSign.X / LabelScale, levelSign.Z / LabelScale + 8), bgBuildName = NamePlate(out lblBuildName).At(0, 14));

@@ -87,10 +87,11 @@ public sealed class MarksUnderHud : Component
     private static IEnumerable<Panel> MapMarks(Zyr.Map.Map map) =>
         map.hexLayer.cells.GetAllInChildren<Panel>(includeInactive: false).Where(MapKit.IsMarks);
 
-    /// <summary>The plates and signs over the buildings, and the bubbles over the city, each of which steps back alone.</summary>
+    /// <summary>The plates and signs over the buildings, and the bubbles and job bars over the city, each of which steps back alone.</summary>
     private static IEnumerable<Panel> CitySigns(Zyr.City.City city) =>
         city.Node.GetAllInChildren<Panel>(includeInactive: false)
-            .Where(panel => panel.SortingOrder == CityOrder.Labels || panel.Node.Parent?.Get<CollectionFlag>() is not null);
+            .Where(panel => panel.SortingOrder == CityOrder.Labels || panel.Node.Parent?.Get<CollectionFlag>() is not null
+                || panel.Node.Get<CityWorkerBar>() is not null);
 
     /// <summary>Every part of the HUD that can be seen, each as the rectangle it covers on the screen.</summary>
     private void CollectParts()
