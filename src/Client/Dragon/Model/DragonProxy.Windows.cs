@@ -8,7 +8,7 @@ public partial class DragonProxy
     public void OpenDragonAbility(DragonVO dragon) => ShowCard(WindowID.DRAGON_ABILITY_DIALOG, DragonContents.Ability, dragon);
 
     public void OpenDragonTraval(DragonVO dragon) =>
-        ZyrFrameManager.Instance.Show(WindowID.DRAGON_TRVAL_DIALOG, DragonContents.Travel, dragon, WindowStyle.POP_SMALL_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.DRAGON_TRVAL_DIALOG, DragonTravalConfirm.Content, dragon, WindowStyle.POP_SMALL_WINDOW);
 
     /// <summary>Waits its turn while the lord's own level-ups are being shown.</summary>
     public void OpenDragonUpgradeLevel(DragonVO dragon)

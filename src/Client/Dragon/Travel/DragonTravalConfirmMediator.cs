@@ -1,0 +1,61 @@
+namespace Zyr.Dragon;
+
+/// <summary>Sends the dragon off, claims what it brought back, or calls it home early after asking.</summary>
+public sealed class DragonTravalConfirmMediator(DragonTravalConfirm view) : ZyrContentMediator<DragonTravalConfirm, DragonVO>(view)
+{
+    private static DragonProxy Dragons => DragonProxy.Instance;
+
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.ClickHandler += ClickHandler, () => View.ClickHandler -= ClickHandler },
+    };
+
+    public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, UpdateData } };
+
+    protected override void OnCreate(DragonVO dragon)
+    {
+        SetTitle(I18n.T("common.travaldragon"));
+        View.SetData(dragon);
+    }
+
+    private void UpdateData(DragonUpgradeNotication note)
+    {
+        if (View.Node.Exists() && note.dragon is { } dragon && dragon.DragonType == View.dragon.DragonType)
+            View.SetData(dragon);
+    }
+
+    private void ClickHandler(DragonVO dragon)
+    {
+        if (dragon.status != DragonStatus.IDLE)
+        {
+            ZyrAlert.Ask(I18n.T("confirm.notice.dragontraval.cancel"), () =>
+            {
+                View.btnSet.IsUsable = false;
+                Dragons.FinishTraval(dragon, Enable, Enable);
+            }, title: I18n.T("common.notice"));
+            return;
+        }
+
+        View.btnSet.IsUsable = false;
+        if (dragon.travalRewardStatus == DragonTravalRewardStatus.PENDING)
+            Dragons.ClaimTravalReward(dragon, Claimed, Enable);
+        else
+            Dragons.Traval(dragon, Enable, Enable);
+    }
+
+    private void Claimed(ZyrServer.ApiReceiveRewardsVO? rewards)
+    {
+        if (!View.Node.Exists() || rewards is null)
+            return;
+        var gains = GameRewardsProxy.Instance.GetChangeRewards(rewards);
+        SendNotification(new OpenRewardsEffectNotication(View.GetFlyPos(), rewards, gains));
+        Enable();
+        Window.CloseWindow();
+    }
+
+    private void Enable()
+    {
+        if (View.Node.Exists())
+            View.btnSet.IsUsable = true;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zyr.Client.Tests.Dragon;
+
+public sealed class DragonTravelJourneys
+{
+    private const int RedSoulStone = 20701;
+
+    [Fact]
+    public void A_dragon_sent_off_and_called_home_early_brings_finds_that_are_claimed_into_the_bag()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 20));
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        game.Tap<DragonDialog>(view => view.btnTravel.Node);
+        var travel = game.Find<DragonTravalConfirm>();
+        Assert.Equal(5, travel.items.Count);
+        Assert.True(travel.listView.Node.ActiveSelf);
+        game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
+        Assert.True(travel.travalingGroup.ActiveSelf);
+        Assert.True(game.Reads(I18n.T("dialogs.dragontraval.travaling.time")));
+
+        game.Wait(TimeSpan.FromHours(4));
+        game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(travel.travalGroup.ActiveSelf);
+        Assert.Equal(I18n.T("common.confirm"), travel.lblBtn.Text);
+        Assert.Contains(travel.items, find => find.item!.id == RedSoulStone && find.count >= 1);
+        game.Picture("dragon_traval_confirm");
+
+        var stones = ItemProxy.Instance.getPlayerItemCount(RedSoulStone);
+        game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
+        game.Wait(2);
+        Assert.False(game.Shows<DragonTravalConfirm>());
+        Assert.True(ItemProxy.Instance.getPlayerItemCount(RedSoulStone) > stones);
+    }
+}
