@@ -93,7 +93,8 @@ public sealed partial class MessageProxy() : Proxy(NAME)
             to_id integer, to_name text, to_icon text, from_id integer, from_name text, from_icon text,
             created_at integer, life_time integer, reward_time integer, status integer);
         CREATE UNIQUE INDEX IF NOT EXISTS index_on_{messageTableName}_id_and_message_type ON {messageTableName} (id, type);
-        CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_created_at ON {messageTableName} (created_at)
+        CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_created_at ON {messageTableName} (created_at);
+        CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_type_and_created_at ON {messageTableName} (type, created_at, id)
         """);
 
     public string LocalMaxIdKey() => $"ZyrMessageMaxID_{PlayerProxy.Instance.playerId}_{ZyrGameVO.write_kid}";
