@@ -45,7 +45,8 @@ internal static class DragonGifts
         return new()
         {
             player_dragon = dragon.Describe(player.World),
-            summon_rewards = [.. Enumerable.Range(0, Days).Select(day => new SummonRewardApi { rewards = Chest(dragon.Type, day), reward_status = statuses[day] })],
+            summon_rewards =
+                [.. Enumerable.Range(0, Days).Select(day => new SummonRewardApi { rewards = Chest(dragon.Type, day), reward_status = statuses[day] })],
             iap_cfg = [offer],
         };
     }

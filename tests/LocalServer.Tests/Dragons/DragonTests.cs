@@ -142,11 +142,12 @@ public sealed class DragonTests
         var waiting = pushes.Last(push => push.player_dragon is not null).player_dragon!;
         Assert.Equal(((int)DragonStageStatus.AWAITING_CONFIRMATION, 0, 5), (waiting.stage_status, waiting.stage, waiting.stage_step));
 
-        var grown = seat.Client.Request(new DragonStepRequest { action = (int)UPGRADE_STAGE_CONFIRM, dragon_id = Id(seat, Red), dragon_type = Red }).player_dragon!;
+        var confirm = new DragonStepRequest { action = (int)UPGRADE_STAGE_CONFIRM, dragon_id = Id(seat, Red), dragon_type = Red };
+        var grown = seat.Client.Request(confirm).player_dragon!;
         Assert.Equal((1, 0, 0), (grown.stage, grown.stage_step, grown.stage_status));
         var talent = Assert.Single(grown.talent!);
         Assert.Equal([(long)DragonTalentID.INSTANT_HARVEST, 0, 0, 0], talent);
-        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new DragonStepRequest { action = (int)UPGRADE_STAGE_CONFIRM, dragon_id = Id(seat, Red), dragon_type = Red }));
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(confirm));
     }
 
     [Fact]

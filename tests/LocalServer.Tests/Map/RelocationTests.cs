@@ -108,7 +108,8 @@ public sealed class RelocationTests
             if (state == "in an alliance") player.InAlliance();
         });
         if (seat.Read(Free) is var camp && state == "marching")
-            seat.Client.Request(new MarchCreateRequest { march_type = (int)MarchSubType.ATTACK, end_x = camp.x, end_y = camp.y, troops = new() { [101] = 10 } });
+            seat.Client.Request(
+                new MarchCreateRequest { march_type = (int)MarchSubType.ATTACK, end_x = camp.x, end_y = camp.y, troops = new() { [101] = 10 } });
         var (home, target) = seat.Read(player => (player.Cell, FreeIn(player.World.Kingdom(2), player.Cell)));
 
         Assert.Equal(error, seat.Client.Refused(Migrate(target)));

@@ -38,7 +38,8 @@ internal static class Bestiary
         var head = Anatomy.Muzzle(neck, scales, wings, 11, pose.Breathing ? 0.9f : pose.Jaws);
         var horn = 0.35f + 0.22f * pose.Stage;
         foreach (var side in head.Pair)
-            side.Tube(Ivory, (5, 6, -2, 2.8f), (5 + 3 * horn, 6 + 5 * horn, -2 - 9 * horn, 2), (5 + (2 + 2 * type) * horn, 6 + (13 - 2 * type) * horn, -2 - 18 * horn, 0.1f))
+            side.Tube(Ivory, (5, 6, -2, 2.8f), (5 + 3 * horn, 6 + 5 * horn, -2 - 9 * horn, 2),
+                (5 + (2 + 2 * type) * horn, 6 + (13 - 2 * type) * horn, -2 - 18 * horn, 0.1f))
                 .Tube(wings, (8, -2, -2, 2.4f), (8 + 7 * horn, -2 + 2 * horn, -2 - 11 * horn, 0.1f));
         foreach (var side in trunk.Pair)
             Anatomy.LeatheryWing(side.At(7, 8, 10).Sized(0.92f), scales.Woven(Weave.Smooth), wings, pose.Wings);
