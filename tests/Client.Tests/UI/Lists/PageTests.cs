@@ -84,30 +84,35 @@ public class PageTests
     [Fact]
     public void The_badge_wheels_turn_to_their_badge_silently_and_report_what_the_player_chooses()
     {
+        // As the founding window shows it: the wheels beside the badge that they make, which follows each turn.
         using var stage = new PaperStage("شعار التحالف");
-        var (picker, chosen) = (Kit.BadgePicker(500).At(24, -28), new List<string>());
-        picker.OnLeftSelect += index => chosen.Add($"border {index}");
-        picker.OnMidSelect += index => chosen.Add($"deco {index}");
-        picker.OnRightSelect += index => chosen.Add($"emblem {index}");
-        picker.SetData(new AllianceBadgeVO("030723"));
+        var (picker, chosen, badge) = (Kit.BadgePicker(500).At(24, -28), new List<string>(), new AllianceBadgeVO("030723"));
+        var preview = Kit.DarkPlate(330, 330, AllianceBadge.Build(out var shown, 200).At(165, -165)).At(610, -112);
+        picker.OnLeftSelect += index => Chose($"border {index}", () => badge.border = index);
+        picker.OnMidSelect += index => Chose($"deco {index}", () => badge.deco = index);
+        picker.OnRightSelect += index => Chose($"emblem {index}", () => badge.ico = index);
+        picker.SetData(badge);
+        shown.SetBadge(badge);
         var wheels = stage.Show(picker).Node.GetAllInChildren<DataPicker>();
+        stage.Show(preview);
         Assert.Equal([3, 7, 23], wheels.Select(wheel => wheel.CurrentIndex));
 
         stage.Pull(wheels[0], 0, 130);
         stage.Scroll(wheels[1].Node.ScreenBounds().Centre, 1);
         stage.Scroll(wheels[2].Node.ScreenBounds().Centre, -1);
         Assert.Equal(["border 4", "deco 6", "emblem 23"], chosen);
-
-        stage.Show(Kit.Cells(106, 124, 4, [.. Enumerable.Range(0, 16).Select(Badge)]).At(610, -92));
+        var parts = preview.Node.GetAllInChildren<Picture>().Select(part => part.Texture);
+        Assert.Equal([.. new[] { badge.Deco, badge.Border, badge.Ico }.Select(Resources.RequireTexture)], parts);
+        Assert.Equal("040623", badge.Encode());
         stage.Wait(1);
         stage.Picture("scene-picker");
+
+        void Chose(string what, Action choose)
+        {
+            chosen.Add(what);
+            choose();
+            shown.SetBadge(badge);
+        }
     }
 
-    private static Node Badge(int number)
-    {
-        var badge = new AllianceBadgeVO { border = number * 5 % 24, deco = number * 7 % 30, ico = number };
-        return Kit.Group(Part(badge.Deco), Part(badge.Border), Part(badge.Ico));
-
-        static Picture Part(string path) => new Picture { Texture = Resources.RequireTexture(path) }.Set(it => it.SizeToPicture());
-    }
 }
