@@ -42,7 +42,7 @@ public sealed partial class LordChatTests
     {
         using var server = new TestServer(world => world.ChattyLords(chatty).Player.InAlliance());
         var (client, outsider) = (server.Play(), server.Play("outsider"));
-        for (var minute = 0; minute < 10; minute++)
+        for (var minute = 0; minute < 15; minute++)
         {
             server.Clock.Advance(TimeSpan.FromMinutes(1));
             server.Host.CatchUp();

@@ -40,7 +40,7 @@ public sealed partial class PlayerInfoView
                 view.fireLeft = Kit.Sprite("gain_halo", 230, 56).Set(it => it.Color = Theme.GoldFoot).At(PortraitWidth / 2f, -528).Node,
                 avatar.indictor = Kit.Group().At(PortraitWidth / 2f, -300),
                 Kit.Ribbon(220, out avatar.Avatar_Level).At(PortraitWidth / 2f, -36),
-                view.titleGroup = Kit.Pill(230, "hud_throne", out view.throneTitleName).At(PortraitWidth / 2f - 115, -70).Node.Add(
+                view.titleGroup = Kit.Pill(230, "hud_throne", out view.throneTitleName).At(PortraitWidth / 2f, -76).Node.Add(
                     (view.throneTitle = Kit.Picture(34, 34).At(20, -17)).Node),
                 avatar.Avatar_changeavatar_btn = Kit.RoundButton("ico_change_look", view.onClickChangeAvatar, side: 60)
                     .Marked("AvatarButton").At(44, -40),

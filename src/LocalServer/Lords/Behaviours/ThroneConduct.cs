@@ -12,13 +12,16 @@ internal static class ThroneConduct
     /// <summary>Of a lord's fit troops, the share that marches on the throne.</summary>
     private const int SentShare = 2;
 
-    // The throne's deeds draw apart from the world's chance, which the other behaviours of a seeded world rely on.
-    private const int ReignSalt = 17, ContestSalt = 19;
+    // The throne's deeds draw apart from the world's chance, which the other behaviours of a seeded world rely on, and a king
+    // holds court on one stirring in so many, told by the clock, so that his other deeds are drawn as before.
+    private const int ReignSalt = 17, ContestSalt = 19, CourtOdds = 12;
 
     [On]
     private static void Reign(Stirring stirring)
     {
         var (king, kingdom) = (stirring.Lord, stirring.Lord.Kingdom);
+        var turn = stirring.World.Now / Lordship.BusyBeat + king.Id;
+        if (stirring.Motive != Motive.Reign && turn % CourtOdds != 0) return;
         if (!Titles.IsKing(king)) return;
 
         var held = kingdom.Players.Select(Titles.Of).Where(title => title > 0).ToHashSet();

@@ -31,6 +31,7 @@ public sealed class ThroneWindowJourneys
         game.Tap(view.tabPage.tab.GetTabById($"{ThroneInfo.InfoTab}")!.Node);
         game.Tap(page.kingGroup);
         Assert.True(game.Shows<PlayerInfoView>());
+        game.Picture("scene-king-profile");
     }
 
     [Fact]
