@@ -6,7 +6,6 @@ namespace Zyr.Dragon;
 public static class DragonContents
 {
     public static readonly ContentKey<DragonVO> Ability = new(ContentID.DRAGON_ABILITY);
-    public static readonly ContentKey<DragonVO> UpgradeSuccess = new(ContentID.DRAGON_UPGRADE_SUCCESS);
     public static readonly ContentKey<DragonVO> StageSuccess = new(ContentID.DRAGON_STAGE_SUCCESS);
     public static readonly ContentKey<DragonVO> StepSuccess = new(ContentID.DRAGON_STEP_SUCCESS);
 

@@ -33,13 +33,15 @@ public sealed partial class DragonDialog
                 .At(ColumnX + ColumnWidth / 2f, -330)),
         view.dragonGroup = Kit.Group(
             Kit.Text(I18n.T("common.dragon.lovetitle")).Leading().At(ColumnX, -190),
-            view.loveBar = Kit.Bar(ColumnWidth, BarColor.Red, height: 30).WithCaption(out view.lblLoveValue).At(ColumnX, -214),
+            view.loveBar = Kit.Bar(ColumnWidth, BarColor.Red, height: 30).WithCaption(out view.lblLoveValue).At(ColumnX + ColumnWidth / 2f, -220),
             Action(view.btnStroke = Kit.RoundButton("ico_dragon_stroke", view.OnStroke, I18n.T("common.stroke")), out view.lblStrokeTime, 0),
             Action(view.btnTalk = Kit.RoundButton("ico_dragon_talk", view.OnTalk, I18n.T("common.talk")), out view.lblTalkTime, 1),
             view.btnTravel = Kit.PlainButton(view.OnTravel, I18n.T("common.dragontraval")).Wide(ButtonWidth)
-                .At(ColumnX + ButtonWidth / 2f, -480),
+                .At(ColumnX + ButtonWidth / 2f, -440),
             view.btnGarrison = Kit.PrimaryButton(view.OnGarrison, I18n.T("common.garrison")).Wide(ButtonWidth)
-                .At(ColumnX + ColumnWidth - ButtonWidth / 2f, -480)));
+                .At(ColumnX + ColumnWidth - ButtonWidth / 2f, -440),
+            view.btnUpgrade = Kit.GoldButton(view.OnUpgrade, I18n.T("common.upgrade")).Wide(ColumnWidth)
+                .At(ColumnX + ColumnWidth / 2f, -516)));
 
     /// <summary>A round action with its cool-down under it, in the row under the gauge.</summary>
     private static Node Action(Button button, out Label time, int column)

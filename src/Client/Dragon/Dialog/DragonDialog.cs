@@ -17,13 +17,16 @@ public sealed partial class DragonDialog : ZyrContent
     public Slider loveBar = null!;
     public Node eggGroup = null!, dragonGroup = null!, heart = null!;
     public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!;
-    public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!;
+    public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!, btnUpgrade = null!;
 
     private readonly List<Sprite> points = [];
     private (int Type, int Stage)? shownFigure;
     private Puppet? puppet;
 
     public event Action<DragonVO>? OnCallDragonHandler, OnTravalHandler, OnStrokeHandler, OnTalkHandler, OnGarrisonHandler;
+
+    /// <summary>Raised with the dragon and the page of its growth to open.</summary>
+    public event Action<DragonVO, DRAGON_PROP>? OnOpenDragonPropHandler;
 
     /// <summary>Raised with the step to another dragon of the list, -1 or 1.</summary>
     public event Action<int>? OnPageHandler;
@@ -154,6 +157,8 @@ public sealed partial class DragonDialog : ZyrContent
     private void OnTravel() => OnTravalHandler?.Invoke(dragon);
 
     private void OnGarrison() => OnGarrisonHandler?.Invoke(dragon);
+
+    private void OnUpgrade() => OnOpenDragonPropHandler?.Invoke(dragon, DRAGON_PROP.UPGRADE);
 
     private void OnLeft() => OnPageHandler?.Invoke(-1);
 

@@ -13,6 +13,7 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
         { () => View.OnTravalHandler += Dragons.OpenDragonTraval, () => View.OnTravalHandler -= Dragons.OpenDragonTraval },
         { () => View.OnGarrisonHandler += OnGarrison, () => View.OnGarrisonHandler -= OnGarrison },
         { () => View.OnPageHandler += OnPage, () => View.OnPageHandler -= OnPage },
+        { () => View.OnOpenDragonPropHandler += OpenProp, () => View.OnOpenDragonPropHandler -= OpenProp },
     };
 
     public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, UpdateData } };
@@ -31,6 +32,9 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
         if (View.Node.Exists() && note.dragon is { } dragon && dragon.DragonType == View.dragon.DragonType)
             Show(dragon);
     }
+
+    /// <summary>The dragon's growth opens in this same window, which goes back to the dragons.</summary>
+    private void OpenProp(DragonVO dragon, DRAGON_PROP page) => Window.ShowContent(DragonPropView.Content, new DragonPropVO(dragon, page));
 
     private void OnPage(int step)
     {

@@ -19,7 +19,7 @@ public partial class DragonProxy
         }
         else
         {
-            ShowCard(WindowID.DRAGON_UPGRADE_SUCCESS_DIALOG, DragonContents.UpgradeSuccess, dragon);
+            ShowCard(WindowID.DRAGON_UPGRADE_SUCCESS_DIALOG, DragonUpgradeSuccess.Content, dragon);
         }
     }
 

@@ -1,0 +1,34 @@
+namespace Zyr.Dragon;
+
+public sealed partial class DragonUpgradePage
+{
+    public const int Width = 464;
+
+    private const int ButtonWidth = 200;
+    private const float ProgressRise = 60, ProgressSeconds = 1.2f, CritSeconds = 0.35f, CritStays = 0.8f;
+
+    private static readonly Vector3 ProgressStart = new(Width / 2f, -96, 0);
+
+    public static Node Create(DragonPropView owner, Action onFeedRes, Action onFeedGold)
+    {
+        var page = new DragonUpgradePage();
+        owner.upgradePage = page;
+        return new Node("upgrade").With(page).Add(
+            page.lblStage = Kit.Heading().Leading().Fit(Width).At(0, -10),
+            page.xpSlider = Kit.Bar(Width, BarColor.Gold, height: 30).WithCaption(out page.lblCurrentXP).At(Width / 2f, -62),
+            page.progressEffect = Kit.Group(page.lblProgress = Kit.Caption().Large()).Hidden(),
+            Kit.Inset(Width, 150, page.lblBaseProperty = Kit.Text().Small().Pivoted(Pivot.TopLeft).WrapUpTo(Width - 32).At(16, -12)).At(0, -100),
+            page.lblNextSkill = Kit.Note().Leading().Fit(Width).At(0, -266),
+            page.feedButtonGroup = Kit.Group(
+                page.lblFeedFreeTimes = Kit.Text().Leading().Fit(Width).At(0, -300),
+                page.btnFeedFree = Kit.PrimaryButton(onFeedRes, I18n.T("common.feed")).Wide(ButtonWidth).At(ButtonWidth / 2f, -356),
+                page.btnFeedItem = Kit.PrimaryButton(onFeedRes, I18n.T("common.feed")).WithDetail(out page.lblFeedItemValue)
+                    .Wide(ButtonWidth).At(ButtonWidth / 2f, -356),
+                page.feedItemIcon = Kit.Picture(44, 44).At(-8, -356),
+                page.btnFeedGold = Kit.GoldButton(onFeedGold, I18n.T("common.feed")).WithPrice(out page.lblFeedGoldValue)
+                    .Wide(ButtonWidth).At(Width - ButtonWidth / 2f, -356),
+                page.lblFeedTip = Kit.Note().Toned(Tone.Heading).Leading().WrapUpTo(Width, maxLines: 2).At(0, -410)),
+            page.lblMax = Kit.Heading(I18n.T("tip.dragon.upgrade.max")).Toned(Tone.Good).Centred().Fit(Width).At(Width / 2f, -340),
+            page.critEffectTemp = Kit.Title().Toned(Tone.Gold).At(Width / 2f, -200).Set(it => it.Node.SetActive(false)));
+    }
+}

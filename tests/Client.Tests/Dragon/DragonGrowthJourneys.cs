@@ -1,0 +1,50 @@
+namespace Zyr.Client.Tests.Dragon;
+
+public sealed class DragonGrowthJourneys
+{
+    private const int Feast = 41401;
+
+    [Fact]
+    public void Feeding_raises_the_level_with_its_card_then_food_replaces_the_free_feedings_and_the_top_of_the_stage_stops_them()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 1).Item(Feast, 20));
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        game.Tap<DragonDialog>(view => view.btnUpgrade.Node);
+        var page = game.Find<DragonUpgradePage>();
+        Assert.True(page.btnFeedFree.Node.ActiveInHierarchy && !page.btnFeedItem.Node.ActiveInHierarchy);
+
+        game.Tap<DragonUpgradePage>(view => view.btnFeedFree.Node);
+        game.Wait(2);
+        var card = game.Find<DragonUpgradeSuccess>();
+        Assert.True(card.dragon.level >= 2);
+        Assert.Contains(I18n.T("effect.dragon.leadership"), card.lblGains.Text);
+        game.Wait(2);
+        game.Picture("dragon_upgrade_success");
+        game.Back();
+
+        while (page.btnFeedFree.Node.ActiveInHierarchy)
+        {
+            game.Tap<DragonUpgradePage>(view => view.btnFeedFree.Node);
+            game.Wait(2);
+            if (game.Shows<DragonUpgradeSuccess>())
+                game.Back();
+        }
+
+        Assert.True(page.btnFeedItem.Node.ActiveInHierarchy);
+        Assert.Equal($"1/{20:N0}", page.lblFeedItemValue.Text);
+        game.Tap<DragonUpgradePage>(view => view.btnFeedItem.Node);
+        game.Wait(2);
+        if (game.Shows<DragonUpgradeSuccess>())
+            game.Back();
+        Assert.Equal(19, ItemProxy.Instance.getPlayerItemCount(Feast));
+        game.Picture("dragon_prop_content");
+
+        game.Arrange(world => world.Player.Dragon(type: 0, level: 10));
+        DragonProxy.Instance.GetDragonInfo(0);
+        game.Wait(3);
+        if (game.Shows<DragonUpgradeSuccess>())
+            game.Back();
+        Assert.False(page.feedButtonGroup.ActiveInHierarchy);
+        Assert.True(page.lblMax.Node.ActiveInHierarchy);
+    }
+}
