@@ -12,6 +12,7 @@ public sealed class MonsterListItem : ViewListItem
 
     private const int RowWidth = ReportParts.RowWidth, Column = ReportParts.ColumnWidth, Top = 70, Body = 420, LootCell = 80;
     private const float ModelScale = 1.5f;
+    private const string ModelIndicator = "monster_level";
 
     private static readonly Quaternion Upright = Rotation.Euler(-90, 0, 0);
 
@@ -126,8 +127,10 @@ public sealed class MonsterListItem : ViewListItem
     private void ShowModel(MonsterContent monster)
     {
         monsterAvatar.Show(null);
+        NetIndicatorManager.Instance.ShowIndicator(ModelIndicator, new() { trigger = monsterAvatar.Node, POS = INDICATOR_POS.CUSTOM, Mask = false });
         MonsterProxy.Instance.loadAvatarAnimator(monster.ico, monsterAvatar.Node, figure =>
         {
+            NetIndicatorManager.Instance.HideIndicator(ModelIndicator);
             if (!monsterAvatar.Exists() || content != monster)
                 return;
             var model = figure?.Instantiate();

@@ -1,6 +1,6 @@
 namespace Zyr.Social;
 
-/// <summary>The picture at the head of an opened report, which comes from the server's bundles.</summary>
+/// <summary>The picture at the head of an opened report, which comes from the server's bundles; a spinner stands in for it meanwhile.</summary>
 public sealed class MessageHeadItem : ViewListItem
 {
     public const int height = 183;
@@ -30,7 +30,14 @@ public sealed class MessageHeadItem : ViewListItem
         if (head == asked)
             return;
         (asked, picture.Texture) = (head, null);
-        if (head.Length > 0)
-            Bundles.LoadAsset<Texture>(Node, head, texture => picture.Texture = asked == head ? texture ?? picture.Texture : picture.Texture);
+        if (head.Length == 0)
+            return;
+        NetIndicatorManager.Instance.ShowIndicator(head, new() { trigger = picture.Node, POS = INDICATOR_POS.CUSTOM, Mask = true });
+        Bundles.LoadAsset<Texture>(Node, head, texture =>
+        {
+            NetIndicatorManager.Instance.HideIndicator(head);
+            if (asked == head && texture is not null)
+                picture.Texture = texture;
+        });
     }
 }
