@@ -44,7 +44,7 @@ public sealed class CityTroopInfoView : BaseListView
         ? $"[242217]{marching.FormatWithComma()}/{Plain(slots)}[2A5E2F] +{Plain(bonus)}"
         : $"[242217]{marching.FormatWithComma()}/{Plain(slots)}";
 
-    public static string UpkeepLine(float perHour) => Formatter.PerHour(perHour.ToString("f2", CultureInfo.InvariantCulture));
+    public static string UpkeepLine(float perHour) => Formatter.PerHour(Formatter.Fractional(perHour));
 
     public void setDatas()
     {

@@ -18,6 +18,12 @@ public static partial class Formatter
     public static string Times(long count) => $"{count.FormatWithComma()}×";
 
     /// <summary>
+    /// An amount with a fraction, such as an army's upkeep per hour: grouped in thousands as every whole amount is ("12,345"), with
+    /// the two decimals that the upkeep is shown with.
+    /// </summary>
+    public static string Fractional(double value) => value.ToString("N2", CultureInfo.InvariantCulture);
+
+    /// <summary>
     /// A share in hundredths, with one decimal always so that shares beside each other line up ("+2.0%" over "+2.1%"); a gain
     /// carries its sign when <paramref name="signed"/> is set.
     /// </summary>
