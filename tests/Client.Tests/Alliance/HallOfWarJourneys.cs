@@ -119,6 +119,17 @@ public class HallOfWarJourneys
         Assert.Equal(50, rally.itemList.Count);
     }
 
+    [Fact]
+    public void The_hall_of_war_in_the_city_opens_the_wars_in_a_window_of_their_own()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.GrownCity(12).InAlliance().AllyRallies(10));
+        var hall = CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.HALLOFWAR)!;
+        game.ChooseFromMenu(hall.slot, MenuItemIcoConstants.DECLARE_WAR);
+        var list = game.Find<AllianceWarView>();
+        Assert.Equal(WindowID.ALLIANCE_WAR_NAVIGATION_DIALOG, list.window.id);
+        game.Until(() => list.datas.Count == 1, what: "the ally's rally is listed");
+    }
+
     private static AllianceWarRallyView OpenFirstWar(Game game)
     {
         AllianceFoundingJourneys.PressAllianceButton(game);
