@@ -5,6 +5,9 @@ public sealed partial class DragonUpgradePage
     public const int Width = 464;
 
     private const int ButtonWidth = 200;
+
+    /// <summary>The food button shows the food by the small version of its icon.</summary>
+    private const string SmallIcon = "_s";
     private const float ProgressRise = 60, ProgressSeconds = 1.2f, CritSeconds = 0.35f, CritStays = 0.8f;
 
     private static readonly Vector3 ProgressStart = new(Width / 2f, -96, 0);

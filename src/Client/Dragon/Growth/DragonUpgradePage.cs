@@ -77,7 +77,8 @@ public sealed partial class DragonUpgradePage : Component
             if (feast.ID != preItemID)
             {
                 preItemID = feast.ID;
-                ItemProxy.Instance.loadItemIconTexture2D($"Textures/Item/{feast.ICON_NAME}_s", texture => feedItemIcon.Texture = texture, Node);
+                ItemProxy.Instance.loadItemIconTexture2D(
+                    ItemProxy.Instance.getItemIconPath(feast.ICON_NAME + SmallIcon), texture => feedItemIcon.Texture = texture, Node);
             }
 
             lblFeedItemValue.Text = $"{GameConfigGDS.dragon_feed_begin_item}/{ItemProxy.Instance.getPlayerItemCount(feast.ID).FormatWithComma()}";
