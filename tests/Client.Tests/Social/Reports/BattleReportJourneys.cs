@@ -107,4 +107,24 @@ public class BattleReportJourneys
         Assert.Equal("[ff0000]جساس", Markup.Strip(blocks[1].lblPlayerName.Text));
         Assert.Equal("common_red_flag", blocks[0].bgPlayer.SpriteName);
     }
+
+    [Fact]
+    public void A_lord_who_raids_the_player_leaves_him_a_scout_warning_and_a_defence_told_from_his_side()
+    {
+        using var game = Game.Start(world => world.QuietLords().RaidPlayer().Player.Castle(10));
+        game.Wait(TimeSpan.FromHours(1));
+        game.Until(() => MessageProxy.Instance.GetMessageCountByType(PVP_REPORT) > 0);
+
+        ReportJourney.Open<BeScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is BeScoutContent);
+        game.Back();
+        var defence = ReportJourney.Open<ReportTemplate>(game, MessageViewTab.REPORTS, mail => mail is ReportContent);
+        game.Until(() => defence.ReportRow is not null);
+        var row = defence.ReportRow!;
+        Assert.True(row.content!.isDefender);
+        Assert.Contains(row.content.GetPvPReportType(), new[] { PvPReportTypeConstants.DEFENSE_SUCCEED, PvPReportTypeConstants.DEFENSE_FAILED });
+        Assert.Equal((0f, (float)ReportListItem.xcoord), (row.defender.Node.X, row.attacker.Node.X));
+        Assert.Equal(PlayerProxy.Instance.Name, Markup.Strip(row.defender.lblName.Text).Trim());
+        game.Wait(1);
+        game.Picture("scene-report-defence");
+    }
 }
