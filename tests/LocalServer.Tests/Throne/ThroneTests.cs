@@ -47,6 +47,9 @@ public sealed class ThroneTests
         var me = seat.Read(player => (player.Id, player.AllianceId));
         Assert.Equal((ThroneState.Battle, me.AllianceId, me.Id), (held.state, held.alliance_id, held.alliance_leader_id));
         Assert.True(held.occupy_end_time > seat.Server.Now);
+        var seatId = Of(seat, world => world.Kingdom(1).Peek<Court>().Seat);
+        var garrison = seat.Client.Request(new ThroneTroopsRequest { obj_id = seatId, obj_type = MapTypeConstants.THRONE }).troops_info!;
+        Assert.Equal((me.Id, 1_000), (garrison.player_ids!.Single(), garrison.troops![0][$"{Infantry}"]));
 
         seat.Wait(ThroneContest.HoldSeconds);
         var crowned = seat.Client.Request(new ThroneDetailsRequest()).throne_detail!;
