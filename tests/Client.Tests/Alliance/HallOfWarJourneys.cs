@@ -52,6 +52,15 @@ public class HallOfWarJourneys
         Assert.Equal(50, rally.itemList.Count);
         game.Picture(ContentID.ALLIANCEWARRALLYVIEW_CONTENT);
 
+        var leader = rally.itemList[0];
+        game.Tap(leader.Node);
+        var kinds = leader.member!.troops!.Count;
+        Assert.Equal(kinds + kinds % 2, leader.cells.Count);
+        Assert.Equal(AllianceWarRallyItem.BodyHeight + AllianceWarRallyItem.CellHeight * ((kinds + 1) / 2), leader.getHeight());
+        Assert.Equal(leader.getHeight() + AllianceWarRallyItem.BLANK, -rally.itemList[2].Node.LocalPosition.Y);
+        game.Picture("scene-rally-member-troops");
+        game.Tap(leader.Node);
+
         game.Tap(free.Node);
         Assert.True(game.Reads(I18n.T("redconfirm.warning.donating.troops")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
