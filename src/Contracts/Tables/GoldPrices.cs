@@ -18,6 +18,10 @@ public static class GoldPrices
     /// <summary>The gold that buys what is missing of the resources and items of work that then takes its time.</summary>
     public static int PriceOfMissing(this IGameData data, WorkCost cost, IHoldings held) => Whole(data.MissingPrice(cost, held));
 
+    /// <summary>The gold that crafts a piece at once: the silver that is missing, then the time, rounded once.</summary>
+    public static int CraftPrice(this IGameData data, long silver, long heldSilver, int seconds) => Whole(
+        data.ShortfallPrice((TimeResGoldGDS.SILVER, silver, heldSilver)) + data.GoldPrice(TimeResGoldGDS.TIME, seconds));
+
     /// <summary>The gold that finishes so many seconds of work.</summary>
     public static int TimePrice(this IGameData data, int seconds) => Whole(data.GoldPrice(TimeResGoldGDS.TIME, seconds));
 

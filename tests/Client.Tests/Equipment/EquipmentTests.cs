@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Equipment;
 public sealed class EquipmentTests : IDisposable
 {
     private const int ScoutSword = 10111, FineScoutSword = 10116, GuardHelmet = 10221, KnightSword = 10311, Talisman = 17011;
-    private const int Ruby = 60102, Steel = 50011, Leather = 50021, Ebony = 50041;
+    private const int Ruby = 60102, Steel = 50011, Leather = 50021, Ebony = 50041, Bone = 50081;
 
     private readonly ModelStage stage = new();
 
@@ -90,7 +90,7 @@ public sealed class EquipmentTests : IDisposable
     public void A_craft_needs_each_slot_from_one_grade_and_a_piece_of_the_level_below()
     {
         var sword = Equipment.getNewEquipVO(KnightSword);
-        ItemProxy.Instance.SeedPlayerItems(new() { [$"{Steel}"] = 1, [$"{Steel + 1}"] = 1, [$"{Leather}"] = 2, [$"{Ebony}"] = 2 });
+        ItemProxy.Instance.SeedPlayerItems(new() { [$"{Steel}"] = 1, [$"{Steel + 1}"] = 1, [$"{Leather}"] = 2, [$"{Ebony}"] = 2, [$"{Bone}"] = 2 });
         Assert.False(sword.isCraftMaterialEnough());
 
         ItemProxy.Instance.SeedPlayerItem(Steel + 1, 2);
