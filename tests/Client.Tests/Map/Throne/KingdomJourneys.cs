@@ -31,6 +31,20 @@ public sealed class KingdomJourneys
     }
 
     [Fact]
+    public void The_tile_of_the_viewed_kingdom_only_closes_the_list()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        var centre = game.Land.center;
+        game.Tap(game.Hud.sceneSwitch.btnWorldList.Node);
+        var list = game.Find<WorldList>();
+
+        game.Tap(list.Tile(1).Get<WorldListItem>()!.btnWorld.Get<Widget>()!);
+        Assert.Equal((false, 1, centre), (list.IsShown, ZyrGameVO.CurrentKid, game.Land.center));
+        Assert.Equal("world_4", list.Tile(5).Name);
+    }
+
+    [Fact]
     public void A_flag_the_king_saves_is_raised_beside_his_name_in_the_list()
     {
         using var game = Game.Start(world => world.Player.King());
