@@ -90,7 +90,8 @@ public class HallOfWarJourneys
         });
         game.Choose(rival, MenuItemIcoConstants.DECLARE_WAR);
         var confirm = game.Find<AllianceWarRallyConfirm>();
-        Assert.Equal((5, true), (confirm.currentMin, confirm.toggles[^1].Node.ActiveSelf));
+        Assert.Equal((5, true), (confirm.currentMin, confirm.picker.toggles[^1].Node.ActiveSelf));
+        game.Picture(ContentID.SELECT_RALLY_TIME);
         game.Picture(ContentID.ALLIANCEWARRALLY_CONFIRM);
         game.Tap(confirm.btnSet);
         game.Tap<SelectTroopList>(view => view.btnMarch);

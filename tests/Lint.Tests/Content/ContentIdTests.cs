@@ -14,10 +14,6 @@ public sealed class ContentIdTests
             ALLIANCE_INFO,
             SETTINGS_SEARCH_ALLIANCE_CONTENT,
         ],
-        ["22, territory, war and the throne"] =
-        [
-            SELECT_RALLY_TIME,
-        ],
         ["23, the dragon"] =
         [
             DRAGON_ABILITY, DRAGON_CONDITION, DRAGON_MARCH_SELECT, DRAGON_SEVENDAYS_LOGIN_CONTENT,

@@ -4,60 +4,41 @@ namespace Zyr.Alliance;
 [Register(typeof(AllianceWarRallyConfirmMediator))]
 public sealed class AllianceWarRallyConfirm : ZyrContent
 {
-    private const int Width = 700, OptionStep = 60, OptionWidth = 215, PerLine = 3;
+    private const int Width = SelectRallyTime.Width + 60;
 
     public static readonly ContentKey<MapCellVO> Content = new(ContentID.ALLIANCEWARRALLY_CONFIRM);
 
-    /// <summary>The waits offered, in minutes.</summary>
-    public readonly List<int> values = [.. AllianceVO.RallyMinutes];
-
-    public Toggle[] toggles = [];
+    public SelectRallyTime picker = null!;
     public Label lblDesc = null!, lblSet = null!;
     public Button btnSet = null!;
     public MapCellVO mapcell = null!;
 
-    /// <summary>The minutes of the first option ticked, 0 when none is.</summary>
-    public int currentMin;
-
     public event Action<int, MapCellVO>? OnSetHandler;
+
+    /// <summary>The minutes chosen, 0 when none is.</summary>
+    public int currentMin => picker.currentMin;
 
     public void SetData(MapCellVO cell)
     {
         mapcell = cell;
-        for (var index = 0; index < toggles.Length; index++)
-            toggles[index].SetSilently(index == 0);
+        picker.ChoiceHandler -= OnChoice;
+        picker.ChoiceHandler += OnChoice;
         // Only a castle can be the target of an eight-hour rally.
-        toggles[^1].Node.SetActive(cell.isCity);
-        OnChoice();
-    }
-
-    public void OnChoice()
-    {
-        var ticked = Array.FindIndex(toggles, toggle => toggle.Value);
-        currentMin = ticked < 0 ? 0 : values[ticked];
-        btnSet.IsUsable = currentMin > 0;
+        picker.Reset(offersLongest: cell.isCity);
     }
 
     public void OnSet() => OnSetHandler?.Invoke(currentMin, mapcell);
 
     [Template(ContentID.ALLIANCEWARRALLY_CONFIRM)]
-    private static Node Template(AllianceWarRallyConfirm view)
-    {
-        var group = Kit.NewToggleGroup();
-        var options = AllianceVO.RallyMinutes.Select(minutes =>
-            Kit.CheckBox(AllianceVO.rallyTimeMaping[minutes], _ => view.OnChoice()).Set(option => option.Group = group)).ToArray();
-        view.toggles = options;
-        return Kit.Paper(
-            Kit.VStack(
-                20,
-                view.lblDesc = Kit.Paragraph(Width - 60, I18n.T("march.warrally.desc")),
-                Kit.Inset(
-                    Width - 60,
-                    OptionStep * 2 + 24,
-                    [.. options.Select((option, index) => option.At(40 + index % PerLine * OptionWidth, -40 - index / PerLine * OptionStep).Node)]),
-                view.btnSet = Kit.PrimaryButton(view.OnSet).WithCaption(out view.lblSet))
-                .Aligned(Align.Centre).Padded(30, 28).At(0, 0));
-    }
+    private static Node Template(AllianceWarRallyConfirm view) => Kit.Paper(
+        Kit.VStack(
+            20,
+            view.lblDesc = Kit.Paragraph(Width - 60, I18n.T("march.warrally.desc")),
+            (view.picker = Kit.Nested<SelectRallyTime>(ContentID.SELECT_RALLY_TIME)).Node,
+            view.btnSet = Kit.PrimaryButton(view.OnSet).WithCaption(out view.lblSet))
+            .Aligned(Align.Centre).Padded(30, 28).At(0, 0));
+
+    private void OnChoice(int minutes) => btnSet.IsUsable = minutes > 0;
 }
 
 /// <summary>Hands the wait and the target to the choice of troops, with the most troops the hall of war gathers.</summary>
