@@ -61,6 +61,19 @@ internal static class ThroneContest
         entered.Player.Push(push => push.guard_towers = towers);
     }
 
+    /// <summary>A tower strengthens the troops of every member of the alliance that holds it, by its row of the field buildings.</summary>
+    [On]
+    private static void StrengthenHolders(Bonuses bonuses)
+    {
+        var player = bonuses.Player;
+        if (player.AllianceId == 0 || player.Kingdom.Peek<Court>().Seat == 0) return;
+        foreach (var tower in Towers(player.Kingdom).Where(tower => tower.HeldBy(player.World)?.Id == player.AllianceId))
+        {
+            var row = player.World.Tables.fieldBuildingGDS.GetValueOrDefault(tower.TypeId);
+            if (row is not null) bonuses.Add(PropertySourceConstants.ALLIANCE_CITY, tower.Id, [new Effect(row.EFFECT_1, row.EFFECT_1_VALUE)]);
+        }
+    }
+
     public static ThroneSeat? Seat(Kingdom kingdom) => kingdom.Map.At(MapZones.Throne) as ThroneSeat;
 
     public static IEnumerable<GuardTower> Towers(Kingdom kingdom) =>

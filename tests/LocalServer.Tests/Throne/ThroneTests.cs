@@ -63,6 +63,23 @@ public sealed class ThroneTests
     }
 
     [Fact]
+    public void A_tower_held_in_battle_strengthens_its_alliance_and_is_listed_as_its_own()
+    {
+        using var seat = new Seat(player => player.FoundsAlliance().Troops(Infantry, 5_000));
+        seat.Client.Listen();
+        seat.Server.Host.Arrange(world => world.ThroneContested());
+        var tower = Of(seat, world => world.Kingdom(1).Peek<Court>().Towers.First(cell => world.Kingdom(1).Map.At(cell) is GuardTower { TypeId: 2 }));
+        double Defence() => seat.Read(player => player.Bonuses.Apply(PropertyConstants.TROOP_DEFENSE, 100));
+        var before = Defence();
+
+        seat.Client.Request(Occupy() with { end_x = tower.x, end_y = tower.y });
+        seat.Wait(3_600);
+        Assert.Equal(before + 10, Defence(), 3);
+        var listed = seat.Client.Pushes().Select(push => push.guard_towers).OfType<List<ApiThroneTowerVO>>().Last();
+        Assert.Equal(seat.Read(player => player.AllianceId), listed.Single(entry => entry.x == tower.x && entry.y == tower.y).alliance_id);
+    }
+
+    [Fact]
     public void A_battle_that_nobody_holds_to_the_end_leaves_the_king_his_crown()
     {
         using var seat = new Seat();
