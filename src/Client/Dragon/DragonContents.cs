@@ -11,6 +11,4 @@ public static class DragonContents
 
     /// <summary>Opened with what to do with the type of the dragon that the player picks.</summary>
     public static readonly ContentKey<Action<int>> MarchSelect = new(ContentID.DRAGON_MARCH_SELECT);
-
-    public static readonly ContentKey SevenDays = new(ContentID.DRAGON_SEVENDAYS_LOGIN_CONTENT);
 }

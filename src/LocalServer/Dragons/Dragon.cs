@@ -150,4 +150,11 @@ public sealed partial class PlayerScenario
         State.Dragons[type].MarchStatus = onGuard ? DragonMarchStatus.DEFENDING : DragonMarchStatus.IDLE;
         return this;
     }
+
+    /// <summary>The dragon's seven-day package, bought today.</summary>
+    public PlayerScenario DragonGiftBought(int type)
+    {
+        State.Dragons[type].GiftDay = State.World.Today;
+        return this;
+    }
 }

@@ -20,6 +20,7 @@ public sealed partial class DragonDialog
             view.heart = Kit.Icon("ico_dragon_heart", 64).Node.Hidden(),
             view.btnLeft = Kit.BackButton(view.OnLeft).At(40, -StageHeight / 2f),
             view.btnRight = Kit.NextButton(view.OnRight).At(StageWidth - 40, -StageHeight / 2f),
+            view.btnChest = Kit.RoundButton("ico_dragon_gift", view.OnChest).At(StageWidth - 56, -56),
             view.pagePoints = new Node().At(StageWidth / 2f, -StageHeight + 24)),
         Kit.VStack(
             12,

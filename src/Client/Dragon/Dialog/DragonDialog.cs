@@ -11,7 +11,7 @@ public sealed partial class DragonDialog : ZyrContent
     public Figure dragonFigure = null!;
     public DragonSpin spin = null!;
     public Picture egg = null!;
-    public Button btnLeft = null!, btnRight = null!;
+    public Button btnLeft = null!, btnRight = null!, btnChest = null!;
     public Node pagePoints = null!;
     public Label lblDragonName = null!, lblLevel = null!, lblPower = null!, lblStatus = null!, lblLoveValue = null!;
     public Slider loveBar = null!;
@@ -41,6 +41,7 @@ public sealed partial class DragonDialog : ZyrContent
         ShowPages(dragons.Count);
         lblDragonName.Text = shown.name;
         var isEgg = DragonProxy.Instance.isShowEgg(shown);
+        btnChest.SetActive(DragonProxy.Instance.isShowDragonChest(shown));
         eggGroup.SetActive(isEgg);
         dragonGroup.SetActive(!isEgg);
         if (isEgg)
@@ -159,6 +160,8 @@ public sealed partial class DragonDialog : ZyrContent
     private void OnGarrison() => OnGarrisonHandler?.Invoke(dragon);
 
     private void OnUpgrade() => OnOpenDragonPropHandler?.Invoke(dragon, DRAGON_PROP.UPGRADE);
+
+    private void OnChest() => PaymentProxy.Instance.OpenDragonGift(dragon);
 
     private void OnLeft() => OnPageHandler?.Invoke(-1);
 

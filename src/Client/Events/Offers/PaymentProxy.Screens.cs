@@ -34,8 +34,8 @@ public partial class PaymentProxy
         SendNotification(new DefaultNotication(DefaultNotication.SHOW_IAP_VIEW));
     }
 
-    public void OpenDragonGift() => ZyrFrameManager.Instance.Show(
-        WindowID.DRAGON_SEVENDAYS_LOGIN_DIALOG, DragonContents.SevenDays, WindowStyle.POP_WINDOW);
+    public void OpenDragonGift(DragonVO dragon) => ZyrFrameManager.Instance.Show(
+        WindowID.DRAGON_SEVENDAYS_LOGIN_DIALOG, DragonSevenDaysLoginView.Content, dragon, WindowStyle.POP_WINDOW);
 
     public void showScreenIndicator() =>
         SendNotification(new ScreenIndicatorNotification(ScreenIndicatorNotification.SHOW_SCREEN_INDICATOR, isCount: true, isNet: false));

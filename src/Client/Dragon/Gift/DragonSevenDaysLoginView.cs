@@ -1,0 +1,105 @@
+namespace Zyr.Dragon;
+
+/// <summary>
+/// A dragon's seven-day gift: the days as chests on a line that fills up to the present one, the items of the chosen day, and the
+/// button that buys the package at the store's price or, once bought, claims the present day's chest.
+/// </summary>
+[Register(typeof(DragonSevenDaysLoginViewMediator))]
+public sealed partial class DragonSevenDaysLoginView : ZyrContent
+{
+    public Label lblTips = null!, lblClaim = null!;
+    public Button btnClaim = null!;
+    public Slider line = null!;
+    public Figure dragonIco = null!;
+    public Picture egg = null!;
+    public Node indicator = null!, grid = null!;
+    public List<DragonSevenDaysLoginViewCell> cells = [];
+    public List<DragonSevenDaysItem> items = [];
+
+    public event Action<string, int, IapVO>? OnBuyDragonRewardHandler;
+    public event Action<int>? OnClaimHandler;
+
+    public DragonGiftVO? vo { get; private set; }
+
+    /// <summary>Whether the package is still to be bought.</summary>
+    public bool BuyIap => vo?.dragon.IsPaymentCall != true;
+
+    public void UpdateData(DragonGiftVO gift)
+    {
+        vo = gift;
+        ShowDragon(gift.dragon);
+        foreach (var (index, cell) in cells.Index())
+        {
+            cell.Node.SetActive(index < gift.itemList.Count);
+            if (index < gift.itemList.Count)
+                cell.SetData(gift.itemList[index], gift.day);
+        }
+
+        line.Value = Math.Max(gift.day * CellStep, 4) / (float)LineWidth;
+        if (BuyIap)
+            ShowPrice();
+        SelectDay(gift.itemList.ElementAtOrDefault(gift.day));
+    }
+
+    /// <summary>The price as the store gives it, once the store is ready.</summary>
+    public void ShowPrice()
+    {
+        if (vo is null || !BuyIap)
+            return;
+        lblClaim.Text = PaymentProxy.Instance.localizedPriceString(PaymentProxy.Instance.getPrefabProductID(vo.iapGDS));
+        btnClaim.IsUsable = true;
+    }
+
+    /// <summary>A day's items fill the slots; once bought, the day's state is on the button.</summary>
+    public void SelectDay(DragonRewardItem? day)
+    {
+        if (day is null)
+            return;
+        foreach (var cell in cells)
+            cell.Checked = cell.vo == day;
+        foreach (var (index, slot) in items.Index())
+        {
+            slot.Node.SetActive(index < day.items.Count);
+            if (index < day.items.Count)
+                slot.SetData(day.items[index]);
+        }
+
+        if (BuyIap || vo is null)
+            return;
+        var shown = vo.itemList[vo.day];
+        lblClaim.Text = I18n.T(shown.status switch
+        {
+            DragonRewardItemStatus.CLAIMED => "common.claimed",
+            DragonRewardItemStatus.EXPIRED => "common.expired",
+            _ => "common.claim",
+        });
+        btnClaim.IsUsable = shown.status == DragonRewardItemStatus.PENDING;
+    }
+
+    /// <summary>Where a claimed day's items fly from.</summary>
+    public Vector3 GridPosition => grid.Position;
+
+    private void ShowDragon(DragonVO dragon)
+    {
+        var isEgg = DragonProxy.Instance.isShowEgg(dragon);
+        egg.SetActive(isEgg);
+        egg.Texture = Resources.RequireTexture($"Textures/Dragon/dragon_egg_big_{dragon.DragonType}");
+        dragonIco.Show(isEgg ? null : DragonModel.Create(dragon.DragonType, dragon.stage, FigureScale).Node);
+    }
+
+    /// <summary>Before the purchase the button buys the package; after it, it claims the present day, whichever is chosen.</summary>
+    private void OnClaim()
+    {
+        if (vo is null)
+            return;
+        if (BuyIap)
+        {
+            var offer = new IapVO(vo.iapID, 0, 0, vo.iapGDS, IapVO.NoRefresh, []);
+            OnBuyDragonRewardHandler?.Invoke(PaymentProxy.Instance.getPrefabProductID(vo.iapGDS), vo.iapID, offer);
+        }
+        else
+        {
+            OnClaimHandler?.Invoke(vo.day);
+        }
+    }
+}
