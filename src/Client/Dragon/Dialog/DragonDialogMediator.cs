@@ -3,6 +3,9 @@ namespace Zyr.Dragon;
 /// <summary>Shows the dragon it was opened on, pages through the others, and sends what the player asks of them.</summary>
 public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator<DragonDialog, DragonVO>(view)
 {
+    /// <summary>The dragon whose egg needs nothing to be woken.</summary>
+    private const int FirstType = 0;
+
     private static DragonProxy Dragons => DragonProxy.Instance;
 
     public override Subscriptions ListSubscriptions() => new()
@@ -42,11 +45,13 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
             Show(other);
     }
 
-    /// <summary>An egg that nobody has woken is woken; one whose time has come is opened.</summary>
+    /// <summary>The first egg is woken at once and a later one shows what it needs first; one whose time has come is opened.</summary>
     private void OnCall(DragonVO dragon)
     {
-        if (dragon.IsNotOpen)
+        if (dragon.IsNotOpen && dragon.DragonType == FirstType)
             Dragons.StartEgg(dragon);
+        else if (dragon.IsNotOpen)
+            QuickWindow.instance.Show(DragonCondition.Content, dragon);
         else if (dragon.HasBornTime)
             Dragons.OpenDragonEgg(dragon.DragonType, null);
     }

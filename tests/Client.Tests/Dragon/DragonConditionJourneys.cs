@@ -1,0 +1,34 @@
+namespace Zyr.Client.Tests.Dragon;
+
+public sealed class DragonConditionJourneys
+{
+    private const int PurpleSoulStone = 20702;
+
+    [Fact]
+    public void The_second_egg_shows_its_unmet_needs_in_red_and_wakes_once_they_are_met()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 4).Item(PurpleSoulStone, 3));
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        game.Tap<DragonDialog>(view => view.btnLeft.Node.ActiveSelf ? view.btnLeft.Node : view.btnRight.Node);
+        Assert.Equal(1, game.Find<DragonDialog>().dragon.DragonType);
+        game.Tap<DragonDialog>(view => view.btnCall.Node);
+
+        var condition = game.Find<DragonCondition>();
+        Assert.Contains($"{4.ToString().InTone(Tone.Bad)}/10", condition.dragonLevelNum.Text);
+        Assert.Contains($"{3.ToString().InTone(Tone.Bad)}/10", condition.itemNum.Text);
+        Assert.True(condition.dragonLevelBad.Node.ActiveInHierarchy && condition.itemBad.Node.ActiveInHierarchy);
+        Assert.False(condition.btnHatch.IsUsable);
+        game.Picture("dragon_condition");
+        QuickWindow.instance.Hide();
+        game.Wait(1);
+
+        game.Arrange(world => world.Player.Dragon(type: 0, level: 10).Item(PurpleSoulStone, 10));
+        DragonProxy.Instance.GetDragonInfo();
+        game.Wait(1);
+        game.Tap<DragonDialog>(view => view.btnCall.Node);
+        Assert.True(game.Find<DragonCondition>().btnHatch.IsUsable);
+        game.Tap<DragonCondition>(view => view.btnHatch.Node);
+        game.Wait(1);
+        Assert.Equal(DragonStatus.EGG, DragonProxy.Instance.getDragonVOByType(1)!.status);
+    }
+}
