@@ -18,9 +18,12 @@ public sealed class MiniMapTests
         Assert.Equal(castle.X, mini.viewPostionTrans.LocalPosition.X, 0.01f);
         var asked = game.Requests(Cmd.AllianceMemberPositions);
 
+        var chat = game.Hud.Node.GetInChildren<Zyr.Social.BottomChatView>()!;
+        Assert.True(chat.Node.ActiveInHierarchy);
         game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
         game.Wait(1);
         Assert.True(mini.isExtend);
+        Assert.False(chat.Node.ActiveInHierarchy, "the chat's strip lies over the open small map");
         Assert.Equal(asked + 1, game.Requests(Cmd.AllianceMemberPositions));
         Assert.Equal(castle.X, mini.playerPostionBtn.LocalPosition.X, 0.01f);
         var kingdom = ServerProxy.Instance.GetCurrentServerVO()!;
@@ -36,6 +39,7 @@ public sealed class MiniMapTests
         game.Tap(mini.closeBtn);
         game.Wait(1);
         Assert.False(mini.isExtend);
+        Assert.True(chat.Node.ActiveInHierarchy);
 
         // Open again, and the throne: the panel folds away and the map shows it, at peace before its first battle.
         game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
@@ -153,6 +157,8 @@ public sealed class MiniMapTests
             var (name, plate) = (mini.resLevelLabels[level].Node.ScreenBounds(), plates[level]);
             Assert.True(Inside(name, plate) && Inside(plate, zones), $"zone {level + 1}: {name} on {plate} in {zones}");
             Assert.False(plate.Overlaps(throne), $"zone {level + 1}: {plate} covers the throne {throne}");
+            foreach (var tower in mini.towers.Where(tower => tower.ActiveInHierarchy).Select(tower => tower.ScreenBounds()))
+                Assert.False(plate.Overlaps(tower), $"zone {level + 1}: {plate} meets a tower of the throne at {tower}");
             Assert.False(plate.Overlaps(mini.kingdomNamePlate.Node.ScreenBounds()), $"zone {level + 1}: {plate} meets the kingdom's name");
             if (level > 0)
                 Assert.True(plates[level - 1].Bottom > plate.Top, $"zone {level + 1}: {plate} meets {plates[level - 1]}");

@@ -76,13 +76,16 @@ public sealed partial class MiniMapView
 
     /// <summary>
     /// The centre of a zone's plate: just inside the top edge of the zone's square, as the painter draws the squares. The middle
-    /// square is no taller than the throne's mark and two plates, so its plate rises over its edge as far as it must to keep clear.
+    /// square is no taller than the throne's mark, the ring of towers round it and a plate, so its plate rises over its edge as far
+    /// as it must to keep clear of them, and the plates above it rise in turn as far as they must to keep clear of the one below.
     /// </summary>
     internal static float ZonePlateY(int level, float height)
     {
         var band = (PanelSide - 2f * SIDE_BLANK) / (2 * MapZones.TopLevel);
-        var top = -SIDE_BLANK - band * (level - 1) - ZoneGap;
-        var clearOfThrone = -PanelSide / 2f + ThroneMark / 2f + ZoneGap + height;
-        return Math.Max(top, clearOfThrone) - height / 2;
+        var top = -SIDE_BLANK - band * (level - 1) - ZoneGap - height / 2;
+        var clear = level == MapZones.TopLevel
+            ? -PanelSide / 2f + ThroneMark / 2f + TowerMark + ZoneGap + height / 2
+            : ZonePlateY(level + 1, height) + height + PlateGap;
+        return Math.Max(top, clear);
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class MiniMapView : Component
     /// <summary>The widest a kingdom's or a king's name may print, well inside the open map that the plate crowns.</summary>
     private const int NameRoom = 280;
 
-    private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14, ZonePadding = 12, ZoneGap = 4, ThroneMark = 34, TowerMark = 22, FlagSide = 30;
+    private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14, ZonePadding = 12, ZoneGap = 4, PlateGap = 2;
+    private const int ThroneMark = 34, TowerMark = 22, FlagSide = 30;
 
     private static readonly Vector3 CollapsedPlace = new(-612, -75, 0), ExtendedPlace = new(-PanelSide / 2f, PanelSide / 2f - 40, 0);
 
@@ -73,10 +74,15 @@ public sealed partial class MiniMapView : Component
         }
         if (!isExtend)
             Place(collapsed: true);
+        BottomChat?.MakeRoom(this, isExtend);
         setResourceView();
     }
 
-    public void hideData() => Node.SetActive(false);
+    public void hideData()
+    {
+        Node.SetActive(false);
+        BottomChat?.MakeRoom(this, false);
+    }
 
     public void setData()
     {
@@ -127,7 +133,11 @@ public sealed partial class MiniMapView : Component
         var (from, to) = opening ? (0f, 1f) : (1f, 0f);
         tween = Tween.Value(Node, from, to, TweenSeconds, Blend).OnEnd(() => OnTweenFinish(opening));
         if (opening)
+        {
+            // The open map reaches down to the foot of the screen, where the chat's strip gives way to it.
+            BottomChat?.MakeRoom(this, true);
             setData();
+        }
     }
 
     /// <summary>Moves the map to the cell under the pointer, once the panel is open; a tap on the small map opens it.</summary>
@@ -205,6 +215,8 @@ public sealed partial class MiniMapView : Component
 
     private static CityVO City => CityProxy.Instance.City;
 
+    private Zyr.Social.BottomChatView? BottomChat => Node.Parent?.GetInChildren<Zyr.Social.BottomChatView>();
+
     /// <summary>Takes the map to a cell, and folds the panel away so that the cell can be seen.</summary>
     private void GoTo(MapCoord cell, bool showMenu)
     {
@@ -217,6 +229,8 @@ public sealed partial class MiniMapView : Component
     {
         tween = null;
         isExtend = forward;
+        if (!forward)
+            BottomChat?.MakeRoom(this, false);
         showResourceBtn.SetActive(isExtend);
         closeBtn.SetActive(isExtend);
     }

@@ -26,7 +26,12 @@ public sealed class BottomChatView : Component
     /// <summary>The channel looked at, and the one with a line not seen; the mediator keeps them in the chat's proxy.</summary>
     public CHAT_TYPE curTab = CHAT_TYPE.KINGDOM, curNotifyTab = CHAT_TYPE.NONE;
 
-    private bool isHidden, isMakingRoom;
+    private bool isHidden;
+
+    /// <summary>What the strip gives way to, while any of it is open; a circle menu is one, under <see cref="Menu"/>.</summary>
+    private readonly HashSet<object> roomMakers = [];
+
+    private static readonly object Menu = new();
 
     /// <summary>The player swiped to a channel or tapped to open the chat on one.</summary>
     public event Action<CHAT_TYPE>? ChannelShown, OpenRequested;
@@ -74,14 +79,20 @@ public sealed class BottomChatView : Component
             RefreshUI();
             RefreshMsgNotify();
         }
-        Node.SetActive(isShow && !isMakingRoom);
+        Node.SetActive(isShow && roomMakers.Count == 0);
     }
 
     /// <summary>Gives way to a circle menu, whose ring may reach down to the foot of the screen, while it is open.</summary>
-    public void MakeRoom(bool isMaking)
+    public void MakeRoom(bool isMaking) => MakeRoom(Menu, isMaking);
+
+    /// <summary>Gives way to what else reaches the foot of the screen while it is open: the open small map, a building being placed.</summary>
+    public void MakeRoom(object reason, bool isMaking)
     {
-        isMakingRoom = isMaking;
-        Node.SetActive(!isHidden && !isMaking);
+        if (isMaking)
+            roomMakers.Add(reason);
+        else
+            roomMakers.Remove(reason);
+        Node.SetActive(!isHidden && roomMakers.Count == 0);
     }
 
     public void RefreshUI()

@@ -52,7 +52,7 @@ public sealed partial class MapDragLayer : Component
             DrawLine(IsSite ? 0 : Radius);
             isPlaceMode = true;
         }
-        BottomChat?.MakeRoom(true);
+        BottomChat?.MakeRoom(this, true);
 
         for (var i = 0; i < innerBounds.Length; i++)
             innerBounds[i].SetActive(building.IsCity || (IsSite ? i == innerBounds.Length - 1 : i == 0));
@@ -80,7 +80,7 @@ public sealed partial class MapDragLayer : Component
 
     public void ExitPlace()
     {
-        BottomChat?.MakeRoom(false);
+        BottomChat?.MakeRoom(this, false);
         isPlaceMode = isEdgeMode = false;
         Node.SetActive(false);
         foreach (var (collider, wasEnabled) in colliderEnabledFlags)
