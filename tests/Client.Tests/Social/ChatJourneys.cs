@@ -224,5 +224,27 @@ public sealed class ChatJourneys
         Assert.True(game.Reads(I18n.T("toaster.silence.msg", ("time", Utils.formatterTimestampToLocal(PlayerProxy.Instance.banEndtime)))));
     }
 
+    [Fact]
+    public void The_window_grows_out_of_the_strip_takes_no_close_while_it_grows_and_folds_back_before_it_goes()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(4));
+        game.Click(game.PointOf(game.All<Label>().First(label => label.Text == I18n.T("hud.chat")).Node));
+        game.Frames(1);
+        var window = game.Find<ChatNavigation>().window.Node;
+        Assert.True(window.LocalScale.Y < 1);
+        game.Press(Key.Back);
+        game.Settle();
+        Assert.True(game.Shows<ChatNavigation>());
+        Assert.Equal(Vector3.One, window.LocalScale);
+
+        game.Press(Key.Back);
+        game.Frames(2);
+        Assert.True(game.Shows<ChatNavigation>());
+        Assert.True(window.LocalScale.Y < 1);
+        game.Settle();
+        Assert.False(game.Shows<ChatNavigation>());
+        Assert.True(game.Find<BottomChatView>().Node.ActiveSelf);
+    }
+
     private static Vector2 Sight(ZyrListView list) => list.dragPanel.Node.ScreenBounds().Centre;
 }

@@ -13,6 +13,14 @@ public sealed class ChatNavigation : ZyrContent
     public const string TAB_KINGDOM = "TAB_KINGDOM", TAB_ALLIANCE = "TAB_ALLIANCE", TAB_CROSS = "TAB_CROSS";
 
     private const int MenuHeight = 560;
+    private const float AnimationSeconds = 0.15f;
+    private static readonly Vector3 FromBar = new(0, -320, 0), Folded = new(0.55f, 0.1f, 1);
+
+    private ScaleTween? grow;
+    private PositionTween? rise;
+
+    /// <summary>The window has grown out of the chat strip; the next end of its animation closes it.</summary>
+    public bool isReverse;
 
     public TabPanel tabPage = null!;
     public ChatView kingdomView = null!, allianceView = null!;
@@ -27,6 +35,9 @@ public sealed class ChatNavigation : ZyrContent
     public event Action<ChatVO>? OnTranslation, OnBlockPlayer, OnReport;
     public event Action<int>? OnClickHead;
     public event Action<ChatLink>? OnOpenLink;
+
+    /// <summary>The window has folded back into the chat strip and may go.</summary>
+    public event Action? OnFolded;
 
     /// <summary>A tab is about to open on a channel; the handler says whether it may.</summary>
     public Func<CHAT_TYPE, bool>? CanOpen;
@@ -113,6 +124,45 @@ public sealed class ChatNavigation : ZyrContent
             (I18n.T(blocked ? "common.unblock" : "common.block"), () => OnBlockPlayer?.Invoke(line)),
             (I18n.T("common.report"), () => OnReport?.Invoke(line)),
         ]);
+    }
+
+    /// <summary>
+    /// The window grows out of the strip at the foot of the screen, and folds back into it as it closes. It moves at the depth
+    /// that keeps a window in front of the blurred screen.
+    /// </summary>
+    public void HandleAnimation(Node window, float depth)
+    {
+        if (grow is not null)
+            return;
+        var at = window.LocalPosition with { Z = depth };
+        grow = window.Attach(new ScaleTween { From = Folded, To = Vector3.One, Duration = AnimationSeconds });
+        rise = window.Attach(new PositionTween { From = at + FromBar, To = at, Duration = AnimationSeconds });
+        grow.Finished += OnFinish;
+        grow.PlayForward();
+        rise.PlayForward();
+    }
+
+    /// <summary>Closing while the window still grows does nothing.</summary>
+    public void OnClose()
+    {
+        if (!isReverse || grow is null)
+            return;
+        menu.Hide();
+        grow.PlayReverse();
+        rise!.PlayReverse();
+    }
+
+    private void OnFinish()
+    {
+        if (!isReverse)
+        {
+            isReverse = true;
+            return;
+        }
+        grow!.Destroy();
+        rise!.Destroy();
+        (grow, rise, isReverse) = (null, null, false);
+        OnFolded?.Invoke();
     }
 
     private static string IdOf(int index) => index switch { 1 => TAB_ALLIANCE, 2 => TAB_CROSS, _ => TAB_KINGDOM };

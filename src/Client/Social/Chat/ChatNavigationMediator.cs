@@ -20,6 +20,7 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
         { () => View.OnReport += Report, () => View.OnReport -= Report },
         { () => View.OnClickHead += ClickHead, () => View.OnClickHead -= ClickHead },
         { () => View.OnOpenLink += OpenLink, () => View.OnOpenLink -= OpenLink },
+        { () => View.OnFolded += Fold, () => View.OnFolded -= Fold },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -35,6 +36,8 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
     public override void OnRemove()
     {
         base.OnRemove();
+        if (Window is { } window && window.OnCustomCloseHandler == View.OnClose)
+            window.OnCustomCloseHandler = null;
         Chat.ResetPartionData();
         SendNotification(DefaultNotication.SHOW_HIDE_BOTTOM_CHAT);
     }
@@ -44,8 +47,10 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
         SetTitle(I18n.T("hud.chat"));
         (View.CanOpen, View.IsBlocked) = (CanOpen, line => Blocks.IsPlayerBlocked(line.player_id));
         View.initData(Chat.currentChatType, draft ?? "", CrossKVKProxy.Instance.isKvKshowingUp());
-        if (!View.Exists())
+        if (!View.Exists() || !View.Node.ActiveInHierarchy)
             return;
+        Window.OnCustomCloseHandler = View.OnClose;
+        View.HandleAnimation(Window.Node, ZyrScreen.Instance.getWindowTweenPositionZ());
         if (Chat.notifyChatType is CHAT_TYPE.KINGDOM or CHAT_TYPE.ALLIANCE or CHAT_TYPE.CROSS)
             View.SetNotice(Chat.notifyChatType, true);
         Chat.GetChatCacheList(CHAT_TYPE.KINGDOM);
@@ -218,6 +223,8 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
         war.Seed(found);
         ZyrFrameManager.Instance.Show(WindowID.ALLIANCEWARRALLYVIEW_DIALOG, AllianceWarRallyView.Content, war, WindowStyle.POP_BIG_WINDOW);
     }
+
+    private void Fold() => Window.CloseWindow();
 
     private static void RallyGone() => ToasterProxy.Instance.ShowToaster(I18n.T("toaster.war.rallycamp.notexist"), "common_tanhao");
 }
