@@ -31,17 +31,21 @@ public sealed partial class DragonDialog : ZyrContent
     /// <summary>Raised with the step to another dragon of the list, -1 or 1.</summary>
     public event Action<int>? OnPageHandler;
 
+    /// <summary>Raised when the egg's hatching time is up, and when the chest of the seven-day gift is tapped.</summary>
+    public event Action<DragonVO>? OnHatchedHandler, OnChestHandler;
+
     public DragonVO dragon { get; private set; } = null!;
 
     public int currentIndex { get; private set; } = -1;
 
-    public void SetData(DragonVO shown, IReadOnlyList<DragonVO> dragons)
+    /// <summary>Shows one dragon of the list; the chest of its seven-day gift shows when the gift calls for it.</summary>
+    public void SetData(DragonVO shown, IReadOnlyList<DragonVO> dragons, bool showChest)
     {
         (dragon, currentIndex) = (shown, dragons.ToList().IndexOf(shown));
         ShowPages(dragons.Count);
         lblDragonName.Text = shown.name;
-        var isEgg = DragonProxy.Instance.isShowEgg(shown);
-        btnChest.SetActive(DragonProxy.Instance.isShowDragonChest(shown));
+        var isEgg = shown.ShowsEgg;
+        btnChest.SetActive(showChest);
         eggGroup.SetActive(isEgg);
         dragonGroup.SetActive(!isEgg);
         if (isEgg)
@@ -119,12 +123,12 @@ public sealed partial class DragonDialog : ZyrContent
     /// <summary>Every second: the egg's countdown, or the intimacy that drains and the cool-downs that run out.</summary>
     public void updatetime()
     {
-        if (DragonProxy.Instance.isShowEgg(dragon))
+        if (dragon.ShowsEgg)
         {
             if (dragon.IsEgg && dragon.HasBornTime)
             {
                 Cancel(updatetime);
-                DragonProxy.Instance.GetDragonInfo(dragon.DragonType);
+                OnHatchedHandler?.Invoke(dragon);
                 return;
             }
 
@@ -161,7 +165,7 @@ public sealed partial class DragonDialog : ZyrContent
 
     private void OnUpgrade() => OnOpenDragonPropHandler?.Invoke(dragon, DRAGON_PROP.UPGRADE);
 
-    private void OnChest() => PaymentProxy.Instance.OpenDragonGift(dragon);
+    private void OnChest() => OnChestHandler?.Invoke(dragon);
 
     private void OnLeft() => OnPageHandler?.Invoke(-1);
 

@@ -17,6 +17,8 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
         { () => View.OnGarrisonHandler += OnGarrison, () => View.OnGarrisonHandler -= OnGarrison },
         { () => View.OnPageHandler += OnPage, () => View.OnPageHandler -= OnPage },
         { () => View.OnOpenDragonPropHandler += OpenProp, () => View.OnOpenDragonPropHandler -= OpenProp },
+        { () => View.OnHatchedHandler += Hatched, () => View.OnHatchedHandler -= Hatched },
+        { () => View.OnChestHandler += OpenGift, () => View.OnChestHandler -= OpenGift },
     };
 
     public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, UpdateData } };
@@ -27,7 +29,11 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
         Show(dragon);
     }
 
-    private void Show(DragonVO dragon) => View.SetData(dragon, Dragons.dragonList);
+    private void Show(DragonVO dragon) => View.SetData(dragon, Dragons.dragonList, Dragons.isShowDragonChest(dragon));
+
+    private static void Hatched(DragonVO dragon) => Dragons.GetDragonInfo(dragon.DragonType);
+
+    private static void OpenGift(DragonVO dragon) => PaymentProxy.Instance.OpenDragonGift(dragon);
 
     /// <summary>Only news of the dragon on the page changes it; the page stays where the player left it.</summary>
     private void UpdateData(DragonUpgradeNotication note)

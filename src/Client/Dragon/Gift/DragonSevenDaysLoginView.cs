@@ -16,7 +16,7 @@ public sealed partial class DragonSevenDaysLoginView : ZyrContent
     public List<DragonSevenDaysLoginViewCell> cells = [];
     public List<DragonSevenDaysItem> items = [];
 
-    public event Action<string, int, IapVO>? OnBuyDragonRewardHandler;
+    public event Action<DragonGiftVO>? OnBuyDragonRewardHandler;
     public event Action<int>? OnClaimHandler;
 
     public DragonGiftVO? vo { get; private set; }
@@ -36,17 +36,15 @@ public sealed partial class DragonSevenDaysLoginView : ZyrContent
         }
 
         line.Value = Math.Max(gift.day * CellStep, 4) / (float)LineWidth;
-        if (BuyIap)
-            ShowPrice();
         SelectDay(gift.itemList.ElementAtOrDefault(gift.day));
     }
 
     /// <summary>The price as the store gives it, once the store is ready.</summary>
-    public void ShowPrice()
+    public void ShowPrice(string price)
     {
         if (vo is null || !BuyIap)
             return;
-        lblClaim.Text = PaymentProxy.Instance.localizedPriceString(PaymentProxy.Instance.getPrefabProductID(vo.iapGDS));
+        lblClaim.Text = price;
         btnClaim.IsUsable = true;
     }
 
@@ -81,7 +79,7 @@ public sealed partial class DragonSevenDaysLoginView : ZyrContent
 
     private void ShowDragon(DragonVO dragon)
     {
-        var isEgg = DragonProxy.Instance.isShowEgg(dragon);
+        var isEgg = dragon.ShowsEgg;
         egg.SetActive(isEgg);
         egg.Texture = Resources.RequireTexture($"Textures/Dragon/dragon_egg_big_{dragon.DragonType}");
         dragonIco.Show(isEgg ? null : DragonModel.Create(dragon.DragonType, dragon.stage, FigureScale).Node);
@@ -93,13 +91,8 @@ public sealed partial class DragonSevenDaysLoginView : ZyrContent
         if (vo is null)
             return;
         if (BuyIap)
-        {
-            var offer = new IapVO(vo.iapID, 0, 0, vo.iapGDS, IapVO.NoRefresh, []);
-            OnBuyDragonRewardHandler?.Invoke(PaymentProxy.Instance.getPrefabProductID(vo.iapGDS), vo.iapID, offer);
-        }
+            OnBuyDragonRewardHandler?.Invoke(vo);
         else
-        {
             OnClaimHandler?.Invoke(vo.day);
-        }
     }
 }

@@ -46,6 +46,7 @@ public sealed class DragonSevenDaysLoginViewMediator(DragonSevenDaysLoginView vi
     private void Show(DragonGiftVO gift)
     {
         View.UpdateData(gift);
+        View.ShowPrice(Price(gift));
         if (View.BuyIap && !PaymentProxy.Instance.isIAPInitialized())
         {
             NetIndicatorManager.Instance.ShowIndicator(StoreIndicator, new() { trigger = View.indicator, POS = INDICATOR_POS.CUSTOM });
@@ -56,8 +57,8 @@ public sealed class DragonSevenDaysLoginViewMediator(DragonSevenDaysLoginView vi
     private void StoreReady()
     {
         NetIndicatorManager.Instance.HideIndicator(StoreIndicator);
-        if (View.Node.Exists())
-            View.ShowPrice();
+        if (View.Node.Exists() && View.vo is { } gift)
+            View.ShowPrice(Price(gift));
     }
 
     /// <summary>
@@ -88,7 +89,11 @@ public sealed class DragonSevenDaysLoginViewMediator(DragonSevenDaysLoginView vi
         Window.CloseWindow();
     }
 
-    private void Buy(string productId, int iapId, IapVO offer) => PaymentProxy.Instance.BuyProductID(productId, iapId, offer);
+    private static string Price(DragonGiftVO gift) =>
+        PaymentProxy.Instance.localizedPriceString(PaymentProxy.Instance.getPrefabProductID(gift.iapGDS));
+
+    private static void Buy(DragonGiftVO gift) => PaymentProxy.Instance.BuyProductID(
+        PaymentProxy.Instance.getPrefabProductID(gift.iapGDS), gift.iapID, new IapVO(gift.iapID, 0, 0, gift.iapGDS, IapVO.NoRefresh, []));
 
     private void Claim(int day) => Dragons.OnClaimDragonSevenDaysItem(day, dragonType, rewards =>
     {

@@ -51,14 +51,14 @@ public sealed partial class DragonPropView : ZyrContent
     }
 
     /// <summary>The dragon rears in a burst of light, and then the level-up card opens for it.</summary>
-    public void playEffectLevelUpgrade()
+    public void playEffectLevelUpgrade(Action openCard)
     {
         effectLevelUp.SetActive(true);
         puppet?.Play(DragonModel.Casual2);
         After(BurstSeconds, () =>
         {
             effectLevelUp.SetActive(false);
-            DragonProxy.Instance.OpenDragonUpgradeLevel(dragon);
+            openCard();
         });
     }
 
@@ -73,11 +73,5 @@ public sealed partial class DragonPropView : ZyrContent
         OnFeedHandler?.Invoke(dragon, 0);
     }
 
-    private void OnClickFeedGold()
-    {
-        if (!PlayerProxy.Instance.HasEnoughGold(upgradePage.feedGold))
-            return;
-        upgradePage.btnFeedGold.IsUsable = false;
-        OnFeedHandler?.Invoke(dragon, upgradePage.feedGold);
-    }
+    private void OnClickFeedGold() => OnFeedHandler?.Invoke(dragon, upgradePage.feedGold);
 }

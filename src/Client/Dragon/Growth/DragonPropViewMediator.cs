@@ -29,12 +29,19 @@ public sealed class DragonPropViewMediator(DragonPropView view) : ZyrContentMedi
     private void OpenDragonUpgradeLevel(DragonUpgradeNotication note)
     {
         if (View.Node.ActiveInHierarchy && note.dragon?.DragonType == View.dragon.DragonType)
-            View.playEffectLevelUpgrade();
+            View.playEffectLevelUpgrade(() => DragonProxy.Instance.OpenDragonUpgradeLevel(View.dragon));
     }
 
     /// <summary>A free feeding while some are left, else one of food; gold when it is offered.</summary>
     private void Feed(DragonVO dragon, int gold)
     {
+        if (gold > 0)
+        {
+            if (!PlayerProxy.Instance.HasEnoughGold(gold))
+                return;
+            View.upgradePage.btnFeedGold.IsUsable = false;
+        }
+
         var isFeedItem = gold == 0 && dragon.FeedDailyCount >= dragon.FoodFeedTimes;
         var item = isFeedItem ? DragonUpgradePage.FoodItem()?.ID ?? 0 : 0;
         var oldXP = dragon.xp;

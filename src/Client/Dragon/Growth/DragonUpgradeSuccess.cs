@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zyr.Dragon;
 
 /// <summary>
@@ -17,34 +15,19 @@ public sealed partial class DragonUpgradeSuccess : ZyrContent
 
     public DragonVO dragon { get; private set; } = null!;
 
-    public void SetData(DragonVO shown)
+    /// <summary>Shows the level reached with its gains written out and the picture of each skill, in the dragon's order.</summary>
+    public void SetData(DragonVO shown, string gains, IReadOnlyList<string> skillIcons)
     {
         dragon = shown;
-        DragonProxy.Instance.loadDragonIconTexture2D(shown.DragonType, texture => ico.Texture = texture, Node);
         lblToLevel.Text = Formatter.Level(shown.level);
         lblGridTitle.Text = I18n.T("common.dragon.unlockskill");
-        lblGains.Text = Gains(shown);
-        ShowSkills(shown);
+        lblGains.Text = gains;
+        ShowSkills(shown, skillIcons);
         effectValue.Node.SetActive(true);
         Tween.Move(effectValue.Node, effectValue.Node.LocalPosition + new Vector3(0, 40, 0), 1).OnEnd(() => effectValue.Node.SetActive(false));
     }
 
-    /// <summary>Each gain against the level before, an effect missing from it counting as nothing.</summary>
-    public static string Gains(DragonVO dragon)
-    {
-        var before = dragon.preEffect ?? [];
-        var lines = (dragon.effect ?? []).Where(pair => pair.Length >= 2).Select(pair =>
-        {
-            var old = Array.Find(before, other => other.Length >= 2 && (int)other[0] == (int)pair[0])?[1] ?? 0;
-            var gain = Math.Abs(pair[1] - old);
-            return PropertyProxy.Instance.getPercent((int)pair[0]) == 0
-                ? $"{Utils.getPropertyName((int)pair[0])}: +{gain.ToString("N2", CultureInfo.InvariantCulture)}%"
-                : $"{Utils.getPropertyName((int)pair[0])}: +{gain.ToString("0.##", CultureInfo.InvariantCulture)}";
-        });
-        return string.Join('\n', [$"{I18n.T("effect.dragon.leadership")}: +{(dragon.currSoldiers - dragon.preSoldiers).FormatWithComma()}", .. lines]);
-    }
-
-    private void ShowSkills(DragonVO shown)
+    private void ShowSkills(DragonVO shown, IReadOnlyList<string> skillIcons)
     {
         skillRow.DestroyChildrenNow();
         var skills = shown.SkillList;
@@ -52,7 +35,7 @@ public sealed partial class DragonUpgradeSuccess : ZyrContent
         {
             var x = (index - (skills.Count - 1) / 2f) * SkillPitch;
             var cell = Kit.ItemCell(out var icon, SkillSide).At(x, 0);
-            icon.Texture = Resources.LoadTexture(DragonProxy.Instance.getDragonSkillIconPath(skill.gds.DRAGON_SKILL_ID));
+            icon.Texture = Resources.LoadTexture(skillIcons[index]);
             var locker = Kit.Icon("ico_dragon_lock", 30).At(SkillSide / 3f, -SkillSide / 3f);
             cell.Node.Add(locker.Node);
             skillRow.Add(cell.Node);

@@ -21,9 +21,10 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
     private int gestures;
     private Puppet? puppet;
     private (int Type, int Stage)? shownFigure;
-    private bool isHatching;
+    private bool isHatching, tutorialDone;
 
     public event Action<DragonVO>? ClickHandler, OpenDragonEggHandler;
+    public event Action? TapLairHandler;
 
     public DragonVO? dragon { get; private set; }
 
@@ -43,9 +44,11 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
                 view.hand = Kit.Icon("ico_dragon_stroke", 56).At(44, 96).Node));
     }
 
-    public void Show(DragonVO? shown)
+    /// <summary>Shows the dragon or its egg; the hand over an egg nobody has woken waits for the tutorial to be done.</summary>
+    public void Show(DragonVO? shown, bool tutorialComplete)
     {
         dragon = shown;
+        tutorialDone = tutorialComplete;
         Node.SetActive(shown is not null);
         if (shown is not null && !isHatching)
             UpdateStatus();
@@ -56,13 +59,13 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         Cancel(updatetime);
         if (dragon is null)
             return;
-        if (DragonProxy.Instance.isShowEgg(dragon))
+        if (dragon.ShowsEgg)
             ShowDragonEgg(dragon);
         else
             ShowDragon(dragon);
     }
 
-    public void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(this, Tapped, highlight.AddHitEffect);
+    public void OnClick() => TapLairHandler?.Invoke();
 
     /// <summary>The egg glows and shakes, fades, and the young dragon grows out of the light; nine seconds in, it can be tapped.</summary>
     public void ShowTransforming()
@@ -97,7 +100,8 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         After(TapAt, () => highlight.Node.GetAll<BoxCollider>().ForEach(collider => collider.Enabled = true));
     }
 
-    private void Tapped()
+    /// <summary>What a tap on the lair does once the city lets it through.</summary>
+    public void Tapped()
     {
         if (dragon is null)
             return;
@@ -118,7 +122,7 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         Cancel(Gesture);
         if (shown.IsNotOpen)
         {
-            hand.SetActive(PlayerProxy.Instance.FTEComplete);
+            hand.SetActive(tutorialDone);
             countDownGroup.SetActive(false);
             return;
         }

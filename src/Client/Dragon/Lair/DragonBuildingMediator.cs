@@ -15,6 +15,7 @@ public sealed class DragonBuildingMediator(DragonBuilding view) : Mediator<Drago
     {
         { () => View.ClickHandler += DragonProxy.Instance.OpenDragonDialog, () => View.ClickHandler -= DragonProxy.Instance.OpenDragonDialog },
         { () => View.OpenDragonEggHandler += OpenEgg, () => View.OpenDragonEggHandler -= OpenEgg },
+        { () => View.TapLairHandler += Tap, () => View.TapLairHandler -= Tap },
     };
 
     public override void OnRegister()
@@ -23,7 +24,9 @@ public sealed class DragonBuildingMediator(DragonBuilding view) : Mediator<Drago
         ShowDefault();
     }
 
-    private void ShowDefault() => View.Show(DragonProxy.Instance.getDefaultDragon());
+    private void ShowDefault() => View.Show(DragonProxy.Instance.getDefaultDragon(), PlayerProxy.Instance.FTEComplete);
+
+    private void Tap() => BuildingProxy.Instance.ClickSpecialSlot(View, View.Tapped, View.highlight.AddHitEffect);
 
     private void OpenEgg(DragonVO dragon) => DragonProxy.Instance.OpenDragonEgg(dragon.DragonType, () =>
     {

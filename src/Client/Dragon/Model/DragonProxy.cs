@@ -45,7 +45,7 @@ public partial class DragonProxy() : Proxy(NAME)
 
     public DragonGiftVO? getPrepareDragonGiftVO() => giftList.Find(gift => gift.dragon.IsPrePare);
 
-    public bool isShowEgg(DragonVO dragon) => dragon.status is DragonStatus.NONE or DragonStatus.EGG or DragonStatus.PREPARE;
+    public bool isShowEgg(DragonVO dragon) => dragon.ShowsEgg;
 
     public bool isShowDragonChest(DragonVO? dragon) =>
         dragon is { IsNotOpen: false, HasGift: true } && (!dragon.IsDragon || dragon.IsPaymentCall);

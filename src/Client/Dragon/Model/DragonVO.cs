@@ -60,6 +60,9 @@ public partial class DragonVO : ZyrClientVO
 
     public bool IsEgg => status == DragonStatus.EGG;
 
+    /// <summary>Not hatched yet, whether never woken, hatching or ready to open: the egg is shown in its place.</summary>
+    public bool ShowsEgg => status is DragonStatus.NONE or DragonStatus.EGG or DragonStatus.PREPARE;
+
     public bool IsIdle => status == DragonStatus.IDLE;
 
     public bool IsPrePare => status == DragonStatus.PREPARE;

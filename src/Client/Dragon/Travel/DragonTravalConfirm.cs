@@ -16,12 +16,15 @@ public sealed partial class DragonTravalConfirm : ZyrContent
     public List<AttackMonsterItemVo> items = [];
 
     public event Action<DragonVO>? ClickHandler;
+    public event Action? GoToMapHandler;
 
     public DragonVO dragon { get; private set; } = null!;
 
-    public void SetData(DragonVO shown)
+    /// <summary>Shows the dragon with the finds of its travel, the items a travel may bring or those it brought back.</summary>
+    public void SetData(DragonVO shown, IReadOnlyList<AttackMonsterItemVo> finds)
     {
         dragon = shown;
+        items = [.. finds];
         Cancel(updatetime);
         ShowDragon();
         var isHome = shown.status == DragonStatus.IDLE;
@@ -46,11 +49,7 @@ public sealed partial class DragonTravalConfirm : ZyrContent
     /// <summary>A finished travel's finds are listed with their counts; what a travel may bring, without.</summary>
     public void UpdateListView()
     {
-        var finds = dragon.travelItemIds;
         var isPending = dragon.travalRewardStatus == DragonTravalRewardStatus.PENDING;
-        items = [.. finds.Select(find => ItemProxy.Instance.getGdsItemVO(find[0]) is { } item
-            ? new AttackMonsterItemVo { type = RewardTypeConstants.ITEM, item = item, ico = item.getIcoPath(), count = find[1] }
-            : null).OfType<AttackMonsterItemVo>()];
         empty.SetActive(items.Count == 0);
         listView.SetActive(items.Count > 0);
         if (items.Count == 0)
@@ -89,10 +88,5 @@ public sealed partial class DragonTravalConfirm : ZyrContent
     private void OnClick() => ClickHandler?.Invoke(dragon);
 
     /// <summary>The travelling dragon is seen on the world map.</summary>
-    private void GotoMap()
-    {
-        ZyrFrameManager.Instance.ZyrFrame.CloseAllWindow();
-        if (SceneProxy.Instance.inCity())
-            SceneProxy.Instance.ChangeScene(SceneState.MAP);
-    }
+    private void GotoMap() => GoToMapHandler?.Invoke();
 }

@@ -8,6 +8,7 @@ public sealed class DragonTravalConfirmMediator(DragonTravalConfirm view) : ZyrC
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.ClickHandler += ClickHandler, () => View.ClickHandler -= ClickHandler },
+        { () => View.GoToMapHandler += GoToMap, () => View.GoToMapHandler -= GoToMap },
     };
 
     public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, UpdateData } };
@@ -15,13 +16,27 @@ public sealed class DragonTravalConfirmMediator(DragonTravalConfirm view) : ZyrC
     protected override void OnCreate(DragonVO dragon)
     {
         SetTitle(I18n.T("common.travaldragon"));
-        View.SetData(dragon);
+        View.SetData(dragon, Finds(dragon));
     }
 
     private void UpdateData(DragonUpgradeNotication note)
     {
         if (View.Node.Exists() && note.dragon is { } dragon && dragon.DragonType == View.dragon.DragonType)
-            View.SetData(dragon);
+            View.SetData(dragon, Finds(dragon));
+    }
+
+    /// <summary>The items of a travel's finds with their counts, a find of an unknown item left out.</summary>
+    private static List<AttackMonsterItemVo> Finds(DragonVO dragon) =>
+        [.. dragon.travelItemIds.Select(find => ItemProxy.Instance.getGdsItemVO(find[0]) is { } item
+            ? new AttackMonsterItemVo { type = RewardTypeConstants.ITEM, item = item, ico = item.getIcoPath(), count = find[1] }
+            : null).OfType<AttackMonsterItemVo>()];
+
+    /// <summary>The travelling dragon is seen on the world map.</summary>
+    private static void GoToMap()
+    {
+        ZyrFrameManager.Instance.ZyrFrame.CloseAllWindow();
+        if (SceneProxy.Instance.inCity())
+            SceneProxy.Instance.ChangeScene(SceneState.MAP);
     }
 
     private void ClickHandler(DragonVO dragon)
