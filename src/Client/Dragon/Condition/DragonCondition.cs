@@ -17,44 +17,32 @@ public sealed partial class DragonCondition : ZyrContent
 
     public DragonVO dragon { get; private set; } = null!;
 
-    public void setData(DragonVO shown)
+    /// <summary>Shows the egg's two needs, an earlier dragon's level and an item; without both the egg cannot be woken here.</summary>
+    public void setData(DragonVO shown, DragonNeed? earlierDragon, DragonNeed? item)
     {
         dragon = shown;
         lblDesc.Text = I18n.T("dialog.dragon.condition.desc", ("typename", shown.name));
-        var condition = DragonProxy.Instance.getDragonUnlockCondition(shown.DragonType);
-        var hasCondition = condition is [{ Length: >= 2 }, { Length: >= 2 }, ..];
+        var hasCondition = earlierDragon is not null && item is not null;
         dragonGroup.SetActive(hasCondition);
         itemGroup.SetActive(hasCondition);
-        btnHatch.IsUsable = hasCondition && ShowDragon(condition![0]) & ShowItem(condition[1]);
+        if (earlierDragon is null || item is null)
+        {
+            btnHatch.IsUsable = false;
+            return;
+        }
+
+        dragonLevelName.Text = I18n.T("dialog.dragon.condition.level", ("typename", earlierDragon.Name));
+        itemName.Text = item.Name;
+        Mark(dragonLevelNum, dragonLevelOk, dragonLevelBad, earlierDragon);
+        Mark(itemNum, itemOk, itemBad, item);
+        btnHatch.IsUsable = earlierDragon.IsMet && item.IsMet;
     }
 
-    private bool ShowDragon(int[] need)
+    private static void Mark(Label number, Sprite ok, Sprite bad, DragonNeed need)
     {
-        var (type, level) = (need[0], need[1]);
-        var earlier = DragonProxy.Instance.getDragonVOByType(type);
-        var has = earlier is { IsDragon: true } ? earlier.level : 0;
-        DragonProxy.Instance.loadDragonIconTexture2D(type, texture => dragonLevelIcon.Texture = texture, Node);
-        dragonLevelName.Text = I18n.T("dialog.dragon.condition.level", ("typename", earlier?.name ?? DragonProxy.Instance.getDragonTypeName(type)));
-        return Mark(dragonLevelNum, dragonLevelOk, dragonLevelBad, has, level);
-    }
-
-    private bool ShowItem(int[] need)
-    {
-        var (id, count) = (need[0], need[1]);
-        var item = ItemProxy.Instance.getPlayerItemVO(id) ?? ItemProxy.Instance.getGdsItemVO(id) ?? new ItemVO(id, 0);
-        var has = ItemProxy.Instance.getPlayerItemCount(id);
-        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => itemIcon.Texture = texture, Node);
-        itemName.Text = item.name;
-        return Mark(itemNum, itemOk, itemBad, has, count);
-    }
-
-    private static bool Mark(Label number, Sprite ok, Sprite bad, int has, int need)
-    {
-        var isMet = has >= need;
-        number.Text = $"{has.FormatWithComma().InTone(isMet ? Tone.Good : Tone.Bad)}/{need.FormatWithComma()}";
-        ok.Node.SetActive(isMet);
-        bad.Node.SetActive(!isMet);
-        return isMet;
+        number.Text = $"{need.Has.FormatWithComma().InTone(need.IsMet ? Tone.Good : Tone.Bad)}/{need.Need.FormatWithComma()}";
+        ok.Node.SetActive(need.IsMet);
+        bad.Node.SetActive(!need.IsMet);
     }
 
     private void OnClickHatch() => OnHatchHandler?.Invoke(dragon);
