@@ -8,7 +8,4 @@ public static class DragonContents
     public static readonly ContentKey<DragonVO> Ability = new(ContentID.DRAGON_ABILITY);
     public static readonly ContentKey<DragonVO> StageSuccess = new(ContentID.DRAGON_STAGE_SUCCESS);
     public static readonly ContentKey<DragonVO> StepSuccess = new(ContentID.DRAGON_STEP_SUCCESS);
-
-    /// <summary>Opened with what to do with the type of the dragon that the player picks.</summary>
-    public static readonly ContentKey<Action<int>> MarchSelect = new(ContentID.DRAGON_MARCH_SELECT);
 }

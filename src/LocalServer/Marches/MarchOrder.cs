@@ -81,7 +81,13 @@ internal sealed record MarchOrder(Player Lord, Target Target)
     {
         if (DragonId == 0) return null;
         var dragon = Lord.Dragons.Find(owned => owned.Id == DragonId);
-        Refusal.Unless(dragon is { Status: DragonStatus.IDLE, MarchStatus: DragonMarchStatus.IDLE }, ErrorCode.DragonNotReady);
+        // A dragon on guard may leave with a march, and leaves the guard; one attached less than by half stays at home.
+        Refusal.Unless(
+            dragon is { Status: DragonStatus.IDLE, MarchStatus: DragonMarchStatus.IDLE or DragonMarchStatus.DEFENDING }, ErrorCode.DragonNotReady);
+        var tables = Lord.World.Tables;
+        Refusal.Unless(
+            dragon.Love(tables, Lord.World.Now) * 100.0 >= tables.Config.dragon_could_campaign_need_close_percent * (double)dragon.LevelRow(tables).CLOSE_VALUE,
+            ErrorCode.DragonNotReady, "the dragon is not attached enough to fight");
         return dragon;
     }
 }

@@ -16,7 +16,7 @@ public sealed class ContentIdTests
         ],
         ["23, the dragon"] =
         [
-            DRAGON_ABILITY, DRAGON_MARCH_SELECT,
+            DRAGON_ABILITY,
             DRAGON_STAGE_SUCCESS, DRAGON_STEP_HELP, DRAGON_STEP_SUCCESS, DRAGON_TALENT_CONTENT,
             DRAGON_UPGRADE_SKILL,
         ],

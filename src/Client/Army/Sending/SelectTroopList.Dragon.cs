@@ -31,7 +31,7 @@ public sealed partial class SelectTroopList
         }
         else
         {
-            QuickWindow.instance.Show(DragonContents.MarchSelect, Deploy);
+            QuickWindow.instance.Show(DragonMarchSelect.Content, Deploy);
         }
     }
 

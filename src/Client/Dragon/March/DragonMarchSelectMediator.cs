@@ -1,0 +1,15 @@
+namespace Zyr.Dragon;
+
+/// <summary>Offers the dragons to the march being assembled and follows their records while open.</summary>
+public sealed class DragonMarchSelectMediator(DragonMarchSelect view) : ZyrContentMediator<DragonMarchSelect, Action<int>>(view)
+{
+    public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, Refresh } };
+
+    protected override void OnCreate(Action<int> callback) => View.setData(callback);
+
+    private void Refresh()
+    {
+        if (View.Node.Exists())
+            View.setData(Data);
+    }
+}
