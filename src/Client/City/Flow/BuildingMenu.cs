@@ -70,7 +70,7 @@ internal sealed class BuildingMenu(BuildingVO building, Worker? job, Action<Buil
             [ForAllies("common.reinforcements", REINFORCE, OpensBig(WindowID.EMBASSY_DIALOG, EmbassyView.Content))],
         BuildingConstants.BLACKSMITH =>
         [
-            Work("common.craft", CRAFT, OpensBig(WindowID.EQUIP_TYPE_BOARD_DIALOG, EquipmentContents.TypeBoard)),
+            Work("common.craft", CRAFT, OpensBig(WindowID.EQUIP_TYPE_BOARD_DIALOG, EquipTypeBoard.Content)),
             Entry("common.storage_box", STORAGE_BOX, OpensBig(
                 WindowID.EQUIP_MATERIALS_DIALOG, StorageBoxListView.Content, StorageBoxListView.StorageTAB.EQUIPMENT)),
         ],

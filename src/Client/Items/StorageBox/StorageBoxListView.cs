@@ -50,7 +50,7 @@ public sealed partial class StorageBoxListView : GridItemListView
         else
         {
             windows.Hide(WindowID.EQUIP_MATERIALS_DIALOG);
-            windows.Show(WindowID.EQUIP_TYPE_BOARD_DIALOG, EquipmentContents.TypeBoard, WindowStyle.POP_BIG_WINDOW);
+            windows.Show(WindowID.EQUIP_TYPE_BOARD_DIALOG, EquipTypeBoard.Content, WindowStyle.POP_BIG_WINDOW);
         }
     }
 

@@ -73,8 +73,8 @@ public sealed partial class PlayerInfoView
             OpenOrSaySoon(EquipmentContents.ActivityBoard.Id, () =>
                 Replace(WindowID.EQUIP_ACTIVITY_BOARD_DIALOG, EquipmentContents.ActivityBoard));
         else
-            OpenOrSaySoon(EquipmentContents.TypeList.Id, () =>
-                Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, EquipmentContents.TypeList,
+            OpenOrSaySoon(EquipTypeListView.Content.Id, () =>
+                Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, EquipTypeListView.Content,
                     new EquipTypeListData(type, EquipMainTypeConstants.NORMAL)));
     }
 

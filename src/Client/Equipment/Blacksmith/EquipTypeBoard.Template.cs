@@ -1,0 +1,69 @@
+namespace Zyr.Equipment;
+
+public sealed partial class EquipTypeBoard
+{
+    private const int Left = 20, Width = 1056, Top = -76, TileWidth = 236, TileHeight = 190, TileGap = 12, IconSide = 124;
+    private const int SideX = Left + 3 * (TileWidth + TileGap), SideWidth = Width - SideX + Left;
+    private const int BarY = -482, BarHeight = 96, MarkerSide = 46;
+
+    private static readonly (EquipTypeConstants Type, string Caption, Func<EquipTypeBoard, Action> Tap)[] Slots =
+    [
+        (EquipTypeConstants.WEAPONS, "common.weapons", view => view.OnClickWeapons),
+        (EquipTypeConstants.HELMETS, "common.helmets", view => view.OnClickHelmets),
+        (EquipTypeConstants.ARMORS, "common.armors", view => view.OnClickArmors),
+        (EquipTypeConstants.ARMOR_SET, "common.armor_set", view => view.OnClickArmorSet),
+        (EquipTypeConstants.FOOT_ARMOR, "common.foot_armor", view => view.OnClickFootArmor),
+        (EquipTypeConstants.ACCESSORIES, "common.accessories", view => view.OnClickAccessories),
+    ];
+
+    [Template(ContentID.EQUIP_TYPE_BOARD_CONTENT)]
+    private static Node Template(EquipTypeBoard view) => Kit.Paper(
+        Kit.Pill(220, "common_sliver", out view.lblSliverValue).At(Left + 110, -36),
+        Kit.PlainButton(view.OnClickStorageBox, I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox")
+            .WithCaption(out view.lblStorageBox).At(Left + 360, -36),
+        view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Left + Width - 24, -36),
+        Kit.Group([.. Slots.Select((slot, index) => SlotTile(view, slot.Type, slot.Caption, slot.Tap(view), index))]),
+        SideTile(out view.suitIco, out view.lblSuit, "common.setequipment", view.OnClickSuit, 0)
+            .Holding(view.suitLock = Kit.Icon("hud_lock", 52).At(SideWidth - 40, -40).Node.Named("lock")),
+        SideTile(out view.activityIco, out view.lblActivity, "common.event.equipment", view.OnClickActivity, 1),
+        view.effects = Kit.Group([.. Enumerable.Range(1, 8).Select(marker => Marker(marker))]),
+        view.workerGroup = CraftBar(view).At(Left, BarY).Node.Hidden(),
+        Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
+
+    private static Node SlotTile(EquipTypeBoard view, EquipTypeConstants type, string caption, Action tap, int index)
+    {
+        var (column, row) = (index % 3, index / 3);
+        var ico = Kit.Picture(IconSide, IconSide).At(TileWidth / 2f, -82);
+        var label = Kit.Heading(I18n.T(caption)).Fit(TileWidth - 20).At(TileWidth / 2f, -164);
+        var tile = Kit.Inset(TileWidth, TileHeight, ico, label);
+        view.slotTiles[type] = (ico, label);
+        tile.AsButton(tap);
+        if (type == EquipTypeConstants.WEAPONS) tile.Marked("ForgeWeaponButton");
+        return tile.At(Left + column * (TileWidth + TileGap), Top - row * (TileHeight + TileGap)).Node;
+    }
+
+    private static Sprite SideTile(out Picture ico, out Label label, string caption, Action tap, int index)
+    {
+        ico = Kit.Picture(IconSide, IconSide).At(SideWidth / 2f, -82);
+        label = Kit.Heading(I18n.T(caption)).Fit(SideWidth - 20).At(SideWidth / 2f, -164);
+        var tile = Kit.Inset(SideWidth, TileHeight, ico, label);
+        tile.AsButton(tap);
+        return tile.At(SideX, Top - index * (TileHeight + TileGap));
+    }
+
+    /// <summary>The forge's mark over the tile whose kind is being crafted: 1 to 6 the slot types, 7 and 8 the event tile.</summary>
+    private static Node Marker(int marker)
+    {
+        var (x, y) = marker <= Slots.Length
+            ? (Left + (marker - 1) % 3 * (TileWidth + TileGap) + 34, Top - (marker - 1) / 3 * (TileHeight + TileGap) - 32)
+            : (SideX + 34, Top - (TileHeight + TileGap) - 32);
+        return Kit.Icon("ico_forge", MarkerSide).At(x, y).Node.Named($"{marker}").Hidden();
+    }
+
+    private static Sprite CraftBar(EquipTypeBoard view) => Kit.RowPlate(Width, BarHeight,
+        Kit.ItemCell(out view.craftIco, 80).At(56, -BarHeight / 2f),
+        view.lblDesc = Kit.Heading().Leading().Fit(600).At(110, -30),
+        (view.progressBar = Kit.Bar(700).WithCaption(out view.lblTime)).At(110 + 350, -66),
+        Kit.PrimaryButton(view.OnClickDetails, I18n.T("common.details")).Small(170).WithCaption(out view.lblDetails)
+            .At(Width - 110, -BarHeight / 2f));
+}

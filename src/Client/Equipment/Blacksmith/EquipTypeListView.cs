@@ -1,0 +1,85 @@
+namespace Zyr.Equipment;
+
+/// <summary>The blacksmith's catalogue of one slot type, a set or an event: a card per design, side by side.</summary>
+[Register(typeof(EquipTypeListViewMediator))]
+public sealed class EquipTypeListView : BaseListView
+{
+    public static readonly ContentKey<EquipTypeListData> Content = new(ContentID.EQUIP_TYPE_LIST_CONTENT);
+
+    private const int Left = 20, ListWidth = 1056, ListY = -70;
+
+    /// <summary>Below this level the list starts at its first design.</summary>
+    private const int LevelToPosition = 10;
+
+    public Label lblSliverValue = null!, lblStorageBox = null!;
+    public EquipTypeConstants equipType;
+    public EquipMainTypeConstants type;
+    public long playerEquipmentID;
+
+    public event Action<EquipVO>? OnClickEquipHandler;
+    public event Action? OnClickStorageBoxHandler;
+
+    /// <summary>Shows the designs, already sorted and at their top quality, and scrolls to those of the lord's level.</summary>
+    public void initData(EquipTypeListData data, IReadOnlyList<EquipVO> pieces, long silver, int lordLevel)
+    {
+        (equipType, type, playerEquipmentID) = (data.equipType, data.viewType, data.playerEquipmentID);
+        initUI();
+        setSliverValue(silver);
+        datas = [.. pieces];
+        setEmptyWarning();
+        listView.ReloadData();
+        if (FitIndex(pieces.Select(piece => piece.Level).ToList(), lordLevel) is { } index)
+            listView.Focus(index, 0, instant: true);
+    }
+
+    public void setSliverValue(long silver) => lblSliverValue.Text = silver.FormatWithComma();
+
+    /// <summary>Every row reads its state again, as when the craft starts or ends.</summary>
+    public void Refresh() => listView.ReloadData();
+
+    public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index)
+    {
+        var row = (EquipTypeItem)list.ReuseOrCreate(listItem, row => ((EquipTypeItem)row).clickEquipButton = clickEquipButton);
+        row.initData((EquipVO)datas[index], type);
+        return row;
+    }
+
+    public void clickEquipButton(EquipVO piece) => OnClickEquipHandler?.Invoke(piece);
+
+    public void OnClickStorageBox() => OnClickStorageBoxHandler?.Invoke();
+
+    /// <summary>
+    /// The first design of the highest level the lord has reached, or, near the end, the start of the last four; null when the
+    /// list needs no moving.
+    /// </summary>
+    public static int? FitIndex(IReadOnlyList<int> levels, int lordLevel)
+    {
+        if (lordLevel < LevelToPosition)
+            return null;
+        for (var index = 0; index < levels.Count; index++)
+        {
+            if (levels[index] > lordLevel)
+            {
+                if (index == 0)
+                    return 0;
+                var first = index - 1;
+                while (first > 0 && levels[first - 1] == levels[index - 1])
+                    first--;
+                return first;
+            }
+
+            if (index == levels.Count - 3)
+                return Math.Max(levels.Count - 4, 0);
+        }
+
+        return null;
+    }
+
+    [Template(ContentID.EQUIP_TYPE_LIST_CONTENT)]
+    private static Node Template(EquipTypeListView view) => Kit.Paper(
+        Kit.Pill(220, "common_sliver", out view.lblSliverValue).At(Left + 110, -36),
+        Kit.PlainButton(view.OnClickStorageBox, I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox")
+            .WithCaption(out view.lblStorageBox).At(Left + 360, -36),
+        Kit.ListView(view, ListWidth, EquipTypeItem.RowHeight, EquipTypeItem.Prototype(), I18n.T("common.comingsoon"), Movement.Horizontal)
+            .At(Left, ListY));
+}
