@@ -83,11 +83,16 @@ public sealed class ProfileJourneys
         game.Tap(profile.equipSlots[0]);
         Assert.True(game.Reads(I18n.T("equipment.player_equipment_empty")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
-        // The blacksmith's list has no window yet: the player hears so, and keeps the profile.
-        Assert.True(game.Reads(I18n.T("common.comingsoon")) && game.Shows<PlayerInfoView>());
+        // The way leads to the blacksmith's catalogue of the slot's kind, in place of the profile.
+        var list = game.Find<EquipTypeListView>();
+        Assert.Equal(EquipTypeConstants.WEAPONS, list.equipType);
+        Assert.NotEmpty(list.datas);
+        Assert.False(game.Shows<PlayerInfoView>());
+        ZyrFrameManager.Instance.Hide(WindowID.EQUIP_TYPE_LIST_DIALOG);
 
         game.Arrange(world => world.Player.State.GiveEquipment(Sword));
         game.Wait(5);
+        profile = OpenProfile(game);
         game.Tap(profile.equipSlots[0]);
         Assert.False(game.Shows<ZyrAlert>());
         Assert.True(game.Reads(I18n.T("common.comingsoon")));

@@ -73,9 +73,7 @@ public sealed partial class PlayerInfoView
             OpenOrSaySoon(EquipmentContents.ActivityBoard.Id, () =>
                 Replace(WindowID.EQUIP_ACTIVITY_BOARD_DIALOG, EquipmentContents.ActivityBoard));
         else
-            OpenOrSaySoon(EquipTypeListView.Content.Id, () =>
-                Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, EquipTypeListView.Content,
-                    new EquipTypeListData(type, EquipMainTypeConstants.NORMAL)));
+            Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, EquipTypeListView.Content, new EquipTypeListData(type, EquipMainTypeConstants.NORMAL));
     }
 
     private static void Replace<TData>(string windowId, ContentKey<TData> content, TData data)
