@@ -60,6 +60,8 @@ public sealed record EquipWearRequest : IRequest<ApiEquipmentEquipVO>
 public sealed record EquipTakeOffRequest : IRequest<ApiEquipmentUnequipVO>
 {
     public required long e_id { get; init; }
+
+    [Unread("the server takes the piece off whichever slot it is worn in")]
     public required int e_pos { get; init; }
 }
 

@@ -24,7 +24,6 @@ public sealed class NotificationNamesTests
         "ChatNotification.ACTIVE_CROSS_CHANNEL",
 
         // The dragon's windows.
-        "DragonUpgradeNotication.UPDATE_DRAGON_GIFT", "DragonUpgradeNotication.OPEN_DRAGON_UPGRADELEVEL",
         "DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT",
 
         // Equipment: forging gems and materials.
@@ -36,7 +35,7 @@ public sealed class NotificationNamesTests
         "ChipBalanceNotification.UPDATE_CHIP_BALANCE", "RankNotification.UPDATE_RANK_LIST", "SevenDaysNotification.UPDATE_SEVEN_DAY_LIST",
         "WishingTreeNotifaction.CLOSE_WISH_VIEW", "DefaultNotication.TIME_TASK_REFRESH_BEGIN",
         "DefaultNotication.PURCHASE_IAP_UPDATED", "DefaultNotication.PURCHASE_RANDOM_UPDATED",
-        "DefaultNotication.PURCHASE_DAILY_UPDATED", "DefaultNotication.SHOW_IAP_VIEW", "DefaultNotication.IAP_INITIALIZED",
+        "DefaultNotication.PURCHASE_DAILY_UPDATED", "DefaultNotication.SHOW_IAP_VIEW",
 
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.
         "TutorialNotificationNames.START_TUTORIAL", "TutorialNotificationNames.TRIGGER_STEP", "TutorialNotificationNames.STOP_TUTORIAL",

@@ -18,10 +18,11 @@ public sealed partial class DragonMarchSelect : ZyrContent
     private Action<int>? callback;
     private bool isInit;
 
-    public void setData(Action<int>? onChosen)
+    /// <param name="hatched">The dragons that have left their eggs, as the mediator reads them.</param>
+    public void setData(Action<int>? onChosen, List<DragonVO> hatched)
     {
         callback = onChosen;
-        dragonList = DragonProxy.Instance.dragonList.FindAll(dragon => !DragonProxy.Instance.isShowEgg(dragon));
+        dragonList = hatched;
         lblEmpty.SetActive(dragonList.Count == 0);
         while (items.Count < dragonList.Count)
         {

@@ -5,11 +5,13 @@ public sealed class DragonMarchSelectMediator(DragonMarchSelect view) : ZyrConte
 {
     public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, Refresh } };
 
-    protected override void OnCreate(Action<int> callback) => View.setData(callback);
+    protected override void OnCreate(Action<int> callback) => View.setData(callback, Hatched());
 
     private void Refresh()
     {
         if (View.Node.Exists())
-            View.setData(Data);
+            View.setData(Data, Hatched());
     }
+
+    private static List<DragonVO> Hatched() => DragonProxy.Instance.dragonList.FindAll(dragon => !DragonProxy.Instance.isShowEgg(dragon));
 }
