@@ -52,4 +52,61 @@ public sealed class BlacksmithJourneys
         Assert.Equal(ScoutSword, EquipProxy.Instance.playerEquips.Values.Single().EquipClass);
         Assert.Empty(game.Disagreements());
     }
+
+    [Fact]
+    public void Choosing_a_grade_changes_the_odds_the_board_follows_the_craft_and_cancelling_gives_the_materials_back()
+    {
+        const int FineSteel = 50012, Steel = 50011;
+        using var game = Game.Start(world => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver).Item(FineSteel, 3));
+        game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
+        game.Tap(game.Find<EquipTypeBoard>().slotTiles[EquipTypeConstants.WEAPONS].Ico.Node.Parent!);
+        game.Tap(game.Find<EquipTypeListView>().listView.VisibleItems.Cast<EquipTypeItem>()
+            .Single(row => row.equipVO!.EquipClass == ScoutSword).button);
+        var craft = game.Find<EquipCraftingView>();
+
+        // The slot takes the best grade held; a finer grade shares the odds with the plain ones.
+        Assert.Equal(["0%", "0%", "0%", "0%"], craft.lblChancesValue.Skip(3).Select(label => label.Text));
+        Assert.NotEqual("0%", craft.lblChancesValue[2].Text);
+        game.Tap(craft.materialTextures[0].Node.Parent!);
+        Assert.True(craft.selectMaterial.ActiveSelf);
+        game.Picture("scene-equip-crafting-picker");
+        game.Tap(craft.pickerCells[0]);
+        Assert.Equal("100.0%", craft.lblChancesValue[1].Text);
+        Assert.Equal("0%", craft.lblChancesValue[2].Text);
+        game.Tap(craft.pickerCells[5]);
+        Assert.True(game.Reads(I18n.T("equipment.material_not_enough")));
+        craft.hideSelectMaterial();
+
+        var steel = ItemProxy.Instance.getPlayerItemCount(Steel);
+        game.Tap(craft.btnCraft);
+        game.Until(() => craft.workerGroup.Node.ActiveSelf);
+        Assert.Equal((3, steel - 1), (ItemProxy.Instance.getPlayerItemCount(FineSteel), ItemProxy.Instance.getPlayerItemCount(Steel)));
+
+        // Back on the board, the bar follows the craft and the weapons' tile is marked.
+        game.Back();
+        game.Back();
+        var board = game.Find<EquipTypeBoard>();
+        game.Until(() => board.workerGroup.ActiveSelf);
+        Assert.True(board.effects.Children.Single(marker => marker.ActiveSelf).Name == "1");
+        Assert.Equal(I18n.T($"equipment.{ScoutSword}"), board.lblDesc.Text);
+        game.Picture("scene-equip-board-crafting");
+
+        // Its details lead to the craft, whose cancelling gives the materials and silver back.
+        game.Tap(board.lblDetails.Node.Parent!);
+        craft = game.Find<EquipCraftingView>();
+        game.Tap(craft.workerGroup.btnCancel);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Until(() => craft.craftButtons.ActiveSelf, what: "the window ready to craft again");
+        Assert.Equal(steel, ItemProxy.Instance.getPlayerItemCount(Steel));
+        Assert.Equal(Silver.FormatWithComma(), craft.lblSliverValue.Text);
+        Assert.Empty(game.Disagreements());
+
+        // With the storage box full, crafting offers to open more room instead.
+        game.Arrange(world => world.Player.State.Armoury.Slots = 0);
+        game.Arrange(world => world.Player.State.PushConfig());
+        game.Wait(1);
+        game.Tap(craft.btnCraft);
+        Assert.True(game.Shows<GetAndUseItemWindow>());
+        Assert.False(CityProxy.Instance.getEquipCraftWorker()!.isBusy);
+    }
 }

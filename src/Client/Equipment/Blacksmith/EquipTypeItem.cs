@@ -46,7 +46,7 @@ public sealed class EquipTypeItem : ViewListItem
             return;
         }
 
-        Node.Name = $"{piece.PlayerEquipID}";
+        Node.Name = $"{piece.ID}";
         setData();
         setCraft();
         setEquipStatus();
@@ -81,7 +81,7 @@ public sealed class EquipTypeItem : ViewListItem
         craftStatus = EquipProxy.Instance.getSetCraftStatus(worker, equipVO!);
         var isReady = craftStatus == EquipProxy.CRAFT_SATUS_READY;
         button.Caption!.Text = I18n.T(isReady ? "common.craft" : "common.view");
-        button.NormalSprite = isReady ? "greenbtn" : "yellowbtn";
+        button.NormalSprite = isReady ? "greenbtn" : "bluebtn";
         if (craftStatus == EquipProxy.CRAFT_SATUS_CRAFTING)
         {
             workerGroup.SetActive(true);
