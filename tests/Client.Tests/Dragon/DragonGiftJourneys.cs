@@ -10,7 +10,12 @@ public sealed class DragonGiftJourneys
         using var game = Game.Start();
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
         game.Tap<DragonDialog>(view => view.btnCall.Node);
-        game.Tap<DragonDialog>(view => view.btnChest.Node);
+        game.Back();
+        var chest = game.City.Scene.dragonChest;
+        Assert.True(chest.Node.ActiveInHierarchy);
+        game.City.Reveal(chest);
+        game.Picture("scene-dragon-chest");
+        game.Tap(chest);
         var gift = game.Find<DragonSevenDaysLoginView>();
         Assert.True(gift.BuyIap);
         Assert.Equal(7, gift.cells.Count(cell => cell.Node.ActiveSelf));

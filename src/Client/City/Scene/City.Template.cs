@@ -8,6 +8,9 @@ public sealed partial class City
     private static readonly Dictionary<int,
     string> TutorialSlots = new() { [6] = "BarracksSlot", [101] = "LoggingcampSlot", [102] = "FarmSlot" };
 
+    /// <summary>The chest stands at the nest's side, clear of its stones.</summary>
+    private static readonly Vector2 DragonChestStep = new(150, 60);
+
     public static Template<City> Template { get; } = Engine.Template.Of<City>(view =>
     {
         view.cityCamera = CityCamera.Create().Placed(FlightStart);
@@ -57,7 +60,8 @@ public sealed partial class City
         CityWishTree.Create(out view.wishTreeRender).Placed(World(WishingTree)),
         BuildingGoddess.Create(out view.goddess).Placed(World(RuneSpire)),
         view.holeSlot = HoleSlot.Create().Placed(World(Cave)),
-        view.dragonBuilding = DragonBuilding.Create().Placed(World(DragonLair)));
+        view.dragonBuilding = DragonBuilding.Create().Placed(World(DragonLair)),
+        view.dragonChest = DragonChest.Create().Placed(World(DragonLair + DragonChestStep)));
 
     private static Node Fires(Vector2 around, params Vector2[] places) => Kit.Group([.. places.Select(place => Kit.Group(
             Spray("puff", new()

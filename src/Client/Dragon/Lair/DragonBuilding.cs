@@ -39,7 +39,7 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
             view.dragonBirthEffect = Landmark.Sparkles(width: 3.2f).Placed(Pixels(0, 20)).Node.Hidden(),
             Labels(
                 NamePlate(out view.lblName, I18n.T("common.dragonlair")).At(0, -46),
-                view.countDownGroup = Kit.Plate("row_plate", 220, 36, view.lblCountDown = Kit.Caption().Small()).At(0, 110).Node,
+                view.countDownGroup = Kit.Plate("row_plate", 240, 36, view.lblCountDown = Kit.Text().Small().At(120, -18)).At(0, 110).Node,
                 view.lblLevel = Kit.Caption().At(0, -78),
                 view.hand = Kit.Icon("ico_dragon_stroke", 56).At(44, 96).Node));
     }
