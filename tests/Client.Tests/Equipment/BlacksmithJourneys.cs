@@ -109,4 +109,31 @@ public sealed class BlacksmithJourneys
         Assert.True(game.Shows<GetAndUseItemWindow>());
         Assert.False(CityProxy.Instance.getEquipCraftWorker()!.isBusy);
     }
+
+    [Fact]
+    public void An_instant_craft_beside_a_running_one_hands_the_piece_over_at_once_for_the_gold_shown()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, 40).Gold(1000)
+            .Crafting(10121, TimeSpan.FromHours(1)));
+        game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
+        game.Tap(game.Find<EquipTypeBoard>().slotTiles[EquipTypeConstants.WEAPONS].Ico.Node.Parent!);
+        game.Tap(game.Find<EquipTypeListView>().listView.VisibleItems.Cast<EquipTypeItem>()
+            .Single(row => row.equipVO!.EquipClass == ScoutSword).button);
+        var craft = game.Find<EquipCraftingView>();
+
+        // Another piece is in the forge: crafting waits, but the instant way is open and pays for the missing silver too.
+        Assert.False(craft.btnCraft.IsUsable);
+        Assert.True(craft.workerBussy.Node.ActiveSelf && craft.btnInstant.IsUsable);
+        var price = GDSManager.Instance.CraftPrice(100, 40, Numbers.FloorToInt(
+            PropertyProxy.Instance.GetProperty1(PropertyConstants.FORGING_SPEED, 30)));
+        Assert.Equal(price.FormatWithComma(), craft.lblInstantGold.Text);
+        game.Picture("scene-equip-crafting-busy");
+
+        game.Tap(craft.btnInstant);
+        game.Until(() => EquipProxy.Instance.playerEquips.Count == 1);
+        Assert.Equal(ScoutSword, EquipProxy.Instance.playerEquips.Values.Single().EquipClass);
+        Assert.Equal(1000 - price, PlayerProxy.Instance.Gold);
+        Assert.Equal("0", craft.lblSliverValue.Text);
+        Assert.Empty(game.Disagreements());
+    }
 }
