@@ -30,16 +30,13 @@ public sealed class Stirring(Player lord, string? motive = null)
     /// <summary>When set, only deeds of this <see cref="Motive"/> are wanted: a script of the kingdom asks for them.</summary>
     public string? Motive { get; } = motive;
 
-    /// <summary>Proposes a request, with its arguments under their wire names, as a client would send it.</summary>
+    /// <summary>Proposes a request by its record, which names its own code and spells its arguments as a client would send them.</summary>
     /// <param name="motive">What the deed is for, so that a script can ask for such a deed.</param>
-    public void Propose(int cmd, object arguments, int weight = 1, string? motive = null)
+    public void Propose(IRequest request, int weight = 1, string? motive = null)
     {
-        if (weight > 0 && (Motive is null || Motive == motive)) proposals.Add((cmd, JsonConvert.SerializeObject(arguments), weight));
+        if (weight > 0 && (Motive is null || Motive == motive))
+            proposals.Add((RequestCodes.Of(request.GetType()), JsonConvert.SerializeObject(request), weight));
     }
-
-    /// <summary>Proposes a request by its record, which names its own code.</summary>
-    public void Propose(IRequest request, int weight = 1, string? motive = null) =>
-        Propose(RequestCodes.Of(request.GetType()), request, weight, motive);
 
     internal (int Cmd, string Arguments)? Choose()
     {
