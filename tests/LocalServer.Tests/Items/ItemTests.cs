@@ -5,6 +5,7 @@ public sealed class ItemTests
     private const int Food500K = 10105, ResourceBox = 13001, Shield = 30001, AntiScout = 30601, SpeedUp = 40002, Seal = 45001;
     private const int HourSpeedUp = 40005;
     private const int MaterialChest = 47001, KingsChest = 46003, BeginnerTeleport = 20003, Builder = 42001, VipDay = 40802;
+    private const int HundredPoints = 40702;
 
     [Fact]
     public void Every_usable_item_on_sale_takes_effect_unless_it_has_a_request_of_its_own()
@@ -101,6 +102,20 @@ public sealed class ItemTests
         var bought = seat.Client.Request(new VipStartRequest { item_id = VipDay, gold = 1 });
 
         Assert.Equal((seat.Server.Now + 2 * 86_400, 0), (bought.job!.end_time, bought.player_resource!.gold));
+    }
+
+    [Fact]
+    public void Vip_points_raise_the_level_that_the_reply_reports_and_the_bought_ones_cost_their_gold()
+    {
+        using var seat = new Seat(player => player.Item(HundredPoints, 3).Gold(100));
+        var start = seat.Client.Request(new InitPlayerRequest());
+
+        var used = seat.Client.Request(new VipAddPointsRequest { item_id = HundredPoints, item_count = 3, gold = 0 });
+
+        Assert.Equal((start.vip_exp + 300, 3), (used.player_config!.vip_exp, used.player_config.vip_level));
+        Assert.Equal(0, used.item![$"{HundredPoints}"]);
+        Assert.Equal(ErrorCode.NotEnoughGold, seat.Client.Refused(new VipAddPointsRequest { item_id = HundredPoints, item_count = 1, gold = 1 }));
+        Assert.Equal(start.vip_exp + 300, seat.Client.Request(new InitPlayerRequest()).vip_exp);
     }
 
     [Fact]

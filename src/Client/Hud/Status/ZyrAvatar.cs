@@ -88,7 +88,7 @@ public sealed partial class ZyrAvatar : Component
     }
 
     private static void OnClickVIP() =>
-        ZyrFrameManager.Instance.Show(WindowID.VIPVIEW_DIALOG, EventContents.Vip, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.VIPVIEW_DIALOG, VIPView.Content, WindowStyle.POP_BIG_WINDOW);
 
     private static void OnClickBuffs() =>
         ZyrFrameManager.Instance.Show(WindowID.PLAYER_BUFF_DIALOG, HelperNavigation.Content, WindowStyle.POP_WINDOW);
