@@ -16,7 +16,7 @@ public static class Chat
     {
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         Refusal.Unless(!string.IsNullOrWhiteSpace(text) && text.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
-        if (!text.StartsWith(ChatConstants.PUSH_BROADCAST, StringComparison.Ordinal)) NotRepeated(player, text);
+        if (channel != CHAT_TYPE.KINGDOM || !text.StartsWith(ChatConstants.PUSH_BROADCAST, StringComparison.Ordinal)) NotRepeated(player, text);
         var room = RoomOf(player, channel);
         Refusal.Unless(room is not null, ErrorCode.NotAllowed, "no alliance");
 
@@ -39,7 +39,8 @@ public static class Chat
 
     /// <summary>
     /// The same text may not follow itself on any channel within the chat's wait, as the client holds its own input to it. A paid
-    /// broadcast is not held to it, since the client asks no wait of one.
+    /// broadcast is not held to it, since the client asks no wait of one; only the kingdom has broadcasts, so the marker elsewhere
+    /// is a line's text like any other.
     /// </summary>
     private static void NotRepeated(Player player, string text)
     {
@@ -82,6 +83,9 @@ public static class Chat
     {
         var broadcast = request.msg.StartsWith(ChatConstants.PUSH_BROADCAST, StringComparison.Ordinal);
         var text = broadcast ? request.msg[ChatConstants.PUSH_BROADCAST.Length..] : request.msg;
+
+        // A speaker is not spent on a line with nothing to run on the marquee.
+        Refusal.Unless(!string.IsNullOrWhiteSpace(text), ErrorCode.BadRequest, "bad length");
 
         // Any other marker could be, or hide, a broadcast that was not paid for.
         Refusal.Unless(!text.Replace(ChatConstants.CHAT_VIP_FLAG, "").Contains("{#&"), ErrorCode.NotAllowed, "marker");

@@ -12,6 +12,8 @@ public sealed class ChatTests
     [InlineData("over", ErrorCode.BadRequest)]
     [InlineData("{#&i18&#}system.chat.request.alliance.item", ErrorCode.NotAllowed)]
     [InlineData("{#&bc&#}free", ErrorCode.NotEnoughGold)]
+    [InlineData("{#&bc&#}", ErrorCode.BadRequest)]
+    [InlineData("{#&bc&#}  ", ErrorCode.BadRequest)]
     [InlineData("{#&bc&#}{#&bc&#}twice", ErrorCode.NotAllowed)]
     [InlineData("again", ErrorCode.ChatRepeated)]
     public void A_refused_line_is_posted_nowhere_and_costs_nothing(string msg, int refusal)
@@ -88,6 +90,19 @@ public sealed class ChatTests
         Assert.Equal(lines.OrderByDescending(line => line.time).Select(line => line.msg), lines.Select(line => line.msg));
         Assert.Equal(lines.Count, lines.Select(line => line.msg).Distinct().Count());
         Assert.Equal([.. Enumerable.Repeat(0, totals.Count - 1), total], totals);
+    }
+
+    // Only the kingdom has paid broadcasts; elsewhere the marker buys no way round the wait between two same lines.
+    [Fact]
+    public void A_broadcast_marker_on_the_alliance_or_cross_channel_is_held_to_the_wait()
+    {
+        using var seat = new Seat(player => player.InAlliance());
+        seat.Client.Request(new AllianceChatRequest { msg = "{#&bc&#}again" });
+        Assert.Equal(ErrorCode.ChatRepeated, seat.Client.Refused(new AllianceChatRequest { msg = "{#&bc&#}again" }));
+        seat.Client.Request(new CrossKingdomChatRequest { msg = "{#&bc&#}across" });
+        Assert.Equal(ErrorCode.ChatRepeated, seat.Client.Refused(new CrossKingdomChatRequest { msg = "{#&bc&#}across" }));
+
+        Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.AllianceChat));
     }
 
     [Fact]
