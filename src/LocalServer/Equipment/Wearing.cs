@@ -20,6 +20,7 @@ internal static class Wearing
             if (piece.job_id == 0)
             {
                 (piece.job_id, piece.job_end_time) = (player.World.NextId(), player.World.Now + design.EFFECTIVE_TIME);
+                player.World.Schedule(piece.job_end_time, new Expiry(player.Id, piece.id));
                 started = piece;
             }
         }
@@ -36,6 +37,30 @@ internal static class Wearing
         Refusal.Unless(armoury.WornIds.GetValueOrDefault(piece.e_type) == piece.id, ErrorCode.NotAllowed, "the piece is not worn");
         armoury.WornIds.Remove(piece.e_type);
         return new() { equip_on_list = armoury.WornMap(), player_config = player.Config() };
+    }
+
+    /// <summary>
+    /// A time-limited piece whose time is up is taken off and then deleted: the client keeps a worn piece's bonus and will not
+    /// break a started piece down, so the server must do both, the worn map first.
+    /// </summary>
+    private sealed record Expiry(int PlayerId, long PieceId) : TimedEvent
+    {
+        public override void Fire(World world)
+        {
+            var player = world.Player(PlayerId);
+            var armoury = player.Armoury;
+            if (armoury.Pieces.Find(owned => owned.id == PieceId) is not { } piece)
+                return;
+            if (armoury.WornIds.GetValueOrDefault(piece.e_type) == piece.id)
+            {
+                armoury.WornIds.Remove(piece.e_type);
+                player.Push(push => push.equip_on_list = armoury.WornMap());
+            }
+
+            armoury.Pieces.Remove(piece);
+            var gone = new PlayerEqupment { id = piece.id, e_type_id = piece.e_type_id, e_type = piece.e_type, e_lv = piece.e_lv };
+            player.Push(push => (push.equip_list ??= []).Add(gone));
+        }
     }
 
     private static PlayerEqupment Owned(Armoury armoury, long id) =>

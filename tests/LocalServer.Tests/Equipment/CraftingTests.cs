@@ -153,6 +153,22 @@ public sealed class CraftingTests
         Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(new EquipWearRequest { e_id = pieces[1].id }));
     }
 
+    [Fact]
+    public void A_time_limited_piece_starts_its_clock_when_first_worn_and_is_taken_off_and_deleted_when_it_runs_out()
+    {
+        const int Fang = 17011, Hours = 72;
+        using var seat = Smithy(player => player.Owning(Fang));
+        var piece = seat.Client.Request(new EquipListRequest()).equip_list![0];
+
+        var worn = seat.Client.Request(new EquipWearRequest { e_id = piece.id });
+        Assert.Equal(new Dictionary<string, long> { ["7"] = piece.id }, worn.equip_on_list);
+        Assert.True(worn.equip_info is { job_id: > 0 } started && started.job_end_time == seat.Server.Now + Hours * 3600);
+
+        seat.Wait(Hours * 3600 + 1);
+        Assert.Empty(seat.Client.Request(new EquipWornListRequest()).equip_on_list!);
+        Assert.Empty(seat.Client.Request(new EquipListRequest()).equip_list!);
+    }
+
     private static string Holdings(Seat seat) => seat.Read(player =>
         $"{player.Amount(ResourceConstants.SLIVER)} {string.Join(' ', Plain.Select(player.ItemCount))}");
 }
