@@ -11,7 +11,7 @@ public sealed class DragonChest : BaseBuilding, ILandmark
 
     public LandmarkHighlight highlight = null!;
 
-    public event Action<DragonVO>? ClickHandler;
+    public event Action? TapChestHandler;
 
     public DragonVO? dragon { get; private set; }
 
@@ -23,15 +23,12 @@ public sealed class DragonChest : BaseBuilding, ILandmark
             Landmark.Sparkles(width: 1f).Placed(Pixels(0, 20)));
     }
 
-    public void Show(DragonVO? shown)
+    /// <param name="hasGift">Whether the dragon's gift has a day to give, as the mediator reads it.</param>
+    public void Show(DragonVO? shown, bool hasGift)
     {
         dragon = shown;
-        Node.SetActive(DragonProxy.Instance.isShowDragonChest(shown));
+        Node.SetActive(hasGift);
     }
 
-    public void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(this, () =>
-    {
-        if (dragon is not null)
-            ClickHandler?.Invoke(dragon);
-    }, highlight.AddHitEffect);
+    public void OnClick() => TapChestHandler?.Invoke();
 }

@@ -14,7 +14,7 @@ public sealed class DragonChestMediator(DragonChest view) : Mediator<DragonChest
 
     public override Subscriptions ListSubscriptions() => new()
     {
-        { () => View.ClickHandler += PaymentProxy.Instance.OpenDragonGift, () => View.ClickHandler -= PaymentProxy.Instance.OpenDragonGift },
+        { () => View.TapChestHandler += Tap, () => View.TapChestHandler -= Tap },
     };
 
     public override void OnRegister()
@@ -23,9 +23,17 @@ public sealed class DragonChestMediator(DragonChest view) : Mediator<DragonChest
         ShowDefault();
     }
 
+    private void Tap() => BuildingProxy.Instance.ClickSpecialSlot(View.Node, () =>
+    {
+        if (View.dragon is { } dragon)
+            PaymentProxy.Instance.OpenDragonGift(dragon);
+    }, View.highlight.AddHitEffect);
+
     private void ShowDefault()
     {
-        if (View.Node.Exists())
-            View.Show(DragonProxy.Instance.getDefaultDragon());
+        if (!View.Node.Exists())
+            return;
+        var dragon = DragonProxy.Instance.getDefaultDragon();
+        View.Show(dragon, DragonProxy.Instance.isShowDragonChest(dragon));
     }
 }
