@@ -26,14 +26,6 @@ internal static class ChatBenchmarks
         kingdom.Clear();
         kingdom.OnUpdate(lines, lines.Count, lines.Count);
         game.Frames(5);
-        var middle = kingdom.listview.dragPanel.Node.ScreenBounds().Centre;
-        var (high, low) = (middle - new Vector2(0, 180), middle + new Vector2(0, 180));
-        return FrameTimes.Warm(game, window, () =>
-        {
-            for (var stroke = 0; stroke < Strokes; stroke++)
-                game.Drag(low, high, frames: 30);
-            for (var stroke = 0; stroke < Strokes; stroke++)
-                game.Drag(high, low, frames: 30);
-        }).Percentile95;
+        return FrameTimes.Swiping(game, window, kingdom.listview, Strokes).Percentile95;
     }
 }

@@ -28,6 +28,20 @@ internal sealed class FrameTimes
     }
 
     /// <summary>Plays twice and keeps the second, when the code is compiled and the pictures are on the graphics card.</summary>
+    /// <summary>The frames of a list swiped up a number of times and back down as often, each stroke half a second long.</summary>
+    public static FrameTimes Swiping(TestStage stage, GameWindow window, ZyrListView list, int strokes)
+    {
+        var middle = list.dragPanel.Node.ScreenBounds().Centre;
+        var (high, low) = (middle - new Vector2(0, 180), middle + new Vector2(0, 180));
+        return Warm(stage, window, () =>
+        {
+            for (var stroke = 0; stroke < strokes; stroke++)
+                stage.Drag(low, high, frames: 30);
+            for (var stroke = 0; stroke < strokes; stroke++)
+                stage.Drag(high, low, frames: 30);
+        });
+    }
+
     public static FrameTimes Warm(TestStage stage, GameWindow window, Action play)
     {
         Of(stage, window, play);

@@ -29,14 +29,6 @@ internal static class ListBenchmarks
     {
         shelf.initData(Enumerable.Range(0, rows * shelf.itemCount).Select(index => entries[index % entries.Count]));
         game.Frames(5);
-        var middle = shelf.listView.dragPanel.Node.ScreenBounds().Centre;
-        var (high, low) = (middle - new Vector2(0, 180), middle + new Vector2(0, 180));
-        return FrameTimes.Warm(game, window, () =>
-        {
-            for (var stroke = 0; stroke < Strokes; stroke++)
-                game.Drag(low, high, frames: 30);
-            for (var stroke = 0; stroke < Strokes; stroke++)
-                game.Drag(high, low, frames: 30);
-        }).Percentile95;
+        return FrameTimes.Swiping(game, window, shelf.listView, Strokes).Percentile95;
     }
 }

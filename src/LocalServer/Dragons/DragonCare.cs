@@ -42,20 +42,25 @@ internal static class DragonCare
 
     public static ZyrServer.DragonVO Stroke(Player player, Dragon dragon)
     {
-        var now = Home(player, dragon);
-        Refusal.Unless(dragon.TouchEnd <= now + Jobs.ClockSlack, ErrorCode.Busy, "the dragon was stroked a moment ago");
-        dragon.TouchEnd = now + StrokeCoolDown;
-        Warm(player, dragon, dragon.LevelRow(player.World.Tables).TOUCH_ADD_CLOSE);
+        var until = Caress(player, dragon, dragon.TouchEnd, StrokeCoolDown, dragon.LevelRow(player.World.Tables).TOUCH_ADD_CLOSE, "stroked");
+        dragon.TouchEnd = until;
         return DragonActions.Reply(player, dragon);
     }
 
     public static ZyrServer.DragonVO Talk(Player player, Dragon dragon)
     {
-        var now = Home(player, dragon);
-        Refusal.Unless(dragon.TalkEnd <= now + Jobs.ClockSlack, ErrorCode.Busy, "the dragon was spoken to a moment ago");
-        dragon.TalkEnd = now + TalkCoolDown;
-        Warm(player, dragon, dragon.LevelRow(player.World.Tables).DIALOG_ADD_CLOSE);
+        var until = Caress(player, dragon, dragon.TalkEnd, TalkCoolDown, dragon.LevelRow(player.World.Tables).DIALOG_ADD_CLOSE, "spoken to");
+        dragon.TalkEnd = until;
         return DragonActions.Reply(player, dragon);
+    }
+
+    /// <summary>A stroke or a word, refused while its last one cools down: warms the dragon and tells when the next may come.</summary>
+    private static int Caress(Player player, Dragon dragon, int coolsAt, int coolDown, int warmth, string done)
+    {
+        var now = Home(player, dragon);
+        Refusal.Unless(coolsAt <= now + Jobs.ClockSlack, ErrorCode.Busy, $"the dragon was {done} a moment ago");
+        Warm(player, dragon, warmth);
+        return now + coolDown;
     }
 
     /// <summary>Treats that raise intimacy, each by its item's value.</summary>
