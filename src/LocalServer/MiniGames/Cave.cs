@@ -23,6 +23,8 @@ public sealed class Cave
         return this;
     }
 
+    internal void Arrange(int swords, bool freeAttacksUsed) => (Swords, freeAttacks) = (swords, freeAttacksUsed ? 0 : FreeAttacksPerDay);
+
     /// <summary>Start-up names no kind, and gets the first.</summary>
     [Handles(Cmd.CaveMonsterInfo)]
     private static ReceiveCaveMonster Look(Player player, CaveMonsterInfoRequest request) =>
@@ -43,7 +45,7 @@ public sealed class Cave
     private static ReceiveCaveMonster SwitchMode(Player player, CaveMonsterSwitchModeRequest request)
     {
         Refusal.Unless(FightOf(player, request.type).Chests.Count == 0, ErrorCode.NotAllowed, "chests are waiting");
-        Refusal.Unless(request.to_mode == 0 || player.Lord.States.Contains(FIRST_ATTR.PAYING_USER), ErrorCode.RequirementNotMet);
+        Refusal.Unless(request.to_mode == 0 || player.Lord.States.Contains(FIRST_ATTR.PAYING_USER), ErrorCode.CaveAdvancedLocked);
         return Report(player, player.Cave.fights[request.type] = new Fight(request.type, IsAdvanced: request.to_mode != 0));
     }
 

@@ -49,7 +49,7 @@ public sealed class MiniGameTests : IDisposable
     public void The_advanced_mode_is_for_buyers_and_opens_chests_up_to_the_bomb()
     {
         var advanced = new CaveMonsterSwitchModeRequest { type = 1, to_mode = 1 };
-        Assert.Equal(ErrorCode.RequirementNotMet, seat.Client.Refused(advanced));
+        Assert.Equal(ErrorCode.CaveAdvancedLocked, seat.Client.Refused(advanced));
         seat.Arrange(player => player.State.Lord.States.Add(FIRST_ATTR.PAYING_USER));
         seat.Client.Request(advanced);
 

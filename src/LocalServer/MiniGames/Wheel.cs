@@ -1,0 +1,166 @@
+namespace Zyr.LocalServer;
+
+public sealed partial class Player
+{
+    /// <summary>The wheel as it stands today.</summary>
+    public Wheel Wheel => Section<Wheel>().On(this);
+}
+
+/// <summary>
+/// A player's wheel of fortune: the chips, the day's free spin, the eight slices with their prizes and the jackpot that the paid
+/// spins feed. A won item leaves its slice for another prize, and a won jackpot is paid in gold and starts again from its seed.
+/// </summary>
+public sealed class Wheel
+{
+    public const int Slices = 8, SpinPrice = 100, JackpotSeed = 5000, StartingChips = 300;
+
+    /// <summary>Each paid spin adds this much gold to the jackpot.</summary>
+    private const int PoolShare = 40;
+
+    /// <summary>A jackpot slice is drawn once for this many draws of an item slice.</summary>
+    private const int ItemWeight = 12;
+
+    private const int FreeSpinsPerDay = 1, WinnersKept = 10, WinnersAtFirst = 4;
+
+    private List<int[]> pokers = [];
+    private List<JackpotPlayer> winners = [];
+    private int day = -1;
+    private int freeSpins;
+    private int pool = JackpotSeed;
+
+    public int Chips { get; set; } = StartingChips;
+
+    /// <summary>The slices in order; a jackpot is <see cref="WheelPrizes.JackpotKind"/>.</summary>
+    public IReadOnlyList<int[]> Pokers => pokers;
+
+    private int Jackpots => pokers.Count(slice => slice[0] == WheelPrizes.JackpotKind);
+
+    internal Wheel On(Player player)
+    {
+        var world = player.World;
+        if (winners.Count == 0) winners = WheelPrizes.FormerWinners(player, WinnersAtFirst);
+        if (day != world.Today)
+        {
+            (day, freeSpins) = (world.Today, FreeSpinsPerDay);
+            pokers = WheelPrizes.Draw(world.Chance, jackpots: 1);
+        }
+
+        return this;
+    }
+
+    internal void Arrange(int chips, bool freeSpinUsed) => (Chips, freeSpins) = (chips, freeSpinUsed ? 0 : FreeSpinsPerDay);
+
+    [Handles(Cmd.WheelInfo)]
+    private static WheelGameInfoVO Look(Player player) => Open(player).Info(player.World);
+
+    /// <summary>Lays out new prizes, keeping as many jackpots as the wheel holds.</summary>
+    [Handles(Cmd.WheelRefresh)]
+    private static WheelGameInfoVO Refresh(Player player)
+    {
+        var wheel = Open(player);
+        wheel.pokers = WheelPrizes.Draw(player.World.Chance, wheel.Jackpots);
+        return wheel.Info(player.World);
+    }
+
+    [Handles(Cmd.WheelSpin)]
+    private static PlayWheelGameVO Spin(Player player)
+    {
+        var (wheel, chance) = (Open(player), player.World.Chance);
+        wheel.Pay();
+        var slice = WheelPrizes.Pick(chance, wheel.pokers, ItemWeight);
+        var prize = wheel.pokers[slice];
+        var isJackpot = prize[0] == WheelPrizes.JackpotKind;
+        var won = isJackpot ? wheel.PayJackpot(player) : prize;
+        if (!isJackpot)
+        {
+            player.GiveItem(prize[1], prize[2]);
+            wheel.pokers[slice] = WheelPrizes.Another(chance, wheel.pokers);
+        }
+
+        var info = wheel.Info(player.World);
+        return new()
+        {
+            player_jackpot = info.player_jackpot,
+            chip_balance = info.chip_balance,
+            player_pokers = info.player_pokers,
+            player_free_spin = info.player_free_spin,
+            player_next_free_time = info.player_next_free_time,
+            jackpot_players = info.jackpot_players,
+            poker = won,
+            is_jackpot = isJackpot ? 1 : 0,
+            player_resource = player.Resources(),
+            item = player.ChangedItems(),
+        };
+    }
+
+    /// <summary>A key of the second jackpot turns an item slice into another jackpot until the next one is won.</summary>
+    [Handles(Cmd.WheelSecondJackpot)]
+    private static ActiveWheelGame2ndJackpotVO SecondJackpot(Player player)
+    {
+        var wheel = Open(player);
+        Refusal.Unless(wheel.Jackpots < 2, ErrorCode.LimitReached, "the jackpot is doubled already");
+        var key = player.World.Tables.itemGDS.Find(item => item.TYPE == (int)ItemTypeConstants.ROULETTE_SEC_REWARD && player.ItemCount(item.ID) > 0);
+        Refusal.Unless(key is not null, ErrorCode.NotEnoughItems, "no key of the second jackpot");
+        player.TakeItem(key!.ID);
+        var items = wheel.pokers.FindAll(slice => slice[0] != WheelPrizes.JackpotKind);
+        var slice = wheel.pokers.IndexOf(items[player.World.Chance.Next(items.Count)]);
+        wheel.pokers[slice] = WheelPrizes.Jackpot(second: true);
+        var info = wheel.Info(player.World);
+        return new()
+        {
+            player_jackpot = info.player_jackpot,
+            chip_balance = info.chip_balance,
+            player_pokers = info.player_pokers,
+            player_free_spin = info.player_free_spin,
+            player_next_free_time = info.player_next_free_time,
+            jackpot_players = info.jackpot_players,
+            player_resource = player.Resources(),
+            item = player.ChangedItems(),
+        };
+    }
+
+    [On]
+    private static void AddChips(ItemUsed used)
+    {
+        if (used.Claim(ItemTypeConstants.ROULETTE)) used.Reply.chip_balance = used.Player.Wheel.Chips += used.Amount;
+    }
+
+    private static Wheel Open(Player player)
+    {
+        Refusal.Unless(player.City.CastleLevel >= player.World.Tables.Config.wheelgame_unlock_level, ErrorCode.RequirementNotMet);
+        return player.Wheel;
+    }
+
+    private WheelGameInfoVO Info(World world) => new()
+    {
+        player_jackpot = pool,
+        chip_balance = Chips,
+        player_pokers = [.. pokers.Select(slice => slice.ToArray())],
+        player_free_spin = freeSpins,
+        player_next_free_time = freeSpins > 0 ? world.Now : world.Tomorrow,
+        jackpot_players = winners,
+    };
+
+    private void Pay()
+    {
+        if (freeSpins > 0)
+        {
+            freeSpins--;
+            return;
+        }
+
+        Refusal.Unless(Chips >= SpinPrice, ErrorCode.NotEnoughItems, "too few chips");
+        (Chips, pool) = (Chips - SpinPrice, pool + PoolShare);
+    }
+
+    /// <summary>Pays the pool in gold; a doubled wheel pays it twice, and goes back to a single jackpot.</summary>
+    private int[] PayJackpot(Player player)
+    {
+        var amount = pool * Jackpots;
+        player.Grant(ResourceConstants.GOLD, amount);
+        winners.Insert(0, new() { player_id = player.Id, player_name = player.Name, jackpot = amount });
+        if (winners.Count > WinnersKept) winners.RemoveRange(WinnersKept, winners.Count - WinnersKept);
+        (pool, pokers) = (JackpotSeed, WheelPrizes.Draw(player.World.Chance, jackpots: 1));
+        return [WheelPrizes.JackpotKind, 0, amount];
+    }
+}
