@@ -29,6 +29,9 @@ public enum TaskType
     SKILL_POINT = 25,
     CAMP = 26,
     ALLIANCE_CAMP = 27,
+
+    /// <summary>A donation to the alliance's research; activities count it, no quest asks for it.</summary>
+    ALLIANCE_DONATE = 28,
 }
 
 /// <summary>Whether a quest of the chain is the one that the main screen recommends.</summary>

@@ -53,6 +53,7 @@ internal static class AllianceResearchWork
         var left = Taken(pool, stock, rates.Count, world.Now);
         if (kind == ResourceDonation) donations.Resource = left; else donations.Gold = left;
 
+        player.Deeds.Count(TaskType.ALLIANCE_DONATE, amount: rates.Count);
         var record = research.Record(request.r_type);
         TellOthers(alliance, player, member => member.Push(push => push.alliance_research = record));
         return new()

@@ -1,129 +1,111 @@
 namespace Zyr.LocalServer;
 
-/// <summary>The activities of the event centre. All run for a week and then start afresh; a stage pays as soon as it is reached.</summary>
+/// <summary>The event centre's requests: the listed activities, the details of a run, and the rankings of past runs.</summary>
 internal static class Activities
 {
-    private const int DaysPerRun = 7;
-    private const int RunsPerKey = 100_000;
-
-    /// <summary>The task of buying gold. The other tasks are numbered as the deeds they count.</summary>
-    private const int BuyGold = 100;
-
-    private static readonly Activity[] All =
-    [
-        new(101001, ActivityTypes.Personal, Label: 1, Difficulty: 1,
-            [new((int)TaskType.BUILDING, 100), new((int)TaskType.RESEARCH, 150)],
-            [new(500, 40012, 3), new(2000, 47001, 3), new(5000, 40907, 2), new(10_000, 40908, 1)]),
-        new(102001, ActivityTypes.Personal, Label: 1, Difficulty: 2,
-            [new((int)TaskType.TROOP, 1), new((int)TaskType.KILL_MONSTER, 200)],
-            [new(500, 40032, 3), new(3000, 20302, 1), new(8000, 47007, 2), new(20_000, 47002, 1)]),
-        new(ActivityTypes.TopUpEventId, ActivityTypes.Personal, Label: 3, Difficulty: 0,
-            [new(BuyGold, 1)],
-            [new(200, 40907, 3), new(1000, 20602, 2), new(4000, 47002, 2), new(10_000, 47005, 3), new(25_000, 47006, 2)]),
-        new(140001, ActivityTypes.Information, Label: 4, Difficulty: 0, [], []),
-    ];
-
-    [On]
-    private static void ScoreDeed(DeedDone deed)
-    {
-        // What a player is given at their creation was not earned in any run.
-        if (deed.Player.IsOnline) Score(deed.Player, (int)deed.Kind, deed.Gain);
-    }
-
-    [On]
-    private static void ScorePurchase(OfferBought bought) => Score(bought.Player, BuyGold, bought.Offer.iap_gold);
+    private const int PastRunsShown = 3;
 
     [Handles(Cmd.ActivityList)]
     private static ActivityListServerVO List(Player player)
     {
-        var start = RunOf(player.World) * DaysPerRun * MembershipCard.SecondsPerDay;
-        var end = start + DaysPerRun * MembershipCard.SecondsPerDay;
+        ActivityStandings.PayFinishedRuns(player);
+        var now = player.World.Now;
         return new()
         {
-            list = [.. All.Select((activity, index) => new ActivityServerVO
-            {
-                event_id = activity.Id,
-                event_type = activity.Type,
-                event_order = index + 1,
-                label = activity.Label,
-                show_time = start,
-                start_time = start,
-                end_time = end,
-                show_end_time = end,
-                ext = new()
-                {
-                    key_id = activity.KeyOf(RunOf(player.World)),
-                    point = ScoreOf(player, activity).Total,
-                    req_point = [.. activity.Stages.Select(stage => stage.Points)],
-                    difficulty = activity.Difficulty,
-                },
-            })],
+            list = [.. ActivityCalendar.All.SelectMany(plan => plan.Listed(now).Select(run => Listed(player, plan, run)))],
         };
     }
 
     [Handles(Cmd.ActivityInfo)]
     private static Activity_PaymentDataServerVO Details(Player player, ActivityInfoRequest request)
     {
-        var activity = Array.Find(All, each => each.KeyOf(RunOf(player.World)) == request.id)
-            ?? throw new Refusal(ErrorCode.NotFound, "not running");
-        var earned = ScoreOf(player, activity).ByTask;
+        var plan = ActivityCalendar.ByKey(request.id);
+        var run = ActivityCalendar.RunOfKey(request.id);
+        Refusal.Unless(plan is not null && plan.Listed(player.World.Now).Contains(run), ErrorCode.NotFound, "no such run listed");
+        var earned = ActivityStandings.PointsOf(player, plan!, run);
         return new()
         {
             id = request.id,
-            demande = [.. activity.Tasks.Select(task => new Activity_PaymentDemandeServerVO
+            demande = [.. plan!.Tasks.Select(task => new Activity_PaymentDemandeServerVO
             {
                 type = task.Type,
                 count = 1,
                 point = task.Points,
                 current_point = earned.GetValueOrDefault(task.Type),
+                max_point = task.Cap,
             })],
-            reward_content = [.. activity.Stages.Select(stage => $"[{{{(int)RewardKind.Item},{stage.Item},{stage.Count}}}]")],
-            alliance_list = [],
+            reward_content = [.. plan.Stages.Select(stage => plan.RewardCell([stage.Reward]))],
+            order_reward_content = [.. plan.Prizes.Select(prize => plan.RewardCell(prize.Rewards))],
+            order_reward_range = [.. plan.Prizes.Select(prize => $"{{{prize.First},{prize.Last}}}")],
+            alliance_list = plan.IsAlliance && player.Alliance is { } alliance ? Contributions(alliance, plan, run) : [],
         };
     }
 
-    private static void Score(Player player, int taskType, long times)
+    /// <summary>The last runs that have ended, newest first, each with the best ten of its ranking and what their places paid.</summary>
+    [Handles(Cmd.ActivityLog)]
+    private static Activity_PaymentListLogVO Log(Player player, ActivityLogRequest request)
     {
-        foreach (var activity in All)
+        var plan = ActivityCalendar.ByKey(request.id);
+        Refusal.Unless(plan is not null, ErrorCode.NotFound, "no such activity");
+        Refusal.Unless(request.page == 1, ErrorCode.BadRequest, "the log has one page");
+        var now = player.World.Now;
+        var latest = plan!.RunAt(now) - (plan.IsRunning(plan.RunAt(now), now) ? 1 : 0);
+        return new()
         {
-            if (Array.Find(activity.Tasks, each => each.Type == taskType) is not { } task) continue;
-
-            var score = ScoreOf(player, activity);
-            var before = score.Total;
-            score.ByTask[taskType] = score.ByTask.GetValueOrDefault(taskType) + (int)Math.Min(times * task.Points, int.MaxValue - before);
-            foreach (var stage in activity.Stages.Where(stage => before < stage.Points && stage.Points <= score.Total))
-                player.GiveItem(stage.Item, stage.Count);
-        }
+            list = [.. Enumerable.Range(0, PastRunsShown).Select(back => latest - back).Select(run => new Activity_PaymentLogServerVO
+            {
+                id = ActivityCalendar.KeyOf(plan, run),
+                event_date = plan.StartOf(run) / ActivityCalendar.Day,
+                start_time = plan.StartOf(run),
+                end_time = plan.EndOf(run),
+                leaderboard = [.. ActivityStandings.Board(player.Kingdom, plan, run).Take(ActivityStandings.BoardSize)
+                    .Select((place, index) => new Activity_PaymentPlayerServerVO
+                    {
+                        order = index + 1,
+                        p_id = place.Id,
+                        name = place.Name,
+                        tag = place.Tag,
+                        items = ActivityStandings.PrizeOf(plan, index + 1)?.Rewards.ToDictionary(reward => $"{reward.Item}", reward => reward.Count) ?? [],
+                    })],
+            })],
+        };
     }
 
-    private static int RunOf(World world) => world.Today / DaysPerRun;
-
-    private static Standing ScoreOf(Player player, Activity activity)
+    private static ActivityServerVO Listed(Player player, ActivityPlan plan, int run) => new()
     {
-        var score = player.Section<Standing>(activity.Id);
-        if (score.Run != RunOf(player.World))
+        event_id = plan.Id,
+        event_type = plan.Type,
+        event_order = Array.IndexOf(ActivityCalendar.All, plan) + 1,
+        label = plan.Label,
+        asset_name = plan.Banner,
+        event_date = plan.StartOf(run) / ActivityCalendar.Day,
+        show_time = plan.ShownFrom(run),
+        start_time = plan.StartOf(run),
+        end_time = plan.EndOf(run),
+        show_end_time = plan.ShownUntil(run),
+        access_leadboard = plan.Entry,
+        ext = new()
         {
-            score.Run = RunOf(player.World);
-            score.ByTask.Clear();
-        }
+            key_id = ActivityCalendar.KeyOf(plan, run),
+            point = ActivityStandings.Counted(player, plan, run),
+            self_point = ActivityStandings.TotalOf(player, plan, run),
+            req_point = [.. plan.Stages.Select(stage => stage.Points)],
+            difficulty = plan.Difficulty,
+        },
+    };
 
-        return score;
-    }
-
-    private sealed record Activity(int Id, int Type, int Label, int Difficulty, Demand[] Tasks, Stage[] Stages)
-    {
-        public long KeyOf(int run) => (long)Id * RunsPerKey + run;
-    }
-
-    private sealed record Demand(int Type, int Points);
-
-    private sealed record Stage(int Points, int Item, int Count);
-
-    private sealed class Standing
-    {
-        public int Run { get; set; }
-        public Dictionary<int, int> ByTask { get; } = [];
-
-        public int Total => ByTask.Values.Sum();
-    }
+    private static List<Activity_PaymentAlliancePointServerVO> Contributions(Alliance alliance, ActivityPlan plan, int run) =>
+    [
+        .. alliance.Members
+            .Select(member => (Member: member, Points: ActivityStandings.TotalOf(member, plan, run)))
+            .OrderByDescending(one => one.Points).ThenBy(one => one.Member.Id)
+            .Select((one, index) => new Activity_PaymentAlliancePointServerVO
+            {
+                order = index + 1,
+                player_id = one.Member.Id,
+                player_name = one.Member.Name,
+                point = one.Points,
+                avatar = one.Member.Lord.Avatar,
+            }),
+    ];
 }

@@ -1,0 +1,107 @@
+using ZyrClient;
+
+namespace Zyr.LocalServer.Tests;
+
+public sealed class ActivityTests
+{
+    private const int AllianceEvent = 201001, StageItem = 40012, TimberYards = 7102, Resource = 1;
+
+    [Fact]
+    public void At_any_hour_several_activities_run_one_is_about_to_start_and_one_has_just_ended()
+    {
+        using var server = new TestServer(world => world.QuietLords());
+        var client = server.Play();
+        for (var hour = 0; hour < 48; hour += 5)
+        {
+            var now = server.Now;
+            var list = client.Request(new ActivityListRequest()).list!;
+            Assert.True(list.Count(activity => activity.start_time <= now && now < activity.end_time) >= 3, $"at hour {hour}");
+            Assert.Single(list, activity => now < activity.start_time && activity.show_time <= now);
+            Assert.Single(list, activity => activity.end_time <= now && now < activity.show_end_time);
+            Assert.Equal(list.Count, list.Select(activity => activity.ext!.key_id).Distinct().Count());
+            Assert.All(list.Where(activity => activity.event_type is >= 1 and <= 3), activity =>
+            {
+                var points = activity.ext!.req_point!;
+                Assert.InRange(points.Count, 1, 8);
+                Assert.True(points[0] > 0 && points.SequenceEqual(points.Order().Distinct()));
+            });
+            server.Clock.Advance(TimeSpan.FromHours(5));
+        }
+    }
+
+    [Fact]
+    public void An_alliance_event_adds_up_what_its_members_and_lords_donate_and_pays_each_member_the_stages_it_reaches()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R3).Resources(5_000_000));
+        var client = server.Play();
+        StartOfAllianceRun(server, client);
+        var before = server.Host.Read(world => world.Player.State.ItemCount(StageItem));
+
+        var donated = client.Request(new AllianceResearchDonateRequest { type = Resource, r_type = TimberYards, to_level = 1, is_all = 1 });
+        var lords = server.Host.Read(world => world.Player.State.Alliance!.Members.Where(member => member != world.Player.State).ToList());
+        foreach (var lord in lords) server.Host.Arrange(world => world.Stir(lord, Motive.Research));
+        server.Host.CatchUp();
+
+        var listed = client.Request(new ActivityListRequest()).list!.Single(activity => activity.event_id == AllianceEvent && activity.ext!.point > 0);
+        var details = client.Request(new ActivityInfoRequest { id = listed.ext!.key_id });
+        Assert.Equal(listed.ext.key_id, details.id);
+        Assert.Equal(50 * donated.contribute_rate_list!.Count, listed.ext.self_point);
+        var (members, stages) = (details.alliance_list!, details.reward_content!);
+        Assert.Equal(listed.ext.point, members.Sum(member => member.point));
+        Assert.True(members.Count(member => member.point > 0) > 1, "lords earn points by their own donations");
+        Assert.Equal(Enumerable.Range(1, members.Count), members.Select(member => member.order));
+        Assert.Equal(listed.ext.req_point!.Count, stages.Count);
+        Assert.StartsWith("{{", stages[0]);
+        Assert.InRange(listed.ext.point, listed.ext.req_point![0], listed.ext.req_point[1] - 1);
+        Assert.Equal(before + 3, server.Host.Read(world => world.Player.State.ItemCount(StageItem)));
+    }
+
+    [Fact]
+    public void An_ended_run_ranks_the_alliances_of_the_kingdom_and_pays_the_places_by_mail()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R3).Resources(5_000_000));
+        var client = server.Play();
+        var key = StartOfAllianceRun(server, client);
+        client.Request(new AllianceResearchDonateRequest { type = Resource, r_type = TimberYards, to_level = 1, is_all = 1 });
+        var lords = server.Host.Read(world => world.Player.State.Alliance!.Members.Where(member => member != world.Player.State).ToList());
+        for (var round = 0; round < 6; round++)
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(15));
+            foreach (var lord in lords) server.Host.Arrange(world => world.Stir(lord, Motive.Research));
+            server.Host.CatchUp();
+        }
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        var run = client.Request(new ActivityLogRequest { id = key, page = 1 }).list!.First();
+        Assert.Equal(key, run.id);
+        var own = server.Host.Read(world => world.Player.State.AllianceId);
+        var place = Assert.Single(run.leaderboard!, row => row.p_id == own);
+        Assert.Equal(Enumerable.Range(1, run.leaderboard!.Count), run.leaderboard.Select(row => row.order));
+        Assert.NotEmpty(place.items!);
+        var mails = server.Host.Read(world => world.Player.State.Letters.Count);
+        client.Request(new ActivityListRequest());
+        client.Request(new ActivityListRequest());
+        Assert.Equal(mails + 1, server.Host.Read(world => world.Player.State.Letters.Count));
+        Assert.Equal(ErrorCode.BadRequest, client.Refused(new ActivityLogRequest { id = key, page = 2 }));
+    }
+
+    [Fact]
+    public void Details_of_a_run_that_is_not_listed_are_refused()
+    {
+        using var server = new TestServer(world => world.QuietLords());
+        var client = server.Play();
+        var key = client.Request(new ActivityListRequest()).list![0].ext!.key_id;
+        Assert.Equal(ErrorCode.NotFound, client.Refused(new ActivityInfoRequest { id = key - 5 }));
+        Assert.Equal(ErrorCode.NotFound, client.Refused(new ActivityInfoRequest { id = 42 }));
+    }
+
+    /// <summary>Moves the clock to the start of the next run of the alliance event, and gives its key.</summary>
+    private static long StartOfAllianceRun(TestServer server, WireClient client)
+    {
+        var next = client.Request(new ActivityListRequest()).list!
+            .Where(activity => activity.event_id == AllianceEvent).MaxBy(activity => activity.start_time)!;
+        if (next.start_time > server.Now) server.Clock.Advance(TimeSpan.FromSeconds(next.start_time - server.Now));
+        server.Host.CatchUp();
+        return next.ext!.key_id;
+    }
+}
