@@ -16,6 +16,12 @@ public class AllianceTaskVO(ZyrServer.ApiAllianceTaskVO record, ZyrServer.GDSAll
 
     private Worker? Job => CityProxy.Instance.GetTimeQuestWorker(Gds?.main_type ?? 0);
 
+    /// <summary>The city's job of the quest's list, while one runs or waits to be collected.</summary>
+    public Worker? worker => Job;
+
+    /// <summary>The list the quest belongs to, a value of GLOBALTaskType.</summary>
+    public int listType => Gds?.main_type ?? 0;
+
     public void Seed(ZyrServer.ApiAllianceTaskVO next, ZyrServer.GDSAllianceTaskVO? nextRow)
     {
         Api = next;
@@ -36,4 +42,23 @@ public class AllianceTaskVO(ZyrServer.ApiAllianceTaskVO record, ZyrServer.GDSAll
     public bool isSpecialTask() => Gds?.limit_help > 0;
 
     public bool isNormalTask() => !isSpecialTask();
+
+    /// <summary>A running special quest may ask the player's alliance for help once.</summary>
+    public bool canAskHelp(bool isInAlliance) => isTaskOngoing() && isSpecialTask() && Job is { forHelp: 0 } && isInAlliance;
+
+    /// <summary>What it pays, as the quest rows show it: a row counts only when its id, amount and share are all at least 1.</summary>
+    public IEnumerable<(TaskRewardType Kind, int Count, int ItemId)> ShownRewards() =>
+        from reward in ApiRewards
+        where reward is [_, >= 1, >= 1, >= 1, ..]
+        select (KindOf(reward[0], reward[1]), reward[2], reward[1]);
+
+    private static TaskRewardType KindOf(int kind, int id) => (kind, id) switch
+    {
+        (1, _) => TaskRewardType.ITEM,
+        (2, >= 1 and <= 6) => (TaskRewardType)id,
+        (3, 1) => TaskRewardType.ALLIANCE_GIFT,
+        (3, 2) => TaskRewardType.FUND,
+        (4, 1) => TaskRewardType.LOYALTY,
+        _ => TaskRewardType.EXP,
+    };
 }

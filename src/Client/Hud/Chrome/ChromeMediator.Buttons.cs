@@ -55,7 +55,7 @@ public sealed partial class ChromeMediator
     private static void ClickAvatarHandler() =>
         Open(WindowID.PLAYER_INFO_VIEW_DIALOG, PlayerInfoView.Content, Player.getApiPlayerInfoVO());
 
-    private static void ClickQuestHandler() => Open(WindowID.TASKVIEW_DIALOG, QuestList.Content);
+    private static void ClickQuestHandler() => Open(WindowID.TASKVIEW_DIALOG, TaskView.Content, null);
 
     private static void ClickItemHandler() => Open(WindowID.ITEM_NAVIGATION_DIALOG, ItemNavigation.Content, null, BIG_TAB_WINDOW);
 

@@ -11,7 +11,7 @@ public sealed class QuestListJourneys
         using var game = Game.Start();
         var tasks = TaskProxy.Instance;
         game.Tap(game.Hud.btnTask);
-        var view = game.Find<QuestList>();
+        var view = game.Find<TaskView>();
         Assert.Equal(tasks.getPlayerTasks().Count, view.quests.Count);
         Assert.NotEmpty(view.quests);
         var first = game.Find<QuestListItem>(row => row.quest == tasks.getPlayerRecommendedTask());
@@ -22,7 +22,7 @@ public sealed class QuestListJourneys
 
         // "Go" closes the window and leads to the plot on which the quest's building is to stand.
         game.Tap(first.btnAction);
-        Assert.False(game.Shows<QuestList>());
+        Assert.False(game.Shows<TaskView>());
         game.Until(() => game.Shows<BuildList>(), seconds: 5);
         game.Tap(game.Find<BuildListItem>(card => card.glow.Node.ActiveSelf));
         game.Tap<BuildDetail>(detail => detail.btnBuild);
@@ -38,7 +38,7 @@ public sealed class QuestListJourneys
         game.Tap(done.btnAction);
         game.Wait(1);
         Assert.Equal(1, game.Requests(Cmd.QuestClaim));
-        Assert.DoesNotContain(game.Find<QuestList>().quests, quest => quest.id == id && quest.isTaskCompleted());
+        Assert.DoesNotContain(game.Find<TaskView>().quests, quest => quest.id == id && quest.isTaskCompleted());
         Assert.True(PlayerProxy.Instance.Wood >= wood);
     }
 
@@ -64,7 +64,7 @@ public sealed class QuestListJourneys
     private static QuestListItem OpenQuest(Game game, TaskType kind)
     {
         game.Tap(game.Hud.btnTask);
-        var view = game.Find<QuestList>();
+        var view = game.Find<TaskView>();
         var index = view.quests.FindIndex(quest => quest.TaskGDS?.mission_type == (int)kind);
         view.listView.Focus(index, 0, instant: true);
         game.Wait(1);

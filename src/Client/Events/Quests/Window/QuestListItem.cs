@@ -1,11 +1,9 @@
-using static Zyr.Contracts.TaskRewardType;
-
 namespace Zyr.Events;
 
-/// <summary>A row of the quest list: the quest's icon and words, up to five of its rewards, its button and how far it has come.</summary>
+/// <summary>A row of the kingdom's quests: the quest's icon and words, up to five of its rewards, its button and how far it has come.</summary>
 public sealed class QuestListItem : ViewListItem
 {
-    private const int RowHeight = 112, MostRewards = 5, RewardIcon = 36, CountGap = 6, RewardGap = 30, ButtonWidth = 200, BlockerGap = 24;
+    private const int RowHeight = 112, ButtonWidth = 200, BlockerGap = 24;
 
     public Sprite icoQuest = null!;
     public Label lblDesc = null!, lblButton = null!;
@@ -15,46 +13,68 @@ public sealed class QuestListItem : ViewListItem
     public Button btnAction = null!;
     public Slider barProgress = null!;
     public Label lblProgress = null!;
-    public Sprite[] rewardIcons = new Sprite[MostRewards];
-    public Picture[] rewardItems = new Picture[MostRewards];
-    public Label[] rewardCounts = new Label[MostRewards];
+    public QuestRewards rewards = null!;
+    public Node body = null!;
 
     public TaskVO quest { get; private set; } = null!;
 
+    /// <summary>The claim's rewards are flying and the row turning over; what comes meanwhile waits for the end.</summary>
+    public bool isAccepting => claim.IsRunning;
+
+    private readonly ClaimTurn claim = new();
+    private TaskVO? acceptTempVO;
+
+    public Sprite[] rewardIcons => rewards.rewardIcons;
+    public Picture[] rewardItems => rewards.rewardItems;
+    public Label[] rewardCounts => rewards.rewardCounts;
+
     public static QuestListItem Prototype(int width) => Kit.Prototype<QuestListItem>(row => Kit.ListRow(
         width, RowHeight,
-        Kit.Icon(side: 72).At(56, -RowHeight / 2f).Set(icon => row.icoQuest = icon),
-        row.lblDesc = Kit.Heading().Leading().Fit(width - 400).At(110, -34),
-        Kit.Group([.. Enumerable.Range(0, MostRewards).Select(index => Reward(row, index))]).At(110, -78),
-        row.lblBlocked = Kit.Note().Leading().Toned(Tone.Bad).At(110, -78),
-        row.btnAction = Kit.PrimaryButton(row.OnAction).Small(ButtonWidth).WithCaption(out row.lblButton).At(width - 124, -42),
-        row.barProgress = Kit.Bar(ButtonWidth, BarColor.Gold, 22).WithCaption(out row.lblProgress).At(width - 124, -88)));
+        row.body = Kit.Group(
+            Kit.Icon(side: 72).At(56, 0).Set(icon => row.icoQuest = icon),
+            row.lblDesc = Kit.Heading().Leading().Fit(width - 400).At(110, 22),
+            (row.rewards = QuestRewards.Create()).At(110, -22),
+            row.lblBlocked = Kit.Note().Leading().Toned(Tone.Bad).At(110, -22),
+            row.btnAction = Kit.PrimaryButton(row.OnAction).Small(ButtonWidth).WithCaption(out row.lblButton).At(width - 124, 14),
+            row.barProgress = Kit.Bar(ButtonWidth, BarColor.Gold, 22).WithCaption(out row.lblProgress).At(width - 124, -32))
+            .At(0, -RowHeight / 2f)));
 
     public void SetData(TaskVO shown)
     {
+        if (isAccepting)
+        {
+            acceptTempVO = shown;
+            return;
+        }
         quest = shown;
         var tasks = TaskProxy.Instance;
         icoQuest.SpriteName = tasks.getTaskIcoSpriteName(quest);
         lblDesc.Text = tasks.getTaskDesc(quest);
         lblButton.Text = I18n.T(quest.isTaskCompleted() ? "common.claim" : "common.goto");
         btnAction.ShowGain(quest.isTaskCompleted());
+        btnAction.IsUsable = true;
         ShowProgress();
-        var rewards = quest.TaskGDS is { } row ? Rewards(row).Take(MostRewards).ToList() : [];
-        var x = 0f;
-        for (var index = 0; index < MostRewards; index++)
-        {
-            var isShown = index < rewards.Count;
-            var reward = rewardIcons[index].Node.Parent!;
-            reward.SetActive(isShown);
-            if (!isShown)
-                continue;
-            ShowReward(index, rewards[index]);
+        rewards.Show(quest.TaskGDS is { } row ? Rewards(row) : []);
+        ShowBlocker(rewards.Extent);
+    }
 
-            // Each reward follows the one before by what that one's count takes, so that large sums never run into each other.
-            reward.X = x;
-            x += RewardIcon + CountGap + rewardCounts[index].PrintedSize.X + RewardGap;
-        }
-        ShowBlocker(x);
+    /// <summary>The claim went through: the rewards fly off, the row turns over and comes back with whatever replaced the quest.</summary>
+    public void BeginClaim()
+    {
+        if (!Node.ActiveInHierarchy)
+            return;
+        btnAction.IsUsable = false;
+        claim.Play(this, rewards, body, ShowWaiting);
+    }
+
+    /// <summary>The claim was refused: the row is as it was.</summary>
+    public void Release() => btnAction.IsUsable = true;
+
+    private void ShowWaiting()
+    {
+        if (acceptTempVO is { } waiting)
+            (acceptTempVO, quest) = (null, waiting);
+        SetData(quest);
     }
 
     private void ShowBlocker(float afterRewards)
@@ -64,19 +84,6 @@ public sealed class QuestListItem : ViewListItem
         lblBlocked.Text = blocker ?? "";
         lblBlocked.Node.X = lblDesc.Node.X + afterRewards;
         lblBlocked.MaxWidth = (int)(btnAction.Node.X - ButtonWidth / 2f - BlockerGap - lblBlocked.Node.X);
-    }
-
-    private void ShowReward(int index, (TaskRewardType Kind, int Count, int ItemId) reward)
-    {
-        var isItem = reward.Kind == ITEM;
-        rewardIcons[index].Node.SetActive(!isItem);
-        rewardItems[index].Node.SetActive(isItem);
-        rewardCounts[index].Text = reward.Count.FormatWithComma();
-        if (!isItem)
-            rewardIcons[index].SpriteName = TaskProxy.Instance.getRewardIcoString(reward.Kind);
-        else
-            ItemProxy.Instance.loadItemIconTexture2D(
-                ItemProxy.Instance.getItemIconPath(ItemProxy.Instance.getItemIconName(reward.ItemId)), texture => rewardItems[index].Texture = texture, Node);
     }
 
     // The server counts what was done towards the quest, even before it came up; a finished quest shows its bar full.
@@ -92,16 +99,17 @@ public sealed class QuestListItem : ViewListItem
     public static IEnumerable<(TaskRewardType Kind, int Count, int ItemId)> Rewards(TaskGDS row) =>
         new (TaskRewardType Kind, int Count, int ItemId)[]
         {
-            (WOOD, row.reward_wood, 0), (FOOD, row.reward_food, 0), (STONE, row.reward_stone, 0), (ORE, row.reward_ore, 0),
-            (SILVER, row.reward_silver, 0), (GOLD, row.reward_gold, 0), (CLAN, row.reward_clan, 0),
-            (ITEM, row.item_count1, row.item_id1), (ITEM, row.item_count2, row.item_id2),
-            (ITEM, row.item_count3, row.item_id3), (ITEM, row.item_count4, row.item_id4),
-        }.Where(reward => reward.Count > 0 && (reward.Kind != ITEM || reward.ItemId > 0));
+            (TaskRewardType.WOOD, row.reward_wood, 0), (TaskRewardType.FOOD, row.reward_food, 0),
+            (TaskRewardType.STONE, row.reward_stone, 0), (TaskRewardType.ORE, row.reward_ore, 0),
+            (TaskRewardType.SILVER, row.reward_silver, 0), (TaskRewardType.GOLD, row.reward_gold, 0),
+            (TaskRewardType.CLAN, row.reward_clan, 0),
+            (TaskRewardType.ITEM, row.item_count1, row.item_id1), (TaskRewardType.ITEM, row.item_count2, row.item_id2),
+            (TaskRewardType.ITEM, row.item_count3, row.item_id3), (TaskRewardType.ITEM, row.item_count4, row.item_id4),
+        }.Where(reward => reward.Count > 0 && (reward.Kind != TaskRewardType.ITEM || reward.ItemId > 0));
 
-    private static Node Reward(QuestListItem row, int index) => Kit.Group(
-        row.rewardIcons[index] = Kit.Icon(side: RewardIcon).At(RewardIcon / 2f, 0),
-        row.rewardItems[index] = Kit.Picture(RewardIcon, RewardIcon).At(RewardIcon / 2f, 0),
-        row.rewardCounts[index] = Kit.Text().Leading().At(RewardIcon + CountGap, 0));
-
-    private void OnAction() => Node.SendUp<QuestList>(list => list.OnRowButton(quest));
+    private void OnAction()
+    {
+        if (!isAccepting)
+            Node.SendUp<TaskView>(view => view.OnRowButton(this));
+    }
 }

@@ -1,0 +1,38 @@
+namespace Zyr.Events;
+
+public sealed partial class TaskView
+{
+    private const int PaperWidth = ReportLayout.BigWidth, PaperHeight = ReportLayout.BigHeight;
+    private const int ListWidth = PaperWidth - 40, KingdomHeight = 520, TimedHeight = 444, FooterY = -TimedHeight - 56;
+
+    /// <summary>The tabs in the order of the list types: the kingdom, then the alliance's, the player's own and the VIP's.</summary>
+    private static readonly (string Id, string Title)[] Tabs =
+    [
+        ("kingdom", "common.kingdom"), ("alliance", "common.alliance"), ("personal", "common.personal"), ("vip", "common.vip"),
+    ];
+
+    public static readonly ContentKey<int?> Content = new(ContentID.TASKVIEW_CONTENT);
+
+    [Template(ContentID.TASKVIEW_CONTENT)]
+    private static Node Template(TaskView view) => Kit.Paper(
+        PaperWidth, PaperHeight,
+        view.tabPage = Kit.TabPanel(PaperWidth).At(0, 16),
+        view.page = Kit.Group(
+            view.kingdom = Kit.Group(
+                Kit.ListView(view, ListWidth, KingdomHeight, QuestListItem.Prototype(ListWidth), I18n.T("quests.empty")).At(20, -6)),
+            view.timedQuests = Kit.Group(
+                (view.timed = new TimedQuestList()).Holding(
+                    Kit.ListView(view.timed, ListWidth, TimedHeight, AllianceTaskItem.Prototype(ListWidth), I18n.T("task.refresh.in"))
+                        .At(20, -6)),
+                Footer(view),
+                Kit.Layer((view.allianceTaskHelpContent = TimedQuestHelp.Create(ListWidth - 200, TimedHeight - 20)).At(120, -16)))));
+
+    private static Node Footer(TaskView view) => Kit.Group(
+        Kit.HStack(
+            10,
+            view.allianceTaskWillFreeText = Kit.Text(I18n.T("task.refresh.in")),
+            view.allianceTaskLefttimeText = Kit.Heading()).Aligned(Align.Centre).At(40, FooterY + 26),
+        view.allianceTaskTipText = Kit.Note().Leading().Fit(ListWidth - 420).At(40, FooterY - 16),
+        view.allianceTaskHelpButton = Kit.HelpButton(view.onClickAllianceTaskHelpButton).At(ListWidth - 300, FooterY),
+        view.refreshBUtton = Kit.GoldButton(view.onClickRefreshButton, I18n.T("common.refresh_now")).Small(200).At(ListWidth - 104, FooterY));
+}

@@ -1,0 +1,107 @@
+namespace Zyr.Client.Tests.Events;
+
+/// <summary>The quest window's timed tabs: starting, speeding up and claiming a quest, drawing a list anew, and the tabs that need more.</summary>
+public sealed class TimedQuestJourneys
+{
+    private const int ThreeHourSpeedUp = 40006, PersonalRefresh = 41103;
+
+    [Fact]
+    public void A_personal_quest_runs_its_clock_is_sped_up_and_claimed_and_the_list_is_drawn_anew_by_an_item()
+    {
+        using var game = Game.Start(world => world.Player.Item(ThreeHourSpeedUp, 1).Item(PersonalRefresh, 1).Gold(500));
+        game.Tap(game.Hud.btnTask);
+        var view = game.Find<TaskView>();
+        game.Tap(Tab(view, "personal"));
+        Assert.Equal(((int)GLOBALTaskType.PERSONAL_QUEST, I18n.T("common.personal_quest")), (view.taskType, view.window.head!.title));
+        var rows = Rows(view);
+        var offered = view.timed.quests.Count;
+        Assert.Equal(TaskProxy.Instance.getPlayerPersonalTasks().Count, offered);
+        Assert.All(rows, row => Assert.Equal((I18n.T("common.begin"), true), (row.buttonText.Text, row.time.Node.ActiveSelf)));
+        Assert.Equal($"{offered}", Tab(view, "personal").ext.Label.Text);
+        game.Picture("scene-quest-personal");
+
+        // Begun, the quest's clock runs and no other quest of the list may start meanwhile.
+        var pos = rows[^1].taskVO.pos;
+        game.Tap(rows[^1].button);
+        game.Wait(2);
+        var started = Rows(view)[0];
+        Assert.Equal(pos, started.taskVO.pos);
+        Assert.True(started.taskVO.isTaskOngoing() && started.percent.Node.ActiveSelf);
+        Assert.Equal(I18n.T("common.speedup"), started.buttonText.Text);
+        Assert.All(Rows(view).Where(row => row != started), row => Assert.False(row.button.IsUsable));
+        game.Picture("scene-quest-running");
+
+        game.Tap(started.button);
+        game.Tap(game.Find<SpeedupItemWindow>().use);
+        game.Until(() => !game.Shows<SpeedupItemWindow>(), seconds: 5);
+        game.Wait(1);
+        Assert.Equal((I18n.T("common.claim"), AllianceTaskItem.TASK_COMPLETE_COLOR), (started.buttonText.Text, started.bg.Color));
+
+        // Claimed, the rewards fly off, the row takes the next quest and the list is one shorter.
+        var silver = PlayerProxy.Instance.Silver;
+        game.Tap(started.button);
+        Assert.True(started.isAccepting);
+        game.Wait(3);
+        Assert.False(started.isAccepting);
+        Assert.DoesNotContain(Rows(view), row => row.taskVO.pos == pos);
+        Assert.Equal(offered - 1, view.timed.quests.Count);
+        Assert.True(PlayerProxy.Instance.Silver > silver);
+        Assert.All(Rows(view), row => Assert.True(row.button.IsUsable));
+
+        // A refresh item spins the quests to do until the new ones come.
+        var before = view.timed.quests.Select(quest => quest.pos).ToList();
+        game.Tap(view.refreshBUtton);
+        game.TakeOffer();
+        game.Wait(1);
+        Assert.Equal(-1, view.refreshRotationTime);
+        Assert.Empty(view.timed.quests.Select(quest => quest.pos).Intersect(before));
+        Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(PersonalRefresh));
+
+        game.Tap(view.allianceTaskHelpButton);
+        game.Picture("scene-quest-help");
+    }
+
+    [Fact]
+    public void The_alliance_tab_leads_a_lone_player_to_alliances_and_the_vip_tab_offers_vip_time()
+    {
+        using var game = Game.Start();
+        game.Tap(game.Hud.btnTask);
+        var view = game.Find<TaskView>();
+        Assert.Equal("0", Tab(view, "alliance").ext.Label.Text);
+
+        game.Tap(Tab(view, "alliance"));
+        Assert.True(game.Shows<AllianceTutorialView>());
+        Assert.Equal((TaskView.TASKTYPE_KINGDOM, true), (view.taskType, Tab(view, "kingdom").value));
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+
+        game.Tap(game.Hud.btnTask);
+        view = game.Find<TaskView>();
+        game.Tap(Tab(view, "vip"));
+        var offer = game.Find<GetAndUseItemWindow>();
+        Assert.All(offer.itemData.ids, id => Assert.Equal((int)ItemTypeConstants.VIP_ACTIVE, ItemProxy.Instance.getGdsItemVO(id)!.type));
+        Assert.Equal(TaskView.TASKTYPE_KINGDOM, view.taskType);
+    }
+
+    [Fact]
+    public void A_claimed_quest_that_shows_no_reward_still_turns_over_and_frees_its_row()
+    {
+        using var game = Game.Start();
+        game.Tap(game.Hud.btnTask);
+        var view = game.Find<TaskView>();
+        game.Tap(Tab(view, "personal"));
+        var row = Rows(view)[0];
+        var bare = new ZyrServer.ApiAllianceTaskVO { pos = row.taskVO.pos, mid = row.taskVO.id, time = 60, reward_list = "{}", alliance_reward = "{}" };
+        row.initData(new AllianceTaskVO(bare, row.taskVO.Gds));
+        Assert.Empty(row.rewards.Shown);
+
+        row.BeginClaim();
+        game.Wait(1);
+        Assert.False(row.isAccepting);
+        Assert.True(row.button.IsUsable);
+    }
+
+    private static TabButton Tab(TaskView view, string id) => view.tabPage.tab.GetTabById(id)!;
+
+    private static List<AllianceTaskItem> Rows(TaskView view) => [.. view.TimedRows.OrderBy(row => row.ItemIndex)];
+}
