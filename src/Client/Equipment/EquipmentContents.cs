@@ -14,6 +14,4 @@ public static class EquipmentContents
     public static readonly ContentKey<EquipTypeListData> PlayerEquipment = new(ContentID.PLAYER_EQUIP_LIST_CONTENT);
     public static readonly ContentKey ActivityBoard = new(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT);
     public static readonly ContentKey Gems = new(ContentID.GEM_LIST_CONTENT);
-    public static readonly ContentKey Runes = new(ContentID.RUNE_DIALOG_CONTENT);
-    public static readonly ContentKey RuneBox = new(ContentID.RUNE_DIALOG_USE);
 }

@@ -36,15 +36,17 @@ public class RuneProxy() : Proxy(NAME)
 
     public void OnUnActivePlayerRune(RuneSet set) => NetProxy.Instance.OnActivePlayerRune(NoSet, () => Withdraw(set));
 
-    public void RusePlayerRune(Rune rune, int count, Action? error) => NetProxy.Instance.OnRusePlayerRune(rune.id, count, error);
+    public void RusePlayerRune(Rune rune, int count, Action? error, Action? done = null) =>
+        NetProxy.Instance.OnRusePlayerRune(rune.id, count, error, done);
 
-    public void BreakPlayerRune(Rune rune, int count, Action? error) => NetProxy.Instance.OnBreakPlayerRune(rune.id, count, error);
+    public void BreakPlayerRune(Rune rune, int count, Action? error, Action? done = null) =>
+        NetProxy.Instance.OnBreakPlayerRune(rune.id, count, error, done);
 
     public void OpenRuneDialog() =>
-        ZyrFrameManager.Instance.Show(WindowID.RUNE_DIALOG, EquipmentContents.Runes, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.RUNE_DIALOG, RuneDialog.Content, WindowStyle.POP_BIG_WINDOW);
 
     public void OpenRuneBoxDialog() =>
-        ZyrFrameManager.Instance.Show(WindowID.RUNE_BOX_DIALOG, EquipmentContents.RuneBox, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.RUNE_BOX_DIALOG, RuneDialogUse.Content, WindowStyle.POP_BIG_WINDOW);
 
     /// <summary>Registers the set that was already active at start-up.</summary>
     public void AddEffect()

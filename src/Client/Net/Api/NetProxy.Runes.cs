@@ -10,12 +10,17 @@ public sealed partial class NetProxy
             callback();
         });
 
-    public void OnRusePlayerRune(int runeID, int count, Action? error) =>
-        ReworkRunes(new RuneFuseRequest { rune_id = runeID, count = count }, error);
+    public void OnRusePlayerRune(int runeID, int count, Action? error, Action? done = null) =>
+        ReworkRunes(new RuneFuseRequest { rune_id = runeID, count = count }, error, done);
 
-    public void OnBreakPlayerRune(int runeID, int count, Action? error) =>
-        ReworkRunes(new RuneBreakRequest { rune_id = runeID, count = count }, error);
+    public void OnBreakPlayerRune(int runeID, int count, Action? error, Action? done = null) =>
+        ReworkRunes(new RuneBreakRequest { rune_id = runeID, count = count }, error, done);
 
-    private static void ReworkRunes(IRequest<ZyrServer.OpPlayerRuneServerVO> request, Action? error) =>
-        Send1(request, reply => SeedShared(items: reply.inventory), onError: error);
+    /// <summary>The items are applied before <paramref name="done"/> runs, so that it sees the new counts.</summary>
+    private static void ReworkRunes(IRequest<ZyrServer.OpPlayerRuneServerVO> request, Action? error, Action? done) =>
+        Send1(request, reply =>
+        {
+            SeedShared(items: reply.inventory);
+            done?.Invoke();
+        }, onError: error);
 }
