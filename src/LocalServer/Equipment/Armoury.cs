@@ -15,6 +15,10 @@ public sealed class Armoury
 
     public IEnumerable<PlayerEqupment> Worn => Pieces.Where(piece => WornIds.ContainsValue(piece.id));
 
+    /// <summary>The record that tells the client a piece is gone: the piece with status 0.</summary>
+    public static PlayerEqupment Gone(PlayerEqupment piece) =>
+        new() { id = piece.id, e_type_id = piece.e_type_id, e_type = piece.e_type, e_lv = piece.e_lv };
+
     /// <summary>The "equip_on_list" section of a reply.</summary>
     public Dictionary<string, long> WornMap() => WornIds.ToDictionary(slot => $"{slot.Key}", slot => slot.Value);
 }

@@ -91,7 +91,7 @@ internal sealed record Crafting(int EquipId) : JobTask
 
     // A record with status 0 is how the client learns that a piece is gone.
     private static PlayerEqupment? Gone(PlayerEqupment? piece) =>
-        piece is null ? null : new() { id = piece.id, e_type_id = piece.e_type_id, e_type = piece.e_type, e_lv = piece.e_lv };
+        piece is null ? null : Armoury.Gone(piece);
 
     /// <summary>A craft as the request asks for it, checked against the design and what the player holds.</summary>
     private sealed record Order(EquipClassGDS Design, List<CraftSlot> Materials, PlayerEqupment? SubPiece, int SubCount, int Seconds)

@@ -58,8 +58,7 @@ internal static class Wearing
             }
 
             armoury.Pieces.Remove(piece);
-            var gone = new PlayerEqupment { id = piece.id, e_type_id = piece.e_type_id, e_type = piece.e_type, e_lv = piece.e_lv };
-            player.Push(push => (push.equip_list ??= []).Add(gone));
+            player.Push(push => (push.equip_list ??= []).Add(Armoury.Gone(piece)));
         }
     }
 

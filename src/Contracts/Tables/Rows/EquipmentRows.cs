@@ -43,6 +43,9 @@ public sealed class EquipGDS
     public int HOLE_4;
 
     public float[][] ParseMaterialBuff() => ListCell.Parse<float>(EQUIP_BUFF);
+
+    /// <summary>What breaking the piece down gives back: rows of [unused, item id, count].</summary>
+    public int[][] ParseDecompose() => ListCell.Parse<int>(EQUIP_DECOMPOSE_REWARD);
 }
 
 /// <summary>A set of equipment, and the bonuses for wearing two, four and six of its pieces.</summary>
