@@ -6,12 +6,9 @@ namespace Zyr.Equipment;
 /// </summary>
 public static class EquipmentContents
 {
-    public static readonly ContentKey<EquipmentDetailData> Detail = new(ContentID.EQUIP_DETAIL_CONTENT);
-    public static readonly ContentKey<EquipVO> Disassemble = new(ContentID.EQUIP_DISASSEMBLE_CONTENT);
     public static readonly ContentKey<EquipInlayData> InlayDetail = new(ContentID.EQUIP_INLAY_DETAIL_CONTENT);
     public static readonly ContentKey<ItemVO> MaterialDetail = new(ContentID.EQUIP_MATERIALS_TAB_CONTENT);
     public static readonly ContentKey<ZyrClientVO> MaterialCombine = new(ContentID.EQUIP_MATERIALS_COMBINE_CONTENT);
-    public static readonly ContentKey<EquipTypeListData> PlayerEquipment = new(ContentID.PLAYER_EQUIP_LIST_CONTENT);
     public static readonly ContentKey ActivityBoard = new(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT);
     public static readonly ContentKey Gems = new(ContentID.GEM_LIST_CONTENT);
 }

@@ -10,5 +10,5 @@ public sealed class EquipmentDetailData
     public int type = Owned;
 
     public void Show() =>
-        ZyrFrameManager.Instance.Show(WindowID.EQUIP_DETAIL_DIALOG, EquipmentContents.Detail, this, WindowStyle.TRANSFORM_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.EQUIP_DETAIL_DIALOG, EquipmentDetailView.Content, this, WindowStyle.TRANSFORM_WINDOW);
 }

@@ -104,10 +104,9 @@ public sealed class CollectingTests
         Assert.False(game.Shows<CityWorkerBar>());
 
         game.Arrange(world => world.Player.Crafting(Sword, TimeSpan.FromSeconds(2)));
-        game.ExpectUnbuilt(ContentID.EQUIP_DETAIL_CONTENT);
         game.TapFlag(Smithy);
         Assert.Equal(Sword, Assert.Single(EquipProxy.Instance.playerEquips.Values).ID);
-        Assert.Contains(game.Logged, line => line.Message.Contains(ContentID.EQUIP_DETAIL_CONTENT));
+        Assert.Equal(EquipmentDetailData.Crafted, game.Find<EquipmentDetailView>().Mode);
     }
 
     private static Node Overlay(Game game) => game.City.Scene.cityUI;

@@ -46,9 +46,9 @@ public sealed class BlacksmithJourneys
         // The craft ends: the window closes and the blacksmith hands the piece over at his flag.
         game.Wait(TimeSpan.FromSeconds(40));
         game.Until(() => !game.Shows<EquipCraftingView>(), what: "the window closing when the craft ends");
-        game.ExpectUnbuilt(ContentID.EQUIP_DETAIL_CONTENT);
         game.TapFlag(Smithy);
         game.Until(() => EquipProxy.Instance.playerEquips.Count == 1);
+        Assert.Equal(EquipmentDetailData.Crafted, game.Find<EquipmentDetailView>().Mode);
         Assert.Equal(ScoutSword, EquipProxy.Instance.playerEquips.Values.Single().EquipClass);
         Assert.Empty(game.Disagreements());
     }

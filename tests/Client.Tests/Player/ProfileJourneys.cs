@@ -95,7 +95,10 @@ public sealed class ProfileJourneys
         profile = OpenProfile(game);
         game.Tap(profile.equipSlots[0]);
         Assert.False(game.Shows<ZyrAlert>());
-        Assert.True(game.Reads(I18n.T("common.comingsoon")));
+        // The pieces of the slot's kind open in the profile's window, whose back step returns to the profile.
+        Assert.Equal(EquipTypeConstants.WEAPONS, game.Find<PlayerEquipListView>().equipType);
+        game.Back();
+        Assert.True(game.Shows<PlayerInfoView>());
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public partial class EquipProxy
         else
         {
             ZyrFrameManager.Instance.Show(
-                WindowID.EQUIP_DISASSEMBLE_DIALOG, EquipmentContents.Disassemble, piece, WindowStyle.SMALL_DETAIL_WINDOW);
+                WindowID.EQUIP_DISASSEMBLE_DIALOG, EquipDisassembleView.Content, piece, WindowStyle.SMALL_DETAIL_WINDOW);
         }
     }
 

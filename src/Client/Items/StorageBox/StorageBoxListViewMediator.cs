@@ -27,8 +27,11 @@ public sealed class StorageBoxListViewMediator(StorageBoxListView view)
 
     private void OnClickItem(ZyrClientVO record)
     {
-        if (record is EquipVO piece)
-            Window.ShowContent(EquipmentContents.InlayDetail, new EquipInlayData(piece, isShowDismiss: true));
+        // Until a piece's gem holes have their page, a piece opens its detail, where it is worn or broken down.
+        if (record is EquipVO piece && Templates.Find(EquipmentContents.InlayDetail.Id) is null)
+            new EquipmentDetailData { equipVO = piece }.Show();
+        else if (record is EquipVO holed)
+            Window.ShowContent(EquipmentContents.InlayDetail, new EquipInlayData(holed, isShowDismiss: true));
         else if (record is ItemVO material)
             Window.ShowContent(EquipmentContents.MaterialDetail, material);
         else

@@ -55,8 +55,7 @@ public sealed partial class PlayerInfoView
 
         var type = (EquipTypeConstants)slot;
         if (Equip.getPlayerEquipsByType(type).Count > 0)
-            OpenOrSaySoon(EquipmentContents.PlayerEquipment.Id, () =>
-                window.ShowContent(EquipmentContents.PlayerEquipment, new EquipTypeListData(type, EquipMainTypeConstants.PLAYER)));
+            window.ShowContent(PlayerEquipListView.Content, new EquipTypeListData(type, EquipMainTypeConstants.PLAYER));
         else if (CityProxy.Instance.City.FindBlackSmithBuilding() is null)
             ToasterProxy.Instance.ShowToaster(I18n.T("toaster.unlock.forge"), "common_tanhao");
         else

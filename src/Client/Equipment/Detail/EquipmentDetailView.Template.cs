@@ -1,0 +1,44 @@
+namespace Zyr.Equipment;
+
+public sealed partial class EquipmentDetailView
+{
+    public const int CardWidth = 760, CardHeight = 420;
+
+    private const int Room = CardWidth, Left = 0, Top = 0;
+    private const int IconSide = 150, IconX = Left + 150, ListX = Left + 300, ListWidth = CardWidth - 330;
+    private const int ListHeight = 5 * EquipDetailItem.RowHeight;
+    private const int ButtonY = Top - CardHeight + 54, ButtonWidth = 200;
+
+    private static readonly float[] ThreeButtons = [Room / 2f - 220, Room / 2f, Room / 2f + 220];
+    private static readonly float[] TwoButtons = [Room / 2f - 115, Room / 2f + 115];
+
+    [Template(ContentID.EQUIP_DETAIL_CONTENT)]
+    private static Node Template(EquipmentDetailView view) => Kit.Paper(
+        Kit.Frame(CardWidth, CardHeight).At(Room / 2f, Top - CardHeight / 2f),
+        Kit.Sheet(CardWidth - 36, CardHeight - 52).At(Room / 2f, Top - CardHeight / 2f - 8),
+        Kit.Sprite("title_ribbon").At(Room / 2f, Top).Holding(view.lblTitle = Kit.Title().Large().Fit(360)),
+        Kit.ItemCell(out view.ico, IconSide).WithQuality(out view.icoBG).At(IconX, Top - 60 - IconSide / 2f),
+        view.specialTimer = Timer().At(IconX, Top - 72 - IconSide),
+        view.lblEquipName = Kit.Heading().Wrap(250).Centred().At(IconX, Top - 116 - IconSide),
+        view.lblGemLevel = Kit.Text().Toned(Tone.Gold).At(IconX, Top - 170 - IconSide),
+        view.equipmentAnim = Kit.Sprite("window_halo", IconSide + 60, IconSide + 60).At(IconX, Top - 60 - IconSide / 2f).Node,
+        Kit.Inset(ListWidth + 12, ListHeight + 12).At(ListX - 6, Top - 54),
+        view.listView = Kit.ListView(ListWidth, ListHeight, view.detailItemTemplate = EquipDetailItem.Prototype(ListWidth))
+            .At(ListX, Top - 60),
+        view.equip = Kit.Group(
+            view.btnEquip = Kit.PrimaryButton(view.OnEquip).Wide(ButtonWidth).WithCaption(out view.lblEquip).At(ThreeButtons[0], ButtonY),
+            view.btnBreak = Kit.DangerButton(view.OnBreakItem).Wide(ButtonWidth).WithCaption(out view.lblBreak)
+                .At(ThreeButtons[1], ButtonY),
+            view.btnDetail = Kit.PlainButton(view.OnDetailItem, I18n.T("equip.set.detail")).Wide(ButtonWidth)
+                .WithCaption(out view.lblDetail).At(ThreeButtons[2], ButtonY)),
+        view.collection = Kit.Group(
+            view.lblCollectTitle = Kit.Heading(I18n.T("equipment.player_got_equipment_congratuation")).Toned(Tone.Good)
+                .Fit(CardWidth - 80).At(Room / 2f, ButtonY + 56),
+            Kit.GoldButton(view.OnChangeEquip, I18n.T("equipment.equip_now")).Wide(260).WithCaption(out view.lblChangeEquip)
+                .At(Room / 2f, ButtonY)),
+        view.iap = Kit.Group(Kit.PrimaryButton(view.OnClickOk).Wide(ButtonWidth).WithCaption(out view.lblOk).At(Room / 2f, ButtonY)));
+
+    private static SpecialEquipTimer Timer() =>
+        new SpecialEquipTimer { lblSpecialEquipTime = Kit.Caption().Small() }.Set(timer => timer.Holding(
+            Kit.Sprite("dark_pill", IconSide, 30).Node, timer.lblSpecialEquipTime.Node));
+}

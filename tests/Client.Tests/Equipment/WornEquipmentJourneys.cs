@@ -1,0 +1,97 @@
+using Zyr.Hud;
+
+namespace Zyr.Client.Tests.Equipment;
+
+/// <summary>From a piece handed over by the blacksmith, or one in the storage box, to wearing it, its set and breaking it down.</summary>
+public sealed class WornEquipmentJourneys
+{
+    private const int Smithy = 8;
+    private const int HunterSword = 10411, HunterHelmet = 10421, SultanSword = 10711, GuardSword = 10211, GuardHelmet = 10221;
+
+    [Fact]
+    public void A_collected_piece_is_worn_from_its_detail_among_the_others_of_its_kind_and_lights_its_set()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Level(20)
+            .Wearing(HunterHelmet).Owning(SultanSword).Crafting(HunterSword, TimeSpan.FromSeconds(2)));
+        game.Wait(3);
+        game.TapFlag(Smithy);
+        var detail = game.Find<EquipmentDetailView>();
+        Assert.Equal(EquipmentDetailData.Crafted, detail.Mode);
+        Assert.True(detail.collection.ActiveSelf && !detail.equip.ActiveSelf && !detail.iap.ActiveSelf);
+
+        // Closing is ignored while the card grows.
+        detail.OnClose();
+        game.Until(() => detail.isReverse, what: "the card grown");
+        Assert.True(game.Shows<EquipmentDetailView>());
+        game.Picture(ContentID.EQUIP_DETAIL_CONTENT);
+
+        game.Tap(detail.lblChangeEquip.Node.Parent!);
+        var list = game.Find<PlayerEquipListView>();
+        var made = EquipProxy.Instance.playerEquips.Values.Single(piece => piece.ID == HunterSword);
+        Assert.Equal((made.PlayerEquipID, 2), (list.playerEquipmentID, list.equipmentAniStatus));
+        Assert.Equal(I18n.T("equipment.player_not_equip"), list.lblPlayerEquipmentStatus!.Text);
+
+        // A piece above the lord's level is refused before anything is sent.
+        game.Tap(list.Rows.SelectMany(row => row.items.Values).Single(cell => cell.equipVO!.ID == SultanSword));
+        game.Tap(list.btn_equip);
+        Assert.True(game.Reads(I18n.T("alert.notice.equipment.not_reach_level")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
+        var attack = PropertyProxy.Instance.GetProperty1(PropertyConstants.TROOP_ATTACK, 100);
+        game.Tap(list.Rows.SelectMany(row => row.items.Values).Single(cell => cell.equipVO!.ID == HunterSword));
+        game.Tap(list.btn_equip);
+        game.Until(() => made.isEquiped);
+        Assert.True(game.Reads(I18n.T("toaster.equipment.equip_equipment", ("name", made.Name))));
+        Assert.True(PropertyProxy.Instance.GetProperty1(PropertyConstants.TROOP_ATTACK, 100) > attack);
+        game.Wait(3);
+        var first = list.Rows.First().items.Values.First();
+        Assert.True(first.equipVO == made && first.equipStatus.ActiveSelf && first.select.ActiveSelf);
+        Assert.Equal(I18n.T("equipment.player_equiped", ("name", made.Name)), list.lblPlayerEquipmentStatus.Text);
+        Assert.Equal(I18n.T("common.unequip"), list.label_equip.Text);
+        Assert.Empty(game.Disagreements());
+        game.Picture(ContentID.PLAYER_EQUIP_LIST_CONTENT);
+
+        // Two plain pieces of the hunter's set light its two-piece bonus at the plain quality, and nothing else.
+        game.Tap(list.btn_detail);
+        var set = game.Find<EquipSetDetail>();
+        Assert.Equal([1], Enumerable.Range(1, 6).Where(quality => set.sides[0][quality].ActiveSelf));
+        Assert.All(set.sides.Skip(1), tier => Assert.DoesNotContain(tier, side => side?.ActiveSelf == true));
+        Assert.Equal(2, set.equips.Count(cell => cell.quality.Node.ActiveSelf));
+        game.Picture(ContentID.EQUIP_SET_DETAIL_CONTENT);
+    }
+
+    [Fact]
+    public void A_piece_of_the_storage_box_is_broken_down_for_its_materials_but_a_worn_one_only_warns()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Level(5).Wearing(GuardHelmet).Owning(GuardSword));
+        game.ChooseFromMenu(Smithy, MenuItemIcoConstants.STORAGE_BOX);
+        var sword = EquipProxy.Instance.playerEquips.Values.Single(piece => piece.ID == GuardSword);
+
+        game.Tap<StorageBoxItem>(cell => cell.vo == EquipProxy.Instance.getPlayerEquiped(EquipTypeConstants.HELMETS));
+        var detail = game.Find<EquipmentDetailView>();
+        game.Until(() => detail.isReverse);
+        Assert.True(detail.equip.ActiveSelf && detail.btnDetail.Node.ActiveSelf == false);
+        Assert.Equal(I18n.T("common.unequip"), detail.lblEquip.Text);
+        game.Tap(detail.btnBreak);
+        Assert.True(game.Reads(I18n.T("alert.warning.break.equipitem")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Tap(detail.window.head!.closeButton!);
+        game.Until(() => !game.Shows<EquipmentDetailView>());
+
+        game.Tap<StorageBoxItem>(cell => cell.vo == sword);
+        detail = game.Find<EquipmentDetailView>();
+        game.Until(() => detail.isReverse);
+        game.Picture("scene-equip-detail-owned");
+        game.Tap(detail.btnBreak);
+        var breaking = game.Find<EquipDisassembleView>();
+        Assert.Equal([true, false, false, false, false], breaking.rewards.Select(cell => cell.Node.ActiveSelf));
+        game.Picture(ContentID.EQUIP_DISASSEMBLE_CONTENT);
+
+        var steel = ItemProxy.Instance.getPlayerItemCount(50011);
+        game.Tap(breaking.btnConfirm);
+        game.Until(() => game.Shows<ObtainView>(), what: "the materials gained");
+        Assert.Null(EquipProxy.Instance.getPlayerEquipVO(sword.PlayerEquipID));
+        Assert.Equal(steel + 1, ItemProxy.Instance.getPlayerItemCount(50011));
+        Assert.Empty(game.Disagreements());
+    }
+}
