@@ -5,8 +5,10 @@ namespace Zyr.Driver;
 public sealed partial class Game
 {
     /// <summary>Every start asks for one of these windows. Take each off the list when it gets its template.</summary>
-    private static readonly string[] UnbuiltGreetings =
-        [ContentID.SEVENDAYS_LOGIN_CONTENT, ContentID.WEEKMONTHCARDVIEW_CONTENT, ContentID.PAYMENT_CONTENT];
+    private static readonly string[] UnbuiltGreetings = [ContentID.SEVENDAYS_LOGIN_CONTENT, ContentID.WEEKMONTHCARDVIEW_CONTENT];
+
+    /// <summary>The windows that the game opens by itself: at login to greet, and on the way back from the map to tempt.</summary>
+    private static readonly string[] Greetings = [WindowID.SEVENDAYS_LOGIN_DIALOG, WindowID.WEEKMONTHCARDVIEW_DIALOG, WindowID.PAYMENT_DIALOG];
 
     public Chrome Hud => MainGame.Instance.chrome;
 
@@ -38,6 +40,18 @@ public sealed partial class Game
         Tap(from == SceneState.CITY ? Hud.sceneSwitch.btnCity : Hud.sceneSwitch.btnMap);
         Until(() => MainGame.state != from, seconds: 10);
         Wait(2);
+        Settle();
+        DismissGreetings();
+    }
+
+    /// <summary>Closes the windows that opened by themselves, unless the journey is about them.</summary>
+    private void DismissGreetings()
+    {
+        var frame = MainGame.Instance.frame;
+        if (greets || !Greetings.Any(frame.HasWindow))
+            return;
+        foreach (var window in Greetings.Where(frame.HasWindow))
+            frame.CloseWindow(window);
         Settle();
     }
 

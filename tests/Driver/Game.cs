@@ -16,10 +16,11 @@ public sealed partial class Game : Journey
     private readonly ConcurrentQueue<Exchange> exchanges = [];
     private readonly ConcurrentQueue<string> serverProblems = [];
     private readonly bool keepsWorld;
+    private readonly bool greets;
 
     private Game(Action<Scenario>? arrange, GameOptions options) : base(options.Start, options.Settings)
     {
-        keepsWorld = options.KeepsWorld;
+        (keepsWorld, greets) = (options.KeepsWorld, options.Greets);
         ExpectUnbuilt(UnbuiltGreetings);
         Server = StartServer(arrange);
         Launch();
@@ -56,6 +57,7 @@ public sealed partial class Game : Journey
         Until(() => IsInMainScene, seconds: 60);
         Wait(2);
         Settle();
+        DismissGreetings();
     }
 
     /// <summary>Changes the running world, and lets its pushes arrive.</summary>
@@ -209,4 +211,7 @@ public sealed record GameOptions
 
     /// <summary>Saves the world to a file, so that a restart shuts the server down too.</summary>
     public bool KeepsWorld { get; init; }
+
+    /// <summary>Leaves open the windows that greet the player at login, which are otherwise closed before the journey starts.</summary>
+    public bool Greets { get; init; }
 }

@@ -7,7 +7,6 @@ namespace Zyr.Events;
 public static class EventContents
 {
     public static readonly ContentKey<ChestOpening> ChestRewards = new(ContentID.OBTAIN_CHEST_CONTENT);
-    public static readonly ContentKey<PaymentPage> Payment = new(ContentID.PAYMENT_CONTENT);
     public static readonly ContentKey MonthCard = new(ContentID.WEEKMONTHCARDVIEW_CONTENT);
 
     /// <summary>Opened with the standing of the seven days when there is something to claim, and without it from the ship.</summary>
@@ -20,7 +19,6 @@ public static class EventContents
     public static readonly ContentKey EvaGift = new(ContentID.EVAGIFT_CONTENT);
     public static readonly ContentKey<Activity_PaymentDataVO> TopUp = new(ContentID.ACTIVITY_TOPUP_CONTENT);
     public static readonly ContentKey<Activity_PaymentDataVO> PaymentActivity = new(ContentID.ACTIVITY_PAYMENT_CONTENT);
-    public static readonly ContentKey<IapVO> OfferBought = new(ContentID.IAPREWARDVIEW_CONTENT);
     public static readonly ContentKey CastleAchievements = new(ContentID.CASTLELEVELACHIEVEMENTVIEW_CONTENT);
     public static readonly ContentKey WheelGame = new(ContentID.WHEEL_GAME_CONTENT);
     public static readonly ContentKey WishingTree = new(ContentID.WISHING_TREE_CONTENT);

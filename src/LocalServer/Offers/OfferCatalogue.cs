@@ -19,6 +19,10 @@ internal static class OfferCatalogue
         Pack(101, SPECIAL, tier: 0, "beginner", limit: 1, bonus: 900, (42001, 1), (40014, 5), (10103, 5), (10003, 5), (40908, 1)),
         Pack(102, SPECIAL, tier: 1, "kingdom_dev", limit: 3, bonus: 400, (40015, 5), (40025, 5), (10104, 3), (10004, 3), (40702, 5)),
         Pack(103, SPECIAL, tier: 2, "battle_surge", limit: 3, bonus: 300, (40035, 8), (30302, 2), (30402, 2), (30202, 1), (30002, 2)),
+        .. Grouped(
+            111,
+            "beginner",
+            [(0, "[[1,40014,10],[1,40702,3]]"), (1, "[[1,10104,5],[1,10004,5],[1,40015,5]]"), (2, "[[1,40035,8],[1,30302,4],[1,30402,4],[1,40908,2]]")]),
         SecondIcon(Pack(104, SPECIAL, tier: 1, "craft", limit: 3, bonus: 400, (47002, 3), (47003, 6), (44021, 2), (40054, 5))),
         SecondIcon(Pack(105, SPECIAL, tier: 2, "hero_gift", limit: 3, bonus: 300, (20602, 8), (20701, 30), (20801, 20), (41302, 5))),
         Pack(201, ADVANCE, tier: 2, "resource", Unlimited, bonus: 150, (10104, 4), (10004, 4), (10203, 5), (10303, 5)),
@@ -67,6 +71,16 @@ internal static class OfferCatalogue
         card.iap_reward = $"[[{(int)RewardKind.Resource},{(int)ResourceConstants.GOLD},{dailyGold}]]";
         return card;
     }
+
+    /// <summary>
+    /// One gift at three prices, between which the player switches: each adds its own pack to the gifts that all three share.
+    /// </summary>
+    private static IEnumerable<IapGDS> Grouped(int firstId, string picture, (int Tier, string Pack)[] rows) => rows.Select((row, index) =>
+    {
+        var offer = Pack(firstId + index, SPECIAL, row.Tier, picture, limit: 3, bonus: 300 + 100 * index, (10103, 2), (10003, 2));
+        (offer.iap_name, offer.group_id, offer.iap_reward_choose) = ($"iap.name.{firstId}", firstId, row.Pack);
+        return offer;
+    });
 
     private static IapGDS SecondIcon(IapGDS offer)
     {

@@ -85,7 +85,7 @@ internal static class OfferRules
         }
         else
         {
-            player.GiveRewards(offer.ParseReward()!);
+            player.GiveRewards([.. offer.ParseReward()!, .. offer.ParseRewardChoose() ?? []]);
         }
 
         player.Lord.States.Add(FIRST_ATTR.PAYING_USER);

@@ -39,9 +39,10 @@ public sealed class AllianceSettingsJourneys
         Assert.Equal(0, game.Requests(Cmd.AllianceChangeName) - 1);
 
         game.Fill(settings.txtTag, "DR1");
-        game.ExpectUnbuilt(ContentID.PAYMENT_CONTENT);
         game.Tap(settings.btnTag.Node);
         Assert.Equal(0, game.Requests(Cmd.AllianceChangeTag));
+        Assert.True(game.Shows<IAPView>());
+        game.Back();
         game.Back();
         Assert.Contains("Dawn Riders", game.Find<AllianceDialog>().lblName.Text);
     }

@@ -34,7 +34,7 @@ public sealed class NotificationNamesTests
         "ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG", "DefaultNotication.CLICK_ACTIVITY_TIP", "DefaultNotication.CLOSE_ACTIVITY_VIEW",
         "ChipBalanceNotification.UPDATE_CHIP_BALANCE", "RankNotification.UPDATE_RANK_LIST", "SevenDaysNotification.UPDATE_SEVEN_DAY_LIST",
         "WishingTreeNotifaction.CLOSE_WISH_VIEW",
-        "DefaultNotication.PURCHASE_IAP_UPDATED", "DefaultNotication.PURCHASE_RANDOM_UPDATED",
+        "DefaultNotication.PURCHASE_RANDOM_UPDATED",
         "DefaultNotication.PURCHASE_DAILY_UPDATED", "DefaultNotication.SHOW_IAP_VIEW",
 
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.

@@ -6,7 +6,6 @@ public sealed class StoreJourneyTests
     public void The_prompt_takes_taps_over_the_waiting_indicator_and_the_gold_arrives()
     {
         using var game = Game.Start();
-        game.ExpectUnbuilt(ContentID.IAPREWARDVIEW_CONTENT);
         var gold = PlayerProxy.Instance.Gold;
         var offer = PaymentProxy.Instance.getIapNormalList()[0];
 

@@ -30,7 +30,7 @@ public partial class PaymentProxy
         }
 
         ZyrFrameManager.Instance.Show(
-            WindowID.PAYMENT_DIALOG, EventContents.Payment, new PaymentPage(type, iapClass), WindowStyle.POP_BIG_WINDOW);
+            WindowID.PAYMENT_DIALOG, IAPView.Content, new PaymentPage(type, iapClass), WindowStyle.POP_BIG_WINDOW);
         SendNotification(new DefaultNotication(DefaultNotication.SHOW_IAP_VIEW));
     }
 

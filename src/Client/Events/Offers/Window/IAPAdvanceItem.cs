@@ -1,0 +1,106 @@
+namespace Zyr.Events;
+
+/// <summary>
+/// One large offer: its name, the gold it gives and its bonus, its first contents, its countdown, the price it replaces crossed
+/// out over the store's price, and the buttons to buy it, to see all it holds and to switch a grouped offer's pack.
+/// </summary>
+public sealed class IAPAdvanceItem : Component
+{
+    public const int Height = 530;
+
+    private const int ButtonY = -Height + 46, CrossedY = ButtonY + 50, TimeY = CrossedY + 36, CellsY = -222;
+
+    public Label titleLabel = null!, descLabel = null!, goldLabel = null!, extraRewardLabel = null!, timeLabel = null!;
+    public Label buyLabel = null!, priceLabel = null!, moreLabel = null!, optionLabel = null!, onlyone = null!;
+    public Sprite titleSprite = null!, blackLine = null!, onlyoneObj = null!;
+    public Button buyButton = null!, moreButton = null!, optionButton = null!;
+    public Node timeRow = null!, crossedRow = null!;
+    public Stack rewardGrid = null!;
+    public IAPRewardItem[] rewards = [];
+
+    public OfferCard? Card { get; private set; }
+
+    /// <param name="isGift">A gift shows its description under the name; an advanced offer its name on a ribbon.</param>
+    public static IAPAdvanceItem Create(int width, bool isGift) => Kit.Prototype<IAPAdvanceItem>(slot =>
+    {
+        var middle = width / 2f;
+        slot.rewards = [.. Enumerable.Range(0, OfferCards.SlotEntries).Select(index => IAPRewardItem.Cell().Named($"{index}"))];
+        return Kit.Inset(
+            width,
+            Height,
+            slot.titleSprite = Kit.Ribbon(width - 60, out slot.titleLabel).At(middle, -34),
+            slot.descLabel = Kit.Note().Centred().Wrap(width - 60, 2).At(middle, -32),
+            slot.onlyoneObj = Kit.Sprite("dark_pill", 220, 32).Holding(slot.onlyone = Kit.Caption().Small().Fit(200)).At(middle, -86),
+            Kit.HStack(12, Kit.Icon("ico_gold", 46), slot.goldLabel = Kit.Title().Large())
+                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, -140).Node,
+            slot.extraRewardLabel = Kit.Heading().Toned(Tone.Good).At(middle, -186),
+            (slot.rewardGrid = Kit.HStack(2, [.. slot.rewards.Select(cell => cell.Node)])).Pivoted(Pivot.Top).At(middle, CellsY).Node,
+            slot.timeRow = Kit.HStack(10, Kit.Icon("ico_time", 30), slot.timeLabel = Kit.Text())
+                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, TimeY).Node,
+            slot.crossedRow = Kit.Group(
+                (slot.buyLabel = Kit.Note()).Node,
+                (slot.blackLine = Kit.Sprite("plain_fill", 10, 2).Set(line => line.Color = Theme.ColorOf(Tone.Bad))).Node).At(middle, CrossedY),
+            Kit.HStack(
+                10,
+                slot.moreButton = Kit.PlainButton(slot.OnClickMore, I18n.T("common.more")).Small(110).WithCaption(out slot.moreLabel),
+                slot.buyButton = Kit.GoldButton(slot.OnClickBuy).Wide(180).WithCaption(out slot.priceLabel),
+                slot.optionButton = Kit.PlainButton(slot.OnClickOption).Small(146).WithCaption(out slot.optionLabel))
+                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, ButtonY).Node).Set(_ => slot.isGift = isGift).Node;
+    });
+
+    private bool isGift;
+
+    /// <summary>Fills the slot; the countdown is the window's to keep.</summary>
+    public void Show(OfferCard card)
+    {
+        Card = card;
+        titleSprite.Node.SetActive(!isGift);
+        titleLabel.Text = card.Title;
+        descLabel.Node.SetActive(isGift && !card.Description.StartsWith("@@", StringComparison.Ordinal));
+        descLabel.Text = card.Description;
+        onlyoneObj.Node.SetActive(card.Limit is not null);
+        onlyone.Text = card.Limit ?? "";
+        goldLabel.Text = card.Gold;
+        ShowPrices(card);
+        ShowOptions(card);
+    }
+
+    /// <summary>What follows the chosen row of a group: the prices, the bonus, the switch and the contents.</summary>
+    public void ShowPrices(OfferCard card)
+    {
+        Card = card;
+        (priceLabel.Text, buyLabel.Text, extraRewardLabel.Text) = (card.Price, card.CrossedPrice, card.Bonus);
+        blackLine.Width = (int)buyLabel.Width + 8;
+        crossedRow.SetActive(card.CrossedPrice.Length > 0);
+    }
+
+    public void ShowOptions(OfferCard card)
+    {
+        optionButton.Node.SetActive(card.Option is not null);
+        optionLabel.Text = card.Option ?? "";
+        foreach (var (cell, index) in rewards.Select((cell, index) => (cell, index)))
+        {
+            cell.Node.SetActive(index < card.Entries.Count);
+            if (index < card.Entries.Count)
+                cell.setItem(card.Entries[index]);
+        }
+    }
+
+    public void ShowTime(string? time)
+    {
+        timeRow.SetActive(time is not null);
+        timeLabel.Text = time ?? "";
+    }
+
+    private void OnClickBuy() => Send(owner => owner.OnClickPaymentBuy(Card!.Offer));
+
+    private void OnClickMore() => Send(owner => owner.OnClickPaymentMore(Card!.Offer));
+
+    private void OnClickOption() => Send(owner => owner.OnClickPaymentOption(this));
+
+    private void Send(Action<IOfferSlotOwner> message)
+    {
+        if (Card is not null)
+            Node.SendUp(message);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Zyr.Events;
+
+/// <summary>
+/// One entry of an offer's contents: its picture, its name and its count. An entry of the chosen optional pack glows. A tap
+/// explains an item, and opens the details of a gem or a piece of equipment.
+/// </summary>
+public sealed class IAPRewardItem : ViewListItem
+{
+    public const int CellSide = 80, CellWidth = 104, CellHeight = 142, RowHeight = 96;
+
+    private const string GoldTone = "9D1E0C", CountTone = "242217";
+
+    public Picture texture = null!, quality = null!;
+    public Sprite sprite = null!, optionEffect = null!;
+    public Label name = null!, count = null!, gemLevel = null!;
+
+    public OfferEntry? Entry { get; private set; }
+
+    /// <summary>A cell of a slot's contents: the picture over its name and count.</summary>
+    public static IAPRewardItem Cell() => Kit.Prototype<IAPRewardItem>(cell => Kit.Area(
+        CellWidth,
+        CellHeight,
+        Picture(cell).At(CellWidth / 2f, -CellSide / 2f - 4),
+        cell.name = Kit.Note().Fit(CellWidth - 4).At(CellWidth / 2f, -CellSide - 20),
+        cell.count = Kit.Text().Small().Fit(CellWidth - 4).At(CellWidth / 2f, -CellSide - 44)).OnTap(cell.OnClickRewardItem).Node);
+
+    /// <summary>A row of the contents window: the picture, then the name, and the count at the far end.</summary>
+    public static IAPRewardItem Row(int width) => Kit.Prototype<IAPRewardItem>(row => Kit.ListRow(
+        width,
+        RowHeight,
+        Kit.RowPlate(width - 8, RowHeight - 8).At(4, -4),
+        Picture(row).At(56, -RowHeight / 2f),
+        row.name = Kit.Text().Leading().Fit(width - 340).At(110, -RowHeight / 2f),
+        row.count = Kit.Heading().Trailing().Fit(200).At(width - 30, -RowHeight / 2f)).OnTap(row.OnClickRewardItem).Node);
+
+    public void setItem(OfferEntry entry)
+    {
+        Entry = entry;
+        var reward = entry.Reward;
+        sprite.Node.SetActive(!reward.IsTexture);
+        texture.Node.SetActive(reward.IsTexture);
+        if (reward.IsTexture)
+            Utils.LoadRewardTexture(reward, picture => texture.Texture = picture, Node);
+        else
+            sprite.SpriteName = reward.Icon ?? "";
+
+        (name.Text, count.Text) = entry.IsGold
+            ? (reward.Count.FormatWithComma(), $"[{GoldTone}]{I18n.T("common.extragold")}")
+            : (reward.Name ?? "", $"[{CountTone}]{reward.Count.FormatWithComma()}");
+        quality.Node.SetActive(entry.Ground is not null);
+        (quality.Texture, quality.Color) = (entry.Ground, Utils.getQualityColor(entry.Grade));
+        gemLevel.Node.SetActive(entry.GemLevel > 0);
+        gemLevel.Text = entry.GemLevel > 0 ? $"+{entry.GemLevel}" : "";
+        optionEffect.Node.SetActive(entry.IsOption);
+    }
+
+    public void OnClickRewardItem()
+    {
+        var reward = Entry?.Reward;
+        if (reward?.Equip is { } piece)
+            new EquipmentDetailData { equipVO = piece, type = EquipmentDetailData.Preview }.Show();
+        else if (reward?.Item is { } gem && Entry!.GemLevel > 0)
+            new EquipmentDetailData { itemVO = gem, type = EquipmentDetailData.Gem }.Show();
+        else if (reward?.Item is { } item)
+            UIItemTip.Show(item.name, item.desc, texture);
+    }
+
+    private static Sprite Picture(IAPRewardItem cell)
+    {
+        var frame = Kit.ItemCell(out cell.texture, CellSide).WithQuality(out cell.quality).WithSelection(out cell.optionEffect);
+        cell.sprite = Kit.Icon("", CellSide * 3 / 4).Pin(frame, Pivot.Centre);
+        cell.gemLevel = Kit.Caption().Tiny().Toned(Tone.Gold).Leading().Pin(frame, Pivot.BottomLeft, 8, 15);
+        return frame;
+    }
+}

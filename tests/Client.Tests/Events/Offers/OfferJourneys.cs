@@ -1,0 +1,88 @@
+namespace Zyr.Client.Tests.Events;
+
+/// <summary>The player opens the offers from the gold bar and the gift icon, leafs through them, looks inside one and buys.</summary>
+public sealed class OfferJourneys
+{
+    private const int GroupedGift = 111, GroupedPackItem = 10104;
+
+    [Fact]
+    public void The_gold_bar_opens_the_packs_whose_contents_and_purchase_reach_the_purse_once_and_a_cancel_nothing()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(100));
+        game.Tap(game.Hud.gold);
+        var view = game.Find<IAPView>();
+        Assert.Equal(I18n.T("common.get_gold"), view.window.head!.title);
+        Assert.Equal([OfferPage.AdvanceKind, (int)IAPTypeConstants.NORMAL], view.itemDataList.Select(page => page.Kind));
+        Assert.Equal((2, 0), (view.pager.Dots.Count, view.pager.currentIndex));
+        Assert.False(view.pager.leftArrow.Node.ActiveSelf);
+        var advance = game.Find<IAPAdvanceItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Id == 201);
+        Assert.Equal(("$9.99", "$24.97", "00:"), (advance.priceLabel.Text, advance.buyLabel.Text, advance.timeLabel.Text[..3]));
+        Assert.Equal(I18n.T("common.iap.itembonus", ("percent", "+150%")), advance.extraRewardLabel.Text);
+        game.Picture(ContentID.PAYMENT_CONTENT);
+
+        game.Tap(advance.moreButton);
+        var contents = game.Find<IAPRewardView>();
+        Assert.Equal(advance.Card!.Entries.Count, contents.rewardDatas.Count);
+        Assert.True(contents.buyButton.Node.ActiveSelf);
+        Assert.False(contents.receivedGroup.ActiveSelf);
+        game.Picture(ContentID.IAPREWARDVIEW_CONTENT);
+        game.Back();
+
+        game.Tap(view.pager.rightArrow);
+        Assert.False(view.pager.rightArrow.Node.ActiveSelf);
+        game.Wait(1);
+        Assert.Equal((1, 1), (view.pager.FocusedPage, view.pager.currentIndex));
+        Assert.True(view.pager.leftArrow.Node.ActiveSelf);
+        var pack = game.Find<IAPNormalItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Gold == 400);
+        Assert.Equal(I18n.T("iap.gold.extra", ("gold", "200")), pack.bonus.Text);
+
+        game.Tap(pack.buyButton);
+        game.Tap<StorePrompt>(prompt => prompt.btnCancel);
+        game.Wait(1);
+        Assert.True(game.Reads(I18n.T("store.failure.UserCancelled")));
+        Assert.Equal(100, PlayerProxy.Instance.Gold);
+
+        game.Tap(pack.buyButton);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        game.Until(() => PlayerProxy.Instance.Gold == 500, what: "the gold and its first-purchase double arrive");
+        Assert.True(game.Reads(I18n.T("toaster.purchase.successfully", ("name", I18n.T("iap.name.gold")))));
+        Assert.Equal(500, game.Server.Read(world => (int)world.Player.State.Amount(ResourceConstants.GOLD)));
+        game.Until(() => game.Find<IAPNormalItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Gold == 200).bonus.Node.ActiveSelf == false,
+            what: "the first purchase's double gold is gone");
+    }
+
+    [Fact]
+    public void A_grouped_gift_switches_its_pack_with_its_prices_and_the_chosen_pack_is_what_arrives()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        game.Tap(game.Hud.rightLayout.iapTimeLabel);
+        var view = game.Find<IAPView>();
+        var grouped = view.itemDataList.FindIndex(page => page.Cards[0].Offer.Id == GroupedGift);
+        for (var page = 0; page < grouped; page++)
+        {
+            game.Tap(view.pager.rightArrow);
+            game.Wait(1);
+        }
+        var slot = game.Find<IAPAdvanceItem>(shown => shown.Node.ActiveInHierarchy && shown.Card?.Offer.Id == GroupedGift);
+        Assert.Equal(slot.Card!.Title, view.window.head!.title);
+        Assert.Equal(($"{I18n.T("iap.optional.pack")} 1/3", "$0.99"), (slot.optionLabel.Text, slot.priceLabel.Text));
+        Assert.Equal(2, Glowing(slot));
+        game.Picture("scene-offer-gift");
+        var (title, gold) = (slot.titleLabel.Text, slot.goldLabel.Text);
+
+        game.Tap(slot.optionButton);
+        Assert.Equal(($"{I18n.T("iap.optional.pack")} 2/3", "$4.99", "$24.95"), (slot.optionLabel.Text, slot.priceLabel.Text, slot.buyLabel.Text));
+        Assert.Equal(I18n.T("common.iap.itembonus", ("percent", "+400%")), slot.extraRewardLabel.Text);
+        Assert.Equal((3, title, gold), (Glowing(slot), slot.titleLabel.Text, slot.goldLabel.Text));
+
+        var before = game.Server.Read(world => world.Player.State.ItemCount(GroupedPackItem));
+        game.Tap(slot.buyButton);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        game.Until(() => game.Shows<IAPRewardView>(shown => shown.receivedGroup.ActiveSelf), what: "the received window");
+        Assert.Equal(before + 5, game.Server.Read(world => world.Player.State.ItemCount(GroupedPackItem)));
+        game.Tap(game.Find<IAPRewardView>().confirmButton);
+        Assert.True(game.Shows<IAPView>());
+    }
+
+    private static int Glowing(IAPAdvanceItem slot) => slot.rewards.Count(cell => cell.Node.ActiveSelf && cell.optionEffect.Node.ActiveSelf);
+}
