@@ -32,8 +32,10 @@ public sealed class StorageBoxListViewMediator(StorageBoxListView view)
             new EquipmentDetailData { equipVO = piece }.Show();
         else if (record is EquipVO holed)
             Window.ShowContent(EquipmentContents.InlayDetail, new EquipInlayData(holed, isShowDismiss: true));
-        else if (record is ItemVO material)
-            Window.ShowContent(EquipmentContents.MaterialDetail, material);
+        else if (record is ItemVO material && MaterialsTabView.HasPages)
+            Window.ShowContent(MaterialsTabView.Content, material);
+        else if (record is ItemVO)
+            ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
         else
             Window.ShowContent(EquipmentContents.MaterialCombine, record);
     }
