@@ -22,5 +22,4 @@ public static class EventContents
     public static readonly ContentKey CastleAchievements = new(ContentID.CASTLELEVELACHIEVEMENTVIEW_CONTENT);
     public static readonly ContentKey WheelGame = new(ContentID.WHEEL_GAME_CONTENT);
     public static readonly ContentKey WishingTree = new(ContentID.WISHING_TREE_CONTENT);
-    public static readonly ContentKey SmallGame = new(ContentID.SMALL_GAME_BOARD_CONTENT);
 }

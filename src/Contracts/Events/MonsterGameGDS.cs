@@ -16,4 +16,7 @@ public class MonsterGameGDS
     public int rewards_advanced;
     public int rewards_end_junior;
     public int rewards_end_advanced;
+
+    /// <summary>The rewards the board shows, as triples of reward kind, id and count.</summary>
+    public int[][] ParseRewardsDisplay() => string.IsNullOrEmpty(rewards_display) ? [] : [.. ListCell.Parse<int>(rewards_display)];
 }

@@ -6,6 +6,9 @@ namespace Zyr.Bake;
 /// <summary>The sheet of the empty plots and the wheel of fortune, and the merchant's camp on the map's sheet.</summary>
 internal sealed class CitySheets : IPainter
 {
+    /// <summary>The wheel on the booth, by which the strokes of a larger one are scaled.</summary>
+    private const float CityWheelWidth = 0.087f * CityClips.Side, CityWheelRadius = CityWheelWidth / 2 - 4;
+
     public IEnumerable<Artwork> Paint(Studio studio) =>
     [
         new(CityClips.Path, CityClips.Side, CityClips.Side, canvas =>
@@ -53,21 +56,26 @@ internal sealed class CitySheets : IPainter
             furrow.Beam(new(0, -33, -0.6f), new(0, 33, -0.6f), 2.2f, Material.Earth.Toned(-0.08f));
     }
 
-    private static void Wheel(SKCanvas canvas, SKRect box)
+    /// <summary>
+    /// A wheel of fortune filling the box, its slices in turns of the colours with lamps between them. The first slice starts
+    /// <paramref name="turn"/> slices round from the right, so that half a slice centres the slices on the top and bottom.
+    /// </summary>
+    public static void Wheel(SKCanvas canvas, SKRect box, int slices = 10, float turn = 0, params uint[] colours)
     {
-        var (centre, radius) = (new SKPoint(box.MidX, box.MidY), box.Width / 2 - 4);
-        uint[] colours = [0xC8352E, 0xFBF0D8, 0x27ADB0, 0xFFC034, 0x7A3C9C];
+        var (centre, radius) = (new SKPoint(box.MidX, box.MidY), box.Width / 2 - 4 * box.Width / CityWheelWidth);
+        var scale = radius / CityWheelRadius;
+        colours = colours.Length > 0 ? colours : [0xC8352E, 0xFBF0D8, 0x27ADB0, 0xFFC034, 0x7A3C9C];
         canvas.Within(Shapes.Circle(centre, radius), () =>
         {
-            for (var i = 0; i < 10; i++)
-                canvas.Draw(Shapes.Polygon(centre, Rim(i, 2), Rim(i + 1, 2)), Rgb(colours[i % 5]), Brush.Line(Rgb(0x7A4A14), 1));
+            for (var i = 0; i < slices; i++)
+                canvas.Draw(Shapes.Polygon(centre, Rim(i, 2), Rim(i + 1, 2)), Rgb(colours[i % colours.Length]), Brush.Line(Rgb(0x7A4A14), scale));
         });
-        canvas.Draw(Shapes.Circle(centre, radius), Brush.Line(Rgb(0x7A4A14), 6.5f), Brush.Line(Rgb(0xFFC94A), 4));
-        for (var i = 0; i < 10; i++)
-            canvas.Draw(Shapes.Circle(Rim(i, 1), 2), SKColors.White);
-        canvas.Draw(Shapes.Circle(centre, 7), Rgb(0xFFC94A), Brush.Line(Rgb(0x7A4A14), 1.4f));
+        canvas.Draw(Shapes.Circle(centre, radius), Brush.Line(Rgb(0x7A4A14), 6.5f * scale), Brush.Line(Rgb(0xFFC94A), 4 * scale));
+        for (var i = 0; i < slices; i++)
+            canvas.Draw(Shapes.Circle(Rim(i, 1), 2 * scale), SKColors.White);
+        canvas.Draw(Shapes.Circle(centre, 7 * scale), Rgb(0xFFC94A), Brush.Line(Rgb(0x7A4A14), 1.4f * scale));
 
-        SKPoint Rim(int tenth, float reach) =>
-            centre + new SKPoint(reach * radius * float.CosPi(tenth / 5f), reach * radius * float.SinPi(tenth / 5f));
+        SKPoint Rim(int slice, float reach) => centre
+            + new SKPoint(reach * radius * float.CosPi(2 * (slice + turn) / slices), reach * radius * float.SinPi(2 * (slice + turn) / slices));
     }
 }

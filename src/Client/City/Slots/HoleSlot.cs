@@ -15,5 +15,5 @@ public sealed class HoleSlot : Slot
 
     /// <summary>Brings the cave into view and opens the fight with its monster.</summary>
     public void OpenBoard() => BuildingProxy.Instance.ClickSpecialSlot(
-        this, Landmark.Opens(WindowID.SMALL_GAME_BOARD_DIALOG, EventContents.SmallGame, WindowStyle.POP_BIG_WINDOW));
+        this, Landmark.Opens(WindowID.SMALL_GAME_BOARD_DIALOG, SmallGameBoard.Content, WindowStyle.POP_BIG_WINDOW));
 }

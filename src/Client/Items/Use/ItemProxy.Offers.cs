@@ -38,6 +38,8 @@ public partial class ItemProxy
     public GetAndUseItemData getAddExplorePointItemData(Action? callBack = null) => Offer(HERO_EXPLORE_POINT, null, callBack);
     public GetAndUseItemData getAddVIPPointItemData() => Offer(VIP_POINT);
     public GetAndUseItemData getSecondBuildingJobItemData() => Offer(SECOND_QUEUE);
+    public GetAndUseItemData getAddSwordItemData() => Offer(MONSTER_SWORD_ADD);
+    public GetAndUseItemData getAddBalanceItemData() => Offer(ROULETTE);
 
     /// <summary>The items that start the VIP's time; the callback runs once one of them has been used.</summary>
     public GetAndUseItemData getActiveVIPItemData(Action? callback = null) => Offer(VIP_ACTIVE, null, callback);

@@ -1,0 +1,58 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Events;
+
+public sealed class CaveJourneys
+{
+    [Fact]
+    public void The_cave_leads_to_an_open_monster_which_falls_to_free_blows_opens_a_chest_and_gives_way_to_the_next()
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Swords(0, freeAttacksUsed: false));
+        game.Tap(game.City.Reveal(game.City.Scene.holeSlot));
+        game.Wait(2);
+        var board = game.Find<SmallGameBoard>();
+        Assert.Equal(CaveMonsters.Rows.Count, game.All<SmallGameBoardItem>().Count);
+        game.Picture("small_game_board_content");
+
+        game.Tap(Card(game, 2).btnFight.Node);
+        Assert.True(game.Reads(I18n.T("toaster.unlock.dungeon.level", ("level", CaveMonsters.Rows[1].unlock_level))));
+        Assert.True(board.Node.ActiveInHierarchy);
+
+        game.Tap(Card(game, 1).btnFight.Node);
+        game.Wait(3);
+        game.Picture("small_game_content");
+        var fight = game.Find<SmallGame>();
+        Assert.True(fight.monsterAvatar.Model is not null && fight.lblFreeAttack.Node.ActiveInHierarchy);
+        Assert.Equal("0", fight.lblCostVale.Text);
+        for (var blow = 0; fight.contentGroup.ActiveSelf; blow++)
+        {
+            Assert.InRange(blow, 0, 4);
+            game.Tap(fight.btnAttackMask.Node);
+            game.Wait(2);
+        }
+
+        Assert.Equal(5, fight.SmallGameItemList.Count);
+        game.Picture("scene-cave-chests");
+        game.Tap(fight.normalSmallGameChests[2].Node);
+        game.Wait(1);
+        Assert.True(fight.btnNormalClaim.Node.ActiveInHierarchy);
+        game.Picture("scene-cave-claim");
+        Assert.All(fight.normalSmallGameChests[..2], chest => Assert.True(chest.isOpen && chest.cross.Node.ActiveSelf));
+        Assert.False(fight.normalSmallGameChests[2].cross.Node.ActiveSelf);
+        var won = fight.normalSmallGameChests[2].itemID;
+
+        game.Tap(fight.btnNormalClaim.Node);
+        game.Wait(4);
+        Assert.True(fight.contentGroup.ActiveSelf && fight.progressBar.Value == 1);
+        Assert.Equal(won, fight.SmallGameItemList[0].itemID);
+
+        // The free blows are spent: a blow now asks for swords that the player has not got.
+        Assert.True(fight.lblTimeValue.Node.ActiveInHierarchy);
+        game.Tap(fight.btnAttackMask.Node);
+        Assert.True(game.Reads(I18n.T("toaster.smallgame.noenergy")));
+        game.Wait(1);
+        Assert.True(game.Shows<GetAndUseItemWindow>());
+    }
+
+    private static SmallGameBoardItem Card(Game game, int kind) => game.Find<SmallGameBoardItem>(card => card.vo?.Row.monster_type == kind);
+}
