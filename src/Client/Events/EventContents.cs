@@ -14,11 +14,8 @@ public static class EventContents
 
     public static readonly ContentKey LoginChests = new(ContentID.ACTIVITY_LOGIN_CONTENT);
     public static readonly ContentKey RandomOffer = new(ContentID.IAP_RANDOM_CONTENT);
-    public static readonly ContentKey Activities = new(ContentID.ACTIVITY_CONTENT);
     public static readonly ContentKey DailyOffers = new(ContentID.DAILY_IAP_CONTENT);
     public static readonly ContentKey EvaGift = new(ContentID.EVAGIFT_CONTENT);
-    public static readonly ContentKey<Activity_PaymentDataVO> TopUp = new(ContentID.ACTIVITY_TOPUP_CONTENT);
-    public static readonly ContentKey<Activity_PaymentDataVO> PaymentActivity = new(ContentID.ACTIVITY_PAYMENT_CONTENT);
     public static readonly ContentKey CastleAchievements = new(ContentID.CASTLELEVELACHIEVEMENTVIEW_CONTENT);
     public static readonly ContentKey WheelGame = new(ContentID.WHEEL_GAME_CONTENT);
     public static readonly ContentKey WishingTree = new(ContentID.WISHING_TREE_CONTENT);

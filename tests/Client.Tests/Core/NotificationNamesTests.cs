@@ -30,8 +30,7 @@ public sealed class NotificationNamesTests
         "ItemNotication.GEM_COMBINE_UPDATE", "ItemNotication.MATERIAL_COMBINE_UPDATE", "ItemNotication.MATERIAL_DECOMPOSE_UPADTE",
 
         // Events, offers and VIP.
-        "ActivityNotification.GET_PAYMENT_ACTIVITY_INFO", "ActivityNotification.GET_PAYMENT_ACTIVITY_LOG",
-        "ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG", "DefaultNotication.CLICK_ACTIVITY_TIP", "DefaultNotication.CLOSE_ACTIVITY_VIEW",
+        "ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG", "DefaultNotication.CLICK_ACTIVITY_TIP",
         "ChipBalanceNotification.UPDATE_CHIP_BALANCE", "RankNotification.UPDATE_RANK_LIST", "SevenDaysNotification.UPDATE_SEVEN_DAY_LIST",
         "WishingTreeNotifaction.CLOSE_WISH_VIEW",
         "DefaultNotication.PURCHASE_RANDOM_UPDATED",

@@ -19,6 +19,6 @@ public sealed class ActivityBuildingMediator(ActivityBuilding view) : Mediator<A
     };
 
     private void OnClick() => BuildingProxy.Instance.ClickSpecialSlot(
-        View, Landmark.Opens(WindowID.ACTIVITY_DIALOG, EventContents.Activities, WindowStyle.POP_BIG_WINDOW),
+        View, Landmark.Opens(WindowID.ACTIVITY_DIALOG, ActivityNavigation.Content, WindowStyle.POP_BIG_WINDOW),
         View.highlight.AddHitEffect);
 }

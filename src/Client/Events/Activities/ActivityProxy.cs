@@ -60,6 +60,12 @@ public class ActivityProxy() : Proxy(NAME)
         SendNotification(new ActivityNotification(name, new Activity_PaymentLogListVO(runs)));
     }
 
+    /// <summary>Notes that the player has opened the activity from the event centre; the mark stays for good.</summary>
+    public void MarkSeen(ActivityVO activity)
+    {
+        if (!activity.tips_state) Prefs.SetInt($"{activity.id}", 1);
+    }
+
     public void UpdateActivityState(List<ActivityVO>? activities)
     {
         if (activities is not null)

@@ -79,7 +79,7 @@ public sealed partial class ChromeMediator
 
     private static void ClickIapRandomHandler() => Open(WindowID.IAP_RANDOM_DIALOG, EventContents.RandomOffer);
 
-    private static void ClickActivityEventHandler() => Open(WindowID.ACTIVITY_DIALOG, EventContents.Activities);
+    private static void ClickActivityEventHandler() => Open(WindowID.ACTIVITY_DIALOG, ActivityNavigation.Content);
 
     private static void ClickDailyIapHandler() => Open(WindowID.DAILY_IAP_DIALOG, EventContents.DailyOffers);
 
@@ -102,12 +102,12 @@ public sealed partial class ChromeMediator
     }
 
     private static void ClickTopUpHandler() =>
-        OpenActivity(_ => ActivityProxy.Instance.topupActivity, WindowID.ACTIVITY_TOPUP_DIALOG, EventContents.TopUp);
+        OpenActivity(_ => ActivityProxy.Instance.topupActivity, WindowID.ACTIVITY_TOPUP_DIALOG, ActivityTopUpView.Content);
 
     private static void ClickKVKHandler() => OpenActivity(
         all => all.Find(activity => activity.event_type == ActivityTypes.CrossKingdom),
         WindowID.ACTIVITY_KVK_DIALOG,
-        EventContents.PaymentActivity);
+        ActivityPaymentView.Content);
 
     /// <summary>Fetches the activities afresh, then the standing of the one that is picked from them.</summary>
     private static void OpenActivity(Func<List<ActivityVO>, ActivityVO?> pick, string window, ContentKey<Activity_PaymentDataVO> content) =>

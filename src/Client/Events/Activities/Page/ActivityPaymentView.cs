@@ -1,0 +1,90 @@
+namespace Zyr.Events;
+
+/// <summary>The page of a points activity, on two tabs: the event itself, and the log of its past runs.</summary>
+[Register(typeof(ActivityPaymentViewMediator))]
+public sealed class ActivityPaymentView : ZyrContent
+{
+    public const string EventTab = "tab_event", LogTab = "tab_log";
+
+    private const int PageHeight = 520, PageX = 40;
+
+    public static readonly ContentKey<Activity_PaymentDataVO> Content = new(ContentID.ACTIVITY_PAYMENT_CONTENT);
+
+    public TabPanel tabPage = null!;
+    public ActivityTabEventView Activity_tab_event = null!;
+    public ActivityTabLogView Activity_tab_log = null!;
+    public UIHelpContent helpContent = null!;
+    public Button lblHelp = null!;
+    public int currentIndex;
+    public Activity_PaymentDataVO? vo;
+
+    private bool isResetScroll;
+
+    /// <summary>Raised when the log tab opens, for the log to be fetched.</summary>
+    public event Action? LogOpened;
+
+    /// <summary>Raised with the rows of a list of rewards, or the members of the alliance, to be shown in this window.</summary>
+    public event Action<ActivityRewardRows>? CheckMoreHandler;
+
+    public void SetData(Activity_PaymentDataVO details)
+    {
+        vo = details;
+        InitTab();
+        (currentIndex, isResetScroll) = (0, true);
+        tabPage.OpenPageAt(0, null);
+        Activity_tab_event.ResetScrollPos();
+    }
+
+    /// <summary>Opens the tab that was open, as it was.</summary>
+    public void OpenPage()
+    {
+        if (vo is null) return;
+        if (currentIndex == 0)
+        {
+            Activity_tab_event.Show(vo);
+            return;
+        }
+        Activity_tab_log.Show(vo);
+        if (isResetScroll) Activity_tab_log.ResetScroll();
+        isResetScroll = false;
+        LogOpened?.Invoke();
+    }
+
+    public void CheckMore(ActivityRewardRows rows) => CheckMoreHandler?.Invoke(rows);
+
+    public void OnClickHelp() => helpContent.ShowFor(
+        lblHelp, I18n.T("common.event"), I18n.T(vo?.info.isCross == true ? "event.kvk.help.content" : "event.help.content"));
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (window.Exists()) Utils.resumeHNavigationWindowPaper(window);
+    }
+
+    private void InitTab()
+    {
+        if (tabPage.NumPages > 0) return;
+        // The pages are placed within holders of their own, which the tabs may move as they like.
+        tabPage.AddPage(EventTab, I18n.T("common.details"), Kit.Group(Activity_tab_event.Node));
+        tabPage.AddPage(LogTab, I18n.T("event.tab.log"), Kit.Group(Activity_tab_log.Node));
+        tabPage.TabPageOpenHandler += index =>
+        {
+            currentIndex = index;
+            OpenPage();
+        };
+    }
+
+    [Template(ContentID.ACTIVITY_PAYMENT_CONTENT)]
+    private static Node Template(ActivityPaymentView view)
+    {
+        view.Activity_tab_event = ActivityTabEventView.Build(PageHeight).Set(page => page.Node.At(PageX, -4));
+        view.Activity_tab_log = ActivityTabLogView.Build(PageHeight).Set(page => page.Node.At(PageX, -4));
+        return Kit.Paper(
+            view.tabPage = Kit.TabPanel().At(0, 16),
+            view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(960, 44),
+            Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
+    }
+}
+
+/// <summary>What a list of rewards shows: a row for each rank or range of ranks, and a notice over them, which may be empty.</summary>
+public sealed record ActivityRewardRows(List<Activity_PaymentRewardViewVO> Rows, string Notice);

@@ -1,0 +1,152 @@
+namespace Zyr.Events;
+
+/// <summary>
+/// The event tab of an activity's page, one scrolling column: the clock, points, difficulty and stage bar; the ways to earn
+/// points; what the first places of the ranking win; and in an alliance event its three best members. A tap on a stage's chest
+/// shows what the stage pays.
+/// </summary>
+public sealed class ActivityTabEventView : Component
+{
+    public const int Width = 1020;
+
+    private const int BarLength = 600, BarX = 330, HeaderHeight = 200, Participants = 3, Margin = 14, Inner = Width - 2 * Margin;
+
+    public ScrollView scrollView = null!;
+    public Activity_PaymentDataVO? vo;
+    public Label first_lblTime = null!, first_lblPointName = null!, first_lblPoint = null!, lblDifficultly = null!, lblEntry = null!;
+    public StageProgressUI m_slider = null!;
+    public Sprite limitPoint = null!;
+    public Sprite[] star = [];
+    public Stack second = null!, fourth = null!, fifth = null!, second_list = null!;
+    public Label second_lblTitle = null!, lblDouble = null!, fourth_lblDescTitle = null!;
+    public Node doubleImage = null!;
+    public Flow fourth_list = null!;
+    public ActivityParticipateItem[] participateList = [];
+
+    private ActivityClock clock = null!;
+
+    /// <summary>Raised with the rewards of a tapped stage.</summary>
+    public event Action<int>? StageTapped;
+
+    /// <summary>Raised for the whole list of ranked rewards, or of the alliance's members.</summary>
+    public event Action? MoreRewardsTapped, MembersTapped;
+
+    public static ActivityTabEventView Build(int height)
+    {
+        var view = new ActivityTabEventView();
+        var column = Kit.VStack(18, Header(view), Tasks(view), Leaders(view), Members(view)).Padded(Margin, 8);
+        var area = Kit.ScrollArea(out view.scrollView, Width, height, column.Node);
+        area.Node.Attach(view);
+        return view;
+    }
+
+    public void Show(Activity_PaymentDataVO details)
+    {
+        vo = details;
+        var info = details.info;
+        clock.Activity = info;
+        first_lblPointName.Text = I18n.T(info.event_type == ActivityTypes.Alliance ? "event.tab.alliancepoint" : "event.tab.point") + ":";
+        first_lblPoint.Text = info.event_point.FormatWithComma();
+        var thresholds = info.requirement ?? [];
+        m_slider.InitProgress(thresholds, info.event_point);
+        ShowEntry(thresholds, info.access_leadboard);
+        lblDifficultly.Text = I18n.T($"event.difficulty.{Math.Clamp(info.difficullty, 0, star.Length)}");
+        foreach (var (index, one) in star.Index()) one.SpriteName = index < info.difficullty ? "event_star" : "event_star_off";
+
+        ShowTasks(details);
+        ShowLeaders(details);
+        fifth.Node.SetActive(info.event_type == ActivityTypes.Alliance);
+        foreach (var (index, slot) in participateList.Index()) slot.SetData(details.alliance_points.ElementAtOrDefault(index));
+    }
+
+    public void ResetScrollPos() => scrollView.ResetPosition();
+
+    private void ShowEntry(IReadOnlyList<int> thresholds, int entry)
+    {
+        var shown = thresholds.Count > 0 && entry > 0;
+        limitPoint.Node.SetActive(shown);
+        lblEntry.Text = shown ? I18n.T("event.tab.view.leader.entry", ("num", entry.FormatWithComma())) : "";
+        if (shown)
+            limitPoint.Node.X = BarX + StageProgressUI.Margin + Utils.calculateStage([.. thresholds.Select(value => (long)value)], entry) * BarLength;
+    }
+
+    private void ShowTasks(Activity_PaymentDataVO details)
+    {
+        var rows = second_list.Node.Children;
+        for (var index = rows.Count - 1; index >= details.demande.Count; index--) rows[index].DestroyNow();
+        for (var index = rows.Count; index < details.demande.Count; index++) second_list.Add(ActivityPointItem.Create(Inner, index).Node);
+        foreach (var (index, task) in details.demande.Index())
+            second_list.Node.Children[index].Get<ActivityPointItem>()!.SetData(task.desc, task.point.FormatWithComma(), task.cur_point, task.max_point);
+        doubleImage.SetActive(details.info.doubles > 0);
+        lblDouble.Text = $"x{details.info.doubles}";
+    }
+
+    private void ShowLeaders(Activity_PaymentDataVO details)
+    {
+        fourth.Node.SetActive(details.orderRewardGDSList.Count > 0);
+        fourth_list.Node.DestroyChildrenNow();
+        if (details.orderRewardGDSList.Count == 0) return;
+        fourth_lblDescTitle.Text = I18n.T("event.tab.view.leader.reward.desc.title", ("rank", details.order_view_rewards[0].notice));
+        fourth_list.Add([.. details.orderRewardGDSList[0].Select(reward => Cell(RewardVO.OfItem(reward[1], reward[2])))]);
+    }
+
+    private static Node Cell(RewardVO reward) => RewardListItem.Create(76).Set(cell => cell.SetData(reward)).Node;
+
+    private static Node Header(ActivityTabEventView view) => Kit.DarkPlate(
+        Inner,
+        HeaderHeight,
+        Kit.VStack(
+            12,
+            view.first_lblTime = Kit.Caption().Leading().Set(it => it.MaxWidth = BarX - 40),
+            Kit.HStack(8, view.first_lblPointName = Kit.Caption(), view.first_lblPoint = Kit.Title().Set(it => it.MaxWidth = 200)).Aligned(Align.Centre),
+            Kit.HStack(
+                4,
+                [view.lblDifficultly = Kit.Caption().Small(), Kit.Gap(6), .. view.star = Stars()])
+                .Aligned(Align.Centre),
+            Kit.HStack(6, Kit.Icon("event_entry_mark", 26), view.lblEntry = Kit.Caption().Small().Set(it => it.MaxWidth = BarX - 70))
+                .Aligned(Align.Centre)).At(24, -22).Node,
+        (view.m_slider = StageProgressUI.Create(BarLength)).Node.At(BarX, -36),
+        view.limitPoint = Kit.Icon("event_entry_mark", 28).At(BarX, -90))
+        .Set(_ => view.clock = view.first_lblTime.Clock(Tone.Gold))
+        .Set(_ => view.m_slider.MarkTapped += stage => view.StageTapped?.Invoke(stage)).Node;
+
+    private static Sprite[] Stars() => [.. Enumerable.Range(0, 4).Select(_ => Kit.Icon("event_star_off", 26))];
+
+    private static Stack Tasks(ActivityTabEventView view) => view.second = Kit.VStack(
+        8,
+        Kit.HStack(
+            14,
+            view.second_lblTitle = Kit.Heading(I18n.T("event.tab.view.getpoint.title")),
+            view.doubleImage = Kit.Sprite("count_badge", 64, 34).Holding(view.lblDouble = Kit.Caption().Small()).Node.Hidden()).Aligned(Align.Centre),
+        Kit.Paragraph(Inner, I18n.T("event.tab.view.getpoint.desc")).Toned(Tone.Soft),
+        Kit.DarkPlate(
+            Inner,
+            40,
+            Kit.Caption(I18n.T("event.tab.view.getpoint.title.requirement")).Leading().At(20, -20),
+            Kit.Caption(I18n.T("event.tab.view.getpoint.title.point")).At(ActivityPointItem.PointX, -20)),
+        view.second_list = Kit.VStack(0));
+
+    private static Stack Leaders(ActivityTabEventView view) => view.fourth = Kit.VStack(
+        10,
+        Kit.Heading(I18n.T("event.tab.view.leader.reward.title")),
+        view.fourth_lblDescTitle = Kit.Text().Toned(Tone.Soft),
+        view.fourth_list = Kit.Flow(Inner, 10),
+        Kit.HStack(
+            24,
+            Kit.Note(I18n.T("event.tab.view.tips")).Set(it => it.MaxWidth = Inner - 300),
+            Kit.PlainButton(() => view.MoreRewardsTapped?.Invoke(), I18n.T("common.checkmore.reward")).Small(240)).Aligned(Align.Centre));
+
+    private static Stack Members(ActivityTabEventView view)
+    {
+        view.participateList = [.. Enumerable.Range(0, Participants).Select(_ => ActivityParticipateItem.Create(Inner / Participants - 12))];
+        return view.fifth = Kit.VStack(
+            10,
+            Kit.Heading(I18n.T("event.tab.view.alliance.reward.title")),
+            Kit.Paragraph(Inner, I18n.T("event.tab.view.alliance.reward.desc")).Toned(Tone.Soft),
+            Kit.HStack(18, [.. view.participateList.Select(slot => slot.Node)]),
+            Kit.HStack(
+                24,
+                Kit.Note(I18n.T("event.tab.view.tips")).Set(it => it.MaxWidth = Inner - 300),
+                Kit.PlainButton(() => view.MembersTapped?.Invoke(), I18n.T("event.tab.view.alliance.pointlist")).Small(240)).Aligned(Align.Centre));
+    }
+}

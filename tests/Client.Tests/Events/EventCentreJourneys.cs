@@ -1,0 +1,105 @@
+namespace Zyr.Client.Tests.Events;
+
+/// <summary>The event centre: its banners and cards, an activity's page with its stages, rewards and log, and the pages it leads to.</summary>
+public class EventCentreJourneys
+{
+    private const int BuildRace = 101001, AllianceEvent = 201001, DragonGuide = 140001;
+
+    [Fact]
+    public void The_event_button_lists_the_activities_and_leads_to_each_page_and_the_new_mark_goes_once_all_are_opened()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(6));
+        game.Tap(game.Hud.rightLayout.lblEvent);
+        var centre = game.Find<ActivityNavigation>();
+        game.Until(() => centre.activity_list.Count > 0, what: "the activities are listed");
+        Assert.Equal(centre.activity_list.OrderBy(activity => activity.event_id), centre.activity_list);
+        var first = centre.currentIndex;
+        game.Wait(5.5f);
+        Assert.Equal((first + 1) % centre.image_list.Count, centre.currentIndex);
+        game.Picture(ContentID.ACTIVITY_CONTENT);
+
+        OpenCard(game, BuildRace);
+        var page = game.Find<ActivityPaymentView>();
+        var tab = page.Activity_tab_event;
+        game.Until(() => tab.vo is not null && tab.second_list.Node.Children.Count == tab.vo.demande.Count, what: "the ways to earn points");
+        Assert.Equal(tab.vo!.info.requirement!.Count, tab.m_slider.m_body.Children.Count);
+        game.Picture(ContentID.ACTIVITY_PAYMENT_CONTENT);
+
+        game.Tap(tab.m_slider.m_body.Children[1]);
+        game.Until(() => game.Shows<ObtainItem>(), what: "the stage's rewards");
+        Assert.Equal(RewardVO.OfItem(tab.vo.rewardGDSList[1][0][1], 1).itemName, game.Find<ObtainItem>().lblName.Text);
+        game.Back();
+
+        game.Tap(tab.fourth.Node.GetAllInChildren<Button>().Last());
+        var ranks = game.Find<ActivityRewardDisplayView>();
+        Assert.Equal(["1", "2~3", "4~10"], ranks.list.Select(row => row.notice));
+        game.Picture(ContentID.ACTIVITY_PAYMENT_REWARD_CONTENT);
+        game.Back();
+
+        game.Tap(page.tabPage.tab.GetTabById(ActivityPaymentView.LogTab)!);
+        game.Until(() => page.Activity_tab_log.logList.Count == 3, what: "the past runs of the activity");
+        game.Back();
+
+        foreach (var activity in centre.activity_list.ToList().Where(activity => activity.event_id != BuildRace))
+        {
+            OpenCard(game, activity.event_id, activity.id);
+            if (activity.event_type == ActivityTypes.Alliance)
+                game.Until(() => game.Shows<AllianceTutorialView>(), what: "without an alliance, the invitation to one");
+            else if (activity.event_id == DragonGuide)
+                game.Picture(ContentID.ACTIVITY_PRE_DETAIL_CONTENT);
+            else if (activity.isTopUp)
+                game.Picture(ContentID.ACTIVITY_TOPUP_CONTENT);
+            game.Back();
+        }
+        Assert.True(ActivityProxy.AttrActive);
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        Assert.False(ActivityProxy.AttrActive);
+    }
+
+    [Fact]
+    public void An_alliance_event_adds_up_what_the_members_have_done_and_lists_them_best_first()
+    {
+        using var game = Game.Start(world =>
+        {
+            world.QuietLords().Player.Castle(6).InAlliance(AlliancePosition.R3);
+            foreach (var lord in world.Player.State.Alliance!.Members.Where(member => member.IsNeighbour).ToList())
+                world.Stir(lord, Zyr.LocalServer.Motive.Research);
+        });
+        game.Tap(game.Hud.rightLayout.lblEvent);
+        var centre = game.Find<ActivityNavigation>();
+        game.Until(() => centre.activity_list.Count > 0, what: "the activities are listed");
+        var running = centre.activity_list.Single(activity => activity.event_id == AllianceEvent && activity.end_left_time > 0 && activity.start_left_time < 1);
+        Assert.True(running.event_point > 0, "the lords' donations count for the alliance");
+
+        OpenCard(game, AllianceEvent, running.id);
+        var tab = game.Find<ActivityPaymentView>().Activity_tab_event;
+        game.Until(() => tab.vo is not null, what: "the alliance event's page");
+        Assert.True(tab.fifth.Node.ActiveSelf);
+        Assert.Equal(
+            tab.vo!.alliance_points.Take(3).Select(member => member.player_name),
+            tab.participateList.Where(slot => slot.body.ActiveSelf).Select(slot => slot.lblName.Text));
+        Assert.Equal(running.event_point, tab.vo.alliance_points.Sum(member => member.point));
+        game.Picture(ContentID.ACTIVITY_PAYMENT_CONTENT);
+        tab.scrollView.MoveRelative(new Vector2(0, 2000));
+        tab.scrollView.RestrictWithinBounds();
+        game.Settle();
+        game.Picture("scene-activity-page-rewards");
+
+        game.Tap(tab.fifth.Node.GetAllInChildren<Button>().Last());
+        var members = game.Find<ActivityAllianceView>();
+        game.Until(() => game.Shows<ActivityAllianceItem>(), what: "the members' points");
+        var points = members.point_list.ConvertAll(member => member.point);
+        Assert.Equal(points.OrderDescending(), points);
+        game.Picture(ContentID.ACTIVITY_PAYMENT_ALLIANCE_CONTENT);
+    }
+
+    private static void OpenCard(Game game, int eventId, long? key = null)
+    {
+        var centre = game.Find<ActivityNavigation>();
+        var index = centre.activity_list.FindIndex(activity => activity.event_id == eventId && (key is null || activity.id == key));
+        centre.menuListView.Focus(index, 0, instant: true);
+        game.Settle();
+        game.Tap<ActivityMenuItem>(card => card.vo!.id == centre.activity_list[index].id);
+    }
+}
