@@ -26,9 +26,6 @@ public sealed class NotificationNamesTests
         // The dragon's windows.
         "DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT",
 
-        // Equipment: forging gems and materials.
-        "ItemNotication.GEM_COMBINE_UPDATE", "ItemNotication.MATERIAL_COMBINE_UPDATE", "ItemNotication.MATERIAL_DECOMPOSE_UPADTE",
-
         // Events, offers and VIP.
         "ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG", "DefaultNotication.CLICK_ACTIVITY_TIP",
         "ChipBalanceNotification.UPDATE_CHIP_BALANCE", "RankNotification.UPDATE_RANK_LIST", "SevenDaysNotification.UPDATE_SEVEN_DAY_LIST",

@@ -32,11 +32,9 @@ public sealed class StorageBoxListViewMediator(StorageBoxListView view)
             new EquipmentDetailData { equipVO = piece }.Show();
         else if (record is EquipVO holed)
             Window.ShowContent(EquipmentContents.InlayDetail, new EquipInlayData(holed, isShowDismiss: true));
-        else if (record is ItemVO material && MaterialsTabView.HasPages)
+        else if (record is ItemVO material)
             Window.ShowContent(MaterialsTabView.Content, material);
-        else if (record is ItemVO)
-            ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
         else
-            Window.ShowContent(EquipmentContents.MaterialCombine, record);
+            Window.ShowContent(MaterialsCombineView.Content, record);
     }
 }

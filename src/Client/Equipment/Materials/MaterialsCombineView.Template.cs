@@ -1,0 +1,71 @@
+namespace Zyr.Equipment;
+
+public sealed partial class MaterialsCombineView
+{
+    public const int DiffWidth = 340, DiffRowHeight = 40;
+    private const int Left = 20, Width = 1060, StripHeight = 140, GradeSide = 96, PanelY = -168, PanelWidth = 680, PanelHeight = 270;
+    private const int CellSide = 92, CellStep = 110, CellsY = -268, TargetX = 620, SideX = 730, ButtonsY = -520, ButtonWidth = 250;
+
+    [Template(ContentID.EQUIP_MATERIALS_COMBINE_CONTENT)]
+    private static Node Template(MaterialsCombineView view)
+    {
+        var strip = Kit.Inset(Width, StripHeight);
+        for (var index = 0; index < MaterialGrades.Grades; index++)
+        {
+            var at = index;
+            var cell = view.gridcells[index] = GradeCell.Create(GradeSide, withCount: true);
+            cell.cell.WithSelection(out view.gridSelects[index]).OnTap(() => view.clickGridCell(at));
+            strip.Holding(cell.cell.At((index + 0.5f) * Width / MaterialGrades.Grades, -StripHeight / 2f).Node);
+        }
+
+        var consumption = new List<Node>();
+        for (var index = 0; index < Cells; index++)
+        {
+            var (at, x) = (index, Left + 80 + index * CellStep);
+            view.cells[index] = GradeCell.Create(CellSide, withCount: false);
+            consumption.Add(view.cells[index].cell.At(x, CellsY).Node);
+            consumption.Add((view.btnAdds[index] = Kit.PlusButton(() => view.OnAddHandler?.Invoke(at))).At(x, CellsY - 82).Node);
+            consumption.Add((view.btnSubs[index] = Kit.MinusButton(() => view.OnSubHandler?.Invoke(at))).At(x, CellsY - 82).Node);
+        }
+
+        view.cellPositions = [.. view.cells.Select(cell => cell.cell.Node.LocalPosition)];
+        view.target = GradeCell.Create(CellSide + 20, withCount: false);
+        return Kit.Paper(
+            strip.At(Left, -14),
+            Kit.DarkPlate(PanelWidth, PanelHeight).At(Left, PanelY),
+            view.successEffect = Kit.Sprite("cell_select", CellSide + 70, CellSide + 70).At(TargetX, CellsY).Node.Hidden(),
+            Kit.Group([.. consumption]),
+            Kit.Sprite("sign_next", 44, 44).At(TargetX - 105, CellsY),
+            view.target.cell.At(TargetX, CellsY),
+            view.lblTargetName = Kit.Caption().Fit(200).At(TargetX, CellsY - 86),
+            view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(Left + PanelWidth - 32, PanelY - 32),
+            view.objMaterial = Kit.Group(
+                Kit.Heading(I18n.T("common.equipment.combine")).Leading().At(SideX, -190),
+                Kit.Paragraph(DiffWidth, I18n.T("storage.combine.rule")).At(SideX, -220),
+                Kit.Pair(
+                    view.btnCombine = Kit.PrimaryButton(view.OnCombine, I18n.T("common.equipment.combine")).Wide(ButtonWidth),
+                    view.btnCombineAll = Kit.GoldButton(view.OnCombineAll, I18n.T("common.equipment.combine.all")).Wide(ButtonWidth),
+                    Left + PanelWidth / 2f,
+                    ButtonsY,
+                    ButtonWidth + 40)),
+            view.objGem = Kit.Group(
+                Kit.Heading(I18n.T("common.bonus")).Leading().At(SideX, -190),
+                (view.gridDiff = Kit.VStack(2)).At(SideX, -216),
+                Kit.Pair(
+                    view.btnFreeCombine = Kit.PrimaryButton(() => view.OnFreeHandler?.Invoke(), I18n.T("gem.combine.free")).Wide(ButtonWidth)
+                        .WithDetail(out view.lblFreeRateValue),
+                    view.btnSaftyCombine = Kit.GoldButton(() => view.OnSafeHandler?.Invoke(), I18n.T("gem.combine.safe")).Wide(ButtonWidth)
+                        .WithDetail(out view.lblSaftyRateValue),
+                    Left + PanelWidth / 2f,
+                    ButtonsY,
+                    ButtonWidth + 40)).Hidden(),
+            view.notEnoughBox = Kit.RowPlate(
+                PanelWidth,
+                80,
+                Kit.Icon("ico_requirement", 44).At(38, -40),
+                view.lblNotEnough = Kit.Text().Toned(Tone.Bad).Leading().Fit(400).At(72, -40),
+                Kit.PlainButton(() => view.OnMoreHandler?.Invoke(), I18n.T("common.more")).Small(150).At(PanelWidth - 90, -40))
+                .At(Left, ButtonsY + 40).Node.Hidden(),
+            Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
+    }
+}

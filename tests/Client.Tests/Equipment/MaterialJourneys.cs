@@ -1,0 +1,78 @@
+namespace Zyr.Client.Tests.Equipment;
+
+/// <summary>From the storage box: a material combined and broken down, working all of it refused without the VIP, gems fused.</summary>
+public sealed class MaterialJourneys
+{
+    private const int Steel1 = 50011, Steel2 = 50012, Ruby1 = 60101, Ruby2 = 60102;
+
+    [Fact]
+    public void Four_materials_make_one_of_the_next_quality_one_breaks_into_four_and_gems_fuse_at_the_chances_shown()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH)
+            .Item(Steel1, 9).Item(Steel2, 1).Item(Ruby1, 5));
+        game.ChooseFromMenu(
+            CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.BLACKSMITH)!.slot, MenuItemIcoConstants.STORAGE_BOX);
+        game.Tap(I18n.T("storagebox.tab.material"));
+        game.LetNoticesPass();
+        game.Tap<StorageBoxItem>(cell => cell.Id == Steel1);
+
+        var combine = game.Find<MaterialsCombineView>();
+        Assert.Equal((0, true), (combine.curIndex, combine.btnCombine.Node.ActiveSelf));
+        Assert.All(combine.cells, cell => Assert.NotNull(cell.ico.Texture));
+        game.Picture(ContentID.EQUIP_MATERIALS_COMBINE_CONTENT);
+
+        game.Tap(combine.btnCombine);
+        game.Until(() => combine.gridcells[1].lblNum!.Text == "2", what: "the combined material counted");
+        Assert.Equal(5, ItemProxy.Instance.getPlayerItemCount(Steel1));
+        Assert.Contains(combine.gridcells[0].cell.Node.GetAllInChildren<Label>(), label => label.Text == "-4");
+        Assert.Contains(combine.gridcells[1].cell.Node.GetAllInChildren<Label>(), label => label.Text == "+1");
+        game.Until(() => combine.btnCombine.IsUsable, what: "the buttons taking taps again");
+
+        // Working all of a stack is for a VIP of the level that grants it.
+        game.Tap(combine.btnCombineAll);
+        Assert.True(game.Reads(I18n.T("alert.notice.viplv.not.enough", ("viplv", 4))));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+
+        // The top grade is refused, and a grade with too few shows what is missing.
+        game.Tap(combine.gridcells[5].cell);
+        Assert.True(game.Reads(I18n.T("toaster.material.combine.maxquality")));
+        game.Tap(combine.gridcells[2].cell);
+        Assert.True(combine.notEnoughBox.ActiveSelf && !combine.btnCombine.Node.ActiveSelf);
+        Assert.Empty(game.Disagreements());
+
+        game.Tap(game.Find<MaterialsTabView>().tabPage.tab.GetTabById($"{MaterialsTabView.DecomposeTab}")!);
+        var decompose = game.Find<MaterialsDecomposeView>();
+        Assert.Equal(1, decompose.curIndex);
+        game.Picture(ContentID.EQUIP_MATERIALS_DECOMPOSE_CONTENT);
+        game.Tap(decompose.gridcells[0].cell);
+        Assert.True(game.Reads(I18n.T("toaster.material.decompose.minquality")));
+        game.Tap(decompose.combineButton);
+        game.Until(() => ItemProxy.Instance.getPlayerItemCount(Steel1) == 9, what: "four of the quality below");
+        game.Until(() => decompose.gridcells[1].lblNum!.Text == "1");
+        Assert.Empty(game.Disagreements());
+
+        game.Back();
+        game.Tap(I18n.T("storagebox.tab.gem"));
+        game.LetNoticesPass();
+        game.Tap<StorageBoxItem>(cell => cell.Id == Ruby1);
+        var fuse = game.Find<MaterialsCombineView>(view => !view.isMaterial);
+        Assert.Equal(4, fuse.cells.Count(cell => cell.ico.Texture is not null));
+        var chance = GameConfigGDS.gem_composite_probability;
+        Assert.Equal($"{I18n.T("gem.combine.success.rate")}: {GemFuse.BasePercent(chance, 4)}%", fuse.lblFreeRateValue.Text);
+
+        // Taking a gem out lowers the chance; two must stay.
+        game.Tap(fuse.btnSubs[3]);
+        Assert.Equal($"{I18n.T("gem.combine.success.rate")}: {GemFuse.BasePercent(chance, 3)}%", fuse.lblFreeRateValue.Text);
+        game.Tap(fuse.btnSubs[2]);
+        game.Tap(fuse.btnSubs[1]);
+        Assert.True(game.Reads(I18n.T("toaster.fuse.notenough")));
+        game.Tap(fuse.btnAdds[2]);
+        game.Tap(fuse.btnAdds[3]);
+        game.Picture("scene-gem-fuse");
+
+        game.Tap(fuse.btnFreeCombine);
+        game.Until(() => ItemProxy.Instance.getPlayerItemCount(Ruby2) == 1, what: "the fused gem");
+        game.Until(() => game.Reads(I18n.T("toaster.fuse.success")), what: "the toast of a fuse that changed two levels");
+        Assert.Empty(game.Disagreements());
+    }
+}
