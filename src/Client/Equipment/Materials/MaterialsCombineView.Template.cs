@@ -3,8 +3,8 @@ namespace Zyr.Equipment;
 public sealed partial class MaterialsCombineView
 {
     public const int DiffWidth = 340, DiffRowHeight = 40;
-    private const int Left = 20, Width = 1060, StripHeight = 140, GradeSide = 96, PanelY = -168, PanelWidth = 680, PanelHeight = 270;
-    private const int CellSide = 92, CellStep = 110, CellsY = -268, TargetX = 620, SideX = 730, ButtonsY = -520, ButtonWidth = 250;
+    private const int Left = 20, Width = 1060, StripHeight = 124, GradeSide = 96, PanelY = -144, PanelWidth = 680, PanelHeight = 236;
+    private const int CellSide = 92, CellStep = 110, CellsY = -236, TargetX = 620, SideX = 730, ButtonsY = -452, ButtonWidth = 250;
 
     [Template(ContentID.EQUIP_MATERIALS_COMBINE_CONTENT)]
     private static Node Template(MaterialsCombineView view)
@@ -31,7 +31,7 @@ public sealed partial class MaterialsCombineView
         view.cellPositions = [.. view.cells.Select(cell => cell.cell.Node.LocalPosition)];
         view.target = GradeCell.Create(CellSide + 20, withCount: false);
         return Kit.Paper(
-            strip.At(Left, -14),
+            strip.At(Left, -8),
             Kit.DarkPlate(PanelWidth, PanelHeight).At(Left, PanelY),
             view.successEffect = Kit.Sprite("cell_select", CellSide + 70, CellSide + 70).At(TargetX, CellsY).Node.Hidden(),
             Kit.Group([.. consumption]),
@@ -40,8 +40,8 @@ public sealed partial class MaterialsCombineView
             view.lblTargetName = Kit.Caption().Fit(200).At(TargetX, CellsY - 86),
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(Left + PanelWidth - 32, PanelY - 32),
             view.objMaterial = Kit.Group(
-                Kit.Heading(I18n.T("common.equipment.combine")).Leading().At(SideX, -190),
-                Kit.Paragraph(DiffWidth, I18n.T("storage.combine.rule")).At(SideX, -220),
+                Kit.Heading(I18n.T("common.equipment.combine")).Leading().At(SideX, -166),
+                Kit.Paragraph(DiffWidth, I18n.T("storage.combine.rule")).At(SideX, -196),
                 Kit.Pair(
                     view.btnCombine = Kit.PrimaryButton(view.OnCombine, I18n.T("common.equipment.combine")).Wide(ButtonWidth),
                     view.btnCombineAll = Kit.GoldButton(view.OnCombineAll, I18n.T("common.equipment.combine.all")).Wide(ButtonWidth),
@@ -49,8 +49,8 @@ public sealed partial class MaterialsCombineView
                     ButtonsY,
                     ButtonWidth + 40)),
             view.objGem = Kit.Group(
-                Kit.Heading(I18n.T("common.bonus")).Leading().At(SideX, -190),
-                (view.gridDiff = Kit.VStack(2)).At(SideX, -216),
+                Kit.Heading(I18n.T("common.bonus")).Leading().At(SideX, -166),
+                (view.gridDiff = Kit.VStack(2)).At(SideX, -192),
                 Kit.Pair(
                     view.btnFreeCombine = Kit.PrimaryButton(() => view.OnFreeHandler?.Invoke(), I18n.T("gem.combine.free")).Wide(ButtonWidth)
                         .WithDetail(out view.lblFreeRateValue),

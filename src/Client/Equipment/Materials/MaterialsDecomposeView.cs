@@ -8,8 +8,8 @@ public sealed class MaterialsDecomposeView : ZyrContent
 
     public const int Results = 4;
     private const float MoveSeconds = 0.45f;
-    private const int Left = 20, Width = 1060, StripHeight = 140, GradeSide = 96, PanelY = -168, PanelWidth = 680, PanelHeight = 270;
-    private const int CellSide = 92, CellStep = 104, CellsY = -268, SourceX = 100, FirstResultX = 285, SideX = 730, ButtonsY = -520;
+    private const int Left = 20, Width = 1060, StripHeight = 124, GradeSide = 96, PanelY = -144, PanelWidth = 680, PanelHeight = 236;
+    private const int CellSide = 92, CellStep = 104, CellsY = -236, SourceX = 100, FirstResultX = 285, SideX = 730, ButtonsY = -520;
     private const int ButtonWidth = 250;
 
     public readonly GradeCell[] gridcells = new GradeCell[MaterialGrades.Grades];
@@ -107,7 +107,7 @@ public sealed class MaterialsDecomposeView : ZyrContent
         }
 
         return Kit.Paper(
-            strip.At(Left, -14),
+            strip.At(Left, -8),
             Kit.DarkPlate(PanelWidth, PanelHeight).At(Left, PanelY),
             view.source.cell.At(Left + SourceX, CellsY),
             view.lblName = Kit.Caption().Fit(200).At(Left + SourceX, CellsY - 86),
@@ -115,8 +115,8 @@ public sealed class MaterialsDecomposeView : ZyrContent
             Kit.Group([.. results]),
             view.flying.cell.At(Left + SourceX, CellsY).Node.Hidden(),
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(Left + PanelWidth - 32, PanelY - 32),
-            Kit.Heading(I18n.T("common.breakitem")).Leading().At(SideX, -190),
-            Kit.Paragraph(340, I18n.T("storage.decompose.rule")).At(SideX, -220),
+            Kit.Heading(I18n.T("common.breakitem")).Leading().At(SideX, -166),
+            Kit.Paragraph(340, I18n.T("storage.decompose.rule")).At(SideX, -196),
             Kit.Pair(
                 view.combineButton = Kit.PrimaryButton(view.OnDecompose, I18n.T("common.breakitem")).Wide(ButtonWidth),
                 view.combineAllButton = Kit.GoldButton(view.OnDecomposeAll, I18n.T("common.breakitem.all")).Wide(ButtonWidth),
