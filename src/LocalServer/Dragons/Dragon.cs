@@ -69,7 +69,7 @@ public sealed class Dragon
         where row.DRAGON_SKILL_STAR == Stars.GetValueOrDefault(row.DRAGON_SKILL_ID)
         select row;
 
-    /// <summary>Makes this a grown dragon at the start of a level, at home and fully attached to its lord.</summary>
+    /// <summary>Makes this a grown dragon at the start of a level, at home, fully attached to its lord and with its stages' talents.</summary>
     public void GrowTo(int level, World world)
     {
         (Status, Level) = (DragonStatus.IDLE, level);
@@ -77,6 +77,11 @@ public sealed class Dragon
         (Stage, Step) = (row.DRAGON_STAGE, 0);
         Exp = world.Tables.dragonGDS.Find(other => other.DRAGON_TYPE == Type && other.DRAGON_LEVEL == level - 1)?.DRAGON_EXP ?? 0;
         EndTime = world.Now + (int)(row.CLOSE_VALUE / world.Tables.Config.dragon_love_time);
+        foreach (var stage in world.Tables.dragonStepGDS.Where(step => step.DRAGON_TYPE == Type && step.STEP == 0 && step.STAGE <= Stage))
+        {
+            if (stage.UNLOCK_TALENT > 0)
+                Talents.TryAdd(stage.UNLOCK_TALENT, [0, 0, 0]);
+        }
     }
 
     public DragonInfoApi Describe(World world) => Describe(world.Tables, world.Now, world.Today);

@@ -16,7 +16,7 @@ internal static class DragonActions
             TOUCH => DragonCare.Stroke(player, Named(player, request)),
             TALK => DragonCare.Talk(player, Named(player, request)),
             FEED => DragonCare.GiveIntimacy(player, Named(player, request), Items(request)),
-            RENAME => DragonCare.Rename(player, Named(player, request), request.dragon_name),
+            RENAME => DragonCare.Rename(player, Named(player, request), request.dragon_name, request.item_gold ?? 0),
             GARRISON => DragonCare.Garrison(player, Named(player, request)),
             TRAVEL => DragonTravels.Leave(player, Named(player, request)),
             TRAVEL_STOP => DragonTravels.Return(player, Named(player, request)),

@@ -75,15 +75,18 @@ internal static class DragonCare
         return DragonActions.Reply(player, dragon);
     }
 
-    public static ZyrServer.DragonVO Rename(Player player, Dragon dragon, string? name)
+    /// <summary>A new name for the dragon's tag, or for the tag's store price when gold is offered.</summary>
+    public static ZyrServer.DragonVO Rename(Player player, Dragon dragon, string? name, int gold)
     {
         var trimmed = name?.Trim() ?? "";
         Refusal.Unless(dragon.IsHatched, ErrorCode.NotAllowed, "an egg has no name");
         Refusal.Unless(trimmed.Length > 0 && trimmed.Length <= NameLength, ErrorCode.NameLength);
         Refusal.Unless(!trimmed.Any(char.IsControl), ErrorCode.NameCharacters);
-        player.TakeItem(RenameItem);
+        player.SpendItemOrGold(RenameItem, 1, gold);
         dragon.Name = trimmed;
-        return DragonActions.Reply(player, dragon);
+        var reply = DragonActions.Reply(player, dragon);
+        reply.player_resource = player.Resources();
+        return reply;
     }
 
     /// <summary>One dragon guards the city at a time; the one it replaces is told that it is free.</summary>

@@ -14,12 +14,6 @@ public sealed class ContentIdTests
             ALLIANCE_INFO,
             SETTINGS_SEARCH_ALLIANCE_CONTENT,
         ],
-        ["23, the dragon"] =
-        [
-            DRAGON_ABILITY,
-            DRAGON_STAGE_SUCCESS, DRAGON_STEP_HELP, DRAGON_STEP_SUCCESS, DRAGON_TALENT_CONTENT,
-            DRAGON_UPGRADE_SKILL,
-        ],
         ["24, equipment"] =
         [
             EQUIPMATERIALGETVIEW_CONTENT, EQUIP_ACTIVITY_BOARD_CONTENT,

@@ -239,6 +239,18 @@ public sealed class DragonTests
             Assert.Equal("لهب <b>", Rename(seat, "لهب <b>").name);
     }
 
+    [Fact]
+    public void A_name_without_a_tag_buys_one_for_gold_when_gold_is_offered()
+    {
+        using var seat = new Seat(player => player.Dragon(Red, level: 3).Gold(150));
+        var bought = seat.Client.Request(
+            new DragonActionRequest { action = (int)RENAME, dragon_name = "لهب", dragon_type = Red, item_gold = 100 });
+        Assert.Equal("لهب", bought.player_dragon!.name);
+        Assert.Equal(50, bought.player_resource!.gold);
+        Assert.Equal(ErrorCode.NotEnoughGold, seat.Client.Refused(
+            new DragonActionRequest { action = (int)RENAME, dragon_name = "شرر", dragon_type = Red, item_gold = 100 }));
+    }
+
     private static DragonInfoApi Rename(Seat seat, string name) =>
         seat.Client.Request(new DragonActionRequest { action = (int)RENAME, dragon_name = name, dragon_type = Red }).player_dragon!;
 

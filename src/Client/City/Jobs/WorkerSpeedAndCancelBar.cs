@@ -65,6 +65,8 @@ public sealed class WorkerSpeedAndCancelBar : Component
         { researchWorker: { } study } =>
             Formatter.WithLevel(ResearchProxy.Instance.getResearchName($"{study.t_id}"), study.to_level),
         { troopWorker: { } batch } => $"{I18n.T($"troops.{batch.t_type}.name")} {Formatter.Times(batch.t_count)}",
+        { type: WorkerType.DRAGON_STAGE } when DragonProxy.Instance.getStageJobDragonVO(worker.id) is { } dragon =>
+            I18n.T("common.dragon.evolving", ("stage", dragon.nextStageName)),
         { type: WorkerType.HOSPITAL } =>
             I18n.T("common.hospital.healing_troops_number", ("num", worker.hospitalWorker?.troop_list.Values.Sum() ?? 0)),
         _ => "",

@@ -5,6 +5,7 @@ public sealed partial class DragonDialog
     public static readonly ContentKey<DragonVO> Content = new(ContentID.DRAGON_CONTENT);
 
     private const int StageWidth = 470, StageHeight = 470, ColumnX = 516, ColumnWidth = 464, ButtonWidth = 210, PointSide = 18;
+    private const int PropWidth = 148, RenameSide = 44, NameY = -46;
     private const float PointStep = 38, FigureScale = 2.2f, HeartRise = 150, HeartSeconds = 1.1f;
 
     private static readonly Vector3 HeartStart = new(StageWidth / 2f, -StageHeight / 2f, 0);
@@ -21,13 +22,15 @@ public sealed partial class DragonDialog
             view.btnLeft = Kit.BackButton(view.OnLeft).At(40, -StageHeight / 2f),
             view.btnRight = Kit.NextButton(view.OnRight).At(StageWidth - 40, -StageHeight / 2f),
             view.btnChest = Kit.RoundButton("ico_dragon_gift", view.OnChest).At(StageWidth - 56, -56),
+            view.btnHelp = Kit.HelpButton(view.OnHelp).At(36, -36),
             view.pagePoints = new Node().At(StageWidth / 2f, -StageHeight + 24)),
         Kit.VStack(
             12,
-            view.lblDragonName = Kit.Heading().Fit(ColumnWidth),
+            view.lblDragonName = Kit.Heading().Fit(ColumnWidth - 2 * RenameSide),
             Kit.HStack(24, view.lblLevel = Kit.Text(), view.lblPower = Kit.Text()).Node,
             view.lblStatus = Kit.Note().Fit(ColumnWidth),
             Kit.Divider(ColumnWidth).Node).At(ColumnX, -24),
+        view.btnEditName = Kit.RoundButton("ico_dragon_rename", view.OnEditName, side: RenameSide).At(ColumnX + ColumnWidth / 2f, NameY),
         view.eggGroup = Kit.Group(
             view.lblCountDown = Kit.Text().Centred().Fit(ColumnWidth).At(ColumnX, -250),
             view.btnCall = Kit.PrimaryButton(view.OnCall).WithCaption(out view.lblDragon).Wide(ButtonWidth)
@@ -41,8 +44,11 @@ public sealed partial class DragonDialog
                 .At(ColumnX + ButtonWidth / 2f, -440),
             view.btnGarrison = Kit.PrimaryButton(view.OnGarrison, I18n.T("common.garrison")).Wide(ButtonWidth)
                 .At(ColumnX + ColumnWidth - ButtonWidth / 2f, -440),
-            view.btnUpgrade = Kit.GoldButton(view.OnUpgrade, I18n.T("common.upgrade")).Wide(ColumnWidth)
-                .At(ColumnX + ColumnWidth / 2f, -516)));
+            view.btnUpgrade = Kit.GoldButton(view.OnUpgrade, I18n.T("common.upgrade")).Wide(PropWidth).At(ColumnX + PropWidth / 2f, -516),
+            view.btnSkill = Kit.GoldButton(view.OnSkill, I18n.T("common.skills")).Wide(PropWidth).At(ColumnX + ColumnWidth / 2f, -516),
+            view.btnTalent = Kit.GoldButton(view.OnTalent, I18n.T("common.evolve")).Wide(PropWidth).At(ColumnX + ColumnWidth - PropWidth / 2f, -516),
+            view.talentFlag = Kit.Sprite("tab_warning").At(ColumnX + ColumnWidth - 14, -490).Node),
+        Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(ColumnX - 16, -290));
 
     /// <summary>A round action with its cool-down under it, in the row under the gauge.</summary>
     private static Node Action(Button button, out Label time, int column)

@@ -18,12 +18,18 @@ public sealed partial class DragonDialog : ZyrContent
     public Node eggGroup = null!, dragonGroup = null!, heart = null!;
     public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!;
     public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!, btnUpgrade = null!;
+    public Button btnSkill = null!, btnTalent = null!, btnEditName = null!, btnHelp = null!;
+    public Node talentFlag = null!;
+    public UIHelpContent helpContent = null!;
 
     private readonly List<Sprite> points = [];
     private (int Type, int Stage)? shownFigure;
     private Puppet? puppet;
 
-    public event Action<DragonVO>? OnCallDragonHandler, OnTravalHandler, OnStrokeHandler, OnTalkHandler, OnGarrisonHandler;
+    public event Action<DragonVO>? OnCallDragonHandler, OnTravalHandler, OnStrokeHandler, OnTalkHandler, OnGarrisonHandler, OnChangeNameHandler;
+
+    /// <summary>Raised by a tap on an egg.</summary>
+    public event Action<DragonVO>? OnTouchEggHandler;
 
     /// <summary>Raised with the dragon and the page of its growth to open.</summary>
     public event Action<DragonVO, DRAGON_PROP>? OnOpenDragonPropHandler;
@@ -45,6 +51,7 @@ public sealed partial class DragonDialog : ZyrContent
         ShowPages(dragons.Count);
         lblDragonName.Text = shown.name;
         var isEgg = shown.ShowsEgg;
+        PlaceRenameControl(isEgg);
         btnChest.SetActive(showChest);
         eggGroup.SetActive(isEgg);
         dragonGroup.SetActive(!isEgg);
@@ -82,6 +89,15 @@ public sealed partial class DragonDialog : ZyrContent
         btnRight.SetActive(currentIndex >= 0 && currentIndex < count - 1);
     }
 
+    /// <summary>The pen stands just after the name, however long the name is; an egg has no name to change yet.</summary>
+    private void PlaceRenameControl(bool isEgg)
+    {
+        btnEditName.SetActive(!isEgg);
+        var name = lblDragonName.Node;
+        var after = Math.Min(lblDragonName.PrintedSize.X, lblDragonName.Width) / 2f + RenameSide / 2f + 8;
+        btnEditName.Node.LocalPosition = btnEditName.Node.LocalPosition with { X = name.Parent!.LocalPosition.X + name.LocalPosition.X + after };
+    }
+
     private void ShowEgg()
     {
         dragonFigure.Show(null);
@@ -112,7 +128,13 @@ public sealed partial class DragonDialog : ZyrContent
         btnGarrison.SetActive(!dragon.IsGarrison && !dragon.IsMarching && !dragon.IsTravaling);
         btnStroke.SetActive(!dragon.IsTravaling);
         btnTalk.SetActive(!dragon.IsTravaling);
+        talentFlag.SetActive(CanEvolve(dragon));
     }
+
+    /// <summary>The next step of evolution can be taken, or the stage is complete, and no stage-up is running.</summary>
+    public static bool CanEvolve(DragonVO dragon) =>
+        (dragon.stage_step >= DragonProxy.DRAGON_STEP_MAX || dragon.soulStoreCount >= dragon.maxSoulStoreCount)
+        && !dragon.hasMaxStage && !dragon.IsStaging;
 
     private static string Whereabouts(DragonVO dragon) =>
         dragon.IsTravaling ? I18n.T("dialog.dragon.travelling")
@@ -151,7 +173,19 @@ public sealed partial class DragonDialog : ZyrContent
         time.Text = secondsLeft < 1 ? "" : Formatter.FormatTime(secondsLeft);
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        spin.Tapped += OnTouchStage;
+    }
+
     protected override void OnDisable() => Cancel(updatetime);
+
+    private void OnTouchStage()
+    {
+        if (dragon is { ShowsEgg: true })
+            OnTouchEggHandler?.Invoke(dragon);
+    }
 
     private void OnCall() => OnCallDragonHandler?.Invoke(dragon);
 
@@ -164,6 +198,24 @@ public sealed partial class DragonDialog : ZyrContent
     private void OnGarrison() => OnGarrisonHandler?.Invoke(dragon);
 
     private void OnUpgrade() => OnOpenDragonPropHandler?.Invoke(dragon, DRAGON_PROP.UPGRADE);
+
+    private void OnSkill() => OnOpenDragonPropHandler?.Invoke(dragon, DRAGON_PROP.SKILL);
+
+    private void OnTalent() => OnOpenDragonPropHandler?.Invoke(dragon, DRAGON_PROP.TALENT);
+
+    private void OnEditName() => OnChangeNameHandler?.Invoke(dragon);
+
+    /// <summary>The help hides its button while it is open, and gives it back when it closes.</summary>
+    private void OnHelp()
+    {
+        btnHelp.SetActive(false);
+        helpContent.SetAttr(I18n.T("dialog.dragon.title"), I18n.T("dragon.help.helpcontent"), () =>
+        {
+            helpContent.Hide();
+            btnHelp.SetActive(true);
+        });
+        helpContent.Show();
+    }
 
     private void OnChest() => OnChestHandler?.Invoke(dragon);
 

@@ -19,6 +19,8 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
         { () => View.OnOpenDragonPropHandler += OpenProp, () => View.OnOpenDragonPropHandler -= OpenProp },
         { () => View.OnHatchedHandler += Hatched, () => View.OnHatchedHandler -= Hatched },
         { () => View.OnChestHandler += OpenGift, () => View.OnChestHandler -= OpenGift },
+        { () => View.OnChangeNameHandler += OpenRename, () => View.OnChangeNameHandler -= OpenRename },
+        { () => View.OnTouchEggHandler += TouchEgg, () => View.OnTouchEggHandler -= TouchEgg },
     };
 
     public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, UpdateData } };
@@ -26,12 +28,33 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
     protected override void OnCreate(DragonVO dragon)
     {
         SetTitle(I18n.T("dialog.dragon.title"));
-        Show(dragon);
+        Utils.resumeHNavigationWindowPaper(Window);
+
+        // Coming back from the dragon's growth, the window shows the dragon that was left, not the one it was opened on.
+        Show(View.dragon is { } shown && Dragons.dragonList.Contains(shown) ? shown : dragon);
     }
 
     private void Show(DragonVO dragon) => View.SetData(dragon, Dragons.dragonList, Dragons.isShowDragonChest(dragon));
 
     private static void Hatched(DragonVO dragon) => Dragons.GetDragonInfo(dragon.DragonType);
+
+    /// <summary>The name window knows the dragon's tag and sends the new name for the dragon's type.</summary>
+    private static void OpenRename(DragonVO dragon) => QuickWindow.instance.Show(
+        ChangePlayerNameWindow.Content, new GetAndUseItemData([ItemProxy.ID_CHANGE_DRAGON_NAME], dragon.DragonType));
+
+    /// <summary>An egg whose time has come opens at a touch; any other egg shows what its dragon will be able to do.</summary>
+    private void TouchEgg(DragonVO dragon)
+    {
+        if (dragon.IsPrePare)
+        {
+            Dragons.OpenDragonEgg(dragon.DragonType, () => SendNotification(
+                new DragonUpgradeNotication(Dragons.getDragonGiftVOByType(dragon.DragonType), DragonUpgradeNotication.UPDATE_DRAGON_GIFT)));
+        }
+        else
+        {
+            Dragons.OpenDragonAbility(dragon);
+        }
+    }
 
     private static void OpenGift(DragonVO dragon) => PaymentProxy.Instance.OpenDragonGift(dragon);
 

@@ -4,7 +4,7 @@ public sealed partial class DragonUpgradePage
 {
     public const int Width = 464;
 
-    private const int ButtonWidth = 200;
+    private const int ButtonWidth = 200, AddXPRoom = 56;
 
     /// <summary>The food button shows the food by the small version of its icon.</summary>
     private const string SmallIcon = "_s";
@@ -12,13 +12,14 @@ public sealed partial class DragonUpgradePage
 
     private static readonly Vector3 ProgressStart = new(Width / 2f, -96, 0);
 
-    public static Node Create(DragonPropView owner, Action onFeedRes, Action onFeedGold)
+    public static Node Create(DragonPropView owner, Action onFeedRes, Action onFeedGold, Action onAddXP)
     {
         var page = new DragonUpgradePage();
         owner.upgradePage = page;
         return new Node("upgrade").With(page).Add(
             page.lblStage = Kit.Heading().Leading().Fit(Width).At(0, -10),
-            page.xpSlider = Kit.Bar(Width, BarColor.Gold, height: 30).WithCaption(out page.lblCurrentXP).At(Width / 2f, -62),
+            page.xpSlider = Kit.Bar(Width - AddXPRoom, BarColor.Gold, height: 30).WithCaption(out page.lblCurrentXP).At((Width - AddXPRoom) / 2f, -62),
+            page.btnAddXP = Kit.PlusButton(onAddXP).At(Width - AddXPRoom / 2f + 4, -62),
             page.progressEffect = Kit.Group(page.lblProgress = Kit.Caption().Large()).Hidden(),
             Kit.Inset(Width, 150, page.lblBaseProperty = Kit.Text().Small().Pivoted(Pivot.TopLeft).WrapUpTo(Width - 32).At(16, -12)).At(0, -100),
             page.lblNextSkill = Kit.Note().Leading().Fit(Width).At(0, -266),

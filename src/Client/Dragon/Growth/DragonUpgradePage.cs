@@ -11,10 +11,13 @@ public sealed partial class DragonUpgradePage : Component
     public Label lblStage = null!, lblCurrentXP = null!, lblBaseProperty = null!, lblNextSkill = null!;
     public Slider xpSlider = null!;
     public Node feedButtonGroup = null!, progressEffect = null!;
-    public Button btnFeedFree = null!, btnFeedItem = null!, btnFeedGold = null!;
+    public Button btnFeedFree = null!, btnFeedItem = null!, btnFeedGold = null!, btnAddXP = null!;
     public Label lblFeedItemValue = null!, lblFeedGoldValue = null!, lblFeedFreeTimes = null!, lblFeedTip = null!, lblMax = null!;
     public Label lblProgress = null!, critEffectTemp = null!;
     public Picture feedItemIcon = null!;
+
+    /// <summary>Only the first dragon is offered the experience items.</summary>
+    public const int ExperienceItemsDragon = 0;
 
     public DragonVO dragon { get; private set; } = null!;
 
@@ -36,6 +39,7 @@ public sealed partial class DragonUpgradePage : Component
             : "";
 
         var canFeed = shown.level < shown.DragonGDSCount && shown.level < shown.limitLevel;
+        btnAddXP.SetActive(canFeed && shown.DragonType == ExperienceItemsDragon && ItemProxy.Instance.hasPlayerItemByType(ItemTypeConstants.DRAGON_EXP_ADD));
         feedButtonGroup.SetActive(canFeed);
         lblMax.SetActive(!canFeed);
         if (canFeed)

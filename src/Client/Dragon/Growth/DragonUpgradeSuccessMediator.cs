@@ -21,11 +21,17 @@ public sealed class DragonUpgradeSuccessMediator(DragonUpgradeSuccess view) : Zy
         var lines = (dragon.effect ?? []).Where(pair => pair.Length >= 2).Select(pair =>
         {
             var old = Array.Find(before, other => other.Length >= 2 && (int)other[0] == (int)pair[0])?[1] ?? 0;
-            var gain = Math.Abs(pair[1] - old);
-            return PropertyProxy.Instance.getPercent((int)pair[0]) == 0
-                ? $"{Utils.getPropertyName((int)pair[0])}: +{gain.ToString("N2", CultureInfo.InvariantCulture)}%"
-                : $"{Utils.getPropertyName((int)pair[0])}: +{gain.ToString("0.##", CultureInfo.InvariantCulture)}";
+            return $"{Utils.getPropertyName((int)pair[0])}: {Gain((int)pair[0], pair[1], old)}";
         });
         return string.Join('\n', [$"{I18n.T("effect.dragon.leadership")}: +{(dragon.currSoldiers - dragon.preSoldiers).FormatWithComma()}", .. lines]);
+    }
+
+    /// <summary>A gain as the growth cards write it: a share with two decimals and its sign, a number as it is.</summary>
+    public static string Gain(int effectId, float now, float before)
+    {
+        var gain = Math.Abs(now - before);
+        return PropertyProxy.Instance.getPercent(effectId) == 0
+            ? $"+{gain.ToString("N2", CultureInfo.InvariantCulture)}%"
+            : $"+{gain.ToString("0.##", CultureInfo.InvariantCulture)}";
     }
 }

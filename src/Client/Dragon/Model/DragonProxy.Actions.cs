@@ -38,11 +38,15 @@ public partial class DragonProxy
     public void ClaimTravalReward(DragonVO dragon, Action<ZyrServer.ApiReceiveRewardsVO?>? callback, Action? error) =>
         Server.SetDragonInfo(CLAIM_TRAVEL_REWARD, callback, dragon_type: dragon.DragonType, error: error);
 
-    public void ChangeDragonName(string dragonName, int dragonType) =>
-        Server.SetDragonInfo(RENAME, dragonName: dragonName, dragon_type: dragonType);
+    /// <summary>Renames a dragon with its tag, or with gold for one that the player does not have.</summary>
+    public void ChangeDragonName(string dragonName, int dragonType, int gold = 0) =>
+        Server.SetDragonInfo(RENAME, dragonName: dragonName, dragon_type: dragonType, price: gold);
 
     /// <summary>Starts the stage-up as a timed job, or with gold finishes it at once.</summary>
     public void UpgradeDragon(DragonVO dragon, int gold) => Server.UpgradeDragon(UPGRADE_STAGE, dragon, gold);
+
+    /// <summary>The next step of the stage, for its soul stones; the reply opens the step's card.</summary>
+    public void StepDragon(DragonVO dragon) => Server.StepDragon(STEP, dragon);
 
     public void ConfirmUpgrade(long dragonId, int dragon_type) => Server.ConfirmUpgrade(UPGRADE_STAGE_CONFIRM, dragonId, dragon_type);
 

@@ -5,7 +5,7 @@ public partial class DragonProxy
     public void OpenDragonDialog(DragonVO dragon) =>
         ZyrFrameManager.Instance.Show(WindowID.DRAGON_DIALOG, DragonDialog.Content, dragon, WindowStyle.POP_BIG_WINDOW);
 
-    public void OpenDragonAbility(DragonVO dragon) => ShowCard(WindowID.DRAGON_ABILITY_DIALOG, DragonContents.Ability, dragon);
+    public void OpenDragonAbility(DragonVO dragon) => ShowCard(WindowID.DRAGON_ABILITY_DIALOG, DragonAbility.Content, dragon);
 
     public void OpenDragonTraval(DragonVO dragon) =>
         ZyrFrameManager.Instance.Show(WindowID.DRAGON_TRVAL_DIALOG, DragonTravalConfirm.Content, dragon, WindowStyle.POP_SMALL_WINDOW);
@@ -25,12 +25,12 @@ public partial class DragonProxy
 
     public void OpenDragonUpgradeConfirm(DragonVO dragon)
     {
-        ShowCard(WindowID.DRAGON_STAGE_SUCCESS_DIALOG, DragonContents.StageSuccess, dragon);
+        ShowCard(WindowID.DRAGON_STAGE_SUCCESS_DIALOG, DragonStageSuccess.Content, dragon);
         Announce(dragon, DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT);
     }
 
     public void OpenDragonStepConfirm(DragonVO dragon) =>
-        ShowCard(WindowID.DRAGON_STEP_SUCCESS_DIALOG, DragonContents.StepSuccess, dragon);
+        ShowCard(WindowID.DRAGON_STEP_SUCCESS_DIALOG, DragonStepSuccess.Content, dragon);
 
     private static void ShowCard(string window, ContentKey<DragonVO> content, DragonVO dragon) =>
         ZyrFrameManager.Instance.Show(window, content, dragon, WindowStyle.SMALL_DETAIL_WINDOW);

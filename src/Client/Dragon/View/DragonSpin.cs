@@ -8,11 +8,18 @@ public sealed class DragonSpin : Component, IDragHandler, IClickHandler
 
     public Puppet? Puppet { get; set; }
 
+    /// <summary>Raised by a tap, whether or not a dragon stands there to answer it.</summary>
+    public event Action? Tapped;
+
     void IDragHandler.OnDrag(Vector2 delta)
     {
         if (Puppet is not null)
             Puppet.Heading = Numbers.Wrap(Puppet.Heading - delta.X * DegreesPerPixel, 360);
     }
 
-    void IClickHandler.OnClick() => Puppet?.Play(DragonModel.Casual1);
+    void IClickHandler.OnClick()
+    {
+        Puppet?.Play(DragonModel.Casual1);
+        Tapped?.Invoke();
+    }
 }

@@ -44,6 +44,9 @@ public partial class ItemProxy
     /// <summary>The items that start the VIP's time; the callback runs once one of them has been used.</summary>
     public GetAndUseItemData getActiveVIPItemData(Action? callback = null) => Offer(VIP_ACTIVE, null, callback);
 
+    /// <summary>The dragon's experience items, used on that dragon.</summary>
+    public GetAndUseItemData getAddDragonXPData(object dragon, Action? callback) => Offer(DRAGON_EXP_ADD, dragon, callback);
+
     private GetAndUseItemData Offer(ItemTypeConstants type, object? context = null, Action? callback = null) =>
         new(getItemIDByType(type), context, callback: callback);
 

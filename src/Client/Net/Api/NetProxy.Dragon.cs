@@ -135,7 +135,7 @@ public sealed partial class NetProxy
             var rewards = action == DRAGON_ACTION.CLAIM_TRAVEL_REWARD ? reply.rewards : null;
             callback?.Invoke(rewards);
             SeedItems(rewards?.inventory);
-            SeedItems(reply.item);
+            SeedShared(items: reply.item, resources: reply.player_resource);
             itemCallBack?.Invoke();
         });
     }

@@ -45,10 +45,11 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
         var name = TypedName;
         if (!PlayerProxy.Instance.VerifyPlayerName(name))
             return;
+        var gold = int.Parse(goldNumber.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
         if (RenameItem == ItemProxy.ID_CHANGE_DRAGON_NAME && RenamedDragon() is { } dragonType)
-            DragonProxy.Instance.ChangeDragonName(name, dragonType);
+            DragonProxy.Instance.ChangeDragonName(name, dragonType, gold);
         else if (RenameItem == ItemProxy.ID_CHANGE_NAME)
-            NetProxy.Instance.OnChangePlayerName(name, int.Parse(goldNumber.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture));
+            NetProxy.Instance.OnChangePlayerName(name, gold);
         QuickWindow.instance.Hide();
     }
 

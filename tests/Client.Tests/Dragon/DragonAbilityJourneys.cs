@@ -1,0 +1,66 @@
+namespace Zyr.Client.Tests.Dragon;
+
+public sealed class DragonAbilityJourneys
+{
+    private const int Red = 0, Purple = 1, HarvestTalent = 610001, RenameTag = 40103;
+
+    [Fact]
+    public void The_buff_window_gathers_the_talents_of_all_dragons_to_use_one_or_go_where_a_locked_one_is_earned()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 12));
+        game.Tap(game.Hud.avatar.btnBuff);
+        game.Tap(I18n.T("dialog.dragontalent.title"));
+        var overview = game.Find<DragonTalentView>();
+        Assert.Equal(5 * 3, overview.talentList.Count);
+        var red = game.Find<DragonTalentRow>(row => row.dragon.DragonType == Red);
+        Assert.True(red.cells[0].btnUse.Node.ActiveSelf && red.cells[0].btnUse.IsUsable);
+        Assert.True(red.cells[1].btnGoto.Node.ActiveSelf && !red.cells[1].btnUse.Node.ActiveSelf);
+        game.Picture(ContentID.DRAGON_TALENT_CONTENT);
+
+        game.Tap(red.cells[0].btnUse.Node);
+        game.Wait(1);
+        Assert.True(red.cells[0].progress.Node.ActiveSelf && !red.cells[0].btnUse.IsUsable);
+
+        var purple = game.Find<DragonTalentRow>(row => row.dragon.DragonType == Purple);
+        game.Tap(purple.cells[0].btnGoto.Node);
+        Assert.True(game.Reads(I18n.T("toaster.dragon.unhatched", ("dragon_name", purple.dragon.name))));
+        Assert.True(game.Shows<DragonTalentView>());
+
+        game.Tap(red.cells[1].btnGoto.Node);
+        Assert.False(game.Shows<DragonTalentView>());
+        Assert.Equal(DRAGON_PROP.TALENT, game.Find<DragonPropView>().openPage);
+        Assert.Equal(DragonTalentVO.NameOf(HarvestTalent), game.Find<DragonTalentPage>().itemList[0].lblLockDesc.Text);
+    }
+
+    [Fact]
+    public void An_egg_shows_what_its_dragon_will_learn_and_a_dragon_is_renamed_with_its_tag_and_explained_by_its_help()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 3).Item(RenameTag, 1));
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        var dialog = game.Find<DragonDialog>();
+        game.Tap(dialog.btnRight.Node);
+        Assert.Equal(Purple, dialog.dragon.DragonType);
+        Assert.False(dialog.btnEditName.Node.ActiveSelf);
+        game.Tap(dialog.spin.Node);
+        var card = game.Find<DragonAbility>();
+        Assert.Equal(4, card.skillList.Count);
+        Assert.Equal(Formatter.Level(2), card.skillNames[0].Text);
+        Assert.Equal(DragonVO.StageName(1), card.talentNames[0].Text);
+        game.Picture(ContentID.DRAGON_ABILITY);
+        game.Back();
+
+        game.Tap(dialog.btnLeft.Node);
+        game.Tap(dialog.btnEditName.Node);
+        var rename = game.Find<ChangePlayerNameWindow>();
+        game.Fill(rename.input, "لهب <b>");
+        game.Tap(rename.use.Node);
+        game.Wait(1);
+        Assert.Equal("لهب <b>", dialog.lblDragonName.Text);
+        Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(RenameTag));
+
+        game.Tap(dialog.btnHelp.Node);
+        Assert.True(dialog.helpContent.Node.ActiveInHierarchy && !dialog.btnHelp.Node.ActiveSelf);
+        Assert.True(game.Reads(I18n.T("dragon.help.helpcontent")[..20]));
+        game.Picture("scene-dragon-help");
+    }
+}
