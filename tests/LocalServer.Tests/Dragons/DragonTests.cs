@@ -156,7 +156,7 @@ public sealed class DragonTests
         using var seat = new Seat(player => player.Castle(5).Dragon(Red, level: 15).Gold(10_000));
         seat.Arrange(player => player.State.Dragons[Red].Talents[(int)DragonTalentID.INSANE_GATHERING] = [0, 0, 0]);
         var used = seat.Client.Request(Talent(DragonTalentID.INSANE_GATHERING, gems: 0));
-        var cooling = used.player_dragon!.talent!.Single();
+        var cooling = used.player_dragon!.talent!.Single(entry => entry[0] == (int)DragonTalentID.INSANE_GATHERING);
         Assert.True(cooling[3] > seat.Read(player => player.World.Now));
         Assert.Equal(BuffTypeConstants.DRAGON_BUFF_1, (BuffTypeConstants)used.player_buff!.type);
 
