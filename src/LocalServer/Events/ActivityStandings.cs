@@ -73,7 +73,7 @@ internal static class ActivityStandings
         }
     }
 
-    private static void Score(Player player, int taskType, long times)
+    public static void Score(Player player, int taskType, long times)
     {
         var now = player.World.Now;
         foreach (var plan in ActivityCalendar.All)

@@ -59,6 +59,38 @@ public sealed class ActivityTests : IDisposable
         Assert.Empty(details.order_view_rewards);
     }
 
+    [Theory]
+    [InlineData("https://example.org/events", true)]
+    [InlineData(" http://example.org/a?b=c ", true)]
+    [InlineData("httpfoo://example.org", false)]
+    [InlineData("http-tool --flag", false)]
+    [InlineData("http", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("/home/player/.config", false)]
+    public void A_link_in_an_activitys_description_opens_only_as_a_web_address(string link, bool opens)
+    {
+        Assert.Equal(opens, ActivityPreDetailViewMediator.OpenLink(link));
+        Assert.Equal(opens ? [new Uri(link.Trim())] : [], stage.Host.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(new[] { 100, 200, 300, 400 }, 150, 0.225f)]
+    [InlineData(new[] { 100, 200, 300, 400, 500 }, 50, 0.05f)]
+    [InlineData(new[] { 100, 200, 300 }, 300, 0.7f)]
+    [InlineData(new[] { 100, 200 }, 900, 1f)]
+    public void The_stage_bar_fills_between_the_marks_of_the_thresholds(int[] thresholds, int points, float share)
+    {
+        Assert.Equal(share, Utils.calculateStage([.. thresholds.Select(value => (long)value)], points), 0.0001f);
+        var bar = StageProgressUI.Create(400);
+        bar.InitProgress(thresholds, points);
+        var marks = ACTIVITY_STAGE.GetSegments(thresholds.Length);
+        var places = marks.Take(thresholds.Length).Select(mark => MathF.Round(mark * 400, MidpointRounding.ToEven));
+        Assert.Equal(places, bar.m_body.Children.Select(mark => mark.X));
+        bar.InitProgress([100, 200], 0);
+        Assert.Equal((2, false), (bar.m_body.Children.Count, bar.mFG.Node.ActiveSelf));
+    }
+
     [Fact]
     public void The_rating_prompt_comes_with_the_fifth_bronze_chest()
     {

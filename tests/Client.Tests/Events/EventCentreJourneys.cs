@@ -94,6 +94,23 @@ public class EventCentreJourneys
         game.Picture(ContentID.ACTIVITY_PAYMENT_ALLIANCE_CONTENT);
     }
 
+    [Fact]
+    public void The_top_up_button_shows_the_thresholds_reached_and_leads_to_the_offers_for_the_next()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(6).GoldBought(1500));
+        game.Tap(game.Hud.rightLayout.lblTopUp);
+        var rebate = game.Find<ActivityTopUpView>();
+        game.Until(() => game.Shows<ActivityTopUpItem>(), what: "the thresholds of the rebate");
+        var rows = game.All<ActivityTopUpItem>().OrderBy(row => row.ItemIndex).ToList();
+        Assert.Equal([true, true, false], rows.Take(3).Select(row => row.cliamed.ActiveSelf));
+        Assert.Equal("1,500", rebate.lblPurchasedValue.Text);
+        game.Picture(ContentID.ACTIVITY_TOPUP_CONTENT);
+
+        game.Tap(rows[2].btn);
+        game.Until(() => game.Shows<IAPView>(), what: "the offers");
+        Assert.False(game.Shows<ActivityTopUpView>());
+    }
+
     private static void OpenCard(Game game, int eventId, long? key = null)
     {
         var centre = game.Find<ActivityNavigation>();

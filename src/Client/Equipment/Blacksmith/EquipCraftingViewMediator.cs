@@ -50,8 +50,6 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
         { WorkerNotication.WORKER_CANCEL, CancelWork },
         { ItemNotication.PLAYER_ITEM_CHANGE, () => { if (View.Exists()) Refresh(); } },
         { EquipNotication.PLAYER_EQUIP_CHANGE, () => { if (View.Exists()) Refresh(); } },
-        { EquipNotication.SELECT_PLAYER_EQUIP, note => { if (View.Exists() && note.equip is { } chosen) setSubEquip(chosen); } },
-        { CloseWindowNotication.CLOSE, note => { if (View.Exists() && note.ID == Window.id) Window.CloseWindow(); } },
     };
 
     protected override void OnCreate(EquipVO equipVO)
@@ -292,19 +290,24 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
             View.pickerSelected[other].SetActive(other == cell);
     }
 
-    /// <summary>Asks for the piece to consume among those of the levels the design names and of its origin.</summary>
+    /// <summary>Takes the next piece that the design can consume: of a level its rows name, of its origin, and not worn.</summary>
     private void OnClickSubEquip()
     {
         var rows = Design.ParseSubEquip();
         if (rows.Length == 0 || craftStatus == EquipProxy.CRAFT_SATUS_CRAFTING)
             return;
-        List<long> asked = [.. rows.Select(row => (long)row[0]), Design.EQUIP_OUTER, subEquipVO?.PlayerEquipID ?? 0];
-        ZyrFrameManager.Instance.Show(WindowID.EQUIP_SELECT_DIALOG, EquipSelectView.Content, asked, WindowStyle.TRANSFORM_BIG_WINDOW);
-    }
+        var candidates = Equipment.GetPlayerEquipments()
+            .Where(owned => !owned.isEquiped && owned.equipmentGDS?.EQUIP_OUTER == Design.EQUIP_OUTER
+                && Array.Exists(rows, row => row[0] == owned.Level))
+            .OrderBy(owned => owned.Quality).ToList();
+        if (candidates.Count == 0)
+        {
+            ToasterProxy.Instance.ShowToaster(I18n.T("equipment.sub_equipment.none"), "common_tanhao");
+            return;
+        }
 
-    private void setSubEquip(EquipVO chosen)
-    {
-        subEquipVO = chosen;
+        var next = subEquipVO is null ? 0 : (candidates.FindIndex(owned => owned.PlayerEquipID == subEquipVO.PlayerEquipID) + 1) % candidates.Count;
+        subEquipVO = candidates[next];
         setSubEquip();
         setChances();
         setEquipReady();
@@ -353,30 +356,24 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
         isDoingWork = false;
     }
 
-    /// <summary>The window gives way to the new piece's congratulation.</summary>
     private void Crafted(long playerEquipID)
     {
         subEquipVO = null;
-        if (View.Exists())
-            Window.CloseWindow();
         if (Equipment.getPlayerEquipVO(playerEquipID) is { } made)
-            new EquipmentDetailData { equipVO = made, type = EquipmentDetailData.Crafted }.Show();
+            Equipment.showEquipFinishToaster(made.EquipClass);
+        if (View.Exists())
+            Refresh();
     }
 
     private void OnClickMore()
     {
         switch (Design.EQUIP_OUTER)
         {
-            case EquipOrigin.Store:
-                ZyrFrameManager.Instance.Show(
-                    WindowID.ITEM_NAVIGATION_DIALOG, ItemNavigation.Content, (int)StoreTabConstants.OTHER, WindowStyle.BIG_TAB_WINDOW);
-                break;
-            case EquipOrigin.Event:
-                ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
+            case EquipOrigin.Blacksmith:
+                OpenStorageBox();
                 break;
             default:
-                ZyrFrameManager.Instance.Show(
-                    WindowID.EQUIPMATERIALGETVIEW_DIALOG, EquipMaterialGetView.Content, Window.id, WindowStyle.TRANSFORM_BIG_WINDOW);
+                ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
                 break;
         }
     }

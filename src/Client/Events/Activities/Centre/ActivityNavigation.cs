@@ -9,21 +9,26 @@ public sealed class ActivityNavigation : ZyrContent
 {
     public const int Width = 1060;
 
-    private const int Left = 20, BannerTop = -12, DotStep = 28, ListHeight = 330;
-    private const float SwitchSeconds = 5, FocusSeconds = 0.5f;
+    private const int Left = 20, BannerTop = -12, DotStep = 28, ListHeight = 258, OfferHeight = 84;
+    private const float SwitchSeconds = 5, FocusSeconds = 0.5f, RefreshDelay = 1.5f;
 
     public static readonly ContentKey Content = new(ContentID.ACTIVITY_CONTENT);
 
     public ZyrListView menuListView = null!, imageListView = null!;
     public ActivityMenuItem menuItem = null!, specialItem = null!;
     public ActivityImageItem imageItem = null!;
-    public Label lblTips = null!;
-    public Node empty = null!, pagePointsParent = null!;
+    public Label lblTips = null!, iapName = null!, time = null!, lblGold = null!;
+    public Picture iapImage = null!;
+    public Button btnBuy = null!;
+    public Node empty = null!, pagePointsParent = null!, offerPanel = null!;
     public List<ActivityVO> activity_list = [], image_list = [];
     public int currentIndex;
 
     /// <summary>Raised with the activity of a tapped card or banner.</summary>
     public event Action<ActivityVO>? OnJumpView;
+
+    /// <summary>Raised by the offer's button, and on the hour, when the offers change.</summary>
+    public event Action? OnClickIAP, OffersDue;
 
     public bool HasList => activity_list.Count > 0;
 
@@ -43,6 +48,24 @@ public sealed class ActivityNavigation : ZyrContent
 
     /// <summary>Refreshes the cards, whose marks of being seen may have changed.</summary>
     public void RefreshCards() => menuListView.VisibleItems.OfType<ActivityMenuItem>().ToList().ForEach(card => card.UpdateIconState());
+
+    /// <summary>Shows the first gift on offer in place of the hint, with the time left to the hour, when its offers change.</summary>
+    public void ShowOffer(string name, string price)
+    {
+        (iapName.Text, lblGold.Text) = (name, price);
+        offerPanel.SetActive(true);
+        lblTips.Node.SetActive(false);
+        Cancel(UpdateTime);
+        UpdateTime();
+        Every(1, 1, UpdateTime);
+    }
+
+    public void UpdateTime()
+    {
+        var left = Utils.getToNextHourSeconds();
+        time.Text = $"{I18n.T("event.offer.time")}: {Formatter.FormatTime(left)}";
+        if (left <= 1 && !IsPending(AskForOffers)) After(RefreshDelay, AskForOffers);
+    }
 
     public void JumpViewFromMenu(ActivityVO activity) => OnJumpView?.Invoke(activity);
 
@@ -96,6 +119,8 @@ public sealed class ActivityNavigation : ZyrContent
 
     private IListItem Banner(ZyrListView list, int index) => list.ReuseOrCreate(imageItem).Set(banner => banner.Data = image_list[index]);
 
+    private void AskForOffers() => OffersDue?.Invoke();
+
     private void BannerDragged()
     {
         currentIndex = imageListView.FocusedItemIndex;
@@ -120,6 +145,21 @@ public sealed class ActivityNavigation : ZyrContent
             view.menuListView.Node.At(Left, listTop),
             view.empty = Kit.Group(Kit.Icon("list_empty", 84).At(0, 30).Node, Kit.Text(I18n.T("event.list.empty")).Toned(Tone.Soft).At(0, -40).Node)
                 .At(Left + Width / 2f, listTop - ListHeight / 2f).Hidden(),
-            view.lblTips = Kit.Note(I18n.T("activity.navigation.tips")).Fit(Width).At(Left + Width / 2f, listTop - ListHeight - 18));
+            view.lblTips = Kit.Note(I18n.T("activity.navigation.tips")).Fit(Width).At(Left + Width / 2f, listTop - ListHeight - 40),
+            view.offerPanel = OfferPanel(view).At(Left, listTop - ListHeight - 8).Node.Hidden());
+    }
+
+    private static Sprite OfferPanel(ActivityNavigation view)
+    {
+        const float Middle = -OfferHeight / 2f;
+        view.btnBuy = Kit.GoldButton(() => view.OnClickIAP?.Invoke(), I18n.T("common.buy")).Wide(200).WithDetail(out view.lblGold)
+            .At(Width - 120, Middle);
+        return Kit.DarkPlate(
+            Width,
+            OfferHeight,
+            (view.iapImage = Kit.Picture(140, OfferHeight - 10)).At(80, Middle),
+            view.iapName = Kit.Caption().Large().Leading().Fit(420).At(170, Middle),
+            view.time = Kit.Caption().Toned(Tone.Gold).Set(it => it.MaxWidth = 260).At(Width - 380, Middle),
+            view.btnBuy);
     }
 }

@@ -12,6 +12,8 @@ public sealed class ActivityNavigationMediator(ActivityNavigation view) : ZyrCon
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnJumpView += JumpViewHandler, () => View.OnJumpView -= JumpViewHandler },
+        { () => View.OnClickIAP += OpenOffers, () => View.OnClickIAP -= OpenOffers },
+        { () => View.OffersDue += AskForOffers, () => View.OffersDue -= AskForOffers },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -25,6 +27,7 @@ public sealed class ActivityNavigationMediator(ActivityNavigation view) : ZyrCon
     {
         SetTitle(I18n.T("common.eventcenter"));
         AskForList();
+        AskForOffers();
     }
 
     protected override void OnBack()
@@ -32,6 +35,19 @@ public sealed class ActivityNavigationMediator(ActivityNavigation view) : ZyrCon
         SetTitle(I18n.T("common.eventcenter"));
         if (!View.HasList) AskForList();
         else View.RefreshCards();
+    }
+
+    private static void OpenOffers() => PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.ANY, 0);
+
+    /// <summary>The panel shows the first gift on offer; it stays hidden while there is none.</summary>
+    private void AskForOffers() => NetProxy.Instance.OnIapList(ShowOffer, null, 0, 0);
+
+    private void ShowOffer()
+    {
+        var offers = PaymentProxy.Instance;
+        if (!View.Exists() || offers.getTopOneFromFirstIcon() is not { } offer) return;
+        View.ShowOffer(offer.Name, offers.localizedPriceString(offers.getPrefabProductID(offer)));
+        offers.setMiddleAssetBundleTexture(View.Node, View.iapImage, offer.IapGDS.iap_pic_p);
     }
 
     private void AskForList() => NetProxy.Instance.OnGetActivityList(Indicator(), null);

@@ -22,6 +22,11 @@ public sealed class ActivityTopUpView : ZyrContent
 
     private ActivityClock clock = null!;
 
+    /// <summary>Raised by a threshold's button, which leads to buying gold.</summary>
+    public event Action? PurchaseHandler;
+
+    public void Purchase() => PurchaseHandler?.Invoke();
+
     public void RefreshUI(Activity_PaymentDataVO details)
     {
         (activityVO, rewardList) = (details, details.rewardGDSList);
@@ -70,9 +75,22 @@ public sealed class ActivityTopUpView : ZyrContent
 
 public sealed class ActivityTopUpViewMediator(ActivityTopUpView view) : ZyrContentMediator<ActivityTopUpView, Activity_PaymentDataVO>(view)
 {
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.PurchaseHandler += OnPurchase, () => View.PurchaseHandler -= OnPurchase },
+    };
+
     protected override void OnCreate(Activity_PaymentDataVO details)
     {
         SetTitle(details.info.activity_title);
         View.RefreshUI(details);
+    }
+
+    /// <summary>The offers take the place of the event centre, or of the top-up's own window.</summary>
+    private static void OnPurchase()
+    {
+        ZyrFrameManager.Instance.Hide(WindowID.ACTIVITY_DIALOG);
+        ZyrFrameManager.Instance.Hide(WindowID.ACTIVITY_TOPUP_DIALOG);
+        PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.ANY, 0);
     }
 }
