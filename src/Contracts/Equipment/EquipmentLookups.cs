@@ -18,7 +18,7 @@ public static class EquipmentLookups
             data.Cache.Keep(() => ByKey(data.equipGemGDS, row => row.GEM_ID)).GetValueOrDefault(gemId);
 
         /// <summary>The first set row that lists the piece.</summary>
-        public EquipSetGDS? GetSetOf(int equipId) => data.equipSetGDS.Find(row => row.Pieces.Contains(equipId));
+        public EquipSetGDS? GetSetOf(int equipId) => data.Cache.Keep(() => FirstSetByPiece(data.equipSetGDS)).GetValueOrDefault(equipId);
 
         /// <summary>The design of a set row's first piece, which gives the set its name and level.</summary>
         public EquipClassGDS? GetDesignOf(EquipSetGDS set) => data.GetDesignOf(set.Pieces.FirstOrDefault());
@@ -27,6 +27,16 @@ public static class EquipmentLookups
     extension(EquipSetGDS set)
     {
         public int[] Pieces => set.ParseIncludeEquip().FirstOrDefault() ?? [];
+    }
+
+    // The pieces of a set row are a text to parse, and the server asks for a lord's sets each time it weighs the lord's power.
+    private static Dictionary<int, EquipSetGDS> FirstSetByPiece(List<EquipSetGDS> sets)
+    {
+        var byPiece = new Dictionary<int, EquipSetGDS>();
+        foreach (var set in sets)
+            foreach (var piece in set.Pieces)
+                byPiece.TryAdd(piece, set);
+        return byPiece;
     }
 
     private static Dictionary<int, T> ByKey<T>(List<T> rows, Func<T, int> key) => rows.DistinctBy(key).ToDictionary(key);

@@ -133,7 +133,10 @@ public sealed class BlacksmithJourneys
         game.Until(() => EquipProxy.Instance.playerEquips.Count == 1);
         Assert.Equal(ScoutSword, EquipProxy.Instance.playerEquips.Values.Single().EquipClass);
         Assert.Equal(1000 - price, PlayerProxy.Instance.Gold);
-        Assert.Equal("0", craft.lblSliverValue.Text);
+        Assert.Equal(0, PlayerProxy.Instance.Silver);
+        // The crafting window gives way to the new piece's congratulation.
+        Assert.Equal(EquipmentDetailData.Crafted, game.Find<EquipmentDetailView>().Mode);
+        Assert.False(game.Shows<EquipCraftingView>());
         Assert.Empty(game.Disagreements());
     }
 }

@@ -50,6 +50,8 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
         { WorkerNotication.WORKER_CANCEL, CancelWork },
         { ItemNotication.PLAYER_ITEM_CHANGE, () => { if (View.Exists()) Refresh(); } },
         { EquipNotication.PLAYER_EQUIP_CHANGE, () => { if (View.Exists()) Refresh(); } },
+        { EquipNotication.SELECT_PLAYER_EQUIP, note => { if (View.Exists() && note.equip is { } chosen) setSubEquip(chosen); } },
+        { CloseWindowNotication.CLOSE, note => { if (View.Exists() && note.ID == Window.id) Window.CloseWindow(); } },
     };
 
     protected override void OnCreate(EquipVO equipVO)
@@ -290,24 +292,19 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
             View.pickerSelected[other].SetActive(other == cell);
     }
 
-    /// <summary>Takes the next piece that the design can consume: of a level its rows name, of its origin, and not worn.</summary>
+    /// <summary>Asks for the piece to consume among those of the levels the design names and of its origin.</summary>
     private void OnClickSubEquip()
     {
         var rows = Design.ParseSubEquip();
         if (rows.Length == 0 || craftStatus == EquipProxy.CRAFT_SATUS_CRAFTING)
             return;
-        var candidates = Equipment.GetPlayerEquipments()
-            .Where(owned => !owned.isEquiped && owned.equipmentGDS?.EQUIP_OUTER == Design.EQUIP_OUTER
-                && Array.Exists(rows, row => row[0] == owned.Level))
-            .OrderBy(owned => owned.Quality).ToList();
-        if (candidates.Count == 0)
-        {
-            ToasterProxy.Instance.ShowToaster(I18n.T("equipment.sub_equipment.none"), "common_tanhao");
-            return;
-        }
+        List<long> asked = [.. rows.Select(row => (long)row[0]), Design.EQUIP_OUTER, subEquipVO?.PlayerEquipID ?? 0];
+        ZyrFrameManager.Instance.Show(WindowID.EQUIP_SELECT_DIALOG, EquipSelectView.Content, asked, WindowStyle.TRANSFORM_BIG_WINDOW);
+    }
 
-        var next = subEquipVO is null ? 0 : (candidates.FindIndex(owned => owned.PlayerEquipID == subEquipVO.PlayerEquipID) + 1) % candidates.Count;
-        subEquipVO = candidates[next];
+    private void setSubEquip(EquipVO chosen)
+    {
+        subEquipVO = chosen;
         setSubEquip();
         setChances();
         setEquipReady();
@@ -356,24 +353,30 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
         isDoingWork = false;
     }
 
+    /// <summary>The window gives way to the new piece's congratulation.</summary>
     private void Crafted(long playerEquipID)
     {
         subEquipVO = null;
-        if (Equipment.getPlayerEquipVO(playerEquipID) is { } made)
-            Equipment.showEquipFinishToaster(made.EquipClass);
         if (View.Exists())
-            Refresh();
+            Window.CloseWindow();
+        if (Equipment.getPlayerEquipVO(playerEquipID) is { } made)
+            new EquipmentDetailData { equipVO = made, type = EquipmentDetailData.Crafted }.Show();
     }
 
     private void OnClickMore()
     {
         switch (Design.EQUIP_OUTER)
         {
-            case EquipOrigin.Blacksmith:
-                OpenStorageBox();
+            case EquipOrigin.Store:
+                ZyrFrameManager.Instance.Show(
+                    WindowID.ITEM_NAVIGATION_DIALOG, ItemNavigation.Content, (int)StoreTabConstants.OTHER, WindowStyle.BIG_TAB_WINDOW);
+                break;
+            case EquipOrigin.Event:
+                ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
                 break;
             default:
-                ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
+                ZyrFrameManager.Instance.Show(
+                    WindowID.EQUIPMATERIALGETVIEW_DIALOG, EquipMaterialGetView.Content, Window.id, WindowStyle.TRANSFORM_BIG_WINDOW);
                 break;
         }
     }

@@ -209,11 +209,9 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
         if (!IsMaterial)
             ZyrFrameManager.Instance.Show(WindowID.ITEM_NAVIGATION_DIALOG, ItemNavigation.Content, (int)StoreTabConstants.OTHER,
                 WindowStyle.BIG_TAB_WINDOW);
-        else if (Templates.Find(ContentID.EQUIPMATERIALGETVIEW_CONTENT) is not null)
-            ZyrFrameManager.Instance.Show(WindowID.EQUIPMATERIALGETVIEW_DIALOG, EquipmentContents.MaterialSources,
-                Window.id, WindowStyle.TRANSFORM_BIG_WINDOW);
         else
-            Toast("common.comingsoon");
+            ZyrFrameManager.Instance.Show(WindowID.EQUIPMATERIALGETVIEW_DIALOG, EquipMaterialGetView.Content,
+                Window.id, WindowStyle.TRANSFORM_BIG_WINDOW);
     }
 
     /// <summary>The reply lists the consumed stack first and the produced one second.</summary>

@@ -194,11 +194,8 @@ public sealed class MaterialsDecomposeViewMediator(MaterialsDecomposeView view) 
 
     private void More()
     {
-        if (Templates.Find(ContentID.EQUIPMATERIALGETVIEW_CONTENT) is null)
-            ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
-        else
-            ZyrFrameManager.Instance.Show(WindowID.EQUIPMATERIALGETVIEW_DIALOG, EquipmentContents.MaterialSources,
-                Window.id, WindowStyle.TRANSFORM_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.EQUIPMATERIALGETVIEW_DIALOG, EquipMaterialGetView.Content,
+            Window.id, WindowStyle.TRANSFORM_BIG_WINDOW);
     }
 
     /// <summary>The reply lists the consumed stack first and the produced one second.</summary>

@@ -5,5 +5,8 @@ public class EquipNotication(Note<EquipNotication> name, EquipVO? equip = null) 
 {
     public static readonly Note<EquipNotication> PLAYER_EQUIP_CHANGE = new("player_equip_change");
 
+    /// <summary>The piece chosen in the select window for a craft to consume.</summary>
+    public static readonly Note<EquipNotication> SELECT_PLAYER_EQUIP = new("select_player_equip");
+
     public readonly EquipVO? equip = equip;
 }
