@@ -18,5 +18,4 @@ public static class EventContents
     public static readonly ContentKey EvaGift = new(ContentID.EVAGIFT_CONTENT);
     public static readonly ContentKey CastleAchievements = new(ContentID.CASTLELEVELACHIEVEMENTVIEW_CONTENT);
     public static readonly ContentKey WheelGame = new(ContentID.WHEEL_GAME_CONTENT);
-    public static readonly ContentKey WishingTree = new(ContentID.WISHING_TREE_CONTENT);
 }

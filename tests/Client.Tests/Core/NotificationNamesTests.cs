@@ -29,7 +29,6 @@ public sealed class NotificationNamesTests
         // Events, offers and VIP.
         "ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG", "DefaultNotication.CLICK_ACTIVITY_TIP",
         "ChipBalanceNotification.UPDATE_CHIP_BALANCE", "RankNotification.UPDATE_RANK_LIST", "SevenDaysNotification.UPDATE_SEVEN_DAY_LIST",
-        "WishingTreeNotifaction.CLOSE_WISH_VIEW",
         "DefaultNotication.PURCHASE_RANDOM_UPDATED",
         "DefaultNotication.PURCHASE_DAILY_UPDATED", "DefaultNotication.SHOW_IAP_VIEW",
 

@@ -23,7 +23,7 @@ public sealed class CityWishMediator(CityWishTree view) : Mediator<CityWishTree>
 
     private void OnClickTree()
     {
-        var open = Landmark.Opens(WindowID.WISHING_TREE_DIALOG, EventContents.WishingTree, WindowStyle.POP_WISH_WINDOW);
+        var open = Landmark.Opens(WindowID.WISHING_TREE_DIALOG, WishingTreeView.Content, WindowStyle.POP_WISH_WINDOW);
         BuildingProxy.Instance.ClickSpecialSlot(
             View, () =>
                 SendNotification(new MovePosNotification(View.Node.LocalPosition, 0.5f, offset: true, open)), View.highlight.AddHitEffect);

@@ -24,7 +24,8 @@ public sealed partial class Chrome
     {
         var view = new Chrome { leftLayout = new LeftButtonList(), left = new Left(), bottom = new Bottom() };
         view.Named("Chrome")
-            .With(new Panel { Depth = 1 }, view.collectItemEffect, view.collectionEffect, view.expPowerFly, view.marksUnderHud).Hidden().Holding(
+            .With(new Panel { Depth = 1 }, view.collectItemEffect, view.collectionEffect, view.wishingIconEffect, view.expPowerFly, view.marksUnderHud)
+            .Hidden().Holding(
             view.topMask = Kit.Sprite("hud_top_shade", Screen.Width, 90).Pivoted(Pivot.Top).At(0, HalfHeight - 46).Hidden(),
             Kit.Sprite("hud_top_bar", Screen.Width, 56).Pivoted(Pivot.Top).At(0, HalfHeight),
             Kit.Area(Screen.Width, 48).Solid().At(-HalfWidth, HalfHeight),

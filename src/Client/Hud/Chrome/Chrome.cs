@@ -17,6 +17,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public ResQuickGetListView resQuickGet = null!;
     public LevelUpCollectEffect collectItemEffect = new();
     public CollectionEffect collectionEffect = new();
+    public WishingFlyEffect wishingIconEffect = new();
     public MarksUnderHud marksUnderHud = new();
     public ScreenCenterFlyEffect expPowerFly = new();
 
