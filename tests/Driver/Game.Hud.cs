@@ -5,7 +5,7 @@ namespace Zyr.Driver;
 public sealed partial class Game
 {
     /// <summary>Every start asks for one of these windows. Take each off the list when it gets its template.</summary>
-    private static readonly string[] UnbuiltGreetings = [ContentID.SEVENDAYS_LOGIN_CONTENT, ContentID.WEEKMONTHCARDVIEW_CONTENT];
+    private static readonly string[] UnbuiltGreetings = [ContentID.SEVENDAYS_LOGIN_CONTENT];
 
     /// <summary>The windows that the game opens by itself: at login to greet, and on the way back from the map to tempt.</summary>
     private static readonly string[] Greetings = [WindowID.SEVENDAYS_LOGIN_DIALOG, WindowID.WEEKMONTHCARDVIEW_DIALOG, WindowID.PAYMENT_DIALOG];

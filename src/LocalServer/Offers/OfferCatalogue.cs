@@ -34,6 +34,7 @@ internal static class OfferCatalogue
         Card(404, YEAR_CARD, tier: 5, dailyGold: 300),
         Pack(801, DAILY, tier: 0, "resource", limit: 1, bonus: 300, (10103, 3), (10003, 3), (40005, 2), (40907, 1)),
         Pack(802, DAILY, tier: 1, "craft", limit: 1, bonus: 300, (47001, 10), (47004, 6), (40006, 3), (40908, 2)),
+        Pack(803, DAILY, tier: 2, "battle_surge", limit: 1, bonus: 350, (40034, 2), (20302, 2), (10203, 3), (10303, 3), (40035, 2)),
         ForClass(1, Pack(1101, FUNCTION, tier: 1, "craft", Unlimited, bonus: 200, (50092, 12), (50093, 4), (20302, 2))),
         ForClass(3, Pack(1103, FUNCTION, tier: 1, "craft", Unlimited, bonus: 200, (50102, 12), (50103, 4), (20302, 2))),
         .. Enumerable.Range(0, DragonTypes.Count).Select(type => Pack(DragonGifts.OfferOf(type), DRAGON_IAP, tier: 1, "hero_gift", limit: 1, bonus: 500)),

@@ -77,11 +77,12 @@ internal static class OfferRules
         purchases.CountsFor(offer, player.World.Today)[offer.iap_id] = bought + 1;
         if (offer.IsCard)
         {
-            var card = purchases.Cards.GetValueOrDefault(offer.Type);
+            // A card's days are counted back from its end, and the client's clock runs to midnight: the two agree only when
+            // the card ends at a midnight. Its first day is the day it is bought.
+            Refusal.Unless(purchases.Cards.Values.All(card => card.EndTime <= player.World.Now), ErrorCode.NotAllowed, "a card runs");
             var length = MembershipCard.DaysOf(offer.Type) * MembershipCard.SecondsPerDay;
-            purchases.Cards[offer.Type] = card.EndTime > player.World.Now
-                ? card with { EndTime = card.EndTime + length }
-                : new(DrawTime: 0, player.World.Now + length);
+            var today = player.World.Now / MembershipCard.SecondsPerDay * MembershipCard.SecondsPerDay;
+            purchases.Cards[offer.Type] = new(DrawTime: 0, today + length);
         }
         else
         {

@@ -29,8 +29,7 @@ public sealed class NotificationNamesTests
         // Events, offers and VIP.
         "ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG", "DefaultNotication.CLICK_ACTIVITY_TIP",
         "ChipBalanceNotification.UPDATE_CHIP_BALANCE", "RankNotification.UPDATE_RANK_LIST", "SevenDaysNotification.UPDATE_SEVEN_DAY_LIST",
-        "DefaultNotication.PURCHASE_RANDOM_UPDATED",
-        "DefaultNotication.PURCHASE_DAILY_UPDATED", "DefaultNotication.SHOW_IAP_VIEW",
+        "DefaultNotication.SHOW_IAP_VIEW",
 
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.
         "TutorialNotificationNames.START_TUTORIAL", "TutorialNotificationNames.TRIGGER_STEP", "TutorialNotificationNames.STOP_TUTORIAL",

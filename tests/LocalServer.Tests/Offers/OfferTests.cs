@@ -2,7 +2,7 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed class OfferTests : IDisposable
 {
-    private const int Beginner = 101, SmallGold = 94000001, WeekCard = 401, Daily = 801;
+    private const int Beginner = 101, SmallGold = 94000001, WeekCard = 401, MonthCard = 402, Daily = 801;
 
     private readonly TestServer server = new();
 
@@ -44,8 +44,11 @@ public sealed class OfferTests : IDisposable
         var client = server.Play();
         var bought = Buy(client, WeekCard, "a");
         var list = client.Request(new OfferListRequest { iap_class = 1 });
+        var midnight = server.Now / MembershipCard.SecondsPerDay * MembershipCard.SecondsPerDay;
         Assert.Equal(
-            (server.Now + 7 * MembershipCard.SecondsPerDay, 4), (list.weekly_card_end_time, list.iap_cfg!.Count - list.product_ids!.Count));
+            (midnight + 7 * MembershipCard.SecondsPerDay, 4), (list.weekly_card_end_time, list.iap_cfg!.Count - list.product_ids!.Count));
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Receipt(MonthCard, "b")));
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(Receipt(WeekCard, "c")));
 
         for (var day = 1; day <= 7; day++)
         {
@@ -56,6 +59,8 @@ public sealed class OfferTests : IDisposable
         }
 
         Assert.Equal(ErrorCode.NotAllowed, client.Refused(new CardDrawGoldRequest { iap_id = WeekCard }));
+        Assert.Equal(server.Now / MembershipCard.SecondsPerDay * MembershipCard.SecondsPerDay + 30 * MembershipCard.SecondsPerDay,
+            Buy(client, MonthCard, "d").monthly_card_end_time);
     }
 
     [Fact]
@@ -70,6 +75,8 @@ public sealed class OfferTests : IDisposable
             server.Clock.Advance(TimeSpan.FromHours(1));
         }
 
+        // One card runs at a time.
+        offers.RemoveAll(offer => MembershipCard.DaysOf((IAPTypeConstants)offer.iap_type) > 0 && offer.iap_id != WeekCard);
         foreach (var offer in offers)
             Buy(client, offer.iap_id, $"{offer.iap_id}");
 

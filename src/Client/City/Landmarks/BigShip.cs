@@ -24,7 +24,7 @@ public sealed class BigShip : BaseBuilding, ILandmark
         Landmark.Entry("common.seven_days", "ico_sevendays",
             () => ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, EventContents.SevenDays, null, WindowStyle.POP_WINDOW)),
         Landmark.Entry("ship.income.name", "ico_monthcard",
-            Landmark.Opens(WindowID.WEEKMONTHCARDVIEW_DIALOG, EventContents.MonthCard, WindowStyle.POP_BIG_WINDOW)),
+            Landmark.Opens(WindowID.WEEKMONTHCARDVIEW_DIALOG, WeekMonthCardView.Content, WindowStyle.POP_BIG_WINDOW)),
         Landmark.Entry("iap.name.growthfund", "ico_castle_rewards", Landmark.Opens(
             WindowID.CASTLELEVELACHIEVEMENTVIEW_DIALOG, EventContents.CastleAchievements, WindowStyle.POP_BIG_WINDOW)));
 

@@ -53,6 +53,7 @@ public sealed class MainGameMediator(MainGame view) : Mediator<MainGame>(NAME, v
     private void ShowOffers()
     {
         View.chrome.rightLayout.OnIapChange();
+        View.chrome.rightLayout.timeRefreshIapRandomList();
         View.After(GreetingDelay, Chrome.ShowLoginDialog);
     }
 }

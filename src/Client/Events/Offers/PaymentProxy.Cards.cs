@@ -73,7 +73,7 @@ public partial class PaymentProxy
     public void OpenMonthCard()
     {
         ZyrFrameManager.Instance.Show(
-            WindowID.WEEKMONTHCARDVIEW_DIALOG, EventContents.MonthCard, WindowStyle.POP_BIG_WINDOW);
+            WindowID.WEEKMONTHCARDVIEW_DIALOG, WeekMonthCardView.Content, WindowStyle.POP_BIG_WINDOW);
         Prefs.SetString(getMonthCardPlayerPrefsKey(), today2String());
         TutorialProxy.Instance.StopCurrentTask();
     }

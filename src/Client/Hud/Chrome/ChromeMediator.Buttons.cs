@@ -77,11 +77,11 @@ public sealed partial class ChromeMediator
 
     private static void ClickChestHandler() => Open(WindowID.ACTIVITY_LOGIN_DIALOG, EventContents.LoginChests);
 
-    private static void ClickIapRandomHandler() => Open(WindowID.IAP_RANDOM_DIALOG, EventContents.RandomOffer);
+    private static void ClickIapRandomHandler() => Open(WindowID.IAP_RANDOM_DIALOG, IAPRandomView.Content);
 
     private static void ClickActivityEventHandler() => Open(WindowID.ACTIVITY_DIALOG, ActivityNavigation.Content);
 
-    private static void ClickDailyIapHandler() => Open(WindowID.DAILY_IAP_DIALOG, EventContents.DailyOffers);
+    private static void ClickDailyIapHandler() => Open(WindowID.DAILY_IAP_DIALOG, DailyIapView.Content);
 
     private static void OnArrowClickHandler() => GoTo(MapProxy.Castle.x, MapProxy.Castle.y);
 

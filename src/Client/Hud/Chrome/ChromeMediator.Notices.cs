@@ -242,7 +242,7 @@ public sealed partial class ChromeMediator
         if (refetch is null)
             return;
         var bought = new IapVO(row.iap_id, 0, 0, row) { isShowComplete = true };
-        Open(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, bought, WindowStyle.TRANSFORM_BIG_WINDOW);
+        Open(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, bought, WindowStyle.POP_BIG_WINDOW);
         refetch();
     }
 

@@ -3,7 +3,7 @@ namespace Zyr.Client.Tests.Events;
 /// <summary>The player opens the offers from the gold bar and the gift icon, leafs through them, looks inside one and buys.</summary>
 public sealed class OfferJourneys
 {
-    private const int GroupedGift = 111, GroupedPackItem = 10104;
+    private const int GroupedGift = 111, GroupedPackItem = 10104, DailyOffer = 801;
 
     [Fact]
     public void The_gold_bar_opens_the_packs_whose_contents_and_purchase_reach_the_purse_once_and_a_cancel_nothing()
@@ -82,6 +82,40 @@ public sealed class OfferJourneys
         Assert.Equal(before + 5, game.Server.Read(world => world.Player.State.ItemCount(GroupedPackItem)));
         game.Tap(game.Find<IAPRewardView>().confirmButton);
         Assert.True(game.Shows<IAPView>());
+    }
+
+    [Fact]
+    public void A_daily_offer_bought_sells_out_and_the_random_deal_changes_when_its_countdown_ends()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        game.Tap(game.Hud.rightLayout.lblDailyIapTime);
+        var daily = game.Find<DailyIapView>();
+        Assert.Single(daily.itemDataList);
+        var first = game.Find<IAPAdvanceItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Id == DailyOffer);
+        Assert.Equal((true, false), (first.buyButton.Node.ActiveSelf, first.soldButton.Node.ActiveSelf));
+        Assert.Equal(I18n.T($"iap.name.{DailyOffer}.desc"), first.descLabel.Text);
+        game.Picture(ContentID.DAILY_IAP_CONTENT);
+
+        game.Tap(first.buyButton);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        game.Until(() => game.Shows<IAPRewardView>(shown => shown.receivedGroup.ActiveSelf), what: "the received window");
+        game.Tap(game.Find<IAPRewardView>().confirmButton);
+        first = game.Find<IAPAdvanceItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Id == DailyOffer);
+        Assert.Equal((false, true), (first.buyButton.Node.ActiveSelf, first.soldButton.Node.ActiveSelf));
+        game.Back();
+
+        game.Tap(game.Hud.rightLayout.iapRandomLabel);
+        var random = game.Find<IAPRandomView>();
+        var dealt = random.specialItem.Card!.Offer;
+        Assert.StartsWith("00:5", random.specialItem.timeLabel.Text);
+        game.Picture(ContentID.IAP_RANDOM_CONTENT);
+        var asked = game.Requests(Cmd.RandomOfferList);
+        game.Tap(random.refreshButton);
+        game.Until(() => game.Requests(Cmd.RandomOfferList) > asked);
+
+        game.Wait(dealt.NextRefreshTime - Settings.ServerTime + 3);
+        Assert.NotEqual(dealt.Id, random.specialItem.Card!.Offer.Id);
+        Assert.True(random.specialItem.Card.Offer.NextRefreshTime > Settings.ServerTime);
     }
 
     private static int Glowing(IAPAdvanceItem slot) => slot.rewards.Count(cell => cell.Node.ActiveSelf && cell.optionEffect.Node.ActiveSelf);

@@ -1,6 +1,17 @@
 namespace Zyr.Events;
 
 /// <summary>
+/// How an offer slot is laid out: a name on a ribbon or under the picture beside it, a description, and how many of the
+/// contents it shows in full cells or in small ones.
+/// </summary>
+public sealed record SlotLook(bool Ribbon, bool Description, bool Compact, int Cells)
+{
+    public static readonly SlotLook Gift = new(Ribbon: false, Description: true, Compact: false, OfferCards.SlotEntries);
+    public static readonly SlotLook Advance = new(Ribbon: true, Description: false, Compact: false, OfferCards.SlotEntries);
+    public static readonly SlotLook Daily = new(Ribbon: true, Description: true, Compact: true, Cells: 4);
+}
+
+/// <summary>
 /// One large offer: its name, the gold it gives and its bonus, its first contents, its countdown, the price it replaces crossed
 /// out over the store's price, and the buttons to buy it, to see all it holds and to switch a grouped offer's pack.
 /// </summary>
@@ -8,28 +19,28 @@ public sealed class IAPAdvanceItem : Component
 {
     public const int Height = 530;
 
-    private const int ButtonY = -Height + 46, CrossedY = ButtonY + 50, TimeY = CrossedY + 36, CellsY = -222;
+    private const int ButtonY = -Height + 46, CrossedY = ButtonY + 50, TimeY = CrossedY + 36, CellsY = -222, DescY = -336;
 
     public Label titleLabel = null!, descLabel = null!, goldLabel = null!, extraRewardLabel = null!, timeLabel = null!;
     public Label buyLabel = null!, priceLabel = null!, moreLabel = null!, optionLabel = null!, onlyone = null!;
     public Sprite titleSprite = null!, blackLine = null!, onlyoneObj = null!;
-    public Button buyButton = null!, moreButton = null!, optionButton = null!;
+    public Button buyButton = null!, soldButton = null!, moreButton = null!, optionButton = null!;
     public Node timeRow = null!, crossedRow = null!;
     public Stack rewardGrid = null!;
     public IAPRewardItem[] rewards = [];
 
     public OfferCard? Card { get; private set; }
 
-    /// <param name="isGift">A gift shows its description under the name; an advanced offer its name on a ribbon.</param>
-    public static IAPAdvanceItem Create(int width, bool isGift) => Kit.Prototype<IAPAdvanceItem>(slot =>
+    public static IAPAdvanceItem Create(int width, SlotLook look) => Kit.Prototype<IAPAdvanceItem>(slot =>
     {
         var middle = width / 2f;
-        slot.rewards = [.. Enumerable.Range(0, OfferCards.SlotEntries).Select(index => IAPRewardItem.Cell().Named($"{index}"))];
+        slot.look = look;
+        slot.rewards = [.. Enumerable.Range(0, look.Cells).Select(index => (look.Compact ? IAPRewardItem.Compact() : IAPRewardItem.Cell()).Named($"{index}"))];
         return Kit.Inset(
             width,
             Height,
-            slot.titleSprite = Kit.Ribbon(width - 60, out slot.titleLabel).At(middle, -34),
-            slot.descLabel = Kit.Note().Centred().Wrap(width - 60, 2).At(middle, -32),
+            slot.titleSprite = Kit.Ribbon(width - 40, out slot.titleLabel).At(middle, -34),
+            slot.descLabel = Kit.Note().Centred().Wrap(width - 40, 2).At(middle, look.Ribbon ? DescY : -32),
             slot.onlyoneObj = Kit.Sprite("dark_pill", 220, 32).Holding(slot.onlyone = Kit.Caption().Small().Fit(200)).At(middle, -86),
             Kit.HStack(12, Kit.Icon("ico_gold", 46), slot.goldLabel = Kit.Title().Large())
                 .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, -140).Node,
@@ -44,19 +55,20 @@ public sealed class IAPAdvanceItem : Component
                 10,
                 slot.moreButton = Kit.PlainButton(slot.OnClickMore, I18n.T("common.more")).Small(110).WithCaption(out slot.moreLabel),
                 slot.buyButton = Kit.GoldButton(slot.OnClickBuy).Wide(180).WithCaption(out slot.priceLabel),
+                slot.soldButton = Kit.PlainButton(null, I18n.T("common.eliteshop.soldout")).Wide(180).Set(sold => sold.IsUsable = false),
                 slot.optionButton = Kit.PlainButton(slot.OnClickOption).Small(146).WithCaption(out slot.optionLabel))
-                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, ButtonY).Node).Set(_ => slot.isGift = isGift).Node;
+                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, ButtonY).Node).Node;
     });
 
-    private bool isGift;
+    private SlotLook look = SlotLook.Advance;
 
     /// <summary>Fills the slot; the countdown is the window's to keep.</summary>
     public void Show(OfferCard card)
     {
         Card = card;
-        titleSprite.Node.SetActive(!isGift);
+        titleSprite.Node.SetActive(look.Ribbon);
         titleLabel.Text = card.Title;
-        descLabel.Node.SetActive(isGift && !card.Description.StartsWith("@@", StringComparison.Ordinal));
+        descLabel.Node.SetActive(look.Description && !card.Description.StartsWith("@@", StringComparison.Ordinal));
         descLabel.Text = card.Description;
         onlyoneObj.Node.SetActive(card.Limit is not null);
         onlyone.Text = card.Limit ?? "";
@@ -72,6 +84,8 @@ public sealed class IAPAdvanceItem : Component
         (priceLabel.Text, buyLabel.Text, extraRewardLabel.Text) = (card.Price, card.CrossedPrice, card.Bonus);
         blackLine.Width = (int)buyLabel.Width + 8;
         crossedRow.SetActive(card.CrossedPrice.Length > 0);
+        buyButton.Node.SetActive(!card.IsSoldOut);
+        soldButton.Node.SetActive(card.IsSoldOut);
     }
 
     public void ShowOptions(OfferCard card)

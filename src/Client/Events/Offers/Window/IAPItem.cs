@@ -29,7 +29,7 @@ public sealed class IAPItem : ViewListItem
 
     public static IAPItem Prototype() => Kit.Prototype<IAPItem>(page =>
     {
-        page.advanceItems = [IAPAdvanceItem.Create(AdvanceWidth, isGift: false), IAPAdvanceItem.Create(AdvanceWidth, isGift: false)];
+        page.advanceItems = [IAPAdvanceItem.Create(AdvanceWidth, SlotLook.Advance), IAPAdvanceItem.Create(AdvanceWidth, SlotLook.Advance)];
         page.normalItems = [.. Enumerable.Range(0, 2 * PacksPerLine).Select(_ => IAPNormalItem.Create())];
         return Kit.Area(
             PageWidth,
@@ -37,7 +37,7 @@ public sealed class IAPItem : ViewListItem
             page.specialGO = Kit.Group(
                 Kit.Portrait(out page.picTexture, PictureWidth, PageHeight).At(Side, 0).Node,
                 page.indicator = Kit.Group().At(Side + PictureWidth / 2f, -PageHeight / 2f),
-                (page.specialItem = IAPAdvanceItem.Create(SlotWidth, isGift: true)).Node.At(Side + PictureWidth + Gap, 0)),
+                (page.specialItem = IAPAdvanceItem.Create(SlotWidth, SlotLook.Gift)).Node.At(Side + PictureWidth + Gap, 0)),
             page.advanceGO = Kit.Group(
                 page.advanceItems[0].Node.At(Side, 0),
                 page.advanceItems[1].Node.At(Side + Gap + AdvanceWidth, 0)),

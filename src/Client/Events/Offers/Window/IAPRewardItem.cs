@@ -6,13 +6,15 @@ namespace Zyr.Events;
 /// </summary>
 public sealed class IAPRewardItem : ViewListItem
 {
-    public const int CellSide = 80, CellWidth = 104, CellHeight = 142, RowHeight = 96;
+    public const int CellSide = 80, CellWidth = 104, CellHeight = 142, RowHeight = 96, CompactSide = 68;
 
     private const string GoldTone = "9D1E0C", CountTone = "242217";
 
     public Picture texture = null!, quality = null!;
     public Sprite sprite = null!, optionEffect = null!;
     public Label name = null!, count = null!, gemLevel = null!;
+
+    private bool isCompact;
 
     public OfferEntry? Entry { get; private set; }
 
@@ -23,6 +25,15 @@ public sealed class IAPRewardItem : ViewListItem
         Picture(cell).At(CellWidth / 2f, -CellSide / 2f - 4),
         cell.name = Kit.Note().Fit(CellWidth - 4).At(CellWidth / 2f, -CellSide - 20),
         cell.count = Kit.Text().Small().Fit(CellWidth - 4).At(CellWidth / 2f, -CellSide - 44)).OnTap(cell.OnClickRewardItem).Node);
+
+    /// <summary>A small cell: the picture with its count in a corner. The name is told by a tap.</summary>
+    public static IAPRewardItem Compact() => Kit.Prototype<IAPRewardItem>(cell =>
+    {
+        var frame = Picture(cell, CompactSide, out cell.count);
+        (cell.name, cell.isCompact) = (Kit.Note().Hidden(), true);
+        return Kit.Area(CompactSide + 8, CompactSide + 8, frame.At(CompactSide / 2f + 4, -CompactSide / 2f - 4), cell.name.Node)
+            .OnTap(cell.OnClickRewardItem).Node;
+    });
 
     /// <summary>A row of the contents window: the picture, then the name, and the count at the far end.</summary>
     public static IAPRewardItem Row(int width) => Kit.Prototype<IAPRewardItem>(row => Kit.ListRow(
@@ -44,9 +55,12 @@ public sealed class IAPRewardItem : ViewListItem
         else
             sprite.SpriteName = reward.Icon ?? "";
 
-        (name.Text, count.Text) = entry.IsGold
-            ? (reward.Count.FormatWithComma(), $"[{GoldTone}]{I18n.T("common.extragold")}")
-            : (reward.Name ?? "", $"[{CountTone}]{reward.Count.FormatWithComma()}");
+        (name.Text, count.Text) = (entry.IsGold, isCompact) switch
+        {
+            (_, true) => (reward.Name ?? "", reward.Count.FormatWithComma()),
+            (true, _) => (reward.Count.FormatWithComma(), $"[{GoldTone}]{I18n.T("common.extragold")}"),
+            _ => (reward.Name ?? "", $"[{CountTone}]{reward.Count.FormatWithComma()}"),
+        };
         quality.Node.SetActive(entry.Ground is not null);
         (quality.Texture, quality.Color) = (entry.Ground, Utils.getQualityColor(entry.Grade));
         gemLevel.Node.SetActive(entry.GemLevel > 0);
@@ -65,10 +79,18 @@ public sealed class IAPRewardItem : ViewListItem
             UIItemTip.Show(item.name, item.desc, texture);
     }
 
-    private static Sprite Picture(IAPRewardItem cell)
+    private static Sprite Picture(IAPRewardItem cell, int side, out Label count)
     {
-        var frame = Kit.ItemCell(out cell.texture, CellSide).WithQuality(out cell.quality).WithSelection(out cell.optionEffect);
-        cell.sprite = Kit.Icon("", CellSide * 3 / 4).Pin(frame, Pivot.Centre);
+        var frame = Kit.ItemCell(out cell.texture, out count, side).WithQuality(out cell.quality).WithSelection(out cell.optionEffect);
+        return Decorated(cell, frame, side);
+    }
+
+    private static Sprite Picture(IAPRewardItem cell) =>
+        Decorated(cell, Kit.ItemCell(out cell.texture, CellSide).WithQuality(out cell.quality).WithSelection(out cell.optionEffect), CellSide);
+
+    private static Sprite Decorated(IAPRewardItem cell, Sprite frame, int side)
+    {
+        cell.sprite = Kit.Icon("", side * 3 / 4).Pin(frame, Pivot.Centre);
         cell.gemLevel = Kit.Caption().Tiny().Toned(Tone.Gold).Leading().Pin(frame, Pivot.BottomLeft, 8, 15);
         return frame;
     }

@@ -155,7 +155,7 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
     private void OnClickPaymentBuy(IapVO offer) => Shop.BuyProductID(Shop.getPrefabProductID(offer), offer.IapId, offer);
 
     private void OnClickPaymentMore(IapVO offer) =>
-        ZyrFrameManager.Instance.Show(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, offer, WindowStyle.TRANSFORM_BIG_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, offer, WindowStyle.POP_BIG_WINDOW);
 
     /// <summary>The chosen row brings its own prices, bonus and pack; the name and the gold are the offer's.</summary>
     private void OnClickItemPaymentOption(IAPAdvanceItem slot)

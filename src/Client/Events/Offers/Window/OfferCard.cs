@@ -24,7 +24,11 @@ public sealed record OfferCard(
     string Bonus,
     string? Option,
     string? Limit,
-    IReadOnlyList<OfferEntry> Entries);
+    IReadOnlyList<OfferEntry> Entries)
+{
+    /// <summary>A daily offer already bought today.</summary>
+    public bool IsSoldOut { get; init; }
+}
 
 /// <summary>A page of the offer window: one gift with its picture, two advanced offers, or up to six gold packs.</summary>
 public sealed record OfferPage(int Kind, IReadOnlyList<OfferCard> Cards, string Picture)

@@ -1,0 +1,87 @@
+namespace Zyr.Events;
+
+/// <summary>
+/// Shows the daily offers that the catalogue holds at once, fetches them when it holds none and again whenever the store becomes
+/// ready, and rebuilds the pages from every new list.
+/// </summary>
+public sealed class DailyIapViewMediator : ZyrContentMediator<DailyIapView>
+{
+    public const string NAME = "DailyIapViewMediator";
+
+    private readonly OfferWait wait;
+
+    public DailyIapViewMediator(DailyIapView view) : base(NAME, view) => wait = new("DAILYIAP_INDICATOR", () => View.indicator);
+
+    private static PaymentProxy Shop => PaymentProxy.Instance;
+
+    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
+
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnBuyHandler += OnClickPaymentBuy, () => View.OnBuyHandler -= OnClickPaymentBuy },
+        { () => View.OnMoreHandler += OnClickPaymentMore, () => View.OnMoreHandler -= OnClickPaymentMore },
+    };
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { DefaultNotication.PURCHASE_DAILY_UPDATED, IapListLoaded },
+        { DefaultNotication.IAP_INITIALIZED, IapInitialized },
+    };
+
+    public override void OnRemove()
+    {
+        base.OnRemove();
+        wait.Hide();
+        if (View.Exists())
+            View.CancelAll();
+    }
+
+    protected override void OnCreate()
+    {
+        SetTitle(I18n.T("iap.daily.title"));
+        initData();
+        if (!Shop.isIAPInitialized())
+        {
+            wait.Show();
+            Shop.InitIAPForLogic();
+        }
+        else if (Shop.iapDailyList.Count == 0)
+        {
+            RefreshIapList();
+        }
+    }
+
+    /// <summary>The cards of the day's offers; those bought today are sold out.</summary>
+    public static List<OfferCard> Cards() =>
+        Shop.iapDailyList.ConvertAll(offer => OfferCards.Card(offer, [.. OfferCards.Entries(offer).Take(SlotLook.Daily.Cells)]) with
+        {
+            IsSoldOut = offer.BoughtCount > 0,
+        });
+
+    private void initData() => View.Show(Cards());
+
+    private void IapListLoaded()
+    {
+        if (IsShown)
+            initData();
+    }
+
+    private void IapInitialized()
+    {
+        if (!IsShown)
+            return;
+        wait.Hide();
+        RefreshIapList();
+    }
+
+    private void RefreshIapList()
+    {
+        wait.Show();
+        NetProxy.Instance.OnDailyIapList(wait.Hide, wait.Hide);
+    }
+
+    private void OnClickPaymentBuy(IapVO offer) => Shop.BuyProductID(Shop.getPrefabProductID(offer), offer.IapId, offer);
+
+    private void OnClickPaymentMore(IapVO offer) =>
+        ZyrFrameManager.Instance.Show(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, offer, WindowStyle.POP_BIG_WINDOW);
+}

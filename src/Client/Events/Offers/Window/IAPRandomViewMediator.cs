@@ -1,0 +1,117 @@
+namespace Zyr.Events;
+
+/// <summary>
+/// Shows the first random offer and counts down to the next deal; when the count ends, or the player asks, the deal is fetched
+/// again, and a list that comes back empty closes the window.
+/// </summary>
+public sealed class IAPRandomViewMediator : ZyrContentMediator<IAPRandomView>
+{
+    public const string NAME = "IAPRandomViewMediator";
+
+    private readonly OfferWait wait;
+    private string? picture;
+
+    public IAPRandomViewMediator(IAPRandomView view) : base(NAME, view) => wait = new("IAPRANDOMVIEW_INDICATOR", () => View.indicator);
+
+    private static PaymentProxy Shop => PaymentProxy.Instance;
+
+    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
+
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnBuyHandler += OnClickPaymentBuy, () => View.OnBuyHandler -= OnClickPaymentBuy },
+        { () => View.OnMoreHandler += OnClickPaymentMore, () => View.OnMoreHandler -= OnClickPaymentMore },
+        { () => View.OnRefreshHandler += timeRefreshIapList, () => View.OnRefreshHandler -= timeRefreshIapList },
+    };
+
+    public override Interests ListNotificationInterests() => new()
+    {
+        { DefaultNotication.PURCHASE_RANDOM_UPDATED, IapListLoaded },
+        { DefaultNotication.IAP_INITIALIZED, IapInitialized },
+    };
+
+    public override void OnRemove()
+    {
+        base.OnRemove();
+        wait.Hide();
+        if (View.Exists())
+            View.CancelAll();
+    }
+
+    protected override void OnCreate()
+    {
+        SetTitle("");
+        Window?.ChangeMaskClickEvent(false);
+        View.CancelAll();
+        picture = null;
+        initData();
+        if (Shop.iapRandomList.Count == 0)
+            View.After(IAPViewMediator.FirstFetchDelay, timeRefreshIapList);
+        else
+            AskStoreWhenNeeded();
+    }
+
+    private void initData()
+    {
+        if (Shop.iapRandomList is [var offer, ..])
+        {
+            SetTitle(offer.Name);
+            View.Show(OfferCards.Card(offer));
+            var shown = offer.IapGDS.iap_pic_p;
+            if (shown != picture)
+                Shop.setLargeAssetBundleTexture(View.Node, View.pictureIndicator, View.picTexture, picture = shown);
+        }
+        if (!View.IsPending(refreshToNextHourTime))
+            View.Every(0, 1, refreshToNextHourTime);
+    }
+
+    /// <summary>Closes the window once there is no deal left to show.</summary>
+    private void refreshToNextHourTime()
+    {
+        if (Shop.iapRandomList is not [var offer, ..])
+        {
+            Window?.CloseWindow();
+            return;
+        }
+        var left = offer.NextRefreshTime - Settings.ServerTime;
+        if (left <= 1 && !View.IsPending(timeRefreshIapList))
+            View.After(IAPViewMediator.RefetchDelay, timeRefreshIapList);
+        View.ShowTime(Formatter.FormatTime(Math.Max(left, 0)));
+    }
+
+    private void AskStoreWhenNeeded()
+    {
+        if (Shop.isIAPInitialized())
+            return;
+        wait.Show();
+        Shop.InitIAPForLogic();
+    }
+
+    private void IapListLoaded()
+    {
+        if (!IsShown)
+            return;
+        initData();
+        AskStoreWhenNeeded();
+    }
+
+    private void IapInitialized()
+    {
+        if (!IsShown)
+            return;
+        wait.Hide();
+        if (Shop.iapRandomList.Count > 0)
+            initData();
+    }
+
+    private void timeRefreshIapList()
+    {
+        wait.Show();
+        NetProxy.Instance.OnIapRandomList(wait.Hide, wait.Hide);
+    }
+
+    private void OnClickPaymentBuy(IapVO offer) => Shop.BuyProductID(Shop.getPrefabProductID(offer), offer.IapId, offer);
+
+    private void OnClickPaymentMore(IapVO offer) =>
+        ZyrFrameManager.Instance.Show(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, offer, WindowStyle.POP_BIG_WINDOW);
+}

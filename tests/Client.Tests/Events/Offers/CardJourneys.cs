@@ -1,0 +1,47 @@
+namespace Zyr.Client.Tests.Events;
+
+/// <summary>From the ship in the harbour the player buys a membership card, claims its gold for the day and tries a second card.</summary>
+public sealed class CardJourneys
+{
+    private const int WeekCard = 401, MonthCard = 402, DailyGold = 250;
+
+    [Fact]
+    public void A_week_card_pays_its_gold_once_a_day_and_no_second_card_is_sold_while_it_runs()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(10));
+        game.Tap(game.City.Reveal(game.City.Scene.bigShip));
+        game.Choose("ico_monthcard");
+        var view = game.Find<WeekMonthCardView>();
+        Assert.Equal([[401, 402], [403, 404]], view.itemDataList.Select(page => page.Select(card => card.Row.iap_id)));
+        var week = Card(game, WeekCard);
+        Assert.Equal((true, false, $"{DailyGold} × 7"), (week.buyButton.Node.ActiveSelf, week.claimButton.Node.ActiveSelf, week.goldLabel.Text));
+
+        game.Tap(week.buyButton);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        game.Until(() => Card(game, WeekCard).claimButton.IsUsable, what: "the card can be claimed");
+        game.LetNoticesPass();
+        week = Card(game, WeekCard);
+        Assert.Equal($"{I18n.T("common.remaining_days")}: 7", week.remainTimeLabel.Text);
+        Assert.False(Card(game, MonthCard).claimButton.Node.ActiveSelf);
+        game.Picture(ContentID.WEEKMONTHCARDVIEW_CONTENT);
+
+        var gold = PlayerProxy.Instance.Gold;
+        game.Tap(week.claimButton);
+        game.Until(() => PlayerProxy.Instance.Gold == gold + DailyGold, what: "the day's gold arrives");
+        game.Wait(1);
+        week = Card(game, WeekCard);
+        Assert.Equal((false, true), (week.claimButton.IsUsable, week.clock.ActiveSelf));
+        Assert.Equal($"{I18n.T("common.remaining_days")}: 6", week.remainTimeLabel.Text);
+        Assert.StartsWith(Formatter.FormatTime(Utils.getToNextDaySeconds())[..5], week.timeLabel.Text);
+
+        game.Tap(Card(game, MonthCard).buyButton);
+        Assert.True(game.Reads(I18n.T("toaster.membercards.onlyone")));
+        Assert.Null(SystemOverlay.Find<StorePrompt>());
+
+        game.Wait(Utils.getToNextDaySeconds() + 2);
+        Assert.True(Card(game, WeekCard).claimButton.IsUsable);
+    }
+
+    private static WeekMonthCardViewItem Card(Game game, int id) =>
+        game.Find<WeekMonthCardViewItem>(card => card.Node.ActiveInHierarchy && card.Standing?.Row.iap_id == id);
+}
