@@ -94,4 +94,32 @@ public sealed class WornEquipmentJourneys
         Assert.Equal(steel + 1, ItemProxy.Instance.getPlayerItemCount(50011));
         Assert.Empty(game.Disagreements());
     }
+
+    [Fact]
+    public void The_board_leads_to_the_sets_whose_rows_follow_the_craft_and_open_their_pieces_and_detail()
+    {
+        const int Hunters = 4;
+        using var game = Game.Start(world => world.Player.GrownCity(15).Level(20).Crafting(HunterSword, TimeSpan.FromHours(1)));
+        game.ChooseFromMenu(Smithy, MenuItemIcoConstants.CRAFT);
+        var board = game.Find<EquipTypeBoard>();
+        Assert.False(board.suitLock.ActiveSelf);
+        game.Tap(board.suitIco.Node.Parent!);
+
+        var sets = game.Find<EquipSetListView>();
+        Assert.True(sets.workerGroup.ActiveSelf);
+        var rows = sets.listView.VisibleItems.Cast<EquipSetListItem>().ToList();
+        Assert.Equal([4, 5, 6], rows.Select(row => row.equipVO!.EquipSet).Take(3));
+        Assert.Equal([Hunters], rows.Where(row => row.workerGroup.ActiveSelf).Select(row => row.equipVO!.EquipSet));
+        Assert.All(rows, row => Assert.Equal(3, row.buffBGs.Count(stripe => stripe.Node.ActiveSelf)));
+        game.Picture(ContentID.EQUIP_SET_LIST_CONTENT);
+
+        // A row opens the catalogue of its six pieces; its button opens its detail in the same window.
+        game.Tap(rows[0].bg);
+        var pieces = game.Find<EquipTypeListView>();
+        Assert.Equal(EquipMainTypeConstants.SUIT, pieces.type);
+        Assert.Equal(6, pieces.datas.Count);
+        game.Back();
+        game.Tap(game.Find<EquipSetListView>().listView.VisibleItems.Cast<EquipSetListItem>().First().button);
+        Assert.Equal(Hunters, game.Find<EquipSetDetail>().equipVO!.EquipSet);
+    }
 }

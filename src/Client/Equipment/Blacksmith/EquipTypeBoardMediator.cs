@@ -103,8 +103,16 @@ public sealed class EquipTypeBoardMediator(EquipTypeBoard view) : ZyrContentMedi
     private void OpenSlot(EquipTypeConstants type) =>
         Window.ShowContent(EquipTypeListView.Content, new EquipTypeListData(type, EquipMainTypeConstants.NORMAL));
 
-    // The set and event windows are still to come; the board says so rather than opening nothing.
-    private void OpenSets() => Toast(Equipment.IsLockEquipSet ? "toaster.unlock.equip.set" : "common.comingsoon");
+    /// <summary>The sets wait for the castle level that unlocks them.</summary>
+    private void OpenSets()
+    {
+        if (Equipment.IsLockEquipSet)
+            Toast("toaster.unlock.equip.set");
+        else
+            Window.ShowContent(EquipSetListView.Content);
+    }
+
+    // The event equipment's board is still to come; the board says so rather than opening nothing.
 
     private void OpenEvents() => Toast("common.comingsoon");
 
