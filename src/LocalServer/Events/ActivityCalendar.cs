@@ -41,7 +41,7 @@ internal static class ActivityCalendar
             [new(300, 40012, 2), new(1200, 40032, 2), new(3000, 47001, 2), new(6000, 40907, 1), new(12_000, 40908, 1)],
             RankPrizes),
         new(201001, ActivityTypes.Alliance, Label: 5, Difficulty: 2, Banner: "event_banner_alliance", Cycle: 2, Length: 1, Offset: 0,
-            Entry: 2000,
+            Entry: 500,
             [new((int)TaskType.ALLIANCE_DONATE, 50), new((int)TaskType.KILL_MONSTER, 200), new((int)TaskType.KILL_ENEMY, 2)],
             [new(500, 40012, 3), new(3000, 47001, 2), new(10_000, 40907, 2), new(30_000, 40908, 1)],
             RankPrizes),

@@ -5,6 +5,9 @@ public class EventCentreJourneys
 {
     private const int BuildRace = 101001, AllianceEvent = 201001, DragonGuide = 140001;
 
+    /// <summary>So many donations of each lord put the alliance in its event's ranking.</summary>
+    private const int Donations = 4;
+
     [Fact]
     public void The_event_button_lists_the_activities_and_leads_to_each_page_and_the_new_mark_goes_once_all_are_opened()
     {
@@ -20,6 +23,7 @@ public class EventCentreJourneys
 
         OpenCard(game, BuildRace);
         var page = game.Find<ActivityPaymentView>();
+        var asked = game.Requests(Cmd.ActivityInfo);
         var tab = page.Activity_tab_event;
         game.Until(() => tab.vo is not null && tab.second_list.Node.Children.Count == tab.vo.demande.Count, what: "the ways to earn points");
         Assert.Equal(tab.vo!.info.requirement!.Count, tab.m_slider.m_body.Children.Count);
@@ -38,6 +42,9 @@ public class EventCentreJourneys
 
         game.Tap(page.tabPage.tab.GetTabById(ActivityPaymentView.LogTab)!);
         game.Until(() => page.Activity_tab_log.logList.Count == 3, what: "the past runs of the activity");
+        game.Back();
+        OpenCard(game, BuildRace);
+        Assert.Equal(asked, game.Requests(Cmd.ActivityInfo));
         game.Back();
 
         foreach (var activity in centre.activity_list.ToList().Where(activity => activity.event_id != BuildRace))
@@ -64,13 +71,15 @@ public class EventCentreJourneys
         {
             world.QuietLords().Player.Castle(6).InAlliance(AlliancePosition.R3);
             foreach (var lord in world.Player.State.Alliance!.Members.Where(member => member.IsNeighbour).ToList())
-                world.Stir(lord, Zyr.LocalServer.Motive.Research);
+            {
+                for (var donation = 0; donation < Donations; donation++) world.Stir(lord, Zyr.LocalServer.Motive.Research);
+            }
         });
         game.Tap(game.Hud.rightLayout.lblEvent);
         var centre = game.Find<ActivityNavigation>();
         game.Until(() => centre.activity_list.Count > 0, what: "the activities are listed");
         var running = centre.activity_list.Single(activity => activity.event_id == AllianceEvent && activity.end_left_time > 0 && activity.start_left_time < 1);
-        Assert.True(running.event_point > 0, "the lords' donations count for the alliance");
+        Assert.True(running.event_point >= 500, $"the lords' donations count for the alliance: {running.event_point}");
 
         OpenCard(game, AllianceEvent, running.id);
         var tab = game.Find<ActivityPaymentView>().Activity_tab_event;
@@ -92,6 +101,24 @@ public class EventCentreJourneys
         var points = members.point_list.ConvertAll(member => member.point);
         Assert.Equal(points.OrderDescending(), points);
         game.Picture(ContentID.ACTIVITY_PAYMENT_ALLIANCE_CONTENT);
+
+        // Once the run has ended, its log ranks the alliance among the kingdom's, and its place's prize can be looked at.
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Wait(TimeSpan.FromSeconds(running.end_left_time + 60));
+        game.Tap(game.Hud.rightLayout.lblEvent);
+        centre = game.Find<ActivityNavigation>();
+        game.Until(() => centre.activity_list.Exists(activity => activity.id == running.id && activity.end_left_time < 1), what: "the ended run");
+        OpenCard(game, AllianceEvent, running.id);
+        var page = game.Find<ActivityPaymentView>();
+        game.Tap(page.tabPage.tab.GetTabById(ActivityPaymentView.LogTab)!);
+        var log = page.Activity_tab_log;
+        game.Until(() => log.logList.Count > 0 && log.logList[0].list.Count > 0, what: "the ranking of the ended run");
+        var own = log.logList[0].list.Find(row => row.titleName == "" && row.p_id == PlayerProxy.Instance.allianceID);
+        Assert.NotNull(own);
+        Assert.Equal(I18n.T("common.top.alliance"), log.logList[0].list[0].titleName);
+        game.Picture("scene-activity-log");
+        game.Tap(game.Find<ActivityLogSubItem>(line => line.vo == own).btnCheck);
+        Assert.Equal("", game.Find<ActivityRewardDisplayView>().lblNotice.Text);
     }
 
     [Fact]
