@@ -77,8 +77,7 @@ internal static class MarchRequests
         Castle => Assault.Prepare(order),
         Monster or FogTower => Hunt.Prepare(order, repeats),
         Camp => CampRaid.Prepare(order),
-        // There are no rules here for a war on an alliance's city, flag or tower: troops sent to take one would only find the cell taken.
-        AllianceBuilding => throw new Refusal(ErrorCode.NotAttackable, "an alliance building is not fought over"),
+        AllianceBuilding => Onslaught.Prepare(order),
         _ => Occupation.Prepare(order),
     };
 

@@ -17,7 +17,12 @@ internal static class BuildingCare
     {
         var building = Own(world, player, request.building_objid);
         Refusal.Unless(player.Rank >= AlliancePosition.R4, ErrorCode.OfficersOnly);
-        var kingdom = player.Kingdom;
+        return new() { detail = Remove(world, player.Kingdom, building) };
+    }
+
+    /// <summary>Takes a building off the map, withdrawn or razed: its garrison goes home, and it may be placed again.</summary>
+    public static AllianceBuildingResultVO Remove(World world, Kingdom kingdom, AllianceBuilding building)
+    {
         foreach (var (lord, job, march) in Garrisons.Pledged(kingdom, building.Id)) march.Recall(lord, job);
 
         var record = Garrisons.Record(world, building);
@@ -26,7 +31,7 @@ internal static class BuildingCare
         (record.x, record.y, record.place_time, record.create_done_time, record.building_value) = (-1, -1, 0, 0, 0);
         (record.job_start_time, record.job_end_time, record.to_value, record.troops_num, record.occupier_alliance_id) = (0, 0, 0, 0, 0);
         world.Section<Territory>(building.AllianceId).Buildings.Remove(record);
-        return new() { detail = record };
+        return record;
     }
 
     /// <summary>Items of masonry add their value to a building, up to its whole value.</summary>

@@ -70,8 +70,13 @@ public sealed record Rally(Party Party, Target Target, int Start, int End, int C
         var (lord, now) = (order.Lord, order.World.Now);
         Refusal.Unless(Waits.Contains(minutes), ErrorCode.BadRequest, "no such wait");
         Refusal.Unless(lord.AllianceId != 0 && Capacity(lord) > 0, ErrorCode.RequirementNotMet, "needs an alliance and a hall of war");
-        Refusal.Unless(order.Found is Castle or Camp, ErrorCode.NotAllowed, "no rally can go there");
+        Refusal.Unless(order.Found is Castle or Camp or AllianceBuilding, ErrorCode.NotAllowed, "no rally can go there");
         if (order.Found is Castle) order.OpenHostilities();
+        if (order.Found is AllianceBuilding building)
+        {
+            BuildingWar.CheckOpenTo(lord, building);
+            order.GiveUpShield();
+        }
 
         var rally = new Rally(order.Army(), order.Target, now, now + minutes * 60, order.Found is Camp ? CampRaid.Charge(order) : 0);
         var job = lord.Marches.Send(rally, rally.End - now, chosen);
@@ -124,6 +129,8 @@ public sealed record RallyCharge(Party Party, Target Target, int Cost) : Outward
         List<Force> forces = [new(player, Party), .. followers.Select(follower => new Force(follower.Lord, follower.March.Party))];
         if (Target.Type == MapTypeConstants.CITY)
             Siege.Lay(Target, forces);
+        else if (Target.Type == MapTypeConstants.ALLIANCE_BUILDING)
+            BuildingWar.Storm(Target, forces);
         else if (!CampRaid.Storm(Target, forces))
             Refund(player);
 
