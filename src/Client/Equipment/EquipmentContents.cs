@@ -6,7 +6,5 @@ namespace Zyr.Equipment;
 /// </summary>
 public static class EquipmentContents
 {
-    public static readonly ContentKey<EquipInlayData> InlayDetail = new(ContentID.EQUIP_INLAY_DETAIL_CONTENT);
     public static readonly ContentKey ActivityBoard = new(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT);
-    public static readonly ContentKey Gems = new(ContentID.GEM_LIST_CONTENT);
 }

@@ -68,20 +68,17 @@ public sealed class WornEquipmentJourneys
         var sword = EquipProxy.Instance.playerEquips.Values.Single(piece => piece.ID == GuardSword);
 
         game.Tap<StorageBoxItem>(cell => cell.vo == EquipProxy.Instance.getPlayerEquiped(EquipTypeConstants.HELMETS));
-        var detail = game.Find<EquipmentDetailView>();
-        game.Until(() => detail.isReverse);
-        Assert.True(detail.equip.ActiveSelf && detail.btnDetail.Node.ActiveSelf == false);
-        Assert.Equal(I18n.T("common.unequip"), detail.lblEquip.Text);
+        var detail = game.Find<EquipInlayDetail>();
+        Assert.True(detail.btnBreak.Node.ActiveSelf);
+        Assert.Equal(I18n.T("common.unequip"), detail.btnEquip.Caption!.Text);
         game.Tap(detail.btnBreak);
         Assert.True(game.Reads(I18n.T("alert.warning.break.equipitem")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
-        game.Tap(detail.window.head!.closeButton!);
-        game.Until(() => !game.Shows<EquipmentDetailView>());
+        game.Back();
+        game.Until(() => !game.Shows<EquipInlayDetail>());
 
         game.Tap<StorageBoxItem>(cell => cell.vo == sword);
-        detail = game.Find<EquipmentDetailView>();
-        game.Until(() => detail.isReverse);
-        game.Picture("scene-equip-detail-owned");
+        detail = game.Find<EquipInlayDetail>();
         game.Tap(detail.btnBreak);
         var breaking = game.Find<EquipDisassembleView>();
         Assert.Equal([true, false, false, false, false], breaking.rewards.Select(cell => cell.Node.ActiveSelf));

@@ -16,7 +16,7 @@ public sealed class ContentIdTests
         ],
         ["24, equipment"] =
         [
-            EQUIP_ACTIVITY_BOARD_CONTENT, EQUIP_INLAY_DETAIL_CONTENT, GEM_LIST_CONTENT, GEM_SELECT_CONTENT,
+            EQUIP_ACTIVITY_BOARD_CONTENT,
         ],
         ["25, events, quests, offers and VIP"] =
         [

@@ -159,7 +159,7 @@ public sealed class PlayerEquipListMediator(PlayerEquipListView view) : ZyrConte
     private void ShowHoles()
     {
         if (Selected is { } piece)
-            Window.ShowContent(EquipmentContents.InlayDetail, new EquipInlayData(piece, isShowDismiss: false));
+            Window.ShowContent(EquipInlayDetail.Content, new EquipInlayData(piece, isShowDismiss: false));
     }
 
     private void ShowSet()

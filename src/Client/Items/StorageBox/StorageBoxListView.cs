@@ -41,7 +41,7 @@ public sealed partial class StorageBoxListView : GridItemListView
         var windows = ZyrFrameManager.Instance;
         if (CurrentTab == StorageTAB.GEM)
         {
-            windows.Show(WindowID.GEM_LIST_DIALOG, EquipmentContents.Gems, WindowStyle.TRANSFORM_BIG_WINDOW);
+            windows.Show(WindowID.GEM_LIST_DIALOG, GemHelpListView.Content, WindowStyle.TRANSFORM_BIG_WINDOW);
         }
         else if (EquipProxy.Instance.IsBlacksmithUpgrade())
         {

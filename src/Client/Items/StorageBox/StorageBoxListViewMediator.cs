@@ -27,11 +27,8 @@ public sealed class StorageBoxListViewMediator(StorageBoxListView view)
 
     private void OnClickItem(ZyrClientVO record)
     {
-        // Until a piece's gem holes have their page, a piece opens its detail, where it is worn or broken down.
-        if (record is EquipVO piece && Templates.Find(EquipmentContents.InlayDetail.Id) is null)
-            new EquipmentDetailData { equipVO = piece }.Show();
-        else if (record is EquipVO holed)
-            Window.ShowContent(EquipmentContents.InlayDetail, new EquipInlayData(holed, isShowDismiss: true));
+        if (record is EquipVO piece)
+            Window.ShowContent(EquipInlayDetail.Content, new EquipInlayData(piece, isShowDismiss: true));
         else if (record is ItemVO material)
             Window.ShowContent(MaterialsTabView.Content, material);
         else

@@ -47,6 +47,20 @@ public partial class ItemProxy
     /// <summary>The dragon's experience items, used on that dragon.</summary>
     public GetAndUseItemData getAddDragonXPData(object dragon, Action? callback) => Offer(DRAGON_EXP_ADD, dragon, callback);
 
+    /// <summary>The drills that open a closed hole; the context is the piece and the hole.</summary>
+    public GetAndUseItemData getEquipOpenHoleItemData(long[] context) => Offer(SOCKET, context);
+
+    /// <summary>
+    /// The tools that take out a gem of this level, weakest first: all of them below level 3, all but the weakest for levels 3 and 4,
+    /// and only the strongest above. The window also offers to destroy the gem instead.
+    /// </summary>
+    public GetAndUseItemData getUninlayItemData(long[] context, int gemLevel)
+    {
+        var tools = getItemIDByType(REMOVE);
+        var skipped = gemLevel < 3 ? 0 : gemLevel <= 4 ? 1 : tools.Length - 1;
+        return new([.. tools.Skip(Math.Clamp(skipped, 0, tools.Length))], context);
+    }
+
     private GetAndUseItemData Offer(ItemTypeConstants type, object? context = null, Action? callback = null) =>
         new(getItemIDByType(type), context, callback: callback);
 

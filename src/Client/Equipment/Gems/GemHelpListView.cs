@@ -1,0 +1,148 @@
+namespace Zyr.Equipment;
+
+/// <summary>The gem catalogue: every kind of gem at its top level, a row for each class, and the bonuses of the one chosen.</summary>
+[Register(typeof(GemHelpListViewMediator))]
+public sealed class GemHelpListView : ZyrContent
+{
+    public static readonly ContentKey Content = new(ContentID.GEM_LIST_CONTENT);
+
+    private const int Left = 20, ListWidth = 640, Height = 560, InfoX = 680, InfoWidth = 400, LineHeight = 44;
+
+    public ZyrListView listView = null!;
+    public GemClassRow rowTemplate = null!;
+    public Label lblTitle = null!, label_name = null!, lblClass = null!;
+    public Stack grid = null!;
+    public List<List<EquipGemVO>> rows = [];
+    public int currItem = -1;
+
+    public event Action<EquipGemVO>? OnChooseHandler;
+
+    public void SetRows(List<List<EquipGemVO>> classes)
+    {
+        rows = classes;
+        listView.ResetPosition();
+        listView.ReloadData();
+    }
+
+    public void clickItem(EquipGemVO gem) => OnChooseHandler?.Invoke(gem);
+
+    /// <summary>The chosen gem: its name, its class and a line of the table for each bonus, dark and light by turns.</summary>
+    public void setItemDesc(EquipGemVO gem, string className, IReadOnlyList<(string Name, string Value)> bonuses)
+    {
+        currItem = gem.ID;
+        (label_name.Text, lblClass.Text) = (gem.name, className);
+        grid.Node.DestroyChildrenNow();
+        foreach (var (index, (name, value)) in bonuses.Index())
+        {
+            grid.Add(Kit.TableRow(InfoWidth - 40, LineHeight, index,
+                Kit.Text(name).Small().Leading().Fit(220).At(14, -LineHeight / 2f).Node,
+                Kit.Text(value).Small().Toned(Tone.Good).Trailing().At(InfoWidth - 54, -LineHeight / 2f).Node).Node);
+        }
+
+        foreach (var row in listView.VisibleItems.OfType<GemClassRow>())
+            row.Mark(currItem);
+    }
+
+    private IListItem Row(ZyrListView list, int index) => list.ReuseOrCreate(rowTemplate).Set(row => row.SetData(rows[index], currItem));
+
+    [Template(ContentID.GEM_LIST_CONTENT)]
+    private static Node Template(GemHelpListView view)
+    {
+        view.rowTemplate = GemClassRow.Prototype(ListWidth - 20);
+        view.listView = Kit.ListView(ListWidth - 20, Height - 20, view.rowTemplate);
+        view.listView.numOfRows = _ => view.rows.Count;
+        view.listView.itemForRowAtIndexPath = view.Row;
+        return Kit.Paper(
+            Kit.Inset(ListWidth, Height).At(Left, -14),
+            view.listView.Node.At(Left + 10, -24),
+            Kit.DarkPlate(InfoWidth, Height,
+                view.lblTitle = Kit.Title(I18n.T("common.showcase")).Fit(InfoWidth - 40).At(InfoWidth / 2f, -40),
+                Kit.Divider(InfoWidth - 60).At(InfoWidth / 2f, -74),
+                view.label_name = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -112),
+                view.lblClass = Kit.Caption().Small().At(InfoWidth / 2f, -146),
+                (view.grid = Kit.VStack(2)).At(20, -180)).At(InfoX, -14));
+    }
+}
+
+/// <summary>One class of gems in the catalogue: its name over its gems.</summary>
+public sealed class GemClassRow : ViewListItem
+{
+    private const int TitleHeight = 46, CellStep = GemSelectItem.Side + 24;
+
+    public Label title = null!;
+    public Grid grid = null!;
+    public readonly List<GemSelectItem> cells = [];
+
+    public static GemClassRow Prototype(int width) => Kit.Prototype<GemClassRow>(row => Kit.ListRow(
+        width,
+        TitleHeight + CellStep + 10,
+        row.title = Kit.Heading().Leading().At(16, -TitleHeight / 2f),
+        Kit.Divider(width - 20).At(width / 2f, -TitleHeight + 4),
+        row.grid = Kit.Row(CellStep).At(16, -TitleHeight - 6)).Node);
+
+    public void SetData(List<EquipGemVO> gems, int chosen)
+    {
+        title.Text = gems.Count > 0 ? gems[0].ClassName : "";
+        cells.ForEach(cell => cell.Node.SetActive(false));
+        foreach (var (index, gem) in gems.Index())
+        {
+            if (index == cells.Count)
+            {
+                cells.Add(Kit.Prototype<GemSelectItem>(GemSelectItem.Template));
+                grid.Node.Add(cells[index].Node);
+                cells[index].Node.SetActive(true);
+            }
+
+            cells[index].Node.SetActive(true);
+            cells[index].initData(gem, catalogue: true);
+        }
+
+        grid.Reposition();
+        Mark(chosen);
+    }
+
+    public void Mark(int chosen) => cells.ForEach(cell => cell.setSelect(cell.Node.ActiveSelf && cell.vo?.ID == chosen));
+}
+
+/// <summary>Lays out the catalogue from the gem table, a row for each run of one class, and describes the gem chosen.</summary>
+public sealed class GemHelpListViewMediator(GemHelpListView view) : ZyrContentMediator<GemHelpListView>(view)
+{
+    private const int TopLevel = MaterialGrades.Grades;
+
+    public override Subscriptions ListSubscriptions() => new()
+    {
+        { () => View.OnChooseHandler += Choose, () => View.OnChooseHandler -= Choose },
+    };
+
+    protected override void OnCreate()
+    {
+        SetTitle("");
+        var rows = Classes();
+        View.SetRows(rows);
+        if (rows.FirstOrDefault()?.FirstOrDefault() is { } first)
+            Choose(first);
+    }
+
+    /// <summary>The top level of every gem in table order; a new row begins where the class changes.</summary>
+    public static List<List<EquipGemVO>> Classes()
+    {
+        var rows = new List<List<EquipGemVO>>();
+        var lastClass = int.MinValue;
+        foreach (var row in GDSManager.Instance.equipGemGDS.Where(row => row.GEM_LEVEL == TopLevel))
+        {
+            if (row.GEM_CLASS != lastClass)
+                rows.Add([]);
+            rows[^1].Add(new EquipGemVO(row.GEM_ID, 0));
+            lastClass = row.GEM_CLASS;
+        }
+
+        return rows;
+    }
+
+    private void Choose(EquipGemVO gem)
+    {
+        var columns = gem.getGemBuffsString().Select(column => column.Split('\n')).ToArray();
+        var lines = Enumerable.Range(0, columns[0].Length - 1).Select(line => (columns[0][line], columns[1][line])).ToList();
+        View.setItemDesc(gem, gem.ClassName, lines);
+    }
+}

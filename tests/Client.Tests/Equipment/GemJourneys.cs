@@ -1,0 +1,56 @@
+namespace Zyr.Client.Tests.Equipment;
+
+/// <summary>A piece of the storage box: a gem set into its open hole, its closed hole drilled open, the gem taken out again.</summary>
+public sealed class GemJourneys
+{
+    // A good scout's sword: an open hole for rubies and a closed one that opens for lapis.
+    private const int ScoutSword = 10113, Ruby3 = 60103, Lapis1 = 60201, Drill = 44021, MiddleTool = 44012;
+
+    [Fact]
+    public void A_gem_is_set_into_a_hole_of_its_shape_a_closed_hole_is_drilled_open_and_a_gem_comes_out_with_a_tool()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Level(5).Building(BuildingConstants.BLACKSMITH).Owning(ScoutSword)
+            .Item(Ruby3, 2).Item(Lapis1, 1).Item(Drill, 1).Item(MiddleTool, 1));
+        game.ChooseFromMenu(
+            CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.BLACKSMITH)!.slot, MenuItemIcoConstants.STORAGE_BOX);
+        game.Tap<StorageBoxItem>(cell => cell.vo is EquipVO { ID: ScoutSword });
+
+        var detail = game.Find<EquipInlayDetail>();
+        Assert.Equal([EquipInlayStatus.OPEN_HOLE, EquipInlayStatus.LOCKED],
+            detail.inlayItems.Where(row => row.Node.ActiveSelf).Select(row => row.data!.Status));
+        game.Tap(detail.inlayItems[0].row);
+
+        // Only the rubies fit the first hole.
+        var select = game.Find<GemSelectView>();
+        Assert.Equal([Ruby3], select.datas.SelectMany(row => row).Cast<EquipGemVO>().Select(gem => gem.ID));
+        Assert.Equal(EquipProxy.Instance.getGemName(Ruby3), select.lblName.Text);
+        game.Picture(ContentID.GEM_SELECT_CONTENT);
+        game.Tap(select.btnInlay);
+        game.Until(() => detail.inlayItems[0].data!.Status == EquipInlayStatus.INLAYED, what: "the ruby in its hole");
+        Assert.Equal(1, ItemProxy.Instance.getPlayerItemCount(Ruby3));
+
+        game.Tap(detail.inlayItems[1].row);
+        game.TakeOffer();
+        game.Until(() => detail.inlayItems[1].data!.Status == EquipInlayStatus.OPEN_HOLE, what: "the drilled hole");
+        Assert.Equal(2, detail.inlayItems[1].data!.Shape);
+        game.Picture(ContentID.EQUIP_INLAY_DETAIL_CONTENT);
+
+        // A gem of the third level comes out with the middle tool, which the offer holds, and goes back to the gems.
+        game.Tap(detail.inlayItems[0].btnUninlay);
+        Assert.Equal([MiddleTool, 44013], game.Find<GetAndUseItemWindow>().itemData.ids);
+        game.TakeOffer();
+        game.Until(() => detail.inlayItems[0].data!.Status == EquipInlayStatus.OPEN_HOLE, what: "the empty hole");
+        Assert.Equal(2, ItemProxy.Instance.getPlayerItemCount(Ruby3));
+        Assert.Empty(game.Disagreements());
+
+        game.Back();
+        game.Tap(I18n.T("storagebox.tab.gem"));
+        game.LetNoticesPass();
+        game.Tap(game.Find<StorageBoxListView>().btnCraft);
+        var catalogue = game.Find<GemHelpListView>();
+        Assert.Equal(GDSManager.Instance.equipGemGDS.Select(row => row.GEM_CLASS).Distinct().Count(), catalogue.rows.Count);
+        Assert.All(catalogue.rows.SelectMany(row => row), gem => Assert.Equal(6, gem.GemLevel));
+        game.Until(() => catalogue.listView.VisibleItems.OfType<GemClassRow>().All(row => row.cells.All(cell => cell._ico!.Texture is not null)));
+        game.Picture(ContentID.GEM_LIST_CONTENT);
+    }
+}
