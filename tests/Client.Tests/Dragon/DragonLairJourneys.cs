@@ -39,4 +39,43 @@ public sealed class DragonLairJourneys
         game.Wait(2);
         Assert.False(dialog.btnTalk.IsUsable);
     }
+
+    [Fact]
+    public void The_dragon_rests_through_its_gestures_then_flies_a_lap_over_the_city_banking_into_its_turns_and_lands_in_its_nest()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 5));
+        var point = game.City.Scene.dragonBuilding.dragonPoint;
+        var nest = point.dragonSlot.Position;
+        Assert.False(point.IsFlying);
+        Assert.True(point.dragonShadow.ActiveSelf);
+
+        game.Wait(DragonPoint.RANDOM_ANI_REPEAT_SPACE * (DragonPoint.GesturesBeforeFlight - 3));
+        Assert.InRange(point.randomAniRepeatCount, DragonPoint.GesturesBeforeFlight - 3, DragonPoint.GesturesBeforeFlight - 2);
+        Assert.False(point.IsFlying);
+        for (var second = 0; second < 40 && !point.Model!.Animator.Current!.Name.StartsWith("Fly", StringComparison.Ordinal); second++)
+            game.Wait(1);
+        game.Wait(2);
+        Assert.True(point.IsFlying);
+        Assert.False(point.dragonShadow.ActiveSelf);
+        Assert.Equal(DragonModel.FlyAround, point.Model!.Animator.Current?.Name);
+
+        var banked = 0f;
+        for (var second = 0; second < 60 && point.IsFlying; second++)
+        {
+            game.Wait(1);
+            banked = Math.Max(banked, Math.Abs(point.Model.Roll));
+            if (second == 6)
+            {
+                game.City.Reveal(point.Model);
+                game.Picture("scene-dragon-flying");
+            }
+        }
+
+        Assert.True(banked > 5, $"the dragon banked no more than {banked} degrees");
+        Assert.False(point.IsFlying);
+        Assert.True(Vector3.Distance(nest, point.dragonSlot.Position) < 0.01f);
+        Assert.True(point.dragonShadow.ActiveSelf);
+        Assert.InRange(point.randomAniRepeatCount, 0, 1);
+        Assert.Equal(DragonModel.Idle, point.Model.Animator.Current?.Name);
+    }
 }

@@ -5,21 +5,20 @@ namespace Zyr.Dragon;
 
 /// <summary>
 /// The dragon's lair at the edge of the city: the default dragon's egg with its hatching time, a hand when there is something to
-/// do, and once hatched the dragon itself resting in its nest, now and then stretching or looking round, with its level.
+/// do, and once hatched the dragon itself, resting in its nest with its level and now and then flying a lap over the city.
 /// </summary>
 [Register(typeof(DragonBuildingMediator))]
 public sealed class DragonBuilding : BaseBuilding, ILandmark
 {
-    private const float EggPixels = 0.55f, GestureSeconds = 7, BornScale = 0.3f;
+    private const float EggPixels = 0.55f, BornScale = 0.3f;
     private const float GlowEnds = 3, BirthAt = 4.2f, DragonAt = 6, GrowAt = 8, TapAt = 9, FadeSeconds = 1, GrowSeconds = 1;
 
     public LandmarkHighlight highlight = null!;
     public Node eggNode = null!, dragonNode = null!, hand = null!, countDownGroup = null!, eggGlowEffect = null!, dragonBirthEffect = null!;
     public WorldSprite egg = null!;
+    public DragonPoint dragonPoint = null!;
     public Label lblCountDown = null!, lblLevel = null!, lblName = null!;
 
-    private int gestures;
-    private Puppet? puppet;
     private (int Type, int Stage)? shownFigure;
     private bool isHatching, tutorialDone;
 
@@ -34,7 +33,7 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         return view.Holding(
             view.highlight = Landmark.Body(150, rise: 90, Picture("Textures/Dragon/dragon_lair", CityOrder.Standing - 1)),
             view.eggNode = Kit.Group(view.egg = Picture().Set(it => it.UnitsPerPixel *= EggPixels)).Placed(Pixels(0, 24)),
-            view.dragonNode = new Node("Dragon").Placed(Pixels(0, 6)),
+            view.dragonNode = DragonPoint.Create(out view.dragonPoint),
             view.eggGlowEffect = Landmark.Sparkles(width: 1.6f).Placed(Pixels(0, 40)).Node.Hidden(),
             view.dragonBirthEffect = Landmark.Sparkles(width: 3.2f).Placed(Pixels(0, 20)).Node.Hidden(),
             Labels(
@@ -73,6 +72,7 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         isHatching = true;
         hand.SetActive(false);
         highlight.Node.GetAll<BoxCollider>().ForEach(collider => collider.Enabled = false);
+        dragonPoint.SetTappable(false);
         eggGlowEffect.SetActive(true);
         eggNode.SetActive(true);
         eggNode.SetShaking(true);
@@ -95,9 +95,13 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         {
             Tween.Scale(dragonNode, Vector3.One, GrowSeconds).Eased(Ease.SineOut);
             dragonBirthEffect.SetActive(false);
-            puppet?.Play(DragonModel.Casual2);
+            dragonPoint.Model?.Play(DragonModel.Casual2);
         });
-        After(TapAt, () => highlight.Node.GetAll<BoxCollider>().ForEach(collider => collider.Enabled = true));
+        After(TapAt, () =>
+        {
+            highlight.Node.GetAll<BoxCollider>().ForEach(collider => collider.Enabled = true);
+            dragonPoint.SetTappable(true);
+        });
     }
 
     /// <summary>What a tap on the lair does once the city lets it through.</summary>
@@ -119,7 +123,6 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         (egg.Tint, egg.Glow) = (Color.White, 0);
         egg.Texture = Resources.RequireTexture($"Textures/Dragon/dragon_egg_big_{shown.DragonType}");
         lblLevel.Text = "";
-        Cancel(Gesture);
         if (shown.IsNotOpen)
         {
             hand.SetActive(tutorialDone);
@@ -156,20 +159,10 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         countDownGroup.SetActive(false);
         lblLevel.Text = $"{I18n.T("common.level")} {shown.level.FormatWithComma()}";
         dragonNode.SetActive(true);
-        if (shownFigure != (shown.DragonType, shown.stage))
-        {
+        // A dragon away on its flight keeps the figure it left with until it is back.
+        if (shownFigure != (shown.DragonType, shown.stage) && dragonPoint.SetModel(DragonModel.Create(shown.DragonType, shown.stage, UnitsPerPixel)))
             shownFigure = (shown.DragonType, shown.stage);
-            dragonNode.DestroyChildrenNow();
-            puppet = DragonModel.Create(shown.DragonType, shown.stage, UnitsPerPixel).Set(it => it.Node.LocalRotation = Rotation.Flat);
-            dragonNode.Add(puppet.Node);
-        }
-
-        Cancel(Gesture);
-        Every(GestureSeconds, GestureSeconds, Gesture);
     }
-
-    /// <summary>A resting dragon now and then looks round or stretches its wings.</summary>
-    private void Gesture() => puppet?.Play(++gestures % 2 == 0 ? DragonModel.Casual1 : DragonModel.Casual2);
 
     protected override void OnDisable() => Cancel(updatetime);
 }

@@ -27,6 +27,9 @@ public sealed class Puppet : Component
     /// <summary>Behaves as a model would: it heads where its parent points, and stays flat however that is turned or tilted.</summary>
     public bool TurnsWithParent { get; set; }
 
+    /// <summary>Degrees by which a figure that turns with its parent leans in its own picture, as a bird banks into a turn.</summary>
+    public float Roll { get; set; }
+
     /// <summary>A figure in the node's x-y plane, at the size it was painted, as a <see cref="Figure"/> widget shows it.</summary>
     public static Puppet Upright(string figure, float unitsPerPixel = 1) =>
         Upright(figure, unitsPerPixel, [.. Motions.Select(motion => new PuppetClip(motion.Motion, motion.Motion, motion.Seconds))]);
@@ -92,7 +95,7 @@ public sealed class Puppet : Component
         // A tilt about the world x axis moves some of z into y; their length together is what z was before.
         var right = Vector3.Transform(Vector3.UnitX, parent.WorldRotation);
         Face(new(-MathF.CopySign(float.Hypot(right.Y, right.Z), right.Z), 0, right.X));
-        Node.WorldRotation = Rotation.Flat;
+        Node.WorldRotation = Roll == 0 ? Rotation.Flat : Rotation.Euler(90, 0, Roll);
     }
 
     private void Show(Texture sheet, float progress)
