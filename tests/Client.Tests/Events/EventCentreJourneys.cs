@@ -58,6 +58,10 @@ public class EventCentreJourneys
                 game.Picture(ContentID.ACTIVITY_TOPUP_CONTENT);
             game.Back();
         }
+        centre.menuListView.dragPanel.MoveRelative(new Vector2(0, 2000));
+        centre.menuListView.dragPanel.RestrictWithinBounds();
+        game.Settle();
+        game.Picture("scene-activity-cards");
         Assert.True(ActivityProxy.AttrActive);
         MainGame.Instance.frame.CloseAllWindow();
         game.Settle();

@@ -86,6 +86,21 @@ public sealed class ActivityTests
     }
 
     [Fact]
+    public void A_run_that_is_announced_or_starts_lights_the_new_mark_of_whoever_is_playing()
+    {
+        using var server = new TestServer(world => world.QuietLords());
+        var client = server.Play();
+        var next = ActivityAnnouncements.NextChange(server.Now);
+        var before = client.Request(new ActivityListRequest()).list!.Select(activity => activity.ext!.key_id).ToHashSet();
+        Assert.DoesNotContain(client.Pushes(), push => push.notice?.id == $"{NoticeCode.ActivitiesChanged}");
+
+        server.Clock.Advance(TimeSpan.FromSeconds(next - server.Now));
+        server.Host.CatchUp();
+        Assert.Contains(client.Pushes(), push => push.notice is { type: NoticeType.Event, id: var id } && id == $"{NoticeCode.ActivitiesChanged}");
+        Assert.NotEqual(before, client.Request(new ActivityListRequest()).list!.Select(activity => activity.ext!.key_id).ToHashSet());
+    }
+
+    [Fact]
     public void Details_of_a_run_that_is_not_listed_are_refused()
     {
         using var server = new TestServer(world => world.QuietLords());
