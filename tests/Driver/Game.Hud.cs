@@ -4,8 +4,7 @@ namespace Zyr.Driver;
 
 public sealed partial class Game
 {
-    /// <summary>Every start asks for one of these windows. Take each off the list when it gets its template.</summary>
-    private static readonly string[] UnbuiltGreetings = [ContentID.SEVENDAYS_LOGIN_CONTENT];
+    private const double GreetingWait = 10, GreetingStep = 0.1;
 
     /// <summary>The windows that the game opens by itself: at login to greet, and on the way back from the map to tempt.</summary>
     private static readonly string[] Greetings = [WindowID.SEVENDAYS_LOGIN_DIALOG, WindowID.WEEKMONTHCARDVIEW_DIALOG, WindowID.PAYMENT_DIALOG];
@@ -48,10 +47,26 @@ public sealed partial class Game
     private void DismissGreetings()
     {
         var frame = MainGame.Instance.frame;
-        if (greets || !Greetings.Any(frame.HasWindow))
+        if (greets)
+            return;
+        AwaitGreeting();
+        if (!Greetings.Any(frame.HasWindow))
             return;
         foreach (var window in Greetings.Where(frame.HasWindow))
             frame.CloseWindow(window);
+        Settle();
+    }
+
+    /// <summary>
+    /// A player who has played the tutorial is greeted once the seven days have been asked for, which follows the offers; a start whose
+    /// offers never came, as when the link is cut, greets nobody.
+    /// </summary>
+    private void AwaitGreeting()
+    {
+        if (!PlayerProxy.Instance.FTEComplete)
+            return;
+        for (var waited = 0.0; waited < GreetingWait && !exchanges.Any(exchange => exchange.Cmd == Cmd.SevenDaysList); waited += GreetingStep)
+            Wait(GreetingStep);
         Settle();
     }
 

@@ -21,7 +21,6 @@ public sealed partial class Game : Journey
     private Game(Action<Scenario>? arrange, GameOptions options) : base(options.Start, options.Settings)
     {
         (keepsWorld, greets) = (options.KeepsWorld, options.Greets);
-        ExpectUnbuilt(UnbuiltGreetings);
         Server = StartServer(arrange);
         Launch();
     }

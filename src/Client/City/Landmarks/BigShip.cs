@@ -22,7 +22,7 @@ public sealed class BigShip : BaseBuilding, ILandmark
     public void OnClick() => Landmark.ShowMenu(
         this, BuildingLayer.BIGSHIP_SLOT, highlight,
         Landmark.Entry("common.seven_days", "ico_sevendays",
-            () => ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, EventContents.SevenDays, null, WindowStyle.POP_WINDOW)),
+            () => ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, SevenDaysLoginView.Content, null, WindowStyle.POP_WINDOW)),
         Landmark.Entry("ship.income.name", "ico_monthcard",
             Landmark.Opens(WindowID.WEEKMONTHCARDVIEW_DIALOG, WeekMonthCardView.Content, WindowStyle.POP_BIG_WINDOW)),
         Landmark.Entry("iap.name.growthfund", "ico_castle_rewards", Landmark.Opens(

@@ -43,7 +43,7 @@ public class ActivityLoginProxy() : Proxy(NAME)
 
     public void OpenChestRewards(LoginChestVO chest, Action<ZyrServer.ApiReceiveRewardsVO>? openChest) => ZyrFrameManager.Instance.Show(
         WindowID.OBTAIN_CHEST_DIALOG,
-        EventContents.ChestRewards,
+        ObtainChestView.Content,
         new ChestOpening(chest, openChest),
         WindowStyle.TRANSFORM_WINDOW);
 

@@ -86,7 +86,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
         var shop = PaymentProxy.Instance;
         var holdsCard = !shop.isCanBuy();
         if (days.canClaim)
-            ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, EventContents.SevenDays, days);
+            ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, SevenDaysLoginView.Content, days);
         else if (holdsCard ? shop.isTimeCardClaim() : !shop.isMonthCardOpenedToday())
             shop.OpenMonthCard();
         else

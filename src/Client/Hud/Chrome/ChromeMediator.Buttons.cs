@@ -75,7 +75,7 @@ public sealed partial class ChromeMediator
 
     private static void OnHelpAllianceHandler() => Open(WindowID.ALLIANCE_HELP_LIST, AllianceHelp.Content);
 
-    private static void ClickChestHandler() => Open(WindowID.ACTIVITY_LOGIN_DIALOG, EventContents.LoginChests);
+    private static void ClickChestHandler() => Open(WindowID.ACTIVITY_LOGIN_DIALOG, ActivityLoginView.Content);
 
     private static void ClickIapRandomHandler() => Open(WindowID.IAP_RANDOM_DIALOG, IAPRandomView.Content);
 
@@ -92,7 +92,7 @@ public sealed partial class ChromeMediator
     private static void ClickEvaGiftHandler()
     {
         if (EvaGiftProxy.Instance.giftVO is not null)
-            Open(WindowID.EVAGIFT_DIALOG, EventContents.EvaGift, TRANSFORM_WINDOW);
+            Open(WindowID.EVAGIFT_DIALOG, EvaGiftView.Content, TRANSFORM_WINDOW);
     }
 
     private static void ClickDragonTraval()

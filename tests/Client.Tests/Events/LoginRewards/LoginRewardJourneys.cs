@@ -1,0 +1,105 @@
+namespace Zyr.Client.Tests.Events;
+
+/// <summary>The rewards that greet a returning player: the seven days, the timed gift and the three chests.</summary>
+public class LoginRewardJourneys
+{
+    private const int SilverKey = 40907, GoldKey = 40908;
+
+    private static readonly GameOptions Greeted = new() { Greets = true };
+
+    [Fact]
+    public void The_seven_days_greet_the_player_and_claiming_greys_the_day_flies_the_item_and_spends_the_button_and_the_gift_follows()
+    {
+        using var game = Game.Start(world => world.QuietLords(), Greeted);
+        game.Until(() => game.Shows<SevenDaysLoginView>(), what: "the seven days greet the player");
+        var view = game.Find<SevenDaysLoginView>();
+        var today = view.cells[0];
+        Assert.True(view.btnClaim.IsUsable);
+        Assert.True(today.effect.ActiveSelf);
+        Assert.All(view.cells, cell => Assert.False(cell.isClaimed));
+        Assert.Equal(I18n.T("dialog.sevendaylogin.tips", ("Day", 0)), view.lblTips.Text);
+        var reward = today.vo!.Reward;
+        var held = game.Server.Read(world => world.Player.State.ItemCount(reward.item_id));
+        game.Picture(ContentID.SEVENDAYS_LOGIN_CONTENT);
+
+        game.Tap(view.btnClaim);
+        game.Until(() => game.Shows<FlyIcon>(), seconds: 3, what: "the day's item flies");
+        Assert.True(today.isClaimed && today.ClaimTag.Node.ActiveSelf && today.ico.Grey);
+        Assert.False(view.btnClaim.IsUsable);
+        Assert.Equal(I18n.T("common.claimed"), view.lblClaim.Text);
+        Assert.Equal(held + reward.item_count, game.Server.Read(world => world.Player.State.ItemCount(reward.item_id)));
+        Assert.False(SevenDaysLoginProxy.Instance.isSevenDaysLoginClaimed);
+        game.Back();
+
+        var column = game.Hud.rightLayout;
+        Assert.False(column.lblChestTime.Node.ActiveSelf);
+        game.Tap(column.lblEvaGift.Node);
+        var gift = game.Find<EvaGiftView>();
+        game.Settle();
+        Assert.StartsWith(I18n.T("common.ending"), gift.lblExpire.Text);
+        Assert.Equal(I18n.T($"item.{GoldKey}"), gift.lblItemName.Text);
+        game.Tap(gift.btnClaim);
+        game.Until(() => !game.Shows<EvaGiftView>(), seconds: 3, what: "the gift's card goes");
+        Assert.True(game.Shows<FlyIcon>());
+        Assert.Equal(1, game.Server.Read(world => world.Player.State.ItemCount(GoldKey)));
+        game.Settle();
+        Assert.False(column.lblEvaGift.Node.ActiveSelf);
+        Assert.True(column.lblChestTime.Node.ActiveSelf);
+
+        game.Tap(column.lblChestTime.Node);
+        OpenTheChests(game);
+    }
+
+    /// <summary>
+    /// Bronze opens at once and then counts down; silver takes its free opening, then a key, then gold, and refuses to send what
+    /// the player cannot pay.
+    /// </summary>
+    private static void OpenTheChests(Game game)
+    {
+        var chests = game.Find<ActivityLoginView>();
+        var bronze = chests.bronzeChest;
+        Assert.True(bronze.btnOpen.IsUsable && bronze.IsCalling);
+        Assert.Equal(I18n.T("dialogs.loginchest.bronzedesc", ("count", 0), ("max", 5)), bronze.lblStatus.Text);
+        Assert.Equal(I18n.T("common.freeopen"), chests.silverChest.lblBtnOpen.Text);
+        game.Tap(bronze.btnOpen);
+        game.Until(() => game.Shows<FlyIcon>(), seconds: 3, what: "the bronze chest's rewards fly");
+        Assert.False(bronze.btnOpen.IsUsable || bronze.IsCalling);
+        Assert.StartsWith("00:04:5", bronze.lblBtnOpen.Text);
+        Assert.Equal(I18n.T("dialogs.loginchest.bronzedesc", ("count", 1), ("max", 5)), bronze.lblStatus.Text);
+        game.Until(() => !game.Shows<FlyIcon>(), seconds: 5, what: "the rewards have flown");
+        game.Picture(ContentID.ACTIVITY_LOGIN_CONTENT);
+
+        game.Tap(chests.silverChest.btnOpen);
+        var opening = game.Find<ObtainChestView>();
+        Assert.Equal(I18n.T("common.free"), opening.lblCount.Text);
+        Assert.NotEmpty(opening.fixItemList);
+        Assert.NotEmpty(opening.randItemList);
+        Assert.Equal(I18n.T("tip.chest.must.times", ("times", 10)), opening.lblRandomTip.Text);
+        game.Picture(ContentID.OBTAIN_CHEST_CONTENT);
+        game.Tap(opening.btnChest);
+        game.Until(() => opening.btnChest.Icon!.Node.ActiveSelf, what: "the free opening is spent");
+        Assert.Equal(I18n.T("tip.chest.must.times", ("times", 9)), opening.lblRandomTip.Text);
+
+        game.Arrange(world => world.Player.Item(SilverKey, 1));
+        Assert.Equal(("silverkey", "1×"), (opening.btnChest.Icon!.SpriteName, opening.lblCount.Text));
+        Assert.Equal("1×", chests.silverChest.lblCount.Text);
+        game.Tap(opening.btnChest);
+        game.Until(() => opening.btnChest.Icon!.SpriteName == "ico_gold", what: "the key is spent");
+        Assert.Equal(0, game.Server.Read(world => world.Player.State.ItemCount(SilverKey)));
+
+        var price = GameConfigGDS.sliver_chest_gold;
+        Assert.Equal(price.FormatWithComma(), opening.lblCount.Text);
+        game.Arrange(world => world.Player.Gold(price - 1));
+        var sent = game.Requests(Cmd.LoginChestOpen);
+        game.Tap(opening.btnChest);
+        Assert.True(game.Reads(I18n.T("toaster.chest.gold.short")));
+        Assert.Equal(sent, game.Requests(Cmd.LoginChestOpen));
+
+        game.Arrange(world => world.Player.Gold(price));
+        game.Tap(opening.btnChest);
+        game.Until(() => game.Requests(Cmd.LoginChestOpen) > sent, what: "gold opens the chest");
+        game.Settle();
+        Assert.Equal(0, game.Server.Read(world => world.Player.State.Amount(ResourceConstants.GOLD)));
+        Assert.True(game.Shows<ObtainChestView>());
+    }
+}
