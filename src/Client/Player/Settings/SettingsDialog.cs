@@ -7,7 +7,6 @@ namespace Zyr.Player;
 public sealed partial class SettingsDialog : ZyrContent
 {
     /// <summary>The leaderboards, which have no view yet.</summary>
-    internal static readonly ContentKey Leaderboards = new(ContentID.SETTINGS_RANK);
 
     /// <summary>The name of the game centre entry, which is the same in every language.</summary>
     public const string AchievementName = "مركز الألعاب";
@@ -31,7 +30,7 @@ public sealed partial class SettingsDialog : ZyrContent
     public static string SupportAddress => ZyrPlatformConsts.SUPPORT_EMAIL;
 
     /// <summary>The leaderboards are a window of their own, offered once the game has one.</summary>
-    public static bool HasLeaderboards => Templates.Find(Leaderboards.Id) is not null;
+    public static bool HasLeaderboards => Templates.Find(RankView.Content.Id) is not null;
 
     /// <summary>A mail to support that says who is writing.</summary>
     public static string SupportMailLink(string name, int userId)
@@ -158,6 +157,6 @@ public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMedi
             ZyrAlert.Show(I18n.T("alert.warning.rank.limitlevel"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT, "", null, null, "");
             return;
         }
-        Show(SettingsDialog.Leaderboards);
+        Show(RankView.Content);
     }
 }

@@ -51,7 +51,7 @@ public class LoginRewardJourneys
     }
 
     /// <summary>
-    /// Bronze opens at once and then counts down; silver takes its free opening, then a key, then gold, and refuses to send what
+    /// Bronze opens at once and then counts down; silver takes its free opening, then a key, then gold, and leads to the offers when
     /// the player cannot pay.
     /// </summary>
     private static void OpenTheChests(Game game)
@@ -92,8 +92,10 @@ public class LoginRewardJourneys
         game.Arrange(world => world.Player.Gold(price - 1));
         var sent = game.Requests(Cmd.LoginChestOpen);
         game.Tap(opening.btnChest);
-        Assert.True(game.Reads(I18n.T("toaster.chest.gold.short")));
+        game.Until(() => game.Shows<IAPView>(), what: "too little gold opens the offers");
         Assert.Equal(sent, game.Requests(Cmd.LoginChestOpen));
+        game.Back();
+        game.Until(() => !game.Shows<IAPView>(), what: "the offers close");
 
         game.Arrange(world => world.Player.Gold(price));
         game.Tap(opening.btnChest);

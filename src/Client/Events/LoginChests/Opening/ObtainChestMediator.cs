@@ -54,15 +54,12 @@ public sealed class ObtainChestMediator(ObtainChestView view) : ZyrContentMediat
             Show(fresh);
     }
 
-    /// <summary>Without a free opening or a key, gold pays, and too little of it sends nothing.</summary>
+    /// <summary>Without a free opening or a key, gold pays; too little of it sends nothing and opens the offers instead.</summary>
     private void OpenChestHandler(LoginChestVO shown)
     {
         var cost = CostOf(shown);
-        if (!cost.IsFree && cost.Keys < 1 && !PlayerProxy.Instance.HasEnoughGold(cost.Gold, openPayment: false))
-        {
-            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.chest.gold.short"));
+        if (!cost.IsFree && cost.Keys < 1 && !PlayerProxy.Instance.HasEnoughGold(cost.Gold))
             return;
-        }
 
         ActivityLoginProxy.Instance.LoginChest(View.btnChest.Node, shown, Opened);
     }

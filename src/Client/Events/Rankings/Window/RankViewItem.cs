@@ -1,0 +1,115 @@
+namespace Zyr.Events;
+
+/// <summary>
+/// One place of a leaderboard: the first in the big template, the second and third in the middle one, the rest in the small one.
+/// A lord shows his portrait and alliance, an alliance its badge and leader; beside the score, how far the place moved.
+/// </summary>
+public sealed class RankViewItem : ViewListItem
+{
+    public const int Big = 0, Middle = 1, Small = 2;
+    public static readonly int[] Heights = [140, 110, 90];
+
+    public RankVO? rankVo;
+    public int Style;
+    public Label lblTagName = null!, lblTag = null!, lblName = null!, lblUp = null!, lblDown = null!, lblBalance = null!, lblScore = null!;
+    public Label lblRank = null!;
+    public Sprite? rank_bg;
+    public Sprite upIcon = null!;
+    public AllianceBadge badge = null!;
+    public Picture icon = null!;
+    public Node avatar = null!, badgeNode = null!;
+
+    /// <summary>Raised with the entry when the row is tapped.</summary>
+    public Action<RankVO>? Tapped;
+
+    public override string Type => $"{nameof(RankViewItem)}{Style}";
+
+    public override object? Data
+    {
+        get => rankVo;
+        set
+        {
+            if (value is RankVO entry)
+                SetData(entry);
+        }
+    }
+
+    public static RankViewItem Prototype(int style, int width) => Kit.Prototype<RankViewItem>(row =>
+    {
+        row.Style = style;
+        var height = Heights[style] - 6;
+        var side = height - 24;
+        var mid = -height / 2f;
+        var nameWidth = width - 460 - side;
+        var plate = Kit.ListRow(
+            width,
+            Heights[style],
+            style == Small
+                ? (row.lblRank = Kit.Heading().Fit(90)).Node.At(60, mid)
+                : (row.rank_bg = Kit.Icon(style == Big ? "rank_1" : "rank_3", style == Big ? 84 : 68)).Node.At(60, mid),
+            row.avatar = Kit.ItemCell(out row.icon, side).At(130 + side / 2f, mid).Node,
+            row.badgeNode = AllianceBadge.Build(out row.badge, side - 12).At(130 + side / 2f, mid),
+            Kit.VStack(
+                6,
+                row.lblName = (style == Big ? Kit.Heading() : Kit.Text()).Leading().Set(it => it.MaxWidth = nameWidth),
+                Kit.HStack(6, row.lblTagName = Kit.Note(), row.lblTag = Kit.Note().Toned(Tone.Ink).Set(it => it.MaxWidth = nameWidth - 90)))
+                .Pivoted(Pivot.Left).At(150 + side, mid),
+            Kit.Group(
+                Kit.HStack(4, row.upIcon = Kit.Icon("sign_up", 26), row.lblUp = Kit.Text().Toned(Tone.Good)).Pivoted(Pivot.Left).Node,
+                Kit.HStack(4, Kit.Icon("sign_down", 26), row.lblDown = Kit.Text().Toned(Tone.Bad)).Pivoted(Pivot.Left).Node,
+                row.lblBalance = Kit.Note("-").Leading()).At(width - 290, mid),
+            row.lblScore = Kit.Heading().Toned(Tone.Gold).Leading().Set(it => it.MaxWidth = 180).At(width - 200, mid));
+        plate.OnTap(row.Click);
+        return plate.Node;
+    });
+
+    public void SetData(RankVO vo)
+    {
+        rankVo = vo;
+        var isAlliance = vo.is_alliance_rank;
+        badgeNode.SetActive(isAlliance);
+        avatar.SetActive(!isAlliance);
+        if (isAlliance)
+        {
+            badge.SetBadge(new AllianceBadgeVO(vo.badge));
+            lblName.Text = Markup.Plain(vo.title_alliance_name);
+            lblTagName.Text = I18n.T("alliance.leader") + ":";
+            lblTag.Text = Markup.Plain(vo.leader_name);
+        }
+        else
+        {
+            lblName.Text = Markup.Plain(vo.player_name);
+            lblTagName.Text = I18n.T("common.alliance") + ":";
+            lblTag.Text = vo.in_alliance ? Markup.Plain(vo.title_alliance_name) : I18n.T("common.none");
+            PlayerProxy.Instance.loadIconTexture(vo.avatar, Node, texture =>
+            {
+                if (icon.Exists()) icon.Texture = texture;
+            });
+        }
+
+        if (Style == Small)
+            lblRank.Text = vo.rank.FormatWithComma();
+        else if (Style == Middle && rank_bg is not null)
+            rank_bg.SpriteName = vo.rank == 2 ? "rank_2" : "rank_3";
+        ShowMovement(vo);
+        lblScore.Text = vo.score.FormatWithComma();
+    }
+
+    /// <summary>A new entry says so whatever it moved; otherwise up, down, or a dash for no change.</summary>
+    private void ShowMovement(RankVO vo)
+    {
+        var (isNew, delta) = (vo.is_new != 0, vo.rank_delta);
+        lblUp.Node.Parent!.SetActive(isNew || delta > 0);
+        lblDown.Node.Parent!.SetActive(!isNew && delta < 0);
+        lblBalance.SetActive(!isNew && delta == 0);
+        upIcon.SetActive(!isNew);
+        lblUp.Text = isNew ? I18n.T("common.new") : delta.FormatWithComma();
+        lblDown.Text = Math.Abs(delta).FormatWithComma();
+    }
+
+    private void Click()
+    {
+        if (rankVo is { } entry)
+            Tapped?.Invoke(entry);
+    }
+}
