@@ -91,18 +91,18 @@ internal sealed class EquipmentDesigns : ITableGenerator
         row.IS_OPEN = 1;
         catalog.AddRow(GDS.GDS_equip_class, row);
         catalog.AddText(row.EQUIP_NAME, design.Name);
-        catalog.AddIcon($"Textures/Equip/{design.Icon}", design.Glyph, design.Tint);
 
         for (var quality = 1; quality <= Qualities; quality++)
         {
             var strength = (1 + row.EQUIP_LV / 10.0) * QualityFactors[quality - 1];
             var holes = design.Holes.Take((quality + 1) / 2).ToList();
+            catalog.AddIcon($"Textures/Equip/{design.IconAt(quality)}", design.Glyph, design.Tint, $"grade{quality}");
             catalog.AddRow(GDS.GDS_equip, new EquipGDS
             {
                 EQUIP_ID = design.IdAt(quality),
                 EQUIP_CLASS = row.EQUIP_CLASS,
                 EQUIP_QUALITY = quality,
-                ICON_NAME = design.Icon,
+                ICON_NAME = design.IconAt(quality),
                 EQUIP_BUFF = design.Effects.Cell(strength),
                 EQUIP_DECOMPOSE_REWARD = $"[{{1,{design.Materials[0] * 10 + quality},{perSlot}}}]",
                 REWARD_POWER = (int)Math.Round(strength * (row.EQUIP_LV + 4)) * 10,
@@ -131,7 +131,7 @@ internal sealed class EquipmentDesigns : ITableGenerator
                 EQUIP_SET_POWER_2 = power,
                 EQUIP_SET_POWER_4 = 2 * power,
                 EQUIP_SET_POWER_6 = 3 * power,
-                SET_ICON_NAME = designs[(int)EquipTypeConstants.HELMETS - 1].Icon,
+                SET_ICON_NAME = designs[(int)EquipTypeConstants.HELMETS - 1].IconAt(quality),
             });
         }
     }
@@ -143,7 +143,8 @@ internal sealed class EquipmentDesigns : ITableGenerator
         public int[] Holes { get; init; } = [];
         public int Set { get; init; }
 
-        public string Icon => $"equip_{Row.EQUIP_CLASS}";
+        /// <summary>Each quality of a design has its own picture.</summary>
+        public string IconAt(int quality) => $"equip_{Row.EQUIP_CLASS}_{quality}";
 
         public int IdAt(int quality) => Row.EQUIP_CLASS * 10 + quality;
     }

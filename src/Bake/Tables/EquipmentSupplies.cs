@@ -28,12 +28,12 @@ internal sealed class EquipmentSupplies : ITableGenerator
         var type = material.Int("type");
         catalog.AddText($"material.{type}", material["name"]);
         catalog.AddText($"material.{type}.desc", material["desc"]);
-        catalog.AddIcon($"Textures/Item/material_{type}", material["glyph"], material["tint"]);
         for (var quality = 1; quality <= TopGrade; quality++)
         {
             var id = type * 10 + quality;
+            catalog.AddIcon($"Textures/Item/material_{type}_{quality}", material["glyph"], material["tint"], $"grade{quality}");
             catalog.AddText($"item.{id}", $"{material["name"]} (جودة {QualityNames[quality - 1]})");
-            catalog.AddStoredItem(id, ItemTypeConstants.MATERIAL, $"item.{id}", $"material_{type}");
+            catalog.AddStoredItem(id, ItemTypeConstants.MATERIAL, $"item.{id}", $"material_{type}_{quality}");
             catalog.AddRow(GDS.GDS_equip_material, new MaterialGDS
             {
                 MATERIAL_ID = id,

@@ -10,6 +10,16 @@ public static class Icon
         Emboss(canvas, glyphs.Shape(glyph, SKRect.Inflate(box, -margin, -margin)), tint, (box.Width - 2 * margin) / 100);
     }
 
+    /// <summary>A glyph worked to a grade of make: its metal tempered, and the grade's glow, gilding and jewels round it.</summary>
+    public static void Draw(SKCanvas canvas, GlyphSet glyphs, string glyph, SKRect box, Tint tint, Make finish)
+    {
+        finish.Under(canvas, box);
+        var margin = box.Width * (finish.Grade >= 4 ? 0.1f : 0.06f);
+        var shape = glyphs.Shape(glyph, SKRect.Inflate(box, -margin, -margin));
+        Emboss(canvas, shape, finish.Temper(tint), (box.Width - 2 * margin) / 100);
+        finish.Over(canvas, box, shape);
+    }
+
     /// <param name="unit">Sets the thickness of outline and shadow; a hundredth of the shape's size looks right.</param>
     public static void Emboss(SKCanvas canvas, SKPath shape, Tint tint, float unit)
     {

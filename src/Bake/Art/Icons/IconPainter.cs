@@ -16,6 +16,12 @@ internal sealed class IconPainter : IPainter
                 studio.Problems.Add(row.Origin, $"Unknown glyph '{glyph}'.");
             else if (tint is null)
                 studio.Problems.Add(row.Origin, $"Unknown tint '{row["tint"]}'.");
+            else if (Make.Named.TryGetValue(row["plate"], out var finish))
+                yield return new(name, size, size, canvas => Icon.Draw(canvas, studio.Glyphs, glyph, SKRect.Create(size, size), tint, finish))
+                {
+                    Origin = row.Origin,
+                    Recipe = string.Join(',', row.Cells),
+                };
             else if (!Plate.Named.TryGetValue(row["plate"], out var plate))
                 studio.Problems.Add(row.Origin, $"Unknown plate '{row["plate"]}'.");
             else
