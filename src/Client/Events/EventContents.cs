@@ -7,5 +7,4 @@ namespace Zyr.Events;
 public static class EventContents
 {
     public static readonly ContentKey CastleAchievements = new(ContentID.CASTLELEVELACHIEVEMENTVIEW_CONTENT);
-    public static readonly ContentKey WheelGame = new(ContentID.WHEEL_GAME_CONTENT);
 }

@@ -28,7 +28,6 @@ public sealed class NotificationNamesTests
 
         // Events, offers and VIP.
         "ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG", "DefaultNotication.CLICK_ACTIVITY_TIP",
-        "ChipBalanceNotification.UPDATE_CHIP_BALANCE",
         "DefaultNotication.SHOW_IAP_VIEW",
 
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.

@@ -23,7 +23,7 @@ public sealed class WheelGameBuilding : BaseBuilding, ILandmark
         if (Landmark.Admits(GameConfigGDS.wheelgame_unlock_level, "alert.warning.wheelgame.limitlevel"))
         {
             BuildingProxy.Instance.ClickSpecialSlot(
-                this, Landmark.Opens(WindowID.WHEEL_GAME_DIALOG, EventContents.WheelGame, WindowStyle.POP_BIG_WINDOW));
+                this, Landmark.Opens(WindowID.WHEEL_GAME_DIALOG, Zyr.Events.WheelGame.Content, WindowStyle.POP_BIG_WINDOW));
         }
     }
 

@@ -56,7 +56,7 @@ public sealed partial class City
         view.activityBuilding = ActivityBuilding.Create().Placed(World(EventCentre)),
         view.bigShip = BigShip.Create().Placed(World(Ship)),
         view.merchantBuilding = MerchantBuilding.Create().Placed(World(Merchant)),
-        view.wheelGameBuilding = WheelGameBuilding.Create().Placed(World(WheelGame)),
+        view.wheelGameBuilding = WheelGameBuilding.Create().Placed(World(CityPlan.WheelGame)),
         CityWishTree.Create(out view.wishTreeRender).Placed(World(WishingTree)),
         BuildingGoddess.Create(out view.goddess).Placed(World(RuneSpire)),
         view.holeSlot = HoleSlot.Create().Placed(World(Cave)),

@@ -195,9 +195,13 @@ public sealed class SmallGameMediator(SmallGame view) : ZyrContentMediator<Small
         View.btnMaxAttack.IsUsable = true;
     }
 
-    /// <summary>Says how the advanced mode opens. The offers it leads to are not in the game yet, so the notice only informs.</summary>
-    private static void showPaymentDialog() =>
-        ZyrAlert.Show(I18n.T("alert.notice.smallgame.maxattack"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT, I18n.T("common.confirm"));
+    /// <summary>Says how the advanced mode opens, and leads on to the offers.</summary>
+    private void showPaymentDialog() => ZyrAlert.Show(
+        I18n.T("alert.notice.smallgame.maxattack"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT, I18n.T("common.confirm"), () =>
+        {
+            ZyrFrameManager.Instance.Hide(Window.id);
+            PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.ANY, 0);
+        });
 
     private void ClickSmallGameChest(int index)
     {
