@@ -25,7 +25,7 @@ internal static class AllianceHelp
         var alliance = player.Alliance;
         Refusal.Unless(alliance is not null, ErrorCode.RequirementNotMet, "not in an alliance");
         Refusal.Unless(asked.alliance_id is null or 0 || asked.alliance_id == alliance!.Id, ErrorCode.NotAMember, "not a member");
-        Refusal.Unless(TakesHelp(job.Type) && job.End > player.World.Now, ErrorCode.NotAllowed, "nothing to help with");
+        Refusal.Unless(TakesHelp(job.Type) && job.Task?.TakesAllianceHelp != false && job.End > player.World.Now, ErrorCode.NotAllowed, "nothing to help with");
         Refusal.Unless(job.HelpLimit == 0, ErrorCode.LimitReached, "help was asked already");
 
         player.Jobs.AskForHelp(job, (int)CastleValue(player, PropertyConstants.ALLIANCE_HELP_COUNT));

@@ -11,6 +11,9 @@ public abstract record JobTask
     /// <summary>Whether items, gold or allies can bring the end forward.</summary>
     public virtual bool CanBeHurried => true;
 
+    /// <summary>Whether the alliance may be asked to help, for a kind of job that takes help at all.</summary>
+    public virtual bool TakesAllianceHelp => true;
+
     /// <summary>An object whose members are the keys of the job's <c>content</c>.</summary>
     public virtual object? Content(Player player) => null;
 

@@ -35,7 +35,7 @@ internal sealed class TimedQuests
         var quest = list.At(request.pos_id, TimedQuestStatus.TO_DO);
         Refusal.Unless(type != GLOBALTaskType.VIP_QUEST || player.IsVipActive, ErrorCode.RequirementNotMet, "no VIP");
         Refusal.Unless(type != GLOBALTaskType.ALLIANCE_QUEST || IsInAlliance(player), ErrorCode.RequirementNotMet, "no alliance");
-        var job = player.Jobs.Start(JobOf(type), quest.Seconds, new Errand());
+        var job = player.Jobs.Start(JobOf(type), quest.Seconds, new Errand(quest.IsSpecial));
         quest.Status = TimedQuestStatus.STARTED;
         return new() { refresh = list.renewsAt, list = list.Records(), job = player.Jobs.Reply(job) };
     }
@@ -148,8 +148,11 @@ internal sealed class TimedQuests
         public int Status { get; set; }
     }
 
-    private sealed record Errand : JobTask
+    /// <param name="IsSpecial">Only a special quest may ask the alliance for help.</param>
+    private sealed record Errand(bool IsSpecial) : JobTask
     {
         public override bool WaitsToBeCollected => true;
+
+        public override bool TakesAllianceHelp => IsSpecial;
     }
 }

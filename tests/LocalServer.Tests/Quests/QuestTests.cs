@@ -100,6 +100,36 @@ public sealed class QuestTests : IDisposable
         ErrorCode.RequirementNotMet,
         seat.Client.Refused(new TimedQuestStartRequest { type = (int)type, pos_id = TimedList((int)type).list![0].pos }));
 
+    [Fact]
+    public void Only_a_special_alliance_quest_asks_for_help_and_the_lords_of_the_alliance_answer_it()
+    {
+        using var member = new Seat(player => player.InAlliance().Gold(5000));
+        const int Alliance = (int)GLOBALTaskType.ALLIANCE_QUEST;
+        GetAllianceTaskListVO Lists(int type) => member.Client.Request(new TimedQuestListsRequest()).mission_dic![$"{type}"];
+        AllianceAskHelpRequest Ask(long job) => new() { job_id = job, alliance_id = member.Read(player => player.AllianceId) };
+
+        var list = Lists(Alliance);
+        var normal = list.list![list.gds_list!.FindIndex(row => row.limit_help == 0)];
+        var plain = member.Client.Request(new TimedQuestStartRequest { type = Alliance, pos_id = normal.pos }).job!;
+        Assert.Equal(ErrorCode.NotAllowed, member.Client.Refused(Ask(plain.id)));
+        member.Wait(normal.time);
+        member.Client.Request(new TimedQuestClaimRequest { type = Alliance, pos_id = normal.pos, jw_id = plain.id });
+        list = Lists(Alliance);
+
+        while (!list.gds_list!.Exists(row => row.limit_help > 0))
+        {
+            var drawn = member.Client.Request(new TimedQuestRefreshRequest { type = Alliance, gold = 60 });
+            list = new() { list = drawn.list, gds_list = drawn.gds_list };
+        }
+        var special = list.list![list.gds_list.FindIndex(row => row.limit_help > 0)];
+        var job = member.Client.Request(new TimedQuestStartRequest { type = Alliance, pos_id = special.pos }).job!;
+        Assert.True(member.Client.Request(Ask(job.id)).job is { for_help: > 0 });
+        Assert.Equal(ErrorCode.LimitReached, member.Client.Refused(Ask(job.id)));
+
+        member.Wait(5 * 60);
+        Assert.True(member.Read(player => player.Jobs.Find(job.id)!.End) < job.end_time);
+    }
+
     private List<ApiTaskVO> Chain() => seat.Client.Request(new InitTasksRequest()).mission_list!;
 
     private GetAllianceTaskListVO TimedList(int type = Personal) =>
