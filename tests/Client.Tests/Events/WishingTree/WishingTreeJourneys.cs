@@ -10,7 +10,7 @@ public sealed class WishingTreeJourneys
     [Fact]
     public void Wishes_are_free_until_the_day_s_end_then_the_first_paid_one_asks_once_and_each_costs_more()
     {
-        using var game = Game.Start(world => world.Player.GrownCity(5).Gold(100));
+        using var game = Game.Start(world => world.Player.GrownCity(5).Gold(6));
         var tree = WishingTreeProxy.Instance.wishVO;
         game.Tap(game.City.Reveal(game.Find<CityWishTree>().highlight));
         game.Until(() => game.Shows<WishingTreeView>(), seconds: 5);
@@ -49,7 +49,19 @@ public sealed class WishingTreeJourneys
         game.Tap(wood);
         game.Wait(1.5);
         Assert.False(game.Shows<ZyrAlert>());
-        Assert.Equal(gold - 6, PlayerProxy.Instance.Gold);
+        Assert.Equal((0, "6"), (PlayerProxy.Instance.Gold, wood.lblGold.Text));
+
+        // With too little gold left the wish is not sent: the offers open instead.
+        var wishes = game.Requests(Cmd.Wish);
+        game.Tap(wood);
+        game.Until(() => game.Shows<IAPView>(), seconds: 5);
+        Assert.Equal(wishes, game.Requests(Cmd.Wish));
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        game.Tap(game.City.Reveal(game.Find<CityWishTree>().highlight));
+        game.Until(() => game.Shows<WishingTreeView>(), seconds: 5);
+        view = game.Find<WishingTreeView>();
+        game.Wait(1);
 
         game.Tap(view.btnDetail);
         var table = game.Find<WishingTreeDetailView>();
