@@ -27,10 +27,11 @@ internal static class BuildingWar
         var (world, kingdom) = (leader.World, leader.Kingdom);
         if (target.Find(kingdom) is not AllianceBuilding building || building.AllianceId == leader.AllianceId) return;
 
+        // A report of a landmark names the landmark as its first defender, before those who stood in it.
         var guards = Garrisons.Standing(kingdom, building.Id);
-        List<Force> defenders = guards.Count > 0 ? guards.ConvertAll(guard => new Force(guard.Lord, guard.March.Party)) : [new(null, new())];
+        List<Force> defenders = [new(null, new()), .. guards.Select(guard => new Force(guard.Lord, guard.March.Party))];
         var battle = new Battle(world, target, attackers, defenders);
-        foreach (var ((lord, job, march), force) in guards.Zip(defenders))
+        foreach (var ((lord, job, march), force) in guards.Zip(defenders.Skip(1)))
         {
             var left = march with { Party = force.Survivors };
             if (battle.AttackersWon || left.Party.Size == 0)
@@ -41,7 +42,8 @@ internal static class BuildingWar
         if (!battle.AttackersWon) Garrisons.Rework(world, kingdom, building);
 
         var razed = battle.AttackersWon && TearDown(world, kingdom, building, attackers.Sum(force => force.Survivors.Size));
-        battle.Report();
+        var owners = world.Alliance(building.AllianceId).Charter;
+        battle.Report((_, report) => (report.d_alliance_tag, report.d_alliance_badge) = (owners.Tag, owners.Badge));
         world.Raise(new AllianceBuildingAttacked(leader, building.AllianceId, building.Id, battle.AttackersWon, razed));
     }
 

@@ -1,0 +1,42 @@
+using Zyr.Client.Tests.Social.Reports;
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Alliance;
+
+/// <summary>War on another alliance's building, started from its cell on the map.</summary>
+public sealed class BuildingWarJourneys
+{
+    private const int Infantry = 101;
+
+    [Fact]
+    public void A_rival_flag_attacked_from_its_cell_loses_value_by_the_victors_left_and_the_battle_comes_back_in_the_mail()
+    {
+        var (flag, flagId, allianceId) = (MapCoord.zero, 0L, 0L);
+        using var game = Game.Start(world =>
+        {
+            world.QuietLords().Player.GrownCity(15).InAlliance().Troops(Infantry, 3_000);
+            var player = world.Player.State;
+            var record = world.World.Alliances.Where(alliance => alliance.Id != player.AllianceId)
+                .SelectMany(alliance => world.World.Peek<Territory>(alliance.Id).Buildings)
+                .First(building => building.building_typeid == AllianceBuildingType.FLAG && building.place_time > 0);
+            (flag, flagId, allianceId) = (new(record.x, record.y), record.building_id, record.alliance_id);
+            var (x, y) = flag.Within(4).First(cell => cell.Distance(flag) >= 3 && player.Kingdom.Map.IsFree(cell));
+            world.Player.At(x, y);
+        });
+        int Value() => game.Server.Read(world =>
+            world.World.Peek<Territory>(allianceId).Buildings.Find(building => building.building_id == flagId)!.building_value);
+        var whole = Value();
+
+        game.GoTo(flag);
+        game.Choose(flag, MenuItemIcoConstants.ATTACK);
+        var troops = game.Find<SelectTroopList>();
+        game.Tap(troops.btnMarch);
+        game.Wait(TimeSpan.FromMinutes(10));
+
+        Assert.InRange(Value(), 1, whole - 1);
+        var report = ReportJourney.Open<ReportTemplate>(
+            game, MessageViewTab.REPORTS, mail => mail is ReportContent { TargetType: MapTypeConstants.ALLIANCE_BUILDING });
+        game.Until(() => report.ReportRow is not null);
+        game.Picture("scene-alliance-building-war");
+    }
+}
