@@ -14,10 +14,6 @@ public sealed class ContentIdTests
             ALLIANCE_INFO,
             SETTINGS_SEARCH_ALLIANCE_CONTENT,
         ],
-        ["24, equipment"] =
-        [
-            EQUIP_ACTIVITY_BOARD_CONTENT,
-        ],
         ["25, events, quests, offers and VIP"] =
         [
             CASTLELEVELACHIEVEMENTVIEW_CONTENT,

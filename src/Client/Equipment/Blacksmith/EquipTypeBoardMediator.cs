@@ -60,7 +60,8 @@ public sealed class EquipTypeBoardMediator(EquipTypeBoard view) : ZyrContentMedi
     private static string? IconOf(int equipId) =>
         GDSManager.Instance.GetEquipGDS(equipId) is { } row ? Equipment.getEquipPath(row.ICON_NAME) : null;
 
-    private static BlacksmithCraft? Craft()
+    /// <summary>The craft running at the blacksmith, as the bars of his boards show it.</summary>
+    public static BlacksmithCraft? Craft()
     {
         if (CityProxy.Instance.getEquipCraftWorker() is not { equipWorker: { } part } job)
             return null;
@@ -112,9 +113,13 @@ public sealed class EquipTypeBoardMediator(EquipTypeBoard view) : ZyrContentMedi
             Window.ShowContent(EquipSetListView.Content);
     }
 
-    // The event equipment's board is still to come; the board says so rather than opening nothing.
-
-    private void OpenEvents() => Toast("common.comingsoon");
+    private void OpenEvents()
+    {
+        if (Equipment.getActivityEquipList().Count == 0)
+            Toast("common.comingsoon");
+        else
+            Window.ShowContent(EquipActivityBoard.Content);
+    }
 
     private void OpenStorageBox()
     {

@@ -69,8 +69,7 @@ public sealed partial class PlayerInfoView
         if (type > EquipTypeConstants.ACCESSORIES && Equip.getActivityEquipList().Count == 0)
             ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
         else if (type > EquipTypeConstants.ACCESSORIES)
-            OpenOrSaySoon(EquipmentContents.ActivityBoard.Id, () =>
-                Replace(WindowID.EQUIP_ACTIVITY_BOARD_DIALOG, EquipmentContents.ActivityBoard));
+            Replace(WindowID.EQUIP_ACTIVITY_BOARD_DIALOG, EquipActivityBoard.Content);
         else
             Replace(WindowID.EQUIP_TYPE_LIST_DIALOG, EquipTypeListView.Content, new EquipTypeListData(type, EquipMainTypeConstants.NORMAL));
     }
@@ -85,15 +84,6 @@ public sealed partial class PlayerInfoView
     {
         ZyrFrameManager.Instance.Hide(WindowID.PLAYER_INFO_VIEW_DIALOG);
         ZyrFrameManager.Instance.Show(windowId, content, WindowStyle.POP_BIG_WINDOW);
-    }
-
-    /// <summary>Until a list of equipment has its window, the player is told that it comes soon instead of meeting an empty one.</summary>
-    private static void OpenOrSaySoon(string contentId, Action open)
-    {
-        if (Templates.Find(contentId) is null)
-            ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
-        else
-            open();
     }
 
     private EquipVO? Worn(int slot) => equipList.Find(piece => piece.SlotType == slot);

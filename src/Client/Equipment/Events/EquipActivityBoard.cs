@@ -1,0 +1,94 @@
+namespace Zyr.Equipment;
+
+/// <summary>
+/// The event equipment: a card for each group in the order of the groups, the player's silver, and the bar of the blacksmith's
+/// craft with its details; an open group leads to its designs.
+/// </summary>
+[Register(typeof(EquipActivityBoardMediator))]
+public sealed class EquipActivityBoard : BaseListView
+{
+    public static readonly ContentKey Content = new(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT);
+
+    private const int Left = 20, Width = 1056, ListY = -80, ListHeight = EquipActivityItem.RowHeight, BarY = -492, BarHeight = 96;
+
+    public Label lblSliverValue = null!, lblDesc = null!, lblTime = null!;
+    public Picture craftIco = null!;
+    public Slider progressBar = null!;
+    public Node workerGroup = null!;
+    public Button lblHelp = null!;
+    public UIHelpContent helpContent = null!;
+    public Worker? worker;
+
+    public event Action<EquipActivityVO>? OnChooseHandler;
+    public event Action? OnStorageBoxHandler, OnDetailsHandler;
+
+    public void initData(long silver, List<EquipActivityVO> groups, BlacksmithCraft? craft)
+    {
+        initUI();
+        setSliverValue(silver);
+        datas = [.. groups];
+        setWorker(craft);
+        listView.ResetPosition();
+        listView.ReloadData();
+    }
+
+    public void setSliverValue(long silver) => lblSliverValue.Text = silver.FormatWithComma();
+
+    /// <summary>The bar follows a busy craft each second and hides when its time is out; the cards are filled again with it.</summary>
+    public void setWorker(BlacksmithCraft? craft)
+    {
+        worker = craft?.Job;
+        if (craft is null || !craft.Job.isBusy)
+        {
+            Cancel(UpdateTimeLeft);
+            workerGroup.SetActive(false);
+            return;
+        }
+
+        workerGroup.SetActive(true);
+        lblDesc.Text = craft.Name;
+        BundledIcon.Load(craft.Icon ?? EquipProxy.DefaultIconPath, EquipProxy.DefaultIconPath, craftIco, texture => craftIco.Texture = texture);
+        if (!IsPending(UpdateTimeLeft))
+        {
+            UpdateTimeLeft();
+            Every(1, 1, UpdateTimeLeft);
+        }
+
+        listView.ReloadData();
+    }
+
+    public void UpdateTimeLeft()
+    {
+        if (worker is { equipWorker: not null, Lefttime: > 0 } job)
+        {
+            lblTime.Text = Formatter.FormatTime(job.Lefttime);
+            progressBar.Value = job.percent;
+            return;
+        }
+
+        Cancel(UpdateTimeLeft);
+        workerGroup.SetActive(false);
+    }
+
+    public void clickEquipItem(EquipActivityVO group) => OnChooseHandler?.Invoke(group);
+
+    public void OnClickHelp() => helpContent.ShowFor(lblHelp, I18n.T("common.event.equipment"), I18n.T("equip.special.help.content"));
+
+    public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index) =>
+        base.ItemForRowAtIndexPath(list, index).Set(row => ((EquipActivityItem)row).initData((EquipActivityVO)datas[index], worker, index));
+
+    [Template(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT)]
+    private static Node Template(EquipActivityBoard view) => Kit.Paper(
+        Kit.Pill(220, "common_sliver", out view.lblSliverValue).At(Left + 110, -36),
+        Kit.PlainButton(() => view.OnStorageBoxHandler?.Invoke(), I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox")
+            .At(Left + 360, -36),
+        view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Left + Width - 24, -36),
+        Kit.ListView(view, Width, ListHeight, EquipActivityItem.Prototype(), I18n.T("common.comingsoon"), Movement.Horizontal).At(Left, ListY),
+        view.workerGroup = Kit.RowPlate(Width, BarHeight,
+            Kit.ItemCell(out view.craftIco, 80).At(56, -BarHeight / 2f),
+            view.lblDesc = Kit.Heading().Leading().Fit(600).At(110, -30),
+            (view.progressBar = Kit.Bar(700).WithCaption(out view.lblTime)).At(110 + 350, -66),
+            Kit.PrimaryButton(() => view.OnDetailsHandler?.Invoke(), I18n.T("common.details")).Small(170).At(Width - 110, -BarHeight / 2f))
+            .At(Left, BarY).Node.Hidden(),
+        Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
+}

@@ -1,0 +1,37 @@
+namespace Zyr.Client.Tests.Equipment;
+
+/// <summary>The blacksmith's event tile: the groups of event equipment with their monsters, leading to their designs.</summary>
+public sealed class EventEquipmentJourneys
+{
+    private const int Smithy = 8;
+
+    [Fact]
+    public void The_event_groups_stand_in_their_order_with_one_monster_each_and_lead_to_their_designs()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Level(12).Has(ResourceConstants.SLIVER, 500)
+            .Crafting(17011, TimeSpan.FromHours(2)));
+        game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
+        game.Tap(game.Find<EquipTypeBoard>().activityIco.Node.Parent!);
+
+        var board = game.Find<EquipActivityBoard>();
+        var groups = board.datas.Cast<EquipActivityVO>().ToList();
+        Assert.Equal([1, 2], groups.Select(group => group.EquipGroupOrder));
+        Assert.Equal("500", board.lblSliverValue.Text);
+        Assert.True(board.workerGroup.ActiveSelf);
+        var cards = board.listView.VisibleItems.Cast<EquipActivityItem>().ToList();
+        game.Until(() => cards.All(card => card.monsterAvatar.Model is not null), what: "the monsters of the groups");
+
+        // The group whose design is in the forge is marked; refilling the cards keeps one monster on each.
+        Assert.Equal([true, false], cards.Select(card => card.effect.ActiveSelf));
+        board.listView.ReloadData();
+        board.listView.ReloadData();
+        game.Frames(2);
+        Assert.All(cards, card => Assert.Single(card.monsterAvatar.Node.Children, child => child == card.monsterAvatar.Model));
+        game.Picture(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT);
+
+        game.Tap(cards[1].Node);
+        var designs = game.Find<EquipTypeListView>();
+        Assert.All(designs.listView.VisibleItems.Cast<EquipTypeItem>(), row => Assert.Equal(groups[1].EquipGroup, row.equipVO!.equipmentGDS!.EQUIP_GROUP));
+        Assert.Empty(game.Disagreements());
+    }
+}
