@@ -103,5 +103,11 @@ public class LoginRewardJourneys
         game.Settle();
         Assert.Equal(0, game.Server.Read(world => world.Player.State.Amount(ResourceConstants.GOLD)));
         Assert.True(game.Shows<ObtainChestView>());
+
+        game.Back();
+        var banner = Assert.Single(chests.image_list!);
+        Assert.Equal((ADVERT_TYPE.TIMECARD, false), (banner.type, chests.pagePointsParent.ActiveSelf));
+        game.Tap<ActivityLoginAdvertItem>(item => item.vo == banner);
+        game.Until(() => game.Shows<WeekMonthCardView>(), what: "the banner leads to the membership cards");
     }
 }

@@ -15,6 +15,7 @@ public sealed class ActivityLoginViewMediator(ActivityLoginView view) : ZyrConte
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OpenChestHandler += OpenChestHandler, () => View.OpenChestHandler -= OpenChestHandler },
+        { () => View.OpenBannerHandler += OpenBannerHandler, () => View.OpenBannerHandler -= OpenBannerHandler },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -26,10 +27,21 @@ public sealed class ActivityLoginViewMediator(ActivityLoginView view) : ZyrConte
     protected override void OnCreate()
     {
         SetTitle(I18n.T("dialogs.loginchest.title"));
+        View.ShowBanners(Banners());
         if (Chests.LoginChests is null)
             Chests.GetLoginChestList();
         else
             Fill();
+    }
+
+    /// <summary>The membership cards' banner. The growth fund's joins it once the fund has a window to lead to.</summary>
+    private static List<ActivityLoginAdvertVO> Banners() =>
+        [.. new[] { ADVERT_TYPE.TIMECARD }.Select(type => new ActivityLoginAdvertVO(type)).Where(banner => banner.isShowBanner)];
+
+    private static void OpenBannerHandler(ADVERT_TYPE type)
+    {
+        if (type == ADVERT_TYPE.TIMECARD)
+            PaymentProxy.Instance.OpenMonthCard();
     }
 
     public static int KeysOf(int chestType) => ItemProxy.Instance.getPlayerItemCount(chestType == (int)LoginChestType.silver ? SilverKey : GoldKey);

@@ -6,7 +6,7 @@ namespace Zyr.Events;
 /// </summary>
 public class BronzeLoginChest : Component
 {
-    public const int Width = 340, Height = 476;
+    public const int Width = 340, Height = 342;
 
     private const string Wobble = "chest_wobble";
     private const float Grow = 0.2f, Tilt = 0.08f, Rest = 1f, GrownScale = 1.2f, TiltDegrees = 12;
@@ -32,13 +32,13 @@ public class BronzeLoginChest : Component
         var plate = widget.statebg = Kit.Inset(
             Width,
             Height,
-            widget.lblName = Kit.Heading(I18n.T($"common.{type}.chest")).Fit(Width - 30).Centred().At(Width / 2f, -36),
-            widget.texChest = Kit.Picture(190, 190).At(Width / 2f, -160)
+            widget.lblName = Kit.Heading(I18n.T($"common.{type}.chest")).Fit(Width - 30).Centred().At(Width / 2f, -30),
+            widget.texChest = Kit.Picture(120, 120).At(Width / 2f, -104)
                 .Set(it => it.Texture = Resources.RequireTexture($"Textures/LoginChest/{type}chest")),
-            widget.Extra().At(Width / 2f, -282),
-            widget.lblStatus = Kit.Text().Wrap(Width - 40).Centred().At(Width / 2f, -330),
+            widget.Extra().At(Width / 2f, -182),
+            widget.lblStatus = Kit.Text().Small().Wrap(Width - 40).Centred().At(Width / 2f, -226),
             widget.openGroup = Kit.Group(widget.btnOpen = Kit.PrimaryButton(widget.OnOpenChest).WithCaption(out widget.lblBtnOpen).Wide(230))
-                .At(Width / 2f, -Height + 50));
+                .At(Width / 2f, -Height + 42));
         plate.Node.Attach(widget);
         return widget;
     }
