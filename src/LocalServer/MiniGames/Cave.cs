@@ -131,7 +131,10 @@ public sealed class Cave
             damage += IsAdvanced ? Row.deduction_advanced : Row.deduction_junior;
             if (HitPoints > 0) return;
 
-            var prizes = chance.GetItems(CaveMonsters.HoardOf(Kind), IsAdvanced ? CaveMonsters.AdvancedPrizes : CaveMonsters.JuniorChests);
+            // A junior monster's chests hold three different things; an advanced one's hoard is drawn eight times over.
+            var hoard = CaveMonsters.HoardOf(Kind).ToArray();
+            chance.Shuffle(hoard);
+            var prizes = IsAdvanced ? chance.GetItems(hoard, CaveMonsters.AdvancedPrizes) : hoard[..CaveMonsters.JuniorChests];
             Chests.AddRange(prizes.Select(item => new Chest(item, chance.Next(2, 5))));
             if (IsAdvanced) Chests.Insert(chance.Next(1, Chests.Count + 1), new Chest(CaveMonsters.Bomb, 1));
         }

@@ -33,6 +33,7 @@ public sealed class MiniGameTests : IDisposable
     {
         var beaten = Beat();
         Assert.Equal((0, 10), (beaten.free_attack_count, beaten.swords));
+        Assert.Equal(3, beaten.cave_mon!.rewards!.Select(chest => chest["item_id"]).Distinct().Count());
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Claim));
 
         var won = Open(slot: 3).rewards![0];

@@ -52,6 +52,15 @@ public sealed class CaveJourneys
         Assert.True(game.Reads(I18n.T("toaster.smallgame.noenergy")));
         game.Wait(1);
         Assert.True(game.Shows<GetAndUseItemWindow>());
+        game.Back();
+
+        // The advanced mode is for those who have bought something: the others are led to the offers.
+        game.Tap(fight.btnMaxAttack.Node);
+        Assert.True(game.Reads(I18n.T("alert.notice.smallgame.maxattack")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Wait(1);
+        Assert.True(game.Shows<IAPView>() && !game.Shows<SmallGame>());
+        Assert.Equal(0, game.Requests(Cmd.CaveMonsterSwitchMode));
     }
 
     private static SmallGameBoardItem Card(Game game, int kind) => game.Find<SmallGameBoardItem>(card => card.vo?.Row.monster_type == kind);

@@ -48,5 +48,12 @@ public sealed class WheelJourneys
         Assert.Equal(2, game.Requests(Cmd.WheelSpin));
         game.Until(() => !wheel.panel.isSpin(), seconds: 20);
         Assert.Equal(infos + 1, game.Requests(Cmd.WheelInfo));
+
+        // The second jackpot is found among the offers.
+        game.Wait(1);
+        game.Tap(wheel.secJackpotBtn.Node);
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Wait(1);
+        Assert.True(game.Shows<IAPView>() && !game.Shows<WheelGame>());
     }
 }
