@@ -38,6 +38,34 @@ internal static class Activities
             order_reward_content = [.. plan.Prizes.Select(prize => plan.RewardCell(prize.Rewards))],
             order_reward_range = [.. plan.Prizes.Select(prize => $"{{{prize.First},{prize.Last}}}")],
             alliance_list = plan.IsAlliance && player.Alliance is { } alliance ? Contributions(alliance, plan, run) : [],
+            event_group_point = plan.IsLordActivity ? ActivityStandings.GroupTotalOf(player, plan, plan.GroupOf(run)) : 0,
+            event_group_access_point = plan.GroupEntry,
+            event_group_reward_content = [.. plan.GroupPrizes.Select(prize => plan.RewardCell(prize.Rewards))],
+            event_group_reward_range = [.. plan.GroupPrizes.Select(prize => $"{{{prize.First},{prize.Last}}}")],
+        };
+    }
+
+    /// <summary>The last series of a lord activity that have ended, newest first, with the strongest lords of each.</summary>
+    [Handles(Cmd.ActivityLordLog)]
+    private static Activity_PaymentListLogVO LordLog(Player player, ActivityLordLogRequest request)
+    {
+        var plan = ActivityCalendar.ByKey(request.id);
+        Refusal.Unless(plan is { IsLordActivity: true }, ErrorCode.NotFound, "no such lord activity");
+        Refusal.Unless(request.page == 1, ErrorCode.BadRequest, "the log has one page");
+        var current = plan!.GroupOf(plan.RunAt(player.World.Now));
+        return new()
+        {
+            list = [.. Enumerable.Range(1, PastRunsShown).Select(back => current - back).Select(group => new Activity_PaymentLogServerVO
+            {
+                id = ActivityCalendar.KeyOf(plan, plan.RunsOf(group).First()),
+                event_date = plan.StartOf(plan.RunsOf(group).First()) / ActivityCalendar.Day,
+                start_time = plan.StartOf(plan.RunsOf(group).First()),
+                end_time = plan.EndOf(plan.RunsOf(group).Last()),
+                current_order = plan.EventCount,
+                total_count = plan.EventCount,
+                leaderboard = Board(ActivityStandings.GroupBoard(player.Kingdom, plan, group), rank =>
+                    Array.Find(plan.GroupPrizes, prize => prize.First <= rank && rank <= prize.Last)),
+            })],
         };
     }
 
@@ -58,18 +86,24 @@ internal static class Activities
                 event_date = plan.StartOf(run) / ActivityCalendar.Day,
                 start_time = plan.StartOf(run),
                 end_time = plan.EndOf(run),
-                leaderboard = [.. ActivityStandings.Board(player.Kingdom, plan, run).Take(ActivityStandings.BoardSize)
-                    .Select((place, index) => new Activity_PaymentPlayerServerVO
-                    {
-                        order = index + 1,
-                        p_id = place.Id,
-                        name = place.Name,
-                        tag = place.Tag,
-                        items = ActivityStandings.PrizeOf(plan, index + 1)?.Rewards.ToDictionary(reward => $"{reward.Item}", reward => reward.Count) ?? [],
-                    })],
+                current_order = plan.IsLordActivity ? run % plan.EventCount + 1 : 0,
+                total_count = plan.EventCount,
+                leaderboard = Board(ActivityStandings.Board(player.Kingdom, plan, run), rank => ActivityStandings.PrizeOf(plan, rank)),
             })],
         };
     }
+
+    private static List<Activity_PaymentPlayerServerVO> Board(List<ActivityStandings.Place> places, Func<int, Prize?> prizeOf) =>
+    [
+        .. places.Take(ActivityStandings.BoardSize).Select((place, index) => new Activity_PaymentPlayerServerVO
+        {
+            order = index + 1,
+            p_id = place.Id,
+            name = place.Name,
+            tag = place.Tag,
+            items = prizeOf(index + 1)?.Rewards.ToDictionary(reward => $"{reward.Item}", reward => reward.Count) ?? [],
+        }),
+    ];
 
     private static ActivityServerVO Listed(Player player, ActivityPlan plan, int run) => new()
     {
@@ -91,6 +125,8 @@ internal static class Activities
             self_point = ActivityStandings.TotalOf(player, plan, run),
             req_point = [.. plan.Stages.Select(stage => stage.Points)],
             difficulty = plan.Difficulty,
+            order_id = plan.IsLordActivity ? run % plan.EventCount + 1 : 0,
+            event_count = plan.EventCount,
         },
     };
 

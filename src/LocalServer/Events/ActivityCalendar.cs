@@ -45,6 +45,21 @@ internal static class ActivityCalendar
             [new((int)TaskType.ALLIANCE_DONATE, 50), new((int)TaskType.KILL_MONSTER, 200), new((int)TaskType.KILL_ENEMY, 2)],
             [new(500, 40012, 3), new(3000, 47001, 2), new(10_000, 40907, 2), new(30_000, 40908, 1)],
             RankPrizes),
+        new(104001, ActivityTypes.Personal, Label: 6, Difficulty: 4, Banner: "event_banner_lord", Cycle: 2, Length: 2, Offset: 0,
+            Entry: 500,
+            [new((int)TaskType.BUILDING, 80), new((int)TaskType.TROOP, 1), new((int)TaskType.KILL_MONSTER, 150), new((int)TaskType.KILL_ENEMY, 2)],
+            [new(400, 40012, 2), new(1500, 40032, 2), new(4000, 47001, 2), new(9000, 40907, 1)],
+            RankPrizes)
+        {
+            EventCount = 3,
+            GroupEntry = 1500,
+            GroupPrizes =
+            [
+                new(1, 1, [new(47006, 1), new(40908, 3)]),
+                new(2, 3, [new(47005, 2), new(40908, 2)]),
+                new(4, 10, [new(47002, 2), new(40908, 1)]),
+            ],
+        },
         new(ActivityTypes.TopUpEventId, ActivityTypes.Personal, Label: 3, Difficulty: 0, Banner: "event_banner_topup", Cycle: 7,
             Length: 7, Offset: 0, Entry: 0,
             [new(BuyGold, 1)],
@@ -69,6 +84,23 @@ internal sealed record ActivityPlan(
     private int Gap => (Cycle - Length) * ActivityCalendar.Day;
 
     public bool IsAlliance => Type == ActivityTypes.Alliance;
+
+    /// <summary>
+    /// A lord activity is a series of this many runs, its stages: each run ranks its own points, and the series ranks the lords
+    /// by what they earned in all its stages.
+    /// </summary>
+    public int EventCount { get; init; }
+
+    public int GroupEntry { get; init; }
+
+    public Prize[] GroupPrizes { get; init; } = [];
+
+    public bool IsLordActivity => EventCount > 0;
+
+    /// <summary>The series a run belongs to, and the runs of a series.</summary>
+    public int GroupOf(int run) => (int)Math.Floor(run / (double)EventCount);
+
+    public IEnumerable<int> RunsOf(int group) => Enumerable.Range(group * EventCount, EventCount);
 
     /// <summary>The run under way at a moment, or the last one that ended if it rests.</summary>
     public int RunAt(int now) => (int)Math.Floor((now - (double)Offset * ActivityCalendar.Day) / (Cycle * ActivityCalendar.Day));

@@ -8,7 +8,7 @@ namespace Zyr.LocalServer;
 internal static class ActivityStandings
 {
     /// <summary>Runs kept for the log; older ones are forgotten.</summary>
-    private const int RunsKept = 4;
+    private const int RunsKept = 12;
 
     public const int BoardSize = 10;
 
@@ -39,6 +39,18 @@ internal static class ActivityStandings
     public static int AllianceTotal(Alliance alliance, ActivityPlan plan, int run) =>
         alliance.Members.Sum(member => TotalOf(member, plan, run));
 
+    /// <summary>A lord's points in all the stages of a lord activity's series.</summary>
+    public static int GroupTotalOf(Player player, ActivityPlan plan, int group) => plan.RunsOf(group).Sum(run => TotalOf(player, plan, run));
+
+    /// <summary>The lords of a series in the player's kingdom, best first.</summary>
+    public static List<Place> GroupBoard(Kingdom kingdom, ActivityPlan plan, int group) =>
+    [
+        .. kingdom.Players
+            .Select(player => new Place(player.Id, player.Name, player.Alliance?.Charter.Tag ?? "", GroupTotalOf(player, plan, group)))
+            .Where(place => place.Points > 0 && place.Points >= plan.GroupEntry)
+            .OrderByDescending(place => place.Points).ThenBy(place => place.Id),
+    ];
+
     /// <summary>The places of a run in the player's kingdom, best first: lords, or alliances in an alliance activity.</summary>
     public static List<Place> Board(Kingdom kingdom, ActivityPlan plan, int run)
     {
@@ -64,14 +76,34 @@ internal static class ActivityStandings
                 player.Section<Standing>(plan.Id).Paid.Add(run);
                 var ownId = plan.IsAlliance ? player.AllianceId : player.Id;
                 var rank = Board(player.Kingdom, plan, run).FindIndex(place => place.Id == ownId) + 1;
-                if (rank > 0 && PrizeOf(plan, rank) is { } prize)
-                    player.SendNews(
-                        "mail.event.rank.title",
-                        $"mail.event.rank.body#event_name:{plan.Id}#rank:{rank}",
-                        prize.Rewards.ToDictionary(reward => reward.Item, reward => reward.Count));
+                if (rank > 0 && PrizeOf(plan, rank) is { } prize) Mail(player, plan, rank, prize);
+            }
+
+            if (!plan.IsLordActivity) continue;
+            var series = standing.Runs.Keys.Select(plan.GroupOf).Distinct()
+                .Where(group => plan.EndOf(plan.RunsOf(group).Last()) <= now && !standing.Paid.Contains(SeriesKey(group))).ToList();
+            foreach (var group in series)
+            {
+                player.Section<Standing>(plan.Id).Paid.Add(SeriesKey(group));
+                PaySeries(player, plan, group);
             }
         }
     }
+
+    /// <summary>A series is noted as paid beside the runs, under a key no run has.</summary>
+    private static int SeriesKey(int group) => -group - 1;
+
+    /// <summary>Once the last stage of a series has ended, its strongest lords are paid too.</summary>
+    private static void PaySeries(Player player, ActivityPlan plan, int group)
+    {
+        var rank = GroupBoard(player.Kingdom, plan, group).FindIndex(place => place.Id == player.Id) + 1;
+        if (rank > 0 && Array.Find(plan.GroupPrizes, prize => prize.First <= rank && rank <= prize.Last) is { } prize) Mail(player, plan, rank, prize);
+    }
+
+    private static void Mail(Player player, ActivityPlan plan, int rank, Prize prize) => player.SendNews(
+        "mail.event.rank.title",
+        $"mail.event.rank.body#event_name:{plan.Id}#rank:{rank}",
+        prize.Rewards.ToDictionary(reward => reward.Item, reward => reward.Count));
 
     public static void Score(Player player, int taskType, long times)
     {

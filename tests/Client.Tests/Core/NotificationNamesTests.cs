@@ -27,7 +27,7 @@ public sealed class NotificationNamesTests
         "DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT",
 
         // Events, offers and VIP.
-        "ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG", "DefaultNotication.CLICK_ACTIVITY_TIP",
+        "DefaultNotication.CLICK_ACTIVITY_TIP",
         "DefaultNotication.SHOW_IAP_VIEW",
 
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.

@@ -3,7 +3,7 @@ namespace Zyr.Client.Tests.Events;
 /// <summary>The event centre: its banners and cards, an activity's page with its stages, rewards and log, and the pages it leads to.</summary>
 public class EventCentreJourneys
 {
-    private const int BuildRace = 101001, AllianceEvent = 201001, DragonGuide = 140001;
+    private const int BuildRace = 101001, LordChallenge = 104001, AllianceEvent = 201001, DragonGuide = 140001;
 
     /// <summary>So many donations of each lord put the alliance in its event's ranking.</summary>
     private const int Donations = 4;
@@ -45,6 +45,23 @@ public class EventCentreJourneys
         game.Back();
         OpenCard(game, BuildRace);
         Assert.Equal(asked, game.Requests(Cmd.ActivityInfo));
+        game.Back();
+
+        // A lord activity adds its strongest lords: their rewards, and the ranking of each ended series on a tab of its own.
+        OpenCard(game, LordChallenge);
+        page = game.Find<ActivityPaymentView>();
+        game.Until(() => page.Activity_tab_event.vo?.info.event_id == LordChallenge, what: "the lord activity's page");
+        Assert.True(page.Activity_tab_event.six.Node.ActiveSelf);
+        page.Activity_tab_event.scrollView.MoveRelative(new Vector2(0, 2000));
+        page.Activity_tab_event.scrollView.RestrictWithinBounds();
+        game.Settle();
+        game.Picture("scene-activity-lord");
+        game.Tap(page.Activity_tab_event.six.Node.GetAllInChildren<Button>().Last());
+        var entry = page.Activity_tab_event.vo!.event_group_access_point.FormatWithComma();
+        game.Until(() => game.Find<ActivityRewardDisplayView>().lblNotice.Text.Contains(entry), what: "the strongest lords' rewards");
+        game.Back();
+        game.Tap(page.tabPage.tab.GetTabById(ActivityPaymentView.LordTab)!);
+        game.Until(() => page.Activity_tab_lord.logList.Count == 3, what: "the ended series");
         game.Back();
 
         foreach (var activity in centre.activity_list.ToList().Where(activity => activity.event_id != BuildRace))

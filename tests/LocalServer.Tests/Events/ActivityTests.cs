@@ -101,6 +101,30 @@ public sealed class ActivityTests
     }
 
     [Fact]
+    public void A_lord_activity_runs_in_stages_each_ranked_and_its_series_ranks_the_strongest_lords()
+    {
+        using var server = new TestServer(world => world.QuietLords());
+        var client = server.Play();
+        var listed = client.Request(new ActivityListRequest()).list!.Single(activity => activity.ext!.event_count > 0);
+        var ext = listed.ext!;
+        Assert.InRange(ext.order_id, 1, ext.event_count);
+        var details = client.Request(new ActivityInfoRequest { id = ext.key_id });
+        Assert.Equal(details.event_group_reward_content!.Count, details.event_group_reward_range!.Count);
+        Assert.True(details.event_group_access_point > 0 && details.order_reward_content!.Count > 0);
+
+        var series = client.Request(new ActivityLordLogRequest { id = ext.key_id, page = 1 }).list!;
+        Assert.Equal(3, series.Count);
+        Assert.All(series, one => Assert.Equal((ext.event_count, ext.event_count), (one.current_order, one.total_count)));
+        Assert.Equal(series.Select(one => one.end_time).OrderDescending(), series.Select(one => one.end_time));
+        Assert.True(series[0].end_time <= listed.start_time);
+        var stages = client.Request(new ActivityLogRequest { id = ext.key_id, page = 1 }).list!;
+        foreach (var (newer, older) in stages.Zip(stages.Skip(1)))
+            Assert.Equal((newer.current_order + ext.event_count - 2) % ext.event_count + 1, older.current_order);
+        var plain = client.Request(new ActivityListRequest()).list!.First(activity => activity.ext!.event_count == 0).ext!.key_id;
+        Assert.Equal(ErrorCode.NotFound, client.Refused(new ActivityLordLogRequest { id = plain, page = 1 }));
+    }
+
+    [Fact]
     public void Details_of_a_run_that_is_not_listed_are_refused()
     {
         using var server = new TestServer(world => world.QuietLords());

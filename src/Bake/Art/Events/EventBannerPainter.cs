@@ -22,6 +22,7 @@ internal sealed class EventBannerPainter : IPainter
         ("event_banner_hunt", Dusk, "wolf-head", ["bow-arrow", "palm-tree", "camel", "hunting-horn"]),
         ("event_banner_alliance", Teal, "shaking-hands", ["flying-flag", "castle", "flying-flag", "watchtower"]),
         ("event_banner_topup", Gold, "gold-bar", ["two-coins", "gems", "crown", "coins"]),
+        ("event_banner_lord", Blood, "crown", ["castle", "laurels-trophy", "crossed-sabres", "watchtower"]),
         ("event_banner_dragon", Night, "dragon-head", ["egg-clutch", "castle", "dragon-spiral", "palm-tree"]),
     ];
 

@@ -4,7 +4,7 @@ namespace Zyr.Events;
 [Register(typeof(ActivityPaymentViewMediator))]
 public sealed class ActivityPaymentView : ZyrContent
 {
-    public const string EventTab = "tab_event", LogTab = "tab_log";
+    public const string EventTab = "tab_event", LogTab = "tab_log", LordTab = "tab_lord";
 
     private const int PageHeight = 520, PageX = 40;
 
@@ -12,7 +12,7 @@ public sealed class ActivityPaymentView : ZyrContent
 
     public TabPanel tabPage = null!;
     public ActivityTabEventView Activity_tab_event = null!;
-    public ActivityTabLogView Activity_tab_log = null!;
+    public ActivityTabLogView Activity_tab_log = null!, Activity_tab_lord = null!;
     public UIHelpContent helpContent = null!;
     public Button lblHelp = null!;
     public int currentIndex;
@@ -20,8 +20,8 @@ public sealed class ActivityPaymentView : ZyrContent
 
     private bool isResetScroll;
 
-    /// <summary>Raised when the log tab opens, for the log to be fetched.</summary>
-    public event Action? LogOpened;
+    /// <summary>Raised when the log tab, or the strongest lords' tab, opens, for its log to be fetched.</summary>
+    public event Action? LogOpened, LordLogOpened;
 
     /// <summary>Raised with the rows of a list of rewards, or the members of the alliance, to be shown in this window.</summary>
     public event Action<ActivityRewardRows>? CheckMoreHandler;
@@ -44,10 +44,11 @@ public sealed class ActivityPaymentView : ZyrContent
             Activity_tab_event.Show(vo);
             return;
         }
-        Activity_tab_log.Show(vo);
-        if (isResetScroll) Activity_tab_log.ResetScroll();
+        var (log, opened) = currentIndex == 1 ? (Activity_tab_log, LogOpened) : (Activity_tab_lord, LordLogOpened);
+        log.Show(vo, ofLords: currentIndex != 1);
+        if (isResetScroll) log.ResetScroll();
         isResetScroll = false;
-        LogOpened?.Invoke();
+        opened?.Invoke();
     }
 
     public void CheckMore(ActivityRewardRows rows) => CheckMoreHandler?.Invoke(rows);
@@ -61,17 +62,25 @@ public sealed class ActivityPaymentView : ZyrContent
         if (window.Exists()) Utils.resumeHNavigationWindowPaper(window);
     }
 
+    /// <summary>Adds the pages that are missing, and the strongest lords' only for a lord activity.</summary>
     private void InitTab()
     {
-        if (tabPage.NumPages > 0) return;
         // The pages are placed within holders of their own, which the tabs may move as they like.
-        tabPage.AddPage(EventTab, I18n.T("common.details"), Kit.Group(Activity_tab_event.Node));
-        tabPage.AddPage(LogTab, I18n.T("event.tab.log"), Kit.Group(Activity_tab_log.Node));
-        tabPage.TabPageOpenHandler += index =>
+        if (tabPage.NumPages == 0)
         {
-            currentIndex = index;
-            OpenPage();
-        };
+            tabPage.AddPage(EventTab, I18n.T("common.details"), Kit.Group(Activity_tab_event.Node));
+            tabPage.AddPage(LogTab, I18n.T("event.tab.log"), Kit.Group(Activity_tab_log.Node));
+            tabPage.TabPageOpenHandler += index =>
+            {
+                currentIndex = index;
+                OpenPage();
+            };
+        }
+        var hasLord = tabPage.tab.GetTabById(LordTab) is not null;
+        if (vo!.info.isLordActivity && !hasLord)
+            tabPage.AddPage(LordTab, I18n.T("dialogs.alliancestore.strongest.lord"), Kit.Group(Activity_tab_lord.Node));
+        else if (!vo.info.isLordActivity && hasLord)
+            tabPage.RemovePageAt(2);
     }
 
     [Template(ContentID.ACTIVITY_PAYMENT_CONTENT)]
@@ -79,6 +88,7 @@ public sealed class ActivityPaymentView : ZyrContent
     {
         view.Activity_tab_event = ActivityTabEventView.Build(PageHeight).Set(page => page.Node.At(PageX, -4));
         view.Activity_tab_log = ActivityTabLogView.Build(PageHeight).Set(page => page.Node.At(PageX, -4));
+        view.Activity_tab_lord = ActivityTabLogView.Build(PageHeight).Set(page => page.Node.At(PageX, -4));
         return Kit.Paper(
             view.tabPage = Kit.TabPanel().At(0, 16),
             view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(960, 44),

@@ -9,6 +9,8 @@ public sealed class ActivityPaymentViewMediator(ActivityPaymentView view) : ZyrC
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.LogOpened += RequestLogData, () => View.LogOpened -= RequestLogData },
+        { () => View.LordLogOpened += RequestLordLog, () => View.LordLogOpened -= RequestLordLog },
+        { () => View.Activity_tab_event.LordRewardsTapped += ShowLordRanks, () => View.Activity_tab_event.LordRewardsTapped -= ShowLordRanks },
         { () => View.CheckMoreHandler += ShowRewards, () => View.CheckMoreHandler -= ShowRewards },
         { () => View.Activity_tab_event.StageTapped += ShowStage, () => View.Activity_tab_event.StageTapped -= ShowStage },
         { () => View.Activity_tab_event.MoreRewardsTapped += ShowRanks, () => View.Activity_tab_event.MoreRewardsTapped -= ShowRanks },
@@ -18,6 +20,7 @@ public sealed class ActivityPaymentViewMediator(ActivityPaymentView view) : ZyrC
     public override Interests ListNotificationInterests() => new()
     {
         { ActivityNotification.GET_PAYMENT_ACTIVITY_LOG, note => View.Activity_tab_log.UpdateList(note.log!.list) },
+        { ActivityNotification.GET_PAYMENT_ACTIVITY_LORD_LOG, note => View.Activity_tab_lord.UpdateList(note.log!.list) },
     };
 
     protected override void OnCreate(Activity_PaymentDataVO details)
@@ -39,6 +42,22 @@ public sealed class ActivityPaymentViewMediator(ActivityPaymentView view) : ZyrC
         var (details, list) = (View.vo!, View.Activity_tab_log.listView.Node);
         var waiting = new NetIndicatorVO { trigger = list, POS = INDICATOR_POS.LIST, Mask = true };
         NetProxy.Instance.OnGetActivityLog(details.id, 1, details.info.event_type, waiting);
+    }
+
+    private void RequestLordLog()
+    {
+        var (details, list) = (View.vo!, View.Activity_tab_lord.listView.Node);
+        var waiting = new NetIndicatorVO { trigger = list, POS = INDICATOR_POS.LIST, Mask = true };
+        NetProxy.Instance.OnGetActivityLordLog(details.id, 1, details.info.event_type, waiting);
+    }
+
+    /// <summary>The strongest lords' rewards, with the points a lord needs in all the stages.</summary>
+    private void ShowLordRanks()
+    {
+        var details = View.vo!;
+        details.isShowLordReward = true;
+        var notice = I18n.T("event.tab.view.strongest.lord.desc", ("num", details.event_group_access_point.FormatWithComma()));
+        ShowRewards(new ActivityRewardRows(details.order_view_rewards, notice));
     }
 
     private void ShowStage(int stage)

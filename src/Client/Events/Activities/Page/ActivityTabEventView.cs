@@ -17,7 +17,9 @@ public sealed class ActivityTabEventView : Component
     public StageProgressUI m_slider = null!;
     public Sprite limitPoint = null!;
     public Sprite[] star = [];
-    public Stack second = null!, fourth = null!, fifth = null!, second_list = null!;
+    public Stack second = null!, fourth = null!, fifth = null!, six = null!, second_list = null!;
+    public Label six_lblStage = null!, six_point = null!;
+    public Flow six_list = null!;
     public Label second_lblTitle = null!, lblDouble = null!, fourth_lblDescTitle = null!;
     public Node doubleImage = null!;
     public Flow fourth_list = null!;
@@ -28,13 +30,13 @@ public sealed class ActivityTabEventView : Component
     /// <summary>Raised with the rewards of a tapped stage.</summary>
     public event Action<int>? StageTapped;
 
-    /// <summary>Raised for the whole list of ranked rewards, or of the alliance's members.</summary>
-    public event Action? MoreRewardsTapped, MembersTapped;
+    /// <summary>Raised for the whole list of ranked rewards, of the strongest lords' rewards, or of the alliance's members.</summary>
+    public event Action? MoreRewardsTapped, LordRewardsTapped, MembersTapped;
 
     public static ActivityTabEventView Build(int height)
     {
         var view = new ActivityTabEventView();
-        var column = Kit.VStack(18, Header(view), Tasks(view), Leaders(view), Members(view)).Padded(Margin, 8);
+        var column = Kit.VStack(18, Header(view), Tasks(view), Leaders(view), Members(view), Lords(view)).Padded(Margin, 8);
         var area = Kit.ScrollArea(out view.scrollView, Width, height, column.Node);
         area.Node.Attach(view);
         return view;
@@ -55,8 +57,22 @@ public sealed class ActivityTabEventView : Component
 
         ShowTasks(details);
         ShowLeaders(details);
-        fifth.Node.SetActive(info.event_type == ActivityTypes.Alliance);
+        // A lord activity keeps its own layout, whatever else it is.
+        fifth.Node.SetActive(info.event_type == ActivityTypes.Alliance && !info.isLordActivity);
         foreach (var (index, slot) in participateList.Index()) slot.SetData(details.alliance_points.ElementAtOrDefault(index));
+        ShowLords(details);
+    }
+
+    private void ShowLords(Activity_PaymentDataVO details)
+    {
+        var info = details.info;
+        six.Node.SetActive(info.isLordActivity);
+        six_list.Node.DestroyChildrenNow();
+        if (!info.isLordActivity) return;
+        six_lblStage.Text = I18n.T("event.tab.stage", ("now", info.cur_order), ("total", info.event_count));
+        six_point.Text = details.event_group_point.FormatWithComma();
+        if (details.lordRewardGDSList.Count > 0)
+            six_list.Add([.. details.lordRewardGDSList[0].Select(reward => Cell(RewardVO.OfItem(reward[1], reward[2])))]);
     }
 
     public void ResetScrollPos() => scrollView.ResetPosition();
@@ -109,6 +125,17 @@ public sealed class ActivityTabEventView : Component
         view.limitPoint = Kit.Icon("event_entry_mark", 28).At(BarX, -90))
         .Set(_ => view.clock = view.first_lblTime.Clock(Tone.Gold))
         .Set(_ => view.m_slider.MarkTapped += stage => view.StageTapped?.Invoke(stage)).Node;
+
+    private static Stack Lords(ActivityTabEventView view) => view.six = Kit.VStack(
+        10,
+        Kit.HStack(14, Kit.Heading(I18n.T("event.tab.view.strongest.lord.reward.title")), view.six_lblStage = Kit.Text().Toned(Tone.Soft))
+            .Aligned(Align.Centre),
+        Kit.HStack(8, Kit.Text(I18n.T("event.tab.total.point") + ":"), view.six_point = Kit.Heading().Set(it => it.MaxWidth = 200)).Aligned(Align.Centre),
+        view.six_list = Kit.Flow(Inner, 10),
+        Kit.HStack(
+            24,
+            Kit.Note(I18n.T("event.tab.view.tips")).Set(it => it.MaxWidth = Inner - 300),
+            Kit.PlainButton(() => view.LordRewardsTapped?.Invoke(), I18n.T("common.checkmore.reward")).Small(240)).Aligned(Align.Centre));
 
     private static Sprite[] Stars() => [.. Enumerable.Range(0, 4).Select(_ => Kit.Icon("event_star_off", 26))];
 

@@ -31,9 +31,11 @@ public sealed class ActivityTabLogView : Component
     }
 
     /// <summary>Clears what an earlier opening showed until the new log arrives.</summary>
-    public void Show(Activity_PaymentDataVO details)
+    public void Show(Activity_PaymentDataVO details, bool ofLords = false)
     {
-        lblDesc.Text = I18n.T(details.info.event_type == ActivityTypes.Alliance ? "event.tab.view.log.alliance.desc" : "event.tab.view.log.desc");
+        lblDesc.Text = I18n.T(
+            ofLords ? "event.tab.view.lord.log.desc"
+            : details.info.event_type == ActivityTypes.Alliance ? "event.tab.view.log.alliance.desc" : "event.tab.view.log.desc");
         empty.SetActive(false);
         UpdateList([], showEmpty: false);
     }
