@@ -46,6 +46,9 @@ public class IapGDS : ZyrClientVO
     /// <summary>The buyer's rewards followed by those of the buyer's alliance.</summary>
     public int[][] ParseGift() => giftArray ??= [.. ParseReward() ?? [], .. Parse(alliance_gift)];
 
+    /// <summary>Who may be sold the offer: conditions of [kind, operator, value].</summary>
+    public int[][] ParseAudience() => Parse(audience);
+
     public int[][]? ParseStartTime() => startTimeArray ??= ParseTime(start_time);
 
     public int[][]? ParseEndTime() => endTimeArray ??= ParseTime(end_time);

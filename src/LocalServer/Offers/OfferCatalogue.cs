@@ -32,6 +32,7 @@ internal static class OfferCatalogue
         Card(402, MONTH_CARD, tier: 2, dailyGold: 250),
         Card(403, QUARTER_CARD, tier: 4, dailyGold: 400),
         Card(404, YEAR_CARD, tier: 5, dailyGold: 300),
+        Fund(Pack(1001, GROWTH_FUND_IAP, tier: 3, "kingdom_dev", limit: 1, bonus: 1500)),
         Pack(801, DAILY, tier: 0, "resource", limit: 1, bonus: 300, (10103, 3), (10003, 3), (40005, 2), (40907, 1)),
         Pack(802, DAILY, tier: 1, "craft", limit: 1, bonus: 300, (47001, 10), (47004, 6), (40006, 3), (40908, 2)),
         Pack(803, DAILY, tier: 2, "battle_surge", limit: 1, bonus: 350, (40034, 2), (20302, 2), (10203, 3), (10303, 3), (40035, 2)),
@@ -82,6 +83,13 @@ internal static class OfferCatalogue
         (offer.iap_name, offer.group_id, offer.iap_reward_choose) = ($"iap.name.{firstId}", firstId, row.Pack);
         return offer;
     });
+
+    /// <summary>The growth fund is sold to castles above level 2 and below 16: [kind 1 (castle level), operator (2 above, 3 below), level].</summary>
+    private static IapGDS Fund(IapGDS offer)
+    {
+        offer.audience = "[[1,2,2],[1,3,16]]";
+        return offer;
+    }
 
     private static IapGDS SecondIcon(IapGDS offer)
     {

@@ -14,10 +14,6 @@ public sealed class ContentIdTests
             ALLIANCE_INFO,
             SETTINGS_SEARCH_ALLIANCE_CONTENT,
         ],
-        ["25, events, quests, offers and VIP"] =
-        [
-            CASTLELEVELACHIEVEMENTVIEW_CONTENT,
-        ],
         ["26, the tutorial and the adviser"] = [FTE_MAP_ALERT, FTE_MAP_INFO, FTE_MONSTER_RES_ALERT, HELPER_CONTENT],
         // Opened by nothing, and built by no open issue yet. All but the ban dialog are listed in a window.
         ["none yet"] =

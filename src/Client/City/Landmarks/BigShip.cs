@@ -26,7 +26,7 @@ public sealed class BigShip : BaseBuilding, ILandmark
         Landmark.Entry("ship.income.name", "ico_monthcard",
             Landmark.Opens(WindowID.WEEKMONTHCARDVIEW_DIALOG, WeekMonthCardView.Content, WindowStyle.POP_BIG_WINDOW)),
         Landmark.Entry("iap.name.growthfund", "ico_castle_rewards", Landmark.Opens(
-            WindowID.CASTLELEVELACHIEVEMENTVIEW_DIALOG, EventContents.CastleAchievements, WindowStyle.POP_BIG_WINDOW)));
+            WindowID.CASTLELEVELACHIEVEMENTVIEW_DIALOG, CastleLevelAchievementView.Content, WindowStyle.POP_BIG_WINDOW)));
 
     public void UpdateClaimEffect() => After(1, ShowBigShipEffect);
 

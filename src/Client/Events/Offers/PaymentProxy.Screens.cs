@@ -58,6 +58,14 @@ public partial class PaymentProxy
     public void setMiddleAssetBundleTexture(Node owner, Picture widget, string picture) =>
         setAssetBundleTexture(owner, widget, picture, "_m");
 
+    /// <summary>A banner waits under an indicator too, which goes when the picture arrives or is found missing.</summary>
+    public void setMiddleAssetBundleTexture(Node owner, Node indicator, Picture widget, string picture)
+    {
+        var waiting = new NetIndicatorVO { trigger = indicator, POS = INDICATOR_POS.CUSTOM };
+        NetIndicatorManager.Instance.ShowIndicator($"{picture}_m", string.IsNullOrEmpty(picture) ? null : waiting);
+        setMiddleAssetBundleTexture(owner, widget, picture);
+    }
+
     public void setSmallAssetBundleTexture(Node owner, Picture widget, string picture)
     {
         widget.Texture = Resources.LoadTexture("Textures/localbundle/beginner_s");
