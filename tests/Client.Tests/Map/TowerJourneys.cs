@@ -156,6 +156,9 @@ public sealed class TowerJourneys
 
         game.Arrange(world => world.Player.Research(int.Parse(TowersResearch)));
         game.Back();
+        // Coming back from the map to a city above castle level 5 opens the offers one time in two, as the game means it to.
+        if (game.Shows<IAPView>())
+            game.Back();
         game.OpenMap();
         game.Tap(game.Hud.sceneSwitch.btnGpsList);
         game.Tap(game.Find<GpsBoardView>().cardOutposts);

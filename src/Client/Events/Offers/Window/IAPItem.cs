@@ -71,7 +71,7 @@ public sealed class IAPItem : ViewListItem
             slot.ShowTime(time);
     }
 
-    private static string Extra(int gold) => I18n.T("iap.gold.extra", ("gold", gold.FormatWithComma()));
+    private static string Extra(int gold) => I18n.T("iap.gold.extra", ("gold", $"+{gold.FormatWithComma()}"));
 
     private static void Fill<TSlot>(TSlot[] slots, IReadOnlyList<OfferCard> cards, Action<TSlot, OfferCard> show) where TSlot : Component
     {
