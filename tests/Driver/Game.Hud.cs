@@ -63,9 +63,10 @@ public sealed partial class Game
     /// </summary>
     private void AwaitGreeting()
     {
-        if (!PlayerProxy.Instance.FTEComplete)
+        bool Asked() => exchanges.Any(exchange => exchange.Cmd == Cmd.SevenDaysList);
+        if (!PlayerProxy.Instance.FTEComplete || Asked())
             return;
-        for (var waited = 0.0; waited < GreetingWait && !exchanges.Any(exchange => exchange.Cmd == Cmd.SevenDaysList); waited += GreetingStep)
+        for (var waited = 0.0; waited < GreetingWait && !Asked(); waited += GreetingStep)
             Wait(GreetingStep);
         Settle();
     }
