@@ -7,6 +7,7 @@ internal sealed class EquipmentSupplies : ITableGenerator
 {
     private const int TopGrade = EquipmentDesigns.Qualities;
     private const int RuneItems = 70000;
+    private const int LevelsPerTier = 5, GildedTier = 4;
 
     private static readonly string[] QualityNames = ["عادية", "جيدة", "نادرة", "ممتازة", "ملحمية", "أسطورية"];
     private static readonly double[] GemFactors = [1, 2, 3.6, 6, 9, 14];
@@ -52,11 +53,12 @@ internal sealed class EquipmentSupplies : ITableGenerator
         var type = gem.Int("type");
         catalog.AddText($"gem.{type}", gem["name"]);
         catalog.AddText($"gem.{type}.desc", gem["desc"]);
-        catalog.AddIcon($"Textures/Item/gem_{type}", gem["glyph"], gem["tint"]);
         foreach (var (index, factor) in GemFactors.Index())
         {
+            // Each level is cut finer: its own icon, worked to the grade of its quality.
             var (level, id) = (index + 1, type * 100 + index + 1);
-            catalog.AddStoredItem(id, ItemTypeConstants.GEM, $"gem.{type}", $"gem_{type}");
+            catalog.AddIcon($"Textures/Item/gem_{type}_{level}", gem["glyph"], gem["tint"], $"grade{level}");
+            catalog.AddStoredItem(id, ItemTypeConstants.GEM, $"gem.{type}", $"gem_{type}_{level}");
             catalog.AddRow(GDS.GDS_equip_gem, new EquipGemGDS
             {
                 GEM_ID = id,
@@ -71,11 +73,12 @@ internal sealed class EquipmentSupplies : ITableGenerator
         }
     }
 
+    /// <summary>A rune is its own glyph cut into a stone of its tier, five levels to a tier.</summary>
     private static void AddRune(Catalog catalog, Row rune, int level)
     {
-        string[] tints = ["stone", "teal", "blue", "purple", "gold"];
+        var tier = (level - 1) / LevelsPerTier + 1;
         catalog.AddText($"rune.{level}", $"نقش {rune["name"]}");
-        catalog.AddIcon($"Textures/Item/rune_{level}", rune["glyph"], tints[(level - 1) / tints.Length], "round");
+        catalog.AddIcon($"Textures/Item/rune_{level}", rune["glyph"], tier == GildedTier ? "gold" : "white", $"rune-{tier}");
         catalog.AddStoredItem(RuneItems + level, ItemTypeConstants.RUNE, $"rune.{level}", $"rune_{level}");
     }
 

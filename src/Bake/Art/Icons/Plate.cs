@@ -21,6 +21,13 @@ public sealed record Plate(SKColor Glow, SKColor Deep, Tint Rim, bool IsRound = 
         ["orange"] = Quality(0xCC6A20, 0x451806, "orange"),
         ["gold"] = Quality(0xC89A28, 0x4A2A06, "gold"),
 
+        // Rune stones, a ground for each tier of five levels: sandstone, then sea, sky, dusk and gold.
+        ["rune-1"] = Quality(0x9C8462, 0x2E2418, "stone") with { IsRound = true },
+        ["rune-2"] = Quality(0x2F8E88, 0x0B2A2A, "silver") with { IsRound = true },
+        ["rune-3"] = Quality(0x3A6FC8, 0x0D1F48, "silver") with { IsRound = true },
+        ["rune-4"] = Quality(0x8648BE, 0x260F44, "gold") with { IsRound = true },
+        ["rune-5"] = Quality(0xC89A28, 0x4A2A06, "gold") with { IsRound = true },
+
         // What weakens a foe: the glyph keeps the tint of the strength it takes away, on a ground of its own.
         ["purple-round"] = Quality(0x8648BE, 0x260F44, "gold") with { IsRound = true },
     };
