@@ -63,9 +63,9 @@ public sealed class SendingJourneys
         Assert.Same(Resources.LoadTexture(AllianceTerritoryProxy.Instance.GetBuildingIco(building.typeid, building.IsDamaged)), view.picDestination.Texture);
         game.Picture("scene-march-alliance-city");
 
-        // The server has no war over alliance buildings, and says so rather than that the troops could not camp there.
+        // War over alliance buildings is waged between alliances: a lord in none is told so, and nothing leaves.
         game.Tap(view.btnMarch);
-        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.NotAttackable}")));
+        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.RequirementNotMet}")));
         Assert.Equal((0, 130), (CityProxy.Instance.GetWorkers(WorkerType.MARCH).Count(job => job.isBusy), InCity(Infantry)));
     }
 
