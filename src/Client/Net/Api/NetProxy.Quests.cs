@@ -30,16 +30,17 @@ public partial class NetProxy
         Notify(DefaultNotication.UPDATE_TIME_TASK_LIST);
     });
 
+    /// <summary>A refusal calls back and then shows its alert, as does one of a claim.</summary>
     public void OnStartTimeTask(int type, int pos_id, Action? callBack, Action? error) =>
-        Send(new TimedQuestStartRequest { type = type, pos_id = pos_id }, reply =>
+        Send1(new TimedQuestStartRequest { type = type, pos_id = pos_id }, reply =>
         {
             SeedShared(job: reply.job);
             SeedTimedQuests(type, reply.refresh, reply.list);
             callBack?.Invoke();
-        }, onError: _ => error?.Invoke());
+        }, onError: error);
 
-    public void OnAcceptTimeTask(int type, int pos, long workerID, Action? callBack, Action<ServerPacket.Error>? error) =>
-        Send(new TimedQuestClaimRequest { type = type, pos_id = pos, jw_id = workerID },
+    public void OnAcceptTimeTask(int type, int pos, long workerID, Action? callBack, Action? error) =>
+        Send1(new TimedQuestClaimRequest { type = type, pos_id = pos, jw_id = workerID },
         reply =>
         {
             callBack?.Invoke();

@@ -84,6 +84,43 @@ public sealed class TimedQuestJourneys
     }
 
     [Fact]
+    public void A_member_asks_the_alliance_to_help_with_a_special_quest_and_a_vip_opens_the_vip_quests()
+    {
+        const int AllianceRefresh = 41102;
+        using var game = Game.Start(world => world.Player.InAlliance().Vip(1, TimeSpan.FromDays(1)).Item(AllianceRefresh, 20));
+        game.Tap(game.Hud.btnTask);
+        var view = game.Find<TaskView>();
+        game.Tap(Tab(view, "alliance"));
+        Assert.Equal((int)GLOBALTaskType.ALLIANCE_QUEST, view.taskType);
+        while (!view.timed.quests.Any(quest => quest.isSpecialTask()))
+        {
+            game.Tap(view.refreshBUtton);
+            game.TakeOffer();
+            game.Wait(1);
+        }
+        view.timed.listView.Focus(view.timed.quests.ToList().FindIndex(quest => quest.isSpecialTask()), 0, instant: true);
+        game.Wait(0.5);
+        var special = Rows(view).First(row => row.taskVO.isSpecialTask());
+        Assert.Equal(("ico_task_bg_special", I18n.T("common.special_quest")), (special.icoBorder.SpriteName, special.taskType.Text));
+        game.Picture("scene-quest-alliance");
+
+        var pos = special.taskVO.pos;
+        game.Tap(special.button);
+        game.Wait(1);
+        var started = Rows(view)[0];
+        Assert.Equal((pos, I18n.T("common.help")), (started.taskVO.pos, started.buttonText.Text));
+        game.Tap(started.button);
+        game.Wait(1);
+        Assert.True(started.taskVO.worker!.forHelp > 0);
+        Assert.Equal(I18n.T("common.speedup"), started.buttonText.Text);
+
+        game.Tap(Tab(view, "vip"));
+        Assert.Equal(((int)GLOBALTaskType.VIP_QUEST, I18n.T("common.vip_quest")), (view.taskType, view.window.head!.title));
+        Assert.NotEmpty(view.timed.quests);
+        game.Picture("scene-quest-vip");
+    }
+
+    [Fact]
     public void A_claimed_quest_that_shows_no_reward_still_turns_over_and_frees_its_row()
     {
         using var game = Game.Start();

@@ -140,7 +140,7 @@ public sealed class TaskViewMediator(TaskView view) : ZyrContentMediator<TaskVie
         {
             case TimedQuestAction.Claim when quest.worker is { } job:
                 row.disableButton();
-                NetProxy.Instance.OnAcceptTimeTask(type, quest.pos, job.id, row.BeginClaim, _ => row.enabledButton());
+                NetProxy.Instance.OnAcceptTimeTask(type, quest.pos, job.id, row.BeginClaim, row.enabledButton);
                 break;
             case TimedQuestAction.Start:
                 View.DisableAllButtons();
