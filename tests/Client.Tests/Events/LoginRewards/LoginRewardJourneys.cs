@@ -29,6 +29,8 @@ public class LoginRewardJourneys
         Assert.Equal(I18n.T("common.claimed"), view.lblClaim.Text);
         Assert.Equal(held + reward.item_count, game.Server.Read(world => world.Player.State.ItemCount(reward.item_id)));
         Assert.False(SevenDaysLoginProxy.Instance.isSevenDaysLoginClaimed);
+        game.Until(() => !game.Shows<FlyIcon>(), seconds: 5, what: "the item has flown");
+        game.Picture("scene-sevendays-claimed");
         game.Back();
 
         var column = game.Hud.rightLayout;

@@ -25,7 +25,7 @@ public sealed class SevenDaysLoginViewCell : Component
                 Kit.Sprite("cell_select", Side + 14, Side + 14).At(Side / 2f, -Side / 2f),
                 Landmark.Sparkles(width: 0.8f).Node.Set(it => it.LocalPosition = new(Side / 2f, -Side / 2f, 0))).Hidden(),
             cell.bg = Kit.ItemCell(out cell.ico, out cell.lblCount, Side).WithQuality(out cell.quality).At(Side / 2f, -Side / 2f),
-            cell.ClaimTag = Kit.Icon("sign_tick", 50).At(Side - 16, -Side + 18),
+            cell.ClaimTag = Kit.Icon("sign_tick", 46).At(Side - 18, -20),
             cell.lblDays = Kit.Text(I18n.T("dialog.sevendaylogin.day", ("Day", day))).Small().At(Side / 2f, -Side - 18));
         area.Node.Attach(cell);
         area.OnTap(cell.OnClick);
