@@ -9,6 +9,13 @@ public sealed partial class PlayerScenario
         return this;
     }
 
+    /// <summary>The lord has bought something before, which opens the cave's advanced mode.</summary>
+    public PlayerScenario HasPaid()
+    {
+        State.Lord.States.Add(FIRST_ATTR.PAYING_USER);
+        return this;
+    }
+
     public PlayerScenario Swords(int count, bool freeAttacksUsed = true)
     {
         State.Cave.Arrange(count, freeAttacksUsed);

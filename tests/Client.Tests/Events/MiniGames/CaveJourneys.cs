@@ -63,5 +63,41 @@ public sealed class CaveJourneys
         Assert.Equal(0, game.Requests(Cmd.CaveMonsterSwitchMode));
     }
 
+    [Fact]
+    public void A_lord_who_has_paid_fights_the_advanced_monster_and_opens_its_chests_until_the_bomb()
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Swords(30, freeAttacksUsed: false).HasPaid());
+        game.Tap(game.City.Reveal(game.City.Scene.holeSlot));
+        game.Tap(Card(game, 1).btnFight.Node);
+        game.Wait(3);
+        var fight = game.Find<SmallGame>();
+        game.Tap(fight.btnMaxAttack.Node);
+        Assert.True(game.Reads(I18n.T("alert.notice.smallgame.switchmode")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Wait(3);
+        Assert.True(fight.advanceModeBG.ActiveInHierarchy);
+        Assert.Equal(I18n.T("common.back_primarymode"), fight.lblMaxAttack.Text);
+
+        while (fight.contentGroup.ActiveSelf)
+        {
+            game.Tap(fight.btnAttackMask.Node);
+            game.Wait(2);
+        }
+
+        Assert.True(fight.goAdvanceRewards.ActiveSelf && !fight.btnAdvanceClaim.Node.ActiveSelf);
+        for (var chest = 0; !fight.btnAdvanceClaim.Node.ActiveSelf; chest++)
+        {
+            game.Tap(fight.advanceSmallGameChests[chest].Node);
+            game.Wait(1);
+        }
+
+        game.Picture("scene-cave-advanced");
+        Assert.Contains(fight.advanceSmallGameChests, chest => chest.goBomb.Node.ActiveSelf);
+        Assert.All(fight.advanceSmallGameChests, chest => Assert.True(chest.isOpen));
+        game.Tap(fight.btnAdvanceClaim.Node);
+        game.Wait(4);
+        Assert.True(fight.contentGroup.ActiveSelf && fight.advanceModeBG.ActiveInHierarchy);
+    }
+
     private static SmallGameBoardItem Card(Game game, int kind) => game.Find<SmallGameBoardItem>(card => card.vo?.Row.monster_type == kind);
 }
