@@ -237,14 +237,7 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
     {
         if (!View.Exists() || IsMaterial || note.inventory is null)
             return;
-        var changes = new List<(int Index, int Change)>();
-        foreach (var (key, count) in note.inventory)
-        {
-            var index = grades.FindIndex(grade => grade is EquipGemVO gem && $"{gem.ID}" == key);
-            if (index >= 0)
-                changes.Add((index, count - ((EquipGemVO)grades[index]).count));
-        }
-
+        var changes = FuseChanges(note.inventory, grades);
         var isFused = changes.Count == 2;
         Toast(isFused ? "toaster.fuse.success" : "toaster.fuse.miss");
         Action refresh = () =>
@@ -259,6 +252,23 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
             View.PlayCombine(refresh);
         else
             View.PlayMiss(refresh);
+    }
+
+    /// <summary>
+    /// The levels of the gem that a fuse's reply names, in its order, with how much each changed; an unchanged level counts too, and
+    /// other items such as the charm are left out. The reply carries no flag: two levels named is a success, one a miss.
+    /// </summary>
+    public static List<(int Index, int Change)> FuseChanges(Dictionary<string, int> inventory, IReadOnlyList<ZyrClientVO> grades)
+    {
+        var changes = new List<(int Index, int Change)>();
+        foreach (var (key, count) in inventory)
+        {
+            var index = grades.ToList().FindIndex(grade => grade is EquipGemVO gem && $"{gem.ID}" == key);
+            if (index >= 0)
+                changes.Add((index, count - ((EquipGemVO)grades[index]).count));
+        }
+
+        return changes;
     }
 
     private NetIndicatorVO Indicator(Button button) =>
