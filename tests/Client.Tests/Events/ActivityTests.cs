@@ -92,6 +92,30 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Fact]
+    public void The_event_centre_shows_its_empty_notice_and_a_dot_for_each_banner_but_a_single_one()
+    {
+        var centre = Templates.Get(ContentID.ACTIVITY_CONTENT).Build().Get<ActivityNavigation>()!;
+        centre.UpdateData([]);
+        Assert.True(centre.empty.ActiveSelf);
+        Assert.Empty(centre.image_list);
+
+        centre.UpdateData([new ActivityVO { event_id = 101001, id = 1 }]);
+        Assert.False(centre.empty.ActiveSelf);
+        Assert.Empty(centre.image_list);
+
+        int[] Dots(int banners)
+        {
+            centre.image_list = [.. Enumerable.Range(0, banners).Select(index => new ActivityVO { asset_name = $"banner{index}" })];
+            centre.InitPoint();
+            return centre.pagePointsParent.ActiveSelf ? [.. centre.pagePointsParent.Children.Select(dot => (int)dot.X)] : [];
+        }
+
+        Assert.Equal([-42, -14, 14, 42], Dots(4));
+        Assert.Equal([-14, 14], Dots(2));
+        Assert.Empty(Dots(1));
+    }
+
+    [Fact]
     public void The_rating_prompt_comes_with_the_fifth_bronze_chest()
     {
         var prompted = Enumerable.Range(1, 6).Select(_ =>

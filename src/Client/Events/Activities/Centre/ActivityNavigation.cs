@@ -41,7 +41,7 @@ public sealed class ActivityNavigation : ZyrContent
         image_list = [.. list.Where(activity => activity.asset_name.Length > 0).OrderBy(activity => activity.start_time)];
         currentIndex = image_list.Count == 0 ? 0 : Math.Min(currentIndex, image_list.Count - 1);
         imageListView.ReloadData();
-        imageListView.Focus(currentIndex, FocusSeconds, instant: false);
+        if (image_list.Count > 0) imageListView.Focus(currentIndex, FocusSeconds, instant: false);
         InitPoint();
         UpdatePoint();
     }
