@@ -58,6 +58,16 @@ public sealed class WornEquipmentJourneys
         Assert.All(set.sides.Skip(1), tier => Assert.DoesNotContain(tier, side => side?.ActiveSelf == true));
         Assert.Equal(2, set.equips.Count(cell => cell.quality.Node.ActiveSelf));
         game.Picture(ContentID.EQUIP_SET_DETAIL_CONTENT);
+
+        // The lord wears the set's glow, and a plate names it.
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        game.Tap(game.Hud.avatar.avatarIco.Node.Parent!);
+        var profile = game.Find<PlayerInfoView>();
+        Assert.True(profile.setAura.Node.ActiveSelf && profile.setPlate.Node.ActiveSelf);
+        Assert.Equal(I18n.T("equip.set.worn", ("name", set.equipVO!.SetName), ("count", 2), ("all", 6)), profile.lblWornSet.Text);
+        game.Wait(1);
+        game.Picture("scene-profile-worn-set");
     }
 
     [Fact]

@@ -27,6 +27,25 @@ public sealed partial class PlayerInfoView
 
         specialEquipLock1.SetActive(level < FirstSpecialLevel);
         specialEquipLock2.SetActive(level < SecondSpecialLevel);
+        ShowWornSet(IsOwn ? Equip.currEquipedSetBonus : SetBonus.Of(GDSManager.Instance, [.. equipList.Select(piece => piece.ID)]));
+    }
+
+    /// <summary>
+    /// A set worn in force rings the lord's feet in a glow of its quality's colour, and a plate over him names it and how many of its
+    /// pieces count; the best tier shows when several sets are worn.
+    /// </summary>
+    public void ShowWornSet(IReadOnlyList<SetTier> tiers)
+    {
+        var best = tiers.Count == 0 ? (SetTier?)null : tiers.MaxBy(tier => tier.Pieces);
+        setAura.Node.SetActive(best is not null);
+        setPlate.Node.SetActive(best is not null);
+        if (best is not { } tier)
+            return;
+        var quality = GDSManager.Instance.GetEquipGDS(tier.Row.Pieces.FirstOrDefault())?.EQUIP_QUALITY ?? 1;
+        setAura.Color = Utils.getQualityColor(quality);
+        lblWornSet.Text = I18n.T("equip.set.worn",
+            ("name", new EquipSetVO(tier.Row.EQUIP_SET).SetName), ("count", tier.Pieces), ("all", EquipSetDetail.Slots));
+        lblWornSet.Color = Utils.getQualityColor(quality);
     }
 
     public void loadEquipIcon(int slot, EquipVO piece)

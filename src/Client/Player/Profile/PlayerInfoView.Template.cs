@@ -38,6 +38,7 @@ public sealed partial class PlayerInfoView
         return portrait.Holding(
                 view.fireRight = HudKit.Rays(300).Set(rays => rays.Alpha = 0.35f).At(PortraitWidth / 2f, -330).Node,
                 view.fireLeft = Kit.Sprite("gain_halo", 230, 56).Set(it => it.Color = Theme.GoldFoot).At(PortraitWidth / 2f, -528).Node,
+                view.setAura = Kit.Sprite("gain_halo", 340, 88).At(PortraitWidth / 2f, -530).With(HudKit.Pulse(1.12f)).Hidden(),
                 avatar.indictor = Kit.Group().At(PortraitWidth / 2f, -300),
                 Kit.Ribbon(220, out avatar.Avatar_Level).At(PortraitWidth / 2f, -36),
                 view.titleGroup = Kit.Pill(230, "hud_throne", out view.throneTitleName).At(PortraitWidth / 2f, -76).Node.Add(
@@ -49,6 +50,7 @@ public sealed partial class PlayerInfoView
                     .WithCaption(out avatar.Avatar_skills_label).Marked("SkillButton").At(PortraitWidth - 44, -40),
                 avatar.Avatar_more_points = Kit.Icon("common_tanhao", 26).At(PortraitWidth - 66, -18).Node,
                 Slots(view),
+                view.setPlate = Kit.Pill(200, "equip_crafting", out view.lblWornSet).At(PortraitWidth / 2f, -114).Hidden(),
                 avatar.Avatar_EXP_progress = Kit.Bar(PortraitWidth - 50, BarColor.Blue).WithCaption(out avatar.Avatar_EXP_label)
                     .At(PortraitWidth / 2f, -PortraitHeight + 32)).Node.With(avatar);
     }

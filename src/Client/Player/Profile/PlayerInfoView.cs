@@ -24,6 +24,8 @@ public sealed partial class PlayerInfoView : ZyrContent
     public SpecialEquipTimer[] equipTimer = new SpecialEquipTimer[SLOTS];
     public Node[] equipSlots = new Node[SLOTS];
     public Node specialEquipLock1 = null!, specialEquipLock2 = null!;
+    public Sprite setAura = null!, setPlate = null!;
+    public Label lblWornSet = null!;
     public List<EquipVO> equipList = [];
 
     private Label? title;
