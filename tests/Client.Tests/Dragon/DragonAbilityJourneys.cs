@@ -2,7 +2,7 @@ namespace Zyr.Client.Tests.Dragon;
 
 public sealed class DragonAbilityJourneys
 {
-    private const int Red = 0, Purple = 1, HarvestTalent = 610001, RenameTag = 40103;
+    private const int Red = 0, Purple = 1, HarvestTalent = 610001, RenameTag = 40103, SmallExperience = 20601;
 
     [Fact]
     public void The_buff_window_gathers_the_talents_of_all_dragons_to_use_one_or_go_where_a_locked_one_is_earned()
@@ -33,9 +33,9 @@ public sealed class DragonAbilityJourneys
     }
 
     [Fact]
-    public void An_egg_shows_what_its_dragon_will_learn_and_a_dragon_is_renamed_with_its_tag_and_explained_by_its_help()
+    public void An_egg_shows_what_its_dragon_will_learn_and_a_dragon_is_renamed_explained_by_its_help_and_given_experience_items()
     {
-        using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 3).Item(RenameTag, 1));
+        using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 3).Item(RenameTag, 1).Item(SmallExperience, 2));
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
         var dialog = game.Find<DragonDialog>();
         game.Tap(dialog.btnRight.Node);
@@ -62,5 +62,16 @@ public sealed class DragonAbilityJourneys
         Assert.True(dialog.helpContent.Node.ActiveInHierarchy && !dialog.btnHelp.Node.ActiveSelf);
         Assert.True(game.Reads(I18n.T("dragon.help.helpcontent")[..20]));
         game.Picture("scene-dragon-help");
+        game.Tap(dialog.helpContent.mask.Node);
+        Assert.True(dialog.btnHelp.Node.ActiveSelf);
+
+        game.Tap(dialog.btnUpgrade.Node);
+        var page = game.Find<DragonUpgradePage>();
+        var xp = page.dragon.xp;
+        game.Tap(page.btnAddXP.Node);
+        game.TakeOffer();
+        game.Wait(1);
+        Assert.Equal(xp + 100, DragonProxy.Instance.getDragonVOByType(Red)!.xp);
+        Assert.Equal(1, ItemProxy.Instance.getPlayerItemCount(SmallExperience));
     }
 }

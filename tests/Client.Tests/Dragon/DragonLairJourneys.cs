@@ -2,6 +2,8 @@ namespace Zyr.Client.Tests.Dragon;
 
 public sealed class DragonLairJourneys
 {
+    private const int Grapes = 41301;
+
     [Fact]
     public void The_egg_is_woken_from_the_lair_hatches_in_it_and_the_dragon_answers_a_stroke()
     {
@@ -38,6 +40,14 @@ public sealed class DragonLairJourneys
         game.Tap<DragonDialog>(view => view.btnTalk.Node);
         game.Wait(2);
         Assert.False(dialog.btnTalk.IsUsable);
+
+        game.Arrange(world => world.Player.Item(Grapes, 30));
+        game.Wait(TimeSpan.FromHours(4));
+        var love = dialog.dragon.loveValue;
+        game.Tap(dialog.btnFeed.Node);
+        game.TakeOffer();
+        game.Wait(1);
+        Assert.InRange(dialog.dragon.loveValue, love + 9, love + 10);
     }
 
     [Fact]

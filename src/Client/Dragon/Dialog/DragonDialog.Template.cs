@@ -39,7 +39,8 @@ public sealed partial class DragonDialog
             Kit.Text(I18n.T("common.dragon.lovetitle")).Leading().At(ColumnX, -190),
             view.loveBar = Kit.Bar(ColumnWidth, BarColor.Red, height: 30).WithCaption(out view.lblLoveValue).At(ColumnX + ColumnWidth / 2f, -220),
             Action(view.btnStroke = Kit.RoundButton("ico_dragon_stroke", view.OnStroke, I18n.T("common.stroke")), out view.lblStrokeTime, 0),
-            Action(view.btnTalk = Kit.RoundButton("ico_dragon_talk", view.OnTalk, I18n.T("common.talk")), out view.lblTalkTime, 1),
+            Action(view.btnFeed = Kit.RoundButton("ico_dragon_feed", view.OnFeed, I18n.T("common.feeddragon")), out _, 1),
+            Action(view.btnTalk = Kit.RoundButton("ico_dragon_talk", view.OnTalk, I18n.T("common.talk")), out view.lblTalkTime, 2),
             view.btnTravel = Kit.PlainButton(view.OnTravel, I18n.T("common.dragontraval")).Wide(ButtonWidth)
                 .At(ColumnX + ButtonWidth / 2f, -440),
             view.btnGarrison = Kit.PrimaryButton(view.OnGarrison, I18n.T("common.garrison")).Wide(ButtonWidth)
@@ -53,7 +54,7 @@ public sealed partial class DragonDialog
     /// <summary>A round action with its cool-down under it, in the row under the gauge.</summary>
     private static Node Action(Button button, out Label time, int column)
     {
-        var x = ColumnX + ColumnWidth / 4f + column * ColumnWidth / 2f;
+        var x = ColumnX + ColumnWidth / 6f + column * ColumnWidth / 3f;
         time = Kit.Note().Toned(Tone.Bad).Centred();
         return Kit.Group(button.At(x, -320), time.At(x, -392));
     }

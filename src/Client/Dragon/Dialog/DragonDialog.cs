@@ -18,7 +18,7 @@ public sealed partial class DragonDialog : ZyrContent
     public Node eggGroup = null!, dragonGroup = null!, heart = null!;
     public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!;
     public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!, btnUpgrade = null!;
-    public Button btnSkill = null!, btnTalent = null!, btnEditName = null!, btnHelp = null!;
+    public Button btnSkill = null!, btnTalent = null!, btnEditName = null!, btnHelp = null!, btnFeed = null!;
     public Node talentFlag = null!;
     public UIHelpContent helpContent = null!;
 
@@ -27,6 +27,8 @@ public sealed partial class DragonDialog : ZyrContent
     private Puppet? puppet;
 
     public event Action<DragonVO>? OnCallDragonHandler, OnTravalHandler, OnStrokeHandler, OnTalkHandler, OnGarrisonHandler, OnChangeNameHandler;
+
+    public event Action<DragonVO>? OnFeedHandler;
 
     /// <summary>Raised by a tap on an egg.</summary>
     public event Action<DragonVO>? OnTouchEggHandler;
@@ -128,6 +130,7 @@ public sealed partial class DragonDialog : ZyrContent
         btnGarrison.SetActive(!dragon.IsGarrison && !dragon.IsMarching && !dragon.IsTravaling);
         btnStroke.SetActive(!dragon.IsTravaling);
         btnTalk.SetActive(!dragon.IsTravaling);
+        btnFeed.SetActive(!dragon.IsTravaling);
         talentFlag.SetActive(CanEvolve(dragon));
     }
 
@@ -192,6 +195,8 @@ public sealed partial class DragonDialog : ZyrContent
     private void OnStroke() => OnStrokeHandler?.Invoke(dragon);
 
     private void OnTalk() => OnTalkHandler?.Invoke(dragon);
+
+    private void OnFeed() => OnFeedHandler?.Invoke(dragon);
 
     private void OnTravel() => OnTravalHandler?.Invoke(dragon);
 

@@ -21,6 +21,7 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
         { () => View.OnChestHandler += OpenGift, () => View.OnChestHandler -= OpenGift },
         { () => View.OnChangeNameHandler += OpenRename, () => View.OnChangeNameHandler -= OpenRename },
         { () => View.OnTouchEggHandler += TouchEgg, () => View.OnTouchEggHandler -= TouchEgg },
+        { () => View.OnFeedHandler += Feed, () => View.OnFeedHandler -= Feed },
     };
 
     public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, UpdateData } };
@@ -84,6 +85,16 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
         else if (dragon.HasBornTime)
             Dragons.OpenDragonEgg(dragon.DragonType, null);
     }
+
+    /// <summary>The treats that raise intimacy; the window goes once the dragon is as attached as it can be.</summary>
+    private void Feed(DragonVO dragon) => QuickWindow.instance.Show(GetAndUseItemWindow.Content, ItemProxy.Instance.getAddDragonLoveData(dragon, () =>
+    {
+        if (!View.Node.Exists())
+            return;
+        Show(dragon);
+        if (dragon.LoveFull)
+            QuickWindow.instance.Hide();
+    }));
 
     private void OnStroke(DragonVO dragon)
     {

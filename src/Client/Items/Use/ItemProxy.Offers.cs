@@ -47,6 +47,9 @@ public partial class ItemProxy
     /// <summary>The dragon's experience items, used on that dragon.</summary>
     public GetAndUseItemData getAddDragonXPData(object dragon, Action? callback) => Offer(DRAGON_EXP_ADD, dragon, callback);
 
+    /// <summary>The treats that raise a dragon's intimacy, given to that dragon.</summary>
+    public GetAndUseItemData getAddDragonLoveData(object dragon, Action? callback) => Offer(DRAGON_ADD_CLOSE, dragon, callback);
+
     /// <summary>The drills that open a closed hole; the context is the piece and the hole.</summary>
     public GetAndUseItemData getEquipOpenHoleItemData(long[] context) => Offer(SOCKET, context);
 
