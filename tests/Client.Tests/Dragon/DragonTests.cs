@@ -121,6 +121,32 @@ public sealed class DragonTests : IDisposable
         Assert.False(DragonProxy.Instance.isShowDragonChest(dragon));
     }
 
+    [Theory]
+    [InlineData(0, 1, "+150", "+0.50%")]
+    [InlineData(1, 0, "+900", "+3.00%")]
+    [InlineData(1, 1, "+150", "+0.50%")]
+    public void A_step_gains_against_the_step_before_and_the_first_of_a_stage_gains_its_full_values(int stage, int step, string leadership, string health)
+    {
+        DragonStepGDS? Row(int at) => GDSManager.Instance.dragonStepGDS.Find(row => row.DRAGON_TYPE == 0 && row.STAGE == stage && row.STEP == at);
+
+        var gains = DragonStepSuccessMediator.Gains(step > 0 ? Row(step - 1) : null, Row(step));
+
+        Assert.Equal((I18n.T("effect.dragon.leadership"), leadership), gains[0]);
+        Assert.Equal(health, gains[1].Gain);
+    }
+
+    [Fact]
+    public void The_stage_table_takes_its_columns_from_the_second_row_and_a_skill_at_its_last_star_offers_no_next()
+    {
+        var rows = GDSManager.Instance.dragonStepGDS.FindAll(row => row.DRAGON_TYPE == 0);
+        Assert.Equal([true, true, true], DragonStepHelpMediator.Columns(rows).Select(column => column.IsPercent));
+        Assert.Empty(DragonStepHelpMediator.Columns(rows[..1]));
+
+        var skills = Seed(new() { level = 6, skill = [[FoodSkill, 5], [102, 1]] }).SkillList;
+        Assert.EndsWith(I18n.T("common.max"), DragonSkillItem.EffectsText(skills[0]));
+        Assert.EndsWith($"{I18n.T("next.rank")}: +12%", DragonSkillItem.EffectsText(skills[1]));
+    }
+
     private static float Percent(PropertyConstants property) => PropertyProxy.Instance.getEffectTotalValue(property, Effect.PercentKind);
 
     private static DragonVO Seed(ZyrServer.DragonInfoApi record)
