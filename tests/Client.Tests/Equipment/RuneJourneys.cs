@@ -47,7 +47,9 @@ public sealed class RuneJourneys
         Assert.Equal(("/2", 2), (box.label_useCount.Text, box.useCount));
         Assert.True(box.btnOp.IsUsable);
 
-        // A refused rune leaves the bench as it was: the one of the active set that the player has a single copy of.
+        // A refused rune leaves the bench as it was: one not owned, and one of the active set held once.
+        game.Tap(box.itemList[4].Node);
+        Assert.True(game.Reads(I18n.T("toaster.rune.empty")));
         game.Tap(box.itemList[2].Node);
         Assert.True(game.Reads(I18n.T("toaster.rune.inuse")));
         Assert.Equal((sand, 2, true), (box.selectItem, box.useCount, box.sliderGroup.ActiveSelf));
