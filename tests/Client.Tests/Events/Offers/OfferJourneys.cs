@@ -34,7 +34,7 @@ public sealed class OfferJourneys
         Assert.Equal((1, 1), (view.pager.FocusedPage, view.pager.currentIndex));
         Assert.True(view.pager.leftArrow.Node.ActiveSelf);
         var pack = game.Find<IAPNormalItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Gold == 400);
-        Assert.Equal(I18n.T("iap.gold.extra", ("gold", "200")), pack.bonus.Text);
+        Assert.Equal(I18n.T("iap.gold.extra", ("gold", "+200")), pack.bonus.Text);
 
         game.Tap(pack.buyButton);
         game.Tap<StorePrompt>(prompt => prompt.btnCancel);
