@@ -38,6 +38,9 @@ public sealed class MaterialJourneys
         Assert.True(game.Reads(I18n.T("toaster.material.combine.maxquality")));
         game.Tap(combine.gridcells[2].cell);
         Assert.True(combine.notEnoughBox.ActiveSelf && !combine.btnCombine.Node.ActiveSelf);
+        game.Tap(I18n.T("common.more"));
+        Assert.True(game.Shows<EquipMaterialGetView>());
+        game.Back();
         Assert.Empty(game.Disagreements());
 
         game.Tap(game.Find<MaterialsTabView>().tabPage.tab.GetTabById($"{MaterialsTabView.DecomposeTab}")!);
