@@ -107,9 +107,16 @@ public class LoginRewardJourneys
         Assert.True(game.Shows<ObtainChestView>());
 
         game.Back();
-        var banner = Assert.Single(chests.image_list!);
-        Assert.Equal((ADVERT_TYPE.TIMECARD, false), (banner.type, chests.pagePointsParent.ActiveSelf));
-        game.Tap<ActivityLoginAdvertItem>(item => item.vo == banner);
-        game.Until(() => game.Shows<WeekMonthCardView>(), what: "the banner leads to the membership cards");
+        Assert.Equal([ADVERT_TYPE.TIMECARD, ADVERT_TYPE.CASTLE_LEVEL_ACHIEVE], chests.image_list!.Select(banner => banner.type));
+        var shown = chests.currentIndex;
+        game.Until(() => chests.currentIndex != shown, seconds: 6, what: "the banners turn");
+        Assert.Equal(
+            Enumerable.Range(0, 2).Select(index => index == chests.currentIndex ? "common_lighton" : "common_lightoff"),
+            chests.Dots.Select(dot => dot.SpriteName));
+        game.Until(() => chests.currentIndex == 1, seconds: 6, what: "the growth fund comes into view");
+        var fund = chests.image_list![1];
+        Assert.Equal(Formatter.Times(GameConfigGDS.growth_fund_multy), game.Find<ActivityLoginAdvertItem>(item => item.vo == fund).lblMult.Text);
+        game.Tap<ActivityLoginAdvertItem>(item => item.vo == fund);
+        game.Until(() => game.Shows<CastleLevelAchievementView>(), what: "the banner leads to the growth fund");
     }
 }

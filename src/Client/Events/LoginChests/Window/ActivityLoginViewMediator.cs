@@ -34,14 +34,26 @@ public sealed class ActivityLoginViewMediator(ActivityLoginView view) : ZyrConte
             Fill();
     }
 
-    /// <summary>The membership cards' banner. The growth fund's joins it once the fund has a window to lead to.</summary>
+    /// <summary>The membership cards first, then the growth fund while the castle is below the level it is sold to.</summary>
     private static List<ActivityLoginAdvertVO> Banners() =>
-        [.. new[] { ADVERT_TYPE.TIMECARD }.Select(type => new ActivityLoginAdvertVO(type)).Where(banner => banner.isShowBanner)];
+    [
+        .. new[] { ADVERT_TYPE.TIMECARD, ADVERT_TYPE.CASTLE_LEVEL_ACHIEVE }
+            .Select(type => new ActivityLoginAdvertVO(type))
+            .Where(banner => banner.isShowBanner),
+    ];
 
     private static void OpenBannerHandler(ADVERT_TYPE type)
     {
-        if (type == ADVERT_TYPE.TIMECARD)
-            PaymentProxy.Instance.OpenMonthCard();
+        switch (type)
+        {
+            case ADVERT_TYPE.TIMECARD:
+                PaymentProxy.Instance.OpenMonthCard();
+                break;
+            case ADVERT_TYPE.CASTLE_LEVEL_ACHIEVE:
+                ZyrFrameManager.Instance.Show(
+                    WindowID.CASTLELEVELACHIEVEMENTVIEW_DIALOG, CastleLevelAchievementView.Content, WindowStyle.POP_BIG_WINDOW);
+                break;
+        }
     }
 
     public static int KeysOf(int chestType) => ItemProxy.Instance.getPlayerItemCount(chestType == (int)LoginChestType.silver ? SilverKey : GoldKey);
