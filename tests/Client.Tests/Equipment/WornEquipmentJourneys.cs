@@ -129,4 +129,32 @@ public sealed class WornEquipmentJourneys
         game.Tap(game.Find<EquipSetListView>().listView.VisibleItems.Cast<EquipSetListItem>().First().button);
         Assert.Equal(Hunters, game.Find<EquipSetDetail>().equipVO!.EquipSet);
     }
+
+    [Fact]
+    public void A_reward_of_a_piece_or_a_gem_is_shown_in_the_detail_card_and_closed_with_its_button()
+    {
+        const int Gem = 60103;
+        using var game = Game.Start();
+        var cell = RewardListItem.Create();
+        game.Hud.Node.Add(cell);
+        cell.SetData(new RewardVO { equip = EquipProxy.Instance.getNewEquipVO(HunterSword + 5), itemCount = 1 });
+        game.Tap(cell);
+        var detail = game.Find<EquipmentDetailView>();
+        Assert.True(detail.Mode == EquipmentDetailData.Preview && detail.iap.ActiveSelf && !detail.equip.ActiveSelf);
+        Assert.Equal(I18n.T("common.equipment.detail"), detail.lblTitle.Text);
+        game.Until(() => detail.isReverse);
+        game.Picture("scene-equip-detail-preview");
+        game.Tap(detail.lblOk.Node.Parent!);
+        Assert.False(game.Shows<EquipmentDetailView>());
+
+        cell.SetData(RewardVO.OfItem(Gem, 1));
+        game.Tap(cell);
+        detail = game.Find<EquipmentDetailView>();
+        Assert.Equal((EquipmentDetailData.Gem, I18n.T("common.gem.detail")), (detail.Mode, detail.lblTitle.Text));
+        Assert.Equal(EquipProxy.Instance.getGemBuffs(Gem)[0, 0], detail.listView.VisibleItems.Cast<EquipDetailItem>().First().bonusTitle.Text);
+        game.Until(() => detail.isReverse);
+        game.Picture("scene-equip-detail-gem");
+        game.Tap(detail.lblOk.Node.Parent!);
+        Assert.False(game.Shows<EquipmentDetailView>());
+    }
 }

@@ -88,9 +88,6 @@ public sealed class EquipmentDetailViewMediator(EquipmentDetailView view)
             WindowStyle.POP_BIG_WINDOW);
     }
 
-    private void Hide()
-    {
-        View.Dispose();
-        ZyrFrameManager.Instance.Hide(WindowID.EQUIP_DETAIL_DIALOG);
-    }
+    /// <summary>Closes at once, without shrinking away.</summary>
+    private void Hide() => View.Dispose();
 }
