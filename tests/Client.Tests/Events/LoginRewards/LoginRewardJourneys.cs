@@ -33,6 +33,17 @@ public class LoginRewardJourneys
         game.Picture("scene-sevendays-claimed");
         game.Back();
 
+        // The ship opens the window without the days, which it then asks for itself.
+        var asked = game.Requests(Cmd.SevenDaysList);
+        game.Tap(game.City.Reveal(game.City.Scene.bigShip));
+        game.Choose("ico_sevendays");
+        var fromShip = game.Find<SevenDaysLoginView>();
+        game.Until(() => fromShip.m_SevenDaysVO is not null, what: "the ship's window is filled");
+        Assert.Equal(asked + 1, game.Requests(Cmd.SevenDaysList));
+        Assert.True(fromShip.cells[0].isClaimed && !fromShip.cells[1].isClaimed);
+        Assert.False(fromShip.btnClaim.IsUsable);
+        game.Back();
+
         var column = game.Hud.rightLayout;
         Assert.False(column.lblChestTime.Node.ActiveSelf);
         game.Tap(column.lblEvaGift.Node);
