@@ -54,6 +54,8 @@ public sealed partial class Game : Journey
     public void AwaitMainScene()
     {
         Until(() => IsInMainScene, seconds: 60);
+        if (!greets)
+            OfferTemptation.Watch();
         Wait(2);
         Settle();
         DismissGreetings();
