@@ -38,6 +38,7 @@ internal static class Activities
             order_reward_content = [.. plan.Prizes.Select(prize => plan.RewardCell(prize.Rewards))],
             order_reward_range = [.. plan.Prizes.Select(prize => $"{{{prize.First},{prize.Last}}}")],
             alliance_list = plan.IsAlliance && player.Alliance is { } alliance ? Contributions(alliance, plan, run) : [],
+            world_rank_info = plan.Type == ActivityTypes.CrossKingdom ? Kingdoms(player.World, plan, run) : null,
             event_group_point = plan.IsLordActivity ? ActivityStandings.GroupTotalOf(player, plan, plan.GroupOf(run)) : 0,
             event_group_access_point = plan.GroupEntry,
             event_group_reward_content = [.. plan.GroupPrizes.Select(prize => plan.RewardCell(prize.Rewards))],
@@ -92,6 +93,19 @@ internal static class Activities
             })],
         };
     }
+
+    /// <summary>The kingdoms of a contest between kingdoms, best first, each with its king and all its lords' points.</summary>
+    private static List<Activity_kvk_info> Kingdoms(World world, ActivityPlan plan, int run) =>
+    [
+        .. world.Kingdoms.Select(kingdom => new Activity_kvk_info
+        {
+            id = kingdom.Id,
+            flag = kingdom.Listing.kingdom_flag,
+            king_name = kingdom.Listing.king_player_name ?? "",
+            alliance_tag = kingdom.Listing.king_alliance_tag ?? "",
+            point = kingdom.Players.Sum(lord => ActivityStandings.TotalOf(lord, plan, run)),
+        }).OrderByDescending(kingdom => kingdom.point).ThenBy(kingdom => kingdom.id),
+    ];
 
     private static List<Activity_PaymentPlayerServerVO> Board(List<ActivityStandings.Place> places, Func<int, Prize?> prizeOf) =>
     [

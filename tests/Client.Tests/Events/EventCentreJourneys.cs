@@ -3,7 +3,7 @@ namespace Zyr.Client.Tests.Events;
 /// <summary>The event centre: its banners and cards, an activity's page with its stages, rewards and log, and the pages it leads to.</summary>
 public class EventCentreJourneys
 {
-    private const int BuildRace = 101001, LordChallenge = 104001, AllianceEvent = 201001, DragonGuide = 140001;
+    private const int BuildRace = 101001, LordChallenge = 104001, AllianceEvent = 201001, KingdomContest = 301001, DragonGuide = 140001;
 
     /// <summary>So many donations of each lord put the alliance in its event's ranking.</summary>
     private const int Donations = 4;
@@ -157,6 +157,23 @@ public class EventCentreJourneys
         game.Tap(rows[2].btn);
         game.Until(() => game.Shows<IAPView>(), what: "the offers");
         Assert.False(game.Shows<ActivityTopUpView>());
+
+        // The contest between kingdoms ranks them by their lords' points, and a kingdom's button goes to the middle of its map.
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        game.Tap(game.Hud.rightLayout.lblEvent);
+        var centre = game.Find<ActivityNavigation>();
+        game.Until(() => centre.activity_list.Count > 0, what: "the activities are listed");
+        OpenCard(game, KingdomContest);
+        var tab = game.Find<ActivityPaymentView>().Activity_tab_event;
+        game.Until(() => tab.vo?.info.event_id == KingdomContest, what: "the contest's page");
+        Assert.True(tab.crossbody.Node.ActiveSelf);
+        Assert.Equal(tab.vo!.kvklist.Count, tab.gridKvk.Node.Children.Count);
+        game.Picture("scene-activity-kingdoms");
+        var own = game.Find<ActivityKVKItem>(row => row._vo!.id == ZyrGameVO.kid);
+        game.Tap(own.btngoto);
+        game.Until(() => !game.Shows<ActivityPaymentView>() && MainGame.state == SceneState.MAP, what: "the map of the kingdom");
+        game.AwaitMap();
     }
 
     private static void OpenCard(Game game, int eventId, long? key = null)

@@ -125,6 +125,19 @@ public sealed class ActivityTests
     }
 
     [Fact]
+    public void A_contest_between_kingdoms_adds_up_each_kingdoms_lords_and_names_its_king()
+    {
+        using var server = new TestServer(world => world.QuietLords());
+        var client = server.Play();
+        var contest = client.Request(new ActivityListRequest()).list!.Single(activity => activity.event_type == ActivityTypes.CrossKingdom);
+        var kingdoms = client.Request(new ActivityInfoRequest { id = contest.ext!.key_id }).world_rank_info!;
+        var ids = server.Host.Read(world => world.World.Kingdoms.Select(kingdom => kingdom.Id).ToList());
+        Assert.Equal(ids.Order(), kingdoms.Select(kingdom => kingdom.id).Order());
+        Assert.Equal(kingdoms.Select(kingdom => kingdom.point).OrderDescending(), kingdoms.Select(kingdom => kingdom.point));
+        Assert.All(kingdoms, kingdom => Assert.False(string.IsNullOrEmpty(kingdom.king_name)));
+    }
+
+    [Fact]
     public void Details_of_a_run_that_is_not_listed_are_refused()
     {
         using var server = new TestServer(world => world.QuietLords());

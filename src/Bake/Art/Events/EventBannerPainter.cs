@@ -23,6 +23,7 @@ internal sealed class EventBannerPainter : IPainter
         ("event_banner_alliance", Teal, "shaking-hands", ["flying-flag", "castle", "flying-flag", "watchtower"]),
         ("event_banner_topup", Gold, "gold-bar", ["two-coins", "gems", "crown", "coins"]),
         ("event_banner_lord", Blood, "crown", ["castle", "laurels-trophy", "crossed-sabres", "watchtower"]),
+        ("event_banner_kingdoms", Dusk, "laurels-trophy", ["castle", "flying-flag", "medieval-gate", "flying-flag"]),
         ("event_banner_dragon", Night, "dragon-head", ["egg-clutch", "castle", "dragon-spiral", "palm-tree"]),
     ];
 

@@ -15,6 +15,7 @@ public sealed class ActivityPaymentViewMediator(ActivityPaymentView view) : ZyrC
         { () => View.Activity_tab_event.StageTapped += ShowStage, () => View.Activity_tab_event.StageTapped -= ShowStage },
         { () => View.Activity_tab_event.MoreRewardsTapped += ShowRanks, () => View.Activity_tab_event.MoreRewardsTapped -= ShowRanks },
         { () => View.Activity_tab_event.MembersTapped += ShowMembers, () => View.Activity_tab_event.MembersTapped -= ShowMembers },
+        { () => View.Activity_tab_event.KingdomTapped += GoToKingdom, () => View.Activity_tab_event.KingdomTapped -= GoToKingdom },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -43,6 +44,9 @@ public sealed class ActivityPaymentViewMediator(ActivityPaymentView view) : ZyrC
         var waiting = new NetIndicatorVO { trigger = list, POS = INDICATOR_POS.LIST, Mask = true };
         NetProxy.Instance.OnGetActivityLog(details.id, 1, details.info.event_type, waiting);
     }
+
+    /// <summary>The middle of a kingdom's map, with its menu; the map closes the windows.</summary>
+    private static void GoToKingdom(int kingdom) => MapProxy.Instance.GoToMap(MapVO.MIDDLE.x, MapVO.MIDDLE.y, kingdom, isShowMenu: true);
 
     private void RequestLordLog()
     {

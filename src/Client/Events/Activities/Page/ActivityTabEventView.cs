@@ -17,7 +17,7 @@ public sealed class ActivityTabEventView : Component
     public StageProgressUI m_slider = null!;
     public Sprite limitPoint = null!;
     public Sprite[] star = [];
-    public Stack second = null!, fourth = null!, fifth = null!, six = null!, second_list = null!;
+    public Stack second = null!, fourth = null!, fifth = null!, six = null!, crossbody = null!, gridKvk = null!, second_list = null!;
     public Label six_lblStage = null!, six_point = null!;
     public Flow six_list = null!;
     public Label second_lblTitle = null!, lblDouble = null!, fourth_lblDescTitle = null!;
@@ -30,13 +30,16 @@ public sealed class ActivityTabEventView : Component
     /// <summary>Raised with the rewards of a tapped stage.</summary>
     public event Action<int>? StageTapped;
 
+    /// <summary>Raised with the kingdom whose map the player goes to.</summary>
+    public event Action<int>? KingdomTapped;
+
     /// <summary>Raised for the whole list of ranked rewards, of the strongest lords' rewards, or of the alliance's members.</summary>
     public event Action? MoreRewardsTapped, LordRewardsTapped, MembersTapped;
 
     public static ActivityTabEventView Build(int height)
     {
         var view = new ActivityTabEventView();
-        var column = Kit.VStack(18, Header(view), Tasks(view), Leaders(view), Members(view), Lords(view)).Padded(Margin, 8);
+        var column = Kit.VStack(18, Header(view), Kingdoms(view), Tasks(view), Leaders(view), Members(view), Lords(view)).Padded(Margin, 8);
         var area = Kit.ScrollArea(out view.scrollView, Width, height, column.Node);
         area.Node.Attach(view);
         return view;
@@ -55,12 +58,28 @@ public sealed class ActivityTabEventView : Component
         lblDifficultly.Text = I18n.T($"event.difficulty.{Math.Clamp(info.difficullty, 0, star.Length)}");
         foreach (var (index, one) in star.Index()) one.SpriteName = index < info.difficullty ? "event_star" : "event_star_off";
 
+        ShowKingdoms(details);
         ShowTasks(details);
         ShowLeaders(details);
         // A lord activity keeps its own layout, whatever else it is.
         fifth.Node.SetActive(info.event_type == ActivityTypes.Alliance && !info.isLordActivity);
         foreach (var (index, slot) in participateList.Index()) slot.SetData(details.alliance_points.ElementAtOrDefault(index));
         ShowLords(details);
+    }
+
+    /// <summary>The kingdoms of a contest between kingdoms, best first; a lord activity keeps its own layout.</summary>
+    private void ShowKingdoms(Activity_PaymentDataVO details)
+    {
+        var shown = details.info.isCross && !details.info.isLordActivity;
+        crossbody.Node.SetActive(shown);
+        var rows = gridKvk.Node.Children;
+        var count = shown ? details.kvklist.Count : 0;
+        for (var index = rows.Count - 1; index >= count; index--) rows[index].DestroyNow();
+        for (var index = rows.Count; index < count; index++)
+            gridKvk.Add(ActivityKVKItem.Create(Inner).Set(row => row.GoTo += kingdom => KingdomTapped?.Invoke(kingdom)).Node);
+        var highest = Math.Max(0, details.kvklist.Select(kingdom => kingdom.event_point).DefaultIfEmpty(0).Max());
+        foreach (var (index, kingdom) in details.kvklist.Take(count).Index())
+            gridKvk.Node.Children[index].Get<ActivityKVKItem>()!.SetData(kingdom, highest, index);
     }
 
     private void ShowLords(Activity_PaymentDataVO details)
@@ -125,6 +144,13 @@ public sealed class ActivityTabEventView : Component
         view.limitPoint = Kit.Icon("event_entry_mark", 28).At(BarX, -90))
         .Set(_ => view.clock = view.first_lblTime.Clock(Tone.Gold))
         .Set(_ => view.m_slider.MarkTapped += stage => view.StageTapped?.Invoke(stage)).Node;
+
+    private static Stack Kingdoms(ActivityTabEventView view) => view.crossbody = Kit.VStack(
+        10,
+        Kit.Heading(I18n.T("event.tab.view.kvk.title")),
+        view.gridKvk = Kit.VStack(6),
+        Kit.Text(I18n.T("common.winning.kingdom")).Toned(Tone.Heading),
+        Kit.Paragraph(Inner, I18n.T("common.winning.kingdom.desc")).Toned(Tone.Soft));
 
     private static Stack Lords(ActivityTabEventView view) => view.six = Kit.VStack(
         10,

@@ -1,0 +1,59 @@
+namespace Zyr.Events;
+
+/// <summary>
+/// One kingdom of a contest between kingdoms: its flag, its king, a bar of its points against the leader's, never narrower than
+/// the figure on it, and a button that goes to the middle of its map.
+/// </summary>
+public sealed class ActivityKVKItem : Component
+{
+    public const int Height = 64;
+
+    private const int BarWidth = 376;
+    private static readonly BarColor[] Colours = [BarColor.Green, BarColor.Red, BarColor.Blue, BarColor.Purple];
+
+    public Picture crossleft_national = null!;
+    public Label crossleft_score = null!, crossleft_kingdomname = null!;
+    public Sprite crossleft_progress = null!;
+    public Button btngoto = null!;
+    public Activity_kvkVO? _vo;
+
+    /// <summary>Raised with the kingdom whose button was tapped.</summary>
+    public event Action<int>? GoTo;
+
+    public static ActivityKVKItem Create(int width)
+    {
+        var row = new ActivityKVKItem();
+        const float Middle = -Height / 2f;
+        var track = Kit.Sprite("bar_track", BarWidth, 30).Pivoted(Pivot.Left).At(width - BarWidth - 190, Middle);
+        row.crossleft_progress = Kit.Sprite("bar_green", BarWidth - 6, 24).Pivoted(Pivot.Left).At(width - BarWidth - 187, Middle);
+        var plate = Kit.Inset(
+            width,
+            Height - 6,
+            (row.crossleft_national = Kit.Picture(60, 40)).At(50, Middle + 3),
+            row.crossleft_kingdomname = Kit.Text().Leading().Fit(width - BarWidth - 320).At(96, Middle + 3),
+            track,
+            row.crossleft_progress,
+            row.crossleft_score = Kit.Caption().Small().Leading().At(width - BarWidth - 180, Middle),
+            row.btngoto = Kit.PlainButton(row.OnGoTo, I18n.T("event.kvk.goto")).Small(150).At(width - 90, Middle + 3));
+        plate.Node.Attach(row);
+        return row;
+    }
+
+    /// <summary>Shows a kingdom, its bar measured against the highest points of all, in the colour of its place.</summary>
+    public void SetData(Activity_kvkVO kingdom, int highest, int index)
+    {
+        _vo = kingdom;
+        crossleft_score.Text = kingdom.event_point.FormatWithComma();
+        var fill = highest <= 0 ? 1 : Math.Min(kingdom.event_point / (float)highest, 1);
+        crossleft_progress.Width = (int)Math.Max(fill * (BarWidth - 6), crossleft_score.Width + 12);
+        crossleft_progress.SpriteName = $"bar_{Colours[Math.Min(index, Colours.Length - 1)].ToString().ToLowerInvariant()}";
+        var king = Markup.Plain(kingdom.king_name);
+        crossleft_kingdomname.Text = (kingdom.alliance_tag.Length > 0 ? $"({Markup.Plain(kingdom.alliance_tag)})" : "") + $"{king} #{kingdom.id}";
+        crossleft_national.Texture = Resources.LoadTexture(ThroneSelectFlag.FlagFolder + (FlagConstants)Math.Max(kingdom.flag, 0));
+    }
+
+    private void OnGoTo()
+    {
+        if (_vo is { } kingdom) GoTo?.Invoke(kingdom.id);
+    }
+}
