@@ -28,7 +28,6 @@ public sealed class NotificationNamesTests
 
         // Events, offers and VIP.
         "DefaultNotication.CLICK_ACTIVITY_TIP",
-        "DefaultNotication.SHOW_IAP_VIEW",
 
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.
         "TutorialNotificationNames.START_TUTORIAL", "TutorialNotificationNames.TRIGGER_STEP", "TutorialNotificationNames.STOP_TUTORIAL",

@@ -34,6 +34,9 @@ public sealed class DragonPropViewMediator(DragonPropView view) : ZyrContentMedi
         { DragonUpgradeNotication.OPEN_DRAGON_UPGRADELEVEL, OpenDragonUpgradeLevel },
         { DragonUpgradeNotication.DRAGON_STAGE_UPGRADE, OpenDragonUpgradeStage },
         { DragonUpgradeNotication.HIDE_DRAGON_STAGETUPGRADING_EFFECT, HideStageUpgradingEffect },
+
+        // The offer window covers the dragon, so its glow goes until the window closes.
+        { DefaultNotication.SHOW_IAP_VIEW, HideStageUpgradingEffect },
         { CloseWindowNotication.CLOSE, UpdateStageUpgradingEffect },
     };
 
