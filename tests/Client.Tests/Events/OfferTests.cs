@@ -29,6 +29,42 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(9, Offers.getWeekCardIapGDS()!.iap_id);
     }
 
+    [Fact]
+    public void Advanced_offers_go_two_to_a_page_and_gold_six_each_run_starting_a_page_of_its_own()
+    {
+        static IapVO Offer(int id, IAPTypeConstants type) => new(id, 0, 0, new IapGDS { iap_id = id, iap_type = (int)type, iap_demand = "com.mirra.nyx.0.99" });
+        List<IapVO> offers = [Offer(1, IAPTypeConstants.ADVANCE), Offer(2, IAPTypeConstants.ADVANCE),
+            .. Enumerable.Range(3, 7).Select(id => Offer(id, IAPTypeConstants.NORMAL))];
+
+        var pages = OfferCards.Pages(offers, IAPViewTypeConstants.NORMAL);
+
+        Assert.Equal([(2, 2), (3, 6), (3, 1)], pages.Select(page => (page.Kind, page.Cards.Count)));
+        Assert.Equal([null, null], new[] { OfferCards.Limit(0), OfferCards.Limit(9999) });
+        Assert.Equal(I18n.T("common.onlyonce"), OfferCards.Limit(1));
+    }
+
+    [Theory]
+    [InlineData("[[1,2,5],[1,3,16]]", false, 8, true)]
+    [InlineData("[[1,2,5],[1,3,16]]", false, 16, false)]
+    [InlineData("[[1,2,5],[1,3,16]]", true, 8, false)]
+    [InlineData("[[1,2,5],[2,3,16]]", false, 8, false)]
+    [InlineData("[[1,0,7]]", false, 8, true)]
+    [InlineData("[]", false, 8, false)]
+    public void The_growth_fund_is_sold_only_while_every_castle_condition_holds(string audience, bool bought, int castle, bool sold) =>
+        Assert.Equal(sold, GrowthFundLevels.IsAudience(new IapGDS { audience = audience }, bought, castle));
+
+    [Fact]
+    public void Growth_levels_list_the_claimable_first_then_those_ahead_then_the_claimed_lower_levels_first()
+    {
+        ZyrServer.CastleAchievementVO Record(int aid, int status, int level) => new() { aid = aid, status = status, val = level };
+        var rows = Enumerable.Range(1, 4).Select(id => new LevelAchievementGDS { ID = id, REWARD = "[{1,2001,5,1},{1,0,5,1}]" }).ToList();
+
+        var levels = GrowthFundLevels.Levels(rows, [Record(1, 2, 5), Record(2, 0, 20), Record(3, 1, 15), Record(4, 1, 10)]);
+
+        Assert.Equal([10, 15, 20, 5], levels.Select(level => level.Level));
+        Assert.Equal([[1, 2001, 5, 1]], GrowthFundLevels.ShownRewards(levels[0]));
+    }
+
     /// <summary>It is 09:03:10 on 9 March 2027.</summary>
     [Theory]
     [InlineData(5, "", "", 0, 3410)]

@@ -17,6 +17,7 @@ public sealed partial class IAPRewardView
             view.extraRewardLabel = Kit.Heading().Toned(Tone.Good).At(Middle, -110),
             view.timeRow = Kit.HStack(10, Kit.Icon("ico_time", 32), view.timeLabel = Kit.Text())
                 .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Middle, -170).Node,
+            view.descLabel = Kit.Note().Centred().Wrap(SideWidth - 50, 3).At(Middle, -236),
             view.crossedRow = Kit.Group(
                 (view.buyLabel = Kit.Note()).Node,
                 (view.blackLine = Kit.Sprite("plain_fill", 10, 2).Set(line => line.Color = Theme.ColorOf(Tone.Bad))).Node).At(Middle, -300),

@@ -8,7 +8,7 @@ namespace Zyr.Events;
 public sealed partial class IAPRewardView : BaseListView
 {
     public Label goldLabel = null!, extraRewardLabel = null!, timeLabel = null!, buyLabel = null!, priceLabel = null!;
-    public Label youReceivedLabel = null!, confirmLabel = null!;
+    public Label youReceivedLabel = null!, confirmLabel = null!, descLabel = null!;
     public Sprite blackLine = null!;
     public Button buyButton = null!, confirmButton = null!;
     public Node timeRow = null!, crossedRow = null!, receivedGroup = null!;
@@ -30,6 +30,8 @@ public sealed partial class IAPRewardView : BaseListView
         buyButton.Node.SetActive(!contents.IsBought);
         buyButton.IsUsable = contents.CanBuy;
         receivedGroup.SetActive(contents.IsBought);
+        descLabel.Text = card.Description;
+        descLabel.Node.SetActive(!contents.IsBought && !card.Description.StartsWith("@@", StringComparison.Ordinal));
     }
 
     public void ShowTime(string time) => timeLabel.Text = time;
