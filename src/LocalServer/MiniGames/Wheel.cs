@@ -22,6 +22,12 @@ public sealed class Wheel
 
     private const int FreeSpinsPerDay = 1, WinnersKept = 10, WinnersAtFirst = 4;
 
+    /// <summary>
+    /// The free spin is announced two seconds after the day has turned: the client's clock reads a second ahead of the time it was
+    /// given, and that time was already rounded down, so it may ask up to two seconds early.
+    /// </summary>
+    private const int ClockGrace = 2;
+
     private List<int[]> pokers = [];
     private List<JackpotPlayer> winners = [];
     private int day = -1;
@@ -137,7 +143,7 @@ public sealed class Wheel
         chip_balance = Chips,
         player_pokers = [.. pokers.Select(slice => slice.ToArray())],
         player_free_spin = freeSpins,
-        player_next_free_time = freeSpins > 0 ? world.Now : world.Tomorrow,
+        player_next_free_time = freeSpins > 0 ? world.Now : world.Tomorrow + ClockGrace,
         jackpot_players = winners,
     };
 

@@ -28,6 +28,7 @@ public sealed class WheelJourneys
         Assert.True(rest < 1 || rest > 359, $"the wheel rests at {wheel.panel.Angle} for slice {prize}");
         Assert.True(wheel.window.head!.closeButton!.IsUsable);
         game.Wait(1);
+        TakeJackpot(game, wheel);
         Assert.Equal("50", wheel.lblCurrBalance.Text);
         Assert.True(wheel.spinBtn.IsUsable);
         Assert.NotNull(before[prize]);
@@ -51,9 +52,18 @@ public sealed class WheelJourneys
 
         // The second jackpot is found among the offers.
         game.Wait(1);
+        TakeJackpot(game, wheel);
         game.Tap(wheel.secJackpotBtn.Node);
         game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
         game.Wait(1);
         Assert.True(game.Shows<IAPView>() && !game.Shows<WheelGame>());
+    }
+
+    /// <summary>A jackpot is shown in the reward window, which is closed to go on; an item flies off by itself.</summary>
+    private static void TakeJackpot(Game game, WheelGame wheel)
+    {
+        Assert.Equal(wheel.result.is_jackpot == 1, game.Shows<ObtainView>());
+        if (wheel.result.is_jackpot == 1)
+            game.Back();
     }
 }
