@@ -29,7 +29,8 @@ public sealed class PlayerEquipItem : GridItem
         cell.flash.Style = TweenStyle.Once;
         cell.flash.Finished += cell.OnEquipmentTweenFinished;
         cell.equipStatus = Kit.Icon("sign_tick", 34).Pin(plate, Pivot.TopRight, -6, -6).Node.Hidden();
-        cell.lblLevel = Kit.Caption().Tiny().Leading().Pin(plate, Pivot.TopLeft, 10, -14);
+        Kit.Sprite("dark_pill", 76, 22).Pin(plate, Pivot.Top, 0, -14);
+        cell.lblLevel = Kit.Caption().Tiny().Fit(72).Pin(plate, Pivot.Top, 0, -14);
         cell.specialTimer = new SpecialEquipTimer { lblSpecialEquipTime = Kit.Caption().Tiny() };
         cell.specialTimer.Holding(Kit.Sprite("dark_pill", Side - 12, 24).Node, cell.specialTimer.lblSpecialEquipTime.Node);
         cell.normal = plate.Node;
