@@ -64,7 +64,7 @@ public sealed partial class Game
     private void AwaitGreeting()
     {
         bool Asked() => exchanges.Any(exchange => exchange.Cmd == Cmd.SevenDaysList);
-        if (!PlayerProxy.Instance.FTEComplete || Asked())
+        if (!PlayerProxy.Instance.FTEComplete)
             return;
         for (var waited = 0.0; waited < GreetingWait && !Asked(); waited += GreetingStep)
             Wait(GreetingStep);
