@@ -11,6 +11,9 @@ public sealed class SmallGameBoardItem : ViewListItem
 
     private static readonly Quaternion Upright = Rotation.Euler(-90, 0, 0);
 
+    /// <summary>The faces of the fight button, of an open kind and of a locked one.</summary>
+    private const string OpenFace = "greenbtn", LockedFace = "bluebtn";
+
     public Label lblName = null!, lblEnergyValue = null!, lblLock = null!;
     public Node itemLock = null!;
     public Figure monsterAvatar = null!;
@@ -55,7 +58,8 @@ public sealed class SmallGameBoardItem : ViewListItem
         lblEnergyValue.Text = kind.Row.cost_junior.FormatWithComma();
         itemLock.SetActive(!kind.IsUnlocked);
         lblLock.Text = Formatter.Level(kind.Row.unlock_level);
-        btnFight.ShowGain(false);
+        // A locked kind's button only says why it waits, so it does not wear the green of a way in.
+        btnFight.NormalSprite = kind.IsUnlocked ? OpenFace : LockedFace;
         for (var index = 0; index < rewardCells.Length; index++)
         {
             var reward = kind.Rewards.ElementAtOrDefault(index);
