@@ -75,7 +75,7 @@ public sealed class EquipInlayDetail : ZyrContent
             (view.btnEquip = Kit.PrimaryButton(() => view.OnEquipHandler?.Invoke(), I18n.T("common.equip")).Small(170)).At(middle + Left, -Height + 40),
             (view.btnBreak = Kit.DangerButton(() => view.OnBreakHandler?.Invoke(), I18n.T("common.breakitem")).Small(170))
                 .At(middle + Left - 95, -Height + 40),
-            Kit.Heading(I18n.T("common.gem.detail")).Leading().At(RowsX, -36),
+            Kit.Heading(I18n.T("equip.inlay.heading")).Leading().At(RowsX, -36),
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(RowsX + EquipInlayDetailItem.Width - 24, -36),
             (view.grid = Kit.VStack(10, [.. view.inlayItems.Select(row => row.Node)])).At(RowsX, -70),
             Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
