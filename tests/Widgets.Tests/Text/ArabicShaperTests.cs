@@ -56,6 +56,7 @@ public class ArabicShaperTests
     [InlineData("ر 10 - 5 د", "د 5 - 10 ر")]
     [InlineData("+5%", "+5%")]
     [InlineData("Sir -5 John", "Sir -5 John")]
+    [InlineData("ر (+2)", "(+2) ر")]
     public void A_signed_number_keeps_its_sign_in_front(string line, string shown) => Assert.Equal(shown, Unjoined(line));
 
     [Theory]
