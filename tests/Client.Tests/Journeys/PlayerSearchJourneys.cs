@@ -66,6 +66,25 @@ public class PlayerSearchJourneys
     }
 
     [Fact]
+    public void The_alliance_tab_lists_the_kingdoms_alliances_and_finds_one_by_name_keeping_the_searchs_title()
+    {
+        using var game = Game.Start(world => world.QuietLords());
+        OpenPage(game, "settings.ui.search");
+        var tabs = game.Find<SettingsSearchView>().tabPage;
+        game.Tap(tabs.tab.GetTabById(ContentID.SETTINGS_SEARCH_ALLIANCE_CONTENT)!);
+        var alliances = game.Find<JoinAllianceView>(view => view.IsSearchTab);
+        game.Until(() => alliances.ListData.Count > 0);
+        Assert.True(game.Reads(I18n.T("settings.search")));
+
+        var wanted = game.Server.Read(world => world.World.Alliances[1].Charter.Name);
+        game.Fill(alliances.searchInput, wanted);
+        game.Tap(alliances.btnSearch.Node);
+        game.Until(() => alliances.ListData.Count == 1);
+        game.Picture(ContentID.SETTINGS_SEARCH_ALLIANCE_CONTENT);
+        Assert.True(game.Reads(I18n.T("settings.search")));
+    }
+
+    [Fact]
     public void An_unknown_name_says_nothing_was_found_and_keeps_the_list()
     {
         using var game = Game.Start();

@@ -47,6 +47,17 @@ public sealed class JoinAllianceView : SimpleListView
         searchInput.Submitted += _ => onClickSearch();
     }
 
+    /// <summary>Set on the same list built as the settings search's tab for alliances, whose window keeps its own title.</summary>
+    public bool IsSearchTab { get; private set; }
+
+    /// <summary>The settings search finds alliances by name with this same list, on a tab beside the one for lords.</summary>
+    [Template(ContentID.SETTINGS_SEARCH_ALLIANCE_CONTENT)]
+    private static Node SearchTabTemplate(JoinAllianceView view)
+    {
+        view.IsSearchTab = true;
+        return Template(view);
+    }
+
     [Template(ContentID.JOINALLIANCEVIEW_CONTENT)]
     private static Node Template(JoinAllianceView view) => Kit.Paper(
         view.searchInput = Kit.Input(RowWidth - 250, "", SearchLimit).At(30 + (RowWidth - 250) / 2f, -40),

@@ -26,7 +26,8 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
 
     protected override void OnCreate()
     {
-        SetTitle(I18n.T("common.joinalliance"));
+        if (!View.IsSearchTab)
+            SetTitle(I18n.T("common.joinalliance"));
         (searchKey, tempSearchKey) = (null, null);
         View.ClearList();
         View.doSearching(false);
