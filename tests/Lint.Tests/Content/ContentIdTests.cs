@@ -9,12 +9,11 @@ public sealed class ContentIdTests
     /// <summary>Contents whose windows an open issue builds, by issue. An id leaves this list when its template lands.</summary>
     private static readonly Dictionary<string, string[]> Waiting = new()
     {
-        ["20, alliances"] = [ALLIANCE_INFO],
         ["26, the tutorial and the adviser"] = [FTE_MAP_ALERT, FTE_MAP_INFO, FTE_MONSTER_RES_ALERT, HELPER_CONTENT],
-        // Opened by nothing, and built by no open issue yet. All but the ban dialog are listed in a window.
+        // Opened by nothing, and built by no open issue yet. All but the ban dialog and the alliance information are listed in a window.
         ["none yet"] =
         [
-            BAN_USER_DIALOG, BUILD_FOG_TOWER_LIST, DRAGON_STAGE_VIEW, PLAYERITEM_NAVIGATION, PLAYER_CHANGEAVATAR_CONTENT,
+            ALLIANCE_INFO, BAN_USER_DIALOG, BUILD_FOG_TOWER_LIST, DRAGON_STAGE_VIEW, PLAYERITEM_NAVIGATION, PLAYER_CHANGEAVATAR_CONTENT,
             SKILL_RESET_SKILLPOINT_CONTENT, THRONE_KING_CHEST_CONTENT, THRONE_KING_INFO_CONTENT, THRONE_KING_PRIZE_CONTENT, TROOP_DETAIL,
         ],
     };
