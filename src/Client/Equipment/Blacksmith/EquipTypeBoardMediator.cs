@@ -1,20 +1,14 @@
 namespace Zyr.Equipment;
 
 /// <summary>Fills the blacksmith board, opens what its tiles lead to, and follows the blacksmith's craft.</summary>
-public sealed class EquipTypeBoardMediator(EquipTypeBoard view) : ZyrContentMediator<EquipTypeBoard>(view)
+public sealed class EquipTypeBoardMediator(EquipTypeBoard view) : BlacksmithWindowMediator<EquipTypeBoard>(view)
 {
     public const string NAME = "EquipTypeBoardMediator";
 
-    private const float CameraSeconds = 0.5f;
     private const int TopQuality = 6;
     private const int EventMarker = 7, StoreMarker = 8;
 
-    /// <summary>Set by the first tick that finds the craft running, after which the bar keeps itself up to date.</summary>
-    private bool isDoingWork;
-
-    private static EquipProxy Equipment => EquipProxy.Instance;
-
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
+    protected override Worker? ShownCraft => View.worker;
 
     public override Subscriptions ListSubscriptions() => new()
     {
@@ -23,15 +17,6 @@ public sealed class EquipTypeBoardMediator(EquipTypeBoard view) : ZyrContentMedi
         { () => View.OnClickActivityHandler += OpenEvents, () => View.OnClickActivityHandler -= OpenEvents },
         { () => View.OnClickStorageBoxHandler += OpenStorageBox, () => View.OnClickStorageBoxHandler -= OpenStorageBox },
         { () => View.OnClickDetailsHandler += OpenCraft, () => View.OnClickDetailsHandler -= OpenCraft },
-    };
-
-    public override Interests ListNotificationInterests() => new()
-    {
-        { DefaultNotication.RESOURCE_CHANGE, () => { if (IsShown) View.setSliverValue(PlayerProxy.Instance.Silver); } },
-        { DefaultNotication.WORKER_DOING, DoingWork },
-        { WorkerNotication.WORKER_FINISH, EndWork },
-        { WorkerNotication.WORKER_REACH_ENDTIME, EndWork },
-        { WorkerNotication.WORKER_CANCEL, CancelWork },
     };
 
     protected override void OnCreate()
@@ -76,30 +61,9 @@ public sealed class EquipTypeBoardMediator(EquipTypeBoard view) : ZyrContentMedi
         return new BlacksmithCraft(job, Equipment.getEquipName(part.equip_type), design is null ? null : TopIcon(design), marker);
     }
 
-    private void DoingWork()
-    {
-        if (isDoingWork || !IsShown || CityProxy.Instance.getEquipCraftWorker() is not { isBusy: true, equipWorker: not null })
-            return;
-        View.setWorker(Craft());
-        isDoingWork = true;
-    }
+    protected override void ShowSilver(long silver) => View.setSliverValue(silver);
 
-    private void EndWork(WorkerNotication note)
-    {
-        if (!IsShown || note.worker?.type != WorkerType.EQUIPMENT)
-            return;
-        ZyrFrameManager.Instance.Hide(WindowID.EQUIP_TYPE_BOARD_DIALOG);
-        if (CityProxy.Instance.City.FindBlackSmithBuilding() is { } blacksmith)
-            SendNotification(new MoveSlotNotication(blacksmith.slot, CameraSeconds));
-    }
-
-    private void CancelWork(WorkerNotication note)
-    {
-        if (!IsShown || note.worker is not { type: WorkerType.EQUIPMENT } job)
-            return;
-        job.status = WorkerStatus.IDLE;
-        View.setWorker(Craft());
-    }
+    protected override void ShowCraft() => View.setWorker(Craft());
 
     private void OpenSlot(EquipTypeConstants type) =>
         Window.ShowContent(EquipTypeListView.Content, new EquipTypeListData(type, EquipMainTypeConstants.NORMAL));
@@ -119,19 +83,6 @@ public sealed class EquipTypeBoardMediator(EquipTypeBoard view) : ZyrContentMedi
             Toast("common.comingsoon");
         else
             Window.ShowContent(EquipActivityBoard.Content);
-    }
-
-    private void OpenStorageBox()
-    {
-        ZyrFrameManager.Instance.Hide(WindowID.EQUIP_TYPE_BOARD_DIALOG);
-        Equipment.switchToMaterialWindow();
-    }
-
-    private void OpenCraft()
-    {
-        if (View.worker?.equipWorker is { } part && GDSManager.Instance.equipmentBuffGDS
-            .Find(row => row.EQUIP_CLASS == part.equip_type && row.EQUIP_QUALITY == TopQuality) is { } row)
-            Window.ShowContent(EquipCraftingView.Content, Equipment.getNewEquipVO(row.EQUIP_ID));
     }
 
     private static void Toast(string key) => ToasterProxy.Instance.ShowToaster(I18n.T(key), "common_tanhao");

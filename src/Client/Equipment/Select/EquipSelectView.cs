@@ -24,7 +24,7 @@ public sealed partial class EquipSelectView : GridItemListView, IEquipPicker
 
     public event Action<EquipVO>? OnConfirmHandler;
 
-    public IEnumerable<EquipSelectGridItem> Rows => listView.VisibleItems.OfType<EquipSelectGridItem>();
+    public IEnumerable<PlayerEquipGridItem> Rows => listView.VisibleItems.OfType<PlayerEquipGridItem>();
 
     public void setData(List<long> asked, IReadOnlyList<EquipVO> pieces, string requirement)
     {

@@ -1,20 +1,13 @@
 namespace Zyr.Equipment;
 
 /// <summary>Lists the sets in their order, follows the craft, and opens a set's catalogue of pieces or its detail.</summary>
-public sealed class EquipSetListViewMediator(EquipSetListView view) : ZyrContentMediator<EquipSetListView>(view)
+public sealed class EquipSetListViewMediator(EquipSetListView view) : BlacksmithWindowMediator<EquipSetListView>(view)
 {
     public const string NAME = "EquipSetListViewMediator";
 
-    private const float CameraSeconds = 0.5f;
-    private const int TopQuality = 6;
-
-    private bool isDoingWork;
-
-    private static EquipProxy Equipment => EquipProxy.Instance;
-
     private static GDSManager Tables => GDSManager.Instance;
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
+    protected override Worker? ShownCraft => View.worker;
 
     public override Subscriptions ListSubscriptions() => new()
     {
@@ -22,15 +15,6 @@ public sealed class EquipSetListViewMediator(EquipSetListView view) : ZyrContent
         { () => View.OnClickSetDetailHandler += OpenDetail, () => View.OnClickSetDetailHandler -= OpenDetail },
         { () => View.OnClickStorageBoxHandler += OpenStorageBox, () => View.OnClickStorageBoxHandler -= OpenStorageBox },
         { () => View.OnClickDetailsHandler += OpenCraft, () => View.OnClickDetailsHandler -= OpenCraft },
-    };
-
-    public override Interests ListNotificationInterests() => new()
-    {
-        { DefaultNotication.RESOURCE_CHANGE, () => { if (IsShown) View.setSliverValue(PlayerProxy.Instance.Silver); } },
-        { DefaultNotication.WORKER_DOING, DoingWork },
-        { WorkerNotication.WORKER_FINISH, EndWork },
-        { WorkerNotication.WORKER_REACH_ENDTIME, EndWork },
-        { WorkerNotication.WORKER_CANCEL, CancelWork },
     };
 
     protected override void OnCreate()
@@ -64,29 +48,13 @@ public sealed class EquipSetListViewMediator(EquipSetListView view) : ZyrContent
 
     private static string? CraftName(Worker? job) => job?.equipWorker is { } part ? Equipment.getEquipName(part.equip_type) : null;
 
-    private void DoingWork()
+    protected override void ShowSilver(long silver) => View.setSliverValue(silver);
+
+    /// <summary>The bar follows the craft, and each row's mark of a set in the forge with it.</summary>
+    protected override void ShowCraft()
     {
-        if (isDoingWork || !IsShown || CityProxy.Instance.getEquipCraftWorker() is not { isBusy: true, equipWorker: not null } job)
-            return;
+        var job = CityProxy.Instance.getEquipCraftWorker();
         View.setWorker(job, CraftName(job));
-        isDoingWork = true;
-    }
-
-    private void EndWork(WorkerNotication note)
-    {
-        if (!IsShown || note.worker?.type != WorkerType.EQUIPMENT)
-            return;
-        ZyrFrameManager.Instance.Hide(Window.id);
-        if (CityProxy.Instance.City.FindBlackSmithBuilding() is { } blacksmith)
-            SendNotification(new MoveSlotNotication(blacksmith.slot, CameraSeconds));
-    }
-
-    private void CancelWork(WorkerNotication note)
-    {
-        if (!IsShown || note.worker is not { type: WorkerType.EQUIPMENT } job)
-            return;
-        job.status = WorkerStatus.IDLE;
-        View.setWorker(job, null);
         View.listView.ReloadData();
     }
 
@@ -113,17 +81,4 @@ public sealed class EquipSetListViewMediator(EquipSetListView view) : ZyrContent
     }
 
     private static void ComingSoon() => ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
-
-    private void OpenStorageBox()
-    {
-        ZyrFrameManager.Instance.Hide(Window.id);
-        Equipment.switchToMaterialWindow();
-    }
-
-    private void OpenCraft()
-    {
-        if (View.worker?.equipWorker is { } part
-            && Tables.equipmentBuffGDS.Find(row => row.EQUIP_CLASS == part.equip_type && row.EQUIP_QUALITY == TopQuality) is { } row)
-            Window.ShowContent(EquipCraftingView.Content, Equipment.getNewEquipVO(row.EQUIP_ID));
-    }
 }

@@ -1,6 +1,6 @@
 namespace Zyr.Equipment;
 
-/// <summary>A row of owned pieces, which keeps its cells by player equipment id.</summary>
+/// <summary>A row of owned pieces, worn or to be chosen for a craft, which keeps its cells by player equipment id.</summary>
 public sealed class PlayerEquipGridItem : ListGridItem
 {
     public const string TypeName = "PlayerEquipGridItem";
