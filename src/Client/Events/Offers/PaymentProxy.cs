@@ -123,4 +123,11 @@ public partial class PaymentProxy() : Proxy(NAME)
             iapTimeCardList = rows[ids.Count..];
         }
     }
+
+    /// <summary>Buys an offer through the store, as every offer window's buy button does.</summary>
+    public void BuyOffer(IapVO offer) => BuyProductID(getPrefabProductID(offer), offer.IapId, offer);
+
+    /// <summary>The window of all that an offer holds.</summary>
+    public static void ShowOfferContents(IapVO offer) =>
+        ZyrFrameManager.Instance.Show(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, offer, WindowStyle.POP_BIG_WINDOW);
 }

@@ -38,9 +38,7 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
     public override void OnRemove()
     {
         base.OnRemove();
-        wait.Hide();
-        if (View.Exists())
-            View.CancelAll();
+        wait.Leave(View);
     }
 
     protected override void OnCreate()
@@ -58,11 +56,8 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
         if (!IsShown)
             return;
         Show(reply);
-        if (View.isShowBanner && !Shop.isIAPInitialized())
-        {
-            wait.Show();
-            Shop.InitIAPForLogic();
-        }
+        if (View.isShowBanner)
+            wait.AskStore();
     });
 
     private void IapInitialized()

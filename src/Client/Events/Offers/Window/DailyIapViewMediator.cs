@@ -31,9 +31,7 @@ public sealed class DailyIapViewMediator : ZyrContentMediator<DailyIapView>
     public override void OnRemove()
     {
         base.OnRemove();
-        wait.Hide();
-        if (View.Exists())
-            View.CancelAll();
+        wait.Leave(View);
     }
 
     protected override void OnCreate()
@@ -41,14 +39,9 @@ public sealed class DailyIapViewMediator : ZyrContentMediator<DailyIapView>
         SetTitle(I18n.T("iap.daily.title"));
         initData();
         if (!Shop.isIAPInitialized())
-        {
-            wait.Show();
-            Shop.InitIAPForLogic();
-        }
+            wait.AskStore();
         else if (Shop.iapDailyList.Count == 0)
-        {
             RefreshIapList();
-        }
     }
 
     /// <summary>The cards of the day's offers; those bought today are sold out.</summary>
@@ -80,8 +73,7 @@ public sealed class DailyIapViewMediator : ZyrContentMediator<DailyIapView>
         NetProxy.Instance.OnDailyIapList(wait.Hide, wait.Hide);
     }
 
-    private void OnClickPaymentBuy(IapVO offer) => Shop.BuyProductID(Shop.getPrefabProductID(offer), offer.IapId, offer);
+    private static void OnClickPaymentBuy(IapVO offer) => Shop.BuyOffer(offer);
 
-    private void OnClickPaymentMore(IapVO offer) =>
-        ZyrFrameManager.Instance.Show(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, offer, WindowStyle.POP_BIG_WINDOW);
+    private static void OnClickPaymentMore(IapVO offer) => PaymentProxy.ShowOfferContents(offer);
 }

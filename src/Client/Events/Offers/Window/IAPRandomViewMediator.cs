@@ -33,9 +33,7 @@ public sealed class IAPRandomViewMediator : ZyrContentMediator<IAPRandomView>
     public override void OnRemove()
     {
         base.OnRemove();
-        wait.Hide();
-        if (View.Exists())
-            View.CancelAll();
+        wait.Leave(View);
     }
 
     protected override void OnCreate()
@@ -48,7 +46,7 @@ public sealed class IAPRandomViewMediator : ZyrContentMediator<IAPRandomView>
         if (Shop.iapRandomList.Count == 0)
             View.After(IAPViewMediator.FirstFetchDelay, timeRefreshIapList);
         else
-            AskStoreWhenNeeded();
+            wait.AskStore();
     }
 
     private void initData()
@@ -79,20 +77,12 @@ public sealed class IAPRandomViewMediator : ZyrContentMediator<IAPRandomView>
         View.ShowTime(Formatter.FormatTime(Math.Max(left, 0)));
     }
 
-    private void AskStoreWhenNeeded()
-    {
-        if (Shop.isIAPInitialized())
-            return;
-        wait.Show();
-        Shop.InitIAPForLogic();
-    }
-
     private void IapListLoaded()
     {
         if (!IsShown)
             return;
         initData();
-        AskStoreWhenNeeded();
+        wait.AskStore();
     }
 
     private void IapInitialized()
@@ -110,8 +100,7 @@ public sealed class IAPRandomViewMediator : ZyrContentMediator<IAPRandomView>
         NetProxy.Instance.OnIapRandomList(wait.Hide, wait.Hide);
     }
 
-    private void OnClickPaymentBuy(IapVO offer) => Shop.BuyProductID(Shop.getPrefabProductID(offer), offer.IapId, offer);
+    private static void OnClickPaymentBuy(IapVO offer) => Shop.BuyOffer(offer);
 
-    private void OnClickPaymentMore(IapVO offer) =>
-        ZyrFrameManager.Instance.Show(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, offer, WindowStyle.POP_BIG_WINDOW);
+    private static void OnClickPaymentMore(IapVO offer) => PaymentProxy.ShowOfferContents(offer);
 }

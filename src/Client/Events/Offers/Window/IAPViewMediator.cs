@@ -43,9 +43,7 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
     public override void OnRemove()
     {
         base.OnRemove();
-        wait.Hide();
-        if (View.Exists())
-            View.CancelAll();
+        wait.Leave(View);
     }
 
     protected override void OnCreate(PaymentPage data)
@@ -57,7 +55,7 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
         if (HasData())
         {
             initData();
-            AskStoreWhenNeeded();
+            wait.AskStore();
         }
         else
         {
@@ -83,14 +81,6 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
             Window?.CloseWindow();
     }
 
-    private void AskStoreWhenNeeded()
-    {
-        if (Shop.isIAPInitialized())
-            return;
-        wait.Show();
-        Shop.InitIAPForLogic();
-    }
-
     /// <summary>The pages stay as they are while the same offers come back with the same limits left.</summary>
     private void IapListLoaded()
     {
@@ -101,7 +91,7 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
             && offers.All(offer => preIDList.TryGetValue(offer.Id, out var left) && left == offer.LimitLeft);
         if (!unchanged)
             initData();
-        AskStoreWhenNeeded();
+        wait.AskStore();
     }
 
     /// <summary>The store's prices replace the catalogue's.</summary>
@@ -152,10 +142,9 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
             Shop.setLargeAssetBundleTexture(page.Node, page.indicator, page.picTexture, picture);
     }
 
-    private void OnClickPaymentBuy(IapVO offer) => Shop.BuyProductID(Shop.getPrefabProductID(offer), offer.IapId, offer);
+    private static void OnClickPaymentBuy(IapVO offer) => Shop.BuyOffer(offer);
 
-    private void OnClickPaymentMore(IapVO offer) =>
-        ZyrFrameManager.Instance.Show(WindowID.IAPREWARDVIEW_DIALOG, IAPRewardView.Content, offer, WindowStyle.POP_BIG_WINDOW);
+    private static void OnClickPaymentMore(IapVO offer) => PaymentProxy.ShowOfferContents(offer);
 
     /// <summary>The chosen row brings its own prices, bonus and pack; the name and the gold are the offer's.</summary>
     private void OnClickItemPaymentOption(IAPAdvanceItem slot)

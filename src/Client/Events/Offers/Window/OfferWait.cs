@@ -1,8 +1,28 @@
 namespace Zyr.Events;
 
-/// <summary>The wait indicator of an offer window, under its own key, on the node where the window wants it.</summary>
+/// <summary>
+/// The wait indicator of an offer window, under its own key, on the node where the window wants it, and the waits that every offer
+/// window shares: for the store to be ready, and for nothing once the window goes.
+/// </summary>
 public sealed class OfferWait(string key, Func<Node> place)
 {
+    /// <summary>Readies the store, waiting for it, unless it is ready.</summary>
+    public void AskStore()
+    {
+        if (PaymentProxy.Instance.isIAPInitialized())
+            return;
+        Show();
+        PaymentProxy.Instance.InitIAPForLogic();
+    }
+
+    /// <summary>The window is going: its indicator and its timers go with it.</summary>
+    public void Leave(Component view)
+    {
+        Hide();
+        if (view.Exists())
+            view.CancelAll();
+    }
+
     public void Show() => NetIndicatorManager.Instance.ShowIndicator(
         key, new NetIndicatorVO { trigger = place(), POS = INDICATOR_POS.CUSTOM, delay = 0 });
 

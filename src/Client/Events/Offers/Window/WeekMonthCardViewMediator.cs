@@ -37,9 +37,7 @@ public sealed class WeekMonthCardViewMediator : ZyrContentMediator<WeekMonthCard
     public override void OnRemove()
     {
         base.OnRemove();
-        wait.Hide();
-        if (View.Exists())
-            View.CancelAll();
+        wait.Leave(View);
     }
 
     protected override void OnCreate()
@@ -50,7 +48,7 @@ public sealed class WeekMonthCardViewMediator : ZyrContentMediator<WeekMonthCard
         if (Shop.iapTimeCardList.Count == 0)
             RefreshIapList();
         else
-            AskStoreWhenNeeded();
+            wait.AskStore();
         View.Every(1, 1, UpdateTime);
     }
 
@@ -78,14 +76,6 @@ public sealed class WeekMonthCardViewMediator : ZyrContentMediator<WeekMonthCard
         SendNotification(DefaultNotication.UPDATE_BIGSHIP_CLAIMED_STATUS);
     }
 
-    private void AskStoreWhenNeeded()
-    {
-        if (Shop.isIAPInitialized())
-            return;
-        wait.Show();
-        Shop.InitIAPForLogic();
-    }
-
     private void IapInitialized()
     {
         if (!IsShown)
@@ -100,7 +90,7 @@ public sealed class WeekMonthCardViewMediator : ZyrContentMediator<WeekMonthCard
         if (!IsShown)
             return;
         initData();
-        AskStoreWhenNeeded();
+        wait.AskStore();
     }
 
     private void RefreshIapList()
