@@ -102,12 +102,8 @@ public sealed partial class EquipTypeBoard : ZyrContent
 
     public void UpdateTimeLeft()
     {
-        if (worker is { equipWorker: not null, Lefttime: > 0 } job)
-        {
-            lblTime.Text = Formatter.FormatTime(job.Lefttime);
-            progressBar.Value = job.percent;
+        if (CraftProgress.Show(worker, lblTime, progressBar))
             return;
-        }
 
         Cancel(UpdateTimeLeft);
         workerGroup.SetActive(false);

@@ -61,12 +61,8 @@ public sealed class EquipSetListView : BaseListView
 
     public void UpdateTimeLeft()
     {
-        if (worker is { equipWorker: not null, Lefttime: > 0 } job)
-        {
-            lblTime.Text = Formatter.FormatTime(job.Lefttime);
-            progressBar.Value = job.percent;
+        if (CraftProgress.Show(worker, lblTime, progressBar))
             return;
-        }
 
         Cancel(UpdateTimeLeft);
         workerGroup.SetActive(false);
