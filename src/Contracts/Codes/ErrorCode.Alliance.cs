@@ -23,4 +23,5 @@ public static partial class ErrorCode
     public const int VipPrivilegeNeeded = 21023;
     public const int InAllianceAlready = 21024;
     public const int HelpedEnoughToday = 21025;
+    public const int DonationsNotYet = 21026;
 }

@@ -27,14 +27,34 @@ public sealed class AllianceResearch
     public sealed record Progress(int Level = 0, int Points = 0, int Status = AllianceResearchStatus.Collecting);
 }
 
-/// <summary>A lord's stocks of donations. They belong to the lord, so changing alliance does not refill them.</summary>
+/// <summary>
+/// A lord's stocks of donations. They belong to the lord, so changing alliance does not refill them; and a lord who has left an
+/// alliance waits <see cref="WaitAfterChange"/> in the next before he may give to it, so that one lord's stock cannot be
+/// carried from alliance to alliance in a day. A lord's first alliance takes his donations at once.
+/// </summary>
 public sealed class Donations
 {
+    public const int WaitAfterChange = 8 * 60 * 60;
+
     public Pool Resource { get; set; }
     public Pool Gold { get; set; }
 
-    public ApiallianceResearchContVO Record() =>
-        new() { r_count = Resource.Amount, r_time = Resource.MeasuredAt, g_count = Gold.Amount, g_time = Gold.MeasuredAt };
+    /// <summary>When the lord last left an alliance; 0 while he never has.</summary>
+    public int LeftAt { get; set; }
+
+    /// <summary>No donation before this time.</summary>
+    public int UnlockAt { get; set; }
+
+    public bool MayGive(int now) => now >= UnlockAt;
+
+    public ApiallianceResearchContVO Record() => new()
+    {
+        r_count = Resource.Amount,
+        r_time = Resource.MeasuredAt,
+        g_count = Gold.Amount,
+        g_time = Gold.MeasuredAt,
+        unlock_time = UnlockAt,
+    };
 }
 
 public sealed partial record Alliance
@@ -50,6 +70,16 @@ internal static class AllianceResearchRules
     {
         var donations = created.Player.Section<Donations>();
         donations.Resource = donations.Gold = new(AllianceDonations.MAX_DONATE_COUNT, created.Player.World.Now);
+    }
+
+    [On]
+    private static void Remember(AllianceLeft left) => left.Player.Section<Donations>().LeftAt = left.Player.World.Now;
+
+    [On]
+    private static void Wait(AllianceJoined joined)
+    {
+        var donations = joined.Player.Section<Donations>();
+        if (donations.LeftAt > 0) donations.UnlockAt = joined.Player.World.Now + Donations.WaitAfterChange;
     }
 
     [On]

@@ -29,6 +29,7 @@ internal static class AllianceResearchWork
             ErrorCode.RequirementNotMet, "castle too low to donate gold");
 
         var donations = player.Section<Donations>();
+        Refusal.Unless(donations.MayGive(world.Now), ErrorCode.DonationsNotYet, "newly come from another alliance");
         var pool = kind == ResourceDonation ? donations.Resource : donations.Gold;
         var stock = AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.Now);
         Refusal.Unless(stock >= 1, ErrorCode.LimitReached, "no donations left");

@@ -1,3 +1,5 @@
+using Zyr.LocalServer;
+
 namespace Zyr.Client.Tests.Alliance;
 
 /// <summary>The alliance's research from its board: a tree, a research, donations that fill it, and the research that raises it.</summary>
@@ -52,5 +54,34 @@ public sealed class AllianceResearchJourneys
         Assert.True(game.Reads(I18n.T("toaster.research.alliance.buy_donate", ("num", GameConfigGDS.time_cool_down_gold))));
         game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
         game.Until(() => AllianceResearchProxy.Instance.getResDonateCount() == AllianceDonations.MAX_DONATE_COUNT);
+    }
+
+    [Fact]
+    public void A_member_come_from_another_alliance_sees_the_wait_before_he_may_donate_count_down()
+    {
+        using var game = Game.Start(world =>
+        {
+            var player = world.QuietLords().Player.InAlliance(index: 1);
+            player.State.Alliance!.Release(player.State);
+            player.InAlliance();
+        });
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AlliancePageOneItem>().btnTech);
+        game.Tap(game.Find<AllianceResearchBoardView>().trees[(int)ALLIANCE_TECH_TYPE.production - 1]);
+        var list = game.Find<AllianceResearchListView>();
+        game.Until(() => list.items.Count > 0);
+        game.Tap(list.items.Single(item => item.card!.Research.id == TimberYards).plate);
+
+        var detail = game.Find<AllianceResearchDetail>();
+        game.Until(() => detail.donateCountdownGo.ActiveSelf);
+        Assert.False(detail.donateGo.ActiveSelf);
+        var left = detail.donateCountdownTime.Text;
+        game.Wait(2);
+        Assert.NotEqual(left, detail.donateCountdownTime.Text);
+        game.Picture("scene-alliance-research-wait");
+
+        game.Wait(TimeSpan.FromSeconds(Donations.WaitAfterChange));
+        game.Until(() => detail.donateGo.ActiveSelf);
+        Assert.False(detail.donateCountdownGo.ActiveSelf);
     }
 }

@@ -60,6 +60,28 @@ public sealed class AllianceResearchTests
     }
 
     [Fact]
+    public void A_lord_who_left_an_alliance_waits_before_donating_in_the_next_and_the_first_takes_his_donations_at_once()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance().Resources(1_000_000));
+        var client = server.Play();
+        var donation = new AllianceResearchDonateRequest { type = Resource, r_type = TimberYards, to_level = 1, is_all = 0 };
+        Assert.Equal(0, client.Request(new AllianceResearchDonationsRequest()).alliance_research_contribute!.unlock_time);
+        client.Request(donation);
+
+        var (first, open) = server.Host.Read(world => (world.Player.State.AllianceId,
+            world.World.Alliances.First(alliance => alliance.Id != world.Player.State.AllianceId && !alliance.Charter.NeedsApproval && !alliance.IsFull).Id));
+        client.Request(new AllianceQuitRequest { alliance_id = first });
+        client.Request(new AllianceJoinRequest { alliance_id = open });
+        var unlock = client.Request(new AllianceResearchDonationsRequest()).alliance_research_contribute!.unlock_time;
+        Assert.Equal(server.Now + Donations.WaitAfterChange, unlock);
+        Assert.Equal(ErrorCode.DonationsNotYet, client.Refused(donation));
+        Assert.Equal(14, client.Request(new AllianceResearchDonationsRequest()).alliance_research_contribute!.r_count);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(Donations.WaitAfterChange));
+        Assert.Single(client.Request(donation).contribute_rate_list!);
+    }
+
+    [Fact]
     public void Lords_donate_to_the_recommended_research_and_an_officer_starts_it_when_it_is_full()
     {
         using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R5));

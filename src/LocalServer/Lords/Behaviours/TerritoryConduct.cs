@@ -25,8 +25,10 @@ internal static class TerritoryConduct
             .OrderByDescending(one => one.Row.ID == research.RecommendedId)
             .ThenBy(one => one.Progress.Level)
             .FirstOrDefault();
-        var pool = lord.Peek<Donations>().Resource;
-        if (filling.Row is null || AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.Now) < AllianceDonations.MAX_DONATE_COUNT) return;
+        var donations = lord.Peek<Donations>();
+        var pool = donations.Resource;
+        if (filling.Row is null || !donations.MayGive(world.Now)) return;
+        if (AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.Now) < AllianceDonations.MAX_DONATE_COUNT) return;
 
         var request = new AllianceResearchDonateRequest
         {
