@@ -32,8 +32,29 @@ public static class Bidi
         var levels = new int[kinds.Length];
         for (var i = 0; i < kinds.Length; i++)
             levels[i] = kinds[i] == Kind.Right ? 1 : kinds[i] == Kind.Left && !rightToLeft ? 0 : 2;
+        ResetSegments(letters, levels, rightToLeft ? 1 : 0);
         return levels;
     }
+
+    /// <summary>
+    /// Rule L1 within a line: a tab, and the spaces before it, stand at the paragraph's level, so that the stretches on either side of
+    /// it keep their places as columns.
+    /// </summary>
+    private static void ResetSegments(IReadOnlyList<Letter> letters, int[] levels, int paragraph)
+    {
+        for (var i = 0; i < levels.Length; i++)
+        {
+            if (!IsSegmentSeparator(letters[i].Code))
+                continue;
+            levels[i] = paragraph;
+            for (var before = i - 1; before >= 0 && IsWhitespace(letters[before].Code); before--)
+                levels[before] = paragraph;
+        }
+    }
+
+    private static bool IsSegmentSeparator(int code) => code is '\t' or 0x0B or 0x1F;
+
+    private static bool IsWhitespace(int code) => code is ' ' or 0x0C or (>= 0x2000 and <= 0x200A) or 0x2028 or 0x205F or 0x3000;
 
     /// <summary>One line of a paragraph in display order, with brackets turned round where it runs right to left.</summary>
     internal static List<Letter> Reorder(List<Letter> line, ReadOnlySpan<int> lineLevels) => Reorder(line, .., lineLevels);
@@ -66,7 +87,9 @@ public static class Bidi
 
     private static Kind Classify(int code) => code switch
     {
-        (>= '0' and <= '9') or (>= 0x06F0 and <= 0x06F9) => Kind.European,
+        // Figures written small, as in "km²" or "x₂", are figures as much as those on the line.
+        (>= '0' and <= '9') or (>= 0x06F0 and <= 0x06F9) or 0x00B2 or 0x00B3 or 0x00B9 or 0x2070 or (>= 0x2074 and <= 0x2079)
+            or (>= 0x2080 and <= 0x2089) => Kind.European,
         (>= 0x0660 and <= 0x0669) or 0x066B or 0x066C => Kind.ArabicNumber,
         '+' or '-' or '−' => Kind.Sign,
         '#' or '%' or '°' or '±' or '‰' or '٪' => Kind.Terminator,

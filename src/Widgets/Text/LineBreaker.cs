@@ -27,21 +27,26 @@ public static class LineBreaker
         }
     }
 
-    /// <summary>The lines of one paragraph; the space at which a line breaks belongs to neither line.</summary>
+    /// <summary>
+    /// The lines of one paragraph. The spaces at which a line breaks belong to neither line, however many there are, so that none
+    /// is left to widen the line above or to indent the one below.
+    /// </summary>
     public static IEnumerable<Range> Lines(IReadOnlyList<Letter> paragraph, LineRoom? room)
     {
-        var (start, lastSpace) = (0, -1);
+        var (start, spacesFrom, lastSpace) = (0, -1, -1);
         var (used, usedToSpace) = (0f, 0f);
         for (var i = 0; room is not null && i < paragraph.Count; i++)
         {
             used += room.Advance(paragraph[i]);
             if (paragraph[i].IsSpace)
             {
+                if (lastSpace != i - 1)
+                    spacesFrom = i;
                 (lastSpace, usedToSpace) = (i, used);
             }
-            else if (lastSpace > start && MathF.Round(room.Width - used) < 0)
+            else if (spacesFrom > start && MathF.Round(room.Width - used) < 0)
             {
-                yield return start..lastSpace;
+                yield return start..spacesFrom;
                 start = lastSpace + 1;
                 used -= usedToSpace;
             }

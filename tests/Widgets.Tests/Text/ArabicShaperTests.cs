@@ -29,6 +29,9 @@ public class ArabicShaperTests
     [InlineData("12 / 50", "12 / 50")]
     [InlineData("Hello!", "Hello!")]
     [InlineData("ر د\r\n\nو\n", "د ر\n\nو\n")]
+    [InlineData("ر 10² د", "د 10² ر")]
+    [InlineData("ر km² د", "د km² ر")]
+    [InlineData("ر abc\tdef", "def\tabc ر")]
     public void Mixed_lines_come_out_in_display_order(string line, string shown) => Assert.Equal(shown, Unjoined(line));
 
     // However a sentence puts a percentage, its sign stands where the table wrote it, on the right of the figures.
@@ -71,6 +74,8 @@ public class ArabicShaperTests
     [InlineData("ررر ددد ووو ززز", "ددد ررر\nززز ووو")]
     [InlineData("ر one two three", "one two ر\nthree")]
     [InlineData("رررررررررررر د", "رررررررررررر\nد")]
+    [InlineData("ررر ددد  ووو", "ددد ررر\nووو")]
+    [InlineData("Sir John  ر", "Sir John\nر")]
     [InlineData("ررر [9D1E0C]ددد ووو[-]", "[9D1E0C]ددد[-] ررر\n[9D1E0C]ووو[-]")]
     public void Lines_fill_in_reading_order(string text, string shown) => Assert.Equal(shown, Unjoined(text, TenLetters));
 

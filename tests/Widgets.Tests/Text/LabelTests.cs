@@ -33,6 +33,15 @@ public class LabelTests : InterfaceTest
     }
 
     [Fact]
+    public void Spaces_where_a_paragraph_breaks_leave_no_gap_at_either_line_end()
+    {
+        var label = Kit.Paragraph(170, Sentence.Replace(" ", "   "));
+        var lines = label.DisplayText.Split('\n');
+        Assert.True(lines.Length > 1);
+        Assert.All(lines, line => Assert.Equal(line.Trim(' '), line));
+    }
+
+    [Fact]
     public void A_label_that_wraps_up_to_a_width_is_as_wide_as_its_longest_line()
     {
         var label = Kit.Text("القلعة").WrapUpTo(170);
