@@ -187,6 +187,7 @@ public sealed partial class Game : Journey
             Seed = 1,
             OnFault = fault => serverProblems.Enqueue($"The server failed: {fault}"),
             OnExchange = Record,
+            TutorialDone = true,
         },
         arrange);
 

@@ -8,7 +8,14 @@ public class ServerStage : TestStage
 {
     public ServerStage(Action<Scenario>? arrange = null, IReadOnlyDictionary<string, string>? settings = null) : base(settings: settings)
     {
-        var options = new ServerOptions { Clock = Clock, Seed = 1, OnFault = Faults.Enqueue, OnExchange = Exchanges.Enqueue };
+        var options = new ServerOptions
+        {
+            Clock = Clock,
+            Seed = 1,
+            OnFault = Faults.Enqueue,
+            OnExchange = Exchanges.Enqueue,
+            TutorialDone = true,
+        };
         Server = ServerHost.Start(options, arrange);
         Stage.Provide(Server.Settings);
     }

@@ -63,6 +63,6 @@ public sealed record MapSearchRequest : IRequest
     public int? obj_level { get; init; }
     public int? obj_main_type { get; init; }
     public int? obj_min_distance { get; init; }
-    [Unread("the local server answers a search of the first lessons as any other")]
+    /// <summary>1 asks a list of resources for the first-time tutorial: free sites that the lord can still uncover.</summary>
     public int? obj_fte { get; init; }
 }

@@ -7,3 +7,7 @@ public sealed record TutorialSaveStepRequest : IRequest<ApiPlayerConfig>
 {
     public required int step { get; init; }
 }
+
+/// <summary>The first-time tutorial is over, finished or left: from any step.</summary>
+[Request(Cmd.TutorialComplete)]
+public sealed record TutorialCompleteRequest : IRequest<FTEServerVO>;

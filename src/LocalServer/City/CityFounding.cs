@@ -21,6 +21,18 @@ internal static class CityFounding
         }
     }
 
+    /// <summary>Puts the city back as a new lord finds it: the first buildings at level 1, nothing else, the first area open.</summary>
+    public static void StartOver(Player player)
+    {
+        var city = player.City;
+        foreach (var building in city.Buildings.ToList().Where(building => !FirstBuildings.Contains(building.Type)))
+            city.SetLevel(building, 0);
+        OpenAreas(city, castleLevel: 1);
+        foreach (var type in FirstBuildings)
+            city.Place(type, level: 1);
+        city.Push();
+    }
+
     private static void OpenAreas(City city, int castleLevel) =>
         city.State.OpenAreas = [.. Enumerable.Range(1, CitySlots.AreaCount).Where(area => CitySlots.UnlockLevelOf(area) <= castleLevel)];
 

@@ -24,7 +24,11 @@ public sealed class ServerHost : IDisposable
         var signingKey = options.SigningKey ?? RandomNumberGenerator.GetHexString(SigningKeyLength);
         var chance = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
 
-        world = new World(Tables.In(content), new Store(options.SaveFile), features, chance) { LordsChat = options.LordsChat };
+        world = new World(Tables.In(content), new Store(options.SaveFile), features, chance)
+        {
+            LordsChat = options.LordsChat,
+            TutorialDone = options.TutorialDone,
+        };
         loop = new WorldLoop(world, options.Clock, options.OnFault);
         front = new WebFront(loop, new Dispatcher(loop, features, options), new Downloads(content, world.Conditions));
         try

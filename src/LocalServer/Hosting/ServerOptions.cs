@@ -32,6 +32,9 @@ public sealed record ServerOptions
     /// <summary>Lets the simulated lords talk in chat by themselves, as a game wants and most tests do not.</summary>
     public bool LordsChat { get; init; }
 
+    /// <summary>Lets new persons start with the first-time tutorial behind them, as most tests want and a game does not.</summary>
+    public bool TutorialDone { get; init; }
+
     /// <summary>Searched for handlers and reactions besides the server itself.</summary>
     public Assembly? MoreFeatures { get; init; }
 }

@@ -26,6 +26,13 @@ internal static class LordRules
             player.Grant(resource, amount * Math.Max(1, player.Seniority));
     }
 
+    /// <summary>Gives a person the resources that a new lord has, whatever he holds now.</summary>
+    public static void Restock(Player player)
+    {
+        foreach (var (resource, amount) in StartingStock)
+            player.SetAmount(resource, amount);
+    }
+
     [Handles(Cmd.InitPlayer)]
     private static ReceiveInitPlayerVO FullRecord(Player player)
     {

@@ -9,6 +9,9 @@ public sealed partial class Player
 
     public long Power => CountPower().Total;
 
+    /// <summary>The lord is still in the first-time tutorial.</summary>
+    public bool IsLearning => Peek<Lord>().TutorialStep < Lord.TutorialFinished;
+
     public int StaminaCap =>
         LordPools.StaminaCap(LevelRow.STAMINA_MAX, Bonuses.Added(PropertyConstants.HERO_MAX_STAMINA, LevelRow.STAMINA_MAX));
 
@@ -54,12 +57,15 @@ public sealed partial class Player
     /// <summary>Tells the client that something in its configuration has changed, such as the power.</summary>
     public void PushConfig() => Push(push => push.player_config = Config());
 
-    /// <summary>Adds experience with its bonus, and grants the rewards of each level that it reaches.</summary>
+    /// <summary>
+    /// Adds experience with its bonus, and grants the rewards of each level that it reaches. During the first-time tutorial the
+    /// levels wait, since their announcement would cover the lesson; the end of the tutorial grants them with no experience.
+    /// </summary>
     public void GainExp(long amount)
     {
         var lord = Lord;
         lord.Exp += amount + (long)Bonuses.Added(PropertyConstants.PLAYER_EXP, amount);
-        while (lord.Exp >= LevelRow.XP_REQUIRED && lord.Level < World.Tables.heroGDS.Count)
+        while (lord.Exp >= LevelRow.XP_REQUIRED && lord.Level < World.Tables.heroGDS.Count && !IsLearning)
         {
             lord.Exp -= LevelRow.XP_REQUIRED;
             lord.Level++;

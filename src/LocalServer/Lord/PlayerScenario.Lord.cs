@@ -40,6 +40,13 @@ public sealed partial class PlayerScenario
         State.PushConfig();
     });
 
+    /// <summary>Puts the player in the first-time tutorial, at its start or at a step that a save left him at.</summary>
+    public PlayerScenario Learning(int step = 0) => Then(() =>
+    {
+        State.Lord.TutorialStep = step;
+        State.PushConfig();
+    });
+
     private PlayerScenario Then(Action step)
     {
         step();

@@ -58,10 +58,10 @@ internal static class Fog
     }
 
     // During the first lessons everything but the castle is fogged, so that there is something to explore.
-    private static ApiMapViewPoint CastleView(Player player)
+    public static ApiMapViewPoint CastleView(Player player)
     {
         var radius = player.World.Tables.ViewOf(ViewKind.Castle, player.City.CastleLevel)!.VIEW;
-        var isLearning = player.Peek<Lord>().TutorialStep < Lord.TutorialFinished;
+        var isLearning = player.IsLearning;
         return new()
         {
             type = (int)MapViewPointType.CASTLE,

@@ -27,6 +27,8 @@ public static class MapSearch
         Refusal.Unless(Enum.IsDefined(kind) && kind != GpsFindType.CASTLE_INSIDE_TOWER, ErrorCode.BadRequest, $"no list {obj_main_type}");
         if (kind == GpsFindType.OUTPOST)
             return new FindGPSListVO { views = Towers(player) };
+        if (request.obj_fte == 1 && kind == GpsFindType.RESOURCE)
+            return new FindGPSListVO { gps_pos = [.. FirstLessonSites(player, Math.Max(0, obj_min_distance))] };
 
         var found = Around(player, Math.Max(0, obj_min_distance))
             .Select(place => Entry(player.World, place, kind))
@@ -93,6 +95,26 @@ public static class MapSearch
                 new() { x = x, y = y, type = camp.TypeId, level = world.Tables.campsiteGDS[camp.TypeId].LEVEL },
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// The sites that the first-time tutorial may send its march to: free ordinary ones, still in the fog however the reply is
+    /// read, that the lord's explore points can uncover and that no other lord is marching to.
+    /// </summary>
+    private static IEnumerable<GPSResultVO> FirstLessonSites(Player player, int leastDistance)
+    {
+        var (world, views) = (player.World, new ViewsWanted(player, [Fog.CastleView(player)]));
+        world.Raise(views);
+        var costPerCell = world.Tables.Config.Get<int>(GameConfigGDS.EXPLORE_POINTS_COST_PER_TILE);
+        var points = Exploring.PointsNow(player);
+        var aimedAt = player.Kingdom.Marches<Outward>().Where(sortie => sortie.Lord != player).Select(sortie => sortie.March.Target.Cell).ToHashSet();
+        return Around(player, leastDistance)
+            .OfType<ResourceSite>()
+            .Where(site => site is { HolderId: 0, Kind: ResourceKindConstants.NORMAL, Amount: > 0 } && !aimedAt.Contains(site.Cell))
+            .Where(site => site.Cell.Distance(player.Cell) * costPerCell <= points)
+            .Where(site => views.Views.All(view => site.Cell.Distance(new(view.x, view.y)) > view.radius))
+            .Select(site => Entry(world, site, GpsFindType.RESOURCE)!)
+            .Take(Longest);
     }
 
     /// <summary>The lord's own towers and those of the alliance, the lord's first.</summary>

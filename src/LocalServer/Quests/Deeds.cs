@@ -34,6 +34,9 @@ public sealed class Deeds(Player player)
         player.World.Raise(new DeedDone(player, kind, target, gain));
     }
 
+    /// <summary>Forgets everything done, for a lord who starts over.</summary>
+    public void Forget() => player.Section<Tally>().Figures.Clear();
+
     private static string Key(TaskType kind, int target) => $"{kind} {target}";
 
     private sealed class Tally

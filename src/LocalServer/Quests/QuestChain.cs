@@ -5,6 +5,13 @@ internal sealed class QuestChain
 {
     private readonly Dictionary<int, int> claimedByLine = [];
 
+    /// <summary>Puts every line back at its first quest and tells the client.</summary>
+    public static void StartOver(Player player)
+    {
+        player.Section<QuestChain>().claimedByLine.Clear();
+        player.Push(push => push.mission_list = Records(player));
+    }
+
     [Handles(Cmd.InitTasks)]
     private static ReceiveInitTaskVO List(Player player) => new() { mission_list = Records(player) };
 

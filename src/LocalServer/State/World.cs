@@ -23,6 +23,9 @@ public sealed partial class World : SectionOwner
     /// <summary>Whether the simulated lords talk in chat by themselves; off unless the server is started for play or a test asks.</summary>
     public bool LordsChat { get; internal set; }
 
+    /// <summary>Whether a new person starts with the first-time tutorial behind him; only tests ask for it.</summary>
+    public bool TutorialDone { get; internal set; }
+
     /// <summary>Seeded anew once the world is founded, so that a world founded from a kept image draws as one founded afresh.</summary>
     public Random Chance { get; internal set; }
 

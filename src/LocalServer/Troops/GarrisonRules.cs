@@ -14,6 +14,20 @@ internal static class GarrisonRules
         hold_troops = player.Garrison.WoundedCounts(),
     };
 
+    /// <summary>Leaves a person the troops that a new lord has, and nobody in the hospital.</summary>
+    public static void MusterAnew(Player player)
+    {
+        var garrison = player.Garrison;
+        foreach (var unitId in garrison.Units.Keys.Append(FirstInfantry).Distinct().ToList())
+        {
+            var change = (unitId == FirstInfantry ? FirstGuard : 0) - garrison.Units.GetValueOrDefault(unitId);
+            if (change != 0) garrison.Add(unitId, change);
+        }
+
+        foreach (var (unitId, count) in garrison.Wounded.Where(units => units.Value > 0).ToList())
+            garrison.AddWounded(unitId, -count);
+    }
+
     [On]
     private static void Count(PowerWanted power) => power.Add(power.Player.Garrison.Power);
 

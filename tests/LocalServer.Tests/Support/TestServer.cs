@@ -10,9 +10,18 @@ public sealed class TestServer : IDisposable
     private readonly ServerOptions options;
     private int lastSigned;
 
-    public TestServer(Action<Scenario>? arrange = null, string? saveFile = null)
+    /// <param name="tutorialDone">New persons start with the first-time tutorial behind them, as most tests want.</param>
+    public TestServer(Action<Scenario>? arrange = null, string? saveFile = null, bool tutorialDone = true)
     {
-        options = new() { Clock = Clock, Seed = 1, SaveFile = saveFile, OnFault = Faults.Enqueue, MoreFeatures = GetType().Assembly };
+        options = new()
+        {
+            Clock = Clock,
+            Seed = 1,
+            SaveFile = saveFile,
+            OnFault = Faults.Enqueue,
+            MoreFeatures = GetType().Assembly,
+            TutorialDone = tutorialDone,
+        };
         Host = ServerHost.Start(options with { OnExchange = Exchanges.Enqueue }, arrange);
     }
 
