@@ -3,6 +3,7 @@ namespace Zyr.Contracts;
 /// <summary>The names of the game-data tables.</summary>
 public static class GDS
 {
+    public const string GDS_adviser = "GDS_adviser";
     public const string GDS_alliance_building = "GDS_alliance_building";
     public const string GDS_alliance_flag_cost = "GDS_alliance_flag_cost";
     public const string GDS_alliance_gift_level = "GDS_alliance_gift_level";

@@ -5,6 +5,7 @@ public static class GameTables
 {
     extension(IGameData data)
     {
+        public List<AdviserGDS> adviserGDS => data.Cache.ByHeader<AdviserGDS>(GDS.GDS_adviser);
         public List<BuffGDS> buffGDS => data.Cache.ByHeader<BuffGDS>(GDS.GDS_buffs);
         public List<BuildingGDS> buildingGDS => data.Cache.ByHeader<BuildingGDS>(GDS.GDS_buildings);
         public List<HeroGDS> heroGDS => data.Cache.ByHeader<HeroGDS>(GDS.GDS_hero);

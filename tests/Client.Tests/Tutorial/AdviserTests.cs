@@ -52,4 +52,17 @@ public sealed class AdviserTests : IDisposable
 
         Assert.Equal(slot, ((GotoSlotNotication)Assert.Single(heard)).slot);
     }
+
+    [Fact]
+    public void Traps_are_offered_once_the_first_trap_research_is_learned_and_while_the_walls_have_room()
+    {
+        stage.Build(WALLS, 5);
+        Assert.DoesNotContain(Adviser.GetHelperWorkers(), work => work.type == HelperConstants.TRAP);
+
+        ResearchProxy.Instance.SeedPlayerResearch("4101", 1, isInit: true);
+        Assert.Contains(Adviser.GetHelperWorkers(), work => work is { type: HelperConstants.TRAP, busyCount: 0, totalCount: 1 });
+
+        CityProxy.Instance.City.traps.Add(new() { type_id = 1, count = (int)CityProxy.Instance.getTotalTrapCapacity() });
+        Assert.DoesNotContain(Adviser.GetHelperWorkers(), work => work.type == HelperConstants.TRAP);
+    }
 }

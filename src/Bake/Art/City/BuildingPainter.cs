@@ -11,6 +11,8 @@ internal abstract class BuildingPainter : IPainter
     /// <summary>The city is seen zoomed out most of the time.</summary>
     private const float CityDensity = 1.5f;
 
+    private static readonly BuildingPainter[] Painters = [new Court(), new Garrison(), new Trades()];
+
     /// <summary>By the building's type name. A design reads <see cref="Model.Band"/> to grow with its level.</summary>
     protected abstract Dictionary<string, Action<Model>> Designs { get; }
 
@@ -27,6 +29,9 @@ internal abstract class BuildingPainter : IPainter
             yield return Portrait($"{name}_ui", design);
         }
     }
+
+    /// <summary>A building's design by its type's name, for pictures that show the building away from the city.</summary>
+    public static Action<Model> DesignOf(string type) => Painters.Select(painter => painter.Designs).First(designs => designs.ContainsKey(type))[type];
 
     public static Artwork Portrait(string name, Action<Model> design) =>
         new(name, PortraitSize, PortraitSize, canvas => Iso.Fit(canvas, new(14, 8, PortraitSize - 22, PortraitSize - 12), design))

@@ -17,7 +17,7 @@ internal sealed class BuildingSites : IPainter
     .Select(picture => picture with { Density = 1.25f });
 
     /// <summary>Only the two sides that face the viewer, since the picture is drawn over the building.</summary>
-    private static void Site(Model at, float width, float depth, float height)
+    public static void Site(Model at, float width, float depth, float height)
     {
         const float Bay = 26, Lift = 20;
         foreach (var (front, length) in ((Model, float)[])[(at.At(0, depth / 2), width), (at.Turn(-90).At(0, width / 2), depth)])

@@ -3,9 +3,6 @@ namespace Zyr.Hud;
 /// <summary>The switch between city, map and kingdom list, and the side buttons round it.</summary>
 public sealed class ZyrSwitch : Component
 {
-    /// <summary>The adviser's list, which has no view yet.</summary>
-    private static readonly ContentKey Adviser = new(ContentID.HELPER_CONTENT);
-
     private const float CountPeriod = 2;
     private const int SwitchSide = 112;
     private const int SideButton = 68;
@@ -16,6 +13,9 @@ public sealed class ZyrSwitch : Component
     public Button btnWorldList = null!, btnGpsList = null!, btnHelper = null!, btnSmallGame = null!;
     public Sprite tip = null!, helpRotation = null!;
     public CountBadge lblWorker = null!;
+
+    /// <summary>The adviser's bubble, which goes and comes with its button.</summary>
+    public HelperTip helperTip = null!;
 
     public event Action<SceneState>? SwitchSceneHandler;
 
@@ -49,7 +49,8 @@ public sealed class ZyrSwitch : Component
             view.btnGpsList = Kit.RoundButton("hud_gps", OpenGpsList, I18n.T("common.gps")).At(180, 58),
             view.btnWorldList = Kit.RoundButton("hud_world", view.SwitchWorldList, I18n.T("worldlist.title")).At(270, 58),
             view.btnHelper = Kit.RoundButton("hud_helper", view.OnHelper, I18n.T("hud.helper"), SideButton).At(50, 350)
-                .WithBadge(out view.lblWorker).Holding(view.helpRotation = HudKit.Rays(130).AtDepth(-1).Hidden()),
+                .WithBadge(out view.lblWorker)
+                .Holding(view.helpRotation = HudKit.Rays(130).AtDepth(-1).Hidden(), view.helperTip = HelperTip.Build()),
             view.btnSmallGame = Kit.RoundButton("hud_small_game", OnSmallGame, I18n.T("hud.cave"), SideButton).At(50, 260));
     }
 
@@ -72,6 +73,6 @@ public sealed class ZyrSwitch : Component
     private void OnHelper()
     {
         ShowHideHelperEffect(false);
-        ZyrFrameManager.Instance.Show(WindowID.HELPER_DIALOG, Adviser, WindowStyle.POP_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.HELPER_DIALOG, HelperView.Content, WindowStyle.POP_WINDOW);
     }
 }

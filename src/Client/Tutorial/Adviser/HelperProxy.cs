@@ -24,8 +24,11 @@ public class HelperProxy() : Proxy(NAME)
     /// <summary>The castle level from which the adviser is offered.</summary>
     public static int GetOpenLevel() => GDSManager.Instance.Config.Get(GameConfigGDS.OPEN_HELPER_LEVEL, 3);
 
+    /// <summary>The settings' switch is on, or was never set: the adviser gives its hints.</summary>
+    public static bool TipShut => Prefs.GetInt(SWITCH, 1) != 0;
+
     /// <summary>The adviser's button stands in the city once the castle is high enough, unless the player has turned it off.</summary>
-    public static bool IsOffered => Prefs.GetInt(SWITCH, 1) != 0 && PlayerProxy.CastleLevel >= GetOpenLevel();
+    public static bool IsOffered => TipShut && PlayerProxy.CastleLevel >= GetOpenLevel();
 
     /// <summary>Seconds between two tips.</summary>
     public static int GetAdviserTime() => GDSManager.Instance.Config.Get(GameConfigGDS.ADVISER_TIME, 120);
