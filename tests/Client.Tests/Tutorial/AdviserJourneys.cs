@@ -12,7 +12,7 @@ public class AdviserJourneys
     [Fact]
     public void The_panel_puts_free_work_first_goes_to_a_free_training_building_and_the_bubble_stops_once_the_adviser_is_off()
     {
-        using var game = Game.Start(world => world.Player.Castle(5).Building(BARRACKS, 2).Building(STABLES, 1));
+        using var game = Game.Start(world => world.Player.Castle(5).Building(BARRACKS, 2).Building(STABLES, 1).Research(4101));
         game.Tap(game.Hud.sceneSwitch.btnHelper.Node);
 
         var panel = game.Find<HelperView>();
@@ -20,6 +20,7 @@ public class AdviserJourneys
         Assert.Equal(kinds.OrderBy(work => work.isLimit).ThenBy(work => work.isLock).ToList(), kinds);
         Assert.Contains(kinds, work => work is { type: HelperConstants.TRAIN, busyCount: 0, totalCount: 2, isLock: false });
         Assert.Contains(kinds, work => work is { type: HelperConstants.RESEARCH, isLock: true });
+        Assert.Contains(kinds, work => work is { type: HelperConstants.TRAP, busyCount: 0, totalCount: 1 });
         var rows = game.All<HelperViewItem>().Where(row => row.Node.ActiveInHierarchy).ToList();
         Assert.Equal(kinds.Count, rows.Count);
         Assert.All(rows, row => Assert.Equal(!row.helpVO.isLock && !row.helpVO.isLimit, row.btnGoto.Node.ActiveSelf));
@@ -51,6 +52,14 @@ public class AdviserJourneys
         Assert.Contains(MenuItemIcoConstants.UPGRADE, game.MenuEntries);
         CircleMenuProxy.Instance.HideMenu();
         game.Settle();
+
+        // Nothing has changed, so the next turn gives the next hint: joining an alliance, which leads to the alliances.
+        game.Until(() => tip.tipObj.ActiveSelf, seconds: HelperProxy.GetAdviserTime() + 5);
+        game.Wait(1);
+        Assert.Equal(I18n.T("adviser.tip.alliance"), tip.tipLabel.Text);
+        game.Tap(tip.tipBg.Node);
+        Assert.True(game.Shows<AllianceTutorialView>());
+        game.Back();
 
         SettingsJourneys.OpenPage(game, "settings.ui.option");
         game.Tap(game.Find<SettingsOptionsView>().adviser.Node);
