@@ -30,8 +30,7 @@ public sealed class NotificationNamesTests
         "DefaultNotication.CLICK_ACTIVITY_TIP",
 
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.
-        "TutorialNotificationNames.START_TUTORIAL", "TutorialNotificationNames.TRIGGER_STEP", "TutorialNotificationNames.STOP_TUTORIAL",
-        "TutorialNotificationNames.CLICK_TARGET", "DefaultNotication.START_FTE", "DefaultNotication.FINISH_FTE",
+        "DefaultNotication.START_FTE", "DefaultNotication.FINISH_FTE",
         "DefaultNotication.SMALL_FTE_VIP_START", "DefaultNotication.SPEEDUP_FTE_START", "DefaultNotication.PLAY_SMALL_FTE_VIP_ANIMATION",
         "DefaultNotication.GOTO_SMALLGAME_POSITION_FTE", "DragonProxy.GOTO_DRAGON_POSITION_FTE",
         "AllianceDialogMediator.START_JOINALLIANCE_FTE", "HexLayer.SWITCH_WORLD_OK",

@@ -2,6 +2,8 @@ namespace Zyr.Client.Tests.Tutorial;
 
 public sealed class TutorialProxyTests : IDisposable
 {
+    private static readonly Note<DefaultNotication> X = new("X"), Y = new("Y");
+
     private readonly CityStage stage = new();
 
     public void Dispose() => stage.Dispose();
@@ -11,10 +13,10 @@ public sealed class TutorialProxyTests : IDisposable
     [InlineData(true, "a d stop")]
     public void Steps_that_wait_for_the_notification_just_heard_are_passed_over(bool byNotification, string expected)
     {
-        static TutorialStepVO Step(string text, string awaited) =>
+        static TutorialStepVO Step(string text, Note awaited) =>
             new() { SpeechText = text, Notifications = new(CompleteStepIfReceived: awaited) };
         var heard = stage.Hear(TutorialNotificationNames.TRIGGER_STEP, TutorialNotificationNames.STOP_TUTORIAL);
-        TutorialTaskVO task = [Step("a", "X"), Step("b", "X"), Step("c", "X"), Step("d", "Y")];
+        TutorialTaskVO task = [Step("a", X), Step("b", X), Step("c", X), Step("d", Y)];
 
         TutorialProxy.Instance.StartTask(task, isTaskAbordable: false);
         for (var click = 0; click < 6; click++)
@@ -26,9 +28,8 @@ public sealed class TutorialProxyTests : IDisposable
     }
 
     [Fact]
-    public void A_slots_marker_is_named_after_its_building_and_reports_each_click_once()
+    public void A_slots_marker_is_named_after_its_side_of_the_walls_and_its_building()
     {
-        var heard = stage.Hear(TutorialNotificationNames.CLICK_TARGET);
         var slot = new Node("101").With(new BoxCollider());
         var marker = slot.Attach<TutorialCitySlotTargetMarker>();
 
@@ -37,10 +38,5 @@ public sealed class TutorialProxyTests : IDisposable
         stage.Build(BuildingConstants.FARM, slot: 101);
         marker.Refresh();
         Assert.Equal("CitySlot_field_16", marker.ID);
-
-        slot.SendUp<ISlotListener>(listener => listener.PreClick());
-        slot.SendUp<ISlotListener>(listener => listener.PreClick());
-        slot.Send<IClickHandler>(handler => handler.OnClick());
-        Assert.Equal([true, false], heard.Cast<TutorialTargetClickNotification>().Select(click => click.IsPressClick));
     }
 }

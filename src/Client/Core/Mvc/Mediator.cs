@@ -32,6 +32,9 @@ public sealed class Interests : IEnumerable<KeyValuePair<string, Action<INotific
 
     public IEnumerable<string> Names => handlers.Keys;
 
+    /// <summary>Drops the handler of a name, for a mediator that changes what it hears and registers itself again.</summary>
+    public void Remove(Note note) => handlers.Remove(note.Name);
+
     [Listens]
     public void Add<TBody>(Note<TBody> note, Action<TBody> handler) where TBody : INotification =>
         handlers.Add(note.Name, body => handler((TBody)body));

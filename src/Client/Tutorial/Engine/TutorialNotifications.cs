@@ -6,7 +6,6 @@ public static class TutorialNotificationNames
     public static readonly Note<StartTutorialNotification> START_TUTORIAL = new("StartTutorial");
     public static readonly Note<TriggerTutorialStepNotification> TRIGGER_STEP = new("TriggerTutorialStep");
     public static readonly Note<StopTutorialNotification> STOP_TUTORIAL = new("StopTutorial");
-    public static readonly Note<TutorialTargetClickNotification> CLICK_TARGET = new("ClickTutorialTarget");
 }
 
 /// <summary>The running task, if any, was stopped.</summary>

@@ -29,12 +29,12 @@ public class TutorialProxy() : Proxy(NAME)
             return;
         }
 
-        var completedBy = task.ElementAtOrDefault(currentStepIndex++).Notifications.CompleteStepIfReceived;
+        var completedBy = task.ElementAtOrDefault(currentStepIndex++).Notifications.CompleteStepIfReceived?.Name;
         if (isPrevStepCompletedByNotification)
         {
             // The notification that would complete these steps has just arrived, so they are passed over unshown.
             var ahead = task.Skip(currentStepIndex);
-            currentStepIndex += ahead.TakeWhile(next => next.Notifications.CompleteStepIfReceived == completedBy).Count();
+            currentStepIndex += ahead.TakeWhile(next => next.Notifications.CompleteStepIfReceived?.Name == completedBy).Count();
         }
 
         if (task.ElementAtOrDefault(currentStepIndex - 1).step is > 0 and var passed)

@@ -28,13 +28,29 @@ public record struct TutorialStepVO
         bool UseWidgetBounds = false,
         bool IsMeshRenderer = false);
 
-    /// <param name="SendOnStepStart">Sent each time the step is triggered.</param>
-    /// <param name="WaitBeforeStepReady">The step is shown only after a notification of this name.</param>
-    /// <param name="CompleteStepIfReceived">A notification of this name completes the step.</param>
-    /// <param name="CompleteStepWorkerType">When above 0, a job notification completes the step only for a job of this type.</param>
-    public record struct NotificationsVO(
-        Notification? SendOnStepStart = null,
-        string? WaitBeforeStepReady = null,
-        string? CompleteStepIfReceived = null,
-        int CompleteStepWorkerType = 0);
+    /// <summary>The notifications of a step. The names it waits and completes on are heard by the overlay while the step lasts.</summary>
+    public readonly record struct NotificationsVO
+    {
+        /// <param name="SendOnStepStart">Sent each time the step is triggered.</param>
+        /// <param name="WaitBeforeStepReady">The step is shown only after a notification of this name.</param>
+        /// <param name="CompleteStepIfReceived">A notification of this name completes the step.</param>
+        /// <param name="CompleteStepWorkerType">When above 0, a job notification completes the step only for a job of this type.</param>
+        [Listens]
+        public NotificationsVO(
+            Notification? SendOnStepStart = null,
+            Note? WaitBeforeStepReady = null,
+            Note? CompleteStepIfReceived = null,
+            WorkerType CompleteStepWorkerType = 0)
+        {
+            this.SendOnStepStart = SendOnStepStart;
+            this.WaitBeforeStepReady = WaitBeforeStepReady;
+            this.CompleteStepIfReceived = CompleteStepIfReceived;
+            this.CompleteStepWorkerType = CompleteStepWorkerType;
+        }
+
+        public Notification? SendOnStepStart { get; }
+        public Note? WaitBeforeStepReady { get; }
+        public Note? CompleteStepIfReceived { get; }
+        public WorkerType CompleteStepWorkerType { get; }
+    }
 }

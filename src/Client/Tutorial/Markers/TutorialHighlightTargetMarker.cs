@@ -18,16 +18,7 @@ public class TutorialHighlightTargetMarker : Component
         }
     }
 
-    public void RaiseTutorialClick(bool isPressClick) =>
-        Facade.Instance.SendNotification(new TutorialTargetClickNotification(this, isPressClick));
+    public void RaiseTutorialClick(bool isPressClick) => TutorialView.Current?.OnClickHighlightTargetMarker(this, isPressClick);
 
     private void OnClicked(Node clicked) => RaiseTutorialClick(false);
-}
-
-/// <summary>A marked target was clicked or, if it is a slot, pressed.</summary>
-public class TutorialTargetClickNotification(TutorialHighlightTargetMarker marker, bool isPressClick)
-    : Notification(TutorialNotificationNames.CLICK_TARGET)
-{
-    public TutorialHighlightTargetMarker Marker { get; } = marker;
-    public bool IsPressClick { get; } = isPressClick;
 }

@@ -198,6 +198,7 @@ public static class ContentID
     public const string TROOP_DETAIL = "troopdetail";
     public const string TROOP_INFO = "troopinfo";
     public const string TROOP_LIST = "trooplist";
+    public const string TUTORIAL_SPEECH_BOX = "tutorialSpeechBox";
     public const string VIPVIEW_CONTENT = "vipview_content";
     public const string WALL_DEFENSE = "wall_defense";
     public const string WATCH_TOWER_DETAILS = "watch_tower_details";

@@ -5,6 +5,9 @@ public class QuickWindow : ZyrWindow
 {
     private const float SlideSeconds = 0.25f;
 
+    /// <summary>Above every window, so that windows opened later do not cover it, and under tips and toasters.</summary>
+    private const int StandingAloneDepth = 840;
+
     public Sprite mask = null!;
     public PositionTween rightTween = null!;
 
@@ -36,14 +39,30 @@ public class QuickWindow : ZyrWindow
             return;
         }
         IsShowUI = true;
+        head!.title = "";
+        if (shown.StandsAlone)
+        {
+            ShowAlone(shown, data);
+            return;
+        }
         numbering.addWindow();
         Stack.AddQuickWindow(this);
         mask.Node.SetActive(true);
         showTween(true);
-        head!.title = "";
         Present(shown, data, isBack: false);
         UpdateWindowDepth(shown, this);
         Stack.ShowMask();
+    }
+
+    /// <summary>No frame, no mask and no sliding: the content stands at once where it draws itself, over all windows, outside their stack.</summary>
+    private void ShowAlone(ZyrContent shown, object? data)
+    {
+        ShowFrame(false);
+        Stack.screen.showClear(rightTween);
+        rightTween.Node.LocalPosition = rightTween.To;
+        Present(shown, data, isBack: false);
+        WindowSubPanel.Record(Node);
+        numbering.UpdatePos(StandingAloneDepth);
     }
 
     /// <summary>
@@ -80,7 +99,16 @@ public class QuickWindow : ZyrWindow
         if (!allowClose)
             return;
         IsShowUI = false;
-        showTween(false);
+        if (subContent?.StandsAlone == true)
+        {
+            rightTween.Node.LocalPosition = rightTween.From;
+            rightTween.Node.SetActive(false);
+            ShowFrame(true);
+        }
+        else
+        {
+            showTween(false);
+        }
         content.Remove(subContent);
         subContent = null;
         mask.Node.SetActive(false);
@@ -115,6 +143,14 @@ public class QuickWindow : ZyrWindow
     {
         init();
         ArabicFlip.Mirror(Node);
+    }
+
+    /// <summary>Everything of the card but the room of the contents: its shadow, frame, head and close button.</summary>
+    private void ShowFrame(bool shown)
+    {
+        var room = content.Node.Parent!;
+        foreach (var part in room.Parent!.Children.Where(part => part != room))
+            part.SetActive(shown);
     }
 
     private void AllowClose(bool allowed) => head!.closeButton!.Node.SetActive(allowClose = allowed);

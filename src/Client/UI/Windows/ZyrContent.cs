@@ -24,6 +24,12 @@ public class ZyrContent : ZyrUI
 
     public object? Data { get; private set; }
 
+    /// <summary>
+    /// Draws its own plate and leaves the screen behind it as it is, clear and usable beside it: the quick window shows such a
+    /// content without its frame, mask or slide, above every window.
+    /// </summary>
+    public virtual bool StandsAlone => false;
+
     public virtual void Show(object? data, bool isBack = false)
     {
         Data = data;

@@ -1,0 +1,146 @@
+namespace Zyr.Tutorial;
+
+using City = Zyr.City.City;
+using Map = Zyr.Map.Map;
+
+/// <summary>
+/// Puts the shown step's highlights on the markers it names and keeps them on their targets as these move or scroll. In a task
+/// that may not be left, it switches off every other collider and every scroll view, so that only what the step asks can be done.
+/// </summary>
+public sealed class TutorialHighlightsHandler : Component
+{
+    /// <summary>About thirty times a second.</summary>
+    public const float UpdatePeriod = 0.033f;
+
+    private readonly Dictionary<BoxCollider, bool> colliderEnabledFlags = [];
+    private readonly Dictionary<Node, TutorialHighlightTargetMarker> highlights = [];
+
+    /// <summary>The highlight objects of the shown step, with the marker that each stands on.</summary>
+    public IReadOnlyDictionary<Node, TutorialHighlightTargetMarker> Highlights => highlights;
+
+    /// <summary>Every scroll view of an active object.</summary>
+    public static void SetScrollViewsEnabled(bool isEnabled)
+    {
+        foreach (var view in Stage.Current.Root.GetAllInChildren<ScrollView>(includeInactive: false))
+            view.Enabled = isEnabled;
+    }
+
+    public void MakeStepReady()
+    {
+        var overlay = TutorialView.Instance;
+        if (!overlay.IsTaskAbordable)
+            SwitchOffAllBut(overlay.SpeechBox.Button is { } button ? button.Node.GetInChildren<BoxCollider>() : null);
+
+        var markers = Stage.Current.Root.GetAllInChildren<TutorialHighlightTargetMarker>(includeInactive: false);
+        markers.ForEach(marker => marker.Refresh());
+        if (overlay.CurrentStep.Highlights is not { } shown)
+            return;
+
+        var prefabs = overlay.HighlightPrefabs;
+        if (!prefabs.Exists(prefab => prefab.IsDefault))
+            prefabs[0].IsDefault = true;
+        var defaultId = prefabs.First(prefab => prefab.IsDefault).ID;
+        foreach (var highlight in shown)
+        {
+            var id = string.IsNullOrEmpty(highlight.PrefabID) ? defaultId : highlight.PrefabID;
+            var prefab = prefabs.First(each => each.ID == id);
+            foreach (var marker in markers.Where(marker => marker.ID == highlight.TargetID))
+                Place(prefab.Prefab(), marker, highlight);
+        }
+        UpdateHighlights();
+    }
+
+    /// <summary>One pass that moves every highlight onto its target and keeps clickable targets clickable.</summary>
+    public void UpdateHighlights()
+    {
+        lock (highlights)
+        {
+            foreach (var (instance, marker) in highlights)
+                Follow(instance, marker);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var (collider, wasEnabled) in colliderEnabledFlags)
+        {
+            if (collider.Exists())
+                collider.Enabled = wasEnabled;
+        }
+        colliderEnabledFlags.Clear();
+        SetScrollViewsEnabled(true);
+        lock (highlights)
+        {
+            foreach (var instance in highlights.Keys)
+                instance.DestroyNow();
+            highlights.Clear();
+        }
+    }
+
+    protected override void Start()
+    {
+        if (!IsPending(UpdateHighlights))
+            Every(0, UpdatePeriod, UpdateHighlights);
+    }
+
+    protected override void OnDestroy() => CancelAll();
+
+    private void SwitchOffAllBut(BoxCollider? kept)
+    {
+        foreach (var collider in BoxCollider.All.ToList())
+        {
+            if (collider == kept)
+                continue;
+            colliderEnabledFlags.TryAdd(collider, collider.Enabled);
+            collider.Enabled = false;
+        }
+        SetScrollViewsEnabled(false);
+    }
+
+    private void Place(Node instance, TutorialHighlightTargetMarker marker, TutorialStepVO.HighlightVO highlight)
+    {
+        (highlight.IsMeshRenderer ? marker.Node : Node).Add(instance);
+        instance.LocalScale = Vector3.One;
+        instance.LocalAngles = new Vector3(0, 0, highlight.Angle);
+        instance.LocalPosition = Vector3.Zero;
+        if (highlight.IsMeshRenderer)
+            return;
+        lock (highlights)
+            highlights[instance] = marker;
+    }
+
+    private void Follow(Node instance, TutorialHighlightTargetMarker marker)
+    {
+        var step = TutorialView.Instance.CurrentStep;
+        if (!marker.Exists() || step.Highlights is not { } shown)
+            return;
+        var collider = marker.Collider;
+        var highlight = shown.Find(each => each.TargetID == marker.ID);
+        if (!highlight.IsMeshRenderer)
+        {
+            // In the overlay's own plane, which lies in the clear over the blurred still of windows.
+            var at = InInterface(highlight.UseWidgetBounds || collider is null ? WidgetCentre(marker.Node) : collider.WorldCentre, marker);
+            instance.Position = at with { Z = Node.Position.Z };
+        }
+        if (!highlight.Clickable)
+            return;
+        if (collider is null)
+            Log.Warning($"Couldn't find collider for clickable tutorial highlight {highlight.TargetID}");
+        else
+            collider.Enabled = true;
+    }
+
+    private static Vector3 WidgetCentre(Node node) => node.ToWorld(new Vector3(node.Bounds().Centre, 0));
+
+    /// <summary>A target in the city or on the map is shown through its own camera; the highlight goes where the screen shows it.</summary>
+    private Vector3 InInterface(Vector3 world, TutorialHighlightTargetMarker marker)
+    {
+        var ui = Node.GetInParents<InterfaceRoot>()?.Camera;
+        foreach (var scene in new Component?[] { marker.Node.GetInParents<City>(), marker.Node.GetInParents<Map>() })
+        {
+            if (ui is not null && scene?.Node.GetInChildren<Camera>(includeInactive: false) is { } camera)
+                world = ui.ScreenToWorld(camera.WorldToScreen(world).AsVector2()) with { Z = 0 };
+        }
+        return world;
+    }
+}

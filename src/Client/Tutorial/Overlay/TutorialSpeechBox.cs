@@ -1,0 +1,53 @@
+namespace Zyr.Tutorial;
+
+/// <summary>Shows the step's words in the quick window, and takes them away a frame after the step is cleared.</summary>
+public sealed class TutorialSpeechBox : Component
+{
+    /// <summary>Screen pixels from the foot of the screen within which a highlighted target would lie under the plate.</summary>
+    private const float FootZone = 300;
+
+    private Routine? hiding;
+
+    public QuickWindow? QuickWindow => QuickWindow.instance.Exists() ? QuickWindow.instance : null;
+
+    /// <summary>The speech box's content, while the quick window shows it.</summary>
+    public TutorialSpeechBoxQuickWindow? QuickWindowSpeechBox => QuickWindow?.subContent as TutorialSpeechBoxQuickWindow;
+
+    /// <summary>The button as large as the screen, while the speech box is open.</summary>
+    public Button? Button => QuickWindowSpeechBox?.Button;
+
+    public void MakeStepReady()
+    {
+        var step = TutorialView.Instance.CurrentStep;
+        if (string.IsNullOrEmpty(step.SpeechText) || QuickWindow is not { } window)
+            return;
+        hiding?.Stop();
+        hiding = null;
+        if (!window.IsShowUI)
+            window.Show(TutorialSpeechBoxQuickWindow.Content, null);
+        var showButton = step.Highlights is not { } highlights || !highlights.Exists(highlight => highlight.Clickable);
+        QuickWindowSpeechBox?.Show(new TutorialSpeechBoxQuickWindow.Settings(step.SpeechText, showButton), isBack: false);
+    }
+
+    /// <summary>Between two steps that both speak, the next text comes within the frame and the box stays open.</summary>
+    public void Clear()
+    {
+        if (QuickWindow is not { } window)
+            return;
+        hiding?.Stop();
+        hiding = window.Run(HideNextFrame(window));
+    }
+
+    protected override void LateUpdate()
+    {
+        if (QuickWindowSpeechBox is { } box && Camera.ForLayer(Layers.UI) is { } camera)
+            box.StandAt(TutorialView.Instance.HighlightsHandler.Highlights.Keys.Any(h => camera.WorldToScreen(h.Position).Y < FootZone));
+    }
+
+    private static IEnumerable<Wait> HideNextFrame(QuickWindow window)
+    {
+        yield return Wait.NextFrame;
+        if (window.subContent is TutorialSpeechBoxQuickWindow)
+            window.forceHide();
+    }
+}

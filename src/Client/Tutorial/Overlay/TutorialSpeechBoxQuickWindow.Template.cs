@@ -1,0 +1,63 @@
+namespace Zyr.Tutorial;
+
+public sealed partial class TutorialSpeechBoxQuickWindow
+{
+    private const int MarkLength = 8;
+    private const int PlateWidth = 760, TextWidth = 680, Padding = 28, HintHeight = 44, Gap = 10;
+    private const int EdgeMargin = 14, HeadClearance = 74;
+    private const int OkWidth = 120, OkHeight = 40;
+
+    private Node screen = null!, plateGroup = null!, hints = null!;
+    private Sprite plate = null!;
+    private bool standsAtTop;
+
+    /// <summary>Moves the plate to the head of the screen, or back to its foot, keeping clear of what a step points at.</summary>
+    public void StandAt(bool top)
+    {
+        if (standsAtTop == top)
+            return;
+        standsAtTop = top;
+        Place();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+
+        // Laid out round the middle of the screen, wherever the quick window stands.
+        screen.LocalPosition = Node.ToLocal(Vector3.Zero);
+        lblOk.Text = I18n.T("common.ok");
+        pressAnywhereLabel.Text = I18n.T("common.tap.anywhere");
+    }
+
+    /// <summary>The plate takes the height of the whole text at once, so that it does not grow while the letters come.</summary>
+    private void Fit(string text)
+    {
+        Label.Text = text;
+        var hintRoom = settings.ShowButton ? Gap + HintHeight : 0;
+        plate.Height = (int)MathF.Ceiling(Label.Height) + 2 * Padding + hintRoom;
+        Label.Node.LocalPosition = new Vector3(-TextWidth / 2f, plate.Height / 2f - Padding, 0);
+        hints.LocalPosition = new Vector3(0, -plate.Height / 2f + Padding / 2f + HintHeight / 2f, 0);
+        hints.SetActive(settings.ShowButton);
+        Label.Text = "";
+        Place();
+    }
+
+    private void Place()
+    {
+        var half = Screen.Height / 2f - plate.Height / 2f;
+        plateGroup.LocalPosition = new Vector3(0, standsAtTop ? half - HeadClearance : -half + EdgeMargin, 0);
+    }
+
+    [Template(ContentID.TUTORIAL_SPEECH_BOX)]
+    private static Node Template(TutorialSpeechBoxQuickWindow view) => new Node(ContentID.TUTORIAL_SPEECH_BOX).Add(
+        view.screen = new Node("Screen").Add(
+            view.plateGroup = new Node("Plate").Add(
+                view.plate = Kit.Sprite("tutorial_speech", PlateWidth, 160),
+                view.Label = Kit.Paragraph(TextWidth),
+                view.hints = new Node("Hints").Add(
+                    view.pressAnywhereLabel = Kit.Note().Fit(TextWidth - 2 * OkWidth),
+                    Kit.Sprite("dark_pill", OkWidth, OkHeight).At(-(PlateWidth / 2f - Padding - OkWidth / 2f), 0),
+                    view.lblOk = Kit.Caption().Fit(OkWidth - 16).At(-(PlateWidth / 2f - Padding - OkWidth / 2f), 0))),
+            (view.Button = Kit.Sprite("plain_fill", Screen.Width, Screen.Height).Set(it => it.Alpha = 0).AsButton(view.ClickButton)).Node));
+}

@@ -1,0 +1,74 @@
+namespace Zyr.Client.Tests.Tutorial;
+
+using static TutorialStepVO;
+
+/// <summary>A small task played through the overlay in the real client: words, a slot of the city and a button of a window.</summary>
+public sealed class TutorialOverlayJourneys
+{
+    private const int Field = 101;
+    private const string Welcome = "مرحبًا بك يا مولاي! هذه مدينتك، وسأريك كيف تبني فيها أول مزرعة.";
+    private const string ToBuild = "هذه أرض خالية خارج الأسوار، انقر عليها لترى ما يمكن أن يُبنى فيها.";
+    private const string ToStart = "انقر على زر البناء، وسيبدأ البنّاء عمله على الفور.";
+
+    [Fact]
+    public void A_task_speaks_points_at_a_slot_and_a_button_and_takes_no_other_tap_while_an_abortable_one_is_left_by_one()
+    {
+        using var game = Game.Start();
+        var farm = $"BuildListItem_{GDSManager.Instance.FindBuildingType(BuildingConstants.FARM)}";
+        var shown = new NotificationsVO(WaitBeforeStepReady: DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE);
+        TutorialTaskVO task =
+        [
+            new() { SpeechText = Welcome },
+            new() { SpeechText = ToBuild, Highlights = [new("LoggingcampSlot", Clickable: true, PrefabID: TutorialView.SlotHighlight)] },
+            new() { Highlights = [new(farm, Clickable: true)], Notifications = shown },
+            new() { SpeechText = ToStart, Highlights = [new("BuildButton", Clickable: true)] },
+        ];
+        TutorialProxy.Instance.StartTask(task, isTaskAbordable: false);
+        game.Frames(3);
+
+        // The words type in; the first tap shows them all and the second goes on.
+        var box = Assert.IsType<TutorialSpeechBoxQuickWindow>(TutorialView.Instance.SpeechBox.QuickWindowSpeechBox);
+        Assert.False(box.IsTyped);
+        game.Click(Screen.Size / 2);
+        game.Frames(2);
+        Assert.True(box.IsTyped);
+        Assert.Equal(0, TutorialProxy.Instance.GetCurrentStepIndex());
+        game.FollowTutorial();
+
+        // The slot is ringed where the city shows it; nothing else takes a tap, and the box beside it neither.
+        Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
+        var ring = Assert.Single(TutorialView.Instance.HighlightsHandler.Highlights.Keys);
+        var slot = game.City.Scene.buildings.FindSlot(Field)!;
+        var seen = game.City.Camera.WorldToScreen(slot.Node.Get<TutorialSlotTargetMarker>()!.Collider!.WorldCentre).AsVector2();
+        Assert.True(Vector2.Distance(seen, Camera.ForLayer(Layers.UI)!.WorldToScreen(ring.Position).AsVector2()) < 2);
+        game.Click(Camera.ForLayer(Layers.UI)!.WorldToScreen(game.Hud.btnTask.Node.Position).AsVector2());
+        game.Frames(15);
+        Assert.False(game.Shows<TaskView>());
+        Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
+        game.FollowTutorial();
+
+        // The build list opens, and once its window has risen, the farm's row is pointed at.
+        Assert.True(game.Shows<BuildList>());
+        Assert.Equal(2, TutorialProxy.Instance.GetCurrentStepIndex());
+        game.FollowTutorial();
+        Assert.Equal(3, TutorialProxy.Instance.GetCurrentStepIndex());
+        game.Until(() => TutorialView.Instance.SpeechBox.QuickWindowSpeechBox!.IsTyped, seconds: 5);
+        game.Picture(ContentID.TUTORIAL_SPEECH_BOX);
+        game.FollowTutorial();
+
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+        Assert.Equal(BuildingConstants.FARM, CityProxy.Instance.City.FindBuildingBySlot(Field)!.type_id);
+        Assert.True(Pointer.Enabled && !TutorialView.Instance.Node.ActiveSelf);
+        Assert.Empty(TutorialView.Instance.HighlightsHandler.Highlights);
+
+        // A task that may be left ends at a tap beside its target, and gives the screen back.
+        TutorialProxy.Instance.StartTask([new() { Highlights = [new("LoggingcampSlot", Clickable: true)] }], isTaskAbordable: true);
+        game.Frames(3);
+        Assert.NotNull(game.TutorialStep);
+        game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f + 60));
+        game.Frames(3);
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+        Assert.False(TutorialView.Instance.Node.ActiveSelf);
+        Assert.Empty(TutorialView.Instance.HighlightsHandler.Highlights);
+    }
+}

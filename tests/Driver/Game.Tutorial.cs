@@ -1,0 +1,66 @@
+namespace Zyr.Driver;
+
+public sealed partial class Game
+{
+    /// <summary>The most frames that <see cref="FollowTutorial"/> lets pass for the next step to come before it hands back.</summary>
+    private const int StepFrames = 300;
+
+    /// <summary>
+    /// The step that the tutorial's overlay shows now: its words, its highlights and what completes it. None while no task runs,
+    /// while a step waits for its notification, and during the frame in which one step gives way to the next.
+    /// </summary>
+    public TutorialStepVO? TutorialStep =>
+        TutorialView.Current is { IsStepReady: true, Node.ActiveInHierarchy: true } overlay && TutorialProxy.Instance.CurrentTask is not null
+            ? overlay.CurrentStep
+            : null;
+
+    /// <summary>The markers that the shown step points at and that take clicks, those on screen first.</summary>
+    public List<TutorialHighlightTargetMarker> TutorialTargets => TutorialStep?.Highlights is { } highlights
+        ? [.. All<TutorialHighlightTargetMarker>()
+            .Where(marker => highlights.Exists(h => h.Clickable && h.TargetID == marker.ID))
+            .OrderBy(marker => marker.Collider is { } collider ? Sight.PointOf(collider) is null : true)]
+        : [];
+
+    /// <summary>
+    /// Does what the shown step asks, as a player would, and waits for what follows. With a clickable highlight it taps that
+    /// target (the first one on screen); with a speech box and nothing to click it taps the box until the step is done, the first
+    /// tap showing the whole text; with only highlights that take no clicks it taps the middle of the screen. Then it lets frames
+    /// pass until the next step is shown or the task has ended, or, for a step that waits on something the journey must still do,
+    /// until it has given up waiting. Fails when no step is shown.
+    /// </summary>
+    public void FollowTutorial()
+    {
+        var step = TutorialStep ?? throw Failure("No tutorial step is shown.");
+        var task = TutorialProxy.Instance.CurrentTask;
+        var index = TutorialProxy.Instance.GetCurrentStepIndex();
+        if (TutorialTargets is [var target, ..])
+            Tap(target.Collider!.Node);
+        else if (TutorialView.Instance.SpeechBox.Button is { Node.ActiveInHierarchy: true } box)
+            TapUntilDone(box.Node, task, index);
+        else if (step.Highlights is not null)
+            TapUntilDone(null, task, index);
+        else
+            throw Failure("The shown step can only be completed by its notification.");
+        for (var frame = 0; frame < StepFrames && IsSameStep(task, index) && TutorialProxy.Instance.CurrentTask is not null; frame++)
+            Frames();
+        for (var frame = 0; frame < StepFrames && TutorialProxy.Instance.CurrentTask is not null && TutorialStep is null; frame++)
+            Frames();
+        Settle();
+    }
+
+    private static bool IsSameStep(TutorialTaskVO? task, int index) =>
+        TutorialProxy.Instance.CurrentTask == task && TutorialProxy.Instance.GetCurrentStepIndex() == index;
+
+    /// <summary>The first tap on the speech box shows the whole text, the next completes the step.</summary>
+    private void TapUntilDone(Node? box, TutorialTaskVO? task, int index)
+    {
+        for (var taps = 0; taps < 2 && IsSameStep(task, index) && TutorialView.Instance.IsStepReady; taps++)
+        {
+            if (box is null)
+                Click(Screen.Size / 2);
+            else
+                Click(PointOf(box));
+            Frames(3);
+        }
+    }
+}
