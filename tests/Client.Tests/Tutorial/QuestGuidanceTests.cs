@@ -38,12 +38,12 @@ public sealed class QuestGuidanceTests : IDisposable
     public void Construction_waits_for_the_camera_at_the_plot_it_marks_and_an_upgrade_for_the_menu()
     {
         var build = Guide(TaskType.BUILD_BUILDING, FARM, 1, skipQuestHUDHighlight: true)!;
-        Assert.Equal(["cityMoveToSlotComplete", "cityMoveToSlotComplete", null], build.Select(step => step.Notifications.WaitBeforeStepReady));
+        Assert.Equal(["cityMoveToSlotComplete", "cityMoveToSlotComplete", null], build.Select(step => step.Notifications.WaitBeforeStepReady?.Name));
         Assert.Equal("initBuildSlotMarker", build[0].Notifications.SendOnStepStart?.Name);
         Assert.Equal("Slot", build[0].Highlights![0].PrefabID);
 
         var raise = Guide(TaskType.BUILDING, BARRACKS, 2, skipQuestHUDHighlight: true)!;
-        Assert.Equal(["MenuListShowComplete", null], raise.Select(step => step.Notifications.WaitBeforeStepReady));
+        Assert.Equal(["MenuListShowComplete", null], raise.Select(step => step.Notifications.WaitBeforeStepReady?.Name));
     }
 
     [Theory]

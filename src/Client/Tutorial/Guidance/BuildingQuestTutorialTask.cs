@@ -9,13 +9,13 @@ public sealed class BuildingQuestTutorialTask : QuestTutorialTask
     {
         if (IsConstruction(taskGDS))
         {
-            var moved = DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE.Name;
+            var moved = DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE;
             Point(SLOT_TARGET, "Slot", moved, new DefaultNotication(NotificationNames.INIT_BUILD_SLOT_MARKER_NOTE_NAME));
             Point($"BuildListItem_{GetBuildingNameFromGDS(taskGDS.type_target)}", waitFor: moved);
         }
         else
         {
-            Point("CircleMenu_slot1", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE.Name);
+            Point("CircleMenu_slot1", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE);
         }
         Point("BuildButton");
     }

@@ -20,7 +20,8 @@ public abstract class QuestTutorialTask : TutorialTaskVO
     public TaskGDS TaskGDS => m_taskGDS;
 
     /// <summary>Appends a step that points at a target and is done when it is tapped.</summary>
-    protected void Point(string target, string? template = null, string? waitFor = null, Notification? send = null) => Add(new()
+    [Listens]
+    protected void Point(string target, string? template = null, Note? waitFor = null, Notification? send = null) => Add(new()
     {
         Highlights = [new(target, Clickable: true, PrefabID: template)],
         Notifications = new(SendOnStepStart: send, WaitBeforeStepReady: waitFor),

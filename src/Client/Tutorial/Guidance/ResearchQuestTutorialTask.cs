@@ -6,7 +6,7 @@ public sealed class ResearchQuestTutorialTask : QuestTutorialTask
     public ResearchQuestTutorialTask(TaskGDS taskGDS, bool skipQuestHUDHighlight) : base(taskGDS, skipQuestHUDHighlight)
     {
         var id = $"{taskGDS.type_target}";
-        Point("CircleMenu_slot2", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE.Name);
+        Point("CircleMenu_slot2", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE);
         Point($"ResearchCat{GDSManager.Instance.researchGDS.GetValueOrDefault(id)?.TYPE}");
         Point($"ResearchItem_{id}");
         Point("DoResearch");

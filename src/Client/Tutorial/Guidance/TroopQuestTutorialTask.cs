@@ -5,7 +5,7 @@ public sealed class TroopQuestTutorialTask : QuestTutorialTask
 {
     public TroopQuestTutorialTask(TaskGDS taskGDS, bool skipQuestHUDHighlight) : base(taskGDS, skipQuestHUDHighlight)
     {
-        Point(IsTrap(taskGDS.type_target) ? "CircleMenu_slot3" : "CircleMenu_slot2", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE.Name);
+        Point(IsTrap(taskGDS.type_target) ? "CircleMenu_slot3" : "CircleMenu_slot2", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE);
         Point($"TroopItem_{taskGDS.type_target}");
         Point("TrainTroopsButton");
     }

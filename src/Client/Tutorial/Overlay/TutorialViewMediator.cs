@@ -106,7 +106,7 @@ public sealed class TutorialViewMediator : Mediator<TutorialView>
     private void Completed(Note complete, INotification note)
     {
         var workerType = currentStep.Notifications.CompleteStepWorkerType;
-        if (note is WorkerNotication { worker: var job } && workerType > 0 && job?.type != workerType)
+        if (note is IJobNote { worker: var job } && workerType > 0 && job?.type != workerType)
             return;
         receivedCompleteStepNoteName = complete.Name;
         View.CompleteCurrentStep();
