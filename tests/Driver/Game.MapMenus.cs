@@ -8,7 +8,6 @@ public sealed partial class Game
     /// <summary>Taps a cell until its menu is open, closing the explanation that the first cell of each kind brings.</summary>
     public void OpenCellMenu(MapCoord local)
     {
-        ExpectUnbuilt(ContentID.FTE_MAP_ALERT);
         TapCell(local);
         if (Sight.ContentsOnTop().Any())
             Back();

@@ -17,10 +17,11 @@ public sealed partial class Game : Journey
     private readonly ConcurrentQueue<string> serverProblems = [];
     private readonly bool keepsWorld;
     private readonly bool greets;
+    private readonly bool explainsMap;
 
     private Game(Action<Scenario>? arrange, GameOptions options) : base(options.Start, options.Settings)
     {
-        (keepsWorld, greets) = (options.KeepsWorld, options.Greets);
+        (keepsWorld, greets, explainsMap) = (options.KeepsWorld, options.Greets, options.ExplainsMap);
         Server = StartServer(arrange);
         Launch();
     }
@@ -56,6 +57,8 @@ public sealed partial class Game : Journey
         Until(() => IsInMainScene, seconds: 60);
         if (!greets)
             OfferTemptation.Watch();
+        if (!explainsMap)
+            MapLessons.All.ToList().ForEach(lesson => MapLessons.Learn(PlayerProxy.Instance.playerId, lesson));
         Wait(2);
         Settle();
         DismissGreetings();
@@ -216,4 +219,10 @@ public sealed record GameOptions
 
     /// <summary>Leaves open the windows that greet the player at login, which are otherwise closed before the journey starts.</summary>
     public bool Greets { get; init; }
+
+    /// <summary>
+    /// Has the map explain each kind of cell at its first tap, as for a new lord; otherwise the lord knows them all, and a tap on a
+    /// cell opens its menu at once.
+    /// </summary>
+    public bool ExplainsMap { get; init; }
 }

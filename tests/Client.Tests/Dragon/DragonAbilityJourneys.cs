@@ -9,7 +9,12 @@ public sealed class DragonAbilityJourneys
     {
         using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 12));
         game.Tap(game.Hud.avatar.btnBuff);
+        // The window opens its pages itself: the bar told it of the first tab once it had taken the taps over.
+        var window = game.Find<HelperNavigation>();
+        Assert.Equal(0, window.currentIndex);
+        Assert.True(game.Shows<BuffItemListView>() && !game.Shows<DragonTalentView>());
         game.Tap(I18n.T("dialog.dragontalent.title"));
+        Assert.Equal(1, window.currentIndex);
         var overview = game.Find<DragonTalentView>();
         Assert.Equal(5 * 3, overview.talentList.Count);
         var red = game.Find<DragonTalentRow>(row => row.dragon.DragonType == Red);

@@ -23,8 +23,8 @@ public sealed class ExploreJourneys
             game.Menu.items
                 .Single(entry => entry.Node.ActiveInHierarchy && entry.lblDesc.Text.Length > 0 && entry.lblDesc.Text.Contains("FF0000"))
                 .lblDesc.Text);
-        // Each entry of the ring leads somewhere: there is no window yet that explains a fogged cell, so none is offered.
-        Assert.DoesNotContain(game.Menu.items, entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.TILE_DETAILS);
+        // The fog is explained from its menu too, once the first tap on it has passed.
+        Assert.Contains(game.Menu.items, entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.TILE_DETAILS);
         game.Choose(MenuItemIcoConstants.MAP_EXPLORE);
         var view = game.Find<ExploreView>();
         // The portrait is the land the map lays under this cell's fog, still veiled.

@@ -36,7 +36,6 @@ public sealed class FinderJourneys
         game.Tap<ZyrAlert>(alert => alert.btnOk);
 
         game.Fill(view.txtKingdom, $"{ZyrGameVO.kid}");
-        game.ExpectUnbuilt(ContentID.FTE_MAP_ALERT);
         game.Tap(view.btnGo);
         game.AwaitMap();
         Assert.False(game.Shows<SearchMap>());

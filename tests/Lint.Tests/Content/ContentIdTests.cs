@@ -9,7 +9,6 @@ public sealed class ContentIdTests
     /// <summary>Contents whose windows an open issue builds, by issue. An id leaves this list when its template lands.</summary>
     private static readonly Dictionary<string, string[]> Waiting = new()
     {
-        ["26, the tutorial and the adviser"] = [FTE_MAP_ALERT, FTE_MAP_INFO, FTE_MONSTER_RES_ALERT],
         // Opened by nothing, and built by no open issue yet. All but the ban dialog and the alliance information are listed in a window.
         ["none yet"] =
         [

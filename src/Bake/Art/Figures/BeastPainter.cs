@@ -83,13 +83,13 @@ internal sealed class BeastPainter : IPainter
         canvas => new Statue(build, turn: 36, elevation: 14).DrawInto(canvas, new(6, 6, StillSide - 6, StillSide - 18)))
     { Density = 1.5f };
 
-    private static void Pedlar(Rig at, float phase)
+    internal static void Pedlar(Rig at, float phase)
     {
         Mounts.Laden(Mounts.Camel(at.At(18, 0, -16).Yaw(25).Sized(0.85f), Gait.Still(phase), Dyed(0xC43430)));
         Hawker(at.At(-34, 0, 20), phase);
     }
 
-    private static void Stall(Rig at, float phase)
+    internal static void Stall(Rig at, float phase)
     {
         var canvas = Cotton.Woven(Weave.Banded, 2.4f).Accented(0x179CA0).Hemmed(4);
         var tent = at.At(12, 0, -22).Draped(Cotton, 1.4f, 38, (40, 56), (43, 0)).Orb(Gilt, 0, 96, 0, 4);

@@ -14,7 +14,7 @@ internal sealed partial class MapBuildingPainter
         }
     }
 
-    private static void AllianceCity(Model at)
+    internal static void AllianceCity(Model at)
     {
         var court = at.In(Style.Bands[2]).Terrace(150, 150);
         Vector2[] corners = [new(-60, -60), new(60, -60), new(60, 60), new(-60, 60)];

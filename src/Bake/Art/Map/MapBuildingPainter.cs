@@ -79,7 +79,7 @@ internal sealed partial class MapBuildingPainter : IPainter
         new(name, width, height, canvas => Iso.Draw(canvas, new(width / 2f, height * 0.62f), design)) { Density = 1.5f };
 
     /// <summary>The castle of a level band, a little larger and richer at each stage within it.</summary>
-    private static void Castle(Model at, MapCastleStage stage)
+    internal static void Castle(Model at, MapCastleStage stage)
     {
         var style = Style.Bands[stage.Band - 1];
         var place = at.In(style);
@@ -106,7 +106,7 @@ internal sealed partial class MapBuildingPainter : IPainter
         at.At(0, 62).Pool(120, 30);
     }
 
-    private static void Camp(Model at, bool alliance)
+    internal static void Camp(Model at, bool alliance)
     {
         var ground = at.Patch(120, 120, Material.Earth.Toned(-0.1f));
         ground.At(-24, -20).Tent(alliance ? 26 : 20, alliance ? Material.Crimson : Material.Linen.Toned(-0.3f)).Flag(20, Material.Crimson);
@@ -122,7 +122,7 @@ internal sealed partial class MapBuildingPainter : IPainter
         }
     }
 
-    private static void FogTower(Model at)
+    internal static void FogTower(Model at)
     {
         var foot = at.In(Style.Bands[1]).Patch(70, 70, Material.Earth);
         var tower = foot.Tower(16, 96, Material.Sandstone).Slits().Windows(10, z: 66, height: 10).Frieze().Parapet(5);

@@ -12,7 +12,7 @@ internal sealed class SitePainter : IPainter
     private static readonly Material Stone = Material.Granite.Toned(0.35f) with { Pattern = Pattern.Rough };
     private static readonly Material Ore = Material.Of(0x7C9CC4) with { Shine = 0.7f };
 
-    private static readonly Dictionary<int, Action<Model>> Designs = new()
+    internal static readonly Dictionary<int, Action<Model>> Designs = new()
     {
         [MapTypeConstants.FOOD] = Fields,
         [MapTypeConstants.WOOD] = Timber,

@@ -11,6 +11,9 @@ public sealed class DragonTalentView : BaseListView
 
     private const int ListHeight = 404;
 
+    /// <summary>The id of the tab that shows this view, in the window that gathers it with the boosts.</summary>
+    public int tab;
+
     public Label helperDesc = null!;
     public List<DragonTalentVO> talentList = [];
 

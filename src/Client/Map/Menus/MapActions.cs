@@ -18,14 +18,14 @@ internal static class MapActions
     public static void Explain(MapCellVO cell)
     {
         if (IsDroppedTreasure(cell))
-            Windows.Show(WindowID.FTE_MONSTER_RES_DIALOG, MapContents.TreasureAlert, cell, WindowStyle.POP_SMALL_WINDOW);
+            Windows.Show(WindowID.FTE_MONSTER_RES_DIALOG, FTEMonsterResAlert.Content, cell, WindowStyle.POP_SMALL_WINDOW);
         else
-            Windows.Show(WindowID.FTE_MAP_ALERT_DIALOG, MapContents.CellAlert, cell, WindowStyle.DETAIL_WINDOW);
+            Windows.Show(WindowID.FTE_MAP_ALERT_DIALOG, FTEMapAlert.Content, cell, WindowStyle.DETAIL_WINDOW);
     }
 
     /// <summary>Whether the window that explains such a cell can be shown at all.</summary>
     public static bool CanExplain(MapCellVO cell) =>
-        Templates.Find((IsDroppedTreasure(cell) ? MapContents.TreasureAlert : MapContents.CellAlert).Id) is not null;
+        Templates.Find((IsDroppedTreasure(cell) ? FTEMonsterResAlert.Content : FTEMapAlert.Content).Id) is not null;
 
     private static bool IsDroppedTreasure(MapCellVO cell) => cell is { IsView: true, isMonsterDropRes: true };
 

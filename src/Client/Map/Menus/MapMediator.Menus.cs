@@ -24,28 +24,13 @@ public sealed partial class MapMediator
         _ => MENU_RESOURCE_TYPE_OTHER,
     };
 
-    /// <summary>The name under which the device remembers that cells of this kind have been explained. Null if they need no words.</summary>
-    private static string? LessonOf(MapCellVO cell) => cell switch
-    {
-        { IsFog: true } => "_fte_map_fog",
-        { isMonsterDropRes: true } => "_fte_map_mon_res",
-        { isResource: true } => "_fte_map_resource",
-        { IsFogTower: true } => "_fte_map_fogtower",
-        { IsMapMerchant: true } => "_fte_map_merchant",
-        { IsMapMerchantStation: true } => "_fte_map_merchant_station",
-        { isMonster: true } => "_fte_map_monster",
-        { isCity: true, IsBySelfOccupy: false, IsSameAlliance: false } => "_fte_map_city",
-        { isCampsite: true } or { isAllianceCampsite: true } => "_fte_map_campsite",
-        _ => null,
-    };
-
     private static bool ExplainsFirst(MapCellVO cell)
     {
         var me = PlayerProxy.Instance;
         // Without its window the lesson would swallow the first tap on each kind of cell, and be marked as learnt unseen.
-        if (!me.FTEComplete || LessonOf(cell) is not { } lesson || Prefs.Has(me.playerId + lesson) || !MapActions.CanExplain(cell))
+        if (!me.FTEComplete || MapLessons.Of(cell) is not { } lesson || MapLessons.IsLearnt(me.playerId, lesson) || !MapActions.CanExplain(cell))
             return false;
-        Prefs.SetString(me.playerId + lesson, "1");
+        MapLessons.Learn(me.playerId, lesson);
         MapActions.Explain(cell);
         return true;
     }

@@ -99,6 +99,13 @@ public class TabNavigation(TabButton template) : ZyrPageViewContainer
 
     public TabButton? GetTabById(string id) => ContainsPage(id) ? tabs[GetPageIndex(id)] : null;
 
+    /// <summary>Tells the listeners of the selected tab as though it had just been tapped; nothing while no tab is selected.</summary>
+    public void ReportSelection()
+    {
+        if (currentId >= 0 && ToggleSelected is { } selected)
+            selected(currentId, GetPageAt(currentId).id);
+    }
+
     /// <summary>For a handler that refuses a tap: the tab of the open page is the selected one again.</summary>
     public void Refuse() => OpenPageAt(CurrentPageIndex, null);
 

@@ -72,4 +72,14 @@ public class TabPanel : ZyrPageViewContainer
         tab.ToggleSelected -= handler;
         tab.ToggleSelected += handler;
     }
+
+    /// <summary>
+    /// Hands the taps to a handler that opens the pages itself, and tells it at once of the tab already selected, as the bar tells of
+    /// a tap: the handler, not this panel, opens the first page, and knows which one is open from the start.
+    /// </summary>
+    public void HandOver(Action<int, string> handler)
+    {
+        HandleTaps(handler);
+        tab.ReportSelection();
+    }
 }

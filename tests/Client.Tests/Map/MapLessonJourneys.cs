@@ -1,0 +1,107 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Map;
+
+/// <summary>What the map tells a lord who has not yet met a kind of cell, and its picture book.</summary>
+public sealed class MapLessonJourneys
+{
+    private static readonly GameOptions NewToTheMap = new() { ExplainsMap = true };
+
+    [Fact]
+    public void The_first_tap_on_each_kind_of_cell_explains_it_once_and_a_treasure_shows_what_it_may_hold()
+    {
+        var treasure = MapCoord.zero;
+        using var game = Game.Start(
+            world =>
+            {
+                var lord = world.Player.State;
+                treasure = lord.Cell.Within(2).First(cell => cell.Distance(lord.Cell) == 2 && lord.Kingdom.Map.IsFree(cell));
+                var stock = lord.World.Tables.SiteOf(MapTypeConstants.WOOD, ResourceKindConstants.MON_DROP, 2)!.AMOUNT;
+                lord.Kingdom.Map.Put(
+                    new ResourceSite { Type = MapTypeConstants.WOOD, Level = 2, Kind = ResourceKindConstants.MON_DROP, Amount = stock }, treasure);
+            },
+            NewToTheMap);
+        game.OpenMap();
+
+        var fog = game.Cell(cell => cell.IsFog).VO.LocalCoord;
+        game.TapCell(fog);
+        AssertCard(game, MapPictureBook.Fog, "mapres.fog.detail");
+        Assert.False(game.Menu.Visible);
+        game.Back();
+        // Learnt: the next tap on the fog opens its menu, whose details bring the card back on demand.
+        game.TapCell(fog);
+        Assert.True(game.Menu.Visible && !game.Shows<FTEMapAlert>());
+        game.Choose(MenuItemIcoConstants.TILE_DETAILS);
+        AssertCard(game, MapPictureBook.Fog, "mapres.fog.detail");
+        game.Back();
+
+        game.TapCell(cell => cell is { IsFog: false, isMonster: true, IsFogTower: false, IsMapMerchant: false, IsMapMerchantStation: false });
+        AssertCard(game, MapPictureBook.Monster, "mapres.monster.detail");
+        game.Back();
+        game.TapCell(cell => cell is { IsFog: false, isResource: true, isMonsterDropRes: false, IsOccupy: false });
+        AssertCard(game, MapPictureBook.Resource, "mapres.res.detail");
+        game.Back();
+
+        game.TapCell(treasure);
+        var card = game.Find<FTEMonsterResAlert>();
+        var row = GDSManager.Instance.SiteOf(MapTypeConstants.WOOD, ResourceKindConstants.MON_DROP, 2)!;
+        Assert.Equal(MapTypeConstants.WOOD - 3, row.ID);
+        var guardian = MonsterProxy.Instance.getMonster(0, row.MONSTER_ID).name;
+        Assert.True(guardian.Length > 0 && card.lblDesc.Text.Contains(guardian, StringComparison.Ordinal));
+        Assert.Equal(row.itemIds, card.items.Select(reward => reward.item!.id));
+        // Fewer rewards than fill the strip stand in its middle, under the heading.
+        var strip = card.listView.Node.ScreenBounds();
+        Assert.Equal(card.lblRewards.Node.ScreenBounds().Centre.X, strip.Centre.X, 1);
+        Assert.True(strip.Width < card.Node.ScreenBounds().Width / 2);
+        game.Back();
+        game.TapCell(treasure);
+        Assert.False(game.Shows<FTEMonsterResAlert>());
+    }
+
+    /// <summary>Nothing in the game opens the picture book: it is opened as a lord's first look at the map would open it.</summary>
+    [Fact]
+    public void The_picture_book_pages_with_its_arrows_and_on_a_first_look_is_left_only_from_its_last_page()
+    {
+        using var game = Game.Start();
+        ZyrFrameManager.Instance.Show(WindowID.FTE_MAP_INFO_DIALOG, FTEMapInfo.Content, 0);
+        game.Settle();
+        var book = game.Find<FTEMapInfo>();
+        var close = book.window.head!.closeButton!.Node;
+        Assert.Equal(I18n.T("dialogs.ftemap.title"), book.window.head.title);
+        Assert.Equal((false, true, false), (book.btnLeft.Node.ActiveSelf, book.btnRight.Node.ActiveSelf, close.ActiveSelf));
+        Assert.Equal(
+            Enumerable.Range(0, MapPictureBook.Pages).Select(page => I18n.T(MapPictureBook.TitleKey(page))),
+            book.Node.GetAllInChildren<FTEMapInfoPage>().OrderBy(page => page.index).Select(page => page.lblTitle.Text));
+        game.Click(new Vector2(40, Screen.Height / 2f));
+        game.Settle();
+        Assert.True(game.Shows<FTEMapInfo>());
+
+        game.Tap(book.btnRight);
+        Assert.Equal((1, true, true), (book.currentIndex, book.btnLeft.Node.ActiveSelf, book.btnRight.Node.ActiveSelf));
+        // While the pages glide neither arrow shows; the page they come to rest on brings back the ones it has.
+        book.OnRight();
+        Assert.False(book.btnLeft.Node.ActiveSelf || book.btnRight.Node.ActiveSelf);
+        game.Wait(1);
+        Assert.Equal(2, book.currentIndex);
+        for (var page = 3; page < MapPictureBook.Pages; page++)
+        {
+            game.Tap(book.btnRight);
+            game.Wait(1);
+        }
+
+        Assert.Equal((MapPictureBook.Pages - 1, true, false), (book.currentIndex, book.btnLeft.Node.ActiveSelf, book.btnRight.Node.ActiveSelf));
+        Assert.True(close.ActiveSelf);
+        game.Picture(ContentID.FTE_MAP_INFO);
+        game.Tap(close);
+        Assert.False(game.Shows<FTEMapInfo>());
+    }
+
+    private static void AssertCard(Game game, int picture, string description)
+    {
+        var card = game.Find<FTEMapAlert>();
+        Assert.Equal(I18n.T(MapPictureBook.TitleKey(picture)), card.titleLabel.Text);
+        Assert.Equal(I18n.T(description), card.descLabel.Text);
+        Assert.Same(Resources.LoadTexture(MapPictureBook.PicturePath(picture)), card.image.Texture);
+        Assert.Equal(I18n.T("common.details"), card.window.head!.title);
+    }
+}
