@@ -30,6 +30,7 @@ internal static class BuildingCare
         kingdom.Map.Remove(building);
         (record.x, record.y, record.place_time, record.create_done_time, record.building_value) = (-1, -1, 0, 0, 0);
         (record.job_start_time, record.job_end_time, record.to_value, record.troops_num, record.occupier_alliance_id) = (0, 0, 0, 0, 0);
+        (record.occupier_player_id, record.occupier_player_name) = (0, null);
         world.Section<Territory>(building.AllianceId).Buildings.Remove(record);
         return record;
     }
@@ -44,6 +45,7 @@ internal static class BuildingCare
         Refusal.Unless(request.item_count >= 1, ErrorCode.BadRequest, "no items");
         var record = Garrisons.Record(world, building);
         var total = Garrisons.Total(world, record.building_typeid);
+        Refusal.Unless(!BuildingWar.IsHeld(record), ErrorCode.NotAllowed, "held by another alliance");
         var now = Garrisons.ValueNow(world, record);
         Refusal.Unless(now < total, ErrorCode.LimitReached, "the building is whole");
         player.SpendItemOrGold(request.item_id, request.item_count, request.gold);

@@ -1,3 +1,5 @@
+using ZyrClient;
+
 namespace Zyr.LocalServer;
 
 /// <summary>An alliance building was fought for; <paramref name="Razed"/> when it had no value left and left the map.</summary>
@@ -6,29 +8,52 @@ public sealed record AllianceBuildingAttacked(Player Attacker, long AllianceId, 
 /// <summary>
 /// A war on another alliance's city, flag or tower. The troops that stand in it defend it; attackers who beat them, or find
 /// none there, tear down a point of its value for each of their troops left standing, and a building with no value left is
-/// razed: it leaves the map and goes back to its alliance's territory, to be placed again. Its members repair it by standing in it.
+/// razed: it leaves the map and goes back to its alliance's territory, to be placed again. A building that still stands is
+/// held by the victors for its burning time, its value falling to nothing; when that time runs out it is razed. Its owners
+/// may drive the holders out, and then repair it by standing in it.
 /// </summary>
-internal static class BuildingWar
+public static class BuildingWar
 {
     private const int ValuePerSurvivor = 1;
 
-    /// <summary>Refused unless the lord is in an alliance other than the building's.</summary>
+    private const int Minute = 60;
+
+    /// <summary>How long a beaten building burns before it falls: the larger the building, the longer its owners have.</summary>
+    public static int BurningTime(int typeId) => typeId switch
+    {
+        AllianceBuildingType.CITY => 120 * Minute,
+        AllianceBuildingType.TOWER => 60 * Minute,
+        _ => 30 * Minute,
+    };
+
+    /// <summary>Whether troops of another alliance hold the building.</summary>
+    public static bool IsHeld(AllianceBuildingResultVO record) =>
+        record.occupier_alliance_id > 0 && record.occupier_alliance_id != record.alliance_id;
+
+    /// <summary>
+    /// Refused unless the lord is in an alliance, and it is not the one that stands in the building: its owners' while they
+    /// keep it, its holders' while it is held.
+    /// </summary>
     public static void CheckOpenTo(Player lord, AllianceBuilding? building)
     {
         Refusal.Unless(building is not null, ErrorCode.NotAttackable, "no alliance building");
         Refusal.Unless(lord.AllianceId != 0, ErrorCode.RequirementNotMet, "in no alliance");
-        Refusal.Unless(building!.AllianceId != lord.AllianceId, ErrorCode.FriendlyTarget, "a building of the lord's own alliance");
+        var record = Garrisons.Record(lord.World, building!);
+        Refusal.Unless(Side(record) != lord.AllianceId, ErrorCode.FriendlyTarget, "a building that the lord's own alliance keeps");
     }
 
-    /// <summary>Nothing happens when the building has gone meanwhile, or the attackers' leader has joined its alliance.</summary>
-    public static void Storm(Target target, List<Force> attackers)
+    /// <returns>Whether the attackers' survivors stay to hold the building.</returns>
+    /// <remarks>Nothing happens when the building has gone meanwhile, or the attackers' leader has joined the side in it.</remarks>
+    public static bool Storm(Target target, List<Force> attackers)
     {
         var leader = attackers[0].Lord!;
         var (world, kingdom) = (leader.World, leader.Kingdom);
-        if (target.Find(kingdom) is not AllianceBuilding building || building.AllianceId == leader.AllianceId) return;
+        if (target.Find(kingdom) is not AllianceBuilding building) return false;
+        var record = Garrisons.Record(world, building);
+        if (Side(record) == leader.AllianceId) return false;
 
         // A report of a landmark names the landmark as its first defender, before those who stood in it.
-        var guards = Garrisons.Standing(kingdom, building.Id);
+        var guards = Garrisons.InIt(kingdom, record);
         List<Force> defenders = [new(null, new()), .. guards.Select(guard => new Force(guard.Lord, guard.March.Party))];
         var battle = new Battle(world, target, attackers, defenders);
         foreach (var ((lord, job, march), force) in guards.Zip(defenders.Skip(1)))
@@ -39,13 +64,42 @@ internal static class BuildingWar
             else
                 lord.Jobs.Update(job, left);
         }
-        if (!battle.AttackersWon) Garrisons.Rework(world, kingdom, building);
 
-        var razed = battle.AttackersWon && TearDown(world, kingdom, building, attackers.Sum(force => force.Survivors.Size));
+        var survivors = attackers.Sum(force => force.Survivors.Size);
+        var retaken = battle.AttackersWon && leader.AllianceId == building.AllianceId;
+        var razed = battle.AttackersWon && !retaken && TearDown(world, kingdom, building, survivors);
+        var holds = battle.AttackersWon && !retaken && !razed && survivors > 0;
+        if (holds) Hold(world, building, leader);
+        if (!razed) Garrisons.Rework(world, kingdom, building);
+
         var owners = world.Alliance(building.AllianceId).Charter;
         battle.Report((_, report) => (report.d_alliance_tag, report.d_alliance_badge) = (owners.Tag, owners.Badge));
         world.Raise(new AllianceBuildingAttacked(leader, building.AllianceId, building.Id, battle.AttackersWon, razed));
+        return holds;
     }
+
+    /// <summary>Survivors who hold the building stay in it; any others go home.</summary>
+    public static void Leave(Player lord, Job job, March march, bool holds)
+    {
+        if (holds && march.Party.Size > 0 && march.Target.Find(lord.Kingdom) is AllianceBuilding building)
+            new Holders(march.Party, march.Target).Stay(lord, job, building);
+        else
+            lord.Marches.Withdraw(job, march);
+    }
+
+    /// <summary>The last holders have gone: the building is its owners' again, with the value that it has kept.</summary>
+    public static void Release(World world, Kingdom kingdom, AllianceBuilding building)
+    {
+        var record = Garrisons.Record(world, building);
+        if (!IsHeld(record) || Garrisons.Holding(kingdom, building.Id).Count > 0) return;
+        record.building_value = Garrisons.ValueNow(world, record);
+        (record.occupier_alliance_id, record.occupier_player_id, record.occupier_player_name) = (0, 0, null);
+        (record.job_start_time, record.job_end_time, record.to_value) = (0, 0, 0);
+        Garrisons.Rework(world, kingdom, building);
+    }
+
+    /// <summary>The alliance whose troops stand in the building by right: its holders', or else its owners'.</summary>
+    private static long Side(AllianceBuildingResultVO record) => IsHeld(record) ? record.occupier_alliance_id : record.alliance_id;
 
     /// <returns>Whether the building was razed.</returns>
     private static bool TearDown(World world, Kingdom kingdom, AllianceBuilding building, long survivors)
@@ -59,8 +113,51 @@ internal static class BuildingWar
         }
 
         (record.building_value, record.job_start_time, record.job_end_time, record.to_value) = ((int)value, 0, 0, 0);
-        Garrisons.Rework(world, kingdom, building);
         return false;
+    }
+
+    /// <summary>The victors hold the building from now: its value burns away until, at the end of its burning time, it falls.</summary>
+    private static void Hold(World world, AllianceBuilding building, Player leader)
+    {
+        var record = Garrisons.Record(world, building);
+        var end = world.Now + BurningTime(record.building_typeid);
+        (record.occupier_alliance_id, record.occupier_player_id, record.occupier_player_name) = (leader.AllianceId, leader.Id, leader.Name);
+        (record.job_start_time, record.job_end_time, record.to_value) = (world.Now, end, 0);
+        world.Schedule(end, new Burnt(building.AllianceId, building.Id, end));
+    }
+
+    /// <summary>The hall of war lists each building that its alliance holds or has lost to holders.</summary>
+    [On]
+    private static void List(WarsWanted wanted)
+    {
+        var world = wanted.World;
+        foreach (var alliance in world.Alliances)
+        {
+            foreach (var record in world.Peek<Territory>(alliance.Id).Buildings.Where(IsHeld))
+            {
+                if (record.alliance_id != wanted.AllianceId && record.occupier_alliance_id != wanted.AllianceId) continue;
+                foreach (var kingdom in world.Kingdoms)
+                {
+                    if (kingdom.Map.At(new MapCoord(record.x, record.y)) is AllianceBuilding building && building.Id == record.building_id)
+                        wanted.Wars.war_buildings!.Add(BuildingCare.Detail(world, kingdom, building));
+                }
+            }
+        }
+    }
+
+    /// <summary>A held building's burning time has run out while its holders still stand in it: it falls.</summary>
+    private sealed record Burnt(long AllianceId, long BuildingId, int End) : TimedEvent
+    {
+        public override void Fire(World world)
+        {
+            var record = world.Peek<Territory>(AllianceId).Buildings.Find(building => building.building_id == BuildingId);
+            if (record is null || !IsHeld(record) || record.job_end_time != End) return;
+            foreach (var kingdom in world.Kingdoms)
+            {
+                if (kingdom.Map.At(new MapCoord(record.x, record.y)) is AllianceBuilding building && building.Id == BuildingId)
+                    BuildingCare.Remove(world, kingdom, building);
+            }
+        }
     }
 }
 
@@ -77,7 +174,29 @@ public sealed record Onslaught(Party Party, Target Target) : Outward(Party, Targ
     protected override void Reach(Player player, Job job)
     {
         var force = new Force(player, Party);
-        BuildingWar.Storm(Target, [force]);
-        player.Marches.Withdraw(job, this with { Party = force.Survivors });
+        var holds = BuildingWar.Storm(Target, [force]);
+        BuildingWar.Leave(player, job, this with { Party = force.Survivors }, holds);
+    }
+}
+
+/// <summary>Victors who hold another alliance's building that they have beaten, while it burns.</summary>
+public sealed record Holders(Party Party, Target Target) : March(Party, Target)
+{
+    public override MarchSubType Kind => MarchSubType.REINFORCE_RESIDE;
+
+    public override MarchSubType Errand => MarchSubType.ATTACK;
+
+    public override bool WaitsToBeCollected => true;
+
+    public void Stay(Player player, Job job, AllianceBuilding building)
+    {
+        player.Jobs.Run(job, 0, this);
+        Garrisons.Rework(player.World, player.Kingdom, building);
+    }
+
+    public override void Recall(Player player, Job job)
+    {
+        player.Marches.TurnHome(job, this);
+        if (Target.Find(player.Kingdom) is AllianceBuilding building) BuildingWar.Release(player.World, player.Kingdom, building);
     }
 }

@@ -12,6 +12,7 @@ public sealed record Guard(Party Party, Target Target) : Outward(Party, Target)
         var (lord, found) = (order.Lord, order.Found as AllianceBuilding);
         Refusal.Unless(found is not null && found.AllianceId == lord.AllianceId && lord.AllianceId != 0, ErrorCode.NotAnAlly);
         var record = Garrisons.Record(order.World, found!);
+        Refusal.Unless(!BuildingWar.IsHeld(record), ErrorCode.NotAllowed, "held by another alliance");
         Refusal.Unless(!Garrisons.Pledged(lord.Kingdom, found!.Id).Exists(sortie => sortie.Lord == lord), ErrorCode.AlreadyThere);
         var party = order.Army();
         Refusal.Unless(party.Size <= Garrisons.Room(lord.Kingdom, record), ErrorCode.NoRoomAtTarget);
@@ -24,7 +25,8 @@ public sealed record Guard(Party Party, Target Target) : Outward(Party, Target)
 
     protected override void Reach(Player player, Job job)
     {
-        if (Target.Find(player.Kingdom) is AllianceBuilding building && building.AllianceId == player.AllianceId)
+        if (Target.Find(player.Kingdom) is AllianceBuilding building && building.AllianceId == player.AllianceId
+            && !BuildingWar.IsHeld(Garrisons.Record(player.World, building)))
         {
             new Garrisoned(Party, Target).Stay(player, job, building);
             return;
@@ -80,12 +82,20 @@ internal static class Garrisons
     /// <summary>How many troops the building holds: five for each point of its whole value.</summary>
     public static int Capacity(World world, int typeId) => Total(world, typeId) * 5;
 
-    /// <summary>The marches that stand in the building or are on their way there.</summary>
+    /// <summary>The marches that stand in the building, its owners' or its holders', or are on their way to guard it.</summary>
     public static List<Sortie<March>> Pledged(Kingdom kingdom, long buildingId) => kingdom.Marches<March>()
-        .FindAll(sortie => sortie.March is Guard or Garrisoned && sortie.March.Target.Id == buildingId);
+        .FindAll(sortie => sortie.March is Guard or Garrisoned or Holders && sortie.March.Target.Id == buildingId);
 
     public static List<Sortie<Garrisoned>> Standing(Kingdom kingdom, long buildingId) =>
         kingdom.Marches<Garrisoned>().FindAll(sortie => sortie.March.Target.Id == buildingId);
+
+    public static List<Sortie<Holders>> Holding(Kingdom kingdom, long buildingId) =>
+        kingdom.Marches<Holders>().FindAll(sortie => sortie.March.Target.Id == buildingId);
+
+    /// <summary>The troops who would meet an attack: the holders of a held building, or else its owners' garrison.</summary>
+    public static List<Sortie<March>> InIt(Kingdom kingdom, AllianceBuildingResultVO record) => BuildingWar.IsHeld(record)
+        ? Holding(kingdom, record.building_id).ConvertAll(sortie => new Sortie<March>(sortie.Lord, sortie.Job, sortie.March))
+        : Standing(kingdom, record.building_id).ConvertAll(sortie => new Sortie<March>(sortie.Lord, sortie.Job, sortie.March));
 
     public static int Room(Kingdom kingdom, AllianceBuildingResultVO record) =>
         Math.Max(0, record.troops_capacity - Pledged(kingdom, record.building_id).Sum(sortie => sortie.March.Party.Size));
@@ -97,11 +107,18 @@ internal static class Garrisons
 
     /// <summary>
     /// Takes the value reached so far, then sets the work afresh for the troops that stand there now: none, or a job that ends
-    /// when the building is whole. A finished building is held by its own alliance while anyone guards it.
+    /// when the building is whole. A finished building is held by its own alliance while anyone guards it; one held by
+    /// another alliance burns on, whoever comes and goes.
     /// </summary>
     public static void Rework(World world, Kingdom kingdom, AllianceBuilding building)
     {
         var record = Record(world, building);
+        if (BuildingWar.IsHeld(record))
+        {
+            record.troops_num = Pledged(kingdom, building.Id).Sum(sortie => sortie.March.Party.Size);
+            kingdom.News.Shown(building);
+            return;
+        }
         var (total, troops) = (Total(world, record.building_typeid), Standing(kingdom, building.Id).Sum(sortie => sortie.March.Party.Size));
         (record.building_value, record.job_start_time, record.job_end_time, record.to_value) = (ValueNow(world, record), 0, 0, 0);
         record.troops_num = Pledged(kingdom, building.Id).Sum(sortie => sortie.March.Party.Size);

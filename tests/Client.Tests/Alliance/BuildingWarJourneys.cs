@@ -9,7 +9,7 @@ public sealed class BuildingWarJourneys
     private const int Infantry = 101;
 
     [Fact]
-    public void A_rival_flag_attacked_from_its_cell_loses_value_by_the_victors_left_and_the_battle_comes_back_in_the_mail()
+    public void A_rival_flag_attacked_from_its_cell_loses_value_by_the_victors_left_who_hold_it_until_it_burns_down_and_the_battle_comes_back_in_the_mail()
     {
         var (flag, flagId, allianceId) = (MapCoord.zero, 0L, 0L);
         using var game = Game.Start(world =>
@@ -33,10 +33,31 @@ public sealed class BuildingWarJourneys
         game.Tap(troops.btnMarch);
         game.Wait(TimeSpan.FromMinutes(10));
 
+        // The victors hold the flag while it burns: the map counts its time down, and its window lists them as its holders.
         Assert.InRange(Value(), 1, whole - 1);
+        var onMap = game.Cell(flag).Node.GetInChildren<MapBuildingObj>()!;
+        game.Until(() => onMap.lblStatusName.Text.StartsWith(I18n.T("common.status.beattack"), StringComparison.Ordinal));
+        var shown = onMap.lblStatusName.Text;
+        game.Wait(2);
+        Assert.NotEqual(shown, onMap.lblStatusName.Text);
+        game.Picture("scene-map-building-held");
+        game.Choose(flag, MenuItemIcoConstants.ALLIANCE_BUILDING_INFO);
+        var info = game.Find<AllianceTerritoryInfo>();
+        game.Until(() => info.face is not null);
+        Assert.Equal(I18n.T("common.alliancebuilding.beattack.banner", ("typename", I18n.T("common.allianceflag.name"))), info.lblBanner.Text);
+        Assert.True(info.timeRow.ActiveInHierarchy);
+        Assert.True(info.listView.Node.ActiveInHierarchy);
+        Assert.Contains(info.face!.Building.joinMembers, member => member.player_id == PlayerProxy.Instance.playerId);
+        game.Picture("scene-alliance-building-held");
+        game.Back();
+
         var report = ReportJourney.Open<ReportTemplate>(
             game, MessageViewTab.REPORTS, mail => mail is ReportContent { TargetType: MapTypeConstants.ALLIANCE_BUILDING });
         game.Until(() => report.ReportRow is not null);
         game.Picture("scene-alliance-building-war");
+
+        // When its burning time runs out the flag falls, and its holders come home.
+        game.Wait(TimeSpan.FromSeconds(BuildingWar.BurningTime(AllianceBuildingType.FLAG)));
+        Assert.False(game.Server.Read(world => world.World.Peek<Territory>(allianceId).Buildings.Exists(building => building.building_id == flagId)));
     }
 }

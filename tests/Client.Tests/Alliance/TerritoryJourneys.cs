@@ -75,6 +75,9 @@ public sealed class TerritoryJourneys
         Assert.Contains(new MapCoord(city.x + 3, city.y), outline);
         Assert.DoesNotContain(new MapCoord(city.x + 4, city.y), outline);
         game.GoTo(new MapCoord(city.x, city.y));
+        var drawn = game.Cell(new MapCoord(city.x, city.y)).Node.GetInChildren<MapBuildingObj>()!;
+        Assert.Same(Resources.RequireTexture("Textures/alliancecity/alliance_city_unfinished"), drawn.tile.Texture);
+        Assert.False(drawn.flags.ActiveSelf);
         game.Picture("scene-map-alliance-city-unfinished");
     }
 

@@ -29,6 +29,31 @@ internal sealed partial class MapBuildingPainter
         court.At(36, 30).Tent(13, Material.Navy);
     }
 
+    /// <summary>
+    /// A city placed but not yet raised: its walls at half their height, the hall in scaffolding without its upper storey, and
+    /// stone, timber and carts waiting in the court.
+    /// </summary>
+    private static void UnfinishedCity(Model at)
+    {
+        var court = at.In(Style.Bands[2]).Terrace(150, 150);
+        Vector2[] corners = [new(-60, -60), new(60, -60), new(60, 60), new(-60, 60)];
+        foreach (var (i, corner) in corners.Index())
+        {
+            court.Rampart(corner, corners[(i + 1) % 4], 10 + 4 * (i % 2), thickness: 9);
+            court.At(corner.X, corner.Y).Tower(13, 18 + 6 * ((i + 1) % 2)).Slits(10);
+        }
+        var hall = court.At(-6, -10);
+        hall.Hall(66, 60, 26).Windows(10);
+        hall.Scaffold(66, 60, 40);
+        court.At(34, 32).Crate(10);
+        court.At(44, 22).Crate(8);
+        court.At(-36, 34).Sacks();
+        court.At(30, -36).Turn(30).Cart();
+        foreach (var (x, y) in ((float, float)[])[(-40, -30), (-30, -40), (46, -6)])
+            court.At(x, y).Boulder(6, Material.Sandstone);
+        court.At(20, 44).Tent(11, Material.Navy);
+    }
+
     private static void AllianceFlag(Model at)
     {
         var plinth = at.Patch(80, 80, Material.Paving);

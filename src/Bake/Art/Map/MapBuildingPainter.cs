@@ -35,6 +35,7 @@ internal sealed partial class MapBuildingPainter : IPainter
             { Density = 1.5f };
         }
 
+        yield return Alone("Textures/alliancecity/alliance_city_unfinished", 260, 240, UnfinishedCity);
         yield return Alone(Map + "king", 620, 520, Throne) with { Density = 1.25f };
         yield return Alone(Map + "thronetower/attack_tower", 200, 240, ThroneTower);
         yield return new(Map + "map_king_safety", 320, 320, canvas => Ring(canvas, 320, Colors.Rgb(0xFFD878))) { Density = 1 };

@@ -56,6 +56,7 @@ public sealed partial class AllianceBuildingVO : ZyrClientVO
         (id, type, typeid, x, y, level) = (obj.obj_id, obj.obj_type, obj.obj_typeid, obj.x, obj.y, obj.level);
         name = string.IsNullOrEmpty(obj.name) ? obj.alliance_name ?? "" : obj.name;
         (buildingValue, states, place_time, create_done_time) = (obj.building_value, obj.states, obj.place_time, obj.done_time);
+        (job_start_time, job_end_time) = (obj.start_time, obj.end_time);
         (occupier_player_id, occupier_player_name) = (obj.occupier_player_id, obj.occupier_player_name ?? "");
         (alliance_id, occupier_alliance_id) = (obj.alliance_id, obj.occupier_alliance?.alliance_id ?? 0);
         owner_alliance = AllianceSummary.Of(obj.alliance_id, obj.alliance_name, obj.alliance_tag, obj.alliance_icon);

@@ -11,6 +11,8 @@ public sealed class AllianceTerritoryProxy() : Proxy(NAME)
     /// <summary>The ring around any alliance's city that everybody can see and nobody can move a castle into.</summary>
     private const int CityRing = 1;
 
+    private const string UnfinishedSuffix = "_unfinished";
+
     public static AllianceTerritoryProxy Instance => Find<AllianceTerritoryProxy>(NAME)!;
 
     public AllianceTerritoryVO territory => field ??= new AllianceTerritoryVO();
@@ -80,6 +82,11 @@ public sealed class AllianceTerritoryProxy() : Proxy(NAME)
         || BuildingsOnMap.Any(b => (b.IsSameAlliance || b.IsOccupyBySameAlliance) && cell.Distance(b.x, b.y) <= b.r);
 
     public bool IsInAllianceCityRange(MapCellVO cell) => BuildingsOnMap.Any(b => b.IsCity && cell.Distance(b.x, b.y) <= CityRing);
+
+    /// <summary>A building's picture as it stands: a city whose walls are still going up has a look of its own.</summary>
+    public string GetBuildingIco(AllianceBuildingVO building) => building is { IsCity: true, IsFinished: false, HavePlace: true }
+        ? GetBuildingIco(building.typeid) + UnfinishedSuffix
+        : GetBuildingIco(building.typeid, building.IsDamaged);
 
     public string GetBuildingIco(int typeid, bool displayDamaged = false)
     {

@@ -7,7 +7,7 @@ public sealed record TerritoryFace(AllianceBuildingVO Building, string Picture, 
 {
     public static TerritoryFace Of(AllianceTerritoryVO territory, AllianceBuildingVO building)
     {
-        var picture = AllianceTerritoryProxy.Instance.GetBuildingIco(building.typeid, building.IsDamaged);
+        var picture = AllianceTerritoryProxy.Instance.GetBuildingIco(building);
         var locked = !territory.HasBeenBuildCity(building.typeid) || !building.isUnlockExtra;
         return new(building, picture, locked, territory.CanPlace, AllianceTerritoryProxy.SickleOf(building));
     }

@@ -127,16 +127,17 @@ public sealed record RallyCharge(Party Party, Target Target, int Cost) : Outward
     {
         var followers = Followers(player, job);
         List<Force> forces = [new(player, Party), .. followers.Select(follower => new Force(follower.Lord, follower.March.Party))];
+        var holds = false;
         if (Target.Type == MapTypeConstants.CITY)
             Siege.Lay(Target, forces);
         else if (Target.Type == MapTypeConstants.ALLIANCE_BUILDING)
-            BuildingWar.Storm(Target, forces);
+            holds = BuildingWar.Storm(Target, forces);
         else if (!CampRaid.Storm(Target, forces))
             Refund(player);
 
-        player.Marches.Withdraw(job, this with { Party = forces[0].Survivors });
+        BuildingWar.Leave(player, job, this with { Party = forces[0].Survivors }, holds);
         foreach (var ((lord, own, march), force) in followers.Zip(forces.Skip(1)))
-            lord.Marches.Withdraw(own, march with { Party = force.Survivors });
+            BuildingWar.Leave(lord, own, march with { Party = force.Survivors }, holds);
         Rally.TellAlliances(player, Target);
     }
 

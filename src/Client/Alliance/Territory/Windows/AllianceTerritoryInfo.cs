@@ -42,7 +42,7 @@ public sealed class AllianceTerritoryInfo : ZyrContent
         icon.Texture = Resources.RequireTexture(shown.Picture);
         sickle.Node.SetActive(shown.Sickle is not null);
         if (shown.Sickle is { } uv) sickle.Uv = uv;
-        flagDeco.SetActive(building.IsCity && !building.IsDamaged);
+        flagDeco.SetActive(building is { IsCity: true, IsDamaged: false, IsFinished: true });
         var capacity = building.CurrentStatus == AllianceBuildingStatus.BE_ATTACK ? "" : $"/{building.troops_capacity.FormatWithComma()}";
         lblTroops.Text = $"{building.troopDesc}: {building.troops_num.FormatWithComma()}{capacity}";
         btnBuffs.Node.SetActive(shown.IsOwn);

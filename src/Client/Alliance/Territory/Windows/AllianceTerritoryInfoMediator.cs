@@ -47,7 +47,7 @@ public sealed class AllianceTerritoryInfoMediator(AllianceTerritoryInfo view) : 
         var mayFill = ours && !building.IsOccupyByOther;
         return new(
             building,
-            AllianceTerritoryProxy.Instance.GetBuildingIco(building.typeid, building.IsDamaged),
+            AllianceTerritoryProxy.Instance.GetBuildingIco(building),
             AllianceTerritoryProxy.SickleOf(building),
             ours,
             AllianceTerritoryProxy.Instance.territory.CanPlace,

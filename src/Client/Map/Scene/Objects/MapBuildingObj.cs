@@ -38,7 +38,7 @@ public sealed class MapBuildingObj : MapRenderObj
         lblName.SetActive(true);
         badge.SetActive(true);
         icoFlag.SetActive(false);
-        flags.SetActive(Building is { IsCity: true, IsDamaged: false });
+        flags.SetActive(Building is { IsCity: true, IsDamaged: false, IsFinished: true });
         MapKit.Paint(lblName, vo.IsSameAlliance);
         MapKit.Paint(lblStatusName, vo.IsSameAlliance);
 
@@ -53,15 +53,35 @@ public sealed class MapBuildingObj : MapRenderObj
         }
 
         lblName.Text = Utils.AddBrackets(vo.alliance_tag, Building.buildingName);
-        lblStatusName.Text = Building.statusDesc;
-        // Both lines are read from the right, where they start together.
-        lblStatusName.Node.X = (lblName.Width - lblStatusName.Width) * 0.5f;
+        ShowStatus();
+        Cancel(CountDown);
+        if (Building.FormatStatusTime.Length > 0 && Building.leftTime >= 1)
+            Every(1, 1, CountDown);
         lblName.Node.Y = Building.IsCity ? CityNameZ : OtherNameZ;
         lblStatusName.Node.Y = lblName.Node.Y - 30;
         badge.SetBadge(new AllianceBadgeVO(vo.alliance_icon));
         badge.Node.X = -lblName.Width / 2 - 30;
         badge.Node.Y = lblName.Node.Y;
         AllianceTerritoryProxy.Instance.SetTowerSickle(towerSickle, Building);
+        LayOutPlate();
+    }
+
+    /// <summary>The status, and while the building is being built, repaired or burnt, the time that the work has left.</summary>
+    private void ShowStatus()
+    {
+        var time = Building.leftTime >= 1 ? Building.FormatStatusTime : "";
+        lblStatusName.Text = time.Length > 0 ? $"{Building.statusDesc} {time}" : Building.statusDesc;
+        // Both lines are read from the right, where they start together.
+        lblStatusName.Node.X = (lblName.Width - lblStatusName.Width) * 0.5f;
+    }
+
+    private void CountDown()
+    {
+        if (vo.building is null || Building.leftTime < 1)
+            Cancel(CountDown);
+        if (vo.building is null)
+            return;
+        ShowStatus();
         LayOutPlate();
     }
 
@@ -81,6 +101,7 @@ public sealed class MapBuildingObj : MapRenderObj
     public override void Hide()
     {
         base.Hide();
+        Cancel(CountDown);
         lblName.Node.Y = NameZ;
         lblName.SetActive(false);
         namePlate.SetActive(false);
@@ -102,7 +123,7 @@ public sealed class MapBuildingObj : MapRenderObj
     }
 
     protected override void DisplayPath() =>
-        tilePath = vo.building is { } building ? AllianceTerritoryProxy.Instance.GetBuildingIco(building.typeid, building.IsDamaged) : "";
+        tilePath = vo.building is { } building ? AllianceTerritoryProxy.Instance.GetBuildingIco(building) : "";
 
     protected override void DisplayTexture()
     {
