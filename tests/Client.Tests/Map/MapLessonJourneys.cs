@@ -22,6 +22,7 @@ public sealed class MapLessonJourneys
             },
             NewToTheMap);
         game.OpenMap();
+        AssertPaintingsByKind(game);
 
         var fog = game.Cell(cell => cell.IsFog).VO.LocalCoord;
         game.TapCell(fog);
@@ -94,6 +95,28 @@ public sealed class MapLessonJourneys
         game.Picture(ContentID.FTE_MAP_INFO);
         game.Tap(close);
         Assert.False(game.Shows<FTEMapInfo>());
+    }
+
+    /// <summary>Fog hides what it holds, and a castle is told from the kinds of monster; what needs no words shows the fog.</summary>
+    private static void AssertPaintingsByKind(Game game)
+    {
+        var (seen, fogged) = (game.Cell(cell => cell.IsView).VO.LocalCoord, game.Cell(cell => cell.IsFog).VO.LocalCoord);
+        int KindOf(int type) => GDSManager.Instance.monsterGDS.Values.First(row => row.TYPE == type).ID;
+        (MapCoord Where, int Type, int TypeId, int Picture, string? Words)[] cases =
+        [
+            (fogged, MapTypeConstants.CITY, -1, MapPictureBook.Fog, "mapres.fog.detail"),
+            (fogged, MapTypeConstants.MONSTER, KindOf(MonsterConstants.TOWER_MONSTER), MapPictureBook.Fog, "mapres.fog.detail"),
+            (seen, MapTypeConstants.CITY, -1, MapPictureBook.City, "mapres.city.detail"),
+            (seen, MapTypeConstants.MONSTER, KindOf(MonsterConstants.TOWER_MONSTER), MapPictureBook.FogTower, "mapres.tower.detail"),
+            (seen, MapTypeConstants.MONSTER, KindOf(MonsterConstants.MERCHANT), MapPictureBook.Merchant, "mapres.merchant.detail"),
+            (seen, MapTypeConstants.MONSTER, KindOf(MonsterConstants.MERCHANT_STATION), MapPictureBook.Station, "mapres.merchant.station.detail"),
+            (seen, MapTypeConstants.MONSTER, KindOf(MonsterConstants.COMMON_MONSTER), MapPictureBook.Monster, "mapres.monster.detail"),
+            (seen, MapTypeConstants.ALLIANCE_CAMPSITE, -1, MapPictureBook.Camp, "mapres.barbariancamp.detail"),
+            (seen, MapTypeConstants.THRONE_TOWER, -1, MapPictureBook.Fog, null),
+        ];
+        Assert.All(cases, shown => Assert.Equal(
+            (shown.Picture, shown.Words),
+            MapPictureBook.PageOf(new MapCellVO(shown.Where.x, shown.Where.y, ZyrGameVO.kid) { obj_type = shown.Type, obj_typeid = shown.TypeId })));
     }
 
     private static void AssertCard(Game game, int picture, string description)
