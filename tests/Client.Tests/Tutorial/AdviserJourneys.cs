@@ -16,6 +16,7 @@ public class AdviserJourneys
         game.Tap(game.Hud.sceneSwitch.btnHelper.Node);
 
         var panel = game.Find<HelperView>();
+        game.Picture(ContentID.HELPER_CONTENT);
         var kinds = panel.helpList;
         Assert.Equal(kinds.OrderBy(work => work.isLimit).ThenBy(work => work.isLock).ToList(), kinds);
         Assert.Contains(kinds, work => work is { type: HelperConstants.TRAIN, busyCount: 0, totalCount: 2, isLock: false });
