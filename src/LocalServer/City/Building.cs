@@ -22,3 +22,6 @@ public sealed class Building
 
 /// <summary>A building reached another level, which is 0 when it was demolished.</summary>
 public sealed record BuildingChanged(Player Player, Building Building, int FromLevel);
+
+/// <summary>A builder has started to raise a building to a level, which it reaches when the job ends.</summary>
+public sealed record UpgradeStarted(Player Player, Building Building, int ToLevel);

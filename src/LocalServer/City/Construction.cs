@@ -10,7 +10,9 @@ internal static class Construction
         var (building, bill) = Plan(player, request.slot_id, request.building_type, request.to_level, request.building_id);
         bill.Pay(player, request.resource);
         var raising = new Raising(Site.Of(building, request.to_level), bill);
-        return Reply(player, player.Jobs.Start(WorkerType.BUILDING, bill.Seconds, raising, request.jw_id), building);
+        var job = player.Jobs.Start(WorkerType.BUILDING, bill.Seconds, raising, request.jw_id);
+        player.World.Raise(new UpgradeStarted(player, building, request.to_level));
+        return Reply(player, job, building);
     }
 
     [Handles(Cmd.BuildingInstant)]

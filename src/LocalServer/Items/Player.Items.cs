@@ -15,6 +15,7 @@ public sealed partial class Player
     {
         Refusal.Unless(count >= 0, ErrorCode.BadRequest, "negative count");
         SetItemCount(id, (int)Math.Min((long)ItemCount(id) + count, int.MaxValue));
+        if (count > 0) World.Raise(new ItemGiven(this, id));
     }
 
     /// <returns>What was given, as a report lists it.</returns>

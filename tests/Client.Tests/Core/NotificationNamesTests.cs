@@ -31,11 +31,10 @@ public sealed class NotificationNamesTests
 
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.
         "DefaultNotication.START_FTE", "DefaultNotication.FINISH_FTE",
-        "DefaultNotication.SMALL_FTE_VIP_START", "DefaultNotication.SPEEDUP_FTE_START", "DefaultNotication.PLAY_SMALL_FTE_VIP_ANIMATION",
         "DefaultNotication.GOTO_SMALLGAME_POSITION_FTE", "DragonProxy.GOTO_DRAGON_POSITION_FTE",
         "AllianceDialogMediator.START_JOINALLIANCE_FTE", "HexLayer.SWITCH_WORLD_OK",
         "DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE",
-        "DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE", "DefaultNotication.CITY_ADJUST_CAMERA_COMPLETE", "DefaultNotication.UPDATE_WINDOW_DEPTH",
+        "DefaultNotication.CITY_ADJUST_CAMERA_COMPLETE", "DefaultNotication.UPDATE_WINDOW_DEPTH",
         "DefaultNotication.COLLECT_RESOURCE_OK", "DefaultNotication.EXPLORE_MAP_FOG_OK", "DefaultNotication.SHOW_FLAG", "DefaultNotication.SHOW_FREE",
     ];
 

@@ -23,6 +23,7 @@ public sealed partial class MainGame : Component
     public Map map = null!;
     public WorldList worldList = null!;
     public Particles hitEffect = null!;
+    public SmallFTEMonitor smallFteMonitor = null!;
 
     /// <summary>The circle menu of the scene that is shown.</summary>
     public MenuList? currentMenuList;

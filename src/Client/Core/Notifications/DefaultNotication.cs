@@ -87,6 +87,7 @@ public sealed class DefaultNotication(Note<DefaultNotication> notiName) : Notifi
     public static readonly Note<DefaultNotication> STAMINA_FULL = new("stamina_full");
     public static readonly Note<DefaultNotication> UPDATE_BOOKMARKLIST = new("updatebookmarklist");
     public static readonly Note<DefaultNotication> PLAY_SMALL_FTE_VIP_ANIMATION = new("PLAY_SMALL_FTE_VIP_ANIMATION");
+    public static readonly Note<DefaultNotication> OPEN_SMALL_DRAGON_FTE = new("OPEN_SMALL_DRAGON_FTE");
     public static readonly Note<DefaultNotication> UPDATE_CAVE_MONSTER_INFO = new("update_cave_monster_info");
     public static readonly Note<DefaultNotication> UPDATE_SERVER_FLAG = new("update_server_flag");
     public static readonly Note<DefaultNotication> CITY_STATE_UPDATE = new("cityStateUpdate");

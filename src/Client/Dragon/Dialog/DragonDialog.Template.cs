@@ -41,11 +41,12 @@ public sealed partial class DragonDialog
             Action(view.btnStroke = Kit.RoundButton("ico_dragon_stroke", view.OnStroke, I18n.T("common.stroke")), out view.lblStrokeTime, 0),
             Action(view.btnFeed = Kit.RoundButton("ico_dragon_feed", view.OnFeed, I18n.T("common.feeddragon")), out _, 1),
             Action(view.btnTalk = Kit.RoundButton("ico_dragon_talk", view.OnTalk, I18n.T("common.talk")), out view.lblTalkTime, 2),
-            view.btnTravel = Kit.PlainButton(view.OnTravel, I18n.T("common.dragontraval")).Wide(ButtonWidth)
+            view.btnTravel = Kit.PlainButton(view.OnTravel, I18n.T("common.dragontraval")).Wide(ButtonWidth).Marked("BtnTravel")
                 .At(ColumnX + ButtonWidth / 2f, -440),
             view.btnGarrison = Kit.PrimaryButton(view.OnGarrison, I18n.T("common.garrison")).Wide(ButtonWidth)
                 .At(ColumnX + ColumnWidth - ButtonWidth / 2f, -440),
-            view.btnUpgrade = Kit.GoldButton(view.OnUpgrade, I18n.T("common.upgrade")).Wide(PropWidth).At(ColumnX + PropWidth / 2f, -516),
+            view.btnUpgrade = Kit.GoldButton(view.OnUpgrade, I18n.T("common.upgrade")).Wide(PropWidth).Marked("BtnUpgradeDragon")
+                .At(ColumnX + PropWidth / 2f, -516),
             view.btnSkill = Kit.GoldButton(view.OnSkill, I18n.T("common.skills")).Wide(PropWidth).At(ColumnX + ColumnWidth / 2f, -516),
             view.btnTalent = Kit.GoldButton(view.OnTalent, I18n.T("common.evolve")).Wide(PropWidth).At(ColumnX + ColumnWidth - PropWidth / 2f, -516),
             view.talentFlag = Kit.Sprite("tab_warning").At(ColumnX + ColumnWidth - 14, -490).Node),

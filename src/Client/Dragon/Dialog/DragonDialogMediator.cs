@@ -33,6 +33,8 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
 
         // Coming back from the dragon's growth, the window shows the dragon that was left, not the one it was opened on.
         Show(View.dragon is { } shown && Dragons.dragonList.Contains(shown) ? shown : dragon);
+        if (View.dragon.IsDragon)
+            SendNotification(DefaultNotication.OPEN_SMALL_DRAGON_FTE);
     }
 
     private void Show(DragonVO dragon) => View.SetData(dragon, Dragons.dragonList, Dragons.isShowDragonChest(dragon));

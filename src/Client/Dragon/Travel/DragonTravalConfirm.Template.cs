@@ -20,6 +20,7 @@ public sealed partial class DragonTravalConfirm
         view.travalingGroup = Kit.Group(
             view.lblTravalDesc = Kit.Heading().Fit(ColumnWidth).At(ColumnX, -40),
             view.lblCenterDesc = Kit.Text().Fit(ColumnWidth).At(ColumnX, -110),
-            view.btnGotomap = Kit.RoundButton("ico_dragoneye_0", view.GotoMap).At(ColumnX + ColumnWidth / 2f, -200)),
-        view.btnSet = Kit.PrimaryButton(view.OnClick).WithCaption(out view.lblBtn).Wide(220).At(ColumnX + ColumnWidth / 2f, -Height + 50));
+            view.btnGotomap = Kit.RoundButton("ico_dragoneye_0", view.GotoMap).Marked("GotoMapBtn").At(ColumnX + ColumnWidth / 2f, -200)),
+        view.btnSet = Kit.PrimaryButton(view.OnClick).WithCaption(out view.lblBtn).Wide(220).Marked("ConfirmTravel")
+            .At(ColumnX + ColumnWidth / 2f, -Height + 50));
 }

@@ -13,16 +13,26 @@ public sealed class DragonTravalConfirmMediator(DragonTravalConfirm view) : ZyrC
 
     public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, UpdateData } };
 
+    /// <summary>The dragon tutorial waits for the travelling dragon's view before it points at the way to the map.</summary>
+    private const float TravellingShownSeconds = 0.1f;
+
     protected override void OnCreate(DragonVO dragon)
     {
         SetTitle(I18n.T("common.travaldragon"));
-        View.SetData(dragon, Finds(dragon));
+        Show(dragon);
     }
 
     private void UpdateData(DragonUpgradeNotication note)
     {
         if (View.Node.Exists() && note.dragon is { } dragon && dragon.DragonType == View.dragon.DragonType)
-            View.SetData(dragon, Finds(dragon));
+            Show(dragon);
+    }
+
+    private void Show(DragonVO dragon)
+    {
+        View.SetData(dragon, Finds(dragon));
+        if (dragon.status != DragonStatus.IDLE)
+            View.After(TravellingShownSeconds, () => SendNotification(SmallFTEMonitorMediator.ALREADY_DRAGON_EYE));
     }
 
     /// <summary>The items of a travel's finds with their counts, a find of an unknown item left out.</summary>

@@ -24,7 +24,8 @@ public sealed partial class RightButtonList
             view.lblEvaGift = Entry(Wobbling(view.btnEvaGift = Sign("hud_present")), () => view.OnEvaGiftHandler),
             view.lblChestTime = Entry(Wobbling(view.btnChest = Kit.Picture(SignSide, SignSide)), () => view.OnOpenChestHandler),
             view.lblDailyIapTime = Entry(Sign("hud_daily"), () => view.OnClickDailyIapHandler).At(MainColumn, FirstRow - 3 * RowStep),
-            view.lblDragonTraval = Entry(view.btnDragonEye = Sign(""), () => view.OnOpenDragonHandler).At(MainColumn, FirstRow - RowStep),
+            view.lblDragonTraval = Entry(view.btnDragonEye = Sign("").Marked("GoDragonDialog"), () => view.OnOpenDragonHandler)
+                .At(MainColumn, FirstRow - RowStep),
             Kit.Group(
                 view.lblThroneWarTip = Entry(Sign("hud_throne"), () => view.OnWar),
                 view.lblKVKTime = Entry(Sign("hud_kvk"), () => view.OnWar)).At(ThirdColumn, FirstRow - WarRow));

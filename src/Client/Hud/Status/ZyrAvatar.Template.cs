@@ -34,7 +34,7 @@ public sealed partial class ZyrAvatar
         skillStatus = Kit.Icon("hud_skill", 34).At(-42, -40).Hidden());
 
     private Sprite VipBadge() => Kit.Sprite("hud_gold_pill", 88, 34).OnTap(OnClickVIP).Marked("VipButton").Holding(
-        bomb_animation = HudKit.Rays(130).Hidden(),
+        bomb_animation = HudKit.Rays(130).With(new SmallFteVipAnimation()).Hidden(),
         objVIPFlag = Kit.Sprite("hud_vip", 88, 34).Hidden(),
         lblVIP = VipLabel(I18n.T("common.vip")).At(12, 0),
         lblVIPNumber = VipLabel("").At(-20, 0));

@@ -6,6 +6,9 @@ namespace Zyr.Items;
 public partial class ItemProxy
 {
     public int[] getSpeedupItem() => ByValue(SPEEDUP);
+
+    /// <summary>The speed-ups made for builders, in the order in which the speed-up window lists them.</summary>
+    public int[] getSpeedupBuildingItem() => getItemIDByType(SPEEDUP_BUILDING);
     public int[] getAddActionItem() => ByValue(CAMPSITE_ACTION);
     public int[] getAddStaminaItem() => getItemIDByType(STAMINA_ADD);
     public int[] getMarchSpeedUpItem() => getItemIDByType(MARCH_SPEED_UP);

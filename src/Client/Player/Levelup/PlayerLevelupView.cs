@@ -123,6 +123,9 @@ public sealed class PlayerLevelupView : ZyrContent
 /// <summary>Opens the pop-up for its level, and when it goes, remembers that level and asks the HUD about the next.</summary>
 public sealed class PlayerLevelupViewMediator(PlayerLevelupView view) : ZyrContentMediator<PlayerLevelupView, int>(view)
 {
+    /// <summary>The level whose skill points the skill tutorial shows how to spend.</summary>
+    private const int SkillsLevel = 2;
+
     protected override void OnCreate(int level) => View.initData(level);
 
     public override void OnRemove()
@@ -132,5 +135,9 @@ public sealed class PlayerLevelupViewMediator(PlayerLevelupView view) : ZyrConte
             return;
         PlayerProxy.Instance.savePlayerLevel(View.to);
         SendNotification(new PlayerLevelupNotication(PlayerLevelupNotication.CHECK_NEXT_LEVELUP, PlayerProxy.Instance.Level));
+        if (PlayerProxy.Instance.Level != SkillsLevel)
+            return;
+        SkillTutorialTask.run = true;
+        SendNotification(SkillTutorialTask.SKILL_FTE_START);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class VIPView
         view.activeAnimation = Kit.Group(view.clickActiveText = Kit.Text(I18n.T("common.click_to_active")).Toned(Tone.Bad).Fit(2 * ButtonStep).Centred())
             .At(SideX, -46).Set(PulseSlowly),
         view.activeVIPBtn = Kit.PrimaryButton(view.onClickActiveVIP, I18n.T("common.activevip")).Wide(ButtonWidth).WithCaption(out view.activeVIPText)
-            .At(SideX - ButtonStep / 2f, ButtonY),
+            .Marked(VipTutorialTask.ActivateMarker).At(SideX - ButtonStep / 2f, ButtonY),
         view.addPointsBtn = Kit.GoldButton(view.onClickAddVIP, I18n.T("common.add_points")).Wide(ButtonWidth).WithCaption(out view.addPointsText)
             .At(SideX + ButtonStep / 2f, ButtonY),
         view.helpButton = Kit.HelpButton(view.onClickHelp).At(Width - 30, -30));

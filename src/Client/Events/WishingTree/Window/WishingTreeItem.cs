@@ -20,6 +20,8 @@ public sealed class WishingTreeItem : Component
             item.lblNum = Kit.Heading().Fit(Width - 12).At(Width / 2f, -108),
             (item.goldObj = Kit.Pill(Width - 16, "ico_gold", out item.lblGold).Node).At(Width / 2f, -148).Hidden(),
             item.lblTips = Kit.Note(I18n.T("common.clicktoget")).Fit(Width - 12).At(Width / 2f, -148)).OnTap(item.ClickItem);
+        if (resource == ResourceConstants.WOOD)
+            card.Marked(WishTreeTutorialTask.WoodMarker);
         return item.Holding(card).Named(resource == ResourceConstants.WOOD ? "Wood" : $"{resource}");
     }
 

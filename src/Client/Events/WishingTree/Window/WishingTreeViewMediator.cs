@@ -52,7 +52,11 @@ public sealed class WishingTreeViewMediator(WishingTreeView view) : ZyrContentMe
             (ResourceConstants)wish.type, wish.self_resource_count, wish.self_glod_count,
             CityProxy.Instance.IsResDisplay((ResourceConstants)wish.type)))]);
 
-    private void InitData() => View.InitData(Shown(Tree.wishVO));
+    private void InitData()
+    {
+        View.InitData(Shown(Tree.wishVO));
+        SendNotification(SmallFTEMonitorMediator.TWEEN_WISH_TREE_OK_FTE);
+    }
 
     private void ShowDetail() => Window.ShowContent(WishingTreeDetailView.Content);
 

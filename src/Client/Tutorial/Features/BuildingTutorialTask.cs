@@ -1,0 +1,30 @@
+namespace Zyr.Tutorial;
+
+/// <summary>
+/// A building that the castle's level now allows: a speech, then the camera goes to a free plot for it, which a pointer marks.
+/// Started only when such a plot exists.
+/// </summary>
+public sealed class BuildingTutorialTask : TutorialTaskVO
+{
+    public const string SlotMarker = "SmallFTETutorialSlot";
+
+    private const float CameraSeconds = 1;
+
+    public BuildingTutorialTask(int buildingType)
+    {
+        var speech = buildingType switch
+        {
+            BuildingConstants.MARKET => FeatureSteps.Speech("fte.unlock.dialogue.market"),
+            BuildingConstants.EMBASSY => FeatureSteps.Speech("fte.unlock.dialogue.embassy"),
+            BuildingConstants.BLACKSMITH => FeatureSteps.Speech("fte.unlock.dialogue.blacksmith"),
+            BuildingConstants.HALLOFWAR => FeatureSteps.Speech("fte.unlock.dialogue.hallofwall"),
+            _ => new TutorialStepVO { SpeechText = "" },
+        };
+        speech.Notifications = new(SendOnStepStart: new BuildingSlotMarkerNotification(buildingType));
+        Add(speech);
+
+        var slot = TaskProxy.Instance.GetTargetSlot(buildingType, upgrade: false) ?? 0;
+        Add(FeatureSteps.Point(
+            SlotMarker, FeatureSteps.AfterCameraMove(new MoveSlotNotication(slot, CameraSeconds)), FeatureSteps.SlotTemplate));
+    }
+}
