@@ -25,6 +25,6 @@ public sealed class BuildingTutorialTask : TutorialTaskVO
 
         var slot = TaskProxy.Instance.GetTargetSlot(buildingType, upgrade: false) ?? 0;
         Add(FeatureSteps.Point(
-            SlotMarker, FeatureSteps.AfterCameraMove(new MoveSlotNotication(slot, CameraSeconds)), FeatureSteps.SlotTemplate));
+            SlotMarker, FeatureSteps.AfterCameraMove(new MoveSlotNotication(slot, CameraSeconds)), TutorialView.SlotHighlight));
     }
 }

@@ -3,9 +3,6 @@ namespace Zyr.Tutorial;
 /// <summary>The two kinds of step the feature tutorials are made of: a speech, and a clickable pointer at a marked target.</summary>
 internal static class FeatureSteps
 {
-    /// <summary>The highlight that rings a city plot.</summary>
-    public const string SlotTemplate = "Slot";
-
     public static TutorialStepVO Speech(string key) => new() { SpeechText = I18n.T(key) };
 
     public static TutorialStepVO Point(
@@ -23,7 +20,7 @@ internal static class FeatureSteps
     /// <summary>Sends a notification as the step starts, and shows the step only once another has come.</summary>
     [Listens]
     public static TutorialStepVO.NotificationsVO SendThenAwait(Notification? send, Note awaited) =>
-        new(SendOnStepStart: send, WaitBeforeStepReady: awaited.Name);
+        new(SendOnStepStart: send, WaitBeforeStepReady: awaited);
 
     /// <summary>Moves the city's camera, and shows the step once it has arrived.</summary>
     public static TutorialStepVO.NotificationsVO AfterCameraMove(Notification move) =>

@@ -26,6 +26,7 @@ public sealed partial class SmallFTEMonitorMediator
             return;
 
         var level = City.CastleLevel;
+        TutorialView.Current?.UseDefaultHighlight(TutorialView.AbordableHighlight);
         if (StartFirstFound(level, ref preempt))
             return;
         StartBuildingsNews(ref preempt);
@@ -68,7 +69,7 @@ public sealed partial class SmallFTEMonitorMediator
         if (VIPProxy.Instance.sfte_vip_active == 1 && !IsMarked(VipMark))
         {
             Mark(VipMark);
-            return Start(new VipTutorialTask(), false, preempt);
+            return Start(new VipTutorialTask(), false, preempt, TutorialView.DefaultHighlight);
         }
         return false;
     }
@@ -100,7 +101,7 @@ public sealed partial class SmallFTEMonitorMediator
         if (SkillTutorialTask.run && !IsMarked(SkillMark))
         {
             Mark(SkillMark);
-            Start(new SkillTutorialTask(), false, preempt);
+            Start(new SkillTutorialTask(), false, preempt, TutorialView.DefaultHighlight);
             return;
         }
         StartIf(City.FindBlackSmithBuilding()?.level == 1, ForgeMark, () => new ForgeTutorialTask(), ref preempt);
@@ -117,13 +118,20 @@ public sealed partial class SmallFTEMonitorMediator
         preempt = false;
     }
 
-    private static bool Start(TutorialTaskVO task, bool abordable, bool preempt)
+    /// <summary>Takes the place of quest guidance when told to; the VIP and skill tutorials point with a template of their own.</summary>
+    private static bool Start(TutorialTaskVO task, bool abordable, bool preempt, string? template = null)
     {
         if (preempt)
             StopTask();
+        if (template is not null)
+            TutorialView.Current?.UseDefaultHighlight(template);
         TutorialProxy.Instance.StartTask(task, abordable);
         return true;
     }
 
-    private static void StopTask() => TutorialProxy.Instance.StopCurrentTask();
+    private static void StopTask()
+    {
+        TutorialProxy.Instance.StopCurrentTask();
+        TutorialView.Current?.Clear();
+    }
 }

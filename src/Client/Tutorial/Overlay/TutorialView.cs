@@ -90,6 +90,15 @@ public sealed partial class TutorialView : Component
         SpeechBox.Clear();
     }
 
+    /// <summary>
+    /// Makes the template of this id the one that a highlight naming none takes, and no other: what starts a task chooses it.
+    /// </summary>
+    public void UseDefaultHighlight(string id)
+    {
+        foreach (var prefab in HighlightPrefabs)
+            prefab.IsDefault = prefab.ID == id;
+    }
+
     /// <summary>A marked target was pressed (a slot, before its click) or clicked.</summary>
     public void OnClickHighlightTargetMarker(TutorialHighlightTargetMarker marker, bool isPreClick)
     {
