@@ -43,7 +43,7 @@ internal static class Program
 
         using var data = claimed;
         using var log = new LogFile(data.Log, echo: options.IsDev);
-        using var window = new GameWindow(options.UseOpenGL);
+        using var window = new GameWindow(options.UseOpenGL, new PreferenceFile(PreferenceFile.In(data.Path))[WindowPlacement.PreferenceKey]);
         ServerHost? server;
         try
         {

@@ -6,8 +6,10 @@ namespace Zyr.Desktop.Tests;
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
+    private readonly Process? windowManager;
 
-    public VirtualDisplay()
+    /// <param name="withWindowManager">Whether windows are framed, placed and filled to the screen by a window manager, as on a desktop.</param>
+    public VirtualDisplay(bool withWindowManager = false)
     {
         var isInstalled = new[] { "Xvfb", "xdotool" }.All(IsOnPath);
         Assert.SkipWhen(!isInstalled && Environment.GetEnvironmentVariable("CI") != "true", "Xvfb and xdotool are not installed.");
@@ -15,6 +17,11 @@ internal sealed class VirtualDisplay : IDisposable
         // Given a descriptor, the server picks a free display and writes its number there once it is ready.
         server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp") { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
+        if (!withWindowManager)
+            return;
+        Assert.SkipWhen(!IsOnPath("openbox") && Environment.GetEnvironmentVariable("CI") != "true", "Openbox is not installed.");
+        // A window manager takes over the windows it finds when it starts, so nothing need wait for it.
+        windowManager = Process.Start(new ProcessStartInfo("openbox") { Environment = { ["DISPLAY"] = Name }, RedirectStandardError = true })!;
     }
 
     public string Name { get; }
@@ -31,6 +38,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Kill();
+        windowManager?.Dispose();
         server.Kill();
         server.Dispose();
     }

@@ -14,6 +14,7 @@ internal sealed class FrameLoop(Stage stage, GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, WindowEvents.CloseOn);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, WindowEvents.CloseOn);
         var events = new WindowEvents(stage, window);
+        events.KeepPlacement();
         var start = clock.GetTimestamp();
         var nextFrame = TimeSpan.Zero;
         while (!events.IsClosed && !stage.IsQuitRequested)

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using SDL;
 using SkiaSharp;
@@ -6,29 +7,72 @@ using static SDL.SDL3;
 
 namespace Zyr.Desktop;
 
-/// <summary>The resizable window. The game's one logical screen is scaled into it, with black bars where the shapes differ.</summary>
+/// <summary>
+/// The resizable window. The game's one logical screen is scaled into it, with black bars where the shapes differ. It may fill the
+/// screen, and it opens where it was left.
+/// </summary>
 public sealed unsafe class GameWindow : IHost, IDisposable
 {
     private const string Title = "Zyr";
+    private const int MinimumWidth = Screen.Width / 2, MinimumHeight = Screen.Height / 2;
 
     /// <summary>What a window on a small desktop leaves free round it, so that its frame and the panels stay in sight.</summary>
     private const float DesktopShare = 0.9f;
-    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    // Hidden until it is in its place, so that it is not seen to jump there.
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly IBackBuffer backBuffer;
     private SDL_Window* handle;
+    private Rectangle windowed;
 
-    public GameWindow(bool useOpenGL)
+    /// <param name="kept">The placement kept from the last launch, as <see cref="WindowPlacement"/> writes it; where it is missing,
+    /// damaged or off every display, the window opens as on a first launch.</param>
+    public GameWindow(bool useOpenGL, string? kept = null)
     {
         NativeHeap.KeepLargeBlocksApart();
         // Without a desktop SDL would pick a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open the game's window on.");
         backBuffer = (useOpenGL ? OpenWithOpenGL() : null) ?? OpenPlain();
-        SDL_SetWindowMinimumSize(handle, Screen.Width / 2, Screen.Height / 2);
+        SDL_SetWindowMinimumSize(handle, MinimumWidth, MinimumHeight);
+        Place(WindowPlacement.Read(kept, Displays(), MinimumWidth, MinimumHeight));
     }
 
     public bool UsesOpenGL => backBuffer is OpenGLBackBuffer;
+
+    public bool IsFullscreen { get; private set; }
+
+    /// <summary>Where the window is, and how large it is out of fullscreen, to be kept for the next launch.</summary>
+    public WindowPlacement Placement => new(windowed.X, windowed.Y, windowed.Width, windowed.Height, IsFullscreen);
+
+    /// <summary>Fills the screen, or goes back to the window's own size and place.</summary>
+    public void ToggleFullscreen()
+    {
+        NoteMoved();
+        // Set first, as the desktop may report the new size before it says that the window fills the screen.
+        IsFullscreen = !IsFullscreen;
+        if (!SDL_SetWindowFullscreen(handle, IsFullscreen))
+        {
+            IsFullscreen = !IsFullscreen;
+            Log.Warning($"The window cannot {(IsFullscreen ? "leave" : "fill")} the screen: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>Keeps the window's place and size out of fullscreen, where the desktop or the player has moved or sized it.</summary>
+    public void NoteMoved()
+    {
+        if (IsFullscreen || (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0)
+            return;
+        int x, y, width, height;
+        SDL_GetWindowPosition(handle, &x, &y);
+        SDL_GetWindowSize(handle, &width, &height);
+        windowed = new Rectangle(x, y, width, height);
+    }
+
+    /// <summary>Follows the desktop where it filled the screen with the window or took it out, as a window manager's own keys may.</summary>
+    public void NoteFullscreen(bool isFullscreen) => IsFullscreen = isFullscreen;
 
     public string Clipboard
     {
@@ -96,6 +140,40 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         SDL_Rect free;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) ? OpeningSize(free.w, free.h) : (Screen.Width, Screen.Height);
+    }
+
+    /// <summary>The usable area of each display, in the desktop's units.</summary>
+    private static List<Rectangle> Displays()
+    {
+        var found = new List<Rectangle>();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (var i = 0; displays is not null && i < count; i++)
+        {
+            SDL_Rect free;
+            if (SDL_GetDisplayUsableBounds(displays[i], &free))
+                found.Add(new Rectangle(free.x, free.y, free.w, free.h));
+        }
+        SDL_free(displays);
+        return found;
+    }
+
+    private void Place(WindowPlacement? kept)
+    {
+        if (kept is { } placement)
+        {
+            SDL_SetWindowSize(handle, placement.Width, placement.Height);
+            SDL_SetWindowPosition(handle, placement.X, placement.Y);
+        }
+        else
+        {
+            SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+        SDL_ShowWindow(handle);
+        SDL_SyncWindow(handle);
+        NoteMoved();
+        if (kept is { IsFullscreen: true })
+            ToggleFullscreen();
     }
 
     private static (float Scale, Vector2 Margin) Fit(int width, int height)

@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Zyr.Desktop;
 
-/// <summary>Hands the window's events to the engine: the left button is the finger, Escape is back, minimising is pause.</summary>
+/// <summary>
+/// Hands the window's events to the engine: the left button is the finger, Escape is back, minimising is pause. F11 and Alt+Enter
+/// fill the screen or leave it, and the window's place is kept among the preferences as it changes.
+/// </summary>
 public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
 {
     // By place on the keyboard, so that copy and paste also work under an Arabic layout.
@@ -52,6 +55,15 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
         ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0)
         | ((held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? KeyModifiers.Control : 0);
 
+    /// <summary>
+    /// Puts the window's placement among the preferences, where they reach the disk at the end of the frame. It is kept as it changes,
+    /// so that a game that ends without closing opens where it was too.
+    /// </summary>
+    public void KeepPlacement() => stage.Preferences[WindowPlacement.PreferenceKey] = window.Placement.ToString();
+
+    private static bool TogglesFullscreen(SDL_KeyboardEvent key) => key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
     private void Handle(SDL_Event e)
     {
         switch (e.Type)
@@ -76,6 +88,21 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 stage.Input.Scroll(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.NoteMoved();
+                KeepPlacement();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.NoteFullscreen(e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                KeepPlacement();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when TogglesFullscreen(e.key):
+                if (e.key.down && !e.key.repeat)
+                {
+                    window.ToggleFullscreen();
+                    KeepPlacement();
+                }
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.scancode, out var key):
                 stage.Input.PressKey(key, Modifiers(e.key.mod));

@@ -11,6 +11,9 @@ internal sealed class PreferenceFile(string? path)
     private readonly Dictionary<string, string> values = Read(path) ?? Read(CopyOf(path)) ?? [];
     private bool isChanged;
 
+    /// <summary>The preferences' file in a data folder.</summary>
+    public static string In(string folder) => Path.Combine(folder, "preferences.json");
+
     public string? this[string key]
     {
         get => values.GetValueOrDefault(key);

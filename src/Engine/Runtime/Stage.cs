@@ -22,7 +22,7 @@ public sealed class Stage : IDisposable
         Timers = new TimerQueue(Clock);
         Routines = new RoutineRunner(Clock);
         Content = new ContentFolder(options.ContentFolder);
-        Preferences = new PreferenceFile(options.DataFolder is { } folder ? Path.Combine(folder, "preferences.json") : null);
+        Preferences = new PreferenceFile(options.DataFolder is { } folder ? PreferenceFile.In(folder) : null);
         current = this;
     }
 
