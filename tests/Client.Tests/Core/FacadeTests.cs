@@ -2,7 +2,7 @@ namespace Zyr.Client.Tests.Core;
 
 public sealed class FacadeTests : IDisposable
 {
-    private static readonly Note<DefaultNotication> X = new("x");
+    private static readonly Note<DefaultNotication> X = new("x"), Y = new("y");
 
     private readonly TestStage stage = new();
     private readonly List<string> calls = [];
@@ -113,6 +113,21 @@ public sealed class FacadeTests : IDisposable
         Assert.Equal(["A:ding", "A:dong"], calls);
     }
 
+    [Fact]
+    public void A_mediator_may_change_what_it_hears_by_registering_itself_again_inside_its_own_handler()
+    {
+        var switcher = new Switcher(calls);
+        Facade.RegisterMediator(switcher);
+        Listen("B", X);
+
+        // The delivery under way still reaches B; the next ones reach the switcher under its new name only, once each.
+        Assert.Equal(["switch", "B"], Send(X));
+        Assert.Equal(["B"], Send(X));
+        Assert.Equal(["y"], Send(Y));
+        Assert.Equal(["y"], Send(Y));
+        Assert.Same(switcher, Facade.RetrieveMediator(Switcher.NAME));
+    }
+
     private string[] Send(Note<DefaultNotication> name)
     {
         calls.Clear();
@@ -138,6 +153,24 @@ public sealed class FacadeTests : IDisposable
         where TBody : INotification
     {
         public override Interests ListNotificationInterests() => new() { { name, handler } };
+    }
+
+    /// <summary>Hears X until the first X, then Y instead, by removing and registering itself again.</summary>
+    private sealed class Switcher(List<string> calls) : Mediator(NAME)
+    {
+        public const string NAME = "switcher";
+
+        private bool switched;
+
+        public override Interests ListNotificationInterests() => switched ? new() { { Y, () => calls.Add("y") } } : new() { { X, Switch } };
+
+        private void Switch()
+        {
+            calls.Add("switch");
+            Facade.RemoveMediator(NAME);
+            switched = true;
+            Facade.RegisterMediator(this);
+        }
     }
 
     /// <summary>One event of each kind that views offer: a plain event, and one reached through a pair of methods.</summary>

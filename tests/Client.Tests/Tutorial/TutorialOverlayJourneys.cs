@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Zyr.Client.Tests.Tutorial;
 
 using static TutorialStepVO;
@@ -6,6 +8,9 @@ using static TutorialStepVO;
 public sealed class TutorialOverlayJourneys
 {
     private const int Field = 101;
+
+    private static readonly Note<WorkerNotication> JobDone = new("tutorialJobDone");
+    private static readonly Note<DefaultNotication> Later = new("tutorialLater");
     private const string Welcome = "مرحبًا بك يا مولاي! هذه مدينتك، وسأريك كيف تبني فيها أول مزرعة.";
     private const string ToBuild = "هذه أرض خالية خارج الأسوار، انقر عليها لترى ما يمكن أن يُبنى فيها.";
     private const string ToStart = "انقر على زر البناء، وسيبدأ البنّاء عمله على الفور.";
@@ -14,14 +19,17 @@ public sealed class TutorialOverlayJourneys
     public void A_task_speaks_points_at_a_slot_and_a_button_and_takes_no_other_tap_while_an_abortable_one_is_left_by_one()
     {
         using var game = Game.Start();
+
+        // A script brings the camera to its slot before it points there; a drag of the player's would end the task.
+        game.City.Slot(Field);
         var farm = $"BuildListItem_{GDSManager.Instance.FindBuildingType(BuildingConstants.FARM)}";
         var shown = new NotificationsVO(WaitBeforeStepReady: DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE);
         TutorialTaskVO task =
         [
-            new() { SpeechText = Welcome },
+            new() { SpeechText = Welcome, step = 1 },
             new() { SpeechText = ToBuild, Highlights = [new("LoggingcampSlot", Clickable: true, PrefabID: TutorialView.SlotHighlight)] },
             new() { Highlights = [new(farm, Clickable: true)], Notifications = shown },
-            new() { SpeechText = ToStart, Highlights = [new("BuildButton", Clickable: true)] },
+            new() { SpeechText = ToStart, Highlights = [new("BuildButton", Clickable: true)], step = 2 },
         ];
         TutorialProxy.Instance.StartTask(task, isTaskAbordable: false);
         game.Frames(3);
@@ -41,6 +49,8 @@ public sealed class TutorialOverlayJourneys
         var slot = game.City.Scene.buildings.FindSlot(Field)!;
         var seen = game.City.Camera.WorldToScreen(slot.Node.Get<TutorialSlotTargetMarker>()!.Collider!.WorldCentre).AsVector2();
         Assert.True(Vector2.Distance(seen, Camera.ForLayer(Layers.UI)!.WorldToScreen(ring.Position).AsVector2()) < 2);
+        game.Until(() => TutorialView.Instance.SpeechBox.QuickWindowSpeechBox!.IsTyped, seconds: 5);
+        game.Picture(ContentID.TUTORIAL_SPEECH_BOX);
         game.Click(Camera.ForLayer(Layers.UI)!.WorldToScreen(game.Hud.btnTask.Node.Position).AsVector2());
         game.Frames(15);
         Assert.False(game.Shows<TaskView>());
@@ -53,11 +63,13 @@ public sealed class TutorialOverlayJourneys
         game.FollowTutorial();
         Assert.Equal(3, TutorialProxy.Instance.GetCurrentStepIndex());
         game.Until(() => TutorialView.Instance.SpeechBox.QuickWindowSpeechBox!.IsTyped, seconds: 5);
-        game.Picture(ContentID.TUTORIAL_SPEECH_BOX);
+        game.Picture("scene-tutorial-window-button");
         game.FollowTutorial();
 
         Assert.Null(TutorialProxy.Instance.CurrentTask);
         Assert.Equal(BuildingConstants.FARM, CityProxy.Instance.City.FindBuildingBySlot(Field)!.type_id);
+        var reported = game.Exchanges.Where(each => each.Cmd == Cmd.TutorialSaveStep).Select(each => (int)JObject.Parse(each.Request).SelectToken("..step")!);
+        Assert.Equal([1, 2], reported);
         Assert.True(Pointer.Enabled && !TutorialView.Instance.Node.ActiveSelf);
         Assert.Empty(TutorialView.Instance.HighlightsHandler.Highlights);
 
@@ -70,5 +82,53 @@ public sealed class TutorialOverlayJourneys
         Assert.Null(TutorialProxy.Instance.CurrentTask);
         Assert.False(TutorialView.Instance.Node.ActiveSelf);
         Assert.Empty(TutorialView.Instance.HighlightsHandler.Highlights);
+    }
+
+    [Fact]
+    public void Steps_wait_and_complete_on_their_notifications_and_a_stop_while_one_waits_gives_the_screen_back()
+    {
+        using var game = Game.Start();
+        var overlay = TutorialView.Instance;
+        var driver = (TutorialViewMediator)Facade.Instance.RetrieveMediator(TutorialViewMediator.NAME)!;
+        var fixedInterests = driver.NoteInterests.Names.ToList();
+        TutorialTaskVO task =
+        [
+            new() { Notifications = new(CompleteStepIfReceived: JobDone, CompleteStepWorkerType: WorkerType.BUILDING) },
+            new() { Highlights = [new("LoggingcampSlot")], Notifications = new(WaitBeforeStepReady: JobDone) },
+            new() { SpeechText = ToBuild, Notifications = new(WaitBeforeStepReady: Later) },
+        ];
+        TutorialProxy.Instance.StartTask(task, isTaskAbordable: false);
+        game.Frames(2);
+
+        // Only a job of the step's kind completes it.
+        Facade.Instance.SendNotification(new WorkerNotication(JobDone, new Worker { type = WorkerType.RESEARCH }));
+        game.Frames(2);
+        Assert.Equal(0, TutorialProxy.Instance.GetCurrentStepIndex());
+        Facade.Instance.SendNotification(new WorkerNotication(JobDone, new Worker { type = WorkerType.BUILDING }));
+        game.Frames(2);
+
+        // The next step waits for what has just come, so it is shown at once; its highlight takes no click, so a tap anywhere
+        // completes it, while every collider of the screen but those it keeps is off.
+        Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
+        Assert.True(overlay.IsStepReady && Pointer.Enabled);
+        Assert.False(game.Hud.btnTask.Collider!.Enabled);
+        game.Click(Screen.Size / 2);
+        game.Frames(3);
+
+        // A step that waits holds all input back, and a stop meanwhile gives it back with every collider and no interest but the
+        // overlay's own.
+        Assert.Equal(2, TutorialProxy.Instance.GetCurrentStepIndex());
+        Assert.False(overlay.IsStepReady || Pointer.Enabled);
+        Assert.Contains(Later.Name, driver.NoteInterests.Names);
+        TutorialProxy.Instance.StopCurrentTask();
+        game.Frames(2);
+        Assert.True(Pointer.Enabled && game.Hud.btnTask.Collider!.Enabled);
+        Assert.False(overlay.Node.ActiveSelf);
+        Assert.Equal(fixedInterests, driver.NoteInterests.Names);
+        Facade.Instance.SendNotification(new DefaultNotication(Later));
+        game.Frames(2);
+        Assert.False(overlay.Node.ActiveSelf || TutorialView.Instance.SpeechBox.QuickWindowSpeechBox is not null);
+        game.Tap(game.Hud.btnTask);
+        Assert.True(game.Shows<TaskView>());
     }
 }

@@ -57,7 +57,11 @@ public sealed partial class MarchProxy() : Proxy(NAME)
         }
 
         // The first lessons would cover the alert.
-        if (!PlayerProxy.Instance.FTEComplete) TutorialProxy.Instance.StopCurrentTask();
+        if (!PlayerProxy.Instance.FTEComplete)
+        {
+            TutorialProxy.Instance.StopCurrentTask();
+            TutorialView.Current?.Clear();
+        }
     }
 
     /// <summary>Sends the march; the callback receives the id and type of its job.</summary>

@@ -1,7 +1,7 @@
 namespace Zyr.Army;
 
 /// <summary>One unit type on a card of the training list: its picture, name, level and the units owned, in the city and away.</summary>
-public class TroopListItem : Component
+public class TroopListItem : Component, ITutorialItem
 {
     public const int Width = 142, Height = 196;
 
@@ -15,6 +15,8 @@ public class TroopListItem : Component
 
     public int index;
     public TroopVO data = null!;
+
+    public string TutorialKey => $"{data?.type_id}";
 
     public static TroopListItem Create()
     {
@@ -72,7 +74,7 @@ public class TroopListItem : Component
             Kit.Icon("ico_troop_info", 24).At(middle - 28, -pictureFoot - 52),
             item.lblCount = Kit.Note().Leading().Fit(width / 2).At(middle - 12, -pictureFoot - 52));
         item.plate.Holding(more);
-        item.plate.OnTap(item.OnClick).WithSelection(out item.glow);
+        item.plate.OnTap(item.OnClick).WithSelection(out item.glow).With(new TutorialTroopItemMarker());
         item.btnInfo = Kit.RoundButton("ico_building_info", item.OnInfo, side: 40).At(width - 24, -22);
         item.plate.Holding(item.btnInfo.Node);
         item.Node.Add(item.plate.Node);

@@ -18,6 +18,9 @@ public sealed class TouchCamera : Component
     public float friction = 0.9f;
 
     private Vector2? oldTouch, oldSecondTouch, firstPosition;
+
+    /// <summary>Picked by nothing, it is there to be switched off: a tutorial that allows no other step freezes the city so.</summary>
+    private BoxCollider gate = null!;
     private Vector2 speed;
     private bool hasZoomed, isRepeat;
     private double wheelHeldUntil;
@@ -50,13 +53,17 @@ public sealed class TouchCamera : Component
 
     public void StopLoop() => speed = default;
 
-    protected override void Awake() => Scale(StartZoom);
+    protected override void Awake()
+    {
+        Scale(StartZoom);
+        gate = Node.Attach(new BoxCollider { Size = Vector3.Zero });
+    }
 
     protected override void Update()
     {
         var touches = Input.Touches;
         var fingers = touches is [{ Phase: TouchPhase.Ended }] ? 0 : touches.Count;
-        if (!Pointer.Enabled || (fingers > 0 && Pointer.IsOverInterface(touches[0].Position)))
+        if (!Pointer.Enabled || !gate.Enabled || (fingers > 0 && Pointer.IsOverInterface(touches[0].Position)))
             return;
 
         if (fingers == 0)

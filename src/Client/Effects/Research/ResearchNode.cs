@@ -4,7 +4,7 @@ namespace Zyr.Effects;
 /// One research in a tree or at the head of its window: icon, grade, level and name, drawn in the colours of what its next level
 /// waits for. A tap asks the tree to open the research's window.
 /// </summary>
-public sealed class ResearchNode : Component, IResearchLevel
+public sealed class ResearchNode : Component, IResearchLevel, ITutorialItem
 {
     public const int IconSide = 92;
 
@@ -41,11 +41,14 @@ public sealed class ResearchNode : Component, IResearchLevel
 
     private static ResearchProxy Research => ResearchProxy.Instance;
 
+    /// <summary>The research that a tutorial step names the node by.</summary>
+    public string TutorialKey { get; private set; } = "";
+
     /// <summary>A node of a tree, named by its research; the name is left out at the head of the window.</summary>
     public static Node Create(string id, bool withName = true)
     {
-        var view = new ResearchNode();
-        var cell = view.icoBG = Kit.ItemCell(out var icon, IconSide).OnTap(view.OnResearchClick).Marked($"ResearchItem_{id}");
+        var view = new ResearchNode { TutorialKey = id };
+        var cell = view.icoBG = Kit.ItemCell(out var icon, IconSide).OnTap(view.OnResearchClick).With(new TutorialResearchItemMarker());
         view.ico = icon;
         view.Holding(
             cell,

@@ -127,7 +127,10 @@ internal sealed partial class CellMenu(MapCellVO cell) : MapMenu
         {
             // A stranger has taken the site that the first lessons were leading to.
             if (!Me.FTEComplete)
+            {
                 TutorialProxy.Instance.StopCurrentTask();
+                TutorialView.Current?.Clear();
+            }
             AddOccupier(IfUnlocked(OnSpy), IfUnlocked(MarchToResOrReside));
         }
 

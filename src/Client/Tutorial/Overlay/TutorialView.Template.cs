@@ -48,6 +48,6 @@ public sealed partial class TutorialView
             Easing = Ease.SineInOut,
             Style = TweenStyle.PingPong,
         }).PlayForward();
-        return highlight.Add(hand);
+        return highlight.Add(new Node("Hand").With(new TutorialHandTurn()).Add(hand));
     }
 }

@@ -125,6 +125,10 @@ public sealed class TutorialViewMediator : Mediator<TutorialView>
         if (QuickWindow.instance.Exists() && QuickWindow.instance.subContent is TutorialSpeechBoxQuickWindow)
             QuickWindow.instance.forceHide();
         View.Node.SetActive(false);
+
+        // A feature that stops a task without clearing the overlay must not leave the screen switched off behind it.
+        if (View.HighlightsHandler is { })
+            View.Clear();
         receivedCompleteStepNoteName = null;
         ResetNoteInterests(reRegisterMediator: Facade.Instance.RetrieveMediator(NAME) == this);
         View.IsInteractivityEnabled = true;
