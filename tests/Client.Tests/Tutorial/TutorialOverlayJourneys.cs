@@ -73,14 +73,19 @@ public sealed class TutorialOverlayJourneys
         Assert.True(Pointer.Enabled && !TutorialView.Instance.Node.ActiveSelf);
         Assert.Empty(TutorialView.Instance.HighlightsHandler.Highlights);
 
-        // A task that may be left ends at a tap beside its target, and gives the screen back.
-        TutorialProxy.Instance.StartTask([new() { Highlights = [new("LoggingcampSlot", Clickable: true)] }], isTaskAbordable: true);
+        // A task that may be left ends at a tap beside its target, and gives the screen back. Its highlight stands on the slot
+        // itself, in the city, where it stays as the camera moves.
+        var onSlot = new HighlightVO("CitySlot_field_16", Clickable: true, PrefabID: TutorialView.SlotHighlight, IsMeshRenderer: true);
+        TutorialProxy.Instance.StartTask([new() { Highlights = [onSlot] }], isTaskAbordable: true);
         game.Frames(3);
         Assert.NotNull(game.TutorialStep);
+        var standing = Assert.Single(TutorialView.Instance.HighlightsHandler.SceneHighlights);
+        Assert.Same(slot.Node, standing.Parent);
+        game.Picture("scene-tutorial-slot");
         game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f + 60));
         game.Frames(3);
         Assert.Null(TutorialProxy.Instance.CurrentTask);
-        Assert.False(TutorialView.Instance.Node.ActiveSelf);
+        Assert.False(TutorialView.Instance.Node.ActiveSelf || standing.Exists());
         Assert.Empty(TutorialView.Instance.HighlightsHandler.Highlights);
     }
 

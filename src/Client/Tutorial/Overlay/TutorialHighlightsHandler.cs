@@ -15,8 +15,14 @@ public sealed class TutorialHighlightsHandler : Component
     private readonly Dictionary<BoxCollider, bool> colliderEnabledFlags = [];
     private readonly Dictionary<Node, TutorialHighlightTargetMarker> highlights = [];
 
+    // Highlights that stand on targets of the city or the map move with them, but go with the step all the same.
+    private readonly List<(Node Holder, TutorialHighlightTargetMarker Marker, bool Clickable)> sceneHighlights = [];
+
     /// <summary>The highlight objects of the shown step, with the marker that each stands on.</summary>
     public IReadOnlyDictionary<Node, TutorialHighlightTargetMarker> Highlights => highlights;
+
+    /// <summary>The highlights of the shown step that stand on targets of the city or the map.</summary>
+    public IEnumerable<Node> SceneHighlights => sceneHighlights.Select(each => each.Holder);
 
     /// <summary>Every scroll view of an active object.</summary>
     public static void SetScrollViewsEnabled(bool isEnabled)
@@ -58,6 +64,11 @@ public sealed class TutorialHighlightsHandler : Component
             foreach (var (instance, marker) in highlights)
                 Follow(instance, marker);
         }
+        foreach (var (_, marker, clickable) in sceneHighlights)
+        {
+            if (clickable && marker.Exists() && marker.Collider is { } collider)
+                collider.Enabled = true;
+        }
     }
 
     public void Clear()
@@ -75,6 +86,9 @@ public sealed class TutorialHighlightsHandler : Component
                 instance.DestroyNow();
             highlights.Clear();
         }
+        foreach (var (holder, _, _) in sceneHighlights.Where(each => each.Holder.Exists()))
+            holder.DestroyNow();
+        sceneHighlights.Clear();
     }
 
     protected override void Start()
@@ -99,12 +113,16 @@ public sealed class TutorialHighlightsHandler : Component
 
     private void Place(Node instance, TutorialHighlightTargetMarker marker, TutorialStepVO.HighlightVO highlight)
     {
-        (highlight.IsMeshRenderer ? marker.Node : Node).Add(instance);
+        var holder = highlight.IsMeshRenderer ? TutorialSceneHighlight.Holding(instance) : instance;
+        (highlight.IsMeshRenderer ? marker.Node : Node).Add(holder);
         instance.LocalScale = Vector3.One;
         instance.LocalAngles = new Vector3(0, 0, highlight.Angle);
         instance.LocalPosition = Vector3.Zero;
         if (highlight.IsMeshRenderer)
+        {
+            sceneHighlights.Add((holder, marker, highlight.Clickable));
             return;
+        }
         lock (highlights)
             highlights[instance] = marker;
     }
