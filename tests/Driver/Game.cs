@@ -18,10 +18,11 @@ public sealed partial class Game : Journey
     private readonly bool keepsWorld;
     private readonly bool greets;
     private readonly bool explainsMap;
+    private readonly bool introducesFeatures;
 
     private Game(Action<Scenario>? arrange, GameOptions options) : base(options.Start, options.Settings)
     {
-        (keepsWorld, greets, explainsMap) = (options.KeepsWorld, options.Greets, options.ExplainsMap);
+        (keepsWorld, greets, explainsMap, introducesFeatures) = (options.KeepsWorld, options.Greets, options.ExplainsMap, options.IntroducesFeatures);
         Server = StartServer(arrange);
         Launch();
     }
@@ -54,7 +55,11 @@ public sealed partial class Game : Journey
 
     public void AwaitMainScene()
     {
+        // The lord is known long before the loading ends, and with it the check for a feature's tutorial may run.
+        Until(() => PlayerProxy.Instance is { playerId: > 0 } || IsInMainScene, seconds: 60);
+        SeeFeatureTutorials();
         Until(() => IsInMainScene, seconds: 60);
+        SeeFeatureTutorials();
         if (!greets)
             OfferTemptation.Watch();
         if (!explainsMap)
@@ -62,6 +67,12 @@ public sealed partial class Game : Journey
         Wait(2);
         Settle();
         DismissGreetings();
+    }
+
+    private void SeeFeatureTutorials()
+    {
+        if (!introducesFeatures && PlayerProxy.Instance is { playerId: > 0 })
+            SmallFTEMonitorMediator.AllMarks.ToList().ForEach(SmallFTEMonitorMediator.Mark);
     }
 
     /// <summary>Changes the running world, and lets its pushes arrive.</summary>
@@ -225,4 +236,10 @@ public sealed record GameOptions
     /// cell opens its menu at once.
     /// </summary>
     public bool ExplainsMap { get; init; }
+
+    /// <summary>
+    /// Has each feature's tutorial start once, as for a lord who meets the feature for the first time; otherwise the lord has
+    /// seen them all, and no tutorial comes over the city or a window of its own accord.
+    /// </summary>
+    public bool IntroducesFeatures { get; init; }
 }

@@ -20,12 +20,6 @@ public sealed class FeatureTutorialTests : IDisposable
 
     private static TutorialTaskVO? Running => TutorialProxy.Instance.CurrentTask;
 
-    private static IEnumerable<string> AllMarks =>
-    [
-        WishTreeMark, MarketMark, BlacksmithMark, HallOfWarMark, EmbassyMark, LeaderboardMark, VipMark, HospitalMark, TentMark,
-        MedicalTentMark, CollegeMark, SkillMark, ForgeMark, RuneMark, SpeedupMark, DragonMark,
-    ];
-
     public static TheoryData<int, int[], string?, string[]> Cases => new()
     {
         // Past level 20 nothing is new; a hospital and a tent at once start both, the tent's last.
@@ -55,7 +49,7 @@ public sealed class FeatureTutorialTests : IDisposable
     public void A_building_without_a_free_plot_is_marked_shown_and_never_offered_again()
     {
         stage.Build(CASTLE, GameConfigGDS.market_fte_level, slot: 0);
-        Prefs.SetString(MarkKey(WishTreeMark), "1");
+        Mark(WishTreeMark);
         var city = CityProxy.Instance.City;
         foreach (var slot in city.OpenSlots().Where(slot => !CitySlots.IsField(slot) && city.FindBuildingBySlot(slot) is null).ToList())
             stage.Build(DEPOT, slot: slot);

@@ -13,6 +13,12 @@ public sealed partial class SmallFTEMonitorMediator
     public const string CollegeMark = "_collegeFte", SkillMark = "_skillFte", ForgeMark = "_forgeFte", RuneMark = "_runeFte";
     public const string SpeedupMark = "_speedupFte", DragonMark = "_smallDragonFte";
 
+    public static IReadOnlyList<string> AllMarks { get; } =
+    [
+        WishTreeMark, MarketMark, BlacksmithMark, HallOfWarMark, EmbassyMark, LeaderboardMark, VipMark, HospitalMark, TentMark,
+        MedicalTentMark, CollegeMark, SkillMark, ForgeMark, RuneMark, SpeedupMark, DragonMark,
+    ];
+
     /// <summary>The player id followed by the tutorial's suffix: another account on this device sees the tutorials again.</summary>
     public static string MarkKey(string suffix) => $"{PlayerProxy.Instance.playerId}{suffix}";
 
@@ -41,7 +47,8 @@ public sealed partial class SmallFTEMonitorMediator
         return tutorials.CurrentTask is null || preempt;
     }
 
-    private static void Mark(string suffix) => Prefs.SetString(MarkKey(suffix), "1");
+    /// <summary>From now on the tutorial counts as shown.</summary>
+    public static void Mark(string suffix) => Prefs.SetString(MarkKey(suffix), "1");
 
     /// <summary>The first two groups: a building or feature that the castle's level has just opened, or the VIP's item.</summary>
     private bool StartFirstFound(int level, ref bool preempt)
