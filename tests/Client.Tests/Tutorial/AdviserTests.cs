@@ -65,4 +65,15 @@ public sealed class AdviserTests : IDisposable
         CityProxy.Instance.City.traps.Add(new() { type_id = 1, count = (int)CityProxy.Instance.getTotalTrapCapacity() });
         Assert.DoesNotContain(Adviser.GetHelperWorkers(), work => work.type == HelperConstants.TRAP);
     }
+
+    [Fact]
+    public void More_marches_than_march_slots_take_nothing_from_the_idle_slots_of_other_kinds()
+    {
+        stage.Job(WorkerType.BUILDING, null, id: 1);
+        foreach (var id in new long[] { 11, 12, 13 })
+            stage.March(id, unitId: 1, count: 10);
+        Assert.True(Adviser.GetWorkerCount(HelperConstants.MARCH) < 3);
+
+        Assert.Equal(1, Adviser.GetAvaliableCount());
+    }
 }

@@ -70,7 +70,10 @@ public class HelperProxy() : Proxy(NAME)
 
     public List<HelperVO> GetFreeHelperWorkers() => GetHelperWorkers().FindAll(work => !work.isLock && !work.isLimit);
 
-    /// <summary>The free slots of every kind of work that <see cref="GetHelperWorkers"/> lists; the HUD's badge asks every second.</summary>
+    /// <summary>
+    /// The free slots of every kind of work that <see cref="GetHelperWorkers"/> lists; the HUD's badge asks every two seconds. A kind
+    /// with more at work than it has slots (marches out after a bonus to them has ended) has none free, and takes none from the others.
+    /// </summary>
     public int GetAvaliableCount()
     {
         var busy = City.workers.FindAll(static job => job.isBusy);
@@ -78,7 +81,7 @@ public class HelperProxy() : Proxy(NAME)
         foreach (var kind in Kinds)
         {
             if (kind is not (NONE or MAX) && !IsFilterHelper(kind))
-                free += GetWorkerCount(kind) - GetWorkerBusyCount(kind, busy);
+                free += Math.Max(0, GetWorkerCount(kind) - GetWorkerBusyCount(kind, busy));
         }
         return free;
     }
