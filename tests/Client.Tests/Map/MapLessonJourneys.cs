@@ -95,6 +95,21 @@ public sealed class MapLessonJourneys
         game.Picture(ContentID.FTE_MAP_INFO);
         game.Tap(close);
         Assert.False(game.Shows<FTEMapInfo>());
+
+        // A lord who lingers on the first pages is let go after a while; opened again later, the book closes as any window does.
+        ZyrFrameManager.Instance.Show(WindowID.FTE_MAP_INFO_DIALOG, FTEMapInfo.Content, 0);
+        game.Settle();
+        close = game.Find<FTEMapInfo>().window.head!.closeButton!.Node;
+        Assert.False(close.ActiveSelf);
+        game.Wait(FTEMapInfo.CloseAfterSeconds);
+        Assert.True(close.ActiveSelf);
+        game.Tap(close);
+        ZyrFrameManager.Instance.Show(WindowID.FTE_MAP_INFO_DIALOG, FTEMapInfo.Content, 1);
+        game.Settle();
+        Assert.True(game.Find<FTEMapInfo>().window.head!.closeButton!.Node.ActiveSelf);
+        game.Click(new Vector2(40, Screen.Height / 2f));
+        game.Settle();
+        Assert.False(game.Shows<FTEMapInfo>());
     }
 
     /// <summary>Fog hides what it holds, and a castle is told from the kinds of monster; what needs no words shows the fog.</summary>
