@@ -47,6 +47,7 @@ public class AdviserJourneys
         game.Until(() => tip.tipObj.ActiveSelf, seconds: HelperProxy.GetAdviserTime() + 5);
         game.Wait(1);
         Assert.Equal(I18n.T("adviser.tip.castle"), tip.tipLabel.Text);
+        Assert.Equal((tip.tipLabel.Width + 18, tip.tipLabel.Height + 20), (tip.tipBg.Width, tip.tipBg.Height));
         game.Picture("scene-adviser-tip");
         game.Tap(tip.tipBg.Node);
         game.Until(() => game.Menu is { Visible: true, content.ActiveSelf: true }, seconds: 5);
@@ -61,6 +62,15 @@ public class AdviserJourneys
         game.Tap(tip.tipBg.Node);
         Assert.True(game.Shows<AllianceTutorialView>());
         game.Back();
+
+        // Left alone, a hint goes again after its own time.
+        game.Until(() => tip.tipObj.ActiveSelf, seconds: HelperProxy.GetAdviserTime() + 5);
+        var vip = GDSManager.Instance.adviserGDS.Single(row => row.TYPE == (int)TaskType.ACTIVE_VIP);
+        Assert.Equal(I18n.T(vip.KEY), tip.tipLabel.Text);
+        game.Wait(vip.TIME - 1);
+        Assert.True(tip.tipObj.ActiveSelf);
+        game.Wait(2);
+        Assert.False(tip.tipObj.ActiveSelf);
 
         SettingsJourneys.OpenPage(game, "settings.ui.option");
         game.Tap(game.Find<SettingsOptionsView>().adviser.Node);
