@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Tutorial;
 /// <summary>The tutorials that come of themselves when the city reaches a feature, played by following their pointers.</summary>
 public sealed class FeatureTutorialJourneys
 {
-    private const int CastleSlot = 0;
+    private const int CastleSlot = 0, VipHour = 40801, BuilderSpeedup = 40011;
 
     private static readonly GameOptions Introduced = new() { IntroducesFeatures = true };
 
@@ -60,5 +60,45 @@ public sealed class FeatureTutorialJourneys
         string[] shown = [I18n.T("fte.unlock.dialogue.wishtree1"), I18n.T("fte.unlock.dialogue.market")];
         Assert.DoesNotContain(steps.Cast<TriggerTutorialStepNotification>(), step => shown.Contains(step.Step.SpeechText));
         Assert.IsNotType<WishTreeTutorialTask>(Running);
+    }
+
+    [Fact]
+    public void A_vip_item_shows_how_vip_is_activated_and_a_rising_castle_how_a_builders_speedup_is_used()
+    {
+        using var game = Game.Start(world => world.Player.Castle(2).Building(WALLS, 2).Building(BARRACKS, 2).Resources(10_000_000), Introduced);
+
+        // The VIP's: it may not be left, and leads from the badge to the window's button that activates VIP.
+        game.Arrange(world => world.Player.Given(VipHour));
+        game.Until(() => Running is VipTutorialTask, seconds: 5);
+        game.FollowTutorial();
+        Assert.Equal([VipTutorialTask.BadgeMarker], game.TutorialTargets.Select(target => target.ID));
+        game.Click(Screen.Size / 2);
+        game.Frames(5);
+        Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
+        game.Picture("scene-feature-tutorial-vip");
+        game.FollowTutorial();
+        Assert.True(game.Shows<VIPView>());
+        Assert.Equal([VipTutorialTask.ActivateMarker], game.TutorialTargets.Select(target => target.ID));
+        game.FollowTutorial();
+        Assert.Null(Running);
+        MainGame.Instance.frame.CloseAllWindow();
+        QuickWindow.instance.Hide();
+        game.Settle();
+
+        // The speed-up's: the castle's menu, its speed-up, the builder's first speed-up and the button that uses it.
+        game.Tap(game.OpenUpgrade(CastleSlot).btnBuild);
+        game.Until(() => Running is SpeedupTutorialTask, seconds: 5);
+        var job = CityProxy.Instance.GetWorkers(WorkerType.BUILDING).First(worker => worker.isBusy);
+        var (end, owned) = (job.end_time, ItemProxy.Instance.getPlayerItemCount(BuilderSpeedup));
+        game.FollowTutorial();
+        Assert.Equal(["CircleMenu_slot1"], game.TutorialTargets.Select(target => target.ID));
+        game.FollowTutorial();
+        Assert.Equal([$"SpeedupItem_{BuilderSpeedup}"], game.TutorialTargets.Select(target => target.ID));
+        game.FollowTutorial();
+        game.Picture("scene-feature-tutorial-speedup");
+        game.FollowTutorial();
+        Assert.Null(Running);
+        game.Until(() => ItemProxy.Instance.getPlayerItemCount(BuilderSpeedup) == owned - 1, seconds: 5);
+        Assert.True(job.end_time < end);
     }
 }

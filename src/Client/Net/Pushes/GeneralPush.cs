@@ -89,7 +89,11 @@ public static class GeneralPush
             VIPProxy.Instance.sfte_vip_active = 1;
             Send(DefaultNotication.SMALL_FTE_VIP_START);
         }
-        if (push.sfte_level_3_speedup_active == 1) Send(DefaultNotication.SPEEDUP_FTE_START);
+        if (push.sfte_level_3_speedup_active == 1)
+        {
+            SpeedupTutorialTask.run = true;
+            Send(DefaultNotication.SPEEDUP_FTE_START);
+        }
     }
 
     private static void SeedStanding(ServerResponseVO push)
