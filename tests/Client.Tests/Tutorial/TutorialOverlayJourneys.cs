@@ -43,6 +43,11 @@ public sealed class TutorialOverlayJourneys
         Assert.Equal(0, TutorialProxy.Instance.GetCurrentStepIndex());
         game.FollowTutorial();
 
+        // Between two steps that speak the box stays, and types the new words from their start.
+        Assert.Same(box, TutorialView.Instance.SpeechBox.QuickWindowSpeechBox);
+        Assert.False(box.IsTyped);
+        Assert.StartsWith(box.Label.Text, ToBuild, StringComparison.Ordinal);
+
         // The slot is ringed where the city shows it; nothing else takes a tap, and the box beside it neither.
         Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
         var ring = Assert.Single(TutorialView.Instance.HighlightsHandler.Highlights.Keys);
@@ -57,8 +62,9 @@ public sealed class TutorialOverlayJourneys
         Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
         game.FollowTutorial();
 
-        // The build list opens, and once its window has risen, the farm's row is pointed at.
+        // The build list opens, and once its window has risen, the farm's row is pointed at; this step says nothing.
         Assert.True(game.Shows<BuildList>());
+        Assert.Null(TutorialView.Instance.SpeechBox.QuickWindowSpeechBox);
         Assert.Equal(2, TutorialProxy.Instance.GetCurrentStepIndex());
         game.FollowTutorial();
         Assert.Equal(3, TutorialProxy.Instance.GetCurrentStepIndex());
@@ -135,5 +141,15 @@ public sealed class TutorialOverlayJourneys
         Assert.False(overlay.Node.ActiveSelf || TutorialView.Instance.SpeechBox.QuickWindowSpeechBox is not null);
         game.Tap(game.Hud.btnTask);
         Assert.True(game.Shows<TaskView>());
+
+        // The box gives way to a content that the player asks for in the quick window, which a stop then leaves open.
+        TutorialProxy.Instance.StartTask([new() { SpeechText = Welcome }], isTaskAbordable: true);
+        game.Frames(3);
+        Assert.NotNull(TutorialView.Instance.SpeechBox.QuickWindowSpeechBox);
+        QuickWindow.instance.Show(GetAndUseItemWindow.Content, ItemProxy.Instance.getActiveVIPItemData(QuickWindow.instance.Hide));
+        game.Frames(3);
+        TutorialProxy.Instance.StopCurrentTask();
+        game.Frames(3);
+        Assert.IsType<GetAndUseItemWindow>(QuickWindow.instance.subContent);
     }
 }

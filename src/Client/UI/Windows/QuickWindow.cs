@@ -30,6 +30,9 @@ public class QuickWindow : ZyrWindow
 
     public override void Show(string contentId, object? data)
     {
+        // A content that stands alone, such as a tutorial's words, gives way to one that the player has asked for.
+        if (IsShowUI && subContent is { StandsAlone: true } && subContent.Node.Origin?.Id != contentId)
+            forceHide();
         if (IsShowUI)
             return;
         rightTween.Node.SetActive(true);
