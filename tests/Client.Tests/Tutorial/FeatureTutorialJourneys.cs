@@ -1,4 +1,5 @@
 using static Zyr.Contracts.BuildingConstants;
+using static Zyr.Tutorial.SmallFTEMonitorMediator;
 
 namespace Zyr.Client.Tests.Tutorial;
 
@@ -100,5 +101,53 @@ public sealed class FeatureTutorialJourneys
         Assert.Null(Running);
         game.Until(() => ItemProxy.Instance.getPlayerItemCount(BuilderSpeedup) == owned - 1, seconds: 5);
         Assert.True(job.end_time < end);
+    }
+
+    [Fact]
+    public void A_hatched_dragons_tutorial_ends_on_a_refused_travel_and_otherwise_follows_it_to_the_map_and_back_to_its_growth()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 20), Introduced);
+
+        // The travel is refused: the tutorial ends at once, and the screen takes taps again.
+        game.Arrange(world => world.RefuseNext(Cmd.DragonAction));
+        OpenLair(game);
+        Assert.Equal(13, Running!.Count);
+        game.FollowTutorial();
+        game.FollowTutorial();
+        Assert.True(game.Shows<DragonTravalConfirm>());
+        game.FollowTutorial();
+        Assert.Null(Running);
+        Assert.False(TutorialView.Instance.Node.ActiveSelf);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(game.Find<DragonTravalConfirm>().btnSet.IsUsable);
+
+        // Shown once, it would not come again; for a lord who has not seen it yet, the travel goes and the tutorial follows it.
+        Prefs.Delete(MarkKey(DragonMark));
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        OpenLair(game);
+        game.FollowTutorial();
+        game.FollowTutorial();
+        game.FollowTutorial();
+        Assert.Equal(["GotoMapBtn"], game.TutorialTargets.Select(target => target.ID));
+        game.FollowTutorial();
+        game.Until(() => MainGame.state == SceneState.MAP && game.TutorialStep is not null, seconds: 10);
+        game.FollowTutorial();
+        game.FollowTutorial();
+        Assert.Equal(["GoDragonDialog"], game.TutorialTargets.Select(target => target.ID));
+        game.Picture("scene-feature-tutorial-dragon");
+        game.FollowTutorial();
+        Assert.True(game.Shows<DragonDialog>());
+        game.FollowTutorial();
+        Assert.True(game.Shows<DragonPropView>());
+        while (Running is not null)
+            game.FollowTutorial();
+        Assert.True(DragonProxy.Instance.getDefaultDragon()!.IsTravaling);
+    }
+
+    private static void OpenLair(Game game)
+    {
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        game.Until(() => Running is DragonSmallTutorialTask && game.TutorialStep is not null, seconds: 5);
     }
 }
