@@ -43,4 +43,10 @@ public static class Motive
 
     /// <summary>A lord gathers a rally on a rival alliance's castle.</summary>
     public const string Rally = "rally";
+
+    /// <summary>A lord attacks another alliance's building, or takes back his own alliance's from its holders.</summary>
+    public const string Storm = "storm";
+
+    /// <summary>A lord strikes a person's troops that stand on the map.</summary>
+    public const string Strike = "strike";
 }

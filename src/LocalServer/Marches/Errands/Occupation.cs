@@ -28,6 +28,7 @@ public sealed record Occupation(Party Party, Target Target) : Outward(Party, Tar
         var (attack, guard) = (new Force(player, Party), new Force(defence.Lord, held.Party));
         var battle = new Battle(player.World, Target.At(player.Kingdom, Target.Cell), [attack], [guard]);
         battle.Report();
+        player.World.Raise(new CampFought(player, defence.Lord));
 
         var (survivors, defenders) = (this with { Party = attack.Survivors }, held with { Party = guard.Survivors });
         if (battle.AttackersWon)
