@@ -32,6 +32,7 @@ public class AdviserJourneys
         var research = rows.Single(row => row.helpVO.type == HelperConstants.RESEARCH);
         game.Tap(research.btnInfo.Node);
         Assert.True(research.lblDesc.Node.ActiveInHierarchy && !research.body.ActiveSelf);
+        game.Picture("scene-adviser-detail");
         game.Tap(research.lblDesc.Node);
         Assert.True(research.body.ActiveSelf);
 
