@@ -145,6 +145,43 @@ public sealed class FeatureTutorialJourneys
         Assert.True(DragonProxy.Instance.getDefaultDragon()!.IsTravaling);
     }
 
+    [Fact]
+    public void A_new_blacksmith_shows_how_a_weapon_is_forged_and_the_lords_second_level_where_skills_are_learned()
+    {
+        using var game = Game.Start(
+            world => world.Player.Castle(5).Building(BLACKSMITH, 1).Has(ResourceConstants.SLIVER, 10_000), Introduced);
+
+        // The forge's: the blacksmith's menu, the weapons, a weapon and the button that forges it.
+        game.Until(() => Running is ForgeTutorialTask, seconds: 5);
+        game.FollowTutorial();
+        Assert.Equal(["CircleMenu_slot2"], game.TutorialTargets.Select(target => target.ID));
+        game.FollowTutorial();
+        Assert.True(game.Shows<EquipTypeBoard>());
+        game.FollowTutorial();
+        Assert.True(game.Shows<EquipTypeListView>());
+        game.FollowTutorial();
+        Assert.True(game.Shows<EquipCraftingView>());
+        game.Picture("scene-feature-tutorial-forge");
+        game.FollowTutorial();
+        Assert.Null(Running);
+        game.Until(() => CityProxy.Instance.GetWorkers(WorkerType.EQUIPMENT).Exists(job => job.isBusy), seconds: 5);
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+
+        // The skills': once the second level's card is closed, the avatar and the button of the skill trees.
+        game.Arrange(world => world.Player.Exp(PlayerProxy.Instance.TotalExp - PlayerProxy.Instance.CurrentExp));
+        game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 5);
+        game.Settle();
+        game.Tap<PlayerLevelupView>(card => card.btnClaim);
+        game.Until(() => Running is SkillTutorialTask, seconds: 5);
+        game.FollowTutorial();
+        game.FollowTutorial();
+        Assert.True(game.Shows<PlayerInfoView>());
+        game.FollowTutorial();
+        Assert.Null(Running);
+        Assert.True(game.Shows<SkillNavigation>());
+    }
+
     private static void OpenLair(Game game)
     {
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
