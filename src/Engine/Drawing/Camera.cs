@@ -30,8 +30,18 @@ public sealed class Camera : Component
 
     public float PixelsPerUnit => Screen.Height / 2f / Size;
 
-    /// <summary>The topmost running camera that sees a layer.</summary>
-    public static Camera? ForLayer(int layer) => All.Where(camera => camera.Sees(layer)).MaxBy(camera => camera.Depth);
+    /// <summary>The topmost running camera that sees a layer; the first enabled of those as deep. Asked for many times a frame.</summary>
+    public static Camera? ForLayer(int layer)
+    {
+        var cameras = Stage.Current.Cameras;
+        Camera? found = null;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Sees(layer) && (found is null || cameras[i].Depth > found.Depth))
+                found = cameras[i];
+        }
+        return found;
+    }
 
     public bool Sees(int layer) => Layers.Includes(LayerMask, layer);
 

@@ -22,8 +22,11 @@ public static class WidgetBounds
             }
             if (current.Get<Widget>() is { Enabled: true } widget)
                 Include(widget.LocalBounds.Transform(toTop));
-            foreach (var child in current.Children)
+            // By index, as an enumerator of the list would be made anew for every node of every measure.
+            var children = current.Children;
+            for (var i = 0; i < children.Count; i++)
             {
+                var child = children[i];
                 if (!child.IsDoomed && (includeInactive || child.ActiveSelf))
                     Visit(child, InParent(child) * toTop);
             }

@@ -12,6 +12,10 @@ namespace Zyr.Hud;
 public sealed class MarksUnderHud : Component
 {
     private readonly StepBack steppedBack = new();
+
+    // Kept from frame to frame, as the HUD is looked over in every one of them.
+    private readonly List<Widget> widgets = [], widgetsOfMarks = [];
+    private readonly List<Panel> marksFound = [];
     private List<Rect> parts = [], lookedOver = [];
     private (Vector2 Origin, Vector2 Probe, int Changes, SceneState Scene)? lookedFrom;
     private int framesSinceLook;
@@ -31,7 +35,15 @@ public sealed class MarksUnderHud : Component
     public List<Node> LetThrough { get; } = [];
 
     /// <summary>Whether a widget of the HUD leaves the ground under it to be read: one of <see cref="LetThrough"/>, or a flying gain.</summary>
-    public bool LetsThrough(Widget widget) => LetThrough.Exists(widget.Node.IsWithin) || widget.Node.GetInParents<FlyIcon>() is not null;
+    public bool LetsThrough(Widget widget)
+    {
+        foreach (var node in LetThrough)
+        {
+            if (widget.Node.IsWithin(node))
+                return true;
+        }
+        return widget.Node.GetInParents<FlyIcon>() is not null;
+    }
 
     /// <summary>What has stepped back for the HUD.</summary>
     public IReadOnlyList<Panel> SteppedBack => steppedBack.Held;
@@ -77,27 +89,29 @@ public sealed class MarksUnderHud : Component
 
         steppedBack.ReleaseAll();
         (lookedFrom, lookedOver, parts) = (view, parts, lookedOver);
-        foreach (var marks in MainGame.state == SceneState.MAP ? MapMarks(game.map) : CitySigns(game.city))
+        var isMap = MainGame.state == SceneState.MAP;
+        marksFound.Clear();
+        (isMap ? game.map.hexLayer.cells : game.city.Node).Collect(marksFound, includeInactive: false);
+        foreach (var marks in marksFound)
         {
-            if ((marks.Alpha > 0 || StepBack.IsHeld(marks)) && Camera.ForLayer(marks.Node.Layer) is { } seen && IsInTheWay(marks, seen))
+            if ((isMap ? MapKit.IsMarks(marks) : IsCitySign(marks)) && (marks.Alpha > 0 || StepBack.IsHeld(marks))
+                && Camera.ForLayer(marks.Node.Layer) is { } seen && IsInTheWay(marks, seen))
                 steppedBack.Hold(marks);
         }
+        marksFound.Clear();
     }
 
-    private static IEnumerable<Panel> MapMarks(Zyr.Map.Map map) =>
-        map.hexLayer.cells.GetAllInChildren<Panel>(includeInactive: false).Where(MapKit.IsMarks);
-
     /// <summary>The plates and signs over the buildings, and the bubbles and job bars over the city, each of which steps back alone.</summary>
-    private static IEnumerable<Panel> CitySigns(Zyr.City.City city) =>
-        city.Node.GetAllInChildren<Panel>(includeInactive: false)
-            .Where(panel => panel.SortingOrder == CityOrder.Labels || panel.Node.Parent?.Get<CollectionFlag>() is not null
-                || panel.Node.Get<CityWorkerBar>() is not null);
+    private static bool IsCitySign(Panel panel) =>
+        panel.SortingOrder == CityOrder.Labels || panel.Node.Parent?.Get<CollectionFlag>() is not null || panel.Node.Get<CityWorkerBar>() is not null;
 
     /// <summary>Every part of the HUD that can be seen, each as the rectangle it covers on the screen.</summary>
     private void CollectParts()
     {
         parts.Clear();
-        foreach (var widget in Node.GetAllInChildren<Widget>(includeInactive: false))
+        widgets.Clear();
+        Node.Collect(widgets, includeInactive: false);
+        foreach (var widget in widgets)
         {
             if (widget is not { IsRunning: true, Alpha: > 0 } || widget.Panel is not { FinalAlpha: > 0 } || LetsThrough(widget))
                 continue;
@@ -121,13 +135,25 @@ public sealed class MarksUnderHud : Component
     private bool IsInTheWay(Node marks, Camera camera)
     {
         var room = Screen.Bounds;
-        foreach (var widget in marks.GetAllInChildren<Widget>(includeInactive: false))
+        widgetsOfMarks.Clear();
+        marks.Collect(widgetsOfMarks, includeInactive: false);
+        foreach (var widget in widgetsOfMarks)
         {
             if (widget is not { IsRunning: true, Alpha: > Unseen } || widget is Label { Text.Length: 0 })
                 continue;
             if (Covers(widget, camera) is not { Width: > 0 } bounds || !bounds.Overlaps(room))
                 continue;
-            if (!(room.Contains(bounds.Min) && room.Contains(bounds.Max)) || lookedOver.Exists(bounds.Overlaps))
+            if (!(room.Contains(bounds.Min) && room.Contains(bounds.Max)) || IsUnderHud(bounds))
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsUnderHud(Rect bounds)
+    {
+        foreach (var part in lookedOver)
+        {
+            if (part.Overlaps(bounds))
                 return true;
         }
         return false;
