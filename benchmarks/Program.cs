@@ -12,21 +12,21 @@ internal static class Program
 
     private static readonly (string Key, double AtMost, Func<GameWindow, double> Measure)[] Figures =
     [
-        ("launch_to_city_seconds", 5, _ => Launch.SecondsToCity()),
-        ("city_frame_ratio", 1.5, window => AgainstReference(window, () => CityBenchmarks.Panning(window))),
-        ("map_frame_ratio", 1.5, window => AgainstReference(window, () => MapBenchmarks.Dragging(window))),
-        ("list_scroll_ratio", 1.5, ListBenchmarks.LongOverShort),
+        ("launch_to_city_seconds", 2, _ => Launch.SecondsToCity()),
+        ("city_frame_ratio", 1.2, window => AgainstReference(window, () => CityBenchmarks.Panning(window))),
+        ("map_frame_ratio", 1.2, window => AgainstReference(window, () => MapBenchmarks.Dragging(window))),
+        ("list_scroll_ratio", 1.2, ListBenchmarks.LongOverShort),
         ("chat_scroll_ratio", 1.5, window => AgainstReference(window, () => ChatBenchmarks.Scrolling(window))),
-        ("window_open_ratio", 5, window => AgainstReference(window, () =>
+        ("window_open_ratio", 3, window => AgainstReference(window, () =>
         {
             var (milliseconds, slowest, windows) = WindowBenchmarks.SlowestOpening(window);
             Console.WriteLine($"  (of {windows} windows, {slowest} opens slowest, in {milliseconds:0.0} ms)");
             return milliseconds;
         })),
         ("mail_open_ratio", 3, window => AgainstReference(window, () => MailBenchmarks.Opening(window))),
-        ("idle_bytes_per_frame", 2048, CityBenchmarks.IdleAllocation),
-        ("peak_memory_mb", 500, MemoryBenchmarks.PeakResident),
-        ("memory_growth_ratio", 1.1, _ => MemoryBenchmarks.Growth()),
+        ("idle_bytes_per_frame", 512, CityBenchmarks.IdleAllocation),
+        ("peak_memory_mb", 450, MemoryBenchmarks.PeakResident),
+        ("memory_growth_ratio", 1.05, _ => MemoryBenchmarks.Growth()),
     ];
 
     private static int Main(string[] arguments)
