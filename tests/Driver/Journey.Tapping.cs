@@ -106,6 +106,9 @@ public partial class Journey
         Settle();
     }
 
+    /// <summary>Whether a press on the screen reaches the node as it stands now, without any scrolling.</summary>
+    public static bool CanTap(Node node) => Sight.PointOf(node) is not null;
+
     /// <summary>A screen point at which a press reaches the node.</summary>
     public Vector2 PointOf(Node node)
     {

@@ -18,6 +18,9 @@ public class BuildJourneys
         using var game = Game.Start();
         var asked = TaskProxy.Instance.getPlayerRecommendedTask()!.TaskGDS!.type_target;
         game.Tap(game.Hud.leftLayout.transQuestTitle);
+        // The quest's guidance points at the plot, and the tap on it opens the list.
+        game.Until(() => game.TutorialStep is not null, seconds: 5);
+        game.FollowTutorial();
         game.Until(() => game.Shows<BuildList>(), seconds: 5);
         game.Settle();
         Assert.Equal([asked], Marked(game));
@@ -91,6 +94,8 @@ public class BuildJourneys
     {
         using var game = Game.Start();
         game.Tap(game.Hud.leftLayout.transQuestTitle);
+        game.Until(() => game.TutorialStep is not null, seconds: 5);
+        game.FollowTutorial();
         game.Wait(2);
         Assert.True(game.Reads(I18n.T("dialogs.buildinglist.title")));
         Assert.Equal(TaskProxy.Instance.GetTargetSlot(LOGGINGCAMP, upgrade: false), Card(game, LOGGINGCAMP).buildingVO.slot);

@@ -15,6 +15,7 @@ public sealed partial class MainGame
         view.city = City.Template.Build().Get<City>()!,
         view.map = Map.Build(),
         view.smallFteMonitor = new SmallFTEMonitor(),
+        view.questMonitor = new QuestTutorialMonitor(),
         view.hitEffect = CityKit.Spray("tap", new() { Burst = 1, Life = 0.35f, Growth = 1.5f, HideWhenDone = true }).Hidden(),
         InterfaceRoot.Create(
             (view.worldList = WorldList.Build()).Node,

@@ -25,6 +25,9 @@ public sealed partial class MainGame : Component
     public Particles hitEffect = null!;
     public SmallFTEMonitor smallFteMonitor = null!;
 
+    /// <summary>Starts the quest guidance when the player stops tapping.</summary>
+    public QuestTutorialMonitor questMonitor = null!;
+
     /// <summary>The circle menu of the scene that is shown.</summary>
     public MenuList? currentMenuList;
 

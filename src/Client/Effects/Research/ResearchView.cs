@@ -11,6 +11,7 @@ public abstract class ResearchView : ZyrContent
     private static readonly Color LitLine = Color.FromRgb(0xE6B44C), DimLine = Color.FromRgb(0x44557A);
 
     public Widget content = null!;
+    public ScrollView scroll = null!;
     public Node treeRoot = null!;
     public ZyrListViewShadow shadow = null!;
     public List<ResearchNode> researchNodes = [];
@@ -54,6 +55,14 @@ public abstract class ResearchView : ZyrContent
 
     public void setResearchNode(string id, int level) => researchNodes.Find(node => node.ID == id)?.set(id, level, type, false, true);
 
+    /// <summary>Scrolls the tree so that a node of it stands in the middle, as far as the tree reaches.</summary>
+    public void Reveal(string id)
+    {
+        if (researchNodes.Find(node => node.ID == id) is not { } node || scroll.Fits)
+            return;
+        scroll.Progress = (node.Node.LocalPosition.X - (AreaWidth / 2f)) / scroll.Range.X;
+    }
+
     public void onResearchNodeClick(ResearchNode node) => window.ShowContent(ResearchInfoView.Content, node);
 
     public void clearData() { }
@@ -74,7 +83,7 @@ public abstract class ResearchView : ZyrContent
         view.treeRoot = Kit.Group([lines, .. spots.Select(spot => ResearchNode.Create(spot.Key).At(spot.Value.X, spot.Value.Y))]);
         return Kit.Paper(
             Kit.DarkPlate(AreaWidth, AreaHeight).At(16, -12),
-            Kit.ScrollArea(out _, AreaWidth - 8, AreaHeight - 8, Movement.Horizontal, view.content = Kit.Area(width, AreaHeight - 8, view.treeRoot))
+            Kit.ScrollArea(out view.scroll, AreaWidth - 8, AreaHeight - 8, Movement.Horizontal, view.content = Kit.Area(width, AreaHeight - 8, view.treeRoot))
                 .WithEdgeShadows(out view.shadow).At(20, -16));
     }
 

@@ -9,5 +9,8 @@ public abstract class ResearchViewMediator<TView>(TView view, string titleKey, i
         SetTitle(I18n.T(titleKey));
         View.clearData();
         View.setData(job, tree);
+        // The quest guidance points at its research's node, which must be in sight without a scroll.
+        if (TutorialProxy.Instance.CurrentTask is ResearchQuestTutorialTask guidance)
+            View.Reveal($"{guidance.TaskGDS.type_target}");
     }
 }

@@ -63,9 +63,13 @@ public partial class TaskProxy
         else if (GetTargetSlot(buildingType, upgrade: false) is { } slot)
         {
             // The camera alone leaves a newcomer among a dozen alike plots: the chosen one is tapped for them once it is in view,
-            // and the list it opens marks the building that was asked for.
+            // unless a tutorial points at it for them to tap, and the list it opens marks the building that was asked for.
             wantedBuilding = buildingType;
-            SendNotification(new MoveSlotNotication(slot, CameraSeconds, () => SendNotification(new GotoSlotNotication(slot))));
+            SendNotification(new MoveSlotNotication(slot, CameraSeconds, () =>
+            {
+                if (TutorialProxy.Instance.CurrentTask is null)
+                    SendNotification(new GotoSlotNotication(slot));
+            }));
         }
     }
 

@@ -39,6 +39,7 @@ public sealed class QuestTutorialMonitorMediator(QuestTutorialMonitor view) : Me
         if (QuestGuidance.TaskFor(quest, skipQuestHUDHightlight, scene) is not { } task)
             return;
         m_CurrentTaskGDS = task.TaskGDS;
+        TutorialView.Instance.SetDefaultHighlight(TutorialView.AbordableHighlight);
         TutorialProxy.Instance.StartTask(task, isTaskAbordable: true);
     }
 

@@ -20,9 +20,11 @@ public sealed class QuestListJourneys
         Assert.Equal(paid, first.rewardCounts.Where(count => count.Node.ActiveInHierarchy).Select(count => count.Text));
         game.Picture(ContentID.TASKVIEW_CONTENT);
 
-        // "Go" closes the window and leads to the plot on which the quest's building is to stand.
+        // "Go" closes the window and points at the plot on which the quest's building is to stand.
         game.Tap(first.btnAction);
         Assert.False(game.Shows<TaskView>());
+        game.Until(() => game.TutorialStep is not null, seconds: 5);
+        game.FollowTutorial();
         game.Until(() => game.Shows<BuildList>(), seconds: 5);
         game.Tap(game.Find<BuildListItem>(card => card.glow.Node.ActiveSelf));
         game.Tap<BuildDetail>(detail => detail.btnBuild);

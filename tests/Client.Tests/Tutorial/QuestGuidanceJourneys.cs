@@ -1,0 +1,53 @@
+using static Zyr.Contracts.BuildingConstants;
+
+namespace Zyr.Client.Tests.Tutorial;
+
+/// <summary>The quest guidance: the pointer that an idle player is shown, and the steps that a quest's "go" leads through.</summary>
+public sealed class QuestGuidanceJourneys
+{
+    [Fact]
+    public void An_idle_player_is_pointed_at_the_quest_then_at_the_plot_its_row_and_the_button_and_a_tap_elsewhere_ends_it()
+    {
+        using var game = Game.Start();
+        var quest = TaskProxy.Instance.getPlayerRecommendedTask()!.TaskGDS!;
+        Assert.Equal(((int)TaskType.BUILD_BUILDING, LOGGINGCAMP), (quest.mission_type, quest.type_target));
+        game.Until(() => game.TutorialStep is not null, seconds: QuestTutorialMonitor.INACTIVITY_SECONDS + 1);
+        Assert.Equal("QuestHUDLabel", Target(game));
+        Assert.True(game.TutorialTargets is [var label] && Journey.CanTap(label.Collider!.Node));
+        game.Frames(10);
+        game.Picture("scene-quest-guidance");
+
+        // A tap beside it takes the pointer away, and the tap itself is answered.
+        game.Tap(game.Hud.btnTask);
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+        Assert.True(game.Shows<TaskView>());
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+
+        // Six seconds after the last tap, the pointer comes back and leads to the plot, the logging camp's row and the build button.
+        game.Wait(4);
+        Assert.Null(game.TutorialStep);
+        game.Wait(1.5);
+        Assert.Equal("QuestHUDLabel", Target(game));
+        game.FollowTutorial();
+        Assert.Equal("QuestTutorialSlot", Target(game));
+        var plot = game.TutorialTargets.Single().Node.Name;
+        game.Picture("scene-quest-guidance-plot");
+        game.FollowTutorial();
+        Assert.Equal("BuildListItem_loggingcamp", Target(game));
+        var row = Assert.Single(game.TutorialTargets);
+        Assert.True(Journey.CanTap(row.Collider!.Node));
+        game.FollowTutorial();
+        Assert.Equal("BuildButton", Target(game));
+        game.FollowTutorial();
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+        Assert.Equal(LOGGINGCAMP, CityProxy.Instance.GetBusyBuildWorkers().Single().buildingWorker!.b_type);
+        Assert.Equal($"{CityProxy.Instance.GetBusyBuildWorkers().Single().buildingWorker!.slot}", plot);
+
+        // With the builder busy, idling points at nothing.
+        game.Wait(7);
+        Assert.Null(game.TutorialStep);
+    }
+
+    private static string? Target(Game game) => game.TutorialStep?.Highlights?.Single().TargetID;
+}
