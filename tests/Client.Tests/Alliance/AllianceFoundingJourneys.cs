@@ -3,7 +3,13 @@ namespace Zyr.Client.Tests.Alliance;
 /// <summary>From the alliance button of a player without an alliance to founding one and standing at its head.</summary>
 public class AllianceFoundingJourneys
 {
-    internal static void PressAllianceButton(Game game) => game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+    /// <summary>Opens the alliance window; the first time, a member is first told of moving next to the alliance.</summary>
+    internal static void PressAllianceButton(Game game)
+    {
+        game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+        if (game.TutorialStep is { SpeechText.Length: > 0 })
+            game.FollowTutorial();
+    }
 
     [Fact]
     public void A_castle_below_level_5_cannot_found_and_a_bad_name_is_refused_before_a_good_one_founds_and_leads()

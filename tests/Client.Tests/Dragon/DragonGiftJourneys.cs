@@ -9,8 +9,8 @@ public sealed class DragonGiftJourneys
     {
         using var game = Game.Start();
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
-        game.Tap<DragonDialog>(view => view.btnCall.Node);
-        game.Back();
+        while (game.TutorialStep is not null)
+            game.FollowTutorial();
         var chest = game.City.Scene.dragonChest;
         Assert.True(chest.Node.ActiveInHierarchy);
         game.City.Reveal(chest);

@@ -5,15 +5,28 @@ public sealed class DragonLairJourneys
     private const int Grapes = 41301;
 
     [Fact]
-    public void The_egg_is_woken_from_the_lair_hatches_in_it_and_the_dragon_answers_a_stroke()
+    public void The_first_tap_on_the_lair_tells_of_the_dragon_and_wakes_its_egg_which_hatches_there_and_the_dragon_answers_a_stroke()
     {
         using var game = Game.Start();
         var lair = game.City.Scene.dragonBuilding;
         game.Tap(game.City.Reveal(lair));
-        game.Tap<DragonDialog>(view => view.btnCall.Node);
-        Assert.True(game.Reads(I18n.T("common.hatching")));
-        game.Back();
+        foreach (var speech in new[] { "dragon.1", "dragon.2", "dragon.3" })
+        {
+            Assert.Equal(I18n.T(speech), game.TutorialStep?.SpeechText);
+            Assert.Equal(DragonStatus.NONE, DragonProxy.Instance.getFTEEggDragon()!.status);
+            if (speech == "dragon.1")
+            {
+                game.Until(() => TutorialView.Instance.SpeechBox.QuickWindowSpeechBox!.IsTyped, seconds: 5);
+                game.Picture("scene-dragon-introduction");
+            }
+            game.FollowTutorial();
+        }
+        // The introduction is told once; the lair's later taps are its own.
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+        Assert.False(Facade.Instance.HasCommand(DragonProxy.GOTO_DRAGON_POSITION_FTE));
+        game.Wait(1);
         Assert.True(lair.countDownGroup.ActiveInHierarchy);
+        Assert.Contains(I18n.T("common.hatching"), lair.lblCountDown.Text);
 
         game.Wait(TimeSpan.FromMinutes(5));
         Assert.True(lair.hand.ActiveInHierarchy);

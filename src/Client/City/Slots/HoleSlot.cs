@@ -11,7 +11,7 @@ public sealed class HoleSlot : Slot
 
     public static HoleSlot Create() => new HoleSlot()
         .Set(view => view.Holding(Kit.Group(view.picture = CityKit.Scenery("cave")).Tappable(120, rise: 60)))
-        .Named("hole");
+        .Named("hole").With(new TutorialSlotTargetMarker { ID = SmallGameTutorialTask.CAVE_TARGET });
 
     /// <summary>Brings the cave into view and opens the fight with its monster.</summary>
     public void OpenBoard() => BuildingProxy.Instance.ClickSpecialSlot(

@@ -29,5 +29,8 @@ public sealed class MainGameCommand : SimpleCommand
         Facade.RegisterCommand(PushNoticeNotication.PUSH_NOTICE, () => new CheckPushNoticeCommand());
         Facade.RegisterCommand(DefaultNotication.RESTART_GAME, () => new RecoveryCommand());
         Facade.RegisterCommand(DefaultNotication.RECONNECT_GAME, () => new RecoveryCommand());
+        Facade.RegisterCommand(AllianceDialogMediator.START_JOINALLIANCE_FTE, () => new JoinAllianceFTECommand());
+        Facade.RegisterCommand(DefaultNotication.GOTO_SMALLGAME_POSITION_FTE, () => new SmallGameFTECommand());
+        Facade.RegisterCommand(DragonProxy.GOTO_DRAGON_POSITION_FTE, () => new DragonFTECommand());
     }
 }

@@ -26,7 +26,14 @@ public sealed class DragonBuildingMediator(DragonBuilding view) : Mediator<Drago
 
     private void ShowDefault() => View.Show(DragonProxy.Instance.getDefaultDragon(), PlayerProxy.Instance.FTEComplete);
 
-    private void Tap() => BuildingProxy.Instance.ClickSpecialSlot(View, View.Tapped, View.highlight.AddHitEffect);
+    private void Tap() => BuildingProxy.Instance.ClickSpecialSlot(View, OnTapped, View.highlight.AddHitEffect);
+
+    /// <summary>The first tap of a sleeping egg is the dragon's introduction's, which then wakes it.</summary>
+    private void OnTapped()
+    {
+        if (!DragonProxy.Instance.StartDragonFTE())
+            View.Tapped();
+    }
 
     private void OpenEgg(DragonVO dragon) => DragonProxy.Instance.OpenDragonEgg(dragon.DragonType, () =>
     {

@@ -7,6 +7,9 @@ public partial class DragonProxy() : Proxy(NAME)
     public static readonly Note<DefaultNotication> GOTO_DRAGON_POSITION_FTE = new("goto_dragon_position_fte");
     public const int DRAGON_STEP_MAX = 5;
 
+    /// <summary>The dragon whose egg wakes freely, and whose waking the introduction shows.</summary>
+    private const int FirstEgg = 0;
+
     private const int GoldPerFeeding = 2;
 
     // Views hold on to records and a record remembers which bonuses it has registered, so a type keeps its record for good.
@@ -129,12 +132,18 @@ public partial class DragonProxy() : Proxy(NAME)
 
     public void AddNotification(DragonVO dragon) => PushNotificationProxy.Instance.AddDragonBornNotification(dragon);
 
-    public void StartDragonFTE()
+    /// <summary>
+    /// Starts the dragon's introduction when the lair is tapped while the first egg still sleeps, once the first-time tutorial is
+    /// done and until the introduction has been seen. Later eggs ask for more than a tap, and wake from the dragon window. False
+    /// when the tap is the lair's own.
+    /// </summary>
+    public bool StartDragonFTE()
     {
-        if (getFTEEggDragon() is { IsNotOpen: true } && PlayerProxy.Instance.FTEComplete)
-        {
-            SendNotification(GOTO_DRAGON_POSITION_FTE);
-        }
+        if (getFTEEggDragon() is not { IsNotOpen: true, DragonType: FirstEgg } || !PlayerProxy.Instance.FTEComplete
+            || !Facade.HasCommand(GOTO_DRAGON_POSITION_FTE))
+            return false;
+        SendNotification(GOTO_DRAGON_POSITION_FTE);
+        return true;
     }
 
     private DragonVO RecordOf(int type)

@@ -53,19 +53,25 @@ public sealed partial class HexLayer
     /// <summary>Sets any zoom, for the way into the map and out of it.</summary>
     public void TweenScale(float value) => scale = value;
 
-    public void RecenterMap(int worldX, int worldY, bool isTween, float tweenTime)
+    /// <summary>Brings a cell to the middle of the screen, then runs the callback.</summary>
+    public void RecenterMap(int worldX, int worldY, bool isTween, float tweenTime, Action? callback = null)
     {
         var target = PositionOf(new MapCoord(worldX, worldY));
         StopMoving();
         if (isTween)
         {
-            Tween.Move(curCamera.Node, target + Above, tweenTime).Named(PanTween).OnStep(initPosition).OnEnd(doRequestMapDataHandler);
+            Tween.Move(curCamera.Node, target + Above, tweenTime).Named(PanTween).OnStep(initPosition).OnEnd(() =>
+            {
+                doRequestMapDataHandler();
+                callback?.Invoke();
+            });
             return;
         }
 
         MoveCameraPos(target);
         if (!PlayerProxy.Instance.FTEComplete)
             Facade.Instance.SendNotification(SWITCH_WORLD_OK);
+        callback?.Invoke();
     }
 
     /// <summary>
