@@ -47,6 +47,9 @@ public static class Motive
     /// <summary>A lord attacks another alliance's building, or takes back his own alliance's from its holders.</summary>
     public const string Storm = "storm";
 
+    /// <summary>An officer places again a building of his alliance that war has razed.</summary>
+    public const string Rebuild = "rebuild";
+
     /// <summary>A lord strikes a person's troops that stand on the map.</summary>
     public const string Strike = "strike";
 }

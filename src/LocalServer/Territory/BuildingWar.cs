@@ -5,6 +5,9 @@ namespace Zyr.LocalServer;
 /// <summary>An alliance building was fought for; <paramref name="Razed"/> when it had no value left and left the map.</summary>
 public sealed record AllianceBuildingAttacked(Player Attacker, long AllianceId, long BuildingId, bool AttackersWon, bool Razed);
 
+/// <summary>An alliance building fell to war and went back to its territory, to be placed again.</summary>
+public sealed record AllianceBuildingRazed(World World, long AllianceId, int TypeId);
+
 /// <summary>
 /// A war on another alliance's city, flag or tower. The troops that stand in it defend it; attackers who beat them, or find
 /// none there, tear down a point of its value for each of their troops left standing, and a building with no value left is
@@ -109,6 +112,7 @@ public static class BuildingWar
         if (value <= 0)
         {
             BuildingCare.Remove(world, kingdom, building);
+            world.Raise(new AllianceBuildingRazed(world, building.AllianceId, building.TypeId));
             return true;
         }
 
@@ -154,8 +158,9 @@ public static class BuildingWar
             if (record is null || !IsHeld(record) || record.job_end_time != End) return;
             foreach (var kingdom in world.Kingdoms)
             {
-                if (kingdom.Map.At(new MapCoord(record.x, record.y)) is AllianceBuilding building && building.Id == BuildingId)
-                    BuildingCare.Remove(world, kingdom, building);
+                if (kingdom.Map.At(new MapCoord(record.x, record.y)) is not AllianceBuilding building || building.Id != BuildingId) continue;
+                BuildingCare.Remove(world, kingdom, building);
+                world.Raise(new AllianceBuildingRazed(world, AllianceId, building.TypeId));
             }
         }
     }

@@ -171,15 +171,30 @@ internal static class Placement
         var world = populated.World;
         foreach (var alliance in world.Alliances.Where(a => a.Leader.Kingdom.Id == 1))
         {
-            var (kingdom, home) = (alliance.Leader.Kingdom, alliance.Leader.Cell);
-            var spot = home.Within(12).Where(cell => cell.Distance(home) >= 6).OrderBy(home.Distance)
-                .FirstOrDefault(cell => Fits(world, kingdom, alliance.Id, AllianceBuildingType.CITY, cell));
-            if (spot == default) continue;
+            var kingdom = alliance.Leader.Kingdom;
+            if (SpotFor(world, kingdom, alliance, AllianceBuildingType.CITY) is not { } spot) continue;
             Raise(world, kingdom, alliance, AllianceBuildingType.CITY, spot);
-            var flag = spot.Within(5).Where(cell => cell.Distance(spot) == 4)
-                .FirstOrDefault(cell => Fits(world, kingdom, alliance.Id, AllianceBuildingType.FLAG, cell));
-            if (flag != default) Raise(world, kingdom, alliance, AllianceBuildingType.FLAG, flag);
+            if (SpotFor(world, kingdom, alliance, AllianceBuildingType.FLAG) is { } flag) Raise(world, kingdom, alliance, AllianceBuildingType.FLAG, flag);
         }
+    }
+
+    /// <summary>
+    /// Where a lords' alliance raises its city, some cells from its leader's castle, or a flag, on the ring beside its city;
+    /// none when no cell there fits.
+    /// </summary>
+    internal static MapCoord? SpotFor(World world, Kingdom kingdom, Alliance alliance, int typeId)
+    {
+        var home = alliance.Leader.Cell;
+        IEnumerable<MapCoord> cells = home.Within(12).Where(cell => cell.Distance(home) >= 6).OrderBy(home.Distance);
+        if (typeId != AllianceBuildingType.CITY)
+        {
+            var city = world.Peek<Territory>(alliance.Id).Buildings.Find(b => b.building_typeid == AllianceBuildingType.CITY && b.place_time > 0);
+            if (city is null) return null;
+            var centre = new MapCoord(city.x, city.y);
+            cells = centre.Within(5).Where(cell => cell.Distance(centre) == 4);
+        }
+        var spot = cells.FirstOrDefault(cell => Fits(world, kingdom, alliance.Id, typeId, cell));
+        return spot == default ? null : spot;
     }
 
     private static bool Fits(World world, Kingdom kingdom, long allianceId, int typeId, MapCoord cell)

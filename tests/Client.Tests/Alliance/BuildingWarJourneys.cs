@@ -51,6 +51,15 @@ public sealed class BuildingWarJourneys
         game.Picture("scene-alliance-building-held");
         game.Back();
 
+        // The alliance's hall of war lists the flag among its wars while its troops hold it.
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AlliancePageOneItem>().btnBattles);
+        var wars = game.Find<AllianceWarView>();
+        game.Until(() => wars.datas.Any(war => war is AllianceWarAttackItemVO { d_obj_id: var id } && id == flagId));
+        game.Picture("scene-hall-of-war-held-building");
+        game.Back();
+        game.Back();
+
         var report = ReportJourney.Open<ReportTemplate>(
             game, MessageViewTab.REPORTS, mail => mail is ReportContent { TargetType: MapTypeConstants.ALLIANCE_BUILDING });
         game.Until(() => report.ReportRow is not null);

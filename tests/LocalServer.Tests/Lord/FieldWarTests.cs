@@ -33,6 +33,30 @@ public sealed class FieldWarTests
     }
 
     [Fact]
+    public void An_officer_raises_again_a_flag_that_war_has_razed()
+    {
+        using var seat = Seat.InWorld(world => world.QuietLords().Player.GrownCity(15).InAlliance().Troops(Infantry, 10_000));
+        var flag = seat.Read(player => player.World.Alliances.Where(alliance => alliance.Id != player.AllianceId)
+            .SelectMany(alliance => player.World.Peek<Territory>(alliance.Id).Buildings)
+            .First(record => record.building_typeid == AllianceBuildingType.FLAG && record.place_time > 0));
+        seat.Next(seat.March(ATTACK, new(flag.x, flag.y), new() { [Infantry] = 7_000 }, order => order with
+        {
+            target_objtype = MapTypeConstants.ALLIANCE_BUILDING,
+            target_objid = flag.building_id,
+        }));
+        Assert.Null(Record(seat, flag));
+
+        var officer = seat.Read(player => player.World.Alliance(flag.alliance_id).Members
+            .First(member => member.IsAwake && member.Rank >= AlliancePosition.R4));
+        seat.Server.Host.Arrange(world => world.World.Alliance(flag.alliance_id).Charter.Funds += 100_000);
+        seat.Server.Host.Arrange(world => world.Stir(officer, Motive.Rebuild));
+        seat.Wait(1);
+        var raised = seat.Read(player => player.World.Peek<Territory>(flag.alliance_id).Buildings
+            .Single(record => record.building_typeid == AllianceBuildingType.FLAG && record.place_time > 0));
+        Assert.True(seat.Read(player => player.Kingdom.Map.At(new(raised.x, raised.y)) is AllianceBuilding));
+    }
+
+    [Fact]
     public void The_buildings_of_a_persons_alliance_rest_after_each_fight()
     {
         using var seat = Seat.InWorld(world => world.QuietLords().Player.InAlliance());

@@ -111,6 +111,9 @@ internal static class FieldConduct
     }
 
     [On]
+    private static void Remember(AllianceBuildingRazed razed) => razed.World.Section<FieldWatch>(razed.AllianceId).Razed.Add(razed.TypeId);
+
+    [On]
     private static void Remember(CampFought fight) => fight.Defender.Section<FieldWatch>().LastFight = fight.Defender.World.Now;
 
     private static long Turn(Stirring stirring) => stirring.World.Now / Lordship.BusyBeat + stirring.Lord.Id;
@@ -127,9 +130,12 @@ internal static class FieldConduct
         allianceId > 0 && world.FindAlliance(allianceId) is { } alliance && alliance.Members.Any(member => !member.IsNeighbour)
         && world.Now - world.Peek<FieldWatch>(allianceId).LastFight < RestAfterFight;
 
-    /// <summary>When a person, or an alliance for its buildings, last fought on the map.</summary>
+    /// <summary>When a person, or an alliance for its buildings, last fought on the map, and the kinds of building it has lost.</summary>
     public sealed class FieldWatch
     {
         public int LastFight { get; set; }
+
+        /// <summary>The type ids of the alliance's buildings that war has razed, for its officers to raise again.</summary>
+        public HashSet<int> Razed { get; set; } = [];
     }
 }

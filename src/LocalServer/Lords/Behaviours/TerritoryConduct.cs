@@ -58,6 +58,21 @@ internal static class TerritoryConduct
         lord.Rank >= AlliancePosition.R4 && research.Running is null
         && research.ById.Values.Any(progress => progress.Status == AllianceResearchStatus.Ready);
 
+    /// <summary>An officer raises again a city or a flag of his alliance that war has razed, where the alliance first held its land.</summary>
+    [On]
+    private static void Rebuild(Stirring stirring)
+    {
+        var (world, lord) = (stirring.World, stirring.Lord);
+        if (stirring.Alliance is not { } alliance || lord.Rank < AlliancePosition.R4 || alliance.Leader.Kingdom.Id != lord.Kingdom.Id) return;
+        var placed = world.Peek<Territory>(alliance.Id).Buildings.Where(record => record.place_time > 0).Select(record => record.building_typeid).ToHashSet();
+        foreach (var typeId in world.Peek<FieldConduct.FieldWatch>(alliance.Id).Razed.Where(typeId => !placed.Contains(typeId)).Order())
+        {
+            if (Placement.SpotFor(world, lord.Kingdom, alliance, typeId) is not { } cell) continue;
+            stirring.Propose(new AllianceBuildingPlaceRequest { x = cell.x, y = cell.y, building_typeid = typeId, use_gold = 0 }, 1, Motive.Rebuild);
+            return;
+        }
+    }
+
     [On]
     private static void Guard(Stirring stirring)
     {
