@@ -41,6 +41,7 @@ public sealed class TutorialOverlayJourneys
         game.Frames(2);
         Assert.True(box.IsTyped);
         Assert.Equal(0, TutorialProxy.Instance.GetCurrentStepIndex());
+        game.Picture("scene-tutorial-words");
         game.FollowTutorial();
 
         // Between two steps that speak the box stays, and types the new words from their start.

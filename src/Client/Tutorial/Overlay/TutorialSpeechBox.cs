@@ -4,7 +4,7 @@ namespace Zyr.Tutorial;
 public sealed class TutorialSpeechBox : Component
 {
     /// <summary>Screen pixels from the foot of the screen within which a highlighted target would lie under the plate.</summary>
-    private const float FootZone = 300;
+    private const float FootZone = 330;
 
     private Routine? hiding;
 

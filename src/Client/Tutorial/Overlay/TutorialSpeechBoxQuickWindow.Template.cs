@@ -3,11 +3,14 @@ namespace Zyr.Tutorial;
 public sealed partial class TutorialSpeechBoxQuickWindow
 {
     private const int MarkLength = 8;
-    private const int PlateWidth = 760, TextWidth = 680, Padding = 28, HintHeight = 44, Gap = 10;
-    private const int EdgeMargin = 14, HeadClearance = 74;
+    private const string Counsellor = "Textures/tutorial/counsellor";
+    private const int PlateWidth = 840, Padding = 28, HintHeight = 44, Gap = 10;
+    private const int PortraitSide = 124, PortraitRoom = PortraitSide + 12, TextWidth = PlateWidth - 2 * Padding - PortraitRoom;
+    private const int MinimumHeight = PortraitSide - 20;
+    private const int EdgeMargin = 100, HeadClearance = 84;
     private const int OkWidth = 120, OkHeight = 40;
 
-    private Node screen = null!, plateGroup = null!, hints = null!;
+    private Node screen = null!, plateGroup = null!, hints = null!, portrait = null!;
     private Sprite plate = null!;
     private bool standsAtTop;
 
@@ -35,13 +38,17 @@ public sealed partial class TutorialSpeechBoxQuickWindow
     {
         Label.Text = text;
         var hintRoom = settings.ShowButton ? Gap + HintHeight : 0;
-        plate.Height = (int)MathF.Ceiling(Label.Height) + 2 * Padding + hintRoom;
-        Label.Node.LocalPosition = new Vector3(-TextWidth / 2f, plate.Height / 2f - Padding, 0);
+        plate.Height = Math.Max(MinimumHeight, (int)MathF.Ceiling(Label.Height) + 2 * Padding + hintRoom);
+        Label.Node.LocalPosition = new Vector3(TextStart, plate.Height / 2f - Padding, 0);
+        portrait.LocalPosition = new Vector3(-PlateWidth / 2f + PortraitSide / 2f - Padding, plate.Height / 2f - PortraitSide / 2f + Padding, 0);
         hints.LocalPosition = new Vector3(0, -plate.Height / 2f + Padding / 2f + HintHeight / 2f, 0);
         hints.SetActive(settings.ShowButton);
         Label.Text = "";
         Place();
     }
+
+    /// <summary>The words begin beside the portrait, which stands at the plate's leading end.</summary>
+    private static float TextStart => -PlateWidth / 2f + Padding + PortraitRoom;
 
     private void Place()
     {
@@ -56,8 +63,12 @@ public sealed partial class TutorialSpeechBoxQuickWindow
                 view.plate = Kit.Sprite("tutorial_speech", PlateWidth, 160),
                 view.Label = Kit.Paragraph(TextWidth),
                 view.hints = new Node("Hints").Add(
-                    view.pressAnywhereLabel = Kit.Note().Fit(TextWidth - 2 * OkWidth),
-                    Kit.Sprite("dark_pill", OkWidth, OkHeight).At(-(PlateWidth / 2f - Padding - OkWidth / 2f), 0),
-                    view.lblOk = Kit.Caption().Fit(OkWidth - 16).At(-(PlateWidth / 2f - Padding - OkWidth / 2f), 0))),
+                    view.pressAnywhereLabel = Kit.Note().Fit(TextWidth - 2 * OkWidth).At(TextStart + TextWidth / 2f - OkWidth / 2f, 0),
+                    Kit.Sprite("dark_pill", OkWidth, OkHeight).At(PlateWidth / 2f - Padding - OkWidth / 2f, 0),
+                    view.lblOk = Kit.Caption().Fit(OkWidth - 16).At(PlateWidth / 2f - Padding - OkWidth / 2f, 0)),
+                view.portrait = Kit.Group(
+                    Kit.Sprite("hud_avatar_ground", PortraitSide, PortraitSide),
+                    Kit.Picture(PortraitSide - 24, PortraitSide - 24).Set(face => face.Texture = Resources.RequireTexture(Counsellor)),
+                    Kit.Sprite("hud_avatar_frame", PortraitSide, PortraitSide))),
             (view.Button = Kit.Sprite("plain_fill", Screen.Width, Screen.Height).Set(it => it.Alpha = 0).AsButton(view.ClickButton)).Node));
 }
