@@ -6,7 +6,8 @@ namespace Zyr.Client.Tests.Tutorial;
 /// <summary>The tutorials that come of themselves when the city reaches a feature, played by following their pointers.</summary>
 public sealed class FeatureTutorialJourneys
 {
-    private const int CastleSlot = 0, VipHour = 40801, BuilderSpeedup = 40011;
+    private const int CastleSlot = 0, VipHour = 40801, BuilderSpeedup = 40011, Rune1 = 70001, Rune2 = 70002, Rune3 = 70003;
+    private const int RuneSpireLevel = 10;
 
     private static readonly GameOptions Introduced = new() { IntroducesFeatures = true };
 
@@ -180,6 +181,34 @@ public sealed class FeatureTutorialJourneys
         game.FollowTutorial();
         Assert.Null(Running);
         Assert.True(game.Shows<SkillNavigation>());
+    }
+
+    [Fact]
+    public void The_rune_spire_opening_shows_how_a_set_of_runes_is_activated()
+    {
+        using var game = Game.Start(
+            world => world.Player.Castle(RuneSpireLevel).Item(Rune1).Item(Rune2).Item(Rune3), Introduced);
+        Assert.Equal(RuneSpireLevel, GameConfigGDS.rune_unlock_level);
+
+        game.Until(() => Running is RuneTutorialTask, seconds: 5);
+        game.FollowTutorial();
+        Assert.Equal(["CircleMenu_slot1"], game.TutorialTargets.Select(target => target.ID));
+        game.FollowTutorial();
+        Assert.True(game.Shows<RuneDialog>());
+        var rank = game.Find<RuneSetItemList>(row => row.runeSets[0].level == 1);
+        game.FollowTutorial();
+
+        // The first rank unfolds, and its first set is pointed at.
+        Assert.True(rank.grid.Node.ActiveInHierarchy);
+        Assert.Same(rank.itemList[0].Node, game.TutorialTargets[0].Node);
+        game.FollowTutorial();
+        Assert.True(game.Shows<RuneDialogDetails>());
+        game.Picture("scene-feature-tutorial-rune");
+        game.FollowTutorial();
+        game.Until(() => PlayerProxy.Instance.playerVO.activeRuneID > 0, seconds: 5);
+        Assert.Equal(I18n.T("fte.rune.speech_2"), game.TutorialStep?.SpeechText);
+        game.FollowTutorial();
+        Assert.Null(Running);
     }
 
     private static void OpenLair(Game game)

@@ -91,8 +91,9 @@ public sealed class RuneDialog : ZyrContent
     private IListItem Row(ZyrListView list, int index) =>
         list.ReuseOrCreate(itemTemplate, row => row.ClickTitleHandler += ClickTitle).Set(row =>
         {
-            if (index == 0 && row.Node.Get<TutorialHighlightTargetMarker>() is null)
-                row.Marked("RuneItemListButton");
+            // On the header, whose tap unfolds the sets: the row's own first collider is that of a rune under it.
+            if (index == 0 && row.header.Node.Get<TutorialHighlightTargetMarker>() is null)
+                row.header.Marked("RuneItemListButton");
             row.SetData(runeDic[index + 1], statusDic[index + 1], activeId);
         });
 
