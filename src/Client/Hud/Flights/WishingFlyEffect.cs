@@ -2,7 +2,7 @@ namespace Zyr.Hud;
 
 /// <summary>
 /// Plays a wish on the main screen: three icons for each time the wish was multiplied drop a little from round the tree and fly
-/// to their counter on the resource bar; silver, which has no counter there, fades where it dropped.
+/// to their counter on the resource bar; silver, which has no counter there, fades where it dropped, without a sound.
 /// </summary>
 public sealed class WishingFlyEffect() : FlyEffect(FlyIcon.Plain)
 {
@@ -22,7 +22,8 @@ public sealed class WishingFlyEffect() : FlyEffect(FlyIcon.Plain)
             ResourceConstants.SLIVER => (Vector3.Zero, "", false),
             _ => (Vector3.Zero, "", true),
         };
-        SoundManager.Instance.PlaySound(sound);
+        if (sound.Length > 0)
+            SoundManager.Instance.PlaySound(sound);
         Play(arr, target, WishingTreeItem.IconOf(type), count, isFly);
     }
 
