@@ -5,4 +5,5 @@ public static partial class ErrorCode
 {
     public const int MarchesOut = 322;
     public const int NewcomerNoLonger = 323;
+    public const int NotBesideLeader = 325;
 }

@@ -7,6 +7,9 @@ internal static class AllianceServices
 {
     private const int MailLength = 2000;
 
+    /// <summary>How far from the leader's castle the cell offered to a member may lie.</summary>
+    public const int BesideLeader = 3;
+
     /// <summary>One mail to every member, the writer's copy included.</summary>
     [Handles(Cmd.AllianceMailToAll)]
     private static ReceiveSendMessageVO MailAll(Player player, AllianceMailToAllRequest request)
@@ -32,7 +35,7 @@ internal static class AllianceServices
     private static ReceiveAllianceLeaderPOS LeaderPosition(Player player)
     {
         var leader = AllianceAccess.Own(player).Leader;
-        var near = leader.Cell.Within(3).FirstOrDefault(leader.Kingdom.Map.IsFree, leader.Cell);
+        var near = leader.Cell.Within(BesideLeader).FirstOrDefault(leader.Kingdom.Map.IsFree, leader.Cell);
         return new()
         {
             player_config = player.Config(),

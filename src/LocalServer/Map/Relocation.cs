@@ -7,6 +7,9 @@ internal static class Relocation
     private static readonly int[] ChosenPlaceItems = [20002, 20003, 20004];
     private const int RandomPlaceItem = 20001;
 
+    /// <summary>The alliance's teleport, which goes only to its leader's side: as far from his castle as the cell offered for it.</summary>
+    private const int AllianceItem = 20004, LeaderReach = AllianceServices.BesideLeader;
+
     /// <summary>A newcomer's move, which also takes the castle to another kingdom while it is small.</summary>
     private const int NewcomerItem = 20003, NewcomerCastleLevel = 6;
 
@@ -20,6 +23,7 @@ internal static class Relocation
         Refusal.Unless(ChosenPlaceItems.Contains(request.item_id), ErrorCode.NotAllowed, $"item {request.item_id} does not move a castle");
         var kingdom = request.to_world is > 0 and var id && id != player.Kingdom.Id ? player.World.Kingdom(id) : player.Kingdom;
         if (kingdom != player.Kingdom) CheckMigration(player, request.item_id);
+        if (request.item_id == AllianceItem) CheckBesideLeader(player, cell);
         Refusal.Unless(kingdom.Map.IsFree(cell), ErrorCode.NotAllowed, "the cell is taken or cannot be built on");
         if (kingdom == player.Kingdom)
             return Move(player, cell, request.city_id, request.item_id, request.item_count, request.gold);
@@ -38,6 +42,11 @@ internal static class Relocation
         Refusal.Unless(player.Marches.In<March>().Count == 0, ErrorCode.MarchesOut);
         Refusal.Unless(player.AllianceId == 0, ErrorCode.InAllianceAlready);
     }
+
+    private static void CheckBesideLeader(Player player, MapCoord cell) => Refusal.Unless(
+        player.Alliance?.Leader is { } leader && leader.Kingdom == player.Kingdom && leader.Cell.Distance(cell) <= LeaderReach,
+        ErrorCode.NotBesideLeader,
+        "the alliance's teleport goes only to its leader's side");
 
     [Handles(Cmd.CityRelocateRandom)]
     private static ReceiveRelocateCityVO RelocateAnywhere(Player player, CityRelocateRandomRequest request)

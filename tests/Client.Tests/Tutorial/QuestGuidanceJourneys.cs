@@ -49,5 +49,53 @@ public sealed class QuestGuidanceJourneys
         Assert.Null(game.TutorialStep);
     }
 
+    [Fact]
+    public void A_go_on_a_research_or_training_quest_points_at_the_menu_entry_its_tree_node_or_unit_and_the_button_at_once()
+    {
+        using var game = Game.Start(world => world.Player.Building(BARRACKS).Building(COLLEGE));
+
+        Go(game, TaskType.RESEARCH);
+        Assert.Equal("CircleMenu_slot2", Target(game));
+        game.FollowTutorial();
+        var research = TaskProxy.Instance.getPlayerTasks().Select(quest => quest.TaskGDS!).First(row => row.mission_type == (int)TaskType.RESEARCH);
+        Assert.Equal($"ResearchCat{GDSManager.Instance.researchGDS[$"{research.type_target}"].TYPE}", Target(game));
+        game.FollowTutorial();
+        Assert.Equal($"ResearchItem_{research.type_target}", Target(game));
+        Assert.True(Journey.CanTap(Assert.Single(game.TutorialTargets).Collider!.Node));
+        game.Picture("scene-quest-guidance-research");
+        game.FollowTutorial();
+        Assert.Equal("DoResearch", Target(game));
+        game.FollowTutorial();
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+        Assert.Equal($"{research.type_target}", $"{CityProxy.Instance.GetResearchWorker()!.researchWorker!.t_id}");
+
+        Go(game, TaskType.TROOP);
+        var troop = TaskProxy.Instance.getPlayerTasks().Select(quest => quest.TaskGDS!).First(row => row.mission_type == (int)TaskType.TROOP);
+        Assert.Equal("CircleMenu_slot2", Target(game));
+        game.FollowTutorial();
+        Assert.Equal($"TroopItem_{troop.type_target}", Target(game));
+        Assert.True(Journey.CanTap(Assert.Single(game.TutorialTargets).Collider!.Node));
+        game.FollowTutorial();
+        Assert.Equal("TrainTroopsButton", Target(game));
+        game.FollowTutorial();
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+        Assert.True(CityProxy.Instance.GetTrainWorker(TroopTypeConstants.BARRACKS)!.isBusy);
+    }
+
+    /// <summary>Uses the "go" of the first quest of a kind in the quest window, and waits for the guidance's first step.</summary>
+    private static void Go(Game game, TaskType kind)
+    {
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        game.Tap(game.Hud.btnTask);
+        var view = game.Find<TaskView>();
+        var index = view.quests.FindIndex(quest => quest.TaskGDS?.mission_type == (int)kind);
+        view.listView.Focus(index, 0, instant: true);
+        game.Wait(1);
+        game.Tap(game.Find<QuestListItem>(row => row.quest == view.quests[index]).btnAction);
+        Assert.IsAssignableFrom<QuestTutorialTask>(TutorialProxy.Instance.CurrentTask);
+        game.Until(() => game.TutorialStep is not null, seconds: 5);
+    }
+
     private static string? Target(Game game) => game.TutorialStep?.Highlights?.Single().TargetID;
 }

@@ -2,7 +2,7 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed class RelocationTests
 {
-    private const int Relocation = 20002, RandomRelocation = 20001, Newcomer = 20003;
+    private const int Relocation = 20002, RandomRelocation = 20001, Newcomer = 20003, AllianceTeleport = 20004;
 
     [Fact]
     public void The_castle_moves_to_a_free_cell_for_the_item_and_is_found_there_after_a_restart()
@@ -114,6 +114,34 @@ public sealed class RelocationTests
 
         Assert.Equal(error, seat.Client.Refused(Migrate(target)));
         Assert.Equal((1, home, 1), seat.Read(player => (player.Kingdom.Id, player.Cell, player.ItemCount(Newcomer))));
+    }
+
+    [Theory]
+    [InlineData(true, "beside the leader", 0)]
+    [InlineData(true, "far from the leader", ErrorCode.NotBesideLeader)]
+    [InlineData(false, "beside the leader", ErrorCode.NotBesideLeader)]
+    public void The_alliance_teleport_takes_a_member_only_to_his_leader_s_side(bool member, string where, int error)
+    {
+        using var seat = new Seat(player =>
+        {
+            player.Item(AllianceTeleport);
+            if (member) player.InAlliance();
+        });
+        // Without an alliance, the cells round the castle itself stand for the leader's.
+        var (home, leader) = seat.Read(player => (player.Cell, player.Alliance?.Leader.Cell ?? player.Cell));
+        var target = seat.Read(player => where == "beside the leader"
+            ? leader.Within(3).First(player.Kingdom.Map.IsFree)
+            : leader.Within(12).First(cell => cell.Distance(leader) > 6 && player.Kingdom.Map.IsFree(cell)));
+        CityRelocateRequest order = new() { to_x = target.x, to_y = target.y, item_id = AllianceTeleport, item_count = 1, gold = 0 };
+
+        if (error != 0)
+        {
+            Assert.Equal(error, seat.Client.Refused(order));
+            Assert.Equal((home, 1), seat.Read(player => (player.Cell, player.ItemCount(AllianceTeleport))));
+            return;
+        }
+        seat.Client.Request(order);
+        Assert.Equal((target, 0), seat.Read(player => (player.Cell, player.ItemCount(AllianceTeleport))));
     }
 
     private static CityRelocateRequest Migrate(MapCoord cell) =>
