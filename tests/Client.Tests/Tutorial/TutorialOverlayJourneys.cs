@@ -106,7 +106,7 @@ public sealed class TutorialOverlayJourneys
         TutorialTaskVO task =
         [
             new() { Notifications = new(CompleteStepIfReceived: JobDone, CompleteStepWorkerType: WorkerType.BUILDING) },
-            new() { Highlights = [new("LoggingcampSlot")], Notifications = new(WaitBeforeStepReady: JobDone) },
+            new() { SpeechText = Welcome, Highlights = [new("LoggingcampSlot")], Notifications = new(WaitBeforeStepReady: JobDone) },
             new() { SpeechText = ToBuild, Notifications = new(WaitBeforeStepReady: Later) },
         ];
         TutorialProxy.Instance.StartTask(task, isTaskAbordable: false);
@@ -120,10 +120,12 @@ public sealed class TutorialOverlayJourneys
         game.Frames(2);
 
         // The next step waits for what has just come, so it is shown at once; its highlight takes no click, so a tap anywhere
-        // completes it, while every collider of the screen but those it keeps is off.
+        // completes it, while every collider of the screen but those it keeps is off. The tap reaches the speech box's button
+        // too, once its words are all shown, and still completes the step once.
         Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
         Assert.True(overlay.IsStepReady && Pointer.Enabled);
         Assert.False(game.Hud.btnTask.Collider!.Enabled);
+        game.Until(() => overlay.SpeechBox.QuickWindowSpeechBox!.IsTyped, seconds: 5);
         game.Click(Screen.Size / 2);
         game.Frames(3);
 

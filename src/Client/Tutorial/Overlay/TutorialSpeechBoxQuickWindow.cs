@@ -75,8 +75,8 @@ public sealed partial class TutorialSpeechBoxQuickWindow : ZyrContent
 
     protected override void OnDestroy() => CancelAll();
 
-    /// <summary>When the text would end inside a mark such as [ffd070] or [-], it ends after it instead.</summary>
-    private static int PastMarkup(string text, int count)
+    /// <summary>The length of a prefix of so many characters, which ends after a mark such as [ffd070] or [-] that it would end inside.</summary>
+    public static int PastMarkup(string text, int count)
     {
         var open = count > 0 ? text.LastIndexOf('[', count - 1) : -1;
         if (open < 0)

@@ -30,6 +30,7 @@ public sealed partial class TutorialView : Component
     private bool lastClickWasClickableHighlight;
     private bool completeStepOnMouseButtonUp;
     private bool isReady;
+    private bool isCompleting;
 
     /// <summary>A step has been completed, by a tap, a target or its notification.</summary>
     public event Action? OnCompleteStep;
@@ -76,9 +77,10 @@ public sealed partial class TutorialView : Component
         After(FirstHighlightDelay, HighlightsHandler.MakeStepReady);
     }
 
+    /// <summary>Once for a step, though a tap may reach both the overlay and the speech box's button in one frame.</summary>
     public void CompleteCurrentStep()
     {
-        if (Node.ActiveInHierarchy)
+        if (Node.ActiveInHierarchy && !isCompleting)
             Run(Completing());
     }
 
@@ -117,6 +119,9 @@ public sealed partial class TutorialView : Component
         ArabicFlip.Mirror(Node);
     }
 
+    // A stop deactivates the overlay, which ends a completion under way.
+    protected override void OnDisable() => isCompleting = false;
+
     protected override void OnDestroy()
     {
         if (instance == this)
@@ -140,9 +145,10 @@ public sealed partial class TutorialView : Component
 
     private IEnumerable<Wait> Completing()
     {
-        isStepReady = false;
+        (isStepReady, isCompleting) = (false, true);
         IsInteractivityEnabled = false;
         yield return Wait.NextFrame;
+        isCompleting = false;
         IsInteractivityEnabled = true;
         Clear();
         OnCompleteStep?.Invoke();
