@@ -95,10 +95,12 @@ public static class BuildingWar
     {
         var record = Garrisons.Record(world, building);
         if (!IsHeld(record) || Garrisons.Holding(kingdom, building.Id).Count > 0) return;
+        var holders = record.occupier_alliance_id;
         record.building_value = Garrisons.ValueNow(world, record);
         (record.occupier_alliance_id, record.occupier_player_id, record.occupier_player_name) = (0, 0, null);
         (record.job_start_time, record.job_end_time, record.to_value) = (0, 0, 0);
         Garrisons.Rework(world, kingdom, building);
+        TellAlliances(world, building.AllianceId, holders);
     }
 
     /// <summary>The alliance whose troops stand in the building by right: its holders', or else its owners'.</summary>
@@ -128,6 +130,14 @@ public static class BuildingWar
         (record.occupier_alliance_id, record.occupier_player_id, record.occupier_player_name) = (leader.AllianceId, leader.Id, leader.Name);
         (record.job_start_time, record.job_end_time, record.to_value) = (world.Now, end, 0);
         world.Schedule(end, new Burnt(building.AllianceId, building.Id, end));
+        TellAlliances(world, building.AllianceId, leader.AllianceId);
+    }
+
+    /// <summary>A client reads the hall of war again whenever it is sent its alliance, so both sides of a hold hear of it.</summary>
+    private static void TellAlliances(World world, params long[] allianceIds)
+    {
+        foreach (var alliance in allianceIds.Distinct().Select(world.FindAlliance).OfType<Alliance>())
+            alliance.Publish();
     }
 
     /// <summary>The hall of war lists each building that its alliance holds or has lost to holders.</summary>
@@ -159,7 +169,9 @@ public static class BuildingWar
             foreach (var kingdom in world.Kingdoms)
             {
                 if (kingdom.Map.At(new MapCoord(record.x, record.y)) is not AllianceBuilding building || building.Id != BuildingId) continue;
+                var holders = record.occupier_alliance_id;
                 BuildingCare.Remove(world, kingdom, building);
+                TellAlliances(world, AllianceId, holders);
                 world.Raise(new AllianceBuildingRazed(world, AllianceId, building.TypeId));
             }
         }

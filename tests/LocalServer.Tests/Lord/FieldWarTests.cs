@@ -20,6 +20,13 @@ public sealed class FieldWarTests
         var attack = Onslaught(seat, lord, Motive.Storm);
         Assert.Equal(target!.building_id, attack.March.Target.Id);
 
+        // His alliance wages one such war at a time.
+        var mate = seat.Read(player => player.World.Alliance(lord.AllianceId).Members.First(member => member != lord && member.IsAwake));
+        Arm(seat, mate);
+        seat.Server.Host.Arrange(world => world.Stir(mate, Motive.Storm));
+        seat.Wait(1);
+        Assert.DoesNotContain(seat.Read(player => player.Kingdom.Marches<Onslaught>()), sortie => sortie.Lord == mate);
+
         seat.Wait(attack.Job.SecondsLeft(seat.Read(player => player.World.Now)) + 1);
         var held = Record(seat, target)!;
         Assert.Equal(lord.AllianceId, held.occupier_alliance_id);

@@ -13,7 +13,9 @@ public sealed class BuildingWarTests
         using var seat = Armed(10_000);
         var flag = RivalFlag(seat);
 
-        var job = seat.Next(seat.March(ATTACK, Cell(flag), new() { [Infantry] = 2_000 }, Naming(flag)));
+        var job = seat.March(ATTACK, Cell(flag), new() { [Infantry] = 2_000 }, Naming(flag));
+        seat.Client.Pushes();
+        job = seat.Next(job);
         var report = seat.Report<PvpReportJson>(MessageContentType.PVP_REPORT);
         Assert.Equal((PvpReportJson.AttackersWon, flag.building_id), (report.winner, report.target_objid));
         var (ours, start) = seat.Read(player => (player.AllianceId, player.World.Now));
@@ -21,6 +23,7 @@ public sealed class BuildingWarTests
         Assert.Equal((FlagValue - 2_000, ours, seat.Read(player => player.Id)), (held.building_value, held.occupier_alliance_id, held.occupier_player_id));
         Assert.Equal((start, start + BuildingWar.BurningTime(AllianceBuildingType.FLAG), 0), (held.job_start_time, held.job_end_time, held.to_value));
         Assert.Equal((int)REINFORCE_RESIDE, job.sub_type);
+        Assert.Contains(seat.Client.Pushes(), push => push.alliance?.id == ours);
 
         // The holders show in the building, on its cell and in both sides' halls of war, and may not attack what they hold.
         var detail = seat.Client.Request(new AllianceBuildingDetailsRequest { building_objid = flag.building_id }).detail!;

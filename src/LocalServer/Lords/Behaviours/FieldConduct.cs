@@ -7,10 +7,11 @@ public sealed record CampFought(Player Attacker, Player Defender);
 
 /// <summary>
 /// Lords fight over what stands on the map: now and then one sends a part of his troops against the nearest building of
-/// another alliance, or to take back one of his own alliance's that another holds, and a lord who is no ally strikes a
-/// person's troops camped or gathering near him. It is gentle with people: a building of an alliance that a person is in, and
-/// a person's camp, are left in peace for <see cref="RestAfterFight"/> after each fight, a camp is struck only after its
-/// troops have stood there a while, and a newcomer's camps not at all, so a person notices the war without being swept away.
+/// another alliance, or to take back one of his own alliance's that another holds, one such war of an alliance at a time; and
+/// a lord who is no ally strikes a person's troops camped or gathering near him. It is gentle with people: a building of an
+/// alliance that a person is in, and a person's camp, are left in peace for <see cref="RestAfterFight"/> after each fight, a
+/// camp is struck only after its troops have stood there a while, and a newcomer's camps not at all, so a person notices the
+/// war without being swept away.
 /// </summary>
 internal static class FieldConduct
 {
@@ -37,7 +38,7 @@ internal static class FieldConduct
     {
         var lord = stirring.Lord;
         if (stirring.Motive != Motive.Storm && Turn(stirring) % StormOdds != 0) return;
-        if (lord.AllianceId == 0 || !CanGo(lord) || Building(lord) is not { } target) return;
+        if (lord.Alliance is not { } alliance || !CanGo(lord) || IsAtWar(alliance) || Building(lord) is not { } target) return;
 
         var request = new MarchCreateRequest
         {
@@ -115,6 +116,10 @@ internal static class FieldConduct
 
     [On]
     private static void Remember(CampFought fight) => fight.Defender.Section<FieldWatch>().LastFight = fight.Defender.World.Now;
+
+    /// <summary>An alliance wages one war on buildings at a time: while its troops are on their way to one, or hold one.</summary>
+    private static bool IsAtWar(Alliance alliance) =>
+        alliance.Members.Any(member => member.Marches.In<March>().Exists(sortie => sortie.March is Onslaught or Holders));
 
     private static long Turn(Stirring stirring) => stirring.World.Now / Lordship.BusyBeat + stirring.Lord.Id;
 

@@ -82,7 +82,8 @@ internal static class TerritoryConduct
         var wanting = world.Peek<Territory>(alliance.Id).Buildings
             .Where(record => record.place_time > 0 && kingdom.Map.At(new MapCoord(record.x, record.y)) is AllianceBuilding)
             .OrderBy(record => record.create_done_time > 0)
-            .FirstOrDefault(record => (record.create_done_time <= 0 || record.job_end_time > 0 || record.troops_num == 0)
+            .FirstOrDefault(record => !BuildingWar.IsHeld(record)
+                && (record.create_done_time <= 0 || record.job_end_time > 0 || record.troops_num == 0)
                 && record.troops_num < record.troops_capacity
                 && !Garrisons.Pledged(kingdom, record.building_id).Exists(sortie => sortie.Lord == lord));
         if (wanting is null) return;
