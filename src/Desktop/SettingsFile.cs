@@ -31,6 +31,5 @@ public sealed record SettingsFile(ServerSettings Servers, bool NamesServers, Dic
         SigningKey = Servers.SigningKey.Length > 0 ? Servers.SigningKey : null,
         OnFault = fault => Log.Warning($"The local server undid a change: {fault}"),
         LordsChat = true,
-        TutorialDone = true,
     });
 }

@@ -11,7 +11,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var data = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Zyr", "server");
-        var options = new ServerOptions { SigningKey = Environment.GetEnvironmentVariable(SigningKeyVariable), LordsChat = true, TutorialDone = true };
+        var options = new ServerOptions { SigningKey = Environment.GetEnvironmentVariable(SigningKeyVariable), LordsChat = true };
         foreach (var option in args.Chunk(2))
         {
             switch (option)

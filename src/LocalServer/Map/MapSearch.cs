@@ -111,6 +111,7 @@ public static class MapSearch
         return Around(player, leastDistance)
             .OfType<ResourceSite>()
             .Where(site => site is { HolderId: 0, Kind: ResourceKindConstants.NORMAL, Amount: > 0 } && !aimedAt.Contains(site.Cell))
+            .Where(site => MayGather(player, site))
             .Where(site => site.Cell.Distance(player.Cell) * costPerCell <= points)
             .Where(site => views.Views.All(view => site.Cell.Distance(new(view.x, view.y)) > view.radius))
             .Select(site => Entry(world, site, GpsFindType.RESOURCE)!)
@@ -138,6 +139,19 @@ public static class MapSearch
         }
         return near.Where(found => found.Cell.Distance(home) is var distance && distance <= Reach && distance >= leastDistance)
             .OrderBy(found => found.Cell.Distance(home)).ThenBy(found => found.Cell.y).ThenBy(found => found.Cell.x);
+    }
+
+    // Stone, ore and gold are gathered only from the castle level of their row on; the client turns a lord away before that.
+    private static bool MayGather(Player player, ResourceSite site)
+    {
+        ResourceConstants? kind = site.Type switch
+        {
+            MapTypeConstants.STONE => ResourceConstants.STONE,
+            MapTypeConstants.ORE => ResourceConstants.ORE,
+            MapTypeConstants.GOLD => ResourceConstants.GOLD,
+            _ => null,
+        };
+        return kind is not { } resource || player.World.Tables.gatheringResource[resource].UNLOCK_LEVEL <= player.City.CastleLevel;
     }
 
     private static bool IsAllianceCamp(Tables tables, Camp camp) => tables.campsiteGDS[camp.TypeId].isAllianceCampsite();

@@ -30,11 +30,8 @@ public sealed class NotificationNamesTests
         "DefaultNotication.CLICK_ACTIVITY_TIP",
 
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.
-        "DefaultNotication.START_FTE", "DefaultNotication.FINISH_FTE",
-        "HexLayer.SWITCH_WORLD_OK",
-        "DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE",
-        "DefaultNotication.CITY_ADJUST_CAMERA_COMPLETE", "DefaultNotication.UPDATE_WINDOW_DEPTH",
-        "DefaultNotication.COLLECT_RESOURCE_OK", "DefaultNotication.EXPLORE_MAP_FOG_OK", "DefaultNotication.SHOW_FLAG", "DefaultNotication.SHOW_FREE",
+        "DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE", "DefaultNotication.UPDATE_WINDOW_DEPTH",
+        "DefaultNotication.COLLECT_RESOURCE_OK", "DefaultNotication.SHOW_FLAG",
 
         // The alliance introduction's steps past its first words, which only dialogs that no window shows yet would ask for.
         "JoinAllianceFTECommand.GOTO_ALLIANCE_LEADER_CELL", "JoinAllianceFTECommand.GOTO_ALLIANCE_LEADER_CELL_OK",

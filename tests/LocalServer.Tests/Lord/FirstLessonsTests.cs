@@ -103,6 +103,7 @@ public sealed class FirstLessonsTests
         Assert.NotEmpty(listed);
         var (first, second) = (listed[0], listed[1]);
         Assert.All(listed, site => Assert.Equal(0, site.player_id));
+        Assert.All(listed, site => Assert.Contains(site.type, new[] { MapTypeConstants.FOOD, MapTypeConstants.WOOD }));
 
         seat.Client.Request(new MapExploreRequest { x = first.x, y = first.y });
         seat.Server.Host.Arrange(world => world.Deed(world.Neighbour().State, new MarchCreateRequest

@@ -124,7 +124,7 @@ public sealed partial class InCityUI : Component
     {
         if (isFree && smallGameFlag is null)
         {
-            smallGameFlag = flag.freeFlag.Create(Node).Named("SmallGameFreeFlag");
+            smallGameFlag = flag.freeGameFlag.Create(Node).Named("SmallGameFreeFlag");
             smallGameFlag.isSmallGame = true;
             smallGameFlag.Raise(hole, SmallGameFlagOffset, isOverCastle: false);
         }

@@ -1,6 +1,6 @@
 namespace Zyr.Core;
 
-/// <summary>Brings the client up: the models, the error handling, the platform login and the chain that follows it.</summary>
+/// <summary>Brings the client up: the models, the error handling, the platform login, the chain that follows it and the tutorial.</summary>
 public sealed class StartUpCommand : MacroCommand
 {
     protected override void InitializeMacroCommand()
@@ -10,6 +10,7 @@ public sealed class StartUpCommand : MacroCommand
         AddSubCommand(() => new NetCommand());
         AddSubCommand(() => new SDKCommand());
         AddSubCommand(() => new AfterNetConnectCommand());
+        AddSubCommand(() => new FTECommand());
         Log.Muted = !ZyrVersion.IsDev;
     }
 }

@@ -19,6 +19,7 @@ public abstract class IPlatForm
     public virtual void ITrackCastleLevelEvent(int level) { }
     public virtual void ITrackCastleLevel6Event(int level, long exp) { }
     public virtual void ITrackLoginGameServerEvent() { }
+    public virtual void ITrackTutorialCompletionEvent(string success, string contentID) { }
     public virtual void ITrackPurchaseEvent(string contentID, string contentType, string revenue, string currency) { }
 
     public abstract void IInitIAPForLogic();

@@ -32,6 +32,9 @@ public sealed class MIRRAPlatformCaller : IPlatForm
 
     public override void ITrackCastleLevel6Event(int level, long exp) => AppsFlyer.trackLevelAchievedEvent($"{level}", $"{exp}");
 
+    public override void ITrackTutorialCompletionEvent(string success, string contentID) =>
+        AppsFlyer.trackTutorialCompletionEvent(success, contentID);
+
     public override void ITrackPurchaseEvent(string contentID, string contentType, string revenue, string currency) =>
         AppsFlyer.trackPurchaseEvent(contentID, contentType, revenue, currency);
 

@@ -19,6 +19,7 @@ public sealed class ZyrPlatform : Singleton<ZyrPlatform>
     public void TrackCastleLevelEvent(int level) => m_platformIns.ITrackCastleLevelEvent(level);
     public void TrackCastleLevel6Event(int level, long exp) => m_platformIns.ITrackCastleLevel6Event(level, exp);
     public void TrackLoginGameServerEvent() => m_platformIns.ITrackLoginGameServerEvent();
+    public void TrackTutorialCompletionEvent(string success, string contentID) => m_platformIns.ITrackTutorialCompletionEvent(success, contentID);
 
     public void TrackPurchaseEvent(string contentID, string contentType, string revenue, string currency) =>
         m_platformIns.ITrackPurchaseEvent(contentID, contentType, revenue, currency);

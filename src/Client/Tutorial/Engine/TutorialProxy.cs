@@ -11,6 +11,9 @@ public class TutorialProxy() : Proxy(NAME)
 
     public TutorialTaskVO? CurrentTask { get; private set; }
 
+    /// <summary>The first-time tutorial's intro has been set up; it is not set up twice while the game runs.</summary>
+    public bool initFTE { get; set; }
+
     public int GetCurrentStepIndex() => currentStepIndex;
 
     /// <summary>Replaces a running task without announcing its end.</summary>
@@ -51,6 +54,8 @@ public class TutorialProxy() : Proxy(NAME)
             StopCurrentTask();
         }
     }
+
+    public override void OnRemove() => initFTE = false;
 
     public void StopCurrentTask()
     {

@@ -120,7 +120,7 @@ internal static class WindowLooks
         head.SetSize(frame.Width, frame.Height);
         if (closeInset is not { } inset)
             return body;
-        var close = head.closeButton = Kit.CloseButton(window.OnClose);
+        var close = head.closeButton = Kit.CloseButton(window.OnClose).Marked("DialogCloseButton");
         frame.Follow(() =>
         {
             if (window.ShownCard is null)

@@ -21,8 +21,10 @@ public sealed class CityFlag
         return Bubble("flag_purple", Kit.Icon("flag_help", IconSide));
     });
 
-    public readonly Template<CollectionFlag> freeFlag = Flag<FreeCollection>(
-        view => Bubble("flag_green", view.free = Kit.Caption().Small().Fit(50)), marker: "FreeBuild");
+    public readonly Template<CollectionFlag> freeFlag = Flag<FreeCollection>(FreeLook, marker: "FreeBuild");
+
+    /// <summary>The cave's free attacks wear the free finish's flag, but are not what a tutorial's free finish points at.</summary>
+    public readonly Template<CollectionFlag> freeGameFlag = Flag<FreeCollection>(FreeLook);
 
     public readonly Template<CollectionFlag> castleFireFlag = Flag<CastleFireFlag>(view =>
     {
@@ -39,6 +41,8 @@ public sealed class CityFlag
             tip, Kit.Text().Small().Toned(Tone.Good).Named("time").At(0, -8),
             Bubble("flag_red", Kit.Icon("flag_peddler", IconSide)).Named("icon"));
     });
+
+    private static Node FreeLook(FreeCollection view) => Bubble("flag_green", view.free = Kit.Caption().Small().Fit(50));
 
     /// <summary>Null for a type from which nothing is collected.</summary>
     public Template<CollectionFlag>? OfBuilding(int type) => type switch

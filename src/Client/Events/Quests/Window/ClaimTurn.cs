@@ -11,7 +11,8 @@ public sealed class ClaimTurn
     public bool IsRunning { get; private set; }
 
     /// <param name="turned">Fills the face while it is edge on.</param>
-    public void Play(Component owner, QuestRewards rewards, Node face, Action turned)
+    /// <param name="ended">Called when the face is back.</param>
+    public void Play(Component owner, QuestRewards rewards, Node face, Action turned, Action? ended = null)
     {
         if (IsRunning)
             return;
@@ -21,7 +22,7 @@ public sealed class ClaimTurn
             IsRunning = false;
             turned();
             if (!owner.IsDestroyed)
-                Tween.Scale(face, Vector3.One, HalfTurnSeconds).Eased(Ease.QuadOut);
+                Tween.Scale(face, Vector3.One, HalfTurnSeconds).Eased(Ease.QuadOut).OnEnd(() => ended?.Invoke());
         }));
     }
 }

@@ -4,6 +4,7 @@ namespace Zyr.Events;
 public sealed class QuestListItem : ViewListItem
 {
     private const int RowHeight = 112, ButtonWidth = 200, BlockerGap = 24;
+    private const string RecommendedMarker = "RecommendedQuestItemButton";
 
     public Sprite icoQuest = null!;
     public Label lblDesc = null!, lblButton = null!;
@@ -22,6 +23,7 @@ public sealed class QuestListItem : ViewListItem
     public bool isAccepting => claim.IsRunning;
 
     private readonly ClaimTurn claim = new();
+    private readonly TutorialHighlightTargetMarker marker = new();
     private TaskVO? acceptTempVO;
 
     public Sprite[] rewardIcons => rewards.rewardIcons;
@@ -35,7 +37,8 @@ public sealed class QuestListItem : ViewListItem
             row.lblDesc = Kit.Heading().Leading().Fit(width - 400).At(110, 22),
             (row.rewards = QuestRewards.Create()).At(110, -22),
             row.lblBlocked = Kit.Note().Leading().Toned(Tone.Bad).At(110, -22),
-            row.btnAction = Kit.PrimaryButton(row.OnAction).Small(ButtonWidth).WithCaption(out row.lblButton).At(width - 124, 14),
+            row.btnAction = Kit.PrimaryButton(row.OnAction).Small(ButtonWidth).WithCaption(out row.lblButton).At(width - 124, 14)
+                .With(row.marker),
             row.barProgress = Kit.Bar(ButtonWidth, BarColor.Gold, 22).WithCaption(out row.lblProgress).At(width - 124, -32))
             .At(0, -RowHeight / 2f)));
 
@@ -53,6 +56,7 @@ public sealed class QuestListItem : ViewListItem
         lblButton.Text = I18n.T(quest.isTaskCompleted() ? "common.claim" : "common.goto");
         btnAction.ShowGain(quest.isTaskCompleted());
         btnAction.IsUsable = true;
+        marker.ID = quest.isRecommend() ? RecommendedMarker : "";
         ShowProgress();
         rewards.Show(quest.TaskGDS is { } row ? Rewards(row) : []);
         ShowBlocker(rewards.Extent);
@@ -64,7 +68,7 @@ public sealed class QuestListItem : ViewListItem
         if (!Node.ActiveInHierarchy)
             return;
         btnAction.IsUsable = false;
-        claim.Play(this, rewards, body, ShowWaiting);
+        claim.Play(this, rewards, body, ShowWaiting, () => Node.SendUp<TaskView>(view => view.ClaimShown()));
     }
 
     /// <summary>The claim was refused: the row is as it was.</summary>

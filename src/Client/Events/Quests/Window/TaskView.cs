@@ -10,6 +10,9 @@ public sealed partial class TaskView : BaseListView
 {
     public const int TASKTYPE_KINGDOM = 0;
 
+    /// <summary>A claimed quest's row has flown its rewards off and turned back.</summary>
+    public static readonly Note<DefaultNotication> CLAIM_TRANSITION_COMPLETE = new("taskViewClaimItemTransitionComplete");
+
     public TabPanel tabPage = null!;
     public Node page = null!, kingdom = null!, timedQuests = null!;
     public TimedQuestList timed = null!;
@@ -33,6 +36,9 @@ public sealed partial class TaskView : BaseListView
 
     public event Action<AllianceTaskItem>? OnTimedHandler;
     public event Action? OnRefreshHandler;
+
+    /// <summary>Raised when a claimed quest's row is back from its turn.</summary>
+    public event Action? OnClaimShownHandler;
 
     public IEnumerable<AllianceTaskItem> TimedRows => timed.listView.VisibleItems.OfType<AllianceTaskItem>();
 
@@ -59,6 +65,8 @@ public sealed partial class TaskView : BaseListView
         allianceTaskHelpContent.Hide();
         allianceTaskHelpButton.Node.SetActive(true);
     }
+
+    public void ClaimShown() => OnClaimShownHandler?.Invoke();
 
     /// <summary>A refused tap leaves the tab that was open selected.</summary>
     public void resumePreToggle() => tabPage.tab.Refuse();

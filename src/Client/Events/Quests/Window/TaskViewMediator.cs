@@ -31,6 +31,7 @@ public sealed class TaskViewMediator(TaskView view) : ZyrContentMediator<TaskVie
         { () => View.OnQuestHandler += OnQuest, () => View.OnQuestHandler -= OnQuest },
         { () => View.OnTimedHandler += OnTimed, () => View.OnTimedHandler -= OnTimed },
         { () => View.OnRefreshHandler += OnRefresh, () => View.OnRefreshHandler -= OnRefresh },
+        { () => View.OnClaimShownHandler += ClaimShown, () => View.OnClaimShownHandler -= ClaimShown },
     };
 
     protected override void OnCreate(int? tab)
@@ -41,6 +42,8 @@ public sealed class TaskViewMediator(TaskView view) : ZyrContentMediator<TaskVie
         View.Cancel(Tick);
         View.Every(0, 1, Tick);
     }
+
+    private void ClaimShown() => SendNotification(TaskView.CLAIM_TRANSITION_COMPLETE);
 
     private void Open(int tab)
     {

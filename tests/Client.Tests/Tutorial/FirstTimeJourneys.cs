@@ -1,0 +1,113 @@
+using Newtonsoft.Json.Linq;
+
+namespace Zyr.Client.Tests.Tutorial;
+
+/// <summary>A new lord plays the first-time tutorial in the real client, by its highlights alone.</summary>
+public sealed class FirstTimeJourneys
+{
+    private const int Steps = 44, BarracksStep = 9, FogStep = 26, LoggingCampSlot = 101, BarracksSlot = 6, FarmSlot = 102;
+
+    /// <summary>Longer than any step waits on the game: the free finish's flag, a training, the map's moves.</summary>
+    private const int MostSecondsAStepWaits = 90;
+
+    /// <summary>A slot takes a second tap when the first only closed what stood over it.</summary>
+    private const int MostTapsAStepTakes = 3;
+
+    [Fact]
+    public void A_new_lord_follows_every_highlight_to_the_end_and_then_the_main_screen_offers_itself()
+    {
+        using var game = Game.Start(world => world.Player.Learning());
+        Assert.IsType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);
+        Assert.Equal(0, TutorialProxy.Instance.GetCurrentStepIndex());
+        game.Until(() => TutorialView.Instance.SpeechBox.QuickWindowSpeechBox?.IsTyped == true, seconds: 10);
+        game.Picture("scene-fte-intro");
+
+        FollowUntil(game, step => step == 4);
+        game.Picture("scene-fte-slot");
+        Assert.False(game.Hud.rightLayout.iapTimeLabel.Node.ActiveInHierarchy);
+        game.Click(Camera.ForLayer(Layers.UI)!.WorldToScreen(game.Hud.btnTask.Node.Position).AsVector2());
+        game.Frames(10);
+        Assert.False(game.Shows<TaskView>());
+        Assert.Equal(3, TutorialProxy.Instance.GetCurrentStepIndex());
+
+        FollowUntil(game, step => step == FogStep);
+        game.Picture("scene-fte-fog");
+        FollowUntil(game, _ => false);
+        Assert.IsNotType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);
+        game.Settle();
+
+        var city = CityProxy.Instance.City;
+        Assert.Equal(
+            [BuildingConstants.LOGGINGCAMP, BuildingConstants.BARRACKS, BuildingConstants.FARM],
+            new[] { LoggingCampSlot, BarracksSlot, FarmSlot }.Select(slot => city.FindBuildingBySlot(slot)?.type_id ?? 0));
+        Assert.Equal(2, city.CastleLevel);
+        Assert.Contains(CityProxy.Instance.GetMarchWorkers(), job => job.isBusy);
+        Assert.True(PlayerProxy.Instance.FTEComplete);
+        Assert.Equal([0, .. Enumerable.Range(1, Steps)], game.Exchanges.Where(exchange => exchange.Cmd == Cmd.TutorialSaveStep)
+            .Select(exchange => (int)JObject.Parse(exchange.Request).SelectToken("..step")!));
+        Assert.Equal(1, game.Requests(Cmd.TutorialComplete));
+        // The level that the lessons held back comes now, over the city whose offers have come out.
+        game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 5);
+        game.Tap<PlayerLevelupView>(card => card.btnClaim);
+        game.Until(() => game.Hud.rightLayout.iapTimeLabel.Node.ActiveInHierarchy, seconds: 10);
+        Assert.Equal(2, PlayerProxy.Instance.Level);
+        game.Picture("scene-fte-end");
+    }
+
+    [Fact]
+    public void A_lord_who_quits_at_the_barracks_starts_again_from_the_first_step_and_plays_to_the_end()
+    {
+        using var game = Game.Start(world => world.Player.Learning());
+        FollowUntil(game, step => step == BarracksStep);
+        Assert.Equal(BuildingConstants.LOGGINGCAMP, CityProxy.Instance.City.FindBuildingBySlot(LoggingCampSlot)?.type_id);
+
+        game.Restart();
+        Assert.IsType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);
+        Assert.Equal(0, TutorialProxy.Instance.GetCurrentStepIndex());
+        Assert.Null(CityProxy.Instance.City.FindBuildingBySlot(LoggingCampSlot));
+
+        FollowUntil(game, _ => false);
+        Assert.True(PlayerProxy.Instance.FTEComplete);
+        Assert.Equal(2, CityProxy.Instance.City.CastleLevel);
+    }
+
+    [Fact]
+    public void Without_a_fogged_site_near_the_castle_the_tutorial_ends_at_its_search_and_later_tutorials_report_no_end()
+    {
+        using var game = Game.Start(world => world.Player.Learning());
+        var castle = MapProxy.Castle;
+        game.Arrange(world => world.AnswerNext(Cmd.MapSearch, new ZyrServer.FindGPSListVO { gps_pos = [new() { x = castle.x, y = castle.y }] }));
+        Facade.Instance.SendNotification(FTECommand.NotificationNames.GOTO_EXPLORE_FOG_CELL);
+        game.Settle();
+        Assert.IsNotType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);
+        Assert.True(PlayerProxy.Instance.FTEComplete);
+        Assert.Equal(1, game.Requests(Cmd.TutorialComplete));
+
+        TutorialProxy.Instance.StartTask([new() { SpeechText = I18n.T("fte.2") }], isTaskAbordable: true);
+        TutorialProxy.Instance.StopCurrentTask();
+        game.Restart();
+        Assert.IsNotType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);
+        Assert.Equal((1, 1), (game.Requests(Cmd.TutorialComplete), game.Requests(Cmd.TutorialSaveStep)));
+    }
+
+    /// <summary>Follows the shown steps until the one of that number is shown, or to the end of the tutorial.</summary>
+    private static void FollowUntil(Game game, Func<int, bool> isThere)
+    {
+        var (last, tries) = (-1, 0);
+        while (TutorialProxy.Instance.CurrentTask is NewFTETutorialTask)
+        {
+            game.Until(() => game.TutorialStep is not null || TutorialProxy.Instance.CurrentTask is null, seconds: MostSecondsAStepWaits);
+            var index = TutorialProxy.Instance.GetCurrentStepIndex();
+            if (TutorialProxy.Instance.CurrentTask is null || isThere(index + 1))
+                return;
+            (last, tries) = (index, index == last ? tries + 1 : 0);
+            Assert.True(tries < MostTapsAStepTakes, $"Step {index + 1} does not go on.");
+
+            // A step that neither speaks nor points waits for the game, such as the city coming back from the map.
+            if (game.TutorialStep is { Highlights: null, SpeechText: null or "" })
+                game.Until(() => TutorialProxy.Instance.GetCurrentStepIndex() != index, seconds: MostSecondsAStepWaits);
+            else
+                game.FollowTutorial();
+        }
+    }
+}
