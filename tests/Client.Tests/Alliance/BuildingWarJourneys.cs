@@ -69,4 +69,59 @@ public sealed class BuildingWarJourneys
         game.Wait(TimeSpan.FromSeconds(BuildingWar.BurningTime(AllianceBuildingType.FLAG)));
         Assert.False(game.Server.Read(world => world.World.Peek<Territory>(allianceId).Buildings.Exists(building => building.building_id == flagId)));
     }
+
+    [Fact]
+    public void An_allys_flag_held_by_another_alliance_counts_down_for_its_owners_who_attack_from_its_cell_and_drive_the_holders_out()
+    {
+        var (flag, flagId, allianceId) = (MapCoord.zero, 0L, 0L);
+        using var game = Game.Start(world =>
+        {
+            world.QuietLords().Player.GrownCity(15).InAlliance().Troops(Infantry, 10_000);
+            var player = world.Player.State;
+            var record = world.World.Peek<Territory>(player.AllianceId).Buildings
+                .First(building => building.building_typeid == AllianceBuildingType.FLAG && building.place_time > 0);
+            (flag, flagId, allianceId) = (new(record.x, record.y), record.building_id, record.alliance_id);
+            var (x, y) = flag.Within(4).First(cell => cell.Distance(flag) >= 3 && player.Kingdom.Map.IsFree(cell));
+            world.Player.At(x, y);
+            var rival = world.World.Players.First(lord => lord.IsNeighbour && lord.IsAwake && lord.AllianceId is not 0 && lord.AllianceId != player.AllianceId);
+            new PlayerScenario(rival).Troops(Infantry, 3_000);
+            world.Deed(rival, new MarchCreateRequest
+            {
+                march_type = (int)MarchSubType.ATTACK,
+                end_x = flag.x,
+                end_y = flag.y,
+                troops = new() { [Infantry] = 1_000 },
+                target_objtype = MapTypeConstants.ALLIANCE_BUILDING,
+                target_objid = flagId,
+            });
+        });
+        ZyrServer.AllianceBuildingResultVO Flag() => game.Server.Read(world =>
+            world.World.Peek<Territory>(allianceId).Buildings.Find(building => building.building_id == flagId)!);
+        game.Wait(1);
+        var arrives = game.Server.Read(world => world.Player.State.Kingdom.Marches<Onslaught>()
+            .Single(sortie => sortie.March.Target.Id == flagId).Job.SecondsLeft(world.World.Now));
+        game.Wait(arrives + 2);
+        Assert.True(BuildingWar.IsHeld(Flag()));
+
+        game.GoTo(flag);
+        var onMap = game.Cell(flag).Node.GetInChildren<MapBuildingObj>()!;
+        game.Until(() => onMap.lblStatusName.Text.StartsWith(I18n.T("common.status.beattack"), StringComparison.Ordinal));
+        game.Choose(flag, MenuItemIcoConstants.ALLIANCE_BUILDING_INFO);
+        var info = game.Find<AllianceTerritoryInfo>();
+        game.Until(() => info.face is not null);
+        Assert.False(info.btnFill.Node.ActiveInHierarchy);
+        Assert.Single(info.face!.Building.joinMembers);
+        Assert.DoesNotContain("/", info.lblTroops.Text);
+        var whole = info.face.Building.TotalDefenseValue;
+        game.Picture("scene-alliance-building-held-owners");
+        game.Back();
+
+        game.Choose(flag, MenuItemIcoConstants.ATTACK);
+        game.Tap(game.Find<SelectTroopList>().btnMarch);
+        game.Wait(TimeSpan.FromMinutes(10));
+        var freed = Flag();
+        Assert.False(BuildingWar.IsHeld(freed));
+        Assert.InRange(freed.building_value, 1, whole - 1);
+        game.Until(() => !onMap.lblStatusName.Text.StartsWith(I18n.T("common.status.beattack"), StringComparison.Ordinal));
+    }
 }
