@@ -50,9 +50,9 @@ public sealed class QuestGuidanceJourneys
     }
 
     [Fact]
-    public void A_go_on_a_research_or_training_quest_points_at_the_menu_entry_its_tree_node_or_unit_and_the_button_at_once()
+    public void A_go_on_an_upgrade_research_or_training_quest_points_at_the_menu_entry_its_tree_node_or_unit_and_the_button_at_once()
     {
-        using var game = Game.Start(world => world.Player.Building(BARRACKS).Building(COLLEGE));
+        using var game = Game.Start(world => world.Player.Castle(3).Building(BARRACKS).Building(COLLEGE));
 
         Go(game, TaskType.RESEARCH);
         Assert.Equal("CircleMenu_slot2", Target(game));
@@ -80,6 +80,22 @@ public sealed class QuestGuidanceJourneys
         game.FollowTutorial();
         Assert.Null(TutorialProxy.Instance.CurrentTask);
         Assert.True(CityProxy.Instance.GetTrainWorker(TroopTypeConstants.BARRACKS)!.isBusy);
+
+        // A quest to raise a building opens its menu and points at the upgrade, then at the build button.
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        TaskProxy.Instance.taskGoto(new TaskVO(new()
+        {
+            id = 1,
+            status = ChainQuestStatus.UNDER_WAY,
+            current_gds = new() { mission_type = (int)TaskType.BUILDING, type_target = WALLS, count = CityProxy.Instance.City.getWallsBuilding()!.level + 1 },
+        }));
+        game.Until(() => game.TutorialStep is not null, seconds: 5);
+        Assert.Equal("CircleMenu_slot1", Target(game));
+        game.FollowTutorial();
+        Assert.Equal("BuildButton", Target(game));
+        game.FollowTutorial();
+        Assert.Equal(WALLS, CityProxy.Instance.GetBusyBuildWorkers().Single().buildingWorker!.b_type);
     }
 
     /// <summary>Uses the "go" of the first quest of a kind in the quest window, and waits for the guidance's first step.</summary>
