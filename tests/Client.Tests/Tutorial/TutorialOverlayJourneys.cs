@@ -94,6 +94,12 @@ public sealed class TutorialOverlayJourneys
         Assert.Null(TutorialProxy.Instance.CurrentTask);
         Assert.False(TutorialView.Instance.Node.ActiveSelf || standing.Exists());
         Assert.Empty(TutorialView.Instance.HighlightsHandler.Highlights);
+
+        // A drag of the city leaves one too.
+        TutorialProxy.Instance.StartTask([new() { Highlights = [onSlot] }], isTaskAbordable: true);
+        game.Frames(3);
+        game.Drag(new Vector2(500, 400), new Vector2(800, 300));
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
     }
 
     [Fact]
@@ -111,6 +117,11 @@ public sealed class TutorialOverlayJourneys
         ];
         TutorialProxy.Instance.StartTask(task, isTaskAbordable: false);
         game.Frames(2);
+
+        // The city stays still under a drag, which would otherwise end the task.
+        var view = game.City.Camera.Node.Position;
+        game.Drag(new Vector2(500, 400), new Vector2(800, 300));
+        Assert.Equal((view, 0), (game.City.Camera.Node.Position, TutorialProxy.Instance.GetCurrentStepIndex()));
 
         // Only a job of the step's kind completes it.
         Facade.Instance.SendNotification(new WorkerNotication(JobDone, new Worker { type = WorkerType.RESEARCH }));
