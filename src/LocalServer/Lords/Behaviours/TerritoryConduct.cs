@@ -12,6 +12,8 @@ internal static class TerritoryConduct
     /// <summary>A lord sends this share of the troops of each kind, and keeps the rest at home.</summary>
     private const int GarrisonShare = 4;
 
+    private const int RebuildOdds = 8;
+
     [On]
     private static void Donate(Stirring stirring)
     {
@@ -58,11 +60,15 @@ internal static class TerritoryConduct
         lord.Rank >= AlliancePosition.R4 && research.Running is null
         && research.ById.Values.Any(progress => progress.Status == AllianceResearchStatus.Ready);
 
-    /// <summary>An officer raises again a city or a flag of his alliance that war has razed, where the alliance first held its land.</summary>
+    /// <summary>
+    /// An officer raises again a city or a flag of his alliance that war has razed, where the alliance first held its land. The
+    /// search for a spot is long, so an officer makes it on one turn of the clock in so many.
+    /// </summary>
     [On]
     private static void Rebuild(Stirring stirring)
     {
         var (world, lord) = (stirring.World, stirring.Lord);
+        if (stirring.Motive != Motive.Rebuild && (world.Now / Lordship.BusyBeat + lord.Id) % RebuildOdds != 0) return;
         if (stirring.Alliance is not { } alliance || lord.Rank < AlliancePosition.R4 || alliance.Leader.Kingdom.Id != lord.Kingdom.Id) return;
         var placed = world.Peek<Territory>(alliance.Id).Buildings.Where(record => record.place_time > 0).Select(record => record.building_typeid).ToHashSet();
         foreach (var typeId in world.Peek<FieldConduct.FieldWatch>(alliance.Id).Razed.Where(typeId => !placed.Contains(typeId)).Order())
