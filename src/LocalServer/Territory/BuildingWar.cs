@@ -85,7 +85,7 @@ public static class BuildingWar
     public static void Leave(Player lord, Job job, March march, bool holds)
     {
         if (holds && march.Party.Size > 0 && march.Target.Find(lord.Kingdom) is AllianceBuilding building)
-            new Holders(march.Party, march.Target).Stay(lord, job, building);
+            new Holders(march.Party, march.Target) { Burning = Burning.Of(Garrisons.Record(lord.World, building)) }.Stay(lord, job, building);
         else
             lord.Marches.Withdraw(job, march);
     }
@@ -196,9 +196,19 @@ public sealed record Onslaught(Party Party, Target Target) : Outward(Party, Targ
     }
 }
 
+/// <summary>What holders burn of a building: its value at the start, which falls to nothing between its start and its end.</summary>
+public sealed record Burning(int TypeId, int Value, int Start, int End, int PlacedAt, int DoneAt)
+{
+    public static Burning Of(AllianceBuildingResultVO record) => new(record.building_typeid, record.building_value,
+        record.job_start_time, record.job_end_time, record.place_time, record.create_done_time);
+}
+
 /// <summary>Victors who hold another alliance's building that they have beaten, while it burns.</summary>
 public sealed record Holders(Party Party, Target Target) : March(Party, Target)
 {
+    /// <summary>The job's bar counts the burning down: a value to take away, rather than one to reach.</summary>
+    public Burning? Burning { get; init; }
+
     public override MarchSubType Kind => MarchSubType.REINFORCE_RESIDE;
 
     public override MarchSubType Errand => MarchSubType.ATTACK;
@@ -215,5 +225,13 @@ public sealed record Holders(Party Party, Target Target) : March(Party, Target)
     {
         player.Marches.TurnHome(job, this);
         if (Target.Find(player.Kingdom) is AllianceBuilding building) BuildingWar.Release(player.World, player.Kingdom, building);
+    }
+
+    protected override void AddContent(Dictionary<string, object> content)
+    {
+        if (Burning is not { } burning) return;
+        (content["building_typeid"], content["building_value"], content["building_job_to_value"]) = (burning.TypeId, burning.Value, -burning.Value);
+        (content["building_job_start_time"], content["building_job_end_time"]) = (burning.Start, burning.End);
+        (content["building_place_time"], content["building_create_done_time"]) = (burning.PlacedAt, burning.DoneAt);
     }
 }

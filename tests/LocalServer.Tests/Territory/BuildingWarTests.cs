@@ -23,6 +23,8 @@ public sealed class BuildingWarTests
         Assert.Equal((FlagValue - 2_000, ours, seat.Read(player => player.Id)), (held.building_value, held.occupier_alliance_id, held.occupier_player_id));
         Assert.Equal((start, start + BuildingWar.BurningTime(AllianceBuildingType.FLAG), 0), (held.job_start_time, held.job_end_time, held.to_value));
         Assert.Equal((int)REINFORCE_RESIDE, job.sub_type);
+        Assert.Equal((-held.building_value, held.job_end_time),
+            (Convert.ToInt32(job.content!["building_job_to_value"]), Convert.ToInt32(job.content["building_job_end_time"])));
         Assert.Contains(seat.Client.Pushes(), push => push.alliance?.id == ours);
 
         // The holders show in the building, on its cell and in both sides' halls of war, and may not attack what they hold.
