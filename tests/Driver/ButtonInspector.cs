@@ -2,7 +2,8 @@ namespace Zyr.Driver;
 
 /// <summary>
 /// Finds pairs of buttons that break the one order of the game: in a row, the main button (green: confirm, or the normal way that
-/// takes time) comes where reading starts, and the instant way for gold or the cancel after it.
+/// takes time) comes where reading starts, and the instant way for gold or the cancel after it. Only buttons in sight are
+/// weighed: a row of a list scrolled out under a banner is no neighbour of the banner's buttons.
 /// </summary>
 internal static class ButtonInspector
 {
@@ -12,6 +13,7 @@ internal static class ButtonInspector
     {
         var buttons = Stage.Current.Root.GetAllInChildren<Button>(includeInactive: false)
             .Where(button => button is { IsRunning: true, Target: not null } && button.Node.GetInParents<ZyrWindow>() is not null)
+            .Where(button => button.NormalSprite is Main or Instant or Other && Sight.PointOf(button.Node) is not null)
             .ToList();
         var cancel = I18n.T("common.cancel");
         var rightToLeft = LanguageManager.isGameLangRTL();

@@ -2,7 +2,10 @@ namespace Zyr.Driver;
 
 public sealed partial class Game
 {
-    /// <summary>Where the client's resources, items, troops, traps, buildings, research levels and running jobs differ from the server's.</summary>
+    /// <summary>
+    /// Where the client's resources, items, troops, traps, buildings, research levels and running jobs, the alliance's research
+    /// among them, differ from the server's.
+    /// </summary>
     public List<string> Disagreements()
     {
         var id = PlayerProxy.Instance.playerId;
@@ -34,8 +37,12 @@ public sealed partial class Game
                 player.City.Buildings.Select(building => (building.Slot, building.Type, building.Level)),
                 world.World.Tables.researchLevelGDS.Keys.Select(int.Parse).Where(research => player.ResearchLevel(research) > 0)
                     .ToDictionary(research => research, player.ResearchLevel),
-                player.Jobs.All.Where(job => job.IsBusy).Select(job => (job.Type, job.Id, job.Start, job.End)))
+                player.Jobs.All.Where(job => job.IsBusy).Select(job => (job.Type, job.Id, job.Start, job.End)).Concat(AllianceJobs(player)))
             : []);
+
+    /// <summary>The alliance's research under way, which the client keeps among its own jobs.</summary>
+    private static IEnumerable<(WorkerType Type, long Id, int Start, int End)> AllianceJobs(Zyr.LocalServer.Player player) =>
+        player.Alliance?.Research.Running is { } running ? [(WorkerType.ALLIANCE_RESEARCH, running.JobId, running.Start, running.End)] : [];
 
     private static List<string> Holdings(
         long[] stock, Dictionary<int, int> items, Dictionary<int, int> units, IEnumerable<(int Slot, int Type, int Level)> buildings,

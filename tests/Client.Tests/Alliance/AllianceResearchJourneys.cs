@@ -37,6 +37,8 @@ public sealed class AllianceResearchJourneys
 
         game.Tap(detail.researchBtn);
         game.Until(() => detail.shown!.Card.IsResearching);
+        // The alliance's research is a job of the member's own, on the client as on the server.
+        Assert.Empty(game.Disagreements());
         Assert.False(detail.researchBtn.IsUsable);
         var left = detail.allianceResearchItem.researchingTime.Text;
         game.Wait(2);

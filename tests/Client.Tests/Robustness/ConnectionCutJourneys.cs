@@ -9,7 +9,8 @@ namespace Zyr.Client.Tests.Robustness;
 /// </summary>
 public sealed class ConnectionCutJourneys
 {
-    private const int Field = 101, Stone2K = 10202, FirstUnit = 101;
+    private const int Field = 101, Stone2K = 10202, FirstUnit = 101, Smithy = 8, ScoutSword = 1011, SmallExperience = 20601;
+    private const int Silver = 10_000, CraftSilver = 100;
 
     public static TheoryData<int, bool> LoginSteps => [.. new[]
     {
@@ -98,6 +99,101 @@ public sealed class ConnectionCutJourneys
                 break;
             default:
                 Assert.Equal(charged, marches);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The same for what the alliance, the blacksmith and the dragon charge: a donation to a research, a place in an ally's rally,
+    /// a craft and an experience item fed to the dragon. Each world is arranged for its action alone.
+    /// </summary>
+    [Theory]
+    [InlineData("donation", false)]
+    [InlineData("donation", true)]
+    [InlineData("rally", false)]
+    [InlineData("rally", true)]
+    [InlineData("craft", false)]
+    [InlineData("craft", true)]
+    [InlineData("dragon", false)]
+    [InlineData("dragon", true)]
+    public void A_cut_in_the_middle_of_an_alliance_blacksmith_or_dragon_action_charges_it_at_most_once(string action, bool afterSaving)
+    {
+        using var game = Game.Start(world => _ = action switch
+        {
+            "donation" => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Resources(2_000_000),
+            "rally" => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(FirstUnit, 2000).AllyRallies(10),
+            "craft" => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver),
+            _ => world.Player.Dragon(type: 0, level: 3).Item(SmallExperience, 2),
+        });
+        var cmd = action switch
+        {
+            "donation" => Cmd.AllianceResearchDonate,
+            "rally" => Cmd.MarchCreate,
+            "craft" => Cmd.EquipCraft,
+            _ => Cmd.DragonAction,
+        };
+        var grown = game.Server.Read(world => world.Player.State.Dragons[0] is var dragon ? (dragon.Level, dragon.Exp) : default);
+        game.Arrange(world => world.CutAt(cmd, afterSaving));
+        Act(game, action);
+        game.Until(() => game.Requests(Cmd.StartGame) == 2, seconds: 60);
+        game.Wait(5);
+        game.Settle();
+
+        Assert.False(game.Shows<Indicator>());
+        Assert.Empty(game.Disagreements());
+        var charged = afterSaving ? 1 : 0;
+        var (donations, marches, silver, crafts, experience, dragonXp) = game.Server.Read(world => (
+            world.Player.State.Section<Donations>().Resource is var pool ? AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.World.Now) : 0,
+            world.Player.State.Marches.In<March>().Count,
+            world.Player.State.Amount(ResourceConstants.SLIVER),
+            world.Player.State.Jobs.All.Count(job => job.IsBusy && job.Type == WorkerType.EQUIPMENT),
+            world.Player.State.ItemCount(SmallExperience),
+            world.Player.State.Dragons[0] is var dragon ? (dragon.Level, dragon.Exp) : default));
+        Assert.Equal(charged, action switch
+        {
+            "donation" => AllianceDonations.MAX_DONATE_COUNT - donations,
+            "rally" => marches,
+            "craft" => (Silver - silver) / CraftSilver == crafts ? crafts : -1,
+            _ => 2 - experience,
+        });
+        if (action == "dragon")
+            Assert.Equal(afterSaving, dragonXp.CompareTo(grown) > 0);
+    }
+
+    private static void Act(Game game, string action)
+    {
+        switch (action)
+        {
+            case "donation":
+                Alliance.AllianceFoundingJourneys.PressAllianceButton(game);
+                game.Tap(game.Find<AlliancePageOneItem>().btnTech);
+                game.Tap(game.Find<AllianceResearchBoardView>().trees[(int)ALLIANCE_TECH_TYPE.production - 1]);
+                var list = game.Find<AllianceResearchListView>();
+                game.Until(() => list.items.Count > 0);
+                game.Tap(list.items[0].plate);
+                game.Tap(game.Find<AllianceResearchDetail>().resDonateBtn);
+                break;
+            case "rally":
+                Alliance.AllianceFoundingJourneys.PressAllianceButton(game);
+                game.Tap(game.Find<AlliancePageOneItem>().btnBattles);
+                var wars = game.Find<AllianceWarView>();
+                game.Until(() => wars.datas.Count == 1, what: "the ally's rally is listed");
+                game.Tap(game.Find<AllianceWarItem>().Node);
+                game.Tap(game.Find<AllianceWarRallyItem>(row => row.isUnlocked).Node);
+                game.Tap<ZyrAlert>(alert => alert.btnOk);
+                game.Tap<SelectTroopList>(view => view.btnMarch);
+                break;
+            case "craft":
+                game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
+                game.Tap(game.Find<EquipTypeBoard>().slotTiles[EquipTypeConstants.WEAPONS].Ico.Node.Parent!);
+                game.Tap(game.Find<EquipTypeListView>().listView.VisibleItems.Cast<EquipTypeItem>().First(row => row.equipVO!.EquipClass == ScoutSword).button);
+                game.Tap(game.Find<EquipCraftingView>().btnCraft);
+                break;
+            default:
+                game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+                game.Tap<DragonDialog>(view => view.btnUpgrade.Node);
+                game.Tap(game.Find<DragonUpgradePage>().btnAddXP.Node);
+                game.TakeOffer();
                 break;
         }
     }

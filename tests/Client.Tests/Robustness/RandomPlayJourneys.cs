@@ -7,7 +7,7 @@ namespace Zyr.Client.Tests.Robustness;
 /// </summary>
 public sealed class RandomPlayJourneys
 {
-    private const int ShortRun = 150, ShortDrawnRun = 15, FirstUnit = 101;
+    private const int ShortRun = 150, ShortDrawnRun = 15, FirstUnit = 101, GuardSword = 10211, GuardHelmet = 10221;
 
     private static readonly int Actions = int.TryParse(Environment.GetEnvironmentVariable("ZYR_RANDOM_ACTIONS"), out var actions) ? actions : ShortRun;
 
@@ -47,9 +47,18 @@ public sealed class RandomPlayJourneys
         }
     }
 
+    /// <summary>
+    /// Odd seeds start a new lord; even ones a grown lord in an alliance, with a dragon, equipment to wear and forge, letters of
+    /// every kind and lords who talk, so that taps reach the alliance, chat, mail, the dragon, the blacksmith, the events and offers.
+    /// </summary>
     private static Game Start(int seed) => Game.Start(world =>
     {
-        if (seed % 2 == 0) world.Player.GrownCity(castleLevel: 8).Resources(500_000).Gold(5_000).Troops(FirstUnit, 2_000);
+        if (seed % 2 != 0)
+            return;
+        world.ChattyLords();
+        world.Player.GrownCity(castleLevel: 10).Level(12).Resources(500_000).Gold(5_000).Troops(FirstUnit, 2_000)
+            .Has(ResourceConstants.SLIVER, 50_000).InAlliance(AlliancePosition.R4).AllyAsksForHelp().GiftsWaiting()
+            .Dragon(type: 0, level: 5).Building(BuildingConstants.BLACKSMITH).Owning(GuardSword).Wearing(GuardHelmet).MailOfEveryKind();
     });
 
     private static IEnumerable<int> SeedsFrom(string variable, string otherwise) =>

@@ -20,6 +20,13 @@ public sealed class GrowthFundJourneys
         Assert.NotNull(view.banner.Texture);
         game.Picture(ContentID.CASTLELEVELACHIEVEMENTVIEW_CONTENT);
 
+        // Rows scrolled up under the banner are out of sight, beside its button or not; the list is scrolled back to its top.
+        var list = view.listArea.Node.GetInChildren<ScrollView>()!;
+        for (var notch = 0; notch < 6; notch++)
+            game.ScrollDown(list, 1);
+        list.ResetPosition();
+        game.Settle();
+
         game.Tap(Row(game, 1).button);
         game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
         game.Until(() => view.levels[^1].Level.Id == 1, what: "the claimed level goes last");
