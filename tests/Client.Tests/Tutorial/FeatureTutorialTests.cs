@@ -46,6 +46,13 @@ public sealed class FeatureTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_tables_open_the_tree_by_the_level_of_its_tutorial_and_hold_a_builders_speedup_to_point_at()
+    {
+        Assert.True(GameConfigGDS.wishtree_fte_level >= WishingTreeProxy.UnlockLevel());
+        Assert.NotEmpty(ItemProxy.Instance.getSpeedupBuildingItem());
+    }
+
+    [Fact]
     public void A_building_without_a_free_plot_is_marked_shown_and_never_offered_again()
     {
         stage.Build(CASTLE, GameConfigGDS.market_fte_level, slot: 0);
