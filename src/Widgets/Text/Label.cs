@@ -45,6 +45,9 @@ public class Label : Widget
 
     private bool isConversionRequested;
     private int? trialSize;
+
+    /// <summary>The size the text last had to shrink to, if it had to.</summary>
+    private int? shrunkTo;
     private TextBlock? block;
     private (int Width, Typesetter Type, LineRoom Room)? room;
     private (TextPicture Picture, Rect Box, Vector2 Alignment)? drawn;
@@ -240,22 +243,38 @@ public class Label : Widget
     private protected virtual TextBlock Compose()
     {
         (string Shown, List<List<Letter>> Paragraphs)? read = null;
-        var (text, widest) = (Set(ref read), Widest);
-        // A word wider than the line shrinks only while it stays readable; beyond that it is cut short instead.
-        var readable = ReadableSize;
-        while (Type.Size > SmallestSize
-            && ((Overflow == Overflow.Shrink && text.Lines.Count > LinesAllowed)
-                || (Overflow is Overflow.Shrink or Overflow.ResizeFreely && text.Width > widest && Type.Size > readable)))
+        var (widest, readable) = (Widest, ReadableSize);
+        // A countdown that had to shrink changes its text every second and mostly settles at the size it had: where the size above
+        // that is still too large, no larger one fits either, and the sizes from the font's own down need not be tried again.
+        TextBlock? text = null;
+        if (shrunkTo is { } last && last < FontSize)
+        {
+            trialSize = last + 1;
+            text = Set(ref read);
+            if (!IsTooLarge(text, widest, readable))
+                (trialSize, text) = (null, null);
+        }
+        text ??= Set(ref read);
+        while (IsTooLarge(text, widest, readable))
         {
             trialSize = Type.Size - 1;
             text = Set(ref read);
         }
+        shrunkTo = trialSize;
         text = text.Lines.Count > LinesAllowed ? new TextBlock(text.Lines.Take(LinesAllowed), Type) : text;
         if (text.Width > widest)
             text = new TextBlock(text.Lines.Select(line => Shortened(line, text.Type, widest)), text.Type);
         trialSize = null;
         return text;
     }
+
+    /// <summary>
+    /// Whether the text is to shrink further. A word wider than the line shrinks only while it stays readable; beyond that it is cut
+    /// short instead.
+    /// </summary>
+    private bool IsTooLarge(TextBlock text, int widest, int readable) => Type.Size > SmallestSize
+        && ((Overflow == Overflow.Shrink && text.Lines.Count > LinesAllowed)
+            || (Overflow is Overflow.Shrink or Overflow.ResizeFreely && text.Width > widest && Type.Size > readable));
 
     private int ReadableSize => Math.Max(SmallestSize, FontSize * 2 / 3);
 

@@ -32,6 +32,28 @@ public class LabelTests : InterfaceTest
         Assert.Equal(ArabicShaper.Convert(Sentence), label.DisplayText);
     }
 
+    /// <summary>A countdown that shrank starts from the size it had, which must not keep it smaller, or larger, than a new label.</summary>
+    [Fact]
+    public void A_shrunk_label_takes_the_size_a_new_one_would_whatever_it_showed_before()
+    {
+        string[] texts = ["1 ي 14:59:30", "1 ي 14:59:29", "00:01", "12 ي 23:59:59 حتى نهاية الحدث", "1 ي 14:59:28", "1 ي 14:59:28 (VIP)"];
+        var label = Shrinking(texts[0]);
+        foreach (var text in texts)
+        {
+            label.Text = text;
+            var fresh = Shrinking(text);
+            Assert.Equal((text, fresh.Block.Type.Size, fresh.DisplayText), (text, label.Block.Type.Size, label.DisplayText));
+            fresh.Node.DestroyNow();
+        }
+
+        Label Shrinking(string text)
+        {
+            var shrinking = Show(Kit.Caption(text).Size(136, 40));
+            (shrinking.FontSize, shrinking.Overflow) = (26, Overflow.Shrink);
+            return shrinking;
+        }
+    }
+
     [Fact]
     public void Spaces_where_a_paragraph_breaks_leave_no_gap_at_either_line_end()
     {

@@ -15,10 +15,11 @@ public static class ZyrFontManager
     public static Font? dynamicFont(int code) => Font.FromSystem(code);
 
     /// <summary>Chosen per character, so that one foreign letter in a name does not cost the rest of the line its Arabic.</summary>
-    public static Font FontFor(int code, bool bold)
+    public static Font FontFor(int code, bool bold) => Chosen.TryGetValue((code, bold), out var font) ? font : Choose(code, bold);
+
+    // Apart from the lookup, which every letter measured makes, as the search's lambda would cost each of those calls its capture.
+    private static Font Choose(int code, bool bold)
     {
-        if (Chosen.TryGetValue((code, bold), out var font))
-            return font;
         Font[] own = Bidi.IsRightToLeft(code) ? [arabicFont(bold)] : [staticFont(bold), arabicFont(bold)];
         return Chosen[(code, bold)] = Array.Find(own, font => font.HasGlyph(code)) ?? dynamicFont(code) ?? own[0];
     }
