@@ -46,10 +46,13 @@ public sealed class FeatureTutorialTests : IDisposable
     }
 
     [Fact]
-    public void The_tables_open_the_tree_by_the_level_of_its_tutorial_and_hold_a_builders_speedup_to_point_at()
+    public void The_tables_open_the_tree_by_its_tutorials_level_hold_a_builders_speedup_and_open_the_runes_before_the_checks_end()
     {
         Assert.True(GameConfigGDS.wishtree_fte_level >= WishingTreeProxy.UnlockLevel());
         Assert.NotEmpty(ItemProxy.Instance.getSpeedupBuildingItem());
+
+        // Past this level no check gets as far as the runes.
+        Assert.InRange(GameConfigGDS.rune_unlock_level, 1, HighestCastleLevel);
     }
 
     [Fact]
