@@ -1,8 +1,8 @@
 namespace Zyr.Tutorial;
 
 /// <summary>
-/// A building that the castle's level now allows: a speech, then the camera goes to a free plot for it, which a pointer marks.
-/// Started only when such a plot exists.
+/// A building that the castle's level now allows: a speech, then the camera goes to the free plot found for it, which a pointer
+/// marks.
 /// </summary>
 public sealed class BuildingTutorialTask : TutorialTaskVO
 {
@@ -10,7 +10,7 @@ public sealed class BuildingTutorialTask : TutorialTaskVO
 
     private const float CameraSeconds = 1;
 
-    public BuildingTutorialTask(int buildingType)
+    public BuildingTutorialTask(int buildingType, int slot)
     {
         var speech = buildingType switch
         {
@@ -23,7 +23,6 @@ public sealed class BuildingTutorialTask : TutorialTaskVO
         speech.Notifications = new(SendOnStepStart: new BuildingSlotMarkerNotification(buildingType));
         Add(speech);
 
-        var slot = TaskProxy.Instance.GetTargetSlot(buildingType, upgrade: false) ?? 0;
         Add(FeatureSteps.Point(
             SlotMarker, FeatureSteps.AfterCameraMove(new MoveSlotNotication(slot, CameraSeconds)), TutorialView.SlotHighlight));
     }

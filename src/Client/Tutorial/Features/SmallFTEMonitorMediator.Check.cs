@@ -90,8 +90,8 @@ public sealed partial class SmallFTEMonitorMediator
         if (level != wanted || City.FindBuildingByType(type) || IsMarked(suffix))
             return false;
         Mark(suffix);
-        if (TaskProxy.Instance.GetTargetSlot(type, upgrade: false) is not null)
-            Start(new BuildingTutorialTask(type), true, preempt);
+        if (TaskProxy.Instance.GetTargetSlot(type, upgrade: false) is { } slot)
+            Start(new BuildingTutorialTask(type, slot), true, preempt);
         return true;
     }
 
