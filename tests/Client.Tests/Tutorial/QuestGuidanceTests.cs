@@ -88,10 +88,16 @@ public sealed class QuestGuidanceTests : IDisposable
     }
 
     [Fact]
-    public void Training_troops_of_one_building_is_not_held_back_by_another_s_job()
+    public void Training_troops_of_one_building_is_not_held_back_by_another_s_job_but_by_a_builder_in_its_own()
     {
         stage.Job(WorkerType.BARRACKS, 60);
         Assert.NotNull(Guide(TaskType.TROOP, 305, 10));
+
+        stage.Builder(60, STABLES, CitySlots.Recommended(STABLES).First(), level: 2);
+        Assert.Null(Guide(TaskType.TROOP, 305, 10));
+        Assert.NotNull(Guide(TaskType.RESEARCH, 1001, 1));
+        stage.Builder(60, COLLEGE, CitySlots.Recommended(COLLEGE).First(), level: 2, id: 2);
+        Assert.Null(Guide(TaskType.RESEARCH, 1001, 1));
     }
 
     [Fact]

@@ -39,9 +39,9 @@ public static class QuestGuidance
     private static bool CanStartWork(TaskGDS row, GuidanceScene scene) => (TaskType)row.mission_type switch
     {
         TaskType.BUILDING or TaskType.BUILD_BUILDING => CanBuild(row, scene),
-        TaskType.TROOP or TaskType.IMMEDIATELY_TROOP => Stands(Workplaces.BuildingOf(TrainingJobOf(row.type_target)))
+        TaskType.TROOP or TaskType.IMMEDIATELY_TROOP => IsOpen(Workplaces.BuildingOf(TrainingJobOf(row.type_target)))
             && !AreWorkersBusy(TrainingJobOf(row.type_target)),
-        _ => Stands(BuildingConstants.COLLEGE) && !AreWorkersBusy(WorkerType.RESEARCH),
+        _ => IsOpen(BuildingConstants.COLLEGE) && !AreWorkersBusy(WorkerType.RESEARCH),
     };
 
     /// <summary>
@@ -49,6 +49,10 @@ public static class QuestGuidance
     /// would otherwise hold the screen without input.
     /// </summary>
     private static bool Stands(int buildingType) => City.FindHighLevelBuildingByType(buildingType) is not null;
+
+    /// <summary>Whether the building stands and no builder has shut it, which leaves the entries of its work unusable.</summary>
+    private static bool IsOpen(int buildingType) => Stands(buildingType)
+        && !CityProxy.Instance.GetBusyBuildWorkers().Exists(job => job.buildingWorker?.b_type == buildingType);
 
     private static bool CanBuild(TaskGDS row, GuidanceScene scene)
     {
