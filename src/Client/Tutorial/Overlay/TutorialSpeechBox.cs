@@ -40,9 +40,15 @@ public sealed class TutorialSpeechBox : Component
 
     protected override void LateUpdate()
     {
-        if (QuickWindowSpeechBox is { } box && Camera.ForLayer(Layers.UI) is { } camera)
-            box.StandAt(TutorialView.Instance.HighlightsHandler.Highlights.Keys.Any(h => camera.WorldToScreen(h.Position).Y < FootZone));
+        if (QuickWindowSpeechBox is not { } box)
+            return;
+        var handler = TutorialView.Instance.HighlightsHandler;
+        box.StandAt(handler.Highlights.Keys.Concat(handler.SceneHighlights).Any(IsLow));
     }
+
+    /// <summary>Whether a highlight lies where the plate at the foot of the screen would cover it.</summary>
+    private static bool IsLow(Node highlight) =>
+        Camera.ForLayer(highlight.Layer) is { } camera && camera.WorldToScreen(highlight.Position).Y < FootZone;
 
     private static IEnumerable<Wait> HideNextFrame(QuickWindow window)
     {
