@@ -1,11 +1,11 @@
 namespace Zyr.Benchmarks;
 
-/// <summary>A fully built city under the HUD.</summary>
+/// <summary>A fully built city under the HUD, with a grown dragon about its lair.</summary>
 internal static class CityBenchmarks
 {
-    private const int CastleLevel = 25, IdleFrames = 300;
+    private const int CastleLevel = 25, IdleFrames = 300, DragonLevel = 20;
 
-    public static Game Start() => Games.Start(world => world.Player.GrownCity(CastleLevel));
+    public static Game Start() => Games.Start(world => world.Player.GrownCity(CastleLevel).Dragon(type: 0, level: DragonLevel));
 
     public static double Panning(GameWindow window)
     {

@@ -1,6 +1,6 @@
 namespace Zyr.Benchmarks;
 
-/// <summary>The world map under the HUD, crowded with neighbours' marches.</summary>
+/// <summary>The world map under the HUD, crowded with neighbours' marches, and the land of the player's alliance about the castle.</summary>
 internal static class MapBenchmarks
 {
     private const int Marches = 50;
@@ -8,7 +8,12 @@ internal static class MapBenchmarks
     /// <summary>From the castle into the fog and back.</summary>
     public static double Dragging(GameWindow window)
     {
-        using var game = Games.Start(world => world.MarchesOnMap(Marches, TimeSpan.FromHours(2)));
+        using var game = Games.Start(world =>
+        {
+            world.MarchesOnMap(Marches, TimeSpan.FromHours(2));
+            var castle = world.Player.State.Cell;
+            world.Player.InAlliance(AlliancePosition.R4).AllianceHolds(AllianceBuildingType.TOWER, new MapCoord(castle.x + 1, castle.y + 7));
+        });
         game.OpenMap();
         var (left, right) = (new Vector2(250, 300), new Vector2(1150, 450));
         return FrameTimes.Warm(game, window, () =>
