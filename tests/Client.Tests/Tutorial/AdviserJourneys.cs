@@ -7,12 +7,13 @@ namespace Zyr.Client.Tests.Tutorial;
 /// <summary>The adviser's panel from its button, where its go buttons lead, its bubble, and its switch in the settings.</summary>
 public class AdviserJourneys
 {
-    private const int BubbleLook = 4;
+    private const int BubbleLook = 4, Infantry = 101;
 
     [Fact]
     public void The_panel_puts_free_work_first_goes_to_a_free_training_building_and_the_bubble_stops_once_the_adviser_is_off()
     {
-        using var game = Game.Start(world => world.Player.Castle(5).Building(BARRACKS, 2).Building(STABLES, 1).Research(4101));
+        using var game = Game.Start(world => world.Player.Castle(5).Building(BARRACKS, 2).Building(STABLES, 1).Research(4101)
+            .Building(HOSPITAL, 1).Wounded(Infantry, 12));
         game.Tap(game.Hud.sceneSwitch.btnHelper.Node);
 
         var panel = game.Find<HelperView>();
@@ -22,6 +23,9 @@ public class AdviserJourneys
         Assert.Contains(kinds, work => work is { type: HelperConstants.TRAIN, busyCount: 0, totalCount: 2, isLock: false });
         Assert.Contains(kinds, work => work is { type: HelperConstants.RESEARCH, isLock: true });
         Assert.Contains(kinds, work => work is { type: HelperConstants.TRAP, busyCount: 0, totalCount: 1 });
+        // The hospital is a kind of work only while it has wounded to heal.
+        Assert.Contains(kinds, work => work is { type: HelperConstants.HOSPITAL, busyCount: 0, totalCount: 1, isLock: false });
+        Assert.Equal((int)HelperConstants.MAX - 1, kinds.Count);
         var rows = game.All<HelperViewItem>().Where(row => row.Node.ActiveInHierarchy).ToList();
         Assert.Equal(kinds.Count, rows.Count);
         Assert.All(rows, row => Assert.Equal(!row.helpVO.isLock && !row.helpVO.isLimit, row.btnGoto.Node.ActiveSelf));

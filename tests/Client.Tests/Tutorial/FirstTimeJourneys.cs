@@ -13,6 +13,12 @@ public sealed class FirstTimeJourneys
     /// <summary>A slot takes a second tap when the first only closed what stood over it.</summary>
     private const int MostTapsAStepTakes = 3;
 
+    /// <summary>Screen pixels between the taps that try every part of the screen.</summary>
+    private const int TapGrid = 60;
+
+    /// <summary>Screen pixels from a plot's middle beyond which a tap misses it.</summary>
+    private const int PlotReach = 200;
+
     [Fact]
     public void A_new_lord_follows_every_highlight_to_the_end_and_then_the_main_screen_offers_itself()
     {
@@ -25,10 +31,22 @@ public sealed class FirstTimeJourneys
         FollowUntil(game, step => step == 4);
         game.Picture("scene-fte-slot");
         Assert.False(game.Hud.rightLayout.iapTimeLabel.Node.ActiveInHierarchy);
+        // Taps all over the screen but on the plot: on the HUD's buttons, the city and the other plots. None of them goes through.
+        var plot = game.PointOf(Assert.Single(game.TutorialTargets).Collider!.Node);
+        for (var x = TapGrid / 2; x < Screen.Width; x += TapGrid)
+        {
+            for (var y = TapGrid / 2; y < Screen.Height; y += TapGrid)
+            {
+                if (Vector2.Distance(new(x, y), plot) > PlotReach)
+                    game.Click(new Vector2(x, y));
+            }
+        }
+
         game.Click(Camera.ForLayer(Layers.UI)!.WorldToScreen(game.Hud.btnTask.Node.Position).AsVector2());
         game.Frames(10);
-        Assert.False(game.Shows<TaskView>());
+        Assert.False(game.Shows<TaskView>() || ZyrFrameManager.Instance.HaveOpenWindow || game.Menu.Visible);
         Assert.Equal(3, TutorialProxy.Instance.GetCurrentStepIndex());
+        Assert.Null(CityProxy.Instance.City.FindBuildingBySlot(LoggingCampSlot));
 
         FollowUntil(game, step => step == FogStep);
         game.Picture("scene-fte-fog");
@@ -69,6 +87,35 @@ public sealed class FirstTimeJourneys
         FollowUntil(game, _ => false);
         Assert.True(PlayerProxy.Instance.FTEComplete);
         Assert.Equal(2, CityProxy.Instance.City.CastleLevel);
+    }
+
+    /// <summary>
+    /// Later quits leave more behind: a training to collect, a march into the fog, a castle rising, a claimed quest. Each start
+    /// finds the city a new lord starts with, and the script plays to its end again.
+    /// </summary>
+    [Theory]
+    [InlineData(21)]
+    [InlineData(32)]
+    [InlineData(38)]
+    [InlineData(43)]
+    public void A_lord_who_quits_late_in_the_script_starts_again_from_the_first_step_and_plays_to_the_end(int quitAt)
+    {
+        using var game = Game.Start(world => world.Player.Learning());
+        FollowUntil(game, step => step == quitAt);
+        Assert.Equal(quitAt - 1, TutorialProxy.Instance.GetCurrentStepIndex());
+
+        game.Restart();
+        Assert.IsType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);
+        Assert.Equal(0, TutorialProxy.Instance.GetCurrentStepIndex());
+        var city = CityProxy.Instance.City;
+        Assert.Equal(1, city.CastleLevel);
+        Assert.All(new[] { LoggingCampSlot, BarracksSlot, FarmSlot }, slot => Assert.Null(city.FindBuildingBySlot(slot)));
+        Assert.DoesNotContain(CityProxy.Instance.GetMarchWorkers(), job => job.isBusy);
+
+        FollowUntil(game, _ => false);
+        Assert.True(PlayerProxy.Instance.FTEComplete);
+        Assert.Equal(2, CityProxy.Instance.City.CastleLevel);
+        Assert.Contains(CityProxy.Instance.GetMarchWorkers(), job => job.isBusy);
     }
 
     [Fact]
