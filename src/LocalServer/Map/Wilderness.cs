@@ -8,6 +8,9 @@ internal sealed class Wilderness(Kingdom kingdom)
     private const int BlocksPerAllianceCamp = 6;
     private const int RegrowthSeconds = 15 * 60, RegrowthRange = 3;
 
+    /// <summary>One block in so many holds a treasure that a slain monster left behind, which its kin now guard.</summary>
+    private const int BlocksPerTreasure = 3;
+
     /// <summary>One entry is drawn for each site, so food and wood are the commonest.</summary>
     private static readonly int[] Resources =
     [
@@ -21,10 +24,14 @@ internal sealed class Wilderness(Kingdom kingdom)
     /// <summary>Fills the block with the given corner. What falls on a taken or blocked cell is dropped.</summary>
     public void Stock(MapCoord corner)
     {
-        foreach (var newcomer in Draw(MapZones.Level(corner)))
+        var treasureDue = HasTreasure(corner);
+        foreach (var drawn in Draw(MapZones.Level(corner)))
         {
+            var newcomer = treasureDue && drawn is ResourceSite site ? Treasure(site) ?? drawn : drawn;
             var cell = new MapCoord(corner.x + Chance.Next(MapConstants.GRID_LEN), corner.y + Chance.Next(MapConstants.GRID_LEN));
-            if (kingdom.Map.IsFree(cell)) kingdom.Map.Put(newcomer, cell);
+            if (!kingdom.Map.IsFree(cell)) continue;
+            kingdom.Map.Put(newcomer, cell);
+            treasureDue &= newcomer == drawn;
         }
     }
 
@@ -71,6 +78,16 @@ internal sealed class Wilderness(Kingdom kingdom)
             .Where(row => row.ID == MapTypeConstants.SiteTableId(type) && row.RESOURCE_TYPE == ResourceKindConstants.NORMAL)
             .Select(row => row.LEVEL).Order(),
     ];
+
+    // Chosen by the block's place rather than drawn, so that every other site and monster stays where the seed puts it.
+    private static bool HasTreasure(MapCoord corner) =>
+        (corner.x / MapConstants.GRID_LEN + 2 * (corner.y / MapConstants.GRID_LEN)) % BlocksPerTreasure == 0;
+
+    /// <summary>The treasure of the site's resource and level, where the table has one.</summary>
+    private ResourceSite? Treasure(ResourceSite site) =>
+        Tables.SiteOf(site.Type, ResourceKindConstants.MON_DROP, site.Level) is { } row
+            ? new() { Type = site.Type, Level = site.Level, Kind = ResourceKindConstants.MON_DROP, Amount = row.AMOUNT }
+            : null;
 
     private ResourceSite Site(int type, int level) =>
         new() { Type = type, Level = level, Amount = Tables.SiteOf(type, ResourceKindConstants.NORMAL, level)!.AMOUNT };

@@ -47,9 +47,11 @@ public sealed class MapTests
     {
         var save = Path.Combine(Directory.CreateTempSubdirectory().FullName, "world.db");
         List<ApiSceneObj> objects;
+        Tables tables;
         using (var server = new TestServer(saveFile: save))
         {
             objects = Look(server.Play(), new(x, y));
+            tables = server.Host.Read(world => world.World.Tables);
             server.Restart(TimeSpan.Zero);
             Assert.Equal(JsonUtil.ToJson(objects), JsonUtil.ToJson(Look(server.Play(), new(x, y))));
             Assert.DoesNotContain(objects.Select(Cell), server.Host.Read(world => world.World.Tables.Terrain).IsBlocked);
@@ -61,6 +63,12 @@ public sealed class MapTests
         Assert.All(wild, found => Assert.True(Cell(found).Distance(MapZones.Throne) > 3 && Math.Abs(found.x - x) < 20));
         var levels = objects.Where(found => found.obj_type == MapTypeConstants.MONSTER).Select(found => found.level).ToList();
         Assert.Equal((weakest, strongest), (levels.Min(), levels.Max()));
+
+        // A slain monster's treasure lies in these blocks, guarded by a monster of its level.
+        var treasures = objects.FindAll(found => found.kind == ResourceKindConstants.MON_DROP);
+        Assert.NotEmpty(treasures);
+        Assert.All(treasures, treasure => Assert.True(
+            tables.SiteOf(treasure.obj_type, ResourceKindConstants.MON_DROP, treasure.level) is { MONSTER_ID: > 0 } row && row.itemIds.Length > 0));
     }
 
     [Fact]
