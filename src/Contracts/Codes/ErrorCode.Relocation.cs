@@ -5,5 +5,6 @@ public static partial class ErrorCode
 {
     public const int MarchesOut = 322;
     public const int NewcomerNoLonger = 323;
+    public const int NoKingdomWar = 324;
     public const int NotBesideLeader = 325;
 }

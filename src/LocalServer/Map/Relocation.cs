@@ -31,6 +31,9 @@ internal static class Relocation
         // The castle leaves the map it stood on before it is raised on the other.
         if (player.Kingdom.Map.At(player.Cell) is Castle castle && castle.PlayerId == player.Id) player.Kingdom.Map.Remove(castle);
         player.Kingdom = kingdom;
+
+        // A move for good makes the other kingdom the castle's home, which its record and its chat name as the one it comes from.
+        (player.City.State.FromKingdom, player.Account.HomeKingdomId) = (kingdom.Id, kingdom.Id);
         return Move(player, cell, request.city_id, request.item_id, request.item_count, request.gold);
     }
 

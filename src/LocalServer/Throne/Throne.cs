@@ -6,12 +6,6 @@ public sealed partial class Kingdom
     public ApiThroneDetailsVO Throne => Section<ApiThroneDetailsVO>();
 }
 
-public sealed partial class World
-{
-    /// <summary>The war between kingdoms, which is not open until somebody declares it.</summary>
-    public kvkCrossDataVO KingdomWar => Section<kvkCrossDataVO>();
-}
-
 /// <summary>
 /// The contest for a kingdom's throne. It is at peace for days, then open to battle for some hours: the alliance whose troops
 /// hold the throne for a stretch without being driven off is crowned, and its leader reigns until the next battle is won by
@@ -28,10 +22,6 @@ internal static class ThroneContest
     private const int TowerDistance = 5;
 
     private static readonly int[] TowerKinds = [1, 2, 3, 1, 2, 3];
-
-    [On]
-    private static void Found(WorldCreated created) =>
-        created.World.KingdomWar.cross_world_list = [.. created.World.Kingdoms.Select(kingdom => kingdom.Id)];
 
     /// <summary>
     /// Once the lords have founded their alliances, the largest of each kingdom holds its first crown. The grounds are laid out

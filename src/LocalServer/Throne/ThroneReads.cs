@@ -51,7 +51,4 @@ internal static class ThroneReads
             },
         };
     }
-
-    [Handles(Cmd.CrossServerList)]
-    private static kvkCrossDataVO ReadKingdomWar(World world) => world.KingdomWar;
 }

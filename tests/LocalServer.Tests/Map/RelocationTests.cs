@@ -89,6 +89,7 @@ public sealed class RelocationTests
 
         var reply = seat.Client.Request(Migrate(target));
         Assert.Equal((target.x, target.y, 0), (reply.city!.xCoord, reply.city.yCoord, reply.item![$"{Newcomer}"]));
+        Assert.Equal((2, 0), (reply.city.from_world_id, reply.city.to_world_id));
         Assert.True(seat.Read(player => player.Kingdom.Id == 2 && player.Kingdom.Map.At(target) is Castle castle && castle.PlayerId == player.Id));
         Assert.Null(seat.Read(player => player.World.Kingdom(1).Map.At(home)));
         Assert.Contains(seat.Client.Request(new ThroneDetailsRequest()).throne_detail!.alliance_leader_name,
