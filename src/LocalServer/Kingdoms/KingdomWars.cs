@@ -6,6 +6,9 @@ public sealed partial class World
     public kvkCrossDataVO KingdomWar => Section<kvkCrossDataVO>();
 }
 
+/// <summary>A war between kingdoms has been declared, as <see cref="World.KingdomWar"/> describes it.</summary>
+public sealed record KingdomWarDeclared(World World);
+
 /// <summary>
 /// The war between kingdoms comes every week, in the days of the contest between kingdoms: it is announced as the contest opens
 /// and runs from the next day for three days, every kingdom against the others. While it runs a lord may take his castle to
@@ -43,6 +46,13 @@ internal static class KingdomWars
             && war.cross_world_list?.Contains(from) == true && war.cross_world_list.Contains(to);
     }
 
+    /// <summary>Whether a war in which the kingdom takes part is announced or under way now.</summary>
+    public static bool IsAnnounced(World world, int kingdom)
+    {
+        var war = world.Peek<kvkCrossDataVO>();
+        return war.is_open != 0 && war.show_time <= world.Now && world.Now <= war.show_end_time && war.cross_world_list?.Contains(kingdom) == true;
+    }
+
     /// <summary>Declares a war that runs from now, in place of the one that was coming.</summary>
     public static void DeclareNow(World world) => Declare(world, world.Now, world.Now, world.Now + DeclaredSeconds);
 
@@ -64,6 +74,7 @@ internal static class KingdomWars
             if (at > world.Now) world.Schedule(at, new Told(begins));
         }
         world.Schedule(ends, new Ended(begins));
+        world.Raise(new KingdomWarDeclared(world));
         if (announced <= world.Now) Tell(world);
     }
 

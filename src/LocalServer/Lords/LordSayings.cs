@@ -7,7 +7,7 @@ namespace Zyr.LocalServer;
 internal static class LordSayings
 {
     public const string Welcome = "welcome", Greeting = "greeting", Kingdom = "kingdom", Help = "help", Attack = "attack";
-    public const string Site = "site", Rally = "rally", Answer = "answer";
+    public const string Site = "site", Rally = "rally", Answer = "answer", Cross = "cross";
 
     /// <summary>A lord's letter to a person, and his answer to a person's letter.</summary>
     public const string Letter = "letter", LetterAnswer = "letteranswer";

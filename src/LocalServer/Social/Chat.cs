@@ -21,6 +21,7 @@ public static class Chat
         Refusal.Unless(room is not null, ErrorCode.NotAllowed, "no alliance");
 
         var origin = channel == CHAT_TYPE.CROSS ? $"{ChatConstants.FORM_SERVER}{player.Peek<Account>().HomeKingdomId}" : "";
+        if (channel == CHAT_TYPE.CROSS) text = WithoutOrigin(text);
         Post(player.World, channel, room.Value, new ChatServerVO
         {
             player_id = player.Id,
@@ -32,6 +33,16 @@ public static class Chat
         });
         player.World.Raise(new LineSaid(player, channel, text));
     }
+
+    /// <summary>
+    /// A client ends a line between kingdoms with the kingdom it comes from, which the server writes itself: a line carries one
+    /// origin, and the true one.
+    /// </summary>
+    private static string WithoutOrigin(string text) =>
+        text.LastIndexOf(ChatConstants.FORM_SERVER, StringComparison.Ordinal) is >= 0 and var at
+        && text[(at + ChatConstants.FORM_SERVER.Length)..].All(char.IsAsciiDigit)
+            ? text[..at]
+            : text;
 
     /// <summary>The last lines of a channel that the player hears, oldest first; none when the player is in no such room.</summary>
     internal static List<ChatServerVO> Latest(Player player, CHAT_TYPE channel, int count) =>

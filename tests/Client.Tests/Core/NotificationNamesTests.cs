@@ -20,9 +20,6 @@ public sealed class NotificationNamesTests
         "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
         "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT",
 
-        // Chat and mail.
-        "ChatNotification.ACTIVE_CROSS_CHANNEL",
-
         // The dragon's windows.
         "DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT",
 

@@ -105,6 +105,17 @@ public sealed class ChatTests
         Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.AllianceChat));
     }
 
+    [Theory]
+    [InlineData("across&svr=1", "across&svr=1&lang=ar")]
+    [InlineData("across&svr=2", "across&svr=1&lang=ar")]
+    [InlineData("across&svr=x", "across&svr=x&svr=1&lang=ar")]
+    public void A_line_between_kingdoms_carries_the_one_true_kingdom_of_its_writer(string sent, string heard)
+    {
+        using var seat = new Seat();
+        seat.Client.Request(new CrossKingdomChatRequest { msg = sent });
+        Assert.Equal(heard, Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.CrossKingdomChat)).msg);
+    }
+
     [Fact]
     public void A_shared_report_link_comes_back_intact_on_the_alliance_channel()
     {

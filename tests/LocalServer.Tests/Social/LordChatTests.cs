@@ -38,6 +38,22 @@ public sealed partial class LordChatTests
         Assert.Equal(lords[0], answer.player_id);
     }
 
+    [Fact]
+    public void While_the_kingdoms_are_at_war_lords_of_both_taunt_each_other_across_them()
+    {
+        using var server = new TestServer(world => world.ChattyLords().KingdomsAtWar().Player.InAlliance());
+        var client = server.Play();
+        for (var minute = 0; minute < 30; minute++)
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+            server.Host.CatchUp();
+        }
+
+        var across = Said(client.Pushes<ChatServerVO>(Push.CrossKingdomChat));
+        Assert.All(across, line => Assert.Matches(@"[\u0621-\u064A]{3}.*&svr=[12]&lang=ar$", line));
+        Assert.Equal(["&svr=1", "&svr=2"], across.Select(line => line[line.IndexOf("&svr=", StringComparison.Ordinal)..^8]).Distinct().Order());
+    }
+
     private static (List<string> Alliance, List<string> Kingdom) Talk(bool chatty)
     {
         using var server = new TestServer(world => world.ChattyLords(chatty).Player.InAlliance());

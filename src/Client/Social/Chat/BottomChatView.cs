@@ -1,8 +1,9 @@
 namespace Zyr.Social;
 
 /// <summary>
-/// The strip at the foot of the main screen with the two newest lines of the kingdom's chat, or, swiped to, the alliance's. A
-/// channel that has a line the player has not looked at is marked; a tap opens the chat window on the channel shown.
+/// The strip at the foot of the main screen with the two newest lines of the kingdom's chat, or, swiped to, the alliance's, and
+/// while a war between kingdoms is announced the channel between them. A channel that has a line the player has not looked at
+/// is marked; a tap opens the chat window on the channel shown.
 /// </summary>
 [Register(typeof(BottomChatViewMediator))]
 public sealed class BottomChatView : Component
@@ -10,7 +11,13 @@ public sealed class BottomChatView : Component
     public const int ROW_MSG_COUNT = 2;
     public const int Width = 520, Height = 66;
 
-    private const int TagWidth = 84, TextWidth = Width - TagWidth - 24;
+    private const int TagWidth = 96, TextWidth = Width - TagWidth - 24;
+
+    /// <summary>A channel's name stands clear of its marks, which take the outer edge.</summary>
+    private const int MarkX = 8, NameInset = 18;
+
+    /// <summary>Where the channels' names stand down the strip: two of them, or three while the war's channel is open.</summary>
+    private static readonly float[] TwoTags = [-19, -47], ThreeTags = [-12, -33, -54];
 
     public readonly Dictionary<CHAT_TYPE, ChatVO[]> bottomChatDic = new()
     {
@@ -20,8 +27,11 @@ public sealed class BottomChatView : Component
 
     public ZyrListView listView = null!;
     public BottomChatViewItem rowTemplate = null!;
-    public Label tag_kingdom = null!, tag_alliance = null!;
-    public Sprite tag_kingdom_effect = null!, tag_alliance_effect = null!;
+    public Label tag_kingdom = null!, tag_alliance = null!, tag_cross = null!;
+    public Sprite tag_kingdom_effect = null!, tag_alliance_effect = null!, tag_cross_effect = null!;
+
+    /// <summary>Glows on the war's channel from when it opens until the player first looks at it.</summary>
+    public Sprite tag_cross_active_effect = null!;
 
     /// <summary>The channel looked at, and the one with a line not seen; the mediator keeps them in the chat's proxy.</summary>
     public CHAT_TYPE curTab = CHAT_TYPE.KINGDOM, curNotifyTab = CHAT_TYPE.NONE;
@@ -36,7 +46,12 @@ public sealed class BottomChatView : Component
     /// <summary>The player swiped to a channel or tapped to open the chat on one.</summary>
     public event Action<CHAT_TYPE>? ChannelShown, OpenRequested;
 
-    public static CHAT_TYPE ChannelOf(int page) => page switch { 0 => CHAT_TYPE.KINGDOM, 1 => CHAT_TYPE.ALLIANCE, _ => CHAT_TYPE.NONE };
+    public bool HasCross => bottomChatDic.ContainsKey(CHAT_TYPE.CROSS);
+
+    public static CHAT_TYPE ChannelOf(int page) =>
+        page switch { 0 => CHAT_TYPE.KINGDOM, 1 => CHAT_TYPE.ALLIANCE, 2 => CHAT_TYPE.CROSS, _ => CHAT_TYPE.NONE };
+
+    private static int PageOf(CHAT_TYPE channel) => channel switch { CHAT_TYPE.ALLIANCE => 1, CHAT_TYPE.CROSS => 2, _ => 0 };
 
     public void UpdateData(List<ChatVO> chatList, CHAT_TYPE chatType)
     {
@@ -56,10 +71,16 @@ public sealed class BottomChatView : Component
         AddMsgNotify((CHAT_TYPE)vo.chatType);
     }
 
+    /// <summary>The war's channel is marked but not recorded, so the mark lasts only until the strip is shown again.</summary>
     public void AddMsgNotify(CHAT_TYPE type)
     {
         if (type == curTab || !bottomChatDic.ContainsKey(type))
             return;
+        if (type == CHAT_TYPE.CROSS)
+        {
+            tag_cross_effect.Node.SetActive(true);
+            return;
+        }
         curNotifyTab = type;
         RefreshMsgNotify();
     }
@@ -68,6 +89,40 @@ public sealed class BottomChatView : Component
     {
         tag_kingdom_effect.Node.SetActive(curNotifyTab == CHAT_TYPE.KINGDOM);
         tag_alliance_effect.Node.SetActive(curNotifyTab == CHAT_TYPE.ALLIANCE);
+        tag_cross_effect.Node.SetActive(HasCross && curNotifyTab == CHAT_TYPE.CROSS);
+    }
+
+    /// <summary>Opens or closes the page of the channel between kingdoms, as the war is announced or over.</summary>
+    public void ActiveCrossUI(bool isFirstActive, bool isShowingUp)
+    {
+        if (isShowingUp && HasCross)
+        {
+            listView.ReloadData();
+            return;
+        }
+        if (isShowingUp)
+        {
+            bottomChatDic[CHAT_TYPE.CROSS] = [new(), new()];
+        }
+        else
+        {
+            bottomChatDic.Remove(CHAT_TYPE.CROSS);
+            (curTab, isFirstActive) = (curTab == CHAT_TYPE.CROSS ? CHAT_TYPE.KINGDOM : curTab, false);
+            if (curNotifyTab == CHAT_TYPE.CROSS) curNotifyTab = CHAT_TYPE.NONE;
+        }
+        Layout();
+        listView.ReloadData();
+        Display(!isHidden);
+        tag_cross_active_effect.Node.SetActive(isFirstActive);
+    }
+
+    private void Layout()
+    {
+        var places = HasCross ? ThreeTags : TwoTags;
+        foreach (var (index, tag) in new[] { tag_kingdom, tag_alliance }.Index())
+            tag.Node.Parent!.Y = places[index];
+        tag_cross.Node.Parent!.Y = ThreeTags[2];
+        tag_cross.Node.Parent!.SetActive(HasCross);
     }
 
     public void Display(bool isShow)
@@ -75,7 +130,7 @@ public sealed class BottomChatView : Component
         isHidden = !isShow;
         if (isShow)
         {
-            listView.Focus(curTab == CHAT_TYPE.ALLIANCE ? 1 : 0, 0, instant: true);
+            listView.Focus(HasCross || curTab != CHAT_TYPE.CROSS ? PageOf(curTab) : 0, 0, instant: true);
             RefreshUI();
             RefreshMsgNotify();
         }
@@ -103,6 +158,8 @@ public sealed class BottomChatView : Component
         curTab = shown;
         tag_kingdom.Toned(shown == CHAT_TYPE.KINGDOM ? Tone.Gold : Tone.Light);
         tag_alliance.Toned(shown == CHAT_TYPE.ALLIANCE ? Tone.Gold : Tone.Light);
+        tag_cross.Toned(shown == CHAT_TYPE.CROSS ? Tone.Gold : Tone.Light);
+        if (shown == CHAT_TYPE.CROSS) tag_cross_active_effect.Node.SetActive(false);
     }
 
     public void DragFinish()
@@ -113,6 +170,8 @@ public sealed class BottomChatView : Component
         RefreshUI();
         if (curNotifyTab == shown)
             curNotifyTab = CHAT_TYPE.NONE;
+        if (shown == CHAT_TYPE.CROSS)
+            tag_cross_effect.Node.SetActive(false);
         RefreshMsgNotify();
         ChannelShown?.Invoke(shown);
     }
@@ -129,15 +188,19 @@ public sealed class BottomChatView : Component
             list.ReuseOrCreate(view.rowTemplate).Set(row => row.setData(view.bottomChatDic[ChannelOf(index)], ChannelOf(index)));
         view.listView.onListViewDragFinished = view.DragFinish;
         var plate = Kit.Shade(Width, Height,
-            Tag(out view.tag_kingdom, out view.tag_kingdom_effect, "chat.tab.kingdom", -19),
-            Tag(out view.tag_alliance, out view.tag_alliance_effect, "chat.tab.alliance", -47),
+            Tag(out view.tag_kingdom, out view.tag_kingdom_effect, "chat.tab.kingdom", TwoTags[0]),
+            Tag(out view.tag_alliance, out view.tag_alliance_effect, "chat.tab.alliance", TwoTags[1]),
+            Tag(out view.tag_cross, out view.tag_cross_effect, "chat.tab.kvk", ThreeTags[2]).Hidden(),
             Kit.Sprite("divider", 4, Height - 16).At(TagWidth + 8, -Height / 2f).Node,
             view.listView.Node.At(TagWidth + 16, -4));
+        view.tag_cross_active_effect = Kit.Sprite("common_lighton", 16, 16).At(MarkX, 0).Hidden();
+        view.tag_cross.Node.Parent!.Add(view.tag_cross_active_effect.Node);
         plate.Node.Attach(view);
         return view;
     }
 
+    /// <summary>A channel's name and its mark, on a row of their own that the layout moves up and down.</summary>
     private static Node Tag(out Label caption, out Sprite mark, string key, float y) => Kit.Group(
-        (caption = Kit.Caption(I18n.T(key)).Small().Fit(TagWidth - 18)).At(TagWidth / 2f, y).Node,
-        (mark = Kit.Sprite("common_lighton", 12, 12)).At(8, y).Hidden().Node);
+        (caption = Kit.Caption(I18n.T(key)).Small().Fit(TagWidth - NameInset - 8)).At((TagWidth + NameInset - 8) / 2f, 0).Node,
+        (mark = Kit.Sprite("common_lighton", 12, 12)).At(MarkX, 0).Hidden().Node).At(0, y);
 }

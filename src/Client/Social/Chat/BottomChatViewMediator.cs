@@ -17,6 +17,7 @@ public sealed class BottomChatViewMediator(BottomChatView view) : Mediator<Botto
         { ChatNotification.REFRESH_CHAT_MSG, RefreshMsg },
         { BlackListNotification.REFRESH_MESSAGE_BLACK_LIST, RefreshMsg },
         { DefaultNotication.SHOW_HIDE_BOTTOM_CHAT, Show },
+        { ChatNotification.ACTIVE_CROSS_CHANNEL, note => ActiveCross(note.isFirstActive) },
         { ShowMenuListNotification.SHOW_MENU_LIST, () => View.MakeRoom(true) },
         { HideMenuListNotification.HIDE_MENU_LIST, () => View.MakeRoom(false) },
     };
@@ -30,7 +31,17 @@ public sealed class BottomChatViewMediator(BottomChatView view) : Mediator<Botto
     public override void OnRegister()
     {
         base.OnRegister();
+        if (CrossKVKProxy.Instance.isKvKshowingUp())
+            View.ActiveCrossUI(isFirstActive: false, isShowingUp: true);
         Show();
+    }
+
+    private void ActiveCross(bool isFirstActive)
+    {
+        View.ActiveCrossUI(isFirstActive, CrossKVKProxy.Instance.isKvKshowingUp());
+        if (!View.HasCross && Chat.currentChatType == CHAT_TYPE.CROSS)
+            Chat.currentChatType = CHAT_TYPE.KINGDOM;
+        RefreshMsg();
     }
 
     private void AddChatMsg(ChatNotification note)

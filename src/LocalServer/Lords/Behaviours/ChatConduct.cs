@@ -2,8 +2,9 @@ namespace Zyr.LocalServer;
 
 /// <summary>
 /// Lords talk as a kingdom's chat goes: they greet, ask their alliance for help, tell it of attacks, point out rich sites and call
-/// rallies by their coordinates, and answer a person who speaks. Only now and then does a stirred lord choose to talk, so that chat
-/// stays readable and costs little; and only when the server is started for play or a test asks for it.
+/// rallies by their coordinates, and answer a person who speaks; while their kingdoms are at war, they taunt each other on the
+/// channel between kingdoms. Only now and then does a stirred lord choose to talk, so that chat stays readable and costs little;
+/// and only when the server is started for play or a test asks for it.
 /// </summary>
 internal static class ChatConduct
 {
@@ -26,6 +27,9 @@ internal static class ChatConduct
     private const int Remembered = 12;
 
     private const int RallyMinutesLeast = 5, RallyMinutesMost = 10;
+
+    /// <summary>While a war between kingdoms is announced and a person plays, a lord taunts the other kingdoms this often.</summary>
+    private const int TauntEvery = 4 * 60;
 
     private static readonly string[] AllianceKinds =
         [LordSayings.Greeting, LordSayings.Help, LordSayings.Attack, LordSayings.Site, LordSayings.Rally];
@@ -57,6 +61,23 @@ internal static class ChatConduct
         {
             stirring.Propose(new KingdomChatRequest { msg = line }, SpeakWeight, Motive.Chat);
         }
+    }
+
+    [On]
+    private static void Taunt(Stirring stirring)
+    {
+        if (stirring.Motive == Motive.Taunt && KingdomWars.IsAnnounced(stirring.World, stirring.Lord.Kingdom.Id)
+            && Fresh(stirring, CHAT_TYPE.CROSS, LordSayings.Cross) is { } taunt)
+            stirring.Propose(new CrossKingdomChatRequest { msg = taunt }, SpeakWeight, Motive.Taunt);
+    }
+
+    /// <summary>The taunts of a war begin as it is announced, each kingdom's lords in turn; they have their own round, so that the
+    /// lords of a world at peace say what they always said.</summary>
+    [On]
+    private static void Taunt(KingdomWarDeclared declared)
+    {
+        var war = declared.World.Peek<kvkCrossDataVO>();
+        declared.World.Schedule(Math.Max(war.show_time, declared.World.Now) + TauntEvery, new Taunts(war.start_time, 0));
     }
 
     /// <summary>A line of the kind that the channel has not heard lately, since nobody repeats what was just said.</summary>
@@ -122,12 +143,28 @@ internal static class ChatConduct
                 return LordSayings.Draw(
                     world, chance, kind, ("enemy", foe.Name), ("x", at.x), ("y", at.y),
                     ("minutes", chance.Next(RallyMinutesLeast, RallyMinutesMost + 1)));
+            case LordSayings.Cross:
+                var rivals = world.KingdomWar.cross_world_list?.Where(id => id != lord.Kingdom.Id).ToList() ?? [];
+                return rivals.Count == 0 ? null : LordSayings.Draw(world, chance, kind, ("kingdom", rivals[chance.Next(rivals.Count)]));
             case LordSayings.Site:
                 var (column, row) = KingdomMap.BlockOf(lord.Cell);
                 var site = lord.Kingdom.Map.InBlock(column, row).OfType<ResourceSite>().MaxBy(found => found.Level);
                 return site is null ? null : LordSayings.Draw(world, chance, kind, ("x", site.Cell.x), ("y", site.Cell.y), ("level", site.Level));
             default:
                 return LordSayings.Draw(world, chance, kind);
+        }
+    }
+
+    private sealed record Taunts(int Begins, int Round) : TimedEvent
+    {
+        public override void Fire(World world)
+        {
+            var war = world.Peek<kvkCrossDataVO>();
+            if (war.start_time != Begins || world.Now > war.show_end_time || war.cross_world_list is not [_, ..] kingdoms) return;
+            world.Schedule(world.Now + TauntEvery, this with { Round = Round + 1 });
+            if (!world.LordsChat || world.Peek<Tempo>().Quiet || !world.Connections.Exists(link => link.Access == Access.Playing)) return;
+            var lords = world.Kingdom(kingdoms[Round % kingdoms.Count]).Players.Where(Lordship.IsAwake).ToList();
+            if (lords.Count > 0) Lordship.Stir(lords[world.Chance.Next(lords.Count)], Motive.Taunt);
         }
     }
 

@@ -1,0 +1,92 @@
+using Zyr.LocalServer;
+
+namespace Zyr.Client.Tests.Map;
+
+/// <summary>A war between kingdoms: its button, the crossing to the other kingdom, its channel of chat, and the way home.</summary>
+public sealed class KingdomWarJourneys
+{
+    private const int TravelItem = 20005, Teleport = 20002;
+
+    [Fact]
+    public void A_declared_war_shows_its_button_the_castle_crosses_to_the_other_kingdom_talks_across_and_comes_home()
+    {
+        var home = MapCoord.zero;
+        using var game = Game.Start(world => home = world.QuietLords().Player.Named("Rashid").Item(TravelItem).Item(Teleport).State.Cell);
+        var (kingdoms, strip) = (game.Hud.rightLayout.lblKVKTime, game.Find<BottomChatView>());
+        Assert.False(kingdoms.Node.ActiveSelf || strip.HasCross);
+
+        // The war is declared while the lord plays: the column counts it down and the strip opens the channel between kingdoms.
+        game.Arrange(world => world.KingdomsAtWar());
+        game.Until(() => kingdoms.Node.ActiveSelf, what: "the war's button");
+        Assert.True(strip is { HasCross: true, tag_cross_active_effect.Node.ActiveSelf: true });
+        Assert.Equal(3, strip.listView.numOfRows!(strip.listView));
+        game.Picture("scene-city-kingdoms-at-war");
+
+        game.Tap(kingdoms);
+        var tab = game.Find<ActivityPaymentView>().Activity_tab_event;
+        game.Until(() => tab.vo?.kvklist.Count == 2, what: "the contest between kingdoms");
+        game.Tap(game.Find<ActivityKVKItem>(row => row._vo!.id == 2).btngoto);
+        game.AwaitMap();
+        Assert.Equal((2, 1), (ZyrGameVO.CurrentKid, ZyrGameVO.kid));
+
+        var landing = game.Cell(cell => cell is { IsEmpty: true, IsLake: false, IsBlock: false }).VO.LocalCoord;
+        game.Choose(landing, MenuItemIcoConstants.TELEPORT);
+        Assert.Equal(TravelItem, game.Find<GetAndUseItemWindow>().currentItemID);
+        game.TakeOffer();
+        Assert.True(game.Reads(I18n.T("redconfirm.warning.kvk.teleport")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.AwaitMap();
+
+        var abroad = game.Server.Read(world => world.Player.State.Cell);
+        Assert.Equal((2, 2, 2, 1), (ZyrGameVO.kid, ZyrGameVO.CurrentKid, CityProxy.Instance.City.to_world_id, CityProxy.Instance.City.from_world_id));
+        Assert.Equal(2, game.Server.Read(world => world.Player.State.Kingdom.Id));
+        Assert.True(game.Cell(abroad).VO is { isCity: true, IsBySelfOccupy: true });
+        Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(TravelItem));
+        game.Picture("scene-map-abroad");
+
+        // Lords of both kingdoms taunt each other across them, and the lord answers from the strip's page of that channel.
+        game.Arrange(world =>
+        {
+            foreach (var kingdom in new[] { 1, 2 })
+                world.Stir(world.World.Kingdom(kingdom).Players.First(lord => lord.IsAwake), Motive.Taunt);
+        });
+        game.Until(() => ChatProxy.Instance.GetChatCacheList(ChatProxy.cross).Count >= 2, what: "the lords' taunts");
+        for (var swipe = 0; swipe < 2; swipe++)
+            game.Drag(Middle(strip.listView), Middle(strip.listView) + new Vector2(300, 0));
+        Assert.Equal((2, CHAT_TYPE.CROSS), (strip.listView.FocusedItemIndex, ChatProxy.Instance.currentChatType));
+        Assert.False(strip.tag_cross_active_effect.Node.ActiveSelf);
+        var page = game.Find<BottomChatViewItem>(row => row.ItemIndex == 2);
+        Assert.NotEmpty(page.lblChatContents[0].Text);
+        game.Picture("scene-bottom-chat-kingdoms");
+        game.Tap(page.Node);
+        var chat = game.Find<ChatNavigation>();
+        Assert.Same(chat.crossView, chat.currentChatView);
+        Assert.Contains(chat.crossView!._ChatList, line => line.isCross);
+        game.Fill(chat.crossView.inputTxt, "تحية من الضيوف، نحن هنا حتى تنتهي الحرب");
+        game.Tap(chat.crossView.sendButton.Node);
+        Assert.Equal("تحية من الضيوف، نحن هنا حتى تنتهي الحرب", chat.crossView._ChatList[0].source_msg);
+        game.Picture("scene-chat-kingdoms");
+        game.Back();
+
+        // Home is reached from its own map, with a teleport to a chosen cell.
+        game.Tap(game.Hud.sceneSwitch.btnWorldList.Node);
+        game.Tap(game.Find<WorldList>().Tile(1).Get<WorldListItem>()!.btnWorld.Get<Widget>()!);
+        game.AwaitMap();
+        var back = game.Server.Read(world => home.Within(5).First(cell => cell.Distance(home) >= 3 && world.World.Kingdom(1).Map.IsFree(cell)));
+        game.Choose(back, MenuItemIcoConstants.TELEPORT);
+
+        // Seen from abroad, the home kingdom lies under its fog, of which the lord is warned first.
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal(Teleport, game.Find<GetAndUseItemWindow>().currentItemID);
+        game.TakeOffer();
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.AwaitMap();
+
+        Assert.Equal((1, 1, 0), (ZyrGameVO.kid, ZyrGameVO.CurrentKid, CityProxy.Instance.City.to_world_id));
+        Assert.Equal((1, back), game.Server.Read(world => (world.Player.State.Kingdom.Id, world.Player.State.Cell)));
+        Assert.True(game.Cell(back).VO is { isCity: true, IsBySelfOccupy: true });
+        Assert.Equal(1, game.Requests(Cmd.KingdomReturn));
+    }
+
+    private static Vector2 Middle(ZyrListView list) => list.dragPanel.Node.ScreenBounds().Centre;
+}
