@@ -32,6 +32,29 @@ public sealed class EventEquipmentJourneys
         game.Tap(cards[1].Node);
         var designs = game.Find<EquipTypeListView>();
         Assert.All(designs.listView.VisibleItems.Cast<EquipTypeItem>(), row => Assert.Equal(groups[1].EquipGroup, row.equipVO!.equipmentGDS!.EQUIP_GROUP));
+        Assert.False(designs.btnHelp.Node.ActiveSelf || designs.btnSetDetail.Node.ActiveSelf);
         Assert.Empty(game.Disagreements());
+
+        // The group's offers are those of the class that ends its key, as is the crafting window's way to its materials.
+        var offerClass = EquipProxy.Instance.getActivityMonsterID(groups[1].EquipGroup);
+        game.Picture("scene-equip-event-designs");
+        game.Tap(designs.btnBuy);
+        AssertOffersOfClass(game, offerClass);
+        game.Picture("scene-equip-event-offers");
+        game.Back();
+
+        game.Tap(game.Find<EquipTypeListView>().listView.VisibleItems.Cast<EquipTypeItem>().First().button);
+        var craft = game.Find<EquipCraftingView>();
+        Assert.True(craft.materialNotEnough.Node.ActiveInHierarchy);
+        game.Tap(I18n.T("common.more"));
+        AssertOffersOfClass(game, offerClass);
+    }
+
+    private static void AssertOffersOfClass(Game game, int offerClass)
+    {
+        game.Until(() => game.Find<IAPView>().itemDataList.Count > 0, what: "the offers of the group");
+        var offers = game.Find<IAPView>().itemDataList.SelectMany(page => page.Cards).Select(card => card.Offer.IapGDS).ToList();
+        Assert.NotEmpty(offers);
+        Assert.All(offers, row => Assert.Equal((offerClass, (int)IAPTypeConstants.FUNCTION), (row.iap_class, row.iap_type)));
     }
 }

@@ -125,6 +125,14 @@ public sealed class WornEquipmentJourneys
         var pieces = game.Find<EquipTypeListView>();
         Assert.Equal(EquipMainTypeConstants.SUIT, pieces.type);
         Assert.Equal(6, pieces.datas.Count);
+        Assert.False(pieces.btnBuy.Node.ActiveSelf);
+        game.Tap(pieces.btnHelp);
+        Assert.True(game.Reads(I18n.T("equip.set.list_help.content")));
+        game.Picture("scene-equip-set-pieces");
+        game.Tap(pieces.helpContent.mask);
+        game.Tap(pieces.btnSetDetail);
+        Assert.Equal(Hunters, game.Find<EquipSetDetail>().equipVO!.EquipSet);
+        game.Back();
         game.Back();
         game.Tap(game.Find<EquipSetListView>().listView.VisibleItems.Cast<EquipSetListItem>().First().button);
         Assert.Equal(Hunters, game.Find<EquipSetDetail>().equipVO!.EquipSet);

@@ -372,7 +372,7 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
                     WindowID.ITEM_NAVIGATION_DIALOG, ItemNavigation.Content, (int)StoreTabConstants.OTHER, WindowStyle.BIG_TAB_WINDOW);
                 break;
             case EquipOrigin.Event:
-                ToasterProxy.Instance.ShowToaster(I18n.T("common.comingsoon"), "common_tanhao");
+                Equipment.ShowEventOffers(Design);
                 break;
             default:
                 ZyrFrameManager.Instance.Show(

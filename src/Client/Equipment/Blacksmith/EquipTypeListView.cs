@@ -1,6 +1,9 @@
 namespace Zyr.Equipment;
 
-/// <summary>The blacksmith's catalogue of one slot type, a set or an event: a card per design, side by side.</summary>
+/// <summary>
+/// The blacksmith's catalogue of one slot type, a set or an event: a card per design, side by side. A set's catalogue explains
+/// sets and leads to the set's bonuses; an event's sells the offers that supply its materials.
+/// </summary>
 [Register(typeof(EquipTypeListViewMediator))]
 public sealed class EquipTypeListView : BaseListView
 {
@@ -11,19 +14,25 @@ public sealed class EquipTypeListView : BaseListView
     /// <summary>Below this level the list starts at its first design.</summary>
     private const int LevelToPosition = 10;
 
-    public Label lblSliverValue = null!, lblStorageBox = null!;
+    public Label lblSliverValue = null!, lblStorageBox = null!, lblBuy = null!;
+    public Button btnHelp = null!, btnBuy = null!, btnSetDetail = null!;
+    public UIHelpContent helpContent = null!;
     public EquipTypeConstants equipType;
     public EquipMainTypeConstants type;
     public long playerEquipmentID;
 
     public event Action<EquipVO>? OnClickEquipHandler;
-    public event Action? OnClickStorageBoxHandler;
+    public event Action? OnClickStorageBoxHandler, OnClickBuyHandler, OnClickSetDetailHandler;
 
     /// <summary>Shows the designs, already sorted and at their top quality, and scrolls to those of the lord's level.</summary>
     public void initData(EquipTypeListData data, IReadOnlyList<EquipVO> pieces, long silver, int lordLevel)
     {
         (equipType, type, playerEquipmentID) = (data.equipType, data.viewType, data.playerEquipmentID);
         initUI();
+        helpContent.Hide();
+        btnHelp.SetActive(type == EquipMainTypeConstants.SUIT);
+        btnSetDetail.SetActive(type == EquipMainTypeConstants.SUIT);
+        btnBuy.SetActive(type == EquipMainTypeConstants.ACTIVITY);
         setSliverValue(silver);
         datas = [.. pieces];
         setEmptyWarning();
@@ -47,6 +56,12 @@ public sealed class EquipTypeListView : BaseListView
     public void clickEquipButton(EquipVO piece) => OnClickEquipHandler?.Invoke(piece);
 
     public void OnClickStorageBox() => OnClickStorageBoxHandler?.Invoke();
+
+    public void OnClickHelp() => helpContent.ShowFor(btnHelp, I18n.T("common.setequipment"), I18n.T("equip.set.list_help.content"));
+
+    public void OnClickBuy() => OnClickBuyHandler?.Invoke();
+
+    public void clickSetDetail() => OnClickSetDetailHandler?.Invoke();
 
     /// <summary>
     /// The first design of the highest level the lord has reached, or, near the end, the start of the last four; null when the
@@ -80,6 +95,11 @@ public sealed class EquipTypeListView : BaseListView
         Kit.Pill(220, "common_sliver", out view.lblSliverValue).At(Left + 110, -36),
         Kit.PlainButton(view.OnClickStorageBox, I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox")
             .WithCaption(out view.lblStorageBox).At(Left + 360, -36),
+        view.btnSetDetail = Kit.PlainButton(view.clickSetDetail, I18n.T("equip.set.detail")).Small(190).At(Left + ListWidth - 170, -36),
+        view.btnBuy = Kit.GoldButton(view.OnClickBuy, I18n.T("common.buy")).Small(190).WithCaption(out view.lblBuy)
+            .At(Left + ListWidth - 110, -36),
+        view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(Left + ListWidth - 24, -36),
         Kit.ListView(view, ListWidth, EquipTypeItem.RowHeight, EquipTypeItem.Prototype(), I18n.T("common.comingsoon"), Movement.Horizontal)
-            .At(Left, ListY));
+            .At(Left, ListY),
+        Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
 }

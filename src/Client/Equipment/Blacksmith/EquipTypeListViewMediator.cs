@@ -9,6 +9,8 @@ public sealed class EquipTypeListViewMediator(EquipTypeListView view) : ZyrConte
     private const int TopQuality = 6;
 
     private bool isDoingWork;
+    private List<EquipVO> pieces = [];
+    private long setKind;
 
     private static EquipProxy Equipment => EquipProxy.Instance;
 
@@ -20,6 +22,8 @@ public sealed class EquipTypeListViewMediator(EquipTypeListView view) : ZyrConte
     {
         { () => View.OnClickEquipHandler += OpenCraft, () => View.OnClickEquipHandler -= OpenCraft },
         { () => View.OnClickStorageBoxHandler += OpenStorageBox, () => View.OnClickStorageBoxHandler -= OpenStorageBox },
+        { () => View.OnClickBuyHandler += OpenOffers, () => View.OnClickBuyHandler -= OpenOffers },
+        { () => View.OnClickSetDetailHandler += OpenSetDetail, () => View.OnClickSetDetailHandler -= OpenSetDetail },
     };
 
     public override Interests ListNotificationInterests() => new()
@@ -36,7 +40,8 @@ public sealed class EquipTypeListViewMediator(EquipTypeListView view) : ZyrConte
     {
         SetTitles(data);
         View.clearData();
-        View.initData(data, Catalogue(data), PlayerProxy.Instance.Silver, PlayerProxy.Instance.Level);
+        (pieces, setKind) = (Catalogue(data), data.playerEquipmentID);
+        View.initData(data, pieces, PlayerProxy.Instance.Silver, PlayerProxy.Instance.Level);
     }
 
     protected override void OnBack(EquipTypeListData data)
@@ -99,6 +104,16 @@ public sealed class EquipTypeListViewMediator(EquipTypeListView view) : ZyrConte
     }
 
     private void OpenCraft(EquipVO piece) => Window.ShowContent(EquipCraftingView.Content, piece);
+
+    /// <summary>An event's catalogue sells the offers of its group, named by its first design.</summary>
+    private void OpenOffers()
+    {
+        if (pieces is [{ equipmentGDS: { } design }, ..])
+            Equipment.ShowEventOffers(design);
+    }
+
+    /// <summary>A set's catalogue carries the set's kind where other catalogues carry a piece.</summary>
+    private void OpenSetDetail() => Window.ShowContent(EquipSetDetail.Content, new EquipSetVO((int)setKind));
 
     private void OpenStorageBox()
     {

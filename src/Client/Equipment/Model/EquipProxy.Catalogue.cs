@@ -31,6 +31,16 @@ public partial class EquipProxy
 
     public int getActivityMonsterID(EquipClassGDS design) => getActivityMonsterID(design.EQUIP_GROUP);
 
+    /// <summary>The offers that supply an event design, of the class that ends its group's key.</summary>
+    public void ShowEventOffers(EquipClassGDS design)
+    {
+        var offerClass = getActivityMonsterID(design);
+        if (offerClass >= 1)
+            PaymentProxy.Instance.ShowPaymentView(IAPViewTypeConstants.FUNCTION, offerClass);
+        else
+            Log.Warning($"EquipClassGDS: {design.EQUIP_CLASS} EQUIP_GROUP error!");
+    }
+
     /// <summary>Worn pieces first; then by slot, the highest level and quality first.</summary>
     public void sorlEquipmentList(List<EquipVO>? list) =>
         Sort(list, piece => (!piece.isEquiped, piece.SlotType, -piece.Level, -piece.Quality));

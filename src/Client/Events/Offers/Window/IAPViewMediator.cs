@@ -79,6 +79,8 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
         View.Show(pages);
         if (pages.Count == 0)
             Window?.CloseWindow();
+        else
+            refreshToNextHourTime();
     }
 
     /// <summary>The pages stay as they are while the same offers come back with the same limits left.</summary>
