@@ -26,6 +26,7 @@ internal sealed class SurfacePainter : IPainter
         Cell("common_itembg", Plate.Square),
         Cell("common_itembg_purple", Plate.Named["purple"]!),
         Sliced("cell_select", 64, 64, 24, CellSelection),
+        Sliced("cell_ground", 48, 48, 14, (canvas, box) => Flat(canvas, box, 10, Rgb(0xF4E6C2), Rgb(0xFFF6DC))),
         Well("common_out_bg", Cream, Bronze),
         Well("common_blue_bg", Rgb(0xDCEEFB), Blue.Middle),
         Well("common_in_bg", Rgb(0xE4CC9C), Bronze.Faded(0.8f)),

@@ -8,6 +8,9 @@ public sealed class PlayerEquipItem : GridItem
 {
     public const int Side = 112;
 
+    // A ground shows round the quality's and turns red while the piece is worn.
+    private const int GroundMargin = 5, PlateRim = 12;
+
     private static readonly Color WornGround = new(1, 0, 0, 1);
 
     public Picture quality = null!;
@@ -22,10 +25,11 @@ public sealed class PlayerEquipItem : GridItem
 
     public static PlayerEquipItem Prototype() => Kit.Prototype<PlayerEquipItem>(cell =>
     {
-        var plate = Kit.ItemCell(out cell._ico, Side).WithQuality(out cell.quality).WithSelection(out var glow);
+        var plate = Kit.ItemCell(out cell._ico, Side).WithQuality(out cell.quality, PlateRim).WithSelection(out var glow);
         cell.select = glow.Node;
-        cell.bg = plate;
-        cell.flash = plate.Node.Attach(new ColorTween { From = Color.White, To = new Color(1, 0.85f, 0.3f, 1), Duration = 0.35f });
+        cell.bg = Kit.Sprite("cell_ground").Fill(plate, new Insets(GroundMargin));
+        cell.bg.Node.SetSiblingIndex(0);
+        cell.flash = cell.bg.Node.Attach(new ColorTween { From = Color.White, To = new Color(1, 0.85f, 0.3f, 1), Duration = 0.35f });
         cell.flash.Style = TweenStyle.Once;
         cell.flash.Finished += cell.OnEquipmentTweenFinished;
         cell.equipStatus = Kit.Icon("sign_tick", 34).Pin(plate, Pivot.TopRight, -6, -6).Node.Hidden();

@@ -103,10 +103,13 @@ public static partial class Kit
         return cell;
     }
 
-    /// <summary>A picture behind the cell's icon, for the ground that tells a thing's quality.</summary>
-    public static Sprite WithQuality(this Sprite cell, out Picture ground)
+    /// <summary>
+    /// A picture behind the cell's icon, for the ground that tells a thing's quality; a rim leaves that much of the cell's own
+    /// plate showing round it, for a cell whose plate says something too.
+    /// </summary>
+    public static Sprite WithQuality(this Sprite cell, out Picture ground, int rim = 0)
     {
-        ground = Picture(cell.Width, cell.Height).Fill(cell);
+        ground = Picture(cell.Width, cell.Height).Fill(cell, new Insets(rim));
         ground.Node.SetSiblingIndex(0);
         return cell;
     }
