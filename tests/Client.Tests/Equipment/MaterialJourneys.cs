@@ -78,4 +78,71 @@ public sealed class MaterialJourneys
         game.Until(() => game.Reads(I18n.T("toaster.fuse.success")), what: "the toast of a fuse that changed two levels");
         Assert.Empty(game.Disagreements());
     }
+
+    [Fact]
+    public void A_fuse_of_two_gems_can_miss_and_then_costs_one_gem_of_the_level_and_makes_nothing()
+    {
+        const int Tries = 20;
+        using var game = Game.Start(world => world.Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH).Item(Ruby1, 2 * Tries));
+        game.ChooseFromMenu(
+            CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.BLACKSMITH)!.slot, MenuItemIcoConstants.STORAGE_BOX);
+        game.Tap(I18n.T("storagebox.tab.gem"));
+        game.LetNoticesPass();
+        game.Tap<StorageBoxItem>(cell => cell.Id == Ruby1);
+        var fuse = game.Find<MaterialsCombineView>(view => !view.isMaterial);
+
+        // Two gems fuse at the lowest chance of the table, so a miss comes within a few tries.
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            game.Tap(fuse.btnSubs[3]);
+            game.Tap(fuse.btnSubs[2]);
+            Assert.Equal(
+                $"{I18n.T("gem.combine.success.rate")}: {GemFuse.BasePercent(GameConfigGDS.gem_composite_probability, 2)}%", fuse.lblFreeRateValue.Text);
+            var (rubies, fused) = (ItemProxy.Instance.getPlayerItemCount(Ruby1), ItemProxy.Instance.getPlayerItemCount(Ruby2));
+            game.Tap(fuse.btnFreeCombine);
+            game.Until(() => ItemProxy.Instance.getPlayerItemCount(Ruby1) < rubies, what: "the gems put in");
+            if (ItemProxy.Instance.getPlayerItemCount(Ruby1) == rubies - 1)
+            {
+                Assert.True(game.Reads(I18n.T("toaster.fuse.miss")));
+                Assert.Equal(fused, ItemProxy.Instance.getPlayerItemCount(Ruby2));
+                game.Until(() => fuse.gridcells[0].cell.Node.GetAllInChildren<Label>().Any(label => label.Text == "-1"), what: "the gem lost");
+                game.Picture("scene-gem-fuse-missed");
+                game.Until(() => fuse.btnFreeCombine.IsUsable, what: "the buttons taking taps again");
+                Assert.Empty(game.Disagreements());
+                return;
+            }
+
+            Assert.Equal(fused + 1, ItemProxy.Instance.getPlayerItemCount(Ruby2));
+            game.Until(() => fuse.btnFreeCombine.IsUsable, what: "the buttons taking taps again");
+        }
+
+        Assert.Fail($"{Tries} fuses of two gems, each at {GemFuse.BasePercent(GameConfigGDS.gem_composite_probability, 2)}%, all succeeded.");
+    }
+
+    [Fact]
+    public void Working_all_of_a_stack_while_the_vip_has_run_out_offers_its_items_and_then_combines_the_whole_stack()
+    {
+        const int VipHour = 40801;
+        using var game = Game.Start(world => world.QuietLords().Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH)
+            .Vip(4, TimeSpan.FromSeconds(20)).Item(VipHour, 1).Item(Steel1, 9));
+        game.Wait(TimeSpan.FromSeconds(40));
+        game.ChooseFromMenu(
+            CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.BLACKSMITH)!.slot, MenuItemIcoConstants.STORAGE_BOX);
+        game.Tap(I18n.T("storagebox.tab.material"));
+        game.LetNoticesPass();
+        game.Tap<StorageBoxItem>(cell => cell.Id == Steel1);
+        var combine = game.Find<MaterialsCombineView>();
+
+        game.Tap(combine.btnCombineAll);
+        Assert.Equal(0, game.Requests(Cmd.MaterialCombine));
+        Assert.Contains(VipHour, game.Find<GetAndUseItemWindow>().itemData.ids);
+        game.TakeOffer();
+        game.Until(() => VIPProxy.Instance.isVipActive(), what: "the VIP's time running again");
+        game.Until(() => !game.Shows<GetAndUseItemWindow>(), what: "the items put away");
+
+        game.Tap(combine.btnCombineAll);
+        game.Until(() => ItemProxy.Instance.getPlayerItemCount(Steel2) == 2, what: "two of the next quality from nine");
+        Assert.Equal(1, ItemProxy.Instance.getPlayerItemCount(Steel1));
+        Assert.Empty(game.Disagreements());
+    }
 }
