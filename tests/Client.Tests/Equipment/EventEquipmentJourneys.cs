@@ -50,6 +50,28 @@ public sealed class EventEquipmentJourneys
         AssertOffersOfClass(game, offerClass);
     }
 
+    [Fact]
+    public void The_cards_share_the_width_of_the_board_for_any_number_of_groups_and_scroll_past_what_it_holds()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Level(12));
+        game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
+        game.Tap(game.Find<EquipTypeBoard>().activityIco.Node.Parent!);
+        var board = game.Find<EquipActivityBoard>();
+        var groups = board.datas.Cast<EquipActivityVO>().ToList();
+        var width = board.listView.Node.Get<Widget>()!.Width;
+
+        foreach (var count in (int[])[1, 2, 4, 5, 7])
+        {
+            board.initData(0, [.. Enumerable.Range(0, count).Select(index => groups[index % groups.Count])], null);
+            game.Frames(2);
+            var cards = board.listView.VisibleItems.Cast<EquipActivityItem>().ToList();
+            var cardWidth = cards[0].Node.Get<Widget>()!.Width;
+            Assert.Equal(Math.Max(EquipActivityItem.RowWidth, (int)width / count), cardWidth);
+            if (count == 5)
+                game.Picture("scene-equip-event-board-five");
+        }
+    }
+
     private static void AssertOffersOfClass(Game game, int offerClass)
     {
         game.Until(() => game.Find<IAPView>().itemDataList.Count > 0, what: "the offers of the group");

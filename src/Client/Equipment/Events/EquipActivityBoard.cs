@@ -18,13 +18,17 @@ public sealed class EquipActivityBoard : BaseListView
     public Button lblHelp = null!;
     public UIHelpContent helpContent = null!;
     public Worker? worker;
+    public int cardWidth = EquipActivityItem.RowWidth;
 
     public event Action<EquipActivityVO>? OnChooseHandler;
     public event Action? OnStorageBoxHandler, OnDetailsHandler;
 
+    /// <summary>The cards share the board's width; more than it holds keep their least width and scroll.</summary>
     public void initData(long silver, List<EquipActivityVO> groups, BlacksmithCraft? craft)
     {
         initUI();
+        cardWidth = Math.Max(EquipActivityItem.RowWidth, Width / Math.Max(groups.Count, 1));
+        listView.SetCellSize(cardWidth, ListHeight);
         setSliverValue(silver);
         datas = [.. groups];
         setWorker(craft);
@@ -71,7 +75,12 @@ public sealed class EquipActivityBoard : BaseListView
     public void OnClickHelp() => helpContent.ShowFor(lblHelp, I18n.T("common.event.equipment"), I18n.T("equip.special.help.content"));
 
     public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index) =>
-        base.ItemForRowAtIndexPath(list, index).Set(row => ((EquipActivityItem)row).initData((EquipActivityVO)datas[index], worker, index));
+        base.ItemForRowAtIndexPath(list, index).Set(row =>
+        {
+            var card = (EquipActivityItem)row;
+            card.Fit(cardWidth);
+            card.initData((EquipActivityVO)datas[index], worker, index);
+        });
 
     [Template(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT)]
     private static Node Template(EquipActivityBoard view) => Kit.Paper(

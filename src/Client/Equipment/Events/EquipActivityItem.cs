@@ -8,7 +8,8 @@ public sealed class EquipActivityItem : ViewListItem
 {
     public const int RowWidth = 250, RowHeight = 400;
 
-    private const int Inner = RowWidth - 12, StageWidth = 222, StageHeight = 230;
+    private const int Margin = 6, Inner = RowWidth - 2 * Margin, StageWidth = 222, StageHeight = 230, StageTop = 20;
+    private const int StageMargin = (RowWidth - StageWidth) / 2;
     private const string ModelIndicator = "monster_level";
     private const float FigureScale = 1.3f;
 
@@ -23,20 +24,28 @@ public sealed class EquipActivityItem : ViewListItem
 
     private int shownAvatar = -1;
 
-    public static EquipActivityItem Prototype() => Kit.Prototype<EquipActivityItem>(row => Kit.ListRow(
-        RowWidth,
-        RowHeight,
-        Kit.Inset(Inner, RowHeight - 12).At(6, -6),
-        (row.sprEffect = Kit.Sprite("cell_select", Inner + 6, RowHeight - 6)).At(RowWidth / 2f, -RowHeight / 2f),
-        Kit.Portrait(out _, StageWidth, StageHeight).At((RowWidth - StageWidth) / 2f, -20).Holding(
-            row.monsterAvatar = new Figure().At(StageWidth / 2f, -StageHeight / 2f - 10),
-            row.closed = Kit.Group(
-                Kit.Sprite("plain_fill", StageWidth - 16, StageHeight - 16).Set(it => it.Color = Theme.Dimming).At(StageWidth / 2f, -StageHeight / 2f),
-                Kit.Icon("storage_locked", 72).At(StageWidth / 2f, -StageHeight / 2f))),
-        Kit.Ribbon(Inner - 10, out row.lblActivityName).At(RowWidth / 2f, -StageHeight - 42),
-        row.lblState = Kit.Text().Small().Fit(Inner - 30).At(RowWidth / 2f, -StageHeight - 88),
+    /// <summary>A card of the least width; every part holds to its edges, so a wider card spreads its stage with it.</summary>
+    public static EquipActivityItem Prototype() => Kit.Prototype<EquipActivityItem>(row =>
+    {
+        var card = Kit.ListRow(RowWidth, RowHeight);
+        Kit.Inset(Inner, RowHeight - 12).Fill(card, new Insets(Margin));
+        row.sprEffect = Kit.Sprite("cell_select").Fill(card, new Insets(Margin / 2f));
+        var stage = Kit.Portrait(out _, StageWidth, StageHeight)
+            .Fill(card, new Insets(StageMargin, StageTop, StageMargin, RowHeight - StageTop - StageHeight));
+        row.monsterAvatar = new Figure().Pin(stage, Pivot.Centre, 0, -10);
+        row.closed = Kit.Group().Hidden();
+        stage.Node.Add(row.closed);
+        Kit.Sprite("plain_fill").Set(it => it.Color = Theme.Dimming).Fill(stage, new Insets(8)).Node.SetParent(row.closed);
+        Kit.Icon("storage_locked", 72).Pin(stage, Pivot.Centre).Node.SetParent(row.closed);
+        Kit.Ribbon(Inner - 10, out row.lblActivityName).Pin(card, Pivot.Top, 0, -StageTop - StageHeight - 22);
+        row.lblState = Kit.Text().Small().Fit(Inner - 30).Pin(card, Pivot.Top, 0, -StageTop - StageHeight - 68);
         row.effect = Kit.HStack(6, Kit.Icon("ico_forge", 36), Kit.Note(I18n.T("equip.event.forging")).Toned(Tone.Good))
-            .Pivoted(Pivot.Centre).At(RowWidth / 2f, -RowHeight + 34).Node.Hidden()).OnTap(row.onItemClick).Node);
+            .Pivoted(Pivot.Centre).Pin(card, Pivot.Bottom, 0, 34).Node.Hidden();
+        return card.OnTap(row.onItemClick).Node;
+    });
+
+    /// <summary>Widens the card to its share of the board.</summary>
+    public void Fit(int width) => Node.Get<Widget>()!.Size(width, RowHeight);
 
     /// <summary>Fills the whole card; the forge's mark follows the craft only while it has time left.</summary>
     public void initData(EquipActivityVO group, Worker? worker, int index)
