@@ -10,11 +10,7 @@ public sealed class MaterialJourneys
     {
         using var game = Game.Start(world => world.Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH)
             .Item(Steel1, 9).Item(Steel2, 1).Item(Ruby1, 5));
-        game.ChooseFromMenu(
-            CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.BLACKSMITH)!.slot, MenuItemIcoConstants.STORAGE_BOX);
-        game.Tap(I18n.T("storagebox.tab.material"));
-        game.LetNoticesPass();
-        game.Tap<StorageBoxItem>(cell => cell.Id == Steel1);
+        OpenFromStorageBox(game, "storagebox.tab.material", Steel1);
 
         var combine = game.Find<MaterialsCombineView>();
         Assert.Equal((0, true), (combine.curIndex, combine.btnCombine.Node.ActiveSelf));
@@ -84,11 +80,7 @@ public sealed class MaterialJourneys
     {
         const int Tries = 20;
         using var game = Game.Start(world => world.Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH).Item(Ruby1, 2 * Tries));
-        game.ChooseFromMenu(
-            CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.BLACKSMITH)!.slot, MenuItemIcoConstants.STORAGE_BOX);
-        game.Tap(I18n.T("storagebox.tab.gem"));
-        game.LetNoticesPass();
-        game.Tap<StorageBoxItem>(cell => cell.Id == Ruby1);
+        OpenFromStorageBox(game, "storagebox.tab.gem", Ruby1);
         var fuse = game.Find<MaterialsCombineView>(view => !view.isMaterial);
 
         // Two gems fuse at the lowest chance of the table, so a miss comes within a few tries.
@@ -126,11 +118,7 @@ public sealed class MaterialJourneys
         using var game = Game.Start(world => world.QuietLords().Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH)
             .Vip(4, TimeSpan.FromSeconds(20)).Item(VipHour, 1).Item(Steel1, 9));
         game.Wait(TimeSpan.FromSeconds(40));
-        game.ChooseFromMenu(
-            CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.BLACKSMITH)!.slot, MenuItemIcoConstants.STORAGE_BOX);
-        game.Tap(I18n.T("storagebox.tab.material"));
-        game.LetNoticesPass();
-        game.Tap<StorageBoxItem>(cell => cell.Id == Steel1);
+        OpenFromStorageBox(game, "storagebox.tab.material", Steel1);
         var combine = game.Find<MaterialsCombineView>();
 
         game.Tap(combine.btnCombineAll);
@@ -144,5 +132,14 @@ public sealed class MaterialJourneys
         game.Until(() => ItemProxy.Instance.getPlayerItemCount(Steel2) == 2, what: "two of the next quality from nine");
         Assert.Equal(1, ItemProxy.Instance.getPlayerItemCount(Steel1));
         Assert.Empty(game.Disagreements());
+    }
+
+    private static void OpenFromStorageBox(Game game, string tab, int id)
+    {
+        game.ChooseFromMenu(
+            CityProxy.Instance.City.FindOneBuildingByType(BuildingConstants.BLACKSMITH)!.slot, MenuItemIcoConstants.STORAGE_BOX);
+        game.Tap(I18n.T(tab));
+        game.LetNoticesPass();
+        game.Tap<StorageBoxItem>(cell => cell.Id == id);
     }
 }
