@@ -26,6 +26,16 @@ public static class ChatConstants
     public const string PUSH_CUSTOM_FLAG = "{#&i18&#}";
     public const string PUSH_BROADCAST = "{#&bc&#}";
     public const string FORM_SERVER = "&svr=";
+
+    /// <summary>Marks a rally invitation, as the second part of its link's target.</summary>
+    public const int RALLY_LINK_KIND = 99999;
+
+    /// <summary>
+    /// The line that invites an alliance to a rally: the words, then a link to the rally by its target and its times. Written right
+    /// to left, the link runs to the end of the line, with no closing tags.
+    /// </summary>
+    public static string RallyInvitation(string words, long targetId, long start, long end) =>
+        $"{words} [url={targetId}|{start}|{end}*{RALLY_LINK_KIND}][u][9d1e0c] ";
 }
 
 /// <summary>The text keys that a line may carry after <see cref="ChatConstants.PUSH_CUSTOM_FLAG"/>.</summary>

@@ -22,8 +22,19 @@ internal static class LordSayings
     public static string? Draw(World world, Random chance, string kind, params (string Name, object Value)[] blanks)
     {
         var lines = Of(world, kind);
-        if (lines.Count == 0) return null;
-        var line = lines[chance.Next(lines.Count)];
+        return lines.Count == 0 ? null : Filled(lines[chance.Next(lines.Count)], blanks);
+    }
+
+    /// <summary>A text that a person's client would write in his name, by its key, with its blanks filled; null when there is none.</summary>
+    public static string? Written(World world, string key, params (string Name, object Value)[] blanks) =>
+        world.Tables.Cache.Keep(
+            () => world.Tables.Cache.ByPosition<LocalizationGDS>(Texts).ToDictionary(row => row.S_KEY, row => row.S_CONTENT),
+            nameof(Written)).GetValueOrDefault(key) is { } text
+            ? Filled(text, blanks)
+            : null;
+
+    private static string Filled(string line, (string Name, object Value)[] blanks)
+    {
         foreach (var (name, value) in blanks)
             line = line.Replace($"#{{{name}}}", $"{value}", StringComparison.Ordinal);
         return line;

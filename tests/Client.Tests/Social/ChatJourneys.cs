@@ -246,5 +246,27 @@ public sealed class ChatJourneys
         Assert.True(game.Find<BottomChatView>().Node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_lord_who_calls_a_rally_invites_the_alliance_in_its_chat_and_the_invitation_opens_that_rally()
+    {
+        using var game = Game.Start(world => world.QuietLords().ChattyLords().Player.GrownCity(12).InAlliance());
+        game.Arrange(world => world.Player.AllyRallies(10));
+        var (leader, target) = game.Server.Read(world => world.Player.State.Alliance!.Members
+            .SelectMany(member => member.Marches.In<LocalServer.Rally>()).Select(rally => (rally.Lord.Name, rally.March.Target)).Single());
+
+        game.Tap(I18n.T("hud.chat"));
+        game.Tap(I18n.T("chat.tab.alliance"));
+        var alliance = game.Find<ChatNavigation>().allianceView;
+        game.Until(() => alliance._ChatList.Exists(line => line.player_name == leader && line.source_msg.Contains("[url=")), what: "the invitation");
+        var invitation = alliance._ChatList.First(line => line.player_name == leader && line.source_msg.Contains("[url="));
+        var row = game.Find<ChatMessageListItem>(cell => cell.chatVO == invitation);
+        Assert.Contains($"X:{target.Cell.x} Y:{target.Cell.y}", Markup.Strip(row.lblContent.Text));
+        game.Picture("scene-chat-rally-invitation");
+
+        game.TapLink(row.lblContent, link => link.StartsWith($"{target.Id}|", StringComparison.Ordinal) && link.EndsWith("*99999"));
+        var rally = game.Find<AllianceWarRallyView>();
+        Assert.Equal((target.Id, leader), (rally.vo.d_obj_id, rally.vo.a_player_name));
+    }
+
     private static Vector2 Sight(ZyrListView list) => list.dragPanel.Node.ScreenBounds().Centre;
 }

@@ -145,7 +145,7 @@ public sealed class SelectTroopListMediator(SelectTroopList view) : ZyrContentMe
         }
     }
 
-    /// <summary>The link names the rally by its target and its times; "*99999" marks it as a rally's.</summary>
+    /// <summary>The link names the rally by its target and its times.</summary>
     private void InviteToRally(long jobId, int jobType)
     {
         if (march.marchType != MarchSubType.RALLY_STARTUP) return;
@@ -153,7 +153,6 @@ public sealed class SelectTroopListMediator(SelectTroopList view) : ZyrContentMe
 
         var key = march.mapCell.isAllianceCampsite ? "system.chat.rally.campsite" : "system.chat.rally.castle";
         var text = I18n.T(key, ("level", march.mapCell.level), ("x", rally.end_x), ("y", rally.end_y));
-        NetProxy.Instance.OnSendChatMessage(
-            Push.AllianceChat, $"{text} [url={rally.target_objid}|{job.start_time}|{job.end_time}*99999][u][9d1e0c] ");
+        NetProxy.Instance.OnSendChatMessage(Push.AllianceChat, ChatConstants.RallyInvitation(text, rally.target_objid, job.start_time, job.end_time));
     }
 }

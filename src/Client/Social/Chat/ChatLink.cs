@@ -6,9 +6,6 @@ namespace Zyr.Social;
 /// </summary>
 public abstract record ChatLink
 {
-    /// <summary>Marks a rally invitation, as the second part of its target.</summary>
-    public const int RallyKind = 99999;
-
     private const char PartSeparator = '*';
     private const char RallySeparator = '|';
     private const int RallyParts = 3;
@@ -36,7 +33,7 @@ public abstract record ChatLink
             MessageContentType.PVP_REPORT or MessageContentType.PVE_REPORT when long.TryParse(first, out var mail) =>
                 new Report(mail, kind, rest is ["1", ..]),
             MessageContentType.SCOUT when long.TryParse(first, out var mail) => new Report(mail, kind, false),
-            RallyKind => ReadRally(first),
+            ChatConstants.RALLY_LINK_KIND => ReadRally(first),
             _ => null,
         };
     }

@@ -33,6 +33,22 @@ internal static class WarConduct
         stirring.Propose(Order(rival, NeighbourConduct.Levy(lord, LevyDivisor), Waits[turn % Waits.Length]), 2, Motive.Rally);
     }
 
+    /// <summary>
+    /// A lord who has called a rally invites his alliance to it in its chat, as a person's client does, with the link that opens
+    /// the rally: its target, its start and its end, marked as a rally's. The invitation is a line of its own, after the rally's turn.
+    /// </summary>
+    [On]
+    private static void Invite(RallyCalled called)
+    {
+        var (lord, world, target) = (called.Leader, called.Leader.World, called.Rally.Target);
+        if (!lord.IsNeighbour || !world.LordsChat) return;
+        var key = target.Type == MapTypeConstants.ALLIANCE_CAMPSITE ? "system.chat.rally.campsite" : "system.chat.rally.castle";
+        var level = target.Find(lord.Kingdom)?.Record(world).level ?? 0;
+        if (LordSayings.Written(world, key, ("level", level), ("x", target.Cell.x), ("y", target.Cell.y)) is not { } text) return;
+        var line = ChatConstants.RallyInvitation(text, target.Id, called.Job.Start, called.Job.End);
+        world.Schedule(world.Now, new Lordship.Deed(lord.Id, Push.AllianceChat, JsonUtil.ToJson(new AllianceChatRequest { msg = line })));
+    }
+
     public static MarchCreateRequest Order(Player rival, Dictionary<int, int> troops, int minutes) => new()
     {
         march_type = (int)MarchSubType.RALLY_STARTUP,
