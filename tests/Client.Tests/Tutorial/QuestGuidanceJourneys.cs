@@ -108,7 +108,7 @@ public sealed class QuestGuidanceJourneys
         var index = view.quests.FindIndex(quest => quest.TaskGDS?.mission_type == (int)kind);
         view.listView.Focus(index, 0, instant: true);
         game.Wait(1);
-        game.Tap(game.Find<QuestListItem>(row => row.quest == view.quests[index]).btnAction);
+        game.Tap(game.Find<TaskItem>(row => row.taskVO == view.quests[index]).button);
         Assert.IsAssignableFrom<QuestTutorialTask>(TutorialProxy.Instance.CurrentTask);
         game.Until(() => game.TutorialStep is not null, seconds: 5);
     }

@@ -45,6 +45,26 @@ public sealed partial class ZyrListView
         });
     }
 
+    /// <summary>
+    /// Moves the rows to the places that their heights give now, without filling them anew: for rows that fold open or shut. With
+    /// <paramref name="shown"/>, the list then scrolls as little as it must to show that row whole, or its start when it is longer
+    /// than the view.
+    /// </summary>
+    public void Rearrange(int? shown = null)
+    {
+        if (!isLoaded || isLayingOut)
+            return;
+        LayOut(Measure);
+        if (shown is { } index && HasOwnHeights && index >= 0 && index < rowCount)
+        {
+            var (start, end) = (StartOf(index), StartOf(index + 1));
+            var target = end > Offset + ViewLength ? Math.Min(start, end - ViewLength) : start < Offset ? start : Offset;
+            if (MathF.Abs(target - Offset) > Tolerance)
+                ScrollTo(target);
+        }
+        dragPanel.RestrictWithinBounds();
+    }
+
     private void SwapItems(Vector2 displacement)
     {
         if (!isLoaded || isLayingOut)

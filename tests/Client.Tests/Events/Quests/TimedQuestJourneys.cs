@@ -20,10 +20,21 @@ public sealed class TimedQuestJourneys
         Assert.Equal($"{offered}", Tab(view, "personal").ext.Label.Text);
         game.Picture("scene-quest-personal");
 
-        // Begun, the quest's clock runs and no other quest of the list may start meanwhile.
+        // Its rewards fold open under a row; begun, the quest's clock runs and no other quest of the list may start meanwhile.
         var pos = rows[^1].taskVO.pos;
-        game.Tap(rows[^1].button);
+        var last = rows[^1];
+        game.Tap(last.Node);
+        game.Wait(0.5);
+        Assert.Equal(
+            last.taskVO.ShownRewards().Select(reward => $"+{reward.Count.FormatWithComma()}"),
+            last.rewardItems.Where(item => item.Node.ActiveSelf).Select(item => item.number.Text));
+        game.Picture("scene-quest-personal-rewards");
+        game.Tap(last.button);
         game.Wait(2);
+        Assert.All(Rows(view), row => Assert.Equal(QuestCell.Shut, row.ExtendStatus));
+        Assert.Equal(pos, view.timed.quests[0].pos);
+        view.timed.listView.ResetPosition();
+        game.Wait(0.5);
         var started = Rows(view)[0];
         Assert.Equal(pos, started.taskVO.pos);
         Assert.True(started.taskVO.isTaskOngoing() && started.percent.Node.ActiveSelf);
@@ -41,8 +52,8 @@ public sealed class TimedQuestJourneys
         var silver = PlayerProxy.Instance.Silver;
         game.Tap(started.button);
         Assert.True(started.isAccepting);
-        game.Wait(3);
-        Assert.False(started.isAccepting);
+        game.Until(() => !started.isAccepting, seconds: 8);
+        game.Wait(1);
         Assert.DoesNotContain(Rows(view), row => row.taskVO.pos == pos);
         Assert.Equal(offered - 1, view.timed.quests.Count);
         Assert.True(PlayerProxy.Instance.Silver > silver);
@@ -130,11 +141,14 @@ public sealed class TimedQuestJourneys
         var row = Rows(view)[0];
         var bare = new ZyrServer.ApiAllianceTaskVO { pos = row.taskVO.pos, mid = row.taskVO.id, time = 60, reward_list = "{}", alliance_reward = "{}" };
         row.initData(new AllianceTaskVO(bare, row.taskVO.Gds));
-        Assert.Empty(row.rewards.Shown);
+        Assert.DoesNotContain(row.rewardItems, item => item.Node.ActiveSelf);
 
-        row.BeginClaim();
-        game.Wait(1);
-        Assert.False(row.isAccepting);
+        // The grid opens with nothing to fly, folds shut again, and the row turns over.
+        row.callbackAcceptTask();
+        Assert.Equal(QuestCell.Open, row.ExtendStatus);
+        game.Until(() => !row.isAccepting, seconds: 3);
+        game.Wait(0.5);
+        Assert.Equal((QuestCell.Shut, false), (row.ExtendStatus, row.reward.ActiveSelf));
         Assert.True(row.button.IsUsable);
     }
 

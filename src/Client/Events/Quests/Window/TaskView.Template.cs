@@ -14,18 +14,30 @@ public sealed partial class TaskView
     public static readonly ContentKey<int?> Content = new(ContentID.TASKVIEW_CONTENT);
 
     [Template(ContentID.TASKVIEW_CONTENT)]
-    private static Node Template(TaskView view) => Kit.Paper(
-        PaperWidth, PaperHeight,
+    private static Node Template(TaskView view)
+    {
+        view.taskRecommendItem = TaskRecommendItem.Prototype(ListWidth);
+        return Kit.Paper(PaperWidth, PaperHeight, Pages(view));
+    }
+
+    private static Node[] Pages(TaskView view) =>
+    [
         view.tabPage = Kit.TabPanel(PaperWidth).At(0, 16),
         view.page = Kit.Group(
             view.kingdom = Kit.Group(
-                Kit.ListView(view, ListWidth, KingdomHeight, QuestListItem.Prototype(ListWidth), I18n.T("quests.empty")).At(20, -6)),
+                Kit.ListView(view, ListWidth, KingdomHeight, TaskItem.Prototype(ListWidth), I18n.T("quests.empty"))
+                    .Set(list => Folding(list, view.kingdomFolds)).At(20, -6)),
             view.timedQuests = Kit.Group(
                 (view.timed = new TimedQuestList()).Holding(
                     Kit.ListView(view.timed, ListWidth, TimedHeight, AllianceTaskItem.Prototype(ListWidth), I18n.T("task.refresh.in"))
-                        .At(20, -6)),
+                        .Set(list => Folding(list, view.timed.folds)).At(20, -6)),
                 Footer(view),
-                Kit.Layer((view.allianceTaskHelpContent = TimedQuestHelp.Create(ListWidth - 200, TimedHeight - 20)).At(120, -16)))));
+                Kit.Layer((view.allianceTaskHelpContent = TimedQuestHelp.Create(ListWidth - 200, TimedHeight - 20)).At(120, -16)))),
+    ];
+
+    /// <summary>A list whose rows are as high as their grids, open or shut, make them.</summary>
+    private static void Folding(ZyrListView list, QuestFolds folds) =>
+        list.heightForRowAtIndexPath = (_, index) => folds.IsUnfolded(index) ? QuestCell.ExtendedHeight : QuestCell.RowHeight;
 
     private static Node Footer(TaskView view) => Kit.Group(
         Kit.HStack(

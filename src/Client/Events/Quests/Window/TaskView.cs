@@ -32,7 +32,10 @@ public sealed partial class TaskView : BaseListView
     public event Action<int>? OnTabHandler;
 
     /// <summary>Raised by a row's button: the row, and whether its quest is to be claimed rather than gone to.</summary>
-    public event Action<QuestListItem, bool>? OnQuestHandler;
+    public event Action<TaskItem, bool>? OnQuestHandler;
+
+    /// <summary>Raised when a row has seen something that may change the tabs' dots and counts.</summary>
+    public event Action? OnPointsHandler;
 
     public event Action<AllianceTaskItem>? OnTimedHandler;
     public event Action? OnRefreshHandler;
@@ -41,6 +44,17 @@ public sealed partial class TaskView : BaseListView
     public event Action? OnClaimShownHandler;
 
     public IEnumerable<AllianceTaskItem> TimedRows => timed.listView.VisibleItems.OfType<AllianceTaskItem>();
+
+    public IEnumerable<TaskItem> KingdomRows => listView.VisibleItems.OfType<TaskItem>();
+
+    /// <summary>The rows of the recommended quest, drawn from a template of their own.</summary>
+    public TaskRecommendItem taskRecommendItem = null!;
+
+    /// <summary>The chain's fold states, place by place.</summary>
+    public readonly QuestFolds kingdomFolds = new();
+
+    /// <summary>The place of the first quest whose reward waits, whose button the tutorial points at; -1 when none waits.</summary>
+    private int highlighted = -1;
 
     /// <summary>Adds the four tabs, once; they all show the one page, which holds the kingdom's list and the timed quests'.</summary>
     public void initData()
@@ -66,7 +80,29 @@ public sealed partial class TaskView : BaseListView
         allianceTaskHelpButton.Node.SetActive(true);
     }
 
-    public void ClaimShown() => OnClaimShownHandler?.Invoke();
+    /// <summary>A claimed quest's row has turned, either way.</summary>
+    public void OnClaimKingdomItemTransitionCompleteMessage() => OnClaimShownHandler?.Invoke();
+
+    public void updateTasksPoint() => OnPointsHandler?.Invoke();
+
+    /// <summary>A row of the chain folded open or shut: the rows below it move.</summary>
+    public void refreshKingdomTasksTransform(TaskItem row) => listView.Rearrange();
+
+    public void refreshTimeTasksTransform(AllianceTaskItem row) => timed.listView.Rearrange();
+
+    /// <summary>A row's grid has finished folding: the list keeps that row in view.</summary>
+    public void setItemExpendChangedPosition(QuestCell row) => (row is AllianceTaskItem ? timed.listView : listView).Rearrange(row.place);
+
+    /// <summary>A claimed timed quest's row came back with nothing to show: the list is laid out from what it holds now.</summary>
+    public void DestroyTimeTaskItem(AllianceTaskItem row)
+    {
+        timed.listView.ReloadData();
+        timed.setEmptyWarning();
+    }
+
+    public void acceptTask(TaskItem row) => OnQuestHandler?.Invoke(row, true);
+
+    public void taskGoto(TaskItem row) => OnQuestHandler?.Invoke(row, false);
 
     /// <summary>A refused tap leaves the tab that was open selected.</summary>
     public void resumePreToggle() => tabPage.tab.Refuse();
@@ -74,6 +110,7 @@ public sealed partial class TaskView : BaseListView
     public void SetData(List<TaskVO> shown)
     {
         quests = shown;
+        highlighted = quests.FindIndex(quest => quest.isTaskCompleted());
         listView.ReloadData();
         emptyWarning?.SetActive(quests.Count == 0);
     }
@@ -104,10 +141,13 @@ public sealed partial class TaskView : BaseListView
         timed.lblEmptyWarning!.Text = $"{I18n.T("task.refresh.in")} {allianceTaskLefttimeText.Text}";
     }
 
-    /// <summary>While one quest of the list runs no other may start; the others' buttons wait.</summary>
+    /// <summary>
+    /// While one quest of the list runs no other may start; the others' buttons wait. The running quest counts wherever it is in
+    /// the list, scrolled out of view or not.
+    /// </summary>
     public void setTaskItemButtons()
     {
-        var isAnyStarted = TimedRows.Any(row => row.taskVO.isTaskStarted());
+        var isAnyStarted = timed.quests.Any(quest => quest.isTaskStarted());
         foreach (var row in TimedRows)
         {
             if (isAnyStarted && row.taskVO.isTaskToDo())
@@ -128,6 +168,7 @@ public sealed partial class TaskView : BaseListView
     {
         foreach (var row in TimedRows.Where(row => row.taskVO.isTaskToDo()))
             row.playRefreshRotation();
+        timed.listView.Rearrange();
         refreshRotationTime = now;
         refreshBUtton.IsUsable = false;
     }
@@ -140,14 +181,19 @@ public sealed partial class TaskView : BaseListView
         refreshBUtton.IsUsable = true;
     }
 
-    public void OnRowButton(QuestListItem row) => OnQuestHandler?.Invoke(row, row.quest.isTaskCompleted());
-
     public void OnTimedButton(AllianceTaskItem row) => OnTimedHandler?.Invoke(row);
 
     public override int GetTotalNum(ZyrListView list) => quests.Count;
 
-    public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index) =>
-        base.ItemForRowAtIndexPath(list, index).Set(row => ((QuestListItem)row).SetData(quests[index]));
+    /// <summary>The row of a quest, from the recommended quest's template for that quest; a row takes the quest's fold state.</summary>
+    public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index)
+    {
+        var quest = quests[index];
+        var row = (TaskItem)list.ReuseOrCreate<ViewListItem>(quest.isRecommend() ? taskRecommendItem : listItem, made => made.initUI());
+        (row.folds, row.place) = (kingdomFolds, index);
+        row.initData(quest, index == highlighted);
+        return row;
+    }
 
     private void onClickRefreshButton() => OnRefreshHandler?.Invoke();
 

@@ -32,6 +32,7 @@ public sealed class TaskViewMediator(TaskView view) : ZyrContentMediator<TaskVie
         { () => View.OnTimedHandler += OnTimed, () => View.OnTimedHandler -= OnTimed },
         { () => View.OnRefreshHandler += OnRefresh, () => View.OnRefreshHandler -= OnRefresh },
         { () => View.OnClaimShownHandler += ClaimShown, () => View.OnClaimShownHandler -= ClaimShown },
+        { () => View.OnPointsHandler += updateTasksPoint, () => View.OnPointsHandler -= updateTasksPoint },
     };
 
     protected override void OnCreate(int? tab)
@@ -118,22 +119,28 @@ public sealed class TaskViewMediator(TaskView view) : ZyrContentMediator<TaskVie
         }
     }
 
+    private void Started(AllianceTaskItem row, int pos)
+    {
+        row.Started(pos);
+        View.setTaskItemButtons();
+    }
+
     private void RetryVip()
     {
         if (View.Exists() && IsVipActive)
             Open((int)GLOBALTaskType.VIP_QUEST);
     }
 
-    private void OnQuest(QuestListItem row, bool isClaim)
+    private void OnQuest(TaskItem row, bool isClaim)
     {
         if (isClaim)
         {
-            row.btnAction.IsUsable = false;
-            NetProxy.Instance.OnAcceptTask(row.quest.id, row.BeginClaim, row.Release);
+            row.button.IsUsable = false;
+            NetProxy.Instance.OnAcceptTask(row.taskVO.id, row.callbackAcceptTask, row.Release);
             return;
         }
         Window.CloseWindow();
-        Tasks.taskGoto(row.quest);
+        Tasks.taskGoto(row.taskVO);
     }
 
     private void OnTimed(AllianceTaskItem row)
@@ -143,11 +150,11 @@ public sealed class TaskViewMediator(TaskView view) : ZyrContentMediator<TaskVie
         {
             case TimedQuestAction.Claim when quest.worker is { } job:
                 row.disableButton();
-                NetProxy.Instance.OnAcceptTimeTask(type, quest.pos, job.id, row.BeginClaim, row.enabledButton);
+                NetProxy.Instance.OnAcceptTimeTask(type, quest.pos, job.id, row.callbackAcceptTask, row.enabledButton);
                 break;
             case TimedQuestAction.Start:
                 View.DisableAllButtons();
-                NetProxy.Instance.OnStartTimeTask(type, quest.pos, View.setTaskItemButtons, View.setTaskItemButtons);
+                NetProxy.Instance.OnStartTimeTask(type, quest.pos, () => Started(row, quest.pos), View.setTaskItemButtons);
                 break;
             case TimedQuestAction.AskHelp when quest.worker is { } job:
                 NetProxy.Instance.RequestTimeQuestHelp(job.id, PlayerProxy.Instance.allianceID, Refill, null);

@@ -6,6 +6,9 @@ public sealed class TimedQuestList : BaseListView
     public IReadOnlyList<AllianceTaskVO> quests = [];
     public bool isInAlliance;
 
+    /// <summary>The rows' fold states, place by place.</summary>
+    public readonly QuestFolds folds = new();
+
     public override int GetTotalNum(ZyrListView list) => quests.Count;
 
     public override void setEmptyWarning()
@@ -18,8 +21,12 @@ public sealed class TimedQuestList : BaseListView
         base.ItemForRowAtIndexPath(list, index).Set(row =>
         {
             var cell = (AllianceTaskItem)row;
-            cell.isInAlliance = isInAlliance;
+            (cell.isInAlliance, cell.folds, cell.place) = (isInAlliance, folds, index);
             cell.initData(quests[index]);
             cell.updateLefttime();
+
+            // A row that scrolls into view while a quest of the list runs waits as the others do.
+            if (quests[index].isTaskToDo() && quests.Any(quest => quest.isTaskStarted()))
+                cell.disableButton();
         });
 }
