@@ -171,6 +171,17 @@ public class EventCentreJourneys
         Assert.Equal(tab.vo!.kvklist.Count, tab.gridKvk.Node.Children.Count);
         game.Picture("scene-activity-kingdoms");
         var own = game.Find<ActivityKVKItem>(row => row._vo!.id == ZyrGameVO.kid);
+
+        // A light runs along each bar, as long as the bar, round and round.
+        Assert.Equal(own.crossleft_progress.Width, own.effect.Width);
+        var runs = new List<float>();
+        for (var step = 0; step < 12; step++)
+        {
+            game.Wait(TimeSpan.FromSeconds(0.25));
+            runs.Add(own.effect.Uv.X);
+        }
+        Assert.True(runs.Distinct().Count() > 6 && runs.All(x => x is <= 0 and >= -1), string.Join(" ", runs));
+        Assert.Contains(runs.Zip(runs.Skip(1)), pair => pair.Second > pair.First);
         game.Tap(own.btngoto);
         game.Until(() => !game.Shows<ActivityPaymentView>() && MainGame.state == SceneState.MAP, what: "the map of the kingdom");
         game.AwaitMap();

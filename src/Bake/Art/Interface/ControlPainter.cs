@@ -28,6 +28,9 @@ internal sealed class ControlPainter : IPainter
         // The watchtower's bars of enemies and of scouts; the HUD's march bars give those of trade and troops.
         Bar("hongtiao", Red),
         Bar("zitiao", Purple),
+
+        // The light that runs along a bar, added over its colour: along the kingdoms' bars of their contest.
+        Whole("bar_sheen", 160, 24, Sheen),
         Whole("slider_thumb", 44, 44, (canvas, box) => canvas.Stud(box.Middle(), 19)),
         Whole("check_box", 40, 40, (canvas, box) => canvas.Sink(canvas.Rimmed(box.Inset(2), 8, 2, Cream), Ink.Faded(0.3f), 2)),
         Sliced("count_badge", 30, 28, 13.5f, (canvas, box) => canvas.Gloss(canvas.Rimmed(box, 14, 1.5f, Red.Over(box)), 0.3f)),
@@ -77,6 +80,17 @@ internal sealed class ControlPainter : IPainter
         canvas.Draw(fill, tint.Over(box));
         canvas.Gloss(fill, 0.3f);
     });
+
+    /// <summary>A slanted streak in the middle, soft at its sides, the rest clear, so that it can run on round and round.</summary>
+    private static void Sheen(SKCanvas canvas, SKRect box)
+    {
+        const float Lean = 10, Half = 14;
+        var streak = Shapes.Polygon(
+            new(box.MidX - Half - Lean, box.Bottom), new(box.MidX - Half + Lean, box.Top),
+            new(box.MidX + Half + Lean, box.Top), new(box.MidX + Half - Lean, box.Bottom));
+        var across = new SKRect(box.MidX - Half - Lean, box.Top, box.MidX + Half + Lean, box.Bottom);
+        canvas.Draw(streak, Brush.Horizontal(across, SKColors.White.Faded(0), SKColors.White.Faded(0.55f), SKColors.White.Faded(0)));
+    }
 
     private static Artwork Dot(string name, Tint tint) =>
         Whole(name, 18, 18, (canvas, box) => canvas.Rimmed(box.Inset(1), 8, 1, tint.Over(box)));

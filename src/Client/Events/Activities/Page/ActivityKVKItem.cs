@@ -2,18 +2,24 @@ namespace Zyr.Events;
 
 /// <summary>
 /// One kingdom of a contest between kingdoms: its flag, its king, a bar of its points against the leader's, never narrower than
-/// the figure on it, and a button that goes to the middle of its map.
+/// the figure on it, along which a light runs over and over, and a button that goes to the middle of its map.
 /// </summary>
 public sealed class ActivityKVKItem : Component
 {
     public const int Height = 64;
 
     private const int BarWidth = 376;
+
+    /// <summary>The light crosses the bar in steps of this share of its length, so many times a second.</summary>
+    private const float SheenStep = 0.015f, SheenPeriod = 0.033f;
     private static readonly BarColor[] Colours = [BarColor.Green, BarColor.Red, BarColor.Blue, BarColor.Purple];
 
     public Picture crossleft_national = null!;
     public Label crossleft_score = null!, crossleft_kingdomname = null!;
-    public Sprite crossleft_progress = null!;
+    public Sprite crossleft_progress = null!, effect = null!;
+
+    /// <summary>How far the light has run along the bar, from 0 to 1.</summary>
+    public float effectTime;
     public Button btngoto = null!;
     public Activity_kvkVO? _vo;
 
@@ -26,6 +32,8 @@ public sealed class ActivityKVKItem : Component
         const float Middle = -Height / 2f;
         var track = Kit.Sprite("bar_track", BarWidth, 30).Pivoted(Pivot.Left).At(width - BarWidth - 190, Middle);
         row.crossleft_progress = Kit.Sprite("bar_green", BarWidth - 6, 24).Pivoted(Pivot.Left).At(width - BarWidth - 187, Middle);
+        row.effect = Kit.Sprite("bar_sheen", BarWidth - 6, 20).Pivoted(Pivot.Left).At(width - BarWidth - 187, Middle)
+            .Set(sheen => sheen.Additive = true);
         var plate = Kit.Inset(
             width,
             Height - 6,
@@ -33,6 +41,7 @@ public sealed class ActivityKVKItem : Component
             row.crossleft_kingdomname = Kit.Text().Leading().Fit(width - BarWidth - 320).At(96, Middle + 3),
             track,
             row.crossleft_progress,
+            row.effect,
             row.crossleft_score = Kit.Caption().Small().Leading().At(width - BarWidth - 180, Middle),
             row.btngoto = Kit.PlainButton(row.OnGoTo, I18n.T("event.kvk.goto")).Small(150).At(width - 90, Middle + 3));
         plate.Node.Attach(row);
@@ -47,9 +56,23 @@ public sealed class ActivityKVKItem : Component
         var fill = highest <= 0 ? 1 : Math.Min(kingdom.event_point / (float)highest, 1);
         crossleft_progress.Width = (int)Math.Max(fill * (BarWidth - 6), crossleft_score.Width + 12);
         crossleft_progress.SpriteName = $"bar_{Colours[Math.Min(index, Colours.Length - 1)].ToString().ToLowerInvariant()}";
+        effect.Width = crossleft_progress.Width;
+        this.Repeat(true, SheenPeriod, Shine);
         var king = Markup.Plain(kingdom.king_name);
         crossleft_kingdomname.Text = (kingdom.alliance_tag.Length > 0 ? $"({Markup.Plain(kingdom.alliance_tag)})" : "") + $"{king} #{kingdom.id}";
         crossleft_national.Texture = Resources.LoadTexture(ThroneSelectFlag.FlagFolder + (FlagConstants)Math.Max(kingdom.flag, 0));
+    }
+
+    /// <summary>Runs the light a step on; a row that is out of sight stops it until it is shown again.</summary>
+    private void Shine()
+    {
+        if (!Node.ActiveInHierarchy)
+        {
+            this.Cancel(Shine);
+            return;
+        }
+        effect.Uv = Rect.Unit with { X = -effectTime };
+        effectTime = effectTime >= 1 ? 0 : Math.Min(effectTime + SheenStep, 1);
     }
 
     private void OnGoTo()
