@@ -41,11 +41,11 @@ public sealed class DragonLairJourneys
         game.Wait(TimeSpan.FromHours(3));
         game.Tap(game.City.Reveal(lair));
         var dialog = game.Find<DragonDialog>();
-        var before = dialog.loveBar.Value;
+        var before = dialog.water.water.Level;
         game.Tap<DragonDialog>(view => view.btnStroke.Node);
         Assert.True(dialog.heart.ActiveSelf);
         game.Wait(2);
-        Assert.True(dialog.loveBar.Value > before);
+        Assert.True(dialog.water.water.Level > before);
         Assert.False(dialog.btnStroke.IsUsable);
         Assert.NotEqual("", dialog.lblStrokeTime.Text);
         game.Picture("dragon_content");

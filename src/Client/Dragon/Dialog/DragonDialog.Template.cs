@@ -5,7 +5,7 @@ public sealed partial class DragonDialog
     public static readonly ContentKey<DragonVO> Content = new(ContentID.DRAGON_CONTENT);
 
     private const int StageWidth = 470, StageHeight = 470, ColumnX = 516, ColumnWidth = 464, ButtonWidth = 210, PointSide = 18;
-    private const int PropWidth = 148, RenameSide = 44, NameY = -46;
+    private const int PropWidth = 148, RenameSide = 44, NameY = -46, WaterSide = 92, WaterY = -228;
     private const float PointStep = 38, FigureScale = 2.2f, HeartRise = 150, HeartSeconds = 1.1f;
 
     private static readonly Vector3 HeartStart = new(StageWidth / 2f, -StageHeight / 2f, 0);
@@ -36,8 +36,11 @@ public sealed partial class DragonDialog
             view.btnCall = Kit.PrimaryButton(view.OnCall).WithCaption(out view.lblDragon).Wide(ButtonWidth)
                 .At(ColumnX + ColumnWidth / 2f, -330)),
         view.dragonGroup = Kit.Group(
-            Kit.Text(I18n.T("common.dragon.lovetitle")).Leading().At(ColumnX, -190),
-            view.loveBar = Kit.Bar(ColumnWidth, BarColor.Red, height: 30).WithCaption(out view.lblLoveValue).At(ColumnX + ColumnWidth / 2f, -220),
+            view.water = Kit.Water(WaterSide, BarColor.Red).At(ColumnX + WaterSide / 2f + 8, WaterY),
+            Kit.VStack(
+                4,
+                view.lblLoveTitle = Kit.Text(I18n.T("common.dragon.lovetitle")).Leading(),
+                view.lblLoveValue = Kit.Heading().Leading()).At(ColumnX + WaterSide + 28, WaterY + 34).Node,
             Action(view.btnStroke = Kit.RoundButton("ico_dragon_stroke", view.OnStroke, I18n.T("common.stroke")), out view.lblStrokeTime, 0),
             Action(view.btnFeed = Kit.RoundButton("ico_dragon_feed", view.OnFeed, I18n.T("common.feeddragon")), out _, 1),
             Action(view.btnTalk = Kit.RoundButton("ico_dragon_talk", view.OnTalk, I18n.T("common.talk")), out view.lblTalkTime, 2),

@@ -13,8 +13,8 @@ public sealed partial class DragonDialog : ZyrContent
     public Picture egg = null!;
     public Button btnLeft = null!, btnRight = null!, btnChest = null!;
     public Node pagePoints = null!;
-    public Label lblDragonName = null!, lblLevel = null!, lblPower = null!, lblStatus = null!, lblLoveValue = null!;
-    public Slider loveBar = null!;
+    public Label lblDragonName = null!, lblLevel = null!, lblPower = null!, lblStatus = null!, lblLoveTitle = null!, lblLoveValue = null!;
+    public SimpleWater water = null!;
     public Node eggGroup = null!, dragonGroup = null!, heart = null!;
     public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!;
     public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!, btnUpgrade = null!;
@@ -126,6 +126,7 @@ public sealed partial class DragonDialog : ZyrContent
         lblLevel.Text = $"{I18n.T("common.level")}: {dragon.level.FormatWithComma()}";
         lblPower.Text = $"{I18n.T("common.power")}: {dragon.power.FormatWithComma()}";
         lblStatus.Text = Whereabouts(dragon);
+        water.SetHeight(dragon.maxLoveValue > 0 ? dragon.loveValue / (float)dragon.maxLoveValue : 0);
         btnTravel.SetActive(!dragon.IsMarching);
         btnGarrison.SetActive(!dragon.IsGarrison && !dragon.IsMarching && !dragon.IsTravaling);
         btnStroke.SetActive(!dragon.IsTravaling);
@@ -162,7 +163,6 @@ public sealed partial class DragonDialog : ZyrContent
         }
 
         var love = Math.Min(dragon.loveValue, dragon.maxLoveValue);
-        loveBar.Value = dragon.maxLoveValue > 0 ? love / (float)dragon.maxLoveValue : 0;
         lblLoveValue.Text = $"{love.FormatWithComma()}/{dragon.maxLoveValue.FormatWithComma()}";
         ShowCoolDown(btnStroke, lblStrokeTime, dragon.touchTime);
         ShowCoolDown(btnTalk, lblTalkTime, dragon.talkTime);

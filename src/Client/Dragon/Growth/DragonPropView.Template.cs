@@ -9,6 +9,7 @@ public sealed partial class DragonPropView
 
     private const int StageWidth = 470, StageHeight = 290, Top = -Kit.TabBarHeight;
     private const float FigureScale = 2.4f;
+    private const int WaterSide = 92, WaterY = -362;
 
     [Template(ContentID.DRAGON_PROP_CONTENT)]
     private static Node Template(DragonPropView view) => Kit.Paper(
@@ -22,11 +23,14 @@ public sealed partial class DragonPropView
                 Kit.Area(StageWidth, StageHeight).Set(it => it.AddCollider()).With(view.spin = new DragonSpin()).Node,
                 view.effectLevelUp = Landmark.Sparkles(width: 3f).Node.Hidden().Set(it => it.LocalPosition = new(StageWidth / 2f, -StageHeight / 2f, 0)),
                 view.effectStageUpgrade = Landmark.Sparkles(width: 5f).Node.Hidden().Set(it => it.LocalPosition = new(StageWidth / 2f, -StageHeight / 2f, 0))),
-            Kit.HStack(40, view.lblLevel = Kit.Text(), view.lblPower = Kit.Text()).At(40, -304).Node,
-            Kit.Text(I18n.T("common.dragon.lovetitle")).Leading().At(20, -350),
-            view.water = Kit.Bar(StageWidth, BarColor.Red, height: 30).WithCaption(out view.lblLoveValue).At(20 + StageWidth / 2f, -384),
-            view.speedBar = WorkerSpeedAndCancelBar.Create(StageWidth).At(20, -414).Hidden()).At(0, Top),
-        Kit.Group(DragonUpgradePage.Create(view, view.OnClickFeedRes, view.OnClickFeedGold, view.OnClickAddXP).At(PageX, PageY)).Named("upgrade"),
+            view.water = Kit.Water(WaterSide, BarColor.Red).At(20 + WaterSide / 2f + 8, WaterY),
+            Kit.VStack(
+                6,
+                Kit.HStack(40, view.lblLevel = Kit.Text(), view.lblPower = Kit.Text()).Node,
+                Kit.HStack(16, view.lblLoveTitle = Kit.Text(I18n.T("common.dragon.lovetitle")), view.lblLoveValue = Kit.Heading()).Node)
+                .At(20 + WaterSide + 28, WaterY + 36).Node,
+            view.speedBar = WorkerSpeedAndCancelBar.Create(StageWidth).At(20, WaterY - WaterSide / 2f - 14).Hidden()).At(0, Top),
+        Kit.Group(DragonUpgradePage.Create(view, view.OnClickFeedRes, view.OnClickFeedGold, view.OnClickAddXP, view.OnClickUpgrade).At(PageX, PageY)).Named("upgrade"),
         Kit.Group(DragonSkillPage.Create(view).At(PageX, PageY)).Named("skill"),
         Kit.Group(DragonTalentPage.Create(view).At(PageX, PageY)).Named("talent"));
 }

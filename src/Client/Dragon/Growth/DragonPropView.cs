@@ -12,8 +12,8 @@ public sealed partial class DragonPropView : ZyrContent
     public TabPanel tabPage = null!;
     public Figure dragonFigure = null!;
     public DragonSpin spin = null!;
-    public Label lblLevel = null!, lblPower = null!, lblLoveValue = null!;
-    public Slider water = null!;
+    public Label lblLevel = null!, lblPower = null!, lblLoveTitle = null!, lblLoveValue = null!;
+    public SimpleWater water = null!;
     public DragonUpgradePage upgradePage = null!;
     public DragonSkillPage skillPage = null!;
     public DragonTalentPage talentPage = null!;
@@ -29,6 +29,9 @@ public sealed partial class DragonPropView : ZyrContent
     public event Action<DragonVO, int>? OnFeedHandler;
 
     public event Action<DragonVO>? OnAddXPHandler;
+
+    /// <summary>Raised with the dragon and the gold that grows it into its next stage at once.</summary>
+    public event Action<DragonVO, int>? OnUpgradeHandler;
 
     public DragonVO dragon { get; private set; } = null!;
 
@@ -86,6 +89,7 @@ public sealed partial class DragonPropView : ZyrContent
 
     private void ShowDragonInfo()
     {
+        water.SetHeight(dragon.maxLoveValue > 0 ? dragon.loveValue / (float)dragon.maxLoveValue : 0);
         lblLevel.Text = $"{I18n.T("common.level")}: {dragon.level.FormatWithComma()}";
         lblPower.Text = $"{I18n.T("common.power")}: {dragon.power.FormatWithComma()}";
         Cancel(updatetime);
@@ -95,7 +99,6 @@ public sealed partial class DragonPropView : ZyrContent
     /// <summary>Intimacy as it drains; it is shown as it is, also above the most.</summary>
     public void updatetime()
     {
-        water.Value = dragon.maxLoveValue > 0 ? Math.Clamp(dragon.loveValue / (float)dragon.maxLoveValue, 0, 1) : 0;
         lblLoveValue.Text = dragon.loveValue < 1 ? $"0/{dragon.maxLoveValue}" : $"{dragon.loveValue}/{dragon.maxLoveValue}";
         if (dragon.loveValue < 1)
             Cancel(updatetime);
@@ -161,4 +164,6 @@ public sealed partial class DragonPropView : ZyrContent
     private void OnClickFeedGold() => OnFeedHandler?.Invoke(dragon, upgradePage.feedGold);
 
     private void OnClickAddXP() => OnAddXPHandler?.Invoke(dragon);
+
+    private void OnClickUpgrade() => OnUpgradeHandler?.Invoke(dragon, upgradePage.upgradeGold);
 }

@@ -18,6 +18,16 @@ public static partial class Kit
         return track.Node.Attach(new Slider { Foreground = fill, Caption = Caption().Tiny().Pin(track, Pivot.Centre) });
     }
 
+    /// <summary>A round glass of liquid that fills from the bottom; red or gold.</summary>
+    public static SimpleWater Water(int side, BarColor color)
+    {
+        var (deep, surface) = color == BarColor.Red ? (0x6E0A1Cu, 0xF2566Eu) : (0x7A4A0Cu, 0xFFD45Cu);
+        var gauge = SimpleWater.Create(side, Color.FromRgb(deep), Color.FromRgb(surface));
+        gauge.water.GlassColor = Color.FromRgb(0x0E1B33, 0.85f);
+        gauge.water.RimColor = Color.FromRgb(0xE2B65A);
+        return gauge;
+    }
+
     public static Slider WithCaption(this Slider bar, out Label caption)
     {
         caption = bar.Caption!;

@@ -1,0 +1,123 @@
+namespace Zyr.Widgets;
+
+/// <summary>
+/// A round glass vessel filled with liquid up to a level: the liquid darkens towards the bottom, its surface rocks gently, and
+/// the glass catches the light on its upper side. The level is shown as it is set; whoever owns the vessel eases it.
+/// </summary>
+public sealed class Liquid : Widget
+{
+    /// <summary>Points round the rim of the glass; enough that the circle never shows corners at the sizes a window uses.</summary>
+    private const int RimPoints = 48;
+
+    /// <summary>Crests across the vessel, and how fast they travel.</summary>
+    private const float Crests = 1.5f, WaveSpeed = 1.8f, SurfaceBand = 3;
+
+    /// <summary>Columns of the liquid's sheet: two rows of points, the bottom one deep and the top one at the surface.</summary>
+    public int Subdivisions { get; set => field = Math.Max(value, 1); } = 24;
+
+    public float Level { get; set => field = float.IsNaN(value) ? 0 : Numbers.Clamp01(value); }
+
+    public Color DeepColor { get; set; } = new(0.2f, 0.2f, 0.2f);
+    public Color SurfaceColor { get; set; } = Color.White;
+
+    /// <summary>The empty part of the glass.</summary>
+    public Color GlassColor { get; set; } = new(0, 0, 0, 0.45f);
+
+    public Color RimColor { get; set; } = new(0.85f, 0.68f, 0.3f);
+    public float RimWidth { get; set; } = 4;
+
+    /// <summary>The height of a crest, as a share of the vessel's height, at half full; it calms near empty and full.</summary>
+    public float WaveHeight { get; set; } = 0.035f;
+
+    /// <summary>The points of the liquid's sheet at a moment, in the vessel's own units: bottom row first, then the surface.</summary>
+    public Vector2[] Sheet(double seconds)
+    {
+        var (bounds, columns) = (LocalBounds, Subdivisions);
+        var calm = Math.Min(Level, 1 - Level) * 2;
+        var amplitude = WaveHeight * Height * calm;
+        var points = new Vector2[2 * (columns + 1)];
+        for (var d = 0; d <= columns; d++)
+        {
+            var x = bounds.X + d * bounds.Width / columns;
+            var wave = amplitude * MathF.Sin((float)(Crests * MathF.Tau * d / columns + seconds * WaveSpeed));
+            points[d] = new Vector2(x, bounds.Y);
+            points[columns + 1 + d] = new Vector2(x, bounds.Y + Level * bounds.Height + wave);
+        }
+
+        return points;
+    }
+
+    /// <summary>Two triangles for each column of the sheet.</summary>
+    public static ushort[] Triangles(int columns) =>
+    [
+        .. Enumerable.Range(0, columns).SelectMany(k => new[] { k, k + columns + 1, k + 1, k + columns + 1, k + columns + 2, k + 1 })
+            .Select(index => (ushort)index),
+    ];
+
+    protected internal override void Draw(Canvas canvas, Color tint)
+    {
+        var bounds = LocalBounds;
+        var (centre, radii) = (bounds.Centre, bounds.Size / 2);
+        canvas.PushClip(Ellipse(centre, radii));
+        canvas.FillRect(bounds, GlassColor * tint);
+        if (Level > 0)
+        {
+            var points = Sheet(Time.Now);
+            var colors = new Color[points.Length];
+            for (var i = 0; i < colors.Length; i++)
+                colors[i] = (i <= Subdivisions ? DeepColor : SurfaceColor) * tint;
+            canvas.DrawMesh(null, points, [], colors, Triangles(Subdivisions), Brush.Plain);
+            DrawSurface(canvas, points, tint);
+        }
+
+        // The glint: a pale crescent on the side the light comes from.
+        canvas.DrawMesh(null, Ellipse(centre + radii * new Vector2(-0.28f, 0.42f), radii * new Vector2(0.42f, 0.2f)), [],
+            Enumerable.Repeat(Color.White.WithAlpha(0.28f) * tint, RimPoints).ToArray(), Fan(RimPoints), Brush.Plain);
+        canvas.PopClip();
+        DrawRim(canvas, centre, radii, tint);
+    }
+
+    /// <summary>A pale band along the surface, where the light catches the liquid.</summary>
+    private void DrawSurface(Canvas canvas, Vector2[] sheet, Color tint)
+    {
+        var columns = Subdivisions;
+        var band = new Vector2[2 * (columns + 1)];
+        for (var d = 0; d <= columns; d++)
+            (band[d], band[columns + 1 + d]) = (sheet[columns + 1 + d] - new Vector2(0, SurfaceBand), sheet[columns + 1 + d]);
+        var pale = Color.Lerp(SurfaceColor, Color.White, 0.45f) * tint;
+        canvas.DrawMesh(null, band, [], Enumerable.Repeat(pale, band.Length).ToArray(), Triangles(columns), Brush.Plain);
+    }
+
+    private void DrawRim(Canvas canvas, Vector2 centre, Vector2 radii, Color tint)
+    {
+        var outer = Ellipse(centre, radii);
+        var inner = Ellipse(centre, radii - new Vector2(RimWidth));
+        var points = new Vector2[2 * RimPoints];
+        var colors = new Color[points.Length];
+        for (var i = 0; i < RimPoints; i++)
+        {
+            (points[2 * i], points[2 * i + 1]) = (outer[i], inner[i]);
+
+            // Lit from the upper left, shaded to the lower right.
+            var light = 0.75f + 0.35f * Vector2.Dot(Vector2.Normalize(outer[i] - centre), Vector2.Normalize(new Vector2(-1, 1)));
+            colors[2 * i] = colors[2 * i + 1] = new Color(RimColor.R * light, RimColor.G * light, RimColor.B * light, RimColor.A) * tint;
+        }
+
+        var ring = Enumerable.Range(0, RimPoints).SelectMany(i =>
+        {
+            var (a, b) = (2 * i, 2 * ((i + 1) % RimPoints));
+            return new[] { a, a + 1, b, a + 1, b + 1, b };
+        });
+        canvas.DrawMesh(null, points, [], colors, [.. ring.Select(index => (ushort)index)], Brush.Plain);
+    }
+
+    private static Vector2[] Ellipse(Vector2 centre, Vector2 radii) =>
+    [
+        .. Enumerable.Range(0, RimPoints).Select(i => MathF.Tau * i / RimPoints)
+            .Select(angle => centre + radii * new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
+    ];
+
+    /// <summary>Triangles from the first point of a convex outline to each pair of the others.</summary>
+    private static ushort[] Fan(int count) =>
+        [.. Enumerable.Range(1, count - 2).SelectMany(i => new[] { 0, i, i + 1 }).Select(index => (ushort)index)];
+}
