@@ -43,7 +43,8 @@ public sealed class DragonAbilityJourneys
         using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 3).Item(RenameTag, 1).Item(SmallExperience, 2));
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
         var dialog = game.Find<DragonDialog>();
-        game.Tap(dialog.btnRight.Node);
+        game.Tap(dialog.pager.rightArrow.Node);
+        game.Wait(1);
         Assert.Equal(Purple, dialog.dragon.DragonType);
         Assert.False(dialog.btnEditName.Node.ActiveSelf);
         game.Tap(dialog.spin.Node);
@@ -54,7 +55,8 @@ public sealed class DragonAbilityJourneys
         game.Picture(ContentID.DRAGON_ABILITY);
         game.Back();
 
-        game.Tap(dialog.btnLeft.Node);
+        game.Tap(dialog.pager.leftArrow.Node);
+        game.Wait(1);
         game.Tap(dialog.btnEditName.Node);
         var rename = game.Find<ChangePlayerNameWindow>();
         game.Fill(rename.input, "لهب <b>");

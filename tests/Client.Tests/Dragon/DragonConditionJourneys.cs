@@ -9,7 +9,8 @@ public sealed class DragonConditionJourneys
     {
         using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 4).Item(PurpleSoulStone, 3));
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
-        game.Tap<DragonDialog>(view => view.btnLeft.Node.ActiveSelf ? view.btnLeft.Node : view.btnRight.Node);
+        game.Tap<DragonDialog>(view => view.pager.rightArrow.Node);
+        game.Wait(1);
         Assert.Equal(1, game.Find<DragonDialog>().dragon.DragonType);
         game.Tap<DragonDialog>(view => view.btnCall.Node);
 

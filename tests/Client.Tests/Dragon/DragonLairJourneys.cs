@@ -101,4 +101,27 @@ public sealed class DragonLairJourneys
         Assert.InRange(point.randomAniRepeatCount, 0, 1);
         Assert.Equal(DragonModel.Idle, point.Model.Animator.Current?.Name);
     }
+
+    [Fact]
+    public void A_wild_dragon_circles_over_the_sands_round_the_cave_flying_all_the_while_and_takes_off_again_when_shown_again()
+    {
+        using var game = Game.Start();
+        var wild = game.City.Scene.cityDragon;
+        var start = wild.moving.moveObject.Position;
+        game.Wait(5);
+        Assert.Equal(DragonModel.FlyAround, wild.body.Animator.Current?.Name);
+        Assert.True(Vector3.Distance(start, wild.moving.moveObject.Position) > 1, "the wild dragon glides on");
+        game.City.Reveal(wild.body);
+        for (var second = 0; second < 40 && !InTheClear(game.City.PointOf(wild.body.Node)); second++)
+            game.Wait(1);
+        Assert.True(InTheClear(game.City.PointOf(wild.body.Node)), "the wild dragon comes into sight");
+        game.Picture("scene-city-wild-dragon");
+
+        wild.Node.SetActive(false);
+        wild.Node.SetActive(true);
+        Assert.Equal(DragonModel.FlyStart, wild.body.Animator.Current?.Name);
+    }
+
+    /// <summary>Well inside the screen and clear of the columns of buttons down its sides.</summary>
+    private static bool InTheClear(Vector2 point) => point.X is > 300 and < 1000 && point.Y is > 220 and < 600;
 }

@@ -11,6 +11,9 @@ public sealed partial class City
     /// <summary>The chest stands at the nest's side, clear of its stones.</summary>
     private static readonly Vector2 DragonChestStep = new(150, 60);
 
+    /// <summary>The wild dragon circles over the cave and the sands round it, away from the lair's own dragon.</summary>
+    private static readonly Vector2 WildDragonCircle = new(60, -60);
+
     public static Template<City> Template { get; } = Engine.Template.Of<City>(view =>
     {
         view.cityCamera = CityCamera.Create().Placed(FlightStart);
@@ -61,7 +64,8 @@ public sealed partial class City
         BuildingGoddess.Create(out view.goddess).Placed(World(RuneSpire)),
         view.holeSlot = HoleSlot.Create().Placed(World(Cave)),
         view.dragonBuilding = DragonBuilding.Create().Placed(World(DragonLair)),
-        view.dragonChest = DragonChest.Create().Placed(World(DragonLair + DragonChestStep)));
+        view.dragonChest = DragonChest.Create().Placed(World(DragonLair + DragonChestStep)),
+        CityDragon.Create(out view.cityDragon).Placed(World(Cave + WildDragonCircle)));
 
     private static Node Fires(Vector2 around, params Vector2[] places) => Kit.Group([.. places.Select(place => Kit.Group(
             Spray("puff", new()

@@ -19,6 +19,7 @@ public sealed partial class City : Component, ISlotListener, IMenuListListener
     public MerchantBuilding merchantBuilding = null!;
     public WheelGameBuilding wheelGameBuilding = null!;
     public DragonBuilding dragonBuilding = null!;
+    public CityDragon cityDragon = null!;
     public DragonChest dragonChest = null!;
     public PictureRenderer wishTreeRender = null!;
     public PictureRenderer goddess = null!;

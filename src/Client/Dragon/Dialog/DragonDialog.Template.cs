@@ -4,26 +4,25 @@ public sealed partial class DragonDialog
 {
     public static readonly ContentKey<DragonVO> Content = new(ContentID.DRAGON_CONTENT);
 
-    private const int StageWidth = 470, StageHeight = 470, ColumnX = 516, ColumnWidth = 464, ButtonWidth = 210, PointSide = 18;
+    private const int StageWidth = 470, StageHeight = 470, ColumnX = 516, ColumnWidth = 464, ButtonWidth = 210, SpinSide = 250;
     private const int PropWidth = 148, RenameSide = 44, NameY = -46, WaterSide = 92, WaterY = -228;
-    private const float PointStep = 38, FigureScale = 2.2f, HeartRise = 150, HeartSeconds = 1.1f;
+    private const float HeartRise = 150, HeartSeconds = 1.1f;
 
     private static readonly Vector3 HeartStart = new(StageWidth / 2f, -StageHeight / 2f, 0);
-    private static readonly Color OtherPage = Color.FromRgb(0xFFFFFF, 0.35f);
-
     [Template(ContentID.DRAGON_CONTENT)]
     private static Node Template(DragonDialog view) => Kit.Paper(
         Kit.Portrait(out _, StageWidth, StageHeight).At(20, -20).Holding(
-            Kit.Picture(400, 245).At(StageWidth / 2f, -StageHeight + 150).Set(it => it.Texture = Resources.RequireTexture("Textures/Dragon/dragon_lair")),
-            view.egg = Kit.Picture(200, 200).At(StageWidth / 2f, -StageHeight + 210),
-            view.dragonFigure = new Figure { Depth = 2 }.At(StageWidth / 2f, -StageHeight + 130),
-            Kit.Area(StageWidth, StageHeight).Set(it => it.AddCollider()).With(view.spin = new DragonSpin()).Node,
+            (view.pager = Pager.Build(
+                StageWidth, StageHeight, view.pageTemplate = DragonDialogItem.Prototype(StageWidth, StageHeight), () => view.dragons.Count,
+                view.ItemForRowAtIndexPath)).Node),
+
+        // Dragging the dragon turns it; dragging the strip beside it leads to the other dragons.
+        Kit.Layer(
+            Kit.Area(SpinSide, SpinSide).At((StageWidth - SpinSide) / 2f, -StageHeight + 130 + SpinSide * 2 / 3f)
+                .Set(it => it.AddCollider()).With(view.spin = new DragonSpin()).Node,
             view.heart = Kit.Icon("ico_dragon_heart", 64).Node.Hidden(),
-            view.btnLeft = Kit.BackButton(view.OnLeft).At(40, -StageHeight / 2f),
-            view.btnRight = Kit.NextButton(view.OnRight).At(StageWidth - 40, -StageHeight / 2f),
             view.btnChest = Kit.RoundButton("ico_dragon_gift", view.OnChest).At(StageWidth - 56, -56),
-            view.btnHelp = Kit.HelpButton(view.OnHelp).At(36, -36),
-            view.pagePoints = new Node().At(StageWidth / 2f, -StageHeight + 24)),
+            view.btnHelp = Kit.HelpButton(view.OnHelp).At(36, -36)).At(20, -20),
         Kit.VStack(
             12,
             view.lblDragonName = Kit.Heading().Fit(ColumnWidth - 2 * RenameSide),

@@ -8,11 +8,10 @@ namespace Zyr.Dragon;
 [Register(typeof(DragonDialogMediator))]
 public sealed partial class DragonDialog : ZyrContent
 {
-    public Figure dragonFigure = null!;
+    public Pager pager = null!;
+    public DragonDialogItem pageTemplate = null!;
     public DragonSpin spin = null!;
-    public Picture egg = null!;
-    public Button btnLeft = null!, btnRight = null!, btnChest = null!;
-    public Node pagePoints = null!;
+    public Button btnChest = null!;
     public Label lblDragonName = null!, lblLevel = null!, lblPower = null!, lblStatus = null!, lblLoveTitle = null!, lblLoveValue = null!;
     public SimpleWater water = null!;
     public Node eggGroup = null!, dragonGroup = null!, heart = null!;
@@ -22,9 +21,11 @@ public sealed partial class DragonDialog : ZyrContent
     public Node talentFlag = null!;
     public UIHelpContent helpContent = null!;
 
-    private readonly List<Sprite> points = [];
-    private (int Type, int Stage)? shownFigure;
+    private IReadOnlyList<DragonVO> dragons = [];
     private Puppet? puppet;
+
+    /// <summary>The strip is being laid out afresh by the dialog itself, so the page it settles on is no choice of the player's.</summary>
+    private bool isSettling;
 
     public event Action<DragonVO>? OnCallDragonHandler, OnTravalHandler, OnStrokeHandler, OnTalkHandler, OnGarrisonHandler, OnChangeNameHandler;
 
@@ -36,7 +37,7 @@ public sealed partial class DragonDialog : ZyrContent
     /// <summary>Raised with the dragon and the page of its growth to open.</summary>
     public event Action<DragonVO, DRAGON_PROP>? OnOpenDragonPropHandler;
 
-    /// <summary>Raised with the step to another dragon of the list, -1 or 1.</summary>
+    /// <summary>Raised with the index in the list of the dragon whose page the strip has settled on.</summary>
     public event Action<int>? OnPageHandler;
 
     /// <summary>Raised when the egg's hatching time is up, and when the chest of the seven-day gift is tapped.</summary>
@@ -50,13 +51,15 @@ public sealed partial class DragonDialog : ZyrContent
     public void SetData(DragonVO shown, IReadOnlyList<DragonVO> dragons, bool showChest)
     {
         (dragon, currentIndex) = (shown, dragons.ToList().IndexOf(shown));
-        ShowPages(dragons.Count);
+        ShowPages(dragons);
         lblDragonName.Text = shown.name;
         var isEgg = shown.ShowsEgg;
         PlaceRenameControl(isEgg);
         btnChest.SetActive(showChest);
         eggGroup.SetActive(isEgg);
         dragonGroup.SetActive(!isEgg);
+        spin.Node.SetActive(true);
+        puppet = spin.Puppet = ShownPage?.Model;
         if (isEgg)
             ShowEgg();
         else
@@ -76,19 +79,41 @@ public sealed partial class DragonDialog : ZyrContent
         Tween.Scale(heart, new Vector3(1.3f), HeartSeconds);
     }
 
-    private void ShowPages(int count)
+    /// <summary>
+    /// The strip is laid out afresh for another number of dragons, or to bring the shown one into view; otherwise its pages are
+    /// only filled again where they stand, so that a change of the dragon on the page does not move the strip.
+    /// </summary>
+    private void ShowPages(IReadOnlyList<DragonVO> shown)
     {
-        while (points.Count < count)
-            points.Add(Kit.Icon("common_blue_point", PointSide).Set(it => pagePoints.Add(it.Node)));
-        foreach (var (index, point) in points.Index())
-        {
-            point.Node.SetActive(index < count);
-            point.At((index - (count - 1) / 2f) * PointStep, 0);
-            point.Color = index == currentIndex ? Color.White : OtherPage;
-        }
+        var count = dragons.Count;
+        dragons = shown;
+        isSettling = true;
+        if (count != shown.Count || !pager.isPageMoving && pager.FocusedPage != currentIndex)
+            pager.Show(shown.Count, Math.Max(currentIndex, 0));
+        else
+            pager.Refresh();
+        isSettling = false;
+    }
 
-        btnLeft.SetActive(currentIndex > 0);
-        btnRight.SetActive(currentIndex >= 0 && currentIndex < count - 1);
+    public IListItem ItemForRowAtIndexPath(ZyrListView list, int index) =>
+        list.ReuseOrCreate(pageTemplate).Set(page => page.SetData(dragons[index]));
+
+    /// <summary>The page of the dragon shown, once the strip has laid it out.</summary>
+    public DragonDialogItem? ShownPage =>
+        pager.list.VisibleItems.OfType<DragonDialogItem>().FirstOrDefault(page => page.dragon?.DragonType == dragon.DragonType);
+
+    /// <summary>While the strip moves only the pages are seen: the dragon's details wait for the page it stops at.</summary>
+    private void OnPageMoving()
+    {
+        eggGroup.SetActive(false);
+        dragonGroup.SetActive(false);
+        spin.Node.SetActive(false);
+    }
+
+    private void OnPageShown(int index)
+    {
+        if (!isSettling)
+            OnPageHandler?.Invoke(index);
     }
 
     /// <summary>The pen stands just after the name, however long the name is; an egg has no name to change yet.</summary>
@@ -102,10 +127,6 @@ public sealed partial class DragonDialog : ZyrContent
 
     private void ShowEgg()
     {
-        dragonFigure.Show(null);
-        (shownFigure, puppet, spin.Puppet) = (null, null, null);
-        egg.SetActive(true);
-        egg.Texture = Resources.RequireTexture($"Textures/Dragon/dragon_egg_big_{dragon.DragonType}");
         (lblLevel.Text, lblPower.Text) = ("", "");
         lblStatus.Text = dragon.IsNotOpen ? I18n.T("dialog.dragon.egg.sleeping") : "";
         lblDragon.Text = I18n.T(dragon.IsNotOpen ? "common.hatch" : "common.dragon.open");
@@ -114,15 +135,6 @@ public sealed partial class DragonDialog : ZyrContent
 
     private void ShowDragon()
     {
-        egg.SetActive(false);
-        if (shownFigure != (dragon.DragonType, dragon.stage))
-        {
-            shownFigure = (dragon.DragonType, dragon.stage);
-            puppet = DragonModel.Create(dragon.DragonType, dragon.stage, FigureScale);
-            dragonFigure.Show(puppet.Node);
-            spin.Puppet = puppet;
-        }
-
         lblLevel.Text = $"{I18n.T("common.level")}: {dragon.level.FormatWithComma()}";
         lblPower.Text = $"{I18n.T("common.power")}: {dragon.power.FormatWithComma()}";
         lblStatus.Text = Whereabouts(dragon);
@@ -180,6 +192,8 @@ public sealed partial class DragonDialog : ZyrContent
     {
         base.Awake();
         spin.Tapped += OnTouchStage;
+        pager.PageShown += OnPageShown;
+        pager.PageMoving += OnPageMoving;
     }
 
     protected override void OnDisable() => Cancel(updatetime);
@@ -223,8 +237,4 @@ public sealed partial class DragonDialog : ZyrContent
     }
 
     private void OnChest() => OnChestHandler?.Invoke(dragon);
-
-    private void OnLeft() => OnPageHandler?.Invoke(-1);
-
-    private void OnRight() => OnPageHandler?.Invoke(1);
 }

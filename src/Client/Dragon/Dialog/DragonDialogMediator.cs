@@ -71,9 +71,10 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
     /// <summary>The dragon's growth opens in this same window, which goes back to the dragons.</summary>
     private void OpenProp(DragonVO dragon, DRAGON_PROP page) => Window.ShowContent(DragonPropView.Content, new DragonPropVO(dragon, page));
 
-    private void OnPage(int step)
+    /// <summary>The strip has settled on a page: that dragon is shown, or the same one again once the strip is still.</summary>
+    private void OnPage(int index)
     {
-        if (Dragons.getDragonVO(View.currentIndex + step) is { } other)
+        if (Dragons.getDragonVO(index) is { } other)
             Show(other);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class DailyIapView
     private static Node Template(DailyIapView view)
     {
         view.pageTemplate = DailyIAPItem.Prototype();
-        view.pager = OfferPager.Build(
+        view.pager = Pager.Build(
             DailyIAPItem.PageWidth, DailyIAPItem.PageHeight, view.pageTemplate, () => view.itemDataList.Count, view.ItemForRowAtIndexPath);
         return Kit.Paper(
             view.pager.Node.At(Left, Top),

@@ -7,7 +7,7 @@ public sealed partial class DailyIapView : ZyrContent, IOfferSlotOwner
     /// <summary>No more pages than this are laid out.</summary>
     public const int MaxPages = 100;
 
-    public OfferPager pager = null!;
+    public Pager pager = null!;
     public DailyIAPItem pageTemplate = null!;
     public Node indicator = null!;
     public Label tip = null!;

@@ -10,7 +10,7 @@ public sealed partial class IAPView
     private static Node Template(IAPView view)
     {
         view.pageTemplate = IAPItem.Prototype();
-        view.pager = OfferPager.Build(IAPItem.PageWidth, IAPItem.PageHeight, view.pageTemplate, () => view.itemDataList.Count, view.ItemForRowAtIndexPath);
+        view.pager = Pager.Build(IAPItem.PageWidth, IAPItem.PageHeight, view.pageTemplate, () => view.itemDataList.Count, view.ItemForRowAtIndexPath);
         return Kit.Paper(
             view.pager.Node.At(Left, Top),
             view.indicator = Kit.Group().At(ReportLayout.BigWidth / 2f, Top - IAPItem.PageHeight / 2f));

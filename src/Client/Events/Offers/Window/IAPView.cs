@@ -7,7 +7,7 @@ namespace Zyr.Events;
 [Register(typeof(IAPViewMediator))]
 public sealed partial class IAPView : ZyrContent, IOfferSlotOwner
 {
-    public OfferPager pager = null!;
+    public Pager pager = null!;
     public IAPItem pageTemplate = null!;
     public Node indicator = null!;
 

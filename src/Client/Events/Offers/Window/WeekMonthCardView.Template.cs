@@ -10,7 +10,7 @@ public sealed partial class WeekMonthCardView
     private static Node Template(WeekMonthCardView view)
     {
         view.pageTemplate = TimeCardItem.Prototype();
-        view.pager = OfferPager.Build(
+        view.pager = Pager.Build(
             TimeCardItem.PageWidth, TimeCardItem.PageHeight, view.pageTemplate, () => view.itemDataList.Count, view.ItemForRowAtIndexPath);
         return Kit.Paper(
             view.pager.Node.At(Left, Top),

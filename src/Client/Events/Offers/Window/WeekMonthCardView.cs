@@ -4,7 +4,7 @@ namespace Zyr.Events;
 [Register(typeof(WeekMonthCardViewMediator))]
 public sealed partial class WeekMonthCardView : ZyrContent
 {
-    public OfferPager pager = null!;
+    public Pager pager = null!;
     public TimeCardItem pageTemplate = null!;
     public Node indicator = null!;
 

@@ -1,15 +1,19 @@
-namespace Zyr.Events;
+namespace Zyr.UI;
 
 /// <summary>
-/// The sideways pages of the offer windows, with a dot for each page under them and an arrow on each side that leads on. A page
-/// turn takes half a second, and nothing turns the pages again until it has ended.
+/// Sideways pages that snap, with a dot for each page under them and an arrow on each side that leads on. The pages are dragged,
+/// a tap on a dot leads to its page, and an arrow turns one page in half a second; nothing turns them again until a turn has
+/// ended.
 /// </summary>
-public sealed class OfferPager : Component
+public sealed class Pager : Component
 {
     /// <summary>How far apart the page dots stand.</summary>
     public const int DotStep = 38;
 
     public const float TurnSeconds = 0.5f, SettleSeconds = 0.52f;
+
+    /// <summary>A jump to a dot's page takes this long over the whole row of pages, and a little more to set off.</summary>
+    public const float JumpSeconds = 1.7f, JumpStart = 0.3f;
 
     private const int ArrowMargin = 4, DotsBelow = 18;
 
@@ -26,14 +30,17 @@ public sealed class OfferPager : Component
     /// <summary>The page in view, once a turn has ended.</summary>
     public event Action<int>? PageShown;
 
+    /// <summary>A turn has begun, by a drag, an arrow or a dot, and the page in view is no longer settled.</summary>
+    public event Action? PageMoving;
+
     public int FocusedPage => pageCount == 0 ? 0 : Math.Clamp(list.FocusedItemIndex, 0, pageCount - 1);
 
     public IReadOnlyList<Sprite> Dots => [.. pagePointsParent.Children.Select(child => child.Get<Sprite>()!)];
 
     /// <param name="page">The prototype of one page, as wide and as high as the pager.</param>
-    public static OfferPager Build(int width, int height, ViewListItem page, Func<int> count, ZyrListView.GetItem fill)
+    public static Pager Build(int width, int height, ViewListItem page, Func<int> count, ZyrListView.GetItem fill)
     {
-        var pager = new OfferPager();
+        var pager = new Pager();
         pager.list = Kit.Carousel(width, height, page);
         (pager.list.numOfRows, pager.list.itemForRowAtIndexPath) = (_ => count(), fill);
         pager.list.onListViewDragBegin = () => pager.changePage(Move.Drag);
@@ -46,15 +53,20 @@ public sealed class OfferPager : Component
         return pager;
     }
 
-    /// <summary>Lays the pages out afresh from the first, with their dots.</summary>
-    public void Show(int pages)
+    /// <summary>Lays the pages out afresh, with their dots, showing the first or the one given.</summary>
+    public void Show(int pages, int focus = 0)
     {
         pageCount = pages;
         list.ResetPosition();
         list.ReloadData();
+        if (focus > 0 && focus < pages)
+            list.Focus(focus, 0, instant: true);
         initPagePoints();
         setPageUI();
     }
+
+    /// <summary>Fills the pages again where they stand, the same number of them.</summary>
+    public void Refresh() => list.ReloadData();
 
     public void OnClickLeftArrow() => changePage(Move.Back);
 
@@ -81,6 +93,23 @@ public sealed class OfferPager : Component
     {
         leftArrow.Node.SetActive(false);
         rightArrow.Node.SetActive(false);
+        PageMoving?.Invoke();
+    }
+
+    /// <summary>Goes to the page of a dot, the further the longer it takes; the dot of the page in view does nothing.</summary>
+    public void OnClickPoint(int index)
+    {
+        lock (lockObject)
+        {
+            var focused = FocusedPage;
+            if (isPageMoving || index == focused || index < 0 || index >= pageCount)
+                return;
+            isPageMoving = true;
+            var seconds = Math.Abs(index - focused) * JumpSeconds / Math.Max(pageCount - 1, 1) + JumpStart;
+            list.Focus(index, seconds, instant: false);
+            hideArrows();
+            After(seconds + SettleSeconds - TurnSeconds, setPageUI);
+        }
     }
 
     private void changePage(Move move)
@@ -116,7 +145,8 @@ public sealed class OfferPager : Component
             return;
         for (var index = 0; index < pageCount; index++)
         {
-            var dot = Kit.Sprite("common_lightoff").Named($"{index}").Node;
+            var page = index;
+            var dot = Kit.Sprite("common_lightoff").Named($"{index}").OnTap(() => OnClickPoint(page)).Node;
             pagePointsParent.Add(dot);
             dot.At(-(pageCount - 1) * 0.5f * DotStep + DotStep * index, 0);
         }
