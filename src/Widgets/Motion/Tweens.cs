@@ -48,3 +48,9 @@ public sealed class RotationTween() : TweenPlayer<Vector3>(default, default)
 {
     protected override void Apply(float amount) => Node.LocalAngles = From * (1 - amount) + To * amount;
 }
+
+/// <summary>Changes the height of the node's widget, as a panel that folds open does; its pivot says which edge stays.</summary>
+public sealed class HeightTween() : TweenPlayer<int>(0, 0)
+{
+    protected override void Apply(float amount) => Node.Get<Widget>()?.Height = (int)MathF.Round(From * (1 - amount) + To * amount);
+}

@@ -14,6 +14,20 @@ public sealed class CaveJourneys
         Assert.Equal(CaveMonsters.Rows.Count, game.All<SmallGameBoardItem>().Count);
         game.Picture("small_game_board_content");
 
+        // What a monster may drop folds open over its card; the next tap on the card folds it away instead of opening the fight.
+        var wolf = Card(game, 1);
+        game.Tap(wolf.btnRewards.Node);
+        game.Wait(0.5);
+        Assert.True(wolf.IsShowingRewards);
+        Assert.Equal(SmallGameBoardItem.PanelHeight, wolf.rewardBg.Height);
+        var drops = CaveMonsters.Rows[0].ParseRewardsDisplay().Select(drop => ItemProxy.Instance.getItemName(drop[1]));
+        Assert.Equal(drops, wolf.listView.VisibleItems.OfType<IAPRewardItem>().OrderBy(row => row.ItemIndex).Select(row => row.name.Text));
+        game.Picture("scene-cave-rewards");
+        game.Tap(wolf.btnFight.Node);
+        game.Wait(0.5);
+        Assert.False(wolf.IsShowingRewards || wolf.rewardBg.Node.ActiveSelf);
+        Assert.False(game.Shows<SmallGame>());
+
         game.Tap(Card(game, 2).btnFight.Node);
         Assert.True(game.Reads(I18n.T("toaster.unlock.dungeon.level", ("level", CaveMonsters.Rows[1].unlock_level))));
         Assert.True(board.Node.ActiveInHierarchy);

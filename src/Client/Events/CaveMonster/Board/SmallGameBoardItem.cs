@@ -5,9 +5,11 @@ public sealed class SmallGameBoardItem : ViewListItem
 {
     public const int RowWidth = 212, RowHeight = 510;
 
-    private const int Inner = RowWidth - 12, StageWidth = 188, StageHeight = 212, Cell = 52, CellPitch = 64, RewardsPerLine = 3, Rewards = 6;
+    public const int PanelHeight = 424;
+
+    private const int Inner = RowWidth - 12, StageWidth = 188, StageHeight = 276, PanelTop = -14, ListInset = 8;
     private const string ModelIndicator = "monster_level_";
-    private const float FigureScale = 1.35f;
+    private const float FigureScale = 1.35f, FoldSeconds = 0.3f;
 
     private static readonly Quaternion Upright = Rotation.Euler(-90, 0, 0);
 
@@ -18,8 +20,17 @@ public sealed class SmallGameBoardItem : ViewListItem
     public Node itemLock = null!;
     public Figure monsterAvatar = null!;
     public Sprite bg = null!;
-    public Button btnFight = null!;
-    public RewardListItem[] rewardCells = null!;
+    public Button btnFight = null!, btnRewards = null!;
+
+    /// <summary>What the monster may drop, over the card once its background has folded open.</summary>
+    public Node rewards = null!;
+    public Sprite rewardBg = null!;
+    public HeightTween tweenHeight = null!;
+    public ZyrListView listView = null!;
+    public IAPRewardItem listItem = null!;
+
+    /// <summary>The entries of what the monster may drop, as the reward list shows them.</summary>
+    public List<OfferEntry> datas = [];
 
     public CaveKind? vo { get; private set; }
 
@@ -28,27 +39,39 @@ public sealed class SmallGameBoardItem : ViewListItem
     /// <summary>Raised with the kind when the card is tapped.</summary>
     public event Action<CaveKind>? OnChoose;
 
+    public bool IsShowingRewards => rewards.ActiveSelf;
+
     public static SmallGameBoardItem Prototype() => Kit.Prototype<SmallGameBoardItem>(row => Kit.ListRow(
         RowWidth,
         RowHeight,
         (row.bg = Kit.Inset(Inner, RowHeight - 12)).At(6, -6),
-        Kit.Portrait(out _, StageWidth, StageHeight).OnTap(row.onItemClick).At((RowWidth - StageWidth) / 2f, -14).Holding(
-            row.monsterAvatar = new Figure().At(StageWidth / 2f, -StageHeight / 2f - 4),
+        Kit.Portrait(out _, StageWidth, StageHeight).OnTap(row.onItemClick).At((RowWidth - StageWidth) / 2f, PanelTop).Holding(
+            row.monsterAvatar = new Figure().At(StageWidth / 2f, -StageHeight / 2f - 10),
             Kit.Ribbon(StageWidth - 8, out row.lblName).At(StageWidth / 2f, -26),
             row.itemLock = Kit.Group(
                 Kit.Sprite("plain_fill", StageWidth - 16, StageHeight - 16).Set(it => it.Color = Theme.Dimming).At(StageWidth / 2f, -StageHeight / 2f),
                 Kit.Icon("storage_locked", 72).At(StageWidth / 2f, -StageHeight / 2f + 6),
                 row.lblLock = Kit.Caption().Fit(StageWidth - 24).At(StageWidth / 2f, -StageHeight + 34))),
         Kit.HStack(8, Kit.Icon("ico_cave_sword", 34), row.lblEnergyValue = Kit.Heading(), Kit.Note(I18n.T("smallgame.attack_cost")))
-            .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(RowWidth / 2f, -250).Node,
-        Kit.Divider(Inner - 40).At(RowWidth / 2f, -276),
-        Kit.Note(I18n.T("chance.drop")).At(RowWidth / 2f, -298),
-        Kit.Group([.. (row.rewardCells = [.. Enumerable.Range(0, Rewards).Select(Reward)]).Select(cell => cell.Node)]),
-        row.btnFight = Kit.PrimaryButton(row.onItemClick, I18n.T("smallgame.fight")).Small(Inner - 40).At(RowWidth / 2f, -RowHeight + 38)));
+            .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(RowWidth / 2f, -318).Node,
+        Kit.Divider(Inner - 40).At(RowWidth / 2f, -344),
+        row.btnRewards = Kit.PlainButton(row.onRewardButtonClick, I18n.T("chance.drop")).Small(Inner - 40).At(RowWidth / 2f, -388),
+        row.btnFight = Kit.PrimaryButton(row.onItemClick, I18n.T("smallgame.fight")).Small(Inner - 40).At(RowWidth / 2f, -RowHeight + 38),
+        RewardPanel(row)));
 
-    /// <summary>A cell of what the monster may drop, in lines of three under the cost.</summary>
-    private static RewardListItem Reward(int index) => RewardListItem.Create(Cell).Set(cell => cell.Node.At(
-        RowWidth / 2f - RewardsPerLine * CellPitch / 2f + index % RewardsPerLine * CellPitch, -314 - index / RewardsPerLine * CellPitch));
+    /// <summary>A plate that folds down over the card from its top, and the list that shows on it once it is open.</summary>
+    private static Node RewardPanel(SmallGameBoardItem row)
+    {
+        row.rewardBg = Kit.Sprite("row_plate").Pivoted(Pivot.TopLeft).Box(6, PanelTop, Inner, PanelHeight);
+        row.rewardBg.OnTap(row.onRewardBGClick);
+        row.rewardBg.Node.With(row.tweenHeight = new HeightTween { From = 0, To = PanelHeight, Duration = FoldSeconds, Easing = Ease.CubicOut });
+        row.tweenHeight.Finished += row.onRewardBgFolded;
+        row.listItem = IAPRewardItem.Line(Inner - 2 * ListInset);
+        row.listView = Kit.ListView(Inner - 2 * ListInset, PanelHeight - 2 * ListInset, row.listItem);
+        (row.listView.numOfRows, row.listView.itemForRowAtIndexPath) = (row.GetTotalNum, row.ItemForRowAtIndexPath);
+        row.rewards = Kit.Group(row.listView.Node.At(6 + ListInset, PanelTop - ListInset)).Named("rewards");
+        return Kit.Group(row.rewardBg.Node, row.rewards);
+    }
 
     public void initData(CaveKind kind)
     {
@@ -60,22 +83,54 @@ public sealed class SmallGameBoardItem : ViewListItem
         lblLock.Text = Formatter.Level(kind.Row.unlock_level);
         // A locked kind's button only says why it waits, so it does not wear the green of a way in.
         btnFight.NormalSprite = kind.IsUnlocked ? OpenFace : LockedFace;
-        for (var index = 0; index < rewardCells.Length; index++)
-        {
-            var reward = kind.Rewards.ElementAtOrDefault(index);
-            rewardCells[index].Node.SetActive(reward is not null);
-            if (reward is not null)
-                rewardCells[index].SetData(reward);
-        }
-
+        datas = [.. kind.Rewards];
+        listView.ResetPosition();
+        listView.ReloadData();
+        Cancel(showRewards);
+        tweenHeight.Enabled = false;
+        tweenHeight.Reset();
+        rewardBg.Node.SetActive(false);
+        rewards.SetActive(false);
         LoadFigure(kind.Avatar);
+    }
+
+    public int GetTotalNum(ZyrListView list) => datas.Count;
+
+    public IListItem ItemForRowAtIndexPath(ZyrListView list, int index) =>
+        list.ReuseOrCreate(listItem, row => row.initUI()).Set(row => row.setItem(datas[index]));
+
+    /// <summary>The plate folds open, and what it holds shows a moment later.</summary>
+    public void onRewardButtonClick()
+    {
+        rewardBg.Node.SetActive(true);
+        tweenHeight.PlayForward();
+        Cancel(showRewards);
+        After(FoldSeconds, showRewards);
+    }
+
+    public void showRewards() => rewards.SetActive(true);
+
+    public void onRewardBGClick()
+    {
+        Cancel(showRewards);
+        rewards.SetActive(false);
+        tweenHeight.PlayReverse();
+    }
+
+    private void onRewardBgFolded()
+    {
+        if (!tweenHeight.IsForward)
+            rewardBg.Node.SetActive(false);
     }
 
     public bool isUnlock() => vo?.IsUnlocked == true;
 
+    /// <summary>A tap on the card opens its monster's fight, or first folds away what it may drop when that is shown.</summary>
     public void onItemClick()
     {
-        if (vo is not null)
+        if (IsShowingRewards)
+            onRewardBGClick();
+        else if (vo is not null)
             OnChoose?.Invoke(vo);
     }
 

@@ -40,7 +40,7 @@ public sealed class SmallGameBoardMediator(SmallGameBoard view) : ZyrContentMedi
         Cave.GameBoardItemName(row.monster_type),
         Cave.getMonsterAvatar(row.monster_type),
         castle >= row.unlock_level,
-        [.. row.ParseRewardsDisplay().Select(reward => RewardVO.OfItem(reward[1], RewardVO.NoCount))]);
+        [.. row.ParseRewardsDisplay().Where(reward => reward.Length >= 3).Select(reward => OfferCards.Entry(reward, isOption: false))]);
 
     private void Choose(CaveKind kind)
     {

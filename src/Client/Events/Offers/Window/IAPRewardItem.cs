@@ -6,7 +6,7 @@ namespace Zyr.Events;
 /// </summary>
 public sealed class IAPRewardItem : ViewListItem
 {
-    public const int CellSide = 80, CellWidth = 104, CellHeight = 142, RowHeight = 96, CompactSide = 68;
+    public const int CellSide = 80, CellWidth = 104, CellHeight = 142, RowHeight = 96, CompactSide = 68, LineSide = 52, LineHeight = 64;
 
     private const string GoldTone = "9D1E0C", CountTone = "242217";
 
@@ -43,6 +43,15 @@ public sealed class IAPRewardItem : ViewListItem
         Picture(row).At(56, -RowHeight / 2f),
         row.name = Kit.Text().Leading().Fit(width - 340).At(110, -RowHeight / 2f),
         row.count = Kit.Heading().Trailing().Fit(200).At(width - 30, -RowHeight / 2f)).OnTap(row.OnClickRewardItem).Node);
+
+    /// <summary>A narrow row: the picture, with the name and under it the count beside it.</summary>
+    public static IAPRewardItem Line(int width) => Kit.Prototype<IAPRewardItem>(row => Kit.ListRow(
+        width,
+        LineHeight,
+        Kit.RowPlate(width - 4, LineHeight - 6).At(2, -2),
+        Picture(row, LineSide).At(LineSide / 2f + 8, -LineHeight / 2f + 2),
+        row.name = Kit.Note().Leading().Fit(width - LineSide - 24).At(LineSide + 16, -LineHeight / 2f + 14),
+        row.count = Kit.Text().Small().Leading().Fit(width - LineSide - 24).At(LineSide + 16, -LineHeight / 2f - 12)).OnTap(row.OnClickRewardItem).Node);
 
     public void setItem(OfferEntry entry)
     {
@@ -85,8 +94,8 @@ public sealed class IAPRewardItem : ViewListItem
         return Decorated(cell, frame, side);
     }
 
-    private static Sprite Picture(IAPRewardItem cell) =>
-        Decorated(cell, Kit.ItemCell(out cell.texture, CellSide).WithQuality(out cell.quality).WithSelection(out cell.optionEffect), CellSide);
+    private static Sprite Picture(IAPRewardItem cell, int side = CellSide) =>
+        Decorated(cell, Kit.ItemCell(out cell.texture, side).WithQuality(out cell.quality).WithSelection(out cell.optionEffect), side);
 
     private static Sprite Decorated(IAPRewardItem cell, Sprite frame, int side)
     {

@@ -83,7 +83,8 @@ public static class OfferCards
         return true;
     }
 
-    private static OfferEntry Entry(int[] values, bool isOption)
+    /// <summary>One entry of a reward list of kind, id and count triples, as the offers show it.</summary>
+    public static OfferEntry Entry(int[] values, bool isOption)
     {
         var (reward, equipment) = (Utils.getRewardParseData(values), EquipProxy.Instance);
         var isGem = reward.Item is { } item && equipment.isGem(item.id);
