@@ -41,6 +41,11 @@ public sealed class BlacksmithJourneys
         Assert.False(craft.craftButtons.ActiveSelf);
         Assert.Equal((Silver - 100).FormatWithComma(), craft.lblSliverValue.Text);
         Assert.Empty(game.Disagreements());
+
+        // The forge burns under the piece and at the slots that feed it; the locked sub-piece slot stays cold.
+        Assert.True(craft.equipmentFire.ActiveInHierarchy);
+        Assert.Equal([true, true, true, true], craft.materialFires.Select(fire => fire.ActiveInHierarchy));
+        Assert.False(craft.subFire.ActiveInHierarchy);
         game.Picture("scene-equip-crafting-running");
 
         // The craft ends: the window closes and the blacksmith hands the piece over at his flag.

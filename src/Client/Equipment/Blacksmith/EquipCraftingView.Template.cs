@@ -5,6 +5,8 @@ public sealed partial class EquipCraftingView
     private const int Left = 20, LeftWidth = 460, RightX = 504, RightWidth = 572;
     private const int CellSide = 80, CellStep = 92, SlotsY = -366, NameColumn = 164, ValueColumn = 68, TableRowHeight = 36;
     private const int ButtonWidth = 250, ButtonY = -540;
+    private const int BrazierSide = 96, BrazierReach = 120;
+    private const float GlowSeconds = 0.6f, FlickerSeconds = 0.3f;
 
     [Template(ContentID.EQUIP_CRAFTING_CONTENT)]
     private static Node Template(EquipCraftingView view) => Kit.Paper(
@@ -37,13 +39,22 @@ public sealed partial class EquipCraftingView
         view.selectMaterial = Picker(view).At(Left, SlotsY - 50).Node.Hidden(),
         Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
 
-    private static Sprite Piece(EquipCraftingView view) => Kit.Inset(
+    private static Sprite Piece(EquipCraftingView view)
+    {
+        var piece = Kit.Inset(
         LeftWidth,
         290,
+        view.equipmentFire = Kit.Group(
+            Flame(view, BrazierSide).At(LeftWidth / 2f - BrazierReach, -100).Node,
+            Flame(view, BrazierSide).At(LeftWidth / 2f + BrazierReach, -100).Node).Hidden(),
         Kit.ItemCell(out view.equipTexture, 140).WithQuality(out view.equipQuality).At(LeftWidth / 2f, -88).Holding(
             view.equipReady = Kit.Icon("sign_tick", 40).At(54, 54).Node.Hidden()),
         view.equipName = Kit.Heading().Wrap(LeftWidth - 40).Centred().At(LeftWidth / 2f, -200),
         view.craftTimeObj = Kit.Pill(190, "ico_time", out view.lblCraftTime).At(LeftWidth / 2f, -262).Node);
+        view.equipHeat = view.equipTexture.Node.Attach(new ColorTween { To = new(1, 0.78f, 0.5f, 1), Duration = GlowSeconds });
+        view.craftTweens.Add(view.equipHeat);
+        return piece;
+    }
 
     private static Node MaterialSlot(EquipCraftingView view, int slot)
     {
@@ -51,6 +62,7 @@ public sealed partial class EquipCraftingView
             .WithQuality(out view.qualityTextures[slot]);
         view.materialLocks[slot] = Kit.Icon("hole_lock", 40).Pin(cell, Pivot.Centre).Node.Hidden();
         view.materialReady[slot] = Kit.Icon("sign_tick", 26).Pin(cell, Pivot.TopRight, -6, -6).Node.Hidden();
+        (view.materialGlows[slot], view.materialFires[slot]) = Burning(view, cell);
         cell.AsButton(() => view.OnClickMaterial(slot));
         cell.Node.Name = $"{slot}";
         return cell.At(Left + 40 + slot * CellStep, SlotsY).Node;
@@ -63,8 +75,25 @@ public sealed partial class EquipCraftingView
         view.subEquipAdd = Kit.Icon("sign_plus", 40).Pin(cell, Pivot.Centre).Node.Hidden();
         view.subReady = Kit.Icon("sign_tick", 26).Pin(cell, Pivot.TopRight, -6, -6).Node.Hidden();
         view.lblSubName = Kit.Caption().Tiny().Fit(CellSide).Pin(cell, Pivot.Bottom, 0, 12);
+        (view.subGlow, view.subFire) = Burning(view, cell);
         cell.AsButton(view.OnClickSubEquip);
         return cell;
+    }
+
+    /// <summary>While the forge works a slot glows and a flame licks at its foot.</summary>
+    private static (Node Glow, Node Fire) Burning(EquipCraftingView view, Sprite cell)
+    {
+        var glow = Kit.Sprite("cell_select").Fill(cell, new Insets(-7));
+        view.craftTweens.Add(glow.Node.Attach(new AlphaTween { From = 0.35f, To = 1, Duration = GlowSeconds }));
+        var fire = Flame(view, 40).Pin(cell, Pivot.Bottom, 0, 4);
+        return (glow.Node.Hidden(), fire.Node.Hidden());
+    }
+
+    private static Sprite Flame(EquipCraftingView view, int side)
+    {
+        var flame = Kit.Icon("equipment_fire", side);
+        view.craftTweens.Add(flame.Node.Attach(new ScaleTween { From = Vector3.One, To = new(1.06f, 1.14f, 1), Duration = FlickerSeconds }));
+        return flame;
     }
 
     /// <summary>The chance of each quality: its name over its share.</summary>

@@ -24,6 +24,10 @@ public sealed partial class EquipCraftingView : ZyrContent
     public readonly Picture[] materialTextures = new Picture[Slots], qualityTextures = new Picture[Slots];
     public readonly Label[] lblMaterialNumbers = new Label[Slots];
     public readonly Node[] materialLocks = new Node[Slots], materialReady = new Node[Slots];
+    public readonly Node[] materialGlows = new Node[Slots], materialFires = new Node[Slots];
+    public readonly List<TweenPlayer> craftTweens = [];
+    public Node equipmentFire = null!, subGlow = null!, subFire = null!;
+    public ColorTween equipHeat = null!;
     public readonly Label[] lblChancesValue = new Label[Qualities + 1];
     public readonly Label[][] lblBouns = [.. Enumerable.Range(0, EffectRows).Select(_ => new Label[Qualities + 1])];
     public readonly Node[] bonusRows = new Node[EffectRows];
@@ -54,6 +58,33 @@ public sealed partial class EquipCraftingView : ZyrContent
 
     public void OnClickHelp() =>
         helpContent.ShowFor(lblHelp, I18n.T("common.craft_equipment"), I18n.T("equipment.equipment_craft_help.content"));
+
+    /// <summary>
+    /// While the design is in the forge, flames burn under the piece and at every slot that gives it something, the slots glow and
+    /// the piece glows with heat; stopped, they end their turn and hide.
+    /// </summary>
+    public void PlayCraftAnimation(bool play, IReadOnlyList<bool> slotsUsed, bool isSubUsed)
+    {
+        equipmentFire.SetActive(play);
+        for (var slot = 0; slot < Slots; slot++)
+        {
+            var isUsed = play && slotsUsed[slot];
+            materialGlows[slot].SetActive(isUsed);
+            materialFires[slot].SetActive(isUsed);
+        }
+
+        subGlow.SetActive(play && isSubUsed);
+        subFire.SetActive(play && isSubUsed);
+        foreach (var tween in craftTweens)
+        {
+            tween.Style = play ? TweenStyle.PingPong : TweenStyle.Once;
+            if (play && !tween.Enabled)
+                tween.PlayForward();
+        }
+
+        if (!play)
+            (equipHeat.Enabled, equipTexture.Color) = (false, Color.White);
+    }
 
     /// <summary>Shows the odds, one share per quality.</summary>
     public void setChances(IReadOnlyList<string> shares)

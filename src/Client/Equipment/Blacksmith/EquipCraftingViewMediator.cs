@@ -107,6 +107,8 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
         initMaterials();
         setSubEquip();
         setEquipReady();
+        View.PlayCraftAnimation(
+            isCrafting, [.. placed.Select(material => material is not null)], worker?.equipWorker is { sub_equip_gds_id: > 0 });
     }
 
     private void setEquip()
