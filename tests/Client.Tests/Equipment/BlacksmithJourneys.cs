@@ -8,7 +8,7 @@ public sealed class BlacksmithJourneys
     [Fact]
     public void A_craft_started_at_the_blacksmith_takes_its_materials_runs_as_his_job_and_is_collected_when_done()
     {
-        using var game = Game.Start(world => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver));
+        using var game = Game.Start(world => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver).Gold(0));
         game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
         var board = game.Find<EquipTypeBoard>();
         Assert.False(board.workerGroup.ActiveSelf);
@@ -35,6 +35,12 @@ public sealed class BlacksmithJourneys
         Assert.All(craft.lblChancesValue.Skip(2), label => Assert.Equal("0%", label.Text));
         Assert.True(craft.subEquipLock.ActiveSelf);
         game.Picture(ContentID.EQUIP_CRAFTING_CONTENT);
+
+        // Without the gold for it, the instant way opens the offers and sends nothing.
+        game.Tap(craft.btnInstant);
+        game.Until(() => game.Shows<IAPView>(), what: "the offers");
+        Assert.Equal(0, game.Requests(Cmd.EquipInstantCraft));
+        game.Back();
 
         game.Tap(craft.btnCraft);
         game.Until(() => craft.workerGroup.Node.ActiveSelf, what: "the job bar of the running craft");
