@@ -76,10 +76,11 @@ public sealed class MaterialJourneys
     }
 
     [Fact]
-    public void A_fuse_of_two_gems_can_miss_and_then_costs_one_gem_of_the_level_and_makes_nothing()
+    public void A_fuse_of_two_gems_can_miss_costing_one_gem_of_the_level_and_a_bought_charm_guards_the_next()
     {
         const int Tries = 20;
-        using var game = Game.Start(world => world.Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH).Item(Ruby1, 2 * Tries));
+        using var game = Game.Start(world => world.Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH)
+            .Item(Ruby1, 2 * Tries).Gold(1000));
         OpenFromStorageBox(game, "storagebox.tab.gem", Ruby1);
         var fuse = game.Find<MaterialsCombineView>(view => !view.isMaterial);
 
@@ -100,6 +101,13 @@ public sealed class MaterialJourneys
                 game.Until(() => fuse.gridcells[0].cell.Node.GetAllInChildren<Label>().Any(label => label.Text == "-1"), what: "the gem lost");
                 game.Picture("scene-gem-fuse-missed");
                 game.Until(() => fuse.btnFreeCombine.IsUsable, what: "the buttons taking taps again");
+                Assert.Empty(game.Disagreements());
+
+                // A guarded fuse takes the charm of the level it makes, bought here with gold.
+                game.Tap(fuse.btnSaftyCombine);
+                Assert.Equal([GemFuse.CharmFor(2)], game.Find<GetAndUseItemWindow>().itemData.ids);
+                game.TakeOffer();
+                game.Until(() => ItemProxy.Instance.getPlayerItemCount(Ruby2) == fused + 1, what: "the guarded fuse");
                 Assert.Empty(game.Disagreements());
                 return;
             }
