@@ -55,4 +55,7 @@ public static class Motive
 
     /// <summary>A lord strikes a person's troops that stand on the map.</summary>
     public const string Strike = "strike";
+
+    /// <summary>A lord spins the wheel of fortune.</summary>
+    public const string Spin = "spin";
 }

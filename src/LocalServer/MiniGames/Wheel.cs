@@ -6,6 +6,18 @@ public sealed partial class Player
     public Wheel Wheel => Section<Wheel>().On(this);
 }
 
+public sealed partial class Kingdom
+{
+    /// <summary>Who of the kingdom won a jackpot lately, newest first, as every wheel of the kingdom shows them.</summary>
+    public WheelWinners WheelWinners => Section<WheelWinners>();
+}
+
+/// <summary>The kingdom's latest jackpot winners, lords and people alike; at first some lords who won before the world began.</summary>
+public sealed class WheelWinners
+{
+    public List<JackpotPlayer> Recent { get; set; } = [];
+}
+
 /// <summary>
 /// A player's wheel of fortune: the chips, the day's free spin, the eight slices with their prizes and the jackpot that the paid
 /// spins feed. A won item leaves its slice for another prize, and a won jackpot is paid in gold and starts again from its seed.
@@ -29,7 +41,6 @@ public sealed class Wheel
     private const int ClockGrace = 2;
 
     private List<int[]> pokers = [];
-    private List<JackpotPlayer> winners = [];
     private int day = -1;
     private int freeSpins;
     private int pool = JackpotSeed;
@@ -43,8 +54,8 @@ public sealed class Wheel
 
     internal Wheel On(Player player)
     {
-        var world = player.World;
-        if (winners.Count == 0) winners = WheelPrizes.FormerWinners(player, WinnersAtFirst);
+        var (world, winners) = (player.World, player.Kingdom.WheelWinners);
+        if (winners.Recent.Count == 0) winners.Recent = WheelPrizes.FormerWinners(player, WinnersAtFirst);
         if (day != world.Today)
         {
             (day, freeSpins) = (world.Today, FreeSpinsPerDay);
@@ -56,8 +67,11 @@ public sealed class Wheel
 
     internal void Arrange(int chips, bool freeSpinUsed) => (Chips, freeSpins) = (chips, freeSpinUsed ? 0 : FreeSpinsPerDay);
 
+    /// <summary>Whether a spin can be paid today, read from the wheel as it was last saved: by a free spin, or by chips.</summary>
+    internal bool CanSpin(World world) => day != world.Today || freeSpins > 0 || Chips >= SpinPrice;
+
     [Handles(Cmd.WheelInfo)]
-    private static WheelGameInfoVO Look(Player player) => Open(player).Info(player.World);
+    private static WheelGameInfoVO Look(Player player) => Open(player).Info(player);
 
     /// <summary>Lays out new prizes, keeping as many jackpots as the wheel holds.</summary>
     [Handles(Cmd.WheelRefresh)]
@@ -65,7 +79,7 @@ public sealed class Wheel
     {
         var wheel = Open(player);
         wheel.pokers = WheelPrizes.Draw(player.World.Chance, wheel.Jackpots);
-        return wheel.Info(player.World);
+        return wheel.Info(player);
     }
 
     [Handles(Cmd.WheelSpin)]
@@ -83,7 +97,7 @@ public sealed class Wheel
             wheel.pokers[slice] = WheelPrizes.Another(chance, wheel.pokers);
         }
 
-        var info = wheel.Info(player.World);
+        var info = wheel.Info(player);
         return new()
         {
             player_jackpot = info.player_jackpot,
@@ -111,7 +125,7 @@ public sealed class Wheel
         var items = wheel.pokers.FindAll(slice => slice[0] != WheelPrizes.JackpotKind);
         var slice = wheel.pokers.IndexOf(items[player.World.Chance.Next(items.Count)]);
         wheel.pokers[slice] = WheelPrizes.Jackpot(second: true);
-        var info = wheel.Info(player.World);
+        var info = wheel.Info(player);
         return new()
         {
             player_jackpot = info.player_jackpot,
@@ -137,14 +151,14 @@ public sealed class Wheel
         return player.Wheel;
     }
 
-    private WheelGameInfoVO Info(World world) => new()
+    private WheelGameInfoVO Info(Player player) => new()
     {
         player_jackpot = pool,
         chip_balance = Chips,
         player_pokers = [.. pokers.Select(slice => slice.ToArray())],
         player_free_spin = freeSpins,
-        player_next_free_time = freeSpins > 0 ? world.Now : world.Tomorrow + ClockGrace,
-        jackpot_players = winners,
+        player_next_free_time = freeSpins > 0 ? player.World.Now : player.World.Tomorrow + ClockGrace,
+        jackpot_players = player.Kingdom.WheelWinners.Recent,
     };
 
     private void Pay()
@@ -164,6 +178,7 @@ public sealed class Wheel
     {
         var amount = pool * Jackpots;
         player.Grant(ResourceConstants.GOLD, amount);
+        var winners = player.Kingdom.WheelWinners.Recent;
         winners.Insert(0, new() { player_id = player.Id, player_name = player.Name, jackpot = amount });
         if (winners.Count > WinnersKept) winners.RemoveRange(WinnersKept, winners.Count - WinnersKept);
         (pool, pokers) = (JackpotSeed, WheelPrizes.Draw(player.World.Chance, jackpots: 1));

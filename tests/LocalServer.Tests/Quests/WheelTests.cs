@@ -83,4 +83,34 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(ErrorCode.RequirementNotMet, young.Client.Refused(new WheelInfoRequest()));
         Assert.Equal(ErrorCode.RequirementNotMet, young.Client.Refused(Spin));
     }
+
+    [Fact]
+    public void Lords_spin_the_wheel_by_its_rules_and_a_jackpot_that_one_wins_runs_over_a_persons_wheel()
+    {
+        using var world = Seat.InWorld(scenario => scenario.QuietLords().Player.Castle(6));
+        var unlock = world.Read(player => player.World.Tables.Config.wheelgame_unlock_level);
+        var lord = world.Read(player => player.Kingdom.Players.First(one => one.IsNeighbour && one.City.CastleLevel >= unlock));
+        world.Arrange(_ => new PlayerScenario(lord).Chips(100_000));
+
+        // Each spin is paid as a person's is, and wins a prize; now and then the jackpot, which the whole kingdom hears of.
+        int Chips() => world.Read(_ => lord.Peek<Wheel>().Chips);
+        var spins = 0;
+        while (world.Read(player => player.Kingdom.WheelWinners.Recent[0].player_id) != lord.Id)
+        {
+            Assert.InRange(spins++, 0, 999);
+            world.Server.Host.Arrange(scenario => scenario.Stir(lord, Motive.Spin));
+            world.Wait(1);
+            Assert.Equal(100_000 - Wheel.SpinPrice * spins, Chips());
+        }
+
+        var shown = world.Client.Request(new WheelInfoRequest()).jackpot_players![0];
+        Assert.Equal((lord.Name, true), (shown.player_name, shown.jackpot >= Wheel.JackpotSeed));
+
+        // A lord whose castle has no wheel yet leaves it alone.
+        var young = world.Read(player => player.Kingdom.Players.First(one => one.IsNeighbour && one.City.CastleLevel < unlock));
+        world.Arrange(_ => new PlayerScenario(young).Chips(1_000));
+        world.Server.Host.Arrange(scenario => scenario.Stir(young, Motive.Spin));
+        world.Wait(1);
+        Assert.Equal(1_000, world.Read(_ => young.Peek<Wheel>().Chips));
+    }
 }
