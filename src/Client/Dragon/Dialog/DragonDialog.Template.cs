@@ -6,9 +6,8 @@ public sealed partial class DragonDialog
 
     private const int StageWidth = 470, StageHeight = 470, ColumnX = 516, ColumnWidth = 464, ButtonWidth = 210, SpinSide = 250;
     private const int PropWidth = 148, RenameSide = 44, NameY = -46, WaterSide = 92, WaterY = -228;
-    private const float HeartRise = 150, HeartSeconds = 1.1f;
-
-    private static readonly Vector3 HeartStart = new(StageWidth / 2f, -StageHeight / 2f, 0);
+    private const float HeartSeconds = 0.9f;
+    private const int ActionY = -320;
     [Template(ContentID.DRAGON_CONTENT)]
     private static Node Template(DragonDialog view) => Kit.Paper(
         Kit.Portrait(out _, StageWidth, StageHeight).At(20, -20).Holding(
@@ -20,7 +19,6 @@ public sealed partial class DragonDialog
         Kit.Layer(
             Kit.Area(SpinSide, SpinSide).At((StageWidth - SpinSide) / 2f, -StageHeight + 130 + SpinSide * 2 / 3f)
                 .Set(it => it.AddCollider()).With(view.spin = new DragonSpin()).Node,
-            view.heart = Kit.Icon("ico_dragon_heart", 64).Node.Hidden(),
             view.btnChest = Kit.RoundButton("ico_dragon_gift", view.OnChest).At(StageWidth - 56, -56),
             view.btnHelp = Kit.HelpButton(view.OnHelp).At(36, -36)).At(20, -20),
         Kit.VStack(
@@ -43,6 +41,8 @@ public sealed partial class DragonDialog
             Action(view.btnStroke = Kit.RoundButton("ico_dragon_stroke", view.OnStroke, I18n.T("common.stroke")), out view.lblStrokeTime, 0),
             Action(view.btnFeed = Kit.RoundButton("ico_dragon_feed", view.OnFeed, I18n.T("common.feeddragon")), out _, 1),
             Action(view.btnTalk = Kit.RoundButton("ico_dragon_talk", view.OnTalk, I18n.T("common.talk")), out view.lblTalkTime, 2),
+            view.lblTouchPoint = Gain(0),
+            view.lblTalkPoint = Gain(2),
             view.btnTravel = Kit.PlainButton(view.OnTravel, I18n.T("common.dragontraval")).Wide(ButtonWidth).Marked("BtnTravel")
                 .At(ColumnX + ButtonWidth / 2f, -440),
             view.btnGarrison = Kit.PrimaryButton(view.OnGarrison, I18n.T("common.garrison")).Wide(ButtonWidth)
@@ -52,13 +52,19 @@ public sealed partial class DragonDialog
             view.btnSkill = Kit.GoldButton(view.OnSkill, I18n.T("common.skills")).Wide(PropWidth).At(ColumnX + ColumnWidth / 2f, -516),
             view.btnTalent = Kit.GoldButton(view.OnTalent, I18n.T("common.evolve")).Wide(PropWidth).At(ColumnX + ColumnWidth - PropWidth / 2f, -516),
             view.talentFlag = Kit.Sprite("tab_warning").At(ColumnX + ColumnWidth - 14, -490).Node),
-        Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(ColumnX - 16, -290));
+        Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(ColumnX - 16, -290),
+        Kit.Layer(view.heart = Kit.Icon("ico_dragon_heart", 64).Node.Hidden()));
+
+    /// <summary>The intimacy that an action gives, over the end of its button.</summary>
+    private static Label Gain(int column) => Kit.Note().Toned(Tone.Good).At(ActionX(column) + 40, ActionY + 34);
+
+    private static float ActionX(int column) => ColumnX + ColumnWidth / 6f + column * ColumnWidth / 3f;
 
     /// <summary>A round action with its cool-down under it, in the row under the gauge.</summary>
     private static Node Action(Button button, out Label time, int column)
     {
-        var x = ColumnX + ColumnWidth / 6f + column * ColumnWidth / 3f;
+        var x = ActionX(column);
         time = Kit.Note().Toned(Tone.Bad).Centred();
-        return Kit.Group(button.At(x, -320), time.At(x, -392));
+        return Kit.Group(button.At(x, ActionY), time.At(x, ActionY - 72));
     }
 }

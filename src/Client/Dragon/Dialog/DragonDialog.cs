@@ -15,7 +15,7 @@ public sealed partial class DragonDialog : ZyrContent
     public Label lblDragonName = null!, lblLevel = null!, lblPower = null!, lblStatus = null!, lblLoveTitle = null!, lblLoveValue = null!;
     public SimpleWater water = null!;
     public Node eggGroup = null!, dragonGroup = null!, heart = null!;
-    public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!;
+    public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!, lblTouchPoint = null!, lblTalkPoint = null!;
     public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!, btnUpgrade = null!;
     public Button btnSkill = null!, btnTalent = null!, btnEditName = null!, btnHelp = null!, btnFeed = null!;
     public Node talentFlag = null!;
@@ -53,6 +53,7 @@ public sealed partial class DragonDialog : ZyrContent
         (dragon, currentIndex) = (shown, dragons.ToList().IndexOf(shown));
         ShowPages(dragons);
         lblDragonName.Text = shown.name;
+        (lblTouchPoint.Text, lblTalkPoint.Text) = ($"+{shown.touchPoint}", $"+{shown.talkPoint}");
         var isEgg = shown.ShowsEgg;
         PlaceRenameControl(isEgg);
         btnChest.SetActive(showChest);
@@ -68,15 +69,15 @@ public sealed partial class DragonDialog : ZyrContent
         Every(0, 1, updatetime);
     }
 
-    /// <summary>The heart that rises from a stroked or spoken-to dragon; the gesture itself is the dragon's.</summary>
-    public void PlayAffection(string clip)
+    /// <summary>The dragon answers a stroke or a word with a gesture, and a heart flies from the button into the glass of intimacy.</summary>
+    public void PlayAffection(string clip, Button from)
     {
         puppet?.Play(clip);
         heart.SetActive(true);
-        heart.LocalPosition = HeartStart;
+        heart.LocalPosition = from.Node.LocalPosition;
         heart.LocalScale = new(0.6f);
-        Tween.Move(heart, HeartStart + new Vector3(0, HeartRise, 0), HeartSeconds).Eased(Ease.QuadOut).OnEnd(() => heart.SetActive(false));
-        Tween.Scale(heart, new Vector3(1.3f), HeartSeconds);
+        Tween.Move(heart, water.Node.LocalPosition, HeartSeconds).Eased(Ease.QuadIn).OnEnd(() => heart.SetActive(false));
+        Tween.Scale(heart, new Vector3(1.2f), HeartSeconds);
     }
 
     /// <summary>

@@ -102,25 +102,32 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
     private void OnStroke(DragonVO dragon)
     {
         View.btnStroke.IsUsable = false;
-        Dragons.Stroke(dragon.DragonType, () => Affection(DragonModel.HeadPat), () => Enable(View.btnStroke));
+        Dragons.Stroke(dragon.DragonType, () => Affection(DragonModel.HeadPat, View.btnStroke), () => Enable(View.btnStroke));
     }
 
     private void OnTalk(DragonVO dragon)
     {
         View.btnTalk.IsUsable = false;
-        Dragons.Talk(dragon.DragonType, () => Affection(DragonModel.ShakeHands), () => Enable(View.btnTalk));
+        Dragons.Talk(dragon.DragonType, () => Affection(DragonModel.ShakeHands, View.btnTalk), () => Enable(View.btnTalk));
     }
 
+    /// <summary>
+    /// The dragon on guard goes back to its lair when another takes its place, so the lord is asked first. The button waits
+    /// for the answer, and is given back whatever it is: a refusal too leaves it to be tried again.
+    /// </summary>
     private void OnGarrison(DragonVO dragon)
     {
         View.btnGarrison.IsUsable = false;
-        Dragons.Garrison(dragon.id, () => Enable(View.btnGarrison));
+        void Again() => Enable(View.btnGarrison);
+        ZyrAlert.Show(
+            I18n.T("confirm.notice.dragon.switch"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
+            I18n.T("common.confirm"), () => Dragons.Garrison(dragon.id, Again, Again), Again, I18n.T("common.cancel"));
     }
 
-    private void Affection(string clip)
+    private void Affection(string clip, Button from)
     {
         if (View.Node.Exists())
-            View.PlayAffection(clip);
+            View.PlayAffection(clip, from);
     }
 
     private void Enable(Button button)

@@ -14,8 +14,6 @@ public sealed class DragonPoint : Component, IPathListener
 
     private const float TurnShare = 0.7f, RevolutionSeconds = 0.5f, FlightSpeed = 3.2f, ShadowScale = 3, AloftScale = 1.8f;
 
-    private static readonly string[] Gestures = [DragonModel.Casual1, DragonModel.ShakeHands, DragonModel.Casual2, DragonModel.HeadPat];
-
     public PathMoving3D dragonMoving = null!;
     public Node dragonSlot = null!, dragonShadow = null!;
 
@@ -117,7 +115,7 @@ public sealed class DragonPoint : Component, IPathListener
     /// <summary>One of the four gestures at random; after the last of a round the dragon takes off.</summary>
     public void RandomPlayDragonAnimation()
     {
-        var gesture = Gestures[Chance.Range(0, Gestures.Length)];
+        var gesture = DragonModel.Gestures[Chance.Range(0, DragonModel.Gestures.Length)];
         puppet?.Play(gesture);
         After(ANI_TIME_PERCENT * DragonModel.LengthOf(gesture), PlayDragonIdle);
         if (++randomAniRepeatCount < GesturesBeforeFlight)

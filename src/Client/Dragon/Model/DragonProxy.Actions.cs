@@ -27,7 +27,9 @@ public partial class DragonProxy
     public void OpenDragonEgg(int dragon_type, Action? callback) =>
         Server.SetDragonInfo(REAR, _ => callback?.Invoke(), dragon_type: dragon_type);
 
-    public void Garrison(long dragon_id, Action? callback) => Server.SetDragonInfo(GARRISON, _ => callback?.Invoke(), dragonId: dragon_id);
+    /// <summary>Puts the dragon on guard; a refusal is shown and then reported.</summary>
+    public void Garrison(long dragon_id, Action? callback, Action? error = null) =>
+        Server.SetDragonInfo(GARRISON, _ => callback?.Invoke(), dragonId: dragon_id, error: error);
 
     public void Traval(DragonVO dragon, Action? callback, Action? error) =>
         Server.SetDragonInfo(TRAVEL, itemCallBack: callback, dragon_type: dragon.DragonType, error: error);

@@ -9,6 +9,9 @@ public static class DragonModel
     public const string Idle = "Idle", Casual1 = "Casual_1", Casual2 = "Casual_2", ShakeHands = "Shake_Hands", HeadPat = "Head_Pat";
     public const string FlyStart = "Fly_start", FlyAround = "Fly_Around", FlyDown = "Fly_down";
 
+    /// <summary>The four gestures of a dragon at rest, in the order that draws them at random.</summary>
+    public static readonly string[] Gestures = [Casual1, ShakeHands, Casual2, HeadPat];
+
     /// <summary>Windows turn a dragon a little away from the reader, so that its wings and its face both show.</summary>
     public const float WindowHeading = 135;
 
