@@ -46,5 +46,18 @@ public sealed class DragonGrowthJourneys
             game.Back();
         Assert.False(page.feedButtonGroup.ActiveInHierarchy);
         Assert.True(page.lblMax.Node.ActiveInHierarchy);
+
+        game.Tap(page.btnInfo.Node);
+        Assert.True(page.info.Node.ActiveInHierarchy);
+        var dragon = page.dragon;
+        Assert.Equal(
+            [.. Enumerable.Range(0, 3).Select(stage =>
+                $"{I18n.T($"common.dragonstage.{stage}")}: {I18n.T("common.dragonlimitlevel")} {dragon.GetLevelByStage(stage)}"),
+            $"{I18n.T("common.dragonstage.3")}: {I18n.T("common.max")}"],
+            page.info.lblUpgrade.Select(label => label.Text));
+        Assert.Equal("10", $"{dragon.GetLevelByStage(0)}");
+        game.Picture("scene-dragon-stage-caps");
+        game.Tap(page.info.Node);
+        Assert.False(page.info.Node.ActiveInHierarchy);
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class DragonUpgradePage
 {
     public const int Width = 464;
 
-    private const int ButtonWidth = 200, AddXPRoom = 56, UpgradeWidth = 240;
+    private const int ButtonWidth = 200, AddXPRoom = 56, UpgradeWidth = 240, InfoRoom = 52;
 
     /// <summary>The food button shows the food by the small version of its icon.</summary>
     private const string SmallIcon = "_s";
@@ -17,7 +17,8 @@ public sealed partial class DragonUpgradePage
         var page = new DragonUpgradePage();
         owner.upgradePage = page;
         return new Node("upgrade").With(page).Add(
-            page.lblStage = Kit.Heading().Leading().Fit(Width).At(0, -10),
+            page.lblStage = Kit.Heading().Leading().Fit(Width - InfoRoom).At(0, -10),
+            page.btnInfo = Kit.HelpButton(() => page.OnClickUpgradeInfo()).At(Width - InfoRoom / 2f, -10),
             page.xpSlider = Kit.Bar(Width - AddXPRoom, BarColor.Gold, height: 30).WithCaption(out page.lblCurrentXP).At((Width - AddXPRoom) / 2f, -62),
             page.btnAddXP = Kit.PlusButton(onAddXP).At(Width - AddXPRoom / 2f + 4, -62),
             page.progressEffect = Kit.Group(page.lblProgress = Kit.Caption().Large()).Hidden(),
@@ -36,6 +37,7 @@ public sealed partial class DragonUpgradePage
             page.effectUpgrade = Landmark.Sparkles(width: 2f).Node.Hidden().Set(it => it.LocalPosition = new(Width / 2f, -428, 0)),
             page.btnUpgrade = Kit.GoldButton(onUpgrade, I18n.T("common.evolve")).WithPrice(out page.lblUpgradeGold).Wide(UpgradeWidth)
                 .Marked("BtnEvolveNow").At(Width / 2f, -428).Hidden(),
-            page.critEffectTemp = Kit.Title().Toned(Tone.Gold).At(Width / 2f, -200).Set(it => it.Node.SetActive(false)));
+            page.critEffectTemp = Kit.Title().Toned(Tone.Gold).At(Width / 2f, -200).Set(it => it.Node.SetActive(false)),
+            (page.info = DragonUpgradeInfo.Create(Width)).Node.At(0, -40).Hidden());
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class DragonUpgradePage : Component
     public Label lblStage = null!, lblCurrentXP = null!, lblBaseProperty = null!, lblNextSkill = null!;
     public Slider xpSlider = null!;
     public Node feedButtonGroup = null!, progressEffect = null!;
-    public Button btnFeedFree = null!, btnFeedItem = null!, btnFeedGold = null!, btnAddXP = null!, btnUpgrade = null!;
+    public Button btnFeedFree = null!, btnFeedItem = null!, btnFeedGold = null!, btnAddXP = null!, btnUpgrade = null!, btnInfo = null!;
+    public DragonUpgradeInfo info = null!;
     public Label lblFeedItemValue = null!, lblFeedGoldValue = null!, lblFeedFreeTimes = null!, lblFeedTip = null!, lblMax = null!;
     public Label lblProgress = null!, critEffectTemp = null!, lblUpgradeGold = null!;
     public Node effectUpgrade = null!;
@@ -33,6 +34,7 @@ public sealed partial class DragonUpgradePage : Component
     public void SetData(DragonVO shown)
     {
         dragon = shown;
+        info.Hide();
         lblStage.Text = $"{I18n.T("common.stage")}: {shown.stageName}" + (shown.stage_step > 0 ? $" +{shown.stage_step}" : "");
         var (cur, need) = (shown.xp - shown.preMaxXP, shown.maxXP - shown.preMaxXP);
         lblCurrentXP.Text = $"{cur.FormatWithComma()}/{need.FormatWithComma()}";
@@ -68,6 +70,19 @@ public sealed partial class DragonUpgradePage : Component
     }
 
     public void hideEffectUpgradeButton() => effectUpgrade.SetActive(false);
+
+    /// <summary>The plate of the stages' level caps, shown and filled at a tap and hidden at the next.</summary>
+    public void OnClickUpgradeInfo()
+    {
+        if (info.Node.ActiveSelf)
+        {
+            info.Hide();
+            return;
+        }
+
+        info.SetData(dragon);
+        info.Show();
+    }
 
     /// <summary>The leadership, then each bonus once, a bonus of both the level and the step with the two added.</summary>
     public static string Bonuses(DragonVO dragon)
