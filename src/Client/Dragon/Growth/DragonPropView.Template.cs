@@ -30,7 +30,9 @@ public sealed partial class DragonPropView
                 Kit.HStack(16, view.lblLoveTitle = Kit.Text(I18n.T("common.dragon.lovetitle")), view.lblLoveValue = Kit.Heading()).Node)
                 .At(20 + WaterSide + 28, WaterY + 36).Node,
             view.speedBar = WorkerSpeedAndCancelBar.Create(StageWidth).At(20, WaterY - WaterSide / 2f - 14).Hidden()).At(0, Top),
-        Kit.Group(DragonUpgradePage.Create(view, view.OnClickFeedRes, view.OnClickFeedGold, view.OnClickAddXP, view.OnClickUpgrade).At(PageX, PageY)).Named("upgrade"),
+        Kit.Group(
+            DragonUpgradePage.Create(view, view.OnClickFeedRes, view.OnClickFeedGold, view.OnClickAddXP, view.OnClickUpgrade).At(PageX, PageY))
+            .Named("upgrade"),
         Kit.Group(DragonSkillPage.Create(view).At(PageX, PageY)).Named("skill"),
         Kit.Group(DragonTalentPage.Create(view).At(PageX, PageY)).Named("talent"));
 }
