@@ -7,6 +7,9 @@ internal static class OfferCatalogue
 {
     private const int Unlimited = 9999;
 
+    /// <summary>The function offers are gifts of the offer window, whose badge tells how many are left, so they have a real stock.</summary>
+    private const int FunctionStock = 10;
+
     /// <summary>A client that has lost its record of a purchase claims the plain gold pack of that price, by these ids.</summary>
     private const int FirstGoldPack = 94000001;
 
@@ -36,8 +39,8 @@ internal static class OfferCatalogue
         Pack(801, DAILY, tier: 0, "resource", limit: 1, bonus: 300, (10103, 3), (10003, 3), (40005, 2), (40907, 1)),
         Pack(802, DAILY, tier: 1, "craft", limit: 1, bonus: 300, (47001, 10), (47004, 6), (40006, 3), (40908, 2)),
         Pack(803, DAILY, tier: 2, "battle_surge", limit: 1, bonus: 350, (40034, 2), (20302, 2), (10203, 3), (10303, 3), (40035, 2)),
-        ForClass(1, Pack(1101, FUNCTION, tier: 1, "craft", Unlimited, bonus: 200, (50092, 12), (50093, 4), (20302, 2))),
-        ForClass(3, Pack(1103, FUNCTION, tier: 1, "craft", Unlimited, bonus: 200, (50102, 12), (50103, 4), (20302, 2))),
+        ForClass(1, Pack(1101, FUNCTION, tier: 1, "craft", FunctionStock, bonus: 200, (50092, 12), (50093, 4), (20302, 2))),
+        ForClass(3, Pack(1103, FUNCTION, tier: 1, "craft", FunctionStock, bonus: 200, (50102, 12), (50103, 4), (20302, 2))),
         .. Enumerable.Range(0, DragonTypes.Count).Select(type => Pack(DragonGifts.OfferOf(type), DRAGON_IAP, tier: 1, "hero_gift", limit: 1, bonus: 500)),
         Pack(9901, RANDOM, tier: 0, "hero_gift", Unlimited, bonus: 250, (20601, 5), (41401, 10), (20701, 3)),
         Pack(9902, RANDOM, tier: 0, "battle_surge", Unlimited, bonus: 250, (40034, 3), (20302, 1), (20101, 2)),

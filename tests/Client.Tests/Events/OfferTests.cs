@@ -39,8 +39,11 @@ public sealed class OfferTests : IDisposable
         var pages = OfferCards.Pages(offers, IAPViewTypeConstants.NORMAL);
 
         Assert.Equal([(2, 2), (3, 6), (3, 1)], pages.Select(page => (page.Kind, page.Cards.Count)));
-        Assert.Equal([null, null], new[] { OfferCards.Limit(0), OfferCards.Limit(9999) });
+        Assert.Equal([null, null], new[] { OfferCards.Limit(0), OfferCards.Limit(-2) });
         Assert.Equal(I18n.T("common.onlyonce"), OfferCards.Limit(1));
+
+        // Whatever is left is told, a large stock too.
+        Assert.Equal(I18n.T("common.limited.left", ("num", 1000)), OfferCards.Limit(1000));
     }
 
     [Theory]

@@ -4,10 +4,11 @@ namespace Zyr.Events;
 /// How an offer slot is laid out: a name on a ribbon or under the picture beside it, a description, and how many of the
 /// contents it shows in full cells or in small ones.
 /// </summary>
-public sealed record SlotLook(bool Ribbon, bool Description, bool Compact, int Cells)
+/// <param name="LimitBadge">Whether the slot tells how many purchases are left; the two offers of a page do not.</param>
+public sealed record SlotLook(bool Ribbon, bool Description, bool Compact, int Cells, bool LimitBadge = true)
 {
     public static readonly SlotLook Gift = new(Ribbon: false, Description: true, Compact: false, OfferCards.SlotEntries);
-    public static readonly SlotLook Advance = new(Ribbon: true, Description: false, Compact: false, OfferCards.SlotEntries);
+    public static readonly SlotLook Advance = new(Ribbon: true, Description: false, Compact: false, OfferCards.SlotEntries, LimitBadge: false);
     public static readonly SlotLook Daily = new(Ribbon: true, Description: true, Compact: true, Cells: 4);
 }
 
@@ -70,7 +71,7 @@ public sealed class IAPAdvanceItem : Component
         titleLabel.Text = card.Title;
         descLabel.Node.SetActive(look.Description && !card.Description.StartsWith("@@", StringComparison.Ordinal));
         descLabel.Text = card.Description;
-        onlyoneObj.Node.SetActive(card.Limit is not null);
+        onlyoneObj.Node.SetActive(look.LimitBadge && card.Limit is not null);
         onlyone.Text = card.Limit ?? "";
         goldLabel.Text = card.Gold;
         ShowPrices(card);

@@ -8,9 +8,6 @@ public static class OfferCards
 
     private const int AdvancePerPage = 2, PacksPerPage = 6;
 
-    /// <summary>A limit this large is no limit to the player, and is not shown.</summary>
-    private const int ShownLimit = 1000;
-
     private static PaymentProxy Shop => PaymentProxy.Instance;
 
     /// <summary>
@@ -66,10 +63,10 @@ public static class OfferCards
 
     public static string Bonus(IapGDS row) => I18n.T("common.iap.itembonus", ("percent", $"+{row.iap_value}%"));
 
-    /// <summary>A purchase limit is shown only while some of it is left.</summary>
+    /// <summary>A purchase limit is shown while some of it is left, however much.</summary>
     public static string? Limit(int left) => left switch
     {
-        <= 0 or >= ShownLimit => null,
+        <= 0 => null,
         1 => I18n.T("common.onlyonce"),
         _ => I18n.T("common.limited.left", ("num", left)),
     };
