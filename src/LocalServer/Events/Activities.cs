@@ -103,7 +103,7 @@ internal static class Activities
             flag = kingdom.Listing.kingdom_flag,
             king_name = kingdom.Listing.king_player_name ?? "",
             alliance_tag = kingdom.Listing.king_alliance_tag ?? "",
-            point = kingdom.Players.Sum(lord => ActivityStandings.TotalOf(lord, plan, run)),
+            point = kingdom.Natives.Sum(lord => ActivityStandings.TotalOf(lord, plan, run)),
         }).OrderByDescending(kingdom => kingdom.point).ThenBy(kingdom => kingdom.id),
     ];
 

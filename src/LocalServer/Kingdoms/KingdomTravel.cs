@@ -1,5 +1,11 @@
 namespace Zyr.LocalServer;
 
+public sealed partial class Kingdom
+{
+    /// <summary>The lords whose home this kingdom is, those abroad for a war among them, and not its guests from elsewhere.</summary>
+    public IEnumerable<Player> Natives => World.Players.Where(player => player.Peek<CityState>().FromKingdom == Id);
+}
+
 /// <summary>Where a castle that has gone abroad for a war stood at home.</summary>
 public sealed class Travel
 {

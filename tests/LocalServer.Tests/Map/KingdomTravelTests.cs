@@ -88,5 +88,24 @@ public sealed class KingdomTravelTests
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new KingdomReturnRequest { gold = 800, x = home.x, y = home.y + 3 }));
     }
 
+    [Fact]
+    public void A_lord_abroad_still_earns_his_contest_points_for_his_own_kingdom()
+    {
+        using var seat = Seat.InWorld(world => world.QuietLords().KingdomsAtWar().Player.Item(TravelItem));
+        seat.Client.Request(new KingdomTravelRequest { gold = 0, world_id = 2 });
+        var before = Points(seat);
+
+        seat.Server.Host.Arrange(world => world.Player.State.Deeds.Count(TaskType.KILL_MONSTER));
+        var after = Points(seat);
+        Assert.True(after[1] > before[1]);
+        Assert.Equal(before[2], after[2]);
+    }
+
+    private static Dictionary<int, int> Points(Seat seat)
+    {
+        var contest = seat.Client.Request(new ActivityListRequest()).list!.Single(activity => activity.event_type == ActivityTypes.CrossKingdom);
+        return seat.Client.Request(new ActivityInfoRequest { id = contest.ext!.key_id }).world_rank_info!.ToDictionary(kingdom => kingdom.id, kingdom => kingdom.point);
+    }
+
     private const int KingdomWarSeconds = 3 * 24 * 3600;
 }

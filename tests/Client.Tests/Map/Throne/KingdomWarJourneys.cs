@@ -68,6 +68,14 @@ public sealed class KingdomWarJourneys
         game.Picture("scene-chat-kingdoms");
         game.Back();
 
+        // A game started again while abroad starts in the other kingdom.
+        game.Restart();
+        Assert.Equal((2, 2, 1), (ZyrGameVO.kid, CityProxy.Instance.City.to_world_id, CityProxy.Instance.City.from_world_id));
+        Assert.True(game.Find<BottomChatView>().HasCross);
+        game.OpenMap();
+        Assert.Equal(2, ZyrGameVO.CurrentKid);
+        Assert.True(game.Cell(abroad).VO is { isCity: true, IsBySelfOccupy: true });
+
         // Home is reached from its own map, with a teleport to a chosen cell.
         game.Tap(game.Hud.sceneSwitch.btnWorldList.Node);
         game.Tap(game.Find<WorldList>().Tile(1).Get<WorldListItem>()!.btnWorld.Get<Widget>()!);
