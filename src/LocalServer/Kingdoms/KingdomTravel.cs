@@ -42,9 +42,15 @@ internal static class KingdomTravel
         player.SpendItemOrGold(TravelItem, 1, request.gold);
         player.Deeds.Count(TaskType.USE_ITEM, TravelItem, 1);
 
-        (player.Section<Travel>().HomeX, player.Section<Travel>().HomeY) = player.Cell;
-        Move(player, abroad, landing);
+        Cross(player, abroad, landing);
         return Reply(player);
+    }
+
+    /// <summary>Takes the castle to the other kingdom, remembering where it stood at home.</summary>
+    public static void Cross(Player player, Kingdom abroad, MapCoord? landing = null)
+    {
+        (player.Section<Travel>().HomeX, player.Section<Travel>().HomeY) = player.Cell;
+        Move(player, abroad, landing ?? Landing(abroad) ?? throw new InvalidOperationException("no free cell abroad"));
     }
 
     [Handles(Cmd.KingdomReturn)]

@@ -54,7 +54,11 @@ internal static class KingdomWars
     }
 
     /// <summary>Declares a war that runs from now, in place of the one that was coming.</summary>
-    public static void DeclareNow(World world) => Declare(world, world.Now, world.Now, world.Now + DeclaredSeconds);
+    public static void DeclareNow(World world)
+    {
+        Declare(world, world.Now, world.Now, world.Now + DeclaredSeconds);
+        Tell(world);
+    }
 
     /// <summary>The war of this week, if it has not ended yet, or else that of the next.</summary>
     private static void DeclareNext(World world)
@@ -75,7 +79,6 @@ internal static class KingdomWars
         }
         world.Schedule(ends, new Ended(begins));
         world.Raise(new KingdomWarDeclared(world));
-        if (announced <= world.Now) Tell(world);
     }
 
     private static void Tell(World world)
@@ -97,11 +100,17 @@ internal static class KingdomWars
     {
         public override void Fire(World world)
         {
-            if (world.Peek<kvkCrossDataVO>().start_time != Begins) return;
-            foreach (var traveller in world.Players.Where(player => player.Peek<CityState>().ToKingdom != 0).ToList())
-                KingdomTravel.BringHome(traveller);
-            DeclareNext(world);
+            if (world.Peek<kvkCrossDataVO>().start_time == Begins) End(world);
         }
+    }
+
+    /// <summary>Brings every castle abroad home, and declares the next war.</summary>
+    public static void End(World world)
+    {
+        foreach (var traveller in world.Players.Where(player => player.Peek<CityState>().ToKingdom != 0).ToList())
+            KingdomTravel.BringHome(traveller);
+        DeclareNext(world);
+        Tell(world);
     }
 }
 
@@ -113,4 +122,17 @@ public sealed partial class Scenario
         KingdomWars.DeclareNow(World);
         return this;
     }
+
+    /// <summary>Ends the war between the kingdoms now, as its last day would.</summary>
+    public Scenario KingdomWarEnds()
+    {
+        KingdomWars.End(World);
+        return this;
+    }
+}
+
+public sealed partial class PlayerScenario
+{
+    /// <summary>The player's castle stands in another kingdom, where a war has taken it.</summary>
+    public PlayerScenario Abroad(int kingdom = 2) => Then(() => KingdomTravel.Cross(State, State.World.Kingdom(kingdom)));
 }

@@ -19,6 +19,7 @@ public sealed class KingdomTravelTests
         Assert.True(war.start_time <= seat.Server.Now && seat.Server.Now < war.end_time);
 
         seat.Wait(war.end_time - seat.Server.Now + 1);
+        Assert.Contains(seat.Client.Pushes(), push => push.notice?.id == $"{NoticeCode.TravelOpened}");
         var next = seat.Client.Request(new CrossServerListRequest());
         Assert.True(next.start_time > war.end_time && next.start_time - next.show_time == 24 * 3600);
     }

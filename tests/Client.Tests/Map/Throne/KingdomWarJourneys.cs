@@ -96,5 +96,27 @@ public sealed class KingdomWarJourneys
         Assert.Equal(1, game.Requests(Cmd.KingdomReturn));
     }
 
+    [Fact]
+    public void When_the_war_ends_the_castle_abroad_is_brought_home_and_the_war_s_button_and_channel_go()
+    {
+        var home = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            home = world.QuietLords().KingdomsAtWar().Player.State.Cell;
+            world.Player.Abroad();
+        });
+        game.OpenMap();
+        Assert.Equal((2, 2), (ZyrGameVO.kid, ZyrGameVO.CurrentKid));
+
+        game.Arrange(world => world.KingdomWarEnds());
+        game.AwaitMap();
+        Assert.Equal((1, 1, 0), (ZyrGameVO.kid, ZyrGameVO.CurrentKid, CityProxy.Instance.City.to_world_id));
+        Assert.True(game.Cell(home).VO is { isCity: true, IsBySelfOccupy: true });
+        Assert.False(game.Find<BottomChatView>().HasCross);
+        game.SwitchScene();
+        game.Wait(2);
+        Assert.False(game.Hud.rightLayout.lblKVKTime.Node.ActiveSelf);
+    }
+
     private static Vector2 Middle(ZyrListView list) => list.dragPanel.Node.ScreenBounds().Centre;
 }
