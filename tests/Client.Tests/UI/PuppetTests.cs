@@ -57,4 +57,26 @@ public sealed class PuppetTests : IDisposable
         Assert.All(figures, figure => Assert.All(clips.Split(' '), clip => Assert.True(figure.GetInChildren<Animator>()!.Has(clip), clip)));
         Assert.All(figures, figure => Assert.NotNull(figure.GetInChildren<WorldSprite>()!.Texture));
     }
+
+    [Fact]
+    public void A_dragon_turns_half_a_degree_a_pixel_dragged_and_a_tap_during_its_gesture_is_let_pass()
+    {
+        var dragon = DragonModel.Create(0, 1, 1);
+        var spin = new DragonSpin { Puppet = dragon };
+        stage.Stage.Add(new Node().Add(dragon.Node).With(spin));
+        var (drag, tap) = ((IDragHandler)spin, (IClickHandler)spin);
+
+        drag.OnDrag(new Vector2(100, 0));
+        Assert.Equal(DragonModel.WindowHeading - 50, dragon.Heading, 0.001);
+
+        tap.OnClick();
+        var gesture = dragon.Animator.Current!.Name;
+        Assert.Contains(gesture, DragonModel.Gestures);
+        stage.Wait(0.2);
+        tap.OnClick();
+        Assert.Equal(gesture, dragon.Animator.Current!.Name);
+        stage.Wait(DragonModel.LengthOf(gesture));
+        Assert.False(spin.isAnimationPlaying);
+        Assert.Equal(DragonModel.Idle, dragon.Animator.Current!.Name);
+    }
 }
