@@ -37,6 +37,7 @@ public sealed class DragonDialogJourneys
 
         game.Tap(dialog.btnStroke.Node);
         Assert.True(dialog.heart.ActiveSelf);
+        game.Picture("scene-dragon-heart");
         game.Wait(2);
         Assert.False(dialog.heart.ActiveSelf);
         Assert.False(dialog.btnStroke.IsUsable);
