@@ -161,7 +161,9 @@ internal static class ChatConduct
         {
             var war = world.Peek<kvkCrossDataVO>();
             if (war.start_time != Begins || world.Now > war.show_end_time || war.cross_world_list is not [_, ..] kingdoms) return;
-            world.Schedule(world.Now + TauntEvery, this with { Round = Round + 1 });
+            // Rounds missed while the server was down are not made up for, as the beat's are not.
+            var next = world.Now + TauntEvery;
+            world.Schedule(world.Present - next > TauntEvery ? world.Present : next, this with { Round = Round + 1 });
             if (!world.LordsChat || world.Peek<Tempo>().Quiet || !world.Connections.Exists(link => link.Access == Access.Playing)) return;
             var lords = world.Kingdom(kingdoms[Round % kingdoms.Count]).Players.Where(Lordship.IsAwake).ToList();
             if (lords.Count > 0) Lordship.Stir(lords[world.Chance.Next(lords.Count)], Motive.Taunt);

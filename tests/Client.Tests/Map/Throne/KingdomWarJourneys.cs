@@ -32,8 +32,10 @@ public sealed class KingdomWarJourneys
         var landing = game.Cell(cell => cell is { IsEmpty: true, IsLake: false, IsBlock: false }).VO.LocalCoord;
         game.Choose(landing, MenuItemIcoConstants.TELEPORT);
         Assert.Equal(TravelItem, game.Find<GetAndUseItemWindow>().currentItemID);
+        game.Picture("scene-map-kingdom-teleport");
         game.TakeOffer();
         Assert.True(game.Reads(I18n.T("redconfirm.warning.kvk.teleport")));
+        game.Picture("scene-map-kingdom-teleport-warning");
         game.Tap<ZyrAlert>(alert => alert.btnOk);
         game.AwaitMap();
 
