@@ -90,6 +90,14 @@ internal static class ActivityStandings
         }
     }
 
+    /// <summary>
+    /// Whether an old run may be forgotten: only once its place, and the place of its series, have been paid; a player who stays in
+    /// the game for weeks is paid only when he next looks at the events, and must find his points then. A simulated lord, who is
+    /// never mailed, forgets them as they age.
+    /// </summary>
+    private static bool IsSettled(Standing standing, ActivityPlan plan, int run) =>
+        standing.Paid.Contains(run) && (!plan.IsLordActivity || standing.Paid.Contains(SeriesKey(plan.GroupOf(run))));
+
     /// <summary>A series is noted as paid beside the runs, under a key no run has.</summary>
     private static int SeriesKey(int group) => -group - 1;
 
@@ -120,7 +128,8 @@ internal static class ActivityStandings
             var earned = points.GetValueOrDefault(taskType);
             var limit = task.Cap > 0 ? task.Cap : int.MaxValue / 4;
             points[taskType] = (int)Math.Min(earned + times * task.Points, limit);
-            foreach (var old in standing.Runs.Keys.Where(key => key <= run - RunsKept).ToList()) standing.Runs.Remove(old);
+            foreach (var old in standing.Runs.Keys.Where(key => key <= run - RunsKept && (player.IsNeighbour || IsSettled(standing, plan, key))).ToList())
+                standing.Runs.Remove(old);
 
             var after = Counted(player, plan, run);
             var receivers = plan.IsAlliance ? player.Alliance!.Members.ToList() : [player];

@@ -1,3 +1,4 @@
+using System.Text;
 using ZyrClient;
 
 namespace Zyr.LocalServer.Tests;
@@ -122,6 +123,26 @@ public sealed class ActivityTests
             Assert.Equal((newer.current_order + ext.event_count - 2) % ext.event_count + 1, older.current_order);
         var plain = client.Request(new ActivityListRequest()).list!.First(activity => activity.ext!.event_count == 0).ext!.key_id;
         Assert.Equal(ErrorCode.NotFound, client.Refused(new ActivityLordLogRequest { id = plain, page = 1 }));
+    }
+
+    [Fact]
+    public void A_player_who_stays_in_the_game_for_weeks_is_still_paid_his_place_in_a_stage_and_in_its_series()
+    {
+        using var server = new TestServer(world => world.QuietLords());
+        var client = server.Play();
+        var plan = ActivityCalendar.All.Single(plan => plan.IsLordActivity);
+        var first = (plan.RunAt(server.Now) / plan.EventCount + 1) * plan.EventCount;
+        server.Clock.Advance(TimeSpan.FromSeconds(plan.StartOf(first) - server.Now + 60));
+        server.Host.Arrange(world => ActivityStandings.Score(world.Player.State, (int)TaskType.BUILDING, 40));
+
+        // Weeks later, without having looked at the events meanwhile, he scores again, and old runs are forgotten.
+        server.Clock.Advance(TimeSpan.FromSeconds(plan.StartOf(first + 15) - server.Now + 60));
+        server.Host.Arrange(world => ActivityStandings.Score(world.Player.State, (int)TaskType.BUILDING, 1));
+        int Prizes() => server.Host.Read(world => world.Player.State.Letters.Count(letter =>
+            Encoding.UTF8.GetString(Convert.FromBase64String(letter.Mail.content!)).Contains($"event_name:{plan.Id}#", StringComparison.Ordinal)));
+        var before = Prizes();
+        client.Request(new ActivityListRequest());
+        Assert.Equal(before + 2, Prizes());
     }
 
     [Fact]

@@ -43,6 +43,9 @@ public sealed class AllianceTaskItem : QuestCell
 
     private AllianceTaskVO? acceptTempVO;
 
+    /// <summary>The grid plate's colour in the template, which a quest not running shows.</summary>
+    private Color rewardBgColor = Color.White;
+
     public override string Type => TypeName;
 
     protected override string QuestKey => $"{taskVO?.listType}:{taskVO?.pos}:{taskVO?.Api.mid}";
@@ -56,6 +59,12 @@ public sealed class AllianceTaskItem : QuestCell
         row.time = Kit.Text().Toned(Tone.Soft).At(width - 124, -32),
         row.percent = Kit.Bar(ButtonWidth, BarColor.Blue, 22).WithCaption(out row.leftTime).At(width - 124, -32))
         .At(0, -RowHeight / 2f)));
+
+    public override void initUI()
+    {
+        base.initUI();
+        rewardBgColor = rewardBg.Color;
+    }
 
     public void initData(AllianceTaskVO quest)
     {
@@ -100,7 +109,8 @@ public sealed class AllianceTaskItem : QuestCell
         time.Text = Formatter.FormatTime(taskVO.Api.time);
         if (isRunning)
             (leftTime.Text, percent.Value) = (Formatter.FormatTime(taskVO.leftTime()), taskVO.percent());
-        bg.Color = action == TimedQuestAction.Claim ? TASK_COMPLETE_COLOR : isRunning ? TASK_ONGOING_COLOR : TASK_NORMAL_COLOR;
+        (bg.Color, rewardBg.Color) = action == TimedQuestAction.Claim ? (TASK_COMPLETE_COLOR, TASK_COMPLETE_COLOR)
+            : isRunning ? (TASK_ONGOING_COLOR, TASK_ONGOING_COLOR) : (TASK_NORMAL_COLOR, rewardBgColor);
     }
 
     public void disableButton() => button.IsUsable = false;

@@ -26,6 +26,9 @@ public abstract class QuestCell : ViewListItem
 
     public Node body = null!, reward = null!;
     public Sprite frame = null!, statu = null!;
+
+    /// <summary>The plate of the grid of rewards.</summary>
+    public Sprite rewardBg = null!;
     public TaskRewardItem[] rewardItems = [];
     public ScaleTween rewardTween = null!;
     public RotationTween bodyTween = null!;
@@ -71,7 +74,8 @@ public abstract class QuestCell : ViewListItem
         cell.frame = Kit.Sprite("row_plate").Pivoted(Pivot.TopLeft).Box(0, 0, width, RowHeight - Gap);
         cell.rewardItems = [.. Enumerable.Range(0, MostRewards).Select(TaskRewardItem.Create)];
         var cells = cell.rewardItems.Select((item, index) => item.At(24 + index * (TaskRewardItem.Width + 8), -8).Node);
-        cell.reward = Kit.Group(Kit.Inset(width - 24, GridHeight, [.. cells]).Node).At(12, -(RowHeight - Gap)).Named("reward");
+        cell.rewardBg = Kit.Inset(width - 24, GridHeight, [.. cells]);
+        cell.reward = Kit.Group(cell.rewardBg.Node).At(12, -(RowHeight - Gap)).Named("reward");
         cell.reward.With(cell.rewardTween = new ScaleTween { From = new Vector3(1, 0, 1), To = Vector3.One, Duration = FoldSeconds });
         cell.rewardTween.Finished += cell.onRewardTweenFinish;
         foreach (var item in cell.rewardItems)
