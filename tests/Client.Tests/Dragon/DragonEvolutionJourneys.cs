@@ -58,6 +58,15 @@ public sealed class DragonEvolutionJourneys
         game.Picture("dragon_step_help");
         game.Back();
 
+        // Stones spent elsewhere meanwhile: the server refuses the step, and the button may be tried again.
+        game.Arrange(world => world.Player.Item(RedSoulStone, 0));
+        game.Tap(page.btnStep.Node);
+        game.Wait(1);
+        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.NotEnoughItems}")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(page.btnStep.IsUsable);
+        game.Arrange(world => world.Player.Item(RedSoulStone, 15));
+
         for (var step = 1; step <= DragonProxy.DRAGON_STEP_MAX; step++)
         {
             game.Tap(page.btnStep.Node);

@@ -163,7 +163,7 @@ public sealed class DragonPropViewMediator(DragonPropView view) : ZyrContentMedi
     private void Step(DragonVO stepping)
     {
         View.talentPage.btnStep.IsUsable = false;
-        Dragons.StepDragon(stepping);
+        Dragons.StepDragon(stepping, () => Enable(View.talentPage.btnStep));
     }
 
     /// <summary>The stage-up paid for at once; without the gold the store is offered and nothing is sent.</summary>

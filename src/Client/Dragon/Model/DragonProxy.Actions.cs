@@ -48,7 +48,8 @@ public partial class DragonProxy
     public void UpgradeDragon(DragonVO dragon, int gold, Action? onError = null) => Server.UpgradeDragon(UPGRADE_STAGE, dragon, gold, onError);
 
     /// <summary>The next step of the stage, for its soul stones; the reply opens the step's card.</summary>
-    public void StepDragon(DragonVO dragon) => Server.StepDragon(STEP, dragon);
+    /// <summary>Takes the next step of the stage; a refusal is shown and then reported.</summary>
+    public void StepDragon(DragonVO dragon, Action? onError = null) => Server.StepDragon(STEP, dragon, onError);
 
     public void ConfirmUpgrade(long dragonId, int dragon_type) => Server.ConfirmUpgrade(UPGRADE_STAGE_CONFIRM, dragonId, dragon_type);
 

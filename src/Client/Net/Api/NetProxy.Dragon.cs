@@ -59,13 +59,14 @@ public sealed partial class NetProxy
         },
         onError: onError);
 
-    public void StepDragon(DRAGON_ACTION action, DragonVO dragon) => Send(
+    public void StepDragon(DRAGON_ACTION action, DragonVO dragon, Action? onError = null) => Send1(
         new DragonStepRequest { action = (int)action, dragon_id = dragon.id, dragon_type = dragon.DragonType },
         reply =>
         {
             SeedGrowth(reply);
             DragonProxy.Instance.OpenDragonStepConfirm(dragon);
-        });
+        },
+        onError: onError);
 
     public void FeedDragonXP(DRAGON_ACTION action, DragonVO dragon, int gold, int item_type, Action? callback, Action? error) =>
         Send1(
