@@ -105,7 +105,8 @@ public sealed class KingdomTravelTests
     private static Dictionary<int, int> Points(Seat seat)
     {
         var contest = seat.Client.Request(new ActivityListRequest()).list!.Single(activity => activity.event_type == ActivityTypes.CrossKingdom);
-        return seat.Client.Request(new ActivityInfoRequest { id = contest.ext!.key_id }).world_rank_info!.ToDictionary(kingdom => kingdom.id, kingdom => kingdom.point);
+        var kingdoms = seat.Client.Request(new ActivityInfoRequest { id = contest.ext!.key_id }).world_rank_info!;
+        return kingdoms.ToDictionary(kingdom => kingdom.id, kingdom => kingdom.point);
     }
 
     private const int KingdomWarSeconds = 3 * 24 * 3600;

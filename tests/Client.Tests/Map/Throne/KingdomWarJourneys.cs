@@ -53,10 +53,11 @@ public sealed class KingdomWarJourneys
                 world.Stir(world.World.Kingdom(kingdom).Players.First(lord => lord.IsAwake), Motive.Taunt);
         });
         game.Until(() => ChatProxy.Instance.GetChatCacheList(ChatProxy.cross).Count >= 2, what: "the lords' taunts");
+        Assert.True(strip.tag_cross_effect.Node.ActiveSelf);
         for (var swipe = 0; swipe < 2; swipe++)
             game.Drag(Middle(strip.listView), Middle(strip.listView) + new Vector2(300, 0));
         Assert.Equal((2, CHAT_TYPE.CROSS), (strip.listView.FocusedItemIndex, ChatProxy.Instance.currentChatType));
-        Assert.False(strip.tag_cross_active_effect.Node.ActiveSelf);
+        Assert.False(strip.tag_cross_active_effect.Node.ActiveSelf || strip.tag_cross_effect.Node.ActiveSelf);
         var page = game.Find<BottomChatViewItem>(row => row.ItemIndex == 2);
         Assert.NotEmpty(page.lblChatContents[0].Text);
         game.Picture("scene-bottom-chat-kingdoms");
