@@ -204,28 +204,14 @@ public sealed record Burning(int TypeId, int Value, int Start, int End, int Plac
 }
 
 /// <summary>Victors who hold another alliance's building that they have beaten, while it burns.</summary>
-public sealed record Holders(Party Party, Target Target) : March(Party, Target)
+public sealed record Holders(Party Party, Target Target) : BuildingStay(Party, Target)
 {
     /// <summary>The job's bar counts the burning down: a value to take away, rather than one to reach.</summary>
     public Burning? Burning { get; init; }
 
-    public override MarchSubType Kind => MarchSubType.REINFORCE_RESIDE;
-
     public override MarchSubType Errand => MarchSubType.ATTACK;
 
-    public override bool WaitsToBeCollected => true;
-
-    public void Stay(Player player, Job job, AllianceBuilding building)
-    {
-        player.Jobs.Run(job, 0, this);
-        Garrisons.Rework(player.World, player.Kingdom, building);
-    }
-
-    public override void Recall(Player player, Job job)
-    {
-        player.Marches.TurnHome(job, this);
-        if (Target.Find(player.Kingdom) is AllianceBuilding building) BuildingWar.Release(player.World, player.Kingdom, building);
-    }
+    protected override void Left(World world, Kingdom kingdom, AllianceBuilding building) => BuildingWar.Release(world, kingdom, building);
 
     protected override void AddContent(Dictionary<string, object> content)
     {

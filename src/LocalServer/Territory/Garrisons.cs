@@ -36,25 +36,11 @@ public sealed record Guard(Party Party, Target Target) : Outward(Party, Target)
 }
 
 /// <summary>Troops in an alliance building: while it is unfinished or damaged they raise its value, second by second.</summary>
-public sealed record Garrisoned(Party Party, Target Target) : March(Party, Target)
+public sealed record Garrisoned(Party Party, Target Target) : BuildingStay(Party, Target)
 {
-    public override MarchSubType Kind => MarchSubType.REINFORCE_RESIDE;
-
     public override MarchSubType Errand => MarchSubType.REINFORCE;
 
-    public override bool WaitsToBeCollected => true;
-
-    public void Stay(Player player, Job job, AllianceBuilding building)
-    {
-        player.Jobs.Run(job, 0, this);
-        Garrisons.Rework(player.World, player.Kingdom, building);
-    }
-
-    public override void Recall(Player player, Job job)
-    {
-        player.Marches.TurnHome(job, this);
-        if (Target.Find(player.Kingdom) is AllianceBuilding building) Garrisons.Rework(player.World, player.Kingdom, building);
-    }
+    protected override void Left(World world, Kingdom kingdom, AllianceBuilding building) => Garrisons.Rework(world, kingdom, building);
 }
 
 /// <summary>Who stands in an alliance building, how much room it has, and the work that its garrison does on it.</summary>
