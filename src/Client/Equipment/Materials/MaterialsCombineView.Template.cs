@@ -3,21 +3,12 @@ namespace Zyr.Equipment;
 public sealed partial class MaterialsCombineView
 {
     public const int DiffWidth = 340, DiffRowHeight = 40;
-    private const int Left = 20, Width = 1060, StripHeight = 124, GradeSide = 96, PanelY = -144, PanelWidth = 680, PanelHeight = 236;
+    private const int Left = 20, PanelY = -144, PanelWidth = 680, PanelHeight = 236;
     private const int CellSide = 92, CellStep = 110, CellsY = -236, TargetX = 620, SideX = 730, ButtonsY = -452, ButtonWidth = 250;
 
     [Template(ContentID.EQUIP_MATERIALS_COMBINE_CONTENT)]
     private static Node Template(MaterialsCombineView view)
     {
-        var strip = Kit.Inset(Width, StripHeight);
-        for (var index = 0; index < MaterialGrades.Grades; index++)
-        {
-            var at = index;
-            var cell = view.gridcells[index] = GradeCell.Create(GradeSide, withCount: true);
-            cell.cell.WithSelection(out view.gridSelects[index]).OnTap(() => view.clickGridCell(at));
-            strip.Holding(cell.cell.At((index + 0.5f) * Width / MaterialGrades.Grades, -StripHeight / 2f).Node);
-        }
-
         var consumption = new List<Node>();
         for (var index = 0; index < Cells; index++)
         {
@@ -31,7 +22,7 @@ public sealed partial class MaterialsCombineView
         view.cellPositions = [.. view.cells.Select(cell => cell.cell.Node.LocalPosition)];
         view.target = GradeCell.Create(CellSide + 20, withCount: false);
         return Kit.Paper(
-            strip.At(Left, -8),
+            GradeStrip.Create(view.gridcells, view.gridSelects, view.clickGridCell).At(Left, -8),
             Kit.DarkPlate(PanelWidth, PanelHeight).At(Left, PanelY),
             view.successEffect = Kit.Sprite("cell_select", CellSide + 70, CellSide + 70).At(TargetX, CellsY).Node.Hidden(),
             Kit.Group([.. consumption]),
@@ -59,12 +50,7 @@ public sealed partial class MaterialsCombineView
                     Left + PanelWidth / 2f,
                     ButtonsY,
                     ButtonWidth + 40)).Hidden(),
-            view.notEnoughBox = Kit.RowPlate(
-                PanelWidth,
-                80,
-                Kit.Icon("ico_requirement", 44).At(38, -40),
-                view.lblNotEnough = Kit.Text().Toned(Tone.Bad).Leading().Fit(400).At(72, -40),
-                Kit.PlainButton(() => view.OnMoreHandler?.Invoke(), I18n.T("common.more")).Small(150).At(PanelWidth - 90, -40))
+            view.notEnoughBox = GradeStrip.Shortage(PanelWidth, view.lblNotEnough = Kit.Text(), () => view.OnMoreHandler?.Invoke())
                 .At(Left, ButtonsY + 40).Node.Hidden(),
             Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
     }

@@ -49,10 +49,8 @@ public sealed partial class MaterialsCombineView : ZyrContent
     {
         curIndex = selected;
         foreach (var (index, grade) in grades.Index())
-        {
             Show(gridcells[index], grade);
-            gridSelects[index].Node.SetActive(index == selected);
-        }
+        GradeStrip.Mark(gridSelects, selected);
     }
 
     public void ShowPanel(CombinePanel panel)

@@ -8,7 +8,7 @@ public sealed class MaterialsDecomposeView : ZyrContent
 
     public const int Results = 4;
     private const float MoveSeconds = 0.45f;
-    private const int Left = 20, Width = 1060, StripHeight = 124, GradeSide = 96, PanelY = -144, PanelWidth = 680, PanelHeight = 236;
+    private const int Left = 20, PanelY = -144, PanelWidth = 680, PanelHeight = 236;
     private const int CellSide = 92, CellStep = 104, CellsY = -236, SourceX = 100, FirstResultX = 285, SideX = 730, ButtonsY = -520;
     private const int ButtonWidth = 250;
 
@@ -30,10 +30,8 @@ public sealed class MaterialsDecomposeView : ZyrContent
     {
         curIndex = selected;
         foreach (var (index, grade) in grades.Index())
-        {
             gridcells[index].ShowMaterial(grade);
-            gridSelects[index].Node.SetActive(index == selected);
-        }
+        GradeStrip.Mark(gridSelects, selected);
     }
 
     /// <summary>The source, and four of what it breaks into while at least one is held.</summary>
@@ -88,15 +86,6 @@ public sealed class MaterialsDecomposeView : ZyrContent
     [Template(ContentID.EQUIP_MATERIALS_DECOMPOSE_CONTENT)]
     private static Node Template(MaterialsDecomposeView view)
     {
-        var strip = Kit.Inset(Width, StripHeight);
-        for (var index = 0; index < MaterialGrades.Grades; index++)
-        {
-            var at = index;
-            var cell = view.gridcells[index] = GradeCell.Create(GradeSide, withCount: true);
-            cell.cell.WithSelection(out view.gridSelects[index]).OnTap(() => view.clickGridCell(at));
-            strip.Holding(cell.cell.At((index + 0.5f) * Width / MaterialGrades.Grades, -StripHeight / 2f).Node);
-        }
-
         view.source = GradeCell.Create(CellSide + 20, withCount: true);
         view.flying = GradeCell.Create(CellSide, withCount: false);
         var results = new List<Node>();
@@ -107,7 +96,7 @@ public sealed class MaterialsDecomposeView : ZyrContent
         }
 
         return Kit.Paper(
-            strip.At(Left, -8),
+            GradeStrip.Create(view.gridcells, view.gridSelects, view.clickGridCell).At(Left, -8),
             Kit.DarkPlate(PanelWidth, PanelHeight).At(Left, PanelY),
             view.source.cell.At(Left + SourceX, CellsY),
             view.lblName = Kit.Caption().Fit(200).At(Left + SourceX, CellsY - 86),
@@ -123,12 +112,8 @@ public sealed class MaterialsDecomposeView : ZyrContent
                 Left + PanelWidth / 2f,
                 ButtonsY,
                 ButtonWidth + 40),
-            view.notEnoughBox = Kit.RowPlate(
-                PanelWidth,
-                80,
-                Kit.Icon("ico_requirement", 44).At(38, -40),
-                view.lblNotEnough = Kit.Text(I18n.T("equipment.material_not_enough")).Toned(Tone.Bad).Leading().Fit(400).At(72, -40),
-                Kit.PlainButton(() => view.OnMoreHandler?.Invoke(), I18n.T("common.more")).Small(150).At(PanelWidth - 90, -40))
+            view.notEnoughBox = GradeStrip.Shortage(
+                    PanelWidth, view.lblNotEnough = Kit.Text(I18n.T("equipment.material_not_enough")), () => view.OnMoreHandler?.Invoke())
                 .At(Left, ButtonsY + 40).Node.Hidden(),
             Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
     }
