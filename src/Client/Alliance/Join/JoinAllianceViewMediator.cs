@@ -44,7 +44,7 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
 
     private void OnGetAllianceRecommentList(ZyrServer.AllianceRecommentResponseVO reply)
     {
-        if (View.Exists() && View.Node.ActiveInHierarchy)
+        if (IsOnScreen)
             View.AddItemsPage([.. (reply.list ?? []).Select(Row)], reply.count);
     }
 
@@ -92,7 +92,7 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
             NetProxy.Instance.OnCancelAllianceApplied(application, reply =>
             {
                 JoinReplies.Forget(reply);
-                if (View.Exists() && View.Node.ActiveInHierarchy) View.Relabel(Row);
+                if (IsOnScreen) View.Relabel(Row);
             });
             return;
         }
@@ -102,7 +102,7 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
             if (reply.need_check != Reviewed) ZyrFrameManager.Instance.Hide(Window.id);
             JoinReplies.Finish(reply, () =>
             {
-                if (View.Exists() && View.Node.ActiveInHierarchy) View.Relabel(Row);
+                if (IsOnScreen) View.Relabel(Row);
             });
         });
     }

@@ -45,8 +45,6 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
         FetchMembers();
     }
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
     private MemberViewer Viewer => new(Player.playerId, Player.allianceID, Player.alliancePos, Data.List);
 
     private IReadOnlyList<AllianceTitleVO>? Titles => Data.Alliance?.titles;
@@ -55,7 +53,7 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
 
     private void FetchMembers() => Requests.OnGetAllianceMemberList(Data.AllianceId, reply =>
     {
-        if (!IsShown || reply.list is null)
+        if (!IsOnScreen || reply.list is null)
             return;
         var applicants = Data.List == AllianceMembersPage.Members && Data.AllianceId == Player.allianceID
             && Player.alliancePos > AllianceProxy.MANAGER_POSITION;
@@ -64,7 +62,7 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
         if (View.isShowNewRank)
             Requests.OnGetAllianceApplyList(View.allianceID, answer =>
             {
-                if (IsShown)
+                if (IsOnScreen)
                     View.setNewRanksData(answer.list ?? []);
             });
     });
@@ -112,7 +110,7 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
         {
             AllianceProxy.Instance.SeedAllianceVO(reply.alliance, null, 0, 0);
             Toast("toaster.alliance.member.kicked", Name(member));
-            if (!IsShown)
+            if (!IsOnScreen)
                 return;
             View.RemoveMember(member.id);
             preMemberID = 0;
@@ -127,7 +125,7 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
         {
             AllianceProxy.Instance.SeedAllianceVO(alliance, null, 0, 0);
             Toast(step > 0 ? "toaster.alliance.member.promoted" : "toaster.alliance.member.demoted", Name(member), rank);
-            if (!IsShown)
+            if (!IsOnScreen)
                 return;
             View.MoveMember(member.id, step);
             preMemberID = 0;
@@ -150,7 +148,7 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
             }
             if (reply.player_config is not null)
                 Player.SeedConfig(reply.player_config);
-            if (IsShown)
+            if (IsOnScreen)
                 FetchMembers();
             preMemberID = 0;
         }, Release);
@@ -161,7 +159,7 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
         preMemberID = application.id;
         Requests.OnApplyAllianceMember(application.id, accept ? 1 : 2, _ =>
         {
-            if (IsShown)
+            if (IsOnScreen)
                 FetchMembers();
             preMemberID = 0;
         }, Release);
@@ -203,7 +201,7 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
     private void Impeach()
     {
         if (Player.HasEnoughGold(MemberRules.ImpeachGold))
-            Requests.ImpeachLeader(() => { if (IsShown) FetchMembers(); });
+            Requests.ImpeachLeader(() => { if (IsOnScreen) FetchMembers(); });
     }
 
     private void OnRequestCheckMarket(ZyrServer.AllianceMemberVO member)
@@ -215,7 +213,7 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
         }
         AllianceProxy.Instance.OpenMarket((int)member.id, member.name ?? "", true, help =>
         {
-            if (IsShown)
+            if (IsOnScreen)
                 Window.ShowContent(MarketView.Content, help);
         });
     }

@@ -127,7 +127,7 @@ public sealed partial class AllianceDialogMediator
     private void Withdrawn(ZyrServer.CancelAllianceAppliedResponseVO reply, AllianceVO record)
     {
         JoinReplies.Forget(reply);
-        if (View.Exists() && View.Node.ActiveInHierarchy) Show(record);
+        if (IsOnScreen) Show(record);
     }
 
     private void Joined(ZyrServer.AllianceJoinResponseVO reply)

@@ -32,8 +32,6 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
         ItemProxy.Instance.loadItemIconTexture2D(icon + "_s", texture => View.itemIco.Texture = texture, View);
     }
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
     private void Recost()
     {
         if (View.Exists())
@@ -42,7 +40,7 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
 
     private void UpdateTroops()
     {
-        if (!IsShown)
+        if (!IsOnScreen)
             return;
         View.clearData();
         View.initData();
@@ -50,7 +48,7 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
 
     private void ArriveWork(WorkerNotication note)
     {
-        if (!IsShown || note.worker?.type != WorkerType.HOSPITAL)
+        if (!IsOnScreen || note.worker?.type != WorkerType.HOSPITAL)
             return;
         ZyrFrameManager.Instance.Hide(WindowID.HOSPITALLISTVIEW_DIALOG);
         if (CityProxy.Instance.City.FindHospitalBuilding() is { } hospital)

@@ -58,7 +58,7 @@ public sealed class CityTrapInfoViewMediator(CityTrapInfoView view) : ZyrContent
 
     private void Refresh()
     {
-        if (View.Exists() && View.Node.ActiveInHierarchy)
+        if (IsOnScreen)
             View.setDatas();
     }
 }

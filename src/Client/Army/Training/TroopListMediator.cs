@@ -43,7 +43,7 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
 
     private void Reprice()
     {
-        if (View.Exists() && View.Node.ActiveInHierarchy && View.trainGroup.ActiveSelf)
+        if (IsOnScreen && View.trainGroup.ActiveSelf)
             View.Reprice();
     }
 

@@ -90,17 +90,15 @@ public sealed class BuffItemListMediator(BuffItemListView view) : ZyrContentMedi
         View.initData(BuffProxy.Instance.getAllPlayerBuffs());
     }
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
     private void BuffChanged(BuffNotication notification)
     {
-        if (IsShown && notification is { item: { } buff })
+        if (IsOnScreen && notification is { item: { } buff })
             View.updateBuffStatus(buff);
     }
 
     private void UpdateBuilding(UpdateBuildingNotication notification)
     {
-        if (IsShown && notification is { BuildingVO.type_id: BuildingConstants.CASTLE })
+        if (IsOnScreen && notification is { BuildingVO.type_id: BuildingConstants.CASTLE })
         {
             View.clearData();
             View.initData(BuffProxy.Instance.getAllPlayerBuffs());

@@ -194,11 +194,9 @@ public sealed class BuffSubItemListMediator(BuffSubItemListView view) : ZyrConte
         View.initData(type);
     }
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
     private void ChangePlayerItem(ItemNotication notification)
     {
-        if (!IsShown || notification.item is not { } item)
+        if (!IsOnScreen || notification.item is not { } item)
             return;
         try
         {
@@ -212,7 +210,7 @@ public sealed class BuffSubItemListMediator(BuffSubItemListView view) : ZyrConte
 
     private void BuffChanged(BuffNotication notification)
     {
-        if (IsShown && notification is { item: not null })
+        if (IsOnScreen && notification is { item: not null })
             View.updateBuffStatus();
     }
 }

@@ -117,7 +117,7 @@ public sealed class ResearchBoardViewMediator(ResearchBoardView view) : ZyrConte
 
     private void PlayerResearchChange()
     {
-        if (View.Exists() && View.Node.ActiveInHierarchy)
+        if (IsOnScreen)
             View.playerResearchChange();
     }
 }

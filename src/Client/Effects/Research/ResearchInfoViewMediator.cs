@@ -30,7 +30,7 @@ public sealed class ResearchInfoViewMediator(ResearchInfoView view) : ZyrContent
 
     private void Redraw()
     {
-        if (View.Exists() && View.Node.ActiveInHierarchy)
+        if (IsOnScreen)
             View.initData(researchNode);
     }
 

@@ -14,14 +14,12 @@ public abstract class BlacksmithWindowMediator<TView>(TView view) : ZyrContentMe
 
     protected static EquipProxy Equipment => EquipProxy.Instance;
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
     /// <summary>The craft as the window's bar shows it.</summary>
     protected abstract Worker? ShownCraft { get; }
 
     public override Interests ListNotificationInterests() => new()
     {
-        { DefaultNotication.RESOURCE_CHANGE, () => { if (IsShown) ShowSilver(PlayerProxy.Instance.Silver); } },
+        { DefaultNotication.RESOURCE_CHANGE, () => { if (IsOnScreen) ShowSilver(PlayerProxy.Instance.Silver); } },
         { DefaultNotication.WORKER_DOING, DoingWork },
         { WorkerNotication.WORKER_FINISH, EndWork },
         { WorkerNotication.WORKER_REACH_ENDTIME, EndWork },
@@ -49,7 +47,7 @@ public abstract class BlacksmithWindowMediator<TView>(TView view) : ZyrContentMe
 
     private void DoingWork()
     {
-        if (isDoingWork || !IsShown || CityProxy.Instance.getEquipCraftWorker() is not { isBusy: true, equipWorker: not null })
+        if (isDoingWork || !IsOnScreen || CityProxy.Instance.getEquipCraftWorker() is not { isBusy: true, equipWorker: not null })
             return;
         ShowCraft();
         isDoingWork = true;
@@ -57,7 +55,7 @@ public abstract class BlacksmithWindowMediator<TView>(TView view) : ZyrContentMe
 
     private void EndWork(WorkerNotication note)
     {
-        if (!IsShown || note.worker?.type != WorkerType.EQUIPMENT)
+        if (!IsOnScreen || note.worker?.type != WorkerType.EQUIPMENT)
             return;
         ZyrFrameManager.Instance.Hide(Window.id);
         if (CityProxy.Instance.City.FindBlackSmithBuilding() is { } blacksmith)
@@ -66,7 +64,7 @@ public abstract class BlacksmithWindowMediator<TView>(TView view) : ZyrContentMe
 
     private void CancelWork(WorkerNotication note)
     {
-        if (!IsShown || note.worker is not { type: WorkerType.EQUIPMENT } job)
+        if (!IsOnScreen || note.worker is not { type: WorkerType.EQUIPMENT } job)
             return;
         job.status = WorkerStatus.IDLE;
         ShowCraft();

@@ -28,8 +28,6 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
 
     private EquipClassGDS Design => piece.equipmentGDS!;
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnClickCraftHandler += OnClickCraft, () => View.OnClickCraftHandler -= OnClickCraft },
@@ -43,7 +41,7 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
 
     public override Interests ListNotificationInterests() => new()
     {
-        { DefaultNotication.RESOURCE_CHANGE, () => { if (IsShown) setSliverValue(); } },
+        { DefaultNotication.RESOURCE_CHANGE, () => { if (IsOnScreen) setSliverValue(); } },
         { DefaultNotication.WORKER_DOING, DoingWork },
         { WorkerNotication.WORKER_FINISH, EndWork },
         { WorkerNotication.WORKER_REACH_ENDTIME, EndWork },
@@ -385,7 +383,7 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
 
     private void DoingWork()
     {
-        if (isDoingWork || !IsShown || CityProxy.Instance.getEquipCraftWorker() is not { equipWorker: { } part } job)
+        if (isDoingWork || !IsOnScreen || CityProxy.Instance.getEquipCraftWorker() is not { equipWorker: { } part } job)
             return;
         if (part.equip_type == Design.EQUIP_CLASS && job.isBusy)
             setCraft();
@@ -394,7 +392,7 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
 
     private void EndWork(WorkerNotication note)
     {
-        if (!IsShown || note.worker?.type != WorkerType.EQUIPMENT)
+        if (!IsOnScreen || note.worker?.type != WorkerType.EQUIPMENT)
             return;
         Window.CloseWindow();
         if (CityProxy.Instance.City.FindBlackSmithBuilding() is { } blacksmith)
@@ -403,7 +401,7 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
 
     private void CancelWork(WorkerNotication note)
     {
-        if (!IsShown || note.worker is not { type: WorkerType.EQUIPMENT, equipWorker: { } part } job || part.equip_type != Design.EQUIP_CLASS)
+        if (!IsOnScreen || note.worker is not { type: WorkerType.EQUIPMENT, equipWorker: { } part } job || part.equip_type != Design.EQUIP_CLASS)
             return;
         job.status = WorkerStatus.IDLE;
         subEquipVO = null;

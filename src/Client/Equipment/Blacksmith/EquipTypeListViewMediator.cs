@@ -14,9 +14,7 @@ public sealed class EquipTypeListViewMediator(EquipTypeListView view) : ZyrConte
 
     private static EquipProxy Equipment => EquipProxy.Instance;
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
-    private bool FollowsCraft => IsShown && View.type == EquipMainTypeConstants.NORMAL;
+    private bool FollowsCraft => IsOnScreen && View.type == EquipMainTypeConstants.NORMAL;
 
     public override Subscriptions ListSubscriptions() => new()
     {
@@ -28,12 +26,12 @@ public sealed class EquipTypeListViewMediator(EquipTypeListView view) : ZyrConte
 
     public override Interests ListNotificationInterests() => new()
     {
-        { DefaultNotication.RESOURCE_CHANGE, () => { if (IsShown) View.setSliverValue(PlayerProxy.Instance.Silver); } },
+        { DefaultNotication.RESOURCE_CHANGE, () => { if (IsOnScreen) View.setSliverValue(PlayerProxy.Instance.Silver); } },
         { DefaultNotication.WORKER_DOING, DoingWork },
         { WorkerNotication.WORKER_FINISH, EndWork },
         { WorkerNotication.WORKER_REACH_ENDTIME, EndWork },
         { WorkerNotication.WORKER_CANCEL, CancelWork },
-        { ItemNotication.PLAYER_ITEM_CHANGE, () => { if (IsShown) View.Refresh(); } },
+        { ItemNotication.PLAYER_ITEM_CHANGE, () => { if (IsOnScreen) View.Refresh(); } },
     };
 
     protected override void OnCreate(EquipTypeListData data)

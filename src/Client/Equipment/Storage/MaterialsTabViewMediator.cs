@@ -8,7 +8,7 @@ public sealed class MaterialsTabViewMediator(MaterialsTabView view) : ZyrContent
     /// <summary>Leaving the city for materials closes the storage window that the tabs stand in.</summary>
     public override Interests ListNotificationInterests() => new()
     {
-        { CloseWindowNotication.CLOSE, note => { if (View.Exists() && View.Node.ActiveInHierarchy && note.ID == Window.id) Window.CloseWindow(); } },
+        { CloseWindowNotication.CLOSE, note => { if (IsOnScreen && note.ID == Window.id) Window.CloseWindow(); } },
     };
 
     protected override void OnCreate(ItemVO material)

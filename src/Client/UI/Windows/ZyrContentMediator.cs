@@ -12,6 +12,9 @@ public abstract class ZyrContentMediator(string name, ZyrContent view) : Mediato
 
     public ZyrWindow Window => view.window;
 
+    /// <summary>The content still lives and stands in an open window, so that what it hears is worth showing.</summary>
+    protected bool IsOnScreen => view.Exists() && view.Node.ActiveInHierarchy;
+
     public override void OnRegister()
     {
         view.OnCreate += Created;

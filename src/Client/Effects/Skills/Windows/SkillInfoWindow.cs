@@ -156,7 +156,7 @@ public sealed class SkillInfoWindowMediator(SkillInfoWindow view) : ZyrContentMe
 
     private void SkillChanged()
     {
-        if (View.Exists() && View.Node.ActiveInHierarchy)
+        if (IsOnScreen)
             View.playerSkillChange();
     }
 }

@@ -157,7 +157,7 @@ public sealed class SkillNavigationMediator(SkillNavigation view) : ZyrContentMe
 
     private void SkillChanged()
     {
-        if (View.Exists() && View.Node.ActiveInHierarchy)
+        if (IsOnScreen)
             View.playerSkillChange();
     }
 }

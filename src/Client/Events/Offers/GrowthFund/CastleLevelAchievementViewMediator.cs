@@ -21,8 +21,6 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
 
     private static PaymentProxy Shop => PaymentProxy.Instance;
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnBuyHandler += OnClickPaymentBuy, () => View.OnBuyHandler -= OnClickPaymentBuy },
@@ -53,7 +51,7 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
 
     private void UpdateGlowthFund() => NetProxy.Instance.getCastleAchievementList(reply =>
     {
-        if (!IsShown)
+        if (!IsOnScreen)
             return;
         Show(reply);
         if (View.isShowBanner)
@@ -62,7 +60,7 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
 
     private void IapInitialized()
     {
-        if (!IsShown)
+        if (!IsOnScreen)
             return;
         wait.Hide();
         if (fund is not null)
@@ -132,7 +130,7 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
                 View.After(index * FlightStep, () => Utils.collectionItems(icon, count));
             View.After(RebuildDelay, () =>
             {
-                if (IsShown && list is not null)
+                if (IsOnScreen && list is not null)
                 {
                     list.achievement_list = levels;
                     Show(list);

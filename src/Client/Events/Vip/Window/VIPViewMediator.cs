@@ -49,12 +49,10 @@ public sealed class VIPViewMediator(VIPView view) : ZyrContentMediator<VIPView>(
             vip.VipWorker?.Lefttime ?? 0);
     }
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
     /// <summary>A new level shows its page at once.</summary>
     private void updateVIPConfig()
     {
-        if (!IsShown) return;
+        if (!IsOnScreen) return;
 
         var standing = Standing();
         View.Show(standing);
@@ -63,7 +61,7 @@ public sealed class VIPViewMediator(VIPView view) : ZyrContentMediator<VIPView>(
 
     private void updateVIPWorker()
     {
-        if (!IsShown) return;
+        if (!IsOnScreen) return;
 
         var vip = VIPProxy.Instance;
         View.ShowActive(vip.isVipActive(), vip.VipWorker?.Lefttime ?? 0);
@@ -71,7 +69,7 @@ public sealed class VIPViewMediator(VIPView view) : ZyrContentMediator<VIPView>(
 
     private void refreshActiveTime()
     {
-        if (IsShown && VIPProxy.Instance.VipWorker is { } job)
+        if (IsOnScreen && VIPProxy.Instance.VipWorker is { } job)
             View.refreshActiveTime(job.Lefttime);
     }
 
