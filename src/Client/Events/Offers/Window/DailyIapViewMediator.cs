@@ -14,13 +14,7 @@ public sealed class DailyIapViewMediator : ZyrContentMediator<DailyIapView>
 
     private static PaymentProxy Shop => PaymentProxy.Instance;
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
-    public override Subscriptions ListSubscriptions() => new()
-    {
-        { () => View.OnBuyHandler += OnClickPaymentBuy, () => View.OnBuyHandler -= OnClickPaymentBuy },
-        { () => View.OnMoreHandler += OnClickPaymentMore, () => View.OnMoreHandler -= OnClickPaymentMore },
-    };
+    public override Subscriptions ListSubscriptions() => OfferButtons.Of(View);
 
     public override Interests ListNotificationInterests() => new()
     {
@@ -55,13 +49,13 @@ public sealed class DailyIapViewMediator : ZyrContentMediator<DailyIapView>
 
     private void IapListLoaded()
     {
-        if (IsShown)
+        if (IsOnScreen)
             initData();
     }
 
     private void IapInitialized()
     {
-        if (!IsShown)
+        if (!IsOnScreen)
             return;
         wait.Hide();
         RefreshIapList();
@@ -72,8 +66,4 @@ public sealed class DailyIapViewMediator : ZyrContentMediator<DailyIapView>
         wait.Show();
         NetProxy.Instance.OnDailyIapList(wait.Hide, wait.Hide);
     }
-
-    private static void OnClickPaymentBuy(IapVO offer) => Shop.BuyOffer(offer);
-
-    private static void OnClickPaymentMore(IapVO offer) => PaymentProxy.ShowOfferContents(offer);
 }

@@ -15,12 +15,8 @@ public sealed class IAPRandomViewMediator : ZyrContentMediator<IAPRandomView>
 
     private static PaymentProxy Shop => PaymentProxy.Instance;
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
-    public override Subscriptions ListSubscriptions() => new()
+    public override Subscriptions ListSubscriptions() => new(OfferButtons.Of(View))
     {
-        { () => View.OnBuyHandler += OnClickPaymentBuy, () => View.OnBuyHandler -= OnClickPaymentBuy },
-        { () => View.OnMoreHandler += OnClickPaymentMore, () => View.OnMoreHandler -= OnClickPaymentMore },
         { () => View.OnRefreshHandler += timeRefreshIapList, () => View.OnRefreshHandler -= timeRefreshIapList },
     };
 
@@ -79,7 +75,7 @@ public sealed class IAPRandomViewMediator : ZyrContentMediator<IAPRandomView>
 
     private void IapListLoaded()
     {
-        if (!IsShown)
+        if (!IsOnScreen)
             return;
         initData();
         wait.AskStore();
@@ -87,11 +83,8 @@ public sealed class IAPRandomViewMediator : ZyrContentMediator<IAPRandomView>
 
     private void IapInitialized()
     {
-        if (!IsShown)
-            return;
-        wait.Hide();
-        if (Shop.iapRandomList.Count > 0)
-            initData();
+        if (IsOnScreen)
+            wait.StoreReady(() => Shop.iapRandomList.Count > 0, initData);
     }
 
     private void timeRefreshIapList()
@@ -99,8 +92,4 @@ public sealed class IAPRandomViewMediator : ZyrContentMediator<IAPRandomView>
         wait.Show();
         NetProxy.Instance.OnIapRandomList(wait.Hide, wait.Hide);
     }
-
-    private static void OnClickPaymentBuy(IapVO offer) => Shop.BuyOffer(offer);
-
-    private static void OnClickPaymentMore(IapVO offer) => PaymentProxy.ShowOfferContents(offer);
 }

@@ -22,12 +22,8 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
 
     private static PaymentProxy Shop => PaymentProxy.Instance;
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
-    public override Subscriptions ListSubscriptions() => new()
+    public override Subscriptions ListSubscriptions() => new(OfferButtons.Of(View))
     {
-        { () => View.OnBuyHandler += OnClickPaymentBuy, () => View.OnBuyHandler -= OnClickPaymentBuy },
-        { () => View.OnMoreHandler += OnClickPaymentMore, () => View.OnMoreHandler -= OnClickPaymentMore },
         { () => View.OnOptionHandler += OnClickItemPaymentOption, () => View.OnOptionHandler -= OnClickItemPaymentOption },
         { () => View.OnPageFilledHandler += LoadPicture, () => View.OnPageFilledHandler -= LoadPicture },
         { () => View.OnPageShownHandler += ShowTitle, () => View.OnPageShownHandler -= ShowTitle },
@@ -86,7 +82,7 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
     /// <summary>The pages stay as they are while the same offers come back with the same limits left.</summary>
     private void IapListLoaded()
     {
-        if (!IsShown)
+        if (!IsOnScreen)
             return;
         var offers = Shop.getIapList(type);
         var unchanged = preIDList.Count == offers.Count
@@ -99,17 +95,14 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
     /// <summary>The store's prices replace the catalogue's.</summary>
     private void IapInitialized()
     {
-        if (!IsShown)
-            return;
-        wait.Hide();
-        if (HasData())
-            initData();
+        if (IsOnScreen)
+            wait.StoreReady(HasData, initData);
     }
 
     /// <summary>A purchase changes what is left of a limit and ends a first purchase's extra gold, which the list then shows.</summary>
     private void RefreshAfterPurchase()
     {
-        if (IsShown)
+        if (IsOnScreen)
             timeRefreshIapList();
     }
 
@@ -143,10 +136,6 @@ public sealed class IAPViewMediator : ZyrContentMediator<IAPView, PaymentPage>
         if (page.itemData is { IsGift: true, Picture: var picture })
             Shop.setLargeAssetBundleTexture(page.Node, page.indicator, page.picTexture, picture);
     }
-
-    private static void OnClickPaymentBuy(IapVO offer) => Shop.BuyOffer(offer);
-
-    private static void OnClickPaymentMore(IapVO offer) => PaymentProxy.ShowOfferContents(offer);
 
     /// <summary>The chosen row brings its own prices, bonus and pack; the name and the gold are the offer's.</summary>
     private void OnClickItemPaymentOption(IAPAdvanceItem slot)

@@ -15,6 +15,14 @@ public sealed class OfferWait(string key, Func<Node> place)
         PaymentProxy.Instance.InitIAPForLogic();
     }
 
+    /// <summary>The store is ready: the wait for it ends, and the offers, if there are any, are shown again with its prices.</summary>
+    public void StoreReady(Func<bool> hasOffers, Action show)
+    {
+        Hide();
+        if (hasOffers())
+            show();
+    }
+
     /// <summary>The window is going: its indicator and its timers go with it.</summary>
     public void Leave(Component view)
     {

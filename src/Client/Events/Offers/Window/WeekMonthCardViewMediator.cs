@@ -19,8 +19,6 @@ public sealed class WeekMonthCardViewMediator : ZyrContentMediator<WeekMonthCard
 
     private static PaymentProxy Shop => PaymentProxy.Instance;
 
-    private bool IsShown => View.Exists() && View.Node.ActiveInHierarchy;
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnBuyHandler += OnClickBuyButton, () => View.OnBuyHandler -= OnClickBuyButton },
@@ -61,7 +59,7 @@ public sealed class WeekMonthCardViewMediator : ZyrContentMediator<WeekMonthCard
 
     private void updateStatus()
     {
-        if (IsShown)
+        if (IsOnScreen)
             View.updateStatus(MembershipCards.Standing);
     }
 
@@ -78,16 +76,13 @@ public sealed class WeekMonthCardViewMediator : ZyrContentMediator<WeekMonthCard
 
     private void IapInitialized()
     {
-        if (!IsShown)
-            return;
-        wait.Hide();
-        if (Shop.iapTimeCardList.Count > 0)
-            initData();
+        if (IsOnScreen)
+            wait.StoreReady(() => Shop.iapTimeCardList.Count > 0, initData);
     }
 
     private void IapListLoaded()
     {
-        if (!IsShown)
+        if (!IsOnScreen)
             return;
         initData();
         wait.AskStore();
