@@ -62,6 +62,8 @@ public sealed class QuestListJourneys
         // Claimed, the row opens its grid, flies each reward off, folds shut and turns over to the quest that follows.
         game.Tap(done.button);
         game.Until(() => done.isAccepting && done.ExtendStatus == QuestCell.Open, seconds: 1);
+        game.Until(() => done.rewardItems[0].tweenPosIcoNumber.Progress > 0.4f, seconds: 2);
+        game.Picture("scene-quest-claim");
         game.Until(() => Shown(done).All(item => item.tweenPosIcoNumber.Progress == 1), seconds: 5);
         game.Until(() => !done.isAccepting, seconds: 5);
         Assert.Equal(QuestCell.Shut, done.ExtendStatus);
