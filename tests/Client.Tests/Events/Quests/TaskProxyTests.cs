@@ -44,6 +44,20 @@ public sealed class TaskProxyTests : IDisposable
     public void A_quest_naming_something_the_tables_lack_still_has_a_whole_text(TaskType kind) =>
         Assert.DoesNotMatch("@@|#\\{|error", Quests.getTaskDesc((int)kind, 987_654, 1));
 
+    // A chain row's grid: experience first, then the resources, silver, gold and renown, then items; nothing that pays nothing.
+    [Theory]
+    [InlineData(0, 500, 0, 0, "FOOD 500|ITEM 2 40005|ITEM 3 40006")]
+    [InlineData(30, 500, 7, 0, "EXP 30|FOOD 500|GOLD 7|ITEM 2 40005|ITEM 3 40006")]
+    [InlineData(0, 0, 0, 4, "CLAN 4|ITEM 2 40005|ITEM 3 40006")]
+    public void A_chain_quest_pays_its_rewards_in_the_grids_order(int exp, int food, int gold, int renown, string paid)
+    {
+        var row = new TaskGDS { reward_exp = exp, reward_food = food, reward_gold = gold, reward_clan = renown };
+        (row.item_id1, row.item_count1, row.item_id2, row.item_count2, row.item_id3, row.item_count3) = (40005, 2, 40006, 3, 0, 9);
+        var shown = TaskItem.Rewards(row).Select(reward => reward.Kind == TaskRewardType.ITEM
+            ? $"{reward.Kind} {reward.Count} {reward.ItemId}" : $"{reward.Kind} {reward.Count}");
+        Assert.Equal(paid, string.Join("|", shown));
+    }
+
     [Fact]
     public void Timed_quests_keep_their_objects_and_rows_and_sort_started_then_special_first()
     {
