@@ -4,7 +4,7 @@ public sealed partial class DragonUpgradePage
 {
     public const int Width = 464;
 
-    private const int ButtonWidth = 200, AddXPRoom = 56, UpgradeWidth = 240, InfoRoom = 52;
+    private const int ButtonWidth = 200, AddXPRoom = 56, UpgradeWidth = 240, InfoRoom = 52, SkillSide = 44;
 
     /// <summary>The food button shows the food by the small version of its icon.</summary>
     private const string SmallIcon = "_s";
@@ -23,20 +23,23 @@ public sealed partial class DragonUpgradePage
             page.btnAddXP = Kit.PlusButton(onAddXP).At(Width - AddXPRoom / 2f + 4, -62),
             page.progressEffect = Kit.Group(page.lblProgress = Kit.Caption().Large()).Hidden(),
             Kit.Inset(Width, 188, page.lblBaseProperty = Kit.Text().Small().Pivoted(Pivot.TopLeft).WrapUpTo(Width - 32).At(16, -12)).At(0, -100),
-            page.lblNextSkill = Kit.Note().Leading().Fit(Width).At(0, -306),
+            page.skillItem = Kit.Group(
+                Kit.ItemCell(out page.skillIcon, SkillSide).Set(_ => page.skillIcon.Grey = true).At(SkillSide / 2f, -312).Node,
+                Kit.Icon("ico_dragon_lock", 22).At(SkillSide - 6, -312 - SkillSide / 2f + 8).Node),
+            page.lblNextSkill = Kit.Note().Leading().Fit(Width - SkillSide - 12).At(SkillSide + 12, -312),
             page.feedButtonGroup = Kit.Group(
-                page.lblFeedFreeTimes = Kit.Text().Leading().Fit(Width).At(0, -338),
-                page.btnFeedFree = Kit.PrimaryButton(onFeedRes, I18n.T("common.feed")).Wide(ButtonWidth).At(ButtonWidth / 2f, -392),
+                page.lblFeedFreeTimes = Kit.Text().Leading().Fit(Width).At(0, -352),
+                page.btnFeedFree = Kit.PrimaryButton(onFeedRes, I18n.T("common.feed")).Wide(ButtonWidth).At(ButtonWidth / 2f, -404),
                 page.btnFeedItem = Kit.PrimaryButton(onFeedRes, I18n.T("common.feed")).WithDetail(out page.lblFeedItemValue)
-                    .Wide(ButtonWidth).At(ButtonWidth / 2f, -392),
-                page.feedItemIcon = Kit.Picture(44, 44).At(-8, -392),
+                    .Wide(ButtonWidth).At(ButtonWidth / 2f, -404),
+                page.feedItemIcon = Kit.Picture(44, 44).At(-8, -404),
                 page.btnFeedGold = Kit.GoldButton(onFeedGold, I18n.T("common.feed")).WithPrice(out page.lblFeedGoldValue)
-                    .Wide(ButtonWidth).At(Width - ButtonWidth / 2f, -392),
-                page.lblFeedTip = Kit.Note().Toned(Tone.Heading).Leading().WrapUpTo(Width, maxLines: 2).At(0, -444)),
-            page.lblMax = Kit.Heading(I18n.T("tip.dragon.upgrade.max")).Toned(Tone.Good).Centred().Fit(Width).At(Width / 2f, -352),
-            page.effectUpgrade = Landmark.Sparkles(width: 2f).Node.Hidden().Set(it => it.LocalPosition = new(Width / 2f, -428, 0)),
+                    .Wide(ButtonWidth).At(Width - ButtonWidth / 2f, -404),
+                page.lblFeedTip = Kit.Note().Toned(Tone.Heading).Leading().WrapUpTo(Width, maxLines: 2).At(0, -456)),
+            page.lblMax = Kit.Heading(I18n.T("tip.dragon.upgrade.max")).Toned(Tone.Good).Centred().Fit(Width).At(Width / 2f, -362),
+            page.effectUpgrade = Landmark.Sparkles(width: 2f).Node.Hidden().Set(it => it.LocalPosition = new(Width / 2f, -436, 0)),
             page.btnUpgrade = Kit.GoldButton(onUpgrade, I18n.T("common.evolve")).WithPrice(out page.lblUpgradeGold).Wide(UpgradeWidth)
-                .Marked("BtnEvolveNow").At(Width / 2f, -428).Hidden(),
+                .Marked("BtnEvolveNow").At(Width / 2f, -436).Hidden(),
             page.critEffectTemp = Kit.Title().Toned(Tone.Gold).At(Width / 2f, -200).Set(it => it.Node.SetActive(false)),
             (page.info = DragonUpgradeInfo.Create(Width)).Node.At(0, -40).Hidden());
     }

@@ -16,7 +16,11 @@ public sealed partial class DragonUpgradePage : Component
     public Label lblFeedItemValue = null!, lblFeedGoldValue = null!, lblFeedFreeTimes = null!, lblFeedTip = null!, lblMax = null!;
     public Label lblProgress = null!, critEffectTemp = null!, lblUpgradeGold = null!;
     public Node effectUpgrade = null!;
-    public Picture feedItemIcon = null!;
+    public Picture feedItemIcon = null!, skillIcon = null!;
+    public Node skillItem = null!;
+
+    /// <summary>The skill whose picture the next-skill cell shows, loaded once.</summary>
+    private int preSkillID;
 
     /// <summary>Only the first dragon is offered the experience items.</summary>
     public const int ExperienceItemsDragon = 0;
@@ -40,9 +44,7 @@ public sealed partial class DragonUpgradePage : Component
         lblCurrentXP.Text = $"{cur.FormatWithComma()}/{need.FormatWithComma()}";
         xpSlider.Value = need > 0 ? Math.Clamp(cur / (float)need, 0, 1) : 1;
         lblBaseProperty.Text = Bonuses(shown);
-        lblNextSkill.Text = shown.GetLockSkillVO() is { } skill
-            ? $"{I18n.T("common.unlock_at", ("level", skill.LockLevel))}: {skill.name}"
-            : "";
+        ShowNextSkill(shown.GetLockSkillVO());
 
         var canFeed = shown.level < shown.DragonGDSCount && shown.level < shown.limitLevel;
         btnAddXP.SetActive(canFeed && shown.DragonType == ExperienceItemsDragon && ItemProxy.Instance.hasPlayerItemByType(ItemTypeConstants.DRAGON_EXP_ADD));
@@ -82,6 +84,17 @@ public sealed partial class DragonUpgradePage : Component
 
         info.SetData(dragon);
         info.Show();
+    }
+
+    /// <summary>The next skill the dragon will learn, by its picture, greyed and locked, and the level that teaches it.</summary>
+    private void ShowNextSkill(DragonSkillVO? skill)
+    {
+        skillItem.SetActive(skill is not null);
+        lblNextSkill.Text = skill is null ? "" : $"{I18n.T("common.unlock_at", ("level", skill.LockLevel))}: {skill.name}";
+        if (skill is null || skill.gds.DRAGON_SKILL_ID == preSkillID)
+            return;
+        preSkillID = skill.gds.DRAGON_SKILL_ID;
+        DragonProxy.Instance.loadDragonSkillTexture2D(skill.gds.DRAGON_SKILL_ID, texture => skillIcon.Texture = texture, Node);
     }
 
     /// <summary>The leadership, then each bonus once, a bonus of both the level and the step with the two added.</summary>
