@@ -19,8 +19,9 @@ public static class Motive
     public const string AnswerInKingdom = "answer in kingdom";
     public const string AnswerInAlliance = "answer in alliance";
 
-    /// <summary>A line to the kingdoms at war with the own, on the channel between them.</summary>
+    /// <summary>A line to the kingdoms at war with the own, on the channel between them, and an answer to a person's line there.</summary>
     public const string Taunt = "taunt";
+    public const string AnswerAcross = "answer across";
 
     /// <summary>A member donates to the alliance's research, or starts one whose points are full.</summary>
     public const string Research = "research";

@@ -54,6 +54,21 @@ public sealed partial class LordChatTests
         Assert.Equal(["&svr=1", "&svr=2"], across.Select(line => line[line.IndexOf("&svr=", StringComparison.Ordinal)..^8]).Distinct().Order());
     }
 
+    [Fact]
+    public void A_persons_greeting_between_kingdoms_is_answered_by_name_by_a_lord_of_the_other_kingdom()
+    {
+        using var server = new TestServer(world => world.ChattyLords().QuietLords(false).KingdomsAtWar());
+        var client = server.Play();
+        var name = server.Host.Read(world => world.Player.State.Name);
+
+        client.Request(new CrossKingdomChatRequest { msg = "السلام عليكم يا أهل المملكة الأخرى" });
+        server.Clock.Advance(TimeSpan.FromSeconds(15));
+        server.Host.CatchUp();
+
+        var answer = Assert.Single(client.Pushes<ChatServerVO>(Push.CrossKingdomChat), line => line.msg!.Contains(name, StringComparison.Ordinal));
+        Assert.EndsWith("&svr=2&lang=ar", answer.msg);
+    }
+
     private static (List<string> Alliance, List<string> Kingdom) Talk(bool chatty)
     {
         using var server = new TestServer(world => world.ChattyLords(chatty).Player.InAlliance());

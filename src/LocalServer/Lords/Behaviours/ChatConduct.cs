@@ -99,6 +99,8 @@ internal static class ChatConduct
             world.Schedule(after, new Lordship.Prompt(alliance.Id, Motive.AnswerInAlliance));
         else if (said.Channel == CHAT_TYPE.KINGDOM && world.Chance.Next(KingdomAnswerOdds) == 0)
             world.Schedule(after, new KingdomAnswer(speaker.Kingdom.Id));
+        else if (said.Channel == CHAT_TYPE.CROSS)
+            world.Schedule(after, new AnswerAcross(speaker.Peek<Account>().HomeKingdomId));
     }
 
     /// <summary>
@@ -112,6 +114,7 @@ internal static class ChatConduct
         {
             Motive.AnswerInAlliance => CHAT_TYPE.ALLIANCE,
             Motive.AnswerInKingdom => CHAT_TYPE.KINGDOM,
+            Motive.AnswerAcross => CHAT_TYPE.CROSS,
             _ => CHAT_TYPE.NONE,
         };
         var (lord, world) = (stirring.Lord, stirring.World);
@@ -125,7 +128,12 @@ internal static class ChatConduct
 
         var kind = Cues.FirstOrDefault(cue => cue.Words.Any(word => heard.msg!.Contains(word, StringComparison.OrdinalIgnoreCase))).Kind;
         if (LordSayings.Draw(world, stirring.Chance, kind ?? LordSayings.Answer, ("name", person.Name)) is not { } line) return;
-        IRequest answer = channel == CHAT_TYPE.ALLIANCE ? new AllianceChatRequest { msg = line } : new KingdomChatRequest { msg = line };
+        IRequest answer = channel switch
+        {
+            CHAT_TYPE.ALLIANCE => new AllianceChatRequest { msg = line },
+            CHAT_TYPE.CROSS => new CrossKingdomChatRequest { msg = line },
+            _ => new KingdomChatRequest { msg = line },
+        };
         stirring.Propose(answer, 1, stirring.Motive);
     }
 
@@ -152,6 +160,19 @@ internal static class ChatConduct
                 return site is null ? null : LordSayings.Draw(world, chance, kind, ("x", site.Cell.x), ("y", site.Cell.y), ("level", site.Level));
             default:
                 return LordSayings.Draw(world, chance, kind);
+        }
+    }
+
+    /// <summary>A person's line between kingdoms is answered by a lord of a kingdom at war with his, while the war is announced.</summary>
+    private sealed record AnswerAcross(int KingdomId) : TimedEvent
+    {
+        public override void Fire(World world)
+        {
+            if (world.Peek<Tempo>().Quiet || !KingdomWars.IsAnnounced(world, KingdomId)) return;
+            var lords = world.Peek<kvkCrossDataVO>().cross_world_list!.Where(id => id != KingdomId)
+                .SelectMany(id => world.Kingdom(id).Natives).Where(Lordship.IsAwake).ToArray();
+            world.Chance.Shuffle(lords);
+            _ = lords.Take(KingdomAnswerers).Any(lord => Lordship.Stir(lord, Motive.AnswerAcross));
         }
     }
 
