@@ -74,21 +74,16 @@ public sealed class AllianceGift : ZyrContent
         lblDesc.SetActive(!anyClosed);
     }
 
-    private int GetTotal(ZyrListView list) => (giftVO.items.Count + 1) / 2;
-
-    private IListItem GetItems(ZyrListView list, int index)
-    {
-        var gifts = giftVO.items;
-        return list.ReuseOrCreate(itemTemplate, row => row.Bind(OpenHandler, ClearHandler))
-            .Set(row => row.SetData(gifts[2 * index], 2 * index + 1 < gifts.Count ? gifts[2 * index + 1] : null));
-    }
-
     [Template(ContentID.ALLIANCE_GIFT_CONTENT)]
     private static Node Template(AllianceGift view)
     {
         view.itemTemplate = DoubleAllianceGiftListItem.Prototype(Width);
         view.listView = Kit.ListView(Width, ListHeight, view.itemTemplate);
-        (view.listView.numOfRows, view.listView.itemForRowAtIndexPath) = (view.GetTotal, view.GetItems);
+        view.listView.ShowInPairs(
+            () => view.giftVO.items,
+            view.itemTemplate,
+            (row, first, second) => row.SetData(first, second),
+            row => row.Bind(view.OpenHandler, view.ClearHandler));
         return Kit.Paper(
             Kit.DarkPlate(
                 Width,

@@ -41,18 +41,13 @@ public sealed class AllianceHelp : ZyrContent
 
     public void OnClickHelp() => helpContent.ShowFor(lblHelp, I18n.T("dialogs.alliancehelp.title"), I18n.T("alliance.help.helpcontent"));
 
-    private int GetTotal(ZyrListView list) => (helps.Count + 1) / 2;
-
-    private IListItem GetItem(ZyrListView list, int index) =>
-        list.ReuseOrCreate(itemTemplate, row => row.BindHelp(HelpHandler)).Set(row => row.SetData(
-            helps[2 * index], 2 * index + 1 < helps.Count ? helps[2 * index + 1] : null));
-
     [Template(ContentID.ALLIANCE_HELP_CONTENT)]
     private static Node Template(AllianceHelp view)
     {
         view.itemTemplate = DoubleAllianceHelpListItem.Prototype(Width);
         view.listView = Kit.ListView(Width, ListHeight, view.itemTemplate);
-        (view.listView.numOfRows, view.listView.itemForRowAtIndexPath) = (view.GetTotal, view.GetItem);
+        view.listView.ShowInPairs(
+            () => view.helps, view.itemTemplate, (row, first, second) => row.SetData(first, second), row => row.BindHelp(view.HelpHandler));
         return Kit.Paper(
             Kit.DarkPlate(
                 Width,

@@ -36,17 +36,12 @@ public sealed class HelperView : ZyrContent
         buffPercent.Value = total > 0 ? (float)busy / total : 0;
     }
 
-    private int RowCount(ZyrListView list) => (helpList.Count + 1) / 2;
-
-    private IListItem Row(ZyrListView list, int index) => list.ReuseOrCreate(helperItemPrefab).Set(row =>
-        row.SetData(helpList[2 * index], 2 * index + 1 < helpList.Count ? helpList[2 * index + 1] : null));
-
     [Template(ContentID.HELPER_CONTENT)]
     private static Node Template(HelperView view)
     {
         view.helperItemPrefab = HelperViewRow.Prototype(Width);
         view.listView = Kit.ListView(Width, ListHeight, view.helperItemPrefab);
-        (view.listView.numOfRows, view.listView.itemForRowAtIndexPath) = (view.RowCount, view.Row);
+        view.listView.ShowInPairs(() => view.helpList, view.helperItemPrefab, (row, one, other) => row.SetData(one, other));
         return Kit.Paper(
             Kit.DarkPlate(
                 Width,

@@ -119,9 +119,7 @@ public sealed partial class MapBarbarianCampView : ZyrContent
     protected override void Awake()
     {
         base.Awake();
-        troopList.numOfRows = _ => (troops.Count + 1) / 2;
-        troopList.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(troopRow)
-            .Set(row => row.SetData(troops[2 * index], 2 * index + 1 < troops.Count ? troops[2 * index + 1] : null));
+        troopList.ShowInPairs(() => troops, troopRow, (row, first, second) => row.SetData(first, second));
         dropList.numOfRows = _ => drops.Count;
         dropList.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(dropCell).Set(row => row.SetData(drops[index]));
     }
