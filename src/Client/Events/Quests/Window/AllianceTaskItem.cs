@@ -74,9 +74,7 @@ public sealed class AllianceTaskItem : QuestCell
             return;
         }
         taskVO = quest;
-        if (folds is not null)
-            ExtendStatus = folds.Take(place, QuestKey);
-        ShutFor(quest.isTaskCompleted());
+        TakeFold(quest.isTaskCompleted());
         var tasks = TaskProxy.Instance;
         ico.SpriteName = tasks.getTimeTaskIcoSpriteName(quest);
         icoBorder.SpriteName = tasks.getTimeTaskBorderSpriteName(quest);

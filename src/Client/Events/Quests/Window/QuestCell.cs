@@ -217,9 +217,14 @@ public abstract class QuestCell : ViewListItem
         openExtend();
     }
 
-    /// <summary>A data change that may have shut a quest's grid gives the frame back its closed height.</summary>
-    protected void ShutFor(bool isClaimable)
+    /// <summary>
+    /// The quest just shown takes the fold state that its place keeps for it; one whose reward waits is shut, as a tap on it claims
+    /// rather than folds.
+    /// </summary>
+    protected void TakeFold(bool isClaimable)
     {
+        if (folds is not null)
+            ExtendStatus = folds.Take(place, QuestKey);
         if (!isClaimable)
             return;
         ExtendStatus = Shut;

@@ -53,9 +53,7 @@ public class TaskItem : QuestCell
             return;
         }
         (taskVO, addHighLight) = (quest, highlight);
-        if (folds is not null)
-            ExtendStatus = folds.Take(place, QuestKey);
-        ShutFor(quest.isTaskCompleted());
+        TakeFold(quest.isTaskCompleted());
         var tasks = TaskProxy.Instance;
         ico.SpriteName = tasks.getTaskIcoSpriteName(quest);
         desc.Text = tasks.getTaskDesc(quest);
