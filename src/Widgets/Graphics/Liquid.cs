@@ -10,7 +10,8 @@ public sealed class Liquid : Widget
     private const int RimPoints = 48;
 
     /// <summary>Crests across the vessel, and how fast they travel.</summary>
-    private const float Crests = 1.5f, WaveSpeed = 1.8f, SurfaceBand = 3;
+    private const float Crests = 1.5f, WaveSpeed = 1.8f, SurfaceBand = 3, BubbleSpeed = 22;
+    private const int Bubbles = 3;
 
     /// <summary>Columns of the liquid's sheet: two rows of points, the bottom one deep and the top one at the surface.</summary>
     public int Subdivisions { get; set => field = Math.Max(value, 1); } = 24;
@@ -68,6 +69,7 @@ public sealed class Liquid : Widget
                 colors[i] = (i <= Subdivisions ? DeepColor : SurfaceColor) * tint;
             canvas.DrawMesh(null, points, [], colors, Triangles(Subdivisions), Brush.Plain);
             DrawSurface(canvas, points, tint);
+            DrawBubbles(canvas, bounds, Time.Now, tint);
         }
 
         // The glint: a pale crescent on the side the light comes from.
@@ -75,6 +77,24 @@ public sealed class Liquid : Widget
             Enumerable.Repeat(Color.White.WithAlpha(0.28f) * tint, RimPoints).ToArray(), Fan(RimPoints), Brush.Plain);
         canvas.PopClip();
         DrawRim(canvas, centre, radii, tint);
+    }
+
+    /// <summary>A few small bubbles that rise through the liquid and are lost at its surface, each on a course of its own.</summary>
+    private void DrawBubbles(Canvas canvas, Rect bounds, double seconds, Color tint)
+    {
+        var depth = Level * bounds.Height;
+        var radius = Math.Max(bounds.Width / 40f, 1.5f);
+        if (depth < 4 * radius)
+            return;
+        var pale = Color.Lerp(SurfaceColor, Color.White, 0.6f).WithAlpha(0.5f) * tint;
+        for (var bubble = 0; bubble < Bubbles; bubble++)
+        {
+            var rise = (float)((seconds * BubbleSpeed * bounds.Height / 100 + bubble * depth / Bubbles) % depth);
+            var sway = MathF.Sin((float)seconds * 2 + bubble * 2.1f) * radius;
+            var centre = new Vector2(bounds.X + bounds.Width * (0.3f + 0.2f * bubble) + sway, bounds.Y + rise);
+            canvas.DrawMesh(null, Ellipse(centre, new Vector2(radius * (1 + 0.3f * bubble))), [],
+                Enumerable.Repeat(pale, RimPoints).ToArray(), Fan(RimPoints), Brush.Plain);
+        }
     }
 
     /// <summary>A pale band along the surface, where the light catches the liquid.</summary>
