@@ -12,11 +12,26 @@ public sealed class ConnectionCutJourneys
     private const int Field = 101, Stone2K = 10202, FirstUnit = 101, Smithy = 8, ScoutSword = 1011, SmallExperience = 20601;
     private const int Silver = 10_000, CraftSilver = 100;
 
-    public static TheoryData<int, bool> LoginSteps => [.. new[]
-    {
+    private static readonly int[] LoginCodes =
+    [
         Cmd.VerifyLineServer, Cmd.VerifyGameServer, Cmd.VerifyPlayer, Cmd.KingdomList, Cmd.StartGame, Cmd.InitPlayer, Cmd.InitCity, Cmd.InitTroops,
         Cmd.InitBuildings, Cmd.InitJobs, Cmd.InitItems, Cmd.InitBuffs, Cmd.InitSkills, Cmd.InitResearch, Cmd.InitTasks, Cmd.TimedQuestLists,
-    }.SelectMany(cmd => new[] { (cmd, false), (cmd, true) })];
+        Cmd.TableVersions, Cmd.CrossServerList, Cmd.WishInfo, Cmd.FreeGift, Cmd.LoginChestList, Cmd.ActivityList, Cmd.CaveMonsterInfo,
+        Cmd.PeddlerOffers, Cmd.MerchantItems, Cmd.OfferList, Cmd.ThroneDetails,
+    ];
+
+    public static TheoryData<int, bool> LoginSteps => [.. LoginCodes.SelectMany(cmd => new[] { (cmd, false), (cmd, true) })];
+
+    /// <summary>The steps above are all that a login asks before the city shows, so a step added to it is cut at too.</summary>
+    [Fact]
+    public void The_cuts_of_the_login_are_at_every_request_it_sends()
+    {
+        using var game = Game.Launch();
+        game.Until(() => game.IsInMainScene, seconds: 120);
+        var sent = game.Exchanges.Select(exchange => exchange.Cmd).Distinct().ToList();
+        Assert.Equal([], sent.Except(LoginCodes));
+        game.AwaitMainScene();
+    }
 
     [Theory]
     [MemberData(nameof(LoginSteps))]
