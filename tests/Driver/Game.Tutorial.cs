@@ -1,6 +1,6 @@
 namespace Zyr.Driver;
 
-public sealed partial class Game
+public abstract partial class PlayedGame
 {
     /// <summary>The most frames that <see cref="FollowTutorial"/> lets pass for the next step to come before it hands back.</summary>
     private const int StepFrames = 300;
@@ -30,7 +30,19 @@ public sealed partial class Game
     /// </summary>
     public void FollowTutorial()
     {
-        var step = TutorialStep ?? throw Failure("No tutorial step is shown.");
+        if (!TryFollowTutorial(out var problem))
+            throw Failure(problem);
+    }
+
+    /// <summary>The same, but says why when no step is shown or the one shown can only be completed by its notification.</summary>
+    public bool TryFollowTutorial(out string problem)
+    {
+        problem = "";
+        if (TutorialStep is not { } step)
+        {
+            problem = "No tutorial step is shown.";
+            return false;
+        }
         var task = TutorialProxy.Instance.CurrentTask;
         var index = TutorialProxy.Instance.GetCurrentStepIndex();
         if (TutorialTargets is [var target, ..])
@@ -40,12 +52,16 @@ public sealed partial class Game
         else if (step.Highlights is not null)
             TapUntilDone(null, task, index);
         else
-            throw Failure("The shown step can only be completed by its notification.");
+        {
+            problem = "The shown step can only be completed by its notification.";
+            return false;
+        }
         for (var frame = 0; frame < StepFrames && IsSameStep(task, index) && TutorialProxy.Instance.CurrentTask is not null; frame++)
             Frames();
         for (var frame = 0; frame < StepFrames && TutorialProxy.Instance.CurrentTask is not null && TutorialStep is null; frame++)
             Frames();
         Settle();
+        return true;
     }
 
     private static bool IsSameStep(TutorialTaskVO? task, int index) =>

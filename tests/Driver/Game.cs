@@ -9,7 +9,7 @@ namespace Zyr.Driver;
 /// The real client against the real local server over loopback, both on one virtual clock. Beyond what every journey watches for,
 /// it fails on a server fault and on a request that is unknown or left unanswered. Features add their own shorthands in partial files.
 /// </summary>
-public sealed partial class Game : Journey
+public sealed partial class Game : PlayedGame
 {
     private static readonly ConcurrentDictionary<int, bool> Recorded = [];
 
@@ -32,8 +32,6 @@ public sealed partial class Game : Journey
     /// <summary>The requests answered so far, pings aside.</summary>
     public IReadOnlyCollection<Exchange> Exchanges => exchanges;
 
-    public bool IsInMainScene => MainGame.Instance.Exists() && !StartUp.instance.Exists();
-
     /// <summary>Arranges a new world, starts the game and waits until it is ready for play.</summary>
     public static Game Start(Action<Scenario>? arrange = null, GameOptions? options = null)
     {
@@ -53,7 +51,7 @@ public sealed partial class Game : Journey
     /// <summary>The same without waiting, for journeys through the loading screen.</summary>
     public static Game Launch(Action<Scenario>? arrange = null, GameOptions? options = null) => new(arrange, options ?? new GameOptions());
 
-    public void AwaitMainScene()
+    public override void AwaitMainScene()
     {
         // The lord is known long before the loading ends, and with it the check for a feature's tutorial may run.
         Until(() => PlayerProxy.Instance is { playerId: > 0 } || IsInMainScene, seconds: 60);
@@ -85,15 +83,8 @@ public sealed partial class Game : Journey
 
     public int Requests(int cmd) => exchanges.Count(exchange => exchange.Cmd == cmd);
 
-    /// <summary>Quits, stays away, and comes back to the main scene. A world that is kept on disk is shut down meanwhile.</summary>
-    public void Restart(TimeSpan absence = default)
-    {
-        Reopen(absence);
-        AwaitMainScene();
-    }
-
-    /// <summary>Quits, stays away, and starts again, leaving the client loading.</summary>
-    public void Reopen(TimeSpan absence = default)
+    /// <summary>Quits, stays away, and starts again, leaving the client loading. A world that is kept on disk is shut down meanwhile.</summary>
+    public override void Reopen(TimeSpan absence = default)
     {
         Stage.Dispose();
         if (keepsWorld)

@@ -13,7 +13,7 @@ public sealed class RandomPlayer
 
     private static readonly string[] Typed = ["قصر", "Zyr", "12345", "الحمراء ١٢", "<b>[u]x[-]", "😀🏰", new('ض', 40), " ", "-1", "0"];
 
-    private readonly Game game;
+    private readonly PlayedGame game;
     private readonly int seed;
     private readonly Random chance;
 
@@ -21,7 +21,7 @@ public sealed class RandomPlayer
     /// Windows that are not built yet are passed over: opening one logs its absence and shows nothing. A circle menu is brought into
     /// the room that the HUD leaves when it opens, but this player drags the city and the map under an open one, which no one else does.
     /// </summary>
-    public RandomPlayer(Game game, int seed)
+    public RandomPlayer(PlayedGame game, int seed)
     {
         (this.game, this.seed, chance) = (game, seed, new Random(seed));
         game.Expect("No template \"");
@@ -30,6 +30,9 @@ public sealed class RandomPlayer
 
     /// <summary>What was done, newest last, to say how a failure was reached.</summary>
     public List<string> Diary { get; } = [];
+
+    /// <summary>The window contents that were on top after some action, to say how far play reached.</summary>
+    public SortedSet<string> Seen { get; } = [];
 
     public void Play(int actions)
     {
@@ -54,6 +57,7 @@ public sealed class RandomPlayer
             {
                 Step();
                 game.Inspect();
+                Seen.UnionWith(Sight.ContentsOnTop());
             }
             catch (Exception failure)
             {
@@ -91,6 +95,10 @@ public sealed class RandomPlayer
             return;
         }
 
+        // A tutorial's step is mostly done as it asks, as a player reading its words would; now and then he taps elsewhere.
+        if (game.TutorialStep is not null && chance.Next(3) > 0 && FollowsTutorial())
+            return;
+
         var roll = chance.Next(100);
         if (roll < 55) Tap();
         else if (roll < 65) Drag();
@@ -112,6 +120,15 @@ public sealed class RandomPlayer
         Note($"tap {collider.Node}");
         game.Click(point);
         game.Settle();
+    }
+
+    /// <summary>A highlight that a window has come over is out of reach, as for anyone; then the player does something else.</summary>
+    private bool FollowsTutorial()
+    {
+        if (game.TutorialTargets is [var target, ..] && (target.Collider is not { } collider || Sight.PointOf(collider) is null))
+            return false;
+        Note($"follow the tutorial's step {TutorialProxy.Instance.GetCurrentStepIndex()}");
+        return game.TryFollowTutorial(out _);
     }
 
     private void Drag()
@@ -169,10 +186,7 @@ public sealed class RandomPlayer
             return;
         }
         Note($"put away for {time}");
-        game.Stage.SetPaused(true);
-        game.Clock.Advance(time);
-        game.Stage.SetPaused(false);
-        game.Frames(2);
+        game.PutAway(time);
         AwaitCityOrAlert();
     }
 

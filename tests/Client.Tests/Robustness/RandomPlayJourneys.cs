@@ -25,7 +25,17 @@ public sealed class RandomPlayJourneys
     public void A_random_player_breaks_nothing_and_leaves_the_client_agreeing_with_the_server(int seed)
     {
         using var game = Start(seed);
-        new RandomPlayer(game, seed).Play(Actions);
+        var player = new RandomPlayer(game, seed);
+        try
+        {
+            player.Play(Actions);
+        }
+        finally
+        {
+            // How far a long run reached, for people to read.
+            if (Actions > ShortRun)
+                File.WriteAllLines(Path.Combine(Repository.Root, "artifacts", $"random-reach-{seed}.txt"), player.Seen);
+        }
     }
 
     /// <summary>
@@ -48,11 +58,13 @@ public sealed class RandomPlayJourneys
     }
 
     /// <summary>
-    /// Odd seeds start a new lord; even ones a grown lord in an alliance, with a dragon, equipment to wear and forge, letters of
+    /// Odd seeds start a new lord, who meets the first-time tutorial on seeds 1, 5, 9 and so on; even ones a grown lord in an alliance, with a dragon, equipment to wear and forge, letters of
     /// every kind and lords who talk, so that taps reach the alliance, chat, mail, the dragon, the blacksmith, the events and offers.
     /// </summary>
     private static Game Start(int seed) => Game.Start(world =>
     {
+        if (seed % 4 == 1)
+            world.Player.Learning();
         if (seed % 2 != 0)
             return;
         world.ChattyLords();
