@@ -175,6 +175,60 @@ public sealed class ConnectionCutJourneys
             Assert.Equal(afterSaving, dragonXp.CompareTo(grown) > 0);
     }
 
+    /// <summary>
+    /// An offer bought with money, cut before the server credits it or after, is credited once all the same: the store keeps the
+    /// purchase open until the server has answered for it, and the next start has it taken again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cut_in_the_middle_of_a_purchase_credits_it_once(bool afterSaving)
+    {
+        const int Gold = 100, PackGold = 400;
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(Gold));
+        game.Arrange(world => world.CutAt(Cmd.Payment, afterSaving));
+        game.Tap(game.Hud.gold);
+        var view = game.Find<IAPView>();
+        game.Tap(view.pager.rightArrow);
+        game.Wait(1);
+        game.Tap(game.Find<IAPNormalItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Gold == PackGold).buyButton);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        game.Until(() => game.Requests(Cmd.StartGame) == 2, seconds: 60);
+        game.Wait(5);
+        game.Settle();
+
+        Assert.False(game.Shows<Indicator>());
+        Assert.Empty(game.Disagreements());
+        Assert.Equal(afterSaving ? Gold + PackGold : Gold, PlayerProxy.Instance.Gold);
+
+        game.Restart();
+        Assert.Equal(Gold + PackGold, game.Server.Read(world => (int)world.Player.State.Amount(ResourceConstants.GOLD)));
+        Assert.Empty(game.Disagreements());
+        Assert.Empty(new LocalStore().OpenTransactions);
+    }
+
+    /// <summary>A cut at a step of the first-time tutorial, before the server notes the step or after, leaves it playable to its end.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cut_at_a_tutorial_step_leaves_the_tutorial_playable_to_its_end(bool afterSaving)
+    {
+        const int StepsBeforeTheCut = 5;
+        using var game = Game.Start(world => world.Player.Learning());
+        for (var step = 0; step < StepsBeforeTheCut; step++)
+            game.FollowTutorial();
+        game.Arrange(world => world.CutAt(Cmd.TutorialSaveStep, afterSaving));
+        game.FollowTutorial();
+        game.Until(() => game.Requests(Cmd.StartGame) == 2, seconds: 60);
+        game.AwaitMainScene();
+
+        Tutorial.FirstTimeJourneys.FollowUntil(game, _ => false);
+        Assert.True(PlayerProxy.Instance.FTEComplete);
+        Assert.False(game.Server.Read(world => world.Player.State.IsLearning));
+        Assert.False(game.Shows<Indicator>());
+        Assert.Empty(game.Disagreements());
+    }
+
     private static void Act(Game game, string action)
     {
         switch (action)

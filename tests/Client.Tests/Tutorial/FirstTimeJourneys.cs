@@ -138,7 +138,7 @@ public sealed class FirstTimeJourneys
     }
 
     /// <summary>Follows the shown steps until the one of that number is shown, or to the end of the tutorial.</summary>
-    private static void FollowUntil(Game game, Func<int, bool> isThere)
+    internal static void FollowUntil(Game game, Func<int, bool> isThere)
     {
         var (last, tries) = (-1, 0);
         while (TutorialProxy.Instance.CurrentTask is NewFTETutorialTask)
