@@ -56,6 +56,40 @@ public sealed class ForgedLoginJourneys
         Assert.Equal([ErrorCode.BadSignature], Refusals(game).Distinct());
     }
 
+    /// <summary>
+    /// The game's own login, overheard on its way, is sent again a minute later from another connection: the server takes a login
+    /// once, so the copy is refused and gets no further, and the game that signed it plays on. Only the signature is masked in what
+    /// the game sent, and it is made again as the game made it.
+    /// </summary>
+    [Theory]
+    [InlineData(Cmd.VerifyLineServer)]
+    [InlineData(Cmd.VerifyGameServer)]
+    public void A_login_overheard_and_sent_again_later_from_another_connection_is_refused_and_the_game_plays_on(int cmd)
+    {
+        using var game = Game.Start();
+        var body = (JObject)JObject.Parse(game.Exchanges.Last(exchange => exchange.Cmd == cmd).Request)["body"]!;
+        var signed = cmd == Cmd.VerifyLineServer
+            ? $"{body["user_id"]}{body["mobile_id"]}{body["t"]}"
+            : $"{body["user_id"]}{body["t"]}{AccountProxy.LOGIN_TOKEN}";
+        body["v"] = AccountProxy.Sign(signed);
+        game.Wait(60);
+
+        var servers = game.Server.Settings.Prod;
+        using var copy = new Zyr.LocalServer.Tests.WireClient(
+            new Uri($"ws://{servers.Host}:{(cmd == Cmd.VerifyLineServer ? servers.LinePort : servers.GamePort)}{Frames.SocketPath}"));
+        var refusal = Assert.Throws<Zyr.LocalServer.Refusal>(() => copy.Garbled(cmd, body));
+        Assert.Equal((ErrorCode.BadSignature, "the login was sent before"), (refusal.Code, refusal.Message));
+        if (cmd == Cmd.VerifyGameServer)
+            Assert.Equal(ErrorCode.NotLoggedIn, copy.Refused(new VerifyPlayerRequest()));
+
+        game.Wait(5);
+        game.Settle();
+        Assert.True(game.IsInMainScene);
+        Assert.False(game.Shows<Alert>());
+        game.OpenBag();
+        Assert.Empty(game.Disagreements());
+    }
+
     private static List<int> Refusals(Game game) => [.. game.Exchanges
         .Where(exchange => exchange is { Cmd: Cmd.VerifyLineServer, Succeeded: false })
         .Select(exchange => (int)JObject.Parse(exchange.Reply)["body"]!["error_no"]!)];
