@@ -93,6 +93,31 @@ public sealed class CollectingTests
         Assert.Null(game.City.Flag(Barracks) ?? game.City.Flag(Hospital));
     }
 
+    /// <summary>Troops rising from their building step back, as its signs do, where the city is dragged to leave them across the screen's edge.</summary>
+    [Fact]
+    public void Troops_rising_where_the_city_is_dragged_across_the_screens_edge_step_back()
+    {
+        using var game = Game.Start(world => world.Player.Building(BARRACKS));
+        NetProxy.Instance.OnTrain(0, 12, CityProxy.Instance.TroopOfType(Swordsman), null, null);
+        game.Until(() => game.City.Flag(Barracks) is not null, seconds: 120);
+        game.Wait(3);
+        game.TapFlag(Barracks);
+        var rising = game.Find<TroopCollectAnimation>();
+        const int LookFrames = 9;
+
+        // The city follows the finger a little further than it goes, so the troops are brought to the edge in shorter and shorter drags.
+        for (var drag = 0; drag < 3 && Screen.Bounds.Contains(rising.troopCount.PrintedScreenBounds().Max); drag++)
+        {
+            var words = rising.troopCount.PrintedScreenBounds();
+            game.Drag(words.Centre, words.Centre + new Vector2(0, (Screen.Size.Y - words.Centre.Y) / 1.2f), frames: 2);
+        }
+        Assert.True(rising.troopCount.PrintedScreenBounds() is var across && Screen.Bounds.Contains(across.Min) && !Screen.Bounds.Contains(across.Max));
+        game.Frames(LookFrames);
+
+        Assert.True(rising.Exists());
+        Assert.Contains(rising.Node.Get<Panel>()!, game.Hud.marksUnderHud.SteppedBack);
+    }
+
     [Fact]
     public void The_blacksmith_stops_when_cancelled_and_hands_over_what_he_finishes()
     {

@@ -1,6 +1,9 @@
 namespace Zyr.City;
 
-/// <summary>The portrait and number of troops just collected, which rise from their building and fade.</summary>
+/// <summary>
+/// The portrait and number of troops just collected, which rise from their building and fade. Like the building's signs, they step
+/// back where the city lies under the HUD.
+/// </summary>
 public sealed class TroopCollectAnimation : Component
 {
     private const float Seconds = 2.4f;
@@ -17,7 +20,7 @@ public sealed class TroopCollectAnimation : Component
                 Kit.ItemCell(out view.troopTex, 92).At(0, 78),
                 Kit.Sprite("gain_band", 440, 54),
                 view.troopCount = Kit.Title($"{troop.name} x {gained.FormatWithComma()}"))
-            .Set(card => card.Alpha = 0).With(rise, fade));
+            .Set(card => card.Alpha = 0).With(rise, fade)).With(new Panel { SortingOrder = CityOrder.Overlay });
         view.troopTex.Texture = CityProxy.Instance.loadTroopIcoTexture(troop);
         rise.Finished += view.Node.Destroy;
         return view;
