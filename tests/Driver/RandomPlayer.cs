@@ -16,14 +16,16 @@ public sealed class RandomPlayer
     private readonly PlayedGame game;
     private readonly int seed;
     private readonly Random chance;
+    private readonly TimeSpan longestWatch;
 
     /// <summary>
     /// Windows that are not built yet are passed over: opening one logs its absence and shows nothing. A circle menu is brought into
     /// the room that the HUD leaves when it opens, but this player drags the city and the map under an open one, which no one else does.
+    /// A game that keeps to the wall clock may cut short how long the player watches the screen without touching it.
     /// </summary>
-    public RandomPlayer(PlayedGame game, int seed)
+    public RandomPlayer(PlayedGame game, int seed, TimeSpan? longestWatch = null)
     {
-        (this.game, this.seed, chance) = (game, seed, new Random(seed));
+        (this.game, this.seed, chance, this.longestWatch) = (game, seed, new Random(seed), longestWatch ?? LongestWatchedWait);
         game.Expect("No template \"");
         game.Expect(HudInspector.UnderHudInMenu);
     }
@@ -180,6 +182,7 @@ public sealed class RandomPlayer
         var time = TimeSpan.FromSeconds(seconds);
         if (time <= LongestWatchedWait)
         {
+            time = time < longestWatch ? time : longestWatch;
             Note($"watch {time}");
             game.Wait(time);
             game.Settle();
