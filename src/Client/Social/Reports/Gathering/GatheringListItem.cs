@@ -41,9 +41,7 @@ public sealed class GatheringListItem : ViewListItem
         content = report;
         lblResType.Text = report.title;
         linkCoord.Node.Parent!.X = Math.Min(lblResType.Node.X + lblResType.Width + 10, 700);
-        linkCoord.SetLinkText(report.x, report.y);
-        linkCoord.OnLinkHandler -= ReportParts.GoTo;
-        linkCoord.OnLinkHandler += ReportParts.GoTo;
+        ReportParts.Link(linkCoord, report.x, report.y);
         lblTime.Text = report.formatTime();
         newFlag.Text = I18n.T("common.new");
         newFlagObj.SetActive(report.isNew);
@@ -67,19 +65,13 @@ public sealed class GatheringListItem : ViewListItem
     /// <summary>Cells made for an earlier report are reused; those beyond this one's items are hidden.</summary>
     public void SetItems()
     {
-        itemList.ForEach(cell => cell.Node.SetActive(false));
         var items = content!.items;
-        lblNoItems.Node.SetActive(items.Count == 0);
-        lblNoItems.Text = items.Count == 0 ? I18n.T("common.noitems") : "";
-        for (var index = 0; index < items.Count; index++)
+        ReportParts.FillCells(itemList, itemTemplate, grid.Node, items, lblNoItems, (cell, item) =>
         {
-            if (index >= itemList.Count)
-                itemList.Add(ReportParts.CopyOf(itemTemplate, grid.Node));
-            itemList[index].Node.SetActive(true);
-            itemList[index].SetData(items[index]);
-            var forwarder = itemList[index].Node.Get<StripDragForwarder>()!;
+            cell.SetData(item);
+            var forwarder = cell.Node.Get<StripDragForwarder>()!;
             (forwarder.ScrollView, forwarder.Strip) = (ListView?.dragPanel, scroll);
-        }
+        });
         var scrolls = items.Count > Shown;
         scroll.Enabled = scrolls;
         grid.Node.X = scrolls ? 0 : (StripWidth - items.Count * GatheringItem.Pitch) / 2f;

@@ -77,14 +77,14 @@ public sealed class MonsterListItem : ViewListItem
 
         lblResType.Text = monster.title;
         linkCoord.Node.Parent!.X = lblResType.Node.X + lblResType.Width + 10;
-        Link(linkCoord, monster.x, monster.y);
+        ReportParts.Link(linkCoord, monster.x, monster.y);
         lblTime.Text = monster.formatTime();
         SetLoot();
 
         var player = PlayerProxy.Instance;
         player.loadIconTexture(player.Avatar, Node, texture => ico_hero.Texture = texture);
         lblHeroName.Text = Markup.Plain(monster.PlayerName);
-        Link(heroCoord, CityProxy.Instance.City.xCoord, CityProxy.Instance.City.yCoord);
+        ReportParts.Link(heroCoord, CityProxy.Instance.City.xCoord, CityProxy.Instance.City.yCoord);
         lblXpNumber.Text = $"+{monster.xp.FormatWithComma()}";
         lblXpNumber.Node.X = lblXp.Node.X + lblXp.Width;
         (lblNormalHit.Text, lblCriticalHit.Text, lblAttack.Text, lblAttackBuff.Text) =
@@ -115,13 +115,6 @@ public sealed class MonsterListItem : ViewListItem
     }
 
     private static string Percent(float share) => $"{(share * 100).ToString("F", CultureInfo.InvariantCulture)}%";
-
-    private static void Link(LinkButton link, int x, int y)
-    {
-        link.SetLinkText(x, y);
-        link.OnLinkHandler -= ReportParts.GoTo;
-        link.OnLinkHandler += ReportParts.GoTo;
-    }
 
     /// <summary>The model of this report's monster replaces whatever the row showed; one that arrives for an earlier fill is dropped.</summary>
     private void ShowModel(MonsterContent monster)

@@ -49,9 +49,6 @@ public sealed class NoMonsterListItem : ViewListItem
     public void SetLinkcoord(int x, int y)
     {
         linkCoord.Node.Parent!.SetActive(true);
-        linkCoord.Node.Parent!.X = lblResType.Node.X + lblResType.Width + 10;
-        linkCoord.SetLinkText(x, y);
-        linkCoord.OnLinkHandler -= ReportParts.GoTo;
-        linkCoord.OnLinkHandler += ReportParts.GoTo;
+        ReportParts.LinkAfter(lblResType, linkCoord, x, y);
     }
 }

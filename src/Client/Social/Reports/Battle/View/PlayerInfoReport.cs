@@ -76,8 +76,7 @@ public sealed class PlayerInfoReport : Component
         (this.report, this.isAttacker, nodisplayStr) = (report, isAttacker, null);
         datas.Clear();
         icoDic.Clear();
-        linkCoord.OnLinkHandler -= ReportParts.GoTo;
-        linkCoord.OnLinkHandler += ReportParts.GoTo;
+        ReportParts.OpensMap(linkCoord);
         if (isAttacker)
             ShowAttackers(report);
         else

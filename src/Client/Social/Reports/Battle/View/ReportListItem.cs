@@ -48,12 +48,7 @@ public sealed partial class ReportListItem : ViewListItem
         var isPlace = reportContent.TargetType == MapTypeConstants.CITY || reportContent.IsCampsite || reportContent.IsAllianceCampsite;
         linkCoord.Node.Parent!.SetActive(!isPlace);
         if (!isPlace)
-        {
-            linkCoord.Node.Parent!.X = lblTitle.Node.X + lblTitle.Width + 10;
-            linkCoord.SetLinkText(reportContent.x, reportContent.y);
-            linkCoord.OnLinkHandler -= ReportParts.GoTo;
-            linkCoord.OnLinkHandler += ReportParts.GoTo;
-        }
+            ReportParts.LinkAfter(lblTitle, linkCoord, reportContent.x, reportContent.y);
         lblTime.Text = reportContent.formatTime();
 
         if (type == PROTECTION_FAILED)

@@ -14,6 +14,26 @@ internal static class ReportParts
         return copy;
     }
 
+    /// <summary>
+    /// Shows the items in cells under the parent: cells made for an earlier report are reused, more are copied from the prototype,
+    /// and those past the items are hidden; the note says when there are none.
+    /// </summary>
+    public static void FillCells<TCell, TItem>(
+        List<TCell> cells, TCell prototype, Node parent, IReadOnlyList<TItem> items, Label noItems, Action<TCell, TItem> show)
+        where TCell : Component
+    {
+        cells.ForEach(cell => cell.Node.SetActive(false));
+        noItems.Node.SetActive(items.Count == 0);
+        noItems.Text = items.Count == 0 ? I18n.T("common.noitems") : "";
+        for (var index = 0; index < items.Count; index++)
+        {
+            if (index >= cells.Count)
+                cells.Add(CopyOf(prototype, parent));
+            cells[index].Node.SetActive(true);
+            show(cells[index], items[index]);
+        }
+    }
+
     /// <summary>A caption on the left of a band and its figure on the right.</summary>
     public static Sprite Figure(int width, int index, out Label caption, out Label number, string text = "") => Kit.TableRow(
         width, 32, index,
@@ -23,6 +43,27 @@ internal static class ReportParts
     /// <summary>A band in the colours of a side, with its title.</summary>
     public static Sprite Banner(int width, string sprite, out Label title) => Kit.Plate(
         sprite, width, 46, title = Kit.Caption().Leading().Set(it => it.MaxWidth = width - 30).At(18, -23));
+
+    /// <summary>Makes the link open the map at its cell; a row filled again keeps one handler.</summary>
+    public static void OpensMap(LinkButton link)
+    {
+        link.OnLinkHandler -= GoTo;
+        link.OnLinkHandler += GoTo;
+    }
+
+    /// <summary>Shows a report's cell as a link that opens the map there.</summary>
+    public static void Link(LinkButton link, int x, int y)
+    {
+        link.SetLinkText(x, y);
+        OpensMap(link);
+    }
+
+    /// <summary>The same, placed just after the title that it follows.</summary>
+    public static void LinkAfter(Label title, LinkButton link, int x, int y)
+    {
+        link.Node.Parent!.X = title.Node.X + title.Width + 10;
+        Link(link, x, y);
+    }
 
     /// <summary>Opens the map at a report's cell, closing the windows over it.</summary>
     public static void GoTo(int x, int y, int _) =>

@@ -35,9 +35,7 @@ public sealed class MapTowerListItem : ViewListItem
         lblSubTitle.Text = Markup.Plain(content.subTitle);
         lblNewFlag.Text = I18n.T("common.new");
         newFlag.SetActive(content.isNew);
-        linkCoord.SetLinkText(content.x, content.y);
-        linkCoord.OnLinkHandler -= ReportParts.GoTo;
-        linkCoord.OnLinkHandler += ReportParts.GoTo;
+        ReportParts.Link(linkCoord, content.x, content.y);
         lblTime.Text = content.formatTime();
         var isLoss = content.msgType == MessageContentType.VIEWTOWER_DESTROYED;
         resGroup.SetActive(!isLoss);

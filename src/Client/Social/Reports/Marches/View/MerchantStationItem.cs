@@ -38,10 +38,7 @@ public sealed class MerchantStationItem : ViewListItem
     {
         content = station;
         lblResType.Text = station.summary;
-        linkCoord.Node.Parent!.X = lblResType.Node.X + lblResType.Width + 10;
-        linkCoord.SetLinkText(station.x, station.y);
-        linkCoord.OnLinkHandler -= ReportParts.GoTo;
-        linkCoord.OnLinkHandler += ReportParts.GoTo;
+        ReportParts.LinkAfter(lblResType, linkCoord, station.x, station.y);
         lblTime.Text = station.formatTime();
         newFlag.Text = I18n.T("common.new");
         newFlagObj.SetActive(station.isNew);
@@ -53,18 +50,8 @@ public sealed class MerchantStationItem : ViewListItem
 
     public void SetItems()
     {
-        itemList.ForEach(cell => cell.Node.SetActive(false));
-        var items = content!.items;
-        lblNoItems.Node.SetActive(items.Count == 0);
-        lblNoItems.Text = items.Count == 0 ? I18n.T("common.noitems") : "";
-        for (var index = 0; index < items.Count; index++)
-        {
-            if (index >= itemList.Count)
-                itemList.Add(ReportParts.CopyOf(itemTemplate, grid.Node));
-            var item = items[index];
-            itemList[index].Node.SetActive(true);
-            itemList[index].SetData(RewardVO.OfItem(item.id, item.count));
-        }
+        ReportParts.FillCells(
+            itemList, itemTemplate, grid.Node, content!.items, lblNoItems, (cell, item) => cell.SetData(RewardVO.OfItem(item.id, item.count)));
         grid.Reposition();
     }
 }

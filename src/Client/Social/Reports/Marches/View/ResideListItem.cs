@@ -33,10 +33,7 @@ public sealed class ResideListItem : ViewListItem
     public void SetData(ResideContent content)
     {
         lblTitle.Text = content.subTitle;
-        linkCoord.Node.Parent!.X = lblTitle.Node.X + lblTitle.Width + 10;
-        linkCoord.SetLinkText(content.x, content.y);
-        linkCoord.OnLinkHandler -= ReportParts.GoTo;
-        linkCoord.OnLinkHandler += ReportParts.GoTo;
+        ReportParts.LinkAfter(lblTitle, linkCoord, content.x, content.y);
         lblTime.Text = content.formatTime();
         (lblTotal.Text, lblTroopNum.Text) = (I18n.T("common.totaltroops"), content.troopcount);
         lblTotalBg.Width = (int)lblTotal.Width + 75;

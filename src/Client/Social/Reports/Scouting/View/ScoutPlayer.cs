@@ -40,8 +40,7 @@ public sealed class ScoutPlayer : ScoutPanel
         }
         lblTime.Text = content.formatTime();
         PlayerProxy.Instance.loadIconTexture(content.playerAvatar, Node, texture => playerIco.Texture = texture);
-        linkCoord.OnLinkHandler -= ReportParts.GoTo;
-        linkCoord.OnLinkHandler += ReportParts.GoTo;
+        ReportParts.OpensMap(linkCoord);
     }
 
     private void ShowFailure(ScoutContent content)
