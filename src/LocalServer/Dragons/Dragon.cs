@@ -149,11 +149,9 @@ public sealed partial class Player
 
 public sealed partial class PlayerScenario
 {
-    /// <param name="step">The step of its stage it has taken, when it is to be another than it has.</param>
-    public PlayerScenario Dragon(int type, int level, bool onGuard = false, int? step = null)
+    public PlayerScenario Dragon(int type, int level, bool onGuard = false)
     {
         State.Dragons[type].GrowTo(level, State.World);
-        State.Dragons[type].Step = step ?? State.Dragons[type].Step;
         State.Dragons[type].MarchStatus = onGuard ? DragonMarchStatus.DEFENDING : DragonMarchStatus.IDLE;
         return this;
     }

@@ -20,6 +20,9 @@ public sealed class NotificationNamesTests
         "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
         "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT",
 
+        // The dragon's windows.
+        "DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT",
+
         // Events, offers and VIP.
         "DefaultNotication.CLICK_ACTIVITY_TIP",
 

@@ -116,41 +116,4 @@ public sealed class DragonEvolutionJourneys
         Assert.NotEqual("", harvest.lblTime.Text);
         game.Picture("scene-dragon-talents");
     }
-
-    [Fact]
-    public void A_dragon_with_all_its_steps_grows_into_its_next_stage_at_once_for_gold_and_a_refusal_keeps_the_gold_and_the_button()
-    {
-        using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 10, step: DragonProxy.DRAGON_STEP_MAX).Gold(5_000));
-        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
-        game.Tap<DragonDialog>(view => view.btnUpgrade.Node);
-        var page = game.Find<DragonUpgradePage>();
-        var price = GDSManager.Instance.TimePrice(600);
-        Assert.True(page.btnUpgrade.Node.ActiveInHierarchy && page.lblMax.Node.ActiveInHierarchy && price > 0);
-        Assert.Equal(price.FormatWithComma(), page.lblUpgradeGold.Text);
-        game.Wait(1);
-        game.Picture("scene-dragon-evolve-now");
-        var gold = PlayerProxy.Instance.Gold;
-
-        // The server has the dragon a step short: it refuses, and nothing is spent.
-        game.Arrange(world => world.Player.Dragon(type: Red, level: 10, step: DragonProxy.DRAGON_STEP_MAX - 1));
-        game.Tap(page.btnUpgrade.Node);
-        game.Wait(2);
-        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.RequirementNotMet}")));
-        game.Tap<ZyrAlert>(alert => alert.btnOk);
-        Assert.True(page.btnUpgrade.IsUsable);
-        Assert.Equal(gold, PlayerProxy.Instance.Gold);
-
-        game.Arrange(world => world.Player.Dragon(type: Red, level: 10, step: DragonProxy.DRAGON_STEP_MAX));
-        game.Tap(page.btnUpgrade.Node);
-        Assert.True(game.Find<DragonPropView>().effectStageUpgrade.ActiveSelf);
-        game.Wait(2);
-        var card = game.Find<DragonStageSuccess>();
-        Assert.Equal(gold - price, PlayerProxy.Instance.Gold);
-        game.Tap(card.btnOK.Node);
-        game.Wait(1);
-        var dragon = DragonProxy.Instance.getDragonVOByType(Red)!;
-        Assert.Equal((1, 0), (dragon.stage, dragon.stage_step));
-        Assert.False(page.btnUpgrade.Node.ActiveInHierarchy);
-        Assert.True(page.feedButtonGroup.ActiveInHierarchy);
-    }
 }

@@ -31,7 +31,7 @@ public sealed partial class DragonPropView
                 .At(20 + WaterSide + 28, WaterY + 36).Node,
             view.speedBar = WorkerSpeedAndCancelBar.Create(StageWidth).At(20, WaterY - WaterSide / 2f - 14).Hidden()).At(0, Top),
         Kit.Group(
-            DragonUpgradePage.Create(view, view.OnClickFeedRes, view.OnClickFeedGold, view.OnClickAddXP, view.OnClickUpgrade).At(PageX, PageY))
+            DragonUpgradePage.Create(view, view.OnClickFeedRes, view.OnClickFeedGold, view.OnClickAddXP).At(PageX, PageY))
             .Named("upgrade"),
         Kit.Group(DragonSkillPage.Create(view).At(PageX, PageY)).Named("skill"),
         Kit.Group(DragonTalentPage.Create(view).At(PageX, PageY)).Named("talent"));

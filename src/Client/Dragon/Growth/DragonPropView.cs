@@ -30,9 +30,6 @@ public sealed partial class DragonPropView : ZyrContent
 
     public event Action<DragonVO>? OnAddXPHandler;
 
-    /// <summary>Raised with the dragon and the gold that grows it into its next stage at once.</summary>
-    public event Action<DragonVO, int>? OnUpgradeHandler;
-
     public DragonVO dragon { get; private set; } = null!;
 
     public DRAGON_PROP openPage => (DRAGON_PROP)Math.Max(tabPage.CurrentPageIndex, 0);
@@ -164,6 +161,4 @@ public sealed partial class DragonPropView : ZyrContent
     private void OnClickFeedGold() => OnFeedHandler?.Invoke(dragon, upgradePage.feedGold);
 
     private void OnClickAddXP() => OnAddXPHandler?.Invoke(dragon);
-
-    private void OnClickUpgrade() => OnUpgradeHandler?.Invoke(dragon, upgradePage.upgradeGold);
 }

@@ -20,7 +20,6 @@ public sealed class DragonPropViewMediator(DragonPropView view) : ZyrContentMedi
         { () => View.selectTabIndex += SelectTabIndex, () => View.selectTabIndex -= SelectTabIndex },
         { () => View.OnFeedHandler += Feed, () => View.OnFeedHandler -= Feed },
         { () => View.OnAddXPHandler += AddXP, () => View.OnAddXPHandler -= AddXP },
-        { () => View.OnUpgradeHandler += EvolveNow, () => View.OnUpgradeHandler -= EvolveNow },
         { () => View.skillPage.onClickUpgradeHandler += OpenSkillStar, () => View.skillPage.onClickUpgradeHandler -= OpenSkillStar },
         { () => View.talentPage.OnStepHandler += Step, () => View.talentPage.OnStepHandler -= Step },
         { () => View.talentPage.OnEvolveHandler += Evolve, () => View.talentPage.OnEvolveHandler -= Evolve },
@@ -35,7 +34,6 @@ public sealed class DragonPropViewMediator(DragonPropView view) : ZyrContentMedi
         { DragonUpgradeNotication.OPEN_DRAGON_UPGRADELEVEL, OpenDragonUpgradeLevel },
         { DragonUpgradeNotication.DRAGON_STAGE_UPGRADE, OpenDragonUpgradeStage },
         { DragonUpgradeNotication.HIDE_DRAGON_STAGETUPGRADING_EFFECT, HideStageUpgradingEffect },
-        { DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT, hideDragonUpgradeButton },
 
         // The offer window covers the dragon, so its glow goes until the window closes.
         { DefaultNotication.SHOW_IAP_VIEW, HideStageUpgradingEffect },
@@ -77,19 +75,13 @@ public sealed class DragonPropViewMediator(DragonPropView view) : ZyrContentMedi
     private void OpenDragonUpgradeStage(DragonUpgradeNotication note)
     {
         if (IsShown && note.dragon is { } growing && growing.DragonType == dragon.DragonType)
-            View.playEffectStageUpgrade(note.gold, () => Dragons.UpgradeDragon(growing, note.gold, () => Enable(View.upgradePage.btnUpgrade)));
+            View.playEffectStageUpgrade(note.gold, () => Dragons.UpgradeDragon(growing, note.gold));
     }
 
     private void HideStageUpgradingEffect()
     {
         if (View.Node.Exists())
             View.hideEffectStageUpgrading();
-    }
-
-    private void hideDragonUpgradeButton()
-    {
-        if (View.Node.Exists())
-            View.upgradePage.hideEffectUpgradeButton();
     }
 
     /// <summary>The glow comes back once the window that covered it has gone.</summary>
@@ -164,15 +156,6 @@ public sealed class DragonPropViewMediator(DragonPropView view) : ZyrContentMedi
     {
         View.talentPage.btnStep.IsUsable = false;
         Dragons.StepDragon(stepping, () => Enable(View.talentPage.btnStep));
-    }
-
-    /// <summary>The stage-up paid for at once; without the gold the store is offered and nothing is sent.</summary>
-    private void EvolveNow(DragonVO growing, int gold)
-    {
-        if (!PlayerProxy.Instance.HasEnoughGold(gold))
-            return;
-        View.upgradePage.btnUpgrade.IsUsable = false;
-        SendNotification(new DragonUpgradeNotication(growing, gold, DragonUpgradeNotication.DRAGON_STAGE_UPGRADE));
     }
 
     private void Enable(Button button)

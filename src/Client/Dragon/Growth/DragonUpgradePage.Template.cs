@@ -4,7 +4,7 @@ public sealed partial class DragonUpgradePage
 {
     public const int Width = 464;
 
-    private const int ButtonWidth = 200, AddXPRoom = 56, UpgradeWidth = 240, InfoRoom = 52, SkillSide = 44;
+    private const int ButtonWidth = 200, AddXPRoom = 56, InfoRoom = 52, SkillSide = 44;
 
     /// <summary>The food button shows the food by the small version of its icon.</summary>
     private const string SmallIcon = "_s";
@@ -12,7 +12,7 @@ public sealed partial class DragonUpgradePage
 
     private static readonly Vector3 ProgressStart = new(Width / 2f, -96, 0);
 
-    public static Node Create(DragonPropView owner, Action onFeedRes, Action onFeedGold, Action onAddXP, Action onUpgrade)
+    public static Node Create(DragonPropView owner, Action onFeedRes, Action onFeedGold, Action onAddXP)
     {
         var page = new DragonUpgradePage();
         owner.upgradePage = page;
@@ -37,9 +37,6 @@ public sealed partial class DragonUpgradePage
                     .Wide(ButtonWidth).At(Width - ButtonWidth / 2f, -404),
                 page.lblFeedTip = Kit.Note().Toned(Tone.Heading).Leading().WrapUpTo(Width, maxLines: 2).At(0, -456)),
             page.lblMax = Kit.Heading(I18n.T("tip.dragon.upgrade.max")).Toned(Tone.Good).Centred().Fit(Width).At(Width / 2f, -362),
-            page.effectUpgrade = Landmark.Sparkles(width: 2f).Node.Hidden().Set(it => it.LocalPosition = new(Width / 2f, -436, 0)),
-            page.btnUpgrade = Kit.GoldButton(onUpgrade, I18n.T("common.evolve")).WithPrice(out page.lblUpgradeGold).Wide(UpgradeWidth)
-                .Marked("BtnEvolveNow").At(Width / 2f, -436).Hidden(),
             page.critEffectTemp = Kit.Title().Toned(Tone.Gold).At(Width / 2f, -200).Set(it => it.Node.SetActive(false)),
             (page.info = DragonUpgradeInfo.Create(Width)).Node.At(0, -40).Hidden());
     }

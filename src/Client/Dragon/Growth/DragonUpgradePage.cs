@@ -11,11 +11,10 @@ public sealed partial class DragonUpgradePage : Component
     public Label lblStage = null!, lblCurrentXP = null!, lblBaseProperty = null!, lblNextSkill = null!;
     public Slider xpSlider = null!;
     public Node feedButtonGroup = null!, progressEffect = null!;
-    public Button btnFeedFree = null!, btnFeedItem = null!, btnFeedGold = null!, btnAddXP = null!, btnUpgrade = null!, btnInfo = null!;
+    public Button btnFeedFree = null!, btnFeedItem = null!, btnFeedGold = null!, btnAddXP = null!, btnInfo = null!;
     public DragonUpgradeInfo info = null!;
     public Label lblFeedItemValue = null!, lblFeedGoldValue = null!, lblFeedFreeTimes = null!, lblFeedTip = null!, lblMax = null!;
-    public Label lblProgress = null!, critEffectTemp = null!, lblUpgradeGold = null!;
-    public Node effectUpgrade = null!;
+    public Label lblProgress = null!, critEffectTemp = null!;
     public Picture feedItemIcon = null!, skillIcon = null!;
     public Node skillItem = null!;
 
@@ -28,9 +27,6 @@ public sealed partial class DragonUpgradePage : Component
     public DragonVO dragon { get; private set; } = null!;
 
     public int feedGold { get; private set; }
-
-    /// <summary>The gold that grows the dragon into its next stage at once, as last shown.</summary>
-    public int upgradeGold { get; private set; }
 
     /// <summary>The food whose picture the food button shows, loaded once.</summary>
     public int preItemID { get; private set; }
@@ -52,26 +48,7 @@ public sealed partial class DragonUpgradePage : Component
         lblMax.SetActive(!canFeed);
         if (canFeed)
             ShowFeeding(shown);
-        ShowUpgrade(shown);
     }
-
-    /// <summary>
-    /// Once every step of the stage is taken the dragon can grow into the next stage at once for the gold of the stage's time,
-    /// while the evolution page offers the same growth over that time.
-    /// </summary>
-    private void ShowUpgrade(DragonVO shown)
-    {
-        var ready = shown.stage_step >= DragonProxy.DRAGON_STEP_MAX && shown.stage_status == (int)DragonStageStatus.NONE && !shown.hasMaxStage;
-        btnUpgrade.SetActive(ready);
-        effectUpgrade.SetActive(ready);
-        if (!ready)
-            return;
-        btnUpgrade.IsUsable = true;
-        upgradeGold = GDSManager.Instance.TimePrice(shown.upgradeTime);
-        lblUpgradeGold.Text = upgradeGold.FormatWithComma();
-    }
-
-    public void hideEffectUpgradeButton() => effectUpgrade.SetActive(false);
 
     /// <summary>The plate of the stages' level caps, shown and filled at a tap and hidden at the next.</summary>
     public void OnClickUpgradeInfo()

@@ -44,8 +44,8 @@ public partial class DragonProxy
     public void ChangeDragonName(string dragonName, int dragonType, int gold = 0) =>
         Server.SetDragonInfo(RENAME, dragonName: dragonName, dragon_type: dragonType, price: gold);
 
-    /// <summary>Starts the stage-up as a timed job, or with gold finishes it at once; a refusal is shown and then reported.</summary>
-    public void UpgradeDragon(DragonVO dragon, int gold, Action? onError = null) => Server.UpgradeDragon(UPGRADE_STAGE, dragon, gold, onError);
+    /// <summary>Starts the stage-up as a timed job, or with gold finishes it at once.</summary>
+    public void UpgradeDragon(DragonVO dragon, int gold) => Server.UpgradeDragon(UPGRADE_STAGE, dragon, gold);
 
     /// <summary>The next step of the stage, for its soul stones; the reply opens the step's card.</summary>
     /// <summary>Takes the next step of the stage; a refusal is shown and then reported.</summary>

@@ -43,7 +43,7 @@ public sealed partial class NetProxy
         new DragonStageCancelRequest { action = (int)DRAGON_ACTION.UPGRADE_STAGE_CANCEL, jw_id = workerId, dragon_type = dragon_type },
         reply => Seed(reply.player_dragon));
 
-    public void UpgradeDragon(DRAGON_ACTION action, DragonVO dragon, int gold, Action? onError = null) => Send1(
+    public void UpgradeDragon(DRAGON_ACTION action, DragonVO dragon, int gold) => Send(
         new DragonUpgradeRequest { action = (int)action, dragon_id = dragon.id, gems = gold, dragon_type = dragon.DragonType },
         reply =>
         {
@@ -56,8 +56,7 @@ public sealed partial class NetProxy
             {
                 DragonProxy.Instance.OpenDragonUpgradeConfirm(dragon);
             }
-        },
-        onError: onError);
+        });
 
     public void StepDragon(DRAGON_ACTION action, DragonVO dragon, Action? onError = null) => Send1(
         new DragonStepRequest { action = (int)action, dragon_id = dragon.id, dragon_type = dragon.DragonType },
