@@ -44,6 +44,15 @@ public abstract class Component
     /// <summary>Calls an action repeatedly, at most once a frame. Starting the same action twice makes two timers.</summary>
     public void Every(float delay, float period, Action action) => Stage.Current.Timers.Add(this, action, delay, period);
 
+    /// <summary>Calls an action now and then once a second, unless a timer calls it already.</summary>
+    public void EverySecondFromNow(Action action)
+    {
+        if (IsPending(action))
+            return;
+        action();
+        Every(1, 1, action);
+    }
+
     public void Cancel(Action action) => Stage.Current.Timers.Cancel(this, action);
 
     public void CancelAll() => Stage.Current.Timers.Cancel(this, null);

@@ -86,11 +86,7 @@ public sealed partial class EquipTypeBoard : ZyrContent
         lblDesc.Text = craft.Name;
         ShowIcon(craftIco, craft.Icon);
         setEffect(craft.Job.Lefttime > 0 ? craft.Marker : 0);
-        if (!IsPending(UpdateTimeLeft))
-        {
-            UpdateTimeLeft();
-            Every(1, 1, UpdateTimeLeft);
-        }
+        EverySecondFromNow(UpdateTimeLeft);
     }
 
     /// <summary>Lights the marker of the tile whose kind is being crafted; 0 lights none.</summary>

@@ -85,11 +85,7 @@ public sealed class EquipTypeItem : ViewListItem
         if (craftStatus == EquipProxy.CRAFT_SATUS_CRAFTING)
         {
             workerGroup.SetActive(true);
-            if (!IsPending(UpdateTimeLeft))
-            {
-                UpdateTimeLeft();
-                Every(1, 1, UpdateTimeLeft);
-            }
+            EverySecondFromNow(UpdateTimeLeft);
         }
         else
         {
@@ -108,11 +104,8 @@ public sealed class EquipTypeItem : ViewListItem
 
     public void UpdateTimeLeft()
     {
-        if (worker is { equipWorker: not null, Lefttime: > 0 } job)
-        {
-            lblTime.Text = Formatter.FormatTime(job.Lefttime);
+        if (CraftProgress.Show(worker, lblTime))
             return;
-        }
 
         Cancel(UpdateTimeLeft);
         workerGroup.SetActive(false);

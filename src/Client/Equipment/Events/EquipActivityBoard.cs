@@ -52,11 +52,7 @@ public sealed class EquipActivityBoard : BaseListView
         workerGroup.SetActive(true);
         lblDesc.Text = craft.Name;
         BundledIcon.Load(craft.Icon ?? EquipProxy.DefaultIconPath, EquipProxy.DefaultIconPath, craftIco, texture => craftIco.Texture = texture);
-        if (!IsPending(UpdateTimeLeft))
-        {
-            UpdateTimeLeft();
-            Every(1, 1, UpdateTimeLeft);
-        }
+        EverySecondFromNow(UpdateTimeLeft);
 
         listView.ReloadData();
     }

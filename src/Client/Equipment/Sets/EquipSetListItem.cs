@@ -65,20 +65,13 @@ public sealed class EquipSetListItem : ViewListItem
             return;
         }
 
-        if (!IsPending(UpdateTimeLeft))
-        {
-            UpdateTimeLeft();
-            Every(1, 1, UpdateTimeLeft);
-        }
+        EverySecondFromNow(UpdateTimeLeft);
     }
 
     public void UpdateTimeLeft()
     {
-        if (worker is { equipWorker: not null, Lefttime: > 0 } job)
-        {
-            lblTime.Text = Formatter.FormatTime(job.Lefttime);
+        if (CraftProgress.Show(worker, lblTime))
             return;
-        }
 
         Cancel(UpdateTimeLeft);
         workerGroup.SetActive(false);

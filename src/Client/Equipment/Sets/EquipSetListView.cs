@@ -52,11 +52,7 @@ public sealed class EquipSetListView : BaseListView
         }
 
         lblDesc.Text = craftName ?? "";
-        if (!IsPending(UpdateTimeLeft))
-        {
-            UpdateTimeLeft();
-            Every(1, 1, UpdateTimeLeft);
-        }
+        EverySecondFromNow(UpdateTimeLeft);
     }
 
     public void UpdateTimeLeft()
