@@ -121,35 +121,11 @@ public sealed class BuffItem : GridItem
 }
 
 /// <summary>A row of the boost window's grid.</summary>
-public sealed class BuffListGridItem : ListGridItem
+public sealed class BuffListGridItem : KeyedGridItem<int, BuffVO, BuffItem>
 {
-    public readonly Dictionary<int, BuffItem> buffItems = [];
+    protected override int KeyOf(BuffVO record) => record.type;
 
-    public override void addItemIntoGrid(List<ZyrClientVO> records)
-    {
-        lock (buffItems)
-        {
-            foreach (var record in records.Cast<BuffVO>())
-            {
-                var cell = AddCell<BuffItem>();
-                cell.setData(record);
-                buffItems[record.type] = cell;
-            }
-        }
-    }
-
-    public override void removeGridItems()
-    {
-        lock (buffItems)
-            buffItems.Clear();
-        base.removeGridItems();
-    }
-
-    public BuffItem? getBuffItem(int type)
-    {
-        lock (buffItems)
-            return buffItems.GetValueOrDefault(type);
-    }
+    protected override void Show(BuffItem cell, BuffVO record) => cell.setData(record);
 
     protected override void OnDestroy()
     {

@@ -66,7 +66,7 @@ public sealed class BuffItemListView : GridItemListView
     }
 
     private BuffItem? CellOf(int type) =>
-        listView.VisibleItems.OfType<BuffListGridItem>().Select(row => row.getBuffItem(type)).FirstOrDefault(cell => cell is not null);
+        BuffListGridItem.CellIn(listView.VisibleItems, type);
 
     [Template(ContentID.PLAYER_BUFF_LIST)]
     private static Node Template(BuffItemListView view) => Kit.Paper(

@@ -47,35 +47,9 @@ public sealed class GemSelectItem : GridItem
 }
 
 /// <summary>A row of gems that keeps its cells by gem id.</summary>
-public sealed class GemSelectGridItem : ListGridItem
+public sealed class GemSelectGridItem : KeyedGridItem<int, EquipGemVO, GemSelectItem>
 {
-    private readonly Lock itemsLock = new();
+    protected override int KeyOf(EquipGemVO gem) => gem.ID;
 
-    public Dictionary<int, GemSelectItem> items { get; } = [];
-
-    public override void addItemIntoGrid(List<ZyrClientVO> records)
-    {
-        lock (itemsLock)
-        {
-            foreach (var gem in records.Cast<EquipGemVO>())
-            {
-                var cell = AddCell<GemSelectItem>();
-                cell.initData(gem, catalogue: false);
-                items[gem.ID] = cell;
-            }
-        }
-    }
-
-    public override void removeGridItems()
-    {
-        lock (itemsLock)
-            items.Clear();
-        base.removeGridItems();
-    }
-
-    public GemSelectItem? getItem(int id)
-    {
-        lock (itemsLock)
-            return items.GetValueOrDefault(id);
-    }
+    protected override void Show(GemSelectItem cell, EquipGemVO gem) => cell.initData(gem, catalogue: false);
 }

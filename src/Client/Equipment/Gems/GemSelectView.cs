@@ -51,7 +51,7 @@ public sealed class GemSelectView : GridItemListView
     }
 
     private GemSelectItem? Cell(int id) =>
-        listView.VisibleItems.OfType<GemSelectGridItem>().Select(row => row.getItem(id)).FirstOrDefault(cell => cell is not null);
+        GemSelectGridItem.CellIn(listView.VisibleItems, id);
 
     [Template(ContentID.GEM_SELECT_CONTENT)]
     private static Node Template(GemSelectView view) => Kit.Paper(

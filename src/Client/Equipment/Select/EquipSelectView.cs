@@ -54,8 +54,7 @@ public sealed partial class EquipSelectView : GridItemListView, IEquipPicker
     {
         if (datas.Count == 0)
             return;
-        var piece = Rows.Select(row => row.getItem(currItem)?.equipVO).FirstOrDefault(found => found is not null)
-            ?? datas[0][0] as EquipVO;
+        var piece = PlayerEquipGridItem.Find(Rows, currItem) ?? datas[0][0] as EquipVO;
         setItemName(piece);
         if (piece is not null)
             setSelcet(piece.PlayerEquipID, true);
@@ -69,17 +68,7 @@ public sealed partial class EquipSelectView : GridItemListView, IEquipPicker
         lblName.Text = $"{piece.Name} {Formatter.Level(piece.Level)}";
     }
 
-    public bool setSelcet(long id, bool isSelcet)
-    {
-        var found = false;
-        foreach (var cell in Rows.Select(row => row.getItem(id)).OfType<PlayerEquipItem>())
-        {
-            cell.setSelect(isSelcet);
-            found = true;
-        }
-
-        return found;
-    }
+    public bool setSelcet(long id, bool isSelcet) => PlayerEquipGridItem.Select(Rows, id, isSelcet);
 
     /// <summary>A worn piece cannot be consumed: the line says so for a while, and then names the levels again.</summary>
     public bool isItemSet(EquipVO? piece)

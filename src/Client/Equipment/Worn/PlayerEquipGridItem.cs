@@ -1,37 +1,28 @@
 namespace Zyr.Equipment;
 
 /// <summary>A row of owned pieces, worn or to be chosen for a craft, which keeps its cells by player equipment id.</summary>
-public sealed class PlayerEquipGridItem : ListGridItem
+public sealed class PlayerEquipGridItem : KeyedGridItem<long, EquipVO, PlayerEquipItem>
 {
     public const string TypeName = "PlayerEquipGridItem";
 
-    private readonly Lock itemsLock = new();
+    /// <summary>The piece of that id among the rows in view, if one shows it.</summary>
+    public static EquipVO? Find(IEnumerable<PlayerEquipGridItem> rows, long id) =>
+        rows.Select(row => row.getItem(id)?.equipVO).FirstOrDefault(piece => piece is not null);
 
-    public Dictionary<long, PlayerEquipItem> items { get; } = [];
-
-    public override void addItemIntoGrid(List<ZyrClientVO> records)
+    /// <summary>Marks or unmarks the cells of that id among the rows in view, and answers whether any shows it.</summary>
+    public static bool Select(IEnumerable<PlayerEquipGridItem> rows, long id, bool isSelected)
     {
-        lock (itemsLock)
+        var found = false;
+        foreach (var cell in rows.Select(row => row.getItem(id)).OfType<PlayerEquipItem>())
         {
-            foreach (var piece in records.Cast<EquipVO>())
-            {
-                var cell = AddCell<PlayerEquipItem>();
-                cell.initData(piece);
-                items[piece.PlayerEquipID] = cell;
-            }
+            cell.setSelect(isSelected);
+            found = true;
         }
+
+        return found;
     }
 
-    public override void removeGridItems()
-    {
-        lock (itemsLock)
-            items.Clear();
-        base.removeGridItems();
-    }
+    protected override long KeyOf(EquipVO piece) => piece.PlayerEquipID;
 
-    public PlayerEquipItem? getItem(long id)
-    {
-        lock (itemsLock)
-            return items.GetValueOrDefault(id);
-    }
+    protected override void Show(PlayerEquipItem cell, EquipVO piece) => cell.initData(piece);
 }

@@ -51,7 +51,7 @@ public sealed partial class PlayerEquipListView : GridItemListView, IEquipPicker
 
     /// <summary>The chosen piece, or the first of the first row.</summary>
     public EquipVO? SelectedOrFirst() =>
-        Rows.Select(row => row.getItem(currItem)?.equipVO).FirstOrDefault(piece => piece is not null)
+        PlayerEquipGridItem.Find(Rows, currItem)
         ?? datas.FirstOrDefault()?.FirstOrDefault() as EquipVO;
 
     public void setItemDesc(EquipVO piece, PieceDescription description)
@@ -66,17 +66,7 @@ public sealed partial class PlayerEquipListView : GridItemListView, IEquipPicker
         setSelcet(piece.PlayerEquipID, true);
     }
 
-    public bool setSelcet(long id, bool isSelcet)
-    {
-        var found = false;
-        foreach (var cell in Rows.Select(row => row.getItem(id)).OfType<PlayerEquipItem>())
-        {
-            cell.setSelect(isSelcet);
-            found = true;
-        }
-
-        return found;
-    }
+    public bool setSelcet(long id, bool isSelcet) => PlayerEquipGridItem.Select(Rows, id, isSelcet);
 
     public void clickItem(EquipVO piece)
     {
