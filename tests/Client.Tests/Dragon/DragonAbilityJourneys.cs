@@ -22,6 +22,12 @@ public sealed class DragonAbilityJourneys
         Assert.True(red.cells[1].btnGoto.Node.ActiveSelf && !red.cells[1].btnUse.Node.ActiveSelf);
         game.Picture(ContentID.DRAGON_TALENT_CONTENT);
 
+        // A refusal is shown and gives the button back; the next tap uses the talent.
+        game.Arrange(world => world.RefuseNext(Cmd.DragonAction));
+        game.Tap(red.cells[0].btnUse.Node);
+        game.Wait(1);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(red.cells[0].btnUse.IsUsable && !red.cells[0].progress.Node.ActiveSelf);
         game.Tap(red.cells[0].btnUse.Node);
         game.Wait(1);
         Assert.True(red.cells[0].progress.Node.ActiveSelf && !red.cells[0].btnUse.IsUsable);

@@ -24,8 +24,9 @@ public sealed class DragonTalentViewMediator(DragonTalentView view) : ZyrContent
     private void UpdateData() =>
         View.UpdateData(Dragons.dragonList.Select(dragon => (dragon, Resources.LoadTexture(Dragons.getDragonIconPath(dragon.DragonType)))));
 
-    private static void UseTalent(DragonTalentVO talent) =>
-        Dragons.UseDragonTalent(talent.talent_id, talent.dragon.id, 0, talent.dragon.DragonType);
+    /// <summary>The row's button waits for the reply; a refusal draws the rows again, which gives it back.</summary>
+    private void UseTalent(DragonTalentVO talent) =>
+        Dragons.UseDragonTalent(talent.talent_id, talent.dragon.id, 0, talent.dragon.DragonType, Refresh);
 
     /// <summary>An egg not yet had says so; one that is hatching shows its time, one whose time is up is opened; a dragon evolves.</summary>
     private void GotoTalent(DragonTalentVO talent)

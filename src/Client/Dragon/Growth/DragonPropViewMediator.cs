@@ -166,7 +166,12 @@ public sealed class DragonPropViewMediator(DragonPropView view) : ZyrContentMedi
 
     private void Evolve(DragonVO growing) => SendNotification(new DragonUpgradeNotication(growing, 0, DragonUpgradeNotication.DRAGON_STAGE_UPGRADE));
 
-    private void UseTalent(DragonTalentVO talent) => Dragons.UseDragonTalent(talent.talent_id, dragon.id, 0, dragon.DragonType);
+    /// <summary>The row's button waits for the reply; a refusal draws the page again, which gives it back.</summary>
+    private void UseTalent(DragonTalentVO talent) => Dragons.UseDragonTalent(talent.talent_id, dragon.id, 0, dragon.DragonType, () =>
+    {
+        if (View.Node.Exists())
+            View.talentPage.SetData(dragon);
+    });
 
     private void OpenStepHelp(DragonVO shown) => ZyrFrameManager.Instance.Show(
         WindowID.DRAGON_STEP_HELP_DIALOG, DragonStepHelp.Content, shown, WindowStyle.TRANSFORM_BIG_WINDOW);

@@ -56,8 +56,9 @@ public partial class DragonProxy
     public void UpgradeSkillStar(int skillId, long dragonId, int dragon_type) =>
         Server.UpgradeSkillStar(UPGRADE_SKILL, skillId, dragonId, dragon_type);
 
-    public void UseDragonTalent(int talentId, long dragonId, int gold, int dragon_type) =>
-        Server.UseDragonTalent(APPLY_TALENT, talentId, dragonId, gold, dragon_type);
+    /// <summary>Uses a talent; a refusal is shown, and <paramref name="onError"/> then gives its button back.</summary>
+    public void UseDragonTalent(int talentId, long dragonId, int gold, int dragon_type, Action? onError = null) =>
+        Server.UseDragonTalent(APPLY_TALENT, talentId, dragonId, gold, dragon_type, onError);
 
     public void FeedDragonExp(DragonVO dragon, int gold, int item_type, Action? callback, Action? error) =>
         Server.FeedDragonXP(EXP_FEED, dragon, gold, item_type, callback, error);

@@ -96,7 +96,7 @@ public sealed partial class NetProxy
             Seed(reply.player_dragon);
         });
 
-    public void UseDragonTalent(DRAGON_ACTION action, int talentId, long dragonid, int gold, int dragon_type) => Send(
+    public void UseDragonTalent(DRAGON_ACTION action, int talentId, long dragonid, int gold, int dragon_type, Action? onError = null) => Send1(
         new DragonTalentRequest
         {
             action = (int)action,
@@ -109,7 +109,8 @@ public sealed partial class NetProxy
         {
             Seed(reply.player_dragon);
             Toast("toaster.usedragontalent.success");
-        });
+        },
+        onError: onError);
 
     /// <summary>
     /// The general dragon action: only the arguments that are given travel. <paramref name="callback"/> runs before the reply's items
