@@ -14,6 +14,9 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
     private const float CameraSeconds = 2;
     private const string SlotHighlight = "Slot";
 
+    /// <summary>Turns a build-list row's hand to come from the side of the rows that follow it, off the row's name.</summary>
+    private const float BuildListHandAngle = 90;
+
     /// <summary>The texts up to this one go through composite formatting, so a doubled brace in them stands for one.</summary>
     private const int LastFormattedText = 11;
 
@@ -66,7 +69,10 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
     {
         Point(new TutorialStepVO.HighlightVO(slotMarker, Clickable: true, PrefabID: SlotHighlight), new(
             new MoveSlotNotication(slot, CameraSeconds), WaitBeforeStepReady: DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE));
-        Point($"BuildListItem_{typeName}", new(WaitBeforeStepReady: DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE));
+        // From below, the hand would hide the name of the building that the player is asked to choose.
+        Point(
+            new TutorialStepVO.HighlightVO($"BuildListItem_{typeName}", Clickable: true, Angle: BuildListHandAngle),
+            new(WaitBeforeStepReady: DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE));
         Point("BuildButton");
         FreeFinish(0);
     }

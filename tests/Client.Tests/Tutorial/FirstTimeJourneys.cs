@@ -47,11 +47,19 @@ public sealed class FirstTimeJourneys
         Assert.False(game.Shows<TaskView>() || ZyrFrameManager.Instance.HaveOpenWindow || game.Menu.Visible);
         Assert.Equal(3, TutorialProxy.Instance.GetCurrentStepIndex());
         Assert.Null(CityProxy.Instance.City.FindBuildingBySlot(LoggingCampSlot));
+        FollowUntil(game, step => step == 5);
+        game.Picture("scene-fte-buildlist");
 
-        FollowUntil(game, step => step == FogStep);
+        // From here on every step that speaks or points is seen on the screen: none is passed over unshown.
+        var shown = new SortedSet<int>();
+        FollowUntil(game, step => step == FogStep, shown);
         game.Picture("scene-fte-fog");
-        FollowUntil(game, _ => false);
+        FollowUntil(game, _ => false, shown);
         Assert.IsNotType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);
+        Assert.Equal(
+            new NewFTETutorialTask().Where(step => step.step >= 5 && (step.Highlights is not null || step.SpeechText is { Length: > 0 }))
+                .Select(step => step.step),
+            shown);
         game.Settle();
 
         var city = CityProxy.Instance.City;
@@ -138,13 +146,15 @@ public sealed class FirstTimeJourneys
     }
 
     /// <summary>Follows the shown steps until the one of that number is shown, or to the end of the tutorial.</summary>
-    internal static void FollowUntil(Game game, Func<int, bool> isThere)
+    internal static void FollowUntil(Game game, Func<int, bool> isThere, ISet<int>? shown = null)
     {
         var (last, tries) = (-1, 0);
         while (TutorialProxy.Instance.CurrentTask is NewFTETutorialTask)
         {
             game.Until(() => game.TutorialStep is not null || TutorialProxy.Instance.CurrentTask is null, seconds: MostSecondsAStepWaits);
             var index = TutorialProxy.Instance.GetCurrentStepIndex();
+            if (game.TutorialStep is not null)
+                shown?.Add(index + 1);
             if (TutorialProxy.Instance.CurrentTask is null || isThere(index + 1))
                 return;
             (last, tries) = (index, index == last ? tries + 1 : 0);
