@@ -14,8 +14,8 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
     private const float CameraSeconds = 2;
     private const string SlotHighlight = "Slot";
 
-    /// <summary>Turns a build-list row's hand to come from the side of the rows that follow it, off the row's name.</summary>
-    private const float BuildListHandAngle = 90;
+    /// <summary>Turns a highlight a quarter round, which brings its hand in from the target's left.</summary>
+    private const float HandFromTheSide = 90;
 
     /// <summary>The texts up to this one go through composite formatting, so a doubled brace in them stands for one.</summary>
     private const int LastFormattedText = 11;
@@ -31,7 +31,7 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
         Speak(5);
         Construct("FarmSlot", FarmSlot, "farm");
         Speak(6);
-        Point("CircleMenu_slot2", new(new DefaultNotication(OPEN_BARRACK), DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        PointAside("CircleMenu_slot2", new(new DefaultNotication(OPEN_BARRACK), DefaultNotication.MENU_LIST_SHOW_COMPLETE));
         Point("TrainTroopsButton");
         Point(
             new TutorialStepVO.HighlightVO("CollectTroopsButton", Clickable: true, UseWidgetBounds: true),
@@ -41,17 +41,17 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
         Point("SwitchToWorldButton");
         Speak(9, new(WaitBeforeStepReady: HexLayer.SWITCH_WORLD_OK));
         Point(FTECommand.SMOG_TO_EXPLORE_CELL, new(new DefaultNotication(GOTO_EXPLORE_FOG_CELL), GOTO_EXPLORE_FOG_CELL_OK));
-        Point("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        PointAside("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
         // The words say that the fog has lifted, and a tap on the cell before it has would find the menu of a fogged cell.
         Speak(10, new(WaitBeforeStepReady: DefaultNotication.EXPLORE_MAP_FOG_OK));
         Point(FTECommand.SMOG_TO_EXPLORE_CELL);
-        Point("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        PointAside("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
         Point("SendTroops");
         Speak(11, new(new DefaultNotication(GOTO_SELF_MAP_CASTLE), GOTO_SELF_MAP_CASTLE_OK));
         Point("SwitchToCityButton");
         Append(new() { Notifications = new(CompleteStepIfReceived: DefaultNotication.SHOW_CITY) });
         Speak(12, new(WaitBeforeStepReady: DefaultNotication.CITY_ADJUST_CAMERA_COMPLETE));
-        Point("CircleMenu_slot1", new(new DefaultNotication(OPEN_CASTLE_MENU), DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        PointAside("CircleMenu_slot1", new(new DefaultNotication(OPEN_CASTLE_MENU), DefaultNotication.MENU_LIST_SHOW_COMPLETE));
         Point("BuildButton");
         FreeFinish(WorkerType.BUILDING);
         Speak(13);
@@ -69,10 +69,7 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
     {
         Point(new TutorialStepVO.HighlightVO(slotMarker, Clickable: true, PrefabID: SlotHighlight), new(
             new MoveSlotNotication(slot, CameraSeconds), WaitBeforeStepReady: DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE));
-        // From below, the hand would hide the name of the building that the player is asked to choose.
-        Point(
-            new TutorialStepVO.HighlightVO($"BuildListItem_{typeName}", Clickable: true, Angle: BuildListHandAngle),
-            new(WaitBeforeStepReady: DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE));
+        PointAside($"BuildListItem_{typeName}", new(WaitBeforeStepReady: DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE));
         Point("BuildButton");
         FreeFinish(0);
     }
@@ -87,6 +84,10 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
 
     private void Point(string target, TutorialStepVO.NotificationsVO notifications = default) =>
         Point(new TutorialStepVO.HighlightVO(target, Clickable: true), notifications);
+
+    // A build-list row and a menu entry have their names below them, which a hand from below would hide.
+    private void PointAside(string target, TutorialStepVO.NotificationsVO notifications) =>
+        Point(new TutorialStepVO.HighlightVO(target, Clickable: true, Angle: HandFromTheSide), notifications);
 
     private void Point(TutorialStepVO.HighlightVO highlight, TutorialStepVO.NotificationsVO notifications = default) =>
         Append(new() { Highlights = [highlight], Notifications = notifications });

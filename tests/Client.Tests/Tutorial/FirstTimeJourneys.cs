@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Tutorial;
 /// <summary>A new lord plays the first-time tutorial in the real client, by its highlights alone.</summary>
 public sealed class FirstTimeJourneys
 {
-    private const int Steps = 44, BarracksStep = 9, FogStep = 26, LoggingCampSlot = 101, BarracksSlot = 6, FarmSlot = 102;
+    private const int Steps = 44, BarracksStep = 9, TrainingMenuStep = 19, FogStep = 26, LoggingCampSlot = 101, BarracksSlot = 6, FarmSlot = 102;
 
     /// <summary>Longer than any step waits on the game: the free finish's flag, a training, the map's moves.</summary>
     private const int MostSecondsAStepWaits = 90;
@@ -52,6 +52,8 @@ public sealed class FirstTimeJourneys
 
         // From here on every step that speaks or points is seen on the screen: none is passed over unshown.
         var shown = new SortedSet<int>();
+        FollowUntil(game, step => step == TrainingMenuStep, shown);
+        game.Picture("scene-fte-menu");
         FollowUntil(game, step => step == FogStep, shown);
         game.Picture("scene-fte-fog");
         FollowUntil(game, _ => false, shown);
