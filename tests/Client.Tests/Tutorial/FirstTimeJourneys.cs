@@ -54,7 +54,20 @@ public sealed class FirstTimeJourneys
         var shown = new SortedSet<int>();
         FollowUntil(game, step => step == TrainingMenuStep, shown);
         game.Picture("scene-fte-menu");
-        FollowUntil(game, step => step == FogStep, shown);
+        FollowUntil(game, step => step == FogStep - 1, shown);
+        game.FollowTutorial();
+        // On the map that points at the fogged cell, a tap on another cell opens nothing, and drags and the wheel leave it still.
+        var centre = game.Land.center;
+        var fogged = Assert.Single(game.TutorialTargets).Node.Get<HexCell>()!.WorldCoord;
+        game.Click(Screen.Size / 2 + new Vector2(-60, 180));
+        game.Settle();
+        Assert.False(game.Menu.Visible);
+        game.Drag(Screen.Size / 2 + new Vector2(300, 200), Screen.Size / 2 - new Vector2(300, 200));
+        game.Scroll(Screen.Size / 2 + new Vector2(200, 0), 5);
+        game.Settle();
+        Assert.Equal((centre.x, centre.y), (game.Land.center.x, game.Land.center.y));
+        Assert.Equal(fogged, Assert.Single(game.TutorialTargets).Node.Get<HexCell>()!.WorldCoord);
+        Assert.Equal(FogStep - 1, TutorialProxy.Instance.GetCurrentStepIndex());
         game.Picture("scene-fte-fog");
         FollowUntil(game, _ => false, shown);
         Assert.IsNotType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);

@@ -24,6 +24,12 @@ public sealed partial class HexLayer
 
     private MapViewGesture gesture => field ??= new MapViewGesture(this);
 
+    /// <summary>Picked by nothing, it is there to be switched off: a tutorial that allows no other step holds the map still so.</summary>
+    public BoxCollider Gate { get; private set; } = null!;
+
+    /// <summary>Drags and zooms leave the map where it is, and taps reach only the cells whose colliders are on.</summary>
+    public bool IsFrozen => !Gate.Enabled;
+
     public void SetGestureEnabled(bool isEnabled) => gesture.IsEnabled = isEnabled;
 
     public void OnMoveBegin()
@@ -43,7 +49,9 @@ public sealed partial class HexLayer
 
     public void Hit(Vector2 position)
     {
-        if (Utils.IsPointOutOfScreen(position) || !Pointer.Enabled || CellAt(position) is not { } cell)
+        // Cells are found by their place, not by their colliders, yet a switched-off collider must take no tap all the same.
+        if (Utils.IsPointOutOfScreen(position) || !Pointer.Enabled || CellAt(position) is not { } cell
+            || cell.Node.Get<BoxCollider>() is { Enabled: false })
             return;
         cell.Node.Send<ISlotListener>(marker => marker.ClickSlot(0));
         var record = MapProxy.Instance.MapVO.GetCell(cell.worldx, cell.worldy);
@@ -52,6 +60,8 @@ public sealed partial class HexLayer
         SelectCell(currentSelectCell = cell);
         clickTerrainHandler?.Invoke(new UpdateMapEvent(cell.WorldCoord, record, cell.worldPos));
     }
+
+    protected override void Awake() => Gate = Node.Attach(new BoxCollider { Size = Vector3.Zero });
 
     protected override void Update()
     {

@@ -249,7 +249,8 @@ public sealed partial class MapDragLayer : Component
     {
         foreach (var collider in MainGame.Instance.map.Node.GetAllInChildren<BoxCollider>())
         {
-            if (IsMine(collider.Node) || colliderEnabledFlags.ContainsKey(collider))
+            // The map still moves under a building being placed.
+            if (IsMine(collider.Node) || colliderEnabledFlags.ContainsKey(collider) || collider == hexLayer.Gate)
                 continue;
             colliderEnabledFlags[collider] = collider.Enabled;
             collider.Enabled = false;
