@@ -58,8 +58,9 @@ public sealed class RandomPlayJourneys
     }
 
     /// <summary>
-    /// Odd seeds start a new lord, who meets the first-time tutorial on seeds 1, 5, 9 and so on; even ones a grown lord in an alliance, with a dragon, equipment to wear and forge, letters of
-    /// every kind and lords who talk, so that taps reach the alliance, chat, mail, the dragon, the blacksmith, the events and offers.
+    /// Odd seeds start a new lord, who meets the first-time tutorial on seeds 1, 5, 9 and so on; even ones a grown lord in an
+    /// alliance, with a dragon, equipment to wear and forge, letters of every kind and lords who talk, so that taps reach the
+    /// alliance, chat, mail, the dragon, the blacksmith, the events and offers.
     /// </summary>
     private static Game Start(int seed) => Game.Start(world =>
     {
