@@ -27,7 +27,7 @@ public class AllianceDonationJourneys
         var rows = ranking.listView.VisibleItems.Cast<AllianceDonateRankListItem>().OrderBy(row => row.rankVo!.order_id).Take(4).ToList();
         Assert.Equal([0, 1, 1, 2], rows.Select(row => row.Style));
         Assert.Equal(["rank_2", "rank_3"], rows.Skip(1).Take(2).Select(row => row.rank_bg!.SpriteName));
-        Assert.Equal("4", rows[3].lblRank.Text);
+        Assert.Equal("4", rows[3].lblRank!.Text);
         Assert.All(rows, row => Assert.Equal($"R{row.rankVo!.pos}", row.lblPos.Text));
         game.Picture(ContentID.ALLIANCE_DONATE_RANK_PREVIEW);
 

@@ -38,32 +38,14 @@ public sealed class AllianceDonateRank : ZyrContent
 
     public void OnBeforeClick() => OnBtnClick?.Invoke(Ever);
 
-    public static int StyleOf(int index) => index switch
-    {
-        0 => AllianceDonateRankListItem.Big,
-        1 or 2 => AllianceDonateRankListItem.Middle,
-        _ => AllianceDonateRankListItem.Small,
-    };
-
-    private int GetTotalNum(ZyrListView list) => rankList.Count;
-
-    private float GetHeight(ZyrListView list, int index) => AllianceDonateRankListItem.Heights[StyleOf(index)];
-
-    private IListItem ItemForRowAtIndexPath(ZyrListView list, int index)
-    {
-        var template = templates[StyleOf(index)];
-        var row = list.DequeueReusableItem(template.Type) as AllianceDonateRankListItem ?? list.CreateNewItem(template);
-        row.Data = rankList[index];
-        return row;
-    }
+    private void Fill(AllianceDonateRankListItem row, int index) => row.Data = rankList[index];
 
     [Template(ContentID.ALLIANCE_DONATE_RANK_PREVIEW)]
     private static Node Template(AllianceDonateRank view)
     {
-        view.templates = [.. Enumerable.Range(0, 3).Select(style => AllianceDonateRankListItem.Prototype(style, Width))];
+        view.templates = [.. Enumerable.Range(0, RankRows.Styles).Select(style => AllianceDonateRankListItem.Prototype(style, Width))];
         view.listView = Kit.ListView(Width, ListHeight, view.templates[0]);
-        (view.listView.numOfRows, view.listView.itemForRowAtIndexPath, view.listView.heightForRowAtIndexPath) =
-            (view.GetTotalNum, view.ItemForRowAtIndexPath, view.GetHeight);
+        RankRows.Show(view.listView, view.templates, () => view.rankList.Count, view.Fill);
         const float mid = -TopHeight / 2f;
         return Kit.Paper(
             Kit.DarkPlate(

@@ -11,10 +11,9 @@ public sealed partial class RankView
     [Template(ContentID.SETTINGS_RANK)]
     private static Node Template(RankView view)
     {
-        view.templates = [.. Enumerable.Range(0, 3).Select(style => RankViewItem.Prototype(style, MainWidth))];
+        view.templates = [.. Enumerable.Range(0, RankRows.Styles).Select(style => RankViewItem.Prototype(style, MainWidth))];
         view.listView = Kit.ListView(MainWidth, ListHeight, view.templates[0]);
-        (view.listView.numOfRows, view.listView.itemForRowAtIndexPath, view.listView.heightForRowAtIndexPath) =
-            (view.GetTotalNum, view.ItemForRowAtIndexPath, view.GetHeight);
+        RankRows.Show(view.listView, view.templates, () => view.rankList.Count, view.Fill);
         return Kit.Paper(
             Side(view).At(Left, Top),
             Head(view).At(MainX, Top),

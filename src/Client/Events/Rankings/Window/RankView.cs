@@ -100,13 +100,6 @@ public sealed partial class RankView : ZyrContent
             Raise(type);
     }
 
-    public static int StyleOf(int index) => index switch
-    {
-        0 => RankViewItem.Big,
-        1 or 2 => RankViewItem.Middle,
-        _ => RankViewItem.Small,
-    };
-
     private static void ShowGroup(bool isOn, Sprite open, Sprite closed, Node group)
     {
         open.SetActive(isOn);
@@ -126,17 +119,10 @@ public sealed partial class RankView : ZyrContent
         lblUserName.Text = Markup.Plain(showsAlliance ? owner.AllianceTitle! : owner.Name);
     }
 
-    private int GetTotalNum(ZyrListView list) => rankList.Count;
-
-    private float GetHeight(ZyrListView list, int index) => RankViewItem.Heights[StyleOf(index)];
-
-    private IListItem ItemForRowAtIndexPath(ZyrListView list, int index)
+    private void Fill(RankViewItem row, int index)
     {
-        var template = templates[StyleOf(index)];
-        var row = list.DequeueReusableItem(template.Type) as RankViewItem ?? list.CreateNewItem(template);
         row.Tapped = Open;
         row.Data = rankList[index];
-        return row;
     }
 
     private void Open(RankVO entry)

@@ -6,13 +6,10 @@ namespace Zyr.Events;
 /// </summary>
 public sealed class RankViewItem : ViewListItem
 {
-    public const int Big = 0, Middle = 1, Small = 2;
-    public static readonly int[] Heights = [140, 110, 90];
-
     public RankVO? rankVo;
     public int Style;
     public Label lblTagName = null!, lblTag = null!, lblName = null!, lblUp = null!, lblDown = null!, lblBalance = null!, lblScore = null!;
-    public Label lblRank = null!;
+    public Label? lblRank;
     public Sprite? rank_bg;
     public Sprite upIcon = null!;
     public AllianceBadge badge = null!;
@@ -37,21 +34,19 @@ public sealed class RankViewItem : ViewListItem
     public static RankViewItem Prototype(int style, int width) => Kit.Prototype<RankViewItem>(row =>
     {
         row.Style = style;
-        var height = Heights[style] - 6;
+        var height = RankRows.Height(style) - 6;
         var side = height - 24;
         var mid = -height / 2f;
         var nameWidth = width - 460 - side;
         var plate = Kit.ListRow(
             width,
-            Heights[style],
-            style == Small
-                ? (row.lblRank = Kit.Heading().Fit(90)).Node.At(60, mid)
-                : (row.rank_bg = Kit.Icon(style == Big ? "rank_1" : "rank_3", style == Big ? 84 : 68)).Node.At(60, mid),
+            RankRows.Height(style),
+            RankRows.Place(style, mid, out row.lblRank, out row.rank_bg),
             row.avatar = Kit.ItemCell(out row.icon, side).At(130 + side / 2f, mid).Node,
             row.badgeNode = AllianceBadge.Build(out row.badge, side - 12).At(130 + side / 2f, mid),
             Kit.VStack(
                 6,
-                row.lblName = (style == Big ? Kit.Heading() : Kit.Text()).Leading().Set(it => it.MaxWidth = nameWidth),
+                row.lblName = (style == RankRows.Big ? Kit.Heading() : Kit.Text()).Leading().Set(it => it.MaxWidth = nameWidth),
                 Kit.HStack(6, row.lblTagName = Kit.Note(), row.lblTag = Kit.Note().Toned(Tone.Ink).Set(it => it.MaxWidth = nameWidth - 90)))
                 .Pivoted(Pivot.Left).At(150 + side, mid),
             Kit.Group(
@@ -87,10 +82,7 @@ public sealed class RankViewItem : ViewListItem
             });
         }
 
-        if (Style == Small)
-            lblRank.Text = vo.rank.FormatWithComma();
-        else if (Style == Middle && rank_bg is not null)
-            rank_bg.SpriteName = vo.rank == 2 ? "rank_2" : "rank_3";
+        RankRows.ShowPlace(Style, vo.rank, lblRank, rank_bg);
         ShowMovement(vo);
         lblScore.Text = vo.score.FormatWithComma();
     }
