@@ -5,7 +5,15 @@ internal static class CityBenchmarks
 {
     private const int CastleLevel = 25, IdleFrames = 300, DragonLevel = 20;
 
-    public static Game Start() => Games.Start(world => world.Player.GrownCity(CastleLevel).Dragon(type: 0, level: DragonLevel));
+    /// <summary>
+    /// The lord is an officer of an alliance, as a grown lord is, so that its windows are those of a member; he has long since seen
+    /// its window and the introduction that the first sight of it brings.
+    /// </summary>
+    public static Game Start() => Games.Start(world =>
+    {
+        world.Player.GrownCity(CastleLevel).Dragon(type: 0, level: DragonLevel).InAlliance(AlliancePosition.R4);
+        world.Player.State.Lord.States.Add(FIRST_ATTR.OPEN_ALLIANCE);
+    });
 
     public static double Panning(GameWindow window)
     {

@@ -6,18 +6,30 @@ internal static class WindowBenchmarks
     private const int Listed = 6;
 
     /// <summary>
-    /// The longest frame of any window's second opening, in milliseconds, and which window it was. The slowest few are printed
-    /// with their opening frames, so that the next slowest shows when the first is mended.
+    /// The longest frame of any window's second opening, in milliseconds, and which window it was. The windows are found in one
+    /// game, whose taps spend as they go, and opened twice in a second one. The slowest few are printed with their opening frames,
+    /// so that the next slowest shows when the first is mended.
     /// </summary>
     public static (double Milliseconds, string Window, int Windows) SlowestOpening(GameWindow window)
     {
+        WindowTour tour;
+        using (var finding = CityBenchmarks.Start())
+            tour = new WindowTour(finding);
+        Console.WriteLine($"  (the tour shows {tour.Contents.Count} contents: {string.Join(", ", tour.Contents.Order())})");
+
         using var game = CityBenchmarks.Start();
-        var tour = new WindowTour(game, (_, open) => FrameTimes.Of(game, window, open));
+        tour.Visit(game, (_, open) => FrameTimes.Of(game, window, open));
         var openings = new List<(string Window, double Milliseconds)>();
-        tour.Visit((name, open) => openings.Add((name, FrameTimes.Of(game, window, open).Slowest)));
+        tour.Visit(game, (name, open) =>
+        {
+            if (FrameTimes.Of(game, window, open) is { Count: > 0 } times)
+                openings.Add((name, times.Slowest));
+        });
         foreach (var (name, milliseconds) in openings.OrderByDescending(opening => opening.Milliseconds).Take(Listed))
             Console.WriteLine($"  ({name} opens in {milliseconds:0.0} ms)");
+        if (tour.Lost.Count > 0)
+            Console.WriteLine($"  (the way to {string.Join(", ", tour.Lost)} was gone when the tour came back)");
         var slowest = openings.MaxBy(opening => opening.Milliseconds);
-        return (slowest.Milliseconds, slowest.Window, tour.Count);
+        return (slowest.Milliseconds, slowest.Window, openings.Count);
     }
 }

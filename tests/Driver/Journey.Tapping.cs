@@ -106,6 +106,16 @@ public partial class Journey
         Settle();
     }
 
+    /// <summary>The ids of the contents, tab pages included, that the frontmost window shows.</summary>
+    public List<string> ContentsOnTop() => Sight.ContentsOnTop();
+
+    /// <summary>The outermost content of the frontmost window.</summary>
+    public Node? FrontContent() => Sight.FrontContent();
+
+    /// <summary>The buttons under a node that a press reaches as they stand, in tree order.</summary>
+    public static List<Node> ButtonsWithin(Node node) =>
+        [.. node.Tree(includeInactive: false).Where(part => part.Get<Button>() is not null && CanTap(part))];
+
     /// <summary>Whether a press on the screen reaches the node as it stands now, without any scrolling.</summary>
     public static bool CanTap(Node node) => Sight.PointOf(node) is not null;
 

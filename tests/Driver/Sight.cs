@@ -19,13 +19,19 @@ internal static class Sight
     /// <summary>The ids of the contents, tab pages included, that the frontmost window shows.</summary>
     public static List<string> ContentsOnTop()
     {
-        var shown = Root.Tree(includeInactive: false)
-            .Where(node => node.Origin?.Id is { } id && ContentIds.Contains(id) && node.ScreenBounds().Overlaps(Screen.Bounds))
-            .ToList();
-        var front = shown.Where(node => !shown.Exists(other => other != node && node.IsWithin(other)))
-            .MaxBy(node => node.Parent?.GetInParents<Panel>()?.RenderQueue);
+        var shown = Shown();
+        var front = Front(shown);
         return [.. shown.Where(node => node.IsWithin(front!)).Select(node => node.Origin!.Id!)];
     }
+
+    /// <summary>The outermost content of the frontmost window, if any content is shown.</summary>
+    public static Node? FrontContent() => Front(Shown());
+
+    private static List<Node> Shown() => [.. Root.Tree(includeInactive: false)
+        .Where(node => node.Origin?.Id is { } id && ContentIds.Contains(id) && node.ScreenBounds().Overlaps(Screen.Bounds))];
+
+    private static Node? Front(List<Node> shown) => shown.Where(node => !shown.Exists(other => other != node && node.IsWithin(other)))
+        .MaxBy(node => node.Parent?.GetInParents<Panel>()?.RenderQueue);
 
     public static Vector2? PointOf(Node node) => ColliderOf(node) is { } collider ? PointOf(collider) : null;
 
