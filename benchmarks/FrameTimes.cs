@@ -3,9 +3,12 @@ namespace Zyr.Benchmarks;
 /// <summary>Draws every frame of a stage in the window, and keeps how long update and drawing took together.</summary>
 internal sealed class FrameTimes
 {
-    private readonly List<double> milliseconds = new(capacity: 4096);
+    private readonly List<double> milliseconds = new(capacity: 4096), updating = new(capacity: 4096);
 
     public double Slowest => milliseconds.Max();
+
+    /// <summary>How much of the slowest frame went to updating the scene, the rest being drawing.</summary>
+    public double SlowestUpdate => updating[milliseconds.IndexOf(Slowest)];
 
     public double Percentile95 => milliseconds.Order().ElementAt((int)(milliseconds.Count * 0.95));
 
@@ -17,9 +20,11 @@ internal sealed class FrameTimes
     public static FrameTimes Of(TestStage stage, GameWindow window, Action play)
     {
         var (times, undrawn) = (new FrameTimes(), stage.RunFrame);
-        stage.RunFrame = engine => times.Time((engine, window), static frame =>
+        stage.RunFrame = engine => times.Time((engine, window, times.updating), static frame =>
         {
+            var start = Stopwatch.GetTimestamp();
             frame.engine.Step();
+            frame.updating.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             frame.window.Draw(frame.engine);
         });
         play();

@@ -19,14 +19,14 @@ internal static class WindowBenchmarks
 
         using var game = CityBenchmarks.Start();
         tour.Visit(game, (_, open) => FrameTimes.Of(game, window, open));
-        var openings = new List<(string Window, double Milliseconds)>();
+        var openings = new List<(string Window, double Milliseconds, double Updating)>();
         tour.Visit(game, (name, open) =>
         {
             if (FrameTimes.Of(game, window, open) is { Count: > 0 } times)
-                openings.Add((name, times.Slowest));
+                openings.Add((name, times.Slowest, times.SlowestUpdate));
         });
-        foreach (var (name, milliseconds) in openings.OrderByDescending(opening => opening.Milliseconds).Take(Listed))
-            Console.WriteLine($"  ({name} opens in {milliseconds:0.0} ms)");
+        foreach (var (name, milliseconds, updating) in openings.OrderByDescending(opening => opening.Milliseconds).Take(Listed))
+            Console.WriteLine($"  ({name} opens in {milliseconds:0.0} ms, {updating:0.0} of them updating)");
         if (tour.Lost.Count > 0)
             Console.WriteLine($"  (the way to {string.Join(", ", tour.Lost)} was gone when the tour came back)");
         var slowest = openings.MaxBy(opening => opening.Milliseconds);

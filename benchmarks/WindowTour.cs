@@ -124,7 +124,7 @@ internal sealed class WindowTour
         {
             var shown = game.ContentsOnTop();
             if (each.Depth == 0 || shown.Any(id => !seen.Contains(id)))
-                openings.Add(each);
+                openings.Add(each with { Name = $"{each.Name} ({string.Join(", ", shown)})" });
             seen.UnionWith(shown);
         }
 
