@@ -14,7 +14,7 @@ internal sealed class WindowPainter : IPainter
             Shapes.Rounded(box, 0), Brush.Radial(box.Middle(), 128, Blue.Middle.Faded(0.42f), Blue.Dark.Faded(0.2f), Navy.Dark.Faded(0)))),
         Whole("window_crest", 220, 36, Crest),
         Whole("title_ribbon", 280, 58, Ribbon) with { Border = new(64, 20, 64, 20) },
-        Sliced("toaster_bg_1", 96, 96, 26, ToasterPlate),
+        Sliced("toaster_bg_1", 96, 96, 20, ToasterPlate),
     ];
 
     private static void Crest(SKCanvas canvas, SKRect box)

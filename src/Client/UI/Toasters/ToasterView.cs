@@ -4,8 +4,8 @@ namespace Zyr.UI;
 public sealed class ToasterView : Component
 {
     private const string ItemIcons = "Textures/Item/";
-    private const int Width = 660, Height = 84, Depth = 900;
-    private const int StartY = Screen.Height / 2 + Height, RestingY = 295, HighestY = (Screen.Height - Height) / 2;
+    private const int Width = 660, Height = 84, StripHeight = 42, IconSide = 58, StripIconSide = 34, Depth = 900;
+    private const int StartY = Screen.Height / 2 + Height, RestingY = 295, HighestY = (Screen.Height - StripHeight) / 2;
     private const float MoveSeconds = 0.5f, RestSeconds = 1, FadeSeconds = 0.5f;
 
     /// <summary>How far the toaster has come down, from 0 above the screen to 1 at rest.</summary>
@@ -15,10 +15,12 @@ public sealed class ToasterView : Component
     public Picture icon_t = null!;
     public Sprite icon_s = null!;
     public Panel panel = null!;
+    private Sprite plate = null!;
+    private bool? strip;
 
     public static Template<ToasterView> Template { get; } = Engine.Template.Of<ToasterView>(view => Kit.Group(
-        Kit.Sprite("toaster_bg_1", Width, Height),
-        view.icon_s = Kit.Icon("", 58).At(52 - Width / 2, 0),
+        view.plate = Kit.Sprite("toaster_bg_1", Width, Height),
+        view.icon_s = Kit.Icon("", IconSide).At(52 - Width / 2, 0),
         view.icon_t = Kit.Picture(62, 62).At(52 - Width / 2, 0),
         view.lblMsg = Kit.Caption().Large().Size(Width - 130, Height - 14).At(36, 0))
         .With(view.panel = new Panel { Depth = Depth }).At(0, StartY));
@@ -36,14 +38,15 @@ public sealed class ToasterView : Component
     public void Delete() => Node.Destroy();
 
     /// <summary>
-    /// Where the toaster rests: near the top of the screen, or, while a window or a ring of actions is open, at the very top, over
-    /// the HUD's strip of figures, so that it covers neither the window's title and content nor the ring's captions.
+    /// Where the toaster rests: near the top of the screen, or, while a window or a ring of actions is open, at the very top, as
+    /// a strip over the HUD's figures no taller than they are, so that it covers neither the window's title and content, even
+    /// of a window as tall as the screen, nor the ring's captions.
     /// </summary>
-    public float RestingPlace() =>
+    public float RestingPlace() => IsAboveSomething() ? HighestY : RestingY;
+
+    private static bool IsAboveSomething() =>
         ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow is { content.Node.ActiveInHierarchy: true }
-        || MainGame.Instance?.currentMenuList is { Visible: true }
-            ? HighestY
-            : RestingY;
+        || MainGame.Instance?.currentMenuList is { Visible: true };
 
     // A window may open or close while the toaster is up.
     protected override void LateUpdate()
@@ -55,7 +58,20 @@ public sealed class ToasterView : Component
     private void Slide(float share)
     {
         slid = share;
+        Shape(IsAboveSomething());
         Node.Y = StartY + (RestingPlace() - StartY) * share;
+    }
+
+    private void Shape(bool asStrip)
+    {
+        if (strip == asStrip)
+            return;
+        strip = asStrip;
+        var (height, side) = asStrip ? (StripHeight, StripIconSide) : (Height, IconSide);
+        plate.Size(Width, height);
+        icon_s.Size(side);
+        icon_t.Size(asStrip ? side : side + 4);
+        lblMsg.Size(Width - 130, height - 8);
     }
 
     private void Fade() => Tween.Value(Node, 1, 0.5f, FadeSeconds, alpha => panel.Alpha = alpha).Delayed(RestSeconds).OnEnd(Delete);

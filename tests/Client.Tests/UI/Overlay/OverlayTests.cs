@@ -59,8 +59,8 @@ public sealed class OverlayTests : IDisposable
         var plates = window.content.Node.GetAllInChildren<Widget>().Where(part => part.Node.ActiveInHierarchy)
             .Select(part => part.Node.ScreenBounds()).Where(bounds => bounds.Width is > 0 and < float.MaxValue && bounds.Width < paper);
         Assert.All(plates, plate => Assert.False(over.Overlaps(plate), $"The toaster at {over} covers {plate}."));
-        // A window that leaves room above its title keeps the title in sight; one as tall as the screen has none to give.
-        if (window.head?.lblTitle is { Node.ActiveInHierarchy: true, Text.Length: > 0 } title && title.Node.ScreenBounds().Top <= Screen.Height - over.Height)
+        // Even over a window as tall as the screen it thins to a strip above the title.
+        if (window.head?.lblTitle is { Node.ActiveInHierarchy: true, Text.Length: > 0 } title)
             Assert.False(over.Overlaps(title.Node.ScreenBounds()), $"The toaster at {over} covers the title at {title.Node.ScreenBounds()}.");
         Assert.True(Screen.Bounds.Contains(new(over.Left, over.Top)) && Screen.Bounds.Contains(new(over.Right, over.Bottom)));
     }
