@@ -57,13 +57,6 @@ public sealed class ReceiveCancelResearchVO : ZyrServerVO
     public ApiJobVO? job;
 }
 
-/// <summary>The reply to 13170.</summary>
-public sealed class ReceiveVIPWorkerVO : ZyrServerVO
-{
-    public ApiJobVO? job;
-    public ApiPlayerConfig? player_config;
-}
-
 /// <summary>The reply to 13171.</summary>
 public sealed class ReceiveVIPStartVO : ZyrServerVO
 {

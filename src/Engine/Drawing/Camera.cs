@@ -60,10 +60,6 @@ public sealed class Camera : Component
     /// <summary>The screen as 0..1 in both directions.</summary>
     public Vector3 WorldToViewport(Vector3 point) => WorldToScreen(point) / new Vector3(Screen.Size, 1);
 
-    public Vector3 ViewportToWorld(Vector3 point) => ScreenToWorld(point * new Vector3(Screen.Size, 1));
-
-    public bool IsInView(Vector3 point, float margin = 0) => Screen.Bounds.Inflate(margin, margin).Contains(WorldToScreen(point).AsVector2());
-
     /// <summary>
     /// How a node's x-y plane lands on the screen. The camera's position is subtracted first, so that a view far from the origin
     /// keeps its precision.

@@ -108,8 +108,6 @@ public sealed class AllianceGift : ZyrContent
 
 public sealed class AllianceGiftMediator(AllianceGift view) : ZyrContentMediator<AllianceGift>(view)
 {
-    private const int OpenAllSlot = 15;
-
     /// <summary>The gifts last fetched; the page's model holds the same list.</summary>
     private List<GiftItem> items = [];
 

@@ -83,8 +83,6 @@ public sealed class AllianceMembersView : ZyrContent
                 row.RefreshAppointStatus(HoldsTitle(row.allianceMember.id));
     }
 
-    public ZyrServer.AllianceMemberVO? findMemberByID(long id) => ranks.Select(rank => rank.FindMember(id)).FirstOrDefault(found => found is not null);
-
     public void RemoveMember(long id)
     {
         foreach (var section in ranks.Where(section => section.GetAndRemoveMember(id) is not null))

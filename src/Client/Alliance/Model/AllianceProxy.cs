@@ -86,8 +86,6 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
     public void ChangeAllianceBadge(string badge, Action? callback) =>
         Requests.OnChangeAllianceBadge(OwnId, alliance.ChangeBadgeGold, badge, callback);
 
-    public void ChangeAllianceLanguage(string lan) => Requests.OnChangeAllianceLanguage(OwnId, lan);
-
     public void ChangeAllianceRecruitment(int needCheck) => Requests.OnChangeAllianceRecruitment(OwnId, needCheck);
 
     public void ChangeAllianceDesc(string desc, Action errCallBack) => Requests.OnChangeAllianceDesc(OwnId, desc, errCallBack);

@@ -47,7 +47,6 @@ public sealed class AllianceVO : ZyrClientVO
     public static IReadOnlyDictionary<int, string> rallyTimeMaping => RallyMinutes.ToDictionary(minutes => minutes, minutes => I18n.T($"rally.time.{minutes}"));
 
     public bool CanEditNotice => (AlliancePosition)PlayerProxy.Instance.alliancePos is AlliancePosition.R4 or AlliancePosition.R5;
-    public int allianceGiftLevel => gift_level;
     public int ChangeNameGold => 500;
     public int ChangeTagGold => 200;
     public int ChangeBadgeGold => 1000;

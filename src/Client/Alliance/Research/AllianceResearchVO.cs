@@ -16,7 +16,6 @@ public sealed class AllianceResearchVO(int id, int level) : ZyrClientVO
     public string Desc => field ??= ResearchGDS is null ? "" : I18n.T($"{ResearchGDS.NAME}.desc");
     public bool isRecommend => AllianceResearchProxy.Instance.isRecommend(id, Type);
 
-    public int ResearchTime => ResearchLevelGDS?.RESEARCH_TIME ?? 0;
     public int DonationGold => ResearchLevelGDS?.DONATION_GOLD ?? 0;
     public int ScheduleUpperLimit => ResearchLevelGDS?.SCHEDULE_UPPER_LIMIT ?? 1;
     public int ScheduleResource => ResearchLevelGDS?.SCHEDULE_RESOURCE ?? 0;

@@ -22,26 +22,23 @@ public sealed partial class AllianceBuildingVO
         : IsDamaged ? (HaveTroops ? REPAIRING : DAMAGED)
         : HaveTroops ? TROOP_RESIDE : NO_TROOP_RESIDE;
 
-    public bool IsNotFinish => CurrentStatus == NOT_FINISH;
-
     public string statusDesc => I18n.T("common.status." + Words.Status);
     public string troopDesc => I18n.T($"common.alliancebuilding.{Words.Duty}.troopdesc");
     public string TapJoinDesc => CurrentStatus == BE_ATTACK ? "" : I18n.T($"common.alliancebuilding.{Words.Duty}.tapdesc");
     public string bannerDesc => I18n.T($"common.alliancebuilding.{Words.Banner}.banner", ("typename", buildingName));
-    public string statusico => Words.Icon;
     public string buildSpeedDesc => IsValueChanging ? statusDesc : "";
     public string FormatStatusTime => IsValueChanging ? Formatter.FormatTime(leftTime, false) : "";
 
     private bool IsValueChanging => CurrentStatus is BUILDING or REPAIRING or BE_ATTACK;
 
-    private (string Status, string Duty, string Banner, string Icon) Words => CurrentStatus switch
+    private (string Status, string Duty, string Banner) Words => CurrentStatus switch
     {
-        BUILDING => ("building", "building", "building", "alliance_building"),
-        NOT_FINISH => ("notfinish", "building", "notfinish", ""),
-        TROOP_RESIDE => ("troopreside", "reside", IsCity ? "troopreside" : "troopresideflag", ""),
-        NO_TROOP_RESIDE => ("notroopreside", "reside", "noreside", ""),
-        DAMAGED => ("damaged", "repairing", "damaged", ""),
-        REPAIRING => ("repairing", "repairing", "repairing", "alliance_repair"),
-        _ => ("beattack", "beattack", "beattack", "alliance_destory"),
+        BUILDING => ("building", "building", "building"),
+        NOT_FINISH => ("notfinish", "building", "notfinish"),
+        TROOP_RESIDE => ("troopreside", "reside", IsCity ? "troopreside" : "troopresideflag"),
+        NO_TROOP_RESIDE => ("notroopreside", "reside", "noreside"),
+        DAMAGED => ("damaged", "repairing", "damaged"),
+        REPAIRING => ("repairing", "repairing", "repairing"),
+        _ => ("beattack", "beattack", "beattack"),
     };
 }

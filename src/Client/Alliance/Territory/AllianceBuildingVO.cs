@@ -66,7 +66,6 @@ public sealed partial class AllianceBuildingVO : ZyrClientVO
     public string buildingName => GetBuildingNameByTypeId(typeid);
     public List<string> slotsSpecialList => [.. slotsSpecial.Values];
     public bool HavePlace => place_time >= 1 && x >= 0 && y >= 0;
-    public bool HaveDone => place_time < create_done_time && x > 0 && y > 0;
     public bool IsFinished => create_done_time > 0;
     public bool IsCity => typeid == AllianceBuildingType.CITY;
     public bool IsFlag => typeid == AllianceBuildingType.FLAG;
@@ -77,7 +76,6 @@ public sealed partial class AllianceBuildingVO : ZyrClientVO
     public AllianceBuildingGDS? gds => GDSManager.Instance.allianceBuildingGDS.Find(row => row.ID == typeid);
 
     public int TotalDefenseValue => gds?.BUILDING_VALUE ?? 0;
-    public int CurrentDefenseValue => buildingValue;
     public bool IsDamaged => IsFinished && buildingValue < TotalDefenseValue;
     public int leftTime => job_end_time - Settings.ServerTime;
 
@@ -89,7 +87,6 @@ public sealed partial class AllianceBuildingVO : ZyrClientVO
         joinMembers.Exists(member => member is { troops.Count: > 0, IsMarching: false }) || alliance_id == occupier_alliance_id;
 
     public int TotalTroops => joinMembers.Sum(member => member.TroopCount);
-    public bool cantRally => joinMembers.Exists(member => member.player_id == PlayerProxy.Instance.playerId);
     public long rallyJobID => joinMembers.LastOrDefault()?.job_id ?? 0;
 
     public bool IsSameAlliance => AllianceSummary.IsOwn(alliance_id);

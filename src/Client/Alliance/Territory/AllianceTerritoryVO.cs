@@ -22,7 +22,6 @@ public sealed class AllianceTerritoryVO
     public int flagNumber => Math.Min(flags.Count(flag => flag.HavePlace) + 1, flags.Count);
 
     public bool CanPlace => PlayerProxy.Instance.alliancePos is LowestBuilderRank or LeaderRank;
-    public bool HaveNotPlaceBuildings => buildings.Exists(building => !building.HavePlace);
     public bool HaveBuildTower => tower is { HavePlace: true, IsFinished: true };
 
     public static int GetFlagNumberByLevel(int level) =>

@@ -19,8 +19,6 @@ public sealed class AllianceWarDefendItemVO : AllianceWarItemVO
 
     public bool isDefendPlayer() => d_player_id == Me;
 
-    public bool isInReiforceMembers() => Members.Any(member => member.player_id == Me);
-
     public override int GetCapacity() => d_embassy_capacity;
 
     public override void Seed(ZyrServer.RallyVO war)

@@ -3,8 +3,6 @@ namespace Zyr.Alliance;
 // The alliance's event feed, and the notice line that shows its newest unseen event or else the alliance's notice.
 public sealed partial class AllianceDialogMediator
 {
-    private const int NewestPage = 0;
-
     /// <summary>Whatever alliance is shown, the feed is the player's own.</summary>
     private static void AskEvents(int page) => NetProxy.Instance.OnGetChatList((int)CHAT_TYPE.ALLIANCE_DYNAMIC, page);
 

@@ -99,22 +99,6 @@ public sealed class MarchLineContainer : Component
 
     public void ShowMonsterIdle(int startX, int startY, int x, int y) => AttackMonsterHandler?.Invoke(startX, startY, x, y, IdleState);
 
-    public void ShowLine(MarchLineVO record, MapLayout layout)
-    {
-        if (LoadTemplate() is not { } template)
-            return;
-        if (marchLine is null)
-        {
-            var node = template.Build();
-            node.SetParent(Node);
-            marchLine = node.Get<MarchLine>();
-        }
-
-        marchLine?.Node.SetActive(true);
-    }
-
-    public void HideLine() => marchLine?.Node.SetActive(false);
-
     /// <summary>Forgets every line at once, as when the map is left.</summary>
     public void Clear()
     {

@@ -92,16 +92,6 @@ public sealed class DrillgroundsTroops : Component
         }
     }
 
-    /// <summary>Takes every figure away at once.</summary>
-    public void clearDrillgroundsTroops()
-    {
-        foreach (var squad in squads)
-        {
-            squad.Group.DestroyChildrenNow();
-            squad.PreCount = 0;
-        }
-    }
-
     protected override void Start() => delayUpdateTroops();
 
     private void Refresh(Squad squad)

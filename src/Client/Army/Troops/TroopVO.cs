@@ -38,7 +38,6 @@ public class TroopVO : ZyrClientVO
     public Dictionary<CostConstants, int> cost => field ??= Row.ParseCost();
     public RequireVO require => field ??= Row.ParseRequire();
     public Dictionary<RewardConstatns, int> reward => field ??= Row.ParseReward();
-    public Dictionary<TroopAdvantageType, List<int>> advantage => field ??= Row.ParseAdvantage();
 
     public string name => I18n.T($"troops.{type_id}.name");
     public string desc => I18n.T($"troops.{type_id}.desc");

@@ -57,11 +57,9 @@ public class Worker : ZyrClientVO
         : GDSManager.Instance.TimePrice(Lefttime);
 
     public bool isPayBuildingWorker => jw_channel >= 1 && type == WorkerType.BUILDING;
-    public bool HaveHospitalTroops => hospitalWorker?.troop_list is not null;
     public bool isTrapWorker => type == WorkerType.TRAP;
     public bool isTroopWorker => type is >= WorkerType.BARRACKS and <= WorkerType.CHAIOT;
     public bool IsTrainWorker => isTroopWorker || isTrapWorker;
-    public bool IsBuffWorker => type is >= WorkerType.ITEM_BUFF_MIN and <= WorkerType.ITEM_BUFF_MAX;
 
     public string workerico => type switch
     {

@@ -36,7 +36,6 @@ public sealed class ResearchNode : Component, IResearchLevel, ITutorialItem
 
     public bool isNormal => researchState == ResearchProxy.RESEARCHSTATE_NORMAL;
     public bool isLock => researchState == ResearchProxy.RESEARCHSTATE_LOCK;
-    public bool isBLock => researchState == ResearchProxy.RESEARCHSTATE_BLOCK;
     public bool isMaxlevel => Level == maxLevel;
 
     private static ResearchProxy Research => ResearchProxy.Instance;

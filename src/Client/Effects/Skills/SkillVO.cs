@@ -12,10 +12,6 @@ public class SkillVO(string id, int level) : ZyrClientVO
     public int maxLevel => SkillGDS.MAX_LEVEL;
     public string name => I18n.T(SkillGDS.NAME);
     public string desc => I18n.T($"{SkillGDS.NAME}.desc");
-    public int reqSkill1 => row.REQ_SKILL1;
-    public int reqSkill1Lv => row.REQ_SKILL_LV1;
-    public int reqSkill2 => row.REQ_SKILL2;
-    public int reqSkill2Lv => row.REQ_REQ_SKILL2_LV;
     public int effect1 => row.EFFECT_1;
     public float effect1Value => row.EFFECT_1_VALUE;
 

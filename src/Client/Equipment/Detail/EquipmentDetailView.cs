@@ -106,8 +106,6 @@ public sealed partial class EquipmentDetailView : ZyrContent
 
     public void OnClickOk() => OkHandler?.Invoke();
 
-    public void OnEquipmentAnimFinished() => equipmentAnim.SetActive(false);
-
     protected override void Awake()
     {
         base.Awake();

@@ -6,8 +6,6 @@ public class EquipActivityVO : ZyrClientVO
     public List<EquipClassGDS> equips = [];
     public bool isOpen;
 
-    public int EquipOuter => equips.FirstOrDefault()?.EQUIP_OUTER ?? 0;
-
     public string EquipGroup => equips.FirstOrDefault()?.EQUIP_GROUP ?? "";
 
     public int EquipGroupOrder => equips.FirstOrDefault()?.EQUIP_GROUP_ORDER ?? 0;

@@ -10,8 +10,6 @@ public partial class EquipProxy
 
     public string getGemIconPath(string name) => ItemProxy.Instance.getItemIconPath(name);
 
-    public string getDefaultGemIconPath() => DefaultIconPath;
-
     public Texture? loadTexture(string path) => Resources.LoadTexture(path);
 
     public Texture? loadIcoBGTexture() => loadTexture(getEquipPath("equip_icon_bg"));

@@ -19,17 +19,6 @@ public partial class EquipProxy
 
     public float[][]? getSetBuff6(EquipSetGDS? row) => row?.ParseSetBuff6();
 
-    /// <summary>Adds the set row of a piece to the list, once.</summary>
-    public void addPlayerEquipSet(int equip_id, List<EquipSetGDS> list)
-    {
-        if (getEquipSetGDS(equip_id) is { } row && !list.Contains(row))
-        {
-            list.Add(row);
-        }
-    }
-
-    public void sortEquipSetList(List<EquipSetGDS>? list) => Sort(list, row => GDSManager.Instance.GetDesignOf(row)?.EQUIP_LV);
-
     /// <summary>What the worn sets add to one property on a base value.</summary>
     public float getEquipSetAppointBuff(PropertyConstants property, float baseValue) => currEquipedSetBonus.Aggregate(0f, (sum, tier) =>
         sum + PropertyProxy.Instance.getSourceAppointBuff(tier.Row.EQUIP_SET_ID, tier.Pieces, EQUITMENT_SET, property, baseValue));

@@ -27,9 +27,6 @@ public sealed class MaterialsTabView : ZyrContent
 
     public object? m_data { get; private set; }
 
-    /// <summary>Whether the game has the contents of both tabs, without which the window has nothing to show.</summary>
-    public static bool HasPages => Pages.All(page => Templates.Find(page.ContentId) is not null);
-
     public void initData(object? data)
     {
         m_data = data;

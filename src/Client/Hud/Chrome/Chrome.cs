@@ -45,8 +45,6 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public event Action? ShowStoreHandler, ShowSettingsHandler, ShowTroopInfoHandler, ShowCityRssHandler, ShowHospitalHandler;
     public event Action? updateWindowDepthHandler, UpdateChromeDepthHandler, levelupFinishCheckHandler;
 
-    public Camera chromeCamera => Node.GetInParents<InterfaceRoot>()!.Camera;
-
     public void OnWorkerBarClick(Worker worker) => OnWorkerBarClickHandler?.Invoke(worker);
 
     /// <summary>The glow of the watchtower was tapped.</summary>

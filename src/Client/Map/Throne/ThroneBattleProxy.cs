@@ -35,9 +35,6 @@ public sealed class ThroneBattleProxy() : Proxy(NAME)
     public void SendThroneGiftToPlayer(int playerId, int chestId, Action? callback, Action? refused = null) =>
         Requests.GrantPlayerThroneGift(playerId, chestId, callback, refused);
 
-    public void GetThroneTitleInfo(int playerId, Action<ZyrServer.ApiThroneTitleInfo?>? callback) =>
-        Requests.GetThronePlayerTitleInfo(playerId, callback);
-
     public void ChooseKingFlag(FlagConstants flag) => Requests.ChooseKingFlag((int)flag);
 
     public void SeedThroneInfo(ZyrServer.ApiThroneDetailsVO? details, int kid) => GetThroneInfoByKid(kid).SeedDetails(details);

@@ -106,8 +106,6 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
         NetProxy.Instance.OnGetAccountInfo(UpdateUI);
     }
 
-    public void BindGameCenter() { }
-
     public void BindFacebook()
     {
         if (AccountProxy.isBindFB())

@@ -91,8 +91,6 @@ public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView 
         View.UpdateUI();
     }
 
-    public void SwitchGameCenter() { }
-
     public void SwitchFacebook() => AfterWarning(() =>
     {
         ShowDialogIndicator();

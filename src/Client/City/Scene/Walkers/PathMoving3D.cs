@@ -72,8 +72,6 @@ public class PathMoving3D : Component
 
     public bool isPlaying() => IsPending(updateMoving);
 
-    public int getNodeIndex() => nodeIndex;
-
     public bool isLastNote() => nodeIndex + 1 == pathNodes.Length;
 
     /// <summary>The seconds that the present leg takes.</summary>

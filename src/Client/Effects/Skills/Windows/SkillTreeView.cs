@@ -31,8 +31,6 @@ public abstract partial class SkillTreeView : ZyrContent
         }
     }
 
-    public void setSkillNode(string id, int level) => skillNodes.Find(node => node.ID == id)?.set(id, level, false);
-
     public void showSkillInfoWindow(SkillNode node)
     {
         currentNode = node;

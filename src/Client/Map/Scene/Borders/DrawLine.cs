@@ -56,11 +56,6 @@ public sealed class DrawLine : Component
         DrawPoints(points, line, 0, look);
     }
 
-    /// <summary>The neighbour of a cell on one side.</summary>
-    public static MapCoord GetSideIndex(MapCoord center, int index) => center.Neighbor(index);
-
-    public static int GetNeighbor(MapCoord center, List<MapCoord> centers, int i) => centers.IndexOf(center.Neighbor(i));
-
     protected override void Update()
     {
         if (!pulses)

@@ -30,8 +30,6 @@ public sealed partial class HexLayer
     /// <summary>Drags and zooms leave the map where it is, and taps reach only the cells whose colliders are on.</summary>
     public bool IsFrozen => !Gate.Enabled;
 
-    public void SetGestureEnabled(bool isEnabled) => gesture.IsEnabled = isEnabled;
-
     public void OnMoveBegin()
     {
         selectCell.Show(null);

@@ -27,8 +27,6 @@ public sealed class AllianceContent : JsonContent<AllianceReportJson>
         _ => null,
     };
 
-    public int GetReportType() => details.message_type;
-
     private string Text(string part) => Subject is null ? "" : I18n.T(
         $"message.{Subject}.{part}", ("player", from_name), ("alliance", Utils.AddBrackets(details.alliance_tag, details.alliance_name)));
 }

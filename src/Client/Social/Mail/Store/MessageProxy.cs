@@ -77,14 +77,6 @@ public sealed partial class MessageProxy() : Proxy(NAME)
         DeleteLocalMaxIds();
     }
 
-    /// <summary>Sets up the store of another player or kingdom.</summary>
-    public void ChangeDB()
-    {
-        CreateDirectory();
-        CreateMessageTable();
-        SendNotification(DefaultNotication.MESSAGE_DELETE);
-    }
-
     public void CreateDirectory() => FileSystem.CreateCacheDir(FileSystem.sub_sqlite_msg);
 
     public void CreateMessageTable() => Execute($"""

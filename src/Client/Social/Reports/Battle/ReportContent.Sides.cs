@@ -13,7 +13,6 @@ public sealed partial class ReportContent
 
     public string aAllianceBadge => details.a_alliance_badge;
     public string dAllianceBadge => details.d_alliance_badge;
-    public long attackerAllianceId => details.a_alliance_id;
 
     public int x => details.x;
     public int y => details.y;
