@@ -69,6 +69,8 @@ public sealed class FirstTimeJourneys
         Assert.Equal(fogged, Assert.Single(game.TutorialTargets).Node.Get<HexCell>()!.WorldCoord);
         Assert.Equal(FogStep - 1, TutorialProxy.Instance.GetCurrentStepIndex());
         game.Picture("scene-fte-fog");
+        FollowUntil(game, step => step == Steps - 1, shown);
+        game.Picture("scene-fte-quest");
         FollowUntil(game, _ => false, shown);
         Assert.IsNotType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);
         Assert.Equal(
