@@ -19,11 +19,11 @@ internal sealed class TutorialPainter : IPainter
     private static void Ring(SKCanvas canvas, SKRect box)
     {
         var centre = box.Middle();
-        canvas.Draw(Shapes.Circle(centre, 74), Brush.Radial(centre, 78, SKColors.Black.Faded(0), Navy.Dark.Faded(0.45f), SKColors.Black.Faded(0)));
+        // The halo hugs the rim and the middle stays clear, so that the label or picture the ring stands on reads through it.
+        canvas.Draw(Shapes.Circle(centre, 62), new Brush(Navy.Dark.Faded(0.5f), LineWidth: 18, Blur: 5));
         canvas.Draw(Shapes.Circle(centre, 62), Brush.Line(Ink.Faded(0.8f), 13));
         canvas.Draw(Shapes.Circle(centre, 62), Tint.Gold.Over(box).Stroked(8));
         canvas.Draw(Shapes.Circle(centre, 62), Brush.Line(Cream.Faded(0.8f), 2));
-        canvas.Draw(Shapes.Circle(centre, 48), Brush.Line(Tint.Gold.Light.Faded(0.45f), 3));
     }
 
     /// <summary>A hand that points up, its fingertip at the top middle of the picture: a finger over a fist, with its thumb.</summary>

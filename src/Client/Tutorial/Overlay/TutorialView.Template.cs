@@ -10,7 +10,8 @@ public sealed partial class TutorialView
     /// <summary>Over every window and the speech box, under the toasters.</summary>
     private const int OverlayDepth = 880;
 
-    private const float PulseSeconds = 0.6f, BobSeconds = 0.45f, BobReach = 14, FingertipReach = 0.22f;
+    private const float PulseSeconds = 0.6f, BobSeconds = 0.45f, BobReach = 12, FingertipReach = 0.36f;
+    private const int HandWidth = 86, HandHeight = 92;
 
     /// <summary>The overlay, awake and then put away by its mediator until a step comes.</summary>
     public static Node Create()
@@ -18,8 +19,8 @@ public sealed partial class TutorialView
         var view = new TutorialView { SpeechBox = new TutorialSpeechBox() };
         view.HighlightPrefabs =
         [
-            new(DefaultHighlight, () => Highlight(ringSize: 150, withHand: true), isDefault: true),
-            new(AbordableHighlight, () => Highlight(ringSize: 120, withHand: true)),
+            new(DefaultHighlight, () => Highlight(ringSize: 130, withHand: true), isDefault: true),
+            new(AbordableHighlight, () => Highlight(ringSize: 110, withHand: true)),
             new(CircleHighlight, () => Highlight(ringSize: 130, withHand: false)),
             new(SlotHighlight, () => Highlight(ringSize: 210, withHand: true)),
         ];
@@ -36,8 +37,9 @@ public sealed partial class TutorialView
         if (!withHand)
             return highlight;
 
-        // The fingertip is the top of the picture, which hangs below the point it touches, a little inside the ring.
-        var hand = Kit.Sprite("tutorial_hand");
+        // The fingertip is the top of the picture, which hangs below the point it touches, on the ring's rim: the hand stays
+        // off what the ring encloses.
+        var hand = Kit.Sprite("tutorial_hand", HandWidth, HandHeight);
         var touch = new Vector3(0, -ringSize * FingertipReach - hand.Height / 2f, 0);
         hand.Node.LocalPosition = touch;
         hand.Node.Attach(new PositionTween
