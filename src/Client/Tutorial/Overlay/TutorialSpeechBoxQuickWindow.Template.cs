@@ -7,7 +7,8 @@ public sealed partial class TutorialSpeechBoxQuickWindow
     private const int PlateWidth = 840, Padding = 28, HintHeight = 44, Gap = 10;
     private const int PortraitSide = 124, PortraitRoom = PortraitSide + 12, TextWidth = PlateWidth - 2 * Padding - PortraitRoom;
     private const int MinimumHeight = PortraitSide - 20;
-    private const int EdgeMargin = 100, HeadClearance = 84;
+    // At the foot it stands clear above the HUD's strip of chat, which would otherwise peek out from under its end.
+    private const int EdgeMargin = 166, HeadClearance = 84;
     private const int OkWidth = 120, OkHeight = 40;
 
     private Node screen = null!, plateGroup = null!, hints = null!, portrait = null!;
