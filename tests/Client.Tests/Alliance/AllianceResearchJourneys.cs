@@ -1,3 +1,4 @@
+using Zyr.Client.Tests.UI.Tips;
 using Zyr.LocalServer;
 
 namespace Zyr.Client.Tests.Alliance;
@@ -15,6 +16,7 @@ public sealed class AllianceResearchJourneys
         game.Tap(game.Find<AlliancePageOneItem>().btnTech);
         var board = game.Find<AllianceResearchBoardView>();
         Assert.False(board.workerGroup.ActiveSelf);
+        RulesCards.AssertDismissible(game, board.btnHelp, board.helpContent, "research.alliance.board_help.content");
         game.Tap(board.trees[(int)ALLIANCE_TECH_TYPE.production - 1]);
         var list = game.Find<AllianceResearchListView>();
         game.Until(() => list.items.Count > 0);

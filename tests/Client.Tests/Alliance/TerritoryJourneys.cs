@@ -1,3 +1,4 @@
+using Zyr.Client.Tests.UI.Tips;
 using Zyr.LocalServer;
 
 namespace Zyr.Client.Tests.Alliance;
@@ -85,7 +86,8 @@ public sealed class TerritoryJourneys
     public void A_member_below_the_officers_sees_the_flags_but_is_told_that_placing_one_is_not_his_to_do()
     {
         using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R3));
-        OpenTerritory(game);
+        var territory = OpenTerritory(game);
+        RulesCards.AssertDismissible(game, territory.btnHelp, territory.help, "common.allianceterriory.help");
         TapTab(game, "common.allianceterriory.flag.title");
         var flags = game.Find<AllianceTerritoryFlag>();
         game.Until(() => flags.items.Count == 6 && flags.items.Any(row => row.flag!.HavePlace));

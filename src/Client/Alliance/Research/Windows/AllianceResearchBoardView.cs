@@ -39,17 +39,12 @@ public sealed class AllianceResearchBoardView : ZyrContent
         if (running is not null) Every(0, 1, Tick);
     }
 
-    public void OnClickHelp()
-    {
-        btnHelp.Node.SetActive(false);
-        helpContent.Show();
-    }
+    public void OnClickHelp() =>
+        helpContent.ShowFor(btnHelp, I18n.T("common.alliance_research"), I18n.T("research.alliance.board_help.content"));
 
     protected override void Awake()
     {
         base.Awake();
-        helpContent.SetAttr(
-            I18n.T("common.alliance_research"), I18n.T("research.alliance.board_help.content"), () => btnHelp.Node.SetActive(true));
         overview.OnRecommendedHandler += () => OnRecommendedHandler?.Invoke();
     }
 

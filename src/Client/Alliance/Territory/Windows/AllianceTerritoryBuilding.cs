@@ -30,16 +30,11 @@ public sealed class AllianceTerritoryBuilding : ZyrContent
         buffs.Show();
     }
 
-    public void ShowHelp()
-    {
-        btnHelp.Node.SetActive(false);
-        help.Show();
-    }
+    public void ShowHelp() => help.ShowFor(btnHelp, I18n.T("common.allianceterriory"), I18n.T("common.allianceterriory.help"));
 
     protected override void Awake()
     {
         base.Awake();
-        help.SetAttr(I18n.T("common.allianceterriory"), I18n.T("common.allianceterriory.help"), () => btnHelp.Node.SetActive(true));
         foreach (var group in (AllianceTerritoryGroup[])[cityGroup, towerGroup])
         {
             group.OnRequirement += building => OnInfoHandler?.Invoke(building);
