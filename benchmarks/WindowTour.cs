@@ -69,10 +69,22 @@ internal sealed class WindowTour
     /// <summary>Opens and closes one of the windows.</summary>
     public void Visit(int index) => Take(openings[index % openings.Count], (_, open) => open());
 
+    /// <summary>
+    /// Takes the way to a window and closes it again. A window that opens by itself on the way, as a lord's rise in level does, may
+    /// cover the next tap; the way is then given up for this round.
+    /// </summary>
     private void Take(Opening each, Action<string, Action> wrapper)
     {
-        if (Prepare(each))
-            wrapper(each.Name, () => Open(each));
+        CloseAll();
+        try
+        {
+            if (Prepare(each))
+                wrapper(each.Name, () => Open(each));
+        }
+        catch (JourneyException covered) when (covered.Message.Contains("cannot be tapped"))
+        {
+            lost.Add(each.Name);
+        }
         CloseAll();
     }
 
