@@ -11,6 +11,9 @@ public sealed class EquipActivityBoard : BaseListView
 
     private const int Left = 20, Width = 1056, ListY = -80, ListHeight = EquipActivityItem.RowHeight, BarY = -492, BarHeight = 96;
 
+    /// <summary>Without a craft to follow, the cards reach down over the room of its bar.</summary>
+    private const int TallListHeight = ListY - BarY + BarHeight;
+
     public Label lblSliverValue = null!, lblDesc = null!, lblTime = null!;
     public Picture craftIco = null!;
     public Slider progressBar = null!;
@@ -19,6 +22,7 @@ public sealed class EquipActivityBoard : BaseListView
     public UIHelpContent helpContent = null!;
     public Worker? worker;
     public int cardWidth = EquipActivityItem.RowWidth;
+    private int cardHeight = ListHeight;
 
     public event Action<EquipActivityVO>? OnChooseHandler;
     public event Action? OnStorageBoxHandler, OnDetailsHandler;
@@ -28,7 +32,7 @@ public sealed class EquipActivityBoard : BaseListView
     {
         initUI();
         cardWidth = Math.Max(EquipActivityItem.RowWidth, Width / Math.Max(groups.Count, 1));
-        listView.SetCellSize(cardWidth, ListHeight);
+        listView.SetCellSize(cardWidth, cardHeight);
         setSliverValue(silver);
         datas = [.. groups];
         setWorker(craft);
@@ -45,11 +49,11 @@ public sealed class EquipActivityBoard : BaseListView
         if (craft is null || !craft.Job.isBusy)
         {
             Cancel(UpdateTimeLeft);
-            workerGroup.SetActive(false);
+            ShowBar(false);
             return;
         }
 
-        workerGroup.SetActive(true);
+        ShowBar(true);
         lblDesc.Text = craft.Name;
         BundledIcon.Load(craft.Icon ?? EquipProxy.DefaultIconPath, EquipProxy.DefaultIconPath, craftIco, texture => craftIco.Texture = texture);
         EverySecondFromNow(UpdateTimeLeft);
@@ -63,7 +67,19 @@ public sealed class EquipActivityBoard : BaseListView
             return;
 
         Cancel(UpdateTimeLeft);
-        workerGroup.SetActive(false);
+        ShowBar(false);
+    }
+
+    private void ShowBar(bool shown)
+    {
+        workerGroup.SetActive(shown);
+        var height = shown ? ListHeight : TallListHeight;
+        if (height == cardHeight)
+            return;
+        cardHeight = height;
+        listView.Size(Width, height);
+        listView.SetCellSize(cardWidth, height);
+        listView.ReloadData();
     }
 
     public void clickEquipItem(EquipActivityVO group) => OnChooseHandler?.Invoke(group);
@@ -74,7 +90,7 @@ public sealed class EquipActivityBoard : BaseListView
         base.ItemForRowAtIndexPath(list, index).Set(row =>
         {
             var card = (EquipActivityItem)row;
-            card.Fit(cardWidth);
+            card.Fit(cardWidth, cardHeight);
             card.initData((EquipActivityVO)datas[index], worker, index);
         });
 

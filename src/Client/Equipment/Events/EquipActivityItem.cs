@@ -24,7 +24,7 @@ public sealed class EquipActivityItem : ViewListItem
 
     private int shownAvatar = -1;
 
-    /// <summary>A card of the least width; every part holds to its edges, so a wider card spreads its stage with it.</summary>
+    /// <summary>A card of the least size; every part holds to its edges, so a wider or taller card spreads its stage with it.</summary>
     public static EquipActivityItem Prototype() => Kit.Prototype<EquipActivityItem>(row =>
     {
         var card = Kit.ListRow(RowWidth, RowHeight);
@@ -37,15 +37,15 @@ public sealed class EquipActivityItem : ViewListItem
         stage.Node.Add(row.closed);
         Kit.Sprite("plain_fill").Set(it => it.Color = Theme.Dimming).Fill(stage, new Insets(8)).Node.SetParent(row.closed);
         Kit.Icon("storage_locked", 72).Pin(stage, Pivot.Centre).Node.SetParent(row.closed);
-        Kit.Ribbon(Inner - 10, out row.lblActivityName).Pin(card, Pivot.Top, 0, -StageTop - StageHeight - 22);
-        row.lblState = Kit.Text().Small().Fit(Inner - 30).Pin(card, Pivot.Top, 0, -StageTop - StageHeight - 68);
+        Kit.Ribbon(Inner - 10, out row.lblActivityName).Pin(card, Pivot.Bottom, 0, RowHeight - StageTop - StageHeight - 22);
+        row.lblState = Kit.Text().Small().Fit(Inner - 30).Pin(card, Pivot.Bottom, 0, RowHeight - StageTop - StageHeight - 68);
         row.effect = Kit.HStack(6, Kit.Icon("ico_forge", 36), Kit.Note(I18n.T("equip.event.forging")).Toned(Tone.Good))
             .Pivoted(Pivot.Centre).Pin(card, Pivot.Bottom, 0, 34).Node.Hidden();
         return card.OnTap(row.onItemClick).Node;
     });
 
-    /// <summary>Widens the card to its share of the board.</summary>
-    public void Fit(int width) => Node.Get<Widget>()!.Size(width, RowHeight);
+    /// <summary>Widens the card to its share of the board, and lengthens it into the room that the board leaves below.</summary>
+    public void Fit(int width, int height) => Node.Get<Widget>()!.Size(width, height);
 
     /// <summary>Fills the whole card; the forge's mark follows the craft only while it has time left.</summary>
     public void initData(EquipActivityVO group, Worker? worker, int index)
