@@ -55,7 +55,10 @@ public sealed class FeatureTutorialJourneys
         Assert.True(game.Shows<BuildList>());
         game.Back();
 
-        // Both are remembered: back in the game, whatever comes next is neither of them.
+        // Both are remembered, even by a preferences file damaged while the game was away, which is read from its copy: back in
+        // the game, whatever comes next is neither of them.
+        game.Frames();
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), "{ \"damaged");
         game.Restart();
         var steps = Ear.On(TutorialNotificationNames.TRIGGER_STEP);
         game.Wait(3 * SmallFTEMonitor.CheckSeconds);
