@@ -4,7 +4,7 @@ public sealed partial class EquipTypeBoard
 {
     private const int Left = 20, Width = 1056, Top = -76, TileWidth = 236, TileHeight = 190, TileGap = 12, IconSide = 124;
     private const int SideX = Left + 3 * (TileWidth + TileGap), SideWidth = Width - SideX + Left;
-    private const int BarY = -482, BarHeight = 96, MarkerSide = 46;
+    private const int BarY = -482, MarkerSide = 46;
 
     private static readonly (EquipTypeConstants Type, string Caption, Func<EquipTypeBoard, Action> Tap)[] Slots =
     [
@@ -60,10 +60,6 @@ public sealed partial class EquipTypeBoard
         return Kit.Icon("ico_forge", MarkerSide).At(x, y).Node.Named($"{marker}").Hidden();
     }
 
-    private static Sprite CraftBar(EquipTypeBoard view) => Kit.RowPlate(Width, BarHeight,
-        Kit.ItemCell(out view.craftIco, 80).At(56, -BarHeight / 2f),
-        view.lblDesc = Kit.Heading().Leading().Fit(600).At(110, -30),
-        (view.progressBar = Kit.Bar(700).WithCaption(out view.lblTime)).At(110 + 350, -66),
-        Kit.PrimaryButton(view.OnClickDetails, I18n.T("common.details")).Small(170).WithCaption(out view.lblDetails)
-            .At(Width - 110, -BarHeight / 2f));
+    private static Sprite CraftBar(EquipTypeBoard view) => CraftProgress.Bar(
+        out view.craftIco, out view.lblDesc, out view.progressBar, out view.lblTime, view.OnClickDetails, out view.lblDetails);
 }

@@ -62,9 +62,9 @@ public sealed partial class EquipTypeBoard : ZyrContent
     {
         setSliverValue(board.Silver);
         foreach (var (type, (ico, _)) in slotTiles)
-            ShowIcon(ico, board.SlotIcons.GetValueOrDefault(type));
-        ShowIcon(suitIco, board.SetIcon);
-        ShowIcon(activityIco, board.EventIcon);
+            CraftProgress.ShowIcon(ico, board.SlotIcons.GetValueOrDefault(type));
+        CraftProgress.ShowIcon(suitIco, board.SetIcon);
+        CraftProgress.ShowIcon(activityIco, board.EventIcon);
         suitLock.SetActive(board.SetsLocked);
     }
 
@@ -74,18 +74,14 @@ public sealed partial class EquipTypeBoard : ZyrContent
     public void setWorker(BlacksmithCraft? craft)
     {
         worker = craft?.Job;
-        if (craft is null || !craft.Job.isBusy)
+        if (!CraftProgress.ShowCraft(craft, workerGroup, lblDesc, craftIco))
         {
             Cancel(UpdateTimeLeft);
-            workerGroup.SetActive(false);
             setEffect(0);
             return;
         }
 
-        workerGroup.SetActive(true);
-        lblDesc.Text = craft.Name;
-        ShowIcon(craftIco, craft.Icon);
-        setEffect(craft.Job.Lefttime > 0 ? craft.Marker : 0);
+        setEffect(craft!.Job.Lefttime > 0 ? craft.Marker : 0);
         EverySecondFromNow(UpdateTimeLeft);
     }
 
@@ -105,7 +101,4 @@ public sealed partial class EquipTypeBoard : ZyrContent
         workerGroup.SetActive(false);
         setEffect(0);
     }
-
-    private void ShowIcon(Picture picture, string? path) =>
-        BundledIcon.Load(path ?? EquipProxy.DefaultIconPath, EquipProxy.DefaultIconPath, picture, texture => picture.Texture = texture);
 }

@@ -9,10 +9,10 @@ public sealed class EquipActivityBoard : BaseListView
 {
     public static readonly ContentKey Content = new(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT);
 
-    private const int Left = 20, Width = 1056, ListY = -80, ListHeight = EquipActivityItem.RowHeight, BarY = -492, BarHeight = 96;
+    private const int Left = 20, Width = 1056, ListY = -80, ListHeight = EquipActivityItem.RowHeight, BarY = -492;
 
     /// <summary>Without a craft to follow, the cards reach down over the room of its bar.</summary>
-    private const int TallListHeight = ListY - BarY + BarHeight;
+    private const int TallListHeight = ListY - BarY + CraftProgress.BarHeight;
 
     public Label lblSliverValue = null!, lblDesc = null!, lblTime = null!;
     public Picture craftIco = null!;
@@ -46,16 +46,14 @@ public sealed class EquipActivityBoard : BaseListView
     public void setWorker(BlacksmithCraft? craft)
     {
         worker = craft?.Job;
-        if (craft is null || !craft.Job.isBusy)
+        var isBusy = CraftProgress.ShowCraft(craft, workerGroup, lblDesc, craftIco);
+        ShowBar(isBusy);
+        if (!isBusy)
         {
             Cancel(UpdateTimeLeft);
-            ShowBar(false);
             return;
         }
 
-        ShowBar(true);
-        lblDesc.Text = craft.Name;
-        BundledIcon.Load(craft.Icon ?? EquipProxy.DefaultIconPath, EquipProxy.DefaultIconPath, craftIco, texture => craftIco.Texture = texture);
         EverySecondFromNow(UpdateTimeLeft);
 
         listView.ReloadData();
@@ -101,11 +99,8 @@ public sealed class EquipActivityBoard : BaseListView
             .At(Left + 360, -36),
         view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Left + Width - 24, -36),
         Kit.ListView(view, Width, ListHeight, EquipActivityItem.Prototype(), I18n.T("common.comingsoon"), Movement.Horizontal).At(Left, ListY),
-        view.workerGroup = Kit.RowPlate(Width, BarHeight,
-            Kit.ItemCell(out view.craftIco, 80).At(56, -BarHeight / 2f),
-            view.lblDesc = Kit.Heading().Leading().Fit(600).At(110, -30),
-            (view.progressBar = Kit.Bar(700).WithCaption(out view.lblTime)).At(110 + 350, -66),
-            Kit.PrimaryButton(() => view.OnDetailsHandler?.Invoke(), I18n.T("common.details")).Small(170).At(Width - 110, -BarHeight / 2f))
+        view.workerGroup = CraftProgress.Bar(
+                out view.craftIco, out view.lblDesc, out view.progressBar, out view.lblTime, () => view.OnDetailsHandler?.Invoke(), out _)
             .At(Left, BarY).Node.Hidden(),
         Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
 }
