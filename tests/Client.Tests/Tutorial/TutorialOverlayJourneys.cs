@@ -41,6 +41,10 @@ public sealed class TutorialOverlayJourneys
         game.Frames(2);
         Assert.True(box.IsTyped);
         Assert.Equal(0, TutorialProxy.Instance.GetCurrentStepIndex());
+
+        // The chat's strip, which would peek out past the end of the plate at the foot, steps aside while it stands there.
+        var strip = MainGame.Instance.chrome.Node.GetInChildren<BottomChatView>()!;
+        Assert.False(strip.Node.ActiveSelf);
         game.Picture("scene-tutorial-words");
         game.FollowTutorial();
 
@@ -74,6 +78,8 @@ public sealed class TutorialOverlayJourneys
         game.FollowTutorial();
 
         Assert.Null(TutorialProxy.Instance.CurrentTask);
+        game.Frames(2);
+        Assert.True(strip.Node.ActiveSelf);
         Assert.Equal(BuildingConstants.FARM, CityProxy.Instance.City.FindBuildingBySlot(Field)!.type_id);
         var reported = game.Exchanges.Where(each => each.Cmd == Cmd.TutorialSaveStep).Select(each => (int)JObject.Parse(each.Request).SelectToken("..step")!);
         Assert.Equal([1, 2], reported);

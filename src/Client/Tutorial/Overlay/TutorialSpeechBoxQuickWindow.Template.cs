@@ -55,7 +55,19 @@ public sealed partial class TutorialSpeechBoxQuickWindow
     {
         var half = Screen.Height / 2f - plate.Height / 2f;
         plateGroup.LocalPosition = new Vector3(0, standsAtTop ? half - HeadClearance : -half + EdgeMargin, 0);
+        GiveRoom();
     }
+
+    /// <summary>At the foot of the screen the plate covers the chat's strip, which would peek out past its end: the strip
+    /// steps aside while the plate stands there.</summary>
+    private void GiveRoom() => ChatStrip?.MakeRoom(this, Node.ActiveInHierarchy && !standsAtTop);
+
+    protected override void OnEnable() => GiveRoom();
+
+    protected override void OnDisable() => ChatStrip?.MakeRoom(this, false);
+
+    private static BottomChatView? ChatStrip =>
+        MainGame.Instance is { chrome: { } chrome } ? chrome.Node.GetInChildren<BottomChatView>() : null;
 
     [Template(ContentID.TUTORIAL_SPEECH_BOX)]
     private static Node Template(TutorialSpeechBoxQuickWindow view) => new Node(ContentID.TUTORIAL_SPEECH_BOX).Add(
