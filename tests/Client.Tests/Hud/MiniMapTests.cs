@@ -20,6 +20,8 @@ public sealed class MiniMapTests
 
         var chat = game.Hud.Node.GetInChildren<Zyr.Social.BottomChatView>()!;
         Assert.True(chat.Node.ActiveInHierarchy);
+        var (strip, namePlate) = (chat.Node.ScreenBounds(), mini.kingdomNamePlate.Node.ScreenBounds());
+        Assert.False(strip.Overlaps(namePlate), $"the chat's strip {strip} meets the kingdom's plate {namePlate}");
         game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
         game.Wait(1);
         Assert.True(mini.isExtend);
@@ -82,6 +84,8 @@ public sealed class MiniMapTests
             var bounds = button.Node.ScreenBounds().Inflate(0, 4);
             Assert.False(bounds.Overlaps(plate) || bounds.Overlaps(frame), $"{button.Node} at {bounds} meets {frame} or {plate}");
         }
+        var strip = game.Hud.Node.GetInChildren<Zyr.Social.BottomChatView>()!.Node.ScreenBounds();
+        Assert.False(strip.Overlaps(plate), $"the chat's strip {strip} meets the kingdom's plate {plate}");
         game.Picture("scene-mini-map-king");
 
         game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);

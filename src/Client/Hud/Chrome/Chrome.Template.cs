@@ -11,8 +11,9 @@ public sealed partial class Chrome
     private const int ShortcutSide = 68;
     private const float GlowY = 275;
 
-    // The chat's strip stands over the quest's bar, clear of the buttons along the foot and of the small map.
-    private const float BottomChatX = -473, BottomChatY = -221;
+    // The chat's strip stands over the quest's bar, clear of the buttons along the foot, of the small map and of the kingdom's
+    // plate under it, which is wider than the small map.
+    private const float BottomChatX = -373, BottomChatY = -221;
 
     /// <summary>The edge of the screen on which the offers' column stands.</summary>
     public const float EdgeX = HalfWidth;

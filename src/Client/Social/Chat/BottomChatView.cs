@@ -9,7 +9,7 @@ namespace Zyr.Social;
 public sealed class BottomChatView : Component
 {
     public const int ROW_MSG_COUNT = 2;
-    public const int Width = 520, Height = 66;
+    public const int Width = 470, Height = 66;
 
     private const int TagWidth = 96, TextWidth = Width - TagWidth - 24;
 
