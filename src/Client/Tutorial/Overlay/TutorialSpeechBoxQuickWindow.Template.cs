@@ -7,8 +7,9 @@ public sealed partial class TutorialSpeechBoxQuickWindow
     private const int PlateWidth = 840, Padding = 28, HintHeight = 44, Gap = 10;
     private const int PortraitSide = 124, PortraitRoom = PortraitSide + 12, TextWidth = PlateWidth - 2 * Padding - PortraitRoom;
     private const int MinimumHeight = PortraitSide - 20;
-    // At the foot it stands clear above the HUD's strip of chat, which would otherwise peek out from under its end.
-    private const int EdgeMargin = 166, HeadClearance = 84;
+    // At the foot it stands clear above the HUD's strip of chat, which would otherwise peek out from under its end; at the head
+    // it covers the HUD's strip of figures, leaving the title of a window under it in sight.
+    private const int EdgeMargin = 166, HeadClearance = 10, PortraitEdge = 4;
     private const int OkWidth = 120, OkHeight = 40;
 
     private Node screen = null!, plateGroup = null!, hints = null!, portrait = null!;
@@ -41,7 +42,6 @@ public sealed partial class TutorialSpeechBoxQuickWindow
         var hintRoom = settings.ShowButton ? Gap + HintHeight : 0;
         plate.Height = Math.Max(MinimumHeight, (int)MathF.Ceiling(Label.Height) + 2 * Padding + hintRoom);
         Label.Node.LocalPosition = new Vector3(TextStart, plate.Height / 2f - Padding, 0);
-        portrait.LocalPosition = new Vector3(-PlateWidth / 2f + PortraitSide / 2f - Padding, plate.Height / 2f - PortraitSide / 2f + Padding, 0);
         hints.LocalPosition = new Vector3(0, -plate.Height / 2f + Padding / 2f + HintHeight / 2f, 0);
         hints.SetActive(settings.ShowButton);
         Label.Text = "";
@@ -55,6 +55,10 @@ public sealed partial class TutorialSpeechBoxQuickWindow
     {
         var half = Screen.Height / 2f - plate.Height / 2f;
         plateGroup.LocalPosition = new Vector3(0, standsAtTop ? half - HeadClearance : -half + EdgeMargin, 0);
+
+        // The portrait rises over the plate's edge, but at the head of the screen it keeps below the screen's edge.
+        var rise = standsAtTop ? HeadClearance - PortraitEdge : Padding;
+        portrait.LocalPosition = new Vector3(-PlateWidth / 2f + PortraitSide / 2f - Padding, plate.Height / 2f - PortraitSide / 2f + rise, 0);
         GiveRoom();
     }
 
