@@ -11,7 +11,7 @@ public class OtherReportJourneys
         using var game = Game.Start(world => world.QuietLords().Player.Castle(10).MailOfEveryKind());
 
         var scouted = ReportJourney.Open<BeScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is BeScoutContent);
-        var row = game.Find<BeScoutListItem>();
+        var row = game.Find<NoticeListItem>();
         Assert.Equal(((BeScoutContent)scouted.contents[0]).desc, Markup.Strip(row.lblDesc.Text));
         Picture(game, "scene-report-bescout");
 

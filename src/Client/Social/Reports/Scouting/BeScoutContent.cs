@@ -1,7 +1,7 @@
 namespace ZyrClient;
 
-/// <summary>Tells the player who scouted them, and where.</summary>
-public sealed class BeScoutContent : JsonContent<BeScoutJson>
+/// <summary>Tells the player who scouted them, and where; its row is a notice's.</summary>
+public sealed class BeScoutContent : JsonContent<BeScoutJson>, INoticeContent
 {
     public override string title => Target is { } target ? Text($"dialogs.message.bescout{target.InTitle}summary") : "";
     public override string msgIco => "ico_mail_scout";

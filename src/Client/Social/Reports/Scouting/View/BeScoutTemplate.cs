@@ -3,17 +3,17 @@ namespace Zyr.Social;
 /// <summary>An opened report of having been scouted, under the spyglass picture.</summary>
 public sealed class BeScoutTemplate : ReportRowsTemplate
 {
-    public BeScoutListItem itemTemplate = null!;
+    public NoticeListItem itemTemplate = null!;
 
     protected override IListItem Row(ZyrListView list, MessageContentVO content) =>
         list.ReuseOrCreate(itemTemplate).Set(row => row.SetData((BeScoutContent)content));
 
-    protected override float RowHeight(MessageContentVO content) => BeScoutListItem.RowHeight;
+    protected override float RowHeight(MessageContentVO content) => NoticeListItem.RowHeight;
 
     [Template(MailTemplates.Folder + "BeScoutTemplate")]
     private static Node Template(BeScoutTemplate view)
     {
-        view.itemTemplate = BeScoutListItem.Prototype();
+        view.itemTemplate = NoticeListItem.Prototype();
         return Build(view);
     }
 }
