@@ -7,7 +7,6 @@ namespace Zyr.Equipment;
 /// </summary>
 public abstract class BlacksmithWindowMediator<TView>(TView view) : ZyrContentMediator<TView>(view) where TView : ZyrContent
 {
-    private const float CameraSeconds = 0.5f;
     private const int TopQuality = 6;
 
     private bool isDoingWork;
@@ -58,8 +57,7 @@ public abstract class BlacksmithWindowMediator<TView>(TView view) : ZyrContentMe
         if (!IsOnScreen || note.worker?.type != WorkerType.EQUIPMENT)
             return;
         ZyrFrameManager.Instance.Hide(Window.id);
-        if (CityProxy.Instance.City.FindBlackSmithBuilding() is { } blacksmith)
-            SendNotification(new MoveSlotNotication(blacksmith.slot, CameraSeconds));
+        ForgeCamera.MoveToForge();
     }
 
     private void CancelWork(WorkerNotication note)

@@ -8,7 +8,6 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
 {
     public const string NAME = "EquipCraftingViewMediator";
 
-    private const float CameraSeconds = 0.5f;
     private const int NotSet = -1;
 
     private readonly MaterialGDS?[] placed = new MaterialGDS?[EquipCraftingView.Slots];
@@ -395,8 +394,7 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
         if (!IsOnScreen || note.worker?.type != WorkerType.EQUIPMENT)
             return;
         Window.CloseWindow();
-        if (CityProxy.Instance.City.FindBlackSmithBuilding() is { } blacksmith)
-            SendNotification(new MoveSlotNotication(blacksmith.slot, CameraSeconds));
+        ForgeCamera.MoveToForge();
     }
 
     private void CancelWork(WorkerNotication note)

@@ -5,7 +5,6 @@ public sealed class EquipTypeListViewMediator(EquipTypeListView view) : ZyrConte
 {
     public const string NAME = "EquipTypeListViewMediator";
 
-    private const float CameraSeconds = 0.5f;
     private const int TopQuality = 6;
 
     private bool isDoingWork;
@@ -89,8 +88,7 @@ public sealed class EquipTypeListViewMediator(EquipTypeListView view) : ZyrConte
         if (!FollowsCraft || note.worker?.type != WorkerType.EQUIPMENT)
             return;
         Window.CloseWindow();
-        if (CityProxy.Instance.City.FindBlackSmithBuilding() is { } blacksmith)
-            SendNotification(new MoveSlotNotication(blacksmith.slot, CameraSeconds));
+        ForgeCamera.MoveToForge();
     }
 
     private void CancelWork(WorkerNotication note)
