@@ -57,10 +57,8 @@ public sealed class AllianceTerritoryBuilding : ZyrContent
 }
 
 /// <summary>Asks for the city and the tower whenever the tab opens, and turns the cards' buttons into placing, moving and reading.</summary>
-public sealed class AllianceTerritoryBuildingMediator(AllianceTerritoryBuilding view) : ZyrContentMediator<AllianceTerritoryBuilding>(view)
+public sealed class AllianceTerritoryBuildingMediator(AllianceTerritoryBuilding view) : TerritoryTabMediator<AllianceTerritoryBuilding>(view)
 {
-    private static AllianceTerritoryProxy Territory => AllianceTerritoryProxy.Instance;
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnInfoHandler += Requirements, () => View.OnInfoHandler -= Requirements },
@@ -70,31 +68,16 @@ public sealed class AllianceTerritoryBuildingMediator(AllianceTerritoryBuilding 
         { () => View.OnRelocateHandler += Relocate, () => View.OnRelocateHandler -= Relocate },
     };
 
-    public override Interests ListNotificationInterests() => new()
-    {
-        { DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS, Show },
-    };
+    protected override void AskForBuildings() => Territory.GetAllianceBuildingInfo([AllianceBuildingType.CITY, AllianceBuildingType.TOWER]);
 
-    protected override void OnCreate()
+    protected override void Show()
     {
-        Show();
-        Territory.GetAllianceBuildingInfo([AllianceBuildingType.CITY, AllianceBuildingType.TOWER]);
-    }
-
-    private void Show()
-    {
-        if (!View.Exists()) return;
         var territory = Territory.territory;
         View.Show(TerritoryFace.Of(territory, territory.city), TerritoryFace.Of(territory, territory.tower));
     }
 
     private static void Requirements(AllianceBuildingVO building) => ZyrFrameManager.Instance.Show(
         WindowID.ALLIANCE_TERRITORY_TUTORIAL_DIALOG, AllianceTerritoryTutorialView.Content, building.typeid, WindowStyle.POP_ALLIANCE_WINDOW);
-
-    private void Place(AllianceBuildingVO building)
-    {
-        if (Territory.PlaceBuilding(building) && Window.Exists()) Window.CloseWindow();
-    }
 
     private void Buffs(AllianceBuildingVO building) =>
         View.ShowBuffs(I18n.T("common.lookat"), TerritoryBuffLine.DescriptionOf(building), TerritoryBuffLine.Of(building));

@@ -83,10 +83,8 @@ public sealed class AllianceTerritoryFlagListItem : Component
 }
 
 /// <summary>Asks for the flags whenever the tab opens and places the one chosen.</summary>
-public sealed class AllianceTerritoryFlagMediator(AllianceTerritoryFlag view) : ZyrContentMediator<AllianceTerritoryFlag>(view)
+public sealed class AllianceTerritoryFlagMediator(AllianceTerritoryFlag view) : TerritoryTabMediator<AllianceTerritoryFlag>(view)
 {
-    private static AllianceTerritoryProxy Territory => AllianceTerritoryProxy.Instance;
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnPlaceHandler += Place, () => View.OnPlaceHandler -= Place },
@@ -94,31 +92,16 @@ public sealed class AllianceTerritoryFlagMediator(AllianceTerritoryFlag view) : 
         { () => View.OnWarningHandler += Warn, () => View.OnWarningHandler -= Warn },
     };
 
-    public override Interests ListNotificationInterests() => new()
-    {
-        { DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS, Show },
-    };
-
-    protected override void OnCreate()
-    {
-        Show();
-        Territory.GetAllianceBuildingInfo(AllianceBuildingType.FLAG, null);
-    }
+    protected override void AskForBuildings() => Territory.GetAllianceBuildingInfo(AllianceBuildingType.FLAG, null);
 
     /// <summary>The flags still to raise come first, and among those that stand the damaged ones.</summary>
     public static List<AllianceBuildingVO> Sorted(IEnumerable<AllianceBuildingVO> flags) =>
         [.. flags.OrderBy(flag => flag.HavePlace).ThenBy(flag => !flag.IsDamaged)];
 
-    private void Show()
+    protected override void Show()
     {
-        if (!View.Exists()) return;
         var territory = Territory.territory;
         View.Show(Sorted(territory.flags).ConvertAll(flag => TerritoryFace.Of(territory, flag)));
-    }
-
-    private void Place(AllianceBuildingVO flag)
-    {
-        if (Territory.PlaceBuilding(flag) && Window.Exists()) Window.CloseWindow();
     }
 
     private static void Warn() => NoticeAlert.Show(I18n.T("alert.warning.no.alliancecity"));

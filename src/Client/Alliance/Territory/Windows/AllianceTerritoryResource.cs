@@ -123,10 +123,8 @@ public sealed class AllianceTerritoryResourceListItem : Component
 }
 
 /// <summary>Asks for the tower and the sites whenever the tab opens, and lets officers place sites around a finished tower.</summary>
-public sealed class AllianceTerritoryResourceMediator(AllianceTerritoryResource view) : ZyrContentMediator<AllianceTerritoryResource>(view)
+public sealed class AllianceTerritoryResourceMediator(AllianceTerritoryResource view) : TerritoryTabMediator<AllianceTerritoryResource>(view)
 {
-    private static AllianceTerritoryProxy Territory => AllianceTerritoryProxy.Instance;
-
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnTowerHandler += GoToTower, () => View.OnTowerHandler -= GoToTower },
@@ -134,20 +132,10 @@ public sealed class AllianceTerritoryResourceMediator(AllianceTerritoryResource 
         { () => View.OnPlaceHandler += Place, () => View.OnPlaceHandler -= Place },
     };
 
-    public override Interests ListNotificationInterests() => new()
-    {
-        { DefaultNotication.UPDATE_ALLIANCE_CITY_STATUS, Show },
-    };
+    protected override void AskForBuildings() => Territory.GetAllianceBuildingInfo([AllianceBuildingType.TOWER, AllianceBuildingType.RESOOURCE_SITE]);
 
-    protected override void OnCreate()
+    protected override void Show()
     {
-        Show();
-        Territory.GetAllianceBuildingInfo([AllianceBuildingType.TOWER, AllianceBuildingType.RESOOURCE_SITE]);
-    }
-
-    private void Show()
-    {
-        if (!View.Exists()) return;
         var (territory, funds) = (Territory.territory, AllianceProxy.Instance.AllianceFunds);
         var built = territory.HaveBuildTower;
         View.Show(funds, territory.tower, territory.resource_sites.ConvertAll(site =>
@@ -175,10 +163,5 @@ public sealed class AllianceTerritoryResourceMediator(AllianceTerritoryResource 
             QuickWindow.instance.Show(AllianceResourceMultySiteWindow.Content, new AllianceTerritoryResourceSiteVO(site.Site, row.HandleSite));
         else
             ToasterProxy.Instance.ShowToaster(I18n.T("common.reachmaxcount"), "common_tanhao");
-    }
-
-    private void Place(AllianceBuildingVO site)
-    {
-        if (Territory.PlaceBuilding(site) && Window.Exists()) Window.CloseWindow();
     }
 }
