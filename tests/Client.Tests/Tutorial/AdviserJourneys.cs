@@ -88,4 +88,17 @@ public class AdviserJourneys
             Assert.False(tip.tipObj.ActiveInHierarchy);
         }
     }
+
+    [Fact]
+    public void Neither_the_adviser_nor_the_event_tent_calls_out_while_the_first_time_tutorial_is_shown()
+    {
+        using var game = Game.Start(world => world.Player.Learning());
+        var (tent, adviser) = (game.Find<ActivityBuilding>(), game.Hud.sceneSwitch.helperTip);
+        for (var waited = 0; waited < 2 * HelperProxy.GetAdviserTime(); waited += BubbleLook)
+        {
+            game.Wait(BubbleLook);
+            Assert.False(tent.tipObj.ActiveSelf || adviser.tipObj.ActiveSelf, $"a bubble calls out {waited} seconds into the tutorial");
+        }
+        Assert.Equal(0, TutorialProxy.Instance.GetCurrentStepIndex());
+    }
 }

@@ -56,8 +56,11 @@ public sealed class ActivityBuilding : BaseBuilding, ILandmark
 
     protected override void OnDisable() => Cancel(ShowTip);
 
+    // The first-time tutorial has the player's eye: a call from the tent would stand beside its hand and draw him away.
     private void ShowTip()
     {
+        if (!PlayerProxy.Instance.FTEComplete)
+            return;
         tipBG.SetSize(lblTips.Width + 18, lblTips.Height + 20);
         arrow.At(-9.6f, -tipBG.Height / 2 + 20);
         After(TipSeconds, () => PlayTip(forward: false));
