@@ -3,23 +3,12 @@ using GiftItem = ZyrView.AllianceGiftVO.GiftItem;
 namespace Zyr.Alliance;
 
 /// <summary>Two gifts side by side; the second cell is hidden on the last row of an odd list.</summary>
-public sealed class DoubleAllianceGiftListItem : ViewListItem
+public sealed class DoubleAllianceGiftListItem : PairRow<AllianceGiftListItem, GiftItem>
 {
     public const int RowHeight = 176;
 
-    public AllianceGiftListItem left = null!, right = null!;
-
-    public override string Type => nameof(DoubleAllianceGiftListItem);
-
-    public static DoubleAllianceGiftListItem Prototype(int width) => Kit.Prototype<DoubleAllianceGiftListItem>(row =>
-    {
-        var cell = width / 2;
-        return Kit.Area(
-            width,
-            RowHeight,
-            (row.left = AllianceGiftListItem.Create(cell - 8, RowHeight - 8)).Node.At(0, 0),
-            (row.right = AllianceGiftListItem.Create(cell - 8, RowHeight - 8)).Node.At(cell + 8, 0)).Node;
-    });
+    public static DoubleAllianceGiftListItem Prototype(int width) =>
+        Kit.Prototype<DoubleAllianceGiftListItem>(row => Lay(row, width, RowHeight, AllianceGiftListItem.Create));
 
     public void Bind(Action<AllianceGiftListItem, Button> open, Action<AllianceGiftListItem, Button> clear)
     {
@@ -27,12 +16,7 @@ public sealed class DoubleAllianceGiftListItem : ViewListItem
             (cell.OpenHandler, cell.ClearHandler) = (open, clear);
     }
 
-    public void SetData(GiftItem first, GiftItem? second)
-    {
-        left.SetData(first);
-        right.Node.SetActive(second is not null);
-        if (second is not null) right.SetData(second);
-    }
+    protected override void Show(AllianceGiftListItem cell, GiftItem gift) => cell.SetData(gift);
 }
 
 /// <summary>

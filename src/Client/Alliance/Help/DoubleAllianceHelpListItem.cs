@@ -1,23 +1,12 @@
 namespace Zyr.Alliance;
 
 /// <summary>Two calls for help side by side; the second cell is hidden on the last row of an odd list.</summary>
-public sealed class DoubleAllianceHelpListItem : ViewListItem
+public sealed class DoubleAllianceHelpListItem : PairRow<AllianceHelpListItem, AllianceHelpVO>
 {
     public const int RowHeight = 150;
 
-    public AllianceHelpListItem left = null!, right = null!;
-
-    public override string Type => nameof(DoubleAllianceHelpListItem);
-
-    public static DoubleAllianceHelpListItem Prototype(int width) => Kit.Prototype<DoubleAllianceHelpListItem>(row =>
-    {
-        var cell = width / 2;
-        return Kit.Area(
-            width,
-            RowHeight,
-            (row.left = AllianceHelpListItem.Create(cell - 8, RowHeight - 8)).Node.At(0, 0),
-            (row.right = AllianceHelpListItem.Create(cell - 8, RowHeight - 8)).Node.At(cell + 8, 0)).Node;
-    });
+    public static DoubleAllianceHelpListItem Prototype(int width) =>
+        Kit.Prototype<DoubleAllianceHelpListItem>(row => Lay(row, width, RowHeight, AllianceHelpListItem.Create));
 
     public void BindHelp(Action<long, Button> help)
     {
@@ -25,12 +14,7 @@ public sealed class DoubleAllianceHelpListItem : ViewListItem
         right.helpHandler += help;
     }
 
-    public void SetData(AllianceHelpVO first, AllianceHelpVO? second)
-    {
-        left.SetData(first);
-        right.Node.SetActive(second is not null);
-        if (second is not null) right.SetData(second);
-    }
+    protected override void Show(AllianceHelpListItem cell, AllianceHelpVO help) => cell.SetData(help);
 }
 
 /// <summary>One member's call for help: who asks, for what, and how many have helped so far.</summary>
