@@ -18,8 +18,7 @@ public sealed class AllianceBlackRank : Component
 
     public int count => HoldsPlayers ? PlayerList.Count : AllianceList.Count;
 
-    public IEnumerable<AllianceBlockItem> Cells =>
-        grid.Node.Children.Where(child => !child.IsDoomed).Select(child => child.Get<AllianceBlockItem>()).OfType<AllianceBlockItem>();
+    public IEnumerable<AllianceBlockItem> Cells => FoldedCells.Of<AllianceBlockItem>(grid);
 
     public static AllianceBlackRank Create(bool players, Action<AllianceBlackRank> onTitle)
     {
@@ -62,29 +61,11 @@ public sealed class AllianceBlackRank : Component
         refreshData();
     }
 
-    private void setGrid()
+    private void setGrid() => FoldedCells.Show(grid, isExtend, count, AllianceBlockItem.Create, (cell, i) =>
     {
-        grid.Node.SetActive(isExtend && count > 0);
-        if (!isExtend)
-            return;
-        var cells = Cells.ToList();
-        for (var i = count; i < cells.Count; i++)
-            cells[i].Node.Destroy();
-        for (var i = 0; i < count; i++)
-        {
-            var cell = i < cells.Count ? cells[i] : AddCell(i);
-            if (HoldsPlayers)
-                cell.InitPlayerData(PlayerList[i]);
-            else
-                cell.InitAllianceData(AllianceList[i]);
-        }
-    }
-
-    private AllianceBlockItem AddCell(int index)
-    {
-        var cell = AllianceBlockItem.Create();
-        cell.Node.Name = $"{index}";
-        grid.Add(cell.Node);
-        return cell;
-    }
+        if (HoldsPlayers)
+            cell.InitPlayerData(PlayerList[i]);
+        else
+            cell.InitAllianceData(AllianceList[i]);
+    });
 }

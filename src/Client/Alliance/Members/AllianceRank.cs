@@ -57,29 +57,8 @@ public sealed class AllianceRank : Component
         return member;
     }
 
-    public IEnumerable<AllianceMembersItem> Rows =>
-        grid.Node.Children.Where(child => !child.IsDoomed).Select(child => child.Get<AllianceMembersItem>()).OfType<AllianceMembersItem>();
+    public IEnumerable<AllianceMembersItem> Rows => FoldedCells.Of<AllianceMembersItem>(grid);
 
-    private void setGrid(MemberViewer viewer, Func<long, bool> holdsTitle)
-    {
-        grid.Node.SetActive(isExtend && count > 0);
-        if (!isExtend)
-            return;
-        var rows = Rows.ToList();
-        for (var i = count; i < rows.Count; i++)
-            rows[i].Node.Destroy();
-        for (var i = 0; i < count; i++)
-        {
-            var row = i < rows.Count ? rows[i] : AddRow(i);
-            row.initData(members[i], viewer, holdsTitle(members[i].id));
-        }
-    }
-
-    private AllianceMembersItem AddRow(int index)
-    {
-        var row = AllianceMembersItem.Create();
-        row.Node.Name = $"{index}";
-        grid.Add(row.Node);
-        return row;
-    }
+    private void setGrid(MemberViewer viewer, Func<long, bool> holdsTitle) => FoldedCells.Show(
+        grid, isExtend, count, AllianceMembersItem.Create, (row, i) => row.initData(members[i], viewer, holdsTitle(members[i].id)));
 }
