@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Tutorial;
 /// <summary>A new lord plays the first-time tutorial in the real client, by its highlights alone.</summary>
 public sealed class FirstTimeJourneys
 {
-    private const int Steps = 44, BarracksStep = 9, TrainingMenuStep = 19, FogStep = 26, LoggingCampSlot = 101, BarracksSlot = 6, FarmSlot = 102;
+    private const int Steps = 44, BarracksStep = 9, TrainingMenuStep = 19, FogStep = 26, SendTroopsStep = 31, LoggingCampSlot = 101, BarracksSlot = 6, FarmSlot = 102;
 
     /// <summary>Longer than any step waits on the game: the free finish's flag, a training, the map's moves.</summary>
     private const int MostSecondsAStepWaits = 90;
@@ -141,6 +141,30 @@ public sealed class FirstTimeJourneys
         Assert.True(PlayerProxy.Instance.FTEComplete);
         Assert.Equal(2, CityProxy.Instance.City.CastleLevel);
         Assert.Contains(CityProxy.Instance.GetMarchWorkers(), job => job.isBusy);
+    }
+
+    /// <summary>
+    /// The table of marches slides in over the left of the map and moves the map to keep a new march's site in sight, which must
+    /// not cut short the glide back to the castle that the script waits for.
+    /// </summary>
+    [Fact]
+    public void A_site_that_the_table_of_marches_would_hide_still_lets_the_map_come_back_to_the_castle()
+    {
+        var site = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var lord = world.Player.Learning().State;
+            site = lord.Cell.Within(3).Where(cell => cell.Distance(lord.Cell) == 3 && cell.x < lord.Cell.x && lord.Kingdom.Map.IsFree(cell))
+                .OrderBy(cell => Math.Abs(cell.y - lord.Cell.y)).First();
+            var stock = lord.World.Tables.SiteOf(MapTypeConstants.FOOD, ResourceKindConstants.NORMAL, 1)!.AMOUNT;
+            lord.Kingdom.Map.Put(new Zyr.LocalServer.ResourceSite { Type = MapTypeConstants.FOOD, Level = 1, Amount = stock }, site);
+        });
+        FollowUntil(game, step => step == FogStep - 1);
+        game.Arrange(world => world.AnswerNext(Cmd.MapSearch, new ZyrServer.FindGPSListVO { gps_pos = [new() { x = site.x, y = site.y }] }));
+        FollowUntil(game, step => step == SendTroopsStep + 1);
+        Assert.Equal(SceneState.MAP, MainGame.state);
+        FollowUntil(game, _ => false);
+        Assert.True(PlayerProxy.Instance.FTEComplete);
     }
 
     [Fact]

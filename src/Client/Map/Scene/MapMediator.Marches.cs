@@ -37,7 +37,8 @@ public sealed partial class MapMediator
 
     /// <summary>
     /// A march that has just set out opens a row in the HUD's table of marches. Once the table has slid in, the map moves aside if
-    /// the table hides the cell that the march is going to.
+    /// the table hides the cell that the march is going to, unless the camera is already on its way somewhere: cut short, that
+    /// glide would never tell its end to whoever waits for it, as the first-time tutorial does for its way back to the castle.
     /// </summary>
     private void KeepDestinationInSight(MarchTableNotification row)
     {
@@ -45,7 +46,7 @@ public sealed partial class MapMediator
             return;
         View.After(MarchTableNotification.SlideSeconds + Frame, () =>
         {
-            if (IsShown && !Layer.isFollowingLine && Layer.FindCell(march.end_x, march.end_y) is { } target)
+            if (IsShown && !Layer.isFollowingLine && !Layer.IsPanning && Layer.FindCell(march.end_x, march.end_y) is { } target)
                 Layer.BringCellClearOf(target.worldPos, row.Cover());
         });
     }

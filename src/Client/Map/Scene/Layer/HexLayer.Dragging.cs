@@ -30,6 +30,9 @@ public sealed partial class HexLayer
     /// <summary>Drags and zooms leave the map where it is, and taps reach only the cells whose colliders are on.</summary>
     public bool IsFrozen => !Gate.Enabled;
 
+    /// <summary>The camera glides to a place on purpose: to a cell it was sent to, or to bring a menu clear of the HUD.</summary>
+    public bool IsPanning => Tween.AnyOn(curCamera.Node, PanTween);
+
     public void OnMoveBegin()
     {
         selectCell.Show(null);
