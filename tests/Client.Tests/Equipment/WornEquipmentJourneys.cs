@@ -49,6 +49,7 @@ public sealed class WornEquipmentJourneys
         Assert.Equal(I18n.T("equipment.player_equiped", ("name", made.Name)), list.lblPlayerEquipmentStatus.Text);
         Assert.Equal(I18n.T("common.unequip"), list.label_equip.Text);
         Assert.Empty(game.Disagreements());
+        game.LetNoticesPass();
         game.Picture(ContentID.PLAYER_EQUIP_LIST_CONTENT);
 
         // Two plain pieces of the hunter's set light its two-piece bonus at the plain quality, and nothing else.
