@@ -18,7 +18,9 @@ public sealed class WindowTests : IDisposable
     public void Every_style_opens_on_screen_and_closes(string style)
     {
         var heard = Ear.On(DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE, CloseWindowNotication.CLOSE);
-        var window = stage.Open(WindowA, style == WindowStyle.NPC_WINDOW ? Small : Front, style: style);
+        // The small styles are shown with the small page, which is laid out for their room.
+        var small = style is WindowStyle.NPC_WINDOW or WindowStyle.SMALL_DETAIL_WINDOW;
+        var window = stage.Open(WindowA, small ? Small : Front, style: style);
         stage.Picture($"style-{style}");
         var frame = window.bg.Node.ScreenBounds();
         Assert.True(Screen.Bounds.Contains(frame.Min) && Screen.Bounds.Contains(frame.Max));
