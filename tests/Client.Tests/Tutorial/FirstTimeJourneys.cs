@@ -5,7 +5,8 @@ namespace Zyr.Client.Tests.Tutorial;
 /// <summary>A new lord plays the first-time tutorial in the real client, by its highlights alone.</summary>
 public sealed class FirstTimeJourneys
 {
-    private const int Steps = 44, BarracksStep = 9, TrainingMenuStep = 19, FogStep = 26, SendTroopsStep = 31, LoggingCampSlot = 101, BarracksSlot = 6, FarmSlot = 102;
+    private const int Steps = 44, BarracksStep = 9, TrainingMenuStep = 19, FogStep = 26, SendTroopsStep = 31;
+    private const int LoggingCampSlot = 101, BarracksSlot = 6, FarmSlot = 102;
 
     /// <summary>Longer than any step waits on the game: the free finish's flag, a training, the map's moves.</summary>
     private const int MostSecondsAStepWaits = 90;
