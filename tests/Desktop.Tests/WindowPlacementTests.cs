@@ -48,7 +48,8 @@ public sealed class WindowPlacementTests : IDisposable
             moved = KeptUntil(game, placement => placement is { Width: 900, Height: 560, IsFullscreen: false });
             display.Do($"{Window} key --window %1 F11");
             Assert.Equal(moved with { IsFullscreen = true }, KeptUntil(game, placement => placement.IsFullscreen));
-            Assert.Equal((1600, 900), Size(display));
+            // The game keeps the state it asked for; the window manager may fill the screen a moment later.
+            Until(game, () => Size(display) == (1600, 900));
             game.Close();
             Assert.Equal(0, game.ExitCode());
         }
