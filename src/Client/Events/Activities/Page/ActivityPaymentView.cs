@@ -91,7 +91,7 @@ public sealed class ActivityPaymentView : ZyrContent
         view.Activity_tab_lord = ActivityTabLogView.Build(PageHeight).Set(page => page.Node.At(PageX, -4));
         return Kit.Paper(
             view.tabPage = Kit.TabPanel().At(0, 16),
-            view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(960, 44),
+            view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(960, -24),
             Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
     }
 }
