@@ -16,6 +16,9 @@ public static class Chat
     {
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         Refusal.Unless(!string.IsNullOrWhiteSpace(text) && text.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
+        // The channel between kingdoms is open only while a war of the writer's kingdom is announced or under way.
+        Refusal.Unless(
+            channel != CHAT_TYPE.CROSS || KingdomWars.IsAnnounced(player.World, player.Peek<Account>().HomeKingdomId), ErrorCode.NoKingdomWar);
         if (channel != CHAT_TYPE.KINGDOM || !text.StartsWith(ChatConstants.PUSH_BROADCAST, StringComparison.Ordinal)) NotRepeated(player, text);
         var room = RoomOf(player, channel);
         Refusal.Unless(room is not null, ErrorCode.NotAllowed, "no alliance");

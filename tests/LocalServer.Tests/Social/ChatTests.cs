@@ -96,7 +96,7 @@ public sealed class ChatTests
     [Fact]
     public void A_broadcast_marker_on_the_alliance_or_cross_channel_is_held_to_the_wait()
     {
-        using var seat = new Seat(player => player.InAlliance());
+        using var seat = Seat.InWorld(world => world.KingdomsAtWar().Player.InAlliance());
         seat.Client.Request(new AllianceChatRequest { msg = "{#&bc&#}again" });
         Assert.Equal(ErrorCode.ChatRepeated, seat.Client.Refused(new AllianceChatRequest { msg = "{#&bc&#}again" }));
         seat.Client.Request(new CrossKingdomChatRequest { msg = "{#&bc&#}across" });
@@ -111,9 +111,28 @@ public sealed class ChatTests
     [InlineData("across&svr=x", "across&svr=x&svr=1&lang=ar")]
     public void A_line_between_kingdoms_carries_the_one_true_kingdom_of_its_writer(string sent, string heard)
     {
-        using var seat = new Seat();
+        using var seat = Seat.InWorld(world => world.KingdomsAtWar());
         seat.Client.Request(new CrossKingdomChatRequest { msg = sent });
         Assert.Equal(heard, Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.CrossKingdomChat)).msg);
+    }
+
+    [Theory]
+    [InlineData("at peace")]
+    [InlineData("after the war")]
+    public void A_line_between_kingdoms_without_an_announced_war_is_refused_and_heard_nowhere(string state)
+    {
+        using var seat = Seat.InWorld(world =>
+        {
+            if (state == "after the war") world.KingdomsAtWar().KingdomWarEnds();
+        });
+
+        Assert.Equal(ErrorCode.NoKingdomWar, seat.Client.Refused(new CrossKingdomChatRequest { msg = "across" }));
+
+        Assert.Empty(seat.Client.Pushes<ChatServerVO>(Push.CrossKingdomChat));
+        Assert.Equal(0, seat.Client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.CROSS, page = 0 }).cross_kingdom_max_count);
+        seat.Server.Host.Arrange(world => world.KingdomsAtWar());
+        seat.Client.Request(new CrossKingdomChatRequest { msg = "across" });
+        Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.CrossKingdomChat));
     }
 
     [Fact]

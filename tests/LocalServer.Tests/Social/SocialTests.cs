@@ -5,7 +5,7 @@ public sealed class SocialTests
     [Fact]
     public void History_is_paged_from_the_oldest_line_without_gaps_or_repeats()
     {
-        using var seat = new Seat(player => player.InAlliance());
+        using var seat = Seat.InWorld(world => world.KingdomsAtWar().Player.InAlliance());
         for (var i = 0; i < 35; i++)
             seat.Client.Request(new CrossKingdomChatRequest { msg = $"{i}" });
 
