@@ -42,6 +42,8 @@ public class OtherReportJourneys
         var station = game.Find<MerchantStationItem>();
         Assert.EndsWith("02:00:00", station.lblDuration.Text);
         Assert.Equal(2, station.itemList.Count(cell => cell.Node.ActiveSelf));
+        Assert.True(station.newFlagObj.ActiveInHierarchy);
+        Assert.False(station.newFlagObj.ScreenBounds().Overlaps(station.lblTime.Node.ScreenBounds()), "the new pill covers the time");
         Picture(game, "scene-report-station");
 
         foreach (var kind in new long[] { RALLY_DISMISSED, REPORT_TROOPS_RETURN_FOR_THRONE_CAPACITY, REPORT_HEALING,

@@ -23,7 +23,7 @@ public sealed class GatheringListItem : ViewListItem
         row.lblResType = Kit.Text().Toned(Tone.Heading).Leading().Set(it => it.MaxWidth = 640).At(20, -30),
         Kit.Group(row.linkCoord = LinkButton.On(Kit.Text().Leading())).At(680, -30),
         row.lblTime = Kit.Note().Trailing().At(RowWidth - 20, -30),
-        row.newFlagObj = Kit.Group(Kit.Pill(96, "", out row.newFlag)).At(RowWidth - 150, -30),
+        row.newFlagObj = ReportParts.NewPill(out row.newFlag).At(0, -30),
         Kit.Inset(Half - 30, 104,
             row.lblResTitle = Kit.Note().At((Half - 30) / 2f, -20),
             row.resIco = Kit.Icon("", 40).At(140, -66),
@@ -42,9 +42,7 @@ public sealed class GatheringListItem : ViewListItem
         lblResType.Text = report.title;
         linkCoord.Node.Parent!.X = Math.Min(lblResType.Node.X + lblResType.Width + 10, 700);
         ReportParts.Link(linkCoord, report.x, report.y);
-        lblTime.Text = report.formatTime();
-        newFlag.Text = I18n.T("common.new");
-        newFlagObj.SetActive(report.isNew);
+        ReportParts.Stamp(lblTime, report.formatTime(), newFlagObj, newFlag, report.isNew);
         (lblResTitle.Text, lblItemsTitle.Text) = (I18n.T("common.resourcegathered"), I18n.T("common.itemsfound"));
         SetResource();
         SetItems();

@@ -65,6 +65,23 @@ internal static class ReportParts
         Link(link, x, y);
     }
 
+    /// <summary>
+    /// Shows a row's time and, for a report not yet read, the "new" pill just before it: the time is as wide as its words, so the
+    /// pill follows it rather than a fixed place that a longer time would run under.
+    /// </summary>
+    public static void Stamp(Label time, string when, Node pill, Label flag, bool isNew)
+    {
+        time.Text = when;
+        flag.Text = I18n.T("common.new");
+        pill.SetActive(isNew);
+        pill.X = time.Node.X - time.Width - PillGap - PillWidth / 2f;
+    }
+
+    /// <summary>The "new" pill of a row, to be placed by <see cref="Stamp"/>.</summary>
+    public static Node NewPill(out Label flag) => Kit.Group(Kit.Pill(PillWidth, "", out flag));
+
+    private const int PillWidth = 96, PillGap = 12;
+
     /// <summary>Opens the map at a report's cell, closing the windows over it.</summary>
     public static void GoTo(int x, int y, int _) =>
         MapProxy.Instance.GoToMap(x, y, LinkButton.SameKingdom, isShowMenu: true, callback: null, fromUI: false);

@@ -19,7 +19,7 @@ public sealed class MapTowerListItem : ViewListItem
         row.lblSubTitle = Kit.Text().Toned(Tone.Heading).Leading().Set(it => it.MaxWidth = 640).At(20, -30),
         Kit.Group(row.linkCoord = LinkButton.On(Kit.Text().Leading())).At(680, -30),
         row.lblTime = Kit.Note().Trailing().At(RowWidth - 20, -30),
-        row.newFlag = Kit.Group(Kit.Pill(96, "", out row.lblNewFlag)).At(RowWidth - 150, -30),
+        row.newFlag = ReportParts.NewPill(out row.lblNewFlag).At(0, -30),
         Kit.Inset(RowWidth - 40, 104,
             row.resGroup = Kit.Row(SlotWidth, [.. Enumerable.Range(0, Slots).Select(slot => Slot(row, slot))]).At(20, -52),
             row.lblLeftDesc = Kit.Text().Leading().Set(it => it.MaxWidth = 600).At(24, -52),
@@ -33,10 +33,8 @@ public sealed class MapTowerListItem : ViewListItem
     public void SetData(MapTowerContent content)
     {
         lblSubTitle.Text = Markup.Plain(content.subTitle);
-        lblNewFlag.Text = I18n.T("common.new");
-        newFlag.SetActive(content.isNew);
         ReportParts.Link(linkCoord, content.x, content.y);
-        lblTime.Text = content.formatTime();
+        ReportParts.Stamp(lblTime, content.formatTime(), newFlag, lblNewFlag, content.isNew);
         var isLoss = content.msgType == MessageContentType.VIEWTOWER_DESTROYED;
         resGroup.SetActive(!isLoss);
         lblLeftDesc.Node.SetActive(isLoss);

@@ -23,7 +23,7 @@ public sealed class MerchantStationItem : ViewListItem
         row.lblResType = Kit.Heading().Leading().Set(it => it.MaxWidth = 620).At(20, -36),
         Kit.Group(row.linkCoord = LinkButton.On(Kit.Text().Leading())).At(680, -36),
         row.lblTime = Kit.Note().Trailing().At(RowWidth - 20, -36),
-        row.newFlagObj = Kit.Group(Kit.Pill(96, "", out row.newFlag)).At(RowWidth - 150, -36),
+        row.newFlagObj = ReportParts.NewPill(out row.newFlag).At(0, -36),
         Kit.Inset(RowWidth - 40, 120,
             row.lblStartTime = Kit.Text().Small().Leading().At(20, -26),
             row.lblEndTime = Kit.Text().Small().Leading().At(20, -60),
@@ -39,9 +39,7 @@ public sealed class MerchantStationItem : ViewListItem
         content = station;
         lblResType.Text = station.summary;
         ReportParts.LinkAfter(lblResType, linkCoord, station.x, station.y);
-        lblTime.Text = station.formatTime();
-        newFlag.Text = I18n.T("common.new");
-        newFlagObj.SetActive(station.isNew);
+        ReportParts.Stamp(lblTime, station.formatTime(), newFlagObj, newFlag, station.isNew);
         lblStartTime.Text = $"{Name}{I18n.T("common.startedat")}{Value}{Utils.formatterTimestampUTC(station.startTime)}";
         lblEndTime.Text = $"{Name}{I18n.T("common.endedat")}{Value}{Utils.formatterTimestampUTC(station.endTime)}";
         lblDuration.Text = $"{Name}{I18n.T("common.duration")}{Value}{Formatter.FormatTime(station.endTime - station.startTime, isHours: true)}";
