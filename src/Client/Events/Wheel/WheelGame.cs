@@ -8,7 +8,7 @@ namespace Zyr.Events;
 [Register(typeof(WheelGameMediator))]
 public sealed partial class WheelGame : ZyrContent
 {
-    private const float MarqueeStep = 3, SliceWait = 0.1f, ReloadDelay = 0.5f, RefreshDelay = 1.5f, RefreshShow = 0.8f, BalanceMargin = 24;
+    private const float MarqueeStep = 3, SliceWait = 0.1f, ReloadDelay = 0.5f, RefreshDelay = 1.5f, RefreshShow = 0.8f;
 
     public Label lblHorseRaceLamp = null!, lblCurrBalance = null!, lbl2ndJackpotCount = null!, lblJackpotName = null!, lblJackpotValue = null!;
     public Label lblJackpotChanged = null!, lblSpinName = null!, lblSpinBalance = null!, lblFree = null!, lblFreeSpin = null!;
