@@ -60,12 +60,11 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
 
     private void IapInitialized()
     {
-        if (!IsOnScreen)
-            return;
-        wait.Hide();
-        if (fund is not null)
-            View.ShowPrice(Shop.localizedPriceString(Shop.getPrefabProductID(fund)));
+        if (IsOnScreen)
+            wait.StoreReady(() => fund is not null, () => View.ShowPrice(Price(fund!)));
     }
+
+    private static string Price(IapVO offer) => Shop.localizedPriceString(Shop.getPrefabProductID(offer));
 
     private int Multiple => list is { have_growth_gift: > 0 } ? GameConfigGDS.growth_fund_multy : 0;
 
@@ -91,7 +90,7 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
         var multiple = GameConfigGDS.growth_fund_multy;
         var description = I18n.T(
             $"{row.iap_name}.desc", ("level", GrowthFundLevels.UpperLevel(row)), ("multiple", multiple), ("gold", row.iap_gold.FormatWithComma()));
-        return new FundBanner(fund, row.iap_pic_p, description, Shop.localizedPriceString(Shop.getPrefabProductID(fund)), $"{multiple}x");
+        return new FundBanner(fund, row.iap_pic_p, description, Price(fund), $"{multiple}x");
     }
 
     private FundLevel Level(CastleLevelAchievementVO level)
@@ -105,7 +104,7 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
     private void OnClickPaymentBuy()
     {
         if (fund is { } offer)
-            Shop.BuyProductID(Shop.getPrefabProductID(offer), offer.IapId, offer);
+            Shop.BuyOffer(offer);
     }
 
     /// <summary>A player who could still buy the fund is reminded that bought it would multiply the level.</summary>

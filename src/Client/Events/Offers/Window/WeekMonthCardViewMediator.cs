@@ -103,7 +103,7 @@ public sealed class WeekMonthCardViewMediator : ZyrContentMediator<WeekMonthCard
             return;
         }
         var row = card.Standing!.Row;
-        Shop.BuyProductID(Shop.getPrefabProductID(row), row.iap_id, new IapVO(row.iap_id, 0, 0, row));
+        Shop.BuyOffer(new IapVO(row.iap_id, 0, 0, row));
     }
 
     private void OnClickClaimButton(WeekMonthCardViewItem card)
