@@ -46,7 +46,7 @@ public sealed class AllianceWarNavigation : ZyrContent
     [Template(ContentID.ALLIANCE_WAR_NAVIGATION_CONTENT)]
     private static Node Template(AllianceWarNavigation view) => Kit.Paper(
         view.tabPage = Kit.TabPanel().At(0, 16),
-        view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(976, 44),
+        view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(976, -24),
         Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
 
     /// <summary>A war opened from the list takes the whole paper of the window.</summary>
