@@ -115,6 +115,25 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_glide_that_another_move_cuts_short_still_tells_whoever_waits_for_its_end()
+    {
+        var site = game.Cell(cell => cell.isResource).VO;
+        var arrivals = 0;
+        Land.RecenterMap(site.worldx, site.worldy, isTween: true, tweenTime: 1, () => arrivals++);
+        game.Frames(5);
+        Assert.Equal(0, arrivals);
+        game.Drag(East, West, frames: 10);
+        Assert.Equal(1, arrivals);
+
+        // Left alone, a glide ends at its cell and tells once.
+        Land.RecenterMap(site.worldx, site.worldy, isTween: true, tweenTime: 1, () => arrivals++);
+        game.Wait(2);
+        Assert.Equal((2, site.LocalCoord), (arrivals, Land.center));
+        game.Drag(East, West, frames: 10);
+        Assert.Equal(2, arrivals);
+    }
+
+    [Fact]
     public void Dragging_across_the_kingdom_leaves_no_cell_stale_or_empty_and_ends_in_the_next()
     {
         game.Scroll(Middle, -20);

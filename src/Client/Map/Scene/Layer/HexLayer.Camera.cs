@@ -24,6 +24,9 @@ public sealed partial class HexLayer
     /// <summary>The march that the camera keeps to, and where it is now.</summary>
     private (object Line, Func<Vector3> Position)? followed;
 
+    /// <summary>What waits for the glide under way to end.</summary>
+    private Action? arrival;
+
     /// <summary>The zoom: at 1 a unit of the map is a pixel, and more shows more.</summary>
     public float scale
     {
@@ -53,17 +56,21 @@ public sealed partial class HexLayer
     /// <summary>Sets any zoom, for the way into the map and out of it.</summary>
     public void TweenScale(float value) => scale = value;
 
-    /// <summary>Brings a cell to the middle of the screen, then runs the callback.</summary>
+    /// <summary>
+    /// Brings a cell to the middle of the screen, then runs the callback. A glide that another move of the camera cuts short, such
+    /// as the map stepping aside for the table of a march just sent, still runs it: a script waiting for it would wait for ever.
+    /// </summary>
     public void RecenterMap(int worldX, int worldY, bool isTween, float tweenTime, Action? callback = null)
     {
         var target = PositionOf(new MapCoord(worldX, worldY));
         StopMoving();
         if (isTween)
         {
+            arrival = callback;
             Tween.Move(curCamera.Node, target + Above, tweenTime).Named(PanTween).OnStep(initPosition).OnEnd(() =>
             {
                 doRequestMapDataHandler();
-                callback?.Invoke();
+                Arrive();
             });
             return;
         }
@@ -133,6 +140,13 @@ public sealed partial class HexLayer
                 isBringingMenu = false;
                 doRequestMapDataHandler();
             });
+    }
+
+    private void Arrive()
+    {
+        var waiting = arrival;
+        arrival = null;
+        waiting?.Invoke();
     }
 
     /// <summary>Puts the camera over a point of the ground.</summary>

@@ -135,5 +135,6 @@ public sealed partial class HexLayer
         (loop, speed, isBringingMenu) = (false, Vector2.Zero, false);
         StopFollowMarchLine();
         Tween.StopAll(curCamera.Node, PanTween);
+        Arrive();
     }
 }
