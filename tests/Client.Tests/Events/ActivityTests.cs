@@ -45,6 +45,20 @@ public sealed class ActivityTests : IDisposable
         Assert.Equal([14, 0], runs.Select(run => run.list.Count));
     }
 
+    /// <summary>The first three places wear a medal; the others, which have no medal, show their number and ask for no picture.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    [InlineData(12, false)]
+    public void A_past_runs_line_wears_a_medal_for_the_first_three_places_and_a_number_after(int place, bool medal)
+    {
+        var line = ActivityLogSubItem.Create(600);
+        line.SetData(new Activity_PaymentLogSubVO { order = place, name = "p" });
+        Assert.Equal((medal, !medal, $"{place}"), (line.rank.Node.ActiveSelf, line.lblRank.Node.ActiveSelf, line.lblRank.Text));
+        Assert.DoesNotContain(stage.Logged, entry => entry.Level == LogLevel.Missing);
+    }
+
     [Fact]
     public void Reward_rows_pair_each_list_with_its_ranks()
     {

@@ -39,7 +39,7 @@ public sealed class ActivityLogSubItem : Component
         lblName.Text = Markup.Plain(entry.title_name);
         var medal = entry.order is >= 1 and <= 3;
         rank.Node.SetActive(medal);
-        rank.SpriteName = $"rank_{entry.order}";
+        if (medal) rank.SpriteName = $"rank_{entry.order}";
         lblRank.Node.SetActive(!medal);
         lblRank.Text = entry.order.FormatWithComma();
         btnCheck.SetActive(!entry.isKingdom && entry.items.Count > 0);
