@@ -3,7 +3,8 @@ namespace Zyr.Driver;
 /// <summary>
 /// Finds pairs of buttons that break the one order of the game: in a row, the main button (green: confirm, or the normal way that
 /// takes time) comes where reading starts, and the instant way for gold or the cancel after it. Only buttons in sight are
-/// weighed: a row of a list scrolled out under a banner is no neighbour of the banner's buttons.
+/// weighed: a row of a list scrolled out under a banner is no neighbour of the banner's buttons, and two cards of a kind side by
+/// side, each with its own button, are two choices and no row.
 /// </summary>
 internal static class ButtonInspector
 {
@@ -24,13 +25,26 @@ internal static class ButtonInspector
                          || (button.NormalSprite == Other && button.Caption?.Text == cancel)))
             {
                 var otherBox = other.Target!.Node.ScreenBounds();
-                if (main.Node.GetInParents<ZyrWindow>() != other.Node.GetInParents<ZyrWindow>() || !SameRow(mainBox, otherBox))
+                if (main.Node.GetInParents<ZyrWindow>() != other.Node.GetInParents<ZyrWindow>() || !SameRow(mainBox, otherBox)
+                    || AreCardsOfAKind(main, other))
                     continue;
                 var mainFirst = rightToLeft ? mainBox.Centre.X > otherBox.Centre.X : mainBox.Centre.X < otherBox.Centre.X;
                 if (!mainFirst)
                     yield return $"The button \"{other.Caption?.Text}\" at {other.Node} stands before the main button \"{main.Caption?.Text}\" of its row.";
             }
         }
+    }
+
+    private static bool AreCardsOfAKind(Button one, Button two) =>
+        CardOf(one) is { } first && CardOf(two) is { } second && first != second && first.GetType() == second.GetType();
+
+    /// <summary>The nearest piece of the game's own that holds the button: a card, a row, or the window's content.</summary>
+    private static Component? CardOf(Button button)
+    {
+        for (var node = button.Node.Parent; node is not null; node = node.Parent)
+            if (node.Components.FirstOrDefault(part => part.GetType().Assembly == typeof(ZyrContent).Assembly) is { } card)
+                return card;
+        return null;
     }
 
     private static bool SameRow(Rect one, Rect two) =>

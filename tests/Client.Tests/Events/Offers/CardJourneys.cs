@@ -42,6 +42,20 @@ public sealed class CardJourneys
         Assert.True(Card(game, WeekCard).claimButton.IsUsable);
     }
 
+    /// <summary>Each card's button is its own: a running month card's claim beside a week card's price is no row out of order.</summary>
+    [Fact]
+    public void A_month_card_bought_first_is_claimed_beside_the_week_cards_price()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(10));
+        game.Tap(game.City.Reveal(game.City.Scene.bigShip));
+        game.Choose("ico_monthcard");
+        game.Tap(Card(game, MonthCard).buyButton);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        game.Until(() => Card(game, MonthCard).claimButton.IsUsable, what: "the card can be claimed");
+        game.Settle();
+        Assert.Equal((true, false), (Card(game, WeekCard).buyButton.Node.ActiveSelf, Card(game, WeekCard).claimButton.Node.ActiveSelf));
+    }
+
     private static WeekMonthCardViewItem Card(Game game, int id) =>
         game.Find<WeekMonthCardViewItem>(card => card.Node.ActiveInHierarchy && card.Standing?.Row.iap_id == id);
 }
