@@ -48,6 +48,9 @@ public sealed class Connection
 
     internal void CountHandled() => Count = Count with { Handled = Count.Handled + 1 };
 
+    /// <summary>A request as it is handled: spoiled on its way, while a scenario has the requests of clients in play spoiled.</summary>
+    internal string Heard(string frame) => conditions.RequestGarbler is { } garbler && Access == Access.Playing ? garbler.Garble(frame) : frame;
+
     internal void Send(string frame)
     {
         if (conditions.Garbler is { } garbler && ListensToPushes) frame = garbler.Garble(frame);

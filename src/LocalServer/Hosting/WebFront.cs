@@ -80,7 +80,7 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
         {
             Turn(() => loop.World.Connections.Add(connection));
             while (await connection.Read() is { } frame)
-                Turn(() => dispatcher.Receive(connection, frame));
+                Turn(() => dispatcher.Receive(connection, connection.Heard(frame)));
         }
         catch (Exception lost) when (lost is WebSocketException or IOException or OperationCanceledException)
         {

@@ -20,6 +20,7 @@ internal sealed class Conditions
     public Dictionary<int, Func<object?>> ScriptedAnswers { get; } = [];
 
     public FrameGarbler? Garbler { get; set; }
+    public FrameGarbler? RequestGarbler { get; set; }
 
     /// <summary>The codes whose next request drops the links, with whether it is handled and saved first.</summary>
     public Dictionary<int, bool> CutsAt { get; } = [];

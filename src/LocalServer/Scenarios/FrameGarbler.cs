@@ -4,9 +4,10 @@ using Newtonsoft.Json.Linq;
 namespace Zyr.LocalServer;
 
 /// <summary>
-/// Spoils a share of the frames that the server sends, from one seed: a value of the body here and there becomes an edge of its
-/// kind, another kind or nothing, or a member goes missing. A push may also be cut short or broken in the middle; a reply keeps
-/// its header readable, since a client has no way to tell that an unreadable one was meant for a request of its own.
+/// Spoils a share of the frames that the server sends or receives, from one seed: a value of the body here and there becomes an
+/// edge of its kind, another kind or nothing, or a member goes missing. A push may also be cut short or broken in the middle; a
+/// reply or a request keeps its header readable, since a client has no way to tell that an unreadable one was meant for a request
+/// of its own, and the server none to answer one.
 /// </summary>
 internal sealed class FrameGarbler(int seed, double share)
 {

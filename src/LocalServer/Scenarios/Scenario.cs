@@ -40,6 +40,13 @@ public sealed partial class Scenario(World world)
     /// </summary>
     public Scenario Garble(int seed, double share = 0.2) => With(conditions => conditions.Garbler = share > 0 ? new FrameGarbler(seed, share) : null);
 
+    /// <summary>
+    /// Spoils this share of the requests that clients in play send from now on, from the seed, as a client gone wrong or a forger
+    /// would send them: values of the body become edges of their kind, another kind or nothing. A share of 0 stops it.
+    /// </summary>
+    public Scenario GarbleRequests(int seed, double share = 0.2) =>
+        With(conditions => conditions.RequestGarbler = share > 0 ? new FrameGarbler(seed, share) : null);
+
     /// <summary>Keeps the links open but answers nothing, not even pings, until called with false.</summary>
     public Scenario Silence(bool silent = true) => With(conditions => conditions.Silent = silent);
 
