@@ -214,6 +214,13 @@ public sealed class RandomPlayer
         game.AwaitMainScene();
         game.Wait(30);
         game.Settle();
+        // The store's question waits for the player, with the game's indicator under it: he answers it before he leaves.
+        if (SystemOverlay.Find<StorePrompt>() is { } prompt)
+        {
+            Note("cancel the purchase");
+            game.Tap(prompt.btnCancel);
+            game.Wait(1);
+        }
         if (game.Shows<Indicator>())
             throw game.Failure($"Seed {seed}: a waiting indicator is still shown after {string.Join("; ", Diary.TakeLast(12))}.");
         if (Reachable() is null)
