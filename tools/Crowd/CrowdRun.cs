@@ -33,9 +33,32 @@ internal sealed class CrowdRun(CrowdOptions options) : IDisposable
     /// Half the lords are grown, each in an alliance of his own among the seeded ones, with a dragon, equipment to wear and forge,
     /// letters of every kind and allies who ask, so that their play reaches every feature; the others stay new, in the tutorial.
     /// </summary>
-    private static void Grow(PlayerScenario lord, int seed) =>
+    /// <summary>An alliance that cannot take the lord as an officer, or whose lords cannot ask for help now, refuses: the next is tried.</summary>
+    private bool TryGrow(Client client, int playerId)
+    {
+        const int Alliances = 5;
+        for (var next = 0; ; next++)
+        {
+            try
+            {
+                Server.Arrange(world => Grow(new PlayerScenario(world.World.Player(playerId)), client.Seed / 2 + next));
+                return true;
+            }
+            catch (Refusal refusal) when (next < Alliances)
+            {
+                Console.WriteLine($"Client {client.Seed}: alliance {client.Seed / 2 + next} refused its lord ({refusal.Message}).");
+            }
+            catch (Exception problem)
+            {
+                client.Failure ??= $"its lord {playerId} could not be grown: {problem}";
+                return false;
+            }
+        }
+    }
+
+    private static void Grow(PlayerScenario lord, int alliance) =>
         lord.Learning(Lord.TutorialFinished).GrownCity(castleLevel: 10).Level(12).Resources(500_000).Gold(5_000).Troops(FirstUnit, 2_000)
-            .Has(ResourceConstants.SLIVER, 50_000).InAlliance(AlliancePosition.R4, index: seed / 2 % lord.State.World.Alliances.Count)
+            .Has(ResourceConstants.SLIVER, 50_000).InAlliance(AlliancePosition.R4, index: alliance % lord.State.World.Alliances.Count)
             .AllyAsksForHelp().GiftsWaiting().Dragon(type: 0, level: 5).Building(BuildingConstants.BLACKSMITH).Owning(GuardSword)
             .Wearing(GuardHelmet).MailOfEveryKind();
 
@@ -157,10 +180,7 @@ internal sealed class CrowdRun(CrowdOptions options) : IDisposable
                         LetGo(client);
                         break;
                     case Referee.LordWord:
-                        var grows = client.Seed % 2 == 0;
-                        if (grows)
-                            Server.Arrange(world => Grow(new PlayerScenario(world.World.Player(int.Parse(text))), client.Seed));
-                        Answer(client, Referee.ArrangedWord, $"{grows}");
+                        Answer(client, Referee.ArrangedWord, $"{client.Seed % 2 == 0 && TryGrow(client, int.Parse(text))}");
                         break;
                     case Referee.DoneWord:
                         client.Report = JsonSerializer.Deserialize<ClientReport>(text);
