@@ -23,13 +23,7 @@ public sealed class CityDragon : Component
     public static Node Create(out CityDragon dragon)
     {
         var view = dragon = new CityDragon();
-        var mover = view.moving = new PathMoving3D
-        {
-            moveType = PathMoving3D.PathMoveType.LOOP,
-            speed = GlideSpeed,
-            lookAngle = 0,
-            isEnableAutoPlay = false,
-        };
+        var mover = view.moving = PathMoving3D.Flight(PathMoving3D.PathMoveType.LOOP, GlideSpeed);
         view.body = DragonModel.Create(WildType, WildStage, Scale * UnitsPerPixel);
         view.body.TurnsWithParent = true;
         view.body.Sprite.SortingOrder = CityOrder.Sky - 1;

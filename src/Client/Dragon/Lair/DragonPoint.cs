@@ -38,14 +38,7 @@ public sealed class DragonPoint : Component, IPathListener
     public static Node Create(out DragonPoint point)
     {
         var view = point = new DragonPoint();
-        var mover = view.dragonMoving = new PathMoving3D
-        {
-            moveType = PathMoving3D.PathMoveType.ONCE,
-            speed = FlightSpeed,
-            lookAngle = 0,
-            isSendUpdateMessage = true,
-            isEnableAutoPlay = false,
-        };
+        var mover = view.dragonMoving = PathMoving3D.Flight(PathMoving3D.PathMoveType.ONCE, FlightSpeed, sendsUpdates: true);
         return new Node("DragonPoint").With(view).Add(
             view.dragonShadow = Flat(new WorldSprite
             {

@@ -39,6 +39,16 @@ public class PathMoving3D : Component
 
     public enum PathMoveType { LOOP, PINGPANG, ONCE }
 
+    /// <summary>A flight that its owner starts, facing the way it goes: a dragon over the city.</summary>
+    public static PathMoving3D Flight(PathMoveType type, float speed, bool sendsUpdates = false) => new()
+    {
+        moveType = type,
+        speed = speed,
+        lookAngle = 0,
+        isSendUpdateMessage = sendsUpdates,
+        isEnableAutoPlay = false,
+    };
+
     protected Quaternion desRotate { get; private set; }
 
     private Quaternion Heading => Quaternion.Slerp(resRotate, desRotate, Numbers.Clamp01(rotateTime));
