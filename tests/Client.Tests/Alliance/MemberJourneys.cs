@@ -139,7 +139,7 @@ public sealed class MemberJourneys
     }
 
     [Fact]
-    public void Another_alliance_shows_its_members_and_wall_without_applicants_or_any_button_that_acts_on_them()
+    public void Another_alliance_shows_its_members_and_wall_without_applicants_or_any_button_but_a_letter_to_one()
     {
         using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R5).Applicants(1));
         var other = game.Server.Read(world => world.World.Alliances[1].Id);
@@ -157,6 +157,14 @@ public sealed class MemberJourneys
         Assert.NotEmpty(rows);
         Assert.DoesNotContain(rows, row => new[] { row.menuButton, row.appointButton, row.resButton, row.reinforceButton, row.impeachButton }
             .Any(button => button.Node.ActiveSelf));
+        Assert.All(rows, row => Assert.True(row.messageButton.Node.ActiveSelf));
+        game.Picture("alliance-members-of-another");
+
+        var written = rows[^1].allianceMember;
+        game.Tap(rows[^1].messageButton.Node);
+        game.Fill(game.Find<SendMessage>().txtContent, "تحية من جيرانكم في الشمال.");
+        game.Tap(game.Find<SendMessage>().btnSend.Node);
+        game.Until(() => game.Server.Read(world => world.Player.State.Letters.Any(letter => letter.Mail.to_id == written.id)));
 
         game.Back();
         game.Tap(hub.btnComments.Node);

@@ -22,8 +22,8 @@ public sealed class MemberRulesTests
     [InlineData(7, 5, 0, 2, MemberButtons.None)]
     [InlineData(8, 1, 0, 5, MemberButtons.Menu | MemberButtons.Appoint)]
     [InlineData(8, 5, 0, 4, MemberButtons.Menu | MemberButtons.Impeach)]
-    [InlineData(8, 5, 0, 1, MemberButtons.Impeach)]
-    [InlineData(8, 3, 0, 2, MemberButtons.None)]
+    [InlineData(8, 5, 0, 1, MemberButtons.Message | MemberButtons.Impeach)]
+    [InlineData(8, 3, 0, 2, MemberButtons.Message)]
     [InlineData(8, 0, 0, 5, MemberButtons.Menu)]
     [InlineData(8, 2, 1, 1, MemberButtons.Help)]
     [InlineData(8, 4, 2, 5, MemberButtons.Reinforce)]
@@ -31,7 +31,8 @@ public sealed class MemberRulesTests
     {
         var viewer = new MemberViewer(Me, Ally, rank, list);
         Assert.Equal(buttons, MemberRules.ButtonsFor(viewer, new() { id = id, alliance_id = Ally, alliance_pos = memberRank }));
-        Assert.Equal(MemberButtons.None, MemberRules.ButtonsFor(viewer, new() { id = id, alliance_id = Ally + 1, alliance_pos = memberRank }));
+        var stranger = new ZyrServer.AllianceMemberVO { id = id, alliance_id = Ally + 1, alliance_pos = memberRank };
+        Assert.Equal(id == Me ? MemberButtons.None : MemberButtons.Message, MemberRules.ButtonsFor(viewer, stranger));
     }
 
     [Theory]

@@ -9,7 +9,7 @@ public sealed class AllianceMembersItem : Component
 
     public Picture playerIco = null!;
     public Label playerName = null!, playerPower = null!, playerStatus = null!;
-    public Button menuButton = null!, appointButton = null!, resButton = null!, reinforceButton = null!, impeachButton = null!;
+    public Button messageButton = null!, menuButton = null!, appointButton = null!, resButton = null!, reinforceButton = null!, impeachButton = null!;
 
     public ZyrServer.AllianceMemberVO allianceMember { get; private set; } = new();
 
@@ -23,6 +23,7 @@ public sealed class AllianceMembersItem : Component
             row.playerName = Kit.Heading().Leading().Fit(TextWidth).At(TextX, -28),
             row.playerPower = Kit.Note().Leading().Fit(TextWidth).At(TextX, -58),
             row.playerStatus = Kit.Note().Small().Leading().Fit(TextWidth).At(TextX, -86),
+            row.messageButton = Kit.RoundButton("alliance_mail", row.onClickMessage, side: ButtonSide).At(EndButtonX, -Height / 2f),
             row.menuButton = Kit.RoundButton("alliance_menu_ranknew_btn", row.onClickMenuButton, side: ButtonSide).At(EndButtonX, -Height / 2f),
             row.appointButton = Kit.RoundButton("ico_appoint_title", row.onClickAppointButton, side: ButtonSide)
                 .At(InnerButtonX, -Height / 2f),
@@ -41,6 +42,7 @@ public sealed class AllianceMembersItem : Component
         playerPower.Text = $"{I18n.T("common.power")}: {member.power.FormatWithComma()}";
         ShowActivity(viewer.SeesActivity(member) && !MemberRules.IsApplication(member));
         var buttons = MemberRules.ButtonsFor(viewer, member);
+        messageButton.Node.SetActive(buttons.HasFlag(MemberButtons.Message));
         menuButton.Node.SetActive(buttons.HasFlag(MemberButtons.Menu));
         appointButton.Node.SetActive(buttons.HasFlag(MemberButtons.Appoint));
         resButton.Node.SetActive(buttons.HasFlag(MemberButtons.Help));
@@ -62,6 +64,8 @@ public sealed class AllianceMembersItem : Component
     public void ShowMenuOpen(bool isOpen) => menuButton.Icon!.SpriteName = isOpen ? "alliance_menu_rank_btn" : "alliance_menu_ranknew_btn";
 
     public void hideMenu() => ShowMenuOpen(false);
+
+    public void onClickMessage() => Node.SendUp<AllianceMembersView>(list => list.OnMessage(allianceMember));
 
     public void onClickMenuButton() => Node.SendUp<AllianceMembersView>(list => list.ToggleMenu(this));
 

@@ -148,6 +148,8 @@ public sealed class AllianceMembersView : ZyrContent
             .Select(kind => (I18n.T($"common.alliance.{kind}"), (Action)(() => OnAppointHandle?.Invoke(member.id, (int)kind)))));
     }
 
+    public void OnMessage(ZyrServer.AllianceMemberVO member) => OnMemberActionHandle?.Invoke(MemberAction.Message, member);
+
     public void CheckMarket(ZyrServer.AllianceMemberVO member) => OnOpenMarketHandle?.Invoke(member);
 
     public void OpenReinforce(ZyrServer.AllianceMemberVO member) => OnOpenReinforceHandle?.Invoke(member);

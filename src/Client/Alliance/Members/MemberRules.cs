@@ -5,7 +5,7 @@ public enum MemberAction { Kick, Promote, Demote, Transfer, Accept, Reject, Prof
 
 /// <summary>The buttons a member's row may show.</summary>
 [Flags]
-public enum MemberButtons { None = 0, Menu = 1, Appoint = 2, Help = 4, Reinforce = 8, Impeach = 16 }
+public enum MemberButtons { None = 0, Menu = 1, Appoint = 2, Help = 4, Reinforce = 8, Impeach = 16, Message = 32 }
 
 /// <summary>Who looks at the list: the lord, his alliance and rank, and which of the member lists it is.</summary>
 public sealed record MemberViewer(long PlayerId, long AllianceId, int Rank, int List)
@@ -33,8 +33,10 @@ public static class MemberRules
 
     public static MemberButtons ButtonsFor(MemberViewer viewer, ZyrServer.AllianceMemberVO member)
     {
-        if (member.id == viewer.PlayerId || !viewer.IsOwn(member))
+        if (member.id == viewer.PlayerId)
             return MemberButtons.None;
+        if (!viewer.IsOwn(member))
+            return MemberButtons.Message;
         return viewer.List switch
         {
             AllianceMembersPage.ResourceHelp => MemberButtons.Help,
@@ -68,8 +70,9 @@ public static class MemberRules
     private static MemberButtons OwnRow(int rank, int memberRank)
     {
         var buttons = memberRank == R5 ? MemberButtons.Impeach : MemberButtons.None;
+        // Members without a menu still write to their fellows; officers find the letter in the menu.
         if (rank < R3)
-            return buttons;
+            return buttons | MemberButtons.Message;
         buttons |= MemberButtons.Menu;
         return rank == R5 && memberRank >= R1 ? buttons | MemberButtons.Appoint : buttons;
     }
