@@ -173,8 +173,7 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
             Blocks.BlockPlayer(line.player_id, line.player_name);
     }
 
-    /// <summary>Reports are read by people; nothing is sent.</summary>
-    private static void Report(ChatVO line) => ToasterProxy.Instance.ShowToaster(I18n.T("toaster.chat.reported"), "common_tanhao");
+    private static void Report(ChatVO _) => LineReport.Send();
 
     private static void ClickHead(int playerId) => Requests.OnGetOtherPlayerInfo(playerId);
 

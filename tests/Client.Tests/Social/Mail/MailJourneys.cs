@@ -234,7 +234,7 @@ public sealed class MailJourneys
     }
 
     [Fact]
-    public void A_long_conversation_loads_its_older_letters_and_its_other_party_is_blocked_from_it()
+    public void A_long_conversation_loads_its_older_letters_and_its_other_party_is_blocked_from_it_or_from_the_menu_of_his_letter()
     {
         using var game = Game.Start(world => world.QuietLords().Player.LettersFromNeighbour(12));
         var mail = OpenMail(game);
@@ -254,7 +254,22 @@ public sealed class MailJourneys
         Assert.Equal(12, talk.privateList.Select(letter => letter.id).Distinct().Count());
         Assert.False(talk.btnMore.Node.ActiveSelf);
 
-        var other = talk.privateList[0].playerid;
+        var (newest, other) = (talk.privateList[0], talk.privateList[0].playerid);
+        game.Tap(talk.BubbleOf(newest)!.Node);
+        game.Tap(I18n.T("common.copy"));
+        Assert.Equal(newest.ContentDetails, App.Clipboard);
+        game.Tap(talk.BubbleOf(newest)!.Node);
+        game.Tap(I18n.T("common.report"));
+        Assert.True(game.Reads(I18n.T("toaster.chat.reported")));
+        game.Tap(talk.BubbleOf(newest)!.Node);
+        game.Picture("mail-conversation-line-menu");
+        game.Tap(I18n.T("common.block"));
+        game.Until(() => BlockListProxy.Instance.IsPlayerBlocked(other));
+        Assert.Equal(I18n.T("mail.unblock"), talk.lblBlock.Text);
+        game.Tap(talk.BubbleOf(newest)!.Node);
+        game.Tap(I18n.T("common.unblock"));
+        game.Until(() => !BlockListProxy.Instance.IsPlayerBlocked(other));
+
         game.Tap(talk.btnBlock.Node);
         game.Until(() => BlockListProxy.Instance.IsPlayerBlocked(other));
         Assert.Equal(I18n.T("mail.unblock"), talk.lblBlock.Text);

@@ -3,7 +3,8 @@ namespace Zyr.Social;
 /// <summary>
 /// A conversation between the player and one lord, newest first: the player's letters on one side and the other's on the other,
 /// each as it was typed, with older letters on demand, a field to answer, a tap on the other's portrait for his profile, a
-/// translation of his letters, and a button that blocks or unblocks him.
+/// translation of his letters, a menu on each of his letters to copy it, block or unblock him or report it, and a button that
+/// blocks or unblocks him.
 /// </summary>
 [Register(typeof(PrivateTemplateMediator))]
 public sealed class PrivateTemplate : BaseMessageContentTemplate
@@ -18,9 +19,12 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     public ChatEmojiPanel emojiPanel = null!;
     public Label lblSend = null!, lblBlock = null!;
     public TextInput txtContent = null!;
+    public RowMenu menu = null!;
 
     private readonly Dictionary<PrivateContent, Label> texts = [];
+    private readonly Dictionary<PrivateContent, Sprite> bubbles = [];
     private int sendCount;
+    private bool isBlocked;
 
     public List<PrivateContent> privateList { get; private set; } = [];
     public long type { get; private set; }
@@ -33,7 +37,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
 
     public event Action<PrivateTemplate>? OnOpenedHandler, OnMoreHandler;
     public event Action<PrivateContent, string>? OnSendHandler;
-    public event Action<PrivateContent>? OnBlockPlayer, OnTranslationMsgHandler;
+    public event Action<PrivateContent>? OnBlockPlayer, OnTranslationMsgHandler, OnReportHandler;
     public event Action<int>? OnShowProfileHandler;
 
     public override void Show(MessageSummaryVO row)
@@ -46,14 +50,15 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     }
 
     /// <summary>The letters loaded so far, out of the conversation's whole count.</summary>
-    public void ShowLetters(int total, bool isBlocked)
+    public void ShowLetters(int total, bool blocked)
     {
         totalCount = total;
         texts.Clear();
+        bubbles.Clear();
         lines.Node.DestroyChildrenNow();
         lines.Add([.. privateList.Select(Line)]);
         btnMore.Node.SetActive(privateList.Count < totalCount);
-        lblBlock.Text = I18n.T(isBlocked ? "mail.unblock" : "mail.block");
+        ShowBlocked(blocked);
     }
 
     public void AddOlder(List<PrivateContent> older, int total)
@@ -71,7 +76,27 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
             text.Text = ChatLineText.Typed(mail.ContentDetails);
     }
 
-    public void ShowBlocked(bool isBlocked) => lblBlock.Text = I18n.T(isBlocked ? "mail.unblock" : "mail.block");
+    public void ShowBlocked(bool blocked)
+    {
+        isBlocked = blocked;
+        lblBlock.Text = I18n.T(blocked ? "mail.unblock" : "mail.block");
+    }
+
+    /// <summary>The plate of a letter's words, which opens the menu of the other party's letters.</summary>
+    public Sprite? BubbleOf(PrivateContent mail) => bubbles.GetValueOrDefault(mail);
+
+    /// <summary>The menu of the other party's letter: its text to the clipboard, his block undone or made, or a report of it.</summary>
+    public void ShowLineMenu(PrivateContent mail, Widget bubble)
+    {
+        if (menu.Owner == mail)
+            return;
+        menu.Show(mail, bubble,
+        [
+            (I18n.T("common.copy"), () => App.Clipboard = mail.ContentDetails),
+            (I18n.T(isBlocked ? "common.unblock" : "common.block"), () => OnBlockPlayer?.Invoke(mail)),
+            (I18n.T("common.report"), () => OnReportHandler?.Invoke(mail)),
+        ]);
+    }
 
     /// <summary>While a letter is on its way the button waits, for the new mail or for at most <see cref="SEND_TIME_OUT"/> seconds.</summary>
     public void UpdateSend(bool sending)
@@ -139,12 +164,15 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
             12,
             Kit.Note(Markup.Plain(mail.from_name)).Toned(mine ? Tone.Gold : Tone.Heading).Node,
             Kit.Note(mail.formatTime()).Node);
-        var words = Kit.VStack(6, head.Node, text.Node).Padded(16, 10).Aligned(mine ? Align.End : Align.Start)
-            .OnPlate(Kit.Inset(0, 0));
+        var bubble = bubbles[mail] = Kit.Inset(0, 0);
+        var words = Kit.VStack(6, head.Node, text.Node).Padded(16, 10).Aligned(mine ? Align.End : Align.Start).OnPlate(bubble);
         var portrait = Kit.ItemCell(out var picture, PortraitSide);
         PortraitOf(mail, picture);
         if (!mine)
+        {
             portrait.OnTap(() => OnShowProfileHandler?.Invoke(mail.from_id));
+            bubble.OnTap(() => ShowLineMenu(mail, bubble));
+        }
         Node[] parts = mail.canTranslation
             ? [portrait.Node, words.Node, Kit.RoundButton("alliance_translate", () => Translate(mail), side: 50).Node]
             : [portrait.Node, words.Node];
@@ -176,7 +204,8 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
         view.lines = Kit.VStack(14).Padded(0, 12);
         view.emojiPanel = ChatEmojiPanel.Build();
         view.emojiPanel.clickEmoji += view.ClickEmoji;
-        return Kit.Paper(
+        view.menu = RowMenu.Create(Width, Height);
+        var paper = Kit.Paper(
             Kit.Inset(
                 Width,
                 ListHeight,
@@ -196,6 +225,9 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
                 .At(emojiSide + inputWidth + 40 + sendWidth / 2f, InputY),
             (view.btnBlock = Kit.DangerButton(view.OnBlock).WithCaption(out view.lblBlock).Wide(blockWidth))
                 .At(Width - blockWidth / 2f, InputY),
-            Kit.Layer(view.emojiPanel.Node.At(0, InputY + 40 + ChatEmojiPanel.Height).Hidden()));
+            Kit.Layer(view.emojiPanel.Node.At(0, InputY + 40 + ChatEmojiPanel.Height).Hidden()),
+            Kit.Layer(view.menu.Node));
+        view.scroll.DragStarted += view.menu.Hide;
+        return paper;
     }
 }

@@ -18,6 +18,7 @@ public sealed class PrivateTemplateMediator(PrivateTemplate view) : Mediator<Pri
         { () => View.OnMoreHandler += More, () => View.OnMoreHandler -= More },
         { () => View.OnSendHandler += Send, () => View.OnSendHandler -= Send },
         { () => View.OnBlockPlayer += OnBlockPlayer, () => View.OnBlockPlayer -= OnBlockPlayer },
+        { () => View.OnReportHandler += Report, () => View.OnReportHandler -= Report },
         { () => View.OnTranslationMsgHandler += TranslationMsg, () => View.OnTranslationMsgHandler -= TranslationMsg },
         { () => View.OnShowProfileHandler += ShowProfile, () => View.OnShowProfileHandler -= ShowProfile },
     };
@@ -66,6 +67,8 @@ public sealed class PrivateTemplateMediator(PrivateTemplate view) : Mediator<Pri
         Store.ReadMessages([newest]);
         View.Show(newest);
     }
+
+    private static void Report(PrivateContent _) => LineReport.Send();
 
     private void OnBlockPlayer(PrivateContent first)
     {
