@@ -29,6 +29,8 @@ public sealed class AllianceResearchJourneys
         game.Until(() => detail.shown!.Card.Points > 0);
         Assert.NotEmpty(detail.gains.Entries);
         game.Picture(ContentID.ALLIANCE_RESEARCH_DETAIL);
+        game.Tap(detail.goldColumn.btnInfo);
+        Assert.True(game.Reads(I18n.T("toaster.research.alliance.recovery_time")));
         for (var donations = 1; donations < AllianceDonations.MAX_DONATE_COUNT && detail.shown!.Card.Status == AllianceResearchStatus.Collecting; donations++)
         {
             game.Tap(detail.resDonateBtn);

@@ -36,7 +36,7 @@ public sealed class AllianceResearchDetail : ZyrContent
     public ResearchDetail? shown;
     private int waitUntil;
 
-    public event Action? OnClickRecommend, OnClickResearch, OnClickResDonate, OnClickGoldDonate, OnWaitOver;
+    public event Action? OnClickRecommend, OnClickResearch, OnClickResDonate, OnClickGoldDonate, OnClickInfo, OnWaitOver;
 
     public void Show(ResearchDetail detail)
     {
@@ -71,6 +71,8 @@ public sealed class AllianceResearchDetail : ZyrContent
             After(0.3f * index, () => gains.Add($"{I18n.T("common.crit")} x {rate}", Theme.GoldFoot, 0.8f));
     }
 
+    private void ShowInfo() => OnClickInfo?.Invoke();
+
     private void CountDown()
     {
         var left = Math.Max(0, waitUntil - Settings.ServerTime);
@@ -96,8 +98,9 @@ public sealed class AllianceResearchDetail : ZyrContent
                 view.nextLine = Kit.HStack(8, view.nextRank = Kit.Text($"{I18n.T("next.rank")}:"), view.nextRankValue = Kit.Text().Toned(Tone.Good))
                     .Node).Pivoted(Pivot.Left).At(24, -48)).At(Left, -200),
         view.donateGo = Kit.Group(
-            (view.resColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickResDonate?.Invoke(), out view.resDonateBtn)).Node.At(Left, -310),
-            (view.goldColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickGoldDonate?.Invoke(), out view.goldDonateBtn)).Node
+            (view.resColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickResDonate?.Invoke(), view.ShowInfo, out view.resDonateBtn)).Node
+                .At(Left, -310),
+            (view.goldColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickGoldDonate?.Invoke(), view.ShowInfo, out view.goldDonateBtn)).Node
                 .At(Left + Width - ColumnWidth, -310)),
         view.donateCountdownGo = Kit.VStack(
             10,
@@ -113,6 +116,7 @@ public sealed class DonationColumn : Component
     public Label[] rewards = [];
     public Sprite icon = null!;
     public Node countGo = null!;
+    public Button btnInfo = null!;
 
     public void Show(DonationOffer offer)
     {
@@ -125,7 +129,8 @@ public sealed class DonationColumn : Component
             ($"+{offer.Points.FormatWithComma()}", $"+{offer.Funds.FormatWithComma()}", $"+{offer.Loyalty.FormatWithComma()}");
     }
 
-    public static DonationColumn Build(int width, Action donate, out Button button)
+    /// <summary>A column whose info button tells how spent donations come back.</summary>
+    public static DonationColumn Build(int width, Action donate, Action info, out Button button)
     {
         var column = new DonationColumn();
         var labels = new Label[3];
@@ -144,7 +149,8 @@ public sealed class DonationColumn : Component
                     Kit.HStack(4, Kit.Icon("common_sliver", 30), labels[2] = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre))
                     .Aligned(Align.Centre))
                 .Aligned(Align.Centre).Pivoted(Pivot.Top).At(width / 2f, -14),
-            button = Kit.PrimaryButton(donate, I18n.T("common.donate")).Wide(220).At(width / 2f, -180)).With(column);
+            button = Kit.PrimaryButton(donate, I18n.T("common.donate")).Wide(220).At(width / 2f, -180),
+            column.btnInfo = Kit.HelpButton(info).At(width - 34, -34)).With(column);
         column.rewards = labels;
         return column;
     }

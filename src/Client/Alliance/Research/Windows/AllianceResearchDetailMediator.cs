@@ -15,6 +15,7 @@ public sealed class AllianceResearchDetailMediator(AllianceResearchDetail view) 
         { () => View.OnClickRecommend += Recommend, () => View.OnClickRecommend -= Recommend },
         { () => View.OnClickResearch += Research, () => View.OnClickResearch -= Research },
         { () => View.OnClickResDonate += DonateResource, () => View.OnClickResDonate -= DonateResource },
+        { () => View.OnClickInfo += ShowRecovery, () => View.OnClickInfo -= ShowRecovery },
         { () => View.OnClickGoldDonate += DonateGold, () => View.OnClickGoldDonate -= DonateGold },
         { () => View.OnWaitOver += Show, () => View.OnWaitOver -= Show },
     };
@@ -167,4 +168,8 @@ public sealed class AllianceResearchDetailMediator(AllianceResearchDetail view) 
             if (View.Exists()) button.IsUsable = true;
         }
     }
+
+    /// <summary>Spent donations come back with time; the info buttons say how.</summary>
+    private static void ShowRecovery() =>
+        ToasterProxy.Instance.ShowToaster(I18n.T("toaster.research.alliance.recovery_time"), "common_tanhao");
 }
