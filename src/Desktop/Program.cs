@@ -43,20 +43,22 @@ internal static class Program
 
         using var data = claimed;
         using var log = new LogFile(data.Log, echo: options.IsDev);
+        using var starting = new ServerStart(settings.NamesServers ? null : () => settings.StartLocalServer(content, data.World));
         using var window = new GameWindow(options.UseOpenGL, new PreferenceFile(PreferenceFile.In(data.Path))[WindowPlacement.PreferenceKey]);
+        using var stage = OpenStage(content, data.Path, window,
+            new Dictionary<string, string>(settings.Values) { ["dev"] = options.IsDev ? "true" : "false" });
         ServerHost? server;
         try
         {
-            server = settings.NamesServers ? null : settings.StartLocalServer(content, data.World);
+            server = starting.Host;
         }
         catch (StartFailure failure)
         {
+            // The notice runs on a stage of its own.
+            stage.Dispose();
             return Tell(Explain(failure), options, content, window);
         }
 
-        using var host = server;
-        using var stage = OpenStage(content, data.Path, window,
-            new Dictionary<string, string>(settings.Values) { ["dev"] = options.IsDev ? "true" : "false" });
         stage.Provide(server?.Settings ?? settings.Servers);
         if (server is not null)
             stage.Provide(server.Lords);

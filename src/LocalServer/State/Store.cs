@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Zyr.LocalServer;
@@ -95,14 +96,37 @@ internal sealed class Store : IDisposable
         using var create = new SqliteCommand(Schema, database);
         create.ExecuteNonQuery();
         using var select = new SqliteCommand("SELECT owner, type, json, json_valid(json) FROM sections", database);
-        using var rows = select.ExecuteReader();
-        while (rows.Read())
+        var rows = new List<(Key Key, string Json)>();
+        using (var reader = select.ExecuteReader())
         {
-            // A section is read only when first needed, so one that cannot be read at all must stop the start.
-            var (key, json) = (new Key(rows.GetString(0), rows.GetString(1)), rows.GetString(2));
-            if (rows.GetInt32(3) == 0) throw new InvalidDataException($"The section {key.Type} of {key.Owner} is not JSON.");
-            saved[key] = json;
-            if (SectionShape.Read(key.Type, key.Owner, json) is { } section) live[key] = section;
+            while (reader.Read())
+            {
+                // A section is read only when first needed, so one that cannot be read at all must stop the start.
+                var (key, json) = (new Key(reader.GetString(0), reader.GetString(1)), reader.GetString(2));
+                if (reader.GetInt32(3) == 0) throw new InvalidDataException($"The section {key.Type} of {key.Owner} is not JSON.");
+                rows.Add((key, json));
+            }
+        }
+
+        // A grown world's sections take most of the start to read one by one, and each reads alone.
+        var sections = new object?[rows.Count];
+        var misfits = new InvalidDataException?[rows.Count];
+        Parallel.For(0, rows.Count, i =>
+        {
+            try
+            {
+                sections[i] = SectionShape.Read(rows[i].Key.Type, rows[i].Key.Owner, rows[i].Json);
+            }
+            catch (InvalidDataException misfit)
+            {
+                misfits[i] = misfit;
+            }
+        });
+        if (Array.Find(misfits, misfit => misfit is not null) is { } first) ExceptionDispatchInfo.Throw(first);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            saved[rows[i].Key] = rows[i].Json;
+            if (sections[i] is { } section) live[rows[i].Key] = section;
         }
 
         // Reading every section passes by the index of their keys, which saving needs: a page of it spoiled would make every change

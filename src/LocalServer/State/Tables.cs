@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Zyr.LocalServer;
 
@@ -56,11 +57,21 @@ public sealed class Tables : IGameData
         if (isWhole) return;
         try
         {
-            foreach (var table in EveryTable)
+            // Each table reads alone, and reading them one after another took a good part of the start.
+            var failures = new Exception?[EveryTable.Length];
+            Parallel.For(0, EveryTable.Length, i =>
             {
-                if (table.Invoke(null, [this]) is ICollection { Count: 0 })
-                    throw new InvalidDataException($"The table {table.Name["get_".Length..]} has no rows.");
-            }
+                try
+                {
+                    if (EveryTable[i].Invoke(null, [this]) is ICollection { Count: 0 })
+                        throw new InvalidDataException($"The table {EveryTable[i].Name["get_".Length..]} has no rows.");
+                }
+                catch (Exception failure)
+                {
+                    failures[i] = failure;
+                }
+            });
+            if (Array.Find(failures, failure => failure is not null) is { } first) ExceptionDispatchInfo.Throw(first);
             _ = (Terrain, Versions ?? throw new InvalidDataException("The list of table versions is empty."));
         }
         catch (Exception failure)
