@@ -4,10 +4,14 @@ public sealed partial class DragonDialog
 {
     public static readonly ContentKey<DragonVO> Content = new(ContentID.DRAGON_CONTENT);
 
-    private const int StageWidth = 470, StageHeight = 470, ColumnX = 516, ColumnWidth = 464, ButtonWidth = 210, SpinSide = 250;
+    private const int StageWidth = 470, StageHeight = 470, ColumnX = 516, ColumnWidth = 540, ButtonWidth = 210, SpinSide = 250;
     private const int PropWidth = 148, RenameSide = 44, NameY = -46, WaterSide = 92, WaterY = -228;
     private const float HeartSeconds = 0.9f;
     private const int ActionY = -320;
+
+    // An egg has little to say: its name, what it waits for and its one button stand together on a card as tall as the nest's
+    // picture, around the picture's middle.
+    private const int HeaderY = -24, EggHeaderY = -150, EggCountDownY = -270, EggButtonY = -340;
     [Template(ContentID.DRAGON_CONTENT)]
     private static Node Template(DragonDialog view) => Kit.Paper(
         Kit.Portrait(out _, StageWidth, StageHeight).At(20, -20).Holding(
@@ -21,17 +25,18 @@ public sealed partial class DragonDialog
                 .Set(it => it.AddCollider()).With(view.spin = new DragonSpin()).Node,
             view.btnChest = Kit.RoundButton("ico_dragon_gift", view.OnChest).At(StageWidth - 56, -56),
             view.btnHelp = Kit.HelpButton(view.OnHelp).At(36, -36)).At(20, -20),
-        Kit.VStack(
+        view.eggGroup = Kit.Group(
+            Kit.Inset(ColumnWidth, StageHeight).At(ColumnX, -20).Node,
+            view.lblCountDown = Kit.Text().Centred().Fit(ColumnWidth).At(ColumnX, EggCountDownY),
+            view.btnCall = Kit.PrimaryButton(view.OnCall).WithCaption(out view.lblDragon).Wide(ButtonWidth)
+                .At(ColumnX + ColumnWidth / 2f, EggButtonY)),
+        view.header = Kit.VStack(
             12,
             view.lblDragonName = Kit.Heading().Fit(ColumnWidth - 2 * RenameSide),
-            Kit.HStack(24, view.lblLevel = Kit.Text(), view.lblPower = Kit.Text()).Node,
+            view.levelLine = Kit.HStack(24, view.lblLevel = Kit.Text(), view.lblPower = Kit.Text()).Node,
             view.lblStatus = Kit.Note().Fit(ColumnWidth),
-            Kit.Divider(ColumnWidth).Node).At(ColumnX, -24),
+            Kit.Divider(ColumnWidth - 2 * RenameSide).Node).Aligned(Align.Centre).Across(ColumnWidth).At(ColumnX, HeaderY).Node,
         view.btnEditName = Kit.RoundButton("ico_dragon_rename", view.OnEditName, side: RenameSide).At(ColumnX + ColumnWidth / 2f, NameY),
-        view.eggGroup = Kit.Group(
-            view.lblCountDown = Kit.Text().Centred().Fit(ColumnWidth).At(ColumnX, -250),
-            view.btnCall = Kit.PrimaryButton(view.OnCall).WithCaption(out view.lblDragon).Wide(ButtonWidth)
-                .At(ColumnX + ColumnWidth / 2f, -330)),
         view.dragonGroup = Kit.Group(
             view.water = Kit.Water(WaterSide, BarColor.Red).At(ColumnX + WaterSide / 2f + 8, WaterY),
             Kit.VStack(

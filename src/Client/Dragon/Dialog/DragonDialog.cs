@@ -14,7 +14,7 @@ public sealed partial class DragonDialog : ZyrContent
     public Button btnChest = null!;
     public Label lblDragonName = null!, lblLevel = null!, lblPower = null!, lblStatus = null!, lblLoveTitle = null!, lblLoveValue = null!;
     public SimpleWater water = null!;
-    public Node eggGroup = null!, dragonGroup = null!, heart = null!;
+    public Node eggGroup = null!, dragonGroup = null!, heart = null!, header = null!, levelLine = null!;
     public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!, lblTouchPoint = null!, lblTalkPoint = null!;
     public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!, btnUpgrade = null!;
     public Button btnSkill = null!, btnTalent = null!, btnEditName = null!, btnHelp = null!, btnFeed = null!;
@@ -59,6 +59,8 @@ public sealed partial class DragonDialog : ZyrContent
         btnChest.SetActive(showChest);
         eggGroup.SetActive(isEgg);
         dragonGroup.SetActive(!isEgg);
+        header.Y = isEgg ? EggHeaderY : HeaderY;
+        levelLine.SetActive(!isEgg);
         spin.Node.SetActive(true);
         puppet = spin.Puppet = ShownPage?.Model;
         if (isEgg)
