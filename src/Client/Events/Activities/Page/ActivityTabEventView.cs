@@ -11,6 +11,9 @@ public sealed class ActivityTabEventView : Component
 
     private const int BarLength = 600, BarX = 330, HeaderHeight = 200, Participants = 3, Margin = 14, Inner = Width - 2 * Margin;
 
+    // A section of rewards stands on a card across the column, its button at the far end from its heading.
+    private const int CardPadding = 18, CardInner = Inner - 2 * CardPadding, FooterButton = 240, FooterGap = 24;
+
     public ScrollView scrollView = null!;
     public Activity_PaymentDataVO? vo;
     public Label first_lblTime = null!, first_lblPointName = null!, first_lblPoint = null!, lblDifficultly = null!, lblEntry = null!;
@@ -152,16 +155,22 @@ public sealed class ActivityTabEventView : Component
         Kit.Text(I18n.T("common.winning.kingdom")).Toned(Tone.Heading),
         Kit.Paragraph(Inner, I18n.T("common.winning.kingdom.desc")).Toned(Tone.Soft));
 
-    private static Stack Lords(ActivityTabEventView view) => view.six = Kit.VStack(
-        10,
+    private static Stack Lords(ActivityTabEventView view) => view.six = Card(
         Kit.HStack(14, Kit.Heading(I18n.T("event.tab.view.strongest.lord.reward.title")), view.six_lblStage = Kit.Text().Toned(Tone.Soft))
             .Aligned(Align.Centre),
         Kit.HStack(8, Kit.Text(I18n.T("event.tab.total.point") + ":"), view.six_point = Kit.Heading().Set(it => it.MaxWidth = 200)).Aligned(Align.Centre),
-        view.six_list = Kit.Flow(Inner, 10),
-        Kit.HStack(
-            24,
-            Kit.Note(I18n.T("event.tab.view.tips")).Set(it => it.MaxWidth = Inner - 300),
-            Kit.PlainButton(() => view.LordRewardsTapped?.Invoke(), I18n.T("common.checkmore.reward")).Small(240)).Aligned(Align.Centre));
+        view.six_list = Kit.Flow(CardInner, 10),
+        Footer(() => view.LordRewardsTapped?.Invoke(), I18n.T("common.checkmore.reward")));
+
+    /// <summary>A section of rewards on its card, as wide as the column.</summary>
+    private static Stack Card(params ReadOnlySpan<Node> children) =>
+        Kit.VStack(10, children).Across(Inner).Padded(CardPadding, 14).OnPlate(Kit.Inset(0, 0));
+
+    /// <summary>The hint under a section's rewards, and at the far end the button to all of them.</summary>
+    private static Stack Footer(Action onTap, string text) => Kit.HStack(
+        FooterGap,
+        Kit.Note(I18n.T("event.tab.view.tips")).Fit(CardInner - FooterButton - FooterGap).Set(it => it.Alignment = TextAlignment.Start),
+        Kit.PlainButton(onTap, text).Small(FooterButton)).Aligned(Align.Centre);
 
     private static Sprite[] Stars() => [.. Enumerable.Range(0, 4).Select(_ => Kit.Icon("event_star_off", 26))];
 
@@ -179,27 +188,19 @@ public sealed class ActivityTabEventView : Component
             Kit.Caption(I18n.T("event.tab.view.getpoint.title.point")).At(ActivityPointItem.PointX, -20)),
         view.second_list = Kit.VStack(0));
 
-    private static Stack Leaders(ActivityTabEventView view) => view.fourth = Kit.VStack(
-        10,
+    private static Stack Leaders(ActivityTabEventView view) => view.fourth = Card(
         Kit.Heading(I18n.T("event.tab.view.leader.reward.title")),
         view.fourth_lblDescTitle = Kit.Text().Toned(Tone.Soft),
-        view.fourth_list = Kit.Flow(Inner, 10),
-        Kit.HStack(
-            24,
-            Kit.Note(I18n.T("event.tab.view.tips")).Set(it => it.MaxWidth = Inner - 300),
-            Kit.PlainButton(() => view.MoreRewardsTapped?.Invoke(), I18n.T("common.checkmore.reward")).Small(240)).Aligned(Align.Centre));
+        view.fourth_list = Kit.Flow(CardInner, 10),
+        Footer(() => view.MoreRewardsTapped?.Invoke(), I18n.T("common.checkmore.reward")));
 
     private static Stack Members(ActivityTabEventView view)
     {
-        view.participateList = [.. Enumerable.Range(0, Participants).Select(_ => ActivityParticipateItem.Create(Inner / Participants - 12))];
-        return view.fifth = Kit.VStack(
-            10,
+        view.participateList = [.. Enumerable.Range(0, Participants).Select(_ => ActivityParticipateItem.Create(CardInner / Participants - 12))];
+        return view.fifth = Card(
             Kit.Heading(I18n.T("event.tab.view.alliance.reward.title")),
-            Kit.Paragraph(Inner, I18n.T("event.tab.view.alliance.reward.desc")).Toned(Tone.Soft),
+            Kit.Paragraph(CardInner, I18n.T("event.tab.view.alliance.reward.desc")).Toned(Tone.Soft),
             Kit.HStack(18, [.. view.participateList.Select(slot => slot.Node)]),
-            Kit.HStack(
-                24,
-                Kit.Note(I18n.T("event.tab.view.tips")).Set(it => it.MaxWidth = Inner - 300),
-                Kit.PlainButton(() => view.MembersTapped?.Invoke(), I18n.T("event.tab.view.alliance.pointlist")).Small(240)).Aligned(Align.Centre));
+            Footer(() => view.MembersTapped?.Invoke(), I18n.T("event.tab.view.alliance.pointlist")));
     }
 }
