@@ -7,6 +7,10 @@ public sealed partial class VIPView
     private const int Width = 1060, Left = 20, HeadHeight = 168, HeadY = -14, PagesY = -196, DotsY = PagesY - PageHeight - 16;
     private const int InfoX = 262, BarWidth = 440, SideX = 880, ButtonWidth = 176, ButtonY = -124, ButtonStep = 190;
 
+    // The prompt over the two buttons keeps clear of the help button in the corner beside it.
+    private const int HelpX = Width - 30, PromptStart = SideX - ButtonStep / 2 - ButtonWidth / 2, PromptEnd = HelpX - 40;
+    private const int PromptWidth = PromptEnd - PromptStart, PromptX = (PromptStart + PromptEnd) / 2;
+
     /// <summary>How far apart the page dots stand.</summary>
     public const int DotStep = 38;
 
@@ -31,14 +35,14 @@ public sealed partial class VIPView
             view.loginTomorrow = Kit.Text().Leading().Fit(BarWidth),
             view.loginDays = Kit.Note().Leading().Fit(BarWidth)).At(InfoX, -30),
         Kit.HStack(10, Kit.Icon("ico_time", 34), view.remainTime = Kit.Heading().Toned(Tone.Good))
-            .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(SideX, -46).Node.Hidden(),
-        view.activeAnimation = Kit.Group(view.clickActiveText = Kit.Text(I18n.T("common.click_to_active")).Toned(Tone.Bad).Fit(2 * ButtonStep).Centred())
-            .At(SideX, -46).Set(PulseSlowly),
+            .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(PromptX, -46).Node.Hidden(),
+        view.activeAnimation = Kit.Group(view.clickActiveText = Kit.Text(I18n.T("common.click_to_active")).Toned(Tone.Bad).Fit(PromptWidth).Centred())
+            .At(PromptX, -46).Set(PulseSlowly),
         view.activeVIPBtn = Kit.PrimaryButton(view.onClickActiveVIP, I18n.T("common.activevip")).Wide(ButtonWidth).WithCaption(out view.activeVIPText)
             .Marked(VipTutorialTask.ActivateMarker).At(SideX - ButtonStep / 2f, ButtonY),
         view.addPointsBtn = Kit.GoldButton(view.onClickAddVIP, I18n.T("common.add_points")).Wide(ButtonWidth).WithCaption(out view.addPointsText)
             .At(SideX + ButtonStep / 2f, ButtonY),
-        view.helpButton = Kit.HelpButton(view.onClickHelp).At(Width - 30, -30));
+        view.helpButton = Kit.HelpButton(view.onClickHelp).At(HelpX, -30));
 
     private static Node Pages(VIPView view)
     {
