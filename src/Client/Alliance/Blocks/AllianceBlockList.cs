@@ -82,12 +82,17 @@ public sealed class AllianceBlockList : ZyrContent
     private static Node Template(AllianceBlockList view)
     {
         view.ranks = [AllianceBlackRank.Create(true, view.OnClickTitle), AllianceBlackRank.Create(false, view.OnClickTitle)];
+        // The two sections stand in a tray, which keeps its size however few blocks they hold.
         return Kit.Paper(
-            Kit.ScrollArea(
-                out _,
-                AllianceBlackRank.Width,
+            Kit.Inset(
+                AllianceBlackRank.Width + 2 * Kit.TrayMargin,
                 Height,
-                (view.sections = Kit.VStack(LINE_SPACE, [.. view.ranks.Select(rank => rank.Node)])).Node).At(Margin, Top));
+                Kit.ScrollArea(
+                    out _,
+                    AllianceBlackRank.Width,
+                    Height - 2 * Kit.TrayMargin,
+                    (view.sections = Kit.VStack(LINE_SPACE, [.. view.ranks.Select(rank => rank.Node)])).Node).At(Kit.TrayMargin, -Kit.TrayMargin))
+                .At(Margin - Kit.TrayMargin, Top));
     }
 }
 

@@ -77,8 +77,8 @@ public sealed class AllianceGift : ZyrContent
     [Template(ContentID.ALLIANCE_GIFT_CONTENT)]
     private static Node Template(AllianceGift view)
     {
-        view.itemTemplate = DoubleAllianceGiftListItem.Prototype(Width);
-        view.listView = Kit.ListView(Width, ListHeight, view.itemTemplate);
+        view.itemTemplate = DoubleAllianceGiftListItem.Prototype(Width - 2 * Kit.TrayMargin);
+        view.listView = Kit.ListView(Width - 2 * Kit.TrayMargin, ListHeight - 2 * Kit.TrayMargin, view.itemTemplate);
         view.listView.ShowInPairs(
             () => view.giftVO.items,
             view.itemTemplate,
@@ -92,7 +92,7 @@ public sealed class AllianceGift : ZyrContent
                 view.lblGiftLevel = Kit.Caption().Large().Leading().At(92, -TopHeight / 2f),
                 view.progressBar = Kit.Bar(BarWidth, BarColor.Gold, 30).WithCaption(out view.lblGiftPoint).At(Width / 2f + 120, -TopHeight / 2f),
                 view.lblHelp = Kit.HelpButton(view.OnHelp).At(Width - 36, -TopHeight / 2f)).At(Left, -14),
-            view.listView.Node.At(Left, -14 - TopHeight - 8),
+            Kit.Tray(Width, ListHeight, view.listView).At(Left, -14 - TopHeight - 8),
             view.empty = Kit.Group(
                 Kit.Icon("list_empty", 84).At(0, 30),
                 Kit.Text(I18n.T("alliancegift.empty")).Toned(Tone.Soft).At(0, -40)).At(Left + Width / 2f, -14 - TopHeight - ListHeight / 2f).Hidden(),

@@ -44,8 +44,8 @@ public sealed class AllianceHelp : ZyrContent
     [Template(ContentID.ALLIANCE_HELP_CONTENT)]
     private static Node Template(AllianceHelp view)
     {
-        view.itemTemplate = DoubleAllianceHelpListItem.Prototype(Width);
-        view.listView = Kit.ListView(Width, ListHeight, view.itemTemplate);
+        view.itemTemplate = DoubleAllianceHelpListItem.Prototype(Width - 2 * Kit.TrayMargin);
+        view.listView = Kit.ListView(Width - 2 * Kit.TrayMargin, ListHeight - 2 * Kit.TrayMargin, view.itemTemplate);
         view.listView.ShowInPairs(
             () => view.helps, view.itemTemplate, (row, first, second) => row.SetData(first, second), row => row.BindHelp(view.HelpHandler));
         return Kit.Paper(
@@ -55,7 +55,7 @@ public sealed class AllianceHelp : ZyrContent
                 view.lblDesc = Kit.Caption(I18n.T("dialogs.alliancehelp.desc")).Leading().Fit(Width - 120).At(24, -28),
                 view.slider = Kit.Bar(BarWidth, BarColor.Gold).WithCaption(out view.lblProgress).At(24 + BarWidth / 2f, -66),
                 view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Width - 36, -TopHeight / 2f)).At(Left, -14),
-            view.listView.Node.At(Left, -14 - TopHeight - 8),
+            Kit.Tray(Width, ListHeight, view.listView).At(Left, -14 - TopHeight - 8),
             view.empty = Kit.Group(
                 Kit.Icon("list_empty", 84).At(0, 30),
                 Kit.Text(I18n.T("alliancehelp.empty")).Toned(Tone.Soft).At(0, -40)).At(Left + Width / 2f, -14 - TopHeight - ListHeight / 2f).Hidden(),

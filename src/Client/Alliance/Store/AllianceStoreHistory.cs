@@ -34,7 +34,7 @@ public sealed class AllianceStoreHistory : ZyrContent
             view.Tab_ToggleSelected,
             I18n.T("dialogs.alliancestore.total"),
             I18n.T("dialogs.alliancestore.history")).At(Left, -10),
-        (view.historyPage = AllianceStoreHistoryPage.Build(Width, 470)).Node.At(Left, -84));
+        (view.historyPage = AllianceStoreHistoryPage.Build(Width, 490)).Node.At(Left, -84));
 }
 
 /// <summary>The page that both tabs fill: three column headers over the lines, or a sign that there are none.</summary>
@@ -48,24 +48,26 @@ public sealed class AllianceStoreHistoryPage : Component
     public AllianceStoreHistoryItem itemTemplate = null!;
     public List<string[]> titles = [];
 
+    /// <summary>The headers and the lines stand together in a tray, however few the lines are.</summary>
     public static AllianceStoreHistoryPage Build(int width, int height)
     {
         var page = new AllianceStoreHistoryPage();
-        var column = width / 3;
-        page.itemTemplate = Kit.Prototype<AllianceStoreHistoryItem>(row => AllianceStoreHistoryItem.Template(row, width, RowHeight));
-        page.listView = Kit.ListView(width, height - HeaderHeight, page.itemTemplate);
+        var inner = width - 2 * Kit.TrayMargin;
+        var column = inner / 3;
+        page.itemTemplate = Kit.Prototype<AllianceStoreHistoryItem>(row => AllianceStoreHistoryItem.Template(row, inner, RowHeight));
+        page.listView = Kit.ListView(inner, height - HeaderHeight - 2 * Kit.TrayMargin, page.itemTemplate);
         page.listView.numOfRows = _ => page.titles.Count;
         page.listView.itemForRowAtIndexPath = page.Row;
-        var area = Kit.Area(
+        var area = Kit.Inset(
             width,
             height,
             Kit.DarkPlate(
-                width,
+                inner,
                 HeaderHeight,
                 page.lblTitle0 = Kit.Caption().Fit(column - 20).At(column / 2f, -HeaderHeight / 2f),
                 page.lblTitle1 = Kit.Caption().Fit(column - 20).At(column * 1.5f, -HeaderHeight / 2f),
-                page.lblTitle2 = Kit.Caption().Fit(column - 20).At(column * 2.5f, -HeaderHeight / 2f)),
-            page.listView.Node.At(0, -HeaderHeight),
+                page.lblTitle2 = Kit.Caption().Fit(column - 20).At(column * 2.5f, -HeaderHeight / 2f)).At(Kit.TrayMargin, -Kit.TrayMargin),
+            page.listView.Node.At(Kit.TrayMargin, -Kit.TrayMargin - HeaderHeight),
             page.empty = Kit.Group(
                 Kit.Icon("list_empty", 84).At(0, 20),
                 Kit.Text(I18n.T("alliancestore.history.empty")).Toned(Tone.Soft).At(0, -50)).At(width / 2f, -height / 2f).Hidden());

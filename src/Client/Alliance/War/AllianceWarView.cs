@@ -44,8 +44,11 @@ public sealed class AllianceWarView : BaseListView, IWarHost
 
     [Template(ContentID.ALLIANCEWARVIEW_CONTENT)]
     private static Node Template(AllianceWarView view) => Kit.Paper(
-        Kit.ListView(view, AllianceWarItem.RowWidth, ListHeight, Kit.Prototype<AllianceWarItem>(AllianceWarItem.Template),
-            I18n.T("dialog.empty.Alliancewar")).At(20, -6));
+        Kit.Tray(
+            AllianceWarItem.RowWidth + 2 * Kit.TrayMargin,
+            ListHeight,
+            Kit.ListView(view, AllianceWarItem.RowWidth, ListHeight - 2 * Kit.TrayMargin, Kit.Prototype<AllianceWarItem>(AllianceWarItem.Template),
+                I18n.T("dialog.empty.Alliancewar"))).At(20 - Kit.TrayMargin, -6));
 }
 
 /// <summary>Asks for the wars each time a tab of them opens, and draws them from every list that comes.</summary>

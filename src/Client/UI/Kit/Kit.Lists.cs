@@ -25,6 +25,16 @@ public static partial class Kit
         return list;
     }
 
+    /// <summary>How far a list stands inside the tray that holds it.</summary>
+    public const int TrayMargin = 10;
+
+    /// <summary>
+    /// A recessed plate that holds a list of <see cref="TrayMargin"/> less on every side, hanging from its top-left corner like
+    /// every container: a list of a few rows in a tall window reads as a tray with room to spare, not as rows lost on the paper.
+    /// </summary>
+    public static Sprite Tray(int width, int height, ZyrListView list) =>
+        Inset(width, height, list.Node.At(TrayMargin, -TrayMargin));
+
     /// <summary>The list of a list content, with the notice it shows while it is empty.</summary>
     public static ZyrListView ListView(
         BaseListView view, int width, int height, ViewListItem row, string emptyText = "", Movement movement = Movement.Vertical)
