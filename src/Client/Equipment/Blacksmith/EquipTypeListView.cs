@@ -100,6 +100,6 @@ public sealed class EquipTypeListView : BaseListView
             .At(Left + ListWidth - 110, -36),
         view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(Left + ListWidth - 24, -36),
         Kit.ListView(view, ListWidth, EquipTypeItem.RowHeight, EquipTypeItem.Prototype(), I18n.T("common.comingsoon"), Movement.Horizontal)
-            .At(Left, ListY),
+            .Set(list => list.centresShortRun = true).At(Left, ListY),
         Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
 }

@@ -98,7 +98,8 @@ public sealed class EquipActivityBoard : BaseListView
         Kit.PlainButton(() => view.OnStorageBoxHandler?.Invoke(), I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox")
             .At(Left + 360, -36),
         view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Left + Width - 24, -36),
-        Kit.ListView(view, Width, ListHeight, EquipActivityItem.Prototype(), I18n.T("common.comingsoon"), Movement.Horizontal).At(Left, ListY),
+        Kit.ListView(view, Width, ListHeight, EquipActivityItem.Prototype(), I18n.T("common.comingsoon"), Movement.Horizontal)
+            .Set(list => list.centresShortRun = true).At(Left, ListY),
         view.workerGroup = CraftProgress.Bar(
                 out view.craftIco, out view.lblDesc, out view.progressBar, out view.lblTime, () => view.OnDetailsHandler?.Invoke(), out _)
             .At(Left, BarY).Node.Hidden(),

@@ -177,7 +177,7 @@ public sealed partial class ZyrListView
 
     private void Place(IListItem row)
     {
-        var start = StartOf(row.ItemIndex);
+        var start = StartOf(row.ItemIndex) + Lead;
         row.Position = IsVertical ? new Vector3(0, -start, row.Position.Z) : new Vector3(start, 0, row.Position.Z);
     }
 
@@ -186,6 +186,9 @@ public sealed partial class ZyrListView
         EnqueueReusableItem(itemList[place]);
         itemList.RemoveAt(place);
     }
+
+    /// <summary>The room before the first card of a short sideways run that stands in the middle of its view.</summary>
+    private float Lead => centresShortRun && !IsVertical && !focusItem ? MathF.Max(0, (ViewLength - GetTotalWidth()) / 2) : 0;
 
     private float StartOf(int index) => HasOwnHeights ? rowStarts[Math.Min(index, rowStarts.Count - 1)] : index * CellLength;
 

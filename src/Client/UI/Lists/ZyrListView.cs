@@ -22,6 +22,9 @@ public sealed partial class ZyrListView : Component
     /// <summary>Asks for a reload in the next frame.</summary>
     public bool bRefresh;
 
+    /// <summary>A sideways list whose few cards do not fill its view stands them in its middle rather than at its start.</summary>
+    public bool centresShortRun;
+
     private readonly List<IListItem> itemList = [];
     private readonly Dictionary<string, Stack<IListItem>> buffers = [];
 
