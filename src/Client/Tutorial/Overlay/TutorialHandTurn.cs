@@ -1,15 +1,19 @@
 namespace Zyr.Tutorial;
 
 /// <summary>
-/// Turns a highlight's hand to the other side of its target when the screen's edge would cut it off: from above for a target low on
-/// the screen, and from below for one high on it whose highlight brings the hand from above.
+/// Turns a highlight's hand when the screen's edge would cut it off: to the other side of its target, from above for a target low
+/// on the screen and from below for one high on it; and a hand that comes from the side of a target along the top or the bottom
+/// edge, which would hang half off the screen, comes from below or from above instead.
 /// </summary>
 public sealed class TutorialHandTurn : Component
 {
     /// <summary>Screen pixels that a hand beside its target takes.</summary>
     private const float Room = 170;
 
-    private bool isTurned;
+    /// <summary>Screen pixels above and below its target that a hand from the side takes.</summary>
+    private const float SideRoom = 60;
+
+    private float turned;
 
     protected override void LateUpdate()
     {
@@ -17,13 +21,15 @@ public sealed class TutorialHandTurn : Component
             return;
         var y = camera.WorldToScreen(target.Position).Y;
         var turn = (target.LocalAngles.Z % 360 + 360) % 360;
-        var isCut = turn switch
+        var wanted = turn switch
         {
-            < 45 or > 315 => y < Room,
-            > 135 and < 225 => y > Screen.Height - Room,
-            _ => false,
+            < 45 or > 315 => y < Room ? 180 : 0,
+            > 135 and < 225 => y > Screen.Height - Room ? 180 : 0,
+            _ when y > Screen.Height - SideRoom => -turn,
+            _ when y < SideRoom => 180 - turn,
+            _ => 0,
         };
-        if (isCut != isTurned)
-            Node.LocalAngles = new Vector3(0, 0, (isTurned = isCut) ? 180 : 0);
+        if (wanted != turned)
+            Node.LocalAngles = new Vector3(0, 0, turned = wanted);
     }
 }
