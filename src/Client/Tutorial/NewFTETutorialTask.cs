@@ -33,9 +33,12 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
         Speak(6);
         PointAside("CircleMenu_slot2", new(new DefaultNotication(OPEN_BARRACK), DefaultNotication.MENU_LIST_SHOW_COMPLETE));
         Point("TrainTroopsButton");
-        Point(
-            new TutorialStepVO.HighlightVO("CollectTroopsButton", Clickable: true, UseWidgetBounds: true),
-            new(WaitBeforeStepReady: WorkerNotication.WORKER_REACH_ENDTIME));
+        Append(new()
+        {
+            Highlights = [new("CollectTroopsButton", Clickable: true, UseWidgetBounds: true)],
+            Notifications = new(WaitBeforeStepReady: WorkerNotication.WORKER_REACH_ENDTIME),
+            WaitingText = I18n.T("fte.wait.training"),
+        });
         Speak(7);
         Speak(8);
         Point("SwitchToWorldButton");

@@ -187,6 +187,32 @@ public sealed class FirstTimeJourneys
         Assert.Equal((1, 1), (game.Requests(Cmd.TutorialComplete), game.Requests(Cmd.TutorialSaveStep)));
     }
 
+    [Fact]
+    public void While_the_first_troops_train_the_adviser_says_so_and_his_words_give_way_to_the_troops_to_collect()
+    {
+        using var game = Game.Start(world => world.Player.Learning());
+        FollowUntil(game, step => step == TrainingMenuStep + 1);
+        game.FollowTutorial();
+        Assert.Null(game.TutorialStep);
+        var box = TutorialView.Instance.SpeechBox;
+        game.Until(() => box.QuickWindowSpeechBox?.IsTyped == true, seconds: 10);
+        Assert.Equal(I18n.T("fte.wait.training"), box.QuickWindowSpeechBox!.Label.Text);
+        Assert.False(box.QuickWindowSpeechBox.Button.Node.ActiveInHierarchy);
+        game.Picture("scene-fte-training");
+
+        // The words take no tap: the step goes on when the training is over, and not before.
+        game.Click(Screen.Size / 2);
+        game.Click(Screen.Size / 2);
+        Assert.Equal(TrainingMenuStep + 1, TutorialProxy.Instance.GetCurrentStepIndex());
+        Assert.Null(game.TutorialStep);
+        game.Until(() => game.TutorialStep is not null, seconds: MostSecondsAStepWaits);
+        game.Frames(3);
+        Assert.Null(box.QuickWindowSpeechBox);
+        Assert.Equal("CollectTroopsButton", Assert.Single(game.TutorialTargets).ID);
+        FollowUntil(game, _ => false);
+        Assert.True(PlayerProxy.Instance.FTEComplete);
+    }
+
     /// <summary>Follows the shown steps until the one of that number is shown, or to the end of the tutorial.</summary>
     internal static void FollowUntil(Game game, Func<int, bool> isThere, ISet<int>? shown = null)
     {

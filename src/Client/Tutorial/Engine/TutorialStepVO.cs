@@ -9,6 +9,9 @@ public record struct TutorialStepVO
     /// <summary>The speech box's text, already looked up; none for no box.</summary>
     public string? SpeechText;
 
+    /// <summary>What the speech box says while the step waits for what makes it ready, so that a long wait is not a silent one.</summary>
+    public string? WaitingText;
+
     /// <summary>The number reported to the server once the task is past this step; 0 is not reported.</summary>
     public int step;
     public List<HighlightVO>? Highlights;

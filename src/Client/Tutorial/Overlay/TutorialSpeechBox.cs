@@ -19,14 +19,24 @@ public sealed class TutorialSpeechBox : Component
     public void MakeStepReady()
     {
         var step = TutorialView.Instance.CurrentStep;
-        if (string.IsNullOrEmpty(step.SpeechText) || QuickWindow is not { } window)
+        if (!string.IsNullOrEmpty(step.SpeechText))
+            Say(step.SpeechText, showButton: step.Highlights is not { } highlights || !highlights.Exists(highlight => highlight.Clickable));
+        else if (!string.IsNullOrEmpty(step.WaitingText))
+            Clear();
+    }
+
+    /// <summary>The words of a step that waits, in a box that takes no tap: the wait is the game's, not the player's.</summary>
+    public void ShowWaiting(string text) => Say(text, showButton: false);
+
+    private void Say(string text, bool showButton)
+    {
+        if (QuickWindow is not { } window)
             return;
         hiding?.Stop();
         hiding = null;
         if (!window.IsShowUI)
             window.Show(TutorialSpeechBoxQuickWindow.Content, null);
-        var showButton = step.Highlights is not { } highlights || !highlights.Exists(highlight => highlight.Clickable);
-        QuickWindowSpeechBox?.Show(new TutorialSpeechBoxQuickWindow.Settings(step.SpeechText, showButton), isBack: false);
+        QuickWindowSpeechBox?.Show(new TutorialSpeechBoxQuickWindow.Settings(text, showButton), isBack: false);
     }
 
     /// <summary>Between two steps that both speak, the next text comes within the frame and the box stays open.</summary>

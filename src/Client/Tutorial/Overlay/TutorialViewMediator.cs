@@ -91,7 +91,11 @@ public sealed class TutorialViewMediator : Mediator<TutorialView>
         if (send is not null)
             SendNotification(send);
         if (waiting)
+        {
             View.HighlightsHandlerMakeStepReady();
+            if (step.WaitingText is { Length: > 0 } words)
+                View.SpeechBox.ShowWaiting(words);
+        }
         else
             StepReady();
     }
