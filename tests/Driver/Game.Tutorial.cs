@@ -5,6 +5,9 @@ public abstract partial class PlayedGame
     /// <summary>The most frames that <see cref="FollowTutorial"/> lets pass for the next step to come before it hands back.</summary>
     private const int StepFrames = 300;
 
+    /// <summary>Screen pixels of the square in the middle of a tutorial hand's picture that is surely the hand, at any slant.</summary>
+    private const float HandCore = 52;
+
     /// <summary>
     /// The step that the tutorial's overlay shows now: its words, its highlights and what completes it. None while no task runs,
     /// while a step waits for its notification, and during the frame in which one step gives way to the next.
@@ -62,6 +65,29 @@ public abstract partial class PlayedGame
             Frames();
         Settle();
         return true;
+    }
+
+    /// <summary>
+    /// The words of the interface that a hand of the shown step lies on, but for those of the target it points at and the gains
+    /// that fly past: a label counts when its printed text reaches into the middle of the hand's picture. The badges and bars of
+    /// the city and the map, which stand round the target and move under the hand with the camera, are not counted, nor, while a
+    /// window is open, what lies behind it.
+    /// </summary>
+    public List<string> WordsUnderTutorialHand()
+    {
+        if (TutorialStep is null)
+            return [];
+        var hands = TutorialView.Instance.HighlightsHandler.Highlights
+            .Select(each => (Hand: each.Key.GetAllInChildren<Sprite>(includeInactive: false).Find(sprite => sprite.Node.Parent?.Name == "Hand"), each.Value))
+            .Where(each => each.Hand is not null)
+            .Select(each => (Core: Rect.Around(each.Hand!.Node.ScreenBounds().Centre, new Vector2(HandCore)), Target: each.Value.Node))
+            .ToList();
+        var window = Sight.FrontContent();
+        return [.. Sight.Labels()
+            .Where(label => label.Node.Layer == Layers.UI && label.Node.GetInParents<FlyIcon>() is null)
+            .Where(label => window is null || label.Node.IsWithin(window))
+            .Where(label => hands.Exists(hand => !label.Node.IsWithin(hand.Target) && label.PrintedScreenBounds().Overlaps(hand.Core)))
+            .Select(label => label.Text)];
     }
 
     private static bool IsSameStep(TutorialTaskVO? task, int index) =>

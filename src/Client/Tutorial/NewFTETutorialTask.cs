@@ -60,7 +60,7 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
         Speak(13);
         Speak(14);
         Point("QuestHUDPortrait");
-        Point("RecommendedQuestItemButton");
+        PointAside("RecommendedQuestItemButton");
         Point(
             new TutorialStepVO.HighlightVO("DialogCloseButton", Clickable: true, Angle: 180),
             new(WaitBeforeStepReady: TaskView.CLAIM_TRANSITION_COMPLETE));
@@ -88,8 +88,9 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
     private void Point(string target, TutorialStepVO.NotificationsVO notifications = default) =>
         Point(new TutorialStepVO.HighlightVO(target, Clickable: true), notifications);
 
-    // A build-list row and a menu entry have their names below them, which a hand from below would hide.
-    private void PointAside(string target, TutorialStepVO.NotificationsVO notifications) =>
+    // A build-list row and a menu entry have their names below them, and a quest's button the next quest's, which a hand from
+    // below would hide.
+    private void PointAside(string target, TutorialStepVO.NotificationsVO notifications = default) =>
         Point(new TutorialStepVO.HighlightVO(target, Clickable: true, Angle: HandFromTheSide), notifications);
 
     private void Point(TutorialStepVO.HighlightVO highlight, TutorialStepVO.NotificationsVO notifications = default) =>

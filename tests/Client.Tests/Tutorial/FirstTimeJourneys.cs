@@ -51,11 +51,12 @@ public sealed class FirstTimeJourneys
         FollowUntil(game, step => step == 5);
         game.Picture("scene-fte-buildlist");
 
-        // From here on every step that speaks or points is seen on the screen: none is passed over unshown.
-        var shown = new SortedSet<int>();
-        FollowUntil(game, step => step == TrainingMenuStep, shown);
+        // From here on every step that speaks or points is seen on the screen: none is passed over unshown, and no hand lies on the
+        // words around what it points at.
+        var (shown, hidden) = (new SortedSet<int>(), new List<string>());
+        FollowUntil(game, step => step == TrainingMenuStep, shown, hidden);
         game.Picture("scene-fte-menu");
-        FollowUntil(game, step => step == FogStep - 1, shown);
+        FollowUntil(game, step => step == FogStep - 1, shown, hidden);
         game.FollowTutorial();
         // On the map that points at the fogged cell, a tap on another cell opens nothing, and drags and the wheel leave it still.
         var centre = game.Land.center;
@@ -70,9 +71,10 @@ public sealed class FirstTimeJourneys
         Assert.Equal(fogged, Assert.Single(game.TutorialTargets).Node.Get<HexCell>()!.WorldCoord);
         Assert.Equal(FogStep - 1, TutorialProxy.Instance.GetCurrentStepIndex());
         game.Picture("scene-fte-fog");
-        FollowUntil(game, step => step == Steps - 1, shown);
+        FollowUntil(game, step => step == Steps - 1, shown, hidden);
         game.Picture("scene-fte-quest");
-        FollowUntil(game, _ => false, shown);
+        FollowUntil(game, _ => false, shown, hidden);
+        Assert.True(hidden.Count == 0, string.Join(" | ", hidden));
         Assert.IsNotType<NewFTETutorialTask>(TutorialProxy.Instance.CurrentTask);
         Assert.Equal(
             new NewFTETutorialTask().Where(step => step.step >= 5 && (step.Highlights is not null || step.SpeechText is { Length: > 0 }))
@@ -213,8 +215,11 @@ public sealed class FirstTimeJourneys
         Assert.True(PlayerProxy.Instance.FTEComplete);
     }
 
-    /// <summary>Follows the shown steps until the one of that number is shown, or to the end of the tutorial.</summary>
-    internal static void FollowUntil(Game game, Func<int, bool> isThere, ISet<int>? shown = null)
+    /// <summary>
+    /// Follows the shown steps until the one of that number is shown, or to the end of the tutorial; with a list for them, it
+    /// notes the words that a step's hand lies on.
+    /// </summary>
+    internal static void FollowUntil(Game game, Func<int, bool> isThere, ISet<int>? shown = null, List<string>? hidden = null)
     {
         var (last, tries) = (-1, 0);
         while (TutorialProxy.Instance.CurrentTask is NewFTETutorialTask)
@@ -222,7 +227,10 @@ public sealed class FirstTimeJourneys
             game.Until(() => game.TutorialStep is not null || TutorialProxy.Instance.CurrentTask is null, seconds: MostSecondsAStepWaits);
             var index = TutorialProxy.Instance.GetCurrentStepIndex();
             if (game.TutorialStep is not null)
+            {
                 shown?.Add(index + 1);
+                hidden?.AddRange(game.WordsUnderTutorialHand().Select(words => $"step {index + 1}: {words}"));
+            }
             if (TutorialProxy.Instance.CurrentTask is null || isThere(index + 1))
                 return;
             (last, tries) = (index, index == last ? tries + 1 : 0);
