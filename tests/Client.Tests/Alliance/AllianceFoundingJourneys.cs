@@ -4,11 +4,19 @@ namespace Zyr.Client.Tests.Alliance;
 public class AllianceFoundingJourneys
 {
     /// <summary>Opens the alliance window; the first time, a member is first told of moving next to the alliance.</summary>
+    /// <summary>Opens the alliance window; a member's first opening tells him of his leader, and he chooses not to go there.</summary>
     internal static void PressAllianceButton(Game game)
     {
         game.Tap(game.Hud.allianceTipIco.Node.Parent!);
-        if (game.TutorialStep is { SpeechText.Length: > 0 })
-            game.FollowTutorial();
+        if (game.TutorialStep is not { SpeechText.Length: > 0 })
+            return;
+        var isJoining = TutorialProxy.Instance.CurrentTask is JoinAllianceTutorialTask;
+        game.FollowTutorial();
+        if (!isJoining || TutorialProxy.Instance.CurrentTask is not null)
+            return;
+        var ask = I18n.T("fte.alliance.teleport.ask");
+        game.Until(() => game.Reads(ask), seconds: 3);
+        game.Tap(game.Find<ZyrAlert>(alert => alert.vo.desc == ask).btnCanel.Node);
     }
 
     [Fact]

@@ -29,10 +29,6 @@ public sealed class NotificationNamesTests
         // The tutorial, whose steps wait for the game to have done something, and which sends its own.
         "DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE", "DefaultNotication.UPDATE_WINDOW_DEPTH",
         "DefaultNotication.COLLECT_RESOURCE_OK", "DefaultNotication.SHOW_FLAG",
-
-        // The alliance introduction's steps past its first words, which only dialogs that no window shows yet would ask for.
-        "JoinAllianceFTECommand.GOTO_ALLIANCE_LEADER_CELL", "JoinAllianceFTECommand.GOTO_ALLIANCE_LEADER_CELL_OK",
-        "JoinAllianceFTECommand.FIND_TELEPORT_CELL", "JoinAllianceFTECommand.COMPLETE_TELEPORT_FTE",
     ];
 
     private static readonly NoteUses Game = NoteUses.Of(typeof(Note).Assembly.GetTypes());

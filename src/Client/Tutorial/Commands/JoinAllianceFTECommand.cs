@@ -1,11 +1,13 @@
 namespace Zyr.Tutorial;
 
 /// <summary>
-/// The introduction of a new member of an alliance: a word on moving next to it, then, step by step as its dialogs ask, the
-/// leader's cell on the map and a castle relocation with the alliance teleport to the cell recommended beside him.
+/// The introduction of a new member of an alliance: a word on moving next to it, and a question whether to go now. Going leads,
+/// step by step as its task asks, to the leader's cell on the map and a castle relocation with the alliance teleport to the cell
+/// recommended beside him; not going leaves him in the alliance's window.
 /// </summary>
 public sealed class JoinAllianceFTECommand : SimpleCommand
 {
+    public static readonly Note<DefaultNotication> WAIT_OPEN_ALERT = new("wait_open_alert");
     public static readonly Note<DefaultNotication> GOTO_ALLIANCE_LEADER_CELL = new("goto_alliance_leader_cell");
     public static readonly Note<DefaultNotication> GOTO_ALLIANCE_LEADER_CELL_OK = new("goto_alliance_leader_cell_ok");
     public static readonly Note<DefaultNotication> FIND_TELEPORT_CELL = new("find_teleport_cell");
@@ -22,6 +24,8 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
         var name = notification.Name;
         if (name == AllianceDialogMediator.START_JOINALLIANCE_FTE.Name)
             StartJoinAllianceFTE();
+        else if (name == WAIT_OPEN_ALERT.Name)
+            AskToGo();
         else if (name == GOTO_ALLIANCE_LEADER_CELL.Name)
             GotoAllianceLeaderCell();
         else if (name == CloudNotication.HIDE_CLOUD.Name)
@@ -32,13 +36,23 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
 
     private void StartJoinAllianceFTE()
     {
-        // The dialogs that lead on from the leader's cell to the teleport are answered from the first introduction on.
+        // The steps that lead on from the first words to the teleport are answered from the first introduction on.
+        Facade.RegisterCommand(WAIT_OPEN_ALERT, () => new JoinAllianceFTECommand());
         Facade.RegisterCommand(GOTO_ALLIANCE_LEADER_CELL, () => new JoinAllianceFTECommand());
         Facade.RegisterCommand(FIND_TELEPORT_CELL, () => new JoinAllianceFTECommand());
         TutorialView.Instance.Clear();
         TutorialView.Instance.SetDefaultHighlight(TutorialView.CircleHighlight);
         TutorialProxy.Instance.StartTask(new JoinAllianceTutorialTask(), isTaskAbordable: false);
     }
+
+    /// <summary>
+    /// Once the first words are read, the member chooses whether to be led to his leader now; the way there is a task of its own,
+    /// which may not be left. The question stands over the window a frame later, when the words' task has ended.
+    /// </summary>
+    private static void AskToGo() => MainGame.Instance.After(0, () => ZyrAlert.Show(
+        I18n.T("fte.alliance.teleport.ask"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
+        I18n.T("common.goto"), () => TutorialProxy.Instance.StartTask(new JoinAllianceLeaderTask(), isTaskAbordable: false), null,
+        I18n.T("common.cancel")));
 
     /// <summary>
     /// From the city the leader's cell is reached once the clouds have parted; on the map it is a short pan. The leader's place is
