@@ -57,7 +57,7 @@ public sealed class GemSelectView : GridItemListView
     private static Node Template(GemSelectView view) => Kit.Paper(
         Kit.Inset(ListWidth, Height).At(Left, -14),
         Kit.GridList<GemSelectGridItem>(view, ListWidth - 20, Height - 20, Kit.Prototype<GemSelectItem>(GemSelectItem.Template),
-            I18n.T("gem.select.empty")).At(Left + 10, -24),
+            I18n.T("gem.select.empty")).Set(_ => view.emptySlotSide = GemSelectItem.Side).At(Left + 10, -24),
         Kit.DarkPlate(InfoWidth, Height,
             view.lblTitle = Kit.Title(I18n.T("common.gem.select")).Fit(InfoWidth - 40).At(InfoWidth / 2f, -40),
             Kit.Divider(InfoWidth - 60).At(InfoWidth / 2f, -74),

@@ -14,7 +14,7 @@ public sealed partial class EquipSelectView
             (view.lblTitle = Kit.Title(I18n.T("common.equip.select")).Large().Fit(360)).Node),
         Kit.Inset(GridWidth + 12, GridHeight + 12).At(GridX - 6, -54),
         Kit.GridList<PlayerEquipGridItem>(view, GridWidth, GridHeight, PlayerEquipItem.Prototype(), I18n.T("equip.select.empty"))
-            .At(GridX, -60),
+            .Set(_ => view.emptySlotSide = PlayerEquipItem.Side).At(GridX, -60),
         view.objInfo = Kit.Group(
             view.lblName = Kit.Heading().Fit(CardWidth - 80).At(CardWidth / 2f, -362),
             view.lblDesc = Kit.Text().Wrap(CardWidth - 100).Centred().At(CardWidth / 2f, -404)),

@@ -10,7 +10,8 @@ public sealed partial class PlayerEquipListView
     private static Node Template(PlayerEquipListView view) => Kit.Paper(
         view.lblPlayerEquipmentStatus = Kit.Heading().Small().Leading().Fit(GridWidth).At(Left + 8, -30),
         Kit.Inset(GridWidth + 12, Height + 8).At(Left - 6, Top + 4),
-        Kit.GridList<PlayerEquipGridItem>(view, GridWidth, Height, PlayerEquipItem.Prototype()).At(Left, Top),
+        Kit.GridList<PlayerEquipGridItem>(view, GridWidth, Height, PlayerEquipItem.Prototype())
+            .Set(_ => view.emptySlotSide = PlayerEquipItem.Side).At(Left, Top),
         Kit.Inset(PanelWidth, Height + 8,
             view.label_name = Kit.Heading().Fit(PanelWidth - 30).At(PanelWidth / 2f, -30),
             view.label_level = Kit.Text().Toned(Tone.Soft).At(PanelWidth / 2f, -62),

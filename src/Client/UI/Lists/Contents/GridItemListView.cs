@@ -22,6 +22,12 @@ public class GridItemListView : ZyrContent
 
     public int itemCount;
 
+    /// <summary>
+    /// The side of the empty slots that close the last row of a grid that has records and fill the rows its view has room for, as
+    /// in the bag, so that a few pieces stand in a grid rather than alone on a sheet; no slots when 0.
+    /// </summary>
+    public int emptySlotSide;
+
     /// <summary>The id of the selected item.</summary>
     public long currItem = NoItem;
 
@@ -31,6 +37,7 @@ public class GridItemListView : ZyrContent
     {
         initListView();
         formatDatas([.. voList]);
+        AddEmptyRows();
         currItem = NoItem;
         setEmptyWarning();
         listView.ReloadData();
@@ -70,7 +77,19 @@ public class GridItemListView : ZyrContent
     {
         var row = initListViewCell(list);
         row.addItemIntoGrid(datas[index]);
+        if (emptySlotSide > 0)
+            row.AddEmptySlots(itemCount - datas[index].Count, emptySlotSide);
         return row;
+    }
+
+    /// <summary>Rows of nothing but empty slots, up to the number the view shows at once.</summary>
+    private void AddEmptyRows()
+    {
+        if (emptySlotSide <= 0 || datas.Count == 0 || itemCount <= 0)
+            return;
+        var (room, step) = (listView.Node.Get<BoxCollider>()!.Size.Y, listView.cellHeight);
+        while (step > 0 && datas.Count < (int)(room / step))
+            datas.Add([]);
     }
 
     public int GetTotalNum(ZyrListView list) => datas.Count;

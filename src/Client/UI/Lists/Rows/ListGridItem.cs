@@ -4,6 +4,7 @@ namespace Zyr.UI;
 public class ListGridItem : ViewListItem
 {
     private const int DefaultCellSide = 100;
+    private const string EmptySlotName = "EmptySlot", EmptySlotSprite = "common_itembg";
 
     /// <summary>The template of the cells, whose collider gives their size.</summary>
     public GridItem item = null!;
@@ -40,6 +41,17 @@ public class ListGridItem : ViewListItem
         cell.initUI(uigrid);
         uigrid.Reposition();
         return cell;
+    }
+
+    /// <summary>Empty slots in the places after the cells, where a cell would stand, that take no taps.</summary>
+    public void AddEmptySlots(int count, int side)
+    {
+        if (count <= 0)
+            return;
+        var cell = CellBounds();
+        for (var place = 0; place < count; place++)
+            uigrid.Node.Add(new Node(EmptySlotName).Add(Kit.Sprite(EmptySlotSprite, side, side).At(cell.Centre.X, cell.Centre.Y).Node));
+        uigrid.Reposition();
     }
 
     private Rect CellBounds()
