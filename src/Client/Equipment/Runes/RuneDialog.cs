@@ -64,7 +64,7 @@ public sealed class RuneDialog : ZyrContent
         {
             if (index == activeRuneItemList.Count)
             {
-                activeRuneItemList.Add(RuneItem.Create(RuneSide, withCount: true));
+                activeRuneItemList.Add(RuneItem.Create(RuneSide, withCount: true, onDark: true));
                 grid.Node.Add(activeRuneItemList[index].Node);
             }
 

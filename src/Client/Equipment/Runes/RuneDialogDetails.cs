@@ -14,6 +14,9 @@ public sealed class RuneDialogDetails : ZyrContent
     private const int Left = 20, BannerWidth = 420, Height = 580, RightX = 460, RightWidth = 620, LineHeight = 52;
     private const int RuneSide = 92, RuneStep = 104;
 
+    // The bonuses stand in a tray that reaches down to the button, however few they are.
+    private const int TrayHeight = Height - 62 - 84;
+
     public Grid runeGrid = null!;
     public Stack grid = null!;
     public Label lblName = null!, lblRank = null!, lblPower = null!, lblState = null!;
@@ -50,7 +53,7 @@ public sealed class RuneDialogDetails : ZyrContent
         {
             if (index == runeItemList.Count)
             {
-                runeItemList.Add(RuneItem.Create(RuneSide, withCount: true));
+                runeItemList.Add(RuneItem.Create(RuneSide, withCount: true, onDark: true));
                 runeGrid.Node.Add(runeItemList[index].Node);
             }
 
@@ -107,7 +110,8 @@ public sealed class RuneDialogDetails : ZyrContent
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(BannerWidth - 34, -34)).At(Left, -14),
         Kit.Heading(I18n.T("common.bonus")).Leading().At(RightX, -40),
         view.lblState = Kit.Text().Trailing().At(RightX + RightWidth, -40),
-        (view.grid = Kit.VStack(4)).At(RightX, -70),
+        Kit.Inset(RightWidth + 2 * Kit.TrayMargin, TrayHeight).At(RightX - Kit.TrayMargin, -62),
+        (view.grid = Kit.VStack(4)).At(RightX, -62 - Kit.TrayMargin),
         view.btnActive = Kit.PrimaryButton(view.Active, I18n.T("common.activerune")).Wide(260).Marked("RuneActiveButton")
             .At(RightX + RightWidth / 2f, -Height + 30),
         view.btnUnActive = Kit.DangerButton(view.UnActive, I18n.T("common.cancel")).Wide(260).At(RightX + RightWidth / 2f, -Height + 30),

@@ -15,8 +15,11 @@ public sealed class RuneItem : Component
     public Label? lblNumber;
     public Rune? vo;
 
-    /// <summary>A cell of the given side; with a count it also shows how many are owned, with a selection it can be marked.</summary>
-    public static RuneItem Create(int side, bool withCount = false, bool selectable = false)
+    /// <summary>
+    /// A cell of the given side; with a count it also shows how many are owned, with a selection it can be marked. On a dark plate
+    /// its level is written in the light ink of captions.
+    /// </summary>
+    public static RuneItem Create(int side, bool withCount = false, bool selectable = false, bool onDark = false)
     {
         var item = new RuneItem();
         Sprite cell;
@@ -38,7 +41,7 @@ public sealed class RuneItem : Component
             item.select = glow;
         }
 
-        item.lblLevel = Kit.Text().Small().Pin(cell, Pivot.Bottom, 0, -LevelGap);
+        item.lblLevel = (onDark ? Kit.Caption() : Kit.Text()).Small().Pin(cell, Pivot.Bottom, 0, -LevelGap);
         cell.With(item);
         return item;
     }
