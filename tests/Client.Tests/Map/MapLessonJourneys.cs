@@ -8,7 +8,7 @@ public sealed class MapLessonJourneys
     private static readonly GameOptions NewToTheMap = new() { ExplainsMap = true };
 
     [Fact]
-    public void The_first_tap_on_each_kind_of_cell_explains_it_once_and_a_treasure_shows_what_it_may_hold()
+    public void The_first_look_opens_the_picture_book_and_the_first_tap_on_each_kind_of_cell_explains_it_once_and_a_treasure_shows_what_it_may_hold()
     {
         var treasure = MapCoord.zero;
         using var game = Game.Start(
@@ -22,6 +22,16 @@ public sealed class MapLessonJourneys
             },
             NewToTheMap);
         game.OpenMap();
+
+        // The first look at the map opens its picture book, which is left once waited out, and only once.
+        Assert.True(game.Shows<FTEMapInfo>());
+        var close = game.Find<FTEMapInfo>().window.head!.closeButton!.Node;
+        Assert.False(close.ActiveSelf);
+        game.Wait(FTEMapInfo.CloseAfterSeconds);
+        game.Tap(close);
+        game.SwitchScene();
+        game.OpenMap();
+        Assert.False(game.Shows<FTEMapInfo>());
         AssertPaintingsByKind(game);
 
         var fog = game.Cell(cell => cell.IsFog).VO.LocalCoord;
@@ -59,7 +69,7 @@ public sealed class MapLessonJourneys
         Assert.False(game.Shows<FTEMonsterResAlert>());
     }
 
-    /// <summary>Nothing in the game opens the picture book: it is opened as a lord's first look at the map would open it.</summary>
+    /// <summary>The picture book as a lord's first look at the map opens it, and as it would be opened again at any other time.</summary>
     [Fact]
     public void The_picture_book_pages_with_its_arrows_and_on_a_first_look_is_left_only_from_its_last_page()
     {

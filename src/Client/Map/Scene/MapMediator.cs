@@ -32,6 +32,7 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { SearchMapNotification.SEARCH_MAP, SearchMap },
         { UpdateMapNotication.UPDATE_MAP_DATA, note => UpdateMapData(note.updateList) },
         { CloudNotication.HIDE_MAP, note => View.HideMap(note.callback) },
+        { CloudNotication.HIDE_CLOUD, ShowPictureBook },
         { DefaultNotication.LOAD_MAP_START, () => ShowLoading(true) },
         { DefaultNotication.LOAD_MAP_END, () => ShowLoading(false) },
         { UpdateCityNotification.UPDATE_CITY, UpdateCityInMap },
@@ -67,6 +68,19 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
     };
 
     private void OnMenuListCompleteShow() => SendNotification(DefaultNotication.MENU_LIST_SHOW_COMPLETE);
+
+    /// <summary>
+    /// A lord's first look at the map of his own, once the first-time tutorial has shown it to him, opens its picture book, which he
+    /// pages through or waits out. A tutorial on its way somewhere keeps the map to itself.
+    /// </summary>
+    private void ShowPictureBook()
+    {
+        var me = PlayerProxy.Instance;
+        if (!IsShown || !me.FTEComplete || TutorialProxy.Instance.CurrentTask is not null || MapLessons.IsLearnt(me.playerId, MapLessons.Book))
+            return;
+        MapLessons.Learn(me.playerId, MapLessons.Book);
+        ZyrFrameManager.Instance.Show(WindowID.FTE_MAP_INFO_DIALOG, FTEMapInfo.Content, 0);
+    }
 
     private void ShowMap(SearchMapNotification request)
     {
