@@ -11,6 +11,8 @@ public sealed partial class Canvas : IDisposable
     /// <summary>For a picture on the graphics card that is never drawn small enough to be sampled from a smaller copy.</summary>
     internal static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
+    private const float Unbounded = 1 << 24;
+
     private readonly SKPaint paint = new();
     private readonly SKPaint batchPaint = new();
     private readonly PictureBatch batch = new();
@@ -55,6 +57,22 @@ public sealed partial class Canvas : IDisposable
         // Pictures and text are stored top down, so the drawing calls negate y and this flip restores it.
         var m = Matrix3x2.CreateScale(1, -1) * toScreen * screenToDevice;
         target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>
+    /// The part of the logical screen that can be seen, in screen pixels with y up: the whole screen, or less under a clip. While
+    /// calls are written down to be compared, it is unbounded, since they must be the same wherever the screen then lies.
+    /// </summary>
+    public Rect ScreenShown
+    {
+        get
+        {
+            if (looks is not null || !Matrix3x2.Invert(screenToDevice, out var deviceToScreen))
+                return new Rect(-Unbounded / 2, -Unbounded / 2, Unbounded, Unbounded);
+            var clip = target.DeviceClipBounds;
+            return Rect.Between(
+                Vector2.Transform(new Vector2(clip.Left, clip.Top), deviceToScreen), Vector2.Transform(new Vector2(clip.Right, clip.Bottom), deviceToScreen));
+        }
     }
 
     /// <summary>False when nothing of an area could be seen, so that drawing it can be skipped.</summary>

@@ -22,7 +22,7 @@ internal sealed class Compositor : IDisposable
         cameras.AddRange(views);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         renderers.Clear();
-        Stage.Current.Root.Collect(renderers, includeInactive: false);
+        Stage.Current.Root.CollectRenderers(renderers);
 
         var depth = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));

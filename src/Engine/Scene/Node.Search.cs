@@ -82,6 +82,21 @@ public sealed partial class Node
                 child.Collect(found, includeInactive);
     }
 
+    /// <summary>
+    /// Appends the renderers on the active nodes from this one down, in tree order, as <see cref="Collect{T}(List{T}, bool)"/>
+    /// would. The cameras ask for them every frame over trees of thousands of nodes, where the generic search, which must look
+    /// its type up at each component, costs a millisecond.
+    /// </summary>
+    internal void CollectRenderers(List<Renderer> found)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Renderer renderer)
+                found.Add(renderer);
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf)
+                children[i].CollectRenderers(found);
+    }
+
     /// <summary>Hands a message to every component of this node that can receive it. False when there was none.</summary>
     public bool Send<TReceiver>(Action<TReceiver> message) where TReceiver : class => Deliver(GetAll<TReceiver>(), message);
 

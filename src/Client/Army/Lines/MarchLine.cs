@@ -168,8 +168,6 @@ public sealed partial class MarchLine : Component
     {
         var uv = line.Uv;
         line.Uv = uv with { X = (uv.X - speed * Time.Delta * scrollSpeed) % 1 };
-        foreach (var animator in obj3d.GetAllInChildren<Animator>())
-            animator.Speed = 1;
     }
 
     public void DrawLine()
