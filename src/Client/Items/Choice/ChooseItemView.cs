@@ -91,9 +91,13 @@ public sealed class ChooseItemView : ZyrContent
         view.ribbon = Kit.Sprite("ribbon", 0, 64).At(500, CardTop - RibbonDrop),
         view.lblTitle = Kit.Title(I18n.T("common.reward")).At(500, CardTop - RibbonDrop + 2),
         Kit.Heading(I18n.T("choice.ask")).At(500, -52),
-        view.listView = Kit.ListView(
-            ChooseItem.RowWidth, 4 * ChooseItem.RowHeight, view.itemTemplate = Kit.Prototype<ChooseItem>(ChooseItem.Template)).At(220, -82),
-        view.btnConfirm = Kit.PrimaryButton(view.OnConfirm, I18n.T("common.confirm")).At(500, -478));
+        Kit.Tray(
+            ChooseItem.RowWidth + 2 * Kit.TrayMargin,
+            4 * ChooseItem.RowHeight + 2 * Kit.TrayMargin,
+            view.listView = Kit.ListView(
+                ChooseItem.RowWidth, 4 * ChooseItem.RowHeight, view.itemTemplate = Kit.Prototype<ChooseItem>(ChooseItem.Template)))
+            .At(220 - Kit.TrayMargin, -82 + Kit.TrayMargin),
+        view.btnConfirm = Kit.PrimaryButton(view.OnConfirm, I18n.T("common.confirm")).At(500, -486));
 }
 
 /// <summary>
