@@ -63,8 +63,11 @@ public sealed class JoinAllianceView : SimpleListView
         view.searchInput = Kit.Input(RowWidth - 250, "", SearchLimit).At(30 + (RowWidth - 250) / 2f, -40),
         view.btnSearch = Kit.PrimaryButton(view.onClickSearch).Small(220).WithIcon("settings_search").WithCaption(out view.search)
             .At(30 + RowWidth - 110, -40),
-        Kit.ListView(view, RowWidth, ListHeight, Kit.Prototype<JoinAllianceItem>(JoinAllianceItem.Template), I18n.T("alliance.join.empty"))
-            .At(30, -86));
+        Kit.Tray(
+            RowWidth + 2 * Kit.TrayMargin,
+            ListHeight,
+            Kit.ListView(view, RowWidth, ListHeight - 2 * Kit.TrayMargin, Kit.Prototype<JoinAllianceItem>(JoinAllianceItem.Template),
+                I18n.T("alliance.join.empty"))).At(30 - Kit.TrayMargin, -86));
 }
 
 /// <summary>An alliance found: its badge, name, leader, power, members and language, and its join button.</summary>

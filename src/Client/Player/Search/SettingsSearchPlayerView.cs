@@ -35,12 +35,14 @@ public sealed class SettingsSearchPlayerView : SimpleListView
         view.InputLabel = Kit.Input(800, "", InputLimit).At(32 + 400, -36),
         view.btnSearch = Kit.PrimaryButton(view.onClickSearch).Small(220).WithIcon("settings_search").WithCaption(out view.lblSearch)
             .At(SettingsSearchPlayerListRow.RowWidth + 32 - 110, -36),
-        Kit.ListView(
+        Kit.Tray(
+            SettingsSearchPlayerListRow.RowWidth + 2 * Kit.TrayMargin,
+            ListHeight,
+            Kit.ListView(
                 view,
                 SettingsSearchPlayerListRow.RowWidth,
-                ListHeight,
-                Kit.Prototype<SettingsSearchPlayerListRow>(SettingsSearchPlayerListRow.Template))
-            .At(32, -82),
+                ListHeight - 2 * Kit.TrayMargin,
+                Kit.Prototype<SettingsSearchPlayerListRow>(SettingsSearchPlayerListRow.Template))).At(32 - Kit.TrayMargin, -82),
         (view.emptyWarning = SettingsRows.EmptyCard(
             SettingsSearchPlayerListRow.RowWidth, ListHeight, "settings_search", "settings.search.empty", "settings.search.about",
             "settings.search.hint", out var notice)).At(32, -82).Set(_ => view.lblEmptyWarning = notice));
