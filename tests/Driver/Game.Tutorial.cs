@@ -6,7 +6,7 @@ public abstract partial class PlayedGame
     private const int StepFrames = 300;
 
     /// <summary>Screen pixels of the square in the middle of a tutorial hand's picture that is surely the hand, at any slant.</summary>
-    private const float HandCore = 52;
+    private const float HandCore = 70;
 
     /// <summary>
     /// The step that the tutorial's overlay shows now: its words, its highlights and what completes it. None while no task runs,

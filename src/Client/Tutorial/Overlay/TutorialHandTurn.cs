@@ -2,9 +2,10 @@ namespace Zyr.Tutorial;
 
 /// <summary>
 /// Turns a highlight's hand when the screen's edge would cut it off: from below for a target high on the screen whose highlight
-/// brings the hand from above, and from above for one low on it, slanted towards the screen's middle, since straight above a
-/// button at the foot of a window lie its cost, its time or its description. A hand that comes from the side of a target along
-/// the top or the bottom edge, which would hang half off the screen, comes from below or from above instead.
+/// brings the hand from above, and from above for one low on it. Above a button at the foot of a window lie its cost, its time or
+/// its description, and above one in a corner of the screen a plate, so a hand from above leans towards the screen's middle, as
+/// little as leaves the words round the target to be read. A hand that comes from the side of a target along the top or the
+/// bottom edge, which would hang half off the screen, comes from below or from above instead.
 /// </summary>
 public sealed class TutorialHandTurn : Component
 {
@@ -14,10 +15,17 @@ public sealed class TutorialHandTurn : Component
     /// <summary>Screen pixels above and below its target that a hand from the side takes.</summary>
     private const float SideRoom = 60;
 
-    /// <summary>Degrees from straight above that a hand coming down on a target low on the screen leans towards the middle.</summary>
-    private const float Slant = 65;
+    /// <summary>Screen pixels of the square in the middle of the hand's picture that is surely the hand, at any lean.</summary>
+    private const float HandCore = 70;
 
-    private float turned;
+    /// <summary>Screen pixels that a target moves before the words round it are looked over again.</summary>
+    private const float MovedFar = 8;
+
+    /// <summary>The leans from straight above that a hand coming down on a target low on the screen tries, in degrees.</summary>
+    private static readonly float[] Leans = [0, 35, 65, 80];
+
+    private float turned, lean;
+    private Vector2 leantAt = new(float.NaN);
 
     protected override void LateUpdate()
     {
@@ -28,7 +36,7 @@ public sealed class TutorialHandTurn : Component
         var turn = (target.LocalAngles.Z % 360 + 360) % 360;
         var wanted = turn switch
         {
-            < 45 or > 315 => y < Room ? 180 - TowardsTheMiddle(camera, target, at) * Slant : 0,
+            < 45 or > 315 => y < Room ? 180 - Lean(camera, target, at) : 0,
             > 135 and < 225 => y > Screen.Height - Room ? 180 : 0,
             _ when y > Screen.Height - SideRoom => -turn,
             _ when y < SideRoom => 180 - turn,
@@ -38,14 +46,47 @@ public sealed class TutorialHandTurn : Component
             Node.LocalAngles = new Vector3(0, 0, turned = wanted);
     }
 
-    /// <summary>
-    /// The sign of the lean that carries the hand from above the target towards the screen's middle. A positive one carries it to
-    /// the target's local right, which a mirrored overlay shows on the left.
-    /// </summary>
-    private static int TowardsTheMiddle(Camera camera, Node target, Vector2 at)
+    /// <summary>The least lean towards the middle at which the hand lies on none of the words round the target, or the most.</summary>
+    private float Lean(Camera camera, Node target, Vector2 at)
     {
+        if (Vector2.Distance(at, leantAt) < MovedFar)
+            return lean;
+        leantAt = at;
+        var words = WordsRound(target);
+        var reach = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
+
+        // A positive lean carries the hand to the target's local right, which a mirrored overlay shows on the left.
         var localRightIsScreenRight = camera.WorldToScreen(target.ToWorld(Vector3.UnitX)).X > at.X;
-        var middleIsRight = at.X < Screen.Width / 2f;
-        return localRightIsScreenRight == middleIsRight ? 1 : -1;
+        var side = localRightIsScreenRight == at.X < Screen.Width / 2f ? 1 : -1;
+        var screenSide = localRightIsScreenRight ? side : -side;
+        foreach (var each in Leans)
+        {
+            var radians = each * MathF.PI / 180;
+            var core = Rect.Around(at + new Vector2(screenSide * reach * MathF.Sin(radians), reach * MathF.Cos(radians)), new Vector2(HandCore));
+            lean = side * each;
+            if (!words.Exists(core.Overlaps))
+                break;
+        }
+        return lean;
+    }
+
+    /// <summary>
+    /// Where the words of the interface print that share the target's window, or lie outside every window when the target does,
+    /// but for the target's own.
+    /// </summary>
+    private static List<Rect> WordsRound(Node highlight)
+    {
+        if (TutorialView.Current?.HighlightsHandler.Highlights.GetValueOrDefault(highlight) is not { } marker)
+            return [];
+        var window = marker.Node.GetInParents<ZyrWindow>();
+        var words = new List<Rect>();
+        foreach (var label in (window?.Node ?? Stage.Current.Root).GetAllInChildren<Label>(includeInactive: false))
+        {
+            if (label is { IsRunning: true, Text.Length: > 0, Alpha: > 0, Panel: { FinalAlpha: > 0 } panel } && panel.IsVisible(label)
+                && label.Node.Layer == Layers.UI && !label.Node.IsWithin(marker.Node)
+                && (window is not null || label.Node.GetInParents<ZyrWindow>() is null))
+                words.Add(label.PrintedScreenBounds());
+        }
+        return words;
     }
 }
