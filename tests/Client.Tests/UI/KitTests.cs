@@ -20,7 +20,7 @@ public class KitTests
             Kit.Divider(440).At(760, -44),
             Kit.Column(
                 72,
-                Cost("ico_task_walldefense", "السور", Formatter.Level(12)),
+                Cost("ico_task_walldefense", "السور", "المستوى 12"),
                 Cost("ico_food", "الطعام", Of(128_400, 84_000)),
                 Cost("ico_wood", "الخشب", Of(96_100, 84_000)),
                 stone,
