@@ -3,7 +3,7 @@ namespace Zyr.Map;
 /// <summary>The kings of the viewed kingdom, the last crowned first and numbered highest.</summary>
 public sealed class KingListContent : Component
 {
-    public const int Width = 960, Height = 460, RowHeight = 110;
+    public const int Width = 1036, Height = 504, RowHeight = 110;
 
     public ZyrListView listView = null!;
     public Node emptyWarning = null!;
@@ -20,11 +20,12 @@ public sealed class KingListContent : Component
         page.listView.numOfRows = _ => page.kings.Count;
         page.listView.itemForRowAtIndexPath = (list, index) =>
             list.ReuseOrCreate(page.row).Set(item => item.SetData(page.kings[index], page.kings.Count - index));
+        // The kings stand in a tray as wide as the paper, however few the kingdom has crowned.
         var root = Kit.Area(
             1000,
             484,
-            page.listView.At(20, -12).Node,
-            page.emptyWarning = Kit.Text(I18n.T("common.nolastking")).Toned(Tone.Soft).At(500, -200).Node.Hidden());
+            Kit.Tray(Width + 2 * Kit.TrayMargin, Height + 2 * Kit.TrayMargin, page.listView).At(20, -12).Node,
+            page.emptyWarning = Kit.Text(I18n.T("common.nolastking")).Toned(Tone.Soft).At(20 + Width / 2f, -200).Node.Hidden());
         root.Node.Attach(page);
         return page;
     }
