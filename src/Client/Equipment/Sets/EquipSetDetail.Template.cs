@@ -35,11 +35,12 @@ public sealed partial class EquipSetDetail
     {
         var rows = new List<Node>
         {
-            Kit.TableRow(Width, 40, 1,
+            // The qualities' own colours are made to be read on the dark head of a table.
+            Kit.DarkPlate(Width, 40,
             [
-                (view.lblBonus = Kit.Heading(I18n.T("common.bonus")).Small().Leading().Fit(TitleColumn - 24)).At(16, -20).Node,
+                (view.lblBonus = Kit.Caption(I18n.T("common.bonus")).Toned(Tone.Gold).Leading().Fit(TitleColumn - 24)).At(16, -20).Node,
                 .. Enumerable.Range(1, Qualities).Select(quality => (Node)Kit.Caption(I18n.T($"equipment.quality.{quality}")).Small()
-                    .Set(label => label.Color = quality == 1 ? Theme.ColorOf(Tone.Ink) : Utils.getQualityColor(quality))
+                    .Set(label => label.Color = Utils.getQualityColor(quality))
                     .Fit(ValueColumn - 6).At(TitleColumn + ValueColumn * (quality - 0.5f), -20)),
             ]).Node,
         };
