@@ -120,6 +120,84 @@ public sealed partial class DrawingLifetimeTests
         Assert.Same(first.Image, afterwards.Image);
     }
 
+    /// <summary>
+    /// The card's budget counts a page whole, so a picture on one stays there when the budget is passed: freed, it would bring the
+    /// card no nearer the budget and only be decoded again when next shown. This one could not be: its file is gone.
+    /// </summary>
+    [Fact]
+    public void A_picture_on_a_page_outlives_a_budget_passed()
+    {
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        var context = CardOf(window);
+        var file = Path.GetTempFileName();
+        File.WriteAllBytes(file, Plain("red", 40, SKColors.Red).EncodePng());
+        var picture = Texture.Open("red", file)!;
+        Assert.True(picture.OnGraphicsCard(context, 1, () => { }).IsShared);
+        File.Delete(file);
+
+        for (var frame = 0; frame < 3; frame++)
+            Texture.EndFrameOnCard(budget: 0);
+        var shown = picture.OnGraphicsCard(context, 1, () => { });
+
+        Assert.True(shown.IsShared);
+        Assert.Equal(SKColors.Red, TexelOf(shown, 20, 20));
+    }
+
+    /// <summary>
+    /// Once the pages are full, a picture for them empties the page whose pictures were drawn longest ago, and takes its room; but
+    /// no page is emptied of a picture that the frame being drawn has shown, and the picture then goes to the card on its own.
+    /// </summary>
+    [Fact]
+    public void Full_pages_make_room_by_emptying_the_one_drawn_longest_ago_and_never_one_this_frame_showed()
+    {
+        const int Side = 1000, OnOnePage = 4;
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        var context = CardOf(window);
+        var inks = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow };
+        var pictures = Enumerable.Range(0, OnOnePage * (PicturePages.MostPages + 1)).Select(i => Plain($"plain {i}", Side, inks[i % 4])).ToList();
+
+        var inOneFrame = pictures.Take(OnOnePage * PicturePages.MostPages + 1).Select(picture => picture.OnGraphicsCard(context, 1, () => { })).ToList();
+        Assert.All(inOneFrame.SkipLast(1), shown => Assert.True(shown.IsShared));
+        Assert.False(inOneFrame[^1].IsShared);
+
+        foreach (var picture in pictures.Skip(inOneFrame.Count).Concat(pictures.Take(OnOnePage * PicturePages.MostPages)))
+        {
+            Texture.EndFrameOnCard(budget: long.MaxValue);
+            var shown = picture.OnGraphicsCard(context, 1, () => { });
+            Assert.True(shown.IsShared, $"{picture.Name} was not put on a page.");
+            Assert.Equal(inks[pictures.IndexOf(picture) % 4], TexelOf(shown, Side / 2, Side / 2));
+        }
+        Assert.Equal(PicturePages.MostPages * (long)PicturePages.Side * PicturePages.Side * 4, PicturePages.Bytes);
+    }
+
+    /// <summary>The card's context, once something has been drawn on it.</summary>
+    private static GRContext CardOf(GameWindow window)
+    {
+        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        CameraOn(stage, new Vector3(0, 0, 10));
+        stage.Add(new WorldSprite { Texture = Plain("white", 4, SKColors.White) }.Node);
+        window.Draw(stage);
+        return Texture.CardContext!;
+    }
+
+    private static Texture Plain(string name, int side, SKColor ink)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(ink);
+        using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Texture.Decode(name, encoded.ToArray())!;
+    }
+
+    /// <summary>A texel of a picture as the card holds it, counted from its top left.</summary>
+    private static SKColor TexelOf(Texture.Shown shown, int x, int y)
+    {
+        using var texel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(shown.Image.ReadPixels(texel.Info, texel.GetPixels(), texel.RowBytes, (int)shown.Corner.X + x, (int)shown.Corner.Y + y));
+        return texel.GetPixel(0, 0);
+    }
+
     /// <summary>Four checkered pictures in a row, magnified a little and off the pixel grid, each in a tint of its own.</summary>
     private static Color[] Row(GameWindow? window)
     {

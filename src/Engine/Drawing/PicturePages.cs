@@ -36,17 +36,29 @@ internal static class PicturePages
     /// </summary>
     public static Place? Put(GRContext context, SKImage pixels)
     {
-        if (pixels.Width > LongestSide || pixels.Height > LongestSide)
+        if (!Fits(pixels))
             return null;
         var (width, height) = (pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
         foreach (var page in Pages)
-            if (page.Context == context && !page.IsHeld && recorded?.Contains(page) != true && page.Room.Take(width, height) is { } slot)
+            if (MayTake(page, context) && page.Room.Take(width, height) is { } slot)
                 return page.Write(pixels, slot);
         if (Pages.Count == MostPages || Page.Open(context) is not { } opened)
             return null;
         Pages.Add(opened);
         return opened.Room.Take(width, height) is { } first ? opened.Write(pixels, first) : null;
     }
+
+    /// <summary>The pages open now.</summary>
+    public static IReadOnlyList<Page> OpenPages => Pages;
+
+    /// <summary>Whether a picture is small enough for a page.</summary>
+    public static bool Fits(SKImage pixels) => pixels.Width <= LongestSide && pixels.Height <= LongestSide;
+
+    /// <summary>Whether as many pages are open as may be, so that a picture finds room only where some is made.</summary>
+    public static bool AreFull => Pages.Count == MostPages;
+
+    /// <summary>Whether a page may take pictures now: it is on that card, and no recording holds it or is being made from it.</summary>
+    public static bool MayTake(Page page, GRContext context) => page.Context == context && !page.IsHeld && recorded?.Contains(page) != true;
 
     /// <summary>Starts noting the pages that a recording draws from.</summary>
     public static void BeginRecording() => recorded = [];
@@ -83,6 +95,9 @@ internal static class PicturePages
                 return page.Image;
             }
         }
+
+        /// <summary>The page it lies on.</summary>
+        public Page Page => page;
 
         /// <summary>The page's texel where the picture's top left texel lies.</summary>
         public SKPoint Corner => new(slot.Left + Gutter, slot.Top + Gutter);
@@ -201,5 +216,12 @@ internal static class PicturePages
         }
 
         public void Give(SKRectI slot) => free.Add(slot);
+
+        /// <summary>Makes the whole room free again, in one piece.</summary>
+        public void Empty()
+        {
+            free.Clear();
+            free.Add(SKRectI.Create(width, height));
+        }
     }
 }

@@ -111,6 +111,10 @@ public sealed partial class Texture
     /// Ends a frame on the graphics card: frees the pictures drawn longest ago, beyond a budget, keeping those the frame drew.
     /// Called on the drawing thread once the frame is handed to the card.
     /// </summary>
+    /// <remarks>
+    /// A picture on a page stays: the budget counts its page whole, so freeing it would bring the card no nearer the budget, and
+    /// it would only be read from its file and decoded again when next shown. It leaves when its page is emptied for room.
+    /// </remarks>
     internal static void EndFrameOnCard(long budget)
     {
         if (onCardBytes > budget)
@@ -120,7 +124,8 @@ public sealed partial class Texture
             {
                 if (onCardBytes <= budget || texture.lastDrawn >= frame)
                     break;
-                texture.DropCard(keepListed: true);
+                if (texture.onPage is null)
+                    texture.DropCard(keepListed: true);
             }
             OnCard.RemoveAll(static texture => texture.card is null && texture.onPage is null);
         }
@@ -187,7 +192,7 @@ public sealed partial class Texture
         outline ??= Outline.Of(pixels);
         using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
         var shown = halved ?? pixels;
-        if (!smallerCopies && PicturePages.Put(context, shown) is { } place)
+        if (!smallerCopies && PutOnPage(context, shown) is { } place)
         {
             // A page is counted whole, as it is opened, so the room a picture takes on one costs the budget nothing.
             onCardBytes += PicturePages.Bytes - pageBytes;
@@ -204,6 +209,41 @@ public sealed partial class Texture
         cardBytes = (long)sent.Width * sent.Height * 4 * (smallerCopies ? 4 : 3) / 3;
         onCardBytes += cardBytes;
         OnCard.Add(this);
+    }
+
+    /// <summary>
+    /// Puts a picture on a page, and where none has room, first empties the page whose pictures were drawn longest ago, if none of
+    /// them has been drawn in this frame; a page emptied whole takes pictures of any size again.
+    /// </summary>
+    private static PicturePages.Place? PutOnPage(GRContext context, SKImage pixels)
+    {
+        if (PicturePages.Put(context, pixels) is { } place)
+            return place;
+        if (!PicturePages.Fits(pixels) || !PicturePages.AreFull)
+            return null;
+        // A page may hold no picture at all, and still no room for this one among the pieces given back.
+        var lastDrawnOn = PicturePages.OpenPages.ToDictionary(page => page, _ => long.MinValue);
+        foreach (var texture in OnCard)
+        {
+            if (texture.onPage is { Page: var page })
+                lastDrawnOn[page] = Math.Max(lastDrawnOn[page], texture.lastDrawn);
+        }
+        var (stalest, drawnLast) = ((PicturePages.Page?)null, frame);
+        foreach (var (page, drawn) in lastDrawnOn)
+        {
+            if (drawn < drawnLast && PicturePages.MayTake(page, context))
+                (stalest, drawnLast) = (page, drawn);
+        }
+        if (stalest is null)
+            return null;
+        foreach (var texture in OnCard)
+        {
+            if (texture.onPage?.Page == stalest)
+                texture.DropCard(keepListed: true);
+        }
+        OnCard.RemoveAll(static texture => texture.card is null && texture.onPage is null);
+        stalest.Room.Empty();
+        return PicturePages.Put(context, pixels);
     }
 
     private static SKImage Halve(SKImage pixels, int halvings)
