@@ -15,21 +15,38 @@ public static class ArabicShaper
     [ThreadStatic]
     private static (string Text, NumberFormat Digits, bool LeftToRight, List<Paragraph> Paragraphs)? lastPrepared;
 
+    // A countdown is converted anew every second: the text being written and the line being turned round are kept between texts.
+    [ThreadStatic]
+    private static StringBuilder? converting;
+
+    [ThreadStatic]
+    private static List<Letter>? reordering;
+
     /// <summary>Converts marked-up text, wrapping it when given a line's room. Tags still enclose the same words.</summary>
     public static string Convert(string text, NumberFormat digits = NumberFormat.Context, bool leftToRight = false, LineRoom? room = null)
     {
-        var (shown, first) = (new StringBuilder(text.Length), true);
-        foreach (var paragraph in Prepared(text, digits, leftToRight))
+        var (shown, line, first) = (converting ??= new StringBuilder(), reordering ??= [], true);
+        try
         {
-            foreach (var line in LineBreaker.Lines(paragraph.Letters, room))
+            foreach (var paragraph in Prepared(text, digits, leftToRight))
             {
-                if (!first)
-                    shown.Append('\n');
-                Markup.Write(shown, Bidi.Reorder(paragraph.Letters, line, paragraph.Levels.AsSpan(line)));
-                first = false;
+                foreach (var range in LineBreaker.Lines(paragraph.Letters, room))
+                {
+                    if (!first)
+                        shown.Append('\n');
+                    Bidi.Reorder(paragraph.Letters, range, paragraph.Levels.AsSpan(range), line);
+                    Markup.Write(shown, line);
+                    line.Clear();
+                    first = false;
+                }
             }
+            return shown.ToString();
         }
-        return shown.ToString();
+        finally
+        {
+            shown.Clear();
+            line.Clear();
+        }
     }
 
     /// <summary>The lines of a text in display order. Breaks are found in reading order, so lines fill from the right.</summary>

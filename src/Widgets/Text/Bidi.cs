@@ -62,8 +62,15 @@ public static class Bidi
     /// <summary>The letters of a range of a paragraph, and the levels of that range, as <see cref="Reorder(List{Letter}, ReadOnlySpan{int})"/>.</summary>
     internal static List<Letter> Reorder(List<Letter> paragraph, Range range, ReadOnlySpan<int> levels)
     {
+        var shown = new List<Letter>(range.GetOffsetAndLength(paragraph.Count).Length);
+        Reorder(paragraph, range, levels, shown);
+        return shown;
+    }
+
+    /// <summary>As <see cref="Reorder(List{Letter}, Range, ReadOnlySpan{int})"/>, into an empty list that the caller keeps.</summary>
+    internal static void Reorder(List<Letter> paragraph, Range range, ReadOnlySpan<int> levels, List<Letter> shown)
+    {
         var (offset, length) = range.GetOffsetAndLength(paragraph.Count);
-        var shown = new List<Letter>(length);
         for (var i = 0; i < length; i++)
             shown.Add(levels[i] == 1 ? Reversed(paragraph[offset + i]) : paragraph[offset + i]);
         for (var level = 2; level >= 1; level--)
@@ -77,7 +84,6 @@ public static class Bidi
                     shown.Reverse(start, end - start);
             }
         }
-        return shown;
     }
 
     private static Letter Reversed(Letter letter) => letter with { Code = Mirror(letter.Code), IsReversed = true };

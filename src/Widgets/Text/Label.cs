@@ -43,6 +43,18 @@ public class Label : Widget
     [ThreadStatic]
     private static List<PlacedLetter>? placing;
 
+    /// <summary>
+    /// The last texts laid out, with what they were laid out for. Labels that show one text in one way share its layout: the
+    /// countdowns of the offers, which count to the same hour, lay out the same text every second.
+    /// </summary>
+    [ThreadStatic]
+    private static (Layout Layout, TextBlock Text, int? ShrunkTo)[]? sharedLayouts;
+
+    [ThreadStatic]
+    private static int nextShared;
+
+    private const int SharedLayouts = 8;
+
     private bool isConversionRequested;
     private int? trialSize;
 
@@ -242,26 +254,53 @@ public class Label : Widget
 
     private protected virtual TextBlock Compose()
     {
+        var layout = new Layout(Text, isConversionRequested, Hook.IsRightToLeft, FontSize, Bold, Overflow, MaxLines, MaxWidth, LetterSpacing,
+            LineSpacing, base.Width, base.Height);
+        var shared = sharedLayouts ??= new (Layout, TextBlock, int?)[SharedLayouts];
+        foreach (var (laidOut, text, shrunk) in shared)
+        {
+            if (text is not null && laidOut == layout)
+            {
+                shrunkTo = shrunk;
+                return text;
+            }
+        }
+        var composed = ComposeAfresh();
+        shared[nextShared++ % SharedLayouts] = (layout, composed, shrunkTo);
+        return composed;
+    }
+
+    private TextBlock ComposeAfresh()
+    {
         (string Shown, List<List<Letter>> Paragraphs)? read = null;
         var (widest, readable) = (Widest, ReadableSize);
         // A countdown that had to shrink changes its text every second and mostly settles at the size it had: where the size above
         // that is still too large, no larger one fits either, and the sizes from the font's own down need not be tried again.
         TextBlock? text = null;
+        var isTooLarge = false;
         if (shrunkTo is { } last && last < FontSize)
         {
             trialSize = last + 1;
             text = Set(ref read);
-            if (!IsTooLarge(text, widest, readable))
+            isTooLarge = IsTooLarge(text, widest, readable);
+            if (!isTooLarge)
                 (trialSize, text) = (null, null);
         }
-        text ??= Set(ref read);
-        while (IsTooLarge(text, widest, readable))
+        if (text is null)
+        {
+            text = Set(ref read);
+            isTooLarge = IsTooLarge(text, widest, readable);
+        }
+        while (isTooLarge)
         {
             trialSize = Type.Size - 1;
             text = Set(ref read);
+            isTooLarge = IsTooLarge(text, widest, readable);
         }
         shrunkTo = trialSize;
-        text = text.Lines.Count > LinesAllowed ? new TextBlock(text.Lines.Take(LinesAllowed), Type) : text;
+
+        // Only a text that was laid out fits.
+        text = text!.Lines.Count > LinesAllowed ? new TextBlock(text.Lines.Take(LinesAllowed), Type) : text;
         if (text.Width > widest)
             text = new TextBlock(text.Lines.Select(line => Shortened(line, text.Type, widest)), text.Type);
         trialSize = null;
@@ -269,12 +308,21 @@ public class Label : Widget
     }
 
     /// <summary>
+    /// Whether a shrinking label's text, as converted, already has more lines than the label has room for, so that it is too large
+    /// at this size whatever the wrapping makes of it: a countdown that shrank tries the size above its own every second, and it
+    /// need not lay that out to learn so. Only plain text is counted, as a tag may hold a line feed.
+    /// </summary>
+    private bool IsWrappedTooFar(string shown) =>
+        Overflow == Overflow.Shrink && Type.Size > SmallestSize && shown.AsSpan().IndexOf('[') < 0
+        && shown.AsSpan().Count('\n') + 1 > LinesAllowed;
+
+    /// <summary>
     /// Whether the text is to shrink further. A word wider than the line shrinks only while it stays readable; beyond that it is cut
     /// short instead.
     /// </summary>
-    private bool IsTooLarge(TextBlock text, int widest, int readable) => Type.Size > SmallestSize
+    private bool IsTooLarge(TextBlock? text, int widest, int readable) => text is null || (Type.Size > SmallestSize
         && ((Overflow == Overflow.Shrink && text.Lines.Count > LinesAllowed)
-            || (Overflow is Overflow.Shrink or Overflow.ResizeFreely && text.Width > widest && Type.Size > readable));
+            || (Overflow is Overflow.Shrink or Overflow.ResizeFreely && text.Width > widest && Type.Size > readable)));
 
     private int ReadableSize => Math.Max(SmallestSize, FontSize * 2 / 3);
 
@@ -330,9 +378,11 @@ public class Label : Widget
     /// The paragraphs of the text last shown at an earlier trial size, which a shrinking label often shows again as it was. Blocks
     /// never change their lines, so they may share them.
     /// </param>
-    private TextBlock Set(ref (string Shown, List<List<Letter>> Paragraphs)? read)
+    private TextBlock? Set(ref (string Shown, List<List<Letter>> Paragraphs)? read)
     {
         var shown = Text.Length == 0 ? "" : Hook.Convert(this, Text, isConversionRequested);
+        if (IsWrappedTooFar(shown))
+            return null;
         if (read is not { } known || known.Shown != shown)
             read = known = (shown, Paragraphs(shown));
         var lines = new List<List<Letter>>(known.Paragraphs.Count);
@@ -395,4 +445,9 @@ public class Label : Widget
         drawn?.Picture.Dispose();
         drawn = null;
     }
+
+    /// <summary>Everything a label's layout follows, but for the fonts, which do not change.</summary>
+    private readonly record struct Layout(
+        string Text, bool Converts, bool RightToLeft, int FontSize, bool Bold, Overflow Overflow, int MaxLines, int MaxWidth, int LetterSpacing,
+        int LineSpacing, int Width, int Height);
 }

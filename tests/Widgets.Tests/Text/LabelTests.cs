@@ -54,6 +54,52 @@ public class LabelTests : InterfaceTest
         }
     }
 
+    /// <summary>
+    /// Labels that show one text in one way share its layout, so a label that differs from another in any one setting must still be
+    /// laid out as it would be alone.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Label.FontSize))]
+    [InlineData(nameof(Label.Bold))]
+    [InlineData(nameof(Label.Width))]
+    [InlineData(nameof(Label.Overflow))]
+    [InlineData(nameof(Label.MaxLines))]
+    [InlineData(nameof(Label.MaxWidth))]
+    [InlineData(nameof(Label.LetterSpacing))]
+    [InlineData(nameof(Label.LineSpacing))]
+    [InlineData(nameof(Label.Height), Overflow.Clamp)]
+    public void A_label_that_differs_from_another_in_one_setting_is_laid_out_as_it_would_be_alone(string setting, Overflow overflow = Overflow.ResizeHeight)
+    {
+        var alone = LaidOut(Differing(Plain()));
+        var plain = LaidOut(Plain());
+        var differing = LaidOut(Differing(Plain()));
+
+        Assert.NotEqual(plain, alone);
+        Assert.Equal(alone, differing);
+
+        Label Plain() => new() { Overflow = overflow, Width = 200, Height = 100, Text = Sentence };
+
+        Label Differing(Label label)
+        {
+            switch (setting)
+            {
+                case nameof(Label.FontSize): label.FontSize = 30; break;
+                case nameof(Label.Bold): label.Bold = true; break;
+                case nameof(Label.Width): label.Width = 150; break;
+                case nameof(Label.Overflow): label.Overflow = Overflow.ResizeFreely; break;
+                case nameof(Label.MaxLines): label.MaxLines = 1; break;
+                case nameof(Label.MaxWidth): label.MaxWidth = 120; break;
+                case nameof(Label.LetterSpacing): label.LetterSpacing = 2; break;
+                case nameof(Label.Height): label.Height = 40; break;
+                default: label.LineSpacing = 8; break;
+            }
+            return label;
+        }
+
+        // What the layout makes, and not the rectangle it was made for.
+        static (string, int, int, Vector2) LaidOut(Label label) => (label.DisplayText, label.Block.Type.Size, label.LineCount, label.PrintedSize);
+    }
+
     [Fact]
     public void Spaces_where_a_paragraph_breaks_leave_no_gap_at_either_line_end()
     {
