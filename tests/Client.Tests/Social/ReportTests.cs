@@ -56,6 +56,14 @@ public sealed class ReportTests : IDisposable
         Assert.Empty(Parse<GatheringContent>("{items:4}").items);
     }
 
+    [Fact]
+    public void A_gathering_from_a_site_that_no_monster_left_names_its_level_after_the_words()
+    {
+        var report = Parse<GatheringContent>("{resource_type:5, resource_kind:1, resource_level:2, gathered_amount:900}");
+        var words = I18n.T("dialogs.message.gathering.summarydesc", ("type", report.resDesc));
+        Assert.Equal($"{words} ({Formatter.Level(2)})", report.title);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("")]

@@ -3,9 +3,13 @@ namespace ZyrClient;
 /// <summary>What a gathering march brought home.</summary>
 public sealed class GatheringContent : JsonContent<GatheringJson>
 {
+    // A site that no monster left behind has no name to carry its level, which then follows the words instead of standing alone
+    // in brackets before them.
     public override string title => details.resource_level == 0
         ? Gathered(AllianceTerritoryProxy.Instance.GetResourceSiteName(details.resource_type))
-        : $"{Formatter.WithLevel(MonsterName, details.resource_level)} {Gathered(resDesc)}";
+        : MonsterName is { Length: > 0 } monster
+            ? $"{Formatter.WithLevel(monster, details.resource_level)} {Gathered(resDesc)}"
+            : $"{Gathered(resDesc)} ({Formatter.Level(details.resource_level)})";
 
     public override string msgIco => "ico_mail_gether";
     public override string headbg => MessageConstants.GATHERING_REPORT_PATH;
