@@ -7,8 +7,8 @@ public sealed partial class VIPView
     private const int Width = 1060, Left = 20, HeadHeight = 168, HeadY = -14, PagesY = -196, DotsY = PagesY - PageHeight - 16;
     private const int InfoX = 262, BarWidth = 440, SideX = 880, ButtonWidth = 176, ButtonY = -124, ButtonStep = 190;
 
-    // The prompt over the two buttons keeps clear of the help button in the corner beside it.
-    private const int HelpX = Width - 30, PromptStart = SideX - ButtonStep / 2 - ButtonWidth / 2, PromptEnd = HelpX - 40;
+    // The prompt over the two buttons keeps clear of the help button in the corner beside it, breathing included.
+    private const int HelpX = Width - 30, PromptStart = SideX - ButtonStep / 2 - ButtonWidth / 2, PromptEnd = HelpX - 60;
     private const int PromptWidth = PromptEnd - PromptStart, PromptX = (PromptStart + PromptEnd) / 2;
 
     /// <summary>How far apart the page dots stand.</summary>
