@@ -28,6 +28,17 @@ public sealed class DragonLairJourneys
         Assert.True(lair.countDownGroup.ActiveInHierarchy);
         Assert.Contains(I18n.T("common.hatching"), lair.lblCountDown.Text);
 
+        // The lair's window tells the same wait on the egg's card, clear of the arrows that page the dragons.
+        game.Tap(game.City.Reveal(lair));
+        var egg = game.Find<DragonDialog>();
+        var (card, wait) = (egg.eggGroup.Children[0].ScreenBounds(), egg.lblCountDown.PrintedScreenBounds());
+        Assert.Contains(I18n.T("common.hatching"), egg.lblCountDown.Text);
+        Assert.Equal(card, card.Union(wait));
+        Assert.DoesNotContain(new[] { egg.pager.leftArrow, egg.pager.rightArrow },
+            arrow => arrow.Node.ActiveInHierarchy && arrow.Node.ScreenBounds().Overlaps(wait));
+        game.Picture("scene-dragon-egg-hatching");
+        game.Back();
+
         game.Wait(TimeSpan.FromMinutes(5));
         Assert.True(lair.hand.ActiveInHierarchy);
         game.Tap(game.City.Reveal(lair));

@@ -27,7 +27,7 @@ public sealed partial class DragonDialog
             view.btnHelp = Kit.HelpButton(view.OnHelp).At(36, -36)).At(20, -20),
         view.eggGroup = Kit.Group(
             Kit.Inset(ColumnWidth, StageHeight).At(ColumnX, -20).Node,
-            view.lblCountDown = Kit.Text().Centred().Fit(ColumnWidth).At(ColumnX, EggCountDownY),
+            view.lblCountDown = Kit.Text().Centred().Fit(ColumnWidth).At(ColumnX + ColumnWidth / 2f, EggCountDownY),
             view.btnCall = Kit.PrimaryButton(view.OnCall).WithCaption(out view.lblDragon).Wide(ButtonWidth)
                 .At(ColumnX + ColumnWidth / 2f, EggButtonY)),
         view.header = Kit.VStack(
