@@ -27,7 +27,9 @@ public sealed class AllianceResearchJourneys
         Assert.Equal(0, detail.shown!.Card.Level);
         game.Tap(detail.resDonateBtn);
         game.Until(() => detail.shown!.Card.Points > 0);
-        Assert.NotEmpty(detail.gains.Entries);
+        // Each gain reads "name: +figure", and in the right-to-left line its sign stays on the left of the figure, as "+10" on its own.
+        Assert.StartsWith($"+{detail.shown!.Card.Points} :", detail.gains.Entries.First().DisplayText);
+        Assert.All(detail.gains.Entries, entry => Assert.Matches(@"^\+[\d,]+ :", entry.DisplayText));
         game.Picture(ContentID.ALLIANCE_RESEARCH_DETAIL);
         game.Tap(detail.goldColumn.btnInfo);
         Assert.True(game.Reads(I18n.T("toaster.research.alliance.recovery_time")));
