@@ -74,4 +74,52 @@ public sealed class FeatureIntroJourneys
         Assert.Equal((beside, 0), game.Server.Read(world => (world.Player.State.Cell, world.Player.State.ItemCount(ItemProxy.ID_ALLIANCE_TELEPORT))));
         Assert.NotEqual(home, beside);
     }
+
+    [Fact]
+    public void A_member_s_introduction_left_before_its_question_is_answered_plays_again_at_the_next_opening_and_waits_for_a_running_one()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance());
+        var words = I18n.T("fte.alliance.teleport.speech1");
+        var ask = I18n.T("fte.alliance.teleport.ask");
+        void Open()
+        {
+            game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+            game.Settle();
+        }
+
+        // Quit during the first words, and again at the question: the server has the first opening, the next opening the words.
+        Open();
+        Assert.Equal(words, game.TutorialStep?.SpeechText);
+        game.Restart();
+        Open();
+        Assert.Equal(words, game.TutorialStep?.SpeechText);
+        game.FollowTutorial();
+        game.Until(() => game.Reads(ask), seconds: 3);
+        game.Restart();
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+
+        // A tutorial that runs when the window opens is left alone; the introduction comes at an opening after it.
+        TutorialProxy.Instance.StartTask(new VipTutorialTask(), isTaskAbordable: false);
+        Assert.True(JoinAllianceFTECommand.IsOwed);
+        // Pressed through its entry point, since the tutorial's veil takes the taps.
+        Utils.PressAllianceButton(isChromeButton: true);
+        game.Settle();
+        Assert.True(game.Shows<AllianceDialog>());
+        Assert.IsType<VipTutorialTask>(TutorialProxy.Instance.CurrentTask);
+        TutorialProxy.Instance.StopCurrentTask();
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+
+        // Answered, even with no, it is done with, and no opening or restart brings it back.
+        Open();
+        Assert.Equal(words, game.TutorialStep?.SpeechText);
+        game.FollowTutorial();
+        game.Until(() => game.Reads(ask), seconds: 3);
+        game.Tap<ZyrAlert>(alert => alert.btnCanel.Node);
+        Assert.False(JoinAllianceFTECommand.IsOwed);
+        game.Restart();
+        Open();
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+        Assert.Equal(1, game.Requests(Cmd.AllianceFirstOpened));
+    }
 }

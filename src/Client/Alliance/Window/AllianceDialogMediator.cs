@@ -85,6 +85,8 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
         });
         if (visit.IsUI && AllianceProxy.Instance.IsFirstOpen)
             NetProxy.Instance.OnUpdateAllianceFirstState(StartJoinGuide);
+        else if (visit.IsUI && JoinAllianceFTECommand.IsOwed)
+            StartJoinGuide();
     }
 
     protected override void OnBack(AllianceVisit visit)
@@ -95,10 +97,16 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
             OnCreate(visit);
     }
 
-    /// <summary>The leader has no lands of a leader to be led to.</summary>
+    /// <summary>
+    /// The leader has no lands of a leader to be led to. A tutorial that runs already is not replaced, but for quest guidance: the
+    /// guide waits for a later opening of the window, as a feature tutorial waits for the running one to end.
+    /// </summary>
     private void StartJoinGuide()
     {
-        if (!AllianceProxy.Instance.LeadsAlliance)
+        if (AllianceProxy.Instance.LeadsAlliance)
+            return;
+        JoinAllianceFTECommand.Owe();
+        if (TutorialProxy.Instance.CurrentTask is null or QuestTutorialTask)
             SendNotification(START_JOINALLIANCE_FTE);
     }
 

@@ -15,6 +15,18 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
 
     private const float MoveSeconds = 0.5f;
 
+    /// <summary>Marks, for a player on this device, an introduction whose question has not been answered yet.</summary>
+    public const string OwedMark = "_joinAllianceFte";
+
+    /// <summary>
+    /// The server records the window's first opening before the introduction starts, so that a player who quit in its middle, or
+    /// whose introduction gave way to another tutorial, would never see it again. Until its question is answered it is owed, and
+    /// the window's next opening plays it.
+    /// </summary>
+    public static bool IsOwed => SmallFTEMonitorMediator.IsMarked(OwedMark);
+
+    public static void Owe() => SmallFTEMonitorMediator.Mark(OwedMark);
+
     private static AllianceProxy Alliance => AllianceProxy.Instance;
 
     private static MapProxy Map => MapProxy.Instance;
@@ -51,8 +63,15 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
     /// </summary>
     private static void AskToGo() => MainGame.Instance.After(0, () => ZyrAlert.Show(
         I18n.T("fte.alliance.teleport.ask"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
-        I18n.T("common.goto"), () => TutorialProxy.Instance.StartTask(new JoinAllianceLeaderTask(), isTaskAbordable: false), null,
-        I18n.T("common.cancel")));
+        I18n.T("common.goto"), GoToLeader, Answered, I18n.T("common.cancel")));
+
+    private static void GoToLeader()
+    {
+        Answered();
+        TutorialProxy.Instance.StartTask(new JoinAllianceLeaderTask(), isTaskAbordable: false);
+    }
+
+    private static void Answered() => Prefs.Delete(SmallFTEMonitorMediator.MarkKey(OwedMark));
 
     /// <summary>
     /// From the city the leader's cell is reached once the clouds have parted; on the map it is a short pan. The leader's place is
