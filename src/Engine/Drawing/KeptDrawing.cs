@@ -10,10 +10,15 @@ namespace Zyr.Engine;
 internal sealed class KeptDrawing
 {
     /// <summary>
-    /// Frames that calls which changed are drawn for before they are kept again: what changes now and then, as a countdown or a
-    /// sign that blinks every few seconds does, is drawn all along, instead of having the pixels kept anew each time it changes.
+    /// The most frames that calls which changed are drawn for before they are kept again. A call is drawn for twice as long as it
+    /// had stood still before it changed, so that what changes now and then, as a countdown or a sign that blinks every few seconds
+    /// does, is drawn all along instead of having the pixels kept anew each time it changes; while what changed in a burst and then
+    /// stands still, as an interface sliding in, is kept again a few frames later.
     /// </summary>
     private const int DrawnAfterChange = 600;
+
+    /// <summary>The fewest frames that calls which changed are drawn for before they are kept again.</summary>
+    private const int LeastDrawnAfterChange = 6;
 
     /// <summary>The most layers kept, each with pixels of its own; beyond them, what would start another is drawn.</summary>
     private const int MostLayers = 3;
@@ -25,7 +30,8 @@ internal sealed class KeptDrawing
     private readonly List<SKRect> drawnOver = [];
     private readonly Layer[] layers = [new(), new(), new()];
     private readonly Dictionary<object, (int Start, int End)> ownedBefore = new(ReferenceEqualityComparer.Instance);
-    private long[] changedAt = [], changedBefore = [];
+    // For each call, the frame it last changed or came in, and the first frame it is kept again from; and the same for the frame before.
+    private long[] changedAt = [], changedBefore = [], settlesAt = [], settlesBefore = [];
     private long frame = DrawnAfterChange;
     private int layerCount;
     private DrawnLooks current = new(), before = new();
@@ -94,9 +100,12 @@ internal sealed class KeptDrawing
             var (owner, start, end) = before.OwnerAt(i);
             ownedBefore.TryAdd(owner, (start, end));
         }
-        (changedAt, changedBefore) = (changedBefore, changedAt);
+        (changedAt, changedBefore, settlesAt, settlesBefore) = (changedBefore, changedAt, settlesBefore, settlesAt);
         if (changedAt.Length < current.Count)
-            changedAt = new long[Math.Max(current.Count, changedAt.Length * 2)];
+        {
+            var room = Math.Max(current.Count, changedAt.Length * 2);
+            (changedAt, settlesAt) = (new long[room], new long[room]);
+        }
 
         var open = -1;
         for (var o = 0; o < current.OwnerCount; o++)
@@ -107,10 +116,9 @@ internal sealed class KeptDrawing
             for (var start = from; start < to;)
             {
                 var end = Math.Min(current.UnitEnd(start), to);
-                var alike = shift is { } by && !before.IsUnmatched && current.Matches(before, start, end, by);
-                // What comes new is drawn once and then kept.
+                var alike = isNew || before.IsUnmatched ? null : Alike(start, end, from, to, was);
                 for (var i = start; i < end; i++)
-                    changedAt[i] = alike ? changedBefore[i + shift!.Value] : isNew ? frame - DrawnAfterChange + 1 : frame;
+                    Note(i, i + alike, isNew, shift);
                 var area = current.Bounds(start, end);
                 if (!area.IsEmpty)
                     area.Inflate(Bleed, Bleed);
@@ -153,11 +161,42 @@ internal sealed class KeptDrawing
         held.Bounds = held.Bounds.IsEmpty ? area : SKRect.Union(held.Bounds, area);
     }
 
+    /// <summary>
+    /// Where, from the calls of a unit, those of the frame before stand that drew the same, if they did. An owner that made more or
+    /// fewer calls than before is compared from its first call and from its last, so that a call it added or left out, as a label
+    /// that came or went, leaves the others as they were.
+    /// </summary>
+    private int? Alike(int start, int end, int from, int to, (int Start, int End) was)
+    {
+        var (fromFirst, fromLast) = (was.Start - from, was.End - to);
+        if (end + fromFirst <= was.End && current.Matches(before, start, end, fromFirst))
+            return fromFirst;
+        return fromLast != fromFirst && start + fromLast >= was.Start && current.Matches(before, start, end, fromLast) ? fromLast : null;
+    }
+
+    /// <summary>
+    /// Notes when a call last changed and when it is kept again: as the call it is alike, at an index of the frame before, or, for
+    /// one that changed, from how long the call in its place had stood still. What comes new is drawn once and then kept; a call
+    /// whose owner made more or fewer calls than before counts as having stood still for long.
+    /// </summary>
+    private void Note(int call, int? alike, bool isNew, int? shift)
+    {
+        if (alike is { } was)
+            (changedAt[call], settlesAt[call]) = (changedBefore[was], settlesBefore[was]);
+        else if (isNew)
+            (changedAt[call], settlesAt[call]) = (frame, frame + 1);
+        else
+        {
+            var stoodStill = shift is { } by ? frame - changedBefore[call + by] : DrawnAfterChange;
+            (changedAt[call], settlesAt[call]) = (frame, frame + Math.Clamp(2 * stoodStill, LeastDrawnAfterChange, DrawnAfterChange));
+        }
+    }
+
     private bool RecentlyChanged(int start, int end)
     {
         for (var i = start; i < end; i++)
         {
-            if (changedAt[i] > frame - DrawnAfterChange)
+            if (settlesAt[i] > frame)
                 return true;
         }
         return false;

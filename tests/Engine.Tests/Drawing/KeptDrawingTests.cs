@@ -76,6 +76,26 @@ public sealed class KeptDrawingTests : StageTest
         Assert.Equal(2, Layer.Draws);
     }
 
+    [Fact]
+    public void A_card_that_moved_for_a_while_and_stopped_is_kept_again_a_few_frames_later()
+    {
+        Settle();
+        for (var frame = 0; frame < 15; frame++)
+        {
+            below.Move(4, new Vector2(3, 1));
+            AssertAsStraight($"moving, frame {frame}");
+        }
+        var (left, still) = (Layer.Draws, 0);
+        while (Layer.Draws == left && still++ < 30)
+            AssertAsStraight($"still, frame {still}");
+
+        // Taken back into the layer once, within the frames it had changed for, and then copied from it.
+        Assert.InRange(still, 1, 15);
+        for (var frame = 0; frame < 20; frame++)
+            Pan(new Vector2(2, 1));
+        Assert.Equal(left + 1, Layer.Draws);
+    }
+
     private static Card NewCard(Random chance, int index)
     {
         var colour = Color.FromBytes((byte)chance.Next(256), (byte)chance.Next(256), (byte)chance.Next(256));
