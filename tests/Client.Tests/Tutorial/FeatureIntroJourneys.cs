@@ -122,4 +122,29 @@ public sealed class FeatureIntroJourneys
         Assert.Null(TutorialProxy.Instance.CurrentTask);
         Assert.Equal(1, game.Requests(Cmd.AllianceFirstOpened));
     }
+
+    [Fact]
+    public void With_every_cell_beside_the_leader_taken_the_member_is_told_so_and_offered_no_teleport()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance().Item(ItemProxy.ID_ALLIANCE_TELEPORT));
+        var home = game.Server.Read(world =>
+        {
+            var head = world.Player.State.Alliance!.Leader;
+            foreach (var cell in head.Cell.Within(3).Where(head.Kingdom.Map.IsFree).ToList())
+                head.Kingdom.Map.Put(new Zyr.LocalServer.ResourceSite { Type = MapTypeConstants.FOOD, Level = 1, Amount = 100 }, cell);
+            return world.Player.State.Cell;
+        });
+        game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+        game.FollowTutorial();
+        game.Until(() => game.Reads(I18n.T("fte.alliance.teleport.ask")), seconds: 3);
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Until(() => game.TutorialStep?.SpeechText == I18n.T("fte.alliance.teleport.speech2"), seconds: 10);
+        game.FollowTutorial();
+
+        game.Until(() => game.Reads(I18n.T("fte.alliance.teleport.nofree")), seconds: 5);
+        game.Wait(1);
+        game.Picture("scene-alliance-introduction-no-free-cell");
+        Assert.False(game.Shows<GetAndUseItemWindow>());
+        Assert.Equal((home, 1), game.Server.Read(world => (world.Player.State.Cell, world.Player.State.ItemCount(ItemProxy.ID_ALLIANCE_TELEPORT))));
+    }
 }

@@ -104,9 +104,18 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
         NetProxy.Instance.OnGetAllianceLeaderPos(TeleportBesideLeader);
     }
 
+    /// <summary>
+    /// With every cell near the leader taken, the server recommends the leader's own: the teleport would be refused there, so the
+    /// member is told instead.
+    /// </summary>
     private static void TeleportBesideLeader()
     {
         var (x, y) = (Alliance.RecommendX, Alliance.RecommendY);
+        if ((x, y) == (Alliance.LeaderX, Alliance.LeaderY))
+        {
+            NoticeAlert.Show(I18n.T("fte.alliance.teleport.nofree"));
+            return;
+        }
         var cell = new MapCellVO(x, y, ZyrGameVO.kid);
         var (worldX, worldY) = (cell.worldx, cell.worldy);
         MainGame.Instance.map.hexLayer.RecenterMap(worldX, worldY, isTween: true, MoveSeconds, () =>
