@@ -118,5 +118,31 @@ public sealed class OfferJourneys
         Assert.True(random.specialItem.Card.Offer.NextRefreshTime > Settings.ServerTime);
     }
 
+    [Fact]
+    public void Every_gift_page_keeps_the_contents_it_shows_on_their_own_card()
+    {
+        using var game = Game.Start(world => world.QuietLords());
+        game.Tap(game.Hud.rightLayout.iapTimeLabel);
+        var view = game.Find<IAPView>();
+        var spilt = new List<string>();
+        game.Picture("scene-offer-first-gift");
+        for (var page = 0; page < view.itemDataList.Count; page++)
+        {
+            foreach (var slot in game.All<IAPAdvanceItem>().Where(slot => slot.Node.ActiveInHierarchy && slot.Card is not null))
+            {
+                // The card's own plate, not all that its children cover.
+                var card = slot.Node.Get<Widget>()!.LocalBounds.Transform(Camera.ForLayer(slot.Node.Layer)!.Project(slot.Node.LocalToWorld));
+                spilt.AddRange(slot.rewards.Where(cell => cell.Node.ActiveInHierarchy && card.Union(cell.Node.ScreenBounds()) != card)
+                    .Select(cell => $"{slot.Card!.Offer.Id}: {cell.name.Text}"));
+            }
+            if (page < view.itemDataList.Count - 1)
+            {
+                game.Tap(view.pager.rightArrow);
+                game.Wait(1);
+            }
+        }
+        Assert.Empty(spilt);
+    }
+
     private static int Glowing(IAPAdvanceItem slot) => slot.rewards.Count(cell => cell.Node.ActiveSelf && cell.optionEffect.Node.ActiveSelf);
 }

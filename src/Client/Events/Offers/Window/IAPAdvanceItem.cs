@@ -21,6 +21,7 @@ public sealed class IAPAdvanceItem : Component
     public const int Height = 530;
 
     private const int ButtonY = -Height + 46, CrossedY = ButtonY + 50, TimeY = CrossedY + 36, CellsY = -222, DescY = -336;
+    private const int CellGap = 2, CellsMargin = 10;
 
     public Label titleLabel = null!, descLabel = null!, goldLabel = null!, extraRewardLabel = null!, timeLabel = null!;
     public Label buyLabel = null!, priceLabel = null!, moreLabel = null!, optionLabel = null!, onlyone = null!;
@@ -36,7 +37,11 @@ public sealed class IAPAdvanceItem : Component
     {
         var middle = width / 2f;
         slot.look = look;
-        slot.rewards = [.. Enumerable.Range(0, look.Cells).Select(index => (look.Compact ? IAPRewardItem.Compact() : IAPRewardItem.Cell()).Named($"{index}"))];
+
+        // Five full cells are wider than a slot beside a picture or another slot, so they narrow to share its breadth.
+        var cellWidth = Math.Min(IAPRewardItem.CellWidth, (width - 2 * CellsMargin - (look.Cells - 1) * CellGap) / look.Cells);
+        slot.rewards = [.. Enumerable.Range(0, look.Cells)
+            .Select(index => (look.Compact ? IAPRewardItem.Compact() : IAPRewardItem.Cell(cellWidth)).Named($"{index}"))];
         return Kit.Inset(
             width,
             Height,
@@ -46,7 +51,7 @@ public sealed class IAPAdvanceItem : Component
             Kit.HStack(12, Kit.Icon("ico_gold", 46), slot.goldLabel = Kit.Title().Large())
                 .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, -140).Node,
             slot.extraRewardLabel = Kit.Heading().Toned(Tone.Good).At(middle, -186),
-            (slot.rewardGrid = Kit.HStack(2, [.. slot.rewards.Select(cell => cell.Node)])).Pivoted(Pivot.Top).At(middle, CellsY).Node,
+            (slot.rewardGrid = Kit.HStack(CellGap, [.. slot.rewards.Select(cell => cell.Node)])).Pivoted(Pivot.Top).At(middle, CellsY).Node,
             slot.timeRow = Kit.HStack(10, Kit.Icon("ico_time", 30), slot.timeLabel = Kit.Text())
                 .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, TimeY).Node,
             slot.crossedRow = Kit.Group(

@@ -18,13 +18,13 @@ public sealed class IAPRewardItem : ViewListItem
 
     public OfferEntry? Entry { get; private set; }
 
-    /// <summary>A cell of a slot's contents: the picture over its name and count.</summary>
-    public static IAPRewardItem Cell() => Kit.Prototype<IAPRewardItem>(cell => Kit.Area(
-        CellWidth,
+    /// <summary>A cell of a slot's contents, as wide as given and at least as wide as its picture: the picture over its name and count.</summary>
+    public static IAPRewardItem Cell(int width = CellWidth) => Kit.Prototype<IAPRewardItem>(cell => Kit.Area(
+        width,
         CellHeight,
-        Picture(cell).At(CellWidth / 2f, -CellSide / 2f - 4),
-        cell.name = Kit.Note().Fit(CellWidth - 4).At(CellWidth / 2f, -CellSide - 20),
-        cell.count = Kit.Text().Small().Fit(CellWidth - 4).At(CellWidth / 2f, -CellSide - 44)).OnTap(cell.OnClickRewardItem).Node);
+        Picture(cell).At(width / 2f, -CellSide / 2f - 4),
+        cell.name = Kit.Note().Fit(width - 4).At(width / 2f, -CellSide - 20),
+        cell.count = Kit.Text().Small().Fit(width - 4).At(width / 2f, -CellSide - 44)).OnTap(cell.OnClickRewardItem).Node);
 
     /// <summary>A small cell: the picture with its count in a corner. The name is told by a tap.</summary>
     public static IAPRewardItem Compact() => Kit.Prototype<IAPRewardItem>(cell =>
