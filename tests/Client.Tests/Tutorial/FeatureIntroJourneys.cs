@@ -76,7 +76,7 @@ public sealed class FeatureIntroJourneys
     }
 
     [Fact]
-    public void A_member_s_introduction_left_before_its_question_is_answered_plays_again_at_the_next_opening_and_waits_for_a_running_one()
+    public void A_member_s_introduction_left_before_its_end_plays_again_at_the_next_opening_and_waits_for_a_running_one()
     {
         using var game = Game.Start(world => world.QuietLords().Player.InAlliance());
         var words = I18n.T("fte.alliance.teleport.speech1");
@@ -87,14 +87,24 @@ public sealed class FeatureIntroJourneys
             game.Settle();
         }
 
-        // Quit during the first words, and again at the question: the server has the first opening, the next opening the words.
+        void Words()
+        {
+            Open();
+            Assert.Equal(words, game.TutorialStep?.SpeechText);
+            game.FollowTutorial();
+            game.Until(() => game.Reads(ask), seconds: 3);
+        }
+
+        // Quit during the first words, at the question and on the way to the leader: the server has the first opening, and each
+        // next opening the words again.
         Open();
         Assert.Equal(words, game.TutorialStep?.SpeechText);
         game.Restart();
-        Open();
-        Assert.Equal(words, game.TutorialStep?.SpeechText);
-        game.FollowTutorial();
-        game.Until(() => game.Reads(ask), seconds: 3);
+        Words();
+        game.Restart();
+        Words();
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Until(() => game.TutorialStep?.SpeechText == I18n.T("fte.alliance.teleport.speech2"), seconds: 10);
         game.Restart();
         Assert.Null(TutorialProxy.Instance.CurrentTask);
 
@@ -110,11 +120,8 @@ public sealed class FeatureIntroJourneys
         MainGame.Instance.frame.CloseAllWindow();
         game.Settle();
 
-        // Answered, even with no, it is done with, and no opening or restart brings it back.
-        Open();
-        Assert.Equal(words, game.TutorialStep?.SpeechText);
-        game.FollowTutorial();
-        game.Until(() => game.Reads(ask), seconds: 3);
+        // Refused, it is done with, and no opening or restart brings it back.
+        Words();
         game.Tap<ZyrAlert>(alert => alert.btnCanel.Node);
         Assert.False(JoinAllianceFTECommand.IsOwed);
         game.Restart();

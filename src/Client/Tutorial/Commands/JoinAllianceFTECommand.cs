@@ -15,13 +15,13 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
 
     private const float MoveSeconds = 0.5f;
 
-    /// <summary>Marks, for a player on this device, an introduction whose question has not been answered yet.</summary>
+    /// <summary>Marks, for a player on this device, an introduction that has not come to its end yet.</summary>
     public const string OwedMark = "_joinAllianceFte";
 
     /// <summary>
     /// The server records the window's first opening before the introduction starts, so that a player who quit in its middle, or
-    /// whose introduction gave way to another tutorial, would never see it again. Until its question is answered it is owed, and
-    /// the window's next opening plays it.
+    /// whose introduction gave way to another tutorial, would never see it again. Until its question is refused or the teleport
+    /// is offered it is owed, and the window's next opening plays it.
     /// </summary>
     public static bool IsOwed => SmallFTEMonitorMediator.IsMarked(OwedMark);
 
@@ -63,15 +63,17 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
     /// </summary>
     private static void AskToGo() => MainGame.Instance.After(0, () => ZyrAlert.Show(
         I18n.T("fte.alliance.teleport.ask"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
-        I18n.T("common.goto"), GoToLeader, Answered, I18n.T("common.cancel")));
+        I18n.T("common.goto"), GoToLeader, Done, I18n.T("common.cancel")));
 
+    /// <summary>The question's closing counts as its refusal, and comes first even when he goes: going owes the rest again.</summary>
     private static void GoToLeader()
     {
-        Answered();
+        Owe();
         TutorialProxy.Instance.StartTask(new JoinAllianceLeaderTask(), isTaskAbordable: false);
     }
 
-    private static void Answered() => Prefs.Delete(SmallFTEMonitorMediator.MarkKey(OwedMark));
+    /// <summary>Refused, or led as far as the teleport's offer, the introduction is owed no more.</summary>
+    private static void Done() => Prefs.Delete(SmallFTEMonitorMediator.MarkKey(OwedMark));
 
     /// <summary>
     /// From the city the leader's cell is reached once the clouds have parted; on the map it is a short pan. The leader's place is
@@ -101,6 +103,7 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
     private void FindTeleportCell()
     {
         SendNotification(COMPLETE_TELEPORT_FTE);
+        Done();
         NetProxy.Instance.OnGetAllianceLeaderPos(TeleportBesideLeader);
     }
 
