@@ -20,11 +20,11 @@ public sealed class ServerHost : IDisposable
     private ServerHost(ServerOptions options, Action<Scenario>? arrange)
     {
         var content = options.ContentFolder ?? FindContent();
-        var features = new FeatureCatalog(options.MoreFeatures);
+        var (features, tables, store) = ReadSideBySide(content, options);
         var signingKey = options.SigningKey ?? RandomNumberGenerator.GetHexString(SigningKeyLength);
         var chance = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
 
-        world = new World(Tables.In(content), new Store(options.SaveFile), features, chance)
+        world = new World(tables, store, features, chance)
         {
             LordsChat = options.LordsChat,
             TutorialDone = options.TutorialDone,
@@ -87,6 +87,29 @@ public sealed class ServerHost : IDisposable
     {
         loop.Dispose();
         front.Dispose();
+    }
+
+    /// <summary>
+    /// The handlers and the tables are read while the saved world loads, which on a grown world takes longest. A failure is told as
+    /// it would be were they read one after another: the handlers first, then the tables, then the save.
+    /// </summary>
+    private static (FeatureCatalog, Tables, Store) ReadSideBySide(string content, ServerOptions options)
+    {
+        var cataloguing = Task.Run(() => new FeatureCatalog(options.MoreFeatures));
+        var reading = Task.Run(() => Tables.In(content));
+        Store? store = null;
+        try
+        {
+            store = new Store(options.SaveFile);
+            return (cataloguing.GetAwaiter().GetResult(), reading.GetAwaiter().GetResult(), store);
+        }
+        catch
+        {
+            store?.Dispose();
+            cataloguing.GetAwaiter().GetResult();
+            reading.GetAwaiter().GetResult();
+            throw;
+        }
     }
 
     // Tables that read but lack rows that founding needs stop the start too, rather than leave a world without its neighbours.
