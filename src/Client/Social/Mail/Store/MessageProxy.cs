@@ -79,6 +79,7 @@ public sealed partial class MessageProxy() : Proxy(NAME)
 
     public void CreateDirectory() => FileSystem.CreateCacheDir(FileSystem.sub_sqlite_msg);
 
+    // The window counts the unread mail of every tab each time it opens, which the last index answers without reading a mail.
     public void CreateMessageTable() => Execute($"""
         CREATE TABLE IF NOT EXISTS {messageTableName} (
             id integer, kid integer, category integer, type integer, title text, content text, reward text, rewardid integer,
@@ -86,7 +87,8 @@ public sealed partial class MessageProxy() : Proxy(NAME)
             created_at integer, life_time integer, reward_time integer, status integer);
         CREATE UNIQUE INDEX IF NOT EXISTS index_on_{messageTableName}_id_and_message_type ON {messageTableName} (id, type);
         CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_created_at ON {messageTableName} (created_at);
-        CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_type_and_created_at ON {messageTableName} (type, created_at, id)
+        CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_type_and_created_at ON {messageTableName} (type, created_at, id);
+        CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_status_and_type ON {messageTableName} (status, type, from_id)
         """);
 
     public string LocalMaxIdKey() => $"ZyrMessageMaxID_{PlayerProxy.Instance.playerId}_{ZyrGameVO.write_kid}";
