@@ -17,6 +17,16 @@ public sealed class DragonTravelJourneys
         Assert.True(travel.travalingGroup.ActiveSelf);
         Assert.True(game.Reads(I18n.T("dialogs.dragontraval.travaling.time")));
 
+        // Away, the dragon can be neither stroked, fed nor talked to, and what those would give is not shown either.
+        game.Back();
+        var dialog = game.Find<DragonDialog>();
+        Assert.All(
+            new Node[] { dialog.btnStroke.Node, dialog.btnFeed.Node, dialog.btnTalk.Node, dialog.lblTouchPoint.Node, dialog.lblTalkPoint.Node },
+            part => Assert.False(part.ActiveInHierarchy));
+        game.Picture("scene-dragon-away");
+        game.Tap<DragonDialog>(view => view.btnTravel.Node);
+        travel = game.Find<DragonTravalConfirm>();
+
         game.Wait(TimeSpan.FromHours(4));
         game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
         game.Tap<ZyrAlert>(alert => alert.btnOk);

@@ -147,6 +147,8 @@ public sealed partial class DragonDialog : ZyrContent
         btnStroke.SetActive(!dragon.IsTravaling);
         btnTalk.SetActive(!dragon.IsTravaling);
         btnFeed.SetActive(!dragon.IsTravaling);
+        lblTouchPoint.SetActive(!dragon.IsTravaling);
+        lblTalkPoint.SetActive(!dragon.IsTravaling);
         talentFlag.SetActive(CanEvolve(dragon));
     }
 
