@@ -229,6 +229,26 @@ public sealed class ConnectionCutJourneys
         Assert.Empty(game.Disagreements());
     }
 
+    /// <summary>A cut as the server records the alliance window's first opening still leaves the new member his introduction.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cut_at_the_alliance_window_s_first_opening_leaves_the_member_s_introduction_to_the_next(bool afterSaving)
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance());
+        game.Arrange(world => world.CutAt(Cmd.AllianceFirstOpened, afterSaving));
+        game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+        game.Until(() => game.Requests(Cmd.StartGame) == 2, seconds: 60);
+        game.AwaitMainScene();
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+
+        game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+        game.Settle();
+        Assert.Equal(I18n.T("fte.alliance.teleport.speech1"), game.TutorialStep?.SpeechText);
+    }
+
     private static void Act(Game game, string action)
     {
         switch (action)

@@ -84,7 +84,12 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
                 Show(record);
         });
         if (visit.IsUI && AllianceProxy.Instance.IsFirstOpen)
+        {
+            // Owed before the server hears of the opening, so that a cut between its record and its reply does not lose the guide.
+            if (!AllianceProxy.Instance.LeadsAlliance)
+                JoinAllianceFTECommand.Owe();
             NetProxy.Instance.OnUpdateAllianceFirstState(StartJoinGuide);
+        }
         else if (visit.IsUI && JoinAllianceFTECommand.IsOwed)
             StartJoinGuide();
     }
