@@ -25,8 +25,11 @@ public sealed class ProfileJourneys
 
         Assert.Equal((2, 30L, gain), (lord.Level, lord.CurrentExp, lord.diffExp));
 
-        // The new level is shown at once, and the gain is told a moment later.
+        // The new level is shown at once, and the gain is told once its card has gone, rather than over the card's rows.
         game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 2);
+        game.Wait(3);
+        Assert.Empty(game.All<ExpPowerFlyIcon>());
+        game.Tap<PlayerLevelupView>(card => card.btnClaim);
         game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 3);
         Assert.Equal([$"+{gain:#,0}"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
     }
