@@ -154,4 +154,25 @@ public sealed class FeatureIntroJourneys
         Assert.False(game.Shows<GetAndUseItemWindow>());
         Assert.Equal((home, 1), game.Server.Read(world => (world.Player.State.Cell, world.Player.State.ItemCount(ItemProxy.ID_ALLIANCE_TELEPORT))));
     }
+
+    [Fact]
+    public void A_member_made_leader_while_he_reads_the_introduction_is_led_nowhere()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance().Item(ItemProxy.ID_ALLIANCE_TELEPORT));
+        game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+        game.Arrange(world =>
+        {
+            var alliance = world.Player.State.Alliance!;
+            world.Deed(alliance.Leader, new AllianceTransferRequest { alliance_id = alliance.Id, to_id = world.Player.State.Id });
+        });
+        game.FollowTutorial();
+        game.Until(() => game.Reads(I18n.T("fte.alliance.teleport.ask")), seconds: 3);
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+
+        game.Until(() => TutorialProxy.Instance.CurrentTask is null, seconds: 5);
+        game.Wait(2);
+        Assert.Equal(SceneState.CITY, MainGame.state);
+        Assert.False(game.Shows<GetAndUseItemWindow>());
+        Assert.False(JoinAllianceFTECommand.IsOwed);
+    }
 }

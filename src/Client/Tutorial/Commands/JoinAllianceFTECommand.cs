@@ -77,10 +77,17 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
 
     /// <summary>
     /// From the city the leader's cell is reached once the clouds have parted; on the map it is a short pan. The leader's place is
-    /// asked afresh, as nothing else keeps it and he may have moved.
+    /// asked afresh, as nothing else keeps it and he may have moved. A member made leader meanwhile has nobody to be led to.
     /// </summary>
     private void GotoAllianceLeaderCell() => NetProxy.Instance.OnGetAllianceLeaderPos(() =>
     {
+        if (Alliance.LeadsAlliance)
+        {
+            Done();
+            TutorialProxy.Instance.StopCurrentTask();
+            return;
+        }
+
         var (x, y) = (Alliance.LeaderX, Alliance.LeaderY);
         if (SceneProxy.Instance.inCity())
         {
