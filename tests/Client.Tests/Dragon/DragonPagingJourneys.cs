@@ -8,6 +8,9 @@ public sealed class DragonPagingJourneys
         using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 3));
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
         var dialog = game.Find<DragonDialog>();
+        // The glass of intimacy fills from empty over a second once the window opens; its picture shows it filled.
+        game.Until(() => !Tween.AnyOn(dialog.water.Node));
+        game.Picture(ContentID.DRAGON_CONTENT);
         var pager = dialog.pager;
         Assert.Equal([-76f, -38f, 0f, 38f, 76f], pager.Dots.Select(dot => dot.Node.X));
         Assert.Equal(("common_lighton", false, true), (pager.Dots[0].SpriteName, pager.leftArrow.Node.ActiveSelf, pager.rightArrow.Node.ActiveSelf));
