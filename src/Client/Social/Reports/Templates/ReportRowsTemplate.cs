@@ -7,7 +7,7 @@ public abstract class ReportRowsTemplate : BaseMessageContentTemplate
     public MessageHeadItem headItemTemplate = null!;
     public List<MessageContentVO> contents = [];
 
-    /// <summary>Notices show their rows alone.</summary>
+    /// <summary>Notices show their rows alone, in a tray.</summary>
     protected virtual bool HasHeader => true;
 
     private int First => HasHeader ? 1 : 0;
@@ -31,9 +31,12 @@ public abstract class ReportRowsTemplate : BaseMessageContentTemplate
 
     protected abstract float RowHeight(MessageContentVO content);
 
-    protected static Node Build(ReportRowsTemplate view)
+    /// <param name="under">For a notice, what its tray shows beneath the rows.</param>
+    protected static Node Build(ReportRowsTemplate view, Node? under = null)
     {
         view.headItemTemplate = MessageHeadItem.Prototype(ReportParts.RowWidth);
-        return Kit.Group(ReportList.Of(view.GetTotal, view.GetItems, view.GetHeight, out view.listView));
+        return Kit.Group(view.HasHeader
+            ? ReportList.Of(view.GetTotal, view.GetItems, view.GetHeight, out view.listView)
+            : ReportList.InTray(view.GetTotal, view.GetItems, view.GetHeight, out view.listView, under ?? Kit.Group()));
     }
 }
