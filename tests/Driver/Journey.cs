@@ -26,7 +26,10 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
         foreach (var id in Sight.ContentsOnTop().Where(id => !Photographed.Contains(id)))
         {
             // A toaster, a flying gain or a spent amount passing over a window hides what its picture is for: the picture
-            // is still left, but a later settling, of this journey or another, takes it again once they have gone.
+            // is left only where there is none yet, not over a clear one of an earlier run, and a later settling, of this
+            // journey or another, takes it again once they have gone.
+            if (covered && File.Exists(Path.Combine(Repository.Screens, id + ".png")))
+                continue;
             base.Picture(id);
             if (!covered)
                 Photographed.Add(id);
@@ -44,8 +47,8 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
     private static readonly string[] Comets = [DefaultNotication.COLLECT_POWER_EFFECT.Name, DefaultNotication.COLLECT_XP_EFFECT.Name];
 
     private bool IsSomethingPassing() =>
-        All<ToasterView>().Count > 0 || All<FlyIcon>().Count > 0 || All<Particles>().Exists(comet => Comets.Contains(comet.Node.Name))
-        || All<FloatingText>().Exists(text => text.Entries.Any());
+        All<ToasterView>().Count > 0 || SystemOverlay.Find<SystemToast>() is not null || All<FlyIcon>().Count > 0
+        || All<Particles>().Exists(comet => Comets.Contains(comet.Node.Name)) || All<FloatingText>().Exists(text => text.Entries.Any());
 
     /// <summary>Waits for the toasters and floating amounts on screen to fade, before a picture of what they pass over.</summary>
     public void LetNoticesPass() => Until(() => !IsSomethingPassing(), seconds: 10);
