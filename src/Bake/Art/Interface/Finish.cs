@@ -6,6 +6,9 @@ namespace Zyr.Bake;
 internal static class Finish
 {
     public static readonly Tint Navy = new(Rgb(0x30518A), Rgb(0x1D3260), Rgb(0x111C38));
+
+    /// <summary>A navy deep enough that the blue and red of the item qualities read on it as well as their white does.</summary>
+    public static readonly Tint Night = new(Rgb(0x121931), Rgb(0x0E1428), Rgb(0x0A0F1F));
     public static readonly Tint Crimson = new(Rgb(0x8E2C28), Rgb(0x601A1C), Rgb(0x340E14));
     public static readonly Tint Parchment = new(Rgb(0xFBF0D8), Rgb(0xF2E0BA), Rgb(0xE7CF9E));
     public static readonly Tint Green = new(Rgb(0x7AD478), Rgb(0x3FA24F), Rgb(0x206E34));

@@ -17,6 +17,7 @@ internal sealed class SurfacePainter : IPainter
         Whole("portrait_bg", 300, 300, PortraitGround),
         Sliced("portrait_frame", 64, 64, 20, PortraitFrame),
         Sliced("dark_plate", 64, 64, 16, (canvas, box) => canvas.Rimmed(box, 12, 2, Navy.Over(box))),
+        Sliced("night_plate", 64, 64, 16, (canvas, box) => canvas.Rimmed(box, 12, 2, Night.Over(box))),
         Sliced("dark_pill", 64, 32, 15, (canvas, box) => Flat(canvas, box, 16, Navy.Dark.Faded(0.88f), Rgb(0x6F8CC0).Faded(0.7f))),
         Sliced("shade_plate", 40, 40, 12, (canvas, box) => Flat(canvas, box, 10, Rgb(0x0B1222).Faded(0.78f), SKColors.White.Faded(0.16f))),
         Sliced("plain_fill", 8, 8, 2, (canvas, _) => canvas.Clear(SKColors.White)),

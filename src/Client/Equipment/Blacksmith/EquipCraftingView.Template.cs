@@ -99,7 +99,7 @@ public sealed partial class EquipCraftingView
     /// <summary>The chance of each quality: its name over its share.</summary>
     private static Node Odds(EquipCraftingView view) => Kit.Group(
         view.lblChancesValue[0] = Kit.Heading().Leading().At(0, -14),
-        Kit.DarkPlate(RightWidth, TableRowHeight, QualityHeads(RightWidth / Qualities)).At(0, -34),
+        Kit.NightPlate(RightWidth, TableRowHeight, QualityHeads(RightWidth / Qualities)).At(0, -34),
         Kit.TableRow(RightWidth, TableRowHeight, 1, [.. Enumerable.Range(1, Qualities).Select(quality =>
             (Node)(view.lblChancesValue[quality] = Kit.Text().Fit(RightWidth / Qualities - 6)
                 .At(RightWidth / Qualities * (quality - 0.5f), -TableRowHeight / 2f)))]).At(0, -68));
@@ -110,7 +110,7 @@ public sealed partial class EquipCraftingView
         var rows = new List<Node>
         {
             Kit.Heading(I18n.T("common.bonus")).Leading().At(0, -14),
-            Kit.DarkPlate(RightWidth, TableRowHeight, QualityHeads(ValueColumn, NameColumn)).At(0, -34),
+            Kit.NightPlate(RightWidth, TableRowHeight, QualityHeads(ValueColumn, NameColumn)).At(0, -34),
         };
         for (var row = 0; row < EffectRows; row++)
         {
@@ -126,10 +126,10 @@ public sealed partial class EquipCraftingView
         return Kit.Group([.. rows, .. view.bonusRows]);
     }
 
-    /// <summary>The names of the qualities in their own colours, which are made to be read on the dark head of a table.</summary>
+    /// <summary>The names of the qualities in their own colours, on the night plate at the head of a table, where each of them reads.</summary>
     private static Node[] QualityHeads(float column, float start = 0) =>
     [
-        .. Enumerable.Range(1, Qualities).Select(quality => (Node)Kit.Caption(I18n.T($"equipment.quality.{quality}")).Tiny()
+        .. Enumerable.Range(1, Qualities).Select(quality => (Node)Kit.Caption(I18n.T($"equipment.quality.{quality}")).Small()
             .Fit((int)column - 4).Set(label => label.Color = Utils.getQualityColor(quality))
             .At(start + column * (quality - 0.5f), -TableRowHeight / 2f)),
     ];

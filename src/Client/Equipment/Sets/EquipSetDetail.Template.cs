@@ -35,8 +35,8 @@ public sealed partial class EquipSetDetail
     {
         var rows = new List<Node>
         {
-            // The qualities' own colours are made to be read on the dark head of a table.
-            Kit.DarkPlate(Width, 40,
+            // The qualities' own colours all read on the night plate at the head of the table.
+            Kit.NightPlate(Width, 40,
             [
                 (view.lblBonus = Kit.Caption(I18n.T("common.bonus")).Toned(Tone.Gold).Leading().Fit(TitleColumn - 24)).At(16, -20).Node,
                 .. Enumerable.Range(1, Qualities).Select(quality => (Node)Kit.Caption(I18n.T($"equipment.quality.{quality}")).Small()

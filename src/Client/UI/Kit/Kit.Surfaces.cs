@@ -43,6 +43,10 @@ public static partial class Kit
     public static Sprite DarkPlate(int width, int height, params ReadOnlySpan<Node> children) =>
         Plate("dark_plate", width, height, children);
 
+    /// <summary>A darker navy plate with a gold rim, on which text in any quality's own colour reads: the head of a table of qualities.</summary>
+    public static Sprite NightPlate(int width, int height, params ReadOnlySpan<Node> children) =>
+        Plate("night_plate", width, height, children);
+
     /// <summary>A translucent dark plate over pictures and the world.</summary>
     public static Sprite Shade(int width, int height, params ReadOnlySpan<Node> children) => Plate("shade_plate", width, height, children);
 
