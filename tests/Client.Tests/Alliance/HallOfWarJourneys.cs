@@ -70,6 +70,9 @@ public class HallOfWarJourneys
         game.Until(() => rally.itemList.Exists(row => row.member?.player_id == me), what: "the player's row joins the rally");
         var mine = rally.itemList.Single(row => row.member?.player_id == me);
         Assert.False(mine.isRallied);
+        var name = mine.lblName.Node.ScreenBounds();
+        Assert.False(name.Overlaps(mine.btnSpeedUp.Node.ScreenBounds()) || name.Overlaps(mine.bar.Node.ScreenBounds()));
+        game.Picture("scene-rally-member-on-the-way");
         var before = mine.lblTime.Text;
         game.Wait(2);
         Assert.NotEqual(before, mine.lblTime.Text);

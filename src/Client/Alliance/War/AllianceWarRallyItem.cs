@@ -8,7 +8,10 @@ public sealed class AllianceWarRallyItem : Component
 {
     public const int BLANK = 8, RowWidth = 520, BodyHeight = 96, CellHeight = 84;
 
-    private const int Side = 72, BarWidth = 210, CellWidth = RowWidth / 2;
+    private const int Side = 72, BarWidth = 150, CellWidth = RowWidth / 2;
+
+    /// <summary>The name and troops end short of the speed-up button, which stands before the bar of a member still on his way.</summary>
+    private const int NameWidth = 170;
 
     public ZyrServer.RallyMemberVO? member;
     public string[]? slot;
@@ -39,11 +42,11 @@ public sealed class AllianceWarRallyItem : Component
             row.joined = Kit.Group(
                 Kit.ItemCell(out row.icoAvatar, Side).At(48, -BodyHeight / 2f),
                 DragonBadge(row),
-                row.lblName = Kit.Heading().Leading().Fit(220).At(94, -28),
-                row.lblTroops = Kit.Note().Leading().Fit(220).At(94, -64),
+                row.lblName = Kit.Heading().Leading().Fit(NameWidth).At(94, -28),
+                row.lblTroops = Kit.Note().Leading().Fit(NameWidth).At(94, -64),
                 row.lblRallied = Kit.Text().Toned(Tone.Good).Trailing().Fit(170).At(RowWidth - 56, -BodyHeight / 2f),
-                (row.bar = Kit.Bar(BarWidth, BarColor.Green, 30).WithCaption(out row.lblTime)).At(RowWidth - 70 - BarWidth / 2f, -BodyHeight / 2f),
-                row.btnSpeedUp = Kit.RoundButton("ico_speedup", row.OnClickAddSpeed, side: 46).At(RowWidth - 96 - BarWidth, -BodyHeight / 2f),
+                (row.bar = Kit.Bar(BarWidth, BarColor.Green, 30).WithCaption(out row.lblTime)).At(RowWidth - 50 - BarWidth / 2f, -BodyHeight / 2f),
+                row.btnSpeedUp = Kit.RoundButton("ico_speedup", row.OnClickAddSpeed, side: 46).At(RowWidth - 77 - BarWidth, -BodyHeight / 2f),
                 row.arrow = Kit.Sprite("sign_next", 30, 30).At(RowWidth - 26, -BodyHeight / 2f)),
             row.unlocked = Kit.Group(
                 Kit.Icon("sign_plus", 44).At(60, -BodyHeight / 2f),
