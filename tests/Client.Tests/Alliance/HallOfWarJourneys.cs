@@ -40,6 +40,10 @@ public class HallOfWarJourneys
         game.Tap(game.Find<ListViewItemMore>());
         game.Until(() => history.titles.Count == 13, what: "the older wars follow");
         Assert.Equal(13, history.GetTotal());
+
+        game.Back();
+        game.Until(() => game.Shows<AllianceDialog>(), what: "the alliance window comes back");
+        Assert.Equal(I18n.T("common.alliance"), game.Find<ZyrHead>().lblTitle.Text);
     }
 
     [Fact]

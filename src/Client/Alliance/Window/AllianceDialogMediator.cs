@@ -96,6 +96,7 @@ public sealed partial class AllianceDialogMediator(AllianceDialog view) : ZyrCon
 
     protected override void OnBack(AllianceVisit visit)
     {
+        SetTitle(I18n.T("common.alliance"));
         if (shown is { } record)
             Show(record);
         else
