@@ -90,6 +90,19 @@ public abstract partial class PlayedGame
             .Select(label => label.Text)];
     }
 
+    /// <summary>
+    /// Whether a picture of the shown step's highlights, its ring or its hand, is drawn over the printed text of those words: one
+    /// on the overlay lies over everything, one among the widgets of the words' panel over those of a lower depth.
+    /// </summary>
+    public bool IsUnderTutorialHighlight(Label words)
+    {
+        var handler = TutorialView.Instance.HighlightsHandler;
+        var printed = words.PrintedScreenBounds();
+        return handler.Highlights.Keys.Concat(handler.SceneHighlights)
+            .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
+            .Any(part => part.Node.ScreenBounds().Overlaps(printed) && (part.Panel != words.Panel || part.Depth > words.Depth));
+    }
+
     private static bool IsSameStep(TutorialTaskVO? task, int index) =>
         TutorialProxy.Instance.CurrentTask == task && TutorialProxy.Instance.GetCurrentStepIndex() == index;
 

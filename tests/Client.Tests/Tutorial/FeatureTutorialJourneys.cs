@@ -159,6 +159,8 @@ public sealed class FeatureTutorialJourneys
         game.Until(() => Running is ForgeTutorialTask, seconds: 5);
         game.FollowTutorial();
         Assert.Equal(["CircleMenu_slot2"], game.TutorialTargets.Select(target => target.ID));
+        Assert.False(game.IsUnderTutorialHighlight(game.TutorialTargets[0].Node.GetInParents<MenuListItem>()!.label));
+        game.Picture("scene-feature-tutorial-forge-menu");
         game.FollowTutorial();
         Assert.True(game.Shows<EquipTypeBoard>());
         game.FollowTutorial();

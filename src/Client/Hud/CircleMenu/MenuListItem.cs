@@ -7,6 +7,11 @@ public sealed class MenuListItem : Component
     private const int IconSide = 54;
     private const int ColorDigits = 6;
 
+    /// <summary>The depth of the plates under the entry's words, which a tutorial's highlight shares to stay under the words.</summary>
+    public const int HighlightDepth = 1;
+
+    private const int WordsDepth = HighlightDepth + 1;
+
     public Sprite ico = null!;
 
     /// <summary>A gauge round the icon, for an entry whose use depends on something that refills.</summary>
@@ -24,8 +29,8 @@ public sealed class MenuListItem : Component
         view.disc = Kit.Sprite("round_btn", DiscSide, DiscSide).OnTap(view.OnClick).With(new TutorialCircleMenuItemMarker()),
         view.icoMask = Kit.Sprite("hud_gauge", DiscSide, DiscSide).Set(gauge => gauge.FillDirection = FillDirection.Radial),
         view.ico = Kit.Icon("", IconSide).At(0, 3),
-        view.label = Backed(Kit.Caption().Small().At(0, -38).AtDepth(2)),
-        view.lblDesc = Backed(Kit.Caption().Small().Leading().At(50, -6).AtDepth(2))));
+        view.label = Backed(Kit.Caption().Small().At(0, -38).AtDepth(WordsDepth)),
+        view.lblDesc = Backed(Kit.Caption().Small().Leading().At(50, -6).AtDepth(WordsDepth))));
 
     public void SetData(MenuItemVO entry)
     {
@@ -53,5 +58,5 @@ public sealed class MenuListItem : Component
 
     /// <summary>The world behind a menu is too busy for bare letters.</summary>
     private static Label Backed(Label caption) =>
-        caption.Set(it => Kit.Sprite("shade_plate").Fill(it, new Insets(-8, 1, -8, 1)).AtDepth(1));
+        caption.Set(it => Kit.Sprite("shade_plate").Fill(it, new Insets(-8, 1, -8, 1)).AtDepth(HighlightDepth));
 }

@@ -7,6 +7,12 @@ public class TutorialHighlightTargetMarker : Component
 
     public BoxCollider? Collider => Node.GetInChildren<BoxCollider>() ?? Node.GetInParents<BoxCollider>();
 
+    /// <summary>
+    /// The depth among the target's own widgets at which its highlight stands, for a target whose words must print over the
+    /// highlight; none puts the highlight on the overlay, over everything.
+    /// </summary>
+    public virtual int? HighlightDepth => null;
+
     /// <summary>Listens to the target's clicks. Markers on reused rows also take their id from what the row shows now.</summary>
     public virtual void Refresh()
     {

@@ -28,6 +28,9 @@ public class TutorialTroopItemMarker() : TutorialItemMarker("TroopItem_");
 /// <summary>Marks an entry of the circle menu by the name of its pivot, which is two levels up.</summary>
 public class TutorialCircleMenuItemMarker : TutorialHighlightTargetMarker
 {
+    /// <summary>Over the entry's disc and under its name, which lies across the ring's rim and is read on its plate.</summary>
+    public override int? HighlightDepth => MenuListItem.HighlightDepth;
+
     public override void Refresh()
     {
         base.Refresh();

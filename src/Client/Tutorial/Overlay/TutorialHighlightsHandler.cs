@@ -15,7 +15,8 @@ public sealed class TutorialHighlightsHandler : Component
     private readonly Dictionary<BoxCollider, bool> colliderEnabledFlags = [];
     private readonly Dictionary<Node, TutorialHighlightTargetMarker> highlights = [];
 
-    // Highlights that stand on targets of the city or the map move with them, but go with the step all the same.
+    // Highlights that stand on targets of the city or the map, or among a target's own widgets, move with them, but go with the
+    // step all the same.
     private readonly List<(Node Holder, TutorialHighlightTargetMarker Marker, bool Clickable)> sceneHighlights = [];
 
     /// <summary>The highlight objects of the shown step, with the marker that each stands on.</summary>
@@ -113,12 +114,16 @@ public sealed class TutorialHighlightsHandler : Component
 
     private void Place(Node instance, TutorialHighlightTargetMarker marker, TutorialStepVO.HighlightVO highlight)
     {
+        // A highlight among the target's own widgets is drawn by their panel, under the words that they print over it.
+        var among = !highlight.IsMeshRenderer && marker.HighlightDepth is { } depth ? depth : (int?)null;
         var holder = highlight.IsMeshRenderer ? TutorialSceneHighlight.Holding(instance) : instance;
-        (highlight.IsMeshRenderer ? marker.Node : Node).Add(holder);
+        (highlight.IsMeshRenderer || among is not null ? marker.Node : Node).Add(holder);
         instance.LocalScale = Vector3.One;
         instance.LocalAngles = new Vector3(0, 0, highlight.Angle);
         instance.LocalPosition = Vector3.Zero;
-        if (highlight.IsMeshRenderer)
+        if (among is { } widgetDepth)
+            instance.GetAllInChildren<Widget>().ForEach(widget => widget.Depth = widgetDepth);
+        if (highlight.IsMeshRenderer || among is not null)
         {
             sceneHighlights.Add((holder, marker, highlight.Clickable));
             return;
