@@ -27,8 +27,12 @@ public sealed class KingdomTests
             Assert.Equal(5, alliances.SelectMany(alliance => alliance.Members).Select(member => member.Rank).Distinct().Count());
             var cells = world.World.Kingdom(1).Players.Select(player => player.Cell).ToList();
             Assert.Equal(cells.Count, cells.Distinct().Count());
-            Assert.Contains(world.World.Players, player => player.Name.Any(char.IsAsciiLetter));
-            Assert.Contains(world.World.Players, player => player.Name.Any(letter => letter is >= '\u0600' and <= '\u06FF'));
+
+            // The world's own lords and alliances bear Arabic names, and the alliances' tags are three Latin letters or digits.
+            static bool Arabic(string name) => name.Any(letter => letter is >= '\u0600' and <= '\u06FF') && !name.Any(char.IsAsciiLetter);
+            Assert.All(world.World.Players.Where(player => player.IsNeighbour), player => Assert.True(Arabic(player.Name), player.Name));
+            Assert.All(alliances, alliance => Assert.True(Arabic(alliance.Charter.Name), alliance.Charter.Name));
+            Assert.All(alliances, alliance => Assert.Matches("^[A-Z0-9]{3}$", alliance.Charter.Tag));
             return 0;
         });
     }
@@ -74,7 +78,7 @@ public sealed class KingdomTests
         Assert.Contains(first.list, alliance => alliance.need_check == 1);
         Assert.Contains(first.list, alliance => alliance.need_check == 0);
         Assert.Equal((0, 0), (none.count, none.list!.Count));
-        Assert.Equal("Oasis Falcons", Assert.Single(byTag.list!).name);
+        Assert.Equal("صقور الواحة", Assert.Single(byTag.list!).name);
     }
 
     [Fact]
