@@ -175,4 +175,34 @@ public sealed class FeatureIntroJourneys
         Assert.False(game.Shows<GetAndUseItemWindow>());
         Assert.False(JoinAllianceFTECommand.IsOwed);
     }
+
+    /// <summary>
+    /// Put out of the alliance after choosing to go, before the leader's place is told, a member is led nowhere: the refused question
+    /// does not leave the introduction's veil over the screen, waiting for a leader's cell that will not come.
+    /// </summary>
+    [Fact]
+    public void A_member_put_out_of_the_alliance_on_his_way_to_the_leader_is_led_nowhere_and_keeps_the_screen()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance().Item(ItemProxy.ID_ALLIANCE_TELEPORT));
+        game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+        game.FollowTutorial();
+        game.Until(() => game.Reads(I18n.T("fte.alliance.teleport.ask")), seconds: 3);
+        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(2), Cmd.AllianceLeaderPos));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        game.Arrange(world =>
+        {
+            var (member, alliance) = (world.Player.State, world.Player.State.Alliance!);
+            world.Deed(alliance.Leader, new AllianceKickRequest { alliance_id = alliance.Id, target_id = member.Id });
+            world.SlowReplies(TimeSpan.Zero);
+        });
+
+        game.Until(() => TutorialProxy.Instance.CurrentTask is null, seconds: 10);
+        game.Settle();
+        Assert.Equal(SceneState.CITY, MainGame.state);
+        Assert.False(game.Shows<GetAndUseItemWindow>());
+        Assert.False(JoinAllianceFTECommand.IsOwed);
+        game.Tap(game.Hud.allianceTipIco.Node.Parent!);
+        game.Settle();
+        Assert.Null(TutorialProxy.Instance.CurrentTask);
+    }
 }

@@ -78,7 +78,8 @@ public sealed partial class NetProxy
             building_id = building_id,
         });
 
-    public void OnGetAllianceLeaderPos(Action? callBack) => Send(new AllianceLeaderPosRequest(), reply =>
+    /// <summary>Reads where the leader stands and the free cell beside him. A refusal, as to one no longer a member, goes to onError.</summary>
+    public void OnGetAllianceLeaderPos(Action? callBack, Action<ServerPacket.Error>? onError = null) => Send(new AllianceLeaderPosRequest(), reply =>
     {
         SeedShared(config: reply.player_config);
         var alliance = AllianceProxy.Instance;
@@ -86,7 +87,7 @@ public sealed partial class NetProxy
         (alliance.RecommendX, alliance.RecommendY) = (reply.recommend_pos!["x"], reply.recommend_pos["y"]);
         alliance.isLeader = reply.is_leader == 1;
         callBack?.Invoke();
-    });
+    }, onError: onError);
 
     /// <summary>Reads where the members and the merchants stand. While another kingdom is viewed, nothing is asked.</summary>
     public void GetAllianceMemberListMapPos(Action<List<ZyrServer.AllianceMemberMapPosVO>?, List<ZyrServer.ApiMapViewPoint>?>? callBack)

@@ -77,14 +77,15 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
 
     /// <summary>
     /// From the city the leader's cell is reached once the clouds have parted; on the map it is a short pan. The leader's place is
-    /// asked afresh, as nothing else keeps it and he may have moved. A member made leader meanwhile has nobody to be led to.
+    /// asked afresh, as nothing else keeps it and he may have moved. A member made leader meanwhile has nobody to be led to, and
+    /// one who left the alliance or was put out of it, whose question the server refuses, has no leader: either way the task,
+    /// which may not be left and waits for the leader's cell, ends here.
     /// </summary>
     private void GotoAllianceLeaderCell() => NetProxy.Instance.OnGetAllianceLeaderPos(() =>
     {
         if (Alliance.LeadsAlliance)
         {
-            Done();
-            TutorialProxy.Instance.StopCurrentTask();
+            LeadNowhere();
             return;
         }
 
@@ -98,7 +99,13 @@ public sealed class JoinAllianceFTECommand : SimpleCommand
 
         Map.GoToMap(x, y);
         MainGame.Instance.After(MoveSeconds, () => SendNotification(GOTO_ALLIANCE_LEADER_CELL_OK));
-    });
+    }, onError: _ => LeadNowhere());
+
+    private static void LeadNowhere()
+    {
+        Done();
+        TutorialProxy.Instance.StopCurrentTask();
+    }
 
     private void ReadyGOTORecommendCell()
     {
