@@ -99,6 +99,41 @@ public class AllianceWindowJourneys
         Assert.Equal(0, game.Requests(Cmd.AllianceQuit));
     }
 
+    /// <summary>
+    /// Out of an alliance at war, by his own choice or its leader's, a lord sees its war go from his buttons and meets no alert:
+    /// he asks for no list of wars, which the server would refuse him.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lord_out_of_his_alliance_at_war_keeps_no_war_and_meets_no_alert(bool putOut)
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance().AllyRallies());
+        var war = game.Hud.leftLayout.allianceWarEffect;
+        game.Until(() => war.ActiveSelf);
+        if (putOut)
+        {
+            game.Arrange(world =>
+            {
+                var (member, alliance) = (world.Player.State, world.Player.State.Alliance!);
+                world.Deed(alliance.Leader, new AllianceKickRequest { alliance_id = alliance.Id, target_id = member.Id });
+            });
+        }
+        else
+        {
+            var hub = OpenOwn(game);
+            TurnTo(game, hub, AlliancePage.Management);
+            game.Tap(hub.pageTwo.btnQuit);
+            game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        }
+
+        game.Until(() => PlayerProxy.Instance.allianceID <= 0);
+        game.Settle();
+        Assert.False(game.Shows<ZyrAlert>());
+        Assert.False(war.ActiveSelf);
+        Assert.DoesNotContain(game.Exchanges, exchange => exchange.Cmd == Cmd.RallyList && !exchange.Succeeded);
+    }
+
     /// <summary>Nothing in the game opens another alliance's window yet but the join list, which a member never sees.</summary>
     [Fact]
     public void Another_alliance_stays_in_view_when_the_own_one_is_seeded_again_and_its_wall_leaves_the_own_comments_unread()

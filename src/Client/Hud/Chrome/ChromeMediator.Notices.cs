@@ -209,9 +209,18 @@ public sealed partial class ChromeMediator
             Server.ClearNotify(text);
     }
 
+    /// <summary>A member asks for his alliance's wars; one who has left it has none, and the server would refuse him the list.</summary>
     private void UpdateAllianceChange()
     {
-        Server.OnGetHallofwarRallyList();
+        if (Player.allianceID > 0)
+        {
+            Server.OnGetHallofwarRallyList();
+        }
+        else
+        {
+            AllianceProxy.Instance.RallyListResponse = null;
+            View.leftLayout.UpdateAllianceWar();
+        }
         AllianceResearchProxy.Instance.refreshAllianceResearch();
         View.leftLayout.setQuestPoint();
     }
