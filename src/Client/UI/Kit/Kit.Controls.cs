@@ -6,6 +6,7 @@ public static partial class Kit
 {
     private const int FieldHeight = 46;
     private const int TabHeight = 50;
+    private const int ShadeMargin = 8;
 
     // Above the small numbers that views give their own groups.
     private static int lastToggleGroup = 1000;
@@ -15,7 +16,18 @@ public static partial class Kit
     {
         var track = Sprite("bar_track", width, height);
         var fill = Sprite($"bar_{color.ToString().ToLowerInvariant()}").Fill(track, new Insets(3));
-        return track.Node.Attach(new Slider { Foreground = fill, Caption = Caption().Tiny().Pin(track, Pivot.Centre) });
+        // Light ink does not read on gold, so the caption of a gold bar stands on a shade that the bar fills under.
+        var shade = color == BarColor.Gold ? Sprite("shade_plate").Pin(track, Pivot.Centre) : null;
+        var caption = Caption().Tiny().Pin(track, Pivot.Centre);
+        if (shade is not null)
+        {
+            caption.Follow(() =>
+            {
+                shade.SetSize((int)caption.Width + 2 * ShadeMargin, Math.Min(height - 6, (int)caption.Height));
+                shade.SetActive(caption.Width > 0);
+            });
+        }
+        return track.Node.Attach(new Slider { Foreground = fill, Caption = caption });
     }
 
     /// <summary>A round glass of liquid that fills from the bottom; red or gold.</summary>
