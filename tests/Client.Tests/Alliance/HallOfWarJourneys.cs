@@ -81,7 +81,9 @@ public class HallOfWarJourneys
         game.Wait(2);
         Assert.NotEqual(before, mine.lblTime.Text);
 
-        game.Tap(rally.itemList.First(row => row.isUnlocked).Node);
+        var open = rally.itemList.First(row => row.isUnlocked);
+        Assert.Equal(I18n.T("war.slot.open"), open.lblUnlocked.Text);
+        game.Tap(open.Node);
         Assert.True(game.Reads(I18n.T("alert.notice.rally.onlyonemarch")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
     }
@@ -113,6 +115,11 @@ public class HallOfWarJourneys
         var rally = OpenFirstWar(game);
         Assert.Equal(PlayerProxy.Instance.playerId, rally.vo.a_player_id);
         Assert.Equal(I18n.T("common.cancel"), rally.controlLabel.Text);
+
+        // Its leader, who cannot join his own rally, reads that a free place waits for an ally.
+        Assert.All(rally.itemList.Where(row => row.isUnlocked), row => Assert.Equal(I18n.T("war.slot.open"), row.lblUnlocked.Text));
+        Assert.Contains(rally.itemList, row => row.isUnlocked);
+        game.Picture("scene-rally-leader");
         game.Tap(rally.controlButton);
         game.Tap<ZyrAlert>(alert => alert.btnOk);
         var list = game.Find<AllianceWarView>();

@@ -11,6 +11,7 @@ public sealed class AllianceWarRallyConfirm : ZyrContent
     public SelectRallyTime picker = null!;
     public Label lblDesc = null!, lblSet = null!;
     public Button btnSet = null!;
+    public Stack body = null!;
     public MapCellVO mapcell = null!;
 
     public event Action<int, MapCellVO>? OnSetHandler;
@@ -25,13 +26,18 @@ public sealed class AllianceWarRallyConfirm : ZyrContent
         picker.ChoiceHandler += OnChoice;
         // Only a castle can be the target of an eight-hour rally.
         picker.Reset(offersLongest: cell.isCity);
+        // The window is as tall as what it asks, with no paper left bare under its button.
+        body.Arrange();
+        Node.Get<ReportLayout>()!.height = body.Height;
     }
 
     public void OnSet() => OnSetHandler?.Invoke(currentMin, mapcell);
 
     [Template(ContentID.ALLIANCEWARRALLY_CONFIRM)]
     private static Node Template(AllianceWarRallyConfirm view) => Kit.Paper(
-        Kit.VStack(
+        Width,
+        0,
+        view.body = Kit.VStack(
             20,
             view.lblDesc = Kit.Paragraph(Width - 60, I18n.T("march.warrally.desc")),
             (view.picker = Kit.Nested<SelectRallyTime>(ContentID.SELECT_RALLY_TIME)).Node,

@@ -17,10 +17,14 @@ public sealed class AllianceWarRallyItem : Component
     public string[]? slot;
     public bool isAttack, isJoined, isUnlocked, isLocked, isClosed, isRallied, isExtended;
 
+    /// <summary>The player has a march of his own in this war, so a free place waits for an ally rather than for him.</summary>
+    public bool isInRally;
+
     public Sprite bg = null!;
     public Node joined = null!, unlocked = null!, locked = null!, closed = null!, grid = null!;
     public Picture icoAvatar = null!;
     public Label lblName = null!, lblTroops = null!, lblRallied = null!, lblTime = null!, lblUnlocked = null!;
+    public Sprite icoUnlocked = null!;
     public Slider bar = null!;
     public Button btnSpeedUp = null!;
     public Sprite arrow = null!;
@@ -49,7 +53,7 @@ public sealed class AllianceWarRallyItem : Component
                 row.btnSpeedUp = Kit.RoundButton("ico_speedup", row.OnClickAddSpeed, side: 46).At(RowWidth - 77 - BarWidth, -BodyHeight / 2f),
                 row.arrow = Kit.Sprite("sign_next", 30, 30).At(RowWidth - 26, -BodyHeight / 2f)),
             row.unlocked = Kit.Group(
-                Kit.Icon("sign_plus", 44).At(60, -BodyHeight / 2f),
+                row.icoUnlocked = Kit.Icon("sign_plus", 44).At(60, -BodyHeight / 2f),
                 row.lblUnlocked = Kit.Heading().Leading().Fit(RowWidth - 130).At(100, -BodyHeight / 2f)),
             row.locked = Kit.Group(
                 Kit.Icon("rally_slot_locked", 44).At(60, -BodyHeight / 2f),
@@ -79,7 +83,7 @@ public sealed class AllianceWarRallyItem : Component
         locked.SetActive(isLocked);
         closed.SetActive(isClosed);
         if (isJoined && member is { } shown) ShowMember(shown);
-        if (isUnlocked) lblUnlocked.Text = slot is [_, var name] ? I18n.T("tap.to.join.for", ("name", Markup.Plain(name))) : I18n.T("tap.to.join");
+        if (isUnlocked) ShowFreePlace();
         setRally();
         setExtends();
     }
@@ -127,6 +131,16 @@ public sealed class AllianceWarRallyItem : Component
         if (march.dragon_type < 0) return;
         dragon.SetData(march.dragon_type, march.dragon_level);
         dragon.level.Text = march.dragon_level.FormatWithComma();
+    }
+
+    /// <summary>A place kept for someone names him; an open one asks to be joined, or says that it waits for an ally.</summary>
+    private void ShowFreePlace()
+    {
+        var open = slot is not [_, _];
+        lblUnlocked.Text = !open ? I18n.T("tap.to.join.for", ("name", Markup.Plain(slot![1])))
+            : isInRally ? I18n.T("war.slot.open") : I18n.T("tap.to.join");
+        lblUnlocked.Toned(open && isInRally ? Tone.Soft : Tone.Heading);
+        icoUnlocked.Grey = isInRally;
     }
 
     private void setRally()

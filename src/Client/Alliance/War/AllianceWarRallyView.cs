@@ -9,7 +9,13 @@ public sealed class AllianceWarRallyView : ZyrContent, IWarHost
 {
     public const int ColumnGap = 16;
 
-    private const int Left = 20, RowsTop = -172, RowsHeight = 316;
+    private const int Left = 20, RowsTop = -172, FootRoom = 16;
+
+    /// <summary>The room that the button under the places takes, with a gap above it.</summary>
+    private const int ButtonRoom = 84;
+
+    /// <summary>The places reach the paper's foot, or the button's gap when there is one.</summary>
+    private const int RowsHeight = ReportLayout.BigHeight + RowsTop - FootRoom;
 
     public static readonly ContentKey<AllianceWarItemVO> Content = new(ContentID.ALLIANCEWARRALLYVIEW_CONTENT);
 
@@ -20,6 +26,7 @@ public sealed class AllianceWarRallyView : ZyrContent, IWarHost
     public Label controlLabel = null!;
     public Node itemBorder = null!;
     public ScrollView scroll = null!;
+    public Widget rows = null!;
     public List<AllianceWarRallyItem> itemList = [];
 
     /// <summary>How tall the first column of places is.</summary>
@@ -35,6 +42,7 @@ public sealed class AllianceWarRallyView : ZyrContent, IWarHost
         allianceWarItem.initData(war);
         controlButton.SetActive(war.displayControl);
         controlLabel.Text = war.displayControlLabel;
+        rows.Size(AllianceWarItem.RowWidth, war.displayControl ? RowsHeight - ButtonRoom : RowsHeight);
         war.SortMembers();
         refreshRallyItems();
         refreshAllianceWarListTransform();
@@ -43,11 +51,12 @@ public sealed class AllianceWarRallyView : ZyrContent, IWarHost
     /// <summary>The places, each in the row of the same index, which keeps an opened row open.</summary>
     public void refreshRallyItems()
     {
-        var places = vo.Rally_Members;
+        var (places, inRally) = (vo.Rally_Members, vo.isInRally());
         for (var index = 0; index < places.Count; index++)
         {
             if (index == itemList.Count) itemList.Add(AllianceWarRallyItem.Build().Set(row => row.Node.SetParent(itemBorder)));
             var place = places[index];
+            itemList[index].isInRally = inRally;
             itemList[index].initData(place.member, place.slot, place.status, place.isAttack);
         }
 
@@ -97,6 +106,6 @@ public sealed class AllianceWarRallyView : ZyrContent, IWarHost
     private static Node Template(AllianceWarRallyView view) => Kit.Paper(
         (view.allianceWarItem = Kit.Prototype<AllianceWarItem>(AllianceWarItem.Template)).Node.At(Left, -8),
         view.controlButton = Kit.DangerButton(view.onClickControlButton).Small(200).WithCaption(out view.controlLabel)
-            .At(Left + AllianceWarItem.RowWidth - 110, -522),
-        Kit.ScrollArea(out view.scroll, AllianceWarItem.RowWidth, RowsHeight, view.itemBorder = Kit.Group()).At(Left, RowsTop));
+            .At(Left + AllianceWarItem.RowWidth - 110, RowsTop - RowsHeight + ButtonRoom / 2f),
+        view.rows = Kit.ScrollArea(out view.scroll, AllianceWarItem.RowWidth, RowsHeight, view.itemBorder = Kit.Group()).At(Left, RowsTop));
 }
