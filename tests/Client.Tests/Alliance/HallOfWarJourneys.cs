@@ -88,6 +88,35 @@ public class HallOfWarJourneys
         game.Tap<ZyrAlert>(alert => alert.btnOk);
     }
 
+    /// <summary>With two rallies of the alliance gathering, the one opened is the one joined, whichever the list holds first.</summary>
+    [Fact]
+    public void With_two_rallies_gathering_the_player_joins_the_one_he_opened()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(101, 2000).AllyRallies(10).AllyRallies(30, by: 1));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AlliancePageOneItem>().btnBattles);
+        var list = game.Find<AllianceWarView>();
+        game.Until(() => list.datas.Count == 2, what: "both rallies are listed");
+        var second = game.All<AllianceWarItem>().Last();
+        var leader = second.vo.a_player_id;
+        game.Tap(second.Node);
+        var rally = game.Find<AllianceWarRallyView>();
+        Assert.Equal(leader, rally.vo.a_player_id);
+        game.Tap(game.Find<AllianceWarRallyItem>(row => row.isUnlocked).Node);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Tap<SelectTroopList>(view => view.btnMarch);
+        game.Wait(1);
+
+        var (joined, led) = game.Server.Read(world =>
+        {
+            var me = world.Player.State;
+            var muster = me.Marches.In<Zyr.LocalServer.March>().Select(sortie => sortie.March).OfType<Zyr.LocalServer.IRallyMember>().Single().Muster;
+            var chief = world.World.FindPlayer(leader)!;
+            return (muster.JobId, chief.Marches.In<Zyr.LocalServer.Rally>().Single().Job.Id);
+        });
+        Assert.Equal(led, joined);
+    }
+
     [Fact]
     public void A_rally_declared_on_a_castle_for_five_minutes_is_called_off_from_its_window_and_leaves_the_list()
     {
