@@ -10,10 +10,11 @@ public static class ArabicShaper
 {
     private static readonly int[] Zeros = [0x0660, 0x06F0, '0'];
 
-    // The joined paragraphs of the last text converted. A label that shrinks converts one text at size after size, and only the
-    // breaks between lines differ from one size to the next. Texts are converted on the main thread.
+    // The joined paragraphs of the last text converted, and their letters. A label that shrinks converts one text at size after
+    // size, and only the breaks between lines differ from one size to the next; a countdown's next text differs only in its figures,
+    // which take their places in the same letters. Texts are converted on the main thread.
     [ThreadStatic]
-    private static (string Text, NumberFormat Digits, bool LeftToRight, List<Paragraph> Paragraphs)? lastPrepared;
+    private static (string Text, NumberFormat Digits, bool LeftToRight, List<Paragraph> Paragraphs, List<List<Letter>> Letters)? lastPrepared;
 
     // A countdown is converted anew every second: the text being written and the line being turned round are kept between texts.
     [ThreadStatic]
@@ -62,8 +63,18 @@ public static class ArabicShaper
 
     private static List<Paragraph> Prepared(string text, NumberFormat digits, bool leftToRight)
     {
-        if (lastPrepared is { } last && last.Text == text && last.Digits == digits && last.LeftToRight == leftToRight)
-            return last.Paragraphs;
+        if (lastPrepared is { } last && last.Digits == digits && last.LeftToRight == leftToRight)
+        {
+            if (last.Text == text)
+                return last.Paragraphs;
+            if (Figures.DifferOnlyInFigures(last.Text, text) && Figures.AreLetters(last.Text, text, last.Letters, digits))
+            {
+                foreach (var paragraph in last.Letters)
+                    Figures.Recode(paragraph, last.Text, text, digits);
+                lastPrepared = last with { Text = text };
+                return last.Paragraphs;
+            }
+        }
         var letters = Markup.Parse(text, out var closing);
         if (!leftToRight)
             SpreadTrailingTags(letters, closing);
@@ -72,10 +83,13 @@ public static class ArabicShaper
             for (var i = 0; i < letters.Count; i++)
                 letters[i] = InDigits(letters[i], digits);
         }
-        var paragraphs = new List<Paragraph>(1);
+        var (paragraphs, joined) = (new List<Paragraph>(1), new List<List<Letter>>(1));
         foreach (var paragraph in LineBreaker.Paragraphs(letters))
+        {
             paragraphs.Add(Prepare(paragraph, leftToRight));
-        lastPrepared = (text, digits, leftToRight, paragraphs);
+            joined.Add(paragraphs[^1].Letters);
+        }
+        lastPrepared = (text, digits, leftToRight, paragraphs, joined);
         return paragraphs;
     }
 
@@ -107,9 +121,18 @@ public static class ArabicShaper
 
     private readonly record struct Paragraph(List<Letter> Letters, int[] Levels);
 
-    private static Letter InDigits(Letter letter, NumberFormat digits)
+    private static Letter InDigits(Letter letter, NumberFormat digits) => letter with { Code = InDigits(letter.Code, digits) };
+
+    /// <summary>A digit as it is written in the given digits; any other code as it is.</summary>
+    internal static int InDigits(int code, NumberFormat digits)
     {
-        var zero = digits == NumberFormat.Context ? 0 : Array.Find(Zeros, zero => letter.Code >= zero && letter.Code <= zero + 9);
-        return zero == 0 ? letter : letter with { Code = Zeros[(int)digits] + letter.Code - zero };
+        if (digits == NumberFormat.Context)
+            return code;
+        foreach (var zero in Zeros)
+        {
+            if (code >= zero && code <= zero + 9)
+                return Zeros[(int)digits] + code - zero;
+        }
+        return code;
     }
 }

@@ -61,6 +61,12 @@ public class Label : Widget
     /// <summary>The size the text last had to shrink to, if it had to.</summary>
     private int? shrunkTo;
     private TextBlock? block;
+
+    /// <summary>The label's last layout of its own, the converted text it was made from, and whether no other label may have it.</summary>
+    private (Layout Layout, string Shown, TextBlock Block, bool IsOwn)? figured;
+
+    /// <summary>The converted text of the last trial of a layout.</summary>
+    private string lastShown = "";
     private (int Width, Typesetter Type, LineRoom Room)? room;
     private (TextPicture Picture, Rect Box, Vector2 Alignment)? drawn;
 
@@ -265,9 +271,52 @@ public class Label : Widget
                 return text;
             }
         }
+        if (Refigured(layout) is { } refigured)
+            return refigured;
         var composed = ComposeAfresh();
         shared[nextShared++ % SharedLayouts] = (layout, composed, shrunkTo);
+        figured = (layout, lastShown, composed, false);
         return composed;
+    }
+
+    /// <summary>
+    /// The last layout of a text that differs from this one only in figures, with the new figures in place, if they are as wide as
+    /// the old: a countdown, whose letters then wrap and shrink as they did. A layout that other labels may share is copied first;
+    /// the copy is the label's own and takes the next figures in place.
+    /// </summary>
+    private TextBlock? Refigured(Layout layout)
+    {
+        if (figured is not { } last || last.Layout != layout with { Text = last.Layout.Text }
+            || !Figures.DifferOnlyInFigures(last.Layout.Text, layout.Text))
+            return null;
+        trialSize = last.Block.Type.Size;
+        try
+        {
+            var shown = Text.Length == 0 ? "" : Hook.Convert(this, Text, isConversionRequested);
+            if (!Figures.DifferOnlyInFigures(last.Shown, shown) || !AreAsWide(last.Shown, shown)
+                || !Figures.AreLetters(last.Shown, shown, last.Block.Lines, NumberFormat.Context))
+                return null;
+            var text = last.IsOwn ? last.Block : last.Block.Copy();
+            foreach (var line in text.Lines)
+                Figures.Recode(line, last.Shown, shown, NumberFormat.Context);
+            figured = (layout, shown, text, true);
+            shrunkTo = text.Type.Size < FontSize ? text.Type.Size : null;
+            return text;
+        }
+        finally
+        {
+            trialSize = null;
+        }
+    }
+
+    private bool AreAsWide(string before, string after)
+    {
+        for (var at = 0; at < before.Length; at++)
+        {
+            if (before[at] != after[at] && Type.Advance(new Letter(before[at], default, at)) != Type.Advance(new Letter(after[at], default, at)))
+                return false;
+        }
+        return true;
     }
 
     private TextBlock ComposeAfresh()
@@ -380,7 +429,7 @@ public class Label : Widget
     /// </param>
     private TextBlock? Set(ref (string Shown, List<List<Letter>> Paragraphs)? read)
     {
-        var shown = Text.Length == 0 ? "" : Hook.Convert(this, Text, isConversionRequested);
+        var shown = lastShown = Text.Length == 0 ? "" : Hook.Convert(this, Text, isConversionRequested);
         if (IsWrappedTooFar(shown))
             return null;
         if (read is not { } known || known.Shown != shown)

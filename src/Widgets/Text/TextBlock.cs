@@ -23,6 +23,15 @@ internal sealed class TextBlock
     }
 
     public List<List<Letter>> Lines { get; }
+
+    /// <summary>A block of the same letters in lists of its own, which may be changed without changing this one.</summary>
+    public TextBlock Copy()
+    {
+        var lines = new List<List<Letter>>(Lines.Count);
+        foreach (var line in Lines)
+            lines.Add([.. line]);
+        return new TextBlock(lines, Type);
+    }
     public Typesetter Type { get; }
 
     public int Width => Numbers.CeilToInt(widths.Max());

@@ -205,6 +205,65 @@ public class LabelTests : InterfaceTest
         Assert.Equal(Stage.Stage.Screenshot().EncodePng(), after);
     }
 
+    /// <summary>
+    /// A label whose text changes only in figures keeps its layout and takes the new figures into it: each text must come out as a new
+    /// label lays it out, down to the colour, the symbol and the dots, and a figure of a tag or a symbol's code is no letter to change.
+    /// </summary>
+    [Theory]
+    [InlineData(Overflow.Shrink, 136, "1 ي 14:59:30", "1 ي 14:59:29", "1 ي 14:58:11", "11 ي 14:58:11", "1 ي 14:58:10")]
+    [InlineData(Overflow.ResizeFreely, 0, "00:59:45", "00:59:44", "[112233]00:59:44[-]", "[112234]00:59:44[-]", "[112234]00:59:43[-]")]
+    [InlineData(Overflow.ResizeFreely, 0, "#101 ١٢:٣١", "#101 ١٢:٣٠", "#001 ١٢:٣٠", "#002 ١٢:٣٠", "#002 ١٢:٢٩", "#002 12:29", "#002 12:28")]
+    [InlineData(Overflow.ResizeHeight, 130, "بقي 10 أيام و 12 ساعة على نهاية الحدث", "بقي 10 أيام و 11 ساعة على نهاية الحدث")]
+    [InlineData(Overflow.Clamp, 60, "11111111111111111111 22", "11111111111111111111 21", "11111111111111111112 21")]
+    public void A_label_whose_figures_change_is_laid_out_as_a_new_one_with_its_text(Overflow overflow, int width, params string[] texts)
+    {
+        var label = Labelled(texts[0]);
+        foreach (var text in texts)
+        {
+            label.Text = text;
+            var refigured = LaidOut(label);
+            // The shaper keeps the last text it converted, which the new label must not find.
+            ArabicShaper.Convert(Sentence);
+            var fresh = Labelled(text);
+            Assert.Equal((text, LaidOut(fresh)), (text, refigured));
+            fresh.Node.DestroyNow();
+        }
+
+        Label Labelled(string text) => Show(new Label { Overflow = overflow, Width = width, Height = 40, FontSize = 26, Text = text });
+
+        static (int, Vector2, string) LaidOut(Label label) => (label.Block.Type.Size, label.PrintedSize, string.Join('\n',
+            label.Block.Lines.Select(line => string.Join(' ', line.Select(letter => $"{letter.Code:X}{letter.Style.Color}{letter.Symbol}")))));
+    }
+
+    /// <summary>
+    /// A countdown takes each second's figures into the letters it has, so that a second costs about its new text rather than a layout
+    /// of some kilobytes.
+    /// </summary>
+    [Theory]
+    [InlineData("00:59:{0:00}")]
+    [InlineData("1 ي 14:{0:00}:59")]
+    public void A_countdown_lays_out_a_new_second_in_the_letters_it_has(string clock)
+    {
+        const int Warming = 5, Seconds = 20;
+        var texts = Enumerable.Range(0, Warming + Seconds).Select(second => string.Format(clock, 59 - second)).ToArray();
+        var label = Show(Kit.Caption(texts[0]).Size(136, 40).Set(it => (it.FontSize, it.Overflow) = (26, Overflow.Shrink)));
+        for (var second = 0; second < Warming; second++)
+            Tick(texts[second]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var second = Warming; second < texts.Length; second++)
+            Tick(texts[second]);
+        var perSecond = (GC.GetAllocatedBytesForCurrentThread() - before) / Seconds;
+
+        Assert.InRange(perSecond, 0, 256);
+
+        void Tick(string text)
+        {
+            label.Text = text;
+            _ = label.PrintedSize;
+        }
+    }
+
     [Fact]
     public void A_link_is_found_on_its_own_words_only()
     {

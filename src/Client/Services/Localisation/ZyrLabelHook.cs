@@ -38,10 +38,15 @@ internal sealed class ZyrLabelHook : ILabelHook
     /// Arabic that is plainly unconverted is converted, and Arabic that plainly is converted is left alone, whatever the label's
     /// switch says: either mistake would make the text unreadable. The switch settles the rest.
     /// </summary>
+    /// <remarks>One pass over the letters, since every countdown asks each second, and the span searches for a range allocate.</remarks>
     private static bool NeedsConversion(string text, bool requested)
     {
-        var hasPlainLetters = text.AsSpan().ContainsAnyInRange('\u0621', '\u063A') || text.AsSpan().ContainsAnyInRange('\u0641', '\u064A');
-        var hasJoinedForms = text.AsSpan().ContainsAnyInRange('\uFE80', '\uFEFC');
+        var (hasPlainLetters, hasJoinedForms) = (false, false);
+        foreach (var letter in text)
+        {
+            hasPlainLetters |= letter is (>= '\u0621' and <= '\u063A') or (>= '\u0641' and <= '\u064A');
+            hasJoinedForms |= letter is >= '\uFE80' and <= '\uFEFC';
+        }
         return hasPlainLetters == hasJoinedForms ? requested : hasPlainLetters;
     }
 }
