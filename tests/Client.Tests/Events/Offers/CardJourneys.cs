@@ -6,6 +6,24 @@ public sealed class CardJourneys
     private const int WeekCard = 401, MonthCard = 402, DailyGold = 250;
 
     [Fact]
+    public void Once_the_day_is_claimed_the_cards_greet_a_lord_at_his_first_return_of_the_day_and_the_offers_at_the_later_ones()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5), new GameOptions { Greets = true });
+        game.Until(() => game.Shows<SevenDaysLoginView>(), what: "the seven days greet the lord");
+        var days = game.Find<SevenDaysLoginView>();
+        game.Tap(days.btnClaim);
+        game.Until(() => days.cells[0].isClaimed, what: "the day is claimed");
+
+        foreach (var (greeting, other) in new[] { (typeof(WeekMonthCardView), typeof(IAPView)), (typeof(IAPView), typeof(WeekMonthCardView)) })
+        {
+            game.Restart();
+            game.Until(() => game.All<ZyrContent>().Any(greeting.IsInstanceOfType), what: $"{greeting.Name} greets the lord");
+            game.Settle();
+            Assert.DoesNotContain(game.All<ZyrContent>(), other.IsInstanceOfType);
+        }
+    }
+
+    [Fact]
     public void A_week_card_pays_its_gold_once_a_day_and_no_second_card_is_sold_while_it_runs()
     {
         using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(10));
