@@ -82,11 +82,13 @@ public sealed class AllianceBlockList : ZyrContent
     private static Node Template(AllianceBlockList view)
     {
         view.ranks = [AllianceBlackRank.Create(true, view.OnClickTitle), AllianceBlackRank.Create(false, view.OnClickTitle)];
-        // The two sections stand in a tray, which keeps its size however few blocks they hold.
+        // The two sections stand in a tray, which keeps its size however few blocks they hold, and shows its emblem in the room left.
+        const int Across = AllianceBlackRank.Width + 2 * Kit.TrayMargin;
         return Kit.Paper(
             Kit.Inset(
-                AllianceBlackRank.Width + 2 * Kit.TrayMargin,
+                Across,
                 Height,
+                TrayEmblem.In(Across, Height, "alliance_btn_block", () => view.sections.Height),
                 Kit.ScrollArea(
                     out _,
                     AllianceBlackRank.Width,

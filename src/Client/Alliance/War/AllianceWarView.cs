@@ -43,12 +43,14 @@ public sealed class AllianceWarView : BaseListView, IWarHost
         base.ItemForRowAtIndexPath(list, index).Set(row => ((AllianceWarItem)row).initData((AllianceWarItemVO)datas[index]));
 
     [Template(ContentID.ALLIANCEWARVIEW_CONTENT)]
-    private static Node Template(AllianceWarView view) => Kit.Paper(
-        Kit.Tray(
-            AllianceWarItem.RowWidth + 2 * Kit.TrayMargin,
-            ListHeight,
-            Kit.ListView(view, AllianceWarItem.RowWidth, ListHeight - 2 * Kit.TrayMargin, Kit.Prototype<AllianceWarItem>(AllianceWarItem.Template),
-                I18n.T("dialog.empty.Alliancewar"))).At(20 - Kit.TrayMargin, -6));
+    private static Node Template(AllianceWarView view)
+    {
+        const int Across = AllianceWarItem.RowWidth + 2 * Kit.TrayMargin;
+        var list = Kit.ListView(view, AllianceWarItem.RowWidth, ListHeight - 2 * Kit.TrayMargin, Kit.Prototype<AllianceWarItem>(AllianceWarItem.Template),
+            I18n.T("dialog.empty.Alliancewar"));
+        return Kit.Paper(
+            Kit.Tray(Across, ListHeight, list, TrayEmblem.In(Across, ListHeight, "alliance_btn_battles", TrayEmblem.Below(list))).At(20 - Kit.TrayMargin, -6));
+    }
 }
 
 /// <summary>Asks for the wars each time a tab of them opens, and draws them from every list that comes.</summary>
