@@ -46,6 +46,11 @@ public abstract partial class PlayedGame
             problem = "No tutorial step is shown.";
             return false;
         }
+        if (TutorialHandsOutOfSight() is [var hidden, ..])
+        {
+            problem = $"The tutorial's hand at {hidden} lies past the edge of the screen.";
+            return false;
+        }
         var task = TutorialProxy.Instance.CurrentTask;
         var index = TutorialProxy.Instance.GetCurrentStepIndex();
         if (TutorialTargets is [var target, ..])
@@ -77,16 +82,12 @@ public abstract partial class PlayedGame
     {
         if (TutorialStep is null)
             return [];
-        var hands = TutorialView.Instance.HighlightsHandler.Highlights
-            .Select(each => (Hand: each.Key.GetAllInChildren<Sprite>(includeInactive: false).Find(sprite => sprite.Node.Parent?.Name == "Hand"), each.Value))
-            .Where(each => each.Hand is not null)
-            .Select(each => (Core: Rect.Around(each.Hand!.Node.ScreenBounds().Centre, new Vector2(HandCore)), Target: each.Value.Node))
-            .ToList();
+        var hands = HandCores();
         var window = Sight.FrontContent();
         return [.. Sight.Labels()
             .Where(label => label.Node.Layer == Layers.UI && label.Node.GetInParents<FlyIcon>() is null)
             .Where(label => window is null || label.Node.IsWithin(window))
-            .Where(label => hands.Exists(hand => !label.Node.IsWithin(hand.Target) && label.PrintedScreenBounds().Overlaps(hand.Core)))
+            .Where(label => hands.Exists(hand => !label.Node.IsWithin(hand.Target.Node) && label.PrintedScreenBounds().Overlaps(hand.Core)))
             .Select(label => label.Text)];
     }
 
@@ -102,6 +103,21 @@ public abstract partial class PlayedGame
             .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
             .Any(part => part.Node.ScreenBounds().Overlaps(printed) && (part.Panel != words.Panel || part.Depth > words.Depth));
     }
+
+    /// <summary>The ids of the targets of the shown step whose hand does not lie wholly on the screen, where a player would miss it.</summary>
+    public List<string> TutorialHandsOutOfSight() => TutorialStep is null
+        ? []
+        : [.. HandCores().Where(hand => !Screen.Bounds.Contains(hand.Core.Min) || !Screen.Bounds.Contains(hand.Core.Max))
+            .Select(hand => hand.Target.ID)];
+
+    /// <summary>The middle of the picture of each hand that the overlay shows, with the target the hand points at.</summary>
+    private static List<(Rect Core, TutorialHighlightTargetMarker Target)> HandCores() =>
+    [
+        .. from each in TutorialView.Instance.HighlightsHandler.Highlights
+           let hand = each.Key.GetAllInChildren<Sprite>(includeInactive: false).Find(sprite => sprite.Node.Parent?.Name == "Hand")
+           where hand is not null
+           select (Rect.Around(hand.Node.ScreenBounds().Centre, new Vector2(HandCore)), each.Value),
+    ];
 
     private static bool IsSameStep(TutorialTaskVO? task, int index) =>
         TutorialProxy.Instance.CurrentTask == task && TutorialProxy.Instance.GetCurrentStepIndex() == index;

@@ -181,6 +181,7 @@ public sealed class FeatureTutorialJourneys
         game.Tap<PlayerLevelupView>(card => card.btnClaim);
         game.Until(() => Running is SkillTutorialTask, seconds: 5);
         game.FollowTutorial();
+        game.Picture("scene-feature-tutorial-skill");
         game.FollowTutorial();
         Assert.True(game.Shows<PlayerInfoView>());
         game.FollowTutorial();

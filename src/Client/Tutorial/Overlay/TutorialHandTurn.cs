@@ -2,9 +2,10 @@ namespace Zyr.Tutorial;
 
 /// <summary>
 /// Turns a highlight's hand when the screen's edge would cut it off: from below for a target high on the screen whose highlight
-/// brings the hand from above, and from above for one low on it. Above a button at the foot of a window lie its cost, its time or
-/// its description, and above one in a corner of the screen a plate, so a hand from above leans towards the screen's middle, as
-/// little as leaves the words round the target to be read. A hand that comes from the side of a target along the top or the
+/// brings the hand from above, and from above for one low on it; from the other side for a target by the screen's left or right
+/// edge whose highlight brings the hand from that edge, as the avatar's in the top corner. Above a button at the foot of a window
+/// lie its cost, its time or its description, and above one in a corner of the screen a plate, so a hand from above leans towards
+/// the screen's middle, as little as leaves the words round the target to be read. A hand that comes from the side of a target along the top or the
 /// bottom edge, which would hang half off the screen, comes from below or from above instead.
 /// </summary>
 public sealed class TutorialHandTurn : Component
@@ -40,10 +41,20 @@ public sealed class TutorialHandTurn : Component
             > 135 and < 225 => y > Screen.Height - Room ? 180 : 0,
             _ when y > Screen.Height - SideRoom => -turn,
             _ when y < SideRoom => 180 - turn,
+            _ when ReachesPastSide(camera, target) => 180,
             _ => 0,
         };
         if (wanted != turned)
             Node.LocalAngles = new Vector3(0, 0, turned = wanted);
+    }
+
+    /// <summary>Whether the hand, on the side of its target that the highlight brings it from, would hang past the screen's side.</summary>
+    private bool ReachesPastSide(Camera camera, Node target)
+    {
+        if (Node.Children.Count == 0)
+            return false;
+        var x = camera.WorldToScreen(target.ToWorld(Node.LocalPosition + Node.Children[0].LocalPosition)).X;
+        return x < HandCore / 2 || x > Screen.Width - HandCore / 2;
     }
 
     /// <summary>The least lean towards the middle at which the hand lies on none of the words round the target, or the most.</summary>
