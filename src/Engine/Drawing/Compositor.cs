@@ -94,8 +94,9 @@ internal sealed class Compositor : IDisposable
                 end++;
             if (camera.KeptRuns.Count == runs)
                 camera.KeptRuns.Add(new KeptDrawing());
-            canvas.SetTransform(Matrix4x4.Identity);
-            canvas.DrawKept(camera.KeptRuns[runs++], (this, target, index, end), static (run, _) =>
+            var run = camera.KeptRuns[runs++];
+            canvas.SetTransform(Matrix4x4.CreateTranslation(run.AnchorFor(camera.Node.Position)));
+            canvas.DrawKept(run, (this, target, index, end), static (run, _) =>
             {
                 for (var i = run.index; i < run.end; i++)
                     run.Item1.Draw(run.target, run.Item1.queue[i]);

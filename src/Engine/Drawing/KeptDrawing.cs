@@ -32,6 +32,8 @@ internal sealed class KeptDrawing
     private readonly Dictionary<object, (int Start, int End)> ownedBefore = new(ReferenceEqualityComparer.Instance);
     // For each call, the frame it last changed or came in, and the first frame it is kept again from; and the same for the frame before.
     private long[] changedAt = [], changedBefore = [], settlesAt = [], settlesBefore = [];
+    // For each call, the layer it went to, or -1 if it was drawn; and the same for the frame before.
+    private int[] layerOf = [], layerBefore = [];
     private long frame = DrawnAfterChange;
     private int layerCount;
     private DrawnLooks current = new(), before = new();
@@ -43,16 +45,40 @@ internal sealed class KeptDrawing
     internal readonly record struct Step(int Start, int End, int Layer = -1);
 
     /// <summary>
-    /// The pixels of a layer, the calls they hold, by their owner and their place among its calls, and those it held in the
-    /// frame before.
+    /// The pixels of a layer, and the calls they hold: in this frame, where the calls alike them stood in the frame before, and
+    /// those it held in the frame before. A call that came or went among an owner's others moves those after it along, which
+    /// leaves them in the layer as they were.
     /// </summary>
     private sealed class Layer
     {
         public readonly KeptPicture Picture = new();
-        public readonly List<(int Start, int End)> Calls = [];
         public readonly List<SKRect> Parts = [];
-        public List<(object Owner, int Start, int End)> Held = [], HeldBefore = [];
+        public List<(int Start, int End)> Calls = [], CallsBefore = [];
+        public readonly List<(int Start, int End)> WereCalls = [];
         public SKRect Bounds;
+
+        /// <summary>Whether it holds other calls than in the frame before, or calls that look otherwise.</summary>
+        public bool Changed => !WereCalls.SequenceEqual(CallsBefore);
+    }
+
+    /// <summary>
+    /// How far, in world units, the camera may come from the point that the calls are written down from before another is taken:
+    /// a point far from both the camera and the calls would leave them the rounding of large numbers, which differs from frame
+    /// to frame as the camera pans.
+    /// </summary>
+    private const float AnchorReach = 1024;
+
+    private Vector3? anchor;
+
+    /// <summary>
+    /// The point of the world that a camera standing somewhere writes the calls down from: the one of the frame before, so that a
+    /// pan leaves them as they were, unless the camera has gone far from it.
+    /// </summary>
+    public Vector3 AnchorFor(Vector3 camera)
+    {
+        if (anchor is not { } held || Vector3.Distance(held, camera) > AnchorReach)
+            anchor = held = Vector3.Round(camera / AnchorReach) * AnchorReach;
+        return held;
     }
 
     /// <summary>Starts writing down a frame's calls, over a plane whose origin lands at a point of the screen.</summary>
@@ -66,7 +92,7 @@ internal sealed class KeptDrawing
     public (KeptPicture Picture, bool Changed, SKRect Bounds) LayerAt(int layer)
     {
         var held = layers[layer];
-        return (held.Picture, !held.Held.SequenceEqual(held.HeldBefore), held.Bounds);
+        return (held.Picture, held.Changed, held.Bounds);
     }
 
     /// <summary>Where the calls of a layer land on the target, one by one.</summary>
@@ -85,9 +111,9 @@ internal sealed class KeptDrawing
         frame++;
         foreach (var layer in layers)
         {
-            (layer.Held, layer.HeldBefore) = (layer.HeldBefore, layer.Held);
-            layer.Held.Clear();
+            (layer.Calls, layer.CallsBefore) = (layer.CallsBefore, layer.Calls);
             layer.Calls.Clear();
+            layer.WereCalls.Clear();
             layer.Parts.Clear();
             layer.Bounds = SKRect.Empty;
         }
@@ -101,10 +127,11 @@ internal sealed class KeptDrawing
             ownedBefore.TryAdd(owner, (start, end));
         }
         (changedAt, changedBefore, settlesAt, settlesBefore) = (changedBefore, changedAt, settlesBefore, settlesAt);
+        (layerOf, layerBefore) = (layerBefore, layerOf);
         if (changedAt.Length < current.Count)
         {
             var room = Math.Max(current.Count, changedAt.Length * 2);
-            (changedAt, settlesAt) = (new long[room], new long[room]);
+            (changedAt, settlesAt, layerOf) = (new long[room], new long[room], new int[room]);
         }
 
         var open = -1;
@@ -123,12 +150,22 @@ internal sealed class KeptDrawing
                 if (!area.IsEmpty)
                     area.Inflate(Bleed, Bleed);
                 var steady = !RecentlyChanged(start, end);
+                var wasIn = alike is { } by ? layerBefore[start + by] : -1;
                 if (steady && (open < 0 || Overlaps(area)) && layerCount < MostLayers)
                     open = Close();
+
+                // What lay in a later layer stays there, so that a call which blinks out for a frame, as a glow fading through
+                // nothing does, leaves the layers after it as they were instead of drawing them all again twice.
+                while (steady && wasIn > open && layerCount < MostLayers)
+                    open = Close();
                 if (steady && open >= 0 && !Overlaps(area))
-                    Add(open, owner, start - from, start, end, area);
+                {
+                    Add(open, start, end, alike, area);
+                    Array.Fill(layerOf, open, start, end - start);
+                }
                 else
                 {
+                    Array.Fill(layerOf, -1, start, end - start);
                     steps.Add(new Step(start, end));
                     if (!area.IsEmpty)
                         drawnOver.Add(area);
@@ -150,11 +187,12 @@ internal sealed class KeptDrawing
         return layerCount++;
     }
 
-    private void Add(int layer, object owner, int offset, int start, int end, SKRect area)
+    /// <param name="alike">Where the calls of the frame before that drew the same stand from these, if they did.</param>
+    private void Add(int layer, int start, int end, int? alike, SKRect area)
     {
         var held = layers[layer];
         held.Calls.Add((start, end));
-        held.Held.Add((owner, offset, offset + end - start));
+        held.WereCalls.Add(alike is { } shift ? (start + shift, end + shift) : (-1, -1));
         if (area.IsEmpty)
             return;
         held.Parts.Add(area);

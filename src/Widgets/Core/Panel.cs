@@ -55,7 +55,13 @@ public sealed class Panel : Renderer
 
     public override bool SortsByDistance => false;
 
-    public override bool MayBeKept => true;
+    /// <summary>
+    /// Whether its pixels may be kept between frames. Not worth it for what moves with a camera that pans on every frame and
+    /// brings others like it into view every few, whose pixels would be kept anew at each arrival.
+    /// </summary>
+    public bool IsKept { get; init; } = true;
+
+    public override bool MayBeKept => IsKept;
 
     /// <summary>The panel's alpha times that of every panel and widget above it.</summary>
     public float FinalAlpha

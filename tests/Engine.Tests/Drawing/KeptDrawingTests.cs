@@ -62,6 +62,47 @@ public sealed class KeptDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_pan_far_from_the_world_origin_copies_what_is_kept_without_drawing_it_again()
+    {
+        // Far enough out that a point's place from the origin carries several thousandths of a pixel of rounding, at a zoom where
+        // a pan of whole pixels is not one of whole units.
+        var far = new Vector3(61_003, 0, -47_009);
+        camera.Node.LocalPosition += far;
+        camera.Size = Screen.Height / 2f / 0.8f;
+        foreach (var cards in (ReadOnlySpan<Cards>)[below, above])
+            cards.Node.LocalPosition += far;
+        Settle();
+        var before = Layer.Draws;
+        for (var step = 0; step < 20; step++)
+        {
+            Pan(new Vector2(3, 2) / 0.8f);
+            AssertAsStraight($"step {step}");
+
+            // Copied, rather than drawn straight as cards that changed would be.
+            Assert.True(Layer.Image is not null && Layer.LastShown == Layer.LastDrawn, $"step {step}: the cards were drawn straight");
+        }
+        Assert.Equal(before, Layer.Draws);
+    }
+
+    [Fact]
+    public void A_glow_that_pulses_through_nothing_leaves_the_layers_over_and_under_it_as_they_were()
+    {
+        // A glow under the cards on top, which keeps changing and so splits them from those below, and fades out for a frame now and then.
+        below.Set(29, below[29] with { Area = Rect.Around(default, new Vector2(900, 500)) });
+        var before = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            below.Tint(29, Color.White.WithAlpha(frame % 10 == 9 ? 0 : 0.2f + frame % 10 * 0.05f));
+            AssertAsStraight($"frame {frame}");
+            if (frame == 19)
+                before = Draws();
+        }
+        Assert.Equal(before, Draws());
+
+        int Draws() => Enumerable.Range(0, 3).Sum(layer => camera.KeptRuns[0].LayerAt(layer).Picture.Draws);
+    }
+
+    [Fact]
     public void A_card_that_keeps_changing_is_drawn_over_what_is_kept_instead_of_having_it_kept_anew()
     {
         Settle();

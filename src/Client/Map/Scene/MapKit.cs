@@ -25,9 +25,12 @@ public static class MapKit
     public static GroundQuad Decal(string picture, int queue) =>
         Quad(queue, picture).Set(quad => quad.Size = quad.Texture?.Size ?? default);
 
-    /// <summary>Lets widgets lie on the ground, laid out in x and y as on any screen, above the objects and the fog.</summary>
+    /// <summary>
+    /// Lets widgets lie on the ground, laid out in x and y as on any screen, above the objects and the fog. They are drawn with the
+    /// map, not kept as the interface is: a drag moves them on every frame and brings new cells with theirs every few.
+    /// </summary>
     public static Node Marks(params ReadOnlySpan<Node> widgets) =>
-        Kit.Group(widgets).With(new Panel { RenderQueue = MapQueues.Marks }).Set(node => node.LocalRotation = Rotation.Flat);
+        Kit.Group(widgets).With(new Panel { RenderQueue = MapQueues.Marks, IsKept = false }).Set(node => node.LocalRotation = Rotation.Flat);
 
     /// <summary>Whether a panel holds the <see cref="Marks"/> of an object.</summary>
     public static bool IsMarks(Panel panel) => panel.RenderQueue == MapQueues.Marks;
