@@ -12,6 +12,14 @@ public sealed class DragonConditionJourneys
         game.Tap<DragonDialog>(view => view.pager.rightArrow.Node);
         game.Wait(1);
         Assert.Equal(1, game.Find<DragonDialog>().dragon.DragonType);
+
+        // The egg's card lists the same needs, and both are short.
+        var needs = game.Find<DragonDialog>().eggNeeds;
+        Assert.Equal(
+            ($"{4.ToString().InTone(Tone.Bad)}/10", $"{3.ToString().InTone(Tone.Bad)}/10"),
+            (needs.earlier.lblCount.Text, needs.item.lblCount.Text));
+        Assert.True(needs.earlier.unmet.Node.ActiveInHierarchy && needs.item.unmet.Node.ActiveInHierarchy);
+        game.Picture("scene-dragon-egg-needs");
         game.Tap<DragonDialog>(view => view.btnCall.Node);
 
         var condition = game.Find<DragonCondition>();
@@ -26,6 +34,7 @@ public sealed class DragonConditionJourneys
         game.Arrange(world => world.Player.Dragon(type: 0, level: 10).Item(PurpleSoulStone, 10));
         DragonProxy.Instance.GetDragonInfo();
         game.Wait(1);
+        Assert.True(needs.earlier.met.Node.ActiveInHierarchy && needs.item.met.Node.ActiveInHierarchy);
         game.Tap<DragonDialog>(view => view.btnCall.Node);
         Assert.True(game.Find<DragonCondition>().btnHatch.IsUsable);
         game.Tap<DragonCondition>(view => view.btnHatch.Node);

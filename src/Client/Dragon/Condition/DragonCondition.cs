@@ -31,7 +31,7 @@ public sealed partial class DragonCondition : ZyrContent
             return;
         }
 
-        dragonLevelName.Text = I18n.T("dialog.dragon.condition.level", ("typename", earlierDragon.Name));
+        dragonLevelName.Text = earlierDragon.Name;
         itemName.Text = item.Name;
         Mark(dragonLevelNum, dragonLevelOk, dragonLevelBad, earlierDragon);
         Mark(itemNum, itemOk, itemBad, item);
@@ -40,7 +40,7 @@ public sealed partial class DragonCondition : ZyrContent
 
     private static void Mark(Label number, Sprite ok, Sprite bad, DragonNeed need)
     {
-        number.Text = $"{need.Has.FormatWithComma().InTone(need.IsMet ? Tone.Good : Tone.Bad)}/{need.Need.FormatWithComma()}";
+        number.Text = need.Count;
         ok.Node.SetActive(need.IsMet);
         bad.Node.SetActive(!need.IsMet);
     }

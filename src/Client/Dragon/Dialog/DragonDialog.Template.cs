@@ -12,6 +12,9 @@ public sealed partial class DragonDialog
     // An egg has little to say: its name, what it waits for and its one button stand together on a card as tall as the nest's
     // picture, around the picture's middle.
     private const int HeaderY = -24, EggHeaderY = -150, EggCountDownY = -270, EggButtonY = -340;
+
+    // A later egg also lists what wakes it, between its words and its button, which then stand higher and lower on the card.
+    private const int NeedsHeaderY = -44, NeedsY = -170, NeedsButtonY = -424, NeedsWidth = 460;
     [Template(ContentID.DRAGON_CONTENT)]
     private static Node Template(DragonDialog view) => Kit.Paper(
         Kit.Portrait(out _, StageWidth, StageHeight).At(20, -20).Holding(
@@ -29,7 +32,8 @@ public sealed partial class DragonDialog
             Kit.Inset(ColumnWidth, StageHeight).At(ColumnX, -20).Node,
             view.lblCountDown = Kit.Text().Centred().Fit(ColumnWidth).At(ColumnX + ColumnWidth / 2f, EggCountDownY),
             view.btnCall = Kit.PrimaryButton(view.OnCall).WithCaption(out view.lblDragon).Wide(ButtonWidth)
-                .At(ColumnX + ColumnWidth / 2f, EggButtonY)),
+                .At(ColumnX + ColumnWidth / 2f, EggButtonY),
+            (view.eggNeeds = DragonEggNeeds.Build(NeedsWidth)).Node.At(ColumnX + (ColumnWidth - NeedsWidth) / 2f, NeedsY)),
         view.header = Kit.VStack(
             12,
             view.lblDragonName = Kit.Heading().Fit(ColumnWidth - 2 * RenameSide),

@@ -19,6 +19,7 @@ public sealed partial class DragonDialog : ZyrContent
     public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!, btnUpgrade = null!;
     public Button btnSkill = null!, btnTalent = null!, btnEditName = null!, btnHelp = null!, btnFeed = null!;
     public Node talentFlag = null!;
+    public DragonEggNeeds eggNeeds = null!;
     public UIHelpContent helpContent = null!;
 
     private IReadOnlyList<DragonVO> dragons = [];
@@ -47,8 +48,11 @@ public sealed partial class DragonDialog : ZyrContent
 
     public int currentIndex { get; private set; } = -1;
 
-    /// <summary>Shows one dragon of the list; the chest of its seven-day gift shows when the gift calls for it.</summary>
-    public void SetData(DragonVO shown, IReadOnlyList<DragonVO> dragons, bool showChest)
+    /// <summary>
+    /// Shows one dragon of the list; the chest of its seven-day gift shows when the gift calls for it, and an egg's card lists what
+    /// wakes it when it needs something.
+    /// </summary>
+    public void SetData(DragonVO shown, IReadOnlyList<DragonVO> dragons, bool showChest, (DragonNeed Earlier, DragonNeed Item)? needs = null)
     {
         (dragon, currentIndex) = (shown, dragons.ToList().IndexOf(shown));
         ShowPages(dragons);
@@ -59,10 +63,13 @@ public sealed partial class DragonDialog : ZyrContent
         btnChest.SetActive(showChest);
         eggGroup.SetActive(isEgg);
         dragonGroup.SetActive(!isEgg);
-        header.Y = isEgg ? EggHeaderY : HeaderY;
+        var listsNeeds = isEgg && needs is not null;
+        header.Y = listsNeeds ? NeedsHeaderY : isEgg ? EggHeaderY : HeaderY;
         levelLine.SetActive(!isEgg);
         spin.Node.SetActive(true);
         puppet = spin.Puppet = ShownPage?.Model;
+        eggNeeds.Show(shown.name, isEgg ? needs : null);
+        btnCall.Node.Y = listsNeeds ? NeedsButtonY : EggButtonY;
         if (isEgg)
             ShowEgg();
         else

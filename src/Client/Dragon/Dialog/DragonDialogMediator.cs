@@ -37,7 +37,12 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
             SendNotification(DefaultNotication.OPEN_SMALL_DRAGON_FTE);
     }
 
-    private void Show(DragonVO dragon) => View.SetData(dragon, Dragons.dragonList, Dragons.isShowDragonChest(dragon));
+    /// <summary>A later egg that still sleeps shows what wakes it; the first wakes at a tap.</summary>
+    private void Show(DragonVO dragon) => View.SetData(
+        dragon,
+        Dragons.dragonList,
+        Dragons.isShowDragonChest(dragon),
+        dragon.IsNotOpen && dragon.DragonType != FirstType ? DragonNeeds.Of(dragon, View.eggNeeds.earlier.icon, View.eggNeeds.item.icon, View.Node) : null);
 
     private static void Hatched(DragonVO dragon) => Dragons.GetDragonInfo(dragon.DragonType);
 
