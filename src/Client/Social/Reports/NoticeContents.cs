@@ -7,6 +7,9 @@ public interface INoticeContent
     string desc { get; }
     int PlayerAvatar { get; }
 
+    /// <summary>The picture of what the notice is about, which its window shows large in the room that its row leaves.</summary>
+    string emblem { get; }
+
     string formatTime();
 }
 
@@ -17,6 +20,7 @@ public abstract class NoticeContent<TJson> : JsonContent<TJson>, INoticeContent 
     public override string headbg => MessageConstants.PVP_ATTACK_CITY_FAIL_REPORT_PATH;
     public abstract string desc { get; }
     public int PlayerAvatar => 0;
+    public abstract string emblem { get; }
 
     protected static string Text(string key, params ReadOnlySpan<(string, object?)> values) => I18n.T($"dialogs.message.{key}", values);
 
@@ -26,6 +30,7 @@ public abstract class NoticeContent<TJson> : JsonContent<TJson>, INoticeContent 
 /// <summary>A rally that was called off.</summary>
 public sealed class RallyDismissContent : NoticeContent<RallyDismissJson>
 {
+    public override string emblem => "ico_declare_war";
     public override string headbg => "";
     public override string SummaryTitle => I18n.T("message.content.rallycancel.title");
     public override string title => I18n.T("message.summary.rallycancel", ("player", Leader));
@@ -40,6 +45,7 @@ public sealed class RallyDismissContent : NoticeContent<RallyDismissJson>
 /// <summary>Troops sent back for want of room.</summary>
 public sealed class ReportTroopCapacityContent : NoticeContent<ReportTroopCapacityJson>
 {
+    public override string emblem => "ico_march_reinforce";
     public override string SummaryTitle => Text("troopcapacityreport.summarytitle");
     public override string title => Text($"{Reason}.summary", Building(details.target_obj_typeid));
 
@@ -55,6 +61,7 @@ public sealed class ReportTroopCapacityContent : NoticeContent<ReportTroopCapaci
 /// <summary>How many wounded were cured and how many died.</summary>
 public sealed class ReportHealingContent : NoticeContent<ReportHealingJson>
 {
+    public override string emblem => "hud_hospital";
     public override string SummaryTitle => Text("healingreport.summarytitle");
     public override string title => Text("healingreport.summary");
 
@@ -65,6 +72,7 @@ public sealed class ReportHealingContent : NoticeContent<ReportHealingJson>
 /// <summary>An alliance building that may now be placed.</summary>
 public sealed class ReportAllianceBuildingUnlockContent : NoticeContent<ReportBuildingUnlockJson>
 {
+    public override string emblem => "alliance_btn_territory";
     public override string msgIco => "ico_mail_territory";
     public override string SummaryTitle => Text("territorydestroyreport.summarytitle");
     public override string title => Text("territoryunlockreport.summary", Building(details.building_type));
@@ -74,6 +82,7 @@ public sealed class ReportAllianceBuildingUnlockContent : NoticeContent<ReportBu
 /// <summary>An alliance building that fell.</summary>
 public sealed class ReportAllianceBuildingDestroyContent : NoticeContent<ReportBuildingDestroyJson>
 {
+    public override string emblem => "alliance_btn_territory";
     public override string msgIco => "ico_mail_territory";
     public override string SummaryTitle => Text("territorydestroyreport.summarytitle");
 
@@ -88,6 +97,7 @@ public sealed class ReportAllianceBuildingDestroyContent : NoticeContent<ReportB
 /// <summary>An officer's title, given or taken.</summary>
 public sealed class ReportAlliancePointContent : NoticeContent<ReportAppointJson>
 {
+    public override string emblem => "ico_appoint_title";
     public override string msgIco => "ico_mail_alliance";
     public override string headbg => "";
     public override string SummaryTitle => Text("allianceofficer.summarytitle");

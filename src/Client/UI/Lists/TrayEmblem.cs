@@ -14,6 +14,9 @@ public sealed class TrayEmblem : Component
 
     private Func<float>? rowsReach;
     private Node emblem = null!;
+
+    /// <summary>The picture of what the tray lists, which a tray of notices changes with their kind.</summary>
+    public Sprite icon = null!;
     private int across, down;
 
     /// <summary>The emblem of a tray of that size, to lay in it, under rows that reach so far down it.</summary>
@@ -24,7 +27,7 @@ public sealed class TrayEmblem : Component
         view.emblem = Kit.Group(
             HudKit.Rays(RaysSide).Set(rays => rays.Alpha = RaysAlpha),
             Kit.Sprite("round_btn", DiscSide, DiscSide).Node,
-            Kit.Icon(icon, IconSide).Node).Hidden();
+            (view.icon = Kit.Icon(icon, IconSide)).Node).Hidden();
         return new Node("emblem").With(view).Add(view.emblem);
     }
 

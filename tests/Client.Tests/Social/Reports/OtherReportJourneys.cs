@@ -54,7 +54,7 @@ public class OtherReportJourneys
             var shown = game.Find<NoticeListItem>();
             Assert.Equal((notice.title, notice.desc), (Markup.Strip(shown.lblTitle.Text), Markup.Strip(shown.lblDesc.Text)));
             Assert.False(game.Shows<MessageHeadItem>());
-            Assert.Equal((true, notices.message!.msgIco), (notices.emblem.ActiveInHierarchy, notices.icoKind.SpriteName));
+            Assert.Equal((true, notice.emblem), (notices.emblem.icon.Node.ActiveInHierarchy, notices.emblem.icon.SpriteName));
             if (kind == REPORT_HEALING)
                 Picture(game, "scene-report-notice");
             else

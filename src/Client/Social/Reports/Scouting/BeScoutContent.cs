@@ -10,6 +10,8 @@ public sealed class BeScoutContent : JsonContent<BeScoutJson>, INoticeContent
 
     public int PlayerAvatar => details.player_avatar;
 
+    public string emblem => msgIco;
+
     public string desc =>
         details.succ != ScoutJson.Succeeded ? Text("dialogs.message.bescoutfail", ("itemname", I18n.T("buff.anti_scout")))
         : Target is { } target ? Text($"dialogs.message.bescout{target.InDesc}.desc")
