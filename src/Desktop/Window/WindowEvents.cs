@@ -33,6 +33,8 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
         [SDL_Scancode.SDL_SCANCODE_X] = Key.X,
     };
 
+    private readonly ClickEchoes echoes = new();
+
     public bool IsClosed { get; private set; }
 
     /// <summary>Ends the game as the window's close button does, so that Ctrl+C saves too.</summary>
@@ -79,6 +81,9 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 stage.Input.Move(window.ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT && echoes.IsEcho(e.button.down, e.button.timestamp):
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.Input.Press(window.ToScreen(e.button.x, e.button.y));
