@@ -57,5 +57,16 @@ public class IapGDS : ZyrClientVO
 
     private static int[][]? ParseTime(string? cell) => cell is null or "" or "0" ? null : Parse(cell);
 
-    private static int[][] Parse(string? cell) => ListCell.Parse<int>(cell ?? "");
+    /// <summary>An offer travels inside replies: a cell spoiled on its way holds nothing, rather than failing the window it is shown in.</summary>
+    private static int[][] Parse(string? cell)
+    {
+        try
+        {
+            return ListCell.Parse<int>(cell ?? "");
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return [];
+        }
+    }
 }

@@ -28,6 +28,21 @@ public sealed class ActivityTests : IDisposable
         Assert.False(ActivityProxy.AttrActive);
     }
 
+    /// <summary>A reward or range cell spoiled in the reply holds nothing, and a leader-board list without a whole range has no row.</summary>
+    [Fact]
+    public void Spoiled_reward_cells_of_the_details_hold_nothing_and_leave_the_readable_ones()
+    {
+        var details = new ZyrView.Activity_PaymentDataVO(new ZyrServer.Activity_PaymentDataServerVO
+        {
+            reward_content = ["{{1,20001,2}}", "-9223372036854775808", "{{1,2", "xxxx"],
+            order_reward_content = ["{{1,20001,5}}", "{{1,20002,1}}", "{{1,20003,1}}"],
+            order_reward_range = ["{1,1}", "true", "{4,10}"],
+        });
+
+        Assert.Equal([[[1, 20001, 2]], [], [], []], details.rewardGDSList);
+        Assert.Equal(["1", "4~10"], details.order_view_rewards.Select(row => row.notice));
+    }
+
     [Fact]
     public void A_past_run_lists_its_kingdoms_and_then_its_ten_best()
     {

@@ -107,6 +107,8 @@ public sealed class OfferTests : IDisposable
     [Theory]
     [InlineData("[{1,2,3},{1,4,5}]", "{{3,2,9}}", 3)]
     [InlineData("{{1,2,3}}", "", 0)]
+    [InlineData("[{1,2,3}]", "-9223372036854775808", 1)]
+    [InlineData("[{1,2,3", "{{3,2,9}}", 1)]
     public void Only_a_bracketed_reward_cell_counts_and_the_alliance_gifts_follow_it(string reward, string alliance, int gifts) =>
         Assert.Equal(gifts, new IapGDS { iap_reward = reward, alliance_gift = alliance }.ParseGift().Length);
 }

@@ -28,27 +28,42 @@ public class Activity_PaymentDataVO(ZyrServer.Activity_PaymentDataServerVO recor
     public bool isShowLordReward;
 
     /// <summary>One reward list per stage; an entry is kind, item id, count.</summary>
-    public List<int[][]> rewardGDSList => field ??= ParseCells<int[][]>(record.reward_content);
+    public List<int[][]> rewardGDSList => field ??= ParseCells<int[]>(record.reward_content);
 
-    public List<int[][]> orderRewardGDSList => field ??= ParseCells<int[][]>(record.order_reward_content);
+    public List<int[][]> orderRewardGDSList => field ??= ParseCells<int[]>(record.order_reward_content);
 
-    public List<int[][]> lordRewardGDSList => field ??= ParseCells<int[][]>(record.event_group_reward_content);
+    public List<int[][]> lordRewardGDSList => field ??= ParseCells<int[]>(record.event_group_reward_content);
 
     /// <summary>The first and last rank that each leader-board reward list is for.</summary>
-    public List<int[]> order_range => field ??= ParseCells<int[]>(record.order_reward_range);
+    public List<int[]> order_range => field ??= ParseCells<int>(record.order_reward_range);
 
-    public List<int[]> group_range => field ??= ParseCells<int[]>(record.event_group_reward_range);
+    public List<int[]> group_range => field ??= ParseCells<int>(record.event_group_reward_range);
 
     public List<Activity_PaymentRewardViewVO> order_view_rewards =>
         isShowLordReward ? RewardRows(lordRewardGDSList, group_range) : RewardRows(orderRewardGDSList, order_range);
 
+    /// <summary>A list whose range does not name its first and last rank has no row.</summary>
     private static List<Activity_PaymentRewardViewVO> RewardRows(List<int[][]> rewards, List<int[]> ranges) =>
-        [.. rewards.Zip(ranges, (list, ranks) => new Activity_PaymentRewardViewVO(list, RangeText(ranks[0], ranks[1])))];
+    [
+        .. from pair in rewards.Zip(ranges)
+           where pair.Second.Length >= 2
+           select new Activity_PaymentRewardViewVO(pair.First, RangeText(pair.Second[0], pair.Second[1])),
+    ];
 
     private static string RangeText(int first, int last) => first == last ? $"{first}" : $"{first}~{last}";
 
-    private static List<T> ParseCells<T>(List<string>? cells) =>
-        (cells ?? []).ConvertAll(cell => JsonUtil.ToObject<T>(Utils.ParseCSVArray(cell))!);
+    /// <summary>The details travel in a reply: a cell spoiled on its way holds nothing, rather than failing the window that shows it.</summary>
+    private static List<T[]> ParseCells<T>(List<string>? cells) => (cells ?? []).ConvertAll(cell =>
+    {
+        try
+        {
+            return JsonUtil.ToObject<T[]>(Utils.ParseCSVArray(cell)) ?? [];
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return [];
+        }
+    });
 }
 
 /// <summary>What one member has contributed to an alliance activity.</summary>
