@@ -222,11 +222,19 @@ public sealed class RandomPlayer
             game.Wait(1);
         }
         if (game.Shows<Indicator>())
-            throw game.Failure($"Seed {seed}: a waiting indicator is still shown after {string.Join("; ", Diary.TakeLast(12))}.");
+            throw game.Failure($"Seed {seed}: a waiting indicator is still shown, for {Waiting()}, after {string.Join("; ", Diary.TakeLast(12))}.");
         if (Reachable() is null)
             throw game.Failure($"Seed {seed}: nothing on the screen takes a touch after {string.Join("; ", Diary.TakeLast(12))}.");
         if (game.Disagreements() is [_, ..] mismatches)
             throw game.Failure($"Seed {seed}: the client and the server disagree:\n{string.Join('\n', mismatches)}");
+    }
+
+    /// <summary>The keys of the indicators that spin, which are the codes of the requests they wait for, or the whole screen's.</summary>
+    private static string Waiting()
+    {
+        var keys = NetIndicatorManager.Instance.IndicatorList.Where(shown => shown.Value.indicator is { Node.ActiveInHierarchy: true })
+            .Select(shown => shown.Key).ToList();
+        return keys.Count > 0 ? string.Join(", ", keys) : "the whole screen";
     }
 
     /// <summary>A collider that a press would reach, drawn at random among those on the screen.</summary>

@@ -21,9 +21,11 @@ public sealed class GarbledFrameJourneys
         var player = new RandomPlayer(game, seed);
 
         // A reply that cannot be read is a failure of its handler, which the game survives and logs; so is a monster of a type that
-        // the tables lack, which wears the default face.
+        // the tables lack, which wears the default face. A name that the server gives by its text's key, spoiled, is a key that the
+        // texts lack, and shows as one.
         game.Expect("A handler of reply");
         game.Expect("GDS not found!");
+        game.Expect("shows a text key");
         game.Arrange(world => world.Garble(seed));
         player.Act(Actions);
 
