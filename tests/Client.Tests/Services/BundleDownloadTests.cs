@@ -45,6 +45,27 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Empty(site.CachedFiles);
     }
 
+    [Fact]
+    public void An_open_bundle_answers_its_other_assets_without_its_file_being_read_again()
+    {
+        var bundle = site.Publish("icons", "sword", "shield");
+        site.Start();
+        Assert.NotNull(site.Fetch("sword"));
+
+        // Were the file read again, the gone copies would leave the shield unanswered.
+        File.Delete($"{CacheManager.cacheDir}{bundle.hash}-icons");
+        Directory.Delete(site.Cdn, recursive: true);
+        Directory.Delete(site.Origin, recursive: true);
+        Assert.Equal("shield", site.Fetch("shield")?.Name);
+        Assert.Equal(0, site.Warnings(""));
+
+        // Once nothing holds the bundle, it is read afresh.
+        Bundles.UnloadAsset<Texture>("sword", site, immediate: true);
+        Bundles.UnloadAsset<Texture>("shield", site, immediate: true);
+        Bundles.HeartBeat();
+        Assert.Null(site.Fetch("sword"));
+    }
+
     [Theory]
     [InlineData("Net")]
     [InlineData("Length")]

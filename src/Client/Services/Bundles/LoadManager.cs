@@ -47,6 +47,11 @@ public sealed class LoadManager : Singleton<LoadManager>
             return;
         }
 
+        // A bundle that is open already answers at once: reading and checking its whole file again, ten megabytes for the item
+        // icons, would only be thrown away, as the open bundle is the one that answers.
+        if (request.loadType < LoadType.LoadCache && PostProcessor.Instance.AnswerFromOpen(bundle, request))
+            return;
+
         var set = mergeLoadList.Concat(processorRunningList.Select(processor => processor.set))
             .FirstOrDefault(other => other.Bundle.cdn_url == bundle.cdn_url);
         if (set is null)

@@ -25,6 +25,15 @@ public sealed class PostProcessor : Singleton<PostProcessor>
         return true;
     }
 
+    /// <summary>Answers a request from its bundle where that is open; false where the bundle must be read first.</summary>
+    public bool AnswerFromOpen(VersionManager.AssetInfo bundle, LoadAsset request)
+    {
+        if (bundle.isVariant || !_bundleCache.TryGetValue(bundle.hash, out var status))
+            return false;
+        AnswerByName(status, [request]);
+        return true;
+    }
+
     /// <summary>Drops one reference to the asset's bundle. Closing it leaves the assets already handed out usable.</summary>
     public void UnloadBundleWithAssetName(string assetName)
     {
