@@ -16,6 +16,9 @@ public sealed class DragonTravelJourneys
         game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
         Assert.True(travel.travalingGroup.ActiveSelf);
         Assert.True(game.Reads(I18n.T("dialogs.dragontraval.travaling.time")));
+        var portrait = travel.dragonFigure.Node.Parent!.ScreenBounds();
+        Assert.All([travel.lblTravalDesc, travel.lblCenterDesc], words => Assert.False(words.PrintedScreenBounds().Overlaps(portrait)));
+        game.Picture("scene-dragon-travelling");
 
         // Away, the dragon can be neither stroked, fed nor talked to, and what those would give is not shown either.
         game.Back();

@@ -18,8 +18,8 @@ public sealed partial class DragonTravalConfirm
                 .At(ColumnX, -140),
             view.empty = Kit.Icon("ico_dragon_travel", 72).At(ColumnX + ColumnWidth / 2f, -180).Node),
         view.travalingGroup = Kit.Group(
-            view.lblTravalDesc = Kit.Heading().Fit(ColumnWidth).At(ColumnX, -40),
-            view.lblCenterDesc = Kit.Text().Fit(ColumnWidth).At(ColumnX, -110),
+            view.lblTravalDesc = Kit.Heading().Fit(ColumnWidth).At(ColumnX + ColumnWidth / 2f, -40),
+            view.lblCenterDesc = Kit.Text().Fit(ColumnWidth).At(ColumnX + ColumnWidth / 2f, -110),
             view.btnGotomap = Kit.RoundButton("ico_dragoneye_0", view.GotoMap).Marked("GotoMapBtn").At(ColumnX + ColumnWidth / 2f, -200)),
         view.btnSet = Kit.PrimaryButton(view.OnClick).WithCaption(out view.lblBtn).Wide(220).Marked("ConfirmTravel")
             .At(ColumnX + ColumnWidth / 2f, -Height + 50));
