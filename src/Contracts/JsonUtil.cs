@@ -1,5 +1,8 @@
+using System.Buffers;
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
@@ -31,19 +34,69 @@ public static class JsonUtil
         Converters = [new PlainValues(), new LooseCollections()],
     };
 
-    public static string ToJson(object? obj) => JsonConvert.SerializeObject(obj, Writing);
+    // The library's own shorthands make a serializer from the settings at every call, and each reader and writer a buffer of its
+    // own; the client reads and writes several messages a second for the whole game. So each thread keeps its serializers, as the
+    // library allows, and the buffers are borrowed.
+    [ThreadStatic]
+    private static Serializers? serializers;
+
+    private static Serializers Own => serializers ??= new Serializers();
+
+    public static string ToJson(object? obj) => Write(obj, Own.Writing);
 
     /// <summary>Leaves null members out, as a server leaves out the sections that did not change.</summary>
-    public static string ToSparseJson(object? obj) => JsonConvert.SerializeObject(obj, SparseWriting);
+    public static string ToSparseJson(object? obj) => Write(obj, Own.SparseWriting);
 
     /// <summary>A key that is missing or null leaves its member at the initial value; an undeclared key is ignored.</summary>
     /// <returns>Null for an empty text and for "null".</returns>
-    public static T? ToObject<T>(string json) => JsonConvert.DeserializeObject<T>(json, Reading);
+    public static T? ToObject<T>(string json) => (T?)Read(json, typeof(T), Own.Reading);
 
-    public static object? ToObject(string json, Type type) => JsonConvert.DeserializeObject(json, type, Reading);
+    public static object? ToObject(string json, Type type) => Read(json, type, Own.Reading);
 
     /// <summary>Like <see cref="ToObject{T}"/>, but an empty map may be written as "[]" and an empty list as "{}".</summary>
-    public static T? ToObjectLoosely<T>(string json) => JsonConvert.DeserializeObject<T>(json, LooseReading);
+    public static T? ToObjectLoosely<T>(string json) => (T?)Read(json, typeof(T), Own.LooseReading);
+
+    private static string Write(object? obj, JsonSerializer serializer)
+    {
+        var text = new StringWriter(new StringBuilder(256), CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text) { ArrayPool = BorrowedChars.Pool, Formatting = serializer.Formatting })
+            serializer.Serialize(writer, obj);
+        return text.ToString();
+    }
+
+    private static object? Read(string json, Type type, JsonSerializer serializer)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { ArrayPool = BorrowedChars.Pool };
+        return serializer.Deserialize(reader, type);
+    }
+
+    /// <summary>As the library's shorthands make them: text after the value is refused.</summary>
+    private sealed class Serializers
+    {
+        public JsonSerializer Writing { get; } = JsonSerializer.Create(JsonUtil.Writing);
+        public JsonSerializer SparseWriting { get; } = JsonSerializer.Create(JsonUtil.SparseWriting);
+        public JsonSerializer Reading { get; } = Checked(JsonSerializer.Create(JsonUtil.Reading));
+        public JsonSerializer LooseReading { get; } = Checked(JsonSerializer.Create(JsonUtil.LooseReading));
+
+        private static JsonSerializer Checked(JsonSerializer serializer)
+        {
+            serializer.CheckAdditionalContent = true;
+            return serializer;
+        }
+    }
+
+    private sealed class BorrowedChars : IArrayPool<char>
+    {
+        public static readonly BorrowedChars Pool = new();
+
+        public char[] Rent(int minimumLength) => ArrayPool<char>.Shared.Rent(minimumLength);
+
+        public void Return(char[]? array)
+        {
+            if (array is not null)
+                ArrayPool<char>.Shared.Return(array);
+        }
+    }
 
     /// <summary>Leaves computed properties out: only what a record stores travels. A request sends no key for an argument left null.</summary>
     private sealed class StoredMembers : DefaultContractResolver

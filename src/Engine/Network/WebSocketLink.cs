@@ -138,12 +138,18 @@ public sealed class WebSocketLink
             if (frame.WrittenCount > MaxFrameBytes) throw new InvalidDataException("The server sent an oversized frame.");
             if (!part.EndOfMessage) continue;
 
-            var bytes = frame.WrittenSpan.ToArray();
-            frame.ResetWrittenCount();
+            // A text is decoded here, off the main thread, straight from the buffer.
             if (part.MessageType == WebSocketMessageType.Text)
-                Tell(listener => listener.OnMessage(this, Encoding.UTF8.GetString(bytes)));
+            {
+                var text = Encoding.UTF8.GetString(frame.WrittenSpan);
+                Tell(listener => listener.OnMessage(this, text));
+            }
             else
+            {
+                var bytes = frame.WrittenSpan.ToArray();
                 Tell(listener => listener.OnBinary(this, bytes));
+            }
+            frame.ResetWrittenCount();
             received++;
             network.NoteActivity();
         }

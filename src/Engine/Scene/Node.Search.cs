@@ -14,7 +14,18 @@ public sealed partial class Node
     }
 
     /// <summary>The first node of that name at any depth, this one included.</summary>
-    public Node? FindDeep(string name) => Tree().FirstOrDefault(node => node.Name == name);
+    /// <summary>The first of <see cref="Tree"/> of that name, found without the list.</summary>
+    public Node? FindDeep(string name)
+    {
+        if (Name == name)
+            return this;
+        foreach (var child in children)
+        {
+            if (child.FindDeep(name) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     /// <summary>This node and all below it, depth first.</summary>
     public List<Node> Tree(bool includeInactive = true)

@@ -68,7 +68,10 @@ public class Label : Widget
     /// <summary>The converted text of the last trial of a layout.</summary>
     private string lastShown = "";
     private (int Width, Typesetter Type, LineRoom Room)? room;
-    private (TextPicture Picture, Rect Box, Vector2 Alignment)? drawn;
+    private TextPicture? picture;
+
+    /// <summary>Where the picture's letters were placed, while it shows the label's present layout.</summary>
+    private (Rect Box, Vector2 Alignment)? drawn;
 
     public Label() => Upright = true;
 
@@ -241,21 +244,22 @@ public class Label : Widget
     private protected void DrawText(Canvas canvas, Rect box, Color tint)
     {
         var (text, alignment) = (Block, AlignmentFraction);
-        if (drawn is not { } last || last.Box != box || last.Alignment != alignment)
+        picture ??= new TextPicture();
+        if (drawn != (box, alignment))
         {
-            Forget();
             var letters = placing ??= [];
             try
             {
                 text.Place(box, alignment, letters);
-                drawn = (new TextPicture(letters, text.Type), box, alignment);
+                picture.Make(letters, text.Type);
+                drawn = (box, alignment);
             }
             finally
             {
                 letters.Clear();
             }
         }
-        drawn.Value.Picture.Draw(canvas, this, tint);
+        picture.Draw(canvas, this, tint);
     }
 
     private protected virtual TextBlock Compose()
@@ -491,7 +495,7 @@ public class Label : Widget
 
     private void Forget()
     {
-        drawn?.Picture.Dispose();
+        picture?.Dispose();
         drawn = null;
     }
 

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Zyr.Widgets;
 
-/// <summary>Placed letters turned into glyph runs, underlines and symbols, so that drawing a label again costs little.</summary>
+/// <summary>
+/// Placed letters turned into glyph runs, underlines and symbols, so that drawing a label again costs little. A label keeps its
+/// picture and makes it again from new letters, in the same arrays where they serve: a countdown does so every second.
+/// </summary>
 internal sealed class TextPicture : IDisposable
 {
     // Fractions of the font size.
@@ -19,13 +22,18 @@ internal sealed class TextPicture : IDisposable
     [ThreadStatic]
     private static Scratch? scratch;
 
-    private readonly Typesetter type;
-    private readonly List<(Rect Area, Color? Color)>? underlines;
-    private readonly List<(Rect Area, Texture Texture)>? symbols;
+    private Typesetter type;
+    private List<(Rect Area, Color? Color)>? underlines;
+    private List<(Rect Area, Texture Texture)>? symbols;
     private (GlyphRun Run, Color? Color, float Baseline)[] runs = NoRuns;
 
-    public TextPicture(List<PlacedLetter> letters, Typesetter type)
+    /// <summary>The array of the runs last freed, for the next making of as many.</summary>
+    private (GlyphRun Run, Color? Color, float Baseline)[] spare = NoRuns;
+
+    /// <summary>Makes the picture of the letters, in place of what it showed.</summary>
+    public void Make(List<PlacedLetter> letters, Typesetter type)
     {
+        Dispose();
         this.type = type;
         var work = scratch ??= new Scratch();
         try
@@ -82,10 +90,18 @@ internal sealed class TextPicture : IDisposable
         }
     }
 
+    /// <summary>Frees the glyph runs at once; the picture shows nothing until it is made again.</summary>
     public void Dispose()
     {
         foreach (var (run, _, _) in runs)
             run.Dispose();
+        if (runs.Length > 0)
+        {
+            Array.Clear(runs);
+            (spare, runs) = (runs, NoRuns);
+        }
+        underlines?.Clear();
+        symbols?.Clear();
     }
 
     /// <summary>
@@ -112,7 +128,8 @@ internal sealed class TextPicture : IDisposable
         }
         if (work.Keys.Count == 0)
             return;
-        runs = new (GlyphRun, Color?, float)[work.Keys.Count];
+        runs = spare.Length == work.Keys.Count ? spare : new (GlyphRun, Color?, float)[work.Keys.Count];
+        spare = NoRuns;
         for (var run = 0; run < work.Keys.Count; run++)
         {
             work.Codes.Clear();

@@ -25,8 +25,25 @@ public class BuildingProxy() : Proxy(NAME)
         GDSManager.Instance.GetBuildingLevelGDS(type, level)!.ParseEffect().ToDictionary(e => (PropertyConstants)e.Key, e => e.Value);
 
     /// <summary>A property summed over the city's buildings of a type, whether they list it by code or by effect id. No bonuses.</summary>
-    public float GetBuildingsEffects(int type, PropertyConstants property) => CityProxy.Instance.City.FindBuildingsByType(type)
-        .Sum(building => building.effects.FirstOrDefault(e => e.Key == property || Effect.PropertyOf((int)e.Key) == property).Value);
+    /// <remarks>Without lists or captures: the city's totals ask every second.</remarks>
+    public float GetBuildingsEffects(int type, PropertyConstants property)
+    {
+        var sum = 0;
+        foreach (var building in CityProxy.Instance.City.Buildings)
+        {
+            if (building.type_id != type)
+                continue;
+            foreach (var (key, value) in building.effects)
+            {
+                if (key == property || Effect.PropertyOf((int)key) == property)
+                {
+                    sum = checked(sum + value);
+                    break;
+                }
+            }
+        }
+        return sum;
+    }
 
     /// <summary>The next unit that a higher level of the building unlocks.</summary>
     public UnitsGDS? GetUnLockTroops(BuildingVO building) =>

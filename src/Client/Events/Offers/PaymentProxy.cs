@@ -64,9 +64,9 @@ public partial class PaymentProxy() : Proxy(NAME)
 
     public List<IapVO> getIapFunctionList() => iapFunctionList;
 
-    public IapVO? getTopOneFromFirstIcon() => getFirstIconList().FirstOrDefault();
+    public IapVO? getTopOneFromFirstIcon() => FirstGiftWithPicture(IAPViewTypeConstants.GIFT);
 
-    public IapVO? getTopOneFromSecondIcon() => getSecondIconList().FirstOrDefault();
+    public IapVO? getTopOneFromSecondIcon() => FirstGiftWithPicture(IAPViewTypeConstants.GIFT_2);
 
     public static string getIapPic(IAPViewTypeConstants type, IapVO iapVO) =>
         type == IAPViewTypeConstants.GIFT_2 ? iapVO.IapGDS.iap_pic_e : iapVO.IapGDS.iap_pic_p;
@@ -90,8 +90,21 @@ public partial class PaymentProxy() : Proxy(NAME)
     private List<IapVO> OffersOf(params IAPTypeConstants[] types) =>
         iapList.FindAll(offer => types.Contains((IAPTypeConstants)offer.IapGDS.iap_type));
 
-    private List<IapVO> GiftsWithPicture(IAPViewTypeConstants icon) =>
-        OffersOf(IAPTypeConstants.SPECIAL).FindAll(offer => !string.IsNullOrEmpty(getIapPic(icon, offer)));
+    private List<IapVO> GiftsWithPicture(IAPViewTypeConstants icon) => OffersOf(IAPTypeConstants.SPECIAL).FindAll(offer => IsGiftWithPicture(icon, offer));
+
+    /// <summary>The first of <see cref="GiftsWithPicture"/>, found without the list, since the HUD's countdowns ask every second.</summary>
+    private IapVO? FirstGiftWithPicture(IAPViewTypeConstants icon)
+    {
+        foreach (var offer in iapList)
+        {
+            if (IsGiftWithPicture(icon, offer))
+                return offer;
+        }
+        return null;
+    }
+
+    private static bool IsGiftWithPicture(IAPViewTypeConstants icon, IapVO offer) =>
+        (IAPTypeConstants)offer.IapGDS.iap_type == IAPTypeConstants.SPECIAL && !string.IsNullOrEmpty(getIapPic(icon, offer));
 
     /// <summary>
     /// One offer stands for a whole group, at the place of the group's first row. Rows after the offers' own are the cards.

@@ -13,8 +13,8 @@ public class VIPProxy() : Proxy(NAME)
     public Worker? VipWorker => CityProxy.Instance.GetVIPWorker();
 
     /// <summary>The privileges that count at this moment: none unless VIP time is running.</summary>
-    public IReadOnlyList<Effect> ActivePrivileges =>
-        isVipActive() && new VIPVO(PlayerProxy.Instance.VIP).VIPServiceGDS is { } row ? row.Privileges : [];
+    /// <remarks>Every total of a bonus reads it, many times a second, so the level's row is walked for without a query.</remarks>
+    public IReadOnlyList<Effect> ActivePrivileges => isVipActive() && ServiceRow(PlayerProxy.Instance.VIP) is { } row ? row.Privileges : [];
 
     public bool isVipActive() => VipWorker is { status: WorkerStatus.BUSY, Lefttime: > 0 };
 
@@ -28,4 +28,14 @@ public class VIPProxy() : Proxy(NAME)
         Effect.PropertyOf(effectID) == property ? PropertyProxy.Instance.getAppointEffectValue(effectID, effectNum, baseValue) : 0;
 
     public Bonus getVIPPropertyNum(PropertyConstants property, VIPServiceGDS vipGDS) => Bonus.Sum(vipGDS.Privileges, property);
+
+    private static VIPServiceGDS? ServiceRow(int level)
+    {
+        foreach (var row in GDSManager.Instance.vipServiceGDS)
+        {
+            if (row.VIP_LV == level)
+                return row;
+        }
+        return null;
+    }
 }

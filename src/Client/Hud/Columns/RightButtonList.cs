@@ -184,8 +184,9 @@ public sealed partial class RightButtonList : Component
 
         // A second offer that stands in for the first keeps the top of the main column.
         var row = hasFirst || hasSecond ? FirstRow - RowStep : FirstRow;
-        foreach (var entry in new[] { lblEvent, lblEvaGift, lblChestTime })
-            row -= Place(entry, MainColumn, row) ? RowStep : 0;
+        row -= Place(lblEvent, MainColumn, row) ? RowStep : 0;
+        row -= Place(lblEvaGift, MainColumn, row) ? RowStep : 0;
+        Place(lblChestTime, MainColumn, row);
         Place(lblThroneWarTip, lblThroneWarTip.Node.X, WarRow);
         Place(lblKVKTime, lblKVKTime.Node.X, WarRow);
         LaidOut?.Invoke();

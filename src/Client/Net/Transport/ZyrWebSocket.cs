@@ -138,9 +138,9 @@ public sealed class ZyrWebSocket : IWebSocketListener
         OnOpenHandler?.Invoke();
     }
 
-    public void OnMessage(WebSocketLink link, string text) => Receive(() => text);
+    public void OnMessage(WebSocketLink link, string text) => Receive(text, null);
 
-    public void OnBinary(WebSocketLink link, byte[] data) => Receive(() => Frames.Inflate(data));
+    public void OnBinary(WebSocketLink link, byte[] data) => Receive(null, data);
 
     public void OnError(WebSocketLink link, LinkFailure failure, string message)
     {
@@ -192,19 +192,19 @@ public sealed class ZyrWebSocket : IWebSocketListener
         Implementation?.Send(text);
     }
 
-    private void Receive(Func<string> read)
+    /// <summary>Reads a text frame, or a binary one, which is the same text compressed.</summary>
+    private void Receive(string? text, byte[]? compressed)
     {
-        var text = "";
         ZyrPacket packet;
         try
         {
-            text = read();
+            text ??= Frames.Inflate(compressed!);
             packet = ZyrPacket.Parse(text);
         }
         catch (InvalidDataException malformed)
         {
             Log.Warning($"A frame cannot be read: {malformed.Message}");
-            if (ZyrPacket.FailureOfUnreadable(text) is not { } failure) return;
+            if (ZyrPacket.FailureOfUnreadable(text ?? "") is not { } failure) return;
             packet = failure;
         }
 

@@ -74,30 +74,26 @@ public class HelperProxy() : Proxy(NAME)
     /// The free slots of every kind of work that <see cref="GetHelperWorkers"/> lists; the HUD's badge asks every two seconds. A kind
     /// with more at work than it has slots (marches out after a bonus to them has ended) has none free, and takes none from the others.
     /// </summary>
+    /// <remarks>It makes no list and captures nothing, as it is asked for the whole game.</remarks>
     public int GetAvaliableCount()
     {
-        var busy = City.workers.FindAll(static job => job.isBusy);
         var free = 0;
         foreach (var kind in Kinds)
         {
             if (kind is not (NONE or MAX) && !IsFilterHelper(kind))
-                free += Math.Max(0, GetWorkerCount(kind) - GetWorkerBusyCount(kind, busy));
+                free += Math.Max(0, GetWorkerCount(kind) - BusyCount(kind, City.workers, busyOnly: true));
         }
         return free;
     }
 
     /// <summary>A building that is being built or upgraded counts as a slot in use for the work that is done in it.</summary>
-    public int GetWorkerBusyCount(HelperConstants kind, List<Worker> busyJobs)
-    {
-        var inUse = busyJobs.Count(job => GetHelpType(job.type) == kind || (job.buildingWorker is { } site && Houses(site.b_type, kind)));
-        return kind is BUILDING or TRAIN or MARCH ? inUse : Math.Min(inUse, 1);
-    }
+    public int GetWorkerBusyCount(HelperConstants kind, List<Worker> busyJobs) => BusyCount(kind, busyJobs, busyOnly: false);
 
     public int GetWorkerCount(HelperConstants kind) => kind switch
     {
-        BUILDING => CityProxy.Instance.GetWorkers(WorkerType.BUILDING).Count,
-        TRAIN => BuildingsFor(kind).Count,
-        RESEARCH or EQUIPMENT => Math.Min(BuildingsFor(kind).Count, 1),
+        BUILDING => CountWorkers(WorkerType.BUILDING),
+        TRAIN => CountBuildings(kind),
+        RESEARCH or EQUIPMENT => Math.Min(CountBuildings(kind), 1),
         MARCH => (int)PropertyProxy.Instance.GetBuff1(PropertyConstants.MARCH_SLOTS, 0)
             + (int)BuildingProxy.Instance.GetBuildingsEffects(BuildingConstants.DRILLGROUNDS, PropertyConstants.MARCH_SLOTS),
         HOSPITAL or TRAP => 1,
@@ -138,6 +134,33 @@ public class HelperProxy() : Proxy(NAME)
 
     private static List<BuildingVO> BuildingsFor(HelperConstants kind) =>
         City.Buildings.FindAll(building => Houses(building.type_id, kind));
+
+    private static int CountBuildings(HelperConstants kind)
+    {
+        var count = 0;
+        foreach (var building in City.Buildings)
+            count += Houses(building.type_id, kind) ? 1 : 0;
+        return count;
+    }
+
+    private static int CountWorkers(WorkerType type)
+    {
+        var count = 0;
+        foreach (var job in City.workers)
+            count += job.type == type ? 1 : 0;
+        return count;
+    }
+
+    private static int BusyCount(HelperConstants kind, List<Worker> jobs, bool busyOnly)
+    {
+        var inUse = 0;
+        foreach (var job in jobs)
+        {
+            if ((!busyOnly || job.isBusy) && (GetHelpType(job.type) == kind || (job.buildingWorker is { } site && Houses(site.b_type, kind))))
+                inUse++;
+        }
+        return kind is BUILDING or TRAIN or MARCH ? inUse : Math.Min(inUse, 1);
+    }
 
     private static void OpenMenuOf(BuildingVO? building)
     {

@@ -3,6 +3,8 @@ namespace Zyr.UI;
 /// <summary>Durations as texts.</summary>
 public static partial class Formatter
 {
+    private const string DaysKey = "common.clock.days";
+
     /// <summary>
     /// The clock form, "01:01:01" after the count of days when there are any; with <paramref name="isHours"/> the days count as hours,
     /// "25:01:01". A moment already past reads as a clock run out.
@@ -12,8 +14,20 @@ public static partial class Formatter
         seconds = Math.Max(seconds, 0);
         var hours = seconds / TimeSpan.SecondsPerHour;
         var days = isHours ? 0 : hours / TimeSpan.HoursPerDay;
-        var clock = $"{hours - days * TimeSpan.HoursPerDay:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
-        return days > 0 ? $"{I18n.T("common.clock.days", ("num", days))} {clock}" : clock;
+        var (hour, minute, second) = (hours - days * TimeSpan.HoursPerDay, seconds / 60 % 60, seconds % 60);
+        return days > 0 ? $"{DayWords(days)} {hour:00}:{minute:00}:{second:00}" : $"{hour:00}:{minute:00}:{second:00}";
+    }
+
+    // Countdowns are written every second, and the words for their days change once a day at most.
+    [ThreadStatic]
+    private static (string Pattern, long Days, string Words)? dayWords;
+
+    private static string DayWords(long days)
+    {
+        var pattern = I18n.T(DaysKey);
+        if (dayWords is not { } kept || kept.Days != days || !ReferenceEquals(kept.Pattern, pattern))
+            dayWords = kept = (pattern, days, I18n.T(DaysKey, ("num", days)));
+        return kept.Words;
     }
 
     /// <summary>The duration in words, leaving out every unit of which there is none.</summary>

@@ -17,6 +17,9 @@ public class CollectionFlag : Component, IClickHandler
     public bool isHelp, isSmallGame, isPeddler;
     public Action? showHelpCallBack, removeHelpCallBack;
 
+    // The peddler's countdown calls itself again every second, always with this one delegate.
+    private Action? peddlerTick;
+
     /// <summary>All that is drawn; it is kept in the middle of the collider.</summary>
     public Node body = null!;
 
@@ -86,7 +89,7 @@ public class CollectionFlag : Component, IClickHandler
         if (!isBeginner)
             return;
         time.Get<Label>()!.Text = Formatter.FormatTime(Math.Max(CityProxy.Instance.nextRefreshTime - Settings.ServerTime, 0));
-        After(1, updatePeddler);
+        After(1, peddlerTick ??= updatePeddler);
     }
 
     private void VisitPeddler()
