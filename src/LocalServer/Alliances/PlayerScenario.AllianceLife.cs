@@ -29,13 +29,21 @@ public sealed partial class PlayerScenario
         return this;
     }
 
-    /// <summary>A lord of the alliance raises a building and asks the alliance to help with it.</summary>
+    /// <summary>
+    /// A lord of the alliance raises a building and asks the alliance to help with it. He is first given what the level costs, as
+    /// a world that has run a while may have lords whose play has spent their stock.
+    /// </summary>
     public PlayerScenario AllyAsksForHelp()
     {
         var lord = Lords.First(lord => lord.Jobs.Peeked.All(job => job is not { Type: WorkerType.BUILDING, IsBusy: true }));
         var building = lord.City.Buildings
             .Where(candidate => candidate.Type != BuildingConstants.CASTLE && candidate.Level > 0)
             .MinBy(candidate => candidate.Level)!;
+        var cost = State.World.Tables.GetBuildingLevelGDS(building.Type, building.Level + 1)!;
+        lord.Grant(ResourceConstants.FOOD, cost.COST_FOOD);
+        lord.Grant(ResourceConstants.WOOD, cost.COST_WOOD);
+        lord.Grant(ResourceConstants.STONE, cost.COST_STONE);
+        lord.Grant(ResourceConstants.ORE, cost.COST_ORE);
         var order = new BuildingUpgradeRequest { slot_id = building.Slot, building_type = building.Type, to_level = building.Level + 1 };
         Act(lord, order);
         var job = lord.Jobs.Peeked.First(job => job is { Type: WorkerType.BUILDING, IsBusy: true });

@@ -202,5 +202,22 @@ public sealed class AllianceServicesTests
         Assert.Equal("مرحبًا بالجميع&lang=ar", wall.comment_list![0].content);
     }
 
+    /// <summary>Lords who have spent their stock in play still raise a building to ask help with, as a world that has run a while has them.</summary>
+    [Fact]
+    public void An_ally_with_a_spent_stock_still_asks_for_help()
+    {
+        ResourceConstants[] kinds = [ResourceConstants.FOOD, ResourceConstants.WOOD, ResourceConstants.STONE, ResourceConstants.ORE];
+        using var server = new TestServer(world =>
+        {
+            var me = world.QuietLords().Player.InAlliance();
+            foreach (var lord in me.State.Alliance!.Members.Where(member => member != me.State))
+                Array.ForEach(kinds, kind => lord.Pay(kind, lord.Amount(kind)));
+            me.AllyAsksForHelp();
+        });
+        var client = server.Play();
+        var alliance = server.Host.Read(world => world.Player.State.AllianceId);
+        Assert.Single(client.Request(new AllianceHelpListRequest { alliance_id = alliance }).list!);
+    }
+
     private sealed record Probe : JobTask;
 }
