@@ -1,6 +1,6 @@
 namespace Zyr.LocalServer;
 
-/// <summary>What the wider population is called: lords and their alliances in Arabic, alliances' tags in Latin letters.</summary>
+/// <summary>What the wider population is called: lords in Arabic, and alliances by the rules of their names.</summary>
 internal static class PopulationNames
 {
     private static readonly string[] Given =
@@ -22,18 +22,15 @@ internal static class PopulationNames
         "الرحالة", "المهند", "الشرقي", "العقيق", "الكهرمان", "الزبرجد", "الغراب", "الفرقد",
     ];
 
-    /// <summary>
-    /// The world's own alliances are named in Arabic; only a lord's founding is held to the rule of Latin letters, digits and inner
-    /// spaces. Tags are three Latin letters or digits, the rule of every tag.
-    /// </summary>
+    /// <summary>Names and tags follow the rules of founding: Latin letters, digits and inner spaces; three-letter tags.</summary>
     public static readonly (string Name, string Tag)[] Alliances =
     [
-        ("الكثبان الذهبية", "GLD"), ("عهد الحديد", "IRN"), ("فرسان الليل", "NGT"), ("ساحل الياقوت", "SPH"), ("الوادي الأحمر", "RWD"),
-        ("حراس العاصفة", "STK"), ("حماة النخيل", "PLM"), ("طريق الكهرمان", "AMB"), ("السيف الفضي", "SLV"), ("ذئاب نجد", "NJD"),
-        ("عين النسر", "EGL"), ("تجار الملح", "SLT"), ("الدرع الأسود", "BLK"), ("نجمة الصباح", "MRN"), ("قطيع المها", "ORX"),
-        ("البوابة النحاسية", "CPG"), ("حملة القناديل", "LNT"), ("الخيام الزرقاء", "BLU"), ("ممر العقرب", "SCR"), ("قاعة الأرز", "CDR"),
-        ("فيلق السراب", "MRG"), ("حصاد التمر", "DTH"), ("أفاعي الرمال", "SSP"), ("القلعة 9", "C9X"), ("الرياح الحرة", "FRW"),
-        ("غواصو اللؤلؤ", "PRD"),
+        ("Golden Dunes", "GLD"), ("Iron Oath", "IRN"), ("Night Riders", "NGT"), ("Sapphire Coast", "SPH"), ("Red Wadi", "RWD"),
+        ("Storm Keepers", "STK"), ("Palm Guard", "PLM"), ("Amber Road", "AMB"), ("Silver Crescent", "SLV"), ("Wolves of Najd", "NJD"),
+        ("Eagle Watch", "EGL"), ("Salt Traders", "SLT"), ("Black Banner", "BLK"), ("Morning Star", "MRN"), ("Oryx Herd", "ORX"),
+        ("Copper Gate", "CPG"), ("Lantern Bearers", "LNT"), ("Blue Tents", "BLU"), ("Scorpion Pass", "SCR"), ("Cedar Hall", "CDR"),
+        ("Mirage Legion", "MRG"), ("Date Harvest", "DTH"), ("Sand Serpents", "SSP"), ("Citadel 9", "C9X"), ("Free Winds", "FRW"),
+        ("Pearl Divers", "PRD"),
     ];
 
     public static readonly string[] Descriptions =

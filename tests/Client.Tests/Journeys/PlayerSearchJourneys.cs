@@ -66,7 +66,7 @@ public class PlayerSearchJourneys
     }
 
     [Fact]
-    public void The_alliance_tab_lists_the_kingdoms_alliances_and_finds_one_by_its_tag_keeping_the_searchs_title()
+    public void The_alliance_tab_lists_the_kingdoms_alliances_and_finds_one_by_name_keeping_the_searchs_title()
     {
         using var game = Game.Start(world => world.QuietLords());
         OpenPage(game, "settings.ui.search");
@@ -76,8 +76,7 @@ public class PlayerSearchJourneys
         game.Until(() => alliances.ListData.Count > 0);
         Assert.True(game.Reads(I18n.T("settings.search")));
 
-        // The kingdom's own alliances bear Arabic names, which the search's rule of Latin letters refuses; their tags find them.
-        var wanted = game.Server.Read(world => world.World.Alliances[1].Charter.Tag);
+        var wanted = game.Server.Read(world => world.World.Alliances[1].Charter.Name);
         game.Fill(alliances.searchInput, wanted);
         game.Tap(alliances.btnSearch.Node);
         game.Until(() => alliances.ListData.Count == 1);

@@ -4,13 +4,10 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed class CharterTests
 {
-    /// <summary>The last of the first kingdom's neighbours, whom none of the seeded alliances takes.</summary>
-    private const int FreeNeighbour = 23;
-
     public static TheoryData<AlliancePosition, int, string, string, int, int> Changes => new()
     {
         { AlliancePosition.R5, Cmd.AllianceChangeName, "name", "Dawn Riders", 500, 0 },
-        { AlliancePosition.R5, Cmd.AllianceChangeName, "name", "dune guard", 0, ErrorCode.AllianceNameTaken },
+        { AlliancePosition.R5, Cmd.AllianceChangeName, "name", "Desert Lions", 0, ErrorCode.AllianceNameTaken },
         { AlliancePosition.R5, Cmd.AllianceChangeName, "name", "Da", 0, ErrorCode.AllianceNameRules },
         { AlliancePosition.R4, Cmd.AllianceChangeName, "name", "Dawn Riders", 0, ErrorCode.LeaderOnly },
         { AlliancePosition.R5, Cmd.AllianceChangeTag, "tag", "DWR", 200, 0 },
@@ -30,11 +27,7 @@ public sealed class CharterTests
     public void Settings_are_the_leaders_the_texts_the_officers_and_the_server_charges_its_own_price(
         AlliancePosition rank, int cmd, string key, string value, int price, int refusal)
     {
-        using var server = new TestServer(world =>
-        {
-            world.QuietLords().Player.InAlliance(rank).Gold(1200);
-            world.Neighbour(FreeNeighbour).FoundsAlliance("Dune Guard", "DNG");
-        });
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(rank).Gold(1200));
         var client = server.Play();
         var allianceId = server.Host.Read(world => world.Player.State.AllianceId);
         IRequest change = cmd switch
@@ -78,7 +71,7 @@ public sealed class CharterTests
 
         Assert.Equal(ErrorCode.NotEnoughGold, client.Refused(new AllianceChangeNameRequest { alliance_id = allianceId, name = "Dawn Riders", gold = 500 }));
         var notice = client.Request(new AllianceEditNoticeRequest { alliance_id = allianceId, notice = "اجتماع الليلة" });
-        Assert.Equal(("صقور الواحة", "اجتماع الليلة"), (notice.alliance!.name, notice.alliance.notice));
+        Assert.Equal(("Oasis Falcons", "اجتماع الليلة"), (notice.alliance!.name, notice.alliance.notice));
     }
 
     [Fact]

@@ -28,10 +28,10 @@ public sealed class KingdomTests
             var cells = world.World.Kingdom(1).Players.Select(player => player.Cell).ToList();
             Assert.Equal(cells.Count, cells.Distinct().Count());
 
-            // The world's own lords and alliances bear Arabic names, and the alliances' tags are three Latin letters or digits.
+            // The world's own lords bear Arabic names; its alliances are named by the rules a player founds by, so a search finds them.
             static bool Arabic(string name) => name.Any(letter => letter is >= '\u0600' and <= '\u06FF') && !name.Any(char.IsAsciiLetter);
             Assert.All(world.World.Players.Where(player => player.IsNeighbour), player => Assert.True(Arabic(player.Name), player.Name));
-            Assert.All(alliances, alliance => Assert.True(Arabic(alliance.Charter.Name), alliance.Charter.Name));
+            Assert.All(alliances, alliance => Assert.Matches("^[A-Za-z0-9][A-Za-z0-9 ]{1,18}[A-Za-z0-9]$", alliance.Charter.Name));
             Assert.All(alliances, alliance => Assert.Matches("^[A-Z0-9]{3}$", alliance.Charter.Tag));
             return 0;
         });
@@ -78,7 +78,7 @@ public sealed class KingdomTests
         Assert.Contains(first.list, alliance => alliance.need_check == 1);
         Assert.Contains(first.list, alliance => alliance.need_check == 0);
         Assert.Equal((0, 0), (none.count, none.list!.Count));
-        Assert.Equal("صقور الواحة", Assert.Single(byTag.list!).name);
+        Assert.Equal("Oasis Falcons", Assert.Single(byTag.list!).name);
     }
 
     [Fact]

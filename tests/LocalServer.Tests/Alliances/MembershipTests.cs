@@ -4,9 +4,6 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed class MembershipTests
 {
-    /// <summary>The last of the first kingdom's neighbours, whom none of the seeded alliances takes.</summary>
-    private const int FreeNeighbour = 23;
-
     public static TheoryData<int, string, string, string, int> Foundings => new()
     {
         { 5, "Night Owls", "OWL", "010203", 0 },
@@ -16,7 +13,7 @@ public sealed class MembershipTests
         { 5, " Night Owls", "OWL", "010203", ErrorCode.AllianceNameRules },
         { 5, "Night Owls!", "OWL", "010203", ErrorCode.AllianceNameRules },
         { 5, "بوم الليل", "OWL", "010203", ErrorCode.AllianceNameRules },
-        { 5, "dune guard", "OWL", "010203", ErrorCode.AllianceNameTaken },
+        { 5, "oasis falcons", "OWL", "010203", ErrorCode.AllianceNameTaken },
         { 5, "Night Owls", "O-L", "010203", ErrorCode.AllianceTagRules },
         { 5, "Night Owls", "OWLS", "010203", ErrorCode.AllianceTagRules },
         { 5, "Night Owls", "flc", "010203", ErrorCode.AllianceTagTaken },
@@ -27,11 +24,7 @@ public sealed class MembershipTests
     [MemberData(nameof(Foundings))]
     public void Founding_follows_the_rules_of_names_tags_and_castle_level(int castle, string name, string tag, string icon, int refusal)
     {
-        using var server = new TestServer(world =>
-        {
-            world.Player.Castle(castle);
-            world.Neighbour(FreeNeighbour).FoundsAlliance("Dune Guard", "DNG");
-        });
+        using var server = new TestServer(world => world.Player.Castle(castle));
         var client = server.Play();
         var alliances = server.Host.Read(world => world.World.Alliances.Count);
 
