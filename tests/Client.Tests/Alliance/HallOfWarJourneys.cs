@@ -68,6 +68,7 @@ public class HallOfWarJourneys
         game.Tap(free.Node);
         Assert.True(game.Reads(I18n.T("redconfirm.warning.donating.troops")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal(leader.member!.player_name, game.Find<SelectTroopList>().lblDestinationName.Text);
         game.Tap<SelectTroopList>(view => view.btnMarch);
         var me = PlayerProxy.Instance.playerId;
         rally = OpenFirstWar(game);

@@ -79,6 +79,7 @@ public sealed class AllianceWarRallyViewMediator(AllianceWarRallyView view) : Zy
             obj_type = MapTypeConstants.CITY,
             obj_id = War.a_city_id,
             playerId = War.a_player_id,
+            playerName = War.a_player_name ?? "",
         };
         var march = new MarchVO(MarchSubType.RALLY_JOIN, leaderCastle, War.GetCapacity() - War.GetTroopCount(), 0, War.rallyJobID)
         {
