@@ -28,6 +28,9 @@ public sealed class Camera : Component
     /// <summary>The pixels kept of each run of renderers that may be kept, in the order the camera draws them.</summary>
     internal List<KeptDrawing> KeptRuns { get; } = [];
 
+    /// <summary>The blocks kept of each run of renderers that may be kept in blocks, in the order the camera draws them.</summary>
+    internal List<BlockDrawing> BlockRuns { get; } = [];
+
     public float PixelsPerUnit => Screen.Height / 2f / Size;
 
     /// <summary>The topmost running camera that sees a layer; the first enabled of those as deep. Asked for many times a frame.</summary>

@@ -34,6 +34,7 @@ public sealed partial class Canvas : IDisposable
         paint.Dispose();
         batchPaint.Dispose();
         copyPaint.Dispose();
+        blockPaint.Dispose();
     }
 
     /// <summary>

@@ -27,6 +27,13 @@ internal sealed class Compositor : IDisposable
         var depth = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Begin(target, isFrame);
+
+        // Before anything is drawn on the target, so that its drawing is not broken off for that of the pages.
+        if (isFrame)
+        {
+            foreach (var camera in cameras)
+                canvas.KeepBlocks(camera);
+        }
         var covered = CoveredCameras();
         for (var index = covered; index < cameras.Count; index++)
             if (cameras[index].Draws)
@@ -81,9 +88,14 @@ internal sealed class Compositor : IDisposable
         }
 
         canvas.Camera = camera;
-        var runs = 0;
+        var (runs, blockRuns) = (0, 0);
         for (var index = first; index < queue.Count; index++)
         {
+            if (queue[index].Renderer.KeptInBlocks)
+            {
+                index = DrawInBlocks(target, camera, index, blockRuns++) - 1;
+                continue;
+            }
             if (!queue[index].Renderer.MayBeKept)
             {
                 Draw(target, queue[index]);
@@ -106,6 +118,24 @@ internal sealed class Compositor : IDisposable
 
         // A camera's lights are drawn before the next camera draws over them.
         canvas.ReleaseLights();
+    }
+
+    /// <summary>Draws the run of renderers kept in blocks that starts at an index, and gives the index after it.</summary>
+    private int DrawInBlocks(SKCanvas target, Camera camera, int start, int run)
+    {
+        var end = start + 1;
+        while (end < queue.Count && queue[end].Renderer.KeptInBlocks)
+            end++;
+        if (camera.BlockRuns.Count == run)
+            camera.BlockRuns.Add(new BlockDrawing());
+        var blocks = camera.BlockRuns[run];
+        canvas.SetTransform(Matrix4x4.CreateTranslation(blocks.AnchorFor(camera.Node.Position)));
+        canvas.DrawInBlocks(blocks, (this, target, start, end), static (run, _) =>
+        {
+            for (var i = run.start; i < run.end; i++)
+                run.Item1.Draw(run.target, run.Item1.queue[i]);
+        });
+        return end;
     }
 
     private void Draw(SKCanvas target, Entry entry)

@@ -107,6 +107,20 @@ internal sealed class DrawnLooks
         return true;
     }
 
+    /// <summary>A call, to be compared with one of another frame by <see cref="Alike"/>.</summary>
+    public Look LookAt(int index) => looks[index];
+
+    /// <summary>Where a call lands on the target, in its pixels.</summary>
+    public SKRect Landed(int index) => landed[index];
+
+    /// <summary>Whether a call draws a picture or a fill and nothing else: no clip, no text and no light added to what is behind.</summary>
+    public bool IsFlatPicture(int index) =>
+        looks[index] is { Kind: LookKind.Picture or LookKind.Sliced or LookKind.Fill, Brush.Additive: false };
+
+    /// <summary>Whether two calls that draw flat pictures draw the same, moved with the plane.</summary>
+    public static bool Alike(in Look mine, in Look theirs) =>
+        mine with { Plane = default } == theirs with { Plane = default } && Near(mine.Plane, theirs.Plane);
+
     /// <summary>Where the calls from one index to another land on the target, in its pixels.</summary>
     public SKRect Bounds(int start, int end)
     {
@@ -175,7 +189,7 @@ internal sealed class DrawnLooks
     /// The window on a picture; for text, the span of its gradient, and a width when it has one; for a soft clip, the softness.
     /// </param>
     /// <param name="Second">The colour that a gradient fades down to.</param>
-    private readonly record struct Look(LookKind Kind, object? Subject, Rect Area, Rect Window, Brush Brush, Color Second, Matrix3x2 Plane);
+    internal readonly record struct Look(LookKind Kind, object? Subject, Rect Area, Rect Window, Brush Brush, Color Second, Matrix3x2 Plane);
 }
 
 internal enum LookKind { Picture, Sliced, Fill, Glyphs, Outline, Clip, PolygonClip, EndClip }

@@ -74,7 +74,10 @@ internal sealed class KeptDrawing
     /// The point of the world that a camera standing somewhere writes the calls down from: the one of the frame before, so that a
     /// pan leaves them as they were, unless the camera has gone far from it.
     /// </summary>
-    public Vector3 AnchorFor(Vector3 camera)
+    public Vector3 AnchorFor(Vector3 camera) => AnchorNear(ref anchor, camera);
+
+    /// <summary>The point held, unless the camera has gone far from it, when one near the camera is taken in its place.</summary>
+    internal static Vector3 AnchorNear(ref Vector3? anchor, Vector3 camera)
     {
         if (anchor is not { } held || Vector3.Distance(held, camera) > AnchorReach)
             anchor = held = Vector3.Round(camera / AnchorReach) * AnchorReach;

@@ -45,6 +45,7 @@ internal sealed class KeptPicture
         Image = null;
         if (surface is null || Held.Width != window.Width || Held.Height != window.Height)
         {
+            Surfaces++;
             surface?.Dispose();
             var size = new SKImageInfo(window.Width, window.Height);
             surface = (context is null ? null : SKSurface.Create(context, false, size)) ?? SKSurface.Create(size);
@@ -55,7 +56,21 @@ internal sealed class KeptPicture
         return surface;
     }
 
-    /// <summary>Keeps what was drawn on the surface since <see cref="Begin"/>.</summary>
+    /// <summary>Whether it holds a surface, which <see cref="Reopen"/> gives.</summary>
+    public bool HasSurface => surface is not null;
+
+    /// <summary>How many surfaces have been made for it: pixels drawn on one are gone with the next.</summary>
+    public int Surfaces { get; private set; }
+
+    /// <summary>The surface held, with what was drawn on it, to draw more on; no longer shown. None once it was freed.</summary>
+    public SKSurface? Reopen()
+    {
+        Image?.Dispose();
+        Image = null;
+        return surface;
+    }
+
+    /// <summary>Keeps what was drawn on the surface since <see cref="Begin"/> or <see cref="Reopen"/>.</summary>
     public void End()
     {
         Image = surface!.Snapshot();

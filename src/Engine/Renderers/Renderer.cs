@@ -26,6 +26,13 @@ public abstract class Renderer : Component
     /// </summary>
     public virtual bool MayBeKept => false;
 
+    /// <summary>
+    /// Whether it draws flat pictures on the ground that may be kept in blocks fixed to the world, together with those of the
+    /// renderers drawn next to it that may too, and copied while they draw the same: so for a map's terrain, whose pictures
+    /// overlap and fade into their neighbours'.
+    /// </summary>
+    public bool KeptInBlocks { get; set; }
+
     /// <summary>The canvas arrives set to this node's x-y plane.</summary>
     public abstract void Draw(Canvas canvas);
 }

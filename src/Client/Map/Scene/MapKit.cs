@@ -26,6 +26,13 @@ public static class MapKit
         Quad(queue, picture).Set(quad => quad.Size = quad.Texture?.Size ?? default);
 
     /// <summary>
+    /// A picture of the ground itself, terrain or fog, which the map keeps in blocks with its neighbours, since each fades out over
+    /// them: at the size it was painted, or one unit square without a picture.
+    /// </summary>
+    public static GroundQuad Ground(int queue, string? picture = null) =>
+        (picture is null ? Quad(queue) : Decal(picture, queue)).Set(quad => quad.KeptInBlocks = true);
+
+    /// <summary>
     /// Lets widgets lie on the ground, laid out in x and y as on any screen, above the objects and the fog. They are drawn with the
     /// map, not kept as the interface is: a drag moves them on every frame and brings new cells with theirs every few.
     /// </summary>

@@ -21,5 +21,5 @@ public sealed class MapFogObj : MapRenderObj
 
     [Template(MapCache.Folder + "fogTile")]
     private static Node Template(MapFogObj view) =>
-        Kit.Group(view.tile = MapKit.Decal(Veil, MapQueues.Fog), view.mist = MapKit.Quad(MapQueues.Fog + 1));
+        Kit.Group(view.tile = MapKit.Ground(MapQueues.Fog, Veil), view.mist = MapKit.Ground(MapQueues.Fog + 1));
 }

@@ -46,12 +46,12 @@ public sealed class MapTileObj : MapRenderObj
     }
 
     [Template(MapCache.Folder + "baseTile")]
-    private static Node Template(MapTileObj view) => Kit.Group(view.tile = MapKit.Quad(MapQueues.Terrain));
+    private static Node Template(MapTileObj view) => Kit.Group(view.tile = MapKit.Ground(MapQueues.Terrain));
 
     private GroundQuad AddSide(int side)
     {
         const int east = 2;
-        var piece = MapKit.Decal(Folder + "fog/sides", MapQueues.Edges);
+        var piece = MapKit.Ground(MapQueues.Edges, Folder + "fog/sides");
         piece.Tint = Color.White.WithAlpha(SideAlpha);
         piece.Node.LocalAngles = new Vector3(0, (east - side) * 360f / SideCount, 0);
         Node.Add(piece);
