@@ -172,6 +172,64 @@ public sealed partial class DrawingLifetimeTests
         Assert.Equal(PicturePages.MostPages * (long)PicturePages.Side * PicturePages.Side * 4, PicturePages.Bytes);
     }
 
+    /// <summary>
+    /// A picture drawn both small and large in each frame, as an icon of the head-up display and of a window over it, is sent to the
+    /// card once with the smaller copies that the small draw needs, though it lay quartered on a page while it was drawn small alone;
+    /// and once it needed them again, it keeps them the longer when it is drawn small alone once more.
+    /// </summary>
+    [Fact]
+    public void A_picture_drawn_small_and_large_keeps_its_copy_on_the_card()
+    {
+        const float Small = 3.4f, Large = 2.8f;
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        var context = CardOf(window);
+        var icon = Plain("icon", 128, SKColors.Gold);
+        var sends = 0;
+
+        Frames(200, Small);
+        Assert.True(icon.OnGraphicsCard(context, Small, () => sends++).IsShared);
+        sends = 0;
+        Frames(200, Small, Large);
+        Assert.Equal(1, sends);
+        Frames(200, Small);
+        Assert.Equal(1, sends);
+
+        void Frames(int count, params float[] spreads)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                foreach (var spread in spreads)
+                    icon.OnGraphicsCard(context, spread, () => sends++);
+                Texture.EndFrameOnCard(budget: long.MaxValue);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pictures that the card lacks, decoded ahead side by side, are sent as they are drawn, and show as decoded one by one, whether
+    /// they are read again from their files or kept encoded.
+    /// </summary>
+    [Fact]
+    public void Pictures_decoded_ahead_show_as_their_own()
+    {
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        var context = CardOf(window);
+        var inks = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow };
+        var file = Path.GetTempFileName();
+        File.WriteAllBytes(file, Plain("read", 300, SKColors.Purple).EncodePng());
+        var pictures = inks.Select((ink, i) => Plain($"ahead {i}", 200 + 100 * i, ink)).Append(Texture.Open("read", file)!).ToList();
+
+        Texture.DecodeAhead(pictures, context);
+        File.Delete(file);
+
+        // A page is shown afresh as each picture is written on it, so each is read as it is sent.
+        var shown = pictures.Select(picture => TexelOf(picture.OnGraphicsCard(context, 1, () => { }), 100, 100)).ToList();
+
+        Assert.Equal([.. inks, SKColors.Purple], shown);
+    }
+
     /// <summary>The card's context, once something has been drawn on it.</summary>
     private static GRContext CardOf(GameWindow window)
     {

@@ -183,10 +183,14 @@ public sealed partial class Canvas
         {
             kept.Plan();
             kept.End();
+            if (context is GRContext whole)
+                calls.DecodePicturesAhead(whole, 0, calls.Count);
             draw(state, this);
             return;
         }
         var plan = kept.Plan();
+        if (context is GRContext card)
+            DecodeAhead(kept, calls, plan, card);
         for (var s = 0; s < plan.Count; s++)
         {
             var step = plan[s];
@@ -207,6 +211,25 @@ public sealed partial class Canvas
         }
         SetScreenTransform(plane);
         kept.End();
+    }
+
+    /// <summary>
+    /// Decodes ahead, side by side, the pictures that the graphics card lacks of the calls that will be made again for certain: those
+    /// outside every layer, and those of the layers that changed, which are drawn straight.
+    /// </summary>
+    private static void DecodeAhead(KeptDrawing kept, DrawnLooks calls, List<KeptDrawing.Step> plan, GRContext card)
+    {
+        foreach (var step in plan)
+        {
+            if (step.Layer < 0)
+                calls.NotePicturesOf(step.Start, step.End);
+            else if (kept.LayerAt(step.Layer).Changed)
+            {
+                foreach (var (start, end) in kept.CallsOf(step.Layer))
+                    calls.NotePicturesOf(start, end);
+            }
+        }
+        calls.DecodePicturesAhead(card, 0, 0);
     }
 
     /// <summary>Tells a run being kept that the calls from now on are made by another renderer.</summary>

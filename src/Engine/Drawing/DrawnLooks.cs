@@ -21,6 +21,7 @@ internal sealed class DrawnLooks
     private readonly List<Matrix3x2> transforms = [];
     private readonly List<Vector2> corners = [];
     private readonly List<(object Owner, int Start)> owners = [];
+    private readonly List<Texture> pictures = [];
 
     /// <summary>Where the origin of the plane landed on the screen.</summary>
     public Vector2 Origin { get; private set; }
@@ -131,6 +132,27 @@ internal sealed class DrawnLooks
                 bounds = bounds.IsEmpty ? landed[i] : SKRect.Union(bounds, landed[i]);
         }
         return bounds;
+    }
+
+    /// <summary>Notes the pictures of the calls from one index to another, to be decoded ahead.</summary>
+    public void NotePicturesOf(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (looks[i].Kind is LookKind.Picture or LookKind.Sliced)
+                pictures.Add((Texture)looks[i].Subject!);
+        }
+    }
+
+    /// <summary>
+    /// Decodes at once, side by side, those of the pictures noted and of the calls from one index to another that the graphics card
+    /// does not hold yet.
+    /// </summary>
+    public void DecodePicturesAhead(GRContext context, int start, int end)
+    {
+        NotePicturesOf(start, end);
+        Texture.DecodeAhead(pictures, context);
+        pictures.Clear();
     }
 
     /// <summary>Makes the calls from one index to another again, in the frame they were written down in.</summary>

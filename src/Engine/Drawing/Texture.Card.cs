@@ -28,11 +28,21 @@ public sealed partial class Texture
     /// </summary>
     private const int CopiesWatchedFor = 120;
 
+    /// <summary>
+    /// How often at most the stretch over which a picture is watched doubles. It doubles each time a picture sent without its smaller
+    /// copies needs them, or itself whole, again: one drawn small in the head-up display and large in the windows over it would
+    /// otherwise be sent again as every window comes and goes.
+    /// </summary>
+    private const int MostWatchDoublings = 4;
+
     /// <summary>The graphics card's context that pictures were last sent to, on which a capture's recording is replayed.</summary>
     internal static GRContext? CardContext { get; private set; }
 
     // Pictures held on the graphics card, what they take there, and the frame being drawn.
     private static readonly List<Texture> OnCard = [];
+
+    // The pictures that a draw is about to show and the card does not hold, and those decoded for that but not sent yet.
+    private static readonly List<Texture> Missing = [], DecodedAheadOf = [];
     private static readonly Comparison<Texture> ByLastDrawn = static (a, b) => a.lastDrawn.CompareTo(b.lastDrawn);
     private static long onCardBytes, pageBytes;
     private static long frame;
@@ -46,10 +56,20 @@ public sealed partial class Texture
     private bool cardHasSmallerCopies;
     private long cardBytes, lastDrawn, lastAskedWhole;
 
+    // The pixels decoded ahead of the draw that sends them, and whether they are the picture's own to free once sent.
+    private SKImage? decodedAhead;
+    private bool isDecodedAheadOwn;
+
     // Since when the picture's draws have been watched, the most texels any of them spread over a pixel, and the fewest halvings.
     private long watchedFrom;
     private float watchedSpread;
     private int watchedHalvings = int.MaxValue;
+    private int watchDoublings;
+    private bool wasLeftWithoutCopies;
+
+    // The most texels that a draw spread over a pixel in the frame it was last drawn in, and in the frame before that one.
+    private long spreadFrame;
+    private float frameSpread, earlierFrameSpread;
 
     /// <summary>
     /// A picture as the graphics card holds it: the picture it lies on, the texel there of its own top left one, how many of those
@@ -87,9 +107,12 @@ public sealed partial class Texture
         var isHeld = (card is not null || onPage is not null) && cardContext == direct;
         var wanted = HalvingsFor(spread, isHeld ? Math.Max(MostHalvings, cardHalvings) : MostHalvings);
         var halvings = isHeld ? Math.Min(wanted, cardHalvings) : wanted;
-        var smallerCopies = spread > SmallerCopyAt * (1 << halvings) || (isHeld && cardHasSmallerCopies);
+
+        // A picture drawn both small and large in one frame, as an icon of the head-up display and of a window, is sent with the
+        // copies that the small draw needs at once, whichever of the two comes first.
+        var smallerCopies = WidestSpreadLately(spread) > SmallerCopyAt * (1 << halvings) || (isHeld && cardHasSmallerCopies);
         if (isHeld && cardHasSmallerCopies && CopiesUnneededLately(spread, HalvingsFor(spread, MostHalvingsOnPage)) is { } unneeded)
-            (halvings, smallerCopies) = (unneeded, false);
+            (halvings, smallerCopies, wasLeftWithoutCopies) = (unneeded, false, true);
         if (!isHeld || halvings < cardHalvings || smallerCopies != cardHasSmallerCopies)
         {
             beforeSending();
@@ -117,6 +140,7 @@ public sealed partial class Texture
     /// </remarks>
     internal static void EndFrameOnCard(long budget)
     {
+        FreeDecodedAhead();
         if (onCardBytes > budget)
         {
             OnCard.Sort(ByLastDrawn);
@@ -138,6 +162,7 @@ public sealed partial class Texture
         foreach (var texture in OnCard)
             texture.DropCard(keepListed: true);
         OnCard.Clear();
+        FreeDecodedAhead();
         PicturePages.Leave();
         (onCardBytes, pageBytes) = (0, 0);
         CardContext = null;
@@ -152,13 +177,21 @@ public sealed partial class Texture
     private int? CopiesUnneededLately(float spread, int wanted)
     {
         (watchedSpread, watchedHalvings) = (Math.Max(watchedSpread, spread), Math.Min(watchedHalvings, wanted));
-        if (frame - watchedFrom < CopiesWatchedFor)
+        if (frame - watchedFrom < CopiesWatchedFor << watchDoublings)
             return null;
         var unneeded = watchedSpread <= SmallerCopyAt * (1 << watchedHalvings) && lastAskedWhole < watchedFrom
             && Math.Max(PixelWidth, PixelHeight) >> watchedHalvings <= PicturePages.LongestSide;
         var halvings = watchedHalvings;
         (watchedFrom, watchedSpread, watchedHalvings) = (frame, 0, int.MaxValue);
         return unneeded ? halvings : null;
+    }
+
+    private float WidestSpreadLately(float spread)
+    {
+        if (spreadFrame != frame)
+            (earlierFrameSpread, frameSpread, spreadFrame) = (spreadFrame == frame - 1 ? frameSpread : 0, 0, frame);
+        frameSpread = Math.Max(frameSpread, spread);
+        return Math.Max(frameSpread, earlierFrameSpread);
     }
 
     private SKImage? WholeOnCard(GRContext context)
@@ -184,11 +217,9 @@ public sealed partial class Texture
     {
         DropCard();
 
-        // A picture read again for this is let go at once, unless something draws it otherwise too and holds it already.
-        var whole = image ?? render(null);
-        using var read = isReread && whole != image ? whole : null;
-        using var decoded = whole.IsLazyGenerated ? whole.ToRasterImage(ensurePixelData: true) : null;
-        var pixels = decoded ?? whole;
+        var (pixels, isOwn) = decodedAhead is { } ahead ? (ahead, isDecodedAheadOwn) : Decoded();
+        decodedAhead = null;
+        using var owned = isOwn ? pixels : null;
         outline ??= Outline.Of(pixels);
         using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
         var shown = halved ?? pixels;
@@ -203,6 +234,15 @@ public sealed partial class Texture
         }
         if (shown.ToTextureImage(context, smallerCopies, budgeted: true) is not { } sent)
             return;
+
+        // The draws of a picture sent with its smaller copies are watched from now on, the longer for each time it was sent without
+        // them only to need them again.
+        if (smallerCopies)
+        {
+            if (wasLeftWithoutCopies)
+                watchDoublings = Math.Min(MostWatchDoublings, watchDoublings + 1);
+            (watchedFrom, watchedSpread, watchedHalvings, wasLeftWithoutCopies) = (frame, 0, int.MaxValue, false);
+        }
         (card, cardContext, cardHalvings, cardHasSmallerCopies, CardContext) = (sent, context, halvings, smallerCopies, context);
 
         // Smaller copies take a third more.
@@ -244,6 +284,63 @@ public sealed partial class Texture
         OnCard.RemoveAll(static texture => texture.card is null && texture.onPage is null);
         stalest.Room.Empty();
         return PicturePages.Put(context, pixels);
+    }
+
+    /// <summary>
+    /// Decodes, side by side on several threads, those of some pictures about to be drawn on the card that it does not hold, such as a
+    /// window's in its first frame: decoded one after another as each is drawn, they would hold that frame up for as long as they take
+    /// added up. What a frame decoded ahead and did not send is freed as it ends.
+    /// </summary>
+    internal static void DecodeAhead(IReadOnlyList<Texture> pictures, GRContext context)
+    {
+        // Counted through rather than enumerated, since this runs in every frame, an idle one's too.
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            if (pictures[i].IsMissingOn(context) && !Missing.Contains(pictures[i]))
+                Missing.Add(pictures[i]);
+        }
+        if (Missing.Count > 1)
+            Parallel.ForEach(Missing, static picture => picture.DecodeAhead());
+        Missing.Clear();
+    }
+
+    // The pixels to send, and whether they are to be freed once sent: those of a picture read again from its file for this are, unless
+    // something draws it otherwise too and holds it already.
+    private (SKImage Pixels, bool IsOwn) Decoded()
+    {
+        var whole = image ?? render(null);
+        var isRead = isReread && whole != image;
+        if (!whole.IsLazyGenerated)
+            return (whole, isRead);
+        var decoded = whole.ToRasterImage(ensurePixelData: true);
+        if (isRead)
+            whole.Dispose();
+        return (decoded, true);
+    }
+
+    private bool IsMissingOn(GRContext context) =>
+        !isReleased && source is null && image is null && decodedAhead is null && ((card is null && onPage is null) || cardContext != context);
+
+    private void DecodeAhead()
+    {
+        var (pixels, isOwn) = Decoded();
+        outline ??= Outline.Of(pixels);
+        lock (DecodedAheadOf)
+        {
+            (decodedAhead, isDecodedAheadOwn) = (pixels, isOwn);
+            DecodedAheadOf.Add(this);
+        }
+    }
+
+    private static void FreeDecodedAhead()
+    {
+        foreach (var picture in DecodedAheadOf)
+        {
+            if (picture.isDecodedAheadOwn)
+                picture.decodedAhead?.Dispose();
+            picture.decodedAhead = null;
+        }
+        DecodedAheadOf.Clear();
     }
 
     private static SKImage Halve(SKImage pixels, int halvings)

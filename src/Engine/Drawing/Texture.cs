@@ -153,6 +153,9 @@ public sealed partial class Texture
             return;
         isReleased = true;
         DropCard();
+        if (isDecodedAheadOwn)
+            decodedAhead?.Dispose();
+        decodedAhead = null;
         repeating?.Dispose();
         image?.Dispose();
         source?.Dispose();
