@@ -173,6 +173,44 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// A still of the next frame is made from that frame's own pixels, without the renderers it leaves out, and looks as a capture
+    /// of the scene without them, which draws it anew. None is offered to a stage whose last step no window drew.
+    /// </summary>
+    [Fact]
+    public void A_still_of_the_next_frame_looks_as_a_capture_of_the_scene_without_what_it_leaves_out()
+    {
+        const float Blur = 7, Resolution = 0.25f;
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        var camera = CameraOn(stage, new Vector3(0, 0, 10));
+        var red = new WorldSprite { Texture = Plain("red", 64, SKColors.Red) };
+        var green = new WorldSprite { Texture = Plain("green", 64, SKColors.Lime) };
+        stage.Add(red.Node).LocalScale = new Vector3(6);
+        stage.Add(green.Node).LocalPosition = new Vector3(1, 0, 1);
+        green.Node.LocalScale = new Vector3(2);
+
+        stage.Step();
+        Assert.Null(FrameStill.OfNextFrame(Blur, Resolution, [green]));
+        window.Draw(stage);
+        stage.Step();
+        var still = FrameStill.OfNextFrame(Blur, Resolution, [green])!;
+        window.Draw(stage);
+        green.Enabled = false;
+        var captured = Texture.Capture([camera], Blur, Resolution);
+
+        var made = still.Texture!;
+        Assert.Equal((captured.PixelWidth, captured.PixelHeight), (made.PixelWidth, made.PixelHeight));
+        var unlike = new List<string>();
+        for (var y = 2; y < made.PixelHeight; y += 8)
+            for (var x = 2; x < made.PixelWidth; x += 8)
+                if (Distance(made.ReadPixel(x, y), captured.ReadPixel(x, y)) is var distance && distance > 16f / 255)
+                    unlike.Add($"({x}, {y}) by {distance * 255:0}");
+        Assert.True(unlike.Count == 0, $"The still differs from the capture at {unlike.Count} places, as {string.Join(", ", unlike.Take(5))}.");
+        Assert.Equal(Color.Red, made.ReadPixel(made.PixelWidth / 2 + 12, made.PixelHeight / 2));
+    }
+
+    /// <summary>
     /// A picture drawn both small and large in each frame, as an icon of the head-up display and of a window over it, is sent to the
     /// card once with the smaller copies that the small draw needs, though it lay quartered on a page while it was drawn small alone;
     /// and once it needed them again, it keeps them the longer when it is drawn small alone once more.

@@ -10,6 +10,16 @@ internal sealed class Compositor : IDisposable
     private readonly List<Renderer> renderers = [];
     private readonly List<Entry> queue = [];
     private readonly List<Renderer> covers = [];
+    private bool drewThisStep;
+
+    /// <summary>A still asked for of the next frame, whose renderers it leaves out.</summary>
+    internal FrameStill? Still { get; set; }
+
+    /// <summary>Whether the window drew the frame of the step before this one.</summary>
+    internal bool DrewLastStep { get; private set; }
+
+    /// <summary>Called as each step begins.</summary>
+    internal void BeginStep() => (DrewLastStep, drewThisStep) = (drewThisStep, false);
 
     /// <summary>Draws the logical screen, top left at the origin, through whatever scale the target already has.</summary>
     /// <param name="isFrame">
@@ -23,6 +33,10 @@ internal sealed class Compositor : IDisposable
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         renderers.Clear();
         Stage.Current.Root.CollectRenderers(renderers);
+        var still = isFrame ? Still : null;
+        if (still is not null)
+            renderers.RemoveAll(still.LeavesOut);
+        drewThisStep |= isFrame;
 
         var depth = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
@@ -42,6 +56,8 @@ internal sealed class Compositor : IDisposable
         canvas.DrawBatch();
         canvas.EndFrame();
         target.RestoreToCount(depth);
+        if (still is not null && still.TakeFrom(target))
+            Still = null;
     }
 
     /// <summary>

@@ -47,7 +47,7 @@ public sealed partial class Texture
     {
         if (isReleased)
             return;
-        Forsake(repeating, image, source);
+        Forsake(repeating, image, source != image ? source : null);
         if (pageHold is not null)
             ForsakenHolds.Enqueue(pageHold);
     }
@@ -143,6 +143,13 @@ public sealed partial class Texture
         }
     }
 
+    /// <summary>A still made where it is shown, on the graphics card or not, at a fraction of the screen's resolution.</summary>
+    internal static Texture Still(SKImage made, float resolution) =>
+        new("capture", made.Width, made.Height, PictureInfo.Plain with { Density = resolution }, _ => made, made)
+        {
+            outline = Outline.Whole(made.Width, made.Height),
+        };
+
     /// <summary>
     /// Frees at once the pixels and the recording of a picture that its owner made for itself, such as a capture, instead of
     /// leaving them to the collector, which does not see how large they are. Nothing may show it afterwards.
@@ -158,7 +165,8 @@ public sealed partial class Texture
         decodedAhead = null;
         repeating?.Dispose();
         image?.Dispose();
-        source?.Dispose();
+        if (source != image)
+            source?.Dispose();
         pageHold?.Let();
         (repeating, repeated, image) = (null, null, null);
         GC.SuppressFinalize(this);

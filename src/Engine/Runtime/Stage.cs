@@ -93,6 +93,7 @@ public sealed class Stage : IDisposable
         if (IsPaused)
             return;
         Clock.Advance();
+        Compositor.BeginStep();
         Input.Latch();
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Log.Guard(action);

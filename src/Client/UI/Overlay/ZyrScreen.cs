@@ -29,6 +29,9 @@ public sealed partial class ZyrScreen : Component
 
     private bool isStillDue;
 
+    // The still being made from the frame about to be drawn, which leaves out what must stay sharp; those wait for it to be shown.
+    private FrameStill? comingStill;
+
     /// <summary>The mask was pressed; once for each press, however long it is held.</summary>
     public event Action? MaskPressed;
 
@@ -41,7 +44,7 @@ public sealed partial class ZyrScreen : Component
     /// <summary>The local z at which something is seen at this moment, whether or not a window has blurred the screen.</summary>
     public float SharpZ => isBlur() ? ClearCameraZ : 0;
 
-    public bool isBlur() => isBlurWindow && (blurPanel.Node.ActiveSelf || isStillDue);
+    public bool isBlur() => isBlurWindow && (blurPanel.Node.ActiveSelf || isStillDue || comingStill is not null);
 
     public float getWindowTweenPositionZ() => isBlurWindow ? ClearCameraZ : 0;
 
@@ -108,13 +111,17 @@ public sealed partial class ZyrScreen : Component
 
     protected override void LateUpdate()
     {
+        if (comingStill is not null)
+            ShowComingStill();
         if (isStillDue)
             TakeStill();
     }
 
-    // A still holds a picture of the whole screen and a recording of all that was on it, both outside the managed heap.
+    // A still holds a picture of the whole screen, and a capture a recording of all that was on it, both outside the managed heap.
     private void ReleaseStill()
     {
+        comingStill?.Cancel();
+        comingStill = null;
         blurMask.Texture?.Release();
         blurMask.Texture = null;
         blurPanel.CoversScreen = false;
@@ -122,18 +129,53 @@ public sealed partial class ZyrScreen : Component
 
     private static void SetZ(PositionTween tween, float z) => (tween.From, tween.To) = (tween.From with { Z = z }, tween.To with { Z = z });
 
+    /// <summary>
+    /// Takes the still of what lies behind the windows: the city or map and the head-up display, without whatever must stay sharp. A
+    /// window opened over another keeps the still taken for the first, since the windows hide the scene behind it from then on.
+    /// Where the window draws every frame, the still is made from the next frame, which shows the screen as it was for that one frame
+    /// more; otherwise the scene is drawn for it at once.
+    /// </summary>
     private void TakeStill()
     {
-        var sharp = Stage.Current.Root.GetAllInChildren<Panel>(includeInactive: false)
-            .FindAll(panel => panel is { Enabled: true, IsInFront: true });
+        isStillDue = false;
+        if (blurMask.Texture is not null || comingStill is not null)
+            return;
+        var sharp = SharpPanels();
+        comingStill = FrameStill.OfNextFrame(BlurRadius, BlurResolution, sharp);
+        if (comingStill is null)
+            Show(Captured(sharp));
+    }
+
+    /// <summary>Shows the still made from the frame just drawn, or draws one where no frame was.</summary>
+    private void ShowComingStill()
+    {
+        var coming = comingStill!;
+        comingStill = null;
+        if (coming.Texture is { } made)
+        {
+            Show(made);
+            return;
+        }
+        coming.Cancel();
+        Show(Captured(SharpPanels()));
+    }
+
+    private static Texture Captured(List<Panel> sharp)
+    {
         sharp.ForEach(panel => panel.Enabled = false);
         var still = Texture.Capture(Camera.All, BlurRadius, BlurResolution);
-        ReleaseStill();
+        sharp.ForEach(panel => panel.Enabled = true);
+        return still;
+    }
+
+    private void Show(Texture still)
+    {
         blurMask.Texture = still;
 
         // The still is opaque over the whole screen, so the scene and the interface under it need not be drawn until it goes.
         blurPanel.CoversScreen = true;
-        sharp.ForEach(panel => panel.Enabled = true);
-        isStillDue = false;
     }
+
+    private static List<Panel> SharpPanels() =>
+        Stage.Current.Root.GetAllInChildren<Panel>(includeInactive: false).FindAll(panel => panel is { Enabled: true, IsInFront: true });
 }

@@ -116,19 +116,26 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((30, 0.8f), (stage.Frame.top.Depth, Overlay.imgMask.Alpha));
     }
 
+    /// <summary>
+    /// A window opened over another keeps the still taken behind the first, since the windows hide the scene from then on, and the
+    /// still is freed once the last window closes; the next first window takes one anew.
+    /// </summary>
     [Fact]
-    public void Each_still_behind_the_windows_is_freed_when_another_replaces_it_or_the_last_window_closes()
+    public void The_still_behind_the_windows_serves_them_all_and_is_freed_when_the_last_closes()
     {
         stage.Open(WindowA, Front);
         var first = Overlay.blurMask.Texture!;
         stage.Open(WindowB, Front, style: WindowStyle.TRANSFORM_WINDOW);
-        var second = Overlay.blurMask.Texture!;
+        var behindBoth = Overlay.blurMask.Texture;
         stage.Frame.CloseAllWindow();
         stage.Settle();
+        var whenClosed = Overlay.blurMask.Texture;
+        stage.Open(WindowA, Front);
 
-        Assert.NotSame(first, second);
-        Assert.Null(Overlay.blurMask.Texture);
-        Assert.All([first, second], still => Assert.Throws<ObjectDisposedException>(still.EncodePng));
+        Assert.Same(first, behindBoth);
+        Assert.Null(whenClosed);
+        Assert.Throws<ObjectDisposedException>(first.EncodePng);
+        Assert.NotSame(first, Overlay.blurMask.Texture);
     }
 
     [Fact]
