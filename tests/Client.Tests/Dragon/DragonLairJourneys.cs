@@ -37,6 +37,13 @@ public sealed class DragonLairJourneys
         Assert.DoesNotContain(new[] { egg.pager.leftArrow, egg.pager.rightArrow },
             arrow => arrow.Node.ActiveInHierarchy && arrow.Node.ScreenBounds().Overlaps(wait));
         game.Picture("scene-dragon-egg-hatching");
+
+        // While it hatches, the egg's button gives way to the egg's seven-day gift.
+        Assert.Equal(I18n.T("common.calldragon"), egg.lblDragon.Text);
+        game.Tap(egg.btnCall.Node);
+        game.Wait(1);
+        Assert.Equal(0, game.Find<DragonSevenDaysLoginView>().vo!.dragon.DragonType);
+        Assert.False(game.Shows<DragonDialog>());
         game.Back();
 
         game.Wait(TimeSpan.FromMinutes(5));

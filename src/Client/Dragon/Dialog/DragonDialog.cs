@@ -139,7 +139,7 @@ public sealed partial class DragonDialog : ZyrContent
     {
         (lblLevel.Text, lblPower.Text) = ("", "");
         lblStatus.Text = dragon.IsNotOpen ? I18n.T("dialog.dragon.egg.sleeping") : "";
-        lblDragon.Text = I18n.T(dragon.IsNotOpen ? "common.hatch" : "common.dragon.open");
+        lblDragon.Text = I18n.T(dragon.IsNotOpen ? "common.hatch" : "common.calldragon");
         lblCountDown.SetActive(dragon.IsEgg);
     }
 

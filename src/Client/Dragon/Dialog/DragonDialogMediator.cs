@@ -54,15 +54,14 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
     private void TouchEgg(DragonVO dragon)
     {
         if (dragon.IsPrePare)
-        {
-            Dragons.OpenDragonEgg(dragon.DragonType, () => SendNotification(
-                new DragonUpgradeNotication(Dragons.getDragonGiftVOByType(dragon.DragonType), DragonUpgradeNotication.UPDATE_DRAGON_GIFT)));
-        }
+            OpenEgg(dragon);
         else
-        {
             Dragons.OpenDragonAbility(dragon);
-        }
     }
+
+    /// <summary>An opened egg's gift is told to whoever shows it.</summary>
+    private void OpenEgg(DragonVO dragon) => Dragons.OpenDragonEgg(dragon.DragonType, () => SendNotification(
+        new DragonUpgradeNotication(Dragons.getDragonGiftVOByType(dragon.DragonType), DragonUpgradeNotication.UPDATE_DRAGON_GIFT)));
 
     private static void OpenGift(DragonVO dragon) => PaymentProxy.Instance.OpenDragonGift(dragon);
 
@@ -83,15 +82,29 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
             Show(other);
     }
 
-    /// <summary>The first egg is woken at once and a later one shows what it needs first; one whose time has come is opened.</summary>
+    /// <summary>
+    /// The first egg is woken at once and a later one shows what it needs first; a hatching egg gives way to its
+    /// seven-day gift, and one whose time has come is opened.
+    /// </summary>
     private void OnCall(DragonVO dragon)
     {
         if (dragon.IsNotOpen && dragon.DragonType == FirstType)
+        {
             Dragons.StartEgg(dragon);
+        }
         else if (dragon.IsNotOpen)
+        {
             QuickWindow.instance.Show(DragonCondition.Content, dragon);
-        else if (dragon.HasBornTime)
-            Dragons.OpenDragonEgg(dragon.DragonType, null);
+        }
+        else if (dragon.IsEgg)
+        {
+            Window.CloseWindow();
+            PaymentProxy.Instance.OpenDragonGift(dragon);
+        }
+        else if (dragon.IsPrePare)
+        {
+            OpenEgg(dragon);
+        }
     }
 
     /// <summary>The treats that raise intimacy; the window goes once the dragon is as attached as it can be.</summary>
