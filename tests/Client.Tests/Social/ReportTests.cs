@@ -25,6 +25,17 @@ public sealed class ReportTests : IDisposable
         Assert.DoesNotMatch("@@|#{", report.title + report.summary);
     }
 
+    [Theory]
+    [InlineData("شهرزاد")]
+    [InlineData("")]
+    public void A_sieged_city_is_named_by_its_tag_and_lord_without_a_gap(string lord)
+    {
+        var report = Parse<ReportContent>(
+            $"{{a_player_id:[{PlayerProxy.Instance.playerId}],succ:1,winner:0,target_objtype:2,d_alliance_tag:'LIO',d_player_name:['{lord}']}}");
+        Assert.Equal(I18n.T("dialogs.pvpreport.attackcity", ("player", $"(LIO) {lord}".Trim())), report.summary);
+        Assert.DoesNotContain("  ", report.summary);
+    }
+
     [Fact]
     public void A_throne_report_drops_the_building_and_lists_each_defenders_troops()
     {

@@ -87,7 +87,11 @@ public sealed partial class ReportContent : JsonContent<PvpReportJson>
             list.RemoveAt(0);
     }
 
-    private static string Outcome(string key, string? player = null) => I18n.T($"dialogs.pvpreport.{key}", ("player", player));
+    /// <summary>
+    /// The tag and name come with the blanks that set them apart on their own line; inside a sentence they would leave a
+    /// double gap before the tag, and one after it when the lord has no name.
+    /// </summary>
+    private static string Outcome(string key, string? player = null) => I18n.T($"dialogs.pvpreport.{key}", ("player", player?.Trim()));
 
     private string Header(PvPReportTypeConstants type) => _headbg = (IsAnyCamp, type) switch
     {
