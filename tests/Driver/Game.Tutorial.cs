@@ -51,6 +51,11 @@ public abstract partial class PlayedGame
             problem = $"The tutorial's hand at {hidden} lies past the edge of the screen.";
             return false;
         }
+        if (WordsUnderTutorialHighlight() is [var covered, ..])
+        {
+            problem = $"The tutorial's ring or hand lies over the words \"{covered}\" of the button it points at.";
+            return false;
+        }
         var task = TutorialProxy.Instance.CurrentTask;
         var index = TutorialProxy.Instance.GetCurrentStepIndex();
         if (TutorialTargets is [var target, ..])
@@ -118,6 +123,59 @@ public abstract partial class PlayedGame
            where hand is not null
            select (Rect.Around(hand.Node.ScreenBounds().Centre, new Vector2(HandCore)), each.Value),
     ];
+
+    /// <summary>
+    /// The words that the buttons of windows pointed at by the shown step print on themselves, and that the rim of its ring or
+    /// frame or the picture of its hand lies over. A ring's clear middle may hold them: a round ring's inside its inner circle, a
+    /// frame's inside its rim.
+    /// </summary>
+    public List<string> WordsUnderTutorialHighlight()
+    {
+        if (TutorialStep is null)
+            return [];
+        var words = new List<string>();
+        foreach (var (highlight, marker) in TutorialView.Instance.HighlightsHandler.Highlights)
+        {
+            if (!marker.Exists() || !TutorialHighlightsHandler.IsWindowButton(marker))
+                continue;
+            var parts = highlight.GetAllInChildren<Sprite>(includeInactive: false).Where(part => part.Alpha > 0).ToList();
+            words.AddRange(marker.Node.GetAllInChildren<Label>(includeInactive: false)
+                .Where(label => label.Text.Length > 0 && label.Alpha > 0)
+                .Where(label => parts.Exists(part => Covers(part, label.PrintedScreenBounds())))
+                .Select(label => label.Text));
+        }
+        return words;
+    }
+
+    /// <summary>
+    /// Whether a picture of a highlight lies over printed words: a ring's or a frame's rim, but for its clear middle, or the middle
+    /// of a hand's picture, which is surely the hand at any slant.
+    /// </summary>
+    private static bool Covers(Sprite part, Rect printed)
+    {
+        var drawn = part.Node.ScreenBounds();
+        if (!drawn.Overlaps(printed))
+            return false;
+        var scale = drawn.Width / part.Width;
+        switch (part.SpriteName)
+        {
+            case TutorialView.FrameSprite:
+                var clear = FrameClearInset * scale;
+                return !(drawn.Inflate(-clear, -clear) is var inside && inside.Contains(printed.Min) && inside.Contains(printed.Max));
+            case "tutorial_ring":
+                var (centre, radius) = (drawn.Centre, drawn.Width * RingClearRadius);
+                Vector2[] corners = [printed.Min, printed.Max, new(printed.Left, printed.Top), new(printed.Right, printed.Bottom)];
+                return !Array.TrueForAll(corners, corner => Vector2.Distance(corner, centre) <= radius);
+            default:
+                return part.Node.Parent?.Name != "Hand" || Rect.Around(drawn.Centre, new Vector2(HandCore)).Overlaps(printed);
+        }
+    }
+
+    /// <summary>The units from a frame's edge to the inner edge of its rim's halo.</summary>
+    private const float FrameClearInset = 27;
+
+    /// <summary>The radius of a round ring's clear middle, inside its rim and halo, as a share of its picture's side.</summary>
+    private const float RingClearRadius = 53 / 160f;
 
     private static bool IsSameStep(TutorialTaskVO? task, int index) =>
         TutorialProxy.Instance.CurrentTask == task && TutorialProxy.Instance.GetCurrentStepIndex() == index;

@@ -13,6 +13,7 @@ internal sealed class TutorialPainter : IPainter
     [
         Whole("tutorial_ring", 160, 160, Ring),
         Whole("tutorial_hand", 108, 116, Pointer),
+        Sliced("tutorial_frame", 96, 96, 40, Frame),
         Sliced("tutorial_speech", 120, 120, 40, Plate),
     ];
 
@@ -24,6 +25,16 @@ internal sealed class TutorialPainter : IPainter
         canvas.Draw(Shapes.Circle(centre, 62), Brush.Line(Ink.Faded(0.8f), 13));
         canvas.Draw(Shapes.Circle(centre, 62), Tint.Gold.Over(box).Stroked(8));
         canvas.Draw(Shapes.Circle(centre, 62), Brush.Line(Cream.Faded(0.8f), 2));
+    }
+
+    /// <summary>The ring's rim drawn round a rectangle, to stretch round a button whose words the round ring would cross.</summary>
+    private static void Frame(SKCanvas canvas, SKRect box)
+    {
+        using var rim = Shapes.Rounded(box.Inset(14), 22);
+        canvas.Draw(rim, new Brush(Navy.Dark.Faded(0.5f), LineWidth: 18, Blur: 5));
+        canvas.Draw(rim, Brush.Line(Ink.Faded(0.8f), 13));
+        canvas.Draw(rim, Tint.Gold.Over(box).Stroked(8));
+        canvas.Draw(rim, Brush.Line(Cream.Faded(0.8f), 2));
     }
 
     /// <summary>A hand that points up, its fingertip at the top middle of the picture: a finger over a fist, with its thumb.</summary>

@@ -44,8 +44,10 @@ public sealed class TutorialHandTurn : Component
             _ when ReachesPastSide(camera, target) => 180,
             _ => 0,
         };
-        if (wanted != turned)
-            Node.LocalAngles = new Vector3(0, 0, turned = wanted);
+        if (wanted == turned)
+            return;
+        Node.LocalAngles = new Vector3(0, 0, turned = wanted);
+        TutorialView.ReachFrame(Node);
     }
 
     /// <summary>Whether the hand, on the side of its target that the highlight brings it from, would hang past the screen's side.</summary>
@@ -64,7 +66,7 @@ public sealed class TutorialHandTurn : Component
             return lean;
         leantAt = at;
         var words = WordsRound(target);
-        var reach = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
+        var held = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
 
         // A positive lean carries the hand to the target's local right, which a mirrored overlay shows on the left.
         var localRightIsScreenRight = camera.WorldToScreen(target.ToWorld(Vector3.UnitX)).X > at.X;
@@ -73,6 +75,7 @@ public sealed class TutorialHandTurn : Component
         foreach (var each in Leans)
         {
             var radians = each * MathF.PI / 180;
+            var reach = TutorialView.FrameReach(Node, 180 - side * each) ?? held;
             var core = Rect.Around(at + new Vector2(screenSide * reach * MathF.Sin(radians), reach * MathF.Cos(radians)), new Vector2(HandCore));
             lean = side * each;
             if (!words.Exists(core.Overlaps))

@@ -9,11 +9,17 @@ using Map = Zyr.Map.Map;
 /// </summary>
 public sealed class TutorialHighlightsHandler : Component
 {
+    /// <summary>The units that a button or a tile of a window stands at most; a taller target is a card, which a ring stands inside.</summary>
+    private const float TallestButton = 300;
+
     /// <summary>About thirty times a second.</summary>
     public const float UpdatePeriod = 0.033f;
 
     private readonly Dictionary<BoxCollider, bool> colliderEnabledFlags = [];
     private readonly Dictionary<Node, TutorialHighlightTargetMarker> highlights = [];
+
+    // Highlights on buttons of windows, which frame their button instead of crossing its words.
+    private readonly HashSet<Node> framed = [];
 
     // Highlights that stand on targets of the city or the map, or among a target's own widgets, move with them, but go with the
     // step all the same.
@@ -87,6 +93,7 @@ public sealed class TutorialHighlightsHandler : Component
                 instance.DestroyNow();
             highlights.Clear();
         }
+        framed.Clear();
         foreach (var (holder, _, _) in sceneHighlights.Where(each => each.Holder.Exists()))
             holder.DestroyNow();
         sceneHighlights.Clear();
@@ -128,9 +135,20 @@ public sealed class TutorialHighlightsHandler : Component
             sceneHighlights.Add((holder, marker, highlight.Clickable));
             return;
         }
+        if (IsWindowButton(marker))
+            framed.Add(instance);
         lock (highlights)
             highlights[instance] = marker;
     }
+
+    /// <summary>
+    /// A button of a window that prints its caption, its cost or its time on itself: a ring round its middle would cross them,
+    /// and a hand on the ring's rim would cover their top.
+    /// </summary>
+    public static bool IsWindowButton(TutorialHighlightTargetMarker marker) =>
+        marker.Collider?.Node.Get<Button>() is not null && marker.Node.GetInParents<ZyrWindow>() is not null
+        && marker.Node.Bounds().Height <= TallestButton
+        && marker.Node.GetAllInChildren<Label>(includeInactive: false).Exists(label => label.Text.Length > 0);
 
     private void Follow(Node instance, TutorialHighlightTargetMarker marker)
     {
@@ -142,8 +160,12 @@ public sealed class TutorialHighlightsHandler : Component
         if (!highlight.IsMeshRenderer)
         {
             // In the overlay's own plane, which lies in the clear over the blurred still of windows.
-            var at = InInterface(highlight.UseWidgetBounds || collider is null ? WidgetCentre(marker.Node) : collider.WorldCentre, marker);
+            // A frame stands round the widgets that it frames.
+            var byWidgets = highlight.UseWidgetBounds || collider is null || framed.Contains(instance);
+            var at = InInterface(byWidgets ? WidgetCentre(marker.Node) : collider!.WorldCentre, marker);
             instance.Position = at with { Z = Node.Position.Z };
+            if (framed.Contains(instance))
+                TutorialView.Frame(instance, marker.Node.Bounds(Node).Size);
         }
         if (!highlight.Clickable)
             return;

@@ -13,6 +13,18 @@ public sealed partial class TutorialView
     private const float PulseSeconds = 0.6f, BobSeconds = 0.45f, BobReach = 12, FingertipReach = 0.36f;
     private const int HandWidth = 86, HandHeight = 92;
 
+    /// <summary>The picture of the rim that frames a window's button.</summary>
+    public const string FrameSprite = "tutorial_frame";
+
+    /// <summary>The units between a frame's edge and the middle of its rim, where the fingertip touches.</summary>
+    private const float FrameRimInset = 18;
+
+    /// <summary>The units between a framed button's edge and its frame's edge, which leave the rim clear of the button.</summary>
+    private const int FrameMargin = 32;
+
+    /// <summary>How far a frame breathes out: it never breathes in, which would lay its rim on the words by the button's edge.</summary>
+    private const float FrameBreath = 1.04f;
+
     /// <summary>The overlay, awake and then put away by its mediator until a step comes.</summary>
     public static Node Create()
     {
@@ -51,5 +63,52 @@ public sealed partial class TutorialView
             Style = TweenStyle.PingPong,
         }).PlayForward();
         return highlight.Add(new Node("Hand").With(new TutorialHandTurn()).Add(hand));
+    }
+
+    /// <summary>
+    /// Turns a highlight's ring into a frame round a window's button of the given size, whose caption and cost or time a round
+    /// ring would cross, with the hand's fingertip on the frame's lower edge, under the button's words.
+    /// </summary>
+    internal static void Frame(Node highlight, Vector2 size)
+    {
+        if (highlight.Children is not [var rim, ..] || rim.Get<Sprite>() is not { } ring)
+            return;
+        var (width, height) = ((int)MathF.Ceiling(size.X) + 2 * FrameMargin, (int)MathF.Ceiling(size.Y) + 2 * FrameMargin);
+        if (ring.SpriteName == FrameSprite && ring.Width == width && ring.Height == height)
+            return;
+        ring.SpriteName = FrameSprite;
+        ring.SetSize(width, height);
+
+        // The frame stands square to the screen, whatever side the step brings the hand from.
+        rim.LocalAngles = new Vector3(0, 0, -highlight.LocalAngles.Z);
+        if (rim.Get<ScaleTween>() is { } pulse)
+            (pulse.From, pulse.To) = (Vector3.One, new Vector3(FrameBreath));
+        if (highlight.Children.FirstOrDefault(child => child.Name == "Hand") is { } hand)
+            ReachFrame(hand);
+    }
+
+    /// <summary>Puts the fingertip of a framed highlight's hand on the frame's rim, on the side the hand is turned to.</summary>
+    internal static void ReachFrame(Node hand)
+    {
+        if (FrameReach(hand, hand.LocalAngles.Z) is not { } reach || hand.Children is not [var picture, ..])
+            return;
+        var touch = new Vector3(0, -reach, 0);
+        picture.LocalPosition = touch;
+        if (picture.Get<PositionTween>() is { } bob)
+            (bob.From, bob.To) = (touch, touch + new Vector3(0, -BobReach, 0));
+    }
+
+    /// <summary>
+    /// How far from a frame's middle the middle of its hand's picture lies when the hand is turned that many degrees, with its
+    /// fingertip on the rim; none for a hand on a round ring.
+    /// </summary>
+    internal static float? FrameReach(Node hand, float degrees)
+    {
+        if (hand.Parent is not { Children: [var rim, ..] } highlight || rim.Get<Sprite>() is not { SpriteName: FrameSprite } frame)
+            return null;
+        var radians = (highlight.LocalAngles.Z + degrees) * MathF.PI / 180;
+        var (across, along) = (MathF.Abs(MathF.Sin(radians)), MathF.Abs(MathF.Cos(radians)));
+        var edge = MathF.Min(along > 0.01f ? frame.Height / 2f / along : float.MaxValue, across > 0.01f ? frame.Width / 2f / across : float.MaxValue);
+        return edge - FrameRimInset + HandHeight / 2f;
     }
 }
