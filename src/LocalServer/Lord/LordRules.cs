@@ -3,7 +3,8 @@ namespace Zyr.LocalServer;
 /// <summary>What a new lord starts with, and the full player record.</summary>
 internal static class LordRules
 {
-    private const int AvatarCount = 8;
+    /// <summary>The portraits: four men's, then four ladies'.</summary>
+    private const int AvatarCount = 8, MensAvatars = 4;
 
     private static readonly (ResourceConstants Resource, long Amount)[] StartingStock =
     [
@@ -17,7 +18,7 @@ internal static class LordRules
     {
         var (player, lord, now) = (created.Player, created.Player.Lord, created.Player.World.Now);
         if (player.IsNeighbour)
-            Age(lord, player.Seniority, player.World.Chance);
+            Age(lord, player.Name, player.Seniority, player.World.Chance);
 
         lord.LevelupTime = now;
         lord.Stamina = new((int)player.LevelRow.STAMINA_MAX, now);
@@ -45,11 +46,15 @@ internal static class LordRules
         return record;
     }
 
-    private static void Age(Lord lord, int seniority, Random chance)
+    private static void Age(Lord lord, string name, int seniority, Random chance)
     {
         int Some(int most) => chance.Next(most * seniority);
 
-        lord.Avatar = 1 + chance.Next(AvatarCount);
+        // One draw whoever it is, so that the rest of the world comes out of the seed as it did before.
+        var face = chance.Next(AvatarCount);
+        lord.Avatar = 1 + (PopulationNames.IsHandle(name) ? face
+            : PopulationNames.IsLady(name) ? MensAvatars + face % (AvatarCount - MensAvatars)
+            : face % MensAvatars);
         lord.Level = seniority + seniority / 3;
         var combat = lord.Combat;
         (combat.AttacksWon, combat.AttacksLost, combat.DefensesWon, combat.DefensesLost) = (Some(6), Some(3), Some(3), Some(2));

@@ -3,10 +3,20 @@ namespace Zyr.LocalServer;
 /// <summary>What the wider population is called: lords in Arabic, and alliances by the rules of their names.</summary>
 internal static class PopulationNames
 {
-    private static readonly string[] Given =
+    private static readonly string[] Men =
     [
         "سالم", "غيث", "نمر", "ضرغام", "مالك", "يزن", "بدر", "شبل", "ليث", "منذر", "عامر", "وضاح", "هلال", "براق", "جواد",
-        "مهند", "ريان", "صخر", "أوس", "كليب", "سلمى", "هند", "رباب", "خولة", "أروى", "ميساء", "نوار", "سارة", "لمى", "دانة",
+        "مهند", "ريان", "صخر", "أوس", "كليب",
+    ];
+
+    private static readonly string[] Women = ["سلمى", "هند", "رباب", "خولة", "أروى", "ميساء", "نوار", "سارة", "لمى", "دانة"];
+
+    private static readonly string[] Given = [.. Men, .. Women];
+
+    /// <summary>The first words of the ladies' names, the founders' neighbours' among them.</summary>
+    private static readonly HashSet<string> Ladies =
+    [
+        .. Women, "ليلى", "زنوبيا", "شهرزاد", "بلقيس", "ريم", "لبؤة", "عبلة", "درة", "الزباء", "جلنار", "لؤلؤة", "مرجانة",
     ];
 
     private static readonly string[] Epithets =
@@ -61,6 +71,12 @@ internal static class PopulationNames
             if (taken.Add(name)) return name;
         }
     }
+
+    /// <summary>A lady is known by the first word of her name.</summary>
+    public static bool IsLady(string name) => Ladies.Contains(name.Split(' ')[0]);
+
+    /// <summary>A handle with its number says nothing of who bears it.</summary>
+    public static bool IsHandle(string name) => name.Length > 0 && char.IsAsciiDigit(name[^1]);
 
     private static string Pick(Random chance, string[] names) => names[chance.Next(names.Length)];
 }

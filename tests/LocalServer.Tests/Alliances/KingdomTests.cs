@@ -4,6 +4,10 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed class KingdomTests
 {
+    private static readonly HashSet<string> Ladies =
+        ["شهرزاد", "ليلى", "زنوبيا", "بلقيس", "عبلة", "جلنار", "مرجانة", "ريم", "لبؤة", "درة", "الزباء", "لؤلؤة",
+         "سلمى", "هند", "رباب", "خولة", "أروى", "ميساء", "نوار", "سارة", "لمى", "دانة"];
+
     [Fact]
     public void The_kingdom_is_peopled_with_alliances_of_every_kind_drawn_from_the_seed()
     {
@@ -31,6 +35,12 @@ public sealed class KingdomTests
             // The world's own lords bear Arabic names; its alliances are named by the rules a player founds by, so a search finds them.
             static bool Arabic(string name) => name.Any(letter => letter is >= '\u0600' and <= '\u06FF') && !name.Any(char.IsAsciiLetter);
             Assert.All(world.World.Players.Where(player => player.IsNeighbour), player => Assert.True(Arabic(player.Name), player.Name));
+            // Ladies wear ladies' portraits (the last four) and men men's; a numbered handle may wear any.
+            var named = world.World.Players.Where(player => player.IsNeighbour && !char.IsAsciiDigit(player.Name[^1]))
+                .ToLookup(player => Ladies.Contains(player.Name.Split(' ')[0]), player => player.Peek<Lord>().Avatar);
+            Assert.All(named[true], avatar => Assert.InRange(avatar, 5, 8));
+            Assert.All(named[false], avatar => Assert.InRange(avatar, 1, 4));
+            Assert.True(named[true].Count() > 10);
             Assert.All(alliances, alliance => Assert.Matches("^[A-Za-z0-9][A-Za-z0-9 ]{1,18}[A-Za-z0-9]$", alliance.Charter.Name));
             Assert.All(alliances, alliance => Assert.Matches("^[A-Z0-9]{3}$", alliance.Charter.Tag));
             return 0;
