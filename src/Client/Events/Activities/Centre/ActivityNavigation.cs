@@ -10,6 +10,12 @@ public sealed class ActivityNavigation : ZyrContent
     public const int Width = 1060;
 
     private const int Left = 20, BannerTop = -12, DotStep = 28, ListHeight = 258, OfferHeight = 84;
+
+    /// <summary>
+    /// An offer's banner is five times as wide as it is high, with its emblem in a glow at its leading end: the bar shows that
+    /// end, as high as the bar's other entries, where the whole banner would be a thin strip.
+    /// </summary>
+    private static readonly Rect BannerEmblem = new(0, 0, 0.38f, 1);
     private const float SwitchSeconds = 5, FocusSeconds = 0.5f, RefreshDelay = 1.5f;
 
     public static readonly ContentKey Content = new(ContentID.ACTIVITY_CONTENT);
@@ -157,7 +163,7 @@ public sealed class ActivityNavigation : ZyrContent
         return Kit.DarkPlate(
             Width,
             OfferHeight,
-            (view.iapImage = Kit.Picture(140, OfferHeight - 10)).At(80, Middle),
+            (view.iapImage = Kit.Picture(140, OfferHeight - 10).Set(it => it.Uv = BannerEmblem)).At(80, Middle),
             view.iapName = Kit.Caption().Large().Leading().Fit(420).At(170, Middle),
             view.time = Kit.Caption().Toned(Tone.Gold).Set(it => it.MaxWidth = 260).At(Width - 380, Middle),
             view.btnBuy);
