@@ -19,6 +19,10 @@ public class EventCentreJourneys
         var first = centre.currentIndex;
         game.Wait(5.5f);
         Assert.Equal((first + 1) % centre.image_list.Count, centre.currentIndex);
+        // The offer's picture stands as high as the bar's button, not as a strip the banner's shape would leave.
+        var (offer, shown) = (centre.iapImage, centre.iapImage.Texture!.Size * centre.iapImage.Uv.Size);
+        Assert.InRange((float)offer.Width / offer.Height / (shown.X / shown.Y), 0.8f, 1.25f);
+        Assert.True(offer.Height >= 0.8f * centre.btnBuy.Node.ScreenBounds().Height);
         game.Picture(ContentID.ACTIVITY_CONTENT);
 
         OpenCard(game, BuildRace);
