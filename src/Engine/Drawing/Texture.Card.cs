@@ -60,6 +60,10 @@ public sealed partial class Texture
     private SKImage? decodedAhead;
     private bool isDecodedAheadOwn;
 
+    // Decoded ahead once and then not drawn after all (a call the frame culls, say): such a picture is decoded when it is sent, as
+    // deciding again in every frame that it is missing would decode it, and set threads going, in every idle frame.
+    private bool isLeftUnsent;
+
     // Since when the picture's draws have been watched, the most texels any of them spread over a pixel, and the fewest halvings.
     private long watchedFrom;
     private float watchedSpread;
@@ -218,7 +222,7 @@ public sealed partial class Texture
         DropCard();
 
         var (pixels, isOwn) = decodedAhead is { } ahead ? (ahead, isDecodedAheadOwn) : Decoded();
-        decodedAhead = null;
+        (decodedAhead, isLeftUnsent) = (null, false);
         using var owned = isOwn ? pixels : null;
         outline ??= Outline.Of(pixels);
         using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
@@ -319,7 +323,8 @@ public sealed partial class Texture
     }
 
     private bool IsMissingOn(GRContext context) =>
-        !isReleased && source is null && image is null && decodedAhead is null && ((card is null && onPage is null) || cardContext != context);
+        !isReleased && !isLeftUnsent && source is null && image is null && decodedAhead is null
+        && ((card is null && onPage is null) || cardContext != context);
 
     private void DecodeAhead()
     {
@@ -336,9 +341,11 @@ public sealed partial class Texture
     {
         foreach (var picture in DecodedAheadOf)
         {
+            if (picture.decodedAhead is null)
+                continue;
             if (picture.isDecodedAheadOwn)
-                picture.decodedAhead?.Dispose();
-            picture.decodedAhead = null;
+                picture.decodedAhead.Dispose();
+            (picture.decodedAhead, picture.isLeftUnsent) = (null, true);
         }
         DecodedAheadOf.Clear();
     }
