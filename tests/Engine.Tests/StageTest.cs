@@ -39,6 +39,20 @@ public abstract class StageTest : IDisposable
         Trace.Clear();
     }
 
+    /// <summary>
+    /// Draws a frame and finds it as a capture draws the same screen. Kept pixels are copied to whole pixels and blended onto what
+    /// is behind as a whole, not picture by picture, which rounds channels a few shades otherwise where half clear pictures overlap.
+    /// </summary>
+    protected void AssertFrameAsStraight(string when)
+    {
+        Frames();
+        var (kept, straight) = (Pixels(isFrame: true), Pixels(isFrame: false));
+        var differences = kept.Zip(straight, static (a, b) => Math.Max(
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).ToArray();
+        var (off, most) = (differences.Count(difference => difference > 4), differences.Max());
+        Assert.True(off <= kept.Length / 500 && most <= 24, $"{when}: {off} pixels differ, by {most} at most");
+    }
+
     /// <summary>The screen as the cameras draw it, in a frame of the window, which may copy pixels kept, or in a capture.</summary>
     protected SKColor[] Pixels(bool isFrame)
     {

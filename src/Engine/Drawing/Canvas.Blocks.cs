@@ -30,20 +30,8 @@ public sealed partial class Canvas
             draw(state, this);
             return;
         }
-        var (plane, clipDepth) = (localToScreen, clips.Count);
-        var calls = blocks.Begin(plane.Translation);
-        looks = calls;
-        try
-        {
-            draw(state, this);
-        }
-        finally
-        {
-            looks = null;
-            while (clips.Count > clipDepth)
-                clips.Pop();
-            SetScreenTransform(plane);
-        }
+        var plane = localToScreen;
+        var calls = Record(blocks.Begin(plane.Translation), state, draw);
         if (!blocks.CanKeep((m.ScaleX, m.SkewX, m.SkewY, m.ScaleY)))
         {
             blocks.ToKeep.Clear();

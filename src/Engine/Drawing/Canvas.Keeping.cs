@@ -29,6 +29,28 @@ public sealed partial class Canvas
     private long frame;
 
     /// <summary>
+    /// Records into <paramref name="calls"/> what <paramref name="draw"/> draws, instead of drawing it, and leaves the plane and
+    /// the clips as they were, whatever the drawing left open.
+    /// </summary>
+    private DrawnLooks Record<T>(DrawnLooks calls, T state, Action<T, Canvas> draw)
+    {
+        var (plane, clipDepth) = (localToScreen, clips.Count);
+        looks = calls;
+        try
+        {
+            draw(state, this);
+        }
+        finally
+        {
+            looks = null;
+            while (clips.Count > clipDepth)
+                clips.Pop();
+            SetScreenTransform(plane);
+        }
+        return calls;
+    }
+
+    /// <summary>
     /// Draws what <paramref name="draw"/> draws from the current plane, over an area of the target that it fills at most. From
     /// pixels kept since an earlier frame, when that said nothing <paramref name="changed"/> and the plane's scale and turn are
     /// as they were: then a pan copies them to the nearest whole pixel. Captures, and frames that change, are drawn straight.
@@ -165,20 +187,8 @@ public sealed partial class Canvas
             draw(state, this);
             return;
         }
-        var (plane, clipDepth) = (localToScreen, clips.Count);
-        var calls = kept.Begin(plane.Translation);
-        looks = calls;
-        try
-        {
-            draw(state, this);
-        }
-        finally
-        {
-            looks = null;
-            while (clips.Count > clipDepth)
-                clips.Pop();
-            SetScreenTransform(plane);
-        }
+        var plane = localToScreen;
+        var calls = Record(kept.Begin(plane.Translation), state, draw);
         if (calls.IsUnmatched)
         {
             kept.Plan();

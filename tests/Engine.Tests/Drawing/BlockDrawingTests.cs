@@ -49,7 +49,7 @@ public sealed class BlockDrawingTests : StageTest
         Settle();
         make(this);
         for (var frame = 0; frame < 6; frame++)
-            AssertAsStraight($"{change}, frame {frame}");
+            AssertFrameAsStraight($"{change}, frame {frame}");
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class BlockDrawingTests : StageTest
         for (var step = 0; step < 20; step++)
         {
             Pan(new Vector2(3, 2));
-            AssertAsStraight($"step {step}");
+            AssertFrameAsStraight($"step {step}");
         }
 
         // Sixty pixels across and forty down cross a row and a column of blocks once each at most.
@@ -75,20 +75,20 @@ public sealed class BlockDrawingTests : StageTest
         for (var frame = 0; frame < 10; frame++)
         {
             tiles[60].Tint = frame % 2 == 0 ? Color.Red : Color.Blue;
-            AssertAsStraight($"changing, frame {frame}");
+            AssertFrameAsStraight($"changing, frame {frame}");
         }
 
         // Kept when it first changed, then drawn straight while it went on changing.
         Assert.Equal(keptBefore + 1, Blocks.Page.Draws);
         for (var frame = 0; frame < 4; frame++)
-            AssertAsStraight($"still, frame {frame}");
+            AssertFrameAsStraight($"still, frame {frame}");
         Assert.Equal(keptBefore + 2, Blocks.Page.Draws);
     }
 
     private void Settle()
     {
         for (var frame = 0; frame < 3; frame++)
-            AssertAsStraight($"settling, frame {frame}");
+            AssertFrameAsStraight($"settling, frame {frame}");
     }
 
     private void Pan(Vector2 pixels)
@@ -97,16 +97,6 @@ public sealed class BlockDrawingTests : StageTest
         Frames();
     }
 
-    /// <summary>Blocks are copied to whole pixels and blended onto what is behind as a whole, which rounds a few shades otherwise.</summary>
-    private void AssertAsStraight(string when)
-    {
-        Frames();
-        var (kept, straight) = (Pixels(isFrame: true), Pixels(isFrame: false));
-        var differences = kept.Zip(straight, static (a, b) => Math.Max(
-            Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).ToArray();
-        var (off, most) = (differences.Count(difference => difference > 4), differences.Max());
-        Assert.True(off <= kept.Length / 500 && most <= 24, $"{when}: {off} pixels differ, by {most} at most");
-    }
 
     /// <summary>One picture lying flat, as a map's terrain tile does.</summary>
     private sealed class Tile(Texture texture, Vector2 size) : Renderer

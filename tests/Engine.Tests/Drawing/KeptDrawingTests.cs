@@ -46,7 +46,7 @@ public sealed class KeptDrawingTests : StageTest
 
         make(this);
         for (var frame = 0; frame < 10; frame++)
-            AssertAsStraight($"{change}, frame {frame}");
+            AssertFrameAsStraight($"{change}, frame {frame}");
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class KeptDrawingTests : StageTest
         for (var step = 0; step < 20; step++)
         {
             Pan(new Vector2(3, 2));
-            AssertAsStraight($"step {step}");
+            AssertFrameAsStraight($"step {step}");
         }
         Assert.Equal(1, Layer.Draws);
     }
@@ -76,7 +76,7 @@ public sealed class KeptDrawingTests : StageTest
         for (var step = 0; step < 20; step++)
         {
             Pan(new Vector2(3, 2) / 0.8f);
-            AssertAsStraight($"step {step}");
+            AssertFrameAsStraight($"step {step}");
 
             // Copied, rather than drawn straight as cards that changed would be.
             Assert.True(Layer.Image is not null && Layer.LastShown == Layer.LastDrawn, $"step {step}: the cards were drawn straight");
@@ -93,7 +93,7 @@ public sealed class KeptDrawingTests : StageTest
         for (var frame = 0; frame < 60; frame++)
         {
             below.Tint(29, Color.White.WithAlpha(frame % 10 == 9 ? 0 : 0.2f + frame % 10 * 0.05f));
-            AssertAsStraight($"frame {frame}");
+            AssertFrameAsStraight($"frame {frame}");
             if (frame == 19)
                 before = Draws();
         }
@@ -110,7 +110,7 @@ public sealed class KeptDrawingTests : StageTest
         {
             if (frame % 5 == 0)
                 above.Tint(11, frame % 10 == 0 ? Color.Red : Color.Blue);
-            AssertAsStraight($"frame {frame}");
+            AssertFrameAsStraight($"frame {frame}");
         }
 
         // Once when the card left the layer, and not again.
@@ -124,11 +124,11 @@ public sealed class KeptDrawingTests : StageTest
         for (var frame = 0; frame < 15; frame++)
         {
             below.Move(4, new Vector2(3, 1));
-            AssertAsStraight($"moving, frame {frame}");
+            AssertFrameAsStraight($"moving, frame {frame}");
         }
         var (left, still) = (Layer.Draws, 0);
         while (Layer.Draws == left && still++ < 30)
-            AssertAsStraight($"still, frame {still}");
+            AssertFrameAsStraight($"still, frame {still}");
 
         // Taken back into the layer once, within the frames it had changed for, and then copied from it.
         Assert.InRange(still, 1, 15);
@@ -149,7 +149,7 @@ public sealed class KeptDrawingTests : StageTest
     private void Settle()
     {
         for (var frame = 0; frame < 4; frame++)
-            AssertAsStraight($"settling, frame {frame}");
+            AssertFrameAsStraight($"settling, frame {frame}");
     }
 
     private void Pan(Vector2 pixels)
@@ -158,19 +158,6 @@ public sealed class KeptDrawingTests : StageTest
         Frames();
     }
 
-    /// <summary>
-    /// Kept pixels are blended onto what is behind as a whole, not picture by picture, which rounds channels where half clear
-    /// pictures overlap a few shades otherwise.
-    /// </summary>
-    private void AssertAsStraight(string when)
-    {
-        Frames();
-        var (kept, straight) = (Pixels(isFrame: true), Pixels(isFrame: false));
-        var differences = kept.Zip(straight, static (a, b) => Math.Max(
-            Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).ToArray();
-        var (off, most) = (differences.Count(difference => difference > 4), differences.Max());
-        Assert.True(off <= kept.Length / 500 && most <= 24, $"{when}: {off} pixels differ, by {most} at most");
-    }
 
     private sealed record Card(Texture Texture, Rect Area, Color Tint, bool Additive);
 
