@@ -59,8 +59,8 @@ public sealed class WishTreeResultVO : ZyrServerVO
     public int reward_rate;
 }
 
-/// <summary>The reply to 13195 and 13198.</summary>
-public sealed class WheelGameInfoVO : ZyrServerVO
+/// <summary>The reply to 13195 and 13198: the wheel as the player sees it, which the replies to a spin and to a key carry too.</summary>
+public class WheelGameInfoVO : ZyrServerVO
 {
     public int player_jackpot;
     public int chip_balance;
@@ -71,14 +71,8 @@ public sealed class WheelGameInfoVO : ZyrServerVO
 }
 
 /// <summary>The reply to 13196.</summary>
-public sealed class PlayWheelGameVO : ZyrServerVO
+public sealed class PlayWheelGameVO : WheelGameInfoVO
 {
-    public int player_jackpot;
-    public int chip_balance;
-    public List<int[]>? player_pokers;
-    public int player_free_spin;
-    public int player_next_free_time;
-    public List<JackpotPlayer>? jackpot_players;
     public int[]? poker;
     public int is_jackpot;
     public ApiResourceVO? player_resource;
@@ -86,14 +80,8 @@ public sealed class PlayWheelGameVO : ZyrServerVO
 }
 
 /// <summary>The reply to 13197.</summary>
-public sealed class ActiveWheelGame2ndJackpotVO : ZyrServerVO
+public sealed class ActiveWheelGame2ndJackpotVO : WheelGameInfoVO
 {
-    public int player_jackpot;
-    public int chip_balance;
-    public List<int[]>? player_pokers;
-    public int player_free_spin;
-    public int player_next_free_time;
-    public List<JackpotPlayer>? jackpot_players;
     public ApiResourceVO? player_resource;
     public Dictionary<string, int>? item;
 }

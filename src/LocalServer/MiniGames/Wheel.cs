@@ -71,7 +71,7 @@ public sealed class Wheel
     internal bool CanSpin(World world) => day != world.Today || freeSpins > 0 || Chips >= SpinPrice;
 
     [Handles(Cmd.WheelInfo)]
-    private static WheelGameInfoVO Look(Player player) => Open(player).Info(player);
+    private static WheelGameInfoVO Look(Player player) => Open(player).Info<WheelGameInfoVO>(player);
 
     /// <summary>Lays out new prizes, keeping as many jackpots as the wheel holds.</summary>
     [Handles(Cmd.WheelRefresh)]
@@ -79,7 +79,7 @@ public sealed class Wheel
     {
         var wheel = Open(player);
         wheel.pokers = WheelPrizes.Draw(player.World.Chance, wheel.Jackpots);
-        return wheel.Info(player);
+        return wheel.Info<WheelGameInfoVO>(player);
     }
 
     [Handles(Cmd.WheelSpin)]
@@ -97,20 +97,10 @@ public sealed class Wheel
             wheel.pokers[slice] = WheelPrizes.Another(chance, wheel.pokers);
         }
 
-        var info = wheel.Info(player);
-        return new()
-        {
-            player_jackpot = info.player_jackpot,
-            chip_balance = info.chip_balance,
-            player_pokers = info.player_pokers,
-            player_free_spin = info.player_free_spin,
-            player_next_free_time = info.player_next_free_time,
-            jackpot_players = info.jackpot_players,
-            poker = won,
-            is_jackpot = isJackpot ? 1 : 0,
-            player_resource = player.Resources(),
-            item = player.ChangedItems(),
-        };
+        var reply = wheel.Info<PlayWheelGameVO>(player);
+        (reply.poker, reply.is_jackpot) = (won, isJackpot ? 1 : 0);
+        (reply.player_resource, reply.item) = (player.Resources(), player.ChangedItems());
+        return reply;
     }
 
     /// <summary>A key of the second jackpot turns an item slice into another jackpot until the next one is won.</summary>
@@ -125,18 +115,9 @@ public sealed class Wheel
         var items = wheel.pokers.FindAll(slice => slice[0] != WheelPrizes.JackpotKind);
         var slice = wheel.pokers.IndexOf(items[player.World.Chance.Next(items.Count)]);
         wheel.pokers[slice] = WheelPrizes.Jackpot(second: true);
-        var info = wheel.Info(player);
-        return new()
-        {
-            player_jackpot = info.player_jackpot,
-            chip_balance = info.chip_balance,
-            player_pokers = info.player_pokers,
-            player_free_spin = info.player_free_spin,
-            player_next_free_time = info.player_next_free_time,
-            jackpot_players = info.jackpot_players,
-            player_resource = player.Resources(),
-            item = player.ChangedItems(),
-        };
+        var reply = wheel.Info<ActiveWheelGame2ndJackpotVO>(player);
+        (reply.player_resource, reply.item) = (player.Resources(), player.ChangedItems());
+        return reply;
     }
 
     [On]
@@ -151,7 +132,8 @@ public sealed class Wheel
         return player.Wheel;
     }
 
-    private WheelGameInfoVO Info(Player player) => new()
+    /// <summary>The wheel as the player sees it, in a reply of any of its requests.</summary>
+    private T Info<T>(Player player) where T : WheelGameInfoVO, new() => new()
     {
         player_jackpot = pool,
         chip_balance = Chips,

@@ -271,16 +271,7 @@ public sealed partial class WheelGame : ZyrContent
 
         public void Set(ZyrServer.PlayWheelGameVO reply, int target)
         {
-            info = new()
-            {
-                player_jackpot = reply.player_jackpot,
-                chip_balance = reply.chip_balance,
-                player_pokers = reply.player_pokers,
-                player_free_spin = reply.player_free_spin,
-                player_next_free_time = reply.player_next_free_time,
-                jackpot_players = reply.jackpot_players,
-            };
-            (poker, index, is_jackpot) = (reply.poker, target, reply.is_jackpot);
+            (info, poker, index, is_jackpot) = (reply, reply.poker, target, reply.is_jackpot);
         }
     }
 }
