@@ -94,9 +94,7 @@ public sealed class AllianceGift : ZyrContent
                 view.lblHelp = Kit.HelpButton(view.OnHelp).At(Width - 36, -TopHeight / 2f)).At(Left, -14),
             Kit.Tray(Width, ListHeight, view.listView, TrayEmblem.In(Width, ListHeight, "alliance_gift", TrayEmblem.Below(view.listView)))
                 .At(Left, -14 - TopHeight - 8),
-            view.empty = Kit.Group(
-                Kit.Icon("list_empty", 84).At(0, 30),
-                Kit.Text(I18n.T("alliancegift.empty")).Toned(Tone.Soft).At(0, -40)).At(Left + Width / 2f, -14 - TopHeight - ListHeight / 2f).Hidden(),
+            view.empty = Kit.EmptyMark(I18n.T("alliancegift.empty")).At(Left + Width / 2f, -14 - TopHeight - ListHeight / 2f).Hidden(),
             view.lblDesc = Kit.Note(I18n.T("common.alliancegiftdesc")).Wrap(Width - 400).Centred().At(Left + Width / 2f, BottomY),
             view.btnClear = Kit.PlainButton(view.OnClear).Wide(240).WithCaption(out view.lblBtnClear)
                 .Set(_ => view.lblBtnClear.Text = I18n.T("common.clearalliancegift")).At(Left + 140, BottomY).Hidden(),

@@ -57,9 +57,7 @@ public sealed class AllianceHelp : ZyrContent
                 view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Width - 36, -TopHeight / 2f)).At(Left, -14),
             Kit.Tray(Width, ListHeight, view.listView, TrayEmblem.In(Width, ListHeight, "alliance_btn_help", TrayEmblem.Below(view.listView)))
                 .At(Left, -14 - TopHeight - 8),
-            view.empty = Kit.Group(
-                Kit.Icon("list_empty", 84).At(0, 30),
-                Kit.Text(I18n.T("alliancehelp.empty")).Toned(Tone.Soft).At(0, -40)).At(Left + Width / 2f, -14 - TopHeight - ListHeight / 2f).Hidden(),
+            view.empty = Kit.EmptyMark(I18n.T("alliancehelp.empty")).At(Left + Width / 2f, -14 - TopHeight - ListHeight / 2f).Hidden(),
             view.btnHelpAll = Kit.PrimaryButton(view.OnHelpAll).Wide(260).WithCaption(out view.lblHelpAll)
                 .Set(_ => view.lblHelpAll.Text = I18n.T("common.helpall")).At(Left + Width / 2f, -14 - TopHeight - ListHeight - 50).Hidden(),
             Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));

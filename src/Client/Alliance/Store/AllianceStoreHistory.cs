@@ -68,9 +68,7 @@ public sealed class AllianceStoreHistoryPage : Component
                 page.lblTitle1 = Kit.Caption().Fit(column - 20).At(column * 1.5f, -HeaderHeight / 2f),
                 page.lblTitle2 = Kit.Caption().Fit(column - 20).At(column * 2.5f, -HeaderHeight / 2f)).At(Kit.TrayMargin, -Kit.TrayMargin),
             page.listView.Node.At(Kit.TrayMargin, -Kit.TrayMargin - HeaderHeight),
-            page.empty = Kit.Group(
-                Kit.Icon("list_empty", 84).At(0, 20),
-                Kit.Text(I18n.T("alliancestore.history.empty")).Toned(Tone.Soft).At(0, -50)).At(width / 2f, -height / 2f).Hidden());
+            page.empty = Kit.EmptyMark(I18n.T("alliancestore.history.empty")).At(width / 2f, -height / 2f - 10).Hidden());
         area.Node.Attach(page);
         return page;
     }

@@ -45,9 +45,7 @@ public sealed class AllianceWarHistory : Component
                 page.lblTitle3 = Kit.Caption(I18n.T("alliancestore.history.time")).Fit(columns[3].Width - 10)
                     .At(columns[3].Middle, -HeaderHeight / 2f)),
             page.listView.Node.At(0, -HeaderHeight),
-            page.empty = Kit.Group(
-                Kit.Icon("list_empty", 84).At(0, 20),
-                Kit.Text(I18n.T("alliance.warhistory.empty")).Toned(Tone.Soft).At(0, -50)).At(Width / 2f, -height / 2f).Hidden());
+            page.empty = Kit.EmptyMark(I18n.T("alliance.warhistory.empty")).At(Width / 2f, -height / 2f - 10).Hidden());
         area.Node.Attach(page);
         return page;
     }

@@ -56,9 +56,7 @@ public sealed class MapMarket : ZyrContent
             view.goodsTabs = Kit.SideTabPanel().At(20, -26),
             (view.list = MapMarketItemListView.Build()).Node.At(236, -12)),
         view.personal = Kit.Paper(
-            Kit.Group(
-                Kit.Icon("list_empty", 84).At(0, 20),
-                Kit.Text(I18n.T("common.comingsoon")).Toned(Tone.Soft).At(0, -50)).At(ReportLayout.BigWidth / 2f, -260)));
+            Kit.EmptyMark(I18n.T("common.comingsoon")).At(ReportLayout.BigWidth / 2f, -270)));
 
     private void Tab_ToggleSelected(int index, string id)
     {

@@ -105,6 +105,9 @@ public static partial class Kit
         return list;
     }
 
+    /// <summary>What stands where a list has nothing to show: the empty tray over a soft line, centred on the node's place.</summary>
+    public static Node EmptyMark(string text) => Group(Icon("list_empty", 84).At(0, 30), Text(text).Toned(Tone.Soft).At(0, -40));
+
     private static Node EmptyNotice(ZyrListView list, string text, out Label label)
     {
         var area = WidgetOf(list);

@@ -149,7 +149,7 @@ public sealed class ActivityNavigation : ZyrContent
             view.imageListView.Node.At(Left, BannerTop),
             view.pagePointsParent = Kit.Group().At(Left + Width / 2f, BannerTop - ActivityImageItem.PageHeight - 16),
             view.menuListView.Node.At(Left, listTop),
-            view.empty = Kit.Group(Kit.Icon("list_empty", 84).At(0, 30).Node, Kit.Text(I18n.T("event.list.empty")).Toned(Tone.Soft).At(0, -40).Node)
+            view.empty = Kit.EmptyMark(I18n.T("event.list.empty"))
                 .At(Left + Width / 2f, listTop - ListHeight / 2f).Hidden(),
             view.lblTips = Kit.Note(I18n.T("activity.navigation.tips")).Fit(Width).At(Left + Width / 2f, listTop - ListHeight - 40),
             view.offerPanel = OfferPanel(view).At(Left, listTop - ListHeight - 8).Node.Hidden());

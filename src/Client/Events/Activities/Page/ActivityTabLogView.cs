@@ -24,7 +24,7 @@ public sealed class ActivityTabLogView : Component
             height,
             view.lblDesc = Kit.Note().Fit(Width).At(Width / 2f, -DescHeight / 2f),
             view.listView.Node.At(0, -DescHeight),
-            view.empty = Kit.Group(Kit.Icon("list_empty", 84).At(0, 30).Node, Kit.Text(I18n.T("event.tab.log.empty")).Toned(Tone.Soft).At(0, -40).Node)
+            view.empty = Kit.EmptyMark(I18n.T("event.tab.log.empty"))
                 .At(Width / 2f, -height / 2f).Hidden());
         area.Node.Attach(view);
         return view;
