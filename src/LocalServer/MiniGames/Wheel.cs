@@ -47,9 +47,6 @@ public sealed class Wheel
 
     public int Chips { get; set; } = StartingChips;
 
-    /// <summary>The slices in order; a jackpot is <see cref="WheelPrizes.JackpotKind"/>.</summary>
-    public IReadOnlyList<int[]> Pokers => pokers;
-
     private int Jackpots => pokers.Count(slice => slice[0] == WheelPrizes.JackpotKind);
 
     internal Wheel On(Player player)

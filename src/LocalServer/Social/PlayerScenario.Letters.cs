@@ -27,11 +27,4 @@ public sealed partial class PlayerScenario
         State.Section<Mailbox>().Letters[^1].Mail.life_time = State.World.Now - 1;
         return this;
     }
-
-    /// <summary>A news mail whose text links to a web page and to things that are not.</summary>
-    public PlayerScenario NewsWithLinks(params string[] targets)
-    {
-        State.SendNews("mail.welcome.title", string.Join(" ", targets.Select(target => $"[url={target}]رابط[/url]")));
-        return this;
-    }
 }
