@@ -36,6 +36,20 @@ public sealed class ReportTests : IDisposable
         Assert.DoesNotContain("  ", report.summary);
     }
 
+    [Theory]
+    [InlineData("شهرزاد")]
+    [InlineData("")]
+    public void A_tag_and_name_in_a_notices_sentence_leave_no_gap_around_them(string lord)
+    {
+        var rally = Parse<RallyDismissContent>($"{{alliance_name:'LIO',player_name:'{lord}',target_alliance_name:'OWL',target_player_name:'{lord}'}}");
+        var scouted = Parse<BeScoutContent>($"{{succ:{ScoutJson.Succeeded},target_objtype:{MapTypeConstants.CITY},alliance_name:'LIO',player_name:'{lord}'}}");
+        var razed = Parse<ReportAllianceBuildingDestroyContent>($"{{building_typeid:1,alliance_tag:'LIO',alliance_name:'{lord}'}}");
+        string[] sentences = [rally.title, rally.desc, scouted.desc, razed.title, razed.desc];
+
+        Assert.All(sentences, sentence => Assert.Contains($"(LIO) {lord}".Trim(), sentence));
+        Assert.All(sentences, sentence => Assert.DoesNotContain("  ", sentence));
+    }
+
     [Fact]
     public void A_throne_report_drops_the_building_and_lists_each_defenders_troops()
     {

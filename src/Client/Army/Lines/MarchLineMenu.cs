@@ -66,7 +66,8 @@ public sealed class MarchLineMenu : Component
     /// <summary>The second line: what the march is doing, and at whom or where.</summary>
     private string Activity(MarchLineVO record)
     {
-        var (target, cell) = (Utils.AddBrackets(record.target_alliance_tag, record.target_player_name), CoordUtils.FormatCoord2D(record.endX, record.endY));
+        var target = Utils.AddBracketsInText(record.target_alliance_tag, record.target_player_name);
+        var cell = CoordUtils.FormatCoord2D(record.endX, record.endY);
         return record.march_type switch
         {
             ATTACK => record.target_objtype switch

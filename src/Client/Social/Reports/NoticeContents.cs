@@ -37,9 +37,9 @@ public sealed class RallyDismissContent : NoticeContent<RallyDismissJson>
 
     public override string desc => I18n.T(
         "message.content.rallycancel.desc",
-        ("player", Leader), ("target", Utils.AddBrackets(details.target_alliance_name, details.target_player_name)));
+        ("player", Leader), ("target", Utils.AddBracketsInText(details.target_alliance_name, details.target_player_name)));
 
-    private string Leader => Utils.AddBrackets(details.alliance_name, details.player_name);
+    private string Leader => Utils.AddBracketsInText(details.alliance_name, details.player_name);
 }
 
 /// <summary>Troops sent back for want of room.</summary>
@@ -91,7 +91,7 @@ public sealed class ReportAllianceBuildingDestroyContent : NoticeContent<ReportB
 
     public override string desc => Text("territorydestroyreport.content", Building(details.building_typeid), ("player", PlayerName));
 
-    public string PlayerName => Utils.AddBrackets(details.alliance_tag, details.alliance_name);
+    public string PlayerName => Utils.AddBracketsInText(details.alliance_tag, details.alliance_name);
 }
 
 /// <summary>An officer's title, given or taken.</summary>

@@ -40,4 +40,10 @@ public static partial class Utils
     /// <summary>Puts an alliance tag, when there is one, before a name.</summary>
     public static string AddBrackets(string? first, string? second) =>
         string.IsNullOrEmpty(first) ? second ?? "" : LanguageManager.isGameLangRTL() ? $" ({first}) {second}" : $"({first}){second}";
+
+    /// <summary>
+    /// The tag and name as a sentence holds them. On a line of their own they come with the blanks that set them apart, which
+    /// inside a sentence leave a double gap before the tag, and one after it when the lord has no name.
+    /// </summary>
+    public static string AddBracketsInText(string? tag, string? name) => AddBrackets(tag, name).Trim();
 }

@@ -28,5 +28,5 @@ public sealed class AllianceContent : JsonContent<AllianceReportJson>
     };
 
     private string Text(string part) => Subject is null ? "" : I18n.T(
-        $"message.{Subject}.{part}", ("player", from_name), ("alliance", Utils.AddBrackets(details.alliance_tag, details.alliance_name)));
+        $"message.{Subject}.{part}", ("player", from_name), ("alliance", Utils.AddBracketsInText(details.alliance_tag, details.alliance_name)));
 }

@@ -8,7 +8,7 @@ public sealed partial class ReportContent
 
     public string attackername => Utils.AddBrackets(details.a_alliance_tag, attackernamenoAllianceTag);
     public string attackernamenoAllianceTag => details.a_player_name.FirstOrDefault("");
-    public string defendername => Utils.AddBrackets(IsAnyCamp ? "" : details.d_alliance_tag, defendernamenoAllianceTag);
+    public string defendername => Utils.AddBrackets(DefenderTag, defendernamenoAllianceTag);
     public string defendernamenoAllianceTag => IsAnyCamp ? Utils.GetCampsiteName(campsite_level) : details.d_player_name.FirstOrDefault("");
 
     public string aAllianceBadge => details.a_alliance_badge;
@@ -34,6 +34,10 @@ public sealed partial class ReportContent
     public Texture? troopDefenseBoostA => BoostIcon(details.a_troop_boost, PropertyConstants.TROOP_DEFENSE, BuffTypeConstants.DEFENSE);
     public Texture? troopAttackBoostD => BoostIcon(details.d_troop_boost, PropertyConstants.TROOP_ATTACK, BuffTypeConstants.ATTACK);
     public Texture? troopDefenseBoostD => BoostIcon(details.d_troop_boost, PropertyConstants.TROOP_DEFENSE, BuffTypeConstants.DEFENSE);
+
+    private string AttackerInText => Utils.AddBracketsInText(details.a_alliance_tag, attackernamenoAllianceTag);
+    private string DefenderInText => Utils.AddBracketsInText(DefenderTag, defendernamenoAllianceTag);
+    private string DefenderTag => IsAnyCamp ? "" : details.d_alliance_tag;
 
     /// <summary>A target that is no one player's, so that the defenders' place is the target's own cell.</summary>
     private bool IsLandmark => IsThrone || IsAllianceBuilding || IsAnyCamp;

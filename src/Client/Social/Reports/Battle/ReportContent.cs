@@ -63,8 +63,8 @@ public sealed partial class ReportContent : JsonContent<PvpReportJson>
         (true, ATTACK_FAILED) => I18n.T("dialogs.barbariancamp.battlefailed", ("level", campsite_level)),
         (true, CAMPSITE_DISAPPEAR) => I18n.T("dialogs.message.monster.invalidattack"),
         (true, _) or (_, CAMPSITE_DISAPPEAR) => "",
-        (_, DEFENSE_SUCCEED or DEFENSE_FAILED) => Outcome(IsCity ? "defensecity" : "defenseres", attackername),
-        _ => Outcome(IsCity || type == PROTECTION_FAILED ? "attackcity" : "attackres", defendername),
+        (_, DEFENSE_SUCCEED or DEFENSE_FAILED) => Outcome(IsCity ? "defensecity" : "defenseres", AttackerInText),
+        _ => Outcome(IsCity || type == PROTECTION_FAILED ? "attackcity" : "attackres", DefenderInText),
     };
 
     public string singleSubTitle(bool isAttacker) => getSubTitle(GetSinglePVPReportType(isAttacker));
@@ -87,11 +87,7 @@ public sealed partial class ReportContent : JsonContent<PvpReportJson>
             list.RemoveAt(0);
     }
 
-    /// <summary>
-    /// The tag and name come with the blanks that set them apart on their own line; inside a sentence they would leave a
-    /// double gap before the tag, and one after it when the lord has no name.
-    /// </summary>
-    private static string Outcome(string key, string? player = null) => I18n.T($"dialogs.pvpreport.{key}", ("player", player?.Trim()));
+    private static string Outcome(string key, string? player = null) => I18n.T($"dialogs.pvpreport.{key}", ("player", player));
 
     private string Header(PvPReportTypeConstants type) => _headbg = (IsAnyCamp, type) switch
     {

@@ -64,5 +64,5 @@ public sealed class MapTowerContent : MessageContentVO
 
     protected override void ParseFail() => (attackJson, destroyJson) = (new(), new());
 
-    private static string Name(string tag, string name) => name.Length == 0 ? "" : Utils.AddBrackets(tag, name);
+    private static string Name(string tag, string name) => name.Length == 0 ? "" : Utils.AddBracketsInText(tag, name);
 }

@@ -32,6 +32,6 @@ public sealed class BeScoutContent : JsonContent<BeScoutJson>, INoticeContent
     [
         .. more,
         ("typename", AllianceBuildingVO.GetBuildingNameByTypeId(details.target_objtypeid)),
-        ("player", Utils.AddBrackets(details.alliance_name, details.player_name)),
+        ("player", Utils.AddBracketsInText(details.alliance_name, details.player_name)),
     ]);
 }

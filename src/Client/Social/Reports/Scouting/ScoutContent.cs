@@ -35,6 +35,7 @@ public sealed class ScoutContent : JsonContent<ScoutJson>
     public int watchTowerLevel => Info.self_watch_tower_level;
 
     public string playerName => Utils.AddBrackets(Info.alliance_name, Info.player_name);
+    public string PlayerNameInText => Utils.AddBracketsInText(Info.alliance_name, Info.player_name);
     public string playerNameNoAllianceTag => Info.player_name;
     public int playerAvatar => Info.player_avatar;
     public string level => Info.player_level.ToString();

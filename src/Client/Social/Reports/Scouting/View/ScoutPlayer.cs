@@ -49,7 +49,7 @@ public sealed class ScoutPlayer : ScoutPanel
         if (code != ScoutJson.BuildingFailed)
         {
             var cause = I18n.T(code == ScoutJson.Shielded ? "buff.peace_shield" : "buff.anti_scout");
-            lblName.Text = I18n.T("common.scout.faildesc", ("player", Markup.Plain(content.playerName)), ("itemname", cause));
+            lblName.Text = I18n.T("common.scout.faildesc", ("player", Markup.Plain(content.PlayerNameInText)), ("itemname", cause));
         }
         else if (content.isThrone)
         {
