@@ -107,6 +107,7 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Single(ready);
         Assert.Equal(("$19.99", "$19.98"), Prices());
+        Assert.Equal("", ZyrPlatform.Instance.originalPriceString("", 1));
 
         static (string, string) Prices() => (
             ZyrPlatform.Instance.localizedPriceString("com.mirra.nyx.19.99"),

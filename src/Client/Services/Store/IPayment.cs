@@ -49,13 +49,15 @@ public abstract class IPayment
 
     public string localizedPriceString(string productID) => getProduct(productID)?.PriceText ?? productID.Replace(ProductPrefix, Dollar);
 
-    /// <summary>The price that an offer worth <paramref name="percent"/> (a fraction) more than it costs is shown to replace.</summary>
+    /// <summary>
+    /// The price that an offer worth <paramref name="percent"/> (a fraction) more than it costs is shown to replace; nothing for an
+    /// id that is neither the store's nor a price after the prefix, as a spoiled offer row from a reply may hold.
+    /// </summary>
     public string originalPriceString(string productID, float percent)
     {
-        var (symbol, price) = getProduct(productID) is { } product
-            ? (Utils.getCurrency(product.CurrencyCode), (float)product.Price)
-            : (Dollar, float.Parse(productID.Replace(ProductPrefix, "")));
-        return $"{symbol}{price * (1 + percent):F2}";
+        if (getProduct(productID) is { } product)
+            return $"{Utils.getCurrency(product.CurrencyCode)}{(float)product.Price * (1 + percent):F2}";
+        return float.TryParse(productID.Replace(ProductPrefix, ""), out var price) ? $"{Dollar}{price * (1 + percent):F2}" : "";
     }
 
     public void ClearPendingIapDic() => pendingIapDic.Clear();
