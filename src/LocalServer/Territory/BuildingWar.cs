@@ -53,7 +53,7 @@ public static class BuildingWar
         var record = Garrisons.Record(world, building);
         if (Side(record) == leader.AllianceId) return false;
 
-        // A report of a landmark names the landmark as its first defender, before those who stood in it.
+        // A report of a landmark has the landmark as its first defender, before those who stood in it, named by its alliance.
         var guards = Garrisons.InIt(kingdom, record);
         List<Force> defenders = [new(null, new()), .. guards.Select(guard => new Force(guard.Lord, guard.March.Party))];
         var battle = new Battle(world, target, attackers, defenders);
@@ -74,7 +74,8 @@ public static class BuildingWar
         if (!razed) Garrisons.Rework(world, kingdom, building);
 
         var owners = world.Alliance(building.AllianceId).Charter;
-        battle.Report((_, report) => (report.d_alliance_tag, report.d_alliance_badge) = (owners.Tag, owners.Badge));
+        battle.Report((_, report) =>
+            (report.d_alliance_tag, report.d_alliance_badge, report.d_player_name[0]) = (owners.Tag, owners.Badge, owners.Name));
         world.Raise(new AllianceBuildingAttacked(leader, building.AllianceId, building.Id, battle.AttackersWon, razed));
         return holds;
     }

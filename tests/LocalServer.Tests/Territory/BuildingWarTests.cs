@@ -114,7 +114,10 @@ public sealed class BuildingWarTests
         Assert.NotEmpty(seat.Read(player => Garrisons.Standing(player.Kingdom, post)));
 
         seat.Next(seat.March(ATTACK, Cell(building), new() { [Infantry] = 10 }, Naming(building)));
-        Assert.Equal(PvpReportJson.DefendersWon, seat.Report<PvpReportJson>(MessageContentType.PVP_REPORT).winner);
+        var report = seat.Report<PvpReportJson>(MessageContentType.PVP_REPORT);
+        var owners = seat.Read(player => player.World.Alliance(alliance).Charter);
+        Assert.Equal((PvpReportJson.DefendersWon, owners.Tag), (report.winner, report.d_alliance_tag));
+        Assert.Equal([owners.Name, guard.Name], report.d_player_name);
         Assert.Equal(whole, Record(seat, building)!.building_value);
         Assert.NotEmpty(seat.Read(player => Garrisons.Standing(player.Kingdom, post)));
 
