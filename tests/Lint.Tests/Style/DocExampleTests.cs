@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Zyr.Lint.Tests.Style;
 
 /// <summary>
-/// An example in docs/ that names its source, by a line <c>&lt;!-- from path --&gt;</c> above it, is that source's code as it
+/// An example of C# in docs/ names its source, by a line <c>&lt;!-- from path --&gt;</c> above it, and is that source's code as it
 /// stands, so that it compiles and stays true. The example may leave code out where it has a line <c>// ...</c> or <c>...</c>;
 /// between such gaps its lines follow each other in the source. Blank lines, lines of plain comment and comments that end a line
 /// are the example's own and are not compared.
@@ -18,6 +18,24 @@ public sealed partial class DocExampleTests
         Expect.None(docs.SelectMany(doc => Problems(Path.GetRelativePath(Repository.Root, doc), File.ReadAllText(doc), Read)),
             "examples in docs/ differ from their sources");
     }
+
+    [Fact]
+    public void Every_example_of_code_in_the_docs_names_its_source()
+    {
+        var docs = Directory.GetFiles(Path.Combine(Repository.Root, "docs"), "*.md").Append(Path.Combine(Repository.Root, "README.md"));
+
+        Expect.None(docs.SelectMany(doc => Unnamed(Path.GetRelativePath(Repository.Root, doc), File.ReadAllText(doc))),
+            "examples in the docs name no source, so nothing compiles them");
+    }
+
+    [Theory]
+    [InlineData("<!-- from a.cs -->\n```csharp\na();\n```\n", true)]
+    [InlineData("  <!-- from a.cs -->\n  ```cs\n  a();\n  ```\n", true)]
+    [InlineData("```sh\ndotnet test\n```\n", true)]
+    [InlineData("Text.\n\n```csharp\na();\n```\n", false)]
+    [InlineData("<!-- from a.cs -->\n\n```csharp\na();\n```\n", false)]
+    public void An_example_of_code_counts_as_named_only_directly_under_its_source(string doc, bool named) =>
+        Assert.Equal(named, !Unnamed("x.md", doc).Any());
 
     [Fact]
     public void The_ways_to_add_a_window_a_request_a_table_and_a_lord_s_behaviour_each_show_a_source()
@@ -72,6 +90,16 @@ public sealed partial class DocExampleTests
         }
     }
 
+    private static IEnumerable<string> Unnamed(string doc, string text)
+    {
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (CodeFence().IsMatch(lines[i]) && (i == 0 || !SourceLine().IsMatch(lines[i - 1])))
+                yield return $"{doc}:{i + 1}";
+        }
+    }
+
     private static IEnumerable<(string Source, string Code, int Line)> Examples(string text) =>
         Example().Matches(text).Select(match =>
             (match.Groups["source"].Value.Trim(), match.Groups["code"].Value, text[..match.Index].Count(c => c == '\n') + 1));
@@ -119,6 +147,13 @@ public sealed partial class DocExampleTests
 
     [GeneratedRegex(@"<!-- from (?<source>\S+) -->\r?\n[ \t]*```(?:csharp|cs)\r?\n(?<code>.*?)```", RegexOptions.Singleline)]
     private static partial Regex Example();
+
+    /// <summary>The opening of a block of C#; a closing fence has no language.</summary>
+    [GeneratedRegex(@"^[ \t]*```(?:csharp|cs)\s*$")]
+    private static partial Regex CodeFence();
+
+    [GeneratedRegex(@"^[ \t]*<!-- from \S+ -->\s*$")]
+    private static partial Regex SourceLine();
 
     [GeneratedRegex(@"\s+// .*$")]
     private static partial Regex TrailingComment();
