@@ -109,6 +109,11 @@ public abstract partial class PlayedGame
             .Any(part => part.Node.ScreenBounds().Overlaps(printed) && (part.Panel != words.Panel || part.Depth > words.Depth));
     }
 
+    /// <summary>Where the frame that the shown step stands round a window's button or card lies on the screen, if it frames one.</summary>
+    public Rect? TutorialFrame() => TutorialView.Instance.HighlightsHandler.Highlights.Keys
+        .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
+        .FirstOrDefault(part => part.SpriteName == TutorialView.FrameSprite)?.Node.ScreenBounds();
+
     /// <summary>The ids of the targets of the shown step whose hand does not lie wholly on the screen, where a player would miss it.</summary>
     public List<string> TutorialHandsOutOfSight() => TutorialStep is null
         ? []
@@ -160,7 +165,7 @@ public abstract partial class PlayedGame
         switch (part.SpriteName)
         {
             case TutorialView.FrameSprite:
-                var clear = FrameClearInset * scale;
+                var clear = TutorialView.FrameClearInset * scale;
                 return !(drawn.Inflate(-clear, -clear) is var inside && inside.Contains(printed.Min) && inside.Contains(printed.Max));
             case "tutorial_ring":
                 var (centre, radius) = (drawn.Centre, drawn.Width * RingClearRadius);
@@ -170,9 +175,6 @@ public abstract partial class PlayedGame
                 return part.Node.Parent?.Name != "Hand" || Rect.Around(drawn.Centre, new Vector2(HandCore)).Overlaps(printed);
         }
     }
-
-    /// <summary>The units from a frame's edge to the inner edge of its rim's halo.</summary>
-    private const float FrameClearInset = 27;
 
     /// <summary>The radius of a round ring's clear middle, inside its rim and halo, as a share of its picture's side.</summary>
     private const float RingClearRadius = 53 / 160f;

@@ -202,11 +202,17 @@ public sealed class FeatureTutorialJourneys
         game.FollowTutorial();
         Assert.True(game.Shows<RuneDialog>());
         var rank = game.Find<RuneSetItemList>(row => row.runeSets[0].level == 1);
+        game.Picture("scene-feature-tutorial-rune-rank");
         game.FollowTutorial();
 
         // The first rank unfolds, and its first set is pointed at.
         Assert.True(rank.grid.Node.ActiveInHierarchy);
         Assert.Same(rank.itemList[0].Node, game.TutorialTargets[0].Node);
+        var (set, beside) = (rank.itemList[0], rank.itemList.Skip(1).Where(other => other.Node.ActiveInHierarchy).ToList());
+        Assert.NotEmpty(beside);
+        TutorialFrames.AssertHolds(
+            game, [set.lblBuffName.PrintedScreenBounds(), set.grid.Node.ScreenBounds()], [.. beside.Select(other => other.grid.Node.ScreenBounds())]);
+        game.Picture("scene-feature-tutorial-rune-set");
         game.FollowTutorial();
         Assert.True(game.Shows<RuneDialogDetails>());
         game.Picture("scene-feature-tutorial-rune");

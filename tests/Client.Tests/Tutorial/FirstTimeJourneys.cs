@@ -53,6 +53,7 @@ public sealed class FirstTimeJourneys
         Assert.Null(CityProxy.Instance.City.FindBuildingBySlot(LoggingCampSlot));
         FollowUntil(game, step => step == 5);
         game.Picture("scene-fte-buildlist");
+        AssertFramedCard(game);
 
         // From here on every step that speaks or points is seen on the screen: none is passed over unshown, and no hand lies on the
         // words around what it points at.
@@ -223,6 +224,15 @@ public sealed class FirstTimeJourneys
         Assert.Equal("CollectTroopsButton", Assert.Single(game.TutorialTargets).ID);
         FollowUntil(game, _ => false);
         Assert.True(PlayerProxy.Instance.FTEComplete);
+    }
+
+    /// <summary>The card that the step points at stands whole in a frame, which keeps off the pictures of the cards beside it.</summary>
+    private static void AssertFramedCard(Game game)
+    {
+        var card = Assert.Single(game.TutorialTargets).Node.Get<BuildListItem>()!;
+        var others = game.All<BuildListItem>().Where(other => other != card).Select(other => other.imgIco.Node.ScreenBounds()).ToList();
+        Assert.NotEmpty(others);
+        TutorialFrames.AssertHolds(game, [card.imgIco.Node.ScreenBounds(), card.lblName.PrintedScreenBounds()], others);
     }
 
     /// <summary>

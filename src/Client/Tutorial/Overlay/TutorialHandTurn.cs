@@ -10,6 +10,9 @@ namespace Zyr.Tutorial;
 /// </summary>
 public sealed class TutorialHandTurn : Component
 {
+    /// <summary>The turn, in degrees, that brings a hand from the side of its target; the positive one from the screen's left.</summary>
+    private const float Aside = 90;
+
     /// <summary>Screen pixels that a hand beside its target takes.</summary>
     private const float Room = 170;
 
@@ -37,7 +40,8 @@ public sealed class TutorialHandTurn : Component
         var turn = (target.LocalAngles.Z % 360 + 360) % 360;
         var wanted = turn switch
         {
-            < 45 or > 315 => y < Room ? 180 - Lean(camera, target, at) : 0,
+            < 45 or > 315 when y < Room => 180 - Lean(camera, target, at),
+            < 45 or > 315 => HangsPastFoot(camera, target) ? (at.X > Screen.Width / 2f ? Aside : -Aside) : 0,
             > 135 and < 225 => y > Screen.Height - Room ? 180 : 0,
             _ when y > Screen.Height - SideRoom => -turn,
             _ when y < SideRoom => 180 - turn,
@@ -48,6 +52,18 @@ public sealed class TutorialHandTurn : Component
             return;
         Node.LocalAngles = new Vector3(0, 0, turned = wanted);
         TutorialView.ReachFrame(Node);
+    }
+
+    /// <summary>
+    /// Whether the hand below its target would hang past the screen's foot, as below a framed card that fills a window's height: it
+    /// then comes from the side towards the screen's middle.
+    /// </summary>
+    private bool HangsPastFoot(Camera camera, Node target)
+    {
+        if (Node.Children.Count == 0 || (TutorialView.FrameReach(Node, 0) ?? Node.Children[0].LocalPosition.Length()) is var reach && reach == 0)
+            return false;
+        var y = camera.WorldToScreen(target.ToWorld(Node.LocalPosition - new Vector3(0, reach, 0))).Y;
+        return y < HandCore / 2;
     }
 
     /// <summary>Whether the hand, on the side of its target that the highlight brings it from, would hang past the screen's side.</summary>

@@ -9,8 +9,8 @@ using Map = Zyr.Map.Map;
 /// </summary>
 public sealed class TutorialHighlightsHandler : Component
 {
-    /// <summary>The units that a button or a tile of a window stands at most; a taller target is a card, which a ring stands inside.</summary>
-    private const float TallestButton = 300;
+    /// <summary>The units that a button or a tile of a window stands and spans at most; a taller or wider target is a card.</summary>
+    private const float TallestButton = 300, WidestButton = 400;
 
     /// <summary>About thirty times a second.</summary>
     public const float UpdatePeriod = 0.033f;
@@ -18,8 +18,9 @@ public sealed class TutorialHighlightsHandler : Component
     private readonly Dictionary<BoxCollider, bool> colliderEnabledFlags = [];
     private readonly Dictionary<Node, TutorialHighlightTargetMarker> highlights = [];
 
-    // Highlights on buttons of windows, which frame their button instead of crossing its words.
-    private readonly HashSet<Node> framed = [];
+    // Highlights on buttons and cards of windows, which frame their target instead of crossing its words, with the units between
+    // the target's edge and the frame's.
+    private readonly Dictionary<Node, int> framed = [];
 
     // Highlights that stand on targets of the city or the map, or among a target's own widgets, move with them, but go with the
     // step all the same.
@@ -136,19 +137,37 @@ public sealed class TutorialHighlightsHandler : Component
             return;
         }
         if (IsWindowButton(marker))
-            framed.Add(instance);
+            framed[instance] = FrameMarginOf(marker.Node);
         lock (highlights)
             highlights[instance] = marker;
     }
 
     /// <summary>
-    /// A button of a window that prints its caption, its cost or its time on itself: a ring round its middle would cross them,
-    /// and a hand on the ring's rim would cover their top.
+    /// A button or a card of a window that prints its caption, its name, its cost or its time on itself: a ring round its middle
+    /// would cross them, or stand on the card's picture as if that were the thing to tap, and a hand on the ring's rim would
+    /// cover their top.
     /// </summary>
     public static bool IsWindowButton(TutorialHighlightTargetMarker marker) =>
         marker.Collider?.Node.Get<Button>() is not null && marker.Node.GetInParents<ZyrWindow>() is not null
-        && marker.Node.Bounds().Height <= TallestButton
         && marker.Node.GetAllInChildren<Label>(includeInactive: false).Exists(label => label.Text.Length > 0);
+
+    /// <summary>
+    /// The units between a framed target's edge and its frame's: as many as keep the rim clear of a button, but a card, which stands
+    /// in a list among others with little room between them, has the rim as near its own border as its words leave room for.
+    /// </summary>
+    public static int FrameMarginOf(Node target)
+    {
+        var box = target.Bounds();
+        if (box.Size is not ({ X: > WidestButton } or { Y: > TallestButton }))
+            return TutorialView.FrameMargin;
+        var nearest = target.GetAllInChildren<Label>(includeInactive: false)
+            .Where(label => label.Text.Length > 0)
+            .Select(label => label.PrintedBounds.Transform(label.Node.PlaneIn(target)))
+            .Select(words => MathF.Min(MathF.Min(words.Left - box.Left, box.Right - words.Right), MathF.Min(words.Bottom - box.Bottom, box.Top - words.Top)))
+            .DefaultIfEmpty(TutorialView.FrameClearInset)
+            .Min();
+        return Math.Clamp((int)MathF.Ceiling(TutorialView.FrameClearInset - nearest), TutorialView.CardFrameMargin, TutorialView.FrameMargin);
+    }
 
     private void Follow(Node instance, TutorialHighlightTargetMarker marker)
     {
@@ -161,11 +180,11 @@ public sealed class TutorialHighlightsHandler : Component
         {
             // In the overlay's own plane, which lies in the clear over the blurred still of windows.
             // A frame stands round the widgets that it frames.
-            var byWidgets = highlight.UseWidgetBounds || collider is null || framed.Contains(instance);
+            var byWidgets = highlight.UseWidgetBounds || collider is null || framed.ContainsKey(instance);
             var at = InInterface(byWidgets ? WidgetCentre(marker.Node) : collider!.WorldCentre, marker);
             instance.Position = at with { Z = Node.Position.Z };
-            if (framed.Contains(instance))
-                TutorialView.Frame(instance, marker.Node.Bounds(Node).Size);
+            if (framed.TryGetValue(instance, out var margin))
+                TutorialView.Frame(instance, marker.Node.Bounds(Node).Size, margin);
         }
         if (!highlight.Clickable)
             return;

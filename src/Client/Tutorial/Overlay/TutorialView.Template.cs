@@ -20,7 +20,13 @@ public sealed partial class TutorialView
     private const float FrameRimInset = 18;
 
     /// <summary>The units between a framed button's edge and its frame's edge, which leave the rim clear of the button.</summary>
-    private const int FrameMargin = 32;
+    public const int FrameMargin = 32;
+
+    /// <summary>The fewest units between a framed card's edge and its frame's edge, which lay the rim on the card's own border.</summary>
+    public const int CardFrameMargin = 9;
+
+    /// <summary>The units from a frame's edge to the inner edge of its rim's halo, inside which words read whole.</summary>
+    public const float FrameClearInset = 27;
 
     /// <summary>How far a frame breathes out: it never breathes in, which would lay its rim on the words by the button's edge.</summary>
     private const float FrameBreath = 1.04f;
@@ -66,14 +72,14 @@ public sealed partial class TutorialView
     }
 
     /// <summary>
-    /// Turns a highlight's ring into a frame round a window's button of the given size, whose caption and cost or time a round
-    /// ring would cross, with the hand's fingertip on the frame's lower edge, under the button's words.
+    /// Turns a highlight's ring into a frame round a window's button or card of the given size, whose caption and cost or time a
+    /// round ring would cross, that many units outside its edge, with the hand's fingertip on the frame's rim.
     /// </summary>
-    internal static void Frame(Node highlight, Vector2 size)
+    internal static void Frame(Node highlight, Vector2 size, int margin)
     {
         if (highlight.Children is not [var rim, ..] || rim.Get<Sprite>() is not { } ring)
             return;
-        var (width, height) = ((int)MathF.Ceiling(size.X) + 2 * FrameMargin, (int)MathF.Ceiling(size.Y) + 2 * FrameMargin);
+        var (width, height) = ((int)MathF.Ceiling(size.X) + 2 * margin, (int)MathF.Ceiling(size.Y) + 2 * margin);
         if (ring.SpriteName == FrameSprite && ring.Width == width && ring.Height == height)
             return;
         ring.SpriteName = FrameSprite;

@@ -1,0 +1,15 @@
+namespace Zyr.Client.Tests.Tutorial;
+
+/// <summary>What a frame of the tutorial round a card of a list must hold and keep off.</summary>
+internal static class TutorialFrames
+{
+    /// <summary>The shown step's frame holds those parts of its card whole and touches none of those of the cards beside it.</summary>
+    public static void AssertHolds(Game game, IEnumerable<Rect> inside, IEnumerable<Rect> beside)
+    {
+        var frame = game.TutorialFrame() ?? throw new Xunit.Sdk.XunitException("The shown step frames nothing.");
+        foreach (var part in inside)
+            Assert.True(frame.Contains(part.Min) && frame.Contains(part.Max), $"{part} lies outside the frame {frame}");
+        foreach (var part in beside)
+            Assert.False(part.Overlaps(frame), $"The frame {frame} reaches over {part} of a card beside it");
+    }
+}
