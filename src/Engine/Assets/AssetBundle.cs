@@ -6,11 +6,18 @@ public sealed class AssetBundle
     private const uint Signature = 0x3142595A; // "ZYB1"
     private const int HashBytes = 16;
 
-    private readonly OrderedDictionary<string, Lazy<object?>> assets = [];
+    private readonly OrderedDictionary<string, Stored> assets = [];
 
-    private AssetBundle() { }
+    // The bytes it was opened with, until a copy of them on disk stands in for them.
+    private byte[]? file;
+    private string? copy;
 
-    public object? MainAsset => assets.Count > 0 ? assets.GetAt(0).Value.Value : null;
+    private AssetBundle(byte[] file) => this.file = file;
+
+    public object? MainAsset => assets.Count > 0 ? Take(assets.GetAt(0).Value) : null;
+
+    /// <summary>False once an asset could not be read back from the copy on disk as it was when the bundle was opened.</summary>
+    public bool IsIntact { get; private set; } = true;
 
     public static byte[] Pack(IReadOnlyCollection<Entry> entries)
     {
@@ -41,7 +48,7 @@ public sealed class AssetBundle
         {
             if (reader.ReadUInt32() != Signature)
                 return null;
-            var bundle = new AssetBundle();
+            var bundle = new AssetBundle(file);
             for (var left = reader.ReadInt32(); left > 0; left--)
             {
                 var (name, kind, length) = (reader.ReadString(), reader.ReadString(), reader.ReadInt32());
@@ -49,7 +56,7 @@ public sealed class AssetBundle
                 if (length < 0 || length > file.Length - start)
                     return null;
                 reader.BaseStream.Position += length;
-                bundle.assets[name] = new(() => new Entry(name, kind, file[start..(start + length)]).Decode());
+                bundle.assets[name] = new Stored(name, kind, start, length);
             }
             return bundle;
         }
@@ -59,9 +66,67 @@ public sealed class AssetBundle
         }
     }
 
+    /// <summary>
+    /// Lets go of the bytes the bundle was opened with, and reads each asset not loaded yet from a file that holds the same bytes
+    /// instead, when it is first loaded. A bundle of item icons is some ten megabytes, of which a player sees a few icons at a time.
+    /// What was read is checked against what the bundle was opened with, and a change makes it lose <see cref="IsIntact"/>.
+    /// </summary>
+    public void KeepOnDisk(string path)
+    {
+        if (file is null)
+            return;
+        foreach (var stored in assets.Values.Where(stored => !stored.IsLoaded))
+            stored.Digest = Digest(file.AsSpan(stored.Start, stored.Length));
+        (file, copy) = (null, path);
+    }
+
     /// <summary>Null when the bundle has no such asset, or it is of another type.</summary>
     public object? Load(string name, Type type) =>
-        assets.GetValueOrDefault(name)?.Value is var asset && type.IsInstanceOfType(asset) ? asset : null;
+        assets.GetValueOrDefault(name) is { } stored && Take(stored) is var asset && type.IsInstanceOfType(asset) ? asset : null;
+
+    private static int Digest(ReadOnlySpan<byte> content)
+    {
+        var digest = new HashCode();
+        digest.AddBytes(content);
+        return digest.ToHashCode();
+    }
+
+    private object? Take(Stored stored)
+    {
+        lock (stored)
+        {
+            if (!stored.IsLoaded && Content(stored) is { } content)
+                (stored.Asset, stored.IsLoaded) = (new Entry(stored.Name, stored.Kind, content).Decode(), true);
+            return stored.Asset;
+        }
+    }
+
+    private byte[]? Content(Stored stored)
+    {
+        if (file is { } held)
+            return held[stored.Start..(stored.Start + stored.Length)];
+        var content = new byte[stored.Length];
+        if (ReadBack(content, stored.Start) && Digest(content) == stored.Digest)
+            return content;
+        IsIntact = false;
+        return null;
+    }
+
+    private bool ReadBack(Span<byte> content, long start)
+    {
+        try
+        {
+            using var handle = File.OpenHandle(copy!);
+            var read = 0;
+            for (var more = 1; more > 0 && read < content.Length; read += more)
+                more = RandomAccess.Read(handle, content[read..], start + read);
+            return read == content.Length;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>One asset as stored: the name of its type, such as "Texture", and the bytes of its file.</summary>
     public sealed record Entry(string Name, string Kind, byte[] Content)
@@ -72,5 +137,17 @@ public sealed class AssetBundle
             nameof(Sound) => Sound.Decode(Name, Content),
             _ => null,
         };
+    }
+
+    // Where an asset lies in the bundle's file, and the asset once loaded.
+    private sealed class Stored(string name, string kind, int start, int length)
+    {
+        public string Name => name;
+        public string Kind => kind;
+        public int Start => start;
+        public int Length => length;
+        public int Digest { get; set; }
+        public bool IsLoaded { get; set; }
+        public object? Asset { get; set; }
     }
 }

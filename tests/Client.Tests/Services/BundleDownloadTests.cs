@@ -46,14 +46,15 @@ public sealed class BundleDownloadTests : IDisposable
     }
 
     [Fact]
-    public void An_open_bundle_answers_its_other_assets_without_its_file_being_read_again()
+    public void An_open_bundle_answers_its_other_assets_from_their_own_bytes_in_its_cached_copy()
     {
         var bundle = site.Publish("icons", "sword", "shield");
         site.Start();
         Assert.NotNull(site.Fetch("sword"));
 
-        // Were the file read again, the gone copies would leave the shield unanswered.
-        File.Delete($"{CacheManager.cacheDir}{bundle.hash}-icons");
+        // Were the whole file read and checked again, the spoiled sword would refuse it, and the gone copies leave the shield unanswered.
+        var cache = $"{CacheManager.cacheDir}{bundle.hash}-icons";
+        Spoil(cache, bytes => bytes.AsSpan().IndexOf("IDAT"u8));
         Directory.Delete(site.Cdn, recursive: true);
         Directory.Delete(site.Origin, recursive: true);
         Assert.Equal("shield", site.Fetch("shield")?.Name);
@@ -64,6 +65,34 @@ public sealed class BundleDownloadTests : IDisposable
         Bundles.UnloadAsset<Texture>("shield", site, immediate: true);
         Bundles.HeartBeat();
         Assert.Null(site.Fetch("sword"));
+    }
+
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("changed")]
+    public void An_open_bundle_whose_cached_copy_has_gone_or_changed_is_fetched_again(string fault)
+    {
+        var bundle = site.Publish("icons", "shield", "sword");
+        site.Start();
+        Assert.NotNull(site.Fetch("shield"));
+
+        var cache = $"{CacheManager.cacheDir}{bundle.hash}-icons";
+        if (fault == "gone")
+            File.Delete(cache);
+        else
+            Spoil(cache, bytes => bytes.AsSpan().LastIndexOf("IDAT"u8));
+        Assert.Equal("sword", site.Fetch("sword")?.Name);
+
+        Assert.Equal(1, site.Warnings("The cached copy of an open bundle has gone or changed"));
+        Assert.Equal(File.ReadAllBytes(BundleSite.FileOf(site.Cdn, "icons")), File.ReadAllBytes(cache));
+    }
+
+    // Changes a byte of the pixels of one of a bundle's pictures, given where that picture's data begins.
+    private static void Spoil(string file, Func<byte[], int> pixels)
+    {
+        var bytes = File.ReadAllBytes(file);
+        bytes[pixels(bytes) + 6] ^= 0x10;
+        File.WriteAllBytes(file, bytes);
     }
 
     [Theory]

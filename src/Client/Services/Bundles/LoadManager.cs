@@ -106,6 +106,8 @@ public sealed class LoadManager : Singleton<LoadManager>
                 CacheManager.Instance.Forget(bundle.bundleName);
             else if (!IsCached(bundle))
                 CacheManager.Instance.WriteToCache(bundle.bundleName, bundle.hash, bytes);
+            if (isIntact && CacheManager.Instance.GetCachePath(bundle.bundleName, bundle.hash) is { Length: > 0 } copy)
+                PostProcessor.Instance.KeepOnDisk(bundle, copy);
         }
     }
 

@@ -11,6 +11,8 @@ public sealed class PostProcessor : Singleton<PostProcessor>
     public bool Process(byte[] bytes, LoadSet set)
     {
         var status = set.Bundle.isVariant ? null : _bundleCache.GetValueOrDefault(set.Bundle.hash);
+        if (status is { assetBundle.IsIntact: false })
+            status = null;
         if ((status?.assetBundle ?? AssetBundle.Open(bytes)) is not { } bundle)
         {
             ErrorCallBack(set);
@@ -25,13 +27,32 @@ public sealed class PostProcessor : Singleton<PostProcessor>
         return true;
     }
 
-    /// <summary>Answers a request from its bundle where that is open; false where the bundle must be read first.</summary>
+    /// <summary>
+    /// Answers a request from its bundle where that is open; false where the bundle must be read first. An open bundle whose copy on
+    /// disk has gone or changed since is closed, and its copy forgotten, so that the bundle is fetched again.
+    /// </summary>
     public bool AnswerFromOpen(VersionManager.AssetInfo bundle, LoadAsset request)
     {
         if (bundle.isVariant || !_bundleCache.TryGetValue(bundle.hash, out var status))
             return false;
-        AnswerByName(status, [request]);
+        var asset = status.assetBundle.Load(request.assetName, request.type);
+        if (!status.assetBundle.IsIntact)
+        {
+            Log.Warning($"The cached copy of an open bundle has gone or changed, so it is fetched again: {bundle.cdn_url}");
+            _bundleCache.Remove(bundle.hash);
+            CacheManager.Instance.Forget(bundle.bundleName);
+            return false;
+        }
+        status.refCount++;
+        Answer(request, asset);
         return true;
+    }
+
+    /// <summary>An open bundle reads the assets it has not yet handed out from its copy in the disk cache, instead of holding its bytes.</summary>
+    public void KeepOnDisk(VersionManager.AssetInfo bundle, string path)
+    {
+        if (!bundle.isVariant && _bundleCache.TryGetValue(bundle.hash, out var status))
+            status.assetBundle.KeepOnDisk(path);
     }
 
     /// <summary>Drops one reference to the asset's bundle. Closing it leaves the assets already handed out usable.</summary>
