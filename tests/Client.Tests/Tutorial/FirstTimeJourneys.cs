@@ -205,6 +205,10 @@ public sealed class FirstTimeJourneys
     {
         using var game = Game.Start(world => world.Player.Learning());
         FollowUntil(game, step => step == TrainingMenuStep + 1);
+        var troops = game.Find<TroopList>();
+        Assert.Same(troops.btnTrain.Node, Assert.Single(game.TutorialTargets).Node);
+        TutorialFrames.AssertHolds(game, [troops.btnTrain.Node.ScreenBounds()], [troops.lblGold.PrintedScreenBounds()]);
+        game.Picture("scene-fte-train");
         game.FollowTutorial();
         Assert.Null(game.TutorialStep);
         var box = TutorialView.Instance.SpeechBox;

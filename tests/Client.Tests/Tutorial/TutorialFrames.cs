@@ -1,9 +1,9 @@
 namespace Zyr.Client.Tests.Tutorial;
 
-/// <summary>What a frame of the tutorial round a card of a list must hold and keep off.</summary>
+/// <summary>What a frame of the tutorial round a button or a card of a window must hold and keep off.</summary>
 internal static class TutorialFrames
 {
-    /// <summary>The shown step's frame holds those parts of its card whole and touches none of those of the cards beside it.</summary>
+    /// <summary>The shown step's frame holds those parts of its target whole and touches none of those of the buttons or cards beside it.</summary>
     public static void AssertHolds(Game game, IEnumerable<Rect> inside, IEnumerable<Rect> beside)
     {
         var frame = game.TutorialFrame() ?? throw new Xunit.Sdk.XunitException("The shown step frames nothing.");

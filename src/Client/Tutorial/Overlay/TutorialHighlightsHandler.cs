@@ -9,18 +9,14 @@ using Map = Zyr.Map.Map;
 /// </summary>
 public sealed class TutorialHighlightsHandler : Component
 {
-    /// <summary>The units that a button or a tile of a window stands and spans at most; a taller or wider target is a card.</summary>
-    private const float TallestButton = 300, WidestButton = 400;
-
     /// <summary>About thirty times a second.</summary>
     public const float UpdatePeriod = 0.033f;
 
     private readonly Dictionary<BoxCollider, bool> colliderEnabledFlags = [];
     private readonly Dictionary<Node, TutorialHighlightTargetMarker> highlights = [];
 
-    // Highlights on buttons and cards of windows, which frame their target instead of crossing its words, with the units between
-    // the target's edge and the frame's.
-    private readonly Dictionary<Node, int> framed = [];
+    // Highlights on buttons and cards of windows, which frame their target instead of crossing its words.
+    private readonly HashSet<Node> framed = [];
 
     // Highlights that stand on targets of the city or the map, or among a target's own widgets, move with them, but go with the
     // step all the same.
@@ -137,7 +133,7 @@ public sealed class TutorialHighlightsHandler : Component
             return;
         }
         if (IsWindowButton(marker))
-            framed[instance] = FrameMarginOf(marker.Node);
+            framed.Add(instance);
         lock (highlights)
             highlights[instance] = marker;
     }
@@ -152,21 +148,29 @@ public sealed class TutorialHighlightsHandler : Component
         && marker.Node.GetAllInChildren<Label>(includeInactive: false).Exists(label => label.Text.Length > 0);
 
     /// <summary>
-    /// The units between a framed target's edge and its frame's: as many as keep the rim clear of a button, but a card, which stands
-    /// in a list among others with little room between them, has the rim as near its own border as its words leave room for.
+    /// The units between a framed target's edge and its frame's: as many as keep the rim clear of the target, but no more than half
+    /// the room to a button or card beside it, so that the frame stays off its neighbours in a row or a list, and never so few that
+    /// the rim would reach the target's words.
     /// </summary>
     public static int FrameMarginOf(Node target)
     {
         var box = target.Bounds();
-        if (box.Size is not ({ X: > WidestButton } or { Y: > TallestButton }))
-            return TutorialView.FrameMargin;
-        var nearest = target.GetAllInChildren<Label>(includeInactive: false)
+        var wordsNeed = TutorialView.FrameClearInset - target.GetAllInChildren<Label>(includeInactive: false)
             .Where(label => label.Text.Length > 0)
             .Select(label => label.PrintedBounds.Transform(label.Node.PlaneIn(target)))
             .Select(words => MathF.Min(MathF.Min(words.Left - box.Left, box.Right - words.Right), MathF.Min(words.Bottom - box.Bottom, box.Top - words.Top)))
             .DefaultIfEmpty(TutorialView.FrameClearInset)
             .Min();
-        return Math.Clamp((int)MathF.Ceiling(TutorialView.FrameClearInset - nearest), TutorialView.CardFrameMargin, TutorialView.FrameMargin);
+        var room = target.GetInParents<ZyrWindow>()?.Node.GetAllInChildren<Button>(includeInactive: false)
+            .Where(button => !button.Node.IsWithin(target) && !target.IsWithin(button.Node))
+            .Select(button => button.Node.Bounds(target))
+            // One that lies under or round the target is not beside it; one that only touches its edge is.
+            .Where(other => other.Width > 0 && !other.Inflate(-1, -1).Overlaps(box))
+            .Select(other => MathF.Max(MathF.Max(other.Left - box.Right, box.Left - other.Right), MathF.Max(other.Bottom - box.Top, box.Bottom - other.Top)))
+            .DefaultIfEmpty(float.MaxValue)
+            .Min() ?? float.MaxValue;
+        var margin = MathF.Max(wordsNeed, MathF.Min(TutorialView.FrameMargin, room / 2));
+        return Math.Clamp((int)MathF.Ceiling(margin), TutorialView.CardFrameMargin, TutorialView.FrameMargin);
     }
 
     private void Follow(Node instance, TutorialHighlightTargetMarker marker)
@@ -180,11 +184,12 @@ public sealed class TutorialHighlightsHandler : Component
         {
             // In the overlay's own plane, which lies in the clear over the blurred still of windows.
             // A frame stands round the widgets that it frames.
-            var byWidgets = highlight.UseWidgetBounds || collider is null || framed.ContainsKey(instance);
+            var byWidgets = highlight.UseWidgetBounds || collider is null || framed.Contains(instance);
             var at = InInterface(byWidgets ? WidgetCentre(marker.Node) : collider!.WorldCentre, marker);
             instance.Position = at with { Z = Node.Position.Z };
-            if (framed.TryGetValue(instance, out var margin))
-                TutorialView.Frame(instance, marker.Node.Bounds(Node).Size, margin);
+            // Measured as the target stands now, since the rows of a list round it may still be laid out.
+            if (framed.Contains(instance))
+                TutorialView.Frame(instance, marker.Node.Bounds(Node).Size, FrameMarginOf(marker.Node));
         }
         if (!highlight.Clickable)
             return;

@@ -19,10 +19,10 @@ public sealed partial class TutorialView
     /// <summary>The units between a frame's edge and the middle of its rim, where the fingertip touches.</summary>
     private const float FrameRimInset = 18;
 
-    /// <summary>The units between a framed button's edge and its frame's edge, which leave the rim clear of the button.</summary>
+    /// <summary>The most units between a framed button's edge and its frame's edge, which leave the rim clear of the button.</summary>
     public const int FrameMargin = 32;
 
-    /// <summary>The fewest units between a framed card's edge and its frame's edge, which lay the rim on the card's own border.</summary>
+    /// <summary>The fewest units between a framed target's edge and its frame's edge, which lay the rim on the target's own border.</summary>
     public const int CardFrameMargin = 9;
 
     /// <summary>The units from a frame's edge to the inner edge of its rim's halo, inside which words read whole.</summary>
