@@ -21,11 +21,11 @@ public sealed class BigShip : BaseBuilding, ILandmark
 
     public void OnClick() => Landmark.ShowMenu(
         this, BuildingLayer.BIGSHIP_SLOT, highlight,
-        Landmark.Entry("common.seven_days", "ico_sevendays",
+        Landmark.Entry("common.seven_days", MenuItemIcoConstants.SEVEN_DAYS,
             () => ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, SevenDaysLoginView.Content, null, WindowStyle.POP_WINDOW)),
-        Landmark.Entry("ship.income.name", "ico_monthcard",
+        Landmark.Entry("ship.income.name", MenuItemIcoConstants.MONTH_CARD,
             Landmark.Opens(WindowID.WEEKMONTHCARDVIEW_DIALOG, WeekMonthCardView.Content, WindowStyle.POP_BIG_WINDOW)),
-        Landmark.Entry("iap.name.growthfund", "ico_castle_rewards", Landmark.Opens(
+        Landmark.Entry("iap.name.growthfund", MenuItemIcoConstants.CASTLE_REWARDS, Landmark.Opens(
             WindowID.CASTLELEVELACHIEVEMENTVIEW_DIALOG, CastleLevelAchievementView.Content, WindowStyle.POP_BIG_WINDOW)));
 
     public void UpdateClaimEffect() => After(1, ShowBigShipEffect);

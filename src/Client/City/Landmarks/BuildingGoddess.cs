@@ -50,8 +50,8 @@ public sealed class BuildingGoddess : Component, ILandmark
             return;
         Landmark.ShowMenu(
             this, BuildingLayer.GODDESS_SLOT, highlight,
-            Landmark.Entry("common.rune.box", "ico_rune_box", RuneProxy.Instance.OpenRuneBoxDialog),
-            Landmark.Entry("common.rune.spells", "ico_rune_spell", RuneProxy.Instance.OpenRuneDialog));
+            Landmark.Entry("common.rune.box", MenuItemIcoConstants.RUNE_BOX, RuneProxy.Instance.OpenRuneBoxDialog),
+            Landmark.Entry("common.rune.spells", MenuItemIcoConstants.RUNE_SPELL, RuneProxy.Instance.OpenRuneDialog));
     }
 
     public void ShowEffect()

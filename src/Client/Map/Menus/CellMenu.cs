@@ -6,8 +6,6 @@ namespace Zyr.Map;
 /// <summary>The entries of a cell's menu, which follow from what stands there and whose it is.</summary>
 internal sealed partial class CellMenu(MapCellVO cell) : MapMenu
 {
-    private const string MonsterSound = "sfx_monster", TileSound = "sfx_tile";
-
     public MenuListItemVO AtHome(Map map)
     {
         Entitle();
@@ -97,7 +95,7 @@ internal sealed partial class CellMenu(MapCellVO cell) : MapMenu
 
     private void ShowMonster()
     {
-        SoundManager.Instance.PlaySound(MonsterSound);
+        SoundManager.Instance.PlaySound(SoundConstants.SELECT_MONSTER);
         AddExplanation();
         if (cell.IsMapMerchant)
             Add("common.requestgift", REQUEST_GIFT, () => OpenShop(cell));
@@ -154,7 +152,7 @@ internal sealed partial class CellMenu(MapCellVO cell) : MapMenu
         }
         else
         {
-            SoundManager.Instance.PlaySound(TileSound);
+            SoundManager.Instance.PlaySound(SoundConstants.SELECT_TILE);
             AddTeleport();
             AddMapTowerMenuItem();
             if (Me.allianceID > 0)
@@ -165,7 +163,7 @@ internal sealed partial class CellMenu(MapCellVO cell) : MapMenu
 
     private void ShowCampsite(string orderKey, string orderIcon)
     {
-        SoundManager.Instance.PlaySound(MonsterSound);
+        SoundManager.Instance.PlaySound(SoundConstants.SELECT_MONSTER);
         AddExplanation();
         Add(orderKey, orderIcon, () => ShowCamp(cell));
     }

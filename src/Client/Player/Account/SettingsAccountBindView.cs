@@ -63,11 +63,11 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
     [Template(ContentID.SETTINGS_ACCOUNT_BIND)]
     private static Node Template(SettingsAccountBindView view) => Page(
         view,
-        Row("google_games_controller", "common.googleplus", view.OnClickGoogle, out view.btnGoogle, out view.lblGoogle,
+        Row(ToasterIconConstants.GOOGLE_PLUS, "common.googleplus", view.OnClickGoogle, out view.btnGoogle, out view.lblGoogle,
             out view.bindGoodleTick, out view.btnUnbindGoogle, out view.lblUnbindGoogle),
-        Row("facebook_logo", "common.facebook", view.OnClickFacebook, out view.btnFacebook, out view.lblFacebook,
+        Row(ToasterIconConstants.FACEBOOK, "common.facebook", view.OnClickFacebook, out view.btnFacebook, out view.lblFacebook,
             out view.bindFacebookTick, out view.btnUnbindFacebook, out view.lblUnbindFacebook),
-        Row("wechat_logo", "common.wechat", view.OnClickWechat, out view.btnWechat, out view.lblWechat,
+        Row(ToasterIconConstants.WECHAT_LOGO, "common.wechat", view.OnClickWechat, out view.btnWechat, out view.lblWechat,
             out view.bindWechatTick, out view.btnUnbindWechat, out view.lblUnbindWechat),
         Row("settings_account", "common.gamecenter", view.OnClickGameCenter, out view.btnGameCenter, out view.lblGameCenter,
             out view.bindGameCenterTick, out view.btnUnbindGameCenter, out view.lblUnbindGameCenter));
@@ -110,7 +110,7 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
     {
         if (AccountProxy.isBindFB())
         {
-            Unbind("fb_id", AccountProxy.FacebookID, "facebook_logo");
+            Unbind("fb_id", AccountProxy.FacebookID, ToasterIconConstants.FACEBOOK);
             return;
         }
         ShowDialogIndicator();
@@ -119,14 +119,14 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
             HideDialogIndicator();
             if (!ZyrFB.IsLoggedIn)
             {
-                Toast("toaster.account.login.failed", "facebook_logo");
+                Toast("toaster.account.login.failed", ToasterIconConstants.FACEBOOK);
                 return;
             }
             AccountProxy.getFBInfo(args =>
             {
                 // Signed out at once, so that a later switch signs in afresh.
                 ZyrFB.LogOut();
-                NetProxy.Instance.OnBindFacebook(args, () => Bound("facebook_logo"));
+                NetProxy.Instance.OnBindFacebook(args, () => Bound(ToasterIconConstants.FACEBOOK));
             });
         });
     }
@@ -135,7 +135,7 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
     {
         if (AccountProxy.isBindGP())
         {
-            Unbind("gg_id", AccountProxy.GooglePlusID, "google_games_controller");
+            Unbind("gg_id", AccountProxy.GooglePlusID, ToasterIconConstants.GOOGLE_PLUS);
             return;
         }
         ShowDialogIndicator();
@@ -143,9 +143,9 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
         {
             HideDialogIndicator();
             if (success)
-                NetProxy.Instance.OnBindGoogle(() => Bound("google_games_controller"));
+                NetProxy.Instance.OnBindGoogle(() => Bound(ToasterIconConstants.GOOGLE_PLUS));
             else
-                Toast("toaster.account.login.failed", "google_games_controller");
+                Toast("toaster.account.login.failed", ToasterIconConstants.GOOGLE_PLUS);
         });
     }
 
@@ -153,15 +153,15 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
     {
         if (AccountProxy.isBindWX())
         {
-            Unbind("wx_id", AccountProxy.WechatID, "wechat_logo");
+            Unbind("wx_id", AccountProxy.WechatID, ToasterIconConstants.WECHAT_LOGO);
             return;
         }
         ZyrWX.Authenticate(success =>
         {
             if (success)
-                NetProxy.Instance.OnBindWX(() => Bound("wechat_logo"));
+                NetProxy.Instance.OnBindWX(() => Bound(ToasterIconConstants.WECHAT_LOGO));
             else
-                Toast("toaster.account.login.failed", "wechat_logo");
+                Toast("toaster.account.login.failed", ToasterIconConstants.WECHAT_LOGO);
         });
     }
 
