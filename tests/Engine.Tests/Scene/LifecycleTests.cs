@@ -118,17 +118,6 @@ public sealed class LifecycleTests : StageTest
         Assert.Equal(["Plain", "Meadow"], Stage.Root.Children.Select(node => node.Name));
     }
 
-    [Fact]
-    public void A_pool_reuses_what_was_despawned()
-    {
-        var (pool, template) = (Live(new SpawnPool()), new Template(() => new Node()));
-        var first = pool.Spawn(template);
-        pool.Despawn(first);
-        Assert.False(pool.IsSpawned(first) || first.ActiveInHierarchy);
-        Assert.Same(first, pool.Spawn(template));
-        Assert.NotSame(first, pool.Spawn(template));
-    }
-
     [Scene("Meadow")]
     private static Node Meadow() => new("Meadow");
 

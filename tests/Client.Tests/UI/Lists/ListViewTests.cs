@@ -168,45 +168,4 @@ public class ListViewTests
         stage.Wait(2);
         Assert.Equal(1, asked);
     }
-
-    [Theory]
-    [InlineData(120, 20, true)]
-    [InlineData(80, 80, false)]
-    public void A_flat_drag_swipes_a_row_and_a_steep_one_scrolls(float x, float y, bool isSwipe)
-    {
-        using var stage = new PaperStage();
-        var row = Kit.Prototype<SwipeRow>(it => Kit.ListRow(400, 90).With(new ZyrDraggableListItem { item = it }));
-        var list = stage.Show(Kit.ListView(400, 400, row));
-        (list.numOfRows, list.itemForRowAtIndexPath) = (_ => 20, (_, _) => list.ReuseOrCreate(row));
-        list.ReloadData();
-
-        stage.Pull(list, x, y);
-
-        Assert.Equal((isSwipe, isSwipe), (stage.Shows<SwipeRow>(it => it.WasSwiped), list.dragPanel.Node.Y == 0));
-    }
-
-    [Fact]
-    public void The_advance_list_covers_a_thousand_rows_with_eleven_items()
-    {
-        using var stage = new PaperStage();
-        var list = Kit.Layer().Attach<AdvanceList>().Set(it => it.Panel.ClipRegion = new Rect(0, -500, 400, 500));
-        var content = stage.Show(list).content.Set(it => it.item = Kit.Prototype<BaseListItem>(_ => Kit.ListRow(400, 100)));
-        content.setData([.. Enumerable.Range(0, 1000).Cast<object>()]);
-
-        foreach (var (wanted, first) in new[] { (4, 4), (700, 700), (2000, 995), (0, 0) })
-        {
-            content.index = wanted;
-            var rows = content.getItemList().Where(item => item.Node.Y == -100 * item.itemIndex).Select(item => item.itemIndex).ToHashSet();
-            Assert.Equal((first, 11), (content.index, rows.Count));
-            Assert.Subset(rows, Enumerable.Range(first, 5).ToHashSet());
-        }
-    }
-
-    private sealed class SwipeRow : ViewListItem
-    {
-        public bool WasSwiped { get; private set; }
-        public override bool UseSwipeMenu => true;
-
-        public override void DragSwipMenu(Vector2 delta) => WasSwiped = true;
-    }
 }

@@ -9,8 +9,6 @@ public sealed class GatheringItem : ViewListItem
     public Label lblDesc = null!, lblNumber = null!;
     public string itemName = "", itemDesc = "";
 
-    public override bool UseSwipeMenu => true;
-
     public static GatheringItem Prototype() => Kit.Prototype<GatheringItem>(cell => Kit.Area(
         Pitch, Pitch,
         Kit.ItemCell(out cell.ico_item, out cell.lblNumber, Side).WithQuality(out cell.qualityTexture).At(Pitch / 2f, -Pitch / 2f)

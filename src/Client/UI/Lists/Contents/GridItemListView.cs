@@ -106,10 +106,8 @@ public class GridItemListView : ZyrContent
         listView.RemoveAll();
     }
 
-    /// <summary>Cells send this, and <see cref="clickItemDesc"/>, up the tree with their id.</summary>
+    /// <summary>Cells send this up the tree with their id.</summary>
     public virtual void clickItem(string id) => currItem = long.Parse(id);
-
-    public virtual void clickItemDesc(string id) => currItem = long.Parse(id);
 
     protected override void Awake()
     {

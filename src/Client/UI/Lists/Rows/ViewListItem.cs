@@ -16,18 +16,12 @@ public class ViewListItem : Component, IListItem
     public virtual float Width => Node.Bounds(includeInactive: true).Width;
     public virtual float Height => Node.Bounds(includeInactive: true).Height;
 
-    /// <summary>Whether a <see cref="ZyrDraggableListItem"/> on the row may turn a drag into a swipe.</summary>
-    public virtual bool UseSwipeMenu => false;
-
     /// <summary>The one-time set-up of a new row.</summary>
     public virtual void initUI() { }
 
     public virtual void EnterEditMod(bool needAnimation) { }
 
     public virtual void QuitEditMod(bool needAnimation) { }
-
-    /// <summary>A swipe across the row moved by so many screen pixels.</summary>
-    public virtual void DragSwipMenu(Vector2 delta) { }
 
     /// <summary>What a row's event is about.</summary>
     public sealed class ItemEventArgs(object? body, int quantity) : EventArgs
