@@ -14,7 +14,6 @@ public static partial class Cmd
     public const int AllianceChangeBadge = 16006;
     public const int AllianceChangeRecruitment = 16007;
     public const int AllianceChangeDesc = 16008;
-    public const int AllianceChangeLanguage = 16009;
     public const int AllianceMembers = 16010;
     public const int AllianceKick = 16011;
     public const int AlliancePromote = 16012;

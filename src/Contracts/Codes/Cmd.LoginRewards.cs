@@ -8,7 +8,6 @@ public static partial class Cmd
     public const int LoginChestList = 13310;
     public const int LoginChestOpen = 13311;
     public const int LoginChestUnlock = 13312;
-    public const int LoginChestRewards = 13313;
 
     public const int CastleAchievementList = 13601;
     public const int CastleAchievementClaim = 13602;

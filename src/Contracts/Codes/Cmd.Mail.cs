@@ -3,7 +3,6 @@ namespace Zyr.Contracts;
 public static partial class Cmd
 {
     public const int Translate = 12100;
-    public const int MailHighestId = 13130;
     public const int MailList = 13131;
     public const int MailSend = 13132;
     public const int MailCollect = 13134;

@@ -6,13 +6,11 @@ public static partial class Cmd
     public const int GuestThroneInfo = 11008;
 
     public const int ThroneDetails = 17000;
-    public const int ThroneTowers = 17001;
     public const int ThroneKings = 17002;
     public const int ThroneTitles = 17003;
     public const int ThroneGifts = 17004;
     public const int ThroneGrantTitle = 17005;
     public const int ThroneGrantGift = 17006;
-    public const int ThronePlayerTitle = 17007;
     public const int ThroneTroops = 17008;
 }
 

@@ -21,18 +21,6 @@ public sealed class ApiLoginChestVO : ZyrServerVO
     public string? reward_data;
 }
 
-/// <summary>The reply to 13313.</summary>
-public sealed class ReceiveLoginRewardsVO : ZyrServerVO
-{
-    public int id;
-    public int type;
-    public int next_id;
-    public int reward;
-    public int next_reward;
-    public string? reward_data;
-    public string? next_reward_data;
-}
-
 /// <summary>The reply to 13311.</summary>
 public sealed class ReceiveOpenChestVO : ZyrServerVO
 {

@@ -122,7 +122,7 @@ public sealed class AllianceApplyResponseVO : ZyrServerVO
     public List<AllianceApplyVO>? list;
 }
 
-/// <summary>The reply to 16004, 16005, 16006, 16007, 16008, 16009 and 16017.</summary>
+/// <summary>The reply to 16004, 16005, 16006, 16007, 16008 and 16017.</summary>
 public sealed class AllianceChangeVO : ZyrServerVO
 {
     public AllianceInfoVO? alliance;

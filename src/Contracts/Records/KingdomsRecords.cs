@@ -22,12 +22,6 @@ public sealed class ApiThroneDetailsVO : ZyrServerVO
     public int is_first_one;
 }
 
-/// <summary>The reply to 17001.</summary>
-public sealed class ReceiveThroneTowerVO : ZyrServerVO
-{
-    public List<ApiThroneTowerVO>? guard_towers;
-}
-
 /// <summary>One of the towers that guard the throne.</summary>
 public sealed class ApiThroneTowerVO : ZyrServerVO
 {
@@ -87,22 +81,6 @@ public sealed class ApiThroneGiftVO : ZyrServerVO
     public int gift_id;
     public int left_num;
     public int got;
-}
-
-/// <summary>The reply to 17007.</summary>
-public sealed class ReceiveThroneTitleInfo : ZyrServerVO
-{
-    public ApiThroneTitleInfo? title_info;
-}
-
-/// <summary>A kingdom title and its holder.</summary>
-public sealed class ApiThroneTitleInfo : ZyrServerVO
-{
-    public int title_id;
-    public int player_id;
-    public string? player_name;
-    public int player_icon;
-    public int end_time;
 }
 
 /// <summary>The reply to 17008.</summary>
@@ -165,13 +143,6 @@ public sealed class ApiKingdomVO : ZyrServerVO
     public int king_player_id;
     public int king_city_x;
     public int king_city_y;
-}
-
-/// <summary>The reply to 15006.</summary>
-public sealed class ApiKingdomState : ZyrServerVO
-{
-    public int world_id;
-    public int state;
 }
 
 /// <summary>The reply to 13521 and 13522.</summary>

@@ -19,12 +19,6 @@ public sealed class ReceiveMessageVO : ZyrServerVO
     public long max_id;
 }
 
-/// <summary>The reply to 13130.</summary>
-public sealed class ReceiveMessageMaxID : ZyrServerVO
-{
-    public Dictionary<string, long>? channel_max;
-}
-
 /// <summary>The reply to 13135.</summary>
 public sealed class SingleMessageVO : ZyrServerVO
 {

@@ -150,13 +150,6 @@ public sealed record AllianceChangeRecruitmentRequest : IRequest<AllianceChangeV
     public required int status { get; init; }
 }
 
-[Request(Cmd.AllianceChangeLanguage)]
-public sealed record AllianceChangeLanguageRequest : IRequest<AllianceChangeVO>
-{
-    public required long alliance_id { get; init; }
-    public required string lang { get; init; }
-}
-
 [Request(Cmd.AllianceChangeDesc)]
 public sealed record AllianceChangeDescRequest : IRequest<AllianceChangeVO>
 {

@@ -18,12 +18,6 @@ public sealed record LoginChestUnlockRequest : IRequest<ReceiveUnLockChestVO>
     public required int item_id { get; init; }
 }
 
-[Request(Cmd.LoginChestRewards)]
-public sealed record LoginChestRewardsRequest : IRequest<ReceiveLoginRewardsVO>
-{
-    public required int chest_id { get; init; }
-}
-
 [Request(Cmd.SevenDaysList)]
 public sealed record SevenDaysListRequest : IRequest<SevenDaysServerVO>;
 

@@ -2,9 +2,6 @@ using ZyrServer;
 
 namespace Zyr.Contracts;
 
-[Request(Cmd.MailHighestId)]
-public sealed record MailHighestIdRequest : IRequest<ReceiveMessageMaxID>;
-
 /// <summary>The mails newer than <c>message_id</c>, of the mailbox <c>channel</c> or of all of them for -1.</summary>
 [Request(Cmd.MailList)]
 public sealed record MailListRequest : IRequest<ReceiveMessageVO>

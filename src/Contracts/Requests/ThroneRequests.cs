@@ -17,20 +17,11 @@ public sealed record ThroneGiftsRequest : IRequest<ReceiveThroneGiftsVO>
     public required int player_id { get; init; }
 }
 
-[Request(Cmd.ThroneTowers)]
-public sealed record ThroneTowersRequest : IRequest<ReceiveThroneTowerVO>;
-
 [Request(Cmd.ThroneTroops)]
 public sealed record ThroneTroopsRequest : IRequest<ReceiveThroneTroopInfo>
 {
     public required long obj_id { get; init; }
     public required int obj_type { get; init; }
-}
-
-[Request(Cmd.ThronePlayerTitle)]
-public sealed record ThronePlayerTitleRequest : IRequest<ReceiveThroneTitleInfo>
-{
-    public required int player_id { get; init; }
 }
 
 [Request(Cmd.ThroneGrantTitle)]

@@ -7,7 +7,7 @@ namespace Zyr.LocalServer;
 internal static class CharterChanges
 {
     private const int NameGold = 500, TagGold = 200, BadgeGold = 1000;
-    private const int DescriptionLength = 600, DescriptionLines = 8, NoticeLength = 125, LanguageLength = 8;
+    private const int DescriptionLength = 600, DescriptionLines = 8, NoticeLength = 125;
 
     [Handles(Cmd.AllianceChangeName)]
     private static AllianceChangeVO Rename(Player player, AllianceChangeNameRequest request)
@@ -40,16 +40,6 @@ internal static class CharterChanges
         var alliance = AllianceAccess.AsLeader(player, request.alliance_id);
         Refusal.Unless(request.status is 0 or 1, ErrorCode.BadRequest, "bad status");
         alliance.Charter.NeedsApproval = request.status == 1;
-        return Paid(player, alliance, 0);
-    }
-
-    [Handles(Cmd.AllianceChangeLanguage)]
-    private static AllianceChangeVO Speak(Player player, AllianceChangeLanguageRequest request)
-    {
-        var (alliance_id, lang) = (request.alliance_id, request.lang);
-        var alliance = AllianceAccess.AsLeader(player, alliance_id);
-        Refusal.Unless(lang.Length is > 0 and <= LanguageLength && lang.All(char.IsAsciiLetter), ErrorCode.BadRequest, "bad language");
-        alliance.Charter.Language = lang;
         return Paid(player, alliance, 0);
     }
 

@@ -6,10 +6,6 @@ internal static class ThroneReads
     [Handles(Cmd.ThroneDetails)]
     private static ReceiveThroneDetailsVO Details(Kingdom kingdom) => new() { throne_detail = kingdom.Throne };
 
-    [Handles(Cmd.ThroneTowers)]
-    private static ReceiveThroneTowerVO Towers(Kingdom kingdom) =>
-        new() { guard_towers = [.. ThroneContest.Towers(kingdom).Select(tower => tower.Listing(kingdom.World))] };
-
     [Handles(Cmd.ThroneKings)]
     private static ReceiveThroneKingListVO Kings(Kingdom kingdom) => new() { king_history = [.. kingdom.Peek<Court>().History] };
 

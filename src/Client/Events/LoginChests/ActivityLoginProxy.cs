@@ -47,9 +47,6 @@ public class ActivityLoginProxy() : Proxy(NAME)
         new ChestOpening(chest, openChest),
         WindowStyle.TRANSFORM_WINDOW);
 
-    public void GetChestRewardsList(int chestId, Action<ZyrServer.ReceiveLoginRewardsVO>? callback) =>
-        NetProxy.Instance.OnGetChestRewardsList(chestId, callback);
-
     public void UnLockChest(int chestType, int itemId, Action? callback, Action? error) =>
         NetProxy.Instance.OnUnlockLoginChest(chestType, itemId, callback, error);
 
@@ -61,12 +58,6 @@ public class ActivityLoginProxy() : Proxy(NAME)
             chest.Seed(record);
             return chest;
         });
-        AnnounceChests();
-    }
-
-    public void SeedChest(ZyrServer.ApiLoginChestVO chest)
-    {
-        GetLoginBoxByType(chest.chest_type)?.Seed(chest);
         AnnounceChests();
     }
 

@@ -115,9 +115,6 @@ public sealed partial class NetProxy
     public void OnChangeAllianceRecruitment(long alliance_id, int needCheck) => ChangeAlliance(
         new AllianceChangeRecruitmentRequest { alliance_id = alliance_id, status = needCheck }, "toaster.changealliancerecruit.ok");
 
-    public void OnChangeAllianceLanguage(long alliance_id, string lan) =>
-        ChangeAlliance(new AllianceChangeLanguageRequest { alliance_id = alliance_id, lang = lan }, "toaster.changealliancelan.ok");
-
     public void OnChangeAllianceDesc(long alliance_id, string desc, Action errCallBack) =>
         Send(new AllianceChangeDescRequest { alliance_id = alliance_id, desc = desc }, reply =>
         {

@@ -29,10 +29,6 @@ public sealed partial class NetProxy
             },
             onError: _ => errorCallback?.Invoke());
 
-    /// <summary>An ordinary refusal is ignored.</summary>
-    public void OnGetChestRewardsList(int chestId, Action<ZyrServer.ReceiveLoginRewardsVO>? callBack) =>
-        Send(new LoginChestRewardsRequest { chest_id = chestId }, reply => callBack?.Invoke(reply), onError: _ => { });
-
     public void OnGetCanClaimSevenDay(Action<SevenDaysViewVO>? callback) =>
         Send(new SevenDaysListRequest(), reply => callback?.Invoke(SevenDaysLoginProxy.Instance.Parse(reply)));
 

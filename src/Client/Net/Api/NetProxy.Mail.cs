@@ -5,9 +5,6 @@ public sealed partial class NetProxy
 {
     private const int EveryMailChannel = -1;
 
-    public void InitMessageMaxId() =>
-        Send(new MailHighestIdRequest(), _ => MessageProxy.Instance.RequestMessages(), onError: _ => { });
-
     public void OnRequestMessage(long maxId, Action<ZyrServer.ReceiveMessageVO> callBack, Action<ServerPacket.Error>? errorCallBack) =>
         Send(new MailListRequest { message_id = maxId, channel = EveryMailChannel }, callBack, onError: errorCallBack);
 

@@ -20,14 +20,8 @@ public sealed partial class NetProxy
             new ThroneGiftsRequest { player_id = player_id }, ThroneInfoType.Gifts,
             (reply, kid) => Thrones.SeedThroneGifts(reply.king_gifts, kid), callBack, vo);
 
-    public void OnGetThroneTowers() =>
-        Send(new ThroneTowersRequest(), reply => Thrones.SeedThroneTower(reply.guard_towers, ZyrGameVO.CurrentKid));
-
     public void OnGetThroneTroopInfo(long objId, int objType, Action<ZyrServer.APiThroneTroopInfo?>? callBack) =>
         Send(new ThroneTroopsRequest { obj_id = objId, obj_type = objType }, reply => callBack?.Invoke(reply.troops_info));
-
-    public void GetThronePlayerTitleInfo(int player_id, Action<ZyrServer.ApiThroneTitleInfo?>? callback) =>
-        Send(new ThronePlayerTitleRequest { player_id = player_id }, reply => callback?.Invoke(reply.title_info));
 
     /// <summary>A refusal shows its alert and then runs <paramref name="refused"/>, so that the page can be used again.</summary>
     public void GrantPlayerThroneTitle(int player_id, int title_id, Action? callBack, Action? refused = null) =>
