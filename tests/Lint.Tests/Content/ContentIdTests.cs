@@ -1,5 +1,4 @@
 using System.Reflection;
-using static Zyr.UI.ContentID;
 
 namespace Zyr.Lint.Tests.Content;
 
@@ -7,15 +6,7 @@ namespace Zyr.Lint.Tests.Content;
 public sealed class ContentIdTests
 {
     /// <summary>Contents whose windows an open issue builds, by issue. An id leaves this list when its template lands.</summary>
-    private static readonly Dictionary<string, string[]> Waiting = new()
-    {
-        // Opened by nothing, and built by no open issue yet. All but the ban dialog and the alliance information are listed in a window.
-        ["none yet"] =
-        [
-            ALLIANCE_INFO, BAN_USER_DIALOG, BUILD_FOG_TOWER_LIST, DRAGON_STAGE_VIEW, PLAYERITEM_NAVIGATION, PLAYER_CHANGEAVATAR_CONTENT,
-            SKILL_RESET_SKILLPOINT_CONTENT, THRONE_KING_CHEST_CONTENT, THRONE_KING_INFO_CONTENT, THRONE_KING_PRIZE_CONTENT, TROOP_DETAIL,
-        ],
-    };
+    private static readonly Dictionary<string, string[]> Waiting = [];
 
     private static readonly HashSet<string> Ids = Constants(typeof(ContentID));
 

@@ -22,7 +22,6 @@ public static class ContentID
     public const string ALLIANCE_DONATE_RANK_PREVIEW = "alliance_donate_rank_content";
     public const string ALLIANCE_GIFT_CONTENT = "alliance_gift_content";
     public const string ALLIANCE_HELP_CONTENT = "alliance_help_content";
-    public const string ALLIANCE_INFO = "alliance_info";
     public const string ALLIANCE_INVITES = "alliance_invites";
     public const string ALLIANCE_RANK_PREVIEW = "alliance_rank_preview";
     public const string ALLIANCE_RESEARCH_BOARD_VIEW = "alliance_research_board_view";
@@ -44,14 +43,12 @@ public static class ContentID
     public const string ALLIANCE_TUTORIAL_CONTENT = "alliance_tutorial_content";
     public const string ALLIANCE_WAR_NAVIGATION_CONTENT = "alliance_war_navigation_content";
     public const string ATTACKMONSTERVIEW_CONTENT = "attackmonsterview_content";
-    public const string BAN_USER_DIALOG = "ban_user_dialog";
     public const string BOOKMARK_NAVIGATION = "bookmark_navigation";
     public const string BUILDING_DETAIL = "buildingdetail";
     public const string BUILDING_INFO = "buildinginfo";
     public const string BUILDING_INFO_DETAILS = "buildinginfodetails";
     public const string BUILDING_LIST = "buildinglist";
     public const string BUILD_FOG_TOWER_CONTENT = "build_fog_tower_content";
-    public const string BUILD_FOG_TOWER_LIST = "build_fog_tower_list";
     public const string BUYITEM_WINDOW_CONTENT = "buyitem_window_content";
     public const string CASTLELEVELACHIEVEMENTVIEW_CONTENT = "castlelevelachievementview_content";
     public const string CHAT_NAVIGATION = "chat_navigation";
@@ -75,7 +72,6 @@ public static class ContentID
     public const string DRAGON_PROP_CONTENT = "dragon_prop_content";
     public const string DRAGON_SEVENDAYS_LOGIN_CONTENT = "dragon_sevendays_login_content";
     public const string DRAGON_STAGE_SUCCESS = "dragon_stage_success";
-    public const string DRAGON_STAGE_VIEW = "dragon_stage_view";
     public const string DRAGON_STEP_HELP = "dragon_step_help";
     public const string DRAGON_STEP_SUCCESS = "dragon_step_success";
     public const string DRAGON_TALENT_CONTENT = "dragon_talent_content";
@@ -132,12 +128,10 @@ public static class ContentID
     public const string OBTAIN_CHEST_CONTENT = "obtain_chest_content";
     public const string OBTAIN_CONTENT = "obtain_content";
     public const string PAYMENT_CONTENT = "iapview";
-    public const string PLAYERITEM_NAVIGATION = "playeritem_navigation";
     public const string PLAYERLEVELUPVIEW_CONTENT = "playerlevelupview_content";
     public const string PLAYER_BUFF = "player_buff";
     public const string PLAYER_BUFF_LIST = "player_buff_list";
     public const string PLAYER_BUFF_SUB = "player_buff_sub";
-    public const string PLAYER_CHANGEAVATAR_CONTENT = "player_changeavatar_content";
     public const string PLAYER_CHANGENAME_CONTENT = "player_changename_content";
     public const string PLAYER_EQUIP_LIST_CONTENT = "player_equip_list_content";
     public const string PLAYER_INFO_VIEW = "player_info_view";
@@ -180,7 +174,6 @@ public static class ContentID
     public const string SKILLTREEVIEWDEVELOP_CONTENT = "skilltreeviewdevelop_content";
     public const string SKILLTREEVIEWMONSTER_CONTENT = "skilltreeviewmonster_content";
     public const string SKILL_NAVIGATION_CONTENT = "skill_navigation_content";
-    public const string SKILL_RESET_SKILLPOINT_CONTENT = "skill_reset_skillpoint_content";
     public const string SMALL_GAME = "small_game_content";
     public const string SMALL_GAME_BOARD_CONTENT = "small_game_board_content";
     public const string SPEEDUP_ITEM_CONTENT = "speedup_item_content";
@@ -189,13 +182,9 @@ public static class ContentID
     public const string STORE_NAVIGATION = "store_navigation";
     public const string TASKVIEW_CONTENT = "taskview_content";
     public const string THRONE_INFO_CONTENT = "throne_info_content";
-    public const string THRONE_KING_CHEST_CONTENT = "throne_king_chest_content";
-    public const string THRONE_KING_INFO_CONTENT = "throne_king_info_content";
-    public const string THRONE_KING_PRIZE_CONTENT = "throne_king_prize_content";
     public const string THRONE_SELECT_FLAG = "throne_select_flag";
     public const string THRONE_TITLE_INFO_CONTENT = "throne_title_info_content";
     public const string TRAP_INFO_CONTENT = "trap_info_content";
-    public const string TROOP_DETAIL = "troopdetail";
     public const string TROOP_INFO = "troopinfo";
     public const string TROOP_LIST = "trooplist";
     public const string TUTORIAL_SPEECH_BOX = "tutorialSpeechBox";

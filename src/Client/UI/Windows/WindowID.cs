@@ -5,7 +5,6 @@ public static class WindowID
 {
     public const string ACTIVITY_DIALOG = "activity_dialog";
     public const string ACTIVITY_KVK_DIALOG = "activity_kvk_dialog";
-    public const string ACTIVITY_LEVEL_DIALOG = "activity_level_dialog";
     public const string ACTIVITY_LOGIN_DIALOG = "activity_login_dialog";
     public const string ACTIVITY_TOPUP_DIALOG = "activity_topup_dialog";
     public const string ADD_BOOK_MARK_DIALOG = "add_book_mark_dialog";
@@ -13,7 +12,6 @@ public static class WindowID
     public const string ALLIANCEMEMBERSVIEW_DIALOG = "alliancemembersview_dialog";
     public const string ALLIANCEWARRALLYVIEW_DIALOG = "alliancewarrallyview_dialog";
     public const string ALLIANCEWARRALLY_CONFIRM = "alliancewarrally_confirm";
-    public const string ALLIANCEWARVIEW_DIALOG = "alliancewarview_dialog";
     public const string ALLIANCE_DIALOG = "alliance_dialog";
     public const string ALLIANCE_HELP_LIST = "alliance_help_list";
     public const string ALLIANCE_TERRITORY_DIALOG = "alliance_territory_dialog";
@@ -26,20 +24,16 @@ public static class WindowID
     public const string BUILDING_INFO = "buildingInfo";
     public const string BUILDING_INFO_DETAILS = "buildinginfodetails";
     public const string BUILD_FOG_TOWER_DIALOG = "build_fog_tower_dialog";
-    public const string BUILD_FOG_TOWER_LIST_DIALOG = "build_fog_tower_list_dialog";
     public const string BUYITEM_WINDOW_DIALOG = "buyitem_window_dialog";
     public const string CASTLELEVELACHIEVEMENTVIEW_DIALOG = "castlelevelachievementview_dialog";
     public const string CHAT_NAVIGATION_DIALOG = "chat_navigation_dialog";
     public const string CHOOSE_ITEM_DIALOG = "choose_item_dialog";
-    public const string CIRCLE_MENU = "circle_menu";
     public const string CITYRSS_INFO_DIALOG = "cityrssinfodialog";
     public const string CITYRSS_NAVIGATION_DIALOG = "cityrssnavigationdialog";
-    public const string CITY_BLACK_MARKET_DIALOG = "city_balck_market_dialog";
     public const string CITY_MARKET_DIALOG = "city_market_dialog";
     public const string CITY_TRAP_INFO_VIEW_DIALOG = "city_trapinfoview_dialog";
     public const string CITY_TROOP_INFO_VIEW_DIALOG = "city_troopinfoview_dialog";
     public const string CITY_TROOP_NAVIGATION_DIALOG = "city_troopnavigationdialog";
-    public const string CITY_WHITE_MARKET_DIALOG = "city_white_market_dialog";
     public const string CREATE_ALLIANCE_DIALOG = "create_alliance_dialog";
     public const string CREATE_BUILDING = "createBuilding";
     public const string DAILY_IAP_DIALOG = "daily_iap_dialog";
@@ -50,7 +44,6 @@ public static class WindowID
     public const string DRAGON_MARCH_SELECT_DIALOG = "dragon_march_select_dialog";
     public const string DRAGON_PROP_DIALOG = "dragon_prop_dialog";
     public const string DRAGON_SEVENDAYS_LOGIN_DIALOG = "dragon_sevendays_login_dialog";
-    public const string DRAGON_STAGE_DIALOG = "dragon_stage_dialog";
     public const string DRAGON_STAGE_SUCCESS_DIALOG = "dragon_stage_success_dialog";
     public const string DRAGON_STEP_HELP_DIALOG = "dragon_step_help_dialog";
     public const string DRAGON_STEP_SUCCESS_DIALOG = "dragon_step_success_dialog";
@@ -61,7 +54,6 @@ public static class WindowID
     public const string EMBASSY_DIALOG = "embassy_dialog";
     public const string EQUIPMATERIALGETVIEW_DIALOG = "equipmaterialgetview_dialog";
     public const string EQUIP_ACTIVITY_BOARD_DIALOG = "equip_activity_board_dialog";
-    public const string EQUIP_CRAFTING_DIALOG = "equip_crafting_dialog";
     public const string EQUIP_DETAIL_DIALOG = "equip_detail_dialog";
     public const string EQUIP_DISASSEMBLE_DIALOG = "equip_disassemble_dialog";
     public const string EQUIP_MATERIALS_DIALOG = "equip_materials_dialog";
@@ -95,17 +87,14 @@ public static class WindowID
     public const string MAP_MERCHANT_STATION_INCOME_DIALOG = "map_merchant_station_income_dialog";
     public const string MAP_RESIZE_INFO = "mapresizeinfo";
     public const string MAP_RESOURCE_INFO = "map_resource_info";
-    public const string MAP_TOWER_LIST_DIALOG = "map_towerList_dialog";
     public const string MARKET_DIALOG = "market_dialog";
     public const string MESSAGE_DIALOG = "messagedialog";
     public const string OBTAIN_CHEST_DIALOG = "obtain_chest_dialog";
     public const string OBTAIN_DIALOG = "obtain_dialog";
     public const string PAYMENT_DIALOG = "paymentDialog";
-    public const string PLAYERITEM_NAVIGATION_DIALOG = "playeritemnavigationdialog";
     public const string PLAYERLEVELUPVIEW_DIALOG = "playerlevelupview_dialog";
     public const string PLAYER_BUFF_DIALOG = "playerbuffdialog";
     public const string PLAYER_BUFF_SUB_DIALOG = "playerbuffsubdialog";
-    public const string PLAYER_CHANGEAVATAR_DIALOG = "player_changeavatar_dialog";
     public const string PLAYER_CHANGENAME_DIALOG = "player_changename_dialog";
     public const string PLAYER_EQUIP_LIST_DIALOG = "player_equip_list_dialog";
     public const string PLAYER_INFO_VIEW_DIALOG = "playerinfoview_dialog";
@@ -113,12 +102,10 @@ public static class WindowID
     public const string PLAYER_LEVELUP_WINDOW = "player_levelup_window";
     public const string QUICK_SHOP_DIALOG = "quick_shop_dialog";
     public const string QUICK_WINDOW = "quick_window";
-    public const string RANK_DIALOG = "rank_dialog";
     public const string REINFORCE_CONFIRM = "reinforce_confirm";
     public const string REPORT_DIALOG = "reportdialog";
     public const string RESEARCHABILITIESVIEW_DIALOG = "researchabilitiesview_dialog";
     public const string RESEARCHBOARDVIEW_DIALOG = "researchboardview_dialog";
-    public const string RESEARCHCITYDEFVIEW_DIALOG = "researchcitydefview_dialog";
     public const string RESEARCHCITYDEVVIEW_DIALOG = "researchcitydevview_dialog";
     public const string RESEARCHCRAFTVIEW_DIALOG = "researchcraftview_dialog";
     public const string RESEARCHINFOVIEW_DIALOG = "researchinfoview_dialog";
@@ -138,7 +125,6 @@ public static class WindowID
     public const string SKILLTREEVIEWDEVELOP_DIALOG = "skilltreeviewdevelop_dialog";
     public const string SKILLTREEVIEWMONSTER_DIALOG = "skilltreeviewmonster_dialog";
     public const string SKILL_NAVIGATION_DIALOG = "skill_navigation_dialog";
-    public const string SKILL_RESET_SKILLPOINT_DIALOG = "skill_reset_skillpoint_dialog";
     public const string SMALL_GAME_BOARD_DIALOG = "small_game_board_dialog";
     public const string SMALL_GAME_DIALOG = "small_game_dialog";
     public const string SPEEDUP_ITEM_DIALOG = "speedup_item_dialog";
@@ -146,8 +132,6 @@ public static class WindowID
     public const string STORE_NAVIGATION_DIALOG = "storenavigationdialog";
     public const string TASKVIEW_DIALOG = "taskview_dialog";
     public const string THRONE_INFO_DIALOG = "throne_info_dialog";
-    public const string THRONE_KING_CHEST_DIALOG = "throne_king_chest_dialog";
-    public const string THRONE_KING_PRIZE_DIALOG = "throne_king_prize_dialog";
     public const string THRONE_SELECT_FLAG_DIAlOG = "throne_select_flag_dialog";
     public const string THRONE_TITLE_INFO_DIALOG = "throne_title_info_dialog";
     public const string TOP_WINDOW = "top_window";
