@@ -16,19 +16,9 @@ public sealed class NotificationNamesTests
     /// </summary>
     private static readonly HashSet<string> Waiting =
     [
-        // The alliance's windows: comments, description, notice, donations, black list, research, titles, members, gifts.
+        // The alliance's windows: comments, donations, members and gifts.
         "DefaultNotication.UPDATE_ALLIANCE_MEMBER",
         "DefaultNotication.UPDATE_ALLIANCE_GIFT", "DefaultNotication.UPDATE_ALLIANCE_COMMENT",
-
-        // The dragon's windows.
-        "DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT",
-
-        // Events, offers and VIP.
-        "DefaultNotication.CLICK_ACTIVITY_TIP",
-
-        // The tutorial, whose steps wait for the game to have done something, and which sends its own.
-        "DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE", "DefaultNotication.UPDATE_WINDOW_DEPTH",
-        "DefaultNotication.COLLECT_RESOURCE_OK", "DefaultNotication.SHOW_FLAG",
     ];
 
     private static readonly NoteUses Game = NoteUses.Of(typeof(Note).Assembly.GetTypes());

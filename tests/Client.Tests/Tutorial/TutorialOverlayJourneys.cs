@@ -23,12 +23,11 @@ public sealed class TutorialOverlayJourneys
         // A script brings the camera to its slot before it points there; a drag of the player's would end the task.
         game.City.Slot(Field);
         var farm = $"BuildListItem_{GDSManager.Instance.FindBuildingType(BuildingConstants.FARM)}";
-        var shown = new NotificationsVO(WaitBeforeStepReady: DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE);
         TutorialTaskVO task =
         [
             new() { SpeechText = Welcome, step = 1 },
             new() { SpeechText = ToBuild, Highlights = [new("LoggingcampSlot", Clickable: true, PrefabID: TutorialView.SlotHighlight)] },
-            new() { Highlights = [new(farm, Clickable: true)], Notifications = shown },
+            new() { Highlights = [new(farm, Clickable: true)] },
             new() { SpeechText = ToStart, Highlights = [new("BuildButton", Clickable: true)], step = 2 },
         ];
         TutorialProxy.Instance.StartTask(task, isTaskAbordable: false);

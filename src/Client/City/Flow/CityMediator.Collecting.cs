@@ -26,11 +26,7 @@ public sealed partial class CityMediator
         site.Building.CollectResource();
         TakeFlag(site, isAsked: true);
 
-        void Collected()
-        {
-            SendNotification(DefaultNotication.COLLECT_RESOURCE_OK);
-            DropFlag(site);
-        }
+        void Collected() => DropFlag(site);
     }
 
     private void CollectTrained(Site site)

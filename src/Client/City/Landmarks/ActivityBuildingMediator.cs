@@ -9,7 +9,6 @@ public sealed class ActivityBuildingMediator(ActivityBuilding view) : Mediator<A
     {
         { DefaultNotication.CLOSE_ACTIVITY_VIEW, View.highlight.RemoveHightLight },
         { DefaultNotication.UPDATE_ACTIVITY_STATE, View.CheckState },
-        { DefaultNotication.CLICK_ACTIVITY_TIP, () => SendNotification(new MovePosNotification(View.Node.LocalPosition, 1, offset: true)) },
         { DefaultNotication.SHOW_CITY, View.CheckState },
     };
 

@@ -60,7 +60,6 @@ public sealed partial class InCityUI : Component
                 shown.ShowEquipment(equipClass);
         }
 
-        Facade.Instance.SendNotification(DefaultNotication.SHOW_FLAG);
         RunEverySecond(updateResource);
         RemoveBuildingSleepAni(build.type_id);
     }

@@ -41,7 +41,6 @@ public sealed class DefaultNotication(Note<DefaultNotication> notiName) : Notifi
     public static readonly Note<DefaultNotication> MESSAGE_DOWNLOAD = new("message_dowload");
     public static readonly Note<DefaultNotication> MESSAGE_READ = new("message_read");
     public static readonly Note<DefaultNotication> MESSAGE_DELETE = new("message_delete");
-    public static readonly Note<DefaultNotication> UPDATE_WINDOW_DEPTH = new("update_window_depth_Notification");
     public static readonly Note<DefaultNotication> UPDATE_CHROME_DEPTH = new("update_chrome_depth_Notification");
     public static readonly Note<DefaultNotication> SHOW_HIDE_BOTTOM_CHAT = new("SHOW_HIDE_BOTTOM_CHAT");
     public static readonly Note<DefaultNotication> START_FTE = new("StartFTE");
@@ -52,7 +51,6 @@ public sealed class DefaultNotication(Note<DefaultNotication> notiName) : Notifi
     public static readonly Note<DefaultNotication> UPDATE_TASK_LIST = new("updateTaskListNotification");
     public static readonly Note<DefaultNotication> UPDATE_TIME_TASK_LIST = new("updateAllianceTaskListNotification");
     public static readonly Note<DefaultNotication> MENU_LIST_SHOW_COMPLETE = new("MenuListShowComplete");
-    public static readonly Note<DefaultNotication> Zyr_WINDOW_TRANSITION_COMPLETE = new("zyrWindowTranstionComplete");
     public static readonly Note<DefaultNotication> CITY_MOVE_TO_SLOT_COMPLETE = new("cityMoveToSlotComplete");
     public static readonly Note<DefaultNotication> CITY_ADJUST_CAMERA_COMPLETE = new("cityAdjustCameraComplete");
     public static readonly Note<DefaultNotication> KICKED_FROM_ALLIANCE = new("kicked_from_alliance");
@@ -66,7 +64,6 @@ public sealed class DefaultNotication(Note<DefaultNotication> notiName) : Notifi
     public static readonly Note<DefaultNotication> PURCHASE_DAILY_UPDATED = new("purchase_daily_updated");
     public static readonly Note<DefaultNotication> CLOSE_ACTIVITY_VIEW = new("close_activity_view");
     public static readonly Note<DefaultNotication> UPDATE_ACTIVITY_STATE = new("update_activity_state");
-    public static readonly Note<DefaultNotication> CLICK_ACTIVITY_TIP = new("click_activity_tip");
     public static readonly Note<DefaultNotication> UPDATE_MAPEXPLORE_POINT = new("update_mapexplore_point");
     public static readonly Note<DefaultNotication> UPDATE_VIEW_POINT = new("update_view_point");
     public static readonly Note<DefaultNotication> BUILD_TOWER_SUCCESSSED = new("build_tower_successed");
@@ -96,11 +93,9 @@ public sealed class DefaultNotication(Note<DefaultNotication> notiName) : Notifi
     public static readonly Note<DefaultNotication> THRONE_STATE_CHANGE = new("throne_state_change");
     public static readonly Note<DefaultNotication> COLLECT_XP_EFFECT = new("collect_xp_effect");
     public static readonly Note<DefaultNotication> COLLECT_POWER_EFFECT = new("collect_power_effect");
-    public static readonly Note<DefaultNotication> COLLECT_RESOURCE_OK = new("collect_resource_ok");
     public static readonly Note<DefaultNotication> UPDATE_ALLIANCE_TITLES = new("update_alliance_titles");
     public static readonly Note<DefaultNotication> UPDATE_CITY_PEDDLER_FLAG = new("update_city_peddler_flag");
     public static readonly Note<DefaultNotication> SHOW_FREE = new("show_free_noti");
-    public static readonly Note<DefaultNotication> SHOW_FLAG = new("show_flag_noti");
     public static readonly Note<CastleSkinPreviewNotification> PREVIEW_CASTLE_SKIN = new("preview_castle_skin");
     public static readonly Note<DefaultNotication> CANCEL_PREVIEW_CASTLE_SKIN = new("cancel_preview_castle_skin");
     public static readonly Note<DefaultNotication> SHOW_IAP_VIEW = new("show_iap_view");

@@ -23,11 +23,8 @@ public partial class DragonProxy
         }
     }
 
-    public void OpenDragonUpgradeConfirm(DragonVO dragon)
-    {
+    public void OpenDragonUpgradeConfirm(DragonVO dragon) =>
         ShowCard(WindowID.DRAGON_STAGE_SUCCESS_DIALOG, DragonStageSuccess.Content, dragon);
-        Announce(dragon, DragonUpgradeNotication.HIDE_DRAGON_UPGRADE_BUTTONEFFECT);
-    }
 
     public void OpenDragonStepConfirm(DragonVO dragon) =>
         ShowCard(WindowID.DRAGON_STEP_SUCCESS_DIALOG, DragonStepSuccess.Content, dragon);

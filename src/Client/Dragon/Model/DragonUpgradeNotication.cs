@@ -8,7 +8,6 @@ public class DragonUpgradeNotication(Note<DragonUpgradeNotication> name) : Notif
     public static readonly Note<DragonUpgradeNotication> OPEN_DRAGON_UPGRADELEVEL = new("open_dragon_upgradelevel");
     public static readonly Note<DragonUpgradeNotication> DRAGON_STAGE_UPGRADE = new("dragon_stage_upgrade");
     public static readonly Note<DragonUpgradeNotication> HIDE_DRAGON_STAGETUPGRADING_EFFECT = new("hide_dragon_stagetupgrading_effect");
-    public static readonly Note<DragonUpgradeNotication> HIDE_DRAGON_UPGRADE_BUTTONEFFECT = new("hide_dragon_upgrade_buttoneffect");
 
     public readonly DragonVO? dragon;
     public readonly int gold;

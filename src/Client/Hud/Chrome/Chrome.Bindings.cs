@@ -53,9 +53,6 @@ public sealed partial class Chrome
     public void RegisterSearchMapEvent(Action handler) => OnSearchMapHandler += handler;
     public void UnRegisterSearchMapEvent(Action handler) => OnSearchMapHandler -= handler;
 
-    public void RegisterUpdateWindowDepthHandler(Action handler) => updateWindowDepthHandler += handler;
-    public void UnRegisterUpdateWindowDepthHandler(Action handler) => updateWindowDepthHandler -= handler;
-
     public void RegisterIapEvent(Action handler) => rightLayout.OnIapHandler += handler;
     public void UnRegisterIapEvent(Action handler) => rightLayout.OnIapHandler -= handler;
 

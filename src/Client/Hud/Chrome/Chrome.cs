@@ -43,7 +43,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public event Action<WorkerBar>? OnWorkerBarButtonClickHandler;
     public event Action? OnSearchMapHandler, OnHelpAllianceHandler;
     public event Action? ShowStoreHandler, ShowSettingsHandler, ShowTroopInfoHandler, ShowCityRssHandler, ShowHospitalHandler;
-    public event Action? updateWindowDepthHandler, UpdateChromeDepthHandler, levelupFinishCheckHandler;
+    public event Action? UpdateChromeDepthHandler, levelupFinishCheckHandler;
 
     public void OnWorkerBarClick(Worker worker) => OnWorkerBarClickHandler?.Invoke(worker);
 
@@ -56,7 +56,6 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     {
         if (resQuickGet.isShow())
             resource.setPanelDepth(resQuickGet.Depth + ResQuickGetListView.PANEL_MAX);
-        updateWindowDepthHandler?.Invoke();
     }
 
     public void levelupViewFinishCheck() => levelupFinishCheckHandler?.Invoke();

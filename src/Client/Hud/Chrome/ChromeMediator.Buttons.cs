@@ -30,7 +30,6 @@ public sealed partial class ChromeMediator
         { View.RegisterGuidepostEvent, View.UnRegisterGuidepostEvent, OnArrowClickHandler },
         { View.RegisterChatEvent, View.UnRegisterChatEvent, ClickChatHandler },
         { View.RegisterSearchMapEvent, View.UnRegisterSearchMapEvent, OnSearchMapHandler },
-        { View.RegisterUpdateWindowDepthHandler, View.UnRegisterUpdateWindowDepthHandler, UpdateWindowDepthHandler },
         { on => View.ShowSettingsHandler += on, off => View.ShowSettingsHandler -= off, ShowSettingsHandler },
         { on => View.ShowTroopInfoHandler += on, off => View.ShowTroopInfoHandler -= off, ShowTroopInfoHandler },
         { on => View.ShowCityRssHandler += on, off => View.ShowCityRssHandler -= off, ShowCityRssHandler },
@@ -126,8 +125,6 @@ public sealed partial class ChromeMediator
 
     private void OnSearchMapHandler() =>
         Open(WindowID.SEARCH_MAP_DIALOG, SearchMap.Content, new Vector2(View.WorldX, View.WorldY), POP_SMALL_WINDOW);
-
-    private void UpdateWindowDepthHandler() => SendNotification(DefaultNotication.UPDATE_WINDOW_DEPTH);
 
     private void UpdateChromeDepth() => SendNotification(DefaultNotication.UPDATE_CHROME_DEPTH);
 

@@ -59,8 +59,7 @@ public sealed class BookMarkNavigationMediator(BookMarkNavigation view) : ZyrCon
     {
         if (!View.Exists())
             return;
-        if (View.initData())
-            ZyrFrameManager.Instance.ZyrFrame.UpdateWindowDepth();
+        View.initData();
         Utils.setHNavigationWindowPaper(Window);
     }
 }

@@ -16,7 +16,6 @@ public sealed class MapTowerNavigation : ZyrContent
         towerList = Templates.Get(ContentID.MAP_TOWER_LIST).Build().Get<MapTowerList>()!;
         (towerList.mainType, towerList.tab, towerList.window) = (mainType, MapTowerType.MINE, window);
         tabPage.AddSharedPages(Enum.GetValues<MapTowerType>(), towerList, Tab_ToggleSelected);
-        ZyrFrameManager.Instance.ZyrFrame.UpdateWindowDepth();
         currentIndex = 0;
     }
 

@@ -134,7 +134,6 @@ internal static class WindowLooks
     {
         var root = new Node("Window").With(window.panel = new Panel(), new UIWindow()).Add(body);
         var rise = body.Attach(new PositionTween { From = new Vector3(0, -28, 0), Duration = OpeningSeconds, Easing = Ease.CubicOut });
-        rise.Finished += window.RaiseOnTransitionComplete;
         rise.Restart();
         root.Attach(new AlphaTween { Duration = OpeningSeconds, Easing = Ease.QuadOut }).Restart();
         return root;

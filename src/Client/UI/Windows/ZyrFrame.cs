@@ -18,7 +18,6 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
 
     private readonly OrderedDictionary<string, ZyrWindow> windowLib = [];
 
-    public event Action? updateWindowDepthHandler, OnZyrWindowTransitionComplete;
     public event Action<string>? onCloseWindowHandler;
 
     public ZyrScreen screen => overlay;
@@ -155,10 +154,6 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
         window.OnClose();
         return BackResult.Closed;
     }
-
-    public void UpdateWindowDepth() => updateWindowDepthHandler?.Invoke();
-
-    public void ZyrWindowTransitionComplete() => OnZyrWindowTransitionComplete?.Invoke();
 
     protected override void Awake()
     {

@@ -15,16 +15,10 @@ public sealed class ZyrFrameMediator(ZyrFrame view) : Mediator<ZyrFrame>(NAME, v
 
     public override Subscriptions ListSubscriptions() => new()
     {
-        { () => View.updateWindowDepthHandler += DepthChanged, () => View.updateWindowDepthHandler -= DepthChanged },
         { () => View.onCloseWindowHandler += Closed, () => View.onCloseWindowHandler -= Closed },
-        { () => View.OnZyrWindowTransitionComplete += TransitionEnded, () => View.OnZyrWindowTransitionComplete -= TransitionEnded },
     };
 
-    private void DepthChanged() => SendNotification(DefaultNotication.UPDATE_WINDOW_DEPTH);
-
     private void Closed(string id) => SendNotification(new CloseWindowNotication(id));
-
-    private void TransitionEnded() => SendNotification(DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE);
 
     private void ShowWindow(ShowFrameNotication request)
     {

@@ -134,11 +134,8 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
             return;
         if (styleId == WindowStyle.POP_WINDOW)
             frame.UpdateChrome();
-        frame.UpdateWindowDepth();
         frame.ShowMask();
     }
-
-    public void RaiseOnTransitionComplete() => frame?.ZyrWindowTransitionComplete();
 
     /// <summary>Null, and reported, when the id has no template or its template is no content.</summary>
     protected ZyrContent? CreateContent(string contentId)

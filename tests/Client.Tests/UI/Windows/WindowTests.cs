@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
     [Theory, MemberData(nameof(Styles))]
     public void Every_style_opens_on_screen_and_closes(string style)
     {
-        var heard = Ear.On(DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE, CloseWindowNotication.CLOSE);
+        var heard = Ear.On(CloseWindowNotication.CLOSE);
         // The small styles are shown with the small page, which is laid out for their room.
         var small = style is WindowStyle.NPC_WINDOW or WindowStyle.SMALL_DETAIL_WINDOW;
         var window = stage.Open(WindowA, small ? Small : Front, style: style);
@@ -31,8 +31,7 @@ public sealed class WindowTests : IDisposable
             stage.Back();
 
         Assert.True(window.IsDestroyed);
-        Assert.Equal(
-            [DefaultNotication.Zyr_WINDOW_TRANSITION_COMPLETE.Name, CloseWindowNotication.CLOSE.Name], heard.Select(note => note.Name));
+        Assert.Equal([CloseWindowNotication.CLOSE.Name], heard.Select(note => note.Name));
         Assert.False(Overlay.mask.IsRunning || Overlay.isBlur());
     }
 
