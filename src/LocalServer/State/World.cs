@@ -76,12 +76,6 @@ public sealed partial class World : SectionOwner
     /// <summary>Does nothing when the event has fired already.</summary>
     public void Cancel(long eventId) => Section<Agenda>().Remove(eventId);
 
-    public void Reschedule(long eventId, int at)
-    {
-        var agenda = Section<Agenda>();
-        if (agenda.Remove(eventId) is { } entry) agenda.Add(entry with { At = Math.Max(at, Now) });
-    }
-
     /// <summary>Adds a player and lets every feature give them their starting state.</summary>
     /// <param name="seniority">0 for a person; for a neighbour, how developed they are.</param>
     /// <param name="site">Where the castle is to stand, when the caller has found a free cell already.</param>

@@ -30,7 +30,7 @@ public sealed class AllianceModelTests : IDisposable
         Proxy.SeedAllianceVO(new() { id = MyAlliance, need_check = 2, leader_id = Me }, null, -1, 0);
 
         Assert.Equal((3, 0, false, 5), (held.apply_count, held.comment_count, held.recruitment, PlayerProxy.Instance.alliancePos));
-        Assert.True(Proxy.HasAppointTitle(9));
+        Assert.Contains(held.titles, title => title.pid == 9);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class TerritoryTests : IDisposable
         (flag.occupier_alliance_id, flag.occupier_player_id) = (heldBy, lord);
 
         Assert.Equal(status, flag.CurrentStatus);
-        Assert.DoesNotMatch("[a-z]", flag.statusDesc + flag.troopDesc + flag.TapJoinDesc + flag.bannerDesc);
+        Assert.DoesNotMatch("[a-z]", flag.statusDesc + flag.troopDesc + flag.bannerDesc);
     }
 
     [Fact]

@@ -36,7 +36,6 @@ public sealed class PropertyProxyTests : IDisposable
 
         Assert.Equal(23, Engine.GetBuff1(TROOP_ATTACK, 200), 0.001);
         Assert.Equal(3, Engine.getSourceAppointBuff(Boost, 1, PropertySourceConstants.BUFF, TROOP_ATTACK, 200));
-        Assert.Equal(53, Engine.getSourceEffectsGDSValue(Boost, 1, PropertySourceConstants.BUFF, TROOP_ATTACK));
 
         Engine.removeEffect(Boost + 1, 1, PropertySourceConstants.BUFF);
         Assert.Equal(3, Engine.GetBuff1(TROOP_ATTACK, 200));

@@ -36,7 +36,6 @@ public sealed class EndpointTests : IDisposable
         Assert.Equal((0, 2, 0, 4), (first.left, first.right, first.top, first.bottom));
         Assert.Equal((0, 2399, 0, 1599), (first.minX, first.maxX, first.minY, first.maxY));
         Assert.Equal((1, 2), (kingdoms.GetKingDomByWorldCoord(799, 799), kingdoms.GetKingDomByWorldCoord(800, 799)));
-        Assert.Equal(int.MinValue, kingdoms.GetKingIDByWorldCoord(900, 900));
         Assert.Equal((0, 2), (kingdoms.GetKingDomByWorldCoord(900, 900), kingdoms.GetKingDomByWorldCoord1(900, 900)));
     }
 

@@ -37,7 +37,7 @@ public sealed class ZyrPacketTests : IDisposable
         var packet = ZyrPacket.Parse(
             """{"header":{"no":3,"cmd":1,"succ":0},"notice":{"id":"x"},"body":{"error_no":5,"error_msg":"x","error_type":1}}""");
         Assert.Equal(("error_no:5\nerror_type:1\nerror_msg:x", "alert.notice.server.5"), (packet.error!.error_msg, packet.error.errStr));
-        Assert.False(packet.noticeResponse);
+        Assert.Null(packet.notice);
     }
 
     [Fact]

@@ -11,9 +11,10 @@ public sealed class MailStoreTests
     {
         using var stage = new ModelStage();
         Store.InsertMessages([Mail(1, SYSTEM)]);
-        Store.UpdateMessageStatus(1, MailStatus.Read);
-        DbAccess.GetInstance(FileSystem.file_sqlite_msg, DBType.MESSAGE)
-            .ExecuteNonQuery("CREATE TRIGGER refuse BEFORE INSERT ON messages WHEN NEW.id = 3 BEGIN SELECT RAISE(ABORT, 'full'); END");
+        DbAccess.GetInstance(FileSystem.file_sqlite_msg, DBType.MESSAGE).ExecuteNonQuery($"""
+            UPDATE messages SET status = {MailStatus.Read} WHERE id = 1;
+            CREATE TRIGGER refuse BEFORE INSERT ON messages WHEN NEW.id = 3 BEGIN SELECT RAISE(ABORT, 'full'); END
+            """);
 
         Assert.False(Store.InsertMessages([Mail(4, SYSTEM), Mail(1, SYSTEM), Mail(2, SYSTEM), Mail(3, SYSTEM)]));
 

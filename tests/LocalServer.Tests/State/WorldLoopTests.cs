@@ -35,13 +35,12 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
-    public void Events_fire_on_time_unless_moved_or_cancelled()
+    public void Events_fire_on_time_unless_cancelled()
     {
-        var (client, start) = (server.Play(), server.Now);
-        long[] events = [.. Enumerable.Range(1, 3).Select(count => client.Request<long>(Orchard.Sow, new { count }))];
+        var client = server.Play();
+        long[] events = [.. Enumerable.Range(1, 3).Select(count => client.Request<long>(Orchard.Sow, new { count, seconds = count == 3 ? 30 : 60 }))];
         Assert.Equal([9, 7, 4], DatesPushed(client));
         server.Host.Arrange(world => world.World.Cancel(events[0]));
-        server.Host.Arrange(world => world.World.Reschedule(events[2], start + 30));
 
         server.Clock.Advance(TimeSpan.FromSeconds(59));
         Assert.Equal([10], DatesPushed(client));

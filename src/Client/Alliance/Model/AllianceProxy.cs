@@ -46,8 +46,6 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
 
     public int getMaxMemberCount(int max_member_count) => max_member_count != 0 ? max_member_count : AllianceVO.MAX_MEMBER_COUNT;
 
-    public bool HasAppointTitle(long pid) => alliance.titles.Exists(title => title.pid == pid);
-
     public void SeedAllianceVO(
         ZyrServer.AllianceInfoVO? seedVO, List<ZyrServer.ApiAllianceTitleVO>? titles, int apply_count, int comment_count)
     {

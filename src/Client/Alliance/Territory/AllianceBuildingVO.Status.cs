@@ -24,7 +24,6 @@ public sealed partial class AllianceBuildingVO
 
     public string statusDesc => I18n.T("common.status." + Words.Status);
     public string troopDesc => I18n.T($"common.alliancebuilding.{Words.Duty}.troopdesc");
-    public string TapJoinDesc => CurrentStatus == BE_ATTACK ? "" : I18n.T($"common.alliancebuilding.{Words.Duty}.tapdesc");
     public string bannerDesc => I18n.T($"common.alliancebuilding.{Words.Banner}.banner", ("typename", buildingName));
     public string buildSpeedDesc => IsValueChanging ? statusDesc : "";
     public string FormatStatusTime => IsValueChanging ? Formatter.FormatTime(leftTime, false) : "";

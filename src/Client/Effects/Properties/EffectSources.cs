@@ -30,21 +30,6 @@ internal static class EffectSources
         _ => null,
     } ?? [];
 
-    public static float TableValue(long id, int level, Source source, PropertyConstants property)
-    {
-        IEnumerable<float> Matches(IEnumerable<Effect>? effects) => (effects ?? []).Where(e => e.Property == property).Select(e => e.Value);
-
-        return source switch
-        {
-            Source.BUILDING => Matches(OfBuilding((int)id, level)).FirstOrDefault(),
-            Source.EQUITMENT =>
-                Matches(Effect.List(Tables.equipmentBuffGDS.Find(row => row.EQUIP_ID == id)?.ParseMaterialBuff())).FirstOrDefault(),
-            Source.GEM => OfGems(id).Sum(effects => Matches(effects).FirstOrDefault()),
-            Source.BUFF or Source.TITLE or Source.ALLIANCE_RESEARCH => Matches(Read(id, level, source)).Sum(),
-            _ => Matches(Read(id, level, source)).FirstOrDefault(),
-        };
-    }
-
     private static IEnumerable<Effect>? OfBuilding(int type, int level) =>
         Tables.buildingLevelGDS.Find(row => row.ID == type && row.LEVEL == level)?.Effects;
 

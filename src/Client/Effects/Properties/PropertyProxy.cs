@@ -25,10 +25,6 @@ public class PropertyProxy() : Proxy(NAME)
     public List<Effect> getSourceEffects(long id, int level, Source source) =>
         [.. EffectSources.Read(id, level, source).Where(effect => effect.IsValid && effect.Value != 0)];
 
-    /// <summary>What a source would give at a level, straight from the tables. Buildings and equipment go by table id.</summary>
-    public float getSourceEffectsGDSValue(long id, int level, Source source, PropertyConstants property) =>
-        level == 0 || property == PropertyConstants.NONE ? 0 : EffectSources.TableValue(id, level, source, property);
-
     public float GetBuff1(PropertyConstants property, float baseValue) =>
         Bonus.Total(property, total ??= Total, VIPProxy.Instance.ActivePrivileges).On(property, baseValue);
 

@@ -52,7 +52,6 @@ public sealed class ServerProxy() : Proxy(NAME)
     public MapCoord GetOffsetCoordByKid(int kid) => GetServerById(kid) is { } kingdom ? new(kingdom.x_min, kingdom.y_min) : MapCoord.zero;
 
     // These differ in what they answer for a point outside every kingdom.
-    public int GetKingIDByWorldCoord(int x, int y) => KingdomAt(x, y) ?? int.MinValue;
 
     public int GetKingDomByWorldCoord(int x, int y) => KingdomAt(x, y) ?? 0;
 

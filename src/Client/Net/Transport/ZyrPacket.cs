@@ -20,7 +20,6 @@ public sealed partial class ZyrPacket(int id, int cmd, object? payload, string v
     public ServerPacket.Error? error { get; private init; }
 
     public bool errorResponse => error is not null;
-    public bool noticeResponse => notice is not null;
 
     /// <exception cref="InvalidDataException">The text is not a reply or a push.</exception>
     public static ZyrPacket Parse(string message)

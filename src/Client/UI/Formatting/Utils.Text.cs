@@ -6,11 +6,6 @@ namespace Zyr.UI;
 
 public static partial class Utils
 {
-    private const string EMailPattern = """
-        ^( ".+?(?<!\\)" | [0-9a-z] (\.(?!\.) | [-!\#$%&'*+/=?^`{}|~\w])* (?<=[0-9a-z]) )
-        @( \[(\d{1,3}\.){3}\d{1,3}\] | ([0-9a-z][-0-9a-z]*\.)+ [a-z0-9][-a-z0-9]{0,22}[a-z0-9] )$
-        """;
-
     public static string ParseCSVArray(string src) => ListCell.ToJson(src);
 
     /// <summary>Whether version <paramref name="src"/> is lower than <paramref name="des"/>, compared number by number.</summary>
@@ -20,9 +15,6 @@ public static partial class Utils
     public static bool Is_Alphanumeric(string str) => Regex.IsMatch(str, "^[A-Za-z0-9]+$");
 
     public static bool Is_Number_Space_Letter(string str) => Regex.IsMatch(str, @"^[A-Za-z0-9][A-Za-z0-9\s]*[A-Za-z0-9]$");
-
-    public static bool IsEMail(string? value) =>
-        value is not null && Regex.IsMatch(value, EMailPattern, RegexOptions.IgnorePatternWhitespace);
 
     public static bool IsNullOrWhiteSpace(string? value) => string.IsNullOrWhiteSpace(value);
 

@@ -50,8 +50,6 @@ public class ZyrPageViewContainer : Component
         PageOpened?.Invoke(index, page.id);
     }
 
-    public void RemovePage(string id) => RemovePageAt(pages.IndexOf(GetPageByID(id)));
-
     /// <summary>Nothing is closed or hidden: whoever removes the open page opens another.</summary>
     public virtual void RemovePageAt(int index)
     {

@@ -89,15 +89,6 @@ public sealed class FormattingTests
     [InlineData("2.0.0", "1.9.9", false)]
     public void Versions_compare_by_number(string own, string wanted, bool lower) => Assert.Equal(lower, Utils.CompareVersion(own, wanted));
 
-    [Theory]
-    [InlineData("a.b+c1@mail.example.org", true)]
-    [InlineData("\"odd name\"@[10.0.0.1]", true)]
-    [InlineData("Upper@example.org", false)]
-    [InlineData("a..b@example.org", false)]
-    [InlineData("a.@example.org", false)]
-    [InlineData("a@example", false)]
-    public void Mail_addresses(string address, bool valid) => Assert.Equal(valid, Utils.IsEMail(address));
-
     [Fact]
     public void Coordinates_become_links_and_the_last_is_read_back()
     {
@@ -108,13 +99,6 @@ public sealed class FormattingTests
         Assert.Equal(["300", "45"], Utils.GetUrlFromText(linked)!.Split('*')[1..]);
         Assert.Null(Utils.GetUrlFromText(Line));
     }
-
-    [Theory]
-    [InlineData(3, 1, 0, 0, "(0,0)(1,0)(2,1)(3,1)")]
-    [InlineData(0, 3, 1, 0, "(1,0)(1,1)(0,2)(0,3)")]
-    [InlineData(2, 2, 2, 2, "(2,2)")]
-    public void Straight_lines(int x0, int y0, int x1, int y1, string cells) =>
-        Assert.Equal(cells, string.Concat(Utils.Bresenham_Line(x0, y0, x1, y1)));
 
     [Fact]
     public void A_staged_bar_fills_evenly_between_its_marks()

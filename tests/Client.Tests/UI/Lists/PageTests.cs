@@ -27,7 +27,7 @@ public class PageTests
         Assert.Equal((3, "c", false), (panel.CurrentPageIndex, panel.page.CurrentPageID, shared.Node.ActiveSelf));
         Assert.Throws<ArgumentException>(() => panel.AddPage("a", "أ", shared));
         Assert.Throws<ArgumentOutOfRangeException>(() => panel.OpenPageAt(4, null));
-        panel.RemovePage("a");
+        panel.RemovePageAt(1);
         Assert.Equal((2, 3, null), (panel.CurrentPageIndex, panel.tab.NumPages, panel.tab.GetTabById("a")));
     }
 

@@ -65,8 +65,6 @@ public sealed partial class MessageProxy() : Proxy(NAME)
         SendNotification(DefaultNotication.MESSAGE_DELETE);
     }
 
-    public void UpdateMessageStatus(long id, int status) => Execute($"UPDATE {messageTableName} SET status = {status} WHERE id = {id}");
-
     /// <param name="status">When the rewards were collected, or the answer to an invitation.</param>
     public void UpdateMessageRewardStatus(long id, int status) =>
         Execute($"UPDATE {messageTableName} SET reward_time = {status} WHERE id = {id}");
