@@ -40,7 +40,6 @@ internal sealed class Dragons : ITableGenerator
         var (type, tint) = (dragon["type"], dragon["tint"]);
         catalog.AddText($"dragon.{type}.name", dragon["name"]);
         catalog.AddIcon($"Textures/Dragon/dragon_icon_{type}", dragon["glyph"], tint, "square");
-        catalog.AddIcon($"Textures/Dragon/dragon_egg_{type}", "dinosaur-egg", tint);
         catalog.AddIcon($"ico_dragoneye_{type}", "dragon-orb", tint, "round");
     }
 

@@ -13,7 +13,6 @@ public readonly record struct Layout(Orientation orientation, Vector2 size, Vect
 
     public static readonly Orientation pointy = new(Root3, Root3 / 2, 0, 1.5f, Root3 / 3, -1f / 3, 0, 2f / 3, 0.5f);
     public static readonly Orientation flat = new(1.5f, 0, Root3 / 2, Root3, 2f / 3, 0, -1f / 3, Root3 / 3, 0);
-    public static readonly Orientation flat2 = new(1.5f, 1.5f, Root3 / 2, -Root3 / 2, 1f / 3, Root3 / 3, 1f / 3, -Root3 / 3, 0);
 
     private Vector2 Pitch => size * offset;
 

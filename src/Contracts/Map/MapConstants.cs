@@ -27,7 +27,6 @@ public static class MapConstants
     public static readonly int[] snowTypes = [.. Between(SnowFamily, 20), 27];
     public static readonly int[] sandTypes = Between(SandFamily, 24);
     public static readonly int[] watertypes = [WaterFamily];
-    public static readonly int[] needFillTypes = [.. snowTypes, .. sandTypes, .. watertypes];
 
     // Decorations.
     public static readonly int[] stonetypes = Between(70, 77);

@@ -10,8 +10,6 @@ public sealed class MapLib(int[] rawData, int[] rawDecData)
 {
     public const string ResourceName = "-MapLib";
     public const string FileName = ResourceName + ".bin";
-    public const int MAP_WIDTH = MapConstants.CYCLE_X;
-    public const int MAP_HEIGHT = MapConstants.CYCLE_Y;
     public const int BlockSize = MapConstants.CHUNK_X * MapConstants.CHUNK_Y;
     public const int Size = 4 * BlockSize;
 

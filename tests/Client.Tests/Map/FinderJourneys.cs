@@ -40,7 +40,6 @@ public sealed class FinderJourneys
         game.AwaitMap();
         Assert.False(game.Shows<SearchMap>());
         Assert.Equal(game.Cell(new MapCoord(405, 212)).WorldCoord, game.Land.center);
-        Assert.True(ZyrPrefs.GetOpenBookMarkFlag());
     }
 
     [Fact]

@@ -4,7 +4,6 @@ public sealed class MapMerchantTests
 {
     private const int Merchant = 20001, Station = 21001;
     private const int GoldOffer = 101, ItemOffer = 114, LaterOffer = 116;
-    private const int Gold = 6;
 
     private static ApiSceneObj Near(Seat seat, int typeId) => seat.Look().Single(found => found.obj_typeid == typeId);
 

@@ -3,9 +3,6 @@ namespace Zyr.Army;
 /// <summary>The tuning of march times, read from the game configuration.</summary>
 public static class MarchConstants
 {
-    public const int DEFAULT_SPEED = 10;
-    public const int DEFAULT_LOAD = 1;
-
     /// <summary>Seconds per cell at speed 1.</summary>
     public static int SECONDS_BASE_PER_TILE => Read(GameConfigGDS.BASE_MARCH_SPEED, 120);
 

@@ -11,8 +11,4 @@ public static class ZyrGameVO
 
     /// <summary>The kingdom that requests name: the one the player came from while travelling.</summary>
     public static int write_kid => CrossKVKProxy.Instance.isTravelingToAnotherKingdom() ? CityProxy.Instance.City.from_world_id : kid;
-
-    /// <summary>When the last chat line was sent, and what it said.</summary>
-    public static int global_chat_wait_time { get; set; }
-    public static string? global_chat_history { get; set; }
 }

@@ -9,10 +9,6 @@ public partial class DragonProxy
 
     public string getDragonPrefabName(int type) => $"dragon_type_{type}";
 
-    public string getEggName(int type) => $"dragon_egg_{type}";
-
-    public string getEggPath(int type) => $"{Folder}/{getEggName(type)}";
-
     public string getDragonIconName(int type) => $"dragon_icon_{type}";
 
     public string getDragonIconPath(int type) => $"{Folder}/{getDragonIconName(type)}";
@@ -23,14 +19,6 @@ public partial class DragonProxy
 
     public string getDragonTalentIconPath(int id) => $"{Folder}/talent/dragontalent_{id}_ico";
 
-    public string getDragonUIName(int type) => $"dragon_ui_{type}";
-
-    public string getDragonUIPath(int type) => $"{Folder}/{getDragonUIName(type)}";
-
-    public string getDefaultEggPath() => EquipProxy.DefaultIconPath;
-
-    public string getDefaultDragonUIPath() => EquipProxy.DefaultIconPath;
-
     public string getDefaultDragonIconPath() => ItemProxy.DEFAULT_ICON_PATH;
 
     public string getDefaultDragonSkillIconPath() => ItemProxy.DEFAULT_ICON_PATH;
@@ -40,14 +28,8 @@ public partial class DragonProxy
     public void loadDragonIconTexture2D(int dragonType, Action<Texture?>? callback, object? uobj = null) =>
         Load(dragonType, getDragonIconPath, getDefaultDragonIconPath(), callback, uobj);
 
-    public void loadEggTexture2D(int dragonType, Action<Texture?>? callback, object? uobj = null) =>
-        Load(dragonType, getEggPath, getDefaultEggPath(), callback, uobj);
-
     public void loadDragonSkillTexture2D(int dragonSkillID, Action<Texture?>? callback, object? uobj = null) =>
         Load(dragonSkillID, getDragonSkillIconPath, getDefaultDragonSkillIconPath(), callback, uobj);
-
-    public void loadDragonUITexture2D(int dragonType, Action<Texture?>? callback, object? uobj = null) =>
-        Load(dragonType, getDragonUIPath, getDefaultDragonUIPath(), callback, uobj);
 
     public void loadDragonPrefab(int dragonType, Node obj, Action<Template?> callback) =>
         Bundles.LoadAsset<Template>(obj, getDragonPrefabName(dragonType), model => callback(model ?? Templates.Find(FallbackModel)));

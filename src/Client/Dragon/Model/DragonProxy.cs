@@ -27,8 +27,6 @@ public partial class DragonProxy() : Proxy(NAME)
 
     public DragonVO? getDragonVOByType(int dragon_type) => dragonList.Find(dragon => dragon.DragonType == dragon_type);
 
-    public DragonVO? getDragonVOById(long dragon_id) => dragonList.Find(dragon => dragon.id == dragon_id);
-
     /// <summary>The dragon that the city shows: the one on guard, else the first.</summary>
     public DragonVO? getDefaultDragon() => dragonList.Find(dragon => dragon.IsGarrison) ?? getFirstDragonVO();
 
@@ -36,17 +34,9 @@ public partial class DragonProxy() : Proxy(NAME)
 
     public DragonVO? getStageJobDragonVO(long stage_jw_id) => dragonList.Find(dragon => dragon.stage_jw_id == stage_jw_id);
 
-    public DragonVO? getPrepareDragonVO() => dragonList.Find(dragon => dragon.IsPrePare);
-
     public DragonVO? getFTEEggDragon() => dragonList.Find(dragon => dragon.IsNotOpen) ?? getFirstDragonVO();
 
-    public DragonGiftVO? getDragonGiftVO(int index) => giftList.ElementAtOrDefault(index);
-
     public DragonGiftVO? getDragonGiftVOByType(int dragon_type) => giftList.Find(gift => gift.dragon.DragonType == dragon_type);
-
-    public DragonGiftVO? getDragonGiftVOById(long dragon_id) => giftList.Find(gift => gift.dragon.id == dragon_id);
-
-    public DragonGiftVO? getPrepareDragonGiftVO() => giftList.Find(gift => gift.dragon.IsPrePare);
 
     public bool isShowEgg(DragonVO dragon) => dragon.ShowsEgg;
 

@@ -14,14 +14,10 @@ public partial class DragonVO
 
     public DragonGDS? GDS => LevelRow(level);
 
-    public int currentXP => xp;
-
     /// <summary>Experience is cumulative: the current level spans <see cref="preMaxXP"/> to this.</summary>
     public int maxXP => GDS?.DRAGON_EXP ?? 0;
 
     public int preMaxXP => LevelRow(level - 1)?.DRAGON_EXP ?? 0;
-
-    public bool hasMaxLevel => level >= DragonGDSCount;
 
     public int limitLevel => LastLevelOf(stage) ?? preLimitLevel;
 
@@ -29,15 +25,9 @@ public partial class DragonVO
 
     public int preLimitLevel => LastLevelOf(stage - 1) ?? 0;
 
-    public bool HasMaxLimitLevel => level >= limitLevel;
-
-    public bool HasPlayerLevel => level >= PlayerProxy.Instance.Level;
-
     public int currSoldiers => GDS?.LEADERSHIP ?? 0;
 
     public int preSoldiers => LevelRow(level - 1)?.LEADERSHIP ?? 0;
-
-    public int nextSoldiers => LevelRow(level + 1)?.LEADERSHIP ?? 0;
 
     public int currStepSoldiers => StepRow(stage, stage_step)?.LEADERSHIP ?? 0;
 
@@ -46,10 +36,6 @@ public partial class DragonVO
     public float[][]? preEffect => LevelRow(level - 1)?.ParseEffects();
 
     public float[][]? stepEffect => StepRow(stage, stage_step)?.ParseEffects();
-
-    public int currCloseValue => GDS?.CLOSE_VALUE ?? 0;
-
-    public int nextCloseValue => LevelRow(level + 1)?.CLOSE_VALUE ?? 0;
 
     public int touchPoint => GDS?.TOUCH_ADD_CLOSE ?? 0;
 
@@ -74,18 +60,10 @@ public partial class DragonVO
 
     public string nextStageName => StageName(stage + 1);
 
-    public string preStageName => StageName(stage - 1);
-
     public int upgradeTime => StepRow(stage + 1, 0)?.COST_TIME ?? 1;
 
     /// <summary>The talent that the next stage brings, or -1.</summary>
     public int TalentID => StepRow(stage + 1, 0)?.UNLOCK_TALENT ?? -1;
-
-    public string talentName => DragonTalentVO.NameOf(TalentID);
-
-    public string talentDesc => DragonTalentVO.DescOf(TalentID);
-
-    public string talentIco => DragonProxy.Instance.getDragonTalentIconPath(TalentID);
 
     public DragonTalentVO? talentVO => GetTalentVO(TalentID);
 

@@ -75,8 +75,6 @@ public partial class DragonVO : ZyrClientVO
 
     public bool IsMarching => march_status == (int)DragonMarchStatus.ATTACKING;
 
-    public bool IsMarchIdle => march_status == (int)DragonMarchStatus.IDLE;
-
     public bool IsStaging => stage_status == (int)DragonStageStatus.RUNNING;
 
     public bool IsStagingNeedConfirm => stage_status == (int)DragonStageStatus.AWAITING_CONFIRMATION;
@@ -90,8 +88,6 @@ public partial class DragonVO : ZyrClientVO
     public int touchTime => touchEndTime - Settings.ServerTime;
 
     public int talkTime => talkEndTime - Settings.ServerTime;
-
-    public DragonTravalRewardStatus TravalRewardStatus => travalRewardStatus;
 
     /// <summary>Intimacy is not stored: it is the time left until <see cref="endTime"/>, at a rate that is higher on a travel.</summary>
     public int loveValue => (int)MathF.Round(

@@ -46,8 +46,6 @@ public partial class PaymentProxy
 
     public bool isTimeCardClaim() => Cards.Any(CanClaim);
 
-    public bool isDayClaim(int drawTime, int endTime) => CanClaim(new MembershipCard(drawTime, endTime));
-
     /// <summary>True while no card is running.</summary>
     public bool isCanBuy() => Cards.All(card => Settings.ServerTime >= card.EndTime);
 

@@ -60,10 +60,6 @@ public partial class PaymentProxy() : Proxy(NAME)
 
     public List<IapVO> getIapNormalList() => OffersOf(IAPTypeConstants.ADVANCE, IAPTypeConstants.NORMAL);
 
-    public List<IapVO> getDragonIapList() => OffersOf(IAPTypeConstants.DRAGON_IAP);
-
-    public List<IapVO> getIapFunctionList() => iapFunctionList;
-
     public IapVO? getTopOneFromFirstIcon() => FirstGiftWithPicture(IAPViewTypeConstants.GIFT);
 
     public IapVO? getTopOneFromSecondIcon() => FirstGiftWithPicture(IAPViewTypeConstants.GIFT_2);

@@ -34,14 +34,11 @@ public class AllianceTaskVO(ZyrServer.ApiAllianceTaskVO record, ZyrServer.GDSAll
 
     public bool isTaskToDo() => Api.status == TimedQuestStatus.TO_DO;
     public bool isTaskStarted() => Api.status == TimedQuestStatus.STARTED;
-    public bool isTaskClaimed() => Api.status == TimedQuestStatus.CLAIMED;
     public bool isTaskCompleted() => isTaskStarted() && Job is { Lefttime: < 1 };
     public bool isTaskOngoing() => isTaskStarted() && !isTaskCompleted();
 
     /// <summary>A special quest may ask the alliance for help.</summary>
     public bool isSpecialTask() => Gds?.limit_help > 0;
-
-    public bool isNormalTask() => !isSpecialTask();
 
     /// <summary>A running special quest may ask the player's alliance for help once.</summary>
     public bool canAskHelp(bool isInAlliance) => isTaskOngoing() && isSpecialTask() && Job is { forHelp: 0 } && isInAlliance;

@@ -27,8 +27,6 @@ public class VIPProxy() : Proxy(NAME)
     public float getEffectBonus(PropertyConstants property, float baseValue, int effectID, float effectNum) =>
         Effect.PropertyOf(effectID) == property ? PropertyProxy.Instance.getAppointEffectValue(effectID, effectNum, baseValue) : 0;
 
-    public Bonus getVIPPropertyNum(PropertyConstants property, VIPServiceGDS vipGDS) => Bonus.Sum(vipGDS.Privileges, property);
-
     private static VIPServiceGDS? ServiceRow(int level)
     {
         foreach (var row in GDSManager.Instance.vipServiceGDS)

@@ -18,8 +18,6 @@ public class WishingTreeVO
     public int total_free_count => item_count + free_count;
 
     public int total_exp => GDSManager.Instance.wishingGDS.Find(row => row.LEVEL == wish_level)?.XP_REQUIRED ?? 1;
-
-    public bool isConsumedGold() => resource_list.Exists(resource => resource.gold > 0);
 }
 
 /// <summary>The wishes made today on one resource (free, by item, for gold), and the terms of the next.</summary>
@@ -31,8 +29,6 @@ public class WishingTreeResourceVO
     public int gold;
     public int level;
     public int left_free_times;
-
-    public int self_wish_count => free + gold;
 
     /// <summary>The gold that the next wish costs.</summary>
     public int self_glod_count => WishRules.Price(left_free_times, gold);

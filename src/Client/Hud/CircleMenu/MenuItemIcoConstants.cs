@@ -8,7 +8,6 @@ public static class MenuItemIcoConstants
     public const string CANCEL = "ico_cancel";
     public const string ICO_GOLD = "ico_gold";
     public const string UPGRADE = "ico_upgrade";
-    public const string CITY_RSS = "redcicle";
     public const string WATCH = "ico_watchtower";
     public const string TRAIN = "ico_train";
     public const string TRAIN_ADVANCE = "ico_train_advance";
@@ -42,7 +41,6 @@ public static class MenuItemIcoConstants
     public const string TRAP = "ico_trap_collect";
     public const string DURABILITY = "ico_durability";
     public const string ONFIRE = "ico_onfire";
-    public const string MAIL_TO = "ico_mail";
     public const string MARKET = "ico_resourcehelp";
     public const string HELP = "redcicle";
     public const string REINFORCE = "ico_reinforce";
@@ -56,7 +54,6 @@ public static class MenuItemIcoConstants
     public const string MARCH_REINFORCE = "ico_march_reinforce";
     public const string MARCH_RESIDE = "ico_march_reside";
     public const string MARCH_MARCHING = "ico_marching";
-    public const string MOVE_WORLD = "redcicle";
     public const string MAP_EXPLORE = "ico_mapexploer";
     public const string MAP_TOWER = "ico_maptower";
     public const string CRAFT = "ico_forge";

@@ -16,17 +16,8 @@ public partial class ItemProxy
     public const int ID_DURABLE_ASH = 40301;
     public const int ID_CITY_DEFENSE = 40302;
     public const int ID_TRAINING_STONE = 40404;
-    public const int ID_RALLY_WARRANT = 40601;
     public const int ID_RALLY_ALLIANCE_DOMINION = 40602;
-    public const int ID_SILVER_CHEST_KEY = 40907;
-    public const int ID_GOLD_CHEST_KEY = 40908;
-    public const int ID_ALLIANCE_TASK_REFRESH = 41102;
-    public const int ID_PERSONAL_TASK_REFRESH = 41103;
-    public const int ID_VIP_TASK_REFRESH = 41104;
     public const int ID_ASH_ITEM = 43001;
     public const int ID_ADVANCED_ASH_ITEM = 43002;
-    public const int ID_PRIMARY_LUCKY = 44001;
-    public const int ID_MIDDLE_LUCKY = 44002;
-    public const int ID_HIGH_LUCKY = 44003;
     public const int ID_SENDGIFT = 45001;
 }

@@ -89,7 +89,6 @@ public sealed class SearchMapMediator(SearchMap view) : ZyrContentMediator<Searc
     {
         SetTitle(I18n.T("dialogs.bookmark.title"));
         View.Fill(ZyrGameVO.CurrentKid, (int)shown.X, (int)shown.Y);
-        ZyrPrefs.SetOpenBookMarkFlag(true);
     }
 
     private static void Search(int x, int y, int kid)

@@ -122,8 +122,6 @@ public sealed partial class NetProxy
         callback?.Invoke();
     });
 
-    public void ReconnectLineServer() => VerifyLineServer();
-
     public void ReconnectGameServer(Action? callback) => LogInAndSetClock(() =>
         Send(AccountProxy.StartGameArgs(), reply =>
         {

@@ -28,13 +28,6 @@ public sealed class ZyrWebSocketManager : Singleton<ZyrWebSocketManager>
         sockets[socket.Nickname] = socket;
     }
 
-    public void SwitchRegularSocket(string regularUrl)
-    {
-        if (!sockets.Remove(ZyrWebSocket.NicknameOf(regularUrl, isGuest: true), out var socket)) return;
-        socket.isGuest = false;
-        sockets[socket.Nickname] = socket;
-    }
-
     public void SwitchAppStage(bool inStage)
     {
         foreach (var socket in sockets.Values)

@@ -3,9 +3,6 @@ namespace Zyr.Services;
 /// <summary>Google Play Games, as the account pages use it. Its achievements and leaderboard are off in this edition.</summary>
 public static class ZyrGoogle
 {
-    public const bool isEnableAchievements = false;
-    public const bool isEnableLeaderboard = false;
-
     private static SocialProfile? Profile => ISignInProvider.Current.ProfileOn(SocialNetwork.Google);
 
     public static void Authenticate(Action<bool>? callback) => ISignInProvider.Current.SignIn(SocialNetwork.Google, success =>

@@ -18,7 +18,6 @@ public abstract class IPayment
     private const string FailureIcon = "common_tanhao";
     private const string Dollar = "$";
     private const int FirstDefaultOffer = 94000001;
-    private const float InitFailureDelay = 2;
 
     private static readonly string[] PriceTiers = ["0.99", "4.99", "9.99", "19.99", "49.99", "99.99"];
 
@@ -66,13 +65,6 @@ public abstract class IPayment
     {
         (controller, isIAPiniting) = (store, false);
         Facade.Instance.SendNotification(DefaultNotication.IAP_INITIALIZED);
-    }
-
-    public void OnInitializeFailed(StoreFailure reason)
-    {
-        Log.Warning($"The store could not start: {reason}.");
-        (controller, isIAPiniting) = (null, false);
-        ToasterProxy.Instance.ShowToaster(FailureText(reason), FailureIcon, InitFailureDelay);
     }
 
     public void ProcessPurchase(StoreProduct product, StoreTransaction transaction)

@@ -3,8 +3,6 @@ namespace Zyr.Social;
 /// <summary>A page of the bottom chat strip: a channel's two newest lines, each a title and as much of its text as fits.</summary>
 public sealed class BottomChatViewItem : ViewListItem
 {
-    public const int CHAT_LABEL_WIDTH = 400;
-
     private const float FirstY = -2, SecondY = -30;
 
     public readonly Label[] lblChatTitles = new Label[BottomChatView.ROW_MSG_COUNT];

@@ -17,8 +17,6 @@ public sealed class TutorialViewMediator : Mediator<TutorialView>
 
     public Interests NoteInterests => m_noteInterests ??= FixedInterests();
 
-    public TutorialStepVO.NotificationsVO CurrentStepNotifications => currentStep.Notifications;
-
     public override Interests ListNotificationInterests() => new(NoteInterests);
 
     public override Subscriptions ListSubscriptions() => new()

@@ -19,6 +19,5 @@ public static class ToasterIconConstants
     public const string FACEBOOK = "facebook_logo";
     public const string GOOGLE_PLUS = "google_games_controller";
     public const string ALLIANCE_RESEARCH = "ico_alliance_research";
-    public const string AMAZON_LOGO = "amazon_logo";
     public const string WECHAT_LOGO = "wechat_logo";
 }

@@ -123,8 +123,6 @@ public sealed class SmallGameBoardItem : ViewListItem
             rewardBg.Node.SetActive(false);
     }
 
-    public bool isUnlock() => vo?.IsUnlocked == true;
-
     /// <summary>A tap on the card opens its monster's fight, or first folds away what it may drop when that is shown.</summary>
     public void onItemClick()
     {

@@ -54,9 +54,6 @@ public sealed partial class ActivityLoginView : ZyrContent
 
     public void OnOpenBanner(ADVERT_TYPE type) => OpenBannerHandler?.Invoke(type);
 
-    /// <summary>The banner lists rebuild from scratch at the next showing.</summary>
-    public void ClearImageData() => image_list = null;
-
     public void UpdateItemCount(int silverKeys, int goldKeys)
     {
         silverChest.UpdateItemCount(silverKeys);

@@ -116,8 +116,6 @@ public abstract class QuestCell : ViewListItem
 
     public float getExtendedHeight() => gridHeight - reward.Y + FRAME_BLANK;
 
-    public float getAcceptingHeight() => ExtendStatus == Open ? getExtendedHeight() : bodyHeight;
-
     public void openExtend()
     {
         reward.SetActive(true);
@@ -141,8 +139,6 @@ public abstract class QuestCell : ViewListItem
         frame.Height = frameHeight;
         statu.Node.LocalAngles = new Vector3(0, 0, Folded);
     }
-
-    public void openedExtend() => reward.SetActive(true);
 
     public void setExtendStatus()
     {
