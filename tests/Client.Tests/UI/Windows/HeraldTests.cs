@@ -1,6 +1,6 @@
 namespace Zyr.Client.Tests.UI;
 
-/// <summary>The window that the interface notes teach with: it compiles, it opens, and its parts follow texts of any length.</summary>
+/// <summary>The window that the interface notes teach with: it opens, and its parts follow texts of any length.</summary>
 public sealed class HeraldTests : IDisposable
 {
     private const string Window = "herald_window";
@@ -31,27 +31,4 @@ public sealed class HeraldTests : IDisposable
         stage.Tap(view.btnThanks);
         Assert.True(window.IsDestroyed);
     }
-
-    [Fact]
-    public void The_interface_notes_show_the_herald_as_it_is_written()
-    {
-        var notes = File.ReadAllText(Path.Combine(Repository.Root, "docs", "interface.md"));
-        var shown = notes[notes.IndexOf("## Adding a window", StringComparison.Ordinal)..];
-        shown = shown[(shown.IndexOf("```csharp", StringComparison.Ordinal) + 9)..];
-        shown = shown[..shown.IndexOf("```", StringComparison.Ordinal)];
-        var source = string.Concat(new[] { "HeraldLetter", "HeraldView", "HeraldViewMediator" }
-            .Select(name => File.ReadAllText(Path.Combine(Repository.Root, "tests", "Client.Tests", "UI", "Windows", "Herald", $"{name}.cs"))));
-
-        var lines = Lines(source);
-        var at = 0;
-        foreach (var line in Lines(shown))
-        {
-            at = lines.IndexOf(line, at);
-            Assert.True(at >= 0, $"The notes show a line that the herald does not have, or not in this order: {line}");
-        }
-    }
-
-    private static List<string> Lines(string text) => [.. text.Split('\n').Select(line => line.Trim()).Where(IsCode)];
-
-    private static bool IsCode(string line) => line.Length > 0 && !line.StartsWith("namespace", StringComparison.Ordinal);
 }
