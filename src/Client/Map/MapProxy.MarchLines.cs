@@ -14,6 +14,13 @@ public sealed partial class MapProxy
     public void SeedMarchLine(ZyrServer.ApiSceneObj obj, int kid)
     {
         if (obj.job_id == -1 || obj.obj_id == 0) return;
+        // A line is timed and drawn cell by cell along its route, so one whose ends lie outside the kingdom, as no march's can, would
+        // take without end; it is passed over, and a line that was shown keeps its route.
+        if (!new MapCoord(obj.start_x, obj.start_y).IsLocal || !new MapCoord(obj.end_x, obj.end_y).IsLocal)
+        {
+            Log.Warning($"The march {obj.obj_id} runs outside the kingdom, from ({obj.start_x},{obj.start_y}) to ({obj.end_x},{obj.end_y}).");
+            return;
+        }
 
         marchLineLib.TryAdd(obj.obj_id, new MarchLineVO());
         marchLineLib[obj.obj_id].Seed(obj, kid);

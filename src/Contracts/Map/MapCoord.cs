@@ -17,6 +17,9 @@ public readonly record struct MapCoord(int x, int y)
     /// <summary>The same cell counted from the corner of its kingdom.</summary>
     public MapCoord Local => new(Hex.NormalizeRotationIndex(x, MapConstants.CYCLE_X), Hex.NormalizeRotationIndex(y, MapConstants.CYCLE_Y));
 
+    /// <summary>Whether the cell is counted from the corner of its kingdom already, as every cell that a kingdom holds is.</summary>
+    public bool IsLocal => this == Local;
+
     /// <summary>Moves on the grid of hexagons, which is not the same as adding columns and rows.</summary>
     public static MapCoord operator +(MapCoord a, MapCoord b) => FromHex(a.HexCoord + b.HexCoord);
 

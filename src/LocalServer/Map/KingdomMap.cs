@@ -18,7 +18,7 @@ public sealed class KingdomMap(Kingdom kingdom)
 
     private MapLib Terrain => kingdom.World.Tables.Terrain;
 
-    public static bool Contains(MapCoord cell) => cell == cell.Local;
+    public static bool Contains(MapCoord cell) => cell.IsLocal;
 
     public static (int Column, int Row) BlockOf(MapCoord cell) => (cell.x / MapConstants.GRID_LEN, cell.y / MapConstants.GRID_LEN);
 

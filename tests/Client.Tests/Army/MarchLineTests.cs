@@ -37,6 +37,10 @@ public sealed class MarchLineTests : IDisposable
         Assert.Equal(50, timing.Percent(1000, 1150));
         timing.Scale(1000, 1000, new(100, 100), new(110, 100));
         Assert.Equal(100, timing.Percent(1000, 1000));
+
+        // Times far out, as a spoiled push may give them, still leave the march on its route.
+        timing.Scale(1000, 1300, new(100, 100), new(110, 100));
+        Assert.Equal((0f, 100f), (timing.Percent(1000, -2_000_000_000), timing.Percent(-2_000_000_000, 1000)));
     }
 
     [Theory]
@@ -129,6 +133,36 @@ public sealed class MarchLineTests : IDisposable
         Assert.Equal(type == BACK, lines[1] == I18n.T("common.returning"));
         Assert.Equal(isLink, lines[1].Contains($"[{MarchLineMenu.LinkColor}]"));
         Assert.EndsWith("00:00:00", lines[2]);
+    }
+
+    /// <summary>A route is timed cell by cell, so one that runs out of the kingdom, as a spoiled push may have it, once took all memory.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, 100)]
+    [InlineData(100, int.MinValue)]
+    [InlineData(MapConstants.MAX_X + 1, 100)]
+    [InlineData(-1, 100)]
+    public void A_line_that_runs_out_of_the_kingdom_is_passed_over_and_one_shown_keeps_its_route(int endX, int endY)
+    {
+        ZyrServer.ApiSceneObj Line(int x, int y) => new()
+        {
+            obj_id = 9,
+            job_id = 9,
+            march_type = (int)ATTACK,
+            start_x = 100,
+            start_y = 100,
+            end_x = x,
+            end_y = y,
+            start_time = Now - 60,
+            speed_t = Now - 60,
+            end_time = Now + 60,
+        };
+        MapProxy.Instance.SeedMarchLine(Line(endX, endY), 1);
+        Assert.False(MapProxy.Instance.marchLineLib.ContainsKey(9));
+
+        MapProxy.Instance.SeedMarchLine(Line(104, 100), 1);
+        MapProxy.Instance.SeedMarchLine(Line(endX, endY), 1);
+        MapProxy.Instance.UpdateMarchLines();
+        Assert.Equal((104, 100), (MapProxy.Instance.marchLineLib[9].endX, MapProxy.Instance.marchLineLib[9].endY));
     }
 
     [Fact]

@@ -46,8 +46,9 @@ public sealed class MarchTiming
     /// <summary>How far along, 0 to 100, a march is at <paramref name="now"/> that counts as having left at <paramref name="startTime"/>.</summary>
     public float Percent(int startTime, int now)
     {
+        // A time of a spoiled push would otherwise place the figures far off the route, and the cells up to them are all counted.
         var share = Normal(startTime, now) / duration * MarchLine.PERCENT_MULTIPLER;
-        return float.IsFinite(share) ? share : MarchLine.PERCENT_MULTIPLER;
+        return float.IsFinite(share) ? Math.Clamp(share, 0, MarchLine.PERCENT_MULTIPLER) : MarchLine.PERCENT_MULTIPLER;
     }
 
     /// <summary>The stretches of movement from <paramref name="startTime"/> on: how long each lasts, and the share of the route done at its end.</summary>
