@@ -10,7 +10,7 @@ namespace Zyr.Client.Tests.Robustness;
 public sealed class ConnectionCutJourneys
 {
     private const int Field = 101, Stone2K = 10202, FirstUnit = 101, Smithy = 8, ScoutSword = 1011, SmallExperience = 20601;
-    private const int Silver = 10_000, CraftSilver = 100;
+    private const int Silver = 10_000, CraftSilver = 100, TutorialStepsBefore = 5;
 
     private static readonly int[] LoginCodes =
     [
@@ -133,22 +133,9 @@ public sealed class ConnectionCutJourneys
     [InlineData("dragon", true)]
     public void A_cut_in_the_middle_of_an_alliance_blacksmith_or_dragon_action_charges_it_at_most_once(string action, bool afterSaving)
     {
-        using var game = Game.Start(world => _ = action switch
-        {
-            "donation" => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Resources(2_000_000),
-            "rally" => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(FirstUnit, 2000).AllyRallies(10),
-            "craft" => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver),
-            _ => world.Player.Dragon(type: 0, level: 3).Item(SmallExperience, 2),
-        });
-        var cmd = action switch
-        {
-            "donation" => Cmd.AllianceResearchDonate,
-            "rally" => Cmd.MarchCreate,
-            "craft" => Cmd.EquipCraft,
-            _ => Cmd.DragonAction,
-        };
-        var grown = game.Server.Read(world => world.Player.State.Dragons[0] is var dragon ? (dragon.Level, dragon.Exp) : default);
-        game.Arrange(world => world.CutAt(cmd, afterSaving));
+        using var game = Game.Start(world => Arrange(world, action));
+        var grown = DragonGrowth(game);
+        game.Arrange(world => world.CutAt(CmdOf(action), afterSaving));
         Act(game, action);
         game.Until(() => game.Requests(Cmd.StartGame) == 2, seconds: 60);
         game.Wait(5);
@@ -157,22 +144,76 @@ public sealed class ConnectionCutJourneys
         Assert.False(game.Shows<Indicator>());
         Assert.Empty(game.Disagreements());
         var charged = afterSaving ? 1 : 0;
-        var (donations, marches, silver, crafts, experience, dragonXp) = game.Server.Read(world => (
-            world.Player.State.Section<Donations>().Resource is var pool ? AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.World.Now) : 0,
-            world.Player.State.Marches.In<March>().Count,
-            world.Player.State.Amount(ResourceConstants.SLIVER),
-            world.Player.State.Jobs.All.Count(job => job.IsBusy && job.Type == WorkerType.EQUIPMENT),
-            world.Player.State.ItemCount(SmallExperience),
-            world.Player.State.Dragons[0] is var dragon ? (dragon.Level, dragon.Exp) : default));
-        Assert.Equal(charged, action switch
-        {
-            "donation" => AllianceDonations.MAX_DONATE_COUNT - donations,
-            "rally" => marches,
-            "craft" => (Silver - silver) / CraftSilver == crafts ? crafts : -1,
-            _ => 2 - experience,
-        });
+        Assert.Equal(charged, Charged(game, action));
         if (action == "dragon")
-            Assert.Equal(afterSaving, dragonXp.CompareTo(grown) > 0);
+            Assert.Equal(afterSaving, DragonGrowth(game).CompareTo(grown) > 0);
+    }
+
+    /// <summary>
+    /// The game quit while the request of such an action, of a purchase or of a tutorial step still waits on the server, which handles
+    /// it only once the game has gone: started again, the game holds what the server holds, and the action was charged once.
+    /// </summary>
+    [Theory]
+    [InlineData("donation")]
+    [InlineData("rally")]
+    [InlineData("craft")]
+    [InlineData("dragon")]
+    [InlineData("purchase")]
+    [InlineData("tutorial")]
+    public void A_game_quit_while_an_action_waits_for_its_reply_starts_again_holding_what_the_server_charged_once(string action)
+    {
+        const int Gold = 100, PackGold = 400;
+        var waiting = TimeSpan.FromSeconds(20);
+        using var game = Game.Start(world =>
+        {
+            if (action == "purchase")
+                world.QuietLords().Player.Castle(5).Gold(Gold);
+            else if (action == "tutorial")
+                world.Player.Learning();
+            else
+                Arrange(world, action);
+        });
+        var grown = DragonGrowth(game);
+        var cmd = action switch { "purchase" => Cmd.Payment, "tutorial" => Cmd.TutorialSaveStep, _ => CmdOf(action) };
+        if (action == "tutorial")
+            for (var step = 0; step < TutorialStepsBefore; step++)
+                game.FollowTutorial();
+        game.Arrange(world => world.SlowReplies(waiting, cmd));
+        switch (action)
+        {
+            case "purchase":
+                BuyGoldPack(game, PackGold);
+                break;
+            case "tutorial":
+                game.FollowTutorial();
+                break;
+            default:
+                Act(game, action);
+                break;
+        }
+        game.Reopen(waiting * 2);
+        game.Arrange(world => world.SlowReplies(TimeSpan.Zero));
+        game.AwaitMainScene();
+        game.Settle();
+
+        Assert.Empty(game.Disagreements());
+        switch (action)
+        {
+            case "purchase":
+                Assert.Equal(Gold + PackGold, PlayerProxy.Instance.Gold);
+                Assert.Empty(new LocalStore().OpenTransactions);
+                break;
+            case "tutorial":
+                Tutorial.FirstTimeJourneys.FollowUntil(game, _ => false);
+                Assert.True(PlayerProxy.Instance.FTEComplete);
+                Assert.False(game.Server.Read(world => world.Player.State.IsLearning));
+                break;
+            default:
+                Assert.Equal(1, Charged(game, action));
+                if (action == "dragon")
+                    Assert.True(DragonGrowth(game).CompareTo(grown) > 0);
+                break;
+        }
     }
 
     /// <summary>
@@ -187,12 +228,7 @@ public sealed class ConnectionCutJourneys
         const int Gold = 100, PackGold = 400;
         using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(Gold));
         game.Arrange(world => world.CutAt(Cmd.Payment, afterSaving));
-        game.Tap(game.Hud.gold);
-        var view = game.Find<IAPView>();
-        game.Tap(view.pager.rightArrow);
-        game.Wait(1);
-        game.Tap(game.Find<IAPNormalItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Gold == PackGold).buyButton);
-        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        BuyGoldPack(game, PackGold);
         game.Until(() => game.Requests(Cmd.StartGame) == 2, seconds: 60);
         game.Wait(5);
         game.Settle();
@@ -213,9 +249,8 @@ public sealed class ConnectionCutJourneys
     [InlineData(true)]
     public void A_cut_at_a_tutorial_step_leaves_the_tutorial_playable_to_its_end(bool afterSaving)
     {
-        const int StepsBeforeTheCut = 5;
         using var game = Game.Start(world => world.Player.Learning());
-        for (var step = 0; step < StepsBeforeTheCut; step++)
+        for (var step = 0; step < TutorialStepsBefore; step++)
             game.FollowTutorial();
         game.Arrange(world => world.CutAt(Cmd.TutorialSaveStep, afterSaving));
         game.FollowTutorial();
@@ -247,6 +282,50 @@ public sealed class ConnectionCutJourneys
         game.Tap(game.Hud.allianceTipIco.Node.Parent!);
         game.Settle();
         Assert.Equal(I18n.T("fte.alliance.teleport.speech1"), game.TutorialStep?.SpeechText);
+    }
+
+    private static Scenario Arrange(Scenario world, string action)
+    {
+        _ = action switch
+        {
+            "donation" => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Resources(2_000_000),
+            "rally" => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(FirstUnit, 2000).AllyRallies(10),
+            "craft" => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver),
+            _ => world.Player.Dragon(type: 0, level: 3).Item(SmallExperience, 2),
+        };
+        return world;
+    }
+
+    private static int CmdOf(string action) => action switch
+    {
+        "donation" => Cmd.AllianceResearchDonate,
+        "rally" => Cmd.MarchCreate,
+        "craft" => Cmd.EquipCraft,
+        _ => Cmd.DragonAction,
+    };
+
+    /// <summary>How many times the server has charged for the action, as its world now stands; -1 when what it took and did disagree.</summary>
+    private static int Charged(Game game, string action) => game.Server.Read(world => action switch
+    {
+        "donation" => AllianceDonations.MAX_DONATE_COUNT - (world.Player.State.Section<Donations>().Resource is var pool
+            ? AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.World.Now) : 0),
+        "rally" => world.Player.State.Marches.In<March>().Count,
+        "craft" => (Silver - world.Player.State.Amount(ResourceConstants.SLIVER)) / CraftSilver is var crafts
+            && crafts == world.Player.State.Jobs.All.Count(job => job.IsBusy && job.Type == WorkerType.EQUIPMENT) ? (int)crafts : -1,
+        _ => 2 - world.Player.State.ItemCount(SmallExperience),
+    });
+
+    private static (int Level, int Exp) DragonGrowth(Game game) =>
+        game.Server.Read(world => world.Player.State.Dragons.Count > 0 && world.Player.State.Dragons[0] is var dragon ? (dragon.Level, dragon.Exp) : default);
+
+    private static void BuyGoldPack(Game game, int packGold)
+    {
+        game.Tap(game.Hud.gold);
+        var view = game.Find<IAPView>();
+        game.Tap(view.pager.rightArrow);
+        game.Wait(1);
+        game.Tap(game.Find<IAPNormalItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Gold == packGold).buyButton);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
     }
 
     private static void Act(Game game, string action)
