@@ -11,6 +11,7 @@ public static partial class Cmd
     public const int ThroneGifts = 17004;
     public const int ThroneGrantTitle = 17005;
     public const int ThroneGrantGift = 17006;
+    public const int ThronePlayerTitle = 17007;
     public const int ThroneTroops = 17008;
 }
 

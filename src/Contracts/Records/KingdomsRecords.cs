@@ -83,6 +83,22 @@ public sealed class ApiThroneGiftVO : ZyrServerVO
     public int got;
 }
 
+/// <summary>The reply to 17007.</summary>
+public sealed class ReceiveThroneTitleInfo : ZyrServerVO
+{
+    public ApiThroneTitleInfo? title_info;
+}
+
+/// <summary>A kingdom title and its holder.</summary>
+public sealed class ApiThroneTitleInfo : ZyrServerVO
+{
+    public int title_id;
+    public int player_id;
+    public string? player_name;
+    public int player_icon;
+    public int end_time;
+}
+
 /// <summary>The reply to 17008.</summary>
 public sealed class ReceiveThroneTroopInfo : ZyrServerVO
 {

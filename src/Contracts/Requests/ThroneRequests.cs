@@ -24,6 +24,12 @@ public sealed record ThroneTroopsRequest : IRequest<ReceiveThroneTroopInfo>
     public required int obj_type { get; init; }
 }
 
+[Request(Cmd.ThronePlayerTitle)]
+public sealed record ThronePlayerTitleRequest : IRequest<ReceiveThroneTitleInfo>
+{
+    public required int player_id { get; init; }
+}
+
 [Request(Cmd.ThroneGrantTitle)]
 public sealed record ThroneGrantTitleRequest : IRequest<ReceiveThroneTitlesVO>
 {

@@ -44,6 +44,26 @@ public static class Titles
     [Handles(Cmd.ThroneTitles)]
     private static ReceiveThroneTitlesVO Read(Kingdom kingdom) => new() { titles = List(kingdom) };
 
+    [Handles(Cmd.ThronePlayerTitle)]
+    private static ReceiveThroneTitleInfo ReadOne(World world, ThronePlayerTitleRequest request)
+    {
+        var lord = world.Player(request.player_id);
+        var title = Of(lord);
+        if (title == 0) return new() { title_info = new() { player_id = lord.Id, player_name = lord.Name } };
+        var entry = Entry(lord, title);
+        return new()
+        {
+            title_info = new()
+            {
+                title_id = title,
+                player_id = lord.Id,
+                player_name = lord.Name,
+                player_icon = entry.player_icon,
+                end_time = entry.end_time,
+            },
+        };
+    }
+
     [Handles(Cmd.ThroneGrantTitle)]
     private static ReceiveThroneTitlesVO Grant(Player player, ThroneGrantTitleRequest request)
     {

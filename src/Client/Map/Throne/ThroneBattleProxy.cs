@@ -28,6 +28,10 @@ public sealed class ThroneBattleProxy() : Proxy(NAME)
     public void GetThroneGift(int playerId, Action? callback, NetIndicatorVO? indicator) =>
         Requests.OnGetThroneGiftsByPlayer(playerId, callback, indicator);
 
+    /// <summary>The title one lord holds, with its holder and its end, for the lord's profile.</summary>
+    public void GetThroneTitleInfo(int playerId, Action<ZyrServer.ApiThroneTitleInfo?> callback) =>
+        Requests.GetThronePlayerTitleInfo(playerId, callback);
+
     public void GrantTitleToPlayer(int playerId, ThroneTitleType title, Action? callback, Action? refused = null) =>
         Requests.GrantPlayerThroneTitle(playerId, (int)title, callback, refused);
 

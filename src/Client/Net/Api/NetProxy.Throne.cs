@@ -23,6 +23,9 @@ public sealed partial class NetProxy
     public void OnGetThroneTroopInfo(long objId, int objType, Action<ZyrServer.APiThroneTroopInfo?>? callBack) =>
         Send(new ThroneTroopsRequest { obj_id = objId, obj_type = objType }, reply => callBack?.Invoke(reply.troops_info));
 
+    public void GetThronePlayerTitleInfo(int player_id, Action<ZyrServer.ApiThroneTitleInfo?>? callback) =>
+        Send(new ThronePlayerTitleRequest { player_id = player_id }, reply => callback?.Invoke(reply.title_info));
+
     /// <summary>A refusal shows its alert and then runs <paramref name="refused"/>, so that the page can be used again.</summary>
     public void GrantPlayerThroneTitle(int player_id, int title_id, Action? callBack, Action? refused = null) =>
         Send1(new ThroneGrantTitleRequest { player_id = player_id, title_id = title_id }, reply =>

@@ -8,6 +8,7 @@ public sealed partial class PlayerInfoView
     private const int GiftX = ColumnWidth / 4 + 8;
     private const int SlotSide = 84, SlotStep = 100, SlotTop = -140, NearSlotX = 60, FarSlotX = PortraitWidth - 60;
     private const int DescTop = -216, DescHeight = 380, RowHeight = 34;
+    private const int Width = ColumnX + ColumnWidth + Margin, Height = PortraitHeight + 2 * Margin;
 
     public static readonly ContentKey<ZyrServer.ApiPlayerInfoVO> Content = new(ContentID.PLAYER_INFO_VIEW);
 
@@ -29,7 +30,8 @@ public sealed partial class PlayerInfoView
                 .At(ColumnWidth - GiftX, -40))
             .At(ColumnX, -148),
         Desc(view.descView).At(ColumnX, DescTop),
-        view.Title_changename_btn = Kit.RoundButton("ico_rename", view.onClickChangeName, side: 50).Named("RenameButton"));
+        view.Title_changename_btn = Kit.RoundButton("ico_rename", view.onClickChangeName, side: 50).Named("RenameButton"),
+        (view.buffs = ThroneKingBuff.Create(Width, Height)).Node);
 
     private static Node LordColumn(PlayerInfoView view)
     {
@@ -41,8 +43,8 @@ public sealed partial class PlayerInfoView
                 view.setAura = Kit.Sprite("gain_halo", 340, 88).At(PortraitWidth / 2f, -530).With(HudKit.Pulse(1.12f)).Hidden(),
                 avatar.indictor = Kit.Group().At(PortraitWidth / 2f, -300),
                 Kit.Ribbon(220, out avatar.Avatar_Level).At(PortraitWidth / 2f, -36),
-                view.titleGroup = Kit.Pill(230, "hud_throne", out view.throneTitleName).At(PortraitWidth / 2f, -76).Node.Add(
-                    (view.throneTitle = Kit.Picture(34, 34).At(20, -17)).Node),
+                view.titleGroup = Kit.Pill(230, "hud_throne", out view.throneTitleName).OnTap(view.OpenThroneTitleDetails)
+                    .At(PortraitWidth / 2f, -76).Node.Add((view.throneTitle = Kit.Picture(34, 34).At(20, -17)).Node),
                 avatar.Avatar_changeavatar_btn = Kit.RoundButton("ico_change_look", view.onClickChangeAvatar, side: 60)
                     .Marked("AvatarButton").At(44, -40),
                 view.btnMail = Kit.RoundButton("hud_mail", view.onClickSendMail, I18n.T("mail.write"), side: 60).At(44, -40),

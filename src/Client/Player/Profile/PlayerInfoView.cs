@@ -18,6 +18,9 @@ public sealed partial class PlayerInfoView : ZyrContent
     public Picture throneTitle = null!;
     public Label throneTitleName = null!;
 
+    /// <summary>The panel of the title on show, over the whole profile.</summary>
+    public ThroneKingBuff buffs = null!;
+
     public Picture[] equipIcons = new Picture[SLOTS], equipIconBGs = new Picture[SLOTS];
     public Label[] equipLevels = new Label[SLOTS];
     public Sprite[] equipLevelsBg = new Sprite[SLOTS], equipeffect = new Sprite[SLOTS];
@@ -53,6 +56,7 @@ public sealed partial class PlayerInfoView : ZyrContent
         btnAlliance.Node.SetActive(!IsOwn && record.alliance_id > 0);
         btnMail.Node.SetActive(!IsOwn);
         changeAvatarView.hide();
+        buffs.Hide();
     }
 
     public void initData(ZyrServer.ApiPlayerInfoVO record)
@@ -81,6 +85,30 @@ public sealed partial class PlayerInfoView : ZyrContent
         throneTitleName.Text = isTitled ? I18n.T(GDSManager.Instance.titleGDS[apivo.title].NAME) : I18n.T("player.title.none");
         if (isTitled)
             throneTitle.Texture = Resources.LoadTexture(GDSManager.Instance.titleGDS[apivo.title].ICON_NAME);
+    }
+
+    /// <summary>Tapping a held title shows its panel: who holds it, for how long, and what it does.</summary>
+    public void OpenThroneTitleDetails()
+    {
+        if (!Lord.HaveTitle(apivo.title))
+            return;
+        var holder = apivo.id;
+        ThroneBattleProxy.Instance.GetThroneTitleInfo(holder, info =>
+        {
+            if (Node.IsDestroyed || apivo.id != holder || info is not { title_id: > 0 })
+                return;
+            hideFireParticle();
+            buffs.Show(0);
+            var shown = new ThroneTitleVO
+            {
+                titleType = (ThroneTitleType)info.title_id,
+                avatar = info.player_icon,
+                playerId = info.player_id,
+                playerName = info.player_name ?? "",
+                endTime = info.end_time,
+            };
+            buffs.SetData(shown, showFireParticle);
+        });
     }
 
     /// <summary>The rename button stands just past the end of the window's title.</summary>
@@ -166,6 +194,11 @@ public sealed partial class PlayerInfoView : ZyrContent
 
     public override BackResult? OnBackKey()
     {
+        if (buffs.Node.ActiveSelf)
+        {
+            buffs.Hide();
+            return BackResult.WentBack;
+        }
         if (!changeAvatarView.isShow())
             return null;
         clickChangePlayerAvatarClose();

@@ -30,8 +30,20 @@ public sealed class ThroneWindowJourneys
 
         game.Tap(view.tabPage.tab.GetTabById($"{ThroneInfo.InfoTab}")!.Node);
         game.Tap(page.kingGroup);
-        Assert.True(game.Shows<PlayerInfoView>());
+        var profile = game.Find<PlayerInfoView>();
         game.Picture("scene-king-profile");
+
+        // The crown on the king's profile opens the panel of his title, which the back key closes before the profile.
+        game.Tap(profile.titleGroup.Get<Widget>()!);
+        Assert.True(profile.buffs.Node.ActiveSelf);
+        Assert.Equal((ThroneTitleType.GW, king.Id), (profile.buffs.title!.titleType, profile.buffs.title.playerId));
+        Assert.Equal(Markup.Plain(Utils.AddBrackets("", king.Name)), profile.buffs.lblName.Text);
+        Assert.StartsWith(I18n.T("common.ending"), profile.buffs.lblTime.Text);
+        Assert.False(profile.buffs.btnPlayer.Node.ActiveSelf);
+        game.Picture("scene-king-profile-title");
+        game.Back();
+        Assert.False(profile.buffs.Node.ActiveSelf);
+        Assert.True(game.Shows<PlayerInfoView>() && profile.fireLeft.ActiveSelf);
     }
 
     [Fact]

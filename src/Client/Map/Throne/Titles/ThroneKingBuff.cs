@@ -20,7 +20,8 @@ public sealed class ThroneKingBuff : Component
 
     public ThroneTitleVO? title { get; private set; }
 
-    public static ThroneKingBuff Create()
+    /// <summary>The panel in the middle of an area of that size, which its mask covers.</summary>
+    public static ThroneKingBuff Create(int areaWidth = 1000, int areaHeight = 484)
     {
         var panel = new ThroneKingBuff();
         List<Node> lines = [];
@@ -42,8 +43,8 @@ public sealed class ThroneKingBuff : Component
                 .. lines,
                 (panel.btnPlayer = Kit.PrimaryButton(panel.OnClickPlayerInfo, I18n.T("common.userinfo")).Small(200)).At(Width / 2f, -Height + 44).Node,
             ]).Solid();
-        panel.mask = Kit.Area(1000, 484).Solid().OnTap(panel.Hide);
-        var root = Kit.Layer(panel.mask.Node, card.At(500 - Width / 2f, -42).Node);
+        panel.mask = Kit.Area(areaWidth, areaHeight).Solid().OnTap(panel.Hide);
+        var root = Kit.Layer(panel.mask.Node, card.At((areaWidth - Width) / 2f, -(areaHeight - Height) / 2f).Node);
         root.Attach(panel);
         root.SetActive(false);
         return panel;
