@@ -36,6 +36,25 @@ public sealed class GameDataSourceTests : IDisposable
             Assert.Equal(fromCache, GameConfigGDS.bookmark_max == 250);
     }
 
+    [Fact]
+    public void The_developer_s_switch_keeps_a_built_in_table_whatever_version_the_server_names()
+    {
+        var version = GDSVersionController.BuiltIn().gds[Table] + 1;
+        GDSVersionController.offlineGDS = true;
+        try
+        {
+            Versions.Register(new() { gds = { [Table] = version, ["GDS_not_built_in"] = 1 } });
+        }
+        finally
+        {
+            GDSVersionController.offlineGDS = false;
+        }
+
+        Assert.Equal(new GDStatusVO(version, false, false), Versions.GDStatus[Table]);
+        Assert.Equal(new GDStatusVO(1, true, true), Versions.GDStatus["GDS_not_built_in"]);
+        Assert.Equal(1, Versions.gds_download_count);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -20,7 +20,7 @@ public sealed class GDSVersionController
 
     public static GDSVersionController Instance => instance ??= new GDSVersionController();
 
-    /// <summary>The developer panel's "local tables" switch.</summary>
+    /// <summary>The developer panel's "built-in tables" switch: a table that is built in is read as built, whatever version the server names.</summary>
     public static bool offlineGDS { get; set; }
 
     /// <summary>The name of the current language's table of texts.</summary>
@@ -56,7 +56,7 @@ public sealed class GDSVersionController
         var builtIn = BuiltIn().gds;
         foreach (var (name, version) in versions.gds.Where(table => IsWanted(table.Key)))
         {
-            var fromCache = !builtIn.TryGetValue(name, out var builtInVersion) || builtInVersion != version;
+            var fromCache = !builtIn.TryGetValue(name, out var builtInVersion) || (builtInVersion != version && !offlineGDS);
             var download = fromCache && !File.Exists(GetLocalCachePath(name, version));
             GDStatus.Add(name, new GDStatusVO(version, fromCache, download));
             if (download)

@@ -28,6 +28,7 @@ public sealed partial class DevLogin : Component
         lblUser.Value = Settings.testUserId ?? "";
         InitServerPort();
         skipFTE.Value = FTECommand.SkipFTE = Prefs.GetInt(SkipTutorialKey) != 0;
+        localGDS.Value = GDSVersionController.offlineGDS;
     }
 
     public void Hide() => Node.SetActive(false);
