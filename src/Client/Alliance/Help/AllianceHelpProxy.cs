@@ -9,7 +9,6 @@ public sealed class AllianceHelpProxy() : Proxy(NAME)
     public static AllianceHelpProxy Instance => Find<AllianceHelpProxy>(NAME)!;
 
     public List<AllianceHelpVO> helpList { get; private set; } = [];
-    public List<AllianceHelpVO> otherHelpList { get; private set; } = [];
 
     public bool ShowIco
     {
@@ -30,7 +29,6 @@ public sealed class AllianceHelpProxy() : Proxy(NAME)
         NetProxy.Instance.GetAllianceHelpList(OwnId, reply =>
         {
             helpList = GetHelps(reply.list);
-            otherHelpList = helpList.FindAll(help => !help.isSelf);
             callBack?.Invoke(reply);
         });
 

@@ -15,8 +15,6 @@ public sealed partial class HospitalListView : BaseListView
     public long costFood, costWood, costStone, costOre;
     public int costItem, costTime;
 
-    /// <summary>The price on the heal-now button, as the mediator gave it.</summary>
-    public int costGold;
     public int selectedWounded, totalWounded, hospitalCapacity;
 
     /// <summary>Fills by the hospital's room when set, by the stock when clear. Each fill of an idle hospital turns it over.</summary>
@@ -133,7 +131,6 @@ public sealed partial class HospitalListView : BaseListView
 
     public void ShowInstantPrice(int gold)
     {
-        costGold = gold;
         lblGold.Text = gold.FormatWithComma();
     }
 

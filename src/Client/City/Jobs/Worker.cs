@@ -9,7 +9,6 @@ public class Worker : ZyrClientVO
     public long allianceId;
     public long id;
     public int forHelp;
-    public int maxHelpCount;
     public int helpCount;
     public int start_time;
     public int end_time;
@@ -88,7 +87,6 @@ public class Worker : ZyrClientVO
         end_time = job.end_time;
         forHelp = job.for_help;
         helpCount = job.help_count;
-        maxHelpCount = job.max_help_count;
         status = (WorkerStatus)job.status;
         jw_channel = job.jw_channel;
         life_time = job.life_time;

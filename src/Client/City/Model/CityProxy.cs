@@ -39,8 +39,6 @@ public partial class CityProxy() : Proxy(NAME)
         City.filteredStates = city.filtered_states ?? [];
         City.states = city.states ?? [];
         City.lockSlots = city.lock_slot ?? [];
-        City.isLockRune = city.rune_is_lock;
-        City.isLockEquipSet = city.equip_class_is_lock;
         SeedKingdom(city);
         updateCityDefence(city);
         UpdateCityState();

@@ -15,8 +15,6 @@ public class CityVO : ZyrClientVO
 
     /// <summary>When the wall's defence last changed; the repair wait counts from here.</summary>
     public int update_time;
-    public int isLockRune;
-    public int isLockEquipSet;
 
     /// <summary>Field area number to 1 (open) or 0 (locked).</summary>
     public Dictionary<string, int> lockSlots = [];
@@ -42,7 +40,6 @@ public class CityVO : ZyrClientVO
         }
     } = [];
 
-    public long CastleID { get; set; }
     public List<BuildingVO> Buildings { get; } = [];
     public List<BuildingVO> Farms { get; } = [];
     public List<BuildingVO> Woods { get; } = [];
@@ -67,10 +64,6 @@ public class CityVO : ZyrClientVO
     {
         Buildings.Add(building);
         ListOfType(building.type_id)?.Add(building);
-        if (building.type_id == BuildingConstants.CASTLE)
-        {
-            CastleID = building.id;
-        }
     }
 
     public void RemoveBuilding(BuildingVO building)

@@ -4,7 +4,6 @@ namespace Zyr.Core;
 public sealed record AlertInfo(
     string title, string desc, int flag, string? confirmLabel, Action? confirmCallBack, Action? cancelCallback, string? cancelLabel)
 {
-    public const int NO_BUTTON_BIT = 1;
     public const int CONFIRM_BIT = 2;
     public const int CANCEL_BIT = 4;
 }

@@ -12,7 +12,6 @@ public class LoginChestVO
     public int addupCount;
     public int maxCount;
     public int freeOpenCount;
-    public int leftCount;
     public string rewardData = "";
 
     public LoginChestType Type => (LoginChestType)chest_type;
@@ -56,7 +55,6 @@ public class LoginChestVO
         addupCount = chest.continu_count;
         maxCount = chest.max_count;
         freeOpenCount = chest.free_opend_count;
-        leftCount = chest.max_count - chest.continu_count;
         rewardData = chest.reward_data ?? "";
 
         if (LeftTime > 0 && (Type != LoginChestType.gold || !IsLock))

@@ -198,7 +198,6 @@ public sealed partial class NetProxy
 
         ZyrGameVO.CurrentKid = reply.current_world;
         ZyrGameVO.kid = reply.current_world;
-        AccountProxy.newUser = reply.new_user;
         AppsFlyerProxy.Instance.setCustomerUserID(reply.userid.ToString());
         AppsFlyerProxy.Instance.InitAppsFlyer();
         ConnectGameServer();

@@ -11,7 +11,6 @@ public sealed class ServerVO
     public string? ip;
     public int port;
     public int x_min, y_min, x_max, y_max;
-    public int maintenance_time;
 
     /// <summary>1 when the throne is contested here, so that a king may reign.</summary>
     public int hasKing;
@@ -67,7 +66,6 @@ public sealed class ServerVO
         y_min = listing.y_min,
         x_max = listing.x_max,
         y_max = listing.y_max,
-        maintenance_time = listing.maintaince_time,
         hasKing = listing.has_throne_contest,
         king_flag = listing.kingdom_flag,
         king_alliance_name = listing.king_alliance_name,

@@ -25,8 +25,6 @@ public class AccountProxy() : Proxy(NAME)
 
     public static string LOGIN_KEY => NetAPI.SigningKey;
 
-    public static int newUser { get; set; }
-
     public static int UserID
     {
         get => ZyrVersion.IsDev && int.TryParse(Settings.testUserId, out var testId) ? testId : Prefs.GetInt("user_id");

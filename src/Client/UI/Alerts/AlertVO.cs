@@ -6,7 +6,6 @@ public enum ALERT_LEVEL { NOTICE = 1, WARNING, ERROR, FORCE_UPGRADE }
 /// <summary>What an alert says, which buttons it has and what they do.</summary>
 public sealed class AlertVO : ZyrClientVO
 {
-    public const int NO_BUTTON_BIT = 1;
     public const int CONFIRM_BIT = 2;
     public const int CANCEL_BIT = 4;
 

@@ -69,7 +69,6 @@ public sealed partial class ZyrListView
     {
         if (!isLoaded || isLayingOut)
             return;
-        Relative = displacement;
         LayOut(DataCount == rowCount ? null : Measure);
     }
 
@@ -129,7 +128,6 @@ public sealed partial class ZyrListView
     /// </summary>
     public void CaculateStartIndex()
     {
-        oldStartIndex = startIndex;
         var offset = Offset;
         if (HasOwnHeights)
         {

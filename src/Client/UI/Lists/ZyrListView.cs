@@ -53,16 +53,13 @@ public sealed partial class ZyrListView : Component
     public float CellWidth { get => cellWidth; set => cellWidth = value; }
 
     /// <summary>The first row that the scroll position calls for, and the one before the last time it was found.</summary>
-    public int startIndex, oldStartIndex;
+    public int startIndex;
 
     /// <summary>How far the first row starts before the view's leading edge; negative when the content is pulled past its start.</summary>
     public float clippedItemSize;
 
     /// <summary>The first laid row, or -1 when the list is empty.</summary>
     public int Index { get; private set; }
-
-    /// <summary>The last displacement of the content.</summary>
-    public Vector2 Relative { get; private set; }
 
     /// <summary>The laid rows in order. It changes as the list moves; <see cref="ItemList"/> is a copy.</summary>
     public IReadOnlyList<IListItem> VisibleItems => itemList;

@@ -14,7 +14,6 @@ public static class ToasterIconConstants
     public const string MARKET = "ico_resourcehelp";
     public const string ALLIANCE_HELP = "common_help";
     public const string DROP_ITEM = "ico_drop_item";
-    public const string GAME_CENTER = "gc";
     public const string EQUIPMENT = "ico_forge";
     public const string FACEBOOK = "facebook_logo";
     public const string GOOGLE_PLUS = "google_games_controller";

@@ -13,7 +13,6 @@ public sealed class SkillNavigation : ZyrContent
     public Button resetButton = null!;
     public SkillTreeViewDevelop? developSkillView;
     public SkillTreeViewMonster? attackSkillView;
-    public Node? developMorePoints, monsterMorePoints;
 
     private bool isInit;
 
@@ -35,12 +34,12 @@ public sealed class SkillNavigation : ZyrContent
         resetLabel.Text = I18n.T("common.reset");
         developSkillView = Kit.Nested<SkillTreeViewDevelop>(ContentID.SKILLTREEVIEWDEVELOP_CONTENT);
         tabPage.AddPage(DEVELOP_PAGE, I18n.T("common.development"), developSkillView);
-        developMorePoints = Mark(DEVELOP_PAGE);
+        Mark(DEVELOP_PAGE);
         setDevelopSkillTitle();
         attackSkillView = Kit.Nested<SkillTreeViewMonster>(ContentID.SKILLTREEVIEWMONSTER_CONTENT);
         tabPage.AddPage(MONSTER_PAGE, I18n.T("attack.monster"), attackSkillView);
         attackSkillView.SetActive(false);
-        monsterMorePoints = Mark(MONSTER_PAGE);
+        Mark(MONSTER_PAGE);
         setMonsterSkillTitle();
         tabPage.HandleTaps(Tab_ToggleSelected);
         currentIndex = 0;
