@@ -39,14 +39,28 @@ public static class Templates
 
     private static void ScanNewAssemblies() => Array.ForEach(AppDomain.CurrentDomain.GetAssemblies(), Include);
 
+    /// <remarks>
+    /// A template keeps no more than its method's address, and finds the method by it when it is built: a method found by reflection
+    /// holds the list of every method of its type, inherited ones too, about a hundred for a window's view and two megabytes over all
+    /// the templates, and so does the method's handle.
+    /// </remarks>
     private static void Publish(MethodInfo method)
     {
         if (!method.IsDefined(typeof(TemplateAttribute), inherit: false))
             return;
+        var find = Finder(method);
         foreach (var id in method.GetCustomAttributes<TemplateAttribute>().Select(attribute => attribute.Id))
-            if (!ById.TryAdd(id, new Template(() => Build(method, id)) { Id = id }))
+            if (!ById.TryAdd(id, new Template(() => Build(find(), id)) { Id = id }))
                 throw new InvalidOperationException($"Two templates are called \"{id}\"; one is in {method.DeclaringType}.");
     }
+
+    // Apart, so that the finder's closure holds the method only where it must: an assembly that may be unloaded may take its
+    // methods' addresses with it.
+    private static Func<MethodInfo> Finder(MethodInfo method) =>
+        method.Module.Assembly.IsCollectible ? () => method : Finder(method.MethodHandle.Value, method.DeclaringType!.TypeHandle);
+
+    private static Func<MethodInfo> Finder(nint address, RuntimeTypeHandle type) =>
+        () => (MethodInfo)MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr(address), type)!;
 
     private static Node Build(MethodInfo method, string id)
     {
