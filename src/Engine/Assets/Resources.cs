@@ -20,10 +20,11 @@ public static class Resources
     public static Texture? LoadTexture(string path) => Content.Open(path, ".png", Texture.Open);
 
     /// <summary>
-    /// A long clip, such as a scene's music, is let go when nothing plays it any more: the three pieces of music would otherwise
-    /// hold some fifteen megabytes for good, where one is heard at a time.
+    /// A long clip, such as a scene's music, is played from its file rather than read into memory, where the three pieces of music
+    /// would take some fifteen megabytes; it is also let go when nothing plays it any more.
     /// </summary>
-    public static Sound? LoadSound(string path) => Content.Load(path, ".wav", Sound.Decode, keep: sound => sound.Length < LongClipSeconds);
+    public static Sound? LoadSound(string path) =>
+        Content.Open(path, ".wav", (name, file) => Sound.Open(name, file, LongClipSeconds), keep: sound => sound.Length < LongClipSeconds);
 
     public static Font? LoadFont(string path) => Content.Load(path, ".ttf", Font.Decode);
 

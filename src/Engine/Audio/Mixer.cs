@@ -32,7 +32,6 @@ public sealed class Mixer
 
     private static void Mix(AudioSource voice, Sound sound, Span<float> output)
     {
-        var samples = sound.Samples;
         var frames = sound.FrameCount;
         var gain = voice.Mute ? 0 : voice.Volume / short.MaxValue;
         var step = sound.SampleRate / (double)SampleRate;
@@ -45,7 +44,7 @@ public sealed class Mixer
             {
                 var lane = channel % sound.Channels;
                 var between = (float)(voice.Cursor - frame);
-                output[i + channel] += gain * float.Lerp(samples[frame * sound.Channels + lane], samples[next * sound.Channels + lane], between);
+                output[i + channel] += gain * float.Lerp(sound.Sample(frame * sound.Channels + lane), sound.Sample(next * sound.Channels + lane), between);
             }
             voice.Cursor += step;
         }

@@ -83,6 +83,44 @@ public sealed class AssetTests : StageTest
         Assert.Equal([0.5f, 0.5f, 0.5f, 0.5f, 0.25f, 0.25f], output.Select(sample => MathF.Round(sample, 2)));
     }
 
+    /// <summary>
+    /// A long clip is played from its file: through its blocks and round its loop it mixes as the same clip held whole does, and one
+    /// whose file has gone since is silent and says so.
+    /// </summary>
+    [Fact]
+    public void A_long_clip_plays_from_its_file_as_it_would_held_whole_and_is_silent_once_the_file_has_gone()
+    {
+        const int Rate = 8000, Seconds = 6;
+        var file = Path.GetTempFileName();
+        byte[] wav = [.. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, .. BitConverter.GetBytes(Rate), .. BitConverter.GetBytes(Rate * 2), 2, 0, 16, 0,
+            .. "data"u8, .. BitConverter.GetBytes(Rate * Seconds * 2),
+            .. Enumerable.Range(0, Rate * Seconds).SelectMany(frame => BitConverter.GetBytes((short)(frame * 37 % 60000 - 30000)))];
+        File.WriteAllBytes(file, wav);
+
+        var held = Mixed(Sound.Decode("", wav)!);
+        Assert.Equal(held, Mixed(Sound.Open("", file, streamedFrom: Seconds)!));
+        Assert.Contains(held, sample => sample != 0);
+
+        // A shorter clip is read whole.
+        var (whole, gone) = (Sound.Open("", file, streamedFrom: Seconds + 1)!, Sound.Open("", file, streamedFrom: Seconds)!);
+        File.Delete(file);
+        Assert.Equal(held, Mixed(whole));
+        Assert.Empty(Trace);
+        Assert.All(Mixed(gone), sample => Assert.Equal(0, sample));
+        Assert.Equal(["Warning!"], Trace);
+
+        // A second and a half past the end of the loop, in stereo.
+        float[] Mixed(Sound sound)
+        {
+            var voice = Live(new AudioSource { Sound = sound, Loops = true });
+            voice.Play();
+            var output = new float[(Seconds * 2 + 3) * Mixer.SampleRate];
+            Stage.Mixer.Fill(output);
+            voice.Stop();
+            return output;
+        }
+    }
+
     // A mono clip of silence at a hundred frames a second.
     private static byte[] Wav(int frames) =>
         [.. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 100, 0, 0, 0, 200, 0, 0, 0, 2, 0, 16, 0, .. "data"u8,
