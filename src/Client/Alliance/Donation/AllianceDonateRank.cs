@@ -13,7 +13,7 @@ public sealed class AllianceDonateRank : ZyrContent
     public ZyrListView listView = null!;
     public AllianceDonateRankListItem[] templates = [];
     public List<ZyrServer.AllianceDonateRankServerVO> rankList = [];
-    public Label lblMyRankName = null!, lblMyRank = null!, myNameLabel = null!, lblPoint = null!, lblDay = null!, lblWeek = null!, lblBefore = null!;
+    public Label lblMyRank = null!, myNameLabel = null!, lblPoint = null!, lblDay = null!, lblWeek = null!, lblBefore = null!;
     public Picture myAvatarIcon = null!;
     public Button btnDay = null!, btnWeek = null!, btnBefore = null!;
 
@@ -57,7 +57,7 @@ public sealed class AllianceDonateRank : ZyrContent
                     view.myNameLabel = Kit.Caption().Large().Leading().Set(it => it.MaxWidth = 300),
                     Kit.HStack(
                         8,
-                        view.lblMyRankName = Kit.Caption(I18n.T("rank.ui.myrank")),
+                        Kit.Caption(I18n.T("rank.ui.myrank")),
                         view.lblMyRank = Kit.Caption().Toned(Tone.Gold).Set(it => it.MaxWidth = 160))).At(120, -22),
                 Kit.HStack(
                     12,

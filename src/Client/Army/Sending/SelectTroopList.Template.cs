@@ -10,7 +10,7 @@ public sealed partial class SelectTroopList
     private static Node Template(SelectTroopList view) => Kit.Paper(
         Kit.DarkPlate(ListWidth + 12, 66).At(14, -24),
         Kit.Icon("ico_troop_info", 44).At(58, -57),
-        view.lblTroop = Kit.Caption(I18n.T("common.troops") + ": ").Leading().At(88, -57),
+        Kit.Caption(I18n.T("common.troops") + ": ").Leading().At(88, -57),
         view.lblTroopNum = Kit.Caption().Large().Fit(220).At(282, -57),
         view.btnAdd = Kit.PlusButton(view.onAdd).At(424, -57),
         view.lblRallyObj = Kit.HStack(

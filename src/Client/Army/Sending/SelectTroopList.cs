@@ -4,7 +4,7 @@ namespace Zyr.Army;
 [Register(typeof(SelectTroopListMediator))]
 public sealed partial class SelectTroopList : ZyrContent
 {
-    public Label lblTroop = null!, lblTroopNum = null!, lblRallyTitle = null!, lblRallyTime = null!;
+    public Label lblTroopNum = null!, lblRallyTitle = null!, lblRallyTime = null!;
     public Label lblPower = null!, lblPowerNum = null!, lblEmptyWarning = null!;
     public Label lblQuickSelect = null!, lblMarch = null!, lblTime = null!;
     public Node lblRallyObj = null!, emptyWarning = null!, timeContainer = null!;

@@ -14,11 +14,11 @@ public sealed partial class MainGame
         view.touch = new GestureRecognizer { IsCovered = point => !Pointer.Enabled || Pointer.IsOverInterface(point) },
         view.city = City.Template.Build().Get<City>()!,
         view.map = Map.Build(),
-        view.smallFteMonitor = new SmallFTEMonitor(),
-        view.questMonitor = new QuestTutorialMonitor(),
+        new SmallFTEMonitor(),
+        new QuestTutorialMonitor(),
         view.hitEffect = CityKit.Spray("tap", new() { Burst = 1, Life = 0.35f, Growth = 1.5f, HideWhenDone = true }).Hidden(),
         InterfaceRoot.Create(
-            (view.worldList = WorldList.Build()).Node,
+            WorldList.Build().Node,
             view.chrome = Chrome.Build(),
             WindowSystem.Create(out view.frame),
             TutorialView.Create()));

@@ -21,12 +21,7 @@ public sealed partial class MainGame : Component
     public Chrome chrome = null!;
     public City city = null!;
     public Map map = null!;
-    public WorldList worldList = null!;
     public Particles hitEffect = null!;
-    public SmallFTEMonitor smallFteMonitor = null!;
-
-    /// <summary>Starts the quest guidance when the player stops tapping.</summary>
-    public QuestTutorialMonitor questMonitor = null!;
 
     /// <summary>The circle menu of the scene that is shown.</summary>
     public MenuList? currentMenuList;

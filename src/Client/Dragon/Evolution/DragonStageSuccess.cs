@@ -16,7 +16,6 @@ public sealed class DragonStageSuccess : ZyrContent
     public Label lblFromStatus = null!, lblToStatus = null!, lblFromLevel = null!, lblToLevel = null!, lblUnlockTalent = null!;
     public Label lblTalentName = null!, effectValue1 = null!;
     public Picture icoTalent = null!;
-    public Button btnOK = null!;
     public Node effectArrow = null!, effectBack = null!;
     public Sprite effectIcon = null!;
 
@@ -101,5 +100,5 @@ public sealed class DragonStageSuccess : ZyrContent
         view.effectIcon = Kit.Sprite("gain_halo", IconSide + 70, IconSide + 70).Set(it => it.Color = Theme.GoldFoot).At(Width / 2f, -252).Hidden(),
         Kit.ItemCell(out view.icoTalent, IconSide).WithTip(view.Tooltip).At(Width / 2f, -252),
         view.lblTalentName = Kit.Heading().Centred().Fit(Width - 40).At(Width / 2f, -322),
-        view.btnOK = Kit.PrimaryButton(view.OnClickOK, I18n.T("common.ok")).Wide(240).At(Width / 2f, -384));
+        Kit.PrimaryButton(view.OnClickOK, I18n.T("common.ok")).Wide(240).At(Width / 2f, -384));
 }

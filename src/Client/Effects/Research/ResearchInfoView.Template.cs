@@ -23,7 +23,7 @@ public sealed partial class ResearchInfoView
             SideWidth,
             112,
             Kit.Icon("ico_xp", 40).At(36, -32),
-            view.nextExpLabel = Kit.Text($"{I18n.T("common.xp")}: ").Leading().At(64, -32),
+            Kit.Text($"{I18n.T("common.xp")}: ").Leading().At(64, -32),
             view.nextExpNumberLabel = Kit.Text().Toned(Tone.Good).Leading().At(180, -32),
             Kit.Icon("hud_power", 40).At(36, -80),
             view.nextPowerLabel = Kit.Text($"{I18n.T("common.power")}: ").Leading().At(64, -80),
@@ -68,7 +68,7 @@ public sealed partial class ResearchInfoView
         view.requirementGO = Kit.DarkPlate(
             ColumnWidth,
             88,
-            view.icoLock = Kit.Icon("ico_requirement", 48).At(44, -44),
+            Kit.Icon("ico_requirement", 48).At(44, -44),
             view.requirementLabel = Kit.Caption().Leading().Wrap(ColumnWidth - 110, maxLines: 2).At(80, -44)).At(ColumnX, -452),
         view.workerGroup = Kit.Group(
             (view.workerBar = WorkerSpeedAndCancelBar.Create(ColumnWidth)).Node).At(ColumnX, -440));

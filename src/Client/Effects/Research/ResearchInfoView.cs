@@ -11,10 +11,9 @@ public sealed partial class ResearchInfoView : ZyrContent
 
     public ResearchNode mainResearch = null!;
     public Label researchDescLabel = null!, thisRankLabel = null!, nextRankLabel = null!;
-    public Label nextExpLabel = null!, nextExpNumberLabel = null!, nextPowerLabel = null!, nextPowerNumberLabel = null!;
+    public Label nextExpNumberLabel = null!, nextPowerLabel = null!, nextPowerNumberLabel = null!;
     public Label requirementLabel = null!, researchTimeLabel = null!, lblOriginalTime = null!, instantResearchGoldLabel = null!, busyObject = null!;
     public Slider thisRankProgress = null!, nextRankProgress = null!;
-    public Sprite icoLock = null!;
     public Sprite rankPlate = null!, donePlate = null!, totalGO = null!;
     public Label totalPowerLabel = null!;
     public Node buttonsGO = null!, requirementGO = null!, nextsGO = null!, next_rank = null!, workerGroup = null!, levels = null!;

@@ -12,7 +12,7 @@ public sealed class EquipDisassembleView : ZyrContent
 
     private const int CellSide = 88, Pitch = CellSide + 12;
 
-    public Label lblRewardsTitle = null!, lblConfirm = null!;
+    public Label lblConfirm = null!;
     public Grid grdRewards = null!;
     public readonly RewardListItem[] rewards = new RewardListItem[Cells];
     public Button btnConfirm = null!;
@@ -40,7 +40,7 @@ public sealed class EquipDisassembleView : ZyrContent
 
     [Template(ContentID.EQUIP_DISASSEMBLE_CONTENT)]
     private static Node Template(EquipDisassembleView view) => Kit.Paper(
-        view.lblRewardsTitle = Kit.Text(I18n.T("alert.warning.break.unequipitem")).Wrap(Width - 40).Centred().At(Width / 2f, -40),
+        Kit.Text(I18n.T("alert.warning.break.unequipitem")).Wrap(Width - 40).Centred().At(Width / 2f, -40),
         Kit.Inset(Width - 40, CellSide + 40).At(20, -90),
         (view.grdRewards = Kit.Row(Pitch, [.. Enumerable.Range(0, Cells).Select(cell =>
             (view.rewards[cell] = RewardListItem.Create(CellSide)).Node)]).Centred()).At(Width / 2f - Pitch / 2f, -90 - (CellSide + 40) / 2f + Pitch / 2f),

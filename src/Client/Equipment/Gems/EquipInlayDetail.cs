@@ -14,7 +14,6 @@ public sealed class EquipInlayDetail : ZyrContent
     public Picture ico = null!, quality = null!;
     public Label lblName = null!, lblEffects = null!;
     public Button btnEquip = null!, btnBreak = null!, btnSetHelp = null!, btnHelp = null!;
-    public Node setRow = null!;
     public SpecialEquipTimer specialTimer = null!;
     public Stack grid = null!;
     public UIHelpContent helpContent = null!;
@@ -69,7 +68,7 @@ public sealed class EquipInlayDetail : ZyrContent
                 view.lblName = Kit.Title().Fit(PieceWidth - 40).At(middle, -214),
                 Kit.Divider(PieceWidth - 60).At(middle, -244),
                 view.lblEffects = Kit.Caption().Small().Wrap(PieceWidth - 50).Centred().At(middle, -300),
-                view.setRow = (view.btnSetHelp = Kit.PlainButton(() => view.OnSetHandler?.Invoke(), I18n.T("common.setequipment")).Small(170))
+                (view.btnSetHelp = Kit.PlainButton(() => view.OnSetHandler?.Invoke(), I18n.T("common.setequipment")).Small(170))
                     .At(middle, -400).Node,
                 view.specialTimer.Node.At(middle, -30)).At(Left, -14),
             (view.btnEquip = Kit.PrimaryButton(() => view.OnEquipHandler?.Invoke(), I18n.T("common.equip")).Small(170)).At(middle + Left, -Height + 40),

@@ -27,11 +27,11 @@ public sealed class AllianceResearchDetail : ZyrContent
     public static readonly ContentKey<AllianceResearchVO> Content = new(ContentID.ALLIANCE_RESEARCH_DETAIL);
 
     public AllianceResearchItem allianceResearchItem = null!;
-    public Label thisRank = null!, nextRank = null!, thisRankValue = null!, nextRankValue = null!, recommendDonate = null!;
+    public Label thisRankValue = null!, nextRankValue = null!, recommendDonate = null!;
     public Node nextLine = null!, donateGo = null!, donateCountdownGo = null!;
     public Button recommendBtn = null!, researchBtn = null!, resDonateBtn = null!, goldDonateBtn = null!;
     public DonationColumn resColumn = null!, goldColumn = null!;
-    public Label donateCountdownLbl = null!, donateCountdownTime = null!;
+    public Label donateCountdownTime = null!;
     public FloatingText gains = null!;
     public ResearchDetail? shown;
     private int waitUntil;
@@ -94,8 +94,8 @@ public sealed class AllianceResearchDetail : ZyrContent
             96,
             Kit.VStack(
                 10,
-                Kit.HStack(8, view.thisRank = Kit.Text($"{I18n.T("this.rank")}:"), view.thisRankValue = Kit.Text().Toned(Tone.Heading)),
-                view.nextLine = Kit.HStack(8, view.nextRank = Kit.Text($"{I18n.T("next.rank")}:"), view.nextRankValue = Kit.Text().Toned(Tone.Good))
+                Kit.HStack(8, Kit.Text($"{I18n.T("this.rank")}:"), view.thisRankValue = Kit.Text().Toned(Tone.Heading)),
+                view.nextLine = Kit.HStack(8, Kit.Text($"{I18n.T("next.rank")}:"), view.nextRankValue = Kit.Text().Toned(Tone.Good))
                     .Node).Pivoted(Pivot.Left).At(24, -48)).At(Left, -200),
         view.donateGo = Kit.Group(
             (view.resColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickResDonate?.Invoke(), view.ShowInfo, out view.resDonateBtn)).Node
@@ -104,7 +104,7 @@ public sealed class AllianceResearchDetail : ZyrContent
                 .At(Left + Width - ColumnWidth, -310)),
         view.donateCountdownGo = Kit.VStack(
             10,
-            view.donateCountdownLbl = Kit.Text(I18n.T("research.alliance.donate_countdown")),
+            Kit.Text(I18n.T("research.alliance.donate_countdown")),
             view.donateCountdownTime = Kit.Heading().Toned(Tone.Bad)).Aligned(Align.Centre).Pivoted(Pivot.Top).At(Left + Width / 2f, -360).Hidden().Node,
         Kit.Layer(new Panel { Depth = 4 }.Holding(view.gains = new FloatingText { FontSize = 28 }).Node.At(Left + Width / 2f, -300)));
 }

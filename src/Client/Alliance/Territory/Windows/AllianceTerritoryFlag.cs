@@ -39,7 +39,7 @@ public sealed class AllianceTerritoryFlagListItem : Component
 {
     public AllianceTerritoryGroup group = null!;
     public Node descFace = null!;
-    public Label lblWarningTitle = null!, lblDesc = null!;
+    public Label lblDesc = null!;
     public AllianceBuildingVO? flag;
 
     public void SetData(TerritoryFace face)
@@ -75,7 +75,7 @@ public sealed class AllianceTerritoryFlagListItem : Component
                 height,
                 Kit.VStack(
                     8,
-                    row.lblWarningTitle = Kit.Heading(I18n.T("common.expendalliancecity")),
+                    Kit.Heading(I18n.T("common.expendalliancecity")),
                     row.lblDesc = Kit.Paragraph(width - 260, I18n.T("common.allianceflag.desc"))).Pivoted(Pivot.Left).At(24, -height / 2f),
                 Kit.PlainButton(row.ToggleInfo, I18n.T("common.ok")).Small(150).At(width - 100, -height / 2f)).Hidden().Node).With(row);
         return row;

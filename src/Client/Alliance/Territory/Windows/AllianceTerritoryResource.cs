@@ -24,7 +24,7 @@ public sealed class AllianceTerritoryResource : ZyrContent
     public static readonly ContentKey Content = new(ContentID.ALLIANCE_TERRITORY_RESOURCE_CONTENT);
 
     public AllianceStoreBanner banner = null!;
-    public Label lblTower = null!, lblCoord = null!;
+    public Label lblCoord = null!;
     public Stack rows = null!;
     public List<AllianceTerritoryResourceListItem> items = [];
 
@@ -54,7 +54,7 @@ public sealed class AllianceTerritoryResource : ZyrContent
             (view.banner = AllianceStoreBanner.Build()).Node.At(Width - 200, -32),
             Kit.HStack(
                 12,
-                view.lblTower = Kit.Caption(I18n.T("common.allianceresourcetower.name")),
+                Kit.Caption(I18n.T("common.allianceresourcetower.name")),
                 view.lblCoord = Kit.Caption().OnTap(() => view.OnTowerHandler?.Invoke()).Named("tower"))
                 .Aligned(Align.Centre).Pivoted(Pivot.Left).At(24, -32)).At(20, -8),
         view.rows = Kit.VStack(8).At(20, -84));

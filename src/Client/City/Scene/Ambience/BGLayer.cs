@@ -11,17 +11,15 @@ public sealed class BGLayer : Component
     public TouchCamera touchCamera = null!;
     public Node layer0 = null!;
     public Node layer1 = null!;
-    public Node clouds = null!;
-    public Node cityWater = null!;
 
     public static BGLayer Create(TouchCamera camera)
     {
         var view = new BGLayer { touchCamera = camera };
         return view.Holding(
             view.layer1 = Ridge("far", Renderer.DefaultQueue),
-            view.clouds = Kit.Group([.. Enumerable.Range(0, 7).Select(DriftingCloud)]),
+            Kit.Group([.. Enumerable.Range(0, 7).Select(DriftingCloud)]),
             view.layer0 = Ridge("near", Renderer.DefaultQueue + 2),
-            view.cityWater = Kit.Group(
+            Kit.Group(
                 Ripples(Under(1480, -220), new(760, 330), angle: 0, rate: 9),
                 Ripples(new(-560, 688), new(560, 44), angle: -30, rate: 4),
                 Ripples(new(110, 692), new(420, 44), angle: -30, rate: 3),

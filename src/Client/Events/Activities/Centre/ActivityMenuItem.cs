@@ -15,7 +15,6 @@ public sealed class ActivityMenuItem : ViewListItem
     public Label lblName = null!, lblSubName = null!, lblTime = null!, lblSlider = null!, lblDouble = null!, lblStage = null!, tooltip = null!;
     public StageProgressUI? slider;
     public Node tooltipObj = null!, doubleImage = null!, progress_panel = null!;
-    public Sprite activity_tag = null!;
     public ActivityVO? vo;
     public bool IsSpecial;
 
@@ -42,7 +41,7 @@ public sealed class ActivityMenuItem : ViewListItem
         var plate = Kit.ListRow(
             RowWidth,
             height,
-            row.activity_tag = Kit.Ribbon(300, out row.lblName).At(170, -30),
+            Kit.Ribbon(300, out row.lblName).At(170, -30),
             row.lblStage = Kit.Note().Leading().At(340, -30),
             row.lblSubName = Kit.Heading().Leading().Fit(TextWidth).At(24, special ? -66 : -74),
             row.lblTime = Kit.Text().Leading().Fit(TextWidth).At(24, special ? -98 : -112),

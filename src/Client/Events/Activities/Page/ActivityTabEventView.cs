@@ -23,7 +23,7 @@ public sealed class ActivityTabEventView : Component
     public Stack second = null!, fourth = null!, fifth = null!, six = null!, crossbody = null!, gridKvk = null!, second_list = null!;
     public Label six_lblStage = null!, six_point = null!;
     public Flow six_list = null!;
-    public Label second_lblTitle = null!, lblDouble = null!, fourth_lblDescTitle = null!;
+    public Label lblDouble = null!, fourth_lblDescTitle = null!;
     public Node doubleImage = null!;
     public Flow fourth_list = null!;
     public ActivityParticipateItem[] participateList = [];
@@ -178,7 +178,7 @@ public sealed class ActivityTabEventView : Component
         8,
         Kit.HStack(
             14,
-            view.second_lblTitle = Kit.Heading(I18n.T("event.tab.view.getpoint.title")),
+            Kit.Heading(I18n.T("event.tab.view.getpoint.title")),
             view.doubleImage = Kit.Sprite("count_badge", 64, 34).Holding(view.lblDouble = Kit.Caption().Small()).Node.Hidden()).Aligned(Align.Centre),
         Kit.Paragraph(Inner, I18n.T("event.tab.view.getpoint.desc")).Toned(Tone.Soft),
         Kit.DarkPlate(

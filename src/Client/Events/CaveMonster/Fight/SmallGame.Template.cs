@@ -49,7 +49,7 @@ public sealed partial class SmallGame
         Kit.RowPlate(
             ColumnWidth, RowHeight,
             Kit.Icon("ico_cave_sword", 44).At(38, -RowHeight / 2f),
-            view.lblHave = Kit.Text(I18n.T("common.youown")).Leading().At(70, -RowHeight / 2f),
+            Kit.Text(I18n.T("common.youown")).Leading().At(70, -RowHeight / 2f),
             view.lblSwordCount = Kit.Heading().Trailing().At(ColumnWidth - 70, -RowHeight / 2f),
             Kit.PlusButton(view.OnOpenBuySword).At(ColumnWidth - 32, -RowHeight / 2f)).At(ColumnX, -30),
         Kit.RowPlate(

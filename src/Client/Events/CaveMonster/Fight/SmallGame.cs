@@ -14,7 +14,7 @@ public sealed partial class SmallGame : ZyrContent
 
     private const float ModelShowSeconds = 1.85f, StandardSeconds = 0.8f, EffectSeconds = 0.7f, FreeNoticeWait = 2, RefetchSeconds = 1.2f;
 
-    public Label lblHave = null!, lblSwordCount = null!, lblCost = null!, lblCostVale = null!, lblTime = null!, lblTimeValue = null!;
+    public Label lblSwordCount = null!, lblCost = null!, lblCostVale = null!, lblTime = null!, lblTimeValue = null!;
     public Label lblFreeAttack = null!, lblRewards = null!, lblMaxAttack = null!, lblPercent = null!;
     public Label lblAdvanceTitle = null!, lblNormalTitle = null!, lblNormalTip = null!;
     public Button btnMaxAttack = null!, btnAttackMask = null!, btnAdvanceClaim = null!, btnNormalClaim = null!;

@@ -11,7 +11,6 @@ public class BronzeLoginChest : Component
     private const string Wobble = "chest_wobble";
     private const float Grow = 0.2f, Tilt = 0.08f, Rest = 1f, GrownScale = 1.2f, TiltDegrees = 12;
 
-    public Sprite statebg = null!;
     public Label lblName = null!, lblStatus = null!, lblBtnOpen = null!;
     public Picture texChest = null!;
     public Node openGroup = null!;
@@ -29,7 +28,7 @@ public class BronzeLoginChest : Component
     public static T Create<T>(LoginChestType type) where T : BronzeLoginChest, new()
     {
         var widget = new T();
-        var plate = widget.statebg = Kit.Inset(
+        var plate = Kit.Inset(
             Width,
             Height,
             widget.lblName = Kit.Heading(I18n.T($"common.{type}.chest")).Fit(Width - 30).Centred().At(Width / 2f, -30),

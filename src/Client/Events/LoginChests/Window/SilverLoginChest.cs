@@ -4,7 +4,6 @@ namespace Zyr.Events;
 public class SilverLoginChest : BronzeLoginChest
 {
     public Label lblCount = null!;
-    public Sprite imgKey = null!;
 
     /// <summary>The keys of this chest that the player holds, as the window was last told.</summary>
     public int ItemCount { get; private set; }
@@ -45,5 +44,5 @@ public class SilverLoginChest : BronzeLoginChest
     }
 
     protected override Node Extra() =>
-        Kit.HStack(8, imgKey = Kit.Icon(KeySprite, 38), lblCount = Kit.Heading()).Aligned(Align.Centre).Pivoted(Pivot.Centre).Node;
+        Kit.HStack(8, Kit.Icon(KeySprite, 38), lblCount = Kit.Heading()).Aligned(Align.Centre).Pivoted(Pivot.Centre).Node;
 }

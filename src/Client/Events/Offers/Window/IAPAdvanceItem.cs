@@ -28,7 +28,6 @@ public sealed class IAPAdvanceItem : Component
     public Sprite titleSprite = null!, blackLine = null!, onlyoneObj = null!;
     public Button buyButton = null!, soldButton = null!, moreButton = null!, optionButton = null!;
     public Node timeRow = null!, crossedRow = null!;
-    public Stack rewardGrid = null!;
     public IAPRewardItem[] rewards = [];
 
     public OfferCard? Card { get; private set; }
@@ -51,7 +50,7 @@ public sealed class IAPAdvanceItem : Component
             Kit.HStack(12, Kit.Icon("ico_gold", 46), slot.goldLabel = Kit.Title().Large())
                 .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, -140).Node,
             slot.extraRewardLabel = Kit.Heading().Toned(Tone.Good).At(middle, -186),
-            (slot.rewardGrid = Kit.HStack(CellGap, [.. slot.rewards.Select(cell => cell.Node)])).Pivoted(Pivot.Top).At(middle, CellsY).Node,
+            Kit.HStack(CellGap, [.. slot.rewards.Select(cell => cell.Node)]).Pivoted(Pivot.Top).At(middle, CellsY).Node,
             slot.timeRow = Kit.HStack(10, Kit.Icon("ico_time", 30), slot.timeLabel = Kit.Text())
                 .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, TimeY).Node,
             slot.crossedRow = Kit.Group(

@@ -23,7 +23,7 @@ public sealed partial class IAPRewardView
                 (view.blackLine = Kit.Sprite("plain_fill", 10, 2).Set(line => line.Color = Theme.ColorOf(Tone.Bad))).Node).At(Middle, -300),
             view.buyButton = Kit.GoldButton(view.OnClickPaymentBuy).Wide(240).WithCaption(out view.priceLabel).At(Middle, -350),
             view.receivedGroup = Kit.Group(
-                (view.youReceivedLabel = Kit.Heading(I18n.T("common.purchase_completed_receive")).Centred().Wrap(SideWidth - 40, 3)).Node.At(Middle, -190),
+                Kit.Heading(I18n.T("common.purchase_completed_receive")).Centred().Wrap(SideWidth - 40, 3).Node.At(Middle, -190),
                 (view.confirmButton = Kit.PrimaryButton(view.OnClickConfirmButton, I18n.T("common.confirm")).Wide(240)
                     .WithCaption(out view.confirmLabel)).Node.At(Middle, -350))).At(SideX, -96));
 }

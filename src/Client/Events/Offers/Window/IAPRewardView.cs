@@ -8,7 +8,7 @@ namespace Zyr.Events;
 public sealed partial class IAPRewardView : BaseListView
 {
     public Label goldLabel = null!, extraRewardLabel = null!, timeLabel = null!, buyLabel = null!, priceLabel = null!;
-    public Label youReceivedLabel = null!, confirmLabel = null!, descLabel = null!;
+    public Label confirmLabel = null!, descLabel = null!;
     public Sprite blackLine = null!;
     public Button buyButton = null!, confirmButton = null!;
     public Node timeRow = null!, crossedRow = null!, receivedGroup = null!;

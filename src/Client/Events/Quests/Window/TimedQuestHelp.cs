@@ -12,7 +12,6 @@ public sealed class TimedQuestHelp : Component
         AllianceTaskType.UNUSUAL_QUEST, AllianceTaskType.NORMAL_QUEST, AllianceTaskType.BASE_QUEST,
     ];
 
-    public Label helpTitleText = null!;
     public Label[] contents = new Label[3];
 
     public bool IsShown => Node.ActiveSelf;
@@ -23,7 +22,7 @@ public sealed class TimedQuestHelp : Component
         var text = width - 2 * Margin;
         var body = Kit.VStack(
             14,
-            help.helpTitleText = Kit.Heading(I18n.T("common.time_quest")),
+            Kit.Heading(I18n.T("common.time_quest")),
             help.contents[0] = Kit.Paragraph(text, I18n.T("content.alliance_quest_help1")),
             Kit.VStack(6, [.. Qualities.Select(quality => Quality(TaskRow(quality), $"common.{quality.ToString().ToLowerInvariant()}"))]),
             help.contents[1] = Kit.Paragraph(text, I18n.T("content.alliance_quest_help2")),

@@ -84,7 +84,7 @@ public sealed partial class RankView
                 .At(120, -16),
             Kit.VStack(
                 6,
-                view.lblTimeTitle = Kit.Caption(I18n.T("rank.ui.refreshtime")).Small(),
+                Kit.Caption(I18n.T("rank.ui.refreshtime")).Small(),
                 Kit.HStack(8, Kit.Icon("ico_time", 30), view.lblTime = Kit.Caption().Toned(Tone.Gold)))
                 .Aligned(Align.Centre).At(MainWidth - 230, -18));
     }

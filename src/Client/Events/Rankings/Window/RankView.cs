@@ -17,7 +17,7 @@ public sealed partial class RankView : ZyrContent
 
     public Label lblAlliancePower = null!, lblAllianceKill = null!, lblKingdomPower = null!, lblKingdomKill = null!;
     public Label lblKingdomCityLevel = null!, lblKingdomLordLevel = null!;
-    public Label lblTimeTitle = null!, lblTime = null!, lblRankName = null!, lblRank = null!, lblAlliance = null!, lblKingdom = null!;
+    public Label lblTime = null!, lblRankName = null!, lblRank = null!, lblAlliance = null!, lblKingdom = null!;
     public Label lblUserName = null!;
     public Toggle btnAlliance = null!, btnKingdom = null!;
     public Toggle btnAlliancePower = null!, btnAllianceKill = null!, btnKingdomPower = null!, btnKingdomKill = null!;

@@ -10,7 +10,6 @@ public sealed class WishingTreeDetailView : BaseListView
 
     public static readonly ContentKey Content = new(ContentID.WISHING_TREE_DETAIL_CONTENT);
 
-    public Label lblDetailTips = null!;
     public List<string[]> rows = [];
 
     /// <summary>The tree's level, whose row is marked.</summary>
@@ -35,7 +34,7 @@ public sealed class WishingTreeDetailView : BaseListView
 
     [Template(ContentID.WISHING_TREE_DETAIL_CONTENT)]
     private static Node Template(WishingTreeDetailView view) => Kit.Paper(
-        view.lblDetailTips = Kit.Paragraph(Width, I18n.T("wishingtree.ui.detail.tips")).Leading().At(20, -30),
+        Kit.Paragraph(Width, I18n.T("wishingtree.ui.detail.tips")).Leading().At(20, -30),
         Kit.Plate("common_table_select", Width, RowHeight,
             [.. Headings.Select((key, index) =>
                 Kit.Caption(I18n.T(key)).Toned(Tone.Heading).Fit(Width / Columns - 8).At(ColumnX(index), -RowHeight / 2f).Node)])

@@ -52,7 +52,6 @@ public sealed class ExploreView : ZyrContent
     public Label lblDesc = null!, lblCost = null!, lblDuration = null!, lblPoints = null!, lblExplore = null!;
     public Slider barPoints = null!;
     public Button btnExplore = null!, btnAddPoint = null!;
-    public Toggle chkNoPopAgain = null!;
     public ButtonPulse addPulse = null!;
     public Picture picLand = null!, picVeil = null!, picSite = null!;
 
@@ -190,7 +189,6 @@ public sealed class ExploreView : ZyrContent
         Kit.RowPlate(ColumnWidth, 56, view.lblDuration = Kit.Text().Leading().At(20, -28)).At(ColumnX, -176),
         view.barPoints = Kit.Bar(ColumnWidth - 60, BarColor.Blue, 34).WithCaption(out view.lblPoints).At(ColumnX + (ColumnWidth - 60) / 2f, -262),
         view.btnAddPoint = Kit.PlusButton(view.OnAddPoint).At(ColumnX + ColumnWidth - 22, -262),
-        view.chkNoPopAgain = Kit.CheckBox(I18n.T("common.nopopagain")).Hidden().At(ColumnX, -300),
         view.btnExplore = Kit.PrimaryButton(view.OnExplore, I18n.T("common.explore")).Wide(260).WithCaption(out view.lblExplore)
             .At(ColumnX + ColumnWidth / 2f, -332))
         .Set(_ => view.addPulse = view.btnAddPoint.Node.Attach<ButtonPulse>());
