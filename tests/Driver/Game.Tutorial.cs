@@ -80,8 +80,8 @@ public abstract partial class PlayedGame
     /// <summary>
     /// The words of the interface that a hand of the shown step lies on, but for those of the target it points at and the gains
     /// that fly past: a label counts when its printed text reaches into the middle of the hand's picture. The badges and bars of
-    /// the city and the map, which stand round the target and move under the hand with the camera, are not counted, nor, while a
-    /// window is open, what lies behind it.
+    /// the city and the map, which stand round the target and move under the hand with the camera, are not counted, but the names
+    /// and costs of a circle menu's entries are, even those of the entry pointed at; nor, while a window is open, what lies behind it.
     /// </summary>
     public List<string> WordsUnderTutorialHand()
     {
@@ -90,9 +90,10 @@ public abstract partial class PlayedGame
         var hands = HandCores();
         var window = Sight.FrontContent();
         return [.. Sight.Labels()
-            .Where(label => label.Node.Layer == Layers.UI && label.Node.GetInParents<FlyIcon>() is null)
+            .Where(label => (label.Node.Layer == Layers.UI || label.Node.GetInParents<MenuList>() is not null) && label.Node.GetInParents<FlyIcon>() is null)
             .Where(label => window is null || label.Node.IsWithin(window))
-            .Where(label => hands.Exists(hand => !label.Node.IsWithin(hand.Target.Node) && label.PrintedScreenBounds().Overlaps(hand.Core)))
+            .Where(label => hands.Exists(hand => (!label.Node.IsWithin(hand.Target.Node) || label.Node.GetInParents<MenuList>() is not null)
+                && label.PrintedScreenBounds().Overlaps(hand.Core)))
             .Select(label => label.Text)];
     }
 
@@ -120,13 +121,17 @@ public abstract partial class PlayedGame
         : [.. HandCores().Where(hand => !Screen.Bounds.Contains(hand.Core.Min) || !Screen.Bounds.Contains(hand.Core.Max))
             .Select(hand => hand.Target.ID)];
 
-    /// <summary>The middle of the picture of each hand that the overlay shows, with the target the hand points at.</summary>
+    /// <summary>
+    /// The middle of the picture of each hand that the step shows, on the overlay or among its target's widgets, with the target
+    /// the hand points at.
+    /// </summary>
     private static List<(Rect Core, TutorialHighlightTargetMarker Target)> HandCores() =>
     [
-        .. from each in TutorialView.Instance.HighlightsHandler.Highlights
-           let hand = each.Key.GetAllInChildren<Sprite>(includeInactive: false).Find(sprite => sprite.Node.Parent?.Name == "Hand")
+        .. from each in TutorialView.Instance.HighlightsHandler.Highlights.Select(each => (Holder: each.Key, Marker: each.Value))
+               .Concat(TutorialView.Instance.HighlightsHandler.SceneHighlightTargets)
+           let hand = each.Holder.GetAllInChildren<Sprite>(includeInactive: false).Find(sprite => sprite.Node.Parent?.Name == "Hand")
            where hand is not null
-           select (Rect.Around(hand.Node.ScreenBounds().Centre, new Vector2(HandCore)), each.Value),
+           select (Rect.Around(hand.Node.ScreenBounds().Centre, new Vector2(HandCore)), each.Marker),
     ];
 
     /// <summary>

@@ -44,11 +44,11 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
         Point("SwitchToWorldButton");
         Speak(9, new(WaitBeforeStepReady: HexLayer.SWITCH_WORLD_OK));
         Point(FTECommand.SMOG_TO_EXPLORE_CELL, new(new DefaultNotication(GOTO_EXPLORE_FOG_CELL), GOTO_EXPLORE_FOG_CELL_OK));
-        PointAside("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        PointFromTheCell("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
         // The words say that the fog has lifted, and a tap on the cell before it has would find the menu of a fogged cell.
         Speak(10, new(WaitBeforeStepReady: DefaultNotication.EXPLORE_MAP_FOG_OK));
         Point(FTECommand.SMOG_TO_EXPLORE_CELL);
-        PointAside("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        PointFromTheCell("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
         Point("SendTroops");
         Speak(11, new(new DefaultNotication(GOTO_SELF_MAP_CASTLE), GOTO_SELF_MAP_CASTLE_OK));
         Point("SwitchToCityButton");
@@ -92,6 +92,10 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
     // below would hide.
     private void PointAside(string target, TutorialStepVO.NotificationsVO notifications = default) =>
         Point(new TutorialStepVO.HighlightVO(target, Clickable: true, Angle: HandFromTheSide), notifications);
+
+    // An entry of a map cell's menu prints its cost on its outer side, so the hand comes from the cell's.
+    private void PointFromTheCell(string target, TutorialStepVO.NotificationsVO notifications = default) =>
+        Point(new TutorialStepVO.HighlightVO(target, Clickable: true, Angle: -HandFromTheSide), notifications);
 
     private void Point(TutorialStepVO.HighlightVO highlight, TutorialStepVO.NotificationsVO notifications = default) =>
         Append(new() { Highlights = [highlight], Notifications = notifications });

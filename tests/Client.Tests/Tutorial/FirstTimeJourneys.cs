@@ -14,6 +14,9 @@ public sealed class FirstTimeJourneys
     /// <summary>Longer than the pause after which a change of power or experience flies over the screen.</summary>
     private const int GainsWaitFrames = 240;
 
+    /// <summary>Frames in which a step's hand turns to its side and comes to its target, as a player's eye would wait for it.</summary>
+    private const int HandSettleFrames = 20;
+
     /// <summary>A slot takes a second tap when the first only closed what stood over it.</summary>
     private const int MostTapsAStepTakes = 3;
 
@@ -253,6 +256,8 @@ public sealed class FirstTimeJourneys
             if (game.TutorialStep is not null)
             {
                 shown?.Add(index + 1);
+                if (hidden is not null)
+                    game.Frames(HandSettleFrames);
                 hidden?.AddRange(game.WordsUnderTutorialHand().Select(words => $"step {index + 1}: {words}"));
             }
             if (TutorialProxy.Instance.CurrentTask is null || isThere(index + 1))

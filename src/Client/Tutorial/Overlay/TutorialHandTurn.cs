@@ -92,7 +92,9 @@ public sealed class TutorialHandTurn : Component
         {
             var radians = each * MathF.PI / 180;
             var reach = TutorialView.FrameReach(Node, 180 - side * each) ?? held;
-            var core = Rect.Around(at + new Vector2(screenSide * reach * MathF.Sin(radians), reach * MathF.Cos(radians)), new Vector2(HandCore));
+            // The hand bobs away from its target and back, and must keep off the words all the way.
+            var core = Rect.Around(at + new Vector2(screenSide * reach * MathF.Sin(radians), reach * MathF.Cos(radians)), new Vector2(HandCore))
+                .Inflate(TutorialView.BobReach, TutorialView.BobReach);
             lean = side * each;
             if (!words.Exists(core.Overlaps))
                 break;

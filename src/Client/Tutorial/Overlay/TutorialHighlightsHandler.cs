@@ -28,6 +28,10 @@ public sealed class TutorialHighlightsHandler : Component
     /// <summary>The highlights of the shown step that stand on targets of the city or the map.</summary>
     public IEnumerable<Node> SceneHighlights => sceneHighlights.Select(each => each.Holder);
 
+    /// <summary>The same, each with the marker of the target that it stands on.</summary>
+    public IEnumerable<(Node Holder, TutorialHighlightTargetMarker Marker)> SceneHighlightTargets =>
+        sceneHighlights.Select(each => (each.Holder, each.Marker));
+
     /// <summary>Every scroll view of an active object.</summary>
     public static void SetScrollViewsEnabled(bool isEnabled)
     {

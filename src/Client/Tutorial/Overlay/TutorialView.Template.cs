@@ -10,7 +10,10 @@ public sealed partial class TutorialView
     /// <summary>Over every window and the speech box, under the toasters.</summary>
     private const int OverlayDepth = 880;
 
-    private const float PulseSeconds = 0.6f, BobSeconds = 0.45f, BobReach = 12, FingertipReach = 0.36f;
+    private const float PulseSeconds = 0.6f, BobSeconds = 0.45f, FingertipReach = 0.36f;
+
+    /// <summary>How far a hand bobs away from its target and back.</summary>
+    internal const float BobReach = 12;
     private const int HandWidth = 86, HandHeight = 92;
 
     /// <summary>The picture of the rim that frames a window's button.</summary>
