@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Zyr.Engine;
@@ -40,7 +41,7 @@ internal sealed class PreferenceFile(string? path)
         isChanged = false;
         try
         {
-            var json = JsonSerializer.SerializeToUtf8Bytes(values);
+            var json = Written(values);
             AtomicFile.Write(path, json);
             AtomicFile.Write(CopyOf(path)!, json);
         }
@@ -57,12 +58,48 @@ internal sealed class PreferenceFile(string? path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [] : null;
+            return File.Exists(path) ? Parsed(File.ReadAllBytes(path)) : null;
         }
-        catch (JsonException)
+        // The reader tells of a text that is not UTF-8 only when asked for it.
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             Log.Warning($"The preferences in {path} are damaged.");
             return null;
         }
+    }
+
+    // Read and written by hand: for one object of texts the serializer would first build its description of the types, which the
+    // start would wait for.
+    private static Dictionary<string, string> Parsed(byte[] json)
+    {
+        var reader = new Utf8JsonReader(json);
+        var values = new Dictionary<string, string>();
+        if (!reader.Read() || reader.TokenType == JsonTokenType.Null)
+            return values;
+        if (reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The preferences are not an object.");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            if (!reader.Read() || reader.TokenType != JsonTokenType.String)
+                throw new JsonException($"The preference {key} is not a text.");
+            values[key] = reader.GetString()!;
+        }
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("The preferences do not end where their object does.");
+        return values;
+    }
+
+    private static byte[] Written(Dictionary<string, string> values)
+    {
+        var json = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(json))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+        return json.WrittenSpan.ToArray();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Zyr.Engine.Tests;
 
@@ -22,6 +23,27 @@ public sealed class AssetTests : StageTest
         File.WriteAllText(copy, "[");
         using (new Stage(options))
             Assert.Equal(3, Prefs.GetInt("volume", 3));
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("{\"name\":1}")]
+    [InlineData("{\"name\":\"a\"} {}")]
+    [InlineData("")]
+    [InlineData("{\"name\":\"\u00ff\"}")]
+    public void Preferences_that_are_not_one_object_of_texts_are_damaged(string json)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var options = new StageOptions(Clock) { DataFolder = folder.FullName };
+        using (new Stage(options))
+            Prefs.SetString("name", "سيف \"الدولة\"");
+        using (new Stage(options))
+            Assert.Equal("سيف \"الدولة\"", Prefs.GetString("name"));
+        // Written a byte a character, so that the last case is not UTF-8.
+        File.WriteAllText(Path.Combine(folder.FullName, "preferences.json"), json, Encoding.Latin1);
+        File.WriteAllText(Path.Combine(folder.FullName, "preferences.copy.json"), json, Encoding.Latin1);
+        using (new Stage(options))
+            Assert.Equal("", Prefs.GetString("name"));
         folder.Delete(recursive: true);
     }
 
