@@ -35,6 +35,9 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
 
     private readonly ClickEchoes echoes = new();
 
+    // Set from the moment a wake is queued until the wait takes it, so that posts arriving together queue one.
+    private int isWakeQueued;
+
     public bool IsClosed { get; private set; }
 
     /// <summary>Ends the game as the window's close button does, so that Ctrl+C saves too.</summary>
@@ -43,6 +46,15 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
         signal.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
+    }
+
+    /// <summary>Ends the wait for events at once. Safe from any thread.</summary>
+    public void Wake()
+    {
+        if (Interlocked.Exchange(ref isWakeQueued, 1) == 1)
+            return;
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
     }
 
     /// <summary>Handles the waiting events, sleeping at most so long for the first.</summary>
@@ -117,6 +129,9 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 stage.Input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_USER:
+                Volatile.Write(ref isWakeQueued, 0);
                 break;
         }
     }

@@ -69,8 +69,18 @@ public sealed class Stage : IDisposable
         return node;
     }
 
+    /// <summary>
+    /// Raised on the posting thread once an action is posted, so that a host waiting for its next frame may bring it forward: a
+    /// server's reply then waits on the network, not on the frame rate.
+    /// </summary>
+    public event Action? WorkPosted;
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    public void Post(Action action)
+    {
+        posted.Enqueue(action);
+        WorkPosted?.Invoke();
+    }
 
     public void AtFrameEnd(Action action) => frameEnd.Enqueue(action);
 
