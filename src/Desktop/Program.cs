@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Zyr.Core;
 using Zyr.Engine;
 using Zyr.LocalServer;
@@ -44,28 +45,42 @@ internal static class Program
         using var data = claimed;
         using var log = new LogFile(data.Log, echo: options.IsDev);
         using var starting = new ServerStart(settings.NamesServers ? null : () => settings.StartLocalServer(content, data.World));
+        // The game's templates are looked up while the window opens.
+        var lookingUp = Task.Run(IncludeTemplates);
         using var window = new GameWindow(options.UseOpenGL, new PreferenceFile(PreferenceFile.In(data.Path))[WindowPlacement.PreferenceKey]);
         using var stage = OpenStage(content, data.Path, window,
             new Dictionary<string, string>(settings.Values) { ["dev"] = options.IsDev ? "true" : "false" });
-        ServerHost? server;
-        try
-        {
-            server = starting.Host;
-        }
-        catch (StartFailure failure)
-        {
-            // The notice runs on a stage of its own.
-            stage.Dispose();
-            return Tell(Explain(failure), options, content, window);
-        }
+        lookingUp.GetAwaiter().GetResult();
 
-        stage.Provide(server?.Settings ?? settings.Servers);
-        if (server is not null)
-            stage.Provide(server.Lords);
+        // The loading screen shows while the server starts, and the start-up waits for it where it first needs its settings.
+        var servers = stage.Provide(new ServersStarting());
+        Exception? failed = null;
+        starting.WhenDone(stage, server =>
+        {
+            stage.Provide(server?.Settings ?? settings.Servers);
+            if (server is not null)
+                stage.Provide(server.Lords);
+            servers.Started();
+        }, failure =>
+        {
+            failed = failure;
+            App.Quit();
+        });
         Scenes.Load(FirstScene);
         stage.Settled.Subscribe(NoteReadiness);
         new FrameLoop(stage, window).Run();
-        return 0;
+        switch (failed)
+        {
+            case null:
+                return 0;
+            case StartFailure failure:
+                // The notice runs on a stage of its own.
+                stage.Dispose();
+                return Tell(Explain(failure), options, content, window);
+            default:
+                ExceptionDispatchInfo.Throw(failed);
+                return 1;
+        }
 
         void NoteReadiness()
         {
@@ -120,7 +135,9 @@ internal static class Program
             Host = window,
             Settings = settings,
         });
-        Templates.Include(typeof(MVC.Facade).Assembly);
+        IncludeTemplates();
         return stage;
     }
+
+    private static void IncludeTemplates() => Templates.Include(typeof(MVC.Facade).Assembly);
 }

@@ -1,29 +1,42 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 
 namespace Zyr.Engine;
 
-/// <summary>Every method marked with <see cref="TemplateAttribute"/> in the loaded assemblies that use the engine.</summary>
+/// <summary>
+/// Every method marked with <see cref="TemplateAttribute"/> in the loaded assemblies that use the engine. Safe from any thread, so
+/// that an assembly may be looked through on another while the game sets up.
+/// </summary>
 public static class Templates
 {
     private const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<string, Template> ById = [];
     private static readonly HashSet<Assembly> Scanned = [];
+    private static readonly Lock Gate = new();
 
     public static IReadOnlyCollection<string> Ids
     {
         get
         {
-            ScanNewAssemblies();
-            return ById.Keys;
+            lock (Gate)
+            {
+                ScanNewAssemblies();
+                return [.. ById.Keys];
+            }
         }
     }
 
     public static Template? Find(string id)
     {
-        if (!ById.ContainsKey(id))
-            ScanNewAssemblies();
-        return ById.GetValueOrDefault(id);
+        lock (Gate)
+        {
+            if (!ById.ContainsKey(id))
+                ScanNewAssemblies();
+            return ById.GetValueOrDefault(id);
+        }
     }
 
     public static Template Get(string id) => Find(id) ?? throw new KeyNotFoundException($"There is no template \"{id}\".");
@@ -32,9 +45,37 @@ public static class Templates
     public static void Include(Assembly assembly)
     {
         var engine = typeof(Templates).Assembly.GetName().Name;
-        if (Scanned.Add(assembly) && !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(name => name.Name == engine))
-            foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods)))
-                Publish(method);
+        lock (Gate)
+        {
+            if (Scanned.Add(assembly) && !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(name => name.Name == engine))
+                foreach (var method in MarkedMethods(assembly))
+                    Publish(method);
+        }
+    }
+
+    // The game's assembly holds thousands of types: asking reflection for each of their methods and attributes cost the start a
+    // third of a second and a dozen collections. The table of attributes in the assembly's metadata names the few marked ones.
+    private static IEnumerable<MethodInfo> MarkedMethods(Assembly assembly)
+    {
+        if (assembly.Location is "")
+            return assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods));
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var reader = file.GetMetadataReader();
+        var module = assembly.ManifestModule;
+        var isTemplate = new Dictionary<EntityHandle, bool>();
+        var marked = new List<MethodInfo>();
+        foreach (var handle in reader.CustomAttributes)
+        {
+            var attribute = reader.GetCustomAttribute(handle);
+            if (attribute.Parent.Kind != HandleKind.MethodDefinition)
+                continue;
+            if (!isTemplate.TryGetValue(attribute.Constructor, out var marks))
+                isTemplate[attribute.Constructor] = marks = module.ResolveMethod(MetadataTokens.GetToken(attribute.Constructor))?.DeclaringType
+                    is { } type && type.IsAssignableTo(typeof(TemplateAttribute));
+            if (marks && module.ResolveMethod(MetadataTokens.GetToken(attribute.Parent)) is MethodInfo { IsStatic: true } method)
+                marked.Add(method);
+        }
+        return marked.Distinct();
     }
 
     private static void ScanNewAssemblies() => Array.ForEach(AppDomain.CurrentDomain.GetAssemblies(), Include);

@@ -27,6 +27,20 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void The_start_up_shows_the_loading_screen_and_waits_for_servers_still_starting()
+    {
+        using var game = Game.Launch();
+        var servers = game.Stage.Provide(new ServersStarting());
+        game.Frames(30);
+        Assert.True(StartUp.instance.Exists());
+        Assert.Empty(game.Exchanges);
+
+        servers.Started();
+        game.AwaitMainScene();
+        Assert.All(game.Exchanges, exchange => Assert.True(exchange.Succeeded, exchange.Reply));
+    }
+
+    [Fact]
     public void The_loading_screen_has_its_cloths_and_its_name_in_place_from_its_first_frame()
     {
         using var game = Game.Launch();

@@ -47,7 +47,7 @@ public sealed partial class StartUp : Component, IProgressReceiver
         if (Notice is not null)
             return;
         if (ZyrVersion.IsDev)
-            devLogin.Show(LogIn);
+            ServersStarting.Await(() => devLogin.Show(LogIn));
         else
             devLogin.Hide();
         LoadingSound = SoundManager.Instance.PlayMusic(SoundConstants.LOADING);

@@ -31,9 +31,14 @@ public sealed class StartUpMediator(StartUp view) : Mediator<StartUp>(NAME, view
 
     private void InitializeController()
     {
+        View.progress.StartDummyPercent();
+        ServersStarting.Await(SetGoing);
+    }
+
+    private void SetGoing()
+    {
         Facade.RegisterCommand(DefaultNotication.START_UP, () => new StartUpCommand());
         SendNotification(DefaultNotication.START_UP);
-        View.progress.StartDummyPercent();
     }
 
     // Nothing is started: the game only says what keeps it from starting, and where, and closes when told.
