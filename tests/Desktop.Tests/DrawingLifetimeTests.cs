@@ -174,7 +174,8 @@ public sealed partial class DrawingLifetimeTests
 
     /// <summary>
     /// A still of the next frame is made from that frame's own pixels, without the renderers it leaves out, and looks as a capture
-    /// of the scene without them, which draws it anew. None is offered to a stage whose last step no window drew.
+    /// of the scene without them, which draws it anew. None is offered to a stage whose last step no window drew, unless it was a
+    /// step between frames that the window draws.
     /// </summary>
     [Fact]
     public void A_still_of_the_next_frame_looks_as_a_capture_of_the_scene_without_what_it_leaves_out()
@@ -193,6 +194,7 @@ public sealed partial class DrawingLifetimeTests
         stage.Step();
         Assert.Null(FrameStill.OfNextFrame(Blur, Resolution, [green]));
         window.Draw(stage);
+        stage.Step(isBetweenFrames: true);
         stage.Step();
         var still = FrameStill.OfNextFrame(Blur, Resolution, [green])!;
         window.Draw(stage);

@@ -29,28 +29,33 @@ internal sealed class FrameLoop(Stage stage, GameWindow window)
     private void Loop(WindowEvents events, Speaker speaker)
     {
         var start = clock.GetTimestamp();
-        var (nextFrame, lastFrame) = (TimeSpan.Zero, TimeSpan.Zero);
+        var (nextFrame, lastStep) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!events.IsClosed && !stage.IsQuitRequested)
         {
             var now = clock.GetElapsedTime(start);
             var length = TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
 
-            // What another thread posts, such as a server's reply, brings the next frame forward, though no nearer than half a frame to
-            // the last: a chain of requests, each sent on the reply to the one before, then waits on the server and not on the frame rate.
-            var soonest = lastFrame + length / 2;
-            var due = stage.HasPosted && soonest < nextFrame ? soonest : nextFrame;
-            if (stage.IsPaused || now < due)
+            // What another thread posts, such as a server's reply, is taken up by a step of its own before the next frame is due, though
+            // no sooner than a quarter of a frame after the last step, and drawn with that frame: a chain of requests, each sent on the
+            // reply to the one before, then waits on the server, not on the frame rate or on drawing.
+            var isDue = now >= nextFrame;
+            var soonest = lastStep + length / 4;
+            if (stage.IsPaused || (!isDue && !(stage.HasPosted && now >= soonest)))
             {
-                events.Pump(stage.IsPaused ? Timeout.InfiniteTimeSpan : due - now);
+                var wake = stage.HasPosted && soonest < nextFrame ? soonest : nextFrame;
+                events.Pump(stage.IsPaused ? Timeout.InfiniteTimeSpan : wake - now);
                 continue;
             }
 
-            // A late frame is not made up for, and one brought forward sets the pace from itself.
-            nextFrame = now < nextFrame || now - nextFrame > length ? now + length : nextFrame + length;
-            lastFrame = now;
+            // A late frame is not made up for.
+            if (isDue)
+                nextFrame = now - nextFrame > length ? now + length : nextFrame + length;
+            lastStep = now;
             events.Pump(TimeSpan.Zero);
-            stage.Step();
+            stage.Step(isBetweenFrames: !isDue);
             speaker.Feed();
+            if (!isDue)
+                continue;
             window.Draw(stage);
         }
     }

@@ -10,16 +10,21 @@ internal sealed class Compositor : IDisposable
     private readonly List<Renderer> renderers = [];
     private readonly List<Entry> queue = [];
     private readonly List<Renderer> covers = [];
-    private bool drewThisStep;
+    private bool drewThisStep, wasBetweenFrames;
 
     /// <summary>A still asked for of the next frame, whose renderers it leaves out.</summary>
     internal FrameStill? Still { get; set; }
 
-    /// <summary>Whether the window drew the frame of the step before this one.</summary>
+    /// <summary>Whether the window drew the frame of the step before this one, or of the last before the steps between frames since.</summary>
     internal bool DrewLastStep { get; private set; }
 
     /// <summary>Called as each step begins.</summary>
-    internal void BeginStep() => (DrewLastStep, drewThisStep) = (drewThisStep, false);
+    internal void BeginStep(bool isBetweenFrames)
+    {
+        if (!wasBetweenFrames)
+            DrewLastStep = drewThisStep;
+        (drewThisStep, wasBetweenFrames) = (false, isBetweenFrames);
+    }
 
     /// <summary>Draws the logical screen, top left at the origin, through whatever scale the target already has.</summary>
     /// <param name="isFrame">

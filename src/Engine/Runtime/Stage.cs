@@ -70,8 +70,8 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>
-    /// Raised on the posting thread once an action is posted, so that a host waiting for its next frame may bring it forward: a
-    /// server's reply then waits on the network, not on the frame rate.
+    /// Raised on the posting thread once an action is posted, so that a host waiting for its next frame may step sooner: a server's
+    /// reply then waits on the network, not on the frame rate.
     /// </summary>
     public event Action? WorkPosted;
 
@@ -98,12 +98,13 @@ public sealed class Stage : IDisposable
     public T Service<T>(Func<T> create) where T : class => FindService<T>() ?? Provide(create());
 
     /// <summary>Runs one frame, as long as the time that has passed on the clock since the last.</summary>
-    public void Step()
+    /// <param name="isBetweenFrames">Whether the host draws nothing of this step, as of one that takes up posted work before its next frame is due.</param>
+    public void Step(bool isBetweenFrames = false)
     {
         if (IsPaused)
             return;
         Clock.Advance();
-        Compositor.BeginStep();
+        Compositor.BeginStep(isBetweenFrames);
         Input.Latch();
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Log.Guard(action);
