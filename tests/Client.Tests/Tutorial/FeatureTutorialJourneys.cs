@@ -184,6 +184,7 @@ public sealed class FeatureTutorialJourneys
         game.Picture("scene-feature-tutorial-skill");
         game.FollowTutorial();
         Assert.True(game.Shows<PlayerInfoView>());
+        game.Picture("scene-feature-tutorial-skill-button");
         game.FollowTutorial();
         Assert.Null(Running);
         Assert.True(game.Shows<SkillNavigation>());

@@ -43,7 +43,7 @@ public sealed class PlayerLevelupView : ZyrContent
         if (!isInitUI)
         {
             isInitUI = true;
-            levelStringLabel.Text = I18n.T("common.levelup") + "!!!";
+            levelStringLabel.Text = I18n.T("common.levelup");
             powerLabel.Text = I18n.T("common.power");
             skillPointLabel.Text = I18n.T("skill.points");
             monsterSkillPointLabel.Text = I18n.T("monster.skill.points");
@@ -103,7 +103,7 @@ public sealed class PlayerLevelupView : ZyrContent
         Kit.Portrait(out view.icoTexture, 150, 150).At(CardWidth / 2f - 75, -10),
         view.ribbon = Kit.Sprite("ribbon", 380, 64).At(CardWidth / 2f, -180),
         view.levelStringLabel = Kit.Title().At(CardWidth / 2f, -176),
-        Kit.Text(I18n.T("common.lv")).Toned(Tone.Soft).Trailing().At(CardWidth / 2f - 6, LevelY),
+        Kit.Text(I18n.T("common.level")).Toned(Tone.Soft).Trailing().At(CardWidth / 2f - 6, LevelY),
         view.levelLabel = Kit.Heading().Large().Leading().At(CardWidth / 2f + 6, LevelY),
         Gain(out view.powerLabel, out view.powerValueLabel, "hud_power").At(40, -256),
         Gain(out view.skillPointLabel, out view.skillPointValueLabel, "hud_skill").At(40, -295),

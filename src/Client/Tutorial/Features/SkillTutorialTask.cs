@@ -9,7 +9,8 @@ public sealed class SkillTutorialTask : TutorialTaskVO
     {
         Add(FeatureSteps.Speech("fte.skill.tips"));
         Add(FeatureSteps.Point("AvatarButton", angle: -90, widgetBounds: true));
-        Add(FeatureSteps.Point("SkillButton", angle: -90, widgetBounds: true));
+        // From below, over the picture of a slot: beside the button stands the ribbon of the lord's level.
+        Add(FeatureSteps.Point("SkillButton", widgetBounds: true));
     }
 
     /// <summary>Set when the level-up of level 2 has been closed; it stays set for the run of the game.</summary>
