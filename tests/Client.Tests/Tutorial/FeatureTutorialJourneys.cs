@@ -165,6 +165,11 @@ public sealed class FeatureTutorialJourneys
         Assert.True(game.Shows<EquipTypeBoard>());
         game.FollowTutorial();
         Assert.True(game.Shows<EquipTypeListView>());
+
+        // Of the weapons, only the first one's button is pointed at.
+        var first = game.Find<EquipTypeItem>(row => row.ItemIndex == 0);
+        Assert.Same(first.button.Node, Assert.Single(game.TutorialTargets).Node);
+        Assert.Single(TutorialView.Instance.HighlightsHandler.Highlights);
         game.FollowTutorial();
         Assert.True(game.Shows<EquipCraftingView>());
         game.Picture("scene-feature-tutorial-forge");

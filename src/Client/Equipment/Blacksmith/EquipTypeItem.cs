@@ -7,6 +7,9 @@ namespace Zyr.Equipment;
 public sealed class EquipTypeItem : ViewListItem
 {
     public const string TypeName = "EquipTypeItem";
+
+    /// <summary>The mark by which the forge's tutorial points at the button of the first design.</summary>
+    public const string TutorialMark = "FlangedButton";
     public const int RowWidth = 264, RowHeight = 520;
 
     private const int Inner = RowWidth - 12, IconSide = 160, ButtonY = -470;
@@ -35,7 +38,7 @@ public sealed class EquipTypeItem : ViewListItem
             row.lblBuffs = Kit.Text().Wrap(Inner - 28).Centred().At(RowWidth / 2f, -324),
             row.workerGroup = Kit.Pill(Inner - 40, "equip_crafting", out row.lblTime).At(RowWidth / 2f, -408).Node.Hidden()),
         row.empty = Kit.Group(row.lblEmptyContent = Kit.Note().Wrap(Inner - 30).Centred().At(RowWidth / 2f, -180)).Hidden(),
-        (row.button = Kit.PrimaryButton(row.onClickButton).Small(Inner - 40)).At(RowWidth / 2f, ButtonY).Marked("FlangedButton")));
+        (row.button = Kit.PrimaryButton(row.onClickButton).Small(Inner - 40)).At(RowWidth / 2f, ButtonY).Marked(TutorialMark)));
 
     public void initData(EquipVO piece, EquipMainTypeConstants kind)
     {
@@ -71,6 +74,9 @@ public sealed class EquipTypeItem : ViewListItem
         lblBuffs.Text = piece.getEquipBuffsString(type == EquipMainTypeConstants.PLAYER);
         EquipProxy.Instance.setEquipInlay(type, piece, ico);
     }
+
+    /// <summary>Of the rows that the list reuses, only the first design's carries the tutorial's mark, so a step points at one.</summary>
+    public void MarkForTutorial(bool isFirst) => button.Node.Get<TutorialHighlightTargetMarker>()!.ID = isFirst ? TutorialMark : "";
 
     /// <summary>The button follows the craft: view while materials lack or this design is in the forge, craft when all is there.</summary>
     public void setCraft()

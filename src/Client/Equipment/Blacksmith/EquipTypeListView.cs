@@ -50,6 +50,7 @@ public sealed class EquipTypeListView : BaseListView
     {
         var row = (EquipTypeItem)list.ReuseOrCreate(listItem, row => ((EquipTypeItem)row).clickEquipButton = clickEquipButton);
         row.initData((EquipVO)datas[index], type);
+        row.MarkForTutorial(index == 0);
         return row;
     }
 

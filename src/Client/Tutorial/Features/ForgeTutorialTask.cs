@@ -8,7 +8,7 @@ public sealed class ForgeTutorialTask : TutorialTaskVO
         Add(FeatureSteps.Speech("fte.blacksmith.tips"));
         Add(FeatureSteps.Point("CircleMenu_slot2", FeatureSteps.AfterMenuOpens(SmallFTEMonitorMediator.OPEN_BLACKSMITH)));
         Add(FeatureSteps.Point("ForgeWeaponButton"));
-        Add(FeatureSteps.Point("FlangedButton"));
+        Add(FeatureSteps.Point(EquipTypeItem.TutorialMark));
         Add(FeatureSteps.Point("DoResearch"));
     }
 }
