@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -20,11 +21,7 @@ public sealed partial class DrawingLifetimeTests
         using var display = new VirtualDisplay();
         using var window = OpenOn(display);
         using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
-        var camera = CameraOn(stage, new Vector3(0, 30, 0));
-        camera.Node.LocalRotation = Rotation.Flat;
-        var quad = new GroundQuad { Texture = Texture.White, Tint = Color.Red };
-        stage.Add(quad.Node);
-        quad.Node.LocalScale = new Vector3(4);
+        var (camera, quad) = RedQuadUnder(stage);
 
         var drawing = true;
         var collector = new Thread(() =>
@@ -43,6 +40,38 @@ public sealed partial class DrawingLifetimeTests
         }
         Volatile.Write(ref drawing, false);
         collector.Join();
+    }
+
+    /// <summary>
+    /// The library keeps the texture of a released still for another of its size, up to the card's budget. Once nothing has drawn
+    /// with it for a while the window lets it go, since a software rasterizer's card is the process's own memory.
+    /// </summary>
+    [Fact]
+    public void A_released_still_leaves_the_card_once_nothing_has_drawn_with_it_for_a_while()
+    {
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        var (camera, quad) = RedQuadUnder(stage);
+        window.Draw(stage);
+        var before = BytesOnCard();
+
+        var still = Texture.Capture([camera]);
+        var stillBytes = 4L * still.PixelWidth * still.PixelHeight;
+        quad.Texture = still;
+        window.Draw(stage);
+        quad.Texture = Texture.White;
+        still.Release();
+        window.Draw(stage);
+        var kept = BytesOnCard();
+        var waited = Stopwatch.StartNew();
+        while (waited.ElapsedMilliseconds <= OpenGLBackBuffer.UnusedMilliseconds)
+            window.Draw(stage);
+        for (var frame = 0; frame < OpenGLBackBuffer.FramesBetweenSweeps; frame++)
+            window.Draw(stage);
+
+        Assert.True(kept >= before + stillBytes, $"The card took {kept - before} bytes for a still of {stillBytes}.");
+        Assert.True(BytesOnCard() <= kept - stillBytes, $"The card still holds {BytesOnCard() - before} bytes more than before the still.");
     }
 
     /// <summary>
@@ -278,6 +307,24 @@ public sealed partial class DrawingLifetimeTests
         stage.Add(new WorldSprite { Texture = Plain("white", 4, SKColors.White) }.Node);
         window.Draw(stage);
         return Texture.CardContext!;
+    }
+
+    /// <summary>A red square on the ground, and a camera looking down on it.</summary>
+    private static (Camera Camera, GroundQuad Quad) RedQuadUnder(Stage stage)
+    {
+        var camera = CameraOn(stage, new Vector3(0, 30, 0));
+        camera.Node.LocalRotation = Rotation.Flat;
+        var quad = new GroundQuad { Texture = Texture.White, Tint = Color.Red };
+        stage.Add(quad.Node);
+        quad.Node.LocalScale = new Vector3(4);
+        return (camera, quad);
+    }
+
+    /// <summary>What the library holds on the card now, drawn with or not.</summary>
+    private static long BytesOnCard()
+    {
+        Texture.CardContext!.GetResourceCacheUsage(out _, out var bytes);
+        return bytes;
     }
 
     private static Texture Plain(string name, int side, SKColor ink)

@@ -20,8 +20,20 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
     /// </summary>
     private const int GlyphBudget = 2 << 20;
 
+    /// <summary>
+    /// How long the library keeps what nothing draws with any longer, such as the layers, stills and glyph runs of a window that has
+    /// closed. It would keep them up to the card's budget, for a window of the same sizes; where the card is the machine's own
+    /// memory, as under a software rasterizer, the game would hold that memory for nothing, and making such a texture again costs
+    /// little more than clearing it.
+    /// </summary>
+    internal const long UnusedMilliseconds = 2_000;
+
+    /// <summary>How often the library is told to let go of what has stood unused; the look through its cache is wasted on most frames.</summary>
+    internal const int FramesBetweenSweeps = 60;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private int framesSinceSweep;
 
     public static void RequestFormat()
     {
@@ -63,6 +75,11 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
     {
         context.Flush();
         Texture.EndFrameOnCard(PictureBudget);
+        if (++framesSinceSweep >= FramesBetweenSweeps)
+        {
+            framesSinceSweep = 0;
+            context.PurgeUnusedResources(UnusedMilliseconds);
+        }
         SDL_GL_SwapWindow(window);
     }
 
