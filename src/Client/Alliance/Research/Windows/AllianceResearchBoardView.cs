@@ -80,7 +80,7 @@ public sealed class AllianceResearchBoardView : ZyrContent
             Kit.Group([.. view.trees.Select(tree => tree.Node)]),
             view.goRecommend = Kit.Group(
                 Kit.Icon("alliance_recommend", 44).At(0, 0),
-                Kit.Note(I18n.T("common.recommended")).Toned(Tone.Gold).At(0, -32)).At(0, TreeY - TreeHeight - 34),
+                Kit.Note(I18n.T("common.recommended")).Toned(Tone.Gold).At(0, -42)).At(0, TreeY - TreeHeight - 34),
             view.workerGroup = Kit.RowPlate(
                 Width,
                 100,
