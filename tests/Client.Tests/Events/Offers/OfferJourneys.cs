@@ -25,6 +25,8 @@ public sealed class OfferJourneys
         Assert.Equal(advance.Card!.Entries.Count, contents.rewardDatas.Count);
         Assert.True(contents.buyButton.Node.ActiveSelf);
         Assert.False(contents.receivedGroup.ActiveSelf);
+        var food = game.Find<IAPRewardItem>(row => row.Node.ActiveInHierarchy && row.Entry?.Reward.Count == 4);
+        Assert.Equal("4×", Markup.Strip(food.count.Text));
         game.Picture(ContentID.IAPREWARDVIEW_CONTENT);
         game.Back();
 

@@ -68,7 +68,7 @@ public sealed class IAPRewardItem : ViewListItem
         {
             (_, true) => (reward.Name ?? "", reward.Count.FormatWithComma()),
             (true, _) => (reward.Count.FormatWithComma(), $"[{GoldTone}]{I18n.T("common.extragold")}"),
-            _ => (reward.Name ?? "", $"[{CountTone}]{reward.Count.FormatWithComma()}"),
+            _ => (reward.Name ?? "", $"[{CountTone}]{Formatter.Times(reward.Count)}"),
         };
         quality.Node.SetActive(entry.Ground is not null);
         (quality.Texture, quality.Color) = (entry.Ground, Utils.getQualityColor(entry.Grade));
