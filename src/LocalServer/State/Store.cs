@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Zyr.LocalServer;
@@ -19,7 +20,8 @@ internal sealed class Store : IDisposable
     private readonly SqliteConnection database;
     private const int SQLITE_BUSY = 5, SQLITE_LOCKED = 6;
 
-    private readonly Dictionary<Key, string> saved = [];
+    // As they were last saved, in UTF-8: some eight megabytes for a kingdom of a few hundred lords as texts, half that so.
+    private readonly Dictionary<Key, byte[]> saved = [];
     private readonly Dictionary<Key, object> live = [];
     private readonly HashSet<Key> opened = [];
 
@@ -56,7 +58,7 @@ internal sealed class Store : IDisposable
     {
         var key = new Key(owner, typeof(T).FullName!);
         if (!live.TryGetValue(key, out var section))
-            live[key] = section = saved.TryGetValue(key, out var json) ? SaveFormat.Read<T>(json) : new T();
+            live[key] = section = saved.TryGetValue(key, out var json) ? SaveFormat.Read<T>(Encoding.UTF8.GetString(json)) : new T();
         return (T)section;
     }
 
@@ -64,10 +66,11 @@ internal sealed class Store : IDisposable
     {
         var changed = opened
             .Select(key => (Key: key, Json: SaveFormat.Write(live[key])))
-            .Where(section => section.Json != saved.GetValueOrDefault(section.Key))
+            .Select(section => (section.Key, section.Json, Bytes: Encoding.UTF8.GetBytes(section.Json)))
+            .Where(section => !saved.TryGetValue(section.Key, out var before) || !before.AsSpan().SequenceEqual(section.Bytes))
             .ToList();
-        if (changed.Count > 0) Write(changed);
-        changed.ForEach(section => saved[section.Key] = section.Json);
+        if (changed.Count > 0) Write([.. changed.Select(section => (section.Key, section.Json))]);
+        changed.ForEach(section => saved[section.Key] = section.Bytes);
         opened.Clear();
     }
 
@@ -81,12 +84,12 @@ internal sealed class Store : IDisposable
     public void Dispose() => database.Dispose();
 
     /// <summary>Everything saved so far, to be given to another store of the same content as its starting state.</summary>
-    public Image Capture() => new(new Dictionary<Key, string>(saved));
+    public Image Capture() => new(new Dictionary<Key, byte[]>(saved));
 
     /// <summary>Starts an empty store from a captured state, as if that had been committed here.</summary>
     public void Adopt(Image image)
     {
-        Write([.. image.Sections.Select(section => (section.Key, section.Value))]);
+        Write([.. image.Sections.Select(section => (section.Key, Encoding.UTF8.GetString(section.Value)))]);
         foreach (var (key, json) in image.Sections)
             saved[key] = json;
     }
@@ -125,7 +128,7 @@ internal sealed class Store : IDisposable
         if (Array.Find(misfits, misfit => misfit is not null) is { } first) ExceptionDispatchInfo.Throw(first);
         for (var i = 0; i < rows.Count; i++)
         {
-            saved[rows[i].Key] = rows[i].Json;
+            saved[rows[i].Key] = Encoding.UTF8.GetBytes(rows[i].Json);
             if (sections[i] is { } section) live[rows[i].Key] = section;
         }
 
@@ -179,11 +182,11 @@ internal sealed class Store : IDisposable
 
     internal readonly record struct Key(string Owner, string Type);
 
-    /// <summary>The saved sections of a store at one moment. The texts are never changed, so one image serves many stores.</summary>
+    /// <summary>The saved sections of a store at one moment. Their bytes are never changed, so one image serves many stores.</summary>
     internal sealed class Image
     {
-        internal Image(IReadOnlyDictionary<Key, string> sections) => Sections = sections;
+        internal Image(IReadOnlyDictionary<Key, byte[]> sections) => Sections = sections;
 
-        internal IReadOnlyDictionary<Key, string> Sections { get; }
+        internal IReadOnlyDictionary<Key, byte[]> Sections { get; }
     }
 }
