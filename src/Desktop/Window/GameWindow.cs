@@ -31,7 +31,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// damaged or off every display, the window opens as on a first launch.</param>
     public GameWindow(bool useOpenGL, string? kept = null)
     {
-        NativeHeap.KeepLargeBlocksApart();
+        NativeHeap.ReturnWhatIsFreed();
         // Without a desktop SDL would pick a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open the game's window on.");
@@ -109,6 +109,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         canvas.Scale(scale);
         paint(canvas, state);
         backBuffer.Present();
+        NativeHeap.Sweep();
     }
 
     /// <summary>A point of the window as a point of the logical screen.</summary>

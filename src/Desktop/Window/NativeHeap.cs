@@ -5,15 +5,25 @@ namespace Zyr.Desktop;
 /// <summary>How the C library's allocator, which Skia and the OpenGL driver draw on, keeps what they free.</summary>
 internal static partial class NativeHeap
 {
-    private const int TrimThreshold = -1, MmapThreshold = -3;
-    private const int LargeBlock = 256 << 10, KeptFreeAtTop = 8 << 20;
+    private const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
+    private const int LargeBlock = 256 << 10, KeptFreeAtTop = 8 << 20, Arenas = 2;
+    private const int FramesBetweenSweeps = 30;
+    private const long FreeWorthSweeping = 8 << 20;
+
+    private static bool isSwept;
+    private static int framesSinceSweep;
 
     /// <summary>
     /// Gives every large block, such as a picture's pixels on their way to the graphics card, a mapping of its own that goes back to
     /// the system when it is freed. By default the allocator raises that bar to the largest block it has seen freed, after which
     /// pictures come and go inside its heap, and the gaps they leave stay resident.
+    /// <para>
+    /// The threads also share two heaps, where the allocator would give each thread that meets another at the lock one of its own, up
+    /// to eight for each core. Each such heap keeps what was freed in it for its own threads, and the pooled threads that decode
+    /// pictures ahead of their frames left some twenty megabytes so kept once every window had been seen.
+    /// </para>
     /// </summary>
-    public static void KeepLargeBlocksApart()
+    public static void ReturnWhatIsFreed()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -21,6 +31,8 @@ internal static partial class NativeHeap
         {
             _ = mallopt(MmapThreshold, LargeBlock);
             _ = mallopt(TrimThreshold, KeptFreeAtTop);
+            _ = mallopt(ArenaMax, Arenas);
+            isSwept = true;
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -28,6 +40,41 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Called once a frame. Now and then it gives the pages of the free gaps inside the heaps back to the system, when they come to
+    /// enough to matter: the allocator itself gives back only the free end of a heap, while a window that closes frees its buffers
+    /// among blocks that stay, and a window opened next may need others of other sizes.
+    /// </summary>
+    public static void Sweep()
+    {
+        if (!isSwept || ++framesSinceSweep < FramesBetweenSweeps)
+            return;
+        framesSinceSweep = 0;
+        try
+        {
+            if ((long)mallinfo2().fordblks >= FreeWorthSweeping)
+                _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library too old to count its free blocks.
+            isSwept = false;
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint keep);
+
+    [LibraryImport("libc")]
+    private static partial Allocated mallinfo2();
+
+    // As the C library declares it; only the count of free bytes is read.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Allocated
+    {
+        public readonly nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
+    }
 }
