@@ -299,6 +299,49 @@ public sealed partial class DrawingLifetimeTests
         Assert.Equal([.. inks, SKColors.Purple], shown);
     }
 
+    /// <summary>
+    /// A scene's pictures are decoded ahead, side by side, in the frame that first shows them, and again in the first frame after the
+    /// camera paused, as under a window's still, when the card let them go: whether they are drawn straight or kept, and one read on
+    /// the processor before, as a capture made before the window's first frame reads it. Frames in between decode nothing ahead.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pictures_missing_as_a_scene_shows_again_are_decoded_ahead(bool kept)
+    {
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        var camera = CameraOn(stage, new Vector3(0, 0, 10));
+
+        // Longer than a page takes, so that each is let go on its own once the card is over its budget.
+        var pictures = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue }.Select((ink, i) => Plain($"wide {i}", 1100, 60, ink)).ToArray();
+        _ = pictures[0].ReadPixel(0, 0);
+        Renderer[] drawing = kept
+            ? [new KeptPictures(pictures)]
+            : [.. pictures.Select(picture => new WorldSprite { Texture = picture, UnitsPerPixel = 1 / 50f })];
+        for (var i = 0; i < drawing.Length; i++)
+        {
+            stage.Add(drawing[i].Node);
+            drawing[i].Node.LocalPosition = new Vector3(0, -2.5f * i, 0);
+        }
+        var ahead = new AheadProbe();
+        stage.Add(ahead.Node);
+
+        window.Draw(stage);
+        var first = ahead.Seen.Intersect(pictures).Count();
+        for (var frame = 0; frame < 8; frame++)
+            window.Draw(stage);
+        var steady = ahead.Seen.Count;
+        camera.Draws = false;
+        window.Draw(stage);
+        Texture.EndFrameOnCard(budget: 0);
+        camera.Draws = true;
+        window.Draw(stage);
+
+        Assert.Equal((3, 0, 3), (first, steady, ahead.Seen.Intersect(pictures).Count()));
+    }
+
     /// <summary>The card's context, once something has been drawn on it.</summary>
     private static GRContext CardOf(GameWindow window)
     {
@@ -327,9 +370,11 @@ public sealed partial class DrawingLifetimeTests
         return bytes;
     }
 
-    private static Texture Plain(string name, int side, SKColor ink)
+    private static Texture Plain(string name, int side, SKColor ink) => Plain(name, side, side, ink);
+
+    private static Texture Plain(string name, int width, int height, SKColor ink)
     {
-        using var bitmap = new SKBitmap(side, side);
+        using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(ink);
         using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return Texture.Decode(name, encoded.ToArray())!;
@@ -424,6 +469,32 @@ public sealed partial class DrawingLifetimeTests
         stage.Add(camera.Node);
         camera.Node.LocalPosition = place;
         return camera;
+    }
+
+    /// <summary>Pictures in a row down the screen, drawn by one renderer whose pixels may be kept.</summary>
+    private sealed class KeptPictures(Texture[] pictures) : Renderer
+    {
+        public override bool MayBeKept => true;
+
+        public override void Draw(Canvas canvas)
+        {
+            for (var i = 0; i < pictures.Length; i++)
+                canvas.DrawPicture(pictures[i], new Rect(-11, -2.5f * i, 22, 1.2f), Brush.Plain);
+        }
+    }
+
+    /// <summary>Drawn after the rest of the frame, it sees which pictures the frame decoded ahead.</summary>
+    private sealed class AheadProbe : Renderer
+    {
+        public List<Texture> Seen { get; } = [];
+
+        public override int SortingOrder => 1;
+
+        public override void Draw(Canvas canvas)
+        {
+            Seen.Clear();
+            Seen.AddRange(Texture.DecodedAheadInFrame);
+        }
     }
 
     /// <summary>The game's window on a virtual display, drawing through OpenGL.</summary>

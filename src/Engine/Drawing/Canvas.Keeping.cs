@@ -24,6 +24,9 @@ public sealed partial class Canvas
 
     /// <summary>While set, the calls are written down here instead of drawn.</summary>
     private DrawnLooks? looks;
+
+    // What renderers drawn straight draw, gone through ahead of drawing it.
+    private readonly DrawnLooks arrivals = new();
     private readonly SKPaint copyPaint = new();
     private bool isFrame;
     private long frame;
@@ -225,15 +228,16 @@ public sealed partial class Canvas
 
     /// <summary>
     /// Decodes ahead, side by side, the pictures that the graphics card lacks of the calls that will be made again for certain: those
-    /// outside every layer, and those of the layers that changed, which are drawn straight.
+    /// outside every layer, and those of the layers that changed or hold no pixels from the frame before, which are drawn anew. The
+    /// scene under a window that covered it holds none, and its pictures may have left the card while the window stood.
     /// </summary>
-    private static void DecodeAhead(KeptDrawing kept, DrawnLooks calls, List<KeptDrawing.Step> plan, GRContext card)
+    private void DecodeAhead(KeptDrawing kept, DrawnLooks calls, List<KeptDrawing.Step> plan, GRContext card)
     {
         foreach (var step in plan)
         {
             if (step.Layer < 0)
                 calls.NotePicturesOf(step.Start, step.End);
-            else if (kept.LayerAt(step.Layer).Changed)
+            else if (kept.LayerAt(step.Layer) is var (picture, changed, _) && (changed || !HoldsFromFrameBefore(picture)))
             {
                 foreach (var (start, end) in kept.CallsOf(step.Layer))
                     calls.NotePicturesOf(start, end);
@@ -241,6 +245,30 @@ public sealed partial class Canvas
         }
         calls.DecodePicturesAhead(card, 0, 0);
     }
+
+    /// <summary>
+    /// Decodes ahead, side by side, the pictures that the graphics card lacks of some renderers about to be drawn straight, where
+    /// they land on the target: what they draw is gone through once without drawing it, to learn which those are.
+    /// </summary>
+    internal void DecodePicturesAhead(List<Renderer> renderers)
+    {
+        if (!isFrame || looks is not null || context is not GRContext card)
+            return;
+        arrivals.Begin(default);
+        foreach (var renderer in renderers)
+        {
+            Record(arrivals, renderer, static (renderer, canvas) =>
+            {
+                canvas.SetTransform(renderer.Node.LocalToWorld);
+                Log.Guard((renderer, canvas), static call => call.renderer.Draw(call.canvas));
+            });
+        }
+        arrivals.DecodePicturesAhead(card, target.DeviceClipBounds);
+        arrivals.Begin(default);
+    }
+
+    /// <summary>Whether a layer's pixels were kept in the frame before on this context, to be copied in this one if its calls stand.</summary>
+    private bool HoldsFromFrameBefore(KeptPicture picture) => picture.Image is not null && picture.LastDrawn == frame - 1 && picture.Context == context;
 
     /// <summary>Tells a run being kept that the calls from now on are made by another renderer.</summary>
     internal void StartOwner(object owner) => looks?.StartOwner(owner);

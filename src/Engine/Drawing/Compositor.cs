@@ -10,7 +10,11 @@ internal sealed class Compositor : IDisposable
     private readonly List<Renderer> renderers = [];
     private readonly List<Entry> queue = [];
     private readonly List<Renderer> covers = [];
-    private bool drewThisStep, wasBetweenFrames;
+    private readonly List<Renderer> arriving = [];
+    private bool drewThisStep, wasBetweenFrames, isDrawingFrame;
+
+    // The frames of the window drawn so far.
+    private long frame;
 
     /// <summary>A still asked for of the next frame, whose renderers it leaves out.</summary>
     internal FrameStill? Still { get; set; }
@@ -41,7 +45,7 @@ internal sealed class Compositor : IDisposable
         var still = isFrame ? Still : null;
         if (still is not null)
             renderers.RemoveAll(still.LeavesOut);
-        drewThisStep |= isFrame;
+        (drewThisStep, isDrawingFrame) = (drewThisStep | isFrame, isFrame);
 
         var depth = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
@@ -61,6 +65,8 @@ internal sealed class Compositor : IDisposable
         canvas.DrawBatch();
         canvas.EndFrame();
         target.RestoreToCount(depth);
+        if (isFrame)
+            frame++;
         if (still is not null && still.TakeFrom(target))
             Still = null;
     }
@@ -109,6 +115,8 @@ internal sealed class Compositor : IDisposable
         }
 
         canvas.Camera = camera;
+        if (isDrawingFrame)
+            DecodeAheadForArrivals(first);
         var (runs, blockRuns) = (0, 0);
         for (var index = first; index < queue.Count; index++)
         {
@@ -139,6 +147,26 @@ internal sealed class Compositor : IDisposable
 
         // A camera's lights are drawn before the next camera draws over them.
         canvas.ReleaseLights();
+    }
+
+    /// <summary>
+    /// Has the canvas decode ahead, side by side, the pictures that the graphics card lacks of the renderers drawn straight from an
+    /// index of the queue on that the frame before did not draw: a window's figures as it opens, or the scene once more after a
+    /// window covered it, while the card may have let its pictures go. Decoded one after another as each is drawn, they would hold
+    /// the frame up for as long as they take added up.
+    /// </summary>
+    private void DecodeAheadForArrivals(int first)
+    {
+        arriving.Clear();
+        for (var index = first; index < queue.Count; index++)
+        {
+            var renderer = queue[index].Renderer;
+            if (renderer is PictureRenderer { MayBeKept: false, KeptInBlocks: false } && renderer.DrawnInFrame != frame - 1)
+                arriving.Add(renderer);
+            renderer.DrawnInFrame = frame;
+        }
+        if (arriving.Count > 0)
+            canvas.DecodePicturesAhead(arriving);
     }
 
     /// <summary>Draws the run of renderers kept in blocks that starts at an index, and gives the index after it.</summary>

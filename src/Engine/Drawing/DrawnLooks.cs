@@ -155,6 +155,17 @@ internal sealed class DrawnLooks
         pictures.Clear();
     }
 
+    /// <summary>Decodes at once, side by side, those of the pictures of all the calls that land on an area of the target, as above.</summary>
+    public void DecodePicturesAhead(GRContext context, SKRectI shown)
+    {
+        for (var i = 0; i < looks.Count; i++)
+        {
+            if (looks[i].Kind is LookKind.Picture or LookKind.Sliced && landed[i].IntersectsWith(shown))
+                pictures.Add((Texture)looks[i].Subject!);
+        }
+        DecodePicturesAhead(context, 0, 0);
+    }
+
     /// <summary>Makes the calls from one index to another again, in the frame they were written down in.</summary>
     public void Draw(Canvas canvas, int start, int end)
     {

@@ -174,6 +174,9 @@ public sealed partial class Texture
 
     internal static long BytesOnGraphicsCard => onCardBytes;
 
+    /// <summary>The pictures decoded ahead in the frame being drawn, until it ends.</summary>
+    internal static IReadOnlyList<Texture> DecodedAheadInFrame => DecodedAheadOf;
+
     /// <summary>
     /// Watches a draw of a picture held with smaller copies. At the end of a stretch of frames in which no draw needed them, nor the
     /// picture whole, the halvings that would have served every draw of it, if it would fit on a page then; otherwise null.
@@ -322,8 +325,9 @@ public sealed partial class Texture
         return (decoded, true);
     }
 
+    // A picture held as its file's lazy image, as one drawn on the processor for a capture is, has its pixels decoded again to be sent.
     private bool IsMissingOn(GRContext context) =>
-        !isReleased && !isLeftUnsent && source is null && image is null && decodedAhead is null
+        !isReleased && !isLeftUnsent && source is null && (image is null || image.IsLazyGenerated) && decodedAhead is null
         && ((card is null && onPage is null) || cardContext != context);
 
     private void DecodeAhead()

@@ -33,6 +33,9 @@ public abstract class Renderer : Component
     /// </summary>
     public bool KeptInBlocks { get; set; }
 
+    /// <summary>The last frame of the window that a camera drew it in.</summary>
+    internal long DrawnInFrame { get; set; } = long.MinValue;
+
     /// <summary>The canvas arrives set to this node's x-y plane.</summary>
     public abstract void Draw(Canvas canvas);
 }
