@@ -5,8 +5,8 @@ namespace Zyr.Desktop;
 /// <summary>How the C library's allocator, which Skia and the OpenGL driver draw on, keeps what they free.</summary>
 internal static partial class NativeHeap
 {
-    private const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
-    private const int LargeBlock = 256 << 10, KeptFreeAtTop = 8 << 20, Arenas = 2;
+    private const int TrimThreshold = -1, MmapThreshold = -3;
+    private const int LargeBlock = 256 << 10, KeptFreeAtTop = 8 << 20;
     private const int FramesBetweenSweeps = 30;
     private const long FreeWorthSweeping = 8 << 20;
 
@@ -18,9 +18,8 @@ internal static partial class NativeHeap
     /// the system when it is freed. By default the allocator raises that bar to the largest block it has seen freed, after which
     /// pictures come and go inside its heap, and the gaps they leave stay resident.
     /// <para>
-    /// The threads also share two heaps, where the allocator would give each thread that meets another at the lock one of its own, up
-    /// to eight for each core. Each such heap keeps what was freed in it for its own threads, and the pooled threads that decode
-    /// pictures ahead of their frames left some twenty megabytes so kept once every window had been seen.
+    /// The threads keep the heaps that the allocator gives them: made to share two, they waited on one another where pictures are
+    /// decoded side by side ahead of a window's first frame. What the heaps hold free goes back to the system by <see cref="Sweep"/>.
     /// </para>
     /// </summary>
     public static void ReturnWhatIsFreed()
@@ -31,7 +30,6 @@ internal static partial class NativeHeap
         {
             _ = mallopt(MmapThreshold, LargeBlock);
             _ = mallopt(TrimThreshold, KeptFreeAtTop);
-            _ = mallopt(ArenaMax, Arenas);
             isSwept = true;
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
