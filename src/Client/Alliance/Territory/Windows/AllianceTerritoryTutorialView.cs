@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zyr.Alliance;
 
 /// <summary>One thing that an alliance building needs, how far the alliance has come with it, and whether that is enough.</summary>
@@ -82,7 +80,7 @@ public sealed class AllianceTerritoryTutorialViewMediator(AllianceTerritoryTutor
                         territory.territory.haveOpen && territory.territory.HaveBuildCity(AllianceBuildingType.TOWER)),
                     new("alliance_tech", I18n.T("common.alliancetechlevel"), Levels(levels, needed), levels >= needed),
                     new("alliance_giftlevel", I18n.T("dialogs.alliancegift.title"),
-                        string.Format(CultureInfo.InvariantCulture, "Lv.{0}/Lv.{1}", gift, limit), gift >= limit),
+                        Levels(gift, limit), gift >= limit),
                 ]);
             case AllianceBuildingType.CITY:
                 var (tech, power, members) = (GameConfigGDS.req_alliance_tech_level, GameConfigGDS.req_alliance_power, GameConfigGDS.req_alliance_member_count);
@@ -99,5 +97,6 @@ public sealed class AllianceTerritoryTutorialViewMediator(AllianceTerritoryTutor
         }
     }
 
-    private static string Levels(int levels, int needed) => $"{I18n.T("common.lv")} {levels}/{I18n.T("common.lv")} {needed}";
+    /// <summary>A level reached against the one needed, as "level 3/5", the word said once as the other rows' counts are.</summary>
+    public static string Levels(int levels, int needed) => $"{I18n.T("common.lv")} {levels.FormatWithComma()}/{needed.FormatWithComma()}";
 }
