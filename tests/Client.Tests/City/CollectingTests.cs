@@ -80,14 +80,14 @@ public sealed class CollectingTests
         Assert.Equal(before, Swordsmen);
         game.TapFlag(Barracks);
         game.Picture("scene-troops-collected");
-        Assert.True(game.Reads($"{swordsman.name} x 12"));
+        Assert.True(game.Reads($"{swordsman.name} 12×"));
         Assert.Equal(before + 12, Swordsmen);
         Assert.NotNull(Overlay(game).Find("sleep"));
 
         NetProxy.Instance.OnHeal(0, [new() { troopVO = swordsman, type_id = Swordsman, cure_count = 7 }], null);
         game.Until(() => game.City.Flag(Hospital) is not null, seconds: 120);
         game.TapFlag(Hospital);
-        Assert.True(game.Reads($"{swordsman.name} x 7"));
+        Assert.True(game.Reads($"{swordsman.name} 7×"));
         game.Wait(4);
         Assert.False(game.Shows<TroopCollectAnimation>());
         Assert.Null(game.City.Flag(Barracks) ?? game.City.Flag(Hospital));

@@ -162,7 +162,7 @@ public sealed class AllianceStoreHistoryMediator(AllianceStoreHistory view) : Zy
     [
         .. (list ?? []).Select(buy => new[]
         {
-            buy.player_name ?? "", $"{ItemProxy.Instance.getItemName(buy.item_id)} x {buy.item_count.FormatWithComma()}",
+            buy.player_name ?? "", $"{ItemProxy.Instance.getItemName(buy.item_id)} {Formatter.Times(buy.item_count)}",
             Utils.FormatTime(buy.time),
         }),
     ];

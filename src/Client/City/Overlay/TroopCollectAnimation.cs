@@ -19,7 +19,7 @@ public sealed class TroopCollectAnimation : Component
         view.Holding(Kit.Area(0, 0,
                 Kit.ItemCell(out view.troopTex, 92).At(0, 78),
                 Kit.Sprite("gain_band", 440, 54),
-                view.troopCount = Kit.Title($"{troop.name} x {gained.FormatWithComma()}"))
+                view.troopCount = Kit.Title($"{troop.name} {Formatter.Times(gained)}"))
             .Set(card => card.Alpha = 0).With(rise, fade)).With(new Panel { SortingOrder = CityOrder.Overlay });
         view.troopTex.Texture = CityProxy.Instance.loadTroopIcoTexture(troop);
         rise.Finished += view.Node.Destroy;
