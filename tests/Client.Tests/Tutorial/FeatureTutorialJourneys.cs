@@ -190,6 +190,11 @@ public sealed class FeatureTutorialJourneys
         game.FollowTutorial();
         Assert.True(game.Shows<PlayerInfoView>());
         game.Picture("scene-feature-tutorial-skill-button");
+
+        // The back key leaves the window that the step points into.
+        game.Back();
+        Assert.True(game.Shows<PlayerInfoView>());
+        Assert.Equal(["SkillButton"], game.TutorialTargets.Select(target => target.ID));
         game.FollowTutorial();
         Assert.Null(Running);
         Assert.True(game.Shows<SkillNavigation>());

@@ -32,9 +32,22 @@ public sealed class ZyrFrameMediator(ZyrFrame view) : Mediator<ZyrFrame>(NAME, v
             View.screen.showWindowBlur(window);
     }
 
-    /// <summary>The back key closes the top window, else the circle menu of the city or map, else the list of kingdoms, and only then offers to quit.</summary>
+    /// <summary>
+    /// The back key closes the top window, else the circle menu of the city or map, else the list of kingdoms, and only then offers
+    /// to quit. A tutorial that a tap elsewhere would end ends first; one that cannot be left keeps what its steps point into, and
+    /// the key only offers to quit, so that a closed window leaves no step pointing at nothing.
+    /// </summary>
     private void OnBack(BackButtonNotication key)
     {
+        if (TutorialProxy.Instance.CurrentTask is not null)
+        {
+            if (TutorialView.Current is not { IsTaskAbordable: true })
+            {
+                key.action();
+                return;
+            }
+            TutorialProxy.Instance.StopCurrentTask();
+        }
         if (View.OnBack() != BackResult.Unused)
             return;
         if (MainGame.Instance?.currentMenuList is { Visible: true })
