@@ -45,7 +45,8 @@ public sealed class WindowPlacementTests : IDisposable
         using (var game = new RunningGame(display.Name, "--data-dir", data.FullName))
         {
             display.Do($"{Window} windowsize --sync %1 900 560 windowmove --sync %1 100 120");
-            moved = KeptUntil(game, placement => placement is { Width: 900, Height: 560, IsFullscreen: false });
+            // The size may be kept before the move lands: the first launch centres the window, above the row it is moved to.
+            moved = KeptUntil(game, placement => placement is { Width: 900, Height: 560, IsFullscreen: false, Y: >= 120 });
             display.Do($"{Window} key --window %1 F11");
             Assert.Equal(moved with { IsFullscreen = true }, KeptUntil(game, placement => placement.IsFullscreen));
             // The game keeps the state it asked for; the window manager may fill the screen a moment later.

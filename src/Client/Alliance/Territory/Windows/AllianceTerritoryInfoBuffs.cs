@@ -11,7 +11,8 @@ public sealed record TerritoryBuffLine(Action<Picture> Paint, string Title, stri
             ? new TerritoryBuffLine(
                 picture => MapProxy.Instance.SetMapAllianceResMaterial(picture, buff.effectId),
                 buff.title,
-                $"{territory.GetResourceSiteName(buff.effectId)} {Formatter.Times(territory.alliance_resource_upper_limit()[buff.effectId - MapTypeConstants.FOOD])}",
+                $"{territory.GetResourceSiteName(buff.effectId)} "
+                    + Formatter.Times(territory.alliance_resource_upper_limit()[buff.effectId - MapTypeConstants.FOOD]),
                 buff.value,
                 IsDebuff: false,
                 IsSite: true)
