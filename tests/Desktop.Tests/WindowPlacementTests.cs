@@ -51,8 +51,7 @@ public sealed class WindowPlacementTests : IDisposable
             Assert.Equal(moved with { IsFullscreen = true }, KeptUntil(game, placement => placement.IsFullscreen));
             // The game keeps the state it asked for; the window manager may fill the screen a moment later.
             Until(game, () => Size(display) == (1600, 900));
-            game.Close();
-            Assert.Equal(0, game.ExitCode());
+            ClosesCleanly(game);
         }
 
         using (var game = new RunningGame(display.Name, "--data-dir", data.FullName))
@@ -61,8 +60,7 @@ public sealed class WindowPlacementTests : IDisposable
             display.Do($"{Window} key --window %1 alt+Return");
             Assert.Equal(moved, KeptUntil(game, placement => !placement.IsFullscreen));
             Until(game, () => Size(display) == (900, 560));
-            game.Close();
-            Assert.Equal(0, game.ExitCode());
+            ClosesCleanly(game);
         }
 
         Keep("5000 5000 900 560 windowed");
@@ -71,12 +69,18 @@ public sealed class WindowPlacementTests : IDisposable
             Until(game, () => Size(display) == (1334, 750));
             var kept = KeptUntil(game, placement => placement.X != 5000);
             Assert.Equal((1334, 750, false), (kept.Width, kept.Height, kept.IsFullscreen));
-            game.Close();
-            Assert.Equal(0, game.ExitCode());
+            ClosesCleanly(game);
         }
     }
 
     public void Dispose() => data.Delete(recursive: true);
+
+    private static void ClosesCleanly(RunningGame game)
+    {
+        game.Close();
+        var code = game.ExitCode();
+        Assert.True(code == 0, $"The game ended with {code}. {game.Errors}");
+    }
 
     private static (int Width, int Height) Size(VirtualDisplay display)
     {
