@@ -18,9 +18,8 @@ public sealed partial class DrawingLifetimeTests
     [Fact]
     public void Stills_dropped_unreleased_while_the_window_draws_are_freed_safely()
     {
-        using var display = new VirtualDisplay();
-        using var window = OpenOn(display);
-        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
         var (camera, quad) = RedQuadUnder(stage);
 
         var drawing = true;
@@ -49,9 +48,8 @@ public sealed partial class DrawingLifetimeTests
     [Fact]
     public void A_released_still_leaves_the_card_once_nothing_has_drawn_with_it_for_a_while()
     {
-        using var display = new VirtualDisplay();
-        using var window = OpenOn(display);
-        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
         var (camera, quad) = RedQuadUnder(stage);
         window.Draw(stage);
         var before = BytesOnCard();
@@ -126,9 +124,8 @@ public sealed partial class DrawingLifetimeTests
     [Fact]
     public void Pages_that_a_recording_draws_from_take_no_more_pictures_until_it_is_let_go()
     {
-        using var display = new VirtualDisplay();
-        using var window = OpenOn(display);
-        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
         CameraOn(stage, new Vector3(0, 0, 10));
         stage.Add(new WorldSprite { Texture = Texture.FromPixels("red", 4, 4, [.. Enumerable.Repeat(Color.Red, 16)]) }.Node);
         window.Draw(stage);
@@ -210,9 +207,8 @@ public sealed partial class DrawingLifetimeTests
     public void A_still_of_the_next_frame_looks_as_a_capture_of_the_scene_without_what_it_leaves_out()
     {
         const float Blur = 7, Resolution = 0.25f;
-        using var display = new VirtualDisplay();
-        using var window = OpenOn(display);
-        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
         var camera = CameraOn(stage, new Vector3(0, 0, 10));
         var red = new WorldSprite { Texture = Plain("red", 64, SKColors.Red) };
         var green = new WorldSprite { Texture = Plain("green", 64, SKColors.Lime) };
@@ -309,9 +305,8 @@ public sealed partial class DrawingLifetimeTests
     [InlineData(true)]
     public void Pictures_missing_as_a_scene_shows_again_are_decoded_ahead(bool kept)
     {
-        using var display = new VirtualDisplay();
-        using var window = OpenOn(display);
-        using var stage = new Stage(new StageOptions(TimeProvider.System) { Host = window });
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
         var camera = CameraOn(stage, new Vector3(0, 0, 10));
 
         // Longer than a page takes, so that each is let go on its own once the card is over its budget.
@@ -498,6 +493,29 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>The game's window on a virtual display, drawing through OpenGL.</summary>
+    /// <summary>A stage drawn by a window of its own on a display of its own, closed in the reverse order.</summary>
+    private sealed class WindowedStage : IDisposable
+    {
+        private readonly VirtualDisplay display = new();
+
+        public WindowedStage()
+        {
+            Window = OpenOn(display);
+            Stage = new Stage(new StageOptions(TimeProvider.System) { Host = Window });
+        }
+
+        public GameWindow Window { get; }
+
+        public Stage Stage { get; }
+
+        public void Dispose()
+        {
+            Stage.Dispose();
+            Window.Dispose();
+            display.Dispose();
+        }
+    }
+
     private static GameWindow OpenOn(VirtualDisplay display)
     {
         _ = setenv("DISPLAY", display.Name, 1);
