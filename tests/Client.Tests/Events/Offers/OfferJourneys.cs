@@ -82,6 +82,7 @@ public sealed class OfferJourneys
         game.Tap<StorePrompt>(prompt => prompt.btnBuy);
         game.Until(() => game.Shows<IAPRewardView>(shown => shown.receivedGroup.ActiveSelf), what: "the received window");
         Assert.Equal(before + 5, game.Server.Read(world => world.Player.State.ItemCount(GroupedPackItem)));
+        game.Picture("scene-offer-received");
         game.Tap(game.Find<IAPRewardView>().confirmButton);
         Assert.True(game.Shows<IAPView>());
     }

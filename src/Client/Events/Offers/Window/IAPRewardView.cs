@@ -11,7 +11,7 @@ public sealed partial class IAPRewardView : BaseListView
     public Label confirmLabel = null!, descLabel = null!;
     public Sprite blackLine = null!;
     public Button buyButton = null!, confirmButton = null!;
-    public Node timeRow = null!, crossedRow = null!, receivedGroup = null!;
+    public Node timeRow = null!, crossedRow = null!, receivedGroup = null!, goldGroup = null!;
 
     public List<OfferEntry> rewardDatas = [];
 
@@ -30,6 +30,7 @@ public sealed partial class IAPRewardView : BaseListView
         buyButton.Node.SetActive(!contents.IsBought);
         buyButton.IsUsable = contents.CanBuy;
         receivedGroup.SetActive(contents.IsBought);
+        goldGroup.LocalPosition = new(0, contents.IsBought ? -ReceivedDrop : 0, 0);
         descLabel.Text = card.Description;
         descLabel.Node.SetActive(!contents.IsBought && !card.Description.StartsWith("@@", StringComparison.Ordinal));
     }
