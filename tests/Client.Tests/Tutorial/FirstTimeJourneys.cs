@@ -78,6 +78,9 @@ public sealed class FirstTimeJourneys
         Assert.Equal(fogged, Assert.Single(game.TutorialTargets).Node.Get<HexCell>()!.WorldCoord);
         Assert.Equal(FogStep - 1, TutorialProxy.Instance.GetCurrentStepIndex());
         game.Picture("scene-fte-fog");
+        FollowUntil(game, step => step == Steps - 2, shown, hidden);
+        AssertFramedClaim(game);
+        game.Picture("scene-fte-claim");
         FollowUntil(game, step => step == Steps - 1, shown, hidden);
         game.Picture("scene-fte-quest");
         FollowUntil(game, _ => false, shown, hidden);
@@ -240,6 +243,14 @@ public sealed class FirstTimeJourneys
         var others = game.All<BuildListItem>().Where(other => other != card).Select(other => other.imgIco.Node.ScreenBounds()).ToList();
         Assert.NotEmpty(others);
         TutorialFrames.AssertHolds(game, [card.imgIco.Node.ScreenBounds(), card.lblName.PrintedScreenBounds()], others);
+    }
+
+    /// <summary>The claim button of the first quest stands in a frame with the bar under it, off the buttons of the row below.</summary>
+    private static void AssertFramedClaim(Game game)
+    {
+        var row = game.Find<TaskItem>(item => item.addHighLight);
+        var below = game.All<TaskItem>().Where(other => other != row && other.button.Node.ActiveInHierarchy).Select(other => other.button.Node.ScreenBounds());
+        TutorialFrames.AssertHolds(game, [row.button.Node.ScreenBounds(), row.barProgress.Node.ScreenBounds()], below);
     }
 
     /// <summary>

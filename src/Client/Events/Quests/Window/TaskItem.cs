@@ -39,9 +39,11 @@ public class TaskItem : QuestCell
         Kit.Icon(side: 72).At(56, 0).Set(icon => row.ico = icon),
         row.desc = Kit.Heading().Leading().Fit(width - 420).At(110, descY),
         row.lblBlocked = Kit.Note().Leading().Toned(Tone.Bad).Fit(width - 420).At(110, descY - 40),
-        row.button = Kit.PrimaryButton(row.onClickButton).Small(ButtonWidth).WithCaption(out row.buttonText).At(width - 124, 14)
-            .With(row.marker),
-        row.barProgress = Kit.Bar(ButtonWidth, BarColor.Gold, 22).WithCaption(out row.number).At(width - 124, -32))
+        // The tutorial frames the button with the bar under it, which lies too close to be left out of a frame round the button alone.
+        Kit.Group(
+            (row.button = Kit.PrimaryButton(row.onClickButton).Small(ButtonWidth).WithCaption(out row.buttonText).At(width - 124, 14)).Node,
+            (row.barProgress = Kit.Bar(ButtonWidth, BarColor.Gold, 22).WithCaption(out row.number).At(width - 124, -32)).Node)
+            .With(row.marker))
         .Add(more).At(0, -RowHeight / 2f);
 
     /// <summary>Shows a quest; while a claim animation runs the quest waits for its end.</summary>
