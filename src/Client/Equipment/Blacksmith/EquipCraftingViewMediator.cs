@@ -114,7 +114,7 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
         View.equipTexture.Texture = null;
         Equipment.loadEquipIconTexture2D(piece, texture => View.equipTexture.Texture = texture, View);
         (View.equipQuality.Texture, View.equipQuality.Color) = (Equipment.loadIcoBGTexture(), Utils.getQualityColor(piece.Quality));
-        View.equipName.Text = $"{I18n.T("common.lv")} {piece.Level}\n{piece.Name}";
+        View.equipName.Text = piece.LevelOverName;
         Equipment.setEquipInlay(EquipMainTypeConstants.NORMAL, piece, View.equipTexture);
     }
 

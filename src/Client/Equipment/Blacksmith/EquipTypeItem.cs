@@ -70,7 +70,7 @@ public sealed class EquipTypeItem : ViewListItem
         ico.Texture = null;
         EquipProxy.Instance.loadEquipIconTexture2D(piece, texture => ico.Texture = texture, this);
         (quality.Texture, quality.Color) = (EquipProxy.Instance.loadIcoBGTexture(), Utils.getQualityColor(piece.Quality));
-        name.Text = $"{I18n.T("common.lv")} {piece.Level}\n{piece.Name}";
+        name.Text = piece.LevelOverName;
         lblBuffs.Text = piece.getEquipBuffsString(type == EquipMainTypeConstants.PLAYER);
         EquipProxy.Instance.setEquipInlay(type, piece, ico);
     }

@@ -19,8 +19,8 @@ public sealed partial class EquipmentDetailView
         Kit.Sprite("title_ribbon").At(Room / 2f, Top).Holding(view.lblTitle = Kit.Title().Large().Fit(360)),
         Kit.ItemCell(out view.ico, IconSide).WithQuality(out view.icoBG).At(IconX, Top - 60 - IconSide / 2f),
         view.specialTimer = Timer().At(IconX, Top - 72 - IconSide),
-        view.lblEquipName = Kit.Heading().Wrap(250).Centred().At(IconX, Top - 116 - IconSide),
-        view.lblGemLevel = Kit.Text().Toned(Tone.Gold).At(IconX, Top - 170 - IconSide),
+        // The level over the name, hanging from under the timer so that a second line grows downwards.
+        view.lblEquipName = Kit.Heading().Wrap(250).Centred().Pivoted(Pivot.Top).At(IconX, Top - 98 - IconSide),
         view.equipmentAnim = Kit.Sprite("window_halo", IconSide + 60, IconSide + 60).At(IconX, Top - 60 - IconSide / 2f).Node,
         Kit.Inset(ListWidth + 12, ListHeight + 12).At(ListX - 6, Top - 54),
         view.listView = Kit.ListView(ListWidth, ListHeight, view.detailItemTemplate = EquipDetailItem.Prototype(ListWidth))
@@ -32,8 +32,9 @@ public sealed partial class EquipmentDetailView
             view.btnDetail = Kit.PlainButton(view.OnDetailItem, I18n.T("equip.set.detail")).Wide(ButtonWidth)
                 .WithCaption(out view.lblDetail).At(ThreeButtons[2], ButtonY)),
         view.collection = Kit.Group(
+            // Under the effects, beside the level and name.
             view.lblCollectTitle = Kit.Heading(I18n.T("equipment.player_got_equipment_congratuation")).Toned(Tone.Good)
-                .Fit(CardWidth - 80).At(Room / 2f, ButtonY + 56),
+                .Fit(ListWidth).At(ListX + ListWidth / 2f, ButtonY + 56),
             Kit.GoldButton(view.OnChangeEquip, I18n.T("equipment.equip_now")).Wide(260).WithCaption(out view.lblChangeEquip)
                 .At(Room / 2f, ButtonY)),
         view.iap = Kit.Group(Kit.PrimaryButton(view.OnClickOk).Wide(ButtonWidth).WithCaption(out view.lblOk).At(Room / 2f, ButtonY)));

@@ -16,7 +16,7 @@ public sealed partial class EquipmentDetailView : ZyrContent
     private static readonly Vector3 Shrunk = new(0.25f, 0.25f, 0.25f);
 
     public Label lblTitle = null!, lblEquip = null!, lblBreak = null!, lblDetail = null!, lblEquipName = null!;
-    public Label lblChangeEquip = null!, lblCollectTitle = null!, lblOk = null!, lblGemLevel = null!;
+    public Label lblChangeEquip = null!, lblCollectTitle = null!, lblOk = null!;
     public Picture ico = null!, icoBG = null!;
     public Node equip = null!, collection = null!, iap = null!, equipmentAnim = null!;
     public ZyrListView listView = null!;
@@ -38,7 +38,6 @@ public sealed partial class EquipmentDetailView : ZyrContent
     {
         (Mode, buffs) = (detail.Mode, detail.Buffs);
         (lblTitle.Text, lblEquipName.Text) = (detail.Title, detail.Name);
-        lblGemLevel.Node.SetActive(false);
         iap.SetActive(detail.Mode is EquipmentDetailData.Preview or EquipmentDetailData.Gem);
         collection.SetActive(detail.Mode == EquipmentDetailData.Crafted);
         equip.SetActive(detail.Mode == EquipmentDetailData.Owned);

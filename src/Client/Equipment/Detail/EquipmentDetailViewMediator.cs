@@ -45,7 +45,7 @@ public sealed class EquipmentDetailViewMediator(EquipmentDetailView view)
         View.specialTimer.setSpecialEquipTime(piece);
         var title = I18n.T(mode == EquipmentDetailData.Crafted ? "common.congratulation" : "common.equipment.detail");
         return new EquipmentDetail(
-            title, $"{I18n.T("common.lv")} {piece.Level} {piece.Name}", piece.getEquipBuffs(mode == EquipmentDetailData.Crafted), mode,
+            title, piece.LevelOverName, piece.getEquipBuffs(mode == EquipmentDetailData.Crafted), mode,
             piece.isEquiped, Equipment.getEquipSetGDS(piece.ID) is not null);
     }
 

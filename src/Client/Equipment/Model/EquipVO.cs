@@ -67,6 +67,9 @@ public class EquipVO : ZyrClientVO
 
     public string Name => equipmentGDS is null ? "" : EquipProxy.Instance.getEquipName(EquipClass);
 
+    /// <summary>The level over the name, as a piece's card prints them, so that a long name keeps a line of its own.</summary>
+    public string LevelOverName => $"{I18n.T("common.lv")} {Level}\n{Name}";
+
     public int EquipClass => equipmentGDS?.EQUIP_CLASS ?? 0;
 
     public int SlotType => equipmentGDS?.EQUIP_TYPE ?? 0;
