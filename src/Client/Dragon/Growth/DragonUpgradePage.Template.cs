@@ -2,7 +2,7 @@ namespace Zyr.Dragon;
 
 public sealed partial class DragonUpgradePage
 {
-    public const int Width = 464;
+    public const int Width = 556;
 
     private const int ButtonWidth = 200, AddXPRoom = 56, InfoRoom = 52, SkillSide = 44;
 
@@ -32,7 +32,8 @@ public sealed partial class DragonUpgradePage
                 page.btnFeedFree = Kit.PrimaryButton(onFeedRes, I18n.T("common.feed")).Wide(ButtonWidth).At(ButtonWidth / 2f, -404),
                 page.btnFeedItem = Kit.PrimaryButton(onFeedRes, I18n.T("common.feed")).WithDetail(out page.lblFeedItemValue)
                     .Wide(ButtonWidth).At(ButtonWidth / 2f, -404),
-                page.feedItemIcon = Kit.Picture(44, 44).At(-8, -404),
+                // The food stands inside its button, before the words, instead of on the button's edge.
+                page.feedItemIcon = Kit.Picture(40, 40).At(32, -404),
                 page.btnFeedGold = Kit.GoldButton(onFeedGold, I18n.T("common.feed")).WithPrice(out page.lblFeedGoldValue)
                     .Wide(ButtonWidth).At(Width - ButtonWidth / 2f, -404),
                 page.lblFeedTip = Kit.Note().Toned(Tone.Heading).Leading().WrapUpTo(Width, maxLines: 2).At(0, -456)),
