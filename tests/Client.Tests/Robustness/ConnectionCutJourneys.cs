@@ -218,7 +218,7 @@ public sealed class ConnectionCutJourneys
 
     /// <summary>
     /// An offer bought with money, cut before the server credits it or after, is credited once all the same: the store keeps the
-    /// purchase open until the server has answered for it, and the next start has it taken again.
+    /// purchase open until the server has answered for it, and the game has it judged again as soon as it is back in play.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -235,12 +235,58 @@ public sealed class ConnectionCutJourneys
 
         Assert.False(game.Shows<Indicator>());
         Assert.Empty(game.Disagreements());
-        Assert.Equal(afterSaving ? Gold + PackGold : Gold, PlayerProxy.Instance.Gold);
+        Assert.Equal(Gold + PackGold, PlayerProxy.Instance.Gold);
 
         game.Restart();
         Assert.Equal(Gold + PackGold, game.Server.Read(world => (int)world.Player.State.Amount(ResourceConstants.GOLD)));
         Assert.Empty(game.Disagreements());
         Assert.Empty(new LocalStore().OpenTransactions);
+    }
+
+    /// <summary>
+    /// A purchase confirmed in the store while the link is down, or back but not yet signed in again, is credited once the game is
+    /// back in play, without a restart. One whose receipt the server could not look at stays open, and the next start credits it.
+    /// </summary>
+    [Theory]
+    [InlineData("link down")]
+    [InlineData("signing in")]
+    [InlineData("server fault")]
+    public void A_purchase_confirmed_while_the_server_cannot_judge_it_is_credited_once_it_can(string trouble)
+    {
+        const int Gold = 100, PackGold = 400;
+        var signingIn = TimeSpan.FromSeconds(20);
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(Gold));
+        AskForGoldPack(game, PackGold);
+        switch (trouble)
+        {
+            case "link down":
+                game.Arrange(world => world.CutLinks());
+                break;
+            case "signing in":
+                game.Arrange(world => world.SlowReplies(signingIn, Cmd.VerifyGameServer).CutLinks());
+                // Back within the sockets' delay, and open to touches again while the sign-in waits.
+                game.Wait(8);
+                Assert.True(ZyrNet.Instance.SocketRunning() && !game.Shows<Indicator>());
+                break;
+            default:
+                game.Arrange(world => world.RefuseNext(Cmd.Payment, ErrorCode.ServerFault));
+                break;
+        }
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        game.Arrange(world => world.SlowReplies(TimeSpan.Zero));
+        game.Wait(signingIn + TimeSpan.FromSeconds(10));
+        game.Settle();
+        if (trouble == "server fault")
+        {
+            Assert.Equal(Gold, PlayerProxy.Instance.Gold);
+            game.Restart();
+        }
+
+        Assert.False(game.Shows<Indicator>());
+        Assert.Equal((Gold + PackGold, Gold + PackGold),
+            (PlayerProxy.Instance.Gold, game.Server.Read(world => (int)world.Player.State.Amount(ResourceConstants.GOLD))));
+        Assert.Empty(new LocalStore().OpenTransactions);
+        Assert.Empty(game.Disagreements());
     }
 
     /// <summary>A cut at a step of the first-time tutorial, before the server notes the step or after, leaves it playable to its end.</summary>
@@ -320,12 +366,18 @@ public sealed class ConnectionCutJourneys
 
     private static void BuyGoldPack(Game game, int packGold)
     {
+        AskForGoldPack(game, packGold);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+    }
+
+    /// <summary>Chooses the pack in the offers window, which leaves the store asking whether to buy it.</summary>
+    private static void AskForGoldPack(Game game, int packGold)
+    {
         game.Tap(game.Hud.gold);
         var view = game.Find<IAPView>();
         game.Tap(view.pager.rightArrow);
         game.Wait(1);
         game.Tap(game.Find<IAPNormalItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Gold == packGold).buyButton);
-        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
     }
 
     private static void Act(Game game, string action)

@@ -14,6 +14,7 @@ public sealed class RecoveryCommand : SimpleCommand
     private void ReConnectGame()
     {
         NetProxy.Instance.SendReconnectProtocol();
+        ZyrPlatform.Instance.VerifyOpenPurchases();
         if (SceneProxy.Instance.inCity())
             return;
         MapProxy.Instance.MapVO.Clear();

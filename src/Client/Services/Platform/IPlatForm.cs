@@ -30,4 +30,5 @@ public abstract class IPlatForm
     public abstract void IBuyProductID(string productID, int iap_id, IapVO? iapVO);
     public virtual void INotifyPaymentSuccess(IapGDS iapGDS) { }
     public virtual void IClearPendingIapDic() { }
+    public virtual void IVerifyOpenPurchases() { }
 }

@@ -45,4 +45,5 @@ public sealed class MIRRAPlatformCaller : IPlatForm
     public override string IoriginalPriceString(string productID, float percent) => Payment.originalPriceString(productID, percent);
     public override void IBuyProductID(string productID, int iap_id, IapVO? iapVO) => Payment.BuyProductID(productID, iap_id, iapVO);
     public override void IClearPendingIapDic() => Payment.ClearPendingIapDic();
+    public override void IVerifyOpenPurchases() => Payment.VerifyOpenPurchases();
 }

@@ -32,4 +32,5 @@ public sealed class ZyrPlatform : Singleton<ZyrPlatform>
     public void BuyProductID(string productID, int iap_id, IapVO? iapVO) => m_platformIns.IBuyProductID(productID, iap_id, iapVO);
     public void NotifyPaymentSuccess(IapGDS iapGDS) => m_platformIns.INotifyPaymentSuccess(iapGDS);
     public void ClearPendingIapDic() => m_platformIns.IClearPendingIapDic();
+    public void VerifyOpenPurchases() => m_platformIns.IVerifyOpenPurchases();
 }

@@ -21,9 +21,15 @@ public abstract class IPayment
 
     private static readonly string[] PriceTiers = ["0.99", "4.99", "9.99", "19.99", "49.99", "99.99"];
 
+    /// <summary>Refusals that say nothing of the receipt itself: it was not looked at, and is asked about again later.</summary>
+    private static readonly int[] Unjudged = [ErrorCode.ServerFault, ErrorCode.NotLoggedIn, ErrorCode.OtherLogin];
+
     /// <summary>The offer each product is being bought for. The preferences hold a copy under the product's id.</summary>
     private readonly Dictionary<string, int> pendingIapDic = [];
     private bool isIAPiniting;
+
+    /// <summary>The transactions whose receipt is on its way to the server, each sent once at a time.</summary>
+    private readonly HashSet<string> verifying = [];
 
     public abstract string ProductPrefix { get; }
 
@@ -60,6 +66,22 @@ public abstract class IPayment
     }
 
     public void ClearPendingIapDic() => pendingIapDic.Clear();
+
+    /// <summary>
+    /// Has the server judge again every purchase still open, once the game is back in play after the link was lost: a receipt sent
+    /// before lost its answer with the link, and one confirmed while the link was down or not yet signed in was never judged.
+    /// </summary>
+    public void VerifyOpenPurchases()
+    {
+        verifying.Clear();
+        if (controller is null)
+            return;
+        foreach (var transaction in controller.OpenTransactions)
+        {
+            if (controller.Find(transaction.ProductId) is { } product)
+                ProcessPurchase(product, transaction);
+        }
+    }
 
     public void OnInitialized(IStore store)
     {
@@ -111,10 +133,13 @@ public abstract class IPayment
 
     private void VerifyPurchaseReceiptFromGameServer(StoreProduct product, StoreTransaction transaction, int offerId)
     {
+        if (!verifying.Add(transaction.Id))
+            return;
         NetProxy.Instance.OnPayment(transaction.Receipt, offerId, transaction.Id, Accepted, Refused);
 
         void Accepted(IapGDS? offer)
         {
+            verifying.Remove(transaction.Id);
             ZyrPlatform.Instance.TrackPurchaseEvent(product.Id, ProductType, $"{product.Price}", product.CurrencyCode);
             Log.Info($"The server took the receipt for {product.Id}, offer {offer?.iap_id}.");
             Complete(transaction);
@@ -124,6 +149,14 @@ public abstract class IPayment
 
         void Refused(int error)
         {
+            verifying.Remove(transaction.Id);
+            if (Unjudged.Contains(error))
+            {
+                // Finishing it would leave the purchase paid for and never credited.
+                Log.Warning($"The server did not judge the receipt for {product.Id}, offer {offerId}: error {error}. It stays open.");
+                PaymentProxy.Instance.hideScreenIndicator();
+                return;
+            }
             Log.Warning($"The server refused the receipt for {product.Id}, offer {offerId}: error {error}.");
             Complete(transaction);
         }

@@ -10,6 +10,9 @@ public interface IStore
     void InitiatePurchase(StoreProduct product);
 
     void ConfirmPendingPurchase(StoreTransaction transaction);
+
+    /// <summary>The purchases paid for whose receipt the game has not yet had judged.</summary>
+    IReadOnlyList<StoreTransaction> OpenTransactions { get; }
 }
 
 public sealed record StoreProduct(string Id, string Title, decimal Price, string PriceText, string CurrencyCode, bool IsAvailable = true);
