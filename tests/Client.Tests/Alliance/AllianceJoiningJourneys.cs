@@ -56,6 +56,15 @@ public class AllianceJoiningJourneys
         Assert.Equal(shown, list.ListData.Count);
         Assert.True(list.btnSearch.IsUsable);
 
+        // Back from an alliance's page, the list stands under its own title again, not under the page's.
+        var listTitle = list.window.head!.title;
+        game.Tap(Row(game, alliance => alliance.id == reviewedId).Node);
+        game.Until(() => game.Find<AllianceDialog>().Sight?.Alliance.Id == reviewedId);
+        Assert.NotEqual(listTitle, list.window.head.title);
+        game.Back();
+        Assert.True(game.Shows<JoinAllianceView>());
+        Assert.Equal(I18n.T("common.joinalliance"), list.window.head.title);
+
         // An open alliance's own page joins it: the list's window gives way to the player's new alliance.
         var open = Row(game, alliance => alliance.need_check == 0);
         var openId = open.allianceRecommentVO.id;

@@ -24,6 +24,9 @@ public class ZyrContent : ZyrUI
 
     public object? Data { get; private set; }
 
+    /// <summary>The window's title when the player went on from this content, put back when he returns to it.</summary>
+    public string? TitleWhenLeft { get; set; }
+
     /// <summary>
     /// Draws its own plate and leaves the screen behind it as it is, clear and usable beside it: the quick window shows such a
     /// content without its frame, mask or slide, above every window.

@@ -77,6 +77,7 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
         foreach (var other in contents.Values.Where(other => other != next))
             other.Hide();
         head?.backButton.Node.SetActive(contentId != allowed[0] && contents.Count > 0);
+        KeepTitle(next, contentId, isBack);
         Present(next, data, isBack);
         if (contents.TryAdd(contentId, next))
             UpdateWindowDepth(next, this);
@@ -87,6 +88,20 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
     }
 
     public void OnBack() => (OnCustomBackHandler ?? BackWindow)();
+
+    /// <summary>
+    /// A content that gives way keeps the title it stood under, and gets it back when the player returns, before it is shown again:
+    /// most contents name themselves only when first shown, and would otherwise come back under the title of the one just left.
+    /// </summary>
+    private void KeepTitle(ZyrContent next, string contentId, bool isBack)
+    {
+        if (head is null)
+            return;
+        if (isBack && next.TitleWhenLeft is { } kept)
+            head.title = kept;
+        else if (!isBack && getCurrentContent() is { } leaving && CurrentContentId != contentId)
+            leaving.TitleWhenLeft = head.title;
+    }
 
     public void BackWindow()
     {
