@@ -46,6 +46,8 @@ public class AllianceGiftJourneys
         game.Tap(game.Find<AllianceDialog>().btnGift);
         var page = game.Find<AllianceGift>();
         game.Until(() => page.giftVO.items.Count == 6);
+        var rowTops = page.listView.VisibleItems.Select(row => -row.Node.LocalPosition.Y).Order().ToList();
+        Assert.Equal([0, DoubleAllianceGiftListItem.RowHeight, 2 * DoubleAllianceGiftListItem.RowHeight], rowTops);
 
         game.Tap(page.btnOpenAll);
         game.Until(() => page.giftVO.items.All(gift => gift.HaveOpen), what: "the list comes again with every gift opened");

@@ -6,7 +6,7 @@ public sealed class HelperViewRow : PairRow<HelperViewItem, HelperVO>
     public const int RowHeight = 138;
 
     public static HelperViewRow Prototype(int width) =>
-        Kit.Prototype<HelperViewRow>(row => Lay(row, width, RowHeight, HelperViewItem.Create, solid: true));
+        Kit.Prototype<HelperViewRow>(row => Lay(row, width, RowHeight, HelperViewItem.Create));
 
     protected override void Show(HelperViewItem cell, HelperVO work) => cell.SetData(work);
 }

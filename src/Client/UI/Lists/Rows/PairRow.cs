@@ -19,8 +19,11 @@ public abstract class PairRow<TCell, TRecord> : ViewListItem
         if (second is not null) Show(right, second);
     }
 
-    /// <summary>The two cells, made at their width and height; a solid row's collider gives its list the step between rows.</summary>
-    protected static Node Lay(PairRow<TCell, TRecord> row, int width, int height, Func<int, int, TCell> create, bool solid = false)
+    /// <summary>
+    /// The two cells, made at their width and height. The row is solid: its collider gives its list the step between rows, without
+    /// which rows taller than a list's usual step would be laid over one another.
+    /// </summary>
+    protected static Node Lay(PairRow<TCell, TRecord> row, int width, int height, Func<int, int, TCell> create)
     {
         var cell = (width - Gap) / 2;
         var area = Kit.Area(
@@ -28,7 +31,7 @@ public abstract class PairRow<TCell, TRecord> : ViewListItem
             height,
             (row.left = create(cell, height - 8)).Node.At(0, 0),
             (row.right = create(cell, height - 8)).Node.At(cell + Gap, 0));
-        return (solid ? area.Solid() : area).Node;
+        return area.Solid().Node;
     }
 
     protected abstract void Show(TCell cell, TRecord record);
