@@ -15,6 +15,9 @@ public class SettingsJourneys
         using var game = Game.Start();
         OpenSettings(game);
         Assert.False(HasBackButton);
+        var home = game.Find<SettingsDialog>();
+        var footer = home.lblUserID.Node.Parent!.ScreenBounds();
+        Assert.DoesNotContain(home.entries.Node.Children.Where(entry => entry.ActiveSelf), entry => entry.ScreenBounds().Overlaps(footer));
         Assert.True(game.Reads(I18n.T("common.userid") + ": " + PlayerProxy.Instance.UserId));
         var clock = game.Find<SettingsDialog>().lblServerTime.Text;
         Assert.Contains(DateTimeOffset.FromUnixTimeSeconds(Settings.ServerTime).ToString("yyyy-MM-dd "), clock);

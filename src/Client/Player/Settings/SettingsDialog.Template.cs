@@ -2,7 +2,8 @@ namespace Zyr.Player;
 
 public sealed partial class SettingsDialog
 {
-    private const int EntryWidth = 248, EntryHeight = 176, Gap = 14, Columns = 4;
+    // Two rows of five hold all nine entries above the footer.
+    private const int EntryWidth = 196, EntryHeight = 176, Gap = 14, Columns = 5;
     private const int Margin = (ReportLayout.BigWidth - Columns * EntryWidth - (Columns - 1) * Gap) / 2;
     private const int FooterWidth = ReportLayout.BigWidth - 2 * Margin, FooterY = -30 - 2 * (EntryHeight + Gap);
 

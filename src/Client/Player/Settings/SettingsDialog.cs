@@ -6,8 +6,6 @@ namespace Zyr.Player;
 [Register(typeof(SettingsDialogMediator))]
 public sealed partial class SettingsDialog : ZyrContent
 {
-    /// <summary>The leaderboards, which have no view yet.</summary>
-
     /// <summary>The name of the game centre entry, which is the same in every language.</summary>
     public const string AchievementName = "مركز الألعاب";
 
