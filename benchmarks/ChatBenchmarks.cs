@@ -14,8 +14,8 @@ internal static class ChatBenchmarks
         "شكرًا على المساعدة يا رفاق، وصلت الموارد كاملة وبدأت ترقية القلعة إلى المستوى التالي، وسأرد الجميل متى احتاج أحدكم #054",
     ];
 
-    /// <summary>The slowest frames, the 95th percentile in milliseconds, of dragging through a channel of five thousand lines.</summary>
-    public static double Scrolling(GameWindow window)
+    /// <summary>The frames of dragging through a channel of five thousand lines.</summary>
+    public static FrameTimes Scrolling(GameWindow window, ReferenceFrame between)
     {
         using var game = Games.Start(world => world.QuietLords());
         game.Tap(I18n.T("hud.chat"));
@@ -26,6 +26,6 @@ internal static class ChatBenchmarks
         kingdom.Clear();
         kingdom.OnUpdate(lines, lines.Count, lines.Count);
         game.Frames(5);
-        return FrameTimes.Swiping(game, window, kingdom.listview, Strokes).Percentile95;
+        return FrameTimes.Swiping(game, window, kingdom.listview, Strokes, between);
     }
 }

@@ -15,7 +15,7 @@ internal static class CityBenchmarks
         world.Player.State.Lord.States.Add(FIRST_ATTR.OPEN_ALLIANCE);
     });
 
-    public static double Panning(GameWindow window)
+    public static FrameTimes Panning(GameWindow window, ReferenceFrame between)
     {
         using var game = Start();
         var (left, right) = (new Vector2(400, 330), new Vector2(950, 420));
@@ -23,7 +23,7 @@ internal static class CityBenchmarks
         {
             game.Drag(right, left, frames: 120);
             game.Drag(left, right, frames: 120);
-        }).Percentile95;
+        }, between);
     }
 
     public static double IdleAllocation(GameWindow window)

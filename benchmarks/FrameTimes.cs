@@ -17,24 +17,33 @@ internal sealed class FrameTimes
 
     public int Count => milliseconds.Count;
 
-    public static FrameTimes Of(TestStage stage, GameWindow window, Action play)
+    /// <summary>
+    /// The reference frames drawn between the stage's, one after each, where it was played against the reference; so that the two
+    /// are timed over the same stretch, under the same load of a shared machine.
+    /// </summary>
+    public FrameTimes? Reference { get; private set; }
+
+    public static FrameTimes Of(TestStage stage, GameWindow window, Action play, ReferenceFrame? between = null)
     {
-        var (times, undrawn) = (new FrameTimes(), stage.RunFrame);
-        stage.RunFrame = engine => times.Time((engine, window, times.updating), static frame =>
+        var (times, undrawn) = (new FrameTimes { Reference = between is null ? null : new FrameTimes() }, stage.RunFrame);
+        stage.RunFrame = engine =>
         {
-            var start = Stopwatch.GetTimestamp();
-            frame.engine.Step();
-            frame.updating.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            frame.window.Draw(frame.engine);
-        });
+            times.Time((engine, window, times.updating), static frame =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                frame.engine.Step();
+                frame.updating.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                frame.window.Draw(frame.engine);
+            });
+            between?.Draw(window, times.Reference!);
+        };
         play();
         stage.RunFrame = undrawn;
         return times;
     }
 
-    /// <summary>Plays twice and keeps the second, when the code is compiled and the pictures are on the graphics card.</summary>
     /// <summary>The frames of a list swiped up a number of times and back down as often, each stroke half a second long.</summary>
-    public static FrameTimes Swiping(TestStage stage, GameWindow window, ZyrListView list, int strokes)
+    public static FrameTimes Swiping(TestStage stage, GameWindow window, ZyrListView list, int strokes, ReferenceFrame? between = null)
     {
         var middle = list.dragPanel.Node.ScreenBounds().Centre;
         var (high, low) = (middle - new Vector2(0, 180), middle + new Vector2(0, 180));
@@ -44,13 +53,14 @@ internal sealed class FrameTimes
                 stage.Drag(low, high, frames: 30);
             for (var stroke = 0; stroke < strokes; stroke++)
                 stage.Drag(high, low, frames: 30);
-        });
+        }, between);
     }
 
-    public static FrameTimes Warm(TestStage stage, GameWindow window, Action play)
+    /// <summary>Plays twice and keeps the second, when the code is compiled and the pictures are on the graphics card.</summary>
+    public static FrameTimes Warm(TestStage stage, GameWindow window, Action play, ReferenceFrame? between = null)
     {
-        Of(stage, window, play);
-        return Of(stage, window, play);
+        Of(stage, window, play, between);
+        return Of(stage, window, play, between);
     }
 
     public void Time<T>(T state, Action<T> frame)

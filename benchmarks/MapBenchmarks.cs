@@ -9,7 +9,7 @@ internal static class MapBenchmarks
     private const int Marches = 50, RallyMinutes = 60;
 
     /// <summary>From the castle into the fog and back.</summary>
-    public static double Dragging(GameWindow window)
+    public static FrameTimes Dragging(GameWindow window, ReferenceFrame between)
     {
         using var game = Games.Start(world =>
         {
@@ -24,6 +24,6 @@ internal static class MapBenchmarks
         {
             foreach (var (from, to) in new[] { (right, left), (right, left), (left, right), (left, right) })
                 game.Drag(from, to, frames: 40);
-        }).Percentile95;
+        }, between);
     }
 }

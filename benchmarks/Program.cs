@@ -13,10 +13,10 @@ internal static class Program
     private static readonly (string Key, double AtMost, Func<GameWindow, double> Measure)[] Figures =
     [
         ("launch_to_city_seconds", 2, _ => Launch.SecondsToCity()),
-        ("city_frame_ratio", 1.2, window => AgainstReference(window, () => CityBenchmarks.Panning(window))),
-        ("map_frame_ratio", 1.2, window => AgainstReference(window, () => MapBenchmarks.Dragging(window))),
+        ("city_frame_ratio", 1.2, window => Interleaved(window, CityBenchmarks.Panning)),
+        ("map_frame_ratio", 1.2, window => Interleaved(window, MapBenchmarks.Dragging)),
         ("list_scroll_ratio", 1.2, ListBenchmarks.LongOverShort),
-        ("chat_scroll_ratio", 1.5, window => AgainstReference(window, () => ChatBenchmarks.Scrolling(window))),
+        ("chat_scroll_ratio", 1.5, window => Interleaved(window, ChatBenchmarks.Scrolling)),
         ("window_open_ratio", 3, window => AgainstReference(window, () =>
         {
             var (milliseconds, slowest, windows) = WindowBenchmarks.SlowestOpening(window);
@@ -79,8 +79,22 @@ internal static class Program
     }
 
     /// <summary>
-    /// A figure in milliseconds over the reference frame, measured just before and just after it, since the load on a shared
-    /// machine changes from minute to minute.
+    /// The 95th percentile of a stream of frames over that of the reference frames drawn between them, one after each. The load on a
+    /// shared machine changes from second to second, and a reference measured apart, even just before and after, may meet another.
+    /// </summary>
+    private static double Interleaved(GameWindow window, Func<GameWindow, ReferenceFrame, FrameTimes> frames)
+    {
+        using var reference = new ReferenceFrame();
+        var times = frames(window, reference);
+        var between = times.Reference!.Percentile95;
+        Console.WriteLine($"  ({times.Count} frames took {times.Percentile95:0.0} ms and the reference frames between them {between:0.0} ms,"
+            + $" {(window.UsesOpenGL ? "with" : "without")} OpenGL)");
+        return times.Percentile95 / between;
+    }
+
+    /// <summary>
+    /// A figure in milliseconds over the reference frame, measured just before and just after it, for a figure that is not a stream
+    /// of frames, since the load on a shared machine changes from minute to minute.
     /// </summary>
     private static double AgainstReference(GameWindow window, Func<double> milliseconds)
     {
