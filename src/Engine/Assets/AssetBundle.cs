@@ -70,14 +70,18 @@ public sealed class AssetBundle
     /// Lets go of the bytes the bundle was opened with, and reads each asset not loaded yet from a file that holds the same bytes
     /// instead, when it is first loaded. A bundle of item icons is some ten megabytes, of which a player sees a few icons at a time.
     /// What was read is checked against what the bundle was opened with, and a change makes it lose <see cref="IsIntact"/>.
+    /// Its pictures, those handed out already too, let go of their encoded bytes and read them from that file whenever they are
+    /// decoded again; one whose bytes there have changed since is clear.
     /// </summary>
     public void KeepOnDisk(string path)
     {
         if (file is null)
             return;
-        foreach (var stored in assets.Values.Where(stored => !stored.IsLoaded))
+        foreach (var stored in assets.Values)
             stored.Digest = Digest(file.AsSpan(stored.Start, stored.Length));
         (file, copy) = (null, path);
+        foreach (var stored in assets.Values)
+            ReadAgainFromDisk(stored);
     }
 
     /// <summary>Null when the bundle has no such asset, or it is of another type.</summary>
@@ -96,7 +100,10 @@ public sealed class AssetBundle
         lock (stored)
         {
             if (!stored.IsLoaded && Content(stored) is { } content)
+            {
                 (stored.Asset, stored.IsLoaded) = (new Entry(stored.Name, stored.Kind, content).Decode(), true);
+                ReadAgainFromDisk(stored);
+            }
             return stored.Asset;
         }
     }
@@ -105,18 +112,34 @@ public sealed class AssetBundle
     {
         if (file is { } held)
             return held[stored.Start..(stored.Start + stored.Length)];
-        var content = new byte[stored.Length];
-        if (ReadBack(content, stored.Start) && Digest(content) == stored.Digest)
+        if (ReadBack(copy!, stored.Start, stored.Length, stored.Digest) is { } content)
             return content;
         IsIntact = false;
         return null;
     }
 
-    private bool ReadBack(Span<byte> content, long start)
+    // What the picture reads again knows only where its bytes lie, so that it keeps neither the bundle nor its other assets.
+    private void ReadAgainFromDisk(Stored stored)
+    {
+        if (copy is { } path && stored.Asset is Texture picture)
+        {
+            var (start, length, digest) = (stored.Start, stored.Length, stored.Digest);
+            picture.ReadAgainFrom(() => ReadBack(path, start, length, digest));
+        }
+    }
+
+    // The bytes of an asset read from the copy on disk, and null where they are not those the bundle was opened with.
+    private static byte[]? ReadBack(string path, long start, int length, int digest)
+    {
+        var content = new byte[length];
+        return ReadWhole(path, content, start) && Digest(content) == digest ? content : null;
+    }
+
+    private static bool ReadWhole(string path, Span<byte> content, long start)
     {
         try
         {
-            using var handle = File.OpenHandle(copy!);
+            using var handle = File.OpenHandle(path);
             var read = 0;
             for (var more = 1; more > 0 && read < content.Length; read += more)
                 more = RandomAccess.Read(handle, content[read..], start + read);

@@ -13,14 +13,14 @@ public sealed partial class Texture
     private static readonly ConcurrentQueue<SKObject> Forsaken = new();
     private static readonly ConcurrentQueue<PicturePages.Hold> ForsakenHolds = new();
 
-    private readonly Func<GRRecordingContext?, SKImage> render;
+    private Func<GRRecordingContext?, SKImage> render;
     private readonly SKObject? source;
 
     // The pages a capture's recording draws from, which may take no more pictures while it lives.
     private PicturePages.Hold? pageHold;
 
     // The picture is read from its file again whenever it is made, so its encoded bytes need not be kept.
-    private readonly bool isReread;
+    private bool isReread;
     private SKImage? image;
     private SKShader? repeating;
     private SKImage? repeated;
@@ -83,7 +83,22 @@ public sealed partial class Texture
         if (encoded is null)
             return null;
         var (width, height) = (encoded.Width, encoded.Height);
-        return new Texture(name, width, height, PictureFile.Read(file), _ => Reread(path, width, height), isReread: true);
+        return new Texture(name, width, height, PictureFile.Read(file), _ => Reread(SKData.Create(path), width, height), isReread: true);
+    }
+
+    /// <summary>
+    /// Lets go of the encoded bytes of a picture decoded from them, and reads them through <paramref name="read"/> whenever it must be
+    /// decoded again, as a picture opened from its file does. Bytes gone, or no longer this picture, leave it clear.
+    /// </summary>
+    internal void ReadAgainFrom(Func<byte[]?> read)
+    {
+        if (isReread || source is not null || isReleased)
+            return;
+        var encoded = render(null);
+        if (encoded != image)
+            encoded.Dispose();
+        var (width, height) = (PixelWidth, PixelHeight);
+        (render, isReread) = (_ => Reread(read() is { } bytes ? SKData.CreateCopy(bytes) : null, width, height), true);
     }
 
     /// <summary>Rows run from the bottom up.</summary>
@@ -238,9 +253,9 @@ public sealed partial class Texture
 
     // Read straight into native memory, since a picture may first be drawn in any frame, an idle city's too. A file spoiled or taken
     // away under the running game leaves its picture clear.
-    private static SKImage Reread(string path, int width, int height)
+    private static SKImage Reread(SKData? bytes, int width, int height)
     {
-        using (var file = SKData.Create(path))
+        using (var file = bytes)
         {
             if (file is not null && SKImage.FromEncodedData(file) is { } read)
             {

@@ -67,6 +67,30 @@ public sealed class AssetTests : StageTest
         File.Delete(file);
     }
 
+    /// <summary>
+    /// Once a bundle is kept on disk its pictures, those handed out before as well as after, hold no encoded bytes of their own: each is
+    /// decoded from the copy there, and is clear where the bytes there have changed since.
+    /// </summary>
+    [Fact]
+    public void Pictures_of_a_bundle_kept_on_disk_are_decoded_from_its_copy_there()
+    {
+        byte[] Plain(Color color) => Texture.FromPixels("", 2, 2, [.. Enumerable.Repeat(color, 4)]).EncodePng();
+        var packed = AssetBundle.Pack([new("red", nameof(Texture), Plain(Color.Red)), new("blue", nameof(Texture), Plain(Color.Blue))]);
+        var file = Path.GetTempFileName();
+        File.WriteAllBytes(file, packed);
+        var bundle = AssetBundle.Open(packed)!;
+
+        var before = (Texture)bundle.Load("red", typeof(Texture))!;
+        bundle.KeepOnDisk(file);
+        var after = (Texture)bundle.Load("blue", typeof(Texture))!;
+        Assert.Equal(Color.Red, before.ReadPixel(1, 1));
+        File.WriteAllBytes(file, new byte[packed.Length]);
+
+        Assert.Equal(Color.Clear, after.ReadPixel(1, 1));
+        Assert.Equal(Color.Red, before.ReadPixel(1, 1));
+        File.Delete(file);
+    }
+
     [Fact]
     public void A_long_clip_that_nothing_plays_is_let_go_and_read_again_while_short_ones_stay_loaded()
     {
