@@ -37,5 +37,19 @@ public static partial class Utils
     /// <summary>Exactly on a mark this is the whole period, never 0.</summary>
     private static int SecondsToNext(int period) => period - Settings.ServerTime % period;
 
-    private static string Ago(string key, long count) => I18n.T(key, ("time", count));
+    /// <summary>Arabic gives the noun after a count a form of its own for one, two, three to ten and eleven to ninety-nine.</summary>
+    private static string Ago(string key, long count) => I18n.T(key + CountForm(count), ("time", count));
+
+    /// <summary>The ending of a text's key for the form that the noun takes after the count; none past ninety-nine.</summary>
+    public static string CountForm(long count) => count switch
+    {
+        1 => ".one",
+        2 => ".two",
+        _ => (count % 100) switch
+        {
+            >= 3 and <= 10 => ".few",
+            >= 11 => ".many",
+            _ => "",
+        },
+    };
 }

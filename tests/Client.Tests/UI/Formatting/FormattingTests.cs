@@ -67,21 +67,41 @@ public sealed class FormattingTests
     }
 
     [Theory]
-    [InlineData(-9, "justnow", "#{time}")]
-    [InlineData(60, "justnow", "#{time}")]
-    [InlineData(3600, "minutes", "60")]
-    [InlineData(Day - 1, "hours", "23")]
-    [InlineData(2 * Day - 1, "yesterday", "#{time}")]
-    [InlineData(2 * Day, "days", "2")]
-    [InlineData(360 * Day - 1, "months", "11")]
-    [InlineData(360 * Day, "years", "1")]
-    public void How_long_ago(int age, string unit, string count)
+    [InlineData(-9, "common.ago.justnow")]
+    [InlineData(60, "common.ago.justnow")]
+    [InlineData(61, "common.ago.minutes.one")]
+    [InlineData(2 * 60, "common.ago.minutes.two")]
+    [InlineData(10 * 60 + 59, "common.ago.minutes.few")]
+    [InlineData(3600, "common.ago.minutes.many")]
+    [InlineData(3 * 3600, "common.ago.hours.few")]
+    [InlineData(Day - 1, "common.ago.hours.many")]
+    [InlineData(2 * Day - 1, "common.ago.yesterday")]
+    [InlineData(2 * Day, "common.ago.days.two")]
+    [InlineData(11 * Day, "common.ago.days.many")]
+    [InlineData(30 * Day, "common.ago.months.one")]
+    [InlineData(360 * Day - 1, "common.ago.months.many")]
+    [InlineData(360 * Day, "common.ago.years.one")]
+    public void How_long_ago_takes_the_form_that_arabic_gives_its_count(int age, string key)
     {
         using var stage = new TestStage();
-        I18n.Init(new Dictionary<string, string> { ["common.ago." + unit] = "#{time}" });
+        string[] forms = ["", ".one", ".two", ".few", ".many"];
+        var keys = "minutes hours days months years".Split().SelectMany(unit => forms.Select(form => $"common.ago.{unit}{form}"));
+        I18n.Init(keys.Concat(["common.ago.justnow", "common.ago.yesterday"]).ToDictionary(name => name));
 
-        Assert.Equal(count, Utils.FormatTime(Settings.ServerTime - age));
+        Assert.Equal(key, Utils.FormatTime(Settings.ServerTime - age));
     }
+
+    [Theory]
+    [InlineData(1, ".one")]
+    [InlineData(2, ".two")]
+    [InlineData(3, ".few")]
+    [InlineData(10, ".few")]
+    [InlineData(11, ".many")]
+    [InlineData(99, ".many")]
+    [InlineData(100, "")]
+    [InlineData(103, ".few")]
+    [InlineData(111, ".many")]
+    public void A_count_names_the_form_of_its_noun(long count, string form) => Assert.Equal(form, Utils.CountForm(count));
 
     [Theory]
     [InlineData("1.2.3", "1.10.0", true)]
