@@ -263,6 +263,9 @@ public sealed class ProfileJourneys
         Assert.False(profile.avatarView.Avatar_stamina_row.ActiveSelf || profile.btnSendGift.Node.ActiveSelf);
         Assert.Equal(profile.descView.Desc_power_panel.LocalPosition, profile.descView.Desc_combat_panel.LocalPosition);
         Assert.Equal(worn, profile.equipLevels.Count(level => level.Node.ActiveSelf));
+        Assert.All(
+            profile.equipLevels.Zip(profile.equipLevelsBg).Where(slot => slot.First.Node.ActiveSelf),
+            slot => Assert.True(slot.First.Width < slot.Second.Width, $"the level {slot.First.Text} keeps within its plate"));
         game.Picture("scene-profile-other");
 
         game.Arrange(world => world.Player.Item(ItemProxy.ID_SENDGIFT, 1));

@@ -66,8 +66,8 @@ public sealed partial class PlayerInfoView
             var (at, row) = (slot - 1, (slot - 1) % 4);
             var cell = Kit.ItemCell(out view.equipIcons[at], SlotSide).WithQuality(out view.equipIconBGs[at]);
             view.equipeffect[at] = Kit.Sprite("cell_select", SlotSide + 16, SlotSide + 16).Pin(cell, Pivot.Centre).Hidden();
-            view.equipLevelsBg[at] = Kit.Sprite("dark_pill", 58, 22).Pin(cell, Pivot.Bottom, 0, 10);
-            view.equipLevels[at] = Kit.Caption().Tiny().Pin(cell, Pivot.Bottom, 0, 10);
+            view.equipLevelsBg[at] = Kit.Sprite("dark_pill", SlotSide - 8, 22).Pin(cell, Pivot.Bottom, 0, 10);
+            view.equipLevels[at] = Kit.Caption().Tiny().Fit(SlotSide - 14).Pin(cell, Pivot.Bottom, 0, 10);
             var time = Kit.Caption().Tiny().Pin(cell, Pivot.Top, 0, -14);
             view.equipTimer[at] = time.Node.Attach(new SpecialEquipTimer { lblSpecialEquipTime = time });
             var node = view.equipSlots[at] = cell.Node.Named($"{slot}");
