@@ -75,10 +75,13 @@ public sealed partial class DrawingLifetimeTests
     /// <summary>
     /// A picture drawn shrunk goes to the card with its sides halved, and is read from its file again and sent whole once it is drawn
     /// larger. Whichever copy the card holds, the picture shows as the processor draws it: whole, where only bands of it are filled,
-    /// a window on it, or repeated. Each case draws the picture at some sizes in turn, in design units of 50 pixels, and compares the last.
+    /// a window on it, mirrored, or repeated. Each case draws the picture at some sizes in turn, in design units of 50 pixels, and
+    /// compares the last.
     /// </summary>
     [Theory]
     [InlineData(new[] { 2f }, 0f, 1f)]
+    [InlineData(new[] { 2f }, 1f, -1f)]
+    [InlineData(new[] { 2f, 6f }, 0.75f, -0.5f)]
     [InlineData(new[] { 1f }, 0.5f, 0.5f)]
     [InlineData(new[] { 2f, 6f }, 0f, 1f)]
     [InlineData(new[] { 2f, 6f }, 0.5f, 0.5f)]
@@ -97,6 +100,33 @@ public sealed partial class DrawingLifetimeTests
         var unlike = Enumerable.Range(0, expected.Length).Count(i => Distance(expected[i], shown[i]) > 12f / 255);
         // The picture covers a quarter of what is compared, and the card may blend its edges a little unlike the processor.
         Assert.True(unlike <= expected.Length / 400, $"{unlike} of {expected.Length} pixels differ.");
+    }
+
+    /// <summary>
+    /// A figure facing the other way shows its sheet through a window that runs backwards. It is drawn from the copy that the card
+    /// holds on a page, as the window facing this way is, rather than from the sheet sent again whole with its smaller copies each
+    /// time the figure turns.
+    /// </summary>
+    [Fact]
+    public void A_window_that_mirrors_a_picture_is_drawn_from_its_copy_on_a_page()
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        CameraOn(stage, new Vector3(0, 0, 10));
+        var sheet = Plain("sheet", 256, 128, SKColors.Teal);
+        var sprite = new WorldSprite { Texture = sheet, Uv = new Rect(0, 0, 0.5f, 1), Pivot = new Vector2(0.5f), UnitsPerPixel = 1 / 64f };
+        stage.Add(sprite.Node);
+        window.Draw(stage);
+        var onPage = Texture.BytesOnGraphicsCard;
+
+        foreach (var uv in new[] { new Rect(1, 0, -0.5f, 1), new Rect(0.5f, 1, -0.5f, -1), new Rect(0, 0, 0.5f, 1) })
+        {
+            sprite.Uv = uv;
+            window.Draw(stage);
+        }
+
+        Assert.True(PicturePages.Bytes > 0, "The sheet was not put on a page.");
+        Assert.Equal(onPage, Texture.BytesOnGraphicsCard);
     }
 
     /// <summary>
@@ -427,7 +457,7 @@ public sealed partial class DrawingLifetimeTests
         stage.Add(sprite.Node);
         foreach (var side in sides)
         {
-            sprite.UnitsPerPixel = side / (picture.Width * uv.Width);
+            sprite.UnitsPerPixel = side / (picture.Width * MathF.Abs(uv.Width));
             window?.Draw(stage);
         }
         var pixels = sides[^1] * 50 * 2;

@@ -96,9 +96,9 @@ public sealed partial class Canvas : IDisposable
         ReleaseLightsUnder(area);
         var source = new SKRect(
             uv.Left * texture.PixelWidth, (1 - uv.Top) * texture.PixelHeight, uv.Right * texture.PixelWidth, (1 - uv.Bottom) * texture.PixelHeight);
-        if (uv is { X: >= 0, Y: >= 0, Width: > 0, Height: > 0, Right: <= 1.0001f, Top: <= 1.0001f })
+        if (Within(uv.Left, uv.Right) && Within(uv.Bottom, uv.Top))
         {
-            DrawShowing(texture, source, Flip(area), brush);
+            DrawWindow(texture, source, Flip(area), brush, mirrored: (uv.Width < 0, uv.Height < 0));
             return;
         }
         Load(brush);
@@ -262,6 +262,29 @@ public sealed partial class Canvas : IDisposable
         Load(color);
         (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, width * 2, SKStrokeJoin.Round);
         target.DrawText(run.Blob, offset.X, -offset.Y, paint);
+    }
+
+    private static bool Within(float from, float to) => Math.Min(from, to) >= 0 && Math.Max(from, to) <= 1.0001f;
+
+    /// <summary>
+    /// Draws a window that lies within a picture, as <see cref="DrawShowing"/> does, mirrored on either axis where it runs backwards,
+    /// as the sheet of a figure facing the other way is shown. Mirrored through the canvas, the picture is drawn from the copy the card
+    /// holds, on a page or alone, rather than repeated by a shader, which would need it whole with its smaller copies, and have it
+    /// read from its file and sent again whenever the figure turns.
+    /// </summary>
+    private void DrawWindow(Texture texture, SKRect source, SKRect destination, Brush brush, (bool X, bool Y) mirrored)
+    {
+        if (mirrored is (false, false))
+        {
+            DrawShowing(texture, source, destination, brush);
+            return;
+        }
+        var depth = target.Save();
+        target.Translate(destination.MidX, destination.MidY);
+        target.Scale(mirrored.X ? -1 : 1, mirrored.Y ? -1 : 1);
+        target.Translate(-destination.MidX, -destination.MidY);
+        DrawShowing(texture, source.Standardized, destination, brush);
+        target.RestoreToCount(depth);
     }
 
     /// <summary>

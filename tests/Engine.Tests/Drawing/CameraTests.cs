@@ -34,15 +34,19 @@ public sealed class CameraTests : StageTest
         Assert.Equal(Color.Red, ColourAt(667, 375));
     }
 
+    /// <summary>A window that runs backwards mirrors the picture, as the node's mirror does, and the two undo each other.</summary>
     [Theory]
-    [InlineData(1, 0, true)]
-    [InlineData(-1, 0, false)]
-    [InlineData(1, 0.5f, false)]
-    public void Pictures_follow_mirrors_and_repeating_windows(float mirror, float scroll, bool redOnTheLeft)
+    [InlineData(1, 0, 1, true)]
+    [InlineData(-1, 0, 1, false)]
+    [InlineData(1, 0.5f, 1, false)]
+    [InlineData(1, 1, -1, false)]
+    [InlineData(-1, 1, -1, true)]
+    [InlineData(1, 1.5f, -1, true)]
+    public void Pictures_follow_mirrors_and_repeating_windows(float mirror, float from, float width, bool redOnTheLeft)
     {
         var quad = Quad(Color.White);
         quad.Texture = Texture.FromPixels("", 4, 2, [.. Enumerable.Range(0, 8).Select(i => i < 4 ? Color.Green : i < 6 ? Color.Red : Color.Blue)]);
-        quad.Uv = Rect.Unit with { X = scroll };
+        quad.Uv = Rect.Unit with { X = from, Width = width };
         quad.Node.LocalScale *= new Vector3(mirror, 0, 1);
         var topLeft = ColourAt(667 - 50, 375 + 50);
         Assert.True((redOnTheLeft ? topLeft.R : topLeft.B) > 0.9f, topLeft.ToString());
