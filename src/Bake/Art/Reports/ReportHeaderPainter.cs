@@ -13,7 +13,7 @@ internal sealed class ReportHeaderPainter : IPainter
     private static readonly (int Number, Sky Sky, string Emblem, string Left, string Right)[] Headers =
     [
         (0, Night, "spyglass", "medieval-gate", "palm-tree"),
-        (2, Day, "wheat", "camel", "palm-tree"),
+        (2, Day, "wheelbarrow", "camel", "palm-tree"),
         (3, Dawn, "wolf-head", "cavalry", "scorpion"),
         (4, Night, "flying-flag", "camping-tent", "barracks-tent"),
         (5, Dawn, "laurels-trophy", "catapult", "castle-ruins"),
