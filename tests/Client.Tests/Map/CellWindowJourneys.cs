@@ -209,7 +209,7 @@ public sealed class CellWindowJourneys
         game.Settle();
 
         var dialog = game.Find<MapDialog>();
-        Assert.Equal($"X: {rival.x} Y: {rival.y}", dialog.lblCoord.Text);
+        Assert.Equal(CoordUtils.FormatCoord2D(rival.x, rival.y), dialog.lblCoord.Text);
         game.Picture(ContentID.MAP_DIALOG);
         game.Tap(dialog.btnAttack);
         Assert.False(game.Shows<MapDialog>());

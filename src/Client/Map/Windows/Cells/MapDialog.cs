@@ -18,7 +18,7 @@ public sealed class MapDialog : ZyrContent
     public void SetData(MapCellVO shown)
     {
         cell = shown;
-        lblCoord.Text = $"X: {shown.localX} Y: {shown.localY}";
+        lblCoord.Text = CoordUtils.FormatCoord2D(shown.localX, shown.localY);
         lblName.Text = shown.isCity ? Markup.Plain(Utils.AddBrackets(shown.alliance_tag, shown.playerName)) : shown.objTypeName;
     }
 
