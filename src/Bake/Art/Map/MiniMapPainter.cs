@@ -21,7 +21,7 @@ internal sealed class MiniMapPainter : IPainter
     private const int Cells = MapConstants.CYCLE_X;
 
     /// <summary>How sharply one land gives way to the next, and how strongly the shapes of the lands show over their wash.</summary>
-    private const float Sharpness = 12, Detail = 0.9f;
+    private const float Sharpness = 12, Detail = 0.2f;
 
     /// <summary>Where the light comes from: the top left, as on every picture of the game.</summary>
     private static readonly Vector2 Light = Vector2.Normalize(new(-1, -1.2f));
@@ -123,17 +123,17 @@ internal sealed class MiniMapPainter : IPainter
 
         // The shapes are drawn at under half strength over the mean colour of the land around, so that the regions stand out.
         var ground = Vector3.Lerp(wash, sum / total, Detail);
-        // Lakes and lava block the way, so they keep their full colour.
-        ground = Vector3.Lerp(ground, depths, Step(0.42f, 0.5f, lake));
-        ground = Vector3.Lerp(ground, lava, 0.8f * Step(0.34f, 0.44f, fire));
+        // Lakes and lava block the way, so they show through the wash at half strength, enough to tell where they lie.
+        ground = Vector3.Lerp(ground, depths, 0.5f * Step(0.45f, 0.65f, lake));
+        ground = Vector3.Lerp(ground, lava, 0.6f * Step(0.4f, 0.55f, fire));
 
         // A pale shore round the lakes, and scorched ground round the lava.
-        ground = ground.Toward(0xEBD7A2, 0.5f * Step(0.12f, 0.22f, lake) * Step(0.4f, 0.25f, lake))
-            .Toward(0x8C7444, 0.5f * Step(0.1f, 0.22f, fire) * Step(0.45f, 0.3f, fire));
+        ground = ground.Toward(0xEBD7A2, 0.2f * Step(0.12f, 0.22f, lake) * Step(0.4f, 0.25f, lake))
+            .Toward(0x8C7444, 0.3f * Step(0.1f, 0.22f, fire) * Step(0.45f, 0.3f, fire));
 
         // Relief: woods and crags stand up, lit from the top left and shaded behind.
         var slope = lands.Slope(cell);
-        ground *= 1 + Math.Clamp(0.8f * Vector2.Dot(slope, -Light), -0.2f, 0.2f);
+        ground *= 1 + Math.Clamp(0.3f * Vector2.Dot(slope, -Light), -0.08f, 0.08f);
         ground *= 1 + 0.08f * broad + 0.05f * swing;
 
         // The throne stands in a ring of gold, as on the map.
@@ -212,7 +212,7 @@ internal sealed class MiniMapPainter : IPainter
                 fields[(int)wash] = Blur(fields[(int)of], 14);
             for (var field = Field.Meadow; field <= Field.Water; field++)
                 washes[(int)field] = Blur(fields[(int)field], 14);
-            float[] spreads = [4, 1.2f, 1.2f, 1.2f, 1.2f, 1.2f, 1.4f, 1.2f, 1.1f, 2, 2];
+            float[] spreads = [4, 2.6f, 2.6f, 2.6f, 1.8f, 1.7f, 2.6f, 2, 1.5f, 3, 3];
             for (var field = 0; field < spreads.Length; field++)
                 fields[field] = Blur(fields[field], spreads[field]);
             relief = new float[Cells * Cells];
