@@ -9,11 +9,12 @@ namespace Zyr.Map;
 public sealed class WorldList : Component
 {
     public const string TilePrefix = "world_", Button = "btnWorld";
-    private const int TileSide = 360, TileStep = 420, TileY = -20;
+    private const int TileSide = 360, TileStep = 420, TileY = -20, CloseY = 280;
 
     public Node layer = null!, tiles = null!;
     public Sprite selectFrame = null!;
     public Widget positionMarker = null!;
+    public Button btnClose = null!;
 
     public event Action? OnClose;
 
@@ -68,7 +69,8 @@ public sealed class WorldList : Component
                 view.tiles = Kit.Group(),
                 view.selectFrame.Node,
                 view.positionMarker.Node).At(0, TileY),
-            Kit.CloseButton(view.Close).At(0, TileY - TileSide / 2f - 44).Node).Hidden());
+            // At the far end of the title's row, where a window has its own; under the tiles the chat would cover it.
+            (view.btnClose = Kit.CloseButton(view.Close)).At(-(TileStep + TileSide) / 2f, CloseY).Node).Hidden());
     }).Build().Get<WorldList>()!;
 
     private Node MakeTile(string name, int index)
@@ -108,13 +110,14 @@ public sealed class WorldListItem : Component
         kingdom = shown;
         btnWorld.DestroyChildrenNow();
         var centre = new Vector3(btnWorld.Get<Widget>()!.Width / 2f, -btnWorld.Get<Widget>()!.Height / 2f, 0);
-        var plate = Kit.Shade(300, 150).Box(centre.X - 150, centre.Y - 40, 300, 150);
+        // The plate stands on the tile's lower half, within its edge.
+        var plate = Kit.Shade(300, 150).Box(centre.X - 150, centre.Y - 24, 300, 150);
         btnWorld.Add(plate.Node);
         var state = Made(Kit.Caption().Small(), $"{OpenStatus(shown)}\n{I18n.T("common.population")}: {shown.populationStatus}");
         var king = Made(Kit.Caption().Toned(Tone.Gold), " ");
         var name = Made(Kit.Caption().Large(), "");
         KingdomTitle.Write(name.Fit(280), shown);
-        btnWorld.Add(Kit.VStack(4, name, king, state).Aligned(Align.Centre).Pivoted(Pivot.Top).At(centre.X, centre.Y - 50).Node);
+        btnWorld.Add(Kit.VStack(4, name, king, state).Aligned(Align.Centre).Pivoted(Pivot.Top).At(centre.X, centre.Y - 34).Node);
         if (!shown.HasKing)
             return;
         king.Text = $"{I18n.T("common.thronetitle.gw")}: {Markup.Plain(shown.king_player_name ?? "")}";

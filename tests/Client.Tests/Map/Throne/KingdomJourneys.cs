@@ -17,6 +17,9 @@ public sealed class KingdomJourneys
         Assert.Equal(["world_0", "world_1"], list.tiles.Children.Select(tile => tile.Name));
         Assert.True(game.Reads(king));
         game.Picture("scene-kingdom-list");
+        game.Tap(list.btnClose);
+        Assert.False(list.IsShown);
+        game.Tap(game.Hud.sceneSwitch.btnWorldList.Node);
 
         game.Tap(list.Tile(2).Get<WorldListItem>()!.btnWorld.Get<Widget>()!);
         game.AwaitMap();
