@@ -30,14 +30,18 @@ public static partial class Formatter
         return kept.Words;
     }
 
-    /// <summary>The duration in words, leaving out every unit of which there is none.</summary>
+    /// <summary>
+    /// The duration in words, leaving out every unit of which there is none, as "ساعة و5 دقائق": each count with its noun in the
+    /// form Arabic gives it, the units joined by "and".
+    /// </summary>
     public static string FormatTime1(int seconds, bool includeSecond = false)
     {
         if (seconds < 0)
-            return "0" + I18n.T(includeSecond ? "common.seconds" : "common.minutes");
+            return Words(includeSecond ? "seconds" : "minutes", 0);
         var span = TimeSpan.FromSeconds(seconds);
-        return Words(span.Days, "common.days", " ") + Words(span.Hours, "common.hours", " ") + Words(span.Minutes, "common.minutes", " ")
-            + Words(includeSecond ? span.Seconds : 0, "common.seconds", "");
+        string[] units = ["days", "hours", "minutes", "seconds"];
+        int[] counts = [span.Days, span.Hours, span.Minutes, includeSecond ? span.Seconds : 0];
+        return string.Join(" و", units.Zip(counts).Where(unit => unit.Second > 0).Select(unit => Words(unit.First, unit.Second)));
     }
 
     /// <summary>What follows an amount that comes in every hour.</summary>
@@ -46,5 +50,5 @@ public static partial class Formatter
     /// <summary>An amount that comes in every hour, as "900/ساعة".</summary>
     public static string PerHour(string amount) => amount + PerHourUnit;
 
-    private static string Words(int amount, string unit, string gap) => amount > 0 ? $"{amount} {I18n.T(unit)}{gap}" : "";
+    private static string Words(string unit, int amount) => I18n.T($"common.span.{unit}{Utils.CountForm(amount)}", ("num", amount));
 }

@@ -55,13 +55,17 @@ public sealed class FormattingTests
 
     [Theory]
     [InlineData(0, true, "")]
-    [InlineData(3661, false, "1 hours 1 minutes ")]
-    [InlineData(Day + 5, true, "1 days 5 seconds")]
-    [InlineData(-5, true, "0seconds")]
-    public void Durations_in_words(int seconds, bool includeSecond, string text)
+    [InlineData(3661, false, "hours.one:1 وminutes.one:1")]
+    [InlineData(3 * 3600 + 120, false, "hours.few:3 وminutes.two:2")]
+    [InlineData(Day + 5, true, "days.one:1 وseconds.few:5")]
+    [InlineData(11 * Day + 59, false, "days.many:11")]
+    [InlineData(-5, true, "seconds:0")]
+    public void Durations_in_words_give_each_count_the_form_of_its_noun(int seconds, bool includeSecond, string text)
     {
         using var stage = new TestStage();
-        I18n.Init("days hours minutes seconds".Split().ToDictionary(unit => "common." + unit));
+        string[] forms = ["", ".one", ".two", ".few", ".many"];
+        var spans = "days hours minutes seconds".Split().SelectMany(unit => forms.Select(form => unit + form));
+        I18n.Init(spans.ToDictionary(span => "common.span." + span, span => span + ":#{num}"));
 
         Assert.Equal(text, Formatter.FormatTime1(seconds, includeSecond));
     }
