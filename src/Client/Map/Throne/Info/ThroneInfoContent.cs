@@ -6,7 +6,10 @@ namespace Zyr.Map;
 /// </summary>
 public sealed class ThroneInfoContent : Component
 {
-    private const int Width = 1000, TextX = 420, TextWidth = 540, KingTop = -270;
+    private const int Width = 1000, Height = 524, TextX = 420, TextWidth = 540, KingHeight = 170;
+
+    /// <summary>The king's card stands at the foot of the words, level with the foot of the throne's portrait.</summary>
+    private const int PortraitHeight = Height - 34, KingTop = -12 - PortraitHeight + KingHeight;
 
     public Label lblTitle = null!, lblTime = null!, lblNoKing = null!, lblPlayerName = null!, lblAllianceName = null!;
     public Widget kingGroup = null!;
@@ -21,8 +24,9 @@ public sealed class ThroneInfoContent : Component
         var page = new ThroneInfoContent();
         var root = Kit.Area(
             Width,
-            484,
-            Kit.Picture(360, 300).Set(it => it.Texture = Resources.LoadTexture("Textures/Map/king")).At(200, -150).Node,
+            Height,
+            // The throne stands on the night plate that every window gives its subject.
+            Kit.Portrait(out var throne, 370, PortraitHeight).At(20, -12).Node,
             Kit.VStack(
                 14,
                 page.lblTitle = Kit.Heading().Leading().Fit(TextWidth),
@@ -30,13 +34,14 @@ public sealed class ThroneInfoContent : Component
                 Kit.Paragraph(TextWidth, I18n.T("thronecontest.summary"))).At(TextX, -36).Node,
             page.kingGroup = Kit.Inset(
                 TextWidth,
-                170,
+                KingHeight,
                 Kit.ItemCell(out page.avatar, 120).At(80, -85).Node,
                 Kit.Note(I18n.T("common.thronetitle.gw")).Leading().At(160, -36).Node,
                 page.lblPlayerName = Kit.Heading().Leading().Fit(TextWidth - 190).At(160, -76),
                 page.badgeGroup = AllianceBadge.Build(out page.badge, 56).At(190, -128),
                 page.lblAllianceName = Kit.Text().Leading().Fit(TextWidth - 250).At(230, -128)).At(TextX, KingTop).OnTap(page.OnClickPlayerInfo),
             page.lblNoKing = Kit.Text().Toned(Tone.Soft).Wrap(TextWidth).Leading().At(TextX, KingTop - 40));
+        throne.Texture = Resources.LoadTexture("Textures/Map/king");
         root.Node.Attach(page);
         return page;
     }
