@@ -15,6 +15,8 @@ public class VipJourneys
         Assert.Equal((0, pages, 0), (view.FocusedPage, view.Dots.Count, view.currentIndex));
         Assert.Equal("common_lighton", view.Dots[0].SpriteName);
         Assert.True(view.activeAnimation.ActiveInHierarchy);
+        view.activeAnimation.LocalScale = new Vector3(1.06f);
+        Assert.False(view.clickActiveText.PrintedScreenBounds().Overlaps(view.percent.Node.ScreenBounds()), "the prompt at its widest keeps off the bar");
         Assert.False(view.remainTime.Node.ActiveInHierarchy);
         var first = game.Find<VIPItem>(page => page.Page?.Lower == 1);
         Assert.Equal(I18n.T("common.vip") + " 2", first.nextLevel.Text);

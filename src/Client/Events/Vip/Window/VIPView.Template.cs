@@ -7,9 +7,10 @@ public sealed partial class VIPView
     private const int Width = 1060, Left = 20, HeadHeight = 168, HeadY = -14, PagesY = -196, DotsY = PagesY - PageHeight - 16;
     private const int InfoX = 262, BarWidth = 440, SideX = 880, ButtonWidth = 176, ButtonY = -124, ButtonStep = 190;
 
-    // The prompt over the two buttons keeps clear of the help button in the corner beside it, breathing included.
-    private const int HelpX = Width - 30, PromptStart = SideX - ButtonStep / 2 - ButtonWidth / 2, PromptEnd = HelpX - 60;
+    // The prompt over the two buttons keeps clear of the bar on one side and of the help button on the other, breathing included.
+    private const int HelpX = Width - 30, PromptStart = InfoX + BarWidth + 24, PromptEnd = HelpX - 60;
     private const int PromptWidth = PromptEnd - PromptStart, PromptX = (PromptStart + PromptEnd) / 2;
+    private const float Breath = 1.06f;
 
     /// <summary>How far apart the page dots stand.</summary>
     public const int DotStep = 38;
@@ -36,7 +37,8 @@ public sealed partial class VIPView
             view.loginDays = Kit.Note().Leading().Fit(BarWidth)).At(InfoX, -30),
         Kit.HStack(10, Kit.Icon("ico_time", 34), view.remainTime = Kit.Heading().Toned(Tone.Good))
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(PromptX, -46).Node.Hidden(),
-        view.activeAnimation = Kit.Group(view.clickActiveText = Kit.Text(I18n.T("common.click_to_active")).Toned(Tone.Bad).Fit(PromptWidth).Centred())
+        view.activeAnimation = Kit.Group(
+                view.clickActiveText = Kit.Text(I18n.T("common.click_to_active")).Toned(Tone.Bad).Fit((int)(PromptWidth / Breath)).Centred())
             .At(PromptX, -46).Set(PulseSlowly),
         view.activeVIPBtn = Kit.PrimaryButton(view.onClickActiveVIP, I18n.T("common.activevip")).Wide(ButtonWidth).WithCaption(out view.activeVIPText)
             .Marked(VipTutorialTask.ActivateMarker).At(SideX - ButtonStep / 2f, ButtonY),
@@ -55,7 +57,7 @@ public sealed partial class VIPView
     private static void PulseSlowly(Node prompt) => prompt.Attach(new ScaleTween
     {
         From = new Vector3(0.94f),
-        To = new Vector3(1.06f),
+        To = new Vector3(Breath),
         Duration = 0.8f,
         Style = TweenStyle.PingPong,
     }).PlayForward();
