@@ -15,12 +15,13 @@ public sealed class ChatView : Component
     /// <summary>The longest line the server takes.</summary>
     public const int MaxLength = 500;
 
-    public const int Width = 1060, ListWidth = Width - 20, ListHeight = 470, LoadMoreHeight = 120;
+    public const int Width = 1060, ListWidth = Width - 20, ListHeight = 450, LoadMoreHeight = 120;
 
     private const float TopTolerance = 0.01f;
     private const float NewestSeconds = 0.3f;
     private const float DotsSeconds = 0.5f;
-    private const int BarY = -530, InputWidth = 640, SendWidth = 190, RoundSide = 62;
+    // The bar of the input stands midway between the list and the foot of the paper.
+    private const int BarY = -518, InputWidth = 640, SendWidth = 190, RoundSide = 62;
 
     public CHAT_TYPE channel;
     public ZyrListView listview = null!;
