@@ -44,6 +44,7 @@ public sealed class DragonEvolutionJourneys
         using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 10).Item(RedSoulStone, 15));
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
         Assert.True(game.Find<DragonDialog>().talentFlag.ActiveSelf);
+        game.Picture("scene-dragon-can-evolve");
         game.Tap<DragonDialog>(view => view.btnTalent.Node);
         var page = game.Find<DragonTalentPage>();
         Assert.True(page.btnStep.Node.ActiveInHierarchy && page.btnStep.IsUsable);

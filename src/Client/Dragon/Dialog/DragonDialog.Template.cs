@@ -60,7 +60,7 @@ public sealed partial class DragonDialog
                 .At(ColumnX + PropWidth / 2f, -516),
             view.btnSkill = Kit.GoldButton(view.OnSkill, I18n.T("common.skills")).Wide(PropWidth).At(ColumnX + ColumnWidth / 2f, -516),
             view.btnTalent = Kit.GoldButton(view.OnTalent, I18n.T("common.evolve")).Wide(PropWidth).At(ColumnX + ColumnWidth - PropWidth / 2f, -516),
-            view.talentFlag = Kit.Sprite("tab_warning").At(ColumnX + ColumnWidth - 14, -490).Node),
+            view.talentFlag = Kit.Sprite("count_badge", 24, 24).At(ColumnX + ColumnWidth - 12, -494).Node),
         Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(ColumnX - 16, -290),
         Kit.Layer(view.heart = Kit.Icon("ico_dragon_heart", 64).Node.Hidden()));
 
