@@ -41,7 +41,7 @@ public sealed class AllianceTerritoryGroup : Component
             return;
         }
 
-        lblCoord.Text = $"[u]X: {building.x} Y: {building.y}[/u]".InTone(Tone.LightGood);
+        lblCoord.Text = CoordUtils.FormatCoord2D_U(building.x, building.y).InTone(Tone.LightGood);
         lblStatus.Text = building.statusDesc;
         ShowDefence();
         if (building.leftTime >= 1) Every(1, 1, ShowDefence);
