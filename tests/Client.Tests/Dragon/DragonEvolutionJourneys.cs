@@ -42,7 +42,11 @@ public sealed class DragonEvolutionJourneys
     public void Five_steps_for_soul_stones_each_with_its_card_then_a_timed_stage_up_confirmed_on_its_card_brings_a_talent_to_use()
     {
         using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 10).Item(RedSoulStone, 15));
-        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        var lair = game.City.Scene.dragonBuilding;
+        game.City.Reveal(lair);
+        Assert.Equal(("10", true), (lair.lblLevel.Text, lair.levelSign.ActiveInHierarchy));
+        game.Picture("scene-dragon-lair");
+        game.Tap(lair);
         Assert.True(game.Find<DragonDialog>().talentFlag.ActiveSelf);
         game.Picture("scene-dragon-can-evolve");
         game.Tap<DragonDialog>(view => view.btnTalent.Node);

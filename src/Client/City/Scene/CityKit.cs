@@ -76,6 +76,17 @@ public static class CityKit
     /// <summary>What every name plate over the city is called, so that an open circle menu can set them back.</summary>
     public const string NamePlateName = "namePlate";
 
+    /// <summary>The round badge with a level's figure that stands at a building's corner.</summary>
+    public static Node LevelSign(out Label level, out Sprite badge)
+    {
+        // Large letters drawn small, so that their tight spacing only draws the digits together. The sign faces the player upright,
+        // as the HUD's figures do: turned onto the ground, a 1 sheared into another digit at close zoom.
+        level = Kit.Caption().Set(it => (it.FontSize, it.LetterSpacing) = (64, -6));
+        level.Node.LocalScale = new Vector3(0.38f);
+        badge = Kit.Sprite("ico_buildlevelbg").Named("Sprite");
+        return Kit.Group(badge, level).Set(it => it.LocalScale = new Vector3(0.82f));
+    }
+
     public static Sprite NamePlate(out Label label, string text = "") =>
         Kit.Sprite("dark_pill", 116, 26).Named(NamePlateName).Holding(label = Kit.Caption(text).Tiny().Fit(104));
 

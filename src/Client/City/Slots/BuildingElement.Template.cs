@@ -24,12 +24,7 @@ public partial class BuildingElement
 
     protected Panel Signs(Vector3 levelSign)
     {
-        // Large letters drawn small, so that their tight spacing only draws the digits together. The sign faces the player upright,
-        // as the HUD's figures do: turned onto the ground, a 1 sheared into another digit at close zoom.
-        lblLevel = Kit.Caption().Set(it => (it.FontSize, it.LetterSpacing) = (64, -6));
-        lblLevel.Node.LocalScale = new Vector3(0.38f);
-        (badge, upgradeIco) = (Kit.Sprite("ico_buildlevelbg").Named("Sprite"), Kit.Sprite("ico_can_upgrade").At(27, -2));
-        var sign = Kit.Group(badge, lblLevel, upgradeIco).Set(it => it.LocalScale = new Vector3(0.82f));
+        var sign = LevelSign(out lblLevel, out badge).Add(upgradeIco = Kit.Sprite("ico_can_upgrade").At(27, -2));
         return Labels(sign.At(levelSign.X / LabelScale, levelSign.Z / LabelScale + 8), bgBuildName = NamePlate(out lblBuildName).At(0, 14));
     }
 

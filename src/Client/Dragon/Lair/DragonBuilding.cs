@@ -15,6 +15,9 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
 
     public LandmarkHighlight highlight = null!;
     public Node eggNode = null!, dragonNode = null!, hand = null!, countDownGroup = null!, eggGlowEffect = null!, dragonBirthEffect = null!;
+
+    /// <summary>The dragon's level on a building's badge beside the lair's name, away from the chest on the other side.</summary>
+    public Node levelSign = null!;
     public WorldSprite egg = null!;
     public DragonPoint dragonPoint = null!;
     public Label lblCountDown = null!, lblLevel = null!, lblName = null!;
@@ -39,7 +42,7 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
             Labels(
                 NamePlate(out view.lblName, I18n.T("common.dragonlair")).At(0, -46),
                 view.countDownGroup = Kit.Plate("row_plate", 240, 36, view.lblCountDown = Kit.Text().Small().At(120, -18)).At(0, 110).Node,
-                view.lblLevel = Kit.Caption().At(0, -78),
+                view.levelSign = LevelSign(out view.lblLevel, out _).At(-94, -46).Hidden(),
                 view.hand = Kit.Icon("ico_dragon_stroke", 56).At(44, 96).Node));
     }
 
@@ -122,7 +125,7 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         eggNode.SetActive(true);
         (egg.Tint, egg.Glow) = (Color.White, 0);
         egg.Texture = Resources.RequireTexture($"Textures/Dragon/dragon_egg_big_{shown.DragonType}");
-        lblLevel.Text = "";
+        levelSign.SetActive(false);
         if (shown.IsNotOpen)
         {
             hand.SetActive(tutorialDone);
@@ -157,7 +160,8 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         eggNode.SetActive(false);
         hand.SetActive(false);
         countDownGroup.SetActive(false);
-        lblLevel.Text = $"{I18n.T("common.level")} {shown.level.FormatWithComma()}";
+        levelSign.SetActive(true);
+        lblLevel.Text = shown.level.FormatWithComma();
         dragonNode.SetActive(true);
         // A dragon away on its flight keeps the figure it left with until it is back.
         if (shownFigure != (shown.DragonType, shown.stage) && dragonPoint.SetModel(DragonModel.Create(shown.DragonType, shown.stage, UnitsPerPixel)))
