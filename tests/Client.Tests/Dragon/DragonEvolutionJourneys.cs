@@ -19,6 +19,12 @@ public sealed class DragonEvolutionJourneys
         Assert.Equal(I18n.T("common.unlock_at", ("level", 24)), rows[3].lblUnLockDesc.Text);
         game.Picture("scene-dragon-skills");
 
+        // Stones enough, but the skill's level not reached: its card says so and takes no tap.
+        game.Tap(rows[3].btnUpgrade.Node);
+        var locked = game.Find<DragonUpgradeSkill>();
+        Assert.Equal((false, I18n.T("common.unlock_at", ("level", 24))), (locked.btnUpgrade.IsUsable, locked.lblUpgrade.Text));
+        game.Back();
+
         game.Tap(rows[0].btnUpgrade.Node);
         var star = game.Find<DragonUpgradeSkill>();
         Assert.Equal("[242217]2[-][242217]/2", star.lblCount.Text);

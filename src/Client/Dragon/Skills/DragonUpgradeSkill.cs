@@ -52,9 +52,10 @@ public sealed partial class DragonUpgradeSkill : ZyrContent
         }
         else
         {
+            // A locked skill may be looked at, but takes no star until the dragon reaches the level that opens it.
             lblCount.Text = $"[{(owned < need ? NotEnough : Enough):X6}]{owned.FormatWithComma()}[-][{Enough:X6}]/{need.FormatWithComma()}";
-            lblUpgrade.Text = I18n.T("common.dragonstar");
-            btnUpgrade.IsUsable = owned >= need;
+            lblUpgrade.Text = shown.IsLock ? I18n.T("common.unlock_at", ("level", shown.LockLevel)) : I18n.T("common.dragonstar");
+            btnUpgrade.IsUsable = owned >= need && !shown.IsLock;
         }
 
         lblRequirement.Text = $"{I18n.T("common.requireskillstone")}:";
