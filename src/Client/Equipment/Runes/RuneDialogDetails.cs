@@ -12,7 +12,10 @@ public sealed class RuneDialogDetails : ZyrContent
     public static readonly ContentKey<RuneSet> Content = new(ContentID.RUNE_DIALOG_DETAILS);
 
     private const int Left = 20, BannerWidth = 420, Height = 580, RightX = 460, RightWidth = 620, LineHeight = 52;
-    private const int RuneSide = 92, RuneStep = 104;
+    private const int RuneSide = 110, RuneStep = 124;
+
+    /// <summary>The runes stand in the middle of the plate under the divider, in one row of three or two, with the power below them.</summary>
+    private const int RunesY = -330, PowerY = -Height + 70;
 
     // The bonuses stand in a tray that reaches down to the button, however few they are.
     private const int TrayHeight = Height - 62 - 84;
@@ -105,8 +108,8 @@ public sealed class RuneDialogDetails : ZyrContent
             view.lblName = Kit.Title().Large().Fit(BannerWidth - 40).At(BannerWidth / 2f, -48),
             view.lblRank = Kit.Caption().Toned(Tone.Gold).At(BannerWidth / 2f, -96),
             Kit.Divider(BannerWidth - 60).At(BannerWidth / 2f, -128),
-            view.runeGrid = Kit.Cells(RuneStep, RuneStep + 24, 3).Centred().At(BannerWidth / 2f, -260),
-            view.lblPower = Kit.Caption().At(BannerWidth / 2f, -Height + 60),
+            view.runeGrid = Kit.Cells(RuneStep, RuneStep + 24, 3).Centred().At(BannerWidth / 2f, RunesY),
+            view.lblPower = Kit.Caption().At(BannerWidth / 2f, PowerY),
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(BannerWidth - 34, -34)).At(Left, -14),
         Kit.Heading(I18n.T("common.bonus")).Leading().At(RightX, -40),
         view.lblState = Kit.Text().Trailing().At(RightX + RightWidth, -40),
