@@ -51,6 +51,12 @@ public sealed class GemJourneys
         Assert.Equal(GDSManager.Instance.equipGemGDS.Select(row => row.GEM_CLASS).Distinct().Count(), catalogue.rows.Count);
         Assert.All(catalogue.rows.SelectMany(row => row), gem => Assert.Equal(6, gem.GemLevel));
         game.Until(() => catalogue.listView.VisibleItems.OfType<GemClassRow>().All(row => row.cells.All(cell => cell._ico!.Texture is not null)));
+
+        // A gem tapped in the rows is the one that the plate beside them shows, by its picture, name and bonuses.
+        var other = catalogue.listView.VisibleItems.OfType<GemClassRow>().Last().cells[1];
+        game.Tap(other.Node);
+        Assert.Equal((other.vo!.ID, other.vo.name), (catalogue.chosen.vo?.ID, catalogue.label_name.Text));
+        game.Until(() => catalogue.chosen._ico!.Texture is not null, what: "the chosen gem's picture");
         game.Picture(ContentID.GEM_LIST_CONTENT);
     }
 }

@@ -12,6 +12,9 @@ public sealed class GemHelpListView : ZyrContent
     public GemClassRow rowTemplate = null!;
     public Label lblTitle = null!, label_name = null!, lblClass = null!;
     public Stack grid = null!;
+
+    /// <summary>The chosen gem's picture, as large as in the rows.</summary>
+    public GemSelectItem chosen = null!;
     public List<List<EquipGemVO>> rows = [];
     public int currItem = -1;
 
@@ -31,6 +34,7 @@ public sealed class GemHelpListView : ZyrContent
     {
         currItem = gem.ID;
         (label_name.Text, lblClass.Text) = (gem.name, className);
+        chosen.initData(gem, catalogue: true);
         grid.Node.DestroyChildrenNow();
         foreach (var (index, (name, value)) in bonuses.Index())
         {
@@ -52,15 +56,18 @@ public sealed class GemHelpListView : ZyrContent
         view.listView = Kit.ListView(ListWidth - 20, Height - 20, view.rowTemplate);
         view.listView.numOfRows = _ => view.rows.Count;
         view.listView.itemForRowAtIndexPath = view.Row;
+        view.chosen = Kit.Prototype<GemSelectItem>(GemSelectItem.Template);
+        view.chosen.Node.SetActive(true);
         return Kit.Paper(
             Kit.Inset(ListWidth, Height).At(Left, -14),
             view.listView.Node.At(Left + 10, -24),
             Kit.DarkPlate(InfoWidth, Height,
                 view.lblTitle = Kit.Title(I18n.T("common.showcase")).Fit(InfoWidth - 40).At(InfoWidth / 2f, -40),
                 Kit.Divider(InfoWidth - 60).At(InfoWidth / 2f, -74),
-                view.label_name = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -112),
-                view.lblClass = Kit.Caption().Small().At(InfoWidth / 2f, -146),
-                (view.grid = Kit.VStack(2)).At(20, -180)).At(InfoX, -14));
+                view.chosen.Node.At((InfoWidth - GemSelectItem.Side - 10) / 2f, -92),
+                view.label_name = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -244),
+                view.lblClass = Kit.Caption().Small().At(InfoWidth / 2f, -278),
+                (view.grid = Kit.VStack(2)).At(20, -310)).At(InfoX, -14));
     }
 }
 
