@@ -367,6 +367,50 @@ public sealed partial class DrawingLifetimeTests
         Assert.Equal((3, 0, 3), (first, steady, ahead.Seen.Intersect(pictures).Count()));
     }
 
+    /// <summary>
+    /// A figure that turns to a picture the card lacks, as one beginning a clip on a sheet of its own, shows the picture it showed
+    /// while the new one is decoded on a worker, and the new one once it is; a figure's first picture shows at once, and so does a
+    /// new picture when the one before it has left the card too.
+    /// </summary>
+    [Fact]
+    public void A_figure_shows_its_last_picture_until_the_next_one_is_decoded_on_a_worker()
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        CameraOn(stage, new Vector3(0, 0, 10));
+
+        // Longer than a page takes, so that each is let go on its own once the card is over its budget.
+        var figure = new WorldSprite { Texture = Plain("red", 1100, 60, SKColors.Red), UnitsPerPixel = 1 / 50f };
+        stage.Add(figure.Node);
+        stage.Step();
+        window.Draw(stage);
+
+        var first = Middle();
+        figure.Texture = Plain("green", 1100, 60, SKColors.Lime);
+        var held = Middle();
+
+        // The worker takes a moment to decode it, during which the frames go on.
+        var frames = 1;
+        while (Middle() != Color.Green && frames < 100)
+            frames++;
+        figure.Texture = Plain("blue", 1100, 60, SKColors.Blue);
+        Texture.EndFrameOnCard(budget: 0);
+
+        Assert.Equal((Color.Red, Color.Red, Color.Blue), (first, held, Middle()));
+        Assert.True(frames < 100, "The figure never showed its new picture.");
+
+        // The middle of the next frame drawn.
+        Color Middle()
+        {
+            stage.Step();
+            var still = FrameStill.OfNextFrame(0, 0.25f, [])!;
+            window.Draw(stage);
+            var middle = still.Texture!.ReadPixel(still.Texture.PixelWidth / 2, still.Texture.PixelHeight / 2);
+            still.Cancel();
+            return middle;
+        }
+    }
+
     /// <summary>The card's context, once something has been drawn on it.</summary>
     private static GRContext CardOf(GameWindow window)
     {

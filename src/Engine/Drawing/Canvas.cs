@@ -288,6 +288,19 @@ public sealed partial class Canvas : IDisposable
     }
 
     /// <summary>
+    /// Whether a picture can be drawn in this frame without holding it up while the picture is decoded. A capture, or a canvas without
+    /// a graphics card, draws every picture at once.
+    /// </summary>
+    public bool IsReady(Texture texture) => !isFrame || texture.IsReadyOn(context);
+
+    /// <summary>Has a picture that a frame of the window is not <see cref="IsReady"/> for decoded on a worker thread meanwhile.</summary>
+    public void DecodeOnWorker(Texture texture)
+    {
+        if (isFrame && context is GRContext)
+            texture.DecodeOnWorker();
+    }
+
+    /// <summary>
     /// Has the graphics driver fill only the bands of a window on a picture where something shows, or smoothing blends something
     /// in. The pixels left out would have been filled with clear ones. The processor draws the window whole, since it would sample
     /// a part of a picture from its full size instead of its smaller copies, and so change the look.

@@ -35,14 +35,21 @@ public sealed partial class Texture
     /// </summary>
     private const int MostWatchDoublings = 4;
 
+    /// <summary>
+    /// How many frames pixels decoded on a worker wait to be sent: a figure hidden while its next picture was decoded would otherwise
+    /// hold them for as long as it stays hidden.
+    /// </summary>
+    private const int DecodedOnWorkerKeptFor = 30;
+
     /// <summary>The graphics card's context that pictures were last sent to, on which a capture's recording is replayed.</summary>
     internal static GRContext? CardContext { get; private set; }
 
     // Pictures held on the graphics card, what they take there, and the frame being drawn.
     private static readonly List<Texture> OnCard = [];
 
-    // The pictures that a draw is about to show and the card does not hold, and those decoded for that but not sent yet.
-    private static readonly List<Texture> Missing = [], DecodedAheadOf = [];
+    // The pictures that a draw is about to show and the card does not hold, those decoded for that but not sent yet, and those being
+    // decoded on a worker while their draws wait.
+    private static readonly List<Texture> Missing = [], DecodedAheadOf = [], Decoding = [];
     private static readonly Comparison<Texture> ByLastDrawn = static (a, b) => a.lastDrawn.CompareTo(b.lastDrawn);
     private static long onCardBytes, pageBytes;
     private static long frame;
@@ -59,6 +66,11 @@ public sealed partial class Texture
     // The pixels decoded ahead of the draw that sends them, and whether they are the picture's own to free once sent.
     private SKImage? decodedAhead;
     private bool isDecodedAheadOwn;
+
+    // The pixels being decoded on a worker for a draw that shows something else meanwhile, whether they are the picture's own to free
+    // once sent, and the frame they were asked for in.
+    private Task<(SKImage Pixels, bool IsOwn)>? decoding;
+    private long decodingAskedIn;
 
     // Decoded ahead once and then not drawn after all (a call the frame culls, say): such a picture is decoded when it is sent, as
     // deciding again in every frame that it is missing would decode it, and set threads going, in every idle frame.
@@ -145,6 +157,7 @@ public sealed partial class Texture
     internal static void EndFrameOnCard(long budget)
     {
         FreeDecodedAhead();
+        FreeDecodedOnWorker(all: false);
         if (onCardBytes > budget)
         {
             OnCard.Sort(ByLastDrawn);
@@ -167,6 +180,7 @@ public sealed partial class Texture
             texture.DropCard(keepListed: true);
         OnCard.Clear();
         FreeDecodedAhead();
+        FreeDecodedOnWorker(all: true);
         PicturePages.Leave();
         (onCardBytes, pageBytes) = (0, 0);
         CardContext = null;
@@ -217,6 +231,66 @@ public sealed partial class Texture
         : Math.Min(most, (int)MathF.Round(MathF.Log2(spread), MidpointRounding.AwayFromZero));
 
     /// <summary>
+    /// Whether a draw on a context can show the picture at once: the card holds it or its pixels are decoded, or none is needed. A
+    /// picture that the card lacks is decoded as it is drawn, which may hold the frame up.
+    /// </summary>
+    internal bool IsReadyOn(GRRecordingContext? context) =>
+        context is not GRContext direct || isReleased || source is not null || decodedAhead is not null || decoding is { IsCompleted: true }
+        || (image is { IsLazyGenerated: false } && decoding is null) || ((card is not null || onPage is not null) && cardContext == direct);
+
+    /// <summary>
+    /// Decodes the picture on a worker thread, for a draw that shows something else until <see cref="IsReadyOn"/> tells it may show
+    /// this one without waiting.
+    /// </summary>
+    internal void DecodeOnWorker()
+    {
+        if (decoding is not null || isReleased || source is not null)
+            return;
+        decoding = Task.Run(() =>
+        {
+            var decoded = Decoded();
+            outline ??= Outline.Of(decoded.Pixels);
+            return decoded;
+        });
+        decodingAskedIn = frame;
+        Decoding.Add(this);
+    }
+
+    /// <summary>The pixels decoded on a worker, waited for if they are not yet, or none.</summary>
+    private (SKImage Pixels, bool IsOwn)? TakeDecodedOnWorker()
+    {
+        if (decoding is not { } task)
+            return null;
+        decoding = null;
+        Decoding.Remove(this);
+        return task.Result;
+    }
+
+    // Pixels decoded on a worker that were not sent in time are freed, by the worker if it has not finished.
+    private static void FreeDecodedOnWorker(bool all)
+    {
+        for (var i = Decoding.Count - 1; i >= 0; i--)
+        {
+            var picture = Decoding[i];
+            if (all || frame - picture.decodingAskedIn > DecodedOnWorkerKeptFor)
+                picture.ForgetDecodedOnWorker();
+        }
+    }
+
+    private void ForgetDecodedOnWorker()
+    {
+        if (decoding is not { } task)
+            return;
+        task.ContinueWith(static done =>
+        {
+            if (done.Result.IsOwn)
+                done.Result.Pixels.Dispose();
+        }, TaskContinuationOptions.OnlyOnRanToCompletion);
+        decoding = null;
+        Decoding.Remove(this);
+    }
+
+    /// <summary>
     /// Decodes the picture, finds its outline on the way if that is not known yet, halves its sides, and sends it to the card. A side
     /// of odd length is rounded up, its last texel half covered, so that every texel of the copy stands for the same square of texels.
     /// </summary>
@@ -224,7 +298,7 @@ public sealed partial class Texture
     {
         DropCard();
 
-        var (pixels, isOwn) = decodedAhead is { } ahead ? (ahead, isDecodedAheadOwn) : Decoded();
+        var (pixels, isOwn) = decodedAhead is { } ahead ? (ahead, isDecodedAheadOwn) : TakeDecodedOnWorker() ?? Decoded();
         (decodedAhead, isLeftUnsent) = (null, false);
         using var owned = isOwn ? pixels : null;
         outline ??= Outline.Of(pixels);
@@ -328,7 +402,7 @@ public sealed partial class Texture
     // A picture held as its file's lazy image, as one drawn on the processor for a capture is, has its pixels decoded again to be sent.
     private bool IsMissingOn(GRContext context) =>
         !isReleased && !isLeftUnsent && source is null && (image is null || image.IsLazyGenerated) && decodedAhead is null
-        && ((card is null && onPage is null) || cardContext != context);
+        && decoding is null && ((card is null && onPage is null) || cardContext != context);
 
     private void DecodeAhead()
     {

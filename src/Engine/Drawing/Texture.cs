@@ -175,6 +175,7 @@ public sealed partial class Texture
             return;
         isReleased = true;
         DropCard();
+        ForgetDecodedOnWorker();
         if (isDecodedAheadOwn)
             decodedAhead?.Dispose();
         decodedAhead = null;
