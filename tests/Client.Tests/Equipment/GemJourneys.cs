@@ -24,6 +24,11 @@ public sealed class GemJourneys
         var select = game.Find<GemSelectView>();
         Assert.Equal([Ruby3], select.datas.SelectMany(row => row).Cast<EquipGemVO>().Select(gem => gem.ID));
         Assert.Equal(EquipProxy.Instance.getGemName(Ruby3), select.lblName.Text);
+        // Each slot of the grid stands whole inside the list, none cut off by its edge.
+        var room = select.listView.Node.ScreenBounds();
+        Assert.All(select.listView.Node.GetAllInChildren<GemSelectItem>(includeInactive: false).Concat<Component>(
+                select.listView.Node.GetAllInChildren<Sprite>(includeInactive: false).Where(slot => slot.SpriteName == "common_itembg")),
+            cell => Assert.True(room.Union(cell.Node.ScreenBounds()) == room, $"{cell.Node.ScreenBounds()} reaches out of {room}"));
         game.Picture(ContentID.GEM_SELECT_CONTENT);
         game.Tap(select.btnInlay);
         game.Until(() => detail.inlayItems[0].data!.Status == EquipInlayStatus.INLAYED, what: "the ruby in its hole");

@@ -5,6 +5,9 @@ public class GridItemListView : ZyrContent
 {
     private const long NoItem = -1;
 
+    /// <summary>A cell that fits to within a hundredth of its step counts as fitting, whatever the rounding of the sizes.</summary>
+    private const float FitTolerance = 0.01f;
+
     public ZyrListView listView = null!;
     public ListGridItem listGridItem = null!;
     public Node? emptyWarning;
@@ -57,7 +60,9 @@ public class GridItemListView : ZyrContent
         var room = listView.Node.Get<BoxCollider>()!.Size;
         var step = cell.Size + listGridItem.blank * new Vector3(isBlankHorizontal ? 1 : 0, isBlankVertical ? 1 : 0, 0);
         var isHorizontal = listView.movement == Movement.Horizontal;
-        itemCount = Numbers.RoundToInt(isHorizontal ? room.Y / step.Y : room.X / step.X);
+        // As many cells as fit whole: the last needs no gap after it, and one more would be cut off by the list's edge.
+        var gap = isHorizontal ? step.Y - cell.Size.Y : step.X - cell.Size.X;
+        itemCount = (int)MathF.Floor((isHorizontal ? (room.Y + gap) / step.Y : (room.X + gap) / step.X) + FitTolerance);
         listView.SetCellSize(isHorizontal ? step.X : room.X, isHorizontal ? room.Y : step.Y);
         listView.focusItem = isFocusItem;
     }
