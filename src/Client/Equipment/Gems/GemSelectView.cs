@@ -12,6 +12,9 @@ public sealed class GemSelectView : GridItemListView
     public Label lblTitle = null!, lblName = null!, lblBuffName = null!, lblBuffValue = null!;
     public Button btnInlay = null!;
     public Node objInfo = null!, objButtons = null!;
+
+    /// <summary>The chosen gem's picture, as large as in the grid.</summary>
+    public GemSelectItem chosen = null!;
     public long equip_id;
     public int shape, hole_pos;
 
@@ -45,6 +48,7 @@ public sealed class GemSelectView : GridItemListView
             Cell((int)currItem)?.setSelect(false);
         currItem = gem.ID;
         lblName.Text = gem.name;
+        chosen.initData(gem, catalogue: true);
         var columns = gem.getGemBuffsString();
         (lblBuffName.Text, lblBuffValue.Text) = (columns[0].TrimEnd('\n'), columns[1].TrimEnd('\n'));
         Cell(gem.ID)?.setSelect(true);
@@ -62,9 +66,11 @@ public sealed class GemSelectView : GridItemListView
             view.lblTitle = Kit.Title(I18n.T("common.gem.select")).Fit(InfoWidth - 40).At(InfoWidth / 2f, -40),
             Kit.Divider(InfoWidth - 60).At(InfoWidth / 2f, -74),
             view.objInfo = Kit.Group(
-                view.lblName = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -112),
-                view.lblBuffName = Kit.Caption().Leading().At(30, -170),
-                view.lblBuffValue = Kit.Caption().Toned(Tone.LightGood).Trailing().At(InfoWidth - 30, -170)),
+                (view.chosen = Kit.Prototype<GemSelectItem>(GemSelectItem.Template)).Node.Set(cell => cell.SetActive(true))
+                    .At((InfoWidth - GemSelectItem.Side - 10) / 2f, -92),
+                view.lblName = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -244),
+                view.lblBuffName = Kit.Caption().Leading().At(30, -300),
+                view.lblBuffValue = Kit.Caption().Toned(Tone.LightGood).Trailing().At(InfoWidth - 30, -300)),
             view.objButtons = Kit.Group(
                 (view.btnInlay = Kit.PrimaryButton(view.OnClickInlay, I18n.T("common.inlay")).Wide(240)).At(InfoWidth / 2f, -Height + 50).Node))
             .At(InfoX, -14));
