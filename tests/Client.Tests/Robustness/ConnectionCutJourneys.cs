@@ -246,16 +246,19 @@ public sealed class ConnectionCutJourneys
     /// <summary>
     /// A purchase confirmed in the store while the link is down, or back but not yet signed in again, is credited once the game is
     /// back in play, without a restart. One whose receipt the server could not look at stays open, and the next start credits it.
+    /// One whose receipt is still on its way when the game is back in play is asked about again, and taken once.
     /// </summary>
     [Theory]
     [InlineData("link down")]
     [InlineData("signing in")]
     [InlineData("server fault")]
+    [InlineData("asked twice")]
     public void A_purchase_confirmed_while_the_server_cannot_judge_it_is_credited_once_it_can(string trouble)
     {
         const int Gold = 100, PackGold = 400;
         var signingIn = TimeSpan.FromSeconds(20);
         using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(Gold));
+        var completed = Ear.On(IAPCompletedNotication.PURCHASE_COMPLETE);
         AskForGoldPack(game, PackGold);
         switch (trouble)
         {
@@ -268,18 +271,27 @@ public sealed class ConnectionCutJourneys
                 game.Wait(8);
                 Assert.True(ZyrNet.Instance.SocketRunning() && !game.Shows<Indicator>());
                 break;
-            default:
+            case "server fault":
                 game.Arrange(world => world.RefuseNext(Cmd.Payment, ErrorCode.ServerFault));
+                break;
+            default:
+                game.Arrange(world => world.SlowReplies(signingIn, Cmd.Payment));
                 break;
         }
         game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        if (trouble == "asked twice")
+            Facade.Instance.SendNotification(DefaultNotication.RECONNECT_GAME);
         game.Arrange(world => world.SlowReplies(TimeSpan.Zero));
         game.Wait(signingIn + TimeSpan.FromSeconds(10));
         game.Settle();
         if (trouble == "server fault")
         {
-            Assert.Equal(Gold, PlayerProxy.Instance.Gold);
+            Assert.Equal((Gold, 0), (PlayerProxy.Instance.Gold, completed.Count));
             game.Restart();
+        }
+        else
+        {
+            Assert.Single(completed);
         }
 
         Assert.False(game.Shows<Indicator>());

@@ -140,6 +140,8 @@ public abstract class IPayment
         void Accepted(IapGDS? offer)
         {
             verifying.Remove(transaction.Id);
+            if (!IsOpen(transaction))
+                return;
             ZyrPlatform.Instance.TrackPurchaseEvent(product.Id, ProductType, $"{product.Price}", product.CurrencyCode);
             Log.Info($"The server took the receipt for {product.Id}, offer {offer?.iap_id}.");
             Complete(transaction);
@@ -150,6 +152,8 @@ public abstract class IPayment
         void Refused(int error)
         {
             verifying.Remove(transaction.Id);
+            if (!IsOpen(transaction))
+                return;
             if (Unjudged.Contains(error))
             {
                 // Finishing it would leave the purchase paid for and never credited.
@@ -161,6 +165,9 @@ public abstract class IPayment
             Complete(transaction);
         }
     }
+
+    /// <summary>False once the purchase is finished, as when a copy of its receipt, sent again after a reconnection, is answered too.</summary>
+    private bool IsOpen(StoreTransaction transaction) => controller?.OpenTransactions.Any(open => open.Id == transaction.Id) == true;
 
     private void Complete(StoreTransaction transaction)
     {
