@@ -124,10 +124,16 @@ public sealed class RandomPlayer
         game.Settle();
     }
 
-    /// <summary>A highlight that a window has come over is out of reach, as for anyone; then the player does something else.</summary>
+    /// <summary>
+    /// A highlight that a window has come over is out of reach, as for anyone, and so is the speech box of a step that points at
+    /// nothing while the network's indicator covers the screen; then the player does something else.
+    /// </summary>
     private bool FollowsTutorial()
     {
         if (game.TutorialTargets is [var target, ..] && (target.Collider is not { } collider || Sight.PointOf(collider) is null))
+            return false;
+        if (game.TutorialTargets is [] && TutorialView.Current?.SpeechBox.Button is { Node.ActiveInHierarchy: true } box
+            && Sight.PointOf(box.Node) is null)
             return false;
         Note($"follow the tutorial's step {TutorialProxy.Instance.GetCurrentStepIndex()}");
         return game.TryFollowTutorial(out _);

@@ -34,6 +34,9 @@ public sealed partial class Scenario(World world)
     /// </summary>
     public Scenario CutAt(int cmd, bool afterSaving = false) => With(conditions => conditions.CutsAt[cmd] = afterSaving);
 
+    /// <summary>Forgets the cuts still waiting for a request of their code.</summary>
+    public Scenario NoMoreCuts() => With(conditions => conditions.CutsAt.Clear());
+
     /// <summary>
     /// Spoils this share of the frames sent from now on to clients in play, from the seed; a share of 0 stops it. The login is left
     /// alone: while loading, the client takes any fault for the server's and leaves the player only the way to support.

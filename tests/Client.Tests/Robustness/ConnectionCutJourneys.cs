@@ -457,6 +457,10 @@ public sealed class ConnectionCutJourneys
             }
             player.Act(1);
         }
+
+        // A cut still waiting for its code would fall whenever a push or a window next asks for it, at any moment of the closing
+        // checks, which are of the game as it comes back from the last cut.
+        game.Arrange(world => world.NoMoreCuts());
         player.Play(0);
     }
 }
