@@ -55,7 +55,7 @@ public sealed class ActivityTests : IDisposable
         var runs = ((ActivityNotification)heard.Single()).log!.list;
         var kingdom = I18n.T("common.kingdom");
         Assert.Equal(
-            [I18n.T("common.top.kingdom"), $"{kingdom} 2 #2", $"{kingdom} 1 #1", I18n.T("common.top.alliance"), "(AB)p1 #2"],
+            [I18n.T("common.top.kingdom"), $"{kingdom} 2 #2", $"{kingdom} 1 #1", I18n.T("common.top.alliance"), Utils.AddBracketsInText("AB", "p1") + " #2"],
             runs[0].list.Take(5).Select(row => row.titleName + row.title_name));
         Assert.Equal([14, 0], runs.Select(run => run.list.Count));
     }

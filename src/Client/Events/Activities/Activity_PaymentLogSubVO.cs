@@ -16,7 +16,7 @@ public class Activity_PaymentLogSubVO : ZyrClientVO
 
     public string world_name => world == 0 ? "" : $" #{world}";
 
-    public string title_name => (alliance_tag == "" ? "" : $"({alliance_tag})") + name + world_name;
+    public string title_name => Utils.AddBracketsInText(alliance_tag, name) + world_name;
 
     public List<Activity_PaymentRewardViewVO> rewards =>
         [new([.. items.Select(item => new[] { int.Parse(item.Key), item.Value })], order.ToString())];

@@ -59,7 +59,7 @@ public sealed class ActivityKVKItem : Component
         effect.Width = crossleft_progress.Width;
         this.Repeat(true, SheenPeriod, Shine);
         var king = Markup.Plain(kingdom.king_name);
-        crossleft_kingdomname.Text = (kingdom.alliance_tag.Length > 0 ? $"({Markup.Plain(kingdom.alliance_tag)})" : "") + $"{king} #{kingdom.id}";
+        crossleft_kingdomname.Text = Utils.AddBracketsInText(Markup.Plain(kingdom.alliance_tag), $"{king} #{kingdom.id}");
         crossleft_national.Texture = Resources.LoadTexture(ThroneSelectFlag.FlagFolder + (FlagConstants)Math.Max(kingdom.flag, 0));
     }
 
