@@ -5,6 +5,9 @@ public sealed partial class EquipSetDetail
     private const int Left = 20, Top = -16, Width = 1060, InfoWidth = 330, InfoHeight = 280;
     private const int PiecesX = Left + InfoWidth + 16, PiecesWidth = Width - InfoWidth - 16, CellSide = 96;
     private const int TableY = Top - InfoHeight - 14, TitleColumn = 370, RowHeight = 58;
+
+    /// <summary>Under each piece its name, with a gap before the piece below.</summary>
+    private const int PieceNameRoom = 36;
     private const int ValueColumn = (Width - TitleColumn) / Qualities;
 
     [Template(ContentID.EQUIP_SET_DETAIL_CONTENT)]
@@ -28,7 +31,7 @@ public sealed partial class EquipSetDetail
         var cell = Kit.ItemCell(out item.ico, CellSide).WithQuality(out item.quality).At(0, 0);
         item.name = Kit.Text().Small().Fit(200).At(0, -CellSide / 2f - 18);
         return Kit.Group(cell.Node, item.name.Node).Set(node => node.Attach(item))
-            .At(PiecesWidth / 6f * (2 * column + 1), -20 - CellSide / 2f - row * (CellSide + 26));
+            .At(PiecesWidth / 6f * (2 * column + 1), -14 - CellSide / 2f - row * (CellSide + PieceNameRoom));
     }
 
     private static Node Table(EquipSetDetail view)
