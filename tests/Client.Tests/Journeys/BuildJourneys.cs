@@ -174,6 +174,34 @@ public class BuildJourneys
     }
 
     [Fact]
+    public void Back_from_a_building_raised_at_once_on_a_free_plot_leaves_the_list_of_that_plot_for_the_city()
+    {
+        using var game = Game.Start(world => world.Player.Gold(5000));
+        game.OpenBuildList(Field);
+        game.Tap(Card(game, FARM));
+        game.Tap(game.Find<BuildDetail>().btnBuildNow);
+        game.Until(() => Town.FindBuildingBySlot(Field) is { level: >= 1 }, what: "the farm stands");
+
+        game.Back();
+        Assert.False(game.Shows<BuildList>());
+        Assert.False(game.Shows<BuildDetail>());
+    }
+
+    [Fact]
+    public void A_level_that_needs_a_building_the_city_lacks_leads_to_a_free_plot_with_that_building_marked()
+    {
+        using var game = Game.Start(world => world.Player.Castle(3).Building(WALLS, 3).Gold(5000));
+        var window = game.OpenUpgrade(CastleSlot);
+        Assert.True(game.Reads(BuildingVO.RequirementNote(DEPOT, 3)));
+        Assert.True(window.btnGoTo.Node.ActiveInHierarchy);
+
+        game.Tap(window.btnGoTo);
+        game.Until(() => game.Shows<BuildList>(), what: "the free plot's list of buildings opens");
+        var depot = game.Find<BuildListItem>(card => card.questTag.Node.ActiveSelf);
+        Assert.Equal(DEPOT, depot.buildingVO.type_id);
+    }
+
+    [Fact]
     public void A_building_under_scaffold_shows_the_level_it_is_raised_to_after_the_map_and_after_a_restart()
     {
         using var game = Game.Start();

@@ -4,7 +4,6 @@ namespace Zyr.City;
 public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<BuildDetail, BuildingVO>(view)
 {
     private const int LevelThatEndsNovice = 6, LevelThatEndsProtection = 8;
-    private const int NoSlot = -1;
 
     /// <summary>The server chooses the builder.</summary>
     private const long AnyBuilder = 0;
@@ -70,7 +69,9 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
             return new BuildHold(I18n.T("common.reachmaxcount"), null);
         if (next.UnmetRequirement() is not var (type, level))
             return null;
-        return new BuildHold(BuildingVO.RequirementNote(type, level), building.city.FindBuildingByType(type) ? type : null);
+        // A building the city lacks is gone to on a free plot where it can be raised, as a quest to build it does.
+        var reachable = building.city.FindBuildingByType(type) || TaskProxy.Instance.GetTargetSlot(type, upgrade: false) is not null;
+        return new BuildHold(BuildingVO.RequirementNote(type, level), reachable ? type : null);
     }
 
     // A reply seeds its building before its stock (see NetProxy.SeedShared), so when an instant build's new stock is heard the
@@ -130,9 +131,12 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
 
     private void OnGotoHandler()
     {
-        var type = offer?.Hold?.GotoType;
-        var slot = type is null ? NoSlot : Town.FindBuildingsByType(type.Value).MaxBy(building => building.level)?.slot ?? NoSlot;
-        SendNotification(new GotoSlotNotication(slot));
+        if (offer?.Hold?.GotoType is not { } type)
+            return;
         Window.CloseWindow();
+        if (Town.FindBuildingsByType(type).MaxBy(building => building.level) is { } have)
+            SendNotification(new GotoSlotNotication(have.slot));
+        else
+            TaskProxy.Instance.gotoBuilding(null, type, showMenu: false);
     }
 }

@@ -44,7 +44,14 @@ public sealed class BuildListMediator(BuildList view) : ZyrContentMediator<Build
 
     private void OpenDetail(BuildingVO building) => Window.ShowContent(BuildDetail.Content, building);
 
-    protected override void OnBack(int slotId) => ShowTitle();
+    /// <summary>Back on a slot that has been built on meanwhile, as by an instant build, the list has nothing left to offer and gives way.</summary>
+    protected override void OnBack(int slotId)
+    {
+        if (CityProxy.Instance.City.FindBuildingBySlot(slotId) is { level: >= 1 })
+            Window.CloseWindow();
+        else
+            ShowTitle();
+    }
 
     protected override void OnCreate(int slotId)
     {
