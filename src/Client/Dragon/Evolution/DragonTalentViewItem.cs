@@ -8,6 +8,9 @@ public sealed class DragonTalentViewItem : ViewListItem
 {
     public const int CellWidth = 150, CellHeight = 212;
 
+    /// <summary>What opens a locked talent reads on one line where it can: wider than the cell, within the room to the next.</summary>
+    private const int LockDescWidth = 190;
+
     private const int IconSide = 92;
     private const float IconY = -62, PulseSeconds = 0.8f;
 
@@ -33,7 +36,7 @@ public sealed class DragonTalentViewItem : ViewListItem
         cell.icoSelect = Kit.Sprite("gain_halo", IconSide + 56, IconSide + 56).Set(it => it.Color = Theme.GoldFoot).At(CellWidth / 2f, IconY).Hidden(),
         Kit.ItemCell(out cell.ico, IconSide).WithTip(cell.Tooltip).At(CellWidth / 2f, IconY),
         cell.lockGroup = Kit.Group(Kit.Icon("ico_dragon_lock", 38).At(CellWidth / 2f + IconSide / 3f, IconY - IconSide / 3f)),
-        cell.lblLockDesc = Kit.Note().Toned(Tone.Ink).Centred().Wrap(CellWidth - 6, maxLines: 2).At(CellWidth / 2f, -130),
+        cell.lblLockDesc = Kit.Note().Toned(Tone.Ink).Centred().Wrap(LockDescWidth, maxLines: 2).At(CellWidth / 2f, -130),
         cell.progress = Kit.Bar(CellWidth - 12, BarColor.Blue, height: 22).WithCaption(out cell.lblTime).At(CellWidth / 2f, -158).Hidden(),
         cell.btnUse = Kit.PrimaryButton(cell.ClickUse, I18n.T("common.use")).Small(CellWidth - 16).At(CellWidth / 2f, -190),
         cell.btnGoto = Kit.PlainButton(cell.ClickGoto, I18n.T("common.goto")).Small(CellWidth - 16).At(CellWidth / 2f, -190).Hidden())
