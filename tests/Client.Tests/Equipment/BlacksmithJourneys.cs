@@ -1,3 +1,5 @@
+using Zyr.Client.Tests.UI.Windows;
+
 namespace Zyr.Client.Tests.Equipment;
 
 /// <summary>From the blacksmith in the city through his board and catalogue to a craft that runs, ends and is collected.</summary>
@@ -60,6 +62,7 @@ public sealed class BlacksmithJourneys
         game.TapFlag(Smithy);
         game.Until(() => EquipProxy.Instance.playerEquips.Count == 1);
         Assert.Equal(EquipmentDetailData.Crafted, game.Find<EquipmentDetailView>().Mode);
+        CardCorner.AssertCloseOnCorner(game.Find<EquipmentDetailView>());
         Assert.Equal(ScoutSword, EquipProxy.Instance.playerEquips.Values.Single().EquipClass);
         Assert.Empty(game.Disagreements());
     }

@@ -14,7 +14,7 @@ public sealed partial class EquipmentDetailView
 
     [Template(ContentID.EQUIP_DETAIL_CONTENT)]
     private static Node Template(EquipmentDetailView view) => Kit.Paper(
-        Kit.Frame(CardWidth, CardHeight).At(Room / 2f, Top - CardHeight / 2f),
+        view.cardFrame = Kit.Frame(CardWidth, CardHeight).At(Room / 2f, Top - CardHeight / 2f),
         Kit.Sheet(CardWidth - 36, CardHeight - 52).At(Room / 2f, Top - CardHeight / 2f - 8),
         Kit.Sprite("title_ribbon").At(Room / 2f, Top).Holding(view.lblTitle = Kit.Title().Large().Fit(360)),
         Kit.ItemCell(out view.ico, IconSide).WithQuality(out view.icoBG).At(IconX, Top - 60 - IconSide / 2f),
