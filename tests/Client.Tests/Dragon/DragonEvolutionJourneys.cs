@@ -19,6 +19,15 @@ public sealed class DragonEvolutionJourneys
         Assert.Equal(I18n.T("common.unlock_at", ("level", 24)), rows[3].lblUnLockDesc.Text);
         game.Picture("scene-dragon-skills");
 
+        // The tab of the open page wears the colours of a chosen tab whichever it is, and the one left those of the others.
+        var tabs = game.Find<DragonPropView>().tabPage.tab;
+        var (skills, upgrade) = (tabs.GetTabById("skill")!.lblTitle, tabs.GetTabById("upgrade")!.lblTitle);
+        var (chosen, other) = (skills.Color, upgrade.Color);
+        Assert.NotEqual(chosen, other);
+        game.Tap(tabs.GetTabById("upgrade")!.Node);
+        Assert.Equal((chosen, other), (upgrade.Color, skills.Color));
+        game.Tap(tabs.GetTabById("skill")!.Node);
+
         // Stones enough, but the skill's level not reached: its card says so and takes no tap.
         game.Tap(rows[3].btnUpgrade.Node);
         var locked = game.Find<DragonUpgradeSkill>();

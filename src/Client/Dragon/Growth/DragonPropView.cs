@@ -58,7 +58,6 @@ public sealed partial class DragonPropView : ZyrContent
         tabPage.AddPage("upgrade", I18n.T("common.upgrade"), upgradePage.Node.Parent!);
         tabPage.AddPage("skill", I18n.T("common.skills"), skillPage.Node.Parent!);
         tabPage.AddPage("talent", I18n.T("common.evolve"), talentPage.Node.Parent!);
-        tabPage.tab.colorType = 0;
         tabPage.DrawLayout();
         tabPage.tab.GetTabById("skill")!.Marked("SkillBtn");
         tabPage.tab.GetTabById("talent")!.Marked("TalentBtn");

@@ -59,7 +59,6 @@ public sealed class HelperNavigation : ZyrContent
         dragonTalentView.window = window;
         dragonTalentView.tab = 2;
         tabPage.AddPage(TalentPage, I18n.T("dialog.dragontalent.title"), dragonTalentView);
-        tabPage.tab.colorType = 0;
         tabPage.DrawLayout();
     }
 

@@ -52,7 +52,6 @@ public class TabPanel : ZyrPageViewContainer
         foreach (var kind in kinds)
             AddPage($"{kind}", I18n.T($"common.{kind.ToString().ToLowerInvariant()}"), list);
         list.Node.ResetTransform();
-        tab.colorType = 0;
         DrawLayout();
         HandleTaps(handler);
     }

@@ -64,7 +64,6 @@ public sealed partial class TaskView : BaseListView
         foreach (var (id, title) in Tabs)
             tabPage.AddPage(id, I18n.T(title), page);
         page.ResetTransform();
-        tabPage.tab.colorType = 0;
         tabPage.DrawLayout();
         tabPage.HandleTaps((index, _) => OnTabHandler?.Invoke(index));
     }
