@@ -41,6 +41,9 @@ public sealed class WornEquipmentJourneys
         game.Tap(list.Rows.SelectMany(row => row.items.Values).Single(cell => cell.equipVO!.ID == HunterSword));
         game.Tap(list.btn_equip);
         game.Until(() => made.isEquiped);
+        // A second tap hard on the first, as of a double tap, belongs to it rather than taking the piece off again.
+        game.Tap(list.btn_equip);
+        Assert.Equal(0, game.Requests(Cmd.EquipTakeOff));
         Assert.True(game.Reads(I18n.T("toaster.equipment.equip_equipment", ("name", made.Name))));
         Assert.True(PropertyProxy.Instance.GetProperty1(PropertyConstants.TROOP_ATTACK, 100) > attack);
         game.Wait(3);

@@ -10,6 +10,10 @@ public sealed class PlayerEquipListMediator(PlayerEquipListView view) : ZyrConte
 
     private const float RebuildAfterWearing = 2;
     private const int FocusPending = 1;
+    private const double ToggleSettleSeconds = 0.6;
+
+    /// <summary>When the button last wore or took off a piece, on the real clock.</summary>
+    private double lastWorn = double.NegativeInfinity;
 
     private static EquipProxy Equipment => EquipProxy.Instance;
 
@@ -135,12 +139,16 @@ public sealed class PlayerEquipListMediator(PlayerEquipListView view) : ZyrConte
             return;
         }
 
-        if (Selected is not { } piece)
+        // The button wears a piece and then takes it off: a tap hard on the one that changed it, as of a double tap, is part of
+        // that one and would otherwise undo it.
+        if (Selected is not { } piece || Time.RealSeconds - lastWorn < ToggleSettleSeconds)
             return;
+        lastWorn = Time.RealSeconds;
+        var waiting = new NetIndicatorVO { trigger = View.btn_equip.Node };
         if (piece.isEquiped)
-            NetProxy.Instance.OnUnEquipItem(piece.PlayerEquipID, piece.SlotType, null);
+            NetProxy.Instance.OnUnEquipItem(piece.PlayerEquipID, piece.SlotType, waiting);
         else
-            NetProxy.Instance.OnEquipItem(piece.PlayerEquipID, null, null);
+            NetProxy.Instance.OnEquipItem(piece.PlayerEquipID, waiting, null);
     }
 
     private void OpenCrafting()
