@@ -370,7 +370,7 @@ public sealed partial class DrawingLifetimeTests
     /// <summary>
     /// A figure that turns to a picture the card lacks, as one beginning a clip on a sheet of its own, shows the picture it showed
     /// while the new one is decoded on a worker, and the new one once it is; a figure's first picture shows at once, and so does a
-    /// new picture when the one before it has left the card too.
+    /// new picture when the one before it has left the card too, or was released.
     /// </summary>
     [Fact]
     public void A_figure_shows_its_last_picture_until_the_next_one_is_decoded_on_a_worker()
@@ -393,10 +393,13 @@ public sealed partial class DrawingLifetimeTests
         var frames = 1;
         while (Middle() != Color.Green && frames < 100)
             frames++;
-        figure.Texture = Plain("blue", 1100, 60, SKColors.Blue);
+        var blue = figure.Texture = Plain("blue", 1100, 60, SKColors.Blue);
         Texture.EndFrameOnCard(budget: 0);
+        var afterLetGo = Middle();
+        blue.Release();
+        figure.Texture = Plain("yellow", 1100, 60, SKColors.Yellow);
 
-        Assert.Equal((Color.Red, Color.Red, Color.Blue), (first, held, Middle()));
+        Assert.Equal((Color.Red, Color.Red, Color.Blue, Color.FromBytes(255, 255, 0)), (first, held, afterLetGo, Middle()));
         Assert.True(frames < 100, "The figure never showed its new picture.");
 
         // The middle of the next frame drawn.

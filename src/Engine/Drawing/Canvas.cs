@@ -293,12 +293,11 @@ public sealed partial class Canvas : IDisposable
     /// </summary>
     public bool IsReady(Texture texture) => !isFrame || texture.IsReadyOn(context);
 
-    /// <summary>Has a picture that a frame of the window is not <see cref="IsReady"/> for decoded on a worker thread meanwhile.</summary>
-    public void DecodeOnWorker(Texture texture)
-    {
-        if (isFrame && context is GRContext)
-            texture.DecodeOnWorker();
-    }
+    /// <summary>
+    /// Has a picture that a frame of the window is not <see cref="IsReady"/> for decoded on a worker thread meanwhile, and tells
+    /// whether it is: a released picture, or one drawn on the processor, is not.
+    /// </summary>
+    public bool DecodeOnWorker(Texture texture) => isFrame && context is GRContext && texture.DecodeOnWorker();
 
     /// <summary>
     /// Has the graphics driver fill only the bands of a window on a picture where something shows, or smoothing blends something

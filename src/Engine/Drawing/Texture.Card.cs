@@ -232,20 +232,20 @@ public sealed partial class Texture
 
     /// <summary>
     /// Whether a draw on a context can show the picture at once: the card holds it or its pixels are decoded, or none is needed. A
-    /// picture that the card lacks is decoded as it is drawn, which may hold the frame up.
+    /// picture that the card lacks is decoded as it is drawn, which may hold the frame up; one released shows nothing of its own.
     /// </summary>
     internal bool IsReadyOn(GRRecordingContext? context) =>
-        context is not GRContext direct || isReleased || source is not null || decodedAhead is not null || decoding is { IsCompleted: true }
-        || (image is { IsLazyGenerated: false } && decoding is null) || ((card is not null || onPage is not null) && cardContext == direct);
+        !isReleased && (context is not GRContext direct || source is not null || decodedAhead is not null || decoding is { IsCompleted: true }
+        || (image is { IsLazyGenerated: false } && decoding is null) || ((card is not null || onPage is not null) && cardContext == direct));
 
     /// <summary>
     /// Decodes the picture on a worker thread, for a draw that shows something else until <see cref="IsReadyOn"/> tells it may show
-    /// this one without waiting.
+    /// this one without waiting; false for a picture released, which has nothing to decode.
     /// </summary>
-    internal void DecodeOnWorker()
+    internal bool DecodeOnWorker()
     {
         if (decoding is not null || isReleased || source is not null)
-            return;
+            return decoding is not null;
         decoding = Task.Run(() =>
         {
             var decoded = Decoded();
@@ -254,6 +254,7 @@ public sealed partial class Texture
         });
         decodingAskedIn = frame;
         Decoding.Add(this);
+        return true;
     }
 
     /// <summary>The pixels decoded on a worker, waited for if they are not yet, or none.</summary>

@@ -21,15 +21,10 @@ public sealed class WorldSprite : PictureRenderer, IShowsFrames
         if (Texture is not { } texture)
             return;
         var uv = Uv;
-        if (shownTexture is { } shown && shown != texture && !canvas.IsReady(texture) && canvas.IsReady(shown))
-        {
-            canvas.DecodeOnWorker(texture);
+        if (shownTexture is { } shown && shown != texture && canvas.IsReady(shown) && !canvas.IsReady(texture) && canvas.DecodeOnWorker(texture))
             (texture, uv) = (shown, shownUv);
-        }
         else
-        {
             (shownTexture, shownUv) = (texture, uv);
-        }
         canvas.DrawPicture(texture, BoundsOf(texture, uv), uv, Brush);
     }
 
