@@ -10,10 +10,8 @@ public sealed class PlayerEquipListMediator(PlayerEquipListView view) : ZyrConte
 
     private const float RebuildAfterWearing = 2;
     private const int FocusPending = 1;
-    private const double ToggleSettleSeconds = 0.6;
 
-    /// <summary>When the button last wore or took off a piece, on the real clock.</summary>
-    private double lastWorn = double.NegativeInfinity;
+    private readonly ToggleSettle wearing = new();
 
     private static EquipProxy Equipment => EquipProxy.Instance;
 
@@ -139,11 +137,8 @@ public sealed class PlayerEquipListMediator(PlayerEquipListView view) : ZyrConte
             return;
         }
 
-        // The button wears a piece and then takes it off: a tap hard on the one that changed it, as of a double tap, is part of
-        // that one and would otherwise undo it.
-        if (Selected is not { } piece || Time.RealSeconds - lastWorn < ToggleSettleSeconds)
+        if (Selected is not { } piece || !wearing.Admits())
             return;
-        lastWorn = Time.RealSeconds;
         var waiting = new NetIndicatorVO { trigger = View.btn_equip.Node };
         if (piece.isEquiped)
             NetProxy.Instance.OnUnEquipItem(piece.PlayerEquipID, piece.SlotType, waiting);
