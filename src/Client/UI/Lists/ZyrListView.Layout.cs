@@ -185,8 +185,10 @@ public sealed partial class ZyrListView
         itemList.RemoveAt(place);
     }
 
-    /// <summary>The room before the first card of a short sideways run that stands in the middle of its view.</summary>
-    private float Lead => centresShortRun && !IsVertical && !focusItem ? MathF.Max(0, (ViewLength - GetTotalWidth()) / 2) : 0;
+    /// <summary>The room before the first row or card of a short run that stands in the middle of its view.</summary>
+    private float Lead => centresShortRun && !focusItem ? MathF.Max(0, (ViewLength - RunLength) / 2) : 0;
+
+    private float RunLength => !IsVertical ? GetTotalWidth() : HasOwnHeights ? StartOf(rowCount) : rowCount * cellHeight;
 
     private float StartOf(int index) => HasOwnHeights ? rowStarts[Math.Min(index, rowStarts.Count - 1)] : index * CellLength;
 

@@ -22,7 +22,7 @@ public sealed partial class ZyrListView : Component
     /// <summary>Asks for a reload in the next frame.</summary>
     public bool bRefresh;
 
-    /// <summary>A sideways list whose few cards do not fill its view stands them in its middle rather than at its start.</summary>
+    /// <summary>A list whose few rows or cards do not fill its view stands them in its middle rather than at its start.</summary>
     public bool centresShortRun;
 
     private readonly List<IListItem> itemList = [];

@@ -71,7 +71,9 @@ public sealed class AllianceTemplate : BaseMessageContentTemplate
                 (view.btnReject = Kit.DangerButton(() => view.Raise(view.OnRejectHandler), I18n.T("common.reject")).Wide(220)).Node,
                 (view.btnView = Kit.PlainButton(() => view.Raise(view.OnViewHandler), I18n.T("common.view")).Wide(220)).Node)
                 .Aligned(Align.Centre).Node)
-            .Aligned(Align.Centre).Across(Width - 80).Padded(0, 24);
-        return Kit.Paper(Kit.Inset(Width, Height, body.At(40, 0).Node).Node);
+            .Aligned(Align.Centre).Across(Width).Padded(40, 24);
+        // A notice says little: its card fits its words and stands in the middle of the room, as a letter laid on a desk.
+        var card = body.OnPlate(Kit.Inset(0, 0)).Pivoted(Pivot.Centre).At(Width / 2f, -Height / 2f);
+        return Kit.Paper(card.Node);
     }
 }

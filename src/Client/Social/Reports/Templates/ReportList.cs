@@ -9,9 +9,11 @@ internal static class ReportList
         ZyrListView.NumOfRows count, ZyrListView.GetItem row, ZyrListView.ItemHeight height, out ZyrListView list,
         int width = BaseMessageContentTemplate.Width, int depth = BaseMessageContentTemplate.Height)
     {
-        // The rows stand in the middle of the room, the bar just beside them.
+        // The rows stand in the middle of the room, the bar just beside them; a report with little to say stands in the middle of
+        // its depth too, rather than leaving a stretch of bare paper under it.
         var across = Math.Min(width - 2 * Margin, ReportParts.RowWidth + 2 * Margin);
         list = Kit.ListView(across, depth - 2 * Margin);
+        list.centresShortRun = true;
         (list.numOfRows, list.itemForRowAtIndexPath, list.heightForRowAtIndexPath) = (count, row, height);
         return list.Node.At((width - across) / 2f, -Margin);
     }
