@@ -297,7 +297,7 @@ public sealed class HudJourneys
         var before = game.Requests(Cmd.RallyList);
 
         game.Arrange(world => world.RefuseNext(Cmd.ClearNotify).Player.WarnedOfRally("RAM", "Tariq"));
-        Assert.True(game.Reads("(RAM)Tariq"));
+        Assert.True(game.Reads("(RAM) Tariq"));
         Assert.Equal((before + 1, 1), (game.Requests(Cmd.RallyList), game.Requests(Cmd.ClearNotify)));
 
         game.Restart();
