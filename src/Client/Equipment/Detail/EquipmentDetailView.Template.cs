@@ -23,8 +23,9 @@ public sealed partial class EquipmentDetailView
         view.lblEquipName = Kit.Heading().Wrap(250).Centred().Pivoted(Pivot.Top).At(IconX, Top - 98 - IconSide),
         view.equipmentAnim = Kit.Sprite("window_halo", IconSide + 60, IconSide + 60).At(IconX, Top - 60 - IconSide / 2f).Node,
         Kit.Inset(ListWidth + 12, ListHeight + 12).At(ListX - 6, Top - 54),
+        // A piece with one or two effects has them in the middle of the box, not at its top over bare room.
         view.listView = Kit.ListView(ListWidth, ListHeight, view.detailItemTemplate = EquipDetailItem.Prototype(ListWidth))
-            .At(ListX, Top - 60),
+            .Set(list => list.centresShortRun = true).At(ListX, Top - 60),
         view.equip = Kit.Group(
             view.btnEquip = Kit.PrimaryButton(view.OnEquip).Wide(ButtonWidth).WithCaption(out view.lblEquip).At(ThreeButtons[0], ButtonY),
             view.btnBreak = Kit.DangerButton(view.OnBreakItem).Wide(ButtonWidth).WithCaption(out view.lblBreak)
