@@ -35,6 +35,23 @@ public static partial class Kit
     /// <summary>Lets the stack grow only so long; what lies beyond is clipped. A stack that must show all goes in a scroll area.</summary>
     public static Stack AtMost(this Stack stack, int length) => stack.Set(it => it.MaxLength = length);
 
+    /// <summary>
+    /// Stands the children in the middle of a room of that depth while they are shorter than it, as a letter or two in a tray made
+    /// for many; once they are longer, they start at its top again.
+    /// </summary>
+    public static Stack Middled(this Stack stack, float depth)
+    {
+        var top = stack.Padding.Top;
+        stack.Follow(() =>
+        {
+            var natural = stack.Height - (stack.Padding.Top - top);
+            var lead = top + MathF.Max(0, (depth - natural) / 2);
+            if (MathF.Abs(lead - stack.Padding.Top) > 0.5f)
+                stack.Padding = stack.Padding with { Top = lead };
+        });
+        return stack;
+    }
+
     /// <summary>Puts a plate behind the layout's children that follows its size: a bubble, a card, a note.</summary>
     public static T OnPlate<T>(this T layout, Sprite plate, float margin = 0) where T : LayoutBox =>
         layout.Set(it => it.PutBehind(plate, new Insets(margin)));

@@ -230,6 +230,9 @@ public sealed class MailJourneys
         game.Tap(game.Find<MessageListItem>(row => row.row?.type == MessageContentType.ALLIANCE_TOALL).Node);
         var circulars = game.Find<AllianceMessageToAllTemplate>();
         Assert.Equal("إلى كل الفرسان: استعدوا للحشد.", circulars.contents[0].ContentDetails);
+        // A single letter stands in the middle of its tray, not at its top over bare room.
+        var (letter, room) = (circulars.rows.Node.Children[0].ScreenBounds(), circulars.scroll.Node.Parent!.ScreenBounds());
+        Assert.InRange(letter.Centre.Y - room.Centre.Y, -20, 20);
         game.Picture("mail-alliance-to-all");
     }
 

@@ -72,6 +72,6 @@ public sealed class AllianceMessageToAllTemplate : BaseMessageContentTemplate
                         10,
                         view.rows.Node,
                         (view.btnMore = Kit.PlainButton(view.OnMore, I18n.T("mail.conversation.more")).Small(240)).Node)
-                        .Aligned(Align.Centre).Across(RowWidth).Node).At(30, -10).Node).Node);
+                        .Aligned(Align.Centre).Across(RowWidth).Middled(Height - 20).Node).At(30, -10).Node).Node);
     }
 }
