@@ -16,6 +16,8 @@ public sealed class AllianceTerritoryInfo : ZyrContent
 {
     public const int LeftWidth = 400, ListX = 452, ListWidth = 624, ListHeight = 562, ButtonY = -572;
 
+    private static readonly (int Across, int Down) Tray = (ListWidth + 2 * Kit.TrayMargin, ListHeight + 2 * Kit.TrayMargin);
+
     public static readonly ContentKey<MapCellVO> Content = new(ContentID.ALLIANCE_TERRITORY_INFO_CONTENT);
 
     public Label lblBanner = null!, lblStatus = null!, lblDefence = null!, lblTroops = null!, lblTime = null!, lblEmpty = null!;
@@ -124,7 +126,8 @@ public sealed class AllianceTerritoryInfo : ZyrContent
                 .Across(LeftWidth).At(20, -290),
             view.btnWithdraw = Kit.DangerButton(() => view.OnWithdrawHandler?.Invoke(), I18n.T("common.invoke")).Wide(220).At(20 + LeftWidth / 2f, ButtonY),
             view.btnOwner = Kit.PlainButton(() => view.OnOwnerHandler?.Invoke(), I18n.T("common.look.allianceinfo")).Wide(260).At(20 + LeftWidth / 2f, ButtonY),
-            Kit.Inset(ListWidth + 20, ListHeight + 20, view.listView.Node.At(10, -10)).At(ListX - 10, -10),
+            Kit.Tray(Tray.Across, Tray.Down, view.listView, TrayEmblem.In(Tray.Across, Tray.Down, "alliance_btn_territory", TrayEmblem.Below(view.listView)))
+                .At(ListX - Kit.TrayMargin, -10),
             view.lblEmpty = Kit.Text(I18n.T("common.spyalliancecity.desc")).Toned(Tone.Soft).Wrap(ListWidth - 60).Centred().At(ListX + ListWidth / 2f, -280),
             Kit.Layer((view.buffs = AllianceTerritoryInfoBuffs.Template.Build().Get<AllianceTerritoryInfoBuffs>()!).Node.At(550, -300)));
     }
