@@ -135,13 +135,24 @@ public sealed partial class DrawingLifetimeTests
     /// keeps its own tint though all go to the driver in one draw.
     /// </summary>
     [Fact]
-    public void Pictures_sharing_a_page_show_as_the_processor_draws_them()
+    public void Pictures_sharing_a_page_show_as_the_processor_draws_them() => ShowsAsTheProcessorDraws(Row);
+
+    /// <summary>
+    /// Copies of a picture, as sparks and smoke are drawn, go to the card in one draw that carries each copy's tint and opacity;
+    /// the processor draws them one by one through the brush. Tinted, faded, turned and overlapping, they show alike, so a tint
+    /// lost or applied twice, or a copy's opacity dropped, shows.
+    /// </summary>
+    [Fact]
+    public void Tinted_copies_on_the_card_show_as_the_processor_draws_them() => ShowsAsTheProcessorDraws(Copies);
+
+    /// <summary>Fails where what a stage drawn by a window captures differs from what the processor draws of it.</summary>
+    private static void ShowsAsTheProcessorDraws(Func<GameWindow?, Color[]> drawn)
     {
-        var expected = Row(null);
+        var expected = drawn(null);
 
         using var display = new VirtualDisplay();
         using var window = OpenOn(display);
-        var shown = Row(window);
+        var shown = drawn(window);
 
         var unlike = Enumerable.Range(0, expected.Length).Count(i => Distance(expected[i], shown[i]) > 12f / 255);
         Assert.True(unlike <= expected.Length / 400, $"{unlike} of {expected.Length} pixels differ.");
@@ -492,6 +503,24 @@ public sealed partial class DrawingLifetimeTests
         return [.. Enumerable.Range(0, copy.PixelWidth * copy.PixelHeight).Select(i => copy.ReadPixel(i % copy.PixelWidth, i / copy.PixelWidth))];
     }
 
+    /// <summary>Copies of a checkered picture drawn in one call with a tinting brush, some turned, faded and overlapping.</summary>
+    private static Color[] Copies(GameWindow? window)
+    {
+        const int Side = 64;
+        var options = new StageOptions(TimeProvider.System);
+        using var stage = new Stage(window is null ? options : options with { Host = window });
+        var camera = CameraOn(stage, new Vector3(0, 0, 10));
+        var cells = Enumerable.Range(0, Side * Side).Select(texel => (texel % Side / 8 + texel / Side / 8) % 2 == 0 ? Color.White : new Color(0.2f, 0.6f, 1));
+        var copies = new TintedCopies(Texture.FromPixels("cells", Side, Side, [.. cells]));
+        stage.Add(copies.Node);
+        for (var frame = 0; frame < 3; frame++)
+            window?.Draw(stage);
+        var still = Texture.Capture([camera], region: Rect.Around(new Vector2(667, 375), new Vector2(440, 200)));
+        var copy = Texture.Decode("copy", still.EncodePng())!;
+        still.Release();
+        return [.. Enumerable.Range(0, copy.PixelWidth * copy.PixelHeight).Select(i => copy.ReadPixel(i % copy.PixelWidth, i / copy.PixelWidth))];
+    }
+
     /// <summary>The pixels around the middle of the screen, where a picture is drawn at each size in turn, and what lies around it.</summary>
     private static Color[] Drawn(GameWindow? window, float[] sides, Rect uv)
     {
@@ -553,6 +582,15 @@ public sealed partial class DrawingLifetimeTests
             for (var i = 0; i < pictures.Length; i++)
                 canvas.DrawPicture(pictures[i], new Rect(-11, -2.5f * i, 22, 1.2f), Brush.Plain);
         }
+    }
+
+    /// <summary>Copies of a picture in a row across the middle of the screen, in a warm tint.</summary>
+    private sealed class TintedCopies(Texture picture) : Renderer
+    {
+        public override void Draw(Canvas canvas) => canvas.DrawCopies(picture,
+            [new PictureCopy(new Vector2(-2.4f, 0), 1.5f, 0, 1), new PictureCopy(new Vector2(-1.2f, 0.3f), 1.5f, 0.6f, 0.7f),
+                new PictureCopy(new Vector2(0, 0), 1.2f, 2.1f, 0.35f), new PictureCopy(new Vector2(1.6f, -0.2f), 1.8f, -0.4f, 0.9f)],
+            new Brush(new Color(1, 0.6f, 0.3f, 0.5f)));
     }
 
     /// <summary>Drawn after the rest of the frame, it sees which pictures the frame decoded ahead.</summary>

@@ -140,7 +140,10 @@ public sealed partial class Canvas : IDisposable
             count += copy.Alpha > 0 ? 1 : 0;
         if (count == 0)
             return;
-        var (windows, places, opacities) = copyArrays.For(count);
+        // A brush that only tints has each copy carry its tint with its opacity, as the windows of a batch do, so that the copies are
+        // drawn as those windows are rather than through a colour filter of their own.
+        var carriesTint = PictureBatch.OnlyTints(brush);
+        var (windows, places, tints) = copyArrays.For(count);
         var i = 0;
         foreach (var copy in copies)
         {
@@ -148,10 +151,10 @@ public sealed partial class Canvas : IDisposable
                 continue;
             windows[i] = SKRect.Create(texture.PixelWidth, texture.PixelHeight);
             places[i] = Place(copy, texture.PixelWidth);
-            opacities[i++] = new SKColor(Color.White.WithAlpha(copy.Alpha).Argb);
+            tints[i++] = new SKColor((carriesTint ? brush.Tint : Color.White).WithAlpha(copy.Alpha).Argb);
         }
-        Load(brush with { Tint = brush.Tint.WithAlpha(1) });
-        target.DrawAtlas(texture.ImageFor(context), windows, places, opacities, SKBlendMode.Modulate, Smooth, paint);
+        Load(carriesTint ? Brush.Plain with { Additive = brush.Additive } : brush with { Tint = brush.Tint.WithAlpha(1) });
+        target.DrawAtlas(texture.ImageFor(context), windows, places, tints, SKBlendMode.Modulate, Smooth, paint);
     }
 
     /// <summary>

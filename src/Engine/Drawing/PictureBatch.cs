@@ -94,5 +94,5 @@ internal sealed class PictureBatch
     }
 
     /// <summary>Whether a brush only tints, which a window's own colour can do in place of a colour filter.</summary>
-    private static bool OnlyTints(Brush brush) => brush is { Grey: false, Glow: 0 };
+    internal static bool OnlyTints(Brush brush) => brush is { Grey: false, Glow: 0 };
 }
