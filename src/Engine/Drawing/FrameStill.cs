@@ -10,8 +10,6 @@ namespace Zyr.Engine;
 /// </summary>
 public sealed class FrameStill
 {
-    // Shrinking samples a square of four by four pixels for each of the still's, so that no detail of the frame is skipped.
-    private static readonly SKSamplingOptions Shrinking = new(SKCubicResampler.Mitchell);
 
     private readonly float blur, resolution;
     private readonly HashSet<Renderer> leftOut;
@@ -75,9 +73,33 @@ public sealed class FrameStill
         surface.Canvas.SaveLayer(paint);
         var onStill = SKRect.Create(Screen.Width * resolution, Screen.Height * resolution);
         var shown = SKRect.Create(onTarget.Left - area.Left, onTarget.Top - area.Top, onTarget.Width, onTarget.Height);
-        surface.Canvas.DrawImage(frame, shown, onStill, Shrinking);
+        using var halved = Halved(frame, ref shown, onStill.Width, target.Context);
+        surface.Canvas.DrawImage(halved ?? frame, shown, onStill, Canvas.Linear);
         surface.Canvas.Restore();
         Texture = Texture.Still(surface.Snapshot(), resolution);
         return true;
+    }
+
+    /// <summary>
+    /// The frame halved, smoothly, until it is at most twice as wide as the still, so that each pixel of the still is the mean of a
+    /// square of the frame's and no detail of it is skipped; null when it is already that small. Each halving samples between four
+    /// pixels, as the pictures of the game are drawn, rather than through a filter of its own.
+    /// </summary>
+    private static SKImage? Halved(SKImage frame, ref SKRect shown, float width, GRRecordingContext? context)
+    {
+        SKImage? halved = null;
+        while (shown.Width > 2 * width + 0.5f)
+        {
+            var source = halved ?? frame;
+            var size = new SKImageInfo(Numbers.CeilToInt(source.Width / 2f), Numbers.CeilToInt(source.Height / 2f));
+            using var surface = (context is not null ? SKSurface.Create(context, true, size) : null) ?? SKSurface.Create(size);
+            surface.Canvas.Clear(SKColors.Black);
+            surface.Canvas.Scale(0.5f);
+            surface.Canvas.DrawImage(source, 0, 0, Canvas.Linear);
+            halved?.Dispose();
+            halved = surface.Snapshot();
+            shown = new SKRect(shown.Left / 2, shown.Top / 2, shown.Right / 2, shown.Bottom / 2);
+        }
+        return halved;
     }
 }
