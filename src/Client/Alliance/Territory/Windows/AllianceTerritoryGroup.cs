@@ -80,6 +80,10 @@ public sealed class AllianceTerritoryGroup : Component
         var side = tall ? 230 : height - 16;
         var (textX, textWidth, textTop) = tall ? (width / 2f, width - 40, -height + 118f) : (side + 24f, width - side - 200, -16f);
         var (lines, pivot) = tall ? (Align.Centre, Pivot.Top) : (Align.Start, Pivot.TopLeft);
+        // A strip is a row: its buttons are a row's, on one line along its foot.
+        var footY = -height + 36f;
+        var place = Kit.PrimaryButton(group.Place).WithCaption(out group.lblPlace).Named(name);
+        group.btnPlace = tall ? place.Wide(260) : place.Small(260);
         var picture = Kit.Group(
             group.icon = Kit.Picture(side, side),
             group.sickle = Kit.Picture(side / 4, side / 4)
@@ -93,17 +97,15 @@ public sealed class AllianceTerritoryGroup : Component
             group.lblTitle = tall
                 ? Kit.Title().Leading().Set(it => it.MaxWidth = width - 190).At(24, -30)
                 : Kit.Caption().Large().Leading().Set(it => it.MaxWidth = textWidth).At(textX, -26),
-            Kit.PlainButton(group.ShowBuffs).Small(130).WithCaption(out var buffs).Named(name).At(width - 78, tall ? -30 : -height + 36),
+            Kit.PlainButton(group.ShowBuffs).Small(130).WithCaption(out var buffs).Named(name).At(width - 78, tall ? -30 : footY),
             group.warningPart = Kit.VStack(
                 10,
                 group.lblWarning = Kit.Caption(I18n.T("common.require.alliancecity")).Toned(Tone.LightBad).Wrap(textWidth),
                 group.btnRequirement = Kit.PlainButton(group.ShowRequirement, I18n.T("common.details")).Small(170).Named(name))
                 .Aligned(lines).Pivoted(pivot).At(textX, textTop - (tall ? 0 : 44)).Node,
             group.placePart = Kit.Group(
-                group.notPlacedFace = Kit.VStack(
-                    0,
-                    group.btnPlace = Kit.PrimaryButton(group.Place).WithCaption(out group.lblPlace).Wide(260).Named(name))
-                    .Pivoted(pivot).At(textX, textTop - (tall ? 16 : 50)).Node,
+                group.notPlacedFace = Kit.VStack(0, group.btnPlace.Node)
+                    .Pivoted(pivot).At(textX, tall ? textTop - 16 : footY + 24).Node,
                 group.placedFace = Kit.VStack(
                     8,
                     group.lblCoord = Kit.Caption().OnTap(group.GoTo).Named(name),
