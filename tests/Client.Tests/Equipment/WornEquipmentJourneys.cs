@@ -165,6 +165,9 @@ public sealed class WornEquipmentJourneys
         Assert.Equal((EquipmentDetailData.Gem, I18n.T("common.gem.detail")), (detail.Mode, detail.lblTitle.Text));
         Assert.Equal(EquipProxy.Instance.getGemBuffs(Gem)[0, 0], detail.listView.VisibleItems.Cast<EquipDetailItem>().First().bonusTitle.Text);
         game.Until(() => detail.isReverse);
+        // A gem's single effect stands in a box that fits it, level with the effect's row, not in a box for five.
+        var (row, box) = (detail.listView.VisibleItems.Cast<EquipDetailItem>().First().Node.ScreenBounds(), detail.effectBox.Node.ScreenBounds());
+        Assert.True(box.Height < 2 * row.Height && MathF.Abs(box.Centre.Y - row.Centre.Y) < 4, $"{row} in {box}");
         game.Picture("scene-equip-detail-gem");
         game.Tap(detail.lblOk.Node.Parent!);
         Assert.False(game.Shows<EquipmentDetailView>());

@@ -6,7 +6,8 @@ public sealed partial class EquipmentDetailView
 
     private const int Room = CardWidth, Left = 0, Top = 0;
     private const int IconSide = 150, IconX = Left + 150, ListX = Left + 300, ListWidth = CardWidth - 330;
-    private const int ListHeight = 5 * EquipDetailItem.RowHeight;
+    private const int ListRows = 5, ListHeight = ListRows * EquipDetailItem.RowHeight, BoxRim = 6;
+    private const float BoxMiddle = Top - 54 - (ListHeight + 2 * BoxRim) / 2f;
     private const int ButtonY = Top - CardHeight + 54, ButtonWidth = 200;
 
     private static readonly float[] ThreeButtons = [Room / 2f - 220, Room / 2f, Room / 2f + 220];
@@ -22,8 +23,8 @@ public sealed partial class EquipmentDetailView
         // The level over the name, hanging from under the timer so that a second line grows downwards.
         view.lblEquipName = Kit.Heading().Wrap(250).Centred().Pivoted(Pivot.Top).At(IconX, Top - 98 - IconSide),
         view.equipmentAnim = Kit.Sprite("window_halo", IconSide + 60, IconSide + 60).At(IconX, Top - 60 - IconSide / 2f).Node,
-        Kit.Inset(ListWidth + 12, ListHeight + 12).At(ListX - 6, Top - 54),
-        // A piece with one or two effects has them in the middle of the box, not at its top over bare room.
+        // A piece with one or two effects has them in the middle of the room, in a box that fits them.
+        view.effectBox = Kit.Inset(ListWidth + 2 * BoxRim, ListHeight + 2 * BoxRim).At(ListX - BoxRim, Top - 54),
         view.listView = Kit.ListView(ListWidth, ListHeight, view.detailItemTemplate = EquipDetailItem.Prototype(ListWidth))
             .Set(list => list.centresShortRun = true).At(ListX, Top - 60),
         view.equip = Kit.Group(
@@ -39,6 +40,14 @@ public sealed partial class EquipmentDetailView
             Kit.GoldButton(view.OnChangeEquip, I18n.T("equipment.equip_now")).Wide(260).WithCaption(out view.lblChangeEquip)
                 .At(Room / 2f, ButtonY)),
         view.iap = Kit.Group(Kit.PrimaryButton(view.OnClickOk).Wide(ButtonWidth).WithCaption(out view.lblOk).At(Room / 2f, ButtonY)));
+
+    /// <summary>The box round the effects fits as many as the list shows at once, standing in the middle of the room it has.</summary>
+    private void FitEffectBox()
+    {
+        var height = Math.Clamp(buffs.GetLength(0), 1, ListRows) * EquipDetailItem.RowHeight + 2 * BoxRim;
+        effectBox.SetSize(ListWidth + 2 * BoxRim, height);
+        effectBox.Node.Y = BoxMiddle + height / 2f;
+    }
 
     private static SpecialEquipTimer Timer() =>
         new SpecialEquipTimer { lblSpecialEquipTime = Kit.Caption().Small() }.Set(timer => timer.Holding(

@@ -20,6 +20,7 @@ public sealed partial class EquipmentDetailView : ZyrContent
     public Picture ico = null!, icoBG = null!;
     public Node equip = null!, collection = null!, iap = null!, equipmentAnim = null!;
     public ZyrListView listView = null!;
+    public Sprite effectBox = null!;
     public EquipDetailItem detailItemTemplate = null!;
     public Button btnEquip = null!, btnBreak = null!, btnDetail = null!;
     public SpecialEquipTimer specialTimer = null!;
@@ -45,6 +46,7 @@ public sealed partial class EquipmentDetailView : ZyrContent
         if (detail.Mode == EquipmentDetailData.Owned)
             RefreshUI(detail.IsWorn, detail.HasSet);
         listView.ReloadData();
+        FitEffectBox();
         PlayAnimation();
     }
 
