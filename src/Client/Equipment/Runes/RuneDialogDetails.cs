@@ -17,9 +17,6 @@ public sealed class RuneDialogDetails : ZyrContent
     /// <summary>The runes stand in the middle of the plate under the divider, in one row of three or two, with the power below them.</summary>
     private const int RunesY = -330, PowerY = -Height + 70;
 
-    // The bonuses stand in the middle of a tray that reaches down to the button, however few they are.
-    private const int TrayHeight = Height - 62 - 84;
-
     public Grid runeGrid = null!;
     public Stack grid = null!;
     public Label lblName = null!, lblRank = null!, lblPower = null!, lblState = null!;
@@ -113,8 +110,8 @@ public sealed class RuneDialogDetails : ZyrContent
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(BannerWidth - 34, -34)).At(Left, -14),
         Kit.Heading(I18n.T("common.bonus")).Leading().At(RightX, -40),
         view.lblState = Kit.Text().Trailing().At(RightX + RightWidth, -40),
-        Kit.Inset(RightWidth + 2 * Kit.TrayMargin, TrayHeight).At(RightX - Kit.TrayMargin, -62),
-        (view.grid = Kit.VStack(4)).Pivoted(Pivot.Centre).At(RightX + RightWidth / 2f, -62 - TrayHeight / 2f),
+        // The bonuses' tray fits them, under their heading; a set has few, and a tray made for many would stand part empty.
+        (view.grid = Kit.VStack(4)).Padded(Kit.TrayMargin).OnPlate(Kit.Inset(0, 0)).At(RightX - Kit.TrayMargin, -62),
         view.btnActive = Kit.PrimaryButton(view.Active, I18n.T("common.activerune")).Wide(260).Marked("RuneActiveButton")
             .At(RightX + RightWidth / 2f, -Height + 30),
         view.btnUnActive = Kit.DangerButton(view.UnActive, I18n.T("common.cancel")).Wide(260).At(RightX + RightWidth / 2f, -Height + 30),
