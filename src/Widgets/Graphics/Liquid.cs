@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zyr.Widgets;
 
 /// <summary>
@@ -48,39 +50,47 @@ public sealed class Liquid : Widget
         return points;
     }
 
-    /// <summary>Two triangles for each column of the sheet.</summary>
-    public static ushort[] Triangles(int columns) =>
-    [
-        .. Enumerable.Range(0, columns).SelectMany(k => new[] { k, k + columns + 1, k + 1, k + columns + 1, k + columns + 2, k + 1 })
-            .Select(index => (ushort)index),
-    ];
-
+    /// <remarks>
+    /// What lies inside the glass is cut to its outline here, piece by piece, rather than by a clip of the canvas: a clip of any
+    /// shape but a rectangle costs the graphics driver a mask and programs of its own for each kind of drawing under it. The cut
+    /// edges lie under the rim, which covers them as it covered the clip's.
+    /// </remarks>
     protected internal override void Draw(Canvas canvas, Color tint)
     {
         var bounds = LocalBounds;
         var (centre, radii) = (bounds.Centre, bounds.Size / 2);
-        canvas.PushClip(Ellipse(centre, radii));
-        canvas.FillRect(bounds, GlassColor * tint);
+        var glass = Ellipse(centre, radii);
+        var inside = new CutMesh(glass);
+        inside.Add(glass, GlassColor * tint);
+        inside.Draw(canvas);
         if (Level > 0)
         {
             var points = Sheet(Time.Now);
-            var colors = new Color[points.Length];
-            for (var i = 0; i < colors.Length; i++)
-                colors[i] = (i <= Subdivisions ? DeepColor : SurfaceColor) * tint;
-            canvas.DrawMesh(null, points, [], colors, Triangles(Subdivisions), Brush.Plain);
-            DrawSurface(canvas, points, tint);
-            DrawBubbles(canvas, bounds, Time.Now, tint);
+            var columns = Subdivisions;
+            for (var d = 0; d < columns; d++)
+            {
+                var (left, right) = (points[columns + 1 + d], points[columns + 2 + d]);
+                inside.Add([points[d], points[d + 1], right, left], corner =>
+                {
+                    var surface = Numbers.Lerp(left.Y, right.Y, Numbers.InverseLerp(left.X, right.X, corner.X));
+                    return Color.Lerp(DeepColor, SurfaceColor, Numbers.InverseLerp(bounds.Y, surface, corner.Y)) * tint;
+                });
+            }
+            inside.Draw(canvas);
+            DrawSurface(inside, points, tint);
+            inside.Draw(canvas);
+            DrawBubbles(inside, bounds, Time.Now, tint);
+            inside.Draw(canvas);
         }
 
         // The glint: a pale crescent on the side the light comes from.
-        canvas.DrawMesh(null, Ellipse(centre + radii * new Vector2(-0.28f, 0.42f), radii * new Vector2(0.42f, 0.2f)), [],
-            Enumerable.Repeat(Color.White.WithAlpha(0.28f) * tint, RimPoints).ToArray(), Fan(RimPoints), Brush.Plain);
-        canvas.PopClip();
+        inside.Add(Ellipse(centre + radii * new Vector2(-0.28f, 0.42f), radii * new Vector2(0.42f, 0.2f)), Color.White.WithAlpha(0.28f) * tint);
+        inside.Draw(canvas);
         DrawRim(canvas, centre, radii, tint);
     }
 
     /// <summary>A few small bubbles that rise through the liquid and are lost at its surface, each on a course of its own.</summary>
-    private void DrawBubbles(Canvas canvas, Rect bounds, double seconds, Color tint)
+    private void DrawBubbles(CutMesh inside, Rect bounds, double seconds, Color tint)
     {
         var depth = Level * bounds.Height;
         var radius = Math.Max(bounds.Width / 40f, 1.5f);
@@ -92,20 +102,21 @@ public sealed class Liquid : Widget
             var rise = (float)((seconds * BubbleSpeed * bounds.Height / 100 + bubble * depth / Bubbles) % depth);
             var sway = MathF.Sin((float)seconds * 2 + bubble * 2.1f) * radius;
             var centre = new Vector2(bounds.X + bounds.Width * (0.3f + 0.2f * bubble) + sway, bounds.Y + rise);
-            canvas.DrawMesh(null, Ellipse(centre, new Vector2(radius * (1 + 0.3f * bubble))), [],
-                Enumerable.Repeat(pale, RimPoints).ToArray(), Fan(RimPoints), Brush.Plain);
+            inside.Add(Ellipse(centre, new Vector2(radius * (1 + 0.3f * bubble))), pale);
         }
     }
 
     /// <summary>A pale band along the surface, where the light catches the liquid.</summary>
-    private void DrawSurface(Canvas canvas, Vector2[] sheet, Color tint)
+    private void DrawSurface(CutMesh inside, Vector2[] sheet, Color tint)
     {
         var columns = Subdivisions;
-        var band = new Vector2[2 * (columns + 1)];
-        for (var d = 0; d <= columns; d++)
-            (band[d], band[columns + 1 + d]) = (sheet[columns + 1 + d] - new Vector2(0, SurfaceBand), sheet[columns + 1 + d]);
         var pale = Color.Lerp(SurfaceColor, Color.White, 0.45f) * tint;
-        canvas.DrawMesh(null, band, [], Enumerable.Repeat(pale, band.Length).ToArray(), Triangles(columns), Brush.Plain);
+        var band = new Vector2(0, SurfaceBand);
+        for (var d = 0; d < columns; d++)
+        {
+            var (left, right) = (sheet[columns + 1 + d], sheet[columns + 2 + d]);
+            inside.Add([left - band, right - band, right, left], pale);
+        }
     }
 
     private void DrawRim(Canvas canvas, Vector2 centre, Vector2 radii, Color tint)
@@ -137,7 +148,64 @@ public sealed class Liquid : Widget
             .Select(angle => centre + radii * new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
     ];
 
-    /// <summary>Triangles from the first point of a convex outline to each pair of the others.</summary>
-    private static ushort[] Fan(int count) =>
-        [.. Enumerable.Range(1, count - 2).SelectMany(i => new[] { 0, i, i + 1 }).Select(index => (ushort)index)];
+    /// <summary>
+    /// Convex pieces cut to a convex outline that runs anticlockwise, gathered into one mesh until it is drawn, each corner coloured
+    /// by where it lies.
+    /// </summary>
+    private sealed class CutMesh(Vector2[] outline)
+    {
+        private readonly List<Vector2> points = [];
+        private readonly List<Color> colors = [];
+        private readonly List<ushort> triangles = [];
+        private List<Vector2> cut = [], next = [];
+
+        public void Add(ReadOnlySpan<Vector2> piece, Color color) => Add(piece, _ => color);
+
+        public void Add(ReadOnlySpan<Vector2> piece, Func<Vector2, Color> color)
+        {
+            cut.Clear();
+            cut.AddRange(piece);
+            for (var i = 0; i < outline.Length && cut.Count >= 3; i++)
+                CutBy(outline[i], outline[(i + 1) % outline.Length]);
+            if (cut.Count < 3)
+                return;
+            var first = points.Count;
+            foreach (var corner in cut)
+            {
+                points.Add(corner);
+                colors.Add(color(corner));
+            }
+            for (var i = 1; i < cut.Count - 1; i++)
+                triangles.AddRange([(ushort)first, (ushort)(first + i), (ushort)(first + i + 1)]);
+        }
+
+        /// <summary>Draws what was gathered, in one draw, and starts again.</summary>
+        public void Draw(Canvas canvas)
+        {
+            if (triangles.Count > 0)
+                canvas.DrawMesh(null, CollectionsMarshal.AsSpan(points), [], CollectionsMarshal.AsSpan(colors), [.. triangles], Brush.Plain);
+            points.Clear();
+            colors.Clear();
+            triangles.Clear();
+        }
+
+        /// <summary>Keeps what of the piece lies on the left of the line through two corners of the outline.</summary>
+        private void CutBy(Vector2 from, Vector2 to)
+        {
+            next.Clear();
+            var edge = to - from;
+            for (var i = 0; i < cut.Count; i++)
+            {
+                var (a, b) = (cut[i], cut[(i + 1) % cut.Count]);
+                var (sideA, sideB) = (Cross(edge, a - from), Cross(edge, b - from));
+                if (sideA >= 0)
+                    next.Add(a);
+                if (sideA >= 0 != sideB >= 0)
+                    next.Add(Vector2.Lerp(a, b, sideA / (sideA - sideB)));
+            }
+            (cut, next) = (next, cut);
+        }
+
+        private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
 }
