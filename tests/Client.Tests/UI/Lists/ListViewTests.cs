@@ -48,6 +48,23 @@ public class ListViewTests
     }
 
     [Theory]
+    [InlineData(Movement.Vertical, false, 2, 100)]
+    [InlineData(Movement.Vertical, true, 2, 125)]
+    [InlineData(Movement.Vertical, false, 6, 0)]
+    [InlineData(Movement.Horizontal, false, 3, 50)]
+    public void A_run_that_centres_stands_in_the_middle_of_its_view_while_it_is_short(Movement movement, bool isUneven, int count, float lead)
+    {
+        using var stage = new PaperStage();
+        var list = Kit.ListView(400, 400, PaperStage.Row(100, 100), movement).Set(it => it.centresShortRun = true);
+        list.heightForRowAtIndexPath = isUneven ? (_, index) => 50 + index * 50 : null;
+        stage.Show(list, () => count);
+        var isVertical = movement == Movement.Vertical;
+        var starts = list.VisibleItems.OrderBy(row => (int)row.Data!).Select(row => isVertical ? -row.Position.Y : row.Position.X).ToList();
+        Assert.Equal(lead, starts[0]);
+        Assert.Equal(lead + (isUneven ? 50 : 100), starts[1]);
+    }
+
+    [Theory]
     [InlineData(false, 0, 0, 0)]
     [InlineData(false, 100, 1, 0)]
     [InlineData(false, 150, 1, 50)]
