@@ -159,6 +159,29 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// A window's sliced frame is drawn with its border at its design size and is never sampled smaller, so it goes to the card whole
+    /// and alone without the smaller copies, which would take a third more; drawn whole as well, it is sent again with them.
+    /// </summary>
+    [Fact]
+    public void A_sliced_picture_goes_to_the_card_without_smaller_copies_until_a_draw_needs_them()
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        CameraOn(stage, new Vector3(0, 0, 10));
+        var png = PictureFile.Stamp(Plain("frame", 256, SKColors.Teal).EncodePng(), PictureInfo.Plain with { Border = new Insets(40, 40, 40, 40) });
+        var frame = new SlicedPicture(Texture.Decode("frame", png)!);
+        stage.Add(frame.Node);
+        var before = Texture.BytesOnGraphicsCard;
+
+        window.Draw(stage);
+        Assert.Equal(256 * 256 * 4, Texture.BytesOnGraphicsCard - before);
+
+        frame.AlsoWhole = true;
+        window.Draw(stage);
+        Assert.Equal(256 * 256 * 4 * 4 / 3, Texture.BytesOnGraphicsCard - before, tolerance: 64);
+    }
+
+    /// <summary>
     /// A page that a recording has drawn from takes no more pictures while that recording is made or lives: written on, the page
     /// would be copied whole for the recording to keep the old, once for every picture a window's capture meets for the first time.
     /// </summary>
@@ -581,6 +604,19 @@ public sealed partial class DrawingLifetimeTests
         {
             for (var i = 0; i < pictures.Length; i++)
                 canvas.DrawPicture(pictures[i], new Rect(-11, -2.5f * i, 22, 1.2f), Brush.Plain);
+        }
+    }
+
+    /// <summary>A picture drawn sliced across the middle of the screen, and small and whole beside it when asked.</summary>
+    private sealed class SlicedPicture(Texture picture) : Renderer
+    {
+        public bool AlsoWhole { get; set; }
+
+        public override void Draw(Canvas canvas)
+        {
+            canvas.DrawSliced(picture, new Rect(-6, -2, 12, 4), Brush.Plain);
+            if (AlsoWhole)
+                canvas.DrawPicture(picture, new Rect(7, 0, 0.5f, 0.5f), Brush.Plain);
         }
     }
 

@@ -193,7 +193,8 @@ public sealed partial class Canvas : IDisposable
         target.Save();
         target.Scale(1 / density);
         var inPixels = new SKRect(area.Left * density, -area.Top * density, area.Right * density, -area.Bottom * density);
-        target.DrawImageNinePatch(texture.ImageFor(context), middle, inPixels, SKFilterMode.Linear, paint);
+        // Sliced pictures are drawn at their own detail and sampled without smaller copies, so none are sent for them.
+        target.DrawImageNinePatch(texture.ImageFor(context, smallerCopies: false), middle, inPixels, SKFilterMode.Linear, paint);
         target.Restore();
     }
 

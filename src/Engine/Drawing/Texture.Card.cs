@@ -215,11 +215,15 @@ public sealed partial class Texture
         return Math.Max(frameSpread, earlierFrameSpread);
     }
 
-    private SKImage? WholeOnCard(GRContext context)
+    /// <param name="smallerCopies">
+    /// Whether the draws sample it smaller; one that never does, as a sliced frame drawn at its own detail, takes the picture as the
+    /// card holds it whole, and has it sent without the copies, which take a third more, when it is not held so.
+    /// </param>
+    private SKImage? WholeOnCard(GRContext context, bool smallerCopies = true)
     {
         lastAskedWhole = frame;
-        if (card is null || cardContext != context || cardHalvings > 0 || !cardHasSmallerCopies)
-            SendToCard(context, halvings: 0, smallerCopies: true);
+        if (card is null || cardContext != context || cardHalvings > 0 || (smallerCopies && !cardHasSmallerCopies))
+            SendToCard(context, halvings: 0, smallerCopies, mayShare: false);
         if (card is not null)
             lastDrawn = frame;
         return card;
@@ -295,7 +299,8 @@ public sealed partial class Texture
     /// Decodes the picture, finds its outline on the way if that is not known yet, halves its sides, and sends it to the card. A side
     /// of odd length is rounded up, its last texel half covered, so that every texel of the copy stands for the same square of texels.
     /// </summary>
-    private void SendToCard(GRContext context, int halvings, bool smallerCopies)
+    /// <param name="mayShare">Whether a picture without smaller copies may be put on a page, rather than held alone.</param>
+    private void SendToCard(GRContext context, int halvings, bool smallerCopies, bool mayShare = true)
     {
         DropCard();
 
@@ -305,7 +310,7 @@ public sealed partial class Texture
         outline ??= Outline.Of(pixels);
         using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
         var shown = halved ?? pixels;
-        if (!smallerCopies && PutOnPage(context, shown) is { } place)
+        if (!smallerCopies && mayShare && PutOnPage(context, shown) is { } place)
         {
             // A page is counted whole, as it is opened, so the room a picture takes on one costs the budget nothing.
             onCardBytes += PicturePages.Bytes - pageBytes;

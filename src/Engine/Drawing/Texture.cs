@@ -226,11 +226,12 @@ public sealed partial class Texture
     /// The whole picture as a draw on this context samples it. On the graphics card that is the picture sent there whole, with its
     /// smaller copies, rather than one decoded on demand, which would keep its file's decoder and a second copy on the card for good.
     /// </summary>
-    internal SKImage ImageFor(GRRecordingContext? context)
+    /// <param name="smallerCopies">Whether the draw may sample it smaller, from its smaller copies; only then are they sent.</param>
+    internal SKImage ImageFor(GRRecordingContext? context, bool smallerCopies = true)
     {
         if (isReleased)
             return White.ImageFor(context);
-        if (context is GRContext direct && source is null && WholeOnCard(direct) is { } sent)
+        if (context is GRContext direct && source is null && WholeOnCard(direct, smallerCopies) is { } sent)
             return sent;
         return image ??= Own(render(context));
     }
