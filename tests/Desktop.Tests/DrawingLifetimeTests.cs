@@ -361,13 +361,15 @@ public sealed partial class DrawingLifetimeTests
 
     /// <summary>
     /// A scene's pictures are decoded ahead, side by side, in the frame that first shows them, and again in the first frame after the
-    /// camera paused, as under a window's still, when the card let them go: whether they are drawn straight or kept, and one read on
-    /// the processor before, as a capture made before the window's first frame reads it. Frames in between decode nothing ahead.
+    /// camera paused, as under a window's still, when the card let them go: whether they are drawn straight, kept, or as the parts of
+    /// a ground, and one read on the processor before, as a capture made before the window's first frame reads it. Frames in between
+    /// decode nothing ahead.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Pictures_missing_as_a_scene_shows_again_are_decoded_ahead(bool kept)
+    [InlineData(Way.Straight)]
+    [InlineData(Way.Kept)]
+    [InlineData(Way.Ground)]
+    public void Pictures_missing_as_a_scene_shows_again_are_decoded_ahead(Way drawn)
     {
         using var opened = new WindowedStage();
         var (window, stage) = (opened.Window, opened.Stage);
@@ -376,14 +378,22 @@ public sealed partial class DrawingLifetimeTests
         // Longer than a page takes, so that each is let go on its own once the card is over its budget.
         var pictures = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue }.Select((ink, i) => Plain($"wide {i}", 1100, 60, ink)).ToArray();
         _ = pictures[0].ReadPixel(0, 0);
-        Renderer[] drawing = kept
-            ? [new KeptPictures(pictures)]
-            : [.. pictures.Select(picture => new WorldSprite { Texture = picture, UnitsPerPixel = 1 / 50f })];
-        for (var i = 0; i < drawing.Length; i++)
+        Renderer[] sprites = [.. pictures.Select(picture => new WorldSprite { Texture = picture, UnitsPerPixel = 1 / 50f })];
+        Renderer[] drawing = drawn switch
         {
-            stage.Add(drawing[i].Node);
-            drawing[i].Node.LocalPosition = new Vector3(0, -2.5f * i, 0);
+            Way.Kept => [new KeptPictures(pictures)],
+            Way.Ground => [new Backdrop { IsOpaque = true }],
+            _ => sprites,
+        };
+        for (var i = 0; i < sprites.Length; i++)
+            sprites[i].Node.LocalPosition = new Vector3(0, -2.5f * i, 0);
+        if (drawn == Way.Ground)
+        {
+            foreach (var sprite in sprites)
+                sprite.Node.SetParent(drawing[0].Node);
         }
+        foreach (var renderer in drawing)
+            stage.Add(renderer.Node);
         var ahead = new AheadProbe();
         stage.Add(ahead.Node);
 
@@ -593,6 +603,13 @@ public sealed partial class DrawingLifetimeTests
         stage.Add(camera.Node);
         camera.Node.LocalPosition = place;
         return camera;
+    }
+
+    public enum Way
+    {
+        Straight,
+        Kept,
+        Ground,
     }
 
     /// <summary>Pictures in a row down the screen, drawn by one renderer whose pixels may be kept.</summary>

@@ -11,6 +11,7 @@ namespace Zyr.Engine;
 public sealed class Backdrop : Renderer
 {
     private readonly List<WorldSprite> parts = [];
+    private readonly List<Renderer> running = [];
     private readonly List<Look> looks = [];
     private readonly KeptPicture kept = new();
 
@@ -34,7 +35,7 @@ public sealed class Backdrop : Renderer
         if (blends)
             DrawParts(canvas);
         else
-            canvas.DrawKept(kept, changed, bounds, opaque, this, static (backdrop, canvas) => backdrop.DrawParts(canvas));
+            canvas.DrawKept(kept, changed, bounds, opaque, this, static (backdrop, canvas) => backdrop.DrawPartsDecodedAhead(canvas));
     }
 
     protected override void OnEnable() => Adopt();
@@ -46,6 +47,23 @@ public sealed class Backdrop : Renderer
         parts.Clear();
         Node.Collect(parts, includeInactive: true);
         parts.ForEach(part => part.IsHosted = true);
+    }
+
+    /// <summary>
+    /// Draws the pictures anew, those the graphics card lacks decoded first side by side: the ground under a window that covered the
+    /// scene, whose tiles the card may have let go while it stood, would otherwise hold up the frame that shows the scene again for
+    /// as long as its tiles take to decode one after another.
+    /// </summary>
+    private void DrawPartsDecodedAhead(Canvas canvas)
+    {
+        running.Clear();
+        foreach (var part in parts)
+        {
+            if (part.IsRunning)
+                running.Add(part);
+        }
+        canvas.DecodePicturesAhead(running);
+        DrawParts(canvas);
     }
 
     private void DrawParts(Canvas canvas)
