@@ -12,13 +12,8 @@ internal static class PicturePages
     /// <summary>The side of a page, and the longest side of a picture put on one; longer pictures go to the card on their own.</summary>
     public const int Side = 2048, LongestSide = 1024;
 
-    /// <summary>
-    /// The most pages there are at once. Once they are full, pictures go to the card on their own. One, since a software rasterizer
-    /// hands a frame over in parts that sample so many bytes of pictures at most: a city whose pictures lay on two pages went back
-    /// and forth between them dozens of times a frame, and its frames were drawn in as many parts, each waited for, a third slower.
-    /// Pictures on the card on their own are small, and going from one to another costs nothing of the kind.
-    /// </summary>
-    public const int MostPages = 1;
+    /// <summary>The most pages there are at once. Once they are full, pictures go to the card on their own.</summary>
+    public const int MostPages = 3;
 
     /// <summary>
     /// The ring of texels around each picture, copies of its edge: a draw that smooths a picture's edge blends what lies beyond it,
