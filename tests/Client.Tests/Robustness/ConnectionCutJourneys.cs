@@ -12,6 +12,9 @@ public sealed class ConnectionCutJourneys
     private const int Field = 101, Stone2K = 10202, FirstUnit = 101, Smithy = 8, ScoutSword = 1011, SmallExperience = 20601;
     private const int Silver = 10_000, CraftSilver = 100, TutorialStepsBefore = 5;
 
+    /// <summary>The gold of a buyer in the store's journeys, and what the pack he buys adds to it.</summary>
+    private const int Gold = 100, PackGold = 400;
+
     private static readonly int[] LoginCodes =
     [
         Cmd.VerifyLineServer, Cmd.VerifyGameServer, Cmd.VerifyPlayer, Cmd.KingdomList, Cmd.StartGame, Cmd.InitPlayer, Cmd.InitCity, Cmd.InitTroops,
@@ -162,12 +165,11 @@ public sealed class ConnectionCutJourneys
     [InlineData("tutorial")]
     public void A_game_quit_while_an_action_waits_for_its_reply_starts_again_holding_what_the_server_charged_once(string action)
     {
-        const int Gold = 100, PackGold = 400;
         var waiting = TimeSpan.FromSeconds(20);
         using var game = Game.Start(world =>
         {
             if (action == "purchase")
-                world.QuietLords().Player.Castle(5).Gold(Gold);
+                Buyer(world);
             else if (action == "tutorial")
                 world.Player.Learning();
             else
@@ -225,8 +227,7 @@ public sealed class ConnectionCutJourneys
     [InlineData(true)]
     public void A_cut_in_the_middle_of_a_purchase_credits_it_once(bool afterSaving)
     {
-        const int Gold = 100, PackGold = 400;
-        using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(Gold));
+        using var game = Game.Start(Buyer);
         game.Arrange(world => world.CutAt(Cmd.Payment, afterSaving));
         BuyGoldPack(game, PackGold);
         game.Until(() => game.Requests(Cmd.StartGame) == 2, seconds: 60);
@@ -255,9 +256,8 @@ public sealed class ConnectionCutJourneys
     [InlineData("asked twice")]
     public void A_purchase_confirmed_while_the_server_cannot_judge_it_is_credited_once_it_can(string trouble)
     {
-        const int Gold = 100, PackGold = 400;
         var signingIn = TimeSpan.FromSeconds(20);
-        using var game = Game.Start(world => world.QuietLords().Player.Castle(5).Gold(Gold));
+        using var game = Game.Start(Buyer);
         var completed = Ear.On(IAPCompletedNotication.PURCHASE_COMPLETE);
         AskForGoldPack(game, PackGold);
         switch (trouble)
@@ -463,4 +463,7 @@ public sealed class ConnectionCutJourneys
         game.Arrange(world => world.NoMoreCuts());
         player.Play(0);
     }
+
+    /// <summary>A lord who can open the store, with the gold the store's journeys count from.</summary>
+    private static void Buyer(Scenario world) => world.QuietLords().Player.Castle(5).Gold(Gold);
 }
