@@ -46,6 +46,30 @@ public sealed class DamagedFilesJourneys
         Assert.DoesNotContain(game.Logged, line => line.Message.Contains("identity was lost"));
     }
 
+    // A device id is letters and digits only, so a half-written file, or a third of it spoilt into other letters, still reads as one.
+    [Fact]
+    public void A_half_written_identity_file_gives_way_to_the_identity_in_the_preferences()
+    {
+        using var game = Game.Start();
+        var id = PlayerProxy.Instance.playerId;
+        game.Stage.Dispose();
+        var file = Path.Combine(game.DataFolder, "device-id");
+        var device = File.ReadAllText(file);
+        File.WriteAllText(file, device[..(device.Length / 3)]);
+
+        game.Relaunch();
+        game.AwaitMainScene();
+        game.Stage.Dispose();
+        Assert.Equal(device, File.ReadAllText(file));
+
+        // With the preferences lost as well, the file alone still leads to the same lord.
+        foreach (var preferences in Directory.GetFiles(game.DataFolder, "preferences*.json"))
+            File.Delete(preferences);
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.Equal(id, PlayerProxy.Instance.playerId);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -4,7 +4,10 @@ namespace Zyr.Core;
 
 /// <summary>
 /// The identifier of this device: a random one, made on first use. It is what reaches the player's lord, so besides the preferences
-/// it is kept in a file of its own, written once and only read after, which damage to the preferences cannot take with it.
+/// it is kept in a file of its own, written once and only read after, which damage to the preferences cannot take with it. The
+/// preferences are checked as a whole and kept twice, while the file is a bare line of letters and digits that still reads as an
+/// id when it is cut short or spoilt: so where both hold an id and they differ, the preferences' is the identity and the file is
+/// written again.
 /// </summary>
 public static class UDIDManager
 {
@@ -25,16 +28,17 @@ public static class UDIDManager
 
     public static string UDID()
     {
-        if (Kept() is { } kept)
-        {
-            if (Prefs.GetString(Key) != kept)
-                Remember(kept);
-            return kept;
-        }
+        var kept = Kept();
         if (Prefs.GetString(Key) is { Length: > 0 } remembered && IsWhole(remembered))
         {
-            Keep(remembered);
+            if (kept != remembered)
+                Keep(remembered);
             return remembered;
+        }
+        if (kept is not null)
+        {
+            Remember(kept);
+            return kept;
         }
 
         var made = Guid.NewGuid().ToString("N");
@@ -43,11 +47,14 @@ public static class UDIDManager
         return made;
     }
 
-    /// <summary>Takes on the identity of another device of this machine, such as the one that made a lord that is taken back.</summary>
+    /// <summary>
+    /// Takes on the identity of another device of this machine, such as the one that made a lord that is taken back. The preferences
+    /// are written first, as they are what a start that follows an end between the two believes.
+    /// </summary>
     public static void Adopt(string deviceId)
     {
-        Keep(deviceId);
         Remember(deviceId);
+        Keep(deviceId);
     }
 
     private static string? FilePath => Stage.Current.Options.DataFolder is { } folder ? Path.Combine(folder, FileName) : null;
