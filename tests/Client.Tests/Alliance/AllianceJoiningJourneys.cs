@@ -136,4 +136,39 @@ public class AllianceJoiningJourneys
         Assert.Equal(0, PlayerProxy.Instance.allianceID);
         Assert.True(AllianceProxy.Instance.AppliedDictionary.ContainsKey($"{reviewed}"));
     }
+
+    /// <summary>A second tap while the first one's reply is on its way sends nothing, where it would only be refused as done already.</summary>
+    [Theory]
+    [InlineData("join", 0)]
+    [InlineData("apply", 1)]
+    [InlineData("withdraw", 1)]
+    [InlineData("withdraw on the alliance's page", 1)]
+    public void A_join_button_tapped_twice_sends_once(string tap, int reviews)
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        OpenJoinList(game);
+        var id = Row(game, alliance => alliance.need_check == reviews).allianceRecommentVO.id;
+        var cmd = tap.StartsWith("withdraw") ? Cmd.AllianceCancelApplication : Cmd.AllianceJoin;
+        if (cmd == Cmd.AllianceCancelApplication)
+            game.Tap(Row(game, alliance => alliance.id == id).btnJoin);
+        var button = Row(game, alliance => alliance.id == id).btnJoin;
+        if (tap == "withdraw on the alliance's page")
+        {
+            game.Tap(Row(game, alliance => alliance.id == id).Node);
+            var page = game.Find<AllianceDialog>();
+            game.Until(() => page.Sight?.Alliance.Id == id);
+            button = page.btnJoin;
+        }
+
+        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), cmd));
+        var point = game.PointOf(button.Node);
+        game.Click(point);
+        game.Click(point);
+        game.Wait(2);
+        game.Settle();
+        Assert.Equal((1, false), (game.Requests(cmd), game.Shows<ZyrAlert>()));
+        Assert.Equal(
+            (tap == "apply", reviews == 0),
+            (AllianceProxy.Instance.AppliedDictionary.ContainsKey($"{id}"), PlayerProxy.Instance.allianceID == id));
+    }
 }

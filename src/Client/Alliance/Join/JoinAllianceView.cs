@@ -18,13 +18,16 @@ public sealed class JoinAllianceView : SimpleListView
     public Button btnSearch = null!;
 
     public event Action<string>? OnSearchHandler;
-    public event Action<long>? OnJoinHandler, OnOpenHandler;
+    public event Action<long>? OnOpenHandler;
+
+    /// <summary>Told the alliance and the row's button, which waits for the reply.</summary>
+    public event Action<long, Node>? OnJoinHandler;
 
     public void onClickSearch() => OnSearchHandler?.Invoke(searchInput.Value);
 
     public void clickAllianceItem(long id) => OnOpenHandler?.Invoke(id);
 
-    public void OnClickAllianceJoin(long id) => OnJoinHandler?.Invoke(id);
+    public void OnClickAllianceJoin(long id, Node button) => OnJoinHandler?.Invoke(id, button);
 
     /// <summary>The search button waits, greyed, for its reply.</summary>
     public void doSearching(bool isButtonDoing) => btnSearch.IsUsable = !isButtonDoing;
@@ -112,5 +115,5 @@ public sealed class JoinAllianceItem : ViewListItem
 
     private void OnOpen() => Node.SendUp<JoinAllianceView>(list => list.clickAllianceItem(allianceRecommentVO.id));
 
-    private void OnJoin() => Node.SendUp<JoinAllianceView>(list => list.OnClickAllianceJoin(allianceRecommentVO.id));
+    private void OnJoin() => Node.SendUp<JoinAllianceView>(list => list.OnClickAllianceJoin(allianceRecommentVO.id, btnJoin.Node));
 }

@@ -84,8 +84,10 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
     private void Open(long id) =>
         Window.ShowContent(AllianceDialog.Content, new AllianceVisit(id, OutsideView, false));
 
-    private void OnClickAllianceJoin(long id)
+    /// <summary>The row's button takes no second tap until the reply, which would only be refused as already done.</summary>
+    private void OnClickAllianceJoin(long id, Node button)
     {
+        var waiting = new NetIndicatorVO { trigger = button };
         var applications = AllianceProxy.Instance.AppliedDictionary;
         if (applications.TryGetValue($"{id}", out var application))
         {
@@ -93,7 +95,7 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
             {
                 JoinReplies.Forget(reply);
                 if (IsOnScreen) View.Relabel(Row);
-            });
+            }, waiting);
             return;
         }
         NetProxy.Instance.OnJoinAlliance(id, reply =>
@@ -104,7 +106,7 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
             {
                 if (IsOnScreen) View.Relabel(Row);
             });
-        });
+        }, waiting);
     }
 
     private static JoinAllianceRow Row(ZyrServer.AllianceInfoVO alliance)

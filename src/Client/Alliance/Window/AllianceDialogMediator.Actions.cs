@@ -117,7 +117,7 @@ public sealed partial class AllianceDialogMediator
         var applications = AllianceProxy.Instance.AppliedDictionary;
         if (applications.TryGetValue($"{record.Id}", out var application))
         {
-            NetProxy.Instance.OnCancelAllianceApplied(application, reply => Withdrawn(reply, record));
+            NetProxy.Instance.OnCancelAllianceApplied(application, reply => Withdrawn(reply, record), new NetIndicatorVO { trigger = View.btnJoin.Node });
             return;
         }
         ZyrFrameManager.Instance.Hide(Window.id);

@@ -28,8 +28,8 @@ public sealed partial class NetProxy
             callBack?.Invoke();
         });
 
-    public void OnJoinAlliance(long alliance_id, Action<ZyrServer.AllianceJoinResponseVO>? callBack) =>
-        Relay(new AllianceJoinRequest { alliance_id = alliance_id }, callBack);
+    public void OnJoinAlliance(long alliance_id, Action<ZyrServer.AllianceJoinResponseVO>? callBack, NetIndicatorVO? vo = null) =>
+        Relay(new AllianceJoinRequest { alliance_id = alliance_id }, callBack, vo);
 
     public void OnGetPlayerAllianceAppliedList(Action? callBack) =>
         Send(new AllianceOwnApplicationsRequest(), reply =>
@@ -38,8 +38,8 @@ public sealed partial class NetProxy
             callBack?.Invoke();
         });
 
-    public void OnCancelAllianceApplied(long apply_id, Action<ZyrServer.CancelAllianceAppliedResponseVO>? callBack) =>
-        Relay(new AllianceCancelApplicationRequest { apply_id = apply_id }, callBack);
+    public void OnCancelAllianceApplied(long apply_id, Action<ZyrServer.CancelAllianceAppliedResponseVO>? callBack, NetIndicatorVO? vo = null) =>
+        Relay(new AllianceCancelApplicationRequest { apply_id = apply_id }, callBack, vo);
 
     /// <summary>An error reaches <paramref name="error"/> and then its alert.</summary>
     public void OnKickAllianceMember(
