@@ -45,6 +45,24 @@ public sealed class WallJourneys
     }
 
     [Fact]
+    public void Putting_out_the_fire_tapped_twice_before_its_reply_pays_once_and_alerts_nothing()
+    {
+        using var game = Game.Start(world => world.Player.Burning());
+        var view = OpenWall(game);
+        var gold = PlayerProxy.Instance.Gold;
+        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), Cmd.WallPutOutFire));
+        var point = game.PointOf(view.btnOutFire.Node);
+        game.Click(point);
+        game.Click(point);
+        game.Wait(2);
+        game.Settle();
+
+        Assert.Equal((1, false), (game.Requests(Cmd.WallPutOutFire), game.Shows<ZyrAlert>()));
+        Assert.Equal(gold - int.Parse(GameConfigGDS.wall_out_fire_gold), PlayerProxy.Instance.Gold);
+        Assert.False(view.burningGroup.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_whole_wall_shows_its_tips_and_no_repair()
     {
         using var game = Game.Start();

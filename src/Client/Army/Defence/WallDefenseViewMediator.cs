@@ -50,7 +50,9 @@ public sealed class WallDefenseViewMediator(WallDefenseView view) : ZyrContentMe
         });
     }
 
-    private void OutFire() => NetProxy.Instance.OnOutFire(CityProxy.Instance.City.id, UpdateCityFireState);
+    // The button waits for the reply: tapped again while the fire still shows, it would ask to put out a fire already out.
+    private void OutFire() =>
+        NetProxy.Instance.OnOutFire(CityProxy.Instance.City.id, UpdateCityFireState, new NetIndicatorVO { trigger = View.btnOutFire.Node });
 
     private static void InstantRepair() =>
         QuickWindow.instance.Show(GetAndUseItemWindow.Content, new GetAndUseItemData([ItemProxy.ID_CITY_DEFENSE], showWarning: true));

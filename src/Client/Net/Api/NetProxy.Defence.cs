@@ -50,10 +50,10 @@ public partial class NetProxy
             callBack?.Invoke();
         });
 
-    public void OnOutFire(long cityID, Action? callBack) =>
+    public void OnOutFire(long cityID, Action? callBack, NetIndicatorVO? vo = null) =>
         Send(new WallPutOutFireRequest { city_id = cityID }, reply =>
         {
             SeedShared(reply.city, job: reply.job, resources: reply.player_resource);
             callBack?.Invoke();
-        });
+        }, vo);
 }
