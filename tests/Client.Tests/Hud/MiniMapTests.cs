@@ -199,6 +199,15 @@ public sealed class MiniMapTests
         Assert.True(sand.X - sand.Z > meadow.X - meadow.Z + 0.1f, $"sand {sand} against meadow {meadow}");
         Assert.True(meadow.Y > meadow.X && meadow.Y > meadow.Z, $"meadow {meadow}");
 
+        // The bands repeat one pattern every 80 cells, which the chart does not lay out as tiles: a place is not much more like the
+        // place a pattern further east than like one a third of a pattern away. Laid out as tiles, it is twice as like.
+        var places = (from x in Enumerable.Range(0, 60) from y in Enumerable.Range(0, 60) select new MapCoord(3 + 11 * x, 4 + 13 * y))
+            .Where(cell => cell.x < 700 && (cell.y < 310 || cell.y > 490)).ToList();
+        float Unlike(int shift) => places.Average(cell =>
+            Vector3.Distance(At(mini.MapCoordToViewPos(cell.x, cell.y)), At(mini.MapCoordToViewPos(cell.x + shift, cell.y))));
+        var (repeat, third) = (Unlike(MapConstants.CHUNK_X), Unlike(MapConstants.CHUNK_X / 3));
+        Assert.True(repeat > 0.65f * third, $"a pattern apart {repeat}, a third of one apart {third}");
+
         // Beyond the kingdom's edge lies the sea, on every side.
         foreach (var (x, y) in new[] { (10f, -272f), (535f, -272f), (272f, -10f), (272f, -535f) })
         {
@@ -252,7 +261,7 @@ public sealed class MiniMapTests
     }
 
     [Fact]
-    public void At_a_cell_of_each_land_the_chart_shows_the_ground_that_the_map_draws_there()
+    public void At_a_cell_of_each_ground_the_chart_shows_what_the_map_draws_there_and_each_band_holds_its_lakes_and_lava()
     {
         using var game = Game.Start();
         game.OpenMap();
@@ -267,7 +276,16 @@ public sealed class MiniMapTests
             ("lava", (type, _) => MapConstants.IsFire(type), 480, 0xB23C1E),
             ("snow", (type, _) => MapConstants.IsSnow(type), 0, 0xEEF2F6),
         ];
-        foreach (var (land, isOf, firstRow, _) in lands)
+        string NearestOnChart(MapCoord cell)
+        {
+            var place = mini.MapCoordToViewPos(cell.x, cell.y);
+            var scale = chart.PixelWidth / (float)MiniMapView.PanelSide;
+            var colour = chart.ReadPixel((int)(place.X * scale), chart.PixelHeight - 1 - (int)(-place.Y * scale));
+            return lands.MinBy(other => Distance(colour, other.Colour)).Land;
+        }
+
+        // The ground lies where the terrain lays it.
+        foreach (var (land, isOf, firstRow, _) in lands.Where(land => land.Land is "sand" or "meadow" or "snow"))
         {
             // The cell deepest in its land within one round of the pattern, which the chart's soft edges cannot reach.
             bool Of(MapCoord cell) => isOf(terrain.Terrain(cell), terrain.Decoration(cell));
@@ -281,12 +299,28 @@ public sealed class MiniMapTests
             Assert.True(isOf(drawn.type, MapProxy.Instance.MapVO.GetDecType(cell.x, cell.y)), $"the map draws {drawn.type} at the {land} cell {cell}");
 
             // ...and so does the chart, at the place where the small map marks the cell.
-            var place = mini.MapCoordToViewPos(cell.x, cell.y);
-            var scale = chart.PixelWidth / (float)MiniMapView.PanelSide;
-            var colour = chart.ReadPixel((int)(place.X * scale), chart.PixelHeight - 1 - (int)(-place.Y * scale));
-            var nearest = lands.MinBy(other => Distance(colour, other.Colour)).Land;
-            Assert.True(nearest == land, $"the chart is {colour} at the {land} cell {cell}, nearer {nearest}");
+            var nearest = NearestOnChart(cell);
+            Assert.True(nearest == land, $"the chart is {nearest} at the {land} cell {cell}");
         }
+
+        // Lakes and lava are the band's own, turned from one repeat to the next: the chart shows each in the bands whose pattern
+        // holds it, faintly (only the deepest water reads as lake), and none where the pattern holds none.
+        (int Top, int Bottom)[] bands = [(4, 316), (324, 356), (484, 796)];
+        var shares = new List<string>();
+        foreach (var (land, isOf, _, _) in lands.Where(land => land.Land is "lake" or "lava"))
+        {
+            foreach (var (top, bottom) in bands)
+            {
+                var cells = (from x in Enumerable.Range(0, 264)
+                             from y in Enumerable.Range(0, (bottom - top) / 3)
+                             select new MapCoord(4 + 3 * x, top + 3 * y)).ToList();
+                var held = cells.Count(cell => isOf(terrain.Terrain(cell), terrain.Decoration(cell))) / (float)cells.Count;
+                var shown = cells.Count(cell => NearestOnChart(cell) == land) / (float)cells.Count;
+                if (held == 0 ? shown >= 0.002f : shown < held / 30 || shown > 1.5f * held)
+                    shares.Add($"{land} rows {top}-{bottom}: held {held}, shown {shown}");
+            }
+        }
+        Assert.Empty(shares);
 
         static float Distance(Color colour, int rgb) =>
             Vector3.Distance(new(colour.R, colour.G, colour.B), new((rgb >> 16) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f));

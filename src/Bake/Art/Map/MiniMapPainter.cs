@@ -123,9 +123,11 @@ internal sealed class MiniMapPainter : IPainter
 
         // The shapes are drawn at under half strength over the mean colour of the land around, so that the regions stand out.
         var ground = Vector3.Lerp(wash, sum / total, Detail);
-        // Lakes and lava block the way, so they show through the wash at half strength, enough to tell where they lie.
-        ground = Vector3.Lerp(ground, depths, 0.5f * Step(0.45f, 0.65f, lake));
-        ground = Vector3.Lerp(ground, lava, 0.6f * Step(0.4f, 0.55f, fire));
+        // Lakes and lava block the way, so they show through the wash at half strength, enough to tell where they lie; stronger in
+        // some stretches of land than in others, so that they seem to gather as they do in nature rather than lie evenly strewn.
+        var gathering = 0.45f + 0.55f * Step(0.3f, 0.7f, Smooth(cell.X / 37, cell.Y / 29, 48));
+        ground = Vector3.Lerp(ground, depths, 0.5f * gathering * Step(0.45f, 0.65f, lake));
+        ground = Vector3.Lerp(ground, lava, 0.6f * gathering * Step(0.4f, 0.55f, fire));
 
         // A pale shore round the lakes, and scorched ground round the lava.
         ground = ground.Toward(0xEBD7A2, 0.2f * Step(0.12f, 0.22f, lake) * Step(0.4f, 0.25f, lake))
@@ -185,21 +187,25 @@ internal sealed class MiniMapPainter : IPainter
             {
                 for (var x = 0; x < Cells; x++)
                 {
-                    var cell = new MapCoord(x, y);
-                    var (type, decoration, index) = (terrain.Terrain(cell), terrain.Decoration(cell), y * Cells + x);
-                    var grass = Array.IndexOf(MapConstants.grassTypes, type);
+                    // The ground and what stands on it are the cell's own; the lakes and lava come from the cell's place in its turned
+                    // repeat, and where the cell's own lake or lava is not shown its ground and growth are those of that place.
+                    var (cell, turned, index) = (new MapCoord(x, y), Turned(new MapCoord(x, y)), y * Cells + x);
+                    var (own, there) = (terrain.Terrain(cell), terrain.Terrain(turned));
+                    var (ground, decoration) = Blocks(own) ? (there, terrain.Decoration(turned)) : (own, terrain.Decoration(cell));
+                    var type = Blocks(there) ? there : ground;
+                    var grass = Array.IndexOf(MapConstants.grassTypes, ground);
                     fields[(int)Field.Dryness][index] = grass >= 0 ? grass / (MapConstants.grassTypes.Length - 1f) : 0.5f;
-                    fields[(int)Field.SnowGround][index] = MapConstants.IsSnow(type) || MapConstants.IsIce(type) ? 1 : 0;
-                    fields[(int)Field.SandGround][index] = MapConstants.IsSand(type) ? 1 : 0;
+                    fields[(int)Field.SnowGround][index] = MapConstants.IsSnow(ground) || MapConstants.IsIce(ground) ? 1 : 0;
+                    fields[(int)Field.SandGround][index] = MapConstants.IsSand(ground) ? 1 : 0;
                     var land = type switch
                     {
                         _ when MapConstants.IsLake(type) => Field.Water,
                         _ when MapConstants.IsFire(type) => Field.Fire,
                         _ when MapConstants.IsStone(decoration) => Field.Rocks,
                         _ when MapConstants.IsTree(decoration) => Field.Woods,
-                        _ when MapConstants.IsIce(type) => Field.Ice,
-                        _ when MapConstants.IsSnow(type) => Field.Snow,
-                        _ when MapConstants.IsSand(type) => Field.Sand,
+                        _ when MapConstants.IsIce(ground) => Field.Ice,
+                        _ when MapConstants.IsSnow(ground) => Field.Snow,
+                        _ when MapConstants.IsSand(ground) => Field.Sand,
                         _ => Field.Meadow,
                     };
                     fields[(int)land][index] = 1;
@@ -221,6 +227,29 @@ internal sealed class MiniMapPainter : IPainter
                 relief[index] = 1.4f * fields[(int)Field.Rocks][index] + 0.8f * fields[(int)Field.Woods][index]
                     + 0.2f * fields[(int)Field.Snow][index] - 0.5f * fields[(int)Field.Water][index];
             }
+        }
+
+        private static bool Blocks(int type) => MapConstants.IsLake(type) || MapConstants.IsFire(type);
+
+        /// <summary>
+        /// The cell of the shared terrain that the chart shows at a place. The map repeats one pattern every 80 cells, which seen
+        /// whole would tile the chart with the same lakes and woods in rows and columns; so each row of repeats outside the throne's
+        /// square is slid along by a distance of its own, and each repeat in it is turned its own way. A pattern is meadow along its
+        /// edges and a band repeats its pattern across the kingdom, so the repeats still meet without a seam, and each band keeps
+        /// its own pattern and climate.
+        /// </summary>
+        private static MapCoord Turned(MapCoord cell)
+        {
+            const int span = MapConstants.CHUNK_X, middle = (Cells - span) / 2;
+            if (cell.x is >= middle and < middle + span && cell.y is >= middle and < middle + span)
+                return cell;
+            var row = cell.y / span;
+            var slid = cell.x + (int)(Noise.At(0, row, 52) * span);
+            var (x, y) = (slid % span, cell.y % span);
+            for (var turns = (int)(Noise.At(slid / span, row, 53) * 4); turns > 0; turns--)
+                (x, y) = (span - 1 - y, x);
+            // Read from the first column of repeats, which lies clear of the throne's square in every band.
+            return new MapCoord(x, row * span + y);
         }
 
         private readonly float[] relief;
