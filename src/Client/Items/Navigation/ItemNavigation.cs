@@ -31,7 +31,7 @@ public sealed class ItemNavigation : ZyrContent
     [Template(ContentID.ITEM_NAVIGATION)]
     private static Node Template(ItemNavigation view) => Kit.Paper(
         view.tabPage = Kit.TabPanel(ReportLayout.BigWidth).At(0, 16)
-            .Set(it => (it.tab.isOverlay, it.tab.isScale, it.tab.isCenter, it.tab.colorType) = (false, false, true, 2)),
+            .Set(it => (it.tab.isOverlay, it.tab.isScale, it.tab.isCenter) = (false, false, true)),
         view.playerItemListView = Kit.Nested<PlayerItemListView>(ContentID.PLAYER_ITEM).Hidden(),
         view.storNavigation = Kit.Nested<StoreNavigation>(ContentID.STORE_NAVIGATION).Hidden());
 }

@@ -50,7 +50,7 @@ public sealed class MapMarket : ZyrContent
     [Template(ContentID.MAP_MARKET_CONTENT)]
     private static Node Template(MapMarket view) => Kit.Paper(
         view.tabPage = Kit.TabPanel(ReportLayout.BigWidth).At(0, 16)
-            .Set(it => (it.tab.isOverlay, it.tab.isScale, it.tab.isCenter, it.tab.colorType) = (false, false, true, 2)),
+            .Set(it => (it.tab.isOverlay, it.tab.isScale, it.tab.isCenter) = (false, false, true)),
         view.shop = Kit.Paper(
             Kit.DarkPlate(206, MapMarketItemListView.Height).At(12, -12),
             view.goodsTabs = Kit.SideTabPanel().At(20, -26),

@@ -37,7 +37,7 @@ public sealed class SettingsSearchView : ZyrContent
     [Template(ContentID.SETTINGS_SEARCH_CONTENT)]
     private static Node Template(SettingsSearchView view) => Kit.Paper(
         view.tabPage = Kit.TabPanel(ReportLayout.BigWidth).At(0, 16)
-            .Set(it => (it.tab.isOverlay, it.tab.isScale, it.tab.isCenter, it.tab.colorType) = (false, false, true, 2)));
+            .Set(it => (it.tab.isOverlay, it.tab.isScale, it.tab.isCenter) = (false, false, true)));
 }
 
 /// <summary>Gives the window its title and the paper that leaves room for the tabs.</summary>

@@ -184,7 +184,7 @@ public sealed class ChatNavigation : ZyrContent
         view.allianceView = view.Bind(ChatView.Build(CHAT_TYPE.ALLIANCE));
         return Kit.Paper(
             view.tabPage = Kit.TabPanel(ReportLayout.BigWidth).At(0, 16)
-                .Set(it => (it.tab.isOverlay, it.tab.isScale, it.tab.isCenter, it.tab.colorType) = (false, false, true, 2)),
+                .Set(it => (it.tab.isOverlay, it.tab.isScale, it.tab.isCenter) = (false, false, true)),
             view.kingdomView.Node,
             view.allianceView.Node,
             view.crossHolder = new Node(),

@@ -35,11 +35,10 @@ public class TabNavigation(TabButton template) : ZyrPageViewContainer
 
     public bool isHorizontal { get; set; } = true;
 
-    /// <summary>Selected and unselected titles differ in size and in the colours of <see cref="colorType"/>, 1 or 2.</summary>
+    /// <summary>Selected and unselected titles differ in size and colour: cream on the gold face, the frame's slate blue on the dark ones.</summary>
     public bool isColor { get; set; } = true;
 
     public bool isUnselectDown { get; set; } = true;
-    public int colorType { get; set; } = 1;
     public int Width { get; set; } = TOTAL_WIDTH;
     public int Height { get; set; }
 
@@ -142,21 +141,12 @@ public class TabNavigation(TabButton template) : ZyrPageViewContainer
     private void Style(TabButton tab, int distance)
     {
         var isSelected = distance == 0;
-        if (TitleColors(isSelected) is var (text, outline))
-            (tab.lblTitle.Color, tab.lblTitle.EffectColor) = (Color.FromRgb(text), Color.FromRgb(outline));
+        var (text, outline) = isSelected ? (0xFCFFCCu, 0x432400u) : (0x8FAFC1u, 0x071B27u);
+        (tab.lblTitle.Color, tab.lblTitle.EffectColor) = (Color.FromRgb(text), Color.FromRgb(outline));
         if (isOverlay && isHorizontal && !isSelected)
             tab.checkSprite.SpriteName = $"tab_dark_{Math.Min(distance, DarkestShade)}";
         tab.lblTitle.FontSize = isSelected ? SelectedFontSize : UnselectedFontSize;
         tab.IsSunk = isUnselectDown && !isSelected;
         tab.setDepth(OVERLAY_DEPTH_MAX - 2 * distance);
     }
-
-    private (uint Text, uint Outline)? TitleColors(bool isSelected) => (colorType, isSelected) switch
-    {
-        (1, true) => (0xFCFFCC, 0x432400),
-        (1, false) => (0x8FAFC1, 0x071B27),
-        (2, true) => (0xEBE9E5, 0x000000),
-        (2, false) => (0x999999, 0x3F3F3F),
-        _ => null,
-    };
 }
