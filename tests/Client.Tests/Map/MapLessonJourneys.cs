@@ -46,8 +46,9 @@ public sealed class MapLessonJourneys
         AssertCard(game, MapPictureBook.Fog, "mapres.fog.detail");
         game.Back();
 
-        game.TapCell(cell => cell is { IsFog: false, isMonster: true, IsFogTower: false, IsMapMerchant: false, IsMapMerchantStation: false });
-        AssertCard(game, MapPictureBook.Monster, "mapres.monster.detail");
+        var beast = game.Cell(cell => cell is { IsFog: false, isMonster: true, IsFogTower: false, IsMapMerchant: false, IsMapMerchantStation: false });
+        game.TapCell(beast.VO.LocalCoord);
+        AssertCard(game, MapPictureBook.Monster, "mapres.monster.detail", MapPictureBook.PicturePath(MapPictureBook.Monster, beast.VO));
         game.Back();
         game.TapCell(cell => cell is { IsFog: false, isResource: true, isMonsterDropRes: false, IsOccupy: false });
         AssertCard(game, MapPictureBook.Resource, "mapres.res.detail");
@@ -139,17 +140,26 @@ public sealed class MapLessonJourneys
             (seen, MapTypeConstants.ALLIANCE_CAMPSITE, -1, MapPictureBook.Camp, "mapres.barbariancamp.detail"),
             (seen, MapTypeConstants.THRONE_TOWER, -1, MapPictureBook.Fog, null),
         ];
+        // Each kind of monster is painted as itself, on a picture of its own.
+        var figures = GDSManager.Instance.monsterGDS.Values.Where(row => row.TYPE == MonsterConstants.COMMON_MONSTER)
+            .GroupBy(row => row.AVATAR).ToList();
+        Assert.True(figures.Count > 1);
+        var paintings = figures.ConvertAll(figure => MapPictureBook.PicturePath(
+            MapPictureBook.Monster, new MapCellVO(seen.x, seen.y, ZyrGameVO.kid) { obj_type = MapTypeConstants.MONSTER, obj_typeid = figure.First().ID }));
+        Assert.Equal(figures.Count, paintings.Distinct().Count());
+        Assert.All(paintings, painting => Assert.NotNull(Resources.LoadTexture(painting)));
         Assert.All(cases, shown => Assert.Equal(
             (shown.Picture, shown.Words),
             MapPictureBook.PageOf(new MapCellVO(shown.Where.x, shown.Where.y, ZyrGameVO.kid) { obj_type = shown.Type, obj_typeid = shown.TypeId })));
     }
 
-    private static void AssertCard(Game game, int picture, string description)
+    private static void AssertCard(Game game, int picture, string description, string? painting = null)
     {
         var card = game.Find<FTEMapAlert>();
         Assert.Equal(I18n.T(MapPictureBook.TitleKey(picture)), card.titleLabel.Text);
         Assert.Equal(I18n.T(description), card.descLabel.Text);
-        Assert.Same(Resources.LoadTexture(MapPictureBook.PicturePath(picture)), card.image.Texture);
+        Assert.NotNull(card.image.Texture);
+        Assert.Same(Resources.LoadTexture(painting ?? MapPictureBook.PicturePath(picture)), card.image.Texture);
         Assert.Equal(I18n.T("common.details"), card.window.head!.title);
     }
 }

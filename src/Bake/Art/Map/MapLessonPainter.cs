@@ -16,8 +16,13 @@ internal sealed class MapLessonPainter : IPainter
     private static readonly SKRect Stage = SKRect.Create(70, 34, 260, 236);
     private static readonly SKColor Sand = Rgb(0xE2C38A), Meadow = Rgb(0xA9BE62), Dust = Rgb(0xD2A86A), Mist = Rgb(0xEEF2F6);
 
+    /// <summary>The ground that each monster, by its figure from 1, is painted on: where on the map its kind is most at home.</summary>
+    private static readonly SKColor[] Haunts = [Meadow, Dust, Sand, Meadow, Dust, Meadow, Dust, Sand, Meadow, Sand];
+
     public IEnumerable<Artwork> Paint(Studio studio) =>
     [
+        .. Bestiary.Monsters.Select((monster, index) =>
+            Lesson($"fte_monster_{index + 1}", 20 + index, Haunts[index], canvas => Beast(canvas, monster))),
         Lesson(0, Sand, canvas => Fogged(canvas, clearing: true)),
         Lesson(1, Meadow, canvas =>
         {
@@ -44,10 +49,12 @@ internal sealed class MapLessonPainter : IPainter
         Lesson(9, Dust, canvas => Iso.Fit(canvas, Stage, at => MapBuildingPainter.Camp(at, alliance: false))),
     ];
 
-    private static Artwork Lesson(int index, SKColor ground, Action<SKCanvas> subject) =>
-        new($"Textures/fte/fte_{index}", Width, Height, canvas =>
+    private static Artwork Lesson(int index, SKColor ground, Action<SKCanvas> subject) => Lesson($"fte_{index}", index, ground, subject);
+
+    private static Artwork Lesson(string name, int seed, SKColor ground, Action<SKCanvas> subject) =>
+        new($"Textures/fte/{name}", Width, Height, canvas =>
         {
-            Ground(canvas, ground, index);
+            Ground(canvas, ground, seed);
             subject(canvas);
             Vignette(canvas);
         })

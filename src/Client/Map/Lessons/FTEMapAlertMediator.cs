@@ -10,7 +10,7 @@ public sealed class FTEMapAlertMediator(FTEMapAlert view) : ZyrContentMediator<F
         SetTitle(I18n.T("common.details"));
         var (picture, description) = MapPictureBook.PageOf(cell);
         View.SetData(new CellLesson(
-            Resources.LoadTexture(MapPictureBook.PicturePath(picture)),
+            Resources.LoadTexture(MapPictureBook.PicturePath(picture, cell)),
             I18n.T(MapPictureBook.TitleKey(picture)),
             description is null ? "" : I18n.T(description)));
     }

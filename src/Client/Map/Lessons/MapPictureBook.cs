@@ -13,6 +13,13 @@ public static class MapPictureBook
 
     public static string PicturePath(int index) => $"Textures/fte/fte_{index}";
 
+    /// <summary>The painting of a cell whose kind <see cref="PageOf"/> gave: a monster is shown as the very beast that it is.</summary>
+    public static string PicturePath(int index, MapCellVO cell) =>
+        index == Monster ? MonsterPicturePath(new MonsterVO(0, cell.obj_typeid).avatar) : PicturePath(index);
+
+    /// <summary>The painting of one kind of monster, by its figure.</summary>
+    public static string MonsterPicturePath(int avatar) => $"Textures/fte/fte_monster_{avatar}";
+
     public static string TitleKey(int index) => $"mapfteinfo.title.{index}";
 
     public static string PageTextKey(int index) => $"mapfteinfo.desc.{index}";
