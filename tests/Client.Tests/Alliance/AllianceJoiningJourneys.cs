@@ -171,4 +171,21 @@ public class AllianceJoiningJourneys
             (tap == "apply", reviews == 0),
             (AllianceProxy.Instance.AppliedDictionary.ContainsKey($"{id}"), PlayerProxy.Instance.allianceID == id));
     }
+
+    [Fact]
+    public void More_tapped_twice_before_the_next_page_comes_brings_it_once()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        var list = OpenJoinList(game);
+        var (shown, searches) = (list.ListData.Count, game.Requests(Cmd.AllianceSearch));
+        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), Cmd.AllianceSearch));
+        var point = game.PointOf(game.Find<ListViewItemMore>().Node);
+        game.Click(point);
+        game.Click(point);
+        game.Wait(2);
+
+        Assert.Equal(searches + 1, game.Requests(Cmd.AllianceSearch));
+        Assert.Equal(2 * shown, list.ListData.Cast<JoinAllianceRow>().DistinctBy(row => row.Alliance.id).Count());
+        Assert.Equal(2 * shown, list.ListData.Count);
+    }
 }

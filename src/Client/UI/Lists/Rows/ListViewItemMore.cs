@@ -1,6 +1,9 @@
 namespace Zyr.UI;
 
-/// <summary>The last row of a list that has more on the server: a tap asks for the next page. Its owner sets it back to normal.</summary>
+/// <summary>
+/// The last row of a list that has more on the server: a tap asks for the next page. Its owner sets it back to normal as it lays the
+/// row again, once the page is in; until then a further tap asks nothing, as it would only bring the same page a second time.
+/// </summary>
 public class ListViewItemMore : ViewListItem
 {
     private const float SecondsPerDot = 0.5f;
@@ -27,6 +30,8 @@ public class ListViewItemMore : ViewListItem
 
     public void ClickItem()
     {
+        if (state == State.Loading)
+            return;
         state = State.Loading;
         clickItemHandler?.Invoke(this, null);
     }
