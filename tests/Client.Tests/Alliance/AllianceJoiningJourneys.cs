@@ -30,11 +30,17 @@ public class AllianceJoiningJourneys
         var reviewed = Row(game, alliance => alliance.need_check == 1);
         Assert.Equal(I18n.T("common.apply"), reviewed.lblJoin.Text);
         var reviewedId = reviewed.allianceRecommentVO.id;
-        game.Tap(reviewed.btnJoin);
+        // A double tap applies: its second tap belongs to the first rather than withdrawing what it sent.
+        var apply = game.PointOf(reviewed.btnJoin);
+        game.Click(apply);
+        game.Click(apply);
+        game.Settle();
+        Assert.Equal((1, 0), (game.Requests(Cmd.AllianceJoin), game.Requests(Cmd.AllianceCancelApplication)));
         Assert.Equal(I18n.T("common.cancel"), Row(game, alliance => alliance.id == reviewedId).lblJoin.Text);
         Assert.True(game.Reads(I18n.T("toaster.application.send.successfully")));
         Assert.Equal(0, PlayerProxy.Instance.allianceID);
         Assert.True(game.Server.Read(world => world.World.ApplicationsOf(world.Player.State).Any(pending => pending.Alliance.Id == reviewedId)));
+        game.Wait(ToggleSettle.Seconds);
         game.Tap(Row(game, alliance => alliance.id == reviewedId).btnJoin);
         Assert.Equal(I18n.T("common.apply"), Row(game, alliance => alliance.id == reviewedId).lblJoin.Text);
         Assert.Empty(AllianceProxy.Instance.AppliedDictionary);
@@ -150,7 +156,10 @@ public class AllianceJoiningJourneys
         var id = Row(game, alliance => alliance.need_check == reviews).allianceRecommentVO.id;
         var cmd = tap.StartsWith("withdraw") ? Cmd.AllianceCancelApplication : Cmd.AllianceJoin;
         if (cmd == Cmd.AllianceCancelApplication)
+        {
             game.Tap(Row(game, alliance => alliance.id == id).btnJoin);
+            game.Wait(ToggleSettle.Seconds);
+        }
         var button = Row(game, alliance => alliance.id == id).btnJoin;
         if (tap == "withdraw on the alliance's page")
         {

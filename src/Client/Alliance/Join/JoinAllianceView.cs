@@ -32,15 +32,9 @@ public sealed class JoinAllianceView : SimpleListView
     /// <summary>The search button waits, greyed, for its reply.</summary>
     public void doSearching(bool isButtonDoing) => btnSearch.IsUsable = !isButtonDoing;
 
-    /// <summary>Shows rows again with their buttons worked out anew.</summary>
-    public void Relabel(Func<ZyrServer.AllianceInfoVO, JoinAllianceRow> row)
-    {
-        var rows = ListData.Cast<JoinAllianceRow>().Select(shown => row(shown.Alliance)).ToList();
-        var (total, pages) = (TotalNumItemsOnServer, NumLoadedPages);
-        ClearList();
-        AddItemsPage(rows, total);
-        for (var page = 1; page < pages; page++) AddItemsPage([], total);
-    }
+    /// <summary>Shows the rows again with their buttons worked out anew, the list staying where it is scrolled to.</summary>
+    public void Relabel(Func<ZyrServer.AllianceInfoVO, JoinAllianceRow> row) =>
+        ReplaceItems(shown => row(((JoinAllianceRow)shown).Alliance));
 
     protected override void Awake()
     {

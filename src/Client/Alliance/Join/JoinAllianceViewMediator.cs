@@ -15,6 +15,9 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
     /// <summary>The name whose first page is awaited.</summary>
     private string? tempSearchKey;
 
+    /// <summary>An alliance's button applies and then withdraws: a tap hard on the one that went through belongs to it.</summary>
+    private readonly Dictionary<long, ToggleSettle> pressed = [];
+
     public override Subscriptions ListSubscriptions() => new(base.ListSubscriptions())
     {
         { () => View.OnSearchHandler += onClickSearch, () => View.OnSearchHandler -= onClickSearch },
@@ -84,9 +87,14 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
     private void Open(long id) =>
         Window.ShowContent(AllianceDialog.Content, new AllianceVisit(id, OutsideView, false));
 
-    /// <summary>The row's button takes no second tap until the reply, which would only be refused as already done.</summary>
+    /// <summary>
+    /// The row's button takes no second tap until the reply, which would only be refused as already done, nor one hard on a tap
+    /// that went through, which would withdraw what it sent.
+    /// </summary>
     private void OnClickAllianceJoin(long id, Node button)
     {
+        if (!(pressed.TryGetValue(id, out var settle) ? settle : pressed[id] = new()).Admits())
+            return;
         var waiting = new NetIndicatorVO { trigger = button };
         var applications = AllianceProxy.Instance.AppliedDictionary;
         if (applications.TryGetValue($"{id}", out var application))

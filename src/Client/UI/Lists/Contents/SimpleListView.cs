@@ -41,6 +41,14 @@ public class SimpleListView : BaseListView
         Refresh(callClearDataMethod: true);
     }
 
+    /// <summary>Gives each row a new item in place of its own, and lays them again where the list is scrolled to.</summary>
+    public void ReplaceItems(Func<object, object> replacement)
+    {
+        for (var i = 0; i < listData.Count; i++)
+            listData[i] = replacement(listData[i]);
+        listView.ReloadData();
+    }
+
     /// <summary>A list shorter than its view shrinks to its rows and does not scroll.</summary>
     public void Refresh(bool callClearDataMethod)
     {
