@@ -15,6 +15,9 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
 
     public event Action<bool>? FocusChanged;
 
+    /// <summary>Typing or pasting met the limit: what is shown stops short of what was given.</summary>
+    public event Action? Refused;
+
     public InputLabel Label => label;
 
     /// <summary>Shown while the field is empty.</summary>
@@ -43,10 +46,13 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
     public void Insert(string text)
     {
         var (head, tail) = (Value[..Selected.Start], Value[Selected.End..]);
-        var typed = Cut(Filter(text), CharacterLimit > 0 ? CharacterLimit - head.Length - tail.Length : int.MaxValue);
+        var given = Filter(text);
+        var typed = Cut(given, CharacterLimit > 0 ? CharacterLimit - head.Length - tail.Length : int.MaxValue);
         var edited = head + typed + tail;
         caret = anchor = head.Length + typed.Length;
         SetByUser(edited);
+        if (typed.Length < given.Length)
+            Refused?.Invoke();
 
         // A handler that rewrites the value (to add thousands separators, say) must not make the next digit land in the middle.
         if (Value != edited)

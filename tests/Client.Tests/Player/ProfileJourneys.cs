@@ -136,11 +136,15 @@ public sealed class ProfileJourneys
         Assert.InRange(button.Centre.Y - field.Centre.Y, -2, 2);
         Assert.True(button.Right <= field.Left || field.Right <= button.Left);
         game.Picture(ContentID.PLAYER_CHANGENAME_CONTENT);
-        foreach (var (typed, alert) in new[]
-        {
-            ("أ😀ب", "alert.notice.input.name.range"), ("   ", "alert.notice.input.name.nothing"),
-            (new string('ب', 40), "alert.notice.input.name.range"),
-        })
+        // The field stops at the longest name the server takes, and its count turns red when it refuses a letter.
+        Assert.Equal($"0/{LordNames.Longest}", window.lblLength.Text);
+        game.Fill(window.input, new string('ب', LordNames.Longest));
+        Assert.Equal((LordNames.Longest, Theme.ColorOf(Tone.Soft)), (window.input.Value.Length, window.lblLength.Color));
+        game.Fill(window.input, new string('ب', 40));
+        Assert.Equal(new string('ب', LordNames.Longest), window.input.Value);
+        Assert.Equal(($"{LordNames.Longest}/{LordNames.Longest}", Theme.ColorOf(Tone.Bad)), (window.lblLength.Text, window.lblLength.Color));
+        game.Picture("scene-rename-longest");
+        foreach (var (typed, alert) in new[] { ("أ😀ب", "alert.notice.input.name.range"), ("   ", "alert.notice.input.name.nothing") })
         {
             game.Fill(window.input, typed);
             game.Tap(window.use);

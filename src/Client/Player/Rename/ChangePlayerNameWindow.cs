@@ -4,10 +4,13 @@ namespace Zyr.Player;
 [Register(typeof(ChangePlayerNameWindowMediator))]
 public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
 {
-    private const int InputWidth = 480, InputY = -210, DividerY = -168, LabelEnd = 170, Gap = 20;
+    private const int InputWidth = 480, InputY = -210, DividerY = -168, LabelEnd = 170, Gap = 20, CountMargin = 14;
 
     public TextInput input = null!;
     public Label inputText = null!;
+
+    /// <summary>How many letters of the most a name may have are typed, in red once the field has refused more.</summary>
+    public Label lblLength = null!;
 
     private int RenameItem => itemData.ids is [var first, ..] ? first : 0;
 
@@ -18,7 +21,11 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
     {
         base.initData(offer);
         inputText.Text = I18n.T("input.name.notice");
+        CountLetters(refused: false);
     }
+
+    private void CountLetters(bool refused) =>
+        lblLength.Toned(refused ? Tone.Bad : Tone.Soft).Text = $"{input.Value.Length}/{LordNames.Longest}";
 
     public override void onClickUse()
     {
@@ -74,8 +81,11 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
         Strip(view),
         Kit.Divider(StripWidth - 40).At(StripWidth / 2f, DividerY),
         Kit.Text(I18n.T("player.rename.new")).Trailing().At(LabelEnd, InputY),
-        view.input = Kit.Input(InputWidth, "", LordNames.Longest * 2).Set(field => view.inputText = field.Hint!)
-            .Set(field => field.Submitted += _ => view.onInputSubmit()).At(LabelEnd + Gap + InputWidth / 2f, InputY));
+        view.input = Kit.Input(InputWidth, "", LordNames.Longest).Set(field => view.inputText = field.Hint!)
+            .Set(field => field.Submitted += _ => view.onInputSubmit())
+            .Set(field => field.ChangedByUser += _ => view.CountLetters(refused: false))
+            .Set(field => field.Refused += () => view.CountLetters(refused: true)).At(LabelEnd + Gap + InputWidth / 2f, InputY),
+        view.lblLength = Kit.Note().Trailing().At(LabelEnd + Gap + InputWidth - CountMargin, InputY));
 }
 
 /// <summary>Fills the rename offer; the inventory and the gold are followed as in every offer.</summary>
