@@ -97,9 +97,11 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
     public void SearchPlayer(string playerName, int page, Action<List<PlayerVO>, int> callBack) =>
         Requests.SearchPlayer(playerName, page, callBack);
 
-    public void AcceptInvite(AllianceContent invitation, Action<int>? callback) => Answer(invitation, Accept, callback);
+    public void AcceptInvite(AllianceContent invitation, Action<int>? callback, NetIndicatorVO? waiting = null) =>
+        Answer(invitation, Accept, callback, waiting);
 
-    public void RejectInvite(AllianceContent invitation, Action<int>? callback) => Answer(invitation, Reject, callback);
+    public void RejectInvite(AllianceContent invitation, Action<int>? callback, NetIndicatorVO? waiting = null) =>
+        Answer(invitation, Reject, callback, waiting);
 
     public void AppointAllianceTitle(long pid, int title) => Requests.AppointAllianceTitle(pid, title);
 
@@ -145,8 +147,8 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
             callback?.Invoke(target);
         });
 
-    private static void Answer(AllianceContent invitation, int status, Action<int>? callback) =>
-        Requests.OnReplyInviteMessage(invitation.invite_id, status, invitation.id, callback);
+    private static void Answer(AllianceContent invitation, int status, Action<int>? callback, NetIndicatorVO? waiting) =>
+        Requests.OnReplyInviteMessage(invitation.invite_id, status, invitation.id, callback, waiting);
 
     private static bool Passes(string? complaint)
     {

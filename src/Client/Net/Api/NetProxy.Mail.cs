@@ -51,10 +51,10 @@ public sealed partial class NetProxy
             errorCallBack?.Invoke();
         });
 
-    public void OnReplyInviteMessage(long invite_id, int status, long message_id, Action<int>? callback) =>
+    public void OnReplyInviteMessage(long invite_id, int status, long message_id, Action<int>? callback, NetIndicatorVO? vo = null) =>
         Send(new MailAnswerInviteRequest { invite_id = invite_id, status = status, message_id = message_id }, reply =>
             {
                 SeedShared(config: reply.player_config);
                 callback?.Invoke(reply.alliance_invite!.status);
-            });
+            }, vo);
 }

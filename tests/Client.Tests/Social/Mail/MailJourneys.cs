@@ -139,6 +139,27 @@ public sealed class MailJourneys
         Assert.False(game.Find<AllianceTemplate>().buttonGroup.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_answer_to_an_invitation_tapped_twice_before_its_reply_is_sent_once(bool accepts)
+    {
+        using var game = Game.Start(world => world.Player.InvitedToAlliance());
+        var mail = OpenMail(game);
+        game.Tap(mail.tabs[(int)MessageViewTab.REPORTS].Node);
+        game.Tap(game.Find<MessageListItem>(row => row.row?.contentList[0] is AllianceContent).Node);
+        var notice = game.Find<AllianceTemplate>();
+        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), Cmd.MailAnswerInvite));
+        var point = game.PointOf((accepts ? notice.btnAccept : notice.btnReject).Node);
+        game.Click(point);
+        game.Click(point);
+        game.Wait(2);
+        game.Settle();
+
+        Assert.Equal((1, false, false), (game.Requests(Cmd.MailAnswerInvite), game.Shows<ZyrAlert>(), notice.buttonGroup.ActiveSelf));
+        Assert.Equal(accepts, PlayerProxy.Instance.allianceID > 0);
+    }
+
     [Fact]
     public void A_letter_written_from_a_profile_opens_a_conversation_whose_answer_stands_on_the_writers_side()
     {
