@@ -67,4 +67,24 @@ public class AllianceFoundingJourneys
         Assert.True(hub.lights[0].Node.ScreenBounds().Centre.X > hub.lights[2].Node.ScreenBounds().Centre.X, "the first light is where reading starts");
         game.Picture(ContentID.ALLIANCE_DIALOG);
     }
+
+    [Fact]
+    public void Founding_tapped_twice_before_its_reply_founds_once_and_alerts_nothing()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        PressAllianceButton(game);
+        game.Tap(game.Find<AllianceTutorialView>().btnCreate);
+        var founding = game.Find<CreateAlliance>();
+        game.Fill(founding.txtName, "Desert Hawks");
+        game.Fill(founding.txtTag, "HWK");
+        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), Cmd.AllianceCreate));
+        var point = game.PointOf(founding.btnCreate.Node);
+        game.Click(point);
+        game.Click(point);
+        game.Wait(2);
+        game.Settle();
+
+        Assert.Equal((1, false, true), (game.Requests(Cmd.AllianceCreate), game.Shows<ZyrAlert>(), game.Shows<AllianceDialog>()));
+        Assert.Equal((int)AlliancePosition.R5, PlayerProxy.Instance.alliancePos);
+    }
 }

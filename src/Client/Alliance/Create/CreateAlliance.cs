@@ -109,8 +109,11 @@ public sealed class CreateAllianceMediator(CreateAlliance view) : ZyrContentMedi
         View.SetData(CastleAllows);
     }
 
-    /// <summary>A name or tag that breaks its rule is explained and nothing is sent; the tag is looked at only after a good name.</summary>
-    private static void CreateHandler(string name, string tag, string lang, string badge)
+    /// <summary>
+    /// A name or tag that breaks its rule is explained and nothing is sent; the tag is looked at only after a good name. The button
+    /// then waits for the reply, as a second founding would be refused, the lord having his alliance by then.
+    /// </summary>
+    private void CreateHandler(string name, string tag, string lang, string badge)
     {
         var alliances = AllianceProxy.Instance;
         if (!alliances.VerifyAllianceName(name) || !alliances.VerifyAllianceTag(tag)) return;
@@ -120,6 +123,6 @@ public sealed class CreateAllianceMediator(CreateAlliance view) : ZyrContentMedi
             ZyrFrameManager.Instance.Hide(WindowID.CREATE_ALLIANCE_DIALOG);
             var visit = new AllianceVisit(PlayerProxy.Instance.allianceID, AfterCreating, false);
             ZyrFrameManager.Instance.Show(WindowID.ALLIANCE_DIALOG, AllianceDialog.Content, visit, WindowStyle.POP_BIG_WINDOW);
-        });
+        }, new NetIndicatorVO { trigger = View.btnCreate.Node });
     }
 }

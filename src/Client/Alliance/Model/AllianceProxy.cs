@@ -72,8 +72,8 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
         _ => Utils.Is_Alphanumeric(tag) ? null : "alert.notice.alliance.tag.name.rules",
     });
 
-    public void CreateAlliance(string name, string tag, string lang, string badge, Action? callBack) =>
-        Requests.OnCreateAlliance(name, tag, lang, badge, callBack);
+    public void CreateAlliance(string name, string tag, string lang, string badge, Action? callBack, NetIndicatorVO? waiting = null) =>
+        Requests.OnCreateAlliance(name, tag, lang, badge, callBack, waiting);
 
     public void ChangeAllianceName(string name, Action? callback) =>
         Requests.OnChangeAllianceName(OwnId, alliance.ChangeNameGold, name, callback);

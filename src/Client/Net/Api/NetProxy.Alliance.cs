@@ -20,13 +20,13 @@ public sealed partial class NetProxy
         int page, string search, Action<ZyrServer.AllianceRecommentResponseVO>? callBack, NetIndicatorVO? vo) =>
         Relay(new AllianceSearchRequest { page = page, search = search }, callBack, vo);
 
-    public void OnCreateAlliance(string name, string tag, string lang, string badge, Action? callBack) =>
+    public void OnCreateAlliance(string name, string tag, string lang, string badge, Action? callBack, NetIndicatorVO? vo = null) =>
         Send(new AllianceCreateRequest { name = name, tag = tag, lang = lang, icon = badge }, reply =>
         {
             Seed(reply.alliance);
             SeedShared(config: reply.player_config);
             callBack?.Invoke();
-        });
+        }, vo);
 
     public void OnJoinAlliance(long alliance_id, Action<ZyrServer.AllianceJoinResponseVO>? callBack, NetIndicatorVO? vo = null) =>
         Relay(new AllianceJoinRequest { alliance_id = alliance_id }, callBack, vo);
