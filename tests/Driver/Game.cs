@@ -83,6 +83,20 @@ public sealed partial class Game : PlayedGame
 
     public int Requests(int cmd) => exchanges.Count(exchange => exchange.Cmd == cmd);
 
+    /// <summary>
+    /// Taps a control twice while the server holds back its reply to the first, as a quick finger on a slow link does, then lets
+    /// the replies come.
+    /// </summary>
+    public void TapTwiceBeforeTheReply(Node node, int cmd)
+    {
+        Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), cmd));
+        var point = PointOf(node);
+        Click(point);
+        Click(point);
+        Wait(2);
+        Arrange(world => world.SlowReplies(TimeSpan.Zero));
+    }
+
     /// <summary>Quits, stays away, and starts again, leaving the client loading. A world that is kept on disk is shut down meanwhile.</summary>
     public override void Reopen(TimeSpan absence = default)
     {

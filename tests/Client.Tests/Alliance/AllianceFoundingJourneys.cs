@@ -77,12 +77,7 @@ public class AllianceFoundingJourneys
         var founding = game.Find<CreateAlliance>();
         game.Fill(founding.txtName, "Desert Hawks");
         game.Fill(founding.txtTag, "HWK");
-        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), Cmd.AllianceCreate));
-        var point = game.PointOf(founding.btnCreate.Node);
-        game.Click(point);
-        game.Click(point);
-        game.Wait(2);
-        game.Settle();
+        game.TapTwiceBeforeTheReply(founding.btnCreate.Node, Cmd.AllianceCreate);
 
         Assert.Equal((1, false, true), (game.Requests(Cmd.AllianceCreate), game.Shows<ZyrAlert>(), game.Shows<AllianceDialog>()));
         Assert.Equal((int)AlliancePosition.R5, PlayerProxy.Instance.alliancePos);

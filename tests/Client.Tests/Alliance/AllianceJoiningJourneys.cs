@@ -169,12 +169,7 @@ public class AllianceJoiningJourneys
             button = page.btnJoin;
         }
 
-        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), cmd));
-        var point = game.PointOf(button.Node);
-        game.Click(point);
-        game.Click(point);
-        game.Wait(2);
-        game.Settle();
+        game.TapTwiceBeforeTheReply(button.Node, cmd);
         Assert.Equal((1, false), (game.Requests(cmd), game.Shows<ZyrAlert>()));
         Assert.Equal(
             (tap == "apply", reviews == 0),
@@ -187,11 +182,7 @@ public class AllianceJoiningJourneys
         using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
         var list = OpenJoinList(game);
         var (shown, searches) = (list.ListData.Count, game.Requests(Cmd.AllianceSearch));
-        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), Cmd.AllianceSearch));
-        var point = game.PointOf(game.Find<ListViewItemMore>().Node);
-        game.Click(point);
-        game.Click(point);
-        game.Wait(2);
+        game.TapTwiceBeforeTheReply(game.Find<ListViewItemMore>().Node, Cmd.AllianceSearch);
 
         Assert.Equal(searches + 1, game.Requests(Cmd.AllianceSearch));
         Assert.Equal(2 * shown, list.ListData.Cast<JoinAllianceRow>().DistinctBy(row => row.Alliance.id).Count());

@@ -50,12 +50,7 @@ public sealed class WallJourneys
         using var game = Game.Start(world => world.Player.Burning());
         var view = OpenWall(game);
         var gold = PlayerProxy.Instance.Gold;
-        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), Cmd.WallPutOutFire));
-        var point = game.PointOf(view.btnOutFire.Node);
-        game.Click(point);
-        game.Click(point);
-        game.Wait(2);
-        game.Settle();
+        game.TapTwiceBeforeTheReply(view.btnOutFire.Node, Cmd.WallPutOutFire);
 
         Assert.Equal((1, false), (game.Requests(Cmd.WallPutOutFire), game.Shows<ZyrAlert>()));
         Assert.Equal(gold - int.Parse(GameConfigGDS.wall_out_fire_gold), PlayerProxy.Instance.Gold);

@@ -149,12 +149,7 @@ public sealed class MailJourneys
         game.Tap(mail.tabs[(int)MessageViewTab.REPORTS].Node);
         game.Tap(game.Find<MessageListItem>(row => row.row?.contentList[0] is AllianceContent).Node);
         var notice = game.Find<AllianceTemplate>();
-        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(1), Cmd.MailAnswerInvite));
-        var point = game.PointOf((accepts ? notice.btnAccept : notice.btnReject).Node);
-        game.Click(point);
-        game.Click(point);
-        game.Wait(2);
-        game.Settle();
+        game.TapTwiceBeforeTheReply((accepts ? notice.btnAccept : notice.btnReject).Node, Cmd.MailAnswerInvite);
 
         Assert.Equal((1, false, false), (game.Requests(Cmd.MailAnswerInvite), game.Shows<ZyrAlert>(), notice.buttonGroup.ActiveSelf));
         Assert.Equal(accepts, PlayerProxy.Instance.allianceID > 0);
