@@ -98,6 +98,15 @@ public class Label : Widget
     public bool rtlConvert { get; set; } = true;
 
     public int FontSize { get; set => Change(ref field, value); } = 22;
+
+    /// <summary>
+    /// The largest size at which the text is printed, if that is below <see cref="FontSize"/>; zero for none. Labels that are to
+    /// read as one, such as the names in a row, print at the size to which the longest of them shrinks.
+    /// </summary>
+    public int LargestSize { get; set => Change(ref field, value); }
+
+    /// <summary>The size at which the text is printed, after any shrinking.</summary>
+    public int PrintedFontSize => Block.Type.Size;
     public bool Bold { get; set => Change(ref field, value); }
     public Overflow Overflow { get; set => Change(ref field, value); }
 
@@ -183,7 +192,10 @@ public class Label : Widget
         }
     }
 
-    internal Typesetter Type => new(trialSize ?? FontSize, Bold, LetterSpacing, LineSpacing);
+    internal Typesetter Type => new(trialSize ?? StartSize, Bold, LetterSpacing, LineSpacing);
+
+    /// <summary>The size at which a layout starts, before it shrinks.</summary>
+    private int StartSize => LargestSize > 0 ? Math.Min(FontSize, LargestSize) : FontSize;
 
     internal TextBlock Block => block ?? LayOut();
 
@@ -264,8 +276,8 @@ public class Label : Widget
 
     private protected virtual TextBlock Compose()
     {
-        var layout = new Layout(Text, isConversionRequested, Hook.IsRightToLeft, FontSize, Bold, Overflow, MaxLines, MaxWidth, LetterSpacing,
-            LineSpacing, base.Width, base.Height);
+        var layout = new Layout(Text, isConversionRequested, Hook.IsRightToLeft, FontSize, LargestSize, Bold, Overflow, MaxLines, MaxWidth,
+            LetterSpacing, LineSpacing, base.Width, base.Height);
         var shared = sharedLayouts ??= new (Layout, TextBlock, int?)[SharedLayouts];
         foreach (var (laidOut, text, shrunk) in shared)
         {
@@ -304,7 +316,7 @@ public class Label : Widget
             foreach (var line in text.Lines)
                 Figures.Recode(line, last.Shown, shown, NumberFormat.Context);
             figured = (layout, shown, text, true);
-            shrunkTo = text.Type.Size < FontSize ? text.Type.Size : null;
+            shrunkTo = text.Type.Size < StartSize ? text.Type.Size : null;
             return text;
         }
         finally
@@ -331,7 +343,7 @@ public class Label : Widget
         // that is still too large, no larger one fits either, and the sizes from the font's own down need not be tried again.
         TextBlock? text = null;
         var isTooLarge = false;
-        if (shrunkTo is { } last && last < FontSize)
+        if (shrunkTo is { } last && last < StartSize)
         {
             trialSize = last + 1;
             text = Set(ref read);
@@ -501,6 +513,6 @@ public class Label : Widget
 
     /// <summary>Everything a label's layout follows, but for the fonts, which do not change.</summary>
     private readonly record struct Layout(
-        string Text, bool Converts, bool RightToLeft, int FontSize, bool Bold, Overflow Overflow, int MaxLines, int MaxWidth, int LetterSpacing,
-        int LineSpacing, int Width, int Height);
+        string Text, bool Converts, bool RightToLeft, int FontSize, int LargestSize, bool Bold, Overflow Overflow, int MaxLines, int MaxWidth,
+        int LetterSpacing, int LineSpacing, int Width, int Height);
 }

@@ -38,6 +38,21 @@ public class KitTests
     }
 
     [Fact]
+    public void Names_side_by_side_print_at_the_size_of_the_longest_and_grow_again_when_it_is_gone()
+    {
+        using var stage = new TestStage();
+        Label[] names = [.. new[] { "مفتاح ذهبي", "تسريع البناء لمدة ساعة واحدة كاملة", "" }.Select(name => Kit.Note(name).Fit(100))];
+        var alone = Array.ConvertAll(names, name => name.PrintedFontSize);
+        Assert.True(alone[1] < alone[0], $"the long name prints at {alone[1]}, the short one at {alone[0]}");
+
+        Kit.PrintAtOneSize(names);
+        Assert.Equal([alone[1], alone[1]], names[..2].Select(name => name.PrintedFontSize));
+        names[1].Text = "الخشب";
+        Kit.PrintAtOneSize(names);
+        Assert.Equal([alone[0], alone[0]], names[..2].Select(name => name.PrintedFontSize));
+    }
+
+    [Fact]
     public void Every_control_has_its_pictures_and_stays_on_the_paper()
     {
         using var stage = new TestStage();

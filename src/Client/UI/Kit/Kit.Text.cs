@@ -51,6 +51,18 @@ public static partial class Kit
     /// <summary>One line, whose letters shrink when it would be wider than this.</summary>
     public static Label Fit(this Label label, int width) => label.Size(width, label.LineHeight);
 
+    /// <summary>
+    /// Fitted labels that stand side by side, such as the names under a row of cells, printed at one size: the size to which the
+    /// longest of them shrinks on its own. Call it again whenever their texts change; a label without text does not count.
+    /// </summary>
+    public static void PrintAtOneSize(IEnumerable<Label> labels)
+    {
+        var row = labels.ToList();
+        row.ForEach(label => label.LargestSize = 0);
+        var size = row.Where(label => label.Text.Length > 0).Select(label => label.PrintedFontSize).DefaultIfEmpty(0).Min();
+        row.ForEach(label => label.LargestSize = size);
+    }
+
     /// <summary>Wraps at a width and grows in height, to a number of lines if one is given.</summary>
     public static Label Wrap(this Label label, int width, int maxLines = 0) =>
         label.Set(it => (it.Overflow, it.Width, it.MaxLines) = (Overflow.ResizeHeight, width, maxLines));

@@ -127,7 +127,7 @@ public sealed class OfferJourneys
         using var game = Game.Start(world => world.QuietLords());
         game.Tap(game.Hud.rightLayout.iapTimeLabel);
         var view = game.Find<IAPView>();
-        var spilt = new List<string>();
+        var (spilt, uneven) = (new List<string>(), new List<string>());
         game.Picture("scene-offer-first-gift");
         for (var page = 0; page < view.itemDataList.Count; page++)
         {
@@ -135,8 +135,10 @@ public sealed class OfferJourneys
             {
                 // The card's own plate, not all that its children cover.
                 var card = slot.Node.Get<Widget>()!.LocalBounds.Transform(Camera.ForLayer(slot.Node.Layer)!.Project(slot.Node.LocalToWorld));
-                spilt.AddRange(slot.rewards.Where(cell => cell.Node.ActiveInHierarchy && card.Union(cell.Node.ScreenBounds()) != card)
-                    .Select(cell => $"{slot.Card!.Offer.Id}: {cell.name.Text}"));
+                var cells = slot.rewards.Where(cell => cell.Node.ActiveInHierarchy).ToList();
+                spilt.AddRange(cells.Where(cell => card.Union(cell.Node.ScreenBounds()) != card).Select(cell => $"{slot.Card!.Offer.Id}: {cell.name.Text}"));
+                // The names under the cells read as one row, at one size.
+                uneven.AddRange(cells.Select(cell => cell.name.PrintedFontSize).Distinct().Skip(1).Select(size => $"{slot.Card!.Offer.Id}: {size}"));
             }
             if (page < view.itemDataList.Count - 1)
             {
@@ -145,6 +147,7 @@ public sealed class OfferJourneys
             }
         }
         Assert.Empty(spilt);
+        Assert.Empty(uneven);
     }
 
     private static int Glowing(IAPAdvanceItem slot) => slot.rewards.Count(cell => cell.Node.ActiveSelf && cell.optionEffect.Node.ActiveSelf);

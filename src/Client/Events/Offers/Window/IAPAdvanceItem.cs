@@ -103,6 +103,8 @@ public sealed class IAPAdvanceItem : Component
             if (index < card.Entries.Count)
                 cell.setItem(card.Entries[index]);
         }
+        // The names under the cells read as one row, whichever of them is the longest.
+        Kit.PrintAtOneSize(rewards.Take(card.Entries.Count).Select(cell => cell.name));
     }
 
     public void ShowTime(string? time)

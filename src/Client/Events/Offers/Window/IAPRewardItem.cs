@@ -10,6 +10,9 @@ public sealed class IAPRewardItem : ViewListItem
 
     private const string GoldTone = "9D1E0C", CountTone = "242217";
 
+    /// <summary>Room for two lines of a name at three quarters of its size.</summary>
+    private const int NameRoom = 40;
+
     public Picture texture = null!, quality = null!;
     public Sprite sprite = null!, optionEffect = null!;
     public Label name = null!, count = null!, gemLevel = null!;
@@ -18,13 +21,16 @@ public sealed class IAPRewardItem : ViewListItem
 
     public OfferEntry? Entry { get; private set; }
 
-    /// <summary>A cell of a slot's contents, as wide as given and at least as wide as its picture: the picture over its name and count.</summary>
+    /// <summary>
+    /// A cell of a slot's contents, as wide as given and at least as wide as its picture: the picture over its name and count. A long
+    /// name takes two lines, as the names of a row share the size of the longest.
+    /// </summary>
     public static IAPRewardItem Cell(int width = CellWidth) => Kit.Prototype<IAPRewardItem>(cell => Kit.Area(
         width,
         CellHeight,
         Picture(cell).At(width / 2f, -CellSide / 2f - 4),
-        cell.name = Kit.Note().Fit(width - 4).At(width / 2f, -CellSide - 20),
-        cell.count = Kit.Text().Small().Fit(width - 4).At(width / 2f, -CellSide - 44)).OnTap(cell.OnClickRewardItem).Node);
+        cell.name = Kit.Note().Size(width - 4, NameRoom).At(width / 2f, -CellSide - 24),
+        cell.count = Kit.Text().Small().Fit(width - 4).At(width / 2f, -CellSide - 52)).OnTap(cell.OnClickRewardItem).Node);
 
     /// <summary>A small cell: the picture with its count in a corner. The name is told by a tap.</summary>
     public static IAPRewardItem Compact() => Kit.Prototype<IAPRewardItem>(cell =>
