@@ -63,6 +63,32 @@ public sealed class BuildingMenuTests
     }
 
     [Fact]
+    public void The_dragons_chest_gives_way_to_an_open_menu_that_reaches_it_whichever_plot_of_the_town_its_building_stands_on()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Dragon(0, 5).DragonGiftBought(0));
+        var chest = game.City.Scene.dragonChest;
+        var camera = Camera.ForLayer(chest.Node.Layer)!;
+        var (across, reached) = (new List<string>(), 0);
+        foreach (var slot in Enumerable.Range(0, CitySlots.Town.Count).Where(slot => Town.FindBuildingBySlot(slot) is not null))
+        {
+            game.OpenMenu(slot);
+            var parts = game.Menu.titleList.Where(title => title.Node.ActiveInHierarchy && title.Text.Length > 0).Select(title => title.Node)
+                .Concat(game.Menu.items.Where(item => item.Node.ActiveInHierarchy).Select(item => item.Node)).ToList();
+            var isReached = parts.Exists(part => part.ScreenBounds().Overlaps(chest.SeenBounds(camera)));
+            if (isReached && reached++ == 0)
+                game.Picture("scene-circle-menu-beside-the-chest");
+            if (isReached != chest.IsAway)
+                across.Add($"slot {slot}: reached {isReached}, away {chest.IsAway}");
+            CircleMenuProxy.Instance.HideMenu();
+            game.Settle();
+            Assert.True(chest.Node.ActiveInHierarchy && !chest.IsAway, $"the chest stays away after the menu of slot {slot}");
+        }
+        Assert.Empty(across);
+        // The buildings nearest the lair reach it.
+        Assert.True(reached > 0);
+    }
+
+    [Fact]
     public void The_event_tent_calling_out_beside_an_open_menu_steps_back_under_it_and_comes_back_once_it_closes()
     {
         using var game = Game.Start(world => world.Player.GrownCity(10));

@@ -16,6 +16,7 @@ public sealed partial class MenuList
     private static readonly Vector3 GroundProbe = new(100, 0, 100);
 
     private readonly StepBack steppedBack = new();
+    private readonly List<IGivesWay> gaveWay = [];
     private List<Rect> ringParts = [], lookedOver = [];
     private (Vector2 Origin, Vector2 Probe, int Cells)? lookedFrom;
 
@@ -30,6 +31,8 @@ public sealed partial class MenuList
     private void BringBackMarks()
     {
         steppedBack.ReleaseAll();
+        gaveWay.ForEach(thing => thing.IsAway = false);
+        gaveWay.Clear();
         lookedFrom = null;
     }
 
@@ -96,7 +99,8 @@ public sealed partial class MenuList
 
     /// <summary>
     /// A building's plate and level sign step back when a word of theirs lies under the menu, its own building's included, and
-    /// so does a bubble drawn over them when any of it does, since it hides what lies beneath it.
+    /// so does a bubble drawn over them when any of it does, since it hides what lies beneath it; and so does a thing that gives
+    /// way when any of it does.
     /// </summary>
     private void StepBackSigns(Zyr.City.City city)
     {
@@ -107,6 +111,14 @@ public sealed partial class MenuList
                 continue;
             if (IsUnderRing(signs.Node, seen) || IsBubbleUnderRing(signs, seen))
                 steppedBack.Hold(signs);
+        }
+        foreach (var thing in city.Node.GetAllInChildren<BaseBuilding>(includeInactive: false).OfType<IGivesWay>())
+        {
+            if (Camera.ForLayer(((Component)thing).Node.Layer) is { } seen && lookedOver.Exists(thing.SeenBounds(seen).Overlaps))
+            {
+                thing.IsAway = true;
+                gaveWay.Add(thing);
+            }
         }
     }
 
