@@ -15,6 +15,12 @@ public class BattleReportJourneys
         var row = report.ReportRow!;
         Assert.StartsWith("[2A5E2F]+", row.resource.food.lblNumber.Text);
         Assert.True(row.shardBtn.Node.ActiveSelf);
+        // Each side's figure under its name is the power it lost, and reads so.
+        var battle = row.content!;
+        Assert.Equal(
+            ($"{I18n.T("dialogs.report.powerlost.title")}: {battle.aLostPower.FormatWithComma()}",
+                $"{I18n.T("dialogs.report.powerlost.title")}: {battle.dLostPower.FormatWithComma()}"),
+            (row.attacker.lblPower.Text, row.defender.lblPower.Text));
         game.Wait(1);
         game.Picture("scene-report-battle");
         game.Tap(row.defender.throneico.ico.Node);

@@ -152,7 +152,7 @@ public sealed class PlayerInfoReport : Component
             PlayerProxy.Instance.loadIconTexture(avatars.FirstOrDefault(), Node, texture => playerIco.Texture = texture);
         lblName.Text = Markup.Plain(name);
         linkCoord.SetLinkText(x, y);
-        lblPower.Text = $"{I18n.T("common.power")}: {powerLost.FormatWithComma()}";
+        lblPower.Text = $"{I18n.T("dialogs.report.powerlost.title")}: {powerLost.FormatWithComma()}";
     }
 
     private void ShowDragon(int type, int level)
