@@ -1,3 +1,5 @@
+using static Zyr.Contracts.BuildingConstants;
+
 namespace Zyr.Client.Tests.Alliance;
 
 /// <summary>A member answers an ally's call for help from the alliance window.</summary>
@@ -45,5 +47,23 @@ public class AllianceHelpJourneys
         game.Until(() => cell.vo!.current == 1, what: "the cell shows the help counted");
         Assert.Equal(1, game.Requests(Cmd.AllianceHelp));
         Assert.True(cell.btnHelp.IsUsable);
+    }
+
+    [Fact]
+    public void Help_asked_twice_from_a_researchs_bar_before_the_reply_is_asked_once()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(4).Building(COLLEGE, 3).Resources(100_000).InAlliance());
+        game.ChooseFromMenu(CityProxy.Instance.City.FindOneBuildingByType(COLLEGE)!.slot, MenuItemIcoConstants.RESEARCH);
+        game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
+        game.Tap(game.Find<ResearchNode>(node => node.ID == "1001").icoBG!);
+        var info = game.Find<ResearchInfoView>();
+        game.Tap(info.btnResearch);
+        game.Until(() => info.workerGroup.ActiveSelf);
+        Assert.Equal(I18n.T("common.alliancehelp"), info.workerBar.btnSpeedup.Caption!.Text);
+
+        game.TapTwiceBeforeTheReply(info.workerBar.btnSpeedup.Node, Cmd.AllianceAskHelp);
+        Assert.Equal((1, false), (game.Requests(Cmd.AllianceAskHelp), game.Shows<ZyrAlert>()));
+        Assert.Equal(I18n.T("common.speedup"), info.workerBar.btnSpeedup.Caption!.Text);
+        Assert.Empty(game.Disagreements());
     }
 }

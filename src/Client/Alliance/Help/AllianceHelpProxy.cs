@@ -42,8 +42,8 @@ public sealed class AllianceHelpProxy() : Proxy(NAME)
     /// <summary>Whether the job can no longer ask: it has asked already, or there is no alliance to ask.</summary>
     public bool HaveSendHelp(Worker job) => job.forHelp != 0 || OwnId < 1;
 
-    public void SendAllianceHelp(long jobId, Action? callback, Action? errorCallback) =>
-        NetProxy.Instance.RequestTimeQuestHelp(jobId, OwnId, callback, errorCallback);
+    public void SendAllianceHelp(long jobId, Action? callback, Action? errorCallback, NetIndicatorVO? waiting = null) =>
+        NetProxy.Instance.RequestTimeQuestHelp(jobId, OwnId, callback, errorCallback, waiting);
 
     private static void Helped(Action? callback)
     {

@@ -104,8 +104,10 @@ public sealed class WorkerSpeedAndCancelBar : Component
             WorkerProxy.Instance.SpeedUp(worker);
             return;
         }
+        // The button waits for the reply: a job asks once, and a second ask would only be refused.
         var (city, jobId) = (CityProxy.Instance, worker.id);
         city.RemoveHelpJob(jobId);
-        AllianceHelpProxy.Instance.SendAllianceHelp(jobId, () => city.RemoveHelpJobFinal(jobId), () => city.ShowHelpJobFinal(jobId));
+        AllianceHelpProxy.Instance.SendAllianceHelp(
+            jobId, () => city.RemoveHelpJobFinal(jobId), () => city.ShowHelpJobFinal(jobId), new NetIndicatorVO { trigger = btnSpeedup.Node });
     }
 }

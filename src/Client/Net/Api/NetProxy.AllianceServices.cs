@@ -9,13 +9,13 @@ public sealed partial class NetProxy
     public void CancelAllianceTitle(long pid) => ChangeTitles(new AllianceDeposeRequest { target_id = pid }, "toaster.depose.success");
 
     /// <summary>Asks the alliance to help with a job of any kind. Without an error callback a refusal shows its alert.</summary>
-    public void RequestTimeQuestHelp(long workerId, long allianceId, Action? callback, Action? errorCallback) =>
+    public void RequestTimeQuestHelp(long workerId, long allianceId, Action? callback, Action? errorCallback, NetIndicatorVO? vo = null) =>
         Send(new AllianceAskHelpRequest { job_id = workerId, alliance_id = allianceId }, reply =>
         {
             SeedShared(job: reply.job);
             ToasterProxy.Instance.ShowToaster(I18n.T("toaster.alliancehelp.requesthelp"), AllianceHelpProxy.ToastIcon, 0);
             callback?.Invoke();
-        }, onError: errorCallback is null ? null : _ => errorCallback());
+        }, vo, onError: errorCallback is null ? null : _ => errorCallback());
 
     public void HelpAllianceMembers(long job_id, Action callBack, Action? onError = null) =>
         Send1(new AllianceHelpRequest { job_id = job_id }, _ => callBack(), onError: onError);

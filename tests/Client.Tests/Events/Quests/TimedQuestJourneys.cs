@@ -120,8 +120,9 @@ public sealed class TimedQuestJourneys
         game.Wait(1);
         var started = Rows(view)[0];
         Assert.Equal((pos, I18n.T("common.help")), (started.taskVO.pos, started.buttonText.Text));
-        game.Tap(started.button);
-        game.Wait(1);
+        // Tapped twice before the reply, it asks once, where the second ask was refused with an alert.
+        game.TapTwiceBeforeTheReply(started.button.Node, Cmd.AllianceAskHelp);
+        Assert.Equal((1, false), (game.Requests(Cmd.AllianceAskHelp), game.Shows<ZyrAlert>()));
         Assert.True(started.taskVO.worker!.forHelp > 0);
         Assert.Equal(I18n.T("common.speedup"), started.buttonText.Text);
 

@@ -157,7 +157,8 @@ public sealed class TaskViewMediator(TaskView view) : ZyrContentMediator<TaskVie
                 NetProxy.Instance.OnStartTimeTask(type, quest.pos, () => Started(row, quest.pos), View.setTaskItemButtons);
                 break;
             case TimedQuestAction.AskHelp when quest.worker is { } job:
-                NetProxy.Instance.RequestTimeQuestHelp(job.id, PlayerProxy.Instance.allianceID, Refill, null);
+                NetProxy.Instance.RequestTimeQuestHelp(
+                    job.id, PlayerProxy.Instance.allianceID, Refill, null, new NetIndicatorVO { trigger = row.button.Node });
                 break;
             case TimedQuestAction.SpeedUp when quest.worker is { } job:
                 QuickWindow.instance.Show(SpeedupItemWindow.Content, ItemProxy.Instance.getSpeedupItem(job), Refill);
