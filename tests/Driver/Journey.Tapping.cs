@@ -52,6 +52,15 @@ public partial class Journey
         Settle();
     }
 
+    /// <summary>Taps a node twice as a quick finger does, the second tap where the first fell, and lets things settle.</summary>
+    public void DoubleTap(Node node)
+    {
+        var point = PointOf(node);
+        Click(point);
+        Click(point);
+        Settle();
+    }
+
     /// <summary>Turns the wheel over a list towards its end, a notch at a time, and lets things settle.</summary>
     public void ScrollDown(ScrollView list, int notches)
     {

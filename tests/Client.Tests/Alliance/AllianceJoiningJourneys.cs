@@ -31,10 +31,7 @@ public class AllianceJoiningJourneys
         Assert.Equal(I18n.T("common.apply"), reviewed.lblJoin.Text);
         var reviewedId = reviewed.allianceRecommentVO.id;
         // A double tap applies: its second tap belongs to the first rather than withdrawing what it sent.
-        var apply = game.PointOf(reviewed.btnJoin);
-        game.Click(apply);
-        game.Click(apply);
-        game.Settle();
+        game.DoubleTap(reviewed.btnJoin);
         Assert.Equal((1, 0), (game.Requests(Cmd.AllianceJoin), game.Requests(Cmd.AllianceCancelApplication)));
         Assert.Equal(I18n.T("common.cancel"), Row(game, alliance => alliance.id == reviewedId).lblJoin.Text);
         Assert.True(game.Reads(I18n.T("toaster.application.send.successfully")));

@@ -27,7 +27,13 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
 
     private const int CardCloseInset = 12;
 
+    /// <summary>Longer than the gap between the two taps of a double tap.</summary>
+    private const double OpeningPressSeconds = 0.4;
+
     private bool maskevent = true;
+
+    /// <summary>When the window was last shown, on the real clock.</summary>
+    private double shownAt = double.NegativeInfinity;
 
     public Dictionary<string, ZyrContent> contents { get; } = [];
     public bool isShow { get; private set; }
@@ -53,6 +59,7 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
         ShowContent(contentId, data);
         Node.SetActive(true);
         isShow = true;
+        shownAt = Time.RealSeconds;
         frame?.UpdateCurrentWindow(id);
     }
 
@@ -119,9 +126,10 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
 
     public void ChangeMaskClickEvent(bool isOpen) => maskevent = isOpen;
 
+    /// <summary>A press hard on the tap that opened the window, as the second of a double tap, belongs to that tap and closes nothing.</summary>
     public void OnMaskPressed()
     {
-        if (isShow && maskevent)
+        if (isShow && maskevent && Time.RealSeconds - shownAt >= OpeningPressSeconds)
             OnClose();
     }
 

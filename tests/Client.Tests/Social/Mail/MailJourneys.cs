@@ -64,7 +64,9 @@ public sealed class MailJourneys
             game.Tap(game.Find<MessageListItem>(item => item.row == row).check.Node);
         game.Picture("mail-ticked");
 
-        game.Tap(mail.lblDeleteCount.Node);
+        // A double tap on delete asks: its second tap, on the mask of the question just opened, does not dismiss it.
+        game.DoubleTap(mail.lblDeleteCount.Node);
+        Assert.True(game.Shows<ZyrAlert>());
         game.Tap(I18n.T("common.confirm"));
         var gone = rows.Select(row => row.contentList[0].id).ToHashSet();
         Assert.False(mail.editMode);
