@@ -13,6 +13,9 @@ public sealed class Toggle() : ValueControl<bool>(false), IClickHandler
 
     public Label? Caption { get; set; }
 
+    /// <summary>Raised whenever the toggle shows its value, which it does also for a change that goes unreported.</summary>
+    public event Action<bool>? Shown;
+
     protected override bool Reports => isStarted;
 
     public void OnClick() => SetByUser(Group != 0 || !Value);
@@ -26,6 +29,7 @@ public sealed class Toggle() : ValueControl<bool>(false), IClickHandler
     protected override void Show()
     {
         ActiveSprite?.SetActive(Value);
+        Shown?.Invoke(Value);
         if (!Value || Group == 0)
             return;
         foreach (var other in Scope().GetAllInChildren<Toggle>(includeInactive: false))

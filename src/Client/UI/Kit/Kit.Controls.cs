@@ -90,7 +90,10 @@ public static partial class Kit
         var tab = Sprite("tab_dark_1", width, TabHeight).Solid();
         var chosen = Sprite("tab_light").Fill(tab);
         var caption = Caption(text).Fit(width).Fill(tab, new Insets(10, 4, 10, 0));
-        return tab.Node.Attach(new Toggle { ActiveSprite = chosen, Caption = caption });
+        var toggle = tab.Node.Attach(new Toggle { ActiveSprite = chosen, Caption = caption });
+        toggle.Shown += isChosen => (caption.Color, caption.EffectColor) = Theme.TabTitle(isChosen);
+        (caption.Color, caption.EffectColor) = Theme.TabTitle(isChosen: false);
+        return toggle;
     }
 
     /// <summary>A container of equal tabs on a gold line. The first is chosen, and reported when the strip starts.</summary>

@@ -36,6 +36,11 @@ public static class Theme
         _ => 0x38240Fu,
     });
 
+    /// <summary>The title of a tab, in every tabbed window: cream edged in brown on the chosen tab's gold, slate blue on the dark ones.</summary>
+    public static (Color Text, Color Outline) TabTitle(bool isChosen) => isChosen
+        ? (Color.FromRgb(0xFCFFCC), Color.FromRgb(0x432400))
+        : (Color.FromRgb(0x8FAFC1), Color.FromRgb(0x071B27));
+
     /// <summary>A piece of text in markup that gives it a tone's colour.</summary>
     public static string InTone(this string text, Tone tone) => $"[{ColorOf(tone).ToHex()}]{text}[-]";
 }

@@ -35,7 +35,7 @@ public class TabNavigation(TabButton template) : ZyrPageViewContainer
 
     public bool isHorizontal { get; set; } = true;
 
-    /// <summary>Selected and unselected titles differ in size and colour: cream on the gold face, the frame's slate blue on the dark ones.</summary>
+    /// <summary>Selected and unselected titles differ in size and in colour, as <see cref="Theme.TabTitle"/> gives it.</summary>
     public bool isColor { get; set; } = true;
 
     public bool isUnselectDown { get; set; } = true;
@@ -141,8 +141,7 @@ public class TabNavigation(TabButton template) : ZyrPageViewContainer
     private void Style(TabButton tab, int distance)
     {
         var isSelected = distance == 0;
-        var (text, outline) = isSelected ? (0xFCFFCCu, 0x432400u) : (0x8FAFC1u, 0x071B27u);
-        (tab.lblTitle.Color, tab.lblTitle.EffectColor) = (Color.FromRgb(text), Color.FromRgb(outline));
+        (tab.lblTitle.Color, tab.lblTitle.EffectColor) = Theme.TabTitle(isSelected);
         if (isOverlay && isHorizontal && !isSelected)
             tab.checkSprite.SpriteName = $"tab_dark_{Math.Min(distance, DarkestShade)}";
         tab.lblTitle.FontSize = isSelected ? SelectedFontSize : UnselectedFontSize;

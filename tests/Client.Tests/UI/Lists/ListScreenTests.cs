@@ -66,6 +66,25 @@ public class ListScreenTests
         Assert.Equal("ico_wood", ((Pack)grid.datas.SelectMany(row => row).ElementAt((int)grid.currItem)).Icon);
     }
 
+    [Fact]
+    public void Tabs_of_either_kind_write_the_chosen_title_and_the_others_in_the_same_colours()
+    {
+        using var stage = new PaperStage("الحقيبة");
+        var panel = stage.Show(Kit.TabPanel());
+        var strip = Kit.Tabs(400, out var tabs, _ => { }, "المجموع", "المشتريات").At(40, -40);
+        panel.AddPage("speed", "التسريع", Kit.Paper());
+        panel.AddPage("goods", "الموارد", Kit.Paper(strip.Node));
+        stage.Tap("الموارد");
+        stage.Tap("المشتريات");
+        stage.Frames();
+
+        (Color, Color) Of(Label title) => (title.Color, title.EffectColor);
+        Assert.Equal(Theme.TabTitle(isChosen: true), Of(panel.tab.GetTabById("goods")!.lblTitle));
+        Assert.Equal(Theme.TabTitle(isChosen: false), Of(panel.tab.GetTabById("speed")!.lblTitle));
+        Assert.Equal(Theme.TabTitle(isChosen: true), Of(tabs[1].Caption!));
+        Assert.Equal(Theme.TabTitle(isChosen: false), Of(tabs[0].Caption!));
+    }
+
     /// <summary>Packs of goods as the bag holds them: each good in the sizes that the game's items come in.</summary>
     private static readonly Pack[] Bag =
     [
