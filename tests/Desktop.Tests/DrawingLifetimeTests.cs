@@ -350,7 +350,7 @@ public sealed partial class DrawingLifetimeTests
         File.WriteAllBytes(file, Plain("read", 300, SKColors.Purple).EncodePng());
         var pictures = inks.Select((ink, i) => Plain($"ahead {i}", 200 + 100 * i, ink)).Append(Texture.Open("read", file)!).ToList();
 
-        Texture.DecodeAhead(pictures, context);
+        Texture.DecodeAhead([.. pictures.Select(picture => new Texture.Coming(picture, 1))], context);
         File.Delete(file);
 
         // A page is shown afresh as each picture is written on it, so each is read as it is sent.
@@ -373,11 +373,60 @@ public sealed partial class DrawingLifetimeTests
     {
         using var opened = new WindowedStage();
         var (window, stage) = (opened.Window, opened.Stage);
-        var camera = CameraOn(stage, new Vector3(0, 0, 10));
 
         // Longer than a page takes, so that each is let go on its own once the card is over its budget.
         var pictures = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue }.Select((ink, i) => Plain($"wide {i}", 1100, 60, ink)).ToArray();
         _ = pictures[0].ReadPixel(0, 0);
+        var (camera, ahead) = Scene(stage, drawn, pictures);
+
+        window.Draw(stage);
+        var first = ahead.Seen.Intersect(pictures).Count();
+        for (var frame = 0; frame < 8; frame++)
+            window.Draw(stage);
+        var steady = ahead.Seen.Count;
+        camera.Draws = false;
+        window.Draw(stage);
+        Texture.EndFrameOnCard(budget: 0);
+        camera.Draws = true;
+        window.Draw(stage);
+
+        Assert.Equal((3, 0, 3), (first, steady, ahead.Seen.Intersect(pictures).Count()));
+    }
+
+    /// <summary>
+    /// Pictures that the card holds only halved, from being drawn small, as the head-up display draws a portrait, are decoded ahead
+    /// side by side in the first frame that draws them larger, as a window's first frame does: they are sent again, and decoded one
+    /// after another as each is drawn, they would hold that frame up as pictures the card lacks would.
+    /// </summary>
+    [Theory]
+    [InlineData(Way.Straight)]
+    [InlineData(Way.Kept)]
+    public void Pictures_held_halved_are_decoded_ahead_when_drawn_larger(Way drawn)
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        var pictures = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue }.Select((ink, i) => Plain($"halved {i}", 1024, 64, ink)).ToArray();
+        var (camera, ahead) = Scene(stage, drawn, pictures);
+
+        camera.Size = 15;
+        for (var frame = 0; frame < 4; frame++)
+            window.Draw(stage);
+        var halved = pictures.Count(picture => picture.OnGraphicsCard(Texture.CardContext, 2, () => { }) is { Scale: 0.5f });
+        camera.Draws = false;
+        window.Draw(stage);
+        (camera.Size, camera.Draws) = (7.5f, true);
+        window.Draw(stage);
+
+        Assert.Equal((3, 3), (halved, ahead.Seen.Intersect(pictures).Count()));
+    }
+
+    /// <summary>
+    /// Pictures in a row down the screen of a camera, each 50 texels to a unit, drawn by sprites, by one renderer whose pixels may be
+    /// kept, or as the parts of a ground; and after them what sees the pictures each frame decodes ahead.
+    /// </summary>
+    private static (Camera Camera, AheadProbe Ahead) Scene(Stage stage, Way drawn, Texture[] pictures)
+    {
+        var camera = CameraOn(stage, new Vector3(0, 0, 10));
         Renderer[] sprites = [.. pictures.Select(picture => new WorldSprite { Texture = picture, UnitsPerPixel = 1 / 50f })];
         Renderer[] drawing = drawn switch
         {
@@ -396,19 +445,7 @@ public sealed partial class DrawingLifetimeTests
             stage.Add(renderer.Node);
         var ahead = new AheadProbe();
         stage.Add(ahead.Node);
-
-        window.Draw(stage);
-        var first = ahead.Seen.Intersect(pictures).Count();
-        for (var frame = 0; frame < 8; frame++)
-            window.Draw(stage);
-        var steady = ahead.Seen.Count;
-        camera.Draws = false;
-        window.Draw(stage);
-        Texture.EndFrameOnCard(budget: 0);
-        camera.Draws = true;
-        window.Draw(stage);
-
-        Assert.Equal((3, 0, 3), (first, steady, ahead.Seen.Intersect(pictures).Count()));
+        return (camera, ahead);
     }
 
     /// <summary>

@@ -39,6 +39,7 @@ public sealed partial class Canvas
     {
         var (plane, clipDepth) = (localToScreen, clips.Count);
         looks = calls;
+        calls.ScreenToDevice = screenToDevice;
         try
         {
             draw(state, this);

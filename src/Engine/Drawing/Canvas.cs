@@ -268,7 +268,7 @@ public sealed partial class Canvas : IDisposable
         target.DrawText(run.Blob, offset.X, -offset.Y, paint);
     }
 
-    private static bool Within(float from, float to) => Math.Min(from, to) >= 0 && Math.Max(from, to) <= 1.0001f;
+    internal static bool Within(float from, float to) => Math.Min(from, to) >= 0 && Math.Max(from, to) <= 1.0001f;
 
     /// <summary>
     /// Draws a window that lies within a picture, as <see cref="DrawShowing"/> does, mirrored on either axis where it runs backwards,
@@ -407,10 +407,19 @@ public sealed partial class Canvas : IDisposable
     {
         var (x, y, m) = (destination.Width / source.Width, destination.Height / source.Height, target.TotalMatrix);
         var (a, b, c, d) = (m.ScaleX * x, m.SkewX * y, m.SkewY * x, m.ScaleY * y);
+        return Spread(a, b, c, d) is { } spread ? (spread, b != 0 || c != 0) : null;
+    }
+
+    /// <summary>
+    /// How many texels a pixel spans at most where texels land on pixels through a linear map, the larger singular value of its
+    /// inverse; null when the map flattens them.
+    /// </summary>
+    internal static float? Spread(float a, float b, float c, float d)
+    {
         var determinant = MathF.Abs(a * d - b * c);
         var square = (a * a + b * b + c * c + d * d) / (determinant * determinant);
         var spread = MathF.Sqrt((square + MathF.Sqrt(Math.Max(square * square - 4 / (determinant * determinant), 0))) / 2);
-        return !float.IsFinite(spread) || spread > 1 << 12 ? null : (spread, b != 0 || c != 0);
+        return !float.IsFinite(spread) || spread > 1 << 12 ? null : spread;
     }
 
     /// <summary>

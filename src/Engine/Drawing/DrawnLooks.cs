@@ -21,10 +21,13 @@ internal sealed class DrawnLooks
     private readonly List<Matrix3x2> transforms = [];
     private readonly List<Vector2> corners = [];
     private readonly List<(object Owner, int Start)> owners = [];
-    private readonly List<Texture> pictures = [];
+    private readonly List<Texture.Coming> pictures = [];
 
     /// <summary>Where the origin of the plane landed on the screen.</summary>
     public Vector2 Origin { get; private set; }
+
+    /// <summary>How screen pixels land on the target's while the calls are written down; where it moves them does not matter here.</summary>
+    public Matrix3x2 ScreenToDevice { get; set; } = Matrix3x2.Identity;
 
     /// <summary>Whether a call drew something that is not written down, and so cannot be drawn again from here.</summary>
     public bool IsUnmatched { get; private set; }
@@ -140,8 +143,25 @@ internal sealed class DrawnLooks
         for (var i = start; i < end; i++)
         {
             if (looks[i].Kind is LookKind.Picture or LookKind.Sliced)
-                pictures.Add((Texture)looks[i].Subject!);
+                pictures.Add(ComingAt(i));
         }
+    }
+
+    /// <summary>
+    /// The picture of a call and how drawing it again samples it: a sliced one whole, at its own detail, one repeated whole with its
+    /// smaller copies, and any other from a copy as detailed as its texels' spread over the target's pixels needs.
+    /// </summary>
+    private Texture.Coming ComingAt(int index)
+    {
+        var (look, picture) = (looks[index], (Texture)looks[index].Subject!);
+        if (look.Kind == LookKind.Sliced)
+            return new Texture.Coming(picture, 1, Whole: true, SmallerCopies: false);
+        var (window, m) = (look.Window, transforms[index] * ScreenToDevice);
+        var (x, y) = (look.Area.Width / MathF.Abs(window.Width * picture.PixelWidth), look.Area.Height / MathF.Abs(window.Height * picture.PixelHeight));
+        var repeats = !Canvas.Within(window.Left, window.Right) || !Canvas.Within(window.Bottom, window.Top);
+        return Canvas.Spread(m.M11 * x, m.M21 * y, m.M12 * x, m.M22 * y) is { } spread && !repeats
+            ? new Texture.Coming(picture, spread)
+            : new Texture.Coming(picture, 1, Whole: true);
     }
 
     /// <summary>
@@ -161,7 +181,7 @@ internal sealed class DrawnLooks
         for (var i = 0; i < looks.Count; i++)
         {
             if (looks[i].Kind is LookKind.Picture or LookKind.Sliced && landed[i].IntersectsWith(shown))
-                pictures.Add((Texture)looks[i].Subject!);
+                pictures.Add(ComingAt(i));
         }
         DecodePicturesAhead(context, 0, 0);
     }

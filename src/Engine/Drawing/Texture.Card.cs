@@ -374,17 +374,24 @@ public sealed partial class Texture
     }
 
     /// <summary>
-    /// Decodes, side by side on several threads, those of some pictures about to be drawn on the card that it does not hold, such as a
-    /// window's in its first frame: decoded one after another as each is drawn, they would hold that frame up for as long as they take
-    /// added up. What a frame decoded ahead and did not send is freed as it ends.
+    /// A picture that a coming draw shows, and how it samples it: spreading some texels over a screen pixel, or whole, as the card
+    /// holds it alone, with its smaller copies or without.
     /// </summary>
-    internal static void DecodeAhead(IReadOnlyList<Texture> pictures, GRContext context)
+    internal readonly record struct Coming(Texture Picture, float Spread, bool Whole = false, bool SmallerCopies = true);
+
+    /// <summary>
+    /// Decodes, side by side on several threads, those of some pictures about to be drawn on the card that it does not hold as their
+    /// draws need them, such as a window's in its first frame: decoded one after another as each is drawn, they would hold that frame
+    /// up for as long as they take added up. What a frame decoded ahead and did not send is freed as it ends.
+    /// </summary>
+    internal static void DecodeAhead(IReadOnlyList<Coming> pictures, GRContext context)
     {
         // Counted through rather than enumerated, since this runs in every frame, an idle one's too.
         for (var i = 0; i < pictures.Count; i++)
         {
-            if (pictures[i].IsMissingOn(context) && !Missing.Contains(pictures[i]))
-                Missing.Add(pictures[i]);
+            var picture = pictures[i].Picture;
+            if (picture.IsMissingOn(context, pictures[i]) && !Missing.Contains(picture))
+                Missing.Add(picture);
         }
         if (Missing.Count > 1)
             Parallel.ForEach(Missing, static picture => picture.DecodeAhead());
@@ -406,9 +413,19 @@ public sealed partial class Texture
     }
 
     // A picture held as its file's lazy image, as one drawn on the processor for a capture is, has its pixels decoded again to be sent.
-    private bool IsMissingOn(GRContext context) =>
+    // So has one that the card holds only at a size or without the copies that the draw cannot use, as one drawn small before.
+    private bool IsMissingOn(GRContext context, Coming draw) =>
         !isReleased && !isLeftUnsent && source is null && (image is null || image.IsLazyGenerated) && decodedAhead is null
-        && decoding is null && ((card is null && onPage is null) || cardContext != context);
+        && decoding is null && ((card is null && onPage is null) || cardContext != context || !ServesOnCard(draw));
+
+    /// <summary>Whether the copy the card holds serves a draw as it is, without being sent again: the tests of the draws themselves.</summary>
+    private bool ServesOnCard(Coming draw)
+    {
+        if (draw.Whole)
+            return card is not null && cardHalvings == 0 && (!draw.SmallerCopies || cardHasSmallerCopies);
+        var halvings = Math.Min(HalvingsFor(draw.Spread, Math.Max(MostHalvings, cardHalvings)), cardHalvings);
+        return halvings == cardHalvings && (cardHasSmallerCopies || draw.Spread <= SmallerCopyAt * (1 << halvings));
+    }
 
     private void DecodeAhead()
     {
