@@ -336,6 +336,37 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// A picture held with smaller copies that no draw needed for a while moves to a page without them only once its pixels are
+    /// decoded on a worker, and is drawn from the copy held until then, where one whose pixels are at hand moves at once: decoded as
+    /// it moved, a large one would hold that frame up.
+    /// </summary>
+    [Fact]
+    public void A_picture_moves_to_a_page_once_its_pixels_are_decoded_on_a_worker()
+    {
+        const float Small = 3.4f;
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        var context = CardOf(window);
+        var (encoded, decoded) = (Plain("encoded", 128, SKColors.Gold), Texture.FromPixels("decoded", 128, 128, [.. Enumerable.Repeat(Color.White, 128 * 128)]));
+        var (encodedMoved, decodedMoved) = (-1, -1);
+        _ = (encoded.ReadPixel(0, 0), decoded.ReadPixel(0, 0));
+
+        for (var frame = 0; frame < 400 && encodedMoved < 0; frame++)
+        {
+            if (encoded.OnGraphicsCard(context, Small, () => { }).IsShared && encodedMoved < 0)
+                encodedMoved = frame;
+            if (decoded.OnGraphicsCard(context, Small, () => { }).IsShared && decodedMoved < 0)
+                decodedMoved = frame;
+
+            // A frame of the window ends each, and gives the worker a moment.
+            window.Draw(_ => { });
+        }
+
+        Assert.InRange(decodedMoved, 1, 399);
+        Assert.True(encodedMoved > decodedMoved, $"Moved in frame {encodedMoved}, with pixels at hand in {decodedMoved}.");
+    }
+
+    /// <summary>
     /// Pictures that the card lacks, decoded ahead side by side, are sent as they are drawn, and show as decoded one by one, whether
     /// they are read again from their files or kept encoded.
     /// </summary>

@@ -193,7 +193,9 @@ public sealed partial class Texture
 
     /// <summary>
     /// Watches a draw of a picture held with smaller copies. At the end of a stretch of frames in which no draw needed them, nor the
-    /// picture whole, the halvings that would have served every draw of it, if it would fit on a page then; otherwise null.
+    /// picture whole, the halvings that would have served every draw of it, if it would fit on a page then; otherwise null. The copy
+    /// held serves every draw until the pixels to send are at hand, decoded on a worker, so the stretch runs on until they are: a
+    /// large picture decoded as it is sent holds up whatever frame the stretch ends in.
     /// </summary>
     private int? CopiesUnneededLately(float spread, int wanted)
     {
@@ -202,6 +204,8 @@ public sealed partial class Texture
             return null;
         var unneeded = watchedSpread <= SmallerCopyAt * (1 << watchedHalvings) && lastAskedWhole < watchedFrom
             && Math.Max(PixelWidth, PixelHeight) >> watchedHalvings <= PicturePages.LongestSide;
+        if (unneeded && !ArePixelsAtHand())
+            return null;
         var halvings = watchedHalvings;
         (watchedFrom, watchedSpread, watchedHalvings) = (frame, 0, int.MaxValue);
         return unneeded ? halvings : null;
@@ -241,6 +245,10 @@ public sealed partial class Texture
     internal bool IsReadyOn(GRRecordingContext? context) =>
         !isReleased && (context is not GRContext direct || source is not null || decodedAhead is not null || decoding is { IsCompleted: true }
         || (image is { IsLazyGenerated: false } && decoding is null) || ((card is not null || onPage is not null) && cardContext == direct));
+
+    /// <summary>Whether the pixels to send are decoded, or need no decoding; if not, they are decoded on a worker from now on.</summary>
+    private bool ArePixelsAtHand() =>
+        decodedAhead is not null || decoding is { IsCompleted: true } || image is { IsLazyGenerated: false } || !DecodeOnWorker();
 
     /// <summary>
     /// Decodes the picture on a worker thread, for a draw that shows something else until <see cref="IsReadyOn"/> tells it may show
