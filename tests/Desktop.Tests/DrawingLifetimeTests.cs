@@ -263,9 +263,9 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
-    /// A still of the next frame is made from that frame's own pixels, without the renderers it leaves out, and looks as a capture
-    /// of the scene without them, which draws it anew. None is offered to a stage whose last step no window drew, unless it was a
-    /// step between frames that the window draws.
+    /// A still of the next frame is made from that frame's own pixels, drawn apart from the window's and not shown, without the
+    /// renderers it leaves out, and looks as a capture of the scene without them, which draws it anew. None is offered to a stage
+    /// whose last step no window drew, unless it was a step between frames that the window draws.
     /// </summary>
     [Fact]
     public void A_still_of_the_next_frame_looks_as_a_capture_of_the_scene_without_what_it_leaves_out()
@@ -287,6 +287,9 @@ public sealed partial class DrawingLifetimeTests
         stage.Step();
         var still = FrameStill.OfNextFrame(Blur, Resolution, [green])!;
         window.Draw(stage);
+        var wasApart = stage.Compositor.WasFrameApart;
+        window.Draw(stage);
+        Assert.Equal((true, false), (wasApart, stage.Compositor.WasFrameApart));
         green.Enabled = false;
         var captured = Texture.Capture([camera], Blur, Resolution);
 
@@ -330,7 +333,9 @@ public sealed partial class DrawingLifetimeTests
             {
                 foreach (var spread in spreads)
                     icon.OnGraphicsCard(context, spread, () => sends++);
-                Texture.EndFrameOnCard(budget: long.MaxValue);
+
+                // A frame of the window ends each, and gives the worker that decodes the picture for its page a moment.
+                window.Draw(_ => { });
             }
         }
     }

@@ -89,13 +89,25 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // The desktop's opener is started with the address as its one argument, never through a shell.
     public bool OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
-    public void Draw(Stage stage) => Draw(stage, static (canvas, stage) => stage.Compositor.Draw(canvas, stage.Cameras, isFrame: true));
+    /// <summary>Draws the stage's frame, and shows it unless it was drawn apart, only for a still to be made of it.</summary>
+    public void Draw(Stage stage) => Draw(stage, static (canvas, stage) =>
+    {
+        stage.Compositor.Draw(canvas, stage.Cameras, isFrame: true);
+        return !stage.Compositor.WasFrameApart;
+    });
 
     /// <summary>Shows one frame, painted in logical pixels from the top left.</summary>
-    public void Draw(Action<SKCanvas> paint) => Draw(paint, static (canvas, paint) => paint(canvas));
+    public void Draw(Action<SKCanvas> paint) => Draw(paint, static (canvas, paint) =>
+    {
+        paint(canvas);
+        return true;
+    });
 
-    /// <summary>Shows one frame, painted with some state by a painter that need not capture it, as each frame's is.</summary>
-    private void Draw<T>(T state, Action<SKCanvas, T> paint)
+    /// <summary>
+    /// Draws one frame, painted with some state by a painter that need not capture it, as each frame's is, and that tells whether it
+    /// is to be shown.
+    /// </summary>
+    private void Draw<T>(T state, Func<SKCanvas, T, bool> paint)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
@@ -107,8 +119,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Translate(margin.X, margin.Y);
         canvas.Scale(scale);
-        paint(canvas, state);
-        backBuffer.Present();
+        backBuffer.Present(show: paint(canvas, state));
         NativeHeap.Sweep();
     }
 

@@ -8,5 +8,6 @@ internal interface IBackBuffer : IDisposable
     /// <summary>Null when there is nothing to draw on, as for a window without area.</summary>
     SKCanvas? Begin(int width, int height);
 
-    void Present();
+    /// <summary>Ends the frame, and shows it unless told not to, leaving the one before it on the screen.</summary>
+    void Present(bool show);
 }

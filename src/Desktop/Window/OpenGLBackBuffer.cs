@@ -71,7 +71,7 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(bool show)
     {
         context.Flush();
         Texture.EndFrameOnCard(PictureBudget);
@@ -80,7 +80,8 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
             framesSinceSweep = 0;
             context.PurgeUnusedResources(UnusedMilliseconds);
         }
-        SDL_GL_SwapWindow(window);
+        if (show)
+            SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()

@@ -21,8 +21,10 @@ internal sealed unsafe class SoftwareBackBuffer(SDL_Window* window) : IBackBuffe
         return canvas;
     }
 
-    public void Present()
+    public void Present(bool show)
     {
+        if (!show)
+            return;
         var frame = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(frame);

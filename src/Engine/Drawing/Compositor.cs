@@ -19,6 +19,12 @@ internal sealed class Compositor : IDisposable
     /// <summary>A still asked for of the next frame, whose renderers it leaves out.</summary>
     internal FrameStill? Still { get; set; }
 
+    /// <summary>
+    /// Whether the frame last drawn was drawn apart from the window's target, only for a still to be made of it, so that the window is
+    /// not to show it but the frame before it once more.
+    /// </summary>
+    internal bool WasFrameApart { get; private set; }
+
     /// <summary>Whether the window drew the frame of the step before this one, or of the last before the steps between frames since.</summary>
     internal bool DrewLastStep { get; private set; }
 
@@ -37,12 +43,36 @@ internal sealed class Compositor : IDisposable
     /// </param>
     public void Draw(SKCanvas target, IEnumerable<Camera> views, bool isFrame = false)
     {
+        var still = isFrame ? Still : null;
+        using var apart = still is null ? null : ApartFrom(target);
+        WasFrameApart = apart is not null;
+        Draw(apart?.Canvas ?? target, views, isFrame, still);
+    }
+
+    /// <summary>
+    /// A surface on the graphics card as large as a target on it and drawn through the same transform, for the frame that a still is
+    /// made of; null where the target is not on a card. The still is shrunk from it as it stands, where from the window's frame
+    /// buffer the card would first copy the frame whole.
+    /// </summary>
+    private static SKSurface? ApartFrom(SKCanvas target)
+    {
+        if (target.Context is not GRContext card || target.DeviceClipBounds is not { Right: > 0, Bottom: > 0 } bounds)
+            return null;
+        var surface = SKSurface.Create(card, true, new SKImageInfo(bounds.Right, bounds.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (surface is null)
+            return null;
+        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.SetMatrix(target.TotalMatrix);
+        return surface;
+    }
+
+    private void Draw(SKCanvas target, IEnumerable<Camera> views, bool isFrame, FrameStill? still)
+    {
         cameras.Clear();
         cameras.AddRange(views);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         renderers.Clear();
         Stage.Current.Root.CollectRenderers(renderers);
-        var still = isFrame ? Still : null;
         if (still is not null)
             renderers.RemoveAll(still.LeavesOut);
         (drewThisStep, isDrawingFrame) = (drewThisStep | isFrame, isFrame);

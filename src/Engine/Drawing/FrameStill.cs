@@ -60,7 +60,8 @@ public sealed class FrameStill
         var area = SKRectI.Intersect(SKRectI.Round(onTarget), target.DeviceClipBounds);
         if (area.IsEmpty)
             return false;
-        using var frame = drawn.Snapshot(area);
+        // The whole of what was drawn, which a surface on the card gives without a copy while nothing draws on it any more.
+        using var frame = drawn.Snapshot();
         if (frame is null)
             return false;
         var size = new SKImageInfo(Numbers.CeilToInt(Screen.Width * resolution), Numbers.CeilToInt(Screen.Height * resolution));
@@ -72,7 +73,7 @@ public sealed class FrameStill
         surface.Canvas.Clear(SKColors.Black);
         surface.Canvas.SaveLayer(paint);
         var onStill = SKRect.Create(Screen.Width * resolution, Screen.Height * resolution);
-        var shown = SKRect.Create(onTarget.Left - area.Left, onTarget.Top - area.Top, onTarget.Width, onTarget.Height);
+        var shown = onTarget;
         using var halved = Halved(frame, ref shown, onStill.Width, target.Context);
         surface.Canvas.DrawImage(halved ?? frame, shown, onStill, Canvas.Linear);
         surface.Canvas.Restore();
