@@ -127,4 +127,18 @@ public class AccountJourneys
         Assert.True(bind.btnFacebook.IsUsable);
         Assert.False(game.Reads(I18n.T("toaster.account.bind.success")));
     }
+
+    [Fact]
+    public void A_bind_tapped_twice_before_its_reply_binds_once_and_alerts_nothing()
+    {
+        using var game = Game.Start();
+        OpenPage(game, "settings.ui.account");
+        game.Tap(game.Find<SettingsAccountView>().btnBindAccount.Node);
+        var bind = game.Find<SettingsAccountBindView>();
+
+        game.TapTwiceBeforeTheReply(bind.btnFacebook.Node, Cmd.AccountBindFacebook);
+        Assert.Equal((1, false), (game.Requests(Cmd.AccountBindFacebook), game.Shows<ZyrAlert>()));
+        Assert.True(AccountProxy.isBindFB());
+        Assert.False(bind.btnFacebook.IsUsable);
+    }
 }

@@ -10,25 +10,26 @@ public sealed partial class NetProxy
             callback?.Invoke();
         });
 
-    public void OnBindFacebook(AccountBindFacebookRequest request, Action? callback) => BindAccount(request, callback);
+    public void OnBindFacebook(AccountBindFacebookRequest request, Action? callback, NetIndicatorVO? vo = null) =>
+        BindAccount(request, callback, vo);
 
-    public void OnBindGoogle(Action? callback) => BindAccount(AccountProxy.BindGPArgs(), callback);
+    public void OnBindGoogle(Action? callback, NetIndicatorVO? vo = null) => BindAccount(AccountProxy.BindGPArgs(), callback, vo);
 
-    public void OnBindWX(Action? callback) => BindAccount(AccountProxy.BindWXArgs(), callback);
+    public void OnBindWX(Action? callback, NetIndicatorVO? vo = null) => BindAccount(AccountProxy.BindWXArgs(), callback, vo);
 
     /// <summary>The callback runs as soon as the server has answered, whatever it answered.</summary>
-    public void OnGetOtherFBInfo(Action? callback) =>
-        Send1(AccountProxy.GetFBInfoArgs(), onError: callback, onReply: reply =>
+    public void OnGetOtherFBInfo(Action? callback, NetIndicatorVO? vo = null) =>
+        Send1(AccountProxy.GetFBInfoArgs(), indicator: vo, onError: callback, onReply: reply =>
         {
             OfferAccountSwitch(reply);
             callback?.Invoke();
         });
 
-    public void OnGetOtherGPInfo() =>
-        Send(AccountProxy.GetGPInfoArgs(), OfferAccountSwitch);
+    public void OnGetOtherGPInfo(NetIndicatorVO? vo = null) =>
+        Send(AccountProxy.GetGPInfoArgs(), OfferAccountSwitch, vo);
 
-    public void OnGetOtherWXInfo() =>
-        Send(AccountProxy.GetWXInfoArgs(), OfferAccountSwitch);
+    public void OnGetOtherWXInfo(NetIndicatorVO? vo = null) =>
+        Send(AccountProxy.GetWXInfoArgs(), OfferAccountSwitch, vo);
 
     public void OnStartNewGame(Action? error) =>
         Send1(new AccountNewGameRequest { mid = AccountProxy.MobileID }, onError: error, onReply: _ =>
@@ -50,12 +51,12 @@ public sealed partial class NetProxy
         });
     }
 
-    private static void BindAccount(IRequest<ZyrServer.BindIAccountServerVO> request, Action? callback) =>
+    private static void BindAccount(IRequest<ZyrServer.BindIAccountServerVO> request, Action? callback, NetIndicatorVO? vo) =>
         Send(request, reply =>
         {
             SeedSocialIds(reply.account);
             callback?.Invoke();
-        });
+        }, vo);
 
     private static void SeedSocialIds(ZyrServer.AccountsServerVO? account)
     {

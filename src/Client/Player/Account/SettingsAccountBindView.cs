@@ -126,7 +126,7 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
             {
                 // Signed out at once, so that a later switch signs in afresh.
                 ZyrFB.LogOut();
-                NetProxy.Instance.OnBindFacebook(args, () => Bound(ToasterIconConstants.FACEBOOK));
+                NetProxy.Instance.OnBindFacebook(args, () => Bound(ToasterIconConstants.FACEBOOK), SettingsAccountPage.WaitOn(View.btnFacebook));
             });
         });
     }
@@ -143,7 +143,7 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
         {
             HideDialogIndicator();
             if (success)
-                NetProxy.Instance.OnBindGoogle(() => Bound(ToasterIconConstants.GOOGLE_PLUS));
+                NetProxy.Instance.OnBindGoogle(() => Bound(ToasterIconConstants.GOOGLE_PLUS), SettingsAccountPage.WaitOn(View.btnGoogle));
             else
                 Toast("toaster.account.login.failed", ToasterIconConstants.GOOGLE_PLUS);
         });
@@ -159,7 +159,7 @@ public sealed class SettingsAccountBindViewMediator(SettingsAccountBindView view
         ZyrWX.Authenticate(success =>
         {
             if (success)
-                NetProxy.Instance.OnBindWX(() => Bound(ToasterIconConstants.WECHAT_LOGO));
+                NetProxy.Instance.OnBindWX(() => Bound(ToasterIconConstants.WECHAT_LOGO), SettingsAccountPage.WaitOn(View.btnWechat));
             else
                 Toast("toaster.account.login.failed", ToasterIconConstants.WECHAT_LOGO);
         });

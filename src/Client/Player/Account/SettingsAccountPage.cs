@@ -32,6 +32,12 @@ public abstract class SettingsAccountPage : ZyrContent
 
     public void HideDialogIndicator() => NetIndicatorManager.Instance.HideIndicator(IndicatorName);
 
+    /// <summary>
+    /// The wait of a row's request to the server, on the row's button, which takes no touch until the reply: a second tap would sign
+    /// in again and send the same request twice.
+    /// </summary>
+    public static NetIndicatorVO WaitOn(Button row) => new() { trigger = row.Node };
+
     /// <summary>The rows one under another, the account's card below them down to the foot of the page, and the wait in the middle.</summary>
     protected static Node Page(SettingsAccountPage view, params ReadOnlySpan<Node> rows) => Kit.Paper(
         Kit.Column(SettingsRows.AccountStep, rows).At(SettingsRows.Margin, -24),

@@ -98,7 +98,7 @@ public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView 
         {
             HideDialogIndicator();
             if (ZyrFB.IsLoggedIn)
-                NetProxy.Instance.OnGetOtherFBInfo(ZyrFB.LogOut);
+                NetProxy.Instance.OnGetOtherFBInfo(ZyrFB.LogOut, SettingsAccountPage.WaitOn(View.btnFacebook));
             else
                 Toast("toaster.account.login.failed", "facebook_logo");
         });
@@ -123,7 +123,7 @@ public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView 
     {
         HideDialogIndicator();
         if (success)
-            NetProxy.Instance.OnGetOtherGPInfo();
+            NetProxy.Instance.OnGetOtherGPInfo(SettingsAccountPage.WaitOn(View.btnGoogle));
         else
             Toast("toaster.account.login.failed", "google_games_controller");
     });
@@ -131,7 +131,7 @@ public sealed class SettingsAccountSwitchViewMediator(SettingsAccountSwitchView 
     public void SwitchWX() => AfterWarning(() => ZyrWX.Authenticate(success =>
     {
         if (success)
-            NetProxy.Instance.OnGetOtherWXInfo();
+            NetProxy.Instance.OnGetOtherWXInfo(SettingsAccountPage.WaitOn(View.btnWechat));
         else
             Toast("toaster.account.login.failed", "wechat_logo");
     }));
