@@ -8,6 +8,19 @@ public class LoginRewardJourneys
     private static readonly GameOptions Greeted = new() { Greets = true };
 
     [Fact]
+    public void The_free_gift_claimed_twice_before_its_reply_is_claimed_once_and_alerts_nothing()
+    {
+        using var game = Game.Start(world => world.QuietLords());
+        game.Tap(game.Hud.rightLayout.lblEvaGift.Node);
+        var gift = game.Find<EvaGiftView>();
+        game.Settle();
+
+        game.TapTwiceBeforeTheReply(gift.btnClaim.Node, Cmd.FreeGiftClaim);
+        Assert.Equal((1, false), (game.Requests(Cmd.FreeGiftClaim), game.Shows<ZyrAlert>()));
+        Assert.Equal(1, game.Server.Read(world => world.Player.State.ItemCount(GoldKey)));
+    }
+
+    [Fact]
     public void The_seven_days_greet_the_player_and_claiming_greys_the_day_flies_the_item_and_spends_the_button_and_the_gift_follows()
     {
         using var game = Game.Start(world => world.QuietLords(), Greeted);

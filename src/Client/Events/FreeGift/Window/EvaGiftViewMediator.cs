@@ -35,9 +35,14 @@ public sealed class EvaGiftViewMediator(EvaGiftView view) : ZyrContentMediator<E
             View.OnClose();
     }
 
-    private void OnCliam() => NetProxy.Instance.ClaimPlayerEvaGift(View.IconPosition, new() { trigger = View.indicator }, () =>
+    /// <summary>The button takes no second tap until the reply, which would only be refused, the gift being claimed.</summary>
+    private void OnCliam()
     {
-        if (View.Exists())
-            View.OnClose();
-    });
+        var waiting = new NetIndicatorVO { trigger = View.indicator, mutexArray = [View.btnClaim.Node] };
+        NetProxy.Instance.ClaimPlayerEvaGift(View.IconPosition, waiting, () =>
+        {
+            if (View.Exists())
+                View.OnClose();
+        });
+    }
 }
