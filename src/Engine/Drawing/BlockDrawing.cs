@@ -24,6 +24,11 @@ internal sealed class BlockDrawing
     private readonly List<(int X, int Y)> gone = [];
     private readonly Stack<int> freeSlots = new();
     private DrawnLooks current = new(), before = new();
+
+    // The blocks of the grid last shared out, row by row, that grid, and the point of the target its squares lie from.
+    private Block[] shown = [];
+    private (int Left, int Top, int Right, int Bottom) shownGrid;
+    private SKPointI shownOrigin;
     private (float ScaleX, float SkewX, float SkewY, float ScaleY) linear;
     private Vector3? anchor;
 
@@ -95,22 +100,64 @@ internal sealed class BlockDrawing
     }
 
     /// <summary>
-    /// The block at a place of the grid, with the calls of this frame that reach into its square of the target, and whether they
-    /// are other than those its pixels were kept from.
+    /// Hands each call of this frame to the blocks of a grid, from corner to corner, whose squares of the target it reaches into,
+    /// in the order of the calls. The squares lie side by side from the point of the target that the plane's origin falls on, and a
+    /// call is tried only against those about where it lands, rather than every block against every call.
     /// </summary>
-    public (Block Block, bool Changed) At(int x, int y, SKRect square, long frame)
+    public void Share(SKPointI origin, (int Left, int Top, int Right, int Bottom) grid, long frame)
     {
-        if (!blocks.TryGetValue((x, y), out var block))
-            blocks[(x, y)] = block = new Block();
-        block.SeenAt = frame;
-        block.Calls.Clear();
+        var (columns, rows) = (grid.Right - grid.Left + 1, grid.Bottom - grid.Top + 1);
+        if (shown.Length < columns * rows)
+            shown = new Block[columns * rows];
+        (shownGrid, shownOrigin) = (grid, origin);
+        for (var y = grid.Top; y <= grid.Bottom; y++)
+        {
+            for (var x = grid.Left; x <= grid.Right; x++)
+            {
+                if (!blocks.TryGetValue((x, y), out var block))
+                    blocks[(x, y)] = block = new Block();
+                block.SeenAt = frame;
+                block.Calls.Clear();
+                shown[(y - grid.Top) * columns + x - grid.Left] = block;
+            }
+        }
         for (var i = 0; i < current.Count; i++)
         {
             var landed = current.Landed(i);
             landed.Inflate(Bleed, Bleed);
-            if (landed.IntersectsWith(square))
-                block.Calls.Add(i);
+            var (left, right) = Around(landed.Left - origin.X, landed.Right - origin.X, grid.Left, grid.Right);
+            var (top, bottom) = Around(landed.Top - origin.Y, landed.Bottom - origin.Y, grid.Top, grid.Bottom);
+            for (var y = top; y <= bottom; y++)
+            {
+                for (var x = left; x <= right; x++)
+                {
+                    if (landed.IntersectsWith(Square(x, y)))
+                        shown[(y - grid.Top) * columns + x - grid.Left].Calls.Add(i);
+                }
+            }
         }
+    }
+
+    /// <summary>The square of the target that a block of the grid last shared out covers.</summary>
+    public SKRect Square(int x, int y) => SKRect.Create(shownOrigin.X + x * Side, shownOrigin.Y + y * Side, Side, Side);
+
+    /// <summary>
+    /// The blocks of the grid, among some, that a stretch of pixels from the origin may reach into: one more on either side than
+    /// it falls in, for the rounding, as each is then tried exactly.
+    /// </summary>
+    private static (int From, int To) Around(float from, float to, int first, int last)
+    {
+        var (low, high) = (MathF.Floor(from / Side) - 1, MathF.Floor(to / Side) + 1);
+        return low <= last && high >= first && low <= high ? ((int)Math.Max(low, first), (int)Math.Min(high, last)) : (first, first - 1);
+    }
+
+    /// <summary>
+    /// The block at a place of the grid last shared out, with the calls of this frame that reach into its square of the target,
+    /// and whether they are other than those its pixels were kept from.
+    /// </summary>
+    public (Block Block, bool Changed) At(int x, int y)
+    {
+        var block = shown[(y - shownGrid.Top) * (shownGrid.Right - shownGrid.Left + 1) + x - shownGrid.Left];
         var changed = block.Calls.Count != block.Looks.Count;
         for (var i = 0; !changed && i < block.Calls.Count; i++)
             changed = !DrawnLooks.Alike(current.LookAt(block.Calls[i]), block.Looks[i]);

@@ -80,12 +80,13 @@ public sealed partial class Canvas
     private void PlanBlocks(BlockDrawing blocks, SKPointI whole, (int Left, int Top, int Right, int Bottom) grid)
     {
         shownBlocks.Clear();
+        blocks.Share(whole, grid, frame);
         for (var y = grid.Top; y <= grid.Bottom; y++)
         {
             for (var x = grid.Left; x <= grid.Right; x++)
             {
                 var corner = new SKPointI(whole.X + x * BlockDrawing.Side, whole.Y + y * BlockDrawing.Side);
-                var (block, changed) = blocks.At(x, y, SKRect.Create(corner.X, corner.Y, BlockDrawing.Side, BlockDrawing.Side), frame);
+                var (block, changed) = blocks.At(x, y);
                 if (block.Calls.Count == 0)
                     continue;
                 var again = changed && block.ChangedAt == frame - 1;

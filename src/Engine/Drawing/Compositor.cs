@@ -8,8 +8,11 @@ internal sealed class Compositor : IDisposable
     private readonly Canvas canvas = new();
     private readonly List<Camera> cameras = [];
     private readonly List<Renderer> renderers = [];
+
+    // The layer of each renderer's node, found as the tree is gone down once, rather than up the tree for each camera.
+    private readonly List<int> layers = [];
     private readonly List<Entry> queue = [];
-    private readonly List<Renderer> covers = [];
+    private readonly List<int> covers = [];
     private readonly List<Renderer> arriving = [];
     private bool drewThisStep, wasBetweenFrames, isDrawingFrame;
 
@@ -72,9 +75,10 @@ internal sealed class Compositor : IDisposable
         cameras.AddRange(views);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         renderers.Clear();
-        Stage.Current.Root.CollectRenderers(renderers);
+        layers.Clear();
+        Stage.Current.Root.CollectRenderers(renderers, layers, Layers.Default);
         if (still is not null)
-            renderers.RemoveAll(still.LeavesOut);
+            LeaveOut(still);
         (drewThisStep, isDrawingFrame) = (drewThisStep | isFrame, isFrame);
 
         var depth = target.Save();
@@ -107,21 +111,36 @@ internal sealed class Compositor : IDisposable
     /// </summary>
     public void Dispose() => canvas.Dispose();
 
+    /// <summary>Drops the renderers that a still leaves out, with their layers.</summary>
+    private void LeaveOut(FrameStill still)
+    {
+        var kept = 0;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (still.LeavesOut(renderers[i]))
+                continue;
+            (renderers[kept], layers[kept]) = (renderers[i], layers[i]);
+            kept++;
+        }
+        renderers.RemoveRange(kept, renderers.Count - kept);
+        layers.RemoveRange(kept, layers.Count - kept);
+    }
+
     /// <summary>
     /// The first camera to draw: the last that shows a renderer covering the screen, since all before it are hidden, else the first.
     /// </summary>
     private int CoveredCameras()
     {
         covers.Clear();
-        foreach (var renderer in renderers)
-            if (renderer is { CoversScreen: true, IsRunning: true, IsHosted: false })
-                covers.Add(renderer);
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i] is { CoversScreen: true, IsRunning: true, IsHosted: false })
+                covers.Add(i);
         for (var index = cameras.Count - 1; index >= 0 && covers.Count > 0; index--)
         {
             if (!cameras[index].Draws)
                 continue;
             foreach (var cover in covers)
-                if (cameras[index].Sees(cover.Node.Layer))
+                if (cameras[index].Sees(layers[cover]))
                     return index;
         }
         covers.Clear();
@@ -132,10 +151,10 @@ internal sealed class Compositor : IDisposable
     private void Draw(SKCanvas target, Camera camera, bool isCovered)
     {
         queue.Clear();
-        foreach (var renderer in renderers)
-            if (renderer is { IsRunning: true, IsHosted: false } && camera.Sees(renderer.Node.Layer))
-                queue.Add(EntryFor(renderer, camera));
-        queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i] is { IsRunning: true, IsHosted: false } && camera.Sees(layers[i]))
+                queue.Add(EntryFor(renderers[i], camera));
+        queue.Sort(Entry.InOrder);
         var first = isCovered ? Math.Max(0, queue.FindLastIndex(static entry => entry.Renderer.CoversScreen)) : 0;
         if (first == 0 && camera.Background is { } background)
         {
@@ -243,5 +262,20 @@ internal sealed class Compositor : IDisposable
         return new Entry(renderer, (renderer.SortingOrder, renderer.RenderQueue, nearness, lowness, queue.Count));
     }
 
-    private readonly record struct Entry(Renderer Renderer, (int Order, int Queue, float Nearness, float Lowness, int Index) Key);
+    private readonly record struct Entry(Renderer Renderer, (int Order, int Queue, float Nearness, float Lowness, int Index) Key)
+    {
+        /// <summary>Back to front: the keys compared field by field, as their tuples are, without a comparer looked up for each field.</summary>
+        public static readonly Comparison<Entry> InOrder = static (a, b) =>
+        {
+            var (x, y) = (a.Key, b.Key);
+            var order = x.Order.CompareTo(y.Order);
+            if (order == 0)
+                order = x.Queue.CompareTo(y.Queue);
+            if (order == 0)
+                order = x.Nearness.CompareTo(y.Nearness);
+            if (order == 0)
+                order = x.Lowness.CompareTo(y.Lowness);
+            return order != 0 ? order : x.Index.CompareTo(y.Index);
+        };
+    }
 }

@@ -98,14 +98,22 @@ public sealed partial class Node
     /// would. The cameras ask for them every frame over trees of thousands of nodes, where the generic search, which must look
     /// its type up at each component, costs a millisecond.
     /// </summary>
-    internal void CollectRenderers(List<Renderer> found)
+    /// <param name="layers">Where the <see cref="Layer"/> of each renderer's node is added, as it is found on the way down.</param>
+    /// <param name="parentLayer">The layer of this node's parent, which it is on until its own is set.</param>
+    internal void CollectRenderers(List<Renderer> found, List<int> layers, int parentLayer)
     {
+        var own = layer ?? parentLayer;
         for (var i = 0; i < components.Count; i++)
+        {
             if (components[i] is Renderer renderer)
+            {
                 found.Add(renderer);
+                layers.Add(own);
+            }
+        }
         for (var i = 0; i < children.Count; i++)
             if (children[i].ActiveSelf)
-                children[i].CollectRenderers(found);
+                children[i].CollectRenderers(found, layers, own);
     }
 
     /// <summary>Hands a message to every component of this node that can receive it. False when there was none.</summary>

@@ -3,6 +3,7 @@ namespace Zyr.Engine;
 public sealed partial class Node
 {
     private Matrix4x4 world;
+    private Quaternion worldRotation;
     private bool isWorldKnown;
 
     public Vector3 LocalPosition { get; set { field = value; InvalidateWorld(); } }
@@ -28,8 +29,12 @@ public sealed partial class Node
             {
                 world = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
                 world.Translation = LocalPosition;
+                worldRotation = LocalRotation;
                 if (Parent is not null)
+                {
                     world *= Parent.LocalToWorld;
+                    worldRotation = Parent.worldRotation * LocalRotation;
+                }
                 isWorldKnown = true;
             }
             return ref world;
@@ -43,9 +48,17 @@ public sealed partial class Node
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
+    /// <summary>
+    /// The rotation in the world, kept with <see cref="LocalToWorld"/>: the cameras turn every point they project by theirs, and
+    /// the products up a deep tree would otherwise be taken again for each.
+    /// </summary>
     public Quaternion WorldRotation
     {
-        get => Parent is null ? LocalRotation : Parent.WorldRotation * LocalRotation;
+        get
+        {
+            _ = LocalToWorld;
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.WorldRotation) * value;
     }
 

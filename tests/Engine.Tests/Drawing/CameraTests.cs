@@ -101,6 +101,29 @@ public sealed class CameraTests : StageTest
         Assert.Equal(Color.Red, ColourAt(667 - 70, 375));
     }
 
+    /// <summary>
+    /// A node stands on its parent's layer and turns with it until its own are set, however late the parent changes: both are
+    /// worked out once a frame or kept from one, and must not show the parent as it was.
+    /// </summary>
+    [Fact]
+    public void A_child_follows_the_layer_and_the_turn_its_parent_takes()
+    {
+        var over = Live(new Camera { Size = 7.5f, Depth = 1, Background = Color.Black, LayerMask = Layers.Mask(3) });
+        (over.Node.LocalPosition, over.Node.LocalRotation) = (camera.Node.LocalPosition, Rotation.Flat);
+        var parent = Live(new Plain()).Node;
+        var quad = Quad(Color.Red);
+        quad.Node.SetParent(parent);
+        quad.Node.X = 3;
+        var (right, left) = (new Vector2(667 + 150, 375), new Vector2(667 - 150, 375));
+        Assert.Equal((Color.Black, Color.Black), (ColourAt(right), ColourAt(left)));
+
+        parent.Layer = 3;
+        Assert.Equal((Color.Red, Color.Black), (ColourAt(right), ColourAt(left)));
+        parent.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        Assert.Equal((Color.Black, Color.Red), (ColourAt(right), ColourAt(left)));
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(parent.LocalRotation, quad.Node.WorldRotation)), 0.0001);
+    }
+
     private GroundQuad Quad(Color tint)
     {
         var quad = Live(new GroundQuad { Texture = Texture.White, Tint = tint });
