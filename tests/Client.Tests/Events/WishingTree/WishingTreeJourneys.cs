@@ -70,4 +70,18 @@ public sealed class WishingTreeJourneys
         Assert.Equal(WishingTreeDetailItem.SELECT, own.bg.SpriteName);
         game.Picture(ContentID.WISHING_TREE_DETAIL_CONTENT);
     }
+
+    [Fact]
+    public void A_wish_tapped_twice_before_its_reply_is_one_wish()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(5).Gold(6));
+        var tree = WishingTreeProxy.Instance.wishVO;
+        game.Tap(game.City.Reveal(game.Find<CityWishTree>().highlight));
+        game.Until(() => game.Shows<WishingTreeView>(), seconds: 5);
+        var wood = game.Find<WishingTreeView>().itemList.Single(item => item.wishTag == WOOD);
+        var free = tree.total_free_count;
+
+        game.TapTwiceBeforeTheReply(wood.Node, Cmd.Wish);
+        Assert.Equal((1, free - 1), (game.Requests(Cmd.Wish), WishingTreeProxy.Instance.wishVO.total_free_count));
+    }
 }

@@ -9,12 +9,15 @@ public sealed class WishingTreeItem : Component
     public Label lblNum = null!, lblGold = null!, lblTips = null!;
     public Node goldObj = null!;
 
+    /// <summary>The card, which a tap on asks for the wish.</summary>
+    public Sprite card = null!;
+
     public WishShown? vo { get; private set; }
 
     public static WishingTreeItem Create(ResourceConstants resource)
     {
         var item = new WishingTreeItem { wishTag = resource };
-        var card = Kit.RowPlate(
+        var card = item.card = Kit.RowPlate(
             Width, Height,
             Kit.Icon(IconOf(resource), 72).At(Width / 2f, -52),
             item.lblNum = Kit.Heading().Fit(Width - 12).At(Width / 2f, -108),

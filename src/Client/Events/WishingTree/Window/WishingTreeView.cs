@@ -88,7 +88,7 @@ public sealed partial class WishingTreeView : ZyrContent
         refreshItem();
     }
 
-    /// <summary>Asks for a wish, with the buttons held while the reply is awaited.</summary>
+    /// <summary>Asks for a wish, with the cards held while the reply is awaited: a second tap would ask, and pay, for another.</summary>
     public void RequeshWish(WishShown wish)
     {
         var wait = new NetIndicatorVO
@@ -96,7 +96,7 @@ public sealed partial class WishingTreeView : ZyrContent
             trigger = indicator,
             POS = INDICATOR_POS.CUSTOM,
             Mask = true,
-            mutexArray = [.. itemList.Select(item => item.Node)],
+            mutexArray = [.. itemList.Select(item => item.card.Node)],
         };
         OnWish?.Invoke(wish, wait);
         (cur_obtainValue, cur_type) = (wish.Amount, wish.Type);
