@@ -39,7 +39,9 @@ public sealed class SendingJourneys
         Assert.True(game.Reads(I18n.T("toaster.dragon.none")));
 
         var promised = view.lblTime.Text;
-        game.Tap(view.btnMarch);
+        // The second tap of a double tap on the button that sends and closes reaches nothing under it, as the map's cells.
+        game.DoubleTap(view.btnMarch);
+        Assert.False(MainGame.Instance.currentMenuList is { Visible: true });
         Assert.Equal(promised, Formatter.FormatTime(March.duration));
         Assert.Contains(MapProxy.Instance.marchLineLib.Values, line => line.self && line.job_id == March.id);
         game.Wait(60);

@@ -73,10 +73,11 @@ public class BuildJourneys
         var (plate, desc, tips) = (detail.descPlate.Node.ScreenBounds(), detail.lblDesc.Node.ScreenBounds(), detail.lblTips.Node.ScreenBounds());
         Assert.True(plate.Top >= desc.Top && desc.Bottom > tips.Top && tips.Bottom >= plate.Bottom, $"the words {desc} and {tips} leave their plate {plate}");
         Assert.True(Math.Abs((plate.Top - desc.Top) - (tips.Bottom - plate.Bottom)) < 4, "the words do not stand in the middle of their plate");
-        game.Tap<BuildDetail>(view => view.btnBuild);
+        // The second tap of a double tap on the button that builds and closes reaches nothing under it, as the chat's lines.
+        game.DoubleTap(detail.btnBuild);
         var farm = Town.FindBuildingBySlot(Field)!;
         Assert.Equal((FARM, 0, wood - farm.costWood), (farm.type_id, farm.level, Lord.Wood));
-        Assert.False(game.Shows<BuildDetail>());
+        Assert.Equal((null, false), (game.FrontContent(), MainGame.Instance.currentMenuList is { Visible: true }));
         game.Until(() => game.Shows<CityWorkerBar>());
         Assert.NotNull(game.City.Building(Field)!.Anim);
 

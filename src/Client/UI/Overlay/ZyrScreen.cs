@@ -35,6 +35,15 @@ public sealed partial class ZyrScreen : Component
     /// <summary>The mask was pressed; once for each press, however long it is held.</summary>
     public event Action? MaskPressed;
 
+    /// <summary>Counts the turns of the mask, so that a lingering mask is hidden only if nothing has shown it since.</summary>
+    private int lingering;
+
+    /// <summary>How the mask was dimmed before it lingered unseen.</summary>
+    private float? lingeringAlpha;
+
+    /// <summary>When a finger last left the screen, on the real clock.</summary>
+    private double lastReleasedAt = double.NegativeInfinity;
+
     public static ZyrScreen Instance { get; private set; } = null!;
 
     public static bool isBlurWindow { get; private set; } = true;
@@ -73,6 +82,7 @@ public sealed partial class ZyrScreen : Component
 
     public void ShowMask(int topDepth, int bottomDepth, string styleID, bool isOverWindow = false)
     {
+        StopLingering();
         mask.Depth = topDepth;
         mask.Node.SetActive(true);
         if (!isBlurWindow)
@@ -86,8 +96,33 @@ public sealed partial class ZyrScreen : Component
         isStillDue |= blurMask.Texture is null;
     }
 
+    /// <summary>
+    /// The last window has closed. The dimming and the blur go at once, but when a tap closed it, the mask goes on taking presses,
+    /// unseen, until a double tap's length after that tap: its second tap, where the button that closed the window was, is not meant
+    /// for the map, the city or the HUD under it.
+    /// </summary>
+    public void HideMaskAfterLastWindow()
+    {
+        var tapped = Input.WasReleased ? Time.RealSeconds : lastReleasedAt;
+        var left = (float)(ZyrWindow.DoubleTapSeconds - (Time.RealSeconds - tapped));
+        var shown = imgMask.Alpha;
+        var lingers = mask.Node.ActiveSelf && left > 0;
+        HideMask();
+        if (!lingers)
+            return;
+        (lingeringAlpha, imgMask.Alpha) = (shown, 0);
+        mask.Node.SetActive(true);
+        var turn = lingering;
+        After(left, () =>
+        {
+            if (turn == lingering)
+                HideMask();
+        });
+    }
+
     public void HideMask()
     {
+        StopLingering();
         mask.Node.SetActive(false);
         blurPanel.Node.SetActive(false);
         mask.Node.Z = blurPanel.Node.Z = 0;
@@ -96,6 +131,13 @@ public sealed partial class ZyrScreen : Component
     }
 
     public void SetIndicatorVisible() => showClear(indicatorMask);
+
+    private void StopLingering()
+    {
+        if (lingeringAlpha is { } alpha)
+            imgMask.Alpha = alpha;
+        (lingeringAlpha, lingering) = (null, lingering + 1);
+    }
 
     public void ShowTrans() => transTween.PlayForward();
 
@@ -111,6 +153,8 @@ public sealed partial class ZyrScreen : Component
 
     protected override void LateUpdate()
     {
+        if (Input.WasReleased)
+            lastReleasedAt = Time.RealSeconds;
         if (comingStill is not null)
             ShowComingStill();
         if (isStillDue)

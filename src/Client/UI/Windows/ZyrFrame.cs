@@ -85,7 +85,7 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
         }
         else
         {
-            screen.HideMask();
+            screen.HideMaskAfterLastWindow();
         }
         UpdateChrome();
     }

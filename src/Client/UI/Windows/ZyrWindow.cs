@@ -27,8 +27,8 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
 
     private const int CardCloseInset = 12;
 
-    /// <summary>Longer than the gap between the two taps of a double tap.</summary>
-    private const double OpeningPressSeconds = 0.4;
+    /// <summary>Longer than the gap between the two taps of a double tap, shorter than the time a player takes to tap again.</summary>
+    public const double DoubleTapSeconds = 0.4;
 
     private bool maskevent = true;
 
@@ -129,7 +129,7 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
     /// <summary>A press hard on the tap that opened the window, as the second of a double tap, belongs to that tap and closes nothing.</summary>
     public void OnMaskPressed()
     {
-        if (isShow && maskevent && Time.RealSeconds - shownAt >= OpeningPressSeconds)
+        if (isShow && maskevent && Time.RealSeconds - shownAt >= DoubleTapSeconds)
             OnClose();
     }
 
