@@ -4,7 +4,8 @@ namespace Zyr.Map;
 [Register(typeof(MapDialogMediator))]
 public sealed class MapDialog : ZyrContent
 {
-    private const int Width = 560;
+    // The small window fits its paper, so the words and the button stand in the middle of it with no blank paper under them.
+    private const int Width = 560, Height = 330, Margin = 20;
 
     public static readonly ContentKey<MapCellVO> Content = new(ContentID.MAP_DIALOG);
 
@@ -30,13 +31,15 @@ public sealed class MapDialog : ZyrContent
 
     [Template(ContentID.MAP_DIALOG)]
     private static Node Template(MapDialog view) => Kit.Paper(
+        Width + 2 * Margin,
+        Height,
         Kit.VStack(
             24,
             Kit.Icon("hud_gps", 72),
             view.lblCoord = Kit.Heading(),
             view.lblName = Kit.Text().Toned(Tone.Soft).Fit(Width),
             view.btnAttack = Kit.DangerButton(view.Attack, I18n.T("common.attack")))
-            .Aligned(Align.Centre).Across(Width).Padded(0, 20).At(20, -50));
+            .Aligned(Align.Centre).Across(Width).Padded(0, Margin).At(Margin, -Margin / 2));
 }
 
 /// <summary>Attacks only while one of the city's marches is free; the march window then takes over from the dialog.</summary>
