@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>Another content as a part of this one, such as the page of a tab.</summary>
     public static T Nested<T>(string contentId) where T : ZyrContent => Templates.Get(contentId).Build().Get<T>()!;
 
-    /// <summary>A hidden help pop-up, centred on its position. Put it last, in the middle of the paper.</summary>
+    /// <summary>A hidden help pop-up, which stands in the middle of the screen when it is shown. Put it last, over the paper.</summary>
     public static UIHelpContent HelpPopup() => UIHelpContent.Template.Build().Get<UIHelpContent>()!;
 
     /// <summary>Makes a widget show a tip when it is tapped.</summary>

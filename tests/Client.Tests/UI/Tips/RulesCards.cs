@@ -11,6 +11,9 @@ internal static class RulesCards
     {
         game.Tap(help.Node);
         Assert.True(game.Reads(I18n.T(rules)[..20]) && !help.Node.ActiveSelf);
+        // Wherever the window hangs it, the card stands in the middle of the screen, over the window; its shade is centred on it.
+        var middle = card.mask.Node.ScreenBounds().Centre;
+        Assert.True(Vector2.Distance(middle, Screen.Bounds.Centre) < 1, $"the card stands at {middle}");
         game.Tap(card.mask.Node);
         Assert.True(!card.Node.ActiveSelf && help.Node.ActiveSelf);
         var window = game.ContentsOnTop();
