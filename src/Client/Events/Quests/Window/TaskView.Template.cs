@@ -32,7 +32,8 @@ public sealed partial class TaskView
                     Kit.ListView(view.timed, ListWidth, TimedHeight, AllianceTaskItem.Prototype(ListWidth), I18n.T("task.refresh.in"))
                         .Set(list => Folding(list, view.timed.folds)).At(20, -6)),
                 Footer(view),
-                Kit.Layer((view.allianceTaskHelpContent = TimedQuestHelp.Create(ListWidth - 200, TimedHeight - 20)).At(120, -16)))),
+                // The help lies over the whole list, so that no row shows round its edges.
+                Kit.Layer((view.allianceTaskHelpContent = TimedQuestHelp.Create(ListWidth, TimedHeight)).At(20, -6)))),
     ];
 
     /// <summary>A list whose rows are as high as their grids, open or shut, make them.</summary>
