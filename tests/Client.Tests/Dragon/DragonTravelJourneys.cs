@@ -44,4 +44,24 @@ public sealed class DragonTravelJourneys
         Assert.False(game.Shows<DragonTravalConfirm>());
         Assert.True(ItemProxy.Instance.getPlayerItemCount(RedSoulStone) > stones);
     }
+
+    [Fact]
+    public void A_dragon_without_intimacy_is_not_sent_off_and_the_player_is_told_why()
+    {
+        using var game = Game.Start(world =>
+        {
+            world.Player.Dragon(type: 0, level: 20);
+            world.Player.State.Dragons[0].SetLove(world.World.Tables, world.World.Now, 0);
+        });
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        Assert.Equal(0, DragonProxy.Instance.getDragonVOByType(0)!.loveValue);
+        game.Tap<DragonDialog>(view => view.btnTravel.Node);
+        game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
+
+        Assert.True(game.Reads(I18n.T("alert.notice.dragon.travel.intimacy")));
+        Assert.Equal(0, game.Requests(Cmd.DragonAction));
+        game.Picture("scene-dragon-travel-without-intimacy");
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(game.Find<DragonTravalConfirm>().btnSet.IsUsable);
+    }
 }

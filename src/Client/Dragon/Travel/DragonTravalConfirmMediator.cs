@@ -61,8 +61,16 @@ public sealed class DragonTravalConfirmMediator(DragonTravalConfirm view) : ZyrC
             return;
         }
 
+        var claims = dragon.travalRewardStatus == DragonTravalRewardStatus.PENDING;
+        if (!claims && dragon.loveValue <= 0)
+        {
+            // A travel lasts as long as the dragon's intimacy, so the servers would only refuse it, saying no more than that.
+            ZyrAlert.Show(I18n.T("alert.notice.dragon.travel.intimacy"), I18n.T("common.notice"));
+            return;
+        }
+
         View.btnSet.IsUsable = false;
-        if (dragon.travalRewardStatus == DragonTravalRewardStatus.PENDING)
+        if (claims)
             Dragons.ClaimTravalReward(dragon, Claimed, Enable);
         else
             Dragons.Traval(dragon, Enable, Enable);
