@@ -61,6 +61,9 @@ public sealed class ApiPlayerInfoVO : LordCountersVO
     public int victory_rate;
     public int campsite_atk_level;
     public List<PlayerEqupment>? equip_list;
+
+    /// <summary>Where another lord's castle stands, and in which kingdom.</summary>
+    public int x, y, kingdom_id;
 }
 
 /// <summary>The reply to 13100 and 13101.</summary>
@@ -96,6 +99,9 @@ public sealed class ServerResponseOtherPlayerInfo : LordCountersVO
     public int title;
     public int campsite_atk_level;
     public Dictionary<string, int>? equip_player_list;
+
+    /// <summary>Where the lord's castle stands, and in which kingdom: a castle is in sight on the map, so its place is no secret.</summary>
+    public int x, y, kingdom_id;
 }
 
 /// <summary>The reply to 13099.</summary>

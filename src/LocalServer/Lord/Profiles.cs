@@ -24,6 +24,9 @@ internal static class Profiles
             monster_level = config.monster_level,
             campsite_atk_level = config.campsite_atk_level,
             equip_player_list = other.Peek<Armoury>().WornMap().ToDictionary(slot => slot.Key, slot => (int)slot.Value),
+            x = other.Cell.x,
+            y = other.Cell.y,
+            kingdom_id = other.Kingdom.Id,
         };
         combat.WriteTo(profile);
         return profile;

@@ -123,6 +123,28 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void Another_lords_profile_names_the_place_of_his_castle_and_leads_to_it_on_the_map()
+    {
+        using var game = Game.Start(world => world.QuietLords());
+        var (id, castle) = game.Server.Read(world => world.World.Players.First(lord => lord.IsNeighbour) is var lord ? (lord.Id, lord.Cell) : default);
+        NetProxy.Instance.OnGetOtherPlayerInfo(id);
+        var profile = game.Find<PlayerInfoView>();
+        game.Until(() => profile.apivo.id == id);
+        Assert.True(profile.castlePlace.ActiveInHierarchy);
+        Assert.Equal(CoordUtils.FormatCoord2D_U(castle.x, castle.y), profile.linkCastle.lblText.Text);
+        game.Picture("scene-profile-other-lord");
+
+        game.Tap(profile.linkCastle.lblText.Node);
+        game.AwaitMap();
+        Assert.False(game.Shows<PlayerInfoView>());
+        Assert.Equal(CoordUtils.FormatCoord2D(castle.x, castle.y), game.Hud.bottom.lblCoord.Text);
+
+        // The lord's own profile has no such link: his castle is the one the map opens on.
+        game.Tap(game.Hud.avatar.avatarIco.Node.Parent!);
+        Assert.False(game.Find<PlayerInfoView>().castlePlace.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_rename_is_checked_here_and_on_the_server_and_only_an_accepted_one_costs_the_item()
     {
         using var game = Game.Start(world => world.Player.Named("سيف الدين").Item(RenameItem, 1).Gold(0));

@@ -32,7 +32,7 @@ public partial class PlayerProxy
             loyalty = other.clan_point,
             campsite_atk_level = other.campsite_atk_level,
         }, other);
-        apivo.alliance_id = other.alliance_id;
+        (apivo.alliance_id, apivo.x, apivo.y, apivo.kingdom_id) = (other.alliance_id, other.x, other.y, other.kingdom_id);
         apivo.vip = other.vip_level.FormatWithComma();
         (apivo.currentStamina, apivo.totalStamina) = (other.stamina, GetTotalStaminaByLevel(other.level));
         return apivo;

@@ -7,7 +7,7 @@ public sealed partial class PlayerInfoView
     private const int Margin = 16, ColumnX = Margin + PortraitWidth + 16, ColumnWidth = 622, StatWidth = 305, StatHeight = 58;
     private const int GiftX = ColumnWidth / 4 + 8;
     private const int SlotSide = 84, SlotStep = 100, SlotTop = -140, NearSlotX = 60, FarSlotX = PortraitWidth - 60;
-    private const int DescTop = -216, DescHeight = 380, RowHeight = 34;
+    private const int DescTop = -216, DescHeight = 380, RowHeight = 34, CastlePillWidth = 200;
     private const int Width = ColumnX + ColumnWidth + Margin, Height = PortraitHeight + 2 * Margin;
 
     public static readonly ContentKey<ZyrServer.ApiPlayerInfoVO> Content = new(ContentID.PLAYER_INFO_VIEW);
@@ -54,7 +54,9 @@ public sealed partial class PlayerInfoView
                 Slots(view),
                 view.setPlate = Kit.Pill(200, "equip_crafting", out view.lblWornSet).At(PortraitWidth / 2f, -114).Hidden(),
                 avatar.Avatar_EXP_progress = Kit.Bar(PortraitWidth - 50, BarColor.Blue).WithCaption(out avatar.Avatar_EXP_label)
-                    .At(PortraitWidth / 2f, -PortraitHeight + 32)).Node.With(avatar);
+                    .At(PortraitWidth / 2f, -PortraitHeight + 32),
+                view.castlePlace = Kit.Pill(CastlePillWidth, "ico_goto_city2", out var place).At(PortraitWidth / 2f, -PortraitHeight + 32)
+                    .Set(_ => view.linkCastle = LinkButton.On(place)).Node).Node.With(avatar);
     }
 
     /// <summary>Slots 1 to 4 down one side of the lord and 5 to 8 down the other; the last two have locks.</summary>

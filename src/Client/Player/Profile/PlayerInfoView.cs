@@ -33,6 +33,11 @@ public sealed partial class PlayerInfoView : ZyrContent
 
     private Label? title;
 
+    /// <summary>Another lord's castle, a link that opens the map on it: how a lord met in the chat or a list is found.</summary>
+    public Node castlePlace = null!;
+
+    public LinkButton linkCastle = null!;
+
     public bool IsOwn { get; private set; }
     public ZyrServer.ApiPlayerInfoVO apivo { get; set; } = null!;
 
@@ -55,6 +60,9 @@ public sealed partial class PlayerInfoView : ZyrContent
         bottomLine.SetActive(!IsOwn);
         btnAlliance.Node.SetActive(!IsOwn && record.alliance_id > 0);
         btnMail.Node.SetActive(!IsOwn);
+        castlePlace.SetActive(!IsOwn && record.kingdom_id == ZyrGameVO.kid);
+        if (castlePlace.ActiveSelf)
+            ReportParts.Link(linkCastle, record.x, record.y);
         changeAvatarView.hide();
         buffs.Hide();
     }
