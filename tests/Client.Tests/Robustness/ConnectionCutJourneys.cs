@@ -121,6 +121,23 @@ public sealed class ConnectionCutJourneys
         }
     }
 
+    /// <summary>A building raised at once for gold leaves no job behind, so the link, once back, reads the buildings again.</summary>
+    [Fact]
+    public void A_building_raised_at_once_whose_reply_a_cut_takes_stands_at_its_new_level_once_the_link_is_back()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(10)
+            .Building(BuildingConstants.LOGGINGCAMP, 3, Field).Resources(1_000_000).Gold(10_000));
+        game.Arrange(world => world.CutAt(Cmd.BuildingInstant, afterSaving: true));
+        game.ChooseFromMenu(Field, MenuItemIcoConstants.UPGRADE);
+        game.Tap<BuildDetail>(view => view.btnBuildNow);
+        game.Until(() => game.Requests(Cmd.StartGame) == 2, seconds: 60);
+        game.Wait(5);
+        game.Settle();
+
+        Assert.Equal(4, CityProxy.Instance.City.FindBuildingBySlot(Field)!.level);
+        Assert.Empty(game.Disagreements());
+    }
+
     /// <summary>
     /// The same for what the alliance, the blacksmith and the dragon charge: a donation to a research, a place in an ally's rally,
     /// a craft and an experience item fed to the dragon. Each world is arranged for its action alone.

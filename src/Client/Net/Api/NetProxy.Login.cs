@@ -132,13 +132,15 @@ public sealed partial class NetProxy
 
     /// <summary>
     /// Reads again what may have changed while the link was down, and what the login asked for without waiting, whose reply the
-    /// drop may have lost: the inventory and the buffs.
+    /// drop may have lost: the inventory and the buffs. The buildings too, as a building raised at once for gold changes with no
+    /// job left to tell of it, should the drop take its reply.
     /// </summary>
     public void SendReconnectProtocol()
     {
         InitJobInfo(null);
         GetCrossServerList(false);
         Send(new InitCityRequest(), Seed);
+        Send(new InitBuildingsRequest(), reply => CityProxy.Instance.SeedBuildings(reply.list));
         Send(new InitPlayerRequest(), PlayerProxy.Instance.Seed);
         InitItems();
         InitBuffs();
