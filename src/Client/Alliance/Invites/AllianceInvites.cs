@@ -12,7 +12,6 @@ public sealed class AllianceInvites : SimpleListView
     private const int ListHeight = 456, Margin = 34;
 
     public TextInput txtAllianceName = null!;
-    public Label lblSearch = null!;
     public Button btnSearch = null!;
 
     public event Action<string>? OnSearchHandler;
@@ -34,16 +33,13 @@ public sealed class AllianceInvites : SimpleListView
     {
         NumColumns = 2;
         base.Awake();
-        txtAllianceName.Hint!.Text = I18n.T("alliance.invites.tip");
-        lblSearch.Text = I18n.T("common.search");
-        txtAllianceName.Submitted += _ => OnSearch();
     }
 
     [Template(ContentID.ALLIANCE_INVITES)]
     private static Node Template(AllianceInvites view) => Kit.Paper(
-        view.txtAllianceName = Kit.Input(780, "", InputLimit).At(Margin + 390, -40),
-        view.btnSearch = Kit.PrimaryButton(view.OnSearch).Small(220).WithIcon("settings_search").WithCaption(out view.lblSearch)
-            .At(AllianceInvitesDoubleItem.RowWidth + Margin - 110, -40),
+        Kit.SearchBar(
+            AllianceInvitesDoubleItem.RowWidth, 780, I18n.T("alliance.invites.tip"), InputLimit, view.OnSearch, out view.txtAllianceName,
+            out view.btnSearch).At(Margin, -40),
         Kit.ListView(view, AllianceInvitesDoubleItem.RowWidth, ListHeight, Kit.Prototype<AllianceInvitesDoubleItem>(AllianceInvitesDoubleItem.Template))
             .At(Margin, -90),
         (view.emptyWarning = Kit.Text(I18n.T("alliance.invites.empty")).Toned(Tone.Soft).At(Margin + AllianceInvitesDoubleItem.RowWidth / 2f, -300).Node)

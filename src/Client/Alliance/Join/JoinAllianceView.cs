@@ -14,7 +14,6 @@ public sealed class JoinAllianceView : SimpleListView
     public static readonly ContentKey Content = new(ContentID.JOINALLIANCEVIEW_CONTENT);
 
     public TextInput searchInput = null!;
-    public Label search = null!;
     public Button btnSearch = null!;
 
     public event Action<string>? OnSearchHandler;
@@ -36,14 +35,6 @@ public sealed class JoinAllianceView : SimpleListView
     public void Relabel(Func<ZyrServer.AllianceInfoVO, JoinAllianceRow> row) =>
         ReplaceItems(shown => row(((JoinAllianceRow)shown).Alliance));
 
-    protected override void Awake()
-    {
-        base.Awake();
-        searchInput.Hint!.Text = I18n.T("alliance.search.input.limit");
-        search.Text = I18n.T("common.search");
-        searchInput.Submitted += _ => onClickSearch();
-    }
-
     /// <summary>Set on the same list built as the settings search's tab for alliances, whose window keeps its own title.</summary>
     public bool IsSearchTab { get; private set; }
 
@@ -57,9 +48,9 @@ public sealed class JoinAllianceView : SimpleListView
 
     [Template(ContentID.JOINALLIANCEVIEW_CONTENT)]
     private static Node Template(JoinAllianceView view) => Kit.Paper(
-        view.searchInput = Kit.Input(RowWidth - 250, "", SearchLimit).At(30 + (RowWidth - 250) / 2f, -40),
-        view.btnSearch = Kit.PrimaryButton(view.onClickSearch).Small(220).WithIcon("settings_search").WithCaption(out view.search)
-            .At(30 + RowWidth - 110, -40),
+        Kit.SearchBar(
+            RowWidth, RowWidth - 250, I18n.T("alliance.search.input.limit"), SearchLimit, view.onClickSearch, out view.searchInput,
+            out view.btnSearch).At(30, -40),
         Kit.Tray(
             RowWidth + 2 * Kit.TrayMargin,
             ListHeight,

@@ -3,7 +3,7 @@ namespace Zyr.Player;
 /// <summary>The profile's figures: what the own power is made of, and the combat record of any lord.</summary>
 public sealed class PlayerDescView : Component
 {
-    public const int LINE_TITLE = 40, LINE_HEIGHT = 30;
+    public const int LINE_TITLE = 40;
 
     /// <summary>The power rows, in the order they are shown, by the key of their title.</summary>
     public static readonly string[] PowerRows =

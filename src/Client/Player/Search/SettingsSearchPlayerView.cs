@@ -10,7 +10,6 @@ public sealed class SettingsSearchPlayerView : SimpleListView
     private const int ListHeight = 456;
 
     public TextInput InputLabel = null!;
-    public Label lblSearch = null!;
     public Button btnSearch = null!;
 
     public event Action<string>? OnClickSearch;
@@ -25,16 +24,13 @@ public sealed class SettingsSearchPlayerView : SimpleListView
     {
         NumColumns = 2;
         base.Awake();
-        InputLabel.Hint!.Text = I18n.T("alliance.invites.tip");
-        lblSearch.Text = I18n.T("common.search");
-        InputLabel.Submitted += _ => onClickSearch();
     }
 
     [Template(ContentID.SETTINGS_SEARCH_PLAYER_CONTENT)]
     private static Node Template(SettingsSearchPlayerView view) => Kit.Paper(
-        view.InputLabel = Kit.Input(800, "", InputLimit).At(32 + 400, -36),
-        view.btnSearch = Kit.PrimaryButton(view.onClickSearch).Small(220).WithIcon("settings_search").WithCaption(out view.lblSearch)
-            .At(SettingsSearchPlayerListRow.RowWidth + 32 - 110, -36),
+        Kit.SearchBar(
+            SettingsSearchPlayerListRow.RowWidth, 800, I18n.T("alliance.invites.tip"), InputLimit, view.onClickSearch, out view.InputLabel,
+            out view.btnSearch).At(32, -36),
         Kit.Tray(
             SettingsSearchPlayerListRow.RowWidth + 2 * Kit.TrayMargin,
             ListHeight,

@@ -127,6 +127,18 @@ public static partial class Kit
         return field.Node.Attach(new TextInput(label) { Hint = hint, CharacterLimit = limit });
     }
 
+    /// <summary>
+    /// A field of one line for a name, from the bar's start, and at the far end of <paramref name="width"/> the button that searches
+    /// for what it holds, as Enter in the field does.
+    /// </summary>
+    public static Node SearchBar(int width, int fieldWidth, string hint, int limit, Action search, out TextInput field, out Button button)
+    {
+        var typed = field = Input(fieldWidth, hint, limit);
+        typed.Submitted += _ => search();
+        button = PrimaryButton(search, I18n.T("common.search")).Small(220).WithIcon("settings_search");
+        return Group(typed.At(fieldWidth / 2f, 0).Node, button.At(width - 110, 0).Node);
+    }
+
     /// <summary>A field for a count.</summary>
     public static TextInput NumberInput(int width) =>
         Input(width).Set(it => (it.IsNumeric, it.Label.Alignment, it.Label.Bold) = (true, TextAlignment.Centre, true));
