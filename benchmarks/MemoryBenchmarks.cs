@@ -18,10 +18,33 @@ internal static class MemoryBenchmarks
                 game.SwitchScene();
             });
             _ = new WindowTour(game, (_, open) => FrameTimes.Of(game, window, open));
+            PrintWhereItLies();
         }
 
         return PeakMegabytes;
     }
+
+    /// <summary>
+    /// What the process holds once every window has been seen, by kind: pages of files mapped from disk (the libraries, the graphics
+    /// driver's compiler among them), shared memory (mostly the code compiled while running, which the runtime maps twice), and its
+    /// own memory, of which some is the collector's heap; under a software rasterizer most of the rest is the driver's textures and
+    /// shader programs.
+    /// </summary>
+    private static void PrintWhereItLies()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var status = File.ReadAllLines("/proc/self/status");
+        Console.WriteLine($"  (after every window {Megabytes(status, "VmRSS")} MB resident: {Megabytes(status, "RssFile")} MB of mapped files,"
+            + $" {Megabytes(status, "RssShmem")} MB shared, {Megabytes(status, "RssAnon")} MB of its own, of which the collector holds"
+            + $" {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled while running)");
+    }
+
+    private static long Megabytes(string[] status, string field) => Kilobytes(status, field) / 1024;
+
+    // A figure of the process's status, as the system gives it.
+    private static long Kilobytes(string[] status, string field) =>
+        long.Parse(status.First(line => line.StartsWith(field + ":", StringComparison.Ordinal))[(field.Length + 1)..].Trim().Split(' ')[0]);
 
     /// <summary>The game's managed heap after many rounds of city, map and windows, over its heap after a few.</summary>
     public static double Growth()
@@ -68,6 +91,6 @@ internal static class MemoryBenchmarks
     }
 
     private static double PeakMegabytes => OperatingSystem.IsLinux()
-        ? long.Parse(File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:"))[6..].Trim().Split(' ')[0]) / 1024.0
+        ? Kilobytes(File.ReadAllLines("/proc/self/status"), "VmHWM") / 1024.0
         : Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
 }
