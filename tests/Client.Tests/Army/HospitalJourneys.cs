@@ -103,6 +103,18 @@ public sealed class HospitalJourneys
         game.Picture("scene-hospital-unbuilt");
     }
 
+    [Fact]
+    public void Healing_tapped_twice_before_its_reply_heals_once_and_alerts_nothing()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Resources(200_000).Wounded(Infantry, 120).Wounded(Archers, 40));
+        var view = OpenHospital(game);
+        game.TapTwiceBeforeTheReply(view.btnHeal.Node, Cmd.Heal);
+
+        Assert.Equal((1, false), (game.Requests(Cmd.Heal), game.Shows<ZyrAlert>()));
+        Assert.True(view.jobGroup.ActiveInHierarchy);
+        Assert.Empty(game.Disagreements());
+    }
+
     private static HospitalListView OpenHospital(Game game)
     {
         var slot = CityProxy.Instance.City.FindHospitalBuilding()!.slot;

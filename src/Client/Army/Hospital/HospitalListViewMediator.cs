@@ -58,6 +58,7 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
     private static void NothingChosen() => ZyrAlert.Show(
         I18n.T("alert.notice.not.select.troop"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT, I18n.T("common.confirm"));
 
+    /// <summary>The button waits for the reply: a second heal would only be refused, the hospital being at work by then.</summary>
     private void Heal()
     {
         if (View.selectedWounded <= 0)
@@ -76,7 +77,7 @@ public sealed class HospitalListViewMediator(HospitalListView view) : ZyrContent
         if (bill.IsAnythingMissing)
             QuickWindow.instance.Show(QuickShop.Content, bill);
         else
-            NetProxy.Instance.OnHeal(jobId, View.selectedWoundedTroops, null);
+            NetProxy.Instance.OnHeal(jobId, View.selectedWoundedTroops, null, new NetIndicatorVO { trigger = View.btnHeal.Node });
     }
 
     private int InstantGold => PlayerProxy.Instance.InstantGold(HospitalProxy.HealingCost(View.selectedWoundedTroops));

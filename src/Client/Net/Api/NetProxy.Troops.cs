@@ -61,7 +61,7 @@ public sealed partial class NetProxy
             SendNotification(new WorkerNotication(WorkerNotication.WORKER_CANCEL, cancelled));
         });
 
-    public void OnHeal(long workerID, List<HospitalTroopVO>? hospitalTroops, Dictionary<string, long>? resources)
+    public void OnHeal(long workerID, List<HospitalTroopVO>? hospitalTroops, Dictionary<string, long>? resources, NetIndicatorVO? vo = null)
     {
         var bought = WrapResources(ref resources);
         if (!CanPay(bought["gold"]) || hospitalTroops is not [_, ..])
@@ -79,7 +79,7 @@ public sealed partial class NetProxy
             SeedShared(job: reply.job, items: reply.item, resources: reply.player_resource);
             HospitalProxy.Instance.SeedHospital(reply.hold_troops);
             Notify(DefaultNotication.WORKER_START);
-        });
+        }, vo);
     }
 
     public void OnInstantHeal(List<HospitalTroopVO>? hospitalTroops, int gold, NetIndicatorVO? vo)
