@@ -352,7 +352,8 @@ public sealed partial class DrawingLifetimeTests
         using var display = new VirtualDisplay();
         using var window = OpenOn(display);
         var context = CardOf(window);
-        var (encoded, decoded) = (Plain("encoded", 128, SKColors.Gold), Texture.FromPixels("decoded", 128, 128, [.. Enumerable.Repeat(Color.White, 128 * 128)]));
+        var (encoded, decoded) =
+            (Plain("encoded", 128, SKColors.Gold), Texture.FromPixels("decoded", 128, 128, [.. Enumerable.Repeat(Color.White, 128 * 128)]));
         var (encodedMoved, decodedMoved) = (-1, -1);
         _ = (encoded.ReadPixel(0, 0), decoded.ReadPixel(0, 0));
 
