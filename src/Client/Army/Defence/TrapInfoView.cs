@@ -136,10 +136,10 @@ public sealed partial class TrapInfoView : ZyrContent
         (needFood, needWood, needStone, needOre) =
             (Need(CostConstants.COST_FOOD), Need(CostConstants.COST_WOOD), Need(CostConstants.COST_STONE), Need(CostConstants.COST_ORE));
         needTime = trap.GetTrainTime(n);
-        isFoodEnough = Show(lblFood, needFood, ResourceConstants.FOOD);
-        isWoodEnough = Show(lblWood, needWood, ResourceConstants.WOOD);
-        isStoneEnough = Show(lblStone, needStone, ResourceConstants.STONE);
-        isOreEnough = Show(lblOre, needOre, ResourceConstants.ORE);
+        isFoodEnough = TroopList.ShowNeed(lblFood, needFood, ResourceConstants.FOOD);
+        isWoodEnough = TroopList.ShowNeed(lblWood, needWood, ResourceConstants.WOOD);
+        isStoneEnough = TroopList.ShowNeed(lblStone, needStone, ResourceConstants.STONE);
+        isOreEnough = TroopList.ShowNeed(lblOre, needOre, ResourceConstants.ORE);
         lblTime.Text = Formatter.FormatTime(needTime);
         OnOrderChanged?.Invoke(trap, n);
     }
@@ -148,14 +148,6 @@ public sealed partial class TrapInfoView : ZyrContent
     {
         instantTrainGold = gold;
         lblGold.Text = gold.FormatWithComma();
-    }
-
-    private static bool Show(Label label, int need, ResourceConstants resource)
-    {
-        var isEnough = PlayerProxy.Instance.IsEnoughRes(resource, need);
-        label.Text = need.FormatWithComma();
-        label.Toned(isEnough ? Tone.Ink : Tone.Bad);
-        return isEnough;
     }
 
     private void Train()

@@ -242,7 +242,8 @@ public sealed partial class TroopList : ZyrContent
         return (int)Math.Clamp(proposed, 1, MaxTrainNum);
     }
 
-    private static bool ShowNeed(Label label, int need, ResourceConstants resource)
+    /// <summary>Writes what an order needs of a resource, in red where the stock falls short, and says whether it covers it.</summary>
+    internal static bool ShowNeed(Label label, int need, ResourceConstants resource)
     {
         var isEnough = PlayerProxy.Instance.IsEnoughRes(resource, need);
         label.Text = need.FormatWithComma();
