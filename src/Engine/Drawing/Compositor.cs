@@ -11,6 +11,14 @@ internal sealed class Compositor : IDisposable
 
     // The layer of each renderer's node, found as the tree is gone down once, rather than up the tree for each camera.
     private readonly List<int> layers = [];
+
+    // The renderers and their layers as the tree last held them, and the count of its changes then: a map dragged across the
+    // screen moves its nodes but seldom adds, hides or moves one elsewhere in the tree, and its thousands need not be gone
+    // through again in every frame.
+    private readonly List<Renderer> found = [];
+    private readonly List<int> foundLayers = [];
+    private long foundAt = -1;
+    private Node? foundIn;
     private readonly List<Entry> queue = [];
     private readonly List<int> covers = [];
     private readonly List<Renderer> arriving = [];
@@ -74,9 +82,17 @@ internal sealed class Compositor : IDisposable
         cameras.Clear();
         cameras.AddRange(views);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        if (foundAt != Node.Reshaped || foundIn != Stage.Current.Root)
+        {
+            found.Clear();
+            foundLayers.Clear();
+            Stage.Current.Root.CollectRenderers(found, foundLayers, Layers.Default);
+            (foundAt, foundIn) = (Node.Reshaped, Stage.Current.Root);
+        }
         renderers.Clear();
+        renderers.AddRange(found);
         layers.Clear();
-        Stage.Current.Root.CollectRenderers(renderers, layers, Layers.Default);
+        layers.AddRange(foundLayers);
         if (still is not null)
             LeaveOut(still);
         (drewThisStep, isDrawingFrame) = (drewThisStep | isFrame, isFrame);

@@ -17,8 +17,19 @@ public sealed partial class Node(string name = "")
     public int Layer
     {
         get => layer ?? Parent?.Layer ?? Layers.Default;
-        set => layer = value;
+        set
+        {
+            layer = value;
+            Reshaped++;
+        }
     }
+
+    /// <summary>
+    /// Counts the changes to what the trees hold: a node put elsewhere or among its siblings, shown or hidden, given a layer, a
+    /// component attached or taken off, a node destroyed. What is found by going down a tree, such as the renderers that the cameras
+    /// draw, stands as it was while this stays the same.
+    /// </summary>
+    internal static long Reshaped { get; private set; }
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
@@ -52,6 +63,7 @@ public sealed partial class Node(string name = "")
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Reshaped++;
         InvalidateWorld();
         if (keepWorld)
             PlaceInWorld(position, rotation, scale);
@@ -61,11 +73,16 @@ public sealed partial class Node(string name = "")
     public void SetSiblingIndex(int index)
     {
         if (Parent?.children is { } siblings && siblings.Remove(this))
+        {
             siblings.Insert(Numbers.Clamp(index, 0, siblings.Count), this);
+            Reshaped++;
+        }
     }
 
     public void SetActive(bool active)
     {
+        if (active != ActiveSelf)
+            Reshaped++;
         ActiveSelf = active;
         RefreshActivity();
     }
@@ -84,6 +101,7 @@ public sealed partial class Node(string name = "")
     {
         component.BindTo(this);
         components.Add(component);
+        Reshaped++;
         var companions = ComponentTraits.Of(component).Companions;
         if (companions.Length == 0)
             component.SyncLifecycle();
@@ -106,6 +124,7 @@ public sealed partial class Node(string name = "")
         var copy = (Origin ?? throw new InvalidOperationException($"{this} was not made from a template.")).Build();
         (copy.Name, copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (Name, LocalPosition, LocalRotation, LocalScale);
         copy.ActiveSelf = ActiveSelf;
+        Reshaped++;
         copy.SetParent(parent ?? Stage.Current.Root);
         return copy;
     }
@@ -135,6 +154,7 @@ public sealed partial class Node(string name = "")
         Parent?.children.Remove(this);
         Parent = null;
         IsDestroyed = true;
+        Reshaped++;
     }
 
     public void DestroyChildrenNow()
@@ -145,7 +165,11 @@ public sealed partial class Node(string name = "")
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (components.Remove(component))
+            Reshaped++;
+    }
 
     // All flags change before any hook runs, so a hook sees the whole tree in its new state and may change it again.
     private void RefreshActivity()

@@ -124,6 +124,28 @@ public sealed class CameraTests : StageTest
         Assert.Equal(1, MathF.Abs(Quaternion.Dot(parent.LocalRotation, quad.Node.WorldRotation)), 0.0001);
     }
 
+    /// <summary>The renderers found in the tree are kept from frame to frame, and must follow every change to what it holds.</summary>
+    [Fact]
+    public void What_the_tree_holds_is_drawn_after_each_change_to_it()
+    {
+        var (red, aside) = (Quad(Color.Red), new Node("aside"));
+        var steps = new (string Change, Action Make, Color Seen)[]
+        {
+            ("hidden", () => red.Node.SetActive(false), Color.Black),
+            ("shown", () => red.Node.SetActive(true), Color.Red),
+            ("moved out of the tree", () => red.Node.SetParent(aside), Color.Black),
+            ("put back", () => red.Node.SetParent(Stage.Root), Color.Red),
+            ("a renderer added over it", () => Quad(Color.Blue).Node.Y = 1, Color.Blue),
+            ("that renderer taken off", () => Stage.Root.Children[^1].Components[0].DestroyNow(), Color.Red),
+            ("destroyed", () => red.Node.DestroyNow(), Color.Black),
+        };
+        foreach (var (change, make, seen) in steps)
+        {
+            make();
+            Assert.True(seen == ColourAt(667, 375), $"{change}: {ColourAt(667, 375)}");
+        }
+    }
+
     private GroundQuad Quad(Color tint)
     {
         var quad = Live(new GroundQuad { Texture = Texture.White, Tint = tint });
