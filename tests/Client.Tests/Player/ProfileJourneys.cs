@@ -277,9 +277,7 @@ public sealed class ProfileJourneys
         using var game = Game.Start(world =>
         {
             var lord = world.Player.Rivals.First(other => other.Seniority >= 8);
-            var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
-            world.Player.At(x, y).Item(ItemProxy.ID_SENDGIFT, 0);
-            rival = lord.Cell;
+            rival = world.Player.Item(ItemProxy.ID_SENDGIFT, 0).Beside(lord);
         });
         game.Choose(rival, MenuItemIcoConstants.USER_INFO);
         var profile = game.Find<PlayerInfoView>();

@@ -164,9 +164,7 @@ public sealed class MailJourneys
         using var game = Game.Start(world =>
         {
             var lord = world.Player.Rivals.First(other => other.Seniority >= 8);
-            var (x, y) = lord.Cell.Within(2).First(lord.Kingdom.Map.IsFree);
-            world.QuietLords().Player.At(x, y);
-            rival = lord.Cell;
+            rival = world.QuietLords().Player.Beside(lord);
         });
         game.Choose(rival, MenuItemIcoConstants.USER_INFO);
         var profile = game.Find<PlayerInfoView>();
