@@ -22,6 +22,29 @@ public sealed class MailStoreTests
     }
 
     [Fact]
+    public void Another_player_or_kingdom_gets_a_store_of_its_own_set_up_at_its_first_mail()
+    {
+        using var stage = new ModelStage();
+        Store.InsertMessages([Mail(1, SYSTEM)]);
+
+        PlayerProxy.Instance.SeedConfig(new() { id = PlayerProxy.Instance.playerId + 1, level = 1 });
+        Assert.True(Store.InsertMessages([Mail(2, SYSTEM), Mail(3, SYSTEM)]));
+        Assert.Equal((3, 2), (Store.GetLocalMaxId(), Store.GetMessageCountByType(SYSTEM)));
+
+        var kingdom = ZyrGameVO.kid;
+        try
+        {
+            ZyrGameVO.kid = kingdom + 1;
+            Assert.True(Store.InsertMessages([Mail(4, SYSTEM)]));
+            Assert.Equal((4, 1), (Store.GetLocalMaxId(), Store.GetMessageCountByType(SYSTEM)));
+        }
+        finally
+        {
+            ZyrGameVO.kid = kingdom;
+        }
+    }
+
+    [Fact]
     public void A_group_row_appears_with_the_page_that_reaches_its_newest_mail()
     {
         using var stage = new ModelStage();

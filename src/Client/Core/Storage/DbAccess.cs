@@ -29,7 +29,7 @@ public sealed class DbAccess : IDisposable
         }
         catch (SqliteException failure)
         {
-            Log.Error($"DbAccess Exception: {failure}");
+            Log.Error($"DbAccess Exception at {dbPath}: {failure}");
         }
     }
 

@@ -14,9 +14,10 @@ public sealed partial class MessageProxy() : Proxy(NAME)
 
     private const string messageTableName = "messages";
 
-    private bool isPrepared;
+    /// <summary>The store file last set up: it moves with the player and the kingdom written to.</summary>
+    private string? preparedPath;
 
-    /// <summary>The first use sets the store up; a player still in the tutorial starts with an empty one.</summary>
+    /// <summary>Each store file is set up at its first use; a player still in the tutorial starts with an empty one.</summary>
     public static MessageProxy Instance => Find<MessageProxy>(NAME)?.Prepared()!;
 
     public void RequestMessages()
@@ -132,9 +133,10 @@ public sealed partial class MessageProxy() : Proxy(NAME)
 
     private MessageProxy Prepared()
     {
-        if (isPrepared)
+        var path = FileSystem.file_sqlite_msg;
+        if (path == preparedPath)
             return this;
-        isPrepared = true;
+        preparedPath = path;
         if (!PlayerProxy.Instance.FTEComplete)
             CleanMessageDB();
         CreateDirectory();
