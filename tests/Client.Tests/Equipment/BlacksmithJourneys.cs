@@ -153,4 +153,24 @@ public sealed class BlacksmithJourneys
         Assert.False(game.Shows<EquipCraftingView>());
         Assert.Empty(game.Disagreements());
     }
+
+    [Fact]
+    public void A_craft_that_consumes_a_piece_asks_for_the_piece_instead_of_being_sent_without_it()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver).Gold(5_000));
+        game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
+        game.Tap(game.Find<EquipTypeBoard>().slotTiles[EquipTypeConstants.WEAPONS].Ico.Node.Parent!);
+        var list = game.Find<EquipTypeListView>();
+        game.Tap(list.listView.VisibleItems.Cast<EquipTypeItem>().Single(row => row.equipVO!.Level == 10).button);
+        var craft = game.Find<EquipCraftingView>();
+        Assert.True(craft.craftButtons.ActiveSelf);
+
+        foreach (var button in new[] { craft.btnCraft, craft.btnInstant })
+        {
+            game.Tap(button);
+            Assert.True(game.Shows<EquipSelectView>());
+            game.Back();
+        }
+        Assert.Equal((0, 0), (game.Requests(Cmd.EquipCraft), game.Requests(Cmd.EquipInstantCraft)));
+    }
 }

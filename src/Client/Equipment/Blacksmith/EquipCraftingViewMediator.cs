@@ -327,6 +327,12 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
 
     private void OnStartCraft(Action action)
     {
+        // A design that consumes a piece is refused without one, so the tap asks for the piece first.
+        if (!isSubEquipReady())
+        {
+            OnClickSubEquip();
+            return;
+        }
         if (subEquipVO is not { HasGem: true })
         {
             action();
