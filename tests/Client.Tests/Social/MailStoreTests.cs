@@ -45,6 +45,20 @@ public sealed class MailStoreTests
     }
 
     [Fact]
+    public void Mail_asked_for_by_a_player_who_has_signed_out_is_not_stored_for_the_next()
+    {
+        using var stage = new RequestStage();
+        stage.Answer(Cmd.MailList, new { list = new[] { Mail(5, SYSTEM) } });
+        Store.RequestMessages();
+
+        PlayerProxy.Instance.SeedConfig(new() { id = PlayerProxy.Instance.playerId + 1, level = 1 });
+        stage.Frames(5);
+
+        Assert.Equal((0, 0), (Store.GetLocalMaxId(), Store.GetMessageCountByType(SYSTEM)));
+        Assert.DoesNotContain(stage.Logged, entry => entry.Level >= LogLevel.Error);
+    }
+
+    [Fact]
     public void A_group_row_appears_with_the_page_that_reaches_its_newest_mail()
     {
         using var stage = new ModelStage();

@@ -20,12 +20,13 @@ public sealed partial class MessageProxy() : Proxy(NAME)
     /// <summary>Each store file is set up at its first use; a player still in the tutorial starts with an empty one.</summary>
     public static MessageProxy Instance => Find<MessageProxy>(NAME)?.Prepared()!;
 
+    /// <summary>A reply that comes after the player signed out, or moved, belongs to a store that is no longer in use.</summary>
     public void RequestMessages()
     {
-        var above = GetLocalMaxId();
+        var (above, store) = (GetLocalMaxId(), FileSystem.file_sqlite_msg);
         NetProxy.Instance.OnRequestMessage(above, reply =>
         {
-            if (reply.list is not { Count: > 0 } mails)
+            if (reply.list is not { Count: > 0 } mails || FileSystem.file_sqlite_msg != store)
                 return;
             var stored = InsertMessages(mails);
             SendNotification(DefaultNotication.MESSAGE_DOWNLOAD);
