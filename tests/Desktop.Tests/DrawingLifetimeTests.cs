@@ -263,6 +263,36 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// A picture held with smaller copies that no draw needed for a while, and that finds no room on the full pages, is held without
+    /// them on its own rather than empty a page whose pictures were drawn lately, which would have them sent again as soon as they are
+    /// drawn once more.
+    /// </summary>
+    [Fact]
+    public void A_picture_that_drops_its_copies_empties_no_page_drawn_lately()
+    {
+        // The icon, quartered, is wider than the strips that the pictures leave free on their pages.
+        const int Side = 1000, OnOnePage = 4;
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        var context = CardOf(window);
+        var pages = Enumerable.Range(0, OnOnePage * PicturePages.MostPages).Select(i => Plain($"paged {i}", Side, SKColors.Teal)).ToList();
+        var icon = Plain("icon", 256, SKColors.Gold);
+        var onPages = pages.Select(picture => picture.OnGraphicsCard(context, 1, () => { })).ToList();
+        var sentAgain = 0;
+
+        for (var frame = 0; frame < 400 && icon.OnGraphicsCard(context, 3.4f, () => { }).Sampling != Canvas.Linear; frame++)
+        {
+            // Every page is drawn now and then, as the scene's and the windows' are.
+            pages[frame % pages.Count].OnGraphicsCard(context, 1, () => sentAgain++);
+            window.Draw(_ => { });
+        }
+        pages.ForEach(picture => picture.OnGraphicsCard(context, 1, () => sentAgain++));
+
+        Assert.All(onPages, place => Assert.True(place.IsShared));
+        Assert.Equal((Canvas.Linear, false, 0), (icon.OnGraphicsCard(context, 3.4f, () => { }) is var moved ? moved.Sampling : default, moved.IsShared, sentAgain));
+    }
+
+    /// <summary>
     /// A still of the next frame is made from that frame's own pixels, drawn apart from the window's and not shown, without the
     /// renderers it leaves out, and looks as a capture of the scene without them, which draws it anew. None is offered to a stage
     /// whose last step no window drew, unless it was a step between frames that the window draws.

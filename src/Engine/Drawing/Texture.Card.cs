@@ -127,12 +127,16 @@ public sealed partial class Texture
         // A picture drawn both small and large in one frame, as an icon of the head-up display and of a window, is sent with the
         // copies that the small draw needs at once, whichever of the two comes first.
         var smallerCopies = WidestSpreadLately(spread) > SmallerCopyAt * (1 << halvings) || (isHeld && cardHasSmallerCopies);
+        var isMoving = false;
         if (isHeld && cardHasSmallerCopies && CopiesUnneededLately(spread, HalvingsFor(spread, MostHalvingsOnPage)) is { } unneeded)
-            (halvings, smallerCopies, wasLeftWithoutCopies) = (unneeded, false, true);
+            (halvings, smallerCopies, wasLeftWithoutCopies, isMoving) = (unneeded, false, true, true);
         if (!isHeld || halvings < cardHalvings || smallerCopies != cardHasSmallerCopies)
         {
             beforeSending();
-            SendToCard(direct, halvings, smallerCopies);
+
+            // A picture that only moves, to be held without copies it no longer needs, takes the room of no page drawn lately: the
+            // pictures on it would be sent again as soon as they are drawn once more, and more memory saved would cost more time.
+            SendToCard(direct, halvings, smallerCopies, emptiesPagesDrawnBefore: isMoving ? frame - CopiesWatchedFor : frame);
         }
         var scale = 1f / (1 << cardHalvings);
         if (onPage is { } place)
@@ -308,7 +312,8 @@ public sealed partial class Texture
     /// of odd length is rounded up, its last texel half covered, so that every texel of the copy stands for the same square of texels.
     /// </summary>
     /// <param name="mayShare">Whether a picture without smaller copies may be put on a page, rather than held alone.</param>
-    private void SendToCard(GRContext context, int halvings, bool smallerCopies, bool mayShare = true)
+    /// <param name="emptiesPagesDrawnBefore">The frame before which a page must have been drawn last to be emptied for the picture.</param>
+    private void SendToCard(GRContext context, int halvings, bool smallerCopies, bool mayShare = true, long? emptiesPagesDrawnBefore = null)
     {
         DropCard();
 
@@ -318,7 +323,7 @@ public sealed partial class Texture
         outline ??= Outline.Of(pixels);
         using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
         var shown = halved ?? pixels;
-        if (!smallerCopies && mayShare && PutOnPage(context, shown) is { } place)
+        if (!smallerCopies && mayShare && PutOnPage(context, shown, emptiesPagesDrawnBefore ?? frame) is { } place)
         {
             // A page is counted whole, as it is opened, so the room a picture takes on one costs the budget nothing.
             onCardBytes += PicturePages.Bytes - pageBytes;
@@ -348,9 +353,9 @@ public sealed partial class Texture
 
     /// <summary>
     /// Puts a picture on a page, and where none has room, first empties the page whose pictures were drawn longest ago, if none of
-    /// them has been drawn in this frame; a page emptied whole takes pictures of any size again.
+    /// them has been drawn since a frame, by default this one; a page emptied whole takes pictures of any size again.
     /// </summary>
-    private static PicturePages.Place? PutOnPage(GRContext context, SKImage pixels)
+    private static PicturePages.Place? PutOnPage(GRContext context, SKImage pixels, long drawnBefore)
     {
         if (PicturePages.Put(context, pixels) is { } place)
             return place;
@@ -363,7 +368,7 @@ public sealed partial class Texture
             if (texture.onPage is { Page: var page })
                 lastDrawnOn[page] = Math.Max(lastDrawnOn[page], texture.lastDrawn);
         }
-        var (stalest, drawnLast) = ((PicturePages.Page?)null, frame);
+        var (stalest, drawnLast) = ((PicturePages.Page?)null, drawnBefore);
         foreach (var (page, drawn) in lastDrawnOn)
         {
             if (drawn < drawnLast && PicturePages.MayTake(page, context))
