@@ -98,6 +98,13 @@ public sealed class GameConfig(IReadOnlyDictionary<int, string> values)
     public int special_equip_lord_level_1 => Get(SPECIAL_EQUIP_LORD_LEVEL_1, 1);
     public int special_equip_lord_level_2 => Get(SPECIAL_EQUIP_LORD_LEVEL_2, 99);
 
+    /// <summary>
+    /// The explore points that uncovering a cell costs at a distance from the castle: so many a cell, but never more than the
+    /// most that can be held, or a far cell could never be uncovered.
+    /// </summary>
+    public int ExploreCost(int distance) =>
+        (int)Math.Min((long)distance * Get<int>(EXPLORE_POINTS_COST_PER_TILE), Get<int>(EXPLORE_POINTS_MAX));
+
     /// <summary>The value of a key that has no default.</summary>
     public T Get<T>(int key) where T : IParsable<T> => T.Parse(values[key], CultureInfo.InvariantCulture);
 

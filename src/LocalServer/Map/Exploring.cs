@@ -3,7 +3,7 @@ namespace Zyr.LocalServer;
 /// <summary>A patch of the fog that a lord's scouts have opened for a while.</summary>
 public sealed record ExploredSpot(long Id, int X, int Y, int Radius, int EndsAt);
 
-/// <summary>Exploring a fogged cell: the points it costs grow with the distance from the castle.</summary>
+/// <summary>Exploring a fogged cell: the points it costs grow with the distance from the castle, up to the most held.</summary>
 public static class Exploring
 {
     [Handles(Cmd.MapExplore)]
@@ -14,7 +14,7 @@ public static class Exploring
         Refusal.Unless(x is >= 0 and < MapConstants.CYCLE_X && y is >= 0 and < MapConstants.CYCLE_Y, ErrorCode.BadRequest, "off the map");
 
         var (config, exploration) = (world.Tables.Config, player.Section<Exploration>());
-        var cost = player.Cell.Distance(cell) * config.Get<int>(GameConfigGDS.EXPLORE_POINTS_COST_PER_TILE);
+        var cost = config.ExploreCost(player.Cell.Distance(cell));
         var points = PointsNow(player);
         Refusal.Unless(points >= cost, ErrorCode.NotEnoughItems, "too few explore points");
 

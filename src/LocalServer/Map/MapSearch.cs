@@ -105,14 +105,13 @@ public static class MapSearch
     {
         var (world, views) = (player.World, new ViewsWanted(player, [Fog.CastleView(player)]));
         world.Raise(views);
-        var costPerCell = world.Tables.Config.Get<int>(GameConfigGDS.EXPLORE_POINTS_COST_PER_TILE);
         var points = Exploring.PointsNow(player);
         var aimedAt = player.Kingdom.Marches<Outward>().Where(sortie => sortie.Lord != player).Select(sortie => sortie.March.Target.Cell).ToHashSet();
         return Around(player, leastDistance)
             .OfType<ResourceSite>()
             .Where(site => site is { HolderId: 0, Kind: ResourceKindConstants.NORMAL, Amount: > 0 } && !aimedAt.Contains(site.Cell))
             .Where(site => MayGather(player, site))
-            .Where(site => site.Cell.Distance(player.Cell) * costPerCell <= points)
+            .Where(site => world.Tables.Config.ExploreCost(site.Cell.Distance(player.Cell)) <= points)
             .Where(site => views.Views.All(view => site.Cell.Distance(new(view.x, view.y)) > view.radius))
             .Select(site => Entry(world, site, GpsFindType.RESOURCE)!)
             .Take(Longest);

@@ -31,4 +31,7 @@ public sealed partial class PlayerScenario
     /// <summary>Saves a bookmark of a cell of this lord's kingdom.</summary>
     public PlayerScenario Bookmark(string name, MapCoord cell, int type = 0) => Then(() => State.Section<Bookmarks>().Saved.Add(
         new() { id = State.World.NextId(), world_id = State.Kingdom.Id, x = cell.x, y = cell.y, name = name, type = type }));
+
+    /// <summary>Leaves the lord this many explore points, accruing again from now.</summary>
+    public PlayerScenario ExplorePoints(int amount) => Then(() => State.Section<Exploration>().Points = new(amount, State.World.Now));
 }

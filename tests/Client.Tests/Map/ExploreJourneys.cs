@@ -73,7 +73,8 @@ public sealed class ExploreJourneys
     [Fact]
     public void Too_few_points_send_nothing_an_item_adds_some_and_the_server_refuses_a_far_cell()
     {
-        using var game = Game.Start(world => world.Player.Item(ExplorePoints20));
+        // A far cell costs what a full store holds, and the lord has spent some.
+        using var game = Game.Start(world => world.Player.Item(ExplorePoints20).ExplorePoints(60));
         var far = game.Server.Read(world => FoggedCell(world.Player.State, 60));
         game.GoTo(far);
         game.Choose(far, MenuItemIcoConstants.MAP_EXPLORE);
@@ -84,7 +85,7 @@ public sealed class ExploreJourneys
         game.Tap(view.btnAddPoint);
         game.TakeOffer();
         game.Settle();
-        Assert.StartsWith($"{I18n.T("common.expoint")}: {MapFogProxy.Instance.MaxPoint + 20}/", view.lblPoints.Text);
+        Assert.StartsWith($"{I18n.T("common.expoint")}: {60 + 20}/", view.lblPoints.Text);
         if (game.Shows<GetAndUseItemWindow>())
             game.Back();
 

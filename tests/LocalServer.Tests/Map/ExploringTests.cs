@@ -21,17 +21,19 @@ public sealed class ExploringTests
     }
 
     [Fact]
-    public void Points_accrue_to_the_most_items_add_beyond_it_and_a_far_cell_is_refused()
+    public void A_far_cell_costs_at_most_a_full_store_items_add_beyond_it_and_points_accrue_to_the_most()
     {
         using var seat = new Seat(player => player.Item(ExplorePoints20, 2));
-        var far = At(seat, 60);
-        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(new MapExploreRequest { x = far.x, y = far.y }));
         Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(new MapExploreRequest { x = 800, y = 5 }));
 
         seat.Client.Request(new ItemUseRequest { item_id = ExplorePoints20, item_count = 2 });
         Assert.Equal(140, seat.Read(Exploring.PointsNow));
-        var near = At(seat, 30);
-        seat.Client.Request(new MapExploreRequest { x = near.x, y = near.y });
+        var (farthest, farther) = (At(seat, 300), At(seat, 60));
+        Assert.Equal(40, seat.Client.Request(new MapExploreRequest { x = farthest.x, y = farthest.y }).player_config!.view_point);
+        Assert.Equal(ErrorCode.NotEnoughItems, seat.Client.Refused(new MapExploreRequest { x = farther.x, y = farther.y }));
+
+        var near = At(seat, 20);
+        Assert.Equal(0, seat.Client.Request(new MapExploreRequest { x = near.x, y = near.y }).player_config!.view_point);
         seat.Wait(10_000);
         Assert.Equal(100, seat.Read(Exploring.PointsNow));
     }

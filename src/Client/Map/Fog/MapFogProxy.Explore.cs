@@ -36,8 +36,7 @@ public sealed partial class MapFogProxy
         SendNotification(DefaultNotication.UPDATE_MAPEXPLORE_POINT);
     }
 
-    public int NeedPoint(int localX, int localY) =>
-        MapProxy.Castle.Distance(new MapCoord(localX, localY)) * Config.Get<int>(GameConfigGDS.EXPLORE_POINTS_COST_PER_TILE);
+    public int NeedPoint(int localX, int localY) => Config.ExploreCost(MapProxy.Castle.Distance(new MapCoord(localX, localY)));
 
     /// <summary>
     /// The price in words, read from its start whichever way the menu is mirrored: "12 of 100" rather than "100 - 12", which
