@@ -21,6 +21,25 @@ internal static class NeighbourAlliances
             var free = populated.World.Kingdom(plan.Kingdom).Players.Where(lord => lord.IsNeighbour && lord.AllianceId == 0);
             Found(populated.World, plan, [.. free.Take(plan.Size).OrderByDescending(lord => lord.Seniority)]);
         }
+        foreach (var kingdom in populated.World.Kingdoms)
+            GiveTheHeartToAFreeLord(kingdom);
+    }
+
+    /// <summary>
+    /// The first neighbours settle in the order they are gathered in, so the nearest castles to the heart, where a newcomer
+    /// settles, would all be of the first alliance, the one he is asked to join and whose members he may not scout. The
+    /// nearest of them trades places with the nearest free lord.
+    /// </summary>
+    private static void GiveTheHeartToAFreeLord(Kingdom kingdom)
+    {
+        var nearestFirst = kingdom.Players.Where(lord => lord.IsNeighbour).OrderBy(lord => lord.Cell.Distance(Settlement.Heart)).ToList();
+        if (nearestFirst.Find(lord => lord.AllianceId == 0) is not { } free || nearestFirst[0] is not { AllianceId: not 0 } nearest) return;
+
+        var (near, far) = (nearest.Cell, free.Cell);
+        kingdom.Map.Remove(kingdom.Map.At(near)!);
+        kingdom.Map.Remove(kingdom.Map.At(far)!);
+        free.Settle(near);
+        nearest.Settle(far);
     }
 
     private static void Found(World world, Plan plan, List<Player> strongestFirst)

@@ -48,6 +48,19 @@ public sealed class KingdomTests
     }
 
     [Fact]
+    public void A_newcomer_in_the_alliance_that_welcomes_him_sees_lords_he_may_scout()
+    {
+        using var seat = new Seat(player => player.InAlliance());
+        seat.Read(player =>
+        {
+            var sight = player.World.Tables.ViewOf(ViewKind.Castle, player.City.CastleLevel)!.VIEW;
+            var seen = player.Kingdom.Players.Where(lord => lord != player && lord.Cell.Distance(player.Cell) <= sight).ToList();
+            Assert.Contains(seen, lord => !player.IsFriendOf(lord) && !lord.IsShielded);
+            return 0;
+        });
+    }
+
+    [Fact]
     public void What_the_lords_do_follows_from_the_seed_alone()
     {
         var folder = Directory.CreateTempSubdirectory();

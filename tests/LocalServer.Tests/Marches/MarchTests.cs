@@ -175,7 +175,8 @@ public sealed class MarchTests
     [Fact]
     public void A_caravan_pays_its_tax_at_the_gate_and_delivers_the_rest()
     {
-        using var seat = new Seat(player => player.InAlliance().Building(BuildingConstants.MARKET, 1).Resources(20000));
+        // The ally's own deeds on the way would blur what he was given.
+        using var seat = Seat.InWorld(world => world.QuietLords().Player.InAlliance().Building(BuildingConstants.MARKET, 1).Resources(20000));
         var ally = seat.Find(player => player.Allies[0]);
         var (cell, had) = seat.Read(_ => (ally.Cell, ally.Amount(WOOD)));
         ApiJobVO Send(int wood) =>
