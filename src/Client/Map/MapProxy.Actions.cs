@@ -37,7 +37,7 @@ public sealed partial class MapProxy
     {
         if (!CityProxy.Instance.City.FindBuildingByType(BuildingConstants.HALLOFWAR))
         {
-            Tell("alert.notice.nohallofwar");
+            NoticeAlert.Show(NoHallOfWar());
         }
         else if (mapcell is { HaveAlliance: true } or { isThrone: true } or { isThroneTower: true } or { isAllianceCampsite: true }
                  or { level: >= LowestRallyTarget })
@@ -49,6 +49,16 @@ public sealed partial class MapProxy
         {
             Tell("alert.notice.rallycondition");
         }
+    }
+
+    /// <summary>A rally starts from the hall of war; a lord who cannot build one yet reads what the hall is waiting for.</summary>
+    public static string NoHallOfWar()
+    {
+        var hall = new BuildingVO(CityProxy.Instance.City) { type_id = BuildingConstants.HALLOFWAR, level = 1 };
+        var needs = hall.UnmetRequirements().Select(need => Formatter.WithLevel(new BuildingVO { type_id = need.Type }.Name, need.Level)).ToList();
+        return needs.Count == 0
+            ? I18n.T("alert.notice.nohallofwar", ("hall", hall.Name))
+            : I18n.T("alert.notice.nohallofwar.needs", ("hall", hall.Name), ("needs", string.Join(" و", needs)));
     }
 
     /// <summary>The name that a new bookmark on the cell starts with.</summary>

@@ -158,6 +158,22 @@ public class HallOfWarJourneys
     }
 
     [Fact]
+    public void A_newcomer_who_declares_war_reads_what_his_hall_of_war_still_waits_for()
+    {
+        var rival = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            var me = world.QuietLords().Player.InAlliance();
+            rival = world.Player.Beside(me.Rivals.First(lord => lord.AllianceId != 0));
+        });
+        game.Choose(rival, MenuItemIcoConstants.DECLARE_WAR);
+        Assert.True(game.Reads(I18n.T("building.hallofwar.name")));
+        Assert.True(game.Reads(Formatter.WithLevel(I18n.T("building.castle.name"), 5)));
+        Assert.False(game.Shows<AllianceWarRallyConfirm>());
+        game.Picture("notice-rally-needs");
+    }
+
+    [Fact]
     public void A_warrant_used_on_a_locked_place_opens_it_kept_for_the_player()
     {
         using var game = Game.Start(world => world.QuietLords().Player.GrownCity(12).InAlliance().Item(40601, 1).AllyRallies(30));

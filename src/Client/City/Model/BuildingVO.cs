@@ -163,18 +163,11 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
     }
 
     /// <summary>The first building that this level needs and the city lacks.</summary>
-    public (int Type, int Level)? UnmetRequirement()
-    {
-        foreach (var (type, needed) in require.buildings)
-        {
-            if (!(city.FindHighLevelBuildingByType(type)?.level >= needed))
-            {
-                return (type, needed);
-            }
-        }
+    public (int Type, int Level)? UnmetRequirement() => UnmetRequirements().Cast<(int, int)?>().FirstOrDefault();
 
-        return null;
-    }
+    /// <summary>Every building that this level needs at a level the city has not reached, in the order the level names them.</summary>
+    public IEnumerable<(int Type, int Level)> UnmetRequirements() =>
+        require.buildings.Where(need => !(city.FindHighLevelBuildingByType(need.Key)?.level >= need.Value)).Select(need => (need.Key, need.Value));
 
     /// <summary>Says which building must first reach which level.</summary>
     public static string RequirementNote(int type, int level) => I18n.T(
