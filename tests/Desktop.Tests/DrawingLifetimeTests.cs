@@ -289,7 +289,8 @@ public sealed partial class DrawingLifetimeTests
         pages.ForEach(picture => picture.OnGraphicsCard(context, 1, () => sentAgain++));
 
         Assert.All(onPages, place => Assert.True(place.IsShared));
-        Assert.Equal((Canvas.Linear, false, 0), (icon.OnGraphicsCard(context, 3.4f, () => { }) is var moved ? moved.Sampling : default, moved.IsShared, sentAgain));
+        var moved = icon.OnGraphicsCard(context, 3.4f, () => { });
+        Assert.Equal((Canvas.Linear, false, 0), (moved.Sampling, moved.IsShared, sentAgain));
     }
 
     /// <summary>
