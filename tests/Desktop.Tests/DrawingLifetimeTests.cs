@@ -246,7 +246,7 @@ public sealed partial class DrawingLifetimeTests
         using var window = OpenOn(display);
         var context = CardOf(window);
         var inks = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow };
-        var pictures = Enumerable.Range(0, OnOnePage * (PicturePages.MostPages + 1)).Select(i => Plain($"plain {i}", Side, inks[i % 4])).ToList();
+        var pictures = Plains("plain", OnOnePage * (PicturePages.MostPages + 1), Side, i => inks[i % 4]);
 
         var inOneFrame = pictures.Take(OnOnePage * PicturePages.MostPages + 1).Select(picture => picture.OnGraphicsCard(context, 1, () => { })).ToList();
         Assert.All(inOneFrame.SkipLast(1), shown => Assert.True(shown.IsShared));
@@ -275,7 +275,7 @@ public sealed partial class DrawingLifetimeTests
         using var display = new VirtualDisplay();
         using var window = OpenOn(display);
         var context = CardOf(window);
-        var pages = Enumerable.Range(0, OnOnePage * PicturePages.MostPages).Select(i => Plain($"paged {i}", Side, SKColors.Teal)).ToList();
+        var pages = Plains("paged", OnOnePage * PicturePages.MostPages, Side, _ => SKColors.Teal);
         var icon = Plain("icon", 256, SKColors.Gold);
         var onPages = pages.Select(picture => picture.OnGraphicsCard(context, 1, () => { })).ToList();
         var sentAgain = 0;
@@ -592,6 +592,10 @@ public sealed partial class DrawingLifetimeTests
     }
 
     private static Texture Plain(string name, int side, SKColor ink) => Plain(name, side, side, ink);
+
+    /// <summary>Square pictures of one side, each named by its number and inked as that number gives.</summary>
+    private static List<Texture> Plains(string name, int count, int side, Func<int, SKColor> ink) =>
+        [.. Enumerable.Range(0, count).Select(i => Plain($"{name} {i}", side, ink(i)))];
 
     private static Texture Plain(string name, int width, int height, SKColor ink)
     {

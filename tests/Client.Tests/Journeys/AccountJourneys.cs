@@ -81,9 +81,7 @@ public class AccountJourneys
     public void Facebook_is_bound_signed_out_and_unbound_only_once_confirmed()
     {
         using var game = Game.Start();
-        OpenPage(game, "settings.ui.account");
-        game.Tap(game.Find<SettingsAccountView>().btnBindAccount.Node);
-        var bind = game.Find<SettingsAccountBindView>();
+        var bind = OpenBinding(game);
 
         game.Tap(bind.btnFacebook.Node);
         Assert.True(AccountProxy.isBindFB());
@@ -112,9 +110,7 @@ public class AccountJourneys
     public void A_refused_sign_in_sends_nothing_and_a_login_bound_elsewhere_is_refused()
     {
         using var game = Game.Start(options: new GameOptions { Settings = new Dictionary<string, string> { ["signin.google"] = "refuse" } });
-        OpenPage(game, "settings.ui.account");
-        game.Tap(game.Find<SettingsAccountView>().btnBindAccount.Node);
-        var bind = game.Find<SettingsAccountBindView>();
+        var bind = OpenBinding(game);
         game.Tap(bind.btnGoogle.Node);
         Assert.True(game.Reads(I18n.T("toaster.account.login.failed")));
         Assert.Equal(0, game.Requests(Cmd.AccountBindGoogle));
@@ -132,13 +128,18 @@ public class AccountJourneys
     public void A_bind_tapped_twice_before_its_reply_binds_once_and_alerts_nothing()
     {
         using var game = Game.Start();
-        OpenPage(game, "settings.ui.account");
-        game.Tap(game.Find<SettingsAccountView>().btnBindAccount.Node);
-        var bind = game.Find<SettingsAccountBindView>();
+        var bind = OpenBinding(game);
 
         game.TapTwiceBeforeTheReply(bind.btnFacebook.Node, Cmd.AccountBindFacebook);
         Assert.Equal((1, false), (game.Requests(Cmd.AccountBindFacebook), game.Shows<ZyrAlert>()));
         Assert.True(AccountProxy.isBindFB());
         Assert.False(bind.btnFacebook.IsUsable);
+    }
+
+    private static SettingsAccountBindView OpenBinding(Game game)
+    {
+        OpenPage(game, "settings.ui.account");
+        game.Tap(game.Find<SettingsAccountView>().btnBindAccount.Node);
+        return game.Find<SettingsAccountBindView>();
     }
 }

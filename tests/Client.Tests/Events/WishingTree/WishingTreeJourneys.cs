@@ -12,8 +12,7 @@ public sealed class WishingTreeJourneys
     {
         using var game = Game.Start(world => world.Player.GrownCity(5).Gold(6));
         var tree = WishingTreeProxy.Instance.wishVO;
-        game.Tap(game.City.Reveal(game.Find<CityWishTree>().highlight));
-        game.Until(() => game.Shows<WishingTreeView>(), seconds: 5);
+        OpenTree(game);
         var view = game.Find<WishingTreeView>();
         game.Wait(1);
         Assert.Equal((tree.total_free_count.ToString(), Formatter.Level(tree.wish_level)), (view.lblFreeTimes.Text, view.lblLevel.Text));
@@ -58,8 +57,7 @@ public sealed class WishingTreeJourneys
         Assert.Equal(wishes, game.Requests(Cmd.Wish));
         MainGame.Instance.frame.CloseAllWindow();
         game.Settle();
-        game.Tap(game.City.Reveal(game.Find<CityWishTree>().highlight));
-        game.Until(() => game.Shows<WishingTreeView>(), seconds: 5);
+        OpenTree(game);
         view = game.Find<WishingTreeView>();
         game.Wait(1);
 
@@ -76,12 +74,17 @@ public sealed class WishingTreeJourneys
     {
         using var game = Game.Start(world => world.Player.GrownCity(5).Gold(6));
         var tree = WishingTreeProxy.Instance.wishVO;
-        game.Tap(game.City.Reveal(game.Find<CityWishTree>().highlight));
-        game.Until(() => game.Shows<WishingTreeView>(), seconds: 5);
+        OpenTree(game);
         var wood = game.Find<WishingTreeView>().itemList.Single(item => item.wishTag == WOOD);
         var free = tree.total_free_count;
 
         game.TapTwiceBeforeTheReply(wood.Node, Cmd.Wish);
         Assert.Equal((1, free - 1), (game.Requests(Cmd.Wish), WishingTreeProxy.Instance.wishVO.total_free_count));
+    }
+
+    private static void OpenTree(Game game)
+    {
+        game.Tap(game.City.Reveal(game.Find<CityWishTree>().highlight));
+        game.Until(() => game.Shows<WishingTreeView>(), seconds: 5);
     }
 }
