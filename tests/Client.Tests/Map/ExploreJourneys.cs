@@ -17,12 +17,11 @@ public sealed class ExploreJourneys
         game.GoTo(fogged);
         Assert.False(game.Cell(fogged).VO.IsView);
 
-        // The menu gives the price out of the points the player has, in reading order.
+        // The menu gives the price out of the points the player has, in reading order, and not in red when he has enough.
         game.OpenCellMenu(fogged);
-        Assert.Equal(I18n.T("common.expoint.of", ("cost", $"[FF0000]{cost}[-]"), ("have", $"[47FDFF]{MapFogProxy.Instance.CurrentPoint}[-]")),
-            game.Menu.items
-                .Single(entry => entry.Node.ActiveInHierarchy && entry.lblDesc.Text.Length > 0 && entry.lblDesc.Text.Contains("FF0000"))
-                .lblDesc.Text);
+        Assert.Equal(
+            I18n.T("common.expoint.of", ("cost", $"{cost}".InTone(Tone.LightGood)), ("have", $"[47FDFF]{MapFogProxy.Instance.CurrentPoint}[-]")),
+            game.Menu.items.Single(entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.MAP_EXPLORE).lblDesc.Text);
         // The fog is explained from its menu too, once the first tap on it has passed.
         Assert.Contains(game.Menu.items, entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.TILE_DETAILS);
         game.Choose(MenuItemIcoConstants.MAP_EXPLORE);
@@ -35,7 +34,7 @@ public sealed class ExploreJourneys
         AssertLandStandsLitOnTheGround(game, view);
         Assert.False(view.picSite.Node.ActiveSelf);
         game.Picture("scene-explore-beside-a-site");
-        Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
+        Assert.EndsWith($": {$"{cost}".InTone(Tone.Good)}", view.lblCost.Text);
         Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);
         var (before, lasting) = (MapFogProxy.Instance.CurrentPoint, view.lblDuration.Text);
         game.Tap(view.btnExplore);
@@ -77,8 +76,13 @@ public sealed class ExploreJourneys
         using var game = Game.Start(world => world.Player.Item(ExplorePoints20).ExplorePoints(60));
         var far = game.Server.Read(world => FoggedCell(world.Player.State, 60));
         game.GoTo(far);
-        game.Choose(far, MenuItemIcoConstants.MAP_EXPLORE);
+        game.OpenCellMenu(far);
+        var price = game.Menu.items.Single(entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.MAP_EXPLORE).lblDesc;
+        var cost = MapFogProxy.Instance.NeedPoint(far.x, far.y);
+        Assert.Contains($"{cost}".InTone(Tone.LightBad), price.Text);
+        game.Choose(MenuItemIcoConstants.MAP_EXPLORE);
         var view = game.Find<ExploreView>();
+        Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         game.Tap(view.btnExplore);
         Assert.True(game.Shows<ExploreView>());
         Assert.Equal(0, game.Requests(Cmd.MapExplore));

@@ -38,12 +38,18 @@ public sealed partial class MapFogProxy
 
     public int NeedPoint(int localX, int localY) => Config.ExploreCost(MapProxy.Castle.Distance(new MapCoord(localX, localY)));
 
+    public bool CanAfford(int points) => CurrentPoint >= points;
+
     /// <summary>
     /// The price in words, read from its start whichever way the menu is mirrored: "12 of 100" rather than "100 - 12", which
-    /// right to left read as the wrong subtraction.
+    /// right to left read as the wrong subtraction. The price is red only while the points fall short of it.
     /// </summary>
-    public string GetExploreDesc(int localX, int localY) =>
-        I18n.T("common.expoint.of", ("cost", $"[FF0000]{NeedPoint(localX, localY)}[-]"), ("have", $"[47FDFF]{CurrentPoint}[-]"));
+    public string GetExploreDesc(int localX, int localY)
+    {
+        var cost = NeedPoint(localX, localY);
+        var price = $"{cost}".InTone(CanAfford(cost) ? Tone.LightGood : Tone.LightBad);
+        return I18n.T("common.expoint.of", ("cost", price), ("have", $"[47FDFF]{CurrentPoint}[-]"));
+    }
 
     public void ProcessIco(Sprite sprite) => sprite.FillAmount = Math.Min((float)CurrentPoint / MaxPoint, 1);
 

@@ -79,8 +79,7 @@ public sealed class ExploreView : ZyrContent
         cell = target;
         ShowLand(target);
         needPoint = Fog.NeedPoint(target.localX, target.localY);
-        // The caption already says it is a cost: a minus sign before the figure would read as a debt of a negative amount.
-        lblCost.Text = $"{I18n.T("common.expoint.cost")}: {$"{needPoint}".InTone(Tone.Bad)}";
+        UpdatePoints();
         var lasts = (int)PropertyProxy.Instance.GetProperty1(PropertyConstants.EXPLORE_DURATION, GDSManager.Instance.ViewOf(ViewKind.Explore)?.ENDING ?? 0);
         // The land is open at once; what lasts is the time it stays so, which a bare "duration" read as the time the scouts took.
         lblDuration.Text = $"{I18n.T("explore.view.lasts")}: {Formatter.FormatTime(lasts).InTone(Tone.Link)}";
@@ -153,6 +152,9 @@ public sealed class ExploreView : ZyrContent
     public void UpdatePoints()
     {
         var (current, most, left) = (Fog.CurrentPoint, Fog.MaxPoint, Fog.LeftTime);
+        // The caption already says it is a cost: a minus sign before the figure would read as a debt of a negative amount. It is red
+        // while the points fall short, and turns as they accrue.
+        lblCost.Text = $"{I18n.T("common.expoint.cost")}: {$"{needPoint}".InTone(Fog.CanAfford(needPoint) ? Tone.Good : Tone.Bad)}";
         barPoints.Value = most > 0 ? Math.Min((float)current / most, 1) : 1;
         lblPoints.Text = $"{I18n.T("common.expoint")}: {current}/{most}" + (left >= 1 ? "    " + Formatter.FormatTime(left) : "");
     }
@@ -160,7 +162,7 @@ public sealed class ExploreView : ZyrContent
     /// <summary>Too few points only point at the button that adds some, when there is one.</summary>
     public void OnExplore()
     {
-        if (Fog.CurrentPoint < needPoint && btnAddPoint.Node.ActiveInHierarchy)
+        if (!Fog.CanAfford(needPoint) && btnAddPoint.Node.ActiveInHierarchy)
             addPulse.Play();
         else if (cell is not null)
             OnExploreHandler?.Invoke();
