@@ -135,23 +135,24 @@ public abstract partial class PlayedGame
     ];
 
     /// <summary>
-    /// The words that the buttons of windows pointed at by the shown step print on themselves, and that the rim of its ring or
-    /// frame or the picture of its hand lies over. A ring's clear middle may hold them: a round ring's inside its inner circle, a
-    /// frame's inside its rim.
+    /// The words that the buttons pointed at by the shown step print on themselves, a window's button its caption, cost or time and
+    /// a round button of the HUD its caption, and that the rim of its ring or frame or the picture of its hand is drawn over. A
+    /// ring's clear middle may hold them: a round ring's inside its inner circle, a frame's inside its rim.
     /// </summary>
     public List<string> WordsUnderTutorialHighlight()
     {
         if (TutorialStep is null)
             return [];
+        var handler = TutorialView.Instance.HighlightsHandler;
         var words = new List<string>();
-        foreach (var (highlight, marker) in TutorialView.Instance.HighlightsHandler.Highlights)
+        foreach (var (highlight, marker) in handler.Highlights.Select(each => (each.Key, each.Value)).Concat(handler.SceneHighlightTargets))
         {
-            if (!marker.Exists() || !TutorialHighlightsHandler.IsWindowButton(marker))
+            if (!marker.Exists() || !(TutorialHighlightsHandler.IsWindowButton(marker) || marker.Node.Get<Button>()?.Caption is { Text.Length: > 0 }))
                 continue;
             var parts = highlight.GetAllInChildren<Sprite>(includeInactive: false).Where(part => part.Alpha > 0).ToList();
             words.AddRange(marker.Node.GetAllInChildren<Label>(includeInactive: false)
                 .Where(label => label.Text.Length > 0 && label.Alpha > 0)
-                .Where(label => parts.Exists(part => Covers(part, label.PrintedScreenBounds())))
+                .Where(label => parts.Exists(part => (part.Panel != label.Panel || part.Depth > label.Depth) && Covers(part, label.PrintedScreenBounds())))
                 .Select(label => label.Text));
         }
         return words;

@@ -9,9 +9,14 @@ public class TutorialHighlightTargetMarker : Component
 
     /// <summary>
     /// The depth among the target's own widgets at which its highlight stands, for a target whose words must print over the
-    /// highlight; none puts the highlight on the overlay, over everything.
+    /// highlight; none puts the highlight on the overlay, over everything. A round button of the HUD prints its caption across
+    /// the foot of its disc, where a ring round the disc would cross it, so its highlight stands under the caption; a window's
+    /// button is framed instead.
     /// </summary>
-    public virtual int? HighlightDepth => null;
+    public virtual int? HighlightDepth =>
+        Node.Get<Button>()?.Caption is { Text.Length: > 0, Depth: > Kit.UnderCaptionDepth } && Node.GetInParents<ZyrWindow>() is null
+            ? Kit.UnderCaptionDepth
+            : null;
 
     /// <summary>Listens to the target's clicks. Markers on reused rows also take their id from what the row shows now.</summary>
     public virtual void Refresh()

@@ -108,7 +108,7 @@ public sealed class TutorialHandTurn : Component
     /// </summary>
     private static List<Rect> WordsRound(Node highlight)
     {
-        if (TutorialView.Current?.HighlightsHandler.Highlights.GetValueOrDefault(highlight) is not { } marker)
+        if (TutorialView.Current?.HighlightsHandler.TargetOf(highlight) is not { } marker)
             return [];
         var window = marker.Node.GetInParents<ZyrWindow>();
         var words = new List<Rect>();

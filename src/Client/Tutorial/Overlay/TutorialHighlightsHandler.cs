@@ -32,6 +32,10 @@ public sealed class TutorialHighlightsHandler : Component
     public IEnumerable<(Node Holder, TutorialHighlightTargetMarker Marker)> SceneHighlightTargets =>
         sceneHighlights.Select(each => (each.Holder, each.Marker));
 
+    /// <summary>The marker of the target that a highlight of the shown step stands on, on the overlay or among the target's widgets.</summary>
+    public TutorialHighlightTargetMarker? TargetOf(Node highlight) =>
+        highlights.GetValueOrDefault(highlight) ?? sceneHighlights.Find(each => each.Holder == highlight).Marker;
+
     /// <summary>Every scroll view of an active object.</summary>
     public static void SetScrollViewsEnabled(bool isEnabled)
     {

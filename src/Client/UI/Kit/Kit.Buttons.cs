@@ -8,6 +8,9 @@ public static partial class Kit
     private const int DetailHeight = 23;
     private const int SmallRoundSide = 48;
     private const int CaptionDepth = 3;
+
+    /// <summary>Over a round button's disc and icon, and under the shade and the words of its caption.</summary>
+    public const int UnderCaptionDepth = CaptionDepth - 2;
     private const string PrimaryFace = "greenbtn", GoldFace = "yellowbtn";
 
     /// <summary>Green: the main thing to do.</summary>
