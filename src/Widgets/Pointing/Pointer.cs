@@ -29,8 +29,15 @@ public static class Pointer
     /// <summary>The node that a press at a point of the screen would reach.</summary>
     public static Node? Pick(Vector2 screenPoint) => Router.Pick(screenPoint).Node;
 
-    /// <summary>Whether the flat interface covers a point, so that the world behind it should leave the pointer alone.</summary>
-    public static bool IsOverInterface(Vector2 screenPoint) => Pick(screenPoint)?.Layer == Layers.UI;
+    /// <summary>
+    /// Whether the flat interface covers a point, so that the world behind it should leave the pointer alone. A press that the
+    /// interface took stays its own until it lifts, even when what it fell on has gone, as the dimming round a window that the
+    /// press closed.
+    /// </summary>
+    public static bool IsOverInterface(Vector2 screenPoint) => Pressed?.Layer == Layers.UI || Pick(screenPoint)?.Layer == Layers.UI;
+
+    /// <summary>Whether anything of the interface covers a point or holds the press under way.</summary>
+    public static bool IsOverAnything(Vector2 screenPoint) => Pressed is not null || Pick(screenPoint) is not null;
 
     /// <summary>The pointer in a node's plane.</summary>
     public static Vector2 PositionIn(Node node) => Camera.ForLayer(node.Layer) is { } camera ? node.PointUnder(camera, Position) : default;

@@ -40,7 +40,7 @@ public abstract class ZyrGesture
     /// <summary>A factor below 1 brings the view closer.</summary>
     protected abstract void OnScale(float factor);
 
-    private static bool IsOverUI(Vector2 point) => Pointer.Pick(point) is not null;
+    private static bool IsOverUI(Vector2 point) => Pointer.IsOverAnything(point);
 
     private void Interrupt(bool isOnWidget)
     {
