@@ -105,6 +105,29 @@ public sealed class MailJourneys
         Assert.Equal(left, mail.listView.DataCount);
     }
 
+    /// <summary>Rewards spoiled on their way are stored as they came; read back, they must not keep the list from opening.</summary>
+    [Fact]
+    public void A_mail_whose_rewards_cannot_be_read_opens_in_the_list_without_them_beside_the_others()
+    {
+        using var game = Game.Start();
+        game.Until(() => MessageProxy.Instance.GetAllUnReadMessageCount() > 0);
+        MessageProxy.Instance.InsertMessages([News(1, new Dictionary<string, object> { ["40002"] = new Dictionary<string, object> { ["x"] = 1 } }),
+            News(2, new Dictionary<string, object> { ["40002"] = 3 })]);
+        var mail = OpenMail(game);
+        var rows = mail.Rows.Select(row => row.contentList[0]).Where(row => row.id is 1 or 2).OrderBy(row => row.id);
+        Assert.Equal([(1, false), (2, true)], rows.Select(row => (row.id, row.hasReward)));
+
+        static ZyrServer.ApiMessageVO News(long id, object rewards) => new()
+        {
+            id = id,
+            type = MessageContentType.SYSTEM,
+            title = $"نبأ رقم {id}",
+            content = Convert.ToBase64String("نص"u8.ToArray()),
+            send_time = (int)id,
+            reward_list = rewards,
+        };
+    }
+
     /// <summary>Drags the list to its end, where the loading row asks for the next page, until the condition holds.</summary>
     private static void ScrollUntil(Game game, Func<bool> condition)
     {

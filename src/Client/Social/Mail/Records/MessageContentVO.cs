@@ -55,9 +55,20 @@ public class MessageContentVO : ZyrClientVO
         }
     }
 
+    /// <summary>A list that cannot be read as counts, spoiled on its way, leaves a mail without rewards that still opens.</summary>
     public string? reward
     {
-        set => reward_list = JsonUtil.ToObject<Dictionary<string, int>>(value ?? "") ?? [];
+        set
+        {
+            try
+            {
+                reward_list = JsonUtil.ToObject<Dictionary<string, int>>(value ?? "") ?? [];
+            }
+            catch (Newtonsoft.Json.JsonException)
+            {
+                reward_list = [];
+            }
+        }
     }
 
     public string formatTime() => Utils.FormatTime(created_at);
