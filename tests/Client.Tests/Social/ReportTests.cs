@@ -44,10 +44,15 @@ public sealed class ReportTests : IDisposable
         var rally = Parse<RallyDismissContent>($"{{alliance_name:'LIO',player_name:'{lord}',target_alliance_name:'OWL',target_player_name:'{lord}'}}");
         var scouted = Parse<BeScoutContent>($"{{succ:{ScoutJson.Succeeded},target_objtype:{MapTypeConstants.CITY},alliance_name:'LIO',player_name:'{lord}'}}");
         var razed = Parse<ReportAllianceBuildingDestroyContent>($"{{building_typeid:1,alliance_tag:'LIO',alliance_name:'{lord}'}}");
-        string[] sentences = [rally.title, rally.desc, scouted.desc, razed.title, razed.desc];
+        var (scout, failed) = (ScoutOf(ScoutJson.Succeeded), ScoutOf(ScoutJson.Shielded));
+        var sent = Parse<TransportContent>($"{{s_alliance_tag:'LIO',s_name:'{lord}',r_alliance_tag:'LIO',r_name:'{lord}'}}");
+        string[] sentences = [rally.title, rally.desc, scouted.desc, razed.title, razed.desc, scout.title, failed.title, sent.summary];
 
         Assert.All(sentences, sentence => Assert.Contains($"(LIO) {lord}".Trim(), sentence));
         Assert.All(sentences, sentence => Assert.DoesNotContain("  ", sentence));
+
+        ScoutContent ScoutOf(int outcome) =>
+            Parse<ScoutContent>($"{{succ:{outcome},info:{{target_objtype:{MapTypeConstants.CITY},alliance_name:'LIO',player_name:'{lord}'}}}}");
     }
 
     [Fact]

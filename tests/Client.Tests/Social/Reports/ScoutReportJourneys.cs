@@ -7,13 +7,23 @@ public class ScoutReportJourneys
     public void A_low_tower_sees_a_rough_troop_total_a_high_one_every_block_exact_and_a_failed_scout_only_its_reason()
     {
         using var game = Game.Start(world => world.QuietLords().Player.Castle(10)
-            .ScoutedNeighbour(5).ScoutedNeighbour(38).ScoutedNeighbour(30, ScoutJson.Shielded));
+            .ScoutedNeighbour(5).ScoutedNeighbour(38).ScoutedNeighbour(30, ScoutJson.Shielded).ScoutedNeighbour(0));
 
         var low = Row(game, ReportJourney.Open<ScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is ScoutContent { watchTowerLevel: 5 }));
         Assert.Equal([true, true, true], new Component[] { low.resource, low.city, low.troop }.Select(panel => panel.Node.ActiveSelf));
         Assert.Equal([false, false, false], new Component[] { low.trap, low.reinforce, low.bonus }.Select(panel => panel.Node.ActiveSelf));
         Assert.Equal("~1,300", low.troop.lblDefenseNumber.Text);
         Assert.False(low.troop.body.ActiveSelf);
+        Assert.False(low.lblTowerNote.Node.ActiveSelf);
+        game.Back();
+
+        // Without a watchtower the scout brings back the lord alone, and the report says what a tower would add, above the button.
+        var blind = Row(game, ReportJourney.Open<ScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is ScoutContent { watchTowerLevel: 0 }));
+        Assert.Equal(I18n.T("dialogs.scout.towernote", ("level", 2)), blind.lblTowerNote.Text);
+        Assert.True(blind.lblTowerNote.Node.ActiveSelf);
+        Assert.True(blind.lblTowerNote.Node.ScreenBounds().Bottom > blind.shardBtn.Node.ScreenBounds().Top, "the note runs into the share button");
+        game.Wait(1);
+        game.Picture("scene-report-scout-without-tower");
         game.Back();
 
         var high = Row(game, ReportJourney.Open<ScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is ScoutContent { watchTowerLevel: 38 }));

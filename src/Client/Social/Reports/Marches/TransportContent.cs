@@ -9,8 +9,8 @@ public sealed class TransportContent : JsonContent<TransportJson>
     public override string SummaryTitle => title;
 
     public override string summary => IsSender
-        ? I18n.T("message.summary.reinforceto.title", ("player", Receiver))
-        : I18n.T("message.summary.reinforcefrom.title", ("player", Sender));
+        ? I18n.T("message.summary.reinforceto.title", ("player", Utils.AddBracketsInText(details.r_alliance_tag, details.r_name)))
+        : I18n.T("message.summary.reinforcefrom.title", ("player", Utils.AddBracketsInText(details.s_alliance_tag, details.s_name)));
 
     public bool IsSender => details.sender_id == PlayerProxy.Instance.playerId;
     public ReportResourceVO wood => ReportResourceVO.Of(MapTypeConstants.WOOD, details.wood);

@@ -6,15 +6,16 @@ public sealed class ScoutContent : JsonContent<ScoutJson>
     /// <summary>The groups of troops that <see cref="getCountByType"/> counts.</summary>
     public const int Wounded = 0, Rallying = 1, Rallied = 2;
 
+    // The name goes inside a sentence, so without the blanks that set it apart on a line of its own.
     public override string title => details.succ switch
     {
-        ScoutJson.Succeeded => I18n.T("common.scoutsuccess", ("player", playerName)),
+        ScoutJson.Succeeded => I18n.T("common.scoutsuccess", ("player", PlayerNameInText)),
         ScoutJson.BuildingFailed when isThrone => I18n.T("dialogs.message.scoutthronefailed.summarytitle"),
         ScoutJson.BuildingFailed when isAllianceBuilding => I18n.T(
             "dialogs.message.scoutalliancebuildingfailed.summarytitle",
-            ("typename", BuildingName), ("x", x), ("y", y), ("player", playerName)),
+            ("typename", BuildingName), ("x", x), ("y", y), ("player", PlayerNameInText)),
         ScoutJson.BuildingFailed => "",
-        _ => I18n.T("common.socutfail", ("player", playerName)),
+        _ => I18n.T("common.socutfail", ("player", PlayerNameInText)),
     };
 
     public override string msgIco => "ico_mail_scout";

@@ -12,6 +12,9 @@ public sealed class ScoutListItem : ViewListItem
     private const int RowWidth = ReportParts.RowWidth, Inset = 20, Gap = 5;
     private const float HeightDelay = 0.2f;
 
+    /// <summary>The lowest levels of the watchtower that bring back more than the target's lord: of a castle, and of anything else.</summary>
+    private const int CityTowerLevel = 2, FieldTowerLevel = 4;
+
     public ScoutPlayer player = null!;
     public ScoutResource resource = null!;
     public ScoutDefenseCity city = null!, lastlogout = null!;
@@ -21,6 +24,9 @@ public sealed class ScoutListItem : ViewListItem
     public BonusReport bonus = null!;
     public ScoutWounded wounded = null!, rallying = null!, rallied = null!;
     public Button shardBtn = null!;
+
+    /// <summary>Says why a scout that got in brought back nothing more, which a new lord without a watchtower meets first.</summary>
+    public Label lblTowerNote = null!;
 
     public ScoutContent? content { get; private set; }
     public float itemHeight { get; private set; }
@@ -40,7 +46,8 @@ public sealed class ScoutListItem : ViewListItem
             (row.rallying = ScoutWounded.Create()).Node,
             (row.rallied = ScoutWounded.Create()).Node,
             (row.bonus = BonusReport.Create(ScoutPanel.Width, "common_messagetab_green")).Node,
-            (row.lastlogout = ScoutDefenseCity.Create()).Node).At(Inset, -Inset),
+            (row.lastlogout = ScoutDefenseCity.Create()).Node,
+            row.lblTowerNote = Kit.Paragraph(ScoutPanel.Width).Toned(Tone.Soft)).At(Inset, -Inset),
         (row.shardBtn = Kit.PrimaryButton(row.Share, I18n.T("common.share")).Small(170)).Node));
 
     public void SetData(ScoutContent report)
@@ -48,7 +55,7 @@ public sealed class ScoutListItem : ViewListItem
         content = report;
         player.SetData(report);
         itemHeight = player.height;
-        foreach (var panel in new Node[] { resource, city, troop, reinforce, trap, bonus, lastlogout, wounded, rallying, rallied })
+        foreach (var panel in new Node[] { resource, city, troop, reinforce, trap, bonus, lastlogout, wounded, rallying, rallied, lblTowerNote })
             panel.SetActive(false);
         if (report.scoutSuccess)
             ShowContentByWatchTowerLevel();
@@ -73,10 +80,20 @@ public sealed class ScoutListItem : ViewListItem
 
     public void ShowContentByWatchTowerLevel()
     {
-        if (content!.isCity)
-            ShowCity(content, content.watchTowerLevel);
+        var (report, before) = (content!, itemHeight);
+        if (report.isCity)
+            ShowCity(report, report.watchTowerLevel);
         else
-            ShowField(content, content.watchTowerLevel);
+            ShowField(report, report.watchTowerLevel);
+        if (itemHeight == before)
+            ShowTowerNote(report.isCity ? CityTowerLevel : FieldTowerLevel);
+    }
+
+    private void ShowTowerNote(int level)
+    {
+        lblTowerNote.Text = I18n.T("dialogs.scout.towernote", ("level", level));
+        Show(lblTowerNote).Node.At(0, -itemHeight - Gap);
+        itemHeight += lblTowerNote.Height + 2 * Gap;
     }
 
     private void ShowCity(ScoutContent report, int level)
