@@ -44,7 +44,9 @@ public sealed class ChatTests : IDisposable
     [InlineData("{#&vip&#}badge", "badge")]
     [InlineData("{#&i18&#}system.chat.request.alliance.item@1", "system.chat.request.alliance.item@1")]
     [InlineData("{#&b{#&vip&#}c&#}joined", "joined")]
-    [InlineData("hi \uD83D\uDE00 #005 {#&", "hi  #005 {#&")]
+    [InlineData("hi \uD83D\uDE00 #005 {#&", "hi #005 {#&")]
+    [InlineData("\uD83D\uDC4D\uD83C\uDFFD well met \uD83D\uDC68\u200D\uD83D\uDC69\u200D\uD83D\uDC67 all \uD83D\uDE00", "well met all")]
+    [InlineData("a\uD83D\uDE00b c \uD83D\uDE00d", "ab c d")]
     public void Typed_markers_and_emoji_characters_are_taken_out(string typed, string sent) =>
         Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(sent), ChatTyping.Clean(System.Text.RegularExpressions.Regex.Unescape(typed)));
 

@@ -18,8 +18,33 @@ public static partial class Utils
 
     public static bool IsNullOrWhiteSpace(string? value) => string.IsNullOrWhiteSpace(value);
 
-    /// <summary>The text without any character from outside the basic plane.</summary>
-    public static string FilterEmoji(string source) => string.Concat(source.Where(unit => !char.IsSurrogate(unit)));
+    /// <summary>
+    /// The text without any character from outside the basic plane, with the joiners and variation selectors that bind such
+    /// characters into one emoji. What stood between two spaces, or between a space and either end, takes one of them with it,
+    /// so that no double gap or stray blank is left where it was.
+    /// </summary>
+    public static string FilterEmoji(string source)
+    {
+        var kept = new StringBuilder(source.Length);
+        for (var at = 0; at < source.Length;)
+        {
+            if (!char.IsSurrogate(source[at]))
+            {
+                kept.Append(source[at++]);
+                continue;
+            }
+            while (at < source.Length && (char.IsSurrogate(source[at]) || source[at] is ZeroWidthJoiner or EmojiPresentation))
+                at++;
+            var (spaceBefore, spaceAfter) = (kept.Length == 0 || kept[^1] == ' ', at == source.Length || source[at] == ' ');
+            if (spaceBefore && spaceAfter && at < source.Length)
+                at++;
+            else if (spaceBefore && spaceAfter && kept.Length > 0)
+                kept.Length--;
+        }
+        return kept.ToString();
+    }
+
+    private const char ZeroWidthJoiner = '\u200D', EmojiPresentation = '\uFE0F';
 
     public static int GetLength(string src) => src.Length;
 
