@@ -147,6 +147,29 @@ public sealed class WarTests
     }
 
     [Theory]
+    [InlineData(true, RallyWaits.Longest, true)]
+    [InlineData(false, RallyWaits.Longest, false)]
+    [InlineData(false, 60, true)]
+    [InlineData(true, 45, false)]
+    public void A_rally_waits_one_of_the_offered_times_and_eight_hours_only_for_a_castle(bool onCastle, int minutes, bool accepted)
+    {
+        const int AllianceCamp = 201;
+        using var seat = new Seat(player => player.GrownCity(12).InAlliance().Troops(Infantry, 500));
+        var cell = onCastle ? seat.Find(player => player.Rivals[0].Cell) : seat.Read(player =>
+        {
+            var free = player.Cell.Within(3).First(player.Kingdom.Map.IsFree);
+            player.Kingdom.Map.Put(new Camp { TypeId = AllianceCamp }, free);
+            return free;
+        });
+        ApiJobVO Call() => seat.March(RALLY_STARTUP, cell, new() { [Infantry] = 500 }, order => order with { rally_time = minutes });
+
+        if (accepted)
+            Assert.Equal(minutes * 60, Call() is var job ? job.end_time - job.start_time : 0);
+        else
+            Assert.Equal(ErrorCode.BadRequest, Assert.Throws<Refusal>(Call).Code);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Allies_join_a_rally_and_everyone_comes_home_whether_it_leaves_or_is_called_off(bool callsOff)

@@ -24,8 +24,7 @@ public sealed class AllianceWarRallyConfirm : ZyrContent
         mapcell = cell;
         picker.ChoiceHandler -= OnChoice;
         picker.ChoiceHandler += OnChoice;
-        // Only a castle can be the target of an eight-hour rally.
-        picker.Reset(offersLongest: cell.isCity);
+        picker.Reset(againstCastle: cell.isCity);
         // The window is as tall as what it asks, with no paper left bare under its button.
         body.Arrange();
         Node.Get<ReportLayout>()!.height = body.Height;

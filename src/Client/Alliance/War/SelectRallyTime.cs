@@ -8,7 +8,7 @@ public sealed class SelectRallyTime : ZyrContent
     private const int OptionStep = 60, OptionWidth = 215, PerLine = 3;
 
     /// <summary>The waits offered, in minutes.</summary>
-    public readonly List<int> values = [.. AllianceVO.RallyMinutes];
+    public readonly List<int> values = [.. RallyWaits.Minutes];
 
     public Toggle[] toggles = [];
 
@@ -17,12 +17,14 @@ public sealed class SelectRallyTime : ZyrContent
 
     public event Action<int>? ChoiceHandler;
 
-    /// <summary>Ticks the shortest wait; the longest is offered only against a castle.</summary>
-    public void Reset(bool offersLongest)
+    /// <summary>Ticks the shortest wait, and offers those that the target allows: the longest only against a castle.</summary>
+    public void Reset(bool againstCastle)
     {
         for (var index = 0; index < toggles.Length; index++)
+        {
             toggles[index].SetSilently(index == 0);
-        toggles[^1].Node.SetActive(offersLongest);
+            toggles[index].Node.SetActive(RallyWaits.Allows(values[index], againstCastle));
+        }
         OnChoice();
     }
 
@@ -37,7 +39,7 @@ public sealed class SelectRallyTime : ZyrContent
     private static Node Template(SelectRallyTime view)
     {
         var group = Kit.NewToggleGroup();
-        view.toggles = [.. AllianceVO.RallyMinutes.Select(minutes =>
+        view.toggles = [.. RallyWaits.Minutes.Select(minutes =>
             Kit.CheckBox(AllianceVO.rallyTimeMaping[minutes], _ => view.OnChoice()).Set(option => option.Group = group))];
         return Kit.Inset(
             Width,

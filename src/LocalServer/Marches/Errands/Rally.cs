@@ -6,8 +6,6 @@ public sealed record RallyCalled(Player Leader, Job Job, Rally Rally);
 /// <summary>A leader's troops, waiting in their city for allies to join them against a castle or a camp.</summary>
 public sealed record Rally(Party Party, Target Target, int Start, int End, int Cost) : March(Party, Target)
 {
-    private static readonly int[] Waits = [5, 10, 30, 60, 480];
-
     public override MarchSubType Kind => MarchSubType.RALLY_STARTUP;
 
     public static int Capacity(Player leader) => (int)leader.Bonuses.Apply(
@@ -68,7 +66,7 @@ public sealed record Rally(Party Party, Target Target, int Start, int End, int C
     internal static Job Call(MarchOrder order, int minutes, long? chosen)
     {
         var (lord, now) = (order.Lord, order.World.Now);
-        Refusal.Unless(Waits.Contains(minutes), ErrorCode.BadRequest, "no such wait");
+        Refusal.Unless(RallyWaits.Allows(minutes, order.Found is Castle), ErrorCode.BadRequest, "no such wait against this target");
         Refusal.Unless(lord.AllianceId != 0 && Capacity(lord) > 0, ErrorCode.RequirementNotMet, "needs an alliance and a hall of war");
         Refusal.Unless(order.Found is Castle or Camp or AllianceBuilding, ErrorCode.NotAllowed, "no rally can go there");
         if (order.Found is Castle) order.OpenHostilities();
