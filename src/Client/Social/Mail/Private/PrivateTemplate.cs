@@ -11,7 +11,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
 {
     public const int SEND_TIME_OUT = 15;
 
-    private const int ListHeight = Height - 100, LineWidth = Width - 60, BubbleWidth = 620, PortraitSide = 72, InputY = -Height + 44;
+    private const int TrayTop = 16, ListHeight = Height - 100 - TrayTop, LineWidth = Width - 60, BubbleWidth = 620, PortraitSide = 72, InputY = -Height + 44;
 
     public Stack lines = null!;
     public ScrollView scroll = null!;
@@ -217,7 +217,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
                         10,
                         view.lines.Node,
                         (view.btnMore = Kit.PlainButton(view.OnMore, I18n.T("mail.conversation.more")).Small(240)).Node)
-                        .Aligned(Align.Centre).Across(LineWidth).Node).At(30, -10).Node),
+                        .Aligned(Align.Centre).Across(LineWidth).Node).At(30, -10).Node).At(0, -TrayTop),
             (view.btnEmoji = Kit.RoundButton("#000", view.DisplayEmojiPanel, side: emojiSide)).At(emojiSide / 2f, InputY),
             (view.txtContent = Kit.Input(inputWidth, I18n.T("common.sendmessage.default"), SendMessage.DefaultLimit))
                 .At(emojiSide + 20 + inputWidth / 2f, InputY),
