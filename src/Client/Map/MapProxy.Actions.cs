@@ -72,7 +72,7 @@ public sealed partial class MapProxy
             Utils.AddBrackets(mapcell.alliance_tag, AllianceBuildingVO.GetBuildingNameByTypeId(mapcell.obj_typeid)),
         { IsFogTower: true } => mapcell.playerName,
         { isMonster: true } => MonsterName(MonsterProxy.Instance.getMonster(mapcell.obj_id, mapcell.obj_typeid)),
-        { isCampsite: true } or { isAllianceCampsite: true } => Utils.GetCampsiteName(mapcell.level),
+        { isCampsite: true } or { isAllianceCampsite: true } => Utils.GetCampsiteName(mapcell.level, mapcell.isAllianceCampsite),
         _ => I18n.T(TerrainKey(mapcell)),
     };
 

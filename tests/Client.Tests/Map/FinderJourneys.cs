@@ -74,8 +74,11 @@ public sealed class FinderJourneys
         Assert.NotEmpty(camps);
         game.Picture("scene-gps-camps");
         Assert.All(camps, camp => Assert.Contains(camp!.typeid, GDSManager.Instance.campsiteGDS.Keys));
-        Assert.All(
-            game.All<MapTowerItem>().Where(row => row.entry is not null), row => Assert.Same(Resources.LoadTexture(MapProxy.MapCampPath), row.ico.Texture));
+        Assert.All(game.All<MapTowerItem>().Where(row => row.entry is not null), row =>
+        {
+            Assert.Same(Resources.LoadTexture(MapProxy.MapCampPath), row.ico.Texture);
+            Assert.StartsWith(I18n.T("common.barbariancamp"), Markup.Strip(row.lblName.Text));
+        });
 
         // The barbarians' camps are asked for first; when that fails, the alliance camps still come.
         game.Back();
@@ -84,9 +87,13 @@ public sealed class FinderJourneys
         game.Tap<ZyrAlert>(alert => alert.btnOk);
         Assert.Equal(asked + 4, game.Requests(Cmd.MapSearch));
         Assert.All(game.Find<FindGpsList>().entries, camp => Assert.True(GDSManager.Instance.campsiteGDS[camp!.typeid].isAllianceCampsite()));
-        Assert.All(
-            game.All<MapTowerItem>().Where(row => row.entry is not null),
-            row => Assert.Same(Resources.LoadTexture(MapProxy.MapAllianceCampPath), row.ico.Texture));
+        // They are fortresses that only a rally takes, and are named so, not as the camps above them.
+        Assert.All(game.All<MapTowerItem>().Where(row => row.entry is not null), row =>
+        {
+            Assert.Same(Resources.LoadTexture(MapProxy.MapAllianceCampPath), row.ico.Texture);
+            Assert.StartsWith(I18n.T("common.alliance_campsite.name"), Markup.Strip(row.lblName.Text));
+        });
+        game.Picture("scene-gps-fortresses");
 
         game.Back();
         game.Tap(board.cardMonster);

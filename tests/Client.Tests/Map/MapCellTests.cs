@@ -70,7 +70,8 @@ public sealed class MapCellTests
 
         // The camp beside the site had its name under the menu's place: it gave way while the menu was open, and comes back.
         var gaveWay = menu.SteppedBack.ToList();
-        Assert.Contains(gaveWay, marks => marks.Node.GetAllInChildren<Label>().Exists(name => name.Text.Contains(I18n.T("common.barbariancamp"))));
+        string[] camps = [Utils.CampsiteKind(isAlliance: false), Utils.CampsiteKind(isAlliance: true)];
+        Assert.Contains(gaveWay, marks => marks.Node.GetAllInChildren<Label>().Exists(name => camps.Any(name.Text.Contains)));
 
         // While nothing moves, what lies under the menu is not looked over again; once the map slides it is, and still gives way.
         var looks = menu.LooksUnderneath;

@@ -42,7 +42,8 @@ public sealed class AllianceVO : ZyrClientVO
         (int)PropertyProxy.Instance.GetProperty1(PropertyConstants.ALLIANCE_MEMBER_COUNT, GameConfigGDS.alliance_members_max);
 
     /// <summary>The times a rally can wait, in minutes, with their labels in the game's language.</summary>
-    public static IReadOnlyDictionary<int, string> rallyTimeMaping => RallyWaits.Minutes.ToDictionary(minutes => minutes, minutes => I18n.T($"rally.time.{minutes}"));
+    public static IReadOnlyDictionary<int, string> rallyTimeMaping =>
+        RallyWaits.Minutes.ToDictionary(minutes => minutes, minutes => I18n.T($"rally.time.{minutes}"));
 
     public bool CanEditNotice => (AlliancePosition)PlayerProxy.Instance.alliancePos is AlliancePosition.R4 or AlliancePosition.R5;
     public int ChangeNameGold => 500;

@@ -117,7 +117,7 @@ public sealed class AllianceWarItem : ViewListItem
                 break;
             case MapTypeConstants.ALLIANCE_CAMPSITE:
                 GDSManager.Instance.campsiteGDS.TryGetValue(war.d_obj_typeid, out var camp);
-                lblDefender.Text = Utils.GetCampsiteName(camp?.LEVEL ?? 0);
+                lblDefender.Text = Utils.GetCampsiteName(camp?.LEVEL ?? 0, isAlliance: true);
                 icoDefender.Texture = MapProxy.Instance.MapAllianceCampsiteIco;
                 break;
             case MapTypeConstants.ALLIANCE_BUILDING:

@@ -95,7 +95,7 @@ public sealed class MarchLineMenu : Component
     private string GetCoord(string part) => vo is { self: true } ? $"[url={CoordLink}][u][{LinkColor}]{part}[-][/u][/url]" : part;
 
     private static string CampName(int campId) => GDSManager.Instance.campsiteGDS.TryGetValue(campId, out var camp)
-        ? Utils.GetCampsiteName(camp.LEVEL)
+        ? Utils.GetCampsiteName(camp)
         : "";
 
     private void OnTapText()

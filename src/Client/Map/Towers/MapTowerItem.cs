@@ -140,7 +140,7 @@ public sealed class MapTowerItem : ViewListItem
     {
         var row = GDSManager.Instance.campsiteGDS[camp.typeid];
         var isAlliance = row.isAllianceCampsite();
-        lblName.Text = Utils.GetCampsiteName(row.LEVEL);
+        lblName.Text = Utils.GetCampsiteName(row);
         ShowCamp(ico, isAlliance);
         var me = PlayerProxy.Instance;
         var canAttack = me.campsiteAction >= row.ACTION && me.campsiteAttackedLv >= row.LEVEL - 1;

@@ -22,7 +22,12 @@ public static partial class Utils
     public static string getResourceSpriteName(int type) =>
         type == MapTypeConstants.ALLIANCE_BUILDING ? "ico_alliancecity_defense" : ResourceManager.GetMapResourceIco(type);
 
-    public static string GetCampsiteName(int level) => Formatter.WithLevel(I18n.T("common.barbariancamp"), level);
+    /// <summary>A camp's name with its level. A camp that only an alliance's rally takes is a fortress, and is named so everywhere.</summary>
+    public static string GetCampsiteName(int level, bool isAlliance) => Formatter.WithLevel(CampsiteKind(isAlliance), level);
+
+    public static string GetCampsiteName(CampsiteGDS row) => GetCampsiteName(row.LEVEL, row.isAllianceCampsite());
+
+    public static string CampsiteKind(bool isAlliance) => I18n.T(isAlliance ? "common.alliance_campsite.name" : "common.barbariancamp");
 
     /// <summary>The name of the set of lights that a building switches on; every level has the same.</summary>
     public static string getBuildingShowLevel(int buildLevel) => "1";

@@ -44,7 +44,7 @@ public class MonsterReportJourneys
         Assert.True(camp.campsite.Node.ActiveSelf);
         Assert.False(camp.resGroup.ActiveSelf);
         Assert.Equal(((ReportContent)report.reportList[0]).getCampsiteRewards.Count, camp.campsite.reward_list.Count);
-        Assert.Equal(Utils.GetCampsiteName(3), Markup.Strip(camp.defender.lblName.Text));
+        Assert.Equal(Utils.GetCampsiteName(3, isAlliance: false), Markup.Strip(camp.defender.lblName.Text));
         game.Wait(1);
         game.Picture("scene-report-camp");
     }

@@ -103,7 +103,7 @@ public sealed class MapCampsiteObj : MapRenderObj
         Cancel(delayHide);
         base.Show(vo, moveState);
         level.Text = vo.level.ToString();
-        name.Text = I18n.T("common.barbariancamp");
+        name.Text = Utils.CampsiteKind(vo.isAllianceCampsite);
         var path = vo.isCampsite ? MapProxy.MapCampPath : MapProxy.MapAllianceCampPath;
         if (prePath != path)
         {
