@@ -294,6 +294,60 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// While something covers the screen, as a window's still does, the pictures that the scene showed in the frame before keep
+    /// their place on the card, alone and on a page, however many pictures the windows over it bring: the scene shows again as the
+    /// cover goes, or as the next window's still is made of it, and would have them all decoded and sent again in that one frame.
+    /// The windows' own pictures make room as before, and the scene's once it has been uncovered.
+    /// </summary>
+    [Fact]
+    public void Pictures_of_a_covered_scene_keep_their_place_on_the_card_while_windows_come_and_go()
+    {
+        // Each window's picture takes a page's quarter: twelve bring every page to be emptied at least once.
+        const int Windows = 16, Quarter = 1000;
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        Texture[] alone = [Plain("wide red", 1100, 60, SKColors.Red), Plain("wide lime", 1100, 60, SKColors.Lime)];
+        var paged = Plain("paged blue", 1000, 60, SKColors.Blue);
+        Texture[] scene = [.. alone, paged];
+        var (camera, _) = Scene(stage, Way.Straight, scene);
+        var cover = new ScreenCover();
+        stage.Add(cover.Node);
+        window.Draw(stage);
+        var context = Texture.CardContext!;
+        var placed = scene.Select(picture => picture.OnGraphicsCard(context, 1, () => { }).IsShared).ToList();
+
+        cover.CoversScreen = true;
+        window.Draw(stage);
+        var aloneInWindow = Plain("wide window", 1100, 60, SKColors.Gold);
+        aloneInWindow.OnGraphicsCard(context, 1, () => { });
+        foreach (var picture in Plains("window", Windows, Quarter, _ => SKColors.Teal))
+        {
+            window.Draw(stage);
+            picture.OnGraphicsCard(context, 1, () => { });
+            Texture.EndFrameOnCard(budget: 0);
+        }
+        var sentAgain = scene.Where(picture => IsSentAgain(picture, context)).Select(picture => picture.Name).ToList();
+        var windowsLetGo = IsSentAgain(aloneInWindow, context);
+
+        (cover.CoversScreen, camera.Draws) = (false, false);
+        window.Draw(stage);
+        Texture.EndFrameOnCard(budget: 0);
+
+        Assert.Equal([false, false, true], placed);
+        Assert.True(sentAgain.Count == 0, $"The card let {string.Join(", ", sentAgain)} go under the cover.");
+        Assert.True(windowsLetGo, "A window's picture outlived the budget.");
+        Assert.True(alone.All(picture => IsSentAgain(picture, context)), "The scene's pictures outlived the budget once the cover went.");
+    }
+
+    /// <summary>Whether drawing a picture at its own size on the card would send it there again.</summary>
+    private static bool IsSentAgain(Texture picture, GRContext context)
+    {
+        var sent = false;
+        picture.OnGraphicsCard(context, 1, () => sent = true);
+        return sent;
+    }
+
+    /// <summary>
     /// A still of the next frame is made from that frame's own pixels, drawn apart from the window's and not shown, without the
     /// renderers it leaves out, and looks as a capture of the scene without them, which draws it anew. None is offered to a stage
     /// whose last step no window drew, unless it was a step between frames that the window draws.
@@ -753,6 +807,19 @@ public sealed partial class DrawingLifetimeTests
             [new PictureCopy(new Vector2(-2.4f, 0), 1.5f, 0, 1), new PictureCopy(new Vector2(-1.2f, 0.3f), 1.5f, 0.6f, 0.7f),
                 new PictureCopy(new Vector2(0, 0), 1.2f, 2.1f, 0.35f), new PictureCopy(new Vector2(1.6f, -0.2f), 1.8f, -0.4f, 0.9f)],
             new Brush(new Color(1, 0.6f, 0.3f, 0.5f)));
+    }
+
+    /// <summary>
+    /// Hides what is drawn before it while it says it covers the screen, as a window's still does; it draws no picture of its own,
+    /// whose page the frames under it would keep drawing from.
+    /// </summary>
+    private sealed class ScreenCover : Renderer
+    {
+        public override int SortingOrder => 2;
+
+        public override void Draw(Canvas canvas)
+        {
+        }
     }
 
     /// <summary>Drawn after the rest of the frame, it sees which pictures the frame decoded ahead.</summary>

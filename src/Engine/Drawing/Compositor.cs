@@ -108,6 +108,8 @@ internal sealed class Compositor : IDisposable
                 canvas.KeepBlocks(camera);
         }
         var covered = CoveredCameras();
+        if (isFrame)
+            Texture.BeginFrameOnCard(covers.Count > 0);
         for (var index = covered; index < cameras.Count; index++)
             if (cameras[index].Draws)
                 Draw(target, cameras[index], isCovered: index == covered && covers.Count > 0);

@@ -54,6 +54,11 @@ public sealed partial class Texture
     private static long onCardBytes, pageBytes;
     private static long frame;
 
+    // The pictures that the scene showed in the last frame before something covered the screen, and that frame.
+    private static readonly List<Texture> UnderCover = [];
+    private static long lastUncovered = -1;
+    private static bool isCovered;
+
     // The picture on the graphics card, alone or on a page that pictures share, made for one context, with its sides halved some
     // times, and the frame it was last drawn in.
     private SKImage? card;
@@ -62,6 +67,9 @@ public sealed partial class Texture
     private int cardHalvings;
     private bool cardHasSmallerCopies;
     private long cardBytes, lastDrawn, lastAskedWhole;
+
+    // Shown in the last frame before the screen was covered, and kept on the card until it is uncovered.
+    private bool isUnderCover;
 
     // The pixels decoded ahead of the draw that sends them, and whether they are the picture's own to free once sent.
     private SKImage? decodedAhead;
@@ -151,12 +159,49 @@ public sealed partial class Texture
     }
 
     /// <summary>
+    /// Begins a frame on the graphics card, telling whether something covers the screen in it, as a window's still does, so that the
+    /// scene behind is not drawn. The pictures that the last frame before the cover showed keep their place on the card, alone or on
+    /// a page, while it stands, as if every frame drew them: the scene shows again as the cover goes, or as the next window's still
+    /// is made of it, and the windows' pictures would otherwise push its pictures out, each to be decoded and sent again in that one
+    /// frame.
+    /// </summary>
+    internal static void BeginFrameOnCard(bool covered)
+    {
+        if (!covered)
+        {
+            Uncover();
+            lastUncovered = frame;
+            return;
+        }
+        if (isCovered || lastUncovered < 0)
+            return;
+        isCovered = true;
+        foreach (var texture in OnCard)
+        {
+            if (texture.lastDrawn >= lastUncovered)
+            {
+                texture.isUnderCover = true;
+                UnderCover.Add(texture);
+            }
+        }
+    }
+
+    private static void Uncover()
+    {
+        foreach (var texture in UnderCover)
+            texture.isUnderCover = false;
+        UnderCover.Clear();
+        isCovered = false;
+    }
+
+    /// <summary>
     /// Ends a frame on the graphics card: frees the pictures drawn longest ago, beyond a budget, keeping those the frame drew.
     /// Called on the drawing thread once the frame is handed to the card.
     /// </summary>
     /// <remarks>
     /// A picture on a page stays: the budget counts its page whole, so freeing it would bring the card no nearer the budget, and
-    /// it would only be read from its file and decoded again when next shown. It leaves when its page is emptied for room.
+    /// it would only be read from its file and decoded again when next shown. It leaves when its page is emptied for room. So does
+    /// one under a cover stay, until the cover goes.
     /// </remarks>
     internal static void EndFrameOnCard(long budget)
     {
@@ -169,7 +214,7 @@ public sealed partial class Texture
             {
                 if (onCardBytes <= budget || texture.lastDrawn >= frame)
                     break;
-                if (texture.onPage is null)
+                if (texture.onPage is null && !texture.isUnderCover)
                     texture.DropCard(keepListed: true);
             }
             OnCard.RemoveAll(static texture => texture.card is null && texture.onPage is null);
@@ -186,7 +231,8 @@ public sealed partial class Texture
         FreeDecodedAhead();
         FreeDecodedOnWorker(all: true);
         PicturePages.Leave();
-        (onCardBytes, pageBytes) = (0, 0);
+        Uncover();
+        (onCardBytes, pageBytes, lastUncovered) = (0, 0, -1);
         CardContext = null;
     }
 
@@ -353,7 +399,8 @@ public sealed partial class Texture
 
     /// <summary>
     /// Puts a picture on a page, and where none has room, first empties the page whose pictures were drawn longest ago, if none of
-    /// them has been drawn since a frame, by default this one; a page emptied whole takes pictures of any size again.
+    /// them has been drawn since a frame, by default this one, nor lies under a cover; a page emptied whole takes pictures of any
+    /// size again.
     /// </summary>
     private static PicturePages.Place? PutOnPage(GRContext context, SKImage pixels, long drawnBefore)
     {
@@ -366,7 +413,7 @@ public sealed partial class Texture
         foreach (var texture in OnCard)
         {
             if (texture.onPage is { Page: var page })
-                lastDrawnOn[page] = Math.Max(lastDrawnOn[page], texture.lastDrawn);
+                lastDrawnOn[page] = Math.Max(lastDrawnOn[page], texture.isUnderCover ? long.MaxValue : texture.lastDrawn);
         }
         var (stalest, drawnLast) = ((PicturePages.Page?)null, drawnBefore);
         foreach (var (page, drawn) in lastDrawnOn)
