@@ -11,12 +11,21 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
     private const float SecondsPerUnit = 0.5f;
     private const int OverTheWindows = 1001;
 
-    /// <summary>How often a gain held back by the level-up card looks whether the card has gone.</summary>
+    /// <summary>How often a gain held back by a window that tells it looks whether the window has gone.</summary>
     private const float HeldSeconds = 0.5f;
+
+    /// <summary>
+    /// The windows that tell the gains of what they offer in their own rows, which a gain flying over the windows would cross: the
+    /// level-up card, and a building's window, which stays open after an instant build to offer the next level.
+    /// </summary>
+    private static readonly string[] TellingWindows = [WindowID.PLAYERLEVELUPVIEW_DIALOG, WindowID.UPGRADE_BUILDING, WindowID.CREATE_BUILDING];
 
     private static readonly Vector3 EXP_LOCAL_POS = new(-16, -38, 0), POWER_LOCAL_POS = new(-16, 12, 0), MIDDLE_LOCAL_POS = new(-16, -8, 0);
     private static readonly Color ExpColor = new(0.6431373f, 0.5254902f, 1), PowerColor = new(0, 0.78039217f, 1);
     private static readonly Curve SlowStart = new((0, 0), (0.5f, 0.15f), (1, 1));
+
+    private long heldExp, heldPower;
+    private bool isHolding;
 
     public void expPowerFly(long diffExp, long diffPower)
     {
@@ -26,11 +35,12 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
 
     private void Display(long diffExp, long diffPower)
     {
-        // The level-up card tells the gains of its level in its own rows, which a gain flying over the windows would cross, so
-        // what flies waits until the card is gone.
-        if (ZyrFrameManager.Instance.ZyrFrame?.HasWindow(WindowID.PLAYERLEVELUPVIEW_DIALOG) == true)
+        // What flies waits until such a window is gone, and what waited meanwhile comes as one gain rather than as many on one spot.
+        if (TellingWindows.Any(id => ZyrFrameManager.Instance.ZyrFrame?.HasWindow(id) == true))
         {
-            After(HeldSeconds, () => Display(diffExp, diffPower));
+            if (!isHolding)
+                After(HeldSeconds, DisplayHeld);
+            (heldExp, heldPower, isHolding) = (heldExp + diffExp, heldPower + diffPower, true);
             return;
         }
         var icon = (ExpPowerFlyIcon)collectResTween(new Flight(Vector3.Zero, Vector3.Zero, duration));
@@ -46,6 +56,14 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
             SendComet(comets++, icon.power.Icon.Node.Position, Hud.resource.lblPower, PowerColor, DefaultNotication.COLLECT_POWER_EFFECT);
         if (diffExp > 0)
             SendComet(comets, icon.exp.Icon.Node.Position, Hud.avatar.avatarIco, ExpColor, DefaultNotication.COLLECT_XP_EFFECT);
+    }
+
+    private void DisplayHeld()
+    {
+        var (exp, power) = (heldExp, heldPower);
+        (heldExp, heldPower, isHolding) = (0, 0, false);
+        if (exp != 0 || power != 0)
+            Display(exp, power);
     }
 
     private void SendComet(
