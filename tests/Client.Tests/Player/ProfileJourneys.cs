@@ -271,6 +271,23 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void A_levels_card_that_a_quit_took_away_comes_again_and_once_closed_stays_closed()
+    {
+        using var game = Game.Start(world => world.Player.Level(3), new GameOptions { KeepsWorld = true });
+        var needed = game.Server.Read(world => world.World.Tables.heroGDS.Skip(2).First().XP_REQUIRED);
+        game.Arrange(world => world.Player.Exp(needed));
+        game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 3);
+
+        game.Restart();
+        game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 5);
+        Assert.Equal(4, game.Find<PlayerLevelupView>().to);
+        game.Back();
+        game.Restart();
+        game.Wait(3);
+        Assert.False(game.Shows<PlayerLevelupView>());
+    }
+
+    [Fact]
     public void Another_lords_profile_shows_his_record_and_worn_pieces_and_offers_a_gift_only_with_a_seal()
     {
         var rival = MapCoord.zero;

@@ -26,6 +26,9 @@ public sealed class PlayerLevelupView : ZyrContent
 
     public int to { get; set; }
 
+    /// <summary>Whether the lord closed the card himself; one that a quit or a lost link took away is shown again.</summary>
+    public bool isSeen { get; private set; }
+
     private static PlayerProxy Lord => PlayerProxy.Instance;
 
     public bool isShow() => Node.ActiveInHierarchy;
@@ -33,7 +36,7 @@ public sealed class PlayerLevelupView : ZyrContent
     public void initData(int level)
     {
         clearData();
-        to = level;
+        (to, isSeen) = (level, false);
         setDatas(level);
     }
 
@@ -88,6 +91,12 @@ public sealed class PlayerLevelupView : ZyrContent
     {
         foreach (var row in items)
             Utils.collectionItems(row.ico, row.Count);
+        CloseSeen();
+    }
+
+    public void CloseSeen()
+    {
+        isSeen = true;
         window.CloseWindow();
     }
 
@@ -120,18 +129,25 @@ public sealed class PlayerLevelupView : ZyrContent
         value = Kit.Text().Toned(Tone.Good).Trailing().At(CardWidth - 100, -18));
 }
 
-/// <summary>Opens the pop-up for its level, and when it goes, remembers that level and asks the HUD about the next.</summary>
+/// <summary>Opens the pop-up for its level, and when the lord closes it, remembers that level and asks the HUD about the next.</summary>
 public sealed class PlayerLevelupViewMediator(PlayerLevelupView view) : ZyrContentMediator<PlayerLevelupView, int>(view)
 {
     /// <summary>The level whose skill points the skill tutorial shows how to spend.</summary>
     private const int SkillsLevel = 2;
 
-    protected override void OnCreate(int level) => View.initData(level);
+    protected override void OnCreate(int level)
+    {
+        View.initData(level);
+        Window.OnCustomCloseHandler = View.CloseSeen;
+    }
 
+    /// <summary>Only a card that the lord closed counts as seen, so that one a quit or a lost link took away comes again.</summary>
     public override void OnRemove()
     {
         base.OnRemove();
-        if (View.to <= 0)
+        if (Window.Exists() && Window.OnCustomCloseHandler == View.CloseSeen)
+            Window.OnCustomCloseHandler = null;
+        if (View.to <= 0 || !View.isSeen)
             return;
         PlayerProxy.Instance.savePlayerLevel(View.to);
         SendNotification(new PlayerLevelupNotication(PlayerLevelupNotication.CHECK_NEXT_LEVELUP, PlayerProxy.Instance.Level));
