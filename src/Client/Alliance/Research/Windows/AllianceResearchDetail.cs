@@ -22,7 +22,7 @@ public sealed class AllianceResearchDetail : ZyrContent
 {
     public const int TYPE_RES = 1, TYPE_GOLD = 2;
 
-    private const int Width = 1000, Left = 50, ColumnWidth = 484;
+    private const int Width = 1000, Left = 50, ColumnWidth = 484, DonationsY = -310;
 
     public static readonly ContentKey<AllianceResearchVO> Content = new(ContentID.ALLIANCE_RESEARCH_DETAIL);
 
@@ -99,19 +99,26 @@ public sealed class AllianceResearchDetail : ZyrContent
                     .Node).Pivoted(Pivot.Left).At(24, -48)).At(Left, -200),
         view.donateGo = Kit.Group(
             (view.resColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickResDonate?.Invoke(), view.ShowInfo, out view.resDonateBtn)).Node
-                .At(Left, -310),
+                .At(Left, DonationsY),
             (view.goldColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickGoldDonate?.Invoke(), view.ShowInfo, out view.goldDonateBtn)).Node
-                .At(Left + Width - ColumnWidth, -310)),
-        view.donateCountdownGo = Kit.VStack(
-            10,
-            Kit.Text(I18n.T("research.alliance.donate_countdown")),
-            view.donateCountdownTime = Kit.Heading().Toned(Tone.Bad)).Aligned(Align.Centre).Pivoted(Pivot.Top).At(Left + Width / 2f, -360).Hidden().Node,
+                .At(Left + Width - ColumnWidth, DonationsY)),
+        // While the donations wait, the wait stands on a plate in the place of the two ways of donating, as wide as both.
+        view.donateCountdownGo = Kit.RowPlate(
+            Width,
+            DonationColumn.Height,
+            Kit.VStack(
+                12,
+                Kit.HStack(8, Kit.Icon("ico_time", 34), Kit.Text(I18n.T("research.alliance.donate_countdown"))).Aligned(Align.Centre),
+                view.donateCountdownTime = Kit.Heading().Toned(Tone.Bad))
+                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Width / 2f, -DonationColumn.Height / 2f)).At(Left, DonationsY).Node.Hidden(),
         Kit.Layer(new Panel { Depth = 4 }.Holding(view.gains = new FloatingText { FontSize = 28 }).Node.At(Left + Width / 2f, -300)));
 }
 
 /// <summary>One way of donating: its cost, the donations left, what one earns, and the button.</summary>
 public sealed class DonationColumn : Component
 {
+    public const int Height = 230;
+
     public Label lblCost = null!, lblCount = null!, lblGet = null!;
     public Label[] rewards = [];
     public Sprite icon = null!;
@@ -136,7 +143,7 @@ public sealed class DonationColumn : Component
         var labels = new Label[3];
         Kit.RowPlate(
             width,
-            230,
+            Height,
             Kit.VStack(
                 12,
                 Kit.HStack(6, column.icon = Kit.Icon("ico_food", 40), column.lblCost = Kit.Heading()).Aligned(Align.Centre),
