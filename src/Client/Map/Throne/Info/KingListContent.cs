@@ -20,11 +20,13 @@ public sealed class KingListContent : Component
         page.listView.numOfRows = _ => page.kings.Count;
         page.listView.itemForRowAtIndexPath = (list, index) =>
             list.ReuseOrCreate(page.row).Set(item => item.SetData(page.kings[index], page.kings.Count - index));
-        // The kings stand in a tray as wide as the paper, however few the kingdom has crowned.
+        // The kings stand in a tray as wide as the paper, however few the kingdom has crowned, with the crown in the room they leave.
+        const int TrayWidth = Width + 2 * Kit.TrayMargin, TrayHeight = Height + 2 * Kit.TrayMargin;
         var root = Kit.Area(
             1000,
             484,
-            Kit.Tray(Width + 2 * Kit.TrayMargin, Height + 2 * Kit.TrayMargin, page.listView).At(20, -12).Node,
+            Kit.Tray(TrayWidth, TrayHeight, page.listView, TrayEmblem.In(TrayWidth, TrayHeight, "title_gw", TrayEmblem.Below(page.listView)))
+                .At(20, -12).Node,
             page.emptyWarning = Kit.Text(I18n.T("common.nolastking")).Toned(Tone.Soft).At(20 + Width / 2f, -200).Node.Hidden());
         root.Node.Attach(page);
         return page;
