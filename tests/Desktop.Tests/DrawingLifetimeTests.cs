@@ -543,6 +543,43 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// A sheet too large for a page whole, held halved from being drawn small, as a figure's in the scene, shows as the card holds
+    /// it in the first frame that draws it larger, as a window's does, rather than be decoded ahead in that frame; a worker decodes
+    /// it meanwhile, and it is sent whole, and shows so, once its pixels are at hand.
+    /// </summary>
+    [Fact]
+    public void A_large_sheet_held_halved_shows_so_until_a_worker_has_decoded_it_whole()
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        var sheet = Plain("sheet", 1600, 800, SKColors.Red);
+        var (camera, ahead) = Scene(stage, Way.Straight, [sheet]);
+
+        camera.Size = 15;
+        for (var frame = 0; frame < 4; frame++)
+            window.Draw(stage);
+        var context = Texture.CardContext!;
+        var held = sheet.OnGraphicsCard(context, 2, () => { }).Scale;
+        camera.Draws = false;
+        window.Draw(stage);
+        (camera.Size, camera.Draws) = (7.5f, true);
+        window.Draw(stage);
+        var (decodedAhead, first) = (ahead.Seen.Contains(sheet), sheet.OnGraphicsCard(context, 1, () => { }));
+
+        var frames = 1;
+        while (sheet.OnGraphicsCard(context, 1, () => { }).Scale < 1 && frames < 100)
+        {
+            window.Draw(stage);
+            frames++;
+        }
+        var whole = sheet.OnGraphicsCard(context, 1, () => { });
+
+        Assert.Equal((0.5f, false, 0.5f), (held, decodedAhead, first.Scale));
+        Assert.True(frames < 100, "The sheet was never sent whole.");
+        Assert.Equal((1f, SKColors.Red), (whole.Scale, TexelOf(whole, 800, 400)));
+    }
+
+    /// <summary>
     /// Pictures in a row down the screen of a camera, each 50 texels to a unit, drawn by sprites, by one renderer whose pixels may be
     /// kept, or as the parts of a ground; and after them what sees the pictures each frame decodes ahead.
     /// </summary>

@@ -138,7 +138,12 @@ public sealed partial class Texture
         var isMoving = false;
         if (isHeld && cardHasSmallerCopies && CopiesUnneededLately(spread, HalvingsFor(spread, MostHalvingsOnPage)) is { } unneeded)
             (halvings, smallerCopies, wasLeftWithoutCopies, isMoving) = (unneeded, false, true, true);
-        if (!isHeld || halvings < cardHalvings || smallerCopies != cardHasSmallerCopies)
+        var isSent = !isHeld || halvings < cardHalvings || smallerCopies != cardHasSmallerCopies;
+
+        // A large picture wanted in more detail shows as it is held until a worker has its pixels at hand.
+        if (isSent && isHeld && !isMoving && IsShownAsHeldWhileDecoded && !ArePixelsAtHand())
+            isSent = false;
+        if (isSent)
         {
             beforeSending();
 
@@ -473,10 +478,19 @@ public sealed partial class Texture
     }
 
     // A picture held as its file's lazy image, as one drawn on the processor for a capture is, has its pixels decoded again to be sent.
-    // So has one that the card holds only at a size or without the copies that the draw cannot use, as one drawn small before.
+    // So has one that the card holds only at a size or without the copies that the draw cannot use, as one drawn small before, unless
+    // it is shown as it is held until they are decoded on a worker.
     private bool IsMissingOn(GRContext context, Coming draw) =>
         !isReleased && !isLeftUnsent && source is null && (image is null || image.IsLazyGenerated) && decodedAhead is null
-        && decoding is null && ((card is null && onPage is null) || cardContext != context || !ServesOnCard(draw));
+        && decoding is null && ((card is null && onPage is null) || cardContext != context || (!ServesOnCard(draw) && !IsShownAsHeldWhileDecoded));
+
+    /// <summary>
+    /// Whether a draw that needs the picture in more detail than the card holds it, or with smaller copies, shows the copy held until
+    /// its pixels are decoded on a worker, and sends it only then. So for a picture too large for a page whole, such as a figure's
+    /// sheet drawn small in the scene and large in a window: decoding it would hold up the window's first frame by itself, and the
+    /// copy held shows it only a little less sharp for the few frames that the worker takes.
+    /// </summary>
+    private bool IsShownAsHeldWhileDecoded => Math.Max(PixelWidth, PixelHeight) > PicturePages.LongestSide;
 
     /// <summary>Whether the copy the card holds serves a draw as it is, without being sent again: the tests of the draws themselves.</summary>
     private bool ServesOnCard(Coming draw)
