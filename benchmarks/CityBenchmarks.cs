@@ -9,11 +9,12 @@ internal static class CityBenchmarks
     /// The lord is an officer of an alliance, as a grown lord is, so that its windows are those of a member; he has long since seen
     /// its window and the introduction that the first sight of it brings.
     /// </summary>
-    public static Game Start() => Games.Start(world =>
+    /// <param name="photographs">Whether the driver photographs each window content it first sees, as it does for the tests.</param>
+    public static Game Start(bool photographs = true) => Games.Start(world =>
     {
         world.Player.GrownCity(CastleLevel).Dragon(type: 0, level: DragonLevel).InAlliance(AlliancePosition.R4);
         world.Player.State.Lord.States.Add(FIRST_ATTR.OPEN_ALLIANCE);
-    });
+    }, new GameOptions { Photographs = photographs });
 
     public static FrameTimes Panning(GameWindow window, ReferenceFrame between)
     {

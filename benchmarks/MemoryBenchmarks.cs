@@ -8,7 +8,7 @@ internal static class MemoryBenchmarks
     /// <summary>The most resident memory of the process, in megabytes, once the city, the map and every window have been seen.</summary>
     public static double PeakResident(GameWindow window)
     {
-        using (var game = CityBenchmarks.Start())
+        using (var game = CityBenchmarks.Start(photographs: false))
         {
             FrameTimes.Of(game, window, () =>
             {
@@ -49,7 +49,7 @@ internal static class MemoryBenchmarks
     /// <summary>The game's managed heap after many rounds of city, map and windows, over its heap after a few.</summary>
     public static double Growth()
     {
-        using var game = CityBenchmarks.Start();
+        using var game = CityBenchmarks.Start(photographs: false);
         var tour = new WindowTour(game);
         var (round, afterFew) = (0, 0L);
         for (; round < FewRounds; round++)

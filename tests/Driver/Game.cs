@@ -23,6 +23,7 @@ public sealed partial class Game : PlayedGame
     private Game(Action<Scenario>? arrange, GameOptions options) : base(options.Start, options.Settings)
     {
         (keepsWorld, greets, explainsMap, introducesFeatures) = (options.KeepsWorld, options.Greets, options.ExplainsMap, options.IntroducesFeatures);
+        Photographs = options.Photographs;
         Server = StartServer(arrange);
         Launch();
     }
@@ -247,4 +248,7 @@ public sealed record GameOptions
     /// seen them all, and no tutorial comes over the city or a window of its own accord.
     /// </summary>
     public bool IntroducesFeatures { get; init; }
+
+    /// <summary>Photographs each window content the first time it settles, for people to look at; on unless a figure is measured.</summary>
+    public bool Photographs { get; init; } = true;
 }

@@ -17,11 +17,20 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
     /// <summary>Lets through the problems whose description contains the text, for journeys that cause them on purpose.</summary>
     public void Expect(string problem) => expected.Add(problem);
 
+    /// <summary>
+    /// Whether settling photographs each window content not seen before. The memory figures leave it out: each photograph draws the
+    /// whole scene again into a picture of the screen's size, reads that back from the graphics card and encodes it, which no
+    /// player's game does.
+    /// </summary>
+    protected bool Photographs { get; init; } = true;
+
     /// <summary>Lets half a second pass, for replies to arrive and windows to open, and looks the result over.</summary>
     public void Settle()
     {
         Frames(SettleFrames);
         Inspect();
+        if (!Photographs)
+            return;
         var covered = IsSomethingPassing();
         foreach (var id in Sight.ContentsOnTop().Where(id => !Photographed.Contains(id)))
         {

@@ -108,8 +108,22 @@ public class TestStage : IDisposable
         Frames();
     }
 
-    /// <summary>Leaves the screen as artifacts/screens/NAME.png.</summary>
-    public virtual void Picture(string name) => AtomicFile.Write(Path.Combine(Repository.Screens, name + ".png"), Stage.Screenshot().EncodePng());
+    /// <summary>
+    /// Leaves the screen as artifacts/screens/NAME.png. The still is freed at once: left to the collector, its recording would hold
+    /// the pages of pictures it drew from, which take no more pictures meanwhile, and its pixels on the graphics card.
+    /// </summary>
+    public virtual void Picture(string name)
+    {
+        var still = Stage.Screenshot();
+        try
+        {
+            AtomicFile.Write(Path.Combine(Repository.Screens, name + ".png"), still.EncodePng());
+        }
+        finally
+        {
+            still.Release();
+        }
+    }
 
     public virtual JourneyException Failure(string problem) => new(problem);
 
