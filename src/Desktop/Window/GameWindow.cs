@@ -121,6 +121,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         canvas.Scale(scale);
         backBuffer.Present(show: paint(canvas, state));
         NativeHeap.Sweep();
+        ManagedHeap.Sweep();
     }
 
     /// <summary>A point of the window as a point of the logical screen.</summary>
