@@ -5,6 +5,9 @@ public static class Layers
 {
     public const int Default = 0;
     public const int UI = 5;
+
+    /// <summary>Drawn over every scene and the interface, by a camera of its own: what a device shows over the game, such as its store.</summary>
+    public const int Overlay = 30;
     public const int All = -1;
 
     public static int Mask(params ReadOnlySpan<int> layers)

@@ -30,11 +30,11 @@ public static class Pointer
     public static Node? Pick(Vector2 screenPoint) => Router.Pick(screenPoint).Node;
 
     /// <summary>
-    /// Whether the flat interface covers a point, so that the world behind it should leave the pointer alone. A press that the
-    /// interface took stays its own until it lifts, even when what it fell on has gone, as the dimming round a window that the
-    /// press closed.
+    /// Whether the flat interface, or the overlay over it, covers a point, so that the world behind it should leave the pointer
+    /// alone. A press that the interface took stays its own until it lifts, even when what it fell on has gone, as the dimming
+    /// round a window that the press closed, or the prompt whose button the press answered.
     /// </summary>
-    public static bool IsOverInterface(Vector2 screenPoint) => Pressed?.Layer == Layers.UI || Pick(screenPoint)?.Layer == Layers.UI;
+    public static bool IsOverInterface(Vector2 screenPoint) => IsInterface(Pressed) || IsInterface(Pick(screenPoint));
 
     /// <summary>Whether anything of the interface covers a point or holds the press under way.</summary>
     public static bool IsOverAnything(Vector2 screenPoint) => Pressed is not null || Pick(screenPoint) is not null;
@@ -54,4 +54,6 @@ public static class Pointer
         Matrix3x2.Invert(camera.Project(node.LocalToWorld), out var inverse) ? inverse : default;
 
     private static Node? Alive(Node? node) => node.Exists() ? node : null;
+
+    private static bool IsInterface(Node? node) => node?.Layer is Layers.UI or Layers.Overlay;
 }

@@ -18,4 +18,18 @@ public sealed class StoreJourneyTests
         game.Tap<StorePrompt>(prompt => prompt.btnBuy);
         Assert.Equal(gold + offer.IapGDS.iap_gold, PlayerProxy.Instance.Gold);
     }
+
+    [Fact]
+    public void A_tap_on_the_prompt_over_the_city_reaches_the_prompt_alone()
+    {
+        using var game = Game.Start();
+        var offer = PaymentProxy.Instance.getIapNormalList()[0];
+        var touched = new List<Node?>();
+        MainGame.Instance.touch.TouchDown += gesture => touched.Add(gesture.Picked);
+
+        // A building or landmark under the button would open as well, over the purchase's result.
+        PaymentProxy.Instance.BuyProductID(offer.IapGDS.iap_demand, offer.IapGDS.iap_id, offer);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        Assert.Empty(touched);
+    }
 }

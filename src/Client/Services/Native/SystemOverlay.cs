@@ -3,7 +3,6 @@ namespace Zyr.Services;
 /// <summary>What a phone would draw over the game: it lies above every scene and survives a restart of the client.</summary>
 public sealed class SystemOverlay : Component
 {
-    private const int Layer = 30;
     private const int CameraDepth = 1000;
 
     private SystemOverlay() { }
@@ -25,8 +24,8 @@ public sealed class SystemOverlay : Component
     {
         var overlay = new SystemOverlay();
         var root = InterfaceRoot.Create(Kit.Mirrored(overlay));
-        root.Node.Layer = Layer;
-        (root.Camera.Depth, root.Camera.LayerMask) = (CameraDepth, Layers.Mask(Layer));
+        root.Node.Layer = Layers.Overlay;
+        (root.Camera.Depth, root.Camera.LayerMask) = (CameraDepth, Layers.Mask(Layers.Overlay));
         Stage.Current.Add(root.Node).KeepAcrossScenes();
         return overlay;
     }
