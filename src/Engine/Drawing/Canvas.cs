@@ -336,9 +336,10 @@ public sealed partial class Canvas : IDisposable
                 return;
             var window = new SKRect(kept.Left * scale, kept.Top * scale, kept.Right * scale, kept.Bottom * scale);
 
-            // A picture alone is drawn as a plain picture, whose draws the graphics library already joins whatever their transforms;
-            // one on a page joins the draws of the others on it, however they are tinted.
-            if (shown.IsShared && Gather(image, new ReadOnlySpan<SKRect>(in window), corner, brush, sampling, target.TotalMatrix.PreConcat(texelsToPlace)))
+            // Gathered whether it lies on a page or alone: the graphics library does not join draws of a turned picture alone, and
+            // the repeats of the fifty march lines across a map went to the driver one by one, some three hundred draws a frame.
+            // One on a page joins the draws of the others on it, however they are tinted.
+            if (Gather(image, new ReadOnlySpan<SKRect>(in window), corner, brush, sampling, target.TotalMatrix.PreConcat(texelsToPlace)))
                 return;
             Load(brush);
             target.DrawImage(image, Moved(window, corner), texelsToPlace.MapRect(window), sampling, paint);
