@@ -9,6 +9,9 @@ public sealed class FeatureTutorialJourneys
     private const int CastleSlot = 0, VipHour = 40801, BuilderSpeedup = 40011, Rune1 = 70001, Rune2 = 70002, Rune3 = 70003;
     private const int RuneSpireLevel = 10;
 
+    /// <summary>Frames for a hand to turn and lean to where it stays.</summary>
+    private const int HandSettleFrames = 20;
+
     private static readonly GameOptions Introduced = new() { IntroducesFeatures = true };
 
     private static TutorialTaskVO? Running => TutorialProxy.Instance.CurrentTask;
@@ -117,6 +120,9 @@ public sealed class FeatureTutorialJourneys
         OpenLair(game);
         Assert.Equal(13, Running!.Count);
         game.FollowTutorial();
+        // The hand that points at the travel leans clear of the captions of the row of buttons below it.
+        game.Frames(HandSettleFrames);
+        Assert.Empty(game.WordsUnderTutorialHand());
         game.FollowTutorial();
         Assert.True(game.Shows<DragonTravalConfirm>());
         game.FollowTutorial();

@@ -30,6 +30,7 @@ public sealed class TutorialHandTurn : Component
 
     private float turned, lean;
     private Vector2 leantAt = new(float.NaN);
+    private bool leantFromAbove;
 
     protected override void LateUpdate()
     {
@@ -40,8 +41,8 @@ public sealed class TutorialHandTurn : Component
         var turn = (target.LocalAngles.Z % 360 + 360) % 360;
         var wanted = turn switch
         {
-            < 45 or > 315 when y < Room => 180 - Lean(camera, target, at),
-            < 45 or > 315 => HangsPastFoot(camera, target) ? (at.X > Screen.Width / 2f ? Aside : -Aside) : 0,
+            < 45 or > 315 when y < Room => 180 - Lean(camera, target, at, fromAbove: true),
+            < 45 or > 315 => HangsPastFoot(camera, target) ? (at.X > Screen.Width / 2f ? Aside : -Aside) : Lean(camera, target, at, fromAbove: false),
             > 135 and < 225 => y > Screen.Height - Room ? 180 : 0,
             _ when y > Screen.Height - SideRoom => -turn,
             _ when y < SideRoom => 180 - turn,
@@ -75,12 +76,15 @@ public sealed class TutorialHandTurn : Component
         return x < HandCore / 2 || x > Screen.Width - HandCore / 2;
     }
 
-    /// <summary>The least lean towards the middle at which the hand lies on none of the words round the target, or the most.</summary>
-    private float Lean(Camera camera, Node target, Vector2 at)
+    /// <summary>
+    /// The least lean towards the middle at which the hand, coming from above or from below, lies on none of the words round the
+    /// target, or the most: below a window's button lie the buttons of the row under it, whose captions a straight hand would cover.
+    /// </summary>
+    private float Lean(Camera camera, Node target, Vector2 at, bool fromAbove)
     {
-        if (Vector2.Distance(at, leantAt) < MovedFar)
+        if (Vector2.Distance(at, leantAt) < MovedFar && fromAbove == leantFromAbove)
             return lean;
-        leantAt = at;
+        (leantAt, leantFromAbove) = (at, fromAbove);
         var words = WordsRound(target);
         var held = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
 
@@ -88,12 +92,13 @@ public sealed class TutorialHandTurn : Component
         var localRightIsScreenRight = camera.WorldToScreen(target.ToWorld(Vector3.UnitX)).X > at.X;
         var side = localRightIsScreenRight == at.X < Screen.Width / 2f ? 1 : -1;
         var screenSide = localRightIsScreenRight ? side : -side;
+        var (up, from) = fromAbove ? (1, 180) : (-1, 0);
         foreach (var each in Leans)
         {
             var radians = each * MathF.PI / 180;
-            var reach = TutorialView.FrameReach(Node, 180 - side * each) ?? held;
+            var reach = TutorialView.FrameReach(Node, from - up * side * each) ?? held;
             // The hand bobs away from its target and back, and must keep off the words all the way.
-            var core = Rect.Around(at + new Vector2(screenSide * reach * MathF.Sin(radians), reach * MathF.Cos(radians)), new Vector2(HandCore))
+            var core = Rect.Around(at + new Vector2(screenSide * reach * MathF.Sin(radians), up * reach * MathF.Cos(radians)), new Vector2(HandCore))
                 .Inflate(TutorialView.BobReach, TutorialView.BobReach);
             lean = side * each;
             if (!words.Exists(core.Overlaps))
