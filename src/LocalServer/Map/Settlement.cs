@@ -51,15 +51,28 @@ internal static class Settlement
             map.IsFree(cell) && cell.Within(1).All(near => map.At(near) is not AllianceBuilding { TypeId: AllianceBuildingType.CITY });
     }
 
-    /// <summary>People settle as near the heart as they can, and the seeded neighbours around them.</summary>
+    /// <summary>
+    /// People settle as near the heart as they can, and the seeded neighbours around them. A person settles first where the
+    /// nearest castles are all of lords of no alliance: whatever alliance he joins, the first castle he finds is one he may
+    /// scout, where one of his allies could stand as near.
+    /// </summary>
     private static IEnumerable<MapCoord> Candidates(Player player)
     {
-        var castles = player.Kingdom.Players.Where(other => other != player).Select(other => other.Cell).ToList();
+        var others = player.Kingdom.Players.Where(other => other != player).ToList();
+        var castles = others.ConvertAll(other => other.Cell);
         var district = Heart.Within(FirstReach + castles.Count(castle => castle.Distance(Heart) < OuterDistrict));
         var cells = player.IsNeighbour
             ? Shuffled(player.World, district.Where(cell => cell.Distance(Heart) > Elbowroom))
             : district.OrderBy(Heart.Distance);
-        return cells.Where(cell => castles.TrueForAll(castle => castle.Distance(cell) >= Elbowroom));
+        var roomy = cells.Where(cell => castles.TrueForAll(castle => castle.Distance(cell) >= Elbowroom));
+        return player.IsNeighbour ? roomy : roomy.OrderBy(cell => !NearestAreFree(cell));
+
+        bool NearestAreFree(MapCoord cell)
+        {
+            if (castles.Count == 0) return true;
+            var nearest = castles.Min(castle => castle.Distance(cell));
+            return others.TrueForAll(other => other.AllianceId == 0 || other.Cell.Distance(cell) > nearest);
+        }
     }
 
     private static IEnumerable<MapCoord> Shuffled(World world, IEnumerable<MapCoord> cells)

@@ -56,6 +56,10 @@ public sealed class KingdomTests
             var sight = player.World.Tables.ViewOf(ViewKind.Castle, player.City.CastleLevel)!.VIEW;
             var seen = player.Kingdom.Players.Where(lord => lord != player && lord.Cell.Distance(player.Cell) <= sight).ToList();
             Assert.Contains(seen, lord => !player.IsFriendOf(lord) && !lord.IsShielded);
+
+            // The castle he finds first, whichever way he looks, is one he may scout: no ally stands as near.
+            var nearest = seen.Min(lord => lord.Cell.Distance(player.Cell));
+            Assert.All(seen.Where(lord => lord.Cell.Distance(player.Cell) == nearest), lord => Assert.False(player.IsFriendOf(lord)));
             return 0;
         });
     }
