@@ -193,6 +193,8 @@ public sealed class FeatureTutorialJourneys
         game.Until(() => Running is SkillTutorialTask, seconds: 5);
         game.FollowTutorial();
         game.Picture("scene-feature-tutorial-skill");
+        // The lord's level, on its plate under the portrait, reads over the ring and the hand.
+        Assert.False(game.IsUnderTutorialHighlight(game.TutorialTargets[0].Node.GetInParents<ZyrAvatar>()!.lblLevel));
         game.FollowTutorial();
         Assert.True(game.Shows<PlayerInfoView>());
         game.Picture("scene-feature-tutorial-skill-button");

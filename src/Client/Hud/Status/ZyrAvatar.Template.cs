@@ -4,6 +4,11 @@ public sealed partial class ZyrAvatar
 {
     private const int BarWidth = 124;
 
+    /// <summary>The depth of a tutorial's highlight on the avatar: over the portrait, under the plate of the lord's level.</summary>
+    public const int HighlightDepth = 1;
+
+    private const int LevelDepth = HighlightDepth + 1;
+
     /// <summary>Hangs from the screen's corner.</summary>
     internal static ZyrAvatar Build()
     {
@@ -28,9 +33,9 @@ public sealed partial class ZyrAvatar
     private Node Portrait() => Kit.Group(
         Kit.Sprite("hud_avatar_ground"),
         avatarIco = Kit.Picture(92, 92),
-        Kit.Sprite("hud_avatar_frame").OnTap(OnClickAvatar).Marked("AvatarButton"),
+        Kit.Sprite("hud_avatar_frame").OnTap(OnClickAvatar).With(new TutorialAvatarMarker { ID = "AvatarButton" }),
         player_exp = Kit.Icon("hud_exp_ring", 124).Set(ring => (ring.FillDirection, ring.FillAmount) = (FillDirection.Radial, 0)),
-        Kit.Sprite("hud_level", 52, 28).At(0, -54).Holding(lblLevel = Kit.Caption().Small()),
+        Kit.Sprite("hud_level", 52, 28).At(0, -54).AtDepth(LevelDepth).Holding(lblLevel = Kit.Caption().Small().AtDepth(LevelDepth + 1)),
         skillStatus = Kit.Icon("hud_skill", 34).At(-42, -40).Hidden());
 
     private Sprite VipBadge() => Kit.Sprite("hud_gold_pill", 88, 34).OnTap(OnClickVIP).Marked("VipButton").Holding(

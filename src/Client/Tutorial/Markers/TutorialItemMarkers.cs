@@ -37,3 +37,12 @@ public class TutorialCircleMenuItemMarker : TutorialHighlightTargetMarker
         ID = $"CircleMenu_{Node.Parent?.Parent?.Name}";
     }
 }
+
+/// <summary>
+/// Marks the lord's avatar in the HUD. The plate of his level hangs across the foot of the ring round the portrait, so the
+/// highlight stands among the avatar's widgets, under the plate, where the overlay would lay the ring and hand over the level.
+/// </summary>
+public sealed class TutorialAvatarMarker : TutorialHighlightTargetMarker
+{
+    public override int? HighlightDepth => Hud.ZyrAvatar.HighlightDepth;
+}
