@@ -188,7 +188,7 @@ public sealed class SendingJourneys
 
         var (scout, food) = (Open<ScoutView>(game, rival, MenuItemIcoConstants.SPY), PlayerProxy.Instance.Food);
         Assert.Equal(game.Cell(rival).VO.playerName, scout.lblTarget.Text);
-        Assert.Same(Resources.LoadTexture(ResourceManager.GetMapCastleTextureByLevel(game.Cell(rival).VO.city_level)), scout.picTarget.Texture);
+        Assert.Same(Keep(game.Cell(rival)), scout.picTarget.Texture);
         var (cost, promised) = (scout.lblCostNum.Text, scout.lblTime.Text);
         game.Tap(scout.btnScout);
         game.Tap<ZyrAlert>(alert => alert.btnOk);
@@ -208,7 +208,7 @@ public sealed class SendingJourneys
         });
         var confirm = Open<ReinforceConfirm>(game, cell, MenuItemIcoConstants.REINFORCE);
         // The portrait shows the ally's castle as the map paints it, under the ally's name.
-        Assert.Equal(Resources.LoadTexture(ResourceManager.GetMapCastleTextureByLevel(game.Cell(cell).VO.city_level)), confirm.picTarget.Texture);
+        Assert.Same(Keep(game.Cell(cell)), confirm.picTarget.Texture);
         Assert.Equal(game.Cell(cell).VO.playerName, confirm.lblTarget.Text);
         Assert.True(confirm.ribbon.Node.ActiveInHierarchy && confirm.lblTarget.Text.Length > 0);
         var total = int.Parse(confirm.lblCapacityNumber.Text.Split('/')[1].Replace(",", ""));
@@ -280,6 +280,10 @@ public sealed class SendingJourneys
     private static SelectTroopListItem Row(Game game, int unitId) => game.Find<SelectTroopListItem>(row => row.troop.type_id == unitId);
 
     private static SelectTroopList Occupy(Game game, MapCoord cell) => Open<SelectTroopList>(game, cell, MenuItemIcoConstants.OCCUPY);
+
+    /// <summary>The picture of the keep that the map draws for a castle.</summary>
+    private static Texture? Keep(HexCell cell) =>
+        Assert.IsType<MapCastleObj>(cell.dataLayer.dataObj).castle.rendererList.Single(piece => piece.Node.ActiveSelf).Texture;
 
     private static T Open<T>(Game game, MapCoord cell, string entry) where T : ZyrContent
     {

@@ -195,7 +195,7 @@ public sealed partial class SelectTroopList
         else
             picture.Texture = cell switch
             {
-                { isCity: true } => Resources.LoadTexture(ResourceManager.GetMapCastleTextureByLevel(cell.city_level)),
+                { isCity: true } => Resources.LoadTexture(MapCastleStages.PathOf(MapCastleStages.Of(cell.level))),
                 { IsFogTower: true } => MonsterProxy.Instance.loadFogTowerTexture(0),
                 { isAllianceBuilding: true, building: { } building } => AllianceBuildingTexture(building),
                 _ => null,
@@ -203,5 +203,21 @@ public sealed partial class SelectTroopList
         // Open ground and a camp on it, and anything else the map has no picture for, are drawn as the map draws a camp.
         if (picture.Texture is null)
             map.setMapResMaterial(picture, MapTypeConstants.RESIDE);
+        if (cell is { isCity: true, skin: > 0 })
+            PaintSkin(picture, cell.skin);
+    }
+
+    /// <summary>
+    /// A castle that wears a skin, as the map shows it in place of its keep. The picture arrives from its bundle; until it does,
+    /// or if it never does, the keep of its level stands there, and a picture painted meanwhile with another cell keeps that.
+    /// </summary>
+    private static void PaintSkin(Picture picture, int skin)
+    {
+        var keep = picture.Texture;
+        Bundles.LoadAsset<Texture>(picture, MapCastleObj.SkinPrefix + skin, worn =>
+        {
+            if (worn is not null && picture.Texture == keep)
+                picture.Texture = worn;
+        });
     }
 }
