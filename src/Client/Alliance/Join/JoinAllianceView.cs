@@ -47,15 +47,19 @@ public sealed class JoinAllianceView : SimpleListView
     }
 
     [Template(ContentID.JOINALLIANCEVIEW_CONTENT)]
-    private static Node Template(JoinAllianceView view) => Kit.Paper(
-        Kit.SearchBar(
-            RowWidth, RowWidth - 250, I18n.T("alliance.search.input.limit"), SearchLimit, view.onClickSearch, out view.searchInput,
-            out view.btnSearch).At(30, -40),
-        Kit.Tray(
-            RowWidth + 2 * Kit.TrayMargin,
-            ListHeight,
-            Kit.ListView(view, RowWidth, ListHeight - 2 * Kit.TrayMargin, Kit.Prototype<JoinAllianceItem>(JoinAllianceItem.Template),
-                I18n.T("alliance.join.empty"))).At(30 - Kit.TrayMargin, -86));
+    private static Node Template(JoinAllianceView view)
+    {
+        const int TrayWidth = RowWidth + 2 * Kit.TrayMargin;
+        var list = Kit.ListView(
+            view, RowWidth, ListHeight - 2 * Kit.TrayMargin, Kit.Prototype<JoinAllianceItem>(JoinAllianceItem.Template), I18n.T("alliance.join.empty"));
+        // A search that finds one alliance or two shows the alliance's emblem in the room the rows leave.
+        return Kit.Paper(
+            Kit.SearchBar(
+                RowWidth, RowWidth - 250, I18n.T("alliance.search.input.limit"), SearchLimit, view.onClickSearch, out view.searchInput,
+                out view.btnSearch).At(30, -40),
+            Kit.Tray(TrayWidth, ListHeight, list, TrayEmblem.In(TrayWidth, ListHeight, "hud_alliance", TrayEmblem.Below(list)))
+                .At(30 - Kit.TrayMargin, -86));
+    }
 }
 
 /// <summary>An alliance found: its badge, name, leader, power, members and language, and its join button.</summary>
