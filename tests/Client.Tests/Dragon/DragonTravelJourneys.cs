@@ -20,9 +20,14 @@ public sealed class DragonTravelJourneys
         Assert.All([travel.lblTravalDesc, travel.lblCenterDesc], words => Assert.False(words.PrintedScreenBounds().Overlaps(portrait)));
         game.Picture("scene-dragon-travelling");
 
-        // Away, the dragon can be neither stroked, fed nor talked to, and what those would give is not shown either.
+        // Away, the dragon can be neither stroked, fed nor talked to, and what those would give is not shown either; its nest is
+        // empty, in the window and in the city.
         game.Back();
         var dialog = game.Find<DragonDialog>();
+        var lair = game.City.Scene.dragonBuilding;
+        Assert.False(lair.dragonNode.ActiveSelf);
+        Assert.False(dialog.ShownPage!.dragonTarget.Node.ActiveSelf);
+        Assert.True(dialog.ShownPage.travelSign.ActiveSelf);
         Assert.All(
             new Node[] { dialog.btnStroke.Node, dialog.btnFeed.Node, dialog.btnTalk.Node, dialog.lblTouchPoint.Node, dialog.lblTalkPoint.Node },
             part => Assert.False(part.ActiveInHierarchy));
@@ -36,6 +41,7 @@ public sealed class DragonTravelJourneys
         Assert.True(travel.travalGroup.ActiveSelf);
         Assert.Equal(I18n.T("common.confirm"), travel.lblBtn.Text);
         Assert.Contains(travel.items, find => find.item!.id == RedSoulStone && find.count >= 1);
+        Assert.True(lair.dragonNode.ActiveSelf);
         game.Picture("dragon_traval_confirm");
 
         var stones = ItemProxy.Instance.getPlayerItemCount(RedSoulStone);

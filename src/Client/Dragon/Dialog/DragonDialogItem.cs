@@ -1,7 +1,7 @@
 namespace Zyr.Dragon;
 
 /// <summary>
-/// One page of the dragons' strip: a dragon in its nest, or its egg. The figure or the egg is painted again only when the page
+/// One page of the dragons' strip: a dragon in its nest, its egg, or the sign of its travel in a nest it has left. The figure or the egg is painted again only when the page
 /// comes to show another dragon, another stage, or an egg where a dragon stood.
 /// </summary>
 public sealed class DragonDialogItem : ViewListItem
@@ -13,6 +13,7 @@ public sealed class DragonDialogItem : ViewListItem
 
     public Figure dragonTarget = null!;
     public Picture eggTexture = null!;
+    public Node travelSign = null!;
 
     public DragonVO dragon { get; private set; } = null!;
 
@@ -30,14 +31,16 @@ public sealed class DragonDialogItem : ViewListItem
         height,
         Kit.Picture(400, 245).At(width / 2f, -height + 150).Set(it => it.Texture = Resources.RequireTexture("Textures/Dragon/dragon_lair")),
         page.eggTexture = Kit.Picture(200, 200).At(width / 2f, -height + 210),
-        page.dragonTarget = new Figure { Depth = 2 }.At(width / 2f, -height + 130)).Set(it => it.AddCollider()).Node);
+        page.dragonTarget = new Figure { Depth = 2 }.At(width / 2f, -height + 130),
+        page.travelSign = Kit.Icon("ico_dragon_travel", 96).At(width / 2f, -height + 170).Node).Set(it => it.AddCollider()).Node);
 
     public void SetData(DragonVO shown)
     {
         dragon = shown;
         var isEgg = shown.ShowsEgg;
         eggTexture.SetActive(isEgg);
-        dragonTarget.SetActive(!isEgg);
+        dragonTarget.SetActive(!isEgg && !shown.IsTravaling);
+        travelSign.SetActive(!isEgg && shown.IsTravaling);
         var before = dragonSwitch;
         dragonSwitch = isEgg ? ShowsEgg : ShowsDragon;
         var sameKind = before == ShowsNothing || before == dragonSwitch;

@@ -5,7 +5,8 @@ namespace Zyr.Dragon;
 
 /// <summary>
 /// The dragon's lair at the edge of the city: the default dragon's egg with its hatching time, a hand when there is something to
-/// do, and once hatched the dragon itself, resting in its nest with its level and now and then flying a lap over the city.
+/// do, and once hatched the dragon itself, resting in its nest with its level and now and then flying a lap over the city, or its
+/// empty nest while it travels.
 /// </summary>
 [Register(typeof(DragonBuildingMediator))]
 public sealed class DragonBuilding : BaseBuilding, ILandmark
@@ -162,7 +163,8 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         countDownGroup.SetActive(false);
         levelSign.SetActive(true);
         lblLevel.Text = shown.level.FormatWithComma();
-        dragonNode.SetActive(true);
+        // A dragon on its travel is seen on the world map, not here: its nest stays empty until it is home.
+        dragonNode.SetActive(!shown.IsTravaling);
         // A dragon away on its flight keeps the figure it left with until it is back.
         if (shownFigure != (shown.DragonType, shown.stage) && dragonPoint.SetModel(DragonModel.Create(shown.DragonType, shown.stage, UnitsPerPixel)))
             shownFigure = (shown.DragonType, shown.stage);
