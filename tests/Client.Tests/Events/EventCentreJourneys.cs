@@ -33,6 +33,15 @@ public class EventCentreJourneys
         Assert.Equal(tab.vo!.info.requirement!.Count, tab.m_slider.m_body.Children.Count);
         game.Picture(ContentID.ACTIVITY_PAYMENT_CONTENT);
 
+        // The points earned against a cap read under a heading of their own column.
+        var capped = tab.second_list.Node.Children.Select(row => row.Get<ActivityPointItem>()!).First(row => row.lblProgress.Node.ActiveSelf);
+        var column = tab.progressTitle.PrintedScreenBounds();
+        Assert.True(tab.progressTitle.Node.ActiveInHierarchy);
+        Assert.InRange(capped.lblProgress.PrintedScreenBounds().Centre.X, column.Left, column.Right);
+        tab.scrollView.MoveRelative(new Vector2(0, 600));
+        tab.scrollView.RestrictWithinBounds();
+        game.Picture("scene-activity-ways-to-earn");
+
         game.Tap(tab.m_slider.m_body.Children[1]);
         game.Until(() => game.Shows<ObtainItem>(), what: "the stage's rewards");
         Assert.Equal(RewardVO.OfItem(tab.vo.rewardGDSList[1][0][1], 1).itemName, game.Find<ObtainItem>().lblName.Text);

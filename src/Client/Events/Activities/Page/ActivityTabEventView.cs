@@ -24,6 +24,9 @@ public sealed class ActivityTabEventView : Component
     public Label six_lblStage = null!, six_point = null!;
     public Flow six_list = null!;
     public Label lblDouble = null!, fourth_lblDescTitle = null!;
+
+    /// <summary>The heading of the column of points earned against a cap, shown while some way of earning has one.</summary>
+    public Label progressTitle = null!;
     public Node doubleImage = null!;
     public Flow fourth_list = null!;
     public ActivityParticipateItem[] participateList = [];
@@ -115,6 +118,7 @@ public sealed class ActivityTabEventView : Component
         for (var index = rows.Count; index < details.demande.Count; index++) second_list.Add(ActivityPointItem.Create(Inner, index).Node);
         foreach (var (index, task) in details.demande.Index())
             second_list.Node.Children[index].Get<ActivityPointItem>()!.SetData(task.desc, task.point.FormatWithComma(), task.cur_point, task.max_point);
+        progressTitle.Node.SetActive(details.demande.Exists(task => task.max_point >= 1));
         doubleImage.SetActive(details.info.doubles > 0);
         lblDouble.Text = $"x{details.info.doubles}";
     }
@@ -185,7 +189,8 @@ public sealed class ActivityTabEventView : Component
             Inner,
             40,
             Kit.Caption(I18n.T("event.tab.view.getpoint.title.requirement")).Leading().At(20, -20),
-            Kit.Caption(I18n.T("event.tab.view.getpoint.title.point")).At(ActivityPointItem.PointX, -20)),
+            Kit.Caption(I18n.T("event.tab.view.getpoint.title.point")).At(ActivityPointItem.PointX, -20),
+            view.progressTitle = Kit.Caption(I18n.T("common.progress")).At(ActivityPointItem.ProgressX, -20)),
         view.second_list = Kit.VStack(0));
 
     private static Stack Leaders(ActivityTabEventView view) => view.fourth = Card(
