@@ -1,8 +1,8 @@
 namespace Zyr.Dragon;
 
 /// <summary>
-/// One page of the dragons' strip: a dragon in its nest, its egg, or the sign of its travel in a nest it has left. The figure or the egg is painted again only when the page
-/// comes to show another dragon, another stage, or an egg where a dragon stood.
+/// One page of the dragons' strip: a dragon in its nest, its egg, or the sign of its travel in a nest it has left. The figure or
+/// the egg is painted again only when the page comes to show another dragon, another stage, or an egg where a dragon stood.
 /// </summary>
 public sealed class DragonDialogItem : ViewListItem
 {
