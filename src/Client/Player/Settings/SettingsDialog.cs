@@ -150,9 +150,9 @@ public sealed class SettingsDialogMediator(SettingsDialog view) : ZyrContentMedi
 
     private void ClickLeaderboard()
     {
-        if (IsLeaderboardLocked(out _))
+        if (IsLeaderboardLocked(out var level))
         {
-            ZyrAlert.Show(I18n.T("alert.warning.rank.limitlevel"), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT, "", null, null, "");
+            ZyrAlert.Show(I18n.T("alert.warning.rank.limitlevel", ("level", level)), "", ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT, "", null, null, "");
             return;
         }
         Show(RankView.Content);

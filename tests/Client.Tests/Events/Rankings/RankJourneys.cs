@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zyr.Client.Tests.Journeys;
 
 namespace Zyr.Client.Tests.Events;
@@ -18,12 +19,14 @@ public class RankJourneys
         using var game = Game.Start(world => world.QuietLords().Player.Castle(2).InAlliance());
         SettingsJourneys.OpenSettings(game);
         var entry = game.Find<SettingsDialog>().lblLeaderBoard.Node;
+        SettingsDialogMediator.IsLeaderboardLocked(out var level);
         game.Tap(entry);
-        Assert.True(game.Reads(I18n.T("alert.warning.rank.limitlevel")));
+        // The notice names the level that the castle must reach.
+        Assert.True(game.Reads(I18n.T("alert.warning.rank.limitlevel", ("level", level))));
+        Assert.Contains(level.ToString(CultureInfo.InvariantCulture), I18n.T("alert.warning.rank.limitlevel", ("level", level)));
         Assert.False(game.Shows<RankView>());
         game.Back();
 
-        SettingsDialogMediator.IsLeaderboardLocked(out var level);
         game.Arrange(world => world.Player.Castle(level));
         game.Until(() => !SettingsDialogMediator.IsLeaderboardLocked(out _), what: "the castle reaches the level");
         game.Tap(entry);
