@@ -80,8 +80,9 @@ public abstract partial class PlayedGame
     /// <summary>
     /// The words of the interface that a hand of the shown step lies on, but for those of the target it points at and the gains
     /// that fly past: a label counts when its printed text reaches into the middle of the hand's picture. The badges and bars of
-    /// the city and the map, which stand round the target and move under the hand with the camera, are not counted, but the names
-    /// and costs of a circle menu's entries are, even those of the entry pointed at; nor, while a window is open, what lies behind it.
+    /// the city and the map, which stand round the target and move under the hand with the camera, are not counted, but the
+    /// countdown of a job's bar over the city and the names and costs of a circle menu's entries are, even those of the entry pointed
+    /// at; nor, while a window is open, what lies behind it.
     /// </summary>
     public List<string> WordsUnderTutorialHand()
     {
@@ -90,7 +91,9 @@ public abstract partial class PlayedGame
         var hands = HandCores();
         var window = Sight.FrontContent();
         return [.. Sight.Labels()
-            .Where(label => (label.Node.Layer == Layers.UI || label.Node.GetInParents<MenuList>() is not null) && label.Node.GetInParents<FlyIcon>() is null)
+            .Where(label => (label.Node.Layer == Layers.UI || label.Node.GetInParents<MenuList>() is not null
+                    || label.Node.GetInParents<CityWorkerBar>() is not null)
+                && label.Node.GetInParents<FlyIcon>() is null)
             .Where(label => window is null || label.Node.IsWithin(window))
             .Where(label => hands.Exists(hand => (!label.Node.IsWithin(hand.Target.Node) || label.Node.GetInParents<MenuList>() is not null)
                 && label.PrintedScreenBounds().Overlaps(hand.Core)))

@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Tutorial;
 /// <summary>A new lord plays the first-time tutorial in the real client, by its highlights alone.</summary>
 public sealed class FirstTimeJourneys
 {
-    private const int Steps = 44, BarracksStep = 9, TrainingMenuStep = 19, FogStep = 26, SendTroopsStep = 31;
+    private const int Steps = 44, FreeBuildStep = 7, BarracksStep = 9, TrainingMenuStep = 19, FogStep = 26, SendTroopsStep = 31;
     private const int LoggingCampSlot = 101, BarracksSlot = 6, FarmSlot = 102;
 
     /// <summary>Longer than any step waits on the game: the free finish's flag, a training, the map's moves.</summary>
@@ -61,6 +61,8 @@ public sealed class FirstTimeJourneys
         // From here on every step that speaks or points is seen on the screen: none is passed over unshown, and no hand lies on the
         // words around what it points at.
         var (shown, hidden) = (new SortedSet<int>(), new List<string>());
+        FollowUntil(game, step => step == FreeBuildStep, shown, hidden);
+        game.Picture("scene-fte-free-build");
         FollowUntil(game, step => step == TrainingMenuStep, shown, hidden);
         game.Picture("scene-fte-menu");
         FollowUntil(game, step => step == FogStep - 1, shown, hidden);

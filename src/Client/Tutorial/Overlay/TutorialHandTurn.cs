@@ -109,7 +109,7 @@ public sealed class TutorialHandTurn : Component
 
     /// <summary>
     /// Where the words of the interface print that share the target's window, or lie outside every window when the target does,
-    /// but for the target's own.
+    /// with those of the scene behind, such as the countdown of a job's bar over the city; but for the target's own.
     /// </summary>
     private static List<Rect> WordsRound(Node highlight)
     {
@@ -120,10 +120,12 @@ public sealed class TutorialHandTurn : Component
         foreach (var label in (window?.Node ?? Stage.Current.Root).GetAllInChildren<Label>(includeInactive: false))
         {
             if (label is { IsRunning: true, Text.Length: > 0, Alpha: > 0, Panel: { FinalAlpha: > 0 } panel } && panel.IsVisible(label)
-                && label.Node.Layer == Layers.UI && !label.Node.IsWithin(marker.Node)
-                && (window is not null || label.Node.GetInParents<ZyrWindow>() is null))
+                && !label.Node.IsWithin(marker.Node)
+                && (window is not null ? label.Node.Layer == Layers.UI : label.Node.GetInParents<ZyrWindow>() is null && SeenOutsideWindows(label)))
                 words.Add(label.PrintedScreenBounds());
         }
         return words;
     }
+
+    private static bool SeenOutsideWindows(Label label) => label.Node.Layer == Layers.UI || Camera.ForLayer(label.Node.Layer) is not null;
 }
