@@ -339,6 +339,55 @@ public sealed partial class DrawingLifetimeTests
         Assert.True(alone.All(picture => IsSentAgain(picture, context)), "The scene's pictures outlived the budget once the cover went.");
     }
 
+    /// <summary>
+    /// While the ground's pixels are kept, no tile of it is drawn, and a window's pictures pushed its tiles out first, those on the
+    /// screen and those just off it: the next short move of the camera, as to a building at the city's edge, decoded them all again
+    /// in one frame. The tiles within a screen of the view keep their place on the card under a cover; one farther off makes room.
+    /// </summary>
+    [Fact]
+    public void Ground_tiles_near_the_view_keep_their_place_on_the_card_while_its_pixels_are_kept()
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        var camera = CameraOn(stage, new Vector3(0, 0, 10));
+        var ground = new Backdrop { IsOpaque = true };
+        stage.Add(ground.Node);
+        var cover = new ScreenCover();
+        stage.Add(cover.Node);
+
+        // Longer than a page takes, so that each is held alone: under the camera, a little below the screen and far below it.
+        float[] rows = [0, -20, -60];
+        var tiles = rows.Select((row, i) => Plain($"tile {i}", 1100, 60, SKColors.Olive)).ToArray();
+        foreach (var (tile, row) in tiles.Zip(rows))
+        {
+            var sprite = new WorldSprite { Texture = tile, UnitsPerPixel = 1 / 50f };
+            sprite.Node.SetParent(ground.Node);
+            sprite.Node.LocalPosition = new Vector3(0, row, 0);
+        }
+        foreach (var row in rows.Reverse())
+        {
+            camera.Node.LocalPosition = new Vector3(0, row, 10);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                stage.Step();
+                window.Draw(stage);
+            }
+        }
+        var keptDraws = ground.KeptDraws;
+
+        cover.CoversScreen = true;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            stage.Step();
+            window.Draw(stage);
+            Texture.EndFrameOnCard(budget: 0);
+        }
+        var context = Texture.CardContext!;
+
+        Assert.True(keptDraws > 0, "The ground's pixels were never kept.");
+        Assert.Equal([false, false, true], tiles.Select(tile => IsSentAgain(tile, context)));
+    }
+
     /// <summary>Whether drawing a picture at its own size on the card would send it there again.</summary>
     private static bool IsSentAgain(Texture picture, GRContext context)
     {

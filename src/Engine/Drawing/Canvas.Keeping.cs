@@ -283,6 +283,13 @@ public sealed partial class Canvas
     /// <summary>Where an area of the current plane lands on the target, in its pixels.</summary>
     internal SKRect OnTarget(Rect area) => target.TotalMatrix.MapRect(Flip(area));
 
+    /// <summary>Whether an area of the target lies within one screen's width and height of what shows of it.</summary>
+    internal bool IsNearView(SKRect area)
+    {
+        var clip = target.DeviceClipBounds;
+        return SKRect.Inflate(clip, clip.Width, clip.Height).IntersectsWith(area);
+    }
+
     /// <summary>Ends a frame of the window: frees the pixels kept for whatever it did not show.</summary>
     internal void EndFrame()
     {

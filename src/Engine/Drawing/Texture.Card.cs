@@ -241,6 +241,17 @@ public sealed partial class Texture
         CardContext = null;
     }
 
+    /// <summary>
+    /// Counts the picture, if the graphics card holds it, as drawn in this frame though nothing drew it: pixels kept from it showed
+    /// instead, or it lies just off the screen, where a short move of the camera brings it in. The budget would otherwise let it go
+    /// first, as the one drawn longest ago, and that move would decode and send it again in one frame.
+    /// </summary>
+    internal void KeepOnCard()
+    {
+        if (card is not null || onPage is not null)
+            lastDrawn = frame;
+    }
+
     internal static long BytesOnGraphicsCard => onCardBytes;
 
     /// <summary>The pictures decoded ahead in the frame being drawn, until it ends.</summary>

@@ -105,6 +105,8 @@ public sealed class Backdrop : Renderer
             canvas.SetTransform(part.Node.LocalToWorld);
             var landed = canvas.OnTarget(look.Bounds);
             bounds = bounds.IsEmpty ? landed : SKRect.Union(bounds, landed);
+            if (canvas.IsNearView(landed))
+                look.Texture.KeepOnCard();
         }
         looks.RemoveRange(parts.Count, looks.Count - parts.Count);
         canvas.SetScreenTransform(plane);
