@@ -5,7 +5,7 @@ namespace Zyr.Client.Tests.Journeys;
 /// <summary>The windows that tell about buildings and resources, and what can be done from them.</summary>
 public class BuildingInfoJourneys
 {
-    private const int WatchtowerSlot = 2, Field = 101;
+    private const int CastleSlot = 0, WatchtowerSlot = 2, Field = 101;
     private const int Food1k = 10101, Food5k = 10102, Mortar = 40301;
 
     private static CityVO Town => CityProxy.Instance.City;
@@ -62,6 +62,19 @@ public class BuildingInfoJourneys
         AssertButtonsInReadingOrder(info.btnUpgrade, info.btnMore);
         game.Tap(info.btnMore);
         game.Picture("scene-watchtower-levels");
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(20)]
+    public void The_castles_window_pictures_the_castle_that_the_city_shows_at_its_level(int level)
+    {
+        using var game = Game.Start(world => world.Player.Castle(level));
+        var shown = game.City.Building(CastleSlot)!.Node.GetAllInChildren<PictureRenderer>().Select(picture => picture.Texture).ToList();
+        var band = Assert.Single(Enumerable.Range(1, 4), band => shown.Contains(Resources.RequireTexture($"Textures/Building/castle/castle_{band}")));
+        var info = game.OpenInfo(CastleSlot);
+        Assert.Same(Resources.RequireTexture($"Textures/Building/castle/castle_ui_{band}"), info.ico.Texture);
+        game.Picture($"scene-castle-info-{level}");
     }
 
     [Fact]

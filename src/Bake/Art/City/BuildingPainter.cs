@@ -2,7 +2,8 @@ namespace Zyr.Bake;
 
 /// <summary>
 /// Paints each design in the four level bands, as "Textures/Building/type/type_1" to "_4", with its lit windows as
-/// "type_lights_1" to "_4", and as the portrait "type_ui".
+/// "type_lights_1" to "_4", and as the portrait "type_ui"; a building whose window shows it as the city does at its level has a
+/// portrait of each band as well, "type_ui_1" to "_4".
 /// </summary>
 internal abstract class BuildingPainter : IPainter
 {
@@ -16,6 +17,9 @@ internal abstract class BuildingPainter : IPainter
     /// <summary>By the building's type name. A design reads <see cref="Model.Band"/> to grow with its level.</summary>
     protected abstract Dictionary<string, Action<Model>> Designs { get; }
 
+    /// <summary>The types whose windows show the building of the band its level is in.</summary>
+    protected virtual IReadOnlySet<string> PortraitsByBand => new HashSet<string>();
+
     public IEnumerable<Artwork> Paint(Studio studio)
     {
         foreach (var (type, design) in Designs)
@@ -25,6 +29,8 @@ internal abstract class BuildingPainter : IPainter
             {
                 yield return Iso.Picture($"{name}_{style.Band}", at => design(at.In(style))) with { Density = CityDensity };
                 yield return WindowLight.Picture($"{name}_lights_{style.Band}", at => design(at.In(style)));
+                if (PortraitsByBand.Contains(type))
+                    yield return Portrait($"{name}_ui_{style.Band}", at => design(at.In(style)));
             }
             yield return Portrait($"{name}_ui", design);
         }

@@ -13,6 +13,9 @@ internal sealed class Court : BuildingPainter
         ["miracle"] = HangingGardens,
     };
 
+    /// <summary>The castle's window shows the castle that stands in the city, which changes with every band.</summary>
+    protected override IReadOnlySet<string> PortraitsByBand => new HashSet<string> { "castle" };
+
     /// <summary>A citadel: a walled court with squat bastions, a tall keep, and a palace wing beside it.</summary>
     public static void Castle(Model at)
     {

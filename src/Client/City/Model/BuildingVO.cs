@@ -88,7 +88,7 @@ public class BuildingVO(CityVO? city = null) : ZyrClientVO
 
     public string picPath => type_id switch
     {
-        BuildingConstants.WALLS =>
+        BuildingConstants.WALLS or BuildingConstants.CASTLE =>
             $"Textures/Building/{type_name}/{type_name}_ui_{ResourceManager.GetCityBuildingTextureIndexByLevel(level)}",
         BuildingConstants.WATCHTOWER => ico,
         _ => $"Textures/Building/{type_name}/{type_name}_ui",
