@@ -32,6 +32,10 @@ public sealed class DragonTravelJourneys
             new Node[] { dialog.btnStroke.Node, dialog.btnFeed.Node, dialog.btnTalk.Node, dialog.lblTouchPoint.Node, dialog.lblTalkPoint.Node },
             part => Assert.False(part.ActiveInHierarchy));
         game.Picture("scene-dragon-away");
+        game.Back();
+        game.City.Reveal(lair);
+        game.Picture("scene-dragon-lair-away");
+        game.Tap(game.City.Reveal(lair));
         game.Tap<DragonDialog>(view => view.btnTravel.Node);
         travel = game.Find<DragonTravalConfirm>();
 
