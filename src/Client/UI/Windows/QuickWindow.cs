@@ -42,6 +42,7 @@ public class QuickWindow : ZyrWindow
             return;
         }
         IsShowUI = true;
+        NoteShown();
         head!.title = "";
         if (shown.StandsAlone)
         {
@@ -135,7 +136,7 @@ public class QuickWindow : ZyrWindow
         });
         window.rightTween.Finished += () => sheet.SetActive(window.IsShowUI);
         // The screen's mask dims and blurs what lies behind, as for every window; this one only takes the taps beside the card.
-        window.mask = Kit.Dimmer().OnTap(window.Hide).Set(it => it.Alpha = 0).Hidden();
+        window.mask = Kit.Dimmer().OnTap(window.OnMaskTapped).Set(it => it.Alpha = 0).Hidden();
         window.numbering = new UIWindow { JoinsByItself = false };
         return new Node(window.GetType().Name).With(window.panel = new Panel(), window.numbering, window).Add(window.mask, sheet);
     }
@@ -154,6 +155,12 @@ public class QuickWindow : ZyrWindow
         var room = content.Node.Parent!;
         foreach (var part in room.Parent!.Children.Where(part => part != room))
             part.SetActive(shown);
+    }
+
+    private void OnMaskTapped()
+    {
+        if (!IsJustShown)
+            Hide();
     }
 
     private void AllowClose(bool allowed) => head!.closeButton!.Node.SetActive(allowClose = allowed);

@@ -59,7 +59,7 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
         ShowContent(contentId, data);
         Node.SetActive(true);
         isShow = true;
-        shownAt = Time.RealSeconds;
+        NoteShown();
         frame?.UpdateCurrentWindow(id);
     }
 
@@ -129,9 +129,17 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
     /// <summary>A press hard on the tap that opened the window, as the second of a double tap, belongs to that tap and closes nothing.</summary>
     public void OnMaskPressed()
     {
-        if (isShow && maskevent && Time.RealSeconds - shownAt >= DoubleTapSeconds)
+        if (isShow && maskevent && !IsJustShown)
             OnClose();
     }
+
+    /// <summary>
+    /// Whether the window showed less than a double tap's length ago: a tap on the mask then is the second of the double tap that
+    /// opened it, where the first fell, and not meant to close it.
+    /// </summary>
+    protected bool IsJustShown => Time.RealSeconds - shownAt < DoubleTapSeconds;
+
+    protected void NoteShown() => shownAt = Time.RealSeconds;
 
     /// <summary>Centres a block of that size in the window, and draws the frame round it if the style does so.</summary>
     public void SetSize(int width, int height)

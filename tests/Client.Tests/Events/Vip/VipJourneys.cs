@@ -22,7 +22,9 @@ public class VipJourneys
         Assert.Equal(I18n.T("common.vip") + " 2", first.nextLevel.Text);
         Assert.True(first.count > 0);
 
-        game.Tap(view.activeVIPBtn);
+        // The second tap of a double tap falls beside the card that the first brought, which stays.
+        game.DoubleTap(view.activeVIPBtn);
+        Assert.True(game.Shows<GetAndUseItemWindow>());
         game.TakeOffer();
         game.Until(() => view.remainTime.Node.ActiveInHierarchy, what: "the VIP time shows");
         Assert.False(view.activeAnimation.ActiveInHierarchy);
