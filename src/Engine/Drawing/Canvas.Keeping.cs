@@ -31,6 +31,9 @@ public sealed partial class Canvas
     private bool isFrame;
     private long frame;
 
+    // The frame that pixels were last kept anew in.
+    private long keptIn = -1;
+
     /// <summary>
     /// Records into <paramref name="calls"/> what <paramref name="draw"/> draws, instead of drawing it, and leaves the plane and
     /// the clips as they were, whatever the drawing left open.
@@ -68,9 +71,10 @@ public sealed partial class Canvas
     /// Where on the target the drawing lands, piece by piece, when it is not opaque: only the squares of the pixels kept that
     /// these touch are copied, so that the clear ones between them, as in the middle of an interface, cost no blending.
     /// </param>
+    /// <param name="mayWaitToKeep">Whether it is drawn straight, to be kept in a later frame, if pixels were kept anew in this one.</param>
     internal void DrawKept<T>(
         KeptPicture picture, bool changed, SKRect bounds, bool isOpaque, T state, Action<T, Canvas> draw,
-        int steadyBeforeKept = SteadyBeforeKept, List<SKRect>? parts = null)
+        int steadyBeforeKept = SteadyBeforeKept, List<SKRect>? parts = null, bool mayWaitToKeep = false)
     {
         ReleaseLights();
         var m = target.TotalMatrix;
@@ -108,6 +112,18 @@ public sealed partial class Canvas
             picture.Release();
         if (picture.Image is null || !placed.Contains(shown))
         {
+            // Pixels kept anew are drawn apart and then copied, more work than drawing them straight, and the layers of a window
+            // that has come to rest would all be kept in the same frame, the slowest of its opening. Past the first, a layer is
+            // drawn straight, which looks the same, and kept in a frame after.
+            if (mayWaitToKeep && keptIn == frame)
+            {
+                if (keptPictures.Contains(picture))
+                    picture.LastShown = frame;
+                draw(state, this);
+                return;
+            }
+            keptIn = frame;
+
             // A pixel to spare round what is drawn, whose edge may round outwards once it has moved by a fraction of one.
             placed = SKRectI.Intersect(
                 SKRectI.Inflate(clip, clip.Width / MarginShare, clip.Height / MarginShare), isOpaque ? filled : SKRectI.Inflate(filled, 1, 1));
@@ -179,7 +195,7 @@ public sealed partial class Canvas
     /// <summary>
     /// Draws what <paramref name="draw"/> draws from the current plane, keeping what it can for the frames after. It first goes
     /// through the calls without drawing them and compares them with those of the frame before; then it copies what keeps looking
-    /// the same from pixels kept in a few layers, as <see cref="DrawKept{T}(KeptPicture, bool, SKRect, bool, T, Action{T, Canvas}, int, List{SKRect})"/>
+    /// the same from pixels kept in a few layers, as <see cref="DrawKept{T}(KeptPicture, bool, SKRect, bool, T, Action{T, Canvas}, int, List{SKRect}, bool)"/>
     /// does, and makes the other calls again over them. A layer whose calls change is drawn straight once and kept from the frame
     /// after. What draws a mesh or copies of a picture, which are not written down, is drawn straight.
     /// </summary>
@@ -221,7 +237,7 @@ public sealed partial class Canvas
             {
                 for (var i = 0; i < layer.held.Count; i++)
                     layer.calls.Draw(canvas, layer.held[i].Start, layer.held[i].End);
-            }, steadyBeforeKept: 1, parts: kept.PartsOf(step.Layer));
+            }, steadyBeforeKept: 1, parts: kept.PartsOf(step.Layer), mayWaitToKeep: true);
         }
         SetScreenTransform(plane);
         kept.End();
