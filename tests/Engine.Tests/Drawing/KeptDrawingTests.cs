@@ -95,11 +95,26 @@ public sealed class KeptDrawingTests : StageTest
             below.Tint(29, Color.White.WithAlpha(frame % 10 == 9 ? 0 : 0.2f + frame % 10 * 0.05f));
             AssertFrameAsStraight($"frame {frame}");
             if (frame == 19)
-                before = Draws();
+                before = KeptDraws();
         }
-        Assert.Equal(before, Draws());
+        Assert.Equal(before, KeptDraws());
+    }
 
-        int Draws() => Enumerable.Range(0, 3).Sum(layer => camera.KeptRuns[0].LayerAt(layer).Picture.Draws);
+    [Fact]
+    public void Layers_that_come_to_rest_together_are_kept_one_a_frame_and_look_the_same_meanwhile()
+    {
+        // A glow that keeps changing between the cards below and those on top splits them into two layers, which settle together.
+        below.Set(29, below[29] with { Area = Rect.Around(default, new Vector2(900, 500)) });
+        var (most, before) = (0, 0);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            below.Tint(29, Color.White.WithAlpha(0.2f + frame % 10 * 0.05f));
+            AssertFrameAsStraight($"frame {frame}");
+            (most, before) = (Math.Max(most, KeptDraws() - before), KeptDraws());
+        }
+
+        Assert.Equal(1, most);
+        Assert.All(new[] { 0, 1 }, layer => Assert.Equal(1, camera.KeptRuns[0].LayerAt(layer).Picture.Draws));
     }
 
     [Fact]
@@ -145,6 +160,8 @@ public sealed class KeptDrawingTests : StageTest
         var texture = Texture.FromPixels($"card {index}", 2, 2, [colour, Color.White, Color.White, colour.WithAlpha(0.5f)]);
         return new Card(texture, Rect.Around(place, new Vector2(chance.Next(20, 110), chance.Next(20, 80)) * 2), Color.White, Additive: false);
     }
+
+    private int KeptDraws() => Enumerable.Range(0, 3).Sum(layer => camera.KeptRuns[0].LayerAt(layer).Picture.Draws);
 
     private void Settle()
     {
