@@ -19,11 +19,15 @@ public class TestStage : IDisposable
     public TestStage(DateTimeOffset? start = null, IReadOnlyDictionary<string, string>? settings = null)
     {
         Clock = new FakeTimeProvider(start ?? Morning);
+        Device = new DeviceClock(Clock);
         Settings = settings ?? new Dictionary<string, string>();
         OpenStage();
     }
 
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>The clock the game reads, which a test may put forward or back without moving the server's.</summary>
+    public DeviceClock Device { get; }
     public HeadlessHost Host { get; } = new();
     public Stage Stage { get; private set; } = null!;
     public string DataFolder => Path.Combine(scratch.FullName, "data");
@@ -156,7 +160,7 @@ public class TestStage : IDisposable
         StaticState.Reset();
         Log.Written += Record;
         Directory.CreateDirectory(DataFolder);
-        Stage = new Stage(new StageOptions(Clock)
+        Stage = new Stage(new StageOptions(Device)
         {
             ContentFolder = Repository.BuiltIn,
             DataFolder = DataFolder,

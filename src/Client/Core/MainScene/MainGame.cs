@@ -26,7 +26,8 @@ public sealed partial class MainGame : Component
     /// <summary>The circle menu of the scene that is shown.</summary>
     public MenuList? currentMenuList;
 
-    private DateTime? m_pauseTime;
+    // On the steady clock, so that the device's clock put forward during a short pause restarts nothing.
+    private double? m_pauseTime;
 
     public event Action? LoadMainSceneComplete;
     public event Action? OnRestartGameHandler;
@@ -80,8 +81,8 @@ public sealed partial class MainGame : Component
     protected override void OnPause(bool paused)
     {
         if (paused)
-            m_pauseTime = Time.UtcNow;
-        if (!paused && Time.UtcNow - m_pauseTime > restart_time)
+            m_pauseTime = Time.RealSeconds;
+        if (!paused && Time.RealSeconds - m_pauseTime > restart_time.TotalSeconds)
         {
             OnRestartGameHandler?.Invoke();
             return;

@@ -6,8 +6,6 @@ public sealed partial class NetProxy
     private const int AllChats = -1;
     private const int CrossKingdomChat = 6;
 
-    private static int DeviceTime => Time.UtcNow.ToUnixTime();
-
     public void ConnectServer(string url)
     {
         Enter(LoadingStep.CONNECT_LINESERVER);
@@ -21,7 +19,7 @@ public sealed partial class NetProxy
         {
             if (reply is { succ: 0, port: >= 1 })
                 FollowRedirect(reply);
-            else if (reply.maintaince_time > DeviceTime)
+            else if (reply.maintaince_time > Settings.ServerTime)
                 SendNotification(new NetErrorNotication(NetErrorNotication.SERVER_MAINTANCE, reply.maintaince_time));
             else if (reply is { succ: 1, userid: not 0 })
                 AcceptLogin(reply);
@@ -61,7 +59,7 @@ public sealed partial class NetProxy
                 InitPlayerInfo();
                 ZyrPlatform.Instance.TrackLoginGameServerEvent();
             }
-            else if (DeviceTime < reply.forbid_endtime)
+            else if (Settings.ServerTime < reply.forbid_endtime)
             {
                 SendNotification(new NetErrorNotication(NetErrorNotication.FORBID_LOGIN, reply.forbid_endtime));
             }
@@ -164,11 +162,11 @@ public sealed partial class NetProxy
 
     private static void LogInAndSetClock(Action loggedIn)
     {
-        var departure = DeviceTime;
+        var departure = Time.RealSeconds;
         Send(AccountProxy.GameSvrArgs(ZyrGameVO.kid), reply =>
         {
             if (reply.code != 1) return;
-            Settings.ServerTime = reply.server_time + (DeviceTime - departure) / 2;
+            Settings.ServerTime = reply.server_time + (int)((Time.RealSeconds - departure) / 2);
             loggedIn();
         });
     }

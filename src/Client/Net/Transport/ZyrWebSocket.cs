@@ -9,7 +9,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
     public const string GuestSuffix = "_Guest";
 
     private int nextAckId;
-    private DateTime switchStageTime;
+    private TimeSpan? switchStageTime;
 
     public ZyrWebSocket(Uri uri, bool isGuest, ZyrSocketOptions? options = null)
     {
@@ -33,11 +33,16 @@ public sealed class ZyrWebSocket : IWebSocketListener
     public bool isReConnect { get; private set; }
 
     public int ReconnectAttempts { get; private set; }
-    public DateTime ReconnectAt { get; private set; }
-    public DateTime LastHeartbeat { get; private set; }
-    public DateTime LastPongReceived { get; private set; }
+
+    // On the steady clock, which the device's clock being put forward or back does not move: else a clock put back would stop the
+    // pings and a link's return for as long, and one put forward would take a live link for dead.
+    public TimeSpan? ReconnectAt { get; private set; }
+    public TimeSpan? LastHeartbeat { get; private set; }
+    public TimeSpan LastPongReceived { get; private set; }
 
     public string Nickname => NicknameOf(Uri.OriginalString, isGuest);
+
+    private static TimeSpan Now => TimeSpan.FromSeconds(Time.RealSeconds);
 
     public static string NicknameOf(string url, bool isGuest) => isGuest ? url + GuestSuffix : url;
 
@@ -50,7 +55,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
             return;
         }
         state = ZyrWebSocketState.Connecting;
-        ReconnectAt = default;
+        ReconnectAt = null;
         Stage.Current.Heartbeat.Subscribe(OnHeartbeat);
         Implementation = new WebSocketLink(Uri, this);
     }
@@ -75,7 +80,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
         if (state == ZyrWebSocketState.Closed) return;
         StopHeartbeat();
         state = ZyrWebSocketState.Closed;
-        LastHeartbeat = default;
+        LastHeartbeat = null;
 
         // No request is sent again, and a reply never comes over another connection.
         EventCallbacks.ForgetReplies();
@@ -99,7 +104,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
         }
         ReconnectAttempts++;
         isReConnect = true;
-        ReconnectAt = Time.UtcNow + Options.DrawReconnectionDelay();
+        ReconnectAt = Now + Options.DrawReconnectionDelay();
         Close(force: true);
         state = ZyrWebSocketState.Reconnecting;
         Stage.Current.Heartbeat.Subscribe(OnHeartbeat);
@@ -126,14 +131,14 @@ public sealed class ZyrWebSocket : IWebSocketListener
     /// <summary>Called with false on leaving the foreground and true on return: the time between is not held against the server.</summary>
     public void SwitchStage(bool inStage)
     {
-        if (!inStage) switchStageTime = Time.UtcNow;
-        else if (switchStageTime != default) LastPongReceived += Time.UtcNow - switchStageTime;
+        if (!inStage) switchStageTime = Now;
+        else if (switchStageTime is { } left) LastPongReceived += Now - left;
     }
 
     public void OnOpen(WebSocketLink link)
     {
         state = ZyrWebSocketState.Open;
-        LastPongReceived = Time.UtcNow;
+        LastPongReceived = Now;
         ReconnectAttempts = 0;
         OnOpenHandler?.Invoke();
     }
@@ -213,17 +218,17 @@ public sealed class ZyrWebSocket : IWebSocketListener
             EventCallbacks.Call(packet);
             return;
         }
-        LastPongReceived = Time.UtcNow;
-        if (LastHeartbeat != default) OnPingHandler?.Invoke(packet);
+        LastPongReceived = Now;
+        if (LastHeartbeat is not null) OnPingHandler?.Invoke(packet);
     }
 
     private void OnHeartbeat()
     {
-        var now = Time.UtcNow;
+        var now = Now;
         if (state == ZyrWebSocketState.Reconnecting && now >= ReconnectAt) Open();
         if (!Running()) return;
 
-        if (now - LastHeartbeat > Options.PingInterval)
+        if (LastHeartbeat is not { } sent || now - sent > Options.PingInterval)
         {
             SendPacket(new ZyrPacket(ZyrPacket.CMD_HEART_BEAT, ZyrPacket.CMD_HEART_BEAT, null));
             LastHeartbeat = now;

@@ -61,13 +61,14 @@ public class AccountProxy() : Proxy(NAME)
     }
 
     /// <summary>
-    /// The time a login signs. The servers take a login only once, and two signed within the same second would be the same, so each
-    /// signs a later second than the one before, also across a restart of the game. A clock put back by more than a few seconds is
-    /// followed as it is, since a time ahead of the servers' would be refused too.
+    /// The time a login signs: the servers' as far as they have told it, so that a device clock put forward or back while the game
+    /// runs does not have its logins refused as signed for another time. The servers take a login only once, and two signed within
+    /// the same second would be the same, so each signs a later second than the one before, also across a restart of the game. A
+    /// clock put back by more than a few seconds is followed as it is, since a time ahead of the servers' would be refused too.
     /// </summary>
     public static int LoginTime()
     {
-        var (now, last) = (Time.UtcNow.ToUnixTime(), Prefs.GetInt(LastLoginTimeKey));
+        var (now, last) = (Settings.ServerTime, Prefs.GetInt(LastLoginTimeKey));
         var time = last >= now && last - now < MaxLoginTimeLead ? last + 1 : now;
         Prefs.SetInt(LastLoginTimeKey, time);
         return time;
