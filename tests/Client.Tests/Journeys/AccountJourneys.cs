@@ -29,8 +29,10 @@ public class AccountJourneys
         game.Tap(bind.btnGoogle.Node);
         Assert.True(game.Reads(I18n.T("toaster.account.bind.success")));
         Assert.True(AccountProxy.isBindGP());
+        // A bound login offers only its unbinding, in the place of the bind button.
         Assert.True(bind.bindGoodleTick.Node.ActiveInHierarchy && bind.btnUnbindGoogle.Node.ActiveInHierarchy);
-        Assert.False(bind.btnGoogle.IsUsable);
+        Assert.False(bind.btnGoogle.Node.ActiveInHierarchy);
+        Assert.True(bind.btnGoogle.Node.ScreenBounds().Contains(bind.btnUnbindGoogle.Node.ScreenBounds().Centre));
         game.Wait(4);
         game.Picture(ContentID.SETTINGS_ACCOUNT_BIND);
         AssertAccountCard(game, bind, "settings.account.bind.hint");
@@ -94,7 +96,7 @@ public class AccountJourneys
         game.Tap(I18n.T("common.confirm"));
         Assert.True(game.Reads(I18n.T("toaster.account.unbind.success")));
         Assert.False(AccountProxy.isBindFB());
-        Assert.True(bind.btnFacebook.IsUsable);
+        Assert.True(bind.btnFacebook.Node.ActiveInHierarchy && bind.btnFacebook.IsUsable);
         Assert.False(bind.btnUnbindFacebook.Node.ActiveInHierarchy);
 
         // The back key retraces the way in, page by page, and only then closes the window.
@@ -133,7 +135,7 @@ public class AccountJourneys
         game.TapTwiceBeforeTheReply(bind.btnFacebook.Node, Cmd.AccountBindFacebook);
         Assert.Equal((1, false), (game.Requests(Cmd.AccountBindFacebook), game.Shows<ZyrAlert>()));
         Assert.True(AccountProxy.isBindFB());
-        Assert.False(bind.btnFacebook.IsUsable);
+        Assert.False(bind.btnFacebook.Node.ActiveInHierarchy);
     }
 
     private static SettingsAccountBindView OpenBinding(Game game)

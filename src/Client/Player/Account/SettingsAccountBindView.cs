@@ -50,10 +50,7 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
     {
         var state = tick.Node.Parent!.GetAllInChildren<Label>(includeInactive: true).Find(label => label.Node.Name == StateName)!;
         state.Text = isBound ? I18n.T("settings.account.bound").InTone(Tone.Good) : I18n.T("settings.account.notbound");
-        if (isBound)
-            bind.IsUsable = false;
-        else
-            bind.IsUsable = true;
+        bind.Node.SetActive(!isBound);
         tick.Node.SetActive(isBound);
         unbind.Node.SetActive(isBound);
     }
@@ -72,15 +69,19 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
         Row("settings_account", "common.gamecenter", view.OnClickGameCenter, out view.btnGameCenter, out view.lblGameCenter,
             out view.bindGameCenterTick, out view.btnUnbindGameCenter, out view.lblUnbindGameCenter));
 
-    /// <summary>The bind button, and while bound a tick and the button that undoes it; both reach the row's one handler.</summary>
+    /// <summary>
+    /// The bind button, or while bound a tick and the button that undoes it in its place at the row's end; both reach the row's one
+    /// handler.
+    /// </summary>
     private static Node Row(
         string logo, string nameKey, Action onClick, out Button bind, out Label bindCaption, out Sprite tick, out Button unbind,
         out Label unbindCaption)
     {
         const float middle = -SettingsRows.AccountHeight / 2f;
-        bind = Kit.PrimaryButton(onClick).Wide(280).WithCaption(out bindCaption).At(SettingsRows.Width - 170, middle);
-        unbind = Kit.DangerButton(onClick).Small(170).WithCaption(out unbindCaption).At(SettingsRows.Width - 420, middle);
-        tick = Kit.Icon("sign_tick", 48).At(SettingsRows.Width - 540, middle);
+        const int end = SettingsRows.Width - 30, bindWidth = 280, unbindWidth = 170;
+        bind = Kit.PrimaryButton(onClick).Wide(bindWidth).WithCaption(out bindCaption).At(end - bindWidth / 2, middle);
+        unbind = Kit.DangerButton(onClick).Small(unbindWidth).WithCaption(out unbindCaption).At(end - unbindWidth / 2, middle);
+        tick = Kit.Icon("sign_tick", 48).At(end - unbindWidth - 50, middle);
         var row = SettingsRows.Account(logo, nameKey, out var state, tick.Node, unbind.Node, bind.Node);
         state.Node.Name = StateName;
         return row.Node;
