@@ -19,6 +19,25 @@ public class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void The_second_tap_of_a_double_tap_reaches_nothing_that_came_under_the_finger_after_the_first()
+    {
+        var first = Listen(Show(Block(Color.Red)));
+        PointerListener.On(first).Clicked += _ => Mirror.Add(Block(Color.Blue).Set(block => block.Node.Name = "arrived"));
+        Stage.Click(OnScreen(0, 0));
+        var arrived = Pointer.Pick(OnScreen(0, 0))!;
+        Assert.Equal("arrived", arrived.Name);
+        var clicks = 0;
+        PointerListener.On(arrived).Clicked += _ => clicks++;
+
+        Stage.Click(OnScreen(0, 0));
+        Assert.Equal(0, clicks);
+        Assert.Equal(["select True", "press True", "press False", "click"], heard);
+        Stage.Frames(12);
+        Stage.Click(OnScreen(0, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_quick_click_shows_as_pressed_for_a_frame_and_the_switch_silences_everything()
     {
         var block = Listen(Show(Block(Color.Red)));

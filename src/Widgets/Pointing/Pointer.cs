@@ -3,6 +3,9 @@ namespace Zyr.Widgets;
 /// <summary>What the pointer is doing to the interface, for code that polls.</summary>
 public static class Pointer
 {
+    /// <summary>Longer than the gap between the two taps of a double tap, shorter than the time a player takes to tap again.</summary>
+    public const double DoubleTapSeconds = 0.4;
+
     /// <summary>Switched off, no node gets any event; the raw <see cref="Input"/> stays readable.</summary>
     public static bool Enabled { get => Router.Enabled; set => Router.Enabled = value; }
 

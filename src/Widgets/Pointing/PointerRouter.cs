@@ -12,6 +12,7 @@ internal sealed class PointerRouter
 
     private Vector2 lastPosition;
     private Vector2 lastDragPoint;
+    private (double At, Vector2 Position, Node? Node)? lastPress;
     private ScrollView? scrolled;
     private readonly List<PointerCamera> ordered = [];
 
@@ -66,7 +67,7 @@ internal sealed class PointerRouter
         if (Pressed is null)
             Camera = camera ?? Camera;
         Hover(under);
-        if (Input.WasPressed && Enabled)
+        if (Input.WasPressed && Enabled && !IsSecondTapOnSomethingElse(under))
             Press(under);
         else if (Pressed is not null)
             Hold(Pressed);
@@ -92,8 +93,21 @@ internal sealed class PointerRouter
         Send<IHoverHandler>(node, handler => handler.OnHover(true));
     }
 
+    /// <summary>
+    /// The second press of a double tap belongs to the tap before it. When what lies under the finger changed between the two, as when
+    /// the first brought a page of rows where its load-more row was, or opened or closed a window there, the finger went down on what
+    /// the first tap acted on, and the press reaches nothing: not what arrived under it meanwhile. One on bare ground still takes
+    /// the keyboard from what had it.
+    /// </summary>
+    private bool IsSecondTapOnSomethingElse(Node? under) => lastPress is { } first
+        && under is not null
+        && first.Node != under
+        && Time.RealSeconds - first.At < Pointer.DoubleTapSeconds
+        && Vector2.Distance(first.Position, Input.Position) <= DragThreshold;
+
     private void Press(Node? node)
     {
+        lastPress = (Time.RealSeconds, Input.Position, node);
         (Pressed, IsDragging, lastDragPoint) = (node, false, Input.Position);
         scrolled = node?.Get<IDragHandler>() is null ? node?.GetInParents<ScrollView>() : null;
         scrolled?.Press(true);

@@ -185,4 +185,22 @@ public class AllianceJoiningJourneys
         Assert.Equal(2 * shown, list.ListData.Cast<JoinAllianceRow>().DistinctBy(row => row.Alliance.id).Count());
         Assert.Equal(2 * shown, list.ListData.Count);
     }
+
+    [Fact]
+    public void More_tapped_twice_whose_page_comes_between_the_taps_opens_none_of_the_rows_that_arrive_under_the_finger()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        var list = OpenJoinList(game);
+        var shown = list.ListData.Count;
+        var point = game.PointOf(game.Find<ListViewItemMore>().Node);
+        game.Click(point);
+        Loopback.WaitUntilQuiet(game.Server);
+        game.Until(() => list.ListData.Count > shown, seconds: 0.2, what: "the next page comes before the second tap");
+        Assert.NotNull(Pointer.Pick(point)?.GetInParents<JoinAllianceItem>());
+        game.Click(point);
+        game.Settle();
+
+        Assert.False(game.Shows<AllianceDialog>());
+        Assert.Equal(2 * shown, list.ListData.Count);
+    }
 }

@@ -27,8 +27,7 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
 
     private const int CardCloseInset = 12;
 
-    /// <summary>Longer than the gap between the two taps of a double tap, shorter than the time a player takes to tap again.</summary>
-    public const double DoubleTapSeconds = 0.4;
+    public const double DoubleTapSeconds = Pointer.DoubleTapSeconds;
 
     private bool maskevent = true;
 
