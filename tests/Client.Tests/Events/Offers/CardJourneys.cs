@@ -52,12 +52,19 @@ public sealed class CardJourneys
         Assert.Equal($"{I18n.T("common.remaining_days")}: 6", week.remainTimeLabel.Text);
         Assert.StartsWith(Formatter.FormatTime(Utils.getToNextDaySeconds())[..5], week.timeLabel.Text);
 
-        game.Tap(Card(game, MonthCard).buyButton);
+        // The other cards say why their prices are greyed.
+        var month = Card(game, MonthCard);
+        Assert.Equal((false, true), (month.buyButton.IsUsable, month.heldLabel.Node.ActiveInHierarchy));
         Assert.True(game.Reads(I18n.T("toaster.membercards.onlyone")));
-        Assert.Null(SystemOverlay.Find<StorePrompt>());
 
         game.Wait(Utils.getToNextDaySeconds() + 2);
         Assert.True(Card(game, WeekCard).claimButton.IsUsable);
+
+        // The week over, every card is for sale again.
+        game.Wait(TimeSpan.FromDays(7));
+        month = Card(game, MonthCard);
+        Assert.Equal((true, false), (month.buyButton.IsUsable, month.heldLabel.Node.ActiveInHierarchy));
+        Assert.True(Card(game, WeekCard).buyButton.IsUsable);
     }
 
     /// <summary>Each card's button is its own: a running month card's claim beside a week card's price is no row out of order.</summary>

@@ -31,7 +31,9 @@ public static class MembershipCards
             IAPTypeConstants.QUARTER_CARD => (Shop.quarterly_card_end_time, Shop.isQuarterCardClaim(), Shop.getRemainQuarterTime()),
             _ => (Shop.yearly_card_end_time, Shop.isYearCardClaim(), Shop.getRemainYearTime()),
         };
-        var status = Settings.ServerTime >= end ? CardStatus.ForSale : canClaim ? CardStatus.Claimable : CardStatus.Claimed;
+        var status = Settings.ServerTime < end ? canClaim ? CardStatus.Claimable : CardStatus.Claimed
+            : Shop.isCanBuy() ? CardStatus.ForSale
+            : CardStatus.Held;
         var daily = DailyGold(row);
         return new CardStanding(
             row,

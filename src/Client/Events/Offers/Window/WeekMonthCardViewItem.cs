@@ -2,7 +2,8 @@ namespace Zyr.Events;
 
 /// <summary>
 /// One membership card: its picture, name and what it pays, its price, and a button to buy it, to claim today's gold with the
-/// days left, or, once claimed, the time until the next claim.
+/// days left, or, once claimed, the time until the next claim. While another card runs, its price is greyed over the rule that
+/// keeps it from sale.
 /// </summary>
 public sealed class WeekMonthCardViewItem : Component
 {
@@ -11,7 +12,7 @@ public sealed class WeekMonthCardViewItem : Component
     private const int Middle = Width / 2;
 
     public Label titleLabel = null!, descLabel = null!, goldLabel = null!, priceLabel = null!, claimLabel = null!;
-    public Label remainTimeLabel = null!, timeLabel = null!;
+    public Label remainTimeLabel = null!, timeLabel = null!, heldLabel = null!;
     public Sprite iconSprite = null!;
     public Button buyButton = null!, claimButton = null!;
     public Node clock = null!;
@@ -27,6 +28,7 @@ public sealed class WeekMonthCardViewItem : Component
         Kit.HStack(10, Kit.Icon("ico_gold", 40), card.goldLabel = Kit.Title().Large())
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Middle, -330).Node,
         card.remainTimeLabel = Kit.Heading().Toned(Tone.Good).At(Middle, -390),
+        card.heldLabel = Kit.Note(I18n.T("toaster.membercards.onlyone")).Centred().Wrap(Width - 60, 2).At(Middle, -390),
         card.buyButton = Kit.GoldButton(card.OnClickBuyButton).Wide(240).WithCaption(out card.priceLabel).At(Middle, -Height + 56),
         card.claimButton = Kit.PrimaryButton(card.OnClickClaimButton, I18n.T("common.claim")).Wide(240)
             .WithCaption(out card.claimLabel).At(Middle, -Height + 56),
@@ -41,8 +43,10 @@ public sealed class WeekMonthCardViewItem : Component
         descLabel.Text = standing.Description;
         goldLabel.Text = standing.Gold;
         priceLabel.Text = standing.Price;
-        var running = standing.Status != CardStatus.ForSale;
+        var running = standing.Status is CardStatus.Claimable or CardStatus.Claimed;
         buyButton.Node.SetActive(!running);
+        buyButton.IsUsable = standing.Status == CardStatus.ForSale;
+        heldLabel.Node.SetActive(standing.Status == CardStatus.Held);
         claimButton.Node.SetActive(running);
         remainTimeLabel.Node.SetActive(running);
         remainTimeLabel.Text = $"{I18n.T("common.remaining_days")}: {standing.DaysLeft}";
