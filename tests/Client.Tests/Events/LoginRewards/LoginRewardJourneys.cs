@@ -39,7 +39,7 @@ public class LoginRewardJourneys
         game.Until(() => game.Shows<FlyIcon>(), seconds: 3, what: "the day's item flies");
         Assert.True(today.isClaimed && today.ClaimTag.Node.ActiveSelf && today.ico.Grey);
         Assert.False(view.btnClaim.IsUsable);
-        Assert.Equal(I18n.T("common.claimed"), view.lblClaim.Text);
+        Assert.Equal(I18n.T("dialog.sevendaylogin.tomorrow"), view.lblClaim.Text);
         Assert.Equal(held + reward.item_count, game.Server.Read(world => world.Player.State.ItemCount(reward.item_id)));
         Assert.False(SevenDaysLoginProxy.Instance.isSevenDaysLoginClaimed);
         game.Until(() => !game.Shows<FlyIcon>(), seconds: 5, what: "the item has flown");

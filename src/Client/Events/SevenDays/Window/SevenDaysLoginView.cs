@@ -48,7 +48,8 @@ public sealed partial class SevenDaysLoginView : ZyrContent
         if (standing.CanClaim)
             cells.ElementAtOrDefault(standing.Claimed)?.PlayerEffect();
         btnClaim.IsUsable = standing.CanClaim;
-        lblClaim.Text = I18n.T(standing.CanClaim ? "common.claim" : "common.claimed");
+        // Under the next day's reward, shown large once today's is in, the button says when that one comes.
+        lblClaim.Text = I18n.T(standing.CanClaim ? "common.claim" : standing.Next is null ? "common.claimed" : "dialog.sevendaylogin.tomorrow");
         lblTips.Text = I18n.T("dialog.sevendaylogin.tips", ("Day", standing.Claimed));
         ShowNext(standing.Next);
     }
