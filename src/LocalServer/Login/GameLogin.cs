@@ -9,7 +9,7 @@ internal static class GameLogin
     private static ReceiveVerifyGameServerVO SignIn(World world, Connection connection, VerifyGameServerRequest request)
     {
         var player = world.FindPlayer(request.user_id) ?? throw new Refusal(ErrorCode.BadSignature);
-        world.CheckLoginSignature(request.v, request.t, request.user_id, request.t, world.TokenOf(player));
+        world.CheckGameLogin(player, request.v, request.t);
         connection.KingdomId = world.Kingdom(request.world_id).Id;
 
         // A client signs in again whenever any of its links comes back; that must not interrupt its play on this one.

@@ -31,7 +31,7 @@ internal static class LineServer
             userid = player.Id,
             org_mobile_id = player.Account.DeviceId,
             current_world = player.Kingdom.Id,
-            token = world.TokenOf(player),
+            token = world.StartSession(player, mobile_id),
             gds_url = servers.DataUrl,
             bundle_url = servers.BundleUrl,
             upgrade_url = "",

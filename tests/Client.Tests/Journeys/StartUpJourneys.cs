@@ -201,6 +201,50 @@ public sealed class StartUpJourneys
         Restart(game, "another.login.warning");
     }
 
+    /// <summary>
+    /// Another device logs in to the account while this game's link is down: when it comes back, the game is told that it was
+    /// displaced rather than taking the account back unasked, and only its restart does, with all the lord held.
+    /// </summary>
+    [Fact]
+    public void A_login_elsewhere_while_the_link_is_down_is_told_when_it_comes_back_and_displaces_nobody()
+    {
+        using var game = Game.Start();
+        var (user, device, servers) = (PlayerProxy.Instance.UserId, AccountProxy.OrgMobileID, game.Server.Settings.Prod);
+        game.Arrange(world => world.CutLinks());
+
+        var t = (int)game.Clock.GetUtcNow().ToUnixTimeSeconds();
+        using var line = new WireClient(new Uri($"ws://{servers.Host}:{servers.LinePort}{Frames.SocketPath}"));
+        var account = line.Request(new VerifyLineServerRequest
+        {
+            user_id = user,
+            mobile_id = "tablet",
+            org_mobile_id = device,
+            t = t,
+            v = AccountProxy.Sign($"{user}tablet{t}"),
+        });
+        using var elsewhere = new WireClient(new Uri($"ws://{servers.Host}:{servers.GamePort}{Frames.SocketPath}"));
+        elsewhere.Request(new VerifyGameServerRequest
+        {
+            user_id = user,
+            world_id = account.current_world,
+            t = t,
+            v = AccountProxy.Sign($"{user}{t}{account.token}"),
+        });
+        elsewhere.Request(new VerifyPlayerRequest());
+        elsewhere.Request(new StartGameRequest());
+        elsewhere.Listen();
+
+        game.Until(() => game.Shows<ZyrAlert>(), seconds: 60);
+        game.Settle();
+        Assert.Equal(I18n.T("another.login.warning"), game.Find<ZyrAlert>().lblContent.Text);
+        Assert.Empty(elsewhere.Pushes<object>(Push.OtherLogin));
+        game.Tap(I18n.T("common.restart"));
+        game.AwaitMainScene();
+        Assert.Single(elsewhere.Pushes<object>(Push.OtherLogin));
+        game.OpenBag();
+        Assert.Empty(game.Disagreements());
+    }
+
     [Theory]
     [InlineData(ErrorCode.NotAllowed)]
     [InlineData(987654)]

@@ -55,6 +55,27 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(ErrorCode.OtherLogin, first.Refused(Orchard.Look));
     }
 
+    /// <summary>
+    /// Each login hands out a new token, which puts aside the account's one before and that of the account its device played until
+    /// then: a client that kept one is told of the other login when it signs in with it, and nothing else opens.
+    /// </summary>
+    [Fact]
+    public void Only_the_token_of_the_latest_login_signs_in_and_one_put_aside_is_told_of_the_other_login()
+    {
+        var phone = server.FindAccount();
+        var tablet = server.FindAccount("tablet");
+        var moved = server.FindAccount("tablet", phone.userid, "phone");
+        Assert.Equal(phone.userid, moved.userid);
+        Assert.All([phone, tablet], earlier => Assert.Equal(ErrorCode.OtherLogin, Assert.Throws<Refusal>(() => server.SignIn(earlier)).Code));
+        server.SignIn(moved).Request(new VerifyPlayerRequest());
+
+        var back = server.FindAccount();
+        Assert.Equal(ErrorCode.OtherLogin, Assert.Throws<Refusal>(() => server.SignIn(moved)).Code);
+        server.SignIn(back);
+        tablet.token = phone.token;
+        Assert.Equal(ErrorCode.BadSignature, Assert.Throws<Refusal>(() => server.SignIn(tablet)).Code);
+    }
+
     [Fact]
     public void A_login_is_taken_once_and_only_near_the_time_it_signs()
     {

@@ -20,6 +20,7 @@ public static class NetRTS
                 break;
             case OTHER_LOGIN:
                 NetAlert.CloseAlerts();
+                SocketProxy.Instance.BlockScreenIndicator();
                 NetAlert.InGame(I18n.T("another.login.warning"), NetAlert.Contact, new("common.restart", RestartGame));
                 break;
             case SECOND_BUILDING_NOT_ENOUGH:

@@ -3,9 +3,6 @@ namespace Zyr.Net;
 /// <summary>Decides what becomes of a network failure: a silent reconnection, an alert, or a restart.</summary>
 public sealed class NetRTSCommand : SimpleCommand<NetErrorNotication>
 {
-    /// <summary>The count at which the screen ignores requests for its wait indicator.</summary>
-    private const int IndicatorBlocked = -999;
-
     public static bool InGame => Settings.InitDone;
 
     private static string NoConnection => I18n.T("net.error.connect");
@@ -92,8 +89,7 @@ public sealed class NetRTSCommand : SimpleCommand<NetErrorNotication>
                 failure.socket?.TryToReconnect();
                 break;
             case ZyrWebSocketErrors.RECONNECT_FAILED:
-                NetIndicatorManager.Instance.Clear();
-                SocketProxy.Instance.ReStartScreenIndicator(IndicatorBlocked);
+                SocketProxy.Instance.BlockScreenIndicator();
                 NetAlert.InGame(NoConnection, NetAlert.Contact, Restart);
                 break;
             case ZyrWebSocketErrors.RECONNECT_SUCCESS:

@@ -7,6 +7,9 @@ public sealed class SocketProxy() : Proxy(NAME)
 
     private const double SecondsBetweenAlarms = 5;
 
+    /// <summary>The count at which the screen ignores requests for its wait indicator.</summary>
+    private const int IndicatorBlocked = -999;
+
     private double _lastHeartBeat;
 
     public static SocketProxy Instance => Find<SocketProxy>(NAME)!;
@@ -37,4 +40,14 @@ public sealed class SocketProxy() : Proxy(NAME)
 
     public void ReStartScreenIndicator(int count) =>
         SendNotification(new ScreenIndicatorNotification(ScreenIndicatorNotification.RESTART_SCREEN_INDICATOR, count));
+
+    /// <summary>
+    /// Takes down the wait indicator and every request's wait, and keeps them down until a restart, so that an alert that ends play
+    /// lies under nothing while the other links still try to come back.
+    /// </summary>
+    public void BlockScreenIndicator()
+    {
+        NetIndicatorManager.Instance.Clear();
+        ReStartScreenIndicator(IndicatorBlocked);
+    }
 }
