@@ -439,6 +439,39 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// The frame that a blurred still is made of is drawn smaller apart, and asks the card for its pictures as the window's frames
+    /// do: a picture they draw at its own size stays on its page, where drawn at half its size it would be sent again with smaller
+    /// copies, off the pages, in the frame that opens a window.
+    /// </summary>
+    [Fact]
+    public void A_blurred_still_is_drawn_smaller_and_leaves_the_pictures_on_the_card_as_they_were()
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        CameraOn(stage, new Vector3(0, 0, 10));
+        var picture = Plain("icon", 64, SKColors.Gold);
+        stage.Add(new WorldSprite { Texture = picture, UnitsPerPixel = 1 / 50f }.Node);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            stage.Step();
+            window.Draw(stage);
+        }
+        var context = Texture.CardContext!;
+        Assert.True(picture.OnGraphicsCard(context, 1, () => { }).IsShared);
+
+        stage.Step();
+        var still = FrameStill.OfNextFrame(7, 0.25f, [])!;
+        window.Draw(stage);
+        var sent = false;
+        var shown = picture.OnGraphicsCard(context, 1, () => sent = true);
+
+        Assert.True(stage.Compositor.WasFrameApart);
+        Assert.Equal((true, false), (shown.IsShared, sent));
+        var middle = still.Texture!.ReadPixel(still.Texture.PixelWidth / 2, still.Texture.PixelHeight / 2);
+        Assert.True(Distance(middle, Color.FromBytes(255, 215, 0)) < 4f / 255, $"The still shows {middle} where the picture lies.");
+    }
+
+    /// <summary>
     /// A picture drawn both small and large in each frame, as an icon of the head-up display and of a window over it, is sent to the
     /// card once with the smaller copies that the small draw needs, though it lay quartered on a page while it was drawn small alone;
     /// and once it needed them again, it keeps them the longer when it is drawn small alone once more.

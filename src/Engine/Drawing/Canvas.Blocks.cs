@@ -25,7 +25,7 @@ public sealed partial class Canvas
     {
         ReleaseLights();
         var m = target.TotalMatrix;
-        if (!isFrame || looks is not null || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+        if (!KeepsPixels || looks is not null || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
         {
             draw(state, this);
             return;

@@ -29,6 +29,7 @@ public sealed partial class Canvas
     private readonly DrawnLooks arrivals = new();
     private readonly SKPaint copyPaint = new();
     private bool isFrame;
+    private float shrunk = 1;
     private long frame;
 
     // The frame that pixels were last kept anew in.
@@ -42,7 +43,7 @@ public sealed partial class Canvas
     {
         var (plane, clipDepth) = (localToScreen, clips.Count);
         looks = calls;
-        calls.ScreenToDevice = screenToDevice;
+        (calls.ScreenToDevice, calls.Shrunk) = (screenToDevice, shrunk);
         try
         {
             draw(state, this);
@@ -78,7 +79,7 @@ public sealed partial class Canvas
     {
         ReleaseLights();
         var m = target.TotalMatrix;
-        if (!isFrame || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+        if (!KeepsPixels || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
         {
             draw(state, this);
             return;
@@ -202,7 +203,7 @@ public sealed partial class Canvas
     internal void DrawKept<T>(KeptDrawing kept, T state, Action<T, Canvas> draw)
     {
         ReleaseLights();
-        if (!isFrame || looks is not null)
+        if (!KeepsPixels || looks is not null)
         {
             draw(state, this);
             return;
@@ -292,6 +293,12 @@ public sealed partial class Canvas
 
     /// <summary>Whether this is a frame of the window, rather than a capture.</summary>
     internal bool IsFrame => isFrame;
+
+    /// <summary>
+    /// Whether pixels are kept from this frame for the next and copied from those of the one before: in a frame of the window, but
+    /// not in one drawn smaller apart for a still, whose scale would have them all drawn and kept again once the window shows.
+    /// </summary>
+    internal bool KeepsPixels => isFrame && shrunk == 1;
 
     /// <summary>The transform to screen pixels that drawing goes through now.</summary>
     internal Matrix3x2 ScreenTransform => localToScreen;

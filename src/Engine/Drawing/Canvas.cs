@@ -316,7 +316,7 @@ public sealed partial class Canvas : IDisposable
             target.DrawImage(texture.ImageFor(context), source, destination, Smooth, paint);
             return;
         }
-        var shown = texture.OnGraphicsCard(context, spread, drawBatch);
+        var shown = texture.OnGraphicsCard(context, spread * shrunk, drawBatch);
         var (image, corner, scale, sampling) = shown;
         var outline = texture.Outline;
         if (outline.Bounds.IsEmpty)
@@ -435,10 +435,14 @@ public sealed partial class Canvas : IDisposable
     }
 
     /// <param name="isFrame">Whether it is a frame of the window, which may show pixels kept from the frame before, rather than a capture.</param>
-    internal void Begin(SKCanvas canvas, bool isFrame)
+    /// <param name="shrunk">
+    /// How much smaller than the window's a frame is drawn apart, for a still that is blurred and shown dimmed: such a frame draws
+    /// straight and leaves the pixels kept for the window as they were, and asks the card for its pictures as the window would.
+    /// </param>
+    internal void Begin(SKCanvas canvas, bool isFrame, float shrunk = 1)
     {
         batch.Clear();
-        this.isFrame = isFrame;
+        (this.isFrame, this.shrunk) = (isFrame, shrunk);
         target = canvas;
         context = canvas.Context ?? RecordingFor;
         var m = canvas.TotalMatrix;

@@ -55,29 +55,33 @@ internal sealed class Compositor : IDisposable
     public void Draw(SKCanvas target, IEnumerable<Camera> views, bool isFrame = false)
     {
         var still = isFrame ? Still : null;
-        using var apart = still is null ? null : ApartFrom(target);
+        var shrunk = still?.ShrinkFor(target.TotalMatrix.ScaleX) ?? 1;
+        using var apart = still is null ? null : ApartFrom(target, shrunk);
         WasFrameApart = apart is not null;
-        Draw(apart?.Canvas ?? target, views, isFrame, still);
+        Draw(apart?.Canvas ?? target, views, isFrame, still, apart is null ? 1 : shrunk);
     }
 
     /// <summary>
-    /// A surface on the graphics card as large as a target on it and drawn through the same transform, for the frame that a still is
-    /// made of; null where the target is not on a card. The still is shrunk from it as it stands, where from the window's frame
-    /// buffer the card would first copy the frame whole.
+    /// A surface on the graphics card for the frame that a still is made of, as large as a target on it, or smaller by some factor,
+    /// and drawn through the same transform shrunk by it; null where the target is not on a card. The still is shrunk from it as it
+    /// stands, where from the window's frame buffer the card would first copy the frame whole.
     /// </summary>
-    private static SKSurface? ApartFrom(SKCanvas target)
+    private static SKSurface? ApartFrom(SKCanvas target, float shrunk)
     {
         if (target.Context is not GRContext card || target.DeviceClipBounds is not { Right: > 0, Bottom: > 0 } bounds)
             return null;
-        var surface = SKSurface.Create(card, true, new SKImageInfo(bounds.Right, bounds.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var size = new SKImageInfo(
+            Numbers.CeilToInt(bounds.Right * shrunk), Numbers.CeilToInt(bounds.Bottom * shrunk), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var surface = SKSurface.Create(card, true, size);
         if (surface is null)
             return null;
         surface.Canvas.Clear(SKColors.Black);
-        surface.Canvas.SetMatrix(target.TotalMatrix);
+        surface.Canvas.SetMatrix(target.TotalMatrix.PostConcat(SKMatrix.CreateScale(shrunk, shrunk)));
         return surface;
     }
 
-    private void Draw(SKCanvas target, IEnumerable<Camera> views, bool isFrame, FrameStill? still)
+    /// <param name="shrunk">How much smaller than the window's the target is, where the frame is drawn apart for a still.</param>
+    private void Draw(SKCanvas target, IEnumerable<Camera> views, bool isFrame, FrameStill? still, float shrunk)
     {
         cameras.Clear();
         cameras.AddRange(views);
@@ -99,7 +103,7 @@ internal sealed class Compositor : IDisposable
 
         var depth = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
-        canvas.Begin(target, isFrame);
+        canvas.Begin(target, isFrame, shrunk);
 
         // Before anything is drawn on the target, so that its drawing is not broken off for that of the pages.
         if (isFrame)

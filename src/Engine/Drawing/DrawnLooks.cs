@@ -29,6 +29,9 @@ internal sealed class DrawnLooks
     /// <summary>How screen pixels land on the target's while the calls are written down; where it moves them does not matter here.</summary>
     public Matrix3x2 ScreenToDevice { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>How much smaller than the window's the target is, whose pictures are asked for as the window would ask.</summary>
+    public float Shrunk { get; set; } = 1;
+
     /// <summary>Whether a call drew something that is not written down, and so cannot be drawn again from here.</summary>
     public bool IsUnmatched { get; private set; }
 
@@ -160,7 +163,7 @@ internal sealed class DrawnLooks
         var (x, y) = (look.Area.Width / MathF.Abs(window.Width * picture.PixelWidth), look.Area.Height / MathF.Abs(window.Height * picture.PixelHeight));
         var repeats = !Canvas.Within(window.Left, window.Right) || !Canvas.Within(window.Bottom, window.Top);
         return Canvas.Spread(m.M11 * x, m.M21 * y, m.M12 * x, m.M22 * y) is { } spread && !repeats
-            ? new Texture.Coming(picture, spread)
+            ? new Texture.Coming(picture, spread * Shrunk)
             : new Texture.Coming(picture, 1, Whole: true);
     }
 

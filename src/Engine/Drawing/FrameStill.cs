@@ -45,6 +45,13 @@ public sealed class FrameStill
             Stage.Current.Compositor.Still = null;
     }
 
+    /// <summary>
+    /// How much smaller than a target that shows the logical screen at some scale the frame may be drawn apart for the still: to
+    /// twice the still's resolution, so that each of its pixels is still the mean of two by two of the frame's. The pictures are
+    /// then sampled from smaller copies, which only a blur of a pixel of the still or more hides; without one it is drawn whole.
+    /// </summary>
+    internal float ShrinkFor(float scale) => blur * resolution < 1 || scale <= 0 ? 1 : Math.Min(1, 2 * resolution / scale);
+
     /// <summary>Whether a renderer is kept out of the frame the still is made from.</summary>
     internal bool LeavesOut(Renderer renderer) => leftOut.Contains(renderer);
 

@@ -25,10 +25,11 @@ public sealed class Backdrop : Renderer
 
     public override void Draw(Canvas canvas)
     {
-        // A capture draws straight and leaves what changed since the last frame to be found by the next.
-        if (!canvas.IsFrame)
+        // A capture, or a frame drawn apart for a still, draws straight and leaves what changed since the last frame to be found by
+        // the next.
+        if (!canvas.KeepsPixels)
         {
-            DrawParts(canvas);
+            DrawPartsDecodedAhead(canvas);
             return;
         }
         var (changed, bounds, blends, opaque) = Compare(canvas);
