@@ -52,6 +52,9 @@ public class AllianceJoiningJourneys
         game.Tap(list.btnSearch);
         Assert.False(game.Shows<ZyrAlert>());
         Assert.Equal(searches, game.Requests(Cmd.AllianceSearch));
+        // The field takes no more than a name may hold, rather than what the search then refuses.
+        game.Fill(list.searchInput, "Nobody Here At All, nor there");
+        Assert.Equal("Nobody Here At All, ", list.searchInput.Value);
         game.Fill(list.searchInput, "Nobody Here At All");
         game.Tap(list.btnSearch);
         Assert.True(game.Reads(I18n.T("alert.notice.search.nothing.alliance")));

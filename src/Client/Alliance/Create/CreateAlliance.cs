@@ -6,7 +6,7 @@ public sealed class CreateAlliance : ZyrContent
 {
     public const string Arabic = "ar";
 
-    private const int FormWidth = 560, BadgeWidth = 480, Height = 560, LabelX = 30, FieldX = 190, FieldWidth = 340, NameLimit = 40;
+    private const int FormWidth = 560, BadgeWidth = 480, Height = 560, LabelX = 30, FieldX = 190, FieldWidth = 340, NameLimit = AllianceProxy.MaxNameLength;
     private const int PickerHeight = 360;
     private const float PickerScale = 0.88f;
 

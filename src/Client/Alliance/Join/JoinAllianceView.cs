@@ -7,7 +7,7 @@ public sealed record JoinAllianceRow(ZyrServer.AllianceInfoVO Alliance, string M
 [Register(typeof(JoinAllianceViewMediator))]
 public sealed class JoinAllianceView : SimpleListView
 {
-    public const int RowWidth = 1040, RowHeight = 112, SearchLimit = 40;
+    public const int RowWidth = 1040, RowHeight = 112, SearchLimit = AllianceProxy.MaxNameLength;
 
     private const int ListHeight = 470;
 

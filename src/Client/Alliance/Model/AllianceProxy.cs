@@ -8,7 +8,10 @@ public sealed partial class AllianceProxy() : Proxy(NAME)
     /// <summary>The highest rank that is not an officer's.</summary>
     public const int MANAGER_POSITION = 3;
 
-    private const int MinNameLength = 3, MaxNameLength = 20, TagLength = 3;
+    /// <summary>The longest name an alliance may take, which is as much as its name fields let one type.</summary>
+    public const int MaxNameLength = 20;
+
+    private const int MinNameLength = 3, TagLength = 3;
     private const int Accept = 1, Reject = 2;
 
     public int LeaderX, LeaderY;

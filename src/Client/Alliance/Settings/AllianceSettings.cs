@@ -112,7 +112,7 @@ public sealed class AllianceSettings : ZyrContent
         const int line = 110, saveX = Width - SaveWidth / 2 - 30;
         var name = Part(
             line,
-            (view.txtName = Kit.Input(InputWidth, "", 40)).At(30 + InputWidth / 2f, -34).Node,
+            (view.txtName = Kit.Input(InputWidth, "", AllianceProxy.MaxNameLength)).At(30 + InputWidth / 2f, -34).Node,
             Kit.Note(I18n.T("alliance.settings.changenametip")).Leading().Fit(InputWidth).At(30, -82).Node,
             (view.btnName = Save(view.OnChangeName, out view.lblNameGold)).At(saveX, -line / 2f).Node);
         var tag = Part(
