@@ -39,15 +39,19 @@ internal sealed class PreferenceFile(string? path)
         if (!isChanged || path is null)
             return;
         isChanged = false;
-        try
+        var json = Written(values);
+
+        // Each file on its own, so that one that cannot be written leaves the change kept in the other, which is read in its stead.
+        foreach (var file in new[] { path, CopyOf(path)! })
         {
-            var json = Written(values);
-            AtomicFile.Write(path, json);
-            AtomicFile.Write(CopyOf(path)!, json);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The preferences could not be saved: {failure.Message}");
+            try
+            {
+                AtomicFile.Write(file, json);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The preferences could not be saved: {failure.Message}");
+            }
         }
     }
 

@@ -104,6 +104,39 @@ public sealed class DamagedFilesJourneys
         Assert.Equal(chosen, PlayerProxy.Instance.playerId);
     }
 
+    /// <summary>
+    /// A folder stands where the stored mail and the preferences belong: the game starts as the same lord and says nothing alarming,
+    /// keeps its mail for the run, and keeps what changes in the preferences' copy, from which the next start reads it.
+    /// </summary>
+    [Fact]
+    public void Folders_in_the_place_of_the_stored_mail_and_the_preferences_leave_the_mail_shown_and_the_preferences_kept()
+    {
+        using var game = Game.Start(world => world.Player.MailOfEveryKind());
+        game.OpenBag();
+        var (id, unread) = (PlayerProxy.Instance.playerId, MessageProxy.Instance.GetAllUnReadMessageCount());
+        game.Arrange(world => world.Player.MailOfEveryKind());
+        game.Stage.Dispose();
+        var mail = Directory.GetFiles(game.DataFolder, "*.sqdb", SearchOption.AllDirectories).Single();
+        foreach (var file in new[] { mail, Path.Combine(game.DataFolder, "preferences.json") })
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        var signed = LastLoginTime(game);
+
+        game.Relaunch();
+        game.AwaitMainScene();
+        game.OpenBag();
+        Assert.Equal(id, PlayerProxy.Instance.playerId);
+        Assert.True(MessageProxy.Instance.GetAllUnReadMessageCount() > unread);
+        game.Stage.Dispose();
+        Assert.True(LastLoginTime(game) > signed);
+
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.Equal(id, PlayerProxy.Instance.playerId);
+    }
+
     [Theory]
     [InlineData("GDS")]
     [InlineData("GDS/kingdom_1")]
@@ -124,6 +157,9 @@ public sealed class DamagedFilesJourneys
             game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"cannot be made, as the file {blocked} stands in its way"));
         Assert.Equal("in the way", File.ReadAllText(blocked));
     }
+
+    private static int LastLoginTime(Game game) => int.Parse(System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(
+        File.ReadAllBytes(Path.Combine(game.DataFolder, Copy)))!["last_login_time"]);
 
     // The preferences also note when the last login was signed, which a new login moves on.
     private static string Content(string file, byte[] bytes)

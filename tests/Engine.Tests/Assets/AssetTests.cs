@@ -26,6 +26,28 @@ public sealed class AssetTests : StageTest
         folder.Delete(recursive: true);
     }
 
+    /// <summary>Where one of the two files cannot be written, what changes is still kept in the other and read from it next time.</summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.copy.json")]
+    public void Preferences_whose_file_or_copy_is_in_the_way_are_kept_in_the_other(string blocked)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var (options, path) = (new StageOptions(Clock) { DataFolder = folder.FullName }, Path.Combine(folder.FullName, blocked));
+        void Run(Action play)
+        {
+            using var stage = new Stage(options);
+            play();
+        }
+
+        Run(() => Prefs.SetInt("volume", 7));
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Run(() => Prefs.SetInt("volume", 9));
+        Run(() => Assert.Equal(9, Prefs.GetInt("volume")));
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("{\"name\":1}")]
     [InlineData("{\"name\":\"a\"} {}")]

@@ -27,9 +27,10 @@ public sealed class DbAccess : IDisposable
         {
             dbConnection.Open();
         }
+        // As a failing statement, a store that cannot be opened is told and answered: its owner finds it unusable and makes it anew.
         catch (SqliteException failure)
         {
-            Log.Error($"DbAccess Exception at {dbPath}: {failure}");
+            Log.Warning($"The database at {dbPath} cannot be opened: {failure.Message}");
         }
     }
 
