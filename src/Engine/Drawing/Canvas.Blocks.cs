@@ -112,6 +112,7 @@ public sealed partial class Canvas
                 continue;
             }
             var (outer, outerToDevice) = (target, screenToDevice);
+            DrawnOnCard.BeforeDrawingOn(context);
             target = page.Canvas;
             try
             {

@@ -377,6 +377,7 @@ public sealed partial class Canvas
     private void Keep<T>(KeptPicture picture, SKRectI window, SKPoint origin, T state, Action<T, Canvas> draw)
     {
         DrawBatch();
+        DrawnOnCard.BeforeDrawingOn(context);
         var surface = picture.Begin(context, window, origin);
         var (outer, outerToDevice, outerToScreen) = (target, screenToDevice, localToScreen);
         target = surface.Canvas;

@@ -152,6 +152,7 @@ internal static class PicturePages
             var surface = SKSurface.Create(context, true, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
             if (surface is null)
                 return null;
+            DrawnOnCard.BeforeDrawingOn(context);
             surface.Canvas.Clear(SKColors.Transparent);
             return new Page(context, surface);
         }
@@ -161,6 +162,7 @@ internal static class PicturePages
         {
             image?.Dispose();
             image = null;
+            DrawnOnCard.BeforeDrawingOn(Context);
 
             // The pixels go to the card on their way onto the page. Sent outside the library's budget, that copy is freed once the
             // page is drawn on, instead of being kept for reuse among the card's spare pictures, with a size that few others share.
