@@ -98,9 +98,27 @@ public static class JsonUtil
         }
     }
 
-    /// <summary>Leaves computed properties out: only what a record stores travels. A request sends no key for an argument left null.</summary>
+    /// <summary>
+    /// Leaves computed properties out: only what a record stores travels. A request sends no key for an argument left null.
+    /// <para>
+    /// Members are read and written, and objects made, through reflection. The library's own way writes a small method for each
+    /// member and type, over two thousand of them for the game's records and tables, each compiled while running and kept, with its
+    /// generator, for the whole game: megabytes, for messages that take a few microseconds more to read.
+    /// </para>
+    /// </summary>
     private sealed class StoredMembers : DefaultContractResolver
     {
+        protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
+
+        protected override JsonContract CreateContract(Type objectType)
+        {
+            var contract = base.CreateContract(objectType);
+            var type = contract.CreatedType;
+            if (contract.DefaultCreator is not null)
+                contract.DefaultCreator = () => Activator.CreateInstance(type, nonPublic: true)!;
+            return contract;
+        }
+
         protected override List<MemberInfo> GetSerializableMembers(Type type) =>
             type.IsDefined(typeof(CompilerGeneratedAttribute))
                 ? base.GetSerializableMembers(type)
