@@ -15,7 +15,8 @@ public static class Chat
     internal static void Say(this Player player, CHAT_TYPE channel, string text, string language)
     {
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
-        Refusal.Unless(!string.IsNullOrWhiteSpace(text) && text.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
+        var written = Written(channel, text);
+        Refusal.Unless(!string.IsNullOrWhiteSpace(written) && written.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
         // The channel between kingdoms is open only while a war of the writer's kingdom is announced or under way.
         Refusal.Unless(
             channel != CHAT_TYPE.CROSS || KingdomWars.IsAnnounced(player.World, player.Peek<Account>().HomeKingdomId), ErrorCode.NoKingdomWar);
@@ -41,6 +42,19 @@ public static class Chat
     /// A client ends a line between kingdoms with the kingdom it comes from, which the server writes itself: a line carries one
     /// origin, and the true one.
     /// </summary>
+    /// <summary>
+    /// What the player wrote of a line, by which its length is measured: without the markers that the game writes around the longest
+    /// line that may be typed, the broadcast's and the rank's in front and the writer's kingdom behind a line between kingdoms.
+    /// </summary>
+    private static string Written(CHAT_TYPE channel, string text)
+    {
+        var bare = channel == CHAT_TYPE.CROSS ? WithoutOrigin(text) : text;
+        string[] markers = channel == CHAT_TYPE.KINGDOM ? [ChatConstants.PUSH_BROADCAST, ChatConstants.CHAT_VIP_FLAG] : [ChatConstants.CHAT_VIP_FLAG];
+        foreach (var marker in markers)
+            bare = bare.StartsWith(marker, StringComparison.Ordinal) ? bare[marker.Length..] : bare;
+        return bare;
+    }
+
     private static string WithoutOrigin(string text) =>
         text.LastIndexOf(ChatConstants.FORM_SERVER, StringComparison.Ordinal) is >= 0 and var at
         && text[(at + ChatConstants.FORM_SERVER.Length)..].All(char.IsAsciiDigit)

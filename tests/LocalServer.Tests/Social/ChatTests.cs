@@ -31,6 +31,30 @@ public sealed class ChatTests
         Assert.Equal(0, seat.Amount(ResourceConstants.GOLD));
     }
 
+    /// <summary>
+    /// The longest line that may be typed, of Arabic, Latin, emoji, direction marks and joiners, is taken with the markers that the
+    /// game writes around it, of a lord of rank, a broadcast and a line between kingdoms; a letter more is refused.
+    /// </summary>
+    [Theory]
+    [InlineData(CHAT_TYPE.KINGDOM, "", "")]
+    [InlineData(CHAT_TYPE.KINGDOM, "{#&vip&#}", "")]
+    [InlineData(CHAT_TYPE.KINGDOM, "{#&bc&#}{#&vip&#}", "")]
+    [InlineData(CHAT_TYPE.CROSS, "{#&vip&#}", "&svr=1")]
+    public void The_longest_line_is_taken_with_the_markers_around_it_and_a_letter_more_is_not(CHAT_TYPE channel, string before, string after)
+    {
+        using var seat = Seat.InWorld(world => world.KingdomsAtWar().Player.Vip(1, TimeSpan.FromDays(1)).Item(Speaker, 2));
+        var longest = string.Concat(Enumerable.Repeat("سلام hi 😀\u200f\u200d", 41)) + new string('ب', 8);
+        Assert.Equal(500, longest.Length);
+
+        seat.Client.Request(Line(channel, before + longest + after));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(Line(channel, before + longest + "ب" + after)));
+        var heard = seat.Client.Pushes<ChatServerVO>(channel == CHAT_TYPE.CROSS ? Push.CrossKingdomChat : Push.KingdomChat);
+        Assert.Contains(heard, line => line.msg!.Contains(longest, StringComparison.Ordinal));
+
+        static IRequest Line(CHAT_TYPE channel, string msg) =>
+            channel == CHAT_TYPE.CROSS ? new CrossKingdomChatRequest { msg = msg } : new KingdomChatRequest { msg = msg };
+    }
+
     [Fact]
     public void The_same_text_goes_again_once_the_wait_is_over_or_another_came_between()
     {
