@@ -198,6 +198,12 @@ public class HallOfWarJourneys
         var list = game.Find<AllianceWarView>();
         Assert.Equal(WindowID.ALLIANCE_WAR_NAVIGATION_DIALOG, list.window.id);
         game.Until(() => list.datas.Count == 1, what: "the ally's rally is listed");
+
+        // With no attack on the alliance, its defence says so, not that no ally rallies.
+        game.Tap(game.Find<AllianceWarNavigation>().tabPage.tab.GetTabById(AllianceWarNavigation.DefenceTab)!);
+        game.Until(() => !list.isRequesting && list.datas.Count == 0, what: "the defence is listed");
+        Assert.True(game.Reads(I18n.T("dialog.empty.Alliancewar.defence")));
+        Assert.False(game.Reads(I18n.T("dialog.empty.Alliancewar")));
     }
 
     private static AllianceWarRallyView OpenFirstWar(Game game)

@@ -30,11 +30,13 @@ public sealed class AllianceWarView : BaseListView, IWarHost
 
     public void clickWarRallyItem(AllianceWarItemVO war) => OpenWarHandler?.Invoke(war);
 
-    /// <summary>Shows the wars, once the list has come.</summary>
+    /// <summary>Shows the wars, once the list has come; an empty one says what its side would list.</summary>
     public void ShowWars(List<AllianceWarItemVO> wars)
     {
         isRequesting = false;
         datas = [.. wars];
+        if (lblEmptyWarning is not null)
+            lblEmptyWarning.Text = I18n.T(type == TYPE_WAR_DEFENSE ? "dialog.empty.Alliancewar.defence" : "dialog.empty.Alliancewar");
         setEmptyWarning();
         listView.ReloadData();
     }
