@@ -13,6 +13,8 @@ public sealed class AccountProxyTests : IDisposable
 
     private long Now => stage.Clock.GetUtcNow().ToUnixTimeSeconds();
 
+    private static long ServerNow => Settings.ServerTime;
+
     public void Dispose() => stage.Dispose();
 
     [Fact]
@@ -25,25 +27,26 @@ public sealed class AccountProxyTests : IDisposable
         Assert.Equal(Utils.Md5Sum($"{lookup.fb_id}{Now}Key12345"), lookup.v);
     }
 
+    // Logins sign the servers' time as the game knows it.
     [Fact]
     public void Logins_within_one_second_sign_later_seconds_also_after_a_restart_but_a_clock_put_back_is_followed()
     {
         var (first, line, second) = (AccountProxy.GameSvrArgs(1), ZyrPlatform.Instance.LineSvrArgs(), AccountProxy.GameSvrArgs(1));
-        Assert.Equal([Now, Now + 1, Now + 2], new[] { first.t, line.t, second.t }.Select(time => (long)time));
-        Assert.Equal(Utils.Md5Sum($"42{Now + 2}tokenKey12345"), second.v);
+        Assert.Equal([ServerNow, ServerNow + 1, ServerNow + 2], new[] { first.t, line.t, second.t }.Select(time => (long)time));
+        Assert.Equal(Utils.Md5Sum($"42{ServerNow + 2}tokenKey12345"), second.v);
 
         stage.Frames();
         stage.Relaunch();
         ModelStage.RegisterModels(stage);
         stage.Stage.Provide(new ServerSettings { SigningKey = "Key12345" });
-        Assert.Equal(Now + 3, AccountProxy.GameSvrArgs(1).t);
+        Assert.Equal(ServerNow + 3, AccountProxy.GameSvrArgs(1).t);
 
         stage.Clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal(Now, AccountProxy.GameSvrArgs(1).t);
+        Assert.Equal(ServerNow, AccountProxy.GameSvrArgs(1).t);
 
         // The last login seems an hour ahead once the machine's clock has been put back.
-        Prefs.SetInt("last_login_time", (int)Now + 3600);
-        Assert.Equal(Now, AccountProxy.GameSvrArgs(1).t);
+        Prefs.SetInt("last_login_time", (int)ServerNow + 3600);
+        Assert.Equal(ServerNow, AccountProxy.GameSvrArgs(1).t);
     }
 
     [Fact]

@@ -40,4 +40,21 @@ public sealed class DeviceClockJourneys
         Assert.Equal(2, game.Requests(Cmd.StartGame));
         Assert.Empty(game.Disagreements());
     }
+
+    /// <summary>A game started on a device whose clock is off learns the servers' time before it signs its login, and plays.</summary>
+    [Theory]
+    [InlineData(24)]
+    [InlineData(-1)]
+    public void A_game_started_with_the_device_clock_off_logs_in_on_the_servers_time(int hours)
+    {
+        using var game = Game.Start();
+        var id = PlayerProxy.Instance.playerId;
+        game.Stage.Dispose();
+        game.Device.Shift = TimeSpan.FromHours(hours);
+
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.Equal(id, PlayerProxy.Instance.playerId);
+        Assert.InRange(Settings.ServerTime - game.Clock.GetUtcNow().ToUnixTimeSeconds(), 0, 2);
+    }
 }

@@ -20,9 +20,12 @@ public static class Settings
     /// </summary>
     public static int ServerTime
     {
-        get => double.IsNaN(steadyAtSync) ? DeviceTime : serverTime + (SteadyDeviceTime.ToUnixTime() - deviceAtSync.ToUnixTime());
+        get => !IsServerTimeKnown ? DeviceTime : serverTime + (SteadyDeviceTime.ToUnixTime() - deviceAtSync.ToUnixTime());
         set => (serverTime, deviceAtSync, steadyAtSync) = (value + 1, Time.UtcNow, Time.RealSeconds);
     }
+
+    /// <summary>Whether the servers have told their time since the game started.</summary>
+    public static bool IsServerTimeKnown => !double.IsNaN(steadyAtSync);
 
     /// <summary>The developer panel's override of the device id.</summary>
     public static string? testMobileId

@@ -9,7 +9,7 @@ public sealed partial class NetProxy
     public void ConnectServer(string url)
     {
         Enter(LoadingStep.CONNECT_LINESERVER);
-        ZyrNet.Instance.Open(url, VerifyLineServer);
+        ZyrNet.Instance.Open(url, VerifyLineServer, knowingTheTime: true);
     }
 
     public void VerifyLineServer()

@@ -9,16 +9,27 @@ public sealed class ZyrNet : Singleton<ZyrNet>
 
     private static ZyrWebSocketManager Sockets => ZyrWebSocketManager.Instance;
 
-    /// <summary>The callback hears the first opening only; a later one is reported as a successful reconnection.</summary>
-    public void Open(string urlWithPort, Action callBack, bool isGuest = false)
+    /// <summary>
+    /// The callback hears the first opening only; a later one is reported as a successful reconnection. With
+    /// <paramref name="knowingTheTime"/> it waits, while the servers' time is not known yet, for the first answer to the pings that
+    /// the link sends as it opens, so that what it signs bears the servers' time even on a device whose clock is off.
+    /// </summary>
+    public void Open(string urlWithPort, Action callBack, bool isGuest = false, bool knowingTheTime = false)
     {
         var socket = new ZyrWebSocket(new Uri(urlWithPort), isGuest);
+        Action? waiting = null;
         socket.OnNetErrorHandler = code => Report(socket, code);
-        socket.OnPingHandler = SetServerTime;
+        socket.OnPingHandler = pong =>
+        {
+            SetServerTime(pong);
+            (var go, waiting) = (waiting, null);
+            go?.Invoke();
+        };
         socket.OnOpenHandler = () =>
         {
             Sockets.InsertSocket(socket);
             if (socket.isReConnect) Report(socket, ZyrWebSocketErrors.RECONNECT_SUCCESS);
+            else if (knowingTheTime && !Settings.IsServerTimeKnown) waiting = callBack;
             else callBack();
         };
         socket.Open();
