@@ -648,17 +648,28 @@ public sealed partial class DrawingLifetimeTests
         window.Draw(stage);
         var (decodedAhead, first) = (ahead.Seen.Contains(sheet), sheet.OnGraphicsCard(context, 1, () => { }));
 
-        var frames = 1;
-        while (sheet.OnGraphicsCard(context, 1, () => { }).Scale < 1 && frames < 100)
-        {
-            window.Draw(stage);
-            frames++;
-        }
+        var sentWhole = WhileAWorkerDecodes(() => sheet.OnGraphicsCard(context, 1, () => { }).Scale == 1, () => window.Draw(stage));
         var whole = sheet.OnGraphicsCard(context, 1, () => { });
 
         Assert.Equal((0.5f, false, 0.5f), (held, decodedAhead, first.Scale));
-        Assert.True(frames < 100, "The sheet was never sent whole.");
+        Assert.True(sentWhole, "The sheet was never sent whole.");
         Assert.Equal((1f, SKColors.Red), (whole.Scale, TexelOf(whole, 800, 400)));
+    }
+
+    /// <summary>
+    /// Frames go on until what a worker decodes shows, for as long as a loaded machine may keep the worker waiting rather than for a
+    /// count of frames, which a busy machine can draw before the worker has begun; false if it never showed.
+    /// </summary>
+    private static bool WhileAWorkerDecodes(Func<bool> shows, Action frame)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!shows())
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(30))
+                return false;
+            frame();
+        }
+        return true;
     }
 
     /// <summary>
@@ -712,9 +723,7 @@ public sealed partial class DrawingLifetimeTests
         var held = Middle();
 
         // The worker takes a moment to decode it, during which the frames go on.
-        var frames = 1;
-        while (Middle() != Color.Green && frames < 100)
-            frames++;
+        var showedGreen = WhileAWorkerDecodes(() => Middle() == Color.Green, () => { });
         var blue = figure.Texture = Plain("blue", 1100, 60, SKColors.Blue);
         Texture.EndFrameOnCard(budget: 0);
         var afterLetGo = Middle();
@@ -722,7 +731,7 @@ public sealed partial class DrawingLifetimeTests
         figure.Texture = Plain("yellow", 1100, 60, SKColors.Yellow);
 
         Assert.Equal((Color.Red, Color.Red, Color.Blue, Color.FromBytes(255, 255, 0)), (first, held, afterLetGo, Middle()));
-        Assert.True(frames < 100, "The figure never showed its new picture.");
+        Assert.True(showedGreen, "The figure never showed its new picture.");
 
         // The middle of the next frame drawn.
         Color Middle()
