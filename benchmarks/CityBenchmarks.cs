@@ -10,11 +10,15 @@ internal static class CityBenchmarks
     /// its window and the introduction that the first sight of it brings.
     /// </summary>
     /// <param name="photographs">Whether the driver photographs each window content it first sees, as it does for the tests.</param>
-    public static Game Start(bool photographs = true) => Games.Start(world =>
+    /// <param name="savesToFile">
+    /// Whether the world is saved to a file, as a player's is, rather than to a database held whole in memory beside the server's
+    /// own copy of every section, as the tests have it.
+    /// </param>
+    public static Game Start(bool photographs = true, bool savesToFile = false) => Games.Start(world =>
     {
         world.Player.GrownCity(CastleLevel).Dragon(type: 0, level: DragonLevel).InAlliance(AlliancePosition.R4);
         world.Player.State.Lord.States.Add(FIRST_ATTR.OPEN_ALLIANCE);
-    }, new GameOptions { Photographs = photographs });
+    }, new GameOptions { Photographs = photographs, KeepsWorld = savesToFile });
 
     public static FrameTimes Panning(GameWindow window, ReferenceFrame between)
     {

@@ -8,7 +8,7 @@ internal static class MemoryBenchmarks
     /// <summary>The most resident memory of the process, in megabytes, once the city, the map and every window have been seen.</summary>
     public static double PeakResident(GameWindow window)
     {
-        using (var game = CityBenchmarks.Start(photographs: false))
+        using (var game = CityBenchmarks.Start(photographs: false, savesToFile: true))
         {
             FrameTimes.Of(game, window, () =>
             {
