@@ -1,4 +1,7 @@
+using System.Buffers.Binary;
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
@@ -20,8 +23,11 @@ internal sealed class Store : IDisposable
     private readonly SqliteConnection database;
     private const int SQLITE_BUSY = 5, SQLITE_LOCKED = 6;
 
-    // As they were last saved, in UTF-8: some eight megabytes for a kingdom of a few hundred lords as texts, half that so.
-    private readonly Dictionary<Key, byte[]> saved = [];
+    // A digest of each section as it was last saved, by which a commit tells those it changed. The texts themselves, some four
+    // megabytes in UTF-8 for a kingdom of a few hundred lords, are kept only while they are not read: a section read again after a
+    // rollback is read from the database.
+    private readonly Dictionary<Key, UInt128> saved = [];
+    private readonly Dictionary<Key, byte[]> unread = [];
     private readonly Dictionary<Key, object> live = [];
     private readonly HashSet<Key> opened = [];
 
@@ -58,19 +64,31 @@ internal sealed class Store : IDisposable
     {
         var key = new Key(owner, typeof(T).FullName!);
         if (!live.TryGetValue(key, out var section))
-            live[key] = section = saved.TryGetValue(key, out var json) ? SaveFormat.Read<T>(Encoding.UTF8.GetString(json)) : new T();
+            live[key] = section = SavedText(key) is { } json ? SaveFormat.Read<T>(json) : new T();
         return (T)section;
+    }
+
+    private string? SavedText(Key key)
+    {
+        if (unread.Remove(key, out var bytes))
+            return Encoding.UTF8.GetString(bytes);
+        if (!saved.ContainsKey(key))
+            return null;
+        using var select = new SqliteCommand("SELECT json FROM sections WHERE owner = $owner AND type = $type", database);
+        select.Parameters.AddWithValue("$owner", key.Owner);
+        select.Parameters.AddWithValue("$type", key.Type);
+        return select.ExecuteScalar() as string;
     }
 
     public void Commit()
     {
         var changed = opened
             .Select(key => (Key: key, Json: SaveFormat.Write(live[key])))
-            .Select(section => (section.Key, section.Json, Bytes: Encoding.UTF8.GetBytes(section.Json)))
-            .Where(section => !saved.TryGetValue(section.Key, out var before) || !before.AsSpan().SequenceEqual(section.Bytes))
+            .Select(section => (section.Key, section.Json, Digest: DigestOf(section.Json)))
+            .Where(section => !saved.TryGetValue(section.Key, out var before) || before != section.Digest)
             .ToList();
         if (changed.Count > 0) Write([.. changed.Select(section => (section.Key, section.Json))]);
-        changed.ForEach(section => saved[section.Key] = section.Bytes);
+        changed.ForEach(section => saved[section.Key] = section.Digest);
         opened.Clear();
     }
 
@@ -84,14 +102,34 @@ internal sealed class Store : IDisposable
     public void Dispose() => database.Dispose();
 
     /// <summary>Everything saved so far, to be given to another store of the same content as its starting state.</summary>
-    public Image Capture() => new(new Dictionary<Key, byte[]>(saved));
+    public Image Capture()
+    {
+        using var select = new SqliteCommand("SELECT owner, type, json FROM sections", database);
+        using var reader = select.ExecuteReader();
+        var sections = new Dictionary<Key, byte[]>();
+        while (reader.Read())
+            sections[new Key(reader.GetString(0), reader.GetString(1))] = Encoding.UTF8.GetBytes(reader.GetString(2));
+        return new Image(sections);
+    }
 
     /// <summary>Starts an empty store from a captured state, as if that had been committed here.</summary>
     public void Adopt(Image image)
     {
-        Write([.. image.Sections.Select(section => (section.Key, Encoding.UTF8.GetString(section.Value)))]);
-        foreach (var (key, json) in image.Sections)
-            saved[key] = json;
+        List<(Key Key, string Json)> sections = [.. image.Sections.Select(section => (section.Key, Encoding.UTF8.GetString(section.Value)))];
+        Write(sections);
+        foreach (var (key, json) in sections)
+            saved[key] = DigestOf(json);
+        foreach (var (key, bytes) in image.Sections)
+            unread[key] = bytes;
+    }
+
+    // Of the text as it is held, its first sixteen bytes: two texts that differ give the same digest by chance in no world that is
+    // ever played.
+    private static UInt128 DigestOf(string json)
+    {
+        Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(MemoryMarshal.AsBytes(json.AsSpan()), digest);
+        return BinaryPrimitives.ReadUInt128LittleEndian(digest);
     }
 
     private void Load()
@@ -113,11 +151,13 @@ internal sealed class Store : IDisposable
 
         // A grown world's sections take most of the start to read one by one, and each reads alone.
         var sections = new object?[rows.Count];
+        var digests = new UInt128[rows.Count];
         var misfits = new InvalidDataException?[rows.Count];
         Parallel.For(0, rows.Count, i =>
         {
             try
             {
+                digests[i] = DigestOf(rows[i].Json);
                 sections[i] = SectionShape.Read(rows[i].Key.Type, rows[i].Key.Owner, rows[i].Json);
             }
             catch (InvalidDataException misfit)
@@ -128,8 +168,11 @@ internal sealed class Store : IDisposable
         if (Array.Find(misfits, misfit => misfit is not null) is { } first) ExceptionDispatchInfo.Throw(first);
         for (var i = 0; i < rows.Count; i++)
         {
-            saved[rows[i].Key] = Encoding.UTF8.GetBytes(rows[i].Json);
-            if (sections[i] is { } section) live[rows[i].Key] = section;
+            saved[rows[i].Key] = digests[i];
+            if (sections[i] is { } section)
+                live[rows[i].Key] = section;
+            else
+                unread[rows[i].Key] = Encoding.UTF8.GetBytes(rows[i].Json);
         }
 
         // Reading every section passes by the index of their keys, which saving needs: a page of it spoiled would make every change
