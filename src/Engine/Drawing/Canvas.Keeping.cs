@@ -35,6 +35,9 @@ public sealed partial class Canvas
     // The frame that pixels were last kept anew in.
     private long keptIn = -1;
 
+    // The keeping of a layer's pixels that waits for the end of the frame.
+    private Action? keepOnceDrawn;
+
     /// <summary>
     /// Records into <paramref name="calls"/> what <paramref name="draw"/> draws, instead of drawing it, and leaves the plane and
     /// the clips as they were, whatever the drawing left open.
@@ -128,7 +131,12 @@ public sealed partial class Canvas
             // A pixel to spare round what is drawn, whose edge may round outwards once it has moved by a fraction of one.
             placed = SKRectI.Intersect(
                 SKRectI.Inflate(clip, clip.Width / MarginShare, clip.Height / MarginShare), isOpaque ? filled : SKRectI.Inflate(filled, 1, 1));
-            Keep(picture, placed, new SKPoint(m.TransX, m.TransY), state, draw);
+            if (mayWaitToKeep)
+            {
+                KeepOnceDrawn(picture, placed, new SKPoint(m.TransX, m.TransY), state, draw);
+                return;
+            }
+            Keep(picture, placed, new SKPoint(m.TransX, m.TransY), m, state, draw);
         }
         if (!keptPictures.Contains(picture))
             keptPictures.Add(picture);
@@ -373,8 +381,50 @@ public sealed partial class Canvas
     private static SKRectI RoundIn(SKRect area) => new(
         (int)MathF.Ceiling(area.Left), (int)MathF.Ceiling(area.Top), (int)MathF.Floor(area.Right), (int)MathF.Floor(area.Bottom));
 
-    /// <summary>Draws into a picture's surface, whose top left pixel stands for a pixel of the target, with the target's transforms.</summary>
-    private void Keep<T>(KeptPicture picture, SKRectI window, SKPoint origin, T state, Action<T, Canvas> draw)
+    /// <summary>
+    /// Draws a layer straight in this frame and keeps its pixels once the frame is drawn, from the same calls, to be copied from the
+    /// next frame on. Kept in the middle of the frame, its pixels could be drawn only once all that came before them was finished,
+    /// and the rest of the frame would wait for that; at its end, the wait is the one that showing the frame makes anyway.
+    /// </summary>
+    private void KeepOnceDrawn<T>(KeptPicture picture, SKRectI window, SKPoint origin, T state, Action<T, Canvas> draw)
+    {
+        var (onTarget, toDevice) = (target.TotalMatrix, screenToDevice);
+        keepOnceDrawn = () =>
+        {
+            var frameToDevice = screenToDevice;
+            screenToDevice = toDevice;
+            try
+            {
+                Keep(picture, window, origin, onTarget, state, draw);
+            }
+            finally
+            {
+                screenToDevice = frameToDevice;
+            }
+        };
+        if (!keptPictures.Contains(picture))
+            keptPictures.Add(picture);
+        picture.LastShown = frame;
+        draw(state, this);
+    }
+
+    /// <summary>Keeps the pixels of the layer that waited for the end of the frame, if one did.</summary>
+    internal void KeepWhatWaited()
+    {
+        var keep = keepOnceDrawn;
+        keepOnceDrawn = null;
+        if (keep is null)
+            return;
+        ReleaseLights();
+        DrawBatch();
+        keep();
+    }
+
+    /// <summary>
+    /// Draws into a picture's surface, whose top left pixel stands for a pixel of the target, with the target's transforms as they
+    /// stood when it was drawn straight, which <paramref name="onTarget"/> gives.
+    /// </summary>
+    private void Keep<T>(KeptPicture picture, SKRectI window, SKPoint origin, SKMatrix onTarget, T state, Action<T, Canvas> draw)
     {
         DrawBatch();
         DrawnOnCard.BeforeDrawingOn(context);
@@ -382,7 +432,7 @@ public sealed partial class Canvas
         var (outer, outerToDevice, outerToScreen) = (target, screenToDevice, localToScreen);
         target = surface.Canvas;
         screenToDevice *= Matrix3x2.CreateTranslation(-window.Left, -window.Top);
-        target.SetMatrix(outer.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-window.Left, -window.Top)));
+        target.SetMatrix(onTarget.PostConcat(SKMatrix.CreateTranslation(-window.Left, -window.Top)));
         try
         {
             draw(state, this);

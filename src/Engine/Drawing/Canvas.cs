@@ -442,6 +442,7 @@ public sealed partial class Canvas : IDisposable
     internal void Begin(SKCanvas canvas, bool isFrame, float shrunk = 1)
     {
         batch.Clear();
+        keepOnceDrawn = null;
         (this.isFrame, this.shrunk) = (isFrame, shrunk);
         target = canvas;
         context = canvas.Context ?? RecordingFor;
