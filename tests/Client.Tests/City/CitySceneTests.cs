@@ -176,7 +176,8 @@ public class CitySceneTests
         using var game = StartAt(hour: 12, world => world.Player.GrownCity(3).Building(WALLS, 3).Building(DEPOT, 3).Gold(5000));
         var tree = game.Find<CityWishTree>();
         Assert.True(WishingTreeProxy.Instance.wishVO.total_free_count > 0);
-        Assert.Equal((false, Formatter.Level(WishingTreeProxy.Instance.wishVO.wish_level)), Sign());
+        Assert.Equal((false, I18n.T("common.wishingtree")), Sign());
+        Assert.Equal(WishingTreeProxy.Instance.wishVO.wish_level.ToString(), tree.lblLevel.Text);
 
         game.Tap(game.City.Reveal(tree.highlight));
         Assert.True(game.Reads(I18n.T("alert.warning.wishtree.limitlevel", ("level", WishingTreeProxy.UnlockLevel()))));
@@ -187,7 +188,7 @@ public class CitySceneTests
         Assert.Equal(WishingTreeProxy.UnlockLevel(), CityProxy.Instance.City.CastleLevel);
         Assert.Equal((true, I18n.T("common.free")), Sign());
 
-        (bool Shakes, string Text) Sign() => (tree.lblLevel.Node.Get<TweenShake>() is not null, tree.lblLevel.Text);
+        (bool Shakes, string Text) Sign() => (tree.lblName.Node.Get<TweenShake>() is not null, tree.lblName.Text);
     }
 
     [Fact]

@@ -2,12 +2,16 @@ using static Zyr.City.CityKit;
 
 namespace Zyr.City;
 
-/// <summary>The wishing tree in the square. Its sign tells its level, or shakes while wishes are free and the castle has reached it.</summary>
+/// <summary>
+/// The wishing tree in the square. Its plate names it, as the other landmarks' plates do, and its badge tells its level; the
+/// plate offers free wishes instead, and shakes, while they wait and the castle has reached the tree.
+/// </summary>
 [Register(typeof(CityWishMediator))]
 public sealed class CityWishTree : Component, ILandmark
 {
     public LandmarkHighlight highlight = null!;
-    public Label lblLevel = null!;
+    public Label lblName = null!, lblLevel = null!;
+    public Node levelSign = null!;
 
     private WishingTreeVO? vo;
 
@@ -17,8 +21,11 @@ public sealed class CityWishTree : Component, ILandmark
     {
         var view = new CityWishTree();
         tree = Scenery("wishing_tree");
-        var sign = Kit.Sprite("dark_pill", 84, 26).Holding(view.lblLevel = Kit.Caption().Tiny().Toned(Tone.Gold));
-        return view.Holding(view.highlight = Landmark.Body(96, rise: 100, tree), Labels(sign.At(0, -20)))
+        return view.Holding(
+                view.highlight = Landmark.Body(96, rise: 100, tree),
+                Labels(
+                    NamePlate(out view.lblName, I18n.T("common.wishingtree")).At(0, -20),
+                    view.levelSign = LevelSign(out view.lblLevel, out _).At(-60, -20).Hidden()))
             .With(new TutorialHighlightTargetMarker { ID = "WishTree" });
     }
 
@@ -41,12 +48,15 @@ public sealed class CityWishTree : Component, ILandmark
         PlayShake();
     }
 
-    /// <summary>Brings the sign up to date with the wishes and the castle, and shakes it while it offers free wishes.</summary>
+    /// <summary>Brings the plate and the badge up to date with the wishes and the castle, and shakes the plate while it offers free wishes.</summary>
     public void PlayShake()
     {
         if (vo is null)
             return;
-        lblLevel.Text = OffersFreeWishes ? I18n.T("common.free") : Formatter.Level(vo.wish_level);
-        lblLevel.Node.SetShaking(OffersFreeWishes);
+        lblName.Text = I18n.T(OffersFreeWishes ? "common.free" : "common.wishingtree");
+        lblName.Toned(OffersFreeWishes ? Tone.Gold : Tone.Light);
+        lblName.Node.SetShaking(OffersFreeWishes);
+        levelSign.SetActive(true);
+        lblLevel.Text = vo.wish_level.FormatWithComma();
     }
 }
