@@ -74,6 +74,14 @@ public sealed class MapMerchantObj : MapMonsterObj
         };
     }
 
+    /// <summary>A merchant or a station is traded with, never fought: its plate has its name and hours, without a level or health.</summary>
+    public override void setMonsterProgress()
+    {
+        base.setMonsterProgress();
+        foreach (var part in (ReadOnlySpan<Component>)[lblMonsterLevel, monsterHP, monsterHPBg])
+            part.SetActive(false);
+    }
+
     public override void SetMonsterState(int startX, int startY, int state) { }
 
     public override void PlayOnMove() { }
