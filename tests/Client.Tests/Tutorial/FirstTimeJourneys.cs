@@ -158,6 +158,7 @@ public sealed class FirstTimeJourneys
         Assert.Equal(1, city.CastleLevel);
         Assert.All(new[] { LoggingCampSlot, BarracksSlot, FarmSlot }, slot => Assert.Null(city.FindBuildingBySlot(slot)));
         Assert.DoesNotContain(CityProxy.Instance.GetMarchWorkers(), job => job.isBusy);
+        Assert.Null(game.Find<InCityUI>().Node.FindDeep("sleep"));
 
         FollowUntil(game, _ => false);
         Assert.True(PlayerProxy.Instance.FTEComplete);

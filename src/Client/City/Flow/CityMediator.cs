@@ -122,9 +122,12 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
         SendNotification(DefaultNotication.CHECK_UPGRADE_COMMAND);
     }
 
+    // A building that is gone has nothing left to sleep: the removal may come for a slot already drawn empty, as when a tutorial
+    // left half way starts over and the city is put back, where a sign over the bare plot would stay.
     private void ShowRemoval(Site site)
     {
-        RemoveBar(site, sleeps: true);
+        RemoveBar(site, sleeps: false);
+        Overlay.RemoveBuildingSleepAni(site.Building.type_id);
         RemoveAllianceHelp(CityProxy.GetWorkers(WorkerType.BUILDING).Find(job => job.buildingWorker?.slot == site.Slot.Id));
         CircleMenuProxy.Instance.HideMenu(site.Slot.Id);
         View.UpdateSlot(site.Slot.Id, BuildingConstants.GROUND, 0, BuildingState.NORMAL, showUpgradeIco: false);
