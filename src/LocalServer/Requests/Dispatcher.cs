@@ -16,7 +16,10 @@ internal sealed class Dispatcher(WorldLoop loop, FeatureCatalog features, Server
         if (world.Conditions.Silent || Parse(frame) is not { header: { } header } request) return;
 
         if (header.cmd == Cmd.Ping)
-            connection.Send(ServerFrame.Success(header.no, header.cmd, new TimeSycVO { server_time = world.Now }));
+        {
+            if (!world.Conditions.DropsPongs)
+                connection.Send(ServerFrame.Success(header.no, header.cmd, new TimeSycVO { server_time = world.Now }));
+        }
         else if (world.Conditions.DelayOf(header.cmd) is { Ticks: > 0 } delay)
             loop.RunAfter(delay, () => Answer(connection, header, request.body as JObject, frame));
         else

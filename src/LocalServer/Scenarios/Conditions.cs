@@ -15,6 +15,7 @@ internal sealed class Conditions
     public ConcurrentQueue<string> Downloaded { get; } = [];
 
     public bool Silent { get; set; }
+    public bool DropsPongs { get; set; }
     public int MaintenanceUntil { get; set; }
     public (TimeSpan Length, int? OnlyCmd) Delay { get; set; }
     public Dictionary<int, Func<object?>> ScriptedAnswers { get; } = [];

@@ -53,6 +53,9 @@ public sealed partial class Scenario(World world)
     /// <summary>Keeps the links open but answers nothing, not even pings, until called with false.</summary>
     public Scenario Silence(bool silent = true) => With(conditions => conditions.Silent = silent);
 
+    /// <summary>Answers every request but the pings, until called with false.</summary>
+    public Scenario DropPongs(bool drop = true) => With(conditions => conditions.DropsPongs = drop);
+
     /// <summary>Handles every request, or those of one code, this much later on the server's clock.</summary>
     public Scenario SlowReplies(TimeSpan delay, int? cmd = null) => With(conditions => conditions.Delay = (delay, cmd));
 

@@ -57,4 +57,20 @@ public sealed class DeviceClockJourneys
         Assert.Equal(id, PlayerProxy.Instance.playerId);
         Assert.InRange(Settings.ServerTime - game.Clock.GetUtcNow().ToUnixTimeSeconds(), 0, 2);
     }
+
+    /// <summary>
+    /// A line server that answers no pings, or a pong lost, holds the first login a few seconds only: it then signs with the device's
+    /// time, and the game server's answer to it tells the servers' time.
+    /// </summary>
+    [Fact]
+    public void A_first_login_whose_pings_go_unanswered_goes_on_after_a_few_seconds()
+    {
+        using var game = Game.Launch(world => world.DropPongs());
+        game.Until(() => PlayerProxy.Instance is { playerId: > 0 }, seconds: 8);
+        Assert.InRange(Settings.ServerTime - game.Clock.GetUtcNow().ToUnixTimeSeconds(), 0, 2);
+
+        game.Arrange(world => world.DropPongs(false));
+        game.AwaitMainScene();
+        Assert.Equal(1, game.Requests(Cmd.StartGame));
+    }
 }

@@ -7,29 +7,41 @@ public sealed class ZyrNet : Singleton<ZyrNet>
 {
     private const int CloseDelaySeconds = 5;
 
+    // How long a login waits for the servers' time before it signs with the device's: a pong comes at once on a live link.
+    private const int TimeWaitSeconds = 4;
+
     private static ZyrWebSocketManager Sockets => ZyrWebSocketManager.Instance;
 
     /// <summary>
     /// The callback hears the first opening only; a later one is reported as a successful reconnection. With
     /// <paramref name="knowingTheTime"/> it waits, while the servers' time is not known yet, for the first answer to the pings that
-    /// the link sends as it opens, so that what it signs bears the servers' time even on a device whose clock is off.
+    /// the link sends as it opens, so that what it signs bears the servers' time even on a device whose clock is off; with no answer
+    /// within a few seconds it goes on with the device's time.
     /// </summary>
     public void Open(string urlWithPort, Action callBack, bool isGuest = false, bool knowingTheTime = false)
     {
         var socket = new ZyrWebSocket(new Uri(urlWithPort), isGuest);
         Action? waiting = null;
         socket.OnNetErrorHandler = code => Report(socket, code);
+        void GoOn()
+        {
+            (var go, waiting) = (waiting, null);
+            go?.Invoke();
+        }
         socket.OnPingHandler = pong =>
         {
             SetServerTime(pong);
-            (var go, waiting) = (waiting, null);
-            go?.Invoke();
+            GoOn();
         };
         socket.OnOpenHandler = () =>
         {
             Sockets.InsertSocket(socket);
             if (socket.isReConnect) Report(socket, ZyrWebSocketErrors.RECONNECT_SUCCESS);
-            else if (knowingTheTime && !Settings.IsServerTimeKnown) waiting = callBack;
+            else if (knowingTheTime && !Settings.IsServerTimeKnown)
+            {
+                waiting = callBack;
+                SimpleTimerInvokeProxy.Instance.AddTimerTask(TimeWaitSeconds, GoOn);
+            }
             else callBack();
         };
         socket.Open();
