@@ -206,4 +206,42 @@ public class AllianceJoiningJourneys
         Assert.False(game.Shows<AllianceDialog>());
         Assert.Equal(2 * shown, list.ListData.Count);
     }
+
+    /// <summary>
+    /// Scrolled to its end, the list holds every open alliance once and offers no more, also when one of those shown disbands or a
+    /// new one is founded while a later page is asked for, which moves the rows of the pages after it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Scrolled_to_the_end_the_list_holds_each_open_alliance_once_though_one_disbands_or_is_founded_meanwhile(bool disbands)
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        var list = OpenJoinList(game);
+        game.Tap(game.Find<ListViewItemMore>().Node);
+        var first = ((JoinAllianceRow)list.ListData[0]).Alliance.id;
+        game.Arrange(world =>
+        {
+            var kingdom = world.Player.State.Kingdom;
+            if (disbands)
+            {
+                var alliance = world.World.Alliance(first);
+                alliance.Members.OrderBy(member => member.Rank).ToList().ForEach(member => alliance.Release(member));
+            }
+            else
+            {
+                var founder = world.World.Players.First(lord => lord.IsNeighbour && lord.AllianceId == 0 && lord.Kingdom == kingdom);
+                world.World.FoundAlliance(founder, "Latecomers", "LTC", "010203");
+            }
+        });
+
+        for (var page = 1; page < 10 && list.listView.DataCount > list.ListData.Count; page++)
+            game.Tap(game.Find<ListViewItemMore>().Node);
+
+        var listed = list.ListData.Cast<JoinAllianceRow>().Select(row => row.Alliance.id).ToList();
+        Assert.Equal(listed.Distinct(), listed);
+        var open = game.Server.Read(world => world.World.Alliances.Where(alliance => !alliance.IsFull).Select(alliance => alliance.Id).ToList());
+        Assert.Empty(open.Except(listed));
+        Assert.Equal(listed.Count, list.listView.DataCount);
+    }
 }

@@ -25,7 +25,21 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
         { () => View.OnOpenHandler += Open, () => View.OnOpenHandler -= Open },
     };
 
-    public override void OnLoadMore(int numLoadedPages) => Ask(numLoadedPages + 1, searchKey, OnGetAllianceRecommentList);
+    public override void OnLoadMore(int numLoadedPages)
+    {
+        var (page, search, before) = (numLoadedPages + 1, searchKey, View.TotalNumItemsOnServer);
+        Ask(page, search, reply =>
+        {
+            OnGetAllianceRecommentList(reply);
+
+            // Alliances gone from the pages shown move those after them onto the page before the one just asked for.
+            if (IsOnScreen && search == searchKey && reply.count < before)
+                Ask(page - 1, search, again =>
+                {
+                    if (IsOnScreen && search == searchKey) View.AddItems(Unlisted(again), again.count);
+                });
+        });
+    }
 
     protected override void OnCreate()
     {
@@ -48,7 +62,14 @@ public sealed class JoinAllianceViewMediator(JoinAllianceView view)
     private void OnGetAllianceRecommentList(ZyrServer.AllianceRecommentResponseVO reply)
     {
         if (IsOnScreen)
-            View.AddItemsPage([.. (reply.list ?? []).Select(Row)], reply.count);
+            View.AddItemsPage(Unlisted(reply), reply.count);
+    }
+
+    /// <summary>An alliance founded meanwhile moves the rows after it a page on, which brings one already listed again.</summary>
+    private List<object> Unlisted(ZyrServer.AllianceRecommentResponseVO reply)
+    {
+        var listed = View.ListData.Cast<JoinAllianceRow>().Select(row => row.Alliance.id).ToHashSet();
+        return [.. (reply.list ?? []).Where(alliance => listed.Add(alliance.id)).Select(Row)];
     }
 
     private void onClickSearch(string typed)

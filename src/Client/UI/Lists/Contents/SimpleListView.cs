@@ -35,9 +35,15 @@ public class SimpleListView : BaseListView
 
     public virtual void AddItemsPage(IEnumerable<object> items, int totalNumItemsOnServer)
     {
+        NumLoadedPages++;
+        AddItems(items, totalNumItemsOnServer);
+    }
+
+    /// <summary>Adds rows that a page asked for again has brought, without counting a page.</summary>
+    public void AddItems(IEnumerable<object> items, int totalNumItemsOnServer)
+    {
         listData.AddRange(items);
         TotalNumItemsOnServer = totalNumItemsOnServer;
-        NumLoadedPages++;
         Refresh(callClearDataMethod: true);
     }
 
