@@ -17,9 +17,12 @@ internal sealed class Store : IDisposable
         PRAGMA locking_mode = EXCLUSIVE;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA cache_size = -256;
         CREATE TABLE IF NOT EXISTS sections (owner TEXT, type TEXT, json TEXT NOT NULL, PRIMARY KEY (owner, type));
         """;
 
+    // The sections are read once, at the start, and then only written, a few rows a turn: a cache of a quarter of a megabyte holds
+    // the pages of the index that writing passes through, where the default two megabytes held pages read once at the start.
     private readonly SqliteConnection database;
     private const int SQLITE_BUSY = 5, SQLITE_LOCKED = 6;
 
