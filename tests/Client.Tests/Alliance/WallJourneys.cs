@@ -78,4 +78,32 @@ public sealed class WallJourneys
         Assert.False(game.Shows<ListViewItemMore>());
         Assert.Equal(1 + (total - 1) / 10, game.Requests(Cmd.AllianceComments));
     }
+
+    /// <summary>
+    /// Comments written while the wall is read move its pages, which count from the newest: read to its first all the same, it
+    /// shows each comment it had once, newest first, and offers no more.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 1)]
+    [InlineData(25, 3)]
+    [InlineData(31, 10)]
+    public void Comments_written_while_the_wall_is_read_hide_none_of_the_older_and_bring_none_twice(int comments, int written)
+    {
+        using var game = Game.Start(world => world.Player.InAlliance()
+            .WallComments([.. Enumerable.Range(1, comments).Select(number => $"تعليق رقم {number}")]));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap<AllianceDialog>(window => window.btnComments.Node);
+        var wall = game.Find<AllianceCommentView>();
+        var had = game.Server.Read(world => world.Player.State.Alliance!.Wall.Comments.Select(comment => comment.Id).ToList());
+        game.Arrange(world => world.Player.WallComments([.. Enumerable.Range(1, written).Select(number => $"تعليق جديد {number}")]));
+
+        for (var tap = 0; tap < comments && wall.listView.DataCount > wall.CommentList.Count; tap++)
+            game.Tap(game.Find<ListViewItemMore>().Node);
+
+        var shown = wall.CommentList.Select(comment => comment.id).ToList();
+        Assert.Equal(shown.Distinct(), shown);
+        Assert.Empty(had.Except(shown));
+        Assert.Equal(shown.OrderDescending(), shown);
+        Assert.Equal(shown.Count, wall.listView.DataCount);
+    }
 }

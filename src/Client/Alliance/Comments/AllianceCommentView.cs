@@ -26,6 +26,11 @@ public sealed class AllianceCommentView : ZyrContent
     public int CommentTotal { get; private set; }
     public long AllianceID { get; private set; }
 
+    // The total when the newest page came: comments written since move the older pages on by as many, and a page that brings none
+    // not shown yet means the wall is read to its first, as when the oldest comments are let go for new ones.
+    private int firstTotal;
+    private bool readToFirst;
+
     /// <summary>The next list that arrives replaces the one shown, as after opening or posting.</summary>
     public bool isFirstMsg = true;
 
@@ -45,25 +50,39 @@ public sealed class AllianceCommentView : ZyrContent
 
     public void ClearCommentList()
     {
-        (CommentList, CommentTotal, isFirstMsg) = ([], 0, true);
+        (CommentList, CommentTotal, firstTotal, readToFirst, isFirstMsg) = ([], 0, 0, false, true);
         menu.Hide();
         listView.ReloadData();
     }
 
-    /// <summary>The page that the older comments left to load begin on: pages count down from the newest.</summary>
-    public int getPage() => (int)Math.Ceiling((CommentTotal - CommentList.Count) / (double)Limit);
+    /// <summary>
+    /// The page that the older comments left to load begin on: pages count down from the newest, the first, oldest one holding what is
+    /// left over.
+    /// </summary>
+    public int getPage()
+    {
+        var fromNewest = CommentList.Count + Math.Max(CommentTotal - firstTotal, 0);
+        var later = (CommentTotal - Limit + Limit - 1) / Limit;
+        return Math.Max(later - ((fromNewest - Limit) / Limit), 1);
+    }
+
+    public bool HasOlder =>
+        !readToFirst && CommentList.Count > 0 && CommentList.Count + Math.Max(CommentTotal - firstTotal, 0) < CommentTotal;
 
     public void updateComment(IReadOnlyList<AllianceComment> list, int total)
     {
         CommentTotal = total;
         if (isFirstMsg)
         {
-            CommentList = [.. list];
+            (CommentList, firstTotal, readToFirst) = ([.. list], total, false);
             listView.ResetPosition();
         }
         else
         {
-            CommentList.AddRange(list);
+            var shown = CommentList.Select(comment => comment.id).ToHashSet();
+            var older = list.Where(comment => shown.Add(comment.id)).ToList();
+            readToFirst = older.Count == 0;
+            CommentList = [.. CommentList.Concat(older).OrderByDescending(comment => comment.id)];
         }
         isFirstMsg = false;
         listView.ReloadData();
@@ -83,7 +102,7 @@ public sealed class AllianceCommentView : ZyrContent
 
     public void OnClickLoadMoreHandler()
     {
-        if (CommentList.Count < CommentTotal)
+        if (HasOlder)
             OnGetCommentListHandler?.Invoke(AllianceID, getPage());
     }
 
@@ -116,7 +135,7 @@ public sealed class AllianceCommentView : ZyrContent
             OnBlockUserHandler?.Invoke(comment.playerid, BlockSubchannel.Player);
     }
 
-    private int GetTotalNum() => CommentList.Count >= CommentTotal || CommentList.Count == 0 ? CommentList.Count : CommentList.Count + 1;
+    private int GetTotalNum() => CommentList.Count + (HasOlder ? 1 : 0);
 
     private IListItem ItemForRowAtIndexPath(ZyrListView list, int index) => index < CommentList.Count
         ? list.ReuseOrCreate(alianceCommentCell).Set(cell => cell.Data = CommentList[index])
