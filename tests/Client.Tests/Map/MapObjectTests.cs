@@ -180,7 +180,8 @@ public sealed class MapObjectTests : MapObjectStage
         merchant.Show(travelling, MapRenderObj.NotSelected);
         Assert.True(merchant.circle.IsRunning && !merchant.lblAllianceName.Node.ActiveSelf && !merchant.badge.Node.ActiveSelf);
         Assert.Equal("mapclose", merchant.merchantStatus.SpriteName);
-        Assert.Equal((true, false, false), (merchant.monsterName.Node.ActiveSelf, merchant.lblMonsterLevel.Node.ActiveSelf, merchant.monsterHP.Node.ActiveSelf));
+        Assert.Equal(
+            (true, false, false), (merchant.monsterName.Node.ActiveSelf, merchant.lblMonsterLevel.Node.ActiveSelf, merchant.monsterHP.Node.ActiveSelf));
         Assert.False(merchant.isMonsterNull());
     }
 
