@@ -269,4 +269,35 @@ public sealed class ChatJourneys
     }
 
     private static Vector2 Sight(ZyrListView list) => list.dragPanel.Node.ScreenBounds().Centre;
+
+    /// <summary>
+    /// Read back to its start, a channel holds each line once, newest first, down to its first line or, past the most lines that the
+    /// server keeps, to the oldest kept; also with exactly what the first answer brings, or one more. Then it offers no more.
+    /// </summary>
+    [Theory]
+    [InlineData(ChatProxy.CACHE_CAPACITY)]
+    [InlineData(ChatProxy.CACHE_CAPACITY + 1)]
+    [InlineData(205)]
+    public void The_history_read_to_its_start_holds_each_kept_line_once_and_offers_no_more(int lines)
+    {
+        using var game = Game.Start(world => world.QuietLords()
+            .KingdomTalk([.. Enumerable.Range(1, lines).Select(number => $"سطر رقم {number}")])
+            .Player.Castle(4));
+        game.Tap(I18n.T("hud.chat"));
+        var kingdom = game.Find<ChatNavigation>().kingdomView;
+        for (var scroll = 0; scroll < 30 && kingdom.currentCount < kingdom.totalCount; scroll++)
+        {
+            game.ScrollDown(kingdom.listview.dragPanel, 40);
+            game.Wait(TimeSpan.FromSeconds(1));
+        }
+
+        var read = kingdom._ChatList.Select(line => line.source_msg)
+            .Where(text => text.StartsWith("سطر رقم ", StringComparison.Ordinal)).Select(text => int.Parse(text[8..])).ToList();
+        Assert.Equal(read.OrderDescending().Distinct(), read);
+        Assert.Equal(lines, read[0]);
+        if (lines <= 200) Assert.Equal(1, read[^1]);
+        Assert.InRange(read.Count, Math.Min(lines, 180), lines);
+        Assert.Equal(kingdom._ChatList.Count, kingdom.listview.DataCount);
+        Assert.False(game.Shows<ListViewItemMoreLoading>());
+    }
 }
