@@ -84,6 +84,12 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(emoji, Markup.Parse(shown, out _).Count(letter => letter.Symbol is not null));
     }
 
+    [Theory]
+    [InlineData("(FLC) empire_1291", ":empire_1291 (FLC)")]
+    [InlineData("Oasis", ":Oasis")]
+    public void A_title_of_latin_letters_in_the_bottom_strip_leads_into_its_line_with_the_colon_on_the_left(string title, string seen) =>
+        Assert.Equal(seen, ArabicShaper.Convert(BottomChatViewItem.Title(title)).Replace("\u061C", ""));
+
     [Fact]
     public void Every_alliance_event_has_a_filled_text()
     {

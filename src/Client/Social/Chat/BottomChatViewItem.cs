@@ -29,11 +29,20 @@ public sealed class BottomChatViewItem : ViewListItem
         }
         for (var i = 0; i < BottomChatView.ROW_MSG_COUNT; i++)
         {
-            lblChatTitles[i].Text = lines[i].chatTitle.Length == 0 ? "" : Markup.Plain(Markup.Strip(lines[i].chatTitle)) + ":";
+            lblChatTitles[i].Text = lines[i].chatTitle.Length == 0 ? "" : Title(Markup.Plain(Markup.Strip(lines[i].chatTitle)));
             lblChatContents[i].Text = ChatLineText.Typed(Markup.Strip(ChatLineText.Display(lines[i].chatMSG)));
         }
         AdjustWidth();
     }
+
+    /// <summary>
+    /// A line's title with the colon that leads into its text. A title of Latin letters alone would read left to right, its colon
+    /// on the right against the text it should lead into; the mark of an Arabic letter before it, which shows nothing, keeps it
+    /// reading right to left as the line does.
+    /// </summary>
+    public static string Title(string name) => $"{ArabicLetterMark}{name}:";
+
+    private const char ArabicLetterMark = '\u061C';
 
     /// <summary>A line's text takes what its title leaves of the row.</summary>
     public void AdjustWidth()
