@@ -213,16 +213,53 @@ public class AllianceWindowJourneys
         Assert.Equal((1, guides), (game.Requests(Cmd.AllianceFirstOpened), guide.Count));
     }
 
+    /// <summary>Free lords of the world join the player's alliance, one event of its feed each.</summary>
+    private static void Admit(LocalServer.Scenario world, int count)
+    {
+        foreach (var lord in world.FreeLords.Take(count).ToList())
+            world.World.Alliance(world.Player.State.AllianceId).Admit(lord);
+    }
+
+    private static void FoundedWith(LocalServer.Scenario world, int newcomers)
+    {
+        world.QuietLords().Player.FoundsAlliance().Castle(5);
+        Admit(world, newcomers);
+    }
+
+    /// <summary>
+    /// Events that happen while the feed is read move its pages, which count from the newest: read to its oldest all the same, it
+    /// holds each event once and offers no more.
+    /// </summary>
+    [Theory]
+    [InlineData(19, 1)]
+    [InlineData(25, 3)]
+    public void Events_that_happen_while_the_feed_is_read_hide_none_of_the_older_and_bring_none_twice(int newcomers, int later)
+    {
+        using var game = Game.Start(world => FoundedWith(world, newcomers));
+        var hub = OpenOwn(game);
+        game.Tap(hub.noticeLine.Node);
+        var feed = hub.dynamicView;
+        var had = feed.Total;
+        game.Arrange(world => Admit(world, later));
+        game.Settle();
+        Assert.Equal(had + later, feed.Total);
+
+        for (var tap = 0; tap < newcomers && feed.listView.DataCount > feed.Loaded; tap++)
+        {
+            feed.listView.Focus(feed.Loaded, 0, instant: true);
+            game.Wait(1);
+            game.Tap(game.Find<ListViewItemMore>().Node);
+        }
+        var read = feed.Events.Select(line => line.msg).ToList();
+        Assert.Equal(read.Distinct(), read);
+        Assert.Equal((had + later, had + later), (read.Count, feed.listView.DataCount));
+    }
+
     [Fact]
     public void Older_events_load_from_the_page_where_they_begin_and_keep_the_feeds_total()
     {
         const int Newcomers = 12;
-        using var game = Game.Start(world =>
-        {
-            world.QuietLords().Player.FoundsAlliance().Castle(5);
-            foreach (var lord in world.FreeLords.Take(Newcomers).ToList())
-                world.World.Alliance(world.Player.State.AllianceId).Admit(lord);
-        });
+        using var game = Game.Start(world => FoundedWith(world, Newcomers));
         var hub = OpenOwn(game);
         game.Tap(hub.noticeLine.Node);
         var feed = hub.dynamicView;

@@ -16,11 +16,21 @@ public sealed partial class AllianceDialogMediator
         {
             msgList.Clear();
             msgTotal = total;
+            msgList.AddRange(events);
         }
-        msgList.AddRange(events);
+        else
+        {
+            // A page starts where the last loaded event was when the count was last told, so it may bring some again; one that brings
+            // none, as past the oldest events the server keeps, ends the feed.
+            var older = events.Where(line => !msgList.Exists(loaded => Same(loaded, line))).ToList();
+            msgList.AddRange(older);
+            if (older.Count == 0) msgTotal = msgList.Count;
+        }
         View.ShowFeed(msgList, msgTotal);
         ChangeDynamic();
     }
+
+    private static bool Same(ChatVO one, ChatVO other) => (one.time, one.msg) == (other.time, other.msg);
 
     private void EventArrived(ChatVO line)
     {

@@ -20,8 +20,16 @@ public sealed class AllianceDynamicView : Component
 
     public IReadOnlyList<ChatVO> Events => events;
 
-    /// <summary>The page that the older events left to load begin on: pages count down from the newest.</summary>
-    public int GetPage() => (int)Math.Ceiling((Total - Loaded) / (double)Limit);
+    /// <summary>
+    /// The page that the older events left to load begin on: pages count down from the newest, the first, oldest one holding what is
+    /// left over, so events that came since the newest page was loaded move the others on.
+    /// </summary>
+    public int GetPage()
+    {
+        if (Loaded >= Total) return 0;
+        var later = (Total - Limit + Limit - 1) / Limit;
+        return Math.Max(later - ((Loaded - Limit) / Limit), 1);
+    }
 
     public static AllianceDynamicView Build(int width, int height)
     {
