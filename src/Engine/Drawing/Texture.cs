@@ -78,12 +78,14 @@ public sealed partial class Texture
     /// </summary>
     public static Texture? Open(string name, string path)
     {
-        var file = File.ReadAllBytes(path);
-        using var encoded = file.Length > 0 ? SKImage.FromEncodedData(file) : null;
+        // Read natively and let go at once: a copy in the managed heap, for the few bytes of the size and the layout, would pass
+        // through its heap of large objects for every large picture opened.
+        using var file = SKData.Create(path);
+        using var encoded = file is { Size: > 0 } ? SKImage.FromEncodedData(file) : null;
         if (encoded is null)
             return null;
         var (width, height) = (encoded.Width, encoded.Height);
-        return new Texture(name, width, height, PictureFile.Read(file), _ => Reread(SKData.Create(path), width, height), isReread: true);
+        return new Texture(name, width, height, PictureFile.Read(file!.AsSpan()), _ => Reread(SKData.Create(path), width, height), isReread: true);
     }
 
     /// <summary>
