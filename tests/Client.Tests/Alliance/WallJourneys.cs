@@ -87,9 +87,10 @@ public sealed class WallJourneys
     [InlineData(20, 1)]
     [InlineData(25, 3)]
     [InlineData(31, 10)]
+    [InlineData(500, 2)]
     public void Comments_written_while_the_wall_is_read_hide_none_of_the_older_and_bring_none_twice(int comments, int written)
     {
-        using var game = Game.Start(world => world.Player.InAlliance()
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance()
             .WallComments([.. Enumerable.Range(1, comments).Select(number => $"تعليق رقم {number}")]));
         AllianceFoundingJourneys.PressAllianceButton(game);
         game.Tap<AllianceDialog>(window => window.btnComments.Node);
@@ -102,7 +103,8 @@ public sealed class WallJourneys
 
         var shown = wall.CommentList.Select(comment => comment.id).ToList();
         Assert.Equal(shown.Distinct(), shown);
-        Assert.Empty(had.Except(shown));
+        // The wall keeps its newest five hundred: the oldest make room for what is written.
+        Assert.Empty(had.Skip(Math.Max(comments + written - 500, 0)).Except(shown));
         Assert.Equal(shown.OrderDescending(), shown);
         Assert.Equal(shown.Count, wall.listView.DataCount);
     }

@@ -26,9 +26,11 @@ public sealed class AllianceCommentView : ZyrContent
     public int CommentTotal { get; private set; }
     public long AllianceID { get; private set; }
 
-    // The total when the newest page came: comments written since move the older pages on by as many, and a page that brings none
-    // not shown yet means the wall is read to its first, as when the oldest comments are let go for new ones.
-    private int firstTotal;
+    // How far from the newest the comments not loaded yet begin, as the wall stood at its last answer. Comments written since move
+    // them on; when the wall is full they push its oldest out without changing its total, which only the page's place then shows. A
+    // page that brings none not shown yet means the wall is read to its first.
+    private int next;
+    private int asked;
     private bool readToFirst;
 
     /// <summary>The next list that arrives replaces the one shown, as after opening or posting.</summary>
@@ -50,7 +52,7 @@ public sealed class AllianceCommentView : ZyrContent
 
     public void ClearCommentList()
     {
-        (CommentList, CommentTotal, firstTotal, readToFirst, isFirstMsg) = ([], 0, 0, false, true);
+        (CommentList, CommentTotal, next, readToFirst, isFirstMsg) = ([], 0, 0, false, true);
         menu.Hide();
         listView.ReloadData();
     }
@@ -59,22 +61,16 @@ public sealed class AllianceCommentView : ZyrContent
     /// The page that the older comments left to load begin on: pages count down from the newest, the first, oldest one holding what is
     /// left over.
     /// </summary>
-    public int getPage()
-    {
-        var fromNewest = CommentList.Count + Math.Max(CommentTotal - firstTotal, 0);
-        var later = (CommentTotal - Limit + Limit - 1) / Limit;
-        return Math.Max(later - ((fromNewest - Limit) / Limit), 1);
-    }
+    public int getPage() => Math.Max(Later(CommentTotal) - ((next - Limit) / Limit), 1);
 
-    public bool HasOlder =>
-        !readToFirst && CommentList.Count > 0 && CommentList.Count + Math.Max(CommentTotal - firstTotal, 0) < CommentTotal;
+    public bool HasOlder => !readToFirst && CommentList.Count > 0 && next < CommentTotal;
 
     public void updateComment(IReadOnlyList<AllianceComment> list, int total)
     {
-        CommentTotal = total;
+        var written = total - CommentTotal;
         if (isFirstMsg)
         {
-            (CommentList, firstTotal, readToFirst) = ([.. list], total, false);
+            (CommentList, next, readToFirst) = ([.. list], list.Count, false);
             listView.ResetPosition();
         }
         else
@@ -83,7 +79,12 @@ public sealed class AllianceCommentView : ZyrContent
             var older = list.Where(comment => shown.Add(comment.id)).ToList();
             readToFirst = older.Count == 0;
             CommentList = [.. CommentList.Concat(older).OrderByDescending(comment => comment.id)];
+
+            // A page asked for before comments were written begins further on than the ones awaited, which the next page then brings.
+            var (awaited, from) = (next + Math.Max(written, 0), Limit + ((Later(total) - asked) * Limit));
+            next = from <= awaited ? Math.Max(awaited, from + list.Count) : awaited;
         }
+        CommentTotal = total;
         isFirstMsg = false;
         listView.ReloadData();
         empty.Node.SetActive(CommentList.Count == 0);
@@ -103,7 +104,7 @@ public sealed class AllianceCommentView : ZyrContent
     public void OnClickLoadMoreHandler()
     {
         if (HasOlder)
-            OnGetCommentListHandler?.Invoke(AllianceID, getPage());
+            OnGetCommentListHandler?.Invoke(AllianceID, asked = getPage());
     }
 
     public void ClickTranslation(string text, string tag, string language) => OnClickTranslaiton?.Invoke(text, tag, language);
@@ -134,6 +135,9 @@ public sealed class AllianceCommentView : ZyrContent
         else
             OnBlockUserHandler?.Invoke(comment.playerid, BlockSubchannel.Player);
     }
+
+    // The pages after the newest, counted from the oldest, which holds what is left over.
+    private static int Later(int total) => (total - Limit + Limit - 1) / Limit;
 
     private int GetTotalNum() => CommentList.Count + (HasOlder ? 1 : 0);
 
