@@ -44,6 +44,12 @@ public sealed class TutorialOverlayJourneys
         // The chat's strip, which would peek out past the end of the plate at the foot, steps aside while it stands there.
         var strip = MainGame.Instance.chrome.Node.GetInChildren<BottomChatView>()!;
         Assert.False(strip.Node.ActiveSelf);
+
+        // The back key's warning, all that the key does at a step that cannot be left, stands clear above the plate's words.
+        game.Wait(1.5);
+        game.Back();
+        var warning = Assert.Single(game.All<SystemToast>()).Node.ScreenBounds();
+        Assert.All(new[] { box.Label, box.pressAnywhereLabel }, words => Assert.False(warning.Overlaps(words.Node.ScreenBounds())));
         game.Picture("scene-tutorial-words");
         game.FollowTutorial();
 

@@ -1,6 +1,9 @@
 namespace Zyr.Services;
 
-/// <summary>A line near the bottom of the screen that fades by itself. It needs no scene, so it also works while loading.</summary>
+/// <summary>
+/// A line near the bottom of the screen that fades by itself. It needs no scene, so it also works while loading. A plate that
+/// stands at the foot of the screen over it, as the tutorial's words do, may ask it to stand above its top edge instead.
+/// </summary>
 public sealed class SystemToast : Component
 {
     private const int Height = 58;
@@ -8,6 +11,9 @@ public sealed class SystemToast : Component
     private const int Y = -Screen.Height / 2 + 160;
     private const int PanelDepth = 10;
     private const float FadeSeconds = 0.2f;
+    private const int FloorGap = 12;
+
+    private static float? floor;
 
     private readonly Panel panel = new() { Depth = PanelDepth };
     private Sprite plate = null!;
@@ -19,6 +25,14 @@ public sealed class SystemToast : Component
         .With(view.panel)
         .At(0, Y));
 
+    /// <summary>The height, from the middle of the screen, of the top edge of a plate that a toast keeps above; null for none.</summary>
+    public static void KeepAbove(float? top)
+    {
+        floor = top;
+        if (SystemOverlay.Find<SystemToast>() is { } toast)
+            toast.Place();
+    }
+
     /// <summary>Replaces the toast that is on show.</summary>
     public static void Show(string text, float seconds)
     {
@@ -27,7 +41,10 @@ public sealed class SystemToast : Component
         toast.plate.Width = toast.label.Width + Margins;
         toast.panel.Alpha = 1;
         toast.hideTime = Time.RealSeconds + seconds;
+        toast.Place();
     }
+
+    private void Place() => Node.LocalPosition = new Vector3(0, floor is { } top ? Math.Max(Y, top + FloorGap + Height / 2f) : Y, 0);
 
     protected override void Update()
     {

@@ -63,12 +63,21 @@ public sealed partial class TutorialSpeechBoxQuickWindow
     }
 
     /// <summary>At the foot of the screen the plate covers the chat's strip, which would peek out past its end: the strip
-    /// steps aside while the plate stands there.</summary>
-    private void GiveRoom() => ChatStrip?.MakeRoom(this, Node.ActiveInHierarchy && !standsAtTop);
+    /// steps aside while the plate stands there, and a toast, as the back key's warning, stands above the plate's top.</summary>
+    private void GiveRoom()
+    {
+        var atFoot = Node.ActiveInHierarchy && !standsAtTop;
+        ChatStrip?.MakeRoom(this, atFoot);
+        SystemToast.KeepAbove(atFoot ? plateGroup.LocalPosition.Y + plate.Height / 2f : null);
+    }
 
     protected override void OnEnable() => GiveRoom();
 
-    protected override void OnDisable() => ChatStrip?.MakeRoom(this, false);
+    protected override void OnDisable()
+    {
+        ChatStrip?.MakeRoom(this, false);
+        SystemToast.KeepAbove(null);
+    }
 
     private static BottomChatView? ChatStrip =>
         MainGame.Instance is { chrome: { } chrome } ? chrome.Node.GetInChildren<BottomChatView>() : null;
