@@ -18,13 +18,16 @@ internal static class WindowBenchmarks
         Console.WriteLine($"  (the tour shows {tour.Contents.Count} contents: {string.Join(", ", tour.Contents.Order())})");
 
         using var game = CityBenchmarks.Start();
-        tour.Visit(game, (_, open) => FrameTimes.Of(game, window, open));
+        // The frames of the taps on the way to a window are drawn, untimed, so that the window opens over pixels kept from them, as
+        // it does in play, rather than over a city or a parent window drawn whole in its first frame.
+        Action<Action> drawn = prepare => FrameTimes.Of(game, window, prepare);
+        tour.Visit(game, (_, open) => FrameTimes.Of(game, window, open), drawn);
         var openings = new List<(string Window, double Milliseconds, double Updating)>();
         tour.Visit(game, (name, open) =>
         {
             if (FrameTimes.Of(game, window, open) is { Count: > 0 } times)
                 openings.Add((name, times.Slowest, times.SlowestUpdate));
-        });
+        }, drawn);
         foreach (var (name, milliseconds, updating) in openings.OrderByDescending(opening => opening.Milliseconds).Take(Listed))
             Console.WriteLine($"  ({name} opens in {milliseconds:0.0} ms, {updating:0.0} of them updating)");
         if (tour.Lost.Count > 0)

@@ -57,28 +57,33 @@ internal sealed class WindowTour
     /// <summary>The windows whose way was gone when the tour came back to them.</summary>
     public IReadOnlyCollection<string> Lost => lost;
 
-    /// <summary>Opens every window in a game, the last tap through a wrapper as above, and closes it.</summary>
-    public void Visit(Game game, Action<string, Action> opening)
+    /// <summary>
+    /// Opens every window in a game, the last tap through a wrapper as above and the taps on the way there through another, which
+    /// may draw their frames as a player's game does, and closes it.
+    /// </summary>
+    public void Visit(Game game, Action<string, Action> opening, Action<Action> way)
     {
         this.game = game;
         game.Expect("No template");
         foreach (var each in openings)
-            Take(each, opening);
+            Take(each, opening, way);
     }
 
     /// <summary>Opens and closes one of the windows.</summary>
-    public void Visit(int index) => Take(openings[index % openings.Count], (_, open) => open());
+    public void Visit(int index) => Take(openings[index % openings.Count], (_, open) => open(), prepare => prepare());
 
     /// <summary>
     /// Takes the way to a window and closes it again. A window that opens by itself on the way, as a lord's rise in level does, may
     /// cover the next tap; the way is then given up for this round.
     /// </summary>
-    private void Take(Opening each, Action<string, Action> wrapper)
+    private void Take(Opening each, Action<string, Action> wrapper, Action<Action> way)
     {
         CloseAll();
         try
         {
-            if (Prepare(each))
+            var prepared = false;
+            way(() => prepared = Prepare(each));
+            if (prepared)
                 wrapper(each.Name, () => Open(each));
         }
         catch (JourneyException covered) when (covered.Message.Contains("cannot be tapped"))
