@@ -130,6 +130,32 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// A blurred still of the scene seen from afar, as a window takes of the city while it opens, draws the pictures as the card holds
+    /// them: one on a page stays there, where a draw that small would have it sent alone with its smaller copies. A sharp still does.
+    /// </summary>
+    [Fact]
+    public void A_blurred_still_takes_a_picture_on_a_page_as_it_lies_there()
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        var camera = CameraOn(stage, new Vector3(0, 0, 10));
+        var sprite = new WorldSprite { Texture = Plain("building", 256, 256, SKColors.Teal), Pivot = new Vector2(0.5f), UnitsPerPixel = 1 / 64f };
+        stage.Add(sprite.Node);
+        window.Draw(stage);
+        var (onPage, pages) = (Texture.BytesOnGraphicsCard, PicturePages.Bytes);
+        Assert.True(pages > 0, "The picture was not put on a page.");
+
+        camera.Size *= 4;
+        var blurred = Texture.Capture([camera], blur: 7, resolution: 0.25f);
+        blurred.Release();
+        Assert.Equal((onPage, pages), (Texture.BytesOnGraphicsCard, PicturePages.Bytes));
+
+        var sharp = Texture.Capture([camera]);
+        sharp.Release();
+        Assert.Equal(256 * 256 * 4 * 4 / 3, Texture.BytesOnGraphicsCard - onPage, tolerance: 64);
+    }
+
+    /// <summary>
     /// Small pictures drawn at about their own detail share a page on the card. Opaque to their edges and each tinted apart, they
     /// still show as the processor draws them: none bleeds into its neighbour on the page where smoothing blends its edge, and each
     /// keeps its own tint though all go to the driver in one draw.

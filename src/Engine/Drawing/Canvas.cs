@@ -42,6 +42,12 @@ public sealed partial class Canvas : IDisposable
     /// </summary>
     internal static GRRecordingContext? RecordingFor { get; set; }
 
+    /// <summary>
+    /// Whether what is drawn on a recording is blurred where it is replayed, so that it takes each picture as the card holds it: the
+    /// blur hides whatever detail another copy would add or take away.
+    /// </summary>
+    internal static bool IsRecordingBlurred { get; set; }
+
     /// <summary>The camera being drawn.</summary>
     public Camera Camera { get; internal set; } = null!;
 
@@ -316,7 +322,7 @@ public sealed partial class Canvas : IDisposable
             target.DrawImage(texture.ImageFor(context), source, destination, Smooth, paint);
             return;
         }
-        var shown = texture.OnGraphicsCard(context, spread * shrunk, drawBatch);
+        var shown = texture.OnGraphicsCard(context, spread * shrunk, drawBatch, asHeld: !isFrame && IsRecordingBlurred);
         var (image, corner, scale, sampling) = shown;
         var outline = texture.Outline;
         if (outline.Bounds.IsEmpty)

@@ -122,13 +122,35 @@ public sealed partial class Texture
     /// Called before the picture is sent, which frees the copy the card held and may show a page afresh: whatever was gathered to be
     /// drawn from those must be drawn first.
     /// </param>
-    internal Shown OnGraphicsCard(GRRecordingContext? context, float spread, Action beforeSending)
+    /// <param name="asHeld">
+    /// Whether a copy that the card holds serves the draw as it is, as for a still that is blurred: such a draw sends the picture only
+    /// where the card holds none, and tells nothing of how the picture is drawn. A still of the city seen from afar as it opens would
+    /// otherwise have the city's pictures taken off their pages and sent again with smaller copies, for that one still.
+    /// </param>
+    internal Shown OnGraphicsCard(GRRecordingContext? context, float spread, Action beforeSending, bool asHeld = false)
     {
         if (isReleased)
-            return White.OnGraphicsCard(context, spread, beforeSending);
+            return White.OnGraphicsCard(context, spread, beforeSending, asHeld);
         if (context is not GRContext direct || source is not null)
             return new Shown(ImageFor(context), SKPoint.Empty, 1, Canvas.Smooth);
         var isHeld = (card is not null || onPage is not null) && cardContext == direct;
+        if (!isHeld || !asHeld)
+            SendIfNeeded(direct, spread, isHeld, beforeSending);
+        var scale = 1f / (1 << cardHalvings);
+        if (onPage is { } place)
+        {
+            lastDrawn = frame;
+            return new Shown(place.Image, place.Corner, scale, Canvas.Linear) { IsShared = true };
+        }
+        if (card is null)
+            return new Shown(ImageFor(context), SKPoint.Empty, 1, Canvas.Smooth);
+        lastDrawn = frame;
+        return new Shown(card, SKPoint.Empty, scale, cardHasSmallerCopies ? Canvas.Smooth : Canvas.Linear);
+    }
+
+    /// <summary>Sends the picture to the card where it does not hold it, or not with the detail or the copies that the draw needs.</summary>
+    private void SendIfNeeded(GRContext direct, float spread, bool isHeld, Action beforeSending)
+    {
         var wanted = HalvingsFor(spread, isHeld ? Math.Max(MostHalvings, cardHalvings) : MostHalvings);
         var halvings = isHeld ? Math.Min(wanted, cardHalvings) : wanted;
 
@@ -151,16 +173,6 @@ public sealed partial class Texture
             // pictures on it would be sent again as soon as they are drawn once more, and more memory saved would cost more time.
             SendToCard(direct, halvings, smallerCopies, emptiesPagesDrawnBefore: isMoving ? frame - CopiesWatchedFor : frame);
         }
-        var scale = 1f / (1 << cardHalvings);
-        if (onPage is { } place)
-        {
-            lastDrawn = frame;
-            return new Shown(place.Image, place.Corner, scale, Canvas.Linear) { IsShared = true };
-        }
-        if (card is null)
-            return new Shown(ImageFor(context), SKPoint.Empty, 1, Canvas.Smooth);
-        lastDrawn = frame;
-        return new Shown(card, SKPoint.Empty, scale, cardHasSmallerCopies ? Canvas.Smooth : Canvas.Linear);
     }
 
     /// <summary>

@@ -123,6 +123,7 @@ public sealed partial class Texture
 
         // The still is drawn on the card whose pictures the window has, so it is recorded with those.
         Canvas.RecordingFor = CardContext;
+        Canvas.IsRecordingBlurred = blur > 0;
         PicturePages.BeginRecording();
         PicturePages.Hold pages;
         try
@@ -131,7 +132,7 @@ public sealed partial class Texture
         }
         finally
         {
-            Canvas.RecordingFor = null;
+            (Canvas.RecordingFor, Canvas.IsRecordingBlurred) = (null, false);
             pages = PicturePages.EndRecording();
         }
         var recording = recorder.EndRecording();
