@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public GameWindow(bool useOpenGL, string? kept = null)
     {
         NativeHeap.ReturnWhatIsFreed();
+        DisplayErrors.TellAndGoOn();
         // Without a desktop SDL would pick a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open the game's window on.");
