@@ -162,7 +162,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
         var text = texts[mail] = Kit.Text(ChatLineText.Typed(mail.ContentDetails)).WrapUpTo(BubbleWidth);
         var head = Kit.HStack(
             12,
-            Kit.Note(Markup.Plain(mail.from_name)).Toned(mine ? Tone.Gold : Tone.Heading).Node,
+            Kit.Note(Markup.Plain(mail.from_name)).Toned(mine ? Tone.Ink : Tone.Heading).Node,
             Kit.Note(mail.formatTime()).Node);
         var bubble = bubbles[mail] = Kit.Inset(0, 0);
         var words = Kit.VStack(6, head.Node, text.Node).Padded(16, 10).Aligned(mine ? Align.End : Align.Start).OnPlate(bubble);
