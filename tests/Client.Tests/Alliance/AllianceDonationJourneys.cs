@@ -22,7 +22,7 @@ public class AllianceDonationJourneys
         Assert.Equal($"{place}", ranking.lblMyRank.Text);
         Assert.Equal(Enumerable.Range(1, ranking.rankList.Count), ranking.rankList.Select(row => row.order_id));
 
-        game.Tap(ranking.btnBefore);
+        game.Tap(ranking.tabs[AllianceDonateRank.Ever - AllianceDonateRank.Day].Node);
         game.Until(() => ranking.rankList.Count >= 5, what: "all along, the seeded members are ranked too");
         var rows = ranking.listView.VisibleItems.Cast<AllianceDonateRankListItem>().OrderBy(row => row.rankVo!.order_id).Take(4).ToList();
         Assert.Equal([0, 1, 1, 2], rows.Select(row => row.Style));
@@ -32,7 +32,7 @@ public class AllianceDonationJourneys
         game.Picture(ContentID.ALLIANCE_DONATE_RANK_PREVIEW);
 
         game.Wait(TimeSpan.FromDays(2));
-        game.Tap(ranking.btnDay);
+        game.Tap(ranking.tabs[0].Node);
         game.Until(() => !ranking.rankList.Exists(row => row.player_id == own));
         Assert.Equal(I18n.T("rank.ui.unranked"), ranking.lblMyRank.Text);
     }

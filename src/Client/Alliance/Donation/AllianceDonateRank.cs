@@ -6,16 +6,22 @@ public sealed class AllianceDonateRank : ZyrContent
 {
     public const int Day = 1, Week = 2, Ever = 3;
 
-    private const int Width = AllianceStore.Width, Left = AllianceStore.Left, TopHeight = 110, HeaderHeight = 40, ListHeight = 380;
+    private const int Width = AllianceStore.Width, Left = AllianceStore.Left, TabsHeight = 50, TopHeight = 96, HeaderHeight = 40;
+    private const int ListHeight = 380;
 
     public static readonly ContentKey Content = new(ContentID.ALLIANCE_DONATE_RANK_PREVIEW);
 
     public ZyrListView listView = null!;
     public AllianceDonateRankListItem[] templates = [];
     public List<ZyrServer.AllianceDonateRankServerVO> rankList = [];
-    public Label lblMyRank = null!, myNameLabel = null!, lblPoint = null!, lblDay = null!, lblWeek = null!, lblBefore = null!;
+    public Label lblMyRank = null!, myNameLabel = null!, lblPoint = null!;
     public Picture myAvatarIcon = null!;
-    public Button btnDay = null!, btnWeek = null!, btnBefore = null!;
+
+    /// <summary>The day, the week and all along, in that order; the chosen one is the period shown.</summary>
+    public Toggle[] tabs = [];
+
+    /// <summary>The period shown, −1 until a tab is chosen.</summary>
+    public int period = -1;
 
     public event Action<int>? OnBtnClick;
 
@@ -32,11 +38,14 @@ public sealed class AllianceDonateRank : ZyrContent
         lblMyRank.Text = rows.Find(row => row.player_id == ownId) is { } own ? $"{own.order_id}" : I18n.T("rank.ui.unranked");
     }
 
-    public void OnDayClick() => OnBtnClick?.Invoke(Day);
+    /// <summary>The tabs stand in the order of the periods' codes, from the day's.</summary>
+    public void ChoosePeriod(int tab)
+    {
+        if (tab + Day == period) return;
 
-    public void OnWeekClick() => OnBtnClick?.Invoke(Week);
-
-    public void OnBeforeClick() => OnBtnClick?.Invoke(Ever);
+        period = tab + Day;
+        OnBtnClick?.Invoke(period);
+    }
 
     private void Fill(AllianceDonateRankListItem row, int index) => row.Data = rankList[index];
 
@@ -46,27 +55,28 @@ public sealed class AllianceDonateRank : ZyrContent
         view.templates = [.. Enumerable.Range(0, RankRows.Styles).Select(style => AllianceDonateRankListItem.Prototype(style, Width))];
         view.listView = Kit.ListView(Width, ListHeight, view.templates[0]);
         RankRows.Show(view.listView, view.templates, () => view.rankList.Count, view.Fill);
-        const float mid = -TopHeight / 2f;
+        const float mid = -TopHeight / 2f, plateY = -10 - TabsHeight - 14;
         return Kit.Paper(
+            Kit.Tabs(
+                Width,
+                out view.tabs,
+                view.ChoosePeriod,
+                I18n.T("donation.rank.ui.dayrank"),
+                I18n.T("donation.rank.ui.weekrank"),
+                I18n.T("donation.rank.ui.historyrank")).At(Left, -10),
             Kit.DarkPlate(
                 Width,
                 TopHeight,
                 Kit.ItemCell(out view.myAvatarIcon, 84).At(62, mid),
                 Kit.VStack(
                     6,
-                    view.myNameLabel = Kit.Caption().Large().Leading().Set(it => it.MaxWidth = 300),
+                    view.myNameLabel = Kit.Caption().Large().Leading().Set(it => it.MaxWidth = Width - 200),
                     Kit.HStack(
                         8,
                         Kit.Caption(I18n.T("rank.ui.myrank")),
-                        view.lblMyRank = Kit.Caption().Toned(Tone.Gold).Set(it => it.MaxWidth = 160))).At(120, -22),
-                Kit.HStack(
-                    12,
-                    view.btnDay = Kit.PlainButton(view.OnDayClick, I18n.T("donation.rank.ui.dayrank")).Wide(170).WithCaption(out view.lblDay),
-                    view.btnWeek = Kit.PlainButton(view.OnWeekClick, I18n.T("donation.rank.ui.weekrank")).Wide(170).WithCaption(out view.lblWeek),
-                    view.btnBefore = Kit.PlainButton(view.OnBeforeClick, I18n.T("donation.rank.ui.historyrank")).Wide(170).WithCaption(out view.lblBefore))
-                    .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Width - 300, mid)).At(Left, -14),
-            view.lblPoint = Kit.Note(I18n.T("donation.rank.ui.progress")).At(Left + Width - 174, -14 - TopHeight - HeaderHeight / 2f),
-            view.listView.Node.At(Left, -14 - TopHeight - HeaderHeight));
+                        view.lblMyRank = Kit.Caption().Toned(Tone.Gold).Set(it => it.MaxWidth = 160))).At(120, -22)).At(Left, plateY),
+            view.lblPoint = Kit.Note(I18n.T("donation.rank.ui.progress")).At(Left + Width - 174, plateY - TopHeight - HeaderHeight / 2f),
+            view.listView.Node.At(Left, plateY - TopHeight - HeaderHeight));
     }
 }
 
@@ -82,7 +92,7 @@ public sealed class AllianceDonateRankMediator(AllianceDonateRank view) : ZyrCon
         { AllianceDonateRankNotication.UPDATE_DONATE_RANK_LIST, note => View.UpdateRankList(note.arrs, PlayerProxy.Instance.playerId) },
     };
 
-    /// <summary>The day's ranking comes first.</summary>
+    /// <summary>The day's ranking comes first: its tab is chosen when the strip starts, which may be before the mediator listens.</summary>
     protected override void OnCreate()
     {
         SetTitle(I18n.T("dialogs.alliancedonation.title"));
@@ -92,7 +102,7 @@ public sealed class AllianceDonateRankMediator(AllianceDonateRank view) : ZyrCon
         {
             if (View.Exists()) View.SetOwnAvatar(texture);
         });
-        OnTabClick(AllianceDonateRank.Day);
+        if (View.period >= 0) OnTabClick(View.period);
     }
 
     private static void OnTabClick(int type) => NetProxy.Instance.RequestAllianceDonateRankList(type);
