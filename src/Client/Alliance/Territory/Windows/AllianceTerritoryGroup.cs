@@ -11,6 +11,9 @@ public sealed class AllianceTerritoryGroup : Component
 
     public Label lblTitle = null!, lblWarning = null!, lblPlace = null!, lblCoord = null!, lblStatus = null!, lblDefence = null!;
     public Label? lblBuffs;
+
+    /// <summary>In a strip, over the button of a flag not yet raised: what a flag does, or that raising it is for the officers.</summary>
+    public Label? lblHint;
     public Picture icon = null!, sickle = null!;
     public Node warningPart = null!, placePart = null!, notPlacedFace = null!, placedFace = null!;
     public Button btnPlace = null!, btnRequirement = null!;
@@ -35,9 +38,12 @@ public sealed class AllianceTerritoryGroup : Component
 
         placedFace.SetActive(building.HavePlace);
         notPlacedFace.SetActive(!building.HavePlace);
+        lblHint?.SetActive(!building.HavePlace);
         if (!building.HavePlace)
         {
             btnPlace.NormalSprite = face.CanPlace ? "greenbtn" : "graybtn";
+            lblHint?.Toned(face.CanPlace ? Tone.Light : Tone.LightBad).Text =
+                I18n.T(face.CanPlace ? "common.allianceflag.desc" : "alert.notice.server.21011");
             return;
         }
 
@@ -106,6 +112,7 @@ public sealed class AllianceTerritoryGroup : Component
             group.placePart = Kit.Group(
                 group.notPlacedFace = Kit.VStack(0, group.btnPlace.Node)
                     .Pivoted(pivot).At(textX, tall ? textTop - 16 : footY + 24).Node,
+                tall ? Kit.Group() : (group.lblHint = Kit.Caption().Small().Leading().Fit(width - side - 180).At(textX, -64)).Node,
                 group.placedFace = Kit.VStack(
                     8,
                     group.lblCoord = Kit.Caption().OnTap(group.GoTo).Named(name),
