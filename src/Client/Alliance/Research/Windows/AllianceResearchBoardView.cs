@@ -12,6 +12,9 @@ public sealed class AllianceResearchBoardView : ZyrContent
 {
     public const int Width = 1000, TreeWidth = 300, TreeHeight = 250, TreeY = -96;
 
+    /// <summary>The recommended tree wears its star in its own top corner, where reading starts, clear of its emblem.</summary>
+    private const int RecommendInset = 42;
+
     public static readonly ContentKey Content = new(ContentID.ALLIANCE_RESEARCH_BOARD_VIEW);
 
     public AllianceResearchOverviewLine overview = null!;
@@ -31,7 +34,7 @@ public sealed class AllianceResearchBoardView : ZyrContent
     {
         overview.Show(shown);
         goRecommend.SetActive(shown.RecommendedTree > 0);
-        if (shown.RecommendedTree > 0) goRecommend.X = trees[shown.RecommendedTree - 1].Node.X + TreeWidth / 2f;
+        if (shown.RecommendedTree > 0) goRecommend.X = trees[shown.RecommendedTree - 1].Node.X + RecommendInset;
         worker = running;
         workerGroup.SetActive(running is not null);
         lblIdle.Node.SetActive(running is null);
@@ -80,7 +83,7 @@ public sealed class AllianceResearchBoardView : ZyrContent
             Kit.Group([.. view.trees.Select(tree => tree.Node)]),
             view.goRecommend = Kit.Group(
                 Kit.Icon("alliance_recommend", 44).At(0, 0),
-                Kit.Note(I18n.T("common.recommended")).Toned(Tone.Gold).At(0, -42)).At(0, TreeY - TreeHeight - 34),
+                Kit.Caption(I18n.T("common.recommended")).Small().Toned(Tone.Gold).At(0, -36)).At(0, TreeY - RecommendInset + 6),
             view.workerGroup = Kit.RowPlate(
                 Width,
                 100,
