@@ -153,6 +153,21 @@ public class CitySceneTests
     }
 
     [Fact]
+    public void A_landmarks_name_is_read_while_a_sign_above_it_steps_back_alone_under_the_HUD()
+    {
+        using var game = Game.Start();
+        game.Frames(9);
+        var (lair, tent, underHud) = (game.City.Scene.dragonBuilding, game.Find<ActivityBuilding>(), game.Hud.marksUnderHud.SteppedBack);
+
+        // As a new player comes into the city, the hand over the egg lies under the top bar's buttons and the tent's name under chat.
+        Assert.True(lair.hand.ActiveInHierarchy);
+        Assert.Contains(lair.hand.GetInParents<Panel>()!, underHud);
+        Assert.Equal(1, lair.lblName.Panel!.FinalAlpha);
+        Assert.Contains(tent.lblName.Panel!, underHud);
+        Assert.Equal(1, tent.tip.Panel!.FinalAlpha);
+    }
+
+    [Fact]
     public void The_landmarks_of_a_grown_city_light_up_and_open_their_menus()
     {
         using var game = StartAt(hour: 12, world => world.Player.GrownCity(20));

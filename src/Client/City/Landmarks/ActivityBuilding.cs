@@ -34,7 +34,9 @@ public sealed class ActivityBuilding : BaseBuilding, ILandmark
             view.highlight = Landmark.Body(124, rise: 70, Scenery("event_centre")),
             Lights(Scenery("event_centre_lights"), new(-30, 56), new(30, 56)),
             view.effect = Landmark.Sparkles(width: 2.6f).Placed(Pixels(0, 30)),
-            Labels(NamePlate(out view.lblName).At(0, -40), view.tip = Kit.Sprite("ico_attention", 30, 30).At(0, 58), view.tipObj));
+            // The name below the tent steps back for the HUD apart from its call and bubble above.
+            Labels(NamePlate(out view.lblName).At(0, -40)),
+            Labels(view.tip = Kit.Sprite("ico_attention", 30, 30).At(0, 58), view.tipObj));
     }
 
     public void OnClick() => ClickActivityBuildingHandler?.Invoke();

@@ -40,11 +40,13 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
             view.dragonNode = DragonPoint.Create(out view.dragonPoint),
             view.eggGlowEffect = Landmark.Sparkles(width: 1.6f).Placed(Pixels(0, 40)).Node.Hidden(),
             view.dragonBirthEffect = Landmark.Sparkles(width: 3.2f).Placed(Pixels(0, 20)).Node.Hidden(),
+            // The name, the wait and the hand over the nest each step back alone for the HUD: the hand stands high enough to pass
+            // under the top bar's buttons while the name below the nest is clear.
             Labels(
                 NamePlate(out view.lblName, I18n.T("common.dragonlair")).At(0, -46),
-                view.countDownGroup = Kit.Plate("row_plate", 240, 36, view.lblCountDown = Kit.Text().Small().At(120, -18)).At(0, 110).Node,
-                view.levelSign = LevelSign(out view.lblLevel, out _).At(-94, -46).Hidden(),
-                view.hand = Kit.Icon("ico_dragon_stroke", 56).At(44, 96).Node));
+                view.levelSign = LevelSign(out view.lblLevel, out _).At(-94, -46).Hidden()),
+            Labels(view.countDownGroup = Kit.Plate("row_plate", 240, 36, view.lblCountDown = Kit.Text().Small().At(120, -18)).At(0, 110).Node),
+            Labels(view.hand = Kit.Icon("ico_dragon_stroke", 56).At(44, 96).Node));
     }
 
     /// <summary>Shows the dragon or its egg; the hand over an egg nobody has woken waits for the tutorial to be done.</summary>
