@@ -534,6 +534,39 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// A picture held halved on a page and drawn a little smaller for a few frames, as the city's are while it zooms out to give way
+    /// to the map or in again as it comes back, stays on its page, where it would be sent alone with its smaller copies for those
+    /// frames and moved back later; drawn so small for longer, as in a city left zoomed out, it is sent with them once.
+    /// </summary>
+    [Fact]
+    public void A_picture_on_a_page_drawn_smaller_for_a_moment_stays_there()
+    {
+        const float Settled = 2.25f, Afar = 3f;
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        var (context, building, sends) = (CardOf(window), Plain("building", 256, SKColors.Teal), 0);
+        var held = DrawnFor(1, (window, context), building, Settled, () => { });
+
+        DrawnFor(12, (window, context), building, Afar, () => sends++);
+        var zoomed = DrawnFor(12, (window, context), building, Settled, () => sends++);
+        Assert.Equal((true, 0.5f, 0), (zoomed.IsShared, zoomed.Scale, sends));
+        var left = DrawnFor(60, (window, context), building, Afar, () => sends++);
+        Assert.Equal((true, false, Canvas.Smooth, 1), (held.IsShared, left.IsShared, left.Sampling, sends));
+    }
+
+    /// <summary>How the card shows a picture drawn at a spread in each of some frames of the window, in the last of them.</summary>
+    private static Texture.Shown DrawnFor(int frames, (GameWindow Window, GRContext Card) on, Texture picture, float spread, Action sending)
+    {
+        var shown = default(Texture.Shown);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            shown = picture.OnGraphicsCard(on.Card, spread, sending);
+            on.Window.Draw(_ => { });
+        }
+        return shown;
+    }
+
+    /// <summary>
     /// A picture held with smaller copies that no draw needed for a while moves to a page without them only once its pixels are
     /// decoded on a worker, and is drawn from the copy held until then, where one whose pixels are at hand moves at once: decoded as
     /// it moved, a large one would hold that frame up.

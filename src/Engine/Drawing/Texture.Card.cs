@@ -36,6 +36,14 @@ public sealed partial class Texture
     private const int MostWatchDoublings = 4;
 
     /// <summary>
+    /// How many frames in a row a draw must want smaller copies of a picture held without them, at a detail at most twice what it
+    /// needs, before it is sent again with them; until then the copy held serves it, sampled a little coarsely. A city zooms out as
+    /// the map replaces it and in again from afar as it comes back, each in a third of a second, and its pictures, held halved on
+    /// their pages, would otherwise be sent alone with their copies for those few frames, only to move back onto the pages later.
+    /// </summary>
+    private const int CopiesAwaitedFor = 30;
+
+    /// <summary>
     /// How many frames pixels decoded on a worker wait to be sent: a figure hidden while its next picture was decoded would otherwise
     /// hold them for as long as it stays hidden.
     /// </summary>
@@ -94,6 +102,9 @@ public sealed partial class Texture
     // The most texels that a draw spread over a pixel in the frame it was last drawn in, and in the frame before that one.
     private long spreadFrame;
     private float frameSpread, earlierFrameSpread;
+
+    // Since when, and until when, the draws of a picture held without smaller copies have wanted them in every frame.
+    private long copiesWantedFrom, copiesWantedLast = -2;
 
     /// <summary>
     /// A picture as the graphics card holds it: the picture it lies on, the texel there of its own top left one, how many of those
@@ -155,8 +166,12 @@ public sealed partial class Texture
         var halvings = isHeld ? Math.Min(wanted, cardHalvings) : wanted;
 
         // A picture drawn both small and large in one frame, as an icon of the head-up display and of a window, is sent with the
-        // copies that the small draw needs at once, whichever of the two comes first.
-        var smallerCopies = WidestSpreadLately(spread) > SmallerCopyAt * (1 << halvings) || (isHeld && cardHasSmallerCopies);
+        // copies that the small draw needs at once, whichever of the two comes first; one held without them, in twice the detail
+        // the small draw needs or less, only once they have been wanted for a while.
+        var widest = WidestSpreadLately(spread);
+        var smallerCopies = widest > SmallerCopyAt * (1 << halvings) || (isHeld && cardHasSmallerCopies);
+        if (smallerCopies && isHeld && !cardHasSmallerCopies && halvings == cardHalvings && widest <= 2 << halvings)
+            smallerCopies = HaveCopiesBeenWantedLong();
         var isMoving = false;
         if (isHeld && cardHasSmallerCopies && CopiesUnneededLately(spread, HalvingsFor(spread, MostHalvingsOnPage)) is { } unneeded)
             (halvings, smallerCopies, wasLeftWithoutCopies, isMoving) = (unneeded, false, true, true);
@@ -287,6 +302,15 @@ public sealed partial class Texture
         var halvings = watchedHalvings;
         (watchedFrom, watchedSpread, watchedHalvings) = (frame, 0, int.MaxValue);
         return unneeded ? halvings : null;
+    }
+
+    /// <summary>Whether the draws have wanted smaller copies of the picture in every frame of a stretch as long as it waits for.</summary>
+    private bool HaveCopiesBeenWantedLong()
+    {
+        if (copiesWantedLast < frame - 1)
+            copiesWantedFrom = frame;
+        copiesWantedLast = frame;
+        return frame - copiesWantedFrom >= CopiesAwaitedFor;
     }
 
     private float WidestSpreadLately(float spread)
