@@ -89,7 +89,10 @@ public sealed class WorldList : Component
 /// <summary>One kingdom's tile. Its labels and flag are made when it is filled and go when it is cleared.</summary>
 public sealed class WorldListItem : Component
 {
-    private const int FlagWidth = 80, FlagHeight = 54;
+    private const int FlagWidth = 80, FlagHeight = 54, FlagInset = 16;
+
+    /// <summary>The throne's palace, as the map draws it, over the tile's upper half that the plate leaves free.</summary>
+    private const int PalaceWidth = 232, PalaceHeight = 195, PalaceY = 70;
 
     public Node btnWorld = null!;
     public ServerVO? kingdom;
@@ -100,7 +103,8 @@ public sealed class WorldListItem : Component
         var land = Kit.Picture(side, side).Set(it => it.Texture = Resources.LoadTexture("Textures/Map/minimap/kingdom"));
         var button = Kit.Area(side, side).Solid().OnTap(item.OnClick);
         item.btnWorld = button.Named(WorldList.Button).Node;
-        var root = Kit.Group(land.Node, button.Box(-side / 2f, side / 2f, side, side).Node);
+        var palace = Kit.Picture(PalaceWidth, PalaceHeight).Set(it => it.Texture = Resources.LoadTexture("Textures/Map/king"));
+        var root = Kit.Group(land.Node, palace.At(0, PalaceY).Node, button.Box(-side / 2f, side / 2f, side, side).Node);
         root.Attach(item);
         return item;
     }
@@ -123,7 +127,8 @@ public sealed class WorldListItem : Component
         king.Text = $"{I18n.T("common.thronetitle.gw")}: {Markup.Plain(shown.king_player_name ?? "")}";
         var flag = Kit.Picture(FlagWidth, FlagHeight).Named("flag")
             .Set(it => it.Texture = Resources.LoadTexture(ThroneSelectFlag.FlagFolder + (FlagConstants)shown.KingFlag));
-        btnWorld.Add(flag.At(centre.X, centre.Y + 10).Node);
+        // The king's flag flies at the tile's top corner, where reading starts, beside the palace.
+        btnWorld.Add(flag.At(2 * centre.X - FlagWidth / 2f - FlagInset, -FlagHeight / 2f - FlagInset).Node);
     }
 
     public void ClearInfo()
