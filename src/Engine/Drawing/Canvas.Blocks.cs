@@ -165,7 +165,7 @@ public sealed partial class Canvas
                 windows[i] = SKRect.Create(window.Left, window.Top, window.Width, window.Height);
                 places[i++] = new SKRotationScaleMatrix(1, 0, corner.X, corner.Y);
             }
-            target.DrawAtlas(image, windows, places, Nearest, blockPaint);
+            CopyWindows(image, windows, places, blockPaint);
         }
         foreach (var (block, corner, step) in shownBlocks)
         {

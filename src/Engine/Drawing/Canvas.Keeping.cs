@@ -147,7 +147,11 @@ public sealed partial class Canvas
         target.Save();
         target.ResetMatrix();
         if (parts is null)
-            target.DrawImage(picture.Image, placed.Left, placed.Top, Nearest, copyPaint);
+        {
+            var (whole, at, _) = copyArrays.For(1);
+            (whole[0], at[0]) = (SKRect.Create(picture.Image!.Width, picture.Image.Height), new SKRotationScaleMatrix(1, 0, placed.Left, placed.Top));
+            CopyWindows(picture.Image, whole, at, copyPaint);
+        }
         else
             CopySquares(picture.Image!, placed, shown, parts);
         target.Restore();
@@ -198,7 +202,15 @@ public sealed partial class Canvas
             windows[i] = SKRect.Create(square.Left - placed.Left, square.Top - placed.Top, square.Width, square.Height);
             places[i] = new SKRotationScaleMatrix(1, 0, square.Left, square.Top);
         }
-        target.DrawAtlas(kept, windows, places, Nearest, copyPaint);
+        CopyWindows(kept, windows, places, copyPaint);
+    }
+
+    /// <summary>Copies windows of kept pixels to places in the target's pixels, texel for pixel, drawn as every window is.</summary>
+    private void CopyWindows(SKImage kept, SKRect[] windows, SKRotationScaleMatrix[] places, SKPaint copying)
+    {
+        var colors = copyArrays.For(windows.Length).Opacities;
+        Array.Fill(colors, SKColors.White);
+        PictureBatch.DrawInPixels(target, kept, windows, places, colors, Nearest, copying);
     }
 
     /// <summary>

@@ -146,21 +146,32 @@ public sealed partial class Canvas : IDisposable
             count += copy.Alpha > 0 ? 1 : 0;
         if (count == 0)
             return;
-        // A brush that only tints has each copy carry its tint with its opacity, as the windows of a batch do, so that the copies are
+        // Each copy carries its opacity, and the tint of a brush that only tints, as the windows of a batch do, so that the copies are
         // drawn as those windows are rather than through a colour filter of their own.
-        var carriesTint = PictureBatch.OnlyTints(brush);
         var (windows, places, tints) = copyArrays.For(count);
+        var toPixels = PictureBatch.Turn(target.TotalMatrix) is not null ? target.TotalMatrix : (SKMatrix?)null;
         var i = 0;
         foreach (var copy in copies)
         {
             if (copy.Alpha <= 0)
                 continue;
             windows[i] = SKRect.Create(texture.PixelWidth, texture.PixelHeight);
-            places[i] = Place(copy, texture.PixelWidth);
-            tints[i++] = new SKColor((carriesTint ? brush.Tint : Color.White).WithAlpha(copy.Alpha).Argb);
+            places[i] = toPixels is { } m ? InPixels(m, Place(copy, texture.PixelWidth)) : Place(copy, texture.PixelWidth);
+            tints[i++] = PictureBatch.ColorOf(brush with { Tint = brush.Tint.WithAlpha(copy.Alpha) });
         }
-        Load(carriesTint ? Brush.Plain with { Additive = brush.Additive } : brush with { Tint = brush.Tint.WithAlpha(1) });
-        target.DrawAtlas(texture.ImageFor(context), windows, places, tints, SKBlendMode.Modulate, Smooth, paint);
+        Load(PictureBatch.PaintOf(brush));
+        if (toPixels is not null)
+            PictureBatch.DrawInPixels(target, texture.ImageFor(context), windows, places, tints, Smooth, paint);
+        else
+            target.DrawAtlas(texture.ImageFor(context), windows, places, tints, SKBlendMode.Modulate, Smooth, paint);
+    }
+
+    /// <summary>A place in a plane that a turn and an even scale take to the target, as a place in the target's own pixels.</summary>
+    internal static SKRotationScaleMatrix InPixels(in SKMatrix planeToPixels, SKRotationScaleMatrix place)
+    {
+        var (cos, sin) = (planeToPixels.ScaleX, planeToPixels.SkewY);
+        var corner = planeToPixels.MapPoint(place.TX, place.TY);
+        return new SKRotationScaleMatrix(cos * place.SCos - sin * place.SSin, sin * place.SCos + cos * place.SSin, corner.X, corner.Y);
     }
 
     /// <summary>
@@ -347,8 +358,9 @@ public sealed partial class Canvas : IDisposable
             // One on a page joins the draws of the others on it, however they are tinted.
             if (Gather(image, new ReadOnlySpan<SKRect>(in window), corner, brush, sampling, target.TotalMatrix.PreConcat(texelsToPlace)))
                 return;
-            Load(brush);
-            target.DrawImage(image, Moved(window, corner), texelsToPlace.MapRect(window), sampling, paint);
+            var (one, at, _) = copyArrays.For(1);
+            (one[0], at[0]) = (Moved(window, corner), new SKRotationScaleMatrix(1, 0, window.Left, window.Top));
+            DrawStretched(image, one, at, texelsToPlace, brush, sampling);
             return;
         }
         if (bands.Windows.Length == 0)
@@ -356,10 +368,21 @@ public sealed partial class Canvas : IDisposable
         var windows = bands.Scaled(scale).Windows;
         if (Gather(image, windows, corner, brush, sampling, target.TotalMatrix.PreConcat(texelsToPlace)))
             return;
-        Load(brush);
+        DrawStretched(image, OnPicture(windows, corner), bands.Scaled(scale).Places, texelsToPlace, brush, sampling);
+    }
+
+    /// <summary>
+    /// Draws windows on a picture whose texels the canvas stretches, or mirrors, on their way to the target, which the windows of a
+    /// batch cannot be placed with: each window carries its colour, as those of a batch do, so that the driver draws both alike.
+    /// </summary>
+    private void DrawStretched(SKImage image, SKRect[] windows, SKRotationScaleMatrix[] places, in SKMatrix texelsToPlace, Brush brush, SKSamplingOptions sampling)
+    {
+        var colors = copyArrays.For(windows.Length).Opacities;
+        Array.Fill(colors, PictureBatch.ColorOf(brush));
+        Load(PictureBatch.PaintOf(brush));
         target.Save();
         target.Concat(texelsToPlace);
-        target.DrawAtlas(image, OnPicture(windows, corner), bands.Scaled(scale).Places, sampling, paint);
+        target.DrawAtlas(image, windows, places, colors, SKBlendMode.Modulate, sampling, paint);
         target.Restore();
     }
 

@@ -31,11 +31,8 @@ internal sealed class PictureBatch
 
     public int Count { get; private set; }
 
-    /// <summary>
-    /// The brush to draw the windows gathered with; for brushes that only tint, a plain one that adds or covers as they do, since
-    /// each window carries its own tint.
-    /// </summary>
-    public Brush Brush => carriesTints ? Brush.Plain with { Additive = brush.Additive } : brush;
+    /// <summary>The brush to draw the windows gathered with, less what each window carries itself: see <see cref="PaintOf"/>.</summary>
+    public Brush Brush => PaintOf(brush);
 
     /// <summary>
     /// How texels of a picture land on the target, as a turn and an even scale without a mirror, which is what a window of a batch
@@ -63,7 +60,7 @@ internal sealed class PictureBatch
     {
         (image, brush, sampling, carriesTints) = (picture, with, sampled, OnlyTints(with));
         windows[Count] = window;
-        tints[Count] = new SKColor(with.Tint.Argb);
+        tints[Count] = ColorOf(with);
         places[Count++] = new SKRotationScaleMatrix(turn.ScaledCos, turn.ScaledSin, corner.X, corner.Y);
     }
 
@@ -84,14 +81,44 @@ internal sealed class PictureBatch
         lists.Places.AsSpan(Count).Clear();
         var picture = image!;
         (image, Count) = (null, 0);
+        DrawInPixels(target, picture, lists.Windows, lists.Places, lists.Tints, sampling, paint);
+    }
+
+    /// <summary>
+    /// Draws windows on a picture placed in the target's own pixels, each multiplied by its colour, as every draw of windows is handed
+    /// to the driver: through the same kind of transform, a scale and a move, as those drawn where the canvas stretches them, with a
+    /// colour for each window, and the paint's own colour opaque. The graphics driver builds a program for each way of drawing that
+    /// differs in these alone, and under a software rasterizer each costs the game about a megabyte that it holds for good. The scale
+    /// is two, and the places halved, which moves no texel by a fraction. The places are halved where they lie.
+    /// </summary>
+    internal static void DrawInPixels(
+        SKCanvas target, SKImage picture, SKRect[] windows, SKRotationScaleMatrix[] places, SKColor[] colors, SKSamplingOptions sampling, SKPaint paint)
+    {
+        for (var i = 0; i < places.Length; i++)
+        {
+            var place = places[i];
+            places[i] = new SKRotationScaleMatrix(place.SCos / 2, place.SSin / 2, place.TX / 2, place.TY / 2);
+        }
         target.Save();
-        target.ResetMatrix();
-        if (carriesTints)
-            target.DrawAtlas(picture, lists.Windows, lists.Places, lists.Tints, SKBlendMode.Modulate, sampling, paint);
-        else
-            target.DrawAtlas(picture, lists.Windows, lists.Places, sampling, paint);
+        target.SetMatrix(Doubled);
+        target.DrawAtlas(picture, windows, places, colors, SKBlendMode.Modulate, sampling, paint);
         target.Restore();
     }
+
+    private static readonly SKMatrix Doubled = SKMatrix.CreateScale(2, 2);
+
+    /// <summary>
+    /// The colour a window drawn with a brush carries: the brush's tint with its opacity where it only tints, or its opacity alone,
+    /// where the paint's colour filter drains or lights the picture.
+    /// </summary>
+    internal static SKColor ColorOf(Brush brush) => new((OnlyTints(brush) ? brush.Tint : Color.White.WithAlpha(brush.Tint.A)).Argb);
+
+    /// <summary>
+    /// The brush the paint of windows drawn with a brush is loaded from, since each window carries its colour: for one that only
+    /// tints, a plain one that adds or covers as it does; for another, the same brush made opaque.
+    /// </summary>
+    internal static Brush PaintOf(Brush brush) =>
+        OnlyTints(brush) ? Brush.Plain with { Additive = brush.Additive } : brush with { Tint = brush.Tint.WithAlpha(1) };
 
     /// <summary>Whether a brush only tints, which a window's own colour can do in place of a colour filter.</summary>
     internal static bool OnlyTints(Brush brush) => brush is { Grey: false, Glow: 0 };

@@ -26,4 +26,25 @@ public sealed class PictureCopyTests
             Assert.InRange(Vector2.Distance(expected, new Vector2(placed.X, -placed.Y)), 0, 1e-3f);
         }
     }
+
+    public static TheoryData<string, SKMatrix> Planes => new()
+    {
+        { "scaled and moved", new SKMatrix(1.2f, 0, 130, 0, 1.2f, 40, 0, 0, 1) },
+        { "turned a quarter", new SKMatrix(0, -2, 40, 2, 0, 5, 0, 0, 1) },
+        { "turned a little and shrunk", SKMatrix.CreateRotationDegrees(17).PostConcat(SKMatrix.CreateScale(0.6f, 0.6f)).PostConcat(SKMatrix.CreateTranslation(-9, 300)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void A_place_taken_to_pixels_puts_each_texel_where_the_plane_would(string plane, SKMatrix planeToPixels)
+    {
+        var place = Canvas.Place(new PictureCopy(new Vector2(25, -60), 20, 0.9f, 1), 32);
+        var inPixels = Canvas.InPixels(planeToPixels, place);
+        foreach (var (u, v) in new[] { (0f, 0f), (32f, 0f), (0f, 32f), (11f, 27f) })
+        {
+            var expected = planeToPixels.MapPoint(place.SCos * u - place.SSin * v + place.TX, place.SSin * u + place.SCos * v + place.TY);
+            var placed = new SKPoint(inPixels.SCos * u - inPixels.SSin * v + inPixels.TX, inPixels.SSin * u + inPixels.SCos * v + inPixels.TY);
+            Assert.True(SKPoint.Distance(expected, placed) < 1e-3f, plane);
+        }
+    }
 }
