@@ -9,6 +9,12 @@ namespace Zyr.Engine;
 /// </summary>
 internal sealed class PreferenceFile(string? path)
 {
+    /// <summary>
+    /// More than any value the game keeps: ids, counts, dates and switches. A longer one is damage, and left in place it would reach
+    /// the servers inside the login, which they refuse as too large to be a request, again at every attempt.
+    /// </summary>
+    private const int LongestValue = 4096;
+
     private readonly Dictionary<string, string> values = Read(path) ?? Read(CopyOf(path)) ?? [];
     private bool isChanged;
 
@@ -87,6 +93,8 @@ internal sealed class PreferenceFile(string? path)
             var key = reader.GetString()!;
             if (!reader.Read() || reader.TokenType != JsonTokenType.String)
                 throw new JsonException($"The preference {key} is not a text.");
+            if (reader.ValueSpan.Length > LongestValue)
+                throw new JsonException($"The preference {key} is too long to be one.");
             values[key] = reader.GetString()!;
         }
         if (reader.TokenType != JsonTokenType.EndObject || reader.Read())

@@ -46,6 +46,36 @@ public sealed class DamagedFilesJourneys
         Assert.DoesNotContain(game.Logged, line => line.Message.Contains("identity was lost"));
     }
 
+    /// <summary>
+    /// Every value of both copies of the preferences turned into one that the game never writes: the game still starts as the same
+    /// lord. Two megabytes of digits were once kept as the first device's id and sent inside the login, which the servers refused as
+    /// too large, so the game tried again and again and never left the loading screen.
+    /// </summary>
+    [Theory]
+    [InlineData("\"\"")]
+    [InlineData("\"-2147483649\"")]
+    [InlineData("\"كلمة {}[]\\\"\"")]
+    [InlineData("huge")]
+    [InlineData("1296")]
+    [InlineData("{\"id\": [1]}")]
+    public void A_lord_keeps_his_device_whatever_value_every_preference_is_given(string value)
+    {
+        using var game = Game.Start();
+        var id = PlayerProxy.Instance.playerId;
+        game.Stage.Dispose();
+        var written = value == "huge" ? $"\"{new string('9', 2_000_000)}\"" : value;
+        foreach (var file in Directory.GetFiles(game.DataFolder, "preferences*.json"))
+        {
+            var keys = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file))!.Keys;
+            File.WriteAllText(file, $"{{{string.Join(", ", keys.Select(key => $"\"{key}\": {written}"))}}}");
+        }
+
+        game.Expect("damaged");
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.Equal(id, PlayerProxy.Instance.playerId);
+    }
+
     // A device id is letters and digits only, so a half-written file, or a third of it spoilt into other letters, still reads as one.
     [Fact]
     public void A_half_written_identity_file_gives_way_to_the_identity_in_the_preferences()
