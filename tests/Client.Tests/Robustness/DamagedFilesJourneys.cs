@@ -188,6 +188,22 @@ public sealed class DamagedFilesJourneys
         Assert.Equal("in the way", File.ReadAllText(blocked));
     }
 
+    [Fact]
+    public void A_folder_where_a_cached_table_belongs_is_named_and_the_game_plays_on_what_it_downloads()
+    {
+        using var game = Game.Start(world => world.ReviseTable("GDS_resources", text => text + "\n"));
+        game.Stage.Dispose();
+        var cached = Directory.GetFiles(Path.Combine(game.DataFolder, "GDS", "kingdom_1")).Single();
+        File.Delete(cached);
+        Directory.CreateDirectory(cached);
+
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.EndsWith("\n\n", GDSManager.Instance.GetGDS("GDS_resources"));
+        Assert.Contains(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"The file {cached} cannot be kept, as a folder"));
+        Assert.True(Directory.Exists(cached));
+    }
+
     private static int LastLoginTime(Game game) => int.Parse(System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(
         File.ReadAllBytes(Path.Combine(game.DataFolder, Copy)))!["last_login_time"]);
 

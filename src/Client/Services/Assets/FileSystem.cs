@@ -49,13 +49,22 @@ public static class FileSystem
 
     public static bool WriteToCacheFile(string filePath, string text) => WriteToCacheFile(filePath, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces the file in one step, so that a crash cannot leave half a table that later counts as cached.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so that a crash cannot leave half a table that later counts as cached. A folder that stands
+    /// where the file belongs is named in the log, and what would be kept lasts for this run only, as the caller holds it.
+    /// </summary>
     public static bool WriteToCacheFile(string filePath, byte[] bytes) => Attempt(() =>
     {
         if (!Directory.Exists(Path.GetDirectoryName(filePath)))
             throw new DirectoryNotFoundException($"There is no folder for {filePath}.");
         AtomicFile.Write(filePath, bytes);
-    }, Log.Error);
+    }, problem =>
+    {
+        if (Directory.Exists(filePath))
+            Log.Warning($"The file {filePath} cannot be kept, as a folder stands in its place, so it lasts for this run only: {problem}");
+        else
+            Log.Error(problem);
+    });
 
     public static bool DeleteGDSDir() => DeleteFolder(root_gds);
 
