@@ -184,6 +184,23 @@ public sealed class BuildingMenuTests
     }
 
     [Fact]
+    public void Led_to_the_castle_the_camera_comes_as_near_as_for_a_tap_so_that_its_larger_ring_keeps_under_the_top_bar()
+    {
+        using var game = Game.Start();
+        var bar = game.Hud.Node.GetAllInChildren<Sprite>(includeInactive: false).Single(sprite => sprite.SpriteName == "hud_top_bar");
+        Facade.Instance.SendNotification(new GotoSlotNotication(Castle));
+        game.Until(() => game.Menu is { Visible: true, content.ActiveSelf: true }, seconds: 5);
+        game.Settle();
+        var led = game.City.Camera.Node.LocalPosition;
+        Assert.True(game.Menu.circle.Node.ScreenBounds().Top < bar.Node.ScreenBounds().Bottom, "the castle's ring reaches the top bar");
+
+        CircleMenuProxy.Instance.HideMenu();
+        game.Settle();
+        game.OpenMenu(Castle);
+        Assert.True(Vector3.Distance(game.City.Camera.Node.LocalPosition, led) < 0.05f);
+    }
+
+    [Fact]
     public void Entries_that_cannot_serve_say_why()
     {
         using var game = Game.Start(world =>

@@ -42,7 +42,9 @@ public sealed partial class CityMediator
 
         currentslot = slot;
         var menu = new BuildingMenu(building, job, OnCollectHandler, () => RemoveHighLight()).Build();
-        Approach(slot.Id, isCenter, () => CircleMenuProxy.Instance.ShowMenu(menu, site.Position, slot.Id));
+        // Led or tapped, the camera comes to where the ring fits.
+        var to = isCenter ? View.getCameraPositionForCenteredMenu(slot.Id) : View.getCameraPositionForMenu(slot.Id);
+        View.MoveCameraByPos(to, CameraSeconds, () => CircleMenuProxy.Instance.ShowMenu(menu, site.Position, slot.Id), isOffset: false);
         if (ResourceManager.GetSoundByType(building.type_id) is { Length: > 0 } sound)
             SoundManager.Instance.PlaySound(sound);
     }

@@ -50,22 +50,40 @@ public sealed partial class City
     public Vector3 getCameraPositionForMenu(int slotId)
     {
         var slot = buildings.FindSlot(slotId)!;
-        return getCameraPositionForMenu(slot, slot.Building?.type_id == BuildingConstants.CASTLE ? CastleMenuOffset : 0);
+        return FitMenu(slot, MenuOffsetOf(slot), cityCamera.Node.LocalPosition);
+    }
+
+    /// <summary>
+    /// Where the camera brings a slot to the middle of the screen, as when the game leads the player to it, moved on as far as its circle
+    /// menu needs to keep inside the margins and the town's edge lets it: the castle stands at the top of the town, and its larger
+    /// ring, round it in the middle, ran under the top bar.
+    /// </summary>
+    public Vector3 getCameraPositionForCenteredMenu(int slotId)
+    {
+        var slot = buildings.FindSlot(slotId)!;
+        var (middle, from) = (slot.Node.LocalPosition, cityCamera.Node.LocalPosition);
+        return FitMenu(slot, MenuOffsetOf(slot), new Vector3(middle.X - SlotOffset, from.Y, middle.Z - SlotOffset));
     }
 
     /// <summary>The nearest position of the camera from which a circle menu around the object keeps inside the screen's margins.</summary>
-    public Vector3 getCameraPositionForMenu(Node target, float castleOffset)
+    public Vector3 getCameraPositionForMenu(Node target, float castleOffset) => FitMenu(target, castleOffset, cityCamera.Node.LocalPosition);
+
+    private static float MenuOffsetOf(Slot slot) => slot.Building?.type_id == BuildingConstants.CASTLE ? CastleMenuOffset : 0;
+
+    /// <summary>The camera looks straight down, so seen from <paramref name="from"/> the menu lies as far across the screen as the camera has moved.</summary>
+    private Vector3 FitMenu(Node target, float castleOffset, Vector3 from)
     {
         var (camera, bounds) = (cityCamera.Camera, MENU_BOUND_POINTS);
+        var moved = (from - cityCamera.Node.LocalPosition) * camera.PixelsPerUnit;
         var (low, high) = (Corner(bounds.Left, bounds.Bottom), Corner(bounds.Right, bounds.Top));
         var shift = new Vector3(
             ShiftInto(low.X, high.X, SCREEN_BLANK.Left, Screen.Width - SCREEN_BLANK.Right),
             0,
             ShiftInto(low.Y, high.Y, SCREEN_BLANK.Bottom, Screen.Height - SCREEN_BLANK.Top));
-        return cityCamera.Node.LocalPosition - shift / camera.PixelsPerUnit;
+        return from - shift / camera.PixelsPerUnit;
 
         Vector3 Corner(float x, float z) =>
-            camera.WorldToScreen(target.Position + MenuScale * new Vector3(x + castleOffset, 0, z + castleOffset));
+            camera.WorldToScreen(target.Position + MenuScale * new Vector3(x + castleOffset, 0, z + castleOffset)) - new Vector3(moved.X, moved.Z, 0);
 
         static float ShiftInto(float low, float high, float min, float max) => low < min ? min - low : high > max ? max - high : 0;
     }
