@@ -95,6 +95,8 @@ public sealed class TerritoryJourneys
         game.Until(() => flags.items.Count == 6 && flags.items.Any(row => row.flag!.HavePlace));
         Assert.True(flags.items[^1].flag!.HavePlace);
         Assert.False(flags.items[0].flag!.HavePlace);
+        Assert.True(game.Reads(I18n.T("alert.notice.server.21011")), "the row says why its button is grey before it is tapped");
+        Assert.False(flags.items[^1].group.lblHint!.Node.ActiveInHierarchy);
 
         game.Expect("alert");
         game.Tap(flags.items[0].group.btnPlace);
