@@ -20,6 +20,7 @@ public class AllianceDonationJourneys
         game.Until(() => ranking.rankList.Exists(row => row.player_id == own));
         var place = ranking.rankList.Single(row => row.player_id == own).order_id;
         Assert.Equal($"{place}", ranking.lblMyRank.Text);
+        Assert.Equal(ranking.rankList.Single(row => row.player_id == own).val.FormatWithComma(), ranking.lblMyPoint.Text);
         Assert.Equal(Enumerable.Range(1, ranking.rankList.Count), ranking.rankList.Select(row => row.order_id));
 
         game.Tap(ranking.tabs[AllianceDonateRank.Ever - AllianceDonateRank.Day].Node);
@@ -35,5 +36,6 @@ public class AllianceDonationJourneys
         game.Tap(ranking.tabs[0].Node);
         game.Until(() => !ranking.rankList.Exists(row => row.player_id == own));
         Assert.Equal(I18n.T("rank.ui.unranked"), ranking.lblMyRank.Text);
+        Assert.False(ranking.lblMyPoint.Node.ActiveInHierarchy);
     }
 }

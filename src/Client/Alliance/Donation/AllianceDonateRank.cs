@@ -14,7 +14,7 @@ public sealed class AllianceDonateRank : ZyrContent
     public ZyrListView listView = null!;
     public AllianceDonateRankListItem[] templates = [];
     public List<ZyrServer.AllianceDonateRankServerVO> rankList = [];
-    public Label lblMyRank = null!, myNameLabel = null!, lblPoint = null!;
+    public Label lblMyRank = null!, myNameLabel = null!, lblPoint = null!, lblMyPoint = null!;
     public Picture myAvatarIcon = null!;
 
     /// <summary>The day, the week and all along, in that order; the chosen one is the period shown.</summary>
@@ -35,7 +35,10 @@ public sealed class AllianceDonateRank : ZyrContent
         rankList = rows;
         listView.ResetPosition();
         listView.ReloadData();
-        lblMyRank.Text = rows.Find(row => row.player_id == ownId) is { } own ? $"{own.order_id}" : I18n.T("rank.ui.unranked");
+        var own = rows.Find(row => row.player_id == ownId);
+        lblMyRank.Text = own is null ? I18n.T("rank.ui.unranked") : $"{own.order_id}";
+        lblMyPoint.Node.Parent!.SetActive(own is not null);
+        lblMyPoint.Text = own?.val.FormatWithComma() ?? "";
     }
 
     /// <summary>The tabs stand in the order of the periods' codes, from the day's.</summary>
@@ -74,7 +77,13 @@ public sealed class AllianceDonateRank : ZyrContent
                     Kit.HStack(
                         8,
                         Kit.Caption(I18n.T("rank.ui.myrank")),
-                        view.lblMyRank = Kit.Caption().Toned(Tone.Gold).Set(it => it.MaxWidth = 160))).At(120, -22)).At(Left, plateY),
+                        view.lblMyRank = Kit.Caption().Toned(Tone.Gold).Set(it => it.MaxWidth = 160))).At(120, -22),
+                // The player's own donations stand over the column of everyone's, in the same coin.
+                Kit.HStack(
+                    8,
+                    Kit.Icon("common_gold", 36),
+                    view.lblMyPoint = Kit.Caption().Large().Toned(Tone.Gold).Set(it => it.MaxWidth = 150))
+                    .Pivoted(Pivot.Left).At(Width - 218, mid).Hidden().Node).At(Left, plateY),
             view.lblPoint = Kit.Note(I18n.T("donation.rank.ui.progress")).At(Left + Width - 174, plateY - TopHeight - HeaderHeight / 2f),
             view.listView.Node.At(Left, plateY - TopHeight - HeaderHeight));
     }
