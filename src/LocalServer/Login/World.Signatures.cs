@@ -20,9 +20,6 @@ public sealed partial class World
     // The tokens that later logins put aside, newest last.
     private readonly Dictionary<int, Queue<string>> retired = [];
 
-    // The login signatures taken within the window, by the time they sign. One older than the window is refused for its time anyway.
-    private readonly Dictionary<string, int> usedLogins = [];
-
     /// <summary>Refuses the request unless the signature is the MD5 digest of the parts and the signing key, joined.</summary>
     public void CheckSignature(string signature, params object[] parts)
     {
@@ -38,9 +35,14 @@ public sealed partial class World
     {
         CheckSignature(signature, parts);
         Refusal.Unless(Math.Abs((long)time - Now) <= LoginWindow, ErrorCode.BadSignature, "the login signs another time");
-        foreach (var (stale, _) in usedLogins.Where(used => used.Value < Now - LoginWindow).ToList())
-            usedLogins.Remove(stale);
-        Refusal.Unless(usedLogins.TryAdd(signature, time), ErrorCode.BadSignature, "the login was sent before");
+        var saved = Section<TakenLogins>().Times;
+        foreach (var taken in new[] { usedLogins, saved })
+        {
+            foreach (var (stale, _) in taken.Where(used => used.Value < Now - LoginWindow).ToList())
+                taken.Remove(stale);
+        }
+        Refusal.Unless(!saved.ContainsKey(signature) && usedLogins.TryAdd(signature, time), ErrorCode.BadSignature, "the login was sent before");
+        saved[signature] = time;
     }
 
     /// <summary>
@@ -82,5 +84,18 @@ public sealed partial class World
     private string Signature(params object[] parts) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(string.Concat(parts) + Settings.SigningKey)));
 
+    // The login signatures taken within the window, by the time they sign, also by a request that was then refused, whose turn
+    // leaves nothing saved. One older than the window is refused for its time anyway.
+    private readonly Dictionary<string, int> usedLogins = [];
+
     private sealed record Session(string Token, string Device);
+
+    /// <summary>
+    /// The login signatures of the requests taken within the window, saved with the world, unlike the tokens, so that a restart
+    /// within the window does not take again a login that was overheard before it.
+    /// </summary>
+    private sealed class TakenLogins
+    {
+        public Dictionary<string, int> Times = [];
+    }
 }

@@ -101,6 +101,24 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void A_login_taken_before_a_restart_is_refused_after_it_while_its_time_is_near()
+    {
+        var folder = Directory.CreateTempSubdirectory("zyr-login-");
+        // A key set for the servers, as the clients share it; one made at the start would sign nothing from before.
+        using (var saved = new TestServer(saveFile: Path.Combine(folder.FullName, "world.db"), signingKey: "a1b2c3d4"))
+        {
+            var overheard = saved.LineLogin();
+            var userId = saved.ConnectToLine().Request(overheard).userid;
+
+            saved.Restart(TimeSpan.FromSeconds(30));
+            Assert.Equal(ErrorCode.BadSignature, saved.ConnectToLine().Refused(overheard));
+            Assert.Equal(userId, saved.FindAccount().userid);
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Bans_and_maintenance_tell_when_they_end()
     {
         server.Host.Arrange(world => world.Maintenance(TimeSpan.FromMinutes(1)).Player.Banned(TimeSpan.FromHours(1)));

@@ -11,13 +11,15 @@ public sealed class TestServer : IDisposable
     private int lastSigned;
 
     /// <param name="tutorialDone">New persons start with the first-time tutorial behind them, as most tests want.</param>
-    public TestServer(Action<Scenario>? arrange = null, string? saveFile = null, bool tutorialDone = true)
+    /// <param name="signingKey">The key shared with the clients, which is otherwise made afresh at each start.</param>
+    public TestServer(Action<Scenario>? arrange = null, string? saveFile = null, bool tutorialDone = true, string? signingKey = null)
     {
         options = new()
         {
             Clock = Clock,
             Seed = 1,
             SaveFile = saveFile,
+            SigningKey = signingKey,
             OnFault = Faults.Enqueue,
             MoreFeatures = GetType().Assembly,
             TutorialDone = tutorialDone,
