@@ -375,7 +375,8 @@ public sealed partial class Canvas : IDisposable
     /// Draws windows on a picture whose texels the canvas stretches, or mirrors, on their way to the target, which the windows of a
     /// batch cannot be placed with: each window carries its colour, as those of a batch do, so that the driver draws both alike.
     /// </summary>
-    private void DrawStretched(SKImage image, SKRect[] windows, SKRotationScaleMatrix[] places, in SKMatrix texelsToPlace, Brush brush, SKSamplingOptions sampling)
+    private void DrawStretched(
+        SKImage image, SKRect[] windows, SKRotationScaleMatrix[] places, in SKMatrix texelsToPlace, Brush brush, SKSamplingOptions sampling)
     {
         var colors = copyArrays.For(windows.Length).Opacities;
         Array.Fill(colors, PictureBatch.ColorOf(brush));

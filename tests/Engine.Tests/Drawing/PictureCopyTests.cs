@@ -31,7 +31,10 @@ public sealed class PictureCopyTests
     {
         { "scaled and moved", new SKMatrix(1.2f, 0, 130, 0, 1.2f, 40, 0, 0, 1) },
         { "turned a quarter", new SKMatrix(0, -2, 40, 2, 0, 5, 0, 0, 1) },
-        { "turned a little and shrunk", SKMatrix.CreateRotationDegrees(17).PostConcat(SKMatrix.CreateScale(0.6f, 0.6f)).PostConcat(SKMatrix.CreateTranslation(-9, 300)) },
+        {
+            "turned a little and shrunk",
+            SKMatrix.CreateRotationDegrees(17).PostConcat(SKMatrix.CreateScale(0.6f, 0.6f)).PostConcat(SKMatrix.CreateTranslation(-9, 300))
+        },
     };
 
     [Theory]
