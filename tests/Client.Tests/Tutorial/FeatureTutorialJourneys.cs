@@ -17,6 +17,29 @@ public sealed class FeatureTutorialJourneys
     private static TutorialTaskVO? Running => TutorialProxy.Instance.CurrentTask;
 
     [Fact]
+    public void The_event_tent_keeps_its_call_while_a_new_features_tutorial_draws_its_ring_nearby()
+    {
+        using var game = Game.Start(
+            world => world.Player.Castle(3).Building(WALLS, 3).Building(DEPOT, 3).Resources(10_000_000).Gold(100_000), Introduced);
+        var tent = game.Find<ActivityBuilding>();
+        game.Tap(game.OpenUpgrade(CastleSlot).btnBuildNow);
+        game.ClaimLevelups();
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Until(() => Running is WishTreeTutorialTask, seconds: 5);
+        game.FollowTutorial();
+        Assert.Equal([WishTreeTutorialTask.TreeMarker], game.TutorialTargets.Select(target => target.ID));
+
+        var called = false;
+        for (var second = 0; second < 2 * HelperProxy.GetAdviserTime(); second++)
+        {
+            game.Wait(1);
+            called |= tent.tipObj.ActiveSelf;
+        }
+        Assert.False(called);
+        Assert.True(tent.Node.ActiveInHierarchy && Running is WishTreeTutorialTask);
+    }
+
+    [Fact]
     public void The_fourth_castle_level_shows_the_wishing_tree_then_the_market_and_neither_again_after_a_restart()
     {
         using var game = Game.Start(

@@ -1,3 +1,4 @@
+using Zyr.Tutorial;
 using static Zyr.City.CityKit;
 
 namespace Zyr.City;
@@ -58,10 +59,11 @@ public sealed class ActivityBuilding : BaseBuilding, ILandmark
 
     protected override void OnDisable() => Cancel(ShowTip);
 
-    // The first-time tutorial has the player's eye: a call from the tent would stand beside its hand and draw him away.
+    // A tutorial has the player's eye, the first-time one or one that a new feature brings: a call from the tent would stand
+    // beside its hand, or under the ring that it draws round a building near the tent, and draw him away.
     private void ShowTip()
     {
-        if (!PlayerProxy.Instance.FTEComplete)
+        if (!PlayerProxy.Instance.FTEComplete || TutorialProxy.Instance.CurrentTask is not null)
             return;
         tipBG.SetSize(lblTips.Width + 18, lblTips.Height + 20);
         arrow.At(-9.6f, -tipBG.Height / 2 + 20);
