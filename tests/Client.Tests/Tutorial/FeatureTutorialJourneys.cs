@@ -78,7 +78,12 @@ public sealed class FeatureTutorialJourneys
         game.Picture("scene-feature-tutorial-market");
         game.FollowTutorial();
         Assert.Null(Running);
-        Assert.True(game.Shows<BuildList>());
+        // The list it opens marks the market and brings its card into sight, beyond the first page.
+        game.Until(() => game.Shows<BuildList>(), seconds: 5);
+        game.Settle();
+        var market = game.Find<BuildListItem>(card => card.questTag.Node.ActiveSelf);
+        Assert.Equal(MARKET, market.buildingVO.type_id);
+        Assert.True(game.Find<BuildList>().list.Node.ScreenBounds().Contains(market.Node.ScreenBounds().Centre));
         game.Back();
 
         // Both are remembered, even by a preferences file damaged while the game was away, which is read from its copy: back in

@@ -56,7 +56,7 @@ public sealed class BuildListMediator(BuildList view) : ZyrContentMediator<Build
     protected override void OnCreate(int slotId)
     {
         ShowTitle();
-        wanted = TaskProxy.Instance.TakeWantedBuilding();
+        wanted = TaskProxy.Instance.TakeWantedBuilding(slotId);
         View.lblHint.Text = wanted is { } type && GDSManager.Instance.GetBuildingGDS(type) is { } row
             ? I18n.T("dialogs.buildinglist.quest", ("building", TaskProxy.Instance.getBuildingName(row)))
             : I18n.T("dialogs.buildinglist.hint");

@@ -6,7 +6,7 @@ public partial class TaskProxy
     private const float CameraSeconds = 1;
     private const int NoCell = -999;
 
-    private int? wantedBuilding;
+    private (int Type, int Slot)? wantedBuilding;
 
     private static CityVO City => CityProxy.Instance.City;
 
@@ -64,7 +64,7 @@ public partial class TaskProxy
         {
             // The camera alone leaves a newcomer among a dozen alike plots: the chosen one is tapped for them once it is in view,
             // unless a tutorial points at it for them to tap, and the list it opens marks the building that was asked for.
-            wantedBuilding = buildingType;
+            WantBuilding(buildingType, slot);
             SendNotification(new MoveSlotNotication(slot, CameraSeconds, () =>
             {
                 if (TutorialProxy.Instance.CurrentTask is null)
@@ -73,12 +73,18 @@ public partial class TaskProxy
         }
     }
 
-    /// <summary>The building type that the last "go" led to a free plot for, which the next build list marks; asking forgets it.</summary>
-    public int? TakeWantedBuilding()
+    /// <summary>A quest's "go" or a feature's tutorial leads the player to a free plot for this building, which the plot's list is to mark.</summary>
+    public void WantBuilding(int buildingType, int slot) => wantedBuilding = (buildingType, slot);
+
+    /// <summary>
+    /// The building type that the last "go" or tutorial led to this free plot for, which its build list marks; asking forgets it, and a
+    /// list opened on another plot marks nothing.
+    /// </summary>
+    public int? TakeWantedBuilding(int slot)
     {
         var wanted = wantedBuilding;
         wantedBuilding = null;
-        return wanted;
+        return wanted is { } asked && asked.Slot == slot ? asked.Type : null;
     }
 
     public void taskGotoBuilding(int slot, bool showMenu) =>

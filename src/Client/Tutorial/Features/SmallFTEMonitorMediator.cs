@@ -59,6 +59,8 @@ public sealed partial class SmallFTEMonitorMediator(SmallFTEMonitor view) : Medi
             || MainGame.Instance?.city.buildings.slotList.Find(slot => slot.Id == id) is not { } slot)
             return;
         m_CurrentMarker = slot.Node.Attach(new TutorialSlotTargetMarker { ID = BuildingTutorialTask.SlotMarker });
+        // The plot opens the list of everything it can hold: the building that the tutorial speaks of is marked and brought into sight.
+        TaskProxy.Instance.WantBuilding(buildingType, id);
     }
 
     private void OpenBlackSmith()
