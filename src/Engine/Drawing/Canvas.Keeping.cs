@@ -311,9 +311,6 @@ public sealed partial class Canvas
     /// <summary>Tells a run being kept that the calls from now on are made by another renderer.</summary>
     internal void StartOwner(object owner) => looks?.StartOwner(owner);
 
-    /// <summary>Whether this is a frame of the window, rather than a capture.</summary>
-    internal bool IsFrame => isFrame;
-
     /// <summary>
     /// Whether pixels are kept from this frame for the next and copied from those of the one before: in a frame of the window, but
     /// not in one drawn smaller apart for a still, whose scale would have them all drawn and kept again once the window shows.
