@@ -81,6 +81,33 @@ public sealed class MailJourneys
     }
 
     [Fact]
+    public void Deleting_every_news_keeps_the_mail_whose_rewards_wait_and_says_so_and_alone_it_is_not_deleted()
+    {
+        using var game = Game.Start();
+        game.Until(() => MessageProxy.Instance.GetAllUnReadMessageCount() > 0);
+        MessageProxy.Instance.InsertMessages([new ZyrServer.ApiMessageVO
+        {
+            id = 1, type = MessageContentType.SYSTEM, title = "نبأ", content = Convert.ToBase64String("نص"u8.ToArray()), send_time = 1,
+        }]);
+        var mail = OpenMail(game);
+        var welcome = Assert.Single(mail.Rows, row => row.HasRewardsToCollect).contentList[0].id;
+        Assert.Equal(2, mail.Rows.Count);
+
+        game.Tap(mail.cbxEdit.Node);
+        game.Tap(mail.lblDeleteCount.Node);
+        Assert.True(game.Reads(I18n.T("alert.notice.message.delete.keep")));
+        game.Tap(I18n.T("common.confirm"));
+        Assert.Equal([welcome], mail.Rows.Select(row => row.contentList[0].id));
+
+        game.Tap(game.Find<MessageListItem>(item => item.row == mail.Rows[0]).check.Node);
+        game.Tap(mail.lblDeleteCount.Node);
+        Assert.True(game.Reads(I18n.T("alert.notice.message.delete.rewards")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal([welcome], mail.Rows.Select(row => row.contentList[0].id));
+        Assert.Equal(1, game.Server.Read(world => world.Player.State.Letters.Count(letter => letter.Mail.id == welcome)));
+    }
+
+    [Fact]
     public void After_a_delete_the_next_page_starts_after_the_last_row_left_and_the_list_ends()
     {
         using var game = Game.Start();

@@ -20,6 +20,9 @@ public sealed class MessageSummaryVO : ZyrClientVO
     public bool hasReward => First.hasReward;
     public bool hasCollect => First.reward_time > 0;
     public int LeftTime => First.life_time - Settings.ServerTime;
+
+    /// <summary>The mail holds rewards that can still be collected: not yet taken, and not expired.</summary>
+    public bool HasRewardsToCollect => hasReward && !hasCollect && LeftTime >= 0;
     public string summaryTitle { get => field.Length > 0 ? field : First.SummaryTitle; set; } = "";
     public string summary => First.summary;
     public string headbg => First.headbg;

@@ -54,7 +54,7 @@ public sealed class MessageListItem : ViewListItem
         lblTitle.Text = Markup.Plain(summary.summaryTitle);
         lblTime.Text = summary.formatTime();
         lblSummary.Text = ChatLineText.Typed(summary.summary.ReplaceLineEndings(" "));
-        rewardIco.Node.SetActive(summary.hasReward && !summary.hasCollect && summary.LeftTime >= 0);
+        rewardIco.Node.SetActive(summary.HasRewardsToCollect);
         check.SetSilently(editMode && (selectAll || summary.isCheck));
     }
 

@@ -76,9 +76,23 @@ public sealed class MessageListMediator(MessageList view) : ZyrContentMediator<M
 
     private static void Read(List<MessageSummaryVO> rows) => Store.ReadMessages(rows);
 
-    private void AskDelete(List<MessageSummaryVO> rows) => ZyrAlert.Show(
-        I18n.T("alert.notice.message.delete"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
-        I18n.T("common.confirm"), () => Delete(rows), null, I18n.T("common.cancel"));
+    /// <summary>
+    /// Rewards not yet collected are not thrown away with their mail, as by ticking every row of a tab to clear it: those mails stay,
+    /// and the question says so.
+    /// </summary>
+    private void AskDelete(List<MessageSummaryVO> rows)
+    {
+        var deleted = rows.FindAll(row => !row.HasRewardsToCollect);
+        if (deleted.Count == 0)
+        {
+            ZyrAlert.Show(I18n.T("alert.notice.message.delete.rewards"), I18n.T("common.notice"));
+            return;
+        }
+        var question = deleted.Count < rows.Count ? "alert.notice.message.delete.keep" : "alert.notice.message.delete";
+        ZyrAlert.Show(
+            I18n.T(question), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
+            I18n.T("common.confirm"), () => Delete(deleted), null, I18n.T("common.cancel"));
+    }
 
     /// <summary>
     /// The pages loaded so far are read again from the store, so that the next page starts after the last row still there
