@@ -16,8 +16,10 @@ public sealed partial class ZyrScreen
                 view.MaskPressed?.Invoke();
         };
         return Kit.Group(
-            view.blurPanel = new Panel().Named("blur").Holding(view.blurMask),
-            view.mask = new Panel().Named("mask").Holding(view.imgMask),
+            // The still and the dimming over it are one picture and one rectangle, which cost no more to draw than to copy: kept, they
+            // would hold a layer of the whole screen beside the window's own for as long as a window is open.
+            view.blurPanel = new Panel { IsKept = false }.Named("blur").Holding(view.blurMask),
+            view.mask = new Panel { IsKept = false }.Named("mask").Holding(view.imgMask),
             new Panel { Depth = BannerDepth }.Holding(view.transfer = TransferImage.Template.Build().Get<TransferImage>()!),
             new Panel { Depth = FadeDepth }.Holding(view.cloud = Cloud.Create(), view.transTween = Fade()),
             new Panel { Depth = LaneDepth }.Holding(view.toaster_factory = new ToasterFactory(lane).Holding(lane)),
