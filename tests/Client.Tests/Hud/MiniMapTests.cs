@@ -150,22 +150,37 @@ public sealed class MiniMapTests
         Assert.InRange(edge, plate.Bottom - 6, plate.Top + 6);
     }
 
-    /// <summary>Each zone's name lies on its plate, in order down the map, clear of the others, the throne's mark and the kingdom's name.</summary>
+    /// <summary>
+    /// Each zone's name lies on its plate, in its own zone: within the zone's square and clear of the square within it, but for the
+    /// middle zone's, which the throne fills and whose plate lies on its edge. No plate meets another, the throne's mark or towers,
+    /// or the kingdom's name.
+    /// </summary>
     private static void AssertZonesReadable(MiniMapView mini)
     {
         var throne = mini.markers.GetAllInChildren<Sprite>().First(icon => icon.SpriteName == "title_gw").Node.ScreenBounds();
         var zones = mini.resourceObject.GetAllInChildren<Picture>().Single().Node.ScreenBounds();
+        var band = zones.Width / (2 * MapZones.TopLevel);
+        Rect Square(int level) => zones.Inflate(-band * (level - 1), -band * (level - 1));
         var plates = mini.resLevelPlates.Select(plate => plate.Node.ScreenBounds()).ToList();
-        for (var level = 0; level < plates.Count; level++)
+        for (var level = 1; level <= plates.Count; level++)
         {
-            var (name, plate) = (mini.resLevelLabels[level].Node.ScreenBounds(), plates[level]);
-            Assert.True(Inside(name, plate) && Inside(plate, zones), $"zone {level + 1}: {name} on {plate} in {zones}");
-            Assert.False(plate.Overlaps(throne), $"zone {level + 1}: {plate} covers the throne {throne}");
+            var (name, plate) = (mini.resLevelLabels[level - 1].Node.ScreenBounds(), plates[level - 1]);
+            Assert.True(Inside(name, plate), $"zone {level}: {name} spills out of {plate}");
+            if (level < MapZones.TopLevel)
+            {
+                Assert.True(Inside(plate, Square(level)), $"zone {level}: {plate} is not in its square {Square(level)}");
+                Assert.False(plate.Overlaps(Square(level + 1)), $"zone {level}: {plate} lies on the zone within, {Square(level + 1)}");
+            }
+            else
+            {
+                Assert.True(plate.Overlaps(Square(level)) && Inside(plate, Square(level - 1)), $"zone {level}: {plate} is not on its square");
+            }
+            Assert.False(plate.Overlaps(throne), $"zone {level}: {plate} covers the throne {throne}");
             foreach (var tower in mini.towers.Where(tower => tower.ActiveInHierarchy).Select(tower => tower.ScreenBounds()))
-                Assert.False(plate.Overlaps(tower), $"zone {level + 1}: {plate} meets a tower of the throne at {tower}");
-            Assert.False(plate.Overlaps(mini.kingdomNamePlate.Node.ScreenBounds()), $"zone {level + 1}: {plate} meets the kingdom's name");
-            if (level > 0)
-                Assert.True(plates[level - 1].Bottom > plate.Top, $"zone {level + 1}: {plate} meets {plates[level - 1]}");
+                Assert.False(plate.Overlaps(tower), $"zone {level}: {plate} meets a tower of the throne at {tower}");
+            Assert.False(plate.Overlaps(mini.kingdomNamePlate.Node.ScreenBounds()), $"zone {level}: {plate} meets the kingdom's name");
+            foreach (var other in plates.Where(other => other != plate))
+                Assert.False(plate.Overlaps(other), $"zone {level}: {plate} meets {other}");
         }
     }
 
@@ -173,7 +188,7 @@ public sealed class MiniMapTests
         inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
 
     [Fact]
-    public void The_chart_paints_each_land_where_the_terrain_lays_it_and_the_sea_beyond_the_edge()
+    public void The_chart_lays_out_no_tiles_of_the_repeated_pattern_and_the_sea_lies_beyond_the_edge()
     {
         using var game = Game.Start();
         game.OpenMap();
@@ -186,18 +201,6 @@ public sealed class MiniMapTests
             var colour = chart.ReadPixel((int)(place.X * scale), chart.PixelHeight - 1 - (int)(-place.Y * scale));
             return new(colour.R, colour.G, colour.B);
         }
-
-        // The mean colour of the cells of each land, sampled off the 80-cell pattern so that every part of it counts.
-        var cells = from x in Enumerable.Range(0, 115) from y in Enumerable.Range(0, 115) select new MapCoord(7 * x + 3, 7 * y + 3);
-        var bare = cells.Where(cell => terrain.Decoration(cell) == 0).ToList();
-        Vector3 Mean(Func<int, bool> land) =>
-            bare.Where(cell => land(terrain.Terrain(cell)))
-                .Aggregate(Vector3.Zero, (sum, cell) => sum + At(mini.MapCoordToViewPos(cell.x, cell.y)))
-            / bare.Count(cell => land(terrain.Terrain(cell)));
-        var (snow, sand, meadow) = (Mean(MapConstants.IsSnow), Mean(MapConstants.IsSand), Mean(MapConstants.IsGrass));
-        Assert.True(snow.X > meadow.X + 0.1f && snow.Z > meadow.Z + 0.2f, $"snow {snow} against meadow {meadow}");
-        Assert.True(sand.X - sand.Z > meadow.X - meadow.Z + 0.1f, $"sand {sand} against meadow {meadow}");
-        Assert.True(meadow.Y > meadow.X && meadow.Y > meadow.Z, $"meadow {meadow}");
 
         // The bands repeat one pattern every 80 cells, which the chart does not lay out as tiles: a place is not much more like the
         // place a pattern further east than like one a third of a pattern away. Laid out as tiles, it is twice as like.
@@ -261,20 +264,20 @@ public sealed class MiniMapTests
     }
 
     [Fact]
-    public void At_a_cell_of_each_ground_the_chart_shows_what_the_map_draws_there_and_each_band_holds_its_lakes_and_lava()
+    public void Each_band_of_the_chart_holds_its_own_lands_in_their_shares_and_only_the_lakes_and_lava_big_enough_to_be_seen()
     {
         using var game = Game.Start();
         game.OpenMap();
         var mini = game.Hud.miniMap;
         var chart = Assert.IsType<Texture>(Resources.LoadTexture("Textures/Map/minimap/kingdom"));
         var terrain = MapLib.FromBytes(Resources.LoadBytes(MapLib.ResourceName) ?? []);
-        (string Land, Func<int, int, bool> Is, int FirstRow, int Colour)[] lands =
+        (string Land, Func<int, bool> Is, int Colour)[] lands =
         [
-            ("lake", (type, _) => MapConstants.IsLake(type), 320, 0x2E9CBC),
-            ("sand", (type, _) => MapConstants.IsSand(type), 320, 0xE4BC78),
-            ("meadow", (type, decoration) => MapConstants.IsGrass(type) && decoration == 0, 320, 0x78A84A),
-            ("lava", (type, _) => MapConstants.IsFire(type), 480, 0xB23C1E),
-            ("snow", (type, _) => MapConstants.IsSnow(type), 0, 0xEEF2F6),
+            ("lake", MapConstants.IsLake, 0x2E9CBC),
+            ("sand", MapConstants.IsSand, 0xE4BC78),
+            ("meadow", MapConstants.IsGrass, 0x78A84A),
+            ("lava", MapConstants.IsFire, 0xB23C1E),
+            ("snow", MapConstants.IsSnow, 0xEEF2F6),
         ];
         string NearestOnChart(MapCoord cell)
         {
@@ -284,42 +287,33 @@ public sealed class MiniMapTests
             return lands.MinBy(other => Distance(colour, other.Colour)).Land;
         }
 
-        // The ground lies where the terrain lays it.
-        foreach (var (land, isOf, firstRow, _) in lands.Where(land => land.Land is "sand" or "meadow" or "snow"))
-        {
-            // The cell deepest in its land within one round of the pattern, which the chart's soft edges cannot reach.
-            bool Of(MapCoord cell) => isOf(terrain.Terrain(cell), terrain.Decoration(cell));
-            int Depth(MapCoord cell) => cell.Within(2).Count(Of);
-            var cell = (from x in Enumerable.Range(100, 80) from y in Enumerable.Range(firstRow + 2, 76) select new MapCoord(x, y))
-                .Where(Of).MaxBy(Depth);
-
-            // The map draws that land there...
-            game.GoTo(cell);
-            var drawn = game.Cell(cell).VO;
-            Assert.True(isOf(drawn.type, MapProxy.Instance.MapVO.GetDecType(cell.x, cell.y)), $"the map draws {drawn.type} at the {land} cell {cell}");
-
-            // ...and so does the chart, at the place where the small map marks the cell.
-            var nearest = NearestOnChart(cell);
-            Assert.True(nearest == land, $"the chart is {nearest} at the {land} cell {cell}");
-        }
-
-        // Lakes and lava are the band's own, turned from one repeat to the next: the chart shows each in the bands whose pattern
-        // holds it, faintly (only the deepest water reads as lake), and none where the pattern holds none.
+        // The snowy north, the meadows and dunes of the middle and the dunes and lava of the south each show their lands in about the
+        // shares that the band's pattern holds them, and none that it does not. Where two lands meet, their colours blend into one
+        // like neither, so only the places whose surroundings read alike are counted. Lakes and lava lie in small pools, most of
+        // them specks at this scale, which the chart leaves out: it keeps some, and nowhere more than the pattern holds.
         (int Top, int Bottom)[] bands = [(4, 316), (324, 356), (484, 796)];
-        var shares = new List<string>();
-        foreach (var (land, isOf, _, _) in lands.Where(land => land.Land is "lake" or "lava"))
+        var (shares, kept) = (new List<string>(), new Dictionary<string, (float Held, float Shown)>());
+        foreach (var (top, bottom) in bands)
         {
-            foreach (var (top, bottom) in bands)
+            var cells = (from x in Enumerable.Range(0, 264)
+                         from y in Enumerable.Range(0, (bottom - top) / 3)
+                         select new MapCoord(4 + 3 * x, top + 3 * y)).ToList();
+            var read = cells.Select(cell => (Cell: cell, Land: NearestOnChart(cell))).ToList();
+            var settled = read.Where(place => new[] { (2, 0), (-2, 0), (0, 2), (0, -2) }
+                .All(step => NearestOnChart(new MapCoord(place.Cell.x + step.Item1, place.Cell.y + step.Item2)) == place.Land)).ToList();
+            foreach (var (land, isOf, _) in lands)
             {
-                var cells = (from x in Enumerable.Range(0, 264)
-                             from y in Enumerable.Range(0, (bottom - top) / 3)
-                             select new MapCoord(4 + 3 * x, top + 3 * y)).ToList();
-                var held = cells.Count(cell => isOf(terrain.Terrain(cell), terrain.Decoration(cell))) / (float)cells.Count;
-                var shown = cells.Count(cell => NearestOnChart(cell) == land) / (float)cells.Count;
-                if (held == 0 ? shown >= 0.002f : shown < held / 30 || shown > 1.5f * held)
+                var held = cells.Count(cell => isOf(terrain.Terrain(cell))) / (float)cells.Count;
+                var shown = settled.Count(place => place.Land == land) / (float)settled.Count;
+                var isPool = land is "lake" or "lava";
+                var (least, most) = isPool ? (0, 1.2f * held) : (0.6f * held, 1.5f * held);
+                if (held == 0 ? shown >= 0.002f : shown < least || shown > most)
                     shares.Add($"{land} rows {top}-{bottom}: held {held}, shown {shown}");
+                if (isPool)
+                    kept[land] = (kept.GetValueOrDefault(land).Held + held, kept.GetValueOrDefault(land).Shown + shown);
             }
         }
+        shares.AddRange(kept.Where(pool => pool.Value.Shown < pool.Value.Held / 50).Select(pool => $"{pool.Key}: few kept, {pool.Value}"));
         Assert.Empty(shares);
 
         static float Distance(Color colour, int rgb) =>

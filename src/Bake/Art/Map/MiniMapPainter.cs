@@ -4,9 +4,9 @@ using static Zyr.Bake.Noise;
 namespace Zyr.Bake;
 
 /// <summary>
-/// The kingdom seen whole, as the mini-map shows it: a painted chart of its lands, laid out from the shared terrain cell by cell
-/// and softened into snowfields, meadows, woods, crags, dunes, lava, lakes and the throne's ice, with the sea along its coast
-/// and a gilded edge; and its five resource zones, to lay over it.
+/// The kingdom seen whole, as the mini-map shows it: a painted chart of its lands in broad patches of meadow, snow, dunes, ice,
+/// lakes and lava as the shared terrain lays them, with woods and crags where they stand thick, the sea along its coast and a
+/// gilded edge; and its five resource zones, to lay over it.
 /// </summary>
 internal sealed class MiniMapPainter : IPainter
 {
@@ -19,9 +19,6 @@ internal sealed class MiniMapPainter : IPainter
     private const int Finer = 2;
 
     private const int Cells = MapConstants.CYCLE_X;
-
-    /// <summary>How sharply one land gives way to the next, and how strongly the shapes of the lands show over their wash.</summary>
-    private const float Sharpness = 12, Detail = 0.2f;
 
     /// <summary>Where the light comes from: the top left, as on every picture of the game.</summary>
     private static readonly Vector2 Light = Vector2.Normalize(new(-1, -1.2f));
@@ -72,71 +69,49 @@ internal sealed class MiniMapPainter : IPainter
         return Vector3.Lerp(beach, water, Step(-0.1f, 0.2f, reach)).Toward(0xFFFFFF, surf);
     }
 
+    /// <summary>
+    /// The ground at a place: the land that holds most of the cells about it, each in the colour the map paints it in, with woods
+    /// and crags drawn softly over it where they stand thick, lit from the top left.
+    /// </summary>
     private static Vector3 Ground(Lands lands, Vector2 cell)
     {
-        float Get(Field field) => lands.At(field, cell);
+        var broad = Smooth(cell.X / 150, cell.Y / 150, 41) - 0.5f;
+        var swing = Smooth(cell.X / 40, cell.Y / 40, 47) - 0.5f;
+        var drift = Smooth(cell.X / 16 + cell.Y / 30, cell.Y / 9, 43);
+        var dryness = Math.Clamp(lands.Dryness(cell) + 0.5f * broad, 0, 1);
 
-        var broad = Smooth(cell.X / 170, cell.Y / 170, 41) - 0.5f;
-        var swing = Smooth(cell.X / 85, cell.Y / 85, 47) - 0.5f;
-        var mottle = Smooth(cell.X / 13, cell.Y / 13, 42) - 0.5f;
-        var drift = Smooth(cell.X / 8, cell.Y / 5, 44);
-        var dune = Smooth(cell.X / 7 + cell.Y / 12, cell.Y / 4.5f, 43);
-        var crowns = Smooth(cell.X / 2.4f, cell.Y / 2.4f, 46);
-        var (snowWash, sandWash) = (Step(0.05f, 0.35f, Get(Field.SnowWash)), Step(0.05f, 0.4f, Get(Field.SandWash)));
-        var (frost, dust) = (Math.Max(Get(Field.SnowGround), snowWash), Math.Max(Get(Field.SandGround), 0.7f * sandWash));
-
-        // Each climate washes over its part of the kingdom, so that the chart reads by regions.
-        var dryness = Math.Clamp(0.5f * Get(Field.Dryness) + 0.5f * Get(Field.DrynessWash) + 0.4f * broad, 0, 1);
-        var meadow = Grounds.Of(0x6FA545).Toward(0xB1BA5E, 0.8f * dryness).Toward(0x4F8F3E, Step(0.05f, 0.3f, mottle) * 0.3f)
-            .Toward(0xCCD678, 0.2f * Step(-0.05f, -0.3f, mottle))
-            .Toward(0xD8BE7C, (0.45f + 0.3f * swing) * sandWash).Toward(0xE4ECEE, (0.7f + 0.3f * swing) * snowWash);
-
-        var fire = Get(Field.Fire);
-        var glow = Step(0.4f, 0.8f, fire) * (0.5f + 0.5f * Step(0.4f, 0.7f, Smooth(cell.X / 2.2f, cell.Y / 2.2f, 45)));
-        var lake = Get(Field.Water);
-        var canopy = Grounds.Of(0x2F6E2E).Toward(0x5A9A40, 0.7f * crowns);
-        var stone = Grounds.Of(0x9C968A).Toward(0xC98C58, dust).Toward(0xB2BAC8, frost);
-        var lava = Grounds.Of(0x6A2C22).Toward(0xC8401C, glow).Toward(0xFF9A36, 0.6f * glow * glow);
-        var depths = Grounds.Of(0x7FDCCB).Toward(0x3DB6C4, Step(0.3f, 0.5f, lake)).Toward(0x2492B6, Step(0.5f, 0.8f, lake));
-
-        // On the wash, every place takes the look of the land that holds most of the cells about it, the rarer lands
-        // counting for more, so that the cells gather into fields, woods and crags with soft edges.
-        (Field Field, float Weight, Vector3 Colour)[] kinds =
+        var water = lands.Depth(Kind.Water, cell);
+        var heat = lands.Depth(Kind.Fire, cell);
+        (Kind Kind, Vector3 Colour)[] kinds =
         [
-            (Field.Meadow, 0.9f, meadow),
-            (Field.Snow, 1, Grounds.Of(0xF2F6FA).Toward(0xC8D8EA, 0.45f * drift)),
-            (Field.Sand, 1, Grounds.Of(0xE8BC74).Toward(0xF8DFA6, 0.55f * dune).Toward(0xC98F50, 0.4f * (1 - dune))),
-            (Field.Ice, 1.8f, Grounds.Of(0xB2DCEA).Toward(0x86C2E0, 0.6f * Step(0.3f, 0.8f, drift)).Toward(0xF2FAFF, 0.4f * (1 - dune))),
-            (Field.Fire, 2.2f, lava),
-            (Field.Woods, 1.2f, Vector3.Lerp(Vector3.Lerp(canopy, Grounds.Of(0x6A9484).Toward(0xE6EEF2, 0.55f * crowns), 0.85f * frost),
-                Grounds.Of(0x6E9440).Toward(0x4A7E34, crowns), 0.5f * dust)),
-            (Field.Rocks, 1.9f, stone.Toward(0xF4F8FC, 0.7f * frost * Step(0.3f, 0.6f, Get(Field.Rocks)))),
-            (Field.Water, 2.4f, depths),
+            (Kind.Meadow, Grounds.Of(0x6FA545).Toward(0xB1BA5E, 0.55f * dryness).Toward(0x5E9A40, 0.3f * Step(0.05f, 0.3f, swing))),
+            (Kind.Sand, Grounds.Of(0xE5BF7E).Toward(0xF8DFA6, 0.5f * drift).Toward(0xC9955A, 0.25f * (1 - drift))),
+            (Kind.Snow, Grounds.Of(0xE8F0F6).Toward(0xFFFFFF, 0.6f * drift).Toward(0xC4D4E6, 0.3f * (1 - drift))),
+            (Kind.Ice, Grounds.Of(0xB2DCEA).Toward(0x86C2E0, 0.5f * drift).Toward(0xEAF4FA, 0.3f * Step(0.2f, 0.6f, swing + 0.5f))),
+            (Kind.Water, Grounds.Of(0x3DB6C4).Toward(0x2492B6, Step(0.3f, 0.8f, water))),
+            (Kind.Fire, Grounds.Of(0x6A2C22).Toward(0xB8401E, Step(0.15f, 0.5f, heat)).Toward(0xE8642A, 0.5f * Step(0.5f, 0.9f, heat))),
         ];
-        var (sum, total, wash) = (Vector3.Zero, 0f, Vector3.Zero);
-        foreach (var (field, weight, colour) in kinds)
-        {
-            var say = MathF.Exp(Sharpness * weight * Get(field));
-            (sum, total) = (sum + say * colour, total + say);
-            wash += lands.Wash(field, cell) * colour;
-        }
+        var ground = kinds.Aggregate(Vector3.Zero, (sum, land) => sum + lands.Share(land.Kind, cell) * land.Colour);
 
-        // The shapes are drawn at under half strength over the mean colour of the land around, so that the regions stand out.
-        var ground = Vector3.Lerp(wash, sum / total, Detail);
-        // Lakes and lava block the way, so they show through the wash at half strength, enough to tell where they lie; stronger in
-        // some stretches of land than in others, so that they seem to gather as they do in nature rather than lie evenly strewn.
-        var gathering = 0.45f + 0.55f * Step(0.3f, 0.7f, Smooth(cell.X / 37, cell.Y / 29, 48));
-        ground = Vector3.Lerp(ground, depths, 0.5f * gathering * Step(0.45f, 0.65f, lake));
-        ground = Vector3.Lerp(ground, lava, 0.6f * gathering * Step(0.4f, 0.55f, fire));
+        // A pale shore round the lakes, and scorched ground round the lava fields, where they give way to the land.
+        var (lake, lava) = (lands.Share(Kind.Water, cell), lands.Share(Kind.Fire, cell));
+        ground = ground.Toward(0xEBD7A2, 0.7f * Step(0.05f, 0.35f, lake) * Step(0.75f, 0.45f, lake))
+            .Toward(0x5A4632, 0.5f * Step(0.05f, 0.35f, lava) * Step(0.8f, 0.5f, lava));
 
-        // A pale shore round the lakes, and scorched ground round the lava.
-        ground = ground.Toward(0xEBD7A2, 0.2f * Step(0.12f, 0.22f, lake) * Step(0.4f, 0.25f, lake))
-            .Toward(0x8C7444, 0.3f * Step(0.1f, 0.22f, fire) * Step(0.45f, 0.3f, fire));
+        // Woods and crags where they stand thick: green crowns on the meadow, frosted pines on the snow, palms on the dunes,
+        // and grey crags, red mesas or white peaks.
+        var (snowy, sandy) = (lands.Share(Kind.Snow, cell) + lands.Share(Kind.Ice, cell), lands.Share(Kind.Sand, cell));
+        var woods = 0.5f * Step(0.3f, 0.6f, lands.Standing(Growth.Woods, cell)) * (1 - lake - lava);
+        var canopy = Vector3.Lerp(Grounds.Of(0x3E7C32).Toward(0x8DA24E, sandy), Grounds.Of(0x8EA6A0), snowy);
+        ground = Vector3.Lerp(ground, canopy, woods);
+        var crags = 0.75f * Step(0.25f, 0.5f, lands.Standing(Growth.Rocks, cell)) * (1 - lake - lava);
+        var stone = Vector3.Lerp(Grounds.Of(0x9C968A).Toward(0xC98C58, sandy), Grounds.Of(0xC8D0DC), snowy);
+        ground = Vector3.Lerp(ground, stone, crags);
 
         // Relief: woods and crags stand up, lit from the top left and shaded behind.
         var slope = lands.Slope(cell);
-        ground *= 1 + Math.Clamp(0.3f * Vector2.Dot(slope, -Light), -0.08f, 0.08f);
-        ground *= 1 + 0.08f * broad + 0.05f * swing;
+        ground *= 1 + Math.Clamp(0.5f * Vector2.Dot(slope, -Light), -0.1f, 0.1f);
+        ground *= 1 + 0.05f * broad + 0.03f * swing;
 
         // The throne stands in a ring of gold, as on the map.
         var throne = Vector2.Distance(cell, new(MapZones.Throne.x, MapZones.Throne.y));
@@ -168,81 +143,202 @@ internal sealed class MiniMapPainter : IPainter
         }
     }
 
-    /// <summary>Meadow to water are the lands a cell is of, one each; the others are measures laid over them.</summary>
-    private enum Field
+    /// <summary>The grounds a cell may be of, as the chart paints them.</summary>
+    private enum Kind
     {
-        Dryness, Meadow, Sand, Snow, Ice, Fire, Woods, Rocks, Water, SnowGround, SandGround, DrynessWash, SandWash, SnowWash, Count,
+        Meadow, Sand, Snow, Ice, Water, Fire, Count,
     }
 
-    /// <summary>How much of each kind of ground lies around every cell, spread softly over a few cells.</summary>
+    /// <summary>What may stand on a cell's ground.</summary>
+    private enum Growth
+    {
+        Woods, Rocks, Count,
+    }
+
+    /// <summary>
+    /// The lands of the kingdom in broad patches, as they read at the chart's scale, where a cell is some two thirds of a pixel
+    /// wide. Each cell takes the ground that holds most of the cells within a few of it, and the lakes and lava fields left too
+    /// small to be seen go to the ground about them; woods and crags are counted apart, as they stand on the ground.
+    /// </summary>
     private sealed class Lands
     {
-        private readonly float[][] fields = new float[(int)Field.Count][];
+        /// <summary>How far about a cell its ground is counted, in cells, and its lake or lava.</summary>
+        private const float Neighbourhood = 5, PoolNeighbourhood = 2;
+
+        /// <summary>How much of the cells about a place must be lake or lava for it to be: a little under half, as the spread wears
+        /// down a small pool's rim.</summary>
+        private const float PoolVote = 0.42f;
+
+        /// <summary>A lake or a lava field of fewer cells than this is a speck of a pixel or two on the chart, which reads as grain.</summary>
+        private const int SmallestPool = 36;
+
+        /// <summary>How softly one patch gives way to the next, and how far into a lake or a lava field its depth rises.</summary>
+        private const float Edge = 0.6f, DepthSpread = 2.5f;
+
+        /// <summary>How far, in cells, the chart reads a band's pattern aside from the place shown at most: under half a repeat.</summary>
+        private const float Swell = 30;
+
+        /// <summary>How wide a swell is, in cells: wide enough that no land is squeezed or drawn out to more than about half again.</summary>
+        private const float SwellWidth = 120;
+
+        private readonly float[][] shares = new float[(int)Kind.Count][];
+        private readonly float[][] depths = new float[(int)Kind.Count][];
+        private readonly float[][] growths = new float[(int)Growth.Count][];
+        private readonly float[] dryness, relief;
 
         public Lands(MapLib terrain)
         {
-            for (var field = 0; field < fields.Length; field++)
-                fields[field] = new float[Cells * Cells];
+            var kinds = new Kind[Cells * Cells];
+            var grown = new float[(int)Growth.Count][];
+            for (var growth = 0; growth < grown.Length; growth++)
+                grown[growth] = new float[Cells * Cells];
+            var dry = new float[Cells * Cells];
             for (var y = 0; y < Cells; y++)
             {
                 for (var x = 0; x < Cells; x++)
                 {
-                    // The ground and what stands on it are the cell's own; the lakes and lava come from the cell's place in its turned
-                    // repeat, and where the cell's own lake or lava is not shown its ground and growth are those of that place.
-                    var (cell, turned, index) = (new MapCoord(x, y), Turned(new MapCoord(x, y)), y * Cells + x);
-                    var (own, there) = (terrain.Terrain(cell), terrain.Terrain(turned));
-                    var (ground, decoration) = Blocks(own) ? (there, terrain.Decoration(turned)) : (own, terrain.Decoration(cell));
-                    var type = Blocks(there) ? there : ground;
+                    var (place, index) = (Warped(new MapCoord(x, y)), y * Cells + x);
+                    var (ground, decoration) = (terrain.Terrain(place), terrain.Decoration(place));
                     var grass = Array.IndexOf(MapConstants.grassTypes, ground);
-                    fields[(int)Field.Dryness][index] = grass >= 0 ? grass / (MapConstants.grassTypes.Length - 1f) : 0.5f;
-                    fields[(int)Field.SnowGround][index] = MapConstants.IsSnow(ground) || MapConstants.IsIce(ground) ? 1 : 0;
-                    fields[(int)Field.SandGround][index] = MapConstants.IsSand(ground) ? 1 : 0;
-                    var land = type switch
+                    dry[index] = grass >= 0 ? grass / (MapConstants.grassTypes.Length - 1f) : 0.5f;
+                    kinds[index] = ground switch
                     {
-                        _ when MapConstants.IsLake(type) => Field.Water,
-                        _ when MapConstants.IsFire(type) => Field.Fire,
-                        _ when MapConstants.IsStone(decoration) => Field.Rocks,
-                        _ when MapConstants.IsTree(decoration) => Field.Woods,
-                        _ when MapConstants.IsIce(ground) => Field.Ice,
-                        _ when MapConstants.IsSnow(ground) => Field.Snow,
-                        _ when MapConstants.IsSand(ground) => Field.Sand,
-                        _ => Field.Meadow,
+                        _ when MapConstants.IsLake(ground) => Kind.Water,
+                        _ when MapConstants.IsFire(ground) => Kind.Fire,
+                        _ when MapConstants.IsIce(ground) => Kind.Ice,
+                        _ when MapConstants.IsSnow(ground) => Kind.Snow,
+                        _ when MapConstants.IsSand(ground) => Kind.Sand,
+                        _ => Kind.Meadow,
                     };
-                    fields[(int)land][index] = 1;
+                    if (MapConstants.IsStone(decoration))
+                        grown[(int)Growth.Rocks][index] = 1;
+                    else if (MapConstants.IsTree(decoration))
+                        grown[(int)Growth.Woods][index] = 1;
                 }
             }
-            // The washes are the broad spread of the same cells.
-            (Field Wash, Field Of)[] washed =
-                [(Field.DrynessWash, Field.Dryness), (Field.SandWash, Field.SandGround), (Field.SnowWash, Field.SnowGround)];
-            foreach (var (wash, of) in washed)
-                fields[(int)wash] = Blur(fields[(int)of], 14);
-            for (var field = Field.Meadow; field <= Field.Water; field++)
-                washes[(int)field] = Blur(fields[(int)field], 14);
-            float[] spreads = [4, 2.6f, 2.6f, 2.6f, 1.8f, 1.7f, 2.6f, 2, 1.5f, 3, 3];
-            for (var field = 0; field < spreads.Length; field++)
-                fields[field] = Blur(fields[field], spreads[field]);
+
+            var patches = Patches(kinds);
+            for (var kind = 0; kind < shares.Length; kind++)
+            {
+                var of = Indicator(patches, (Kind)kind);
+                shares[kind] = Blur(of, Edge);
+                if (IsPool((Kind)kind))
+                    depths[kind] = Blur(of, DepthSpread);
+            }
+            for (var growth = 0; growth < growths.Length; growth++)
+                growths[growth] = Blur(grown[growth], growth == (int)Growth.Woods ? 1.6f : 1.1f);
+            dryness = Blur(dry, 6);
             relief = new float[Cells * Cells];
             for (var index = 0; index < relief.Length; index++)
+                relief[index] = 1.2f * growths[(int)Growth.Rocks][index] + 0.6f * growths[(int)Growth.Woods][index];
+        }
+
+        /// <summary>How much of a ground the chart shows at a place, from 0 to 1; the grounds add up to 1.</summary>
+        public float Share(Kind kind, Vector2 cell) => Sample(shares[(int)kind], cell);
+
+        /// <summary>How deep a place lies in a lake or a lava field, from 0 at its shore.</summary>
+        public float Depth(Kind kind, Vector2 cell) => Sample(depths[(int)kind], cell);
+
+        /// <summary>How thickly woods or crags stand about a place.</summary>
+        public float Standing(Growth growth, Vector2 cell) => Sample(growths[(int)growth], cell);
+
+        /// <summary>How dry the meadow is about a place, from 0, lush, to 1, parched.</summary>
+        public float Dryness(Vector2 cell) => Sample(dryness, cell);
+
+        /// <summary>Which way, and how steeply, the land rises.</summary>
+        public Vector2 Slope(Vector2 cell) => new(
+            Sample(relief, cell + Vector2.UnitX) - Sample(relief, cell - Vector2.UnitX),
+            Sample(relief, cell + Vector2.UnitY) - Sample(relief, cell - Vector2.UnitY));
+
+        /// <summary>
+        /// Each cell's ground by the most of the cells about it. The lakes and lava fields are small beside the other lands, so
+        /// they are told apart over fewer cells, and those too small to be seen give way to the ground about them.
+        /// </summary>
+        private static Kind[] Patches(Kind[] kinds)
+        {
+            var votes = Enumerable.Range(0, (int)Kind.Count).Select(kind => (Kind)kind).Select(kind =>
+                Blur(Indicator(kinds, kind), IsPool(kind) ? PoolNeighbourhood : Neighbourhood).Select(vote => vote * Weight(kind)).ToArray())
+                .ToArray();
+            Kind Ground(int index) => Enumerable.Range(0, votes.Length).Select(kind => (Kind)kind).Where(kind => !IsPool(kind))
+                .MaxBy(kind => votes[(int)kind][index]);
+            Kind Most(int index) => votes[(int)Kind.Water][index] > PoolVote ? Kind.Water
+                : votes[(int)Kind.Fire][index] > PoolVote ? Kind.Fire
+                : Ground(index);
+            var patches = Enumerable.Range(0, kinds.Length).Select(Most).ToArray();
+            foreach (var pool in Pieces(patches).Where(piece => IsPool(patches[piece[0]]) && piece.Count < SmallestPool))
+                pool.ForEach(index => patches[index] = Ground(index));
+            return patches;
+        }
+
+        private static bool IsPool(Kind kind) => kind is Kind.Water or Kind.Fire;
+
+        /// <summary>
+        /// The snowfields and dunes lie in islands and strips on the meadow, narrower than the cells over which a place is counted:
+        /// they count for more, so that they keep their shapes rather than wear away into it.
+        /// </summary>
+        private static float Weight(Kind kind) => kind is Kind.Snow or Kind.Ice or Kind.Sand ? 1.45f : 1;
+
+        /// <summary>The cells of each stretch of one ground, joined side to side.</summary>
+        private static IEnumerable<List<int>> Pieces(Kind[] patches)
+        {
+            var seen = new bool[patches.Length];
+            for (var first = 0; first < patches.Length; first++)
             {
-                relief[index] = 1.4f * fields[(int)Field.Rocks][index] + 0.8f * fields[(int)Field.Woods][index]
-                    + 0.2f * fields[(int)Field.Snow][index] - 0.5f * fields[(int)Field.Water][index];
+                if (seen[first])
+                    continue;
+                var (piece, waiting) = (new List<int>(), new Stack<int>([first]));
+                seen[first] = true;
+                while (waiting.TryPop(out var index))
+                {
+                    piece.Add(index);
+                    var (x, y) = (index % Cells, index / Cells);
+                    foreach (var (nx, ny) in new[] { (x - 1, y), (x + 1, y), (x, y - 1), (x, y + 1) })
+                    {
+                        var next = ny * Cells + nx;
+                        if (nx is >= 0 and < Cells && ny is >= 0 and < Cells && !seen[next] && patches[next] == patches[first])
+                        {
+                            seen[next] = true;
+                            waiting.Push(next);
+                        }
+                    }
+                }
+                yield return piece;
             }
         }
 
-        private static bool Blocks(int type) => MapConstants.IsLake(type) || MapConstants.IsFire(type);
+        private static float[] Indicator(Kind[] kinds, Kind kind) => [.. kinds.Select(each => each == kind ? 1f : 0)];
 
         /// <summary>
         /// The cell of the shared terrain that the chart shows at a place. The map repeats one pattern every 80 cells, which seen
-        /// whole would tile the chart with the same lakes and woods in rows and columns; so each row of repeats outside the throne's
-        /// square is slid along by a distance of its own, and each repeat in it is turned its own way. A pattern is meadow along its
-        /// edges and a band repeats its pattern across the kingdom, so the repeats still meet without a seam, and each band keeps
-        /// its own pattern and climate.
+        /// whole would tile the chart with the same snowfields, dunes and pools in rows and columns, parted by the straight strips of
+        /// meadow along the pattern's edges: a wallpaper rather than a land. So each row of repeats outside the throne's square is
+        /// slid along by a distance of its own, each repeat in it is turned its own way, and the whole is read at places pushed
+        /// aside by a slow swell, which bends the strips. A pattern is meadow along its edges and a band repeats its pattern across
+        /// the kingdom, so the repeats still meet without a seam; the swell dies away towards the band's edges and the throne's
+        /// square, which meet as on the map, and each band keeps its own pattern and climate.
         /// </summary>
+        private static MapCoord Warped(MapCoord cell)
+        {
+            const int span = MapConstants.CHUNK_X, middle = (Cells - span) / 2, bandTop = 4 * span, bandBottom = 6 * span;
+            var (x, y) = (cell.x, cell.y);
+            var nearThrone = Math.Max(Math.Max(middle - x, x - (middle + span - 1)), Math.Max(middle - y, y - (middle + span - 1)));
+            if (nearThrone < 0)
+                return cell;
+
+            // No place is pushed by more than half its way to the band's edge or to the throne's square, so none crosses them and
+            // none is squeezed or drawn out to more than about half again.
+            var (top, bottom) = y < bandTop ? (0, bandTop) : y < bandBottom ? (bandTop, bandBottom) : (bandBottom, Cells);
+            var ease = Math.Min(1, nearThrone / (2 * Swell));
+            float Push(int seed) => Swell * ease * (2 * Smooth(x / SwellWidth, y / SwellWidth, seed) - 1);
+            var across = span + (int)MathF.Round(Push(54));
+            var down = (int)MathF.Round(Push(56) * Math.Min(1, Math.Min(y - top, bottom - 1 - y) / (2 * Swell)));
+            return Turned(new MapCoord(x + across, y + down));
+        }
+
+        /// <summary>Where a place lies in its band's pattern, once its row of repeats is slid along and its repeat turned.</summary>
         private static MapCoord Turned(MapCoord cell)
         {
-            const int span = MapConstants.CHUNK_X, middle = (Cells - span) / 2;
-            if (cell.x is >= middle and < middle + span && cell.y is >= middle and < middle + span)
-                return cell;
+            const int span = MapConstants.CHUNK_X;
             var row = cell.y / span;
             var slid = cell.x + (int)(Noise.At(0, row, 52) * span);
             var (x, y) = (slid % span, cell.y % span);
@@ -251,19 +347,6 @@ internal sealed class MiniMapPainter : IPainter
             // Read from the first column of repeats, which lies clear of the throne's square in every band.
             return new MapCoord(x, row * span + y);
         }
-
-        private readonly float[] relief;
-        private readonly float[][] washes = new float[(int)Field.Count][];
-
-        /// <summary>How much of a land lies within some twenty cells.</summary>
-        public float Wash(Field field, Vector2 cell) => Sample(washes[(int)field], cell);
-
-        public float At(Field field, Vector2 cell) => Sample(fields[(int)field], cell);
-
-        /// <summary>Which way, and how steeply, the land rises.</summary>
-        public Vector2 Slope(Vector2 cell) => new(
-            Sample(relief, cell + Vector2.UnitX) - Sample(relief, cell - Vector2.UnitX),
-            Sample(relief, cell + Vector2.UnitY) - Sample(relief, cell - Vector2.UnitY));
 
         private static float Sample(float[] field, Vector2 cell)
         {

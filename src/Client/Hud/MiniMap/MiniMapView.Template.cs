@@ -5,7 +5,7 @@ public sealed partial class MiniMapView
     internal static MiniMapView Build()
     {
         var view = new MiniMapView();
-        view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Small())];
+        view.resLevelLabels = [.. Enumerable.Range(0, MapZones.TopLevel).Select(_ => Kit.Caption().Tiny())];
         view.resLevelPlates = [.. view.resLevelLabels.Select((label, index) => ZonePlate(label, index + 1))];
         view.towers = [.. Enumerable.Range(0, 6).Select(i => Kit.Icon("map_throne_tower", TowerMark).OnTap(() => view.TapTower(i)).Hidden().Node)];
         const float side = PanelSide;
@@ -75,17 +75,17 @@ public sealed partial class MiniMapView
     }
 
     /// <summary>
-    /// The centre of a zone's plate: just inside the top edge of the zone's square, as the painter draws the squares. The middle
-    /// square is no taller than the throne's mark, the ring of towers round it and a plate, so its plate rises over its edge as far
-    /// as it must to keep clear of them, and the plates above it rise in turn as far as they must to keep clear of the one below.
+    /// The height of the centre of a zone's plate. Each plate lies across the band of its own zone, the odd levels above the throne
+    /// and the even below, so that no two stand near each other and none covers the land about the throne. The middle zone is
+    /// filled by the throne's mark and the ring of towers round it, so its plate lies on the top edge of its square, raised as far
+    /// as it must to keep clear of the towers, in the band of the zone above it, whose own plate lies below the throne.
     /// </summary>
     internal static float ZonePlateY(int level, float height)
     {
         var band = (PanelSide - 2f * SIDE_BLANK) / (2 * MapZones.TopLevel);
-        var top = -SIDE_BLANK - band * (level - 1) - ZoneGap - height / 2;
-        var clear = level == MapZones.TopLevel
-            ? -PanelSide / 2f + ThroneMark / 2f + TowerMark + ZoneGap + height / 2
-            : ZonePlateY(level + 1, height) + height + PlateGap;
-        return Math.Max(top, clear);
+        if (level == MapZones.TopLevel)
+            return Math.Max(-SIDE_BLANK - band * (level - 1), -PanelSide / 2f + ThroneMark / 2f + TowerMark + ZoneGap + height / 2);
+        var across = SIDE_BLANK + band * (level - 0.5f);
+        return level % 2 == 1 ? -across : across - PanelSide;
     }
 }

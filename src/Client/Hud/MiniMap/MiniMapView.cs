@@ -23,7 +23,7 @@ public sealed partial class MiniMapView : Component
     /// <summary>The widest a kingdom's or a king's name may print, well inside the open map that the plate crowns.</summary>
     private const int NameRoom = 280;
 
-    private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14, ZonePadding = 12, ZoneGap = 4, PlateGap = 2;
+    private const int NearestMembers = 20, LeaderRank = 5, NamePadding = 14, ZonePadding = 12, ZoneGap = 4;
     private const int ThroneMark = 34, TowerMark = 22, FlagSide = 30;
 
     private static readonly Vector3 CollapsedPlace = new(-612, -75, 0), ExtendedPlace = new(-PanelSide / 2f, PanelSide / 2f - 40, 0);
