@@ -8,6 +8,9 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
 {
     private const int SettleFrames = 15, LastWarnings = 12;
 
+    /// <summary>The most frames that a window which came up late in the settling is given to finish opening before its picture.</summary>
+    private const int OpeningFrames = 60;
+
     private static readonly HashSet<string> Photographed = [];
 
     private readonly List<string> expected = [];
@@ -31,6 +34,12 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
         Inspect();
         if (!Photographs)
             return;
+        // A window that came up during the settling may still be fading in and rising to its place: its picture would show it dim.
+        if (!Sight.ContentsOnTop().TrueForAll(Photographed.Contains))
+        {
+            for (var frame = 0; frame < OpeningFrames && Sight.FrontContent() is { } front && IsOpening(front); frame++)
+                Frames();
+        }
         var covered = IsSomethingPassing();
         foreach (var id in Sight.ContentsOnTop().Where(id => !Photographed.Contains(id)))
         {
@@ -51,6 +60,17 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
         Photographed.Add(name);
         base.Picture(name);
         Inspect();
+    }
+
+    /// <summary>Whether the window round a content still plays the fade or rise it opens with.</summary>
+    private static bool IsOpening(Node content)
+    {
+        for (var node = content; node is not null; node = node.Parent)
+        {
+            if (node.GetAll<TweenPlayer>().Exists(tween => tween is { IsRunning: true, Style: TweenStyle.Once }))
+                return true;
+        }
+        return false;
     }
 
     private static readonly string[] Comets = [DefaultNotication.COLLECT_POWER_EFFECT.Name, DefaultNotication.COLLECT_XP_EFFECT.Name];
