@@ -153,16 +153,14 @@ public class CitySceneTests
     }
 
     [Fact]
-    public void A_landmarks_name_is_read_while_a_sign_above_it_steps_back_alone_under_the_HUD()
+    public void The_event_tents_call_is_seen_while_its_name_steps_back_alone_under_the_HUD()
     {
         using var game = Game.Start();
         game.Frames(9);
-        var (lair, tent, underHud) = (game.City.Scene.dragonBuilding, game.Find<ActivityBuilding>(), game.Hud.marksUnderHud.SteppedBack);
+        var (tent, underHud) = (game.Find<ActivityBuilding>(), game.Hud.marksUnderHud.SteppedBack);
 
-        // As a new player comes into the city, the hand over the egg lies under the top bar's buttons and the tent's name under chat.
-        Assert.True(lair.hand.ActiveInHierarchy);
-        Assert.Contains(lair.hand.GetInParents<Panel>()!, underHud);
-        Assert.Equal(1, lair.lblName.Panel!.FinalAlpha);
+        // As a new player comes into the city, the tent's name lies under the strip of chat, and its call above it is clear.
+        Assert.True(tent.tip.Node.ActiveInHierarchy);
         Assert.Contains(tent.lblName.Panel!, underHud);
         Assert.Equal(1, tent.tip.Panel!.FinalAlpha);
     }

@@ -82,6 +82,26 @@ public sealed class DragonLairJourneys
     }
 
     [Fact]
+    public void As_the_city_opens_the_eggs_wait_and_then_its_hand_are_read_beside_the_lairs_name_clear_of_the_HUD()
+    {
+        using var game = Game.Start();
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        while (game.TutorialStep is not null)
+            game.FollowTutorial();
+
+        game.Restart();
+        game.Wait(2);
+        var lair = game.City.Scene.dragonBuilding;
+        Assert.True(lair.countDownGroup.ActiveInHierarchy);
+        Assert.Equal(1, lair.countDownGroup.GetInParents<Panel>()!.FinalAlpha);
+        game.Picture("scene-dragon-egg-wait");
+
+        game.Wait(TimeSpan.FromMinutes(6));
+        Assert.True(lair.hand.ActiveInHierarchy && !lair.countDownGroup.ActiveInHierarchy);
+        Assert.Equal(1, lair.hand.GetInParents<Panel>()!.FinalAlpha);
+    }
+
+    [Fact]
     public void The_dragon_rests_through_its_gestures_then_flies_a_lap_over_the_city_banking_into_its_turns_and_lands_in_its_nest()
     {
         using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 5));

@@ -12,6 +12,7 @@ namespace Zyr.Dragon;
 public sealed class DragonBuilding : BaseBuilding, ILandmark
 {
     private const float EggPixels = 0.55f, BornScale = 0.3f;
+    private const int WaitWidth = 200;
     private const float GlowEnds = 3, BirthAt = 4.2f, DragonAt = 6, GrowAt = 8, TapAt = 9, FadeSeconds = 1, GrowSeconds = 1;
 
     public LandmarkHighlight highlight = null!;
@@ -40,13 +41,15 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
             view.dragonNode = DragonPoint.Create(out view.dragonPoint),
             view.eggGlowEffect = Landmark.Sparkles(width: 1.6f).Placed(Pixels(0, 40)).Node.Hidden(),
             view.dragonBirthEffect = Landmark.Sparkles(width: 3.2f).Placed(Pixels(0, 20)).Node.Hidden(),
-            // The name, the wait and the hand over the nest each step back alone for the HUD: the hand stands high enough to pass
-            // under the top bar's buttons while the name below the nest is clear.
+            // Beside the name, where the dragon's level stands once it has hatched, an egg's wait and its hand are read with the name:
+            // the lair lies at the top of the town, and above the nest they lay under the top bar's buttons as the city opens. Each
+            // steps back alone for the HUD.
             Labels(
                 NamePlate(out view.lblName, I18n.T("common.dragonlair")).At(0, -46),
                 view.levelSign = LevelSign(out view.lblLevel, out _).At(-94, -46).Hidden()),
-            Labels(view.countDownGroup = Kit.Plate("row_plate", 240, 36, view.lblCountDown = Kit.Text().Small().At(120, -18)).At(0, 110).Node),
-            Labels(view.hand = Kit.Icon("ico_dragon_stroke", 56).At(44, 96).Node));
+            Labels(view.countDownGroup = Kit.Plate("row_plate", WaitWidth, 36, view.lblCountDown = Kit.Text().Small().At(WaitWidth / 2f, -18))
+                .At(-WaitWidth - 66, -28).Node),
+            Labels(view.hand = Kit.Icon("ico_dragon_stroke", 56).At(-94, -46).Node));
     }
 
     /// <summary>Shows the dragon or its egg; the hand over an egg nobody has woken waits for the tutorial to be done.</summary>
