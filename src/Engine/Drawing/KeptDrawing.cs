@@ -27,7 +27,8 @@ internal sealed class KeptDrawing
     private const float Bleed = 2;
 
     private readonly List<Step> steps = [];
-    private readonly List<SKRect> drawnOver = [];
+    // For each layer, where the calls placed since it opened land that are not in it: drawn, or in a later layer.
+    private readonly List<SKRect>[] placedSince = [[], [], []];
     private readonly Layer[] layers = [new(), new(), new()];
     private readonly Dictionary<object, (int Start, int End)> ownedBefore = new(ReferenceEqualityComparer.Instance);
     // For each call, the frame it last changed or came in, and the first frame it is kept again from; and the same for the frame before.
@@ -56,6 +57,9 @@ internal sealed class KeptDrawing
         public List<(int Start, int End)> Calls = [], CallsBefore = [];
         public readonly List<(int Start, int End)> WereCalls = [];
         public SKRect Bounds;
+
+        /// <summary>Whether it holds calls that were in the layer of its number in the frame before, whose pixels may be kept still.</summary>
+        public bool HoldsCarried;
 
         /// <summary>Whether it holds other calls than in the frame before, or calls that look otherwise.</summary>
         public bool Changed => !WereCalls.SequenceEqual(CallsBefore);
@@ -119,9 +123,9 @@ internal sealed class KeptDrawing
             layer.WereCalls.Clear();
             layer.Parts.Clear();
             layer.Bounds = SKRect.Empty;
+            layer.HoldsCarried = false;
         }
         steps.Clear();
-        drawnOver.Clear();
         layerCount = 0;
         ownedBefore.Clear();
         for (var i = 0; i < before.OwnerCount; i++)
@@ -154,24 +158,36 @@ internal sealed class KeptDrawing
                     area.Inflate(Bleed, Bleed);
                 var steady = !RecentlyChanged(start, end);
                 var wasIn = alike is { } by ? layerBefore[start + by] : -1;
-                if (steady && (open < 0 || Overlaps(area)) && layerCount < MostLayers)
+
+                // What stood in an earlier layer goes back to it, where nothing placed since that layer opened lies over it, so
+                // that a call which came to rest in a later one leaves the earlier one as it was.
+                if (steady && wasIn >= 0 && wasIn < open && !Overlaps(placedSince[wasIn], area))
+                {
+                    Add(wasIn, start, end, alike, area, wasIn);
+                    start = end;
+                    continue;
+                }
+
+                // What comes to rest after it was drawn starts a layer of its own rather than joining one whose pixels are kept
+                // from the frame before, which would all be kept anew with it: a list that stops scrolling is kept apart from
+                // the paper and the still behind it, which then stay as they were when it scrolls again.
+                if (steady && wasIn < 0 && open >= 0 && layers[open].HoldsCarried && layerCount < MostLayers)
+                    open = Close();
+                if (steady && (open < 0 || Overlaps(placedSince[open], area)) && layerCount < MostLayers)
                     open = Close();
 
                 // What lay in a later layer stays there, so that a call which blinks out for a frame, as a glow fading through
                 // nothing does, leaves the layers after it as they were instead of drawing them all again twice.
                 while (steady && wasIn > open && layerCount < MostLayers)
                     open = Close();
-                if (steady && open >= 0 && !Overlaps(area))
-                {
-                    Add(open, start, end, alike, area);
-                    Array.Fill(layerOf, open, start, end - start);
-                }
+                if (steady && open >= 0 && !Overlaps(placedSince[open], area))
+                    Add(open, start, end, alike, area, wasIn);
                 else
                 {
                     Array.Fill(layerOf, -1, start, end - start);
                     steps.Add(new Step(start, end));
-                    if (!area.IsEmpty)
-                        drawnOver.Add(area);
+                    for (var layer = 0; layer < layerCount && !area.IsEmpty; layer++)
+                        placedSince[layer].Add(area);
                 }
                 start = end;
             }
@@ -185,19 +201,24 @@ internal sealed class KeptDrawing
     /// <summary>Opens a new layer after what is drawn so far, and gives its number.</summary>
     private int Close()
     {
-        drawnOver.Clear();
+        placedSince[layerCount].Clear();
         steps.Add(new Step(0, 0, layerCount));
         return layerCount++;
     }
 
     /// <param name="alike">Where the calls of the frame before that drew the same stand from these, if they did.</param>
-    private void Add(int layer, int start, int end, int? alike, SKRect area)
+    /// <param name="wasIn">The layer that those calls were in, or -1.</param>
+    private void Add(int layer, int start, int end, int? alike, SKRect area, int wasIn)
     {
         var held = layers[layer];
         held.Calls.Add((start, end));
         held.WereCalls.Add(alike is { } shift ? (start + shift, end + shift) : (-1, -1));
+        held.HoldsCarried |= wasIn == layer;
+        Array.Fill(layerOf, layer, start, end - start);
         if (area.IsEmpty)
             return;
+        for (var earlier = 0; earlier < layer; earlier++)
+            placedSince[earlier].Add(area);
         held.Parts.Add(area);
         held.Bounds = held.Bounds.IsEmpty ? area : SKRect.Union(held.Bounds, area);
     }
@@ -243,12 +264,12 @@ internal sealed class KeptDrawing
         return false;
     }
 
-    /// <summary>Whether an area overlaps something drawn since the open layer began, which it must then lie over.</summary>
-    private bool Overlaps(SKRect area)
+    /// <summary>Whether an area overlaps any of some placed before it, which it must then lie over.</summary>
+    private static bool Overlaps(List<SKRect> placed, SKRect area)
     {
         if (area.IsEmpty)
             return false;
-        foreach (var drawn in drawnOver)
+        foreach (var drawn in placed)
         {
             if (drawn.IntersectsWith(area))
                 return true;

@@ -141,15 +141,37 @@ public sealed class KeptDrawingTests : StageTest
             below.Move(4, new Vector2(3, 1));
             AssertFrameAsStraight($"moving, frame {frame}");
         }
-        var (left, still) = (Layer.Draws, 0);
-        while (Layer.Draws == left && still++ < 30)
+        var (left, under, still) = (KeptDraws(), Layer.Draws, 0);
+        while (KeptDraws() == left && still++ < 30)
             AssertFrameAsStraight($"still, frame {still}");
 
-        // Taken back into the layer once, within the frames it had changed for, and then copied from it.
+        // Kept once more, within the frames it had changed for, and then copied; in a layer of its own, so that the cards it left
+        // are not kept anew with it.
         Assert.InRange(still, 1, 15);
         for (var frame = 0; frame < 20; frame++)
             Pan(new Vector2(2, 1));
-        Assert.Equal(left + 1, Layer.Draws);
+        Assert.Equal(left + 1, KeptDraws());
+        Assert.Equal(under, Layer.Draws);
+    }
+
+    [Fact]
+    public void A_card_that_moves_now_and_then_leaves_the_layer_under_it_as_it_was()
+    {
+        // As a list is scrolled, stroke after stroke: it moves, comes to rest and is kept, and moves again.
+        Settle();
+        var under = 0;
+        for (var stroke = 0; stroke < 3; stroke++)
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                if (frame < 10)
+                    below.Move(4, new Vector2(stroke % 2 == 0 ? 4 : -4, 2));
+                AssertFrameAsStraight($"stroke {stroke}, frame {frame}");
+            }
+            if (stroke == 0)
+                under = Layer.Draws;
+        }
+        Assert.Equal(under, Layer.Draws);
     }
 
     private static Card NewCard(Random chance, int index)
