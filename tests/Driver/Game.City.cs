@@ -18,6 +18,14 @@ public sealed partial class Game
         Choose(icon);
     }
 
+    /// <summary>Taps the dragon's lair and follows the tale that its first tap tells, which wakes the egg.</summary>
+    public void WakeTheEgg()
+    {
+        Tap(City.Reveal(City.Scene.dragonBuilding));
+        while (TutorialStep is not null)
+            FollowTutorial();
+    }
+
     /// <summary>Waits for a flag over a slot, whether to collect, to ask for help or to finish for free, and taps it.</summary>
     public void TapFlag(int slot)
     {

@@ -8,9 +8,7 @@ public sealed class DragonGiftJourneys
     public void An_eggs_gift_is_bought_at_the_stores_price_and_its_first_day_claimed_into_the_bag()
     {
         using var game = Game.Start();
-        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
-        while (game.TutorialStep is not null)
-            game.FollowTutorial();
+        game.WakeTheEgg();
         var chest = game.City.Scene.dragonChest;
         Assert.True(chest.Node.ActiveInHierarchy);
         game.City.Reveal(chest);

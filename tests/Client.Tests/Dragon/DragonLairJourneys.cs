@@ -85,9 +85,7 @@ public sealed class DragonLairJourneys
     public void As_the_city_opens_the_eggs_wait_and_then_its_hand_are_read_beside_the_lairs_name_clear_of_the_HUD()
     {
         using var game = Game.Start();
-        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
-        while (game.TutorialStep is not null)
-            game.FollowTutorial();
+        game.WakeTheEgg();
 
         game.Restart();
         game.Wait(2);
