@@ -274,9 +274,15 @@ internal sealed class MiniMapPainter : IPainter
 
         /// <summary>
         /// The snowfields and dunes lie in islands and strips on the meadow, narrower than the cells over which a place is counted:
-        /// they count for more, so that they keep their shapes rather than wear away into it.
+        /// they count for more, so that they keep their shapes rather than wear away into it. The snow counts most, so that its
+        /// islands, parted by the meadow along the pattern's edges, meet in the snowfields of the north.
         /// </summary>
-        private static float Weight(Kind kind) => kind is Kind.Snow or Kind.Ice or Kind.Sand ? 1.45f : 1;
+        private static float Weight(Kind kind) => kind switch
+        {
+            Kind.Snow => 1.7f,
+            Kind.Ice or Kind.Sand => 1.45f,
+            _ => 1,
+        };
 
         /// <summary>The cells of each stretch of one ground, joined side to side.</summary>
         private static IEnumerable<List<int>> Pieces(Kind[] patches)
