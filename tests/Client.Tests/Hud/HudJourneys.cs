@@ -161,7 +161,7 @@ public sealed class HudJourneys
             .Where(label => label.Text.Length > 0 && label.Node.Parent?.Name != "ico")
             .Select(label => (label.Text, Box: Printed(label)))
             .ToList();
-        Assert.Contains(clocks, clock => clock.Text.Contains(I18n.T("common.clock.days", ("num", 1)).Split(' ')[^1]));
+        Assert.Contains(clocks, clock => clock.Text.StartsWith(I18n.T("common.span.days.one") + " "));
         Assert.All(clocks, clock => Assert.True(Screen.Bounds.Inflate(-Edge, -Edge).Contains(clock.Box.Min), $"\"{clock.Text}\" touches the edge"));
         foreach (var (text, box) in clocks)
             Assert.All(clocks.Where(other => other.Text != text || other.Box != box), other => Assert.False(

@@ -3,10 +3,8 @@ namespace Zyr.UI;
 /// <summary>Durations as texts.</summary>
 public static partial class Formatter
 {
-    private const string DaysKey = "common.clock.days";
-
     /// <summary>
-    /// The clock form, "01:01:01" after the count of days when there are any; with <paramref name="isHours"/> the days count as hours,
+    /// The clock form, "01:01:01" after the days in words when there are any, as "6 أيام 01:01:01"; with <paramref name="isHours"/> the days count as hours,
     /// "25:01:01". A moment already past reads as a clock run out.
     /// </summary>
     public static string FormatTime(long seconds, bool isHours = false)
@@ -24,9 +22,9 @@ public static partial class Formatter
 
     private static string DayWords(long days)
     {
-        var pattern = I18n.T(DaysKey);
+        var pattern = I18n.T("common.span.days");
         if (dayWords is not { } kept || kept.Days != days || !ReferenceEquals(kept.Pattern, pattern))
-            dayWords = kept = (pattern, days, I18n.T(DaysKey, ("num", days)));
+            dayWords = kept = (pattern, days, Words("days", days));
         return kept.Words;
     }
 
@@ -50,5 +48,5 @@ public static partial class Formatter
     /// <summary>An amount that comes in every hour, as "900/ساعة".</summary>
     public static string PerHour(string amount) => amount + PerHourUnit;
 
-    private static string Words(string unit, int amount) => I18n.T($"common.span.{unit}{Utils.CountForm(amount)}", ("num", amount));
+    private static string Words(string unit, long amount) => I18n.T($"common.span.{unit}{Utils.CountForm(amount)}", ("num", amount));
 }

@@ -43,12 +43,13 @@ public sealed class FormattingTests
     [Theory]
     [InlineData(-1, false, "00:00:00")]
     [InlineData(59, false, "00:00:59")]
-    [InlineData(90_061, false, "1 ي 01:01:01")]
+    [InlineData(90_061, false, "يوم 01:01:01")]
+    [InlineData(6 * 86_400 + 61, false, "6 أيام 00:01:01")]
     [InlineData(360_061, true, "100:01:01")]
     public void Clocks(long seconds, bool isHours, string text)
     {
         using var stage = new TestStage();
-        I18n.Init(new Dictionary<string, string> { ["common.clock.days"] = "#{num} ي" });
+        I18n.Init(new Dictionary<string, string> { ["common.span.days.one"] = "يوم", ["common.span.days.few"] = "#{num} أيام" });
 
         Assert.Equal(text, Formatter.FormatTime(seconds, isHours));
     }
