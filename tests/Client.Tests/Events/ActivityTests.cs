@@ -28,6 +28,37 @@ public sealed class ActivityTests : IDisposable
         Assert.False(ActivityProxy.AttrActive);
     }
 
+    /// <summary>
+    /// A row's clock says in which phase its activity is, read again as soon as the row is shown after hiding, and an activity past
+    /// the end of its showing still says that it has ended.
+    /// </summary>
+    [Fact]
+    public void A_rows_clock_reads_the_phase_at_once_when_shown_again_and_an_ended_run_says_so()
+    {
+        var now = Settings.ServerTime;
+        var row = ActivityMenuItem.Prototype(special: true);
+        stage.Stage.Add(row.Node);
+        row.SetData(new ActivityVO { event_id = 101001, id = 1, start_time = now + 5, end_time = now + 10, show_end_time = now + 12 });
+        Assert.Contains(I18n.T("event.start.time"), row.lblTime.Text);
+
+        string ShownAt(int moment)
+        {
+            row.Node.SetActive(false);
+            Settings.ServerTime = now + moment;
+            row.Node.SetActive(true);
+            return row.lblTime.Text;
+        }
+
+        Assert.Contains(I18n.T("event.active.time"), ShownAt(7));
+        Assert.Contains(I18n.T("event.ended"), ShownAt(11));
+        Assert.Contains(I18n.T("event.ended"), ShownAt(60));
+
+        var ended = ActivityMenuItem.Prototype(special: true);
+        stage.Stage.Add(ended.Node);
+        ended.SetData(new ActivityVO { event_id = 101001, id = 2, start_time = now, end_time = now + 10, show_end_time = now + 12 });
+        Assert.Contains(I18n.T("event.ended"), ended.lblTime.Text);
+    }
+
     /// <summary>A reward or range cell spoiled in the reply holds nothing, and a leader-board list without a whole range has no row.</summary>
     [Fact]
     public void Spoiled_reward_cells_of_the_details_hold_nothing_and_leave_the_readable_ones()

@@ -3,14 +3,17 @@ namespace Zyr.Events;
 /// <summary>What the clock of an activity reads in each phase: a start countdown, the time left, or that it has ended.</summary>
 public static class ActivityTimes
 {
-    /// <summary>The text for now, or null once the activity is no longer listed, when a label keeps what it last showed.</summary>
+    /// <summary>
+    /// The text for now. An activity that has ended says so, for as long as it is shown and after, until the list that still
+    /// holds it is read anew.
+    /// </summary>
     /// <param name="running">The tone of the time left, which differs between paper and a dark plate.</param>
-    public static string? Text(ActivityVO vo, Tone running = Tone.Bad)
+    public static string Text(ActivityVO vo, Tone running = Tone.Bad)
     {
         if (vo.start_left_time >= 1)
             return $"{I18n.T("event.start.time")}: {Formatter.FormatTime(vo.start_left_time)}".InTone(running == Tone.Bad ? Tone.Good : Tone.LightGood);
         if (vo.end_left_time < 1)
-            return vo.end_show_time < 1 ? null : I18n.T("event.ended").InTone(running == Tone.Bad ? Tone.Soft : Tone.Light);
+            return I18n.T("event.ended").InTone(running == Tone.Bad ? Tone.Soft : Tone.Light);
         return $"{I18n.T("event.active.time")}: {Formatter.FormatTime(vo.end_left_time)}".InTone(running);
     }
 
@@ -33,9 +36,11 @@ public sealed class ActivityClock : Component
         }
     }
 
+    // A label shown again reads the clock at once, not a second later with what it said when it was hidden.
     protected override void OnEnable()
     {
         Cancel(Tick);
+        Tick();
         Every(1, 1, Tick);
     }
 
@@ -43,7 +48,7 @@ public sealed class ActivityClock : Component
 
     private void Tick()
     {
-        if (Node.ActiveInHierarchy && Activity is { } activity && ActivityTimes.Text(activity, Running) is { } text)
-            Node.Get<Label>()!.Text = text;
+        if (Node.ActiveInHierarchy && Activity is { } activity)
+            Node.Get<Label>()!.Text = ActivityTimes.Text(activity, Running);
     }
 }
