@@ -10,6 +10,7 @@ public sealed class StoreJourneyTests
         var offer = PaymentProxy.Instance.getIapNormalList()[0];
 
         PaymentProxy.Instance.BuyProductID(offer.IapGDS.iap_demand, offer.IapGDS.iap_id, offer);
+        Assert.Equal(offer.Name, game.Find<StorePrompt>().lblProduct.Text);
         game.Tap<StorePrompt>(prompt => prompt.btnCancel);
         game.Wait(1);
         Assert.Equal(gold, PlayerProxy.Instance.Gold);

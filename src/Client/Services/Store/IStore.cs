@@ -7,7 +7,8 @@ public interface IStore
 
     StoreProduct? Find(string productId);
 
-    void InitiatePurchase(StoreProduct product);
+    /// <summary>Asks for a sale of the product, which the game buys as what it calls <paramref name="title"/> when it names it.</summary>
+    void InitiatePurchase(StoreProduct product, string? title);
 
     void ConfirmPendingPurchase(StoreTransaction transaction);
 

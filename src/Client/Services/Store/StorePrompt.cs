@@ -11,10 +11,11 @@ public sealed partial class StorePrompt : Component
     private Action onBuy = null!;
     private Action onCancel = null!;
 
-    public static void Ask(StoreProduct product, Action onBuy, Action onCancel)
+    /// <summary>Asks about a sale that is named by its <paramref name="title"/>, or by its price's own words when it has none.</summary>
+    public static void Ask(StoreProduct product, string? title, Action onBuy, Action onCancel)
     {
         var prompt = SystemOverlay.Show(Template);
-        (prompt.lblProduct.Text, prompt.lblPrice.Text) = (I18n.T($"store.product.{product.Price}"), product.PriceText);
+        (prompt.lblProduct.Text, prompt.lblPrice.Text) = (title ?? I18n.T($"store.product.{product.Price}"), product.PriceText);
         (prompt.onBuy, prompt.onCancel) = (onBuy, onCancel);
     }
 
