@@ -162,8 +162,11 @@ internal sealed class MiniMapPainter : IPainter
     /// </summary>
     private sealed class Lands
     {
-        /// <summary>How far about a cell its ground is counted, in cells, and its lake or lava.</summary>
-        private const float Neighbourhood = 5, PoolNeighbourhood = 2;
+        /// <summary>How far about a cell its ground is counted, in cells: over several of the pattern's blobs; and its lake or lava.</summary>
+        private const float Neighbourhood = 16, PoolNeighbourhood = 2;
+
+        /// <summary>How much the slow hills raise or lower a ground's share, and how wide a hill is, in cells.</summary>
+        private const float Hills = 0.35f, LandSize = 110;
 
         /// <summary>How much of the cells about a place must be lake or lava for it to be: a little under half, as the spread wears
         /// down a small pool's rim.</summary>
@@ -251,38 +254,99 @@ internal sealed class MiniMapPainter : IPainter
             Sample(relief, cell + Vector2.UnitY) - Sample(relief, cell - Vector2.UnitY));
 
         /// <summary>
-        /// Each cell's ground by the most of the cells about it. The lakes and lava fields are small beside the other lands, so
-        /// they are told apart over fewer cells, and those too small to be seen give way to the ground about them.
+        /// Each cell's ground, in broad lands. The pattern lays its snowfields and dunes in blobs of a few cells, which counted cell
+        /// by cell read as a mottle repeated every pattern; so each ground's share is counted over several blobs about a place,
+        /// raised and lowered by slow hills of its own, and the place takes the ground that stands highest. Each band's grounds are
+        /// evened so that they hold about the shares its pattern holds them in. The lakes and lava fields are small beside the other
+        /// lands, so they are told apart over fewer cells, and those too small to be seen give way to the ground about them.
         /// </summary>
         private static Kind[] Patches(Kind[] kinds)
         {
-            var votes = Enumerable.Range(0, (int)Kind.Count).Select(kind => (Kind)kind).Select(kind =>
-                Blur(Indicator(kinds, kind), IsPool(kind) ? PoolNeighbourhood : Neighbourhood).Select(vote => vote * Weight(kind)).ToArray())
-                .ToArray();
-            Kind Ground(int index) => Enumerable.Range(0, votes.Length).Select(kind => (Kind)kind).Where(kind => !IsPool(kind))
-                .MaxBy(kind => votes[(int)kind][index]);
-            Kind Most(int index) => votes[(int)Kind.Water][index] > PoolVote ? Kind.Water
-                : votes[(int)Kind.Fire][index] > PoolVote ? Kind.Fire
-                : Ground(index);
+            Kind[] grounds = [Kind.Meadow, Kind.Sand, Kind.Snow, Kind.Ice];
+            var pools = Enumerable.Range(0, (int)Kind.Count).Select(kind => (Kind)kind)
+                .Select(kind => IsPool(kind) ? Blur(Indicator(kinds, kind), PoolNeighbourhood) : []).ToArray();
+            var scores = grounds.Select((kind, seed) =>
+            {
+                var share = Blur(Indicator(kinds, kind), Neighbourhood);
+                for (var index = 0; index < share.Length; index++)
+                    share[index] += Hills * Rolling(index % Cells, index / Cells, 60 + 4 * seed);
+                return share;
+            }).ToArray();
+
+            // Each band's grounds raised or lowered until they hold their shares, the bands easing into each other at their edges.
+            var held = new float[Bands, grounds.Length];
+            for (var index = 0; index < kinds.Length; index++)
+            {
+                if (!IsPool(kinds[index]))
+                    held[BandOf(index / Cells), Array.IndexOf(grounds, kinds[index])]++;
+            }
+            var lifts = new float[Bands, grounds.Length];
+            var choice = new int[kinds.Length];
+            for (var (round, step) = (0, 0.5f); round < 60; (round, step) = (round + 1, step * 0.88f))
+            {
+                var (shown, raised) = (new float[Bands, grounds.Length], new float[Cells, grounds.Length]);
+                for (var row = 0; row < Cells; row++)
+                {
+                    for (var ground = 0; ground < grounds.Length; ground++)
+                        raised[row, ground] = Lift(lifts, ground, row);
+                }
+                for (var index = 0; index < kinds.Length; index++)
+                {
+                    var row = index / Cells;
+                    var (best, highest) = (0, float.MinValue);
+                    for (var ground = 0; ground < grounds.Length; ground++)
+                    {
+                        var score = scores[ground][index] + raised[row, ground];
+                        if (score > highest)
+                            (best, highest) = (ground, score);
+                    }
+                    choice[index] = best;
+                    shown[BandOf(row), best]++;
+                }
+                for (var band = 0; band < Bands; band++)
+                {
+                    var (had, got) = (Enumerable.Range(0, grounds.Length).Sum(ground => held[band, ground]),
+                        Enumerable.Range(0, grounds.Length).Sum(ground => shown[band, ground]));
+                    for (var ground = 0; ground < grounds.Length; ground++)
+                        lifts[band, ground] += step * (held[band, ground] / had - shown[band, ground] / got);
+                }
+            }
+
+            Kind Most(int index) => pools[(int)Kind.Water][index] > PoolVote ? Kind.Water
+                : pools[(int)Kind.Fire][index] > PoolVote ? Kind.Fire
+                : grounds[choice[index]];
             var patches = Enumerable.Range(0, kinds.Length).Select(Most).ToArray();
-            foreach (var pool in Pieces(patches).Where(piece => IsPool(patches[piece[0]]) && piece.Count < SmallestPool))
-                pool.ForEach(index => patches[index] = Ground(index));
+            // Lava wells up in the dunes: a field of it that the broad lands lay on the meadow would read as a wound in the grass.
+            bool Astray(List<int> piece) => patches[piece[0]] == Kind.Fire
+                && piece.Count(index => grounds[choice[index]] == Kind.Meadow) > piece.Count / 2;
+            foreach (var pool in Pieces(patches).Where(piece => IsPool(patches[piece[0]]) && (piece.Count < SmallestPool || Astray(piece))))
+                pool.ForEach(index => patches[index] = grounds[choice[index]]);
             return patches;
         }
 
         private static bool IsPool(Kind kind) => kind is Kind.Water or Kind.Fire;
 
-        /// <summary>
-        /// The snowfields and dunes lie in islands and strips on the meadow, narrower than the cells over which a place is counted:
-        /// they count for more, so that they keep their shapes rather than wear away into it. The snow counts most, so that its
-        /// islands, parted by the meadow along the pattern's edges, meet in the snowfields of the north.
-        /// </summary>
-        private static float Weight(Kind kind) => kind switch
+        /// <summary>The kingdom's three bands, each of its own pattern: the north, the middle about the throne, and the south.</summary>
+        private const int Bands = 3, North = 4 * MapConstants.CHUNK_X, South = 6 * MapConstants.CHUNK_X;
+
+        private static int BandOf(int row) => row < North ? 0 : row < South ? 1 : 2;
+
+        /// <summary>How much a ground is raised at a row: as much as in its band, easing into the next band's over a few blobs.</summary>
+        private static float Lift(float[,] lifts, int ground, int row)
         {
-            Kind.Snow => 1.7f,
-            Kind.Ice or Kind.Sand => 1.45f,
-            _ => 1,
-        };
+            const float ease = 12;
+            var edge = row < (North + South) / 2 ? North : South;
+            var past = Step(edge - ease, edge + ease, row);
+            return float.Lerp(lifts[BandOf(edge - 1), ground], lifts[BandOf(edge), ground], past);
+        }
+
+        /// <summary>Slow hills from -1 to 1, a few patterns across, with smaller ones on their flanks, turned off the rows.</summary>
+        private static float Rolling(int x, int y, int seed)
+        {
+            var (across, down) = ((x + 0.45f * y) / LandSize, (y - 0.45f * x) / LandSize);
+            return 1.1f * Smooth(across, down, seed) + 0.6f * Smooth(2.3f * down, 2.3f * across, seed + 1)
+                + 0.3f * Smooth(5.1f * across, 5.1f * down, seed + 2) - 1;
+        }
 
         /// <summary>The cells of each stretch of one ground, joined side to side.</summary>
         private static IEnumerable<List<int>> Pieces(Kind[] patches)
