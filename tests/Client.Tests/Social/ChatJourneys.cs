@@ -159,6 +159,7 @@ public sealed class ChatJourneys
         game.Arrange(world => world.KingdomTalk("من يبيع الخشب عند 200:300؟"));
         Assert.Equal("من يبيع الخشب عند 200:300؟", Markup.Strip(row.lblChatContents[0].Text));
         Assert.Equal(Markup.Strip(newest[1].chatMSG), Markup.Strip(row.lblChatContents[1].Text));
+        Assert.Equal(strip.tag_kingdom.Node.Parent!.Y, strip.shownPlate.Node.Y);
         game.Picture("scene-bottom-chat");
 
         game.Tap(row.Node);
@@ -174,6 +175,9 @@ public sealed class ChatJourneys
 
         game.Drag(Sight(strip.listView), Sight(strip.listView) + new Vector2(300, 0));
         Assert.Equal((1, CHAT_TYPE.ALLIANCE), (strip.listView.FocusedItemIndex, ChatProxy.Instance.currentChatType));
+        Assert.Equal(strip.tag_alliance.Node.Parent!.Y, strip.shownPlate.Node.Y);
+        game.Settle();
+        game.Picture("scene-bottom-chat-alliance");
         game.Tap(game.Find<BottomChatViewItem>(page => page.lblChatContents[1].Text == I18n.T("chat.bottom.defaultAlliance")).Node);
         Assert.True(game.Shows<AllianceTutorialView>());
         Assert.Equal((0, CHAT_TYPE.KINGDOM), (strip.listView.FocusedItemIndex, ChatProxy.Instance.currentChatType));

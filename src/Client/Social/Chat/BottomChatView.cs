@@ -16,6 +16,8 @@ public sealed class BottomChatView : Component
     /// <summary>A channel's name stands clear of its marks, which take the outer edge.</summary>
     private const int MarkX = 8, NameInset = 18;
 
+    private const float NameX = (TagWidth + NameInset - 8) / 2f;
+
     /// <summary>Where the channels' names stand down the strip: two of them, or three while the war's channel is open.</summary>
     private static readonly float[] TwoTags = [-19, -47], ThreeTags = [-12, -33, -54];
 
@@ -29,6 +31,9 @@ public sealed class BottomChatView : Component
     public BottomChatViewItem rowTemplate = null!;
     public Label tag_kingdom = null!, tag_alliance = null!, tag_cross = null!;
     public Sprite tag_kingdom_effect = null!, tag_alliance_effect = null!, tag_cross_effect = null!;
+
+    /// <summary>The lit tab behind the name of the channel whose lines are shown, as a window's chosen tab.</summary>
+    public Sprite shownPlate = null!;
 
     /// <summary>Glows on the war's channel from when it opens until the player first looks at it.</summary>
     public Sprite tag_cross_active_effect = null!;
@@ -123,6 +128,7 @@ public sealed class BottomChatView : Component
             tag.Node.Parent!.Y = places[index];
         tag_cross.Node.Parent!.Y = ThreeTags[2];
         tag_cross.Node.Parent!.SetActive(HasCross);
+        shownPlate.Height = HasCross ? 19 : 22;
     }
 
     public void Display(bool isShow)
@@ -156,9 +162,11 @@ public sealed class BottomChatView : Component
         if (shown == CHAT_TYPE.NONE)
             return;
         curTab = shown;
-        tag_kingdom.Toned(shown == CHAT_TYPE.KINGDOM ? Tone.Gold : Tone.Light);
-        tag_alliance.Toned(shown == CHAT_TYPE.ALLIANCE ? Tone.Gold : Tone.Light);
-        tag_cross.Toned(shown == CHAT_TYPE.CROSS ? Tone.Gold : Tone.Light);
+        foreach (var (channel, tag) in new[] { (CHAT_TYPE.KINGDOM, tag_kingdom), (CHAT_TYPE.ALLIANCE, tag_alliance), (CHAT_TYPE.CROSS, tag_cross) })
+        {
+            (tag.Color, tag.EffectColor) = Theme.TabTitle(isChosen: channel == shown);
+            if (channel == shown) shownPlate.Node.Y = tag.Node.Parent!.Y;
+        }
         if (shown == CHAT_TYPE.CROSS) tag_cross_active_effect.Node.SetActive(false);
     }
 
@@ -188,6 +196,7 @@ public sealed class BottomChatView : Component
             list.ReuseOrCreate(view.rowTemplate).Set(row => row.setData(view.bottomChatDic[ChannelOf(index)], ChannelOf(index)));
         view.listView.onListViewDragFinished = view.DragFinish;
         var plate = Kit.Shade(Width, Height,
+            (view.shownPlate = Kit.Sprite("tab_light", TagWidth - NameInset + 12, 22)).At(NameX, TwoTags[0]).Node,
             Tag(out view.tag_kingdom, out view.tag_kingdom_effect, "chat.tab.kingdom", TwoTags[0]),
             Tag(out view.tag_alliance, out view.tag_alliance_effect, "chat.tab.alliance", TwoTags[1]),
             Tag(out view.tag_cross, out view.tag_cross_effect, "chat.tab.kvk", ThreeTags[2]).Hidden(),
@@ -201,6 +210,6 @@ public sealed class BottomChatView : Component
 
     /// <summary>A channel's name and its mark, on a row of their own that the layout moves up and down.</summary>
     private static Node Tag(out Label caption, out Sprite mark, string key, float y) => Kit.Group(
-        (caption = Kit.Caption(I18n.T(key)).Small().Fit(TagWidth - NameInset - 8)).At((TagWidth + NameInset - 8) / 2f, 0).Node,
+        (caption = Kit.Caption(I18n.T(key)).Small().Fit(TagWidth - NameInset - 8)).At(NameX, 0).Node,
         (mark = Kit.Sprite("common_lighton", 12, 12)).At(MarkX, 0).Hidden().Node).At(0, y);
 }
