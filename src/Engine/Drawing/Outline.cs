@@ -12,6 +12,9 @@ internal sealed class Outline
 {
     private const int MostBands = 8, LeastBandHeight = 16;
 
+    // Below the size of the collector's large objects.
+    private const int StripBytes = 64 * 1024;
+
     // For each row of texels, the columns from the first that shows to past the last; (0, 0) when none does.
     private readonly (int First, int End)[] rows;
     private readonly int width;
@@ -28,25 +31,31 @@ internal sealed class Outline
     public static Outline Of(SKImage picture)
     {
         var (width, height) = (picture.Width, picture.Height);
-        // Pictures are first drawn at any time, an idle city's too, so the alpha they are read into is borrowed.
-        var alpha = ArrayPool<byte>.Shared.Rent(width * height);
+        // Pictures are first drawn at any time, an idle city's too, so the alpha they are read into is borrowed, a strip of rows at a
+        // time: the alpha of a whole backdrop would be a block of megabytes of its own in the collector's heap.
+        var stripHeight = Math.Clamp(StripBytes / Math.Max(width, 1), 1, Math.Max(height, 1));
+        var alpha = ArrayPool<byte>.Shared.Rent(width * stripHeight);
         var pinned = GCHandle.Alloc(alpha, GCHandleType.Pinned);
         try
         {
-            var info = new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
-            if (!picture.ReadPixels(info, pinned.AddrOfPinnedObject(), width, 0, 0))
-                return Whole(width, height);
             var rows = new (int First, int End)[height];
             var (left, top, right, bottom) = (width, height, 0, 0);
-            for (var y = 0; y < height; y++)
+            for (var stripTop = 0; stripTop < height; stripTop += stripHeight)
             {
-                var row = alpha.AsSpan(y * width, width);
-                var first = row.IndexOfAnyExcept((byte)0);
-                if (first < 0)
-                    continue;
-                rows[y] = (first, row.LastIndexOfAnyExcept((byte)0) + 1);
-                (left, right) = (Math.Min(left, first), Math.Max(right, rows[y].End));
-                (top, bottom) = (Math.Min(top, y), y + 1);
+                var strip = Math.Min(stripHeight, height - stripTop);
+                var info = new SKImageInfo(width, strip, SKColorType.Alpha8, SKAlphaType.Premul);
+                if (!picture.ReadPixels(info, pinned.AddrOfPinnedObject(), width, 0, stripTop))
+                    return Whole(width, height);
+                for (var y = stripTop; y < stripTop + strip; y++)
+                {
+                    var row = alpha.AsSpan((y - stripTop) * width, width);
+                    var first = row.IndexOfAnyExcept((byte)0);
+                    if (first < 0)
+                        continue;
+                    rows[y] = (first, row.LastIndexOfAnyExcept((byte)0) + 1);
+                    (left, right) = (Math.Min(left, first), Math.Max(right, rows[y].End));
+                    (top, bottom) = (Math.Min(top, y), y + 1);
+                }
             }
             return new Outline(width, rows, right > left ? new SKRectI(left, top, right, bottom) : SKRectI.Empty);
         }

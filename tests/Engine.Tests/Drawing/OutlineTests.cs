@@ -52,6 +52,21 @@ public sealed class OutlineTests
         Assert.InRange(filled, 0, Width * Height * 0.5f);
     }
 
+    /// <summary>A picture too large to read at once is read a strip of rows at a time, its last strip cut short.</summary>
+    [Fact]
+    public void A_large_picture_is_outlined_across_the_strips_it_is_read_in()
+    {
+        const int wide = 1024, tall = 200;
+        var texels = new Color[wide * tall];
+        foreach (var (x, y) in new[] { (700, 3), (5, 130), (1000, 199) })
+            texels[(tall - 1 - y) * wide + x] = Color.Red;
+
+        var outline = Texture.FromPixels("tall", wide, tall, texels).Outline;
+
+        Assert.Equal(new SKRectI(5, 3, 1001, 200), outline.Bounds);
+        Assert.Contains(outline.For(0).Windows, window => window.Contains(1000.5f, 199.5f));
+    }
+
     private static bool Overlap(SKRect a, SKRect b) =>
         Math.Min(a.Right, b.Right) > Math.Max(a.Left, b.Left) && Math.Min(a.Bottom, b.Bottom) > Math.Max(a.Top, b.Top);
 
