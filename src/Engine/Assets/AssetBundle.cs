@@ -8,15 +8,15 @@ public sealed class AssetBundle
 
     private readonly OrderedDictionary<string, Stored> assets = [];
 
-    // The bytes it was opened with, until a copy of them on disk stands in for them.
-    private byte[]? file;
-    private string? copy;
+    // The file its assets are read from when they are first loaded, and their pictures whenever they are decoded again: shared by
+    // them, so that a move of the file reaches those handed out already.
+    private readonly System.Runtime.CompilerServices.StrongBox<string> copy;
 
-    private AssetBundle(byte[] file) => this.file = file;
+    private AssetBundle(string copy) => this.copy = new(copy);
 
     public object? MainAsset => assets.Count > 0 ? Take(assets.GetAt(0).Value) : null;
 
-    /// <summary>False once an asset could not be read back from the copy on disk as it was when the bundle was opened.</summary>
+    /// <summary>False once an asset could not be read back from its file as it was when the bundle was opened.</summary>
     public bool IsIntact { get; private set; } = true;
 
     public static byte[] Pack(IReadOnlyCollection<Entry> entries)
@@ -36,53 +36,66 @@ public sealed class AssetBundle
     }
 
     /// <summary>The hash that a manifest gives for a bundle file: the first half of its SHA-256 digest, in lower-case hexadecimal.</summary>
-    public static string HashOf(byte[] file) => Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(file), 0, HashBytes);
+    public static string HashOf(byte[] file) => Hex(System.Security.Cryptography.SHA256.HashData(file));
 
-    /// <summary>Null when the bytes are not a whole bundle.</summary>
-    /// <remarks>An asset's bytes are taken out of the file only when it is first loaded, so that opening a bundle of several
-    /// megabytes does not copy it whole at once.</remarks>
-    public static AssetBundle? Open(byte[] file)
+    private static string Hex(byte[] digest) => Convert.ToHexStringLower(digest, 0, HashBytes);
+
+    /// <summary>
+    /// Opens the bundle in a file, and gives the file's hash as a manifest gives it; the bundle is null when the file is not a whole
+    /// bundle, and the hash null when the file cannot be read.
+    /// </summary>
+    /// <remarks>
+    /// The file is read once, a piece at a time, so that a bundle of ten megabytes never passes whole through the memory: its
+    /// assets are read from the file when each is first loaded, and what is read then is checked against what was hashed, so that
+    /// a change to the file since makes the bundle lose <see cref="IsIntact"/> rather than hand out other bytes.
+    /// </remarks>
+    public static AssetBundle? Open(string path, out string? hash)
     {
-        using var reader = new BinaryReader(new MemoryStream(file));
+        hash = null;
+        try
+        {
+            using var file = new HashedReading(path);
+            var bundle = Opened(file, path);
+            file.ReadToEnd();
+            hash = Hex(file.Digest());
+            return bundle;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    // The bundle whose table of assets the file starts with, and null where what follows is not one; the file is read past it.
+    private static AssetBundle? Opened(HashedReading file, string path)
+    {
+        using var reader = new BinaryReader(file, System.Text.Encoding.UTF8, leaveOpen: true);
         try
         {
             if (reader.ReadUInt32() != Signature)
                 return null;
-            var bundle = new AssetBundle(file);
+            var bundle = new AssetBundle(path);
             for (var left = reader.ReadInt32(); left > 0; left--)
             {
                 var (name, kind, length) = (reader.ReadString(), reader.ReadString(), reader.ReadInt32());
-                var start = (int)reader.BaseStream.Position;
+                var start = (int)file.Position;
                 if (length < 0 || length > file.Length - start)
                     return null;
-                reader.BaseStream.Position += length;
-                bundle.assets[name] = new Stored(name, kind, start, length);
+                bundle.assets[name] = new Stored(name, kind, start, length) { Digest = file.DigestOfNext(length) };
             }
             return bundle;
         }
-        catch (Exception exception) when (exception is IOException or FormatException)
+        catch (Exception exception) when (exception is EndOfStreamException or FormatException)
         {
             return null;
         }
     }
 
     /// <summary>
-    /// Lets go of the bytes the bundle was opened with, and reads each asset not loaded yet from a file that holds the same bytes
-    /// instead, when it is first loaded. A bundle of item icons is some ten megabytes, of which a player sees a few icons at a time.
-    /// What was read is checked against what the bundle was opened with, and a change makes it lose <see cref="IsIntact"/>.
-    /// Its pictures, those handed out already too, let go of their encoded bytes and read them from that file whenever they are
-    /// decoded again; one whose bytes there have changed since is clear.
+    /// Reads the assets not loaded yet, and the pictures already handed out whenever they are decoded again, from another file that
+    /// holds the same bytes, as the file the bundle was opened from is moved there.
     /// </summary>
-    public void KeepOnDisk(string path)
-    {
-        if (file is null)
-            return;
-        foreach (var stored in assets.Values)
-            stored.Digest = Digest(file.AsSpan(stored.Start, stored.Length));
-        (file, copy) = (null, path);
-        foreach (var stored in assets.Values)
-            ReadAgainFromDisk(stored);
-    }
+    public void MovedTo(string path) => copy.Value = path;
 
     /// <summary>Null when the bundle has no such asset, or it is of another type.</summary>
     public object? Load(string name, Type type) =>
@@ -110,9 +123,7 @@ public sealed class AssetBundle
 
     private byte[]? Content(Stored stored)
     {
-        if (file is { } held)
-            return held[stored.Start..(stored.Start + stored.Length)];
-        if (ReadBack(copy!, stored.Start, stored.Length, stored.Digest) is { } content)
+        if (ReadBack(copy.Value!, stored.Start, stored.Length, stored.Digest) is { } content)
             return content;
         IsIntact = false;
         return null;
@@ -121,10 +132,10 @@ public sealed class AssetBundle
     // What the picture reads again knows only where its bytes lie, so that it keeps neither the bundle nor its other assets.
     private void ReadAgainFromDisk(Stored stored)
     {
-        if (copy is { } path && stored.Asset is Texture picture)
+        if (stored.Asset is Texture picture)
         {
-            var (start, length, digest) = (stored.Start, stored.Length, stored.Digest);
-            picture.ReadAgainFrom(() => ReadBack(path, start, length, digest));
+            var (where, start, length, digest) = (copy, stored.Start, stored.Length, stored.Digest);
+            picture.ReadAgainFrom(() => ReadBack(where.Value!, start, length, digest));
         }
     }
 
@@ -148,6 +159,89 @@ public sealed class AssetBundle
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return false;
+        }
+    }
+
+    // A file read from start to end, of which a hash is taken as it is read.
+    private sealed class HashedReading(string path) : Stream
+    {
+        private const int Piece = 64 * 1024;
+
+        private readonly FileStream file = new(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0, FileOptions.SequentialScan);
+        private readonly System.Security.Cryptography.IncrementalHash hash =
+            System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+        private long position;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => file.Length;
+
+        public override long Position
+        {
+            get => position;
+            set => throw new NotSupportedException();
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            var read = file.Read(buffer);
+            hash.AppendData(buffer[..read]);
+            position += read;
+            return read;
+        }
+
+        /// <summary>The digest of the next bytes, as an asset's bytes read back are checked by, read a piece at a time.</summary>
+        public int DigestOfNext(int length)
+        {
+            var digest = new HashCode();
+            var piece = System.Buffers.ArrayPool<byte>.Shared.Rent(Piece);
+            try
+            {
+                // Whole pieces of a multiple of four bytes add up to the digest of the bytes taken at once.
+                for (var left = length; left > 0; left -= Piece)
+                {
+                    var bytes = piece.AsSpan(0, Math.Min(left, Piece));
+                    ReadExactly(bytes);
+                    digest.AddBytes(bytes);
+                }
+            }
+            finally
+            {
+                System.Buffers.ArrayPool<byte>.Shared.Return(piece);
+            }
+            return digest.ToHashCode();
+        }
+
+        public void ReadToEnd()
+        {
+            var piece = System.Buffers.ArrayPool<byte>.Shared.Rent(Piece);
+            while (Read(piece, 0, Piece) > 0)
+            {
+            }
+            System.Buffers.ArrayPool<byte>.Shared.Return(piece);
+        }
+
+        public byte[] Digest() => hash.GetHashAndReset();
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+            {
+                file.Dispose();
+                hash.Dispose();
+            }
+            base.Dispose(disposing);
         }
     }
 

@@ -128,11 +128,11 @@ public class BakeryTests
 
         Assert.Empty(kitchen.Bake());
 
-        var file = File.ReadAllBytes(kitchen.Output("cdn/assets/v1.0/android/bundle/icons/items"));
+        var path = kitchen.Output("cdn/assets/v1.0/android/bundle/icons/items");
         var listed = Assert.Single(JsonNode.Parse(kitchen.Text("builtin/Json/android/version.json"))!["bundles"]!.AsArray())!;
-        Assert.Equal((file.Length, "Texture"), ((int)listed["size"]!, (string?)listed["content"]!["sword"]!["type"]));
-        Assert.IsType<Texture>(AssetBundle.Open(file)!.Load("sword", typeof(Texture)));
-        Assert.Null(AssetBundle.Open(file[..^1]));
+        Assert.Equal((new FileInfo(path).Length, "Texture"), ((long)listed["size"]!, (string?)listed["content"]!["sword"]!["type"]));
+        Assert.IsType<Texture>(AssetBundle.Open(path, out var hash)!.Load("sword", typeof(Texture)));
+        Assert.Equal((string?)listed["hash"], hash);
         Assert.Equal(["default.png"], Directory.GetFiles(kitchen.Output("builtin/Item")).Select(Path.GetFileName));
     }
 

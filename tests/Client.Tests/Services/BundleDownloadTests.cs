@@ -138,9 +138,23 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal(cached == 1, site.Fetch("sword") is not null);
         Assert.True(site.Warnings("A bundle could not be loaded (Hash)") > 0);
         Assert.Equal(cached, site.CachedFiles.Count());
+        Assert.Empty(site.Downloads);
         if (cached == 1)
             Assert.Equal(good, File.ReadAllBytes(cache));
         Assert.Equal(bundle.hash, AssetBundle.HashOf(good));
+    }
+
+    [Fact]
+    public void Where_the_cache_cannot_be_made_a_download_still_answers_for_this_run()
+    {
+        site.Publish("icons", "sword", "shield");
+        site.Launch();
+        File.WriteAllText(CacheManager.cacheDir.TrimEnd('/'), "in the way");
+        site.Start();
+
+        Assert.Equal("sword", site.Fetch("sword")?.Name);
+        Assert.Equal("shield", site.Fetch("shield")?.Name);
+        Assert.Equal(1, site.Warnings($"The folder {CacheManager.cacheDir} cannot be made"));
     }
 
     [Fact]

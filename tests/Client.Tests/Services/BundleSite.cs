@@ -12,6 +12,10 @@ internal sealed class BundleSite : TestStage
 
     public IEnumerable<string> CachedFiles => Directory.GetFiles(CacheManager.cacheDir).Select(file => Path.GetFileName(file)).Order();
 
+    /// <summary>What downloads left beside the cache.</summary>
+    public IEnumerable<string> Downloads =>
+        Directory.Exists(CacheManager.cacheDir + "Downloads") ? Directory.GetFiles(CacheManager.cacheDir + "Downloads") : [];
+
     public static string FileOf(string folder, string bundle) => Path.Combine(folder, AssetBundleProxy.BUNDLE_PATH_ANDROID, bundle);
 
     /// <summary>Puts a bundle of one-pixel pictures on both servers.</summary>

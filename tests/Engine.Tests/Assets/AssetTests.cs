@@ -90,27 +90,64 @@ public sealed class AssetTests : StageTest
     }
 
     /// <summary>
-    /// Once a bundle is kept on disk its pictures, those handed out before as well as after, hold no encoded bytes of their own: each is
-    /// decoded from the copy there, and is clear where the bytes there have changed since.
+    /// A bundle's pictures, those handed out before its file moved as well as after, hold no encoded bytes of their own: each is
+    /// decoded from the file where it lies now, and is clear where the bytes there have changed since.
     /// </summary>
     [Fact]
-    public void Pictures_of_a_bundle_kept_on_disk_are_decoded_from_its_copy_there()
+    public void Pictures_of_a_bundle_are_decoded_from_its_file_where_it_has_moved()
     {
         byte[] Plain(Color color) => Texture.FromPixels("", 2, 2, [.. Enumerable.Repeat(color, 4)]).EncodePng();
         var packed = AssetBundle.Pack([new("red", nameof(Texture), Plain(Color.Red)), new("blue", nameof(Texture), Plain(Color.Blue))]);
-        var file = Path.GetTempFileName();
-        File.WriteAllBytes(file, packed);
-        var bundle = AssetBundle.Open(packed)!;
+        var (first, moved) = (Path.GetTempFileName(), Path.GetTempFileName());
+        File.WriteAllBytes(first, packed);
+        var bundle = AssetBundle.Open(first, out _)!;
 
         var before = (Texture)bundle.Load("red", typeof(Texture))!;
-        bundle.KeepOnDisk(file);
+        File.Move(first, moved, overwrite: true);
+        bundle.MovedTo(moved);
         var after = (Texture)bundle.Load("blue", typeof(Texture))!;
         Assert.Equal(Color.Red, before.ReadPixel(1, 1));
-        File.WriteAllBytes(file, new byte[packed.Length]);
+        File.WriteAllBytes(moved, new byte[packed.Length]);
 
         Assert.Equal(Color.Clear, after.ReadPixel(1, 1));
         Assert.Equal(Color.Red, before.ReadPixel(1, 1));
-        File.Delete(file);
+        Assert.True(bundle.IsIntact);
+        File.Delete(moved);
+    }
+
+    /// <summary>
+    /// Opening hashes the whole file as a manifest does, whether it holds a bundle or not, and the asset of several pieces read
+    /// back later is taken as the bytes it was opened with until they change.
+    /// </summary>
+    [Theory]
+    [InlineData("whole", true)]
+    [InlineData("cut short", false)]
+    [InlineData("not a bundle", false)]
+    [InlineData("gone", false)]
+    public void A_bundle_file_is_hashed_and_opened_in_one_reading(string file, bool opens)
+    {
+        var large = new byte[150_001];
+        new Random(5).NextBytes(large);
+        var packed = AssetBundle.Pack([new("small", "Blob", [1, 2, 3]), new("large", "Blob", large)]);
+        var bytes = file switch { "cut short" => packed[..^1], "not a bundle" => large, _ => packed };
+        var path = Path.GetTempFileName();
+        File.WriteAllBytes(path, bytes);
+        if (file == "gone")
+            File.Delete(path);
+
+        var (bundle, later) = (AssetBundle.Open(path, out var hash), AssetBundle.Open(path, out _));
+
+        Assert.Equal(file == "gone" ? null : AssetBundle.HashOf(bytes), hash);
+        Assert.Equal(opens, bundle is not null);
+        if (bundle is not null)
+        {
+            Assert.Null(bundle.Load("large", typeof(object)));
+            Assert.True(bundle.IsIntact);
+            File.WriteAllBytes(path, [.. packed.Select((b, i) => i == packed.Length - 2 ? (byte)~b : b)]);
+            later!.Load("large", typeof(object));
+            Assert.False(later.IsIntact);
+        }
+        File.Delete(path);
     }
 
     [Fact]

@@ -4,10 +4,14 @@ namespace Zyr.AssetBundles;
 public sealed class CacheManager : Singleton<CacheManager>
 {
     private const char SEPARATOR = '-';
+    private const string DOWNLOAD_EXTENSION = ".download";
 
     private readonly Dictionary<string, string> cacheMap = [];
 
     public static string cacheDir => $"{FileSystem.root}/WWWCache/";
+
+    // Downloads are written beside the cache, until each has been checked and is renamed into it.
+    private static string downloadDir => $"{cacheDir}Downloads/";
 
     /// <summary>Null when a manifest's name or hash could lead out of the cache folder on any system.</summary>
     public static string? BundleNameToFileName(string? bundleName, string? hash)
@@ -32,6 +36,12 @@ public sealed class CacheManager : Singleton<CacheManager>
         var listed = vo.bundles.Select(bundle => BundleNameToFileName(bundle.name, hash: "")).ToHashSet();
         foreach (var file in unclaimed.Where(file => file.IndexOf(SEPARATOR) is >= 0 and var end && listed.Contains(file[end..])))
             FileSystem.Attempt(() => File.Delete(cacheDir + file));
+
+        // What a download left unfinished as the game stopped is of no use.
+        var ownDownloads = $"{Environment.ProcessId}{SEPARATOR}";
+        var downloads = Directory.Exists(downloadDir) ? new DirectoryInfo(downloadDir).GetFiles() : [];
+        foreach (var file in downloads.Where(file => !file.Name.StartsWith(ownDownloads, StringComparison.Ordinal)))
+            FileSystem.Attempt(file.Delete);
     }
 
     public bool IsCached(string bundleName, string hash) => cacheMap.GetValueOrDefault(bundleName) == hash;
@@ -40,10 +50,23 @@ public sealed class CacheManager : Singleton<CacheManager>
     public string GetCachePath(string bundleName, string hash) =>
         IsCached(bundleName, hash) ? cacheDir + BundleNameToFileName(bundleName, hash) : "";
 
-    public void WriteToCache(string bundleName, string hash, byte[] bytes)
+    /// <summary>
+    /// A new file for a download to fill: beside the cache, so that keeping it there once checked is only a rename, or among the
+    /// system's temporary files where the game can keep nothing.
+    /// </summary>
+    public static string DownloadPath()
     {
-        if (BundleNameToFileName(bundleName, hash) is { } file && FileSystem.Attempt(() => AtomicFile.Write(cacheDir + file, bytes)))
-            cacheMap[bundleName] = hash;
+        var folder = Directory.Exists(cacheDir) && FileSystem.Attempt(() => Directory.CreateDirectory(downloadDir)) ? downloadDir : Path.GetTempPath();
+        return $"{folder}{Environment.ProcessId}{SEPARATOR}{Guid.NewGuid():N}{DOWNLOAD_EXTENSION}";
+    }
+
+    /// <summary>Moves a checked download into the cache; false, and the download left where it was, when it cannot be kept there.</summary>
+    public bool Keep(string bundleName, string hash, string download)
+    {
+        if (BundleNameToFileName(bundleName, hash) is not { } file || !FileSystem.Attempt(() => File.Move(download, cacheDir + file, overwrite: true)))
+            return false;
+        cacheMap[bundleName] = hash;
+        return true;
     }
 
     /// <summary>Gives up a copy that proved damaged, so that the next download replaces it.</summary>

@@ -80,19 +80,21 @@ public sealed class LoadManager : Singleton<LoadManager>
         processorRunningList.Add(new LoadProcessor(next));
     }
 
+    // The bundle is opened from its file as the file is hashed, in one reading, and a download that proves whole is kept in the cache.
     private void Finish(LoadProcessor processor)
     {
         var (set, bundle) = (processor.set, processor.set.Bundle);
-        if (processor.Bytes is not { } bytes)
+        string? hash = null;
+        if (processor.File is not { } file)
         {
             Log.Warning($"{processor.error} url: {processor.Address} ---- set url: ---{bundle.cdn_url}--- md5: ---{bundle.hash}");
             Retry(processor, LoadError.Net);
         }
-        else if (bytes.Length != bundle.size)
+        else if (LengthOf(file) != bundle.size)
         {
             Retry(processor, LoadError.Length);
         }
-        else if (AssetBundle.HashOf(bytes) != bundle.hash)
+        else if (AssetBundle.Open(file, out hash) is var opened && hash != bundle.hash)
         {
             // Bytes changed in place keep the length, and would open as a bundle of garbled pictures at every start.
             Log.Warning($"A bundle could not be loaded ({LoadError.Hash}): {processor.Address}: the bytes do not have the manifest's hash {bundle.hash}");
@@ -100,16 +102,25 @@ public sealed class LoadManager : Singleton<LoadManager>
         }
         else
         {
-            Retire(processor);
-            var isIntact = set.IsCacheOnly || PostProcessor.Instance.Process(bytes, set);
+            processorRunningList.Remove(processor);
+            processor.Keep();
+            var isIntact = set.IsCacheOnly || PostProcessor.Instance.Process(opened, set);
             if (!isIntact)
                 CacheManager.Instance.Forget(bundle.bundleName);
             else if (!IsCached(bundle))
-                CacheManager.Instance.WriteToCache(bundle.bundleName, bundle.hash, bytes);
-            if (isIntact && CacheManager.Instance.GetCachePath(bundle.bundleName, bundle.hash) is { Length: > 0 } copy)
-                PostProcessor.Instance.KeepOnDisk(bundle, copy);
+                CacheManager.Instance.Keep(bundle.bundleName, bundle.hash, file);
+            var copy = isIntact ? CacheManager.Instance.GetCachePath(bundle.bundleName, bundle.hash) : "";
+            if (copy.Length > 0 && copy != file)
+                opened?.MovedTo(copy);
+
+            // Where the game can keep nothing, the bundle goes on reading its download for this run.
+            var isReadFrom = copy == file || copy.Length == 0 && isIntact && !set.IsCacheOnly;
+            if (processor.remote && !isReadFrom)
+                FileSystem.Attempt(() => File.Delete(file));
         }
     }
+
+    private static long LengthOf(string file) => new FileInfo(file) is { Exists: true } info ? info.Length : -1;
 
     private void Retry(LoadProcessor processor, LoadError error)
     {

@@ -25,9 +25,11 @@ public sealed class LoadProcessor
     /// <summary>False when the bytes are those of the disk cache.</summary>
     public bool remote { get; private set; }
 
-    public byte[]? Bytes { get; private set; }
+    /// <summary>The file that holds the bundle: its copy in the disk cache, or one that a download has just filled.</summary>
+    public string? File { get; private set; }
+
     public string? error { get; private set; }
-    public bool complete => Bytes is not null || error is not null;
+    public bool complete => File is not null || error is not null;
 
     public void Download(bool forceRemote)
     {
@@ -38,16 +40,35 @@ public sealed class LoadProcessor
         Address = !remote ? cached : set.FromOrigin ? set.Bundle.server_url : set.Bundle.cdn_url;
         if (remote)
             Fetch(attempt);
-        else if (!FileSystem.Attempt(() => Bytes = File.ReadAllBytes(cached)))
+        else if (System.IO.File.Exists(cached))
+            File = cached;
+        else
             error = "The cached file cannot be read.";
     }
 
-    /// <summary>Forgets the outcome, and disowns a download that is still in flight.</summary>
-    public void Terminate() => (attempt, Bytes, error) = (attempt + 1, null, null);
-
-    private void Fetch(int ownAttempt) => Http.Get(Address, result =>
+    /// <summary>Forgets the outcome, deletes the file of a download, and disowns a download that is still in flight.</summary>
+    public void Terminate()
     {
-        if (attempt == ownAttempt)
-            (Bytes, error) = result;
-    });
+        if (remote && File is { } downloaded)
+            FileSystem.Attempt(() => System.IO.File.Delete(downloaded));
+        (attempt, File, error) = (attempt + 1, null, null);
+    }
+
+    /// <summary>Lets the file of a download stay where it is, as it is now kept, and forgets the outcome.</summary>
+    public void Keep() => (attempt, File, error) = (attempt + 1, null, null);
+
+    // Each attempt downloads into a file of its own, so that one disowned while still in flight overwrites nothing, and is deleted.
+    private void Fetch(int ownAttempt)
+    {
+        var path = CacheManager.DownloadPath();
+        Http.Download(Address, path, failure =>
+        {
+            if (attempt != ownAttempt)
+                FileSystem.Attempt(() => System.IO.File.Delete(path));
+            else if (failure is null)
+                File = path;
+            else
+                (error, _) = (failure, FileSystem.Attempt(() => System.IO.File.Delete(path)));
+        });
+    }
 }

@@ -7,13 +7,13 @@ public sealed class PostProcessor : Singleton<PostProcessor>
 
     public static void ErrorCallBack(LoadSet set) => set.sets.ForEach(request => Answer(request, null));
 
-    /// <returns>False when the bytes are not a bundle; the requests have then been answered with nothing.</returns>
-    public bool Process(byte[] bytes, LoadSet set)
+    /// <returns>False when the file opened was not a bundle; the requests have then been answered with nothing.</returns>
+    public bool Process(AssetBundle? opened, LoadSet set)
     {
         var status = set.Bundle.isVariant ? null : _bundleCache.GetValueOrDefault(set.Bundle.hash);
         if (status is { assetBundle.IsIntact: false })
             status = null;
-        if ((status?.assetBundle ?? AssetBundle.Open(bytes)) is not { } bundle)
+        if ((status?.assetBundle ?? opened) is not { } bundle)
         {
             ErrorCallBack(set);
             return false;
@@ -46,13 +46,6 @@ public sealed class PostProcessor : Singleton<PostProcessor>
         status.refCount++;
         Answer(request, asset);
         return true;
-    }
-
-    /// <summary>An open bundle reads the assets it has not yet handed out from its copy in the disk cache, instead of holding its bytes.</summary>
-    public void KeepOnDisk(VersionManager.AssetInfo bundle, string path)
-    {
-        if (!bundle.isVariant && _bundleCache.TryGetValue(bundle.hash, out var status))
-            status.assetBundle.KeepOnDisk(path);
     }
 
     /// <summary>Drops one reference to the asset's bundle. Closing it leaves the assets already handed out usable.</summary>
