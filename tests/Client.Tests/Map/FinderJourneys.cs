@@ -74,10 +74,16 @@ public sealed class FinderJourneys
         Assert.NotEmpty(camps);
         game.Picture("scene-gps-camps");
         Assert.All(camps, camp => Assert.Contains(camp!.typeid, GDSManager.Instance.campsiteGDS.Keys));
+
+        // Camps and fortresses make one list, nearest first, each row named and pictured as what it is.
+        bool IsFort(MapViewPoint place) => GDSManager.Instance.campsiteGDS[place.typeid].isAllianceCampsite();
+        Assert.Equal(camps.ConvertAll(camp => Distance(camp!)).Order(), camps.ConvertAll(camp => Distance(camp!)));
+        Assert.Equal((true, true), (camps.Exists(camp => IsFort(camp!)), camps.Exists(camp => !IsFort(camp!))));
         Assert.All(game.All<MapTowerItem>().Where(row => row.entry is not null), row =>
         {
-            Assert.Same(Resources.LoadTexture(MapProxy.MapCampPath), row.ico.Texture);
-            Assert.StartsWith(I18n.T("common.barbariancamp"), Markup.Strip(row.lblName.Text));
+            var fort = IsFort(row.entry!);
+            Assert.Same(Resources.LoadTexture(fort ? MapProxy.MapAllianceCampPath : MapProxy.MapCampPath), row.ico.Texture);
+            Assert.StartsWith(I18n.T(fort ? "common.alliance_campsite.name" : "common.barbariancamp"), Markup.Strip(row.lblName.Text));
         });
 
         // The barbarians' camps are asked for first; when that fails, the alliance camps still come.

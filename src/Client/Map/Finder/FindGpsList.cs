@@ -109,6 +109,11 @@ public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<F
             return;
         }
         View.HideDialogIndicator();
-        View.SetData([.. fetched]);
+
+        // The camps and the fortresses come in a list each, nearest first; shown as one, nearest first, a fortress within reach
+        // stands among the camps around it rather than after all of them, out of sight at the foot of the list.
+        View.SetData(View.mainType == GpsFindType.CAMPSITE
+            ? [.. fetched.OrderBy(place => place is null ? int.MaxValue : MapProxy.Castle.Distance(place.Cell))]
+            : [.. fetched]);
     }
 }
