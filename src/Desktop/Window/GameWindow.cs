@@ -95,20 +95,24 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         stage.Compositor.Draw(canvas, stage.Cameras, isFrame: true);
         return !stage.Compositor.WasFrameApart;
-    });
+    }, isGameFrame: true);
 
-    /// <summary>Shows one frame, painted in logical pixels from the top left.</summary>
+    /// <summary>
+    /// Shows one frame, painted in logical pixels from the top left, without the sweeps of the heaps and of the graphics card's
+    /// spare textures that a frame of the game makes now and then: what such a painter draws is its own, and a frame drawn between
+    /// the game's to compare them with would otherwise take some of the game's sweeps.
+    /// </summary>
     public void Draw(Action<SKCanvas> paint) => Draw(paint, static (canvas, paint) =>
     {
         paint(canvas);
         return true;
-    });
+    }, isGameFrame: false);
 
     /// <summary>
     /// Draws one frame, painted with some state by a painter that need not capture it, as each frame's is, and that tells whether it
     /// is to be shown.
     /// </summary>
-    private void Draw<T>(T state, Func<SKCanvas, T, bool> paint)
+    private void Draw<T>(T state, Func<SKCanvas, T, bool> paint, bool isGameFrame)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
@@ -120,7 +124,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Translate(margin.X, margin.Y);
         canvas.Scale(scale);
-        backBuffer.Present(show: paint(canvas, state));
+        backBuffer.Present(show: paint(canvas, state), isGameFrame);
+        if (!isGameFrame)
+            return;
         NativeHeap.Sweep();
         ManagedHeap.Sweep();
     }

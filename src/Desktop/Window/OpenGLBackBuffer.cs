@@ -71,11 +71,11 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
         return surface?.Canvas;
     }
 
-    public void Present(bool show)
+    public void Present(bool show, bool isGameFrame)
     {
         context.Flush();
         Texture.EndFrameOnCard(PictureBudget);
-        if (++framesSinceSweep >= FramesBetweenSweeps)
+        if (isGameFrame && ++framesSinceSweep >= FramesBetweenSweeps)
         {
             framesSinceSweep = 0;
             context.PurgeUnusedResources(UnusedMilliseconds);

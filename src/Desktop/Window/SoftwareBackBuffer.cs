@@ -21,7 +21,7 @@ internal sealed unsafe class SoftwareBackBuffer(SDL_Window* window) : IBackBuffe
         return canvas;
     }
 
-    public void Present(bool show)
+    public void Present(bool show, bool isGameFrame)
     {
         if (!show)
             return;
