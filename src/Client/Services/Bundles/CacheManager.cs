@@ -6,6 +6,8 @@ public sealed class CacheManager : Singleton<CacheManager>
     private const char SEPARATOR = '-';
     private const string DOWNLOAD_EXTENSION = ".download";
 
+    private static int leavesTemporaryFiles;
+
     private readonly Dictionary<string, string> cacheMap = [];
 
     public static string cacheDir => $"{FileSystem.root}/WWWCache/";
@@ -56,8 +58,20 @@ public sealed class CacheManager : Singleton<CacheManager>
     /// </summary>
     public static string DownloadPath()
     {
-        var folder = Directory.Exists(cacheDir) && FileSystem.Attempt(() => Directory.CreateDirectory(downloadDir)) ? downloadDir : Path.GetTempPath();
-        return $"{folder}{Environment.ProcessId}{SEPARATOR}{Guid.NewGuid():N}{DOWNLOAD_EXTENSION}";
+        var ownDownloads = $"{Environment.ProcessId}{SEPARATOR}";
+        if (Directory.Exists(cacheDir) && FileSystem.Attempt(() => Directory.CreateDirectory(downloadDir)))
+            return $"{downloadDir}{ownDownloads}{Guid.NewGuid():N}{DOWNLOAD_EXTENSION}";
+
+        // The bundles read from there last for this run only.
+        if (Interlocked.Exchange(ref leavesTemporaryFiles, 1) == 0)
+        {
+            AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+            {
+                foreach (var file in Directory.GetFiles(Path.GetTempPath(), $"{ownDownloads}*{DOWNLOAD_EXTENSION}"))
+                    FileSystem.Attempt(() => File.Delete(file));
+            };
+        }
+        return $"{Path.GetTempPath()}{ownDownloads}{Guid.NewGuid():N}{DOWNLOAD_EXTENSION}";
     }
 
     /// <summary>Moves a checked download into the cache; false, and the download left where it was, when it cannot be kept there.</summary>
