@@ -5,7 +5,7 @@ public sealed partial class DragonTravalConfirm
     public static readonly ContentKey<DragonVO> Content = new(ContentID.DRAGON_TRAVAL_CONFIRM);
 
     private const int Width = 720, Height = 400, PortraitSide = 230, ColumnX = 272, ColumnWidth = 424, CellSide = 76, Rows = 5;
-    private const float FigureScale = 1.1f;
+    private const float FigureScale = 1.7f;
 
     [Template(ContentID.DRAGON_TRAVAL_CONFIRM)]
     private static Node Template(DragonTravalConfirm view) => Kit.Paper(
