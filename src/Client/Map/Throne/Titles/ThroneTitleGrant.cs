@@ -7,7 +7,7 @@ namespace Zyr.Map;
 /// </summary>
 public sealed class ThroneTitleGrant : Component
 {
-    public const int Width = 960, Height = 460, RowHeight = 150;
+    public const int Width = ThroneTitleInfo.PageWidth - 40, Height = ThroneTitleInfo.PageHeight - 24, RowHeight = 150;
 
     public ZyrListView listView = null!;
     public ThroneTitleGrantItem row = null!;
@@ -26,7 +26,7 @@ public sealed class ThroneTitleGrant : Component
         page.listView.numOfRows = _ => page.titles.Count;
         page.listView.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(page.row, item => item.Granting += page.Grant)
             .Set(item => item.SetData(page.titles[index], page.target!, page.isRequestIng, page.HasGrant(page.titles[index])));
-        var root = Kit.Area(1000, 484, page.listView.At(20, -12).Node);
+        var root = Kit.Area(ThroneTitleInfo.PageWidth, ThroneTitleInfo.PageHeight, page.listView.At(20, -12).Node);
         root.Node.Attach(page);
         return page;
     }

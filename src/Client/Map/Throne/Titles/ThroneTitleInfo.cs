@@ -9,6 +9,9 @@ public sealed class ThroneTitleInfo : ZyrContent
 {
     public const int FirstTab = 1, GiftTab = 2;
 
+    /// <summary>The room a page has: the whole paper of the big window under its tabs.</summary>
+    public const int PageWidth = ReportLayout.BigWidth, PageHeight = ReportLayout.BigPageHeight;
+
     public static readonly ContentKey<ThroneTitlePage> Content = new(ContentID.THRONE_TITLE_INFO_CONTENT);
 
     public TabPanel tabPage = null!;
@@ -66,7 +69,7 @@ public sealed class ThroneTitleInfo : ZyrContent
     private static Node Template(ThroneTitleInfo view)
     {
         (view.kingPage, view.grantPage, view.giftPage) = (ThroneTitleInfoKing.Create(), ThroneTitleGrant.Create(), ThroneTitleInfoGift.Create());
-        return Kit.Paper(view.tabPage = Kit.TabPanel().At(0, 16));
+        return Kit.Paper(view.tabPage = Kit.TabPanel(PageWidth).At(0, ReportLayout.TabsTop));
     }
 }
 

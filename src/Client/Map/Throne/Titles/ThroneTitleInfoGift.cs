@@ -6,7 +6,7 @@ namespace Zyr.Map;
 /// </summary>
 public sealed class ThroneTitleInfoGift : Component
 {
-    public const int Width = 960, Height = 460;
+    public const int Width = ThroneTitleInfo.PageWidth - 40, Height = ThroneTitleInfo.PageHeight - 24;
 
     public ZyrListView listView = null!;
     public ThroneTitleInfoGiftItem row = null!;
@@ -27,10 +27,10 @@ public sealed class ThroneTitleInfoGift : Component
         page.listView.itemForRowAtIndexPath = (list, index) => list.ReuseOrCreate(page.row, item => item.Giving += page.Give)
             .Set(item => item.SetData(page.playerId, page.gifts[index], page.isRequesting));
         var root = Kit.Area(
-            1000,
-            484,
+            ThroneTitleInfo.PageWidth,
+            ThroneTitleInfo.PageHeight,
             page.listView.At(20, -12).Node,
-            page.emptyWarning = Kit.Text(I18n.T("common.thronegift.empty")).Toned(Tone.Soft).At(500, -200).Node.Hidden());
+            page.emptyWarning = Kit.Text(I18n.T("common.thronegift.empty")).Toned(Tone.Soft).At(ThroneTitleInfo.PageWidth / 2f, -200).Node.Hidden());
         root.Node.Attach(page);
         return page;
     }
@@ -59,11 +59,14 @@ public sealed class ThroneTitleInfoGift : Component
     }
 }
 
-/// <summary>One kind of chest: its name and stock, its rewards four to a line, and the button that gives it.</summary>
+/// <summary>One kind of chest: its name and stock, its rewards five to a line, and the button that gives it.</summary>
 public sealed class ThroneTitleInfoGiftItem : ViewListItem
 {
-    public const int Gap = 10, PerLine = 4;
-    private const int CellStep = 160, ButtonRoom = 80;
+    public const int Gap = 10, PerLine = 5;
+    private const int CellStep = 160, ColumnStep = CellStep + 30, ButtonRoom = 80;
+
+    /// <summary>The first column's centre, which leaves the same margin beyond the last.</summary>
+    private const int GridX = (ThroneTitleInfoGift.Width - (PerLine - 1) * ColumnStep) / 2;
 
     public Label lblName = null!, lblCount = null!, lblGrant = null!;
     public Sprite bg = null!;
@@ -75,10 +78,10 @@ public sealed class ThroneTitleInfoGiftItem : ViewListItem
 
     public event Action<int>? Giving;
 
-    /// <summary>Four rewards to a line; one line or none takes the least room, and a button adds its own.</summary>
+    /// <summary>Five rewards to a line; one line or none takes the least room, and a button adds its own.</summary>
     public static int GetHeight(int playerId, int rewards)
     {
-        var lines = (int)Math.Ceiling(rewards * 0.25);
+        var lines = (rewards + PerLine - 1) / PerLine;
         return (lines < 2 ? 230 : lines * CellStep + 70) + (playerId > 0 ? ButtonRoom : 0);
     }
 
@@ -90,7 +93,7 @@ public sealed class ThroneTitleInfoGiftItem : ViewListItem
             row.bg.Node,
             (row.lblName = Kit.Heading().Leading().Fit(560)).At(30, -32).Node,
             (row.lblCount = Kit.Text().Toned(Tone.Soft).Trailing()).At(ThroneTitleInfoGift.Width - 30, -32).Node,
-            (row.grid = Kit.Cells(CellStep + 60, CellStep, PerLine)).At(120, -130).Node,
+            (row.grid = Kit.Cells(ColumnStep, CellStep, PerLine)).At(GridX, -130).Node,
             (row.btnGrant = Kit.PrimaryButton(row.OnGrant).Small(220).WithCaption(out row.lblGrant)).At(ThroneTitleInfoGift.Width / 2f, 0).Node).Node;
     }
 

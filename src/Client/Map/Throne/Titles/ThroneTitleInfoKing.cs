@@ -7,7 +7,10 @@ namespace Zyr.Map;
 public sealed class ThroneTitleInfoKing : Component
 {
     public const int PerRow = 8;
-    private const int SlotStep = 78, RowsX = 326, RowHeight = 236;
+    private const int RowsX = 326, Margin = 16, KingHeight = ThroneTitleInfo.PageHeight - 24, RowHeight = KingHeight / 2 + 6;
+
+    /// <summary>The slots share the room right of the king, so that the longest title fits its ribbon.</summary>
+    private const int SlotStep = (ThroneTitleInfo.PageWidth - RowsX - Margin - 2 * Margin) / PerRow;
 
     public ThroneTitleIco crown = null!;
     public Picture avatar = null!;
@@ -27,25 +30,25 @@ public sealed class ThroneTitleInfoKing : Component
         {
             var heading = Kit.Heading().Leading();
             page.rowHeadings.Add(heading);
-            List<Node> cells = [heading.At(16, -26).Node];
+            List<Node> cells = [heading.At(Margin, -26).Node];
             for (var index = 0; index < PerRow; index++)
             {
                 var slot = ThroneTitleInfoPlayer.Create(SlotStep);
                 page.slots.Add(slot);
-                cells.Add(slot.Node.At(16 + index * SlotStep, -56));
+                cells.Add(slot.Node.At(Margin + index * SlotStep, -62));
             }
-            rows.Add(Kit.Inset(PerRow * SlotStep + 32, RowHeight - 12, [.. cells]).At(RowsX, -12 - row * RowHeight).Node);
+            rows.Add(Kit.Inset(PerRow * SlotStep + 2 * Margin, RowHeight - 12, [.. cells]).At(RowsX, -12 - row * RowHeight).Node);
         }
 
         var kingBlock = Kit.Inset(
             296,
-            460,
-            (page.crown = ThroneTitleIco.Create(72, 200)).Node.At(148, -80),
-            Kit.ItemCell(out page.avatar, 150).At(148, -220).Node,
-            (page.lblKingName = Kit.Heading().Fit(270)).At(148, -340).Node,
-            (page.lblKingdom = Kit.Note().Fit(270)).At(148, -390).Node).At(16, -12).OnTap(page.OnClickPlayer);
-        page.holderPanel = ThroneKingBuff.Create();
-        var root = Kit.Area(1000, 484, [kingBlock.Node, .. rows, page.holderPanel.Node]);
+            KingHeight,
+            (page.crown = ThroneTitleIco.Create(72, 200)).Node.At(148, -90),
+            Kit.ItemCell(out page.avatar, 150).At(148, -240).Node,
+            (page.lblKingName = Kit.Heading().Fit(270)).At(148, -370).Node,
+            (page.lblKingdom = Kit.Note().Fit(270)).At(148, -420).Node).At(Margin, -12).OnTap(page.OnClickPlayer);
+        page.holderPanel = ThroneKingBuff.Create(ThroneTitleInfo.PageWidth, ThroneTitleInfo.PageHeight);
+        var root = Kit.Area(ThroneTitleInfo.PageWidth, ThroneTitleInfo.PageHeight, [kingBlock.Node, .. rows, page.holderPanel.Node]);
         root.Node.Attach(page);
         page.crown.SetThroneTitle(ThroneTitleType.GW);
         return page;
