@@ -23,8 +23,8 @@ public sealed class KingListContent : Component
         // The kings stand in a tray as wide as the paper, however few the kingdom has crowned, with the crown in the room they leave.
         const int TrayWidth = Width + 2 * Kit.TrayMargin, TrayHeight = Height + 2 * Kit.TrayMargin;
         var root = Kit.Area(
-            1000,
-            484,
+            ReportLayout.BigWidth,
+            ReportLayout.BigPageHeight,
             Kit.Tray(TrayWidth, TrayHeight, page.listView, TrayEmblem.In(TrayWidth, TrayHeight, "title_gw", TrayEmblem.Below(page.listView)))
                 .At(20, -12).Node,
             page.emptyWarning = Kit.Text(I18n.T("common.nolastking")).Toned(Tone.Soft).At(20 + Width / 2f, -200).Node.Hidden());
@@ -79,15 +79,17 @@ public sealed class KingListItem : ViewListItem
 /// <summary>How the throne is contested and what it gives.</summary>
 public sealed class ThroneHelpContent : Component
 {
+    private const int HelpWidth = ReportLayout.BigWidth - 80, HelpHeight = ReportLayout.BigPageHeight - 40;
+
     public Label lblContent = null!;
 
     public static ThroneHelpContent Create()
     {
         var page = new ThroneHelpContent();
         var root = Kit.Area(
-            1000,
-            484,
-            Kit.ScrollArea(out _, 920, 440, Kit.VStack(0, page.lblContent = Kit.Paragraph(900)).Padded(10)).At(40, -20).Node);
+            ReportLayout.BigWidth,
+            ReportLayout.BigPageHeight,
+            Kit.ScrollArea(out _, HelpWidth, HelpHeight, Kit.VStack(0, page.lblContent = Kit.Paragraph(HelpWidth - 20)).Padded(10)).At(40, -20).Node);
         root.Node.Attach(page);
         return page;
     }

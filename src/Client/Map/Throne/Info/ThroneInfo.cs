@@ -58,7 +58,7 @@ public sealed class ThroneInfo : ZyrContent
         view.infoPage = ThroneInfoContent.Create();
         view.kingsPage = KingListContent.Create();
         view.helpPage = ThroneHelpContent.Create();
-        return Kit.Paper(view.tabPage = Kit.TabPanel().At(0, 16));
+        return Kit.Paper(view.tabPage = Kit.TabPanel(ReportLayout.BigWidth).At(0, ReportLayout.TabsTop));
     }
 }
 

@@ -6,7 +6,7 @@ namespace Zyr.Map;
 /// </summary>
 public sealed class ThroneInfoContent : Component
 {
-    private const int Width = 1000, Height = 524, TextX = 420, TextWidth = 540, KingHeight = 170;
+    private const int Width = ReportLayout.BigWidth, Height = ReportLayout.BigPageHeight, TextX = 420, TextWidth = Width - TextX - 40, KingHeight = 170;
 
     /// <summary>The king's card stands at the foot of the words, level with the foot of the throne's portrait.</summary>
     private const int PortraitHeight = Height - 34, KingTop = -12 - PortraitHeight + KingHeight;
