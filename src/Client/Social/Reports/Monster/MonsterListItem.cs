@@ -11,7 +11,10 @@ public sealed class MonsterListItem : ViewListItem
     public const int RowHeight = 700;
 
     private const int RowWidth = ReportParts.RowWidth, Column = ReportParts.ColumnWidth, Top = 70, Body = 420, LootCell = 80;
-    private const float ModelScale = 1.5f;
+    private const int PortraitHeight = 270;
+
+    /// <summary>The monster fills its portrait, standing a little below its middle as it would on its ground.</summary>
+    private const float ModelScale = 2.4f;
     private const string ModelIndicator = "monster_level";
 
     private static readonly Quaternion Upright = Rotation.Euler(-90, 0, 0);
@@ -56,7 +59,7 @@ public sealed class MonsterListItem : ViewListItem
     private static Node Defender(MonsterListItem row) => Kit.Group(
         Kit.Plate("common_out_bg", Column, Body).Pivoted(Pivot.TopLeft),
         ReportParts.Banner(Column, "common_messagetab_green", out row.lblDefenderTitle),
-        Kit.Portrait(out _, Column - 28, 270).At(14, -58).Holding(row.monsterAvatar = new Figure().At((Column - 28) / 2f, -150)),
+        Kit.Portrait(out _, Column - 28, PortraitHeight).At(14, -58).Holding(row.monsterAvatar = new Figure().At((Column - 28) / 2f, -PortraitHeight * 0.7f)),
         row.progress = Kit.Bar(Column - 60, BarColor.Red, 30).WithCaption(out row.lblProgress).At(Column / 2f, -354),
         row.lblPrecent = Kit.Text().Toned(Tone.Bad).At(Column / 2f, -392));
 
