@@ -18,6 +18,11 @@ public sealed class AllianceTerritoryInfo : ZyrContent
 
     private static readonly (int Across, int Down) Tray = (ListWidth + 2 * Kit.TrayMargin, ListHeight + 2 * Kit.TrayMargin);
 
+    private const int PictureSide = 220, FlagSide = 244;
+
+    /// <summary>A flag stands small in the middle of its map picture: the portrait shows only the part round it, whole or burnt.</summary>
+    private static readonly Rect FlagPart = new(0.2436f, 0.1944f, 0.6667f, 0.6944f);
+
     public static readonly ContentKey<MapCellVO> Content = new(ContentID.ALLIANCE_TERRITORY_INFO_CONTENT);
 
     public Label lblBanner = null!, lblStatus = null!, lblDefence = null!, lblTroops = null!, lblTime = null!, lblEmpty = null!;
@@ -42,6 +47,9 @@ public sealed class AllianceTerritoryInfo : ZyrContent
         lblBanner.Text = building.bannerDesc;
         lblStatus.Text = building.statusDesc;
         icon.Texture = Resources.RequireTexture(shown.Picture);
+        var (part, side) = building.IsFlag ? (FlagPart, FlagSide) : (Rect.Unit, PictureSide);
+        (icon.Uv, icon.KeepsAspect) = (part, building.IsFlag);
+        icon.SetSize(side, side);
         sickle.Node.SetActive(shown.Sickle is not null);
         if (shown.Sickle is { } uv) sickle.Uv = uv;
         flagDeco.SetActive(building is { IsCity: true, IsDamaged: false, IsFinished: true });
@@ -107,7 +115,7 @@ public sealed class AllianceTerritoryInfo : ZyrContent
             (view.Count, view.Item, view.Height);
         return Kit.Paper(
             Kit.Portrait(out _, LeftWidth, 250).At(20, -20).Holding(
-                view.icon = Kit.Picture(220, 220).At(LeftWidth / 2f, -125),
+                view.icon = Kit.Picture(PictureSide, PictureSide).At(LeftWidth / 2f, -125),
                 view.sickle = Kit.Picture(52, 52).Set(it => it.Texture = Resources.RequireTexture(AllianceTerritoryGroup.SickleSheet))
                     .At(LeftWidth / 2f + 60, -70),
                 view.flagDeco = Kit.Picture(70, 52).Set(it => it.Texture = Resources.RequireTexture("Textures/Map/map_city/deco/pennants"))
