@@ -141,7 +141,8 @@ public sealed class CellWindowJourneys
         Assert.True(troops.cards.All(card => card.Node.ActiveInHierarchy));
         Assert.Equal((DragonProxy.Instance.getDragonTypeName(2), Formatter.Level(3)), (dragon.lblName.Text, dragon.lblCount.Text));
         Assert.False(dragon.lblTier.Node.ActiveInHierarchy);
-        Assert.NotNull(dragon.picFigure.Texture);
+        Assert.NotNull(dragon.figDragon.Model);
+        Assert.Null(riders.figDragon.Model);
         Assert.True(dragon.Node.ScreenBounds().Left > riders.Node.ScreenBounds().Right, "the dragon does not come first in reading order");
         Assert.Equal((I18n.T($"troops.{Cavalry}.name"), "60"), (riders.lblName.Text, riders.lblCount.Text));
         Assert.All(troops.cards, card => Assert.DoesNotContain("...", card.lblName.DisplayText));

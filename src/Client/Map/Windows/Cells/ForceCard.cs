@@ -6,17 +6,17 @@ namespace Zyr.Map;
 /// </summary>
 public sealed class ForceCard : Component
 {
-    private const int Margin = 10, RibbonHeight = 38, BandHeight = 44, FigureGap = 6;
+    private const int Margin = 10, RibbonHeight = 38, BandHeight = 44, FigureGap = 6, TailRoom = 16;
 
-    /// <summary>The dragon has only its emblem, which comes on a plate of its own: it stands smaller, on the portrait's light.</summary>
-    private const float EmblemScale = 0.6f;
+    /// <summary>The dragon flies over the portrait's ground a little larger than with a march.</summary>
+    private const float DragonScale = 1.5f;
 
     public Picture picFigure = null!;
+    public Figure figDragon = null!;
     public Label lblName = null!, lblCount = null!, lblTier = null!;
 
     private Widget portrait = null!;
     private Sprite ribbon = null!, band = null!;
-    private int shownDragon = -1;
 
     public static ForceCard Create()
     {
@@ -26,6 +26,9 @@ public sealed class ForceCard : Component
         Kit.Sprite("portrait_bg").Fill(portrait, new Insets(3));
         card.picFigure = Kit.Picture(100, 100).Set(figure => figure.KeepsAspect = true)
             .Fill(portrait, new Insets(Margin, Margin + RibbonHeight + FigureGap, Margin, Margin + BandHeight + FigureGap));
+        // The dragon flies towards the left with its tail trailing to the right, so its body stands a little left of the middle (the
+        // offset, like the card's, is read from the right).
+        card.figDragon = new Figure { Depth = 2 }.Pin(portrait, Pivot.Bottom, TailRoom, Margin + BandHeight + 8 * FigureGap);
         Kit.Sprite("portrait_frame").Fill(portrait);
         card.ribbon = Kit.Ribbon(180, out card.lblName).Pin(portrait, Pivot.Top, 0, -Margin - RibbonHeight / 2f);
         card.band = Kit.Shade(180, BandHeight).Pin(portrait, Pivot.BottomLeft, Margin, Margin + BandHeight);
@@ -45,25 +48,21 @@ public sealed class ForceCard : Component
     public void ShowTroop(int typeId, int count)
     {
         var row = MapTabVO.OfTroop(typeId, count);
-        (shownDragon, lblName.Text) = (-1, row.name);
+        lblName.Text = row.name;
+        figDragon.Show(null);
         picFigure.Texture = Resources.RequireTexture(ResourceManager.getTroopAvatarPath(typeId));
-        picFigure.Node.LocalScale = Vector3.One;
         (lblCount.Text, lblTier.Text) = (count == 0 ? "" : count.FormatWithComma(), Utils.getTroopLevel(row.level));
         lblTier.Node.SetActive(true);
     }
 
+    /// <summary>The dragon as it flies with a march, since a lord's dragon away from its lair is known only by its kind.</summary>
     public void ShowDragon(int type, int level, string name)
     {
-        (shownDragon, lblName.Text, picFigure.Texture) = (type, name, null);
-        picFigure.Node.LocalScale = new Vector3(EmblemScale, EmblemScale, 1);
+        (lblName.Text, picFigure.Texture) = (name, null);
         lblCount.Text = Formatter.Level(level);
         lblTier.Node.SetActive(false);
-        DragonProxy.Instance.loadDragonIconTexture2D(type, ShowPicture, this);
-
-        // The card may show something else by the time the picture has downloaded.
-        void ShowPicture(Texture? icon)
-        {
-            if (shownDragon == type) picFigure.Texture = icon;
-        }
+        var puppet = DragonFigure.InWindow(type, DragonScale);
+        figDragon.Show(puppet.Node);
+        puppet.Play(FigureSheet.Walking);
     }
 }
