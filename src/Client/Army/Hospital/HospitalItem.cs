@@ -5,6 +5,9 @@ public sealed class HospitalItem : Component
 {
     public const int Width = 1060, Height = 102;
 
+    /// <summary>While a healing runs the rows cannot be changed: they fade on the paper, still legible, and take no presses.</summary>
+    private const float RestingAlpha = 0.55f;
+
     public Picture ico = null!;
     public Label lbTroopName = null!, lbCureCount = null!, lblLevel = null!;
     public TextInput countInput = null!;
@@ -13,12 +16,14 @@ public sealed class HospitalItem : Component
     public Node disableMask = null!;
     public HospitalTroopVO? troopVo;
 
+    private Sprite plate = null!;
+
     /// <summary>A row across the whole list, on one line: the troop, then the slider between its buttons, then the count.</summary>
     public static HospitalItem Create(Node parent)
     {
         const float middle = -Height / 2f;
         var cell = new HospitalItem();
-        var plate = Kit.RowPlate(
+        var plate = cell.plate = Kit.RowPlate(
             Width,
             Height,
             Kit.ItemCell(out cell.ico, 86).At(54, middle),
@@ -29,7 +34,7 @@ public sealed class HospitalItem : Component
             cell.btnAdd = Kit.PlusButton(cell.onClickAdd).At(772, middle),
             cell.lbCureCount = Kit.Note().Trailing().Fit(96).At(904, middle),
             cell.countInput = Kit.NumberInput(120).At(970, middle).Set(input => input.Submitted += _ => cell.onInputReturn()),
-            cell.disableMask = Kit.Shade(Width, Height).Solid().Hidden().Node);
+            cell.disableMask = Kit.Area(Width, Height).Solid().Hidden().Node);
         cell.Node.Add(plate.Node);
         parent.Add(cell.Node);
         return cell;
@@ -42,6 +47,7 @@ public sealed class HospitalItem : Component
         lbTroopName.Text = record.Name;
         lblLevel.Text = Utils.getTroopLevel(record.Level);
         disableMask.SetActive(disabled);
+        plate.Alpha = disabled ? RestingAlpha : 1;
         ShowCount();
     }
 
