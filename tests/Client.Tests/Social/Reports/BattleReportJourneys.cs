@@ -34,6 +34,7 @@ public class BattleReportJourneys
         Assert.Equal(closed + (int)row.contentHeight, (int)report.GetHeight(report.listView, 1) - ReportTemplate.Margin);
         game.ScrollDown(report.listView.dragPanel, 12);
         game.Wait(1);
+        Assert.Contains(game.All<ReportBonusItem>(), line => line.lblBonusValue?.Text == "+12%");
         game.Picture("scene-report-battle-details");
         game.Tap(row.btnDetails);
         game.Until(() => !row.isOpen);

@@ -18,11 +18,14 @@ public sealed class ReportBonusItem : Component
         line.lblBonusValue = Kit.Text().Small().Trailing().At(width - 14, -Height / 2f),
         line.imgArrow = Kit.Icon("sign_up", 22).At(width - 150, -Height / 2f)));
 
-    /// <summary>Written as the shortest number that reads back as the same float, so "12.5" and not "12.500000".</summary>
+    /// <summary>
+    /// Written as the shortest number that reads back as the same float, so "12.5" and not "12.500000", a gain with its sign against
+    /// it as every other gain is ("+12%").
+    /// </summary>
     public static string Value(float bonusValue, bool isValue)
     {
         var (number, suffix) = (bonusValue.ToString(CultureInfo.InvariantCulture), isValue ? "" : "%");
-        return bonusValue > 0 ? $"+ {number}{suffix}" : $"{number}{suffix}";
+        return bonusValue > 0 ? $"+{number}{suffix}" : $"{number}{suffix}";
     }
 
     public void SetData(string bonusName, bool displayArrow, float bonusValue, bool isValue)
