@@ -11,7 +11,10 @@ public sealed class RuneDialogDetails : ZyrContent
 {
     public static readonly ContentKey<RuneSet> Content = new(ContentID.RUNE_DIALOG_DETAILS);
 
-    private const int Left = 20, BannerWidth = 420, Height = 580, RightX = 460, RightWidth = 620, LineHeight = 52;
+    private const int Left = 20, BannerWidth = 420, Height = 580, LineHeight = 52;
+
+    /// <summary>The bonuses' tray stands as far from the banner and from the paper's edge as the banner from its own edge.</summary>
+    private const int RightX = Left + BannerWidth + Left + Kit.TrayMargin, RightWidth = ReportLayout.BigWidth - RightX - Left - Kit.TrayMargin;
     private const int RuneSide = 110, RuneStep = 124;
 
     /// <summary>The runes stand in the middle of the plate under the divider, in one row of three or two, with the power below them.</summary>
