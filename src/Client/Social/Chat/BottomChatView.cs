@@ -18,8 +18,11 @@ public sealed class BottomChatView : Component
 
     private const float NameX = (TagWidth + NameInset - 8) / 2f;
 
-    /// <summary>Where the channels' names stand down the strip: two of them, or three while the war's channel is open.</summary>
-    private static readonly float[] TwoTags = [-19, -47], ThreeTags = [-12, -33, -54];
+    /// <summary>
+    /// Where the channels' names stand down the strip: two of them, or three while the war's channel is open, whose lit tab is
+    /// lower and keeps as much room from the strip's top and foot as from the names beside it.
+    /// </summary>
+    private static readonly float[] TwoTags = [-19, -47], ThreeTags = [-14, -33, -52];
 
     public readonly Dictionary<CHAT_TYPE, ChatVO[]> bottomChatDic = new()
     {
@@ -128,7 +131,7 @@ public sealed class BottomChatView : Component
             tag.Node.Parent!.Y = places[index];
         tag_cross.Node.Parent!.Y = ThreeTags[2];
         tag_cross.Node.Parent!.SetActive(HasCross);
-        shownPlate.Height = HasCross ? 19 : 22;
+        shownPlate.Height = HasCross ? 18 : 22;
     }
 
     public void Display(bool isShow)
