@@ -154,7 +154,7 @@ public sealed class HudJourneys
     [Fact]
     public void Clocks_of_days_and_hours_in_the_side_column_keep_clear_of_each_other_and_the_edge()
     {
-        const float Gap = 20, Edge = 8;
+        const float Gap = 40, Edge = 8;
         using var game = Game.Start();
         game.Wait(2);
         var clocks = game.Hud.rightLayout.Node.GetAllInChildren<Label>(includeInactive: false)

@@ -71,7 +71,7 @@ public sealed partial class RightButtonList : Component
         InitPayBuilder();
     }
 
-    private static string Clock(int seconds) => Formatter.FormatTime(seconds, false);
+    private static string Clock(int seconds) => Formatter.FormatCountdown(seconds);
 
     /// <summary>A picture that can be opened wobbles; one that cannot stands still and dull.</summary>
     private void Animate(Graphic picture, bool isOn)

@@ -16,6 +16,17 @@ public static partial class Formatter
         return days > 0 ? $"{DayWords(days)} {hour:00}:{minute:00}:{second:00}" : $"{hour:00}:{minute:00}:{second:00}";
     }
 
+    /// <summary>
+    /// A countdown where room is short, as under the side column's buttons: past a day it stops at the minute, "6 أيام 21:58",
+    /// as seconds tell nothing against days and the words for them leave no room between two columns.
+    /// </summary>
+    public static string FormatCountdown(long seconds)
+    {
+        seconds = Math.Max(seconds, 0);
+        var days = seconds / TimeSpan.SecondsPerDay;
+        return days > 0 ? $"{DayWords(days)} {seconds / TimeSpan.SecondsPerHour % TimeSpan.HoursPerDay:00}:{seconds / 60 % 60:00}" : FormatTime(seconds);
+    }
+
     // Countdowns are written every second, and the words for their days change once a day at most.
     [ThreadStatic]
     private static (string Pattern, long Days, string Words)? dayWords;

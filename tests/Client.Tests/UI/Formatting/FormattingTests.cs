@@ -55,6 +55,19 @@ public sealed class FormattingTests
     }
 
     [Theory]
+    [InlineData(-1, "00:00:00")]
+    [InlineData(86_399, "23:59:59")]
+    [InlineData(86_400, "يوم 00:00")]
+    [InlineData(6 * 86_400 + 21 * 3600 + 58 * 60 + 59, "6 أيام 21:58")]
+    public void Countdowns_where_room_is_short_stop_at_the_minute_past_a_day(long seconds, string text)
+    {
+        using var stage = new TestStage();
+        I18n.Init(new Dictionary<string, string> { ["common.span.days.one"] = "يوم", ["common.span.days.few"] = "#{num} أيام" });
+
+        Assert.Equal(text, Formatter.FormatCountdown(seconds));
+    }
+
+    [Theory]
     [InlineData(0, true, "")]
     [InlineData(3661, false, "hours.one:1 وminutes.one:1")]
     [InlineData(3 * 3600 + 120, false, "hours.few:3 وminutes.two:2")]
