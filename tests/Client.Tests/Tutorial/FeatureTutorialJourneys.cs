@@ -69,8 +69,11 @@ public sealed class FeatureTutorialJourneys
         Assert.Null(Running);
         game.Back();
 
-        // Then the market: its words, and a ring on the free plot where it may stand, which opens the list of buildings.
-        game.Until(() => Running is BuildingTutorialTask, seconds: 5);
+        // Then the market, once the player has had a while with the tree, not on its heels (the quests' guidance may point meanwhile):
+        // its words, and a ring on the free plot where it may stand, which opens the list of buildings.
+        game.Wait(SmallFTEMonitor.RestSeconds - 2 * SmallFTEMonitor.CheckSeconds);
+        Assert.False(Running is BuildingTutorialTask);
+        game.Until(() => Running is BuildingTutorialTask, seconds: 4 * SmallFTEMonitor.CheckSeconds);
         Assert.Equal(I18n.T("fte.unlock.dialogue.market"), game.TutorialStep?.SpeechText);
         game.FollowTutorial();
         var plot = Assert.Single(game.TutorialTargets);

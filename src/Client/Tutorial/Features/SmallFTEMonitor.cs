@@ -25,5 +25,23 @@ public sealed class SmallFTEMonitor : Component
 
     public void RaiseOnInactivityTimerElapsed() => OnInactivityTimeElapsed?.Invoke();
 
+    /// <summary>
+    /// How long the news of one feature lets the player try it before the next is told: a castle level that opens five features
+    /// would otherwise tell them one on the heels of another, each ended by the first tap that tries the one before.
+    /// </summary>
+    public const float RestSeconds = 60;
+
+    /// <summary>A feature's tutorial has just ended: for a while the checks find nothing due.</summary>
+    public bool IsResting { get; private set; }
+
+    public void Rest()
+    {
+        IsResting = true;
+        Cancel(Wake);
+        After(RestSeconds, Wake);
+    }
+
+    private void Wake() => IsResting = false;
+
     protected override void Start() => ResetInactivityTimer();
 }

@@ -126,12 +126,13 @@ public sealed partial class SmallFTEMonitorMediator
     }
 
     /// <summary>Takes the place of quest guidance when told to; the VIP and skill tutorials point with a template of their own.</summary>
-    private static bool Start(TutorialTaskVO task, bool abordable, bool preempt, string? template = null)
+    private bool Start(TutorialTaskVO task, bool abordable, bool preempt, string? template = null)
     {
         if (preempt)
             StopTask();
         if (template is not null)
             TutorialView.Current?.UseDefaultHighlight(template);
+        told = task;
         TutorialProxy.Instance.StartTask(task, abordable);
         return true;
     }

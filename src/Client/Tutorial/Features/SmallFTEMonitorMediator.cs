@@ -24,21 +24,43 @@ public sealed partial class SmallFTEMonitorMediator(SmallFTEMonitor view) : Medi
         { DefaultNotication.SMALL_FTE_VIP_START, CheckIfStartTutorial },
         { SkillTutorialTask.SKILL_FTE_START, CheckIfStartTutorial },
         { DefaultNotication.SPEEDUP_FTE_START, CheckIfStartTutorial },
-        { UpdateBuildingNotication.UPDATE_BUILDING, CheckIfStartTutorial },
+        { UpdateBuildingNotication.UPDATE_BUILDING, CheckWhenRested },
         { CLICK_CASTLE_FTE, () => SendNotification(new GotoSlotNotication(CastleSlot)) },
         { OPEN_BLACKSMITH, OpenBlackSmith },
         { OPEN_RUNE, () => MainGame.Instance.city.Node.GetInChildren<BuildingGoddess>()?.OnClick() },
         { DefaultNotication.OPEN_SMALL_DRAGON_FTE, OpenSmallDragonFte },
         { NetErrorNotication.NET_ERROR, StopDragonTravelWait },
         { DefaultNotication.FINISH_FTE, OnFinishFTE },
+        { TutorialNotificationNames.STOP_TUTORIAL, note => RestAfter(note.Task) },
     };
 
     public override Subscriptions ListSubscriptions() => new()
     {
-        { () => View.OnInactivityTimeElapsed += CheckIfStartTutorial, () => View.OnInactivityTimeElapsed -= CheckIfStartTutorial },
+        { () => View.OnInactivityTimeElapsed += CheckWhenRested, () => View.OnInactivityTimeElapsed -= CheckWhenRested },
     };
 
     private static CityVO City => CityProxy.Instance.City;
+
+    /// <summary>The feature's tutorial started last, whose end lets the player rest from news.</summary>
+    private TutorialTaskVO? told;
+
+    /// <summary>
+    /// The checks of the clock and of a building's change wait while the player rests from the last feature's news; a tutorial
+    /// that answers what the player has just done (a VIP item, skill points, a building to speed up) is asked for at once.
+    /// </summary>
+    private void CheckWhenRested()
+    {
+        if (!View.IsResting)
+            CheckIfStartTutorial();
+    }
+
+    private void RestAfter(TutorialTaskVO? stopped)
+    {
+        if (stopped is null || !ReferenceEquals(stopped, told))
+            return;
+        told = null;
+        View.Rest();
+    }
 
     public override void OnRegister() => View.isFTEComplete = PlayerProxy.Instance.FTEComplete;
 
