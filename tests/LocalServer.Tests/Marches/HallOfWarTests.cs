@@ -83,6 +83,21 @@ public sealed class HallOfWarTests
     }
 
     [Fact]
+    public void A_person_who_joins_an_alliance_finds_a_rally_of_its_lords_to_join_within_minutes()
+    {
+        using var seat = Seat.InWorld(world => world.Player.Castle(3));
+        var open = seat.Server.Host.Read(world => world.World.Alliances.First(alliance => !alliance.Charter.NeedsApproval
+            && alliance.Members.Any(member => member.IsNeighbour && Rally.Capacity(member) > 0)).Id);
+        seat.Client.Request(new AllianceJoinRequest { alliance_id = open });
+
+        seat.Wait(Welcome.RallyAfter[0] + 1);
+        var rally = AlliesRally(seat);
+        Assert.Equal((int)RALLY_STARTUP, rally.a_march_type);
+        Assert.Equal(open, rally.a_alliance_id);
+        Assert.True(rally.a_rally_end - seat.Server.Now >= 4 * 60, "the rally leaves the newcomer minutes to join it");
+    }
+
+    [Fact]
     public void Lords_rally_on_rival_alliances_one_rally_at_a_time_and_never_on_a_person()
     {
         using var seat = Seat.InWorld(world => world.QuietLords().Player.InAlliance());
