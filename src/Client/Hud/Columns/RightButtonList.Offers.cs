@@ -65,6 +65,7 @@ public sealed partial class RightButtonList
 
         var next = GameConfigGDS.is_random_gift ? Shop.iapRandomList.FirstOrDefault() : null;
         iapRandomLabel.SetActive(next is not null && random.HasPicture && InCity);
+        iapRandomLabel.Text = next is null ? "" : Clock(next.NextRefreshTime - Settings.ServerTime);
         if (next?.NextRefreshTime - Settings.ServerTime <= 1)
             After(RefetchDelay, timeRefreshIapRandomList);
     }

@@ -107,6 +107,8 @@ public sealed class OfferJourneys
         Assert.Equal((false, true), (first.buyButton.Node.ActiveSelf, first.soldButton.Node.ActiveSelf));
         game.Back();
 
+        // The random offer's button counts down to the next deal, as its window does.
+        Assert.StartsWith("00:5", game.Hud.rightLayout.iapRandomLabel.Text);
         game.Tap(game.Hud.rightLayout.iapRandomLabel);
         var random = game.Find<IAPRandomView>();
         var dealt = random.specialItem.Card!.Offer;
