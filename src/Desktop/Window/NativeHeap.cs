@@ -7,11 +7,14 @@ internal static partial class NativeHeap
 {
     private const int TrimThreshold = -1, MmapThreshold = -3;
     private const int LargeBlock = 256 << 10, KeptFreeAtTop = 8 << 20;
-    private const int FramesBetweenSweeps = 30;
+    private const int FramesBetweenSweeps = 2;
     private const long FreeWorthSweeping = 8 << 20;
 
     private static bool isSwept;
     private static int framesSinceSweep;
+
+    // Set while a sweep runs on a worker, so that another is not asked for meanwhile.
+    private static int isSweeping;
 
     /// <summary>
     /// Gives every large block, such as a picture's pixels on their way to the graphics card, a mapping of its own that goes back to
@@ -39,25 +42,35 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// Called once a frame. Now and then it gives the pages of the free gaps inside the heaps back to the system, when they come to
-    /// enough to matter: the allocator itself gives back only the free end of a heap, while a window that closes frees its buffers
-    /// among blocks that stay, and a window opened next may need others of other sizes.
+    /// Called once a frame. Every other frame it gives the pages of the free gaps inside the heaps back to the system, when they come
+    /// to enough to matter: the allocator itself gives back only the free end of a heap, while a window that closes frees its buffers
+    /// among blocks that stay, and a window opened next may need others of other sizes. A window's first frames leave several
+    /// megabytes in such gaps: given back only twice a second, they stood beside the window's own layers, when the game holds the
+    /// most. The sweep runs on a worker, as looking through the heaps and giving their pages back takes a millisecond or two that the
+    /// frame would otherwise wait for.
     /// </summary>
     public static void Sweep()
     {
-        if (!isSwept || ++framesSinceSweep < FramesBetweenSweeps)
+        if (!isSwept || ++framesSinceSweep < FramesBetweenSweeps || Interlocked.Exchange(ref isSweeping, 1) == 1)
             return;
         framesSinceSweep = 0;
-        try
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
-            if ((long)mallinfo2().fordblks >= FreeWorthSweeping)
-                _ = malloc_trim(0);
-        }
-        catch (EntryPointNotFoundException)
-        {
-            // A C library too old to count its free blocks.
-            isSwept = false;
-        }
+            try
+            {
+                if ((long)mallinfo2().fordblks >= FreeWorthSweeping)
+                    _ = malloc_trim(0);
+            }
+            catch (EntryPointNotFoundException)
+            {
+                // A C library too old to count its free blocks.
+                isSwept = false;
+            }
+            finally
+            {
+                Volatile.Write(ref isSweeping, 0);
+            }
+        }, null);
     }
 
     [LibraryImport("libc")]
