@@ -27,6 +27,7 @@ public sealed class OfferJourneys
         Assert.False(contents.receivedGroup.ActiveSelf);
         var food = game.Find<IAPRewardItem>(row => row.Node.ActiveInHierarchy && row.Entry?.Reward.Count == 4);
         Assert.Equal("4×", Markup.Strip(food.count.Text));
+        game.Until(() => contents.picture.Texture is not null, what: "the offer's own picture");
         game.Picture(ContentID.IAPREWARDVIEW_CONTENT);
         game.Back();
 

@@ -1,7 +1,7 @@
 namespace Zyr.Events;
 
 /// <summary>
-/// Everything an offer holds, the optional pack first, beside its gold, bonus, prices and countdown and a button that buys it;
+/// Everything an offer holds, the optional pack first, beside its picture, gold, bonus, prices and countdown and a button that buys it;
 /// after a purchase the same window congratulates and shows what was received.
 /// </summary>
 [Register(typeof(IAPRewardViewMediator))]
@@ -11,7 +11,8 @@ public sealed partial class IAPRewardView : BaseListView
     public Label confirmLabel = null!, descLabel = null!;
     public Sprite blackLine = null!;
     public Button buyButton = null!, confirmButton = null!;
-    public Node timeRow = null!, crossedRow = null!, receivedGroup = null!, goldGroup = null!;
+    public Node timeRow = null!, crossedRow = null!, receivedGroup = null!, goldGroup = null!, art = null!, artIndicator = null!;
+    public Picture picture = null!;
 
     public List<OfferEntry> rewardDatas = [];
 
@@ -30,7 +31,8 @@ public sealed partial class IAPRewardView : BaseListView
         buyButton.Node.SetActive(!contents.IsBought);
         buyButton.IsUsable = contents.CanBuy;
         receivedGroup.SetActive(contents.IsBought);
-        goldGroup.LocalPosition = new(0, contents.IsBought ? -ReceivedDrop : 0, 0);
+        art.SetActive(!contents.IsBought);
+        goldGroup.LocalPosition = new(0, contents.IsBought ? ReceivedRise : 0, 0);
         descLabel.Text = card.Description;
         descLabel.Node.SetActive(!contents.IsBought && !card.Description.StartsWith("@@", StringComparison.Ordinal));
     }

@@ -27,9 +27,14 @@ public sealed class IAPRewardViewMediator(IAPRewardView view) : ZyrContentMediat
         SetTitle(contents.IsBought ? I18n.T("common.congratulation") : offer.Name);
         View.CancelAll();
         View.Show(contents);
+        if (!contents.IsBought)
+            Shop.setLargeAssetBundleTexture(View.Node, View.artIndicator, View.picture, PictureOf(offer.IapGDS));
         if (contents.CountsDown)
             View.Every(0, 1, refreshToNextHourTime);
     }
+
+    /// <summary>An offer shown under the second gift icon keeps its picture in the other column.</summary>
+    private static string PictureOf(IapGDS row) => row.iap_pic_p.Length > 0 ? row.iap_pic_p : row.iap_pic_e;
 
     private void refreshToNextHourTime() => View.ShowTime(Formatter.FormatTime(Shop.toNextTime(Data.IapGDS)));
 
