@@ -40,7 +40,8 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
             for (var frame = 0; frame < OpeningFrames && Sight.FrontContent() is { } front && IsOpening(front); frame++)
                 Frames();
         }
-        var covered = IsSomethingPassing();
+        // So does a tutorial's hand and highlight: the window's own journey shows it as a player finds it.
+        var covered = IsSomethingPassing() || TutorialView.Current is { IsStepReady: true, Node.ActiveInHierarchy: true };
         foreach (var id in Sight.ContentsOnTop().Where(id => !Photographed.Contains(id)))
         {
             // A toaster, a flying gain or a spent amount passing over a window hides what its picture is for: the picture
@@ -77,7 +78,8 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
 
     private bool IsSomethingPassing() =>
         All<ToasterView>().Count > 0 || SystemOverlay.Find<SystemToast>() is not null || All<FlyIcon>().Count > 0
-        || All<Particles>().Exists(comet => Comets.Contains(comet.Node.Name)) || All<FloatingText>().Exists(text => text.Entries.Any());
+        || All<Particles>().Exists(comet => Comets.Contains(comet.Node.Name)) || All<FloatingText>().Exists(text => text.Entries.Any())
+        || All<WishingTreeTextEffect>().Exists(wish => wish.lblObtain.Node.ActiveInHierarchy);
 
     /// <summary>Waits for the toasters and floating amounts on screen to fade, before a picture of what they pass over.</summary>
     public void LetNoticesPass() => Until(() => !IsSomethingPassing(), seconds: 10);

@@ -140,6 +140,7 @@ public sealed partial class WishingTreeView : ZyrContent
         slider.Value = value / needed;
     }
 
+    /// <summary>The cards shown share the row's room, as wide as five of the narrowest allow and no wider than the widest.</summary>
     private void refreshItem()
     {
         foreach (var item in itemList)
@@ -147,6 +148,10 @@ public sealed partial class WishingTreeView : ZyrContent
             if (wishVO!.Wishes.FirstOrDefault(wish => wish.Type == item.wishTag) is { } wish)
                 item.updateUI(wish);
         }
+        var shown = Math.Max(1, itemList.Count(item => item.Node.ActiveSelf));
+        var width = Math.Clamp((SideWidth - 40 - (shown - 1) * ItemGap) / shown, WishingTreeItem.Width, WidestCard);
+        foreach (var item in itemList)
+            item.Lay(width);
     }
 
     private void ClickDetail() => OnClickDetail?.Invoke();
