@@ -106,15 +106,21 @@ public sealed class CircleMenuTests : IDisposable
         Assert.Equal((true, 1.42f, 1.7f), (menu.content.ActiveSelf, menu.Node.X, menu.Node.Y));
     }
 
+    /// <param name="tapped">What lies where the tap falls; nothing, as on the city's bare ground, when null.</param>
     [Theory]
-    [InlineData("bg_sand", true, false)]
-    [InlineData("bg_sand", false, true)]
-    [InlineData("farm", true, true)]
-    public void A_tap_on_the_ground_closes_the_menu_once_the_tutorial_is_over(string tapped, bool isTutorialOver, bool staysOpen)
+    [InlineData(MenuList.IN_WHERE.IN_MAP, "bg_sand", true, false)]
+    [InlineData(MenuList.IN_WHERE.IN_MAP, "bg_sand", false, true)]
+    [InlineData(MenuList.IN_WHERE.IN_MAP, "farm", true, true)]
+    [InlineData(MenuList.IN_WHERE.IN_MAP, null, true, true)]
+    [InlineData(MenuList.IN_WHERE.IN_CITY, null, true, false)]
+    [InlineData(MenuList.IN_WHERE.IN_CITY, null, false, true)]
+    [InlineData(MenuList.IN_WHERE.IN_CITY, "farm", true, true)]
+    public void A_tap_on_the_ground_closes_the_menu_once_the_tutorial_is_over(
+        MenuList.IN_WHERE where, string? tapped, bool isTutorialOver, bool staysOpen)
     {
         FTECommand.SkipFTE = isTutorialOver;
-        Place(MenuList.IN_WHERE.IN_MAP);
-        var ground = new BoxCollider { Size = new Vector3(100, 100, 1) }.Named(tapped).At(-400, 0);
+        Place(where);
+        var ground = (tapped is null ? new Node() : new BoxCollider { Size = new Vector3(100, 100, 1) }.Named(tapped)).At(-400, 0);
         stage.Stage.Root.Add(ground);
         Open(Menu(UPGRADE));
 

@@ -119,11 +119,14 @@ public sealed partial class MenuList : Component
             Node.LocalScale = new Vector3(Math.Max(map.hexLayer.scale, HexLayer.ScaleMin));
     }
 
-    private bool IsOnGround(Vector2 point) =>
-        Screen.Bounds.Contains(point)
-        && !Pointer.IsOverInterface(point)
-        && Pointer.Pick(point)?.IsWithin(Node) != true
-        && Camera.ForLayer(Node.Layer)?.Pick(point)?.Node.Name.StartsWith(GroundPrefix) == true;
+    /// <summary>The map's ground is its cells, named for it; the city's lies bare, where a tap meets nothing that can be tapped.</summary>
+    private bool IsOnGround(Vector2 point)
+    {
+        if (!Screen.Bounds.Contains(point) || Pointer.IsOverInterface(point) || Pointer.Pick(point)?.IsWithin(Node) == true
+            || Camera.ForLayer(Node.Layer) is not { } camera)
+            return false;
+        return camera.Pick(point) is { } tapped ? tapped.Node.Name.StartsWith(GroundPrefix) : inWhere == IN_WHERE.IN_CITY;
+    }
 
     private void ShowMenuListItem()
     {
