@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 using Zyr.Client.Tests.UI.Tips;
 using Zyr.LocalServer;
 
@@ -28,9 +30,16 @@ public sealed class AllianceResearchJourneys
         game.Tap(detail.resDonateBtn);
         game.Until(() => detail.shown!.Card.Points > 0);
         // Each gain reads "name: +figure", and in the right-to-left line its sign stays on the left of the figure, as "+10" on its own.
-        Assert.StartsWith($"+{detail.shown!.Card.Points} :", detail.gains.Entries.First().DisplayText);
-        Assert.All(detail.gains.Entries, entry => Assert.Matches(@"^\+[\d,]+ :", entry.DisplayText));
+        var gains = detail.resColumn.gains.Entries.ToList();
+        var line = Assert.Single(gains).DisplayText;
+        Assert.Contains($"+{detail.shown!.Card.Points} :", line);
+        Assert.Equal(3, Regex.Count(line, @"\+[\d,]+ :"));
+        Assert.DoesNotMatch(@"[\d,]\+", line);
+        // They rise from the button pressed and pass over none of the window's words, nor over the button.
         game.Picture(ContentID.ALLIANCE_RESEARCH_DETAIL);
+        var words = detail.Node.GetAllInChildren<Label>(includeInactive: false).Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0 && !gains.Contains(label));
+        Assert.Empty(words.Where(label => gains.Exists(gain => label.Node.ScreenBounds().Overlaps(gain.Node.ScreenBounds()))).Select(label => label.Text));
+        Assert.All(gains, gain => Assert.False(detail.resDonateBtn.Node.ScreenBounds().Overlaps(gain.Node.ScreenBounds())));
         game.Tap(detail.goldColumn.btnInfo);
         Assert.True(game.Reads(I18n.T("toaster.research.alliance.recovery_time")));
         for (var donations = 1; donations < AllianceDonations.MAX_DONATE_COUNT && detail.shown!.Card.Status == AllianceResearchStatus.Collecting; donations++)

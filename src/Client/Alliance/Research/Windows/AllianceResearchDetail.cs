@@ -22,6 +22,9 @@ public sealed class AllianceResearchDetail : ZyrContent
 {
     public const int TYPE_RES = 1, TYPE_GOLD = 2;
 
+    /// <summary>The three gains of a donation share one line, which fits between its rewards and its button.</summary>
+    private const string GainsGap = "   ";
+
     private const int Width = 1000, Left = 50, ColumnWidth = 484, DonationsY = -310;
 
     public static readonly ContentKey<AllianceResearchVO> Content = new(ContentID.ALLIANCE_RESEARCH_DETAIL);
@@ -32,7 +35,6 @@ public sealed class AllianceResearchDetail : ZyrContent
     public Button recommendBtn = null!, researchBtn = null!, resDonateBtn = null!, goldDonateBtn = null!;
     public DonationColumn resColumn = null!, goldColumn = null!;
     public Label donateCountdownTime = null!;
-    public FloatingText gains = null!;
     public ResearchDetail? shown;
     private int waitUntil;
 
@@ -61,12 +63,20 @@ public sealed class AllianceResearchDetail : ZyrContent
         }
     }
 
-    /// <summary>What one donation brought: its points, the alliance's funds and the donor's loyalty float up, and each crit in turn.</summary>
-    public void ShowGains(int points, int funds, int loyalty, IReadOnlyList<int> crits)
+    /// <summary>
+    /// What one donation brought: its points, the alliance's funds and the donor's loyalty float up from the button pressed, and
+    /// each crit in turn.
+    /// </summary>
+    public void ShowGains(bool isGold, int points, int funds, int loyalty, IReadOnlyList<int> crits)
     {
-        gains.Add($"{I18n.T("common.research")}: +{points.FormatWithComma()}", ColorConstants.COST_GREEN_COLOR_TINT, 0.6f);
-        gains.Add($"{I18n.T("common.alliancefunds")}: +{funds.FormatWithComma()}", ColorConstants.COST_GREEN_COLOR_TINT, 0.6f);
-        gains.Add($"{I18n.T("common.loyalty")}: +{loyalty.FormatWithComma()}", ColorConstants.COST_GREEN_COLOR_TINT, 0.6f);
+        var gains = (isGold ? goldColumn : resColumn).gains;
+        string[] each =
+        [
+            $"{I18n.T("common.research")}: +{points.FormatWithComma()}",
+            $"{I18n.T("common.alliancefunds")}: +{funds.FormatWithComma()}",
+            $"{I18n.T("common.loyalty")}: +{loyalty.FormatWithComma()}",
+        ];
+        gains.Add(string.Join(GainsGap, each), ColorConstants.COST_GREEN_COLOR_TINT, 0.6f);
         foreach (var (index, rate) in crits.Index())
             After(0.3f * index, () => gains.Add($"{I18n.T("common.crit")} x {rate}", Theme.GoldFoot, 0.8f));
     }
@@ -110,14 +120,22 @@ public sealed class AllianceResearchDetail : ZyrContent
                 12,
                 Kit.HStack(8, Kit.Icon("ico_time", 34), Kit.Text(I18n.T("research.alliance.donate_countdown"))).Aligned(Align.Centre),
                 view.donateCountdownTime = Kit.Heading().Toned(Tone.Bad))
-                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Width / 2f, -DonationColumn.Height / 2f)).At(Left, DonationsY).Node.Hidden(),
-        Kit.Layer(new Panel { Depth = 4 }.Holding(view.gains = new FloatingText { FontSize = 28 }).Node.At(Left + Width / 2f, -300)));
+                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Width / 2f, -DonationColumn.Height / 2f)).At(Left, DonationsY).Node.Hidden());
 }
 
 /// <summary>One way of donating: its cost, the donations left, what one earns, and the button.</summary>
 public sealed class DonationColumn : Component
 {
-    public const int Height = 230;
+    /// <summary>As tall as the paper leaves below the research's level.</summary>
+    public const int Height = 286;
+
+    private const int ButtonY = -244, GainsY = -176, GainSize = 22, GainRise = 16;
+
+    /// <summary>The middle of the room above the gains, where what a donation costs and earns stands, however many lines it has.</summary>
+    private const int TermsY = -82;
+
+    /// <summary>What a donation here brought, rising from above the button into the room kept for it, so that it passes over no words.</summary>
+    public FloatingText gains = null!;
 
     public Label lblCost = null!, lblCount = null!, lblGet = null!;
     public Label[] rewards = [];
@@ -155,9 +173,11 @@ public sealed class DonationColumn : Component
                     Kit.HStack(4, Kit.Icon("common_gold", 30), labels[1] = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre),
                     Kit.HStack(4, Kit.Icon("common_sliver", 30), labels[2] = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre))
                     .Aligned(Align.Centre))
-                .Aligned(Align.Centre).Pivoted(Pivot.Top).At(width / 2f, -14),
-            button = Kit.PrimaryButton(donate, I18n.T("common.donate")).Wide(220).At(width / 2f, -180),
-            column.btnInfo = Kit.HelpButton(info).At(width - 34, -34)).With(column);
+                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(width / 2f, TermsY),
+            button = Kit.PrimaryButton(donate, I18n.T("common.donate")).Wide(220).At(width / 2f, ButtonY),
+            column.btnInfo = Kit.HelpButton(info).At(width - 34, -34),
+            (column.gains = new FloatingText { FontSize = GainSize }).Node.At(width / 2f, GainsY)).With(column);
+        column.gains.OffsetCurve.Keys[^1] = (column.gains.OffsetCurve.Keys[^1].Time, GainRise);
         column.rewards = labels;
         return column;
     }

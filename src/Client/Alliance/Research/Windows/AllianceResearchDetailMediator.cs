@@ -136,8 +136,9 @@ public sealed class AllianceResearchDetailMediator(AllianceResearchDetail view) 
         {
             if (!View.Exists()) return;
             button.IsUsable = true;
-            var gains = Gains(next, kind == AllianceResearchDetail.TYPE_GOLD, before, rates ?? []);
-            View.ShowGains(gains.Points, gains.Funds, gains.Loyalty, [.. (rates ?? []).Where(rate => rate > 1)]);
+            var isGold = kind == AllianceResearchDetail.TYPE_GOLD;
+            var gains = Gains(next, isGold, before, rates ?? []);
+            View.ShowGains(isGold, gains.Points, gains.Funds, gains.Loyalty, [.. (rates ?? []).Where(rate => rate > 1)]);
         }, () =>
         {
             if (View.Exists()) button.IsUsable = true;
