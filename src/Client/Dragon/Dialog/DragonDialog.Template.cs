@@ -4,17 +4,17 @@ public sealed partial class DragonDialog
 {
     public static readonly ContentKey<DragonVO> Content = new(ContentID.DRAGON_CONTENT);
 
-    private const int StageWidth = 470, StageHeight = 470, ColumnX = 516, ColumnWidth = 540, ButtonWidth = 210, SpinSide = 250;
+    private const int StageWidth = 470, StageHeight = 540, ColumnX = 516, ColumnWidth = 540, ButtonWidth = 210, SpinSide = 250;
     private const int PropWidth = 148, RenameSide = 44, NameY = -46, WaterSide = 92, WaterY = -228;
     private const float HeartSeconds = 0.9f;
     private const int ActionY = -320;
 
-    // An egg has little to say: its name, what it waits for and its one button stand together on a card as tall as the nest's
-    // picture, around the picture's middle.
-    private const int HeaderY = -24, EggHeaderY = -150, EggCountDownY = -270, EggButtonY = -340;
+    // An egg's card, as tall as the nest's picture, holds its name, what it waits for, the skills of the dragon it will become and
+    // its one button.
+    private const int HeaderY = -24, EggHeaderY = -70, EggCountDownY = -222, EggSkillsY = -288, EggButtonY = -486;
 
-    // A later egg also lists what wakes it, between its words and its button, which then stand higher and lower on the card.
-    private const int NeedsHeaderY = -44, NeedsY = -170, NeedsButtonY = -424, NeedsWidth = 460;
+    // A later egg also lists what wakes it, between its words and the skills, which then stand higher on the card.
+    private const int NeedsHeaderY = -36, NeedsY = -136, NeedsSkillsY = -342, NeedsButtonY = -518, NeedsWidth = 460;
     [Template(ContentID.DRAGON_CONTENT)]
     private static Node Template(DragonDialog view) => Kit.Paper(
         Kit.Portrait(out _, StageWidth, StageHeight).At(20, -20).Holding(
@@ -33,7 +33,8 @@ public sealed partial class DragonDialog
             view.lblCountDown = Kit.Text().Centred().Fit(ColumnWidth).At(ColumnX + ColumnWidth / 2f, EggCountDownY),
             view.btnCall = Kit.PrimaryButton(view.OnCall).WithCaption(out view.lblDragon).Wide(ButtonWidth)
                 .At(ColumnX + ColumnWidth / 2f, EggButtonY),
-            (view.eggNeeds = DragonEggNeeds.Build(NeedsWidth)).Node.At(ColumnX + (ColumnWidth - NeedsWidth) / 2f, NeedsY)),
+            (view.eggNeeds = DragonEggNeeds.Build(NeedsWidth)).Node.At(ColumnX + (ColumnWidth - NeedsWidth) / 2f, NeedsY),
+            (view.eggSkills = DragonEggSkills.Build(NeedsWidth)).Node.At(ColumnX + (ColumnWidth - NeedsWidth) / 2f, EggSkillsY)),
         view.header = Kit.VStack(
             12,
             view.lblDragonName = Kit.Heading().Fit(ColumnWidth - 2 * RenameSide),

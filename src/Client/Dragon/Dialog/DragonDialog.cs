@@ -3,7 +3,8 @@ namespace Zyr.Dragon;
 /// <summary>
 /// The player's dragons one at a time: the turning dragon or its egg, arrows and points to the others, its name, level, power and
 /// whereabouts, the intimacy gauge with stroking and talking and their cool-downs, travel and the city's guard. An egg shows its
-/// hatching time and the one button that suits it: to wake it, to open it, or to see what it still needs.
+/// hatching time, the skills of the dragon it holds and the one button that suits it: to wake it, to open it, or to see what it
+/// still needs.
 /// </summary>
 [Register(typeof(DragonDialogMediator))]
 public sealed partial class DragonDialog : ZyrContent
@@ -20,6 +21,7 @@ public sealed partial class DragonDialog : ZyrContent
     public Button btnSkill = null!, btnTalent = null!, btnEditName = null!, btnHelp = null!, btnFeed = null!;
     public Node talentFlag = null!;
     public DragonEggNeeds eggNeeds = null!;
+    public DragonEggSkills eggSkills = null!;
     public UIHelpContent helpContent = null!;
 
     private IReadOnlyList<DragonVO> dragons = [];
@@ -70,6 +72,7 @@ public sealed partial class DragonDialog : ZyrContent
         puppet = spin.Puppet = ShownPage?.Model;
         eggNeeds.Show(shown.name, isEgg ? needs : null);
         btnCall.Node.Y = listsNeeds ? NeedsButtonY : EggButtonY;
+        eggSkills.Node.Y = listsNeeds ? NeedsSkillsY : EggSkillsY;
         if (isEgg)
             ShowEgg();
         else
@@ -141,6 +144,7 @@ public sealed partial class DragonDialog : ZyrContent
         lblStatus.Text = dragon.IsNotOpen ? I18n.T("dialog.dragon.egg.sleeping") : "";
         lblDragon.Text = I18n.T(dragon.IsNotOpen ? "common.hatch" : "common.calldragon");
         lblCountDown.SetActive(dragon.IsEgg);
+        eggSkills.Show(dragon);
     }
 
     private void ShowDragon()
