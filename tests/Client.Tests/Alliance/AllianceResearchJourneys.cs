@@ -37,7 +37,8 @@ public sealed class AllianceResearchJourneys
         Assert.DoesNotMatch(@"[\d,]\+", line);
         // They rise from the button pressed and pass over none of the window's words, nor over the button.
         game.Picture(ContentID.ALLIANCE_RESEARCH_DETAIL);
-        var words = detail.Node.GetAllInChildren<Label>(includeInactive: false).Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0 && !gains.Contains(label));
+        var words = detail.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0 && !gains.Contains(label));
         Assert.Empty(words.Where(label => gains.Exists(gain => label.Node.ScreenBounds().Overlaps(gain.Node.ScreenBounds()))).Select(label => label.Text));
         Assert.All(gains, gain => Assert.False(detail.resDonateBtn.Node.ScreenBounds().Overlaps(gain.Node.ScreenBounds())));
         game.Tap(detail.goldColumn.btnInfo);

@@ -24,7 +24,8 @@ public sealed class DragonPagingJourneys
         Assert.True(dialog.eggGroup.ActiveSelf && !dialog.dragonGroup.ActiveSelf);
         Assert.Equal(["common_lightoff", "common_lighton"], pager.Dots.Take(2).Select(dot => dot.SpriteName));
         // The egg's card tells what its dragon will become: the skills of its own kind, not yet learnt.
-        var skills = GDSManager.Instance.dragonSkillGDS.Where(row => row.DRAGON_TYPE == 1).Select(row => I18n.T($"dragonskill.{row.DRAGON_SKILL_ID}.name")).Distinct();
+        var skills = GDSManager.Instance.dragonSkillGDS.Where(row => row.DRAGON_TYPE == 1)
+            .Select(row => I18n.T($"dragonskill.{row.DRAGON_SKILL_ID}.name")).Distinct();
         var cells = dialog.eggSkills.cells.Where(cell => cell.Node.ActiveSelf).ToList();
         Assert.Equal(skills.Order(), cells.Select(cell => cell.lblName.Text).Order());
         Assert.All(cells, cell => Assert.True(cell.icon.Grey && cell.icon.Texture is not null));
