@@ -26,6 +26,19 @@ public sealed class ReportTests : IDisposable
     }
 
     [Theory]
+    [InlineData(MapTypeConstants.CAMPSITE, 0, "barbariancamp", "battlesucceed")]
+    [InlineData(MapTypeConstants.ALLIANCE_CAMPSITE, 0, "barbarianfort", "battlesucceed")]
+    [InlineData(MapTypeConstants.ALLIANCE_CAMPSITE, 1, "barbarianfort", "battlefailed")]
+    public void A_report_on_barbarians_names_a_fortress_as_a_fortress_and_a_camp_as_a_camp(int target, int winner, string kind, string outcome)
+    {
+        var report = Parse<ReportContent>(
+            $"{{a_player_id:[{PlayerProxy.Instance.playerId}],succ:1,winner:{winner},target_objtype:{target},d_level:2,a_troops_before:{{'1':200}}}}");
+        Assert.Equal(
+            (I18n.T($"dialogs.message.{kind}.title"), I18n.T($"dialogs.{kind}.{outcome}", ("level", 2))), (report.title, report.summary));
+        Assert.DoesNotContain("@@", report.title + report.summary);
+    }
+
+    [Theory]
     [InlineData("شهرزاد")]
     [InlineData("")]
     public void A_sieged_city_is_named_by_its_tag_and_lord_without_a_gap(string lord)
