@@ -167,7 +167,20 @@ public sealed class ConnectionCutJourneys
         Assert.Equal(charged, Charged(game, action));
         if (action == "dragon")
             Assert.Equal(afterSaving, DragonGrowth(game).CompareTo(grown) > 0);
+        if (action is "donation" or "dragon")
+            Assert.Equal(Outcome(game, action).Held, Outcome(game, action).Shown);
     }
+
+    /// <summary>
+    /// What the client knows of the action's effect beside what the server holds of it, which the link, once back, must have made
+    /// the same: the donations left to the member and the dragon's growth. A march and a craft are jobs, which the holdings compare.
+    /// </summary>
+    private static (object Shown, object Held) Outcome(Game game, string action) => action switch
+    {
+        "donation" => (AllianceResearchProxy.Instance.getResDonateCount(), game.Server.Read(DonationsLeft)),
+        "dragon" => (DragonProxy.Instance.dragonList is [var dragon, ..] ? (dragon.level, dragon.xp) : default, DragonGrowth(game)),
+        _ => throw new ArgumentOutOfRangeException(nameof(action), action, "a march and a craft are compared as jobs"),
+    };
 
     /// <summary>
     /// The game quit while the request of such an action, of a purchase or of a tutorial step still waits on the server, which handles
@@ -382,13 +395,15 @@ public sealed class ConnectionCutJourneys
     /// <summary>How many times the server has charged for the action, as its world now stands; -1 when what it took and did disagree.</summary>
     private static int Charged(Game game, string action) => game.Server.Read(world => action switch
     {
-        "donation" => AllianceDonations.MAX_DONATE_COUNT - (world.Player.State.Section<Donations>().Resource is var pool
-            ? AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.World.Now) : 0),
+        "donation" => AllianceDonations.MAX_DONATE_COUNT - DonationsLeft(world),
         "rally" => world.Player.State.Marches.In<March>().Count,
         "craft" => (Silver - world.Player.State.Amount(ResourceConstants.SLIVER)) / CraftSilver is var crafts
             && crafts == world.Player.State.Jobs.All.Count(job => job.IsBusy && job.Type == WorkerType.EQUIPMENT) ? (int)crafts : -1,
         _ => 2 - world.Player.State.ItemCount(SmallExperience),
     });
+
+    private static int DonationsLeft(Scenario world) => world.Player.State.Section<Donations>().Resource is var pool
+        ? AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.World.Now) : 0;
 
     private static (int Level, int Exp) DragonGrowth(Game game) =>
         game.Server.Read(world => world.Player.State.Dragons.Count > 0 && world.Player.State.Dragons[0] is var dragon ? (dragon.Level, dragon.Exp) : default);
