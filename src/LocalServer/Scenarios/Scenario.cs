@@ -34,6 +34,9 @@ public sealed partial class Scenario(World world)
     /// </summary>
     public Scenario CutAt(int cmd, bool afterSaving = false) => With(conditions => conditions.CutsAt[cmd] = afterSaving);
 
+    /// <summary>Whether a cut still waits for a request of the code, which has not come since.</summary>
+    public bool CutWaits(int cmd) => World.Conditions.CutsAt.ContainsKey(cmd);
+
     /// <summary>Forgets the cuts still waiting for a request of their code.</summary>
     public Scenario NoMoreCuts() => With(conditions => conditions.CutsAt.Clear());
 

@@ -9,7 +9,7 @@ namespace Zyr.Client.Tests.Robustness;
 /// </summary>
 public sealed class ConnectionCutJourneys
 {
-    private const int Field = 101, Stone2K = 10202, FirstUnit = 101, Smithy = 8, ScoutSword = 1011, SmallExperience = 20601;
+    private const int Field = 101, Stone2K = 10202, FirstUnit = 101, Smithy = 8, ScoutSword = 1011, SmallExperience = 20601, GuardHelmet = 10221;
     private const int Silver = 10_000, CraftSilver = 100, TutorialStepsBefore = 5;
 
     /// <summary>The gold of a buyer in the store's journeys, and what the pack he buys adds to it.</summary>
@@ -23,24 +23,39 @@ public sealed class ConnectionCutJourneys
         Cmd.PeddlerOffers, Cmd.MerchantItems, Cmd.OfferList, Cmd.ThroneDetails,
     ];
 
-    public static TheoryData<int, bool> LoginSteps => [.. LoginCodes.SelectMany(cmd => new[] { (cmd, false), (cmd, true) })];
-
-    /// <summary>The steps above are all that a login asks before the city shows, so a step added to it is cut at too.</summary>
-    [Fact]
-    public void The_cuts_of_the_login_are_at_every_request_it_sends()
+    /// <summary>What a lord asks at his login besides what every lord asks: the tutorial's first step, and a member his alliance.</summary>
+    private static readonly Dictionary<string, int[]> LoginCodesOf = new()
     {
-        using var game = Game.Launch();
+        ["new"] = LoginCodes,
+        ["learning"] = [Cmd.TutorialSaveStep],
+        ["grown"] = [Cmd.AllianceInfo],
+    };
+
+    public static TheoryData<string, int, bool> LoginSteps =>
+        [.. LoginCodesOf.SelectMany(lord => lord.Value.SelectMany(cmd => new[] { (lord.Key, cmd, false), (lord.Key, cmd, true) }))];
+
+    /// <summary>
+    /// The steps above are all that a login asks before the city shows, so a step added to it is cut at too: a new lord's, one's who
+    /// meets the first-time tutorial, and a grown one's in an alliance, with a dragon, a blacksmith and letters.
+    /// </summary>
+    [Theory]
+    [InlineData("new")]
+    [InlineData("learning")]
+    [InlineData("grown")]
+    public void The_cuts_of_the_login_are_at_every_request_it_sends(string lord)
+    {
+        using var game = Game.Launch(world => Lord(world, lord));
         game.Until(() => game.IsInMainScene, seconds: 120);
         var sent = game.Exchanges.Select(exchange => exchange.Cmd).Distinct().ToList();
-        Assert.Equal([], sent.Except(LoginCodes));
+        Assert.Equal([], sent.Except(LoginCodes).Except(LoginCodesOf[lord]));
         game.AwaitMainScene();
     }
 
     [Theory]
     [MemberData(nameof(LoginSteps))]
-    public void A_cut_at_any_step_of_the_login_ends_in_the_city_of_the_one_player(int cmd, bool afterSaving)
+    public void A_cut_at_any_step_of_the_login_ends_in_the_city_of_the_one_player(string lord, int cmd, bool afterSaving)
     {
-        using var game = Game.Launch(world => world.CutAt(cmd, afterSaving));
+        using var game = Game.Launch(world => Lord(world, lord).CutAt(cmd, afterSaving));
         game.Until(() => game.IsInMainScene || game.Shows<Alert>(), seconds: 120);
         if (!game.IsInMainScene)
         {
@@ -54,6 +69,7 @@ public sealed class ConnectionCutJourneys
         game.Wait(10);
         game.Settle();
 
+        Assert.False(game.Server.Read(world => world.CutWaits(cmd)), "the login never reached the cut");
         Assert.False(game.Shows<Indicator>());
         Assert.Equal(1, game.Server.Read(world => world.World.Players.Count(player => !player.IsNeighbour)));
         Assert.Empty(game.Disagreements());
@@ -370,6 +386,16 @@ public sealed class ConnectionCutJourneys
         game.Tap(game.Hud.allianceTipIco.Node.Parent!);
         game.Settle();
         Assert.Equal(I18n.T("fte.alliance.teleport.speech1"), game.TutorialStep?.SpeechText);
+    }
+
+    private static Scenario Lord(Scenario world, string lord)
+    {
+        if (lord == "learning")
+            world.Player.Learning();
+        else if (lord == "grown")
+            world.Player.GrownCity(castleLevel: 10).InAlliance(AlliancePosition.R4).AllyAsksForHelp().GiftsWaiting()
+                .Dragon(type: 0, level: 5).Building(BuildingConstants.BLACKSMITH).Wearing(GuardHelmet).MailOfEveryKind();
+        return world;
     }
 
     private static Scenario Arrange(Scenario world, string action)
