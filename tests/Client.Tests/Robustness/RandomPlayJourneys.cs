@@ -3,18 +3,22 @@ namespace Zyr.Client.Tests.Robustness;
 /// <summary>
 /// A player who taps at random, on a few seeds and from a new and a grown city. The long form is run by setting
 /// ZYR_RANDOM_ACTIONS (say 20000) and, if wanted, ZYR_RANDOM_SEEDS (a comma-separated list); the drawn form by ZYR_DRAWN_ACTIONS
-/// and ZYR_DRAWN_SEEDS.
+/// and ZYR_DRAWN_SEEDS; the slow link's by ZYR_SLOW_ACTIONS and ZYR_SLOW_SEEDS.
 /// </summary>
 public sealed class RandomPlayJourneys
 {
-    private const int ShortRun = 150, ShortDrawnRun = 15, FirstUnit = 101, GuardSword = 10211, GuardHelmet = 10221;
+    private const int ShortRun = 150, ShortDrawnRun = 15, FirstUnit = 101, GuardSword = 10211, GuardHelmet = 10221, SlowestReplyMs = 2500;
 
     private static readonly int Actions = int.TryParse(Environment.GetEnvironmentVariable("ZYR_RANDOM_ACTIONS"), out var actions) ? actions : ShortRun;
+
+    private static readonly int SlowActions = int.TryParse(Environment.GetEnvironmentVariable("ZYR_SLOW_ACTIONS"), out var slow) ? slow : ShortRun;
 
     private static readonly int DrawnActions =
         int.TryParse(Environment.GetEnvironmentVariable("ZYR_DRAWN_ACTIONS"), out var drawn) ? drawn : ShortDrawnRun;
 
     public static TheoryData<int> Seeds => [.. SeedsFrom("ZYR_RANDOM_SEEDS", "1,2,3")];
+
+    public static TheoryData<int> SlowSeeds => [.. SeedsFrom("ZYR_SLOW_SEEDS", "2")];
 
     /// <summary>Seeds, each with the scale of the window drawn in: the logical screen's size for even ones, a larger desktop's for odd.</summary>
     public static TheoryData<int, float> DrawnSeeds =>
@@ -36,6 +40,20 @@ public sealed class RandomPlayJourneys
             if (Actions > ShortRun)
                 File.WriteAllLines(Path.Combine(Repository.Root, "artifacts", $"random-reach-{seed}.txt"), player.Seen);
         }
+    }
+
+    /// <summary>
+    /// The same player on a link whose every reply comes a second or two late, as the seed says: he taps on, opens windows again and
+    /// backs out of them while their requests wait, so that replies land on windows that have closed or were opened anew.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SlowSeeds))]
+    public void A_random_player_on_a_slow_link_breaks_nothing_and_leaves_the_client_agreeing_with_the_server(int seed)
+    {
+        using var game = Start(seed);
+        var delay = TimeSpan.FromMilliseconds(new Random(-seed).Next(SlowestReplyMs / 4, SlowestReplyMs));
+        game.Arrange(world => world.SlowReplies(delay));
+        new RandomPlayer(game, seed).Play(SlowActions);
     }
 
     /// <summary>
