@@ -498,6 +498,28 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// A still drawn larger than it is, as a window's is behind it, is sampled without smaller copies, for which the library would
+    /// keep a copy of it beside it; drawn smaller, with them.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f, false)]
+    [InlineData(1.2f, false)]
+    [InlineData(2f, true)]
+    public void A_still_is_sampled_from_smaller_copies_only_where_a_draw_shrinks_it(float spread, bool fromSmallerCopies)
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        var (camera, _) = RedQuadUnder(stage);
+        window.Draw(stage);
+        var still = Texture.Capture([camera], blur: 1, resolution: 0.25f);
+
+        var shown = still.OnGraphicsCard(Texture.CardContext, spread, () => { });
+
+        Assert.Equal(fromSmallerCopies, shown.Sampling.Mipmap != SKMipmapMode.None);
+        still.Release();
+    }
+
+    /// <summary>
     /// A picture drawn both small and large in each frame, as an icon of the head-up display and of a window over it, is sent to the
     /// card once with the smaller copies that the small draw needs, though it lay quartered on a page while it was drawn small alone;
     /// and once it needed them again, it keeps them the longer when it is drawn small alone once more.

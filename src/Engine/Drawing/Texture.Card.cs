@@ -143,7 +143,7 @@ public sealed partial class Texture
         if (isReleased)
             return White.OnGraphicsCard(context, spread, beforeSending, asHeld);
         if (context is not GRContext direct || source is not null)
-            return new Shown(ImageFor(context), SKPoint.Empty, 1, Canvas.Smooth);
+            return new Shown(ImageFor(context), SKPoint.Empty, 1, OwnSampling(context, spread));
         var isHeld = (card is not null || onPage is not null) && cardContext == direct;
         if (!isHeld || !asHeld)
             SendIfNeeded(direct, spread, isHeld, beforeSending);
@@ -158,6 +158,15 @@ public sealed partial class Texture
         lastDrawn = frame;
         return new Shown(card, SKPoint.Empty, scale, cardHasSmallerCopies ? Canvas.Smooth : Canvas.Linear);
     }
+
+    /// <summary>
+    /// How a picture made where it is shown, as a window's still, is sampled: on the card, where a draw spreads too few of its texels
+    /// over a pixel for smaller copies to be sampled, without them, as the card would sample it anyway. Asked for with them, the
+    /// library makes a copy of the picture that has them, a third larger, and keeps it beside the picture for as long as it lives: a
+    /// still, drawn four times its size behind each window of a stack, had one each.
+    /// </summary>
+    private static SKSamplingOptions OwnSampling(GRRecordingContext? context, float spread) =>
+        context is GRContext && spread <= SmallerCopyAt ? Canvas.Linear : Canvas.Smooth;
 
     /// <summary>Sends the picture to the card where it does not hold it, or not with the detail or the copies that the draw needs.</summary>
     private void SendIfNeeded(GRContext direct, float spread, bool isHeld, Action beforeSending)
