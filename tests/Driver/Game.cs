@@ -13,6 +13,9 @@ public sealed partial class Game : PlayedGame
 {
     private static readonly ConcurrentDictionary<int, bool> Recorded = [];
 
+    /// <summary>Longer than the slowest reply that a journey arranges.</summary>
+    private static readonly TimeSpan LongestReply = TimeSpan.FromSeconds(3);
+
     private readonly ConcurrentQueue<Exchange> exchanges = [];
     private readonly ConcurrentQueue<string> serverProblems = [];
     private readonly bool keepsWorld;
@@ -173,11 +176,14 @@ public sealed partial class Game : PlayedGame
 
     protected override IEnumerable<string> ProblemsAtTheEnd()
     {
+        // A request sent just before the end may be on its way still, on a slow link for up to a few seconds; one sent anew since,
+        // as the HUD's counters are fetched every few seconds, is told apart by its number.
         var waiting = Unanswered();
-        Frames(waiting.Count > 0 ? 5 : 0);
-        return waiting.Intersect(Unanswered()).Select(cmd => $"Request {cmd} was left unanswered.");
+        for (var end = Clock.GetUtcNow() + LongestReply; waiting.Intersect(Unanswered()).Any() && Clock.GetUtcNow() < end;)
+            Frames();
+        return waiting.Intersect(Unanswered()).Select(request => request.Cmd).Distinct().Select(cmd => $"Request {cmd} was left unanswered.");
 
-        static List<int> Unanswered() =>
+        static List<(int Cmd, int AckId)> Unanswered() =>
             [.. ZyrWebSocketManager.Instance.Sockets.Values.Where(socket => socket.Running()).SelectMany(socket => socket.EventCallbacks.Unanswered)];
     }
 

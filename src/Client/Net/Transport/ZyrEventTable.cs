@@ -7,8 +7,8 @@ public sealed class ZyrEventTable(ZyrWebSocket socket)
 {
     private readonly Dictionary<(int Cmd, int AckId), List<ZyrEventDescriptor>> table = [];
 
-    /// <summary>The commands of the requests that still wait for their reply.</summary>
-    public IEnumerable<int> Unanswered => table.Keys.Where(key => key.AckId != 0).Select(key => key.Cmd);
+    /// <summary>The requests that still wait for their reply, by command and number.</summary>
+    public IEnumerable<(int Cmd, int AckId)> Unanswered => table.Keys.Where(key => key.AckId != 0);
 
     public void Register(int ackid, int cmd, ZyrWebSocketCallback callback, bool onlyOnce)
     {

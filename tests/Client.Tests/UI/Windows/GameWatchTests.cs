@@ -25,6 +25,19 @@ public sealed class GameWatchTests
         Assert.True(failure.Message.Contains(complaint), failure.Message);
     }
 
+    /// <summary>A slow link's reply to a request sent just before the end is waited for, rather than called lost.</summary>
+    [Fact]
+    public void A_reply_still_on_its_way_at_the_end_is_not_left_unanswered()
+    {
+        var game = Game.Start();
+        game.Arrange(world => world.SlowReplies(TimeSpan.FromSeconds(2.5), Cmd.CaveMonsterInfo));
+        var answered = false;
+        ZyrNet.Instance.Send1<object>(NetAPI.GAME_SERVER, Cmd.CaveMonsterInfo, new Dictionary<string, object> { ["type"] = 0 }, _ => answered = true);
+        game.Frames();
+        game.Dispose();
+        Assert.True(answered);
+    }
+
     [Fact]
     public void With_the_blur_switched_off_windows_still_dim_the_screen()
     {
