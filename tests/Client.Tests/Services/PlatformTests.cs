@@ -78,7 +78,7 @@ public sealed class PlatformTests
         store.Connect(ZyrPayment.Instance, ZyrPayment.Instance.MirraProductID);
         game.Frames();
         var answers = new List<string>();
-        StorePrompt.Ask(store.Find("com.mirra.nyx.4.99")!, I18n.T("iap.name.901"), () => answers.Add("buy"), () => answers.Add("cancel"));
+        StorePrompt.Ask(store.Find("com.mirra.nyx.4.99")!, I18n.T("iap.name.901"), null, () => answers.Add("buy"), () => answers.Add("cancel"));
         game.Settle();
         game.Picture("scene-store-prompt");
         game.Tap<StorePrompt>(prompt => prompt.btnBuy);

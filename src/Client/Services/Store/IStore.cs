@@ -7,8 +7,11 @@ public interface IStore
 
     StoreProduct? Find(string productId);
 
-    /// <summary>Asks for a sale of the product, which the game buys as what it calls <paramref name="title"/> when it names it.</summary>
-    void InitiatePurchase(StoreProduct product, string? title);
+    /// <summary>
+    /// Asks for a sale of the product, which the game buys as what it calls <paramref name="title"/> and shows as its
+    /// <paramref name="icon"/> when it names them.
+    /// </summary>
+    void InitiatePurchase(StoreProduct product, string? title, string? icon);
 
     void ConfirmPendingPurchase(StoreTransaction transaction);
 

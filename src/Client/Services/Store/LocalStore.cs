@@ -39,8 +39,8 @@ public sealed class LocalStore : IStore
 
     public StoreProduct? Find(string productId) => products.GetValueOrDefault(productId);
 
-    public void InitiatePurchase(StoreProduct product, string? title) =>
-        StorePrompt.Ask(product, title, () => Sell(product), () => listener.OnPurchaseFailed(product, StoreFailure.UserCancelled));
+    public void InitiatePurchase(StoreProduct product, string? title, string? icon) =>
+        StorePrompt.Ask(product, title, icon, () => Sell(product), () => listener.OnPurchaseFailed(product, StoreFailure.UserCancelled));
 
     public void ConfirmPendingPurchase(StoreTransaction transaction) => TrySave(OpenTransactions.Where(open => open.Id != transaction.Id));
 

@@ -15,7 +15,7 @@ public sealed partial class StorePrompt
         Kit.Inset(
             InnerWidth,
             140,
-            Kit.Icon("store_purchase", 112).At(76, -70),
+            view.icoProduct = Kit.Icon(StorePrompt.SaleIcon, 112).At(76, -70),
             view.lblProduct = Kit.Heading().Leading().Fit(InnerWidth - 180).At(152, -46),
             Kit.Note(I18n.T("store.list.price")).Leading().At(152, -96),
             view.lblPrice = Kit.Heading().Trailing().At(InnerWidth - 28, -96)).At(-InnerWidth / 2, 144),

@@ -27,7 +27,7 @@ public sealed class ZyrPayment : IPayment
         {
             PaymentProxy.Instance.showScreenIndicator();
             AddPending(productID, iap_id);
-            controller.InitiatePurchase(product, iapVO?.Name);
+            controller.InitiatePurchase(product, iapVO?.Name, iapVO is null ? null : MembershipCards.IconOf(iapVO.IapGDS));
         }
     }
 }

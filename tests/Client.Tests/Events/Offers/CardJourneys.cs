@@ -35,6 +35,8 @@ public sealed class CardJourneys
         Assert.Equal((true, false, $"{DailyGold} × 7"), (week.buyButton.Node.ActiveSelf, week.claimButton.Node.ActiveSelf, week.goldLabel.Text));
 
         game.Tap(week.buyButton);
+        Assert.Equal(week.iconSprite.SpriteName, game.Find<StorePrompt>().icoProduct.SpriteName);
+        game.Picture("scene-store-prompt-week-card");
         game.Tap<StorePrompt>(prompt => prompt.btnBuy);
         game.Until(() => Card(game, WeekCard).claimButton.IsUsable, what: "the card can be claimed");
         game.LetNoticesPass();

@@ -13,6 +13,9 @@ public static class MembershipCards
 
     private static PaymentProxy Shop => PaymentProxy.Instance;
 
+    /// <summary>The card's own picture, or null for an offer that is no card.</summary>
+    public static string? IconOf(IapGDS row) => Icons.GetValueOrDefault((IAPTypeConstants)row.iap_type);
+
     /// <summary>The card rows the catalogue holds, by their offer ids.</summary>
     public static List<IapGDS> Rows() =>
         [.. new[] { Shop.getWeekCardIapGDS(), Shop.getMonthCardIapGDS(), Shop.getQuarterCardIapGDS(), Shop.getYearCardIapGDS() }
@@ -37,7 +40,7 @@ public static class MembershipCards
         var daily = DailyGold(row);
         return new CardStanding(
             row,
-            Icons.GetValueOrDefault(type, "ico_monthcard"),
+            IconOf(row) ?? "ico_monthcard",
             I18n.T(row.iap_name),
             I18n.T("common.membercards.desc", ("start_gold", row.iap_gold.FormatWithComma()), ("daily_gold", daily.FormatWithComma())),
             $"{daily.FormatWithComma()} × {MembershipCard.DaysOf(type)}",
