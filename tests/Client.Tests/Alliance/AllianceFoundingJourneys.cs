@@ -68,6 +68,26 @@ public class AllianceFoundingJourneys
         game.Picture(ContentID.ALLIANCE_DIALOG);
     }
 
+    /// <summary>Put out of his first alliance, a lord is told in the row where its gold was offered that he had it.</summary>
+    [Fact]
+    public void A_lord_who_was_in_an_alliance_reads_that_its_gold_was_his_where_it_was_offered()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5).InAlliance());
+        game.Arrange(world =>
+        {
+            var (member, alliance) = (world.Player.State, world.Player.State.Alliance!);
+            world.Deed(alliance.Leader, new AllianceKickRequest { alliance_id = alliance.Id, target_id = member.Id });
+        });
+        game.Until(() => PlayerProxy.Instance.allianceID <= 0);
+        PressAllianceButton(game);
+
+        var invitation = game.Find<AllianceTutorialView>();
+        Assert.True(invitation.gold.ActiveInHierarchy && invitation.lblTaken.Node.ActiveInHierarchy);
+        Assert.False(invitation.lblGold.Node.ActiveInHierarchy || invitation.lblDesc.Node.ActiveInHierarchy);
+        Assert.True(game.Reads(I18n.T("alliance.join.tutorial.gold.taken")));
+        game.Picture("scene-alliance-invitation-gold-taken");
+    }
+
     [Fact]
     public void Founding_tapped_twice_before_its_reply_founds_once_and_alerts_nothing()
     {

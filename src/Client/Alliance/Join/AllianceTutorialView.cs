@@ -10,17 +10,22 @@ public sealed class AllianceTutorialView : ZyrContent
 
     public static readonly ContentKey Content = new(ContentID.ALLIANCE_TUTORIAL_CONTENT);
 
-    public Label lblGold = null!, lblDesc = null!, lblJoin = null!, lblCreate = null!;
+    public Label lblGold = null!, lblDesc = null!, lblTaken = null!, lblJoin = null!, lblCreate = null!;
     public Label[] lblDescs = new Label[DescCount];
     public Node gold = null!;
     public Button btnJoin = null!, btnCreate = null!;
 
     public event Action? OnJoinHandler, OnCreateHandler;
 
-    /// <summary>The gold for a first alliance, or none for a player who has been in one before.</summary>
+    /// <summary>
+    /// The gold for a first alliance, or, for a player who has been in one before, that it was had: the row keeps its place, so the
+    /// buttons stand where they always do.
+    /// </summary>
     public void Show(int? reward)
     {
-        gold.SetActive(reward is not null);
+        lblGold.Node.SetActive(reward is not null);
+        lblDesc.Node.SetActive(reward is not null);
+        lblTaken.Node.SetActive(reward is null);
         if (reward is not { } amount) return;
 
         lblGold.Text = amount.FormatWithComma();
@@ -44,7 +49,8 @@ public sealed class AllianceTutorialView : ZyrContent
                 64,
                 Kit.Icon("ico_gold", 44).At(36, -32),
                 view.lblGold = Kit.Heading().Leading().At(66, -32),
-                view.lblDesc = Kit.Note().Leading().Fit(TextWidth - 180).At(170, -32)).Node,
+                view.lblDesc = Kit.Note().Leading().Fit(TextWidth - 180).At(170, -32),
+                view.lblTaken = Kit.Note(I18n.T("alliance.join.tutorial.gold.taken")).Leading().Fit(TextWidth - 96).At(76, -32)).Node,
             Kit.HStack(
                 40,
                 view.btnJoin = Kit.PrimaryButton(view.OnClickJoin).Wide(240).WithCaption(out view.lblJoin),
