@@ -27,13 +27,17 @@ internal static class Rankings
 
     public static bool IsOfAlliances(RankConstants type) => type >= RankConstants.ALLIANCE_POWER;
 
-    /// <summary>The board of this hour, drawn up now when the one held is older.</summary>
+    /// <summary>
+    /// The board of this hour, drawn up now when the one held is older or names an alliance that has since disbanded, whose place
+    /// would answer no look; the places of the hour before stay those of the board that it replaces.
+    /// </summary>
     private static Board Current(Kingdom kingdom, RankConstants type)
     {
         var (board, hour) = (kingdom.Section<Board>((int)type), kingdom.World.Now / SecondsPerHour);
-        if (board.Hour == hour && board.Places.Count > 0) return board;
+        var isSound = !IsOfAlliances(type) || board.Places.TrueForAll(place => kingdom.World.FindAlliance(place.Id) is not null);
+        if (board.Hour == hour && board.Places.Count > 0 && isSound) return board;
 
-        board.Before = board.Places.Select((place, index) => (place.Id, Rank: index + 1)).ToDictionary();
+        if (board.Hour != hour) board.Before = board.Places.Select((place, index) => (place.Id, Rank: index + 1)).ToDictionary();
         board.Places = [.. Scores(kingdom, type).OrderByDescending(place => place.Score).ThenBy(place => place.Id)];
         board.Hour = hour;
         return board;

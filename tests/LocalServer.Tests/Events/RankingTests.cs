@@ -52,6 +52,31 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(client.Request(new InitPlayerRequest()).player_id, after.top_list[0].player_id);
     }
 
+    /// <summary>
+    /// The player founds an alliance, finds it on the board, and disbands it by leaving within the hour: the board is drawn up
+    /// again without it, since each of its places must answer a look.
+    /// </summary>
+    [Fact]
+    public void An_alliance_disbanded_within_the_hour_leaves_its_boards_at_once()
+    {
+        server.Host.Arrange(world => world.Player.Castle(5));
+        var client = server.Play();
+        var kinds = new[] { RankConstants.ALLIANCE_POWER, RankConstants.ALLIANCE_KILLCOUNT }.Select(type => new RankListRequest { type = (int)type });
+        Assert.All(kinds, board => Assert.NotEmpty(client.Request(board).top_list!));
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        var founded = client.Request(new AllianceCreateRequest { name = "Night Owls", tag = "OWL", lang = "ar", icon = "010203" }).alliance!.id;
+        Assert.All(kinds, board => Assert.Contains(founded, client.Request(board).top_list!.Select(entry => entry.alliance_id)));
+
+        client.Request(new AllianceQuitRequest { alliance_id = founded });
+        Assert.All(kinds, board =>
+        {
+            var top = client.Request(board).top_list!;
+            Assert.DoesNotContain(founded, top.Select(entry => entry.alliance_id));
+            Assert.Equal(Enumerable.Range(1, top.Count), top.Select(entry => entry.rank));
+            Assert.All(top, entry => client.Request(new AllianceInfoRequest { alliance_id = entry.alliance_id }));
+        });
+    }
+
     [Fact]
     public void Whoever_is_listed_answers_a_look_at_his_profile_or_his_alliance()
     {
