@@ -114,6 +114,29 @@ public sealed class PurchaseTests : IDisposable
             ZyrPlatform.Instance.originalPriceString("com.mirra.nyx.9.99", 1));
     }
 
+    /// <summary>
+    /// The ledger of open purchases, edited or spoiled beside a purchase the game has not yet heard of: rows that name no purchase
+    /// are dropped, and the one they stand beside is still credited once.
+    /// </summary>
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"Id\": \"local-1\"}")]
+    [InlineData("{\"Id\": \"local-2\", \"ProductId\": \"com.mirra.nyx.4.99\"}")]
+    [InlineData("[1]")]
+    public void Rows_of_the_wrong_shape_in_the_ledger_of_open_purchases_are_dropped_and_the_purchase_beside_them_is_credited(string row)
+    {
+        var open = BuyUnheard();
+        var ledger = Path.Combine(App.DataFolder, "store", "open-transactions.json");
+        File.WriteAllText(ledger, $"[{row}, {JsonUtil.ToJson(open)}]");
+        stage.Relaunch();
+        OpenStore();
+
+        Assert.Equal(OfferGold, Gained);
+        Assert.Equal([Offer], VerifiedOffers);
+        AssertNothingOpen();
+    }
+
     private static void AssertNothingOpen()
     {
         Assert.Empty(new LocalStore().OpenTransactions);

@@ -1,5 +1,6 @@
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zyr.Services;
 
@@ -18,7 +19,7 @@ public sealed class LocalStore : IStore
         {
             try
             {
-                return File.Exists(ledger) ? JsonUtil.ToObject<List<StoreTransaction>>(File.ReadAllText(ledger)) ?? [] : [];
+                return File.Exists(ledger) ? [.. (JsonUtil.ToObject<List<JToken>>(File.ReadAllText(ledger)) ?? []).Select(Row).OfType<StoreTransaction>()] : [];
             }
             catch (Exception failure) when (failure is JsonException or IOException)
             {
@@ -43,6 +44,24 @@ public sealed class LocalStore : IStore
         StorePrompt.Ask(product, title, icon, () => Sell(product), () => listener.OnPurchaseFailed(product, StoreFailure.UserCancelled));
 
     public void ConfirmPendingPurchase(StoreTransaction transaction) => TrySave(OpenTransactions.Where(open => open.Id != transaction.Id));
+
+    /// <summary>
+    /// A row of the ledger, or null for one that names no whole purchase, as an edit or a spoilt disk may leave: the purchases paid
+    /// for beside it are still reported, and it goes once a purchase is confirmed.
+    /// </summary>
+    private static StoreTransaction? Row(JToken row)
+    {
+        try
+        {
+            return JsonUtil.ToObject<StoreTransaction>(row.ToString(Formatting.None)) is { Id: not null, ProductId: not null, Receipt: not null } read
+                ? read
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private static StoreProduct Product(string id, decimal price)
     {
