@@ -1,6 +1,9 @@
 namespace Zyr.Engine;
 
-/// <summary>Writes a file so that a crash leaves either the old content or the new, never half of it.</summary>
+/// <summary>
+/// Writes a file so that a crash leaves either the old content or the new, never half of it; and reads back one that the game
+/// keeps small.
+/// </summary>
 public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> content)
@@ -9,5 +12,19 @@ public static class AtomicFile
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         File.WriteAllBytes(temporary, content);
         File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// The file's content, or null when it is longer than <paramref name="longest"/> bytes: the game wrote no such file, and read
+    /// whole it could take all the memory there is, or more than an array holds.
+    /// </summary>
+    public static byte[]? ReadAtMost(string path, int longest)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > longest)
+            return null;
+        var content = new byte[file.Length];
+        file.ReadExactly(content);
+        return content;
     }
 }

@@ -15,6 +15,9 @@ internal sealed class PreferenceFile(string? path)
     /// </summary>
     private const int LongestValue = 4096;
 
+    /// <summary>Far more than the preferences grow to in years of play; a longer file is damage.</summary>
+    private const int LongestFile = 8 << 20;
+
     private readonly Dictionary<string, string> values = Read(path) ?? Read(CopyOf(path)) ?? [];
     private bool isChanged;
 
@@ -68,10 +71,12 @@ internal sealed class PreferenceFile(string? path)
     {
         try
         {
-            return File.Exists(path) ? Parsed(File.ReadAllBytes(path)) : null;
+            return File.Exists(path)
+                ? Parsed(AtomicFile.ReadAtMost(path, LongestFile) ?? throw new JsonException("The preferences are too long to be the game's."))
+                : null;
         }
         // The reader tells of a text that is not UTF-8 only when asked for it.
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences in {path} are damaged.");
             return null;

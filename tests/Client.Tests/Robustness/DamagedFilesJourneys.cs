@@ -76,6 +76,33 @@ public sealed class DamagedFilesJourneys
         Assert.Equal(id, PlayerProxy.Instance.playerId);
     }
 
+    /// <summary>
+    /// A file of the game's own grown to gigabytes, as a spoilt disk or a careless copy may leave it: the game starts as the same lord
+    /// all the same and writes afresh what it keeps. Read whole, the preferences stopped the start, as no array holds them, and the
+    /// identity's file and the ledger of open purchases took all the memory there was on the way to the login and the store.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("device-id")]
+    [InlineData("store/open-transactions.json")]
+    public void A_file_of_gigabytes_in_the_place_of_a_small_one_is_passed_over_and_the_game_is_the_same_lord(string name)
+    {
+        using var game = Game.Start();
+        var id = PlayerProxy.Instance.playerId;
+        game.Stage.Dispose();
+        var file = Path.Combine(game.DataFolder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using (var huge = File.Create(file))
+            huge.SetLength(3L << 30);
+
+        game.Expect(name.StartsWith("store") ? "cannot be read" : "damaged");
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.Equal(id, PlayerProxy.Instance.playerId);
+        game.Stage.Dispose();
+        Assert.True(name.StartsWith("store") || new FileInfo(file).Length < 1 << 20);
+    }
+
     // A device id is letters and digits only, so a half-written file, or a third of it spoilt into other letters, still reads as one.
     [Fact]
     public void A_half_written_identity_file_gives_way_to_the_identity_in_the_preferences()

@@ -15,6 +15,9 @@ public static class UDIDManager
     private const string FileName = "device-id";
     private const int LongestId = 64;
 
+    /// <summary>More than an id with the line's end and any spaces an editor adds: a longer file holds none.</summary>
+    private const int LongestFile = 4096;
+
     /// <summary>
     /// Whether neither the identity's own file nor the preferences held it, so that it was made afresh in this run. Told once: a
     /// login that follows in the same run is by then the identity's own.
@@ -63,7 +66,8 @@ public static class UDIDManager
     {
         try
         {
-            return FilePath is { } path && File.Exists(path) && File.ReadAllText(path).Trim() is var id && IsWhole(id) ? id : null;
+            return FilePath is { } path && File.Exists(path) && AtomicFile.ReadAtMost(path, LongestFile) is { } text
+                && Encoding.UTF8.GetString(text).Trim() is var id && IsWhole(id) ? id : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -9,6 +9,9 @@ public sealed class LocalStore : IStore
 {
     private const string Currency = "USD";
 
+    /// <summary>Far more than the open purchases of any player: a longer ledger is damage, and is not read whole.</summary>
+    private const int LongestLedger = 8 << 20;
+
     private readonly string ledger = Path.Combine(App.DataFolder, "store", "open-transactions.json");
     private Dictionary<string, StoreProduct> products = [];
     private IPayment listener = null!;
@@ -19,7 +22,10 @@ public sealed class LocalStore : IStore
         {
             try
             {
-                return File.Exists(ledger) ? [.. (JsonUtil.ToObject<List<JToken>>(File.ReadAllText(ledger)) ?? []).Select(Row).OfType<StoreTransaction>()] : [];
+                if (!File.Exists(ledger))
+                    return [];
+                var text = AtomicFile.ReadAtMost(ledger, LongestLedger) ?? throw new IOException("The ledger is too long to be the store's.");
+                return [.. (JsonUtil.ToObject<List<JToken>>(Encoding.UTF8.GetString(text)) ?? []).Select(Row).OfType<StoreTransaction>()];
             }
             catch (Exception failure) when (failure is JsonException or IOException)
             {
