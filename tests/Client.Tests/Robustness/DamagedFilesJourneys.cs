@@ -103,6 +103,42 @@ public sealed class DamagedFilesJourneys
         Assert.True(name.StartsWith("store") || new FileInfo(file).Length < 1 << 20);
     }
 
+    /// <summary>
+    /// A table that the server revised, kept in the cache and then spoilt there: the game downloads it again and plays on the server's
+    /// table, at once and at the next start. It read the cache unchecked, and an empty or garbled table stopped the city on its first
+    /// resource, a half one left the game on the table it came with for good, and one of gigabytes took all the memory.
+    /// </summary>
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("noise")]
+    [InlineData("half")]
+    [InlineData("huge")]
+    public void A_cached_table_spoilt_on_disk_is_downloaded_again(string damage)
+    {
+        using var game = Game.Start(world => world.ReviseTable("GDS_resources", text => text + "\n"));
+        var revised = GDSManager.Instance.GetGDS("GDS_resources");
+        game.Stage.Dispose();
+        var cached = Directory.GetFiles(Path.Combine(game.DataFolder, "GDS", "kingdom_1")).Single();
+        var bytes = File.ReadAllBytes(cached);
+        if (damage == "huge")
+        {
+            using var huge = File.OpenWrite(cached);
+            huge.SetLength(3L << 30);
+        }
+        else
+            File.WriteAllBytes(cached, damage switch { "empty" => [], "noise" => [.. bytes.Select(b => (byte)(b ^ 0x5A))], _ => bytes[..(bytes.Length / 2)] });
+
+        game.Expect("damaged");
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.Equal(revised, GDSManager.Instance.GetGDS("GDS_resources"));
+        game.Stage.Dispose();
+        Assert.Equal(bytes, File.ReadAllBytes(cached));
+        game.Relaunch();
+        game.AwaitMainScene();
+        Assert.Equal(revised, GDSManager.Instance.GetGDS("GDS_resources"));
+    }
+
     // A device id is letters and digits only, so a half-written file, or a third of it spoilt into other letters, still reads as one.
     [Fact]
     public void A_half_written_identity_file_gives_way_to_the_identity_in_the_preferences()

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zyr.Core;
 
 /// <summary>
@@ -8,7 +10,10 @@ public sealed class GDSManager : Proxy, IGameData
 {
     public const string NAME = "GDSManager";
 
-    // This run's downloads, which stay readable even when the cache cannot be written.
+    /// <summary>Far more than any table: a longer file in the cache is damage, and is not read whole.</summary>
+    private const int LongestTable = 64 << 20;
+
+    // This run's downloads, which stay readable even when the cache cannot be written, and the tables read whole from the cache.
     private readonly Dictionary<string, string> downloaded = [];
     private bool isCacheWritable = true;
 
@@ -66,6 +71,16 @@ public sealed class GDSManager : Proxy, IGameData
     public void DownloadnCacheGDS(Action callback)
     {
         var versions = GDSVersionController.Instance;
+        foreach (var (name, status) in versions.GDStatus.Where(table => table.Value is { readFromLocalCache: true, needDownload: false }).ToList())
+        {
+            if (Cached(name, status.latestVersion) is { } text)
+            {
+                downloaded[name] = text;
+                continue;
+            }
+            versions.GDStatus[name] = status with { needDownload = true };
+            versions.gds_download_count++;
+        }
         if (versions.gds_download_count == 0)
             CoroutineSystem.PollingInitGDS(callback);
         foreach (var (name, status) in versions.GDStatus.Where(table => table.Value.needDownload))
@@ -75,6 +90,33 @@ public sealed class GDSManager : Proxy, IGameData
                 response => OnComplete(response, versions, callback),
                 new DownLoadRequest(name, DownLoadType.TXT));
         }
+    }
+
+    /// <summary>
+    /// The cached text of a table, or null when the file is spoilt, cut short or grown past any table, or no longer has the shape of
+    /// the built-in one: then it is downloaded again, where the game played on the table it came with, or on an empty one.
+    /// </summary>
+    private static string? Cached(string name, int version)
+    {
+        var path = GDSVersionController.GetLocalCachePath(name, version);
+        string? misfit;
+        try
+        {
+            var bytes = AtomicFile.ReadAtMost(path, LongestTable);
+            using var reader = new StreamReader(new MemoryStream(bytes ?? []), Encoding.UTF8);
+            var text = reader.ReadToEnd();
+            misfit = bytes is null ? "it is too long to be a table"
+                : BuiltIn(name) is { } builtIn ? TableShape.Misfit(builtIn, text)
+                : null;
+            if (misfit is null)
+                return text;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            misfit = failure.Message;
+        }
+        Log.Warning($"The cached table {name} is damaged and is downloaded again: {misfit}");
+        return null;
     }
 
     private void OnComplete(DownLoadResponse response, GDSVersionController versions, Action callback)
