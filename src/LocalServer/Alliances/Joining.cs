@@ -34,7 +34,7 @@ internal static class Joining
         return new()
         {
             count = found.Count,
-            list = [.. found.Skip((Math.Max(request.page ?? 1, 1) - 1) * PageSize).Take(PageSize).Select(alliance => alliance.Record())],
+            list = [.. found.Page(Math.Max(request.page ?? 1, 1), PageSize).Select(alliance => alliance.Record())],
         };
     }
 

@@ -21,7 +21,7 @@ internal static class PlayerSearch
             .ToList();
         return new()
         {
-            list = [.. found.Skip((request.page - 1) * PageSize).Take(PageSize).Select(hit => new ApiSearchPlayerVO
+            list = [.. found.Page(request.page, PageSize).Select(hit => new ApiSearchPlayerVO
             {
                 id = hit.Id,
                 na = hit.Name,

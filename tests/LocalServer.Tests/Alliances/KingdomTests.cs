@@ -98,6 +98,7 @@ public sealed class KingdomTests
         var third = client.Request(new AllianceSearchRequest { page = 3 });
         var none = client.Request(new AllianceSearchRequest { page = 1, search = "Nobody Here" });
         var byTag = client.Request(new AllianceSearchRequest { page = 1, search = "flc" });
+        var pastTheLast = Array.ConvertAll([4, 1 << 28, int.MaxValue], page => client.Request(new AllianceSearchRequest { page = page }));
 
         Assert.True(first.count > 20);
         Assert.Equal(10, first.list!.Count);
@@ -106,6 +107,7 @@ public sealed class KingdomTests
         Assert.Contains(first.list, alliance => alliance.need_check == 0);
         Assert.Equal((0, 0), (none.count, none.list!.Count));
         Assert.Equal("Oasis Falcons", Assert.Single(byTag.list!).name);
+        Assert.All(pastTheLast, page => Assert.Equal((first.count, 0), (page.count, page.list!.Count)));
     }
 
     [Fact]

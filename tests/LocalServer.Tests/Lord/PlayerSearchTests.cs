@@ -13,10 +13,10 @@ public sealed class PlayerSearchTests
         });
         var client = server.Play();
 
-        var pages = Array.ConvertAll([1, 2, 3], page => client.Request(new SearchPlayerRequest { s_name = " faris ", page = page }));
+        var pages = Array.ConvertAll([1, 2, 3, int.MaxValue], page => client.Request(new SearchPlayerRequest { s_name = " faris ", page = page }));
 
-        Assert.Equal([13, 13, 13], pages.Select(page => page.count));
-        Assert.Equal([10, 3, 0], pages.Select(page => page.list!.Count));
+        Assert.Equal([13, 13, 13, 13], pages.Select(page => page.count));
+        Assert.Equal([10, 3, 0, 0], pages.Select(page => page.list!.Count));
         var hits = pages.SelectMany(page => page.list!).ToList();
         Assert.Equal(13, hits.DistinctBy(hit => hit.id).Count());
         Assert.Equal(hits.OrderByDescending(hit => hit.po).Select(hit => hit.po), hits.Select(hit => hit.po));
