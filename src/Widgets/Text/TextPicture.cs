@@ -14,6 +14,12 @@ internal sealed class TextPicture : IDisposable
     private const float CapHeight = 0.7f;
     private const float MarkGap = 0.07f;
 
+    /// <summary>
+    /// The most marks stacked on one letter: a shadda, a vowel and two of the small signs of careful writing. The marks beyond are
+    /// not drawn, since a tower of hundreds, as one line of chat can hold, rose over the lines and windows above.
+    /// </summary>
+    private const int MostStacked = 4;
+
     private static readonly Vector2 ShadowOffset = new(0, -1.5f);
 
     private static readonly (GlyphRun, Color?, float)[] NoRuns = [];
@@ -38,7 +44,7 @@ internal sealed class TextPicture : IDisposable
         var work = scratch ??= new Scratch();
         try
         {
-            Origins(letters, work.Origins);
+            Origins(letters, work);
             AddRuns(letters, work);
         }
         finally
@@ -113,7 +119,7 @@ internal sealed class TextPicture : IDisposable
         for (var i = 0; i < letters.Count; i++)
         {
             var run = -1;
-            if (letters[i].Letter is { Symbol: null, IsInvisible: false })
+            if (letters[i].Letter is { Symbol: null, IsInvisible: false } && !work.Unstacked.Contains(i))
             {
                 var key = RunOf(letters[i]);
                 run = work.Keys.IndexOf(key);
@@ -155,17 +161,23 @@ internal sealed class TextPicture : IDisposable
     private float Baseline(Rect cell) => cell.Centre.Y - type.Size * BaselineBelowMiddle;
 
     /// <summary>Letters stand on the baseline. Arabic marks, which come before their letter in display order, stack on its ink.</summary>
-    private void Origins(List<PlacedLetter> letters, List<Vector2> origins)
+    private void Origins(List<PlacedLetter> letters, Scratch work)
     {
+        var origins = work.Origins;
         foreach (var placed in letters)
             origins.Add(new Vector2(placed.Cell.Left, Baseline(placed.Cell)));
+        var bearer = letters.Count - 1;
         for (var i = letters.Count - 2; i >= 0; i--)
         {
             if (!IsArabicMark(letters[i]))
                 continue;
-            var bearer = i + 1;
-            while (bearer < letters.Count - 1 && IsArabicMark(letters[bearer]))
-                bearer++;
+            if (!IsArabicMark(letters[i + 1]))
+                bearer = i + 1;
+            if (bearer - i > MostStacked)
+            {
+                work.Unstacked.Add(i);
+                continue;
+            }
             var mark = Ink(letters[i]);
             var taken = Ink(letters[i + 1]).Offset(origins[i + 1]);
             for (var next = i + 2; next <= bearer; next++)
@@ -187,9 +199,11 @@ internal sealed class TextPicture : IDisposable
         public List<int> RunOfLetter { get; } = [];
         public List<int> Codes { get; } = [];
         public List<Vector2> Points { get; } = [];
+        public HashSet<int> Unstacked { get; } = [];
 
         public void Clear()
         {
+            Unstacked.Clear();
             Origins.Clear();
             Keys.Clear();
             Firsts.Clear();

@@ -187,6 +187,26 @@ public class LabelTests : InterfaceTest
         Assert.Equal(mirrored, Stage.Stage.Screenshot().EncodePng());
     }
 
+    /// <summary>
+    /// A letter bears four marks at most, however many follow it, as a line of chat may hold hundreds: they rose in a tower over
+    /// everything above the line.
+    /// </summary>
+    [Fact]
+    public void A_letter_bears_a_few_marks_and_draws_no_tower_of_more()
+    {
+        var label = Show(Kit.Caption("").Size(400, 60));
+        var four = Screen("بّّّّ ق");
+        Assert.NotEqual(four, Screen("بّّّ ق"));
+        Assert.Equal(four, Screen("ب" + new string('\u0651', 400) + " ق"));
+
+        byte[] Screen(string text)
+        {
+            label.Text = text;
+            Stage.Frames();
+            return Stage.Stage.Screenshot().EncodePng();
+        }
+    }
+
     [Fact]
     public void A_countdown_that_changes_draws_its_new_value_as_a_label_made_with_it_would()
     {
