@@ -527,10 +527,31 @@ public sealed partial class Texture
         var isRead = isReread && whole != image;
         if (!whole.IsLazyGenerated)
             return (whole, isRead);
-        var decoded = whole.ToRasterImage(ensurePixelData: true);
+        var decoded = PixelsOf(whole);
         if (isRead)
             whole.Dispose();
         return (decoded, true);
+    }
+
+    /// <summary>
+    /// The pixels of a picture held as its file, decoded by the file's codec straight into memory that the picture then owns, in the
+    /// order the card takes them. The library's own way there, through the picture's generator, took nearly twice as long for a
+    /// figure's sheet, which is mostly clear; a file that its codec cannot read whole goes that way still.
+    /// </summary>
+    internal static SKImage PixelsOf(SKImage file)
+    {
+        using (var encoded = file.EncodedData)
+        using (var codec = encoded is null ? null : SKCodec.Create(encoded))
+        {
+            if (codec is not null && (codec.Info.Width, codec.Info.Height) == (file.Width, file.Height))
+            {
+                var info = new SKImageInfo(file.Width, file.Height, SKColorType.Rgba8888, SKAlphaType.Premul, file.ColorSpace);
+                using var pixels = SKData.Create(info.BytesSize);
+                if (codec.GetPixels(info, pixels.Data) == SKCodecResult.Success && SKImage.FromPixels(info, pixels, info.RowBytes) is { } decoded)
+                    return decoded;
+            }
+        }
+        return file.ToRasterImage(ensurePixelData: true);
     }
 
     // A picture held as its file's lazy image, as one drawn on the processor for a capture is, has its pixels decoded again to be sent.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Text;
+using SkiaSharp;
 
 namespace Zyr.Engine.Tests;
 
@@ -87,6 +88,41 @@ public sealed class AssetTests : StageTest
         File.WriteAllBytes(file, [1, 2, 3]);
         Assert.Null(Texture.Open("", file));
         File.Delete(file);
+    }
+
+    /// <summary>
+    /// A picture's file decoded by its codec for the card holds the pixels the library's own decoding gives, premultiplied, whether
+    /// the file is in colour with soft edges, opaque or grey; a file cut short, which the codec cannot read whole, is decoded the
+    /// library's way still.
+    /// </summary>
+    [Theory]
+    [InlineData("soft edges")]
+    [InlineData("opaque")]
+    [InlineData("grey")]
+    [InlineData("cut short")]
+    public void A_file_decoded_for_the_card_holds_the_pixels_the_library_decodes(string kind)
+    {
+        var info = new SKImageInfo(37, 23, kind == "grey" ? SKColorType.Gray8 : SKColorType.Rgba8888, kind == "opaque" ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(kind == "soft edges" ? SKColors.Transparent : SKColors.Black);
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, 60, 30, kind == "soft edges" ? (byte)140 : (byte)255) };
+        surface.Canvas.DrawCircle(15, 11, 9.3f, paint);
+        using var snapshot = surface.Snapshot();
+        var png = snapshot.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        using var file = SKImage.FromEncodedData(kind == "cut short" ? png[..^40] : png)!;
+
+        using var decoded = Texture.PixelsOf(file);
+        using var expected = file.ToRasterImage(ensurePixelData: true);
+
+        Assert.False(decoded.IsLazyGenerated);
+        Assert.Equal(PixelsOf(expected), PixelsOf(decoded));
+    }
+
+    private static byte[] PixelsOf(SKImage image)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        return bitmap.Bytes;
     }
 
     /// <summary>
