@@ -621,11 +621,14 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
-    /// Pictures that the card lacks, decoded ahead side by side, are sent as they are drawn, and show as decoded one by one, whether
-    /// they are read again from their files or kept encoded.
+    /// Pictures that the card lacks, decoded ahead side by side, are sent as they are drawn, or at once, one after another, when
+    /// the canvas says what to draw before; either way they show as decoded one by one, whether they are read again from
+    /// their files or kept encoded, and the draws then send nothing more.
     /// </summary>
-    [Fact]
-    public void Pictures_decoded_ahead_show_as_their_own()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pictures_decoded_ahead_show_as_their_own(bool sentAhead)
     {
         using var display = new VirtualDisplay();
         using var window = OpenOn(display);
@@ -634,14 +637,16 @@ public sealed partial class DrawingLifetimeTests
         var file = Path.GetTempFileName();
         File.WriteAllBytes(file, Plain("read", 300, SKColors.Purple).EncodePng());
         var pictures = inks.Select((ink, i) => Plain($"ahead {i}", 200 + 100 * i, ink)).Append(Texture.Open("read", file)!).ToList();
+        var (drawnBeforeAhead, drawnBeforeDraws) = (0, 0);
 
-        Texture.DecodeAhead([.. pictures.Select(picture => new Texture.Coming(picture, 1))], context);
+        Texture.DecodeAhead([.. pictures.Select(picture => new Texture.Coming(picture, 1))], context, sentAhead ? () => drawnBeforeAhead++ : null);
         File.Delete(file);
 
         // A page is shown afresh as each picture is written on it, so each is read as it is sent.
-        var shown = pictures.Select(picture => TexelOf(picture.OnGraphicsCard(context, 1, () => { }), 100, 100)).ToList();
+        var shown = pictures.Select(picture => TexelOf(picture.OnGraphicsCard(context, 1, () => drawnBeforeDraws++), 100, 100)).ToList();
 
         Assert.Equal([.. inks, SKColors.Purple], shown);
+        Assert.Equal(sentAhead ? (1, 0) : (0, pictures.Count), (drawnBeforeAhead, drawnBeforeDraws));
     }
 
     /// <summary>

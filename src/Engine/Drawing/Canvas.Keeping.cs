@@ -235,7 +235,7 @@ public sealed partial class Canvas
             kept.Plan();
             kept.End();
             if (context is GRContext whole)
-                calls.DecodePicturesAhead(whole, 0, calls.Count);
+                calls.DecodePicturesAhead(whole, 0, calls.Count, drawBatch);
             draw(state, this);
             return;
         }
@@ -281,7 +281,7 @@ public sealed partial class Canvas
                     calls.NotePicturesOf(start, end);
             }
         }
-        calls.DecodePicturesAhead(card, 0, 0);
+        calls.DecodePicturesAhead(card, 0, 0, drawBatch);
     }
 
     /// <summary>
@@ -301,7 +301,7 @@ public sealed partial class Canvas
                 Log.Guard((renderer, canvas), static call => call.renderer.Draw(call.canvas));
             });
         }
-        arrivals.DecodePicturesAhead(card, target.DeviceClipBounds);
+        arrivals.DecodePicturesAhead(card, target.DeviceClipBounds, drawBatch);
         arrivals.Begin(default);
     }
 

@@ -169,24 +169,24 @@ internal sealed class DrawnLooks
 
     /// <summary>
     /// Decodes at once, side by side, those of the pictures noted and of the calls from one index to another that the graphics card
-    /// does not hold yet.
+    /// does not hold yet, and sends them to it after what is to be drawn before, where that is given.
     /// </summary>
-    public void DecodePicturesAhead(GRContext context, int start, int end)
+    public void DecodePicturesAhead(GRContext context, int start, int end, Action? beforeSending = null)
     {
         NotePicturesOf(start, end);
-        Texture.DecodeAhead(pictures, context);
+        Texture.DecodeAhead(pictures, context, beforeSending);
         pictures.Clear();
     }
 
     /// <summary>Decodes at once, side by side, those of the pictures of all the calls that land on an area of the target, as above.</summary>
-    public void DecodePicturesAhead(GRContext context, SKRectI shown)
+    public void DecodePicturesAhead(GRContext context, SKRectI shown, Action? beforeSending = null)
     {
         for (var i = 0; i < looks.Count; i++)
         {
             if (looks[i].Kind is LookKind.Picture or LookKind.Sliced && landed[i].IntersectsWith(shown))
                 pictures.Add(ComingAt(i));
         }
-        DecodePicturesAhead(context, 0, 0);
+        DecodePicturesAhead(context, 0, 0, beforeSending);
     }
 
     /// <summary>Makes the calls from one index to another again, in the frame they were written down in.</summary>

@@ -504,8 +504,15 @@ public sealed partial class Texture
     /// Decodes, side by side on several threads, those of some pictures about to be drawn on the card that it does not hold as their
     /// draws need them, such as a window's in its first frame: decoded one after another as each is drawn, they would hold that frame
     /// up for as long as they take added up. What a frame decoded ahead and did not send is freed as it ends.
+    /// <para>
+    /// Given what to draw before sending, they are sent at once too, one after another: a picture put on a page as its draw comes
+    /// has the card draw and wait for all it was given since the last, and a window's first frame that put some twenty pictures on
+    /// pages between its draws waited each time for a share of the window. Sent before anything more is drawn, each after the
+    /// first waits only for the one before it. (Written under one wait for them all, they were all held at once beside their
+    /// copies on the way to the card, which raised the game's peak by some 12 MB.)
+    /// </para>
     /// </summary>
-    internal static void DecodeAhead(IReadOnlyList<Coming> pictures, GRContext context)
+    internal static void DecodeAhead(IReadOnlyList<Coming> pictures, GRContext context, Action? beforeSending = null)
     {
         // Counted through rather than enumerated, since this runs in every frame, an idle one's too.
         for (var i = 0; i < pictures.Count; i++)
@@ -516,8 +523,22 @@ public sealed partial class Texture
         }
         if (Missing.Count > 1)
             Parallel.ForEach(Missing, static picture => picture.DecodeAhead());
+        if (beforeSending is not null && Missing.Count > 1)
+            SendAhead(pictures, context, beforeSending);
         Missing.Clear();
     }
+
+    private static void SendAhead(IReadOnlyList<Coming> pictures, GRContext context, Action beforeSending)
+    {
+        beforeSending();
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            if (!pictures[i].Whole && Missing.Contains(pictures[i].Picture))
+                pictures[i].Picture.OnGraphicsCard(context, pictures[i].Spread, NothingBefore);
+        }
+    }
+
+    private static readonly Action NothingBefore = static () => { };
 
     // The pixels to send, and whether they are to be freed once sent: those of a picture read again from its file for this are, unless
     // something draws it otherwise too and holds it already.
