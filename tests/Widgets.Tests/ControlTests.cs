@@ -83,6 +83,20 @@ public class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void A_code_put_in_takes_the_field_is_followed_by_what_is_typed_and_goes_in_whole_or_not_at_all()
+    {
+        var input = Show(Kit.Input(300, "الاسم", limit: 10));
+        var refused = 0;
+        input.Refused += () => refused++;
+
+        input.TypeIn("#001");
+        Stage.Type("ب");
+        input.TypeIn("#002");
+        input.TypeIn("#003");
+        Assert.Equal(("#001ب#002", 1, true), (input.Value, refused, input.IsFocused));
+    }
+
+    [Fact]
     public void A_count_is_replaced_by_typing_and_survives_being_reformatted()
     {
         var input = Show(Kit.NumberInput(200).Set(it => it.Value = "77"));

@@ -59,6 +59,19 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
             MoveCaret(Value.Length - tail.Length, extend: false);
     }
 
+    /// <summary>
+    /// Takes the field for typing and puts in, where its caret stands, a text that means nothing in part (an emoji's code picked from
+    /// a panel, say), so that what is typed next follows it. A text that does not fit whole is refused whole.
+    /// </summary>
+    public void TypeIn(string text)
+    {
+        IsFocused = true;
+        if (CharacterLimit > 0 && Value.Length - (Selected.End.Value - Selected.Start.Value) + text.Length > CharacterLimit)
+            Refused?.Invoke();
+        else
+            Insert(text);
+    }
+
     void ISelectHandler.OnSelect(bool selected)
     {
         Input.IsTyping = selected;

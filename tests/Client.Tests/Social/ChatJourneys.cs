@@ -203,6 +203,12 @@ public sealed class ChatJourneys
         for (var press = 0; press < 3; press++)
             game.Tap(game.Find<Sprite>(sprite => sprite.Node.Name == code).Node);
         Assert.Equal(code + code + code, alliance.inputTxt.Value);
+        // A picked emoji leaves the field taking what is typed next, behind it.
+        game.Type("!");
+        game.Tap(game.Find<Sprite>(sprite => sprite.Node.Name == code).Node);
+        game.Type("؟");
+        Assert.Equal(code + code + code + "!" + code + "؟", alliance.inputTxt.Value);
+        game.Fill(alliance.inputTxt, code + code + code);
 
         game.Arrange(world => world.KingdomTalk("صباح الخير يا أهل المملكة"));
         Assert.True(chat.HasNotice(CHAT_TYPE.KINGDOM));

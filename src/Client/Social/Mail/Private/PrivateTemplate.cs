@@ -136,8 +136,8 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
 
     public void HideEmojiPanel() => emojiPanel.Node.SetActive(false);
 
-    /// <summary>An emoji goes in as its code, which every label draws as its picture.</summary>
-    public void ClickEmoji(string code) => txtContent.SetSilently(txtContent.Value + code);
+    /// <summary>An emoji goes in as its code, which every label draws as its picture, and the text typed next follows it.</summary>
+    public void ClickEmoji(string code) => txtContent.TypeIn(code);
 
     private void UpdateTime()
     {
