@@ -279,6 +279,13 @@ public sealed class BundleDownloadTests : IDisposable
         File.Delete(site.ManifestFile);
         Assert.True(KnowsServedAsset(cacheBreaker: 3));
 
+        // Grown to gigabytes, it was read whole and took all the memory there was.
+        File.WriteAllText(site.ManifestFile, json);
+        using (var huge = File.OpenWrite(cached))
+            huge.SetLength(3L << 30);
+        Assert.True(KnowsServedAsset(cacheBreaker: 3));
+        Assert.Equal(json, File.ReadAllText(cached));
+
         bool KnowsServedAsset(int cacheBreaker)
         {
             var (proxy, isInstalled) = (site.Launch(), false);

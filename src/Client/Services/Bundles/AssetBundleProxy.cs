@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Zyr.Services;
@@ -14,6 +15,9 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
 
     /// <summary>Below this cache-breaker the manifest built into the client is current.</summary>
     private const int FirstServedManifest = 3;
+
+    /// <summary>Far more than the list of every bundle: a longer copy in the cache is damage, and is not read whole.</summary>
+    private const int LongestManifest = 64 << 20;
 
     private string versionUrl = "";
     private Action? callBack;
@@ -65,7 +69,9 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
     {
         try
         {
-            return FileSystem.IsFileExists(cacheFile) ? Parse(FileSystem.ReadAllText(cacheFile)) : null;
+            return FileSystem.IsFileExists(cacheFile) && AtomicFile.ReadAtMost(cacheFile, LongestManifest) is { } json
+                ? Parse(Encoding.UTF8.GetString(json))
+                : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {
