@@ -15,12 +15,32 @@ public sealed record SettingsFile(ServerSettings Servers, bool NamesServers, Dic
         {
             var json = path is null ? [] : JObject.Parse(File.ReadAllText(path));
             var values = json[nameof(Values)]?.ToObject<Dictionary<string, string>>() ?? [];
-            return new SettingsFile(json.ToObject<ServerSettings>()!, json.ContainsKey(nameof(ServerSettings.Prod)), values);
+            var servers = json.ToObject<ServerSettings>()!;
+            if (Unset(servers) is { } setting)
+                throw new JsonSerializationException($"{setting} is null.");
+            return new SettingsFile(servers, json.ContainsKey(nameof(ServerSettings.Prod)), values);
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException or IOException)
         {
             throw new LaunchException($"The settings in {path} cannot be read: {failure.Message}");
         }
+    }
+
+    /// <summary>A setting given as null, which would stop the game at its first use; else null.</summary>
+    private static string? Unset(ServerSettings servers)
+    {
+        if (servers.Scheme is null) return nameof(servers.Scheme);
+        if (servers.SigningKey is null) return nameof(servers.SigningKey);
+        if (servers.ProductionHosts is null || servers.ProductionHosts.Contains(null!)) return nameof(servers.ProductionHosts);
+        foreach (var (name, endpoints) in (ReadOnlySpan<(string, ServerEndpoints)>)[
+            (nameof(servers.Prod), servers.Prod), (nameof(servers.Stage), servers.Stage), (nameof(servers.Beta), servers.Beta), (nameof(servers.Dev), servers.Dev)])
+        {
+            var unset = endpoints is null ? "" : endpoints.Host is null ? ".Host" : endpoints.DataUrl is null ? ".DataUrl"
+                : endpoints.BundleUrl is null ? ".BundleUrl" : null;
+            if (unset is not null)
+                return name + unset;
+        }
+        return null;
     }
 
     /// <exception cref="StartFailure">The saved world or the game's tables are damaged, or the save is held by another program.</exception>
