@@ -169,6 +169,9 @@ public sealed partial class Canvas
         Array.Clear(touched, 0, columns * rows);
         foreach (var part in parts)
         {
+            // A part beside what shows, as one off the screen, touches none of its squares.
+            if (!part.IntersectsWith(shown))
+                continue;
             var (left, top) =
                 (Math.Max(0, (int)MathF.Floor((part.Left - shown.Left) / Square)), Math.Max(0, (int)MathF.Floor((part.Top - shown.Top) / Square)));
             var (right, bottom) = (

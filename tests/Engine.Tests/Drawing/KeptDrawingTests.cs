@@ -84,6 +84,21 @@ public sealed class KeptDrawingTests : StageTest
         Assert.Equal(before, Layer.Draws);
     }
 
+    /// <summary>A card lies off the screen far to its right, as a window's part outside a small layer of kept pixels may.</summary>
+    [Fact]
+    public void A_card_far_beside_the_screen_leaves_the_kept_pixels_copied_as_they_were()
+    {
+        const float right = 90_000;
+        below.Set(3, below[3] with { Area = Rect.Around(new Vector2(right, 0), new Vector2(40)) });
+        above.Set(0, above[0] with { Area = Rect.Around(new Vector2(right, 300), new Vector2(40)) });
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Pan(new Vector2(1, 0));
+            AssertFrameAsStraight($"frame {frame}");
+        }
+        Assert.NotNull(Layer.Image);
+    }
+
     [Fact]
     public void A_glow_that_pulses_through_nothing_leaves_the_layers_over_and_under_it_as_they_were()
     {
