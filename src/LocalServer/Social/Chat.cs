@@ -16,7 +16,7 @@ public static class Chat
     {
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         var written = Written(channel, text);
-        Refusal.Unless(!string.IsNullOrWhiteSpace(written) && written.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
+        Refusal.Unless(!BlankText.IsBlank(written) && written.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
         // The channel between kingdoms is open only while a war of the writer's kingdom is announced or under way.
         Refusal.Unless(
             channel != CHAT_TYPE.CROSS || KingdomWars.IsAnnounced(player.World, player.Peek<Account>().HomeKingdomId), ErrorCode.NoKingdomWar);
@@ -113,7 +113,7 @@ public static class Chat
         var text = broadcast ? request.msg[ChatConstants.PUSH_BROADCAST.Length..] : request.msg;
 
         // A speaker is not spent on a line with nothing to run on the marquee.
-        Refusal.Unless(!string.IsNullOrWhiteSpace(text), ErrorCode.BadRequest, "bad length");
+        Refusal.Unless(!BlankText.IsBlank(text), ErrorCode.BadRequest, "bad length");
 
         // Any other marker could be, or hide, a broadcast that was not paid for.
         Refusal.Unless(!text.Replace(ChatConstants.CHAT_VIP_FLAG, "").Contains("{#&"), ErrorCode.NotAllowed, "marker");

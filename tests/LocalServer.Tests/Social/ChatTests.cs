@@ -9,11 +9,13 @@ public sealed class ChatTests
     [Theory]
     [InlineData("", ErrorCode.BadRequest)]
     [InlineData("   ", ErrorCode.BadRequest)]
+    [InlineData("\u200F\u200E \u200D\u2067\u2069", ErrorCode.BadRequest)]
     [InlineData("over", ErrorCode.BadRequest)]
     [InlineData("{#&i18&#}system.chat.request.alliance.item", ErrorCode.NotAllowed)]
     [InlineData("{#&bc&#}free", ErrorCode.NotEnoughGold)]
     [InlineData("{#&bc&#}", ErrorCode.BadRequest)]
     [InlineData("{#&bc&#}  ", ErrorCode.BadRequest)]
+    [InlineData("{#&bc&#}\u200F", ErrorCode.BadRequest)]
     [InlineData("{#&bc&#}{#&bc&#}twice", ErrorCode.NotAllowed)]
     [InlineData("again", ErrorCode.ChatRepeated)]
     public void A_refused_line_is_posted_nowhere_and_costs_nothing(string msg, int refusal)

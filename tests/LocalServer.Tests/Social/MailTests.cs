@@ -19,6 +19,7 @@ public sealed class MailTests
         var before = Mail(seat.Client).Count;
 
         Assert.Equal(ErrorCode.MailBlocked, writer.Refused(new MailSendRequest { to_id = me, content = "افتح لي" }));
+        Assert.Equal(ErrorCode.BadRequest, writer.Refused(new MailSendRequest { to_id = otherId, content = "\u200F\u200E\u200D \n" }));
         var reply = writer.Request(new MailSendRequest { to_id = otherId, content = "سلام" });
 
         Assert.Equal(before, Mail(seat.Client).Count);

@@ -250,8 +250,11 @@ public sealed class MailJourneys
         game.Fill(talk.txtContent, "هل وصلتك رسالتي؟#001");
         game.Tap(talk.btnSend.Node);
         Assert.True(game.Reads(I18n.T("toaster.chat.cd")));
-        game.Fill(talk.txtContent, "   ");
-        game.Tap(talk.btnSend.Node);
+        foreach (var blank in (string[])["   ", "\u200F\u200D \u200E"])
+        {
+            game.Fill(talk.txtContent, blank);
+            game.Tap(talk.btnSend.Node);
+        }
         Assert.Equal(2, game.Requests(Cmd.MailSend));
         Assert.True(talk.privateList[0].isSelf);
         Assert.Equal("هل وصلتك رسالتي؟#001", talk.privateList[0].ContentDetails);
