@@ -139,6 +139,36 @@ public sealed class DamagedFilesJourneys
         Assert.Equal(revised, GDSManager.Instance.GetGDS("GDS_resources"));
     }
 
+    /// <summary>
+    /// The stored mail's table replaced by one of other columns, or by a view, as an edit or another program may leave it: the store
+    /// is made anew and the mail fetched again, where every reading of the mail failed on a missing column.
+    /// </summary>
+    [Theory]
+    [InlineData("CREATE TABLE messages (id integer)")]
+    [InlineData("CREATE TABLE messages (id integer, type integer, created_at integer, status integer, from_id integer)")]
+    [InlineData("CREATE VIEW messages AS SELECT 1 AS id")]
+    public void A_stored_mail_table_of_another_shape_is_made_anew_and_the_mail_fetched_again(string schema)
+    {
+        using var game = Game.Start(world => world.Player.MailOfEveryKind());
+        var unread = MessageProxy.Instance.GetAllUnReadMessageCount();
+        game.Stage.Dispose();
+        var mail = Directory.GetFiles(game.DataFolder, "*.sqdb", SearchOption.AllDirectories).Single();
+        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={mail};Pooling=False"))
+        {
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = $"DROP TABLE messages; {schema}";
+            command.ExecuteNonQuery();
+        }
+
+        game.Expect("damaged");
+        game.Relaunch();
+        game.AwaitMainScene();
+        Zyr.Client.Tests.Social.Mail.MailJourneys.OpenMail(game);
+        Assert.Equal(unread, MessageProxy.Instance.GetAllUnReadMessageCount());
+        Assert.NotEmpty(game.All<MessageListItem>());
+    }
+
     // A device id is letters and digits only, so a half-written file, or a third of it spoilt into other letters, still reads as one.
     [Fact]
     public void A_half_written_identity_file_gives_way_to_the_identity_in_the_preferences()

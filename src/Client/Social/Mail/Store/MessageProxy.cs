@@ -14,6 +14,13 @@ public sealed partial class MessageProxy() : Proxy(NAME)
 
     private const string messageTableName = "messages";
 
+    private static readonly string[] Columns =
+    [
+        "id integer", "kid integer", "category integer", "type integer", "title text", "content text", "reward text", "rewardid integer",
+        "to_id integer", "to_name text", "to_icon text", "from_id integer", "from_name text", "from_icon text",
+        "created_at integer", "life_time integer", "reward_time integer", "status integer",
+    ];
+
     /// <summary>The store file last set up: it moves with the player and the kingdom written to.</summary>
     private string? preparedPath;
 
@@ -80,16 +87,15 @@ public sealed partial class MessageProxy() : Proxy(NAME)
     public void CreateDirectory() => FileSystem.CreateCacheDir(FileSystem.sub_sqlite_msg);
 
     // The window counts the unread mail of every tab each time it opens, which the last index answers without reading a mail.
-    public void CreateMessageTable() => Execute($"""
-        CREATE TABLE IF NOT EXISTS {messageTableName} (
-            id integer, kid integer, category integer, type integer, title text, content text, reward text, rewardid integer,
-            to_id integer, to_name text, to_icon text, from_id integer, from_name text, from_icon text,
-            created_at integer, life_time integer, reward_time integer, status integer);
+    /// <returns>False when the store has a table of that name that cannot take the mail, as a view or one of other columns.</returns>
+    public bool CreateMessageTable() => WithDatabase(database => database.ExecuteNonQuery($"""
+        CREATE TABLE IF NOT EXISTS {messageTableName} ({string.Join(", ", Columns)});
         CREATE UNIQUE INDEX IF NOT EXISTS index_on_{messageTableName}_id_and_message_type ON {messageTableName} (id, type);
         CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_created_at ON {messageTableName} (created_at);
         CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_type_and_created_at ON {messageTableName} (type, created_at, id);
-        CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_status_and_type ON {messageTableName} (status, type, from_id)
-        """);
+        CREATE INDEX IF NOT EXISTS index_on_{messageTableName}_status_and_type ON {messageTableName} (status, type, from_id);
+        SELECT {string.Join(", ", Columns.Select(column => column[..column.IndexOf(' ')]))} FROM {messageTableName} LIMIT 0
+        """) > 0);
 
     public string LocalMaxIdKey() => $"ZyrMessageMaxID_{PlayerProxy.Instance.playerId}_{ZyrGameVO.write_kid}";
 
@@ -141,14 +147,15 @@ public sealed partial class MessageProxy() : Proxy(NAME)
         if (!PlayerProxy.Instance.FTEComplete)
             CleanMessageDB();
         CreateDirectory();
-        if (WithDatabase(database => database.ExecuteNonQuery("PRAGMA quick_check")) == 0)
+        // A table of other columns, which an edit or another program may leave, cannot take the mail any more than a spoilt one.
+        if (WithDatabase(database => database.ExecuteNonQuery("PRAGMA quick_check")) == 0 || !CreateMessageTable())
         {
             // The store only copies the server's mail, which the next reading fetches again.
             Log.Warning("The stored mail is damaged and is fetched afresh.");
             CleanMessageDB();
             CreateDirectory();
+            CreateMessageTable();
         }
-        CreateMessageTable();
         return this;
     }
 }
