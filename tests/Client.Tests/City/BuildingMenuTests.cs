@@ -128,6 +128,7 @@ public sealed class BuildingMenuTests
     public void Each_building_offers_its_own_entries_and_only_a_builder_shuts_them()
     {
         using var game = Game.Start(world => world.Player.GrownCity(10).Resources(1_000_000));
+        var names = Town.Buildings.Concat(Town.Farms).Select(building => building.Name).ToHashSet();
         foreach (var (slot, entries) in Menus)
         {
             CircleMenuProxy.Instance.HideMenu();
@@ -135,6 +136,8 @@ public sealed class BuildingMenuTests
             game.OpenMenu(slot);
             Assert.Equal([MenuItemIcoConstants.BUILDING_INFO, UPGRADE, .. entries], game.MenuEntries);
             Assert.Equal(Town.FindBuildingBySlot(slot)!.Name, game.Menu.itemVO.titles[0]);
+            // An entry that bears another building's name would seem to lead there.
+            Assert.DoesNotContain(game.Menu.itemVO.menuList, entry => entry.title != game.Menu.itemVO.titles[0] && names.Contains(entry.title));
             // Wherever the building stands, the camera brings its whole ring clear of the HUD's buttons.
             var ring = game.Menu.circle.Node.ScreenBounds();
             var under = game.Hud.Node.GetAllInChildren<Button>(includeInactive: false)
