@@ -14,9 +14,11 @@ public static class Chat
     /// <summary>Posts a line marked as written in another language, as a lord of another tongue would.</summary>
     internal static void Say(this Player player, CHAT_TYPE channel, string text, string language)
     {
+        // A line of chat is one line, as the game's field writes it: hundreds of line ends stood as a wall in everyone's chat.
+        text = TypedText.OneLine(text);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         var written = Written(channel, text);
-        Refusal.Unless(!BlankText.IsBlank(written) && written.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
+        Refusal.Unless(!TypedText.IsBlank(written) && written.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
         // The channel between kingdoms is open only while a war of the writer's kingdom is announced or under way.
         Refusal.Unless(
             channel != CHAT_TYPE.CROSS || KingdomWars.IsAnnounced(player.World, player.Peek<Account>().HomeKingdomId), ErrorCode.NoKingdomWar);
@@ -113,7 +115,7 @@ public static class Chat
         var text = broadcast ? request.msg[ChatConstants.PUSH_BROADCAST.Length..] : request.msg;
 
         // A speaker is not spent on a line with nothing to run on the marquee.
-        Refusal.Unless(!BlankText.IsBlank(text), ErrorCode.BadRequest, "bad length");
+        Refusal.Unless(!TypedText.IsBlank(text), ErrorCode.BadRequest, "bad length");
 
         // Any other marker could be, or hide, a broadcast that was not paid for.
         Refusal.Unless(!text.Replace(ChatConstants.CHAT_VIP_FLAG, "").Contains("{#&"), ErrorCode.NotAllowed, "marker");

@@ -47,7 +47,7 @@ internal static class MailRequests
     {
         var (to_id, content) = (request.to_id, request.content);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
-        Refusal.Unless(to_id != player.Id && !BlankText.IsBlank(content) && content.Length <= MaxLength, ErrorCode.BadRequest);
+        Refusal.Unless(to_id != player.Id && !TypedText.IsBlank(content) && content.Length <= MaxLength, ErrorCode.BadRequest);
         var to = player.World.Player(to_id);
         Refusal.Unless(!to.Peek<BlockList>().Players.Contains(player.Id), ErrorCode.MailBlocked, "blocked by the receiver");
         player.WriteTo(to, content);

@@ -57,6 +57,19 @@ public sealed class ChatTests
             channel == CHAT_TYPE.CROSS ? new CrossKingdomChatRequest { msg = msg } : new KingdomChatRequest { msg = msg };
     }
 
+    /// <summary>A line sent with line ends, which the game's field never writes, is heard on one line, as the field would have taken it.</summary>
+    [Fact]
+    public void A_line_with_line_ends_is_heard_on_one_line()
+    {
+        using var seat = new Seat();
+        seat.Client.Request(new KingdomChatRequest { msg = "أول" + string.Concat(Enumerable.Repeat("\n", 400)) + "آخر\r\n\tهنا\u0007" });
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(new KingdomChatRequest { msg = "\n\n\r\n" }));
+
+        var heard = Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.KingdomChat));
+        Assert.StartsWith("أول" + new string(' ', 400) + "آخر هنا", heard.msg, StringComparison.Ordinal);
+        Assert.DoesNotContain(heard.msg!, char.IsControl);
+    }
+
     [Fact]
     public void The_same_text_goes_again_once_the_wait_is_over_or_another_came_between()
     {

@@ -15,7 +15,7 @@ public sealed class SendMessageMediator(SendMessage view) : ZyrContentMediator<S
         if (PlayerProxy.Instance.CheckIsSilence())
             return;
         var text = Utils.FilterEmoji(typed);
-        if (BlankText.IsBlank(text))
+        if (TypedText.IsBlank(text))
             return;
         message.callBack(text);
         TopWindow.instance.Hide();
