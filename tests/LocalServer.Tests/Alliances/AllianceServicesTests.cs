@@ -45,6 +45,23 @@ public sealed class AllianceServicesTests
         Assert.Equal(ErrorCode.NotAllowed, client.Refused(new BlockAddRequest { blockid = member, channel = 2, subchannel = 1, pk_id = own }));
     }
 
+    /// <summary>
+    /// Anyone may write on an alliance's wall, as on the chat: a comment of direction marks and joiners alone is refused, and one
+    /// with line ends stands on one line, as the game's field takes it.
+    /// </summary>
+    [Fact]
+    public void A_blank_comment_is_refused_and_one_with_line_ends_stands_on_one_line()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
+        var client = server.Play();
+        var own = server.Host.Read(world => world.Player.State.AllianceId);
+
+        Assert.Equal(ErrorCode.BadRequest, client.Refused(new AllianceAddCommentRequest { allianceid = own, content = " \u200F\u200D\n\u2069 " }));
+        client.Request(new AllianceAddCommentRequest { allianceid = own, content = "أول" + new string('\n', 100) + "آخر" });
+        var newest = client.Request(new AllianceCommentsRequest { allianceid = own, page = 0 }).comment_list![0];
+        Assert.Equal("أول" + new string(' ', 100) + "آخر&lang=ar", newest.content);
+    }
+
     [Fact]
     public void A_translation_must_be_signed_with_the_shared_key_and_echoes_its_tag_and_type()
     {

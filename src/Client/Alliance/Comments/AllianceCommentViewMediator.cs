@@ -47,7 +47,7 @@ public sealed class AllianceCommentViewMediator(AllianceCommentView view) : ZyrC
     private static void OnAddComment(long allianceId, string message)
     {
         var text = Utils.FilterEmoji(message).Trim();
-        if (text.Length > 0)
+        if (!TypedText.IsBlank(text))
             Requests.OnAddAllianceComment(allianceId, text, () => ToasterProxy.Instance.ShowToaster(
                 I18n.T("toaster.alliancecomment.send"), "common_tanhao"), null);
     }
