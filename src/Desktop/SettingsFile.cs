@@ -33,7 +33,8 @@ public sealed record SettingsFile(ServerSettings Servers, bool NamesServers, Dic
         if (servers.SigningKey is null) return nameof(servers.SigningKey);
         if (servers.ProductionHosts is null || servers.ProductionHosts.Contains(null!)) return nameof(servers.ProductionHosts);
         foreach (var (name, endpoints) in (ReadOnlySpan<(string, ServerEndpoints)>)[
-            (nameof(servers.Prod), servers.Prod), (nameof(servers.Stage), servers.Stage), (nameof(servers.Beta), servers.Beta), (nameof(servers.Dev), servers.Dev)])
+            (nameof(servers.Prod), servers.Prod), (nameof(servers.Stage), servers.Stage),
+            (nameof(servers.Beta), servers.Beta), (nameof(servers.Dev), servers.Dev)])
         {
             var unset = endpoints is null ? "" : endpoints.Host is null ? ".Host" : endpoints.DataUrl is null ? ".DataUrl"
                 : endpoints.BundleUrl is null ? ".BundleUrl" : null;

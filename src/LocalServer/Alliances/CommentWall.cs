@@ -35,7 +35,8 @@ internal static class CommentWall
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         // One line, as the game's field writes it, and one that shows something.
         var text = TypedText.OneLine(content).Trim();
-        Refusal.Unless(!TypedText.IsBlank(text) && text.Length <= CommentLength + ChatConstants.TRANSLATION_FLAG.Length + 2, ErrorCode.BadRequest, "bad length");
+        Refusal.Unless(
+            !TypedText.IsBlank(text) && text.Length <= CommentLength + ChatConstants.TRANSLATION_FLAG.Length + 2, ErrorCode.BadRequest, "bad length");
         Refusal.Unless(!AllianceBlocks.Bars(alliance, player), ErrorCode.BlockedFromWall);
 
         var own = player.Alliance;
