@@ -25,11 +25,15 @@ public sealed class WornEquipmentJourneys
         Assert.True(game.Shows<EquipmentDetailView>());
         game.Picture(ContentID.EQUIP_DETAIL_CONTENT);
 
+        // The piece is put on as the button says, among the others of its kind.
+        var attack = PropertyProxy.Instance.GetProperty1(PropertyConstants.TROOP_ATTACK, 100);
         game.Tap(detail.lblChangeEquip.Node.Parent!);
         var list = game.Find<PlayerEquipListView>();
         var made = EquipProxy.Instance.playerEquips.Values.Single(piece => piece.ID == HunterSword);
         Assert.Equal((made.PlayerEquipID, 2), (list.playerEquipmentID, list.equipmentAniStatus));
-        Assert.Equal(I18n.T("equipment.player_not_equip"), list.lblPlayerEquipmentStatus!.Text);
+        game.Until(() => made.isEquiped);
+        Assert.True(game.Reads(I18n.T("toaster.equipment.equip_equipment", ("name", made.Name))));
+        Assert.True(PropertyProxy.Instance.GetProperty1(PropertyConstants.TROOP_ATTACK, 100) > attack);
 
         // A piece above the lord's level is refused before anything is sent.
         game.Tap(list.Rows.SelectMany(row => row.items.Values).Single(cell => cell.equipVO!.ID == SultanSword));
@@ -37,15 +41,18 @@ public sealed class WornEquipmentJourneys
         Assert.True(game.Reads(I18n.T("alert.notice.equipment.not_reach_level")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
 
-        var attack = PropertyProxy.Instance.GetProperty1(PropertyConstants.TROOP_ATTACK, 100);
+        // Taken off and put on again, a second tap hard on the first, as of a double tap, belongs to it rather than taking the
+        // piece off again.
+        game.Tap(list.Rows.SelectMany(row => row.items.Values).Single(cell => cell.equipVO!.ID == HunterSword));
+        game.Tap(list.btn_equip);
+        game.Until(() => !made.isEquiped);
+        Assert.Equal(I18n.T("equipment.player_not_equip"), list.lblPlayerEquipmentStatus!.Text);
+        game.Wait(1);
         game.Tap(list.Rows.SelectMany(row => row.items.Values).Single(cell => cell.equipVO!.ID == HunterSword));
         game.Tap(list.btn_equip);
         game.Until(() => made.isEquiped);
-        // A second tap hard on the first, as of a double tap, belongs to it rather than taking the piece off again.
         game.Tap(list.btn_equip);
-        Assert.Equal(0, game.Requests(Cmd.EquipTakeOff));
-        Assert.True(game.Reads(I18n.T("toaster.equipment.equip_equipment", ("name", made.Name))));
-        Assert.True(PropertyProxy.Instance.GetProperty1(PropertyConstants.TROOP_ATTACK, 100) > attack);
+        Assert.Equal(1, game.Requests(Cmd.EquipTakeOff));
         game.Wait(3);
         var first = list.Rows.First().items.Values.First();
         Assert.True(first.equipVO == made && first.equipStatus.ActiveSelf && first.select.ActiveSelf);

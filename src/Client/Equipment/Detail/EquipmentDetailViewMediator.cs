@@ -78,7 +78,7 @@ public sealed class EquipmentDetailViewMediator(EquipmentDetailView view)
                 WindowID.EQUIP_SET_DETAIL_DIALOG, EquipSetDetail.Content, new EquipSetVO(row.EQUIP_SET), WindowStyle.POP_BIG_WINDOW);
     }
 
-    /// <summary>The new piece among the others of its kind, where the list flashes it.</summary>
+    /// <summary>The new piece is put on, as its button says, and shown among the others of its kind, where the list flashes it.</summary>
     private void OnChangeEquip()
     {
         var piece = data.equipVO!;
@@ -86,6 +86,8 @@ public sealed class EquipmentDetailViewMediator(EquipmentDetailView view)
         ZyrFrameManager.Instance.Show(WindowID.PLAYER_EQUIP_LIST_DIALOG, PlayerEquipListView.Content,
             new EquipTypeListData((EquipTypeConstants)piece.SlotType, EquipMainTypeConstants.PLAYER, piece.PlayerEquipID),
             WindowStyle.POP_BIG_WINDOW);
+        if (!piece.isEquiped)
+            NetProxy.Instance.OnEquipItem(piece.PlayerEquipID, null, null);
     }
 
     /// <summary>Closes at once, without shrinking away.</summary>
