@@ -29,14 +29,18 @@ public sealed class FeatureTutorialJourneys
         game.FollowTutorial();
         Assert.Equal([WishTreeTutorialTask.TreeMarker], game.TutorialTargets.Select(target => target.ID));
 
-        var called = false;
+        // Nor does the adviser's bubble speak over the tutorial's words.
+        var adviser = game.Find<HelperTip>();
+        var (called, advised) = (false, false);
         for (var second = 0; second < 2 * HelperProxy.GetAdviserTime(); second++)
         {
             game.Wait(1);
             called |= tent.tipObj.ActiveSelf;
+            advised |= adviser.tipObj.ActiveSelf;
         }
         Assert.False(called);
-        Assert.True(tent.Node.ActiveInHierarchy && Running is WishTreeTutorialTask);
+        Assert.False(advised);
+        Assert.True(tent.Node.ActiveInHierarchy && adviser.Node.ActiveInHierarchy && Running is WishTreeTutorialTask);
     }
 
     [Fact]

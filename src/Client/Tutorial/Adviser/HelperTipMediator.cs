@@ -17,16 +17,29 @@ public sealed class HelperTipMediator(HelperTip view) : Mediator<HelperTip>(NAME
         { () => View.ClickTipHandler += ClickTip, () => View.ClickTipHandler -= ClickTip },
     };
 
+    /// <summary>A tutorial other than a quest's pointing hand has words of its own, which the bubble would cover or be covered by.</summary>
+    private static bool TutorialSpeaks => TutorialProxy.Instance.CurrentTask is not (null or QuestTutorialTask);
+
+    // A tutorial that begins while the bubble speaks has the floor alone.
+    public override Interests ListNotificationInterests() => new()
+    {
+        { TutorialNotificationNames.START_TUTORIAL, _ => { if (TutorialSpeaks && View.tipObj.ActiveSelf) View.HideTip(); } },
+    };
+
     public override void OnRegister()
     {
         base.OnRegister();
         View.SetInterval(HelperProxy.GetAdviserTime());
     }
 
-    /// <summary>A turn that comes while a window is open, the adviser is off or the first steps are still being shown is let pass.</summary>
+    /// <summary>
+    /// A turn that comes while a window is open, the adviser is off, or the first steps or a feature's tutorial are being shown is let
+    /// pass.
+    /// </summary>
     private void ShowTip()
     {
-        if (ZyrFrameManager.Instance.HaveOpenWindow || !HelperProxy.TipShut || !PlayerProxy.Instance.FTEComplete)
+        if (ZyrFrameManager.Instance.HaveOpenWindow || !HelperProxy.TipShut || !PlayerProxy.Instance.FTEComplete
+            || TutorialSpeaks)
             return;
         if ((currentTip = tips.GetTip()) is { } tip)
             View.ShowTip(AdviserTips.TextOf(tip), tip.TIME);
