@@ -46,6 +46,22 @@ public sealed class FeatureTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_smith_whose_lord_has_forged_already_is_not_taught_forging()
+    {
+        const int HunterSword = 10411;
+        stage.Build(CASTLE, 5, slot: 0);
+        stage.Build(EMBASSY, 3);
+        stage.Build(COLLEGE, 1);
+        stage.Build(BLACKSMITH, 1);
+        EquipProxy.Instance.playerEquips[1] = new EquipVO(HunterSword, playerEquipID: 1);
+
+        Check();
+
+        Assert.Equal(nameof(CollegeTutorialTask), Running?.GetType().Name);
+        Assert.Equal([CollegeMark], AllMarks.Where(IsMarked));
+    }
+
+    [Fact]
     public void The_tables_open_the_tree_by_its_tutorials_level_hold_a_builders_speedup_and_open_the_runes_before_the_checks_end()
     {
         Assert.True(GameConfigGDS.wishtree_fte_level >= WishingTreeProxy.UnlockLevel());

@@ -111,7 +111,9 @@ public sealed partial class SmallFTEMonitorMediator
             Start(new SkillTutorialTask(), false, preempt, TutorialView.DefaultHighlight);
             return;
         }
-        StartIf(City.FindBlackSmithBuilding()?.level == 1, ForgeMark, () => new ForgeTutorialTask(), ref preempt);
+        // A lord who has forged already, or forges now, has nothing left to be shown.
+        StartIf(City.FindBlackSmithBuilding() is { level: 1 } smith && EquipProxy.Instance.playerEquips.Count == 0
+            && CityProxy.Instance.GetBusyWorkerByBuilding(smith) is null, ForgeMark, () => new ForgeTutorialTask(), ref preempt);
         StartIf(level == GameConfigGDS.rune_unlock_level, RuneMark, () => new RuneTutorialTask(), ref preempt);
         StartIf(SpeedupTutorialTask.run, SpeedupMark, () => new SpeedupTutorialTask(), ref preempt);
     }
