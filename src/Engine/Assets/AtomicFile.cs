@@ -27,4 +27,13 @@ public static class AtomicFile
         file.ReadExactly(content);
         return content;
     }
+
+    /// <summary>The file's text, read as a whole file's is, a byte order mark left out; null when it is longer than that.</summary>
+    public static string? ReadTextAtMost(string path, int longest)
+    {
+        if (ReadAtMost(path, longest) is not { } content)
+            return null;
+        using var reader = new StreamReader(new MemoryStream(content), System.Text.Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
 }

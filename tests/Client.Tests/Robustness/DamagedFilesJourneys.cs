@@ -185,9 +185,10 @@ public sealed class DamagedFilesJourneys
         game.Stage.Dispose();
         Assert.Equal(device, File.ReadAllText(file));
 
-        // With the preferences lost as well, the file alone still leads to the same lord.
+        // With the preferences lost as well, the file alone still leads to the same lord, also as an editor saves it.
         foreach (var preferences in Directory.GetFiles(game.DataFolder, "preferences*.json"))
             File.Delete(preferences);
+        File.WriteAllText(file, device + "\r\n", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
         game.Relaunch();
         game.AwaitMainScene();
         Assert.Equal(id, PlayerProxy.Instance.playerId);

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Zyr.Core;
 
 /// <summary>
@@ -102,10 +100,8 @@ public sealed class GDSManager : Proxy, IGameData
         string? misfit;
         try
         {
-            var bytes = AtomicFile.ReadAtMost(path, LongestTable);
-            using var reader = new StreamReader(new MemoryStream(bytes ?? []), Encoding.UTF8);
-            var text = reader.ReadToEnd();
-            misfit = bytes is null ? "it is too long to be a table"
+            var text = AtomicFile.ReadTextAtMost(path, LongestTable);
+            misfit = text is null ? "it is too long to be a table"
                 : BuiltIn(name) is { } builtIn ? TableShape.Misfit(builtIn, text)
                 : null;
             if (misfit is null)

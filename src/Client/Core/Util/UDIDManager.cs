@@ -66,8 +66,8 @@ public static class UDIDManager
     {
         try
         {
-            return FilePath is { } path && File.Exists(path) && AtomicFile.ReadAtMost(path, LongestFile) is { } text
-                && Encoding.UTF8.GetString(text).Trim() is var id && IsWhole(id) ? id : null;
+            return FilePath is { } path && File.Exists(path) && AtomicFile.ReadTextAtMost(path, LongestFile) is { } text
+                && text.Trim() is var id && IsWhole(id) ? id : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Zyr.Services;
@@ -69,8 +68,8 @@ public sealed class AssetBundleProxy() : Proxy(NAME)
     {
         try
         {
-            return FileSystem.IsFileExists(cacheFile) && AtomicFile.ReadAtMost(cacheFile, LongestManifest) is { } json
-                ? Parse(Encoding.UTF8.GetString(json))
+            return FileSystem.IsFileExists(cacheFile) && AtomicFile.ReadTextAtMost(cacheFile, LongestManifest) is { } json
+                ? Parse(json)
                 : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException)

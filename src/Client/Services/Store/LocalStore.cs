@@ -24,8 +24,8 @@ public sealed class LocalStore : IStore
             {
                 if (!File.Exists(ledger))
                     return [];
-                var text = AtomicFile.ReadAtMost(ledger, LongestLedger) ?? throw new IOException("The ledger is too long to be the store's.");
-                return [.. (JsonUtil.ToObject<List<JToken>>(Encoding.UTF8.GetString(text)) ?? []).Select(Row).OfType<StoreTransaction>()];
+                var text = AtomicFile.ReadTextAtMost(ledger, LongestLedger) ?? throw new IOException("The ledger is too long to be the store's.");
+                return [.. (JsonUtil.ToObject<List<JToken>>(text) ?? []).Select(Row).OfType<StoreTransaction>()];
             }
             catch (Exception failure) when (failure is JsonException or IOException)
             {
