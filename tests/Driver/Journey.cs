@@ -49,6 +49,9 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
             // journey or another, takes it again once they have gone.
             if (covered && File.Exists(Path.Combine(Repository.Screens, id + ".png")))
                 continue;
+            // A speech box still typing its words in shows half a sentence: its picture waits for a settling that finds it whole.
+            if (id == ContentID.TUTORIAL_SPEECH_BOX && All<TutorialSpeechBoxQuickWindow>().Exists(box => !box.IsTyped))
+                continue;
             base.Picture(id);
             if (!covered)
                 Photographed.Add(id);
