@@ -79,6 +79,10 @@ public class AllianceJoiningJourneys
         game.Until(() => page.Sight?.Alliance.Id == openId);
         Assert.Equal([AlliancePage.Description], page.pages);
         Assert.True(page.btnJoin.IsUsable && !page.noticeLine.Node.ActiveSelf);
+        // The description is headed where a member's notice would stand, clear of the header above it and of the page below.
+        Assert.True(page.aboutBand.ActiveInHierarchy);
+        var about = page.aboutBand.ScreenBounds();
+        Assert.All([page.lblName.Node.Parent!.Parent!, page.pageList.Node], part => Assert.False(about.Overlaps(part.ScreenBounds())));
         Assert.Equal(I18n.T("common.join"), page.lblJoin.Text);
         game.Tap(page.btnJoin);
 
@@ -87,6 +91,7 @@ public class AllianceJoiningJourneys
         Assert.True(game.Reads(I18n.T("toaster.joined.alliance")));
         var hub = game.Find<AllianceDialog>();
         game.Until(() => hub.Sight is { IsOwn: true, IsMemberView: true });
+        Assert.False(hub.aboutBand.ActiveSelf);
         var joined = string.Format(I18n.T("alliance.dynamic1"), PlayerProxy.Instance.playerVO.name);
         game.Tap(hub.noticeLine.Node);
         Assert.True(hub.IsFeedOpen);

@@ -6,6 +6,7 @@ public sealed partial class AllianceDialog
 
     private const int Width = 1060, Left = 20, HeaderHeight = 140, InfoX = 160, GiftX = Width - 80;
     private const int NoticeY = -166, NoticeHeight = 54, PagesY = -232, BottomY = -544, Lights = 3, LightStep = 24, FeedHeight = 372, NoticeRoom = Width - 170;
+    private const int AboutWidth = 320;
 
     [Template(ContentID.ALLIANCE_DIALOG)]
     private static Node Template(AllianceDialog view)
@@ -22,6 +23,8 @@ public sealed partial class AllianceDialog
                 NoticeLane(view).At(64, -NoticeHeight / 2f),
                 view.btnEditNotice = Kit.RoundButton("alliance_edit", view.OnEditNotice, side: 44).At(Width - 36, -NoticeHeight / 2f))
                 .OnTap(view.OnClickAllianceDynamic).At(Left, NoticeY),
+            // An alliance seen from outside has no notice for its members: its description is headed in the notice's place.
+            view.aboutBand = Kit.Ribbon(AboutWidth, out _, I18n.T("alliance.about")).At(Left + Width / 2f, NoticeY - NoticeHeight / 2f).Node.Hidden(),
             view.btnGroup = Kit.Group(
                 Pages(view).At(Left + (Width - PageWidth) / 2f, PagesY),
                 view.btnLeft = Kit.BackButton(view.OnClickLeftArrow).At(Left + 6, PagesY - PageHeight / 2f),

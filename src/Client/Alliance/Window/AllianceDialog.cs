@@ -19,7 +19,7 @@ public sealed partial class AllianceDialog : ZyrContent
     public CountBadge giftCount = null!, commentCount = null!;
     public Sprite noticeLine = null!;
     public Sprite[] lights = [];
-    public Node btnGroup = null!, newMembers = null!;
+    public Node btnGroup = null!, newMembers = null!, aboutBand = null!;
     public ZyrListView pageList = null!;
     public AllianceDynamicView dynamicView = null!;
     public LoopText marquee = null!;
@@ -194,6 +194,7 @@ public sealed partial class AllianceDialog : ZyrContent
         btnGift.Node.SetActive(AllianceTiles.IsBuilt(AllianceGift.Content.Id));
         lblGiftLevel.Text = I18n.T("common.alliancegiftlevel", ("giftlevel", alliance.gift_level));
         noticeLine.Node.SetActive(sight.IsMemberView);
+        aboutBand.SetActive(!sight.IsMemberView);
         btnEditNotice.Node.SetActive(sight.CanEditNotice);
         btnSendMessage.Node.SetActive(sight.CanWrite);
         RestoreAllianceDesc();
