@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SDL;
 using Zyr.Engine;
@@ -38,6 +39,9 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
     // Set from the moment a wake is queued until the wait takes it, so that posts arriving together queue one.
     private int isWakeQueued;
 
+    // Where the finger is while the left button is down, in the logical screen's points.
+    private Vector2? fingerAt;
+
     public bool IsClosed { get; private set; }
 
     /// <summary>Ends the game as the window's close button does, so that Ctrl+C saves too.</summary>
@@ -75,6 +79,17 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
     /// </summary>
     public void KeepPlacement() => stage.Preferences[WindowPlacement.PreferenceKey] = window.Placement.ToString();
 
+    /// <summary>
+    /// Lets the finger go where it was when the window loses the pointer with the button down, as on being minimised: its release
+    /// is then heard by no one, and the moves after it would drag on until the next click.
+    /// </summary>
+    private void LetGo()
+    {
+        if (fingerAt is { } place)
+            stage.Input.Release(place);
+        fingerAt = null;
+    }
+
     private static bool TogglesFullscreen(SDL_KeyboardEvent key) => key.scancode == SDL_Scancode.SDL_SCANCODE_F11
         || (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
@@ -86,21 +101,28 @@ public sealed unsafe class WindowEvents(Stage stage, GameWindow window)
                 IsClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                LetGo();
                 stage.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                LetGo();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 stage.SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 stage.Input.Move(window.ToScreen(e.motion.x, e.motion.y));
+                fingerAt = fingerAt is null ? null : window.ToScreen(e.motion.x, e.motion.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.Button == SDLButton.SDL_BUTTON_LEFT && echoes.IsEcho(e.button.down, e.button.timestamp):
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                stage.Input.Press(window.ToScreen(e.button.x, e.button.y));
+                fingerAt = window.ToScreen(e.button.x, e.button.y);
+                stage.Input.Press(fingerAt.Value);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                fingerAt = null;
                 stage.Input.Release(window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

@@ -51,6 +51,14 @@ public sealed class InputDevice
             // The last of a drag gets a frame of its own, or a quick flick would look like a click.
             if (wasDown && next.IsDown == false && Position != before)
                 break;
+
+            // A press while the finger is down follows a release that never came, as when the window was minimised with the button
+            // held: the finger lets go where it is, after any move in a frame of its own, and the press begins a touch of its own.
+            if (wasDown && next.IsDown == true)
+            {
+                IsDown = Position != before;
+                break;
+            }
             pointerEvents.Dequeue();
             (Position, IsDown) = (next.Position, next.IsDown ?? IsDown);
         }

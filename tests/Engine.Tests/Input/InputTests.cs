@@ -36,4 +36,22 @@ public sealed class InputTests : StageTest
         Frames(4);
         Expect(expected);
     }
+
+    /// <summary>
+    /// The window may never hear a release, as when it is minimised while the button is down: the next press lets the finger go
+    /// where it was and begins a touch of its own, rather than being taken as more of the old one.
+    /// </summary>
+    [Fact]
+    public void A_press_while_the_finger_is_down_ends_the_old_touch_and_begins_a_new_one()
+    {
+        var gestures = Live(new GestureRecognizer());
+        gestures.Tap += gesture => Trace.Add($"tap {gesture.Position.X}");
+        gestures.DragEnd += gesture => Trace.Add($"drag {gesture.Position.X}");
+        Stage.Input.Press(new Vector2(10, 100));
+        Frames(2);
+        Stage.Input.Press(new Vector2(600, 100));
+        Stage.Input.Release(new Vector2(600, 100));
+        Frames(4);
+        Expect("tap 10 tap 600");
+    }
 }
