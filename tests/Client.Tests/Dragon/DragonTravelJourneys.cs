@@ -13,7 +13,9 @@ public sealed class DragonTravelJourneys
         var travel = game.Find<DragonTravalConfirm>();
         Assert.Equal(5, travel.items.Count);
         Assert.True(travel.listView.Node.ActiveSelf);
-        game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
+        // The second tap of a double tap that sent the dragon off is not taken for a call home.
+        game.DoubleTap(travel.btnSet.Node);
+        Assert.False(game.Shows<ZyrAlert>());
         Assert.True(travel.travalingGroup.ActiveSelf);
         Assert.True(game.Reads(I18n.T("dialogs.dragontraval.travaling.time")));
         var portrait = travel.dragonFigure.Node.Parent!.ScreenBounds();

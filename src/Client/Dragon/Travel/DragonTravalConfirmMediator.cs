@@ -5,6 +5,9 @@ public sealed class DragonTravalConfirmMediator(DragonTravalConfirm view) : ZyrC
 {
     private static DragonProxy Dragons => DragonProxy.Instance;
 
+    /// <summary>The one button sends the dragon off and then calls it home: a tap hard on the one that went through belongs to it.</summary>
+    private readonly ToggleSettle settle = new();
+
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.ClickHandler += ClickHandler, () => View.ClickHandler -= ClickHandler },
@@ -51,6 +54,8 @@ public sealed class DragonTravalConfirmMediator(DragonTravalConfirm view) : ZyrC
 
     private void ClickHandler(DragonVO dragon)
     {
+        if (!settle.Admits())
+            return;
         if (dragon.status != DragonStatus.IDLE)
         {
             ZyrAlert.Ask(I18n.T("confirm.notice.dragontraval.cancel"), () =>
