@@ -23,6 +23,7 @@ internal sealed class SurfacePainter : IPainter
         Sliced("plain_fill", 8, 8, 2, (canvas, _) => canvas.Clear(SKColors.White)),
         Sliced("row_plate", 64, 64, 14, RowPlate),
         Whole("ribbon", 96, 38, Ribbon) with { Border = new(36, 4, 36, 4) },
+        Whole("ribbon_slim", 64, 32, SlimRibbon) with { Border = new(16, 4, 16, 4) },
         Whole("divider", 400, 12, Divider),
         Cell("common_itembg", Plate.Square),
         Cell("common_itembg_purple", Plate.Named["purple"]!),
@@ -109,6 +110,15 @@ internal sealed class SurfacePainter : IPainter
         canvas.Draw(band, Brush.Line(Ink.Faded(0.8f), 3.5f), Navy.Over(box), Tint.Gold.Over(box).Stroked(1.8f));
         foreach (var x in new[] { left + 25, right - 25 })
             canvas.Draw(Diamond(new(x, box.MidY), 4), Tint.Gold.Middle);
+    }
+
+    // A narrow band for a name under a badge in a crowded row: shallow notches and no studs, so that the name has its whole length.
+    private static void SlimRibbon(SKCanvas canvas, SKRect box)
+    {
+        var (left, top, right, bottom) = (2, 2, box.Right - 2, box.Bottom - 2);
+        var band = Shapes.Polygon(
+            new(left, top), new(right, top), new(right - 8, box.MidY), new(right, bottom), new(left, bottom), new(left + 8, box.MidY));
+        canvas.Draw(band, Brush.Line(Ink.Faded(0.8f), 3), Navy.Over(box), Tint.Gold.Over(box).Stroked(1.6f));
     }
 
     private static void Divider(SKCanvas canvas, SKRect box) => canvas.Draw(

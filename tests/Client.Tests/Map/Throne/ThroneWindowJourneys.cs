@@ -78,7 +78,10 @@ public sealed class ThroneWindowJourneys
         game.Choose(MapZones.Throne, MenuItemIcoConstants.THRONE_TITLES);
         var details = game.Find<ThroneTitleInfoKing>();
         Assert.Equal(Utils.AddBrackets("", lord), details.slots[0].lblName.Text[^lord.Length..]);
-        Assert.Equal(I18n.T("common.notappoint"), details.slots[1].lblName.Text);
+        Assert.Equal(I18n.T("throne.title.vacant"), details.slots[1].lblName.Text);
+        // Sixteen badges share two rows: each title's name stays readable on its band, and each holder's name keeps to one line.
+        Assert.All(details.slots, slot => Assert.InRange(slot.ico.lblName.PrintedFontSize, Theme.TinySize - 2, Theme.SmallSize));
+        Assert.All(details.slots, slot => Assert.Equal(1, slot.lblName.LineCount));
         game.Picture("scene-throne-titles");
         game.Tap(details.slots[0].Node.Get<Widget>()!);
         Assert.True(details.holderPanel.Node.ActiveSelf);

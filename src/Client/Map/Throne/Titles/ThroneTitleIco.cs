@@ -6,13 +6,17 @@ public sealed class ThroneTitleIco : Component
     public Sprite ico = null!, ribbon = null!;
     public Label lblName = null!;
 
+    private const int SlimWidth = 120;
+
     public static ThroneTitleIco Create(int side = 64, int width = 150)
     {
         var badge = new ThroneTitleIco();
+        // A badge in a row of many has a slim band, whose shallow ends leave the longest title its whole width.
+        var slim = width < SlimWidth;
         var root = Kit.Group(
             (badge.ico = Kit.Icon("", side)).At(0, 12).Node,
-            (badge.ribbon = Kit.Sprite("ribbon", width, 32)).At(0, -side / 2f - 4).Node,
-            (badge.lblName = Kit.Caption().Small().Fit(width - 30)).At(0, -side / 2f - 4).Node);
+            (badge.ribbon = Kit.Sprite(slim ? "ribbon_slim" : "ribbon", width, 32)).At(0, -side / 2f - 4).Node,
+            (badge.lblName = Kit.Caption().Small().Fit(width - (slim ? 16 : 30))).At(0, -side / 2f - 4).Node);
         root.Attach(badge);
         return badge;
     }

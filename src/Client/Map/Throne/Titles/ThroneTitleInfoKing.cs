@@ -141,7 +141,7 @@ public sealed class ThroneTitleInfoPlayer : Component
     private void DrawName()
     {
         var vacant = string.IsNullOrEmpty(title?.playerName);
-        lblName.Text = vacant ? I18n.T("common.notappoint") : Markup.Plain(Utils.AddBrackets(title!.allianceTag, title.playerName));
+        lblName.Text = vacant ? I18n.T("throne.title.vacant") : Markup.Plain(Utils.AddBrackets(title!.allianceTag, title.playerName));
         lblName.Toned(vacant ? Tone.Link : Tone.Ink);
     }
 }
