@@ -25,7 +25,7 @@ public sealed class AllianceResearchDetail : ZyrContent
     /// <summary>The three gains of a donation share one line, which fits between its rewards and its button.</summary>
     private const string GainsGap = "   ";
 
-    private const int Width = 1000, Left = 50, ColumnWidth = 484, DonationsY = -310;
+    private const int Width = 1000, Left = 50, ColumnWidth = 484, DonationsY = -310, WaitDisc = 120, WaitRays = 170;
 
     public static readonly ContentKey<AllianceResearchVO> Content = new(ContentID.ALLIANCE_RESEARCH_DETAIL);
 
@@ -112,15 +112,20 @@ public sealed class AllianceResearchDetail : ZyrContent
                 .At(Left, DonationsY),
             (view.goldColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickGoldDonate?.Invoke(), view.ShowInfo, out view.goldDonateBtn)).Node
                 .At(Left + Width - ColumnWidth, DonationsY)),
-        // While the donations wait, the wait stands on a plate in the place of the two ways of donating, as wide as both.
+        // While the donations wait, the wait stands on a plate in the place of the two ways of donating, as wide as both: an
+        // hourglass on a disc over the words and the time left, so that the plate reads as a pause, not as an empty box.
         view.donateCountdownGo = Kit.RowPlate(
             Width,
             DonationColumn.Height,
+            Kit.Group(
+                Zyr.Hud.HudKit.Rays(WaitRays).Set(rays => rays.Alpha = 0.35f),
+                Kit.Sprite("round_btn", WaitDisc, WaitDisc).Node,
+                Kit.Icon("ico_time", WaitDisc * 5 / 8).Node).At(Width / 2f, -WaitDisc / 2f - 26),
             Kit.VStack(
-                12,
-                Kit.HStack(8, Kit.Icon("ico_time", 34), Kit.Text(I18n.T("research.alliance.donate_countdown"))).Aligned(Align.Centre),
+                8,
+                Kit.Text(I18n.T("research.alliance.donate_countdown")),
                 view.donateCountdownTime = Kit.Heading().Toned(Tone.Bad))
-                .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Width / 2f, -DonationColumn.Height / 2f)).At(Left, DonationsY).Node.Hidden());
+                .Aligned(Align.Centre).Pivoted(Pivot.Top).At(Width / 2f, -WaitDisc - 46)).At(Left, DonationsY).Node.Hidden());
 }
 
 /// <summary>One way of donating: its cost, the donations left, what one earns, and the button.</summary>
