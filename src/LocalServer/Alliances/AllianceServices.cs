@@ -16,7 +16,7 @@ internal static class AllianceServices
     {
         var alliance = AllianceAccess.Own(player, request.to_alliance_id);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
-        Refusal.Unless(request.content.Trim() != "" && request.content.Length <= MailLength, ErrorCode.BadRequest, "bad length");
+        Refusal.Unless(!TypedText.IsBlank(request.content) && request.content.Length <= MailLength, ErrorCode.BadRequest, "bad length");
         foreach (var member in alliance.Members)
             member.SendCircular(player, request.content);
         return new() { update_message = new() };

@@ -46,11 +46,11 @@ public sealed class AllianceServicesTests
     }
 
     /// <summary>
-    /// Anyone may write on an alliance's wall, as on the chat: a comment of direction marks and joiners alone is refused, and one
-    /// with line ends stands on one line, as the game's field takes it.
+    /// Anyone may write on an alliance's wall, as on the chat: a comment of direction marks and joiners alone is refused, as is such a
+    /// letter to every member, and one with line ends stands on one line, as the game's field takes it.
     /// </summary>
     [Fact]
-    public void A_blank_comment_is_refused_and_one_with_line_ends_stands_on_one_line()
+    public void A_blank_comment_or_letter_to_all_is_refused_and_a_comment_with_line_ends_stands_on_one_line()
     {
         using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
         var client = server.Play();
@@ -60,6 +60,11 @@ public sealed class AllianceServicesTests
         client.Request(new AllianceAddCommentRequest { allianceid = own, content = "أول" + new string('\n', 100) + "آخر" });
         var newest = client.Request(new AllianceCommentsRequest { allianceid = own, page = 0 }).comment_list![0];
         Assert.Equal("أول" + new string(' ', 100) + "آخر&lang=ar", newest.content);
+
+        // So is a letter to every member of the alliance.
+        var mailAll = (string content) => new AllianceMailToAllRequest { to_alliance_id = own, content = content };
+        Assert.Equal(ErrorCode.BadRequest, client.Refused(mailAll("\u200F\u200D \n")));
+        client.Request(mailAll("نجتمع عند الغروب"));
     }
 
     [Fact]
