@@ -13,7 +13,8 @@ public sealed class BlacksmithJourneys
         using var game = Game.Start(world => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver).Gold(0));
         game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
         var board = game.Find<EquipTypeBoard>();
-        Assert.False(board.workerGroup.ActiveSelf);
+        // A cold forge says so where the craft's bar will stand, under the tiles.
+        Assert.True(!board.workerGroup.ActiveSelf && board.idleGroup.ActiveSelf);
         Assert.Equal(Silver.FormatWithComma(), board.lblSliverValue.Text);
         game.Until(() => board.slotTiles.Values.All(tile => tile.Ico.Texture is not null));
         game.Picture(ContentID.EQUIP_TYPE_BOARD_CONTENT);
@@ -101,6 +102,7 @@ public sealed class BlacksmithJourneys
         game.Back();
         var board = game.Find<EquipTypeBoard>();
         game.Until(() => board.workerGroup.ActiveSelf);
+        Assert.False(board.idleGroup.ActiveSelf);
         Assert.True(board.effects.Children.Single(marker => marker.ActiveSelf).Name == "1");
         Assert.Equal(I18n.T($"equipment.{ScoutSword}"), board.lblDesc.Text);
         game.Picture("scene-equip-board-crafting");

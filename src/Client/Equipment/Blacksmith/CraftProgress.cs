@@ -5,7 +5,7 @@ internal static class CraftProgress
 {
     public const int BarHeight = 96;
 
-    private const int BarWidth = 1056;
+    public const int BarWidth = 1056;
 
     /// <summary>The bar of the boards: the piece in the forge, its name, its time on a bar, and a button to the craft's details.</summary>
     public static Sprite Bar(out Picture icon, out Label name, out Slider bar, out Label time, Action details, out Label detailsCaption) =>

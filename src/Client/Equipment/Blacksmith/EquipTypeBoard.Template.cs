@@ -27,6 +27,7 @@ public sealed partial class EquipTypeBoard
             .Holding(view.suitLock = Kit.Icon("hud_lock", 52).At(SideWidth - 40, -40).Node.Named("lock")),
         SideTile(out view.activityIco, out view.lblActivity, "common.event.equipment", view.OnClickActivity, 1),
         view.effects = Kit.Group([.. Enumerable.Range(1, 8).Select(marker => Marker(marker))]),
+        view.idleGroup = IdleBar().At(Left, BarY).Node,
         view.workerGroup = CraftBar(view).At(Left, BarY).Node.Hidden(),
         Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
 
@@ -59,6 +60,11 @@ public sealed partial class EquipTypeBoard
             : (SideX + 34, Top - (TileHeight + TileGap) - 32);
         return Kit.Icon("ico_forge", MarkerSide).At(x, y).Node.Named($"{marker}").Hidden();
     }
+
+    /// <summary>Where the craft's bar stands while the forge is cold: what brings it to work.</summary>
+    private static Sprite IdleBar() => Kit.RowPlate(CraftProgress.BarWidth, CraftProgress.BarHeight,
+        Kit.ItemCell(out _, 80).Holding(Kit.Icon("ico_forge", 60).Node).At(56, -CraftProgress.BarHeight / 2f),
+        Kit.Text(I18n.T("equipment.craft.idle")).Leading().Fit(CraftProgress.BarWidth - 140).At(110, -CraftProgress.BarHeight / 2f));
 
     private static Sprite CraftBar(EquipTypeBoard view) => CraftProgress.Bar(
         out view.craftIco, out view.lblDesc, out view.progressBar, out view.lblTime, view.OnClickDetails, out view.lblDetails);

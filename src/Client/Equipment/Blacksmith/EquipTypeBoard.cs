@@ -18,7 +18,7 @@ public sealed partial class EquipTypeBoard : ZyrContent
 
     public Label lblSliverValue = null!, lblSuit = null!, lblActivity = null!, lblStorageBox = null!, lblDetails = null!;
     public Label lblDesc = null!, lblTime = null!;
-    public Node workerGroup = null!, suitLock = null!;
+    public Node workerGroup = null!, idleGroup = null!, suitLock = null!;
     public Node effects = null!;
     public Slider progressBar = null!;
     public Picture craftIco = null!, suitIco = null!, activityIco = null!;
@@ -74,7 +74,9 @@ public sealed partial class EquipTypeBoard : ZyrContent
     public void setWorker(BlacksmithCraft? craft)
     {
         worker = craft?.Job;
-        if (!CraftProgress.ShowCraft(craft, workerGroup, lblDesc, craftIco))
+        var busy = CraftProgress.ShowCraft(craft, workerGroup, lblDesc, craftIco);
+        idleGroup.SetActive(!busy);
+        if (!busy)
         {
             Cancel(UpdateTimeLeft);
             setEffect(0);
@@ -99,6 +101,7 @@ public sealed partial class EquipTypeBoard : ZyrContent
 
         Cancel(UpdateTimeLeft);
         workerGroup.SetActive(false);
+        idleGroup.SetActive(true);
         setEffect(0);
     }
 }
