@@ -66,6 +66,7 @@ public sealed class ThroneWindowJourneys
 
         var grant = game.Find<ThroneTitleGrant>();
         Assert.Equal(16, grant.titles.Count);
+        Assert.All(Rows(game), row => Assert.DoesNotContain(":", row.lblDurationValue.Text));
         game.Picture(ContentID.THRONE_TITLE_INFO_CONTENT);
         game.Tap(game.Find<ThroneTitleGrantItem>(row => row.title?.titleType == ThroneTitleType.QW).btnGrant);
         game.Settle();

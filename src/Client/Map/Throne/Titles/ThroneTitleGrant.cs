@@ -118,8 +118,8 @@ public sealed class ThroneTitleGrantItem : ViewListItem
             [
                 (row.ico = ThroneTitleIco.Create(64, 150)).Node.At(90, -66),
                 .. lines,
-                (row.lblDuration = Kit.Note().Leading()).At(TextX, -124).Node,
-                (row.lblDurationValue = Kit.Note().Toned(Tone.Heading).Leading()).At(TextX + 110, -124).Node,
+                Kit.HStack(8, row.lblDuration = Kit.Note(), row.lblDurationValue = Kit.Note().Toned(Tone.Heading))
+                    .Aligned(Align.Centre).Pivoted(Pivot.Left).At(TextX, -124).Node,
                 (row.btnGrant = Kit.PrimaryButton(row.OnGrant).Small(200).WithCaption(out row.lblGrant)).At(ThroneTitleGrant.Width - 120, -70).Node,
             ]);
     }
@@ -136,7 +136,8 @@ public sealed class ThroneTitleGrantItem : ViewListItem
             buffValues[slot].Toned(line.Item2.StartsWith('-') ? Tone.Bad : Tone.Good);
         }
         lblDuration.Text = $"{I18n.T("common.duration")}:";
-        lblDurationValue.Text = Formatter.FormatTime(shown.Duration);
+        // How long a title is held, in words: a clock of 00:00:00 after the day read as a countdown that had run out.
+        lblDurationValue.Text = Formatter.FormatTime1(shown.Duration);
         Cancel(CheckExpiry);
         CheckExpiry();
         Every(1, 1, CheckExpiry);

@@ -6,12 +6,13 @@ public sealed class ThroneTitleIco : Component
     public Sprite ico = null!, ribbon = null!;
     public Label lblName = null!;
 
-    private const int SlimWidth = 120;
+    private const int SlimWidth = 180;
 
     public static ThroneTitleIco Create(int side = 64, int width = 150)
     {
         var badge = new ThroneTitleIco();
-        // A badge in a row of many has a slim band, whose shallow ends leave the longest title its whole width.
+        // A badge narrower than the king's has a slim band, whose shallow ends leave the longest title its whole width; only
+        // the king's wide band, whose name is short, carries studs.
         var slim = width < SlimWidth;
         var root = Kit.Group(
             (badge.ico = Kit.Icon("", side)).At(0, 12).Node,
