@@ -18,7 +18,7 @@ public sealed class RuneDialogDetails : ZyrContent
     private const int RuneSide = 110, RuneStep = 124;
 
     /// <summary>The runes stand in the middle of the plate under the divider, in one row of three or two, with the power below them.</summary>
-    private const int RunesY = -330, PowerY = -Height + 70;
+    private const int RunesY = -330, PowerY = -Height + 70, RulesY = -Height + 140;
 
     public Grid runeGrid = null!;
     public Stack grid = null!;
@@ -115,6 +115,8 @@ public sealed class RuneDialogDetails : ZyrContent
         view.lblState = Kit.Text().Trailing().At(RightX + RightWidth, -40),
         // The bonuses' tray fits them, under their heading; a set has few, and a tray made for many would stand part empty.
         (view.grid = Kit.VStack(4)).Padded(Kit.TrayMargin).OnPlate(Kit.Inset(0, 0)).At(RightX - Kit.TrayMargin, -62),
+        // The rules of sets stand over the button that follows them, below however many bonuses the set has.
+        Kit.Note(I18n.T("rune.help.content")).Wrap(RightWidth - 60).Centred().At(RightX + RightWidth / 2f, RulesY),
         view.btnActive = Kit.PrimaryButton(view.Active, I18n.T("common.activerune")).Wide(260).Marked("RuneActiveButton")
             .At(RightX + RightWidth / 2f, -Height + 30),
         view.btnUnActive = Kit.DangerButton(view.UnActive, I18n.T("common.cancel")).Wide(260).At(RightX + RightWidth / 2f, -Height + 30),
