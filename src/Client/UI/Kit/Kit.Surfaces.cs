@@ -58,13 +58,20 @@ public static partial class Kit
     public static Sprite Plate(string sprite, int width, int height, params ReadOnlySpan<Node> children) =>
         Container(new Sprite { SpriteName = sprite }, width, height, children);
 
-    /// <summary>A navy band with a heading on it.</summary>
+    /// <summary>
+    /// A navy band with a heading on it. A short band, as for a mark of something new, is a slim one with no studs, which would
+    /// stand against its word and leave it little room.
+    /// </summary>
     public static Sprite Ribbon(int width, out Label label, string text = "")
     {
-        var ribbon = Sprite("ribbon", width, 38);
-        label = Caption(text).Toned(Tone.Gold).Fit(width).Fill(ribbon, new Insets(38, 0, 38, 0));
+        var slim = width < SlimRibbonWidth;
+        var ribbon = Sprite(slim ? "ribbon_slim" : "ribbon", width, 38);
+        var ends = slim ? 16 : 38;
+        label = Caption(text).Toned(Tone.Gold).Fit(width).Fill(ribbon, new Insets(ends, 0, ends, 0));
         return ribbon;
     }
+
+    private const int SlimRibbonWidth = 160;
 
     /// <summary>A dark capsule with an icon at its start and a figure, as in the resource bar.</summary>
     public static Sprite Pill(int width, string icon, out Label label)
