@@ -34,4 +34,24 @@ public sealed class DragonMarchJourneys
         Assert.Equal(0, view.dragon_type);
         Assert.True(view.maxCapacity > capacity);
     }
+
+    [Fact]
+    public void Every_hatched_dragon_has_its_own_row_clear_of_the_buttons()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Troops(Infantry, 900)
+            .Dragon(0, level: 5).Dragon(1, level: 3).Dragon(2, level: 3).Dragon(3, level: 3).Dragon(4, level: 3));
+        DragonProxy.Instance.GetDragonInfo();
+        var open = game.Server.Read(world => world.Player.State.Cell.Within(2).First(world.Player.State.Kingdom.Map.IsFree));
+        game.Choose(open, MenuItemIcoConstants.OCCUPY);
+        game.Tap(game.Find<SelectTroopList>().btnDragon);
+
+        var select = game.Find<DragonMarchSelect>();
+        Assert.Equal(5, select.dragonList.Count);
+        // The rows scroll in a room that ends above the buttons, and the last is reached there and taken.
+        var room = select.rows.Node.Parent!.Parent!.ScreenBounds();
+        Assert.All([select.btnDeploy, select.btnNotDeploy], button => Assert.False(button.Node.ScreenBounds().Overlaps(room)));
+        game.Tap(select.items[4].Node);
+        Assert.Equal(4, select.selectIndex);
+        game.Picture("scene-dragon-march-five");
+    }
 }

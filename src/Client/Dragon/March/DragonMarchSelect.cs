@@ -8,7 +8,7 @@ namespace Zyr.Dragon;
 public sealed partial class DragonMarchSelect : ZyrContent
 {
     public Button btnDeploy = null!, btnNotDeploy = null!;
-    public Node rows = null!;
+    public Stack rows = null!;
     public Label lblEmpty = null!;
     public List<DragonMarchSelectItem> items = [];
     public List<DragonVO> dragonList = [];
@@ -27,7 +27,6 @@ public sealed partial class DragonMarchSelect : ZyrContent
         while (items.Count < dragonList.Count)
         {
             var row = DragonMarchSelectItem.Create(selectDragon);
-            row.Node.LocalPosition = new(0, -items.Count * (DragonMarchSelectItem.Height + RowGap), 0);
             rows.Add(row.Node);
             items.Add(row);
         }
