@@ -21,7 +21,7 @@ public sealed partial class DragonTravalConfirm
             view.lblTravalDesc = Kit.Heading().Fit(ColumnWidth).At(ColumnX + ColumnWidth / 2f, -40),
             view.lblCenterDesc = Kit.Text().Fit(ColumnWidth).At(ColumnX + ColumnWidth / 2f, -110),
             view.btnGotomap = Kit.RoundButton("ico_dragoneye_0", view.GotoMap).Marked("GotoMapBtn").At(ColumnX + ColumnWidth / 2f, -196),
-            // The eye alone does not say where it leads.
+            // The eye alone does not say that it leads to the map, which the travelling dragon lays open to sight.
             Kit.Text(I18n.T("dialogs.dragontraval.gotomap")).Small().Fit(ColumnWidth).At(ColumnX + ColumnWidth / 2f, -254)),
         view.btnSet = Kit.PrimaryButton(view.OnClick).WithCaption(out view.lblBtn).Wide(220).Marked("ConfirmTravel")
             .At(ColumnX + ColumnWidth / 2f, -Height + 50));
