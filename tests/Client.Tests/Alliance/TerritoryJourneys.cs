@@ -84,6 +84,29 @@ public sealed class TerritoryJourneys
         game.Picture("scene-map-alliance-city-unfinished");
     }
 
+    /// <summary>
+    /// The alliance opened over the open small map, and the city placed from its territory: the small map folds away for the building
+    /// and its buttons, which stood under it.
+    /// </summary>
+    [Fact]
+    public void Placing_from_over_the_open_small_map_folds_it_away()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.FoundsAllianceWithLand());
+        game.OpenMap();
+        var mini = game.Hud.miniMap;
+        game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
+        game.Wait(1);
+        Assert.True(mini.isExtend);
+
+        var tab = OpenTerritory(game);
+        game.Tap(tab.cityGroup.btnPlace);
+        game.AwaitMap();
+        game.Wait(1);
+        Assert.True(Layer.isPlaceMode);
+        Assert.False(mini.isExtend);
+        game.Settle();
+    }
+
     [Fact]
     public void A_member_below_the_officers_sees_the_flags_but_is_told_that_placing_one_is_not_his_to_do()
     {

@@ -140,6 +140,13 @@ public sealed partial class MiniMapView : Component
         }
     }
 
+    /// <summary>Folds the open panel away, as for something on the map under it that wants the whole screen.</summary>
+    public void Fold()
+    {
+        if (isExtend)
+            OnClickExtend();
+    }
+
     /// <summary>Moves the map to the cell under the pointer, once the panel is open; a tap on the small map opens it.</summary>
     public void OnClickMiniMap()
     {

@@ -54,6 +54,9 @@ public sealed partial class MapDragLayer : Component
         }
         BottomChat?.MakeRoom(this, true);
 
+        // The building and its buttons come where the map is looked at, which the open small map would cover.
+        MainGame.Instance.chrome.miniMap.Fold();
+
         for (var i = 0; i < innerBounds.Length; i++)
             innerBounds[i].SetActive(building.IsCity || (IsSite ? i == innerBounds.Length - 1 : i == 0));
         var side = building.IsCity ? 400 : IsSite ? 180 : 300;
