@@ -35,23 +35,34 @@ public sealed class DragonMarchJourneys
         Assert.True(view.maxCapacity > capacity);
     }
 
-    [Fact]
-    public void Every_hatched_dragon_has_its_own_row_clear_of_the_buttons()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void Every_hatched_dragon_has_its_own_row_clear_of_the_buttons_on_paper_as_tall_as_the_rows(int dragons)
     {
-        using var game = Game.Start(world => world.Player.GrownCity(10).Troops(Infantry, 900)
-            .Dragon(0, level: 5).Dragon(1, level: 3).Dragon(2, level: 3).Dragon(3, level: 3).Dragon(4, level: 3));
+        using var game = Game.Start(world =>
+        {
+            var player = world.Player.GrownCity(10).Troops(Infantry, 900).Dragon(0, level: 5);
+            for (var type = 1; type < dragons; type++)
+                player.Dragon(type, level: 3);
+        });
         DragonProxy.Instance.GetDragonInfo();
         var open = game.Server.Read(world => world.Player.State.Cell.Within(2).First(world.Player.State.Kingdom.Map.IsFree));
         game.Choose(open, MenuItemIcoConstants.OCCUPY);
         game.Tap(game.Find<SelectTroopList>().btnDragon);
 
         var select = game.Find<DragonMarchSelect>();
-        Assert.Equal(5, select.dragonList.Count);
+        Assert.Equal(dragons, select.dragonList.Count);
         // The rows scroll in a room that ends above the buttons, and the last is reached there and taken.
-        var room = select.rows.Node.Parent!.Parent!.ScreenBounds();
+        var room = select.room.Node.ScreenBounds();
         Assert.All([select.btnDeploy, select.btnNotDeploy], button => Assert.False(button.Node.ScreenBounds().Overlaps(room)));
-        game.Tap(select.items[4].Node);
-        Assert.Equal(4, select.selectIndex);
-        game.Picture("scene-dragon-march-five");
+        // No band of bare paper waits under the last row when they all fit, nor under the buttons.
+        var (rows, buttons, paper) = (select.rows.Node.ScreenBounds(), select.btnDeploy.Node.ScreenBounds(), select.window.bg.bg.Node.ScreenBounds());
+        Assert.InRange(Math.Max(rows.Bottom, room.Bottom) - buttons.Top, 0, 60);
+        Assert.InRange(buttons.Bottom - paper.Bottom, 0, 60);
+        game.Tap(select.items[dragons - 1].Node);
+        Assert.Equal(dragons - 1, select.selectIndex);
+        game.Picture($"scene-dragon-march-{dragons}");
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class DragonMarchSelect : ZyrContent
 {
     public Button btnDeploy = null!, btnNotDeploy = null!;
     public Stack rows = null!;
+    public Widget room = null!;
     public Label lblEmpty = null!;
     public List<DragonMarchSelectItem> items = [];
     public List<DragonVO> dragonList = [];
@@ -37,6 +38,8 @@ public sealed partial class DragonMarchSelect : ZyrContent
             if (index < dragonList.Count)
                 row.SetData(dragonList[index], index, index == selectIndex);
         }
+
+        FitToRows();
 
         if (!isInit)
         {
