@@ -87,6 +87,10 @@ public sealed class ThroneWindowJourneys
         game.Tap(details.slots[0].Node.Get<Widget>()!);
         Assert.True(details.holderPanel.Node.ActiveSelf);
         Assert.StartsWith(I18n.T("common.ending"), details.holderPanel.lblTime.Text);
+        // The panel ends with what it holds: the button follows the last line of bonuses with no bare room between them.
+        var lastLine = details.holderPanel.buffNames.Last(line => line.Text.Length > 0).Node.ScreenBounds();
+        var button = details.holderPanel.btnPlayer.Node.ScreenBounds();
+        Assert.InRange(lastLine.Bottom - button.Top, 0, button.Height);
         game.Picture("scene-throne-title-holder");
         game.Tap(details.holderPanel.mask);
 

@@ -7,7 +7,7 @@ namespace Zyr.Map;
 public sealed class ThroneKingBuff : Component
 {
     public const int BuffSlots = 5;
-    private const int Width = 560, Height = 400;
+    private const int Width = 560, Height = 400, LinesY = 150, LineStep = 36, BadgeFoot = 206, ButtonRoom = 100, Margin = 30;
 
     public Label lblHeading = null!, lblName = null!, lblTime = null!;
     public ThroneTitleIco ico = null!;
@@ -17,6 +17,8 @@ public sealed class ThroneKingBuff : Component
     public int from;
 
     private Action? hidden;
+    private Sprite card = null!;
+    private int areaHeight;
 
     public ThroneTitleVO? title { get; private set; }
 
@@ -29,10 +31,10 @@ public sealed class ThroneKingBuff : Component
         {
             var (name, value) = (Kit.Text().Leading().Fit(300), Kit.Text().Toned(Tone.Good).Trailing());
             (panel.buffNames, panel.buffValues) = ([.. panel.buffNames, name], [.. panel.buffValues, value]);
-            lines.Add(name.At(200, -150 - slot * 36).Node);
-            lines.Add(value.At(Width - 30, -150 - slot * 36).Node);
+            lines.Add(name.At(200, -LinesY - slot * LineStep).Node);
+            lines.Add(value.At(Width - 30, -LinesY - slot * LineStep).Node);
         }
-        var card = Kit.RowPlate(
+        var card = panel.card = Kit.RowPlate(
             Width,
             Height,
             [
@@ -43,6 +45,7 @@ public sealed class ThroneKingBuff : Component
                 .. lines,
                 (panel.btnPlayer = Kit.PrimaryButton(panel.OnClickPlayerInfo, I18n.T("common.userinfo")).Small(200)).At(Width / 2f, -Height + 44).Node,
             ]).Solid();
+        panel.areaHeight = areaHeight;
         panel.mask = Kit.Area(areaWidth, areaHeight).Solid().OnTap(panel.Hide);
         var root = Kit.Layer(panel.mask.Node, card.At((areaWidth - Width) / 2f, -(areaHeight - Height) / 2f).Node);
         root.Attach(panel);
@@ -83,6 +86,17 @@ public sealed class ThroneKingBuff : Component
             (buffNames[slot].Text, buffValues[slot].Text) = line;
             buffValues[slot].Toned(line.Item2.StartsWith('-') ? Tone.Bad : Tone.Good);
         }
+        Fit(Math.Min(shownLines.Count, BuffSlots));
+    }
+
+    /// <summary>The card ends under its last line, or under the button, and stays in the middle of its area.</summary>
+    private void Fit(int lines)
+    {
+        var foot = Math.Max(BadgeFoot, LinesY + (lines - 1) * LineStep + LineStep / 2);
+        var height = Math.Min(Height, foot + (btnPlayer.Node.ActiveSelf ? ButtonRoom : Margin));
+        card.Height = height;
+        card.Node.Y = -(areaHeight - height) / 2f;
+        btnPlayer.Node.Y = -height + 44;
     }
 
     public void OnClickPlayerInfo()
