@@ -102,4 +102,31 @@ public sealed class AllianceResearchJourneys
         game.Until(() => detail.donateGo.ActiveSelf);
         Assert.False(detail.donateCountdownGo.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_board_lays_its_three_trees_and_the_research_under_way_over_the_whole_page(bool researching)
+    {
+        using var game = Game.Start(world =>
+        {
+            var player = world.QuietLords().Player.InAlliance(AlliancePosition.R4);
+            if (researching)
+            {
+                var now = world.World.Now;
+                player.State.Alliance!.Research.Running = new ResearchUnderWay(world.World.NextId(), TimberYards, 1, now, now + 3600);
+            }
+        });
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap(game.Find<AlliancePageOneItem>().btnTech);
+        var board = game.Find<AllianceResearchBoardView>();
+        game.Settle();
+        Assert.Equal(researching, board.workerGroup.ActiveSelf);
+        Assert.Equal(!researching, board.idleGroup.ActiveSelf);
+        // The trees run down to the band of the research under way, and the band to the help button at the paper's foot.
+        var band = (researching ? board.workerGroup : board.idleGroup).ScreenBounds();
+        Assert.All(board.trees, tree => Assert.InRange(tree.Node.ScreenBounds().Bottom - band.Top, 0, 24));
+        Assert.InRange(band.Bottom - board.btnHelp.Node.ScreenBounds().Top, 0, 24);
+        game.Picture($"scene-alliance-research-board-{(researching ? "running" : "idle")}");
+    }
 }

@@ -10,7 +10,10 @@ public sealed record ResearchRunning(string Name, int Tree, Worker Job);
 [Register(typeof(AllianceResearchBoardViewMediator))]
 public sealed class AllianceResearchBoardView : ZyrContent
 {
-    public const int Width = 1000, TreeWidth = 300, TreeHeight = 250, TreeY = -96;
+    public const int Width = 1000, TreeWidth = 300, TreeHeight = 320, TreeY = -96;
+
+    /// <summary>The research under way, or the word that none is, stands on a band under the trees, above the help button.</summary>
+    private const int FootY = TreeY - TreeHeight - 16, FootHeight = 100;
 
     /// <summary>The recommended tree wears its star in its own top corner, where reading starts, clear of its emblem.</summary>
     private const int RecommendInset = 42;
@@ -21,7 +24,7 @@ public sealed class AllianceResearchBoardView : ZyrContent
     public Sprite[] trees = [];
     public Label lblIdle = null!;
     public Label lblProduction = null!, lblBattle = null!, lblOther = null!, lblDesc = null!, lblTime = null!, lblDetails = null!;
-    public Node goRecommend = null!, workerGroup = null!;
+    public Node goRecommend = null!, workerGroup = null!, idleGroup = null!;
     public Slider progressBar = null!;
     public UIHelpContent helpContent = null!;
     public Button btnHelp = null!, btnDetails = null!;
@@ -37,7 +40,7 @@ public sealed class AllianceResearchBoardView : ZyrContent
         if (shown.RecommendedTree > 0) goRecommend.X = trees[shown.RecommendedTree - 1].Node.X + RecommendInset;
         worker = running;
         workerGroup.SetActive(running is not null);
-        lblIdle.Node.SetActive(running is null);
+        idleGroup.SetActive(running is null);
         Cancel(Tick);
         if (running is not null) Every(0, 1, Tick);
     }
@@ -57,7 +60,7 @@ public sealed class AllianceResearchBoardView : ZyrContent
         {
             Cancel(Tick);
             workerGroup.SetActive(false);
-            lblIdle.Node.SetActive(true);
+            idleGroup.SetActive(true);
             return;
         }
         lblDesc.Text = worker.Name;
@@ -73,8 +76,8 @@ public sealed class AllianceResearchBoardView : ZyrContent
         Sprite Tree(int tree, string caption, out Label label) => Kit.DarkPlate(
                 TreeWidth,
                 TreeHeight,
-                Kit.Icon($"alliance_tree_{tree}", 150).At(TreeWidth / 2f, -100),
-                (label = Kit.Title(I18n.T(caption))).Node.At(TreeWidth / 2f, -210))
+                Kit.Icon($"alliance_tree_{tree}", 200).At(TreeWidth / 2f, -136),
+                (label = Kit.Title(I18n.T(caption))).Node.At(TreeWidth / 2f, -TreeHeight + 46))
             .OnTap(() => view.OnTreeHandler?.Invoke(tree)).Named($"{tree}").At(left + (tree - 1) * step, TreeY);
         view.trees = [Tree(1, "common.production", out view.lblProduction), Tree(2, "common.battle", out view.lblBattle)];
         view.trees = [.. view.trees, Tree(3, "common.other", out view.lblOther)];
@@ -86,14 +89,18 @@ public sealed class AllianceResearchBoardView : ZyrContent
                 Kit.Caption(I18n.T("common.recommended")).Small().Toned(Tone.Gold).At(0, -36)).At(0, TreeY - RecommendInset + 6),
             view.workerGroup = Kit.RowPlate(
                 Width,
-                100,
-                Kit.Icon("alliance_tech", 64).At(52, -50),
+                FootHeight,
+                Kit.Icon("alliance_tech", 64).At(52, -FootHeight / 2f),
                 view.lblDesc = Kit.Text().Leading().Set(it => it.MaxWidth = 320).At(96, -30),
                 view.progressBar = Kit.Bar(460, BarColor.Green).At(96 + 230, -68),
                 view.lblTime = Kit.Caption().Small().At(96 + 230, -68),
                 view.btnDetails = Kit.PlainButton(() => view.OnDetailsHandler?.Invoke()).WithCaption(out view.lblDetails).Small(170)
-                    .At(Width - 110, -50)).At(left, -440).Hidden().Node,
-            view.lblIdle = Kit.Text(I18n.T("research.alliance.none_running")).Toned(Tone.Soft).Wrap(Width - 200).Centred().At(left + Width / 2f, -490),
+                    .At(Width - 110, -FootHeight / 2f)).At(left, FootY).Hidden().Node,
+            view.idleGroup = Kit.Inset(
+                Width,
+                FootHeight,
+                (view.lblIdle = Kit.Text(I18n.T("research.alliance.none_running")).Toned(Tone.Soft).Wrap(Width - 200).Centred())
+                    .At(Width / 2f, -FootHeight / 2f)).At(left, FootY).Node,
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(left + Width - 30, -568),
             Kit.Layer((view.helpContent = Kit.HelpPopup()).Node.At(550, -300)));
     }
