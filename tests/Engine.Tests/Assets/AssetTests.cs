@@ -102,7 +102,8 @@ public sealed class AssetTests : StageTest
     [InlineData("cut short")]
     public void A_file_decoded_for_the_card_holds_the_pixels_the_library_decodes(string kind)
     {
-        var info = new SKImageInfo(37, 23, kind == "grey" ? SKColorType.Gray8 : SKColorType.Rgba8888, kind == "opaque" ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var info = new SKImageInfo(
+            37, 23, kind == "grey" ? SKColorType.Gray8 : SKColorType.Rgba8888, kind == "opaque" ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(kind == "soft edges" ? SKColors.Transparent : SKColors.Black);
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, 60, 30, kind == "soft edges" ? (byte)140 : (byte)255) };
