@@ -86,7 +86,7 @@ public sealed class TerritoryJourneys
 
     /// <summary>
     /// The alliance opened over the open small map, and the city placed from its territory: the small map folds away for the building
-    /// and its buttons, which stood under it.
+    /// and its buttons, which stood under it; opened again, its panel covers them and they wait until it folds.
     /// </summary>
     [Fact]
     public void Placing_from_over_the_open_small_map_folds_it_away()
@@ -105,6 +105,15 @@ public sealed class TerritoryJourneys
         Assert.True(Layer.isPlaceMode);
         Assert.False(mini.isExtend);
         game.Settle();
+
+        // Opened again while the building hangs over the map, it covers the buttons, which wait until it folds.
+        game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
+        game.Wait(1);
+        Assert.True(mini.isExtend);
+        Assert.False(Layer.btnok.Node.ActiveInHierarchy);
+        game.Tap(mini.closeBtn);
+        game.Wait(1);
+        Assert.True(Layer.isPlaceMode && Layer.btnok.Node.ActiveInHierarchy);
     }
 
     [Fact]

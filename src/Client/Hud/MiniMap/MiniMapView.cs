@@ -51,6 +51,9 @@ public sealed partial class MiniMapView : Component
 
     public bool isShowResource { get; private set; }
     public bool isExtend { get; private set; }
+
+    /// <summary>Whether the panel is open or opening, as it covers the middle of the map from its first frame.</summary>
+    public bool IsOpen => tween is null ? isExtend : !isExtend;
     public Vector2 cellSize { get; private set; }
     public Vector2 halfCellSize { get; private set; }
 

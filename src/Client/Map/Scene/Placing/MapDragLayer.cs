@@ -190,6 +190,11 @@ public sealed partial class MapDragLayer : Component
 
     protected override void Update()
     {
+        // The open small map covers the middle of the map: the buttons wait under it until it folds, as it does after a jump from it.
+        if (isPlaceMode && buttonObj.ActiveSelf == MainGame.Instance.chrome.miniMap.IsOpen)
+            buttonObj.SetActive(!buttonObj.ActiveSelf);
+        if (isPlaceMode && !buttonObj.ActiveSelf)
+            return;
         if (isPlaceMode && !isEdgeMode && !Pointer.IsDragging && MainGame.Instance.chrome.marksUnderHud.Covers(buttonObj.Parent!))
         {
             // Let go under the HUD or at the screen's edge, the buttons could not be pressed: the map brings the building back in.
