@@ -18,9 +18,7 @@ public sealed partial class EquipTypeBoard
 
     [Template(ContentID.EQUIP_TYPE_BOARD_CONTENT)]
     private static Node Template(EquipTypeBoard view) => Kit.Paper(
-        Kit.Pill(220, "common_sliver", out view.lblSliverValue).At(Left + 110, -36),
-        Kit.PlainButton(view.OnClickStorageBox, I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox")
-            .WithCaption(out view.lblStorageBox).At(Left + 360, -36),
+        SilverStrip.Build(out view.lblSliverValue, view.OnClickStorageBox).At(Left, 0),
         view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Left + Width - 24, -36),
         Kit.Group([.. Slots.Select((slot, index) => SlotTile(view, slot.Type, slot.Caption, slot.Tap(view), index))]),
         SideTile(out view.suitIco, out view.lblSuit, "common.setequipment", view.OnClickSuit, 0)

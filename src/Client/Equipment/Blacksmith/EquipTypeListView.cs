@@ -14,7 +14,7 @@ public sealed class EquipTypeListView : BaseListView
     /// <summary>Below this level the list starts at its first design.</summary>
     private const int LevelToPosition = 10;
 
-    public Label lblSliverValue = null!, lblStorageBox = null!, lblBuy = null!;
+    public Label lblSliverValue = null!, lblBuy = null!;
     public Button btnHelp = null!, btnBuy = null!, btnSetDetail = null!;
     public UIHelpContent helpContent = null!;
     public EquipTypeConstants equipType;
@@ -93,9 +93,7 @@ public sealed class EquipTypeListView : BaseListView
 
     [Template(ContentID.EQUIP_TYPE_LIST_CONTENT)]
     private static Node Template(EquipTypeListView view) => Kit.Paper(
-        Kit.Pill(220, "common_sliver", out view.lblSliverValue).At(Left + 110, -36),
-        Kit.PlainButton(view.OnClickStorageBox, I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox")
-            .WithCaption(out view.lblStorageBox).At(Left + 360, -36),
+        SilverStrip.Build(out view.lblSliverValue, view.OnClickStorageBox).At(Left, 0),
         view.btnSetDetail = Kit.PlainButton(view.clickSetDetail, I18n.T("equip.set.detail")).Small(190).At(Left + ListWidth - 170, -36),
         view.btnBuy = Kit.GoldButton(view.OnClickBuy, I18n.T("common.buy")).Small(190).WithCaption(out view.lblBuy)
             .At(Left + ListWidth - 110, -36),

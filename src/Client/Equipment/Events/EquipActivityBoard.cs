@@ -94,9 +94,7 @@ public sealed class EquipActivityBoard : BaseListView
 
     [Template(ContentID.EQUIP_ACTIVITY_BOARD_CONTENT)]
     private static Node Template(EquipActivityBoard view) => Kit.Paper(
-        Kit.Pill(220, "common_sliver", out view.lblSliverValue).At(Left + 110, -36),
-        Kit.PlainButton(() => view.OnStorageBoxHandler?.Invoke(), I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox")
-            .At(Left + 360, -36),
+        SilverStrip.Build(out view.lblSliverValue, () => view.OnStorageBoxHandler?.Invoke()).At(Left, 0),
         view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Left + Width - 24, -36),
         Kit.ListView(view, Width, ListHeight, EquipActivityItem.Prototype(), I18n.T("common.comingsoon"), Movement.Horizontal)
             .Set(list => list.centresShortRun = true).At(Left, ListY),

@@ -11,7 +11,7 @@ public sealed class EquipSetListView : BaseListView
 
     private const int Left = 20, Width = 1056, ListWithBar = -140, ListWithout = -72, BarY = -72;
 
-    public Label lblSliverValue = null!, lblStorageBox = null!, lblDetails = null!, lblDesc = null!, lblTime = null!;
+    public Label lblSliverValue = null!, lblDetails = null!, lblDesc = null!, lblTime = null!;
     public Node workerGroup = null!;
     public Slider progressBar = null!;
     public UIHelpContent helpContent = null!;
@@ -85,9 +85,7 @@ public sealed class EquipSetListView : BaseListView
 
     [Template(ContentID.EQUIP_SET_LIST_CONTENT)]
     private static Node Template(EquipSetListView view) => Kit.Paper(
-        Kit.Pill(220, "common_sliver", out view.lblSliverValue).At(Left + 110, -36),
-        Kit.PlainButton(view.OnClickStorageBox, I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox")
-            .WithCaption(out view.lblStorageBox).At(Left + 360, -36),
+        SilverStrip.Build(out view.lblSliverValue, view.OnClickStorageBox).At(Left, 0),
         view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Left + Width - 24, -36),
         view.workerGroup = Kit.RowPlate(Width, 64,
             view.lblDesc = Kit.Heading().Small().Leading().Fit(300).At(16, -32),
