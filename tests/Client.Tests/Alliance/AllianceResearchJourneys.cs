@@ -104,13 +104,14 @@ public sealed class AllianceResearchJourneys
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_board_lays_its_three_trees_and_the_research_under_way_over_the_whole_page(bool researching)
+    [InlineData(false, AlliancePosition.R4)]
+    [InlineData(true, AlliancePosition.R4)]
+    [InlineData(false, AlliancePosition.R1)]
+    public void The_board_lays_its_three_trees_and_the_research_under_way_over_the_whole_page(bool researching, AlliancePosition rank)
     {
         using var game = Game.Start(world =>
         {
-            var player = world.QuietLords().Player.InAlliance(AlliancePosition.R4);
+            var player = world.QuietLords().Player.InAlliance(rank);
             if (researching)
             {
                 var now = world.World.Now;
@@ -127,6 +128,10 @@ public sealed class AllianceResearchJourneys
         var band = (researching ? board.workerGroup : board.idleGroup).ScreenBounds();
         Assert.All(board.trees, tree => Assert.InRange(tree.Node.ScreenBounds().Bottom - band.Top, 0, 24));
         Assert.InRange(band.Bottom - board.btnHelp.Node.ScreenBounds().Top, 0, 24);
-        game.Picture($"scene-alliance-research-board-{(researching ? "running" : "idle")}");
+        game.Picture($"scene-alliance-research-board-{(researching ? "running" : "idle")}-{rank}");
+
+        // The recommended research's capsule in the line over the trees opens it, for a plain member as for an officer.
+        game.Tap(board.overview.recommended);
+        Assert.Equal(AllianceResearchProxy.Instance.getRecommendID(), game.Find<AllianceResearchDetail>().shown!.Card.Research.id);
     }
 }
