@@ -1,22 +1,26 @@
 namespace Zyr.Equipment;
 
-/// <summary>The gem catalogue: every kind of gem at its top level, a row for each class, and the bonuses of the one chosen.</summary>
+/// <summary>
+/// The gem catalogue: every kind of gem at its top level, a row for each class with each gem named under its picture, and the
+/// gem chosen with its bonus at each of its levels.
+/// </summary>
 [Register(typeof(GemHelpListViewMediator))]
 public sealed class GemHelpListView : ZyrContent
 {
     public static readonly ContentKey Content = new(ContentID.GEM_LIST_CONTENT);
 
-    private const int Left = 20, ListWidth = 640, Height = 560, InfoX = 680, InfoWidth = 400, LineHeight = 44;
+    private const int Left = 20, ListWidth = 640, Height = 560, InfoX = 680, InfoWidth = 400, LineHeight = 32, LineGap = 4, LevelsY = -322;
 
     public ZyrListView listView = null!;
     public GemClassRow rowTemplate = null!;
-    public Label lblTitle = null!, label_name = null!, lblClass = null!;
-    public Stack grid = null!;
+    public Label lblTitle = null!, label_name = null!, lblClass = null!, lblBonus = null!;
+    public Stack levels = null!;
 
     /// <summary>The chosen gem's picture, as large as in the rows.</summary>
     public GemSelectItem chosen = null!;
     public List<List<EquipGemVO>> rows = [];
     public int currItem = -1;
+    public GemLevels? shown;
 
     public event Action<EquipGemVO>? OnChooseHandler;
 
@@ -29,18 +33,21 @@ public sealed class GemHelpListView : ZyrContent
 
     public void clickItem(EquipGemVO gem) => OnChooseHandler?.Invoke(gem);
 
-    /// <summary>The chosen gem: its name, its class and a line of the table for each bonus, dark and light by turns.</summary>
-    public void setItemDesc(EquipGemVO gem, string className, IReadOnlyList<(string Name, string Value)> bonuses)
+    /// <summary>
+    /// The chosen gem: its name, its class, what it raises, and a line of the table for each level. The lines are all light ones a
+    /// little apart, since a table's dark line is a shade laid over its ground and on the navy plate it would drown the figures.
+    /// </summary>
+    public void setItemDesc(EquipGemVO gem, string className, GemLevels levelsShown)
     {
-        currItem = gem.ID;
-        (label_name.Text, lblClass.Text) = (gem.name, className);
+        (currItem, shown) = (gem.ID, levelsShown);
+        (label_name.Text, lblClass.Text, lblBonus.Text) = (gem.name, className, levelsShown.Bonus);
         chosen.initData(gem, catalogue: true);
-        grid.Node.DestroyChildrenNow();
-        foreach (var (index, (name, value)) in bonuses.Index())
+        levels.Node.DestroyChildrenNow();
+        foreach (var (level, value) in levelsShown.Levels)
         {
-            grid.Add(Kit.TableRow(InfoWidth - 40, LineHeight, index,
-                Kit.Text(name).Small().Leading().Fit(220).At(14, -LineHeight / 2f).Node,
-                Kit.Text(value).Small().Toned(Tone.Good).Trailing().At(InfoWidth - 54, -LineHeight / 2f).Node).Node);
+            levels.Add(Kit.TableRow(InfoWidth - 40, LineHeight, 0,
+                Kit.Text(level).Small().Leading().Fit(160).At(14, -LineHeight / 2f).Node,
+                Kit.Text(value).Small().Toned(Tone.Good).Trailing().Fit(180).At(InfoWidth - 54, -LineHeight / 2f).Node).Node);
         }
 
         foreach (var row in listView.VisibleItems.OfType<GemClassRow>())
@@ -53,7 +60,7 @@ public sealed class GemHelpListView : ZyrContent
     private static Node Template(GemHelpListView view)
     {
         view.rowTemplate = GemClassRow.Prototype(ListWidth - 20);
-        view.listView = Kit.ListView(ListWidth - 20, Height - 20, view.rowTemplate);
+        view.listView = Kit.ListView(ListWidth - 20, Height - 20, view.rowTemplate).Set(list => list.centresShortRun = true);
         view.listView.numOfRows = _ => view.rows.Count;
         view.listView.itemForRowAtIndexPath = view.Row;
         view.chosen = Kit.Prototype<GemSelectItem>(GemSelectItem.Template);
@@ -65,46 +72,70 @@ public sealed class GemHelpListView : ZyrContent
                 view.lblTitle = Kit.Title(I18n.T("common.showcase")).Fit(InfoWidth - 40).At(InfoWidth / 2f, -40),
                 Kit.Divider(InfoWidth - 60).At(InfoWidth / 2f, -74),
                 view.chosen.Node.At((InfoWidth - GemSelectItem.Side - 10) / 2f, -92),
-                view.label_name = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -244),
-                view.lblClass = Kit.Caption().Small().At(InfoWidth / 2f, -278),
-                (view.grid = Kit.VStack(2)).At(20, -310)).At(InfoX, -14));
+                view.label_name = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -236),
+                view.lblClass = Kit.Caption().Small().At(InfoWidth / 2f, -268),
+                view.lblBonus = Kit.Caption().Fit(InfoWidth - 40).At(InfoWidth / 2f, LevelsY + 24),
+                (view.levels = Kit.VStack(LineGap)).At(20, LevelsY)).At(InfoX, -14));
     }
 }
 
-/// <summary>One class of gems in the catalogue: its name over its gems.</summary>
+/// <summary>What a kind of gem raises, and by how much at each of its levels from the first.</summary>
+public sealed record GemLevels(string Bonus, IReadOnlyList<(string Level, string Value)> Levels)
+{
+    private const string Between = "، ";
+
+    /// <summary>The levels of the chosen gem's kind in the table, lowest first; a gem of several bonuses lists them all on one line.</summary>
+    public static GemLevels Of(EquipGemGDS gem, IEnumerable<EquipGemGDS> table)
+    {
+        static string Line(EquipGemGDS row, Func<float[], string> part) =>
+            string.Join(Between, EffectText.Lines(row.ParseGemBuff(), part).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var kind = table.Where(row => row.GemType == gem.GemType).OrderBy(row => row.GEM_LEVEL);
+        return new(Line(gem, EffectText.Name), [.. kind.Select(row => (Formatter.Level(row.GEM_LEVEL), Line(row, EffectText.Value)))]);
+    }
+}
+
+/// <summary>One class of gems in the catalogue: its name over its gems, each named under its picture.</summary>
 public sealed class GemClassRow : ViewListItem
 {
-    private const int TitleHeight = 46, CellStep = GemSelectItem.Side + 24;
+    private const int TitleHeight = 50, CellSide = GemSelectItem.Side + 10, CellStep = CellSide + 14, CellsY = -TitleHeight - 8;
+    private const int NameY = CellsY - CellSide - 16, RowHeight = -NameY + 32;
 
     public Label title = null!;
-    public Grid grid = null!;
+    public Grid grid = null!, names = null!;
     public readonly List<GemSelectItem> cells = [];
+    public readonly List<Label> nameLabels = [];
 
     public static GemClassRow Prototype(int width) => Kit.Prototype<GemClassRow>(row => Kit.ListRow(
         width,
-        TitleHeight + CellStep + 10,
+        RowHeight,
         row.title = Kit.Heading().Leading().At(16, -TitleHeight / 2f),
         Kit.Divider(width - 20).At(width / 2f, -TitleHeight + 4),
-        row.grid = Kit.Row(CellStep).At(16, -TitleHeight - 6)).Node);
+        row.grid = Kit.Row(CellStep).At(16, CellsY),
+        row.names = Kit.Row(CellStep).At(16 + CellSide / 2f, NameY)).Node);
 
     public void SetData(List<EquipGemVO> gems, int chosen)
     {
         title.Text = gems.Count > 0 ? gems[0].ClassName : "";
         cells.ForEach(cell => cell.Node.SetActive(false));
+        nameLabels.ForEach(label => label.Node.SetActive(false));
         foreach (var (index, gem) in gems.Index())
         {
             if (index == cells.Count)
             {
                 cells.Add(Kit.Prototype<GemSelectItem>(GemSelectItem.Template));
                 grid.Node.Add(cells[index].Node);
-                cells[index].Node.SetActive(true);
+                nameLabels.Add(Kit.Text().Small().Fit(CellStep - 8));
+                names.Node.Add(nameLabels[index].Node);
             }
 
             cells[index].Node.SetActive(true);
             cells[index].initData(gem, catalogue: true);
+            nameLabels[index].Node.SetActive(true);
+            nameLabels[index].Text = gem.KindName;
         }
 
         grid.Reposition();
+        names.Reposition();
         Mark(chosen);
     }
 
@@ -148,8 +179,7 @@ public sealed class GemHelpListViewMediator(GemHelpListView view) : ZyrContentMe
 
     private void Choose(EquipGemVO gem)
     {
-        var columns = gem.getGemBuffsString().Select(column => column.Split('\n')).ToArray();
-        var lines = Enumerable.Range(0, columns[0].Length - 1).Select(line => (columns[0][line], columns[1][line])).ToList();
-        View.setItemDesc(gem, gem.ClassName, lines);
+        if (gem.gds is { } row)
+            View.setItemDesc(gem, gem.ClassName, GemLevels.Of(row, GDSManager.Instance.equipGemGDS));
     }
 }

@@ -14,6 +14,9 @@ public class EquipGemVO(int equip_gem_id, int count) : ZyrClientVO
 
     public string name => EquipProxy.Instance.getGemName(ID);
 
+    /// <summary>The kind's name without its level, as under a picture that shows the level.</summary>
+    public string KindName => ItemProxy.Instance.getItemName(ID);
+
     public string ClassName => gds is null ? "" : EquipProxy.Instance.getGemClassName(gds);
 
     public string desc => itemGDS is null ? "" : I18n.T($"{itemGDS.NAME}.desc");
