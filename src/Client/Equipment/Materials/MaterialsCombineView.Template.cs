@@ -41,7 +41,12 @@ public sealed partial class MaterialsCombineView
                     ButtonWidth + 40)),
             view.objGem = Kit.Group(
                 Kit.Heading(I18n.T("common.bonus")).Leading().At(SideX, -166),
-                (view.gridDiff = Kit.VStack(2)).At(SideX, -192),
+                // The rule follows the bonus lines down, however many the gem has.
+                Kit.VStack(
+                    18,
+                    (view.gridDiff = Kit.VStack(2)).Node,
+                    Kit.Divider(DiffWidth).Node,
+                    Kit.Paragraph(DiffWidth, I18n.T("storage.gemcombine.rule")).Node).At(SideX, -192),
                 Kit.Pair(
                     view.btnFreeCombine = Kit.PrimaryButton(() => view.OnFreeHandler?.Invoke(), I18n.T("gem.combine.free")).Wide(ButtonWidth)
                         .WithDetail(out view.lblFreeRateValue),
