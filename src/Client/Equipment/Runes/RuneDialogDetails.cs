@@ -18,7 +18,10 @@ public sealed class RuneDialogDetails : ZyrContent
     private const int RuneSide = 110, RuneStep = 124;
 
     /// <summary>The runes stand in the middle of the plate under the divider, in one row of three or two, with the power below them.</summary>
-    private const int RunesY = -330, PowerY = -Height + 70, RulesY = -Height + 140;
+    private const int RunesY = -330, PowerY = -Height + 70;
+
+    /// <summary>The rules of sets stand on a tip's tray between the bonuses and the button, a like gap from each.</summary>
+    private const int RulesY = -282, RulesHeight = 150, RulesText = RightWidth - 104;
 
     public Grid runeGrid = null!;
     public Stack grid = null!;
@@ -115,8 +118,12 @@ public sealed class RuneDialogDetails : ZyrContent
         view.lblState = Kit.Text().Trailing().At(RightX + RightWidth, -40),
         // The bonuses' tray fits them, under their heading; a set has few, and a tray made for many would stand part empty.
         (view.grid = Kit.VStack(4)).Padded(Kit.TrayMargin).OnPlate(Kit.Inset(0, 0)).At(RightX - Kit.TrayMargin, -62),
-        // The rules of sets stand over the button that follows them, below however many bonuses the set has.
-        Kit.Note(I18n.T("rune.help.content")).Wrap(RightWidth - 60).Centred().At(RightX + RightWidth / 2f, RulesY),
+        Kit.Inset(
+            RightWidth,
+            RulesHeight,
+            Kit.Icon("ico_tip", 48).At(44, -RulesHeight / 2f),
+            Kit.Text(I18n.T("common.tips") + ":").Toned(Tone.Heading).Leading().At(86, -30),
+            Kit.Paragraph(RulesText, I18n.T("rune.help.content")).Small().At(86, -50)).At(RightX, RulesY),
         view.btnActive = Kit.PrimaryButton(view.Active, I18n.T("common.activerune")).Wide(260).Marked("RuneActiveButton")
             .At(RightX + RightWidth / 2f, -Height + 30),
         view.btnUnActive = Kit.DangerButton(view.UnActive, I18n.T("common.cancel")).Wide(260).At(RightX + RightWidth / 2f, -Height + 30),
