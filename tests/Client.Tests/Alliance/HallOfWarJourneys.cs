@@ -189,6 +189,29 @@ public class HallOfWarJourneys
         Assert.Equal(50, rally.itemList.Count);
     }
 
+    /// <summary>A place is kept only for an ally not yet in the rally, so one who is in it opens a place for anyone, unasked.</summary>
+    [Fact]
+    public void A_warrant_used_by_an_ally_in_the_rally_opens_a_place_for_anyone()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(101, 2000).Item(40601, 1).AllyRallies(30));
+        var rally = OpenFirstWar(game);
+        game.Tap(game.Find<AllianceWarRallyItem>(row => row.isUnlocked).Node);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.Tap<SelectTroopList>(view => view.btnMarch);
+        var me = PlayerProxy.Instance.playerId;
+        rally = OpenFirstWar(game);
+        game.Until(() => rally.itemList.Exists(row => row.member?.player_id == me), what: "the player's row joins the rally");
+
+        var places = rally.itemList.Count(row => !row.isLocked);
+        game.Tap(rally.itemList.First(row => row.isLocked).Node);
+        Assert.False(game.Find<GetAndUseItemWindow>().checkboxObject!.ActiveSelf);
+        game.Picture("scene-rally-warrant-for-anyone");
+        game.TakeOffer();
+        game.Until(() => rally.itemList.Count(row => !row.isLocked) == places + 1, what: "one more place is open");
+        Assert.DoesNotContain(rally.itemList, row => row.slot is not null);
+        Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(40601));
+    }
+
     [Fact]
     public void The_hall_of_war_in_the_city_opens_the_wars_in_a_window_of_their_own()
     {

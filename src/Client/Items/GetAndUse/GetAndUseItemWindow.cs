@@ -132,16 +132,21 @@ public partial class GetAndUseItemWindow : BaseListView, IItemPicker
         ItemProxy.setPriceTextColor(goldNumber, storePrice);
     }
 
+    /// <summary>
+    /// Whom a place opened in a rally is for. A place is kept only for an ally who is not in the rally yet, so its leader and the
+    /// allies in it are not asked: the place they open is anyone's.
+    /// </summary>
     private void ShowRallyChoice()
     {
         var slot = obj as RallyAttackLockedItem;
         var isGarrison = slot?.rallyVO.d_objtype == MapTypeConstants.ALLIANCE_BUILDING
             && currentItemID == ItemProxy.ID_RALLY_ALLIANCE_DOMINION;
-        checkboxObject?.SetActive(slot is not null && !isGarrison);
+        var mayKeep = slot?.rallyVO is { } rally && !rally.isInRally() && rally.a_player_id != PlayerProxy.Instance.playerId;
+        checkboxObject?.SetActive(slot is not null && !isGarrison && mayKeep);
         if (slot is null || isGarrison || checkbox1 is null || checkbox2 is null)
             return;
-        (checkbox1.Value, checkbox1.Caption!.Text) = (true, I18n.T(slot.checkbox1Label));
-        (checkbox2.Value, checkbox2.Caption!.Text) = (false, I18n.T(slot.checkbox2Label));
+        (checkbox1.Value, checkbox1.Caption!.Text) = (mayKeep, I18n.T(slot.checkbox1Label));
+        (checkbox2.Value, checkbox2.Caption!.Text) = (!mayKeep, I18n.T(slot.checkbox2Label));
         (slot.checkbox1, slot.checkbox2) = (checkbox1, checkbox2);
     }
 
