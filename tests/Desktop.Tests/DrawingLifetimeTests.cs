@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Zyr.Engine;
+using Zyr.Widgets;
 
 namespace Zyr.Desktop.Tests;
 
@@ -819,16 +820,46 @@ public sealed partial class DrawingLifetimeTests
         Assert.Equal((Color.Red, Color.Red, Color.Blue, Color.FromBytes(255, 255, 0)), (first, held, afterLetGo, Middle()));
         Assert.True(showedGreen, "The figure never showed its new picture.");
 
-        // The middle of the next frame drawn.
-        Color Middle()
-        {
-            stage.Step();
-            var still = FrameStill.OfNextFrame(0, 0.25f, [])!;
-            window.Draw(stage);
-            var middle = still.Texture!.ReadPixel(still.Texture.PixelWidth / 2, still.Texture.PixelHeight / 2);
-            still.Cancel();
-            return middle;
-        }
+        Color Middle() => MiddleOfNextFrame(window, stage);
+    }
+
+    /// <summary>
+    /// A picture that comes late anyway shows nothing in the frames before a worker has decoded it, and then shows; one that does
+    /// not is decoded as it is drawn, and shows in its first frame.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_that_comes_late_shows_once_a_worker_has_decoded_it(bool comesLate)
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        var art = Plain("art", 900, 600, SKColors.Red);
+        art.ShowsOnceDecoded = comesLate;
+        var picture = new Picture { Width = Screen.Width, Height = Screen.Height };
+        stage.Add(InterfaceRoot.Create(picture.Node));
+        stage.Step();
+        window.Draw(stage);
+
+        picture.Texture = art;
+        var first = Middle();
+        var showed = WhileAWorkerDecodes(() => Middle() == Color.Red, () => { });
+
+        Assert.Equal(comesLate ? Color.Black : Color.Red, first);
+        Assert.True(showed, "The picture never showed.");
+
+        Color Middle() => MiddleOfNextFrame(window, stage);
+    }
+
+    /// <summary>The middle of the next frame drawn.</summary>
+    private static Color MiddleOfNextFrame(GameWindow window, Stage stage)
+    {
+        stage.Step();
+        var still = FrameStill.OfNextFrame(0, 0.25f, [])!;
+        window.Draw(stage);
+        var middle = still.Texture!.ReadPixel(still.Texture.PixelWidth / 2, still.Texture.PixelHeight / 2);
+        still.Cancel();
+        return middle;
     }
 
     /// <summary>The card's context, once something has been drawn on it.</summary>

@@ -352,9 +352,12 @@ public sealed partial class Texture
     /// <summary>
     /// Whether a draw on a context can show the picture at once: the card holds it or its pixels are decoded, or none is needed. A
     /// picture that the card lacks is decoded as it is drawn, which may hold the frame up; one released shows nothing of its own.
+    /// Pixels decoded on a worker count from the frame after the one that asked for them, so that every draw of that frame shows
+    /// the picture alike, as a layer's recording and its drawing must, however soon the worker is done.
     /// </summary>
     internal bool IsReadyOn(GRRecordingContext? context) =>
-        !isReleased && (context is not GRContext direct || source is not null || decodedAhead is not null || decoding is { IsCompleted: true }
+        !isReleased && (context is not GRContext direct || source is not null || decodedAhead is not null
+        || (decoding is { IsCompleted: true } && decodingAskedIn < frame)
         || (image is { IsLazyGenerated: false } && decoding is null) || ((card is not null || onPage is not null) && cardContext == direct));
 
     /// <summary>Whether the pixels to send are decoded, or need no decoding; if not, they are decoded on a worker from now on.</summary>

@@ -55,6 +55,14 @@ public sealed partial class Texture
     public static Texture White { get; } = FromPixels("white", 1, 1, [Color.White]);
 
     public string Name { get; set; }
+
+    /// <summary>
+    /// Whether a picture that would be decoded as it is drawn shows nothing in its place until a worker has decoded it. So for art
+    /// that comes late anyway, as an offer's or an event's picture from its bundle under a waiting indicator: such a picture, large
+    /// and often the only one its frame lacks, would hold up the frame it first shows in, as its window opens, by as long as
+    /// decoding takes, some twenty milliseconds.
+    /// </summary>
+    public bool ShowsOnceDecoded { get; set; }
     public int PixelWidth { get; }
     public int PixelHeight { get; }
     public PictureInfo Info { get; }

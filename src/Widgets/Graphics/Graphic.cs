@@ -33,6 +33,8 @@ public abstract class Graphic : Widget
     {
         if (Shown is not { } texture || FillAmount <= 0)
             return;
+        if (texture.ShowsOnceDecoded && !canvas.IsReady(texture) && canvas.DecodeOnWorker(texture))
+            return;
         var area = KeepsAspect ? Fitted(texture.Size * Vector2.Abs(Uv.Size)) : LocalBounds;
         var brush = new Brush(tint, Grey, Glow, Additive);
         var isFrame = !texture.Info.Border.IsZero && Uv == Rect.Unit;

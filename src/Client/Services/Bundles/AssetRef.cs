@@ -129,6 +129,9 @@ public sealed class AssetRef(string assetName, Type assetType, AssetRef? placeho
 
     private void Succeed(object? loaded)
     {
+        // Art from a bundle is awaited under an indicator, and may as well wait the frame or two that a worker takes to decode it.
+        if (loaded is Texture picture)
+            picture.ShowsOnceDecoded = true;
         (status, asset) = (Status.Loaded, loaded);
         placeholder?.Release(null);
         CallBack();
