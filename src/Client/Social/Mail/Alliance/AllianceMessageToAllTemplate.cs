@@ -6,6 +6,9 @@ public sealed class AllianceMessageToAllTemplate : BaseMessageContentTemplate
 {
     private const int RowWidth = Width - 60, PortraitSide = 80;
 
+    /// <summary>The tray stands clear of the title band by as much as it stands clear of the paper's foot, as a conversation's does.</summary>
+    private const int TrayTop = 16, TrayHeight = Height - TrayTop;
+
     public Stack rows = null!;
     public ScrollView scroll = null!;
     public Button btnMore = null!;
@@ -63,15 +66,15 @@ public sealed class AllianceMessageToAllTemplate : BaseMessageContentTemplate
         return Kit.Paper(
             Kit.Inset(
                 Width,
-                Height,
+                TrayHeight,
                 Kit.ScrollArea(
                     out view.scroll,
                     RowWidth,
-                    Height - 20,
+                    TrayHeight - 20,
                     Kit.VStack(
                         10,
                         view.rows.Node,
                         (view.btnMore = Kit.PlainButton(view.OnMore, I18n.T("mail.conversation.more")).Small(240)).Node)
-                        .Aligned(Align.Centre).Across(RowWidth).Middled(Height - 20).Node).At(30, -10).Node).Node);
+                        .Aligned(Align.Centre).Across(RowWidth).Middled(TrayHeight - 20).Node).At(30, -10).Node).At(0, -TrayTop).Node);
     }
 }
