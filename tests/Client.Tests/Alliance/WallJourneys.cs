@@ -51,7 +51,7 @@ public sealed class WallJourneys
         Assert.Equal(1, section.count);
         game.Tap(section.rankLabel.Node);
         game.Picture(ContentID.ALLIANCE_BLOCK_LIST);
-        game.Tap(section.Cells.First().Node);
+        game.Tap(section.Cells.First().btnUnblock.Node);
         Assert.True(game.Reads(string.Format(I18n.T("toaster.blacklist.unlock"), I18n.T(byAlliance ? "common.alliance" : "common.lord"), "")[..8]));
         Assert.Equal(0, section.count);
         Assert.Empty(section.Cells);

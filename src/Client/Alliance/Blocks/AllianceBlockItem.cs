@@ -3,16 +3,22 @@ namespace Zyr.Alliance;
 /// <summary>What lifting a block needs: whether a lord or an alliance is blocked, and its id.</summary>
 public sealed record AllianceUnBlock(int type, long blockID);
 
-/// <summary>One blocked lord, with his power, or one blocked alliance, with its leader. A tap lifts the block.</summary>
+/// <summary>
+/// One blocked lord, with his power, or one blocked alliance, with its leader. A tap lifts the block; the row's button says so in
+/// words, as the game's other lists of blocks do.
+/// </summary>
 public sealed class AllianceBlockItem : Component
 {
     public const int Width = 514, Height = 104;
+
+    private const int ButtonWidth = 150, TextX = 106, TextWidth = Width - TextX - ButtonWidth - 36;
 
     public AllianceBadge badge = null!;
     public Node badgeGroup = null!;
     public Sprite avatarGroup = null!;
     public Picture avatar = null!;
     public Label UpName = null!, DownName = null!;
+    public Button btnUnblock = null!;
 
     public AllianceUnBlock? Blockdata { get; private set; }
 
@@ -24,9 +30,10 @@ public sealed class AllianceBlockItem : Component
             Height,
             item.badgeGroup = AllianceBadge.Build(out item.badge, 80).At(54, -Height / 2f),
             item.avatarGroup = Kit.ItemCell(out item.avatar, 80).At(54, -Height / 2f),
-            item.UpName = Kit.Heading().Leading().Fit(Width - 180).At(106, -34),
-            item.DownName = Kit.Note().Leading().Fit(Width - 180).At(106, -70),
-            Kit.Icon("alliance_unblock", 40).At(Width - 40, -Height / 2f)).OnTap(item.OnClick);
+            item.UpName = Kit.Heading().Leading().Fit(TextWidth).At(TextX, -34),
+            item.DownName = Kit.Note().Leading().Fit(TextWidth).At(TextX, -70),
+            item.btnUnblock = Kit.PlainButton(item.OnClick, I18n.T("common.unblock")).Small(ButtonWidth)
+                .At(Width - 18 - ButtonWidth / 2f, -Height / 2f)).OnTap(item.OnClick);
         plate.Node.Attach(item);
         return item;
     }
