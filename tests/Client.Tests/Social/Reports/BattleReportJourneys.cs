@@ -118,7 +118,7 @@ public class BattleReportJourneys
     [Fact]
     public void A_lord_who_raids_the_player_leaves_him_a_scout_warning_and_a_defence_told_from_his_side()
     {
-        using var game = Game.Start(world => world.QuietLords().RaidPlayer().Player.Castle(10));
+        using var game = Game.Start(world => world.QuietLords().RaidPlayer().Player.Castle(10).Dragon(type: 0, level: 6, onGuard: true));
         game.Wait(TimeSpan.FromHours(1));
         game.Until(() => MessageProxy.Instance.GetMessageCountByType(PVP_REPORT) > 0);
 
@@ -132,6 +132,17 @@ public class BattleReportJourneys
         Assert.Equal((0f, (float)ReportListItem.xcoord), (row.defender.Node.X, row.attacker.Node.X));
         Assert.Equal(PlayerProxy.Instance.Name, Markup.Strip(row.defender.lblName.Text).Trim());
         game.Wait(1);
+
+        // The guarding dragon's level reads under its cell, clear of the badge above and of the table of figures below.
+        var dragon = row.defender.dragon;
+        Assert.Equal(Formatter.Level(6), dragon.level.Text);
+        var level = dragon.level.Node.ScreenBounds();
+        Assert.False(level.Overlaps(row.defender.lblTroops.Node.Parent!.ScreenBounds()));
+        Assert.False(dragon.icon.Node.ScreenBounds().Overlaps(row.defender.badgeNode.ScreenBounds()));
+        Assert.True(level.Top <= dragon.icon.Node.ScreenBounds().Bottom + 2);
         game.Picture("scene-report-defence");
+        game.ScrollDown(defence.listView.dragPanel, 8);
+        game.Wait(1);
+        game.Picture("scene-report-defence-sides");
     }
 }

@@ -12,6 +12,9 @@ public sealed class PlayerInfoReport : Component
     private const int BadgeCodeLength = 6;
     private const int Top = 56, TableTop = -200, BoostY = -410;
 
+    // The badge, and under it the dragon with its level, stand in the band between the banner and the table of figures.
+    private const int BadgeSide = 44, DragonSide = 44, DragonY = -Top - 80;
+
     public Label lblTitle = null!, lblName = null!, lblPower = null!, lblNone = null!, lblTroopBoost = null!;
     public Label lblTroops = null!, lblTroopsNumber = null!, lblWounded = null!, lblWoundedNumber = null!;
     public Label lblKilled = null!, lblKilledNumber = null!, lblSurvived = null!, lblSurvivedNumber = null!;
@@ -49,13 +52,13 @@ public sealed class PlayerInfoReport : Component
             Kit.Plate("common_out_bg", Width, Height).Pivoted(Pivot.TopLeft),
             panel.banner = ReportParts.Banner(Width, "common_messagetab_red", out panel.lblTitle),
             Kit.Portrait(out panel.playerIco, 112, 112).At(12, -Top),
-            panel.badgeNode = AllianceBadge.Build(out panel.badge, 44).At(Width - 44, -Top - 34),
+            panel.badgeNode = AllianceBadge.Build(out panel.badge, BadgeSide).At(Width - 44, -Top - 24),
             panel.lblName = Kit.Text().Leading().Set(it => it.MaxWidth = Width - 220).At(138, -Top - 24),
             Kit.Group(panel.linkCoord = LinkButton.On(Kit.Text().Small().Leading())).At(138, -Top - 58),
             panel.lblPower = Kit.Note().Leading().Set(it => it.MaxWidth = Width - 220).At(138, -Top - 92),
             panel.dragonNode = Kit.Group(
-                Kit.ItemCell(out dragonView.icon, 52).At(0, 0),
-                dragonView.level = Kit.Caption().Tiny().At(0, -36)).With(dragonView).At(Width - 44, -Top - 90),
+                Kit.ItemCell(out dragonView.icon, DragonSide).At(0, 0),
+                dragonView.level = Kit.Note().Tiny().At(0, -DragonSide / 2 - 11)).With(dragonView).At(Width - 44, DragonY),
             (panel.throneico = ThroneTitleIco.Create(40, 120)).Set(it => it.ico.OnTap(panel.ClickThroneIcon)).Node.At(Width - 150, -Top - 90),
             Kit.Column(32, [.. figures.Select(figure => figure.Node)]).At(0, TableTop + 16),
             panel.lblTroopBoost = Kit.Text(I18n.T("dialogs.report.boost.title")).Small().Leading().Set(it => it.MaxWidth = 150).At(14, BoostY),
