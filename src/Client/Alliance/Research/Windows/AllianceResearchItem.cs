@@ -6,7 +6,9 @@ namespace Zyr.Alliance;
 /// </summary>
 public sealed class AllianceResearchItem : Component
 {
-    public const int Width = 300, Height = 196;
+    /// <summary>A list's card: three to a line, with the gaps between them, run as wide as the line over the list.</summary>
+    public const int Width = (AllianceResearchListView.Width - (AllianceResearchListView.PerLine - 1) * AllianceResearchListView.Gap)
+        / AllianceResearchListView.PerLine, Height = 220;
 
     public Picture icon = null!;
     public Label lbName = null!, lblLevel = null!, donatingCount = null!, donatingStatus = null!, researchingStatus = null!;
