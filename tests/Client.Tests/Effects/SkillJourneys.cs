@@ -80,6 +80,42 @@ public sealed class SkillJourneys
         Assert.Equal(ReportLayout.BigHeight, MainGame.Instance.frame.CurrentWindow!.bg.paper!.Height);
     }
 
+    /// <summary>
+    /// Skill tables revised on the server with a skill's row, some of its levels or its prerequisite's id lost: the tree opens all the
+    /// same, a skill that the tables no longer describe stands greyed and unnamed and opens nothing, and the others open as before.
+    /// The tree once fell over on each of them as it opened, or as the skill was tapped.
+    /// </summary>
+    [Theory]
+    [InlineData(GDS.GDS_skill, "1004,", Scholar)]
+    [InlineData(GDS.GDS_skill_levels, "1004,", Scholar)]
+    [InlineData(GDS.GDS_skill_levels, "1001,1,skill.builder.I,3,", Builder)]
+    [InlineData(GDS.GDS_skill_levels, "1004,1,skill.scholar.I,1,1,1002,", 0)]
+    public void A_skill_the_revised_tables_no_longer_describe_stands_greyed_in_its_tree_and_the_others_open(string table, string row, int lost)
+    {
+        const string PrerequisiteOfScholar = "1004,1,skill.scholar.I,1,1,1002,";
+        using var game = Game.Start(world => world.ReviseTable(table, text => row == PrerequisiteOfScholar
+            ? text.Replace(row, "1004,1,skill.scholar.I,1,1,99999999,")
+            : string.Join('\n', text.Split('\n').Where(line => !line.StartsWith(row, StringComparison.Ordinal)))).Player.Level(6).Skill(Builder, 2));
+        OpenSkills(game);
+        if (lost != 0)
+        {
+            var node = Node(game, lost);
+            Assert.True(node.isSkillLock && node.icoBG.Grey);
+            Assert.Equal("", node.skillName!.Text);
+            game.Tap(node.icoBG);
+            Assert.False(game.Shows<SkillInfoWindow>());
+        }
+        else
+        {
+            game.Tap(Node(game, Scholar).icoBG);
+            Assert.True(game.Find<SkillInfoWindow>().requirementGO.ActiveSelf);
+            game.Back();
+        }
+
+        game.Tap(Node(game, lost == Builder ? Farmer : Builder).icoBG);
+        Assert.True(game.Find<SkillInfoWindow>().Node.ActiveInHierarchy);
+    }
+
     /// <summary>The first page of a tree shows each skill, with its name, whole or not at all.</summary>
     private static void AssertNoSkillCutByTheEdge(SkillTreeView tree)
     {

@@ -61,7 +61,16 @@ public class SkillProxy() : Proxy(NAME)
 
     public SkillLevelGDS getSkillLevelGDS(string id, int level) => GDSManager.Instance.skillLevelGDS[id][Math.Max(level, 1)];
 
-    public SkillVO getSkillVO(string id, int level) => new(id, Math.Max(level, 1));
+    /// <summary>A level above the table's highest reads as the highest.</summary>
+    public SkillVO getSkillVO(string id, int level) => new(id, Math.Clamp(level, 1, Math.Max(getSkillMaxLevel(id), 1)));
+
+    /// <summary>
+    /// Whether the tables describe the skill, its row and each of its levels: a table revised on the server may have lost some, and
+    /// a skill that they no longer describe stays in its tree but cannot be opened.
+    /// </summary>
+    public bool isSkillDescribed(string id) =>
+        Table.TryGetValue(id, out var skill) && GDSManager.Instance.skillLevelGDS.TryGetValue(id, out var levels)
+        && skill.MAX_LEVEL > 0 && levels.Count >= skill.MAX_LEVEL && Enumerable.Range(1, skill.MAX_LEVEL).All(levels.ContainsKey);
 
     /// <summary>Prerequisites hold back only a skill's first level.</summary>
     public bool isSkillLock(string id, int level) =>

@@ -18,6 +18,7 @@ public sealed class SkillNode : Component
     public int Type { get; private set; }
     public bool isSkillLock { get; private set; }
     public int maxLevel { get; private set; }
+    public bool isDescribed { get; private set; }
 
     private static SkillProxy Skills => SkillProxy.Instance;
 
@@ -45,11 +46,14 @@ public sealed class SkillNode : Component
             setIco();
             Type = Skills.getSkillType(id);
             maxLevel = Skills.getSkillMaxLevel(id);
-            skillName?.Text = I18n.T(GDSManager.Instance.skillGDS[id].NAME);
+            isDescribed = Skills.isSkillDescribed(id);
+            skillName?.Text = isDescribed ? I18n.T(GDSManager.Instance.skillGDS[id].NAME) : "";
+            if (!isDescribed)
+                Log.Warning($"The tables do not describe the skill {id} and each of its levels, so its tree shows it closed");
         }
 
         Level = skillLevel;
-        isSkillLock = Skills.isSkillLock(ID, Level);
+        isSkillLock = !isDescribed || Skills.isSkillLock(ID, Level);
         lines.ForEach(line => line.SetActive(false));
         if (isSkillLock)
         {
@@ -61,7 +65,7 @@ public sealed class SkillNode : Component
         setLevel(isCondition);
         if (lines.Count == 0)
             return;
-        var row = Skills.getSkillLevelGDS(ID, Level);
+        var row = Skills.getSkillLevelGDS(ID, Math.Min(Level, maxLevel));
         var met = row.REQ_SKILL1 != 0 && setLine(row.REQ_SKILL1, row.REQ_SKILL_LV1);
         if (row.REQ_SKILL2 != 0)
             met = setLine(row.REQ_SKILL2, row.REQ_REQ_SKILL2_LV);
@@ -104,5 +108,9 @@ public sealed class SkillNode : Component
         return true;
     }
 
-    public void OnSkillClick() => Node.SendUp<SkillTreeView>(tree => tree.showSkillInfoWindow(this));
+    public void OnSkillClick()
+    {
+        if (isDescribed)
+            Node.SendUp<SkillTreeView>(tree => tree.showSkillInfoWindow(this));
+    }
 }

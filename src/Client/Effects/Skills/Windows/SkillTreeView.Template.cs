@@ -18,16 +18,17 @@ public abstract partial class SkillTreeView
         {
             var node = new SkillNode();
             var target = places[id];
-            var row = GDSManager.Instance.skillLevelGDS[$"{id}"][1];
+            // A revised table may have lost the skill's first level, or name a prerequisite in no tree: no link is drawn for it.
+            var prerequisites = GDSManager.Instance.skillLevelGDS.GetValueOrDefault($"{id}")?.GetValueOrDefault(1)?.Prerequisites ?? [];
             var joint = target.X - ColumnStep / 2f;
-            foreach (var (needed, _) in row.Prerequisites)
+            foreach (var (needed, _) in prerequisites.Where(prerequisite => places.ContainsKey(prerequisite.Id)))
             {
                 var from = places[needed];
                 tracks.Add(Link("skill_link_off", from, target, joint));
                 node.lines.Add(Link("skill_link", from, target, joint).Named($"{needed}"));
             }
 
-            if (row.Prerequisites.Length > 0)
+            if (prerequisites.Length > 0)
             {
                 tracks.Add(Stretch("skill_link_off", new(joint, target.Y), new(target.X - SkillNode.Side / 2f, target.Y)));
                 node.lines.Add(Stretch("skill_link", new(joint, target.Y), new(target.X - SkillNode.Side / 2f, target.Y)).Named(SkillNode.OWN_LINE));
