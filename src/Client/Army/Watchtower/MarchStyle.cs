@@ -1,15 +1,18 @@
 namespace Zyr.Army;
 
-/// <summary>How the watchtower tells kinds of incoming march apart: the fill of their bar and the colour of their words.</summary>
-public readonly record struct MarchStyle(string Bar, uint Colour, uint Outline)
+/// <summary>
+/// How the watchtower tells kinds of incoming march apart: the fill of their bar and the colour of their words. The words stand on
+/// the cream of rows and trays, so their colours are the deep ones that read on paper, without the outline that bright ones need.
+/// </summary>
+public readonly record struct MarchStyle(string Bar, uint Colour)
 {
-    public static readonly MarchStyle Hostile = new("hongtiao", 0xFF6815, 0x061B12);
+    public static readonly MarchStyle Hostile = new("hongtiao", 0xB4221A);
 
     public static MarchStyle Of(MarchSubType kind) => kind switch
     {
-        MarchSubType.RESOURCEHELP => new("lvtiao", 0x66FF71, 0x494217),
-        MarchSubType.REINFORCE or MarchSubType.RALLY_JOIN => new("lantiao", 0x52A4FF, 0x061B12),
-        MarchSubType.SPY => new("zitiao", 0xCC45E6, 0x191605),
+        MarchSubType.RESOURCEHELP => new("lvtiao", 0x1C7430),
+        MarchSubType.REINFORCE or MarchSubType.RALLY_JOIN => new("lantiao", 0x1F5FA8),
+        MarchSubType.SPY => new("zitiao", 0x7A2E9A),
         _ => Hostile,
     };
 
@@ -18,8 +21,7 @@ public readonly record struct MarchStyle(string Bar, uint Colour, uint Outline)
 
     public void Paint(Label label)
     {
-        label.Color = Color.FromRgb(Colour);
-        (label.Effect, label.EffectColor) = (TextEffect.Outline, Color.FromRgb(Outline));
+        (label.Color, label.Effect, label.Gradient) = (Color.FromRgb(Colour), TextEffect.None, null);
     }
 
     public void Paint(Slider bar) => ((Sprite)bar.Foreground!).SpriteName = Bar;

@@ -24,7 +24,7 @@ public sealed class MarchTroops : Component
         return troops.Holding(
             troops.lblTitleObj = Kit.Group(
                 Kit.Icon("ico_troop_info", 36).At(0, 0),
-                troops.lblTitleName = Kit.Caption().Toned(Tone.Gold).Leading().At(28, 0),
+                troops.lblTitleName = Kit.Heading().Leading().At(28, 0),
                 troops.lblTroopsPower = Kit.Heading().Leading().At(230, 0)).At(28, TitleY),
             troops.bottomGroup = Kit.Inset(
                 Width, Height,
