@@ -46,9 +46,11 @@ public sealed class DragonLairJourneys
         Assert.False(game.Shows<DragonDialog>());
         game.Back();
 
+        // The hand that says the egg is ready opens it, though the town's wall lies under it.
         game.Wait(TimeSpan.FromMinutes(5));
         Assert.True(lair.hand.ActiveInHierarchy);
-        game.Tap(game.City.Reveal(lair));
+        game.Tap(game.City.Reveal(lair).hand);
+        Assert.False(lair.hand.ActiveSelf);
         game.Wait(5);
         Assert.False(lair.dragonNode.ActiveSelf);
         game.Wait(5);

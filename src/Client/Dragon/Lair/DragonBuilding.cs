@@ -49,8 +49,15 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
                 view.levelSign = LevelSign(out view.lblLevel, out _).At(-94, -46).Hidden()),
             Labels(view.countDownGroup = Kit.Plate("row_plate", WaitWidth, 36, view.lblCountDown = Kit.Text().Small().At(WaitWidth / 2f, -18))
                 .At(-WaitWidth - 66, -28).Node),
-            Labels(view.hand = Kit.Icon("ico_dragon_stroke", 56).At(-94, -46).Node));
+            Labels(view.hand = Hand()));
     }
+
+    /// <summary>
+    /// The hand stands over the town's wall, in front of the nest, so its collider stands nearer the camera than the wall's: a tap on
+    /// it is the lair's, where it opened the wall's menu under the finger that reached for the egg.
+    /// </summary>
+    private static Node Hand() => Kit.Icon("ico_dragon_stroke", 56).At(-94, -46).Node
+        .With(new BoxCollider { Centre = new Vector3(0, 0, -40), Size = new Vector3(72, 72, 1) });
 
     /// <summary>Shows the dragon or its egg; the hand over an egg nobody has woken waits for the tutorial to be done.</summary>
     public void Show(DragonVO? shown, bool tutorialComplete)
