@@ -44,6 +44,7 @@ public sealed class DragonLairJourneys
         game.Wait(1);
         Assert.Equal(0, game.Find<DragonSevenDaysLoginView>().vo!.dragon.DragonType);
         Assert.False(game.Shows<DragonDialog>());
+        Assert.False(lair.highlight.isHitted);
         game.Back();
 
         // The hand that says the egg is ready opens it, though the town's wall lies under it.
@@ -56,6 +57,7 @@ public sealed class DragonLairJourneys
         game.Wait(5);
         Assert.True(lair.dragonNode.ActiveInHierarchy && !lair.eggNode.ActiveSelf);
         Assert.Equal(Vector3.One, lair.dragonNode.LocalScale);
+        Assert.False(lair.highlight.isHitted);
         game.Picture("scene-dragon-lair");
 
         game.Wait(TimeSpan.FromHours(3));

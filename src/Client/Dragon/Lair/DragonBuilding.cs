@@ -82,10 +82,14 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
 
     public void OnClick() => TapLairHandler?.Invoke();
 
-    /// <summary>The egg glows and shakes, fades, and the young dragon grows out of the light; nine seconds in, it can be tapped.</summary>
+    /// <summary>
+    /// The egg glows and shakes, fades, and the young dragon grows out of the light; nine seconds in, it can be tapped. No window
+    /// opens from the tap that woke it, so the lair's pulse ends here rather than when one closes.
+    /// </summary>
     public void ShowTransforming()
     {
         isHatching = true;
+        highlight.RemoveHightLight();
         hand.SetActive(false);
         highlight.Node.GetAll<BoxCollider>().ForEach(collider => collider.Enabled = false);
         dragonPoint.SetTappable(false);

@@ -9,6 +9,8 @@ public sealed class DragonBuildingMediator(DragonBuilding view) : Mediator<Drago
     {
         { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, ShowDefault },
         { DefaultNotication.SHOW_CITY, ShowDefault },
+        // The lair pulses from the tap that opened its window until the window closes.
+        { CloseWindowNotication.CLOSE, note => { if (note.ID == WindowID.DRAGON_DIALOG) View.highlight.RemoveHightLight(); } },
     };
 
     public override Subscriptions ListSubscriptions() => new()
