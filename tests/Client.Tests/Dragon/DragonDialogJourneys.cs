@@ -42,4 +42,17 @@ public sealed class DragonDialogJourneys
         Assert.False(dialog.heart.ActiveSelf);
         Assert.False(dialog.btnStroke.IsUsable);
     }
+
+    [Fact]
+    public void A_dragon_takes_the_guard_of_a_city_that_none_guards_at_once_without_being_told_of_another_going_home()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 3));
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        var dialog = game.Find<DragonDialog>();
+        game.Tap(dialog.btnGarrison.Node);
+        game.Wait(1);
+        Assert.False(game.Reads(I18n.T("confirm.notice.dragon.switch")));
+        Assert.True(DragonProxy.Instance.getDragonVOByType(0)!.IsGarrison);
+        Assert.Equal(I18n.T("common.status.troopreside"), dialog.lblStatus.Text);
+    }
 }

@@ -130,16 +130,24 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
     }
 
     /// <summary>
-    /// The dragon on guard goes back to its lair when another takes its place, so the lord is asked first. The button waits
-    /// for the answer, and is given back whatever it is: a refusal too leaves it to be tried again.
+    /// The dragon on guard goes back to its lair when another takes its place, so the lord is asked first; a city that no dragon
+    /// guards takes this one at once, as the question would tell of a guard that is not there. The button waits for the answer,
+    /// and is given back whatever it is: a refusal too leaves it to be tried again.
     /// </summary>
     private void OnGarrison(DragonVO dragon)
     {
         View.btnGarrison.IsUsable = false;
         void Again() => Enable(View.btnGarrison);
+        void Guard() => Dragons.Garrison(dragon.id, Again, Again);
+        if (!Dragons.dragonList.Exists(other => other.IsGarrison && other.id != dragon.id))
+        {
+            Guard();
+            return;
+        }
+
         ZyrAlert.Show(
             I18n.T("confirm.notice.dragon.switch"), I18n.T("common.notice"), ALERT_LEVEL.NOTICE, AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT,
-            I18n.T("common.confirm"), () => Dragons.Garrison(dragon.id, Again, Again), Again, I18n.T("common.cancel"));
+            I18n.T("common.confirm"), Guard, Again, I18n.T("common.cancel"));
     }
 
     private void Affection(string clip, Button from)
