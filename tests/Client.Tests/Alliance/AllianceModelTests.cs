@@ -115,6 +115,7 @@ public sealed class AllianceModelTests : IDisposable
     [Theory]
     [InlineData(1, "null", true, "")]
     [InlineData(2, "[[2,1,500],[1],[9,3,1]]", false, "+500 الطعام\n\n")]
+    [InlineData(2, "[[2,4,20000]]", false, "+20,000 الحديد\n")]
     public void A_gift_expires_only_while_closed_and_lists_its_content_once_opened(int status, string content, bool expired, string text)
     {
         var gift = new AllianceGiftVO.GiftItem(
