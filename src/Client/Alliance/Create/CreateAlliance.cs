@@ -12,7 +12,7 @@ public sealed class CreateAlliance : ZyrContent
 
     public static readonly ContentKey Content = new(ContentID.CREATE_ALLIANCE);
 
-    public Label lblName = null!, lblTag = null!, lblLan = null!, lblCreate = null!, lblWarning = null!;
+    public Label lblName = null!, lblTag = null!, lblCreate = null!, lblWarning = null!;
     public TextInput txtName = null!, txtTag = null!;
     public PopupList popup = null!;
     public Button btnCreate = null!;
@@ -68,7 +68,7 @@ public sealed class CreateAlliance : ZyrContent
                 .At(FieldX + FieldWidth / 2f, Row(0)),
             view.lblTag = Kit.Text(I18n.T("common.tag")).Leading().At(LabelX, Row(1)),
             view.txtTag = Kit.Input(FieldWidth, I18n.T("common.limitstr", ("limit", 3)), 3).At(FieldX + FieldWidth / 2f, Row(1)),
-            view.lblLan = Kit.Text(I18n.T("common.primarylan")).Leading().At(LabelX, Row(2)),
+            Kit.Text(I18n.T("common.primarylan")).Leading().At(LabelX, Row(2)),
             view.popup = Kit.Popup(FieldWidth).At(FieldX + FieldWidth / 2f, Row(2)),
             view.lblWarning = Kit.Text(I18n.T("dialogs.createalliance.tip")).Toned(Tone.Bad).Wrap(FormWidth - 60).Centred()
                 .At(FormWidth / 2f, -380),

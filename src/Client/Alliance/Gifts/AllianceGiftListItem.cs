@@ -27,7 +27,7 @@ public sealed class AllianceGiftListItem : ViewListItem
 {
     private const int Side = 112, GiftPointSide = 100;
 
-    public Label lblExpired = null!, lblName = null!, lblEnding = null!, lblTime = null!, lblDesc = null!, lblBtn = null!;
+    public Label lblExpired = null!, lblName = null!, lblTime = null!, lblDesc = null!, lblBtn = null!;
     public Picture ico = null!, imgQuality = null!;
     public Sprite spriteIco = null!;
     public Node open = null!, clear = null!;
@@ -51,7 +51,7 @@ public sealed class AllianceGiftListItem : ViewListItem
             cell.lblName = Kit.Text().Leading().Fit(textWidth).At(textX, -30),
             cell.lblExpired = Kit.Note(I18n.T("common.expired")).Toned(Tone.Bad).Leading().At(textX, -70),
             cell.open = Kit.Group(
-                cell.lblEnding = Kit.Note(I18n.T("common.ending")).Leading().At(textX, -70),
+                Kit.Note(I18n.T("common.ending")).Leading().At(textX, -70),
                 cell.lblTime = Kit.Text().Toned(Tone.Good).Leading().At(textX, -104)),
             cell.clear = Kit.Group(cell.lblDesc = Kit.Note().Leading().Wrap(textWidth, 3).Pivoted(Pivot.TopLeft).At(textX, -54)),
             cell.btnOpen = Kit.PrimaryButton(cell.OnGiftClick).Small(140).WithCaption(out cell.lblBtn).At(width - 86, -height / 2f));

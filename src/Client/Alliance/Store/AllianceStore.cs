@@ -11,8 +11,8 @@ public sealed class AllianceStore : ZyrContent
     public static readonly ContentKey Content = new(ContentID.ALLIANCE_STORE_CONTENT);
 
     public AllianceStoreBanner banner = null!;
-    public Label lblStore = null!, lblCatalog = null!, lblHistory = null!;
-    public Button btnStore = null!, btnCatalog = null!, btnHistory = null!, lblHelp = null!;
+    public Label lblHistory = null!;
+    public Button btnStore = null!, btnCatalog = null!, lblHelp = null!;
     public UIHelpContent helpContent = null!;
 
     public event Action? OnStoreHandler, OnCataLogHandler, OnStoreHistoryHandler;
@@ -35,9 +35,9 @@ public sealed class AllianceStore : ZyrContent
             BannerHeight,
             (view.banner = AllianceStoreBanner.Build()).Node.At(Width / 2f, -BannerHeight / 2f),
             view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Width - 36, -BannerHeight / 2f)).At(Left, -14),
-        Card(0, "alliance_btn_store", view.OnStoreList, out view.btnStore, out view.lblStore, "store.item.title"),
-        Card(1, "alliance_store_catalog", view.OnCataLogList, out view.btnCatalog, out view.lblCatalog, "common.catalog"),
-        Card(2, "alliance_store_history", view.OnStoreHistory, out view.btnHistory, out view.lblHistory, "common.storehistory"),
+        Card(0, "alliance_btn_store", view.OnStoreList, out view.btnStore, out _, "store.item.title"),
+        Card(1, "alliance_store_catalog", view.OnCataLogList, out view.btnCatalog, out _, "common.catalog"),
+        Card(2, "alliance_store_history", view.OnStoreHistory, out _, out view.lblHistory, "common.storehistory"),
         Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
 
     /// <summary>A card of the page, counted from where reading starts: a large round button and its name.</summary>

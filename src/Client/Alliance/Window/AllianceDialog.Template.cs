@@ -83,7 +83,7 @@ public sealed partial class AllianceDialog
         view.btnComments = Kit.PlainButton(view.OnComments, I18n.T("common.alliancecomment")).Wide(230)
             .Holding((view.commentCount = Kit.Badge()).Node.At(100, 26)),
         view.btnMembers = Kit.PlainButton(view.OnAllianceMembers, I18n.T("common.alliancemembers")).Wide(230)
-            .Holding(view.newMembers = Kit.Ribbon(90, out view.lblNew, I18n.T("common.new")).At(70, 30).Node.Hidden()),
+            .Holding(view.newMembers = Kit.Ribbon(90, out _, I18n.T("common.new")).At(70, 30).Node.Hidden()),
         view.btnMassMessage = Kit.PlainButton(view.OnMassMessage, I18n.T("common.alliancemassmessage")).Wide(230),
         view.btnJoin = Kit.PrimaryButton(view.OnJoin).Wide(230).WithCaption(out view.lblJoin))
         .Aligned(Align.Centre).Pivoted(Pivot.Centre).Node;

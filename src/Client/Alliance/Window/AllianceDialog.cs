@@ -13,7 +13,7 @@ public sealed partial class AllianceDialog : ZyrContent
 
     public AllianceBadge badge = null!;
     public Label lblName = null!, lblLeader = null!, lblPower = null!, lblMembers = null!, lblLanguage = null!;
-    public Label lblGiftLevel = null!, lblNotice = null!, lblJoin = null!, lblNew = null!;
+    public Label lblGiftLevel = null!, lblNotice = null!, lblJoin = null!;
     public Button btnSendMessage = null!, btnGift = null!, btnEditNotice = null!, btnComments = null!, btnMembers = null!;
     public Button btnMassMessage = null!, btnJoin = null!, btnLeft = null!, btnRight = null!;
     public CountBadge giftCount = null!, commentCount = null!;

@@ -5,7 +5,7 @@ namespace Zyr.Alliance;
 /// <summary>The functions page: battles, store, help, resources and troops for allies, territory and research.</summary>
 public sealed class AlliancePageOneItem : ViewListItem
 {
-    public Button btnBattles = null!, btnStore = null!, btnHelp = null!, btnMarket = null!, btnReinforce = null!;
+    public Button btnBattles = null!, btnStore = null!, btnHelp = null!, btnReinforce = null!;
     public Button btnTerritory = null!, btnTech = null!;
     public CountBadge battle_point = null!, lblAllianceNumber = null!, lblTerrioryTip = null!;
 
@@ -28,7 +28,7 @@ public sealed class AlliancePageOneItem : ViewListItem
             Tile("alliance_btn_help", I18n.T("dialogs.alliancehelp.title"), () => Up(page, view => view.OnAllianceHelp()), AllianceHelp.Content.Id,
                 out page.btnHelp, out page.lblAllianceNumber),
             Tile("alliance_btn_market", I18n.T("common.resourcehelp"), () => Up(page, view => view.OnOpenMarket()), AllianceMembersView.Content.Id,
-                out page.btnMarket),
+                out _),
             Tile("alliance_btn_reinforce", I18n.T("common.reinforce"), () => Up(page, view => view.OnOpenReinforce()), AllianceMembersView.Content.Id,
                 out page.btnReinforce),
             Tile("alliance_btn_territory", I18n.T("common.allianceterriory"), () => Up(page, view => view.OnAllianceTerritory()), AllianceTerritory.Content.Id,

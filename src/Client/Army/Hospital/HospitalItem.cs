@@ -12,7 +12,7 @@ public sealed class HospitalItem : Component
     public Label lbTroopName = null!, lbCureCount = null!, lblLevel = null!;
     public TextInput countInput = null!;
     public Slider sliderTroopCountSelect = null!;
-    public Button btnSub = null!, btnAdd = null!;
+    public Button btnSub = null!;
     public Node disableMask = null!;
     public HospitalTroopVO? troopVo;
 
@@ -31,7 +31,7 @@ public sealed class HospitalItem : Component
             cell.lbTroopName = Kit.Heading().Leading().Fit(230).At(112, middle),
             cell.btnSub = Kit.MinusButton(cell.onClickSub).At(384, middle),
             cell.sliderTroopCountSelect = Kit.Slider(330).At(578, middle).Set(slider => slider.ChangedByUser += _ => cell.SliderChange()),
-            cell.btnAdd = Kit.PlusButton(cell.onClickAdd).At(772, middle),
+            Kit.PlusButton(cell.onClickAdd).At(772, middle),
             cell.lbCureCount = Kit.Note().Trailing().Fit(96).At(904, middle),
             cell.countInput = Kit.NumberInput(120).At(970, middle).Set(input => input.Submitted += _ => cell.onInputReturn()),
             cell.disableMask = Kit.Area(Width, Height).Solid().Hidden().Node);

@@ -6,7 +6,7 @@ public sealed class ReinforceConfirm : ZyrContent
 {
     private static readonly Vector3 EmblemAlone = new(110, -118, 0), EmblemBadge = new(180, -196, 0);
 
-    public Label lblDesc = null!, lblCapacityTitle = null!, lblCapacityNumber = null!;
+    public Label lblDesc = null!, lblCapacityNumber = null!;
     public Button btnCancel = null!, btnReinforce = null!;
     public Picture picTarget = null!;
     public Label lblTarget = null!;
@@ -57,7 +57,7 @@ public sealed class ReinforceConfirm : ZyrContent
         view.lblDesc = Kit.Paragraph(420).At(270, -28),
         Kit.RowPlate(
             432, 104,
-            view.lblCapacityTitle = Kit.Heading(I18n.T("effect.reinforce_total")).At(216, -30),
+            Kit.Heading(I18n.T("effect.reinforce_total")).At(216, -30),
             view.bar = Kit.Bar(380, BarColor.Blue, 30).WithCaption(out view.lblCapacityNumber).At(216, -72)).At(264, -156),
         Kit.Pair(
             view.btnReinforce = Kit.PrimaryButton(view.OnReinforce, I18n.T("common.reinforce")),

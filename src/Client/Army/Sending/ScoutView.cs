@@ -5,7 +5,7 @@ namespace Zyr.Army;
 public sealed class ScoutView : ZyrContent
 {
     public Label lblPosition = null!, lblPositionNum = null!, lblCost = null!, lblCostNum = null!;
-    public Label lblTime = null!, lblBtnScout = null!, lblDesc = null!;
+    public Label lblTime = null!, lblDesc = null!;
     public Button btnScout = null!;
     public Picture picTarget = null!;
     public Label lblTarget = null!;
@@ -43,7 +43,7 @@ public sealed class ScoutView : ZyrContent
             view.lblCostNum = Kit.Heading().Trailing().At(364, -31),
             Kit.Icon("ico_food").At(392, -31)).At(264, -96),
         view.lblDesc = Kit.Paragraph(420, I18n.T("building.watchtower.tips2")).Small().At(270, -174),
-        view.btnScout = Kit.PrimaryButton(view.OnScout, I18n.T("common.spy")).Wide(260).WithCaption(out view.lblBtnScout)
+        view.btnScout = Kit.PrimaryButton(view.OnScout, I18n.T("common.spy")).Wide(260).WithCaption(out _)
             .WithPrice(out view.lblTime, "ico_time").At(360, -320));
 }
 

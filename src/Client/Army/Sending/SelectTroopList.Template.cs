@@ -12,10 +12,10 @@ public sealed partial class SelectTroopList
         Kit.Icon("ico_troop_info", 44).At(58, -57),
         Kit.Caption(I18n.T("common.troops") + ": ").Leading().At(88, -57),
         view.lblTroopNum = Kit.Caption().Large().Fit(220).At(282, -57),
-        view.btnAdd = Kit.PlusButton(view.onAdd).At(424, -57),
+        Kit.PlusButton(view.onAdd).At(424, -57),
         view.lblRallyObj = Kit.HStack(
             RallyGap,
-            view.lblRallyTitle = Kit.Caption(I18n.T("common.rallytime.title") + ": "),
+            Kit.Caption(I18n.T("common.rallytime.title") + ": "),
             view.lblRallyTime = Kit.Caption().Toned(Tone.Gold)).Aligned(Align.Centre).Pivoted(Pivot.Left).At(500, -57).Node,
         view.lblPower = Kit.Caption(I18n.T("common.load") + ": ").Trailing().At(892, -57),
         view.ico_res = Kit.Icon(side: 38).At(916, -57),
@@ -37,7 +37,7 @@ public sealed partial class SelectTroopList
 
     private static Button MarchButton(SelectTroopList view) => Kit.PrimaryButton(view.onMarch).Size(250, 80).Holding(
         Kit.Group(view.lblMarch = Kit.Caption().Large()).At(0, -13),
-        view.timeContainer = Kit.HStack(TimeGap, view.icoTime = Kit.Icon("ico_time", 22), view.lblTime = Kit.Caption().Small())
+        view.timeContainer = Kit.HStack(TimeGap, Kit.Icon("ico_time", 22), view.lblTime = Kit.Caption().Small())
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(0, -15).Node)
         .Marked("SendTroops");
 

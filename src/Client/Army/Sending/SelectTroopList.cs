@@ -4,12 +4,12 @@ namespace Zyr.Army;
 [Register(typeof(SelectTroopListMediator))]
 public sealed partial class SelectTroopList : ZyrContent
 {
-    public Label lblTroopNum = null!, lblRallyTitle = null!, lblRallyTime = null!;
+    public Label lblTroopNum = null!, lblRallyTime = null!;
     public Label lblPower = null!, lblPowerNum = null!, lblEmptyWarning = null!;
     public Label lblQuickSelect = null!, lblMarch = null!, lblTime = null!;
     public Node lblRallyObj = null!, emptyWarning = null!, timeContainer = null!;
-    public Sprite ico_res = null!, icoTime = null!, imgEditStar = null!;
-    public Button btnQuickSelect = null!, btnMarch = null!, btnAdd = null!;
+    public Sprite ico_res = null!, imgEditStar = null!;
+    public Button btnQuickSelect = null!, btnMarch = null!;
     public ZyrListView list = null!;
 
     private readonly Dictionary<int, int> selectTroop = [];

@@ -8,7 +8,7 @@ public sealed class MarchArrival : Component
     public Picture slot = null!, resIco = null!, throneIco = null!;
     public Sprite towerPart = null!;
     public Slider progressBar = null!;
-    public Label lblProgress = null!, lblResName = null!;
+    public Label lblProgress = null!;
 
     private WatchTowerVO? march;
 
@@ -24,7 +24,7 @@ public sealed class MarchArrival : Component
             arrival.throneIco = Kit.Picture(140, 120).At(TargetX, TargetY)
                 .Set(throne => throne.Texture = Resources.RequireTexture(WatchtowerItem.ThronePicture)),
             arrival.towerPart = Kit.Icon("ico_watchtower", 40).At(140, -106),
-            arrival.lblResName = Kit.Note().At(TargetX, -124).Hidden(),
+            Kit.Note().At(TargetX, -124).Hidden(),
             arrival.progressBar = Kit.Bar(720, BarColor.Red, 30).At(580, -52),
             arrival.lblProgress = Kit.Caption().At(580, -98)).Node.Attach(arrival);
         return arrival;

@@ -14,7 +14,6 @@ public sealed class DragonTalentView : BaseListView
     /// <summary>The id of the tab that shows this view, in the window that gathers it with the boosts.</summary>
     public int tab;
 
-    public Label helperDesc = null!;
     public List<DragonTalentVO> talentList = [];
 
     private List<(DragonVO Dragon, Texture? Icon)> dragons = [];
@@ -53,6 +52,6 @@ public sealed class DragonTalentView : BaseListView
     [Template(ContentID.DRAGON_TALENT_CONTENT)]
     private static Node Template(DragonTalentView view) => Kit.Paper(
         Kit.Inset(968, 462).At(16, -8),
-        view.helperDesc = Kit.Note(I18n.T("dialog.dragontalent.desc")).Centred().Wrap(920, maxLines: 2).At(500, -36),
+        Kit.Note(I18n.T("dialog.dragontalent.desc")).Centred().Wrap(920, maxLines: 2).At(500, -36),
         Kit.ListView(view, DragonTalentRow.RowWidth, ListHeight, DragonTalentRow.Prototype(), I18n.T("dialog.dragontalent.empty")).At(24, -62));
 }

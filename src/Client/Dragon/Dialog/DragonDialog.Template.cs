@@ -46,7 +46,7 @@ public sealed partial class DragonDialog
             view.water = Kit.Water(WaterSide, BarColor.Red).At(ColumnX + WaterSide / 2f + 8, WaterY),
             Kit.VStack(
                 4,
-                view.lblLoveTitle = Kit.Text(I18n.T("common.dragon.lovetitle")).Leading(),
+                Kit.Text(I18n.T("common.dragon.lovetitle")).Leading(),
                 view.lblLoveValue = Kit.Heading().Leading()).At(ColumnX + WaterSide + 28, WaterY + 34).Node,
             Action(view.btnStroke = Kit.RoundButton("ico_dragon_stroke", view.OnStroke, I18n.T("common.stroke")), out view.lblStrokeTime, 0),
             Action(view.btnFeed = Kit.RoundButton("ico_dragon_feed", view.OnFeed, I18n.T("common.feeddragon")), out _, 1),

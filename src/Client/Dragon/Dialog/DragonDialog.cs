@@ -13,7 +13,7 @@ public sealed partial class DragonDialog : ZyrContent
     public DragonDialogItem pageTemplate = null!;
     public DragonSpin spin = null!;
     public Button btnChest = null!;
-    public Label lblDragonName = null!, lblLevel = null!, lblPower = null!, lblStatus = null!, lblLoveTitle = null!, lblLoveValue = null!;
+    public Label lblDragonName = null!, lblLevel = null!, lblPower = null!, lblStatus = null!, lblLoveValue = null!;
     public SimpleWater water = null!;
     public Node eggGroup = null!, dragonGroup = null!, heart = null!, header = null!, levelLine = null!;
     public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!, lblTouchPoint = null!, lblTalkPoint = null!;

@@ -7,7 +7,6 @@ public sealed class DragonSevenDaysLoginViewCell : Component
 
     public Sprite bg = null!, chest_open = null!, imgCheck = null!;
     public Picture chest_close = null!;
-    public Label lblDays = null!;
     public Node effect = null!;
 
     public DragonRewardItem? vo { get; private set; }
@@ -28,7 +27,7 @@ public sealed class DragonSevenDaysLoginViewCell : Component
             cell.chest_close = Kit.Picture(Side - 20, Side - 20).At(Side / 2f, -Side / 2f)
                 .Set(it => it.Texture = Resources.RequireTexture("Textures/Dragon/chest_close")),
             cell.chest_open = Kit.Icon("chest_open", Side - 20).At(Side / 2f, -Side / 2f),
-            cell.lblDays = Kit.Text(I18n.T("dialog.sevendaylogin.day", ("Day", index + 1))).Small().At(Side / 2f, -Side - 16));
+            Kit.Text(I18n.T("dialog.sevendaylogin.day", ("Day", index + 1))).Small().At(Side / 2f, -Side - 16));
         area.Node.Attach(cell);
         area.OnTap(() =>
         {

@@ -27,7 +27,7 @@ public sealed partial class DragonPropView
             Kit.VStack(
                 6,
                 Kit.HStack(40, view.lblLevel = Kit.Text(), view.lblPower = Kit.Text()).Node,
-                Kit.HStack(16, view.lblLoveTitle = Kit.Text(I18n.T("common.dragon.lovetitle")), view.lblLoveValue = Kit.Heading()).Node)
+                Kit.HStack(16, Kit.Text(I18n.T("common.dragon.lovetitle")), view.lblLoveValue = Kit.Heading()).Node)
                 .At(20 + WaterSide + 28, WaterY + 36).Node,
             view.speedBar = WorkerSpeedAndCancelBar.Create(StageWidth).At(20, WaterY - WaterSide / 2f - 14).Hidden()).At(0, Top),
         Kit.Group(

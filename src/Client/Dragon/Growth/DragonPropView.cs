@@ -12,7 +12,7 @@ public sealed partial class DragonPropView : ZyrContent
     public TabPanel tabPage = null!;
     public Figure dragonFigure = null!;
     public DragonSpin spin = null!;
-    public Label lblLevel = null!, lblPower = null!, lblLoveTitle = null!, lblLoveValue = null!;
+    public Label lblLevel = null!, lblPower = null!, lblLoveValue = null!;
     public SimpleWater water = null!;
     public DragonUpgradePage upgradePage = null!;
     public DragonSkillPage skillPage = null!;

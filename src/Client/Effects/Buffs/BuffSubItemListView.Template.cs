@@ -20,7 +20,7 @@ public sealed partial class BuffSubItemListView
         Kit.ListView(view, 3 * BuffSubItem.Side + Glimpse, BuffSubItem.Side, BuffSubItem.Prototype(), movement: Movement.Horizontal)
             .At(16, StripY),
         view.buffDesc = Kit.Text().Leading().Box(153, DescY, 546, 118),
-        view.use = Kit.PrimaryButton(view.onItemUse, I18n.T("common.use")).WithCaption(out view.useText).At(ButtonX, ButtonY),
-        view.getUse = Kit.BuyButton(view.onItemGetUse, I18n.T("common.buyanduse"), out view.goldNumber).WithCaption(out view.getUseText)
+        view.use = Kit.PrimaryButton(view.onItemUse, I18n.T("common.use")).WithCaption(out _).At(ButtonX, ButtonY),
+        view.getUse = Kit.BuyButton(view.onItemGetUse, I18n.T("common.buyanduse"), out view.goldNumber).WithCaption(out _)
             .At(ButtonX, ButtonY));
 }

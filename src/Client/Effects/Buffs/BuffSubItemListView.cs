@@ -8,7 +8,7 @@ namespace Zyr.Effects;
 public sealed partial class BuffSubItemListView : BaseListView
 {
     public Slider buffPercent = null!;
-    public Label buffTime = null!, buffDesc = null!, buffTitle = null!, useText = null!, getUseText = null!, goldNumber = null!;
+    public Label buffTime = null!, buffDesc = null!, buffTitle = null!, goldNumber = null!;
     public Button use = null!, getUse = null!;
     public Node percentGroup = null!;
 

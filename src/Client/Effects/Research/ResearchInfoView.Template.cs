@@ -26,7 +26,7 @@ public sealed partial class ResearchInfoView
             Kit.Text($"{I18n.T("common.xp")}: ").Leading().At(64, -32),
             view.nextExpNumberLabel = Kit.Text().Toned(Tone.Good).Leading().At(180, -32),
             Kit.Icon("hud_power", 40).At(36, -80),
-            view.nextPowerLabel = Kit.Text($"{I18n.T("common.power")}: ").Leading().At(64, -80),
+            Kit.Text($"{I18n.T("common.power")}: ").Leading().At(64, -80),
             view.nextPowerNumberLabel = Kit.Text().Toned(Tone.Good).Leading().At(180, -80)).At(20, -332),
         view.totalGO = Kit.RowPlate(
             SideWidth,

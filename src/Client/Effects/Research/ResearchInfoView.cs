@@ -11,7 +11,7 @@ public sealed partial class ResearchInfoView : ZyrContent
 
     public ResearchNode mainResearch = null!;
     public Label researchDescLabel = null!, thisRankLabel = null!, nextRankLabel = null!;
-    public Label nextExpNumberLabel = null!, nextPowerLabel = null!, nextPowerNumberLabel = null!;
+    public Label nextExpNumberLabel = null!, nextPowerNumberLabel = null!;
     public Label requirementLabel = null!, researchTimeLabel = null!, lblOriginalTime = null!, instantResearchGoldLabel = null!, busyObject = null!;
     public Slider thisRankProgress = null!, nextRankProgress = null!;
     public Sprite rankPlate = null!, donePlate = null!, totalGO = null!;

@@ -21,9 +21,9 @@ public sealed partial class EquipTypeBoard
         SilverStrip.Build(out view.lblSliverValue, view.OnClickStorageBox).At(Left, 0),
         view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Left + Width - 24, -36),
         Kit.Group([.. Slots.Select((slot, index) => SlotTile(view, slot.Type, slot.Caption, slot.Tap(view), index))]),
-        SideTile(out view.suitIco, out view.lblSuit, "common.setequipment", view.OnClickSuit, 0)
+        SideTile(out view.suitIco, "common.setequipment", view.OnClickSuit, 0)
             .Holding(view.suitLock = Kit.Icon("hud_lock", 52).At(SideWidth - 40, -40).Node.Named("lock")),
-        SideTile(out view.activityIco, out view.lblActivity, "common.event.equipment", view.OnClickActivity, 1),
+        SideTile(out view.activityIco, "common.event.equipment", view.OnClickActivity, 1),
         view.effects = Kit.Group([.. Enumerable.Range(1, 8).Select(marker => Marker(marker))]),
         view.idleGroup = IdleBar().At(Left, BarY).Node,
         view.workerGroup = CraftBar(view).At(Left, BarY).Node.Hidden(),
@@ -41,10 +41,10 @@ public sealed partial class EquipTypeBoard
         return tile.At(Left + column * (TileWidth + TileGap), Top - row * (TileHeight + TileGap)).Node;
     }
 
-    private static Sprite SideTile(out Picture ico, out Label label, string caption, Action tap, int index)
+    private static Sprite SideTile(out Picture ico, string caption, Action tap, int index)
     {
         ico = Kit.Picture(IconSide, IconSide).At(SideWidth / 2f, -82);
-        label = Kit.Heading(I18n.T(caption)).Fit(SideWidth - 20).At(SideWidth / 2f, -164);
+        var label = Kit.Heading(I18n.T(caption)).Fit(SideWidth - 20).At(SideWidth / 2f, -164);
         var tile = Kit.Inset(SideWidth, TileHeight, ico, label);
         tile.AsButton(tap);
         return tile.At(SideX, Top - index * (TileHeight + TileGap));

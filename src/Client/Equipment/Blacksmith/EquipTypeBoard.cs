@@ -16,7 +16,7 @@ public sealed partial class EquipTypeBoard : ZyrContent
 {
     public static readonly ContentKey Content = new(ContentID.EQUIP_TYPE_BOARD_CONTENT);
 
-    public Label lblSliverValue = null!, lblSuit = null!, lblActivity = null!, lblDetails = null!;
+    public Label lblSliverValue = null!, lblDetails = null!;
     public Label lblDesc = null!, lblTime = null!;
     public Node workerGroup = null!, idleGroup = null!, suitLock = null!;
     public Node effects = null!;

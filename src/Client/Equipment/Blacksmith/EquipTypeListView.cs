@@ -14,7 +14,7 @@ public sealed class EquipTypeListView : BaseListView
     /// <summary>Below this level the list starts at its first design.</summary>
     private const int LevelToPosition = 10;
 
-    public Label lblSliverValue = null!, lblBuy = null!;
+    public Label lblSliverValue = null!;
     public Button btnHelp = null!, btnBuy = null!, btnSetDetail = null!;
     public UIHelpContent helpContent = null!;
     public EquipTypeConstants equipType;
@@ -95,7 +95,7 @@ public sealed class EquipTypeListView : BaseListView
     private static Node Template(EquipTypeListView view) => Kit.Paper(
         SilverStrip.Build(out view.lblSliverValue, view.OnClickStorageBox).At(Left, 0),
         view.btnSetDetail = Kit.PlainButton(view.clickSetDetail, I18n.T("equip.set.detail")).Small(190).At(Left + ListWidth - 170, -36),
-        view.btnBuy = Kit.GoldButton(view.OnClickBuy, I18n.T("common.buy")).Small(190).WithCaption(out view.lblBuy)
+        view.btnBuy = Kit.GoldButton(view.OnClickBuy, I18n.T("common.buy")).Small(190).WithCaption(out _)
             .At(Left + ListWidth - 110, -36),
         view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(Left + ListWidth - 24, -36),
         Kit.ListView(view, ListWidth, EquipTypeItem.RowHeight, EquipTypeItem.Prototype(), I18n.T("common.comingsoon"), Movement.Horizontal)

@@ -35,7 +35,7 @@ public sealed partial class EquipmentDetailView
                 .WithCaption(out view.lblDetail).At(ThreeButtons[2], ButtonY)),
         view.collection = Kit.Group(
             // Under the effects, beside the level and name.
-            view.lblCollectTitle = Kit.Heading(I18n.T("equipment.player_got_equipment_congratuation")).Toned(Tone.Good)
+            Kit.Heading(I18n.T("equipment.player_got_equipment_congratuation")).Toned(Tone.Good)
                 .Fit(ListWidth).At(ListX + ListWidth / 2f, ButtonY + 56),
             Kit.GoldButton(view.OnChangeEquip, I18n.T("equipment.equip_now")).Wide(260).WithCaption(out view.lblChangeEquip)
                 .At(Room / 2f, ButtonY)),

@@ -16,7 +16,7 @@ public sealed partial class EquipmentDetailView : ZyrContent
     private static readonly Vector3 Shrunk = new(0.25f, 0.25f, 0.25f);
 
     public Label lblTitle = null!, lblEquip = null!, lblBreak = null!, lblDetail = null!, lblEquipName = null!;
-    public Label lblChangeEquip = null!, lblCollectTitle = null!, lblOk = null!;
+    public Label lblChangeEquip = null!, lblOk = null!;
     public Picture ico = null!, icoBG = null!;
     public Node equip = null!, collection = null!, iap = null!, equipmentAnim = null!;
     public ZyrListView listView = null!;

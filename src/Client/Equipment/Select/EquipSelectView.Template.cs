@@ -19,6 +19,6 @@ public sealed partial class EquipSelectView
             view.lblName = Kit.Heading().Fit(CardWidth - 80).At(CardWidth / 2f, -362),
             view.lblDesc = Kit.Text().Wrap(CardWidth - 100).Centred().At(CardWidth / 2f, -404)),
         view.objButtons = Kit.Group(
-            view.btnInlay = Kit.PrimaryButton(view.OnClickInlay, I18n.T("common.set")).Wide(220).WithCaption(out view.lblInlay)
+            view.btnInlay = Kit.PrimaryButton(view.OnClickInlay, I18n.T("common.set")).Wide(220).WithCaption(out _)
                 .At(CardWidth / 2f, -CardHeight + 60)));
 }

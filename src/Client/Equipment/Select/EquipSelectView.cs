@@ -12,7 +12,7 @@ public sealed partial class EquipSelectView : GridItemListView, IEquipPicker
     public const int NoSelection = -1;
     private const float RefusalSeconds = 4;
 
-    public Label lblTitle = null!, lblName = null!, lblDesc = null!, lblInlay = null!;
+    public Label lblTitle = null!, lblName = null!, lblDesc = null!;
     public Button btnInlay = null!;
     public Node objInfo = null!, objButtons = null!;
 

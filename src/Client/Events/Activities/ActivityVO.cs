@@ -34,8 +34,6 @@ public class ActivityVO : ZyrClientVO
 
     public int end_left_time => end_time - Settings.ServerTime;
 
-    public int end_show_time => show_end_time - Settings.ServerTime;
-
     public bool isLordActivity => event_count > 0;
 
     public bool isTopUp => event_id == ACTIVITY_STAGE.TOP_UP_ID;

@@ -7,7 +7,7 @@ public sealed class RewardListItem : ViewListItem
 
     public Picture ico_item = null!, qualityTexture = null!;
     public Sprite configReward = null!, firstreward = null!;
-    public Label lblNumber = null!, lblFirstblood = null!, gem_level = null!;
+    public Label lblNumber = null!, gem_level = null!;
 
     public RewardVO? vo { get; private set; }
 
@@ -18,7 +18,7 @@ public sealed class RewardListItem : ViewListItem
         view.configReward = Kit.Icon("", side * 3 / 4).Pin(cell, Pivot.Centre).Set(icon => icon.Node.SetSiblingIndex(1));
         view.gem_level = Kit.Caption().Tiny().Toned(Tone.Gold).Leading().Named("gem_level").Pin(cell, Pivot.BottomLeft, 8, 15);
         view.firstreward = Kit.Sprite("hud_vip", side - 16, 22).Pin(cell, Pivot.Top, 0, -5)
-            .Holding(view.lblFirstblood = Kit.Caption(I18n.T("common.firstblood")).Tiny().Fit(side - 24));
+            .Holding(Kit.Caption(I18n.T("common.firstblood")).Tiny().Fit(side - 24));
         var pitch = side + 2 * Margin;
         return Kit.Area(pitch, pitch, cell.At(pitch / 2f, -pitch / 2f)).OnTap(view.ShowTooltip);
     });

@@ -28,9 +28,9 @@ public sealed partial class WheelGame
             Kit.Icon("ico_wheel_chip", 44).At(40, -RowHeight / 2f),
             Kit.Text(I18n.T("common.youown")).Leading().At(72, -RowHeight / 2f),
             view.lblCurrBalance = Kit.Heading().Trailing().At(ColumnWidth - 72, -RowHeight / 2f),
-            view.btnAddBalance = Kit.PlusButton(view.onClickAddBalance).At(ColumnWidth - 32, -RowHeight / 2f)).At(ColumnX, -250),
+            Kit.PlusButton(view.onClickAddBalance).At(ColumnWidth - 32, -RowHeight / 2f)).At(ColumnX, -250),
         view.secJackpotBtn = Kit.PlainButton(view.onClickSlice).Wide(ButtonWidth).At(Middle, -352).Holding(
-            view.go2ndJackpotSingle = Kit.HStack(10, Kit.Icon("wheel_jackpot", 40), view.lbl2ndJackpotCount = Kit.Caption("2 x"),
+            view.go2ndJackpotSingle = Kit.HStack(10, Kit.Icon("wheel_jackpot", 40), Kit.Caption("2 x"),
                 Kit.Caption(I18n.T("wheelgame.jackpot"))).Aligned(Align.Centre).Pivoted(Pivot.Centre).Node,
             view.go2ndJackpotDouble = Kit.HStack(10, Kit.Icon("wheel_double", 40), Kit.Caption(I18n.T("wheelgame.doubled")))
                 .Aligned(Align.Centre).Pivoted(Pivot.Centre).Node.Hidden()),
@@ -40,7 +40,7 @@ public sealed partial class WheelGame
             .Wide(ButtonWidth).At(Middle, -440).Set(it => it.SetActive(false)),
         Kit.HStack(
                 12,
-                view.btnRefresh = Kit.RoundButton("wheel_refresh", view.onClickRefresh, side: 52).Set(it => view.refreshIcon = it.Node),
+                view.btnRefresh = Kit.RoundButton("wheel_refresh", view.onClickRefresh, side: 52),
                 view.lblNextRefreshTime = Kit.Note().Leading())
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Middle, -520).Node,
         view.lblTip = Kit.Note(I18n.T("tip.wheelgame.refresh")).Wrap(ColumnWidth).Centred().At(Middle, -570),
@@ -52,12 +52,12 @@ public sealed partial class WheelGame
     /// <summary>The jackpot's name and figure, its change, and the winners running along under it.</summary>
     private static Node Jackpot(WheelGame view) => Kit.DarkPlate(
         ColumnWidth, 210,
-        view.lblJackpotName = Kit.Title(I18n.T("wheelgame.jackpot")).At(ColumnWidth / 2f, -34),
+        Kit.Title(I18n.T("wheelgame.jackpot")).At(ColumnWidth / 2f, -34),
         Kit.HStack(12, Kit.Icon("ico_gold", 48), view.lblJackpotValue = Kit.Title().Large().With(view.jackpotTweenNumber = new TweenNumber()))
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(ColumnWidth / 2f, -96).Node,
         view.lblJackpotChanged = Kit.Heading().At(ColumnWidth - 70, JackpotChangeY).Set(it => it.SetActive(false)),
         Kit.Divider(ColumnWidth - 40).At(ColumnWidth / 2f, -140),
-        view.panelHorseRaceLamp = Kit.Group(view.lblHorseRaceLamp = Kit.Caption().Small())
+        Kit.Group(view.lblHorseRaceLamp = Kit.Caption().Small())
             .With(new Panel { ClipRegion = Rect.Around(default, new(MarqueeWidth, 40)), Depth = 1, StaysAboveParent = true })
             .At(ColumnWidth / 2f, -176)).At(ColumnX, -20).Node;
 

@@ -10,11 +10,11 @@ public sealed partial class WheelGame : ZyrContent
 {
     private const float MarqueeStep = 3, SliceWait = 0.1f, ReloadDelay = 0.5f, RefreshDelay = 1.5f, RefreshShow = 0.8f;
 
-    public Label lblHorseRaceLamp = null!, lblCurrBalance = null!, lbl2ndJackpotCount = null!, lblJackpotName = null!, lblJackpotValue = null!;
+    public Label lblHorseRaceLamp = null!, lblCurrBalance = null!, lblJackpotValue = null!;
     public Label lblJackpotChanged = null!, lblSpinName = null!, lblSpinBalance = null!, lblFree = null!, lblFreeSpin = null!;
     public Label lblTip = null!, lblNextRefreshTime = null!;
-    public Node go2ndJackpotSingle = null!, go2ndJackpotDouble = null!, panelHorseRaceLamp = null!, refreshIcon = null!;
-    public Button secJackpotBtn = null!, spinBtn = null!, freeBtn = null!, btnRefresh = null!, helpButton = null!, btnAddBalance = null!;
+    public Node go2ndJackpotSingle = null!, go2ndJackpotDouble = null!;
+    public Button secJackpotBtn = null!, spinBtn = null!, freeBtn = null!, btnRefresh = null!, helpButton = null!;
     public TweenNumber jackpotTweenNumber = null!;
     public UIHelpContent helpContent = null!;
     public WheelPanel panel = null!;

@@ -40,7 +40,7 @@ public sealed partial class Chrome
             view.right = Right.Build(view.onClickWokerBarNumber).At(HalfWidth, 0),
             view.rightLayout = RightButtonList.Build().At(HalfWidth, 0),
             view.watchTowerGlow = WatchTowerGlow.Build(view.rightLayout).At(EdgeX + WatchTowerGlow.Near, GlowY),
-            view.bottomLeft = Kit.Group(view.sceneSwitch = ZyrSwitch.Build(), view.leftLayout).At(-HalfWidth, -HalfHeight),
+            Kit.Group(view.sceneSwitch = ZyrSwitch.Build(), view.leftLayout).At(-HalfWidth, -HalfHeight),
             view.mapExploreEffect = new MapFlyEffect(),
             view.MapBar().At(0, -HalfHeight),
             view.miniMap = MiniMapView.Build(),

@@ -25,7 +25,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public Right right = null!;
     public Bottom bottom = null!;
     public MapFlyEffect mapExploreEffect = null!;
-    public Node topLeft = null!, bottomLeft = null!, bottomRight = null!;
+    public Node topLeft = null!, bottomRight = null!;
 
     /// <summary>The strips of the resources and of the gold, which the window stack lifts beside a pop-up window.</summary>
     public Panel top = null!, topRight = null!;

@@ -9,7 +9,7 @@ public sealed class AddBookMark : ZyrContent
 
     private const int TypeWidth = 208, TypeStep = 222;
 
-    public Label lblCoord = null!, lblType = null!, lblSave = null!;
+    public Label lblCoord = null!, lblSave = null!;
     public TextInput txtName = null!;
     public Toggle[] toggles = [];
     public Sprite[] icons = [];
@@ -81,7 +81,7 @@ public sealed class AddBookMark : ZyrContent
             Kit.Text(I18n.T("bookmark.name")).Toned(Tone.Heading).Leading().At(28, -124),
             view.txtName = Kit.Input(560, I18n.T("bookmark.name.hint"), LongestName).At(414, -124)
                 .Set(input => input.ChangedByUser += _ => view.UpdateChange()),
-            view.lblType = Kit.Text(I18n.T("common.selectbookmarktype")).Toned(Tone.Heading).At(360, -180),
+            Kit.Text(I18n.T("common.selectbookmarktype")).Toned(Tone.Heading).At(360, -180),
             Kit.Group(cards),
             view.btnSave = Kit.PrimaryButton(view.OnClickSave).Wide(260).WithCaption(out view.lblSave).Marked("BookmarkSave").At(360, -364));
     }

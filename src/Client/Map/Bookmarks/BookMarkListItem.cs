@@ -7,7 +7,7 @@ public sealed class BookMarkListItem : ViewListItem
     public bool isEditMode;
     public Toggle toggle = null!;
     public Sprite ico = null!;
-    public Label lblName = null!, lblLink = null!, lblGoto = null!;
+    public Label lblName = null!, lblGoto = null!;
     public LinkButton link = null!;
     public Button btnEdit = null!, btnGoto = null!;
 
@@ -70,7 +70,7 @@ public sealed class BookMarkListItem : ViewListItem
         var plate = Kit.ListRow(BookMarkInfoList.Width, BookMarkInfoList.RowHeight,
             row.ico = Kit.Icon("bm_favorite", 72).At(58, -48),
             row.lblName = Kit.Heading().Leading().Fit(480).At(112, -30),
-            row.link = LinkButton.On(row.lblLink = Kit.Text().Leading().At(112, -68)),
+            row.link = LinkButton.On(Kit.Text().Leading().At(112, -68)),
             row.toggle = Kit.CheckBox().At(640, -48).Set(it => it.ChangedByUser += row.OnToggle),
             row.btnEdit = Kit.RoundButton("bm_edit", row.OnEdit, side: 64).At(716, -48),
             row.btnGoto = Kit.PrimaryButton(row.OnGoto).Small(160).WithCaption(out row.lblGoto).At(852, -48));

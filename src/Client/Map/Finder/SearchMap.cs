@@ -7,7 +7,7 @@ public sealed class SearchMap : ZyrContent
     private const int FieldWidth = 170, FieldStep = 226, FieldsY = -196;
 
     public TextInput txtKingdom = null!, txtX = null!, txtY = null!;
-    public Label lblKingdom = null!, lblGo = null!, lblCurrent = null!;
+    public Label lblKingdom = null!, lblCurrent = null!;
     public Button btnGo = null!, btnBookmark = null!;
 
     /// <summary>x, y and the kingdom.</summary>
@@ -66,7 +66,7 @@ public sealed class SearchMap : ZyrContent
         Kit.Note(I18n.T("search.range")).At(360, -262),
         view.btnBookmark = Kit.PlainButton(view.OnOpenBookmark, I18n.T("common.bookmark")).Wide(240).WithIcon("gps_bookmark")
             .At(200, -340),
-        view.btnGo = Kit.PrimaryButton(view.OnGoTo, I18n.T("common.goto")).Wide(240).WithCaption(out view.lblGo).At(520, -340));
+        view.btnGo = Kit.PrimaryButton(view.OnGoTo, I18n.T("common.goto")).Wide(240).WithCaption(out _).At(520, -340));
 
     private static Node Field(Label caption, TextInput input, int place)
     {

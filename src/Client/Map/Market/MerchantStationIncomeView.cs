@@ -10,7 +10,7 @@ public sealed class MerchantStationIncomeView : ZyrContent
 
     public static readonly ContentKey<MapCellVO> Content = new(ContentID.MAP_MERCHANT_STATION_INCOME_CONTENT);
 
-    public Label lblTip = null!, lblPeriod = null!, lblLeftTime = null!, lblNext = null!, lblFixTitle = null!, lblRandomTitle = null!;
+    public Label lblTip = null!, lblPeriod = null!, lblLeftTime = null!, lblNext = null!;
     public Slider bar = null!;
     public MarketGoods[] fixCells = [], randomCells = [];
     public Stack fixGrid = null!, randomGrid = null!;
@@ -56,13 +56,13 @@ public sealed class MerchantStationIncomeView : ZyrContent
                 view.lblTip = Kit.Paragraph(Width, I18n.T("dialogs.tips.businessman.station")),
                 Kit.HStack(30, view.lblPeriod = Kit.Heading().Fit(Width - BarWidth - 40), view.bar).Aligned(Align.Centre),
                 view.lblNext = Kit.Text().Fit(Width),
-                Group(Width, "common.merchant.station.income.fix", out view.lblFixTitle, view.fixGrid = Row(view.fixCells)),
-                Group(Width, "common.merchant.station.income.random", out view.lblRandomTitle, view.randomGrid = Row(view.randomCells)))
+                Group(Width, "common.merchant.station.income.fix", view.fixGrid = Row(view.fixCells)),
+                Group(Width, "common.merchant.station.income.random", view.randomGrid = Row(view.randomCells)))
                 .Padded(0, 16).At(Left, -6));
     }
 
-    private static Node Group(int width, string key, out Label title, Stack cells) => Kit.VStack(
-        10, Kit.Ribbon(360, out title, I18n.T(key)).Node, cells.Node).Aligned(Align.Centre).Across(width).Padded(0, 10).OnPlate(Kit.Inset(0, 0));
+    private static Node Group(int width, string key, Stack cells) => Kit.VStack(
+        10, Kit.Ribbon(360, out _, I18n.T(key)).Node, cells.Node).Aligned(Align.Centre).Across(width).Padded(0, 10).OnPlate(Kit.Inset(0, 0));
 
     private static Stack Row(MarketGoods[] cells) => Kit.HStack(24, [.. cells.Select(cell => cell.Node)]);
 

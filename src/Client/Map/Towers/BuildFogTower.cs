@@ -8,7 +8,7 @@ public sealed class BuildFogTower : ZyrContent
 
     public Picture ico = null!;
     public Sprite emblem = null!;
-    public Label lblCount = null!, lblMaxCount = null!, lblTime = null!, lblTowerList = null!, lblMarch = null!, lblPlace = null!, lblDesc = null!;
+    public Label lblCount = null!, lblMaxCount = null!, lblTime = null!, lblMarch = null!, lblPlace = null!, lblDesc = null!;
     public Button btnMarch = null!, btnTowerList = null!;
     public BuildCost cost = null!;
     public BuildInfoEffect infoEffect = null!;
@@ -68,7 +68,7 @@ public sealed class BuildFogTower : ZyrContent
                 .Across(ColumnWidth).Aligned(Align.Centre).Set(it => it.Padding = new Insets(0, TopMargin, 0, 0)))
             .WithEdgeShadows(out view.shadow).At(ColumnX, -20),
         view.btnTowerList = Kit.PlainButton(view.OnClickTowerList, I18n.T("common.towerlist")).Wide(ButtonWidth)
-            .WithCaption(out view.lblTowerList).At(196, ButtonY),
+            .WithCaption(out _).At(196, ButtonY),
         view.btnMarch = Kit.PrimaryButton(view.OnClickMarch, I18n.T("common.march")).Wide(ButtonWidth).WithCaption(out view.lblMarch)
             .WithPrice(out view.lblTime, "ico_time").Marked("FogTowerMarch").At(ColumnX + ColumnWidth - ButtonWidth / 2f, ButtonY));
 }

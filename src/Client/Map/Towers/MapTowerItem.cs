@@ -17,7 +17,6 @@ public sealed class MapTowerItem : ViewListItem
     public Node group = null!, item = null!, descPart = null!, towerPart = null!, castlePart = null!;
     public Picture ico = null!;
     public Label lblName = null!, lblDesc = null!, lblGoto = null!, lblEnemy = null!, lblAllies = null!, lblPower = null!, lblDistance = null!;
-    public Label lblLink = null!;
     public LinkButton link = null!;
     public Sprite flag = null!, emblem = null!;
     public Button btnGoto = null!, btnDetail = null!;
@@ -188,7 +187,7 @@ public sealed class MapTowerItem : ViewListItem
             row.item = Kit.Group(
                 // The name ends short of the power, distance and counts beside it, however long a lord's name is.
                 row.lblName = Kit.Heading().Leading().Fit(330).At(126, -34),
-                row.link = LinkButton.On(row.lblLink = Kit.Text().Leading().At(126, -76)),
+                row.link = LinkButton.On(Kit.Text().Leading().At(126, -76)),
                 row.towerPart = Kit.Group(
                     row.lblEnemy = Kit.Text().Toned(Tone.Bad).Leading().At(470, -34),
                     row.lblAllies = Kit.Text().Toned(Tone.Good).Leading().At(470, -76)),

@@ -6,10 +6,10 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
 {
     private const string StateName = "state";
 
-    public Button btnGameCenter = null!, btnGoogle = null!, btnFacebook = null!, btnWechat = null!;
-    public Sprite bindGameCenterTick = null!, bindGoodleTick = null!, bindFacebookTick = null!, bindWechatTick = null!;
+    public Button btnGoogle = null!, btnFacebook = null!, btnWechat = null!;
+    public Sprite bindGoodleTick = null!, bindFacebookTick = null!, bindWechatTick = null!;
     public Label lblUnbindGameCenter = null!, lblUnbindGoogle = null!, lblUnbindFacebook = null!, lblUnbindWechat = null!;
-    public Button btnUnbindGameCenter = null!, btnUnbindGoogle = null!, btnUnbindFacebook = null!, btnUnbindWechat = null!;
+    public Button btnUnbindGoogle = null!, btnUnbindFacebook = null!, btnUnbindWechat = null!;
 
     public event Action? BindFacebookHandler, BindGoogleHandler, BindWechatHandler;
 
@@ -66,8 +66,8 @@ public sealed class SettingsAccountBindView : SettingsAccountPage
             out view.bindFacebookTick, out view.btnUnbindFacebook, out view.lblUnbindFacebook),
         Row(ToasterIconConstants.WECHAT_LOGO, "common.wechat", view.OnClickWechat, out view.btnWechat, out view.lblWechat,
             out view.bindWechatTick, out view.btnUnbindWechat, out view.lblUnbindWechat),
-        Row("settings_account", "common.gamecenter", view.OnClickGameCenter, out view.btnGameCenter, out view.lblGameCenter,
-            out view.bindGameCenterTick, out view.btnUnbindGameCenter, out view.lblUnbindGameCenter));
+        Row("settings_account", "common.gamecenter", view.OnClickGameCenter, out _, out view.lblGameCenter,
+            out _, out _, out view.lblUnbindGameCenter));
 
     /// <summary>
     /// The bind button, or while bound a tick and the button that undoes it in its place at the row's end; both reach the row's one

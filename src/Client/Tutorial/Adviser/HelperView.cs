@@ -11,7 +11,7 @@ public sealed class HelperView : ZyrContent
     public static readonly ContentKey Content = new(ContentID.HELPER_CONTENT);
 
     public Slider buffPercent = null!;
-    public Label helperRatio = null!, helperDesc = null!, lblBusy = null!;
+    public Label helperRatio = null!;
     public ZyrListView listView = null!;
     public HelperViewRow helperItemPrefab = null!;
 
@@ -46,8 +46,8 @@ public sealed class HelperView : ZyrContent
             Kit.DarkPlate(
                 Width,
                 TopHeight,
-                view.helperDesc = Kit.Caption(I18n.T("dialog.helper.desc")).Leading().Wrap(Width - BarWidth - 110, 2).At(24, -TopHeight / 2f),
-                view.lblBusy = Kit.Caption(I18n.T("dialog.helper.busy")).Small().Toned(Tone.Gold).At(Width - 30 - BarWidth / 2f, -26),
+                Kit.Caption(I18n.T("dialog.helper.desc")).Leading().Wrap(Width - BarWidth - 110, 2).At(24, -TopHeight / 2f),
+                Kit.Caption(I18n.T("dialog.helper.busy")).Small().Toned(Tone.Gold).At(Width - 30 - BarWidth / 2f, -26),
                 view.buffPercent = Kit.Bar(BarWidth, BarColor.Gold, 30).WithCaption(out view.helperRatio).At(Width - 30 - BarWidth / 2f, -60))
                 .At(Left, -14),
             view.listView.Node.At(Left, -ListTop));

@@ -22,8 +22,7 @@ public sealed class AllianceResearchBoardView : ZyrContent
 
     public AllianceResearchOverviewLine overview = null!;
     public Sprite[] trees = [];
-    public Label lblIdle = null!;
-    public Label lblProduction = null!, lblBattle = null!, lblOther = null!, lblDesc = null!, lblTime = null!, lblDetails = null!;
+    public Label lblDesc = null!, lblTime = null!, lblDetails = null!;
     public Node goRecommend = null!, workerGroup = null!, idleGroup = null!;
     public Slider progressBar = null!;
     public UIHelpContent helpContent = null!;
@@ -73,14 +72,13 @@ public sealed class AllianceResearchBoardView : ZyrContent
     {
         const float left = 50;
         var step = (Width - 3 * TreeWidth) / 2f + TreeWidth;
-        Sprite Tree(int tree, string caption, out Label label) => Kit.DarkPlate(
+        Sprite Tree(int tree, string caption) => Kit.DarkPlate(
                 TreeWidth,
                 TreeHeight,
                 Kit.Icon($"alliance_tree_{tree}", 200).At(TreeWidth / 2f, -136),
-                (label = Kit.Title(I18n.T(caption))).Node.At(TreeWidth / 2f, -TreeHeight + 46))
+                Kit.Title(I18n.T(caption)).At(TreeWidth / 2f, -TreeHeight + 46))
             .OnTap(() => view.OnTreeHandler?.Invoke(tree)).Named($"{tree}").At(left + (tree - 1) * step, TreeY);
-        view.trees = [Tree(1, "common.production", out view.lblProduction), Tree(2, "common.battle", out view.lblBattle)];
-        view.trees = [.. view.trees, Tree(3, "common.other", out view.lblOther)];
+        view.trees = [Tree(1, "common.production"), Tree(2, "common.battle"), Tree(3, "common.other")];
         return Kit.Paper(
             (view.overview = AllianceResearchOverviewLine.Build(Width)).Node.At(left, -16),
             Kit.Group([.. view.trees.Select(tree => tree.Node)]),
@@ -99,7 +97,7 @@ public sealed class AllianceResearchBoardView : ZyrContent
             view.idleGroup = Kit.Inset(
                 Width,
                 FootHeight,
-                (view.lblIdle = Kit.Text(I18n.T("research.alliance.none_running")).Toned(Tone.Soft).Wrap(Width - 200).Centred())
+                Kit.Text(I18n.T("research.alliance.none_running")).Toned(Tone.Soft).Wrap(Width - 200).Centred()
                     .At(Width / 2f, -FootHeight / 2f)).At(left, FootY).Node,
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(left + Width - 30, -568),
             Kit.Layer((view.helpContent = Kit.HelpPopup()).Node.At(550, -300)));

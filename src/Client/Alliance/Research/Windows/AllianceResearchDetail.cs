@@ -142,7 +142,7 @@ public sealed class DonationColumn : Component
     /// <summary>What a donation here brought, rising from above the button into the room kept for it, so that it passes over no words.</summary>
     public FloatingText gains = null!;
 
-    public Label lblCost = null!, lblCount = null!, lblGet = null!;
+    public Label lblCost = null!, lblCount = null!;
     public Label[] rewards = [];
     public Sprite icon = null!;
     public Node countGo = null!;
@@ -173,7 +173,7 @@ public sealed class DonationColumn : Component
                 column.countGo = Kit.HStack(6, Kit.Note(I18n.T("common.alliance.donations.left")), column.lblCount = Kit.Text()).Aligned(Align.Centre).Node,
                 Kit.HStack(
                     16,
-                    column.lblGet = Kit.Note($"{I18n.T("common.reward")}:"),
+                    Kit.Note($"{I18n.T("common.reward")}:"),
                     Kit.HStack(4, Kit.Icon("alliance_tech", 30), labels[0] = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre),
                     Kit.HStack(4, Kit.Icon("common_gold", 30), labels[1] = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre),
                     Kit.HStack(4, Kit.Icon("common_sliver", 30), labels[2] = Kit.Text().Toned(Tone.Good)).Aligned(Align.Centre))

@@ -12,7 +12,7 @@ public sealed class AllianceResearchItem : Component
 
     public Picture icon = null!;
     public Label lbName = null!, lblLevel = null!, donatingCount = null!, donatingStatus = null!, researchingStatus = null!;
-    public Label researchingTime = null!, lblMaxlevel = null!;
+    public Label researchingTime = null!;
     public Slider donatingProgress = null!, researchingProgress = null!;
     public Node recommendGO = null!, donatingGO = null!, researchingGO = null!, maxLevelGO = null!;
     public Sprite plate = null!;
@@ -76,7 +76,7 @@ public sealed class AllianceResearchItem : Component
                 item.researchingTime = Kit.Caption().Small().At(textX + barWidth / 2f, -height + 40),
                 item.researchingStatus = Kit.Note().Toned(Tone.Good).Leading().At(textX, -height + 74)),
             item.maxLevelGO = Kit.Group(
-                item.lblMaxlevel = Kit.Text(I18n.T("common.maxlevel")).Toned(Tone.Gold).At(textX + barWidth / 2f, -height + 44))).With(item);
+                Kit.Text(I18n.T("common.maxlevel")).Toned(Tone.Gold).At(textX + barWidth / 2f, -height + 44))).With(item);
         return item;
     }
 

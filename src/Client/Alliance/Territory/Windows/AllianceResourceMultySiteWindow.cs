@@ -17,7 +17,7 @@ public sealed class AllianceResourceMultySiteWindow : ZyrContent
     public Label lblDesc = null!, lblCost = null!;
     public Slider slider = null!;
     public TextInput input = null!;
-    public Button btnPlace = null!, btnMinus = null!, btnPlus = null!;
+    public Button btnPlace = null!, btnPlus = null!;
 
     public event Action<float>? OnSlideHandler;
     public event Action<string>? OnTypedHandler;
@@ -36,7 +36,7 @@ public sealed class AllianceResourceMultySiteWindow : ZyrContent
         Height,
         Kit.ItemCell(out view.icon, 120).At(86, -Height / 2f),
         view.lblDesc = Kit.Text(I18n.T("common.placeresourcebuilding.desc")).Wrap(560).Leading().At(166, -46),
-        view.btnMinus = Kit.MinusButton(() => view.OnMinusHandler?.Invoke()).At(196, -124),
+        Kit.MinusButton(() => view.OnMinusHandler?.Invoke()).At(196, -124),
         view.slider = Kit.Slider(300, value => view.OnSlideHandler?.Invoke(value)).At(376, -124),
         view.btnPlus = Kit.PlusButton(() => view.OnPlusHandler?.Invoke()).At(556, -124),
         view.input = Kit.NumberInput(110).Set(it => it.Submitted += text => view.OnTypedHandler?.Invoke(text)).At(660, -124),

@@ -16,7 +16,7 @@ public sealed class AllianceTerritoryFlagBuyWindow : ZyrContent
 
     public static readonly ContentKey<FlagPurchase> Content = new(ContentID.ALLIANCE_TERRITORY_FLAG_BUY_WINDOW_CONTENT);
 
-    public Label lblDesc = null!, lblPointsDesc = null!, lblPoints = null!, lblGoldDesc = null!, lblGold = null!;
+    public Label lblDesc = null!, lblPoints = null!, lblGold = null!;
     public Picture icon = null!;
     public Button btnPoints = null!, btnGold = null!;
     public int needGold;
@@ -39,14 +39,14 @@ public sealed class AllianceTerritoryFlagBuyWindow : ZyrContent
         Kit.ItemCell(out view.icon, 120).At(86, -Height / 2f)
             .Set(_ => view.icon.Texture = Resources.RequireTexture("Textures/alliancecity/alliance_city_flag")),
         view.lblDesc = Kit.Text().Wrap(330).Leading().At(166, -Height / 2f),
-        Price(out view.btnPoints, out view.lblPointsDesc, out view.lblPoints, "common.usealliancepoint.buy", "common_sliver",
+        Price(out view.btnPoints, out view.lblPoints, "common.usealliancepoint.buy", "common_sliver",
             () => view.OnPointsHandler?.Invoke()).At(620, -Height / 2f),
-        Price(out view.btnGold, out view.lblGoldDesc, out view.lblGold, "common.usegold.buy", "ico_gold",
+        Price(out view.btnGold, out view.lblGold, "common.usegold.buy", "ico_gold",
             () => view.OnGoldHandler?.Invoke()).At(860, -Height / 2f));
 
-    private static Node Price(out Button button, out Label desc, out Label number, string caption, string sign, Action onTap) => Kit.VStack(
+    private static Node Price(out Button button, out Label number, string caption, string sign, Action onTap) => Kit.VStack(
         8,
-        desc = Kit.Note(I18n.T(caption)),
+        Kit.Note(I18n.T(caption)),
         Kit.HStack(5, Kit.Icon(sign, 34), number = Kit.Heading()).Aligned(Align.Centre),
         button = Kit.PrimaryButton(onTap, I18n.T("common.confirm")).Small(PriceWidth - 40))
         .Aligned(Align.Centre).Across(PriceWidth).Pivoted(Pivot.Centre).Node;

@@ -12,9 +12,9 @@ public sealed class ActivityMenuItem : ViewListItem
 
     private const int BarLength = 380, TextWidth = 470;
 
-    public Label lblName = null!, lblSubName = null!, lblTime = null!, lblSlider = null!, lblDouble = null!, lblStage = null!, tooltip = null!;
+    public Label lblName = null!, lblSubName = null!, lblTime = null!, lblSlider = null!, lblDouble = null!, lblStage = null!;
     public StageProgressUI? slider;
-    public Node tooltipObj = null!, doubleImage = null!, progress_panel = null!;
+    public Node tooltipObj = null!, doubleImage = null!;
     public ActivityVO? vo;
     public bool IsSpecial;
 
@@ -45,14 +45,14 @@ public sealed class ActivityMenuItem : ViewListItem
             row.lblStage = Kit.Note().Leading().At(340, -30),
             row.lblSubName = Kit.Heading().Leading().Fit(TextWidth).At(24, special ? -66 : -74),
             row.lblTime = Kit.Text().Leading().Fit(TextWidth).At(24, special ? -98 : -112),
-            row.progress_panel = special ? Kit.Group() : Kit.Group(
+            special ? Kit.Group() : Kit.Group(
                 (row.slider = StageProgressUI.Create(BarLength, small: true)).Node.At(TextWidth + 60, -14),
                 Kit.HStack(8, Kit.Note(I18n.T("event.tab.point")), row.lblSlider = Kit.Text().Toned(Tone.Heading).Set(it => it.MaxWidth = 200))
                     .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(TextWidth + 90 + BarLength / 2f, -124).Node),
             row.doubleImage = Kit.Sprite("count_badge", 64, 34).At(RowWidth - 120, -30)
                 .Holding(row.lblDouble = Kit.Caption().Small()).Node.Hidden(),
             row.tooltipObj = Kit.Sprite("count_badge", 70, 34).At(RowWidth - 50, -30)
-                .Holding(row.tooltip = Kit.Caption(I18n.T("common.new")).Small().Fit(64)).Node);
+                .Holding(Kit.Caption(I18n.T("common.new")).Small().Fit(64)).Node);
         row.clock = row.lblTime.Clock();
         return plate.OnTap(row.OnClickMenu).Node;
     });

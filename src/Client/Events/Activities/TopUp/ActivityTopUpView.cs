@@ -11,7 +11,7 @@ public sealed class ActivityTopUpView : ZyrContent
 
     public static readonly ContentKey<Activity_PaymentDataVO> Content = new(ContentID.ACTIVITY_TOPUP_CONTENT);
 
-    public Label lblStartValue = null!, lblPurchasedTxt = null!, lblPurchasedValue = null!;
+    public Label lblStartValue = null!, lblPurchasedValue = null!;
     public ZyrListView listView = null!;
     public ActivityTopUpItem temp = null!;
     public UIHelpContent helpContent = null!;
@@ -60,7 +60,7 @@ public sealed class ActivityTopUpView : ZyrContent
                 view.lblStartValue = Kit.Caption().Set(it => it.MaxWidth = 380),
                 Kit.HStack(
                     8,
-                    view.lblPurchasedTxt = Kit.Caption(I18n.T("common.purchased") + ":"),
+                    Kit.Caption(I18n.T("common.purchased") + ":"),
                     Kit.Icon("ico_gold", 34),
                     view.lblPurchasedValue = Kit.Title().Set(it => it.MaxWidth = 220)).Aligned(Align.Centre)).At(28, -30).Node,
             (view.m_progress = StageProgressUI.Create(BarLength)).Node.At(400, -22));

@@ -10,9 +10,9 @@ public sealed partial class ObtainChestView
         Kit.Sheet(CardWidth - 44, CardHeight - 70).At(0, -14),
         view.spTitleBG = Kit.Sprite("ribbon", 0, 64).At(0, CardHeight / 2f - 6),
         view.lblTitle = Kit.Title().At(0, CardHeight / 2f - 4),
-        view.lblFixTitle = Kit.Heading(I18n.T("common.merchant.station.income.fix")).At(0, 214),
+        Kit.Heading(I18n.T("common.merchant.station.income.fix")).At(0, 214),
         List(out view.fixListBg, out view.fixList, out view.fixEmpty).At(-ListWidth / 2f, 194),
-        view.lblRandTitle = Kit.Heading(I18n.T("common.merchant.station.income.random")).At(0, 26),
+        Kit.Heading(I18n.T("common.merchant.station.income.random")).At(0, 26),
         List(out view.randListBg, out view.randList, out view.randEmpty).At(-ListWidth / 2f, 6),
         view.randTipGroup = Kit.HStack(8, Kit.Icon("chest_guarantee", 30), view.lblRandomTip = Kit.Text().Toned(Tone.Good))
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(0, -160).Node,

@@ -14,7 +14,7 @@ public sealed partial class ObtainChestView : ZyrContent
 
     public static readonly ContentKey<ChestOpening> Content = new(ContentID.OBTAIN_CHEST_CONTENT);
 
-    public Label lblTitle = null!, lblFixTitle = null!, lblRandTitle = null!, lblBtn = null!, lblCount = null!, lblRandomTip = null!;
+    public Label lblTitle = null!, lblBtn = null!, lblCount = null!, lblRandomTip = null!;
     public Sprite spTitleBG = null!;
     public Button btnChest = null!;
     public Stack fixList = null!, randList = null!;

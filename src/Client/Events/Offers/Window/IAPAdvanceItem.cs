@@ -24,7 +24,7 @@ public sealed class IAPAdvanceItem : Component
     private const int CellGap = 2, CellsMargin = 10;
 
     public Label titleLabel = null!, descLabel = null!, goldLabel = null!, extraRewardLabel = null!, timeLabel = null!;
-    public Label buyLabel = null!, priceLabel = null!, moreLabel = null!, optionLabel = null!, onlyone = null!;
+    public Label buyLabel = null!, priceLabel = null!, optionLabel = null!, onlyone = null!;
     public Sprite titleSprite = null!, blackLine = null!, onlyoneObj = null!;
     public Button buyButton = null!, soldButton = null!, moreButton = null!, optionButton = null!;
     public Node timeRow = null!, crossedRow = null!;
@@ -58,7 +58,7 @@ public sealed class IAPAdvanceItem : Component
                 (slot.blackLine = Kit.Sprite("plain_fill", 10, 2).Set(line => line.Color = Theme.ColorOf(Tone.Bad))).Node).At(middle, CrossedY),
             Kit.HStack(
                 10,
-                slot.moreButton = Kit.PlainButton(slot.OnClickMore, I18n.T("common.more")).Small(110).WithCaption(out slot.moreLabel),
+                slot.moreButton = Kit.PlainButton(slot.OnClickMore, I18n.T("common.more")).Small(110).WithCaption(out _),
                 slot.buyButton = Kit.GoldButton(slot.OnClickBuy).Wide(180).WithCaption(out slot.priceLabel),
                 slot.soldButton = Kit.PlainButton(null, I18n.T("common.eliteshop.soldout")).Wide(180).Set(sold => sold.IsUsable = false),
                 slot.optionButton = Kit.PlainButton(slot.OnClickOption).Small(146).WithCaption(out slot.optionLabel))

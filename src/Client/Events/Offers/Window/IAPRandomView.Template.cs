@@ -12,7 +12,7 @@ public sealed partial class IAPRandomView
         Kit.Portrait(out view.picTexture, PictureWidth, Height).At(Side, Top).Node,
         view.pictureIndicator = Kit.Group().At(Side + PictureWidth / 2f, Top - Height / 2f),
         view.refreshButton = Kit.PlainButton(view.OnClickPaymentRefresh, I18n.T("common.refresh_now")).Wide(220)
-            .WithCaption(out view.RefreshLabel).At(Side + PictureWidth / 2f, Top - Height + 50),
+            .WithCaption(out _).At(Side + PictureWidth / 2f, Top - Height + 50),
         (view.specialItem = IAPAdvanceItem.Create(SlotWidth, SlotLook.Gift)).Node.At(Side + PictureWidth + Gap, Top),
         view.indicator = Kit.Group().At(ReportLayout.BigWidth / 2f, Top - Height / 2f));
 }

@@ -10,7 +10,6 @@ public sealed partial class IAPRandomView : ZyrContent, IOfferSlotOwner
     public Picture picTexture = null!;
     public IAPAdvanceItem specialItem = null!;
     public Button refreshButton = null!;
-    public Label RefreshLabel = null!;
     public Node indicator = null!, pictureIndicator = null!;
 
     public event Action<IapVO>? OnBuyHandler, OnMoreHandler;

@@ -43,7 +43,7 @@ public sealed partial class TaskView
     private static Node Footer(TaskView view) => Kit.Group(
         Kit.HStack(
             10,
-            view.allianceTaskWillFreeText = Kit.Text(I18n.T("task.refresh.in")),
+            Kit.Text(I18n.T("task.refresh.in")),
             view.allianceTaskLefttimeText = Kit.Heading()).Aligned(Align.Centre).At(40, FooterY + 26),
         view.allianceTaskTipText = Kit.Note().Leading().Fit(ListWidth - 420).At(40, FooterY - 16),
         view.allianceTaskHelpButton = Kit.HelpButton(view.onClickAllianceTaskHelpButton).At(ListWidth - 300, FooterY),

@@ -16,7 +16,7 @@ public sealed partial class TaskView : BaseListView
     public TabPanel tabPage = null!;
     public Node page = null!, kingdom = null!, timedQuests = null!;
     public TimedQuestList timed = null!;
-    public Label allianceTaskLefttimeText = null!, allianceTaskWillFreeText = null!, allianceTaskTipText = null!;
+    public Label allianceTaskLefttimeText = null!, allianceTaskTipText = null!;
     public Button refreshBUtton = null!, allianceTaskHelpButton = null!;
     public TimedQuestHelp allianceTaskHelpContent = null!;
 

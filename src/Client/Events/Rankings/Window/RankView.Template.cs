@@ -24,27 +24,27 @@ public sealed partial class RankView
     private static Node Side(RankView view)
     {
         var (groups, ofAlliances, ofKingdom) = (Kit.NewToggleGroup(), Kit.NewToggleGroup(), Kit.NewToggleGroup());
-        var alliance = GroupTab(I18n.T("common.alliance"), groups, out view.lblAlliance, out view.btnAllianceOpen, out view.btnAllianceClose);
+        var alliance = GroupTab(I18n.T("common.alliance"), groups, out _, out view.btnAllianceOpen, out view.btnAllianceClose);
         var kingdom = GroupTab(I18n.T("common.kingdom"), groups, out view.lblKingdom, out view.btnKingdomOpen, out view.btnKingdomClose);
         (view.btnAlliance, view.btnKingdom) = (alliance, kingdom);
         alliance.Changed += _ => view.ClickAlliance();
         kingdom.Changed += _ => view.ClickKingdom();
         kingdom.Value = true;
 
-        Toggle Sub(string key, int group, Toggle parent, RankConstants type, out Label caption)
+        Toggle Sub(string key, int group, Toggle parent, RankConstants type)
         {
             var tab = Kit.Tab(I18n.T(key), SubWidth);
-            (tab.Group, caption) = (group, tab.Caption!);
+            tab.Group = group;
             tab.Changed += _ => view.ClickSub(tab, parent, type);
             return tab;
         }
 
-        view.btnAlliancePower = Sub("rank.tab.common.power", ofAlliances, alliance, RankConstants.ALLIANCE_POWER, out view.lblAlliancePower);
-        view.btnAllianceKill = Sub("rank.tab.common.kill", ofAlliances, alliance, RankConstants.ALLIANCE_KILLCOUNT, out view.lblAllianceKill);
-        view.btnKingdomPower = Sub("rank.tab.common.power", ofKingdom, kingdom, RankConstants.PLAYER_POWER, out view.lblKingdomPower);
-        view.btnKingdomKill = Sub("rank.tab.common.kill", ofKingdom, kingdom, RankConstants.PLAYER_KILLCOUNT, out view.lblKingdomKill);
-        view.btnKingdomCityLevel = Sub("rank.tab.kingdom.city.level", ofKingdom, kingdom, RankConstants.CITY_LEVEL, out view.lblKingdomCityLevel);
-        view.btnKingdomLordLevel = Sub("rank.tab.kingdom.lord.level", ofKingdom, kingdom, RankConstants.HERO_LEVEL, out view.lblKingdomLordLevel);
+        view.btnAlliancePower = Sub("rank.tab.common.power", ofAlliances, alliance, RankConstants.ALLIANCE_POWER);
+        view.btnAllianceKill = Sub("rank.tab.common.kill", ofAlliances, alliance, RankConstants.ALLIANCE_KILLCOUNT);
+        view.btnKingdomPower = Sub("rank.tab.common.power", ofKingdom, kingdom, RankConstants.PLAYER_POWER);
+        view.btnKingdomKill = Sub("rank.tab.common.kill", ofKingdom, kingdom, RankConstants.PLAYER_KILLCOUNT);
+        view.btnKingdomCityLevel = Sub("rank.tab.kingdom.city.level", ofKingdom, kingdom, RankConstants.CITY_LEVEL);
+        view.btnKingdomLordLevel = Sub("rank.tab.kingdom.lord.level", ofKingdom, kingdom, RankConstants.HERO_LEVEL);
         (view.btnAlliancePower.Value, view.btnKingdomPower.Value) = (true, true);
 
         return Kit.VStack(

@@ -15,9 +15,7 @@ public sealed partial class RankView : ZyrContent
     public List<RankVO> rankList = [];
     public int myRank;
 
-    public Label lblAlliancePower = null!, lblAllianceKill = null!, lblKingdomPower = null!, lblKingdomKill = null!;
-    public Label lblKingdomCityLevel = null!, lblKingdomLordLevel = null!;
-    public Label lblTime = null!, lblRankName = null!, lblRank = null!, lblAlliance = null!, lblKingdom = null!;
+    public Label lblTime = null!, lblRankName = null!, lblRank = null!, lblKingdom = null!;
     public Label lblUserName = null!;
     public Toggle btnAlliance = null!, btnKingdom = null!;
     public Toggle btnAlliancePower = null!, btnAllianceKill = null!, btnKingdomPower = null!, btnKingdomKill = null!;

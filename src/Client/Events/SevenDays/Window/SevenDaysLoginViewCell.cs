@@ -5,7 +5,7 @@ public sealed class SevenDaysLoginViewCell : Component
 {
     public const int Side = 104;
 
-    public Label lblDays = null!, lblCount = null!;
+    public Label lblCount = null!;
     public Picture ico = null!, quality = null!;
     public Sprite ClaimTag = null!, bg = null!;
     public Node effect = null!;
@@ -26,7 +26,7 @@ public sealed class SevenDaysLoginViewCell : Component
                 Landmark.Sparkles(width: 0.8f).Node.Set(it => it.LocalPosition = new(Side / 2f, -Side / 2f, 0))).Hidden(),
             cell.bg = Kit.ItemCell(out cell.ico, out cell.lblCount, Side).WithQuality(out cell.quality).At(Side / 2f, -Side / 2f),
             cell.ClaimTag = Kit.Icon("sign_tick", 46).At(Side - 18, -20),
-            cell.lblDays = Kit.Text(I18n.T("dialog.sevendaylogin.day", ("Day", day))).Small().At(Side / 2f, -Side - 18));
+            Kit.Text(I18n.T("dialog.sevendaylogin.day", ("Day", day))).Small().At(Side / 2f, -Side - 18));
         area.Node.Attach(cell);
         area.OnTap(cell.OnClick);
         return cell;

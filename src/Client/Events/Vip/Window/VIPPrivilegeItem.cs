@@ -9,7 +9,7 @@ public sealed class VIPPrivilegeItem : Component
     private const int IconSide = 48, NameX = 84;
 
     public Picture icon = null!;
-    public Label lblName = null!, currNumber = null!, nextNumber = null!, valueNew = null!;
+    public Label lblName = null!, currNumber = null!, nextNumber = null!;
     public Node valueUp = null!;
     public Sprite valueImg = null!;
 
@@ -20,7 +20,7 @@ public sealed class VIPPrivilegeItem : Component
         row.lblName = Kit.Text().Leading().Fit(VIPItem.CurrentX - NameX - 90).At(NameX, -Height / 2f),
         row.currNumber = Kit.Text().Toned(Tone.Soft).At(VIPItem.CurrentX, -Height / 2f),
         row.valueUp = Kit.Icon("sign_up", 30).At(VIPItem.MarkX, -Height / 2f).Node,
-        row.valueImg = Kit.Ribbon(120, out row.valueNew, I18n.T("common.new")).At(VIPItem.MarkX, -Height / 2f),
+        row.valueImg = Kit.Ribbon(120, out _, I18n.T("common.new")).At(VIPItem.MarkX, -Height / 2f),
         row.nextNumber = Kit.Text().Toned(Tone.Good).At(VIPItem.NextX, -Height / 2f)).Node);
 
     public void Show(VipPrivilegeLine line)

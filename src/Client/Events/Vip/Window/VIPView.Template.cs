@@ -40,9 +40,9 @@ public sealed partial class VIPView
         view.activeAnimation = Kit.Group(
                 view.clickActiveText = Kit.Text(I18n.T("common.click_to_active")).Toned(Tone.Bad).Fit((int)(PromptWidth / Breath)).Centred())
             .At(PromptX, -46).Set(PulseSlowly),
-        view.activeVIPBtn = Kit.PrimaryButton(view.onClickActiveVIP, I18n.T("common.activevip")).Wide(ButtonWidth).WithCaption(out view.activeVIPText)
+        view.activeVIPBtn = Kit.PrimaryButton(view.onClickActiveVIP, I18n.T("common.activevip")).Wide(ButtonWidth).WithCaption(out _)
             .Marked(VipTutorialTask.ActivateMarker).At(SideX - ButtonStep / 2f, ButtonY),
-        view.addPointsBtn = Kit.GoldButton(view.onClickAddVIP, I18n.T("common.add_points")).Wide(ButtonWidth).WithCaption(out view.addPointsText)
+        view.addPointsBtn = Kit.GoldButton(view.onClickAddVIP, I18n.T("common.add_points")).Wide(ButtonWidth).WithCaption(out _)
             .At(SideX + ButtonStep / 2f, ButtonY),
         view.helpButton = Kit.HelpButton(view.onClickHelp).At(HelpX, -30));
 

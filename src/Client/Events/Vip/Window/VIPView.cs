@@ -10,7 +10,7 @@ public sealed partial class VIPView : ZyrContent
 {
     public Picture playerIcon = null!;
     public Label vipLevel = null!, loginTomorrow = null!, loginDays = null!, percentText = null!, remainTime = null!;
-    public Label activeVIPText = null!, addPointsText = null!, clickActiveText = null!;
+    public Label clickActiveText = null!;
     public Slider percent = null!;
     public Button activeVIPBtn = null!, addPointsBtn = null!, helpButton = null!;
     public Node activeAnimation = null!, pagePointsParent = null!;

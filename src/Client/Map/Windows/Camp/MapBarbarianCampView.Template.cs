@@ -21,7 +21,7 @@ public sealed partial class MapBarbarianCampView
             view.lblTroopTotal = Kit.Caption().Toned(Tone.Gold).Trailing().At(ColumnWidth - 20, -26)).At(ColumnX, -20),
         Kit.Inset(ColumnWidth, 196).At(ColumnX, -76),
         view.troopList = Kit.ListView(ColumnWidth - 16, 180, view.troopRow = MapBarbarianCampViewItem.Prototype(ColumnWidth - 16)).At(ColumnX + 8, -84),
-        Kit.DarkPlate(ColumnWidth, 52, view.lblDrop = Kit.Caption(I18n.T("chance.drop")).Leading().At(20, -26)).At(ColumnX, -286),
+        Kit.DarkPlate(ColumnWidth, 52, Kit.Caption(I18n.T("chance.drop")).Leading().At(20, -26)).At(ColumnX, -286),
         view.dropList = Kit.ListView(ColumnWidth, DropPitch, view.dropCell = RewardListItem.Create(DropSide), Movement.Horizontal).At(ColumnX, -346),
         view.lblUnlock = Kit.Text().Toned(Tone.Bad).At(ColumnX + ColumnWidth / 2f, -462),
         view.lblRemaining = Kit.Text().Toned(Tone.Heading).At(ColumnX + ColumnWidth / 2f, -462),
@@ -31,7 +31,7 @@ public sealed partial class MapBarbarianCampView
         view.allianceNote = Kit.RowPlate(
             ColumnWidth, 96,
             Kit.Icon("ico_requirement", 44).At(44, -48),
-            view.lblAlliance = Kit.Text(I18n.T("common.barbariancamp.alliance")).Toned(Tone.Bad).Leading().Wrap(ColumnWidth - 110, maxLines: 2).At(82, -48))
+            Kit.Text(I18n.T("common.barbariancamp.alliance")).Toned(Tone.Bad).Leading().Wrap(ColumnWidth - 110, maxLines: 2).At(82, -48))
             .At(ColumnX, ButtonY + 48).Hidden())
         .Set(_ => view.addPulse = view.btnAddAction.Node.Attach<ButtonPulse>());
 }

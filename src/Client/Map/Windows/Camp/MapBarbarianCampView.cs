@@ -10,8 +10,8 @@ public sealed partial class MapBarbarianCampView : ZyrContent
     public List<RewardVO> drops = [];
 
     public Picture picture = null!;
-    public Label lblLevel = null!, lblDesc = null!, lblTroops = null!, lblTroopTotal = null!, lblDrop = null!;
-    public Label lblUnlock = null!, lblRemaining = null!, lblAttack = null!, lblCost = null!, lblAction = null!, lblAlliance = null!;
+    public Label lblLevel = null!, lblDesc = null!, lblTroops = null!, lblTroopTotal = null!;
+    public Label lblUnlock = null!, lblRemaining = null!, lblAttack = null!, lblCost = null!, lblAction = null!;
     public Node allianceNote = null!;
     public Slider barAction = null!;
     public Button btnAttack = null!, btnAddAction = null!, btnGoTo = null!;

@@ -49,7 +49,7 @@ public sealed class ExploreView : ZyrContent
 
     private const string Veil = MapTileObj.Folder + "fog/fog_-1", Mist = MapTileObj.Folder + "fog/mist_";
 
-    public Label lblDesc = null!, lblCost = null!, lblDuration = null!, lblPoints = null!, lblExplore = null!;
+    public Label lblDesc = null!, lblCost = null!, lblDuration = null!, lblPoints = null!;
     public Slider barPoints = null!;
     public Button btnExplore = null!, btnAddPoint = null!;
     public ButtonPulse addPulse = null!;
@@ -191,7 +191,7 @@ public sealed class ExploreView : ZyrContent
         Kit.RowPlate(ColumnWidth, 56, view.lblDuration = Kit.Text().Leading().At(20, -28)).At(ColumnX, -176),
         view.barPoints = Kit.Bar(ColumnWidth - 60, BarColor.Blue, 34).WithCaption(out view.lblPoints).At(ColumnX + (ColumnWidth - 60) / 2f, -262),
         view.btnAddPoint = Kit.PlusButton(view.OnAddPoint).At(ColumnX + ColumnWidth - 22, -262),
-        view.btnExplore = Kit.PrimaryButton(view.OnExplore, I18n.T("common.explore")).Wide(260).WithCaption(out view.lblExplore)
+        view.btnExplore = Kit.PrimaryButton(view.OnExplore, I18n.T("common.explore")).Wide(260).WithCaption(out _)
             .At(ColumnX + ColumnWidth / 2f, -332))
         .Set(_ => view.addPulse = view.btnAddPoint.Node.Attach<ButtonPulse>());
 

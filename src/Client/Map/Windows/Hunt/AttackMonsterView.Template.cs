@@ -23,7 +23,7 @@ public sealed partial class AttackMonsterView
         view.barStamina = Kit.Bar(Side - 56, BarColor.Green, 32).WithCaption(out view.lblStamina).At(HeroX + (Side - 56) / 2f, BarY),
         view.btnAddStamina = Kit.PlusButton(view.onClickAddStamina).At(HeroX + Side - 20, BarY),
         view.barHp = Kit.Bar(Side, BarColor.Red, 32).WithCaption(out view.lblHp).At(MonsterX + Side / 2f, BarY),
-        view.lblDrop = Kit.Heading(I18n.T("chance.drop")).At(Middle, -196),
+        Kit.Heading(I18n.T("chance.drop")).At(Middle, -196),
         view.listView = Kit.ListView(MostRewards * RewardPitch, RewardPitch, view.rewardCell = AttackMonsterItem.Create(RewardSide), Movement.Horizontal)
             .At(Middle - MostRewards * RewardPitch / 2f, -224),
         view.streakGroup = Kit.HStack(

@@ -18,7 +18,7 @@ public sealed partial class AttackMonsterView : ZyrContent
 
     public Picture heroAvatar = null!, fogTower = null!;
     public Label lblHeroName = null!, lblHeroLevel = null!, lblMonsterName = null!, lblMonsterLevel = null!, lblHp = null!;
-    public Label lblDrop = null!, lblStamina = null!, lblMarchTime = null!, lblBoost = null!, lblBoostValue = null!;
+    public Label lblStamina = null!, lblMarchTime = null!, lblBoost = null!, lblBoostValue = null!;
     public Label lblAttackOnce = null!, lblMaxAttack = null!, lblOnceCost = null!, lblMaxCost = null!, lblError = null!;
     public Label[] lblStreaks = null!;
     public Slider barHp = null!, barStamina = null!;

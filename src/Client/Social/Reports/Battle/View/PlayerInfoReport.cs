@@ -15,10 +15,10 @@ public sealed class PlayerInfoReport : Component
     // The badge, and under it the dragon with its level, stand in the band between the banner and the table of figures.
     private const int BadgeSide = 44, DragonSide = 44, DragonY = -Top - 80;
 
-    public Label lblTitle = null!, lblName = null!, lblPower = null!, lblNone = null!, lblTroopBoost = null!;
+    public Label lblTitle = null!, lblName = null!, lblPower = null!, lblNone = null!;
     public Label lblTroops = null!, lblTroopsNumber = null!, lblWounded = null!, lblWoundedNumber = null!;
-    public Label lblKilled = null!, lblKilledNumber = null!, lblSurvived = null!, lblSurvivedNumber = null!;
-    public Label lblTroopsLost = null!, lblTroopsLostNumber = null!, lblTrap = null!, lblTrapNumber = null!;
+    public Label lblKilledNumber = null!, lblSurvivedNumber = null!;
+    public Label lblTroopsLostNumber = null!, lblTrapNumber = null!;
     public Picture playerIco = null!;
     public Sprite banner = null!;
     public AllianceBadge badge = null!;
@@ -42,10 +42,10 @@ public sealed class PlayerInfoReport : Component
         {
             ReportParts.Figure(Width, 0, out panel.lblTroops, out panel.lblTroopsNumber, I18n.T("dialogs.report.troops.title")),
             ReportParts.Figure(Width, 1, out panel.lblWounded, out panel.lblWoundedNumber, I18n.T("dialogs.report.wounded.title")),
-            ReportParts.Figure(Width, 2, out panel.lblKilled, out panel.lblKilledNumber, I18n.T("dialogs.report.killed.title")),
-            ReportParts.Figure(Width, 3, out panel.lblSurvived, out panel.lblSurvivedNumber, I18n.T("dialogs.report.survived.title")),
-            ReportParts.Figure(Width, 4, out panel.lblTrap, out panel.lblTrapNumber, I18n.T("dialogs.report.trap.title")),
-            ReportParts.Figure(Width, 5, out panel.lblTroopsLost, out panel.lblTroopsLostNumber, I18n.T("dialogs.report.trooplost.title")),
+            ReportParts.Figure(Width, 2, out _, out panel.lblKilledNumber, I18n.T("dialogs.report.killed.title")),
+            ReportParts.Figure(Width, 3, out _, out panel.lblSurvivedNumber, I18n.T("dialogs.report.survived.title")),
+            ReportParts.Figure(Width, 4, out _, out panel.lblTrapNumber, I18n.T("dialogs.report.trap.title")),
+            ReportParts.Figure(Width, 5, out _, out panel.lblTroopsLostNumber, I18n.T("dialogs.report.trooplost.title")),
         };
         var dragonView = panel.dragon = new DragonReportItem();
         return Kit.Group(
@@ -61,7 +61,7 @@ public sealed class PlayerInfoReport : Component
                 dragonView.level = Kit.Note().Tiny().At(0, -DragonSide / 2 - 11)).With(dragonView).At(Width - 44, DragonY),
             (panel.throneico = ThroneTitleIco.Create(40, 120)).Set(it => it.ico.OnTap(panel.ClickThroneIcon)).Node.At(Width - 150, -Top - 90),
             Kit.Column(32, [.. figures.Select(figure => figure.Node)]).At(0, TableTop + 16),
-            panel.lblTroopBoost = Kit.Text(I18n.T("dialogs.report.boost.title")).Small().Leading().Set(it => it.MaxWidth = 150).At(14, BoostY),
+            Kit.Text(I18n.T("dialogs.report.boost.title")).Small().Leading().Set(it => it.MaxWidth = 150).At(14, BoostY),
             panel.listView = Kit.Row(ReportBoostItem.Side + 10).At(170, BoostY + 30),
             panel.lblNone = Kit.Note().Leading().At(170, BoostY),
             (panel.listItem = ReportBoostItem.Prototype()).Node.Hidden());

@@ -9,8 +9,8 @@ public sealed class ReportTroopItem : ViewListItem
     public const string NoWounds = "~";
 
     public Picture troopIco = null!;
-    public Label lblWounded = null!, lblWoundedNumber = null!, lblKilled = null!, lblKilledNumber = null!;
-    public Label lblSurvied = null!, lblSurviedNumber = null!, lblLevel = null!;
+    public Label lblWounded = null!, lblWoundedNumber = null!, lblKilledNumber = null!;
+    public Label lblSurviedNumber = null!, lblLevel = null!;
 
     public static ReportTroopItem Prototype(int width) => Kit.Prototype<ReportTroopItem>(line =>
     {
@@ -19,9 +19,9 @@ public sealed class ReportTroopItem : ViewListItem
             width, RowHeight,
             Kit.ItemCell(out line.troopIco, 56).At(38, -RowHeight / 2f),
             line.lblLevel = Kit.Caption().Tiny().Toned(Tone.Gold).At(38, -RowHeight + 12),
-            Column(out line.lblSurvied, out line.lblSurviedNumber, 90 + step / 2f, "dialogs.report.survived.title"),
+            Column(out _, out line.lblSurviedNumber, 90 + step / 2f, "dialogs.report.survived.title"),
             Column(out line.lblWounded, out line.lblWoundedNumber, 90 + step * 1.5f, "dialogs.report.wounded.title"),
-            Column(out line.lblKilled, out line.lblKilledNumber, 90 + step * 2.5f, "dialogs.report.killed.title"));
+            Column(out _, out line.lblKilledNumber, 90 + step * 2.5f, "dialogs.report.killed.title"));
 
         Node Column(out Label caption, out Label number, float x, string key) => Kit.Group(
             caption = Kit.Note(I18n.T(key)).Tiny().Fit(step - 8).At(x, -18),
