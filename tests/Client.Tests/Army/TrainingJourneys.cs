@@ -66,7 +66,7 @@ public sealed class TrainingJourneys
         game.Press(Key.Enter);
         game.Tap(view.count.Plus);
         Assert.Equal(5, view.trainNum);
-        Assert.Equal(5 * view.currentTroopVO!.cost[CostConstants.COST_FOOD], view.needFood);
+        Assert.Equal(5 * view.currentTroopVO!.cost[CostConstants.COST_FOOD], view.bill.Food);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class TrainingJourneys
         foreach (var (typed, count) in new[] { ("3", 3), ("99999", most) })
         {
             game.Fill(view.count.Input, typed);
-            Assert.Equal((typed, count, count * food), (view.count.Input.Value, view.trainNum, view.needFood));
+            Assert.Equal((typed, count, count * food), (view.count.Input.Value, view.trainNum, view.bill.Food));
             Assert.Equal((float)count / most, view.count.Slider.Value, 3);
             Assert.Equal((Formatter.FormatTime(troop.GetTrainTime(count)), $"+{((long)count * troop.Power).FormatWithComma()}"),
                 (view.lblTime.Text, view.lblPower.Text));
@@ -107,7 +107,7 @@ public sealed class TrainingJourneys
         game.Tap(Card(game, Swordsmen));
         game.Fill(view.count.Input, "20");
         game.Press(Key.Enter);
-        Assert.False(view.isWoodEnough);
+        Assert.Equal(ItemTypeConstants.WOOD, view.bill.FirstTopUp);
         game.Tap(view.btnTrain);
         Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
         Assert.True(game.Shows<ResQuickGetListView>());

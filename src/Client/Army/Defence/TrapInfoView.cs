@@ -7,12 +7,6 @@ namespace Zyr.Army;
 [Register(typeof(TrapInfoViewMediator))]
 public sealed partial class TrapInfoView : ZyrContent
 {
-    private static readonly (CostConstants Cost, ResourceConstants Resource)[] Resources =
-    [
-        (CostConstants.COST_FOOD, ResourceConstants.FOOD), (CostConstants.COST_WOOD, ResourceConstants.WOOD),
-        (CostConstants.COST_STONE, ResourceConstants.STONE), (CostConstants.COST_ORE, ResourceConstants.ORE),
-    ];
-
     public TroopVO? troopVO;
     public long currentTrapsTotalCount;
     public Worker? worker;
@@ -25,20 +19,13 @@ public sealed partial class TrapInfoView : ZyrContent
 
     public int currentCount => count.Count;
     public int trainNum => Math.Clamp(count.Count, 1, Math.Max(MaxTrainNum, 1));
-    public int needFood { get; private set; }
-    public int needWood { get; private set; }
-    public int needStone { get; private set; }
-    public int needOre { get; private set; }
     public int needTime { get; private set; }
-    public bool isFoodEnough { get; private set; }
-    public bool isWoodEnough { get; private set; }
-    public bool isStoneEnough { get; private set; }
-    public bool isOreEnough { get; private set; }
+    public ResourceBill bill => field ??= new(lblFood, lblWood, lblStone, lblOre);
 
     /// <summary>The price on the build-now button, as the mediator gave it.</summary>
     public int instantTrainGold { get; private set; }
 
-    public bool IsCanTrain => isFoodEnough && isWoodEnough && isStoneEnough && isOreEnough;
+    public bool IsCanTrain => bill.IsEnough;
 
     /// <summary>What the wall has room for, and no more than one order may hold. It may be 0 or less.</summary>
     public int MaxTrainNum => (int)Math.Min(
@@ -116,12 +103,7 @@ public sealed partial class TrapInfoView : ZyrContent
     {
         if (troopVO is not { } trap || !orderGroup.ActiveSelf)
             return;
-        long proposed = MaxTrainNum;
-        foreach (var (cost, _) in Resources)
-        {
-            if (trap.cost.GetValueOrDefault(cost) >= 1)
-                proposed = Math.Min(proposed, PlayerProxy.Instance.GetTrainNum(trap, cost));
-        }
+        var proposed = ResourceBill.Affordable(trap, MaxTrainNum);
         count.Offer(Math.Max(MaxTrainNum, 1), (int)Math.Clamp(proposed, 1, Math.Max(MaxTrainNum, 1)));
     }
 
@@ -132,14 +114,8 @@ public sealed partial class TrapInfoView : ZyrContent
     {
         if (troopVO is not { } trap)
             return;
-        int Need(CostConstants cost) => n * trap.cost.GetValueOrDefault(cost);
-        (needFood, needWood, needStone, needOre) =
-            (Need(CostConstants.COST_FOOD), Need(CostConstants.COST_WOOD), Need(CostConstants.COST_STONE), Need(CostConstants.COST_ORE));
+        bill.Show(trap, n);
         needTime = trap.GetTrainTime(n);
-        isFoodEnough = TroopList.ShowNeed(lblFood, needFood, ResourceConstants.FOOD);
-        isWoodEnough = TroopList.ShowNeed(lblWood, needWood, ResourceConstants.WOOD);
-        isStoneEnough = TroopList.ShowNeed(lblStone, needStone, ResourceConstants.STONE);
-        isOreEnough = TroopList.ShowNeed(lblOre, needOre, ResourceConstants.ORE);
         lblTime.Text = Formatter.FormatTime(needTime);
         OnOrderChanged?.Invoke(trap, n);
     }

@@ -42,8 +42,7 @@ public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator
             return;
         }
         ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"), "common_tanhao", 0);
-        SendNotification(new ResQuickGetNotication(
-            ResourceShortfall.FirstTopUp(View.isFoodEnough, View.isWoodEnough, View.isStoneEnough, View.isOreEnough)!.Value));
+        SendNotification(new ResQuickGetNotication(View.bill.FirstTopUp!.Value));
     }
 
     private void Price(TroopVO trap, int count) => View.ShowInstantPrice(PlayerProxy.Instance.InstantGold(trap.TrainingCost(count)));

@@ -41,24 +41,17 @@ public sealed partial class TroopList : ZyrContent
     public event Action<TroopVO, int>? OnOrderChanged;
 
     public int trainNum => count.Count;
-    public int needFood { get; private set; }
-    public int needWood { get; private set; }
-    public int needStone { get; private set; }
-    public int needOre { get; private set; }
     public int needItem { get; private set; }
     public int needTime { get; private set; }
-    public bool isFoodEnough { get; private set; }
-    public bool isWoodEnough { get; private set; }
-    public bool isStoneEnough { get; private set; }
-    public bool isOreEnough { get; private set; }
     public bool isItemEnough { get; private set; }
+    public ResourceBill bill => field ??= new(lblFood, lblWood, lblStone, lblOre);
 
     /// <summary>The price on the train-now button, as the mediator gave it.</summary>
     public int instantTrainGold { get; private set; }
 
     public int MaxTrainNum => currentTroopVO?.MaxTrainNum ?? 1;
 
-    public bool IsResourceEnough => isFoodEnough && isWoodEnough && isStoneEnough && isOreEnough && isItemEnough;
+    public bool IsResourceEnough => bill.IsEnough && isItemEnough;
 
     private static ItemProxy Items => ItemProxy.Instance;
 
@@ -145,16 +138,10 @@ public sealed partial class TroopList : ZyrContent
             return;
         }
         var n = count.Count;
-        int Total(CostConstants cost) => n * troop.cost.GetValueOrDefault(cost);
-        (needFood, needWood, needStone, needOre, needItem) =
-            (Total(CostConstants.COST_FOOD), Total(CostConstants.COST_WOOD), Total(CostConstants.COST_STONE), Total(CostConstants.COST_ORE),
-                Total(CostConstants.COST_ITEM));
+        bill.Show(troop, n);
+        needItem = n * troop.cost.GetValueOrDefault(CostConstants.COST_ITEM);
         needTime = troop.GetTrainTime(n);
         lblPower.Text = $"+{((long)n * troop.Power).FormatWithComma()}";
-        isFoodEnough = ShowNeed(lblFood, needFood, ResourceConstants.FOOD);
-        isWoodEnough = ShowNeed(lblWood, needWood, ResourceConstants.WOOD);
-        isStoneEnough = ShowNeed(lblStone, needStone, ResourceConstants.STONE);
-        isOreEnough = ShowNeed(lblOre, needOre, ResourceConstants.ORE);
 
         var owned = Items.getPlayerItemCount(ItemProxy.ID_TRAINING_STONE);
         isItemEnough = owned >= needItem;
@@ -231,24 +218,10 @@ public sealed partial class TroopList : ZyrContent
     private int ProposedCount()
     {
         var troop = currentTroopVO!;
-        long proposed = MaxTrainNum;
-        foreach (var cost in new[] { CostConstants.COST_FOOD, CostConstants.COST_WOOD, CostConstants.COST_STONE, CostConstants.COST_ORE })
-        {
-            if (troop.cost.GetValueOrDefault(cost) > 0)
-                proposed = Math.Min(proposed, PlayerProxy.Instance.GetTrainNum(troop, cost));
-        }
+        var proposed = ResourceBill.Affordable(troop, MaxTrainNum);
         if (troop.cost.GetValueOrDefault(CostConstants.COST_ITEM) is > 0 and var stones)
             proposed = Math.Min(proposed, Items.getPlayerItemCount(ItemProxy.ID_TRAINING_STONE) / stones);
         return (int)Math.Clamp(proposed, 1, MaxTrainNum);
-    }
-
-    /// <summary>Writes what an order needs of a resource, in red where the stock falls short, and says whether it covers it.</summary>
-    internal static bool ShowNeed(Label label, int need, ResourceConstants resource)
-    {
-        var isEnough = PlayerProxy.Instance.IsEnoughRes(resource, need);
-        label.Text = need.FormatWithComma();
-        label.Toned(isEnough ? Tone.Ink : Tone.Bad);
-        return isEnough;
     }
 
     private TroopListItem AddItem()

@@ -57,7 +57,7 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
         {
             NetProxy.Instance.OnTrain(jobId, count, troop, null, new NetIndicatorVO { trigger = View.btnTrain.Node });
         }
-        else if (ResourceShortfall.FirstTopUp(View.isFoodEnough, View.isWoodEnough, View.isStoneEnough, View.isOreEnough) is { } topUp)
+        else if (View.bill.FirstTopUp is { } topUp)
         {
             ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"), "common_tanhao", 0);
             SendNotification(new ResQuickGetNotication(topUp));
@@ -66,7 +66,7 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
         else
         {
             QuickWindow.instance.Show(QuickShop.Content, new QuickShopVO(
-                null, View.needFood, View.needWood, View.needStone, View.needOre, (shop, gold) =>
+                null, View.bill.Food, View.bill.Wood, View.bill.Stone, View.bill.Ore, (shop, gold) =>
                 {
                     if (PlayerProxy.Instance.HasEnoughGold(gold, true))
                         NetProxy.Instance.OnTrain(jobId, count, troop, shop.Purchase(gold), null);
