@@ -24,4 +24,7 @@ public static partial class ErrorCode
     public const int InAllianceAlready = 21024;
     public const int HelpedEnoughToday = 21025;
     public const int DonationsNotYet = 21026;
+
+    /// <summary>An invitation is for a lord of no alliance; <see cref="InAllianceAlready"/> speaks to the lord who asks.</summary>
+    public const int InvitedInAlliance = 21027;
 }

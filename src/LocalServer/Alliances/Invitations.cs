@@ -18,7 +18,7 @@ internal static class InvitationRules
     {
         var alliance = AllianceAccess.AsOfficer(player, request.alliance_id);
         var invited = player.World.Player(request.to_id);
-        Refusal.Unless(invited.AllianceId == 0, ErrorCode.InAllianceAlready, "already in an alliance");
+        Refusal.Unless(invited.AllianceId == 0, ErrorCode.InvitedInAlliance, "the invited lord is in an alliance");
         var id = player.World.NextId();
         player.World.Section<Invitations>().ById[id] = new(alliance.Id, player.Id, invited.Id, player.World.Now);
         var letter = Joining.Letter(alliance, AllianceReportJson.INVITE_TYPE);

@@ -74,6 +74,21 @@ public sealed class CharterTests
         Assert.Equal(("Oasis Falcons", "اجتماع الليلة"), (notice.alliance!.name, notice.alliance.notice));
     }
 
+    /// <summary>The officer is told that the lord he asked for is taken, not that he himself must leave his alliance.</summary>
+    [Fact]
+    public void An_invitation_to_a_lord_of_another_alliance_is_refused_as_his_being_taken()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
+        var client = server.Play();
+        var (mine, taken) = server.Host.Read(world =>
+        {
+            var own = world.Player.State.AllianceId;
+            return (own, world.World.Alliances.First(alliance => alliance.Id != own).Leader.Id);
+        });
+
+        Assert.Equal(ErrorCode.InvitedInAlliance, client.Refused(new AllianceInviteRequest { alliance_id = mine, to_id = taken }));
+    }
+
     [Fact]
     public void An_invitation_comes_by_mail_and_accepting_it_joins_even_a_reviewed_alliance()
     {
