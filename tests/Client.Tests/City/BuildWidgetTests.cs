@@ -73,6 +73,22 @@ public class BuildWidgetTests
     }
 
     [Fact]
+    public void A_resource_buildings_bars_word_its_output_an_hour_and_its_store_as_a_plain_amount()
+    {
+        using var stage = new WindowStage();
+        foreach (var level in new[] { 0, 1 })
+        {
+            var bars = new BuildEffect(600);
+            bars.SetData(new BuildingVO { type_id = BuildingConstants.LOGGINGCAMP, level = level });
+            var (output, store) = (bars.sliderList[0], bars.sliderList[1]);
+            Assert.Equal(I18n.T("effect.wood_income") + ":", output.lblTitle.Text);
+            Assert.EndsWith(Formatter.PerHourUnit, output.lblValue.Text);
+            Assert.True(level == 0 ? output.lblFixValue.Text == "" : output.lblFixValue.Text.EndsWith(Formatter.PerHourUnit));
+            Assert.DoesNotContain(Formatter.PerHourUnit, store.lblValue.Text + store.lblFixValue.Text);
+        }
+    }
+
+    [Fact]
     public void A_ring_follows_its_job_and_hides_at_the_end()
     {
         using var stage = new CityStage();
