@@ -9,7 +9,7 @@ public sealed class GemHelpListView : ZyrContent
 {
     public static readonly ContentKey Content = new(ContentID.GEM_LIST_CONTENT);
 
-    private const int Left = 20, ListWidth = 640, Height = 560, InfoX = 680, InfoWidth = 400, LineHeight = 32, LineGap = 4, LevelsY = -322;
+    private const int Left = 20, ListWidth = 640, Height = 560, InfoX = 680, InfoWidth = 400, LevelsY = -322;
 
     public ZyrListView listView = null!;
     public GemClassRow rowTemplate = null!;
@@ -33,10 +33,7 @@ public sealed class GemHelpListView : ZyrContent
 
     public void clickItem(EquipGemVO gem) => OnChooseHandler?.Invoke(gem);
 
-    /// <summary>
-    /// The chosen gem: its name, its class, what it raises, and a line of the table for each level. The lines are all light ones a
-    /// little apart, since a table's dark line is a shade laid over its ground and on the navy plate it would drown the figures.
-    /// </summary>
+    /// <summary>The chosen gem: its name, its class, what it raises, and a line of the table for each level.</summary>
     public void setItemDesc(EquipGemVO gem, string className, GemLevels levelsShown)
     {
         (currItem, shown) = (gem.ID, levelsShown);
@@ -44,11 +41,7 @@ public sealed class GemHelpListView : ZyrContent
         chosen.initData(gem, catalogue: true);
         levels.Node.DestroyChildrenNow();
         foreach (var (level, value) in levelsShown.Levels)
-        {
-            levels.Add(Kit.TableRow(InfoWidth - 40, LineHeight, 0,
-                Kit.Text(level).Small().Leading().Fit(160).At(14, -LineHeight / 2f).Node,
-                Kit.Text(value).Small().Toned(Tone.Good).Trailing().Fit(180).At(InfoWidth - 54, -LineHeight / 2f).Node).Node);
-        }
+            levels.Add(GemTableLine.Of(InfoWidth - 40, level, value));
 
         foreach (var row in listView.VisibleItems.OfType<GemClassRow>())
             row.Mark(currItem);
@@ -75,7 +68,7 @@ public sealed class GemHelpListView : ZyrContent
                 view.label_name = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -236),
                 view.lblClass = Kit.Caption().Small().At(InfoWidth / 2f, -268),
                 view.lblBonus = Kit.Caption().Fit(InfoWidth - 40).At(InfoWidth / 2f, LevelsY + 24),
-                (view.levels = Kit.VStack(LineGap)).At(20, LevelsY)).At(InfoX, -14));
+                (view.levels = Kit.VStack(GemTableLine.Gap)).At(20, LevelsY)).At(InfoX, -14));
     }
 }
 

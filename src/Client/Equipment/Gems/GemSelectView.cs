@@ -9,7 +9,8 @@ public sealed class GemSelectView : GridItemListView
 
     private const int Left = 20, ListWidth = 640, Height = 560, InfoX = 680, InfoWidth = 400;
 
-    public Label lblTitle = null!, lblName = null!, lblBuffName = null!, lblBuffValue = null!;
+    public Label lblTitle = null!, lblName = null!, lblClass = null!;
+    public Stack bonuses = null!;
     public Button btnInlay = null!;
     public Node objInfo = null!, objButtons = null!;
 
@@ -47,10 +48,12 @@ public sealed class GemSelectView : GridItemListView
         if (currItem > 0)
             Cell((int)currItem)?.setSelect(false);
         currItem = gem.ID;
-        lblName.Text = gem.name;
+        (lblName.Text, lblClass.Text) = (gem.name, gem.ClassName);
         chosen.initData(gem, catalogue: true);
-        var columns = gem.getGemBuffsString();
-        (lblBuffName.Text, lblBuffValue.Text) = (columns[0].TrimEnd('\n'), columns[1].TrimEnd('\n'));
+        var columns = gem.getGemBuffsString().Select(column => column.Split('\n', StringSplitOptions.RemoveEmptyEntries)).ToArray();
+        bonuses.Node.DestroyChildrenNow();
+        foreach (var (name, value) in columns[0].Zip(columns[1]))
+            bonuses.Add(GemTableLine.Of(InfoWidth - 40, name, value));
         Cell(gem.ID)?.setSelect(true);
     }
 
@@ -68,9 +71,9 @@ public sealed class GemSelectView : GridItemListView
             view.objInfo = Kit.Group(
                 (view.chosen = Kit.Prototype<GemSelectItem>(GemSelectItem.Template)).Node.Set(cell => cell.SetActive(true))
                     .At((InfoWidth - GemSelectItem.Side - 10) / 2f, -92),
-                view.lblName = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -244),
-                view.lblBuffName = Kit.Caption().Leading().At(30, -300),
-                view.lblBuffValue = Kit.Caption().Toned(Tone.LightGood).Trailing().At(InfoWidth - 30, -300)),
+                view.lblName = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -236),
+                view.lblClass = Kit.Caption().Small().At(InfoWidth / 2f, -268),
+                (view.bonuses = Kit.VStack(GemTableLine.Gap)).At(20, -296)),
             view.objButtons = Kit.Group(
                 (view.btnInlay = Kit.PrimaryButton(view.OnClickInlay, I18n.T("common.inlay")).Wide(240)).At(InfoWidth / 2f, -Height + 50).Node))
             .At(InfoX, -14));
