@@ -226,6 +226,36 @@ public class ResearchJourneys
 
     private static bool Spins(Button button) => button.Node.Get<NetIndicator>()?.indicator is { Node.ActiveInHierarchy: true };
 
+    /// <summary>
+    /// Research tables revised on the server with a research's row, its levels, one of its levels or its prerequisite's id lost: the
+    /// tree opens all the same, without a research that the tables no longer describe, and each of the others opens its window. The
+    /// tree once fell over as it opened on each but the first.
+    /// </summary>
+    [Theory]
+    [InlineData(GDS.GDS_research, "1003,", Harvesting)]
+    [InlineData(GDS.GDS_research_levels, "1003,", Harvesting)]
+    [InlineData(GDS.GDS_research_levels, "1002,1,research.forestry.I,3,", Forestry)]
+    [InlineData(GDS.GDS_research_levels, "1003,1,research.harvesting.I,1,0,160,400,320,0,0,14,2,1001,", "")]
+    public void A_research_the_revised_tables_no_longer_describe_is_left_out_of_its_tree_and_the_others_open(string table, string row, string lost)
+    {
+        const string PrerequisiteOfHarvesting = "1003,1,research.harvesting.I,1,0,160,400,320,0,0,14,2,1001,";
+        using var game = Game.Start(world => world.ReviseTable(table, text => row == PrerequisiteOfHarvesting
+            ? text.Replace(row, "1003,1,research.harvesting.I,1,0,160,400,320,0,0,14,2,99999999,")
+            : string.Join('\n', text.Split('\n').Where(line => !line.StartsWith(row, StringComparison.Ordinal))))
+            .Player.Castle(4).Building(COLLEGE, 3).Resources(100_000).Research(1002, 2));
+        OpenBoard(game);
+        game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
+        foreach (var id in new[] { Irrigation, Forestry, Harvesting })
+        {
+            Assert.Equal(id != lost, game.All<ResearchNode>().Any(node => node.ID == id && node.Node.ActiveInHierarchy));
+            if (id == lost)
+                continue;
+            game.Tap(Node(game, id).icoBG!);
+            Assert.True(game.Find<ResearchInfoView>().Node.ActiveInHierarchy);
+            game.Back();
+        }
+    }
+
     private static void OpenBoard(Game game) =>
         game.ChooseFromMenu(Town.FindOneBuildingByType(COLLEGE)!.slot, MenuItemIcoConstants.RESEARCH);
 

@@ -89,7 +89,7 @@ public sealed partial class ResearchBoardView : ZyrContent
     /// <summary>Opens the research that runs, on the level it has now, so that the window shows the costs of the next.</summary>
     public void onDetailsClick()
     {
-        if (worker?.researchWorker is not { } work)
+        if (worker?.researchWorker is not { } work || !Research.isResearchDescribed($"{work.t_id}"))
             return;
         var node = new Node().Attach(new ResearchNode());
         var id = $"{work.t_id}";

@@ -61,7 +61,7 @@ public sealed class ResearchNode : Component, IResearchLevel, ITutorialItem
 
     public void set(string id, int level, int tree, bool isCondition, bool isChangeColor)
     {
-        if (Research.getResearchName(id) == "")
+        if (!Research.isResearchDescribed(id))
         {
             Node.SetActive(false);
             return;

@@ -78,7 +78,16 @@ public class ResearchProxy() : Proxy(NAME)
 
     public int getResearchMaxLevel(string id) => Table.GetValueOrDefault(id)?.MAX_LEVEL ?? 0;
 
-    public ResearchVO getResearchVO(string id, int level) => new(id, Math.Max(level, 1));
+    /// <summary>A level above the table's highest reads as the highest.</summary>
+    public ResearchVO getResearchVO(string id, int level) => new(id, Math.Clamp(level, 1, Math.Max(getResearchMaxLevel(id), 1)));
+
+    /// <summary>
+    /// Whether the tables describe the research, its row and each of its levels: a table revised on the server may have lost some,
+    /// and a research that they no longer describe is left out of its tree.
+    /// </summary>
+    public bool isResearchDescribed(string id) =>
+        Table.TryGetValue(id, out var research) && GDSManager.Instance.researchLevelGDS.TryGetValue(id, out var levels)
+        && research.MAX_LEVEL > 0 && levels.Count >= research.MAX_LEVEL && Enumerable.Range(1, research.MAX_LEVEL).All(levels.ContainsKey);
 
     public ResearchLevelGDS getResearchLevelGDS(string id, int level) => GDSManager.Instance.researchLevelGDS[id][Math.Max(level, 1)];
 

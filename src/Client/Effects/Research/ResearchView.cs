@@ -76,7 +76,9 @@ public abstract class ResearchView : ZyrContent
         var lines = Kit.Group();
         foreach (var (id, spot) in spots)
         {
-            foreach (var (from, level) in GDSManager.Instance.researchLevelGDS[id][1].Prerequisites)
+            // A revised table may have lost the research's first level, or name a prerequisite in no tree: no line is drawn for it.
+            var prerequisites = GDSManager.Instance.researchLevelGDS.GetValueOrDefault(id)?.GetValueOrDefault(1)?.Prerequisites ?? [];
+            foreach (var (from, level) in prerequisites.Where(prerequisite => spots.ContainsKey($"{prerequisite.Id}")))
                 view.links.Add(new Link($"{from}", level, Segments(lines, spots[$"{from}"], spot)));
         }
 
