@@ -111,6 +111,24 @@ public sealed class FinderJourneys
         Assert.False(ZyrFrameManager.Instance.HaveOpenWindow);
     }
 
+    /// <summary>
+    /// The camps' table revised on the server without the barbarians' rows: their camps are still listed, each named by its kind
+    /// alone, as its window is, and flagged as not to be attacked, where the list fell over on the first of them.
+    /// </summary>
+    [Fact]
+    public void A_camp_whose_row_the_revised_table_has_lost_is_listed_by_its_kind()
+    {
+        using var game = Game.Start(world => world.ReviseTable(GDS.GDS_campsite,
+            text => string.Join('\n', text.Split('\n').Where(line => !line.StartsWith('1')))));
+        game.OpenMap();
+        game.Tap(OpenBoard(game).cardCampsite);
+        var lost = game.All<MapTowerItem>().Where(row => row.entry is { } camp && !GDSManager.Instance.campsiteGDS.ContainsKey(camp.typeid)).ToList();
+        Assert.NotEmpty(lost);
+        Assert.All(lost, row => Assert.Equal(
+            (I18n.T("common.barbariancamp"), MapTowerItem.RedFlag, Resources.LoadTexture(MapProxy.MapCampPath)),
+            (Markup.Strip(row.lblName.Text), row.flag.SpriteName, row.ico.Texture)));
+    }
+
     private static int Distance(MapViewPoint place) => MapProxy.Castle.Distance(place.Cell);
 
     private static SearchMap OpenSearch(Game game)

@@ -56,7 +56,7 @@ public sealed class MapTowerItem : ViewListItem
             case GpsFindType.MONSTER: ShowMonster(point); break;
             case GpsFindType.OUTPOST: ShowTower(point, index); break;
             case GpsFindType.CASTLE_INSIDE_TOWER: ShowCastle(point); break;
-            default: ShowCamp(point); break;
+            default: ShowCamp(point, kind == GpsFindType.ALLIANCE_CAMPSITE); break;
         }
     }
 
@@ -135,9 +135,16 @@ public sealed class MapTowerItem : ViewListItem
         lblPower.Text = $"{I18n.T("common.power")}: {castle.hp.FormatWithComma()}";
     }
 
-    private void ShowCamp(MapViewPoint camp)
+    private void ShowCamp(MapViewPoint camp, bool isAllianceKind)
     {
-        var row = GDSManager.Instance.campsiteGDS[camp.typeid];
+        // A camp of a type that a table revised on the server has lost is named by its kind alone, as its window is.
+        if (!GDSManager.Instance.campsiteGDS.TryGetValue(camp.typeid, out var row))
+        {
+            lblName.Text = Utils.CampsiteKind(isAllianceKind);
+            ShowCamp(ico, isAllianceKind);
+            flag.SpriteName = RedFlag;
+            return;
+        }
         var isAlliance = row.isAllianceCampsite();
         lblName.Text = Utils.GetCampsiteName(row);
         ShowCamp(ico, isAlliance);
