@@ -8,6 +8,12 @@ public sealed class WatchtowerItem : ViewListItem
 {
     public const int RowWidth = 964, RowHeight = 124, Gap = 8;
 
+    /// <summary>
+    /// A lord's name grows with its letters up to this width and is then cut short on one line, as in the march's details; a label
+    /// of a set width would rather break a long name with a tag in front onto two lines of small print.
+    /// </summary>
+    private const int NameWidth = 300;
+
     public Picture lordIco = null!, resIco = null!, slot = null!, throneIco = null!;
     public Label lblLordName = null!, lblMarchType = null!, lblResType = null!, lblArrive = null!;
     public Slider marchProgress = null!;
@@ -55,7 +61,7 @@ public sealed class WatchtowerItem : ViewListItem
         Kit.Plate(
             "row_plate", RowWidth, RowHeight,
             Kit.ItemCell(out item.lordIco, 96).At(62, -RowHeight / 2f),
-            item.lblLordName = Kit.Heading().Leading().Fit(300).At(124, -40),
+            item.lblLordName = Kit.Heading().Leading().Set(name => name.MaxWidth = NameWidth).At(124, -40),
             item.lblMarchType = Kit.Text().Leading().Fit(300).At(124, -82),
             item.lblArrive = Kit.Caption().Leading().At(450, -40),
             item.marchProgress = Kit.Bar(360, BarColor.Red, 22).At(630, -82),
