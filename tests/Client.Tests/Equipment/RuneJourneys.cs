@@ -84,6 +84,27 @@ public sealed class RuneJourneys
         Assert.False(box.successEffect.ActiveSelf);
     }
 
+    /// <summary>
+    /// The sets' table revised on the server with a rune of the first set written as no rune's id: the sets are listed all the same
+    /// and the set opens without it.
+    /// </summary>
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("0.5")]
+    [InlineData("-1")]
+    public void A_set_whose_revised_row_names_a_rune_by_no_rune_s_id_is_listed_and_opens_without_it(string written)
+    {
+        using var game = Game.Start(world => world.ReviseTable(GDS.GDS_rune, text => text.Replace("\"[70001,70002,70003]\"", $"\"[70001,{written},70003]\""))
+            .Player.GrownCity(20).Item(Rune1, 5).Item(Rune2, 1).Item(Rune3, 1));
+        OpenFromSpire(game, game.Find<BuildingGoddess>(), "ico_rune_spell");
+        var rank = game.Find<RuneSetItemList>(row => row.runeSets[0].level == 1);
+        game.Tap(rank.header);
+        game.Until(() => rank.grid.Node.ActiveInHierarchy);
+        game.Tap(rank.itemList[0].Node);
+        Assert.True(game.Find<RuneDialogDetails>().Node.ActiveInHierarchy);
+        Assert.Equal([Rune1, Rune3], rank.runeSets[0].runeList.Select(rune => rune.id));
+    }
+
     private static void OpenFromSpire(Game game, BuildingGoddess spire, string entry)
     {
         game.Tap(game.City.Reveal(spire));

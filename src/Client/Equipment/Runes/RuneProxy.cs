@@ -12,7 +12,7 @@ public class RuneProxy() : Proxy(NAME)
     public List<RuneSet> runeSetList => field ??= GDSManager.Instance.runeGDS.ConvertAll(row => new RuneSet(row));
 
     public List<Rune> RuneList =>
-        field ??= [.. GDSManager.Instance.itemGDS.Where(row => row.TYPE == (int)ItemTypeConstants.RUNE).Select(row => new Rune(row.ID))];
+        field ??= [.. GDSManager.Instance.itemGDS.Where(row => row.TYPE == (int)ItemTypeConstants.RUNE && row.ID > 0).Select(row => new Rune(row.ID))];
 
     public bool isPlayerRuneActive => ActiveId > NoSet;
 

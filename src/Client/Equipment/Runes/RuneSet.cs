@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace ZyrClient;
@@ -17,9 +18,16 @@ public class RuneSet(RuneGDS gds) : ZyrClientVO
 
     public int runePower => gds.RUNE_POWER;
 
-    /// <summary>The runes in the order of the table's cell; its brackets may stand anywhere, as around a group of runes.</summary>
+    /// <summary>
+    /// The runes in the order of the table's cell; its brackets may stand anywhere, as around a group of runes. A part that is no
+    /// item's id, as a table revised on the server may hold, names no rune.
+    /// </summary>
     public List<Rune> runeList => field ??=
-        [.. gds.RUNE_SET.Replace("[", "").Replace("]", "").Split(',').Select(part => new Rune(int.Parse(part)))];
+    [
+        .. gds.RUNE_SET.Replace("[", "").Replace("]", "").Split(',')
+            .Select(part => int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id > 0 ? new Rune(id) : null)
+            .OfType<Rune>(),
+    ];
 
     /// <summary>Effect id to value, in the order of the table's cell.</summary>
     public Dictionary<int, float> buffDic => field ??= ParseBonuses(gds.BUFF);
