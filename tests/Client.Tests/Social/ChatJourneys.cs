@@ -32,6 +32,12 @@ public sealed class ChatJourneys
         Assert.Equal((mine, ""), (kingdom._ChatList[0], kingdom.inputTxt.Value));
         Assert.Equal(1, game.Requests(Push.KingdomChat));
 
+        // A window left open tells the line's age as it grows, with no other line to redraw the list.
+        Assert.Equal(I18n.T("common.ago.justnow"), cell.lblTime.Text);
+        game.Wait(TimeSpan.FromMinutes(3));
+        Assert.Equal((mine, Utils.FormatTime(mine.time)), (kingdom._ChatList[0], cell.lblTime.Text));
+        Assert.NotEqual(I18n.T("common.ago.justnow"), cell.lblTime.Text);
+
         game.TapLink(game.Find<ChatMessageListItem>(row => row.chatVO == mine).lblContent, link => link.EndsWith("*123*456"));
         Assert.False(game.Shows<ChatNavigation>());
         Assert.Equal(CoordUtils.FormatCoord2D(123, 456), game.Hud.bottom.lblCoord.Text);

@@ -14,6 +14,9 @@ public sealed class ChatMessageListItem : ViewListItem
     private const int AvatarSide = 76, ColumnX = 96, TranslateSide = 50;
     private const float SpinDegreesPerSecond = -180;
 
+    /// <summary>How often a line says again how long ago it was written, so that one left open does not read "now" for an hour.</summary>
+    private const float AgeEverySeconds = 30;
+
     public int type;
     public Widget row = null!;
     public Picture ico_player = null!;
@@ -67,7 +70,9 @@ public sealed class ChatMessageListItem : ViewListItem
         lblName.Text = Markup.Plain(line.chatTitle.Replace($"[FFF843]VIP{line.vip_level}[-] ", ""));
         if (line.chatTitle.StartsWith("[FFF843]", StringComparison.Ordinal))
             lblName.Text = $"[b08a1e]VIP{line.vip_level}[-] " + lblName.Text;
-        lblTime.Text = Utils.FormatTime(line.time);
+        ShowAge();
+        Cancel(ShowAge);
+        Every(AgeEverySeconds, AgeEverySeconds, ShowAge);
         lblContent.Text = ChatLineText.Display(line.chatMSG);
         row.Height = (int)GetItemHeight(line);
         // The alliance's own news bears its emblem rather than a lord's face.
@@ -75,6 +80,11 @@ public sealed class ChatMessageListItem : ViewListItem
         ico_player.Node.SetActive(!line.isSystem);
         if (!line.isSystem)
             LoadAvatar(line);
+    }
+
+    private void ShowAge()
+    {
+        if (chatVO is { } line) lblTime.Text = Utils.FormatTime(line.time);
     }
 
     /// <summary>The row's height for the text the line shows now. Each of its two texts is measured once and kept in the line.</summary>
