@@ -5,8 +5,11 @@ public sealed partial class World : SectionOwner
 {
     private const int SecondsPerDay = 24 * 60 * 60;
 
-    /// <summary>The client reads the new day's state at 23:59:59 on a clock that runs a second ahead.</summary>
-    internal const int DayLead = 2;
+    /// <summary>
+    /// The client reads the new day's state at 23:59:59 on a clock that runs a second ahead, and up to a second more, as it counts
+    /// whole seconds of its device from the moment of a reply: its ask may come while the server reads 23:59:57.
+    /// </summary>
+    internal const int DayLead = 3;
 
     private readonly FeatureCatalog features;
     private readonly Dictionary<int, Player> players = [];

@@ -89,6 +89,27 @@ public sealed class OfferJourneys
     }
 
     [Fact]
+    public void A_daily_offer_sold_out_is_for_sale_again_once_the_day_turns_while_the_game_runs()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        game.Tap(game.Hud.rightLayout.lblDailyIapTime);
+        game.Tap(DailySlot(game).buyButton);
+        game.Tap<StorePrompt>(prompt => prompt.btnBuy);
+        game.Until(() => game.Shows<IAPRewardView>(shown => shown.receivedGroup.ActiveSelf), what: "the received window");
+        game.Tap(game.Find<IAPRewardView>().confirmButton);
+        Assert.True(DailySlot(game).soldButton.Node.ActiveSelf);
+        game.Back();
+
+        game.Wait(TimeSpan.SecondsPerDay - Settings.ServerTime % TimeSpan.SecondsPerDay + 5);
+        game.Tap(game.Hud.rightLayout.lblDailyIapTime);
+        var slot = DailySlot(game);
+        Assert.Equal((true, false), (slot.buyButton.Node.ActiveSelf, slot.soldButton.Node.ActiveSelf));
+
+        static IAPAdvanceItem DailySlot(Game game) =>
+            game.Find<IAPAdvanceItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Id == DailyOffer);
+    }
+
+    [Fact]
     public void A_daily_offer_bought_sells_out_and_the_random_deal_changes_when_its_countdown_ends()
     {
         using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
