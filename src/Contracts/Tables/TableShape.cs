@@ -1,10 +1,13 @@
 using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zyr.Contracts;
 
 /// <summary>
-/// Whether a table read from elsewhere has the columns of a known one, numbers wherever that one has only numbers, and rows told
-/// apart by the leading columns that tell the known one's apart, which the game looks them up by.
+/// Whether a table read from elsewhere has the columns of a known one, numbers wherever that one has only numbers, lists of numbers
+/// wherever it has only those, and rows told apart by the leading columns that tell the known one's apart, which the game looks them
+/// up by.
 /// </summary>
 public static class TableShape
 {
@@ -30,6 +33,15 @@ public static class TableShape
                 && table.Records.Find(record => !IsNumber(record[column])) is { } odd)
                 return $"{model.Header[column]} is not a number in the row {string.Join(',', odd)}";
         }
+        for (var column = 0; column < model.Header.Length; column++)
+        {
+            if (model.Records.Count == 0 || !model.Records.TrueForAll(record => ListOf(record[column]) is not null))
+                continue;
+            // A list that reads only as numbers, and as whole ones where the known one holds only whole ones, as the game reads it.
+            var whole = model.Records.TrueForAll(record => ListOf(record[column]) == Listed.WholeNumbers);
+            if (table.Records.Find(record => ListOf(record[column]) is not { } listed || (whole && listed != Listed.WholeNumbers)) is { } odd)
+                return $"{model.Header[column]} is not a list of {(whole ? "whole numbers" : "numbers")} in the row {string.Join(',', odd)}";
+        }
         if (KeyWidth(model) is { } width && Repeated(table, width) is { } repeat)
             return $"the row {string.Join(',', repeat)} repeats the {string.Join(" and ", table.Header[..width])} of an earlier one";
         return null;
@@ -52,6 +64,29 @@ public static class TableShape
 
         static string Key(string cell) =>
             double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number.ToString("R", CultureInfo.InvariantCulture) : cell;
+    }
+
+    private enum Listed { WholeNumbers, Numbers }
+
+    /// <summary>What a cell such as "[{1,6},{2,3}]" lists, when it is such a list of numbers only; otherwise null.</summary>
+    private static Listed? ListOf(string cell)
+    {
+        if (!cell.StartsWith('['))
+            return null;
+        JArray list;
+        try
+        {
+            list = JArray.Parse(ListCell.ToJson(cell));
+        }
+        catch (JsonReaderException)
+        {
+            return null;
+        }
+        // A whole number past a long's range is read as a BigInteger, which no column of the game holds.
+        var numbers = list.DescendantsAndSelf().Where(token => token.Type != JTokenType.Array).Select(token => (token as JValue)?.Value).ToList();
+        if (!numbers.TrueForAll(number => number is long || (number is double fraction && double.IsFinite(fraction))))
+            return null;
+        return numbers.TrueForAll(number => number is long whole && whole is >= int.MinValue and <= int.MaxValue) ? Listed.WholeNumbers : Listed.Numbers;
     }
 
     private static bool IsNumber(string cell) => double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _);

@@ -17,6 +17,8 @@ public sealed class DamagedTableJourneys
     [InlineData("GDS_building_levels", "numbers fractional")]
     [InlineData("GDS_resources", "a row doubled")]
     [InlineData("GDS_research", "a key repeated")]
+    [InlineData("GDS_level_achievement", "a listed number infinite")]
+    [InlineData("GDS_level_achievement", "a listed number fractional")]
     public void A_damaged_table_from_the_server_neither_crashes_nor_stops_the_game(string table, string damage)
     {
         using var game = Game.Launch(world => world.ReviseTable(table, text => damage switch
@@ -27,6 +29,8 @@ public sealed class DamagedTableJourneys
             "numbers enormous" => Regex.Replace(text, "(?<=,)[0-9]+(?=,|\r?$)", "99999999999999999999", RegexOptions.Multiline),
             "numbers fractional" => Regex.Replace(text, "(?<=,)[0-9]+(?=,|\r?$)", "$0.5", RegexOptions.Multiline),
             "a row doubled" => Rows(text, lines => lines.Insert(1, lines[1])),
+            "a listed number infinite" => Regex.Replace(text, "(?<=\"\\[\\{[0-9]+,)[0-9]+", "Infinity"),
+            "a listed number fractional" => Regex.Replace(text, "(?<=\"\\[\\{[0-9]+,)[0-9]+", "$0.5"),
             "a key repeated" => Rows(text, lines => lines[2] = lines[1][..lines[1].IndexOf(',')] + lines[2][lines[2].IndexOf(',')..]),
             _ => "",
         }));
