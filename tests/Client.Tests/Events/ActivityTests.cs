@@ -175,16 +175,22 @@ public sealed class ActivityTests : IDisposable
         Assert.Empty(Dots(1));
     }
 
-    [Fact]
-    public void The_rating_prompt_comes_with_the_fifth_bronze_chest()
+    /// <summary>At the table's count, five; a count that a revised table gives as no whole number asks for no rating, where it threw.</summary>
+    [Theory]
+    [InlineData("5", 5)]
+    [InlineData("0.5", 0)]
+    [InlineData("1e15", 0)]
+    [InlineData("NaN", 0)]
+    public void The_rating_prompt_comes_with_the_bronze_chest_of_the_configured_count(string counter, int chest)
     {
+        GDSManager.Instance.gameconfigGDS[GameConfigGDS.RATING_POPUP_COUNTER] = counter;
         var prompted = Enumerable.Range(1, 6).Select(_ =>
         {
             Activities.showHelpshiftRate();
             return Activities.isOpenHelpshiftRate;
         });
 
-        Assert.Equal([false, false, false, false, true, true], prompted.ToList());
+        Assert.Equal(Enumerable.Range(1, 6).Select(opened => chest > 0 && opened >= chest), prompted.ToList());
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zyr.Events;
 
 /// <summary>The event centre's model: it turns replies into records, and keeps the new-content mark and the rating prompt.</summary>
@@ -88,7 +90,9 @@ public class ActivityProxy() : Proxy(NAME)
             return;
         }
 
-        var threshold = int.Parse(GDSManager.Instance.gameconfigGDS.GetValueOrDefault(GameConfigGDS.RATING_POPUP_COUNTER, "0"));
+        // A count that a revised table gives as no whole number asks for no rating.
+        var threshold = GDSManager.Instance.gameconfigGDS.TryGetValue(GameConfigGDS.RATING_POPUP_COUNTER, out var counter)
+            && int.TryParse(counter, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) ? count : 0;
         if (BronzeChestCount < threshold && ++BronzeChestCount == threshold)
         {
             isOpenHelpshiftRate = true;
