@@ -63,8 +63,10 @@ internal static class OfferRules
     {
         var (offer, cards) = (Find(request.iap_id), player.Section<Purchases>().Cards);
         var card = cards.GetValueOrDefault(offer.Type);
-        Refusal.Unless(card.CanClaim(player.World.Now), ErrorCode.NotAllowed, "nothing to draw");
-        cards[offer.Type] = card with { DrawTime = player.World.Now };
+        // The client offers a day's gold once its clock, which may run ahead, reaches the day; the gold drawn is that day's.
+        var now = player.World.Now + Jobs.ClockSlack;
+        Refusal.Unless(card.CanClaim(now), ErrorCode.NotAllowed, "nothing to draw");
+        cards[offer.Type] = card with { DrawTime = now };
         player.GiveRewards(offer.ParseReward()!);
         return Result(player, offer);
     }

@@ -59,8 +59,12 @@ public sealed class CardJourneys
         Assert.Equal((false, true), (month.buyButton.IsUsable, month.heldLabel.Node.ActiveInHierarchy));
         Assert.True(game.Reads(I18n.T("toaster.membercards.onlyone")));
 
-        game.Wait(Utils.getToNextDaySeconds() + 2);
-        Assert.True(Card(game, WeekCard).claimButton.IsUsable);
+        // The next day's gold is paid at the first moment the button offers it.
+        game.Wait(Utils.getToNextDaySeconds() - 3);
+        game.Until(() => Card(game, WeekCard).claimButton.IsUsable, seconds: 10, what: "the next day's claim");
+        gold = PlayerProxy.Instance.Gold;
+        game.Tap(Card(game, WeekCard).claimButton);
+        game.Until(() => PlayerProxy.Instance.Gold == gold + DailyGold, what: "the next day's gold arrives");
 
         // The week over, every card is for sale again.
         game.Wait(TimeSpan.FromDays(7));
