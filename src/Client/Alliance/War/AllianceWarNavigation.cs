@@ -2,7 +2,7 @@ namespace Zyr.Alliance;
 
 /// <summary>The hall of war: the rallies the alliance leads, the attacks on it, and its finished wars, on three tabs.</summary>
 [Register(typeof(AllianceWarNavigationMediator))]
-public sealed class AllianceWarNavigation : ZyrContent
+public sealed class AllianceWarNavigation : TabbedContent
 {
     public const string RallyTab = "1", DefenceTab = "2", HistoryTab = "3";
 
@@ -48,13 +48,6 @@ public sealed class AllianceWarNavigation : ZyrContent
         view.tabPage = Kit.TabPanel().At(0, 16),
         view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(976, -24),
         Kit.Layer((view.helpContent = Kit.HelpPopup()).Node).At(300, -190));
-
-    /// <summary>A war opened from the list takes the whole paper of the window.</summary>
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        if (window.Exists()) Utils.resumeHNavigationWindowPaper(window);
-    }
 
     private void BuildTabs()
     {

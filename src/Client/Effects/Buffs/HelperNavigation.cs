@@ -2,7 +2,7 @@ namespace Zyr.Effects;
 
 /// <summary>The window of what strengthens the player, opened from the lord's portrait: the city's boosts and the dragons' talents.</summary>
 [Register(typeof(HelperNavigationMediator))]
-public sealed class HelperNavigation : ZyrContent
+public sealed class HelperNavigation : TabbedContent
 {
     public const string BuffPage = "1", TalentPage = "2";
 
@@ -35,13 +35,6 @@ public sealed class HelperNavigation : ZyrContent
         currentIndex = index;
         var isBuffs = int.Parse(id, System.Globalization.CultureInfo.InvariantCulture) == buffList.tab;
         tabPage.OpenPageAt(tabPage.GetPageIndex(isBuffs ? BuffPage : TalentPage), null);
-    }
-
-    protected override void OnDisable()
-    {
-        if (window.Exists())
-            Utils.resumeHNavigationWindowPaper(window);
-        base.OnDisable();
     }
 
     protected override void OnDestroy()

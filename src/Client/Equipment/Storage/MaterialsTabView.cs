@@ -5,7 +5,7 @@ namespace Zyr.Equipment;
 /// its own, nested here when the game has it, and every switch hands it the tapped material again.
 /// </summary>
 [Register(typeof(MaterialsTabViewMediator))]
-public sealed class MaterialsTabView : ZyrContent
+public sealed class MaterialsTabView : TabbedContent
 {
     public static readonly ContentKey<ItemVO> Content = new(ContentID.EQUIP_MATERIALS_TAB_CONTENT);
 
@@ -59,8 +59,6 @@ public sealed class MaterialsTabView : ZyrContent
         currentIndex = NoTab;
         tabPage.page.Reset();
         tabPage.Reset();
-        if (window.Exists())
-            Utils.resumeHNavigationWindowPaper(window);
         base.OnDisable();
     }
 

@@ -2,7 +2,7 @@ namespace Zyr.Map;
 
 /// <summary>The bookmarks in four tabs, all of them and one for each kind, sharing one list.</summary>
 [Register(typeof(BookMarkNavigationMediator))]
-public sealed class BookMarkNavigation : ZyrContent
+public sealed class BookMarkNavigation : TabbedContent
 {
     private static readonly BookMarkType[] Tabs = [BookMarkType.ALL, BookMarkType.FAVORITE, BookMarkType.FRIEND, BookMarkType.ENEMIES];
 
@@ -30,14 +30,6 @@ public sealed class BookMarkNavigation : ZyrContent
         currentIndex = index;
         list.tab = Enum.Parse<BookMarkType>(id);
         tabPage.OpenPageAt(index, null);
-    }
-
-    /// <summary>The board's other contents have no tabs.</summary>
-    protected override void OnDisable()
-    {
-        if (window.Exists())
-            Utils.resumeHNavigationWindowPaper(window);
-        base.OnDisable();
     }
 
     public static readonly ContentKey Content = new(ContentID.BOOKMARK_NAVIGATION);

@@ -2,7 +2,7 @@ namespace Zyr.Map;
 
 /// <summary>The map towers in two tabs, the player's own and the allies', both shown in one list.</summary>
 [Register(typeof(MapTowerNavigationMediator))]
-public sealed class MapTowerNavigation : ZyrContent
+public sealed class MapTowerNavigation : TabbedContent
 {
     public TabPanel tabPage = null!;
     public MapTowerList? towerList;
@@ -32,14 +32,6 @@ public sealed class MapTowerNavigation : ZyrContent
         currentIndex = index;
         towerList!.tab = Enum.Parse<MapTowerType>(id);
         tabPage.OpenPageAt(index, null);
-    }
-
-    /// <summary>The window's other contents have no tabs.</summary>
-    protected override void OnDisable()
-    {
-        if (window.Exists())
-            Utils.resumeHNavigationWindowPaper(window);
-        base.OnDisable();
     }
 
     public static readonly ContentKey<GpsQuery> Content = new(ContentID.MAPTOWER_NAVIGATION);

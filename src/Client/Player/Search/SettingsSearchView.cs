@@ -2,7 +2,7 @@ namespace Zyr.Player;
 
 /// <summary>Searching by name, on a tab for lords and, where the game has it, one for alliances.</summary>
 [Register(typeof(SettingsSearchMediator))]
-public sealed class SettingsSearchView : ZyrContent
+public sealed class SettingsSearchView : TabbedContent
 {
     public TabPanel tabPage = null!;
 
@@ -23,13 +23,6 @@ public sealed class SettingsSearchView : ZyrContent
             return;
         CreateTab(ContentID.SETTINGS_SEARCH_PLAYER_CONTENT, I18n.T("common.lord"));
         CreateTab(ContentID.SETTINGS_SEARCH_ALLIANCE_CONTENT, I18n.T("common.alliance"));
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        if (window.Exists())
-            Utils.resumeHNavigationWindowPaper(window);
     }
 
     public static readonly ContentKey Content = new(ContentID.SETTINGS_SEARCH_CONTENT);

@@ -2,7 +2,7 @@ namespace Zyr.Events;
 
 /// <summary>The page of a points activity, on two tabs: the event itself, and the log of its past runs.</summary>
 [Register(typeof(ActivityPaymentViewMediator))]
-public sealed class ActivityPaymentView : ZyrContent
+public sealed class ActivityPaymentView : TabbedContent
 {
     public const string EventTab = "tab_event", LogTab = "tab_log", LordTab = "tab_lord";
 
@@ -55,12 +55,6 @@ public sealed class ActivityPaymentView : ZyrContent
 
     public void OnClickHelp() => helpContent.ShowFor(
         lblHelp, I18n.T("common.event"), I18n.T(vo?.info.isCross == true ? "event.kvk.help.content" : "event.help.content"));
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        if (window.Exists()) Utils.resumeHNavigationWindowPaper(window);
-    }
 
     /// <summary>Adds the pages that are missing, and the strongest lords' only for a lord activity.</summary>
     private void InitTab()

@@ -2,7 +2,7 @@ namespace Zyr.Map;
 
 /// <summary>The viewed kingdom's throne in three tabs: its phase and king, the kings before him, and how the throne is won.</summary>
 [Register(typeof(ThroneInfoMediator))]
-public sealed class ThroneInfo : ZyrContent
+public sealed class ThroneInfo : TabbedContent
 {
     public const int InfoTab = 0, KingsTab = 1, HelpTab = 2;
 
@@ -44,13 +44,6 @@ public sealed class ThroneInfo : ZyrContent
     public event Action<int>? OnKingHandler;
 
     public void ShowKing(int playerId) => OnKingHandler?.Invoke(playerId);
-
-    protected override void OnDisable()
-    {
-        if (window.Exists())
-            Utils.resumeHNavigationWindowPaper(window);
-        base.OnDisable();
-    }
 
     [Template(ContentID.THRONE_INFO_CONTENT)]
     private static Node Template(ThroneInfo view)

@@ -5,7 +5,7 @@ namespace Zyr.Map;
 /// chests; opened by the king on another lord's castle, it grants that lord a title or a chest.
 /// </summary>
 [Register(typeof(ThroneTitleInfoMediator))]
-public sealed class ThroneTitleInfo : ZyrContent
+public sealed class ThroneTitleInfo : TabbedContent
 {
     public const int FirstTab = 1, GiftTab = 2;
 
@@ -57,13 +57,6 @@ public sealed class ThroneTitleInfo : ZyrContent
     public void GrantGift(int chestId) => OnGrantGift?.Invoke(chestId);
 
     public void ShowPlayer(int playerId) => OnShowPlayer?.Invoke(playerId);
-
-    protected override void OnDisable()
-    {
-        if (window.Exists())
-            Utils.resumeHNavigationWindowPaper(window);
-        base.OnDisable();
-    }
 
     [Template(ContentID.THRONE_TITLE_INFO_CONTENT)]
     private static Node Template(ThroneTitleInfo view)
