@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -8,9 +9,25 @@ public static partial class Utils
 {
     public static string ParseCSVArray(string src) => ListCell.ToJson(src);
 
-    /// <summary>Whether version <paramref name="src"/> is lower than <paramref name="des"/>, compared number by number.</summary>
+    /// <summary>
+    /// Whether version <paramref name="src"/> is lower than <paramref name="des"/>, compared number by number; a version with a part
+    /// that is no number, as a spoilt push may carry, is lower than none and none is lower than it.
+    /// </summary>
     public static bool CompareVersion(string src, string des) =>
-        src.Split('.').Zip(des.Split('.'), (a, b) => int.Parse(a).CompareTo(int.Parse(b))).FirstOrDefault(order => order != 0) < 0;
+        VersionNumbers(src) is { } own && VersionNumbers(des) is { } wanted
+        && own.Zip(wanted, (a, b) => a.CompareTo(b)).FirstOrDefault(order => order != 0) < 0;
+
+    private static long[]? VersionNumbers(string version)
+    {
+        var parts = version.Split('.');
+        var numbers = new long[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (!long.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i]))
+                return null;
+        }
+        return numbers;
+    }
 
     public static bool Is_Alphanumeric(string str) => Regex.IsMatch(str, "^[A-Za-z0-9]+$");
 

@@ -125,6 +125,9 @@ public sealed class FormattingTests
     [InlineData("1.2.3", "1.10.0", true)]
     [InlineData("1.2", "1.2.1", false)]
     [InlineData("2.0.0", "1.9.9", false)]
+    [InlineData("3.1.4", "3.x.0", false)]
+    [InlineData("3.1.4", "", false)]
+    [InlineData("3.1.4", "3.99999999999.0", true)]
     public void Versions_compare_by_number(string own, string wanted, bool lower) => Assert.Equal(lower, Utils.CompareVersion(own, wanted));
 
     [Fact]
