@@ -55,7 +55,8 @@ internal static class LoginChests
     private static void Charge(Player player, Kind kind, Chest chest)
     {
         var world = player.World;
-        if (world.Now >= chest.FreeAt)
+        // The client offers the free opening when its clock, which may run ahead, reaches the chest's time.
+        if (world.Now + Jobs.ClockSlack >= chest.FreeAt)
         {
             chest.FreeAt = kind.Type == LoginChestType.bronze ? world.Now + BronzeSeconds : world.Tomorrow;
             return;

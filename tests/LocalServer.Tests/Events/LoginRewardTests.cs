@@ -41,6 +41,19 @@ public sealed class LoginRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_opened_as_the_clients_clock_reaches_its_free_time_is_free_though_the_servers_is_a_moment_behind()
+    {
+        var client = server.Play();
+        foreach (var type in new[] { LoginChestType.bronze, LoginChestType.gold })
+        {
+            var chest = new LoginChestOpenRequest { chest_type = (int)type };
+            var opened = client.Request(chest);
+            server.Clock.Advance(TimeSpan.FromSeconds(opened.chest_list!.Single(shown => shown.chest_type == (int)type).end_time - server.Now - 2));
+            Assert.Equal(opened.rewards!.player_resource!.gold, client.Request(chest).rewards!.player_resource!.gold);
+        }
+    }
+
+    [Fact]
     public void The_seven_rewards_come_one_a_day_however_far_apart_and_then_end()
     {
         var client = server.Play();
