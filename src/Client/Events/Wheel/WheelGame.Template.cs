@@ -23,12 +23,7 @@ public sealed partial class WheelGame
         Kit.Picture(84, 104).Set(it => it.Texture = Resources.RequireTexture(Pointer)).At(DiscX, DiscY + DiscSide / 2f - 30),
         view.helpButton = Kit.HelpButton(view.onClickHelp).At(46, -40),
         Jackpot(view),
-        Kit.RowPlate(
-            ColumnWidth, RowHeight,
-            Kit.Icon("ico_wheel_chip", 44).At(40, -RowHeight / 2f),
-            Kit.Text(I18n.T("common.youown")).Leading().At(72, -RowHeight / 2f),
-            view.lblCurrBalance = Kit.Heading().Trailing().At(ColumnWidth - 72, -RowHeight / 2f),
-            Kit.PlusButton(view.onClickAddBalance).At(ColumnWidth - 32, -RowHeight / 2f)).At(ColumnX, -250),
+        Kit.OwnedRow(ColumnWidth, RowHeight, "ico_wheel_chip", out view.lblCurrBalance, view.onClickAddBalance).At(ColumnX, -250),
         view.secJackpotBtn = Kit.PlainButton(view.onClickSlice).Wide(ButtonWidth).At(Middle, -352).Holding(
             view.go2ndJackpotSingle = Kit.HStack(10, Kit.Icon("wheel_jackpot", 40), Kit.Caption("2 x"),
                 Kit.Caption(I18n.T("wheelgame.jackpot"))).Aligned(Align.Centre).Pivoted(Pivot.Centre).Node,

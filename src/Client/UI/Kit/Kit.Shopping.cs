@@ -10,4 +10,13 @@ public static partial class Kit
         Pill(160, "ico_gold", out price).Pin(button.Target!, Pivot.Bottom, 0, 26);
         return button;
     }
+
+    /// <summary>A plate that says how many of something the lord owns, with a plus at its end that buys more.</summary>
+    public static Sprite OwnedRow(int width, int height, string icon, out Label count, Action buy) => RowPlate(
+        width,
+        height,
+        Icon(icon, 44).At(40, -height / 2f),
+        Text(I18n.T("common.youown")).Leading().At(72, -height / 2f),
+        count = Heading().Trailing().At(width - 72, -height / 2f),
+        PlusButton(buy).At(width - 32, -height / 2f));
 }

@@ -46,16 +46,11 @@ public sealed partial class SmallGame
 
     /// <summary>The swords and the price of a blow, the free blows or their clock, the two buttons and the winnings.</summary>
     private static Node Column(SmallGame view) => Kit.Group(
+        Kit.OwnedRow(ColumnWidth, RowHeight, "ico_cave_sword", out view.lblSwordCount, view.OnOpenBuySword).At(ColumnX, -30),
         Kit.RowPlate(
             ColumnWidth, RowHeight,
-            Kit.Icon("ico_cave_sword", 44).At(38, -RowHeight / 2f),
-            Kit.Text(I18n.T("common.youown")).Leading().At(70, -RowHeight / 2f),
-            view.lblSwordCount = Kit.Heading().Trailing().At(ColumnWidth - 70, -RowHeight / 2f),
-            Kit.PlusButton(view.OnOpenBuySword).At(ColumnWidth - 32, -RowHeight / 2f)).At(ColumnX, -30),
-        Kit.RowPlate(
-            ColumnWidth, RowHeight,
-            Kit.Icon("ico_cave_sword", 44).At(38, -RowHeight / 2f),
-            view.lblCost = Kit.Text(I18n.T("smallgame.attack_cost")).Leading().At(70, -RowHeight / 2f),
+            Kit.Icon("ico_cave_sword", 44).At(40, -RowHeight / 2f),
+            view.lblCost = Kit.Text(I18n.T("smallgame.attack_cost")).Leading().At(72, -RowHeight / 2f),
             view.lblCostVale = Kit.Heading().Trailing().At(ColumnWidth - 24, -RowHeight / 2f)).At(ColumnX, -110),
         view.lblFreeAttack = Kit.Heading(I18n.T("smallgame.freeattack.tips")).Toned(Tone.Good).Fit(ColumnWidth).At(Middle, -214)
             .With(new AlphaTween { From = 0.3f, To = 1, Duration = 0.6f }),
