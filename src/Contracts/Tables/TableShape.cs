@@ -35,11 +35,14 @@ public static class TableShape
         }
         for (var column = 0; column < model.Header.Length; column++)
         {
-            if (model.Records.Count == 0 || !model.Records.TrueForAll(record => ListOf(record[column]) is not null))
+            var lists = model.Records.Select(record => record[column]).Where(cell => cell.Length > 0).Select(ListOf).ToList();
+            if (lists.Count == 0 || lists.Contains(null))
                 continue;
-            // A list that reads only as numbers, and as whole ones where the known one holds only whole ones, as the game reads it.
-            var whole = model.Records.TrueForAll(record => ListOf(record[column]) == Listed.WholeNumbers);
-            if (table.Records.Find(record => ListOf(record[column]) is not { } listed || (whole && listed != Listed.WholeNumbers)) is { } odd)
+            // A list that reads only as numbers, and as whole ones where the known one holds only whole ones, as the game reads it; an
+            // empty cell is an empty list.
+            var whole = lists.TrueForAll(listed => listed == Listed.WholeNumbers);
+            if (table.Records.Find(record => record[column].Length > 0
+                    && (ListOf(record[column]) is not { } listed || (whole && listed != Listed.WholeNumbers))) is { } odd)
                 return $"{model.Header[column]} is not a list of {(whole ? "whole numbers" : "numbers")} in the row {string.Join(',', odd)}";
         }
         if (KeyWidth(model) is { } width && Repeated(table, width) is { } repeat)

@@ -19,6 +19,7 @@ public sealed class DamagedTableJourneys
     [InlineData("GDS_research", "a key repeated")]
     [InlineData("GDS_level_achievement", "a listed number infinite")]
     [InlineData("GDS_level_achievement", "a listed number fractional")]
+    [InlineData("GDS_dragon_stage", "a listed cost infinite beside empty ones")]
     public void A_damaged_table_from_the_server_neither_crashes_nor_stops_the_game(string table, string damage)
     {
         using var game = Game.Launch(world => world.ReviseTable(table, text => damage switch
@@ -31,6 +32,7 @@ public sealed class DamagedTableJourneys
             "a row doubled" => Rows(text, lines => lines.Insert(1, lines[1])),
             "a listed number infinite" => Regex.Replace(text, "(?<=\"\\[\\{[0-9]+,)[0-9]+", "Infinity"),
             "a listed number fractional" => Regex.Replace(text, "(?<=\"\\[\\{[0-9]+,)[0-9]+", "$0.5"),
+            "a listed cost infinite beside empty ones" => text.Replace("\"[{20701,1}]\"", "\"[{20701,Infinity}]\""),
             "a key repeated" => Rows(text, lines => lines[2] = lines[1][..lines[1].IndexOf(',')] + lines[2][lines[2].IndexOf(',')..]),
             _ => "",
         }));
