@@ -38,13 +38,18 @@ internal static class AllianceHelp
         return new() { job = player.Jobs.Reply(job) };
     }
 
+    /// <summary>The player's own requests, and those of others that he has not helped yet, as the window offers each to be helped.</summary>
     [Handles(Cmd.AllianceHelpList)]
     private static ReceiveAllianceHelpListVO List(Player player, AllianceHelpListRequest asked)
     {
         var alliance = AllianceAccess.Own(player, asked.alliance_id ?? 0);
         return new()
         {
-            list = [.. Requests(alliance).Select(request => Record(request.Owner, request.Job))],
+            list =
+            [
+                .. Requests(alliance).Where(request => request.Owner == player || CanHelp(player, request.Owner, request.Job))
+                    .Select(request => Record(request.Owner, request.Job)),
+            ],
             cur_point = Today(player).FundsToday,
             max_point = FundsPerDay,
         };

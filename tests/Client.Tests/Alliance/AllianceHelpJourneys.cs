@@ -24,10 +24,14 @@ public class AllianceHelpJourneys
         Assert.True(page.btnHelpAll.Node.ActiveSelf);
         game.Picture(ContentID.ALLIANCE_HELP_CONTENT);
 
+        // A call is helped once by each ally, so the one helped leaves the list, and with it the button that would help it again.
         game.Tap(page.btnHelpAll);
         Assert.True(game.Reads(I18n.T("toaster.alliancehelp.helpsucc")));
-        game.Until(() => page.helps.Single(help => !help.isSelf).current == 1, what: "the list comes again with the help counted");
-        Assert.True(page.btnHelpAll.IsUsable);
+        game.Until(() => !page.helps.Exists(help => !help.isSelf), what: "the list comes again without the call helped");
+        Assert.Equal(1, game.Server.Read(world => world.Player.State.Alliance!.Members.SelectMany(member => member.Jobs.All)
+            .Single(job => job.Id == call.workerId).HelpCount));
+        Assert.False(page.btnHelpAll.Node.ActiveSelf);
+        Assert.True(page.empty.ActiveSelf);
         game.Back();
         game.Until(() => tiles.lblAllianceNumber.Count == 0, what: "the red dot clears");
     }
@@ -44,9 +48,8 @@ public class AllianceHelpJourneys
         var cell = game.Find<AllianceHelpListItem>(item => item.vo is { isSelf: false });
         game.Tap(cell.btnHelp);
         Assert.True(game.Reads(I18n.T("toaster.alliancehelp.helpsucc")));
-        game.Until(() => cell.vo!.current == 1, what: "the cell shows the help counted");
+        game.Until(() => !page.helps.Exists(help => !help.isSelf), what: "the call helped leaves the list");
         Assert.Equal(1, game.Requests(Cmd.AllianceHelp));
-        Assert.True(cell.btnHelp.IsUsable);
     }
 
     [Fact]

@@ -197,8 +197,10 @@ public sealed class AllianceServicesTests
         Assert.Equal((job, asker.Id, 0), (request.id, request.player_id, request.help_count));
         Assert.Equal(1, client.Request(new AllianceTipsRequest { alliance_id = 0 }).tip_list!["2"]);
         var helped = client.Request(new AllianceHelpRequest { job_id = job });
-        Assert.Equal((1, FundsPerHelp), (helped.list![0].help_count, helped.cur_point));
-        Assert.True(helped.list[0].end_time < request.end_time);
+        Assert.Equal((0, FundsPerHelp), (helped.list!.Count, helped.cur_point));
+        Assert.Empty(client.Request(new AllianceHelpListRequest { alliance_id = 0 }).list!);
+        var shortened = server.Host.Read(world => asker.Jobs.Find(job)!);
+        Assert.Equal((1, true), (shortened.HelpCount, shortened.End < request.end_time));
         Assert.Equal(ErrorCode.NotAllowed, client.Refused(new AllianceHelpRequest { job_id = job }));
         Assert.Equal(ErrorCode.NotFound, client.Refused(new AllianceHelpAllRequest { alliance_id = 0 }));
 
