@@ -27,6 +27,14 @@ public sealed class AllianceResearchJourneys
 
         var detail = game.Find<AllianceResearchDetail>();
         Assert.Equal(0, detail.shown!.Card.Level);
+        // An officer's button says what it does either way: it recommends the research, or takes the recommendation back.
+        Assert.Equal(I18n.T("alliance.research.recommend"), detail.recommendDonate.Text);
+        game.Tap(detail.recommendBtn);
+        game.Until(() => detail.shown!.IsRecommended, what: "the research is recommended");
+        Assert.Equal(I18n.T("alliance.research.unrecommend"), detail.recommendDonate.Text);
+        game.Tap(detail.recommendBtn);
+        game.Until(() => !detail.shown!.IsRecommended, what: "the recommendation is taken back");
+        Assert.Equal(I18n.T("alliance.research.recommend"), detail.recommendDonate.Text);
         game.Tap(detail.resDonateBtn);
         game.Until(() => detail.shown!.Card.Points > 0);
         // Each gain reads "name: +figure", and in the right-to-left line its sign stays on the left of the figure, as "+10" on its own.

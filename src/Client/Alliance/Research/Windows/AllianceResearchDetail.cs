@@ -48,7 +48,7 @@ public sealed class AllianceResearchDetail : ZyrContent
         nextLine.SetActive(detail.NextValue is not null);
         nextRankValue.Text = detail.NextValue ?? "";
         recommendBtn.Node.SetActive(detail.ShowsRecommend);
-        recommendDonate.Text = I18n.T(detail.IsRecommended ? "common.cancel" : "alliance.research.recommend");
+        recommendDonate.Text = I18n.T(detail.IsRecommended ? "alliance.research.unrecommend" : "alliance.research.recommend");
         researchBtn.Node.SetActive(detail.ShowsResearch);
         researchBtn.IsUsable = detail.MayResearch;
         donateGo.SetActive(detail.Resource is not null);
