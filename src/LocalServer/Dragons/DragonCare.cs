@@ -66,10 +66,13 @@ internal static class DragonCare
     /// <summary>Treats that raise intimacy, each by its item's value.</summary>
     public static ZyrServer.DragonVO GiveIntimacy(Player player, Dragon dragon, ItemOrder order)
     {
-        Home(player, dragon);
+        var now = Home(player, dragon);
         var item = player.World.Tables.GetItemGDS(order.Id);
         Refusal.Unless(item is { TYPE: (int)ItemTypeConstants.DRAGON_ADD_CLOSE }, ErrorCode.BadRequest, "not a treat for dragons");
         Refusal.Unless(order.Count > 0, ErrorCode.BadRequest, "no count");
+        Refusal.Unless(
+            dragon.Love(player.World.Tables, now) < dragon.LevelRow(player.World.Tables).CLOSE_VALUE, ErrorCode.DragonAttached,
+            "the dragon is as attached as it can be");
         player.SpendItemOrGold(order.Id, order.Count, order.Gold);
         Warm(player, dragon, (int)Math.Min(long.Parse(item.VALUE, CultureInfo.InvariantCulture) * order.Count, int.MaxValue));
         return DragonActions.Reply(player, dragon);

@@ -58,7 +58,7 @@ public sealed class DragonTests
     [Fact]
     public void Treats_raise_intimacy_no_higher_than_the_level_allows()
     {
-        using var seat = new Seat(player => player.Dragon(Red, level: 1).Item(Grapes, 20));
+        using var seat = new Seat(player => player.Dragon(Red, level: 1).Item(Grapes, 21));
         seat.Wait(40_000);
         var fed = seat.Client.Request(new DragonActionRequest
         {
@@ -71,7 +71,11 @@ public sealed class DragonTests
 
         var full = seat.Client.Request(new DragonActionRequest { action = (int)FEED, item_type = Grapes, item_count = 19, dragon_type = Red });
         Assert.Equal(full.player_dragon!.max_friendship, full.player_dragon.friendship);
-        Assert.Equal(0, full.item![$"{Grapes}"]);
+        Assert.Equal(1, full.item![$"{Grapes}"]);
+
+        // A dragon already as attached as it can be takes no treat, which would be spent for nothing.
+        var more = new DragonActionRequest { action = (int)FEED, item_type = Grapes, item_count = 1, dragon_type = Red };
+        Assert.Equal(ErrorCode.DragonAttached, seat.Client.Refused(more));
     }
 
     [Fact]
