@@ -63,6 +63,7 @@ internal static class AllianceHelp
         Refusal.Unless(job is not null, ErrorCode.NotFound, "no such request");
         Refusal.Unless(CanHelp(player, owner, job!), ErrorCode.NotAllowed, "cannot help this one");
         Help(player, alliance, owner, job!);
+        player.PushConfig();
         return List(player, new());
     }
 
@@ -73,6 +74,7 @@ internal static class AllianceHelp
         var helpable = Requests(alliance).Where(request => CanHelp(player, request.Owner, request.Job)).ToList();
         Refusal.Unless(helpable.Count > 0, ErrorCode.NotFound, "nothing to help");
         helpable.ForEach(request => Help(player, alliance, request.Owner, request.Job));
+        player.PushConfig();
         return List(player, new());
     }
 
@@ -91,6 +93,7 @@ internal static class AllianceHelp
 
     public static bool CanHelp(Player helper, Player owner, Job job) => owner != helper && !job.Helpers.Contains(helper.Id);
 
+    /// <summary>The helper's loyalty, which the store spends, travels in his configuration, pushed once by the request that helped.</summary>
     private static void Help(Player helper, Alliance alliance, Player owner, Job job)
     {
         var percent = CastleValue(owner, PropertyConstants.ALLIANCE_HELP_TIME);

@@ -7,7 +7,7 @@ namespace Zyr.LocalServer.Tests;
 public sealed class AllianceServicesTests
 {
     private const int Teleport = 20004, WarItem = 30001;
-    private const int Closed = 1, Opened = 2, FundsPerHelp = 10;
+    private const int Closed = 1, Opened = 2, FundsPerHelp = 10, LoyaltyPerHelp = 10;
 
     [Fact]
     public void The_wall_pages_count_down_from_the_newest_and_blocked_writers_are_marked_and_refused()
@@ -198,6 +198,7 @@ public sealed class AllianceServicesTests
         Assert.Equal(1, client.Request(new AllianceTipsRequest { alliance_id = 0 }).tip_list!["2"]);
         var helped = client.Request(new AllianceHelpRequest { job_id = job });
         Assert.Equal((0, FundsPerHelp), (helped.list!.Count, helped.cur_point));
+        Assert.Equal(LoyaltyPerHelp, client.Pushes().Last(push => push.player_config is not null).player_config!.clan_point);
         Assert.Empty(client.Request(new AllianceHelpListRequest { alliance_id = 0 }).list!);
         var shortened = server.Host.Read(world => asker.Jobs.Find(job)!);
         Assert.Equal((1, true), (shortened.HelpCount, shortened.End < request.end_time));
