@@ -13,12 +13,16 @@ public class OtherReportJourneys
         var scouted = ReportJourney.Open<BeScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is BeScoutContent);
         var row = game.Find<NoticeListItem>();
         Assert.Equal(((BeScoutContent)scouted.contents[0]).desc, Markup.Strip(row.lblDesc.Text));
+        AssertPaperHolds(scouted, game.Find<MessageHeadItem>(), row);
         Picture(game, "scene-report-bescout");
+        Assert.Equal(ReportLayout.BigHeight, scouted.window.bg.paper!.Height);
 
         ReportJourney.Open<ResideTemplate>(game, MessageViewTab.REPORTS, mail => mail is ResideContent);
         var camp = game.Find<ResideListItem>();
         Assert.Equal(("300", 2), (camp.lblTroopNum.Text, camp.grid.Node.Children.Count));
         game.Until(() => camp.itemHeight == (int)game.Find<ResideTemplate>().GetHeight(null!, 1));
+        game.Wait(1);
+        AssertPaperHolds(game.Find<ResideTemplate>(), game.Find<MessageHeadItem>(), camp);
         Picture(game, "scene-report-reside");
 
         ReportJourney.Open<TransportTemplate>(game, MessageViewTab.REPORTS, mail => mail is TransportContent);
@@ -83,5 +87,14 @@ public class OtherReportJourneys
         game.Wait(1);
         game.Picture(name);
         game.Back();
+    }
+
+    /// <summary>A report of a row or two is shown in a window no deeper than it: its paper ends a margin under the last row.</summary>
+    private static void AssertPaperHolds(BaseMessageContentTemplate report, ViewListItem head, ViewListItem last)
+    {
+        var (paper, top, bottom) = (report.window.bg.paper!.Node.ScreenBounds(), head.Node.ScreenBounds(), last.Node.ScreenBounds());
+        var held = Math.Max(top.Top, bottom.Top) - Math.Min(top.Bottom, bottom.Bottom);
+        Assert.True(paper.Height < held + 80, $"rows of {held} stand in a paper of {paper.Height}");
+        Assert.True(paper.Contains(top.Centre) && paper.Contains(bottom.Centre), $"the rows {top} {bottom} leave the paper {paper}");
     }
 }

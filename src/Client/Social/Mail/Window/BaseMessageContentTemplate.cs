@@ -16,4 +16,10 @@ public abstract class BaseMessageContentTemplate : ZyrUI
     public virtual void Show(MessageSummaryVO row) => message = row;
 
     public void SetTitle(string title) => window.head?.title = title;
+
+    /// <summary>How deep a paper what it shows fills, at most <see cref="Height"/>: the window is made no deeper than that.</summary>
+    public virtual int Depth => Height;
+
+    /// <summary>Lays what it shows out in a room of that depth, which <see cref="Depth"/> asked for.</summary>
+    public virtual void FitDepth(int depth) { }
 }

@@ -25,6 +25,9 @@ public sealed partial class MessageList : ZyrContent
     private List<MessageSummaryVO> messageList = [];
     private BaseMessageContentTemplate? shownTemplate;
 
+    /// <summary>The depth of paper that the window has been given, as the opened mail asked for it.</summary>
+    private int fittedDepth = BaseMessageContentTemplate.Height;
+
     public event Action<MessageViewTab>? OnSelectTabHandler;
     public event Action? OnListEndHandler;
     public event Action<MessageSummaryVO>? ClickMessageHandler;
@@ -159,6 +162,9 @@ public sealed partial class MessageList : ZyrContent
         shownTemplate = template;
         (template.window, template.Node.LocalPosition) = (window, Vector3.Zero);
         content.Add(template.Node);
+        // A fresh template is laid out for the whole room; the window may still be short from the mail shown before.
+        if (fittedDepth < BaseMessageContentTemplate.Height)
+            template.FitDepth(fittedDepth);
         listGroup.SetActive(false);
         content.SetActive(true);
         window.head?.backButton.Node.SetActive(true);
@@ -166,11 +172,36 @@ public sealed partial class MessageList : ZyrContent
         ZyrWindow.UpdateWindowDepth(content, window);
     }
 
+    /// <summary>
+    /// A mail that holds little is shown in a window no deeper than it, as other short windows are; the usual window keeps its frame
+    /// whatever its content declares, so the frame is made shorter with it. It follows the mail as its rows measure themselves.
+    /// </summary>
+    public void FitToShown() => FitDepth(IsShowingContent ? shownTemplate!.Depth : BaseMessageContentTemplate.Height);
+
+    private void FitDepth(int depth)
+    {
+        if (depth == fittedDepth || !window.Exists())
+            return;
+        var change = fittedDepth - depth;
+        fittedDepth = depth;
+        window.SetSize(window.room.Width, window.room.Height - (BaseMessageContentTemplate.Height - depth));
+        window.AdjustSize((int)window.bg.bg.Width, (int)window.bg.bg.Height - change);
+        if (IsShowingContent)
+            shownTemplate!.FitDepth(depth);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        FitToShown();
+    }
+
     public void BackToList()
     {
         window.OnCustomBackHandler = null;
         window.head?.backButton.Node.SetActive(false);
         content.SetActive(false);
+        FitToShown();
         listGroup.SetActive(true);
         UpdateTitle(CurrentTab);
         listView.ReloadData();

@@ -56,6 +56,7 @@ public sealed class MessageListMediator(MessageList view) : ZyrContentMediator<M
         View.ShowTemplate(opened);
         SetTitle(Markup.Plain(row.summaryTitle));
         opened.Show(shown);
+        View.FitToShown();
         Store.ReadMessages([row]);
     }
 
