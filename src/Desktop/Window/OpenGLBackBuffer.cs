@@ -14,10 +14,11 @@ internal sealed unsafe class OpenGLBackBuffer(SDL_Window* window, SDL_GLContextS
     /// <summary>
     /// What the pictures held on the card may take of the card's budget; the rest is for stills, layers and glyphs. The card fills to
     /// it as windows come and go, and where the card is the machine's own memory, as under a software rasterizer, the game holds all
-    /// of it. Beside the pages and the pictures of the scene under a window, it holds those of the last few windows alone; with 12 MB
-    /// more for them, windows opened again no faster.
+    /// of it. Beside the pages and the pictures of the scene under a window, it holds those of the last few windows alone; with 8 MB
+    /// more for them, windows opened again no faster, and the game held 5 MB more at its peak, as the city's pictures came back to
+    /// the card after the store.
     /// </summary>
-    private const long PictureBudget = 84 << 20;
+    private const long PictureBudget = 76 << 20;
 
     /// <summary>
     /// What the sheets of drawn glyphs may take on the card. A screen's text fits in far less than the library's own 8 MB, which
