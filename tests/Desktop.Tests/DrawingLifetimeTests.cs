@@ -721,7 +721,7 @@ public sealed partial class DrawingLifetimeTests
     {
         using var opened = new WindowedStage();
         var (window, stage) = (opened.Window, opened.Stage);
-        var sheet = Plain("sheet", 1600, 800, SKColors.Red);
+        var sheet = Speckled("sheet", 1600, 800, SKColors.Red);
         var (camera, ahead) = Scene(stage, Way.Straight, [sheet]);
 
         camera.Size = 15;
@@ -895,6 +895,22 @@ public sealed partial class DrawingLifetimeTests
     /// <summary>Square pictures of one side, each named by its number and inked as that number gives.</summary>
     private static List<Texture> Plains(string name, int count, int side, Func<int, SKColor> ink) =>
         [.. Enumerable.Range(0, count).Select(i => Plain($"{name} {i}", side, ink(i)))];
+
+    /// <summary>
+    /// A picture of one ink whose top third is speckled, so that it takes a worker some milliseconds to decode, where a plain one is
+    /// decoded in less time than a test takes to look at what the frame before it left.
+    /// </summary>
+    private static Texture Speckled(string name, int width, int height, SKColor ink)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(ink);
+        var speckles = new Random(7);
+        for (var y = 0; y < height / 3; y++)
+            for (var x = 0; x < width; x++)
+                bitmap.SetPixel(x, y, new SKColor((uint)speckles.Next() | 0xFF000000));
+        using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Texture.Decode(name, encoded.ToArray())!;
+    }
 
     private static Texture Plain(string name, int width, int height, SKColor ink)
     {
