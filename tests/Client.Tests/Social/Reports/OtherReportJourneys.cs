@@ -33,6 +33,7 @@ public class OtherReportJourneys
         ReportJourney.Open<MapTowerTemplate>(game, MessageViewTab.REPORTS, mail => mail.type == VIEWTOWER_ATTACKED);
         var tower = game.Find<MapTowerListItem>();
         Assert.Equal([true, true, false], tower.items.Take(3).Select(slot => slot.ActiveSelf));
+        AssertPaperHolds(game.Find<MapTowerTemplate>(), game.Find<MessageHeadItem>(), tower);
         Picture(game, "scene-report-outpost");
 
         ReportJourney.Open<MapTowerTemplate>(game, MessageViewTab.REPORTS, mail => mail.type == VIEWTOWER_DESTROYED);

@@ -17,9 +17,21 @@ public abstract class BaseMessageContentTemplate : ZyrUI
 
     public void SetTitle(string title) => window.head?.title = title;
 
+    /// <summary>The list of rows, standing a margin inside the room, that sets how deep a paper the template needs; null keeps the room.</summary>
+    protected virtual ZyrListView? FittedList => null;
+
     /// <summary>How deep a paper what it shows fills, at most <see cref="Height"/>: the window is made no deeper than that.</summary>
-    public virtual int Depth => Height;
+    public int Depth => FittedList is { } list
+        ? (int)Math.Min(Height, MathF.Ceiling(list.getTotalHeight()) + 2 * ReportList.Margin)
+        : Height;
 
     /// <summary>Lays what it shows out in a room of that depth, which <see cref="Depth"/> asked for.</summary>
-    public virtual void FitDepth(int depth) { }
+    public void FitDepth(int depth)
+    {
+        if (FittedList is not { } list)
+            return;
+        var area = list.Node.Get<Widget>()!;
+        area.SetSize((int)area.Width, depth - 2 * ReportList.Margin);
+        list.ReloadData();
+    }
 }

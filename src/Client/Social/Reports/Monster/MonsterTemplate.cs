@@ -9,6 +9,8 @@ public sealed class MonsterTemplate : BaseMessageContentTemplate
     public NoMonsterListItem noMonsterTemplate = null!;
     public List<MonsterContent> contents = [];
 
+    protected override ZyrListView? FittedList => listView;
+
     public override void Show(MessageSummaryVO summary)
     {
         base.Show(summary);

@@ -16,6 +16,8 @@ public abstract class PagedReportTemplate : BaseMessageContentTemplate
     public int totalCount;
     public int currentPage = 1;
 
+    protected override ZyrListView? FittedList => listView;
+
     /// <summary>The height of a report's row.</summary>
     protected abstract int RowHeight { get; }
 

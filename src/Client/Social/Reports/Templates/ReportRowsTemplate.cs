@@ -28,18 +28,7 @@ public abstract class ReportRowsTemplate : BaseMessageContentTemplate
     public float GetHeight(ZyrListView list, int index) => index < First ? MessageHeadItem.height : RowHeight(contents[index - First]);
 
     /// <summary>A report under its picture is as deep as its rows; a notice keeps its tray, which is made for a row or two.</summary>
-    public override int Depth => HasHeader
-        ? (int)Math.Min(Height, MathF.Ceiling(listView.getTotalHeight()) + 2 * ReportList.Margin)
-        : Height;
-
-    public override void FitDepth(int depth)
-    {
-        if (!HasHeader)
-            return;
-        var area = listView.Node.Get<Widget>()!;
-        area.SetSize((int)area.Width, depth - 2 * ReportList.Margin);
-        listView.ReloadData();
-    }
+    protected override ZyrListView? FittedList => HasHeader ? listView : null;
 
     protected abstract IListItem Row(ZyrListView list, MessageContentVO content);
 

@@ -18,6 +18,8 @@ public sealed class ReportTemplate : BaseMessageContentTemplate
     public List<MessageContentVO> reportList = [];
     public int itemHeight = ITEM_DEFAULT_HEIGHT;
 
+    protected override ZyrListView? FittedList => listView;
+
     /// <summary>The rows were filled once, when they were made.</summary>
     public ReportListItem? ReportRow => listView.VisibleItems.OfType<ReportListItem>().FirstOrDefault();
 

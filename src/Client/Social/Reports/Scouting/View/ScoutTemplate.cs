@@ -11,6 +11,8 @@ public sealed class ScoutTemplate : BaseMessageContentTemplate
     public List<MessageContentVO> scoutList = [];
     public int itemHeight = DefaultHeight;
 
+    protected override ZyrListView? FittedList => listView;
+
     public ScoutListItem? ReportRow => listView.VisibleItems.OfType<ScoutListItem>().FirstOrDefault();
 
     public override void Show(MessageSummaryVO summary)
