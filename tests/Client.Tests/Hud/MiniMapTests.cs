@@ -22,6 +22,8 @@ public sealed class MiniMapTests
         Assert.True(chat.Node.ActiveInHierarchy);
         var (strip, namePlate) = (chat.Node.ScreenBounds(), mini.kingdomNamePlate.Node.ScreenBounds());
         Assert.False(strip.Overlaps(namePlate), $"the chat's strip {strip} meets the kingdom's plate {namePlate}");
+        game.Tap(mini.kingdomNamePlate.Node);
+        Assert.False(MainGame.Instance.currentMenuList is { Visible: true }, "a tap on the kingdom's name chose the cell under it");
         game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
         game.Wait(1);
         Assert.True(mini.isExtend);
