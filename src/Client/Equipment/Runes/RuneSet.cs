@@ -25,7 +25,7 @@ public class RuneSet(RuneGDS gds) : ZyrClientVO
     public List<Rune> runeList => field ??=
     [
         .. gds.RUNE_SET.Replace("[", "").Replace("]", "").Split(',')
-            .Select(part => int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id > 0 ? new Rune(id) : null)
+            .Select(part => int.TryParse(part.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id > 0 ? new Rune(id) : null)
             .OfType<Rune>(),
     ];
 
