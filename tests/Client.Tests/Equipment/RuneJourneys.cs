@@ -86,11 +86,10 @@ public sealed class RuneJourneys
 
     /// <summary>
     /// The sets' table revised on the server with a rune of the first set written as no rune's id: the sets are listed all the same
-    /// and the set opens without it.
+    /// and the set opens without it. (A part that does not read as a whole number spoils the table, whose built-in copy is kept.)
     /// </summary>
     [Theory]
-    [InlineData("NaN")]
-    [InlineData("0.5")]
+    [InlineData("0")]
     [InlineData("-1")]
     public void A_set_whose_revised_row_names_a_rune_by_no_rune_s_id_is_listed_and_opens_without_it(string written)
     {
