@@ -68,7 +68,12 @@ public class HallOfWarJourneys
         game.Tap(free.Node);
         Assert.True(game.Reads(I18n.T("redconfirm.warning.donating.troops")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
-        Assert.Equal(leader.member!.player_name, game.Find<SelectTroopList>().lblDestinationName.Text);
+        var march = game.Find<SelectTroopList>();
+        Assert.Equal(leader.member!.player_name, march.lblDestinationName.Text);
+        // Only the leader brings a dragon, and the slot says so, where it would ask for one.
+        Assert.Equal(I18n.T("alert.notice.dragon.joinrally"), march.lblDragonSelect.Text);
+        Assert.False(march.goDragonAdd.ActiveSelf);
+        game.Picture("scene-rally-join-march");
         game.Tap<SelectTroopList>(view => view.btnMarch);
         var me = PlayerProxy.Instance.playerId;
         rally = OpenFirstWar(game);

@@ -43,13 +43,15 @@ public sealed partial class SelectTroopList
         OnDeployDragonHandler?.Invoke(dragon_type);
     }
 
+    /// <summary>A march that joins a rally brings no dragon, so its slot says so rather than asking for one.</summary>
     private void InitDragonUI()
     {
+        var joinsRally = marchVO.marchType == MarchSubType.RALLY_JOIN;
         DragonProxy.Instance.loadDragonIconTexture2D(Math.Max(0, dragon_type), icon => txDragonIcon.Texture = icon, this);
         txDragonIcon.Grey = dragon is null;
-        goDragonAdd.SetActive(dragon is null);
+        goDragonAdd.SetActive(dragon is null && !joinsRally);
         goUndeploy.SetActive(dragon is not null);
-        lblDragonSelect.Text =
-            dragon is null ? I18n.T("common.deploy.dragon.empty") : I18n.T("common.deploy.dragon", ("dragon_name", dragon.name));
+        lblDragonSelect.Text = joinsRally ? I18n.T("alert.notice.dragon.joinrally")
+            : dragon is null ? I18n.T("common.deploy.dragon.empty") : I18n.T("common.deploy.dragon", ("dragon_name", dragon.name));
     }
 }
