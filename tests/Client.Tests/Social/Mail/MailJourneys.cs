@@ -177,6 +177,11 @@ public sealed class MailJourneys
         game.Tap(game.Find<MessageListItem>(row => row.row?.contentList[0] is AllianceContent).Node);
         var notice = game.Find<AllianceTemplate>();
         Assert.True(notice.buttonGroup.ActiveSelf);
+        // The card is the whole of the notice: the window is made as deep as it, and it stands in the middle of the paper.
+        game.Wait(1);
+        var (paper, card) = (notice.window.bg.paper!.Node.ScreenBounds(), notice.card.Node.ScreenBounds());
+        Assert.True(paper.Height < card.Height + 100, $"a card of {card.Height} in a paper of {paper.Height}");
+        Assert.InRange(card.Centre.Y - paper.Centre.Y, -4, 4);
         game.Picture("mail-invitation");
         game.Tap(notice.btnView.Node);
         Assert.Equal(notice.content!.allianceId, game.Find<AllianceDialog>().Sight!.Alliance.Id);

@@ -7,11 +7,12 @@ namespace Zyr.Social;
 [Register(typeof(AllianceTemplateMediator))]
 public sealed class AllianceTemplate : BaseMessageContentTemplate
 {
-    private const int TextWidth = Width - 200, PortraitSide = 110;
+    private const int TextWidth = Width - 200, PortraitSide = 110, CardMargin = 30;
 
     public Label lblTitle = null!, lblTime = null!, lblDesc = null!;
     public AllianceBadge badge = null!;
     public Node buttonGroup = null!;
+    public Widget card = null!;
     public Button btnView = null!, btnReject = null!, btnAccept = null!;
 
     public AllianceContent? content { get; private set; }
@@ -41,6 +42,11 @@ public sealed class AllianceTemplate : BaseMessageContentTemplate
         if (notice == content)
             SetData(notice);
     }
+
+    /// <summary>The window is as deep as the card and a margin round it, so that the card is not left in the middle of bare paper.</summary>
+    public override int Depth => (int)Math.Min(Height, MathF.Ceiling(card.Height) + 2 * CardMargin);
+
+    public override void FitDepth(int depth) => card.At(Width / 2f, -depth / 2f);
 
     private void Raise(Action<AllianceContent>? handler)
     {
@@ -73,7 +79,7 @@ public sealed class AllianceTemplate : BaseMessageContentTemplate
                 .Aligned(Align.Centre).Node)
             .Aligned(Align.Centre).Across(Width).Padded(40, 24);
         // A notice says little: its card fits its words and stands in the middle of the room, as a letter laid on a desk.
-        var card = body.OnPlate(Kit.Inset(0, 0)).Pivoted(Pivot.Centre).At(Width / 2f, -Height / 2f);
-        return Kit.Paper(card.Node);
+        view.card = body.OnPlate(Kit.Inset(0, 0)).Pivoted(Pivot.Centre).At(Width / 2f, -Height / 2f);
+        return Kit.Paper(view.card.Node);
     }
 }

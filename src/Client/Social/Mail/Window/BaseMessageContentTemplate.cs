@@ -21,12 +21,12 @@ public abstract class BaseMessageContentTemplate : ZyrUI
     protected virtual ZyrListView? FittedList => null;
 
     /// <summary>How deep a paper what it shows fills, at most <see cref="Height"/>: the window is made no deeper than that.</summary>
-    public int Depth => FittedList is { } list
+    public virtual int Depth => FittedList is { } list
         ? (int)Math.Min(Height, MathF.Ceiling(list.getTotalHeight()) + 2 * ReportList.Margin)
         : Height;
 
     /// <summary>Lays what it shows out in a room of that depth, which <see cref="Depth"/> asked for.</summary>
-    public void FitDepth(int depth)
+    public virtual void FitDepth(int depth)
     {
         if (FittedList is not { } list)
             return;

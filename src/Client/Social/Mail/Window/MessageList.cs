@@ -182,13 +182,16 @@ public sealed partial class MessageList : ZyrContent
     {
         if (depth == fittedDepth || !window.Exists())
             return;
-        var change = fittedDepth - depth;
+        // A short paper is the mail's depth exactly, so that its margin under the last row is the one over the first.
+        var change = PaperFor(fittedDepth) - PaperFor(depth);
         fittedDepth = depth;
-        window.SetSize(window.room.Width, window.room.Height - (BaseMessageContentTemplate.Height - depth));
+        window.SetSize(window.room.Width, PaperFor(depth));
         window.AdjustSize((int)window.bg.bg.Width, (int)window.bg.bg.Height - change);
         if (IsShowingContent)
             shownTemplate!.FitDepth(depth);
     }
+
+    private int PaperFor(int depth) => depth < BaseMessageContentTemplate.Height ? depth : window.room.Height;
 
     protected override void Update()
     {
