@@ -37,7 +37,7 @@ public static class GameTables
         public List<DragonTalentGDS> dragonTalentGDS => data.Cache.ByHeader<DragonTalentGDS>(GDS.GDS_dragon_talent);
         public List<DragonSkillGDS> dragonSkillGDS => data.Cache.ByHeader<DragonSkillGDS>(GDS.GDS_dragon_skill);
         public List<DragonStepGDS> dragonStepGDS => data.Cache.ByHeader<DragonStepGDS>(GDS.GDS_dragon_stage);
-        public List<ResourcesGDS> resourceGDS => data.Cache.ByHeader<ResourcesGDS>(GDS.GDS_resources);
+        public List<ResourcesGDS> resourceGDS => data.Cache.ByHeader<ResourcesGDS>(GDS.GDS_resources, HasEveryResource);
         public List<MaterialGDS> equipmentMaterialList => data.Cache.ByHeader<MaterialGDS>(GDS.GDS_equip_material);
 
         public List<BuildingLevelGDS> buildingLevelGDS => data.Cache.ByPosition<BuildingLevelGDS>(GDS.GDS_building_levels);
@@ -85,6 +85,16 @@ public static class GameTables
             data.Cache.Keep(() => data.Cache.ByPosition<GameConfigGDS>(GDS.GDS_gameconfig).ToDictionary(row => row.ID, row => row.CONTENT));
 
         public GameConfig Config => data.Cache.Keep(() => new GameConfig(data.gameconfigGDS));
+    }
+
+    /// <summary>Every resource from food to gold has its row: the game looks each up wherever it shows or counts a resource.</summary>
+    private static void HasEveryResource(List<ResourcesGDS> rows)
+    {
+        for (var resource = ResourceConstants.FOOD; resource <= ResourceConstants.GOLD; resource++)
+        {
+            if (!rows.Exists(row => row.ID == (int)resource))
+                throw new FormatException($"it has no row for the resource {(int)resource}");
+        }
     }
 
     private static Dictionary<string, Dictionary<int, T>> ByIdAndLevel<T>(List<T> rows, Func<T, int> id, Func<T, int> level) =>

@@ -15,6 +15,17 @@ public sealed class TableCache(Func<string, string?> textOf, Func<string, string
 
     public List<T> ByPosition<T>(string table) where T : new() => Read(table, CSVRowMap.ByPosition<T>);
 
+    /// <summary>
+    /// The rows by the header, which must also pass a check of them as a whole: it throws a <see cref="FormatException"/> where the
+    /// game could not play on them, as on a table that has lost a row the game looks up wherever it shows something.
+    /// </summary>
+    public List<T> ByHeader<T>(string table, Action<List<T>> check) where T : new() => Read(table, text =>
+    {
+        var rows = CSVRowMap.ByHeader<T>(text);
+        check(rows);
+        return rows;
+    });
+
     /// <summary>Builds a value once; the calling member's name is what it is kept under.</summary>
     public T Keep<T>(Func<T> build, [CallerMemberName] string key = "") where T : class =>
         (T)kept.GetOrAdd(key, static (_, make) => make(), build);

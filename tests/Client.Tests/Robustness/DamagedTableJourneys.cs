@@ -16,6 +16,7 @@ public sealed class DamagedTableJourneys
     [InlineData("GDS_items", "numbers enormous")]
     [InlineData("GDS_building_levels", "numbers fractional")]
     [InlineData("GDS_resources", "a row doubled")]
+    [InlineData("GDS_resources", "a row lost")]
     [InlineData("GDS_research", "a key repeated")]
     [InlineData("GDS_level_achievement", "a listed number infinite")]
     [InlineData("GDS_level_achievement", "a listed number fractional")]
@@ -30,6 +31,7 @@ public sealed class DamagedTableJourneys
             "numbers enormous" => Regex.Replace(text, "(?<=,)[0-9]+(?=,|\r?$)", "99999999999999999999", RegexOptions.Multiline),
             "numbers fractional" => Regex.Replace(text, "(?<=,)[0-9]+(?=,|\r?$)", "$0.5", RegexOptions.Multiline),
             "a row doubled" => Rows(text, lines => lines.Insert(1, lines[1])),
+            "a row lost" => Rows(text, lines => lines.RemoveAt(4)),
             "a listed number infinite" => Regex.Replace(text, "(?<=\"\\[\\{[0-9]+,)[0-9]+", "Infinity"),
             "a listed number fractional" => Regex.Replace(text, "(?<=\"\\[\\{[0-9]+,)[0-9]+", "$0.5"),
             "a listed cost infinite beside empty ones" => text.Replace("\"[{20701,1}]\"", "\"[{20701,Infinity}]\""),
