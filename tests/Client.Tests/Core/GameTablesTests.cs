@@ -25,11 +25,15 @@ public sealed class GameTablesTests
     [Fact]
     public void Columns_are_matched_by_name_and_empty_cells_keep_the_initial_value()
     {
-        var data = Holding("NOTE,WEIGHT,ID\nx,,2\ny,4,7");
+        var data = Holding("NOTE,WEIGHT,ID\nx,,2\ny,4,7\n,1,1\n,1,3\n,1,4\n,1,5\n,1,6");
 
-        Assert.Equal([(2, 0), (7, 4)], data.resourceGDS.Select(row => (row.ID, row.WEIGHT)));
-        Assert.Equal([ResourceConstants.WOOD], data.gatheringResource.Keys);
+        Assert.Equal([(2, 0), (7, 4)], data.resourceGDS.Take(2).Select(row => (row.ID, row.WEIGHT)));
+        Assert.Equal(Enumerable.Range(1, 6).Select(id => (ResourceConstants)id), data.gatheringResource.Keys.Order());
     }
+
+    [Fact]
+    public void A_table_of_resources_without_a_row_for_each_is_an_error_that_names_it() =>
+        Assert.Contains(GDS.GDS_resources, Assert.Throws<FormatException>(() => Holding("ID\n1\n2\n3\n5\n6").resourceGDS).Message);
 
     [Theory]
     [InlineData("a,b,c,d,e\n1,2,3,,", 0)]
