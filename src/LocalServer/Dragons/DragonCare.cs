@@ -54,10 +54,14 @@ internal static class DragonCare
         return DragonActions.Reply(player, dragon);
     }
 
-    /// <summary>A stroke or a word, refused while its last one cools down: warms the dragon and tells when the next may come.</summary>
+    /// <summary>
+    /// A stroke or a word, refused while its last one cools down, and for a dragon as attached as it can be, which it would not
+    /// warm: it would only start the wait for the next. Warms the dragon and tells when the next may come.
+    /// </summary>
     private static int Caress(Player player, Dragon dragon, int coolsAt, int coolDown, int warmth, string done)
     {
         var now = Home(player, dragon);
+        RefuseAttached(player, dragon, now);
         Refusal.Unless(coolsAt <= now + Jobs.ClockSlack, ErrorCode.Busy, $"the dragon was {done} a moment ago");
         Warm(player, dragon, warmth);
         return now + coolDown;
@@ -70,9 +74,7 @@ internal static class DragonCare
         var item = player.World.Tables.GetItemGDS(order.Id);
         Refusal.Unless(item is { TYPE: (int)ItemTypeConstants.DRAGON_ADD_CLOSE }, ErrorCode.BadRequest, "not a treat for dragons");
         Refusal.Unless(order.Count > 0, ErrorCode.BadRequest, "no count");
-        Refusal.Unless(
-            dragon.Love(player.World.Tables, now) < dragon.LevelRow(player.World.Tables).CLOSE_VALUE, ErrorCode.DragonAttached,
-            "the dragon is as attached as it can be");
+        RefuseAttached(player, dragon, now);
         player.SpendItemOrGold(order.Id, order.Count, order.Gold);
         Warm(player, dragon, (int)Math.Min(long.Parse(item.VALUE, CultureInfo.InvariantCulture) * order.Count, int.MaxValue));
         return DragonActions.Reply(player, dragon);
@@ -115,6 +117,10 @@ internal static class DragonCare
         Refusal.Unless(dragon.Status == DragonStatus.IDLE, ErrorCode.DragonAway, "the dragon is not at home");
         return now;
     }
+
+    private static void RefuseAttached(Player player, Dragon dragon, int now) => Refusal.Unless(
+        dragon.Love(player.World.Tables, now) < dragon.LevelRow(player.World.Tables).CLOSE_VALUE, ErrorCode.DragonAttached,
+        "the dragon is as attached as it can be");
 
     private static void Warm(Player player, Dragon dragon, int points) =>
         dragon.SetLove(player.World.Tables, player.World.Now, dragon.Love(player.World.Tables, player.World.Now) + points);

@@ -3,7 +3,7 @@ namespace Zyr.Client.Tests.Dragon;
 public sealed class DragonDialogJourneys
 {
     [Fact]
-    public void Another_dragon_takes_the_guard_once_the_lord_confirms_and_answers_a_tap_with_a_gesture_and_a_stroke_with_a_heart()
+    public void Another_dragon_takes_the_guard_once_the_lord_confirms_and_answers_a_tap_with_a_gesture_and_a_stroke_with_a_heart_once_it_is_not_fully_attached()
     {
         using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 3, onGuard: true).Dragon(type: 1, level: 3));
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
@@ -35,6 +35,14 @@ public sealed class DragonDialogJourneys
         Assert.False(dialog.btnGarrison.Node.ActiveSelf);
         Assert.False(DragonProxy.Instance.getDragonVOByType(0)!.IsGarrison);
 
+        // A dragon as attached as it can be is told to be so, and its stroke waits for nothing.
+        Assert.True(dialog.dragon.LoveFull);
+        game.Tap(dialog.btnStroke.Node);
+        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.DragonAttached}")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal((false, true, ""), (dialog.heart.ActiveSelf, dialog.btnStroke.IsUsable, dialog.lblStrokeTime.Text));
+
+        game.Wait(TimeSpan.FromHours(1));
         game.Tap(dialog.btnStroke.Node);
         Assert.True(dialog.heart.ActiveSelf);
         game.Picture("scene-dragon-heart");

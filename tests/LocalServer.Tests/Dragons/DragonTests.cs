@@ -55,6 +55,25 @@ public sealed class DragonTests
         Assert.True(Act(seat, TOUCH, Red).friendship > talked.friendship - 10);
     }
 
+    [Theory]
+    [InlineData(TOUCH)]
+    [InlineData(TALK)]
+    public void A_dragon_as_attached_as_it_can_be_is_neither_stroked_nor_spoken_to_and_its_wait_does_not_start(DRAGON_ACTION action)
+    {
+        using var seat = new Seat(player => player.Dragon(Red, level: 3));
+        var full = One(seat, Red);
+        Assert.Equal(full.max_friendship, full.friendship);
+
+        Assert.Equal(ErrorCode.DragonAttached, seat.Client.Refused(Plain(action, Red)));
+        var after = One(seat, Red);
+        Assert.Equal((full.touch_cd_end_time, full.talk_cd_end_time), (after.touch_cd_end_time, after.talk_cd_end_time));
+
+        // Once the intimacy has fallen below the top, the same caress is taken and its wait starts.
+        seat.Wait(3600);
+        var taken = Act(seat, action, Red);
+        Assert.True(Math.Max(taken.touch_cd_end_time, taken.talk_cd_end_time) > seat.Read(player => player.World.Now));
+    }
+
     [Fact]
     public void Treats_raise_intimacy_no_higher_than_the_level_allows()
     {
