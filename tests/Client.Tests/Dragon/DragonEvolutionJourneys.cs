@@ -17,6 +17,10 @@ public sealed class DragonEvolutionJourneys
         Assert.True(rows[0].unlockGroup.ActiveSelf && !rows[0].lockGroup.ActiveSelf);
         Assert.True(rows[3].lockGroup.ActiveSelf && rows[3].skillIco.Grey);
         Assert.Equal(I18n.T("common.unlock_at", ("level", 24)), rows[3].lblUnLockDesc.Text);
+        // A locked skill's button only shows it, and does not wear the green of a star that can be raised.
+        Assert.Equal(
+            ((DragonSkillItem.RaiseFace, I18n.T("common.dragonstar")), (DragonSkillItem.LockedFace, I18n.T("common.view"))),
+            ((rows[0].btnUpgrade.NormalSprite, rows[0].btnUpgrade.Caption!.Text), (rows[3].btnUpgrade.NormalSprite, rows[3].btnUpgrade.Caption!.Text)));
         game.Picture("scene-dragon-skills");
 
         // The tab of the open page wears the colours of a chosen tab whichever it is, and the one left those of the others.

@@ -8,6 +8,9 @@ public sealed class DragonSkillItem : ViewListItem
 {
     public const int RowWidth = DragonUpgradePage.Width, RowHeight = 112, StarCount = 5;
 
+    /// <summary>The faces of the button: green while a star can be raised, plain while the skill is still locked.</summary>
+    public const string RaiseFace = "greenbtn", LockedFace = "bluebtn";
+
     private const int IconSide = 84, StarSide = 30;
     private const float StarPitch = 34;
 
@@ -50,8 +53,11 @@ public sealed class DragonSkillItem : ViewListItem
         lblUnLockDesc.Text = shown.IsLock ? I18n.T("common.unlock_at", ("level", shown.LockLevel)) : "";
         ShowStar(shown.Star);
 
-        // A locked skill may be looked at in the star window too; only the last star leaves nothing to raise.
+        // A locked skill may be looked at in the star window too; only the last star leaves nothing to raise. Its button only
+        // shows it, so it does not wear the green of a star to be raised.
         btnUpgrade.SetActive(!shown.HasMaxStar);
+        btnUpgrade.NormalSprite = shown.IsLock ? LockedFace : RaiseFace;
+        btnUpgrade.Caption!.Text = I18n.T(shown.IsLock ? "common.view" : "common.dragonstar");
     }
 
     public void ShowStar(int count)
