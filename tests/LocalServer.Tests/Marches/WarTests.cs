@@ -57,6 +57,24 @@ public sealed class WarTests
     }
 
     [Fact]
+    public void Each_lord_of_a_rally_reads_his_own_share_of_the_loot_and_the_sacked_city_reads_all_it_lost()
+    {
+        using var seat = new Seat(player => player.GrownCity(12).InAlliance().Troops(Cavalry, 3000));
+        var rival = seat.Find(player => player.Rivals.First(lord => lord.Seniority == 3));
+        seat.Arrange(_ => new PlayerScenario(rival).Resources(500_000).Troops(Rocks, 50));
+        var job = seat.March(RALLY_STARTUP, seat.Read(_ => rival.Cell), new() { [Cavalry] = 3000 }, order => order with { rally_time = 10 });
+        seat.Wait(590);
+        var food = seat.Read(player => player.Amount(FOOD));
+        var back = seat.Next(seat.Next(job));
+        var mine = seat.Report<PvpReportJson>(MessageContentType.PVP_REPORT);
+        seat.Next(back);
+
+        Assert.True(mine is { winner: PvpReportJson.AttackersWon, a_player_id.Count: > 1, food_looted: [> 0] });
+        Assert.Equal(food + mine.food_looted[0], seat.Read(player => player.Amount(FOOD)));
+        Assert.True(500_000 - seat.Read(_ => rival.Amount(FOOD)) > mine.food_looted[0], "The allies carried their shares away too.");
+    }
+
+    [Fact]
     public void A_shield_stops_an_attack_and_is_given_up_only_by_consent()
     {
         using var seat = new Seat(player => player.IncomingAttack(Minute).Shielded(Minute * 60));

@@ -51,14 +51,16 @@ internal static class Siege
         }
 
         if (battle.AttackersWon) Sack(owner, attackers);
-        battle.Report((_, report) =>
+        battle.Report((reader, report) =>
         {
-            (report.food_looted, report.wood_looted) = (Taken(ResourceConstants.FOOD), Taken(ResourceConstants.WOOD));
-            (report.stone_looted, report.ore_looted) = (Taken(ResourceConstants.STONE), Taken(ResourceConstants.ORE));
+            // An attacker reads what his own march carries home, a rally's member his share; the city's side reads all it lost.
+            var takers = attackers.Exists(force => force.Lord == reader) ? attackers.FindAll(force => force.Lord == reader) : attackers;
+            (report.food_looted, report.wood_looted) = (Taken(takers, ResourceConstants.FOOD), Taken(takers, ResourceConstants.WOOD));
+            (report.stone_looted, report.ore_looted) = (Taken(takers, ResourceConstants.STONE), Taken(takers, ResourceConstants.ORE));
         });
         return battle.AttackersWon;
 
-        int[] Taken(ResourceConstants resource) => [attackers.Sum(force => force.Party.Carries(resource))];
+        static int[] Taken(List<Force> takers, ResourceConstants resource) => [takers.Sum(force => force.Party.Carries(resource))];
     }
 
     private static Party Garrison(Player owner)
