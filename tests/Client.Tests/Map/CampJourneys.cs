@@ -7,6 +7,9 @@ public sealed class CampJourneys
 {
     private const int Infantry = 101;
 
+    /// <summary>The word for the barbarians' fortresses, as the texts that tell of camps and fortresses alike write it.</summary>
+    private const string Fortresses = "حصونهم";
+
     [Fact]
     public void An_attack_on_a_camp_chooses_troops_and_spends_action_points()
     {
@@ -83,7 +86,15 @@ public sealed class CampJourneys
         Assert.Equal((false, false, ""), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf, view.lblRemaining.Text));
         Assert.True(view.allianceNote.ActiveSelf && game.Reads(I18n.T("common.barbariancamp.alliance")));
         game.Picture("scene-camp-alliance");
+        var described = view.lblDesc.Text;
         game.Back();
+
+        // Its window and its card of details tell of fortresses too, and do not speak of it as of a camp alone.
+        game.Choose(camp, MenuItemIcoConstants.TILE_DETAILS);
+        var details = game.Find<FTEMapAlert>().titleLabel.Text;
+        game.Picture("scene-fortress-details");
+        game.Back();
+        Assert.All(new[] { described, details }, text => Assert.Contains(Fortresses, text));
 
         game.Arrange(world => world.Player.InAlliance());
         game.Restart();
