@@ -13,6 +13,15 @@ public sealed partial class PlayerScenario
         return this;
     }
 
+    /// <summary>So many letters to all the alliance's members from the first neighbour, the oldest first.</summary>
+    public PlayerScenario Circulars(int count)
+    {
+        var rival = State.World.Players.First(player => player.IsNeighbour);
+        for (var letter = 1; letter <= count; letter++)
+            State.SendCircular(rival, $"الرسالة {letter}: نجتمع عند الغروب، فجهّزوا جيوشكم وأرسلوا المؤن إلى الحصن قبل الفجر.");
+        return this;
+    }
+
     /// <summary>A scout report of the first neighbour's city or other holding, as the player's watchtower of that level saw it.</summary>
     public PlayerScenario ScoutedNeighbour(int towerLevel, int outcome = ScoutJson.Succeeded, int target = MapTypeConstants.CITY)
     {

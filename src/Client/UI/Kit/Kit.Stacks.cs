@@ -36,19 +36,22 @@ public static partial class Kit
     public static Stack AtMost(this Stack stack, int length) => stack.Set(it => it.MaxLength = length);
 
     /// <summary>
-    /// Stands the children in the middle of a room of that depth while they are shorter than it, as a letter or two in a tray made
-    /// for many; once they are longer, they start at its top again.
+    /// Stands the children in the middle of a room while they are shorter than it, as a letter or two in a tray made for many; once
+    /// they are longer, they start at its top again. It follows the room as that is made deeper or shorter, as a window that fits
+    /// what it holds makes it. The room it leaves over them is the stack's padding above its own.
     /// </summary>
-    public static Stack Middled(this Stack stack, float depth)
+    public static Stack Middled(this Stack stack, Widget room)
     {
         var top = stack.Padding.Top;
-        stack.Follow(() =>
+        void Middle()
         {
             var natural = stack.Height - (stack.Padding.Top - top);
-            var lead = top + MathF.Max(0, (depth - natural) / 2);
+            var lead = top + MathF.Max(0, (room.Height - natural) / 2);
             if (MathF.Abs(lead - stack.Padding.Top) > 0.5f)
                 stack.Padding = stack.Padding with { Top = lead };
-        });
+        }
+        stack.Follow(Middle);
+        room.Follow(Middle);
         return stack;
     }
 

@@ -304,10 +304,46 @@ public sealed class MailJourneys
         game.Tap(game.Find<MessageListItem>(row => row.row?.type == MessageContentType.ALLIANCE_TOALL).Node);
         var circulars = game.Find<AllianceMessageToAllTemplate>();
         Assert.Equal("إلى كل الفرسان: استعدوا للحشد.", circulars.contents[0].ContentDetails);
-        // A single letter stands in the middle of its tray, not at its top over bare room.
-        var (letter, room) = (circulars.rows.Node.Children[0].ScreenBounds(), circulars.scroll.Node.Parent!.ScreenBounds());
-        Assert.InRange(letter.Centre.Y - room.Centre.Y, -20, 20);
+        // A single letter lies in a tray as deep as it, in a window no deeper, as a short report does; not at the top of bare room.
+        game.Wait(1);
+        var (letter, tray, paper) = (circulars.rows.Node.Children[0].ScreenBounds(), circulars.tray.Node.ScreenBounds(),
+            circulars.window.bg.paper!.Node.ScreenBounds());
+        Assert.True(tray.Height < letter.Height + 60, $"a letter of {letter.Height} in a tray of {tray.Height}");
+        Assert.InRange(letter.Centre.Y - tray.Centre.Y, -4, 4);
+        Assert.InRange(tray.Centre.Y - paper.Centre.Y, -4, 4);
         game.Picture("mail-alliance-to-all");
+    }
+
+    [Fact]
+    public void A_page_of_letters_to_all_takes_the_whole_window_from_its_top_and_loads_the_older_ones()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Circulars(12));
+        var mail = OpenMail(game);
+        game.Tap(mail.tabs[(int)MessageViewTab.MAILBOX].Node);
+        game.Tap(game.Find<MessageListItem>(row => row.row?.type == MessageContentType.ALLIANCE_TOALL).Node);
+        var circulars = game.Find<AllianceMessageToAllTemplate>();
+        game.Wait(1);
+        var (first, tray, paper) = (circulars.rows.Node.Children[0].ScreenBounds(), circulars.tray.Node.ScreenBounds(),
+            circulars.window.bg.paper!.Node.ScreenBounds());
+        Assert.Equal(BaseMessageContentTemplate.Height, circulars.Depth);
+        Assert.True(tray.Height > paper.Height - 50, $"a tray of {tray.Height} in a paper of {paper.Height}");
+        Assert.InRange(tray.Top - first.Top, 0, 40);
+        // Every letter shows its writer's portrait, which arrives after the rows are made.
+        game.Until(() => circulars.rows.Node.GetAllInChildren<Picture>().All(picture => picture.Texture is not null));
+        game.Picture("mail-alliance-to-all-long");
+
+        TapMoreAtTheEnd(game, circulars.room.Node, circulars.scroll, circulars.btnMore);
+        Assert.Equal(12, circulars.contents.Select(letter => letter.id).Distinct().Count());
+        Assert.False(circulars.btnMore.Node.ActiveSelf);
+    }
+
+    /// <summary>Scrolls letters down until their button for older ones shows, and taps it.</summary>
+    private static void TapMoreAtTheEnd(Game game, Node area, ScrollView scroll, Button more)
+    {
+        var middle = game.PointOf(area);
+        for (var turn = 0; turn < 10 && !scroll.Panel.IsVisible(more.Target!); turn++)
+            game.Scroll(middle, -10);
+        game.Tap(more.Node);
     }
 
     [Fact]
@@ -324,10 +360,7 @@ public sealed class MailJourneys
         game.Picture("mail-conversation-long");
         Assert.Equal(0, mail.counts[(int)MessageViewTab.MAILBOX].Count);
 
-        var middle = game.PointOf(talk.scroll.Node);
-        for (var turn = 0; turn < 10 && !talk.scroll.Panel.IsVisible(talk.btnMore.Target!); turn++)
-            game.Scroll(middle, -10);
-        game.Tap(talk.btnMore.Node);
+        TapMoreAtTheEnd(game, talk.scroll.Node, talk.scroll, talk.btnMore);
         Assert.Equal(12, talk.privateList.Select(letter => letter.id).Distinct().Count());
         Assert.False(talk.btnMore.Node.ActiveSelf);
 

@@ -9,7 +9,12 @@ public sealed class AllianceMessageToAllTemplate : BaseMessageContentTemplate
     /// <summary>The tray stands clear of the title band by as much as it stands clear of the paper's foot, as a conversation's does.</summary>
     private const int TrayTop = 16, TrayHeight = Height - TrayTop;
 
-    public Stack rows = null!;
+    /// <summary>Between the tray's edge and the letters that scroll in it.</summary>
+    private const int ScrollInset = 10;
+
+    public Stack rows = null!, letters = null!;
+    public Sprite tray = null!;
+    public Widget room = null!;
     public ScrollView scroll = null!;
     public Button btnMore = null!;
 
@@ -45,10 +50,24 @@ public sealed class AllianceMessageToAllTemplate : BaseMessageContentTemplate
         btnMore.Node.SetActive(contents.Count < totalCount);
     }
 
+    /// <summary>
+    /// A letter or two lie in a tray as deep as they are, in a window no deeper than that, as the other short mails open; a page of
+    /// letters takes the whole room and scrolls.
+    /// </summary>
+    public override int Depth =>
+        (int)Math.Min(Height, MathF.Ceiling(letters.Height - letters.Padding.Top) + 2 * (ScrollInset + TrayTop));
+
+    public override void FitDepth(int depth)
+    {
+        var down = depth < Height ? depth - 2 * TrayTop : TrayHeight;
+        tray.SetSize(Width, down);
+        room.SetSize(RowWidth, down - 2 * ScrollInset);
+    }
+
     private Node Row(PrivateContent mail)
     {
         var portrait = Kit.ItemCell(out var picture, PortraitSide);
-        BundledIcon.Load(mail.writerIco, this, texture => picture.Texture = texture);
+        BundledIcon.Load(mail.writerIco, picture, texture => picture.Texture = texture);
         var words = Kit.VStack(
             6,
             Kit.HStack(14, Kit.Heading(Markup.Plain(mail.from_name)).Node, Kit.Note(mail.formatTime()).Node).Node,
@@ -63,18 +82,15 @@ public sealed class AllianceMessageToAllTemplate : BaseMessageContentTemplate
     private static Node Template(AllianceMessageToAllTemplate view)
     {
         view.rows = Kit.VStack(10).Padded(0, 12);
-        return Kit.Paper(
-            Kit.Inset(
-                Width,
-                TrayHeight,
-                Kit.ScrollArea(
-                    out view.scroll,
-                    RowWidth,
-                    TrayHeight - 20,
-                    Kit.VStack(
-                        10,
-                        view.rows.Node,
-                        (view.btnMore = Kit.PlainButton(view.OnMore, I18n.T("mail.conversation.more")).Small(240)).Node)
-                        .Aligned(Align.Centre).Across(RowWidth).Middled(TrayHeight - 20).Node).At(30, -10).Node).At(0, -TrayTop).Node);
+        // While the letters are few they stand in the middle of the tray, in the padding over them: their own depth is the rest.
+        view.letters = Kit.VStack(
+                10,
+                view.rows.Node,
+                (view.btnMore = Kit.PlainButton(view.OnMore, I18n.T("mail.conversation.more")).Small(240)).Node)
+            .Aligned(Align.Centre).Across(RowWidth);
+        view.room = Kit.ScrollArea(out view.scroll, RowWidth, TrayHeight - 2 * ScrollInset, view.letters.Node);
+        view.letters.Middled(view.room);
+        view.tray = Kit.Inset(Width, TrayHeight, view.room.At(30, -ScrollInset).Node).At(0, -TrayTop);
+        return Kit.Paper(view.tray.Node);
     }
 }

@@ -181,7 +181,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     }
 
     private void PortraitOf(PrivateContent mail, Picture picture) =>
-        BundledIcon.Load(mail.writerIco, this, texture => picture.Texture = texture);
+        BundledIcon.Load(mail.writerIco, picture, texture => picture.Texture = texture);
 
     private void Translate(PrivateContent mail)
     {
