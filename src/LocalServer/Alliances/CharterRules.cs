@@ -7,7 +7,8 @@ internal static partial class CharterRules
 {
     public const int CastleLevelToFound = 5;
 
-    [GeneratedRegex("^[A-Za-z0-9](?:[A-Za-z0-9\\s]{1,18})[A-Za-z0-9]$")]
+    // The one space between words is the plain one: a line break or another blank would break up or stretch the name in others' lists.
+    [GeneratedRegex("^[A-Za-z0-9](?:[A-Za-z0-9 ]{1,18})[A-Za-z0-9]$")]
     private static partial Regex NamePattern();
 
     [GeneratedRegex("^[A-Za-z0-9]{3}$")]

@@ -31,7 +31,7 @@ public static partial class Utils
 
     public static bool Is_Alphanumeric(string str) => Regex.IsMatch(str, "^[A-Za-z0-9]+$");
 
-    public static bool Is_Number_Space_Letter(string str) => Regex.IsMatch(str, @"^[A-Za-z0-9][A-Za-z0-9\s]*[A-Za-z0-9]$");
+    public static bool Is_Number_Space_Letter(string str) => Regex.IsMatch(str, "^[A-Za-z0-9][A-Za-z0-9 ]*[A-Za-z0-9]$");
 
     public static bool IsNullOrWhiteSpace(string? value) => string.IsNullOrWhiteSpace(value);
 
