@@ -79,10 +79,13 @@ public sealed partial class AllianceDialog : ZyrContent
         commentCount.Count = counts.Comments;
     }
 
-    /// <summary>Shows the notice line's text, scrolling it when it is longer than its lane.</summary>
+    /// <summary>
+    /// Shows the notice line's text on one line, scrolling it when it is longer than its lane. A notice is written in the letter
+    /// window, which takes line breaks; the lane is one line high.
+    /// </summary>
     public void UpdateNotice(string text)
     {
-        lblNotice.Text = text;
+        lblNotice.Text = TypedText.OneLine(text);
         marquee.Stop();
         if (lblNotice.Width > NoticeRoom) marquee.Play();
     }

@@ -280,10 +280,12 @@ public sealed class MailJourneys
         game.Tap(window.btnEditNotice.Node);
         var writing = game.Find<SendMessage>();
         Assert.Equal(MailWriting.NoticeLimit, writing.txtContent.CharacterLimit);
-        game.Fill(writing.txtContent, "نجتمع عند البئر [u]غدًا[/u]");
+        game.Fill(writing.txtContent, "نجتمع عند البئر\n[u]غدًا[/u]");
         game.Tap(writing.btnSend.Node);
         Assert.True(game.Reads(I18n.T("toaster.alliannouncement.ok")));
-        Assert.Equal("نجتمع عند البئر [u]غدًا[/u]", AllianceProxy.Instance.alliance.notice);
+        Assert.Equal("نجتمع عند البئر\n[u]غدًا[/u]", AllianceProxy.Instance.alliance.notice);
+        // The writing window takes line breaks, but the notice runs along its lane on one line.
+        Assert.Equal("نجتمع عند البئر [u]غدًا[/u]", Markup.Strip(window.lblNotice.Text));
 
         game.Tap(window.btnMassMessage.Node);
         game.Fill(game.Find<SendMessage>().txtContent, "إلى كل الفرسان: استعدوا للحشد.");
