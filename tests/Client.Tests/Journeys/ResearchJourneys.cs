@@ -66,6 +66,31 @@ public class ResearchJourneys
     }
 
     [Fact]
+    public void What_a_research_bought_at_once_gains_waits_for_its_window_to_close()
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Building(COLLEGE, 3).Resources(100_000).Gold(5000));
+        var before = Lord.CurrentExp;
+        OpenBoard(game);
+        game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
+        game.Tap(Node(game, Irrigation).icoBG!);
+        game.Tap<ResearchInfoView>(info => info.btnInstant);
+        Assert.Equal(1, Research.getPlayerResearchLevel(Irrigation));
+
+        // The window offers the next level with its gains in its own rows, and nothing flies over them.
+        for (var second = 0; second < 5; second++)
+        {
+            game.Wait(1);
+            Assert.DoesNotContain(game.All<ExpPowerFlyIcon>(), icon => icon.Node.ActiveInHierarchy);
+        }
+        Assert.True(game.Shows<ResearchInfoView>());
+        Assert.DoesNotContain(game.All<ExpPowerFlyIcon>(), icon => icon.Node.ActiveInHierarchy);
+        game.Back();
+        game.Until(() => game.All<ExpPowerFlyIcon>().Exists(icon => icon.Node.ActiveInHierarchy), seconds: 2);
+        var shown = Assert.Single(game.All<ExpPowerFlyIcon>(), icon => icon.Node.ActiveInHierarchy);
+        Assert.Equal($"+{Lord.CurrentExp - before:#,0}", shown.exp.Value.Text);
+    }
+
+    [Fact]
     public void A_grey_node_names_what_it_waits_for_and_a_finished_one_says_it_is_done()
     {
         using var game = Game.Start(world => world.Player.Castle(4).Building(COLLEGE, 2).Resources(100_000).Research(1002, 5).Research(1004, 2));

@@ -16,9 +16,14 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
 
     /// <summary>
     /// The windows that tell the gains of what they offer in their own rows, which a gain flying over the windows would cross: the
-    /// level-up card, and a building's window, which stays open after an instant build to offer the next level.
+    /// level-up card, and the windows of a building and of troops to train, which stay open after a purchase made at once to offer
+    /// the next.
     /// </summary>
-    private static readonly string[] TellingWindows = [WindowID.PLAYERLEVELUPVIEW_DIALOG, WindowID.UPGRADE_BUILDING, WindowID.CREATE_BUILDING];
+    private static readonly string[] TellingWindows =
+        [WindowID.PLAYERLEVELUPVIEW_DIALOG, WindowID.UPGRADE_BUILDING, WindowID.CREATE_BUILDING, WindowID.TRAIN_TROOPS];
+
+    /// <summary>The same of a content that other windows show in their turn: a research, which its trees open in theirs.</summary>
+    private static readonly string[] TellingContents = [ContentID.RESEARCHINFOVIEW_CONTENT];
 
     private static readonly Vector3 EXP_LOCAL_POS = new(-16, -38, 0), POWER_LOCAL_POS = new(-16, 12, 0), MIDDLE_LOCAL_POS = new(-16, -8, 0);
     private static readonly Color ExpColor = new(0.6431373f, 0.5254902f, 1), PowerColor = new(0, 0.78039217f, 1);
@@ -36,7 +41,8 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
     private void Display(long diffExp, long diffPower)
     {
         // What flies waits until such a window is gone, and what waited meanwhile comes as one gain rather than as many on one spot.
-        if (TellingWindows.Any(id => ZyrFrameManager.Instance.ZyrFrame?.HasWindow(id) == true))
+        if (ZyrFrameManager.Instance.ZyrFrame is { } frame
+            && (TellingWindows.Any(frame.HasWindow) || TellingContents.Contains(frame.CurrentWindow?.CurrentContentId)))
         {
             if (!isHolding)
                 After(HeldSeconds, DisplayHeld);
