@@ -30,7 +30,11 @@ public static class MapSearch
         if (request.obj_fte == 1 && kind == GpsFindType.RESOURCE)
             return new FindGPSListVO { gps_pos = [.. FirstLessonSites(player, Math.Max(0, obj_min_distance))] };
 
+        // Camps are listed only where the lord can see them, so that none of them leads him to a cell that shows only fog.
+        var isCamp = kind is GpsFindType.CAMPSITE or GpsFindType.ALLIANCE_CAMPSITE;
+        var views = isCamp ? Views(player) : [];
         var found = Around(player, Math.Max(0, obj_min_distance))
+            .Where(place => !isCamp || Sees(views, place.Cell))
             .Select(place => Entry(player.World, place, kind))
             .OfType<GPSResultVO>()
             .Take(Longest)
@@ -103,8 +107,7 @@ public static class MapSearch
     /// </summary>
     private static IEnumerable<GPSResultVO> FirstLessonSites(Player player, int leastDistance)
     {
-        var (world, views) = (player.World, new ViewsWanted(player, [Fog.CastleView(player)]));
-        world.Raise(views);
+        var (world, views) = (player.World, Views(player));
         var points = Exploring.PointsNow(player);
         var aimedAt = player.Kingdom.Marches<Outward>().Where(sortie => sortie.Lord != player).Select(sortie => sortie.March.Target.Cell).ToHashSet();
         return Around(player, leastDistance)
@@ -112,10 +115,20 @@ public static class MapSearch
             .Where(site => site is { HolderId: 0, Kind: ResourceKindConstants.NORMAL, Amount: > 0 } && !aimedAt.Contains(site.Cell))
             .Where(site => MayGather(player, site))
             .Where(site => world.Tables.Config.ExploreCost(site.Cell.Distance(player.Cell)) <= points)
-            .Where(site => views.Views.All(view => site.Cell.Distance(new(view.x, view.y)) > view.radius))
+            .Where(site => !Sees(views, site.Cell))
             .Select(site => Entry(world, site, GpsFindType.RESOURCE)!)
             .Take(Longest);
     }
+
+    /// <summary>How far the lord sees through the fog: from the castle, and from what else lifts it for him.</summary>
+    private static List<ApiMapViewPoint> Views(Player player)
+    {
+        var wanted = new ViewsWanted(player, [Fog.CastleView(player)]);
+        player.World.Raise(wanted);
+        return wanted.Views;
+    }
+
+    private static bool Sees(List<ApiMapViewPoint> views, MapCoord cell) => views.Exists(view => cell.Distance(new(view.x, view.y)) <= view.radius);
 
     /// <summary>The lord's own towers and those of the alliance, the lord's first.</summary>
     private static List<ApiMapViewPoint> Towers(Player player) =>

@@ -45,7 +45,7 @@ public sealed class FinderJourneys
     [Fact]
     public void The_board_lists_sites_monsters_and_camps_nearest_first_and_goes_to_one()
     {
-        using var game = Game.Start();
+        using var game = Game.Start(InSightOfCamps);
         game.OpenMap();
         var board = OpenBoard(game);
         game.Picture(ContentID.GPS_BOARD_VIEW);
@@ -74,6 +74,8 @@ public sealed class FinderJourneys
         Assert.NotEmpty(camps);
         game.Picture("scene-gps-camps");
         Assert.All(camps, camp => Assert.Contains(camp!.typeid, GDSManager.Instance.campsiteGDS.Keys));
+        // Only camps that the lord can see are listed, so that none leads him to a cell that shows nothing but fog.
+        Assert.All(camps, camp => Assert.True(MapFogProxy.Instance.IsInViewPoint(camp!.Cell.x, camp.Cell.y)));
 
         // Camps and fortresses make one list, nearest first, each row named and pictured as what it is.
         bool IsFort(MapViewPoint place) => GDSManager.Instance.campsiteGDS[place.typeid].isAllianceCampsite();
@@ -118,8 +120,11 @@ public sealed class FinderJourneys
     [Fact]
     public void A_camp_whose_row_the_revised_table_has_lost_is_listed_by_its_kind()
     {
-        using var game = Game.Start(world => world.ReviseTable(GDS.GDS_campsite,
-            text => string.Join('\n', text.Split('\n').Where(line => !line.StartsWith('1')))));
+        using var game = Game.Start(world =>
+        {
+            InSightOfCamps(world);
+            world.ReviseTable(GDS.GDS_campsite, text => string.Join('\n', text.Split('\n').Where(line => !line.StartsWith('1'))));
+        });
         game.OpenMap();
         game.Tap(OpenBoard(game).cardCampsite);
         var lost = game.All<MapTowerItem>().Where(row => row.entry is { } camp && !GDSManager.Instance.campsiteGDS.ContainsKey(camp.typeid)).ToList();
@@ -130,6 +135,15 @@ public sealed class FinderJourneys
     }
 
     private static int Distance(MapViewPoint place) => MapProxy.Castle.Distance(place.Cell);
+
+    /// <summary>Raises a tower beside the nearest camp and the nearest fortress, whose sight lifts the fog over them.</summary>
+    private static void InSightOfCamps(Scenario world)
+    {
+        var (lord, tables) = (world.Player.State, world.Player.State.World.Tables);
+        var camps = lord.Cell.Within(MapSearch.Reach).OrderBy(lord.Cell.Distance).Select(lord.Kingdom.Map.At).OfType<Camp>().ToList();
+        var nearest = camps.GroupBy(camp => tables.campsiteGDS[camp.TypeId].isAllianceCampsite()).Select(kind => kind.First());
+        world.Player.Towers([.. nearest.Select(camp => camp.Cell.Within(2).First(lord.Kingdom.Map.IsFree))]);
+    }
 
     private static SearchMap OpenSearch(Game game)
     {

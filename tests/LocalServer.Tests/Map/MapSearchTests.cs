@@ -5,7 +5,6 @@ public sealed class MapSearchTests
     [Theory]
     [InlineData(GpsFindType.RESOURCE, 0)]
     [InlineData(GpsFindType.MONSTER, 0)]
-    [InlineData(GpsFindType.CAMPSITE, 0)]
     [InlineData(GpsFindType.RESOURCE, 6)]
     public void A_list_holds_what_stands_on_each_cell_nearest_first(GpsFindType kind, int leastDistance)
     {
@@ -16,6 +15,31 @@ public sealed class MapSearchTests
         Assert.InRange(found.Count, 1, MapSearch.Longest);
         Assert.All(truth, fact => Assert.True(fact.Item2 && fact.Item1 >= leastDistance && fact.Item1 <= MapSearch.Reach));
         Assert.Equal(truth.Select(fact => fact.Item1).Order(), truth.Select(fact => fact.Item1));
+    }
+
+    [Fact]
+    public void The_camp_lists_hold_only_the_camps_that_the_lord_can_see()
+    {
+        using var seat = new Seat();
+        var (hidden, fort) = seat.Read(player =>
+        {
+            var camps = player.Cell.Within(MapSearch.Reach).OrderBy(player.Cell.Distance).Select(player.Kingdom.Map.At).OfType<Camp>()
+                .Where(camp => player.Cell.Distance(camp.Cell) > 20).ToList();
+            var fort = camps.Skip(1).First(camp => player.World.Tables.campsiteGDS[camp.TypeId].isAllianceCampsite());
+            return (camps[0].Cell, fort.Cell);
+        });
+        bool Lists(GpsFindType kind, MapCoord cell) => List(seat, kind).gps_pos!.Exists(entry => (entry.x, entry.y) == (cell.x, cell.y));
+        var views = seat.Client.Request(new ViewPointsRequest()).views!;
+        var seen = List(seat, GpsFindType.CAMPSITE).gps_pos!.Concat(List(seat, GpsFindType.ALLIANCE_CAMPSITE).gps_pos!);
+        Assert.All(seen, camp => Assert.Contains(views, view => new MapCoord(camp.x, camp.y).Distance(new(view.x, view.y)) <= view.radius));
+        Assert.False(Lists(GpsFindType.CAMPSITE, hidden) || Lists(GpsFindType.ALLIANCE_CAMPSITE, hidden));
+
+        // A tower beside each lifts the fog over them, and they are listed, each in the list of its kind.
+        seat.Arrange(player => player.Towers([.. new[] { hidden, fort }.Select(cell => cell.Within(2).First(player.State.Kingdom.Map.IsFree))]));
+        var kinds = seat.Read(player => new[] { hidden, fort }.Select(cell =>
+            player.World.Tables.campsiteGDS[((Camp)player.Kingdom.Map.At(cell)!).TypeId].isAllianceCampsite()
+                ? GpsFindType.ALLIANCE_CAMPSITE : GpsFindType.CAMPSITE).ToList());
+        Assert.True(Lists(kinds[0], hidden) && Lists(GpsFindType.ALLIANCE_CAMPSITE, fort));
     }
 
     [Fact]
