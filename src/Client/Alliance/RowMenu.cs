@@ -1,8 +1,8 @@
 namespace Zyr.Alliance;
 
 /// <summary>
-/// The menu of one row of a list, drawn over the whole list so that no row or edge hides it: its entries stack upwards beside the button that
-/// opened it, and a tap anywhere else closes it.
+/// The menu of one row of a list, drawn over the whole list so that no row or edge hides it: its entries stack over or under the button
+/// that opened it, or beside it where neither has room, always inside the list, and a tap anywhere else closes it.
 /// </summary>
 public sealed class RowMenu : Component
 {
@@ -10,6 +10,7 @@ public sealed class RowMenu : Component
 
     private Stack entries = null!;
     private readonly List<Node> shown = [];
+    private int areaWidth, areaHeight;
 
     /// <summary>The row whose menu is open.</summary>
     public object? Owner { get; private set; }
@@ -19,7 +20,7 @@ public sealed class RowMenu : Component
 
     public static RowMenu Create(int width, int height)
     {
-        var menu = new RowMenu();
+        var menu = new RowMenu { areaWidth = width, areaHeight = height };
         var catcher = Kit.Sprite("plain_fill", width, height).Set(it => it.Color = Color.Clear).Solid();
         var root = Kit.Group(
             catcher.Box(0, 0, width, height).Node,
@@ -47,12 +48,22 @@ public sealed class RowMenu : Component
         }
         Node.SetActive(true);
         entries.Arrange();
-        // Over the button where there is room, below it otherwise; its outer edge lines up with the button's.
+        // Over the button where there is room, below it otherwise, its outer edge lined up with the button's. A row low in a short
+        // list has room for neither, and there the entries stand beside the button, as low as the list lets them.
         var at = Node.ToLocal(anchor.Node.ToWorld(Vector3.Zero));
-        var half = anchor.Height / 2f;
-        var above = at.Y + half + Gap + entries.Height;
-        var y = above <= 0 ? above : at.Y - half - Gap;
-        entries.Node.At(Math.Max(0, at.X + anchor.Width / 2f - entries.Width), y);
+        var (halfWidth, halfHeight) = (anchor.Width / 2f, anchor.Height / 2f);
+        var above = at.Y + halfHeight + Gap + entries.Height;
+        var below = at.Y - halfHeight - Gap;
+        if (above <= 0)
+            entries.Node.At(Math.Max(0, at.X + halfWidth - entries.Width), above);
+        else if (below - entries.Height >= -areaHeight)
+            entries.Node.At(Math.Max(0, at.X + halfWidth - entries.Width), below);
+        else
+        {
+            var before = at.X - halfWidth - Gap - entries.Width;
+            var x = before >= 0 ? before : Math.Min(at.X + halfWidth + Gap, areaWidth - entries.Width);
+            entries.Node.At(x, Math.Min(0, entries.Height - areaHeight));
+        }
     }
 
     public void Hide()

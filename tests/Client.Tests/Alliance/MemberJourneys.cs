@@ -68,6 +68,44 @@ public sealed class MemberJourneys
         Assert.Equal(0, ((AllianceMembersViewMediator)Facade.Instance.RetrieveMediator(nameof(AllianceMembersViewMediator))!).preMemberID);
     }
 
+    /// <summary>
+    /// A short section low in the list leaves a row's menu room neither over nor under its button, where its last entries ran out
+    /// of the window and the lead could not be handed over.
+    /// </summary>
+    [Fact]
+    public void A_row_menu_stands_whole_in_the_window_and_the_leader_hands_the_lead_to_a_row_low_in_the_list()
+    {
+        using var game = Game.Start(world =>
+        {
+            var alliance = world.Player.InAlliance(AlliancePosition.R5).State.Alliance!;
+            foreach (var (member, i) in alliance.Members.Where(member => member.Rank != AlliancePosition.R5).Select((member, i) => (member, i)))
+                alliance.SetRank(member, i < 2 ? AlliancePosition.R3 : AlliancePosition.R1);
+        });
+        var view = OpenMembers(game);
+        var r3 = view.ranks[2];
+        game.Tap(r3.Node.GetInChildren<Sprite>()!.Node);
+        var paper = view.menu.Node.GetInChildren<Sprite>()!.Node.ScreenBounds();
+        foreach (var row in r3.Rows)
+        {
+            game.Tap(row.menuButton.Node);
+            var entries = view.menu.Node.GetAllInChildren<Label>(includeInactive: false).ToList();
+            Assert.Equal(6, entries.Count);
+            Assert.All(entries, entry => Assert.True(paper.Union(entry.Node.ScreenBounds()) == paper, $"{entry.Text} reaches out of the window"));
+            Assert.DoesNotContain(entries, entry => entry.Node.ScreenBounds().Overlaps(row.menuButton.Node.ScreenBounds()));
+            game.Click(view.title.Node.ScreenBounds().Centre);
+            game.Settle();
+            Assert.False(view.menu.IsOpen);
+        }
+
+        var heir = r3.members[^1];
+        game.Tap(r3.Rows.First(row => row.allianceMember.id == heir.id).menuButton.Node);
+        game.Tap(I18n.T("common.transfer.leadership"));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal((AlliancePosition.R5, AlliancePosition.R4), game.Server.Read(world =>
+            (world.World.Player((int)heir.id)!.Rank, world.Player.State.Rank)));
+        game.Until(() => view.ranks[0].members.Single().id == heir.id, what: "the heir heading the list");
+    }
+
     [Fact]
     public void A_refused_promotion_is_reported_and_leaves_the_other_actions_usable()
     {
