@@ -188,7 +188,7 @@ public sealed class TerritoryJourneys
         var city = game.Server.Read(world => world.World.Peek<Territory>(world.Player.State.AllianceId).Buildings
             .Single(building => building.building_typeid == AllianceBuildingType.CITY));
         var sites = OpenSites(game);
-        Assert.Equal(CoordUtils.Unplaced2D, Markup.Strip(sites.lblCoord.Text));
+        Assert.Equal(I18n.T("common.allianceresourcetower.unplaced"), Markup.Strip(sites.lblCoord.Text));
         game.Tap(Farm(sites).btnPlace);
         Assert.True(game.Reads(I18n.T("toaster.require.allianceresourcetower")));
         Assert.False(game.Shows<AllianceResourceMultySiteWindow>());

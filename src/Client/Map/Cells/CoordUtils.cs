@@ -7,9 +7,6 @@ public static class CoordUtils
 
     public static string FormatCoord2D(int x, int y) => Mirrored ? $"Y:{y} X:{x}" : $"X:{x} Y:{y}";
 
-    /// <summary>The place of something that has none yet, written as a place would be.</summary>
-    public static string Unplaced2D => Mirrored ? "Y:# X:#" : "X:# Y:#";
-
     public static string FormatCoord3D(int kid, int x, int y) => Mirrored ? $"Y:{y} X:{x} K:{kid}" : $"K:{kid} X:{x} Y:{y}";
 
     public static string FormatCoord2D_U(int x, int y) => Underline(FormatCoord2D(x, y));

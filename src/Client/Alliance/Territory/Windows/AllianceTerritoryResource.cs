@@ -37,7 +37,9 @@ public sealed class AllianceTerritoryResource : ZyrContent
     public void Show(int funds, AllianceBuildingVO tower, IReadOnlyList<TerritorySite> sites)
     {
         banner.SetData(AllianceStoreBanner.Funds, funds);
-        lblCoord.Text = (tower is { x: -1, y: -1 } ? CoordUtils.Unplaced2D : CoordUtils.FormatCoord2D_U(tower.x, tower.y)).InTone(Tone.LightGood);
+        lblCoord.Text = tower is { x: -1, y: -1 }
+            ? I18n.T("common.allianceresourcetower.unplaced").InTone(Tone.Light)
+            : CoordUtils.FormatCoord2D_U(tower.x, tower.y).InTone(Tone.LightGood);
         rows.Node.DestroyChildrenNow();
         items = [.. sites.Select(site => AllianceTerritoryResourceListItem.Build(Width, RowHeight).Set(row => row.SetData(site)))];
         rows.Add([.. items.Select(row => row.Node)]);
