@@ -139,6 +139,27 @@ public sealed class TerritoryJourneys
     }
 
     [Fact]
+    public void Troops_sent_to_garrison_the_city_from_its_menu_go_to_a_window_that_names_and_paints_it_as_its_confirmation_did()
+    {
+        const int Infantry = 101;
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Troops(Infantry, 2_000));
+        var city = game.Server.Read(world => world.World.Peek<Territory>(world.Player.State.AllianceId).Buildings
+            .Single(building => building.building_typeid == AllianceBuildingType.CITY));
+        game.OpenMap();
+        game.Choose(new MapCoord(city.x, city.y), MenuItemIcoConstants.RESIDE_ALLIANCE_CITY);
+        var confirm = game.Find<ReinforceConfirm>();
+        game.Until(() => confirm.lblTarget.Text.Length > 0, what: "the city's name over its portrait");
+        var (name, picture) = (confirm.lblTarget.Text, confirm.picTarget.Texture);
+        Assert.Equal(game.Cell(new MapCoord(city.x, city.y)).VO.building!.buildingName, name);
+        game.Tap(confirm.btnReinforce);
+
+        var troops = game.Find<SelectTroopList>();
+        Assert.Equal((name, picture), (troops.lblDestinationName.Text, troops.picDestination.Texture));
+        game.Tap(troops.btnMarch);
+        game.Until(() => CityProxy.Instance.GetWorkers(WorkerType.MARCH).Any(job => job.isBusy), what: "the garrison on its way");
+    }
+
+    [Fact]
     public void A_member_joins_the_garrison_of_the_damaged_city_from_its_window_and_its_value_grows_each_second()
     {
         const int Infantry = 101;

@@ -84,9 +84,16 @@ public sealed class ReinforceConfirmMediator(ReinforceConfirm view) : ZyrContent
 
     private static void Close() => ZyrFrameManager.Instance.Hide(WindowID.REINFORCE_CONFIRM);
 
+    /// <summary>
+    /// The troops go to the cell that the map shows, so that their window names and paints the target as this one did; a target
+    /// no longer laid out there, or a player's city reached from a list, goes as its bare place and object.
+    /// </summary>
     private static void ChooseTroops(EmbassyCapacityVO room)
     {
-        var cell = new MapCellVO { localX = room.x, localY = room.y, obj_type = room.objType, obj_id = room.objid };
+        var shown = MainGame.Instance.map.hexLayer.FindCell(room.x, room.y)?.VO;
+        var cell = shown is { } laidOut && laidOut.obj_type == room.objType && laidOut.obj_id == room.objid
+            ? laidOut
+            : new MapCellVO { localX = room.x, localY = room.y, obj_type = room.objType, obj_id = room.objid };
         var march = new MarchVO(MarchSubType.REINFORCE, cell, room.leftCapacity);
         ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, SelectTroopList.Content, march, WindowStyle.POP_BIG_WINDOW);
         Close();
