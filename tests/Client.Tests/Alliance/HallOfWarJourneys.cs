@@ -94,6 +94,27 @@ public class HallOfWarJourneys
         game.Tap<ZyrAlert>(alert => alert.btnOk);
     }
 
+    /// <summary>Troops that would reach the leader after his rally has left are not sent, and the player is told how long it waits.</summary>
+    [Fact]
+    public void A_march_that_would_reach_the_rally_after_it_leaves_is_not_sent_and_says_why()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(101, 2000).AllyRallies(5));
+        OpenFirstWar(game);
+        game.Tap(game.Find<AllianceWarRallyItem>(row => row.isUnlocked).Node);
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        var march = game.Find<SelectTroopList>();
+        var leaves = game.Find<AllianceWarRallyView>().vo.a_rally_end;
+        var needed = march.GetMarchTime();
+        game.Wait(leaves - Settings.ServerTime - needed / 2);
+        var sent = game.Requests(Cmd.MarchCreate);
+        game.Tap<SelectTroopList>(view => view.btnMarch);
+        Assert.True(game.Reads(Formatter.FormatTime(needed)), "the alert names the march's time");
+        game.Picture("scene-rally-join-too-late");
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal(sent, game.Requests(Cmd.MarchCreate));
+        Assert.True(game.Shows<SelectTroopList>(), "the troops stay to be chosen");
+    }
+
     /// <summary>With two rallies of the alliance gathering, the one opened is the one joined, whichever the list holds first.</summary>
     [Fact]
     public void With_two_rallies_gathering_the_player_joins_the_one_he_opened()

@@ -85,6 +85,7 @@ public sealed class AllianceWarRallyViewMediator(AllianceWarRallyView view) : Zy
         {
             target_alliance_id = War.IsDestoryAllianceBuilding ? War.d_building_owner_alliance_id : War.d_alliance_id,
             isRallyAllianceCamp = War.d_objtype == MapTypeConstants.ALLIANCE_CAMPSITE,
+            rallyLeavesAt = War.a_march_type == MarchSubType.RALLY_STARTUP ? War.a_rally_end : 0,
         };
         ZyrFrameManager.Instance.Show(WindowID.SELECT_TROOPS, SelectTroopList.Content, march, WindowStyle.POP_BIG_WINDOW);
     }

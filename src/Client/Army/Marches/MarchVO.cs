@@ -17,4 +17,7 @@ public sealed class MarchVO(MarchSubType marchType, MapCellVO mapCell, int reinf
     public long targetJobId { get; } = targetJobId;
     public long target_alliance_id { get; init; }
     public bool isRallyAllianceCamp { get; init; }
+
+    /// <summary>When a rally being joined leaves, by the servers' clock; 0 where it is not known.</summary>
+    public int rallyLeavesAt { get; init; }
 }

@@ -119,7 +119,7 @@ public sealed partial class SelectTroopList : ZyrContent
         return (long)troops.Aggregate(0f, (sum, troop) => sum + troop.getTroopLoad * selectTroop[troop.type_id] / weight);
     }
 
-    private int GetMarchTime() =>
+    public int GetMarchTime() =>
         MarchProxy.Instance.GetTroopMarchTime(mapCell, troops.FindAll(troop => selectTroop[troop.type_id] > 0), marchVO.marchType);
 
     private DoubleSelectTroopListItem RowAt(int index)

@@ -128,6 +128,7 @@ public sealed class SelectTroopListMediator(SelectTroopList view) : ZyrContentMe
 
     private void OnMarchHandler(Dictionary<int, int> counts, long dragonId, int dragonType, int dragonLevel)
     {
+        if (MissesDeparture()) return;
         var (marches, cell) = (MarchProxy.Instance, march.mapCell);
         var isPeaceful = cell.isAllianceCampsite || march.isRallyAllianceCamp
             || (march.target_alliance_id > 0 && march.target_alliance_id == PlayerProxy.Instance.allianceID);
@@ -143,6 +144,21 @@ public sealed class SelectTroopListMediator(SelectTroopList view) : ZyrContentMe
             SendNotification(DefaultNotication.SHOW_HIDE_BOTTOM_CHAT);
             if (SceneProxy.Instance.inCity()) SceneProxy.Instance.ChangeScene(SceneState.MAP);
         }
+    }
+
+    /// <summary>
+    /// Troops that would reach the leader's castle after his rally has left only turn round on the road, so they are not sent,
+    /// and the player is told how long the rally still waits.
+    /// </summary>
+    private bool MissesDeparture()
+    {
+        if (march.marchType != MarchSubType.RALLY_JOIN || march.rallyLeavesAt <= 0) return false;
+        var (left, needed) = (march.rallyLeavesAt - Settings.ServerTime, View.GetMarchTime());
+        if (needed < left) return false;
+        ZyrAlert.Show(
+            I18n.T("alert.notice.rally.toolate", ("left", Formatter.FormatTime(Math.Max(0, left))), ("march", Formatter.FormatTime(needed))),
+            I18n.T("common.notice"));
+        return true;
     }
 
     /// <summary>The link names the rally by its target and its times.</summary>
