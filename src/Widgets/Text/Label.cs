@@ -12,8 +12,8 @@ public enum Overflow
     ResizeHeight,
 
     /// <summary>
-    /// The text wraps and its letters get smaller until it fits, down to a smallest size; for a single word wider than the line, only
-    /// down to two thirds of the label's size.
+    /// The text wraps and its letters get smaller until it fits, down to two thirds of the label's size; what still has no room then
+    /// is cut short with dots at the end of the last line.
     /// </summary>
     Shrink,
 
@@ -364,8 +364,14 @@ public class Label : Widget
         }
         shrunkTo = trialSize;
 
-        // Only a text that was laid out fits.
-        text = text!.Lines.Count > LinesAllowed ? new TextBlock(text.Lines.Take(LinesAllowed), Type) : text;
+        // Only a text that was laid out fits. A shrinking label says with dots that it holds more than it shows.
+        if (text!.Lines.Count > LinesAllowed)
+        {
+            var kept = text.Lines.Take(LinesAllowed).ToList();
+            if (Overflow == Overflow.Shrink)
+                kept[^1] = Shortened(kept[^1], text.Type, widest, isCut: true);
+            text = new TextBlock(kept, Type);
+        }
         if (text.Width > widest)
             text = new TextBlock(text.Lines.Select(line => Shortened(line, text.Type, widest)), text.Type);
         trialSize = null;
@@ -378,16 +384,16 @@ public class Label : Widget
     /// need not lay that out to learn so. Only plain text is counted, as a tag may hold a line feed.
     /// </summary>
     private bool IsWrappedTooFar(string shown) =>
-        Overflow == Overflow.Shrink && Type.Size > SmallestSize && shown.AsSpan().IndexOf('[') < 0
+        Overflow == Overflow.Shrink && Type.Size > ReadableSize && shown.AsSpan().IndexOf('[') < 0
         && shown.AsSpan().Count('\n') + 1 > LinesAllowed;
 
     /// <summary>
-    /// Whether the text is to shrink further. A word wider than the line shrinks only while it stays readable; beyond that it is cut
-    /// short instead.
+    /// Whether the text is to shrink further. It shrinks only while it stays readable, whether it has too many lines or a word too
+    /// wide for one; beyond that it is cut short instead.
     /// </summary>
-    private bool IsTooLarge(TextBlock? text, int widest, int readable) => text is null || (Type.Size > SmallestSize
+    private bool IsTooLarge(TextBlock? text, int widest, int readable) => text is null || (Type.Size > readable
         && ((Overflow == Overflow.Shrink && text.Lines.Count > LinesAllowed)
-            || (Overflow is Overflow.Shrink or Overflow.ResizeFreely && text.Width > widest && Type.Size > readable)));
+            || (Overflow is Overflow.Shrink or Overflow.ResizeFreely && text.Width > widest)));
 
     private int ReadableSize => Math.Max(SmallestSize, FontSize * 2 / 3);
 
@@ -404,14 +410,15 @@ public class Label : Widget
 
     /// <summary>
     /// A line wider than the label keeps what fits of it from the end where it is read first, and dots where the rest was. Names
-    /// that a server sends may be one word of any length.
+    /// that a server sends may be one word of any length. A line that is followed by lines the label has no room for is cut so
+    /// too, however wide it is.
     /// </summary>
-    private static List<Letter> Shortened(List<Letter> line, Typesetter type, int widest)
+    private static List<Letter> Shortened(List<Letter> line, Typesetter type, int widest, bool isCut = false)
     {
         var width = 0f;
         foreach (var letter in line)
             width += type.Advance(letter);
-        if (MathF.Round(width) <= widest || line.Count == 0)
+        if ((MathF.Round(width) <= widest && !isCut) || line.Count == 0)
             return line;
         var fromRight = line.Exists(static letter => letter.IsReversed);
         var edge = fromRight ? line[^1] : line[0];

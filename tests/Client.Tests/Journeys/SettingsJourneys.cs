@@ -77,6 +77,8 @@ public class SettingsJourneys
         game.Host.CanOpenUrls = false;
         game.Tap<SettingsDialog>(dialog => dialog.lblSupportEmail.Node);
         Assert.True(game.Reads(I18n.T("support.mail.copied", ("address", ZyrPlatformConsts.SUPPORT_EMAIL))));
+        // The toaster is a strip of one line over the window, and the address still reads whole on it.
+        Assert.Contains(ZyrPlatformConsts.SUPPORT_EMAIL, game.Find<ToasterView>().lblMsg.DisplayText);
         Assert.Equal(ZyrPlatformConsts.SUPPORT_EMAIL, game.Host.Clipboard);
     }
 

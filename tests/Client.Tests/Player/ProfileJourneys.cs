@@ -109,7 +109,7 @@ public sealed class ProfileJourneys
     [InlineData(60, "")]
     public void A_name_longer_than_the_window_stays_inside_its_title(int repeats, string gap)
     {
-        // Words shrink onto the title's line; a single word too wide even then is cut short with dots.
+        // Words, or a single word, too wide for the title's line shrink to two thirds of its size, and are then cut short with dots.
         var name = string.Join(gap, Enumerable.Repeat("سيفالدين", repeats));
         using var game = Game.Start(world => world.Player.Named(name));
         var profile = OpenProfile(game);
@@ -118,7 +118,8 @@ public sealed class ProfileJourneys
         var title = profile.window.head!.lblTitle;
         Assert.True(title.PrintedSize.X < profile.window.bg.bg.Width, $"a title {title.PrintedSize.X} wide");
         Assert.Equal(name, title.Text);
-        Assert.Equal(gap.Length == 0, title.DisplayText.StartsWith("..."));
+        Assert.StartsWith("...", title.DisplayText, StringComparison.Ordinal);
+        Assert.Equal(title.FontSize * 2 / 3, title.PrintedFontSize);
         Assert.EndsWith(ZyrRTL.Convert("سيفالدين")[^4..], title.DisplayText);
     }
 

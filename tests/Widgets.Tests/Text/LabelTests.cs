@@ -139,6 +139,35 @@ public class LabelTests : InterfaceTest
         Assert.Equal(keepsEveryWord, label.DisplayText.Contains(ArabicShaper.Convert("المسيرة")));
     }
 
+    /// <summary>
+    /// A label of a set size shrinks a text of many words to fit, wrapping it on as many lines as it has room for, but only down to
+    /// two thirds of its size: what has no room even then is cut short with dots where it is read last, never printed too small to read.
+    /// </summary>
+    [Theory]
+    [InlineData(1.1f, 1, 22, true)]
+    [InlineData(0.8f, 1, 0, true)]
+    [InlineData(0.4f, 1, 14, false)]
+    [InlineData(0.4f, 2, 0, true)]
+    [InlineData(0.2f, 2, 14, false)]
+    public void A_long_text_shrinks_only_to_two_thirds_of_its_size_and_is_then_cut_short_with_dots(
+        float widthShare, int lines, int printedSize, bool isWhole)
+    {
+        var readable = new Label { FontSize = 14, Text = Sentence, Overflow = Overflow.ResizeFreely };
+        var whole = new Label { FontSize = 22, Text = Sentence, Overflow = Overflow.ResizeFreely };
+        var width = (int)(whole.Width * widthShare);
+        var label = new Label { FontSize = 22, Overflow = Overflow.Shrink, Width = width, Height = lines * readable.LineHeight, Text = Sentence };
+
+        Assert.InRange(label.PrintedFontSize, 14, 22);
+        if (printedSize > 0)
+            Assert.Equal(printedSize, label.PrintedFontSize);
+        Assert.True(label.PrintedSize.X <= width, $"{label.PrintedSize.X} wide in {width}");
+        Assert.InRange(label.LineCount, 1, lines);
+        var shown = label.DisplayText.Split('\n');
+        Assert.EndsWith(ArabicShaper.Convert("ترقية"), shown[0]);
+        Assert.Equal(isWhole, label.DisplayText.Contains(ArabicShaper.Convert("المسيرة")));
+        Assert.Equal(!isWhole, shown[^1].StartsWith("...", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(Overflow.Shrink, "سيفالدين", false)]
     [InlineData(Overflow.Clamp, "سيفالدين", false)]

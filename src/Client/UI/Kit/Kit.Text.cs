@@ -48,7 +48,7 @@ public static partial class Kit
 
     public static Label Centred(this Label label) => label.Set(it => it.Alignment = TextAlignment.Centre);
 
-    /// <summary>One line, whose letters shrink when it would be wider than this.</summary>
+    /// <summary>One line, whose letters shrink when it would be wider than this, to two thirds of their size; a longer text ends in dots.</summary>
     public static Label Fit(this Label label, int width) => label.Size(width, label.LineHeight);
 
     /// <summary>

@@ -72,6 +72,8 @@ public sealed class ToasterView : Component
         icon_s.Size(side);
         icon_t.Size(asStrip ? side : side + 4);
         lblMsg.Size(Width - 130, height - 8);
+        // A strip has one line: a long message starts smaller there, so that it can shrink onto that line and still read whole.
+        lblMsg.FontSize = asStrip ? Theme.NormalSize : Theme.LargeSize;
     }
 
     private void Fade() => Tween.Value(Node, 1, 0.5f, FadeSeconds, alpha => panel.Alpha = alpha).Delayed(RestSeconds).OnEnd(Delete);
