@@ -4,7 +4,8 @@ namespace Zyr.Driver;
 
 /// <summary>
 /// The client's resources, items, troops, traps, buildings, research levels and running jobs, the alliance's research among them,
-/// and the server's, line by line, so that the two can be compared wherever the server runs.
+/// its dragons' growth and its pieces of equipment, and the server's, line by line, so that the two can be compared wherever the
+/// server runs.
 /// </summary>
 public static class Holdings
 {
@@ -21,7 +22,9 @@ public static class Holdings
             Enumerable.Range(ResearchProxy.RESEARCHTYPE_RESOURCE, ResearchProxy.RESEARCHTYPE_CRAFT)
                 .SelectMany(tree => research.getResearchsByType(tree) ?? []).Where(level => level.Value > 0)
                 .ToDictionary(level => int.Parse(level.Key), level => level.Value),
-            city.workers.Where(job => job.isBusy).Select(job => (job.type, job.id, job.start_time, job.end_time)));
+            city.workers.Where(job => job.isBusy).Select(job => (job.type, job.id, job.start_time, job.end_time)),
+            DragonProxy.Instance.dragonList.Select(dragon => (dragon.dragon_type, dragon.level, dragon.xp)),
+            EquipProxy.Instance.playerEquips.Values.Select(piece => (piece.PlayerEquipID, piece.ID, piece.Gems ?? [], piece.isEquiped)));
     }
 
     /// <summary>What the server holds for a player.</summary>
@@ -37,7 +40,12 @@ public static class Holdings
                 player.City.Buildings.Select(building => (building.Slot, building.Type, building.Level)),
                 world.World.Tables.researchLevelGDS.Keys.Select(int.Parse).Where(research => player.ResearchLevel(research) > 0)
                     .ToDictionary(research => research, player.ResearchLevel),
-                player.Jobs.All.Where(job => job.IsBusy).Select(job => (job.Type, job.Id, job.Start, job.End)).Concat(AllianceJobs(player)))
+                player.Jobs.All.Where(job => job.IsBusy).Select(job => (job.Type, job.Id, job.Start, job.End)).Concat(AllianceJobs(player)),
+                player.Dragons.Select(dragon => (dragon.Type, dragon.Level, dragon.Exp)),
+                player.Peek<Armoury>() is var armoury
+                    ? armoury.Pieces.Select(piece =>
+                        (piece.id, piece.e_type_id, new[] { piece.g_1, piece.g_2, piece.g_3, piece.g_4 }, armoury.WornIds.ContainsValue(piece.id)))
+                    : [])
             : []);
 
     /// <summary>The lines that only one side holds, each marked with its side.</summary>
@@ -50,7 +58,8 @@ public static class Holdings
 
     private static List<string> Lines(
         long[] stock, Dictionary<int, int> items, Dictionary<int, int> units, IEnumerable<(int Slot, int Type, int Level)> buildings,
-        Dictionary<int, int> researches, IEnumerable<(WorkerType Type, long Id, int Start, int End)> jobs) =>
+        Dictionary<int, int> researches, IEnumerable<(WorkerType Type, long Id, int Start, int End)> jobs,
+        IEnumerable<(int Type, int Level, int Exp)> dragons, IEnumerable<(long Id, int Design, int[] Gems, bool IsWorn)> pieces) =>
     [
         $"resources {string.Join(", ", stock)}",
         .. items.Select(item => $"item {item.Key} x{item.Value}"),
@@ -58,5 +67,7 @@ public static class Holdings
         .. buildings.Select(building => $"building {building.Type} on slot {building.Slot} at level {building.Level}"),
         .. researches.Select(research => $"research {research.Key} at level {research.Value}"),
         .. jobs.Select(job => $"{job.Type} job {job.Id} from {job.Start} to {job.End}"),
+        .. dragons.Select(dragon => $"dragon {dragon.Type} at level {dragon.Level} with {dragon.Exp} experience"),
+        .. pieces.Select(piece => $"piece {piece.Id} of {piece.Design} with gems {string.Join(" ", piece.Gems)}{(piece.IsWorn ? ", worn" : "")}"),
     ];
 }
