@@ -59,7 +59,7 @@ internal static class KingdomTravel
         var city = player.Peek<CityState>();
         Refusal.Unless(city.ToKingdom != 0, ErrorCode.NotAllowed, "the castle is at home");
         var (home, cell) = (player.World.Kingdom(city.FromKingdom), new MapCoord(request.x, request.y));
-        Refusal.Unless(home.Map.IsFree(cell), ErrorCode.NotAllowed, "the cell is taken or cannot be built on");
+        Refusal.Unless(home.Map.IsFree(cell), ErrorCode.CellNotFree, "the cell is taken or cannot be built on");
         Refusal.Unless(player.Marches.In<March>().Count == 0, ErrorCode.MarchesOut);
         var item = request.gold > 0 || player.ItemCount(ReturnItem) > 0 ? ReturnItem : NewcomerReturnItem;
         player.SpendItemOrGold(item, 1, request.gold);

@@ -24,7 +24,7 @@ internal static class Relocation
         var kingdom = request.to_world is > 0 and var id && id != player.Kingdom.Id ? player.World.Kingdom(id) : player.Kingdom;
         if (kingdom != player.Kingdom) CheckMigration(player, request.item_id);
         if (request.item_id == AllianceItem) CheckBesideLeader(player, cell);
-        Refusal.Unless(kingdom.Map.IsFree(cell), ErrorCode.NotAllowed, "the cell is taken or cannot be built on");
+        Refusal.Unless(kingdom.Map.IsFree(cell), ErrorCode.CellNotFree, "the cell is taken or cannot be built on");
         if (kingdom == player.Kingdom)
             return Move(player, cell, request.city_id, request.item_id, request.item_count, request.gold);
 

@@ -40,6 +40,11 @@ public sealed class KingdomTravelTests
         Assert.Equal(0, seat.Read(player => player.ItemCount(TravelItem)));
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new KingdomTravelRequest { gold = 1000, world_id = 1 }));
 
+        // The throne's grounds take no castle; the refusal says that the place is not free, and the castle stays abroad.
+        var byThrone = new KingdomReturnRequest { gold = gold * 800, x = MapZones.Throne.x, y = MapZones.Throne.y + 2 };
+        Assert.Equal(ErrorCode.CellNotFree, seat.Client.Refused(byThrone));
+        Assert.Equal(2, seat.Read(player => player.Kingdom.Id));
+
         var target = seat.Read(player => home.Within(6).First(cell => cell.Distance(home) >= 3 && player.World.Kingdom(1).Map.IsFree(cell)));
         var back = seat.Client.Request(new KingdomReturnRequest { gold = gold * 800, x = target.x, y = target.y });
         Assert.Equal((target.x, target.y, 1, 0), (back.city!.xCoord, back.city.yCoord, back.city.from_world_id, back.city.to_world_id));

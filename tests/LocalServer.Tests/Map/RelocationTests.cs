@@ -48,9 +48,10 @@ public sealed class RelocationTests
     }
 
     [Theory]
-    [InlineData("taken", Relocation, ErrorCode.NotAllowed)]
-    [InlineData("blocked", Relocation, ErrorCode.NotAllowed)]
-    [InlineData("off the map", Relocation, ErrorCode.NotAllowed)]
+    [InlineData("taken", Relocation, ErrorCode.CellNotFree)]
+    [InlineData("blocked", Relocation, ErrorCode.CellNotFree)]
+    [InlineData("off the map", Relocation, ErrorCode.CellNotFree)]
+    [InlineData("by the throne", Relocation, ErrorCode.CellNotFree)]
     [InlineData("abroad", Relocation, ErrorCode.NotAllowed)]
     [InlineData("free", RandomRelocation, ErrorCode.NotAllowed)]
     [InlineData("free", 40011, ErrorCode.NotAllowed)]
@@ -65,6 +66,7 @@ public sealed class RelocationTests
             "blocked" => seat.Read(player => player.Cell.Within(20).First(found =>
                 KingdomMap.Contains(found) && player.World.Tables.Terrain.IsBlocked(found))),
             "off the map" => new MapCoord(800, 5),
+            "by the throne" => MapZones.Throne with { y = MapZones.Throne.y + 2 },
             _ => seat.Read(Free),
         };
 
