@@ -90,10 +90,12 @@ public sealed partial class NetProxy
         SeedShared(items: reply.item, resources: reply.player_resource);
     }
 
-    private static void SettleIn(int kid)
+    /// <summary>The castle now stands in another kingdom, whose chat the kingdom's channel shows from here on.</summary>
+    private void SettleIn(int kid)
     {
         ZyrGameVO.kid = ZyrGameVO.CurrentKid = kid;
         ZyrWebSocketManager.Instance.CloseOthers(NetAPI.GAME_SERVER);
+        OnGetChatCache(AllChats);
     }
 
     private static void ShowCity(ZyrServer.ReceiveInitCityVO city, Action arrived) =>

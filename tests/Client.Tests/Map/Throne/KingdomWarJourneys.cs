@@ -11,7 +11,13 @@ public sealed class KingdomWarJourneys
     public void A_declared_war_shows_its_button_the_castle_crosses_to_the_other_kingdom_talks_across_and_comes_home()
     {
         var home = MapCoord.zero;
-        using var game = Game.Start(world => home = world.QuietLords().Player.Named("Rashid").Item(TravelItem).Item(Teleport).State.Cell);
+        using var game = Game.Start(world =>
+        {
+            home = world.QuietLords().Player.Named("Rashid").Item(TravelItem).Item(Teleport).State.Cell;
+            foreach (var kingdom in new[] { 1, 2 })
+                world.World.Kingdom(kingdom).Players.First(lord => lord.IsNeighbour).Say(CHAT_TYPE.KINGDOM, Greeting(kingdom));
+        });
+        Assert.Equal(Greeting(1), KingdomChat());
         var (kingdoms, strip) = (game.Hud.rightLayout.lblKVKTime, game.Find<BottomChatView>());
         Assert.False(kingdoms.Node.ActiveSelf || strip.HasCross);
 
@@ -44,6 +50,7 @@ public sealed class KingdomWarJourneys
         Assert.Equal(2, game.Server.Read(world => world.Player.State.Kingdom.Id));
         Assert.True(game.Cell(abroad).VO is { isCity: true, IsBySelfOccupy: true });
         Assert.Equal(0, ItemProxy.Instance.getPlayerItemCount(TravelItem));
+        game.Until(() => KingdomChat() == Greeting(2), what: "the chat of the kingdom the castle stands in");
         game.Picture("scene-map-abroad");
 
         // Lords of both kingdoms taunt each other across them, and the lord answers from the strip's page of that channel.
@@ -97,7 +104,13 @@ public sealed class KingdomWarJourneys
         Assert.Equal((1, back), game.Server.Read(world => (world.Player.State.Kingdom.Id, world.Player.State.Cell)));
         Assert.True(game.Cell(back).VO is { isCity: true, IsBySelfOccupy: true });
         Assert.Equal(1, game.Requests(Cmd.KingdomReturn));
+        game.Until(() => KingdomChat() == Greeting(1), what: "the home kingdom's chat again");
     }
+
+    private static string Greeting(int kingdom) => $"أهلًا بكم في المملكة {kingdom}";
+
+    /// <summary>The newest line of the kingdom's channel, as the chat shows it.</summary>
+    private static string? KingdomChat() => ChatProxy.Instance.GetChatCacheList(ChatProxy.kingdom).FirstOrDefault()?.source_msg;
 
     [Fact]
     public void When_the_war_ends_the_castle_abroad_is_brought_home_and_the_war_s_button_and_channel_go()
