@@ -91,6 +91,7 @@ public sealed class TowerJourneys
         Assert.Null(hint.entry);
         Assert.Equal(I18n.T("common.notechtowerdesc"), hint.lblDesc.Text);
         Assert.True(hint.btnGoto.Node.ActiveSelf);
+        game.Picture("scene-towers-none");
 
         game.Tap(navigation.tabPage.tab.GetTabById(nameof(MapTowerType.ALLIES))!.Node);
         var towers = navigation.towerList!.entries.ConvertAll(entry => entry!);
