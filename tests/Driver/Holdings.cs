@@ -4,7 +4,7 @@ namespace Zyr.Driver;
 
 /// <summary>
 /// The client's resources, items, troops, traps, buildings, research levels and running jobs, the alliance's research among them,
-/// its dragons' growth and its pieces of equipment, and the server's, line by line, so that the two can be compared wherever the
+/// its dragons' growth, its pieces of equipment and its lord's level and alliance, and the server's, line by line, so that the two can be compared wherever the
 /// server runs.
 /// </summary>
 public static class Holdings
@@ -24,7 +24,10 @@ public static class Holdings
                 .ToDictionary(level => int.Parse(level.Key), level => level.Value),
             city.workers.Where(job => job.isBusy).Select(job => (job.type, job.id, job.start_time, job.end_time)),
             DragonProxy.Instance.dragonList.Select(dragon => (dragon.dragon_type, dragon.level, dragon.xp)),
-            EquipProxy.Instance.playerEquips.Values.Select(piece => (piece.PlayerEquipID, piece.ID, piece.Gems ?? [], piece.isEquiped)));
+            EquipProxy.Instance.playerEquips.Values.Select(piece => (piece.PlayerEquipID, piece.ID, piece.Gems ?? [], piece.isEquiped)),
+            PlayerProxy.Instance is var own && own.allianceID > 0
+                ? (own.Level, own.CurrentExp, own.allianceID, own.alliancePos)
+                : (own.Level, own.CurrentExp, 0, 0));
     }
 
     /// <summary>What the server holds for a player.</summary>
@@ -45,7 +48,10 @@ public static class Holdings
                 player.Peek<Armoury>() is var armoury
                     ? armoury.Pieces.Select(piece =>
                         (piece.id, piece.e_type_id, new[] { piece.g_1, piece.g_2, piece.g_3, piece.g_4 }, armoury.WornIds.ContainsValue(piece.id)))
-                    : [])
+                    : [],
+                player.Peek<Lord>() is var lord && player.AllianceId > 0
+                    ? (lord.Level, lord.Exp, player.AllianceId, (int)player.Rank)
+                    : (lord.Level, lord.Exp, 0, 0))
             : []);
 
     /// <summary>The lines that only one side holds, each marked with its side.</summary>
@@ -59,7 +65,8 @@ public static class Holdings
     private static List<string> Lines(
         long[] stock, Dictionary<int, int> items, Dictionary<int, int> units, IEnumerable<(int Slot, int Type, int Level)> buildings,
         Dictionary<int, int> researches, IEnumerable<(WorkerType Type, long Id, int Start, int End)> jobs,
-        IEnumerable<(int Type, int Level, int Exp)> dragons, IEnumerable<(long Id, int Design, int[] Gems, bool IsWorn)> pieces) =>
+        IEnumerable<(int Type, int Level, int Exp)> dragons, IEnumerable<(long Id, int Design, int[] Gems, bool IsWorn)> pieces,
+        (int Level, long Exp, long Alliance, int Rank) lord) =>
     [
         $"resources {string.Join(", ", stock)}",
         .. items.Select(item => $"item {item.Key} x{item.Value}"),
@@ -69,5 +76,6 @@ public static class Holdings
         .. jobs.Select(job => $"{job.Type} job {job.Id} from {job.Start} to {job.End}"),
         .. dragons.Select(dragon => $"dragon {dragon.Type} at level {dragon.Level} with {dragon.Exp} experience"),
         .. pieces.Select(piece => $"piece {piece.Id} of {piece.Design} with gems {string.Join(" ", piece.Gems)}{(piece.IsWorn ? ", worn" : "")}"),
+        $"lord at level {lord.Level} with {lord.Exp} experience, in alliance {lord.Alliance} at rank {lord.Rank}",
     ];
 }
