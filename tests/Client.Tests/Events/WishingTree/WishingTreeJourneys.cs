@@ -16,6 +16,7 @@ public sealed class WishingTreeJourneys
         var view = game.Find<WishingTreeView>();
         game.Wait(1);
         Assert.Equal((tree.total_free_count.ToString(), Formatter.Level(tree.wish_level)), (view.lblFreeTimes.Text, view.lblLevel.Text));
+        Assert.Equal($"{I18n.T("common.xp")}: {view.wishVO!.Experience}/{view.wishVO.ExperienceNeeded}", view.lblProgress.Text);
         Assert.All(view.itemList, item => Assert.False(item.goldObj.ActiveSelf));
         var wood = view.itemList.Single(item => item.wishTag == WOOD);
         Assert.Equal("Wood", wood.Node.Name);

@@ -118,7 +118,7 @@ public sealed partial class WishingTreeView : ZyrContent
         textEffectTemp.Play(cur_obtainValue, rewardRate);
     }
 
-    /// <summary>The bar runs from what it showed to the experience now, or stands full at the highest level.</summary>
+    /// <summary>The bar of the tree's experience runs from what it showed to the experience now, or stands full at the highest level.</summary>
     private void updateProgress()
     {
         var shown = wishVO!;
@@ -136,7 +136,7 @@ public sealed partial class WishingTreeView : ZyrContent
     {
         lasttime_exp = value;
         var needed = Math.Max(1, wishVO!.ExperienceNeeded);
-        lblProgress.Text = $"{((int)value).FormatWithComma()}/{needed.FormatWithComma()}";
+        lblProgress.Text = $"{I18n.T("common.xp")}: {((int)value).FormatWithComma()}/{needed.FormatWithComma()}";
         slider.Value = value / needed;
     }
 
