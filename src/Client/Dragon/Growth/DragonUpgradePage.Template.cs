@@ -8,6 +8,7 @@ public sealed partial class DragonUpgradePage
 
     /// <summary>The food button shows the food by the small version of its icon.</summary>
     private const string SmallIcon = "_s";
+    private const int BonusDepth = 188;
     private const float ProgressRise = 60, ProgressSeconds = 1.2f, CritSeconds = 0.35f, CritStays = 0.8f;
 
     private static readonly Vector3 ProgressStart = new(Width / 2f, -96, 0);
@@ -22,7 +23,9 @@ public sealed partial class DragonUpgradePage
             page.xpSlider = Kit.Bar(Width - AddXPRoom, BarColor.Gold, height: 30).WithCaption(out page.lblCurrentXP).At((Width - AddXPRoom) / 2f, -62),
             page.btnAddXP = Kit.PlusButton(onAddXP).At(Width - AddXPRoom / 2f + 4, -62),
             page.progressEffect = Kit.Group(page.lblProgress = Kit.Caption().Large()).Hidden(),
-            Kit.Inset(Width, 188, page.lblBaseProperty = Kit.Text().Small().Pivoted(Pivot.TopLeft).WrapUpTo(Width - 32).At(16, -12)).At(0, -100),
+            // The bonuses stand in the middle of their box, so that a young dragon's few do not leave its lower half bare.
+            Kit.Inset(Width, BonusDepth, page.lblBaseProperty = Kit.Text().Small().Pivoted(Pivot.Left).WrapUpTo(Width - 32).At(16, -BonusDepth / 2f))
+                .At(0, -100),
             page.skillItem = Kit.Group(
                 Kit.ItemCell(out page.skillIcon, SkillSide).Set(_ => page.skillIcon.Grey = true).At(SkillSide / 2f, -312).Node,
                 Kit.Icon("ico_dragon_lock", 22).At(SkillSide - 6, -312 - SkillSide / 2f + 8).Node),
