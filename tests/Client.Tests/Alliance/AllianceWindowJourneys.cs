@@ -175,6 +175,8 @@ public class AllianceWindowJourneys
         game.Arrange(world => world.Deed(world.FreeLords.First(), new AllianceJoinRequest { alliance_id = PlayerProxy.Instance.allianceID }));
         var joined = string.Format(I18n.T("alliance.dynamic1"), newcomer);
         game.Until(() => hub.lblNotice.Text == joined);
+        // A line that fits stands still, its first letter as clear as the rest, where the lane's fading ends dimmed it.
+        Assert.Equal(Vector2.Zero, hub.noticeLane.ClipSoftness);
         Assert.Equal(events + 1, hub.dynamicView.Total);
         game.Wait(11);
         Assert.True(game.Requests(Cmd.AllianceTips) >= tips + 2, "the counters are asked for again every five seconds");
@@ -290,6 +292,7 @@ public class AllianceWindowJourneys
         var start = hub.lblNotice.Node.X;
         game.Wait(1);
         Assert.NotEqual(start, hub.lblNotice.Node.X);
+        Assert.NotEqual(Vector2.Zero, hub.noticeLane.ClipSoftness);
         game.Picture("scene-alliance-notice");
     }
 }

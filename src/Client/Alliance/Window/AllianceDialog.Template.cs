@@ -6,6 +6,7 @@ public sealed partial class AllianceDialog
 
     private const int Width = 1060, Left = 20, HeaderHeight = 140, InfoX = 160, GiftX = Width - 80;
     private const int NoticeY = -166, NoticeHeight = 54, PagesY = -232, BottomY = -544, Lights = 3, LightStep = 24, FeedHeight = 372, NoticeRoom = Width - 170;
+    private static readonly Vector2 NoticeFade = new(14, 0);
     private const int AboutWidth = 320;
 
     [Template(ContentID.ALLIANCE_DIALOG)]
@@ -40,8 +41,8 @@ public sealed partial class AllianceDialog
     {
         view.lblNotice = Kit.Text(I18n.T("alliance.default.notice")).Leading();
         view.marquee = view.lblNotice.Node.Attach(new LoopText(view.lblNotice) { tail = NoticeRoom });
-        var lane = new Panel { StaysAboveParent = true, ClipRegion = new Rect(0, -NoticeHeight / 2f, NoticeRoom, NoticeHeight), ClipSoftness = new(14, 0) };
-        return lane.Holding(view.lblNotice).Node;
+        view.noticeLane = new Panel { StaysAboveParent = true, ClipRegion = new Rect(0, -NoticeHeight / 2f, NoticeRoom, NoticeHeight) };
+        return view.noticeLane.Holding(view.lblNotice).Node;
     }
 
     /// <summary>The page lights sit in reading order under the pages, the first where reading starts.</summary>

@@ -18,6 +18,9 @@ public sealed partial class AllianceDialog : ZyrContent
     public Button btnMassMessage = null!, btnJoin = null!, btnLeft = null!, btnRight = null!;
     public CountBadge giftCount = null!, commentCount = null!;
     public Sprite noticeLine = null!;
+
+    /// <summary>The notice's lane, whose ends fade the text only while it scrolls through them.</summary>
+    public Panel noticeLane = null!;
     public Sprite[] lights = [];
     public Node btnGroup = null!, newMembers = null!, aboutBand = null!;
     public ZyrListView pageList = null!;
@@ -87,7 +90,9 @@ public sealed partial class AllianceDialog : ZyrContent
     {
         lblNotice.Text = TypedText.OneLine(text);
         marquee.Stop();
-        if (lblNotice.Width > NoticeRoom) marquee.Play();
+        var scrolls = lblNotice.Width > NoticeRoom;
+        noticeLane.ClipSoftness = scrolls ? NoticeFade : Vector2.Zero;
+        if (scrolls) marquee.Play();
     }
 
     public void RestoreAllianceDesc()
