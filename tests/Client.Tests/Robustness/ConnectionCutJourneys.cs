@@ -10,6 +10,7 @@ namespace Zyr.Client.Tests.Robustness;
 public sealed class ConnectionCutJourneys
 {
     private const int Field = 101, Stone2K = 10202, FirstUnit = 101, Smithy = 8, ScoutSword = 1011, SmallExperience = 20601, GuardHelmet = 10221;
+    private const int GuardSword = 10211;
     private const int Silver = 10_000, CraftSilver = 100, TutorialStepsBefore = 5;
 
     /// <summary>The gold of a buyer in the store's journeys, and what the pack he buys adds to it.</summary>
@@ -156,7 +157,8 @@ public sealed class ConnectionCutJourneys
 
     /// <summary>
     /// The same for what the alliance, the blacksmith and the dragon charge: a donation to a research, a place in an ally's rally,
-    /// a craft and an experience item fed to the dragon. Each world is arranged for its action alone.
+    /// a craft, a crafted piece collected, a piece broken down and an experience item fed to the dragon. Each world is arranged for
+    /// its action alone.
     /// </summary>
     [Theory]
     [InlineData("donation", false)]
@@ -165,6 +167,10 @@ public sealed class ConnectionCutJourneys
     [InlineData("rally", true)]
     [InlineData("craft", false)]
     [InlineData("craft", true)]
+    [InlineData("collect", false)]
+    [InlineData("collect", true)]
+    [InlineData("break down", false)]
+    [InlineData("break down", true)]
     [InlineData("dragon", false)]
     [InlineData("dragon", true)]
     public void A_cut_in_the_middle_of_an_alliance_blacksmith_or_dragon_action_charges_it_at_most_once(string action, bool afterSaving)
@@ -405,6 +411,8 @@ public sealed class ConnectionCutJourneys
             "donation" => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Resources(2_000_000),
             "rally" => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(FirstUnit, 2000).AllyRallies(10),
             "craft" => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver),
+            "collect" => world.Player.GrownCity(10).Crafting(GuardSword, TimeSpan.FromSeconds(2)),
+            "break down" => world.Player.GrownCity(8).Level(5).Owning(GuardSword),
             _ => world.Player.Dragon(type: 0, level: 3).Item(SmallExperience, 2),
         };
         return world;
@@ -415,6 +423,8 @@ public sealed class ConnectionCutJourneys
         "donation" => Cmd.AllianceResearchDonate,
         "rally" => Cmd.MarchCreate,
         "craft" => Cmd.EquipCraft,
+        "collect" => Cmd.EquipCollect,
+        "break down" => Cmd.EquipDecompose,
         _ => Cmd.DragonAction,
     };
 
@@ -425,6 +435,8 @@ public sealed class ConnectionCutJourneys
         "rally" => world.Player.State.Marches.In<March>().Count,
         "craft" => (Silver - world.Player.State.Amount(ResourceConstants.SLIVER)) / CraftSilver is var crafts
             && crafts == world.Player.State.Jobs.All.Count(job => job.IsBusy && job.Type == WorkerType.EQUIPMENT) ? (int)crafts : -1,
+        "collect" => world.Player.State.Armoury.Pieces.Count,
+        "break down" => 1 - world.Player.State.Armoury.Pieces.Count,
         _ => 2 - world.Player.State.ItemCount(SmallExperience),
     });
 
@@ -478,6 +490,16 @@ public sealed class ConnectionCutJourneys
                 game.Tap(game.Find<EquipTypeBoard>().slotTiles[EquipTypeConstants.WEAPONS].Ico.Node.Parent!);
                 game.Tap(game.Find<EquipTypeListView>().listView.VisibleItems.Cast<EquipTypeItem>().First(row => row.equipVO!.EquipClass == ScoutSword).button);
                 game.Tap(game.Find<EquipCraftingView>().btnCraft);
+                break;
+            case "collect":
+                game.Wait(3);
+                game.TapFlag(Smithy);
+                break;
+            case "break down":
+                game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.STORAGE_BOX);
+                game.Tap<StorageBoxItem>(cell => cell.vo is EquipVO { ID: GuardSword });
+                game.Tap(game.Find<EquipInlayDetail>().btnBreak);
+                game.Tap(game.Find<EquipDisassembleView>().btnConfirm);
                 break;
             default:
                 game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));

@@ -41,6 +41,23 @@ public partial class EquipProxy() : Proxy(NAME)
 
     public void InitPlayerEquip(List<ZyrServer.PlayerEqupment>? records) => records?.ForEach(SeedPlayerEquip);
 
+    /// <summary>
+    /// The whole storage box as the server holds it: a piece that it no longer lists is gone, as one broken down or collected
+    /// while a dropped link took the reply would otherwise stay shown, or stay missing, until the next start.
+    /// </summary>
+    public void SeedPlayerEquipList(List<ZyrServer.PlayerEqupment>? records)
+    {
+        var listed = records?.Select(record => record.id).ToHashSet() ?? [];
+        foreach (var gone in playerEquips.Values.Where(piece => !listed.Contains(piece.PlayerEquipID)).ToList())
+        {
+            if (gone.isEquiped)
+                SetEffects(gone.PlayerEquipID, EQUITMENT, false);
+            Update(gone, new ZyrServer.PlayerEqupment { id = gone.PlayerEquipID, status = GoneStatus });
+        }
+        InitPlayerEquip(records);
+        AnnounceChange();
+    }
+
     public void ChangePlayerEquip(List<ZyrServer.PlayerEqupment>? records)
     {
         if (records is not null)

@@ -4,7 +4,7 @@ public sealed partial class NetProxy
 {
     public void OnEquipmentList(Action? callback) => Send(new EquipListRequest(), reply =>
     {
-        EquipProxy.Instance.InitPlayerEquip(reply.equip_list);
+        EquipProxy.Instance.SeedPlayerEquipList(reply.equip_list);
         callback?.Invoke();
     });
 
