@@ -50,10 +50,14 @@ public sealed class MemberJourneys
         if (officerRow.appointButton.Icon!.SpriteName == "ico_cancel_title")
         {
             game.Tap(officerRow.appointButton.Node);
+            Assert.Contains(officer.name!, game.Find<ZyrAlert>().lblContent.Text);
             game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
         }
         game.Tap(officerRow.appointButton.Node);
         game.Tap(I18n.T("common.alliance.mars"));
+        // The question names whom the title goes to, and which title it is.
+        var question = game.Find<ZyrAlert>().lblContent.Text;
+        Assert.True(question.Contains(officer.name!) && question.Contains(I18n.T("common.alliance.mars")), question);
         game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
         Assert.Equal(officer.name, view.title.titles[0].lblDesc.Text);
         Assert.Equal("ico_cancel_title", officerRow.appointButton.Icon!.SpriteName);

@@ -174,11 +174,17 @@ public sealed class AllianceMembersViewMediator(AllianceMembersView view)
 
     private void Release() => preMemberID = 0;
 
+    /// <summary>The question names the member and the title, as those about ranks name the member and the rank.</summary>
     private void OnAppointHandler(long playerId, int title) => Confirm(
-        I18n.T("alert.allianceofficer.appoint"), () => AllianceProxy.Instance.AppointAllianceTitle(playerId, title), "common.continue");
+        I18n.T("alert.allianceofficer.appoint", ("player", NameOf(playerId)), ("title", I18n.T($"common.alliance.{(AllianceTitle)title}"))),
+        () => AllianceProxy.Instance.AppointAllianceTitle(playerId, title), "common.continue");
 
     private void OnCancelHandler(long playerId) => Confirm(
-        I18n.T("alert.allianceofficer.depose"), () => AllianceProxy.Instance.CancelAllianceTitle(playerId), "common.continue");
+        I18n.T("alert.allianceofficer.depose", ("player", NameOf(playerId))), () => AllianceProxy.Instance.CancelAllianceTitle(playerId),
+        "common.continue");
+
+    private string NameOf(long playerId) =>
+        Markup.Plain(View.Sections.Select(section => section.FindMember(playerId)).FirstOrDefault(member => member is not null)?.name ?? "");
 
     /// <summary>A leader away long enough may be replaced for gold; before that the lord is told how long the wait is.</summary>
     private void OnImpeach(ZyrServer.AllianceMemberVO leader)
