@@ -10,6 +10,24 @@ public sealed class HospitalJourneys
     private static HospitalProxy Hospital => HospitalProxy.Instance;
 
     [Fact]
+    public void A_count_typed_and_not_entered_is_the_count_healed_and_a_field_left_empty_shows_the_count_again()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Resources(200_000).Wounded(Infantry, 120).Wounded(Archers, 40));
+        var view = OpenHospital(game);
+        var (infantry, archers) = (Row(Infantry), Row(Archers));
+        game.Fill(infantry.countInput, "9");
+        Assert.Equal(9 + 40, view.selectedWounded);
+        game.Fill(archers.countInput, "");
+        game.Tap(infantry.countInput.Node);
+        Assert.Equal(("9", "40", 9 + 40), (infantry.countInput.Value, archers.countInput.Value, view.selectedWounded));
+
+        game.Tap(view.btnHeal);
+        Assert.Equal(120 - 9, Hospital.getWoundedTroopCount());
+
+        HospitalItem Row(int unitId) => game.Find<HospitalItem>(item => item.troopVo?.type_id == unitId);
+    }
+
+    [Fact]
     public void The_wounded_are_healed_and_the_window_closes_on_the_hospital()
     {
         using var game = Game.Start(world => world.Player.GrownCity(8).Resources(200_000)

@@ -33,7 +33,12 @@ public sealed class HospitalItem : Component
             cell.sliderTroopCountSelect = Kit.Slider(330).At(578, middle).Set(slider => slider.ChangedByUser += _ => cell.SliderChange()),
             Kit.PlusButton(cell.onClickAdd).At(772, middle),
             cell.lbCureCount = Kit.Note().Trailing().Fit(96).At(904, middle),
-            cell.countInput = Kit.NumberInput(120).At(970, middle).Set(input => input.Submitted += _ => cell.onInputReturn()),
+            cell.countInput = Kit.NumberInput(120).At(970, middle).Set(input =>
+            {
+                input.ChangedByUser += _ => cell.FollowTyping();
+                input.Submitted += _ => cell.onInputReturn();
+                input.FocusChanged += isFocused => cell.TypingEnded(isFocused);
+            }),
             cell.disableMask = Kit.Area(Width, Height).Solid().Hidden().Node);
         cell.Node.Add(plate.Node);
         parent.Add(cell.Node);
@@ -54,10 +59,35 @@ public sealed class HospitalItem : Component
     /// <summary>An empty field is ignored; any typed number is kept between 1 and the wounded, separators and all.</summary>
     public void onInputReturn()
     {
-        if (troopVo is null || CountChooser.Parse(countInput.Value) is not { } typed)
+        if (TakeTyped())
+            Changed();
+    }
+
+    /// <summary>
+    /// Each digit typed is the count at once, so that the heal button heals what the field shows; the field itself is tidied only
+    /// when the typing ends, so that it never rewrites a number still being typed.
+    /// </summary>
+    private void FollowTyping()
+    {
+        if (!TakeTyped())
             return;
+        ShowShare(troopVo!);
+        Node.SendUp<HospitalListView>(view => view.cureTroopCountChange());
+    }
+
+    private bool TakeTyped()
+    {
+        if (troopVo is null || CountChooser.Parse(countInput.Value) is not { } typed)
+            return false;
         troopVo.cure_count = (int)Math.Clamp(typed, 1, Math.Max(troopVo.hold_count, 1));
-        Changed();
+        return true;
+    }
+
+    /// <summary>A field left, empty or not, shows the count that is chosen.</summary>
+    private void TypingEnded(bool isFocused)
+    {
+        if (!isFocused && troopVo is not null)
+            ShowCount();
     }
 
     public void onClickSub() => Set(troopVo!.cure_count - 1);
@@ -90,8 +120,11 @@ public sealed class HospitalItem : Component
         var record = troopVo!;
         lbCureCount.Text = "/" + record.hold_count.FormatWithComma();
         countInput.SetSilently($"{record.cure_count}");
-        sliderTroopCountSelect.SetSilently(record.hold_count == 0 ? 0 : (float)record.cure_count / record.hold_count);
+        ShowShare(record);
     }
+
+    private void ShowShare(HospitalTroopVO record) =>
+        sliderTroopCountSelect.SetSilently(record.hold_count == 0 ? 0 : (float)record.cure_count / record.hold_count);
 }
 
 /// <summary>A row of the hospital list, holding the cell of one wounded type.</summary>
