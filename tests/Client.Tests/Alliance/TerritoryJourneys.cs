@@ -223,6 +223,14 @@ public sealed class TerritoryJourneys
         var count = game.Find<AllianceResourceMultySiteWindow>();
         game.Tap(count.btnPlus);
         Assert.Equal("2", count.input.Value);
+
+        // A count typed is priced and placed without the return key, as the button beside it would take it.
+        var price = Farm(sites).site!.Site.need_loyalty;
+        foreach (var typed in new[] { 1, 2 })
+        {
+            game.Fill(count.input, $"{typed}");
+            Assert.Equal((typed * price).FormatWithComma(), count.lblCost.Text);
+        }
         game.Tap(count.btnPlace);
         game.AwaitMap();
 

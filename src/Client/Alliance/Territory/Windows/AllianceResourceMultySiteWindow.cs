@@ -20,13 +20,19 @@ public sealed class AllianceResourceMultySiteWindow : ZyrContent
     public Button btnPlace = null!, btnPlus = null!;
 
     public event Action<float>? OnSlideHandler;
+    /// <summary>A digit typed or taken away, while the field is still being typed in.</summary>
+    public event Action<string>? OnTypingHandler;
+
+    /// <summary>The typing ended: the return key was pressed or the field was left.</summary>
     public event Action<string>? OnTypedHandler;
     public event Action? OnMinusHandler, OnPlusHandler, OnPlaceHandler;
 
-    public void Show(int count, float share, int cost)
+    /// <summary>Shows the count everywhere but in the field while it is typed in, so that a number still being typed is not rewritten.</summary>
+    public void Show(int count, float share, int cost, bool inField = true)
     {
         slider.SetSilently(share);
-        input.SetSilently(count.FormatWithComma());
+        if (inField)
+            input.SetSilently(count.FormatWithComma());
         lblCost.Text = cost.FormatWithComma();
     }
 
@@ -39,7 +45,16 @@ public sealed class AllianceResourceMultySiteWindow : ZyrContent
         Kit.MinusButton(() => view.OnMinusHandler?.Invoke()).At(196, -124),
         view.slider = Kit.Slider(300, value => view.OnSlideHandler?.Invoke(value)).At(376, -124),
         view.btnPlus = Kit.PlusButton(() => view.OnPlusHandler?.Invoke()).At(556, -124),
-        view.input = Kit.NumberInput(110).Set(it => it.Submitted += text => view.OnTypedHandler?.Invoke(text)).At(660, -124),
+        view.input = Kit.NumberInput(110).Set(it =>
+        {
+            it.ChangedByUser += text => view.OnTypingHandler?.Invoke(text);
+            it.Submitted += text => view.OnTypedHandler?.Invoke(text);
+            it.FocusChanged += isFocused =>
+            {
+                if (!isFocused)
+                    view.OnTypedHandler?.Invoke(it.Value);
+            };
+        }).At(660, -124),
         Kit.VStack(
             8,
             Kit.HStack(6, Kit.Icon("common_gold", 32), view.lblCost = Kit.Heading()).Aligned(Align.Centre),
@@ -56,6 +71,7 @@ public sealed class AllianceResourceMultySiteWindowMediator(AllianceResourceMult
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnSlideHandler += Slide, () => View.OnSlideHandler -= Slide },
+        { () => View.OnTypingHandler += Typing, () => View.OnTypingHandler -= Typing },
         { () => View.OnTypedHandler += Typed, () => View.OnTypedHandler -= Typed },
         { () => View.OnMinusHandler += Minus, () => View.OnMinusHandler -= Minus },
         { () => View.OnPlusHandler += Plus, () => View.OnPlusHandler -= Plus },
@@ -72,11 +88,22 @@ public sealed class AllianceResourceMultySiteWindowMediator(AllianceResourceMult
 
     private void Slide(float share) => Then(() => count.Slide(share));
 
-    private void Typed(string text)
+    /// <summary>Each digit typed is the count at once, so that the cost shown is what the place button spends.</summary>
+    private void Typing(string text)
     {
         if (text.Length == 0) return;
-        Then(() => count.Type(int.TryParse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var typed) ? typed : int.MaxValue));
+        count.Type(Read(text));
+        Show(inField: false);
     }
+
+    /// <summary>An empty field keeps the count, and shows it again.</summary>
+    private void Typed(string text) => Then(() =>
+    {
+        if (text.Length > 0) count.Type(Read(text));
+    });
+
+    private static int Read(string text) =>
+        int.TryParse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var typed) ? typed : int.MaxValue;
 
     private void Minus() => Then(count.Minus);
 
@@ -85,8 +112,10 @@ public sealed class AllianceResourceMultySiteWindowMediator(AllianceResourceMult
     private void Then(Action change)
     {
         change();
-        View.Show(count.Current, count.Share, count.Current * Data.buildingvo.need_loyalty);
+        Show(inField: true);
     }
+
+    private void Show(bool inField) => View.Show(count.Current, count.Share, count.Current * Data.buildingvo.need_loyalty, inField);
 
     private void Place()
     {
