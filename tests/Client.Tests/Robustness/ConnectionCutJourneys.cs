@@ -10,7 +10,7 @@ namespace Zyr.Client.Tests.Robustness;
 public sealed class ConnectionCutJourneys
 {
     private const int Field = 101, Stone2K = 10202, FirstUnit = 101, Smithy = 8, ScoutSword = 1011, SmallExperience = 20601, GuardHelmet = 10221;
-    private const int GuardSword = 10211;
+    private const int GuardSword = 10211, Builder = 1001;
     private const int Silver = 10_000, CraftSilver = 100, TutorialStepsBefore = 5;
 
     /// <summary>The gold of a buyer in the store's journeys, and what the pack he buys adds to it.</summary>
@@ -156,9 +156,9 @@ public sealed class ConnectionCutJourneys
     }
 
     /// <summary>
-    /// The same for what the alliance, the blacksmith and the dragon charge: a donation to a research, a place in an ally's rally,
-    /// a craft, a crafted piece collected, a piece broken down and an experience item fed to the dragon. Each world is arranged for
-    /// its action alone.
+    /// The same for what the alliance, the blacksmith, the dragon and the lord's skills charge: a donation to a research, a place in
+    /// an ally's rally, a craft, a crafted piece collected, a piece broken down, an experience item fed to the dragon and a skill
+    /// point spent. Each world is arranged for its action alone.
     /// </summary>
     [Theory]
     [InlineData("donation", false)]
@@ -173,7 +173,9 @@ public sealed class ConnectionCutJourneys
     [InlineData("break down", true)]
     [InlineData("dragon", false)]
     [InlineData("dragon", true)]
-    public void A_cut_in_the_middle_of_an_alliance_blacksmith_or_dragon_action_charges_it_at_most_once(string action, bool afterSaving)
+    [InlineData("skill", false)]
+    [InlineData("skill", true)]
+    public void A_cut_in_the_middle_of_an_alliance_blacksmith_dragon_or_skill_action_charges_it_at_most_once(string action, bool afterSaving)
     {
         using var game = Game.Start(world => Arrange(world, action));
         var grown = DragonGrowth(game);
@@ -189,18 +191,20 @@ public sealed class ConnectionCutJourneys
         Assert.Equal(charged, Charged(game, action));
         if (action == "dragon")
             Assert.Equal(afterSaving, DragonGrowth(game).CompareTo(grown) > 0);
-        if (action is "donation" or "dragon")
+        if (action is "donation" or "dragon" or "skill")
             Assert.Equal(Outcome(game, action).Held, Outcome(game, action).Shown);
     }
 
     /// <summary>
     /// What the client knows of the action's effect beside what the server holds of it, which the link, once back, must have made
-    /// the same: the donations left to the member and the dragon's growth. A march and a craft are jobs, which the holdings compare.
+    /// the same: the donations left to the member, the dragon's growth and the skill's level. A march and a craft are jobs, and
+    /// pieces of equipment are held, which the holdings compare.
     /// </summary>
     private static (object Shown, object Held) Outcome(Game game, string action) => action switch
     {
         "donation" => (AllianceResearchProxy.Instance.getResDonateCount(), game.Server.Read(DonationsLeft)),
         "dragon" => (DragonProxy.Instance.dragonList is [var dragon, ..] ? (dragon.level, dragon.xp) : default, DragonGrowth(game)),
+        "skill" => (SkillProxy.Instance.getPlayerSkillLevel($"{Builder}"), SkillLevel(game)),
         _ => throw new ArgumentOutOfRangeException(nameof(action), action, "a march and a craft are compared as jobs"),
     };
 
@@ -413,6 +417,7 @@ public sealed class ConnectionCutJourneys
             "craft" => world.Player.GrownCity(10).Level(5).Has(ResourceConstants.SLIVER, Silver),
             "collect" => world.Player.GrownCity(10).Crafting(GuardSword, TimeSpan.FromSeconds(2)),
             "break down" => world.Player.GrownCity(8).Level(5).Owning(GuardSword),
+            "skill" => world.QuietLords().Player.Level(6),
             _ => world.Player.Dragon(type: 0, level: 3).Item(SmallExperience, 2),
         };
         return world;
@@ -425,6 +430,7 @@ public sealed class ConnectionCutJourneys
         "craft" => Cmd.EquipCraft,
         "collect" => Cmd.EquipCollect,
         "break down" => Cmd.EquipDecompose,
+        "skill" => Cmd.SkillLevelUp,
         _ => Cmd.DragonAction,
     };
 
@@ -437,11 +443,14 @@ public sealed class ConnectionCutJourneys
             && crafts == world.Player.State.Jobs.All.Count(job => job.IsBusy && job.Type == WorkerType.EQUIPMENT) ? (int)crafts : -1,
         "collect" => world.Player.State.Armoury.Pieces.Count,
         "break down" => 1 - world.Player.State.Armoury.Pieces.Count,
+        "skill" => world.Player.State.Skills.Levels.GetValueOrDefault(Builder),
         _ => 2 - world.Player.State.ItemCount(SmallExperience),
     });
 
     private static int DonationsLeft(Scenario world) => world.Player.State.Section<Donations>().Resource is var pool
         ? AllianceDonations.Stock(pool.Amount, pool.MeasuredAt, world.World.Now) : 0;
+
+    private static int SkillLevel(Game game) => game.Server.Read(world => world.Player.State.Skills.Levels.GetValueOrDefault(Builder));
 
     private static (int Level, int Exp) DragonGrowth(Game game) =>
         game.Server.Read(world => world.Player.State.Dragons.Count > 0 && world.Player.State.Dragons[0] is var dragon ? (dragon.Level, dragon.Exp) : default);
@@ -500,6 +509,12 @@ public sealed class ConnectionCutJourneys
                 game.Tap<StorageBoxItem>(cell => cell.vo is EquipVO { ID: GuardSword });
                 game.Tap(game.Find<EquipInlayDetail>().btnBreak);
                 game.Tap(game.Find<EquipDisassembleView>().btnConfirm);
+                break;
+            case "skill":
+                game.Tap(game.Hud.avatar.avatarIco.Node.Parent!);
+                game.Tap<PlayerInfoView>(view => view.avatarView.Avatar_skills_btn);
+                game.Tap(game.Find<SkillNode>(node => node.ID == $"{Builder}" && node.skillName is not null).icoBG);
+                game.Tap(game.Find<SkillInfoWindow>().researchButton);
                 break;
             default:
                 game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));

@@ -26,6 +26,18 @@ public class SkillProxy() : Proxy(NAME)
         SeedAndAnnounce(skills ?? []);
     }
 
+    /// <summary>
+    /// Every skill as the server holds it: those the map leaves out are forgotten, as a point spent or a tree reset while a dropped
+    /// link took the reply would otherwise show as it was until the next start.
+    /// </summary>
+    public void SeedAllPlayerSkills(Dictionary<string, int>? skills)
+    {
+        var all = playerNormalSkills.Keys.Concat(playerMonsterSkills.Keys).ToDictionary(id => id, _ => 0);
+        foreach (var (id, level) in skills ?? [])
+            all[id] = level;
+        SeedAndAnnounce(all);
+    }
+
     /// <summary>Sets every held skill to its level in the map, which lists all that remain after a reset.</summary>
     public void ResetPlayerSkills(Dictionary<string, int> skills) => SeedAndAnnounce(
         playerNormalSkills.Keys.Concat(playerMonsterSkills.Keys).ToDictionary(id => id, id => skills.GetValueOrDefault(id)));

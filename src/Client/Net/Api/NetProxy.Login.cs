@@ -132,8 +132,9 @@ public sealed partial class NetProxy
     /// Reads again what may have changed while the link was down, and what the login asked for without waiting, whose reply the
     /// drop may have lost: the inventory and the buffs. The buildings too, as a building raised at once for gold changes with no
     /// job left to tell of it, should the drop take its reply; the dragons and the alliance's research with the member's
-    /// donations, which a fed dragon or a donation whose reply the drop took would otherwise show as they were before it; and the
-    /// pieces of equipment and those worn, as a piece collected or broken down then would be.
+    /// donations, which a fed dragon or a donation whose reply the drop took would otherwise show as they were before it; the
+    /// pieces of equipment and those worn, as a piece collected or broken down then would be; and the lord's skills, as a point
+    /// spent then would be.
     /// </summary>
     public void SendReconnectProtocol()
     {
@@ -149,6 +150,7 @@ public sealed partial class NetProxy
         DragonProxy.Instance.GetDragonInfo();
         AllianceResearchProxy.Instance.refreshAllianceResearch();
         OnEquipmentList(OnEquipmentOnList);
+        InitSkills();
     }
 
     public void OnGetChatCache(int type) =>

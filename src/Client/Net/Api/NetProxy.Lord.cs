@@ -42,7 +42,7 @@ public sealed partial class NetProxy
         Send(new InitBuffsRequest(), reply => BuffProxy.Instance.SeedPlayerBuffs(reply.buff_list));
 
     public void InitSkills() =>
-        Send(new InitSkillsRequest(), reply => SkillProxy.Instance.SeedPlayerSkills(reply.skills));
+        Send(new InitSkillsRequest(), reply => SkillProxy.Instance.SeedAllPlayerSkills(reply.skills));
 
     /// <param name="level">The skill's present level.</param>
     public void OnLevelUpSkill(string id, int level, Action? callback, Action? error = null) => Send1(
