@@ -41,6 +41,9 @@ public sealed class RuneJourneys
         OpenFromSpire(game, spire, "ico_rune_box");
         var box = game.Find<RuneDialogUse>();
         var sand = box.itemList[0];
+        // The empty bench's hint lies on the paper under the dark plate, so it reads in the paper's note tone without an outline.
+        Assert.Equal((Theme.ColorOf(Tone.Soft), TextEffect.None), (box.lblHint.Color, box.lblHint.Effect));
+        game.Picture(ContentID.RUNE_DIALOG_USE + "-empty");
 
         // Five of a rune of the active set make two fusions, one copy being kept for the set.
         game.Tap(sand.Node);

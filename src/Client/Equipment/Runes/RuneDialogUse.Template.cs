@@ -28,7 +28,7 @@ public sealed partial class RuneDialogUse
             view.plusSign = Kit.Icon("sign_plus", 40).At(benchMiddle, -292).Node,
             view.left.ground.At(view.leftCenter.X, view.leftCenter.Y).Node,
             view.right.ground.At(view.rightCenter.X, view.rightCenter.Y).Node,
-            view.lblHint = Kit.Caption(I18n.T("rune.box.pick")).Toned(Tone.Gold).At(benchMiddle, -430),
+            view.lblHint = Kit.Note(I18n.T("rune.box.pick")).At(benchMiddle, -430),
             view.btnHelp = Kit.HelpButton(view.OnClickHelp).At(BenchX + BenchWidth - 34, -122),
             view.sliderGroup = Kit.Group(
                 view.count.Node.At(BenchX + 20, -392),
