@@ -14,7 +14,7 @@ public sealed class FinderJourneys
         var home = MapProxy.Castle;
         Assert.Equal(($"{ZyrGameVO.kid}", $"{home.x}", $"{home.y}"), (view.txtKingdom.Value, view.txtX.Value, view.txtY.Value));
 
-        foreach (var (typed, held) in new[] { ("1200", "799"), ("-5", "0"), ("abc", "0"), ("99999999999999", "799"), ("12", "12") })
+        foreach (var (typed, held) in new[] { ("1200", "799"), ("-5", "0"), ("abc", "0"), ("99999999999999", "799"), ("٤٠٥", "405"), ("١٢٠٠", "799"), ("12", "12") })
         {
             game.Fill(view.txtX, typed);
             Assert.Equal(held, view.txtX.Value);
@@ -30,7 +30,7 @@ public sealed class FinderJourneys
         game.Fill(view.txtKingdom, "عشرة");
         game.Tap(view.btnGo);
         Assert.True(game.Shows<SearchMap>());
-        game.Fill(view.txtKingdom, "77");
+        game.Fill(view.txtKingdom, "٧٧");
         game.Tap(view.btnGo);
         Assert.True(game.Reads(I18n.T("search.kingdom.unknown", ("kid", 77))));
         game.Tap<ZyrAlert>(alert => alert.btnOk);

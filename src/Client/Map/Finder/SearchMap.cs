@@ -28,8 +28,8 @@ public sealed class SearchMap : ZyrContent
     {
         if (OnSearch is null || txtX.Value.Length == 0 || txtY.Value.Length == 0)
             return;
-        if (int.TryParse(txtX.Value, out var x) && int.TryParse(txtY.Value, out var y) && int.TryParse(txtKingdom.Value, out var kid))
-            OnSearch(x, y, kid);
+        if (int.TryParse(txtX.Value, out var x) && int.TryParse(txtY.Value, out var y) && CountChooser.Parse(txtKingdom.Value) is { } kid)
+            OnSearch(x, y, (int)Math.Clamp(kid, 0, int.MaxValue));
     }
 
     public void OnOpenBookmark() => OnBookmark?.Invoke();
@@ -40,16 +40,11 @@ public sealed class SearchMap : ZyrContent
         lblCurrent.Text = CoordUtils.FormatCoord3D(kid, x, y);
     }
 
-    /// <summary>A whole number, however long, is held to the map's edges; anything else is 0, as is a number below the map.</summary>
-    public static int Clamp(string typed)
-    {
-        const int edge = MapConstants.CYCLE_X - 1, longest = 4;
-        var text = typed.Trim();
-        if (text.Length == 0 || !text.All(char.IsAsciiDigit))
-            return 0;
-        var digits = text.TrimStart('0');
-        return digits.Length > longest ? edge : Math.Min(digits.Length == 0 ? 0 : int.Parse(digits), edge);
-    }
+    /// <summary>
+    /// A whole number, however long and in Western or Arabic digits, is held to the map's edges; anything else is 0, as is a number
+    /// below the map.
+    /// </summary>
+    public static int Clamp(string typed) => (int)Math.Clamp(CountChooser.Parse(typed) ?? 0, 0, MapConstants.CYCLE_X - 1);
 
     public static readonly ContentKey<Vector2> Content = new(ContentID.SEARCH_MAP);
 
