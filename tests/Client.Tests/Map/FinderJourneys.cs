@@ -14,7 +14,9 @@ public sealed class FinderJourneys
         var home = MapProxy.Castle;
         Assert.Equal(($"{ZyrGameVO.kid}", $"{home.x}", $"{home.y}"), (view.txtKingdom.Value, view.txtX.Value, view.txtY.Value));
 
-        foreach (var (typed, held) in new[] { ("1200", "799"), ("-5", "0"), ("abc", "0"), ("99999999999999", "799"), ("٤٠٥", "405"), ("١٢٠٠", "799"), ("12", "12") })
+        (string Typed, string Held)[] coordinates =
+            [("1200", "799"), ("-5", "0"), ("abc", "0"), ("99999999999999", "799"), ("٤٠٥", "405"), ("١٢٠٠", "799"), ("12", "12")];
+        foreach (var (typed, held) in coordinates)
         {
             game.Fill(view.txtX, typed);
             Assert.Equal(held, view.txtX.Value);
