@@ -38,6 +38,11 @@ public sealed class GemJourneys
         game.TakeOffer();
         game.Until(() => detail.inlayItems[1].data!.Status == EquipInlayStatus.OPEN_HOLE, what: "the drilled hole");
         Assert.Equal(2, detail.inlayItems[1].data!.Shape);
+        // The set gem's level stands on its hole's icon, as the levels of gems stand on their cells elsewhere.
+        var set = detail.inlayItems[0];
+        var hole = set.spAddHoleShape.Node.ScreenBounds();
+        Assert.Equal(("+3", TextEffect.Outline), (set.lblGemLevel.Text, set.lblGemLevel.Effect));
+        Assert.True(hole.Union(set.lblGemLevel.PrintedScreenBounds()) == hole, $"{set.lblGemLevel.PrintedScreenBounds()} hangs off {hole}");
         game.Picture(ContentID.EQUIP_INLAY_DETAIL_CONTENT);
 
         // A gem of the third level comes out with the middle tool, which the offer holds, and goes back to the gems.

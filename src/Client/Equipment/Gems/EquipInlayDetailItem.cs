@@ -24,10 +24,11 @@ public sealed class EquipInlayDetailItem : Component
             (item.txGem = Kit.Picture(HoleSide - 24, HoleSide - 24)).At(60, -Height / 2f),
             item.goAdd = Kit.Icon("sign_plus", 36).At(60, -Height / 2f),
             item.goLock = Kit.Icon("hole_lock", 40).At(60, -Height / 2f),
-            item.lblGemLevel = Kit.Text().Small().Toned(Tone.Gold).At(104, -Height + 18),
             Kit.VStack(4, item.lblGemName = Kit.Text().Leading().Fit(380), item.lblBuff = Kit.Note().Leading().Wrap(380))
                 .Pivoted(Pivot.Left).At(118, -Height / 2f).Node,
             (item.btnUninlay = Kit.DangerButton(item.OnClickUninlay, I18n.T("gem.remove")).Small(120)).At(Width - 80, -Height / 2f));
+        // The gem's level stands in the corner of its picture, over it, as it does on the gem's cell in the lists.
+        item.lblGemLevel = Kit.Caption().Small().Pin(item.txGem, Pivot.TopLeft, 14, -15);
         item.row.OnTap(item.OnClickItem);
         item.row.With(item);
         return item;
