@@ -156,9 +156,9 @@ public sealed class ConnectionCutJourneys
     }
 
     /// <summary>
-    /// The same for what the alliance, the blacksmith, the dragon and the lord's skills charge: a donation to a research, a place in
-    /// an ally's rally, a craft, a crafted piece collected, a piece broken down, an experience item fed to the dragon and a skill
-    /// point spent. Each world is arranged for its action alone.
+    /// The same for what the alliance, the blacksmith, the dragon, the lord's skills and the login chests charge: a donation to a
+    /// research, a place in an ally's rally, a craft, a crafted piece collected, a piece broken down, an experience item fed to the
+    /// dragon, a skill point spent and the bronze chest's opening. Each world is arranged for its action alone.
     /// </summary>
     [Theory]
     [InlineData("donation", false)]
@@ -175,7 +175,9 @@ public sealed class ConnectionCutJourneys
     [InlineData("dragon", true)]
     [InlineData("skill", false)]
     [InlineData("skill", true)]
-    public void A_cut_in_the_middle_of_an_alliance_blacksmith_dragon_or_skill_action_charges_it_at_most_once(string action, bool afterSaving)
+    [InlineData("chest", false)]
+    [InlineData("chest", true)]
+    public void A_cut_in_the_middle_of_a_feature_s_action_charges_it_at_most_once_and_shows_what_the_server_holds(string action, bool afterSaving)
     {
         using var game = Game.Start(world => Arrange(world, action));
         var grown = DragonGrowth(game);
@@ -191,13 +193,14 @@ public sealed class ConnectionCutJourneys
         Assert.Equal(charged, Charged(game, action));
         if (action == "dragon")
             Assert.Equal(afterSaving, DragonGrowth(game).CompareTo(grown) > 0);
-        if (action is "donation" or "dragon" or "skill")
+        if (action is "donation" or "dragon" or "skill" or "chest")
             Assert.Equal(Outcome(game, action).Held, Outcome(game, action).Shown);
     }
 
     /// <summary>
     /// What the client knows of the action's effect beside what the server holds of it, which the link, once back, must have made
-    /// the same: the donations left to the member, the dragon's growth and the skill's level. A march and a craft are jobs, and
+    /// the same: the donations left to the member, the dragon's growth, the skill's level and the bronze chest's openings. A march
+    /// and a craft are jobs, and
     /// pieces of equipment are held, which the holdings compare.
     /// </summary>
     private static (object Shown, object Held) Outcome(Game game, string action) => action switch
@@ -205,6 +208,7 @@ public sealed class ConnectionCutJourneys
         "donation" => (AllianceResearchProxy.Instance.getResDonateCount(), game.Server.Read(DonationsLeft)),
         "dragon" => (DragonProxy.Instance.dragonList is [var dragon, ..] ? (dragon.level, dragon.xp) : default, DragonGrowth(game)),
         "skill" => (SkillProxy.Instance.getPlayerSkillLevel($"{Builder}"), SkillLevel(game)),
+        "chest" => (ActivityLoginProxy.Instance.GetLoginBoxByType((int)LoginChestType.bronze)?.OpenCount ?? -1, Charged(game, action)),
         _ => throw new ArgumentOutOfRangeException(nameof(action), action, "a march and a craft are compared as jobs"),
     };
 
@@ -418,6 +422,7 @@ public sealed class ConnectionCutJourneys
             "collect" => world.Player.GrownCity(10).Crafting(GuardSword, TimeSpan.FromSeconds(2)),
             "break down" => world.Player.GrownCity(8).Level(5).Owning(GuardSword),
             "skill" => world.QuietLords().Player.Level(6),
+            "chest" => world.QuietLords().Player.Resources(0),
             _ => world.Player.Dragon(type: 0, level: 3).Item(SmallExperience, 2),
         };
         return world;
@@ -431,6 +436,7 @@ public sealed class ConnectionCutJourneys
         "collect" => Cmd.EquipCollect,
         "break down" => Cmd.EquipDecompose,
         "skill" => Cmd.SkillLevelUp,
+        "chest" => Cmd.LoginChestOpen,
         _ => Cmd.DragonAction,
     };
 
@@ -444,6 +450,8 @@ public sealed class ConnectionCutJourneys
         "collect" => world.Player.State.Armoury.Pieces.Count,
         "break down" => 1 - world.Player.State.Armoury.Pieces.Count,
         "skill" => world.Player.State.Skills.Levels.GetValueOrDefault(Builder),
+        // The bronze chest always holds food, and the lord has none before it.
+        "chest" => world.Player.State.Amount(ResourceConstants.FOOD) > 0 ? 1 : 0,
         _ => 2 - world.Player.State.ItemCount(SmallExperience),
     });
 
@@ -515,6 +523,14 @@ public sealed class ConnectionCutJourneys
                 game.Tap<PlayerInfoView>(view => view.avatarView.Avatar_skills_btn);
                 game.Tap(game.Find<SkillNode>(node => node.ID == $"{Builder}" && node.skillName is not null).icoBG);
                 game.Tap(game.Find<SkillInfoWindow>().researchButton);
+                break;
+            case "chest":
+                game.Tap(game.Hud.rightLayout.lblEvaGift.Node);
+                game.Tap(game.Find<EvaGiftView>().btnClaim);
+                game.Until(() => !game.Shows<EvaGiftView>(), seconds: 3, what: "the gift's card goes");
+                game.Settle();
+                game.Tap(game.Hud.rightLayout.lblChestTime.Node);
+                game.Tap(game.Find<ActivityLoginView>().bronzeChest.btnOpen);
                 break;
             default:
                 game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));

@@ -133,8 +133,8 @@ public sealed partial class NetProxy
     /// drop may have lost: the inventory and the buffs. The buildings too, as a building raised at once for gold changes with no
     /// job left to tell of it, should the drop take its reply; the dragons and the alliance's research with the member's
     /// donations, which a fed dragon or a donation whose reply the drop took would otherwise show as they were before it; the
-    /// pieces of equipment and those worn, as a piece collected or broken down then would be; and the lord's skills, as a point
-    /// spent then would be.
+    /// pieces of equipment and those worn, as a piece collected or broken down then would be; the lord's skills, as a point spent
+    /// then would be; and the login chests, whose opening then would otherwise stay offered.
     /// </summary>
     public void SendReconnectProtocol()
     {
@@ -151,6 +151,7 @@ public sealed partial class NetProxy
         AllianceResearchProxy.Instance.refreshAllianceResearch();
         OnEquipmentList(OnEquipmentOnList);
         InitSkills();
+        OnGetLoginChestList(null);
     }
 
     public void OnGetChatCache(int type) =>
