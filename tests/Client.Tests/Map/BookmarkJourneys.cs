@@ -29,15 +29,19 @@ public sealed class BookmarkJourneys
         var saved = game.Server.Read(world => world.Player.State.Peek<Bookmarks>().Saved[^1]);
         Assert.Equal((cell.x, cell.y, "معسكر الأعداء [2]", 2), (saved.x, saved.y, saved.name, saved.type));
 
-        game.OpenCellMenu(cell);
-        Assert.Contains(MenuItemIcoConstants.BOOKMARK_ENE, game.MenuEntries);
-        game.Choose(MenuItemIcoConstants.BOOKMARK_ENE);
-        dialog = game.Find<AddBookMark>();
-        Assert.Equal((2, I18n.T("common.updatebookmark")), (dialog.currentIndex, WindowOf(game, WindowID.ADD_BOOK_MARK_DIALOG).head!.title));
-        game.Fill(dialog.txtName, "");
-        game.Tap(dialog.btnSave);
-        Assert.False(game.Shows<AddBookMark>() || game.Shows<FlyIcon>(icon => icon.sprite?.SpriteName == "bm_enemies"));
-        Assert.Equal(0, game.Requests(Cmd.BookmarkUpdate));
+        // A name emptied, or left with nothing but spaces and unseen marks, saves nothing.
+        foreach (var name in new[] { "", " \u200f  " })
+        {
+            game.OpenCellMenu(cell);
+            Assert.Contains(MenuItemIcoConstants.BOOKMARK_ENE, game.MenuEntries);
+            game.Choose(MenuItemIcoConstants.BOOKMARK_ENE);
+            dialog = game.Find<AddBookMark>();
+            Assert.Equal((2, I18n.T("common.updatebookmark")), (dialog.currentIndex, WindowOf(game, WindowID.ADD_BOOK_MARK_DIALOG).head!.title));
+            game.Fill(dialog.txtName, name);
+            game.Tap(dialog.btnSave);
+            Assert.False(game.Shows<AddBookMark>() || game.Shows<FlyIcon>(icon => icon.sprite?.SpriteName == "bm_enemies"));
+            Assert.Equal(0, game.Requests(Cmd.BookmarkUpdate));
+        }
 
         game.Tap(game.Hud.bottom.bookmark.FindDeep("btnSearch")!);
         game.Tap(game.Find<SearchMap>().btnBookmark);

@@ -30,6 +30,7 @@ public sealed class BookmarkTests
     [InlineData(1, 800, 5, "x", 0, ErrorCode.BadRequest)]
     [InlineData(1, 5, -1, "x", 0, ErrorCode.BadRequest)]
     [InlineData(1, 5, 5, "", 0, ErrorCode.BadRequest)]
+    [InlineData(1, 5, 5, "  \u200f ", 0, ErrorCode.BadRequest)]
     [InlineData(1, 5, 5, "x", 3, ErrorCode.BadRequest)]
     [InlineData(0, 5, 5, "x", 0, ErrorCode.NotFound)]
     [InlineData(99, 5, 5, "x", 0, ErrorCode.NotFound)]

@@ -48,7 +48,7 @@ public sealed class AddBookMark : ZyrContent
         if (record is null)
             return;
         var name = txtName.Value;
-        isChange = currentIndex != -1 && name.Length > 0
+        isChange = currentIndex != -1 && !TypedText.IsBlank(name)
             && ((BookMarkType)currentIndex != record.type || name != record.name || record.id == 0);
     }
 
@@ -58,7 +58,7 @@ public sealed class AddBookMark : ZyrContent
             return;
         if (currentIndex != -1)
             record.type = (BookMarkType)currentIndex;
-        if (txtName.Value.Length > 0)
+        if (!TypedText.IsBlank(txtName.Value))
             record.name = txtName.Value;
         OnSave?.Invoke(record, isChange, currentIndex);
     }
@@ -119,8 +119,8 @@ public sealed class AddBookMarkMediator(AddBookMark view) : ZyrContentMediator<A
         if (isChange)
             BookmarkProxy.Instance.Save(bookmark);
 
-        // An emptied name saves nothing, so nothing flies either.
-        if (View.txtName.Value.Length > 0 && held < GameConfigGDS.bookmark_max && chosen != -1)
+        // A name emptied, or of nothing that shows, saves nothing, so nothing flies either.
+        if (!TypedText.IsBlank(View.txtName.Value) && held < GameConfigGDS.bookmark_max && chosen != -1)
             Utils.collectionBookMarkIco(View.icons[chosen]);
         ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.ADD_BOOK_MARK_DIALOG);
     }
