@@ -80,6 +80,13 @@ public class ControlTests : InterfaceTest
         Stage.Click(OnScreen(0, 200));
         Stage.Type("x");
         Assert.Equal((submitted, false), (input.Value, Input.IsTyping));
+
+        // A tab pasted between words parts them as a space does, where it joined them.
+        Stage.Click(OnScreen(0, 0));
+        Stage.Press(Key.A, KeyModifiers.Control);
+        App.Clipboard = "X:\t405";
+        Stage.Press(Key.V, KeyModifiers.Control);
+        Assert.Equal("X: 405", input.Value);
     }
 
     [Fact]

@@ -174,7 +174,7 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
 
     private string Filter(string text) => IsNumeric
         ? string.Concat(text.Where(char.IsDigit).Select(digit => (int)char.GetNumericValue(digit)))
-        : string.Concat(text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Where(letter => letter == '\n' || !char.IsControl(letter)));
+        : string.Concat(text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Replace('\t', ' ').Where(letter => letter == '\n' || !char.IsControl(letter)));
 
     private static string Cut(string text, int room) =>
         text.Length <= room ? text : text[..(room > 0 && char.IsHighSurrogate(text[room - 1]) ? room - 1 : Math.Max(0, room))];
