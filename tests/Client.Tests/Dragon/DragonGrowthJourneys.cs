@@ -12,6 +12,9 @@ public sealed class DragonGrowthJourneys
         game.Tap<DragonDialog>(view => view.btnUpgrade.Node);
         var page = game.Find<DragonUpgradePage>();
         Assert.True(page.btnFeedFree.Node.ActiveInHierarchy && !page.btnFeedItem.Node.ActiveInHierarchy);
+        // The bar says what it counts, where it showed two bare numbers over a slash.
+        var shown = page.dragon;
+        Assert.Equal($"{I18n.T("common.xp")}: {shown.xp - shown.preMaxXP:N0}/{shown.maxXP - shown.preMaxXP:N0}", page.lblCurrentXP.Text);
 
         game.Tap<DragonUpgradePage>(view => view.btnFeedFree.Node);
         game.Wait(2);

@@ -37,7 +37,7 @@ public sealed partial class DragonUpgradePage : Component
         info.Hide();
         lblStage.Text = $"{I18n.T("common.stage")}: {shown.stageName}" + (shown.stage_step > 0 ? $" +{shown.stage_step}" : "");
         var (cur, need) = (shown.xp - shown.preMaxXP, shown.maxXP - shown.preMaxXP);
-        lblCurrentXP.Text = $"{cur.FormatWithComma()}/{need.FormatWithComma()}";
+        lblCurrentXP.Text = $"{I18n.T("common.xp")}: {cur.FormatWithComma()}/{need.FormatWithComma()}";
         xpSlider.Value = need > 0 ? Math.Clamp(cur / (float)need, 0, 1) : 1;
         lblBaseProperty.Text = Bonuses(shown);
         ShowNextSkill(shown.GetLockSkillVO());
