@@ -2,15 +2,22 @@ using System.Runtime.InteropServices;
 
 namespace Zyr.Hud;
 
-// An open menu lies over what stands round it: on the map the neighbouring cells, whose names, levels and bars lie where its entries
-// and titles fall; in the city the name plates and level signs of the buildings beside the one tapped. Words printed across one
-// another are read as neither, so whatever has a word under the menu steps back while the menu is open, and nothing else does. What lies under the menu
-// is looked over again only when something moves: the menu opens or slides, the camera pans or zooms, a cell is drawn anew, or a
-// sign over the city comes or goes (the event tent's bubble).
+// An open menu lies over what stands round it: on the map the neighbouring cells, whose names, levels and bars lie where its entries and
+// titles fall, and the words of its own cell where they reach out to its band, as a large cell's do; in the city the name plates and level
+// signs of the buildings beside the one tapped. Words printed across one another are read as neither, so whatever has a word under the
+// menu steps back while the menu is open, and nothing else does. What lies under the menu is looked over again only when something moves:
+// the menu opens or slides, the camera pans or zooms, a cell is drawn anew, or a sign over the city comes or goes (the event tent's
+// bubble).
 public sealed partial class MenuList
 {
     /// <summary>How far, in pixels, the marks of a cell may reach from its centre: a wide name under a castle.</summary>
     private const float MarksReach = 240;
+
+    /// <summary>
+    /// The dark band of the map's ring, as parts of the ring picture's side: it is painted 34 wide round a radius of 175 on a
+    /// side of 400, and it shows from a third of the way across, where its fade from the left has reached a third of its strength.
+    /// </summary>
+    private const float BandInner = 158f / 400, BandOuter = 192f / 400, BandShownFrom = 1f / 3;
 
     /// <summary>Two points of the ground, whose places on the screen change with every pan and zoom of the camera.</summary>
     private static readonly Vector3 GroundProbe = new(100, 0, 100);
@@ -18,6 +25,9 @@ public sealed partial class MenuList
     private readonly StepBack steppedBack = new();
     private readonly List<IGivesWay> gaveWay = [];
     private List<Rect> ringParts = [], lookedOver = [];
+
+    /// <summary>Where the band of the open ring lies on the map's screen: its whole box and its two radii.</summary>
+    private (Rect Box, float Inner, float Outer)? band;
     private (Vector2 Origin, Vector2 Probe, int Cells)? lookedFrom;
 
     /// <summary>What gives way to the open menu: the marks of cells on the map, the plates and signs of buildings in the city.</summary>
@@ -68,6 +78,9 @@ public sealed partial class MenuList
     private void CollectRingParts(Camera camera)
     {
         ringParts.Clear();
+        band = inWhere == IN_WHERE.IN_MAP && circle.Node.ActiveInHierarchy && circle.Node.ScreenBounds(camera) is { Width: > 0 } ring
+            ? (ring, ring.Width * BandInner, ring.Width * BandOuter)
+            : null;
         foreach (var title in titleList)
             AddPart(title.Node);
         foreach (var item in items)
@@ -89,9 +102,11 @@ public sealed partial class MenuList
         {
             if (!cell.Node.ActiveInHierarchy || !near.Contains(camera.WorldToScreen(cell.Node.Position).AsVector2()))
                 continue;
+            // The band, drawn round the menu's own cell, passes under the words of a cell as large as the throne.
+            var isOwn = cell.worldPos == pos;
             foreach (var marks in cell.Node.GetAllInChildren<Panel>(includeInactive: false))
             {
-                if (MapKit.IsMarks(marks) && (marks.Alpha > 0 || StepBack.IsHeld(marks)) && IsUnderRing(marks.Node, camera))
+                if (MapKit.IsMarks(marks) && (marks.Alpha > 0 || StepBack.IsHeld(marks)) && IsUnderRing(marks.Node, camera, isOwn))
                     steppedBack.Hold(marks);
             }
         }
@@ -132,16 +147,37 @@ public sealed partial class MenuList
         return false;
     }
 
-    private bool IsUnderRing(Node marks, Camera camera)
+    private bool IsUnderRing(Node marks, Camera camera, bool withBand = false)
     {
-        var whole = marks.ScreenBounds(camera);
-        if (!lookedOver.Exists(whole.Overlaps))
+        if (!IsUnderMenu(marks.ScreenBounds(camera), withBand))
             return false;
         foreach (var word in marks.GetAllInChildren<Label>(includeInactive: false))
         {
-            if (word is { IsRunning: true, Text.Length: > 0 } && lookedOver.Exists(word.Node.ScreenBounds(camera).Overlaps))
+            if (word is { IsRunning: true, Text.Length: > 0 } && IsUnderMenu(word.Node.ScreenBounds(camera), withBand))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Under an entry or a title, or, with the band, under the band that the ring draws round its cell on the map: a large cell's
+    /// words, as the throne's, reach out to it though no entry stands over them.
+    /// </summary>
+    private bool IsUnderMenu(Rect bounds, bool withBand)
+    {
+        if (lookedOver.Exists(bounds.Overlaps))
+            return true;
+        if (!withBand || band is not var (box, inner, outer))
+            return false;
+        var shownFrom = box.Left + box.Width * BandShownFrom;
+        if (bounds.Right <= shownFrom)
+            return false;
+        var shown = bounds with { X = Math.Max(bounds.Left, shownFrom), Width = bounds.Right - Math.Max(bounds.Left, shownFrom) };
+        var centre = box.Centre;
+        var nearest = Vector2.Clamp(centre, shown.Min, shown.Max);
+        var farthest = new Vector2(
+            Math.Abs(shown.Left - centre.X) > Math.Abs(shown.Right - centre.X) ? shown.Left : shown.Right,
+            Math.Abs(shown.Bottom - centre.Y) > Math.Abs(shown.Top - centre.Y) ? shown.Bottom : shown.Top);
+        return Vector2.Distance(nearest, centre) < outer && Vector2.Distance(farthest, centre) > inner;
     }
 }

@@ -6,6 +6,24 @@ namespace Zyr.Client.Tests.Map;
 public sealed class ThroneWindowJourneys
 {
     [Fact]
+    public void The_throne_s_words_give_way_to_the_band_of_its_ring_and_come_back_when_it_closes()
+    {
+        using var game = Game.Start();
+        game.OpenMap();
+        game.GoTo(MapZones.Throne);
+        game.OpenCellMenu(MapZones.Throne);
+        var marks = game.Cell(MapZones.Throne).Node.GetInChildren<MapKingCastleObj>()!.lblDesc.Panel!;
+
+        // In peace its two entries stand aside, and only the ring's band runs across the plate under the throne.
+        game.Until(() => game.Menu.SteppedBack.Contains(marks), what: "the throne's words giving way to its ring");
+        Assert.Equal(2, game.Menu.items.Count(item => item.Node.ActiveSelf));
+        game.Picture("scene-map-throne-menu");
+        game.TapCell(MapZones.Throne);
+        Assert.False(game.Menu.Visible);
+        game.Until(() => marks.Alpha == 1, what: "the throne's words back");
+    }
+
+    [Fact]
     public void The_throne_tells_its_phase_its_king_and_the_line_of_kings()
     {
         using var game = Game.Start();
