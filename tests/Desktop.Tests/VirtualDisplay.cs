@@ -28,12 +28,28 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Do(string command) => Assert.True(Try(command, out _), $"xdotool {command} failed.");
 
-    /// <summary>Whether the command did all it was asked, for one that may find nothing to act on, and what it printed.</summary>
+    /// <summary>
+    /// Whether the command did all it was asked, for one that may find nothing to act on, and what it printed. A search that met a
+    /// window going away while it walked the windows, as a game's first frames and the window manager's own come and go, acted on
+    /// nothing yet and is made again.
+    /// </summary>
     public bool Try(string command, out string printed)
     {
-        using var hand = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
-        printed = hand.StandardOutput.ReadToEnd().Trim();
-        return hand.WaitForExit(TimeSpan.FromMinutes(1)) && hand.ExitCode == 0;
+        for (var attempt = 1; ; attempt++)
+        {
+            var start = new ProcessStartInfo("xdotool", command)
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using var hand = Process.Start(start)!;
+            var complaint = hand.StandardError.ReadToEndAsync();
+            printed = hand.StandardOutput.ReadToEnd().Trim();
+            var isDone = hand.WaitForExit(TimeSpan.FromMinutes(1)) && hand.ExitCode == 0;
+            if (isDone || attempt == 3 || !complaint.Result.Contains("BadWindow", StringComparison.Ordinal))
+                return isDone;
+        }
     }
 
     public void Dispose()
