@@ -75,8 +75,6 @@ public sealed class DrawnFrames : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Scale(scale);
         engine.Compositor.Draw(canvas, engine.Cameras, isFrame);
-        if (isFrame)
-            engine.Compositor.KeepWhatWaited();
     }
 
     /// <summary>How far a pixel lies, in its most distant channel, outside what the pixels drawn straight round its place span.</summary>

@@ -58,8 +58,6 @@ public abstract class StageTest : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Stage.Compositor.Draw(surface.Canvas, Stage.Cameras, isFrame);
-        if (isFrame)
-            Stage.Compositor.KeepWhatWaited();
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap.Pixels;

@@ -90,19 +90,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     // The desktop's opener is started with the address as its one argument, never through a shell.
     public bool OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
-    /// <summary>
-    /// Draws the stage's frame, and shows it unless it was drawn apart, only for a still to be made of it; then keeps the pixels that
-    /// it drew straight to be kept.
-    /// </summary>
-    public void Draw(Stage stage)
+    /// <summary>Draws the stage's frame, and shows it unless it was drawn apart, only for a still to be made of it.</summary>
+    public void Draw(Stage stage) => Draw(stage, static (canvas, stage) =>
     {
-        Draw(stage, static (canvas, stage) =>
-        {
-            stage.Compositor.Draw(canvas, stage.Cameras, isFrame: true);
-            return !stage.Compositor.WasFrameApart;
-        }, isGameFrame: true);
-        stage.Compositor.KeepWhatWaited();
-    }
+        stage.Compositor.Draw(canvas, stage.Cameras, isFrame: true);
+        return !stage.Compositor.WasFrameApart;
+    }, isGameFrame: true);
 
     /// <summary>
     /// Shows one frame, painted in logical pixels from the top left, without the sweeps of the heaps and of the graphics card's

@@ -35,7 +35,7 @@ public sealed partial class Canvas
     // The frame that pixels were last kept anew in.
     private long keptIn = -1;
 
-    // The keeping of a layer's pixels that waits until the frame is shown.
+    // The keeping of a layer's pixels that waits for the end of the frame.
     private Action? keepOnceDrawn;
 
     /// <summary>
@@ -117,8 +117,8 @@ public sealed partial class Canvas
         if (picture.Image is null || !placed.Contains(shown))
         {
             // Pixels kept anew are drawn apart and then copied, more work than drawing them straight, and the layers of a window
-            // that has come to rest would all be kept in the same frame, the slowest of its opening. A layer is drawn straight,
-            // which looks the same, and kept once the frame is shown; past the first, in a frame after.
+            // that has come to rest would all be kept in the same frame, the slowest of its opening. Past the first, a layer is
+            // drawn straight, which looks the same, and kept in a frame after.
             if (mayWaitToKeep && keptIn == frame)
             {
                 if (keptPictures.Contains(picture))
@@ -394,11 +394,9 @@ public sealed partial class Canvas
         (int)MathF.Ceiling(area.Left), (int)MathF.Ceiling(area.Top), (int)MathF.Floor(area.Right), (int)MathF.Floor(area.Bottom));
 
     /// <summary>
-    /// Draws a layer straight in this frame and keeps its pixels once the frame is shown, from the same calls, to be copied from the
+    /// Draws a layer straight in this frame and keeps its pixels once the frame is drawn, from the same calls, to be copied from the
     /// next frame on. Kept in the middle of the frame, its pixels could be drawn only once all that came before them was finished,
-    /// and the rest of the frame would wait for that; kept at its end, the frame would wait for itself to be drawn and then for the
-    /// layer twice over, the slowest of a window's opening. Once it is shown, the card has nothing left to draw, and what the layer
-    /// is kept by is drawn with the next frame, which copies it rather than drawing it straight again.
+    /// and the rest of the frame would wait for that; at its end, the wait is the one that showing the frame makes anyway.
     /// </summary>
     private void KeepOnceDrawn<T>(KeptPicture picture, SKRectI window, SKPoint origin, T state, Action<T, Canvas> draw)
     {
@@ -422,7 +420,7 @@ public sealed partial class Canvas
         draw(state, this);
     }
 
-    /// <summary>Keeps the pixels of the layer that waited until the frame was shown, if one did.</summary>
+    /// <summary>Keeps the pixels of the layer that waited for the end of the frame, if one did.</summary>
     internal void KeepWhatWaited()
     {
         var keep = keepOnceDrawn;

@@ -119,6 +119,7 @@ internal sealed class Compositor : IDisposable
                 Draw(target, cameras[index], isCovered: index == covered && covers.Count > 0);
         canvas.ReleaseLights();
         canvas.DrawBatch();
+        canvas.KeepWhatWaited();
         canvas.EndFrame();
         target.RestoreToCount(depth);
         if (isFrame)
@@ -126,12 +127,6 @@ internal sealed class Compositor : IDisposable
         if (still is not null && still.TakeFrom(target))
             Still = null;
     }
-
-    /// <summary>
-    /// Keeps the pixels of the layer that the frame of the window just drawn drew straight to be kept, if it did; called once the
-    /// frame is shown and before anything else is drawn or changes, as the next frame's drawing lets such a layer go.
-    /// </summary>
-    public void KeepWhatWaited() => canvas.KeepWhatWaited();
 
     /// <summary>
     /// Frees on the drawing thread the pixels kept from earlier frames, which belong to the graphics card's context, and the canvas's

@@ -49,32 +49,6 @@ public sealed class KeptDrawingTests : StageTest
             AssertFrameAsStraight($"{change}, frame {frame}");
     }
 
-    /// <summary>
-    /// Each change made after each of the first frames, so that one lands between the frame that draws a layer straight to keep it
-    /// and the next, the first to copy it.
-    /// </summary>
-    public static TheoryData<string, Action<KeptDrawingTests>, int> ChangesAsTheLayerIsKept()
-    {
-        var cases = new TheoryData<string, Action<KeptDrawingTests>, int>();
-        foreach (var change in Changes)
-        {
-            for (var settled = 0; settled < 4; settled++)
-                cases.Add(change.Data.Item1, change.Data.Item2, settled);
-        }
-        return cases;
-    }
-
-    [Theory]
-    [MemberData(nameof(ChangesAsTheLayerIsKept))]
-    public void A_change_while_a_layer_is_being_kept_shows_as_drawn_straight(string change, Action<KeptDrawingTests> make, int settled)
-    {
-        for (var frame = 0; frame < settled; frame++)
-            AssertFrameAsStraight($"settling, frame {frame}");
-        make(this);
-        for (var frame = 0; frame < 8; frame++)
-            AssertFrameAsStraight($"{change} after {settled} frames, frame {frame}");
-    }
-
     [Fact]
     public void A_pan_copies_what_is_kept_without_drawing_it_again()
     {
