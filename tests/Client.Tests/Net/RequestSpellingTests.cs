@@ -9,6 +9,31 @@ public sealed class RequestSpellingTests
     private static readonly HashSet<(Module, int)> ClientCalls = CalledMethods.In(typeof(NetProxy).Assembly);
     private static readonly HashSet<(Module, int)> ServerCalls = CalledMethods.In(typeof(ServerHost).Assembly);
 
+    /// <summary>
+    /// Requests that the client can send and the local server does not answer yet. A code leaves this list when its handler is
+    /// written, and none joins it.
+    /// </summary>
+    private static readonly int[] NotYetHandled = [13037, 13312];
+
+    [Fact]
+    public void Every_request_that_the_client_can_send_has_a_handler_on_the_local_server()
+    {
+        var handled = Handlers().Select(handler => handler.Cmd).ToHashSet();
+        var unhandled = SentCodes(ClientCalls).Where(code => !handled.Contains(code)).Order();
+
+        Assert.Equal(NotYetHandled.Order(), unhandled);
+    }
+
+    [Fact]
+    public void A_request_counts_as_sent_when_its_record_is_made_or_copied()
+    {
+        var codes = SentCodes(CalledMethods.In([typeof(PlantedClient)]));
+
+        Assert.Contains(RequestCodes.Of(typeof(ChatCacheRequest)), codes);
+        Assert.Contains(RequestCodes.Of(typeof(KingdomChatRequest)), codes);
+        Assert.DoesNotContain(RequestCodes.Of(typeof(AllianceChatRequest)), codes);
+    }
+
     [Fact]
     public void Every_key_that_the_client_can_send_is_read_by_the_server_and_every_key_that_it_reads_can_be_sent()
     {
@@ -63,6 +88,17 @@ public sealed class RequestSpellingTests
         }
     }
 
+    /// <summary>The codes of the records that the calls make, with <c>new</c> or as a copy with <c>with</c>.</summary>
+    private static HashSet<int> SentCodes(HashSet<(Module, int)> calls) =>
+    [
+        .. RequestCodes.Records.Where(code => code.Any(record => Makers(record).Any(maker => calls.Contains((maker.Module, maker.MetadataToken)))))
+            .Select(code => code.Key),
+    ];
+
+    private static IEnumerable<MethodBase> Makers(Type record) =>
+        record.GetConstructors(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
+            .Concat<MethodBase>(record.GetMethods().Where(method => method.Name == "<Clone>$"));
+
     private static bool IsRead(PropertyInfo key) => key.CanWrite && !key.IsDefined(typeof(UnreadAttribute));
 
     private static bool TakesItsRecord((int Cmd, MethodInfo Method) handler) =>
@@ -85,6 +121,10 @@ public sealed class RequestSpellingTests
     private static class PlantedClient
     {
         public static Planted Send() => new() { sent_only = 1, both = 2, marked = 3 };
+
+        public static ChatCacheRequest Page() => new() { chat_type = 0, page = 1 };
+
+        public static KingdomChatRequest Again(KingdomChatRequest line) => line with { msg = "" };
     }
 
     private static class PlantedServer
