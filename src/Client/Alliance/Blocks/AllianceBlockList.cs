@@ -82,13 +82,12 @@ public sealed class AllianceBlockList : ZyrContent
     private static Node Template(AllianceBlockList view)
     {
         view.ranks = [AllianceBlackRank.Create(true, view.OnClickTitle), AllianceBlackRank.Create(false, view.OnClickTitle)];
-        // The two sections stand in a tray, which keeps its size however few blocks they hold, and shows its emblem in the room left.
+        // The two sections stand in a tray, which keeps its size however few blocks they hold.
         const int Across = AllianceBlackRank.Width + 2 * Kit.TrayMargin;
         return Kit.Paper(
             Kit.Inset(
                 Across,
                 Height,
-                TrayEmblem.In(Across, Height, "alliance_btn_block", () => view.sections.Height),
                 Kit.ScrollArea(
                     out _,
                     AllianceBlackRank.Width,

@@ -92,7 +92,7 @@ public sealed class AllianceGift : ZyrContent
                 view.lblGiftLevel = Kit.Caption().Large().Leading().At(92, -TopHeight / 2f),
                 view.progressBar = Kit.Bar(BarWidth, BarColor.Gold, 30).WithCaption(out view.lblGiftPoint).At(Width / 2f + 120, -TopHeight / 2f),
                 view.lblHelp = Kit.HelpButton(view.OnHelp).At(Width - 36, -TopHeight / 2f)).At(Left, -14),
-            Kit.Tray(Width, ListHeight, view.listView, TrayEmblem.In(Width, ListHeight, "alliance_gift", TrayEmblem.Below(view.listView)))
+            Kit.Tray(Width, ListHeight, view.listView)
                 .At(Left, -14 - TopHeight - 8),
             view.empty = Kit.EmptyMark(I18n.T("alliancegift.empty")).At(Left + Width / 2f, -14 - TopHeight - ListHeight / 2f).Hidden(),
             view.lblDesc = Kit.Note(I18n.T("common.alliancegiftdesc")).Wrap(Width - 400).Centred().At(Left + Width / 2f, BottomY),

@@ -55,7 +55,7 @@ public sealed class AllianceHelp : ZyrContent
                 view.lblDesc = Kit.Caption(I18n.T("dialogs.alliancehelp.desc")).Leading().Fit(Width - 120).At(24, -28),
                 view.slider = Kit.Bar(BarWidth, BarColor.Gold).WithCaption(out view.lblProgress).At(24 + BarWidth / 2f, -66),
                 view.lblHelp = Kit.HelpButton(view.OnClickHelp).At(Width - 36, -TopHeight / 2f)).At(Left, -14),
-            Kit.Tray(Width, ListHeight, view.listView, TrayEmblem.In(Width, ListHeight, "alliance_btn_help", TrayEmblem.Below(view.listView)))
+            Kit.Tray(Width, ListHeight, view.listView)
                 .At(Left, -14 - TopHeight - 8),
             view.empty = Kit.EmptyMark(I18n.T("alliancehelp.empty")).At(Left + Width / 2f, -14 - TopHeight - ListHeight / 2f).Hidden(),
             view.btnHelpAll = Kit.PrimaryButton(view.OnHelpAll).Wide(260).WithCaption(out view.lblHelpAll)

@@ -52,12 +52,11 @@ public sealed class JoinAllianceView : SimpleListView
         const int TrayWidth = RowWidth + 2 * Kit.TrayMargin;
         var list = Kit.ListView(
             view, RowWidth, ListHeight - 2 * Kit.TrayMargin, Kit.Prototype<JoinAllianceItem>(JoinAllianceItem.Template), I18n.T("alliance.join.empty"));
-        // A search that finds one alliance or two shows the alliance's emblem in the room the rows leave.
         return Kit.Paper(
             Kit.SearchBar(
                 RowWidth, RowWidth - 250, I18n.T("alliance.search.input.limit"), SearchLimit, view.onClickSearch, out view.searchInput,
                 out view.btnSearch).At(30, -40),
-            Kit.Tray(TrayWidth, ListHeight, list, TrayEmblem.In(TrayWidth, ListHeight, "hud_alliance", TrayEmblem.Below(list)))
+            Kit.Tray(TrayWidth, ListHeight, list)
                 .At(30 - Kit.TrayMargin, -86));
     }
 }

@@ -49,8 +49,7 @@ public sealed class AllianceStoreHistoryPage : Component
     public List<string[]> titles = [];
 
     /// <summary>
-    /// The headers and the lines stand together in a tray, however few the lines are, and the store's emblem in the room that a
-    /// few lines leave under them.
+    /// The headers and the lines stand together in a tray, however few the lines are.
     /// </summary>
     public static AllianceStoreHistoryPage Build(int width, int height)
     {
@@ -61,11 +60,9 @@ public sealed class AllianceStoreHistoryPage : Component
         page.listView = Kit.ListView(inner, height - HeaderHeight - 2 * Kit.TrayMargin, page.itemTemplate);
         page.listView.numOfRows = _ => page.titles.Count;
         page.listView.itemForRowAtIndexPath = page.Row;
-        var rows = TrayEmblem.Below(page.listView);
         var area = Kit.Inset(
             width,
             height,
-            TrayEmblem.In(width, height, "alliance_store_history", () => HeaderHeight + rows()),
             Kit.DarkPlate(
                 inner,
                 HeaderHeight,

@@ -51,7 +51,7 @@ public sealed class AllianceWarView : BaseListView, IWarHost
         var list = Kit.ListView(view, AllianceWarItem.RowWidth, ListHeight - 2 * Kit.TrayMargin, Kit.Prototype<AllianceWarItem>(AllianceWarItem.Template),
             I18n.T("dialog.empty.Alliancewar"));
         return Kit.Paper(
-            Kit.Tray(Across, ListHeight, list, TrayEmblem.In(Across, ListHeight, "alliance_btn_battles", TrayEmblem.Below(list))).At(20 - Kit.TrayMargin, -6));
+            Kit.Tray(Across, ListHeight, list).At(20 - Kit.TrayMargin, -6));
     }
 }
 

@@ -67,13 +67,11 @@ public class MapTowerList : BaseListView
         _ => null,
     };
 
-    /// <summary>A row or two of towers, or the hint before the first, have the tower's emblem in the room under them; one's card fills it.</summary>
+    /// <summary>A tower's card fills the room under its row.</summary>
     [Template(ContentID.MAP_TOWER_LIST)]
     private static Node Template(MapTowerList view) => Body(
         view,
         Height,
-        TrayEmblem.In(Width, Height, "ico_maptower", () => view.card!.Node.ActiveSelf ? float.PositiveInfinity : TrayEmblem.Below(view.listView)())
-            .At(24, -14),
         Kit.Layer(
             TowerCard.Create(view.card = new TowerCard(), Width, Height - RowHeight - CardGap).At(24, -14 - RowHeight - CardGap).Hidden()));
 

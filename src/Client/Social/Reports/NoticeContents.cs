@@ -7,7 +7,7 @@ public interface INoticeContent
     string desc { get; }
     int PlayerAvatar { get; }
 
-    /// <summary>The picture of what the notice is about, which its window shows large in the room that its row leaves.</summary>
+    /// <summary>The picture of what the notice is about, which its row wears on the herald's portrait.</summary>
     string emblem { get; }
 
     string formatTime();

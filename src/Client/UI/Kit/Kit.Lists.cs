@@ -32,9 +32,7 @@ public static partial class Kit
     /// A recessed plate that holds a list of <see cref="TrayMargin"/> less on every side, hanging from its top-left corner like
     /// every container: a list of a few rows in a tall window reads as a tray with room to spare, not as rows lost on the paper.
     /// </summary>
-    /// <param name="under">Laid in the tray beneath the list, where its rows leave room.</param>
-    public static Sprite Tray(int width, int height, ZyrListView list, params ReadOnlySpan<Node> under) =>
-        Inset(width, height, [.. under, list.Node.At(TrayMargin, -TrayMargin)]);
+    public static Sprite Tray(int width, int height, ZyrListView list) => Inset(width, height, list.Node.At(TrayMargin, -TrayMargin));
 
     /// <summary>The list of a list content, with the notice it shows while it is empty.</summary>
     public static ZyrListView ListView(

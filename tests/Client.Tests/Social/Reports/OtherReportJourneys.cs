@@ -59,7 +59,7 @@ public class OtherReportJourneys
             var shown = game.Find<NoticeListItem>();
             Assert.Equal((notice.title, notice.desc), (Markup.Strip(shown.lblTitle.Text), Markup.Strip(shown.lblDesc.Text)));
             Assert.False(game.Shows<MessageHeadItem>());
-            Assert.Equal((true, notice.emblem), (notices.emblem.icon.Node.ActiveInHierarchy, notices.emblem.icon.SpriteName));
+            Assert.Equal((true, notice.emblem), (shown.emblem.Node.ActiveInHierarchy, shown.emblem.SpriteName));
             if (kind == REPORT_HEALING)
                 Picture(game, "scene-report-notice");
             else

@@ -134,7 +134,7 @@ public sealed class AllianceTerritoryInfo : ZyrContent
                 .Across(LeftWidth).At(20, -290),
             view.btnWithdraw = Kit.DangerButton(() => view.OnWithdrawHandler?.Invoke(), I18n.T("common.invoke")).Wide(220).At(20 + LeftWidth / 2f, ButtonY),
             view.btnOwner = Kit.PlainButton(() => view.OnOwnerHandler?.Invoke(), I18n.T("common.look.allianceinfo")).Wide(260).At(20 + LeftWidth / 2f, ButtonY),
-            Kit.Tray(Tray.Across, Tray.Down, view.listView, TrayEmblem.In(Tray.Across, Tray.Down, "alliance_btn_territory", TrayEmblem.Below(view.listView)))
+            Kit.Tray(Tray.Across, Tray.Down, view.listView)
                 .At(ListX - Kit.TrayMargin, -10),
             view.lblEmpty = Kit.Text(I18n.T("common.spyalliancecity.desc")).Toned(Tone.Soft).Wrap(ListWidth - 60).Centred().At(ListX + ListWidth / 2f, -280),
             Kit.Layer((view.buffs = AllianceTerritoryInfoBuffs.Template.Build().Get<AllianceTerritoryInfoBuffs>()!).Node.At(550, -300)));

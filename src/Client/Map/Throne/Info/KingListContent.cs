@@ -20,12 +20,12 @@ public sealed class KingListContent : Component
         page.listView.numOfRows = _ => page.kings.Count;
         page.listView.itemForRowAtIndexPath = (list, index) =>
             list.ReuseOrCreate(page.row).Set(item => item.SetData(page.kings[index], page.kings.Count - index));
-        // The kings stand in a tray as wide as the paper, however few the kingdom has crowned, with the crown in the room they leave.
+        // The kings stand in a tray as wide as the paper, however few the kingdom has crowned.
         const int TrayWidth = Width + 2 * Kit.TrayMargin, TrayHeight = Height + 2 * Kit.TrayMargin;
         var root = Kit.Area(
             ReportLayout.BigWidth,
             ReportLayout.BigPageHeight,
-            Kit.Tray(TrayWidth, TrayHeight, page.listView, TrayEmblem.In(TrayWidth, TrayHeight, "title_gw", TrayEmblem.Below(page.listView)))
+            Kit.Tray(TrayWidth, TrayHeight, page.listView)
                 .At(20, -12).Node,
             page.emptyWarning = Kit.Text(I18n.T("common.nolastking")).Toned(Tone.Soft).At(20 + Width / 2f, -200).Node.Hidden());
         root.Node.Attach(page);

@@ -23,7 +23,6 @@ public sealed partial class MessageList
                 Kit.Inset(
                     Width,
                     ListHeight,
-                    TrayEmblem.In(Width, ListHeight, "hud_mail", TrayEmblem.Below(view.listView)),
                     view.listView.Node.At(20, -12),
                     (view.noMessage = Kit.Text(I18n.T("mail.empty")).Toned(Tone.Soft)).At(Width / 2f, -ListHeight / 2f).Node).At(Left, ListY),
                 EditBar(view).At(Left, ListY - ListHeight - 8)),

@@ -22,19 +22,18 @@ internal static class ReportList
     /// The list of a report with no picture at its head, in a tray that fills the room: its row or two read as laid in it, not
     /// as a card left at the top of bare paper.
     /// </summary>
-    /// <param name="under">Laid in the tray beneath the rows, hanging from the tray's top-left corner.</param>
     public static Node InTray(
-        ZyrListView.NumOfRows count, ZyrListView.GetItem row, ZyrListView.ItemHeight height, out ZyrListView list, Node under,
+        ZyrListView.NumOfRows count, ZyrListView.GetItem row, ZyrListView.ItemHeight height, out ZyrListView list,
         int width = BaseMessageContentTemplate.Width, int depth = BaseMessageContentTemplate.Height)
     {
         var (across, down) = TrayRoom(width, depth);
         list = Kit.ListView(across - 2 * Kit.TrayMargin, down - 2 * Kit.TrayMargin);
         (list.numOfRows, list.itemForRowAtIndexPath, list.heightForRowAtIndexPath) = (count, row, height);
-        return Kit.Tray(across, down, list, under).At((width - across) / 2f, -Margin).Node;
+        return Kit.Tray(across, down, list).At((width - across) / 2f, -Margin).Node;
     }
 
     /// <summary>The breadth and depth of the tray of a report with no picture at its head.</summary>
-    public static (int Across, int Down) TrayRoom(int width = BaseMessageContentTemplate.Width, int depth = BaseMessageContentTemplate.Height) =>
+    private static (int Across, int Down) TrayRoom(int width = BaseMessageContentTemplate.Width, int depth = BaseMessageContentTemplate.Height) =>
         (Math.Min(width, ReportParts.RowWidth + 2 * Kit.TrayMargin), depth - 2 * Margin);
 
     /// <summary>The rows of a battle report.</summary>

@@ -34,12 +34,11 @@ public abstract class ReportRowsTemplate : BaseMessageContentTemplate
 
     protected abstract float RowHeight(MessageContentVO content);
 
-    /// <param name="under">For a notice, what its tray shows beneath the rows.</param>
-    protected static Node Build(ReportRowsTemplate view, Node? under = null)
+    protected static Node Build(ReportRowsTemplate view)
     {
         view.headItemTemplate = MessageHeadItem.Prototype(ReportParts.RowWidth);
         return Kit.Group(view.HasHeader
             ? ReportList.Of(view.GetTotal, view.GetItems, view.GetHeight, out view.listView)
-            : ReportList.InTray(view.GetTotal, view.GetItems, view.GetHeight, out view.listView, under ?? Kit.Group()));
+            : ReportList.InTray(view.GetTotal, view.GetItems, view.GetHeight, out view.listView));
     }
 }
