@@ -73,7 +73,7 @@ public sealed class Marches(Player player)
     /// <summary>Puts a job on the way from the city to its target.</summary>
     public void SetOut(Job job, Outward march, int? seconds = null)
     {
-        var (now, length) = (World.Now, seconds ?? Seconds(player.Cell, march.Target.Cell, march.Party.Speed));
+        var (now, length) = (World.Now, seconds ?? DragonTalents.ThroughMud(player, march, Seconds(player.Cell, march.Target.Cell, march.Party.Speed)));
         march = march with { Route = new(World.NextId(), player.Cell, march.Target.Cell, now, now, now + length) };
         player.Jobs.Run(job, length, march);
         march.Show(player, job);
@@ -101,18 +101,20 @@ public sealed class Marches(Player player)
     private static void CountTroopsAbroad(PowerWanted power) =>
         power.Add(power.Player.Marches.In<March>().Sum(sortie => sortie.March.Party.Power(power.Player)));
 
-    [On]
-    private static void Quicken(JobHurried hurried)
+    /// <summary>Lets the map, a rally's members and the watchtower know that a march on its way now arrives at its job's new end.</summary>
+    public void Retime(Job job)
     {
-        var (lord, job) = (hurried.Player, hurried.Job);
         if (job.Task is not MovingMarch march || march.Route.Due == job.End) return;
 
-        march = march with { Route = march.Route.ArrivingAt(job.End, lord.World.Now) };
-        lord.Jobs.Update(job, march);
-        march.Show(lord, job);
-        if (march is RallyCharge charge) charge.KeepTogether(lord, job);
-        if (march is Outward outward) Watchtower.Hurried(new(lord, job, outward));
+        march = march with { Route = march.Route.ArrivingAt(job.End, World.Now) };
+        player.Jobs.Update(job, march);
+        march.Show(player, job);
+        if (march is RallyCharge charge) charge.KeepTogether(player, job);
+        if (march is Outward outward) Watchtower.Hurried(new(player, job, outward));
     }
+
+    [On]
+    private static void Quicken(JobHurried hurried) => hurried.Player.Marches.Retime(hurried.Job);
 
     private int OfDrillGrounds(PropertyConstants property) => player.City.Total(BuildingConstants.DRILLGROUNDS, property);
 

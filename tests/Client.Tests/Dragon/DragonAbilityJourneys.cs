@@ -2,7 +2,7 @@ namespace Zyr.Client.Tests.Dragon;
 
 public sealed class DragonAbilityJourneys
 {
-    private const int Red = 0, Purple = 1, HarvestTalent = 610001, RenameTag = 40103, SmallExperience = 20601;
+    private const int Red = 0, Purple = 1, HarvestTalent = 610001, DepotTalent = 610003, RenameTag = 40103, SmallExperience = 20601;
 
     [Fact]
     public void The_buff_window_gathers_the_talents_of_all_dragons_to_use_one_or_go_where_a_locked_one_is_earned()
@@ -41,6 +41,33 @@ public sealed class DragonAbilityJourneys
         Assert.False(game.Shows<DragonTalentView>());
         Assert.Equal(DRAGON_PROP.TALENT, game.Find<DragonPropView>().openPage);
         Assert.Equal(DragonTalentVO.NameOf(HarvestTalent), game.Find<DragonTalentPage>().itemList[0].lblLockDesc.Text);
+    }
+
+    [Fact]
+    public void A_guarded_depot_shows_as_working_counts_down_in_its_tip_and_turns_to_cooling_down_when_it_ends()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: Red, level: 31));
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        game.Tap<DragonDialog>(view => view.btnTalent.Node);
+        var guard = game.Find<DragonTalentPage>().itemList[2];
+        Assert.Equal(DragonTalentVO.NameOf(DepotTalent), guard.lblLockDesc.Text);
+        game.Tap(guard.btnUse.Node);
+        game.Wait(1);
+        Assert.True(guard.talentVO is { IsActive: true, ActiveTime: > 4 * 3600 - 5 } && guard.icoSelect.Node.ActiveSelf);
+        Assert.False(guard.btnUse.IsUsable);
+
+        game.Tap(guard.ico.Node);
+        var tip = game.Find<UIItemTip>();
+        var working = I18n.T("common.dragontalent.activing");
+        Assert.Contains($"{working} {Formatter.FormatTime(guard.talentVO.ActiveTime)}", tip.lblDesc.Text);
+        game.Wait(3);
+        Assert.Contains($"{working} {Formatter.FormatTime(guard.talentVO.ActiveTime)}", tip.lblDesc.Text);
+
+        game.Wait(TimeSpan.FromHours(4));
+        Assert.True(game.Shows<UIItemTip>());
+        Assert.Contains(I18n.T("common.dragontalent.cooldowning"), tip.lblDesc.Text);
+        Assert.DoesNotContain(working, tip.lblDesc.Text);
+        Assert.False(guard.icoSelect.Node.ActiveSelf);
     }
 
     [Fact]

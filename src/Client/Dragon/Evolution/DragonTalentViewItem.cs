@@ -34,7 +34,7 @@ public sealed class DragonTalentViewItem : ViewListItem
         CellWidth,
         CellHeight,
         cell.icoSelect = Kit.Sprite("gain_halo", IconSide + 56, IconSide + 56).Set(it => it.Color = Theme.GoldFoot).At(CellWidth / 2f, IconY).Hidden(),
-        Kit.ItemCell(out cell.ico, IconSide).WithTip(cell.Tooltip).At(CellWidth / 2f, IconY),
+        Kit.ItemCell(out cell.ico, IconSide).OnTap(cell.ShowTooltip).At(CellWidth / 2f, IconY),
         cell.lockGroup = Kit.Group(Kit.Icon("ico_dragon_lock", 38).At(CellWidth / 2f + IconSide / 3f, IconY - IconSide / 3f)),
         cell.lblLockDesc = Kit.Note().Toned(Tone.Ink).Centred().Wrap(LockDescWidth, maxLines: 2).At(CellWidth / 2f, -130),
         cell.progress = Kit.Bar(CellWidth - 12, BarColor.Blue, height: 22).WithCaption(out cell.lblTime).At(CellWidth / 2f, -158).Hidden(),
@@ -57,6 +57,7 @@ public sealed class DragonTalentViewItem : ViewListItem
             btnUse.SetActive(false);
             Cancel(updateCooldownTime);
             Cancel(updateActiveTime);
+            Cancel(repeatShowUIItemTip);
         }
         else
         {
@@ -129,9 +130,37 @@ public sealed class DragonTalentViewItem : ViewListItem
         return talent.IsCoolDown ? I18n.T("common.dragontalent.cooldowning").InTone(Tone.LightGood) : "";
     }
 
-    private (string, string) Tooltip() => talentVO is { } talent
-        ? (talent.name, string.Join('\n', new[] { Status(talent), talent.desc }.Where(line => line.Length > 0)))
-        : ("", "");
+    /// <summary>Tells what the talent does and how it stands; a working talent's time counts down in the tip while it is shown.</summary>
+    public void ShowTooltip()
+    {
+        if (talentVO is not { } talent)
+            return;
+        Cancel(repeatShowUIItemTip);
+        if (talent is { IsActive: true, isShowActiveTime: true })
+            Every(0, 1, repeatShowUIItemTip);
+        else
+            ShowTip(talent, null);
+    }
+
+    public void repeatShowUIItemTip()
+    {
+        if (talentVO is not { } talent)
+        {
+            Cancel(repeatShowUIItemTip);
+            return;
+        }
+
+        if (talent.ActiveTime < 1)
+        {
+            ShowTooltip();
+            return;
+        }
+
+        ShowTip(talent, () => Cancel(repeatShowUIItemTip));
+    }
+
+    private void ShowTip(DragonTalentVO talent, Action? closeCallback) => UIItemTip.Show(
+        talent.name, string.Join('\n', new[] { Status(talent), talent.desc }.Where(line => line.Length > 0)), ico, closeCallback);
 
     private void ClickUse()
     {
@@ -148,12 +177,17 @@ public sealed class DragonTalentViewItem : ViewListItem
             OnGotoHandler?.Invoke(talent);
     }
 
-    protected override void OnDisable() => Cancel(updateCooldownTime);
+    protected override void OnDisable()
+    {
+        Cancel(updateCooldownTime);
+        Cancel(repeatShowUIItemTip);
+    }
 
     protected override void OnDestroy()
     {
         Cancel(updateCooldownTime);
         Cancel(updateActiveTime);
+        Cancel(repeatShowUIItemTip);
         base.OnDestroy();
     }
 }

@@ -28,7 +28,7 @@ public sealed class Battle
         losers.ForEach(force => force.Lose(force.Lord is null ? 1 : 1 - odds / 2));
 
         var isBetweenLords = defenders[0].Lord is not null;
-        attackers.ForEach(force => force.Rescue(isBetweenLords ? RescuedAbroad : 1));
+        attackers.ForEach(force => force.Rescue(isBetweenLords && !force.RescuesAll ? RescuedAbroad : 1));
         defenders.ForEach(force => force.Rescue(1));
         if (isBetweenLords) Record();
     }

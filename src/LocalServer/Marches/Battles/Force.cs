@@ -11,6 +11,9 @@ public sealed class Force(Player? lord, Party party)
     /// <summary>The wounded and the dead together.</summary>
     public Dictionary<int, int> Fallen { get; private set; } = [];
 
+    /// <summary>Whether all its fallen can be brought home even from another lord's ground, as far as the hospital has beds.</summary>
+    public bool RescuesAll { get; init; }
+
     public Dictionary<int, int> Wounded { get; private set; } = [];
 
     public Dictionary<int, int> Dead => Less(Fallen, Wounded);

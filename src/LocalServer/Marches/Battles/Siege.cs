@@ -14,9 +14,10 @@ internal static class Siege
         [ResourceConstants.ORE] = PropertyConstants.ORE_PROTECTION,
     };
 
-    /// <summary>How much of a resource the depot does not hide.</summary>
+    /// <summary>How much of a resource the depot does not hide; nothing while a dragon guards the depot.</summary>
     public static long Exposed(Player owner, ResourceConstants resource)
     {
+        if (DragonTalents.Works(owner, DragonTalentID.DEPOT_PROTECT)) return 0;
         var hidden = owner.Bonuses.Apply(Protection[resource], owner.City.Total(BuildingConstants.DEPOT, Protection[resource]));
         return Math.Max(0, owner.Amount(resource) - (long)hidden);
     }

@@ -25,7 +25,8 @@ public sealed record Occupation(Party Party, Target Target) : Outward(Party, Tar
     private void Contest(Player player, Job job, Sortie<Encamped> defence)
     {
         var held = defence.March.Pause(defence.Lord);
-        var (attack, guard) = (new Force(player, Party), new Force(defence.Lord, held.Party));
+        var attack = new Force(player, Party) { RescuesAll = DragonTalents.RescuesGatherers(player, Target) };
+        var guard = new Force(defence.Lord, held.Party);
         var battle = new Battle(player.World, Target.At(player.Kingdom, Target.Cell), [attack], [guard]);
         battle.Report();
         player.World.Raise(new CampFought(player, defence.Lord));
