@@ -150,9 +150,14 @@ public sealed class StartUpJourneys
         game.Wait(1.5);
         game.Back();
         Assert.True(game.Reads(I18n.T("common.back.again.quit")));
-        game.Wait(3);
+        game.Wait(4);
+        Assert.False(game.Reads(I18n.T("common.back.again.quit")));
         game.Back();
         Assert.False(game.Stage.IsQuitRequested);
+
+        // The second press has as long as the warning stays up, well past the blink of a hurried press.
+        game.Wait(2.2);
+        Assert.True(game.Reads(I18n.T("common.back.again.quit")));
         game.Back();
         Assert.True(game.Stage.IsQuitRequested);
     }

@@ -7,7 +7,9 @@ public static class NativeInvoke
     public const int LongToast = 1;
 
     private const float ShortSeconds = 2;
-    private const float LongSeconds = 3.5f;
+
+    /// <summary>How long a long toast stays in full view before it fades.</summary>
+    public const float LongSeconds = 3.5f;
     private const int WeChatDenied = -4;
 
     public static void NativeShowToast(string str, int duration = ShortToast) =>
