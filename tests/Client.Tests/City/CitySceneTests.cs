@@ -23,16 +23,21 @@ public class CitySceneTests
         Assert.True(game.Reads(I18n.T("alert.notice.unlock", ("level", 10))));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
 
-        foreach (var (landmark, refusal) in new (Component, string)[]
+        // The tree and the spire warn; the wheel's alert has no title of its own and keeps the alert's.
+        foreach (var (landmark, refusal, title) in new (Component, string, string)[]
         {
-            (scene.wheelGameBuilding, I18n.T("alert.warning.wheelgame.limitlevel", ("level", GameConfigGDS.wheelgame_unlock_level))),
-            (game.Find<CityWishTree>(), I18n.T("alert.warning.wishtree.limitlevel", ("level", WishingTreeProxy.UnlockLevel()))),
-            (game.Find<BuildingGoddess>(), I18n.T("alert.warning.rune.limitlevel", ("level", GameConfigGDS.rune_unlock_level))),
+            (scene.wheelGameBuilding, I18n.T("alert.warning.wheelgame.limitlevel", ("level", GameConfigGDS.wheelgame_unlock_level)), ""),
+            (game.Find<CityWishTree>(), I18n.T("alert.warning.wishtree.limitlevel", ("level", WishingTreeProxy.UnlockLevel())),
+                I18n.T("common.warning")),
+            (game.Find<BuildingGoddess>(), I18n.T("alert.warning.rune.limitlevel", ("level", GameConfigGDS.rune_unlock_level)),
+                I18n.T("common.warning")),
         })
         {
             game.Tap(game.City.Reveal(landmark));
             Assert.True(game.Reads(refusal));
-            Assert.True(game.Reads(I18n.T("common.notice")) && !game.Reads(I18n.T("common.warning")));
+            Assert.Equal(title, game.Find<ZyrAlert>().vo.title);
+            Assert.True(game.Reads(title.Length == 0 ? I18n.T("common.notice") : title));
+            Assert.Equal(ALERT_LEVEL.NOTICE, game.Find<ZyrAlert>().vo.level);
             Assert.False(IsLit(landmark));
             game.Tap<ZyrAlert>(alert => alert.btnOk);
         }

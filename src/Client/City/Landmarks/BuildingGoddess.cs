@@ -46,7 +46,7 @@ public sealed class BuildingGoddess : Component, ILandmark
     public void OnClick()
     {
         if (highlight.isHitted
-            || !Landmark.Admits(GameConfigGDS.rune_unlock_level, "alert.warning.rune.limitlevel"))
+            || !Landmark.Admits(GameConfigGDS.rune_unlock_level, "alert.warning.rune.limitlevel", "common.warning"))
             return;
         Landmark.ShowMenu(
             this, BuildingLayer.GODDESS_SLOT, highlight,

@@ -32,7 +32,7 @@ public sealed class CityWishTree : Component, ILandmark
     public void OnClick()
     {
         Node.Get<TutorialHighlightTargetMarker>()!.RaiseTutorialClick(isPressClick: false);
-        if (Landmark.Admits(WishingTreeProxy.UnlockLevel(), "alert.warning.wishtree.limitlevel"))
+        if (Landmark.Admits(WishingTreeProxy.UnlockLevel(), "alert.warning.wishtree.limitlevel", "common.warning"))
             OnClickWishTree?.Invoke();
     }
 

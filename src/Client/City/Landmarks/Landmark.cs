@@ -21,12 +21,15 @@ internal static class Landmark
             () => CircleMenuProxy.Instance.ShowMenu(new MenuListItemVO { menuList = [.. entries] }, landmark.Position, slot),
             highlight.AddHitEffect);
 
-    /// <summary>Whether the castle is high enough for the landmark; else a notice, which informs rather than warns, says how high.</summary>
-    public static bool Admits(int unlockLevel, string refusalKey)
+    /// <summary>
+    /// Whether the castle is high enough for the landmark; else an alert at the notice level says how high, under the title given
+    /// (none leaves the alert's own).
+    /// </summary>
+    public static bool Admits(int unlockLevel, string refusalKey, string titleKey = "")
     {
         var isOpen = CityProxy.Instance.City.CastleLevel >= unlockLevel;
         if (!isOpen)
-            ZyrAlert.Show(I18n.T(refusalKey, ("level", unlockLevel)), I18n.T("common.notice"));
+            ZyrAlert.Show(I18n.T(refusalKey, ("level", unlockLevel)), titleKey.Length == 0 ? "" : I18n.T(titleKey));
         return isOpen;
     }
 
