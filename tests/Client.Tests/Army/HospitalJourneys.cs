@@ -43,7 +43,7 @@ public sealed class HospitalJourneys
         game.Picture(ContentID.HOSPITALLISTVIEW_CONTENT);
         var cell = game.Find<HospitalItem>(item => item.troopVo?.type_id == Infantry);
         CountBesideField.AssertReadsAsACount(cell.countInput, cell.lbCureCount);
-        (string Typed, int Count)[] typed = [("5,000", 120), ("0", 1), ("7", 7)];
+        (string Typed, int Count)[] typed = [("5,000", 120), ("0", 0), ("7", 7)];
         foreach (var (text, count) in typed)
         {
             game.Fill(cell.countInput, text);

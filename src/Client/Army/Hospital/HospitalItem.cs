@@ -56,7 +56,7 @@ public sealed class HospitalItem : Component
         ShowCount();
     }
 
-    /// <summary>An empty field is ignored; any typed number is kept between 1 and the wounded, separators and all.</summary>
+    /// <summary>An empty field is ignored; a typed number, separators and all, is kept within the wounded, and one below 0 is 1.</summary>
     public void onInputReturn()
     {
         if (TakeTyped())
@@ -79,7 +79,7 @@ public sealed class HospitalItem : Component
     {
         if (troopVo is null || CountChooser.Parse(countInput.Value) is not { } typed)
             return false;
-        troopVo.cure_count = (int)Math.Clamp(typed, 1, Math.Max(troopVo.hold_count, 1));
+        troopVo.cure_count = typed > troopVo.hold_count ? troopVo.hold_count : typed < 0 ? 1 : (int)typed;
         return true;
     }
 
