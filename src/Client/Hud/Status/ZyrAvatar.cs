@@ -31,9 +31,12 @@ public sealed partial class ZyrAvatar : Component
 
     public void SetLevel(int level) => lblLevel.Text = level.ToString();
 
+    /// <summary>A new mark takes over the ring's run: two that come together ease it once, not twice as fast.</summary>
     public void SetExp(long currentExp, long totalExp)
     {
         (target_rate, isRound) = ((float)currentExp / totalExp, Player.isLevelUping);
+        Cancel(updateEXP);
+        speed = 0;
         Every(0, RingPeriod, updateEXP);
     }
 
