@@ -35,8 +35,12 @@ public sealed class RowMenu : Component
     public void Show(object owner, Button button, IEnumerable<(string Text, Action Choose)> choices, Action? onClose = null) =>
         Show(owner, button.Target!, choices, onClose);
 
-    /// <summary>Opens the menu beside any widget, as beside a button.</summary>
-    public void Show(object owner, Widget anchor, IEnumerable<(string Text, Action Choose)> choices, Action? onClose = null)
+    /// <summary>
+    /// Opens the menu beside any widget, as beside a button. <paramref name="besideFirst"/> stands it level with the widget, on its
+    /// far side, wherever the list has room there: a chat line's menu so leaves the names of the lines above it in sight.
+    /// </summary>
+    public void Show(
+        object owner, Widget anchor, IEnumerable<(string Text, Action Choose)> choices, Action? onClose = null, bool besideFirst = false)
     {
         Hide();
         (Owner, closed) = (owner, onClose);
@@ -54,7 +58,10 @@ public sealed class RowMenu : Component
         var (halfWidth, halfHeight) = (anchor.Width / 2f, anchor.Height / 2f);
         var above = at.Y + halfHeight + Gap + entries.Height;
         var below = at.Y - halfHeight - Gap;
-        if (above <= 0)
+        var after = at.X + halfWidth + Gap;
+        if (besideFirst && after + entries.Width <= areaWidth)
+            entries.Node.At(after, Math.Clamp(at.Y + entries.Height / 2f, entries.Height - areaHeight, 0));
+        else if (above <= 0)
             entries.Node.At(Math.Max(0, at.X + halfWidth - entries.Width), above);
         else if (below - entries.Height >= -areaHeight)
             entries.Node.At(Math.Max(0, at.X + halfWidth - entries.Width), below);

@@ -37,6 +37,7 @@ internal static class KingsGifts
         court.GiftsLeft[request.chest_id]--;
         court.GiftsGiven[target.Id] = request.chest_id;
         target.SendNews("mail.throne.gift.title", $"mail.throne.gift.body#king:{player.Name}", new() { [request.chest_id] = 1 });
+        Announcements.Gift(player, target, request.chest_id);
         return new() { king_gifts = List(player.Kingdom, target.Id) };
     }
 }

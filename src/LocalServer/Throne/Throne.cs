@@ -88,6 +88,7 @@ internal static class ThroneContest
         court.GiftsLeft = world.Tables.kingChestGDS.ToDictionary(row => row.CHEST_ID, row => row.CHEST_NUM);
         court.GiftsGiven.Clear();
         MakePeace(kingdom);
+        Announcements.Crowning(kingdom, king);
     }
 
     /// <summary>The throne has been taken or left. In battle the new holder must keep it for a while to be crowned.</summary>

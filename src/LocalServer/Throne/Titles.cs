@@ -77,6 +77,7 @@ public static class Titles
 
         target.StartBuff(BuffOf(player.World, (ThroneTitleType)title));
         target.SendNews("mail.throne.title.title", $"mail.throne.title.body#king:{player.Name}");
+        Announcements.Title(player, target, title);
         return new() { titles = List(player.Kingdom) };
     }
 

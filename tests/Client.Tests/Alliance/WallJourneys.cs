@@ -9,7 +9,8 @@ public sealed class WallJourneys
     public void A_post_reads_as_typed_a_comment_is_translated_an_outsider_is_blocked_and_the_block_list_lifts_it()
     {
         using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R5)
-            .WallComments("Greetings from the dunes&lang=en", "[ff0000]red[-] words", "سلام على أهل الواحة", "#001 camel", "Another one&lang=en"));
+            .WallComments(
+                "Your alliance keeps the roads safe. Thank you.&lang=en", "[ff0000]red[-] words", "سلام على أهل الواحة", "#001 camel", "Another one&lang=en"));
         AllianceFoundingJourneys.PressAllianceButton(game);
         game.Tap<AllianceDialog>(window => window.btnComments.Node);
         var wall = game.Find<AllianceCommentView>();
@@ -25,14 +26,21 @@ public sealed class WallJourneys
         var row = game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == mine);
         Assert.Equal(typed, Markup.Strip(row.lblComment.Text));
 
-        var english = wall.CommentList.First(comment => comment.from_lang == "en");
+        // A comment the service cannot translate says so, and may be asked again.
+        var unknown = wall.CommentList.First(comment => comment.source_msg == "Another one");
+        game.Tap(game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == unknown).btnTranslate.Node);
+        Assert.Equal(I18n.T($"alert.notice.server.{ErrorCode.NoTranslation}"), game.Find<ZyrAlert>().lblContent.Text);
+        game.Back();
+        Assert.False(unknown.isTranslating || unknown.hasTranslation);
+
+        var english = wall.CommentList.First(comment => comment.source_msg.StartsWith("Your alliance", StringComparison.Ordinal));
         game.Tap(game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == english).btnTranslate.Node);
-        Assert.Equal($"[ar] {english.source_msg}", english.translation_msg);
+        Assert.Equal("تحالفكم يحفظ الطرق آمنة. شكرًا لكم.", english.translation_msg);
         var translated = game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == english);
         Assert.Equal(english.translation_msg, Markup.Strip(translated.lblComment.Text));
         game.Tap(translated.btnTranslate.Node);
         Assert.Equal(english.source_msg, Markup.Strip(translated.lblComment.Text));
-        Assert.Equal(1, game.Requests(Cmd.Translate));
+        Assert.Equal(2, game.Requests(Cmd.Translate));
 
         var outsider = wall.CommentList.First(comment => comment.from_allianceid != PlayerProxy.Instance.allianceID && comment.GetBlackPermission());
         game.Tap(game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == outsider).btnEdit.Node);

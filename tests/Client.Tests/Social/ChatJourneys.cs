@@ -46,8 +46,9 @@ public sealed class ChatJourneys
     [Fact]
     public void Older_lines_load_as_the_list_is_scrolled_a_foreign_line_is_translated_and_back_and_a_blocked_lord_s_lines_go()
     {
+        const string Foreign = "Greetings from across the dunes, friends!";
         using var game = Game.Start(world => world.QuietLords()
-            .KingdomTalk([.. Enumerable.Range(1, 45).Select(number => $"سطر رقم {number}"), "Greetings from the north&lang=en"])
+            .KingdomTalk([.. Enumerable.Range(1, 44).Select(number => $"سطر رقم {number}"), "Hold the gate until dawn&lang=en", Foreign + "&lang=en"])
             .Player.Castle(4));
         game.Tap(I18n.T("hud.chat"));
         var kingdom = game.Find<ChatNavigation>().kingdomView;
@@ -77,14 +78,22 @@ public sealed class ChatJourneys
         Assert.False(kingdom.unreadGroup.ActiveSelf);
         Assert.Equal("ثالث الجدد", kingdom._ChatList[0].source_msg);
 
-        var foreign = kingdom._ChatList.First(line => line.from_lang == "en");
+        // A line the service cannot translate says so and stays in its own words, ready to be asked again.
+        var untranslatable = kingdom._ChatList.First(line => line.from_lang == "en" && line.source_msg != Foreign);
+        game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == untranslatable).btnTranslate.Node);
+        Assert.Equal(I18n.T($"alert.notice.server.{ErrorCode.NoTranslation}"), game.Find<ZyrAlert>().lblContent.Text);
+        game.Back();
+        Assert.False(untranslatable.isTranslating || untranslatable.isShowTranslation || untranslatable.hasTranslation);
+        Assert.Equal(untranslatable.source_msg, Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == untranslatable).lblContent.Text));
+
+        var foreign = kingdom._ChatList.First(line => line.source_msg == Foreign);
         var cell = game.Find<ChatMessageListItem>(row => row.chatVO == foreign);
-        Assert.All(kingdom._ChatList.Where(line => line != foreign), line => Assert.False(line.canTranslation));
+        Assert.All(kingdom._ChatList.Where(line => line.from_lang != "en"), line => Assert.False(line.canTranslation));
         game.Tap(cell.btnTranslate.Node);
-        Assert.Equal($"[ar] {foreign.source_msg}", Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
+        Assert.Equal("تحياتنا إليكم من وراء الكثبان يا أصدقاء!", Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).btnTranslate.Node);
         Assert.Equal(foreign.source_msg, Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
-        Assert.Equal(1, game.Requests(Cmd.Translate));
+        Assert.Equal(2, game.Requests(Cmd.Translate));
 
         // Shown translated when the window closes, a line opens in its own words again, and its translation is kept.
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).btnTranslate.Node);
@@ -95,20 +104,20 @@ public sealed class ChatJourneys
         Assert.Equal(foreign.source_msg, Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).btnTranslate.Node);
         Assert.Equal(foreign.translation_msg, Markup.Strip(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).lblContent.Text));
-        Assert.Equal(1, game.Requests(Cmd.Translate));
+        Assert.Equal(2, game.Requests(Cmd.Translate));
 
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).ico_player.Node);
         Assert.Equal(foreign.player_id, game.Find<PlayerInfoView>().apivo.id);
         game.Back();
 
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
+        game.Picture("scene-chat-line-menu");
         game.Tap(I18n.T("common.copy"));
         Assert.Equal(foreign.translation_msg, App.Clipboard);
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
         game.Tap(I18n.T("common.report"));
         Assert.True(game.Reads(I18n.T("toaster.chat.reported")));
         game.Tap(game.Find<ChatMessageListItem>(row => row.chatVO == foreign).chatBg.Node);
-        game.Picture("scene-chat-line-menu");
         game.Tap(I18n.T("common.block"));
         Assert.DoesNotContain(kingdom._ChatList, line => line.player_id == foreign.player_id);
         Assert.True(BlockListProxy.Instance.IsPlayerBlocked(foreign.player_id));
@@ -150,6 +159,31 @@ public sealed class ChatJourneys
         Assert.False(game.Shows<ChatNavigation>());
         Assert.True(game.Shows<AllianceTutorialView>());
         Assert.Equal(CHAT_TYPE.KINGDOM, ChatProxy.Instance.currentChatType);
+    }
+
+    [Fact]
+    public void The_kingdom_hears_a_crowning_a_granted_title_and_a_king_s_gift_on_the_marquee_two_lines_at_a_time()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(4));
+        var (lord, chest) = game.Server.Read(world => (world.Neighbour().State.Name, world.World.Tables.kingChestGDS[0].CHEST_ID));
+        game.Arrange(world => world.Player.King());
+        game.Arrange(world => world.Player.GrantsTitle(ThroneTitleType.QS, world.Neighbour().State).GivesChest(chest, world.Neighbour().State));
+        var title = new ThroneTitleVO { titleType = ThroneTitleType.QS }.titleName;
+        var me = PlayerProxy.Instance.Name;
+        string[] heard =
+        [
+            I18n.T("broadcast.throne.crowned", ("player", me)),
+            I18n.T("broadcast.throne.title", ("king", me), ("player", lord), ("title_name", title)),
+            I18n.T("broadcast.throne.gift", ("king", me), ("player", lord), ("pack_name", ItemProxy.Instance.getGdsItemVO(chest)!.name)),
+        ];
+        Assert.DoesNotContain("#{", string.Concat(heard));
+
+        List<string> Lane() => game.All<ZyrBroadcast>().ConvertAll(line => Markup.Strip(line.lblContent.Text));
+        Assert.Equal(heard[..2], Lane());
+        game.Picture("scene-chat-announcement");
+        game.Wait(TimeSpan.FromSeconds(game.Find<ZyrBroadcast>().looptext.duration * new BroadCastVO().loopTime + 1));
+        Assert.Equal(heard[2], Lane()[^1]);
+        Assert.DoesNotContain(heard[0], Lane());
     }
 
     [Fact]

@@ -186,19 +186,23 @@ public sealed class ChatTests
         Assert.Equal("[url=90017*7*1][u]تقرير معركة[/u][/url] 123:456&lang=ar", line.msg);
     }
 
-    [Theory]
-    [InlineData("en", "ar", "[en] مرحبا")]
-    [InlineData("ar", "ar", "مرحبا")]
-    [InlineData("a-b", "ar", "مرحبا")]
-    [InlineData("en", "!!", "[en] مرحبا")]
-    [InlineData("", null, "مرحبا")]
-    public void Every_signed_translation_is_answered_with_its_tag_and_type(string to, string? from, string shown)
+    [Fact]
+    public void Only_a_lord_s_foreign_line_is_translated_and_into_arabic_alone_every_other_text_is_refused()
     {
         using var server = new TestServer();
         var client = server.Play();
-        var reply = client.Request(new TranslateRequest { tolang = to, source = from, msg = "مرحبا", type = 2, tag = "ab", v = server.Sign("مرحبا") });
-        Assert.Equal((shown, "ab", 2), (reply.msg, reply.tag, reply.type));
+        const string Said = "Looking for an ally near the oasis.";
+        var reply = client.Request(Translating(server, Said, "ar"));
+        Assert.Equal(("أبحث عن حليف قرب الواحة.", "ab", 2), (reply.msg, reply.tag, reply.type));
+
+        Assert.All(
+            [Translating(server, Said, "fr"), Translating(server, Said, ""), Translating(server, "مرحبا", "ar"), Translating(server, "Hello there", "ar")],
+            request => Assert.Equal(ErrorCode.NoTranslation, client.Refused(request)));
+        Assert.Equal(ErrorCode.BadSignature, client.Refused(Translating(server, Said, "ar") with { v = server.Sign("other") }));
     }
+
+    private static TranslateRequest Translating(TestServer server, string text, string to) =>
+        new() { tolang = to, source = "en", msg = text, type = 2, tag = "ab", v = server.Sign(text) };
 
     private static ChatListVO Kingdom(WireClient client) => client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.KINGDOM, page = 0 });
 }

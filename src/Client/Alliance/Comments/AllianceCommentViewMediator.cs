@@ -55,8 +55,13 @@ public sealed class AllianceCommentViewMediator(AllianceCommentView view) : ZyrC
     private static void OnBlockUser(long blockId, long subchannel) => BlockListProxy.Instance.OnAddBlackList(
         blockId, BlockChannel.Alliance, (int)subchannel, PlayerProxy.Instance.allianceID);
 
-    private static void OnClickTranslaiton(string text, string tag, string language) =>
-        Requests.OnTranslation(text, LanguageManager.GetGameLangISOCode(), language, tag, 1, null);
+    /// <summary>A refused translation ends the comment's wait, so that it may be asked again.</summary>
+    private void OnClickTranslaiton(string text, string tag, string language) =>
+        Requests.OnTranslation(text, LanguageManager.GetGameLangISOCode(), language, tag, 1, null, onError: () =>
+        {
+            if (View.Exists() && View.CommentList.Find(comment => comment.md5Key == tag) is { } comment)
+                comment.isTranslating = false;
+        });
 
     private static void OnViewWriter(int playerId) => Requests.OnGetOtherPlayerInfo(playerId);
 

@@ -39,10 +39,11 @@ public sealed partial class NetProxy
             tag = tag,
             v = AccountProxy.Sign(msg),
         };
-        Send(request, reply =>
+        // A refusal always reaches its alert, which tells the lord why nothing changed; the caller's action only ends its wait.
+        Send1(request, reply =>
         {
             callback?.Invoke(reply);
             SendNotification(new ChatNotification(ChatNotification.UPDATE_TRANSLATION_MSG, reply.msg ?? "", reply.type, reply.tag ?? ""));
-        }, onError: _ => onError?.Invoke());
+        }, onError: onError);
     }
 }

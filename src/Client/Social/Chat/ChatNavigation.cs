@@ -123,7 +123,7 @@ public sealed class ChatNavigation : ZyrContent
             (I18n.T("common.copy"), () => App.Clipboard = Markup.Strip(line.chatMSG)),
             (I18n.T(blocked ? "common.unblock" : "common.block"), () => OnBlockPlayer?.Invoke(line)),
             (I18n.T("common.report"), () => OnReport?.Invoke(line)),
-        ]);
+        ], besideFirst: true);
     }
 
     /// <summary>

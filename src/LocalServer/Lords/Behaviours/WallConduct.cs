@@ -16,14 +16,6 @@ internal static class WallConduct
         "من يبيع الحجارة؟ أحتاجها للسور.",
     ];
 
-    private static readonly string[] English =
-    [
-        "Greetings from across the dunes, friends!",
-        "Anyone up for a joint rally this weekend?",
-        "Your alliance keeps the roads safe. Thank you.",
-        "Looking for an ally near the oasis.",
-    ];
-
     [On]
     private static void Write(Stirring stirring)
     {
@@ -50,6 +42,6 @@ internal static class WallConduct
     }
 
     private static string Line(Player writer, Random chance) => writer.IsRestless && chance.Next(3) == 0
-        ? English[chance.Next(English.Length)] + ChatConstants.TRANSLATION_FLAG + "en"
+        ? ForeignLines.Lines[chance.Next(ForeignLines.Lines.Count)].Said + ChatConstants.TRANSLATION_FLAG + ForeignLines.English
         : Arabic[chance.Next(Arabic.Length)];
 }

@@ -28,10 +28,11 @@ public sealed class MailJourneys
         Assert.True(news.btnCollect.IsUsable);
         game.Picture("mail-news");
         var body = news.lblContent.Text;
+        // The game's own Arabic has no other words to be put into: the service says so, and the mail reads as it did.
         game.Tap(news.btnTranslate.Node);
-        Assert.StartsWith("[ar]", Markup.Strip(news.lblContent.Text), StringComparison.Ordinal);
-        game.Tap(news.btnTranslate.Node);
-        Assert.Equal((body, 1), (news.lblContent.Text, game.Requests(Cmd.Translate)));
+        Assert.Equal(I18n.T($"alert.notice.server.{ErrorCode.NoTranslation}"), game.Find<ZyrAlert>().lblContent.Text);
+        game.Back();
+        Assert.Equal((body, 1, false), (news.lblContent.Text, game.Requests(Cmd.Translate), news.content!.isTranslating));
         game.Tap(news.btnCollect.Node);
         Assert.NotEmpty(game.All<FlyIcon>());
 

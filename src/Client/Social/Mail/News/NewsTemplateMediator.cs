@@ -38,7 +38,7 @@ public sealed class NewsTemplateMediator(NewsTemplate view) : Mediator<NewsTempl
     });
 
     private static void OnNewsTranslation(NewsContent news) => NetProxy.Instance.OnTranslation(
-        news.source_msg, LanguageManager.GetGameLangISOCode(), "", $"{news.id}", NewsTranslation, null);
+        news.source_msg, LanguageManager.GetGameLangISOCode(), "", $"{news.id}", NewsTranslation, null, onError: () => news.isTranslating = false);
 
     private void UpdateTranslation(ChatNotification note)
     {

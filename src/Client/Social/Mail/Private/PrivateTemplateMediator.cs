@@ -79,7 +79,8 @@ public sealed class PrivateTemplateMediator(PrivateTemplate view) : Mediator<Pri
     }
 
     private static void TranslationMsg(PrivateContent mail) => NetProxy.Instance.OnTranslation(
-        mail.source_msg, LanguageManager.GetGameLangISOCode(), mail.from_lang, $"{mail.id}", LetterTranslation, null);
+        mail.source_msg, LanguageManager.GetGameLangISOCode(), mail.from_lang, $"{mail.id}", LetterTranslation, null,
+        onError: () => mail.isTranslating = false);
 
     private void UpdateTranslation(ChatNotification note)
     {
