@@ -52,6 +52,19 @@ internal static class LoginChests
         return new() { rewards = player.GiveRewards(won), chest_list = Describe(player) };
     }
 
+    /// <summary>A chest's own key, used from the bag, is kept in the chest as a free opening that is taken before the bag's keys.</summary>
+    [Handles(Cmd.LoginChestUnlock)]
+    private static ReceiveUnLockChestVO Unlock(Player player, LoginChestUnlockRequest request)
+    {
+        var kind = Kinds.ElementAtOrDefault(request.chest_type - 1) ?? throw new Refusal(ErrorCode.NotFound, "no such chest");
+        Refusal.Unless(kind.Key != 0 && request.item_id == kind.Key, ErrorCode.BadRequest, "not this chest's key");
+        var chest = StateOf(player, kind);
+        Refusal.Unless(chest.Openings < kind.MaxCount, ErrorCode.LimitReached);
+        player.TakeItem(kind.Key);
+        chest.Unlocked++;
+        return new() { inventory = player.ChangedItems(), chest_list = Describe(player) };
+    }
+
     private static void Charge(Player player, Kind kind, Chest chest)
     {
         var world = player.World;
@@ -63,7 +76,9 @@ internal static class LoginChests
         }
 
         Refusal.Unless(kind.Type != LoginChestType.bronze, ErrorCode.Busy, "the chest is still locked");
-        if (player.ItemCount(kind.Key) > 0)
+        if (chest.Unlocked > 0)
+            chest.Unlocked--;
+        else if (player.ItemCount(kind.Key) > 0)
             player.TakeItem(kind.Key);
         else
             player.PayGold(
@@ -92,7 +107,7 @@ internal static class LoginChests
                end_time = chest.FreeAt,
                continu_count = chest.Openings,
                max_count = kind.MaxCount,
-               free_opend_count = kind.Type != LoginChestType.bronze && player.World.Now >= chest.FreeAt ? 1 : 0,
+               free_opend_count = (kind.Type != LoginChestType.bronze && player.World.Now >= chest.FreeAt ? 1 : 0) + chest.Unlocked,
                reward_data = $"[{string.Join(',', kind.Prizes)}]",
            },
     ];
@@ -114,5 +129,8 @@ internal static class LoginChests
         public int Day { get; set; }
         public int Openings { get; set; }
         public int FreeAt { get; set; }
+
+        /// <summary>Openings paid in advance with the chest's key.</summary>
+        public int Unlocked { get; set; }
     }
 }

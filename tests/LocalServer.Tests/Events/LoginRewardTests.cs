@@ -3,6 +3,7 @@ namespace Zyr.LocalServer.Tests;
 public sealed class LoginRewardTests : IDisposable
 {
     private const string GoldKey = "40908", RoyalRunes = "47006";
+    private const int SilverKey = 40907;
 
     private readonly TestServer server = new(world => world.Player.State.Grant(ResourceConstants.GOLD, 10_000));
 
@@ -38,6 +39,28 @@ public sealed class LoginRewardTests : IDisposable
         Assert.Equal([0, 0, 300, 600], openings.Take(4).Select(rewards => gold - rewards.player_resource!.gold));
         Assert.Equal(0, openings[1].inventory![GoldKey]);
         Assert.Contains(RoyalRunes, openings[^1].inventory!.Keys);
+    }
+
+    [Fact]
+    public void A_key_used_from_the_bag_becomes_a_free_opening_of_its_own_chest_only()
+    {
+        var client = server.Play();
+        server.Host.Arrange(world => world.Player.Item(int.Parse(GoldKey), 1).Item(SilverKey, 1));
+        var gold = (int)LoginChestType.gold;
+        client.Request(new LoginChestOpenRequest { chest_type = gold });
+        Assert.Equal(
+            [ErrorCode.BadRequest, ErrorCode.BadRequest, ErrorCode.NotFound],
+            new[] { (gold, SilverKey), ((int)LoginChestType.bronze, 0), (4, SilverKey) }
+                .Select(wrong => client.Refused(new LoginChestUnlockRequest { chest_type = wrong.Item1, item_id = wrong.Item2 })));
+
+        var unlocked = client.Request(new LoginChestUnlockRequest { chest_type = gold, item_id = int.Parse(GoldKey) });
+        Assert.Equal((0, 1), (unlocked.inventory![GoldKey], unlocked.chest_list![2].free_opend_count));
+        Assert.Equal(
+            ErrorCode.NotEnoughItems, client.Refused(new LoginChestUnlockRequest { chest_type = gold, item_id = int.Parse(GoldKey) }));
+
+        var before = client.Request(new InitPlayerRequest()).gold;
+        var opened = client.Request(new LoginChestOpenRequest { chest_type = gold });
+        Assert.Equal((before, 0), (opened.rewards!.player_resource!.gold, opened.chest_list![2].free_opend_count));
     }
 
     [Fact]

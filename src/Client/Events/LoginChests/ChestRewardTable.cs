@@ -13,7 +13,7 @@ public static class ChestRewardTable
     public static (List<AttackMonsterItemVo> Fixed, List<AttackMonsterItemVo> Random) Read(string rewardData)
     {
         List<AttackMonsterItemVo> fixedOnes = [], randomOnes = [];
-        foreach (var entry in ListCell.ParseIfList<JToken>(rewardData) ?? [])
+        foreach (var entry in Entries(rewardData))
         {
             if (entry is not [var kind, var id, JArray { Count: 2 } range, var chance])
                 continue;
@@ -33,6 +33,10 @@ public static class ChestRewardTable
 
         return (fixedOnes, randomOnes);
     }
+
+    /// <summary>The table's entries, whether its outer list is written in braces, as the tables write it, or in brackets.</summary>
+    private static JToken[][] Entries(string rewardData) =>
+        rewardData.TrimStart() is ['{' or '[', ..] ? ListCell.Parse<JToken>(rewardData) : [];
 
     private static AttackMonsterItemVo Entry(RewardTypeConstants kind, int id)
     {

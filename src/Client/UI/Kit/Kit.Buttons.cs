@@ -75,6 +75,17 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>
+    /// Adds an icon before a figure on the caption's own line, for a button that shows either its caption or its price, never both.
+    /// </summary>
+    public static Button WithPriceInstead(this Button button, out Label price, string icon = "ico_gold")
+    {
+        const int Side = 30;
+        price = Caption().Pin(button.Target!, Pivot.Centre, Side / 2f, CaptionDepth - 1);
+        button.Icon = Icon(icon, Side).Pin(price, Pivot.Left, -Side / 2f - 5);
+        return button;
+    }
+
     /// <summary>Puts an icon at the start of the caption's line.</summary>
     public static Button WithIcon(this Button button, string icon)
     {

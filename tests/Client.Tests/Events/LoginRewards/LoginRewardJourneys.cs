@@ -97,7 +97,7 @@ public class LoginRewardJourneys
 
         game.Tap(chests.silverChest.btnOpen);
         var opening = game.Find<ObtainChestView>();
-        Assert.Equal(I18n.T("common.free"), opening.lblCount.Text);
+        Assert.Equal((I18n.T("common.freeopen"), ""), (opening.lblBtn.Text, opening.lblCount.Text));
         Assert.NotEmpty(opening.fixItemList);
         Assert.NotEmpty(opening.randItemList);
         Assert.Equal(I18n.T("tip.chest.must.times", ("times", 10)), opening.lblRandomTip.Text);
@@ -109,6 +109,7 @@ public class LoginRewardJourneys
         game.Arrange(world => world.Player.Item(SilverKey, 1));
         Assert.Equal(("silverkey", "1×"), (opening.btnChest.Icon!.SpriteName, opening.lblCount.Text));
         Assert.Equal("1×", chests.silverChest.lblCount.Text);
+        game.Picture("scene-chest-opening-key");
         game.Tap(opening.btnChest);
         game.Until(() => opening.btnChest.Icon!.SpriteName == "ico_gold", what: "the key is spent");
         Assert.Equal(0, game.Server.Read(world => world.Player.State.ItemCount(SilverKey)));

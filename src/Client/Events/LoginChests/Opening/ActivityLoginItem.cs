@@ -34,9 +34,7 @@ public sealed class ActivityLoginItem : Component
             SevenDaysLoginViewCell.ShowItem(item, ico, imgQuality, Node);
         else
             sprite.SpriteName = shown.ico;
-        lblCount.Text = shown.sCount >= 1
-            ? shown.sCount == shown.tCount ? Formatter.Times(shown.sCount) : $"{shown.sCount.FormatWithComma()}~{shown.tCount.FormatWithComma()}"
-            : Formatter.Times(shown.count);
+        lblCount.Text = shown.sCount >= 1 ? Formatter.TimesRange(shown.sCount, shown.tCount) : Formatter.Times(shown.count);
     }
 
     public void ShowTooltip()

@@ -16,7 +16,7 @@ public sealed partial class ObtainChestView
         List(out view.randListBg, out view.randList, out view.randEmpty).At(-ListWidth / 2f, 6),
         view.randTipGroup = Kit.HStack(8, Kit.Icon("chest_guarantee", 30), view.lblRandomTip = Kit.Text().Toned(Tone.Good))
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(0, -160).Node,
-        view.btnChest = Kit.GoldButton(view.OnOpenChest).WithCaption(out view.lblBtn).WithPrice(out view.lblCount).Wide(260).At(0, -222))
+        view.btnChest = Kit.GoldButton(view.OnOpenChest).WithCaption(out view.lblBtn).WithPriceInstead(out view.lblCount).Wide(260).At(0, -222))
         .At(ReportLayout.UsualWidth / 2f, -ReportLayout.UsualHeight / 2f));
 
     private static Sprite List(out Widget plate, out Stack row, out Label empty) => (Sprite)(plate = Kit.Inset(

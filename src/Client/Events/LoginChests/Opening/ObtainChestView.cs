@@ -48,11 +48,11 @@ public sealed partial class ObtainChestView : ZyrContent
     /// <summary>The cost in the order it is paid: a free opening, else a key, else gold.</summary>
     public void UpdateButton(ChestCost cost)
     {
-        lblBtn.Text = I18n.T("common.open");
+        lblBtn.Text = cost.IsFree ? I18n.T("common.freeopen") : "";
         btnChest.Icon!.Node.SetActive(!cost.IsFree);
         if (cost.IsFree)
         {
-            lblCount.Text = I18n.T("common.free");
+            lblCount.Text = "";
             return;
         }
 
