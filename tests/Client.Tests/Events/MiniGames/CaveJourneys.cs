@@ -38,13 +38,18 @@ public sealed class CaveJourneys
         var fight = game.Find<SmallGame>();
         Assert.True(fight.monsterAvatar.Model is not null && fight.lblFreeAttack.Node.ActiveInHierarchy);
         Assert.Equal("0", fight.lblCostVale.Text);
-        for (var blow = 0; fight.contentGroup.ActiveSelf; blow++)
+        var cave = SmallGameProxy.Instance;
+        var blows = 0;
+        for (; cave.isCanAttackMonster(); blows++)
         {
-            Assert.InRange(blow, 0, 4);
+            Assert.InRange(blows, 0, 4);
             game.Tap(fight.btnAttackMask.Node);
-            game.Wait(2);
+            game.Until(() => fight.btnAttackMask.IsUsable || !cave.isCanAttackMonster(), what: "the blow is answered");
         }
 
+        // The felled monster's chests wait until what its last blow shook loose has landed among the winnings.
+        game.Until(() => !fight.contentGroup.ActiveSelf, what: "the chests come in");
+        Assert.Equal(blows, fight.SmallGameItemList.Count);
         Assert.Equal(5, fight.SmallGameItemList.Count);
         game.Picture("scene-cave-chests");
         game.Tap(fight.normalSmallGameChests[2].Node);
@@ -58,7 +63,9 @@ public sealed class CaveJourneys
         game.Tap(fight.btnNormalClaim.Node);
         game.Wait(4);
         Assert.True(fight.contentGroup.ActiveSelf && fight.progressBar.Value == 1);
+        Assert.True(fight.monsterAvatar.Model is not null && fight.monsterAvatar.Node.ActiveInHierarchy);
         Assert.Equal(won, fight.SmallGameItemList[0].itemID);
+        game.Picture("scene-cave-next");
 
         // The free blows are spent: a blow now asks for swords that the player has not got.
         Assert.True(fight.lblTimeValue.Node.ActiveInHierarchy);

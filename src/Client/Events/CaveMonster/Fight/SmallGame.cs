@@ -95,7 +95,8 @@ public sealed partial class SmallGame : ZyrContent
 
     /// <summary>Starts the flight of each reward into the list of winnings, and calls back once the last has landed.</summary>
     /// <param name="isClaim">Claimed from the chests, which the rewards leave; otherwise shaken loose by a blow.</param>
-    public void addRewardtoListView(IReadOnlyList<CaveWinning> rewards, bool isClaim, Action landed)
+    /// <param name="beaten">The blow felled the monster: its chests come in once the rewards have landed.</param>
+    public void addRewardtoListView(IReadOnlyList<CaveWinning> rewards, bool isClaim, Action landed, bool beaten = false)
     {
         var mode = fight?.IsAdvanced == true ? 1 : 0;
         var starts = isClaim
@@ -107,7 +108,7 @@ public sealed partial class SmallGame : ZyrContent
             Run(AddSmallGameItemtoListview(rewards[index], rewards.Count - 1 - index, start == default ? starts[0] : start, mode));
         }
 
-        var wait = isClaim ? (mode == 1 ? 1.2f : 1.0f) + (rewards.Count - 1) * CLAIM_REWARD_SPACE : fight?.CanAttack == false ? 1.2f : 0.85f;
+        var wait = isClaim ? (mode == 1 ? 1.2f : 1.0f) + (rewards.Count - 1) * CLAIM_REWARD_SPACE : beaten ? 1.2f : 0.85f;
         Run(SendNotificationAfterClaim(wait, isClaim, landed));
     }
 

@@ -131,11 +131,12 @@ public sealed class SmallGameMediator(SmallGame view) : ZyrContentMediator<Small
                     return;
                 }
 
+                // The reply has already brought the monster's new state: a felled one waits longer, for its chests.
                 View.addRewardtoListView(Winnings(rewards), isClaim: false, () =>
                 {
                     Facade.Instance.SendNotification(DefaultNotication.UPDATE_CAVE_MONSTER_INFO);
                     View.btnAttackMask.IsUsable = true;
-                });
+                }, beaten: !Cave.isCanAttackMonster());
             },
             _ => { if (IsShown) View.btnAttackMask.IsUsable = true; });
         View.playMonsterAttack();
