@@ -13,7 +13,7 @@ public sealed class RequestSpellingTests
     /// Requests that the client can send and the local server does not answer yet. A code leaves this list when its handler is
     /// written, and none joins it.
     /// </summary>
-    private static readonly int[] NotYetHandled = [13037, 13312];
+    private static readonly int[] NotYetHandled = [13037];
 
     [Fact]
     public void Every_request_that_the_client_can_send_has_a_handler_on_the_local_server()
