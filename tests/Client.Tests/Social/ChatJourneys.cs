@@ -162,6 +162,27 @@ public sealed class ChatJourneys
     }
 
     [Fact]
+    public void A_shared_bookmark_opens_the_chat_with_its_name_and_place_ready_and_is_sent_as_a_link()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Named("أسد الصحراء").Castle(4).Bookmark("بئر الرعاة", new(120, 455)));
+        game.OpenMap();
+        game.Tap(game.Hud.bottom.bookmark.FindDeep("btnSearch")!);
+        game.Tap(game.Find<SearchMap>().btnBookmark);
+        game.Tap(game.Find<BookMarkListItem>().btnEdit);
+        game.Picture(ContentID.ADD_BOOKMARK);
+        game.Tap(game.Find<AddBookMark>().btnShare);
+        Assert.False(game.Shows<AddBookMark>());
+        var kingdom = game.Find<ChatNavigation>().kingdomView;
+        Assert.Equal("بئر الرعاة: 120,455", kingdom.inputTxt.Value);
+        Assert.Equal(0, game.Requests(Cmd.BookmarkUpdate) + game.Requests(Cmd.BookmarkAdd));
+
+        game.Tap(kingdom.sendButton.Node);
+        Assert.Equal("بئر الرعاة: 120,455", kingdom._ChatList[0].source_msg);
+        game.TapLink(game.Find<ChatMessageListItem>(row => row.chatVO == kingdom._ChatList[0]).lblContent, link => link.EndsWith("*120*455"));
+        Assert.Equal(CoordUtils.FormatCoord2D(120, 455), game.Hud.bottom.lblCoord.Text);
+    }
+
+    [Fact]
     public void The_kingdom_hears_a_crowning_a_granted_title_and_a_king_s_gift_on_the_marquee_two_lines_at_a_time()
     {
         using var game = Game.Start(world => world.QuietLords().Player.Castle(4));

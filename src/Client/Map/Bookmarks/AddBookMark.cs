@@ -9,17 +9,19 @@ public sealed class AddBookMark : ZyrContent
 
     private const int TypeWidth = 208, TypeStep = 222;
 
-    public Label lblCoord = null!, lblSave = null!;
+    public Label lblCoord = null!, lblSave = null!, lblShare = null!;
     public TextInput txtName = null!;
     public Toggle[] toggles = [];
     public Sprite[] icons = [];
     public Label[] labels = [];
-    public Button btnSave = null!;
+    public Button btnSave = null!, btnShare = null!;
     public BookMarkVO? record;
     public int currentIndex = -1;
     public bool isChange;
 
     public event Action<BookMarkVO, bool, int>? OnSave;
+
+    public event Action<BookMarkVO>? OnShare;
 
     public void SetData(BookMarkVO bookmark)
     {
@@ -34,6 +36,7 @@ public sealed class AddBookMark : ZyrContent
                 currentIndex = index;
         }
         lblSave.Text = I18n.T("common.save");
+        lblShare.Text = I18n.T("common.share");
         UpdateChange();
     }
 
@@ -54,13 +57,26 @@ public sealed class AddBookMark : ZyrContent
 
     public void OnClickSave()
     {
+        if (TakeChoice() is { } bookmark)
+            OnSave?.Invoke(bookmark, isChange, currentIndex);
+    }
+
+    /// <summary>Shares the place in chat under the name and kind chosen here; nothing is saved.</summary>
+    public void OnClickShare()
+    {
+        if (TakeChoice() is { } bookmark)
+            OnShare?.Invoke(bookmark);
+    }
+
+    private BookMarkVO? TakeChoice()
+    {
         if (record is null)
-            return;
+            return null;
         if (currentIndex != -1)
             record.type = (BookMarkType)currentIndex;
         if (!TypedText.IsBlank(txtName.Value))
             record.name = txtName.Value;
-        OnSave?.Invoke(record, isChange, currentIndex);
+        return record;
     }
 
     public static readonly ContentKey<BookMarkVO> Content = new(ContentID.ADD_BOOKMARK);
@@ -83,7 +99,8 @@ public sealed class AddBookMark : ZyrContent
                 .Set(input => input.ChangedByUser += _ => view.UpdateChange()),
             Kit.Text(I18n.T("common.selectbookmarktype")).Toned(Tone.Heading).At(360, -180),
             Kit.Group(cards),
-            view.btnSave = Kit.PrimaryButton(view.OnClickSave).Wide(260).WithCaption(out view.lblSave).Marked("BookmarkSave").At(360, -364));
+            view.btnSave = Kit.PrimaryButton(view.OnClickSave).Wide(260).WithCaption(out view.lblSave).Marked("BookmarkSave").At(200, -364),
+            view.btnShare = Kit.PlainButton(view.OnClickShare).Wide(260).WithCaption(out view.lblShare).At(520, -364));
     }
 
     private static Node TypeCard(AddBookMark view, BookMarkType type, int index, int group)
@@ -105,6 +122,7 @@ public sealed class AddBookMarkMediator(AddBookMark view) : ZyrContentMediator<A
     public override Subscriptions ListSubscriptions() => new()
     {
         { () => View.OnSave += Save, () => View.OnSave -= Save },
+        { () => View.OnShare += Share, () => View.OnShare -= Share },
     };
 
     protected override void OnCreate(BookMarkVO bookmark)
@@ -123,5 +141,11 @@ public sealed class AddBookMarkMediator(AddBookMark view) : ZyrContentMediator<A
         if (!TypedText.IsBlank(View.txtName.Value) && held < GameConfigGDS.bookmark_max && chosen != -1)
             Utils.collectionBookMarkIco(View.icons[chosen]);
         ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.ADD_BOOK_MARK_DIALOG);
+    }
+
+    private void Share(BookMarkVO bookmark)
+    {
+        ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.ADD_BOOK_MARK_DIALOG);
+        SendNotification(new ChatNotification(ChatNotification.SHARE_IN_CHAT, $"{bookmark.name}: {bookmark.x},{bookmark.y}"));
     }
 }

@@ -52,7 +52,10 @@ public sealed class BottomChatView : Component
     private static readonly object Menu = new();
 
     /// <summary>The player swiped to a channel or tapped to open the chat on one.</summary>
-    public event Action<CHAT_TYPE>? ChannelShown, OpenRequested;
+    public event Action<CHAT_TYPE>? ChannelShown;
+
+    /// <summary>The chat is asked for on a channel, with a text ready in its field (empty for none).</summary>
+    public event Action<CHAT_TYPE, string>? OpenRequested;
 
     public bool HasCross => bottomChatDic.ContainsKey(CHAT_TYPE.CROSS);
 
@@ -187,12 +190,12 @@ public sealed class BottomChatView : Component
         ChannelShown?.Invoke(shown);
     }
 
-    public void OnShowChatView() => OpenRequested?.Invoke(curTab);
+    public void OnShowChatView(string defaultMessage) => OpenRequested?.Invoke(curTab, defaultMessage);
 
     public static BottomChatView Build()
     {
         var view = new BottomChatView();
-        view.rowTemplate = Kit.Prototype<BottomChatViewItem>(row => BottomChatViewItem.Template(row, TextWidth, Height - 8, view.OnShowChatView));
+        view.rowTemplate = Kit.Prototype<BottomChatViewItem>(row => BottomChatViewItem.Template(row, TextWidth, Height - 8, () => view.OnShowChatView("")));
         view.listView = Kit.Carousel(TextWidth, Height - 8, view.rowTemplate);
         view.listView.numOfRows = _ => view.bottomChatDic.Count;
         view.listView.itemForRowAtIndexPath = (list, index) =>

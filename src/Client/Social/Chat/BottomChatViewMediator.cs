@@ -18,6 +18,7 @@ public sealed class BottomChatViewMediator(BottomChatView view) : Mediator<Botto
         { BlackListNotification.REFRESH_MESSAGE_BLACK_LIST, RefreshMsg },
         { DefaultNotication.SHOW_HIDE_BOTTOM_CHAT, Show },
         { ChatNotification.ACTIVE_CROSS_CHANNEL, note => ActiveCross(note.isFirstActive) },
+        { ChatNotification.SHARE_IN_CHAT, note => View.OnShowChatView(note.msg) },
         { ShowMenuListNotification.SHOW_MENU_LIST, () => View.MakeRoom(true) },
         { HideMenuListNotification.HIDE_MENU_LIST, () => View.MakeRoom(false) },
     };
@@ -76,9 +77,9 @@ public sealed class BottomChatViewMediator(BottomChatView view) : Mediator<Botto
 
     /// <summary>
     /// A lord who still bears the name he was given is first offered a new one, once; the alliance's channel without an alliance
-    /// leads to its introduction; otherwise the chat opens on the channel shown.
+    /// leads to its introduction; otherwise the chat opens on the channel shown, with the text shared into it in its field.
     /// </summary>
-    private void OnShowChatView(CHAT_TYPE channel)
+    private void OnShowChatView(CHAT_TYPE channel, string defaultMessage)
     {
         if (PlayerProxy.Instance.Name.StartsWith(DefaultNamePrefix, StringComparison.OrdinalIgnoreCase) && !Prefs.Has(RenameKey))
         {
@@ -96,6 +97,6 @@ public sealed class BottomChatViewMediator(BottomChatView view) : Mediator<Botto
         Chat.currentChatType = channel;
         View.listView.ResetPosition();
         View.Display(false);
-        ZyrFrameManager.Instance.Show(WindowID.CHAT_NAVIGATION_DIALOG, ChatNavigation.Content, null, WindowStyle.BIG_TAB_WINDOW);
+        ZyrFrameManager.Instance.Show(WindowID.CHAT_NAVIGATION_DIALOG, ChatNavigation.Content, defaultMessage, WindowStyle.BIG_TAB_WINDOW);
     }
 }

@@ -13,6 +13,9 @@ public sealed class ChatNotification(Note<ChatNotification> name) : Notification
     public static readonly Note<ChatNotification> UPDATE_TRANSLATION_MSG = new("UPDATE_TRANSLATION_MSG");
     public static readonly Note<ChatNotification> ACTIVE_CROSS_CHANNEL = new("ACTIVE_CROSS_CHANNEL");
 
+    /// <summary>Opens the chat from the bottom strip with <see cref="msg"/> ready to be sent, as a bookmark is shared.</summary>
+    public static readonly Note<ChatNotification> SHARE_IN_CHAT = new("SHARE_IN_CHAT");
+
     public readonly ChatVO? vo;
     public readonly List<ChatVO> chatList = [];
 
@@ -29,6 +32,6 @@ public sealed class ChatNotification(Note<ChatNotification> name) : Notification
 
     public ChatNotification(Note<ChatNotification> name, List<ChatVO> list, int total) : this(name) => (chatList, maxCount) = (list, total);
 
-    public ChatNotification(Note<ChatNotification> name, string msg, int type, string tag) : this(name) =>
+    public ChatNotification(Note<ChatNotification> name, string msg, int type = 0, string tag = "") : this(name) =>
         (this.msg, this.type, this.tag) = (msg, type, tag);
 }
