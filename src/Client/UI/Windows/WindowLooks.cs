@@ -22,6 +22,7 @@ internal static class WindowLooks
         var cloth = ribbon = Kit.Sprite("title_ribbon").Pin(frame, Pivot.Top, 0, -2);
         title.Follow(() => cloth.Set(it => it.Width = Math.Max(title.Width + 150, 280)).Node.SetActive(title.Text.Length > 0));
         frame.Follow(() => title.At(0, frame.Height / 2f + 2));
+        BandOnlyWithTitle(window, title, null, CardTop);
         return Headed(window, body, title, closes ? new Vector2(12, 12) : null);
     }
 
@@ -76,21 +77,52 @@ internal static class WindowLooks
     {
         var body = Body(window, sprite, room, new Insets(Border, Band, Border, Border), fitsContent);
         var (frame, title) = (window.bg.bg, Kit.OrnateTitle());
-        Kit.Sprite("window_crest").Pin(frame, Pivot.Top, 0, 5);
+        var crest = Kit.Sprite("window_crest").Pin(frame, Pivot.Top, 0, 5);
         frame.Follow(() => title.At(0, frame.Height / 2f - 38));
+        BandOnlyWithTitle(window, title, crest, Band);
         return Headed(window, body, title, new Vector2(ButtonInset + 6, 38));
     }
 
     /// <summary>
-    /// Only a title over the darkened screen; the content brings its own plates, and a press beside them closes it. The unseen frame
-    /// follows the content, so that the title and the close button stay at its corner rather than at that of a larger window.
+    /// A window without a title draws no empty band: its paper rises over the band to the frame's border, and the crest that
+    /// crowns a title goes with it. A title given later brings the band back; paper cut lower for tabs is left as it is.
+    /// </summary>
+    private static void BandOnlyWithTitle(ZyrWindow window, Label title, Sprite? crest, int band)
+    {
+        var frame = window.bg.bg;
+        var (underBand, overBand) = (0, 0);
+        title.Follow(Dress);
+        frame.Follow(Dress);
+
+        void Dress()
+        {
+            var isTitled = title.Text.Length > 0;
+            crest?.Node.SetActive(isTitled);
+            if (window.bg.paper is not { } paper)
+                return;
+            (underBand, overBand) = ((int)frame.Height - band - Border, (int)frame.Height - 2 * Border);
+            if (!isTitled && paper.Height == underBand)
+                paper.Height = overBand;
+            else if (isTitled && paper.Height == overBand)
+                paper.Height = underBand;
+        }
+    }
+
+    /// <summary>
+    /// A title over the darkened screen and a frame that follows the content, so that the title and the close button stay at its
+    /// corner rather than at that of a larger window. A content that brings a card of its own is shown on that card alone, and a
+    /// press beside it closes the window; one that brings only plates stands in the frame, on paper, so that no window shows
+    /// through between them.
     /// </summary>
     private static Node Bare(ZyrWindow window, (int, int) room)
     {
-        var body = Body(window, "", room, new Insets(Border, Band, Border, Border), fitsContent: true);
+        var body = Body(window, "window_frame", room, new Insets(Border, Band, Border, Border), fitsContent: true);
         var (frame, title) = (window.bg.bg, Kit.OrnateTitle());
-        frame.Follow(() => title.At(0, frame.Height / 2f - 34));
-        return Headed(window, body, title, new Vector2(ButtonInset + 6, 34));
+        var crest = Kit.Sprite("window_crest").Pin(frame, Pivot.Top, 0, 5);
+        window.bg.isFramedUnlessCard = true;
+        frame.Follow(() => title.At(0, frame.Height / 2f - 38));
+        BandOnlyWithTitle(window, title, crest, Band);
+        return Headed(window, body, title, new Vector2(ButtonInset + 6, 38));
     }
 
     private static Node Body(ZyrWindow window, string sprite, (int Width, int Height) room, Insets margin, bool fitsContent)
@@ -103,7 +135,7 @@ internal static class WindowLooks
         window.content = new ZyrContent { offset = (margin.Top - margin.Bottom) / 2 };
         window.content.SetSize(room.Width, room.Height);
 
-        var backdrop = Kit.Sprite(sprite.Length > 0 ? "window_shadow" : "window_halo");
+        var backdrop = window.bg.backdrop = Kit.Sprite(sprite.Length > 0 ? "window_shadow" : "window_halo");
         frame.Follow(() => backdrop.SetSize(frame.Width + 64, frame.Height + 64));
 
         // The paper hangs from its far corner, so that making it smaller leaves room for tabs above it or before it.

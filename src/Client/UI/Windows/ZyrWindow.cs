@@ -181,11 +181,19 @@ public class ZyrWindow : ZyrUI, IWindowDepthReceiver
     protected void Present(ZyrContent next, object? data, bool isBack)
     {
         ShownCard = next.cardFrame;
+        bg.Dress(ShownCard ?? OwnFrame(next));
+        // A tab look leaves room over its paper for the tabs of a content that has them, and none for one that has not.
+        if (styleId is WindowStyle.TAB_WINDOW or WindowStyle.BIG_TAB_WINDOW)
+            (next.Node.GetInChildren<TabNavigation>() is null ? (Action<ZyrWindow>)Utils.resumeHNavigationWindowPaper : Utils.setHNavigationWindowPaper)(this);
         SetSize(room.Width, room.Height);
         next.Show(data, isBack);
         if (ShownCard is { } card && head?.closeButton is { } close)
             SitOnCorner(close, card);
     }
+
+    /// <summary>A frame that a content draws round itself at its top, as a picker on a card of its own does.</summary>
+    private static Sprite? OwnFrame(ZyrContent content) =>
+        content.Node.Children.Select(node => node.Get<Sprite>()).FirstOrDefault(sprite => sprite?.SpriteName == "window_frame");
 
     /// <summary>The close button's middle goes a little inside the plate's far top corner, so that the button overlaps it.</summary>
     private static void SitOnCorner(Button close, Widget card)

@@ -20,7 +20,8 @@ public sealed class WindowTests : IDisposable
         var heard = Ear.On(CloseWindowNotication.CLOSE);
         // The small styles are shown with the small page, which is laid out for their room.
         var small = style is WindowStyle.NPC_WINDOW or WindowStyle.SMALL_DETAIL_WINDOW;
-        var window = stage.Open(WindowA, small ? Small : Front, style: style);
+        var tabbed = style is WindowStyle.TAB_WINDOW or WindowStyle.BIG_TAB_WINDOW;
+        var window = stage.Open(WindowA, small ? Small : tabbed ? Tabbed : Front, style: style);
         stage.Picture($"style-{style}");
         var frame = window.bg.Node.ScreenBounds();
         Assert.True(Screen.Bounds.Contains(frame.Min) && Screen.Bounds.Contains(frame.Max));
@@ -33,6 +34,51 @@ public sealed class WindowTests : IDisposable
         Assert.True(window.IsDestroyed);
         Assert.Equal([CloseWindowNotication.CLOSE.Name], heard.Select(note => note.Name));
         Assert.False(Overlay.mask.IsRunning || Overlay.isBlur());
+    }
+
+    /// <summary>
+    /// A plain content stands in a frame in every look, and a window left without a title shows no empty band: its paper reaches
+    /// up to the frame's border until a title brings the band back.
+    /// </summary>
+    [Theory, MemberData(nameof(Styles))]
+    public void No_look_leaves_a_plain_content_unframed_or_an_empty_band_over_it(string style)
+    {
+        var small = style is WindowStyle.NPC_WINDOW or WindowStyle.SMALL_DETAIL_WINDOW;
+        var window = stage.Open(WindowA, small ? Small : Front, style: style);
+        var (frame, paper) = (window.bg.bg, window.bg.paper!);
+        // The wider of the two gaps between the frame's and the paper's edges, above and below, whichever way the screen counts.
+        float Band()
+        {
+            var (outer, inner) = (frame.Node.ScreenBounds(), paper.Node.ScreenBounds());
+            return Math.Max(Math.Abs(outer.Top - inner.Top), Math.Abs(outer.Bottom - inner.Bottom));
+        }
+
+        Assert.True(frame.Node.ActiveInHierarchy && paper.Node.ActiveInHierarchy);
+        var titled = Band();
+
+        window.head!.title = "";
+        stage.Frames();
+        var untitled = Band();
+        window.head.title = "ترقية القلعة";
+        stage.Frames();
+
+        // An alert's card is shown a fifth larger than it is laid out.
+        Assert.InRange(untitled, 0, 18 * 1.2f + 1);
+        Assert.True(titled > untitled + 10, $"the band of {titled} px did not go with the title");
+        Assert.Equal(titled, Band(), 0.5f);
+    }
+
+    [Fact]
+    public void A_content_on_a_card_of_its_own_stands_bare_in_a_look_that_frames_plain_contents()
+    {
+        stage.Open(WindowA, Front);
+        var shown = new ZyrView.ObtainViewVO([new ItemVO(1, 2)], title: "المكافأة");
+        ZyrFrameManager.Instance.Show(WindowID.OBTAIN_DIALOG, ObtainView.Content, shown, WindowStyle.TRANSFORM_WINDOW);
+        stage.Settle();
+        var window = stage.Frame.getOpenWindow(WindowID.OBTAIN_DIALOG)!;
+
+        Assert.False(window.bg.bg.Node.ActiveInHierarchy);
+        Assert.True(stage.Find<ObtainView>().cardFrame!.Node.ActiveInHierarchy);
     }
 
     [Fact]
@@ -177,7 +223,7 @@ public sealed class WindowTests : IDisposable
 
         Assert.False(QuickWindow.instance.IsShowUI);
         Assert.Equal(WindowA, stage.Frame.CurrentWindow?.id);
-        stage.Tap("التفاصيل");
+        stage.Tap("ترقية");
     }
 
     [Fact]
