@@ -122,19 +122,32 @@ public sealed class DragonLairJourneys
         Assert.False(point.dragonShadow.ActiveSelf);
         Assert.Equal(DragonModel.FlyAround, point.Model!.Animator.Current?.Name);
 
-        var banked = 0f;
-        for (var second = 0; second < 60 && point.IsFlying; second++)
+        // Each leg between the first and the last leans the dragon by 0.6 of its turn, into the turn, and it has leant so far by the
+        // end of the leg; the legs into the sky and down to the nest are flown level.
+        var mover = point.dragonMoving;
+        float Bank() => mover.getNodeIndex() == 1 || mover.isLastNote()
+            ? 0
+            : DragonPoint.BankShare * mover.getRotateAngle() * (mover.isAnticlockwise() ? -1 : 1);
+        var (leg, bank, roll, legs) = (mover.getNodeIndex(), Bank(), point.Model.Roll, new List<(float Bank, float Roll)>());
+        for (var frame = 0; frame < 60 * 40 && point.IsFlying; frame++)
         {
-            game.Wait(1);
-            banked = Math.Max(banked, Math.Abs(point.Model.Roll));
-            if (second == 6)
+            roll = point.Model.Roll;
+            game.Frames();
+            if (mover.getNodeIndex() == leg)
+                continue;
+            legs.Add((bank, roll));
+            (leg, bank) = (mover.getNodeIndex(), Bank());
+            if (legs.Count == 3)
             {
                 game.City.Reveal(point.Model);
                 game.Picture("scene-dragon-flying");
             }
         }
 
-        Assert.True(banked > 5, $"the dragon banked no more than {banked} degrees");
+        Assert.InRange(legs.Count, 6, 7);
+        Assert.True(legs.TrueForAll(passed => Math.Abs(passed.Bank - passed.Roll) < 0.5f), string.Join(", ", legs));
+        Assert.Contains(legs, passed => Math.Abs(passed.Bank) > 10);
+        game.Wait(1);
         Assert.False(point.IsFlying);
         Assert.True(Vector3.Distance(nest, point.dragonSlot.Position) < 0.01f);
         Assert.True(point.dragonShadow.ActiveSelf);
@@ -145,7 +158,7 @@ public sealed class DragonLairJourneys
     [Fact]
     public void A_wild_dragon_circles_over_the_sands_round_the_cave_flying_all_the_while_and_takes_off_again_when_shown_again()
     {
-        using var game = Game.Start();
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 5));
         var wild = game.City.Scene.cityDragon;
         var start = wild.moving.moveObject.Position;
         game.Wait(5);
@@ -160,6 +173,49 @@ public sealed class DragonLairJourneys
         wild.Node.SetActive(false);
         wild.Node.SetActive(true);
         Assert.Equal(DragonModel.FlyStart, wild.body.Animator.Current?.Name);
+    }
+
+    [Fact]
+    public void No_grown_dragon_flies_over_the_city_while_the_lords_own_is_an_egg_or_away_on_its_travel()
+    {
+        using (var egg = Game.Start())
+            Assert.False(egg.City.Scene.cityDragon.Node.ActiveInHierarchy);
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 5));
+        Assert.True(game.City.Scene.cityDragon.Node.ActiveInHierarchy);
+
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        game.Tap<DragonDialog>(view => view.btnTravel.Node);
+        game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
+        game.Wait(1);
+        Assert.True(DragonProxy.Instance.getDragonVOByType(0)!.IsTravaling);
+        Assert.False(game.City.Scene.cityDragon.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_dragon_put_on_guard_while_the_other_flies_its_lap_takes_the_nest_once_the_flier_has_landed()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 5).Dragon(type: 1, level: 5));
+        var point = game.City.Scene.dragonBuilding.dragonPoint;
+        Assert.Equal(DragonModel.FigureOf(0, 0), point.Model!.Node.Name);
+        game.Wait(DragonPoint.RANDOM_ANI_REPEAT_SPACE * DragonPoint.GesturesBeforeFlight + DragonPoint.FlightDelay + 1);
+        Assert.True(point.IsFlying);
+
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        var dialog = game.Find<DragonDialog>();
+        game.Tap(dialog.pager.rightArrow.Node);
+        game.Wait(1);
+        game.Tap(dialog.btnGarrison.Node);
+        game.Wait(1);
+        Assert.True(DragonProxy.Instance.getDragonVOByType(1)!.IsGarrison);
+        game.Back();
+        Assert.True(point.IsFlying);
+        Assert.Equal(DragonModel.FigureOf(0, 0), point.Model!.Node.Name);
+
+        for (var second = 0; second < 90 && point.IsFlying; second++)
+            game.Wait(1);
+        game.Frames(2);
+        Assert.False(point.IsFlying);
+        Assert.Equal(DragonModel.FigureOf(1, 0), point.Model!.Node.Name);
     }
 
     /// <summary>Well inside the screen and clear of the columns of buttons down its sides.</summary>

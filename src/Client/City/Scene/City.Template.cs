@@ -65,7 +65,7 @@ public sealed partial class City
         view.holeSlot = HoleSlot.Create().Placed(World(Cave)),
         view.dragonBuilding = DragonBuilding.Create().Placed(World(DragonLair)),
         view.dragonChest = DragonChest.Create().Placed(World(DragonLair + DragonChestStep)),
-        CityDragon.Create(out view.cityDragon).Placed(World(Cave + WildDragonCircle)));
+        CityDragon.Create(out view.cityDragon).Placed(World(Cave + WildDragonCircle))).Set(_ => view.dragonBuilding.wildDragon = view.cityDragon);
 
     private static Node Fires(Vector2 around, params Vector2[] places) => Kit.Group([.. places.Select(place => Kit.Group(
             Spray("puff", new()

@@ -25,12 +25,15 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
     public Label lblCountDown = null!, lblLevel = null!, lblName = null!;
 
     private (int Type, int Stage)? shownFigure;
-    private bool isHatching, tutorialDone;
+    private bool isHatching, tutorialDone, isShowDragon;
 
     public event Action<DragonVO>? ClickHandler, OpenDragonEggHandler;
     public event Action? TapLairHandler;
 
     public DragonVO? dragon { get; private set; }
+
+    /// <summary>The grown dragon of the wilds, seen only beside a hatched dragon at home, so that none is taken for an egg or an absent one.</summary>
+    public CityDragon? wildDragon { get; set; }
 
     public static DragonBuilding Create()
     {
@@ -65,6 +68,8 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         dragon = shown;
         tutorialDone = tutorialComplete;
         Node.SetActive(shown is not null);
+        if (shown is null)
+            wildDragon?.Node.SetActive(false);
         if (shown is not null && !isHatching)
             UpdateStatus();
     }
@@ -72,6 +77,7 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
     public void UpdateStatus()
     {
         Cancel(updatetime);
+        wildDragon?.Node.SetActive(dragon is { ShowsEgg: false, IsTravaling: false });
         if (dragon is null)
             return;
         if (dragon.ShowsEgg)
@@ -181,9 +187,29 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
         lblLevel.Text = shown.level.FormatWithComma();
         // A dragon on its travel is seen on the world map, not here: its nest stays empty until it is home.
         dragonNode.SetActive(!shown.IsTravaling);
-        // A dragon away on its flight keeps the figure it left with until it is back.
-        if (shownFigure != (shown.DragonType, shown.stage) && dragonPoint.SetModel(DragonModel.Create(shown.DragonType, shown.stage, UnitsPerPixel)))
-            shownFigure = (shown.DragonType, shown.stage);
+        isShowDragon = true;
+        ShowFigure();
+    }
+
+    /// <summary>A dragon away on its flight keeps the figure it left with; the one shown meanwhile takes its place once it has landed.</summary>
+    private void ShowFigure()
+    {
+        if (dragon is not { } shown || shownFigure == (shown.DragonType, shown.stage))
+        {
+            isShowDragon = false;
+            return;
+        }
+
+        if (dragonPoint.IsFlying || !dragonPoint.SetModel(DragonModel.Create(shown.DragonType, shown.stage, UnitsPerPixel)))
+            return;
+        shownFigure = (shown.DragonType, shown.stage);
+        isShowDragon = false;
+    }
+
+    protected override void Update()
+    {
+        if (isShowDragon && !dragonPoint.IsFlying)
+            ShowFigure();
     }
 
     protected override void OnDisable() => Cancel(updatetime);

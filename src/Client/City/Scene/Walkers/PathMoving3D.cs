@@ -84,6 +84,9 @@ public class PathMoving3D : Component
 
     public bool isLastNote() => nodeIndex + 1 == pathNodes.Length;
 
+    /// <summary>The node that the mover is heading for.</summary>
+    public int getNodeIndex() => nodeIndex;
+
     /// <summary>The seconds that the present leg takes.</summary>
     public float toTargetTime() => REPEAT_DELTATIME / moveSpeed;
 
