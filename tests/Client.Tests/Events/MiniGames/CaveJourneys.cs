@@ -58,11 +58,13 @@ public sealed class CaveJourneys
         game.Picture("scene-cave-claim");
         Assert.All(fight.normalSmallGameChests[..2], chest => Assert.True(chest.isOpen && chest.cross.Node.ActiveSelf));
         Assert.False(fight.normalSmallGameChests[2].cross.Node.ActiveSelf);
+        Assert.All(fight.normalSmallGameChests, chest => Assert.Equal(ItemProxy.Instance.getItemName(chest.itemID), chest.lblName.Text));
+        Assert.All(fight.normalSmallGameChests, chest => Assert.NotEmpty(chest.lblName.Text));
         var won = fight.normalSmallGameChests[2].itemID;
 
         game.Tap(fight.btnNormalClaim.Node);
         game.Wait(4);
-        Assert.True(fight.contentGroup.ActiveSelf && fight.progressBar.Value == 1);
+        Assert.Equal((true, 1f, "100%"), (fight.contentGroup.ActiveSelf, fight.progressBar.Value, fight.lblPercent.Text));
         Assert.True(fight.monsterAvatar.Model is not null && fight.monsterAvatar.Node.ActiveInHierarchy);
         Assert.Equal(won, fight.SmallGameItemList[0].itemID);
         game.Picture("scene-cave-next");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zyr.Events;
 
 /// <summary>
@@ -53,7 +55,7 @@ public sealed partial class SmallGame : ZyrContent
         btnMaxAttack.ShowGain(!shown.IsAdvanced);
         lblCostVale.Text = shown.Price.FormatWithComma();
         progressBar.Value = shown.HpPercent;
-        lblPercent.Text = Formatter.Percent(shown.HpPercent * 100);
+        lblPercent.Text = (shown.HpPercent * 100).ToString("G7", CultureInfo.InvariantCulture) + "%";
         setMode(shown);
         if (!IsPending(UpdateCostSwordCount))
             Every(0, 1, UpdateCostSwordCount);
