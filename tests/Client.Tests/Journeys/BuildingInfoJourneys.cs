@@ -215,13 +215,21 @@ public class BuildingInfoJourneys
 
     // Nothing in the game sets the castle on fire, which is what would offer this window.
     [Fact]
-    public void The_durability_window_pictures_the_castle_and_offers_mortar()
+    public void A_raid_that_takes_the_city_sets_the_castle_on_fire_and_both_doors_open_the_durability_window()
     {
-        using var game = Game.Start(world => world.Player.GrownCity(8).WallDamage(1200));
-        game.City.Slot(0);
-        ZyrFrameManager.Instance.Show(WindowID.DURABILITYVIEW_DIALOG, DurabilityView.Content);
-        game.Settle();
+        using var game = Game.Start(world => world.Player.GrownCity(8).WallDamage(1200).IncomingAttack(TimeSpan.FromSeconds(20)));
+        game.OpenMenu(CastleSlot);
+        Assert.DoesNotContain(MenuItemIcoConstants.DURABILITY, game.MenuEntries);
+        game.Back();
+        Assert.Null(game.City.Flag(CastleSlot));
+
+        game.Until(() => CityProxy.Instance.isShowCastleFire, seconds: 60);
+        game.Until(() => game.City.Flag(CastleSlot) is CastleFireFlag, seconds: 5);
+        game.City.Reveal(game.City.Flag(CastleSlot)!);
+        game.Picture("scene-city-castle-fire");
+        game.TapFlag(CastleSlot);
         var window = game.Find<DurabilityView>();
+        Assert.True(game.Reads(I18n.T("common.durability")));
         Assert.NotNull(window.cityCapture.Texture);
         Assert.InRange(window.durabilityProgress.Value, 0.1f, 0.9f);
         // The city's signs are left out of the picture only while it is taken.
@@ -231,5 +239,18 @@ public class BuildingInfoJourneys
 
         game.Tap(window.fillupButton);
         Assert.Equal([Mortar], Assert.IsType<GetAndUseItemData>(QuickWindow.instance.subContent!.Data).ids);
+        game.Back();
+        game.Back();
+        Assert.False(game.Shows<DurabilityView>());
+
+        game.ChooseFromMenu(CastleSlot, MenuItemIcoConstants.DURABILITY);
+        Assert.True(game.Shows<DurabilityView>());
+        game.Back();
+
+        // Once the fire has burnt out the castle has neither its flag nor the entry.
+        game.Wait(TimeSpan.FromMinutes(10));
+        game.Until(() => game.City.Flag(CastleSlot) is null, seconds: 5);
+        game.OpenMenu(CastleSlot);
+        Assert.DoesNotContain(MenuItemIcoConstants.DURABILITY, game.MenuEntries);
     }
 }

@@ -42,6 +42,14 @@ public sealed partial class CityMediator
 
         // Last, so that a builder's bar is the one seen where a building is busy twice over.
         CityProxy.GetBusyBuildWorkers().ForEach(ShowConstruction);
+        ShowFire();
+    }
+
+    /// <summary>A burning castle wears the fire's flag, whose flames dwindle as the fire burns out; its end takes the flag down.</summary>
+    private void ShowFire()
+    {
+        if (CityProxy.GetWallFireWorker() is { isBusy: true, ReachEndTime: false } fire && SiteOf(Record.getCastleBuilding()) is { } castle)
+            Overlay.ShowCastleFire(castle.Building, castle.Position, fire.percent);
     }
 
     private void ShowWork(Worker job, Site site)

@@ -8,7 +8,8 @@ public partial class CityProxy() : Proxy(NAME)
     private const int MovedByForce = 1;
     private const int TrackedCastleLevel = 6;
 
-    public bool isShowCastleFire;
+    /// <summary>Whether the castle burns: while its fire runs, the castle wears the fire's flag and offers its durability window.</summary>
+    public bool isShowCastleFire => GetWallFireWorker() is { isBusy: true, ReachEndTime: false };
 
     public static CityProxy Instance => Find<CityProxy>(NAME)!;
 

@@ -64,6 +64,13 @@ public sealed partial class InCityUI : Component
         RemoveBuildingSleepAni(build.type_id);
     }
 
+    /// <summary>The castle's fire flag, shown while the castle burns, with the share of the fire that has burnt out.</summary>
+    public void ShowCastleFire(BuildingVO castle, Vector3 position, float burntOut)
+    {
+        ShowResource(castle, position);
+        collectionFlag.GetValueOrDefault(castle.id)?.SetPrecent(burntOut);
+    }
+
     public void RemoveResource(BuildingVO build, Vector3 position, bool isShowBuildingSleep)
     {
         TakeDown(collectionFlag, build.id);

@@ -108,7 +108,8 @@ public sealed class TouchCamera : Component
             return false;
 
         // A finger at rest must not go on to whatever lay under the flag it has just taken.
-        if ((isNew || finger.Phase == TouchPhase.Moved) && CollectionFlag.At(Camera, finger.Position) is { } flag && flag != hitCollection)
+        if ((isNew || finger.Phase == TouchPhase.Moved) && CollectionFlag.At(Camera, finger.Position) is { IsTaken: true } flag
+            && flag != hitCollection)
         {
             StopLoop();
             hitCollection = flag;

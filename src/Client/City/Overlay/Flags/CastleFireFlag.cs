@@ -11,6 +11,9 @@ public sealed class CastleFireFlag : CollectionFlag
     private int[] sizes = [];
     private int preCount = -1;
 
+    /// <summary>Nothing is collected from a fire: a swipe passes over it, and a tap opens the castle's durability window.</summary>
+    public override bool IsTaken => false;
+
     public static void OnClickCastleFire() =>
         ZyrFrameManager.Instance.Show(WindowID.DURABILITYVIEW_DIALOG, DurabilityView.Content);
 

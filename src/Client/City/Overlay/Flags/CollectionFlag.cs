@@ -23,6 +23,9 @@ public class CollectionFlag : Component, IClickHandler
     /// <summary>All that is drawn; it is kept in the middle of the collider.</summary>
     public Node body = null!;
 
+    /// <summary>Whether a press takes the flag, as a swipe over the signs takes each; a flag that opens a window waits for its tap.</summary>
+    public virtual bool IsTaken => true;
+
     public BoxCollider Collider { get; } = new() { Size = new Vector3(Reach, Reach, 1) };
 
     /// <summary>The flag at a point of the screen, unless a menu covers it. Their colliders overlap, so the nearest is taken.</summary>
@@ -42,7 +45,7 @@ public class CollectionFlag : Component, IClickHandler
     /// <summary>After the tutorial the camera hands the flags their taps, so that a swipe collects too.</summary>
     public void OnClick()
     {
-        if (!PlayerProxy.Instance.FTEComplete)
+        if (!PlayerProxy.Instance.FTEComplete && IsTaken)
             OnCollection();
     }
 
