@@ -9,6 +9,9 @@ internal static class LordSayings
     public const string Welcome = "welcome", Greeting = "greeting", Kingdom = "kingdom", Help = "help", Attack = "attack";
     public const string Site = "site", Rally = "rally", Answer = "answer", Cross = "cross";
 
+    /// <summary>A comment on an alliance's wall, and one that a lord of the wider kingdom writes as a guest.</summary>
+    public const string Wall = "wall", WallGuest = "wallguest";
+
     /// <summary>A lord's letter to a person, and his answer to a person's letter.</summary>
     public const string Letter = "letter", LetterAnswer = "letteranswer";
 

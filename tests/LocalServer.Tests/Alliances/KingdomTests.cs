@@ -35,6 +35,10 @@ public sealed class KingdomTests
             // The world's own lords bear Arabic names; its alliances are named by the rules a player founds by, so a search finds them.
             static bool Arabic(string name) => name.Any(letter => letter is >= '\u0600' and <= '\u06FF') && !name.Any(char.IsAsciiLetter);
             Assert.All(world.World.Players.Where(player => player.IsNeighbour), player => Assert.True(Arabic(player.Name), player.Name));
+            // What they write on the walls is Arabic too, a guest's line as much as a member's.
+            var comments = alliances.SelectMany(alliance => alliance.Wall.Comments).ToList();
+            Assert.True(comments.Count > 50);
+            Assert.All(comments, comment => Assert.True(Arabic(comment.Content.Split(ChatConstants.TRANSLATION_FLAG)[0]), comment.Content));
             // Ladies wear ladies' portraits (the last four) and men men's; a numbered handle may wear any.
             var named = world.World.Players.Where(player => player.IsNeighbour && !char.IsAsciiDigit(player.Name[^1]))
                 .ToLookup(player => Ladies.Contains(player.Name.Split(' ')[0]), player => player.Peek<Lord>().Avatar);
@@ -173,6 +177,79 @@ public sealed class KingdomTests
         var applicants = client.Request(new AllianceApplicantsRequest { alliance_id = alliance }).list!;
         Assert.True(members.Count + applicants.Count > 1);
     }
+
+    /// <summary>
+    /// A newcomer's alliance of lords keeps its size and strength through a week of a person online: its first hour beat by beat,
+    /// as a newcomer sees it, the rest in leaps of half an hour, whose missed beats the kingdom sleeps through.
+    /// </summary>
+    [Fact]
+    public void A_persons_alliance_of_lords_keeps_its_members_and_power_through_a_week()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var joined = OpenAllianceOfLords(server);
+        client.Request(new AllianceJoinRequest { alliance_id = joined });
+        var start = Lords(server, joined);
+        List<(int Count, long Power)> seen = [];
+        HashSet<int> left = [];
+
+        void Pass(TimeSpan step, int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                server.Clock.Advance(step);
+                server.Host.CatchUp();
+                client.Pushes();
+                var now = Lords(server, joined);
+                left.UnionWith(start.Ids.Except(now.Ids));
+                seen.Add((now.Ids.Count, now.Power));
+            }
+        }
+
+        Pass(TimeSpan.FromMinutes(1), 60);
+        Assert.All(seen, moment => Assert.Equal(start.Ids.Count, moment.Count));
+        Pass(TimeSpan.FromMinutes(30), 2 * 24 * 7 - 2);
+
+        Assert.All(seen, moment => Assert.InRange(moment.Count, start.Ids.Count - 2, start.Ids.Count + 2));
+        Assert.All(seen, moment => Assert.InRange(moment.Power, start.Power * 3 / 4, start.Power * 5 / 4));
+        Assert.InRange(left.Count, 0, 4);
+        Assert.Contains(Lords(server, joined).Ids, lord => start.Officers.Contains(lord));
+    }
+
+    [Fact]
+    public void A_lord_who_leaves_a_persons_alliance_is_followed_by_a_free_lord_who_joins_it()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var joined = OpenAllianceOfLords(server);
+        client.Request(new AllianceJoinRequest { alliance_id = joined });
+        var before = Lords(server, joined);
+        server.Host.Arrange(world =>
+        {
+            var leaver = world.World.Alliance(joined).Members.First(member => member.IsNeighbour && member.Rank == AlliancePosition.R1);
+            world.Deed(leaver, new AllianceQuitRequest { alliance_id = joined });
+        });
+        server.Host.CatchUp();
+        Assert.Equal(before.Ids.Count - 1, Lords(server, joined).Ids.Count);
+
+        server.Clock.Advance(TimeSpan.FromMinutes(11));
+        server.Host.CatchUp();
+
+        var after = Lords(server, joined);
+        Assert.Equal(before.Ids.Count, after.Ids.Count);
+        Assert.Single(after.Ids.Except(before.Ids));
+    }
+
+    private static long OpenAllianceOfLords(TestServer server) => server.Host.Read(world => world.World.Alliances
+        .First(alliance => alliance.Members.First().IsRestless && !alliance.Charter.NeedsApproval && !alliance.IsFull).Id);
+
+    /// <summary>The simulated lords of an alliance, their power, and those of them who hold a rank of officer or a title.</summary>
+    private static (List<int> Ids, long Power, List<int> Officers) Lords(TestServer server, long alliance) => server.Host.Read(world =>
+    {
+        var lords = world.World.Alliance(alliance).Members.Where(member => member.IsNeighbour).ToList();
+        return (lords.ConvertAll(lord => lord.Id), lords.Sum(lord => (long)lord.Power),
+            lords.Where(lord => lord.Rank >= AlliancePosition.R4 || lord.Peek<Membership>().Title != 0).Select(lord => lord.Id).ToList());
+    });
 
     private static ChatListVO Feed(WireClient client) =>
         client.Request(new ChatCacheRequest { chat_type = (int)CHAT_TYPE.ALLIANCE_DYNAMIC, page = 0 });

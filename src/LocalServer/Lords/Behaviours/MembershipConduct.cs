@@ -12,6 +12,15 @@ internal static class MembershipConduct
     private const int StaysDays = 2;
     private const int SecondsPerDay = 24 * 60 * 60;
 
+    /// <summary>
+    /// An alliance loses a lord, by his leaving or by his being turned out, at most once in this long, and not in this long after a
+    /// person joined it.
+    /// </summary>
+    private const int DaysBetweenLeavings = 2;
+
+    /// <summary>A lord who leaves an alliance that a person is in is followed by a free lord who asks to join it.</summary>
+    private const int RecruitAfter = 10 * 60;
+
     /// <summary>A person's application is answered by an officer lord within the minute.</summary>
     [On]
     private static void PromptReview(ApplicationFiled filed)
@@ -34,7 +43,8 @@ internal static class MembershipConduct
 
     /// <summary>
     /// A free lord seeks an alliance of the wider population or one a person leads, never one of the first neighbours', which
-    /// stay as they were seeded; half the time he looks first at those that people lead, which most need members.
+    /// stay as they were seeded; half the time he looks first at those that people lead, which most need members. An alliance of
+    /// lords that a person has joined is sought only to take the place of one who left it, so that it keeps the size it had.
     /// </summary>
     [On]
     private static void SeekAlliance(Stirring stirring)
@@ -43,6 +53,7 @@ internal static class MembershipConduct
         var open = stirring.World.Alliances
             .Select(alliance => (Alliance: alliance, Leader: alliance.Leader))
             .Where(entry => (entry.Leader.IsRestless || !entry.Leader.IsNeighbour) && entry.Leader.Kingdom == stirring.Lord.Kingdom)
+            .Where(entry => !entry.Leader.IsNeighbour || !entry.Alliance.Members.Any(member => !member.IsNeighbour))
             .Where(entry => !entry.Alliance.IsFull)
             .ToList();
         var peopled = open.Where(entry => !entry.Leader.IsNeighbour).ToList();
@@ -72,23 +83,64 @@ internal static class MembershipConduct
     }
 
     /// <summary>
-    /// Only the restless wander off, and only after some days in an alliance; the first neighbours' alliances stay as seeded.
+    /// Only the restless wander off, and only after some days in an alliance; the first neighbours' alliances stay as seeded. The
+    /// officers and those who bear a title hold their alliance together and stay.
     /// </summary>
     [On]
     private static void Wander(Stirring stirring)
     {
         var (lord, settled) = (stirring.Lord, stirring.World.Now - StaysDays * SecondsPerDay);
-        if (stirring.Alliance is { } alliance && lord.IsRestless && lord.Rank < AlliancePosition.R5 && lord.Peek<Membership>().JoinedAt < settled)
+        var membership = lord.Peek<Membership>();
+        if (stirring.Alliance is { } alliance && lord.IsRestless && lord.Rank < AlliancePosition.R4 && membership.Title == 0
+            && membership.JoinedAt < settled && IsSteady(alliance))
             stirring.Propose(new AllianceQuitRequest { alliance_id = alliance.Id }, 1);
     }
 
     [On]
     private static void TurnOut(Stirring stirring)
     {
-        if (stirring.Alliance is not { } alliance || stirring.Lord.Rank < AlliancePosition.R4) return;
+        if (stirring.Alliance is not { } alliance || stirring.Lord.Rank < AlliancePosition.R4 || !IsSteady(alliance)) return;
         var idleSince = stirring.World.Now - IdleDaysBeforeKicked * SecondsPerDay;
         var idle = alliance.Members.FirstOrDefault(member =>
             member.IsRestless && member.Rank < stirring.Lord.Rank && member.Peek<Presence>().LastSeen < idleSince);
         if (idle is not null) stirring.Propose(new AllianceKickRequest { alliance_id = alliance.Id, target_id = idle.Id }, 1, Motive.News);
+    }
+
+    /// <summary>Whether the alliance has stood as it is for a while, so that one of its lords may leave it or be turned out.</summary>
+    private static bool IsSteady(Alliance alliance) =>
+        alliance.World.Peek<Turnover>(alliance.Id).SteadySince <= alliance.World.Now - DaysBetweenLeavings * SecondsPerDay;
+
+    [On]
+    private static void Joined(AllianceJoined joined)
+    {
+        if (!joined.Player.IsNeighbour) joined.Alliance.World.Section<Turnover>(joined.Alliance.Id).SteadySince = joined.Alliance.World.Now;
+    }
+
+    /// <summary>
+    /// Every departure counts against the alliance's steadiness, and a lord's departure from an alliance that a person is in
+    /// brings a free lord to ask to join it a few minutes later, so that the person's alliance holds its numbers.
+    /// </summary>
+    [On]
+    private static void Left(AllianceLeft left)
+    {
+        var (world, alliance) = (left.Alliance.World, left.Alliance);
+        if (world.FindAlliance(alliance.Id) is null) return;
+        world.Section<Turnover>(alliance.Id).SteadySince = world.Now;
+        if (left.Player.IsNeighbour && alliance.Members.Any(member => !member.IsNeighbour))
+            world.Schedule(world.Now + RecruitAfter, new Recruit(alliance.Id));
+    }
+
+    /// <summary>A free lord of the alliance's kingdom asks to join it, unless it is gone, full, or the kingdom is kept still.</summary>
+    private sealed record Recruit(long AllianceId) : TimedEvent
+    {
+        public override void Fire(World world)
+        {
+            if (world.Peek<Tempo>().Quiet || world.FindAlliance(AllianceId) is not { IsFull: false } alliance) return;
+            var kingdom = alliance.Leader.Kingdom;
+            var free = world.Players.Where(player => player.IsRestless && player.AllianceId == 0 && player.Kingdom == kingdom).ToList();
+            if (free.Count > 0)
+                world.Schedule(world.Now, new Lordship.Deed(free[world.Chance.Next(free.Count)].Id, Cmd.AllianceJoin, JsonUtil.ToJson(
+                    new AllianceJoinRequest { alliance_id = AllianceId })));
+        }
     }
 }

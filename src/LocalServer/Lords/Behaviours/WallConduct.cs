@@ -1,20 +1,12 @@
 namespace Zyr.LocalServer;
 
-/// <summary>Lords write on their own alliance's wall and on others'; some write in English, as lords of other lands do.</summary>
+/// <summary>
+/// Lords write on their own alliance's wall and on others', in the lines of <see cref="LordSayings.Wall"/>; a lord of the wider
+/// kingdom now and then writes as a guest from far off.
+/// </summary>
 internal static class WallConduct
 {
     private const int SeededComments = 14;
-
-    private static readonly string[] Arabic =
-    [
-        "أهلًا بكم جميعًا! من يحتاج مساعدة في البناء؟",
-        "شكرًا لمن ساعدني في ترقية القلعة.",
-        "لا تنسوا فتح هدايا التحالف قبل أن ينتهي وقتها.",
-        "نبحث عن أمراء نشيطين، والانضمام مفتوح.",
-        "الحشد الليلة بعد الغروب. كونوا مستعدين.",
-        "تحية من جيرانكم في الشمال!",
-        "من يبيع الحجارة؟ أحتاجها للسور.",
-    ];
 
     [On]
     private static void Write(Stirring stirring)
@@ -22,7 +14,8 @@ internal static class WallConduct
         var walls = stirring.World.Alliances;
         if (walls.Count == 0) return;
         var wall = stirring.Alliance is { } own && stirring.Chance.Next(2) == 0 ? own : walls[stirring.Chance.Next(walls.Count)];
-        stirring.Propose(new AllianceAddCommentRequest { allianceid = wall.Id, content = Line(stirring.Lord, stirring.Chance) }, 1);
+        if (Line(stirring.World, stirring.Lord, stirring.Chance) is { } line)
+            stirring.Propose(new AllianceAddCommentRequest { allianceid = wall.Id, content = line }, 1);
     }
 
     /// <summary>Each wall of a new world has a few comments, some by outsiders, written through the wall's own rules.</summary>
@@ -36,12 +29,12 @@ internal static class WallConduct
             for (var i = 0; i < world.Chance.Next(SeededComments); i++)
             {
                 var writer = lords[world.Chance.Next(lords.Count)];
-                world.Perform(writer, new AllianceAddCommentRequest { allianceid = wall.Id, content = Line(writer, world.Chance) });
+                if (Line(world, writer, world.Chance) is { } line)
+                    world.Perform(writer, new AllianceAddCommentRequest { allianceid = wall.Id, content = line });
             }
         }
     }
 
-    private static string Line(Player writer, Random chance) => writer.IsRestless && chance.Next(3) == 0
-        ? ForeignLines.Lines[chance.Next(ForeignLines.Lines.Count)].Said + ChatConstants.TRANSLATION_FLAG + ForeignLines.English
-        : Arabic[chance.Next(Arabic.Length)];
+    private static string? Line(World world, Player writer, Random chance) =>
+        LordSayings.Draw(world, chance, writer.IsRestless && chance.Next(3) == 0 ? LordSayings.WallGuest : LordSayings.Wall);
 }
