@@ -65,6 +65,38 @@ public sealed class WallJourneys
         Assert.Empty(section.Cells);
     }
 
+    /// <summary>A blank post is not sent and a refused one is not taken: the wall keeps its rows, which still translate and load more.</summary>
+    [Fact]
+    public void A_post_not_sent_or_refused_leaves_the_wall_and_the_field_as_they_were()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.InAlliance()
+            .WallComments([.. Enumerable.Range(1, 12).Select(number => $"تعليق رقم {number}"), "Looking for an ally near the oasis.&lang=en"]));
+        AllianceFoundingJourneys.PressAllianceButton(game);
+        game.Tap<AllianceDialog>(window => window.btnComments.Node);
+        var wall = game.Find<AllianceCommentView>();
+        var shown = wall.CommentList.ToList();
+
+        game.Fill(wall.txtComment, "   ");
+        game.Tap(wall.postButton.Node);
+        const string typed = "تعليق لن يؤخذ";
+        game.Arrange(world => world.RefuseNext(Cmd.AllianceAddComment));
+        game.Fill(wall.txtComment, typed);
+        game.Tap(wall.postButton.Node);
+        game.Back();
+
+        Assert.Equal(1, game.Requests(Cmd.AllianceAddComment));
+        Assert.Equal(shown, wall.CommentList);
+        Assert.Equal(typed, wall.txtComment.Value);
+        wall.ReloadList();
+        game.Wait(TimeSpan.FromSeconds(1));
+        Assert.False(wall.empty.Node.ActiveSelf);
+        var english = wall.CommentList.First(comment => comment.from_lang == "en");
+        game.Tap(game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == english).btnTranslate.Node);
+        Assert.Equal("أبحث عن حليف قرب الواحة.", Markup.Strip(game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == english).lblComment.Text));
+        game.Tap(game.Find<ListViewItemMore>().Node);
+        Assert.Equal(wall.CommentTotal, wall.CommentList.Count);
+    }
+
     [Fact]
     public void Older_comments_load_a_page_at_a_time_counting_down_until_the_wall_is_read_to_its_first()
     {

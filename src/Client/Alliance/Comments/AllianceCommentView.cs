@@ -92,13 +92,17 @@ public sealed class AllianceCommentView : ZyrContent
 
     public void ReloadList() => listView.ReloadData();
 
-    public void postMsg()
+    /// <summary>
+    /// Hands up what is typed. The wall keeps what it shows until the post is taken: a text that is not sent, or a post that the
+    /// server refuses, leaves the wall and the field as they were.
+    /// </summary>
+    public void postMsg() => OnAddCommentHandler?.Invoke(AllianceID, txtComment.Value);
+
+    /// <summary>The post was taken: the field empties, and the list that comes with the reply replaces the one shown.</summary>
+    public void Posted()
     {
-        var text = txtComment.Value;
         txtComment.SetSilently("");
-        CommentList = [];
         isFirstMsg = true;
-        OnAddCommentHandler?.Invoke(AllianceID, text);
     }
 
     public void OnClickLoadMoreHandler()

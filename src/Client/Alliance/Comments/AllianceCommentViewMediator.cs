@@ -44,12 +44,17 @@ public sealed class AllianceCommentViewMediator(AllianceCommentView view) : ZyrC
     }
 
     /// <summary>Emoji are left out, and a blank text is not sent.</summary>
-    private static void OnAddComment(long allianceId, string message)
+    private void OnAddComment(long allianceId, string message)
     {
         var text = Utils.FilterEmoji(message).Trim();
-        if (!TypedText.IsBlank(text))
-            Requests.OnAddAllianceComment(allianceId, text, () => ToasterProxy.Instance.ShowToaster(
-                I18n.T("toaster.alliancecomment.send"), "common_tanhao"), null);
+        if (TypedText.IsBlank(text))
+            return;
+        Requests.OnAddAllianceComment(allianceId, text, () =>
+        {
+            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.alliancecomment.send"), "common_tanhao");
+            if (View.Exists())
+                View.Posted();
+        }, null);
     }
 
     private static void OnBlockUser(long blockId, long subchannel) => BlockListProxy.Instance.OnAddBlackList(
