@@ -21,6 +21,20 @@ public sealed class AllianceModelTests : IDisposable
     public void A_badge_is_read_only_from_six_digits(string text, string encoded, string parts) =>
         Assert.Equal((encoded, parts), (new AllianceBadgeVO(text).Encode(), new AllianceBadgeVO(text).ToString()));
 
+    /// <summary>A writer on the wall, a blocked alliance and a watchtower's attacker bear the tag directly before the name.</summary>
+    [Theory]
+    [InlineData("OWL", "ليلى", "(OWL)ليلى")]
+    [InlineData("", "ليلى", "ليلى")]
+    [InlineData(null, "ليلى", "ليلى")]
+    public void A_tag_stands_directly_before_the_name_on_the_wall_the_block_list_and_the_watchtower(string? tag, string name, string shown)
+    {
+        var writer = new AllianceComment(MyAlliance, tag is null ? 0 : 9, "010203", "سلام", 5, tag, name, 0, false, 1);
+        var blocked = new ZyrServer.ApiBlackList_alliance { alliance_tag = tag ?? "", alliance_name = name };
+        var attacker = new WatchTowerVO(new ZyrServer.ServerResponseWatcherTowerObjVO { attacker_name = name, attacker_alliance_tag = tag });
+
+        Assert.Equal([shown, shown, shown], [writer.GetName(), AllianceBlockItem.AllianceName(blocked), attacker.lorder_name]);
+    }
+
     [Fact]
     public void A_later_seed_keeps_the_titles_and_the_counts_it_does_not_bring_and_raises_a_new_leader()
     {

@@ -36,6 +36,10 @@ public class HallOfWarJourneys
         var history = tabs.historyView;
         game.Until(() => history.titles.Count == 10, what: "the first page of the history");
         Assert.Equal(11, history.GetTotal());
+        // Each side reads the plain word of its outcome over its name, the winner's opposite the loser's.
+        string[] outcomes = [I18n.T("common.win"), I18n.T("common.lose")];
+        Assert.All(history.titles, war =>
+            Assert.Equal(outcomes.ToHashSet(), new[] { war.attacker, war.defender }.Select(side => side.Split('\n')[0]).ToHashSet()));
         game.Picture("alliance_war_history");
         game.Tap(game.Find<ListViewItemMore>());
         game.Until(() => history.titles.Count == 13, what: "the older wars follow");

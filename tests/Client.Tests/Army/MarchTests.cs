@@ -76,7 +76,7 @@ public sealed class MarchTests : IDisposable
             other_troops = [new() { ["101"] = 20 }],
         });
 
-        Assert.Equal([("(T) A", true), ("(T) B", false)], rally.rally_playerlist.Select(lord => (lord.name, lord.isSelect)));
+        Assert.Equal([("(T)A", true), ("(T)B", false)], rally.rally_playerlist.Select(lord => (lord.name, lord.isSelect)));
         Assert.Equal([(2, 10), (1, 25)], rally.getAllRallyTroops().Select(row => (row.level, row.num)));
         Assert.Equal(35, rally.troopsTotalPower);
     }

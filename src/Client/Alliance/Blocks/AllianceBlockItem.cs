@@ -58,7 +58,7 @@ public sealed class AllianceBlockItem : Component
         badge.SetBadge(new AllianceBadgeVO(alliance.alliance_icon));
     }
 
-    public static string AllianceName(ZyrServer.ApiBlackList_alliance alliance) => Utils.AddBracketsInText(alliance.alliance_tag, alliance.alliance_name);
+    public static string AllianceName(ZyrServer.ApiBlackList_alliance alliance) => Utils.TagThenName(alliance.alliance_tag, alliance.alliance_name);
 
     public void OnClick()
     {

@@ -57,7 +57,7 @@ public sealed class AllianceComment : ITranslator
 
     public bool isShowBadge() => from_allianceid != 0;
 
-    public string GetName() => isShowBadge() ? Utils.AddBracketsInText(from_alliance_tag, playername) : playername;
+    public string GetName() => isShowBadge() ? Utils.TagThenName(from_alliance_tag, playername) : playername;
 
     public bool GetOperationPermission() => allianceid == PlayerProxy.Instance.allianceID;
 

@@ -38,7 +38,7 @@ public sealed partial class AllianceProxy
     };
 
     private static string Side(bool won, string? tag, string? name) =>
-        $"{I18n.T(won ? "common.win" : "common.lose").InTone(won ? Tone.Good : Tone.Bad)}\n{Markup.Plain(Utils.AddBrackets(tag, name))}";
+        $"{I18n.T(won ? "common.win" : "common.lose")}\n{Markup.Plain(Utils.AddBrackets(tag, name))}";
 
     private static void FileReinforcements(ZyrServer.HallofwarRallyListResponseVO wars)
     {

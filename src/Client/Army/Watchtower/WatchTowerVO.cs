@@ -75,7 +75,7 @@ public sealed class WatchTowerVO : ZyrViewVO
     private static List<MapTabVO> Rows(IEnumerable<KeyValuePair<string, int>> troops) =>
         [.. troops.GroupBy(entry => int.Parse(entry.Key), entry => entry.Value, (id, counts) => MapTabVO.OfTroop(id, counts.Sum()))];
 
-    private string Tagged(string name) => Utils.AddBracketsInText(attacker_alliance_tag, name);
+    private string Tagged(string name) => Utils.TagThenName(attacker_alliance_tag, name);
 }
 
 /// <summary>One participant of an incoming march; <paramref name="tag"/> is their place in its lists.</summary>

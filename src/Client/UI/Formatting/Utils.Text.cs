@@ -80,4 +80,10 @@ public static partial class Utils
     /// inside a sentence leave a double gap before the tag, and one after it when the lord has no name.
     /// </summary>
     public static string AddBracketsInText(string? tag, string? name) => AddBrackets(tag, name).Trim();
+
+    /// <summary>
+    /// The tag in parentheses directly before the name, with no blank between them, as a writer is named on an alliance's wall, a
+    /// blocked alliance in the block list and an attacker in the watchtower; the name alone when there is no tag.
+    /// </summary>
+    public static string TagThenName(string? tag, string? name) => string.IsNullOrEmpty(tag) ? name ?? "" : $"({tag}){name}";
 }
