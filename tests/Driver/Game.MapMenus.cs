@@ -5,14 +5,15 @@ namespace Zyr.Driver;
 
 public sealed partial class Game
 {
-    /// <summary>Taps a cell until its menu is open, closing the explanation that the first cell of each kind brings.</summary>
+    /// <summary>Taps a cell and waits for its menu, closing the explanation that the first cell of each kind brings before it.</summary>
     public void OpenCellMenu(MapCoord local)
     {
         TapCell(local);
         if (Sight.ContentsOnTop().Any())
             Back();
+        Settle();
         if (!Menu.Visible)
-            TapCell(local);
+            throw Failure($"The menu of the cell {local} did not open.");
     }
 
     /// <summary>Opens a cell's menu, from the city too, and taps the entry with an icon of <see cref="Zyr.Hud.MenuItemIcoConstants"/>.</summary>

@@ -6,6 +6,9 @@ public static class MapZones
     public const int TopLevel = 5;
     public const int ThroneRadius = 20;
 
+    /// <summary>The palace on the throne covers its cell and the six around it.</summary>
+    public const int PalaceRadius = 1;
+
     private const int BandWidth = 80;
 
     public static readonly MapCoord Throne = new(399, 399);
@@ -18,6 +21,9 @@ public static class MapZones
     }
 
     public static bool IsNearThrone(MapCoord local) => local.Distance(Throne) <= ThroneRadius;
+
+    /// <summary>A cell that the palace stands on: whatever is done there is done to the throne.</summary>
+    public static bool IsPalace(MapCoord local) => local.Distance(Throne) <= PalaceRadius;
 
     /// <summary>Where the straight route enters and leaves the throne's zone: one cell if it only touches it, none if it misses.</summary>
     public static List<MapCoord> ThroneSides(MapCoord start, MapCoord end)

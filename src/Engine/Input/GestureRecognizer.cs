@@ -8,14 +8,14 @@ public readonly record struct Gesture(Vector2 Start, Vector2 Position, Vector2 D
 public sealed class GestureRecognizer : Component
 {
     private Gesture? gesture;
-    private bool isDragging;
+    private Stroke stroke;
 
     public event Action<Gesture>? TouchDown, TouchUp, Tap, DragStart, Drag, DragEnd;
 
     public List<Camera> Cameras { get; } = [];
 
     /// <summary>How far a finger may wander, in pixels, and still tap.</summary>
-    public float DragThreshold { get; set; } = 24;
+    public float DragThreshold { get; set; } = Stroke.DefaultSlack;
 
     /// <summary>Says which screen points belong to something in front of the world; a touch that starts there is ignored.</summary>
     public Func<Vector2, bool>? IsCovered { get; set; }
@@ -40,7 +40,7 @@ public sealed class GestureRecognizer : Component
 
     private void Begin(Vector2 point)
     {
-        isDragging = false;
+        stroke = new Stroke(point, DragThreshold);
         gesture = IsCovered?.Invoke(point) == true ? null : new Gesture(point, point, Vector2.Zero, Pick(point));
         if (gesture is { } begun)
             TouchDown?.Invoke(begun);
@@ -48,17 +48,15 @@ public sealed class GestureRecognizer : Component
 
     private void Continue(Gesture now, TouchPhase phase)
     {
-        if (!isDragging && Vector2.Distance(now.Start, now.Position) > DragThreshold)
-        {
-            isDragging = true;
+        var wasDragging = stroke.IsDrag;
+        if (stroke.Reach(now.Position) && !wasDragging)
             DragStart?.Invoke(now);
-        }
-        if (isDragging && phase == TouchPhase.Moved)
+        if (stroke.IsDrag && phase == TouchPhase.Moved)
             Drag?.Invoke(now);
         if (phase != TouchPhase.Ended)
             return;
         gesture = null;
-        (isDragging ? DragEnd : Tap)?.Invoke(now);
+        (stroke.IsDrag ? DragEnd : Tap)?.Invoke(now);
         TouchUp?.Invoke(now);
     }
 }

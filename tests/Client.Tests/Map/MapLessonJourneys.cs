@@ -23,12 +23,9 @@ public sealed class MapLessonJourneys
             NewToTheMap);
         game.OpenMap();
 
-        // The first look at the map opens its picture book, which is left once waited out, and only once.
+        // The first look at the map opens its picture book, once, which its close button closes from the first page.
         Assert.True(game.Shows<FTEMapInfo>());
-        var close = game.Find<FTEMapInfo>().window.head!.closeButton!.Node;
-        Assert.False(close.ActiveSelf);
-        game.Wait(FTEMapInfo.CloseAfterSeconds);
-        game.Tap(close);
+        game.Tap(game.Find<FTEMapInfo>().window.head!.closeButton!.Node);
         game.SwitchScene();
         game.OpenMap();
         Assert.False(game.Shows<FTEMapInfo>());
@@ -38,8 +35,13 @@ public sealed class MapLessonJourneys
         game.TapCell(fog);
         AssertCard(game, MapPictureBook.Fog, "mapres.fog.detail");
         Assert.False(game.Menu.Visible);
+        // The card read, the menu that the tap asked for opens, and the first action takes no second tap.
         game.Back();
+        Assert.True(game.Menu.Visible && !game.Shows<FTEMapAlert>());
+        Assert.Equal(fog, game.Land.selectCell.Current?.VO.LocalCoord);
         // Learnt: the next tap on the fog opens its menu, whose details bring the card back on demand.
+        game.TapCell(fog);
+        Assert.False(game.Menu.Visible);
         game.TapCell(fog);
         Assert.True(game.Menu.Visible && !game.Shows<FTEMapAlert>());
         game.Choose(MenuItemIcoConstants.TILE_DETAILS);
@@ -72,7 +74,7 @@ public sealed class MapLessonJourneys
 
     /// <summary>The picture book as a lord's first look at the map opens it, and as it would be opened again at any other time.</summary>
     [Fact]
-    public void The_picture_book_pages_with_its_arrows_and_on_a_first_look_is_left_only_from_its_last_page()
+    public void The_picture_book_pages_with_its_arrows_and_on_a_first_look_is_left_only_by_its_close_button()
     {
         using var game = Game.Start();
         ZyrFrameManager.Instance.Show(WindowID.FTE_MAP_INFO_DIALOG, FTEMapInfo.Content, 0);
@@ -80,7 +82,7 @@ public sealed class MapLessonJourneys
         var book = game.Find<FTEMapInfo>();
         var close = book.window.head!.closeButton!.Node;
         Assert.Equal(I18n.T("dialogs.ftemap.title"), book.window.head.title);
-        Assert.Equal((false, true, false), (book.btnLeft.Node.ActiveSelf, book.btnRight.Node.ActiveSelf, close.ActiveSelf));
+        Assert.Equal((false, true, true), (book.btnLeft.Node.ActiveSelf, book.btnRight.Node.ActiveSelf, close.ActiveSelf));
         Assert.Equal(
             Enumerable.Range(0, MapPictureBook.Pages).Select(page => I18n.T(MapPictureBook.TitleKey(page))),
             book.Node.GetAllInChildren<FTEMapInfoPage>().OrderBy(page => page.index).Select(page => page.lblTitle.Text));
@@ -107,14 +109,7 @@ public sealed class MapLessonJourneys
         game.Tap(close);
         Assert.False(game.Shows<FTEMapInfo>());
 
-        // A lord who lingers on the first pages is let go after a while; opened again later, the book closes as any window does.
-        ZyrFrameManager.Instance.Show(WindowID.FTE_MAP_INFO_DIALOG, FTEMapInfo.Content, 0);
-        game.Settle();
-        close = game.Find<FTEMapInfo>().window.head!.closeButton!.Node;
-        Assert.False(close.ActiveSelf);
-        game.Wait(FTEMapInfo.CloseAfterSeconds);
-        Assert.True(close.ActiveSelf);
-        game.Tap(close);
+        // Opened again later, the book closes as any window does, by a tap beside it too.
         ZyrFrameManager.Instance.Show(WindowID.FTE_MAP_INFO_DIALOG, FTEMapInfo.Content, 1);
         game.Settle();
         Assert.True(game.Find<FTEMapInfo>().window.head!.closeButton!.Node.ActiveSelf);

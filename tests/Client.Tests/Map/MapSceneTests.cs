@@ -114,6 +114,21 @@ public sealed class MapSceneTests : IDisposable
         AssertTrueToTheServer();
     }
 
+    /// <summary>However few frames a swipe takes, even one, it is a drag from where it went down, and the map glides on when it lifts.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_quick_swipe_drags_the_map_and_glides_on_rather_than_tapping_where_it_ends(int frames)
+    {
+        var start = Camera.X;
+        game.Drag(East, West, frames, fling: true);
+        Assert.False(game.Menu.Visible);
+        Assert.Null(Land.selectCell.Current);
+        game.Wait(2);
+        Assert.True(Camera.X > start + 800 + 100, $"the map went {Camera.X - start} for a swipe of 800");
+    }
+
     [Fact]
     public void A_glide_that_another_move_cuts_short_still_tells_whoever_waits_for_its_end()
     {

@@ -5,8 +5,7 @@ public sealed class TouchCamera : Component
 {
     private const string CameraScale = "CameraScale";
     private const float MaxScaleRatio = 0.85f, MinScaleRatio = 1.15f;
-    private const float DragThreshold = 24;
-    private const float StopSpeed = 0.1f;
+    private const float Friction = 0.9f, FlickBoost = 1.5f;
     private const float WheelStep = 0.9f;
 
     /// <summary>A wheel turned notch by notch counts as one pinch while the notches follow within this time.</summary>
@@ -15,13 +14,13 @@ public sealed class TouchCamera : Component
     public float mapWidth = 1, mapHeight = 1;
     public float pixelPerUnit = CityKit.UnitsPerPixel;
     public float maxOffset = 2, minOffset = 1;
-    public float friction = 0.9f;
 
-    private Vector2? oldTouch, oldSecondTouch, firstPosition;
+    private Vector2? oldTouch, oldSecondTouch;
+    private Stroke? stroke;
 
     /// <summary>Picked by nothing, it is there to be switched off: a tutorial that allows no other step freezes the city so.</summary>
     private BoxCollider gate = null!;
-    private Vector2 speed;
+    private Glide glide = new(Friction, FlickBoost);
     private bool hasZoomed, isRepeat;
     private double wheelHeldUntil;
 
@@ -51,7 +50,7 @@ public sealed class TouchCamera : Component
 
     public void Scale(float value) => Camera.Size = value;
 
-    public void StopLoop() => speed = default;
+    public void StopLoop() => glide.Stop();
 
     protected override void Awake()
     {
@@ -86,17 +85,15 @@ public sealed class TouchCamera : Component
 
     private void Rest()
     {
-        (oldTouch, oldSecondTouch, firstPosition) = (null, null, null);
+        (oldTouch, oldSecondTouch, stroke) = (null, null, null);
         if (Input.Wheel != 0 && !Pointer.IsOverInterface(Input.Position))
         {
             wheelHeldUntil = Time.Now + WheelHoldSeconds;
             Zoom(Input.Position, Input.Position, MathF.Pow(WheelStep, Input.Wheel));
         }
 
-        if (Math.Max(MathF.Abs(speed.X), MathF.Abs(speed.Y)) < StopSpeed)
-            return;
-        speed *= friction;
-        UpdateCameraPosition(speed);
+        if (glide.Next() is { } step)
+            UpdateCameraPosition(step);
     }
 
     private bool Collect(Touch finger)
@@ -122,17 +119,19 @@ public sealed class TouchCamera : Component
     private void Pan(Vector2 finger)
     {
         StopLoop();
-        firstPosition ??= finger;
+        stroke ??= new Stroke(finger);
         var before = oldSecondTouch is null ? oldTouch : null;
         (oldTouch, oldSecondTouch) = (finger, null);
         if (before is null)
             return;
 
         var delta = before.Value - finger;
-        speed = delta * 1.5f;
+        glide.Follow(delta);
         UpdateCameraPosition(delta);
-        if (Vector2.Distance(firstPosition.Value, finger) > DragThreshold)
+        var drag = stroke.Value;
+        if (drag.Reach(finger))
             OnDrag?.Invoke();
+        stroke = drag;
     }
 
     private void Pinch(Vector2 first, Vector2 second)
@@ -169,7 +168,7 @@ public sealed class TouchCamera : Component
     private void UpdateCameraPosition(Vector2 delta)
     {
         Move(delta);
-        onCameraMoveHandler?.Invoke(speed);
+        onCameraMoveHandler?.Invoke(glide.Speed);
     }
 
     private void Move(Vector2 pixels) => Node.Position += new Vector3(pixels.X, 0, pixels.Y) / Camera.PixelsPerUnit;

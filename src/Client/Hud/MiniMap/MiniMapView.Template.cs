@@ -39,8 +39,8 @@ public sealed partial class MiniMapView
         var name = view.kingdomNameLabel = Kit.Caption().Set(label => label.MaxWidth = NameRoom);
         var king = view.kingNameLabel = Kit.Caption().Small().Toned(Tone.Gold).Set(label => label.MaxWidth = NameRoom);
         view.flag = Kit.Icon("", FlagSide).Hidden();
-        // The plate stops a tap, which would else choose the cell of the map that lies hidden under it.
-        view.kingdomNamePlate = Kit.Sprite("dark_plate", 0, 0).Solid().Holding(name, king, view.flag);
+        // The plate is the panel's own: a tap on it unfolds the kingdom's map, or folds it, rather than choosing the cell hidden under it.
+        view.kingdomNamePlate = Kit.Sprite("dark_plate", 0, 0).OnTap(view.OnClickExtend).Holding(name, king, view.flag);
         name.Follow(view.LayOutNamePlate);
         king.Follow(view.LayOutNamePlate);
         view.Place(collapsed: true);

@@ -2,13 +2,11 @@ namespace Zyr.Map;
 
 /// <summary>
 /// The map's picture book: six painted pages about the world map, turned by dragging, by the wheel or by its two arrows. Opened for a
-/// lord's first look at the map (with 0), it can be left only by its close button, which shows on its last page or after a while.
+/// lord's first look at the map (with 0), a tap beside it does not close it: it is left by its close button, as every window is.
 /// </summary>
 [Register(typeof(FTEMapInfoMediator))]
 public sealed class FTEMapInfo : ZyrContent
 {
-    public const float CloseAfterSeconds = 8;
-
     private const int Width = 1000, Height = 540, Step = FTEMapInfoPage.Width + 40, ArrowMargin = 40;
 
     public static readonly ContentKey<int> Content = new(ContentID.FTE_MAP_INFO);
@@ -25,10 +23,7 @@ public sealed class FTEMapInfo : ZyrContent
         table.LoadData(ids, 0);
         UpdateData(false);
         window.ChangeMaskClickEvent(!isFirst);
-        window.head?.closeButton?.SetActive(!isFirst);
-        Cancel(showCloseButton);
-        if (isFirst)
-            After(CloseAfterSeconds, showCloseButton);
+        window.head?.closeButton?.SetActive(true);
         ShowButton();
     }
 
@@ -50,8 +45,6 @@ public sealed class FTEMapInfo : ZyrContent
     {
         currentIndex = cover.index;
         ShowButton();
-        if (currentIndex + 1 == total)
-            showCloseButton();
     }
 
     /// <summary>Both arrows go while the pages glide; the selection shows the right ones again.</summary>
@@ -59,25 +52,12 @@ public sealed class FTEMapInfo : ZyrContent
 
     public void OnRight() => Turn(Math.Min(currentIndex + 1, total - 1));
 
-    public void showCloseButton()
-    {
-        window.head?.closeButton?.SetActive(true);
-        window.ChangeMaskClickEvent(true);
-        Cancel(showCloseButton);
-    }
-
     public int GetTotal() => total;
 
     protected override void Awake()
     {
         base.Awake();
         table.OnSelectHandler += OnSelect;
-    }
-
-    protected override void OnDestroy()
-    {
-        CancelAll();
-        base.OnDestroy();
     }
 
     private void Turn(int index)

@@ -6,6 +6,9 @@ public sealed partial class MapMediator
     // Whose the cell or march of a menu is.
     public const int MENU_RESOURCE_TYPE_ME = 0, MENU_RESOURCE_TYPE_SAMEALLIANCE = 1, MENU_RESOURCE_TYPE_OTHER = 2;
 
+    /// <summary>The cell whose card of explanation is open.</summary>
+    private MapCoord? explained;
+
     /// <summary>Opens the menu of a march, which the camera is following.</summary>
     public void ShowMarchLineMenu(MarchLineVO line, Vector3 position)
     {
@@ -24,7 +27,7 @@ public sealed partial class MapMediator
         _ => MENU_RESOURCE_TYPE_OTHER,
     };
 
-    private static bool ExplainsFirst(MapCellVO cell)
+    private bool ExplainsFirst(MapCellVO cell)
     {
         var me = PlayerProxy.Instance;
         // Without its window the lesson would swallow the first tap on each kind of cell, and be marked as learnt unseen.
@@ -32,7 +35,26 @@ public sealed partial class MapMediator
             return false;
         MapLessons.Learn(me.playerId, lesson);
         MapActions.Explain(cell);
+        explained = cell.LocalCoord;
         return true;
+    }
+
+    /// <summary>The card that explains a cell stands in for its menu only while it is read: the menu opens as it closes.</summary>
+    private void ExplanationClosed(CloseWindowNotication closed)
+    {
+        if (explained is not { } local || closed.ID is not (WindowID.FTE_MAP_ALERT_DIALOG or WindowID.FTE_MONSTER_RES_DIALOG))
+            return;
+        explained = null;
+        if (!IsShown || ZyrFrameManager.Instance.HaveOpenWindow || Layer.FindCell(local.x, local.y) is not { } cell)
+            return;
+        ShowLocalMapMenu(cell.VO, cell.worldPos);
+        BringMenuIntoView(cell.worldPos);
+    }
+
+    private void BringMenuIntoView(Vector3 worldPos)
+    {
+        if (PlayerProxy.Instance.FTEComplete && MainGame.Instance.currentMenuList is { Visible: true })
+            Layer.BringMenuIntoView(worldPos, MainGame.Instance.chrome.OpenMarchTable);
     }
 
     private static void ShowOtherMapMenu(MapCellVO mapcell, Vector3 worldPos)
@@ -63,13 +85,13 @@ public sealed partial class MapMediator
         if (ServerProxy.Instance.GetKingDomByWorldCoord(vo.worldx, vo.worldy) != ZyrGameVO.kid)
             ShowOtherMapMenu(vo, worldPos);
         else if (!ExplainsFirst(vo))
-            ShowLocalMapMenu(vo, worldPos, isClick);
+            ShowLocalMapMenu(vo, worldPos);
         // The first lessons point at the entries where they opened, so the map keeps still for them.
-        if (isClick && PlayerProxy.Instance.FTEComplete && MainGame.Instance.currentMenuList is { Visible: true })
-            Layer.BringMenuIntoView(worldPos, MainGame.Instance.chrome.OpenMarchTable);
+        if (isClick)
+            BringMenuIntoView(worldPos);
     }
 
-    private void ShowLocalMapMenu(MapCellVO vo, Vector3 worldPos, bool isClick)
+    private void ShowLocalMapMenu(MapCellVO vo, Vector3 worldPos)
     {
         Layer.StopFollowMarchLine();
         if (vo.LocalCoord == currentCoord)
@@ -83,7 +105,7 @@ public sealed partial class MapMediator
         currentCoord = vo.LocalCoord;
         if (!vo.isThrone)
             ShowCellMenu(vo, worldPos);
-        else if (isClick)
+        else
             ShowThroneMenu(vo, worldPos, currentServer: true);
     }
 

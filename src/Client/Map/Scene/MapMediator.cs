@@ -56,6 +56,7 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { UpdateMarchLineNotication.FINISH_MARCH_LINE, EndMarchLine },
         { ClickMarchLineNotication.CLICK_MARCHLINE, ClickMarchLine },
         { MarchTableNotification.MARCH_ROW_ADDED, KeepDestinationInSight },
+        { CloseWindowNotication.CLOSE, ExplanationClosed },
     };
 
     public override Subscriptions ListSubscriptions() => new()
@@ -107,8 +108,10 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
     /// <summary>Selects the awaited cell. It gets one attempt.</summary>
     private void JumpShowMenu(bool opensMenu)
     {
-        if (currentSearch is not var (x, y))
+        if (currentSearch is not { } target)
             return;
+        // A jump to any cell of the palace lands on the throne, as a tap there does.
+        var (x, y) = MapZones.IsPalace(target) ? MapVO.MIDDLE : target;
         var record = MapProxy.Instance.MapVO.GetLocalCell(x, y, ZyrGameVO.CurrentKid);
         currentSearch = null;
         if (Layer.FindCell(x, y) is not { } cell)

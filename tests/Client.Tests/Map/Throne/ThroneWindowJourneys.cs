@@ -23,6 +23,42 @@ public sealed class ThroneWindowJourneys
         game.Until(() => marks.Alpha == 1, what: "the throne's words back");
     }
 
+    /// <summary>The palace stands on seven cells, and each is the throne: to a tap, to a jump there and to the throne of the small map.</summary>
+    [Fact]
+    public void Every_cell_of_the_palace_opens_the_throne_s_menu_and_the_kingdom_s_plate_leads_there()
+    {
+        using var game = Game.Start();
+        game.GoTo(MapZones.Throne);
+        var palace = MapZones.Throne.Within(MapZones.PalaceRadius).ToList();
+        Assert.Equal(7, palace.Count);
+        foreach (var cell in palace)
+        {
+            game.TapCell(cell);
+            Assert.True(game.MenuEntries.Contains(MenuItemIcoConstants.THRONE_DETAILS), $"the tap on {cell} opened {string.Join(", ", game.MenuEntries)}");
+            Assert.Equal(MapZones.Throne, game.Land.selectCell.Current?.VO.LocalCoord);
+            game.Back();
+        }
+
+        // A jump to the palace's wing, as a search or a link makes, opens the throne's menu too.
+        var wing = palace.First(cell => cell != MapZones.Throne);
+        MapProxy.Instance.GoToMap(wing.x, wing.y, MapProxy.OwnKingdom, isShowMenu: true);
+        game.AwaitMap();
+        Assert.Contains(MenuItemIcoConstants.THRONE_DETAILS, game.MenuEntries);
+        game.Back();
+
+        // The kingdom's plate unfolds the small map, whose throne leads to the palace with its menu open, and so to the throne's window.
+        game.GoTo(MapProxy.Castle);
+        var mini = game.Hud.miniMap;
+        game.Tap(mini.kingdomNamePlate);
+        game.Wait(1);
+        Assert.True(mini.isExtend);
+        game.Tap(mini.markers.GetAllInChildren<Sprite>().First(mark => mark.SpriteName == "title_gw"));
+        game.AwaitMap();
+        Assert.Equal(MapZones.Throne, game.Land.center.Local);
+        game.Choose(MenuItemIcoConstants.THRONE_DETAILS);
+        Assert.True(game.Shows<ThroneInfo>());
+    }
+
     [Fact]
     public void The_throne_tells_its_phase_its_king_and_the_line_of_kings()
     {

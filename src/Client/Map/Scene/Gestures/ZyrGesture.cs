@@ -3,13 +3,13 @@ namespace Zyr.Map;
 /// <summary>Reads the touches of each frame as taps, drags and pinches. The wheel stands in for a pinch.</summary>
 public abstract class ZyrGesture
 {
-    /// <summary>How far a finger may wander, in pixels, before it drags.</summary>
-    private const float Slack = 5;
-
     private const float ZoomPerNotch = 1.1f;
 
     private bool m_moved, m_moveValid, m_hitValid, m_beginDragInUI;
-    private Vector2 m_lastPos, m_oriTouchPos;
+    private Vector2 m_lastPos;
+
+    /// <summary>The finger down, told a tap or a drag by the rule the city's camera keeps too.</summary>
+    private Stroke m_stroke;
 
     public void Update()
     {
@@ -55,7 +55,7 @@ public abstract class ZyrGesture
         if (touch.Phase == TouchPhase.Began)
         {
             (m_moved, m_hitValid, m_beginDragInUI) = (false, true, false);
-            m_oriTouchPos = m_lastPos = touch.Position;
+            (m_stroke, m_lastPos) = (new Stroke(touch.Position), touch.Position);
         }
         else if (touch.Phase == TouchPhase.Ended)
         {
@@ -68,13 +68,12 @@ public abstract class ZyrGesture
         }
     }
 
+    /// <summary>A finger that has left its slack drags from where it went down, in the same frame, however far that frame took it.</summary>
     private void Slide(Vector2 position)
     {
-        if (!m_moveValid)
-        {
-            m_moveValid = Vector2.Distance(position, m_oriTouchPos) > Slack;
+        if (!m_stroke.Reach(position))
             return;
-        }
+        m_moveValid = true;
         if (!m_moved)
             OnMoveBegin();
         (m_moved, m_lastPos, m_hitValid) = (OnMove(position, m_lastPos), position, false);
@@ -82,7 +81,7 @@ public abstract class ZyrGesture
 
     private void Lift(Vector2 position)
     {
-        if (!m_moved && m_hitValid)
+        if (!m_moved && m_hitValid && !m_stroke.Reach(position))
             OnHit(position);
         else if (m_moveValid)
             OnMoveEnd();

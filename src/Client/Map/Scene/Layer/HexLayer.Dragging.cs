@@ -11,12 +11,11 @@ public sealed partial class HexLayer
     /// <summary>Per frame, as are the speeds.</summary>
     private const float friction = 0.85f;
 
-    private const float SlowestGlide = 0.1f;
-
     /// <summary>The throne's castle spreads over its neighbours, and takes their taps.</summary>
     private const string ThroneObject = "king";
 
-    private Vector2 speed;
+    /// <summary>Follows the drag, and carries the map on from its last step when the finger lifts, as the city's camera does.</summary>
+    private Glide glide = new(friction);
     private bool isDragged, loop;
 
     /// <summary>The direction of the last drag, in degrees.</summary>
@@ -42,8 +41,10 @@ public sealed partial class HexLayer
     /// <summary>One step of a drag, between two points of the screen.</summary>
     public void Move(Vector2 currPos, Vector2 lastPos)
     {
-        (speed, isDragged) = (currPos - lastPos, true);
-        touchAngle = MathF.Atan2(speed.Y, speed.X) * Numbers.RadiansToDegrees;
+        var step = currPos - lastPos;
+        glide.Follow(step);
+        isDragged = true;
+        touchAngle = MathF.Atan2(step.Y, step.X) * Numbers.RadiansToDegrees;
     }
 
     public void OnMoveEnd() => loop = true;
@@ -77,14 +78,18 @@ public sealed partial class HexLayer
         timer += Time.Delta;
     }
 
-    private HexCell? CellAt(Vector2 position) =>
-        curCamera.Pick(position, Layers.Mask(MapKit.TerrainLayer))?.Node.Parent?.Name == ThroneObject
-            ? FindCell(MapVO.MIDDLE.x, MapVO.MIDDLE.y)
-            : displayDic.GetValueOrDefault(Layout.PixelToMapCoord(curCamera.ScreenToWorld(position)));
+    /// <summary>The cell under a point. The palace is one place however wide it stands: its picture and every cell under it are the throne.</summary>
+    private HexCell? CellAt(Vector2 position)
+    {
+        if (curCamera.Pick(position, Layers.Mask(MapKit.TerrainLayer))?.Node.Parent?.Name == ThroneObject)
+            return FindCell(MapVO.MIDDLE.x, MapVO.MIDDLE.y);
+        var cell = displayDic.GetValueOrDefault(Layout.PixelToMapCoord(curCamera.ScreenToWorld(position)));
+        return cell is not null && MapZones.IsPalace(cell.VO.LocalCoord) ? FindCell(MapVO.MIDDLE.x, MapVO.MIDDLE.y) : cell;
+    }
 
     private void Drag()
     {
-        MoveCamera();
+        MoveCamera(glide.Speed);
         ShowResourceBound();
         if (timer > WAIT_TIME)
             RequestBeyond(REQUEST_MAPDATA_DISTANCE);
@@ -92,17 +97,17 @@ public sealed partial class HexLayer
 
     private void Glide()
     {
-        loop = Math.Abs(speed.X) >= SlowestGlide || Math.Abs(speed.Y) >= SlowestGlide;
-        speed *= friction;
-        if (loop)
-            MoveCamera();
+        var step = glide.Next();
+        loop = step is not null;
+        if (step is { } moved)
+            MoveCamera(moved);
         else
             RequestBeyond(RestingDistance);
     }
 
-    private void MoveCamera()
+    private void MoveCamera(Vector2 step)
     {
-        Focus -= new Vector3(speed.X, 0, speed.Y);
+        Focus -= new Vector3(step.X, 0, step.Y);
         LimitedCamera();
         Center();
         SyncTilesPosition();
@@ -132,7 +137,8 @@ public sealed partial class HexLayer
 
     private void StopMoving()
     {
-        (loop, speed, isBringingMenu) = (false, Vector2.Zero, false);
+        (loop, isBringingMenu) = (false, false);
+        glide.Stop();
         StopFollowMarchLine();
         Tween.StopAll(curCamera.Node, PanTween);
         Arrive();
