@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Zyr.Social;
 
 /// <summary>One line of the broadcast lane. It scrolls for a few passes, and a place named in it can be tapped.</summary>
@@ -7,8 +5,6 @@ public sealed class ZyrBroadcast : Component
 {
     private const int Width = 780, Height = 38, TextStart = 52, FirstPassLead = 260;
     private const int TextWidth = Width - TextStart - 20;
-
-    private static readonly Regex Coordinates = new(@"([0-7]\d{2}|[0-9]\d{0,1})(:|,)([0-7]\d{2}|[0-9]\d{0,1})");
 
     public Label lblContent = null!;
     public LoopText looptext = null!;
@@ -34,7 +30,7 @@ public sealed class ZyrBroadcast : Component
         Cancel(OnDelete);
 
         // Links come in the blue of paper, which is lost on the lane's dark plate.
-        var linked = Utils.CreateCoordURL(Coordinates.Matches(vo.content), vo.content).Replace("[00519d]", "[7cc0ff]");
+        var linked = Utils.CreateCoordURL(CoordUtils.Places.Matches(vo.content), vo.content).Replace("[00519d]", "[7cc0ff]");
         lblContent.Text = $"[EBE9E5FF]{linked}";
         looptext.Play();
         After(looptext.duration * vo.loopTime, OnDelete);

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Zyr.Social;
 
 /// <summary>
@@ -14,9 +12,6 @@ public static partial class ChatLineText
 
     private const string LinkOpening = "[url=";
 
-    [GeneratedRegex(@"([0-7]\d{2}|[0-9]\d{0,1})(:|,)([0-7]\d{2}|[0-9]\d{0,1})")]
-    public static partial Regex Coordinates { get; }
-
     /// <summary>Whether a symbol code is one of the chat's emoji, which alone draw as pictures in what a player typed.</summary>
     public static bool IsEmoji(string code) => int.TryParse(code.AsSpan(1), out var number) && number is >= 0 and < ChatEmojiPanel.totalNum;
 
@@ -30,6 +25,6 @@ public static partial class ChatLineText
             && link is not ChatLink.Cell)
             return $"[url={Utils.GetUrlFromText(text)}][u][{SharedLinkColor}]{Typed(Markup.Strip(text).Trim())}[-][/u][/url]";
         var plain = Typed(text);
-        return Utils.CreateCoordURL(Coordinates.Matches(plain), plain);
+        return Utils.CreateCoordURL(CoordUtils.Places.Matches(plain), plain);
     }
 }

@@ -13,7 +13,7 @@ public static partial class Utils
 
     public static string CreatePushChat(params IEnumerable<string> names) => PushChatMarker + string.Join('@', names);
 
-    /// <summary>Turns each matched coordinate (x in group 1, y in group 3) into a link.</summary>
+    /// <summary>Turns each matched place (its groups "x" and "y", as <see cref="Zyr.Map.CoordUtils.Places"/> names them) into a link.</summary>
     public static string CreateCoordURL(IEnumerable<Match> matches, string content)
     {
         var linked = new StringBuilder();
@@ -21,7 +21,7 @@ public static partial class Utils
         foreach (var match in matches)
         {
             linked.Append(content, copied, match.Index - copied)
-                .Append($"{LinkOpening}{CoordLinkPrefix}*{match.Groups[1]}*{match.Groups[3]}][u][00519d]{match}[-][/u][/url]");
+                .Append($"{LinkOpening}{CoordLinkPrefix}*{match.Groups["x"]}*{match.Groups["y"]}][u][00519d]{match}[-][/u][/url]");
             copied = match.Index + match.Length;
         }
         return linked.Append(content[copied..]).ToString();

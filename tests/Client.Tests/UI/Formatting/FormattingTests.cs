@@ -130,15 +130,19 @@ public sealed class FormattingTests
     [InlineData("3.1.4", "3.99999999999.0", true)]
     public void Versions_compare_by_number(string own, string wanted, bool lower) => Assert.Equal(lower, Utils.CompareVersion(own, wanted));
 
-    [Fact]
-    public void Coordinates_become_links_and_the_last_is_read_back()
+    /// <summary>A place as a player types it, column first, and as the game writes it, row first, lead to the same cell.</summary>
+    [Theory]
+    [InlineData("from 1:2 to 300,45!", "300", "45")]
+    [InlineData("عند Y:45 X:300 الآن", "300", "45")]
+    [InlineData("K:1 X:300 Y:45", "300", "45")]
+    [InlineData("Y:800 X:3 and 12:34", "12", "34")]
+    public void Places_become_links_and_the_last_is_read_back(string line, string x, string y)
     {
-        const string Line = "from 1:2 to 300,45!";
-        var linked = Utils.CreateCoordURL(Regex.Matches(Line, @"(\d+)(:|,)(\d+)"), Line);
+        var linked = Utils.CreateCoordURL(CoordUtils.Places.Matches(line), line);
 
-        Assert.Equal(Line, Regex.Replace(linked, @"\[.*?\]", ""));
-        Assert.Equal(["300", "45"], Utils.GetUrlFromText(linked)!.Split('*')[1..]);
-        Assert.Null(Utils.GetUrlFromText(Line));
+        Assert.Equal(line, Regex.Replace(linked, @"\[.*?\]", ""));
+        Assert.Equal([x, y], Utils.GetUrlFromText(linked)!.Split('*')[1..]);
+        Assert.Null(Utils.GetUrlFromText(line));
     }
 
     [Fact]
