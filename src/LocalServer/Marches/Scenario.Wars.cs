@@ -12,6 +12,10 @@ public sealed partial class PlayerScenario
         CallRally(leader, rival, minutes);
     });
 
+    /// <summary>The lord gathers a rally of his own on the castle of the nearest lord that he may attack.</summary>
+    public PlayerScenario Rallies(int minutes = 10) => Then(() =>
+        CallRally(State, WarConduct.Target(State) ?? throw new InvalidOperationException("no rival in reach"), minutes));
+
     /// <summary>A lord of another alliance gathers a rally on the castle of the nearest ally.</summary>
     public PlayerScenario AllyUnderRally(int minutes = 30) => Then(() =>
     {

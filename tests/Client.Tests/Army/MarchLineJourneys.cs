@@ -91,6 +91,25 @@ public sealed class MarchLineJourneys
     }
 
     [Fact]
+    public void The_troops_of_one_s_own_rally_on_its_way_open_from_its_line_once_the_server_has_answered()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(12).InAlliance().Troops(101, 3000).Rallies(minutes: 5));
+        game.OpenMap();
+        game.Wait(5 * 60 + 5);
+        var line = Lines(game).Values.Single(line => line.marchline is { self: true, march_type: MarchSubType.RALLY_ATTACK_MASTER });
+        game.Tap(line.obj3d);
+        game.Choose(MenuItemIcoConstants.TROOP_INFO);
+
+        var view = game.Find<MapResideInfo>();
+        Assert.Equal(1, game.Requests(Cmd.RallyTroops));
+        Assert.Equal($"{I18n.T("common.lord")}: {PlayerProxy.Instance.Name}", view.troopInfo.lblTitle.Text);
+        var sent = line.marchline.troops!.Values.Sum();
+        Assert.True(sent > 0);
+        Assert.Equal($"{I18n.T("common.totaltroops")}: {sent.FormatWithComma()}", view.troopInfo.lblDesc.Text);
+        game.Picture("scene-rally-troops");
+    }
+
+    [Fact]
     public void An_own_march_is_followed_when_tapped_hurries_without_a_jump_and_turns_home_when_recalled()
     {
         var site = MapCoord.zero;

@@ -196,6 +196,27 @@ public sealed class SendingJourneys
         Assert.False(CityProxy.Instance.HaveProtection() || game.Shows<ScoutView>());
     }
 
+    /// <summary>A scout from under a watchtower too low for its target costs its food and brings back only the lord: the window says so first.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_scout_window_warns_when_the_watchtower_is_too_low_for_the_report_to_show_anything(int tower, bool warns)
+    {
+        var rival = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            if (tower > 0)
+                world.Player.Building(BuildingConstants.WATCHTOWER, tower);
+            rival = world.Player.Beside(world.Player.Rivals.First(lord => lord.Seniority >= 8));
+        });
+        var scout = Open<ScoutView>(game, rival, MenuItemIcoConstants.SPY);
+        var warning = I18n.T("scout.tower.toolow", ("level", 2));
+        Assert.Equal(warns ? warning : I18n.T("building.watchtower.tips2"), scout.lblDesc.Text);
+        if (tower == 0)
+            game.Picture("scene-scout-tower-too-low");
+    }
+
     [Fact]
     public void A_reinforcement_is_held_to_the_room_in_the_embassy()
     {

@@ -35,6 +35,26 @@ public sealed class HallOfWarTests
     }
 
     [Fact]
+    public void A_rally_on_its_way_shows_its_troops_to_its_own_alliance_only_and_names_the_job_its_asker_marches_with()
+    {
+        using var seat = new Seat(player => player.GrownCity(12).InAlliance().Troops(Infantry, 3000).AllyRallies(minutes: 10)
+            .IncomingRally(TimeSpan.FromHours(1)));
+        var rival = seat.Find(player => player.Rivals.First(lord => lord.Seniority == 3));
+        var job = seat.March(RALLY_STARTUP, seat.Read(_ => rival.Cell), new() { [Infantry] = 3000 }, order => order with { rally_time = 10 });
+        var look = new RallyTroopsRequest { jw_id = job.id };
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(look));
+
+        seat.Wait(605);
+        Assert.Equal(job.id, seat.Client.Request(look).job!.id);
+        var (ally, foe) = seat.Read(player => (
+            player.Kingdom.Marches<RallyCharge>().Single(sortie => sortie.Lord != player && sortie.Lord.IsFriendOf(player)).Job.Id,
+            player.Kingdom.Marches<RallyCharge>().Single(sortie => !sortie.Lord.IsFriendOf(player)).Job.Id));
+        Assert.Null(seat.Client.Request(look with { jw_id = ally }).job);
+        Assert.Equal(ErrorCode.NotAnAlly, seat.Client.Refused(look with { jw_id = foe }));
+        Assert.Equal(ErrorCode.NotFound, seat.Client.Refused(look with { jw_id = job.id + 1000 }));
+    }
+
+    [Fact]
     public void A_warrant_opens_a_place_kept_for_the_one_who_used_it_until_he_joins()
     {
         using var seat = Seat.InWorld(world => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(Infantry, 500)

@@ -23,6 +23,17 @@ public sealed class ScoutView : ZyrContent
         lblTarget.Text = SelectTroopList.DestinationName(cell);
     }
 
+    /// <summary>
+    /// Beside the tip about the watchtower, a warning when the lord's own is too low for this target: the scout costs its food all
+    /// the same and brings back no more than the target's lord.
+    /// </summary>
+    public void ShowTowerWarning(int towerLevel, int needed)
+    {
+        var isShort = towerLevel < needed;
+        lblDesc.Text = isShort ? I18n.T("scout.tower.toolow", ("level", needed)) : I18n.T("building.watchtower.tips2");
+        lblDesc.Toned(isShort ? Tone.Bad : Tone.Ink);
+    }
+
     public void OnScout() => OnScoutHandler?.Invoke();
 
     public static readonly ContentKey<MapCellVO> Content = new(ContentID.SCOUT_VIEW);
@@ -61,6 +72,7 @@ public sealed class ScoutViewMediator(ScoutView view) : ZyrContentMediator<Scout
         View.ShowTarget(mapCell);
         View.UpdateData(
             mapCell.localX, mapCell.localY, MapProxy.Instance.GetScoutCost(mapCell.soutLevel), MarchProxy.Instance.GetScoutTime(mapCell));
+        View.ShowTowerWarning(WatcherTowerProxy.Instapnce.watchtowerLevel, ScoutListItem.TowerLevelToSee(mapCell.isCity));
     }
 
     private void Scout() => MarchProxy.Instance.CheckProtection(Data, breaksShield =>

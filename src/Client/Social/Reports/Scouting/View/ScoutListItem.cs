@@ -15,6 +15,9 @@ public sealed class ScoutListItem : ViewListItem
     /// <summary>The lowest levels of the watchtower that bring back more than the target's lord: of a castle, and of anything else.</summary>
     private const int CityTowerLevel = 2, FieldTowerLevel = 4;
 
+    /// <summary>The lowest level of the scouting lord's watchtower whose scout brings back more than the lord of a castle or of another target.</summary>
+    public static int TowerLevelToSee(bool isCity) => isCity ? CityTowerLevel : FieldTowerLevel;
+
     public ScoutPlayer player = null!;
     public ScoutResource resource = null!;
     public ScoutDefenseCity city = null!, lastlogout = null!;
@@ -86,7 +89,7 @@ public sealed class ScoutListItem : ViewListItem
         else
             ShowField(report, report.watchTowerLevel);
         if (itemHeight == before)
-            ShowTowerNote(report.isCity ? CityTowerLevel : FieldTowerLevel);
+            ShowTowerNote(TowerLevelToSee(report.isCity));
     }
 
     private void ShowTowerNote(int level)

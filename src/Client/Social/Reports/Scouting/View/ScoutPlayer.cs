@@ -29,7 +29,8 @@ public sealed class ScoutPlayer : ScoutPanel
         {
             lblName.Text = Markup.Plain(content.playerName);
             lblLevel.Node.SetActive(true);
-            lblLevel.Text = $"{I18n.T("common.lv")} {content.level}";
+            // The lord's level, named so: beside the target's castle, whose level the map and the march show, a bare level misleads.
+            lblLevel.Text = $"{I18n.T("rank.tab.kingdom.lord.level")} {content.level}";
             link.SetActive(true);
             link.At(420, -134);
             linkCoord.SetLinkText(content.x, content.y);
