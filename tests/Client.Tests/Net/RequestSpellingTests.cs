@@ -9,19 +9,13 @@ public sealed class RequestSpellingTests
     private static readonly HashSet<(Module, int)> ClientCalls = CalledMethods.In(typeof(NetProxy).Assembly);
     private static readonly HashSet<(Module, int)> ServerCalls = CalledMethods.In(typeof(ServerHost).Assembly);
 
-    /// <summary>
-    /// Requests that the client can send and the local server does not answer yet. A code leaves this list when its handler is
-    /// written, and none joins it.
-    /// </summary>
-    private static readonly int[] NotYetHandled = [13037];
-
     [Fact]
     public void Every_request_that_the_client_can_send_has_a_handler_on_the_local_server()
     {
         var handled = Handlers().Select(handler => handler.Cmd).ToHashSet();
         var unhandled = SentCodes(ClientCalls).Where(code => !handled.Contains(code)).Order();
 
-        Assert.Equal(NotYetHandled.Order(), unhandled);
+        Assert.Empty(unhandled);
     }
 
     [Fact]
