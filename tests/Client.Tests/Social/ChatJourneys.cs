@@ -331,7 +331,7 @@ public sealed class ChatJourneys
         game.Until(() => alliance._ChatList.Exists(line => line.player_name == leader && line.source_msg.Contains("[url=")), what: "the invitation");
         var invitation = alliance._ChatList.First(line => line.player_name == leader && line.source_msg.Contains("[url="));
         var row = game.Find<ChatMessageListItem>(cell => cell.chatVO == invitation);
-        Assert.Contains($"X:{target.Cell.x} Y:{target.Cell.y}", Markup.Strip(row.lblContent.Text));
+        Assert.Contains(CoordUtils.FormatCoord2D(target.Cell.x, target.Cell.y), Markup.Strip(row.lblContent.Text));
         game.Picture("scene-chat-rally-invitation");
 
         game.TapLink(row.lblContent, link => link.StartsWith($"{target.Id}|", StringComparison.Ordinal) && link.EndsWith("*99999"));
