@@ -114,26 +114,25 @@ public sealed class RewardDisplayTests
     }
 
     [Fact]
-    public void What_a_building_s_window_gains_waits_for_the_window_to_close_and_comes_as_one_gain()
+    public void What_a_building_s_window_gains_is_told_over_the_window_once_for_each_level()
     {
         const int FarmSlot = 102;
         using var game = Game.Start(world => world.Player.Castle(5).Gold(5000).Building(BuildingConstants.FARM, 1, FarmSlot));
-        var (lord, before) = (PlayerProxy.Instance, PlayerProxy.Instance.CurrentExp);
         var window = game.OpenUpgrade(FarmSlot);
         game.Tap(window.btnBuildNow);
         game.Wait(1);
         game.Tap(window.btnBuildNow);
         game.Until(() => CityProxy.Instance.City.FindBuildingBySlot(FarmSlot) is { level: 3 }, seconds: 5);
 
-        // The window offers the next level with its gains in its own rows, and nothing flies over them.
-        game.Wait(4);
+        HashSet<ExpPowerFlyIcon> told = [];
+        for (var frame = 0; frame < 30 * 5; frame++)
+        {
+            game.Frames();
+            told.UnionWith(game.All<ExpPowerFlyIcon>().Where(icon => icon.Node.ActiveInHierarchy));
+        }
+
         Assert.True(game.Shows<BuildDetail>());
-        Assert.DoesNotContain(game.All<ExpPowerFlyIcon>(), icon => icon.Node.ActiveInHierarchy);
-        game.Back();
-        game.Until(() => game.All<ExpPowerFlyIcon>().Exists(icon => icon.Node.ActiveInHierarchy), seconds: 2);
-        Assert.Equal(1, lord.Level);
-        var shown = Assert.Single(game.All<ExpPowerFlyIcon>(), icon => icon.Node.ActiveInHierarchy);
-        Assert.Equal($"+{lord.CurrentExp - before:#,0}", shown.exp.Value.Text);
+        Assert.Equal(2, told.Count);
     }
 
     private static Dictionary<string, int> Counts(params (int Id, int Count)[] items) =>

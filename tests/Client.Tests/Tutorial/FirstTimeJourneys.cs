@@ -11,9 +11,6 @@ public sealed class FirstTimeJourneys
     /// <summary>Longer than any step waits on the game: the free finish's flag, a training, the map's moves.</summary>
     private const int MostSecondsAStepWaits = 90;
 
-    /// <summary>Longer than the pause after which a change of power or experience flies over the screen.</summary>
-    private const int GainsWaitFrames = 240;
-
     /// <summary>Frames in which a step's hand turns to its side and comes to its target, as a player's eye would wait for it.</summary>
     private const int HandSettleFrames = 20;
 
@@ -106,14 +103,7 @@ public sealed class FirstTimeJourneys
         Assert.Equal(1, game.Requests(Cmd.TutorialComplete));
         // The level that the lessons held back comes now, over the city whose offers have come out.
         game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 5);
-        // The card tells the level's gains in its rows, and the power that flies over the windows waits until it has gone.
-        for (var frame = 0; frame < GainsWaitFrames; frame++)
-        {
-            game.Frames();
-            Assert.DoesNotContain(game.All<ExpPowerFlyIcon>(), flying => flying.Node.ActiveInHierarchy);
-        }
         game.Tap<PlayerLevelupView>(card => card.btnClaim);
-        game.Until(() => game.All<ExpPowerFlyIcon>().Exists(flying => flying.Node.ActiveInHierarchy), seconds: 5);
         game.Until(() => game.Hud.rightLayout.iapTimeLabel.Node.ActiveInHierarchy, seconds: 10);
         Assert.Equal(2, PlayerProxy.Instance.Level);
         game.Picture("scene-fte-end");

@@ -11,26 +11,9 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
     private const float SecondsPerUnit = 0.5f;
     private const int OverTheWindows = 1001;
 
-    /// <summary>How often a gain held back by a window that tells it looks whether the window has gone.</summary>
-    private const float HeldSeconds = 0.5f;
-
-    /// <summary>
-    /// The windows that tell the gains of what they offer in their own rows, which a gain flying over the windows would cross: the
-    /// level-up card, and the windows of a building and of troops to train, which stay open after a purchase made at once to offer
-    /// the next.
-    /// </summary>
-    private static readonly string[] TellingWindows =
-        [WindowID.PLAYERLEVELUPVIEW_DIALOG, WindowID.UPGRADE_BUILDING, WindowID.CREATE_BUILDING, WindowID.TRAIN_TROOPS];
-
-    /// <summary>The same of a content that other windows show in their turn: a research, which its trees open in theirs.</summary>
-    private static readonly string[] TellingContents = [ContentID.RESEARCHINFOVIEW_CONTENT];
-
     private static readonly Vector3 EXP_LOCAL_POS = new(-16, -38, 0), POWER_LOCAL_POS = new(-16, 12, 0), MIDDLE_LOCAL_POS = new(-16, -8, 0);
     private static readonly Color ExpColor = new(0.6431373f, 0.5254902f, 1), PowerColor = new(0, 0.78039217f, 1);
     private static readonly Curve SlowStart = new((0, 0), (0.5f, 0.15f), (1, 1));
-
-    private long heldExp, heldPower;
-    private bool isHolding;
 
     public void expPowerFly(long diffExp, long diffPower)
     {
@@ -40,15 +23,6 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
 
     private void Display(long diffExp, long diffPower)
     {
-        // What flies waits until such a window is gone, and what waited meanwhile comes as one gain rather than as many on one spot.
-        if (ZyrFrameManager.Instance.ZyrFrame is { } frame
-            && (TellingWindows.Any(frame.HasWindow) || TellingContents.Contains(frame.CurrentWindow?.CurrentContentId)))
-        {
-            if (!isHolding)
-                After(HeldSeconds, DisplayHeld);
-            (heldExp, heldPower, isHolding) = (heldExp + diffExp, heldPower + diffPower, true);
-            return;
-        }
         var icon = (ExpPowerFlyIcon)collectResTween(new Flight(Vector3.Zero, Vector3.Zero, duration));
         if (diffPower != 0)
             icon.power.Show(diffPower, diffExp == 0 ? MIDDLE_LOCAL_POS : POWER_LOCAL_POS);
@@ -62,14 +36,6 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
             SendComet(comets++, icon.power.Icon.Node.Position, Hud.resource.lblPower, PowerColor, DefaultNotication.COLLECT_POWER_EFFECT);
         if (diffExp > 0)
             SendComet(comets, icon.exp.Icon.Node.Position, Hud.avatar.avatarIco, ExpColor, DefaultNotication.COLLECT_XP_EFFECT);
-    }
-
-    private void DisplayHeld()
-    {
-        var (exp, power) = (heldExp, heldPower);
-        (heldExp, heldPower, isHolding) = (0, 0, false);
-        if (exp != 0 || power != 0)
-            Display(exp, power);
     }
 
     private void SendComet(
