@@ -50,13 +50,13 @@ public sealed class ActivityTests : IDisposable
         }
 
         Assert.Contains(I18n.T("event.active.time"), ShownAt(7));
-        Assert.Contains(I18n.T("event.ended"), ShownAt(11));
-        Assert.Contains(I18n.T("event.ended"), ShownAt(60));
+        Assert.Contains(I18n.T("common.expired"), ShownAt(11));
+        Assert.Contains(I18n.T("common.expired"), ShownAt(60));
 
         var ended = ActivityMenuItem.Prototype(special: true);
         stage.Stage.Add(ended.Node);
         ended.SetData(new ActivityVO { event_id = 101001, id = 2, start_time = now, end_time = now + 10, show_end_time = now + 12 });
-        Assert.Contains(I18n.T("event.ended"), ended.lblTime.Text);
+        Assert.Contains(I18n.T("common.expired"), ended.lblTime.Text);
     }
 
     /// <summary>A reward or range cell spoiled in the reply holds nothing, and a leader-board list without a whole range has no row.</summary>

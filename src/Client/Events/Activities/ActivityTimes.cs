@@ -13,7 +13,7 @@ public static class ActivityTimes
         if (vo.start_left_time >= 1)
             return $"{I18n.T("event.start.time")}: {Formatter.FormatTime(vo.start_left_time)}".InTone(running == Tone.Bad ? Tone.Good : Tone.LightGood);
         if (vo.end_left_time < 1)
-            return I18n.T("event.ended").InTone(running == Tone.Bad ? Tone.Soft : Tone.Light);
+            return I18n.T("common.expired").InTone(running == Tone.Bad ? Tone.Soft : Tone.Light);
         return $"{I18n.T("event.active.time")}: {Formatter.FormatTime(vo.end_left_time)}".InTone(running);
     }
 

@@ -62,7 +62,7 @@ public class LoginRewardJourneys
         game.Tap(column.lblEvaGift.Node);
         var gift = game.Find<EvaGiftView>();
         game.Settle();
-        Assert.StartsWith(I18n.T("common.ending"), gift.lblExpire.Text);
+        Assert.StartsWith(I18n.T("common.ending") + ": ", gift.lblExpire.Text);
         Assert.Equal(I18n.T($"item.{GoldKey}"), gift.lblItemName.Text);
         game.Tap(gift.btnClaim);
         game.Until(() => !game.Shows<EvaGiftView>(), seconds: 3, what: "the gift's card goes");

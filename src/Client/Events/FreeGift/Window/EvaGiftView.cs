@@ -72,7 +72,7 @@ public sealed partial class EvaGiftView : ZyrContent
     private void CheckTime()
     {
         if (giftVO is { } gift)
-            lblExpire.Text = $"{I18n.T("common.ending")} {Formatter.FormatTime(Math.Max(0, gift.EndTime - Settings.ServerTime))}";
+            lblExpire.Text = $"{I18n.T("common.ending")}: {Formatter.FormatTime(Math.Max(0, gift.EndTime - Settings.ServerTime))}";
     }
 
     private void PlayAnimation()
