@@ -21,6 +21,7 @@ public sealed class DragonGrowthJourneys
         var card = game.Find<DragonUpgradeSuccess>();
         Assert.True(card.dragon.level >= 2);
         Assert.Contains(I18n.T("effect.dragon.leadership"), card.lblGains.Text);
+        Assert.Equal(I18n.T("dialogs.dragonupgrade.title", ("dragontype", card.dragon.name)), card.window.head!.title);
         game.Wait(2);
         game.Picture("dragon_upgrade_success");
         game.Back();

@@ -68,6 +68,8 @@ public sealed class BagJourneyTests
         game.Tap(bag.btn_use);
         var names = offered.Split(',').Select(name => Utils.getResourceTypeName((int)Enum.Parse<ResourceConstants>(name, ignoreCase: true))).ToList();
         Assert.Equal(names, game.All<ChooseItem>().OrderBy(row => row.index).Select(row => row.lblName.Text));
+        // The amounts stand bare, the multiplier two blanks after them.
+        Assert.All(game.All<ChooseItem>(), row => Assert.Matches("^[0-9]+  x$", row.lblNum.Text));
 
         var last = Enum.Parse<ResourceConstants>(offered.Split(',')[^1], ignoreCase: true);
         var before = ((IHoldings)Lord).Amount(last);

@@ -85,6 +85,9 @@ public sealed class MarketJourneys
         var view = game.Find<MarketView>();
         var (food, wood) = (view.itemList[0], view.itemList[1]);
         Assert.False(view.btnSend.IsUsable);
+        // The rate is a share in its shortest form, and each row's most stands after its typed amount, a slash between.
+        Assert.Matches("^[1-9][0-9]*(\\.[0-9]*[1-9])?%$", view.lblRate.Text);
+        Assert.Equal($"{food.TotalCount:N0}/", food.lblTotal.Text);
 
         game.Fill(food.txtNum, "100");
         game.Type("0");

@@ -43,7 +43,7 @@ public sealed class HuntJourneys
         var bonus = MonsterProxy.Instance.getHeroAttackStreakValue(1);
         var shown = ShownStreak(view);
         Assert.Equal(
-            [I18n.T("attack.monster.streak_level", ("level", 1)) + " ", Formatter.Percent(bonus, signed: true), I18n.T("attack.monster.streak_ending") + " "],
+            [I18n.T("attack.monster.streak_level", ("level", 1)) + " ", $"{bonus}%", I18n.T("attack.monster.streak_ending") + " "],
             shown.Take(3));
         Assert.Matches(@"^\d\d:\d\d:\d\d$", shown[3]);
     }

@@ -28,6 +28,7 @@ public sealed class ProfileJourneys
         // The new level is shown at once, and the gain is told once its card has gone, rather than over the card's rows.
         game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 2);
         game.Wait(3);
+        Assert.Equal(I18n.T("common.levelup") + "!!!", game.Find<PlayerLevelupView>().levelStringLabel.Text);
         Assert.Empty(game.All<ExpPowerFlyIcon>());
         game.Tap<PlayerLevelupView>(card => card.btnClaim);
         game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 3);

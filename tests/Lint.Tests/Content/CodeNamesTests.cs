@@ -11,6 +11,36 @@ public sealed class CodeNamesTests
         Expect.None(Unresolved(SourceFiles.Client, BakedContent.Current, LookupKind.Text), "texts are named but missing");
     }
 
+    /// <summary>A key that the local server pushes (a toaster's, an alert's, an announcement's) is shown by the client as its text.</summary>
+    [Fact]
+    public void Every_text_that_the_local_server_sends_is_in_the_texts()
+    {
+        Expect.None(Unresolved(SourceFiles.Server, BakedContent.Current, LookupKind.Text), "texts are sent but missing");
+    }
+
+    [Fact]
+    public void A_key_that_the_server_sends_is_found_through_the_helpers_that_hand_it_on()
+    {
+        var code = CodeLookups.Of(
+            [("Fixture.cs", """
+            internal static class Announcements
+            {
+                public const string Crowned = "broadcast.throne.crowned", Gift = "broadcast.throne.gfit";
+                public static void Crowning(Player king) => Announce(Crowned);
+                public static void Giving(Player king) => Announce(Gift);
+                private static void Announce(string key) => person.Notify(NoticeType.Broadcast, key, values);
+                private static void Kicked(Player member) => member.Notify(NoticeType.Event, $"{NoticeCode.KickedFromAlliance}");
+                private static void Done(Player member) => member.Notify(NoticeType.Toaster, "toaster.allianceresearch.done");
+            }
+            """)],
+            seeds: CodeLookups.ServerSeeds);
+        var baked = new BakedContent(new Dictionary<string, string> { ["broadcast.throne.crowned"] = "تُوِّج" }, [], []);
+
+        Assert.Equal(
+            ["Fixture.cs:5: Text \"broadcast.throne.gfit\"", "Fixture.cs:8: Text \"toaster.allianceresearch.done\""],
+            Unresolved(code, baked, LookupKind.Text));
+    }
+
     [Fact]
     public void Every_picture_sound_and_figure_that_the_code_names_is_baked()
     {

@@ -41,7 +41,13 @@ internal sealed class CodeLookups
     private readonly Dictionary<string, List<Sink>> sinks = [];
     private readonly Dictionary<string, LookupKind> properties = new() { ["SpriteName"] = LookupKind.Sprite };
 
-    private CodeLookups(List<SyntaxTree> trees, List<SyntaxTree> context)
+    /// <summary>
+    /// The local server's ways of handing the client a text key to look up: a notice pushed to a person, whose id the client
+    /// reads as the key of a toaster, an alert or an announcement (a notice of an event carries a number, which names no text).
+    /// </summary>
+    public static readonly Sink[] ServerSeeds = [new("Notify", "Player", 1, "id", LookupKind.Text)];
+
+    private CodeLookups(List<SyntaxTree> trees, List<SyntaxTree> context, IEnumerable<Sink> seeds)
     {
         this.trees = trees;
         constants = new Constants(trees.Concat(context));
@@ -56,14 +62,17 @@ internal sealed class CodeLookups
             if (name.Length > 0 && Owner(member) is var owner && !declared.TryAdd(name, [owner]))
                 declared[name].Add(owner);
         }
-        Array.ForEach(Seeds, Add);
+        foreach (var seed in seeds)
+            Add(seed);
         Discover();
     }
 
     /// <param name="files">The code whose lookups are wanted.</param>
     /// <param name="context">Code that it calls, whose methods may share names with the lookups.</param>
-    public static CodeLookups Of(IEnumerable<(string Path, string Text)> files, IEnumerable<(string Path, string Text)>? context = null) =>
-        new(Parse(files), Parse(context ?? []));
+    /// <param name="seeds">The calls that look names up; the client's own unless given.</param>
+    public static CodeLookups Of(
+        IEnumerable<(string Path, string Text)> files, IEnumerable<(string Path, string Text)>? context = null, IEnumerable<Sink>? seeds = null) =>
+        new(Parse(files), Parse(context ?? []), seeds ?? Seeds);
 
     private static List<SyntaxTree> Parse(IEnumerable<(string Path, string Text)> files)
     {

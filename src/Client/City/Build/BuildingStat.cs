@@ -16,5 +16,5 @@ public readonly record struct BuildingStat(PropertyConstants Key, int Value)
     public static List<BuildingStat> Of(Dictionary<PropertyConstants, int> effects) =>
         [.. effects.Select(effect => new BuildingStat(effect.Key, effect.Value)).DistinctBy(stat => stat.Property)];
 
-    public string Format(int amount) => IsPercentage ? Formatter.Percent(Math.Abs(amount)) : Math.Abs(amount).FormatWithComma();
+    public string Format(int amount) => IsPercentage ? Formatter.Percent(Math.Abs(amount), decimals: 0) : Math.Abs(amount).FormatWithComma();
 }

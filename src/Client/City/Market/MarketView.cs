@@ -37,7 +37,7 @@ public sealed partial class MarketView : ZyrContent
 
     public void Clear()
     {
-        lblRate.Text = Formatter.Percent(taxRate * 100);
+        lblRate.Text = FormatRate(taxRate);
         foreach (var row in itemList)
             row.Clear();
         ShowLoad();
@@ -56,4 +56,8 @@ public sealed partial class MarketView : ZyrContent
         PropertyProxy.Instance.GetProperty1(property, (int)BuildingProxy.Instance.GetBuildingsEffects(BuildingConstants.MARKET, property));
 
     private long getCurrentTotalCaravan() => itemList.Sum(row => row.Load);
+
+    /// <summary>The tax as a share in its shortest form ("20%"); a rate of ten or more, which no market reaches, as a whole share.</summary>
+    public static string FormatRate(float rate) =>
+        rate < 10 ? Formatter.Percent(rate * 100) : rate.ToString("00%", System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -20,7 +20,8 @@ public sealed class MarketViewItem : Component
     {
         Node.SetActive(CityProxy.Instance.IsResDisplay(RES_TYPE));
         TotalCount = Math.Min(PlayerProxy.Instance.Stock(RES_TYPE) ?? 0, MarketView.total / Weight);
-        lblTotal.Text = I18n.T("market.at.most", ("count", TotalCount.FormatWithComma().InTone(TotalCount > 0 ? Tone.Soft : Tone.Bad)));
+        // The most that can be sent stands after the typed amount, a slash between: "N/" reads after it from the right.
+        lblTotal.Text = TotalCount > 0 ? $"{TotalCount.FormatWithComma()}/" : "0/".InTone(Tone.Bad);
         SetCount(0);
     }
 

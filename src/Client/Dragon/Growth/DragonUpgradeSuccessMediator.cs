@@ -9,7 +9,7 @@ public sealed class DragonUpgradeSuccessMediator(DragonUpgradeSuccess view) : Zy
 
     protected override void OnCreate(DragonVO dragon)
     {
-        SetTitle(dragon.name);
+        SetTitle(I18n.T("dialogs.dragonupgrade.title", ("dragontype", dragon.name)));
         Dragons.loadDragonIconTexture2D(dragon.DragonType, texture => View.ico.Texture = texture, View.Node);
         View.SetData(dragon, Gains(dragon), [.. dragon.SkillList.Select(skill => Dragons.getDragonSkillIconPath(skill.gds.DRAGON_SKILL_ID))]);
     }

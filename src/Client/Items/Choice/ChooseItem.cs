@@ -28,7 +28,8 @@ public sealed class ChooseItem : ViewListItem
         else
             res.SpriteName = ResourceManager.GetResourceIco((ResourceConstants)id);
         lblName.Text = isItem ? new ItemVO(id, 0).name : Utils.getResourceTypeName(id);
-        lblNum.Text = Formatter.Times((long)boxes * reward[2]);
+        // The choice box writes its amounts bare, the multiplier after two blanks.
+        lblNum.Text = $"{(long)boxes * reward[2]}  x";
     }
 
     public void OnClickSelect() => Node.SendUp<ChooseItemView>(view => view.OnSelect(index));

@@ -46,7 +46,7 @@ public sealed class PlayerLevelupView : ZyrContent
         if (!isInitUI)
         {
             isInitUI = true;
-            levelStringLabel.Text = I18n.T("common.levelup");
+            levelStringLabel.Text = I18n.T("common.levelup") + "!!!";
             powerLabel.Text = I18n.T("common.power");
             skillPointLabel.Text = I18n.T("skill.points");
             monsterSkillPointLabel.Text = I18n.T("monster.skill.points");

@@ -28,9 +28,16 @@ public static partial class Formatter
     public static string Fractional(double value) => value.ToString("N2", CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// A share in hundredths, with one decimal always so that shares beside each other line up ("+2.0%" over "+2.1%"); a gain
-    /// carries its sign when <paramref name="signed"/> is set.
+    /// A share in hundredths, its sign after its figures. By default it is written as the tables write it, in its shortest form
+    /// ("30%", "2.5%"); a window that lines its shares up gives them a fixed number of <paramref name="decimals"/> ("12.50%"),
+    /// grouped in thousands as every amount is. A gain carries its sign when <paramref name="signed"/> is set.
     /// </summary>
-    public static string Percent(double value, bool signed = false) =>
-        (signed && value > 0 ? "+" : "") + value.ToString("0.0", CultureInfo.InvariantCulture) + "%";
+    public static string Percent(double value, bool signed = false, int? decimals = null)
+    {
+        // Shares are kept as single floats: written through a double, 2.1 would come out as 2.0999999.
+        var figures = decimals is { } fixedDecimals
+            ? value.ToString("N" + fixedDecimals, CultureInfo.InvariantCulture)
+            : ((float)value).ToString(CultureInfo.InvariantCulture);
+        return (signed && value > 0 ? "+" : "") + figures + "%";
+    }
 }

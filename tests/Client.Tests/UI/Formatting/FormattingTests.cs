@@ -32,12 +32,23 @@ public sealed class FormattingTests
         I18n.Init(new Dictionary<string, string> { ["common.level.value"] = "المستوى {0}" });
 
         Assert.Equal(
-            ["المستوى 3", "الثكنة (المستوى 16)", "1,500×", "+2.0%", "+2.1%", "0.0%", "-3.5%", "100.0%"],
+            ["المستوى 3", "الثكنة (المستوى 16)", "1,500×", "+2%", "+2.1%", "0%", "-3.5%", "100%", "20%", "12.5%"],
             [
                 Formatter.Level(3), Formatter.WithLevel("الثكنة", 16), Formatter.Times(1500), Formatter.Percent(2, signed: true),
-                Formatter.Percent(2.1, signed: true), Formatter.Percent(0, signed: true), Formatter.Percent(-3.5, signed: true),
-                Formatter.Percent(100),
+                Formatter.Percent(2.1f, signed: true), Formatter.Percent(0, signed: true), Formatter.Percent(-3.5, signed: true),
+                Formatter.Percent(100), Formatter.Percent(0.2f * 100), Formatter.Percent(12.5),
             ]);
+    }
+
+    /// <summary>A window that lines its shares up gives them a fixed number of decimals, which the short form leaves off.</summary>
+    [Theory]
+    [InlineData(12.5, 2, true, "+12.50%")]
+    [InlineData(87.46, 1, false, "87.5%")]
+    [InlineData(1234, 0, false, "1,234%")]
+    [InlineData(0, 2, true, "0.00%")]
+    public void Shares_with_fixed_decimals(double value, int decimals, bool signed, string text)
+    {
+        Assert.Equal(text, Formatter.Percent(value, signed, decimals));
     }
 
     [Theory]

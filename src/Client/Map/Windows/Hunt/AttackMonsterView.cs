@@ -40,7 +40,7 @@ public sealed partial class AttackMonsterView : ZyrContent
         // A tower has no level of its own to tell: it names whose it is instead.
         (lblMonsterName.Text, lblMonsterLevel.Text) = (monster.name, monster.level > 0 ? Level(monster.level) : cell.playerName?.Trim() ?? "");
         barHp.Value = monster.maxHP > 0 ? (float)cell.extraInfo.hp / monster.maxHP : 0;
-        lblHp.Text = Formatter.Percent(barHp.Value * 100);
+        lblHp.Text = Formatter.Percent(barHp.Value * 100, decimals: 1);
         rewards = [.. Rewards()];
         ShowMarchTime();
         staminaCost = MonsterProxy.Instance.getStaminaCost(monster.staminaCost);
@@ -141,7 +141,7 @@ public sealed partial class AttackMonsterView : ZyrContent
     {
         lblMarchTime.Text = Formatter.FormatTime(MarchProxy.Instance.GetAttackMonsterTime(cell));
         var boost = Me.HeroMarchSpeedBuff * 100 / Me.getGDSHeroMarchSpeed();
-        (lblBoost.Text, lblBoostValue.Text) = boost > 0 ? ($"{I18n.T("common.boost")}: ", Formatter.Percent(boost, signed: true)) : ("", "");
+        (lblBoost.Text, lblBoostValue.Text) = boost > 0 ? ($"{I18n.T("common.boost")}: ", Formatter.Percent(boost, signed: true, decimals: 2)) : ("", "");
     }
 
     /// <summary>
@@ -154,7 +154,7 @@ public sealed partial class AttackMonsterView : ZyrContent
         lblStreaks[0].Text = isRunning
             ? I18n.T("attack.monster.streak_level", ("level", level)) + " "
             : I18n.T(monster.isFogTower ? "attack.tower.streak_none" : "attack.monster.streak_none");
-        lblStreaks[1].Text = Formatter.Percent(bonus, signed: true);
+        lblStreaks[1].Text = Formatter.Percent(bonus);
         lblStreaks[2].Text = I18n.T("attack.monster.streak_ending") + " ";
         lblStreaks[3].Text = Formatter.FormatTime(left);
         lblStreaks[1].SetActive(isRunning);
