@@ -25,12 +25,18 @@ public sealed class WornEquipmentJourneys
         Assert.True(game.Shows<EquipmentDetailView>());
         game.Picture(ContentID.EQUIP_DETAIL_CONTENT);
 
-        // The piece is put on as the button says, among the others of its kind.
+        // The button opens the others of its kind on the new piece, which the lord then puts on.
         var attack = PropertyProxy.Instance.GetProperty1(PropertyConstants.TROOP_ATTACK, 100);
         game.Tap(detail.lblChangeEquip.Node.Parent!);
         var list = game.Find<PlayerEquipListView>();
         var made = EquipProxy.Instance.playerEquips.Values.Single(piece => piece.ID == HunterSword);
         Assert.Equal((made.PlayerEquipID, 2), (list.playerEquipmentID, list.equipmentAniStatus));
+        game.Wait(1);
+        Assert.Equal(0, game.Requests(Cmd.EquipWear));
+        Assert.False(made.isEquiped);
+        game.Tap(list.Rows.SelectMany(row => row.items.Values).Single(cell => cell.equipVO == made));
+        Assert.Equal(I18n.T("common.equip"), list.label_equip.Text);
+        game.Tap(list.btn_equip);
         game.Until(() => made.isEquiped);
         Assert.True(game.Reads(I18n.T("toaster.equipment.equip_equipment", ("name", made.Name))));
         Assert.True(PropertyProxy.Instance.GetProperty1(PropertyConstants.TROOP_ATTACK, 100) > attack);
@@ -82,6 +88,22 @@ public sealed class WornEquipmentJourneys
     }
 
     [Fact]
+    public void A_piece_put_on_from_its_gem_holes_flies_to_the_lord()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(8).Level(5).Owning(GuardSword));
+        game.ChooseFromMenu(Smithy, MenuItemIcoConstants.STORAGE_BOX);
+        var sword = EquipProxy.Instance.playerEquips.Values.Single(piece => piece.ID == GuardSword);
+        game.Tap<StorageBoxItem>(cell => cell.vo == sword);
+        var detail = game.Find<EquipInlayDetail>();
+        Assert.False(game.Shows<FlyIcon>());
+
+        game.Tap(detail.btnEquip);
+        game.Until(() => game.Shows<FlyIcon>(), seconds: 3, what: "the piece flying to the lord");
+        Assert.True(EquipProxy.Instance.getPlayerEquipVO(sword.PlayerEquipID)!.isEquiped);
+        Assert.Equal(I18n.T("common.unequip"), detail.btnEquip.Caption!.Text);
+    }
+
+    [Fact]
     public void A_piece_of_the_storage_box_is_broken_down_for_its_materials_but_a_worn_one_only_warns()
     {
         using var game = Game.Start(world => world.Player.GrownCity(8).Level(5).Wearing(GuardHelmet).Owning(GuardSword));
@@ -111,6 +133,18 @@ public sealed class WornEquipmentJourneys
         Assert.Null(EquipProxy.Instance.getPlayerEquipVO(sword.PlayerEquipID));
         Assert.Equal(steel + 1, ItemProxy.Instance.getPlayerItemCount(50011));
         Assert.Empty(game.Disagreements());
+    }
+
+    [Fact]
+    public void Below_the_castle_level_that_unlocks_them_the_sets_are_locked_and_say_so()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(world.World.Tables.Config.equip_set_unlock_level - 1).Level(20));
+        game.ChooseFromMenu(Smithy, MenuItemIcoConstants.CRAFT);
+        var board = game.Find<EquipTypeBoard>();
+        Assert.True(board.suitLock.ActiveSelf);
+        game.Tap(board.suitIco.Node.Parent!);
+        Assert.True(game.Reads(I18n.T("toaster.unlock.equip.set")));
+        Assert.False(game.Shows<EquipSetListView>());
     }
 
     [Fact]

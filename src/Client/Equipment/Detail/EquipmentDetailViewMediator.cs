@@ -86,8 +86,6 @@ public sealed class EquipmentDetailViewMediator(EquipmentDetailView view)
         ZyrFrameManager.Instance.Show(WindowID.PLAYER_EQUIP_LIST_DIALOG, PlayerEquipListView.Content,
             new EquipTypeListData((EquipTypeConstants)piece.SlotType, EquipMainTypeConstants.PLAYER, piece.PlayerEquipID),
             WindowStyle.POP_BIG_WINDOW);
-        if (!piece.isEquiped)
-            NetProxy.Instance.OnEquipItem(piece.PlayerEquipID, null, null);
     }
 
     /// <summary>Closes at once, without shrinking away.</summary>

@@ -101,7 +101,14 @@ public sealed class EquipInlayDetailMediator(EquipInlayDetail view) : ZyrContent
         if (piece.isEquiped)
             NetProxy.Instance.OnUnEquipItem(PlayerEquipID, piece.SlotType, indicator);
         else
-            NetProxy.Instance.OnEquipItem(PlayerEquipID, indicator, null);
+            NetProxy.Instance.OnEquipItem(PlayerEquipID, indicator, () => FlyToLord(piece));
+    }
+
+    /// <summary>The piece just put on flies from its picture to the lord, as from the list of worn pieces.</summary>
+    private void FlyToLord(EquipVO piece)
+    {
+        if (View.Node.Exists())
+            Utils.collectionEquipment(View.ico, piece.Quality);
     }
 
     private void Break()
