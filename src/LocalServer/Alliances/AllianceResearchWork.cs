@@ -13,6 +13,9 @@ internal static class AllianceResearchWork
 {
     public const int ResourceDonation = 1, GoldDonation = 2;
 
+    /// <summary>The toaster that tells every member that a research of the alliance has reached its new level.</summary>
+    public const string Done = "toaster.allianceresearch.done";
+
     /// <summary>The chance in a hundred of a donation counting twice, and of it counting three times.</summary>
     private const int DoubleChance = 12, TripleChance = 3;
 
@@ -194,10 +197,15 @@ internal static class AllianceResearchWork
             research.Running = null;
             research.ById[running.ResearchId] = new(Level: running.ToLevel);
             var record = research.Record(running.ResearchId);
+            var name = world.Tables.allianceResearchGDS.Find(row => row.ID == running.ResearchId) is { } row
+                ? LordSayings.Written(world, row.NAME) ?? ""
+                : "";
+            var told = new Dictionary<string, object> { ["name"] = name, ["lev"] = running.ToLevel };
             foreach (var member in alliance.Members)
             {
                 var idle = Job(member, running, busy: false);
                 member.Push(push => (push.alliance_job, push.alliance_research) = (idle, record));
+                member.Notify(NoticeType.Toaster, Done, told);
             }
         }
     }

@@ -67,7 +67,10 @@ public sealed class AllianceResearchJourneys
         var left = detail.allianceResearchItem.researchingTime.Text;
         game.Wait(2);
         Assert.NotEqual(left, detail.allianceResearchItem.researchingTime.Text);
-        game.Wait(detail.shown!.Card.Job!.Lefttime + 2);
+        var done = I18n.T("toaster.allianceresearch.done", ("name", detail.shown!.Card.Research.Name), ("lev", 1));
+        game.Wait(detail.shown!.Card.Job!.Lefttime);
+        game.Until(() => game.Reads(done), what: "every member is told that the research is done");
+        Assert.Equal(ToasterIconConstants.ALLIANCE_RESEARCH, game.Find<ToasterView>(toaster => toaster.lblMsg.Text == done).icon_s.SpriteName);
         game.Until(() => detail.shown!.Card.Level == 1);
 
         // The rest of the stock goes on the next level, and then the page offers to buy it back.
