@@ -44,15 +44,26 @@ public sealed class MemberJourneys
         Assert.Equal(promoted.id, view.ranks[3].members[^1].id);
         Assert.Equal(AlliancePosition.R2, game.Server.Read(world => world.World.Player((int)promoted.id)!.Rank));
 
-        var officer = view.ranks[1].members[0];
+        var r2 = view.ranks[3];
+        game.Tap(r2.Node.GetInChildren<Sprite>()!.Node);
+        game.Tap(r2.Rows.First(row => row.allianceMember.id == promoted.id).menuButton.Node);
+        game.Tap(I18n.T("common.demote"));
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.True(game.Reads(string.Format(I18n.T("toaster.alliance.member.demoted"), promoted.name, 1)));
+        Assert.Contains(r1.members, member => member.id == promoted.id);
+        Assert.DoesNotContain(r2.members, member => member.id == promoted.id);
+        Assert.Equal(AlliancePosition.R1, game.Server.Read(world => world.World.Player((int)promoted.id)!.Rank));
+
+        // An officer who bears a title has it taken away before he is given another.
         game.Tap(view.ranks[1].Node.GetInChildren<Sprite>()!.Node);
-        var officerRow = view.ranks[1].Rows.First(row => row.allianceMember.id == officer.id);
-        if (officerRow.appointButton.Icon!.SpriteName == "ico_cancel_title")
-        {
-            game.Tap(officerRow.appointButton.Node);
-            Assert.Contains(officer.name!, game.Find<ZyrAlert>().lblContent.Text);
-            game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
-        }
+        var officerRow = view.ranks[1].Rows.First(row => row.appointButton.Icon!.SpriteName == "ico_cancel_title");
+        var officer = officerRow.allianceMember;
+        game.Tap(officerRow.appointButton.Node);
+        Assert.Contains(officer.name!, game.Find<ZyrAlert>().lblContent.Text);
+        game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
+        Assert.Equal(0, (int)game.Server.Read(world => world.World.Player((int)officer.id)!.Peek<Membership>().Title));
+        Assert.Equal("ico_appoint_title", officerRow.appointButton.Icon!.SpriteName);
+        Assert.DoesNotContain(view.title.titles, slot => slot.lblDesc.Text == officer.name);
         game.Tap(officerRow.appointButton.Node);
         game.Tap(I18n.T("common.alliance.mars"));
         // The question names whom the title goes to, and which title it is.
@@ -93,7 +104,7 @@ public sealed class MemberJourneys
         {
             game.Tap(row.menuButton.Node);
             var entries = view.menu.Node.GetAllInChildren<Label>(includeInactive: false).ToList();
-            Assert.Equal(6, entries.Count);
+            Assert.Equal(5, entries.Count);
             Assert.All(entries, entry => Assert.True(paper.Union(entry.Node.ScreenBounds()) == paper, $"{entry.Text} reaches out of the window"));
             Assert.DoesNotContain(entries, entry => entry.Node.ScreenBounds().Overlaps(row.menuButton.Node.ScreenBounds()));
             game.Click(view.title.Node.ScreenBounds().Centre);

@@ -6,14 +6,14 @@ public sealed class MemberRulesTests
     private const long Me = 7, Ally = 70;
 
     [Theory]
-    [InlineData(3, 1, "Message Profile Promote")]
-    [InlineData(3, 2, "Message Profile Demote")]
-    [InlineData(3, 3, "Message Profile")]
-    [InlineData(3, 4, "Message Profile")]
-    [InlineData(4, 2, "Message Profile Kick Promote Demote")]
-    [InlineData(4, 3, "Message Profile Kick Demote")]
-    [InlineData(5, 4, "Message Profile Kick Demote Transfer")]
-    [InlineData(5, 1, "Message Profile Kick Promote Transfer")]
+    [InlineData(3, 1, "Message Promote")]
+    [InlineData(3, 2, "Message Demote")]
+    [InlineData(3, 3, "Message")]
+    [InlineData(3, 4, "Message")]
+    [InlineData(4, 2, "Message Kick Promote Demote")]
+    [InlineData(4, 3, "Message Kick Demote")]
+    [InlineData(5, 4, "Message Kick Demote Transfer")]
+    [InlineData(5, 1, "Message Kick Promote Transfer")]
     [InlineData(4, 0, "Message Accept Reject Profile")]
     public void An_officer_acts_only_below_his_rank_and_only_the_leader_hands_over_the_lead(int rank, int memberRank, string entries) =>
         Assert.Equal(entries, string.Join(' ', MemberRules.MenuFor(rank, memberRank)));

@@ -48,6 +48,24 @@ public sealed class AllianceSettingsJourneys
     }
 
     [Fact]
+    public void A_new_tag_paid_in_gold_stands_in_the_header_and_on_the_server()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R5).Gold(2000));
+        var settings = OpenSettings(game);
+        game.Tap(settings.sectionTag.lblTitle.Node);
+        var price = AllianceProxy.Instance.alliance.ChangeTagGold;
+
+        game.Fill(settings.txtTag, "DR1");
+        game.Tap(settings.btnTag.Node);
+
+        Assert.True(game.Reads(I18n.T("toaster.changealliancetag.ok")));
+        Assert.Equal((2000 - price, "DR1"), (PlayerProxy.Instance.Gold, game.Server.Read(world => world.Player.State.Alliance!.Charter.Tag)));
+        Assert.False(settings.btnTag.IsUsable);
+        game.Back();
+        Assert.Contains("(DR1)", game.Find<AllianceDialog>().lblName.Text);
+    }
+
+    [Fact]
     public void Recruitment_and_a_new_badge_are_sent_as_set_and_a_badge_turned_back_greys_its_button()
     {
         using var game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R5).Gold(5000));

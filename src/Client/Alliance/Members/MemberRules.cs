@@ -45,12 +45,15 @@ public static class MemberRules
         };
     }
 
-    /// <summary>The entries of a row's menu for a lord of rank <paramref name="rank"/>.</summary>
+    /// <summary>
+    /// The entries of a row's menu for a lord of rank <paramref name="rank"/>. Only an applicant's menu opens his profile: a member
+    /// is already known to the alliance.
+    /// </summary>
     public static IReadOnlyList<MemberAction> MenuFor(int rank, int memberRank)
     {
         if (memberRank < R1)
             return [MemberAction.Message, MemberAction.Accept, MemberAction.Reject, MemberAction.Profile];
-        var entries = new List<MemberAction> { MemberAction.Message, MemberAction.Profile };
+        var entries = new List<MemberAction> { MemberAction.Message };
         if (rank >= R4 && memberRank < rank)
             entries.Add(MemberAction.Kick);
         if (rank >= R3 && memberRank + 1 < rank)
