@@ -13,5 +13,5 @@ public class DragForwarder : Component, IPressHandler, IDragHandler, IWheelHandl
 
     public virtual void OnDrag(Vector2 delta) => ScrollView?.Drag(delta);
 
-    public void OnWheel(float notches) => ScrollView?.OnWheel(notches);
+    public virtual void OnWheel(float notches) => ScrollView?.OnWheel(notches);
 }

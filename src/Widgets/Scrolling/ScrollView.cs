@@ -135,6 +135,18 @@ public class ScrollView : Component, IWheelHandler
             Pull(delta * Axes);
     }
 
+    /// <summary>
+    /// Follows a movement in screen pixels that something else was pressed for, as a row hands on a drag it does not keep; with no
+    /// press of its own to end it, the content then settles within its ends.
+    /// </summary>
+    public void Nudge(Vector2 screenDelta)
+    {
+        if (!CanDrag)
+            return;
+        Pull(Pointer.DeltaIn(Node, screenDelta) * Axes);
+        (IsDragging, isSettling, Momentum) = (false, true, default);
+    }
+
     public void OnWheel(float notches)
     {
         if (!IsRunning || Fits && RestrictsToBounds)

@@ -19,6 +19,16 @@ public class GatheringReportJourneys
         Assert.True(game.Reads(newest.itemList[0].itemName));
         game.Tap(newest.lblTime.Node);
 
+        // Across the items the strip moves; up or down they read on through the reports.
+        var (strip, list) = (newest.scroll.Node.X, reports.listView.dragPanel.Node.Y);
+        var item = newest.itemList[1].Node.ScreenBounds().Centre;
+        game.Drag(item, item + new Vector2(-120, 6));
+        Assert.True(Math.Abs(newest.scroll.Node.X - strip) > 20 && Math.Abs(reports.listView.dragPanel.Node.Y - list) < 1);
+        item = newest.itemList[1].Node.ScreenBounds().Centre;
+        game.Drag(item, item + new Vector2(8, 150));
+        Assert.True(reports.listView.dragPanel.Node.Y - list > 60);
+        reports.listView.dragPanel.ResetPosition();
+
         var grown = new List<int> { reports.contents.Count };
         for (var notches = 0; notches < 200 && reports.contents.Count < 25; notches++)
         {

@@ -185,4 +185,55 @@ public class ListViewTests
         stage.Wait(2);
         Assert.Equal(1, asked);
     }
+
+    [Theory]
+    [InlineData(80, true, false, true)]
+    [InlineData(45, true, false, false)]
+    [InlineData(80, false, false, false)]
+    [InlineData(45, true, true, true)]
+    [InlineData(80, true, true, false)]
+    public void A_drag_on_a_row_with_a_swipe_menu_swipes_or_scrolls_by_the_angle_of_its_first_movement(
+        int degrees, bool hasMenu, bool isDouble, bool swipes)
+    {
+        using var stage = new PaperStage();
+        var prototype = Kit.Prototype<SwipeRow>(row =>
+            Kit.ListRow(600, 100).With(new ZyrDraggableListItem { item = row, isDouble = isDouble }));
+        var list = Kit.ListView(600, 400, prototype);
+        list.numOfRows = _ => 20;
+        list.itemForRowAtIndexPath = (_, index) => list.ReuseOrCreate(prototype).Set(row =>
+        {
+            (row.Data, row.HasMenu) = (index, hasMenu);
+            row.Node.Get<ZyrDraggableListItem>()!.item = row;
+        });
+        stage.Show(list).ReloadData();
+        var (row, before) = (stage.All<SwipeRow>().First(row => (int)row.Data! == 1), list.dragPanel.Node.Y);
+
+        // The first movement decides; a later turn of the same drag changes nothing.
+        var start = row.Node.ScreenBounds().Centre;
+        var angle = degrees * MathF.PI / 180;
+        var turn = start + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 40;
+        stage.Stage.Input.Press(start);
+        stage.Frames();
+        foreach (var point in new[] { turn, turn + new Vector2(0, 60), turn + new Vector2(0, 120) })
+        {
+            stage.Stage.Input.Move(point);
+            stage.Frames();
+        }
+        stage.Stage.Input.Release(turn + new Vector2(0, 120));
+        stage.Frames(30);
+
+        Assert.Equal(swipes, row.Swiped.Count > 0);
+        Assert.Equal(swipes ? ZyrDraggableListItem.Mode.Swipe : ZyrDraggableListItem.Mode.Table, row.Node.Get<ZyrDraggableListItem>()!.currentMode);
+        Assert.True(!swipes == list.dragPanel.Node.Y > before + 40, $"moved {list.dragPanel.Node.Y - before}");
+    }
+
+    private sealed class SwipeRow : ViewListItem
+    {
+        public bool HasMenu;
+        public readonly List<Vector2> Swiped = [];
+
+        public override bool UseSwipeMenu => HasMenu;
+
+        public override void DragSwipMenu(Vector2 delta) => Swiped.Add(delta);
+    }
 }

@@ -3,9 +3,9 @@ namespace Zyr.Social;
 /// <summary>One gathering march: the site, what it gathered, and the items it found in a strip that scrolls past four.</summary>
 public sealed class GatheringListItem : ViewListItem
 {
-    public const int RowHeight = 175, StripWidth = 4 * GatheringItem.Pitch + 8, Shown = 4;
+    public const int RowHeight = 175, StripWidth = 4 * GatheringItem.Pitch, Shown = 4;
 
-    private const int RowWidth = ReportParts.RowWidth, Half = 520;
+    private const int RowWidth = ReportParts.RowWidth, Half = 520, BoxHeight = 108;
 
     public Label lblResType = null!, lblTime = null!, newFlag = null!, lblResTitle = null!, lblItemsTitle = null!;
     public Label lblResDesc = null!, lblResNumber = null!, lblNoItems = null!;
@@ -24,15 +24,15 @@ public sealed class GatheringListItem : ViewListItem
         Kit.Group(row.linkCoord = LinkButton.On(Kit.Text().Leading())).At(680, -30),
         row.lblTime = Kit.Note().Trailing().At(RowWidth - 20, -30),
         row.newFlagObj = ReportParts.NewPill(out row.newFlag).At(0, -30),
-        Kit.Inset(Half - 30, 104,
-            row.lblResTitle = Kit.Note().At((Half - 30) / 2f, -20),
+        Kit.Inset(Half - 30, BoxHeight,
+            row.lblResTitle = Kit.Note().At((Half - 30) / 2f, -18),
             row.resIco = Kit.Icon("", 40).At(140, -66),
             row.lblResDesc = Kit.Text().At(220, -66),
             row.lblResNumber = Kit.Text().Toned(Tone.Good).Leading().At(300, -66)).At(20, -56),
-        Kit.Inset(Half - 30, 104,
-            row.lblItemsTitle = Kit.Note().At((Half - 30) / 2f, -20),
+        Kit.Inset(Half - 30, BoxHeight,
+            row.lblItemsTitle = Kit.Note().At((Half - 30) / 2f, -18),
             row.itemGroup = Kit.ScrollArea(out row.scroll, StripWidth, GatheringItem.Pitch, Movement.Horizontal,
-                row.grid = Kit.Row(GatheringItem.Pitch)).At((Half - 30 - StripWidth) / 2f, -34),
+                row.grid = Kit.Row(GatheringItem.Pitch)).At((Half - 30 - StripWidth) / 2f, -30),
             row.lblNoItems = Kit.Note().At((Half - 30) / 2f, -66)).At(Half + 10, -56),
         (row.itemTemplate = GatheringItem.Prototype()).Node.Hidden()));
 
@@ -60,6 +60,9 @@ public sealed class GatheringListItem : ViewListItem
         lblResNumber.Node.X = lblResDesc.Node.X + lblResDesc.Width / 2f + 8;
     }
 
+    /// <summary>A drag up or down on an item moves the mail list, so that a finger over the items still reads on.</summary>
+    public void DragHandler(Vector2 delta) => ListView?.dragPanel.Nudge(delta);
+
     /// <summary>Cells made for an earlier report are reused; those beyond this one's items are hidden.</summary>
     public void SetItems()
     {
@@ -67,8 +70,9 @@ public sealed class GatheringListItem : ViewListItem
         ReportParts.FillCells(itemList, itemTemplate, grid.Node, items, lblNoItems, (cell, item) =>
         {
             cell.SetData(item);
-            var forwarder = cell.Node.Get<StripDragForwarder>()!;
-            (forwarder.ScrollView, forwarder.Strip) = (ListView?.dragPanel, scroll);
+            var forwarder = cell.Node.Get<ZyrDraggableListItem>()!;
+            (forwarder.item, forwarder.ScrollView, forwarder.WheelView) = (cell, scroll, ListView?.dragPanel);
+            cell.DragHandler = DragHandler;
         });
         var scrolls = items.Count > Shown;
         scroll.Enabled = scrolls;

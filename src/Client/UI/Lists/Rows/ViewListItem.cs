@@ -23,6 +23,12 @@ public class ViewListItem : Component, IListItem
 
     public virtual void QuitEditMod(bool needAnimation) { }
 
+    /// <summary>Whether a sideways drag on the row works a menu of its own (<see cref="ZyrDraggableListItem"/>) rather than its list.</summary>
+    public virtual bool UseSwipeMenu => false;
+
+    /// <summary>A swipe on the row moved by the delta, in screen pixels.</summary>
+    public virtual void DragSwipMenu(Vector2 delta) { }
+
     /// <summary>What a row's event is about.</summary>
     public sealed class ItemEventArgs(object? body, int quantity) : EventArgs
     {
