@@ -10,6 +10,11 @@ public sealed class OfferTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
+    [Theory]
+    [InlineData(0, 0), InlineData(500, 0), InlineData(501, 1), InlineData(1000, 1), InlineData(1001, 2), InlineData(2000, 2)]
+    [InlineData(2001, 3), InlineData(5000, 3), InlineData(5001, 4), InlineData(10000, 4), InlineData(10001, 5)]
+    public void A_pack_of_gold_shows_the_pile_of_its_amount(int gold, int pile) => Assert.Equal(pile, IAPNormalItem.PileOf(gold));
+
     [Fact]
     public void A_group_is_one_offer_whose_price_follows_the_chosen_row()
     {

@@ -109,6 +109,10 @@ public class BuildingInfoJourneys
         Assert.Equal(3, game.All<CityRssInfoItem>().Count);
         Assert.False(page.upkeepValue.Node.ActiveInHierarchy);
         Assert.Equal($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", page.incomeValue.Text);
+        // A lord of VIP level 3 gains the privilege's 5% of the camps' own income and 2% more for each level above the first.
+        var wood = CityProxy.Instance.IncomeOf(ResourceConstants.WOOD);
+        Assert.True(wood.BaseIncome > 0);
+        Assert.Equal($"{wood.BaseIncome * 9 / 100:N0}", page.bonusValues[0].Text);
 
         // Three camps fill the list; the hint is kept for a list with room to spare.
         Assert.False(page.tipPlate.Node.ActiveInHierarchy);

@@ -54,10 +54,12 @@ public sealed class CardJourneys
         Assert.Equal($"{I18n.T("common.remaining_days")}: 6", week.remainTimeLabel.Text);
         Assert.StartsWith(Formatter.FormatTime(Utils.getToNextDaySeconds())[..5], week.timeLabel.Text);
 
-        // The other cards say why their prices are greyed.
+        // The other cards stay for sale, and their purchase is refused while this one runs.
         var month = Card(game, MonthCard);
-        Assert.Equal((false, true), (month.buyButton.IsUsable, month.heldLabel.Node.ActiveInHierarchy));
+        Assert.True(month.buyButton.IsUsable);
+        game.Tap(month.buyButton);
         Assert.True(game.Reads(I18n.T("toaster.membercards.onlyone")));
+        Assert.False(game.Shows<StorePrompt>());
 
         // The next day's gold is paid at the first moment the button offers it.
         game.Wait(Utils.getToNextDaySeconds() - 3);
@@ -69,8 +71,7 @@ public sealed class CardJourneys
         // The week over, every card is for sale again.
         game.Wait(TimeSpan.FromDays(7));
         month = Card(game, MonthCard);
-        Assert.Equal((true, false), (month.buyButton.IsUsable, month.heldLabel.Node.ActiveInHierarchy));
-        Assert.True(Card(game, WeekCard).buyButton.IsUsable);
+        Assert.True(month.buyButton.Node.ActiveInHierarchy && Card(game, WeekCard).buyButton.Node.ActiveInHierarchy);
     }
 
     /// <summary>Each card's button is its own: a running month card's claim beside a week card's price is no row out of order.</summary>

@@ -1,8 +1,10 @@
 namespace Zyr.Events;
 
-/// <summary>Where a membership card stands: not running, so for sale; running with today's gold to claim; or claimed today.</summary>
-/// <summary>How a card stands; a card that is <c>Held</c> is for sale once the card that runs has ended, as one runs at a time.</summary>
-public enum CardStatus { ForSale, Held, Claimable, Claimed }
+/// <summary>
+/// Where a membership card stands: not running, so for sale, though the purchase is refused while another card runs; running
+/// with today's gold to claim; or claimed today.
+/// </summary>
+public enum CardStatus { ForSale, Claimable, Claimed }
 
 /// <summary>
 /// A membership card as its slot shows it. <c>DaysLeft</c> counts the days still to be paid, today's among them until it is

@@ -34,9 +34,7 @@ public static class MembershipCards
             IAPTypeConstants.QUARTER_CARD => (Shop.quarterly_card_end_time, Shop.isQuarterCardClaim(), Shop.getRemainQuarterTime()),
             _ => (Shop.yearly_card_end_time, Shop.isYearCardClaim(), Shop.getRemainYearTime()),
         };
-        var status = Settings.ServerTime < end ? canClaim ? CardStatus.Claimable : CardStatus.Claimed
-            : Shop.isCanBuy() ? CardStatus.ForSale
-            : CardStatus.Held;
+        var status = Settings.ServerTime < end ? canClaim ? CardStatus.Claimable : CardStatus.Claimed : CardStatus.ForSale;
         var daily = DailyGold(row);
         return new CardStanding(
             row,

@@ -2,8 +2,7 @@ namespace Zyr.Events;
 
 /// <summary>
 /// One membership card: its picture, name and what it pays, its price, and a button to buy it, to claim today's gold with the
-/// days left, or, once claimed, the time until the next claim. While another card runs, its price is greyed over the rule that
-/// keeps it from sale.
+/// days left, or, once claimed, the time until the next claim.
 /// </summary>
 public sealed class WeekMonthCardViewItem : Component
 {
@@ -12,7 +11,7 @@ public sealed class WeekMonthCardViewItem : Component
     private const int Middle = Width / 2;
 
     public Label titleLabel = null!, descLabel = null!, goldLabel = null!, priceLabel = null!, claimLabel = null!;
-    public Label remainTimeLabel = null!, timeLabel = null!, heldLabel = null!;
+    public Label remainTimeLabel = null!, timeLabel = null!;
     public Sprite iconSprite = null!;
     public Button buyButton = null!, claimButton = null!;
     public Node clock = null!;
@@ -28,7 +27,6 @@ public sealed class WeekMonthCardViewItem : Component
         Kit.HStack(10, Kit.Icon("ico_gold", 40), card.goldLabel = Kit.Title().Large())
             .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(Middle, -330).Node,
         card.remainTimeLabel = Kit.Heading().Toned(Tone.Good).At(Middle, -390),
-        card.heldLabel = Kit.Note(I18n.T("toaster.membercards.onlyone")).Centred().Wrap(Width - 60, 2).At(Middle, -390),
         card.buyButton = Kit.GoldButton(card.OnClickBuyButton).Wide(240).WithCaption(out card.priceLabel).At(Middle, -Height + 56),
         card.claimButton = Kit.PrimaryButton(card.OnClickClaimButton, I18n.T("common.claim")).Wide(240)
             .WithCaption(out card.claimLabel).At(Middle, -Height + 56),
@@ -45,8 +43,8 @@ public sealed class WeekMonthCardViewItem : Component
         priceLabel.Text = standing.Price;
         var running = standing.Status is CardStatus.Claimable or CardStatus.Claimed;
         buyButton.Node.SetActive(!running);
-        buyButton.IsUsable = standing.Status == CardStatus.ForSale;
-        heldLabel.Node.SetActive(standing.Status == CardStatus.Held);
+        // Live whenever it shows: while another card runs, a tap is answered with the rule that one card runs at a time.
+        buyButton.IsUsable = !running;
         claimButton.Node.SetActive(running);
         remainTimeLabel.Node.SetActive(running);
         remainTimeLabel.Text = $"{I18n.T("common.remaining_days")}: {standing.DaysLeft}";
