@@ -65,6 +65,24 @@ public sealed class CollectingTests
     }
 
     [Fact]
+    public void A_harvest_gathered_behind_an_alert_flies_to_its_counters_once_the_alert_has_closed()
+    {
+        using var game = StartWithRipeFields();
+        ZyrAlert.Show(I18n.T("alert.notice.task.no.type"));
+        game.Settle();
+        var food = Lord.Food;
+        game.Press(Key.Space);
+        game.Wait(3);
+        Assert.True(Lord.Food > food);
+        Assert.Empty(game.All<FlyIcon>());
+
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Contains("ico_food", game.All<FlyIcon>().Select(icon => icon.sprite!.SpriteName));
+        game.Wait(6);
+        Assert.Empty(game.All<FlyIcon>());
+    }
+
+    [Fact]
     public void Trained_and_healed_troops_wait_under_a_flag_and_rise_when_fetched()
     {
         using var game = Game.Start(world => world.Player.Building(BARRACKS).Building(HOSPITAL).Wounded(Swordsman, 7));

@@ -10,6 +10,9 @@ public sealed class CollectionEffect() : FlyEffect(FlyIcon.Plain)
     /// <summary>The share of a flight that passes between two icons of a burst.</summary>
     private const float Spacing = 0.128f;
 
+    /// <summary>How often an icon held back by a window looks again whether it may leave.</summary>
+    private const float HeldSeconds = 0.2f;
+
     /// <summary>The fuller the building and the higher its level, the more icons fly.</summary>
     public void collectionResource(BuildingVO buildingVO)
     {
@@ -52,7 +55,16 @@ public sealed class CollectionEffect() : FlyEffect(FlyIcon.Plain)
             Swings = true,
         };
         foreach (var index in Enumerable.Range(0, count))
-            After(flight.Duration * index * Spacing, () => collectResTween(flight with { From = start(), Index = index }));
+            After(flight.Duration * index * Spacing, () => Launch(flight, start, index));
+    }
+
+    /// <summary>An icon does not cross a window or an alert: one due to leave while either is open waits until it has closed.</summary>
+    private void Launch(Flight flight, Func<Vector3> start, int index)
+    {
+        if (ZyrScreen.Instance.isBlur())
+            After(HeldSeconds, () => Launch(flight, start, index));
+        else
+            collectResTween(flight with { From = start(), Index = index });
     }
 
     private (Node Icon, string? Sound)? CounterOf(ResourceConstants resource)
