@@ -184,8 +184,9 @@ public sealed class ProfileJourneys
             Assert.True(game.Reads(I18n.T($"alert.notice.server.{(refused == taken ? ErrorCode.NameTaken : ErrorCode.NameCharacters)}")));
             game.Tap<ZyrAlert>(alert => alert.btnOk);
             Assert.Equal(("سيف الدين", 1), (Lord.Name, ItemProxy.Instance.getPlayerItemCount(RenameItem)));
-            game.Tap(profile.Title_changename_btn);
-            window = game.Find<ChangePlayerNameWindow>();
+            // The refused name waits in the open window, to be mended rather than typed again.
+            Assert.Same(window, game.Find<ChangePlayerNameWindow>());
+            Assert.Equal(refused, window.input.Value);
         }
 
         game.Fill(window.input, "  قمر الزمان ");

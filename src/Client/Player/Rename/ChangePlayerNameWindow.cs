@@ -32,19 +32,7 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
         var name = TypedName;
         if (!PlayerProxy.Instance.VerifyPlayerName(name))
             return;
-        switch (RenameItem)
-        {
-            case ItemProxy.ID_CHANGE_DRAGON_NAME when RenamedDragon() is { } dragonType:
-                DragonProxy.Instance.ChangeDragonName(name, dragonType);
-                break;
-            case ItemProxy.ID_CHANGE_NAME:
-                NetProxy.Instance.OnChangePlayerName(name, 0);
-                break;
-            default:
-                return;
-        }
-
-        QuickWindow.instance.Hide();
+        Rename(name, gold: 0);
     }
 
     public override void onClickGetUse()
@@ -52,12 +40,22 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
         var name = TypedName;
         if (!PlayerProxy.Instance.VerifyPlayerName(name))
             return;
-        var gold = int.Parse(goldNumber.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
+        Rename(name, int.Parse(goldNumber.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The window closes once the name is taken; a refused name stays in the field, to be mended and sent again.</summary>
+    private void Rename(string name, int gold)
+    {
         if (RenameItem == ItemProxy.ID_CHANGE_DRAGON_NAME && RenamedDragon() is { } dragonType)
-            DragonProxy.Instance.ChangeDragonName(name, dragonType, gold);
+            DragonProxy.Instance.ChangeDragonName(name, dragonType, gold, Close);
         else if (RenameItem == ItemProxy.ID_CHANGE_NAME)
-            NetProxy.Instance.OnChangePlayerName(name, gold);
-        QuickWindow.instance.Hide();
+            NetProxy.Instance.OnChangePlayerName(name, gold, Close);
+
+        void Close()
+        {
+            if (!IsDestroyed && QuickWindow.instance.subContent == this)
+                QuickWindow.instance.Hide();
+        }
     }
 
     public void onInputSubmit() { }
