@@ -25,14 +25,14 @@ public sealed class ProfileJourneys
 
         Assert.Equal((2, 30L, gain), (lord.Level, lord.CurrentExp, lord.diffExp));
 
-        // The new level is shown at once, and the gain is told once its card has gone, rather than over the card's rows.
+        // The new level is shown at once, and the gain is told a moment after it is made, whatever window is open.
         game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 2);
-        game.Wait(3);
         Assert.Equal(I18n.T("common.levelup") + "!!!", game.Find<PlayerLevelupView>().levelStringLabel.Text);
-        Assert.Empty(game.All<ExpPowerFlyIcon>());
-        game.Tap<PlayerLevelupView>(card => card.btnClaim);
         game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 3);
         Assert.Equal([$"+{gain:#,0}"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
+        game.Wait(3);
+        game.Tap<PlayerLevelupView>(card => card.btnClaim);
+        Assert.False(game.Shows<PlayerLevelupView>());
     }
 
     [Fact]
