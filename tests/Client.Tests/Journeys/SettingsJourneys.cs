@@ -114,31 +114,21 @@ public class SettingsJourneys
     }
 
     [Fact]
-    public void The_adviser_switch_takes_the_advisers_button_off_the_city_and_keeps_it_off_across_a_restart()
+    public void The_adviser_switch_is_kept_across_a_restart_and_leaves_the_advisers_button_in_the_city()
     {
         using var game = Game.Start(world => world.Player.Castle(5));
-        var helper = game.Hud.sceneSwitch.btnHelper.Node;
-        Assert.True(helper.ActiveInHierarchy);
-
         OpenPage(game, "settings.ui.option");
         game.Tap(game.Find<SettingsOptionsView>().adviser.Node);
         game.Back();
         game.Back();
         Assert.False(game.Shows<SettingsDialog>());
-        Assert.False(helper.ActiveInHierarchy);
-        game.Tap(game.Hud.sceneSwitch.btnCity.Node);
-        game.Tap(game.Hud.sceneSwitch.btnMap.Node);
-        Assert.False(helper.ActiveInHierarchy);
+        Assert.True(game.Hud.sceneSwitch.btnHelper.Node.ActiveInHierarchy);
 
         game.Restart();
-        Assert.False(game.Hud.sceneSwitch.btnHelper.Node.ActiveInHierarchy);
-        OpenPage(game, "settings.ui.option");
-        var options = game.Find<SettingsOptionsView>();
-        Assert.False(options.adviser.Value);
-        game.Tap(options.adviser.Node);
-        game.Back();
-        game.Back();
         Assert.True(game.Hud.sceneSwitch.btnHelper.Node.ActiveInHierarchy);
+        OpenPage(game, "settings.ui.option");
+        Assert.False(game.Find<SettingsOptionsView>().adviser.Value);
+        Assert.Equal(0, Prefs.GetInt(HelperProxy.SWITCH, 1));
     }
 
     [Fact]

@@ -87,6 +87,10 @@ public class AdviserJourneys
             game.Wait(BubbleLook);
             Assert.False(tip.tipObj.ActiveInHierarchy);
         }
+
+        // Only the bubble is silenced: the panel of idle work is still a tap away.
+        game.Tap(game.Hud.sceneSwitch.btnHelper.Node);
+        Assert.True(game.Shows<HelperView>());
     }
 
     [Fact]

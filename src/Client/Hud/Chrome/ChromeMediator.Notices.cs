@@ -15,7 +15,6 @@ public sealed partial class ChromeMediator
         { WorldNotication.EXIT_WORLD, HideWorldList },
         { DefaultNotication.UPDATE_VIEW_POINT, RefreshMiniMap },
         { DefaultNotication.THRONE_TOWER_CHANGE, RefreshMiniMap },
-        { HelperProxy.SWITCH_CHANGED, Switch.CheckHelper },
         { TaskNotification.TASK_GOTO, BeckonForQuest },
         { ActivityNotification.GET_ACTIVITY_LIST, Column.RefreshNow },
         { GET_LOGIN_CHEST_LIST, Column.RefreshNow },

@@ -113,11 +113,7 @@ public sealed class SettingsOptionsViewMediator(SettingsOptionsView view) : ZyrC
         SoundManager.InstanceOrNull?.SetChannelMuteStatus(SoundChannel.SWITCH, !on);
     }
 
-    private void ChangeAdviser(bool on)
-    {
-        Prefs.SetInt(HelperProxy.SWITCH, on ? 1 : 0);
-        SendNotification(HelperProxy.SWITCH_CHANGED);
-    }
+    private static void ChangeAdviser(bool on) => Prefs.SetInt(HelperProxy.SWITCH, on ? 1 : 0);
 
     private void ResetHandler() => cleanMessageDBRestartGame();
 

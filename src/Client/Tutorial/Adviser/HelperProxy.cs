@@ -10,9 +10,6 @@ public class HelperProxy() : Proxy(NAME)
     /// <summary>The preference kept by the settings' adviser switch; a switch that was never set is on.</summary>
     public const string SWITCH = "adviser_toggle";
 
-    /// <summary>Sent when the player turns the adviser on or off.</summary>
-    public static readonly Note<DefaultNotication> SWITCH_CHANGED = new("adviser_switch_changed");
-
     private const string FirstTrapResearch = "4101";
 
     private static readonly HelperConstants[] Kinds = Enum.GetValues<HelperConstants>();
@@ -24,11 +21,14 @@ public class HelperProxy() : Proxy(NAME)
     /// <summary>The castle level from which the adviser is offered.</summary>
     public static int GetOpenLevel() => GDSManager.Instance.Config.Get(GameConfigGDS.OPEN_HELPER_LEVEL, 3);
 
-    /// <summary>The settings' switch is on, or was never set: the adviser gives its hints.</summary>
+    /// <summary>The settings' switch is on, or was never set: the adviser's bubble gives its hints.</summary>
     public static bool TipShut => Prefs.GetInt(SWITCH, 1) != 0;
 
-    /// <summary>The adviser's button stands in the city once the castle is high enough, unless the player has turned it off.</summary>
-    public static bool IsOffered => TipShut && PlayerProxy.CastleLevel >= GetOpenLevel();
+    /// <summary>
+    /// The adviser's button stands in the city once the castle is high enough; the settings' switch silences only the bubble, and the
+    /// panel of idle work stays a tap away.
+    /// </summary>
+    public static bool IsOffered => PlayerProxy.CastleLevel >= GetOpenLevel();
 
     /// <summary>Seconds between two tips.</summary>
     public static int GetAdviserTime() => GDSManager.Instance.Config.Get(GameConfigGDS.ADVISER_TIME, 120);
