@@ -66,14 +66,15 @@ public sealed class GemJourneys
         var other = catalogue.listView.VisibleItems.OfType<GemClassRow>().Last().cells[1];
         game.Tap(other.Node);
         Assert.Equal((other.vo!.ID, other.vo.name), (catalogue.chosen.vo?.ID, catalogue.label_name.Text));
-        // Each gem is named under its picture, and the plate lists its kind's bonus at each level, lowest first, up to the one shown.
+        // Each gem is named under its picture, and the plate lists the chosen gem's own bonuses, a line of the table for each.
         Assert.All(catalogue.listView.VisibleItems.OfType<GemClassRow>(), row => Assert.Equal(
             row.cells.Where(cell => cell.Node.ActiveSelf).Select(cell => ItemProxy.Instance.getItemName(cell.vo!.ID)),
             row.nameLabels.Where(label => label.Node.ActiveSelf).Select(label => label.Text)));
-        var levels = catalogue.shown!.Levels;
-        Assert.Equal(Enumerable.Range(1, 6).Select(Formatter.Level), levels.Select(line => line.Level));
-        Assert.Equal(EffectText.Lines(other.vo.gds!.ParseGemBuff(), EffectText.Value).TrimEnd('\n'), levels[^1].Value);
-        Assert.Equal(EffectText.Lines(other.vo.gds!.ParseGemBuff(), EffectText.Name).TrimEnd('\n'), catalogue.lblBonus.Text);
+        var bonuses = other.vo.gds!.ParseGemBuff().Where(effect => effect[0] >= 1).ToList();
+        Assert.Equal(bonuses.Count, catalogue.bonuses.Node.Children.Count);
+        var texts = catalogue.bonuses.Node.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(bonuses.Select(effect => Utils.getPropertyName((int)effect[0])), texts.Where((_, index) => index % 2 == 0));
+        Assert.All(texts.Where((_, index) => index % 2 == 1), value => Assert.DoesNotContain("\n", value));
         game.Until(() => catalogue.chosen._ico!.Texture is not null, what: "the chosen gem's picture");
         game.Picture(ContentID.GEM_LIST_CONTENT);
     }

@@ -2,25 +2,25 @@ namespace Zyr.Equipment;
 
 /// <summary>
 /// The gem catalogue: every kind of gem at its top level, a row for each class with each gem named under its picture, and the
-/// gem chosen with its bonus at each of its levels.
+/// gem chosen with a line of its table for each of its bonuses.
 /// </summary>
 [Register(typeof(GemHelpListViewMediator))]
 public sealed class GemHelpListView : ZyrContent
 {
     public static readonly ContentKey Content = new(ContentID.GEM_LIST_CONTENT);
 
-    private const int Left = 20, ListWidth = 640, Height = 560, InfoX = 680, InfoWidth = 400, LevelsY = -322;
+    private const int Left = 20, ListWidth = 640, Height = 560, InfoX = 680, InfoWidth = 400, BonusesY = -300;
 
     public ZyrListView listView = null!;
+    public ScrollView bonusScroll = null!;
     public GemClassRow rowTemplate = null!;
-    public Label lblTitle = null!, label_name = null!, lblClass = null!, lblBonus = null!;
-    public Stack levels = null!;
+    public Label lblTitle = null!, label_name = null!, lblClass = null!;
+    public Stack bonuses = null!;
 
     /// <summary>The chosen gem's picture, as large as in the rows.</summary>
     public GemSelectItem chosen = null!;
     public List<List<EquipGemVO>> rows = [];
     public int currItem = -1;
-    public GemLevels? shown;
 
     public event Action<EquipGemVO>? OnChooseHandler;
 
@@ -33,15 +33,16 @@ public sealed class GemHelpListView : ZyrContent
 
     public void clickItem(EquipGemVO gem) => OnChooseHandler?.Invoke(gem);
 
-    /// <summary>The chosen gem: its name, its class, what it raises, and a line of the table for each level.</summary>
-    public void setItemDesc(EquipGemVO gem, string className, GemLevels levelsShown)
+    /// <summary>The chosen gem: its name, its class, and a line of the table for each bonus, with its name and value.</summary>
+    public void setItemDesc(EquipGemVO gem, string className, IReadOnlyList<(string Name, string Value)> lines)
     {
-        (currItem, shown) = (gem.ID, levelsShown);
-        (label_name.Text, lblClass.Text, lblBonus.Text) = (gem.name, className, levelsShown.Bonus);
+        currItem = gem.ID;
+        (label_name.Text, lblClass.Text) = (gem.name, className);
         chosen.initData(gem, catalogue: true);
-        levels.Node.DestroyChildrenNow();
-        foreach (var (level, value) in levelsShown.Levels)
-            levels.Add(GemTableLine.Of(InfoWidth - 40, level, value));
+        bonuses.Node.DestroyChildrenNow();
+        foreach (var (name, value) in lines)
+            bonuses.Add(GemTableLine.Of(InfoWidth - 40, name, value));
+        bonusScroll.ResetPosition();
 
         foreach (var row in listView.VisibleItems.OfType<GemClassRow>())
             row.Mark(currItem);
@@ -67,23 +68,19 @@ public sealed class GemHelpListView : ZyrContent
                 view.chosen.Node.At((InfoWidth - GemSelectItem.Side - 10) / 2f, -92),
                 view.label_name = Kit.Heading().Toned(Tone.Gold).Fit(InfoWidth - 40).At(InfoWidth / 2f, -236),
                 view.lblClass = Kit.Caption().Small().At(InfoWidth / 2f, -268),
-                view.lblBonus = Kit.Caption().Fit(InfoWidth - 40).At(InfoWidth / 2f, LevelsY + 24),
-                (view.levels = Kit.VStack(GemTableLine.Gap)).At(20, LevelsY)).At(InfoX, -14));
+                Kit.ScrollArea(out view.bonusScroll, InfoWidth - 40, Height + BonusesY - 20, (view.bonuses = Kit.VStack(GemTableLine.Gap)).Node)
+                    .At(20, BonusesY)).At(InfoX, -14));
     }
 }
 
-/// <summary>What a kind of gem raises, and by how much at each of its levels from the first.</summary>
-public sealed record GemLevels(string Bonus, IReadOnlyList<(string Level, string Value)> Levels)
+/// <summary>The lines of a gem's table: what each of its bonuses raises, and by how much.</summary>
+public static class GemBonusLines
 {
-    private const string Between = "، ";
-
-    /// <summary>The levels of the chosen gem's kind in the table, lowest first; a gem of several bonuses lists them all on one line.</summary>
-    public static GemLevels Of(EquipGemGDS gem, IEnumerable<EquipGemGDS> table)
+    public static List<(string Name, string Value)> Of(EquipGemVO gem)
     {
-        static string Line(EquipGemGDS row, Func<float[], string> part) =>
-            string.Join(Between, EffectText.Lines(row.ParseGemBuff(), part).Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        var kind = table.Where(row => row.GemType == gem.GemType).OrderBy(row => row.GEM_LEVEL);
-        return new(Line(gem, EffectText.Name), [.. kind.Select(row => (Formatter.Level(row.GEM_LEVEL), Line(row, EffectText.Value)))]);
+        var columns = gem.getGemBuffsString();
+        var (names, values) = (columns[0].Split('\n'), columns[1].Split('\n'));
+        return [.. Enumerable.Range(0, names.Length - 1).Select(line => (names[line], line < values.Length ? values[line] : ""))];
     }
 }
 
@@ -172,7 +169,7 @@ public sealed class GemHelpListViewMediator(GemHelpListView view) : ZyrContentMe
 
     private void Choose(EquipGemVO gem)
     {
-        if (gem.gds is { } row)
-            View.setItemDesc(gem, gem.ClassName, GemLevels.Of(row, GDSManager.Instance.equipGemGDS));
+        if (gem.gds is not null)
+            View.setItemDesc(gem, gem.ClassName, GemBonusLines.Of(gem));
     }
 }
