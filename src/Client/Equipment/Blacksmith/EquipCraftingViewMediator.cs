@@ -333,13 +333,14 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
             OnClickSubEquip();
             return;
         }
-        if (subEquipVO is not { HasGem: true })
-        {
-            action();
-            return;
-        }
-
-        ZyrAlert.Ask(I18n.T("redconfirm.warning.break.inlaygem"), action, ALERT_LEVEL.WARNING, I18n.T("common.warning"));
+        Action start = subEquipVO is { HasGem: true }
+            ? () => ZyrAlert.Ask(I18n.T("redconfirm.warning.break.inlaygem"), action, ALERT_LEVEL.WARNING, I18n.T("common.warning"))
+            : action;
+        // A piece is worn only from its own level, so a lord below it is told so before its materials are spent.
+        if (Design.EQUIP_LV > PlayerProxy.Instance.Level)
+            ZyrAlert.Ask(I18n.T("confirm.equipment.craft_above_level", ("level", Design.EQUIP_LV)), start, ALERT_LEVEL.WARNING, I18n.T("common.warning"));
+        else
+            start();
     }
 
     private int MaterialOf(int slot) => placed[slot] is { } material && materialCount[slot] > 0 ? material.MATERIAL_ID : 0;
