@@ -11,6 +11,9 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
     /// <summary>The most frames that a window which came up late in the settling is given to finish opening before its picture.</summary>
     private const int OpeningFrames = 60;
 
+    // Three seconds: the longest of the gauges' runs, a count of gold or power, takes two.
+    private const int GaugeFrames = 90;
+
     private static readonly HashSet<string> Photographed = [];
 
     private readonly List<string> expected = [];
@@ -34,6 +37,8 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
         Inspect();
         if (!Photographs)
             return;
+        if (!Sight.ContentsOnTop().TrueForAll(Photographed.Contains))
+            LetGaugesSettle();
         // A window that came up during the settling may still be fading in and rising to its place: its picture would show it dim.
         if (!Sight.ContentsOnTop().TrueForAll(Photographed.Contains))
         {
@@ -62,6 +67,7 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
     public override void Picture(string name)
     {
         Photographed.Add(name);
+        LetGaugesSettle();
         base.Picture(name);
         Inspect();
     }
@@ -83,6 +89,19 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
         All<ToasterView>().Count > 0 || SystemOverlay.Find<SystemToast>() is not null || All<FlyIcon>().Count > 0
         || All<Particles>().Exists(comet => Comets.Contains(comet.Node.Name)) || All<FloatingText>().Exists(text => text.Entries.Any())
         || All<WishingTreeTextEffect>().Exists(wish => wish.lblObtain.Node.ActiveInHierarchy);
+
+    /// <summary>
+    /// Lets the gauges on their way to a new value (a bar filling, a glass rising, a count running up) arrive, for a while at
+    /// most, so that a picture shows each gauge with the figure it stands beside rather than half way there.
+    /// </summary>
+    private void LetGaugesSettle()
+    {
+        for (var frame = 0; frame < GaugeFrames && IsAGaugeMoving(); frame++)
+            Frames();
+    }
+
+    private bool IsAGaugeMoving() =>
+        Tween.AnyNamed(Kit.GaugeTween) || All<TweenNumber>().Exists(count => count.IsCounting && count.Node.ActiveInHierarchy);
 
     /// <summary>Waits for the toasters and floating amounts on screen to fade, before a picture of what they pass over.</summary>
     public void LetNoticesPass() => Until(() => !IsSomethingPassing(), seconds: 10);

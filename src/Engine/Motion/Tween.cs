@@ -50,6 +50,9 @@ public sealed partial class Tween
 
     public static bool AnyOn(Node owner, string? name = null) => Of(owner, name).Count > 0;
 
+    /// <summary>Whether a tween of that name runs on any node still in the scene.</summary>
+    public static bool AnyNamed(string name) => Stage.Current.Tweens.Exists(tween => tween.IsRunning && tween.name == name);
+
     internal static void AdvanceAll(List<Tween> tweens)
     {
         tweens.RemoveAll(static tween => !tween.IsRunning);

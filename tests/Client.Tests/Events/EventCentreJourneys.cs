@@ -184,6 +184,9 @@ public class EventCentreJourneys
         Assert.Equal(tab.vo!.kvklist.Count, tab.gridKvk.Node.Children.Count);
         game.Picture("scene-activity-kingdoms");
         var own = game.Find<ActivityKVKItem>(row => row._vo!.id == ZyrGameVO.kid);
+        // No kingdom has scored yet, and no bar runs full beside its 0.
+        Assert.All(tab.vo.kvklist, kingdom => Assert.Equal(0, kingdom.event_point));
+        Assert.Equal(own.crossleft_score.Width + 12, own.crossleft_progress.Width, 1f);
 
         // A light runs along each bar, as long as the bar, round and round.
         Assert.Equal(own.crossleft_progress.Width, own.effect.Width);

@@ -49,12 +49,12 @@ public sealed class StageProgressUI : Component
             mark.GetInChildren<Label>()!.Text = thresholds[index].FormatWithComma();
         }
 
-        Tween.StopAll(mFG.Node);
+        Tween.StopAll(mFG.Node, Kit.GaugeTween);
         mFG.Node.SetActive(points > 0);
         if (points <= 0 || count == 0) return;
         var full = MathF.Round(Utils.calculateStage([.. thresholds.Take(count).Select(value => (long)value)], points) * (Height - 6), MidpointRounding.ToEven);
         mFG.Width = 0;
-        Tween.Value(mFG.Node, 0, full, FillSeconds, width => mFG.Width = (int)width);
+        Tween.Value(mFG.Node, 0, full, FillSeconds, width => mFG.Width = (int)width).Named(Kit.GaugeTween);
     }
 
     private Node NewMark(int index)

@@ -31,11 +31,11 @@ public sealed class SimpleWater : Component
         height = float.IsNaN(height) ? 0 : Math.Clamp(height, 0, 1);
         if (height is > 0 and < Sliver)
             height = Sliver;
-        Tween.StopAll(Node, nameof(SetHeight));
+        Tween.StopAll(Node, Kit.GaugeTween);
         if (isRightNow)
             water.Level = height;
         else
-            Tween.Value(Node, currentHeight, height, RiseSeconds, level => water.Level = level).Eased(Ease.SineIn).Named(nameof(SetHeight));
+            Tween.Value(Node, currentHeight, height, RiseSeconds, level => water.Level = level).Eased(Ease.SineIn).Named(Kit.GaugeTween);
         currentHeight = height;
     }
 

@@ -11,6 +11,12 @@ public static partial class Kit
     // Above the small numbers that views give their own groups.
     private static int lastToggleGroup = 1000;
 
+    /// <summary>
+    /// The name of every tween that carries a gauge (a bar, a glass, a stage track) to the value it shows, so that whoever waits
+    /// for the screen to stand still knows a gauge is still on its way.
+    /// </summary>
+    public const string GaugeTween = "gauge";
+
     /// <summary>A progress bar, with a caption in its middle.</summary>
     public static Slider Bar(int width, BarColor color = BarColor.Green, int height = 26)
     {

@@ -18,6 +18,9 @@ public sealed class TweenNumber : Component
 
     public long Value { get; private set; }
 
+    /// <summary>Whether it is still on its way to <see cref="to"/>.</summary>
+    public bool IsCounting => IsPending(Step);
+
     public void set(long from, long to, float duration) => (this.from, this.to, this.duration) = (from, to, duration);
 
     public void play()

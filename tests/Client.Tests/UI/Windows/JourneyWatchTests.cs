@@ -44,6 +44,25 @@ public sealed class JourneyWatchTests
         Assert.Contains(complaint, failure.Message);
     }
 
+    /// <summary>A glass rising to its share and a count running up are let arrive before the picture is taken.</summary>
+    [Fact]
+    public void A_picture_waits_for_the_gauges_to_reach_their_figures()
+    {
+        using var stage = Stage();
+        var page = (SamplePage)stage.Open(WindowA, Front).getCurrentContent()!;
+        var glass = SimpleWater.Create(90, Color.FromRgb(0x7A1020), Color.FromRgb(0xF05070));
+        var count = new TweenNumber();
+        page.cell.Node.Add(Kit.Group(glass.Node).With(count));
+        stage.Frames();
+        glass.SetHeight(0.75f);
+        count.set(0, 1_250, 2);
+        count.play();
+
+        stage.Picture("scene-kit-gauges");
+
+        Assert.Equal((0.75f, 1_250L), (glass.water.Level, count.Value));
+    }
+
     [Fact]
     public void A_problem_after_the_last_step_still_fails_the_journey()
     {

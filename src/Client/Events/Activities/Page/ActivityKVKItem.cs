@@ -53,7 +53,8 @@ public sealed class ActivityKVKItem : Component
     {
         _vo = kingdom;
         crossleft_score.Text = kingdom.event_point.FormatWithComma();
-        var fill = highest <= 0 ? 1 : Math.Min(kingdom.event_point / (float)highest, 1);
+        // Before any kingdom scores, each bar is as short as its own 0: a full bar would claim the lead that none has.
+        var fill = highest <= 0 ? 0 : Math.Min(kingdom.event_point / (float)highest, 1);
         crossleft_progress.Width = (int)Math.Max(fill * (BarWidth - 6), crossleft_score.Width + 12);
         crossleft_progress.SpriteName = $"bar_{Colours[Math.Min(index, Colours.Length - 1)].ToString().ToLowerInvariant()}";
         effect.Width = crossleft_progress.Width;

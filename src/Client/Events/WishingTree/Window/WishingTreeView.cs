@@ -8,7 +8,7 @@ namespace Zyr.Events;
 public sealed partial class WishingTreeView : ZyrContent
 {
     private const float OpeningSeconds = 0.3f, ProgressSeconds = 0.5f;
-    private const string ProgressTween = "wishtree_progress";
+    private const string ProgressTween = Kit.GaugeTween;
 
     public Picture tree = null!;
     public Slider slider = null!;
