@@ -4,7 +4,7 @@ namespace Zyr.Bake;
 
 /// <summary>
 /// Lays out the terrain that every kingdom shares: meadows with woods, rocks and lakes, snow in the north, dunes and lava fields
-/// in the south, and ice around the throne.
+/// in the south, and a salt flat around the throne.
 /// </summary>
 internal static class KingdomTerrain
 {
@@ -87,7 +87,7 @@ internal static class KingdomTerrain
                 return null;
             var (rocks, trees, litter) = land == Land.Sand ? (MapDecoration.Mesas, MapDecoration.Palms, MapDecoration.Ruins)
                 : land == Land.Snow ? (MapDecoration.Peaks, MapDecoration.SnowyPines, MapDecoration.Icicles)
-                : land == Land.Ice ? (MapDecoration.Peaks, MapDecoration.Icicles, MapDecoration.Icicles)
+                : land == Land.Ice ? (MapDecoration.Mesas, MapDecoration.Ruins, MapDecoration.Ruins)
                 : (MapDecoration.Crags, MeadowTrees(cell), MapDecoration.Shrubs);
             var luck = Luck(cell, 1);
             var woods = land != Land.Sand && land != Land.Ice && Relief(cell, 4, 3) > 0.64f ? 0.75f : 0.1f;

@@ -47,14 +47,18 @@ internal static class Grounds
         return Vector3.Lerp(beach, water, Step(-0.01f, 0.01f, depth - Waterline));
     }
 
+    /// <summary>
+    /// The salt flat round the throne, the kingdom's hard ground where nothing is built: a pale crust crazed into plates, their
+    /// edges curled up white and the cracks between them the tan of the sand they rise from.
+    /// </summary>
     public static Vector3 Ice(HexTile tile, Vector2 point, float depth, Vector3 meadow)
     {
         var crack = tile.Cracks(point, 3);
-        var ice = Of(0xB2DCEA).Toward(0x86C2E0, 0.55f * Step(-0.3f, 0.8f, tile.Patches(point, 66, 4)))
-            .Toward(0x7AB4D8, 0.3f * Step(0.14f, 0, crack)).Toward(0xF4FCFF, 0.75f * Step(0.035f, 0.005f, crack))
-            .Toward(0xEAF4FA, 0.7f * Step(0.2f, 0.65f, tile.Patches(point, 48, 6)));
-        var bank = Snow(tile, point, Math.Min(depth, 0.45f), meadow);
-        return Vector3.Lerp(bank, ice, Step(0.55f, 0.66f, depth + 0.1f * tile.Patches(point, 20, 5)));
+        var crust = Of(0xEADFC6).Toward(0xD8C39C, 0.55f * Step(-0.3f, 0.8f, tile.Patches(point, 66, 4)))
+            .Toward(0xB8956A, 0.45f * Step(0.14f, 0, crack)).Toward(0xFBF6EA, 0.7f * Step(0.035f, 0.005f, crack))
+            .Toward(0xF3EBD8, 0.5f * Step(0.2f, 0.65f, tile.Patches(point, 48, 6)));
+        var bank = Sand(tile, point, Math.Min(depth, 0.45f), meadow);
+        return Vector3.Lerp(bank, crust, Step(0.55f, 0.66f, depth + 0.1f * tile.Patches(point, 20, 5)));
     }
 
     public static Vector3 Fire(HexTile tile, Vector2 point, float depth, Vector3 meadow)

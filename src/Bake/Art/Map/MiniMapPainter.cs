@@ -4,7 +4,7 @@ using static Zyr.Bake.Noise;
 namespace Zyr.Bake;
 
 /// <summary>
-/// The kingdom seen whole, as the mini-map shows it: a painted chart of its lands in broad patches of meadow, snow, dunes, ice,
+/// The kingdom seen whole, as the mini-map shows it: a painted chart of its lands in broad patches of meadow, snow, dunes, salt flat,
 /// lakes and lava as the shared terrain lays them, with woods and crags where they stand thick, the sea along its coast and a
 /// gilded edge; and its five resource zones, to lay over it.
 /// </summary>
@@ -87,7 +87,7 @@ internal sealed class MiniMapPainter : IPainter
             (Kind.Meadow, Grounds.Of(0x6FA545).Toward(0xB1BA5E, 0.55f * dryness).Toward(0x5E9A40, 0.3f * Step(0.05f, 0.3f, swing))),
             (Kind.Sand, Grounds.Of(0xE5BF7E).Toward(0xF8DFA6, 0.5f * drift).Toward(0xC9955A, 0.25f * (1 - drift))),
             (Kind.Snow, Grounds.Of(0xE8F0F6).Toward(0xFFFFFF, 0.6f * drift).Toward(0xC4D4E6, 0.3f * (1 - drift))),
-            (Kind.Ice, Grounds.Of(0xB2DCEA).Toward(0x86C2E0, 0.5f * drift).Toward(0xEAF4FA, 0.3f * Step(0.2f, 0.6f, swing + 0.5f))),
+            (Kind.Ice, Grounds.Of(0xEADFC6).Toward(0xD8C39C, 0.5f * drift).Toward(0xFBF6EA, 0.3f * Step(0.2f, 0.6f, swing + 0.5f))),
             (Kind.Water, Grounds.Of(0x3DB6C4).Toward(0x2492B6, Step(0.3f, 0.8f, water))),
             (Kind.Fire, Grounds.Of(0x6A2C22).Toward(0xB8401E, Step(0.15f, 0.5f, heat)).Toward(0xE8642A, 0.5f * Step(0.5f, 0.9f, heat))),
         ];
@@ -100,7 +100,7 @@ internal sealed class MiniMapPainter : IPainter
 
         // Woods and crags where they stand thick: green crowns on the meadow, frosted pines on the snow, palms on the dunes,
         // and grey crags, red mesas or white peaks.
-        var (snowy, sandy) = (lands.Share(Kind.Snow, cell) + lands.Share(Kind.Ice, cell), lands.Share(Kind.Sand, cell));
+        var (snowy, sandy) = (lands.Share(Kind.Snow, cell), lands.Share(Kind.Sand, cell) + lands.Share(Kind.Ice, cell));
         var woods = 0.5f * Step(0.3f, 0.6f, lands.Standing(Growth.Woods, cell)) * (1 - lake - lava);
         var canopy = Vector3.Lerp(Grounds.Of(0x3E7C32).Toward(0x8DA24E, sandy), Grounds.Of(0x8EA6A0), snowy);
         ground = Vector3.Lerp(ground, canopy, woods);

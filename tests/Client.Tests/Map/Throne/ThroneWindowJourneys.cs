@@ -35,7 +35,9 @@ public sealed class ThroneWindowJourneys
         {
             game.TapCell(cell);
             Assert.True(game.MenuEntries.Contains(MenuItemIcoConstants.THRONE_DETAILS), $"the tap on {cell} opened {string.Join(", ", game.MenuEntries)}");
+            // The throne is chosen, but one cell's outline would cut across the palace that covers seven.
             Assert.Equal(MapZones.Throne, game.Land.selectCell.Current?.VO.LocalCoord);
+            Assert.False(game.Land.selectCell.Node.ActiveSelf);
             game.Back();
         }
 
@@ -124,8 +126,10 @@ public sealed class ThroneWindowJourneys
         game.Picture(ContentID.THRONE_TITLE_INFO_CONTENT);
         game.Tap(game.Find<ThroneTitleGrantItem>(row => row.title?.titleType == ThroneTitleType.QW).btnGrant);
         game.Settle();
+        // The lord holds a title now: no row may be granted, and only the one he was given reads as granted.
         Assert.All(Rows(game), row => Assert.False(row.btnGrant.IsUsable));
-        Assert.Equal(I18n.T("common.havegranttitle"), Rows(game)[0].lblGrant.Text);
+        Assert.All(Rows(game), row => Assert.Equal(
+            I18n.T(row.title?.titleType == ThroneTitleType.QW ? "common.havegranttitle" : "common.granttitle"), row.lblGrant.Text));
         game.Picture("scene-throne-title-granted");
         Assert.Equal(2, game.Server.Read(world => Titles.Of(world.World.Player(world.Player.Rivals[0].Id))));
 
@@ -182,7 +186,9 @@ public sealed class ThroneWindowJourneys
         var window = game.Find<ThroneTitleInfo>();
         Assert.Equal(1, window.currentIndex);
         game.Tap(window.tabPage.tab.GetTabById($"{ThroneTitleInfo.FirstTab}")!.Node);
-        Assert.All(Rows(game), row => Assert.Equal((false, I18n.T("common.havegranttitle")), (row.btnGrant.IsUsable, row.lblGrant.Text)));
+        Assert.All(Rows(game), row => Assert.Equal(
+            (false, I18n.T(row.title?.titleType == ThroneTitleType.QW ? "common.havegranttitle" : "common.granttitle")),
+            (row.btnGrant.IsUsable, row.lblGrant.Text)));
 
         game.Wait(22);
         Assert.All(Rows(game), row => Assert.Equal((true, I18n.T("common.granttitle")), (row.btnGrant.IsUsable, row.lblGrant.Text)));

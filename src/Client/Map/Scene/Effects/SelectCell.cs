@@ -1,6 +1,9 @@
 namespace Zyr.Map;
 
-/// <summary>Outlines the selected cell and lifts what stands on it.</summary>
+/// <summary>
+/// Outlines the selected cell and lifts what stands on it. The palace spreads over its neighbours, and one cell's outline would cut
+/// across it: the throne is selected without one.
+/// </summary>
 public sealed class SelectCell : Component
 {
     private const float time = 0.1f, height = 10;
@@ -15,7 +18,7 @@ public sealed class SelectCell : Component
             return;
         Current?.dataLayer.Move(MapRenderObj.Resting, time, height);
         Current = cell;
-        Node.SetActive(cell is not null);
+        Node.SetActive(cell is { VO.isThrone: false });
         if (cell is null)
             return;
         if (cell.needMove)

@@ -160,10 +160,15 @@ public sealed class ThroneTitleGrantItem : ViewListItem
             Node.SendUp<ThroneTitleGrant>(page => ShowButton(page.HasGrant(title)));
     }
 
+    /// <summary>
+    /// A row that may not be granted keeps its button off, but only a title that somebody holds reads as granted: beside it, the
+    /// others of a lord who holds one already read as what they would do, greyed, rather than each claiming the grant.
+    /// </summary>
     private void ShowButton(bool granted)
     {
         hasGrant = granted;
-        lblGrant.Text = I18n.T(granted ? "common.havegranttitle" : "common.granttitle");
+        var isHeld = title is { playerId: >= 1, LeftTime: > 0 };
+        lblGrant.Text = I18n.T(granted && isHeld ? "common.havegranttitle" : "common.granttitle");
         btnGrant.IsUsable = !granted && !isRequesting;
     }
 }
