@@ -31,7 +31,7 @@ public class AllianceFoundingJourneys
 
         game.Tap(invitation.btnCreate);
         var founding = game.Find<CreateAlliance>();
-        Assert.False(game.Shows<AllianceTutorialView>());
+        Assert.Equal(WindowID.CREATE_ALLIANCE_DIALOG, ZyrFrameManager.Instance.ZyrFrame.CurrentWindow?.id);
         Assert.True(founding.lblWarning.Node.ActiveInHierarchy);
         Assert.False(founding.btnCreate.IsUsable);
 
@@ -52,12 +52,14 @@ public class AllianceFoundingJourneys
         Assert.Equal(0, game.Requests(Cmd.AllianceCreate));
 
         game.Fill(founding.txtTag, "HWK");
+        // The wheels show the badge's parts as pictures, without the numbers of their files.
+        Assert.Empty(founding.picker.Node.GetAllInChildren<Label>(includeInactive: false));
         var badge = founding.badgeVO.Encode();
         game.Picture(ContentID.CREATE_ALLIANCE);
         game.Tap(founding.btnCreate);
 
         var hub = game.Find<AllianceDialog>();
-        Assert.False(game.Shows<CreateAlliance>());
+        Assert.False(game.Shows<CreateAlliance>() || game.Shows<AllianceTutorialView>());
         Assert.Equal((int)AlliancePosition.R5, PlayerProxy.Instance.alliancePos);
         Assert.Equal([AlliancePage.Management, AlliancePage.Description], hub.pages.Where(kind => kind != AlliancePage.Functions));
         Assert.True(game.Reads("Desert Hawks") && game.Reads(PlayerProxy.Instance.playerVO.name));
@@ -66,6 +68,29 @@ public class AllianceFoundingJourneys
         Assert.Equal("common_lighton", hub.lights[0].SpriteName);
         Assert.True(hub.lights[0].Node.ScreenBounds().Centre.X > hub.lights[2].Node.ScreenBounds().Centre.X, "the first light is where reading starts");
         game.Picture(ContentID.ALLIANCE_DIALOG);
+    }
+
+    /// <summary>Going back from founding or from the join list comes back to the window that led there, which the next press closes.</summary>
+    [Fact]
+    public void Escape_from_founding_or_from_the_join_list_comes_back_to_the_join_or_create_window()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        PressAllianceButton(game);
+        var frame = ZyrFrameManager.Instance.ZyrFrame;
+        (Func<AllianceTutorialView, Button> Button, string Window)[] ways =
+            [(view => view.btnCreate, WindowID.CREATE_ALLIANCE_DIALOG), (view => view.btnJoin, WindowID.JOINALLIANCEVIEW_DIALOG)];
+        foreach (var (button, window) in ways)
+        {
+            game.Tap(button(game.Find<AllianceTutorialView>()));
+            Assert.Equal(window, frame.CurrentWindow?.id);
+            game.Back();
+            game.Settle();
+            Assert.False(frame.HasWindow(window), window);
+            Assert.Equal(WindowID.ALLIANCE_TUTORIAL_DIALOG, frame.CurrentWindow?.id);
+        }
+        game.Back();
+        game.Settle();
+        Assert.False(frame.HaveOpenWindows);
     }
 
     /// <summary>Put out of his first alliance, a lord is told in the row where its gold was offered that he had it.</summary>

@@ -21,7 +21,7 @@ public class AllianceJoiningJourneys
     {
         using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
         var list = OpenJoinList(game);
-        Assert.False(game.Shows<AllianceTutorialView>());
+        Assert.Equal(WindowID.JOINALLIANCEVIEW_DIALOG, ZyrFrameManager.Instance.ZyrFrame.CurrentWindow?.id);
         Assert.Equal((1, 1), (game.Requests(Cmd.AllianceOwnApplications), game.Requests(Cmd.AllianceSearch)));
         Assert.True(list.TotalNumItemsOnServer > list.ListData.Count, "the kingdom has more alliances than a page");
         Assert.Equal(list.ListData.Count + 1, list.listView.DataCount);
