@@ -44,7 +44,8 @@ public sealed class BuildingWarJourneys
         game.Choose(flag, MenuItemIcoConstants.ALLIANCE_BUILDING_INFO);
         var info = game.Find<AllianceTerritoryInfo>();
         game.Until(() => info.face is not null);
-        Assert.Equal(I18n.T("common.alliancebuilding.beattack.banner", ("typename", I18n.T("common.allianceflag.name"))), info.lblBanner.Text);
+        // Its holders are told to hold on, where its owners are told to drive them out.
+        Assert.Equal(I18n.T("common.alliancebuilding.beattackheld.banner", ("typename", I18n.T("common.allianceflag.name"))), info.lblBanner.Text);
         Assert.True(info.timeRow.ActiveInHierarchy);
         Assert.True(info.listView.Node.ActiveInHierarchy);
         Assert.Contains(info.face!.Building.joinMembers, member => member.player_id == PlayerProxy.Instance.playerId);
@@ -112,6 +113,7 @@ public sealed class BuildingWarJourneys
         Assert.False(info.btnFill.Node.ActiveInHierarchy);
         Assert.Single(info.face!.Building.joinMembers);
         Assert.DoesNotContain("/", info.lblTroops.Text);
+        Assert.Equal(I18n.T("common.alliancebuilding.beattack.banner", ("typename", I18n.T("common.allianceflag.name"))), info.lblBanner.Text);
         var whole = info.face.Building.TotalDefenseValue;
         game.Picture("scene-alliance-building-held-owners");
         game.Back();

@@ -38,6 +38,13 @@ public sealed partial class AllianceBuildingVO
         NO_TROOP_RESIDE => ("notroopreside", "reside", "noreside"),
         DAMAGED => ("damaged", "repairing", "damaged"),
         REPAIRING => ("repairing", "repairing", "repairing"),
-        _ => ("beattack", "beattack", "beattack"),
+        _ => ("beattack", "beattack", IsHeldByViewer ? "beattackheld" : "beattack"),
     };
+
+    /// <summary>
+    /// The lord looking at a held building is among those who hold it: he is warned of its fall as its owners are only if he is
+    /// not the one bringing it down.
+    /// </summary>
+    private bool IsHeldByViewer => PlayerProxy.Instance is { } me && (occupier_player_id == me.playerId
+        || (me.allianceID > 0 && occupier_alliance_id == me.allianceID && alliance_id != me.allianceID));
 }
