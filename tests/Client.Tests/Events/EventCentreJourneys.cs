@@ -188,6 +188,15 @@ public class EventCentreJourneys
         Assert.All(tab.vo.kvklist, kingdom => Assert.Equal(0, kingdom.event_point));
         Assert.Equal(own.crossleft_score.Width + 12, own.crossleft_progress.Width, 1f);
 
+        // Each place has its bar and the tint of its light, and a line parts every row from the next.
+        var kingdoms = tab.gridKvk.Node.Children.Select(row => row.Get<ActivityKVKItem>()!).ToList();
+        Assert.InRange(kingdoms.Count, 2, 4);
+        Assert.Equal(
+            new[] { ("bar_green", (230, 253, 230)), ("bar_red", (253, 250, 188)), ("bar_blue", (188, 250, 253)), ("bar_purple", (231, 188, 253)) }
+                .Take(kingdoms.Count),
+            kingdoms.Select(row => (row.crossleft_progress.SpriteName ?? "", Bytes(row.effect.Color))));
+        Assert.Equal(kingdoms.Select((_, index) => index < kingdoms.Count - 1), kingdoms.Select(row => row.progress.Node.ActiveSelf));
+
         // A light runs along each bar, as long as the bar, round and round.
         Assert.Equal(own.crossleft_progress.Width, own.effect.Width);
         var runs = new List<float>();
@@ -211,4 +220,7 @@ public class EventCentreJourneys
         game.Settle();
         game.Tap<ActivityMenuItem>(card => card.vo!.id == centre.activity_list[index].id);
     }
+
+    private static (int, int, int) Bytes(Color colour) =>
+        ((int)MathF.Round(colour.R * 255), (int)MathF.Round(colour.G * 255), (int)MathF.Round(colour.B * 255));
 }

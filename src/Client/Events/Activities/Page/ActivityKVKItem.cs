@@ -8,15 +8,30 @@ public sealed class ActivityKVKItem : Component
 {
     public const int Height = 64;
 
+    /// <summary>Room between two rows for the line that parts them.</summary>
+    public const int Gap = 16;
+
     private const int BarWidth = 376;
 
     /// <summary>The light crosses the bar in steps of this share of its length, so many times a second.</summary>
     private const float SheenStep = 0.015f, SheenPeriod = 0.033f;
-    private static readonly BarColor[] Colours = [BarColor.Green, BarColor.Red, BarColor.Blue, BarColor.Purple];
+
+    /// <summary>The bar and the tint of its light for the first four places; the places after them share the last.</summary>
+    private static readonly (BarColor Bar, Color Bars, Color Light)[] Places =
+    [
+        (BarColor.Green, Color.White, Color.FromBytes(230, 253, 230)),
+        (BarColor.Red, Color.White, Color.FromBytes(253, 250, 188)),
+        (BarColor.Blue, Color.White, Color.FromBytes(188, 250, 253)),
+        (BarColor.Purple, Color.White, Color.FromBytes(231, 188, 253)),
+        (BarColor.Red, Color.FromBytes(160, 170, 255), Color.FromBytes(160, 170, 255)),
+    ];
 
     public Picture crossleft_national = null!;
     public Label crossleft_score = null!, crossleft_kingdomname = null!;
     public Sprite crossleft_progress = null!, effect = null!;
+
+    /// <summary>The line that parts this row from the next; the last row has none.</summary>
+    public Sprite progress = null!;
 
     /// <summary>How far the light has run along the bar, from 0 to 1.</summary>
     public float effectTime;
@@ -44,20 +59,24 @@ public sealed class ActivityKVKItem : Component
             row.effect,
             row.crossleft_score = Kit.Caption().Small().Leading().At(width - BarWidth - 180, Middle),
             row.btngoto = Kit.PlainButton(row.OnGoTo, I18n.T("event.kvk.goto")).Small(150).At(width - 90, Middle + 3));
+        plate.Node.Add((row.progress = Kit.Divider(width - 80)).At(width / 2f, -Height + 6 - Gap / 2f).Node);
         plate.Node.Attach(row);
         return row;
     }
 
     /// <summary>Shows a kingdom, its bar measured against the highest points of all, in the colour of its place.</summary>
-    public void SetData(Activity_kvkVO kingdom, int highest, int index)
+    public void SetData(Activity_kvkVO kingdom, int highest, int index, int count)
     {
         _vo = kingdom;
         crossleft_score.Text = kingdom.event_point.FormatWithComma();
         // Before any kingdom scores, each bar is as short as its own 0: a full bar would claim the lead that none has.
         var fill = highest <= 0 ? 0 : Math.Min(kingdom.event_point / (float)highest, 1);
         crossleft_progress.Width = (int)Math.Max(fill * (BarWidth - 6), crossleft_score.Width + 12);
-        crossleft_progress.SpriteName = $"bar_{Colours[Math.Min(index, Colours.Length - 1)].ToString().ToLowerInvariant()}";
+        var place = Places[Math.Min(index, Places.Length - 1)];
+        crossleft_progress.SpriteName = $"bar_{place.Bar.ToString().ToLowerInvariant()}";
+        (crossleft_progress.Color, effect.Color) = (place.Bars, place.Light);
         effect.Width = crossleft_progress.Width;
+        progress.Node.SetActive(index < count - 1);
         this.Repeat(true, SheenPeriod, Shine);
         var king = Markup.Plain(kingdom.king_name);
         crossleft_kingdomname.Text = Utils.AddBracketsInText(Markup.Plain(kingdom.alliance_tag), $"{king} #{kingdom.id}");

@@ -85,7 +85,7 @@ public sealed class ActivityTabEventView : Component
             gridKvk.Add(ActivityKVKItem.Create(Inner).Set(row => row.GoTo += kingdom => KingdomTapped?.Invoke(kingdom)).Node);
         var highest = Math.Max(0, details.kvklist.Select(kingdom => kingdom.event_point).DefaultIfEmpty(0).Max());
         foreach (var (index, kingdom) in details.kvklist.Take(count).Index())
-            gridKvk.Node.Children[index].Get<ActivityKVKItem>()!.SetData(kingdom, highest, index);
+            gridKvk.Node.Children[index].Get<ActivityKVKItem>()!.SetData(kingdom, highest, index, count);
     }
 
     private void ShowLords(Activity_PaymentDataVO details)
@@ -155,7 +155,7 @@ public sealed class ActivityTabEventView : Component
     private static Stack Kingdoms(ActivityTabEventView view) => view.crossbody = Kit.VStack(
         10,
         Kit.Heading(I18n.T("event.tab.view.kvk.title")),
-        view.gridKvk = Kit.VStack(6),
+        view.gridKvk = Kit.VStack(ActivityKVKItem.Gap),
         Kit.Text(I18n.T("common.winning.kingdom")).Toned(Tone.Heading),
         Kit.Paragraph(Inner, I18n.T("common.winning.kingdom.desc")).Toned(Tone.Soft));
 
