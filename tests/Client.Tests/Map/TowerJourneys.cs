@@ -25,12 +25,14 @@ public sealed class TowerJourneys
         Assert.Equal((0, 1, 19001), (record.count, record.maxCount, record.id));
         Assert.Equal((7, 3000, 28800), (record.towerRange, record.hp, record.lifeTime));
         Assert.True(game.Reads("3,000"), "the tower's health is not written in groups of three, as its other figures are");
-        Assert.True(view.btnMarch.IsUsable);
         Assert.Equal(Formatter.FormatTime(MarchProxy.Instance.GetBuildFogMarchTime(cell.x, cell.y)), view.lblTime.Text);
+        // Short of a resource the march stays off, and goes live as the stores fill.
         Assert.Equal(["sign_cross", "sign_tick"], Marks(view));
+        Assert.False(view.btnMarch.IsUsable);
         game.Arrange(world => world.Player.Resources(10_000));
         game.Settle();
         Assert.Equal(["sign_tick", "sign_tick"], Marks(view));
+        Assert.True(view.btnMarch.IsUsable);
         var wood = PlayerProxy.Instance.Wood;
 
         game.Tap(view.btnMarch);

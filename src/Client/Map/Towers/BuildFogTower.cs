@@ -24,7 +24,6 @@ public sealed class BuildFogTower : ZyrContent
         VO = record;
         MapTowerItem.ShowTower(ico, emblem);
         var isRoom = record.count < record.maxCount;
-        btnMarch.IsUsable = isRoom;
         lblMaxCount.Text = isRoom ? I18n.T("fogtower.room", ("count", record.maxCount - record.count)) : "";
         lblCount.Text = $"{I18n.T("common.youown")}: {record.count}/{record.maxCount}";
         lblPlace.Text = CoordUtils.FormatCoord2D(record.pos[0], record.pos[1]);
@@ -33,11 +32,15 @@ public sealed class BuildFogTower : ZyrContent
         ShowCost();
     }
 
+    /// <summary>The cost's marks follow the stores, and so does the march: it sets out only with room for a tower and all it costs.</summary>
     public void ShowCost()
     {
         if (VO is null)
             return;
         cost.SetData(VO.cost);
+        var isPaid = VO.cost?.Where(entry => Costs.ResourceOrder.Contains(entry.Key))
+            .All(entry => PlayerProxy.Instance.IsEnoughRes((ResourceConstants)entry.Key, entry.Value)) ?? true;
+        btnMarch.IsUsable = VO.count < VO.maxCount && isPaid;
         column.Arrange();
         shadow.UpdateShadow();
     }
