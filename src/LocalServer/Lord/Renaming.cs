@@ -12,6 +12,8 @@ internal static class Renaming
         var name = request.name.Trim();
         Refusal.Unless(LordNames.HasFittingLength(name), ErrorCode.NameLength, "name too short or too long");
         Refusal.Unless(LordNames.IsClean(name), ErrorCode.NameCharacters, "name has signs that are not allowed");
+        // A name of the default form is kept for the new lord whose id it carries, so that a default name stays unique.
+        Refusal.Unless(!LordNames.IsLocalDefault(name), ErrorCode.NameTaken, "names of the default form are kept for new lords");
         Refusal.Unless(!player.World.Players.Any(lord => LordNames.Same(lord.Name, name)), ErrorCode.NameTaken, "name taken");
         player.SpendItemOrGold(RenameItem, 1, request.gold ?? 0);
         player.Name = name;

@@ -85,7 +85,7 @@ public sealed partial class World : SectionOwner
     public Player CreatePlayer(Kingdom kingdom, string? name = null, int seniority = 0, int? id = null, MapCoord? site = null)
     {
         var player = Handle(Section<Roster>().Enrol(id));
-        player.Name = name ?? $"empire_{player.Id}";
+        player.Name = name ?? LordNames.DefaultFor(player.Id);
         player.Account.HomeKingdomId = player.Account.KingdomId = kingdom.Id;
         player.Account.Seniority = seniority;
         player.Account.CreatedAt = Now;

@@ -30,6 +30,7 @@ public sealed class RenamingTests
     [InlineData("أمير\u202Eزيد", 0, ErrorCode.NameCharacters)]
     [InlineData("<b>أمير</b>", 0, ErrorCode.NameCharacters)]
     [InlineData("taken", 0, ErrorCode.NameTaken)]
+    [InlineData("الأمير 99999", 0, ErrorCode.NameTaken)]
     [InlineData("فارس", 0, ErrorCode.NotEnoughItems)]
     [InlineData("فارس", 1, ErrorCode.NotEnoughGold)]
     public void A_refused_name_spends_nothing(string name, int gold, int error)
@@ -44,6 +45,19 @@ public sealed class RenamingTests
         Assert.Equal(before, Holdings());
 
         (string, long, int) Holdings() => seat.Read(player => (player.Name, player.Amount(ResourceConstants.GOLD), player.ItemCount(RenameItem)));
+    }
+
+    [Fact]
+    public void A_new_lord_is_called_by_a_title_and_his_own_number_until_he_chooses_a_name()
+    {
+        using var seat = new Seat();
+        var (id, name) = seat.Read(player => (player.Id, player.Name));
+
+        Assert.Equal($"الأمير {id}", name);
+        Assert.True(LordNames.IsClean(name) && LordNames.HasFittingLength(name) && LordNames.IsDefault(name));
+        Assert.Equal(1, seat.Read(player => player.World.Players.Count(lord => LordNames.Same(lord.Name, name))));
+        Assert.False(LordNames.IsDefault("الأمير زيد"));
+        Assert.True(LordNames.IsDefault("empire_1296"));
     }
 
     [Fact]

@@ -6,7 +6,6 @@ public sealed class BottomChatViewMediator(BottomChatView view) : Mediator<Botto
     public const string NAME = "BottomChatViewMediator";
 
     private const string RenameKey = "QEL_KIVAR_FIRST_CHAT_KEY";
-    private const string DefaultNamePrefix = "empire_";
 
     private static ChatProxy Chat => ChatProxy.Instance;
     private static BlockListProxy Blocks => BlockListProxy.Instance;
@@ -81,7 +80,7 @@ public sealed class BottomChatViewMediator(BottomChatView view) : Mediator<Botto
     /// </summary>
     private void OnShowChatView(CHAT_TYPE channel, string defaultMessage)
     {
-        if (PlayerProxy.Instance.Name.StartsWith(DefaultNamePrefix, StringComparison.OrdinalIgnoreCase) && !Prefs.Has(RenameKey))
+        if (LordNames.IsDefault(PlayerProxy.Instance.Name) && !Prefs.Has(RenameKey))
         {
             Prefs.SetString(RenameKey, "1");
             QuickWindow.instance.Show(ChangePlayerNameWindow.Content, new GetAndUseItemData([ItemProxy.ID_CHANGE_NAME]));
