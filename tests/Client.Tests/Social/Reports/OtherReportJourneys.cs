@@ -51,13 +51,24 @@ public class OtherReportJourneys
         Assert.False(station.newFlagObj.ScreenBounds().Overlaps(station.lblTime.Node.ScreenBounds()), "the new pill covers the time");
         Picture(game, "scene-report-station");
 
-        foreach (var kind in new long[] { RALLY_DISMISSED, REPORT_TROOPS_RETURN_FOR_THRONE_CAPACITY, REPORT_HEALING,
-                     REPORT_ALLIANCE_BUILDING_UNLOCKED, REPORT_ALLIANCE_BUILDING_DESTROYED, REPORT_ALLIANCE_APPOINT })
+        // The words of each notice, as the fixture's neighbour, his alliance and its flag at 120:240 make them.
+        var leader = Utils.AddBracketsInText("صقور الواحة", game.Server.Read(world => world.Neighbour().State.Name));
+        var destroyer = Utils.AddBracketsInText("SQR", "صقور الواحة");
+        (long Kind, string Title, string Desc)[] notices =
+        [
+            (RALLY_DISMISSED, $"ألغى {leader} الحشد", $"ألغى {leader} الحشد على جساس، وجنودك في طريق العودة."),
+            (REPORT_TROOPS_RETURN_FOR_THRONE_CAPACITY, "اكتملت حامية العرش", "لم يتسع العرش لجنودك كلهم. عدد العائدين إلى المدينة: 1,200."),
+            (REPORT_HEALING, "انتهى علاج الجرحى", "عدد المتعافين: 1,500. عدد المتوفين متأثرين بجراحهم: 40."),
+            (REPORT_ALLIANCE_BUILDING_UNLOCKED, "مبنى جديد متاح: حصن التحالف", "أصبح بوسع تحالفك إقامة حصن التحالف على الخريطة."),
+            (REPORT_ALLIANCE_BUILDING_DESTROYED, $"دمّر {destroyer} راية التحالف عند Y:240 X:120", $"خسر تحالفك راية التحالف في هجوم شنّه تحالف {destroyer}."),
+            (REPORT_ALLIANCE_APPOINT, "عُيّنت في منصب جديد", "عُيّنت سفيرًا للتحالف. تحدّث باسمه أمام التحالفات الأخرى."),
+        ];
+        foreach (var (kind, title, desc) in notices)
         {
-            var notices = ReportJourney.Open<NoticeTemplate>(game, MessageViewTab.REPORTS, mail => mail.type == kind);
-            var notice = (INoticeContent)notices.contents[0];
+            var opened = ReportJourney.Open<NoticeTemplate>(game, MessageViewTab.REPORTS, mail => mail.type == kind);
+            var notice = (INoticeContent)opened.contents[0];
             var shown = game.Find<NoticeListItem>();
-            Assert.Equal((notice.title, notice.desc), (Markup.Strip(shown.lblTitle.Text), Markup.Strip(shown.lblDesc.Text)));
+            Assert.Equal((title, desc), (Markup.Strip(shown.lblTitle.Text), Markup.Strip(shown.lblDesc.Text)));
             Assert.False(game.Shows<MessageHeadItem>());
             Assert.Equal((true, notice.emblem), (shown.emblem.Node.ActiveInHierarchy, shown.emblem.SpriteName));
             if (kind == REPORT_HEALING)
