@@ -46,6 +46,8 @@ public class OtherReportJourneys
         ReportJourney.Open<MerchantStationIncomeTemplate>(game, MessageViewTab.REPORTS, mail => mail is MerchantStationContent);
         var station = game.Find<MerchantStationItem>();
         Assert.EndsWith("02:00:00", station.lblDuration.Text);
+        Assert.Equal(("وصلت عوائد المحطة التي عند", "ما وصل من المحطة"), (station.lblResType.Text, station.lblItemsTitle.Text));
+        Assert.DoesNotContain("240", station.lblResType.Text);
         Assert.Equal(2, station.itemList.Count(cell => cell.Node.ActiveSelf));
         Assert.True(station.newFlagObj.ActiveInHierarchy);
         Assert.False(station.newFlagObj.ScreenBounds().Overlaps(station.lblTime.Node.ScreenBounds()), "the new pill covers the time");
