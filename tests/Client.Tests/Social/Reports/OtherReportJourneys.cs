@@ -40,7 +40,8 @@ public class OtherReportJourneys
         var lost = game.Find<MapTowerListItem>();
         Assert.False(lost.resGroup.ActiveSelf);
         Assert.Equal(I18n.T("common.lostview", ("count", 5)), lost.lblLeftDesc.Text);
-        Assert.Equal(I18n.T("common.herolevel", ("level", 9)), lost.lblRightDesc.Text);
+        var rivalLevel = game.Server.Read(world => world.Neighbour().State.Peek<Zyr.LocalServer.Lord>().Level);
+        Assert.Equal(I18n.T("common.herolevel", ("level", rivalLevel)), lost.lblRightDesc.Text);
         game.Back();
 
         ReportJourney.Open<MerchantStationIncomeTemplate>(game, MessageViewTab.REPORTS, mail => mail is MerchantStationContent);
@@ -53,7 +54,7 @@ public class OtherReportJourneys
         Assert.False(station.newFlagObj.ScreenBounds().Overlaps(station.lblTime.Node.ScreenBounds()), "the new pill covers the time");
         Picture(game, "scene-report-station");
 
-        // The words of each notice, as the fixture's neighbour, his alliance and its flag at 120:240 make them.
+        // The words of each notice, as the fixture's neighbour, his alliance and the place of its lost flag make them.
         var leader = Utils.AddBracketsInText("صقور الواحة", game.Server.Read(world => world.Neighbour().State.Name));
         var destroyer = Utils.AddBracketsInText("SQR", "صقور الواحة");
         (long Kind, string Title, string Desc)[] notices =
@@ -62,7 +63,7 @@ public class OtherReportJourneys
             (REPORT_TROOPS_RETURN_FOR_THRONE_CAPACITY, "اكتملت حامية العرش", "لم يتسع العرش لجنودك كلهم. عدد العائدين إلى المدينة: 1,200."),
             (REPORT_HEALING, "انتهى علاج الجرحى", "عدد المتعافين: 1,500. عدد المتوفين متأثرين بجراحهم: 40."),
             (REPORT_ALLIANCE_BUILDING_UNLOCKED, "مبنى جديد متاح: حصن التحالف", "أصبح بوسع تحالفك إقامة حصن التحالف على الخريطة."),
-            (REPORT_ALLIANCE_BUILDING_DESTROYED, $"دمّر {destroyer} راية التحالف عند Y:240 X:120", $"خسر تحالفك راية التحالف في هجوم شنّه تحالف {destroyer}."),
+            (REPORT_ALLIANCE_BUILDING_DESTROYED, $"دمّر {destroyer} راية التحالف عند Y:{{y}} X:{{x}}", $"خسر تحالفك راية التحالف في هجوم شنّه تحالف {destroyer}."),
             (REPORT_ALLIANCE_APPOINT, "عُيّنت في منصب جديد", "عُيّنت سفيرًا للتحالف. تحدّث باسمه أمام التحالفات الأخرى."),
         ];
         foreach (var (kind, title, desc) in notices)
@@ -70,7 +71,10 @@ public class OtherReportJourneys
             var opened = ReportJourney.Open<NoticeTemplate>(game, MessageViewTab.REPORTS, mail => mail.type == kind);
             var notice = (INoticeContent)opened.contents[0];
             var shown = game.Find<NoticeListItem>();
-            Assert.Equal((title, desc), (Markup.Strip(shown.lblTitle.Text), Markup.Strip(shown.lblDesc.Text)));
+            var heading = notice is ReportAllianceBuildingDestroyContent { details: var flag }
+                ? title.Replace("{y}", $"{flag.y}").Replace("{x}", $"{flag.x}")
+                : title;
+            Assert.Equal((heading, desc), (Markup.Strip(shown.lblTitle.Text), Markup.Strip(shown.lblDesc.Text)));
             Assert.False(game.Shows<MessageHeadItem>());
             Assert.Equal((true, notice.emblem), (shown.emblem.Node.ActiveInHierarchy, shown.emblem.SpriteName));
             if (kind == REPORT_HEALING)
