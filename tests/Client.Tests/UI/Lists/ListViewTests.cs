@@ -114,6 +114,39 @@ public class ListViewTests
         }
     }
 
+    /// <summary>
+    /// Beside a plain scroll area the shadows follow it by themselves: a SCALE shadow darkens the side beyond which content lies,
+    /// a SIMPLE one the other side, and content that fits shows neither.
+    /// </summary>
+    [Theory]
+    [InlineData(ZyrListViewShadow.ShadowType.SCALE, false, true)]
+    [InlineData(ZyrListViewShadow.ShadowType.SIMPLE, true, false)]
+    public void A_plain_scroll_areas_shadows_mark_where_its_content_lies(ZyrListViewShadow.ShadowType type, bool topAtStart, bool bottomAtStart)
+    {
+        using var stage = new PaperStage();
+        var content = Kit.Area(400, 1000);
+        stage.Show(Kit.ScrollArea(out var scroll, 400, 300, content.Node).WithEdgeShadows(out var shadow));
+        shadow.type = type;
+        shadow.UpdateShadow();
+        var atStart = Shadows();
+
+        scroll.MoveRelative(new Vector2(0, 350));
+        var inMiddle = Shadows();
+        scroll.MoveRelative(new Vector2(0, 2000));
+        scroll.RestrictWithinBounds();
+        var atEnd = Shadows();
+        content.SetSize(400, 200);
+        scroll.RestrictWithinBounds();
+        shadow.UpdateShadow();
+
+        Assert.Equal((topAtStart, bottomAtStart), atStart);
+        Assert.Equal((true, true), inMiddle);
+        Assert.Equal((bottomAtStart, topAtStart), atEnd);
+        Assert.Equal((false, false), Shadows());
+
+        (bool, bool) Shadows() => (shadow.topshadow!.Node.ActiveSelf, shadow.bottomshadow!.Node.ActiveSelf);
+    }
+
     [Fact]
     public void A_reload_keeps_the_place_and_gives_each_row_its_object_back()
     {

@@ -68,6 +68,22 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(titled, Band(), 0.5f);
     }
 
+    /// <summary>A window's frame resized by its content still stops every press over it, out to its new corners.</summary>
+    [Fact]
+    public void A_resized_frame_catches_presses_over_all_of_it()
+    {
+        var window = stage.Open(WindowA, Small, style: WindowStyle.POP_SMALL_WINDOW);
+        var frame = window.bg.bg;
+        window.AdjustSize((int)frame.Width + 200, (int)frame.Height + 60);
+        stage.Frames();
+        var grown = frame.Node.ScreenBounds();
+
+        // Its two ends, half way down: the crest over its top leaves its sides as they are.
+        foreach (var end in new[] { new Vector2(grown.Left + 6, grown.Centre.Y), new Vector2(grown.Right - 6, grown.Centre.Y) })
+            Assert.Same(frame.Node, Pointer.Pick(end));
+        Assert.Equal((frame.Width, frame.Height), (frame.Node.Get<BoxCollider>()!.Size.X, frame.Node.Get<BoxCollider>()!.Size.Y));
+    }
+
     [Fact]
     public void A_content_on_a_card_of_its_own_stands_bare_in_a_look_that_frames_plain_contents()
     {
