@@ -264,32 +264,44 @@ public sealed class TerritoryJourneys
     private static AllianceTerritoryResourceListItem Farm(AllianceTerritoryResource sites) =>
         sites.items.Single(row => row.site!.Site.typeid == MapTypeConstants.FOOD);
 
+    /// <summary>
+    /// A flag placed from the flags tab is paid for before it stands: OK on the map opens its purchase, which prices the next flag in
+    /// points and in gold, keeps the points for an officer who has enough of them, and raises it for gold.
+    /// </summary>
     [Fact]
-    public void The_flag_purchase_prices_the_next_flag_and_raises_it_for_gold()
+    public void Placing_a_flag_shows_its_price_and_raises_it_for_gold_where_the_points_fall_short()
     {
         using var game = Game.Start(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4).Gold(1_000));
-        game.OpenMap();
-        var territory = AllianceTerritoryProxy.Instance;
-        territory.GetAllianceBuildingInfo(AllianceBuildingType.FLAG, null);
-        game.Settle();
-        var (city, flag) = (territory.territory.city, territory.territory.flags.First(slot => !slot.HavePlace));
-        var home = new MapCoord(city.x, city.y);
-        game.GoTo(home);
-        var spot = home.Within(5).Where(cell => cell.Distance(home) == 4).First(MapStage.IsFree);
-        var price = GDSManager.Instance.allianceFlagCostGDS.Single(row => row.ALLIANCE_FLAG_NUM == territory.territory.flagNumber);
+        var territory = OpenTerritory(game);
+        TapTab(game, "common.allianceterriory.flag.title");
+        var flags = game.Find<AllianceTerritoryFlag>();
+        game.Until(() => flags.items.Count == 6 && flags.items.Any(row => row.flag!.HavePlace));
+        var (row, proxy) = (flags.items.First(item => !item.flag!.HavePlace), AllianceTerritoryProxy.Instance);
+        var (flag, city) = (row.flag!, proxy.territory.city);
+        var price = GDSManager.Instance.allianceFlagCostGDS.Single(cost => cost.ALLIANCE_FLAG_NUM == proxy.territory.flagNumber);
+        Assert.True(PlayerProxy.Instance.Loyalty < price.COST_ALLIANCE_LOYALTY);
 
-        // Nothing in the game opens the purchase: it is shown with the flag and the cell as a placing flow would give them.
-        QuickWindow.instance.Show(AllianceTerritoryFlagBuyWindow.Content, new FlagPurchase(flag, MapProxy.Instance.MapVO.GetCell(spot.x, spot.y)));
+        game.Tap(row.group.btnPlace);
+        game.AwaitMap();
+        Assert.True(Layer.isPlaceMode);
+        var home = new MapCoord(city.x, city.y);
+        var spot = home.Within(5).Where(cell => cell.Distance(home) == 4).First(MapStage.IsFree);
+        Assert.True(DragTo(game, spot));
+        game.Tap(Layer.btnok);
         var purchase = game.Find<AllianceTerritoryFlagBuyWindow>();
         game.Settle();
+        Assert.Equal(0, game.Requests(Cmd.AllianceBuildingPlace));
         Assert.Equal(price.COST_GOLD.FormatWithComma(), purchase.lblGold.Text);
         Assert.Equal(price.COST_ALLIANCE_LOYALTY.FormatWithComma(), purchase.lblPoints.Text);
         Assert.False(purchase.btnPoints.IsUsable);
+        game.Picture(ContentID.ALLIANCE_TERRITORY_FLAG_BUY_WINDOW_CONTENT);
 
         game.Tap(purchase.btnGold);
         game.Until(() => flag.HavePlace);
+        Assert.False(Layer.isPlaceMode);
         Assert.Equal((spot.x, spot.y), (flag.x, flag.y));
         Assert.Equal(1_000 - price.COST_GOLD, PlayerProxy.Instance.Gold);
+        Assert.False(game.Shows<AllianceTerritoryFlagBuyWindow>());
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Zyr.Client.Tests.Map;
 /// <summary>Alliance lands on the map, and placing a flag on them against the local server.</summary>
 public sealed class PlacementTests : IDisposable
 {
-    private readonly Game game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R4));
+    private readonly Game game = Game.Start(world => world.Player.InAlliance(AlliancePosition.R4).Gold(1_000));
 
     public void Dispose() => game.Dispose();
 
@@ -53,6 +53,7 @@ public sealed class PlacementTests : IDisposable
 
         var before = drawn[City.id].drawData!.mergeList.Count;
         game.Tap(Layer.btnok);
+        game.Tap(game.Find<AllianceTerritoryFlagBuyWindow>().btnGold);
         game.Wait(2);
         game.AwaitMap();
         Assert.False(Layer.isPlaceMode);

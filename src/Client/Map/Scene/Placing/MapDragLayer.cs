@@ -122,6 +122,14 @@ public sealed partial class MapDragLayer : Component
             return;
         }
 
+        // A flag is bought: its window shows the price in the alliance's points and in gold, and raises it as the player pays.
+        if (building.IsFlag)
+        {
+            QuickWindow.instance.Show(AllianceTerritoryFlagBuyWindow.Content, new FlagPurchase(
+                building, MapProxy.Instance.MapVO.GetCell(x, y), Sent: () => MapProxy.Instance.ExitPlaceMode(building, x, y), Bought: () => Arrive(x, y)));
+            return;
+        }
+
         MapProxy.Instance.ExitPlaceMode(building, x, y);
         territory.PlaceAllianceBuilding(x, y, building.typeid, building.id, () => Arrive(x, y));
     }
