@@ -39,6 +39,7 @@ public sealed record CrossKingdomChatRequest : IRequest<EmptyClassVo>
 public sealed record TranslateRequest : IRequest<TranslationServerVO>
 {
     public required string tolang { get; init; }
+    [Unread("the local stand-in knows the tongue of each line it can translate from the line itself")]
     public string? source { get; init; }
     public required string msg { get; init; }
     public int? type { get; init; }

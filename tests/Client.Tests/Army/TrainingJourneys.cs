@@ -120,14 +120,9 @@ public sealed class TrainingJourneys
         Assert.Equal((gold - price, 20), (Lord.Gold, InCity(Swordsmen).count));
         Assert.True(game.Reads(I18n.T("toaster.troop.finished", ("playername", Lord.Name), ("num", 20), ("troopname", InCity(Swordsmen).name))));
 
-        // The window stays to offer more, with the power they bring in its own row, and what was gained flies once it has closed.
-        for (var second = 0; second < 5; second++)
-        {
-            game.Wait(1);
-            Assert.DoesNotContain(game.All<ExpPowerFlyIcon>(), icon => icon.Node.ActiveInHierarchy);
-        }
-        game.Back();
+        // The window stays to offer more, and the power they bring is told a moment after, while it is open.
         game.Until(() => game.All<ExpPowerFlyIcon>().Exists(icon => icon.Node.ActiveInHierarchy), seconds: 2);
+        Assert.True(game.Shows<TroopList>());
     }
 
     [Fact]

@@ -22,9 +22,9 @@ public sealed class MiniMapTests
         Assert.True(chat.Node.ActiveInHierarchy);
         var (strip, namePlate) = (chat.Node.ScreenBounds(), mini.kingdomNamePlate.Node.ScreenBounds());
         Assert.False(strip.Overlaps(namePlate), $"the chat's strip {strip} meets the kingdom's plate {namePlate}");
+        // A tap on the kingdom's name unfolds its map, rather than choosing the cell hidden under the plate.
         game.Tap(mini.kingdomNamePlate.Node);
         Assert.False(MainGame.Instance.currentMenuList is { Visible: true }, "a tap on the kingdom's name chose the cell under it");
-        game.Tap(mini.markers.GetAllInChildren<Picture>().First(picture => picture.Texture is not null).Node);
         game.Wait(1);
         Assert.True(mini.isExtend);
         Assert.False(chat.Node.ActiveInHierarchy, "the chat's strip lies over the open small map");

@@ -66,7 +66,7 @@ public class ResearchJourneys
     }
 
     [Fact]
-    public void What_a_research_bought_at_once_gains_waits_for_its_window_to_close()
+    public void What_a_research_bought_at_once_gains_is_told_over_its_window()
     {
         using var game = Game.Start(world => world.Player.Castle(4).Building(COLLEGE, 3).Resources(100_000).Gold(5000));
         var before = Lord.CurrentExp;
@@ -76,16 +76,9 @@ public class ResearchJourneys
         game.Tap<ResearchInfoView>(info => info.btnInstant);
         Assert.Equal(1, Research.getPlayerResearchLevel(Irrigation));
 
-        // The window offers the next level with its gains in its own rows, and nothing flies over them.
-        for (var second = 0; second < 5; second++)
-        {
-            game.Wait(1);
-            Assert.DoesNotContain(game.All<ExpPowerFlyIcon>(), icon => icon.Node.ActiveInHierarchy);
-        }
-        Assert.True(game.Shows<ResearchInfoView>());
-        Assert.DoesNotContain(game.All<ExpPowerFlyIcon>(), icon => icon.Node.ActiveInHierarchy);
-        game.Back();
+        // The window stays to offer the next level, and what was gained is told a moment after, once, while it is open.
         game.Until(() => game.All<ExpPowerFlyIcon>().Exists(icon => icon.Node.ActiveInHierarchy), seconds: 2);
+        Assert.True(game.Shows<ResearchInfoView>());
         var shown = Assert.Single(game.All<ExpPowerFlyIcon>(), icon => icon.Node.ActiveInHierarchy);
         Assert.Equal($"+{Lord.CurrentExp - before:#,0}", shown.exp.Value.Text);
     }

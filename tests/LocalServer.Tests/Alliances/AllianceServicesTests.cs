@@ -72,11 +72,11 @@ public sealed class AllianceServicesTests
     {
         using var server = new TestServer();
         var client = server.Play();
-        var signed = server.Sign("مرحبا");
+        var (said, arabic) = ForeignLines.Lines[0];
 
-        var reply = client.Request(new TranslateRequest { tolang = "en", source = "ar", msg = "مرحبا", type = 1, tag = "77", v = signed });
-        Assert.Equal(("77", 1), (reply.tag, reply.type));
-        Assert.Contains("مرحبا", reply.msg);
+        var reply = client.Request(
+            new TranslateRequest { tolang = "ar", source = ForeignLines.English, msg = said, type = 1, tag = "77", v = server.Sign(said) });
+        Assert.Equal(("77", 1, arabic), (reply.tag, reply.type, reply.msg));
         var forged = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes("مرحبا" + "12345678")));
         Assert.Equal(ErrorCode.BadSignature, client.Refused(new TranslateRequest { tolang = "en", msg = "مرحبا", v = forged }));
     }

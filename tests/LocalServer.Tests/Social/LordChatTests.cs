@@ -87,6 +87,6 @@ public sealed partial class LordChatTests
 
     private static List<string> Said(List<ChatServerVO> lines) => [.. lines.Select(line => line.msg!)];
 
-    [GeneratedRegex(@"\d+:\d+")]
+    [GeneratedRegex(@"Y:\d+ X:\d+")]
     private static partial Regex Coordinates();
 }
