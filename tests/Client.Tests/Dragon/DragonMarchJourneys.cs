@@ -63,6 +63,12 @@ public sealed class DragonMarchJourneys
         Assert.InRange(buttons.Bottom - paper.Bottom, 0, 60);
         game.Tap(select.items[dragons - 1].Node);
         Assert.Equal(dragons - 1, select.selectIndex);
+        // The chosen row is seen whole, under the window's title, with the intimacy that its heart stands for.
+        var chosen = select.items[dragons - 1].Node.ScreenBounds();
+        Assert.True(chosen.Bottom >= room.Bottom - 1 && chosen.Top <= room.Top + 1, $"the chosen row {chosen} stands out of {room}");
+        Assert.Equal(I18n.T("dialog.dragonmarch.title"), select.window.head!.title);
+        var dragon = select.dragonList[^1];
+        Assert.Equal($"{dragon.loveValue.FormatWithComma()}/{dragon.maxLoveValue.FormatWithComma()}", select.items[^1].lblIntimacy.Text);
         game.Picture($"scene-dragon-march-{dragons}");
     }
 }

@@ -171,7 +171,7 @@ public sealed partial class DragonDialog : ZyrContent
     private static string Whereabouts(DragonVO dragon) =>
         dragon.IsTravaling ? I18n.T("dialog.dragon.travelling")
         : dragon.IsMarching ? I18n.T("common.outside")
-        : dragon.IsGarrison ? I18n.T("common.status.troopreside")
+        : dragon.IsGarrison ? I18n.T("dialog.dragon.guarding")
         : I18n.T("dialog.dragon.athome");
 
     /// <summary>Every second: the egg's countdown, or the intimacy that drains and the cool-downs that run out.</summary>

@@ -12,7 +12,7 @@ public sealed partial class DragonMarchSelect
     [Template(ContentID.DRAGON_MARCH_SELECT)]
     private static Node Template(DragonMarchSelect view) => Kit.Paper(
         Width, MaxHeight,
-        view.room = Kit.ScrollArea(out _, DragonMarchSelectItem.Width, MaxRoom, view.rows = Kit.VStack(RowGap))
+        view.room = Kit.ScrollArea(out view.scroll, DragonMarchSelectItem.Width, MaxRoom, view.rows = Kit.VStack(RowGap))
             .At((Width - DragonMarchSelectItem.Width) / 2f, -Top),
         view.lblEmpty = Kit.Text(I18n.T("toaster.dragon.none")).At(Width / 2f, -200),
         view.btnNotDeploy = Kit.PlainButton(view.OnClickNotDeploy, I18n.T("common.deploy.none")).Wide(ButtonWidth)

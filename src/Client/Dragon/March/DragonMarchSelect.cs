@@ -10,6 +10,7 @@ public sealed partial class DragonMarchSelect : ZyrContent
     public Button btnDeploy = null!, btnNotDeploy = null!;
     public Stack rows = null!;
     public Widget room = null!;
+    public ScrollView scroll = null!;
     public Label lblEmpty = null!;
     public List<DragonMarchSelectItem> items = [];
     public List<DragonVO> dragonList = [];
@@ -56,6 +57,18 @@ public sealed partial class DragonMarchSelect : ZyrContent
             row.setSelected(row.index == index);
         btnDeploy.IsUsable = items[index].isCanDeploy();
         selectIndex = index;
+        BringIntoView(items[index].Node);
+    }
+
+    /// <summary>The chosen dragon's row is seen whole, not cut by an end of the room where the rows scroll.</summary>
+    private void BringIntoView(Node row)
+    {
+        var (shown, within) = (row.ScreenBounds(), room.Node.ScreenBounds());
+        if (shown.Bottom < within.Bottom)
+            scroll.MoveRelative(new Vector2(0, within.Bottom - shown.Bottom));
+        else if (shown.Top > within.Top)
+            scroll.MoveRelative(new Vector2(0, within.Top - shown.Top));
+        scroll.RestrictWithinBounds();
     }
 
     private void OnClickDeploy()
