@@ -21,7 +21,8 @@ internal sealed class SampleReports(Player reader, Player rival)
     [
         new GatheringJson
         {
-            x = Near<ResourceSite>(1).x, y = Near<ResourceSite>(1).y, resource_kind = ResourceKindConstants.NORMAL, resource_type = MapTypeConstants.WOOD, resource_level = 2,
+            x = Near<ResourceSite>(1).x, y = Near<ResourceSite>(1).y,
+            resource_kind = ResourceKindConstants.NORMAL, resource_type = MapTypeConstants.WOOD, resource_level = 2,
             gathered_amount = 4800, items = loot,
         },
         new MonsterJson

@@ -63,7 +63,8 @@ public class OtherReportJourneys
             (REPORT_TROOPS_RETURN_FOR_THRONE_CAPACITY, "اكتملت حامية العرش", "لم يتسع العرش لجنودك كلهم. عدد العائدين إلى المدينة: 1,200."),
             (REPORT_HEALING, "انتهى علاج الجرحى", "عدد المتعافين: 1,500. عدد المتوفين متأثرين بجراحهم: 40."),
             (REPORT_ALLIANCE_BUILDING_UNLOCKED, "مبنى جديد متاح: حصن التحالف", "أصبح بوسع تحالفك إقامة حصن التحالف على الخريطة."),
-            (REPORT_ALLIANCE_BUILDING_DESTROYED, $"دمّر {destroyer} راية التحالف عند Y:{{y}} X:{{x}}", $"خسر تحالفك راية التحالف في هجوم شنّه تحالف {destroyer}."),
+            (REPORT_ALLIANCE_BUILDING_DESTROYED, $"دمّر {destroyer} راية التحالف عند Y:{{y}} X:{{x}}",
+                $"خسر تحالفك راية التحالف في هجوم شنّه تحالف {destroyer}."),
             (REPORT_ALLIANCE_APPOINT, "عُيّنت في منصب جديد", "عُيّنت سفيرًا للتحالف. تحدّث باسمه أمام التحالفات الأخرى."),
         ];
         foreach (var (kind, title, desc) in notices)
