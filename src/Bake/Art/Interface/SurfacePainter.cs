@@ -22,8 +22,14 @@ internal sealed class SurfacePainter : IPainter
         Sliced("shade_plate", 40, 40, 12, (canvas, box) => Flat(canvas, box, 10, Rgb(0x0B1222).Faded(0.78f), SKColors.White.Faded(0.16f))),
         Sliced("plain_fill", 8, 8, 2, (canvas, _) => canvas.Clear(SKColors.White)),
         Sliced("row_plate", 64, 64, 14, RowPlate),
-        Whole("ribbon", 96, 38, Ribbon) with { Border = new(36, 4, 36, 4) },
-        Whole("ribbon_slim", 64, 32, SlimRibbon) with { Border = new(16, 4, 16, 4) },
+        Whole("ribbon", 96, 38, (canvas, box) => Ribbon(canvas, box, Navy)) with { Border = new(36, 4, 36, 4) },
+        Whole("ribbon_slim", 64, 32, (canvas, box) => SlimRibbon(canvas, box, Navy)) with { Border = new(16, 4, 16, 4) },
+
+        // The bands of the throne's titles by their class: the king's red, a punishment's amber, a reward's the navy of any other.
+        Whole("ribbon_red", 96, 38, (canvas, box) => Ribbon(canvas, box, Crimson)) with { Border = new(36, 4, 36, 4) },
+        Whole("ribbon_slim_red", 64, 32, (canvas, box) => SlimRibbon(canvas, box, Crimson)) with { Border = new(16, 4, 16, 4) },
+        Whole("ribbon_amber", 96, 38, (canvas, box) => Ribbon(canvas, box, Amber)) with { Border = new(36, 4, 36, 4) },
+        Whole("ribbon_slim_amber", 64, 32, (canvas, box) => SlimRibbon(canvas, box, Amber)) with { Border = new(16, 4, 16, 4) },
         Whole("divider", 400, 12, Divider),
         Cell("common_itembg", Plate.Square),
         Cell("common_itembg_purple", Plate.Named["purple"]!),
@@ -102,23 +108,23 @@ internal sealed class SurfacePainter : IPainter
         canvas.Draw(Shapes.Rounded(face, 9), Brush.Vertical(face, Rgb(0xFFFCF2), Rgb(0xFCF2DA)), Brush.Line(Rgb(0xD2B47A), 1));
     }
 
-    private static void Ribbon(SKCanvas canvas, SKRect box)
+    private static void Ribbon(SKCanvas canvas, SKRect box, Tint cloth)
     {
         var (left, top, right, bottom) = (4, 2, box.Right - 4, box.Bottom - 2);
         var band = Shapes.Polygon(
             new(left, top), new(right, top), new(right - 14, box.MidY), new(right, bottom), new(left, bottom), new(left + 14, box.MidY));
-        canvas.Draw(band, Brush.Line(Ink.Faded(0.8f), 3.5f), Navy.Over(box), Tint.Gold.Over(box).Stroked(1.8f));
+        canvas.Draw(band, Brush.Line(Ink.Faded(0.8f), 3.5f), cloth.Over(box), Tint.Gold.Over(box).Stroked(1.8f));
         foreach (var x in new[] { left + 25, right - 25 })
             canvas.Draw(Diamond(new(x, box.MidY), 4), Tint.Gold.Middle);
     }
 
     // A narrow band for a name under a badge in a crowded row: shallow notches and no studs, so that the name has its whole length.
-    private static void SlimRibbon(SKCanvas canvas, SKRect box)
+    private static void SlimRibbon(SKCanvas canvas, SKRect box, Tint cloth)
     {
         var (left, top, right, bottom) = (2, 2, box.Right - 2, box.Bottom - 2);
         var band = Shapes.Polygon(
             new(left, top), new(right, top), new(right - 8, box.MidY), new(right, bottom), new(left, bottom), new(left + 8, box.MidY));
-        canvas.Draw(band, Brush.Line(Ink.Faded(0.8f), 3), Navy.Over(box), Tint.Gold.Over(box).Stroked(1.6f));
+        canvas.Draw(band, Brush.Line(Ink.Faded(0.8f), 3), cloth.Over(box), Tint.Gold.Over(box).Stroked(1.6f));
     }
 
     private static void Divider(SKCanvas canvas, SKRect box) => canvas.Draw(

@@ -141,6 +141,9 @@ public sealed class ThroneWindowJourneys
         // Sixteen badges share two rows: each title's name stays readable on its band, and each holder's name keeps to one line.
         Assert.All(details.slots, slot => Assert.InRange(slot.ico.lblName.PrintedFontSize, Theme.TinySize - 2, Theme.SmallSize));
         Assert.All(details.slots, slot => Assert.Equal(1, slot.lblName.LineCount));
+        // Each badge wears its class: the king's red band and sparkle, a reward's navy band and rising arrow, a punishment's amber and falling one.
+        AssertWears(details.crown, ThroneTitleType.GW);
+        Assert.All(details.slots, slot => AssertWears(slot.ico, slot.title!.titleType));
         game.Picture("scene-throne-titles");
         game.Tap(details.slots[0].Node.Get<Widget>()!);
         Assert.True(details.holderPanel.Node.ActiveSelf);
@@ -192,6 +195,18 @@ public sealed class ThroneWindowJourneys
 
         game.Wait(22);
         Assert.All(Rows(game), row => Assert.Equal((true, I18n.T("common.granttitle")), (row.btnGrant.IsUsable, row.lblGrant.Text)));
+    }
+
+    private static void AssertWears(ThroneTitleIco badge, ThroneTitleType title)
+    {
+        var (band, mark) = title switch
+        {
+            ThroneTitleType.GW => ("_red", badge.king),
+            <= ThroneTitleType.QS => ("", badge.up),
+            _ => ("_amber", badge.down),
+        };
+        Assert.Equal(band, badge.ribbon.SpriteName!.Replace("ribbon_slim", "").Replace("ribbon", ""));
+        Assert.Equal([mark], new[] { badge.king, badge.up, badge.down }.Where(shown => shown.Node.ActiveSelf));
     }
 
     private static List<ThroneTitleGrantItem> Rows(Game game) =>
