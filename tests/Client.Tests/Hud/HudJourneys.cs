@@ -29,10 +29,19 @@ public sealed class HudJourneys
         Assert.Equal(("2 K", "--", " 5 "), (bar.lblFood.Text, bar.lblStone.Text, game.Hud.gold.lblGold.Text));
         Assert.False(game.Hud.sceneSwitch.btnHelper.Node.ActiveSelf);
 
+        // The bar shows none of the locked stone, and its toast tells how much of it is kept meanwhile.
         var asked = Ear.On(ResQuickGetNotication.RES_QUICK_GET);
+        var level = GDSManager.Instance.gatheringResource[ResourceConstants.STONE].UNLOCK_LEVEL;
         game.Tap(bar.lblStone);
-        Assert.True(game.Reads(I18n.T("toaster.unlock.stone").Split('#')[0]));
+        Assert.True(game.Reads(I18n.T("toaster.unlock.stone.held", ("level", level), ("amount", "2,000"))));
+        game.Picture("scene-hud-locked-stone");
         Assert.Empty(asked);
+        game.Arrange(world => world.Player.Has(ResourceConstants.STONE, 0));
+        game.Wait(3);
+        game.Tap(bar.lblStone);
+        Assert.True(game.Reads(I18n.T("toaster.unlock.stone", ("level", level))));
+        Assert.Empty(asked);
+        game.Arrange(world => world.Player.Has(ResourceConstants.STONE, 2000));
 
         game.Arrange(world => world.Player.Castle(5).Has(ResourceConstants.FOOD, 14_000).Gold(1505));
         Assert.True(game.Reads("+12,000"));
