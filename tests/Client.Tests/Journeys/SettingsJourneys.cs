@@ -20,7 +20,7 @@ public class SettingsJourneys
         Assert.DoesNotContain(home.entries.Node.Children.Where(entry => entry.ActiveSelf), entry => entry.ScreenBounds().Overlaps(footer));
         Assert.True(game.Reads(I18n.T("common.userid") + ": " + PlayerProxy.Instance.UserId));
         var clock = game.Find<SettingsDialog>().lblServerTime.Text;
-        Assert.Contains(DateTimeOffset.FromUnixTimeSeconds(Settings.ServerTime).ToString("yyyy-MM-dd "), clock);
+        Assert.Contains(DateTimeOffset.FromUnixTimeSeconds(Settings.ServerTime).ToString("MM/dd/yyyy "), clock);
         game.Wait(1.2);
         Assert.NotEqual(clock, game.Find<SettingsDialog>().lblServerTime.Text);
 

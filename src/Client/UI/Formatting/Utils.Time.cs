@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zyr.UI;
 
 /// <summary>Small functions that views share, a file per subject. This one: dates, and times on the server's clock.</summary>
@@ -7,6 +9,7 @@ public static partial class Utils
     private const int Hour = 60 * Minute;
     private const int Day = 24 * Hour;
     private const string DatePattern = "yyyy-MM-dd HH:mm:ss";
+    private const char LeftToRightMark = '\u200E';
 
     /// <summary>How long ago a server timestamp was, in words.</summary>
     public static string FormatTime(long timestamp) => (Settings.ServerTime - timestamp) switch
@@ -20,15 +23,21 @@ public static partial class Utils
         var age => Ago("common.ago.years", Math.Max(1, age / Day / 365)),
     };
 
-    /// <summary>The server's clock, written as every other date of the game, year first, so that no reader takes a month for a day.</summary>
-    public static string formatterServerTime() => formatterTimestampUTC(Settings.ServerTime) + " (UTC+0)";
+    /// <summary>The server's clock, as the settings show it: month, day and year, the time and the zone.</summary>
+    public static string formatterServerTime() => formatterTimestamp(Settings.ServerTime, "MM/dd/yyyy HH:mm:ss") + " (UTC+0)";
 
-    public static string formatterTimestamp(long timestamp, string pattern) => DateTime.UnixEpoch.AddSeconds(timestamp).ToString(pattern);
+    /// <summary>
+    /// A date in a pattern. It starts with a left-to-right mark: after Arabic words, the groups of a date would otherwise be laid
+    /// out from the right, and "2027-03-09" would read "09-03-2027", a day first where the pattern puts the year.
+    /// </summary>
+    public static string formatterTimestamp(long timestamp, string pattern) =>
+        LeftToRightMark + DateTime.UnixEpoch.AddSeconds(timestamp).ToString(pattern, CultureInfo.InvariantCulture);
 
     public static string formatterTimestampUTC(long timestamp) => formatterTimestamp(timestamp, DatePattern);
 
     public static string formatterTimestampToLocal(long timestamp) =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(timestamp), Time.LocalZone).ToString(DatePattern);
+        LeftToRightMark + TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(timestamp), Time.LocalZone)
+            .ToString(DatePattern, CultureInfo.InvariantCulture);
 
     public static int getToNextHourSeconds() => SecondsToNext(Hour);
 

@@ -51,6 +51,18 @@ public sealed class FormattingTests
         Assert.Equal(text, Formatter.Percent(value, signed, decimals));
     }
 
+    /// <summary>A date after Arabic words keeps the order of its pattern on screen, its year first where the pattern has it first.</summary>
+    [Fact]
+    public void A_date_after_Arabic_reads_in_the_order_of_its_pattern()
+    {
+        using var stage = new TestStage();
+        var crowned = (long)TestStage.Morning.ToUnixTimeSeconds();
+
+        // A line is laid out from the left, where a right-to-left one ends.
+        Assert.StartsWith("\u200E2027-03-09 09:00:00", Kit.Text($"بدأت في {Utils.formatterTimestampUTC(crowned)}").DisplayText);
+        Assert.StartsWith("\u200E2027.03.09", Kit.Text($"تاريخ التتويج: {Utils.formatterTimestamp(crowned, "yyyy.MM.dd")}").DisplayText);
+    }
+
     [Theory]
     [InlineData(-1, false, "00:00:00")]
     [InlineData(59, false, "00:00:59")]
