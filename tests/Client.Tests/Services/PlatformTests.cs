@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Zyr.Client.Tests.Services;
 
 public sealed class PlatformTests
@@ -42,6 +44,45 @@ public sealed class PlatformTests
         Assert.Equal(reports, stage.Exchanges.Count(sent => sent.Cmd == Cmd.PushSettings && sent.Request.Contains("end_point")));
     }
 
+    [Fact]
+    public void The_endpoint_made_from_the_devices_registration_is_the_one_reported_changing_no_switch_and_enabled()
+    {
+        using var stage = new OnlineStage(new() { ["push.sender"] = "12345", ["push.application"] = "arn:app/zyr" });
+        Facade.Instance.RemoveProxy(StartUpProxy.NAME);
+        Settings.InitDone = true;
+        stage.Wait(5);
+
+        var endpoint = $"local:arn:app/zyr/{Utils.Md5Sum("12345" + UDIDManager.UDID())}";
+        var report = JObject.Parse(Assert.Single(stage.Exchanges, sent => sent.Cmd == Cmd.PushSettings && sent.Request.Contains("end_point")).Request);
+        Assert.Equal(
+            new JObject { ["end_point"] = endpoint },
+            report["body"], JToken.EqualityComparer);
+        Assert.Contains(stage.Logged, line => line.Message == $"Push: enabled {endpoint}");
+    }
+
+    [Fact]
+    public void Attribution_starts_with_the_player_and_sends_each_mark_with_its_keys_in_order()
+    {
+        using var stage = new TestStage(settings: new Dictionary<string, string> { ["attribution.key"] = "dev-key", ["app.id"] = "zyr.app" });
+        stage.Stage.Provide(new ServerSettings { ProductionHosts = ["live"] });
+        NetAPI.GAME_SERVER_IP = "live.example";
+        var heard = new HeardAttribution();
+        stage.Stage.Provide<IAttribution>(heard);
+
+        AppsFlyerProxy.Instance.setCustomerUserID("1294");
+        AppsFlyerProxy.Instance.InitAppsFlyer();
+        ZyrPlatform.Instance.TrackTutorialCompletionEvent("1", "1294");
+        ZyrPlatform.Instance.TrackPurchaseEvent("gold.pack.1", "Consumable", "4.99", "SAR");
+
+        Assert.Equal(
+            [
+                "player 1294", "start dev-key zyr.app False",
+                "af_tutorial_completion af_success=1 af_content_id=1294",
+                "af_purchase af_content_id=gold.pack.1 af_content_type=Consumable af_revenue=4.99 af_currency=SAR",
+            ],
+            heard.Calls);
+    }
+
     [Theory]
     [InlineData(false, "", false)]
     [InlineData(true, "off", false)]
@@ -83,5 +124,17 @@ public sealed class PlatformTests
         game.Picture("scene-store-prompt");
         game.Tap<StorePrompt>(prompt => prompt.btnBuy);
         Assert.Equal(["buy"], answers);
+    }
+
+    private sealed class HeardAttribution : IAttribution
+    {
+        public List<string> Calls { get; } = [];
+
+        public void Start(string developerKey, string appId, bool verbose) => Calls.Add($"start {developerKey} {appId} {verbose}");
+
+        public void Identify(string playerId) => Calls.Add($"player {playerId}");
+
+        public void Track(string name, IReadOnlyList<(string Key, string Value)> values) =>
+            Calls.Add($"{name} {string.Join(' ', values.Select(pair => $"{pair.Key}={pair.Value}"))}");
     }
 }
