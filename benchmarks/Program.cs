@@ -27,11 +27,17 @@ internal static class Program
         ("idle_bytes_per_frame", 512, CityBenchmarks.IdleAllocation),
         ("peak_memory_mb", 450, MemoryBenchmarks.PeakResident),
         ("memory_growth_ratio", 1.05, _ => MemoryBenchmarks.Growth()),
+        ("account_growth_ratio", 1.5, _ => AccountBenchmarks.Growth()),
+        ("account_others_wait_ms", 50, _ => AccountBenchmarks.OthersWait()),
     ];
+
+    /// <summary>The figures of the standalone server, which draws nothing and needs no window.</summary>
+    private static readonly string[] Windowless = ["account_growth_ratio", "account_others_wait_ms"];
 
     private static int Main(string[] arguments)
     {
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or ""
+            && !(arguments.Length > 0 && arguments.Except([FigureSwitch]).All(argument => Windowless.Contains(argument) || File.Exists(argument))))
             return RunUnderVirtualDisplay(arguments);
         if (arguments is [var wanted, FigureSwitch, var file])
             return MeasureHere(wanted, file);
@@ -73,8 +79,8 @@ internal static class Program
     private static int MeasureHere(string key, string file)
     {
         var measure = Figures.Single(figure => figure.Key == key).Measure;
-        using var window = new GameWindow(useOpenGL: true);
-        File.WriteAllText(file, measure(window).ToString("R", CultureInfo.InvariantCulture));
+        using var window = Windowless.Contains(key) ? null : new GameWindow(useOpenGL: true);
+        File.WriteAllText(file, measure(window!).ToString("R", CultureInfo.InvariantCulture));
         return 0;
     }
 

@@ -57,7 +57,8 @@ internal static class LineServer
 
     private static Player Register(World world, int userId, string device)
     {
-        var arranged = world.Players.FirstOrDefault(player => userId == 0 && !player.IsNeighbour && player.Account.DeviceId == "");
+        // Peeked, as opening every account would have each of them checked for changes at the end of the turn.
+        var arranged = world.Players.FirstOrDefault(player => userId == 0 && !player.IsNeighbour && player.Peek<Account>().DeviceId == "");
         var player = arranged ?? world.CreatePlayer(world.Kingdoms[0], id: userId == 0 ? null : userId);
         player.Account.DeviceId = device;
         return player;

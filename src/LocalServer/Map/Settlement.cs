@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zyr.LocalServer;
 
 public sealed partial class Player
@@ -59,20 +61,117 @@ internal static class Settlement
     private static IEnumerable<MapCoord> Candidates(Player player)
     {
         var others = player.Kingdom.Players.Where(other => other != player).ToList();
-        var castles = others.ConvertAll(other => other.Cell);
-        var district = Heart.Within(FirstReach + castles.Count(castle => castle.Distance(Heart) < OuterDistrict));
-        var cells = player.IsNeighbour
-            ? Shuffled(player.World, district.Where(cell => cell.Distance(Heart) > Elbowroom))
-            : district.OrderBy(Heart.Distance);
-        var roomy = cells.Where(cell => castles.TrueForAll(castle => castle.Distance(cell) >= Elbowroom));
-        return player.IsNeighbour ? roomy : roomy.OrderBy(cell => !NearestAreFree(cell));
-
-        bool NearestAreFree(MapCoord cell)
+        var castles = new Castles(others);
+        var reach = FirstReach + others.Count(other => other.Cell.Distance(Heart) < OuterDistrict);
+        if (player.IsNeighbour)
         {
-            if (castles.Count == 0) return true;
-            var nearest = castles.Min(castle => castle.Distance(cell));
-            return others.TrueForAll(other => other.AllianceId == 0 || other.Cell.Distance(cell) > nearest);
+            var district = Shuffled(player.World, Heart.Within(reach).Where(cell => cell.Distance(Heart) > Elbowroom));
+            return district.Where(castles.LeaveRoom);
         }
+        return Nearest(player.Kingdom, castles, reach);
+    }
+
+    /// <summary>
+    /// The roomy cells of the district nearest the heart first, those whose nearest castles are all of no alliance before the
+    /// others. The bands that had no room when the last person settled are passed over while none of their castles has gone.
+    /// </summary>
+    private static IEnumerable<MapCoord> Nearest(Kingdom kingdom, Castles castles, int reach)
+    {
+        var known = Frontiers.TryGetValue(kingdom, out var frontier) && castles.StillHold(frontier.Castles) ? frontier.Band : 0;
+        var firstRoomy = -1;
+        for (var band = known; band <= reach; band++)
+        {
+            foreach (var cell in Band(band).Where(castles.LeaveRoom))
+            {
+                if (firstRoomy < 0) Frontiers.AddOrUpdate(kingdom, new(firstRoomy = band, castles.Cells));
+                if (castles.NearestAreFree(cell)) yield return cell;
+            }
+        }
+        for (var band = Math.Max(firstRoomy, known); band <= reach && firstRoomy >= 0; band++)
+        {
+            foreach (var cell in Band(band).Where(castles.LeaveRoom))
+                if (!castles.NearestAreFree(cell)) yield return cell;
+        }
+    }
+
+    /// <summary>The band of cells at one distance from the heart, west to east, as <see cref="MapCoord.Within"/> lists them.</summary>
+    private static IEnumerable<MapCoord> Band(int distance)
+    {
+        var centre = Heart.HexCoord;
+        for (var dq = -distance; dq <= distance; dq++)
+        {
+            var (low, high) = (Math.Max(-distance, -dq - distance), Math.Min(distance, -dq + distance));
+            if (Math.Abs(dq) == distance)
+            {
+                for (var dr = low; dr <= high; dr++) yield return MapCoord.FromHex(centre + new Zyr.Hex.Hex(dq, dr));
+                continue;
+            }
+            yield return MapCoord.FromHex(centre + new Zyr.Hex.Hex(dq, low));
+            if (high != low) yield return MapCoord.FromHex(centre + new Zyr.Hex.Hex(dq, high));
+        }
+    }
+
+    /// <summary>The nearest band of the district that had a roomy cell, and the castles that stood then.</summary>
+    private sealed record Frontier(int Band, HashSet<MapCoord> Castles);
+
+    private static readonly ConditionalWeakTable<Kingdom, Frontier> Frontiers = new();
+
+    /// <summary>The castles of a kingdom in squares of the map, so that those near a cell are found without going through all.</summary>
+    private sealed class Castles
+    {
+        private const int Square = 8;
+        private readonly Dictionary<(int, int), List<(MapCoord Cell, bool IsAllied)>> squares = [];
+
+        public Castles(List<Player> owners)
+        {
+            foreach (var owner in owners)
+            {
+                var cell = owner.Cell;
+                Cells.Add(cell);
+                var square = SquareOf(cell.x, cell.y);
+                if (!squares.TryGetValue(square, out var inSquare)) squares[square] = inSquare = [];
+                inSquare.Add((cell, owner.AllianceId != 0));
+            }
+        }
+
+        public HashSet<MapCoord> Cells { get; } = [];
+
+        public bool StillHold(HashSet<MapCoord> earlier) => earlier.IsSubsetOf(Cells);
+
+        public bool LeaveRoom(MapCoord cell) => !Near(cell, Elbowroom - 1).Any();
+
+        public bool NearestAreFree(MapCoord cell)
+        {
+            if (Cells.Count == 0) return true;
+            for (var reach = Elbowroom; ; reach *= 2)
+            {
+                var near = Near(cell, reach).ToList();
+                if (near.Count == 0) continue;
+                var nearest = near.Min(castle => castle.Distance);
+                return near.TrueForAll(castle => !castle.IsAllied || castle.Distance > nearest);
+            }
+        }
+
+        /// <summary>The castles at most that many steps from a cell, each with its distance.</summary>
+        private IEnumerable<(int Distance, bool IsAllied)> Near(MapCoord cell, int reach)
+        {
+            // A step changes the row by at most one and the column by at most one and a half.
+            var (across, down) = (2 * reach + 1, reach);
+            var ((left, top), (right, bottom)) = (SquareOf(cell.x - across, cell.y - down), SquareOf(cell.x + across, cell.y + down));
+            for (var column = left; column <= right; column++)
+            {
+                for (var row = top; row <= bottom; row++)
+                {
+                    if (!squares.TryGetValue((column, row), out var inSquare)) continue;
+                    foreach (var (castle, isAllied) in inSquare)
+                        if (castle.Distance(cell) is var distance && distance <= reach) yield return (distance, isAllied);
+                }
+            }
+        }
+
+        private static (int, int) SquareOf(int x, int y) => (Floor(x), Floor(y));
+
+        private static int Floor(int coordinate) => coordinate >= 0 ? coordinate / Square : (coordinate - Square + 1) / Square;
     }
 
     private static IEnumerable<MapCoord> Shuffled(World world, IEnumerable<MapCoord> cells)

@@ -40,6 +40,32 @@ public sealed class MapTests
         Assert.True(home.Distance(fortress) > 1);
     }
 
+    [Fact]
+    public void Newcomers_settle_apart_on_their_own_cells_and_the_next_takes_the_place_that_a_moved_castle_left()
+    {
+        using var server = new TestServer();
+        var persons = Enumerable.Range(0, 40).Select(n => server.FindAccount($"phone-{n}").userid).ToList();
+        var (homes, castles) = server.Host.Read(world =>
+        {
+            var players = persons.ConvertAll(id => world.World.FindPlayer(id)!);
+            return (
+                players.ConvertAll(player => player.Cell),
+                players.ConvertAll(player => player.Kingdom.Map.At(player.Cell) is Castle castle ? castle.PlayerId : 0));
+        });
+
+        Assert.Equal(persons, castles);
+        Assert.All(homes.SelectMany((home, at) => homes.Skip(at + 1).Select(other => home.Distance(other))), apart => Assert.True(apart >= 4));
+
+        var first = persons[0];
+        server.Host.Arrange(world =>
+        {
+            var moved = world.World.FindPlayer(first)!;
+            moved.Settle(new MapCoord(300, 300).Within(5).First(moved.Kingdom.Map.IsFree));
+        });
+        var next = server.FindAccount("phone-late").userid;
+        Assert.Equal(homes[0], server.Host.Read(world => world.World.FindPlayer(next)!.Cell));
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 3)]
     [InlineData(399, 399, 9, 10)]
