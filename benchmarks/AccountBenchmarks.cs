@@ -86,6 +86,8 @@ internal static class AccountBenchmarks
                 t,
                 v = Sign($"{user}{t}{account.GetProperty("token").GetString()}"),
             }));
+            game.Exchange(Cmd.VerifyPlayer, "{}");
+            game.Exchange(Cmd.StartGame, "{}");
             return game;
         }
 

@@ -35,13 +35,19 @@ public sealed partial class World
     {
         CheckSignature(signature, parts);
         Refusal.Unless(Math.Abs((long)time - Now) <= LoginWindow, ErrorCode.BadSignature, "the login signs another time");
-        var saved = Section<TakenLogins>().Times;
-        foreach (var taken in new[] { usedLogins, saved })
+        // Kept in pages by the signature's first sign, so that a login saves again its page and not every login of the window.
+        // A world saved before the pages has them all in page 0.
+        var page = (long)Convert.ToInt32(signature[..1], 16) + 1;
+        var saved = Section<TakenLogins>(page).Times;
+        var earlier = Peek<TakenLogins>().Times.Count > 0 ? Section<TakenLogins>().Times : null;
+        foreach (var taken in new[] { usedLogins, saved, earlier ?? [] })
         {
             foreach (var (stale, _) in taken.Where(used => used.Value < Now - LoginWindow).ToList())
                 taken.Remove(stale);
         }
-        Refusal.Unless(!saved.ContainsKey(signature) && usedLogins.TryAdd(signature, time), ErrorCode.BadSignature, "the login was sent before");
+        Refusal.Unless(
+            !saved.ContainsKey(signature) && earlier?.ContainsKey(signature) != true && usedLogins.TryAdd(signature, time),
+            ErrorCode.BadSignature, "the login was sent before");
         saved[signature] = time;
     }
 

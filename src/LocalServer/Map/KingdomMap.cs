@@ -50,7 +50,10 @@ public sealed class KingdomMap(Kingdom kingdom)
         Open(BlockOf(cell)).Objects.Add(placed);
     }
 
-    public void Clear(MapCoord cell) => Open(BlockOf(cell)).Objects.RemoveAll(found => found.Cell == cell);
+    public void Clear(MapCoord cell)
+    {
+        if (Open(BlockOf(cell)).Objects.RemoveAll(found => found.Cell == cell) > 0) Settlement.Cleared(kingdom, cell);
+    }
 
     /// <summary>Takes an object off the map before the eyes of those who look at it.</summary>
     public void Remove(MapObject gone)

@@ -43,9 +43,30 @@ public sealed class Merchant : MapObject
 }
 
 /// <summary>Where the merchants of a kingdom stand, by id, so that a purchase finds its shop.</summary>
+/// <summary>
+/// Where each merchant of a kingdom stands, kept in pages by the merchant's id, so that one coming or going saves its page again
+/// and not the whole kingdom's. A world saved before the pages has them all in page 0.
+/// </summary>
 public sealed class MerchantRoster
 {
+    private const int Pages = 64;
+
     public Dictionary<long, MapCoord> Cells { get; set; } = [];
+
+    public static bool TryFind(Kingdom kingdom, long id, out MapCoord cell) =>
+        kingdom.Peek<MerchantRoster>(PageOf(id)).Cells.TryGetValue(id, out cell) || kingdom.Peek<MerchantRoster>().Cells.TryGetValue(id, out cell);
+
+    public static bool Holds(Kingdom kingdom, long id) => TryFind(kingdom, id, out _);
+
+    public static void Keep(Kingdom kingdom, long id, MapCoord cell) => kingdom.Section<MerchantRoster>(PageOf(id)).Cells[id] = cell;
+
+    public static void Drop(Kingdom kingdom, long id)
+    {
+        if (kingdom.Peek<MerchantRoster>().Cells.ContainsKey(id)) kingdom.Section<MerchantRoster>().Cells.Remove(id);
+        if (kingdom.Peek<MerchantRoster>(PageOf(id)).Cells.ContainsKey(id)) kingdom.Section<MerchantRoster>(PageOf(id)).Cells.Remove(id);
+    }
+
+    private static long PageOf(long id) => id % Pages + 1;
 }
 
 /// <summary>Brings merchants and their stations near each newcomer, moves them through their hours and sells their goods.</summary>
@@ -90,7 +111,7 @@ internal static class MapMerchants
             Closes = world.Now + announced + row.LIFE_TIME,
         };
         kingdom.Map.Put(merchant, free[world.Chance.Next(free.Count)]);
-        kingdom.Section<MerchantRoster>().Cells[merchant.Id] = merchant.Cell;
+        MerchantRoster.Keep(kingdom, merchant.Id, merchant.Cell);
         kingdom.News.Shown(merchant);
         if (announced > 0) world.Schedule(merchant.Opens, new Turn(kingdom.Id, merchant.Id));
         world.Schedule(merchant.Closes, new Turn(kingdom.Id, merchant.Id));
@@ -101,7 +122,7 @@ internal static class MapMerchants
     }
 
     public static Merchant Find(Kingdom kingdom, long id) =>
-        kingdom.Peek<MerchantRoster>().Cells.TryGetValue(id, out var cell) && kingdom.Map.At(cell) is Merchant merchant && merchant.Id == id
+        MerchantRoster.TryFind(kingdom, id, out var cell) && kingdom.Map.At(cell) is Merchant merchant && merchant.Id == id
             ? merchant
             : throw new Refusal(ErrorCode.NotFound, $"no merchant {id}");
 
@@ -181,7 +202,7 @@ internal static class MapMerchants
         public override void Fire(World world)
         {
             var kingdom = world.Kingdom(KingdomId);
-            if (kingdom.Peek<MerchantRoster>().Cells.ContainsKey(MerchantId)) kingdom.News.Shown(Find(kingdom, MerchantId));
+            if (MerchantRoster.Holds(kingdom, MerchantId)) kingdom.News.Shown(Find(kingdom, MerchantId));
         }
     }
 
@@ -191,10 +212,10 @@ internal static class MapMerchants
         public override void Fire(World world)
         {
             var kingdom = world.Kingdom(KingdomId);
-            if (!kingdom.Peek<MerchantRoster>().Cells.ContainsKey(MerchantId)) return;
+            if (!MerchantRoster.Holds(kingdom, MerchantId)) return;
             var merchant = Find(kingdom, MerchantId);
             kingdom.Map.Remove(merchant);
-            kingdom.Section<MerchantRoster>().Cells.Remove(MerchantId);
+            MerchantRoster.Drop(kingdom, MerchantId);
             world.Schedule(world.Now + ReturnsAfter, new Return(KingdomId, merchant.Cell, merchant.TypeId));
         }
     }
@@ -208,7 +229,7 @@ internal static class MapMerchants
         public override void Fire(World world)
         {
             var kingdom = world.Kingdom(KingdomId);
-            if (!kingdom.Peek<MerchantRoster>().Cells.ContainsKey(StationId)) return;
+            if (!MerchantRoster.Holds(kingdom, StationId)) return;
             var station = Find(kingdom, StationId);
             var (income, reach) = (Income(world, station)!, world.Tables.monsterGDS[station.TypeId].BUY_RADIUS);
             var fixedIncome = ListCell.Parse<int>(income.FIX_REWARD).ToList();

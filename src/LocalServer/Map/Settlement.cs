@@ -40,7 +40,7 @@ internal static class Settlement
 
         // A lord belongs to the kingdom of birth wherever the castle may travel later.
         player.City.State.FromKingdom = player.Kingdom.Id;
-        player.Settle(created.Site is { } site && IsOpen(site) ? site : Candidates(player).First(IsOpen));
+        player.Settle(created.Site is { } site && IsOpen(site) ? site : Candidates(player, IsOpen).First(IsOpen));
         if (player.IsNeighbour) return;
 
         foreach (var find in new Wilderness(player.Kingdom).FirstFinds())
@@ -58,7 +58,7 @@ internal static class Settlement
     /// nearest castles are all of lords of no alliance: whatever alliance he joins, the first castle he finds is one he may
     /// scout, where one of his allies could stand as near.
     /// </summary>
-    private static IEnumerable<MapCoord> Candidates(Player player)
+    private static IEnumerable<MapCoord> Candidates(Player player, Func<MapCoord, bool> isOpen)
     {
         var others = player.Kingdom.Players.Where(other => other != player).ToList();
         var castles = new Castles(others);
@@ -68,30 +68,55 @@ internal static class Settlement
             var district = Shuffled(player.World, Heart.Within(reach).Where(cell => cell.Distance(Heart) > Elbowroom));
             return district.Where(castles.LeaveRoom);
         }
-        return Nearest(player.Kingdom, castles, reach);
+        return Nearest(player.Kingdom, castles, reach, isOpen);
     }
 
     /// <summary>
-    /// The roomy cells of the district nearest the heart first, those whose nearest castles are all of no alliance before the
-    /// others. The bands that had no room when the last person settled are passed over while none of their castles has gone.
+    /// The open roomy cells of the district nearest the heart first, those whose nearest castles are all of no alliance before
+    /// the others. What the last search found is kept: the band where it stopped, and the open roomy cells before it whose
+    /// nearest castles were not all free then, the only ones there that may have become so since. All is searched again once a
+    /// castle has gone or something has left a cell among them.
     /// </summary>
-    private static IEnumerable<MapCoord> Nearest(Kingdom kingdom, Castles castles, int reach)
+    private static IEnumerable<MapCoord> Nearest(Kingdom kingdom, Castles castles, int reach, Func<MapCoord, bool> isOpen)
     {
-        var known = Frontiers.TryGetValue(kingdom, out var frontier) && castles.StillHold(frontier.Castles) ? frontier.Band : 0;
-        var firstRoomy = -1;
-        for (var band = known; band <= reach; band++)
+        var earlier = Frontiers.TryGetValue(kingdom, out var kept) && castles.StillHold(kept.Castles) ? kept : new Frontier(0, [], []);
+        List<(int Band, MapCoord Cell)> pending = [];
+        for (var at = 0; at < earlier.Pending.Count; at++)
         {
-            foreach (var cell in Band(band).Where(castles.LeaveRoom))
+            var (band, cell) = earlier.Pending[at];
+            if (!castles.LeaveRoom(cell) || !isOpen(cell)) continue;
+            if (castles.NearestAreFree(cell))
             {
-                if (firstRoomy < 0) Frontiers.AddOrUpdate(kingdom, new(firstRoomy = band, castles.Cells));
-                if (castles.NearestAreFree(cell)) yield return cell;
+                Keep(earlier.Band, [.. pending, .. earlier.Pending.Skip(at)]);
+                yield return cell;
+            }
+            pending.Add((band, cell));
+        }
+        for (var band = earlier.Band; band <= reach; band++)
+        {
+            foreach (var cell in Band(band).Where(cell => castles.LeaveRoom(cell) && isOpen(cell)))
+            {
+                if (castles.NearestAreFree(cell))
+                {
+                    Keep(band, pending.FindAll(found => found.Band < band));
+                    yield return cell;
+                }
+                pending.Add((band, cell));
             }
         }
-        for (var band = Math.Max(firstRoomy, known); band <= reach && firstRoomy >= 0; band++)
-        {
-            foreach (var cell in Band(band).Where(castles.LeaveRoom))
-                if (!castles.NearestAreFree(cell)) yield return cell;
-        }
+        Keep(reach + 1, pending);
+        foreach (var (_, cell) in pending)
+            yield return cell;
+
+        void Keep(int band, List<(int, MapCoord)> before) => Frontiers.AddOrUpdate(kingdom, new(band, castles.Cells, before));
+    }
+
+    /// <summary>Something has left a cell, which may leave room or open ground in the bands that were passed over.</summary>
+    public static void Cleared(Kingdom kingdom, MapCoord cell)
+    {
+        var band = Math.Max(0, cell.Distance(Heart) - Elbowroom);
+        if (Frontiers.TryGetValue(kingdom, out var frontier) && band < frontier.Band)
+            Frontiers.AddOrUpdate(kingdom, frontier with { Band = band, Pending = frontier.Pending.FindAll(found => found.Band < band) });
     }
 
     /// <summary>The band of cells at one distance from the heart, west to east, as <see cref="MapCoord.Within"/> lists them.</summary>
@@ -111,8 +136,8 @@ internal static class Settlement
         }
     }
 
-    /// <summary>The nearest band of the district that had a roomy cell, and the castles that stood then.</summary>
-    private sealed record Frontier(int Band, HashSet<MapCoord> Castles);
+    /// <summary>Where the last search stopped, the castles that stood then, and the open roomy cells before it that it passed by.</summary>
+    private sealed record Frontier(int Band, HashSet<MapCoord> Castles, List<(int Band, MapCoord Cell)> Pending);
 
     private static readonly ConditionalWeakTable<Kingdom, Frontier> Frontiers = new();
 

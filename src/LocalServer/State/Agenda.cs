@@ -9,9 +9,11 @@ public abstract record TimedEvent
     public abstract void Fire(World world);
 }
 
-/// <summary>The timed events still to come, by due time and then in the order they were added.</summary>
+/// <summary>Timed events still to come, by due time and then in the order they were added: one page of the world's.</summary>
 internal sealed class Agenda
 {
+    public const int Pages = 1024;
+
     private readonly List<Entry> entries = [];
 
     public Entry? Next => entries.FirstOrDefault();
@@ -23,6 +25,13 @@ internal sealed class Agenda
         var entry = entries.Find(candidate => candidate.Id == id);
         entries.RemoveAll(candidate => candidate.Id == id);
         return entry;
+    }
+
+    public List<Entry> TakeAll()
+    {
+        var all = entries.ToList();
+        entries.Clear();
+        return all;
     }
 
     public sealed record Entry(long Id, int At, TimedEvent Event);

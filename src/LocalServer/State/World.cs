@@ -72,12 +72,45 @@ public sealed partial class World : SectionOwner
     public long Schedule(int at, TimedEvent timed)
     {
         var id = NextId();
-        Section<Agenda>().Add(new Agenda.Entry(id, Math.Max(at, Now), timed));
+        AgendaPage(id).Add(new Agenda.Entry(id, Math.Max(at, Now), timed));
         return id;
     }
 
     /// <summary>Does nothing when the event has fired already.</summary>
-    public void Cancel(long eventId) => Section<Agenda>().Remove(eventId);
+    public void Cancel(long eventId) => AgendaPage(eventId).Remove(eventId);
+
+    /// <summary>The timed event due first, and of those due at once the one scheduled first.</summary>
+    internal Agenda.Entry? NextEvent
+    {
+        get
+        {
+            // Page 0 is the whole agenda of a world saved before the pages, until its first turn moves it into them.
+            var first = Peek<Agenda>().Next;
+            for (var page = 1; page <= Agenda.Pages; page++)
+            {
+                if (Peek<Agenda>(page).Next is { } next && (first is null || (next.At, next.Id).CompareTo((first.At, first.Id)) < 0))
+                    first = next;
+            }
+            return first;
+        }
+    }
+
+    /// <summary>
+    /// The timed events are kept in pages by their ids, so that a turn saves again only the pages whose events it changed and
+    /// not every event of the world. Ids grow as events are scheduled, so the first of each page is the first in time and order.
+    /// </summary>
+    private Agenda AgendaPage(long eventId)
+    {
+        MoveAgendaIntoPages();
+        return Section<Agenda>(eventId % Agenda.Pages + 1);
+    }
+
+    private void MoveAgendaIntoPages()
+    {
+        if (Peek<Agenda>().Next is null) return;
+        foreach (var entry in Section<Agenda>().TakeAll())
+            Section<Agenda>(entry.Id % Agenda.Pages + 1).Add(entry);
+    }
 
     /// <summary>Adds a player and lets every feature give them their starting state.</summary>
     /// <param name="seniority">0 for a person; for a neighbour, how developed they are.</param>

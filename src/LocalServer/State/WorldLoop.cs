@@ -104,7 +104,7 @@ internal sealed class WorldLoop : IDisposable
         World.Present = (int)now.ToUnixTimeSeconds();
         while (NextDue() is { } due && due <= now)
         {
-            if (World.Peek<Agenda>().Next is { } next && DateTimeOffset.FromUnixTimeSeconds(next.At) == due)
+            if (World.NextEvent is { } next && DateTimeOffset.FromUnixTimeSeconds(next.At) == due)
             {
                 World.Now = next.At;
                 Fire(next);
@@ -121,7 +121,7 @@ internal sealed class WorldLoop : IDisposable
 
     private DateTimeOffset? NextDue()
     {
-        DateTimeOffset? next = World.Peek<Agenda>().Next is { } entry ? DateTimeOffset.FromUnixTimeSeconds(entry.At) : null;
+        DateTimeOffset? next = World.NextEvent is { } entry ? DateTimeOffset.FromUnixTimeSeconds(entry.At) : null;
         return delayed.TryPeek(out _, out var later) && (next is null || later.At < next) ? later.At : next;
     }
 

@@ -69,6 +69,25 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
+    public void Events_saved_all_in_one_agenda_as_worlds_were_fire_in_order_beside_those_in_its_pages()
+    {
+        var (client, start) = (server.Play(), server.Now);
+        server.Host.Arrange(world =>
+        {
+            var (earlier, later) = (world.World.Section<Agenda>(), world.World.NextId());
+            earlier.Add(new Agenda.Entry(world.World.NextId(), start + 100, new Orchard.Ripened(world.Player.State.Id, 1)));
+            earlier.Add(new Agenda.Entry(later, start + 300, new Orchard.Ripened(world.Player.State.Id, 3)));
+        });
+        client.Request(Orchard.Sow, new { count = 1, seconds = 200 });
+
+        server.Restart(TimeSpan.FromHours(1));
+
+        Assert.Equal([start + 100, start + 200, start + 300], Saved.HarvestTimes);
+        Assert.Equal(9 + 1 + 2 + 3, Saved.Dates);
+        Assert.Null(server.Host.Read(world => world.World.Peek<Agenda>().Next));
+    }
+
+    [Fact]
     public void Sections_keep_every_kind_of_member()
     {
         server.Host.Arrange(world =>
