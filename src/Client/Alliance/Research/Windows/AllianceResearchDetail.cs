@@ -94,11 +94,9 @@ public sealed class AllianceResearchDetail : ZyrContent
 
     [Template(ContentID.ALLIANCE_RESEARCH_DETAIL)]
     private static Node Template(AllianceResearchDetail view) => Kit.Paper(
-        (view.allianceResearchItem = AllianceResearchItem.Build(Width - 220, 170)).Node.At(Left, -16),
-        view.recommendBtn = Kit.PlainButton(() => view.OnClickRecommend?.Invoke()).WithCaption(out view.recommendDonate).Wide(200)
-            .At(Left + Width - 100, -60),
-        view.researchBtn = Kit.PrimaryButton(() => view.OnClickResearch?.Invoke(), I18n.T("common.research")).Wide(200)
-            .At(Left + Width - 100, -140),
+        // The card runs the page's whole width; an officer's two buttons stand in the band of the levels' values, at its far end, so
+        // that a member who has none of them sees no gap where they would be.
+        (view.allianceResearchItem = AllianceResearchItem.Build(Width, 170)).Node.At(Left, -16),
         Kit.Inset(
             Width,
             96,
@@ -107,6 +105,10 @@ public sealed class AllianceResearchDetail : ZyrContent
                 Kit.HStack(8, Kit.Text($"{I18n.T("this.rank")}:"), view.thisRankValue = Kit.Text().Toned(Tone.Heading)),
                 view.nextLine = Kit.HStack(8, Kit.Text($"{I18n.T("next.rank")}:"), view.nextRankValue = Kit.Text().Toned(Tone.Good))
                     .Node).Pivoted(Pivot.Left).At(24, -48)).At(Left, -200),
+        view.recommendBtn = Kit.PlainButton(() => view.OnClickRecommend?.Invoke()).WithCaption(out view.recommendDonate).Wide(200)
+            .At(Left + Width - 118, -248),
+        view.researchBtn = Kit.PrimaryButton(() => view.OnClickResearch?.Invoke(), I18n.T("common.research")).Wide(200)
+            .At(Left + Width - 334, -248),
         view.donateGo = Kit.Group(
             (view.resColumn = DonationColumn.Build(ColumnWidth, () => view.OnClickResDonate?.Invoke(), view.ShowInfo, out view.resDonateBtn)).Node
                 .At(Left, DonationsY),
