@@ -67,7 +67,7 @@ public sealed class WallJourneys
 
         // Under the tips the facts that hold for a whole wall: nothing burns, and how fast it is mended.
         Assert.Equal(I18n.T("wall.burning.none"), view.lblBurningSpeed.Text);
-        Assert.StartsWith($"{GameConfigGDS.wall_repair_raise}/", view.lblRepairSpeed.Text);
+        Assert.Equal($"{GameConfigGDS.wall_repair_raise} كل {Formatter.FormatTime1(GameConfigGDS.wall_repair_time)}", view.lblRepairSpeed.Text);
         var (tips, facts) = (view.lblTips.Node.ScreenBounds(), view.firePlate.Node.ScreenBounds());
         Assert.False(tips.Overlaps(facts), $"The tips at {tips} run into the facts at {facts}.");
         Assert.True(facts.Height < 120 && view.fireBody.ActiveInHierarchy);

@@ -103,6 +103,7 @@ public sealed class FinderJourneys
             Assert.Same(Resources.LoadTexture(MapProxy.MapAllianceCampPath), row.ico.Texture);
             Assert.StartsWith(I18n.T("common.alliance_campsite.name"), Markup.Strip(row.lblName.Text));
         });
+        Assert.Equal(I18n.T("gps.barbarians"), MainGame.Instance.frame.CurrentWindow!.head!.lblTitle.Text);
         game.Picture("scene-gps-fortresses");
 
         game.Back();

@@ -17,6 +17,7 @@ public class MerchantJourneys
         var gold = game.Find<MapMarketListItem>(row => row.vo.id == 101);
         Assert.True(gold.btnGoldGroup.ActiveSelf && gold.btnExchange.IsUsable);
         Assert.Equal("33", gold.lblPrice.Text);
+        Assert.Equal(I18n.T("map.market.title"), MainGame.Instance.frame.CurrentWindow!.head!.lblTitle.Text);
         game.Picture(ContentID.MAP_MARKET_CONTENT);
 
         game.Tap(gold.btnExchange);

@@ -33,7 +33,7 @@ public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<F
             GpsFindType.RESOURCE => I18n.T("common.resource"),
             GpsFindType.MONSTER => I18n.T("gps.monster"),
             GpsFindType.CASTLE_INSIDE_TOWER => query.TowerTitle,
-            GpsFindType.CAMPSITE => I18n.T("common.barbariancamp"),
+            GpsFindType.CAMPSITE => I18n.T("gps.barbarians"),
             _ => "",
         });
         entries = [];

@@ -25,7 +25,7 @@ public sealed class MapMarketMediator(MapMarket view) : ZyrContentMediator<MapMa
 
     protected override void OnCreate()
     {
-        SetTitle(I18n.T("common.requestgift"));
+        SetTitle(I18n.T("map.market.title"));
         View.initData();
         View.ShowGoods(Tabs());
     }

@@ -86,10 +86,18 @@ public sealed class QuestListJourneys
         MainGame.Instance.frame.CloseAllWindow();
         game.Settle();
 
+        // A quest to raise a resource's output shows the mill of production, whichever resource it names, and its figure grouped.
+        var wood = OpenQuest(game, TaskType.RESOURCE_PRODUCTION);
+        Assert.Equal("ico_task_resproduction", wood.ico.SpriteName);
+        Assert.Contains("3,000", wood.desc.Text);
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+
         var hunt = OpenQuest(game, TaskType.ATTACK_MONSTER);
         Assert.Equal(I18n.T("task.blocked.hunt"), hunt.lblBlocked.Text);
         Assert.True(hunt.lblBlocked.Node.ActiveInHierarchy);
         game.Picture("scene-quest-blocked");
+
         game.Tap(hunt.button);
         game.Until(() => MainGame.state == SceneState.MAP && game.Menu.Visible, seconds: 10);
     }
