@@ -49,26 +49,26 @@ public sealed class HuntJourneys
     }
 
     [Fact]
-    public void Without_an_alliance_or_the_research_the_lord_does_not_ride()
+    public void Without_the_research_the_window_leads_to_it_and_without_an_alliance_the_attack_leads_to_the_alliances()
     {
         using var game = Game.Start();
         var prey = game.Server.Read(world => Prey(world.Player).Cell);
 
-        // With neither, the window names the alliance, since the research alone would not let the lord ride.
+        // Without the research the attacks give way to its name and a way to it, alliance or none.
         var view = Open(game, prey);
-        Assert.Equal((false, true, false), (view.attackGroup.ActiveSelf, view.errorGroup.ActiveSelf, view.btnResearch.Node.ActiveSelf));
-        Assert.Equal(I18n.T("attack.monster.alliance"), view.lblError.Text);
-        game.LetNoticesPass();
-        game.Picture("scene-hunt-alliance");
-        game.Back();
-
-        // In an alliance, the research is what is missing, and the window leads to it.
-        game.Arrange(world => world.Player.InAlliance());
-        game.Restart();
-        view = Open(game, prey);
         Assert.Equal((false, true, true), (view.attackGroup.ActiveSelf, view.errorGroup.ActiveSelf, view.btnResearch.Node.ActiveSelf));
         Assert.Contains(ResearchProxy.Instance.getResearchAbilitiesName(view.monster.level), view.lblError.Text);
         game.Back();
+
+        // Researched but in no alliance, the lord sees the attacks; the one he presses shows him the alliances, and nothing rides.
+        game.Arrange(world => world.Player.Research(FirstHuntResearch));
+        game.Restart();
+        view = Open(game, prey);
+        Assert.Equal((true, false), (view.attackGroup.ActiveSelf, view.errorGroup.ActiveSelf));
+        game.Tap(view.btnAttackOnce);
+        Assert.True(game.Shows<AllianceTutorialView>() && !game.Shows<AttackMonsterView>());
+        game.LetNoticesPass();
+        game.Picture("scene-hunt-alliance");
         Assert.Equal(0, game.Requests(Cmd.MarchCreate));
     }
 

@@ -52,21 +52,18 @@ public sealed partial class AttackMonsterView : ZyrContent
     }
 
     /// <summary>
-    /// Either the attacks, or what stands in their way: the lord out already, for a monster rather than a tower an alliance to hunt
-    /// with, or the research that the monster's level asks for. The alliance is named before the research, which alone would not
-    /// let the lord ride.
+    /// Either the attacks, or what stands in their way: the lord out already, or the research that the monster's level asks for.
+    /// A lord without an alliance is shown the attacks too; pressing one leads him to the alliances instead.
     /// </summary>
     public void setAttackMonsterInfo()
     {
         var isBusy = CityProxy.Instance.IsLordMarching();
         var isResearched = monster.isFogTower || ResearchProxy.Instance.checkMatchAttackMonster(monster.level);
-        var isAllied = monster.isFogTower || AllianceProxy.Instance.HasAlliance;
-        var mayAttack = !isBusy && isResearched && isAllied;
+        var mayAttack = !isBusy && isResearched;
         errorGroup.SetActive(!mayAttack);
         attackGroup.SetActive(mayAttack);
-        btnResearch.SetActive(!isBusy && isAllied && !isResearched);
+        btnResearch.SetActive(!isBusy && !isResearched);
         lblError.Text = isBusy ? I18n.T("attack.monster.onlyone")
-            : !isAllied ? I18n.T("attack.monster.alliance")
             : string.Format(
                 I18n.T("attack.monster.level.notenough"), Utils.getDoubleQuotationMarks(ResearchProxy.Instance.getResearchAbilitiesName(monster.level)));
     }
