@@ -128,7 +128,7 @@ public class KitTests
             480,
             12,
             [.. new[] { "ico_food", "ico_wood", "ico_stone", "ico_ore", "ico_gold", "ico_food", "ico_wood", "ico_stone" }
-                .Select((icon, index) => Reward(icon, $"x{(index + 1) * 250}").Node)])
+                .Select((icon, index) => Reward(icon, Formatter.Times((index + 1) * 250)).Node)])
             .Aligned(Align.Centre).Padded(20, 14).OnPlate(Kit.Inset(0, 0));
 
         Show(stage, "رسائل وعروض", Kit.Paper(
@@ -178,7 +178,7 @@ public class KitTests
             Kit.ItemCell(out var icon, out var count, 76).WithSelection(out var glow).At(47, -46),
             Kit.Text("صندوق الطعام").Leading().At(98, -30),
             Kit.Note($"يمنحك {index},000 من الطعام").Leading().At(98, -62));
-        (icon.Texture, count.Text) = (Sprite.Find("ico_food"), $"x{index * 7}");
+        (icon.Texture, count.Text) = (Sprite.Find("ico_food"), Formatter.Times(index * 7));
         glow.SetActive(index == 2);
         return row;
     }
