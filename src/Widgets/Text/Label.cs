@@ -186,8 +186,11 @@ public class Label : Widget
         get
         {
             var type = Type;
-            if (room is not { } kept || kept.Width != LineWidth || kept.Type != type)
-                room = kept = (LineWidth, type, new LineRoom(LineWidth, type.Advance));
+            // A label that grows downwards shows all of a word too long for its line, over as many lines as it takes: such labels
+            // hold what people wrote, and none of it may be cut away from the reader.
+            var breaks = Overflow == Overflow.ResizeHeight;
+            if (room is not { } kept || kept.Width != LineWidth || kept.Type != type || kept.Room.BreaksWords != breaks)
+                room = kept = (LineWidth, type, new LineRoom(LineWidth, type.Advance, breaks));
             return kept.Room;
         }
     }

@@ -1,9 +1,12 @@
 namespace Zyr.Widgets;
 
-/// <summary>The room a line has, and how much of it each letter takes.</summary>
-public sealed record LineRoom(float Width, Func<Letter, float> Advance);
+/// <summary>
+/// The room a line has, and how much of it each letter takes. <paramref name="BreaksWords"/> splits a word that is wider than the
+/// line by itself, so that all of it is read; otherwise it overflows the line.
+/// </summary>
+public sealed record LineRoom(float Width, Func<Letter, float> Advance, bool BreaksWords = false);
 
-/// <summary>Finds where lines end. Words are never split: one that is wider than the line overflows it.</summary>
+/// <summary>Finds where lines end: at spaces, and inside a word only where the room says so and the word alone is too wide.</summary>
 public static class LineBreaker
 {
     /// <summary>The ordinary, thin, hair and zero-width spaces.</summary>
@@ -44,11 +47,21 @@ public static class LineBreaker
                     spacesFrom = i;
                 (lastSpace, usedToSpace) = (i, used);
             }
-            else if (spacesFrom > start && MathF.Round(room.Width - used) < 0)
+            else if (MathF.Round(room.Width - used) < 0)
             {
-                yield return start..spacesFrom;
-                start = lastSpace + 1;
-                used -= usedToSpace;
+                if (spacesFrom > start)
+                {
+                    yield return start..spacesFrom;
+                    start = lastSpace + 1;
+                    used -= usedToSpace;
+                }
+                // What is left since the last space is one word, wider than the line: it goes on from its first letter that overflows.
+                if (room.BreaksWords && i > start && MathF.Round(room.Width - used) < 0)
+                {
+                    yield return start..i;
+                    start = i;
+                    used = room.Advance(paragraph[i]);
+                }
             }
         }
         yield return start..paragraph.Count;

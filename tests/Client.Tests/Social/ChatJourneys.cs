@@ -26,6 +26,7 @@ public sealed class ChatJourneys
         Assert.Equal(typed, Markup.Strip(cell.lblContent.Text));
         game.Picture(ContentID.CHAT_NAVIGATION);
 
+
         game.Fill(kingdom.inputTxt, typed);
         game.Tap(kingdom.sendButton.Node);
         Assert.True(game.Reads(I18n.T("toaster.chat.cd")));
@@ -37,6 +38,15 @@ public sealed class ChatJourneys
         game.Wait(TimeSpan.FromMinutes(3));
         Assert.Equal((mine, Utils.FormatTime(mine.time)), (kingdom._ChatList[0], cell.lblTime.Text));
         Assert.NotEqual(I18n.T("common.ago.justnow"), cell.lblTime.Text);
+
+        // A word longer than the bubble goes on over its next lines, and none of it is cut away.
+        var word = new string('a', 63);
+        game.Fill(kingdom.inputTxt, $"كلمة طويلة {word} نهاية");
+        game.Tap(kingdom.sendButton.Node);
+        var lengthy = game.Find<ChatMessageListItem>(row => row.chatVO == kingdom._ChatList[0]).lblContent;
+        Assert.Equal((63, false), (lengthy.DisplayText.Count(letter => letter == 'a'), lengthy.DisplayText.Contains("...")));
+        Assert.True(lengthy.LineCount > 1);
+        game.Picture("scene-chat-long-word");
 
         game.TapLink(game.Find<ChatMessageListItem>(row => row.chatVO == mine).lblContent, link => link.EndsWith("*123*456"));
         Assert.False(game.Shows<ChatNavigation>());

@@ -79,6 +79,16 @@ public class ArabicShaperTests
     [InlineData("ررر [9D1E0C]ددد ووو[-]", "[9D1E0C]ددد[-] ررر\n[9D1E0C]ووو[-]")]
     public void Lines_fill_in_reading_order(string text, string shown) => Assert.Equal(shown, Unjoined(text, TenLetters));
 
+    // A word wider than the line alone goes on over the next lines where the room breaks words, and overflows where it does not.
+    [Theory]
+    [InlineData("Pneumonoultra", true, "Pneumonoul\ntra")]
+    [InlineData("ab Pneumonoultramicros", true, "ab\nPneumonoul\ntramicros")]
+    [InlineData("رررررررررررددد ووو", true, "رررررررررر\nووو دددر")]
+    [InlineData("ab cd efgh", true, "ab cd efgh")]
+    [InlineData("ab Pneumonoultramicros", false, "ab\nPneumonoultramicros")]
+    public void A_word_longer_than_its_line_breaks_inside_itself_where_the_room_says_so(string text, bool breaks, string shown) =>
+        Assert.Equal(shown, Unjoined(text, TenLetters with { BreaksWords = breaks }));
+
     [Theory]
     [InlineData(NumberFormat.English, "112")]
     [InlineData(NumberFormat.Arabic, "١١٢")]

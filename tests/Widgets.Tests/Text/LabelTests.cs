@@ -171,9 +171,7 @@ public class LabelTests : InterfaceTest
     [Theory]
     [InlineData(Overflow.Shrink, "سيفالدين", false)]
     [InlineData(Overflow.Clamp, "سيفالدين", false)]
-    [InlineData(Overflow.ResizeHeight, "سيفالدين", false)]
     [InlineData(Overflow.Shrink, "Saifaldin", true)]
-    [InlineData(Overflow.ResizeHeight, "Saifaldin", true)]
     [InlineData(Overflow.ResizeFreely, "سيفالدين", false)]
     [InlineData(Overflow.ResizeFreely, "Saifaldin", true)]
     public void A_word_too_long_for_its_label_is_cut_short_with_dots_where_it_is_read_last(Overflow overflow, string part, bool leftToRight)
@@ -190,6 +188,22 @@ public class LabelTests : InterfaceTest
         var cut = lines.Single(line => line.Contains("..."));
         Assert.True(leftToRight ? cut.EndsWith("...") : cut.StartsWith("..."), cut);
         Assert.Contains(leftToRight ? part[..4] : ArabicShaper.Convert(part)[^2..], cut);
+    }
+
+    /// <summary>A label that grows downwards holds what people wrote: a word too long for its line goes on over the next ones.</summary>
+    [Theory]
+    [InlineData("سيفالدين")]
+    [InlineData("Saifaldin")]
+    public void A_word_too_long_for_a_label_that_grows_downwards_goes_on_over_its_next_lines_whole(string part)
+    {
+        var word = string.Concat(Enumerable.Repeat(part, 40));
+        var label = new Label { Overflow = Overflow.ResizeHeight, Width = 200, Text = $"{part} {word}" };
+
+        Assert.True(label.PrintedSize.X <= 200, $"{label.PrintedSize.X} wide");
+        Assert.DoesNotContain("...", label.DisplayText);
+        Assert.True(label.LineCount > 10, $"{label.LineCount} lines");
+        var shown = ArabicShaper.Convert($"{part} {word}");
+        Assert.Equal(shown.Where(letter => letter != ' ').Order(), label.DisplayText.Where(letter => letter is not (' ' or '\n')).Order());
     }
 
     [Theory]

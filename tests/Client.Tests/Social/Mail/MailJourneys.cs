@@ -267,6 +267,16 @@ public sealed class MailJourneys
         // The window is mirrored: the writer's own side is seen on the left.
         var (mine, middle) = (talk.lines.Node.Children[0].Children[0].ScreenBounds(), talk.scroll.Node.ScreenBounds().Centre);
         Assert.True(mine.Right < middle.X + 200 && mine.Left < middle.X);
+
+        // A word longer than the bubble goes on over its next lines, and none of it is cut away.
+        const string Word = "Pneumonoultramicroscopicsilicovolcanoconiosis123456789";
+        game.Fill(talk.txtContent, $"ثم اكتب {Word} نهاية.");
+        game.Tap(talk.btnSend.Node);
+        game.Until(() => talk.privateList.Count == 3);
+        var letter = talk.lines.Node.GetAllInChildren<Label>().First(label => Markup.Strip(label.Text).Contains(Word));
+        Assert.True(letter.LineCount > 2);
+        Assert.All(Word.Distinct(), sign => Assert.Equal(Word.Count(it => it == sign), letter.DisplayText.Count(it => it == sign)));
+        Assert.DoesNotContain("...", letter.DisplayText);
         game.Picture("mail-conversation");
     }
 

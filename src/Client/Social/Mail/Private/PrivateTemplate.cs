@@ -159,7 +159,8 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     private Node Line(PrivateContent mail)
     {
         var mine = mail.isSelf;
-        var text = texts[mail] = Kit.Text(ChatLineText.Typed(mail.ContentDetails)).WrapUpTo(BubbleWidth);
+        var text = texts[mail] = Kit.Text(ChatLineText.Typed(mail.ContentDetails)).WrapUpTo(BubbleWidth)
+            .Set(it => it.Alignment = TextAlignment.Start);
         var head = Kit.HStack(
             12,
             Kit.Note(Markup.Plain(mail.from_name)).Toned(mine ? Tone.Ink : Tone.Heading).Node,
