@@ -19,7 +19,8 @@ public sealed class BuildFogTower : ZyrContent
     public event Action<MapTowerVO>? OnTowerList, OnMarch;
 
     /// <param name="marchSeconds">How long the builders take to reach the cell.</param>
-    public void SetData(MapTowerVO record, int marchSeconds)
+    /// <param name="isPaid">Whether the stores hold all that the tower costs.</param>
+    public void SetData(MapTowerVO record, int marchSeconds, bool isPaid)
     {
         VO = record;
         MapTowerItem.ShowTower(ico, emblem);
@@ -29,17 +30,15 @@ public sealed class BuildFogTower : ZyrContent
         lblPlace.Text = CoordUtils.FormatCoord2D(record.pos[0], record.pos[1]);
         lblTime.Text = Formatter.FormatTime(marchSeconds);
         infoEffect.SetData(record.towerRange, record.hp, record.lifeTime);
-        ShowCost();
+        ShowCost(isPaid);
     }
 
     /// <summary>The cost's marks follow the stores, and so does the march: it sets out only with room for a tower and all it costs.</summary>
-    public void ShowCost()
+    public void ShowCost(bool isPaid)
     {
         if (VO is null)
             return;
         cost.SetData(VO.cost);
-        var isPaid = VO.cost?.Where(entry => Costs.ResourceOrder.Contains(entry.Key))
-            .All(entry => PlayerProxy.Instance.IsEnoughRes((ResourceConstants)entry.Key, entry.Value)) ?? true;
         btnMarch.IsUsable = VO.count < VO.maxCount && isPaid;
         column.Arrange();
         shadow.UpdateShadow();
@@ -79,11 +78,10 @@ public sealed class BuildFogTower : ZyrContent
 /// <summary>Opens the tower list or sends the builders, and closes once the server has taken the march.</summary>
 public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediator<BuildFogTower, int[]>(view)
 {
-
     public override Interests ListNotificationInterests() => new()
     {
         { DefaultNotication.BUILD_TOWER_SUCCESSSED, () => ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.BUILD_FOG_TOWER_DIALOG) },
-        { DefaultNotication.RESOURCE_CHANGE, () => View.ShowCost() },
+        { DefaultNotication.RESOURCE_CHANGE, () => View.ShowCost(IsPaid(View.VO)) },
     };
 
     public override Subscriptions ListSubscriptions() => new()
@@ -95,10 +93,12 @@ public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediat
     protected override void OnCreate(int[] place)
     {
         SetTitle(I18n.T("dialogs.createmaptower.title"));
-        View.SetData(
-            new MapTowerVO { pos = place, listTower = MapFogProxy.Instance.GetSelfTowerList() },
-            MarchProxy.Instance.GetBuildFogMarchTime(place[0], place[1]));
+        var record = new MapTowerVO { pos = place, listTower = MapFogProxy.Instance.GetSelfTowerList() };
+        View.SetData(record, MarchProxy.Instance.GetBuildFogMarchTime(place[0], place[1]), IsPaid(record));
     }
+
+    private static bool IsPaid(MapTowerVO? record) => record?.cost?.Where(entry => Costs.ResourceOrder.Contains(entry.Key))
+        .All(entry => PlayerProxy.Instance.IsEnoughRes((ResourceConstants)entry.Key, entry.Value)) ?? true;
 
     private static void OpenTowerList(MapTowerVO record)
     {
