@@ -18,6 +18,23 @@ public sealed class MarchTests : IDisposable
     public void Steps_near_a_throne_cost_five_times_as_much_and_each_leg_rounds_down(int fromX, int toX, int seconds) =>
         Assert.Equal(seconds, MarchFormulas.RouteSeconds(new(fromX, 399), new(toX, 399), speed: 7, 120, 600));
 
+    /// <summary>The city offers 100 infantry and 50 archers; a preset is enough only with every kind it names, at most as many.</summary>
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("101=100", true)]
+    [InlineData("101=100,201=50", true)]
+    [InlineData("101=101", false)]
+    [InlineData("301=0", false)]
+    [InlineData("101=10,301=0", false)]
+    public void A_preset_is_enough_only_with_every_kind_it_names_in_the_city(string named, bool isEnough)
+    {
+        var preset = named.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        List<TroopVO> offered = [new() { type_id = 101, count = 100 }, new() { type_id = 201, count = 50 }];
+
+        Assert.Equal(isEnough, SelectTroopListMediator.IsEnough(preset, offered));
+    }
+
     [Theory]
     [InlineData(MapTypeConstants.CITY)]
     [InlineData(MapTypeConstants.CAMPSITE)]

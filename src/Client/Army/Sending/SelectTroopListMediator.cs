@@ -123,8 +123,14 @@ public sealed class SelectTroopListMediator(SelectTroopList view) : ZyrContentMe
         _ => null,
     } ?? [];
 
-    private bool IsEnough(MarchMode mode) =>
-        Preset(mode).All(named => named.Value <= (troopList.Find(troop => $"{troop.type_id}" == named.Key)?.count ?? 0));
+    private bool IsEnough(MarchMode mode) => IsEnough(Preset(mode), troopList);
+
+    /// <summary>
+    /// A preset is enough when the troops offered hold every kind it names, none of them fewer than it asks: a kind the city has
+    /// none of left counts against it, even named with 0.
+    /// </summary>
+    public static bool IsEnough(IReadOnlyDictionary<string, int> preset, IReadOnlyList<TroopVO> offered) =>
+        preset.All(named => offered.FirstOrDefault(troop => $"{troop.type_id}" == named.Key) is { } owned && named.Value <= owned.count);
 
     private void OnMarchHandler(Dictionary<int, int> counts, long dragonId, int dragonType, int dragonLevel)
     {
