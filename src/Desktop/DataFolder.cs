@@ -1,3 +1,5 @@
+using Zyr.Engine;
+
 namespace Zyr.Desktop;
 
 /// <summary>The folder of everything the game keeps, held by one running copy at a time.</summary>
@@ -24,8 +26,8 @@ public sealed class DataFolder : IDisposable
             // An empty path, or one with a character no file name may hold, names no folder at all.
             path = System.IO.Path.GetFullPath(path);
             lockFile = System.IO.Path.Combine(path, "in-use");
-            Directory.CreateDirectory(path);
-            var folder = new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            OwnerOnly.CreateFolder(path);
+            var folder = new DataFolder(path, new FileStream(lockFile, OwnerOnly.Options(FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)));
             folder.KeepPreviousLog();
             return folder;
         }

@@ -10,7 +10,9 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string path, bool echo)
     {
-        file = TextWriter.Synchronized(new StreamWriter(path) { AutoFlush = true });
+        var stream = new FileStream(path, OwnerOnly.Options(FileMode.Create, FileAccess.Write));
+        OwnerOnly.Tighten(stream.SafeFileHandle);
+        file = TextWriter.Synchronized(new StreamWriter(stream) { AutoFlush = true });
         this.echo = echo;
         Log.Written += Write;
     }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Zyr.Engine;
 using Zyr.LocalServer;
 
 namespace Zyr.Desktop.Tests;
@@ -52,6 +53,33 @@ public sealed class DataFolderTests : IDisposable
         var failure = Assert.Throws<LaunchException>(() => DataFolder.Claim(path));
         Assert.Equal($"The game cannot write to {named}; choose another folder with --data-dir.", failure.Message);
         Assert.Equal(("launch.data.read.only", named), (failure.Notice, failure.Subject));
+    }
+
+    /// <summary>A device id is enough to play as its player, so what is kept for a player is no other user's to read.</summary>
+    [Fact]
+    public void What_the_game_and_its_server_keep_is_the_owners_alone_even_where_an_earlier_run_left_it_open()
+    {
+        var (game, standalone) = (Path.Combine(data.FullName, "game"), Path.Combine(data.FullName, "server", "data"));
+        Directory.CreateDirectory(game);
+        File.WriteAllText(Path.Combine(game, "world.db"), "");
+        File.SetUnixFileMode(Path.Combine(game, "world.db"), (UnixFileMode)Convert.ToInt32("644", 8));
+        using var folder = DataFolder.Claim(Path.Combine(data.FullName, "fresh"));
+        AtomicFile.Write(Path.Combine(folder.Path, "device-id"), "phone"u8);
+        using (new LogFile(folder.Log, echo: false))
+        {
+            using var inGame = ServerHost.Start(new() { SaveFile = Path.Combine(game, "world.db") });
+            using var alone = ServerHost.Start(new() { SaveFile = Path.Combine(standalone, "world.db") });
+            string[] files =
+            [
+                Path.Combine(folder.Path, "device-id"), folder.Log, Path.Combine(folder.Path, "in-use"),
+                .. new[] { game, standalone }.SelectMany(kept => Directory.GetFiles(kept, "world.db*")),
+            ];
+            Assert.Contains(Path.Combine(standalone, "world.db-wal"), files);
+            Assert.All(files, file => Assert.Equal((file, "600"), (file, Mode(file))));
+        }
+        Assert.All([folder.Path, standalone, Path.GetDirectoryName(standalone)!], made => Assert.Equal((made, "700"), (made, Mode(made))));
+
+        static string Mode(string path) => Convert.ToString((int)File.GetUnixFileMode(path), 8);
     }
 
     [Theory]

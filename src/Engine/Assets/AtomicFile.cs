@@ -8,9 +8,13 @@ public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        OwnerOnly.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
-        File.WriteAllBytes(temporary, content);
+        using (var file = new FileStream(temporary, OwnerOnly.Options(FileMode.Create, FileAccess.Write, FileShare.None)))
+        {
+            OwnerOnly.Tighten(file.SafeFileHandle);
+            file.Write(content);
+        }
         File.Move(temporary, path, overwrite: true);
     }
 

@@ -56,7 +56,9 @@ public static class Http
     private static async Task<bool> Save(Uri address, HttpClient? client, string path, CancellationToken lifetime)
     {
         await using var body = client is null ? File.OpenRead(address.LocalPath) : await client.GetStreamAsync(address, lifetime);
-        await using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0, useAsync: true);
+        var options = OwnerOnly.Options(FileMode.Create, FileAccess.Write, FileShare.Read, FileOptions.Asynchronous);
+        options.BufferSize = 0;
+        await using var file = new FileStream(path, options);
         var piece = System.Buffers.ArrayPool<byte>.Shared.Rent(64 * 1024);
         try
         {

@@ -36,7 +36,11 @@ internal sealed class Store : IDisposable
 
     public Store(string? file)
     {
-        if (file is not null) CheckWritable(Path.GetFullPath(file));
+        if (file is not null)
+        {
+            CheckWritable(Path.GetFullPath(file));
+            PrivateFile.Claim(file, $"{file}-wal", $"{file}-shm", $"{file}-journal");
+        }
         var source = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false, DefaultTimeout = 1 };
         database = new SqliteConnection(source.ToString());
         try
@@ -194,7 +198,7 @@ internal sealed class Store : IDisposable
         var place = folder;
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFile.CreateFolder(folder);
             var probe = Path.Combine(folder, $".{Path.GetFileName(file)}.{Guid.NewGuid():N}");
             using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
             place = file;

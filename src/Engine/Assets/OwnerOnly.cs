@@ -1,0 +1,47 @@
+namespace Zyr.Engine;
+
+/// <summary>
+/// Files and folders that only their owner may read or enter. What the game keeps for a player, its device id above all, is
+/// enough to play as that player, so no other user of the machine may read it.
+/// </summary>
+public static class OwnerOnly
+{
+    public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
+
+    /// <summary>Makes a folder, and any above it that are missing, that only the owner may enter.</summary>
+    public static void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        // The mode given is that of the last folder alone; those above it that are made too get it one by one.
+        var missing = new Stack<string>();
+        for (var folder = Path.GetFullPath(path); !Directory.Exists(folder); folder = Path.GetDirectoryName(folder)!)
+            missing.Push(folder);
+        while (missing.TryPop(out var folder))
+            Directory.CreateDirectory(folder, FolderMode);
+    }
+
+    /// <summary>The options of a file stream that makes its file readable by its owner alone.</summary>
+    public static FileStreamOptions Options(FileMode mode, FileAccess access, FileShare share = FileShare.Read, FileOptions options = FileOptions.None)
+    {
+        var stream = new FileStreamOptions { Mode = mode, Access = access, Share = share, Options = options };
+        if (!OperatingSystem.IsWindows())
+            stream.UnixCreateMode = FileMode;
+        return stream;
+    }
+
+    /// <summary>
+    /// Takes from others a file that is already there, which an earlier run may have left readable to all: a mode given at
+    /// creation is not applied to a file that exists.
+    /// </summary>
+    public static void Tighten(Microsoft.Win32.SafeHandles.SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(file, FileMode);
+    }
+}
