@@ -14,6 +14,9 @@ public sealed partial class WheelGame : ZyrContent
     public Label lblJackpotChanged = null!, lblSpinName = null!, lblSpinBalance = null!, lblFree = null!, lblFreeSpin = null!;
     public Label lblTip = null!, lblNextRefreshTime = null!;
     public Node go2ndJackpotSingle = null!, go2ndJackpotDouble = null!;
+
+    /// <summary>What parts two winners on the running line.</summary>
+    public const string WinnerGap = "   ·   ";
     public Button secJackpotBtn = null!, spinBtn = null!, freeBtn = null!, btnRefresh = null!, helpButton = null!;
     public TweenNumber jackpotTweenNumber = null!;
     public UIHelpContent helpContent = null!;
@@ -157,11 +160,11 @@ public sealed partial class WheelGame : ZyrContent
             .OnEnd(() => lblJackpotChanged.SetActive(false));
     }
 
-    /// <summary>The recent winners run along one line, three spaces apart.</summary>
+    /// <summary>The recent winners run along one line, each closed by a dot, so that the next one coming in reads as the next.</summary>
     private void setHorseRaceLamp(List<ZyrServer.JackpotPlayer>? winners)
     {
         lblHorseRaceLamp.Text = string.Concat((winners ?? []).Select(winner =>
-            I18n.T("wheelgame.winner", ("player", Markup.Plain(winner.player_name ?? "")), ("count", winner.jackpot.FormatWithComma())) + "   "));
+            I18n.T("wheelgame.winner", ("player", Markup.Plain(winner.player_name ?? "")), ("count", winner.jackpot.FormatWithComma())) + WinnerGap));
         marqueeWidth = MarqueeWidth;
         lblHorseRaceLamp.Node.X = marqueeWidth * 0.5f + (int)lblHorseRaceLamp.Width / 2;
     }

@@ -17,6 +17,9 @@ public sealed class WheelJourneys
         Assert.Equal(8, wheel.jackpots.Count(jackpot => jackpot.ActiveSelf) + wheel.rewardListItems.Count(item => item.Node.ActiveSelf));
         Assert.True(wheel.spinBtn.Node.ActiveSelf && !wheel.freeBtn.Node.ActiveSelf);
         game.Picture("wheel_game_content");
+        Assert.True(game.Reads(Formatter.Times(2)));
+        var winners = wheel.infoVO.jackpot_players ?? [];
+        Assert.Equal(winners.Count, wheel.lblHorseRaceLamp.Text.Split(WheelGame.WinnerGap, StringSplitOptions.RemoveEmptyEntries).Length);
 
         game.Tap(wheel.spinBtn.Node);
         game.Wait(1);
