@@ -16,7 +16,7 @@ public sealed class HeraldTests : IDisposable
     public void The_letter_grows_with_its_words_and_the_button_follows_them()
     {
         var letter = new HeraldLetter(
-            I18n.T("mail.welcome.title"), I18n.T("mail.welcome.body"), ["ico_food", "ico_wood", "ico_stone", "ico_ore"]);
+            I18n.T("mail.welcome.title"), I18n.T("mail.welcome.body"), [("ico_food", 50_000), ("ico_wood", 50_000), ("ico_stone", 10_000), ("ico_ore", 2_500)]);
         var window = stage.Open(Window, HeraldView.Content, letter);
         var view = stage.Find<HeraldView>();
         stage.Picture("scene-herald");
@@ -25,7 +25,7 @@ public sealed class HeraldTests : IDisposable
         Assert.True(paper.Contains(button.Min) && paper.Contains(button.Max), $"{button} leaves {paper}");
 
         var tall = button.Top;
-        view.Show(letter with { Body = Short, Gifts = ["ico_gold"] });
+        view.Show(letter with { Body = Short, Gifts = [("ico_gold", 200)] });
         Assert.True(view.btnThanks.Node.ScreenBounds().Top > tall + view.lblBody.LineHeight, "the button stays where the long text ended");
 
         stage.Tap(view.btnThanks);

@@ -21,7 +21,9 @@ public sealed class HeraldView : ZyrContent
         gifts.Add([.. letter.Gifts.Select(Gift)]);
     }
 
-    private static Node Gift(string icon) => Kit.ItemCell(out var picture, GiftSide).Set(_ => picture.Texture = Sprite.Find(icon)).Node;
+    /// <summary>A gift's picture, with how much of it comes in the short form that the bag's cells use.</summary>
+    private static Node Gift((string Icon, long Amount) gift) => Kit.ItemCell(out var picture, out var count, GiftSide)
+        .Set(_ => (picture.Texture, count.Text) = (Sprite.Find(gift.Icon), gift.Amount.FormatWithSimlify())).Node;
 
     [Template(Id)]
     private static Node Template(HeraldView view) => Kit.Paper(
