@@ -63,6 +63,33 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void A_level_up_card_over_the_top_up_list_takes_its_dimming_and_gives_it_back_when_it_closes()
+    {
+        using var game = Game.Start();
+        game.Tap(game.Hud.resource.lblFood);
+        var list = game.Find<ResQuickGetListView>();
+        game.Settle();
+        var mask = ZyrScreen.Instance.mask;
+        Assert.True(list.IsDimming);
+
+        // Experience won meanwhile, as a march home brings it, raises the lord a level over the open list.
+        var lord = PlayerProxy.Instance;
+        game.Arrange(world => world.Player.Exp(lord.TotalExp - lord.CurrentExp + 30));
+        game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 2);
+        game.Settle();
+        var card = game.Find<PlayerLevelupView>().window.panel.Depth;
+        Assert.True(mask.Node.ActiveSelf);
+        Assert.InRange(mask.Depth, list.Depth + 1, card - 1);
+        Assert.False(list.IsDimming);
+        game.Picture("scene-levelup-over-top-up");
+
+        game.Tap<PlayerLevelupView>(view => view.btnClaim);
+        Assert.False(game.Shows<PlayerLevelupView>());
+        Assert.True(game.Shows<ResQuickGetListView>());
+        Assert.True(list.IsDimming);
+    }
+
+    [Fact]
     public void The_stock_found_at_login_does_not_rise_from_the_bar_as_a_gain()
     {
         using var game = Game.Launch(world => world.Player.Resources(31_559));

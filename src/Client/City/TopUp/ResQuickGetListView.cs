@@ -12,6 +12,7 @@ public sealed partial class ResQuickGetListView : BaseListView
     private Sprite mask = null!, ico = null!;
     private PositionTween tweenPos = null!;
     private FloatingWindow zyrwindow = null!;
+    private bool isOpen;
 
     /// <summary>The kind of items shown; none while the list is closed or closing.</summary>
     public ItemTypeConstants tab { get; private set; }
@@ -85,8 +86,19 @@ public sealed partial class ResQuickGetListView : BaseListView
     public override void Hide()
     {
         tab = ItemTypeConstants.NONE;
+        isOpen = false;
         tweenPos.PlayReverse();
         mask.SetActive(false);
+    }
+
+    /// <summary>Whether the list dims the screen under it; a window opened over it, as a level-up card is, dims in its stead.</summary>
+    public bool IsDimming => mask.Node.ActiveSelf;
+
+    /// <summary>Only the front window dims: the list's own dimming steps aside under another, and comes back when that one closes.</summary>
+    protected override void Update()
+    {
+        if (isOpen)
+            mask.SetActive(Frame.FrontWindow == zyrwindow);
     }
 
     public void closeImmediately()
@@ -133,6 +145,7 @@ public sealed partial class ResQuickGetListView : BaseListView
             PutAway();
             return;
         }
+        isOpen = true;
         mask.SetActive(true);
         Frame.AddQuickWindow(zyrwindow);
         Frame.ShowMask();

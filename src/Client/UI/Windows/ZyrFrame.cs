@@ -26,6 +26,9 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
 
     public ZyrWindow? CurrentWindow => windowLib.Values.FirstOrDefault(window => window.isCurrentWindow);
 
+    /// <summary>The window that stands over all the others, whose dimming is the one seen.</summary>
+    public ZyrWindow? FrontWindow => windowLib.Values.MaxBy(window => window.panel.Depth);
+
     public IEnumerable<Panel> Strips => new[] { top, topright }.OfType<Panel>();
 
     public bool HasWindow(string id) => windowLib.ContainsKey(id);
@@ -105,7 +108,7 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
     /// <summary>Lays the mask just under the topmost window, and the blurred picture under them all.</summary>
     public void ShowMask()
     {
-        if (windowLib.Values.MaxBy(window => window.panel.Depth) is not { } front)
+        if (FrontWindow is not { } front)
             return;
         if (windowLib.Count == 1 && Unmasked.Contains(front.id))
         {
