@@ -50,6 +50,12 @@ public sealed class MaterialJourneys
         game.Until(() => decompose.gridcells[1].lblNum!.Text == "1");
         Assert.Empty(game.Disagreements());
 
+        // A grade with none to break says so inside the paper, as on the other tab.
+        game.Tap(decompose.gridcells[3].cell);
+        Assert.True(decompose.notEnoughBox.ActiveSelf);
+        var (box, paper) = (decompose.notEnoughBox.ScreenBounds(), decompose.window.bg.paper!.Node.ScreenBounds());
+        Assert.True(box.Bottom >= paper.Bottom && box.Top <= paper.Top, $"the shortage {box} stands out of the paper {paper}");
+
         game.Back();
         game.Tap(I18n.T("storagebox.tab.gem"));
         game.LetNoticesPass();

@@ -9,7 +9,7 @@ public sealed class MaterialsDecomposeView : ZyrContent
     public const int Results = 4;
     private const float MoveSeconds = 0.45f;
     private const int Left = 20, PanelY = -144, PanelWidth = 680, PanelHeight = 236;
-    private const int CellSide = 92, CellStep = 104, CellsY = -236, SourceX = 100, FirstResultX = 285, SideX = 730, ButtonsY = -520;
+    private const int CellSide = 92, CellStep = 104, CellsY = -236, SourceX = 100, FirstResultX = 285, SideX = 730, ButtonsY = -452;
     private const int ButtonWidth = 250;
 
     public readonly GradeCell[] gridcells = new GradeCell[MaterialGrades.Grades];
