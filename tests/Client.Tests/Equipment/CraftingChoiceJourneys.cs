@@ -27,9 +27,11 @@ public sealed class CraftingChoiceJourneys
         Assert.Equal(I18n.T("common.requires.equip", ("num1", 5)), select.lblDesc.Text);
         game.Tap(select.btnInlay);
         Assert.Equal(I18n.T("alert.warning.break.equipitem"), select.lblDesc.Text);
+        Assert.False(select.btnInlay.IsUsable);
         game.Picture(ContentID.EQUIP_SELECT_CONTENT);
         game.Wait(5);
         Assert.Equal(I18n.T("common.requires.equip", ("num1", 5)), select.lblDesc.Text);
+        Assert.True(select.btnInlay.IsUsable);
 
         game.Tap(select.Rows.SelectMany(row => row.items.Values).Single(cell => cell.equipVO!.ID == GuardSwordFine));
         game.Tap(select.btnInlay);

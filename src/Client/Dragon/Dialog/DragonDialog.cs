@@ -77,6 +77,11 @@ public sealed partial class DragonDialog : ZyrContent
             ShowEgg();
         else
             ShowDragon();
+        // An egg short of what wakes it offers to show what it needs, in a plain button rather than one that seems to wake it.
+        var waits = listsNeeds && needs is var (earlier, item) && !(earlier.IsMet && item.IsMet);
+        btnCall.ShowReady(!waits);
+        if (waits)
+            lblDragon.Text = I18n.T("dialog.dragon.egg.conditions");
         Cancel(updatetime);
         Every(0, 1, updatetime);
     }

@@ -42,6 +42,7 @@ public sealed partial class EquipSelectView : GridItemListView, IEquipPicker
     {
         lblDesc.Text = requires ?? "";
         lblDesc.Toned(Tone.Ink);
+        btnInlay.IsUsable = true;
     }
 
     public void initEmptyUI()
@@ -80,6 +81,8 @@ public sealed partial class EquipSelectView : GridItemListView, IEquipPicker
         {
             lblDesc.Text = I18n.T("alert.warning.break.equipitem");
             lblDesc.Toned(Tone.Bad);
+            // The button waits while the line says that it cannot be done, until it names the levels again or another is chosen.
+            btnInlay.IsUsable = false;
             After(RefusalSeconds, initDesc);
             return false;
         }

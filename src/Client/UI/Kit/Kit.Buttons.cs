@@ -11,7 +11,7 @@ public static partial class Kit
 
     /// <summary>Over a round button's disc and icon, and under the shade and the words of its caption.</summary>
     public const int UnderCaptionDepth = CaptionDepth - 2;
-    private const string PrimaryFace = "greenbtn", GoldFace = "yellowbtn";
+    private const string PrimaryFace = "greenbtn", GoldFace = "yellowbtn", PlainFace = "bluebtn";
 
     /// <summary>Green: the main thing to do.</summary>
     public static Button PrimaryButton(Action? onClick, string text = "") => TextButton(PrimaryFace, onClick, text);
@@ -34,11 +34,14 @@ public static partial class Kit
     /// <summary>Makes a row's main button gold while it gets something, and green again when it only leads somewhere.</summary>
     public static void ShowGain(this Button button, bool isGain) => button.NormalSprite = isGain ? GoldFace : PrimaryFace;
 
+    /// <summary>A main button that can still be pressed, to see what is wanted, looks plain until its action can be done.</summary>
+    public static void ShowReady(this Button button, bool isReady) => button.NormalSprite = isReady ? PrimaryFace : PlainFace;
+
     /// <summary>Red: it destroys, cancels or attacks.</summary>
     public static Button DangerButton(Action? onClick, string text = "") => TextButton("common_red_btn", onClick, text);
 
     /// <summary>Blue: any other choice.</summary>
-    public static Button PlainButton(Action? onClick, string text = "") => TextButton("bluebtn", onClick, text);
+    public static Button PlainButton(Action? onClick, string text = "") => TextButton(PlainFace, onClick, text);
 
     /// <summary>The size for a button inside a row.</summary>
     public static Button Small(this Button button, int width = 130)
