@@ -100,8 +100,11 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
             Frames();
     }
 
+    // The HUD's own counts are left to run: a picture may catch them on their way, and waiting for them would move the game's
+    // clock past what a journey times, such as a fight that lasts a few seconds.
     private bool IsAGaugeMoving() =>
-        Tween.AnyNamed(Kit.GaugeTween) || All<TweenNumber>().Exists(count => count.IsCounting && count.Node.ActiveInHierarchy);
+        Tween.AnyNamed(Kit.GaugeTween)
+        || All<TweenNumber>().Exists(count => count.IsCounting && count.Node.ActiveInHierarchy && count.Node.GetInParents<Chrome>() is null);
 
     /// <summary>Waits for the toasters and floating amounts on screen to fade, before a picture of what they pass over.</summary>
     public void LetNoticesPass() => Until(() => !IsSomethingPassing(), seconds: 10);
