@@ -8,8 +8,11 @@ public static class LordNames
     public const int Shortest = 3;
     public const int Longest = 16;
 
-    /// <summary>Letters, digits, spaces and a few joiners. Markup brackets, controls and direction marks would change how others see it.</summary>
-    public static bool IsClean(string name) => name.All(letter =>
+    /// <summary>
+    /// Letters, digits, spaces and a few joiners, with marks only on letters. Markup brackets, controls and direction marks would
+    /// change how others see it.
+    /// </summary>
+    public static bool IsClean(string name) => TypedText.MarksStandOnLetters(name) && name.All(letter =>
         char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.' || char.GetUnicodeCategory(letter) == UnicodeCategory.NonSpacingMark);
 
     /// <summary>What the servers call a new lord before he chooses a name: a prefix and his id.</summary>

@@ -34,7 +34,8 @@ public sealed class Bookmarks
 
     private static ReceiveBookmarkVO Write(ApiReceiveBookMarkVO mark, int x, int y, string name, int type)
     {
-        var isSound = KingdomMap.Contains(new(x, y)) && !TypedText.IsBlank(name) && name.Length <= LongestName && type is >= 0 and < Kinds;
+        var isSound = KingdomMap.Contains(new(x, y)) && !TypedText.IsBlank(name) && name.Length <= LongestName && type is >= 0 and < Kinds
+            && TypedText.MarksStandOnLetters(name) && name == TypedText.OneLine(name);
         Refusal.Unless(isSound, ErrorCode.BadRequest, "bad bookmark");
         (mark.x, mark.y, mark.name, mark.type) = (x, y, name, type);
         return new() { bookmark_info = mark };

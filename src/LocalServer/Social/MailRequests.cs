@@ -45,7 +45,8 @@ internal static class MailRequests
     [Handles(Cmd.MailSend)]
     private static ReceiveSendMessageVO Send(Player player, MailSendRequest request)
     {
-        var (to_id, content) = (request.to_id, request.content);
+        var to_id = request.to_id;
+        var content = Written(player, request.content);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         Refusal.Unless(to_id != player.Id && !TypedText.IsBlank(content) && content.Length <= MaxLength, ErrorCode.BadRequest);
         var to = player.World.Player(to_id);
@@ -53,6 +54,21 @@ internal static class MailRequests
         player.WriteTo(to, content);
         player.World.Raise(new LetterWritten(player, to));
         return new() { update_message = new() };
+    }
+
+    /// <summary>
+    /// A letter as its writer typed it, cleaned as chat is, and ended with the tag of the alliance he is in: the client writes the
+    /// tag behind its marker, and the server writes the true one, so that no letter can carry another alliance's tag or a marker
+    /// of the game's inside its words.
+    /// </summary>
+    private static string Written(Player player, string content)
+    {
+        var text = TypedText.Cleaned(content);
+        var flag = text.LastIndexOf(ChatConstants.CHAT_ALLIANCE_FLAG, StringComparison.Ordinal);
+        if (flag >= 0)
+            text = text[..flag];
+        Refusal.Unless(!text.Contains("{#&", StringComparison.Ordinal), ErrorCode.NotAllowed, "marker");
+        return player.Alliance is { } alliance && !TypedText.IsBlank(text) ? text + ChatConstants.CHAT_ALLIANCE_FLAG + alliance.Charter.Tag : text;
     }
 
     [Handles(Cmd.MailMark)]

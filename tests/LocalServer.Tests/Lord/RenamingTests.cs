@@ -8,6 +8,7 @@ public sealed class RenamingTests
     [InlineData("  قمر الزمان  ", 0, "قمر الزمان")]
     [InlineData("Saif_الدين 2", 0, "Saif_الدين 2")]
     [InlineData("فارس", 1, "فارس")]
+    [InlineData("مُحَمَّد", 0, "مُحَمَّد")]
     public void A_name_is_trimmed_and_paid_with_the_item_or_its_store_price(string typed, int gold, string kept)
     {
         using var seat = new Seat(player => player.Item(RenameItem, 1).Gold(500));
@@ -29,6 +30,9 @@ public sealed class RenamingTests
     [InlineData("[ff0000]أمير", 0, ErrorCode.NameCharacters)]
     [InlineData("أمير\u202Eزيد", 0, ErrorCode.NameCharacters)]
     [InlineData("<b>أمير</b>", 0, ErrorCode.NameCharacters)]
+    [InlineData("\u0301\u0301\u0301", 0, ErrorCode.NameCharacters)]
+    [InlineData("a\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301", 0, ErrorCode.NameCharacters)]
+    [InlineData("زيد \u064E\u0651", 0, ErrorCode.NameCharacters)]
     [InlineData("taken", 0, ErrorCode.NameTaken)]
     [InlineData("الأمير 99999", 0, ErrorCode.NameTaken)]
     [InlineData("فارس", 0, ErrorCode.NotEnoughItems)]

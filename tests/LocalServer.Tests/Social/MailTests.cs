@@ -80,6 +80,23 @@ public sealed class MailTests
         Assert.InRange(invitations, 1, 3);
     }
 
+    [Fact]
+    public void A_letter_is_cleaned_as_chat_is_carries_its_writer_s_true_tag_and_no_other_marker()
+    {
+        using var seat = new Seat(player => player.InAlliance());
+        var (lord, tag) = seat.Server.Host.Read(world =>
+            (world.World.Players.First(player => player.IsNeighbour).Id, world.Player.State.Alliance!.Charter.Tag));
+
+        seat.Client.Request(new MailSendRequest { to_id = lord, content = "سلام\u0000\u0007\u001b\u007f عليك\r\nوبعد{#&tag&#}XYZ" });
+        var sent = Text(Mail(seat.Client)[^1]);
+        Assert.Contains($"سلام عليك\nوبعد{ChatConstants.CHAT_ALLIANCE_FLAG}{tag}", sent, StringComparison.Ordinal);
+        Assert.DoesNotContain("XYZ", sent, StringComparison.Ordinal);
+        Assert.DoesNotContain(sent, sign => sign != '\n' && char.IsControl(sign));
+
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new MailSendRequest { to_id = lord, content = "خذ {#&bc&#} هذا" }));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(new MailSendRequest { to_id = lord, content = "\u0000\u0007{#&tag&#}XYZ" }));
+    }
+
     private static string Text(ApiMessageVO mail) => System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(mail.content!));
 
     private static List<ApiMessageVO> Mail(WireClient client) =>

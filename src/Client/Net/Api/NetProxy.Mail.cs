@@ -17,7 +17,9 @@ public sealed partial class NetProxy
 
     public void OnSendMessage(int playerid, string content, bool hasToaster, NetIndicatorVO? vo)
     {
-        // The alliance record outlives quitting, so membership is read from the player.
+        // Cleaned as the server cleans it, so that the writer's copy reads as the receiver's. The alliance record outlives
+        // quitting, so membership is read from the player.
+        content = TypedText.Cleaned(content);
         if (PlayerProxy.Instance.allianceID > 0)
             content += ChatConstants.CHAT_ALLIANCE_FLAG + AllianceProxy.Instance.alliance.tag;
 
