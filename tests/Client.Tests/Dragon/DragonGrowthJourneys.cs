@@ -4,6 +4,27 @@ public sealed class DragonGrowthJourneys
 {
     private const int Feast = 41401;
 
+    /// <summary>Every tenth feeding of a day is a critical one, and each gold feeding of the day costs two gold more than the last.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, 10, 10, 10)]
+    [InlineData(20, 3, 0, 16, 7, 20)]
+    [InlineData(60, 30, 15, 70, 5, 55)]
+    public void The_page_names_the_next_gold_feeding_s_price_and_how_far_the_guaranteed_critical_feeding_is(
+        int food, int gold, int items, int price, int left, int crits)
+    {
+        using var game = Game.Start(world =>
+        {
+            world.Player.Dragon(type: 0, level: 5);
+            var dragon = world.Player.State.Dragons[0];
+            (dragon.FeedDay, dragon.FoodFeedings, dragon.GoldFeedings, dragon.ItemFeedings) = (world.World.Today, food, gold, items);
+        });
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        game.Tap<DragonDialog>(view => view.btnUpgrade.Node);
+        var page = game.Find<DragonUpgradePage>();
+        Assert.Equal(price.FormatWithComma(), page.lblFeedGoldValue.Text);
+        Assert.Equal(I18n.T("tip.feed.dragon.crit", ("left_times", left), ("crits", crits)), page.lblFeedTip.Text);
+    }
+
     [Fact]
     public void Feeding_raises_the_level_with_its_card_then_food_replaces_the_free_feedings_and_the_top_of_the_stage_stops_them()
     {

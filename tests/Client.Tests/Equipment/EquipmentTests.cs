@@ -195,4 +195,14 @@ public sealed class EquipmentTests : IDisposable
     }
 
     private static void Wear(params long[] ids) => Equipment.SeedEquipedList(ids.ToDictionary(id => $"{id}"));
+
+    /// <summary>The catalogue stands on the first design of the highest level the lord has reached, or on the last four.</summary>
+    [Theory]
+    [InlineData(9, new[] { 5, 8, 10, 12 }, null)]
+    [InlineData(11, new[] { 5, 8, 10, 10, 12, 14, 15 }, 2)]
+    [InlineData(30, new[] { 1, 5, 10, 15, 20, 25, 30, 30 }, 4)]
+    [InlineData(12, new[] { 15, 20, 25 }, 0)]
+    [InlineData(40, new[] { 10, 20 }, null)]
+    public void The_type_list_stands_on_the_lords_level(int lordLevel, int[] levels, int? index) =>
+        Assert.Equal(index, EquipTypeListView.FitIndex(levels, lordLevel));
 }

@@ -148,6 +148,16 @@ public sealed class MaterialJourneys
         Assert.Empty(game.Disagreements());
     }
 
+    [Fact]
+    public void A_material_of_the_top_quality_which_cannot_be_combined_opens_on_the_break_down_tab()
+    {
+        const int Steel6 = 50016;
+        using var game = Game.Start(world => world.Player.GrownCity(8).Building(BuildingConstants.BLACKSMITH).Item(Steel6, 1));
+        OpenFromStorageBox(game, "storagebox.tab.material", Steel6);
+        Assert.Equal(MaterialsTabView.DecomposeTab, game.Find<MaterialsTabView>().currentIndex);
+        Assert.Equal(MaterialsTabView.TopQuality - 1, game.Find<MaterialsDecomposeView>().curIndex);
+    }
+
     private static void OpenFromStorageBox(Game game, string tab, int id)
     {
         game.ChooseFromMenu(
