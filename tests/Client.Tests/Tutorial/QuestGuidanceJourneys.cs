@@ -15,6 +15,10 @@ public sealed class QuestGuidanceJourneys
         Assert.Equal("QuestHUDLabel", Target(game));
         Assert.True(game.TutorialTargets is [var label] && Journey.CanTap(label.Collider!.Node));
         game.Frames(10);
+        // The bar prints the quest on itself, so it is framed rather than ringed across its words.
+        Assert.Contains(
+            TutorialView.Instance.HighlightsHandler.Highlights.Keys.SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false)),
+            part => part.SpriteName == TutorialView.FrameSprite);
         game.Picture("scene-quest-guidance");
 
         // A tap beside it takes the pointer away, and the tap itself is answered.

@@ -147,12 +147,14 @@ public sealed class TutorialHighlightsHandler : Component
     }
 
     /// <summary>
-    /// A button or a card of a window that prints its caption, its name, its cost or its time on itself: a ring round its middle
-    /// would cross them, or stand on the card's picture as if that were the thing to tap, and a hand on the ring's rim would
-    /// cover their top.
+    /// A button or a card of a window that prints its caption, its name, its cost or its time on itself, or a plate of the HUD that
+    /// prints its words on itself as the quest bar does: a ring round its middle would cross them, or stand on the card's picture as
+    /// if that were the thing to tap, and a hand on the ring's rim would cover their top. A round button of the HUD, whose caption
+    /// runs across its foot, keeps its ring.
     /// </summary>
     public static bool IsWindowButton(TutorialHighlightTargetMarker marker) =>
-        marker.Collider?.Node.Get<Button>() is not null && marker.Node.GetInParents<ZyrWindow>() is not null
+        marker.Collider?.Node.Get<Button>() is { } button
+        && (marker.Node.GetInParents<ZyrWindow>() is not null || button.Caption is null)
         && marker.Node.GetAllInChildren<Label>(includeInactive: false).Exists(label => label.Text.Length > 0);
 
     /// <summary>
