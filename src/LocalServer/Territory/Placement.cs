@@ -30,27 +30,36 @@ internal static class Placement
         Refusal.Unless(building_typeid != AllianceBuildingType.FLAG || Flags(territory) < FlagSlots(world), ErrorCode.LimitReached, "no flag left");
         CheckSpot(world, player.Kingdom, alliance.Id, building_typeid, cell, movingId: 0);
 
-        if (building_typeid == AllianceBuildingType.FLAG)
-        {
-            var cost = world.Tables.allianceFlagCostGDS.Find(row => row.ALLIANCE_FLAG_NUM == Flags(territory) + 1);
-            var charter = world.Section<Charter>(alliance.Id);
-            if (request.use_gold == 1)
-            {
-                player.PayGold(cost?.COST_GOLD ?? 0);
-            }
-            else
-            {
-                Refusal.Unless(cost is null || charter.Funds >= cost.COST_ALLIANCE_LOYALTY, ErrorCode.NotEnoughResources, "funds");
-                charter.Funds -= cost?.COST_ALLIANCE_LOYALTY ?? 0;
-            }
-        }
+        if (building_typeid == AllianceBuildingType.FLAG) PayForFlag(world, player, territory, request.use_gold == 1);
 
         // A flag stands at once; a city or a tower waits for the members to build it.
         var (building, record) =
             Erect(world, player.Kingdom, alliance, building_typeid, cell, finished: building_typeid == AllianceBuildingType.FLAG);
         player.Kingdom.News.Shown(building);
-        return new() { unlocked = 1, buildings = [record], player_resource = player.Resources() };
+        return new() { unlocked = 1, buildings = [record], player_resource = player.Resources(), player_config = player.Config() };
     }
+
+    /// <summary>
+    /// The placing officer pays the next flag himself, in his own alliance points or in gold, as the purchase window prices it
+    /// and judges from his points whether he may.
+    /// </summary>
+    private static void PayForFlag(World world, Player player, Territory territory, bool useGold)
+    {
+        var (points, gold) = FlagPrice(world, territory);
+        if (useGold)
+        {
+            player.PayGold(gold);
+            return;
+        }
+        Refusal.Unless(player.Lord.Loyalty >= points, ErrorCode.NotEnoughLoyalty, "points");
+        player.Lord.Loyalty -= points;
+    }
+
+    /// <summary>The price of the alliance's next flag, by the number it will bear; nothing where the table names no such flag.</summary>
+    internal static (int Points, int Gold) FlagPrice(World world, Territory territory) =>
+        world.Tables.allianceFlagCostGDS.Find(row => row.ALLIANCE_FLAG_NUM == Flags(territory) + 1) is { } cost
+            ? (cost.COST_ALLIANCE_LOYALTY, cost.COST_GOLD)
+            : (0, 0);
 
     [Handles(Cmd.AllianceBuildingMove)]
     private static AddAllianceBuildingValueVO Move(World world, Player player, AllianceBuildingMoveRequest request)

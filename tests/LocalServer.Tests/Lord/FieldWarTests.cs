@@ -39,6 +39,7 @@ public sealed class FieldWarTests
         Assert.Equal(target.building_id, Onslaught(seat, owner, Motive.Storm).March.Target.Id);
     }
 
+    /// <summary>He pays it from his own alliance points, as a person does, and leaves it while he has too few.</summary>
     [Fact]
     public void An_officer_raises_again_a_flag_that_war_has_razed()
     {
@@ -55,12 +56,27 @@ public sealed class FieldWarTests
 
         var officer = seat.Read(player => player.World.Alliance(flag.alliance_id).Members
             .First(member => member.IsAwake && member.Rank >= AlliancePosition.R4));
-        seat.Server.Host.Arrange(world => world.World.Alliance(flag.alliance_id).Charter.Funds += 100_000);
-        seat.Server.Host.Arrange(world => world.Stir(officer, Motive.Rebuild));
+        var price = seat.Read(player => player.World.Tables.allianceFlagCostGDS.Single(row => row.ALLIANCE_FLAG_NUM == 1).COST_ALLIANCE_LOYALTY);
+        var flags = () => seat.Read(player => player.World.Peek<Territory>(flag.alliance_id).Buildings
+            .Where(record => record.building_typeid == AllianceBuildingType.FLAG && record.place_time > 0).ToList());
+        seat.Server.Host.Arrange(world =>
+        {
+            world.World.Alliance(flag.alliance_id).Charter.Funds += 100_000;
+            officer.Lord.Loyalty = price - 1;
+            world.Stir(officer, Motive.Rebuild);
+        });
         seat.Wait(1);
-        var raised = seat.Read(player => player.World.Peek<Territory>(flag.alliance_id).Buildings
-            .Single(record => record.building_typeid == AllianceBuildingType.FLAG && record.place_time > 0));
+        Assert.Empty(flags());
+
+        seat.Server.Host.Arrange(world =>
+        {
+            officer.Lord.Loyalty = price + 7;
+            world.Stir(officer, Motive.Rebuild);
+        });
+        seat.Wait(1);
+        var raised = Assert.Single(flags());
         Assert.True(seat.Read(player => player.Kingdom.Map.At(new(raised.x, raised.y)) is AllianceBuilding));
+        Assert.Equal(7, seat.Read(_ => officer.Lord.Loyalty));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class TerritoryTests
     [Fact]
     public void A_placed_flag_stands_at_once_with_its_value_and_a_placed_tower_waits_for_its_builders()
     {
-        using var server = new TestServer(world => world.Player.InAlliance(AlliancePosition.R4));
+        using var server = new TestServer(world => world.Player.InAlliance(AlliancePosition.R4).Loyalty(10_000));
         var client = server.Play();
         var city = server.Host.Read(world =>
         {
@@ -64,5 +64,52 @@ public sealed class TerritoryTests
 
             throw new InvalidOperationException($"no cell takes a building of type {type}");
         }
+    }
+
+    /// <summary>
+    /// The next flag is priced by the number it will bear and paid by the officer who places it, in his own alliance points or in
+    /// gold, whatever the alliance's funds hold; the reply brings his points and gold back to the purchase window.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0, 0, ErrorCode.NotEnoughLoyalty)]
+    [InlineData(0, -1, 0, 0)]
+    [InlineData(-1, 0, 1, 0)]
+    [InlineData(0, -1, 1, ErrorCode.NotEnoughGold)]
+    public void An_officer_pays_the_next_flag_from_his_own_points_or_his_gold(int pointsOver, int goldOver, int useGold, int refusal)
+    {
+        const int Funds = 100_000;
+        using var server = new TestServer(world => world.Player.InAlliance(AlliancePosition.R4).AllianceFunds(Funds));
+        var client = server.Play();
+        var (spot, price) = server.Host.Read(world =>
+        {
+            var (player, tables) = (world.Player.State, world.World.Tables);
+            var placed = world.World.Peek<Territory>(player.AllianceId).Buildings
+                .Count(b => b is { building_typeid: AllianceBuildingType.FLAG, place_time: > 0 });
+            return (Placement.SpotFor(world.World, player.Kingdom, player.Alliance!, AllianceBuildingType.FLAG)!.Value,
+                tables.allianceFlagCostGDS.Single(row => row.ALLIANCE_FLAG_NUM == placed + 1));
+        });
+        var (points, gold) = (price.COST_ALLIANCE_LOYALTY + pointsOver, price.COST_GOLD + goldOver);
+        server.Host.Arrange(world => world.Player.Loyalty(points).Gold(gold));
+        var place = new AllianceBuildingPlaceRequest { x = spot.x, y = spot.y, building_typeid = AllianceBuildingType.FLAG, use_gold = useGold };
+
+        var (pointsLeft, goldLeft) = (points, gold);
+        if (refusal != 0)
+        {
+            Assert.Equal(refusal, client.Refused(place));
+        }
+        else
+        {
+            var reply = client.Request(place);
+            (pointsLeft, goldLeft) = useGold == 1 ? (points, 0) : (0, gold);
+            Assert.Equal((spot.x, spot.y), (reply.buildings!.Single().x, reply.buildings!.Single().y));
+            Assert.Equal((pointsLeft, goldLeft), (reply.player_config!.clan_point, reply.player_resource!.gold));
+        }
+
+        Assert.Equal((pointsLeft, (long)goldLeft, Funds, refusal == 0), server.Host.Read(world =>
+        {
+            var player = world.Player.State;
+            return (player.Lord.Loyalty, player.Amount(ResourceConstants.GOLD), player.Alliance!.Charter.Funds,
+                player.Kingdom.Map.At(spot) is AllianceBuilding);
+        }));
     }
 }

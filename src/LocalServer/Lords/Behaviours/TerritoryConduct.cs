@@ -61,7 +61,8 @@ internal static class TerritoryConduct
         && research.ById.Values.Any(progress => progress.Status == AllianceResearchStatus.Ready);
 
     /// <summary>
-    /// An officer raises again a city or a flag of his alliance that war has razed, where the alliance first held its land. The
+    /// An officer raises again a city or a flag of his alliance that war has razed, where the alliance first held its land; a
+    /// flag he pays from his own alliance points, as a person does, and leaves to another officer while he has too few. The
     /// search for a spot is long, so an officer makes it on one turn of the clock in so many.
     /// </summary>
     [On]
@@ -70,8 +71,11 @@ internal static class TerritoryConduct
         var (world, lord) = (stirring.World, stirring.Lord);
         if (stirring.Motive != Motive.Rebuild && (world.Now / Lordship.BusyBeat + lord.Id) % RebuildOdds != 0) return;
         if (stirring.Alliance is not { } alliance || lord.Rank < AlliancePosition.R4 || alliance.Leader.Kingdom.Id != lord.Kingdom.Id) return;
-        var placed = world.Peek<Territory>(alliance.Id).Buildings.Where(record => record.place_time > 0).Select(record => record.building_typeid).ToHashSet();
-        foreach (var typeId in world.Peek<FieldConduct.FieldWatch>(alliance.Id).Razed.Where(typeId => !placed.Contains(typeId)).Order())
+        var territory = world.Peek<Territory>(alliance.Id);
+        var placed = territory.Buildings.Where(record => record.place_time > 0).Select(record => record.building_typeid).ToHashSet();
+        var affordable = lord.Peek<Lord>().Loyalty >= Placement.FlagPrice(world, territory).Points;
+        foreach (var typeId in world.Peek<FieldConduct.FieldWatch>(alliance.Id).Razed
+            .Where(typeId => !placed.Contains(typeId) && (typeId != AllianceBuildingType.FLAG || affordable)).Order())
         {
             if (Placement.SpotFor(world, lord.Kingdom, alliance, typeId) is not { } cell) continue;
             stirring.Propose(new AllianceBuildingPlaceRequest { x = cell.x, y = cell.y, building_typeid = typeId, use_gold = 0 }, 1, Motive.Rebuild);
