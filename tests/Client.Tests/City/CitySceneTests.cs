@@ -249,6 +249,22 @@ public class CitySceneTests
     private static bool IsLit(Node landmark) => landmark.GetInChildren<LandmarkHighlight>()!.isHitted;
 
     /// <summary>Starts on a day without snow.</summary>
+    [Fact]
+    public void The_depot_wears_its_dome_exactly_while_the_city_keeps_its_stores_guarded()
+    {
+        using var game = StartAt(hour: 12, world => world.Player.GrownCity(10));
+        var depot = game.City.Scene.Slots.Select(slot => slot.Building).OfType<DepotBuilding>().First();
+        Assert.False(depot.safetyEffect.ActiveSelf);
+
+        game.Arrange(world => world.Player.State.City.Set(CityStatesConstants.DEPOT_PROTECT, true));
+        game.Until(() => depot.safetyEffect.ActiveSelf, seconds: 5);
+        game.City.Reveal(depot);
+        game.Picture("scene-city-depot-guarded");
+
+        game.Arrange(world => world.Player.State.City.Set(CityStatesConstants.DEPOT_PROTECT, false));
+        game.Until(() => !depot.safetyEffect.ActiveSelf, seconds: 5);
+    }
+
     private static Game StartAt(int hour, Action<Scenario>? arrange = null)
     {
         var start = TestStage.Morning.AddHours(hour - TestStage.Morning.Hour);
