@@ -186,6 +186,12 @@ public class CitySceneTests
         game.Settle();
         Assert.Equal(["ico_rune_box", "ico_rune_spell"], game.MenuEntries);
         Assert.Equal((false, true), (IsLit(scene.bigShip), IsLit(spire)));
+        CircleMenuProxy.Instance.HideMenu(BuildingLayer.GODDESS_SLOT);
+
+        // The wheel's booth, past its level, opens the wheel's window at once.
+        Assert.True(CityProxy.Instance.City.CastleLevel >= GameConfigGDS.wheelgame_unlock_level);
+        game.Tap(game.City.Reveal(scene.wheelGameBuilding));
+        game.Until(() => game.Shows<Zyr.Events.WheelGame>(), seconds: 5);
     }
 
     [Fact]
