@@ -271,6 +271,29 @@ public class CitySceneTests
         game.Until(() => !depot.safetyEffect.ActiveSelf, seconds: 5);
     }
 
+    [Fact]
+    public void The_townsfolk_come_in_a_few_at_a_time_and_each_squad_sets_out_only_once_it_is_whole()
+    {
+        using var game = Game.Launch();
+        game.Until(() => MainGame.Instance.Exists() && MainGame.Instance.city.Exists() && MainGame.Instance.city.walkers.Exists(), seconds: 60);
+        var walkers = MainGame.Instance.city.walkers;
+        var seen = new List<(int All, bool GuardsOut, int Guards)>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var guards = walkers.Find("guards");
+            seen.Add((walkers.GetAllInChildren<PathMoving3D>().Count, guards?.ActiveSelf ?? false,
+                guards?.GetAllInChildren<PathMoving3D>().Count ?? 0));
+            game.Frames();
+        }
+
+        // Boats, townsfolk, guards and soldiers each send one at a time: never more than four in a frame.
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.InRange(pair.Second.All - pair.First.All, 0, 4));
+        var whole = seen[^1].Guards;
+        Assert.True(whole > 1 && seen[^1].GuardsOut && walkers.Find("soldiers")!.ActiveSelf);
+        Assert.All(seen.Where(step => step.GuardsOut), step => Assert.Equal(whole, step.Guards));
+        Assert.Contains(seen, step => step.All == 0);
+    }
+
     private static Game StartAt(int hour, Action<Scenario>? arrange = null)
     {
         var start = TestStage.Morning.AddHours(hour - TestStage.Morning.Hour);
