@@ -75,6 +75,24 @@ public sealed class CityMotionTests : IDisposable
     }
 
     [Fact]
+    public void The_stalls_sparkle_flashes_brightest_at_each_half_second_and_grows_from_a_speck_once_a_second()
+    {
+        var sparkle = new WorldSprite();
+        var flash = new MerchantEffect { isFlash = true, isScale = true };
+        stage.Stage.Add(new Node("sparkle").Add(sparkle.Node).With(flash));
+        var (alphas, widths) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 60; frame++, stage.Frames())
+            (alphas, widths) = ([.. alphas, sparkle.Tint.A], [.. widths, flash.Node.LocalScale.X]);
+
+        Assert.InRange(alphas.Min(), 0.5f, 0.56f);
+        Assert.InRange(alphas.Max(), 0.97f, 1f);
+        Assert.InRange(widths.Min(), 0.1f, 0.14f);
+        Assert.InRange(widths.Max(), 0.96f, 1f);
+        // Once a second it starts again from a speck: the width falls back twice in two seconds.
+        Assert.Equal(2, widths.Zip(widths.Skip(1)).Count(pair => pair.Second < pair.First));
+    }
+
+    [Fact]
     public void The_clouds_finish_their_move_before_they_obey_the_next_request()
     {
         var (cloud, closings) = (Cloud.Create(), 0);
