@@ -11,6 +11,8 @@ public sealed record SettingsFile(ServerSettings Servers, bool NamesServers, Dic
 {
     public static SettingsFile Read(string? path)
     {
+        if (path is not null && Directory.Exists(path))
+            throw new LaunchException($"The settings in {path} cannot be read: it is a folder; name the settings file itself.");
         try
         {
             var json = path is null ? [] : JObject.Parse(File.ReadAllText(path));
@@ -20,7 +22,7 @@ public sealed record SettingsFile(ServerSettings Servers, bool NamesServers, Dic
                 throw new JsonSerializationException($"{setting} is null.");
             return new SettingsFile(servers, json.ContainsKey(nameof(ServerSettings.Prod)), values);
         }
-        catch (Exception failure) when (failure is JsonException or ArgumentException or IOException)
+        catch (Exception failure) when (failure is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"The settings in {path} cannot be read: {failure.Message}");
         }

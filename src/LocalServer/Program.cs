@@ -29,6 +29,13 @@ internal static class Program
             }
         }
 
+        // An empty name would put the save and the signing key in whatever folder the server was started from.
+        if (data.Trim().Length == 0 || data.Contains('\0'))
+        {
+            Console.Error.WriteLine($"The server cannot keep its world in {JsonUtil.ToJson(data)}; name a folder with --data.");
+            return 2;
+        }
+
         try
         {
             Serve(options with { SaveFile = Path.Combine(data, "world.db") }, Path.Combine(data, "servers.json"));

@@ -32,4 +32,12 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(("k", false, "b"), (read.Servers.SigningKey, read.NamesServers, read.Values["a"]));
         Assert.Equal(SettingsFile.Read(null).Servers.Prod, read.Servers.Prod);
     }
+
+    [Fact]
+    public void A_folder_named_as_the_settings_is_told_as_a_folder()
+    {
+        var folder = Path.GetTempPath().TrimEnd('/');
+        var refusal = Assert.Throws<LaunchException>(() => SettingsFile.Read(folder));
+        Assert.Equal($"The settings in {folder} cannot be read: it is a folder; name the settings file itself.", refusal.Message);
+    }
 }

@@ -55,6 +55,13 @@ public sealed class Tables : IGameData
     private void Check()
     {
         if (isWhole) return;
+        if (!Directory.Exists(builtIn))
+        {
+            throw new StartFailure(
+                StartFailure.Cause.ContentDamaged,
+                builtIn,
+                $"The game's tables are missing: there is no folder {builtIn}; build the game again, or name the folder of its content.");
+        }
         try
         {
             // Each table reads alone, and reading them one after another took a good part of the start.

@@ -67,4 +67,20 @@ public sealed class DamagedContentTests : IDisposable
         File.WriteAllBytes(path, bytes);
         ServerHost.Start(new ServerOptions { ContentFolder = content.FullName, Seed = 1 }).Dispose();
     }
+
+    [Theory]
+    [InlineData("nowhere")]
+    [InlineData("a file")]
+    public void Content_that_is_not_there_is_told_as_missing_not_damaged(string place)
+    {
+        var folder = Path.Combine(content.FullName, place);
+        if (place == "a file") File.WriteAllText(folder, "");
+
+        var refusal = Assert.Throws<StartFailure>(() => ServerHost.Start(new ServerOptions { ContentFolder = folder, Seed = 1 }).Dispose());
+        var builtIn = Path.Combine(folder, "builtin");
+        Assert.Equal(
+            $"The game's tables are missing: there is no folder {builtIn}; build the game again, or name the folder of its content.",
+            refusal.Message);
+        Assert.Equal(builtIn, refusal.File);
+    }
 }
