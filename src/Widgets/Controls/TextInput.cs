@@ -174,7 +174,31 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
 
     private string Filter(string text) => IsNumeric
         ? string.Concat(text.Where(char.IsDigit).Select(digit => (int)char.GetNumericValue(digit)))
-        : string.Concat(text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Replace('\t', ' ').Where(letter => letter == '\n' || !char.IsControl(letter)));
+        : WithoutAstral(string.Concat(
+            text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Replace('\t', ' ').Where(letter => letter == '\n' || !char.IsControl(letter))));
+
+    /// <summary>
+    /// Letters beyond the basic plane, as a keyboard's emoji are, have no picture in the game's font and are never sent: the field
+    /// drops them as they come, with the joiners and selectors that bind them into one, so that it shows what it sends.
+    /// </summary>
+    private static string WithoutAstral(string text)
+    {
+        if (!text.Any(char.IsSurrogate))
+            return text;
+        var kept = new System.Text.StringBuilder(text.Length);
+        var afterDropped = false;
+        foreach (var sign in text)
+        {
+            if (char.IsSurrogate(sign) || (afterDropped && sign is '\u200D' or '\uFE0F'))
+            {
+                afterDropped = true;
+                continue;
+            }
+            afterDropped = false;
+            kept.Append(sign);
+        }
+        return kept.ToString();
+    }
 
     private static string Cut(string text, int room) =>
         text.Length <= room ? text : text[..(room > 0 && char.IsHighSurrogate(text[room - 1]) ? room - 1 : Math.Max(0, room))];

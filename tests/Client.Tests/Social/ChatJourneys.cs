@@ -279,6 +279,9 @@ public sealed class ChatJourneys
         game.Tap(game.Find<Sprite>(sprite => sprite.Node.Name == code).Node);
         game.Type("؟");
         Assert.Equal(code + code + code + "!" + code + "؟", alliance.inputTxt.Value);
+        // A keyboard's emoji has no picture in the chat and is not sent, so the field never takes it: it shows what it sends.
+        game.Type("😀👍🏽 نعم 👨‍👩‍👧");
+        Assert.Equal(code + code + code + "!" + code + "؟" + " نعم ", alliance.inputTxt.Value);
         game.Fill(alliance.inputTxt, code + code + code);
 
         game.Arrange(world => world.KingdomTalk("صباح الخير يا أهل المملكة"));
