@@ -16,12 +16,12 @@ public sealed partial class EquipCraftingView
         Kit.Note(I18n.T("equipment.sub_equipment")).Fit(CellStep + 20).At(Left + 40 + Slots * CellStep, SlotsY - 58),
         Kit.PlainButton(view.OnClickStorageBox, I18n.T("storagebox.tab.material")).Small(210).WithIcon("ico_storagebox")
             .At(Left + 115, -470),
-        Kit.Pill(210, "common_sliver", out view.lblSliverValue).At(Left + LeftWidth - 105, -470),
+        Kit.Pill(210, ResourceManager.GetResourceIco(ResourceConstants.SLIVER), out view.lblSliverValue).At(Left + LeftWidth - 105, -470),
         Odds(view).At(RightX, -20),
         Effects(view).At(RightX, -132),
         view.craftButtons = Kit.Pair(
             view.btnCraft = Kit.PrimaryButton(view.OnClickCraft, I18n.T("common.craft")).Wide(ButtonWidth)
-                .WithPrice(out view.lblCraftSliver, "common_sliver").Marked("DoResearch"),
+                .WithPrice(out view.lblCraftSliver, ResourceManager.GetResourceIco(ResourceConstants.SLIVER)).Marked("DoResearch"),
             view.btnInstant = Kit.GoldButton(view.OnClickInstant, I18n.T("common.instant_craft")).Wide(ButtonWidth)
                 .WithPrice(out view.lblInstantGold),
             RightX + RightWidth / 2f,

@@ -4,6 +4,6 @@ namespace Zyr.Equipment;
 internal static class SilverStrip
 {
     public static Node Build(out Label silver, Action openMaterials) => Kit.Group(
-        Kit.Pill(220, "common_sliver", out silver).At(110, -36),
+        Kit.Pill(220, ResourceManager.GetResourceIco(ResourceConstants.SLIVER), out silver).At(110, -36),
         Kit.PlainButton(openMaterials, I18n.T("storagebox.tab.material")).Small(190).WithIcon("ico_storagebox").At(360, -36));
 }

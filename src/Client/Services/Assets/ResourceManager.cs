@@ -12,7 +12,7 @@ public sealed class ResourceManager : Singleton<ResourceManager>
         ResourceConstants.STONE => "ico_stone",
         ResourceConstants.ORE => "ico_ore",
         ResourceConstants.GOLD => "ico_gold",
-        ResourceConstants.SLIVER => "common_sliver",
+        ResourceConstants.SLIVER => "ico_silver",
         _ => "",
     };
 

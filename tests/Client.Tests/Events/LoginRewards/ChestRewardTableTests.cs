@@ -14,7 +14,7 @@ public sealed class ChestRewardTableTests : IDisposable
         var (fixedOnes, randomOnes) = ChestRewardTable.Read(table);
 
         Assert.Equal(
-            [(RewardTypeConstants.RESOURCE, "common_sliver", 300, 800), (RewardTypeConstants.ITEM, "", 1, 2)],
+            [(RewardTypeConstants.RESOURCE, "ico_silver", 300, 800), (RewardTypeConstants.ITEM, "", 1, 2)],
             fixedOnes.Select(entry => (entry.type, entry.item is null ? entry.ico : "", entry.sCount, entry.tCount)));
         var random = Assert.Single(randomOnes);
         Assert.Equal((40004, 1, 0), (random.item!.id, random.count, random.sCount));
