@@ -147,15 +147,20 @@ public sealed class TutorialHighlightsHandler : Component
     }
 
     /// <summary>
-    /// A button or a card of a window that prints its caption, its name, its cost or its time on itself, or a plate of the HUD that
-    /// prints its words on itself as the quest bar does: a ring round its middle would cross them, or stand on the card's picture as
-    /// if that were the thing to tap, and a hand on the ring's rim would cover their top. A round button of the HUD, whose caption
-    /// runs across its foot, keeps its ring.
+    /// A button or a card of a window that prints its caption, its name, its cost or its time on itself, or a bar of the HUD that
+    /// prints its words along itself as the quest bar does: a ring round its middle would cross them, or stand on the card's picture
+    /// as if that were the thing to tap, and a hand on the ring's rim would cover their top. A round button of the HUD, whose caption
+    /// runs across its foot, and its avatar keep their ring.
     /// </summary>
     public static bool IsWindowButton(TutorialHighlightTargetMarker marker) =>
         marker.Collider?.Node.Get<Button>() is { } button
-        && (marker.Node.GetInParents<ZyrWindow>() is not null || button.Caption is null)
+        && (marker.Node.GetInParents<ZyrWindow>() is not null || button.Caption is null && IsBar(marker.Node))
         && marker.Node.GetAllInChildren<Label>(includeInactive: false).Exists(label => label.Text.Length > 0);
+
+    private static bool IsBar(Node target) => target.Get<Widget>() is { } plate && plate.Width >= BarShape * plate.Height;
+
+    /// <summary>How many times its height a plate of the HUD is wide to be a bar of words.</summary>
+    private const int BarShape = 4;
 
     /// <summary>
     /// The units between a framed target's edge and its frame's: as many as keep the rim clear of the target, but no more than half
