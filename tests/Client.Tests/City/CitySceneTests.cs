@@ -235,6 +235,38 @@ public class CitySceneTests
         }
     }
 
+    [Fact]
+    public void The_bolts_about_the_spire_fan_out_to_alternate_sides_one_after_another_and_the_far_flashes_stay_over_the_ridge()
+    {
+        using var stage = new TestStage();
+        var sky = SkyLayer.Create();
+        stage.Stage.Add(sky);
+        var counts = new HashSet<int>();
+        for (var storm = 0; storm < 40; storm++)
+        {
+            sky.electricityBolts.Concat(sky.electricityMeshs).ToList().ForEach(effect => effect.Node.SetActive(false));
+            sky.playElectricity();
+            var struck = sky.electricityBolts.Where(bolt => bolt.Node.ActiveSelf).OrderBy(bolt => bolt.Delay).ToList();
+            counts.Add(struck.Count);
+            foreach (var (k, bolt) in struck.Index())
+            {
+                var side = (k % 2 == 0 ? 1 : -1) * ((k + 1) / 2);
+                Assert.Equal(0.1f * k, bolt.Delay, 4);
+                Assert.Equal(45 + 20 * side, bolt.Node.Parent!.LocalAngles.Y, 2);
+                Assert.Equal(-0.37f * side, bolt.Node.Parent!.LocalPosition.X, 3);
+                Assert.Equal(1.8f - MathF.Abs(0.5f * side), bolt.StartSize, 3);
+            }
+
+            Assert.All(sky.electricityMeshs.Where(flash => flash.Node.ActiveSelf), flash =>
+            {
+                Assert.InRange(flash.Delay, 0, 0.7f);
+                Assert.InRange(flash.Node.Parent!.LocalPosition.X, -4.2f, 6);
+            });
+        }
+
+        Assert.True(counts.Count > 2, $"{string.Join(",", counts)}");
+    }
+
     [Theory]
     [InlineData(7, 5, 0.4902f, true)]
     [InlineData(7, 6, 0.6601f, true)]
@@ -292,6 +324,30 @@ public class CitySceneTests
         Assert.True(whole > 1 && seen[^1].GuardsOut && walkers.Find("soldiers")!.ActiveSelf);
         Assert.All(seen.Where(step => step.GuardsOut), step => Assert.Equal(whole, step.Guards));
         Assert.Contains(seen, step => step.All == 0);
+    }
+
+    [Fact]
+    public void The_ridges_slide_a_little_with_the_camera_within_their_bounds_and_the_waterfall_runs()
+    {
+        using var game = StartAt(hour: 12, world => world.Player.GrownCity(8));
+        var ridges = game.Find<BGLayer>();
+        var (near, far) = (ridges.layer0.X, ridges.layer1.X);
+        game.Drag(Middle + new Vector2(300, 0), Middle - new Vector2(300, 0));
+        game.Settle();
+        Assert.NotEqual(near, ridges.layer0.X);
+        // The nearer ridge moves twice as far as the farther one.
+        Assert.Equal(2, (ridges.layer0.X - near) / (ridges.layer1.X - far), 2);
+        for (var drag = 0; drag < 12; drag++)
+            game.Drag(Middle + new Vector2(400, 0), Middle - new Vector2(400, 0), frames: 4);
+        for (var drag = 0; drag < 12; drag++)
+            game.Drag(Middle - new Vector2(400, 0), Middle + new Vector2(400, 0), frames: 4);
+        Assert.InRange(ridges.layer0.X, -1, 4);
+        Assert.InRange(ridges.layer1.X, -1, 1);
+
+        var fall = game.Find<WaterScript>().Node.GetAllInChildren<GroundQuad>();
+        var before = fall.ConvertAll(sheet => sheet.Uv.Min);
+        game.Wait(0.5);
+        Assert.All(fall.Zip(before), pair => Assert.True(pair.First.Uv.Min.Y != pair.Second.Y && pair.First.Uv.Min.Y is >= 0 and < 1));
     }
 
     private static Game StartAt(int hour, Action<Scenario>? arrange = null)
