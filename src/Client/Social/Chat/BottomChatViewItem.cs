@@ -49,7 +49,7 @@ public sealed class BottomChatViewItem : ViewListItem
     {
         for (var i = 0; i < BottomChatView.ROW_MSG_COUNT; i++)
         {
-            lblChatContents[i].MaxWidth = Math.Max(1, rowWidth - (int)lblChatTitles[i].PrintedSize.X - 8);
+            lblChatContents[i].Width = Math.Max(1, rowWidth - (int)lblChatTitles[i].PrintedSize.X - 8);
             lines[i].Arrange();
         }
     }
@@ -57,5 +57,8 @@ public sealed class BottomChatViewItem : ViewListItem
     private static Stack Line(BottomChatViewItem row, int index, int width) => Kit.HStack(
         6,
         row.lblChatTitles[index] = Kit.Caption().Small().Toned(Tone.Gold).Set(it => it.MaxWidth = width / 2),
-        row.lblChatContents[index] = Kit.Caption().Small().Set(it => it.MaxWidth = width - 20));
+        // A line's text keeps the size of its title and ends in dots where the strip has no more room: a long line shrank below it.
+        row.lblChatContents[index] = Kit.Caption().Small().Set(it => (it.Overflow, it.Width, it.Height) = (Overflow.Clamp, width - 20, LineHeight)));
+
+    private const int LineHeight = 26;
 }
