@@ -93,6 +93,39 @@ public sealed class CityMotionTests : IDisposable
     }
 
     [Fact]
+    public void A_labourer_works_half_a_minute_then_rests_some_seconds_and_works_again_for_a_while_longer()
+    {
+        var puppet = CityKit.Person("miner");
+        var labourer = new FarmAnim(puppet.Animator, FarmAnim.AnimState.mining);
+        stage.Stage.Add(puppet.Node.With(labourer));
+        var spans = new List<(FarmAnim.AnimState State, double Seconds)>();
+        var start = stage.Clock.GetUtcNow();
+        var (shown, since) = (labourer.currentState, 0.0);
+        while (stage.Clock.GetUtcNow() - start < TimeSpan.FromMinutes(4))
+        {
+            stage.Frames();
+            var now = (stage.Clock.GetUtcNow() - start).TotalSeconds;
+            if (labourer.currentState == shown)
+                continue;
+            spans.Add((shown, now - since));
+            (shown, since) = (labourer.currentState, now);
+        }
+
+        Assert.Equal((FarmAnim.AnimState.mining, 30), (spans[0].State, Math.Round(spans[0].Seconds)));
+        Assert.All(spans.Skip(1), span =>
+            Assert.InRange(span.Seconds, span.State == FarmAnim.AnimState.idle ? 5.9 : 30.9, span.State == FarmAnim.AnimState.idle ? 9.2 : 39.2));
+        Assert.Contains(spans, span => span.State == FarmAnim.AnimState.idle);
+
+        // Put away and brought back, the figure starts its work afresh, with one clock and not two.
+        puppet.Node.SetActive(false);
+        puppet.Node.SetActive(true);
+        stage.Wait(29.5);
+        Assert.Equal(FarmAnim.AnimState.mining, labourer.currentState);
+        stage.Wait(1);
+        Assert.Equal(FarmAnim.AnimState.idle, labourer.currentState);
+    }
+
+    [Fact]
     public void The_clouds_finish_their_move_before_they_obey_the_next_request()
     {
         var (cloud, closings) = (Cloud.Create(), 0);
