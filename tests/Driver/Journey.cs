@@ -57,7 +57,7 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
             // A speech box still typing its words in shows half a sentence: its picture waits for a settling that finds it whole.
             if (id == ContentID.TUTORIAL_SPEECH_BOX && All<TutorialSpeechBoxQuickWindow>().Exists(box => !box.IsTyped))
                 continue;
-            base.Picture(id);
+            Keep(Repository.Screens, id);
             if (!covered)
                 Photographed.Add(id);
         }
@@ -140,10 +140,10 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
     public override JourneyException Failure(string problem)
     {
         hasFailed = true;
-        base.Picture("failure");
+        Keep(Repository.Failures, "failure");
         var earlier = NewProblems().Where(IsUnexpected).Distinct();
         var warnings = Logged.Where(line => line.Level == LogLevel.Warning).TakeLast(LastWarnings).Select(line => "  " + line.Message);
-        return new JourneyException(string.Join('\n', [.. earlier, problem, "The last warnings:", .. warnings, "(see artifacts/screens/failure.png)"]));
+        return new JourneyException(string.Join('\n', [.. earlier, problem, "The last warnings:", .. warnings, "(see artifacts/failures/failure.png)"]));
     }
 
     private bool IsUnexpected(string problem) => !expected.Exists(problem.Contains);

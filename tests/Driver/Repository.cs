@@ -8,6 +8,9 @@ public static class Repository
     public static string Content => Path.Combine(Root, "artifacts", "content");
     public static string BuiltIn => Path.Combine(Content, "builtin");
     public static string Screens => Path.Combine(Root, "artifacts", "screens");
+
+    /// <summary>Where a journey or a benchmark that fails leaves the screen it failed on, apart from the journeys' pictures.</summary>
+    public static string Failures => Path.Combine(Root, "artifacts", "failures");
     public static string Wire => Path.Combine(Root, "artifacts", "wire");
 
     private static string FindRoot()

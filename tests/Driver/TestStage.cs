@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
@@ -116,18 +118,40 @@ public class TestStage : IDisposable
     /// Leaves the screen as artifacts/screens/NAME.png. The still is freed at once: left to the collector, its recording would hold
     /// the pages of pictures it drew from, which take no more pictures meanwhile, and its pixels on the graphics card.
     /// </summary>
+    /// <exception cref="JourneyException">Another test of this run has left a picture of that name, which this one would replace.</exception>
     public virtual void Picture(string name)
+    {
+        if (!Windows.Contains(name) && TestOf(new StackTrace()) is { } test && Photographers.GetOrAdd(name, test) is var first && first != test)
+            throw Failure($"The picture {name} was taken by {first} already; give this one a name of its own.");
+        Keep(Repository.Screens, name);
+    }
+
+    /// <summary>Leaves the screen as a picture in a folder of its own, such as that of the pictures of failures.</summary>
+    protected void Keep(string folder, string name)
     {
         var still = Stage.Screenshot();
         try
         {
-            AtomicFile.Write(Path.Combine(Repository.Screens, name + ".png"), still.EncodePng());
+            AtomicFile.Write(Path.Combine(folder, name + ".png"), still.EncodePng());
         }
         finally
         {
             still.Release();
         }
     }
+
+    // The test that each picture of this run is of: the cases of one theory may take the same picture again. A window's own
+    // picture, named after its content, is taken by whichever journey finds it first and may be replaced by a fuller one.
+    private static readonly ConcurrentDictionary<string, string> Photographers = [];
+
+    private static readonly HashSet<string> Windows = [.. typeof(Zyr.UI.ContentID).GetFields()
+        .Where(field => field.IsLiteral && field.FieldType == typeof(string)).Select(field => (string)field.GetRawConstantValue()!)];
+
+    private static string? TestOf(StackTrace stack) => stack.GetFrames()
+        .Select(frame => frame.GetMethod())
+        .Where(method => method?.GetCustomAttributes(inherit: false).Any(mark => mark.GetType().Name is "FactAttribute" or "TheoryAttribute") == true)
+        .Select(method => $"{method!.DeclaringType?.Name}.{method.Name}")
+        .FirstOrDefault();
 
     public virtual JourneyException Failure(string problem) => new(problem);
 

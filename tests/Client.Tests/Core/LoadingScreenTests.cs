@@ -32,7 +32,7 @@ public sealed class LoadingScreenTests : IDisposable
         Tap(View.devLogin.lblUser);
         stage.Type(typedUser);
         Tap(View.devLogin.skipFTE);
-        stage.Picture("scene-dev-login");
+        stage.Picture("scene-dev-login-typed");
         Tap(View.devLogin.btnLogin);
 
         Assert.True(loggedIn && FTECommand.SkipFTE);
@@ -56,7 +56,7 @@ public sealed class LoadingScreenTests : IDisposable
                 StartUpProxy.Instance.ProcessDynamicStep();
             stage.Wait(0.3);
             if (step == LoadingStep.START_GAME_SERVER)
-                stage.Picture("scene-loading");
+                stage.Picture("scene-loading-bar");
         }
 
         Assert.Equal((true, 1f), (Settings.InitDone, View.progress.slider.Value));

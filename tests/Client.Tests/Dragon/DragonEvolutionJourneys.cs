@@ -64,7 +64,7 @@ public sealed class DragonEvolutionJourneys
         var lair = game.City.Scene.dragonBuilding;
         game.City.Reveal(lair);
         Assert.Equal(("10", true), (lair.lblLevel.Text, lair.levelSign.ActiveInHierarchy));
-        game.Picture("scene-dragon-lair");
+        game.Picture("scene-dragon-lair-evolving");
         game.Tap(lair);
         Assert.True(game.Find<DragonDialog>().talentFlag.ActiveSelf);
         game.Picture("scene-dragon-can-evolve");

@@ -123,7 +123,7 @@ public class EventCentreJourneys
             tab.vo!.alliance_points.Take(3).Select(member => member.player_name),
             tab.participateList.Where(slot => slot.body.ActiveSelf).Select(slot => slot.lblName.Text));
         Assert.Equal(running.event_point, tab.vo.alliance_points.Sum(member => member.point));
-        game.Picture(ContentID.ACTIVITY_PAYMENT_CONTENT);
+        game.Picture("scene-activity-alliance-event");
         tab.scrollView.MoveRelative(new Vector2(0, 2000));
         tab.scrollView.RestrictWithinBounds();
         game.Settle();
@@ -165,7 +165,7 @@ public class EventCentreJourneys
         var rows = game.All<ActivityTopUpItem>().OrderBy(row => row.ItemIndex).ToList();
         Assert.Equal([true, true, false], rows.Take(3).Select(row => row.cliamed.ActiveSelf));
         Assert.Equal("1,500", rebate.lblPurchasedValue.Text);
-        game.Picture(ContentID.ACTIVITY_TOPUP_CONTENT);
+        game.Picture("scene-activity-topup-thresholds");
 
         game.Tap(rows[2].btn);
         game.Until(() => game.Shows<IAPView>(), what: "the offers");

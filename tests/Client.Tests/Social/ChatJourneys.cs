@@ -179,7 +179,7 @@ public sealed class ChatJourneys
         game.Tap(game.Hud.bottom.bookmark.FindDeep("btnSearch")!);
         game.Tap(game.Find<SearchMap>().btnBookmark);
         game.Tap(game.Find<BookMarkListItem>().btnEdit);
-        game.Picture(ContentID.ADD_BOOKMARK);
+        game.Picture("scene-bookmark-shared");
         game.Tap(game.Find<AddBookMark>().btnShare);
         Assert.False(game.Shows<AddBookMark>());
         var kingdom = game.Find<ChatNavigation>().kingdomView;
