@@ -59,9 +59,14 @@ public sealed class DragonAbilityJourneys
         game.Tap(guard.ico.Node);
         var tip = game.Find<UIItemTip>();
         var working = I18n.T("common.dragontalent.activing");
-        Assert.Contains($"{working} {Formatter.FormatTime(guard.talentVO.ActiveTime)}", tip.lblDesc.Text);
+        // The tip is written again every second, so it reads the time left as of its last second.
+        bool ReadsTimeLeft() => new[] { 0, 1 }.Any(late => tip.lblDesc.Text.Contains(
+            $"{working} {Formatter.FormatTime(guard.talentVO.ActiveTime + late)}", StringComparison.Ordinal));
+        Assert.True(ReadsTimeLeft(), tip.lblDesc.Text);
+        var first = tip.lblDesc.Text;
         game.Wait(3);
-        Assert.Contains($"{working} {Formatter.FormatTime(guard.talentVO.ActiveTime)}", tip.lblDesc.Text);
+        Assert.True(ReadsTimeLeft(), tip.lblDesc.Text);
+        Assert.NotEqual(first, tip.lblDesc.Text);
 
         game.Wait(TimeSpan.FromHours(4));
         Assert.True(game.Shows<UIItemTip>());
