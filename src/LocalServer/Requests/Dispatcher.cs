@@ -12,8 +12,15 @@ internal sealed class Dispatcher(WorldLoop loop, FeatureCatalog features, Server
     {
         connection.CountHandled();
 
-        // A frame without a readable header has no number to be answered under.
-        if (world.Conditions.Silent || Parse(frame) is not { header: { } header } request) return;
+        if (world.Conditions.Silent) return;
+        if (Parse(frame) is not { header: { } header } request)
+        {
+            // A frame without a readable header has no number to be answered under; one whose body is nested deeper than the
+            // reader goes has, and is refused under it.
+            if (HeaderOfDeepFrame(frame) is { } deep)
+                connection.Send(ServerFrame.Failure(deep.no, deep.cmd, new Refusal(ErrorCode.BadRequest, "the body is nested too deeply")));
+            return;
+        }
 
         if (header.cmd == Cmd.Ping)
         {
@@ -78,6 +85,36 @@ internal sealed class Dispatcher(WorldLoop loop, FeatureCatalog features, Server
         var handler = features.HandlerOf(cmd) ?? throw new Refusal(ErrorCode.UnknownRequest, $"unknown request {cmd}");
         return handler.Invoke(world, connection, body);
     }
+
+    /// <summary>The header of a frame that is well formed but nested deeper than a whole frame is read; else null.</summary>
+    private static Header? HeaderOfDeepFrame(string frame)
+    {
+        try
+        {
+            // Token by token, which takes no deeper a stack however deep the frame goes.
+            using var reader = new JsonTextReader(new StringReader(frame)) { MaxDepth = null };
+            if (!reader.Read() || reader.TokenType != JsonToken.StartObject) return null;
+            Header? header = null;
+            var tooDeep = false;
+            while (reader.Read() && reader.Depth >= 1)
+            {
+                if (reader.Depth == 1 && reader.TokenType == JsonToken.PropertyName && (string?)reader.Value == "header")
+                {
+                    reader.Read();
+                    header = JToken.ReadFrom(reader).ToObject<Header>();
+                }
+                tooDeep |= reader.Depth > JsonDepth;
+            }
+            return tooDeep ? header : null;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException or FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    // As deep as the reader of whole frames goes.
+    private const int JsonDepth = 64;
 
     private sealed record Request(Header? header, JToken? body);
 

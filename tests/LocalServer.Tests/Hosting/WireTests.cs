@@ -26,6 +26,18 @@ public sealed class WireTests : IDisposable
     }
 
     [Fact]
+    public void A_body_nested_deeper_than_frames_are_read_is_refused_under_its_number()
+    {
+        var client = server.ConnectToGame();
+        client.Send($$"""{"header":{"no":9,"cmd":13000,"ver":"3.1.4"},"body":{{new string('[', 500)}}{{new string(']', 500)}}}""");
+        Assert.Equal(
+            """{"header":{"no":9,"cmd":13000,"succ":0},"body":{"error_no":3,"error_msg":"the body is nested too deeply","error_type":1}}""",
+            client.Receive());
+        client.Send(Ping);
+        Assert.Equal(Pong, client.Receive());
+    }
+
+    [Fact]
     public void Unreadable_frames_are_skipped_and_an_oversized_one_ends_only_its_link()
     {
         var client = server.ConnectToGame();
