@@ -8,8 +8,25 @@ public static class Chat
 
     private const int MaxLength = 500;
 
-    /// <summary>Posts a line in a player's name, on the kingdom, alliance or cross-kingdom channel.</summary>
-    public static void Say(this Player player, CHAT_TYPE channel, string text) => player.Say(channel, text, Language);
+    /// <summary>
+    /// Posts a line in a player's name, on the kingdom, alliance or cross-kingdom channel. A line that ends with the mark of the
+    /// tongue it is written in keeps it, as a comment on the wall does; any other is marked as the game's own language.
+    /// </summary>
+    public static void Say(this Player player, CHAT_TYPE channel, string text)
+    {
+        var (said, language) = Tongue(text);
+        player.Say(channel, said, language);
+    }
+
+    /// <summary>A line without the mark of its tongue that ends it, and the mark; the game's own when it ends with none.</summary>
+    internal static (string Said, string Language) Tongue(string text)
+    {
+        var at = text.Length - Language.Length;
+        return at >= 0 && text.AsSpan(at).StartsWith(ChatConstants.TRANSLATION_FLAG, StringComparison.Ordinal)
+            && text[(at + ChatConstants.TRANSLATION_FLAG.Length)..].All(char.IsAsciiLetterLower)
+                ? (text[..at], text[at..])
+                : (text, Language);
+    }
 
     /// <summary>Posts a line marked as written in another language, as a lord of another tongue would.</summary>
     internal static void Say(this Player player, CHAT_TYPE channel, string text, string language)

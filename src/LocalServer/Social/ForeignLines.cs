@@ -1,12 +1,16 @@
 namespace Zyr.LocalServer;
 
 /// <summary>
-/// The lines that lords of other lands write in their own tongue, each with its Arabic. They are the kingdom's own, so the
-/// translation that the server stands in for knows them, and only them.
+/// The lines that lords of other lands write in their own tongue, each with its Arabic: a visitor in the kingdom's chat, and the
+/// lords of a kingdom where no person lives on the channel between kingdoms. They are the kingdom's own, so the translation that
+/// the server stands in for knows them, and only them.
 /// </summary>
 internal static class ForeignLines
 {
     public const string English = "en";
+
+    /// <summary>The mark that ends a line written in English.</summary>
+    public const string Mark = ChatConstants.TRANSLATION_FLAG + English;
 
     public static readonly IReadOnlyList<(string Said, string Arabic)> Lines =
     [

@@ -11,9 +11,7 @@ public sealed partial class Scenario
         var lords = World.Players.Where(player => player.IsNeighbour).ToList();
         foreach (var (text, index) in texts.Select((text, index) => (text, index)))
         {
-            var at = text.LastIndexOf(ChatConstants.TRANSLATION_FLAG, StringComparison.Ordinal);
-            var (said, language) = at < 0 ? (text, Chat.Language) : (text[..at], text[at..]);
-            lords[index % lords.Count].Say(CHAT_TYPE.KINGDOM, said, language);
+            lords[index % lords.Count].Say(CHAT_TYPE.KINGDOM, text);
         }
         return this;
     }

@@ -4,6 +4,9 @@ namespace Zyr.LocalServer.Tests;
 
 public sealed partial class LordChatTests
 {
+    /// <summary>The lines of other lands that the translation knows, as the choices of one pattern.</summary>
+    private static readonly string Foreign = string.Join('|', ForeignLines.Lines.Select(line => Regex.Escape(line.Said)));
+
     [Fact]
     public void Lords_talk_only_when_asked_alike_from_one_seed_in_Arabic_and_alliance_lines_only_to_members()
     {
@@ -15,8 +18,24 @@ public sealed partial class LordChatTests
         Assert.Equal(first.Kingdom, second.Kingdom);
         Assert.NotEmpty(first.Alliance);
         Assert.NotEmpty(first.Kingdom);
-        Assert.All(first.Alliance.Concat(first.Kingdom), line => Assert.Matches(@"[\u0621-\u064A]{3}.*&lang=ar$", line));
+        Assert.All(first.Alliance, line => Assert.Matches(@"[\u0621-\u064A]{3}.*&lang=ar$", line));
+        Assert.All(first.Kingdom, line => Assert.Matches(Spoken(""), line));
         Assert.Contains(first.Alliance.Concat(first.Kingdom), line => Coordinates().IsMatch(line));
+    }
+
+    [Fact]
+    public void Now_and_then_a_visitor_writes_in_the_kingdom_in_his_own_tongue_and_the_alliances_hear_only_Arabic()
+    {
+        using var server = new TestServer(world => world.ChattyLords().QuietLords().Player.InAlliance());
+        var client = server.Play();
+        server.Host.Arrange(world =>
+        {
+            foreach (var lord in world.World.Players.Where(player => player.IsNeighbour).ToList()) world.Stir(lord, Motive.Chat);
+        });
+
+        var (kingdom, alliance) = (Said(client.Pushes<ChatServerVO>(Push.KingdomChat)), Said(client.Pushes<ChatServerVO>(Push.AllianceChat)));
+        Assert.Contains(kingdom, line => Regex.IsMatch(line, $"^(?:{Foreign}){ForeignLines.Mark}$"));
+        Assert.All(alliance, line => Assert.Matches(@"[\u0621-\u064A]{3}.*&lang=ar$", line));
     }
 
     [Fact]
@@ -50,8 +69,17 @@ public sealed partial class LordChatTests
         }
 
         var across = Said(client.Pushes<ChatServerVO>(Push.CrossKingdomChat));
-        Assert.All(across, line => Assert.Matches(@"[\u0621-\u064A]{3}.*&svr=[12]&lang=ar$", line));
+        Assert.All(across, line => Assert.Matches(Spoken("&svr=[12]"), line));
         Assert.Equal(["&svr=1", "&svr=2"], across.Select(line => line[line.IndexOf("&svr=", StringComparison.Ordinal)..^8]).Distinct().Order());
+
+        // The other kingdom, where no person lives, now and then writes in its own tongue, and the translation knows its lines.
+        var foreign = across.Where(line => line.EndsWith(ForeignLines.Mark, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(foreign);
+        Assert.All(foreign, line => Assert.EndsWith("&svr=2" + ForeignLines.Mark, line));
+        var said = foreign[0][..foreign[0].IndexOf("&svr=", StringComparison.Ordinal)];
+        var translated = client.Request(
+            new TranslateRequest { tolang = "ar", source = ForeignLines.English, msg = said, type = 2, tag = "1", v = server.Sign(said) });
+        Assert.Equal(ForeignLines.InArabic(said), translated.msg);
     }
 
     [Fact]
@@ -86,6 +114,9 @@ public sealed partial class LordChatTests
     }
 
     private static List<string> Said(List<ChatServerVO> lines) => [.. lines.Select(line => line.msg!)];
+
+    /// <summary>An Arabic line, or exactly one of the lines of other lands marked as English, with a channel's origin before the mark.</summary>
+    private static string Spoken(string origin) => $@"^(?:.*[\u0621-\u064A]{{3}}.*{origin}&lang=ar|(?:{Foreign}){origin}&lang=en)$";
 
     [GeneratedRegex(@"Y:\d+ X:\d+")]
     private static partial Regex Coordinates();

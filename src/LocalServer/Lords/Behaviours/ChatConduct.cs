@@ -3,8 +3,10 @@ namespace Zyr.LocalServer;
 /// <summary>
 /// Lords talk as a kingdom's chat goes: they greet, ask their alliance for help, tell it of attacks, point out rich sites and call
 /// rallies by their coordinates, and answer a person who speaks; while their kingdoms are at war, they taunt each other on the
-/// channel between kingdoms. Only now and then does a stirred lord choose to talk, so that chat stays readable and costs little;
-/// and only when the server is started for play or a test asks for it.
+/// channel between kingdoms. Now and then a visitor from other lands writes in the kingdom in his own tongue, and so do the lords
+/// of a kingdom where no person lives when they write across; the alliances talk in Arabic. Only now and then does a stirred
+/// lord choose to talk, so that chat stays readable and costs little; and only when the server is started for play or a test
+/// asks for it.
 /// </summary>
 internal static class ChatConduct
 {
@@ -27,6 +29,13 @@ internal static class ChatConduct
     private const int Remembered = 12;
 
     private const int RallyMinutesLeast = 5, RallyMinutesMost = 10;
+
+    /// <summary>
+    /// One kingdom line in so many is a visitor's in his own tongue, and one taunt in so many from a kingdom of lords alone.
+    /// </summary>
+    private const int VisitorOdds = 8, ForeignTauntOdds = 3;
+
+    private const int ForeignSalt = 7703;
 
     /// <summary>While a war between kingdoms is announced and a person plays, a lord taunts the other kingdoms this often.</summary>
     private const int TauntEvery = 4 * 60;
@@ -59,16 +68,34 @@ internal static class ChatConduct
         }
         else if (Fresh(stirring, CHAT_TYPE.KINGDOM, KingdomKinds[chance.Next(KingdomKinds.Length)]) is { } line)
         {
-            stirring.Propose(new KingdomChatRequest { msg = line }, SpeakWeight, Motive.Chat);
+            stirring.Propose(new KingdomChatRequest { msg = Abroad(stirring, CHAT_TYPE.KINGDOM, VisitorOdds) ?? line }, SpeakWeight, Motive.Chat);
         }
     }
 
     [On]
     private static void Taunt(Stirring stirring)
     {
-        if (stirring.Motive == Motive.Taunt && KingdomWars.IsAnnounced(stirring.World, stirring.Lord.Kingdom.Id)
-            && Fresh(stirring, CHAT_TYPE.CROSS, LordSayings.Cross) is { } taunt)
-            stirring.Propose(new CrossKingdomChatRequest { msg = taunt }, SpeakWeight, Motive.Taunt);
+        if (stirring.Motive != Motive.Taunt || !KingdomWars.IsAnnounced(stirring.World, stirring.Lord.Kingdom.Id)
+            || Fresh(stirring, CHAT_TYPE.CROSS, LordSayings.Cross) is not { } taunt)
+            return;
+        var home = stirring.Lord.Peek<Account>().HomeKingdomId;
+        var foreign = !stirring.World.Players.Any(player => !player.IsNeighbour && player.Peek<Account>().HomeKingdomId == home);
+        var abroad = foreign ? Abroad(stirring, CHAT_TYPE.CROSS, ForeignTauntOdds) : null;
+        stirring.Propose(new CrossKingdomChatRequest { msg = abroad ?? taunt }, SpeakWeight, Motive.Taunt);
+    }
+
+    /// <summary>
+    /// On one turn in so many, a line of other lands with the mark of its tongue, in place of the Arabic one that was drawn; none
+    /// when the channel has heard it lately. It is drawn apart from the world's chance, so the lords' other draws stay as the seed
+    /// gives them.
+    /// </summary>
+    private static string? Abroad(Stirring stirring, CHAT_TYPE channel, int odds)
+    {
+        var chance = stirring.ChanceApart(ForeignSalt);
+        if (chance.Next(odds) != 0) return null;
+        var said = ForeignLines.Lines[chance.Next(ForeignLines.Lines.Count)].Said;
+        var heard = Chat.Latest(stirring.Lord, channel, Remembered);
+        return heard.Exists(line => line.msg!.StartsWith(said, StringComparison.Ordinal)) ? null : said + ForeignLines.Mark;
     }
 
     /// <summary>The taunts of a war begin as it is announced, each kingdom's lords in turn; they have their own round, so that the
