@@ -47,7 +47,7 @@ public static class LineBreaker
                     spacesFrom = i;
                 (lastSpace, usedToSpace) = (i, used);
             }
-            else if (MathF.Round(room.Width - used) < 0)
+            else if (IsOver(room, used))
             {
                 if (spacesFrom > start)
                 {
@@ -56,7 +56,7 @@ public static class LineBreaker
                     used -= usedToSpace;
                 }
                 // What is left since the last space is one word, wider than the line: it goes on from its first letter that overflows.
-                if (room.BreaksWords && i > start && MathF.Round(room.Width - used) < 0)
+                if (room.BreaksWords && i > start && IsOver(room, used))
                 {
                     yield return start..i;
                     start = i;
@@ -66,6 +66,14 @@ public static class LineBreaker
         }
         yield return start..paragraph.Count;
     }
+
+    /// <summary>
+    /// Whether letters that take this much room overflow the line. A line is as wide as its letters in whole pixels upwards, and a
+    /// room that breaks words holds its lines to that, as the lines it makes out of one word fill it to the last pixel. Elsewhere a
+    /// line may overrun by less than half a pixel, as it always could.
+    /// </summary>
+    private static bool IsOver(LineRoom room, float used) =>
+        room.BreaksWords ? Numbers.CeilToInt(used) > room.Width : MathF.Round(room.Width - used) < 0;
 
     /// <summary>Wraps a line that is already in display order, starting from the end at which it is read.</summary>
     internal static IEnumerable<List<Letter>> WrapShown(List<Letter> line, LineRoom room)

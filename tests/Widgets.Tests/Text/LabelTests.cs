@@ -204,6 +204,13 @@ public class LabelTests : InterfaceTest
         Assert.True(label.LineCount > 10, $"{label.LineCount} lines");
         var shown = ArabicShaper.Convert($"{part} {word}");
         Assert.Equal(shown.Where(letter => letter != ' ').Order(), label.DisplayText.Where(letter => letter is not (' ' or '\n')).Order());
+
+        // The pieces of the word fill their lines to the last pixel, and are measured in whole pixels: none may come out one wider.
+        for (var width = 150; width <= 250; width++)
+        {
+            label.Width = width;
+            Assert.True(label.PrintedSize.X <= width, $"{label.PrintedSize.X} wide in {width}");
+        }
     }
 
     [Theory]

@@ -21,7 +21,10 @@ public sealed class MarchLineMenu : Component
     {
         var view = new MarchLineMenu();
         var plate = Kit.Sprite("shade_plate", Width + 28, 112).Named("MarchLineMenu");
-        view.lblDesc = Kit.Caption().Small().Wrap(Width).OnTap(view.OnTapText);
+        // Its lines stand on a plate of one height, and the names in them come from other players: a name too long for its line is
+        // cut short there, and lines beyond the plate's are dropped, rather than running on under the plate's edge.
+        view.lblDesc = Kit.Caption().Small().OnTap(view.OnTapText);
+        view.lblDesc.Set(label => (label.Overflow, label.Width, label.Height) = (Overflow.Clamp, Width, plate.Height - 4));
         return view.Holding(plate.Holding(view.lblDesc)).Set(menu => menu.Node.SetActive(false));
     }
 
