@@ -60,9 +60,18 @@ public class MerchantJourneys
         Assert.Equal(4, income.randomCells.Count(cell => cell.Node.ActiveSelf));
         Assert.Contains(Formatter.FormatTime1(1800), income.lblPeriod.Text);
         Assert.Equal(I18n.T("common.merchant.none.station.time"), income.lblNext.Text);
+        // The bar runs down with the time left to the opening, from full as the station is announced.
+        var announced = income.bar.Value;
+        Assert.InRange(announced, 0.95f, 1f);
+        game.Wait(TimeSpan.FromMinutes(4));
+        game.Frames(2);
+        var left = (float)station.merchant!.LeftTime / (station.merchant.endTime - station.merchant.startTime);
+        Assert.InRange(income.bar.Value, left - 0.01f, left + 0.01f);
+        Assert.InRange(announced - income.bar.Value, 0.35f, 0.45f);
+        Assert.Contains(Formatter.FormatTime(station.merchant.LeftTime), income.lblLeftTime.Text);
         game.Picture(ContentID.MAP_MERCHANT_STATION_INCOME_CONTENT);
 
-        game.Wait(TimeSpan.FromMinutes(10));
+        game.Wait(TimeSpan.FromMinutes(6));
         game.Until(() => income.lblNext.Text == I18n.T("common.camping"), what: "the open station counts the camp beside it");
         Assert.Contains(I18n.T("common.merchant.open", ("time", "")), income.lblLeftTime.Text);
     }
