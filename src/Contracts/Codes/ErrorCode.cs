@@ -9,6 +9,9 @@ public static partial class ErrorCode
     public const int NotLoggedIn = 4;
     public const int BadSignature = 5;
 
+    /// <summary>The server's disk is full, so the change could not be kept.</summary>
+    public const int DiskFull = 6;
+
     public const int NotFound = 10;
     public const int NotAllowed = 11;
     public const int RequirementNotMet = 12;

@@ -63,7 +63,8 @@ internal sealed class Dispatcher(WorldLoop loop, FeatureCatalog features, Server
         catch (Exception failure)
         {
             if (failure is not Refusal) options.OnFault?.Invoke(failure);
-            refusal = failure as Refusal ?? new Refusal(ErrorCode.ServerFault, "server fault");
+            refusal = failure as Refusal
+                ?? (DiskFull.Is(failure) ? new Refusal(ErrorCode.DiskFull, "the disk is full") : new Refusal(ErrorCode.ServerFault, "server fault"));
             reply = ServerFrame.Failure(header.no, header.cmd, refusal);
         }
 

@@ -35,6 +35,31 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_refuses_every_change_as_such_and_is_told_once()
+    {
+        var client = server.Play();
+        Assert.Equal(ErrorCode.DiskFull, client.Refused(Orchard.Flood, new { }));
+        Assert.Equal(ErrorCode.DiskFull, client.Refused(Orchard.Flood, new { }));
+        Assert.Equal(ErrorCode.ServerFault, client.Refused(Orchard.Crash, new { }));
+
+        Assert.Equal(10, Saved.Dates);
+        Assert.Equal([typeof(DiskFull), typeof(InvalidOperationException)], server.Faults.Select(fault => fault.GetType()));
+        Assert.DoesNotContain("\n", server.Faults.First().ToString(), StringComparison.Ordinal);
+        server.Faults.Clear();
+    }
+
+    [Theory]
+    [InlineData(13, 0, true)]
+    [InlineData(5, 0, false)]
+    [InlineData(0, 28, true)]
+    [InlineData(0, 13, false)]
+    public void A_full_disk_is_known_by_the_store_or_the_system(int sqlite, int errno, bool full)
+    {
+        Exception failure = sqlite > 0 ? new Microsoft.Data.Sqlite.SqliteException("refused", sqlite) : new IOException("refused", errno);
+        Assert.Equal(full, DiskFull.Is(new InvalidOperationException("while saving", failure)));
+    }
+
+    [Fact]
     public void Events_fire_on_time_unless_cancelled()
     {
         var client = server.Play();

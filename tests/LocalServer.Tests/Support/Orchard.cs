@@ -3,7 +3,7 @@ namespace Zyr.LocalServer.Tests;
 /// <summary>A feature that exists only in these tests, to exercise the base without leaning on the game's rules.</summary>
 public sealed class Orchard
 {
-    public const int Sow = 90001, Look = 90002, Echo = 90003, Crash = 90004;
+    public const int Sow = 90001, Look = 90002, Echo = 90003, Crash = 90004, Flood = 90005;
 
     public int Dates { get; private set; }
     public List<int> HarvestTimes { get; } = [];
@@ -33,6 +33,14 @@ public sealed class Orchard
     {
         player.Section<Orchard>().Dates = 0;
         throw new InvalidOperationException("blight");
+    }
+
+    /// <summary>A change that the save cannot take, as when its disk is full.</summary>
+    [Handles(Flood)]
+    private static void FloodHalfway(Player player)
+    {
+        player.Section<Orchard>().Dates = 0;
+        throw new Microsoft.Data.Sqlite.SqliteException("database or disk is full", 13);
     }
 
     private static void Announce(Player player) => player.Push(push => push.item = new() { ["1"] = player.Section<Orchard>().Dates });
