@@ -22,7 +22,7 @@ public sealed class PictureNameTests : IDisposable
         stage.Picture(Name);
         stage.Picture(Name);
 
-        var failure = Assert.Throws<JourneyException>(() => Elsewhere.TakePicture(stage));
+        var failure = Assert.Throws<JourneyException>(() => Elsewhere.Takes_the_same_picture(stage));
         Assert.StartsWith(
             $"The picture {Name} was taken by PictureNameTests.{nameof(A_picture_name_that_another_test_took_in_this_run_fails_the_test)} already",
             failure.Message);
@@ -32,7 +32,7 @@ public sealed class PictureNameTests : IDisposable
     private static class Elsewhere
     {
         [Fact]
-        public static void TakePicture(TestStage stage) => stage.Picture(Name);
+        public static void Takes_the_same_picture(TestStage stage) => stage.Picture(Name);
 
         [AttributeUsage(AttributeTargets.Method)]
         private sealed class FactAttribute : Attribute;
