@@ -132,6 +132,28 @@ public sealed class OfferJourneyTests
         Assert.Equal((Lord.TotalStamina, 0), (Lord.CurrentStamina, Items.getPlayerItemCount(Stamina10)));
     }
 
+    /// <summary>Action points may be kept above their total: a full pool takes more, the window stays and shows the real count.</summary>
+    [Fact]
+    public void Action_points_bought_on_a_full_pool_go_above_it_and_the_window_stays()
+    {
+        using var game = Game.Start();
+        var (full, gold) = (Lord.CurrentAction, Lord.Gold);
+        Assert.Equal(Lord.TotalAction, full);
+        Offer(game, FastUseItemWindow.Content, Items.getAddActionItem());
+        var window = game.Find<FastUseItemWindow>();
+        game.Frames(2);
+        Assert.True(game.Shows<FastUseItemWindow>(), "a full pool of action points closed the window");
+        Assert.True(window.getUse.Node.ActiveInHierarchy, "no way to buy and use an action item");
+
+        game.Tap(window.getUse);
+        game.Until(() => Lord.CurrentAction > full, what: "the bought action points added above the total");
+        game.Frames(2);
+        Assert.True(Lord.Gold < gold);
+        Assert.True(game.Shows<FastUseItemWindow>());
+        Assert.Equal(1f, window.slider.Value);
+        Assert.StartsWith($"{Lord.CurrentAction.FormatWithComma()}/{Lord.TotalAction.FormatWithComma()}", window.lblProgress.Text);
+    }
+
     private static void Offer<TData>(Game game, ContentKey<TData> content, TData data)
     {
         QuickWindow.instance.Show(content, data);
