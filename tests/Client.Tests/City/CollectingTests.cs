@@ -26,7 +26,7 @@ public sealed class CollectingTests
         Assert.Equal(view, game.City.Camera.Node.Position);
         Assert.True(Lord.Food > food && Lord.Wood > wood);
         Assert.Equal(["ico_food", "ico_wood"], game.All<FlyIcon>().Select(icon => icon.sprite!.SpriteName).Distinct().Order());
-        game.Wait(6);
+        AssertGainsStayClearOfTheBar(game);
         Assert.Empty(game.All<FlyIcon>());
         Assert.Null(game.City.Flag(Farm) ?? game.City.Flag(Camp));
         Assert.Equal(2, game.Requests(Cmd.BuildingCollect));
@@ -153,6 +153,25 @@ public sealed class CollectingTests
     }
 
     private static Node Overlay(Game game) => game.City.Scene.cityUI;
+
+    /// <summary>Follows the rising gains through their whole flight: none of them may cross the digits of a counter.</summary>
+    private static void AssertGainsStayClearOfTheBar(Game game)
+    {
+        var bar = game.Hud.resource;
+        var counters = new[] { bar.lblFood, bar.lblWood, bar.lblStone, bar.lblOre }.Select(amount => amount.Node.ScreenBounds()).ToArray();
+        var seen = 0;
+        for (var frame = 0; frame < 60; frame++, game.Wait(0.1))
+        {
+            foreach (var gain in bar.Node.GetAllInChildren<FloatingText>().SelectMany(text => text.Entries).Where(label => label.Alpha > 0))
+            {
+                seen++;
+                var box = gain.Node.ScreenBounds();
+                var crossed = counters.FirstOrDefault(counter => counter.Overlaps(box));
+                Assert.True(crossed == default, $"\"{gain.Text}\" at {box} runs into the digits at {crossed}");
+            }
+        }
+        Assert.True(seen > 0);
+    }
 
     private static Game StartWithRipeFields()
     {

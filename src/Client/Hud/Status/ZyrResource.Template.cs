@@ -5,6 +5,9 @@ public sealed partial class ZyrResource
     private const int PillWidth = 146;
     private const int PillStep = 156;
 
+    /// <summary>A gain rises from this far under its counter and stops a line short of it, clear of the digits.</summary>
+    private const int ChangesBelow = -66;
+
     /// <summary>The counters run on from the origin; the power stands before it.</summary>
     internal static ZyrResource Build()
     {
@@ -30,7 +33,7 @@ public sealed partial class ZyrResource
             Amount: Kit.Caption().Fit(PillWidth).Fill(pill, new Insets(42, -4, 8, -4)),
             Icon: Kit.Icon(icon, 40).Named("ico").Pin(pill, Pivot.Left, 20),
             Lock: Kit.Icon("hud_lock", 30).Pin(pill, Pivot.Left, 22),
-            Changes: new FloatingText().Pin(pill, Pivot.Bottom, 16, -30));
+            Changes: new FloatingText().Pin(pill, Pivot.Bottom, 16, ChangesBelow));
         counter.Lock.SetActive(false);
         return pill;
     }
