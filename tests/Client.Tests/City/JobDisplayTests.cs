@@ -139,6 +139,8 @@ public sealed class JobDisplayTests
         game.Wait(4);
         game.Picture("scene-city-busy");
         Assert.Equal(4, game.All<CityWorkerBar>().Count);
+        var castleSign = ((BuildingElement)game.City.Building(Castle)!).lblLevel.Node.Parent!.ScreenBounds();
+        Assert.DoesNotContain(game.All<CityWorkerBar>(), bar => bar.Node.ScreenBounds().Overlaps(castleSign));
 
         game.City.Reveal(game.City.Scene.merchantBuilding);
         game.Picture("scene-city-fields");

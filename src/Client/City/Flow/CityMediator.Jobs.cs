@@ -144,7 +144,7 @@ public sealed partial class CityMediator
     // stands full with no clock, rather than counting down to a clock of nothing.
     private void ShowBar(Worker job, int buildingType, long buildingId, Slot slot) => Overlay.ShowProgressBar(
         buildingType, job.Lefttime > 0 ? job.percent : 1, job.Lefttime > 0 ? Formatter.FormatTime(job.Lefttime) : "", job.workerico,
-        slot.Node.Position, buildingId);
+        slot.Node.Position, buildingId, (slot.Building as BuildingElement)?.lblLevel.Node.Parent);
 
     private void RemoveBar(Site site, bool sleeps) =>
         Overlay.RemoveProgressBar(site.Building.type_id, site.Position, site.Building.id, sleeps);

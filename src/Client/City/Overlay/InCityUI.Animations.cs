@@ -20,13 +20,16 @@ public sealed partial class InCityUI
     private static bool IsCrafting => CityProxy.Instance.getEquipCraftWorker() is { isBusy: true, ReachEndTime: false };
 
     /// <param name="ico">Only a new bar takes it.</param>
-    public void ShowProgressBar(int buildingType, float percent, string time, string ico, Vector3 position, long buildid)
+    /// <param name="levelSign">The building's level sign, which a new bar stands clear of.</param>
+    public void ShowProgressBar(int buildingType, float percent, string time, string ico, Vector3 position, long buildid, Node? levelSign = null)
     {
         if (!workerBarDic.TryGetValue(buildid, out var bar))
         {
             workerBarDic[buildid] = bar = CityWorkerBar.Template.Create(Node);
             Place(bar, position, CityKit.LabelScale).Y -= BarDrop;
             bar.ico.SpriteName = ico;
+            if (levelSign is { ActiveInHierarchy: true })
+                StepBelow(bar.Node, levelSign);
         }
 
         (bar.slider.Value, bar.lblTime.Text) = (percent, time);
@@ -106,6 +109,14 @@ public sealed partial class InCityUI
         Cancel(hideBuildingUpgradeEffect);
         After(UpgradeEffectSeconds, hideBuildingUpgradeEffect);
         SoundManager.Instance.PlaySound(SoundConstants.BUILDING_LEVELUP);
+    }
+
+    /// <summary>On a large building the sign stands where the bar would: the bar then drops until a little space parts them.</summary>
+    private void StepBelow(Node bar, Node sign)
+    {
+        var (barBox, signBox) = (bar.Bounds(Node), sign.Bounds(Node));
+        if (barBox.Overlaps(signBox))
+            bar.Y -= barBox.Top - signBox.Bottom + signBox.Height / 8;
     }
 
     private static Node Place(Node marker, Vector3 position, float scale) =>
