@@ -75,7 +75,7 @@ public class LocalisationTests
     public void Wrapping_for_a_label_drops_the_lines_beyond_its_limit()
     {
         using var stage = new TestStage();
-        var label = Kit.Text().Wrap(60, maxLines: 2);
+        var label = Kit.Text().Wrap(64, maxLines: 2);
 
         Assert.Equal(ZyrRTL.Convert("القلعة\nالمسيرة"), ZyrRTL.MultilineConvert(label, "القلعة المسيرة التحالف"));
     }
