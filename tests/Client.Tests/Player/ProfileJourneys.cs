@@ -212,6 +212,9 @@ public sealed class ProfileJourneys
         Assert.True(list.okButton.Node.ActiveSelf);
         Assert.NotNull(list.avatarTexture.Node.Parent!.Find("hero_avatar_figure_5"));
         game.Picture("scene-profile-avatars");
+        var pools = profile.avatarView.Avatar_stamina_row.ScreenBounds();
+        Assert.DoesNotContain(profile.Node.GetAllInChildren<Sprite>(),
+            line => line.SpriteName == "divider" && line.Node.ActiveInHierarchy && line.Node.ScreenBounds().Overlaps(pools));
         game.Tap(list.okButton);
         game.TakeOffer();
         game.Wait(1);

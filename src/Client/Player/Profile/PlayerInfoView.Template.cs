@@ -22,7 +22,7 @@ public sealed partial class PlayerInfoView
         Stat("ico_allianceinfo", "common.loyalty", out view.Info_loyalty_value).At(ColumnX + StatWidth + 12, -Margin - StatHeight - 8),
         Pools(view.avatarView).At(ColumnX, -148),
         view.bottomLine = Kit.Group(
-            Kit.Divider(ColumnWidth).At(ColumnWidth / 2f, -6),
+            view.bottomRule = Kit.Divider(ColumnWidth).At(ColumnWidth / 2f, -6).Node,
             view.btnSendGift = view.avatarView.Avatar_sendgift_btn = Kit.PrimaryButton(view.onClickSendgift)
                 .WithCaption(out view.avatarView.Avatar_sendgift_label).WithIcon("hud_gift").At(GiftX, -40),
             view.avatarView.Avatar_sendgift_note = Kit.Note(I18n.T("player.gift.needseal")).Fit(ColumnWidth / 2 - 20).At(GiftX, -40),

@@ -15,6 +15,9 @@ public sealed partial class PlayerInfoView : ZyrContent
     public ChangePlayerAvatarListView changeAvatarView = new();
     public Label Info_power_value = null!, Info_kills_value = null!, Info_VIP_value = null!, Info_loyalty_value = null!;
     public Node titleGroup = null!, bottomLine = null!, fireLeft = null!, fireRight = null!;
+
+    /// <summary>Parts another lord's gift and alliance buttons from the figures above; the own profile has its pools there.</summary>
+    public Node bottomRule = null!;
     public Picture throneTitle = null!;
     public Label throneTitleName = null!;
 
@@ -58,6 +61,7 @@ public sealed partial class PlayerInfoView : ZyrContent
         descView.initUI(IsOwn);
         Title_changename_btn.SetActive(IsOwn);
         bottomLine.SetActive(!IsOwn);
+        bottomRule.SetActive(!IsOwn);
         btnAlliance.Node.SetActive(!IsOwn && record.alliance_id > 0);
         btnMail.Node.SetActive(!IsOwn);
         castlePlace.SetActive(!IsOwn && record.kingdom_id == ZyrGameVO.kid);
