@@ -2,7 +2,8 @@ namespace Zyr.Client.Tests.Effects;
 
 public sealed class SkillJourneys
 {
-    private const int Builder = 1001, Farmer = 1002, Forester = 1003, Scholar = 1004, Hunter = 2001, Rider = 2002, SecondWind = 2008;
+    private const int Builder = 1001, Farmer = 1002, Forester = 1003, Scholar = 1004, Hunter = 2001, Rider = 2002, Stalwart = 2003, Precision = 2004,
+        Thrift = 2005, Relentless = 2006, SecondWind = 2008;
     private const int DevelopmentReset = 20401;
 
     private static PlayerProxy Lord => PlayerProxy.Instance;
@@ -19,7 +20,8 @@ public sealed class SkillJourneys
     [Fact]
     public void Learning_spends_a_point_and_opens_the_next_skill_and_a_reset_forgets_only_its_tree()
     {
-        using var game = Game.Start(world => world.Player.Level(6).Skill(Hunter, 2).Skill(Rider, 1).Skill(SecondWind, 1).Item(DevelopmentReset));
+        using var game = Game.Start(world => world.Player.Level(6).Skill(Hunter, 2).Skill(Rider, 3).Skill(Stalwart, 3).Skill(Precision, 2)
+            .Skill(Thrift, 2).Skill(Relentless, 5).Skill(SecondWind, 1).Item(DevelopmentReset));
         var skills = OpenSkills(game);
         var points = Lord.skillPointNormal;
         Assert.True(Node(game, Farmer).isSkillLock && !Node(game, Builder).isSkillLock);
@@ -62,7 +64,11 @@ public sealed class SkillJourneys
         game.Tap(skills.resetButton);
         game.TakeOffer();
         Assert.Equal((points, 0), (Lord.skillPointNormal, SkillProxy.Instance.getPlayerNormalSkills().Count));
-        Assert.Equal(new() { [$"{Hunter}"] = 2, [$"{Rider}"] = 1, [$"{SecondWind}"] = 1 }, SkillProxy.Instance.getPlayerMonsterSkills());
+        Assert.Equal(new()
+        {
+            [$"{Hunter}"] = 2, [$"{Rider}"] = 3, [$"{Stalwart}"] = 3, [$"{Precision}"] = 2, [$"{Thrift}"] = 2, [$"{Relentless}"] = 5,
+            [$"{SecondWind}"] = 1,
+        }, SkillProxy.Instance.getPlayerMonsterSkills());
         Assert.Equal("0/5", Node(game, Builder).level.Text);
 
         game.Tap(I18n.T("attack.monster"));
