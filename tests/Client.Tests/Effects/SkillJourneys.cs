@@ -66,7 +66,12 @@ public sealed class SkillJourneys
         Assert.Equal((points, 0), (Lord.skillPointNormal, SkillProxy.Instance.getPlayerNormalSkills().Count));
         Assert.Equal(new()
         {
-            [$"{Hunter}"] = 2, [$"{Rider}"] = 3, [$"{Stalwart}"] = 3, [$"{Precision}"] = 2, [$"{Thrift}"] = 2, [$"{Relentless}"] = 5,
+            [$"{Hunter}"] = 2,
+            [$"{Rider}"] = 3,
+            [$"{Stalwart}"] = 3,
+            [$"{Precision}"] = 2,
+            [$"{Thrift}"] = 2,
+            [$"{Relentless}"] = 5,
             [$"{SecondWind}"] = 1,
         }, SkillProxy.Instance.getPlayerMonsterSkills());
         Assert.Equal("0/5", Node(game, Builder).level.Text);
