@@ -19,6 +19,9 @@ public enum Overflow
 
     /// <summary>The text wraps and the lines that do not fit are dropped.</summary>
     Clamp,
+
+    /// <summary>The text wraps at its size, and the last line that fits ends in dots where lines were dropped after it.</summary>
+    Cut,
 }
 
 /// <summary>Start and End follow the reading direction, however the label is mirrored. Automatic keeps to the pivot's side.</summary>
@@ -371,7 +374,7 @@ public class Label : Widget
         if (text!.Lines.Count > LinesAllowed)
         {
             var kept = text.Lines.Take(LinesAllowed).ToList();
-            if (Overflow == Overflow.Shrink)
+            if (Overflow is Overflow.Shrink or Overflow.Cut)
                 kept[^1] = Shortened(kept[^1], text.Type, widest, isCut: true);
             text = new TextBlock(kept, Type);
         }
@@ -447,7 +450,7 @@ public class Label : Widget
 
     private int LinesAllowed => Math.Min(
         MaxLines > 0 ? MaxLines : int.MaxValue,
-        Overflow is Overflow.Shrink or Overflow.Clamp ? Math.Max(1, base.Height / Type.LineHeight) : int.MaxValue);
+        Overflow is Overflow.Shrink or Overflow.Clamp or Overflow.Cut ? Math.Max(1, base.Height / Type.LineHeight) : int.MaxValue);
 
     /// <param name="read">
     /// The paragraphs of the text last shown at an earlier trial size, which a shrinking label often shows again as it was. Blocks

@@ -127,16 +127,20 @@ public class LabelTests : InterfaceTest
         Assert.Equal((word, 1), (label.Width, label.LineCount));
     }
 
+    /// <summary>A label that cuts keeps its size and says with dots, where the last line it shows is read last, that it holds more.</summary>
     [Theory]
-    [InlineData(Overflow.Shrink, true)]
-    [InlineData(Overflow.Clamp, false)]
-    public void Fixed_labels_keep_their_text_inside(Overflow overflow, bool keepsEveryWord)
+    [InlineData(Overflow.Shrink, true, false)]
+    [InlineData(Overflow.Clamp, false, false)]
+    [InlineData(Overflow.Cut, false, true)]
+    public void Fixed_labels_keep_their_text_inside(Overflow overflow, bool keepsEveryWord, bool endsInDots)
     {
         var label = new Label { Overflow = overflow, Text = Sentence, Width = 160, Height = 64 };
 
         Assert.Equal((160, 64), (label.Width, label.Height));
         Assert.True(label.PrintedSize is { X: <= 160, Y: <= 64 });
         Assert.Equal(keepsEveryWord, label.DisplayText.Contains(ArabicShaper.Convert("المسيرة")));
+        Assert.Equal(endsInDots, label.DisplayText.Split('\n')[^1].StartsWith("...", StringComparison.Ordinal));
+        Assert.True(overflow == Overflow.Shrink || label.PrintedFontSize == label.FontSize);
     }
 
     /// <summary>

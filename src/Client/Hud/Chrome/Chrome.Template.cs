@@ -11,9 +11,12 @@ public sealed partial class Chrome
     private const int ShortcutSide = 68;
     private const float GlowY = 275;
 
-    // The chat's strip stands over the quest's bar, clear of the buttons along the foot, of the small map and of the kingdom's
-    // plate under it, which is wider than the small map.
-    private const float BottomChatX = -373, BottomChatY = -221;
+    // The quest's bar along the foot, and the chat's strip standing on it as a second bar of the same width and edges, clear of
+    // the buttons along the foot, of the small map and of the kingdom's plate under it, which is wider than the small map.
+    private const float QuestX = 176, QuestY = 50, QuestTop = -HalfHeight + QuestY + LeftButtonList.QuestBarHeight / 2f;
+    // On the map, where there is no quest's bar, the strip keeps clear of the coordinates' pill and of the kingdom's plate.
+    private const float BottomChatX = -HalfWidth + QuestX, BottomChatFoot = QuestTop + 4;
+    private const float MapChatX = -373, MapChatFoot = -221 - BottomChatView.Height;
 
     /// <summary>The edge of the screen on which the offers' column stands.</summary>
     public const float EdgeX = HalfWidth;
@@ -45,13 +48,16 @@ public sealed partial class Chrome
             view.MapBar().At(0, -HalfHeight),
             view.miniMap = MiniMapView.Build(),
             view.bottomRight = view.MainButtons().At(HalfWidth, -HalfHeight),
-            BottomChatView.Build().Node.At(BottomChatX, BottomChatY),
+            (view.chatStrip = BottomChatView.Build()).Node.At(BottomChatX, BottomChatFoot + BottomChatView.Height),
             view.resQuickGet = ResQuickGetListView.Build());
-        view.left.quest = view.leftLayout.AddQuestBar().At(176, 50);
+        view.left.quest = view.leftLayout.AddQuestBar().At(QuestX, QuestY);
         view.leftLayout.AddBuffSweep(view.avatar.btnBuff);
         view.marksUnderHud.LetThrough.AddRange([view.topMask, view.watchTowerGlow.glow.Node, view.resQuickGet.Node, view.mapExploreEffect.Node]);
         return view;
     }
+
+    /// <summary>Stands the chat's strip on the quest's bar in the city, and in its own place on the map.</summary>
+    internal void PlaceChatStrip(bool inCity) => chatStrip.StandOn(inCity ? BottomChatX : MapChatX, inCity ? BottomChatFoot : MapChatFoot);
 
     private static Panel Strip(Node content) => new Panel { Depth = 2 }.Holding(content);
 

@@ -11,6 +11,7 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public ZyrGold gold = null!;
     public ZyrSwitch sceneSwitch = null!;
     public LeftButtonList leftLayout = null!;
+    private BottomChatView chatStrip = null!;
     public RightButtonList rightLayout = null!;
     public WatchTowerGlow watchTowerGlow = null!;
 

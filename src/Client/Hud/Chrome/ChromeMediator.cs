@@ -68,6 +68,7 @@ public sealed partial class ChromeMediator(Chrome view) : Mediator<Chrome>(NAME,
         View.bottom.SetBookMark(!inCity);
         View.SetWorkerBar(!inCity);
         View.left.SetQuestVisible(inCity && Player.FTEComplete);
+        View.PlaceChatStrip(inCity);
 
         Column.SetChestButtonVisible(inCity);
         Column.SetIapRandomButtonVisible(inCity);

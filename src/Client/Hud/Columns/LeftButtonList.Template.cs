@@ -4,6 +4,9 @@ public sealed partial class LeftButtonList
 {
     private const int CaptionWidth = 440;
 
+    /// <summary>The height of the quest's bar, on which the chat's strip stands.</summary>
+    internal const int QuestBarHeight = 58;
+
     /// <summary>A round quest button with the caption running on from it.</summary>
     internal Node AddQuestBar()
     {
@@ -33,7 +36,7 @@ public sealed partial class LeftButtonList
         return allianceWarEffect = HudKit.Rays(140).Set(rays => rays.Color = red).At(alliance.Node.X, alliance.Node.Y).Hidden();
     }
 
-    private Sprite Caption() => Kit.Sprite("dark_plate", CaptionWidth, 58).Pivoted(Pivot.Left)
+    private Sprite Caption() => Kit.Sprite("dark_plate", CaptionWidth, QuestBarHeight).Pivoted(Pivot.Left)
         .OnTap(OnQuestLabel).Marked("QuestHUDLabel").Holding(
             lblQuestTitle = Kit.Caption().Small().Leading().Fit(CaptionWidth - 64).Named("lblQuest").At(48, 0),
             lblClaimQuest = Kit.Caption(I18n.T("common.claim_rewards")).Tiny().Toned(Tone.LightGood).Leading().At(48, -12),

@@ -9,7 +9,11 @@ namespace Zyr.Social;
 public sealed class BottomChatView : Component
 {
     public const int ROW_MSG_COUNT = 2;
-    public const int Width = 470, Height = 66;
+
+    /// <summary>The strip is as wide as the quest's bar under it, and has a row for each channel's name.</summary>
+    public const int Width = 440, RowHeight = 28, Padding = 5;
+
+    public const int Height = ROW_MSG_COUNT * RowHeight + 2 * Padding;
 
     private const int TagWidth = 96, TextWidth = Width - TagWidth - 24;
 
@@ -19,10 +23,12 @@ public sealed class BottomChatView : Component
     private const float NameX = (TagWidth + NameInset - 8) / 2f;
 
     /// <summary>
-    /// Where the channels' names stand down the strip: two of them, or three while the war's channel is open, whose lit tab is
-    /// lower and keeps as much room from the strip's top and foot as from the names beside it.
+    /// The middle of a row down the strip. A channel's name stands on a row of its own, the first two beside the lines shown; the
+    /// war's channel adds a third row under them, and the strip grows upwards so that its foot keeps to the quest's bar.
     /// </summary>
-    private static readonly float[] TwoTags = [-19, -47], ThreeTags = [-14, -33, -52];
+    private static float RowY(int row) => -(Padding + RowHeight / 2f + row * RowHeight);
+
+    private int Rows => HasCross ? 3 : 2;
 
     public readonly Dictionary<CHAT_TYPE, ChatVO[]> bottomChatDic = new()
     {
@@ -45,6 +51,7 @@ public sealed class BottomChatView : Component
     public CHAT_TYPE curTab = CHAT_TYPE.KINGDOM, curNotifyTab = CHAT_TYPE.NONE;
 
     private bool isHidden;
+    private Sprite plate = null!, divider = null!;
 
     /// <summary>What the strip gives way to, while any of it is open; a circle menu is one, under <see cref="Menu"/>.</summary>
     private readonly HashSet<object> roomMakers = [];
@@ -129,13 +136,15 @@ public sealed class BottomChatView : Component
 
     private void Layout()
     {
-        var places = HasCross ? ThreeTags : TwoTags;
-        foreach (var (index, tag) in new[] { tag_kingdom, tag_alliance }.Index())
-            tag.Node.Parent!.Y = places[index];
-        tag_cross.Node.Parent!.Y = ThreeTags[2];
+        var height = Rows * RowHeight + 2 * Padding;
+        Node.Y += height - plate.Height;
+        plate.Height = height;
+        (divider.Height, divider.Node.Y) = (height - 16, -height / 2f);
         tag_cross.Node.Parent!.SetActive(HasCross);
-        shownPlate.Height = HasCross ? 18 : 22;
     }
+
+    /// <summary>Places the strip by the left corner of its foot, which stays where it is as the strip grows.</summary>
+    public void StandOn(float x, float foot) => (Node.X, Node.Y) = (x, foot + plate.Height);
 
     public void Display(bool isShow)
     {
@@ -201,12 +210,12 @@ public sealed class BottomChatView : Component
         view.listView.itemForRowAtIndexPath = (list, index) =>
             list.ReuseOrCreate(view.rowTemplate).Set(row => row.setData(view.bottomChatDic[ChannelOf(index)], ChannelOf(index)));
         view.listView.onListViewDragFinished = view.DragFinish;
-        var plate = Kit.Shade(Width, Height,
-            (view.shownPlate = Kit.Sprite("tab_light", TagWidth - NameInset + 12, 22)).At(NameX, TwoTags[0]).Node,
-            Tag(out view.tag_kingdom, out view.tag_kingdom_effect, "chat.tab.kingdom", TwoTags[0]),
-            Tag(out view.tag_alliance, out view.tag_alliance_effect, "chat.tab.alliance", TwoTags[1]),
-            Tag(out view.tag_cross, out view.tag_cross_effect, "chat.tab.kvk", ThreeTags[2]).Hidden(),
-            Kit.Sprite("divider", 4, Height - 16).At(TagWidth + 8, -Height / 2f).Node,
+        var plate = view.plate = Kit.Shade(Width, Height,
+            (view.shownPlate = Kit.Sprite("tab_light", TagWidth - NameInset + 12, 22)).At(NameX, RowY(0)).Node,
+            Tag(out view.tag_kingdom, out view.tag_kingdom_effect, "chat.tab.kingdom", RowY(0)),
+            Tag(out view.tag_alliance, out view.tag_alliance_effect, "chat.tab.alliance", RowY(1)),
+            Tag(out view.tag_cross, out view.tag_cross_effect, "chat.tab.kvk", RowY(2)).Hidden(),
+            (view.divider = Kit.Sprite("divider", 4, Height - 16)).At(TagWidth + 8, -Height / 2f).Node,
             view.listView.Node.At(TagWidth + 16, -4));
         view.tag_cross_active_effect = Kit.Sprite("common_lighton", 16, 16).At(MarkX, 0).Hidden();
         view.tag_cross.Node.Parent!.Add(view.tag_cross_active_effect.Node);

@@ -49,16 +49,20 @@ public sealed class BottomChatViewItem : ViewListItem
     {
         for (var i = 0; i < BottomChatView.ROW_MSG_COUNT; i++)
         {
-            lblChatContents[i].Width = Math.Max(1, rowWidth - (int)lblChatTitles[i].PrintedSize.X - 8);
+            // The title's box, which the row lays out, may be wider than its letters.
+            var title = (int)MathF.Ceiling(Math.Max(lblChatTitles[i].Width, lblChatTitles[i].PrintedSize.X));
+            lblChatContents[i].Width = Math.Max(1, rowWidth - title - Spacing - 2);
             lines[i].Arrange();
         }
     }
 
+    private const int Spacing = 6;
+
     private static Stack Line(BottomChatViewItem row, int index, int width) => Kit.HStack(
-        6,
+        Spacing,
         row.lblChatTitles[index] = Kit.Caption().Small().Toned(Tone.Gold).Set(it => it.MaxWidth = width / 2),
         // A line's text keeps the size of its title and ends in dots where the strip has no more room: a long line shrank below it.
-        row.lblChatContents[index] = Kit.Caption().Small().Set(it => (it.Overflow, it.Width, it.Height) = (Overflow.Clamp, width - 20, LineHeight)));
+        row.lblChatContents[index] = Kit.Caption().Small().Set(it => (it.Overflow, it.Width, it.Height) = (Overflow.Cut, width - 20, LineHeight)));
 
     private const int LineHeight = 26;
 }

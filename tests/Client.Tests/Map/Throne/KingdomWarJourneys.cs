@@ -27,6 +27,7 @@ public sealed class KingdomWarJourneys
         Assert.True(strip is { HasCross: true, tag_cross_active_effect.Node.ActiveSelf: true });
         Assert.Equal(3, strip.listView.numOfRows!(strip.listView));
         game.Picture("scene-city-kingdoms-at-war");
+        AssertStripOnTheQuestBar(game, strip);
 
         game.Tap(kingdoms);
         var tab = game.Find<ActivityPaymentView>().Activity_tab_event;
@@ -67,7 +68,12 @@ public sealed class KingdomWarJourneys
         Assert.False(strip.tag_cross_active_effect.Node.ActiveSelf || strip.tag_cross_effect.Node.ActiveSelf);
         var page = game.Find<BottomChatViewItem>(row => row.ItemIndex == 2);
         Assert.NotEmpty(page.lblChatContents[0].Text);
+        game.Settle();
         game.Picture("scene-bottom-chat-kingdoms");
+        // A line too long for the strip ends in dots inside it, rather than running on past its edge.
+        var room = strip.listView.Node.ScreenBounds();
+        foreach (var line in page.lblChatContents.Concat(page.lblChatTitles).Select(label => label.PrintedScreenBounds()))
+            Assert.True(line.Left >= room.Left - 1 && line.Right <= room.Right + 1, $"a line at {line} runs out of the strip's {room}");
         game.Tap(page.Node);
         var chat = game.Find<ChatNavigation>();
         Assert.Same(chat.crossView, chat.currentChatView);
@@ -135,4 +141,17 @@ public sealed class KingdomWarJourneys
     }
 
     private static Vector2 Middle(ZyrListView list) => list.dragPanel.Node.ScreenBounds().Centre;
+
+    /// <summary>The strip stands on the quest's bar as a bar of its width and edges, and each channel's name has a row of its own.</summary>
+    private static void AssertStripOnTheQuestBar(Game game, BottomChatView strip)
+    {
+        var (bar, quest) = (strip.Node.ScreenBounds(), game.Hud.leftLayout.transQuestTitle.ScreenBounds());
+        Assert.Equal(quest.Left, bar.Left, 1f);
+        Assert.Equal(quest.Right, bar.Right, 1f);
+        Assert.InRange(bar.Bottom - quest.Top, 0, 8);
+        var names = new[] { strip.tag_kingdom, strip.tag_alliance, strip.tag_cross }.Select(tag => tag.PrintedScreenBounds()).ToArray();
+        foreach (var (one, other) in names.SelectMany((one, i) => names.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(one.Overlaps(other), $"the channels' names at {one} and {other} meet");
+        Assert.All(names, name => Assert.True(bar.Contains(name.Min) && bar.Contains(name.Max), $"a channel's name at {name} leaves the strip {bar}"));
+    }
 }
