@@ -1,10 +1,11 @@
-namespace Zyr.Engine;
+namespace Zyr;
 
 /// <summary>
 /// Files and folders that only their owner may read or enter. What the game keeps for a player, its device id above all, is
-/// enough to play as that player, so no other user of the machine may read it.
+/// enough to play as that player, so no other user of the machine may read it. The local server, which links nothing of the
+/// engine, compiles this same file for its own save and settings.
 /// </summary>
-public static class OwnerOnly
+internal static class OwnerOnly
 {
     public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;

@@ -198,7 +198,7 @@ internal sealed class Store : IDisposable
         var place = folder;
         try
         {
-            PrivateFile.CreateFolder(folder);
+            OwnerOnly.CreateFolder(folder);
             var probe = Path.Combine(folder, $".{Path.GetFileName(file)}.{Guid.NewGuid():N}");
             using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
             place = file;
