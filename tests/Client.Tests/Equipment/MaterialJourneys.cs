@@ -72,6 +72,7 @@ public sealed class MaterialJourneys
         game.Tap(fuse.btnSubs[1]);
         Assert.True(game.Reads(I18n.T("toaster.fuse.notenough")));
         game.Tap(fuse.btnAdds[2]);
+        Assert.False(game.Reads(I18n.T("toaster.fuse.notenough")), "the refusal stays up once a gem went in");
         game.Tap(fuse.btnAdds[3]);
         game.Picture("scene-gem-fuse");
 
@@ -90,13 +91,14 @@ public sealed class MaterialJourneys
         OpenFromStorageBox(game, "storagebox.tab.gem", Ruby1);
         var fuse = game.Find<MaterialsCombineView>(view => !view.isMaterial);
 
-        // Two gems fuse at the lowest chance of the table, so a miss comes within a few tries.
+        // Two gems fuse at the lowest chance of the table, so a miss comes within a few tries. The panel keeps the two chosen
+        // after each try, hit or miss, with their chance.
+        var twoGems = $"{I18n.T("gem.combine.success.rate")}: {GemFuse.BasePercent(GameConfigGDS.gem_composite_probability, 2)}%";
+        game.Tap(fuse.btnSubs[3]);
+        game.Tap(fuse.btnSubs[2]);
         for (var attempt = 0; attempt < Tries; attempt++)
         {
-            game.Tap(fuse.btnSubs[3]);
-            game.Tap(fuse.btnSubs[2]);
-            Assert.Equal(
-                $"{I18n.T("gem.combine.success.rate")}: {GemFuse.BasePercent(GameConfigGDS.gem_composite_probability, 2)}%", fuse.lblFreeRateValue.Text);
+            Assert.Equal((2, twoGems), (fuse.cells.Count(cell => cell.ico.Texture is not null), fuse.lblFreeRateValue.Text));
             var (rubies, fused) = (ItemProxy.Instance.getPlayerItemCount(Ruby1), ItemProxy.Instance.getPlayerItemCount(Ruby2));
             game.Tap(fuse.btnFreeCombine);
             game.Until(() => ItemProxy.Instance.getPlayerItemCount(Ruby1) < rubies, what: "the gems put in");
@@ -105,8 +107,10 @@ public sealed class MaterialJourneys
                 Assert.True(game.Reads(I18n.T("toaster.fuse.miss")));
                 Assert.Equal(fused, ItemProxy.Instance.getPlayerItemCount(Ruby2));
                 game.Until(() => fuse.gridcells[0].cell.Node.GetAllInChildren<Label>().Any(label => label.Text == "-1"), what: "the gem lost");
-                game.Picture("scene-gem-fuse-missed");
                 game.Until(() => fuse.btnFreeCombine.IsUsable, what: "the buttons taking taps again");
+                Assert.Equal((2, twoGems), (fuse.cells.Count(cell => cell.ico.Texture is not null), fuse.lblFreeRateValue.Text));
+                Assert.True(game.Reads(I18n.T("toaster.fuse.miss")));
+                game.Picture("scene-gem-fuse-missed");
                 Assert.Empty(game.Disagreements());
 
                 // A guarded fuse takes the charm of the level it makes, bought here with gold.

@@ -49,13 +49,16 @@ public sealed class GradeCell : Component
         lblNum?.Text = "";
     }
 
-    /// <summary>A number that rises from the cell and fades: green with a plus for a gain, red for a loss.</summary>
+    /// <summary>
+    /// A number that rises from the cell and fades: green with a plus for a gain, red for a loss, light and edged in dark so that
+    /// it reads over the gem's picture.
+    /// </summary>
     public void Fly(int change)
     {
         if (change == 0)
             return;
-        var label = Kit.Heading(change > 0 ? $"+{change.FormatWithComma()}" : change.FormatWithComma())
-            .Toned(change > 0 ? Tone.Good : Tone.Bad);
+        var label = Kit.Caption(change > 0 ? $"+{change.FormatWithComma()}" : change.FormatWithComma()).Large()
+            .Toned(change > 0 ? Tone.LightGood : Tone.LightBad);
         cell.Node.Add(label.Node);
         label.Node.LocalPosition = new(0, -20, 0);
         Tween.Move(label.Node, new(0, 60, 0), FlySeconds).OnEnd(() => label.Node.Destroy());

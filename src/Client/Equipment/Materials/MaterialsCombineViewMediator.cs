@@ -14,6 +14,12 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
     private List<ZyrClientVO> grades = [];
     private int curIndex, kind;
 
+    /// <summary>How many cells the player wants filled: four on every choice of a grade, then one more or less for each gem moved.</summary>
+    private int wanted = PerCombine;
+
+    /// <summary>The last refusal shown, taken down by the next step that goes through.</summary>
+    private string? refusal;
+
     private bool IsMaterial => View.isMaterial;
 
     private ZyrClientVO Source => grades[curIndex];
@@ -77,7 +83,19 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
     /// <summary>Every cell the stack allows is filled: four materials, or up to four gems.</summary>
     private void FillAll()
     {
-        var wanted = Math.Min(Math.Max(SourceCount, 0), PerCombine);
+        wanted = PerCombine;
+        Refill();
+    }
+
+    /// <summary>
+    /// After a fuse the panel keeps the gems the player chose, as far as the stack still holds them, so that it shows the try
+    /// just made and its chance; cells are laid afresh only when the stack no longer fills them.
+    /// </summary>
+    private void Refill()
+    {
+        wanted = Math.Min(Math.Max(SourceCount, 0), wanted);
+        if (FilledCount == wanted)
+            return;
         for (var cell = 0; cell < filled.Length; cell++)
             filled[cell] = cell < wanted;
     }
@@ -129,6 +147,7 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
         }
 
         curIndex = index;
+        Withdraw();
         FillAll();
         Redraw();
     }
@@ -142,6 +161,8 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
         }
 
         filled[cell] = true;
+        wanted = FilledCount;
+        Withdraw();
         View.ShowPanel(Panel());
     }
 
@@ -154,6 +175,8 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
         }
 
         filled[cell] = false;
+        wanted = FilledCount;
+        Withdraw();
         View.ShowPanel(Panel());
     }
 
@@ -239,12 +262,13 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
             return;
         var changes = FuseChanges(note.inventory, grades);
         var isFused = changes.Count == 2;
-        Toast(isFused ? "toaster.fuse.success" : "toaster.fuse.miss");
+        Withdraw();
+        ToasterProxy.Instance.ShowToaster(I18n.T(isFused ? "toaster.fuse.success" : "toaster.fuse.miss"), "common_tanhao");
         Action refresh = () =>
         {
             SoundManager.Instance.PlaySound("building_levelup");
             grades = [.. MaterialGrades.Gems(kind)];
-            FillAll();
+            Refill();
             Redraw();
             changes.ForEach(change => View.Fly(change.Index, change.Change));
         };
@@ -274,5 +298,16 @@ public sealed class MaterialsCombineViewMediator(MaterialsCombineView view) : Zy
     private NetIndicatorVO Indicator(Button button) =>
         new() { trigger = View.Node, POS = INDICATOR_POS.DIALOG, mutexArray = [button.Node] };
 
-    private static void Toast(string key) => ToasterProxy.Instance.ShowToaster(I18n.T(key), "common_tanhao");
+    private void Toast(string key)
+    {
+        refusal = I18n.T(key);
+        ToasterProxy.Instance.ShowToaster(refusal, "common_tanhao");
+    }
+
+    private void Withdraw()
+    {
+        if (refusal is not null)
+            ToasterProxy.Instance.WithdrawToaster(refusal);
+        refusal = null;
+    }
 }

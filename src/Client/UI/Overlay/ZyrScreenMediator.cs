@@ -19,6 +19,7 @@ public sealed class ZyrScreenMediator(ZyrScreen view) : Mediator<ZyrScreen>(NAME
         { TransferIconNotification.SHOW_TRANSFER_ICON, ShowTransfer },
         { ShowBroadcastNotication.BROAD_CAST, note => View.toaster_factory.AddBroadcast(note.broadCast) },
         { ToasterNotification.SHOW_TOASTER, ShowToaster },
+        { ToasterWithdrawal.WITHDRAW_TOASTER, note => View.toaster_factory.Withdraw(note.strMsg) },
     };
 
     private void HideCloud() => View.cloud.Hide();

@@ -16,6 +16,14 @@ public sealed class ToasterFactory(Grid grid) : Component
         running.Show(msg, icon);
     }
 
+    public void Withdraw(string msg)
+    {
+        if (running is not { } shown || !shown.Exists() || shown.Message != msg)
+            return;
+        shown.Delete();
+        running = null;
+    }
+
     public void AddBroadcast(BroadCastVO vo)
     {
         if (grid.Node.Children.Count >= VisibleBroadcasts)

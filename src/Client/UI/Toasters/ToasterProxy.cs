@@ -12,6 +12,14 @@ public sealed class ToasterNotification(string message, string icon, float delay
     public float delayTime => delay;
 }
 
+/// <summary>Takes a toaster down before its time, when it shows this message: the refusal it spoke of no longer stands.</summary>
+public sealed class ToasterWithdrawal(string message) : Notification(WITHDRAW_TOASTER)
+{
+    public static readonly Note<ToasterWithdrawal> WITHDRAW_TOASTER = new("WITHDRAW_TOASTER");
+
+    public string strMsg => message;
+}
+
 /// <summary>Raises toasters, and turns the server's text keys and arguments into toasters and alerts.</summary>
 public sealed class ToasterProxy() : Proxy(NAME)
 {
@@ -27,6 +35,12 @@ public sealed class ToasterProxy() : Proxy(NAME)
         SendNotification(new ToasterNotification(msg, icon ?? DEFAULT, delayTime));
         SoundManager.InstanceOrNull?.PlaySound(SoundConstants.TOASTER);
     }
+
+    /// <summary>
+    /// A toaster that refused a step goes as soon as a later step of the player's is taken, so that the screen never shows a
+    /// refusal beside the state that followed it; a toaster showing any other message stays.
+    /// </summary>
+    public void WithdrawToaster(string msg) => SendNotification(new ToasterWithdrawal(msg));
 
     public void ParseToaster(string? key, IReadOnlyDictionary<string, object>? args)
     {

@@ -25,9 +25,11 @@ public sealed class ToasterView : Component
         view.lblMsg = Kit.Caption().Large().Size(Width - 130, Height - 14).At(36, 0))
         .With(view.panel = new Panel { Depth = Depth }).At(0, StartY));
 
+    public string Message { get; private set; } = "";
+
     public void Show(string msg, string icon)
     {
-        lblMsg.Text = msg;
+        (Message, lblMsg.Text) = (msg, msg);
         if (icon.Contains(ItemIcons))
             ItemProxy.Instance.loadItemIconTexture2D(icon, texture => icon_t.Texture = texture ?? icon_t.Texture, this);
         else
