@@ -11,7 +11,7 @@ public static partial class Kit
 
     /// <summary>Over a round button's disc and icon, and under the shade and the words of its caption.</summary>
     public const int UnderCaptionDepth = CaptionDepth - 2;
-    private const string PrimaryFace = "greenbtn", GoldFace = "yellowbtn", PlainFace = "bluebtn";
+    private const string PrimaryFace = "greenbtn", GoldFace = "yellowbtn", PlainFace = "bluebtn", RefusedFace = "graybtn";
 
     /// <summary>Green: the main thing to do.</summary>
     public static Button PrimaryButton(Action? onClick, string text = "") => TextButton(PrimaryFace, onClick, text);
@@ -36,6 +36,12 @@ public static partial class Kit
 
     /// <summary>A main button that can still be pressed, to see what is wanted, looks plain until its action can be done.</summary>
     public static void ShowReady(this Button button, bool isReady) => button.NormalSprite = isReady ? PrimaryFace : PlainFace;
+
+    /// <summary>
+    /// A main button whose action cannot be done yet looks grey, as a disabled one does, but still takes the tap that says why;
+    /// green again once the action can be done.
+    /// </summary>
+    public static void ShowOpen(this Button button, bool isOpen) => button.NormalSprite = isOpen ? PrimaryFace : RefusedFace;
 
     /// <summary>Red: it destroys, cancels or attacks.</summary>
     public static Button DangerButton(Action? onClick, string text = "") => TextButton("common_red_btn", onClick, text);
@@ -134,7 +140,7 @@ public static partial class Kit
     {
         var face = Sprite(sprite, ButtonWidth, ButtonHeight);
         var button = face.AsButton(onClick);
-        button.DisabledSprite = "graybtn";
+        button.DisabledSprite = RefusedFace;
         button.Caption = Caption(text).Named("Label").Large().Fit(ButtonWidth).Fill(face, new Insets(12, 0, 12, 3));
         return button;
     }

@@ -28,6 +28,9 @@ public sealed class CaveJourneys
         Assert.False(wolf.IsShowingRewards || wolf.rewardBg.Node.ActiveSelf);
         Assert.False(game.Shows<SmallGame>());
 
+        // A locked kind's button looks refused, and its tap says why.
+        Assert.Equal(Card(game, 2).btnFight.DisabledSprite, Card(game, 2).btnFight.NormalSprite);
+        Assert.NotEqual(wolf.btnFight.DisabledSprite, wolf.btnFight.NormalSprite);
         game.Tap(Card(game, 2).btnFight.Node);
         Assert.True(game.Reads(I18n.T("toaster.unlock.dungeon.level", ("level", CaveMonsters.Rows[1].unlock_level))));
         Assert.True(board.Node.ActiveInHierarchy);
@@ -38,6 +41,7 @@ public sealed class CaveJourneys
         var fight = game.Find<SmallGame>();
         Assert.True(fight.monsterAvatar.Model is not null && fight.lblFreeAttack.Node.ActiveInHierarchy);
         Assert.Equal("0", fight.lblCostVale.Text);
+        Assert.True(fight.lblNoneWon.Node.ActiveSelf && fight.collected.All(slot => !slot.Node.ActiveSelf), "empty slots before any winnings");
         var cave = SmallGameProxy.Instance;
         var blows = 0;
         for (; cave.isCanAttackMonster(); blows++)
@@ -51,10 +55,14 @@ public sealed class CaveJourneys
         game.Until(() => !fight.contentGroup.ActiveSelf, what: "the chests come in");
         Assert.Equal(blows, fight.SmallGameItemList.Count);
         Assert.Equal(5, fight.SmallGameItemList.Count);
+        Assert.True(!fight.lblNoneWon.Node.ActiveSelf && fight.collected.Count(slot => slot.Node.ActiveSelf) == 5);
         game.Picture("scene-cave-chests");
+        Assert.Equal(I18n.T("smallgame.primarymode.selectchest.title"), fight.lblNormalTitle.Text);
         game.Tap(fight.normalSmallGameChests[2].Node);
         game.Wait(1);
         Assert.True(fight.btnNormalClaim.Node.ActiveInHierarchy);
+        var chosen = ItemProxy.Instance.getItemName(fight.normalSmallGameChests[2].itemID);
+        Assert.Equal(I18n.T("smallgame.primarymode.won.title", ("item", chosen)), fight.lblNormalTitle.Text);
         game.Picture("scene-cave-claim");
         Assert.All(fight.normalSmallGameChests[..2], chest => Assert.True(chest.isOpen && chest.cross.Node.ActiveSelf));
         Assert.False(fight.normalSmallGameChests[2].cross.Node.ActiveSelf);
@@ -114,6 +122,7 @@ public sealed class CaveJourneys
             game.Wait(1);
         }
 
+        Assert.Equal(I18n.T("smallgame.advancemode.bomb.title"), fight.lblAdvanceTitle.Text);
         game.Picture("scene-cave-advanced");
         Assert.Contains(fight.advanceSmallGameChests, chest => chest.goBomb.Node.ActiveSelf);
         Assert.All(fight.advanceSmallGameChests, chest => Assert.True(chest.isOpen));

@@ -41,7 +41,7 @@ public sealed class AllianceTerritoryGroup : Component
         lblHint?.SetActive(!building.HavePlace);
         if (!building.HavePlace)
         {
-            btnPlace.NormalSprite = face.CanPlace ? "greenbtn" : "graybtn";
+            btnPlace.ShowOpen(face.CanPlace);
             lblHint?.Toned(face.CanPlace ? Tone.Light : Tone.LightBad).Text =
                 I18n.T(face.CanPlace ? "common.allianceflag.desc" : "alert.notice.server.21011");
             return;

@@ -57,7 +57,7 @@ public sealed class AllianceTerritoryInfo : ZyrContent
         lblTroops.Text = $"{building.troopDesc}: {building.troops_num.FormatWithComma()}{capacity}";
         btnBuffs.Node.SetActive(shown.IsOwn);
         btnWithdraw.Node.SetActive(shown.IsOwn);
-        btnWithdraw.NormalSprite = shown.MayWithdraw ? "greenbtn" : "graybtn";
+        btnWithdraw.ShowOpen(shown.MayWithdraw);
         btnOwner.Node.SetActive(!shown.IsOwn);
         Cancel(Tick);
         Tick();

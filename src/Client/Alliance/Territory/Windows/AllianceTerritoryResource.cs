@@ -78,7 +78,7 @@ public sealed class AllianceTerritoryResourceListItem : Component
         descFace.SetActive(shown.Site.IsInfoStatus);
         lblTitle.Text = shown.Name;
         (lblCost.Text, lblCount.Text) = (shown.Cost, shown.Count);
-        btnPlace.NormalSprite = shown.TowerBuilt ? "greenbtn" : "graybtn";
+        btnPlace.ShowOpen(shown.TowerBuilt);
     }
 
     public void ToggleInfo()

@@ -13,9 +13,6 @@ public sealed class SmallGameBoardItem : ViewListItem
 
     private static readonly Quaternion Upright = Rotation.Euler(-90, 0, 0);
 
-    /// <summary>The faces of the fight button, of an open kind and of a locked one.</summary>
-    private const string OpenFace = "greenbtn", LockedFace = "bluebtn";
-
     public Label lblName = null!, lblEnergyValue = null!, lblLock = null!;
     public Node itemLock = null!;
     public Figure monsterAvatar = null!;
@@ -81,8 +78,8 @@ public sealed class SmallGameBoardItem : ViewListItem
         lblEnergyValue.Text = kind.Row.cost_junior.FormatWithComma();
         itemLock.SetActive(!kind.IsUnlocked);
         lblLock.Text = Formatter.Level(kind.Row.unlock_level);
-        // A locked kind's button only says why it waits, so it does not wear the green of a way in.
-        btnFight.NormalSprite = kind.IsUnlocked ? OpenFace : LockedFace;
+        // A locked kind's button only says why it waits, so it is grey like a refused one.
+        btnFight.ShowOpen(kind.IsUnlocked);
         datas = [.. kind.Rewards];
         listView.ResetPosition();
         listView.ReloadData();

@@ -39,10 +39,7 @@ public sealed partial class SmallGame
             Kit.Group([.. (view.advanceSmallGameChests = Row(CaveFight.AdvancedChests, AdvancedSide, AdvancedPitch, mode: 1)).Select(chest => chest.Node)]),
             view.btnAdvanceClaim = Claim(view)).Hidden())
         .Set(_ => view.attackEffectSprites = [.. view.attackEffect.GetAllInChildren<Sprite>(includeInactive: true)])
-        .Set(_ => view.stage.Texture = Resources.RequireTexture(Stage))
-        .Set(_ => (view.lblNormalTitle.Text, view.lblNormalTip.Text, view.lblAdvanceTitle.Text) = (
-            I18n.T("smallgame.primarymode.selectchest.title"), I18n.T("smallgame.primarymode.selectchest.tip"),
-            I18n.T("smallgame.advancemode.selectchest.title")));
+        .Set(_ => view.stage.Texture = Resources.RequireTexture(Stage));
 
     /// <summary>The swords and the price of a blow, the free blows or their clock, the two buttons and the winnings.</summary>
     private static Node Column(SmallGame view) => Kit.Group(
@@ -60,6 +57,7 @@ public sealed partial class SmallGame
         view.btnMaxAttack = Kit.GoldButton(view.OnSwichMaxAttackMode).WithCaption(out view.lblMaxAttack).Wide(ButtonWidth).At(Middle, -384),
         view.collectedGroup = Kit.Group(
             view.lblRewards = Kit.Text(I18n.T("common.findcavereward")).At(Middle, -462),
+            view.lblNoneWon = Kit.Note(I18n.T("smallgame.collected.none")).Fit(ColumnWidth).At(Middle, -500),
             Kit.Group([.. (view.collected = Collected()).Select(cell => cell.Node)])));
 
     /// <summary>The cave behind the chests, once its monster has fallen.</summary>
@@ -72,6 +70,7 @@ public sealed partial class SmallGame
             cell.Node.At(ColumnX + (ColumnWidth - MostCollected * CollectedPitch) / 2f + index * CollectedPitch, -490);
             cell.initData(index, 1);
             cell.ShowEmpty();
+            cell.Node.SetActive(false);
         })),
     ];
 

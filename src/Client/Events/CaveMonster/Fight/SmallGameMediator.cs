@@ -68,7 +68,10 @@ public sealed class SmallGameMediator(SmallGame view) : ZyrContentMediator<Small
     {
         var isAdvanced = Cave.isAdvanceMode();
         var entries = monster.rewards ?? [];
-        var chests = isAdvanced ? CaveFight.AdvancedChests : CaveFight.JuniorChests;
+        var chests = CaveChests.Layout(entries, isAdvanced, Cave.isCanClaim(), isAdvanced ? CaveFight.AdvancedChests : CaveFight.JuniorChests);
+        var won = !isAdvanced && Cave.isCanClaim() && chests.FirstOrDefault(chest => chest.IsCollected) is { IsOpen: true } chosen
+            ? ItemProxy.Instance.getItemName(chosen.ItemId)
+            : "";
         return new(
             gds.monster_type,
             Cave.swords,
@@ -78,7 +81,8 @@ public sealed class SmallGameMediator(SmallGame view) : ZyrContentMediator<Small
             Cave.CaveInfo.hpPercent,
             Cave.isCanAttackMonster(),
             Cave.isCanClaim(),
-            CaveChests.Layout(entries, isAdvanced, Cave.isCanClaim(), chests));
+            chests,
+            won);
     }
 
     /// <summary>Swords the next blow costs.</summary>
