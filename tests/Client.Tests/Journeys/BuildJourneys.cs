@@ -109,13 +109,15 @@ public class BuildJourneys
         var window = game.OpenUpgrade(WallsSlot);
         var woodRow = window.cost.Rows[0];
         Assert.Equal(("ico_wood", "sign_cross"), (woodRow.Icon.SpriteName, woodRow.Mark.SpriteName));
+        // Short of wood the button does not look ready, yet answers a tap with what is missing.
+        Assert.Equal(("bluebtn", true), (window.btnBuild.NormalSprite, window.btnBuild.IsUsable));
 
         game.Tap(window.btnBuild);
         Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
         game.LetNoticesPass();
         game.Picture("scene-build-top-up");
         game.Tap<ResQuickGetListView>(list => list.useButton);
-        Assert.Equal("sign_tick", woodRow.Mark.SpriteName);
+        Assert.Equal(("sign_tick", "greenbtn"), (woodRow.Mark.SpriteName, window.btnBuild.NormalSprite));
 
         game.Back();
         game.Tap(window.btnBuild);

@@ -26,13 +26,20 @@ public sealed class TowerJourneys
         Assert.Equal((7, 3000, 28800), (record.towerRange, record.hp, record.lifeTime));
         Assert.True(game.Reads("3,000"), "the tower's health is not written in groups of three, as its other figures are");
         Assert.Equal(Formatter.FormatTime(MarchProxy.Instance.GetBuildFogMarchTime(cell.x, cell.y)), view.lblTime.Text);
-        // Short of a resource the march stays off, and goes live as the stores fill.
+        // Short of a resource the march does not look ready, and a tap says what is missing and sends nobody; it looks ready
+        // as the stores fill.
         Assert.Equal(["sign_cross", "sign_tick"], Marks(view));
-        Assert.False(view.btnMarch.IsUsable);
+        Assert.Equal(("bluebtn", true), (view.btnMarch.NormalSprite, view.btnMarch.IsUsable));
+        game.Tap(view.btnMarch);
+        Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
+        Assert.Equal(ItemTypeConstants.WOOD, game.Find<ResQuickGetListView>().tab);
+        Assert.Equal(0, game.Requests(Cmd.MarchCreate));
+        game.Back();
+        Assert.True(game.Shows<BuildFogTower>());
         game.Arrange(world => world.Player.Resources(10_000));
         game.Settle();
         Assert.Equal(["sign_tick", "sign_tick"], Marks(view));
-        Assert.True(view.btnMarch.IsUsable);
+        Assert.Equal(("greenbtn", true), (view.btnMarch.NormalSprite, view.btnMarch.IsUsable));
         var wood = PlayerProxy.Instance.Wood;
 
         game.Tap(view.btnMarch);

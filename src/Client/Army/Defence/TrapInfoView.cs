@@ -115,6 +115,8 @@ public sealed partial class TrapInfoView : ZyrContent
         if (troopVO is not { } trap)
             return;
         bill.Show(trap, n);
+        // Short of a resource the button answers with what is missing, and does not look ready.
+        btnTrain.ShowReady(bill.IsEnough);
         needTime = trap.GetTrainTime(n);
         lblTime.Text = Formatter.FormatTime(needTime);
         OnOrderChanged?.Invoke(trap, n);

@@ -41,8 +41,7 @@ public sealed class TrapInfoViewMediator(TrapInfoView view) : ZyrContentMediator
             NetProxy.Instance.OnTrain(jobId, count, trap, null, new NetIndicatorVO { trigger = View.btnTrain.Node });
             return;
         }
-        ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"), "common_tanhao", 0);
-        SendNotification(new ResQuickGetNotication(View.bill.FirstTopUp!.Value));
+        BuildingProxy.Instance.ShowShortOf(View.bill.FirstTopUp!.Value, "common_tanhao");
     }
 
     private void Price(TroopVO trap, int count) => View.ShowInstantPrice(PlayerProxy.Instance.InstantGold(trap.TrainingCost(count)));

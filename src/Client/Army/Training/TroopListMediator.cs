@@ -59,8 +59,7 @@ public sealed class TroopListMediator(TroopList view) : ZyrContentMediator<Troop
         }
         else if (View.bill.FirstTopUp is { } topUp)
         {
-            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"), "common_tanhao", 0);
-            SendNotification(new ResQuickGetNotication(topUp));
+            BuildingProxy.Instance.ShowShortOf(topUp, "common_tanhao");
             return;
         }
         else

@@ -60,6 +60,7 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
         Numbers.FloorToInt(PropertyProxy.Instance.GetProperty1(PropertyConstants.BUILDING_SPEED, next.buildTime)),
         PlayerProxy.Instance.InstantGold(next.UpgradeCost),
         CityProxy.Instance.GetBusyBuildWorker() is not null,
+        BuildingProxy.Instance.IsEnoughResource(next) == ItemTypeConstants.NONE,
         HoldOf(building, next)));
 
     /// <summary>What keeps the level from being started: the most the city may have of it, or a building it needs first.</summary>
@@ -91,8 +92,7 @@ public sealed class BuildDetailMediator(BuildDetail view) : ZyrContentMediator<B
             AfterCastleWarning(next, () => doClickBuildingUpgrade(next));
             return;
         }
-        ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"));
-        SendNotification(new ResQuickGetNotication(lacking));
+        BuildingProxy.Instance.ShowShortOf(lacking);
     }
 
     private void doClickBuildingUpgrade(BuildingVO next)

@@ -8,9 +8,12 @@ public class BuildingProxy() : Proxy(NAME)
     public static BuildingProxy Instance => Find<BuildingProxy>(NAME)!;
 
     /// <summary>The item type of the first resource that the player lacks for a building's cost, or <c>NONE</c>.</summary>
-    public ItemTypeConstants IsEnoughResource(BuildingVO building)
+    public ItemTypeConstants IsEnoughResource(BuildingVO building) => LackingResource(building.cost);
+
+    /// <summary>The item type of the first resource of a cost that the stores lack, or <c>NONE</c>; items in the cost are not asked.</summary>
+    public ItemTypeConstants LackingResource(IReadOnlyDictionary<CostConstants, long> cost)
     {
-        foreach (var (kind, amount) in building.cost)
+        foreach (var (kind, amount) in cost)
         {
             if (ResourceOf(kind) is var (resource, itemType) && !PlayerProxy.Instance.IsEnoughRes(resource, amount))
             {
@@ -19,6 +22,16 @@ public class BuildingProxy() : Proxy(NAME)
         }
 
         return ItemTypeConstants.NONE;
+    }
+
+    /// <summary>
+    /// What a build, a training or a march whose button looks not ready answers to a tap while its resources are short: it says so,
+    /// and offers the items that add the resource lacking first.
+    /// </summary>
+    public void ShowShortOf(ItemTypeConstants lacking, string? icon = ToasterIconConstants.DEFAULT)
+    {
+        ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"), icon);
+        SendNotification(new ResQuickGetNotication(lacking));
     }
 
     public Dictionary<PropertyConstants, int> GetEffectsByBuildingTypeAndLevel(int type, int level) =>

@@ -50,8 +50,7 @@ public sealed class ResearchInfoViewMediator(ResearchInfoView view) : ZyrContent
         var lacking = Research.isEnoughResource(next);
         if (lacking != ItemTypeConstants.NONE)
         {
-            ToasterProxy.Instance.ShowToaster(I18n.T("toaster.notenough.resource"));
-            SendNotification(new ResQuickGetNotication(lacking));
+            BuildingProxy.Instance.ShowShortOf(lacking);
             return;
         }
 

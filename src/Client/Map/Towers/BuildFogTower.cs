@@ -33,13 +33,17 @@ public sealed class BuildFogTower : ZyrContent
         ShowCost(isPaid);
     }
 
-    /// <summary>The cost's marks follow the stores, and so does the march: it sets out only with room for a tower and all it costs.</summary>
+    /// <summary>
+    /// The cost's marks follow the stores, and so does the march: it sets out only with room for a tower, and looks ready only
+    /// with all it costs in the stores; short of it, a tap says what is missing.
+    /// </summary>
     public void ShowCost(bool isPaid)
     {
         if (VO is null)
             return;
         cost.SetData(VO.cost);
-        btnMarch.IsUsable = VO.count < VO.maxCount && isPaid;
+        btnMarch.IsUsable = VO.count < VO.maxCount;
+        btnMarch.ShowReady(isPaid);
         column.Arrange();
         shadow.UpdateShadow();
     }
@@ -97,8 +101,7 @@ public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediat
         View.SetData(record, MarchProxy.Instance.GetBuildFogMarchTime(place[0], place[1]), IsPaid(record));
     }
 
-    private static bool IsPaid(MapTowerVO? record) => record?.cost?.Where(entry => Costs.ResourceOrder.Contains(entry.Key))
-        .All(entry => PlayerProxy.Instance.IsEnoughRes((ResourceConstants)entry.Key, entry.Value)) ?? true;
+    private static bool IsPaid(MapTowerVO? record) => record is null || BuildingProxy.Instance.LackingResource(record.cost) == ItemTypeConstants.NONE;
 
     private static void OpenTowerList(MapTowerVO record)
     {
@@ -106,8 +109,14 @@ public sealed class BuildFogTowerMediator(BuildFogTower view) : ZyrContentMediat
         ZyrFrameManager.Instance.ZyrFrame.CloseWindow(WindowID.BUILD_FOG_TOWER_DIALOG);
     }
 
-    private static void March(MapTowerVO record)
+    private void March(MapTowerVO record)
     {
+        if (BuildingProxy.Instance.LackingResource(record.cost) is var lacking and not ItemTypeConstants.NONE)
+        {
+            BuildingProxy.Instance.ShowShortOf(lacking);
+            return;
+        }
+
         var cell = new MapCellVO(record.pos[0], record.pos[1], ZyrGameVO.kid);
         var resources = new Dictionary<int, long>
         {
