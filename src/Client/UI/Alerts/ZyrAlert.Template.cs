@@ -19,6 +19,8 @@ public sealed partial class ZyrAlert
         view.btnOk = WithIconRoom(Kit.PrimaryButton(view.OnOK)),
         view.btnCanel = WithIconRoom(Kit.PlainButton(view.OnCancel)));
 
+    private float LineHeight => lblContent.Height / Math.Max(lblContent.LineCount, 1);
+
     private static Button WithIconRoom(Button button)
     {
         button.Size(ButtonWidth, ButtonHeight).Icon = Kit.Icon("", 30).Pin(button.Target!, Pivot.Left, 32, 2);
@@ -33,10 +35,15 @@ public sealed partial class ZyrAlert
         button.Caption.Node.X = taken / 2;
     }
 
-    /// <summary>Up to three lines stand in the middle of a small dialog; more get a taller one, and scroll if they must.</summary>
+    /// <summary>
+    /// Up to three lines stand in the middle of a small dialog; more get a taller one, and scroll if they must, in a view of whole
+    /// lines, so that none is shown cut through at its foot.
+    /// </summary>
     private void LayOut(bool isLong)
     {
-        messageArea.Height = isLong ? LongTextHeight : ShortTextHeight;
+        messageArea.Height = !isLong ? ShortTextHeight
+            : lblContent.Height <= LongTextHeight ? LongTextHeight
+            : (int)MathF.Ceiling(MathF.Floor(LongTextHeight / LineHeight) * LineHeight);
         lblContent.Node.Y = -Math.Max(0, messageArea.Height - lblContent.Height) / 2;
         scroll.DisableDragIfFits = true;
         var height = Node.Get<ReportLayout>()!.height = messageArea.Height + ButtonHeight + 3 * Margin;

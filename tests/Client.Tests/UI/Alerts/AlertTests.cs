@@ -49,6 +49,11 @@ public sealed class AlertTests : IDisposable
 
         Assert.True(stage.Frame.CurrentWindow!.bg.bg.Height > height);
         Assert.False(stage.Find<ZyrAlert>().scroll.Fits);
+        // The text that scrolls is seen in whole lines, none cut through at the view's foot.
+        var alert = stage.Find<ZyrAlert>();
+        var line = alert.lblContent.Height / alert.lblContent.LineCount;
+        var shown = alert.scroll.Panel.ClipRegion!.Value.Height / line;
+        Assert.Equal(MathF.Round(shown), shown, 0.05f);
     }
 
     [Theory]

@@ -4,7 +4,10 @@ namespace Zyr.Events;
 [Register(typeof(ActivityPreDetailViewMediator))]
 public sealed class ActivityPreDetailView : ZyrContent
 {
-    private const int Left = 20, Width = 1060, BannerHeight = 200, TextHeight = 250;
+    private const int Left = 20, Width = 1060, BannerHeight = 200;
+
+    /// <summary>The text reaches down to the paper's foot, a margin short, so that a few paragraphs are read whole.</summary>
+    private const int TextHeight = 290;
 
     public static readonly ContentKey<ActivityVO> Content = new(ContentID.ACTIVITY_PRE_DETAIL_CONTENT);
 
