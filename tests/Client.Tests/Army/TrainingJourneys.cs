@@ -107,7 +107,7 @@ public sealed class TrainingJourneys
         game.Tap(Card(game, Swordsmen));
         game.Fill(view.count.Input, "20");
         game.Press(Key.Enter);
-        Assert.Equal((ItemTypeConstants.WOOD, "bluebtn"), (view.bill.FirstTopUp, view.btnTrain.NormalSprite));
+        Assert.Equal((ItemTypeConstants.WOOD, "graybtn"), (view.bill.FirstTopUp, view.btnTrain.NormalSprite));
         game.Tap(view.btnTrain);
         Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
         Assert.True(game.Shows<ResQuickGetListView>());

@@ -110,7 +110,7 @@ public class BuildJourneys
         var woodRow = window.cost.Rows[0];
         Assert.Equal(("ico_wood", "sign_cross"), (woodRow.Icon.SpriteName, woodRow.Mark.SpriteName));
         // Short of wood the button does not look ready, yet answers a tap with what is missing.
-        Assert.Equal(("bluebtn", true), (window.btnBuild.NormalSprite, window.btnBuild.IsUsable));
+        Assert.Equal(("graybtn", true), (window.btnBuild.NormalSprite, window.btnBuild.IsUsable));
 
         game.Tap(window.btnBuild);
         Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));

@@ -29,7 +29,7 @@ public sealed class TowerJourneys
         // Short of a resource the march does not look ready, and a tap says what is missing and sends nobody; it looks ready
         // as the stores fill.
         Assert.Equal(["sign_cross", "sign_tick"], Marks(view));
-        Assert.Equal(("bluebtn", true), (view.btnMarch.NormalSprite, view.btnMarch.IsUsable));
+        Assert.Equal(("graybtn", true), (view.btnMarch.NormalSprite, view.btnMarch.IsUsable));
         game.Tap(view.btnMarch);
         Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
         Assert.Equal(ItemTypeConstants.WOOD, game.Find<ResQuickGetListView>().tab);

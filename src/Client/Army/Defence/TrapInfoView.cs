@@ -116,7 +116,7 @@ public sealed partial class TrapInfoView : ZyrContent
             return;
         bill.Show(trap, n);
         // Short of a resource the button answers with what is missing, and does not look ready.
-        btnTrain.ShowReady(bill.IsEnough);
+        btnTrain.ShowOpen(bill.IsEnough);
         needTime = trap.GetTrainTime(n);
         lblTime.Text = Formatter.FormatTime(needTime);
         OnOrderChanged?.Invoke(trap, n);

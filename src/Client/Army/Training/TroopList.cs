@@ -140,7 +140,7 @@ public sealed partial class TroopList : ZyrContent
         var n = count.Count;
         bill.Show(troop, n);
         // Short of a resource the button answers with what is missing, and does not look ready; stones can be bought on the way.
-        btnTrain.ShowReady(bill.IsEnough);
+        btnTrain.ShowOpen(bill.IsEnough);
         needItem = n * troop.cost.GetValueOrDefault(CostConstants.COST_ITEM);
         needTime = troop.GetTrainTime(n);
         lblPower.Text = $"+{((long)n * troop.Power).FormatWithComma()}";

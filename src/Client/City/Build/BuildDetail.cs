@@ -57,7 +57,7 @@ public sealed partial class BuildDetail : ZyrContent
     {
         btnBuild.Caption!.Text = I18n.T(offer.IsNew ? "common.build" : "common.upgrade");
         // Short of a resource the button still answers, with what is missing, but does not look ready; items can be bought on the way.
-        btnBuild.ShowReady(offer.HasResources);
+        btnBuild.ShowOpen(offer.HasResources);
         btnBuildNow.Caption!.Text = I18n.T(offer.IsNew ? "common.buildnow" : "common.upgradenow");
         lblOriginalTime.Text = $"{I18n.T("common.cost_time")}: {Formatter.FormatTime(offer.Next.buildTime)}";
         lblBuildTime.Text = Formatter.FormatTime(offer.Seconds);

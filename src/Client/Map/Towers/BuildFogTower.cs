@@ -43,7 +43,7 @@ public sealed class BuildFogTower : ZyrContent
             return;
         cost.SetData(VO.cost);
         btnMarch.IsUsable = VO.count < VO.maxCount;
-        btnMarch.ShowReady(isPaid);
+        btnMarch.ShowOpen(isPaid);
         column.Arrange();
         shadow.UpdateShadow();
     }

@@ -20,6 +20,7 @@ public sealed class CaveJourneys
         game.Wait(0.5);
         Assert.True(wolf.IsShowingRewards);
         Assert.Equal(SmallGameBoardItem.PanelHeight, wolf.rewardBg.Height);
+        Assert.False(wolf.rewardBg.Node.ScreenBounds().Overlaps(wolf.lblName.Node.ScreenBounds()), "the drops hide the monster's name");
         var drops = CaveMonsters.Rows[0].ParseRewardsDisplay().Select(drop => ItemProxy.Instance.getItemName(drop[1]));
         Assert.Equal(drops, wolf.listView.VisibleItems.OfType<IAPRewardItem>().OrderBy(row => row.ItemIndex).Select(row => row.name.Text));
         game.Picture("scene-cave-rewards");

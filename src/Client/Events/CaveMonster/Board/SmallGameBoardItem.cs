@@ -5,9 +5,11 @@ public sealed class SmallGameBoardItem : ViewListItem
 {
     public const int RowWidth = 212, RowHeight = 510;
 
-    public const int PanelHeight = 424;
+    /// <summary>The drops' plate leaves the monster's name in sight above it, and reaches down over the blow's price.</summary>
+    public const int PanelHeight = 374;
 
-    private const int Inner = RowWidth - 12, StageWidth = 188, StageHeight = 276, PanelTop = -14, ListInset = 8;
+    private const int Inner = RowWidth - 12, StageWidth = 188, StageHeight = 276, StageTop = -14, NameRoom = 50, ListInset = 8;
+    private const int PanelTop = StageTop - NameRoom;
     private const string ModelIndicator = "monster_level_";
     private const float FigureScale = 1.35f, FoldSeconds = 0.3f;
 
@@ -42,7 +44,7 @@ public sealed class SmallGameBoardItem : ViewListItem
         RowWidth,
         RowHeight,
         (row.bg = Kit.Inset(Inner, RowHeight - 12)).At(6, -6),
-        Kit.Portrait(out _, StageWidth, StageHeight).OnTap(row.onItemClick).At((RowWidth - StageWidth) / 2f, PanelTop).Holding(
+        Kit.Portrait(out _, StageWidth, StageHeight).OnTap(row.onItemClick).At((RowWidth - StageWidth) / 2f, StageTop).Holding(
             row.monsterAvatar = new Figure().At(StageWidth / 2f, -StageHeight / 2f - 10),
             Kit.Ribbon(StageWidth - 8, out row.lblName).At(StageWidth / 2f, -26),
             row.itemLock = Kit.Group(
@@ -56,7 +58,7 @@ public sealed class SmallGameBoardItem : ViewListItem
         row.btnFight = Kit.PrimaryButton(row.onItemClick, I18n.T("smallgame.fight")).Small(Inner - 40).At(RowWidth / 2f, -RowHeight + 38),
         RewardPanel(row)));
 
-    /// <summary>A plate that folds down over the card from its top, and the list that shows on it once it is open.</summary>
+    /// <summary>A plate that folds down over the card from under its name, and the list that shows on it once it is open.</summary>
     private static Node RewardPanel(SmallGameBoardItem row)
     {
         row.rewardBg = Kit.Sprite("row_plate").Pivoted(Pivot.TopLeft).Box(6, PanelTop, Inner, PanelHeight);
