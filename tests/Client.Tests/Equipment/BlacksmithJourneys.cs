@@ -36,6 +36,15 @@ public sealed class BlacksmithJourneys
         Assert.False(craft.notEnoughBox.ActiveSelf);
         Assert.Equal("100.0%", craft.lblChancesValue[1].Text);
         Assert.All(craft.lblChancesValue.Skip(2), label => Assert.Equal("0%", label.Text));
+        // The odds stand in the columns of the effects, and no quality's name at the head of a table runs into the next.
+        for (var quality = 1; quality <= EquipCraftingView.Qualities; quality++)
+            Assert.Equal(Centre(craft.lblChancesValue[quality]), Centre(craft.lblBouns[0][quality]), 1f);
+        var heads = Enumerable.Range(1, EquipCraftingView.Qualities).Select(quality => I18n.T($"equipment.quality.{quality}")).ToHashSet();
+        var shown = craft.Node.GetAllInChildren<Label>(includeInactive: false).Where(label => heads.Contains(label.Text))
+            .Select(label => label.Node.ScreenBounds()).ToList();
+        Assert.Equal(2 * heads.Count, shown.Count);
+        for (var one = 0; one < shown.Count; one++)
+            Assert.DoesNotContain(shown.Where((_, other) => other != one), other => other.Overlaps(shown[one].Inflate(3, 0)));
         Assert.True(craft.subEquipLock.ActiveSelf);
         game.Picture(ContentID.EQUIP_CRAFTING_CONTENT);
 
@@ -201,4 +210,6 @@ public sealed class BlacksmithJourneys
         }
         Assert.Equal((0, 0), (game.Requests(Cmd.EquipCraft), game.Requests(Cmd.EquipInstantCraft)));
     }
+
+    private static float Centre(Label label) => label.Node.ScreenBounds().Centre.X;
 }

@@ -3,7 +3,13 @@ namespace Zyr.Equipment;
 public sealed partial class EquipCraftingView
 {
     private const int Left = 20, LeftWidth = 460, RightX = 504, RightWidth = 572;
-    private const int CellSide = 80, CellStep = 92, SlotsY = -366, NameColumn = 164, ValueColumn = 68, TableRowHeight = 36;
+    private const int CellSide = 80, CellStep = 92, SlotsY = -366, TableRowHeight = 36;
+
+    /// <summary>Both tables share their columns: a name, then a share or a value under each quality.</summary>
+    private const int ValueColumn = 73, NameColumn = RightWidth - Qualities * ValueColumn;
+
+    /// <summary>What keeps two neighbouring figures or names of a table apart.</summary>
+    private const int ColumnGap = 12;
     private const int ButtonWidth = 250, ButtonY = -540;
     private const int BrazierSide = 96, BrazierReach = 120;
     private const float GlowSeconds = 0.6f, FlickerSeconds = 0.3f;
@@ -18,7 +24,7 @@ public sealed partial class EquipCraftingView
             .At(Left + 115, -470),
         Kit.Pill(210, ResourceManager.GetResourceIco(ResourceConstants.SLIVER), out view.lblSliverValue).At(Left + LeftWidth - 105, -470),
         Odds(view).At(RightX, -20),
-        Effects(view).At(RightX, -132),
+        Effects(view).At(RightX, -112),
         view.craftButtons = Kit.Pair(
             view.btnCraft = Kit.PrimaryButton(view.OnClickCraft, I18n.T("common.craft")).Wide(ButtonWidth)
                 .WithPrice(out view.lblCraftSliver, ResourceManager.GetResourceIco(ResourceConstants.SLIVER)).Marked("DoResearch"),
@@ -96,13 +102,15 @@ public sealed partial class EquipCraftingView
         return flame;
     }
 
-    /// <summary>The chance of each quality: its name over its share.</summary>
+    /// <summary>The chance of each quality: its name over its share, in the columns of the effects below, the title leading the row.</summary>
     private static Node Odds(EquipCraftingView view) => Kit.Group(
-        view.lblChancesValue[0] = Kit.Heading().Leading().At(0, -14),
-        Kit.NightPlate(RightWidth, TableRowHeight, QualityHeads(RightWidth / Qualities)).At(0, -34),
-        Kit.TableRow(RightWidth, TableRowHeight, 1, [.. Enumerable.Range(1, Qualities).Select(quality =>
-            (Node)(view.lblChancesValue[quality] = Kit.Text().Fit(RightWidth / Qualities - 6)
-                .At(RightWidth / Qualities * (quality - 0.5f), -TableRowHeight / 2f)))]).At(0, -68));
+        Kit.NightPlate(RightWidth, TableRowHeight, QualityHeads()).At(0, 0),
+        Kit.TableRow(RightWidth, TableRowHeight, 1, [
+            view.lblChancesValue[0] = Kit.Text().Small().Leading().Fit(NameColumn - ColumnGap).At(8, -TableRowHeight / 2f),
+            .. Enumerable.Range(1, Qualities).Select(quality => (Node)(view.lblChancesValue[quality] = ValueCell(quality)))]).At(0, -TableRowHeight));
+
+    private static Label ValueCell(int quality) =>
+        Kit.Text().Small().Fit(ValueColumn - ColumnGap / 2).At(NameColumn + ValueColumn * (quality - 0.5f), -TableRowHeight / 2f);
 
     /// <summary>The design's effects, a row each, with the value at every quality.</summary>
     private static Node Effects(EquipCraftingView view)
@@ -110,15 +118,14 @@ public sealed partial class EquipCraftingView
         var rows = new List<Node>
         {
             Kit.Heading(I18n.T("common.bonus")).Leading().At(0, -14),
-            Kit.NightPlate(RightWidth, TableRowHeight, QualityHeads(ValueColumn, NameColumn)).At(0, -34),
+            Kit.NightPlate(RightWidth, TableRowHeight, QualityHeads()).At(0, -34),
         };
         for (var row = 0; row < EffectRows; row++)
         {
             var labels = view.lblBouns[row];
-            labels[0] = Kit.Text().Small().Leading().Fit(NameColumn - 12).At(8, -TableRowHeight / 2f);
+            labels[0] = Kit.Text().Small().Leading().Fit(NameColumn - ColumnGap).At(8, -TableRowHeight / 2f);
             for (var quality = 1; quality <= Qualities; quality++)
-                labels[quality] = Kit.Text().Small().Fit(ValueColumn - 4)
-                    .At(NameColumn + ValueColumn * (quality - 0.5f), -TableRowHeight / 2f);
+                labels[quality] = ValueCell(quality);
             view.bonusRows[row] = Kit.TableRow(RightWidth, TableRowHeight, row + 1, [.. labels.Select(label => (Node)label)])
                 .At(0, -34 - (row + 1) * TableRowHeight).Node;
         }
@@ -126,12 +133,15 @@ public sealed partial class EquipCraftingView
         return Kit.Group([.. rows, .. view.bonusRows]);
     }
 
-    /// <summary>The names of the qualities in their own colours, on the night plate at the head of a table, where each of them reads.</summary>
-    private static Node[] QualityHeads(float column, float start = 0) =>
+    /// <summary>
+    /// The names of the qualities in their own colours, on the night plate at the head of a table, each over its column and kept
+    /// apart from the next.
+    /// </summary>
+    private static Node[] QualityHeads() =>
     [
         .. Enumerable.Range(1, Qualities).Select(quality => (Node)Kit.Caption(I18n.T($"equipment.quality.{quality}")).Small()
-            .Fit((int)column - 4).Set(label => label.Color = Utils.getQualityColor(quality))
-            .At(start + column * (quality - 0.5f), -TableRowHeight / 2f)),
+            .Fit(ValueColumn - ColumnGap).Set(label => label.Color = Utils.getQualityColor(quality))
+            .At(NameColumn + ValueColumn * (quality - 0.5f), -TableRowHeight / 2f)),
     ];
 
     /// <summary>The grades of one material, to choose the one a slot takes.</summary>
