@@ -64,6 +64,8 @@ public sealed class BlacksmithJourneys
         Assert.True(craft.equipmentFire.ActiveInHierarchy);
         Assert.Equal([true, true, true, true], craft.materialFires.Select(fire => fire.ActiveInHierarchy));
         Assert.False(craft.subFire.ActiveInHierarchy);
+        var column = craft.equipmentFire.Parent!.ScreenBounds();
+        Assert.All(craft.materialGlows, glow => Assert.InRange(glow.ScreenBounds().X, column.X, column.Right - glow.ScreenBounds().Width));
         game.Picture("scene-equip-crafting-running");
 
         // The craft ends: the window closes and the blacksmith hands the piece over at his flag.
@@ -114,6 +116,11 @@ public sealed class BlacksmithJourneys
         Assert.False(board.idleGroup.ActiveSelf);
         Assert.True(board.effects.Children.Single(marker => marker.ActiveSelf).Name == "1");
         Assert.Equal(I18n.T($"equipment.{ScoutSword}"), board.lblDesc.Text);
+        // The board's tiles stand in a grid of columns of one width, the sets' and the event's column with the rest.
+        var tiles = board.slotTiles.Values.Select(tile => tile.Ico).Append(board.suitIco).Append(board.activityIco)
+            .Select(ico => ico.Node.Parent!.ScreenBounds()).ToList();
+        Assert.Single(tiles.Select(tile => MathF.Round(tile.Width)).Distinct());
+        Assert.Equal(4, tiles.Select(tile => MathF.Round(tile.X)).Distinct().Count());
         game.Picture("scene-equip-board-crafting");
 
         // Its details lead to the craft, whose cancelling gives the materials and silver back.

@@ -3,7 +3,10 @@ namespace Zyr.Equipment;
 public sealed partial class EquipCraftingView
 {
     private const int Left = 20, LeftWidth = 460, RightX = 504, RightWidth = 572;
-    private const int CellSide = 80, CellStep = 92, SlotsY = -366, TableRowHeight = 36;
+    private const int CellSide = 80, CellStep = 90, SlotsY = -366, TableRowHeight = 36;
+
+    /// <summary>The four slots and the consumed piece stand centred under the piece, their glow kept within its column.</summary>
+    private const int FirstSlotX = Left + (LeftWidth - Slots * CellStep - CellSide) / 2 + CellSide / 2;
 
     /// <summary>Both tables share their columns: a name, then a share or a value under each quality.</summary>
     private const int ValueColumn = 73, NameColumn = RightWidth - Qualities * ValueColumn;
@@ -18,8 +21,8 @@ public sealed partial class EquipCraftingView
     private static Node Template(EquipCraftingView view) => Kit.Paper(
         Piece(view).At(Left, -20),
         Kit.Group([.. Enumerable.Range(0, Slots).Select(slot => MaterialSlot(view, slot))]),
-        SubSlot(view).At(Left + 40 + Slots * CellStep, SlotsY),
-        Kit.Note(I18n.T("equipment.sub_equipment")).Fit(CellStep + 20).At(Left + 40 + Slots * CellStep, SlotsY - 58),
+        SubSlot(view).At(FirstSlotX + Slots * CellStep, SlotsY),
+        Kit.Note(I18n.T("equipment.sub_equipment")).Fit(CellStep + 20).At(FirstSlotX + Slots * CellStep, SlotsY - 58),
         Kit.PlainButton(view.OnClickStorageBox, I18n.T("storagebox.tab.material")).Small(210).WithIcon("ico_storagebox")
             .At(Left + 115, -470),
         Kit.Pill(210, ResourceManager.GetResourceIco(ResourceConstants.SLIVER), out view.lblSliverValue).At(Left + LeftWidth - 105, -470),
@@ -71,7 +74,7 @@ public sealed partial class EquipCraftingView
         (view.materialGlows[slot], view.materialFires[slot]) = Burning(view, cell);
         cell.AsButton(() => view.OnClickMaterial(slot));
         cell.Node.Name = $"{slot}";
-        return cell.At(Left + 40 + slot * CellStep, SlotsY).Node;
+        return cell.At(FirstSlotX + slot * CellStep, SlotsY).Node;
     }
 
     private static Sprite SubSlot(EquipCraftingView view)

@@ -2,8 +2,10 @@ namespace Zyr.Equipment;
 
 public sealed partial class EquipTypeBoard
 {
-    private const int Left = 20, Width = 1056, Top = -76, TileWidth = 236, TileHeight = 190, TileGap = 12, IconSide = 124;
-    private const int SideX = Left + 3 * (TileWidth + TileGap), SideWidth = Width - SideX + Left;
+    private const int Left = 20, Width = 1056, Top = -76, TileHeight = 190, TileGap = 12, IconSide = 124;
+
+    /// <summary>Four columns of one width: three of the slots' kinds and, beyond them, the sets and the event.</summary>
+    private const int TileWidth = (Width - 3 * TileGap) / 4, SideX = Left + 3 * (TileWidth + TileGap), SideWidth = TileWidth;
     private const int BarY = -482, MarkerSide = 46;
 
     private static readonly (EquipTypeConstants Type, string Caption, Func<EquipTypeBoard, Action> Tap)[] Slots =
