@@ -15,6 +15,9 @@ public sealed class SamplePage : ZyrContent
     public Sprite cell = null!;
     public UIHelpContent help = null!;
 
+    /// <summary>The small card: what an upgrade lacks and the pack that fills it, under a title of its own.</summary>
+    public bool IsShortfall { get; private set; }
+
     static SamplePage()
     {
         foreach (var id in new[] { WindowA, WindowB, WindowC })
@@ -37,10 +40,11 @@ public sealed class SamplePage : ZyrContent
         view.help = Kit.HelpPopup().At(500, -278));
 
     [Template(Small)]
-    private static Node Card(SamplePage view) => Kit.Paper(600, 260,
+    private static Node Card(SamplePage view) => Kit.Paper(600, 290,
         Kit.CostRow(560).Show("ico_stone", "الحجر", Of(12_000, 18_500), false).At(20, -40),
+        Kit.Text($"حزمة من {10_000.FormatWithComma()} حجر تسدّ ما ينقص").At(300, -140),
         view.btnNext = Kit.BuyButton(() => ZyrAlert.Show("لا تملك ما يكفي من الذهب."), "شراء واستخدام", out var price)
-            .Set(_ => price.Text = 8.FormatWithComma()).At(300, -180));
+            .Set(_ => (price.Text, view.IsShortfall) = (8.FormatWithComma(), true)).At(300, -214));
 
     /// <summary>The castle's picture on its ground, its level on a ribbon and its upgrade's time at its foot.</summary>
     public static Widget Castle(int width, int height) => Kit.Portrait(out var castle, width, height)
@@ -98,7 +102,7 @@ public sealed class SamplePageMediator(SamplePage view) : ZyrContentMediator<Sam
     protected override void OnCreate(string? data)
     {
         View.Calls.Add($"create {data}");
-        SetTitle("ترقية القلعة إلى المستوى 13");
+        SetTitle(View.IsShortfall ? "ما ينقص الترقية" : "ترقية القلعة إلى المستوى 13");
     }
 
     protected override void OnBack(string? data) => View.Calls.Add($"back {data}");
