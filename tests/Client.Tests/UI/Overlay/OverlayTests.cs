@@ -31,7 +31,7 @@ public sealed class OverlayTests : IDisposable
 
         // With the window gone it rises to its usual place.
         stage.Frame.CloseAllWindow();
-        Broadcast("اعتلى الأمير سيف الدين العرش عند 600:600");
+        Broadcast("اعتلى الأمير سيف الدين العرش عند Y:399 X:399");
         stage.Frames(2);
         Assert.Equal(295, toaster.Node.Y);
         stage.Picture("scene-toaster");
