@@ -49,6 +49,8 @@ public sealed class LongNameJourneys
         game.Tap(game.Land.marchLineContainer.marchLineDic.Values.First(line => !line.marchline.self).obj3d);
         Assert.True(game.Menu.marchLineMenu.Node.ActiveInHierarchy, "the rival's march has no menu");
         AssertFits(game, "a rival march's menu");
+        // The lord's tag and the start of his long name share the first of the three lines: whose, what, when.
+        Assert.Equal(3, game.Menu.marchLineMenu.lblDesc.LineCount);
         game.Picture("scene-long-name-march-menu");
         game.TapCell(rival);
         game.Choose(MenuItemIcoConstants.SPY);

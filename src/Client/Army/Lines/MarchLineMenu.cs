@@ -33,7 +33,8 @@ public sealed class MarchLineMenu : Component
         vo = record;
         if (!Node.ActiveSelf)
             Node.SetActive(true);
-        title = Utils.AddBrackets(record.alliance_tag, record.player_name);
+        // The tag keeps to its lord's name: a name too long for the line is cut short beside its tag, not sent down a line alone.
+        title = Utils.AddBrackets(record.alliance_tag, record.player_name).Trim().Replace(") ", ")\u00A0");
         to = Activity(record);
         UpdateTime();
         Cancel(UpdateTime);
