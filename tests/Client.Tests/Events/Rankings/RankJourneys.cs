@@ -44,6 +44,9 @@ public class RankJourneys
             if (type == RankConstants.PLAYER_KILLCOUNT)
             {
                 game.LetNoticesPass();
+                // An alliance's name is printed at its caption's size in every place, the first's narrower column too.
+                Assert.All(game.All<RankViewItem>().Where(row => row.Node.ActiveInHierarchy && row.lblTag.Text.Length < 24),
+                    row => Assert.Equal(row.lblTagName.PrintedFontSize, row.lblTag.PrintedFontSize));
                 game.Picture(ContentID.SETTINGS_RANK);
             }
         }

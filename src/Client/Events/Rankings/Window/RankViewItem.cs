@@ -16,8 +16,13 @@ public sealed class RankViewItem : ViewListItem
     public Picture icon = null!;
     public Node avatar = null!, badgeNode = null!;
 
+    /// <summary>How wide the name's column is; the alliance or leader under the name takes what its caption leaves of it.</summary>
+    private int nameRoom;
+
     /// <summary>Raised with the entry when the row is tapped.</summary>
     public Action<RankVO>? Tapped;
+
+    private const int TagGap = 6;
 
     public override string Type => $"{nameof(RankViewItem)}{Style}";
 
@@ -37,7 +42,7 @@ public sealed class RankViewItem : ViewListItem
         var height = RankRows.Height(style) - 6;
         var side = height - 24;
         var mid = -height / 2f;
-        var nameWidth = width - 460 - side;
+        var nameWidth = row.nameRoom = width - 440 - side;
         var plate = Kit.ListRow(
             width,
             RankRows.Height(style),
@@ -47,12 +52,12 @@ public sealed class RankViewItem : ViewListItem
             Kit.VStack(
                 6,
                 row.lblName = (style == RankRows.Big ? Kit.Heading() : Kit.Text()).Leading().Set(it => it.MaxWidth = nameWidth),
-                Kit.HStack(6, row.lblTagName = Kit.Note(), row.lblTag = Kit.Note().Toned(Tone.Ink).Set(it => it.MaxWidth = nameWidth - 90)))
+                Kit.HStack(TagGap, row.lblTagName = Kit.Note(), row.lblTag = Kit.Note().Toned(Tone.Ink)))
                 .Pivoted(Pivot.Left).At(150 + side, mid),
             Kit.Group(
                 Kit.HStack(4, row.upIcon = Kit.Icon("sign_up", 26), row.lblUp = Kit.Text().Toned(Tone.Good)).Pivoted(Pivot.Left).Node,
                 Kit.HStack(4, Kit.Icon("sign_down", 26), row.lblDown = Kit.Text().Toned(Tone.Bad)).Pivoted(Pivot.Left).Node,
-                row.lblBalance = Kit.Note("-").Leading()).At(width - 290, mid),
+                row.lblBalance = Kit.Note("-").Leading()).At(width - 280, mid),
             row.lblScore = Kit.Heading().Toned(Tone.Gold).Leading().Set(it => it.MaxWidth = 180).At(width - 200, mid));
         plate.OnTap(row.Click);
         return plate.Node;
@@ -82,6 +87,9 @@ public sealed class RankViewItem : ViewListItem
             });
         }
 
+        // A caption of a fixed share would shrink a name that its column still has room for, most in the first place's row,
+        // whose larger portrait leaves the column narrower.
+        lblTag.MaxWidth = nameRoom - (int)lblTagName.Width - TagGap;
         RankRows.ShowPlace(Style, vo.rank, lblRank, rank_bg);
         ShowMovement(vo);
         lblScore.Text = vo.score.FormatWithComma();
