@@ -56,6 +56,11 @@ public abstract partial class PlayedGame
             problem = $"The tutorial's ring or hand lies over the words \"{covered}\" of the button it points at.";
             return false;
         }
+        if (ControlsUnderTutorialHighlight() is [var underneath, ..])
+        {
+            problem = $"The tutorial's highlight lies over {underneath}.";
+            return false;
+        }
         var task = TutorialProxy.Instance.CurrentTask;
         var index = TutorialProxy.Instance.GetCurrentStepIndex();
         if (TutorialTargets is [var target, ..])
@@ -99,6 +104,58 @@ public abstract partial class PlayedGame
                 && label.PrintedScreenBounds().Overlaps(hand.Core)))
             .Select(label => label.Text)];
     }
+
+    /// <summary>
+    /// What the shown step's highlights lie on beside their targets' words: the other buttons and cards that share a hand's
+    /// window, or that stand outside every window when its target does, as the HUD's; the chat's strip, while it shows, under a
+    /// hand or a frame; and the edge of the target's window, past which a frame reaches.
+    /// </summary>
+    public List<string> ControlsUnderTutorialHighlight()
+    {
+        if (TutorialStep is null)
+            return [];
+        var covered = new List<string>();
+        foreach (var (core, target) in HandCores())
+        {
+            var window = target.Node.GetInParents<ZyrWindow>();
+            var own = target.Collider?.Node;
+            covered.AddRange(BoxCollider.All
+                .Select(collider => collider.Node)
+                .Where(control => control.ActiveInHierarchy && control.Layer == Layers.UI && control != own
+                    && !control.IsWithin(target.Node) && !target.Node.IsWithin(control) && control.GetInParents<FlyIcon>() is null
+                    && (window is not null ? control.IsWithin(window.Node) : control.GetInParents<ZyrWindow>() is null))
+                .Where(control => control.ScreenBounds() is { Width: > 0 } bounds && bounds.Width * bounds.Height < LargestControl
+                    && bounds.Width < Screen.Width / 2f && bounds.Height < Screen.Height / 2f
+                    // A hand that brushes a control's edge leaves it to be seen; one on its middle hides it.
+                    && bounds.Inflate(-bounds.Width / 4, -bounds.Height / 4).Overlaps(core))
+                .Select(control => $"the control {control.Parent?.Name}/{control.Name} at {control.ScreenBounds()} beside {target.ID} (hand {core})"));
+        }
+        var handler = TutorialView.Instance.HighlightsHandler;
+        var parts = handler.Highlights.Keys.Concat(handler.SceneHighlights)
+            .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
+            .Where(part => part.Alpha > 0 && (part.SpriteName == TutorialView.FrameSprite || part.Node.Parent?.Name == "Hand"))
+            .Select(part => part.SpriteName == TutorialView.FrameSprite
+                ? part.Node.ScreenBounds()
+                : Rect.Around(part.Node.ScreenBounds().Centre, new Vector2(HandCore)))
+            .ToList();
+        if (All<BottomChatView>().FirstOrDefault() is { Node.ActiveInHierarchy: true } strip && parts.Exists(strip.Node.ScreenBounds().Overlaps))
+            covered.Add("the chat's strip");
+        foreach (var (holder, marker) in handler.Highlights)
+        {
+            if (marker.Exists() && marker.Node.GetInParents<ZyrWindow>()?.bg?.bg is { Node.ActiveInHierarchy: true } rim
+                && holder.GetAllInChildren<Sprite>(includeInactive: false).Find(part => part.SpriteName == TutorialView.FrameSprite) is { } frame
+                && (rim.Node.ScreenBounds().Inflate(1, 1), frame.Node.ScreenBounds()) is var (paper, drawn)
+                && !(paper.Contains(drawn.Min) && paper.Contains(drawn.Max)))
+                covered.Add($"the rim of the window of {marker.ID}, the frame {drawn} reaching past {paper}");
+        }
+        return covered;
+    }
+
+    /// <summary>
+    /// Screen pixels of the largest control that a hand must keep off; a larger one, or a band across half the screen, is a page or
+    /// a backdrop.
+    /// </summary>
+    private const float LargestControl = Screen.Width * Screen.Height / 8f;
 
     /// <summary>
     /// Whether a picture of the shown step's highlights, its ring or its hand, is drawn over the printed text of those words: one

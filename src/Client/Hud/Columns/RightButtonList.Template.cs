@@ -42,7 +42,8 @@ public sealed partial class RightButtonList
     /// <param name="handler">Read at the tap, as nobody has subscribed yet.</param>
     private static Label Entry(Node sign, Func<Action?> handler)
     {
-        var entry = Kit.Caption().Large().Fit(EntryRoom).AtDepth(1).Hidden();
+        // Over the disc and a tutorial's ring round it.
+        var entry = Kit.Caption().Large().Fit(EntryRoom).AtDepth(Kit.UnderCaptionDepth + 1).Hidden();
         entry.Node.LocalScale = new Vector3(EntryScale, EntryScale, 1);
         return entry.Holding(Kit.Sprite("round_btn", DiscSide, DiscSide).OnTap(() => handler()?.Invoke()).At(0, DiscHeight).Holding(sign));
     }

@@ -26,9 +26,10 @@ public sealed class TutorialHandTurn : Component
     private const float MovedFar = 8;
 
     /// <summary>The leans from straight above that a hand coming down on a target low on the screen tries, in degrees.</summary>
-    private static readonly float[] Leans = [0, 35, 65, 80];
+    private static readonly float[] Leans = [0, 35, 65, 80, 90];
 
     private float turned, lean;
+    private bool leanIsClear;
     private Vector2 leantAt = new(float.NaN);
     private bool leantFromAbove;
 
@@ -42,7 +43,11 @@ public sealed class TutorialHandTurn : Component
         var wanted = turn switch
         {
             < 45 or > 315 when y < Room => 180 - Lean(camera, target, at, fromAbove: true),
-            < 45 or > 315 => HangsPastFoot(camera, target) ? (at.X > Screen.Width / 2f ? Aside : -Aside) : Lean(camera, target, at, fromAbove: false),
+            < 45 or > 315 when !HangsPastFoot(camera, target) => Lean(camera, target, at, fromAbove: false),
+            // Below a framed card that fills a window's height there is no room: from above, where the card's neighbours in its
+            // row are not, or else from the side.
+            < 45 or > 315 when Lean(camera, target, at, fromAbove: true) is var above && leanIsClear => 180 - above,
+            < 45 or > 315 => at.X > Screen.Width / 2f ? Aside : -Aside,
             > 135 and < 225 => y > Screen.Height - Room ? 180 : 0,
             _ when y > Screen.Height - SideRoom => -turn,
             _ when y < SideRoom => 180 - turn,
@@ -78,14 +83,15 @@ public sealed class TutorialHandTurn : Component
 
     /// <summary>
     /// The least lean towards the middle at which the hand, coming from above or from below, lies on none of the words round the
-    /// target, or the most: below a window's button lie the buttons of the row under it, whose captions a straight hand would cover.
+    /// target and on no other control, or, when every lean lies on some, the one that covers the least of them: below a window's
+    /// button lie the buttons of the row under it, whose captions a straight hand would cover.
     /// </summary>
     private float Lean(Camera camera, Node target, Vector2 at, bool fromAbove)
     {
         if (Vector2.Distance(at, leantAt) < MovedFar && fromAbove == leantFromAbove)
             return lean;
         (leantAt, leantFromAbove) = (at, fromAbove);
-        var words = WordsRound(target);
+        var obstacles = ObstaclesRound(target);
         var held = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
 
         // A positive lean carries the hand to the target's local right, which a mirrored overlay shows on the left.
@@ -93,19 +99,57 @@ public sealed class TutorialHandTurn : Component
         var side = localRightIsScreenRight == at.X < Screen.Width / 2f ? 1 : -1;
         var screenSide = localRightIsScreenRight ? side : -side;
         var (up, from) = fromAbove ? (1, 180) : (-1, 0);
-        foreach (var each in Leans)
+        var least = float.MaxValue;
+        // Towards the middle first, then away from it.
+        foreach (var each in Leans.SelectMany(each => each == 0 ? [each] : new[] { each, -each }))
         {
             var radians = each * MathF.PI / 180;
             var reach = TutorialView.FrameReach(Node, from - up * side * each) ?? held;
             // The hand bobs away from its target and back, and must keep off the words all the way.
             var core = Rect.Around(at + new Vector2(screenSide * reach * MathF.Sin(radians), up * reach * MathF.Cos(radians)), new Vector2(HandCore))
                 .Inflate(TutorialView.BobReach, TutorialView.BobReach);
-            lean = side * each;
-            if (!words.Exists(core.Overlaps))
+            var covered = OffScreen(core) ? float.MaxValue : obstacles.Sum(obstacle => Shared(core, obstacle));
+            if (covered < least)
+                (least, lean) = (covered, side * each);
+            if (covered == 0)
                 break;
         }
+        leanIsClear = least == 0;
         return lean;
     }
+
+    private static bool OffScreen(Rect core) => core.Left < 0 || core.Bottom < 0 || core.Right > Screen.Width || core.Top > Screen.Height;
+
+    private static float Shared(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom));
+
+    /// <summary>
+    /// What a hand must keep off: the words round the target, and the other buttons and cards that share its window, or that lie
+    /// outside every window when the target does, such as the HUD's, whose pictures a hand would hide as it hides words.
+    /// </summary>
+    private static List<Rect> ObstaclesRound(Node highlight)
+    {
+        var obstacles = WordsRound(highlight);
+        if (TutorialView.Current?.HighlightsHandler.TargetOf(highlight) is not { } marker)
+            return obstacles;
+        var window = marker.Node.GetInParents<ZyrWindow>();
+        var own = marker.Collider?.Node;
+        foreach (var collider in BoxCollider.All)
+        {
+            var control = collider.Node;
+            if (!control.ActiveInHierarchy || control.Layer != Layers.UI || control == own || control.IsWithin(marker.Node)
+                || marker.Node.IsWithin(control) || (window is not null ? !control.IsWithin(window.Node) : control.GetInParents<ZyrWindow>() is not null))
+                continue;
+            var bounds = control.ScreenBounds();
+            // A control as large as a window's page, or the screen's, or a band across it, is the ground the others stand on.
+            if (bounds.Width > 0 && bounds.Width * bounds.Height < LargestObstacle && bounds.Width < Screen.Width / 2f && bounds.Height < Screen.Height / 2f)
+                obstacles.Add(bounds);
+        }
+        return obstacles;
+    }
+
+    /// <summary>Screen pixels of the largest control that a hand keeps off; a larger one is a page or a screen's backdrop.</summary>
+    private const float LargestObstacle = Screen.Width * Screen.Height / 8f;
 
     /// <summary>
     /// Where the words of the interface print that share the target's window, or lie outside every window when the target does,

@@ -18,6 +18,9 @@ public sealed class TutorialHighlightsHandler : Component
     // Highlights on buttons and cards of windows, which frame their target instead of crossing its words.
     private readonly HashSet<Node> framed = [];
 
+    // The chat's strip has given way to the shown step's highlights.
+    private bool givingRoom;
+
     // Highlights that stand on targets of the city or the map, or among a target's own widgets, move with them, but go with the
     // step all the same.
     private readonly List<(Node Holder, TutorialHighlightTargetMarker Marker, bool Clickable)> sceneHighlights = [];
@@ -81,7 +84,27 @@ public sealed class TutorialHighlightsHandler : Component
             if (clickable && marker.Exists() && marker.Collider is { } collider)
                 collider.Enabled = true;
         }
+        GiveChatStripRoom();
     }
+
+    /// <summary>
+    /// The chat's strip stands on the quest's bar at the foot of the screen, where a frame round the bar, or a hand that points
+    /// at a button beside it, would lie over its lines: it gives way for the rest of the step once a highlight reaches it, as it
+    /// does to a circle menu.
+    /// </summary>
+    private void GiveChatStripRoom()
+    {
+        if (givingRoom || ChatStrip is not { } strip)
+            return;
+        var lines = strip.Node.ScreenBounds();
+        givingRoom = highlights.Keys.Concat(SceneHighlights)
+            .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
+            .Any(part => part.Alpha > 0 && part.Node.ScreenBounds().Inflate(TutorialView.BobReach, TutorialView.BobReach).Overlaps(lines));
+        if (givingRoom)
+            strip.MakeRoom(this, true);
+    }
+
+    private static BottomChatView? ChatStrip => MainGame.Instance is { chrome: { } chrome } ? chrome.Node.GetInChildren<BottomChatView>() : null;
 
     public void Clear()
     {
@@ -92,6 +115,9 @@ public sealed class TutorialHighlightsHandler : Component
         }
         colliderEnabledFlags.Clear();
         SetScrollViewsEnabled(true);
+        if (givingRoom)
+            ChatStrip?.MakeRoom(this, false);
+        givingRoom = false;
         lock (highlights)
         {
             foreach (var instance in highlights.Keys)
@@ -130,7 +156,11 @@ public sealed class TutorialHighlightsHandler : Component
         var among = !highlight.IsMeshRenderer && marker.HighlightDepth is { } depth ? depth : (int?)null;
         var holder = highlight.IsMeshRenderer ? TutorialSceneHighlight.Holding(instance) : instance;
         (highlight.IsMeshRenderer || among is not null ? marker.Node : Node).Add(holder);
-        instance.LocalScale = Vector3.One;
+        // Among the widgets of a column of the HUD that is shown smaller, a highlight keeps the size it has on the overlay; a circle
+        // menu's grows and shrinks with the menu.
+        instance.LocalScale = among is not null && marker.Node.GetInParents<Chrome>() is not null
+            ? new Vector3(SizeOn(marker.Node, 0), SizeOn(marker.Node, 1), 1)
+            : Vector3.One;
         instance.LocalAngles = new Vector3(0, 0, highlight.Angle);
         instance.LocalPosition = Vector3.Zero;
         if (among is { } widgetDepth)
@@ -144,6 +174,12 @@ public sealed class TutorialHighlightsHandler : Component
             framed.Add(instance);
         lock (highlights)
             highlights[instance] = marker;
+    }
+
+    private float SizeOn(Node target, int axis)
+    {
+        var (overlay, there) = (Node.ToWorldVector(axis == 0 ? Vector3.UnitX : Vector3.UnitY), target.ToWorldVector(axis == 0 ? Vector3.UnitX : Vector3.UnitY));
+        return there.Length() > 0 ? overlay.Length() / there.Length() : 1;
     }
 
     /// <summary>
@@ -164,8 +200,8 @@ public sealed class TutorialHighlightsHandler : Component
 
     /// <summary>
     /// The units between a framed target's edge and its frame's: as many as keep the rim clear of the target, but no more than half
-    /// the room to a button or card beside it, so that the frame stays off its neighbours in a row or a list, and never so few that
-    /// the rim would reach the target's words.
+    /// the room to a button or card beside it, so that the frame stays off its neighbours in a row or a list, nor more than leave
+    /// the frame inside its window's rim, and never so few that the rim would reach the target's words.
     /// </summary>
     public static int FrameMarginOf(Node target)
     {
@@ -176,17 +212,25 @@ public sealed class TutorialHighlightsHandler : Component
             .Select(words => MathF.Min(MathF.Min(words.Left - box.Left, box.Right - words.Right), MathF.Min(words.Bottom - box.Bottom, box.Top - words.Top)))
             .DefaultIfEmpty(TutorialView.FrameClearInset)
             .Min();
-        var room = target.GetInParents<ZyrWindow>()?.Node.GetAllInChildren<Button>(includeInactive: false)
-            .Where(button => !button.Node.IsWithin(target) && !target.IsWithin(button.Node))
-            .Select(button => button.Node.Bounds(target))
+        var window = target.GetInParents<ZyrWindow>();
+        var room = window?.Node.GetAllInChildren<BoxCollider>(includeInactive: false)
+            .Select(collider => collider.Node)
+            .Where(other => !other.IsWithin(target) && !target.IsWithin(other))
+            .Select(other => other.Bounds(target))
             // One that lies under or round the target is not beside it; one that only touches its edge is.
             .Where(other => other.Width > 0 && !other.Inflate(-1, -1).Overlaps(box))
             .Select(other => MathF.Max(MathF.Max(other.Left - box.Right, box.Left - other.Right), MathF.Max(other.Bottom - box.Top, box.Bottom - other.Top)))
             .DefaultIfEmpty(float.MaxValue)
             .Min() ?? float.MaxValue;
-        var margin = MathF.Max(wordsNeed, MathF.Min(TutorialView.FrameMargin, room / 2));
+        var inside = window?.bg?.bg is { } rim && rim.Node.Bounds(target) is { Width: > 0 } paper
+            ? MathF.Min(MathF.Min(paper.Right - box.Right, box.Left - paper.Left), MathF.Min(paper.Top - box.Top, box.Bottom - paper.Bottom)) - WindowRim
+            : float.MaxValue;
+        var margin = MathF.Max(wordsNeed, MathF.Min(MathF.Min(TutorialView.FrameMargin, room / 2), inside));
         return Math.Clamp((int)MathF.Ceiling(margin), TutorialView.CardFrameMargin, TutorialView.FrameMargin);
     }
+
+    /// <summary>The units of a window's gilded rim, inside which a frame stands.</summary>
+    private const float WindowRim = 14;
 
     private void Follow(Node instance, TutorialHighlightTargetMarker marker)
     {
